@@ -1,0 +1,55 @@
+namespace Korvani.Engine;
+
+/// <summary>The state behind <see cref="Time"/>.</summary>
+internal sealed class GameTime
+{
+    public const double FixedStep = 0.02;
+
+    /// <summary>After a hitch the game loses time rather than jumping ahead.</summary>
+    private const double LongestFrame = 1.0 / 3;
+
+    private double _unsteppedTime;
+    private double _sceneLoadedAt;
+    private bool _sceneAwaitsFirstUpdate;
+    private double _frameDelta = Runtime.FrameDuration;
+    private bool _isInFixedStep;
+
+    public float Scale { get; set; } = 1;
+
+    public int FrameCount { get; private set; }
+
+    public double Elapsed { get; private set; }
+
+    public double UnscaledElapsed { get; private set; }
+
+    public double UnscaledDelta { get; private set; } = Runtime.FrameDuration;
+
+    public double Delta => _isInFixedStep ? FixedStep : _frameDelta;
+
+    public double SinceSceneLoad => Elapsed - _sceneLoadedAt;
+
+    public void BeginFrame(double seconds)
+    {
+        FrameCount++;
+        UnscaledDelta = seconds;
+        UnscaledElapsed += seconds;
+        _frameDelta = Math.Min(seconds, LongestFrame) * Scale;
+        Elapsed += _frameDelta;
+        _unsteppedTime += _frameDelta;
+        if (_sceneAwaitsFirstUpdate)
+            _sceneLoadedAt = Elapsed;
+    }
+
+    public bool TryBeginFixedStep()
+    {
+        _isInFixedStep = _unsteppedTime >= FixedStep - Wait.Tolerance;
+        if (_isInFixedStep)
+            _unsteppedTime -= FixedStep;
+
+        return _isInFixedStep;
+    }
+
+    public void NoteSceneLoad() => (_sceneLoadedAt, _sceneAwaitsFirstUpdate) = (Elapsed, true);
+
+    public void NoteUpdate() => _sceneAwaitsFirstUpdate = false;
+}

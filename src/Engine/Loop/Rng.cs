@@ -1,0 +1,21 @@
+namespace Korvani.Engine;
+
+/// <summary>The game's one random source, seeded by the host and never reseeded.</summary>
+public static class Rng
+{
+    public static RandomSource Source => Runtime.Current.Random;
+
+    /// <inheritdoc cref="RandomSource.Value"/>
+    public static float Value => Source.Value;
+
+    public static Vector2 InsideUnitCircle => Source.InsideUnitCircle;
+
+    /// <inheritdoc cref="RandomSource.Range(int, int)"/>
+    public static int Range(int min, int max) => Source.Range(min, max);
+
+    /// <inheritdoc cref="RandomSource.Range(float, float)"/>
+    public static float Range(float min, float max) => Source.Range(min, max);
+
+    /// <summary>Ids must differ between runs and devices whatever the seed, so they do not come from the seeded source.</summary>
+    public static Guid NewGuid() => Guid.NewGuid();
+}

@@ -1,0 +1,37 @@
+namespace Korvani.Engine;
+
+/// <summary>The app's clocks, in seconds: scaled game time, unscaled time, and the host's wall clock.</summary>
+public static class Time
+{
+    public const float FixedDeltaTime = (float)GameTime.FixedStep;
+
+    /// <summary>Scaled length of this frame, or of the physics step while one runs.</summary>
+    public static float DeltaTime => (float)Game.Delta;
+
+    public static float UnscaledDeltaTime => (float)Game.UnscaledDelta;
+
+    /// <summary>Scaled time since the app started.</summary>
+    public static float Elapsed => (float)Game.Elapsed;
+
+    public static float UnscaledElapsed => (float)Game.UnscaledElapsed;
+
+    /// <summary>Scaled time since the active scene's first frame, in which it is 0.</summary>
+    public static float SinceSceneLoad => (float)Game.SinceSceneLoad;
+
+    public static int FrameCount => Game.FrameCount;
+
+    public static float Scale
+    {
+        get => Game.Scale;
+        set => Game.Scale = Math.Max(0, value);
+    }
+
+    /// <summary>The host's clock; the system's for code that is used without a running app.</summary>
+    public static TimeProvider Clock => Runtime.Running?.Host.Clock ?? TimeProvider.System;
+
+    public static DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
+
+    public static DateTime Now => DateTime.SpecifyKind(Clock.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    private static GameTime Game => Runtime.Current.GameTime;
+}

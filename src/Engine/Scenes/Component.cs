@@ -1,0 +1,74 @@
+namespace Korvani.Engine;
+
+/// <summary>A part of a scene object. Its public settable properties are its settings, and are what a copy of the object takes over.</summary>
+public abstract class Component : EngineObject
+{
+    private SceneObject? _sceneObject;
+
+    public SceneObject SceneObject => _sceneObject ?? throw new InvalidOperationException($"This {GetType().Name} is on no scene object yet.");
+
+    public Transform Transform => SceneObject.Transform;
+
+    /// <summary>False until the component has been added to an object, as it is while its initialiser runs.</summary>
+    public bool IsAttached => _sceneObject is not null;
+
+    /// <summary>The name of the scene object.</summary>
+    [NotCopied]
+    public override string Name
+    {
+        get => _sceneObject?.Name ?? GetType().Name;
+        set => SceneObject.Name = value;
+    }
+
+    public T? Get<T>() where T : class => SceneObject.Get<T>();
+
+    public T Require<T>() where T : class => SceneObject.Require<T>();
+
+    public List<T> GetAll<T>() where T : class => SceneObject.GetAll<T>();
+
+    public T? GetInChildren<T>(bool includeInactive = false) where T : class => SceneObject.GetInChildren<T>(includeInactive);
+
+    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class => SceneObject.GetAllInChildren<T>(includeInactive);
+
+    public T? GetInParent<T>(bool includeInactive = false) where T : class => SceneObject.GetInParent<T>(includeInactive);
+
+    public List<T> GetAllInParent<T>(bool includeInactive = false) where T : class => SceneObject.GetAllInParent<T>(includeInactive);
+
+    /// <summary>Runs a callback; an exception is logged with this component's scene and object instead of being thrown.</summary>
+    public void Guard(Action callback) => Guard(callback, static action => action());
+
+    /// <inheritdoc cref="Guard(Action)"/>
+    public void Guard<TState>(TState state, Action<TState> callback)
+    {
+        var runtime = Runtime.Current;
+        var outer = runtime.RunningComponent;
+        runtime.RunningComponent = this;
+        try
+        {
+            callback(state);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, this);
+        }
+        finally
+        {
+            runtime.RunningComponent = outer;
+        }
+    }
+
+    /// <summary>Called on a fresh copy after its settings were taken over, for what no public property carries.</summary>
+    protected internal virtual void OnCopied(Component original, ObjectCopier copier)
+    {
+    }
+
+    internal void AttachTo(SceneObject sceneObject)
+    {
+        if (_sceneObject is not null)
+            throw new InvalidOperationException($"{this} is already on a scene object.");
+
+        _sceneObject = sceneObject;
+    }
+
+    private protected override void TearDown() => _sceneObject?.Remove(this);
+}

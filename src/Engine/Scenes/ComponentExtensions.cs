@@ -1,0 +1,14 @@
+namespace Korvani.Engine;
+
+public static class ComponentExtensions
+{
+    /// <summary>Copies the component's whole object (see <see cref="SceneObject.Copy(Transform, bool?)"/>) and returns its counterpart.</summary>
+    public static T Copy<T>(this T component, Transform? parent = null, bool? active = null) where T : Component
+    {
+        var original = component.SceneObject;
+        var copy = original.Copy(parent, active: false);
+        var counterpart = copy.GetAll<T>()[original.GetAll<T>().FindIndex(other => ReferenceEquals(other, component))];
+        copy.SetActive(active ?? original.ActiveSelf);
+        return counterpart;
+    }
+}

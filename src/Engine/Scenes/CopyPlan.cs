@@ -1,0 +1,97 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Korvani.Engine;
+
+/// <summary>How <see cref="ObjectCopier"/> treats the values of one type.</summary>
+internal sealed class CopyPlan
+{
+    private const BindingFlags AnyInstanceMember = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static readonly ConcurrentDictionary<Type, CopyPlan> Plans = new();
+
+    private readonly Func<object, object>? _construct;
+
+    private CopyPlan(Type type)
+    {
+        _construct = ConstructorOf(type);
+        IsShared = _construct is null || type.IsAssignableTo(typeof(EngineObject));
+        Settings = _construct is null ? [] : type.IsValueType ? [.. type.GetFields(AnyInstanceMember).Select(Setting.Of)] : [.. SettingsOf(type)];
+    }
+
+    public bool IsShared { get; }
+
+    public Setting[] Settings { get; }
+
+    public static CopyPlan For(Type type) => Plans.GetOrAdd(type, static type => new CopyPlan(type));
+
+    public object Construct(object original) =>
+        _construct?.Invoke(original) ?? throw new InvalidOperationException($"{original} has no parameterless constructor and cannot be copied.");
+
+    private static Func<object, object>? ConstructorOf(Type type)
+    {
+        if (type.IsArray)
+            return static original => ((Array)original).Clone();
+
+        if (type.IsValueType)
+            return (IsOurs(type) || type.IsAssignableTo(typeof(ITuple))) && HoldsReferences(type) ? RuntimeHelpers.GetObjectValue : null;
+
+        Func<object, object>? afresh = type.GetConstructor(AnyInstanceMember, Type.EmptyTypes) is { } constructor
+            ? _ => constructor.Invoke(null)
+            : null;
+
+        if (type.IsAssignableTo(typeof(Component)) || type.IsAssignableTo(typeof(IList)) || type.IsAssignableTo(typeof(IDictionary)))
+            return afresh ?? ReadOnlyListConstructor(type);
+
+        if (!IsOurs(type) || type.IsAssignableTo(typeof(EngineObject)) || type.IsAssignableTo(typeof(IDisposable))
+            || type.IsDefined(typeof(SharedByCopiesAttribute), inherit: true))
+        {
+            return null;
+        }
+
+        return type.GetMethod("<Clone>$") is { } cloneRecord ? original => cloneRecord.Invoke(original, null)! : afresh;
+    }
+
+    // A collection expression given to a read-only interface makes a hidden list type; a plain list serves that interface too.
+    private static Func<object, object>? ReadOnlyListConstructor(Type type) =>
+        type.IsGenericType && type.IsDefined(typeof(CompilerGeneratedAttribute))
+            ? _ => Activator.CreateInstance(typeof(List<>).MakeGenericType(type.GenericTypeArguments))!
+            : null;
+
+    private static IEnumerable<Setting> SettingsOf(Type type)
+    {
+        foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public).Where(IsCopied))
+            yield return field.IsInitOnly ? new Setting(field.GetValue, null) : Setting.Of(field);
+
+        foreach (var property in type.GetProperties(BindingFlags.Instance | BindingFlags.Public).Where(IsCopied))
+        {
+            if (property.GetMethod is not { IsPublic: true } getter || getter.GetParameters().Length > 0)
+                continue;
+
+            if (property.SetMethod is { IsPublic: true })
+                yield return new Setting(property.GetValue, property.SetValue);
+            else if (property.SetMethod is null && getter.IsDefined(typeof(CompilerGeneratedAttribute)) && CanHoldSettings(property.PropertyType))
+                yield return new Setting(property.GetValue, null);
+        }
+    }
+
+    // A get-only list behind a read-only interface is run-time state that the component lets others see.
+    private static bool CanHoldSettings(Type type) =>
+        !type.IsValueType && !(type.IsInterface && (type.Name.StartsWith("IReadOnly") || type.Name.StartsWith("IEnumerable")));
+
+    private static bool IsCopied(MemberInfo member) => !Attribute.IsDefined(member, typeof(NotCopiedAttribute));
+
+    private static bool IsOurs(Type type) => type.Namespace?.StartsWith("Korvani", StringComparison.Ordinal) ?? false;
+
+    private static bool HoldsReferences(Type type) =>
+        !type.IsPrimitive && !type.IsEnum && type != typeof(string)
+        && (!type.IsValueType || type.GetFields(AnyInstanceMember).Any(field => HoldsReferences(field.FieldType)));
+
+    /// <summary>One setting; without <paramref name="Write"/> it is an object that the copy has of its own, and fills.</summary>
+    internal sealed record Setting(Func<object, object?> Read, Action<object, object?>? Write)
+    {
+        public static Setting Of(FieldInfo field) => new(field.GetValue, field.SetValue);
+    }
+}

@@ -1,0 +1,121 @@
+namespace Korvani.Engine;
+
+/// <summary>
+/// An output of a component. A scene <em>wires</em> listeners that name their target, so that a copy of an object is wired to itself and
+/// a destroyed target is skipped; code <em>adds</em> listeners at run time, which a copy drops. Wired ones are called first.
+/// An exception in a listener is logged and does not reach the others or the invoker.
+/// </summary>
+public abstract class EngineEventBase<T> : ICopiesItself
+{
+    // Both arrays are replaced, never changed, so listeners may come and go during an invocation.
+    private Wiring[] _wired = [];
+    private Delegate[] _added = [];
+
+    public int WiredCount => _wired.Length;
+
+    public int ListenerCount => _wired.Length + _added.Length;
+
+    /// <summary>Wires a listener; make the lambda <c>static</c>, so that it can reach nothing but its target.</summary>
+    public void Wire<TTarget>(TTarget target, Action<TTarget> call) where TTarget : class =>
+        WireWithValue(target, (self, _) => call((TTarget)self));
+
+    public void AddListener(Action listener) => Add(listener);
+
+    public void RemoveListener(Action listener) => Remove(listener);
+
+    /// <summary>Adds a listener until the token is cancelled.</summary>
+    public void AddListener(Action listener, CancellationToken token) => AddUntil(listener, token);
+
+    /// <summary>Removes the listeners that were added at run time; wired ones stay.</summary>
+    public void RemoveAllListeners() => _added = [];
+
+    /// <summary>Completes at the next invocation.</summary>
+    public async Task<T> NextAsync(CancellationToken token = default)
+    {
+        var next = new TaskCompletionSource<T>();
+        Action<T> listener = value => next.TrySetResult(value);
+        Add(listener);
+        using var cancellation = token.Register(() => next.TrySetCanceled(token));
+        try
+        {
+            return await next.Task;
+        }
+        finally
+        {
+            Remove(listener);
+        }
+    }
+
+    void ICopiesItself.CopyFrom(object original, ObjectCopier copier) =>
+        _wired = Array.ConvertAll(((EngineEventBase<T>)original)._wired, wiring => wiring with { Target = copier.Map(wiring.Target) });
+
+    private protected void WireWithValue(object target, Action<object, T> call) => _wired = [.. _wired, new Wiring(target, call)];
+
+    private protected void Add(Delegate listener) => _added = [.. _added, listener];
+
+    private protected void Remove(Delegate listener) => _added = Array.FindAll(_added, other => !other.Equals(listener));
+
+    private protected void AddUntil(Delegate listener, CancellationToken token)
+    {
+        Add(listener);
+        token.Register(() => Remove(listener));
+    }
+
+    private protected void Raise(T value)
+    {
+        var added = _added;
+        foreach (var (target, call) in _wired)
+        {
+            if (target is not EngineObject { IsDestroyed: true })
+                Call(call, target, value);
+        }
+
+        foreach (var listener in added)
+            Call(CallAdded, listener, value);
+    }
+
+    private static void CallAdded(object listener, T value)
+    {
+        if (listener is Action<T> withValue)
+            withValue(value);
+        else
+            ((Action)listener)();
+    }
+
+    private static void Call(Action<object, T> call, object target, T value)
+    {
+        try
+        {
+            call(target, value);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, target as EngineObject);
+        }
+    }
+
+    private readonly record struct Wiring(object Target, Action<object, T> Call);
+}
+
+/// <summary>An event without a value.</summary>
+public class EngineEvent : EngineEventBase<ValueTuple>
+{
+    public void Invoke() => Raise(default);
+}
+
+/// <summary>An event with a value.</summary>
+public class EngineEvent<T> : EngineEventBase<T>
+{
+    /// <inheritdoc cref="EngineEventBase{T}.Wire"/>
+    public void Wire<TTarget>(TTarget target, Action<TTarget, T> call) where TTarget : class =>
+        WireWithValue(target, (self, value) => call((TTarget)self, value));
+
+    public void AddListener(Action<T> listener) => Add(listener);
+
+    /// <summary>Adds a listener until the token is cancelled.</summary>
+    public void AddListener(Action<T> listener, CancellationToken token) => AddUntil(listener, token);
+
+    public void RemoveListener(Action<T> listener) => Remove(listener);
+
+    public void Invoke(T value) => Raise(value);
+}

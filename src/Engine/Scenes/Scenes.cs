@@ -1,0 +1,64 @@
+namespace Korvani.Engine;
+
+/// <summary>The running app's scenes. A scene is made by a method that creates its objects; they come to life when it returns.</summary>
+public static class Scenes
+{
+    /// <summary>The scene that was loaded last in single mode; new root objects go here.</summary>
+    public static Scene Active => Stack.Active;
+
+    /// <summary>Holds the objects that survive loads.</summary>
+    public static Scene Persistent => Stack.Persistent;
+
+    /// <summary>The loaded scenes in load order, without <see cref="Persistent"/>.</summary>
+    public static IReadOnlyList<Scene> Loaded => Stack.Loaded;
+
+    public static IEnumerable<Scene> All => Stack.Loaded.Prepend(Stack.Persistent);
+
+    /// <summary>Raised when a scene's behaviours have been created and enabled, before any of them starts.</summary>
+    public static EngineEvent<Scene> SceneLoaded => Stack.SceneLoaded;
+
+    public static EngineEvent<Scene> SceneUnloaded => Stack.SceneUnloaded;
+
+    internal static Scene ForNewObjects => Stack.Building ?? Stack.Active;
+
+    private static SceneStack Stack => Runtime.Current.SceneStack;
+
+    /// <summary>Builds a scene at once. Unless it is additive, all other scenes are unloaded first and it becomes the active one.</summary>
+    public static Scene Load(string name, Action build, bool additive = false) => Stack.Load(name, build, additive);
+
+    /// <summary>Loads at the next update, so that the caller's scene lives through its frame.</summary>
+    public static async Task<Scene> LoadAsync(string name, Action build, bool additive = false)
+    {
+        await Wait.NextFrame();
+        return Load(name, build, additive);
+    }
+
+    public static void Unload(Scene scene) => Stack.Unload(scene);
+
+    public static void SetActive(Scene scene) => Stack.Active = scene;
+
+    /// <summary>Makes the object a root of <see cref="Persistent"/>.</summary>
+    public static void KeepAcrossLoads(SceneObject sceneObject) => Move(sceneObject, Persistent);
+
+    /// <summary>Makes the object a root of another scene.</summary>
+    public static void Move(SceneObject sceneObject, Scene scene)
+    {
+        sceneObject.Transform.SetParent(null);
+        sceneObject.Transform.Leave();
+        sceneObject.MoveToScene(scene);
+        sceneObject.Transform.Join(null);
+        SceneObject.Sync(sceneObject.GetAllInChildren<Behaviour>());
+    }
+
+    public static T? Find<T>(bool includeInactive = false) where T : class =>
+        All.Select(scene => scene.Find<T>(includeInactive)).FirstOrDefault(found => found is not null);
+
+    public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
+        [.. All.SelectMany(scene => scene.FindAll<T>(includeInactive))];
+
+    public static SceneObject? FindByName(string name, bool includeInactive = false) =>
+        FindAll<Transform>(includeInactive).Find(transform => transform.Name == name)?.SceneObject;
+
+    public static List<SceneObject> FindAllWithTag(string tag) =>
+        [.. FindAll<Transform>().Select(transform => transform.SceneObject).Where(found => found.Tag == tag)];
+}
