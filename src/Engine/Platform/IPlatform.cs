@@ -1,0 +1,20 @@
+namespace Korvani.Engine.Platform;
+
+/// <summary>What the operating system does for the app. The host provides it; games use <see cref="AppShell"/> and <see cref="Device"/>.</summary>
+public interface IPlatform
+{
+    string AppVersion { get; }
+
+    DeviceInfo Device { get; }
+
+    /// <summary>The link that the app was started with; empty after a normal start.</summary>
+    string LaunchLink { get; }
+
+    string Clipboard { get; set; }
+
+    bool KeepScreenOn { get; set; }
+
+    void OpenUrl(string url);
+
+    void RequestQuit();
+}

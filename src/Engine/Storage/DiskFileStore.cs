@@ -1,0 +1,120 @@
+namespace Korvani.Engine.Storage;
+
+/// <summary>Files in a folder of the real disk. They hold account tokens, so only their owner may read them.</summary>
+public sealed class DiskFileStore(string root) : IFileStore
+{
+    private const string UnfinishedSuffix = ".unfinished";
+
+    private readonly Lock _writing = new();
+
+    public string Location { get; } = Path.GetFullPath(root);
+
+    public bool Exists(string path) => File.Exists(Resolve(path));
+
+    public bool DirectoryExists(string path) => Directory.Exists(Resolve(path));
+
+    public byte[] ReadBytes(string path) => Access(() => File.ReadAllBytes(ExistingFile(path).FullName));
+
+    public void WriteBytes(string path, ReadOnlySpan<byte> bytes)
+    {
+        var target = Resolve(path);
+        var unfinished = Resolve(path + UnfinishedSuffix);
+        lock (_writing)
+        {
+            using (var stream = OpenForWriting(unfinished, FileMode.Create))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
+            Access(() => File.Move(unfinished, target, overwrite: true));
+        }
+    }
+
+    public void AppendBytes(string path, ReadOnlySpan<byte> bytes)
+    {
+        lock (_writing)
+        {
+            using var stream = OpenForWriting(Resolve(path), FileMode.Append);
+            stream.Write(bytes);
+        }
+    }
+
+    public void Move(string from, string to) => Access(() =>
+    {
+        var source = ExistingFile(from);
+        CreateDirectory(StorePath.Parent(StorePath.Normalize(to)));
+        source.MoveTo(Resolve(to), overwrite: true);
+    });
+
+    public void Delete(string path)
+    {
+        if (Exists(path))
+            Access(() => File.Delete(Resolve(path)));
+    }
+
+    public void CreateDirectory(string path) => Access(() => Directory.CreateDirectory(Resolve(path)));
+
+    public void DeleteDirectory(string path)
+    {
+        if (DirectoryExists(path))
+            Access(() => Directory.Delete(Resolve(path), recursive: true));
+    }
+
+    public IReadOnlyList<string> ListFiles(string directory = "", string pattern = "*", bool recursive = false)
+    {
+        var depth = recursive ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly;
+        return List(directory, folder => Directory.EnumerateFiles(folder, "*", depth)
+            .Where(file => StorePath.NameMatches(file, pattern) && !file.EndsWith(UnfinishedSuffix, StringComparison.Ordinal)));
+    }
+
+    public IReadOnlyList<string> ListDirectories(string directory = "") => List(directory, Directory.EnumerateDirectories);
+
+    public long GetSize(string path) => ExistingFile(path).Length;
+
+    public DateTime GetWriteTimeUtc(string path) => ExistingFile(path).LastWriteTimeUtc;
+
+    private string Resolve(string path) => Path.Join(Location, StorePath.Normalize(path));
+
+    private FileInfo ExistingFile(string path) =>
+        new FileInfo(Resolve(path)) is { Exists: true } file ? file : throw new FileNotFoundException($"There is no file '{path}'.", path);
+
+    private List<string> List(string directory, Func<string, IEnumerable<string>> entries)
+    {
+        if (!DirectoryExists(directory))
+            return [];
+
+        return Access(() => entries(Resolve(directory))
+            .Select(entry => StorePath.Normalize(Path.GetRelativePath(Location, entry)))
+            .Order(StringComparer.Ordinal)
+            .ToList());
+    }
+
+    private static FileStream OpenForWriting(string file, FileMode mode) => Access(() =>
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        return new FileStream(file, options);
+    });
+
+    private static void Access(Action operation) => Access(() =>
+    {
+        operation();
+        return true;
+    });
+
+    private static T Access<T>(Func<T> operation)
+    {
+        try
+        {
+            return operation();
+        }
+        catch (UnauthorizedAccessException denied)
+        {
+            throw new IOException(denied.Message, denied);
+        }
+    }
+}

@@ -1,0 +1,70 @@
+using Korvani.Engine.Storage;
+
+namespace Korvani.Engine.Tests.Storage;
+
+/// <summary>The store that tests use must behave like the one that children use, so both take the same trials.</summary>
+public sealed class FileStoreTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("korvani-");
+
+    public static TheoryData<string> Kinds => ["disk", "memory"];
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void FilesAreWrittenListedMovedAndDeleted(string kind)
+    {
+        var files = Open(kind);
+        files.WriteText("events/b.json", "a long first version");
+        files.WriteText("./events//b.json", "Bär");
+        files.AppendText("events/b.json", "!");
+        files.AppendText("events/old/a.json", "a");
+        files.WriteText("events/note.txt", "n");
+        files.WriteText("events2/c.json", "c");
+
+        Assert.Equal("Bär!", files.ReadText("events/b.json"));
+        Assert.Equal(5, files.GetSize("events/b.json"));
+        Assert.Equal(["events/b.json"], files.ListFiles("events", "*.json"));
+        Assert.Equal(["events/b.json", "events/old/a.json"], files.ListFiles("events", "?.json", recursive: true));
+        Assert.Equal(["events", "events2"], files.ListDirectories());
+
+        var written = files.GetWriteTimeUtc("events/b.json");
+        files.Move("events/b.json", "events2/c.json");
+        Assert.False(files.Exists("events/b.json"));
+        Assert.Equal(("Bär!", written), (files.ReadText("events2/c.json"), files.GetWriteTimeUtc("events2/c.json")));
+
+        files.DeleteDirectory("events");
+        files.Delete("events/never.json");
+        Assert.Equal(["events2/c.json"], files.ListFiles(recursive: true));
+        Assert.Empty(files.ListFiles("events"));
+        Assert.Throws<FileNotFoundException>(() => files.ReadBytes("events/note.txt"));
+        Assert.ThrowsAny<IOException>(() => files.WriteText("events2", "a folder has this name"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void NoPathLeadsOutside(string kind)
+    {
+        var files = Open(kind);
+        foreach (var path in new[] { "../x", "a/../../x", @"a\..\..\x", "/tmp/x", "a\0b" })
+        {
+            Assert.Throws<ArgumentException>(() => files.WriteText(path, "x"));
+            Assert.Throws<ArgumentException>(() => files.ReadText(path));
+            Assert.Throws<ArgumentException>(() => files.DeleteDirectory(path));
+        }
+    }
+
+    [Fact]
+    public void AWriteThatFailsOnDiskLeavesTheOldFileWhole()
+    {
+        var files = Open("disk");
+        files.WriteText("save", "old");
+        files.CreateDirectory("save.unfinished");
+
+        Assert.ThrowsAny<IOException>(() => files.WriteText("save", "new"));
+        Assert.Equal("old", files.ReadText("save"));
+    }
+
+    private IFileStore Open(string kind) => kind == "disk" ? new DiskFileStore(Path.Join(_folder.FullName, "data")) : new MemoryFileStore();
+}
