@@ -1,0 +1,15 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Korvani.Toolkit;
+
+/// <summary>Makes short, stable fingerprints of texts.</summary>
+public static class HashString
+{
+    /// <summary>The first characters of the text's SHA-256, in upper-case hexadecimal.</summary>
+    public static string GetHashString(string text, int length)
+    {
+        var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+        return hash[..Math.Min(length, hash.Length)];
+    }
+}
