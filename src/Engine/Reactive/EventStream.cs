@@ -1,0 +1,32 @@
+using R3;
+
+namespace Korvani.Engine.Reactive;
+
+/// <summary>
+/// An event that can be observed. It keeps no history, and once disposed it is silent: publishing and subscribing do nothing,
+/// so objects that end in the same frame need no particular order.
+/// </summary>
+public class EventStream<T> : Observable<T>, IDisposable
+{
+    private readonly ObserverList<T> _observers = new();
+
+    public bool IsDisposed => _observers.IsClosed;
+
+    public bool HasObservers => _observers.Snapshot.Length > 0;
+
+    public void OnNext(T value)
+    {
+        foreach (var observer in _observers.Snapshot)
+            observer.OnNext(value);
+    }
+
+    public void Dispose() => _observers.Close();
+
+    protected override IDisposable SubscribeCore(Observer<T> observer) => _observers.Add(observer);
+}
+
+/// <summary>An event that carries no value.</summary>
+public sealed class EventStream : EventStream<Unit>
+{
+    public void OnNext() => OnNext(Unit.Default);
+}

@@ -1,0 +1,17 @@
+namespace Korvani.Reactive;
+
+/// <summary>Waits that the frame loop does not offer itself.</summary>
+public static class AsyncTaskExtension
+{
+    /// <summary>Waits until the condition has held for the given game time in total; frames in which it fails do not count.</summary>
+    public static async Task WaitIf(float duration, Func<bool> condition, CancellationToken token = default)
+    {
+        while (duration > 0)
+        {
+            token.ThrowIfCancellationRequested();
+            await Wait.NextFrame(token);
+            if (condition())
+                duration -= Time.DeltaTime;
+        }
+    }
+}
