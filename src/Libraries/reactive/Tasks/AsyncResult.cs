@@ -30,7 +30,21 @@ public class AsyncResult(AsyncResultStatus status = AsyncResultStatus.Empty, str
 public class AsyncResultGeneric<T>(AsyncResultStatus status = AsyncResultStatus.Empty, string? error = null) : AsyncResult(status, error)
     where T : AsyncResult
 {
-    public static T FromAsyncResult(AsyncResult result) =>
-        result as T ?? (T)Activator.CreateInstance(
-            typeof(T), BindingFlags.OptionalParamBinding, binder: null, [result.Status, result.Error], culture: null)!;
+    public static T FromAsyncResult(AsyncResult result)
+    {
+        if (result is T typed)
+            return typed;
+
+        const BindingFlags AnyConstructor = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        var constructor = typeof(T).GetConstructors(AnyConstructor).Where(TakesStatusAndError).MinBy(found => found.GetParameters().Length)
+            ?? throw new MissingMethodException($"{typeof(T)} needs a (status, error) constructor.");
+        var defaults = constructor.GetParameters().Skip(2).Select(parameter => parameter.DefaultValue);
+        return (T)constructor.Invoke([result.Status, result.Error, .. defaults]);
+    }
+
+    private static bool TakesStatusAndError(ConstructorInfo constructor) =>
+        constructor.GetParameters() is [var status, var error, .. var rest]
+        && status.ParameterType == typeof(AsyncResultStatus)
+        && error.ParameterType == typeof(string)
+        && rest.All(parameter => parameter.HasDefaultValue);
 }

@@ -1,0 +1,194 @@
+namespace Korvani.Libraries.Tests.Reactive;
+
+public sealed class ReactiveBlocksTests
+{
+    private enum Phase
+    {
+        Intro,
+        Play,
+        Cheer,
+    }
+
+    [Fact]
+    public void ADistinctValuePublishesChangesOnlyThroughEitherView()
+    {
+        var flag = new DistinctAsyncReactiveProperty<bool>(true);
+        IReadOnlyAsyncReactiveProperty<bool> view = flag;
+        List<bool> changes = [];
+        var timesTrue = 0;
+        flag.SkipLatestValueOnSubscribe().Subscribe(changes.Add);
+        view.IfTrue().SubscribeBlind(() => timesTrue++);
+
+        flag.Value = true;
+        flag.Value = false;
+        flag.SetValueWithoutNotify(true);
+        flag.Value = true;
+        flag.SetValueAndForceNotify(true);
+
+        Assert.Equal([false, true], changes);
+        Assert.Equal(2, timesTrue);
+    }
+
+    [Fact]
+    public void ACollectionPublishesItsChanges()
+    {
+        var list = new ReactiveCollection<string>(["a"]);
+        List<string> seen = [];
+        list.ObserveAdd().Subscribe(change => seen.Add($"+{change.Value}{change.Index}"));
+        list.ObserveRemove().Subscribe(change => seen.Add($"-{change.Value}{change.Index}"));
+        list.ObserveReset().SubscribeBlind(() => seen.Add("reset"));
+        list.ObserveCountChanged(notifyCurrentCount: true).Subscribe(count => seen.Add($"{count}"));
+
+        list.Add("b");
+        list.Remove("a");
+        list.Clear();
+        list.Clear();
+
+        Assert.Equal(["1", "+b1", "2", "-a0", "1", "reset", "0", "reset"], seen);
+    }
+
+    [Fact]
+    public void ADelayedActionRunsOnGameTimeUnlessItsSourceIsRefreshed()
+    {
+        using var host = new TestHost();
+        CancellationTokenSource? round = null;
+        List<string> ran = [];
+        var dropped = AsyncTaskHelper.WaitAndDoAction(1, () => ran.Add("old"), AsyncTaskHelper.RefreshTokenSource(ref round));
+        AsyncTaskHelper.WaitAndDoAction(1, () => ran.Add("new"), AsyncTaskHelper.RefreshTokenSource(ref round)).Forget();
+
+        host.Advance(0.9f);
+        Assert.Empty(ran);
+        host.Advance(0.2f);
+
+        Assert.Equal(["new"], ran);
+        Assert.True(dropped.IsCanceled);
+    }
+
+    [Fact]
+    public void ACombinedTokenStillFiresAfterACollection()
+    {
+        using var first = new CancellationTokenSource();
+        using var second = new CancellationTokenSource();
+        var combined = first.CombineToNewToken(second.Token);
+        var calls = 0;
+        combined.Register(() => calls++);
+
+        GC.Collect();
+        second.Cancel();
+        combined.Register(() => calls++);
+
+        Assert.Equal(2, calls);
+    }
+
+    [Theory]
+    [InlineData(true, "slow starts, quick, slow ends")]
+    [InlineData(false, "slow starts, slow ends, quick")]
+    public void AnAsyncEventWaitsForAllItsSubscribers(bool inParallel, string expected)
+    {
+        using var host = new TestHost();
+        var raised = new AsyncTaskEvent();
+        List<string> seen = [];
+        raised.AddSubscriber(async token =>
+        {
+            seen.Add("slow starts");
+            await Wait.Seconds(1, token);
+            seen.Add("slow ends");
+        });
+        raised.AddSynchronousSubscriber(() => seen.Add("removed")).Dispose();
+        raised.AddSynchronousSubscriber(() => seen.Add("quick"));
+
+        host.Run(() => inParallel ? raised.InvokeParallel() : raised.InvokeSequential());
+        raised.Dispose();
+
+        Assert.True(raised.InvokeParallel().IsCompletedSuccessfully);
+        Assert.Equal(expected, string.Join(", ", seen));
+        Assert.Throws<ObjectDisposedException>(() => raised.AddSynchronousSubscriber(seen.Clear));
+    }
+
+    [Fact]
+    public void ARestartedTaskOutlivesTheEndOfItsPredecessor()
+    {
+        using var host = new TestHost();
+        var restarting = new RestartTaskManager();
+        var refusing = new OneAtATimeTaskManager();
+        static Task Work(CancellationToken token) => Wait.Seconds(1, token);
+
+        restarting.TryStartNew(Work, out var first);
+        restarting.TryStartNew(Work, out var second);
+        Assert.True(refusing.TryStartNew(Work, out _));
+        host.Advance(0.5f);
+        Assert.True(restarting.IsRunning);
+        Assert.False(refusing.TryStartNew(Work, out _));
+        host.Advance(1);
+
+        Assert.True(first.IsCanceled);
+        Assert.True(second.IsCompletedSuccessfully);
+        Assert.True(refusing.TryStartNew(Work, out _));
+    }
+
+    [Fact]
+    public void AThrottledActionDropsCallsWhileItWaits()
+    {
+        using var host = new TestHost();
+        var calls = 0;
+        using var action = new ThrottledAction(() => calls++, token => Wait.Seconds(1, token));
+
+        action.Invoke();
+        action.Invoke();
+        host.Advance(1.1f);
+        action.Invoke();
+
+        Assert.Equal(2, calls);
+    }
+
+    [Fact]
+    public void TheStateMachineAsksItsTableThenItsPolicy()
+    {
+        var context = new StatefulContext<Phase>("Game", TransitionPolicy.DenyAll, CancellationToken.None);
+        context.AddDelegate(Phase.Intro, Phase.Play, StatefulContext<Phase>.TransitionAllowed);
+        List<(Phase, Phase)> changes = [];
+        context.StateChanged.Subscribe(change => changes.Add(change));
+
+        context.SetInitialState(Phase.Intro);
+        Assert.Equal(new(false, Phase.Intro, Phase.Intro, Phase.Cheer), context.SetState(Phase.Cheer));
+        Assert.True(context.SetState(Phase.Play).Allowed);
+
+        Assert.Equal([(Phase.Intro, Phase.Intro), (Phase.Intro, Phase.Play)], changes);
+    }
+
+    [Fact]
+    public void AControllerCyclesPastItsFirstState()
+    {
+        using var host = new TestHost();
+        host.ExpectError("Nap was not valid for Phase");
+        var controller = new SceneObject("Game").Add<PhaseController>();
+        var timesPlayed = 0;
+        controller.OnEnter(Phase.Play).AddListener(() => timesPlayed++);
+
+        controller.TransitionNext();
+        controller.SetState("Cheer");
+        controller.SetState("Nap");
+        controller.TransitionNext();
+
+        Assert.Equal((Phase.Play, 2), (controller.GameContext.CurrentState, timesPlayed));
+    }
+
+    [Fact]
+    public void AResultConvertsToAnotherTypeWithItsStatusAndError()
+    {
+        var converted = UploadOutcome.FromAsyncResult(new AsyncResult(AsyncResultStatus.Error, "timeoutError"));
+
+        Assert.Equal("UploadOutcome: Error timeoutError", converted.ToString());
+        Assert.Same(converted, UploadOutcome.FromAsyncResult(converted));
+    }
+
+    private sealed class UploadOutcome(AsyncResultStatus status, string? error, int bytes = 0)
+        : AsyncResultGeneric<UploadOutcome>(status, error)
+    {
+        public int Bytes => bytes;
+    }
+
+    private sealed class PhaseContext(string name, CancellationToken token) : StatefulContext<Phase>(name, TransitionPolicy.AllowAll, token);
+
+    private sealed class PhaseController : ContextController<Phase, PhaseContext>;
+}
