@@ -5,7 +5,7 @@ internal sealed class GameTimeProvider : TimeProvider
 {
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
-    public override long GetTimestamp() => (long)((double)Time.Elapsed * TimeSpan.TicksPerSecond);
+    public override long GetTimestamp() => (long)(Runtime.Current.GameTime.Elapsed * TimeSpan.TicksPerSecond);
 
     public override DateTimeOffset GetUtcNow() => Time.Clock.GetUtcNow();
 

@@ -29,6 +29,17 @@ public abstract class Behaviour : Component
     /// <summary>Behaviours with a lower value are created, started and updated first. It must not change.</summary>
     public virtual int ExecutionOrder => 0;
 
+    /// <summary>Runs <see cref="OnCreate"/> now if it is due, for one who needs the behaviour before its turn has come.</summary>
+    public void EnsureCreated()
+    {
+        if (IsCreated || !IsOnRunningObject)
+            return;
+
+        Validate();
+        IsCreated = true;
+        Guard(this, static self => self.OnCreate());
+    }
+
     /// <summary>Fills in settings that follow from the built scene. It runs again on each copy, so it must be repeatable.</summary>
     protected virtual void OnValidate() { }
 
@@ -74,12 +85,7 @@ public abstract class Behaviour : Component
     /// <summary>Runs whatever callbacks bring the behaviour in line with its object; each of them may change that again.</summary>
     internal void SyncWithActivity()
     {
-        if (!IsCreated && IsOnRunningObject)
-        {
-            Validate();
-            IsCreated = true;
-            Guard(this, static self => self.OnCreate());
-        }
+        EnsureCreated();
 
         var shouldRun = Enabled && IsOnRunningObject;
         if (shouldRun == IsActiveAndEnabled)

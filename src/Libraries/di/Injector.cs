@@ -50,16 +50,7 @@ public sealed class Injector(Injector? parent = null) : IDisposable
         var disposables = _owned.OfType<IDisposable>().Reverse().ToArray();
         _owned.Clear();
         foreach (var disposable in disposables)
-        {
-            try
-            {
-                disposable.Dispose();
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
+            Log.Failures(disposable.Dispose);
     }
 
     private bool Owns(object instance) => _owned.Exists(owned => ReferenceEquals(owned, instance)) || parent?.Owns(instance) == true;

@@ -59,7 +59,7 @@ internal sealed class InstallBatch(Installer installer, InstallBatch? outer)
 
         foreach (var behaviour in _behaviours)
         {
-            if (behaviour is { IsDestroyed: false, SceneObject.ActiveInHierarchy: true })
+            if (behaviour is { IsCreated: true, IsDestroyed: false, SceneObject.ActiveInHierarchy: true })
                 behaviour.CompleteInstantiation();
         }
     }

@@ -89,7 +89,7 @@ public abstract class Installer : Behaviour
     /// </summary>
     public SceneObject Instantiate(SceneObject template, Transform? parent = null)
     {
-        var copy = template.CopyInactive(parent);
+        var copy = template.Copy(parent, active: false);
         Activate(copy);
         return copy;
     }
@@ -108,9 +108,12 @@ public abstract class Installer : Behaviour
             return;
 
         _hasBegun = true;
+        foreach (var behaviour in GetAll<Behaviour>())
+            behaviour.EnsureCreated();
+
         InstallTogether(CollectBindings);
         InstallationComplete = true;
-        foreach (var receiver in GetAll<IPostInstallCallbackReceiver>().ToArray())
+        foreach (var receiver in GetAll<IPostInstallCallbackReceiver>())
             receiver.OnPostInstall(this);
     }
 
@@ -129,7 +132,7 @@ public abstract class Installer : Behaviour
         foreach (var behaviour in GetAll<BaseBehaviour>())
             _batch!.AddBehaviour(behaviour);
 
-        foreach (var receiver in GetAll<IPreInstallCallbackReceiver>().ToArray())
+        foreach (var receiver in GetAll<IPreInstallCallbackReceiver>())
             receiver.OnPreInstall(this);
 
         foreach (var injectable in GetAll<IInjectable>().Where(component => !Injector.HasOwnBinding(component.GetType())))
@@ -139,7 +142,7 @@ public abstract class Installer : Behaviour
         }
 
         Bindings?.Invoke(this);
-        foreach (var receiver in GetAll<IInstallCallbackReceiver>().ToArray())
+        foreach (var receiver in GetAll<IInstallCallbackReceiver>())
             receiver.OnInstall(this);
     }
 }

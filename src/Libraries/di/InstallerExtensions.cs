@@ -6,8 +6,8 @@ public static class InstallerExtensions
     /// <summary>Instantiates the component's object and returns the component's counterpart in the copy.</summary>
     public static T Instantiate<T>(this Installer installer, T template, Transform? parent = null) where T : Component
     {
-        var index = template.GetAll<T>().ToList().IndexOf(template);
-        return installer.Instantiate(template.SceneObject, parent).GetAll<T>().ElementAt(index);
+        var index = template.GetAll<T>().IndexOf(template);
+        return installer.Instantiate(template.SceneObject, parent).GetAll<T>()[index];
     }
 
     /// <summary>Instantiates the template and binds the first <typeparamref name="T"/> in the copy.</summary>

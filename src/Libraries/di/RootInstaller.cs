@@ -4,7 +4,7 @@ namespace Korvani.DI;
 public sealed class RootInstaller : Installer
 {
     /// <summary>Null until the project object exists.</summary>
-    public static RootInstaller? Instance => InstallerTable.Current.Root;
+    public static RootInstaller? Instance => Runtime.Running is null ? null : InstallerTable.Current.Root;
 
     public override int ExecutionOrder => base.ExecutionOrder - 1;
 
@@ -23,10 +23,6 @@ public sealed class RootInstaller : Installer
     {
         if (!ReferenceEquals(Instance, this))
             return;
-
-        // The objects of a scene save and report through the app's services as they go, so they go first.
-        foreach (var sceneInstaller in InstallerTable.Current.SceneInstallers.ToArray())
-            sceneInstaller.DestroyNow();
 
         base.OnDestroy();
         InstallerTable.Current.Root = null;

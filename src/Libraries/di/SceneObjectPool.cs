@@ -33,7 +33,7 @@ public sealed class SceneObjectPool : Behaviour
 
     private SceneObject AddInstance()
     {
-        var instance = Template.CopyInactive(Transform);
+        var instance = Template.Copy(Transform, active: false);
         _pool.Add(instance);
         return instance;
     }

@@ -48,7 +48,9 @@ public static class KorLogger
 
     /// <summary>A file is named after its type, so "Foo`1" and "Foo.Part.cs" both lead to the logger of Foo.</summary>
     private static TypeLogger GetLogger(string name) =>
-        Runtime.IsRunning ? Runtime.Current.Module<Loggers>().GetOrAdd(name.Split('`', '.')[0], static _ => new()) : new TypeLogger();
+        Runtime.Running is { IsMainThread: true } app
+            ? app.Module<Loggers>().GetOrAdd(name.Split('`', '.')[0], static _ => new())
+            : new TypeLogger();
 
     private sealed class Loggers : ConcurrentDictionary<string, TypeLogger>;
 }

@@ -41,13 +41,10 @@ public sealed class TypeLogger
     private bool IsRepeated(string line, TimeSpan interval)
     {
         var now = Time.Clock.GetUtcNow();
-        lock (_mutedUntil)
-        {
-            if (_mutedUntil.TryGetValue(line, out var until) && now < until)
-                return true;
+        if (_mutedUntil.TryGetValue(line, out var until) && now < until)
+            return true;
 
-            _mutedUntil[line] = now + interval;
-            return false;
-        }
+        _mutedUntil[line] = now + interval;
+        return false;
     }
 }

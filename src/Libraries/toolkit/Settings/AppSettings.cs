@@ -18,7 +18,7 @@ public sealed record AppSettings
 
     public static AppSettings Default { get; } = new();
 
-    public static AppSettings Current => Runtime.Current.Host.Find<AppSettings>() ?? Default;
+    public static AppSettings Current => Runtime.Running?.Host.Find<AppSettings>() ?? Default;
 
     public BuildEnvironment Environment { get; init; } = BuildEnvironment.Release;
 
