@@ -1,0 +1,98 @@
+namespace Korvani.Engine.Audio;
+
+/// <summary>
+/// Everything that sounds, mixed to stereo. A host that wants to hear the game provides one
+/// (<c>host.Provide(output)</c>) before the first sound, and calls <see cref="Render"/> from any one thread, at the device's pace.
+/// The game never reads anything back from it.
+/// </summary>
+public sealed class AudioOutput(int sampleRate = 48000)
+{
+    public const int Channels = 2;
+
+    private const int BlockSize = 256 * Channels;
+    private const float Inaudible = 1e-5f;
+
+    /// <summary>An effect that has been silent for this long has no echo left to give, and stops running.</summary>
+    private const int EffectTailSeconds = 3;
+
+    /// <summary>Samples up to this level pass untouched; louder ones are bent to stay within 1.</summary>
+    private const float LimiterKnee = 0.8f;
+
+    private readonly List<OutputTrack> _tracks = [];
+    private readonly Dictionary<AudioEffect, EffectBus> _effectBuses = [];
+    private readonly float[] _scratch = new float[BlockSize];
+
+    public int SampleRate { get; } = sampleRate;
+
+    internal Lock Gate { get; } = new();
+
+    /// <summary>Fills the buffer with the next interleaved left and right samples, each between -1 and 1.</summary>
+    public void Render(Span<float> stereo)
+    {
+        if (stereo.Length % Channels != 0)
+            throw new ArgumentException("The buffer must hold whole pairs of samples.", nameof(stereo));
+
+        for (var start = 0; start < stereo.Length; start += BlockSize)
+        {
+            lock (Gate)
+                RenderBlock(stereo.Slice(start, Math.Min(BlockSize, stereo.Length - start)));
+        }
+    }
+
+    internal void Add(OutputTrack track) => _tracks.Add(track);
+
+    internal void StopAll()
+    {
+        lock (Gate)
+            _tracks.ForEach(static track => track.Stop());
+    }
+
+    internal Span<float> InputOf(AudioEffect effect)
+    {
+        if (!_effectBuses.TryGetValue(effect, out var bus))
+            _effectBuses[effect] = bus = new EffectBus();
+        return bus.Input;
+    }
+
+    private void RenderBlock(Span<float> mix)
+    {
+        mix.Clear();
+        foreach (var track in _tracks)
+            track.MixInto(mix, _scratch.AsSpan(0, mix.Length));
+        _tracks.RemoveAll(static track => track.IsDone);
+        MixEffects(mix);
+        foreach (ref var sample in mix)
+            sample = Limit(sample);
+    }
+
+    private void MixEffects(Span<float> mix)
+    {
+        foreach (var (effect, bus) in _effectBuses)
+        {
+            var wet = bus.Input.AsSpan(0, mix.Length);
+            effect.Process(wet, SampleRate);
+            for (var i = 0; i < mix.Length; i++)
+                mix[i] += wet[i];
+
+            bus.QuietSamples = wet.ContainsAnyExceptInRange(-Inaudible, Inaudible) ? 0 : bus.QuietSamples + wet.Length;
+            wet.Clear();
+            if (bus.QuietSamples > EffectTailSeconds * SampleRate * Channels)
+                _effectBuses.Remove(effect);
+        }
+    }
+
+    private static float Limit(float sample)
+    {
+        const float Headroom = 1 - LimiterKnee;
+        var excess = Math.Abs(sample) - LimiterKnee;
+        if (excess > 0)
+            return MathF.CopySign(LimiterKnee + Headroom * MathF.Tanh(excess / Headroom), sample);
+        return float.IsNaN(sample) ? 0 : sample;
+    }
+
+    private sealed class EffectBus
+    {
+        public float[] Input { get; } = new float[BlockSize];
+        public int QuietSamples { get; set; }
+    }
+}

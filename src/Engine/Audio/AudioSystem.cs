@@ -1,0 +1,25 @@
+namespace Korvani.Engine.Audio;
+
+/// <summary>Moves every playback along once a frame, and tells the output, if there is one, how each should sound.</summary>
+internal sealed class AudioSystem : IDisposable
+{
+    private readonly List<Playback> _playbacks = [];
+
+    public AudioSystem() => Runtime.Current.Schedule(FramePhase.Audio, Tick);
+
+    public AudioOutput? Output { get; } = Runtime.Current.Host.Find<AudioOutput>();
+
+    public void Add(Playback playback) => _playbacks.Add(playback);
+
+    public void Dispose() => Output?.StopAll();
+
+    private void Tick()
+    {
+        _playbacks.RemoveAll(static playback => playback.IsOver);
+        if (Output is null)
+            return;
+
+        lock (Output.Gate)
+            _playbacks.ForEach(static playback => playback.UpdateOutput());
+    }
+}
