@@ -5,12 +5,12 @@ internal sealed class MixerParameter(float defaultValue)
 {
     private float _from;
     private float _to = defaultValue;
-    private double _start;
+    private float _start;
     private float _seconds;
 
     public float Default { get; } = defaultValue;
 
-    public float Value => _seconds <= 0 ? _to : float.Lerp(_from, _to, Maths.Clamp01((float)(Time.UnscaledElapsed - _start) / _seconds));
+    public float Value => _seconds <= 0 ? _to : float.Lerp(_from, _to, Maths.Clamp01((Time.UnscaledElapsed - _start) / _seconds));
 
     public void MoveTo(float value, float seconds)
     {

@@ -4,7 +4,7 @@ namespace Korvani.Engine.Audio;
 internal sealed class Playback
 {
     // Whoever waits for a clip's length must find it over, however the two sums of frame times were rounded.
-    private const double EndTolerance = 0.001;
+    private const double EndTolerance = 2 * Wait.Tolerance;
 
     private readonly AudioSource _source;
     private readonly float _volume;
@@ -12,7 +12,7 @@ internal sealed class Playback
     private readonly float _length;
     private readonly OutputTrack? _track;
     private double _position;
-    private double _advancedAt = Time.UnscaledElapsed;
+    private double _advancedAt = Runtime.Current.GameTime.UnscaledElapsed;
     private bool _isOver;
 
     public Playback(AudioSource source, AudioClip clip, float volume, bool isOneShot, float position)
@@ -87,8 +87,8 @@ internal sealed class Playback
         if (_isOver)
             return;
 
-        var elapsed = Time.UnscaledElapsed - _advancedAt;
-        _advancedAt = Time.UnscaledElapsed;
+        var elapsed = Runtime.Current.GameTime.UnscaledElapsed - _advancedAt;
+        _advancedAt = Runtime.Current.GameTime.UnscaledElapsed;
         if (IsPaused || elapsed <= 0)
             return;
 

@@ -1,0 +1,134 @@
+using Korvani.Engine.Audio;
+
+namespace Korvani.Engine.Tests.Audio;
+
+public class AudioSourceTests
+{
+    private static AudioSource Source(AudioClip? clip = null, MixerGroup? group = null) =>
+        new SceneObject("Speaker").Add(new AudioSource { Clip = clip, MixerGroup = group });
+
+    [Theory]
+    [InlineData(1f, 1f, 60, false)]
+    [InlineData(1f, 1f, 60, true)]
+    [InlineData(2f, 1f, 30, false)]
+    [InlineData(2f, 0.25f, 120, true)]
+    public void AClipLastsItsLengthOverItsPitchWithOrWithoutADevice(float pitch, float groupPitch, int frames, bool hasDevice)
+    {
+        using var host = new TestHost();
+        if (hasDevice)
+            host.Services.Provide(new AudioOutput());
+        var mixer = new AudioMixer("Mixer");
+        mixer.SetParameter("Master-Pitch", groupPitch);
+        var source = Source(TestEar.Tone(440, seconds: 2), mixer.AddGroup("Music"));
+        source.Pitch = pitch;
+        Time.Scale = 0;
+
+        source.Play();
+        host.Step(frames - 1);
+        Assert.True(source.IsPlaying);
+        host.Step();
+        Assert.Equal((false, 0f), (source.IsPlaying, source.PlaybackTime));
+    }
+
+    [Fact]
+    public void PauseHoldsTheTimeAndALoopWrapsIt()
+    {
+        using var host = new TestHost();
+        var ear = new TestEar(host);
+        var source = Source(TestEar.Tone(440, seconds: 1));
+        source.Loop = true;
+        source.Play();
+        ear.Listen(0.4);
+
+        source.Pause();
+        ear.Listen(0.1);
+        Assert.Equal((0f, false), (ear.Listen(1).Peak, source.IsPlaying));
+
+        source.UnPause();
+        Assert.Equal(0.4, ear.Listen(1.2).LevelAt(440), 0.01);
+        Assert.Equal(0.6, source.PlaybackTime, 0.001);
+    }
+
+    [Fact]
+    public void SamplesAreNotProducedWhenNobodyListens()
+    {
+        using var host = new TestHost();
+        var clip = AudioClip.Produced("Costly", 1, () => throw new InvalidOperationException("Produced"));
+        clip.Preload();
+        Source(clip).Play();
+        host.RunInRealTime(() => Wait.Seconds(0.2));
+    }
+
+    [Theory]
+    [InlineData("stop")]
+    [InlineData("disable")]
+    [InlineData("destroy")]
+    public void EndingASourceCutsItsOneShotsWithoutAClick(string how)
+    {
+        using var host = new TestHost();
+        var ear = new TestEar(host);
+        var source = Source();
+        source.PlayOneShot(AudioClip.FromSamples("Level", [.. Enumerable.Repeat(0.5f, 50_000)]));
+        Assert.Equal((0.5f, true), (ear.Listen(0.1).Left[^1], source.IsPlaying));
+
+        if (how == "stop")
+            source.Stop();
+        else if (how == "disable")
+            source.Enabled = false;
+        else
+            source.SceneObject.DestroyNow();
+
+        var after = ear.Listen(0.1).Left;
+        Assert.Equal((0f, false), (after[^1], source.IsPlaying));
+        Assert.InRange(after.Prepend(0.5f).Zip(after, (a, b) => Math.Abs(a - b)).Max(), 0, 0.01);
+    }
+
+    [Fact]
+    public void TheMixFollowsPitchPanGroupsAndSnapshots()
+    {
+        using var host = new TestHost();
+        var ear = new TestEar(host);
+        var mixer = new AudioMixer("Mixer");
+        var source = Source(TestEar.Tone(300, seconds: 20), mixer.AddGroup("Drums", mixer.AddGroup("Band", volume: -6.02f)));
+        (source.Pitch, source.StereoPan) = (2, -1);
+        source.Play();
+
+        var heard = ear.Listen(0.5);
+        Assert.Equal(0.2, heard.LevelAt(600), 0.005);
+        Assert.All(heard.Right, sample => Assert.Equal(0, sample));
+
+        mixer.SetParameter("Band-Volume", 3);
+        mixer.AddSnapshot("Quiet", ("Drums-Volume", -20)).TransitionTo(seconds: 1);
+        ear.Listen(0.5);
+        Assert.Equal(-10, mixer.GetParameter("Drums-Volume")!.Value, 0.01);
+        ear.Listen(0.5);
+        Assert.Equal(0.02, ear.Listen(0.5).LevelAt(600), 0.001);
+        Assert.False(mixer.SetParameter("Flute-Volume", 0));
+    }
+
+    [Fact]
+    public void ASendEchoesAfterTheSoundHasEnded()
+    {
+        using var host = new TestHost();
+        var ear = new TestEar(host);
+        var mixer = new AudioMixer("Mixer");
+        var voice = mixer.AddGroup("Voice");
+        voice.SendTo(mixer.AddGroup("Echo", effect: new EchoEffect(delay: 0.5f, decay: 0.5f)));
+        mixer.SetParameter("Voice-SendLevel-Echo", 0);
+        Source(TestEar.Tone(400, seconds: 0.2f), voice).Play();
+
+        ear.Listen(0.5);
+        Assert.Equal(0.2, ear.Listen(0.2).LevelAt(400), 0.01);
+    }
+
+    [Fact]
+    public void ManyLoudSoundsStayWithinRange()
+    {
+        using var host = new TestHost();
+        var ear = new TestEar(host);
+        for (var i = 0; i < 10; i++)
+            Source(TestEar.Tone(440, seconds: 1, level: 0.9f)).Play();
+
+        Assert.InRange(ear.Listen(0.2).Peak, 0.95, 1);
+    }
+}
