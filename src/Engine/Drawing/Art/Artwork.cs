@@ -1,0 +1,32 @@
+using SkiaSharp;
+
+namespace Korvani.Engine.Drawing;
+
+/// <summary>What a sprite shows: a picture of known size that is only painted when someone looks at it.</summary>
+internal abstract class Artwork(Vector2 size)
+{
+    /// <summary>The nominal size in pixels.</summary>
+    public Vector2 Size { get; } = size;
+
+    /// <summary>Paints in nominal pixels, from the top left with y down.</summary>
+    public abstract void Paint(SKCanvas canvas);
+
+    /// <summary>An image of the whole picture, fit to be shown at the given size in device pixels.</summary>
+    public virtual SKImage ImageFor(Vector2 devicePixels, bool mayBeExact) => RasterCache.Shared.Get(this, devicePixels, mayBeExact);
+
+    public SKImage Rasterise(int width, int height)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(width / Size.X, height / Size.Y);
+            Paint(canvas);
+        }
+
+        // An image known to be opaque is copied instead of blended, which is most of the cost of a backdrop.
+        using var pixels = bitmap.PeekPixels();
+        using var typed = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(typed);
+    }
+}

@@ -1,0 +1,9 @@
+using SkiaSharp;
+
+namespace Korvani.Engine.Drawing;
+
+/// <summary>A picture painted by code.</summary>
+internal sealed class PaintedArtwork(Vector2 size, Action<SKCanvas> painter) : Artwork(size)
+{
+    public override void Paint(SKCanvas canvas) => painter(canvas);
+}

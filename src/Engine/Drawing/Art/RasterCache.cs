@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Korvani.Engine.Drawing;
+
+/// <summary>
+/// Keeps pictures rasterised at the sizes they are shown at, and drops the least recently used beyond a budget.
+/// Sizes are rounded up to buckets, so a growing sprite is painted a few times, not every frame. A large picture that keeps
+/// its size gets a raster of exactly that size, which is drawn without resampling.
+/// </summary>
+internal sealed class RasterCache(long budgetBytes)
+{
+    private const float BucketsPerDoubling = 3;
+    private const int SmallestSide = 8;
+    private const int LargestSide = 8192;
+    private const float LargestArea = 4096 * 3072;
+    private const int DrawsUntilSteady = 20;
+
+    private readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> _entries = [];
+    private readonly LinkedList<(Key Key, SKImage Image)> _byUse = [];
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<Artwork, Streak> _streaks = [];
+
+    /// <summary>Pictures never change, so one cache serves every app of the process.</summary>
+    public static RasterCache Shared { get; } = new(192L << 20);
+
+    public long Bytes { get; private set; }
+
+    /// <summary>The image stays valid until the next call.</summary>
+    public SKImage Get(Artwork artwork, Vector2 devicePixels, bool mayBeExact)
+    {
+        var exact = new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y));
+        var fits = Math.Max(exact.Width, exact.Height) <= LargestSide && (float)exact.Width * exact.Height <= LargestArea;
+        var key = mayBeExact && fits && (IsSteady(exact) || _entries.ContainsKey(exact)) ? exact : Bucket(artwork, devicePixels);
+        if (_entries.TryGetValue(key, out var entry))
+        {
+            _byUse.Remove(entry);
+            _byUse.AddFirst(entry);
+            return entry.Value.Image;
+        }
+
+        var image = artwork.Rasterise(key.Width, key.Height);
+        _entries[key] = _byUse.AddFirst((key, image));
+        Bytes += image.Info.BytesSize64;
+        while (Bytes > budgetBytes && _byUse.Count > 1)
+            Drop(_byUse.Last!);
+
+        return image;
+    }
+
+    public void Forget(Artwork artwork)
+    {
+        foreach (var entry in _entries.Values.Where(entry => entry.Value.Key.Artwork.Equals(artwork)).ToList())
+            Drop(entry);
+    }
+
+    /// <summary>Rounds up, but not for the error of a float.</summary>
+    public static int WholePixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
+
+    private static Key Bucket(Artwork artwork, Vector2 devicePixels)
+    {
+        var size = Vector2.Min(new Vector2(RoundUp(devicePixels.X), RoundUp(devicePixels.Y)), new Vector2(LargestSide));
+        size *= MathF.Min(1, MathF.Sqrt(LargestArea / (size.X * size.Y)));
+        return new Key(artwork, WholePixels(size.X), WholePixels(size.Y));
+
+        static float RoundUp(float side) =>
+            MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(side, SmallestSide)) * BucketsPerDoubling) / BucketsPerDoubling);
+    }
+
+    private bool IsSteady(Key key)
+    {
+        var streak = _streaks.GetValue(key.Artwork, _ => new Streak { Size = (key.Width, key.Height), Draws = DrawsUntilSteady });
+        streak.Draws = streak.Size == (key.Width, key.Height) ? Math.Min(streak.Draws + 1, DrawsUntilSteady) : 0;
+        streak.Size = (key.Width, key.Height);
+        return streak.Draws == DrawsUntilSteady;
+    }
+
+    private void Drop(LinkedListNode<(Key Key, SKImage Image)> entry)
+    {
+        _byUse.Remove(entry);
+        _entries.Remove(entry.Value.Key);
+        Bytes -= entry.Value.Image.Info.BytesSize64;
+        entry.Value.Image.Dispose();
+    }
+
+    private readonly record struct Key(Artwork Artwork, int Width, int Height);
+
+    private sealed class Streak
+    {
+        public (int, int) Size { get; set; }
+        public int Draws { get; set; }
+    }
+}

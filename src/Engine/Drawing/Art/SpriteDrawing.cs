@@ -1,0 +1,126 @@
+using SkiaSharp;
+
+namespace Korvani.Engine.Drawing;
+
+/// <summary>Draws sprites on a canvas whose y points up, from rasters that match the size on the device.</summary>
+public static class SpriteDrawing
+{
+    // Snapping to whole pixels would make small things jitter; on large ones it is unnoticed and several times faster.
+    private const float SmallestSnappedArea = 320 * 320;
+    private const float LargestSideInPerspective = 2048;
+    private const float NegligibleSkew = 1e-3f;
+
+    public static void DrawSprite(this SKCanvas canvas, Sprite sprite, Rect area, Color tint) =>
+        canvas.DrawSprite(sprite, area, new SpriteStyle(tint));
+
+    public static void DrawSprite(this SKCanvas canvas, Sprite sprite, Rect area, in SpriteStyle style)
+    {
+        if (style.Mode == SpriteDrawMode.Simple)
+            canvas.DrawArtwork(sprite.Artwork, area, style);
+        else if (IsVisible(area, style))
+            DrawAtOwnScale(canvas, sprite, area, style);
+    }
+
+    internal static void DrawArtwork(this SKCanvas canvas, Artwork artwork, Rect area, in SpriteStyle style)
+    {
+        if (!IsVisible(area, style))
+            return;
+
+        using var paint = PaintFor(style);
+        using var restore = new SKAutoCanvasRestore(canvas);
+        var sheet = EnterSheet(canvas, area);
+        var matrix = canvas.TotalMatrix;
+        var pixels = DevicePixels(matrix, sheet.Width, sheet.Height);
+        var maySnap = pixels.X * pixels.Y >= SmallestSnappedArea && IsUpright(matrix);
+        var image = artwork.ImageFor(pixels, maySnap);
+        if (maySnap && image.Width == RasterCache.WholePixels(pixels.X) && image.Height == RasterCache.WholePixels(pixels.Y))
+        {
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, MathF.Round(matrix.TransX), MathF.Round(matrix.TransY), SKSamplingOptions.Default, paint);
+            return;
+        }
+
+        paint.IsAntialias = !IsUpright(matrix);
+        var sampling = image.Width > 2 * pixels.X ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : Skia.Smooth;
+        canvas.DrawImage(image, sheet, sampling, paint);
+    }
+
+    private static void DrawAtOwnScale(SKCanvas canvas, Sprite sprite, Rect area, in SpriteStyle style)
+    {
+        using var paint = PaintFor(style);
+        using var restore = new SKAutoCanvasRestore(canvas);
+        var sheet = EnterSheet(canvas, area);
+        var size = sprite.Artwork.Size * (style.UnitsPerPixel ?? 1 / sprite.PixelsPerUnit);
+        var image = sprite.Artwork.ImageFor(DevicePixels(canvas.TotalMatrix, size.X, size.Y), mayBeExact: false);
+        var unitsPerTexel = size / new Vector2(image.Width, image.Height);
+        canvas.Scale(unitsPerTexel.X, unitsPerTexel.Y);
+        var target = SKRect.Create(sheet.Width / unitsPerTexel.X, sheet.Height / unitsPerTexel.Y);
+        if (style.Mode == SpriteDrawMode.Sliced)
+        {
+            canvas.DrawImageNinePatch(image, MiddleOf(sprite, image), target, SKFilterMode.Linear, paint);
+            return;
+        }
+
+        var fromBottom = SKMatrix.CreateTranslation(0, target.Height);
+        using var tiles = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Skia.Smooth, fromBottom);
+        paint.Shader = tiles;
+        canvas.DrawRect(target, paint);
+    }
+
+    private static SKRectI MiddleOf(Sprite sprite, SKImage image)
+    {
+        var (left, right) = Between(sprite.Border.Left, sprite.Border.Right, sprite.Artwork.Size.X, image.Width);
+        var (top, bottom) = Between(sprite.Border.Top, sprite.Border.Bottom, sprite.Artwork.Size.Y, image.Height);
+        return new SKRectI(left, top, right, bottom);
+
+        static (int, int) Between(float before, float after, float nominal, int texels)
+        {
+            var start = Math.Min((int)MathF.Round(before / nominal * texels), texels - 1);
+            return (start, Math.Max(start + 1, texels - (int)MathF.Round(after / nominal * texels)));
+        }
+    }
+
+    private static bool IsVisible(Rect area, in SpriteStyle style) => style.Tint.A > 0 && area.Width > 0 && area.Height > 0;
+
+    /// <summary>Moves the origin to the area's top left, with y down as images have it.</summary>
+    private static SKRect EnterSheet(SKCanvas canvas, Rect area)
+    {
+        canvas.Translate(area.X, area.YMax);
+        canvas.Scale(1, -1);
+        return SKRect.Create(area.Width, area.Height);
+    }
+
+    private static bool HasPerspective(in SKMatrix matrix) => matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1;
+
+    private static bool IsUpright(in SKMatrix matrix) =>
+        !HasPerspective(matrix) && matrix is { ScaleX: > 0, ScaleY: > 0 } && MathF.Abs(matrix.SkewX) + MathF.Abs(matrix.SkewY) < NegligibleSkew;
+
+    private static Vector2 DevicePixels(in SKMatrix matrix, float width, float height)
+    {
+        var across = SKPoint.Distance(matrix.MapPoint(0, height / 2), matrix.MapPoint(width, height / 2));
+        var down = SKPoint.Distance(matrix.MapPoint(width / 2, 0), matrix.MapPoint(width / 2, height));
+        var pixels = new Vector2(across, down);
+        return HasPerspective(matrix) ? Vector2.MinNumber(pixels, new Vector2(LargestSideInPerspective)) : pixels;
+    }
+
+    private static SKPaint PaintFor(in SpriteStyle style)
+    {
+        var (tint, grey) = (style.Tint, style.Greyscale);
+        var paint = new SKPaint { Color = SKColors.White.WithAlpha(tint.ToSkia().Alpha) };
+        if (grey <= 0 && tint is { R: 1, G: 1, B: 1 })
+            return paint;
+
+        var (r, g, b, keep) = (0.299f * grey, 0.587f * grey, 0.114f * grey, 1 - grey);
+        using var filter = grey <= 0
+            ? SKColorFilter.CreateBlendMode(tint.ToSkia().WithAlpha(255), SKBlendMode.Modulate)
+            : SKColorFilter.CreateColorMatrix(
+            [
+                (r + keep) * tint.R, g * tint.R, b * tint.R, 0, 0,
+                r * tint.G, (g + keep) * tint.G, b * tint.G, 0, 0,
+                r * tint.B, g * tint.B, (b + keep) * tint.B, 0, 0,
+                0, 0, 0, 1, 0,
+            ]);
+        paint.ColorFilter = filter;
+        return paint;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Korvani.Engine.Drawing;
+
+public enum SpriteDrawMode
+{
+    /// <summary>The whole picture is stretched.</summary>
+    Simple,
+
+    /// <summary>The sprite's border keeps its size and the middle is stretched.</summary>
+    Sliced,
+
+    /// <summary>The picture is repeated at its own size.</summary>
+    Tiled,
+}
+
+/// <summary>How a sprite is put on a canvas.</summary>
+public readonly record struct SpriteStyle(Color Tint)
+{
+    public SpriteDrawMode Mode { get; init; }
+
+    /// <summary>From 0 (full colour) to 1 (grey).</summary>
+    public float Greyscale { get; init; }
+
+    /// <summary>The canvas units that one pixel of a border or tile covers; when empty, as the sprite's pixels per unit say.</summary>
+    public float? UnitsPerPixel { get; init; }
+}

@@ -1,0 +1,92 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Reflection;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Korvani.Engine.Drawing;
+
+/// <summary>An SVG picture, parsed when first painted. Two with the same source are equal, so they share their rasters.</summary>
+internal sealed partial class SvgArtwork : Artwork
+{
+    private static readonly ConcurrentDictionary<string, SvgArtwork> Stock = [];
+    private static readonly ConcurrentDictionary<(Assembly, string), SvgArtwork> Resources = [];
+    private static readonly Lock Parser = new();
+
+    private readonly string _identity;
+    private readonly int _hash;
+    private readonly Func<string> _text;
+    private SKSvg? _parsed;
+
+    private SvgArtwork(string identity, Vector2 size, Func<string> text) : base(size)
+    {
+        _identity = identity;
+        _hash = identity.GetHashCode();
+        _text = text;
+    }
+
+    public static SvgArtwork FromText(string svg) => new(svg, ReadSize(svg), () => svg);
+
+    public static SvgArtwork FromElements(Vector2 size, string elements) => FromText(Wrap(size, elements));
+
+    public static SvgArtwork FromStock(string name) => Stock.GetOrAdd(name, static name =>
+    {
+        StockArt.Require(name);
+        var size = new Vector2(StockArt.Size);
+        return new SvgArtwork(name, size, () => Wrap(size, StockArt.Markup(name)));
+    });
+
+    public static SvgArtwork FromResource(Assembly assembly, string resource) => Resources.GetOrAdd((assembly, resource), _ =>
+    {
+        using var reader = new StreamReader(assembly.GetManifestResourceStream(resource)!);
+        return FromText(reader.ReadToEnd());
+    });
+
+    public override void Paint(SKCanvas canvas)
+    {
+        lock (Parser)
+            _parsed ??= SKSvg.CreateFromSvg(_text());
+
+        var picture = _parsed.Picture ?? throw new FormatException($"Not a drawable SVG picture: {Opening(_identity)}");
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+    }
+
+    public override bool Equals(object? other) => other is SvgArtwork svg && svg._hash == _hash && svg._identity == _identity;
+
+    public override int GetHashCode() => _hash;
+
+    private static string Wrap(Vector2 size, string elements) => string.Create(
+        CultureInfo.InvariantCulture,
+        $"""<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" viewBox="0 0 {size.X} {size.Y}">""")
+        + elements + "</svg>";
+
+    private static Vector2 ReadSize(string svg)
+    {
+        var root = RootTag().Match(svg).Value;
+        if (WidthAttribute().Match(root) is { Success: true } width && HeightAttribute().Match(root) is { Success: true } height)
+            return new Vector2(Number(width.Groups[1]), Number(height.Groups[1]));
+
+        return ViewBoxAttribute().Match(root) is { Success: true } box
+            ? new Vector2(Number(box.Groups[1]), Number(box.Groups[2]))
+            : throw new FormatException($"An SVG picture needs a viewBox, or a width and a height: {Opening(svg)}");
+    }
+
+    private static float Number(Group group) => float.Parse(group.ValueSpan, CultureInfo.InvariantCulture);
+
+    private static string Opening(string svg) => svg[..Math.Min(svg.Length, 120)];
+
+    [GeneratedRegex(@"<svg\b[^>]*>")]
+    private static partial Regex RootTag();
+
+    [GeneratedRegex("""\swidth=["']([\d.]+)(?:px)?["']""")]
+    private static partial Regex WidthAttribute();
+
+    [GeneratedRegex("""\sheight=["']([\d.]+)(?:px)?["']""")]
+    private static partial Regex HeightAttribute();
+
+    [GeneratedRegex("""\sviewBox=["']\s*[-\d.]+[\s,]+[-\d.]+[\s,]+([\d.]+)[\s,]+([\d.]+)""")]
+    private static partial Regex ViewBoxAttribute();
+}

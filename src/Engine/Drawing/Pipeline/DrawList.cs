@@ -1,0 +1,182 @@
+using SkiaSharp;
+
+namespace Korvani.Engine.Drawing;
+
+/// <summary>What one view shows, gathered from the hierarchy into groups and drawn in order with its masks, clips and fades.</summary>
+internal sealed class DrawList(DrawView view, bool wantsOverlays)
+{
+    // Room for rims and glyphs that reach a little beyond their renderer's bounds.
+    private const float LayerMargin = 24;
+
+    private readonly DrawNode _root = new(null, 0, 0);
+
+    public static DrawList OfScenes(DrawView view, bool overlays)
+    {
+        var list = new DrawList(view, overlays);
+        foreach (var root in Scenes.Loaded.Append(Scenes.Persistent).Distinct().SelectMany(scene => scene.Roots))
+            list.Gather(root, new Surroundings(list._root));
+
+        return list;
+    }
+
+    public static DrawList Below(Transform parent, DrawView view)
+    {
+        var list = new DrawList(view, wantsOverlays: false);
+        foreach (var child in parent.Children)
+            list.Gather(child.SceneObject, new Surroundings(list._root));
+
+        return list;
+    }
+
+    public void Draw(SKCanvas canvas) => Draw(canvas, _root);
+
+    private void Gather(SceneObject sceneObject, Surroundings around)
+    {
+        if (!sceneObject.ActiveSelf)
+            return;
+
+        around = Enter(sceneObject, around);
+        if (around.Group.Alpha <= 0 || (around.IsOverlay && !wantsOverlays))
+            return;
+
+        var isFlattened = false;
+        foreach (var component in sceneObject.Components)
+        {
+            if (component is not Renderer { Enabled: true } renderer)
+                continue;
+
+            isFlattened |= renderer is FlattenedLayers;
+            if (around.IsOverlay == wantsOverlays && around.Alpha > 0)
+                renderer.Guarded(() => Add(renderer, around));
+        }
+
+        if (isFlattened)
+            return;
+
+        foreach (var child in sceneObject.Transform.Children)
+            Gather(child.SceneObject, around);
+    }
+
+    private Surroundings Enter(SceneObject sceneObject, Surroundings around)
+    {
+        foreach (var component in sceneObject.Components)
+        {
+            if (component is Behaviour { Enabled: false })
+                continue;
+
+            if (component is IDrawGroup { GroupMode: not DrawGroupMode.None } group)
+                around = Open(group, sceneObject.Transform, around);
+            else if (component is IDrawModifier fader)
+                around = around with { Alpha = around.Alpha * fader.GroupAlpha };
+
+            if (component is IDrawModifier { ClipRect: { } area } clipper)
+                around = around with { Clip = new DrawClip(sceneObject.Transform, area, clipper.ClipCornerRadius, around.Clip) };
+        }
+
+        return around;
+    }
+
+    private Surroundings Open(IDrawGroup group, Transform transform, Surroundings around)
+    {
+        var startsOverlay = group.GroupMode == DrawGroupMode.Overlay && !around.IsOverlay;
+        var parent = startsOverlay || group.SortsAtRoot ? _root : around.Group;
+        var node = new DrawNode(parent, SortingLayers.Rank(group.SortingLayer, group.SortingOrder), DepthOf(transform))
+        {
+            KeepsHierarchyOrder = group.GroupMode != DrawGroupMode.Sorted,
+            Alpha = (group as IDrawModifier)?.GroupAlpha ?? 1,
+        };
+        parent.Members.Add(node);
+        return around with { Group = node, IsOverlay = around.IsOverlay || startsOverlay };
+    }
+
+    private void Add(Renderer renderer, Surroundings around)
+    {
+        if (view.Camera?.CullingMask.Contains(renderer.SceneObject.Layer) == false || !renderer.IsSeenThrough(view.Lens))
+            return;
+
+        if (renderer is SpriteMask mask)
+        {
+            around.Group.Masks.Add(mask);
+            return;
+        }
+
+        var rank = SortingLayers.Rank(renderer.SortingLayer, renderer.SortingOrder);
+        around.Group.Members.Add(
+            new DrawNode(around.Group, rank, DepthOf(renderer.Transform)) { Renderer = renderer, Alpha = around.Alpha, Clip = around.Clip });
+    }
+
+    private float DepthOf(Transform transform) => wantsOverlays ? 0 : view.Lens.ToView(transform.Position).Z;
+
+    private void Draw(SKCanvas canvas, DrawNode node)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        for (var clip = node.Clip; clip is not null; clip = clip.Outer)
+            ClipTo(canvas, clip);
+
+        if (node.Alpha < 1)
+        {
+            using var fade = new SKPaint { Color = SKColors.White.WithAlpha((byte)(Maths.Clamp01(node.Alpha) * 255)) };
+            canvas.SaveLayer(LayerFor(node), fade);
+        }
+
+        if (node.Renderer is null)
+        {
+            foreach (var member in node.MembersInOrder)
+                Draw(canvas, member);
+        }
+        else if (node.Renderer.MaskInteraction == MaskInteraction.None)
+            Draw(canvas, node.Renderer);
+        else
+            DrawMasked(canvas, node, node.Renderer);
+    }
+
+    private void DrawMasked(SKCanvas canvas, DrawNode node, Renderer renderer)
+    {
+        var inside = renderer.MaskInteraction == MaskInteraction.VisibleInsideMask;
+        var area = LayerFor(node);
+        var masks = node.MasksInReach.Where(mask => mask.PixelsIn(view).IntersectsWith(area)).ToList();
+        if (masks.Count == 0)
+        {
+            if (!inside)
+                Draw(canvas, renderer);
+
+            return;
+        }
+
+        if (inside)
+            canvas.ClipRect(masks.Select(mask => mask.PixelsIn(view)).Aggregate(SKRect.Union));
+
+        canvas.ClipRect(area);
+        canvas.SaveLayer();
+        Draw(canvas, renderer);
+        using var cut = new SKPaint { BlendMode = inside ? SKBlendMode.DstIn : SKBlendMode.DstOut };
+        canvas.SaveLayer(cut);
+        foreach (var mask in masks)
+            Draw(canvas, mask);
+    }
+
+    private void Draw(SKCanvas canvas, Renderer renderer)
+    {
+        var matrix = renderer.MatrixIn(view);
+        if (!matrix.IsInvertible)
+            return;
+
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Concat(matrix);
+        renderer.Guarded(() => renderer.DrawOn(canvas, view));
+    }
+
+    private void ClipTo(SKCanvas canvas, DrawClip clip)
+    {
+        var before = canvas.TotalMatrix;
+        using var shape = new SKRoundRect(clip.Area.ToSkia(), clip.CornerRadius);
+        canvas.Concat(view.MatrixFor(clip.Owner.LocalToWorld));
+        canvas.ClipRoundRect(shape, antialias: clip.CornerRadius > 0);
+        canvas.SetMatrix(before);
+    }
+
+    private SKRect LayerFor(DrawNode node) => SKRect.Inflate(node.PixelsIn(view), LayerMargin, LayerMargin);
+
+    /// <summary>What the objects above one impose on it.</summary>
+    private readonly record struct Surroundings(DrawNode Group, float Alpha = 1, DrawClip? Clip = null, bool IsOverlay = false);
+}

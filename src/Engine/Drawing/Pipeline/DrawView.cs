@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace Korvani.Engine.Drawing;
+
+/// <summary>The view that is being drawn: which camera, and where the world lands on the canvas.</summary>
+public sealed class DrawView
+{
+    private readonly Vector2 _centre;
+    private readonly Vector2 _pixelsPerUnit;
+
+    internal DrawView(Camera? camera, Lens lens, SKRect pixels)
+    {
+        Camera = camera;
+        Lens = lens;
+        Pixels = pixels;
+        _centre = new Vector2(pixels.MidX, pixels.MidY);
+        _pixelsPerUnit = new Vector2(pixels.Width, -pixels.Height) / lens.ViewSize;
+    }
+
+    /// <summary>Empty in an overlay and inside flattened layers.</summary>
+    public Camera? Camera { get; }
+
+    internal Lens Lens { get; }
+    internal SKRect Pixels { get; }
+
+    /// <summary>Where a world point lies on the canvas of a <see cref="SpatialRenderer"/>.</summary>
+    public Vector2 ToCanvas(Vector3 world)
+    {
+        var view = Lens.ToView(world);
+        return _centre + view.XY() * _pixelsPerUnit / Lens.Shrink(view.Z);
+    }
+
+    public float PixelsPerUnitAt(Vector3 world) => MathF.Abs(_pixelsPerUnit.Y / Lens.Shrink(Lens.ToView(world).Z));
+
+    /// <summary>False for a point that perspective cannot show, because it lies behind the near plane.</summary>
+    public bool IsInFront(Vector3 world) => !Lens.IsPerspective || Lens.ToView(world).Z >= Lens.Near;
+
+    /// <summary>Maps the xy plane of a placement to canvas pixels.</summary>
+    internal SKMatrix MatrixFor(in Matrix4x4 placement)
+    {
+        var right = Project(Lens.TurnToView(new Vector3(placement.M11, placement.M12, placement.M13)), 0);
+        var up = Project(Lens.TurnToView(new Vector3(placement.M21, placement.M22, placement.M23)), 0);
+        var origin = Project(Lens.ToView(placement.Translation), 1);
+        if (origin.Z > 0)
+            (right, up, origin) = (right / origin.Z, up / origin.Z, origin / origin.Z);
+
+        return new SKMatrix(right.X, up.X, origin.X, right.Y, up.Y, origin.Y, right.Z, up.Z, origin.Z);
+    }
+
+    private Vector3 Project(Vector3 view, float flatWeight)
+    {
+        var weight = Lens.IsPerspective ? view.Z : flatWeight;
+        return new Vector3(view.XY() * _pixelsPerUnit + _centre * weight, weight);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Korvani.Engine.Drawing;
+
+/// <summary>A line through given points, with round ends and joints. Its width is in world units, whatever the object's scale.</summary>
+public class LineRenderer : StrokeRenderer
+{
+    public List<Vector3> Positions { get; set; } = [];
+
+    /// <summary>When false, the positions are local to the object.</summary>
+    public bool UseWorldSpace { get; set; } = true;
+
+    public bool Loop { get; set; }
+
+    /// <summary>Setting it cuts the line, or lengthens it by points at the origin.</summary>
+    [NotCopied]
+    public int PositionCount
+    {
+        get => Positions.Count;
+        set
+        {
+            if (value < Positions.Count)
+                Positions.RemoveRange(value, Positions.Count - value);
+
+            while (Positions.Count < value)
+                Positions.Add(Vector3.Zero);
+        }
+    }
+
+    public Vector3 GetPosition(int index) => Positions[index];
+
+    public void SetPosition(int index, Vector3 position) => Positions[index] = position;
+
+    /// <summary>Replaces all points.</summary>
+    public void SetPositions(IEnumerable<Vector3> positions) => Positions = [.. positions];
+
+    protected override Vector3[] WorldPoints()
+    {
+        var points = Loop ? Positions.Concat(Positions.Take(1)) : Positions;
+        return [.. UseWorldSpace ? points : points.Select(Transform.TransformPoint)];
+    }
+}

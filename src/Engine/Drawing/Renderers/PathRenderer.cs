@@ -1,0 +1,34 @@
+using SkiaSharp;
+
+namespace Korvani.Engine.Drawing;
+
+/// <summary>A filled polygon with an optional rim, in local units: ground, water, a lasso's inside, a ribbon along a curve.</summary>
+public class PathRenderer : Renderer
+{
+    public List<Vector2> Points { get; set; } = [];
+
+    /// <summary>Whether the rim runs from the last point back to the first.</summary>
+    public bool IsClosed { get; set; } = true;
+
+    public Color FillColor { get; set; } = Color.White;
+    public Color StrokeColor { get; set; } = Color.White;
+    public float StrokeWidth { get; set; }
+
+    public override Rect LocalBounds => Flat(Enclose([.. Points.Select(point => point.ToVector3())], StrokeWidth / 2));
+
+    protected override void Draw(SKCanvas canvas, DrawView view)
+    {
+        using var path = Skia.Polyline(Points, IsClosed);
+        using var paint = new SKPaint { IsAntialias = true, Color = FillColor.ToSkia() };
+        canvas.DrawPath(path, paint);
+        if (StrokeWidth <= 0)
+            return;
+
+        paint.IsStroke = true;
+        paint.Color = StrokeColor.ToSkia();
+        paint.StrokeWidth = StrokeWidth;
+        paint.StrokeCap = SKStrokeCap.Round;
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        canvas.DrawPath(path, paint);
+    }
+}

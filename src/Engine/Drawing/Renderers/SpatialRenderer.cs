@@ -1,0 +1,32 @@
+using SkiaSharp;
+
+namespace Korvani.Engine.Drawing;
+
+/// <summary>
+/// A renderer of things that lie anywhere in the world instead of in its object's plane. It draws on a canvas in pixels, y down,
+/// and finds its places there with <see cref="DrawView.ToCanvas"/> and <see cref="DrawView.PixelsPerUnitAt"/>.
+/// </summary>
+public abstract class SpatialRenderer : Renderer
+{
+    private const int CornerCount = 8;
+
+    public abstract override Bounds Bounds { get; }
+
+    public sealed override Rect LocalBounds => Flat(Enclose([.. Corners().Select(Transform.InverseTransformPoint)]));
+
+    internal sealed override SKMatrix MatrixIn(DrawView view) => SKMatrix.Identity;
+
+    internal sealed override SKRect PixelsIn(DrawView view) => view.Pixels;
+
+    internal sealed override bool IsSeenThrough(in Lens lens) => lens.Sees(Corners());
+
+    private Vector3[] Corners()
+    {
+        var bounds = Bounds;
+        var corners = new Vector3[CornerCount];
+        for (var i = 0; i < CornerCount; i++)
+            corners[i] = bounds.Min + bounds.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2);
+
+        return corners;
+    }
+}

@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Korvani.Engine.Drawing;
+
+/// <summary>Shows a sprite at its object.</summary>
+public class SpriteRenderer : Renderer
+{
+    private HaloArtwork? _halo;
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Multiplied with the picture.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    [NotCopied]
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color with { A = value };
+    }
+
+    public bool FlipX { get; set; }
+    public bool FlipY { get; set; }
+    public SpriteDrawMode DrawMode { get; set; }
+
+    /// <summary>The size in local units when sliced or tiled; otherwise the sprite's own size counts.</summary>
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    /// <summary>From 0 (full colour) to 1 (grey).</summary>
+    public float Greyscale { get; set; }
+
+    /// <summary>The opacity of a rim around the picture's shape; 0 shows none.</summary>
+    public float OutlineAlpha { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.White;
+
+    /// <summary>In local units.</summary>
+    public float OutlineWidth { get; set; } = 0.08f;
+
+    public override Rect LocalBounds
+    {
+        get
+        {
+            var area = Area;
+            return new Rect(FlipX ? -area.XMax : area.X, FlipY ? -area.YMax : area.Y, area.Width, area.Height);
+        }
+    }
+
+    private Rect Area => Sprite?.RectOfSize(DrawMode == SpriteDrawMode.Simple ? Sprite.Size : Size) ?? default;
+
+    protected override void Draw(SKCanvas canvas, DrawView view)
+    {
+        if (Sprite is null)
+            return;
+
+        canvas.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1);
+        if (OutlineAlpha > 0)
+            DrawOutline(canvas, Sprite);
+
+        canvas.DrawSprite(Sprite, Area, new SpriteStyle(Color) { Mode = DrawMode, Greyscale = Greyscale });
+    }
+
+    private void DrawOutline(SKCanvas canvas, Sprite sprite)
+    {
+        var pixels = OutlineWidth * sprite.PixelsPerUnit;
+        if (_halo is null || _halo.Source != sprite.Artwork || _halo.Width != pixels)
+            _halo = new HaloArtwork(sprite.Artwork, pixels);
+
+        var area = Area;
+        var grown = new Rect(area.X - OutlineWidth, area.Y - OutlineWidth, area.Width + 2 * OutlineWidth, area.Height + 2 * OutlineWidth);
+        canvas.DrawArtwork(_halo, grown, new SpriteStyle(OutlineColor with { A = OutlineColor.A * OutlineAlpha * Alpha }));
+    }
+}

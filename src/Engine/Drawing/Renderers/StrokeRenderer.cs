@@ -1,0 +1,113 @@
+using SkiaSharp;
+
+namespace Korvani.Engine.Drawing;
+
+/// <summary>A smooth stroke through points in the world, whose width and colour may change along its length.</summary>
+public abstract class StrokeRenderer : SpatialRenderer
+{
+    private const int PiecesPerStroke = 64;
+
+    public float StartWidth { get; set; } = 0.1f;
+    public float EndWidth { get; set; } = 0.1f;
+    public float WidthMultiplier { get; set; } = 1;
+
+    /// <summary>When set, gives the width from the start (0) to the end (1) in place of the two widths.</summary>
+    public Curve? WidthCurve { get; set; }
+
+    public Color StartColor { get; set; } = Color.White;
+    public Color EndColor { get; set; } = Color.White;
+
+    /// <summary>When set, gives the colour along the stroke in place of the two colours.</summary>
+    public Gradient? Gradient { get; set; }
+
+    /// <summary>Above 0, a stroke of even width and colour is dashed, with dashes and gaps this long.</summary>
+    public float DashLength { get; set; }
+
+    /// <summary>Sets both widths.</summary>
+    [NotCopied]
+    public float Width
+    {
+        get => StartWidth;
+        set => StartWidth = EndWidth = value;
+    }
+
+    /// <summary>Sets both colours.</summary>
+    [NotCopied]
+    public Color Color
+    {
+        get => StartColor;
+        set => StartColor = EndColor = value;
+    }
+
+    public override Bounds Bounds => WorldPoints() is [_, ..] points
+        ? Enclose(points, MathF.Max(WidthAt(0.5f), MathF.Max(WidthAt(0), WidthAt(1))) / 2)
+        : new Bounds(Transform.Position, Vector3.Zero);
+
+    protected abstract Vector3[] WorldPoints();
+
+    protected override void Draw(SKCanvas canvas, DrawView view)
+    {
+        var points = Array.FindAll(WorldPoints(), view.IsInFront);
+        if (points.Length < 2 || WidthMultiplier <= 0)
+            return;
+
+        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        if (WidthCurve is null && Gradient is null && StartWidth == EndWidth && StartColor == EndColor && !view.Lens.IsPerspective)
+            DrawEven(canvas, view, points, paint);
+        else
+            DrawVarying(canvas, view, points, paint);
+    }
+
+    private float WidthAt(float along) => WidthMultiplier * (WidthCurve?.Evaluate(along) ?? float.Lerp(StartWidth, EndWidth, along));
+
+    private Color ColorAt(float along) => Gradient?.Evaluate(along) ?? Color.Lerp(StartColor, EndColor, along);
+
+    private void DrawEven(SKCanvas canvas, DrawView view, Vector3[] points, SKPaint paint)
+    {
+        var scale = view.PixelsPerUnitAt(points[0]);
+        using var path = Skia.Polyline(points.Select(view.ToCanvas), closed: false);
+        using var dashes = DashLength > 0 ? SKPathEffect.CreateDash([DashLength * scale, (DashLength + WidthAt(0)) * scale], 0) : null;
+        paint.PathEffect = dashes;
+        paint.Color = StartColor.ToSkia();
+        paint.StrokeWidth = WidthAt(0) * scale;
+        if (paint.StrokeWidth > 0)
+            canvas.DrawPath(path, paint);
+    }
+
+    /// <summary>Short pieces replace each other on a layer of their own, so a translucent stroke is not darker at its joints.</summary>
+    private void DrawVarying(SKCanvas canvas, DrawView view, Vector3[] points, SKPaint paint)
+    {
+        var pieces = Pieces(points)
+            .Select(piece => (From: view.ToCanvas(piece.From), To: view.ToCanvas(piece.To), piece.Along,
+                Width: WidthAt(piece.Along) * view.PixelsPerUnitAt(piece.From)))
+            .Where(piece => piece.Width > 0)
+            .ToList();
+        if (pieces.Count == 0)
+            return;
+
+        var area = Enclose([.. pieces.SelectMany(piece => new[] { piece.From.ToVector3(), piece.To.ToVector3() })], pieces.Max(p => p.Width));
+        canvas.SaveLayer(Flat(area).ToSkia(), null);
+        paint.BlendMode = SKBlendMode.Src;
+        foreach (var piece in pieces)
+        {
+            paint.Color = ColorAt(piece.Along).ToSkia();
+            paint.StrokeWidth = piece.Width;
+            canvas.DrawLine(piece.From.ToSkia(), piece.To.ToSkia(), paint);
+        }
+    }
+
+    private static IEnumerable<(Vector3 From, Vector3 To, float Along)> Pieces(Vector3[] points)
+    {
+        var total = points.Zip(points.Skip(1), Vector3.Distance).Sum();
+        var passed = 0f;
+        foreach (var (from, to) in points.Zip(points.Skip(1)).Where(pair => pair.First != pair.Second))
+        {
+            var share = Vector3.Distance(from, to) / total;
+            var steps = MathF.Ceiling(share * PiecesPerStroke);
+            for (var step = 0; step < steps; step++)
+                yield return (Vector3.Lerp(from, to, step / steps), Vector3.Lerp(from, to, (step + 1) / steps), passed + share * (step + 0.5f) / steps);
+
+            passed += share;
+        }
+    }
+}

@@ -1,0 +1,198 @@
+using SkiaSharp;
+
+namespace Korvani.Engine.Drawing;
+
+/// <summary>
+/// A text broken into lines and placed in a box, y up. A box without width never wraps, and the text is aligned to its point.
+/// World and UI texts both measure, hit-test and draw through this.
+/// </summary>
+public sealed class TextLayout
+{
+    // Tighter than the typeface's own metrics, which leave room for stacked accents; capitals sit in the middle of a line.
+    private const float LineHeight = 1.25f;
+    private const float BaselineDrop = 0.97f;
+    private const float UnderlineDrop = 0.12f;
+    private const float UnderlineThickness = 0.06f;
+    private const int FittingSteps = 10;
+    private const float Slack = 1.0001f;
+
+    private readonly List<TextCharacter> _characters;
+
+    public TextLayout(string text, TextStyle style, Rect box = default)
+    {
+        (Text, Style, Box) = (text, style, box);
+        var parsed = new RichText(text, style);
+        _characters = parsed.Characters;
+        Links = parsed.Links;
+        FontSize = style.AutoSize ? LargestFittingSize() : style.FontSize;
+        var lines = BreakLines(FontSize);
+        LineCount = lines.Count;
+        Size = SizeOf(lines, FontSize);
+        Place(lines);
+    }
+
+    public string Text { get; }
+    public TextStyle Style { get; }
+    public Rect Box { get; }
+
+    /// <summary>The size used, which auto-sizing may have lowered.</summary>
+    public float FontSize { get; }
+
+    public IReadOnlyList<TextCharacter> Characters => _characters;
+    public IReadOnlyList<TextLink> Links { get; }
+    public int LineCount { get; }
+
+    /// <summary>The width of the longest line and the height of all.</summary>
+    public Vector2 Size { get; }
+
+    public Rect Bounds
+    {
+        get
+        {
+            var corner = new Vector2(Box.X, Box.Y) + (new Vector2(Box.Width, Box.Height) - Size) * Anchor;
+            return new Rect(corner.X, corner.Y, Size.X, Size.Y);
+        }
+    }
+
+    private Vector2 Anchor => new((int)Style.Alignment % 3 / 2f, 1 - (int)Style.Alignment / 3 / 2f);
+
+    /// <summary>The earlier layout, with its characters' colours, if it was made from the same; otherwise a new one.</summary>
+    public static TextLayout Refresh(TextLayout? earlier, string text, TextStyle style, Rect box) =>
+        earlier is not null && earlier.Text == text && earlier.Style == style && earlier.Box == box ? earlier : new TextLayout(text, style, box);
+
+    /// <summary>The index of the character at a point, or -1.</summary>
+    public int CharacterAt(Vector2 point) => _characters.FindIndex(character => character.Bounds.Contains(point));
+
+    public TextLink? LinkAt(Vector2 point)
+    {
+        var index = CharacterAt(point);
+        return Links.FirstOrDefault(link => index >= link.FirstCharacter && index < link.FirstCharacter + link.Length);
+    }
+
+    /// <summary>Draws on a canvas with y up. The colour's alpha also fades characters that have a colour of their own.</summary>
+    public void Draw(SKCanvas canvas, Color color, float outlineWidth = 0, Color outlineColor = default, int visibleCharacters = int.MaxValue)
+    {
+        if (color.A <= 0 || FontSize <= 0)
+            return;
+
+        var scale = FontSize / Typeface.DesignSize;
+        var shown = _characters.Take(visibleCharacters).ToList();
+        using var restore = new SKAutoCanvasRestore(canvas);
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * outlineWidth / scale };
+        canvas.Scale(scale, -scale);
+        if (outlineWidth > 0)
+        {
+            paint.IsStroke = true;
+            DrawRun(canvas, shown, Faded(outlineColor), paint);
+            paint.IsStroke = false;
+        }
+
+        foreach (var run in shown.GroupBy(character => character.Color))
+            DrawRun(canvas, run, run.Key is { } own ? Faded(own) : color, paint);
+
+        Color Faded(Color other) => other with { A = other.A * color.A };
+    }
+
+    private void DrawRun(SKCanvas canvas, IEnumerable<TextCharacter> characters, Color color, SKPaint paint)
+    {
+        const float em = Typeface.DesignSize;
+        var toSheet = new Vector2(em, -em) / FontSize;
+        paint.Color = color.ToSkia();
+        using var builder = new SKTextBlobBuilder();
+        foreach (var run in characters.Where(character => character.IsVisible).GroupBy(character => character.Font))
+            builder.AddPositionedRun([.. run.Select(c => c.Glyph.Id)], run.Key, [.. run.Select(c => (c.Origin * toSheet).ToSkia())]);
+
+        using var blob = builder.Build();
+        if (blob is not null)
+            canvas.DrawText(blob, 0, 0, paint);
+
+        foreach (var character in characters.Where(character => character.IsUnderlined))
+        {
+            var start = character.Origin * toSheet;
+            canvas.DrawRect(start.X, start.Y + UnderlineDrop * em, character.Bounds.Width * toSheet.X, UnderlineThickness * em, paint);
+        }
+    }
+
+    private float Step(int index) => _characters[index].Glyph.Advance + Style.CharacterSpacing;
+
+    private float LargestFittingSize()
+    {
+        if (Fits(Style.FontSize))
+            return Style.FontSize;
+
+        var (small, large) = (MathF.Min(Style.MinFontSize, Style.FontSize), Style.FontSize);
+        for (var step = 0; step < FittingSteps; step++)
+        {
+            var middle = (small + large) / 2;
+            (small, large) = Fits(middle) ? (middle, large) : (small, middle);
+        }
+
+        return small;
+    }
+
+    private bool Fits(float fontSize)
+    {
+        var lines = BreakLines(fontSize);
+        var size = SizeOf(lines, fontSize);
+        return (Box.Width <= 0 || size.X <= Box.Width * Slack) && (Box.Height <= 0 || size.Y <= Box.Height * Slack)
+            && !lines.Exists(line => line.SplitsWord);
+    }
+
+    private Vector2 SizeOf(List<Line> lines, float fontSize) =>
+        lines.Count == 0 ? Vector2.Zero : new Vector2(lines.Max(line => line.Width), LineHeight * (1 + (lines.Count - 1) * Style.LineSpacing)) * fontSize;
+
+    private List<Line> BreakLines(float fontSize)
+    {
+        var limit = Style.Wraps && Box.Width > 0 ? Box.Width * Slack / fontSize : float.PositiveInfinity;
+        var lines = new List<Line>();
+        for (var start = 0; start < _characters.Count; start = lines[^1].End)
+            lines.Add(TakeLine(start, limit));
+
+        return lines;
+    }
+
+    private Line TakeLine(int start, float limit)
+    {
+        Line? atLastGap = null;
+        var (pen, width) = (0f, 0f);
+        for (var i = start; i < _characters.Count; i++)
+        {
+            var character = _characters[i];
+            if (character.Value.Value == '\n')
+                return new Line(start, i + 1, width);
+
+            if (character.IsVisible && i > start && pen + character.Glyph.Advance > limit)
+                return atLastGap ?? new Line(start, i, width, SplitsWord: true);
+
+            if (character.IsVisible)
+                width = pen + character.Glyph.Advance;
+
+            pen += Step(i);
+            if (character.Value.Value is ' ' or '-')
+                atLastGap = new Line(start, i + 1, width);
+        }
+
+        return new Line(start, _characters.Count, width);
+    }
+
+    private void Place(List<Line> lines)
+    {
+        foreach (var (number, line) in lines.Index())
+        {
+            var top = Bounds.YMax - number * LineHeight * Style.LineSpacing * FontSize;
+            var pen = new Vector2(Box.X + (Box.Width - line.Width * FontSize) * Anchor.X, top - BaselineDrop * FontSize);
+            for (var i = line.Start; i < line.End; i++)
+            {
+                var (character, ink) = (_characters[i], _characters[i].Glyph.Ink);
+                character.Line = number;
+                character.Origin = pen;
+                character.Bounds = new Rect(pen.X, top - LineHeight * FontSize, Step(i) * FontSize, LineHeight * FontSize);
+                character.InkBounds = new Rect(pen.X + ink.X * FontSize, pen.Y + ink.Y * FontSize, ink.Width * FontSize, ink.Height * FontSize);
+                pen.X += character.Bounds.Width;
+            }
+        }
+    }
+
+    /// <summary>The width is at font size 1, without trailing spaces.</summary>
+    private readonly record struct Line(int Start, int End, float Width, bool SplitsWord = false);
+}
