@@ -7,7 +7,11 @@ public static class Skia
 {
     public static SKSamplingOptions Smooth { get; } = new(SKFilterMode.Linear);
 
-    public static SKColor ToSkia(this Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+    public static SKColor ToSkia(this Color color)
+    {
+        var (red, green, blue, alpha) = color.ToBytes();
+        return new SKColor(red, green, blue, alpha);
+    }
 
     /// <summary>The same numbers: on a canvas with y up, Skia's "top" is the lower edge.</summary>
     public static SKRect ToSkia(this Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height).Standardized;
@@ -20,6 +24,4 @@ public static class Skia
         builder.AddPoly([.. points.Select(ToSkia)], closed);
         return builder.Detach();
     }
-
-    private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Korvani.Engine.Drawing;
@@ -17,7 +18,7 @@ internal sealed class RasterCache(long budgetBytes)
 
     private readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> _entries = [];
     private readonly LinkedList<(Key Key, SKImage Image)> _byUse = [];
-    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<Artwork, Streak> _streaks = [];
+    private readonly ConditionalWeakTable<Artwork, Streak> _streaks = [];
 
     /// <summary>Pictures never change, so one cache serves every app of the process.</summary>
     public static RasterCache Shared { get; } = new(192L << 20);

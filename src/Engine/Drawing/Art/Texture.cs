@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Korvani.Engine.Drawing;
@@ -67,7 +68,7 @@ public sealed class Texture : DataAsset
     public Color GetPixel(int x, int y)
     {
         var pixel = Bytes.AsSpan(IndexOf(Math.Clamp(x, 0, Width - 1), Math.Clamp(y, 0, Height - 1)), BytesPerPixel);
-        return new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f, pixel[3] / 255f);
+        return Color.FromBytes(pixel[0], pixel[1], pixel[2], pixel[3]);
     }
 
     /// <summary>Coordinates beyond the edge are ignored.</summary>
@@ -77,8 +78,7 @@ public sealed class Texture : DataAsset
             return;
 
         var pixel = Bytes.AsSpan(IndexOf(x, y), BytesPerPixel);
-        var value = color.ToSkia();
-        (pixel[0], pixel[1], pixel[2], pixel[3]) = (value.Red, value.Green, value.Blue, value.Alpha);
+        (pixel[0], pixel[1], pixel[2], pixel[3]) = color.ToBytes();
         DropImage();
     }
 
@@ -106,7 +106,7 @@ public sealed class Texture : DataAsset
     public void Fill(Color color)
     {
         SetPixel(0, Height - 1, color);
-        var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(Bytes.AsSpan());
+        var pixels = MemoryMarshal.Cast<byte, uint>(Bytes.AsSpan());
         pixels.Fill(pixels[0]);
     }
 

@@ -36,7 +36,7 @@ public sealed class Camera : Behaviour
     public float NearClip { get; set; } = 0.3f;
     public float FarClip { get; set; } = 1000;
     public float Depth { get; set; }
-    public LayerMask CullingMask { get; set; } = LayerMask.Everything;
+    public LayerMask CullingMask { get; set; } = LayerMask.All;
 
     /// <summary>Painted before the scene. Transparent leaves what earlier cameras drew.</summary>
     public Color BackgroundColor { get; set; } = Color.Clear;

@@ -10,12 +10,12 @@ public sealed class CameraRig : Behaviour
 
     public VirtualCamera? Live { get; private set; }
     public bool IsBlending => _blendLeft > 0;
-    public Camera Output => field ??= Get<Camera>() ?? throw new InvalidOperationException($"The rig \"{Name}\" has no camera.");
+    public Camera Output => field ??= Require<Camera>();
 
     // After everything that moves a target in its own late update.
     public override int ExecutionOrder => 1000;
 
-    protected override void OnLateUpdate()
+    protected internal override void OnLateUpdate()
     {
         if (Choose() is not { } next)
             return;

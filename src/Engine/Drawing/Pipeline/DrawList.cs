@@ -13,7 +13,7 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
     public static DrawList OfScenes(DrawView view, bool overlays)
     {
         var list = new DrawList(view, overlays);
-        foreach (var root in Scenes.Loaded.Append(Scenes.Persistent).Distinct().SelectMany(scene => scene.Roots))
+        foreach (var root in Scenes.All.SelectMany(scene => scene.Roots))
             list.Gather(root, new Surroundings(list._root));
 
         return list;
@@ -47,7 +47,7 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
 
             isFlattened |= renderer is FlattenedLayers;
             if (around.IsOverlay == wantsOverlays && around.Alpha > 0)
-                renderer.Guarded(() => Add(renderer, around));
+                renderer.Guard(() => Add(renderer, around));
         }
 
         if (isFlattened)
@@ -163,7 +163,7 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
 
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Concat(matrix);
-        renderer.Guarded(() => renderer.DrawOn(canvas, view));
+        renderer.Guard(() => renderer.DrawOn(canvas, view));
     }
 
     private void ClipTo(SKCanvas canvas, DrawClip clip)

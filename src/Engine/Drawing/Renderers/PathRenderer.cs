@@ -14,7 +14,7 @@ public class PathRenderer : Renderer
     public Color StrokeColor { get; set; } = Color.White;
     public float StrokeWidth { get; set; }
 
-    public override Rect LocalBounds => Flat(Enclose([.. Points.Select(point => point.ToVector3())], StrokeWidth / 2));
+    public override Rect LocalBounds => Enclose([.. Points.Select(point => point.ToVector3())], StrokeWidth / 2).ToRect();
 
     protected override void Draw(SKCanvas canvas, DrawView view)
     {

@@ -28,15 +28,7 @@ public abstract class Renderer : Behaviour
     public abstract Rect LocalBounds { get; }
 
     /// <summary>The box around the picture in the world.</summary>
-    public virtual Bounds Bounds
-    {
-        get
-        {
-            Span<Vector3> corners = stackalloc Vector3[4];
-            CornersOf(LocalBounds, Transform.LocalToWorld, corners);
-            return Enclose(corners);
-        }
-    }
+    public virtual Bounds Bounds => Bounds.Around(LocalBounds, Transform.LocalToWorld);
 
     /// <summary>Whether any camera sees it at this moment; known without drawing.</summary>
     public bool IsVisible
@@ -76,8 +68,6 @@ public abstract class Renderer : Behaviour
         return new Bounds((min + max) / 2, max - min + new Vector3(2 * margin));
     }
 
-    protected static Rect Flat(Bounds bounds) => new(bounds.Min.X, bounds.Min.Y, bounds.Size.X, bounds.Size.Y);
-
     internal void DrawOn(SKCanvas canvas, DrawView view) => Draw(canvas, view);
 
     internal virtual SKMatrix MatrixIn(DrawView view) => view.MatrixFor(PlacementFor(view.Lens));
@@ -96,8 +86,6 @@ public abstract class Renderer : Behaviour
         foreach (var listener in GetAll<IVisibilityListener>())
             Guard(isSeen ? listener.OnSeen : listener.OnUnseen);
     }
-
-    internal void Guarded(Action drawing) => Guard(drawing);
 
     private Matrix4x4 PlacementFor(in Lens lens)
     {

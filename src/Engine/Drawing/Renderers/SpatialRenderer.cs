@@ -12,7 +12,7 @@ public abstract class SpatialRenderer : Renderer
 
     public abstract override Bounds Bounds { get; }
 
-    public sealed override Rect LocalBounds => Flat(Enclose([.. Corners().Select(Transform.InverseTransformPoint)]));
+    public sealed override Rect LocalBounds => Enclose([.. Corners().Select(Transform.InverseTransformPoint)]).ToRect();
 
     internal sealed override SKMatrix MatrixIn(DrawView view) => SKMatrix.Identity;
 

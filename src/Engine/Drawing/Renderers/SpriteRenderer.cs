@@ -66,8 +66,6 @@ public class SpriteRenderer : Renderer
         if (_halo is null || _halo.Source != sprite.Artwork || _halo.Width != pixels)
             _halo = new HaloArtwork(sprite.Artwork, pixels);
 
-        var area = Area;
-        var grown = new Rect(area.X - OutlineWidth, area.Y - OutlineWidth, area.Width + 2 * OutlineWidth, area.Height + 2 * OutlineWidth);
-        canvas.DrawArtwork(_halo, grown, new SpriteStyle(OutlineColor with { A = OutlineColor.A * OutlineAlpha * Alpha }));
+        canvas.DrawArtwork(_halo, Area.Expanded(OutlineWidth), new SpriteStyle(OutlineColor.WithAlpha(OutlineColor.A * OutlineAlpha * Alpha)));
     }
 }

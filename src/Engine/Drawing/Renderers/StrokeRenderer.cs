@@ -86,7 +86,7 @@ public abstract class StrokeRenderer : SpatialRenderer
             return;
 
         var area = Enclose([.. pieces.SelectMany(piece => new[] { piece.From.ToVector3(), piece.To.ToVector3() })], pieces.Max(p => p.Width));
-        canvas.SaveLayer(Flat(area).ToSkia(), null);
+        canvas.SaveLayer(area.ToRect().ToSkia(), null);
         paint.BlendMode = SKBlendMode.Src;
         foreach (var piece in pieces)
         {

@@ -14,7 +14,7 @@ public sealed class TrailRenderer : StrokeRenderer
 
     public void Clear() => _marks.Clear();
 
-    protected override void OnLateUpdate()
+    protected internal override void OnLateUpdate()
     {
         while (_marks.Count > 0 && Time.Elapsed - _marks[0].Time > Seconds)
             _marks.RemoveAt(0);

@@ -78,16 +78,13 @@ internal sealed partial class RichText
 
     private static Color? ParseColor(string value)
     {
-        if (HexColor().IsMatch(value))
-            return Color.Hex(value.Length > 5 ? value : "#" + string.Concat(value.Skip(1).Select(digit => $"{digit}{digit}")));
+        if (value.StartsWith('#'))
+            return Color.TryParseHex(value, out var color) ? color : null;
 
         var named = System.Drawing.Color.FromName(value);
-        return named.IsKnownColor ? new Color(named.R / 255f, named.G / 255f, named.B / 255f, named.A / 255f) : null;
+        return named.IsKnownColor ? Color.FromBytes(named.R, named.G, named.B, named.A) : null;
     }
 
     [GeneratedRegex("""<(?<end>/)?(?<name>[a-zA-Z]+)(?:=(?:"(?<value>[^"]*)"|(?<value>[^<>]*)))?>""")]
     private static partial Regex Tag();
-
-    [GeneratedRegex("^#(?:[0-9a-fA-F]{3,4}){1,2}$(?<!^#.{7})")]
-    private static partial Regex HexColor();
 }
