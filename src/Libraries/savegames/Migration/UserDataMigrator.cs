@@ -1,0 +1,18 @@
+using Newtonsoft.Json.Linq;
+
+namespace Korvani.Savegames.Migration;
+
+internal static class UserDataMigrator
+{
+    public static readonly MigrationStep[] All = [Steps.Unchanged, Steps.Edit(AddCloudMembers)];
+
+    private static void AddCloudMembers(JObject child)
+    {
+        child["LastUpdated"] = Steps.Epoch;
+        child["AutoUpload"] = false;
+        child["AutoUploadDeviceId"] = "";
+        child["UploadStatus"] = "None";
+        child["Deleted"] = null;
+        child["AutoUploadDeviceName"] = "";
+    }
+}
