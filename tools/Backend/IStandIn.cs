@@ -1,0 +1,12 @@
+using System.Text.Json.Nodes;
+
+namespace Korvani.Backend;
+
+/// <summary>The local stand-in for one outside server. Each has a folder of its own and is listed in <see cref="LocalBackend"/>.</summary>
+public interface IStandIn
+{
+    void Map(IEndpointRouteBuilder routes);
+
+    /// <summary>Adds to the game's settings what it needs to find this server under <paramref name="address"/>.</summary>
+    void Describe(JsonObject settings, Uri address);
+}
