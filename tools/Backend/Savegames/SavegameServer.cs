@@ -25,7 +25,7 @@ public sealed class SavegameServer(BackendOptions options, AccessTokens tokens) 
     public void Map(IEndpointRouteBuilder routes) => routes.Map(Route, AcceptAsync);
 
     public void Describe(JsonObject settings, Uri address) =>
-        settings["Savegames"] = new JsonObject { ["Url"] = UrlAt(address), ["ApiKey"] = options.ApiKey };
+        settings["cloudSavegame"] = new JsonObject { ["baseUrl"] = UrlAt(address), ["apiKey"] = options.ApiKey };
 
     /// <summary>Cuts every connection without a close frame, as a failing network would.</summary>
     public void DropConnections()

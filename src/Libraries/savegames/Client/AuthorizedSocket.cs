@@ -13,7 +13,6 @@ public sealed class AuthorizedSocket<T>(
     where T : MessageContainer
 {
     public const string NotReadyError = "Web socket connection is not ready to send.";
-    public const string TimeoutError = "The savegame service did not answer in time.";
     public const float TimeoutSeconds = 20;
 
     private const float RetrySeconds = 1;
@@ -56,19 +55,12 @@ public sealed class AuthorizedSocket<T>(
 
         var reply = new TaskCompletionSource<ResponseMessage<T>>(TaskCreationOptions.RunContinuationsAsynchronously);
         _messagesSent.Add(data.mid, (data, reply));
-        using var timeout = new CancellationTokenSource();
-        timeout.CancelAfterSeconds(TimeoutSeconds, realTime: true);
+        using var watchdog = AbortUnlessDoneInTime(socket);
         try
         {
             var bytes = Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(data));
-            await socket.SendAsync(bytes, WebSocketMessageType.Text, endOfMessage: true, timeout.Token);
-            return await reply.Task.WaitAsync(timeout.Token);
-        }
-        catch (OperationCanceledException) when (timeout.IsCancellationRequested)
-        {
-            // A link that died silently still looks open; only dropping it leads to a new one.
-            socket.Abort();
-            return new ResponseMessage<T>(TimeoutError);
+            await socket.SendAsync(bytes, WebSocketMessageType.Text, endOfMessage: true, cancellationToken);
+            return await reply.Task;
         }
         catch (Exception exception) when (IsConnectionFailure(exception))
         {
@@ -89,6 +81,21 @@ public sealed class AuthorizedSocket<T>(
 
     private static bool IsConnectionFailure(Exception exception) =>
         exception is WebSocketException or OperationCanceledException or ObjectDisposedException or IOException;
+
+    /// <summary>A link that died silently still looks open. Aborting it fails what waits on it and leads to a new one.</summary>
+    private static IDisposable AbortUnlessDoneInTime(ClientWebSocket socket)
+    {
+        var done = new CancellationTokenSource();
+        Watch().Forget();
+        return R3.Disposable.Create(done.Cancel);
+
+        async Task Watch()
+        {
+            await Wait.RealSeconds(TimeoutSeconds, done.Token);
+            if (!done.IsCancellationRequested)
+                socket.Abort();
+        }
+    }
 
     private async Task RunConnectionAsync()
     {
@@ -117,9 +124,8 @@ public sealed class AuthorizedSocket<T>(
     {
         socket.Options.SetRequestHeader("X-API-KEY", apiKey);
         socket.Options.SetRequestHeader("Authorization", accessTokenProvider());
-        using var timeout = new CancellationTokenSource();
-        timeout.CancelAfterSeconds(TimeoutSeconds, realTime: true);
-        await socket.ConnectAsync(new Uri(baseUrl), timeout.Token);
+        using var watchdog = AbortUnlessDoneInTime(socket);
+        await socket.ConnectAsync(new Uri(baseUrl), cancellationToken);
     }
 
     private async Task ListenForReceiveAsync(ClientWebSocket socket)

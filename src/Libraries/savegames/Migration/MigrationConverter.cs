@@ -40,13 +40,6 @@ public sealed class MigrationConverter : JsonConverter
         [typeof(NotificationSaveData)] = FirstVersion,
     };
 
-    /// <summary>Fails for a record that a newer app has written.</summary>
-    public static void EnsureReadable(Type recordType, int storedVersion)
-    {
-        if (StepsByRecord.TryGetValue(recordType, out var steps) && storedVersion > steps.Length)
-            throw new InvalidDataException($"{recordType.Name} has version {storedVersion}, but this app reads up to {steps.Length}.");
-    }
-
     public override bool CanConvert(Type objectType) => StepsByRecord.ContainsKey(objectType);
 
     public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer)
@@ -79,7 +72,9 @@ public sealed class MigrationConverter : JsonConverter
     {
         var steps = StepsByRecord[recordType];
         var storedVersion = (int?)(json[VersionKey] ?? json[FallbackVersionKey]) ?? 0;
-        EnsureReadable(recordType, storedVersion);
+        if (storedVersion > steps.Length)
+            throw new InvalidDataException($"{recordType.Name} has version {storedVersion}, but this app reads up to {steps.Length}.");
+
         foreach (var step in steps.Skip(storedVersion))
             json = step(json, serializer);
 

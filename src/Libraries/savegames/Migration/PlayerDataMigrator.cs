@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Korvani.Savegames.Migration;
 
 internal static class PlayerDataMigrator
@@ -5,7 +7,10 @@ internal static class PlayerDataMigrator
     public static readonly MigrationStep[] All =
     [
         Steps.Unchanged,
-        Steps.Convert("ActiveEpisode", token => token.Type == JTokenType.Null ? token : EpisodeDataMigrator.EpisodeNameTokenToString(token)),
+        Steps.Convert("ActiveEpisode", EpisodeNameTokenToString),
         Steps.Edit(player => player["Handedness"] = "None"),
     ];
+
+    private static JToken EpisodeNameTokenToString(JToken token) =>
+        token.Type == JTokenType.Null ? token : EpisodeDataMigrator.EpisodeNameTokenToString(token);
 }
