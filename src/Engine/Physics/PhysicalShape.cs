@@ -3,7 +3,7 @@ namespace Korvani.Engine.Physics;
 /// <summary>What a flat <see cref="Collider"/> and a 3D <see cref="Volume"/> share: a shape that follows its transform.</summary>
 public abstract class PhysicalShape : Behaviour
 {
-    private (long Transform, int Revision)? _placedAt;
+    private (int Transform, int Revision)? _placedAt;
     private Bounds _bounds;
 
     /// <summary>A trigger reports what overlaps it and stops nothing.</summary>
@@ -28,7 +28,7 @@ public abstract class PhysicalShape : Behaviour
     internal int Revision { get; private set; }
 
     /// <summary>The state in which the overlap pass last saw this shape; null makes it look again.</summary>
-    internal (long Transform, int Revision, int Layer)? Examined { get; set; }
+    internal (int Transform, int Revision, int Layer)? Examined { get; set; }
 
     internal Vector3 Min { get; private set; }
 
@@ -36,7 +36,7 @@ public abstract class PhysicalShape : Behaviour
 
     internal void Refresh()
     {
-        (long, int) now = (Transform.Version, Revision);
+        (int, int) now = (Transform.Version, Revision);
         if (_placedAt == now)
             return;
 

@@ -4,7 +4,7 @@ namespace Korvani.Engine.Physics;
 public sealed class PhysicsWorld
 {
     private readonly HashSet<(int, int)> _ignoredLayers = [];
-    private readonly HashSet<(long, long)> _ignoredPairs = [];
+    private readonly HashSet<(int, int)> _ignoredPairs = [];
     private readonly Dictionary<Transform, Body> _bodyByTransform = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Body Body, Pose Pose)> _arrivals = [];
     private readonly OverlapTracker<Collider> _triggers;
@@ -37,7 +37,7 @@ public sealed class PhysicsWorld
     /// <summary>Lets the two pass through each other unreported.</summary>
     public void IgnorePair(PhysicalShape a, PhysicalShape b, bool ignore = true) => Mark(_ignoredPairs, PairKey(a, b), ignore);
 
-    internal static (long, long) PairKey(PhysicalShape a, PhysicalShape b) =>
+    internal static (int, int) PairKey(PhysicalShape a, PhysicalShape b) =>
         (Math.Min(a.InstanceId, b.InstanceId), Math.Max(a.InstanceId, b.InstanceId));
 
     internal bool IsIgnored(PhysicalShape a, PhysicalShape b) => _ignoredPairs.Contains(PairKey(a, b));

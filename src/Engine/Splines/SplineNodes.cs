@@ -12,7 +12,7 @@ public sealed class SplineNodes : Behaviour
 
     protected override void OnEnable() => Follow();
 
-    protected override void OnLateUpdate() => Follow();
+    protected internal override void OnLateUpdate() => Follow();
 
     private void Follow()
     {

@@ -139,7 +139,7 @@ public abstract class Collider : PhysicalShape
 
     protected override void OnDisable() => PhysicsWorld.Current.Remove(this);
 
-    protected override void OnParentChanged() => Examined = null;
+    protected internal override void OnParentChanged() => Examined = null;
 
     private protected static Vector2 ScaleOf(Matrix3x2 placement) =>
         new(new Vector2(placement.M11, placement.M12).Length(), new Vector2(placement.M21, placement.M22).Length());

@@ -3,7 +3,7 @@ namespace Korvani.Engine.Physics;
 /// <summary>An open line through points, for walls, ground and drawn strokes. It has no inside.</summary>
 public sealed class EdgeCollider : Collider
 {
-    public IReadOnlyList<Vector2> Points { get; set => Change(ref field, [.. value]); } = [];
+    public IReadOnlyList<Vector2> Points { get; set => Change(ref field, value.ToArray()); } = [];
 
     /// <summary>Half the line's thickness, in world units.</summary>
     public float Radius { get; set => Change(ref field, value); }

@@ -10,7 +10,7 @@ public sealed class PolygonCollider : Collider
         get;
         set
         {
-            Change(ref field, [.. value.Select(path => path.ToArray())]);
+            Change(ref field, value.Select(path => path.ToArray()).ToArray());
             _localPieces = null;
         }
     } = [];

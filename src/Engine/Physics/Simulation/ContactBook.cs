@@ -13,7 +13,7 @@ internal enum ContactPhase
 /// </summary>
 internal sealed class ContactBook<TContact>(Action<ContactPhase, TContact> tell)
 {
-    private readonly Dictionary<(long, long), Entry> _byPair = [];
+    private readonly Dictionary<(int, int), Entry> _byPair = [];
     private readonly List<Entry> _entries = [];
     private readonly List<Entry> _settling = [];
 

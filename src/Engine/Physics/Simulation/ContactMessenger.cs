@@ -25,16 +25,16 @@ internal static class ContactMessenger
     {
         for (var i = 0; i < target.Components.Count; i++)
         {
-            if (target.Components[i] is Behaviour { IsDestroyed: false } behaviour and TListener listener)
-                Deliver(behaviour, listener, message, call);
+            if (target.Components[i] is Behaviour { IsDying: false } behaviour and TListener listener)
+                behaviour.Guard((call, listener, message), static state => state.call(state.listener, state.message));
         }
     }
 
-    private static void Deliver<TListener, TMessage>(Behaviour owner, TListener listener, TMessage message, Action<TListener, TMessage> call) =>
-        owner.Guard(() => call(listener, message));
-
     private static void TellTrigger(ContactPhase phase, Collider own, Collider other)
     {
+        if (own.SceneObject.IsDying)
+            return;
+
         switch (phase)
         {
             case ContactPhase.Enter:

@@ -35,7 +35,7 @@ internal sealed class OverlapTracker<TShape> where TShape : PhysicalShape
         _changed.Clear();
         foreach (var shape in Shapes)
         {
-            (long, int, int) now = (shape.Transform.Version, shape.Revision, shape.SceneObject.Layer);
+            (int, int, int) now = (shape.Transform.Version, shape.Revision, shape.SceneObject.Layer);
             if (shape.Examined == now)
                 continue;
 
