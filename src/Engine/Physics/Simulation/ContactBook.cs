@@ -16,6 +16,7 @@ internal sealed class ContactBook<TContact>(Action<ContactPhase, TContact> tell)
     private readonly Dictionary<(int, int), Entry> _byPair = [];
     private readonly List<Entry> _entries = [];
     private readonly List<Entry> _settling = [];
+    private Entry? _beingTold;
 
     public bool Holds(PhysicalShape a, PhysicalShape b) => _byPair.ContainsKey(PhysicsWorld.PairKey(a, b));
 
@@ -47,11 +48,8 @@ internal sealed class ContactBook<TContact>(Action<ContactPhase, TContact> tell)
 
         foreach (var entry in _settling)
         {
-            if (entry.Phase == ContactPhase.Exit)
-                continue;
-
-            entry.Phase = entry.Phase == null ? ContactPhase.Enter : ContactPhase.Stay;
-            tell(entry.Phase.Value, entry.Contact);
+            if (entry.Phase != ContactPhase.Exit)
+                Continue(entry);
         }
 
         _settling.Clear();
@@ -63,6 +61,17 @@ internal sealed class ContactBook<TContact>(Action<ContactPhase, TContact> tell)
             End(entry);
     }
 
+    /// <summary>If one side's listener ends the contact, the exit waits until the other side has heard of it too.</summary>
+    private void Continue(Entry entry)
+    {
+        entry.Phase = entry.Phase == null ? ContactPhase.Enter : ContactPhase.Stay;
+        _beingTold = entry;
+        tell(entry.Phase.Value, entry.Contact);
+        _beingTold = null;
+        if (entry.Phase == ContactPhase.Exit)
+            tell(ContactPhase.Exit, entry.Contact);
+    }
+
     private void End(Entry entry)
     {
         if (entry.Phase == ContactPhase.Exit)
@@ -72,7 +81,7 @@ internal sealed class ContactBook<TContact>(Action<ContactPhase, TContact> tell)
         entry.Phase = ContactPhase.Exit;
         _entries.Remove(entry);
         _byPair.Remove(PhysicsWorld.PairKey(entry.A, entry.B));
-        if (wasTold)
+        if (wasTold && entry != _beingTold)
             tell(ContactPhase.Exit, entry.Contact);
     }
 
