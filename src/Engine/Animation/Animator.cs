@@ -1,0 +1,262 @@
+namespace Korvani.Engine.Animation;
+
+/// <summary>
+/// Plays an <see cref="AnimatorGraph"/> on its object and that object's descendants. Parameters that the graph does not declare
+/// are kept and can be read back, but lead nowhere. Deactivating the object starts the graph afresh; disabling only freezes it.
+/// </summary>
+public sealed class Animator : Behaviour, ITicked
+{
+    private readonly Dictionary<int, float> _values = [];
+    private readonly List<int> _usedTriggers = [];
+    private readonly List<(MotionClip Clip, float Seconds, float Weight)> _overlays = [];
+    private LayerPlayer[]? _layers;
+    private Pose? _pose;
+    private bool _isTicking;
+    private bool _needsPose = true;
+
+    public AnimatorGraph? Controller
+    {
+        get;
+        set
+        {
+            field = value;
+            Rebind();
+        }
+    }
+
+    public float Speed { get; set; } = 1;
+    public bool IgnoresTimeScale { get; set; }
+    public bool KeepsStateWhileInactive { get; set; }
+
+    /// <summary>The wiring of named clip events; see <see cref="On"/>.</summary>
+    public Dictionary<string, EngineEvent> Events { get; set; } = [];
+
+    public EngineEvent<StateInfo> OnStateEntered { get; } = new();
+    public EngineEvent<StateInfo> OnStateExited { get; } = new();
+    public IReadOnlyList<GraphParameter> Parameters => Controller?.Parameters ?? [];
+    public int LayerCount => Layers.Length;
+
+    public IEnumerable<MotionClip> Clips =>
+        Layers.SelectMany(player => player.Layer.States).Select(state => state.Clip).OfType<MotionClip>().Distinct();
+
+    private LayerPlayer[] Layers => _layers ??= StartLayers();
+
+    /// <summary>The number that stands for a name; the same in every run.</summary>
+    public static int Hash(string? name)
+    {
+        const uint offsetBasis = 2166136261;
+        const uint prime = 16777619;
+        if (string.IsNullOrEmpty(name))
+            return 0;
+
+        var hash = offsetBasis;
+        foreach (var character in name)
+            hash = (hash ^ character) * prime;
+        return (int)hash;
+    }
+
+    /// <summary>The event that clips raise under this name: <c>animator.On("Landed").Wire(game, static g => g.Next())</c>.</summary>
+    public EngineEvent On(string eventName) => Events.TryGetValue(eventName, out var found) ? found : Events[eventName] = new();
+
+    public bool HasParameter(NameId parameter, AnimatorParameterType type) =>
+        Parameters.Any(declared => declared.NameHash == parameter.Hash && declared.Type == type);
+
+    /// <summary>The trigger stays set until a transition uses it.</summary>
+    public void SetTrigger(NameId parameter) => SetFloat(parameter, 1);
+
+    public void ResetTrigger(NameId parameter) => SetFloat(parameter, 0);
+
+    public void SetBool(NameId parameter, bool value) => SetFloat(parameter, value ? 1 : 0);
+
+    public void SetInteger(NameId parameter, int value) => SetFloat(parameter, value);
+
+    public void SetFloat(NameId parameter, float value)
+    {
+        _needsPose |= GetFloat(parameter) != value;
+        _values[Resolve(parameter)] = value;
+    }
+
+    public bool GetBool(NameId parameter) => GetFloat(parameter) != 0;
+
+    public int GetInteger(NameId parameter) => (int)GetFloat(parameter);
+
+    public float GetFloat(NameId parameter)
+    {
+        _layers ??= StartLayers();
+        return _values.GetValueOrDefault(Resolve(parameter));
+    }
+
+    /// <summary>The state a layer is in. During a cross-fade that is the state being entered.</summary>
+    public StateInfo GetState(int layer = 0) => LayerAt(layer)?.Info ?? new StateInfo("", 0, "", null, 0, 0, layer);
+
+    public bool HasState(NameId state, int layer = -1) => FindState(state, layer) is not null;
+
+    public bool IsInTransition(int layer = 0) => LayerAt(layer) is { IsFading: true };
+
+    /// <summary>
+    /// Cuts to a state, on the first layer that has it unless one is given. A state that is already current plays on, unless a time
+    /// is given. An unknown state is ignored.
+    /// </summary>
+    public void Play(NameId state, int layer = -1, float? normalizedTime = null)
+    {
+        if (FindState(state, layer) is not var (player, found))
+            return;
+
+        _needsPose = true;
+        if (normalizedTime is null && player.Info.Name == found.Name)
+            return;
+        if (!player.TrySeek(found, normalizedTime ?? 0))
+            player.Enter(found, 0, normalizedTime ?? 0);
+    }
+
+    public void CrossFade(NameId state, float seconds, int layer = -1)
+    {
+        if (FindState(state, layer) is var (player, found))
+            player.Enter(found, seconds, 0);
+    }
+
+    /// <summary>-1 if there is no such layer.</summary>
+    public int GetLayerIndex(string name) => Array.FindIndex(Layers, player => player.Layer.Name == name);
+
+    /// <summary>Empty if there is no such layer.</summary>
+    public string GetLayerName(int layer) => LayerAt(layer)?.Layer.Name ?? "";
+
+    public float GetLayerWeight(int layer) => LayerAt(layer)?.Weight ?? 0;
+
+    public void SetLayerWeight(int layer, float weight)
+    {
+        LayerAt(layer)?.Weight = Maths.Clamp01(weight);
+        _needsPose = true;
+    }
+
+    /// <summary>Returns to the first states and the parameters' defaults.</summary>
+    public void Rebind()
+    {
+        _layers = null;
+        _values.Clear();
+        _needsPose = true;
+    }
+
+    /// <summary>Advances by hand; with 0 it takes open transitions and shows the pose at once.</summary>
+    public void Advance(float seconds)
+    {
+        var layers = Layers;
+        foreach (var layer in layers)
+            layer.TakeTransition(_usedTriggers);
+
+        // Only now, so that one trigger can move several layers.
+        foreach (var trigger in _usedTriggers)
+            ResetTrigger(trigger);
+        _usedTriggers.Clear();
+
+        for (var i = 0; i < layers.Length && layers == _layers; i++)
+        {
+            if (layers[i].Advance(seconds))
+                _needsPose = true;
+        }
+
+        if (_needsPose && !IsDestroyed)
+            ShowPose();
+    }
+
+    bool ITicked.Tick()
+    {
+        _isTicking = !IsDestroyed && IsActiveAndEnabled;
+        if (_isTicking)
+            Advance((IgnoresTimeScale ? Time.UnscaledDeltaTime : Time.DeltaTime) * Speed);
+        return _isTicking;
+    }
+
+    /// <summary>Lays a clip over all layers for this frame; timelines pose animators through this.</summary>
+    internal void Overlay(MotionClip clip, float seconds, float weight)
+    {
+        if (!IsActiveAndEnabled)
+            return;
+
+        _overlays.Add((clip, clip.Wrap(seconds), weight));
+        _needsPose = true;
+    }
+
+    internal void RaiseEvent(string name)
+    {
+        Events.GetValueOrDefault(name)?.Invoke();
+        foreach (var receiver in GetAll<IAnimationEventReceiver>())
+            receiver.OnAnimationEvent(name);
+    }
+
+    internal void Notify(StateChange change, GraphState state, LayerPlayer layer)
+    {
+        if (change != StateChange.Update)
+        {
+            _needsPose = true;
+            (change == StateChange.Enter ? OnStateEntered : OnStateExited).Invoke(layer.Info);
+        }
+
+        if (state.Behaviours.Count > 0 || Controller?.Behaviours.Count > 0)
+            NotifyBehaviours(change, state, layer.Info);
+    }
+
+    protected override void OnEnable()
+    {
+        if (!_isTicking)
+            MotionLoop.Current.Animators.Add(this);
+        _isTicking = true;
+    }
+
+    protected override void OnDisable()
+    {
+        if (!KeepsStateWhileInactive && !SceneObject.ActiveInHierarchy)
+            Rebind();
+    }
+
+    private void NotifyBehaviours(StateChange change, GraphState state, StateInfo info)
+    {
+        foreach (var behaviour in state.Behaviours.Concat(Controller?.Behaviours ?? []))
+        {
+            Action<Animator, StateInfo, int> hook = change switch
+            {
+                StateChange.Enter => behaviour.OnStateEnter,
+                StateChange.Update => behaviour.OnStateUpdate,
+                _ => behaviour.OnStateExit,
+            };
+            Guard(() => hook(this, info, info.LayerIndex));
+        }
+    }
+
+    private void ShowPose()
+    {
+        _pose ??= new Pose(this);
+        foreach (var layer in Layers)
+            layer.Sample(_pose);
+        foreach (var (clip, seconds, weight) in _overlays)
+            _pose.Sample(clip, seconds, weight);
+        _pose.EndLayer(1, isAdditive: false);
+
+        // After an overlay the graph takes over again; without a graph the overlay's last pose stays.
+        _needsPose = _overlays.Count > 0 && Layers.Length > 0;
+        _overlays.Clear();
+        _pose.Write();
+    }
+
+    private LayerPlayer[] StartLayers()
+    {
+        foreach (var parameter in Parameters)
+            _values.TryAdd(parameter.NameHash, parameter.DefaultValue);
+        return [.. Controller?.Layers.Select((layer, index) => new LayerPlayer(this, layer, index)) ?? []];
+    }
+
+    private int Resolve(NameId name) => Controller?.Resolve(name.Hash) ?? name.Hash;
+
+    private LayerPlayer? LayerAt(int index) => Layers.ElementAtOrDefault(index);
+
+    private (LayerPlayer Player, GraphState State)? FindState(NameId state, int layer)
+    {
+        for (var i = 0; i < Layers.Length; i++)
+        {
+            if ((layer < 0 || layer == i) && (Layers[i].Layer.Find(state.Hash) ?? Layers[i].Layer.Find(Resolve(state))) is { } found)
+                return (Layers[i], found);
+        }
+
+        return null;
+    }
+}

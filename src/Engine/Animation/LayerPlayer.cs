@@ -1,0 +1,202 @@
+namespace Korvani.Engine.Animation;
+
+/// <summary>Runs one layer of a graph for one animator: the current state, and those still fading out behind it.</summary>
+internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index)
+{
+    private const double Tolerance = 1e-5;
+
+    private readonly List<Playing> _fading = [];
+    private readonly List<Action<Animator>> _dueEvents = [];
+    private Playing _current = new(layer.States.FirstOrDefault() ?? new GraphState("", null), layer);
+    private float _fadeLength;
+    private float _fadeElapsed;
+    private bool _hasEntered;
+
+    public GraphLayer Layer => layer;
+    public float Weight { get; set; } = layer.Weight;
+    public bool IsFading => _fadeElapsed < _fadeLength;
+
+    public StateInfo Info
+    {
+        get
+        {
+            var state = _current.State;
+            var length = state.Speed == 0 ? float.PositiveInfinity : state.ClipLength / Math.Abs(state.Speed);
+            return new StateInfo(state.Name, _current.FullPathHash, state.Tag, state.Clip, length, _current.Progress, index);
+        }
+    }
+
+    private float FadeProgress => IsFading ? _fadeElapsed / _fadeLength : 1;
+
+    public void Enter(GraphState state, float fade, float normalizedTime)
+    {
+        var left = _current;
+        if (_hasEntered)
+        {
+            _hasEntered = false;
+            Notify(StateChange.Exit);
+            if (left != _current)
+                return;
+        }
+
+        BeginFade(fade);
+        _current = new Playing(state, layer);
+        _current.JumpTo(normalizedTime);
+        EnterOnce();
+    }
+
+    /// <summary>Moves within the current state without leaving it.</summary>
+    public bool TrySeek(GraphState state, float normalizedTime)
+    {
+        if (!ReferenceEquals(state, _current.State))
+            return false;
+
+        _current.JumpTo(normalizedTime);
+        return true;
+    }
+
+    public void TakeTransition(List<int> usedTriggers)
+    {
+        EnterOnce();
+        foreach (var transition in layer.Transitions)
+        {
+            if (!IsOpen(transition))
+                continue;
+
+            foreach (var condition in transition.Conditions)
+            {
+                if (condition.Parameter.Type == AnimatorParameterType.Trigger)
+                    usedTriggers.Add(condition.Parameter.NameHash);
+            }
+
+            Enter(Destination(transition), transition.Fade, 0);
+            return;
+        }
+    }
+
+    /// <summary>Advances time and raises events; true if the pose may have changed.</summary>
+    public bool Advance(float deltaTime)
+    {
+        var wasFading = IsFading;
+        _fadeElapsed += Math.Abs(deltaTime);
+        if (!IsFading)
+            _fading.Clear();
+        foreach (var playing in _fading)
+            playing.Advance(animator, deltaTime);
+
+        var current = _current;
+        var clip = current.State.Clip;
+        var before = current.Seconds;
+        current.Advance(animator, deltaTime);
+        clip?.CollectEvents(current.EventsRaisedUpTo, current.Seconds + Tolerance, _dueEvents);
+        current.EventsRaisedUpTo = current.Seconds + Tolerance;
+        for (var i = 0; i < _dueEvents.Count && !animator.IsDestroyed; i++)
+            Raise(_dueEvents[i]);
+        _dueEvents.Clear();
+
+        Notify(StateChange.Update);
+        return wasFading || (clip is not null && clip.Wrap(before) != clip.Wrap(current.Seconds));
+    }
+
+    public void Sample(Pose pose)
+    {
+        if (Weight <= 0)
+            return;
+
+        foreach (var playing in _fading)
+            playing.Sample(pose, playing.Weight * (1 - FadeProgress));
+        _current.Sample(pose, FadeProgress);
+        pose.EndLayer(Weight, layer.IsAdditive);
+    }
+
+    private void Raise(Action<Animator> clipEvent) => MotionLoop.Guard(() => clipEvent(animator), animator);
+
+    private GraphState Destination(GraphTransition transition) => layer.Find(Animator.Hash(transition.To))
+        ?? throw new InvalidOperationException($"The layer '{layer.Name}' has no state '{transition.To}'.");
+
+    // The mix on screen is frozen in its proportions and fades out as a whole, so an interrupted fade does not jump.
+    private void BeginFade(float seconds)
+    {
+        foreach (var playing in _fading)
+            playing.Weight *= 1 - FadeProgress;
+        _current.Weight = FadeProgress;
+        _fading.Add(_current);
+        _fading.RemoveAll(playing => seconds <= 0 || playing.Weight < 0.001f);
+        _fadeLength = seconds;
+        _fadeElapsed = 0;
+    }
+
+    private bool IsOpen(GraphTransition transition)
+    {
+        if (transition.From is { } from && from != _current.State.NameHash)
+            return false;
+        if (transition.ExitTime is { } exitTime && _current.EventsRaisedUpTo < exitTime * _current.State.ClipLength)
+            return false;
+
+        var hasTrigger = false;
+        foreach (var condition in transition.Conditions)
+        {
+            if (!condition.Holds(animator.GetFloat(condition.Parameter.NameHash)))
+                return false;
+            hasTrigger |= condition.Parameter.Type == AnimatorParameterType.Trigger;
+        }
+
+        // A condition that simply stays true must not restart its state every frame.
+        return hasTrigger || transition.From is not null || transition.To != _current.State.Name;
+    }
+
+    private void EnterOnce()
+    {
+        if (_hasEntered)
+            return;
+
+        _hasEntered = true;
+        Notify(StateChange.Enter);
+    }
+
+    private void Notify(StateChange change) => animator.Notify(change, _current.State, this);
+
+    private sealed class Playing(GraphState state, GraphLayer layer)
+    {
+        public GraphState State => state;
+        public int FullPathHash { get; } = layer.FullPathHash(state);
+        public double Seconds { get; private set; }
+        public double EventsRaisedUpTo { get; set; } = -Tolerance;
+        public float Weight { get; set; }
+        public float Progress => state.ClipLength > 0 ? (float)(Seconds / state.ClipLength) : 1;
+
+        public void JumpTo(float normalizedTime)
+        {
+            Seconds = normalizedTime * state.ClipLength;
+            EventsRaisedUpTo = Seconds - Tolerance;
+        }
+
+        public void Advance(Animator animator, float deltaTime)
+        {
+            if (state.ProgressParameter is { } progress)
+            {
+                Seconds = animator.GetFloat(progress) * state.ClipLength;
+                return;
+            }
+
+            var step = deltaTime * state.Speed * (state.SpeedParameter is { } speed ? animator.GetFloat(speed) : 1);
+            Seconds = step < 0 && state.Clip is { Loops: false } ? Math.Max(state.Clip.Wrap(Seconds) + step, 0) : Seconds + step;
+        }
+
+        public void Sample(Pose pose, float weight)
+        {
+            if (state.Clip is not { } clip)
+                return;
+
+            var offset = state.OffsetParameter is { } parameter ? pose.Animator.GetFloat(parameter) * clip.Length : 0;
+            pose.Sample(clip, clip.Wrap(Seconds + offset), weight);
+        }
+    }
+}
+
+internal enum StateChange
+{
+    Enter,
+    Update,
+    Exit,
+}

@@ -1,0 +1,88 @@
+namespace Korvani.Engine.Animation;
+
+/// <summary>
+/// What a clip writes to: <c>pose["Arm"].Turn(30)</c>. Parts are found below the animator's object, so every copy of an object
+/// animates itself. Whatever no playing clip sets returns to rest.
+/// </summary>
+public sealed class Pose
+{
+    private readonly Dictionary<string, PosePart> _parts = [];
+    private readonly List<PoseSlot> _slots = [];
+    private readonly List<PoseSlot> _inClip = [];
+    private readonly List<PoseSlot> _inLayer = [];
+
+    internal Pose(Animator animator) => Animator = animator;
+
+    /// <summary>For poses that depend on parameters, such as a look direction.</summary>
+    public Animator Animator { get; }
+
+    public PosePart Root => this[""];
+
+    /// <summary>The part at a path such as "Head/Eye". Each name is a child, or failing that the nearest deeper descendant.</summary>
+    public PosePart this[string path] => _parts.TryGetValue(path, out var part) ? part : _parts[path] = Bind(path);
+
+    internal void Sample(MotionClip clip, float seconds, float weight)
+    {
+        if (weight <= 0)
+            return;
+
+        clip.Sample(this, seconds);
+        foreach (var slot in _inClip)
+        {
+            if (slot.EndClip(weight))
+                _inLayer.Add(slot);
+        }
+
+        _inClip.Clear();
+    }
+
+    internal void EndLayer(float weight, bool isAdditive)
+    {
+        foreach (var slot in _inLayer)
+            slot.EndLayer(weight, isAdditive);
+        _inLayer.Clear();
+    }
+
+    internal void Write()
+    {
+        for (var i = 0; i < _slots.Count; i++)
+            _slots[i].Write();
+    }
+
+    internal void BeginSample(PoseSlot slot)
+    {
+        slot.IsSampled = true;
+        slot.Sample = slot.Neutral;
+        _inClip.Add(slot);
+    }
+
+    internal PoseSlot AddSlot(SceneObject target, PoseProperty property)
+    {
+        _slots.Add(new PoseSlot(target, property));
+        return _slots[^1];
+    }
+
+    private PosePart Bind(string path)
+    {
+        var found = Animator.Transform;
+        foreach (var name in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+            found = found is null ? null : NearestBelow(found, name);
+
+        var target = found?.SceneObject;
+        return _parts.Values.FirstOrDefault(part => ReferenceEquals(part.Target, target)) ?? new PosePart(this, target);
+    }
+
+    private static Transform? NearestBelow(Transform parent, string name)
+    {
+        var open = new Queue<Transform>(parent.Children);
+        while (open.TryDequeue(out var next))
+        {
+            if (next.SceneObject.Name == name)
+                return next;
+            foreach (var child in next.Children)
+                open.Enqueue(child);
+        }
+
+        return null;
+    }
+}
