@@ -15,7 +15,7 @@ public static class Tweens
         To(target, get, set, end, duration, Vector3.Lerp);
 
     public static ValueTween<Color> To(object? target, Func<Color> get, Action<Color> set, Color end, float duration) =>
-        To(target, get, set, end, duration, Color.Lerp);
+        To(target, get, set, end, duration, Color.LerpUnclamped);
 
     public static ValueTween<T> To<T>(object? target, Func<T> get, Action<T> set, T end, float duration, Func<T, T, float, T> blend) =>
         new(target, get, set, _ => end, duration, blend);
