@@ -1,0 +1,67 @@
+using System.Diagnostics.CodeAnalysis;
+using Korvani.Toolkit;
+
+namespace Korvani.Common.Configs;
+
+/// <summary>The root of the content tree: all episodes, and the lookups from a scene to the content that it belongs to.</summary>
+public sealed class ProjectConfig : KorvaniConfig
+{
+    public IReadOnlyList<EpisodeConfig> Episodes
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var episode in value)
+                episode.ParentProjectConfig = this;
+        }
+    } = [];
+
+    public EpisodeConfig? FreePlayAreaEpisode
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.ParentProjectConfig = this;
+        }
+    }
+
+    /// <summary>True once the content system has started and the project's own extra configs are loaded.</summary>
+    public bool IsInitialized { get; private set; }
+
+    public EpisodeConfig this[int index] => Episodes[index];
+
+    private IEnumerable<MiniGameConfig> MiniGames => Episodes.SelectMany(episode => episode.Areas).SelectMany(area => area.MiniGames);
+
+    public async Task InitializeAsync()
+    {
+        await LoadExtraConfigsAsync();
+        IsInitialized = true;
+    }
+
+    public Task WaitUntilInitialized(CancellationToken token = default) =>
+        IsInitialized ? Task.CompletedTask : Wait.Until(() => IsInitialized, token);
+
+    public bool IsMapScene(string? sceneName) => Episodes.Any(episode => episode.MapScene is { } map && map.SceneName == sceneName);
+
+    public bool IsGameScene(SceneReference? scene) => scene is not null && MiniGames.Any(game => scene.Equals(game.SceneReference));
+
+    public bool IsCutscene(SceneReference? scene) =>
+        scene is not null
+        && MiniGames.Any(game => scene.Equals(game.CutsceneBefore?.SceneReference) || scene.Equals(game.CutsceneAfter?.SceneReference));
+
+    public bool TryGetEpisodeFromScene(string? sceneName, [NotNullWhen(true)] out EpisodeConfig? episode)
+    {
+        episode = sceneName is null ? null : Episodes.FirstOrDefault(candidate => candidate.IncludesScene(sceneName));
+        return episode is not null;
+    }
+
+    /// <summary>A loaded scene that no episode lists may name its game itself, in its mini-game installer.</summary>
+    public bool TryGetGameFromScene(SceneReference scene, [NotNullWhen(true)] out MiniGameConfig? game)
+    {
+        game = MiniGames.FirstOrDefault(candidate => scene.Equals(candidate.SceneReference))
+            ?? Scenes.Loaded.FirstOrDefault(scene.Equals)?.Find<MinigameMonoInstaller>()?.MiniGameConfig;
+        return game is not null;
+    }
+}
