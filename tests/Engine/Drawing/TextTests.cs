@@ -28,6 +28,17 @@ public class TextTests
     }
 
     [Fact]
+    public void TextInsideAnSvgPictureIsSetInTheGamesTypeface()
+    {
+        var sprite = Sprite.FromSvg("Word", 400, 150, """<text y="100" font-size="100" font-family="serif">Wiga</text>""");
+        var layout = new TextLayout("Wiga", new TextStyle(100) { Alignment = TextAlignment.Left });
+
+        var rightEdge = sprite.Texture.GetPixels().Index().Where(pixel => pixel.Item.A > 0.5f).Max(pixel => pixel.Index % 400);
+
+        Assert.Equal(layout.Characters[^1].InkBounds.XMax, rightEdge, 4f);
+    }
+
+    [Fact]
     public void ColourTagsNestAndLinksAreHit()
     {
         var layout = new TextLayout("""a<color=#FF0000>b<color=blue>c</color>d</color><link="terms">ef</link>""", new TextStyle(1));

@@ -20,7 +20,7 @@ public abstract class StrokeRenderer : SpatialRenderer
     /// <summary>When set, gives the colour along the stroke in place of the two colours.</summary>
     public Gradient? Gradient { get; set; }
 
-    /// <summary>Above 0, a stroke of even width and colour is dashed, with dashes and gaps this long.</summary>
+    /// <summary>Above 0, the length of dashes and gaps; only for even width and colour before an orthographic camera.</summary>
     public float DashLength { get; set; }
 
     /// <summary>Sets both widths.</summary>

@@ -91,8 +91,7 @@ public sealed class TextLayout
 
     private void DrawRun(SKCanvas canvas, IEnumerable<TextCharacter> characters, Color color, SKPaint paint)
     {
-        const float em = Typeface.DesignSize;
-        var toSheet = new Vector2(em, -em) / FontSize;
+        var toSheet = new Vector2(1, -1) * Typeface.DesignSize / FontSize;
         paint.Color = color.ToSkia();
         using var builder = new SKTextBlobBuilder();
         foreach (var run in characters.Where(character => character.IsVisible).GroupBy(character => character.Font))
@@ -102,11 +101,22 @@ public sealed class TextLayout
         if (blob is not null)
             canvas.DrawText(blob, 0, 0, paint);
 
+        DrawUnderlines(canvas, characters, toSheet, paint);
+    }
+
+    /// <summary>One path for all, since separate bars would show seams.</summary>
+    private void DrawUnderlines(SKCanvas canvas, IEnumerable<TextCharacter> characters, Vector2 toSheet, SKPaint paint)
+    {
+        using var bars = new SKPathBuilder();
         foreach (var character in characters.Where(character => character.IsUnderlined))
         {
-            var start = character.Origin * toSheet;
-            canvas.DrawRect(start.X, start.Y + UnderlineDrop * em, character.Bounds.Width * toSheet.X, UnderlineThickness * em, paint);
+            var start = character.Origin - new Vector2(0, UnderlineDrop * FontSize);
+            var size = new Vector2(character.Bounds.Width, -UnderlineThickness * FontSize);
+            bars.AddRect(new Rect(start * toSheet, size * toSheet).ToSkia());
         }
+
+        using var path = bars.Detach();
+        canvas.DrawPath(path, paint);
     }
 
     private float Step(int index) => _characters[index].Glyph.Advance + Style.CharacterSpacing;
