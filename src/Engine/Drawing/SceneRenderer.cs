@@ -48,6 +48,6 @@ public static class SceneRenderer
         DrawList.OfScenes(new DrawView(camera, camera.LensFor(aspect), area), overlays: false).Draw(canvas);
     }
 
-    private static SKRect PartOf(SKRect area, Rect part) =>
-        SKRect.Create(area.Left + part.X * area.Width, area.Bottom - part.YMax * area.Height, part.Width * area.Width, part.Height * area.Height);
+    private static SKRect PartOf(SKRect area, Rect part) => SKRect.Create(
+        area.Left + part.X * area.Width, area.Bottom - part.YMax * area.Height, part.Width * area.Width, part.Height * area.Height);
 }

@@ -33,10 +33,11 @@ public static class Maths
         MoveTowards(current, current + DeltaAngle(current, target), maxStep);
 
     /// <summary>One frame of a critically damped spring that reaches the target in about <paramref name="smoothTime"/>.</summary>
-    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float maxSpeed = float.PositiveInfinity)
+    public static float SmoothDamp(
+        float current, float target, ref float velocity, float smoothTime, float maxSpeed = float.PositiveInfinity, float? deltaTime = null)
     {
         var speed = new Vector3(velocity, 0, 0);
-        var next = Vectors.SmoothDamp(new Vector3(current, 0, 0), new Vector3(target, 0, 0), ref speed, smoothTime, maxSpeed);
+        var next = Vectors.SmoothDamp(new Vector3(current, 0, 0), new Vector3(target, 0, 0), ref speed, smoothTime, maxSpeed, deltaTime);
         velocity = speed.X;
         return next.X;
     }

@@ -76,13 +76,16 @@ public static class Vectors
         start == end ? start : Lerp(start, end, Vector2.Dot(point - start, end - start) / Vector2.DistanceSquared(start, end));
 
     /// <inheritdoc cref="Maths.SmoothDamp"/>
-    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float maxSpeed = float.PositiveInfinity)
+    public static Vector3 SmoothDamp(
+        Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float maxSpeed = float.PositiveInfinity,
+        float? deltaTime = null)
     {
         smoothTime = MathF.Max(smoothTime, 1e-4f);
+        var seconds = deltaTime ?? Time.DeltaTime;
         var stiffness = 2 / smoothTime;
-        var decay = MathF.Exp(-stiffness * Time.DeltaTime);
+        var decay = MathF.Exp(-stiffness * seconds);
         var offset = (current - target).ClampLength(maxSpeed * smoothTime);
-        var drift = (velocity + stiffness * offset) * Time.DeltaTime;
+        var drift = (velocity + stiffness * offset) * seconds;
         var next = current - offset + (offset + drift) * decay;
         var hasOvershot = Vector3.Dot(target - current, next - target) > 0;
         velocity = hasOvershot ? Vector3.Zero : (velocity - stiffness * drift) * decay;

@@ -32,7 +32,8 @@ public static class PhysicsQuery
                 hits.Add(hit);
         }
 
-        hits.Sort(static (a, b) => a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : FrontFirst.Compare(a.Collider, b.Collider));
+        hits.Sort(static (a, b) =>
+            a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : FrontFirst.Compare(a.Collider, b.Collider));
         return hits;
     }
 

@@ -62,6 +62,16 @@ public abstract class Component : EngineObject
     {
     }
 
+    /// <summary>For engine components that must follow the hierarchy even while they are inactive, or their scene is being built.</summary>
+    internal virtual void OnAttached()
+    {
+    }
+
+    /// <inheritdoc cref="OnAttached"/>
+    internal virtual void OnReparented(bool keptWorldPlacement)
+    {
+    }
+
     internal void AttachTo(SceneObject sceneObject)
     {
         if (_sceneObject is not null)

@@ -101,6 +101,7 @@ public sealed partial class SceneObject : EngineObject
     {
         component.AttachTo(this);
         _components.Add(component);
+        component.OnAttached();
     }
 
     internal void Remove(Component component) => _components.Remove(component);

@@ -82,6 +82,9 @@ public sealed partial class Transform
         if (keepWorldPlacement)
             (Position, Rotation, LocalScale) = (position, rotation, DivideWhereScaled(scale, parent?.LossyScale ?? Vector3.One));
 
+        for (var i = 0; i < SceneObject.Components.Count; i++)
+            SceneObject.Components[i].OnReparented(keepWorldPlacement);
+
         SceneObject.RefreshActivity();
         NotifyParentChanged();
     }

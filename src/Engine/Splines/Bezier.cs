@@ -5,10 +5,12 @@ public readonly record struct Bezier(Vector3 Start, Vector3 StartHandle, Vector3
 {
     private const float Nudge = 1e-2f;
 
-    public static Bezier Between(Knot from, Knot to) =>
-        from.TangentOut == default && to.TangentIn == default
-            ? new(from.Position, Vector3.Lerp(from.Position, to.Position, 1 / 3f), Vector3.Lerp(from.Position, to.Position, 2 / 3f), to.Position)
-            : new(from.Position, from.Position + from.TangentOut, to.Position + to.TangentIn, to.Position);
+    public static Bezier Between(Knot from, Knot to)
+    {
+        // Handles a third of the way along make a straight stretch run at an even pace.
+        var third = from.TangentOut == default && to.TangentIn == default ? (to.Position - from.Position) / 3 : default;
+        return new Bezier(from.Position, from.Position + from.TangentOut + third, to.Position + to.TangentIn - third, to.Position);
+    }
 
     public Vector3 PointAt(float u) => Blossom(u, u, u);
 

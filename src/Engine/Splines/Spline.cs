@@ -29,6 +29,8 @@ public sealed class Spline
 
     public float Length => Table.Lengths[^1];
 
+    internal IReadOnlyList<Vector3> Polyline => Table.Points;
+
     /// <summary>Points along the spline, evenly spaced in each curve's parameter, and the length up to each.</summary>
     private (Vector3[] Points, float[] Lengths) Table => _table ??= Measure();
 

@@ -1,6 +1,6 @@
 namespace Korvani.Engine.Splines;
 
-/// <summary>Puts splines into a scene: a road, or the strokes of a letter. They lie in the object's space; its answers are in the world's.</summary>
+/// <summary>Puts splines into a scene: a road, or the strokes of a letter. They lie in local space; it answers in world space.</summary>
 public sealed class SplineGroup : Component
 {
     public List<Spline> Splines { get; set; } = [];

@@ -1,10 +1,12 @@
+using Korvani.Engine.Drawing;
 using Korvani.Engine.Input;
 
 namespace Korvani.Engine.Testing;
 
 /// <summary>
-/// A simulated finger that feeds the same queue as the window. Positions are screen pixels. Each move ends with the frame in which
-/// the game saw it. For several fingers, make several and await them together.
+/// A simulated finger that feeds the same queue as the window. Positions are screen pixels, or for the "World" methods points
+/// as the main camera shows them. Each move ends with the frame in which the game saw it.
+/// For several fingers, make several and await them together.
 /// </summary>
 public sealed class Finger(PointerGroup touches)
 {
@@ -22,6 +24,9 @@ public sealed class Finger(PointerGroup touches)
 
     /// <summary>Three touches that move as one, or one for each foot given in millimetres from the middle.</summary>
     public static Finger Figurine(IEnumerable<Vector2>? feet = null) => new(PointerGroup.Figurine(feet));
+
+    public static Vector2 ToScreen(Vector3 world) =>
+        (Camera.Main ?? throw new InvalidOperationException("The scene has no camera.")).WorldToScreenPoint(world).XY();
 
     public Task Down(Vector2 at)
     {
@@ -81,6 +86,18 @@ public sealed class Finger(PointerGroup touches)
 
         await Up();
     }
+
+    public Task DownWorld(Vector3 at) => Down(ToScreen(at));
+
+    public Task MoveWorld(Vector3 to) => Move(ToScreen(to));
+
+    public Task SlideWorld(Vector3 to) => Slide(ToScreen(to));
+
+    public Task TapWorld(Vector3 at) => Tap(ToScreen(at));
+
+    public Task HoldWorld(Vector3 at, float seconds) => Hold(ToScreen(at), seconds);
+
+    public Task DragWorld(params IEnumerable<Vector3> points) => Drag([.. points.Select(ToScreen)]);
 
     private static Vector2 OnScreen(Vector2 point) => point is { X: >= 0, Y: >= 0 } && point.X <= Screen.Width && point.Y <= Screen.Height
         ? point

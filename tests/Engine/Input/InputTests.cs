@@ -1,3 +1,4 @@
+using Korvani.Engine.Drawing;
 using Korvani.Engine.Input;
 
 namespace Korvani.Engine.Tests.Input;
@@ -55,11 +56,12 @@ public sealed class InputTests
     public void AFigurineIsThreeTouchesAroundItsPosition()
     {
         using var host = new TestHost();
-        host.Run(() => Finger.Figurine().Down(new Vector2(400, 300)));
+        host.Open(Camera.CreateMain);
+        host.Run(() => Finger.Figurine().DownWorld(new Vector3(-5, 1, 0)));
 
         Assert.Equal(3, TouchInput.Touches.DistinctBy(touch => touch.Position).Count());
-        Assert.Equal(400, TouchInput.Touches.Average(touch => touch.Position.X), 0.01f);
-        Assert.Equal(300, TouchInput.Touches.Average(touch => touch.Position.Y), 0.01f);
+        Assert.Equal(320, TouchInput.Touches.Average(touch => touch.Position.X), 0.01f);
+        Assert.Equal(424, TouchInput.Touches.Average(touch => touch.Position.Y), 0.01f);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Korvani.Engine.Drawing;
 using Korvani.Engine.Physics;
 using static Korvani.Engine.Tests.Physics.PhysicsProps;
 
@@ -83,6 +84,52 @@ public class QueryTests
         near.SceneObject.SetActive(false);
         Assert.Equal([far], PhysicsQuery.InBox(Vector2.Zero, Vector2.One));
         Assert.Equal(Vector3.Zero, near.Bounds.Size);
+    }
+
+    [Fact]
+    public void AtOneDepthWhatIsDrawnOnTopComesFirst()
+    {
+        using var host = new TestHost();
+        var (top, back, grouped, front) = (Card(5), Card(1), Card(99), Card(1));
+        grouped.SceneObject.Add(new SortingGroup { SortingOrder = 2 });
+        Assert.Equal([top, grouped, front, back], PhysicsQuery.AtPoint(Vector2.Zero));
+        front.Transform.SiblingIndex = 0;
+        Assert.Equal([top, grouped, back, front], PhysicsQuery.AtPoint(Vector2.Zero));
+
+        static Collider Card(int order)
+        {
+            var card = Put(new BoxCollider());
+            card.SceneObject.Child("Picture").Add(new SpriteRenderer { SortingOrder = order });
+            return card;
+        }
+    }
+
+    [Fact]
+    public void APolygonFromASpritesOutlineSurvivesCopying()
+    {
+        using var host = new TestHost();
+        var corner = Sprite.FromSvg("Corner", 200, 200, """<path d="M0 0 H80 V120 H200 V200 H0 Z"/>""");
+        var copy = Put(new PolygonCollider { Paths = corner.Outline }).SceneObject.Copy().Require<Collider>();
+        Assert.True(copy.Contains(new Vector2(0.6f, -0.6f)));
+        Assert.False(copy.Contains(new Vector2(0.6f, 0.6f)));
+    }
+
+    [Fact]
+    public void AStillSceneAllocatesNothingOfItsOwn()
+    {
+        using var host = new TestHost();
+        var empty = BytesOfTenSeconds();
+        for (var i = 0; i < 100; i++)
+            Put(new BoxCollider { IsTrigger = true }, x: i * 0.9f);
+        Assert.InRange(BytesOfTenSeconds() - empty, long.MinValue, 10_000);
+
+        long BytesOfTenSeconds()
+        {
+            host.Step(5);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            host.Advance(10);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 
     [Fact]

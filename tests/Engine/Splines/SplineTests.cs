@@ -1,3 +1,4 @@
+using Korvani.Engine.Drawing;
 using Korvani.Engine.Splines;
 
 namespace Korvani.Engine.Tests.Splines;
@@ -68,6 +69,37 @@ public class SplineTests
         var nearest = road.Nearest(new(2, 4, 0));
         Assert.Equal(0.25f, nearest.Fraction, 1e-3f);
         Assert.Equal(3, nearest.Distance, 1e-3f);
+    }
+
+    [Theory]
+    [InlineData(-4, 4, true)]
+    [InlineData(4, 4, false)]
+    [InlineData(8, 0, true)]
+    [InlineData(1, 0, true)]
+    [InlineData(0, 0, false)]
+    public void StrokesAreClippedDotsAreDrawnAndFillsHaveHoles(int x, int y, bool painted)
+    {
+        using var host = new TestHost();
+        var board = new SceneObject("Board");
+        board.Add(new SplineGroup { Splines = SvgSplines.Parse("M-6 4 H6 M8 0", flipY: false) });
+        board.Add(new SplineStroke { Width = 1, ClipTo = 0.5f });
+        var ring = board.Child("Ring").Add(new SplineGroup { Splines = SvgSplines.Parse(Circle + " M-.5 -.5 v1 h1 v-1 z") });
+        board.Add(new SplineFill { Group = ring });
+
+        var picture = Camera.CreateMain().RenderToTexture(320, 180);
+        Assert.Equal(painted, picture.GetPixel(160 + 16 * x, 90 + 16 * y) == Color.White);
+    }
+
+    [Fact]
+    public void ARopeFollowsItsNodes()
+    {
+        using var host = new TestHost();
+        var rope = new SceneObject("Rope");
+        var (group, end) = (rope.Add<SplineGroup>(), rope.Child("End").Transform);
+        rope.Add(new SplineNodes { Group = group, Nodes = [rope.Transform, end] });
+        end.Position = new Vector3(3, 4, 0);
+        host.Step(2);
+        Assert.Equal(5, group.Length(), 1e-3f);
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>

@@ -13,8 +13,8 @@ internal static class OutlineTracer
     /// <summary>The polygons, anticlockwise, with the picture laid over the given area.</summary>
     public static List<Vector2[]> Trace(Artwork artwork, Rect area)
     {
-        var scale = Resolution / MathF.Max(artwork.Size.X, artwork.Size.Y);
-        using var image = artwork.Rasterise(RasterCache.WholePixels(artwork.Size.X * scale), RasterCache.WholePixels(artwork.Size.Y * scale));
+        var size = artwork.Size * Resolution / MathF.Max(artwork.Size.X, artwork.Size.Y);
+        using var image = artwork.Rasterise(RasterCache.WholePixels(size.X), RasterCache.WholePixels(size.Y));
         using var bitmap = SKBitmap.FromImage(image);
         var cell = new Vector2(area.Width / bitmap.Width, area.Height / bitmap.Height);
         var edges = BorderEdges(bitmap);

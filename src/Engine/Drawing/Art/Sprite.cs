@@ -80,7 +80,8 @@ public sealed class Sprite : DataAsset
         new(name, new PaintedArtwork(new Vector2(width, height), painter));
 
     /// <summary>Shows a texture, or a region of it, including whatever is later written to it.</summary>
-    public static Sprite FromTexture(Texture texture, Rect? region = null, Vector2? pivot = null, float pixelsPerUnit = DefaultPixelsPerUnit)
+    public static Sprite FromTexture(
+        Texture texture, Rect? region = null, Vector2? pivot = null, float pixelsPerUnit = DefaultPixelsPerUnit)
     {
         var rect = region ?? new Rect(0, 0, texture.Width, texture.Height);
         return new Sprite(texture.Name, new TextureArtwork(texture, rect))

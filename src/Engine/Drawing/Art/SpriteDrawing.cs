@@ -93,7 +93,8 @@ public static class SpriteDrawing
     private static bool HasPerspective(in SKMatrix matrix) => matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1;
 
     private static bool IsUpright(in SKMatrix matrix) =>
-        !HasPerspective(matrix) && matrix is { ScaleX: > 0, ScaleY: > 0 } && MathF.Abs(matrix.SkewX) + MathF.Abs(matrix.SkewY) < NegligibleSkew;
+        !HasPerspective(matrix) && matrix is { ScaleX: > 0, ScaleY: > 0 }
+        && MathF.Abs(matrix.SkewX) + MathF.Abs(matrix.SkewY) < NegligibleSkew;
 
     private static Vector2 DevicePixels(in SKMatrix matrix, float width, float height)
     {

@@ -46,7 +46,7 @@ internal sealed partial class SvgArtwork : Artwork
     public override void Paint(SKCanvas canvas)
     {
         lock (Parser)
-            _parsed ??= SKSvg.CreateFromSvg(_text());
+            _parsed ??= Parse(_text());
 
         var picture = _parsed.Picture ?? throw new FormatException($"Not a drawable SVG picture: {Opening(_identity)}");
         using var restore = new SKAutoCanvasRestore(canvas);
@@ -57,6 +57,14 @@ internal sealed partial class SvgArtwork : Artwork
     public override bool Equals(object? other) => other is SvgArtwork svg && svg._hash == _hash && svg._identity == _identity;
 
     public override int GetHashCode() => _hash;
+
+    private static SKSvg Parse(string text)
+    {
+        var svg = new SKSvg();
+        svg.Settings.TypefaceProviders = [new SvgTypefaces()];
+        svg.FromSvg(text);
+        return svg;
+    }
 
     private static string Wrap(Vector2 size, string elements) => string.Create(
         CultureInfo.InvariantCulture,

@@ -47,7 +47,7 @@ public sealed class Camera : Behaviour
     /// <summary>Curves the world: a thing is shifted right and up by this much times the square of its distance.</summary>
     public Vector2 Bend { get; set; }
 
-    /// <summary>When set, the camera draws here instead of on the screen: on <see cref="Render()"/> and, while enabled, each drawn frame.</summary>
+    /// <summary>Drawn to in place of the screen: on <see cref="Render()"/> and, while enabled, each drawn frame.</summary>
     public Texture? TargetTexture { get; set; }
 
     public Rect PixelRect => TargetTexture is { } texture

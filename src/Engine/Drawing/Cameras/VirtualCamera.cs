@@ -1,6 +1,6 @@
 namespace Korvani.Engine.Drawing;
 
-/// <summary>A point of view that a <see cref="CameraRig"/> can take. Of the enabled ones the highest priority wins, then the latest.</summary>
+/// <summary>A point of view that a <see cref="CameraRig"/> can take. The highest priority wins, then the last enabled.</summary>
 public class VirtualCamera : Behaviour
 {
     // After the damping time, one hundredth of the way is left.
@@ -30,7 +30,7 @@ public class VirtualCamera : Behaviour
 
         if (Confines is { } area)
         {
-            var play = Vector2.Max(new Vector2(area.Width, area.Height) / 2 - new Vector2(output.Aspect, 1) * OrthographicSize, Vector2.Zero);
+            var play = Vector2.Max(area.Size / 2 - new Vector2(output.Aspect, 1) * OrthographicSize, Vector2.Zero);
             position = new Vector3(Vector2.Clamp(position.XY(), area.Center - play, area.Center + play), position.Z);
         }
 

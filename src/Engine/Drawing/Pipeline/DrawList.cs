@@ -101,8 +101,12 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
         }
 
         var rank = SortingLayers.Rank(renderer.SortingLayer, renderer.SortingOrder);
-        around.Group.Members.Add(
-            new DrawNode(around.Group, rank, DepthOf(renderer.Transform)) { Renderer = renderer, Alpha = around.Alpha, Clip = around.Clip });
+        around.Group.Members.Add(new DrawNode(around.Group, rank, DepthOf(renderer.Transform))
+        {
+            Renderer = renderer,
+            Alpha = around.Alpha,
+            Clip = around.Clip,
+        });
     }
 
     private float DepthOf(Transform transform) => wantsOverlays ? 0 : view.Lens.ToView(transform.Position).Z;

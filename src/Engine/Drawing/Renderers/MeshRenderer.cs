@@ -35,10 +35,12 @@ public class MeshRenderer : SpatialRenderer
         using var vertices = SKVertices.CreateCopy(
             SKVertexMode.Triangles,
             Array.ConvertAll(corners, index => view.ToCanvas(world[index]).ToSkia()),
-            image is null ? null : Array.ConvertAll(corners, i => new SKPoint(mesh.Uvs[i].X * image.Width, (1 - mesh.Uvs[i].Y) * image.Height)),
+            image is null ? null : Array.ConvertAll(corners, index => PlaceOn(image, mesh.Uvs[index])),
             Array.ConvertAll(corners, index => (mesh.Colors.Length > 0 ? mesh.Colors[index] * Color : Color).ToSkia()));
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
     }
+
+    private static SKPoint PlaceOn(SKImage image, Vector2 uv) => new(uv.X * image.Width, (1 - uv.Y) * image.Height);
 
     private Vector3[] WorldVertices() => Array.ConvertAll(Mesh?.Vertices ?? [], Transform.TransformPoint);
 }

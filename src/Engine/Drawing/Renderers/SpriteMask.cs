@@ -22,7 +22,8 @@ public sealed class SpriteMask : Renderer
 
     internal bool Reaches(long rank) =>
         !HasCustomRange
-        || (rank > SortingLayers.Rank(BackSortingLayer, BackSortingOrder) && rank <= SortingLayers.Rank(FrontSortingLayer, FrontSortingOrder));
+        || (rank > SortingLayers.Rank(BackSortingLayer, BackSortingOrder)
+            && rank <= SortingLayers.Rank(FrontSortingLayer, FrontSortingOrder));
 
     protected override void Draw(SKCanvas canvas, DrawView view)
     {

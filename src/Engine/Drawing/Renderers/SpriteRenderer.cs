@@ -66,6 +66,7 @@ public class SpriteRenderer : Renderer
         if (_halo is null || _halo.Source != sprite.Artwork || _halo.Width != pixels)
             _halo = new HaloArtwork(sprite.Artwork, pixels);
 
-        canvas.DrawArtwork(_halo, Area.Expanded(OutlineWidth), new SpriteStyle(OutlineColor.WithAlpha(OutlineColor.A * OutlineAlpha * Alpha)));
+        var tint = OutlineColor.WithAlpha(OutlineColor.A * OutlineAlpha * Alpha);
+        canvas.DrawArtwork(_halo, Area.Expanded(OutlineWidth), new SpriteStyle(tint));
     }
 }

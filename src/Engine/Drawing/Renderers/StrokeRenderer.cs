@@ -20,7 +20,7 @@ public abstract class StrokeRenderer : SpatialRenderer
     /// <summary>When set, gives the colour along the stroke in place of the two colours.</summary>
     public Gradient? Gradient { get; set; }
 
-    /// <summary>Above 0, a stroke of even width and colour is dashed, with dashes and gaps this long.</summary>
+    /// <summary>Above 0, the length of dashes and gaps; only for even width and colour before an orthographic camera.</summary>
     public float DashLength { get; set; }
 
     /// <summary>Sets both widths.</summary>
@@ -51,7 +51,7 @@ public abstract class StrokeRenderer : SpatialRenderer
         if (points.Length < 2 || WidthMultiplier <= 0)
             return;
 
-        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
         if (WidthCurve is null && Gradient is null && StartWidth == EndWidth && StartColor == EndColor && !view.Lens.IsPerspective)
             DrawEven(canvas, view, points, paint);
         else
@@ -67,6 +67,7 @@ public abstract class StrokeRenderer : SpatialRenderer
         var scale = view.PixelsPerUnitAt(points[0]);
         using var path = Skia.Polyline(points.Select(view.ToCanvas), closed: false);
         using var dashes = DashLength > 0 ? SKPathEffect.CreateDash([DashLength * scale, (DashLength + WidthAt(0)) * scale], 0) : null;
+        paint.StrokeJoin = SKStrokeJoin.Round;
         paint.PathEffect = dashes;
         paint.Color = StartColor.ToSkia();
         paint.StrokeWidth = WidthAt(0) * scale;
@@ -85,8 +86,8 @@ public abstract class StrokeRenderer : SpatialRenderer
         if (pieces.Count == 0)
             return;
 
-        var area = Enclose([.. pieces.SelectMany(piece => new[] { piece.From.ToVector3(), piece.To.ToVector3() })], pieces.Max(p => p.Width));
-        canvas.SaveLayer(area.ToRect().ToSkia(), null);
+        Vector3[] ends = [.. pieces.Select(piece => piece.To.ToVector3()), pieces[0].From.ToVector3()];
+        canvas.SaveLayer(Enclose(ends, pieces.Max(piece => piece.Width)).ToRect().ToSkia(), null);
         paint.BlendMode = SKBlendMode.Src;
         foreach (var piece in pieces)
         {
@@ -105,7 +106,10 @@ public abstract class StrokeRenderer : SpatialRenderer
             var share = Vector3.Distance(from, to) / total;
             var steps = MathF.Ceiling(share * PiecesPerStroke);
             for (var step = 0; step < steps; step++)
-                yield return (Vector3.Lerp(from, to, step / steps), Vector3.Lerp(from, to, (step + 1) / steps), passed + share * (step + 0.5f) / steps);
+            {
+                var along = passed + share * (step + 0.5f) / steps;
+                yield return (Vector3.Lerp(from, to, step / steps), Vector3.Lerp(from, to, (step + 1) / steps), along);
+            }
 
             passed += share;
         }

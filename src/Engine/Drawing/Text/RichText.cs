@@ -35,8 +35,9 @@ internal sealed partial class RichText
 
     private void Append(string text)
     {
+        Color? color = _colors.Count > 0 ? _colors.Peek() : null;
         foreach (var rune in text.EnumerateRunes())
-            Characters.Add(new TextCharacter(rune, _allBold || _bold, _italic, _underlined) { Color = _colors.Count > 0 ? _colors.Peek() : null });
+            Characters.Add(new TextCharacter(rune, _allBold || _bold, _italic, _underlined) { Color = color });
     }
 
     private bool Apply(string name, string value, bool opens)

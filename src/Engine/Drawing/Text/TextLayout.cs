@@ -45,20 +45,15 @@ public sealed class TextLayout
     /// <summary>The width of the longest line and the height of all.</summary>
     public Vector2 Size { get; }
 
-    public Rect Bounds
-    {
-        get
-        {
-            var corner = new Vector2(Box.X, Box.Y) + (new Vector2(Box.Width, Box.Height) - Size) * Anchor;
-            return new Rect(corner.X, corner.Y, Size.X, Size.Y);
-        }
-    }
+    public Rect Bounds => new(Box.Min + (Box.Size - Size) * Anchor, Size);
 
     private Vector2 Anchor => new((int)Style.Alignment % 3 / 2f, 1 - (int)Style.Alignment / 3 / 2f);
 
     /// <summary>The earlier layout, with its characters' colours, if it was made from the same; otherwise a new one.</summary>
     public static TextLayout Refresh(TextLayout? earlier, string text, TextStyle style, Rect box) =>
-        earlier is not null && earlier.Text == text && earlier.Style == style && earlier.Box == box ? earlier : new TextLayout(text, style, box);
+        earlier is not null && earlier.Text == text && earlier.Style == style && earlier.Box == box
+            ? earlier
+            : new TextLayout(text, style, box);
 
     /// <summary>The index of the character at a point, or -1.</summary>
     public int CharacterAt(Vector2 point) => _characters.FindIndex(character => character.Bounds.Contains(point));
@@ -70,7 +65,8 @@ public sealed class TextLayout
     }
 
     /// <summary>Draws on a canvas with y up. The colour's alpha also fades characters that have a colour of their own.</summary>
-    public void Draw(SKCanvas canvas, Color color, float outlineWidth = 0, Color outlineColor = default, int visibleCharacters = int.MaxValue)
+    public void Draw(
+        SKCanvas canvas, Color color, float outlineWidth = 0, Color outlineColor = default, int visibleCharacters = int.MaxValue)
     {
         if (color.A <= 0 || FontSize <= 0)
             return;
@@ -95,8 +91,7 @@ public sealed class TextLayout
 
     private void DrawRun(SKCanvas canvas, IEnumerable<TextCharacter> characters, Color color, SKPaint paint)
     {
-        const float em = Typeface.DesignSize;
-        var toSheet = new Vector2(em, -em) / FontSize;
+        var toSheet = new Vector2(1, -1) * Typeface.DesignSize / FontSize;
         paint.Color = color.ToSkia();
         using var builder = new SKTextBlobBuilder();
         foreach (var run in characters.Where(character => character.IsVisible).GroupBy(character => character.Font))
@@ -106,11 +101,22 @@ public sealed class TextLayout
         if (blob is not null)
             canvas.DrawText(blob, 0, 0, paint);
 
+        DrawUnderlines(canvas, characters, toSheet, paint);
+    }
+
+    /// <summary>One path for all, since separate bars would show seams.</summary>
+    private void DrawUnderlines(SKCanvas canvas, IEnumerable<TextCharacter> characters, Vector2 toSheet, SKPaint paint)
+    {
+        using var bars = new SKPathBuilder();
         foreach (var character in characters.Where(character => character.IsUnderlined))
         {
-            var start = character.Origin * toSheet;
-            canvas.DrawRect(start.X, start.Y + UnderlineDrop * em, character.Bounds.Width * toSheet.X, UnderlineThickness * em, paint);
+            var start = character.Origin - new Vector2(0, UnderlineDrop * FontSize);
+            var size = new Vector2(character.Bounds.Width, -UnderlineThickness * FontSize);
+            bars.AddRect(new Rect(start * toSheet, size * toSheet).ToSkia());
         }
+
+        using var path = bars.Detach();
+        canvas.DrawPath(path, paint);
     }
 
     private float Step(int index) => _characters[index].Glyph.Advance + Style.CharacterSpacing;
@@ -138,8 +144,9 @@ public sealed class TextLayout
             && !lines.Exists(line => line.SplitsWord);
     }
 
-    private Vector2 SizeOf(List<Line> lines, float fontSize) =>
-        lines.Count == 0 ? Vector2.Zero : new Vector2(lines.Max(line => line.Width), LineHeight * (1 + (lines.Count - 1) * Style.LineSpacing)) * fontSize;
+    private Vector2 SizeOf(List<Line> lines, float fontSize) => lines.Count == 0
+        ? Vector2.Zero
+        : new Vector2(lines.Max(line => line.Width), LineHeight * (1 + (lines.Count - 1) * Style.LineSpacing)) * fontSize;
 
     private List<Line> BreakLines(float fontSize)
     {
@@ -187,7 +194,7 @@ public sealed class TextLayout
                 character.Line = number;
                 character.Origin = pen;
                 character.Bounds = new Rect(pen.X, top - LineHeight * FontSize, Step(i) * FontSize, LineHeight * FontSize);
-                character.InkBounds = new Rect(pen.X + ink.X * FontSize, pen.Y + ink.Y * FontSize, ink.Width * FontSize, ink.Height * FontSize);
+                character.InkBounds = new Rect(pen + ink.Min * FontSize, ink.Size * FontSize);
                 pen.X += character.Bounds.Width;
             }
         }

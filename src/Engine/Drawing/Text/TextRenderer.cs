@@ -53,5 +53,6 @@ public class TextRenderer : Renderer, IText
 
     public TextLink? LinkAt(Vector3 world) => Layout.LinkAt(Transform.InverseTransformPoint(world).XY());
 
-    protected override void Draw(SKCanvas canvas, DrawView view) => Layout.Draw(canvas, Color, OutlineWidth, OutlineColor, MaxVisibleCharacters);
+    protected override void Draw(SKCanvas canvas, DrawView view) =>
+        Layout.Draw(canvas, Color, OutlineWidth, OutlineColor, MaxVisibleCharacters);
 }

@@ -37,7 +37,8 @@ internal sealed class Typeface
     {
         var id = font.GetGlyph(codePoint);
         var advance = font.MeasureText([id], out var ink);
-        return new Glyph(id, advance / DesignSize, new Rect(ink.Left / DesignSize, -ink.Bottom / DesignSize, ink.Width / DesignSize, ink.Height / DesignSize));
+        var box = new Rect(new Vector2(ink.Left, -ink.Bottom) / DesignSize, new Vector2(ink.Width, ink.Height) / DesignSize);
+        return new Glyph(id, advance / DesignSize, box);
     }, _upright);
 
     private static SKFont FontOf(SKTypeface face, float skew) =>

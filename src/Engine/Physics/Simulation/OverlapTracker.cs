@@ -1,6 +1,6 @@
 namespace Korvani.Engine.Physics;
 
-/// <summary>Finds trigger contacts. Only shapes that changed since the last step are tested, so a still scene costs next to nothing.</summary>
+/// <summary>Finds trigger contacts. Only shapes that changed since the last step are tested, so a still scene is cheap.</summary>
 internal sealed class OverlapTracker<TShape> where TShape : PhysicalShape
 {
     private readonly HashSet<PhysicalShape> _changed = new(ReferenceEqualityComparer.Instance);
@@ -40,13 +40,12 @@ internal sealed class OverlapTracker<TShape> where TShape : PhysicalShape
                 continue;
 
             shape.Examined = now;
+            _changed.Add(shape);
             foreach (var other in Shapes)
             {
-                if ((shape.IsTrigger || other.IsTrigger) && !ReferenceEquals(shape, other) && !_changed.Contains(other) && _touch(shape, other))
+                if ((shape.IsTrigger || other.IsTrigger) && !_changed.Contains(other) && _touch(shape, other))
                     Contacts.Report(shape, other, (shape, other));
             }
-
-            _changed.Add(shape);
         }
 
         Contacts.Settle(_eitherChanged);

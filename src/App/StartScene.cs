@@ -1,0 +1,39 @@
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Input;
+
+namespace Korvani.App;
+
+/// <summary>A blue sky in which a star comes to every finger.</summary>
+public sealed class StartScene : SceneDefinition
+{
+    private const int StarCount = 5;
+
+    public override SceneKind Kind => SceneKind.Screen;
+
+    public override void Build()
+    {
+        var camera = Camera.CreateMain();
+        camera.BackgroundColor = Color.Hex("#3B9CFF");
+
+        var star = Sprite.Stock("star").WithWidth(2);
+        for (var finger = 0; finger < StarCount; finger++)
+        {
+            var follower = new SceneObject("Star");
+            follower.Add(new SpriteRenderer { Sprite = star });
+            follower.Add(new FingerFollower { Camera = camera, FingerId = finger });
+        }
+    }
+
+    private sealed class FingerFollower : Behaviour
+    {
+        public required Camera Camera { get; set; }
+
+        public int FingerId { get; set; }
+
+        protected override void OnUpdate()
+        {
+            foreach (var touch in TouchInput.Touches.Where(touch => touch.Id == FingerId))
+                Transform.Position = Camera.ScreenToPlanePoint(touch.Position);
+        }
+    }
+}

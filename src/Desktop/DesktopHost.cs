@@ -1,0 +1,86 @@
+using System.Net;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using Korvani.App;
+using Korvani.Desktop.Display;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Platform;
+using Korvani.Engine.Storage;
+
+namespace Korvani.Desktop;
+
+/// <summary>Gives the app a real window, clock, disk, network and speaker, and runs it to its end.</summary>
+internal static class DesktopHost
+{
+    public static int Run(LaunchOptions options)
+    {
+        try
+        {
+            using var window = new GameWindow(options.WindowSize);
+            Play(window, options);
+            return 0;
+        }
+        catch (StartupException failure)
+        {
+            Console.Error.WriteLine($"{AppShell.ProductName} cannot start: {failure.Message}");
+            return 1;
+        }
+    }
+
+    private static void Play(GameWindow window, LaunchOptions options)
+    {
+        var files = new DiskFileStore(options.DataFolder.FullName);
+        var (log, platform) = OpenDataFolder(files, options.Link);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, platform);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, platform);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP, platform);
+        using var network = new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All, UseCookies = false };
+        using var speaker = Speaker.TryOpen(out var audioFailure);
+
+        var services = new HostServices
+        {
+            Clock = TimeProvider.System,
+            Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
+            IsInteractive = true,
+            LogSink = log.Write,
+        };
+        services.Provide<IFileStore>(files).Provide<IPlatform>(platform).Provide<HttpMessageHandler>(network);
+        if (speaker is not null)
+            services.Provide(speaker.Output);
+
+        using var runtime = new Runtime(services);
+        Log.Info($"{AppShell.ProductName} {AppShell.Version}, seed {services.Seed}, data in {files.Location}");
+        Log.Info(window.GlFailure is { } reason ? $"Drawing on the CPU ({reason})" : "Drawing with OpenGL");
+        if (speaker is null)
+            Log.Warning($"There is no audio device, so the game is silent ({audioFailure})");
+
+        SceneRenderer.WarmUp().Forget();
+        window.ResizeScreen();
+        KorvaniApp.Start(runtime, new AppOptions { SettingsFile = options.SettingsFile });
+        new GameLoop(runtime, window, speaker, platform).Run();
+        Log.Info("Quitting");
+    }
+
+    private static (LogFile, DesktopPlatform) OpenDataFolder(IFileStore files, string link)
+    {
+        try
+        {
+            return (new LogFile(files), new DesktopPlatform(files, link));
+        }
+        catch (IOException failure)
+        {
+            throw new StartupException($"the data folder {files.Location} cannot be used ({failure.Message})");
+        }
+    }
+
+    /// <summary>The signal ends the game in good order, with everything saved. A second one ends it at once.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, DesktopPlatform platform)
+    {
+        var count = 0;
+        return PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = Interlocked.Increment(ref count) == 1;
+            platform.RequestQuit();
+        });
+    }
+}

@@ -1,0 +1,115 @@
+using Korvani.App;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Platform;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Korvani.Desktop.Display;
+
+/// <summary>The resizable window that shows the game between black bars.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private static readonly PixelSize Smallest = new(320, 180);
+
+    private readonly SDL_Window* _window;
+    private readonly IWindowSurface _surface;
+
+    /// <exception cref="StartupException">There is no display to open it on.</exception>
+    public GameWindow(PixelSize size)
+    {
+        ConnectToDisplay();
+        GlSurface.RequestFormat();
+        _window = SDL_CreateWindow(AppShell.ProductName, size.Width, size.Height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (_window is not null && GlSurface.TryCreate(_window) is { } gl)
+        {
+            _surface = gl;
+        }
+        else
+        {
+            GlFailure = SDL_GetError() ?? "";
+            SDL_DestroyWindow(_window);
+            _window = OpenWithoutGl(size);
+            _surface = new CpuSurface(_window);
+        }
+
+        SDL_SetWindowMinimumSize(_window, Smallest.Width, Smallest.Height);
+    }
+
+    /// <summary>Why the window draws on the CPU; null when it does not.</summary>
+    public string? GlFailure { get; }
+
+    public PixelSize Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return new PixelSize(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    public Letterbox Picture => Letterbox.Fit(Size);
+
+    /// <summary>Pixels to one unit of the mouse's coordinates.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(_window);
+
+    public void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(_window, !SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    public void AcceptText(bool accept)
+    {
+        if (accept == SDL_TextInputActive(_window))
+            return;
+
+        if (accept)
+            SDL_StartTextInput(_window);
+        else
+            SDL_StopTextInput(_window);
+    }
+
+    /// <summary>Tells the engine the size of the picture.</summary>
+    public void ResizeScreen() => Screen.Resize(Picture.Width, Picture.Height);
+
+    public void Draw()
+    {
+        var canvas = _surface.BeginFrame(Size);
+        canvas.Clear(SKColors.Black);
+        SceneRenderer.Draw(canvas, Picture.Area);
+        _surface.Present();
+    }
+
+    public void Dispose()
+    {
+        _surface.Dispose();
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private static void ConnectToDisplay()
+    {
+        SDL_SetAppMetadata(AppShell.ProductName, AppShell.BuildVersion, AppShell.Identifier);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Without a display SDL settles for a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartupException("no display was found. Start it from a desktop session (X11 or Wayland).");
+    }
+
+    private static SDL_Window* OpenWithoutGl(PixelSize size)
+    {
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
+        var window = SDL_CreateWindow(AppShell.ProductName, size.Width, size.Height, Style);
+        if (window is null || SDL_GetWindowSurface(window) is null)
+            throw new StartupException($"its window could not be opened ({SDL_GetError()}).");
+
+        return window;
+    }
+}

@@ -1,0 +1,74 @@
+using Korvani.App;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Korvani.Desktop.Display;
+
+/// <summary>Draws with OpenGL, straight into the window's back buffer.</summary>
+internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext gpu) : IWindowSurface
+{
+    private const int StencilBits = 8;
+    private const long TextureCacheBytes = 512L << 20;
+
+    private SKSurface? _surface;
+    private PixelSize _size;
+
+    /// <summary>Must precede the creation of the window.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is null)
+            return null;
+
+        using var functions = GRGlInterface.Create(FindFunction);
+        if (functions is null || GRContext.CreateGl(functions) is not { } gpu)
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+
+        gpu.SetResourceCacheLimit(TextureCacheBytes);
+        SDL_GL_SetSwapInterval(1);
+        return new GlSurface(window, gl, gpu);
+    }
+
+    public SKCanvas BeginFrame(PixelSize size)
+    {
+        if (_surface is null || size != _size)
+        {
+            _surface?.Dispose();
+            var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, backBuffer);
+            _surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _size = size;
+        }
+
+        return _surface.Canvas;
+    }
+
+    public void Present()
+    {
+        gpu.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        gpu.AbandonContext(releaseResources: true);
+        gpu.Dispose();
+        SDL_GL_DestroyContext(gl);
+    }
+
+    // GLX hands out an address for any name at all, and calling the ones it invents for EGL crashes.
+    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+}

@@ -1,0 +1,109 @@
+using Korvani.Desktop.Display;
+using Korvani.Engine.Input;
+using SDL;
+using static SDL.SDL_EventType;
+
+namespace Korvani.Desktop.Input;
+
+/// <summary>Feeds the window's mouse, touch screen and keyboard into the engine's input queue.</summary>
+internal sealed class WindowInput(GameWindow window, InputQueue queue)
+{
+    private readonly Dictionary<(SDL_TouchID, SDL_FingerID), long> _fingers = [];
+    private readonly PointerGroup _fingertip = PointerGroup.Fingertip();
+    private PointerGroup? _mouse;
+
+    // Taken from the key events rather than from SDL's current state, which may be ahead of the click at hand.
+    private bool _isControlHeld;
+
+    public void Handle(in SDL_Event raw)
+    {
+        switch (raw.Type)
+        {
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when raw.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                OnButton(raw.button);
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                MoveMouse(MousePixel(raw.motion.x, raw.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                queue.Scroll(new Vector2(raw.wheel.x, raw.wheel.y));
+                break;
+            case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                OnFinger(raw.tfinger);
+                break;
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
+                OnKey(raw.key);
+                break;
+            case SDL_EVENT_TEXT_INPUT when raw.text.GetText() is { } text:
+                queue.Type(text);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                _isControlHeld = false;
+                queue.ReleaseAll();
+                break;
+        }
+    }
+
+    private Vector2 MousePixel(float x, float y) => new Vector2(x, y) * window.PixelDensity;
+
+    private void MoveMouse(Vector2 pixel)
+    {
+        var position = window.Picture.ToScreen(pixel);
+        if (_mouse is null)
+            queue.Hover(position);
+        else
+            _mouse.Move(position);
+    }
+
+    private void OnButton(SDL_MouseButtonEvent button)
+    {
+        var pixel = MousePixel(button.x, button.y);
+        MoveMouse(pixel);
+        _mouse?.Release();
+        _mouse = null;
+        if (!button.down || !window.Picture.Contains(pixel))
+            return;
+
+        _mouse = _isControlHeld ? PointerGroup.Figurine() : _fingertip;
+        _mouse.Press(window.Picture.ToScreen(pixel));
+    }
+
+    private void OnFinger(SDL_TouchFingerEvent finger)
+    {
+        // A laptop's touch pad reports fingers too, but they move the mouse instead of touching the picture.
+        if (SDL3.SDL_GetTouchDeviceType(finger.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+            return;
+
+        var id = (finger.touchID, finger.fingerID);
+        var pixel = new Vector2(finger.x * window.Size.Width, finger.y * window.Size.Height);
+        var position = window.Picture.ToScreen(pixel);
+        if (finger.type == SDL_EVENT_FINGER_DOWN && window.Picture.Contains(pixel))
+            queue.Press(_fingers[id] = queue.NewPointer(), position);
+
+        if (!_fingers.TryGetValue(id, out var pointer))
+            return;
+
+        queue.Move(pointer, position);
+        if (finger.type is SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED)
+        {
+            queue.Release(pointer);
+            _fingers.Remove(id);
+        }
+    }
+
+    private void OnKey(SDL_KeyboardEvent stroke)
+    {
+        _isControlHeld = (stroke.mod & SDL_Keymod.SDL_KMOD_CTRL) != 0;
+        var key = KeyMap.ToKey(stroke.key);
+        if (key == Key.None)
+            return;
+
+        if (key == Key.F11 && stroke.down && !stroke.repeat)
+            window.ToggleFullScreen();
+
+        if (stroke.down)
+            queue.PressKey(key);
+        else
+            queue.ReleaseKey(key);
+    }
+}

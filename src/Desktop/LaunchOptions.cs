@@ -1,0 +1,12 @@
+using Korvani.App;
+using Korvani.Engine.Platform;
+
+namespace Korvani.Desktop;
+
+/// <summary>What the command line asked for.</summary>
+internal sealed record LaunchOptions(DirectoryInfo DataFolder, PixelSize WindowSize, FileInfo? SettingsFile, string Link)
+{
+    public static DirectoryInfo DefaultDataFolder => new(Path.Join(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        AppShell.ProductName));
+}

@@ -1,0 +1,32 @@
+using System.CommandLine;
+using Korvani.App;
+using Korvani.Desktop;
+
+var dataDir = new Option<DirectoryInfo>("--data-dir")
+{
+    Description = "Where savegames, preferences and logs are kept",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => LaunchOptions.DefaultDataFolder,
+};
+var window = new Option<PixelSize>("--window")
+{
+    Description = "The size of the window",
+    HelpName = "WxH",
+    DefaultValueFactory = _ => PixelSize.Default,
+    CustomParser = PixelSize.Parse,
+};
+var settings = new Option<FileInfo>("--settings") { Description = "A settings file", HelpName = "FILE" }.AcceptExistingOnly();
+var link = new Argument<string?>("link") { Description = "A deep link, such as korvani://scene=NAME", Arity = ArgumentArity.ZeroOrOne };
+link.Validators.Add(result =>
+{
+    if (result.Tokens is [{ Value: var text }] && !text.Contains("://", StringComparison.Ordinal))
+        result.AddError($"'{text}' is neither an option nor a link.");
+});
+
+var command = new RootCommand("Korvani, a learning game. F11 is full screen; Ctrl with the mouse is a figurine.")
+{
+    dataDir, window, settings, link,
+};
+command.SetAction(given => DesktopHost.Run(
+    new LaunchOptions(given.GetRequiredValue(dataDir), given.GetValue(window), given.GetValue(settings), given.GetValue(link) ?? "")));
+return command.Parse(args).Invoke();

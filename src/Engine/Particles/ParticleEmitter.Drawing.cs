@@ -1,0 +1,61 @@
+using Korvani.Engine.Drawing;
+using SkiaSharp;
+
+namespace Korvani.Engine.Particles;
+
+public sealed partial class ParticleEmitter
+{
+    public override Bounds Bounds
+    {
+        get
+        {
+            var looks = Looks().ToList();
+            return looks.Count == 0
+                ? new Bounds(Transform.Position, Vector3.Zero)
+                : Enclose([.. looks.Select(look => look.Position)], looks.Max(look => look.Size));
+        }
+    }
+
+    /// <summary>The live particles, oldest first.</summary>
+    public IEnumerable<ParticleLook> Looks() => _particles.Select(LookOf);
+
+    protected override void Draw(SKCanvas canvas, DrawView view)
+    {
+        using var dot = new SKPaint { IsAntialias = true };
+        foreach (var look in Looks().Where(look => look.Size > 0 && view.IsInFront(look.Position)))
+        {
+            var center = view.ToCanvas(look.Position);
+            var width = look.Size * view.PixelsPerUnitAt(look.Position);
+            if (look.Sprite is not { } sprite)
+            {
+                dot.Color = look.Color.ToSkia();
+                canvas.DrawCircle(center.ToSkia(), width / 2, dot);
+                continue;
+            }
+
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.Translate(center.ToSkia());
+            canvas.Scale(width / sprite.Size.X, -width / sprite.Size.X);
+            canvas.RotateDegrees(look.Angle);
+            canvas.DrawSprite(sprite, sprite.LocalRect, look.Color);
+        }
+    }
+
+    private ParticleLook LookOf(Particle particle)
+    {
+        var age = (float)(_clock - particle.Birth);
+        var life = age / particle.Lifetime;
+        var frame = InWorldSpace ? particle.Frame : Transform.LocalToWorld;
+        var scale = Vector3.TransformNormal(Vector3.UnitX, frame).Length();
+
+        var coasted = Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age;
+        var fallen = Drag > 0 ? (age - coasted) / Drag : age * age / 2;
+        var flown = Vector3.Transform(new Vector3(particle.Start + particle.Velocity * coasted, 0), frame);
+        return new ParticleLook(
+            flown + new Vector3(Gravity * fallen * scale, 0),
+            particle.Size * scale * (SizeOverLife?.Evaluate(life) ?? 1),
+            particle.Angle + particle.Spin * age,
+            particle.Color * (ColorOverLife?.Evaluate(life) ?? Color.White),
+            particle.Sprite);
+    }
+}

@@ -1,0 +1,101 @@
+using Korvani.Engine.Drawing;
+using SkiaSharp;
+
+namespace Korvani.Engine.UI;
+
+/// <summary>Fills its rectangle with a sprite or, without one, with its plain colour.</summary>
+public class Image : UiVisual, IMeasurable
+{
+    // A whole turn would be an empty arc.
+    private const float LargestSweep = 359.99f;
+
+    public Sprite? Sprite { get; set => SetLayoutValue(ref field, value); }
+
+    public SpriteDrawMode DrawMode { get; set => SetLayoutValue(ref field, value); }
+
+    /// <summary>Fits the sprite into the rectangle instead of stretching it.</summary>
+    public bool PreserveAspect { get; set; }
+
+    /// <summary>Rounds the plain colour that is shown without a sprite.</summary>
+    public float CornerRadius { get; set; }
+
+    /// <summary>From 0 (full colour) to 1 (grey).</summary>
+    public float Greyscale { get; set; }
+
+    /// <summary>The share that is shown, from 0 to 1.</summary>
+    public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
+
+    public FillDirection FillDirection { get; set; }
+
+    /// <summary>The sprite's own size in canvas units.</summary>
+    public Vector2 NativeSize => Sprite?.Size * Sprite.DefaultPixelsPerUnit ?? Vector2.Zero;
+
+    public void SetNativeSize()
+    {
+        if (Sprite is not null)
+            UiRect.Size = NativeSize;
+    }
+
+    public SizeWish Measure(Axis axis) => new(0, DrawMode == SpriteDrawMode.Simple ? NativeSize.Along(axis) : 0);
+
+    protected override void Paint(SKCanvas canvas, Color color)
+    {
+        var area = PictureArea();
+        if (FillAmount < 1)
+            ClipToFill(canvas, area);
+
+        if (Sprite is null)
+        {
+            using var paint = new SKPaint { Color = color.ToSkia(), IsAntialias = true };
+            canvas.DrawRoundRect(area.ToSkia(), CornerRadius, CornerRadius, paint);
+            return;
+        }
+
+        var unitsPerPixel = Sprite.DefaultPixelsPerUnit / Sprite.PixelsPerUnit;
+        canvas.DrawSprite(Sprite, area, new SpriteStyle(color) { Mode = DrawMode, Greyscale = Greyscale, UnitsPerPixel = unitsPerPixel });
+    }
+
+    private static void ClipToSector(SKCanvas canvas, Rect area, float degreesFromTop)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(area.Center.ToSkia());
+        builder.ArcTo(Rect.FromCenter(area.Center, new Vector2(area.Size.Length())).ToSkia(), 90, degreesFromTop, false);
+        using var sector = builder.Detach();
+        canvas.ClipPath(sector, antialias: true);
+    }
+
+    private Rect PictureArea()
+    {
+        var area = UiRect.LocalRect;
+        if (!PreserveAspect || Sprite is null)
+            return area;
+
+        var size = Sprite.Size * Math.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y);
+        return new Rect(-size * UiRect.Pivot, size);
+    }
+
+    private void ClipToFill(SKCanvas canvas, Rect area)
+    {
+        if (FillDirection is FillDirection.Clockwise or FillDirection.CounterClockwise)
+        {
+            ClipToSector(canvas, area, FillAmount * (FillDirection == FillDirection.Clockwise ? -LargestSweep : LargestSweep));
+            return;
+        }
+
+        var axis = FillDirection is FillDirection.Rightward or FillDirection.Leftward ? Axis.Horizontal : Axis.Vertical;
+        var size = area.Size * Vector2.One.With(axis, FillAmount);
+        var min = FillDirection is FillDirection.Rightward or FillDirection.Upward ? area.Min : area.Max - size;
+        canvas.ClipRect(new Rect(min, size).ToSkia(), antialias: true);
+    }
+}
+
+/// <summary>The way in which an <see cref="Image"/> appears as its fill amount grows; round fills start at the top.</summary>
+public enum FillDirection
+{
+    Rightward,
+    Leftward,
+    Upward,
+    Downward,
+    Clockwise,
+    CounterClockwise,
+}

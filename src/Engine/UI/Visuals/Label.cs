@@ -1,0 +1,56 @@
+using Korvani.Engine.Drawing;
+using SkiaSharp;
+
+namespace Korvani.Engine.UI;
+
+/// <summary>A text in a rectangle. Fingers pass through it unless it is told otherwise.</summary>
+public class Label : UiVisual, IText, IMeasurable
+{
+    private static readonly Color Ink = Color.Hex("#2B2350");
+
+    private TextLayout? _layout;
+
+    public Label() => (Color, ReceivesTouches) = (Ink, false);
+
+    public string Text { get; set => SetLayoutValue(ref field, value); } = "";
+
+    /// <summary>Everything about the type; the properties below are short ways to its usual parts.</summary>
+    public TextStyle Style { get; set => SetLayoutValue(ref field, value); } = new(FontSize: 40);
+
+    public float FontSize { get => Style.FontSize; set => Style = Style with { FontSize = value }; }
+
+    public TextAlignment Alignment { get => Style.Alignment; set => Style = Style with { Alignment = value }; }
+
+    public bool IsBold { get => Style.IsBold; set => Style = Style with { IsBold = value }; }
+
+    public bool Wraps { get => Style.Wraps; set => Style = Style with { Wraps = value }; }
+
+    /// <summary>Shrinks the text until it fits.</summary>
+    public bool AutoSize { get => Style.AutoSize; set => Style = Style with { AutoSize = value }; }
+
+    public bool IsRichText { get => Style.IsRichText; set => Style = Style with { IsRichText = value }; }
+
+    public float OutlineWidth { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.White;
+
+    public TextLayout Layout => _layout = TextLayout.Refresh(_layout, Text, Style, UiRect.LocalRect);
+
+    public override Rect LocalBounds => UiRect.LocalRect.Union(Layout.Bounds).Expanded(OutlineWidth);
+
+    internal TextField? EditedBy { get; set; }
+
+    public TextLink? LinkAt(Vector2 screenPoint) => UiRect.ScreenToLocal(screenPoint) is { } local ? Layout.LinkAt(local) : null;
+
+    public SizeWish Measure(Axis axis)
+    {
+        var room = new Rect(0, 0, axis == Axis.Vertical ? UiRect.Size.X : 0, 0);
+        return new SizeWish(0, new TextLayout(Text, Style, room).Size.Along(axis));
+    }
+
+    protected override void Paint(SKCanvas canvas, Color color)
+    {
+        EditedBy?.PaintCaretAndScroll(canvas, color);
+        Layout.Draw(canvas, color, OutlineWidth, OutlineColor);
+    }
+}

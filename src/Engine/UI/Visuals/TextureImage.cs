@@ -1,0 +1,22 @@
+using Korvani.Engine.Drawing;
+using SkiaSharp;
+
+namespace Korvani.Engine.UI;
+
+/// <summary>Fills its rectangle with a texture, such as a QR code or what a camera drew.</summary>
+public sealed class TextureImage : UiVisual
+{
+    private Sprite? _sprite;
+
+    public Texture? Texture
+    {
+        get;
+        set => (field, _sprite) = (value, null);
+    }
+
+    protected override void Paint(SKCanvas canvas, Color color)
+    {
+        if (Texture != null)
+            canvas.DrawSprite(_sprite ??= Sprite.FromTexture(Texture), UiRect.LocalRect, color);
+    }
+}

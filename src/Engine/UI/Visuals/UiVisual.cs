@@ -1,0 +1,62 @@
+using Korvani.Engine.Drawing;
+using SkiaSharp;
+
+namespace Korvani.Engine.UI;
+
+/// <summary>Something that is drawn into its object's <see cref="UI.UiRect"/>, and that a finger can land on.</summary>
+public abstract class UiVisual : Renderer
+{
+    private UiRect? _rect;
+
+    public Color Color { get; set; } = Color.White;
+
+    [NotCopied]
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Whether fingers land on its rectangle, even a transparent one, instead of passing through.</summary>
+    public bool ReceivesTouches { get; set; } = true;
+
+    /// <summary>How far beyond its rectangle it still receives touches.</summary>
+    public float TouchMargin { get; set; }
+
+    public UiRect UiRect => _rect ??= SceneObject.GetOrAdd<UiRect>();
+
+    public override Rect LocalBounds => UiRect.LocalRect;
+
+    internal Control? TintedBy { get; set; }
+
+    /// <summary>Whether a finger at this screen point reaches it through the clips and groups around it.</summary>
+    public bool IsHitAt(Vector2 screenPoint) =>
+        IsActiveAndEnabled && ReceivesTouches
+        && UiRect.ScreenToLocal(screenPoint) is { } local && UiRect.LocalRect.Expanded(TouchMargin).Contains(local)
+        && GetAllInParent<ITouchFilter>().TrueForAll(filter => !filter.Enabled || filter.LetsThrough(screenPoint));
+
+    /// <summary>Paints in the object's local units, y up, in the colour that its control's state gives it.</summary>
+    protected abstract void Paint(SKCanvas canvas, Color color);
+
+    protected sealed override void Draw(SKCanvas canvas, DrawView view)
+    {
+        var color = Color * (TintedBy?.StateTint ?? Color.White);
+        if (color.A <= 0)
+            return;
+
+        var clips = Transform.Parent?.GetAllInParent<SpriteClip>().FindAll(clip => clip.Enabled) ?? [];
+        if (clips.Count > 0)
+            canvas.SaveLayer(LocalBounds.ToSkia(), null);
+        using (new SKAutoCanvasRestore(canvas))
+            Paint(canvas, color);
+        foreach (var clip in clips)
+            clip.CutOut(canvas, Transform);
+    }
+
+    protected override void OnEnable() => UiLayout.Invalidate(UiRect);
+
+    protected override void OnDisable() => UiLayout.Invalidate(UiRect);
+
+    /// <summary>The setter of a property that layouts depend on.</summary>
+    protected void SetLayoutValue<T>(ref T current, T value) => UiLayout.Set(this, ref current, value);
+}

@@ -1,0 +1,54 @@
+#!/usr/bin/env bash
+# Builds once and runs every test project, side by side. Arguments go to dotnet test: ./test.sh --filter Physics
+source "$(dirname "${BASH_SOURCE[0]}")/tools/scripts/setup.sh"
+cd "$root"
+
+want_basics
+want_window
+want_program Xvfb xvfb
+want_program xdotool xdotool
+install_missing
+
+say "Building…"
+if ! dotnet build Korvani.slnx --verbosity quiet; then
+  echo "0 passed, 1 failed"
+  exit 1
+fi
+
+results=artifacts/test-results
+rm -rf "$results"
+mkdir -p "$results"
+
+projects=()
+runs=()
+while IFS= read -r file; do
+  project=$(basename "$file" .csproj)
+  dotnet test "artifacts/bin/$project/debug/$project.dll" --results-directory "$results" --logger "trx;LogFileName=$project.trx" "$@" \
+    >"$results/$project.log" 2>&1 </dev/null &
+  projects+=("$project")
+  runs+=($!)
+done < <(find tests -name '*.Tests.csproj' | sort)
+
+# count PROJECT OUTCOME
+count() { sed -n "s/.*<Counters .* $2=\"\([0-9]*\)\".*/\1/p" "$results/$1.trx" 2>/dev/null | grep . || echo 0; }
+
+all_passed=0
+all_failed=0
+for i in "${!projects[@]}"; do
+  project=${projects[i]}
+  status=0
+  wait "${runs[i]}" || status=$?
+  passed=$(count "$project" passed)
+  failed=$(count "$project" failed)
+  if ((status != 0)); then
+    cat "$results/$project.log"
+    # A test process that crashes reports no failure of its own.
+    ((failed > 0)) || failed=1
+  fi
+  printf '%-32s %5d ok %5d not ok\n' "$project" "$passed" "$failed"
+  all_passed=$((all_passed + passed))
+  all_failed=$((all_failed + failed))
+done
+
+echo "$all_passed passed, $all_failed failed"
+((all_failed == 0 && all_passed > 0))

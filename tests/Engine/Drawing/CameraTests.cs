@@ -1,0 +1,124 @@
+using Korvani.Engine.Drawing;
+using static Korvani.Engine.Tests.Drawing.DrawingFixture;
+
+namespace Korvani.Engine.Tests.Drawing;
+
+public class CameraTests
+{
+    [Fact]
+    public void TheStandardCameraSeesTwentyUnitsFromTheBottomLeft()
+    {
+        using var app = new DrawingFixture();
+
+        Assert.Same(app.Camera, Camera.Main);
+        AssertNear(new Vector3(-10, -5.625f, -10), app.Camera.ScreenToWorldPoint(Vector2.Zero));
+        AssertNear(new Vector3(960, 720, 10), app.Camera.WorldToScreenPoint(new Vector3(5, 5.625f, 0)));
+    }
+
+    [Theory]
+    [InlineData(true, 0, 0)]
+    [InlineData(true, 15, 0)]
+    [InlineData(false, 0, 0)]
+    [InlineData(false, 20, 25)]
+    public void ConversionsRaysAndThePictureAgree(bool orthographic, float pitch, float yaw)
+    {
+        using var app = new DrawingFixture();
+        app.Camera.IsOrthographic = orthographic;
+        app.Camera.Transform.EulerAngles = new Vector3(pitch, yaw, 0);
+        var point = Put(Box(Color.Red), 3, -2).Transform.Position;
+        var screen = app.Camera.WorldToScreenPoint(point);
+
+        AssertNear(point, app.Camera.ScreenToWorldPoint(screen));
+        AssertNear(point, app.Camera.ScreenToPlanePoint(screen.XY()));
+        Assert.Equal(Color.Red, app.Seen(3.85f, -1.15f));
+        Assert.Equal(Color.Black, app.Seen(4.15f, -1.15f));
+    }
+
+    [Fact]
+    public void AnUprightSpriteIsSeenByACameraThatLooksAlongAnotherAxis()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.IsOrthographic = false;
+        app.Camera.Transform.Position = new Vector3(-10, 0, 0);
+        app.Camera.Transform.EulerAngles = new Vector3(0, 90, 0);
+        var box = Put(Box(Color.Red));
+        Assert.Equal(Color.Black, app.Seen(0, 0.5f, 0.5f));
+
+        box.FacesCamera = true;
+        Assert.Equal(Color.Red, app.Seen(0, 0.5f, 0.5f));
+    }
+
+    [Fact]
+    public void ALaterCameraDrawsItsLayersOverAnEarlierOne()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.CullingMask = LayerMask.Of(0);
+        var second = Put(new Camera { Depth = 1, CullingMask = LayerMask.Of(9) }, z: -10);
+        Put(Box(Color.Red, order: 5));
+        Put(Box(Color.Blue)).SceneObject.Layer = 9;
+        Assert.Equal(Color.Blue, app.Seen());
+
+        second.Depth = -1;
+        Assert.Equal(Color.Red, app.Seen());
+    }
+
+    [Fact]
+    public void ADisabledCameraRendersOnDemandOverTransparency()
+    {
+        using var app = new DrawingFixture();
+        var photo = new Texture(40, 40);
+        photo.Fill(Color.Blue);
+        Put(Box(Color.Red), 100, 1);
+
+        Put(new Camera { Enabled = false, OrthographicSize = 2, TargetTexture = photo }, 100, 0, -10).Render();
+
+        Assert.Equal((Color.Red, Color.Clear, Color.Clear), (photo.GetPixel(20, 30), photo.GetPixel(20, 10), photo.GetPixel(5, 30)));
+    }
+
+    [Fact]
+    public void VisibilityIsReportedWithoutDrawing()
+    {
+        using var app = new DrawingFixture();
+        var box = Put(new SpriteRenderer { Sprite = Sprite.FromPainter("Unseen", 200, 200, _ => Assert.Fail("Painted.")) }, 11.1f);
+        var watcher = box.SceneObject.Add(new Watcher());
+        foreach (var x in new[] { 11.1f, 10.9f, 0, -11.1f, 0 })
+        {
+            box.Transform.Position = new Vector3(x, 0, 0);
+            app.Step();
+        }
+
+        box.Enabled = false;
+        app.Step();
+
+        Assert.Equal([true, false, true, false], watcher.Changes);
+    }
+
+    [Fact]
+    public void TheRigFollowsInsideItsConfinesAndGlidesToANewView()
+    {
+        using var app = new DrawingFixture();
+        var rig = app.Camera.SceneObject.Add(new CameraRig { BlendSeconds = 1 });
+        Put(new VirtualCamera { Follow = Put(Box(Color.Red), 50, 1).Transform, Confines = new Rect(-30, -30, 60, 60) });
+        app.Step();
+        AssertNear(new Vector3(20, 1, -10), rig.Transform.Position);
+
+        Put(new VirtualCamera { OrthographicSize = 3 }, 0, 1, -10);
+        app.Advance(0.5);
+        AssertNear(new Vector3(10, 1, -10), rig.Transform.Position);
+
+        app.Advance(0.6);
+        Assert.Equal((false, 3f), (rig.IsBlending, app.Camera.OrthographicSize));
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"Expected {expected}, found {actual}.");
+
+    private sealed class Watcher : Behaviour, IVisibilityListener
+    {
+        public List<bool> Changes { get; } = [];
+
+        public void OnSeen() => Changes.Add(true);
+
+        public void OnUnseen() => Changes.Add(false);
+    }
+}

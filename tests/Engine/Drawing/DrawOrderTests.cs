@@ -1,0 +1,118 @@
+using Korvani.Engine.Drawing;
+using static Korvani.Engine.Tests.Drawing.DrawingFixture;
+
+namespace Korvani.Engine.Tests.Drawing;
+
+public class DrawOrderTests
+{
+    [Theory]
+    [InlineData("Foreground", -9, 5, true)]
+    [InlineData("Background", 9, -5, false)]
+    [InlineData("Default", 1, 5, true)]
+    [InlineData("Default", 0, -1, true)]
+    [InlineData("Default", 0, 0, false)]
+    [InlineData("Foreground", 0, -20, false)]
+    public void LayerThenOrderThenDepthThenHierarchyDecide(string layer, int order, float z, bool firstIsOnTop)
+    {
+        using var app = new DrawingFixture();
+        Put(Box(Color.Red, order), z: z).SortingLayer = layer;
+        Put(Box(Color.Blue));
+
+        Assert.Equal(firstIsOnTop ? Color.Red : Color.Blue, app.Seen());
+    }
+
+    [Fact]
+    public void AGroupSortsAndFadesAsOne()
+    {
+        using var app = new DrawingFixture();
+        var group = Put(new SortingGroup());
+        Put(Box(Color.Red, order: 99), under: group);
+        Put(Box(Color.Green), under: group);
+        Put(Box(Color.Blue, order: 1), x: 1);
+        Assert.Equal(Color.Blue, app.Seen(0.5f));
+
+        group.Alpha = 0.5f;
+        Assert.Equal(0.5f, app.Seen(-0.5f).R, 0.01f);
+        Assert.Equal(0, app.Seen(-0.5f).G);
+
+        group.Enabled = false;
+        Assert.Equal(Color.Red, app.Seen(0.5f));
+    }
+
+    [Theory]
+    [InlineData(MaskInteraction.VisibleInsideMask, 2, true, false)]
+    [InlineData(MaskInteraction.VisibleInsideMask, 3, true, false)]
+    [InlineData(MaskInteraction.VisibleInsideMask, 1, false, false)]
+    [InlineData(MaskInteraction.VisibleOutsideMask, 2, false, true)]
+    [InlineData(MaskInteraction.VisibleOutsideMask, 4, true, true)]
+    [InlineData(MaskInteraction.None, 2, true, true)]
+    public void MasksActOnTheirRange(MaskInteraction interaction, int order, bool seenInside, bool seenOutside)
+    {
+        using var app = new DrawingFixture();
+        Put(Box(Color.Red, order)).MaskInteraction = interaction;
+        for (var i = 0; i <= 100; i++)
+            Put(new SpriteMask { Sprite = Square, HasCustomRange = true, BackSortingOrder = 1, FrontSortingOrder = 3 }, x: 1 + i / 20f);
+
+        Assert.Equal((seenInside, seenOutside), (app.Seen(0.5f) == Color.Red, app.Seen(-0.5f) == Color.Red));
+    }
+
+    [Fact]
+    public void AMaskInAGroupReachesNothingOutsideIt()
+    {
+        using var app = new DrawingFixture();
+        var group = Put(new SortingGroup());
+        Put(new SpriteMask { Sprite = Square }, under: group);
+        Put(Box(Color.Red), under: group).MaskInteraction = MaskInteraction.VisibleInsideMask;
+        Put(Box(Color.Blue, order: 1)).MaskInteraction = MaskInteraction.VisibleInsideMask;
+
+        Assert.Equal(Color.Red, app.Seen());
+    }
+
+    [Fact]
+    public void AnOverlayIsDrawnLastInHierarchyOrderAndClipped()
+    {
+        using var app = new DrawingFixture();
+        Put(Box(Color.Green)).SortingLayer = SortingLayers.OnTopOfEverything;
+        var overlay = Put(new Overlay(), Screen.Width / 2f, Screen.Height / 2f);
+        overlay.Transform.LocalScale = new Vector3(64);
+        Put(Box(Color.Red, order: 9), under: overlay);
+        Put(Box(Color.Blue), under: overlay);
+
+        Assert.Equal((Color.Blue, Color.Green), (app.Seen(0.5f, 0.5f), app.Seen(0.5f, -0.5f)));
+    }
+
+    [Fact]
+    public void FlattenedLayersMoveAsOneAndChangeOnlyWhenRepainted()
+    {
+        using var app = new DrawingFixture();
+        var backdrop = Put(new FlattenedLayers(), x: 1);
+        var box = Put(Box(Color.Red), 3, 2, under: backdrop);
+        Assert.Equal(Color.Red, app.Seen(4.8f, 2.8f));
+
+        box.Color = Color.Blue;
+        backdrop.Transform.Position = new Vector3(-4, 0, 0);
+        Assert.Equal(Color.Red, app.Seen(-1, 2));
+
+        backdrop.Repaint();
+        Assert.Equal(Color.Blue, app.Seen(-1, 2));
+    }
+
+    [Fact]
+    public void ABrokenPictureIsLoggedAndTheRestIsDrawn()
+    {
+        using var app = new DrawingFixture();
+        app.ExpectError("spilt");
+        Put(new SpriteRenderer { Sprite = Sprite.FromPainter("Broken", 9, 9, _ => throw new InvalidOperationException("spilt")) }, x: 5);
+        Put(Box(Color.Red));
+
+        Assert.Equal(Color.Red, app.Seen());
+    }
+
+    private sealed class Overlay : Component, IDrawGroup, IDrawModifier
+    {
+        public DrawGroupMode GroupMode => DrawGroupMode.Overlay;
+        public string SortingLayer => SortingLayers.Background;
+        public int SortingOrder => 0;
+        public Rect? ClipRect => new Rect(-1, 0, 2, 1);
+    }
+}

@@ -1,0 +1,128 @@
+using Korvani.Engine.Drawing;
+using SkiaSharp;
+using static Korvani.Engine.Tests.Drawing.DrawingFixture;
+
+namespace Korvani.Engine.Tests.Drawing;
+
+public class SpriteTests
+{
+    private static Sprite Wedge => Sprite.FromResource<SpriteTests>("Wedge.svg");
+
+    [Fact]
+    public void AnEmbeddedPictureIsPlacedByItsPivotAndFlipsAroundIt()
+    {
+        using var app = new DrawingFixture();
+        var wedge = Put(new SpriteRenderer { Sprite = Wedge.WithWidth(4).WithPivot(0, 0) });
+        Assert.Equal(new Rect(0, 0, 4, 2), wedge.Bounds.ToRect());
+        Assert.Equal((Color.Green, Color.Black), (app.Seen(3, 1.8f), app.Seen(3, 0.2f)));
+
+        wedge.FlipX = true;
+        Assert.Equal(new Rect(-4, 0, 4, 2), wedge.Bounds.ToRect());
+        Assert.Equal(Color.Green, app.Seen(-3, 1.8f));
+    }
+
+    [Fact]
+    public void GreyscaleAndOutlineChangeThePicture()
+    {
+        using var app = new DrawingFixture();
+        Put(new SpriteRenderer { Sprite = Wedge, Greyscale = 1, OutlineAlpha = 1, OutlineWidth = 0.3f, OutlineColor = Color.Red });
+
+        Assert.Equal((Color.FromBytes(150, 150, 150), Color.Red, Color.Black), (app.Seen(-0.5f, 0.2f), app.Seen(-1.15f), app.Seen(-1.45f)));
+    }
+
+    [Theory]
+    [InlineData(SpriteDrawMode.Sliced, -3.7f, true)]
+    [InlineData(SpriteDrawMode.Sliced, -3.3f, false)]
+    [InlineData(SpriteDrawMode.Sliced, -1.7f, false)]
+    [InlineData(SpriteDrawMode.Tiled, -1.7f, true)]
+    [InlineData(SpriteDrawMode.Tiled, -1.3f, false)]
+    public void BordersAndTilesKeepTheirSize(SpriteDrawMode mode, float x, bool isEdge)
+    {
+        using var app = new DrawingFixture();
+        var sprite = Sprite.FromSvg("Edged", 200, 200, """<path d="M0 0H200V200H0Z" fill="blue"/><path d="M0 0H50V200H0Z" fill="red"/>""");
+        Put(new SpriteRenderer { Sprite = sprite.WithBorder(52), DrawMode = mode, Size = new Vector2(8, 4) });
+
+        Assert.Equal(isEdge ? Color.Red : Color.Blue, app.Seen(x));
+    }
+
+    [Fact]
+    public void APictureIsPaintedOnceForEachSizeBucketAndStaysSharp()
+    {
+        using var app = new DrawingFixture();
+        var paintings = 0;
+        var half = Put(new SpriteRenderer { Sprite = Sprite.FromPainter("Half", 10, 10, PaintLeftHalf) });
+        for (var frame = 0; frame < 50; frame++)
+        {
+            half.Transform.LocalScale = new Vector3(40 + frame * 0.2f);
+            app.Seen();
+        }
+
+        Assert.InRange(paintings, 1, 2);
+        Assert.Equal((Color.White, Color.Black), (app.Seen(-0.07f), app.Seen(0.07f)));
+
+        void PaintLeftHalf(SKCanvas sheet)
+        {
+            paintings++;
+            sheet.ClipRect(SKRect.Create(5, 10));
+            sheet.DrawColor(SKColors.White);
+        }
+    }
+
+    [Fact]
+    public void StockPicturesAreFoundByNameAndAWrongNameGetsSuggestions()
+    {
+        var middle = Sprite.Stock("red-apple").Texture.GetPixel(64, 50);
+
+        Assert.True(middle is { R: > 0.7f, G: < 0.4f, A: 1 }, $"The apple is {middle}.");
+        Assert.Contains("red-apple", Assert.Throws<ArgumentException>(() => Sprite.Stock("apple")).Message);
+    }
+
+    [Fact]
+    public void TheOutlineHasAFewCornersAroundEachSolidRegion()
+    {
+        var sprite = Sprite.FromSvg("Two", 400, 200, """<path d="M0 0H100V100H0Z M200 200H400V0Z"/>""");
+
+        var boxes = sprite.Outline.Select(polygon => Rect.FromMinMax(polygon.Aggregate(Vector2.Min), polygon.Aggregate(Vector2.Max)));
+
+        Assert.All(sprite.Outline, polygon => Assert.InRange(polygon.Length, 3, 6));
+        Assert.Equal(
+            [(-2, 0, 1), (0, -1, 2)],
+            boxes.Select(box => (Math.Round(box.X, 1), Math.Round(box.Y, 1), Math.Round(box.Width, 1))).Order());
+    }
+
+    [Fact]
+    public void WrittenPixelsShowAtOnceAndSurviveAPng()
+    {
+        using var app = new DrawingFixture();
+        var texture = new Texture(8, 8);
+        texture.Fill(Color.Blue);
+        Put(new SpriteRenderer { Sprite = Sprite.FromTexture(texture, new Rect(0, 0, 4, 4), pixelsPerUnit: 1) });
+        Assert.Equal(Color.Blue, app.Seen(-1.8f, -1.8f));
+
+        texture.SetPixel(0, 0, Color.Red);
+        texture.SetPixel(7, 3, Color.FromBytes(10, 200, 30, 40));
+        var png = texture.EncodePng();
+
+        Assert.Equal(Color.Red, app.Seen(-1.8f, -1.8f));
+        Assert.Equal(texture.GetPixels(), Texture.Decode(png)!.GetPixels());
+        Assert.Null(Texture.Decode(png.AsSpan(0, png.Length / 2)));
+        Assert.Null(Texture.Decode([]));
+    }
+
+    [Fact]
+    public void AResolverWorksWhileInactiveAndKeepsItsPictureForAnUnknownLabel()
+    {
+        using var app = new DrawingFixture();
+        var (cap, crown) = (Square, Square);
+        var figure = Put(new SpriteLibraryHolder { Library = new SpriteLibrary { { "Hat", "Cap", cap }, { "Hat", "Crown", crown } } });
+        var hat = Put(new SpriteRenderer(), under: figure);
+        var resolver = hat.SceneObject.Add(new SpriteResolver { Category = "Hat", Label = "Cap" });
+        Assert.Same(cap, hat.Sprite);
+
+        figure.SceneObject.SetActive(false);
+        Assert.True(resolver.SetLabel("Crown"));
+        Assert.False(resolver.SetLabel("Helmet"));
+        Assert.Same(crown, hat.Sprite);
+        Assert.Equal(["Cap", "Crown"], resolver.Labels);
+    }
+}

@@ -1,0 +1,64 @@
+using Korvani.Engine.Drawing;
+using static Korvani.Engine.Tests.Drawing.DrawingFixture;
+
+namespace Korvani.Engine.Tests.Drawing;
+
+public class TextTests
+{
+    [Theory]
+    [InlineData("one two three", 4.5f, "one two |three")]
+    [InlineData("one two three", 0, "one two three")]
+    [InlineData("a\n\nb<br>c", 0, "a\n|\n|b\n|c")]
+    [InlineData("mmmm", 2, "mm|mm")]
+    [InlineData("1 < 2 <b>Öl</b> <nope>", 0, "1 < 2 Öl <nope>")]
+    public void LinesBreakAndTagsVanish(string text, float width, string lines)
+    {
+        var layout = new TextLayout(text, new TextStyle(1), new Rect(0, 0, width, 9));
+
+        Assert.Equal(lines, string.Join('|', layout.Characters.GroupBy(c => c.Line, c => c.Value).Select(line => string.Concat(line))));
+    }
+
+    [Fact]
+    public void AutoSizeFillsTheBoxWithoutSplittingAWord()
+    {
+        var layout = new TextLayout("Schmetterling", new TextStyle(5) { AutoSize = true }, new Rect(0, 0, 4, 6));
+
+        Assert.Equal(1, layout.LineCount);
+        Assert.InRange(layout.Size.X, 3.9f, 4.001f);
+    }
+
+    [Fact]
+    public void TextInsideAnSvgPictureIsSetInTheGamesTypeface()
+    {
+        var sprite = Sprite.FromSvg("Word", 400, 150, """<text y="100" font-size="100" font-family="serif">Wiga</text>""");
+        var layout = new TextLayout("Wiga", new TextStyle(100) { Alignment = TextAlignment.Left });
+
+        var rightEdge = sprite.Texture.GetPixels().Index().Where(pixel => pixel.Item.A > 0.5f).Max(pixel => pixel.Index % 400);
+
+        Assert.Equal(layout.Characters[^1].InkBounds.XMax, rightEdge, 4f);
+    }
+
+    [Fact]
+    public void ColourTagsNestAndLinksAreHit()
+    {
+        var layout = new TextLayout("""a<color=#FF0000>b<color=blue>c</color>d</color><link="terms">ef</link>""", new TextStyle(1));
+
+        Assert.Equal([null, Color.Red, Color.Blue, Color.Red, null, null], layout.Characters.Select(character => character.Color));
+        Assert.Equal(new TextLink("terms", "ef", 4, 2), layout.LinkAt(layout.Characters[5].Bounds.Center));
+        Assert.Null(layout.LinkAt(layout.Characters[3].Bounds.Center));
+    }
+
+    [Fact]
+    public void ACharacterIsDrawnAtItsBoundsInItsOwnColourUntilTheTextChanges()
+    {
+        using var app = new DrawingFixture();
+        var label = Put(new TextRenderer { Text = "II", FontSize = 5, Color = Color.White });
+        label.Layout.Characters[1].Color = Color.Red;
+        var (first, second) = (label.Layout.Characters[0].InkBounds.Center, label.Layout.Characters[1].InkBounds.Center);
+        Assert.Equal((Color.White, Color.Red), (app.Seen(first.X, first.Y), app.Seen(second.X, second.Y)));
+        Assert.Equal(0, first.Y, 0.1f);
+
+        label.Text = "III";
+        Assert.Null(label.Layout.Characters[1].Color);
+    }
+}

@@ -1,0 +1,76 @@
+namespace Korvani.Engine.Tests;
+
+public class CopyTests
+{
+    [Fact]
+    public void ReferencesInsideACopyPointIntoItAndOthersAreShared()
+    {
+        using var host = new TestHost();
+        var outside = new SceneObject("Outside").Transform;
+        var root = new SceneObject("Machine");
+        var inside = root.Child("Lever", new Vector3(1, 2, 3)).Transform;
+        var original = root.Add(new Machine { Speed = 7, Parts = [inside, outside], Slots = [new Slot(inside, 2)], Pair = (inside, 1) });
+        original.Spin();
+
+        var copy = original.Copy();
+
+        var lever = copy.Transform.Find("Lever")!;
+        Assert.NotSame(inside, lever);
+        Assert.Equal(new Vector3(1, 2, 3), lever.Position);
+        Assert.Equal([lever, outside], copy.Parts);
+        Assert.Equal([new Slot(lever, 2)], copy.Slots);
+        Assert.Equal((7, 0, lever), (copy.SpeedAtCreation, copy.Spins, copy.Pair.Part));
+        Assert.Equal([inside, outside], original.Parts);
+    }
+
+    [Fact]
+    public void ACopyIsRewiredToItselfAndDropsRunTimeListeners()
+    {
+        using var host = new TestHost();
+        var (original, other) = (new SceneObject().Add<Machine>(), new SceneObject().Add<Machine>());
+        original.OnPulled.Wire(original, static machine => machine.Spin());
+        original.OnPulled.Wire(other, static machine => machine.Spin());
+        original.OnPulled.AddListener(original.Spin);
+
+        var copy = original.Copy();
+        copy.OnPulled.Invoke();
+        other.DestroyNow();
+        copy.OnPulled.Invoke();
+
+        Assert.Equal((0, 2, 1), (original.Spins, copy.Spins, other.Spins));
+    }
+
+    [Fact]
+    public void ACopyOfATemplateSleepsUntilItIsActivated()
+    {
+        using var host = new TestHost();
+        var template = new SceneObject(active: false).Add<Machine>();
+
+        Assert.False(template.Copy().IsCreated);
+        Assert.True(template.Copy(active: true).IsActiveAndEnabled);
+        Assert.False(template.IsCreated);
+    }
+
+    private sealed record Slot(Transform Place, int Size);
+
+    private sealed class Machine : Behaviour
+    {
+        public int Speed { get; set; }
+
+        public IReadOnlyList<Transform> Parts { get; set; } = [];
+
+        public Slot[] Slots { get; set; } = [];
+
+        public (Transform? Part, int Count) Pair { get; set; }
+
+        public EngineEvent OnPulled { get; } = new();
+
+        public int Spins { get; private set; }
+
+        public int SpeedAtCreation { get; private set; }
+
+        public void Spin() => Spins++;
+
+        protected override void OnCreate() => SpeedAtCreation = Speed;
+    }
+}

@@ -1,0 +1,67 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Korvani.App;
+
+namespace Korvani.Dev;
+
+/// <summary>The arguments of every verb that runs a scene: which one, and how.</summary>
+internal sealed class SceneArguments
+{
+    private readonly Argument<SceneDefinition?> _scene = new("SCENE")
+    {
+        Description = "A name from ./dev.sh scenes",
+        CustomParser = FindScene,
+    };
+
+    private readonly Option<string> _language = new Option<string>("--language") { Description = "The language spoken and shown" }
+        .AcceptOnlyFromAmong("de", "en");
+
+    private readonly Option<int?> _difficulty = new("--difficulty") { Description = "The difficulty of a game", HelpName = "N" };
+
+    private readonly Option<int> _seed = new("--seed")
+    {
+        Description = "The same seed gives the same run",
+        HelpName = "N",
+        DefaultValueFactory = _ => 1,
+    };
+
+    private readonly Option<PixelSize> _size = new("--size")
+    {
+        Description = "The size of the picture",
+        HelpName = "WxH",
+        DefaultValueFactory = _ => PixelSize.Default,
+        CustomParser = PixelSize.Parse,
+    };
+
+    public SceneArguments(Command verb)
+    {
+        verb.Add(_scene);
+        foreach (var option in new Option[] { _language, _difficulty, _seed, _size })
+            verb.Add(option);
+    }
+
+    /// <summary>Starts the app in the scene, without a window and with its files in memory.</summary>
+    public Runtime Start(ParseResult given, Action<LogEntry> log)
+    {
+        var runtime = new Runtime(new HostServices { Seed = given.GetValue(_seed), LogSink = log });
+        var size = given.GetValue(_size);
+        Screen.Resize(size.Width, size.Height);
+        KorvaniApp.Start(runtime, new AppOptions
+        {
+            Scene = given.GetValue(_scene),
+            Language = given.GetValue(_language),
+            Difficulty = given.GetValue(_difficulty),
+        });
+        return runtime;
+    }
+
+    private static SceneDefinition? FindScene(ArgumentResult argument)
+    {
+        var name = argument.Tokens[0].Value;
+        var scene = SceneList.Find(name);
+        if (scene is null)
+            argument.AddError($"There is no scene '{name}'; ./dev.sh scenes lists them.");
+
+        return scene;
+    }
+}

@@ -1,0 +1,17 @@
+using System.CommandLine;
+using Korvani.App;
+
+namespace Korvani.Dev.Verbs;
+
+internal sealed class ScenesVerb : Command
+{
+    public ScenesVerb()
+        : base("scenes", "List every scene: name, kind and episode, separated by tabs")
+    {
+        SetAction(_ =>
+        {
+            foreach (var scene in SceneList.All)
+                Console.WriteLine($"{scene.Name}\t{scene.Kind.ToString().ToLowerInvariant()}\t{scene.EpisodeId ?? "-"}");
+        });
+    }
+}

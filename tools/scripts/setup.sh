@@ -1,0 +1,76 @@
+# Shared by play.sh, test.sh and dev.sh: finds the repository, installs what is missing, and builds only when something changed.
+# It speaks on standard error, which leaves standard output to the command.
+set -euo pipefail
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+missing=()
+
+say() { echo "$*" >&2; }
+fail() { say "$*"; exit 1; }
+has_program() { command -v "$1" >/dev/null; }
+has_library() { [[ $(uname) != Linux || $(PATH=$PATH:/sbin:/usr/sbin ldconfig -p) == *"$1"* ]]; }
+
+# want_program PROGRAM PACKAGE and want_library LIBRARY PACKAGE note a Debian package for install_missing.
+want_program() { has_program "$1" || missing+=("$2"); }
+want_library() { has_library "$1" || missing+=("$2"); }
+
+want_basics() {
+  has_program dotnet || fail "Korvani needs the .NET 10 SDK: https://dotnet.microsoft.com/download"
+  has_program npm || fail "Korvani needs Node.js with npm, which fetches its pictures and its typeface: https://nodejs.org"
+  want_library libicuuc.so '?name(^libicu[0-9]+$)'
+  want_program espeak-ng espeak-ng
+}
+
+want_window() {
+  want_library libX11.so.6 libx11-6
+  want_library libXext.so.6 libxext6
+  want_library libXi.so.6 libxi6
+  want_library libXcursor.so.1 libxcursor1
+  want_library libXfixes.so.3 libxfixes3
+  want_library libXrandr.so.2 libxrandr2
+  want_library libGL.so.1 libgl1
+  want_library libpulse.so.0 libpulse0
+}
+
+# A failure is no reason to stop: the game runs without most of these, and says itself what it lacks.
+install_missing() {
+  ((${#missing[@]})) || return 0
+  local apt=(env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=120)
+  if ((EUID != 0)); then
+    if [[ -t 0 ]]; then apt=(sudo "${apt[@]}"); else apt=(sudo -n "${apt[@]}"); fi
+  fi
+
+  say "Installing: ${missing[*]}"
+  if has_program apt-get && has_program "${apt[0]}"; then
+    "${apt[@]}" update >/dev/null || say "The package lists could not be refreshed."
+    "${apt[@]}" install -y --no-install-recommends "${missing[@]}" >/dev/null && return 0
+  fi
+  say "They could not be installed; going on without them."
+  has_library libicuuc.so || export DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1 DOTNET_SYSTEM_GLOBALIZATION_PREDEFINED_CULTURES_ONLY=0
+}
+
+# changed_since STAMP FIND-ARGUMENTS: whether a file that matches is newer than the stamp, or there is no stamp.
+changed_since() {
+  local stamp=$1
+  shift
+  [[ ! -e $stamp || -n $(find "$root"/{src,tools,tests/Playtest,*.props,*.json} \( "$@" \) -newer "$stamp" -print -quit 2>/dev/null) ]]
+}
+
+# build_if_changed OUTPUT DOTNET-ARGUMENTS: runs dotnet unless OUTPUT was built after the last edit.
+build_if_changed() {
+  local stamp=$1.built log
+  shift
+  changed_since "$stamp" -name '*' || return 0
+
+  local restore=()
+  changed_since "$stamp" -name '*.csproj' -o -name '*.props' || restore=(--no-restore)
+  if [[ -e $stamp ]]; then say "Building…"; else say "Fetching packages, pictures and the typeface, and building. The first time takes a while…"; fi
+
+  # Stamped with the time at which the build began, so that an edit made meanwhile counts as a change.
+  local began
+  began=$(mktemp)
+  log=$(dotnet "$@" ${restore[@]+"${restore[@]}"} --verbosity quiet 2>&1) || { rm -f "$began" "$stamp"; fail "$log"; }
+  touch -r "$began" "$stamp"
+  rm "$began"
+}
