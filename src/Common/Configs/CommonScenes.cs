@@ -1,5 +1,3 @@
-using Korvani.Toolkit;
-
 namespace Korvani.Common.Configs;
 
 /// <summary>The scenes of the app that belong to no episode.</summary>

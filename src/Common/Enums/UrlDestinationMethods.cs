@@ -1,3 +1,5 @@
+using Korvani.Savegames.Values;
+
 namespace Korvani.Common.Enums;
 
 /// <summary>Turns link destinations into addresses, and marks those of our own pages as coming from the app.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Configs;
+
 namespace Korvani.Common.Startup;
 
 /// <summary>Installs the app-wide services that need content, such as audio, once the content system has started.</summary>

@@ -1,3 +1,8 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Application;
+using Korvani.Common.Services.SceneManagement;
+
 namespace Korvani.Common.Startup;
 
 /// <summary>Keeps the <see cref="CrashReportAttributes"/> up to date.</summary>

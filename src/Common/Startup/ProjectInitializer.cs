@@ -1,3 +1,6 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.SceneManagement;
 using Korvani.Engine.Platform;
 
 namespace Korvani.Common.Startup;

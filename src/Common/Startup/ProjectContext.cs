@@ -1,0 +1,51 @@
+namespace Korvani.Common.Startup;
+
+/// <summary>The app's start-up hook. It makes the one object that outlives all scenes; everything else starts from there.</summary>
+public static class ProjectContext
+{
+    /// <summary>Installs the app-wide services, unless they exist. Start-up then runs on the frame loop: see <see cref="ProjectInitializer"/>.</summary>
+    public static RootInstaller Start(ProjectSetup setup)
+    {
+        if (RootInstaller.Instance is { } running)
+            return running;
+
+        var context = new SceneObject(nameof(ProjectContext), active: false);
+        Scenes.KeepAcrossLoads(context);
+        var root = context.Add<RootInstaller>();
+        context.Add<ProjectInitializer>();
+        AddInstallers(context, setup);
+        AddServices(context);
+        setup.Extend?.Invoke(context);
+        context.SetActive(true);
+        return root;
+    }
+
+    /// <summary>Their order is the order of binding, and so of initialisation.</summary>
+    private static void AddInstallers(SceneObject context, ProjectSetup setup)
+    {
+        context.Add(new ServicesInstaller { Setup = setup });
+        context.Add<UIInstaller>();
+        context.Add(new SavegameInstaller { SavegameServiceConfigProvider = context.Add<KorvaniSavegameServiceConfigProvider>() });
+
+        var identity = context.Add(new IDPAuthenticationService { ConfigProvider = context.Add<IDPConfigProvider>() });
+        var accounts = context.Add(new AccountInfoProvider { IdpAuthenticationService = identity });
+        context.Add(new AccountServiceInstaller { IdpAuthenticationService = identity, AccountInfoProvider = accounts });
+
+        context.Add<AnalyticsInstaller>();
+        context.Add<RuntimePerformanceInstaller>();
+        context.Add<DiagnosticsInstaller>();
+        context.Add(new AssetReferenceInstaller { Templates = setup.ReferencedInstallers });
+    }
+
+    private static void AddServices(SceneObject context)
+    {
+        context.Add<ServerConfigurationService>();
+        context.Add<PrivacyPolicyService>();
+        context.Add<ContentSystemInitializer>();
+        context.Add<AutoSaver>();
+        context.Add<ExternalSceneLoader>();
+        context.Add<ScreenOrientationService>();
+        if (CompileSymbols.CheatsEnabled)
+            context.Add<DebugConsole>();
+    }
+}

@@ -1,0 +1,21 @@
+namespace Korvani.Common.Startup;
+
+/// <summary>What the app hands to the <see cref="ProjectContext"/>: its content, and the parts of the services that are art or sound.</summary>
+public sealed class ProjectSetup
+{
+    public ProjectConfig Config { get; set; } = new();
+
+    public InputConfig InputConfig { get; set; } = new();
+
+    /// <summary>Replaces the content system as the source of scenes.</summary>
+    public IContentSceneLoader? SceneSource { get; set; }
+
+    /// <summary>Fills an inactive object with the <see cref="StylusAnimationService"/> and its pens.</summary>
+    public Action<SceneObject> Stylus { get; set; } = static stylus => stylus.Add<StylusAnimationService>();
+
+    /// <inheritdoc cref="AssetReferenceInstaller.Templates"/>
+    public List<Action<SceneObject>> ReferencedInstallers { get; } = [];
+
+    /// <summary>Adds further installers and services to the project object, after the built-in ones and before any is installed.</summary>
+    public Action<SceneObject>? Extend { get; set; }
+}
