@@ -14,7 +14,8 @@ public abstract class SceneDefinition
     private const string Suffix = "Scene";
 
     /// <summary>By default the name of the class, without "Scene".</summary>
-    public virtual string Name => GetType().Name is var name && name.EndsWith(Suffix, StringComparison.Ordinal) ? name[..^Suffix.Length] : name;
+    public virtual string Name =>
+        GetType().Name is var name && name.EndsWith(Suffix, StringComparison.Ordinal) ? name[..^Suffix.Length] : name;
 
     public abstract SceneKind Kind { get; }
 

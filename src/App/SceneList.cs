@@ -9,7 +9,8 @@ public static class SceneList
 
     public static IReadOnlyList<SceneDefinition> All => Discovered.Value;
 
-    public static SceneDefinition? Find(string name) => All.FirstOrDefault(scene => scene.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+    public static SceneDefinition? Find(string name) =>
+        All.FirstOrDefault(scene => scene.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
 
     // From the runtime's list of the program's assemblies, since the compiler drops the reference to an episode that no code names.
     private static List<SceneDefinition> Discover() =>

@@ -42,7 +42,7 @@ internal sealed class DesktopPlatform(IFileStore files, string launchLink) : IPl
 
     public bool QuitRequested => _quitRequested;
 
-    /// <summary>Addresses come from servers too, and the desktop would as readily run a file as show a page: only pages and mail pass.</summary>
+    /// <summary>Only pages and mail pass: addresses come from servers too, and the desktop would as readily run a file.</summary>
     public void OpenUrl(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https" or "mailto"))

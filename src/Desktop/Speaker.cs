@@ -21,6 +21,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>Null when there is no device; the failure then says why.</summary>
     public static Speaker? TryOpen(out string? failure)
     {
+        QuietAlsa();
         var speaker = new Speaker();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioOutput.Channels, freq = speaker.Output.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -50,6 +51,21 @@ internal sealed unsafe class Speaker : IDisposable
     {
         SDL_DestroyAudioStream(_stream);
         _handle.Free();
+    }
+
+    // On a machine without a sound card, ALSA prints a page of its own before SDL can report that in one line.
+    private static void QuietAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            return;
+
+        if (NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&IgnoreAlsaMessage);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsaMessage()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

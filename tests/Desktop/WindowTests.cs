@@ -12,7 +12,7 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData(true, "dummy", "Drawing with OpenGL", 0)]
     [InlineData(false, "missing", "Drawing on the CPU", 1)]
-    public void ClicksChangeTheLetterboxedPictureAndSigtermEndsTheGameInGoodOrder(bool hasGl, string audio, string drawing, int audioWarnings)
+    public void ClicksChangeTheLetterboxedPictureAndSigtermQuitsCleanly(bool hasGl, string audio, string drawing, int audioWarnings)
     {
         using var display = new VirtualDisplay(800, 600, hasGl);
         using var game = Start(display.Name, audio, "--window", "800x600");
@@ -24,7 +24,8 @@ public sealed class WindowTests : IDisposable
         game.WaitUntil(() => IsStar(display.Pixel(150, 160)), "a star under the click");
 
         display.Do("search --name Korvani windowfocus --sync mousemove 600 400 keydown ctrl click 1 keyup ctrl");
-        game.WaitUntil(() => new[] { (600, 345), (553, 428), (647, 428) }.All(at => IsStar(display.Pixel(at.Item1, at.Item2))), "a figurine");
+        (int X, int Y)[] feet = [(600, 345), (553, 428), (647, 428)];
+        game.WaitUntil(() => feet.All(foot => IsStar(display.Pixel(foot.X, foot.Y))), "a star under each foot of the figurine");
 
         display.Do("search --name Korvani windowsize 480 270");
         game.WaitUntil(() => IsStar(display.Pixel(240, 135)) && IsSky(display.Pixel(2, 2)), "the picture to fit the smaller window");

@@ -63,14 +63,21 @@ build_if_changed() {
   shift
   changed_since "$stamp" -name '*' || return 0
 
-  local restore=()
-  changed_since "$stamp" -name '*.csproj' -o -name '*.props' || restore=(--no-restore)
-  if [[ -e $stamp ]]; then say "Building…"; else say "Fetching packages, pictures and the typeface, and building. The first time takes a while…"; fi
+  # Publishing always restores: it needs the ahead-of-time compiler, which the restore of a plain build drops again.
+  if [[ $1 == build ]] && ! changed_since "$stamp" -name '*.csproj' -o -name '*.props'; then
+    set -- "$@" --no-restore
+  fi
+
+  if [[ -e $stamp ]]; then
+    say "Building…"
+  else
+    say "Fetching packages, pictures and the typeface, and building. The first time takes a while…"
+  fi
 
   # Stamped with the time at which the build began, so that an edit made meanwhile counts as a change.
   local began
   began=$(mktemp)
-  log=$(dotnet "$@" ${restore[@]+"${restore[@]}"} --verbosity quiet 2>&1) || { rm -f "$began" "$stamp"; fail "$log"; }
+  log=$(dotnet "$@" --verbosity quiet 2>&1) || { rm "$began"; fail "$log"; }
   touch -r "$began" "$stamp"
   rm "$began"
 }

@@ -1,6 +1,6 @@
 namespace Korvani.Engine.Platform;
 
-/// <summary>What the operating system does for the app. The host provides it; games use <see cref="AppShell"/> and <see cref="Device"/>.</summary>
+/// <summary>The operating system, as the host provides it. Games use <see cref="AppShell"/> and <see cref="Device"/>.</summary>
 public interface IPlatform
 {
     string AppVersion { get; }

@@ -71,7 +71,8 @@ public sealed class FailingFileStore(IFileStore inner) : IFileStore
     public IReadOnlyList<string> ListFiles(string directory = "", string pattern = "*", bool recursive = false) =>
         Attempt(FileOperation.List, directory).ListFiles(directory, pattern, recursive);
 
-    public IReadOnlyList<string> ListDirectories(string directory = "") => Attempt(FileOperation.List, directory).ListDirectories(directory);
+    public IReadOnlyList<string> ListDirectories(string directory = "") =>
+        Attempt(FileOperation.List, directory).ListDirectories(directory);
 
     public long GetSize(string path) => Attempt(FileOperation.Read, path).GetSize(path);
 

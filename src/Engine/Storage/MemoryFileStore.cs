@@ -95,8 +95,9 @@ public sealed class MemoryFileStore(TimeProvider? clock = null) : IFileStore
 
     private StoredFile Find(string path)
     {
+        path = StorePath.Normalize(path);
         lock (_gate)
-            return _files.GetValueOrDefault(StorePath.Normalize(path)) ?? throw new FileNotFoundException($"There is no file '{path}'.", path);
+            return _files.GetValueOrDefault(path) ?? throw new FileNotFoundException($"There is no file '{path}'.", path);
     }
 
     private void Put(string path, StoredFile file)

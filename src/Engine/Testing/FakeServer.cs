@@ -12,7 +12,8 @@ public sealed class FakeServer(Func<FakeServer.Request, Task<HttpResponseMessage
 
     public List<Request> Requests { get; } = [];
 
-    public static HttpResponseMessage Reply(int status, string body = "") => new((HttpStatusCode)status) { Content = new StringContent(body) };
+    public static HttpResponseMessage Reply(int status, string body = "") =>
+        new((HttpStatusCode)status) { Content = new StringContent(body) };
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken cancellationToken)
     {

@@ -5,7 +5,7 @@ namespace Korvani.Engine.Tests.Input;
 
 public sealed class InputTests
 {
-    /// <summary>Frames are separated by '|'. "a+5" presses pointer a at x = 5, "a>7" moves it, "a-" lifts it; "0:Began@5" is a touch.</summary>
+    /// <summary>'|' ends a frame. "a+5" presses pointer a at x = 5, "a>7" moves it, "a-" lifts it; "0:Began@5" is a touch.</summary>
     [Theory]
     [InlineData("a+5 a-", "0:Began@5|0:Stationary@5|0:Ended@5|")]
     [InlineData("a+5 a>6 a>9 a-", "0:Began@5|0:Moved@9|0:Ended@9|")]

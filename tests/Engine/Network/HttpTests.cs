@@ -25,7 +25,8 @@ public sealed class HttpTests
         Assert.Equal((outcome, status, "Grüße"), (response.Outcome, response.StatusCode, response.Text));
         Assert.StartsWith("text/plain", response.Header("content-type"));
         var sent = Assert.Single(server.Requests);
-        Assert.Equal(("a%20b=c%26d", "k", "application/x-www-form-urlencoded"), (sent.Body, sent.Headers["x-key"], sent.Headers["content-type"]));
+        Assert.Equal(("a%20b=c%26d", "k"), (sent.Body, sent.Headers["x-key"]));
+        Assert.Equal("application/x-www-form-urlencoded", sent.Headers["content-type"]);
     }
 
     [Theory]

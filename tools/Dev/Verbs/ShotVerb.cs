@@ -6,7 +6,13 @@ namespace Korvani.Dev.Verbs;
 internal sealed class ShotVerb : Command
 {
     private readonly SceneArguments _scene;
-    private readonly Option<FileInfo> _output = new("--output", "-o") { Description = "The file to write", HelpName = "FILE.png", Required = true };
+
+    private readonly Option<FileInfo> _output = new("--output", "-o")
+    {
+        Description = "The file to write",
+        HelpName = "FILE.png",
+        Required = true,
+    };
 
     private readonly Option<double> _at = new("--at")
     {
