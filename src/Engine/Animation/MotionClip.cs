@@ -55,6 +55,8 @@ public sealed class MotionClip : DataAsset
 
     public MotionClip ScaleY(string path, params Key[] keys) => Keys(path, static (part, y) => part.Scale(1, y), keys);
 
+    public MotionClip Fade(string path, params Key[] keys) => Keys(path, static (part, alpha) => part.Fade(alpha), keys);
+
     /// <summary>The part is active in this span of seconds and inactive for the rest of the clip.</summary>
     public MotionClip Show(string path, float from = 0, float until = float.PositiveInfinity) =>
         Channel((pose, seconds) => pose[path].Show(seconds >= from && seconds < until));

@@ -28,6 +28,11 @@ public sealed class PosePart
 
     public PosePart Scale(float x, float y) => Set(PoseProperty.Scale, new Vector4(x, y, 1, 1));
 
+    /// <summary>Multiplies the colour of the part's own renderer.</summary>
+    public PosePart Tint(Color color) => Set(PoseProperty.Tint, new Vector4(color.R, color.G, color.B, color.A));
+
+    public PosePart Fade(float alpha) => Tint(Color.White.WithAlpha(alpha));
+
     public PosePart Show(bool isShown = true) => Set(PoseProperty.Active, isShown ? 1 : 0);
 
     public PosePart Set(PoseProperty property, float value) => Set(property, new Vector4(value));

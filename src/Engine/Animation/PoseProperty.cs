@@ -1,3 +1,5 @@
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Engine.Animation;
 
 /// <summary>How a clip's value relates to the value that an object has at rest.</summary>
@@ -23,6 +25,8 @@ public sealed class PoseProperty(PoseMix mix, Func<SceneObject, Vector4> read, A
     public static readonly PoseProperty Active =
         new(PoseMix.Replace, o => new Vector4(o.ActiveSelf ? 1 : 0), (o, v) => o.SetActive(v.X >= 0.5f));
 
+    public static readonly PoseProperty Tint = new(PoseMix.Multiply, ReadTint, WriteTint);
+
     public PoseMix Mix { get; } = mix;
     internal Func<SceneObject, Vector4> Read { get; } = read;
     internal Action<SceneObject, Vector4> Write { get; } = write;
@@ -34,4 +38,8 @@ public sealed class PoseProperty(PoseMix mix, Func<SceneObject, Vector4> read, A
             if (o.Get<T>() is { } component)
                 set(component, v.X);
         });
+
+    private static Vector4 ReadTint(SceneObject target) => target.Get<ITinted>()?.Color is var (r, g, b, a) ? new(r, g, b, a) : Vector4.One;
+
+    private static void WriteTint(SceneObject target, Vector4 tint) => target.Get<ITinted>()?.Color = new(tint.X, tint.Y, tint.Z, tint.W);
 }

@@ -1,4 +1,5 @@
 using Korvani.Engine.Animation;
+using Korvani.Engine.Audio;
 using Korvani.Engine.Tweening;
 
 namespace Korvani.Engine.Timelines;
@@ -9,6 +10,8 @@ namespace Korvani.Engine.Timelines;
 /// </summary>
 public sealed class TimelineBuilder
 {
+    public const string DefaultSoundTrack = "Sound";
+
     private const Easing DefaultEase = Easing.InOutSine;
 
     private readonly Timeline _timeline;
@@ -71,6 +74,21 @@ public sealed class TimelineBuilder
     public TimelineBuilder TurnBy(Transform target, float degrees, float duration, Easing ease = DefaultEase) =>
         Tween(target, duration, (t, seconds) => t.TweenRotationBy(Vector3.UnitZ * degrees, seconds).WithEase(ease));
 
+    public TimelineBuilder Fade(SceneObject target, float alpha, float duration) =>
+        Tween(target, duration, (t, seconds) => t.TweenAlpha(alpha, seconds));
+
+    /// <summary>Plays a sound on the named track. A new track gets an audio source of its own on the director's object.</summary>
+    public TimelineBuilder Sound(AudioClip audio, string track = DefaultSoundTrack, float? duration = null)
+    {
+        var known = _timeline.Tracks.OfType<SoundTrack>().FirstOrDefault(other => other.Name == track);
+        if (known is null)
+            Track(known = new SoundTrack(track), Director.SceneObject.Add<AudioSource>());
+        return Sound(known, new SoundClip(audio, duration) { Start = Cursor });
+    }
+
+    public TimelineBuilder Sound(AudioClip audio, AudioSource source, float? duration = null) =>
+        Sound(TrackFor(source, name => new SoundTrack(name)), new SoundClip(audio, duration) { Start = Cursor });
+
     public TimelineBuilder Show(SceneObject target) => SetActive(target, true);
 
     public TimelineBuilder Hide(SceneObject target) => SetActive(target, false);
@@ -105,6 +123,12 @@ public sealed class TimelineBuilder
     {
         Director.Bind(_timeline.Add(track), target);
         return this;
+    }
+
+    private TimelineBuilder Sound(SoundTrack track, SoundClip clip)
+    {
+        track.Add(clip);
+        return Took(clip.Duration);
     }
 
     private TimelineBuilder SetActive(SceneObject target, bool isActive)

@@ -48,6 +48,10 @@ public sealed class TimelineDirector : Behaviour, ITicked
     }
 
     public List<TrackBinding> Bindings { get; set; } = [];
+
+    /// <summary>Further scene objects that clips refer to by name.</summary>
+    public Dictionary<string, EngineObject> References { get; set; } = [];
+
     public bool PlayOnEnable { get; set; }
     public TimelineEnd WrapMode { get; set; }
     public bool IgnoresTimeScale { get; set; }

@@ -129,6 +129,7 @@ public sealed class TweenPlayer : Behaviour
         TweenKind.Rotate when IsRelative => target.TweenRotationBy(EndValue, Duration),
         TweenKind.Rotate => target.TweenLocalRotation(EndValue, Duration),
         TweenKind.Scale => FromStart(target.TweenScale(EndValue, Duration)),
+        TweenKind.Fade => target.SceneObject.TweenAlpha(EndAlpha, Duration),
         TweenKind.Shake => target.ShakePosition(Duration, EndValue),
         TweenKind.PunchScale => target.PunchScale(EndValue, Duration),
         TweenKind.Path => target.TweenLocalPath(Waypoints, Duration, smooth: true),

@@ -6,7 +6,7 @@ namespace Korvani.Engine.Drawing;
 /// Draws everything below its object as one image, painted once for each window size: for the still layers of a backdrop.
 /// The whole may move, fade and be sorted like a sprite; after changing anything inside it, call <see cref="Repaint"/>.
 /// </summary>
-public sealed class FlattenedLayers : Renderer
+public sealed class FlattenedLayers : Renderer, ITinted
 {
     private Artwork? _artwork;
 

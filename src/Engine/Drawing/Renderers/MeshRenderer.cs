@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Korvani.Engine.Drawing;
 
 /// <summary>Shows a mesh, unlit and from both sides, far triangles first.</summary>
-public class MeshRenderer : SpatialRenderer
+public class MeshRenderer : SpatialRenderer, ITinted
 {
     public Mesh? Mesh { get; set; }
 

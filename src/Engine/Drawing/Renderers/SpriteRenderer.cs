@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Korvani.Engine.Drawing;
 
 /// <summary>Shows a sprite at its object.</summary>
-public class SpriteRenderer : Renderer
+public class SpriteRenderer : Renderer, ITinted
 {
     private HaloArtwork? _halo;
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Korvani.Engine.Drawing;
 
 /// <summary>A smooth stroke through points in the world, whose width and colour may change along its length.</summary>
-public abstract class StrokeRenderer : SpatialRenderer
+public abstract class StrokeRenderer : SpatialRenderer, ITinted
 {
     private const int PiecesPerStroke = 64;
 

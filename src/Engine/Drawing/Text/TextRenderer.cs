@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Korvani.Engine.Drawing;
 
 /// <summary>A text in the world. It is laid out only when it is drawn or measured.</summary>
-public class TextRenderer : Renderer, IText
+public class TextRenderer : Renderer, IText, ITinted
 {
     private TextLayout? _layout;
 

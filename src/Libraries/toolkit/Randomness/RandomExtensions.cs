@@ -8,7 +8,7 @@ public static class RandomExtensions
         if (source.Count > 0)
             return source[source.Count == 1 ? 0 : Rng.Range(0, source.Count)];
 
-        Log.Error("GetRandom() but nothing to select from");
+        KorLogger.LogError("GetRandom() but nothing to select from");
         return default!;
     }
 

@@ -12,7 +12,7 @@ public static class EngineObjectExtension
         if (!continueCheckingName || first.Name != second.Name)
             return false;
 
-        Log.Warning($"{first.GetType().Name} is matched using name ({first.Name}) instead of reference. "
+        KorLogger.PrintWarning($"{first.GetType().Name} is matched using name ({first.Name}) instead of reference. "
             + $"instanceIDs: {first.InstanceId} != {second.InstanceId}");
         return true;
     }

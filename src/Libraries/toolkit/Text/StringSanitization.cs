@@ -13,7 +13,7 @@ public static partial class StringSanitization
         }
         catch (RegexMatchTimeoutException exception)
         {
-            Log.Error($"Regex timeout\n{exception}");
+            KorLogger.LogError($"Regex timeout\n{exception}");
             return "Regex Timeout";
         }
     }

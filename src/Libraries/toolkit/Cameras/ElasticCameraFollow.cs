@@ -1,4 +1,4 @@
-namespace Korvani.Toolkit.Components;
+namespace Korvani.Toolkit.Cameras;
 
 /// <summary>Lets the camera trail a target softly, at its own depth.</summary>
 public sealed class ElasticCameraFollow : Behaviour

@@ -1,0 +1,35 @@
+using Korvani.Engine.Audio;
+using Korvani.Engine.Drawing;
+
+namespace Korvani.Engine.Tweening;
+
+/// <summary>Tweens of how things look and sound.</summary>
+public static class AppearanceTweens
+{
+    public static ValueTween<Color> TweenColor(this ITinted target, Color end, float duration) =>
+        Tweens.To(target, () => target.Color, color => target.Color = color, end, duration);
+
+    public static ValueTween<float> TweenAlpha(this ITinted target, float end, float duration) =>
+        Tweens.To(target, () => target.Color.A, alpha => target.Color = target.Color.WithAlpha(alpha), end, duration);
+
+    /// <summary>Fades everything that the object and its descendants draw to the same alpha.</summary>
+    public static Tween TweenAlpha(this SceneObject target, float end, float duration)
+    {
+        var together = Tweens.Sequence(target).AppendInterval(duration).WithEase(Easings.Default);
+        foreach (var part in target.GetAllInChildren<ITinted>(includeInactive: true))
+            together.Insert(0, part.TweenAlpha(end, duration).WithEase(Easing.Linear));
+        return together;
+    }
+
+    public static ValueTween<float> TweenOrthographicSize(this Camera camera, float end, float duration) =>
+        Tweens.To(camera, () => camera.OrthographicSize, size => camera.OrthographicSize = size, end, duration);
+
+    public static ValueTween<float> TweenFieldOfView(this Camera camera, float end, float duration) =>
+        Tweens.To(camera, () => camera.FieldOfView, degrees => camera.FieldOfView = degrees, end, duration);
+
+    public static ValueTween<float> TweenVolume(this AudioSource source, float end, float duration) =>
+        Tweens.To(source, () => source.Volume, volume => source.Volume = volume, end, duration);
+
+    public static ValueTween<float> TweenPitch(this AudioSource source, float end, float duration) =>
+        Tweens.To(source, () => source.Pitch, pitch => source.Pitch = pitch, end, duration);
+}
