@@ -16,8 +16,7 @@ public sealed class DebugConsole : Behaviour
     public void Open()
     {
         Close();
-        _canvas = Canvas.Create();
-        _canvas.Mode = CanvasMode.Overlay;
+        _canvas = Canvas.Create(nameof(DebugConsole), Transform, CanvasMode.Overlay);
         _canvas.SortingOrder = FrontOrder;
         var panel = _canvas.UiRect.Child("Options").Stretch();
         panel.Add(new Image { Color = new Color(0, 0, 0, 0.8f) });
