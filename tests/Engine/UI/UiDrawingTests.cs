@@ -37,6 +37,7 @@ public sealed class UiDrawingTests
     private static string RedAt(params Vector2[] canvasPoints)
     {
         var picture = SceneRenderer.Capture(192, 108);
-        return string.Concat(canvasPoints.Select(at => picture.GetPixel(96 + (int)at.X / 10, 54 + (int)at.Y / 10) == Color.Red ? 'x' : '.'));
+        var colors = canvasPoints.Select(at => picture.GetPixel(96 + (int)at.X / 10, 54 + (int)at.Y / 10));
+        return string.Concat(colors.Select(color => color == Color.Red ? 'x' : '.'));
     }
 }

@@ -7,7 +7,7 @@ namespace Korvani.Toolkit;
 /// <summary>Converts between the screen and the world through the main camera; without one, every answer is zero.</summary>
 public static class CameraHelper
 {
-    /// <summary>The objects of all 2D colliders under a screen point, front-most first, and in 3D mode the first volume behind it.</summary>
+    /// <summary>The objects of the colliders under a screen point, front-most first; in 3D mode also of the first volume.</summary>
     public static List<SceneObject> GetAllHitsFromMainCamera(Vector2 screenPosition, bool threeDMode = false)
     {
         if (Camera.Main is not { } camera)
