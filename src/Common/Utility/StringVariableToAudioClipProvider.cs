@@ -1,0 +1,13 @@
+using Korvani.Engine.Audio;
+
+namespace Korvani.Common.Utility;
+
+/// <summary>A table from texts, such as letters, to the clips that speak them.</summary>
+public sealed class StringVariableToAudioClipProvider : DataAsset
+{
+    public List<SerializableKeyValuePair<StringVariable, AudioClip>> Elements { get; set; } = [];
+
+    /// <summary>Keys are compared by their values.</summary>
+    public AudioClip? ProvideElementForKey(StringVariable? key) =>
+        Elements.Find(element => element.Key.RuntimeValue == key?.RuntimeValue)?.Value;
+}
