@@ -6,6 +6,7 @@ using Korvani.Desktop.Display;
 using Korvani.Engine.Drawing;
 using Korvani.Engine.Platform;
 using Korvani.Engine.Storage;
+using Korvani.Stagecraft.Sound;
 
 namespace Korvani.Desktop;
 
@@ -48,11 +49,19 @@ internal static class DesktopHost
         if (speaker is not null)
             services.Provide(speaker.Output);
 
+        var synthesiser = EspeakSynthesiser.Find();
+        services.Provide(new SpeechLibrary(
+            synthesiser,
+            cache: new DiskFileStore(Path.Combine(options.DataFolder.FullName, "speech")),
+            recordings: new DiskFileStore(Path.Combine(AppContext.BaseDirectory, "recordings"))));
+
         using var runtime = new Runtime(services);
         Log.Info($"{AppShell.ProductName} {AppShell.Version}, seed {services.Seed}, data in {files.Location}");
         Log.Info(window.GlFailure is { } reason ? $"Drawing on the CPU ({reason})" : "Drawing with OpenGL");
         if (speaker is null)
             Log.Warning($"There is no audio device, so the game is silent ({audioFailure})");
+        if (synthesiser is null)
+            Log.Warning("espeak-ng is not installed, so only recorded lines are spoken");
 
         SceneRenderer.WarmUp().Forget();
         window.ResizeScreen();

@@ -10,6 +10,7 @@ public abstract class EngineEventBase<T> : ICopiesItself
     // Both arrays are replaced, never changed, so listeners may come and go during an invocation.
     private Wiring[] _wired = [];
     private Delegate[] _added = [];
+    private Action<object, T>? _callAdded;
 
     public int WiredCount => _wired.Length;
 
@@ -71,15 +72,17 @@ public abstract class EngineEventBase<T> : ICopiesItself
         }
 
         foreach (var listener in added)
-            Call(CallAdded, listener, value);
+            Call(_callAdded ??= CallAdded, listener, value);
     }
 
-    private static void CallAdded(object listener, T value)
+    private protected virtual void CallWithValue(Delegate listener, T value) => ((Action<T>)listener)(value);
+
+    private void CallAdded(object listener, T value)
     {
-        if (listener is Action<T> withValue)
-            withValue(value);
+        if (listener is Action plain)
+            plain();
         else
-            ((Action)listener)();
+            CallWithValue((Delegate)listener, value);
     }
 
     private static void Call(Action<object, T> call, object target, T value)
@@ -118,4 +121,29 @@ public class EngineEvent<T> : EngineEventBase<T>
     public void RemoveListener(Action<T> listener) => Remove(listener);
 
     public void Invoke(T value) => Raise(value);
+}
+
+/// <summary>An event with two values.</summary>
+public class EngineEvent<T1, T2> : EngineEventBase<(T1 First, T2 Second)>
+{
+    /// <inheritdoc cref="EngineEventBase{T}.Wire"/>
+    public void Wire<TTarget>(TTarget target, Action<TTarget, T1, T2> call) where TTarget : class =>
+        WireWithValue(target, (self, values) => call((TTarget)self, values.First, values.Second));
+
+    public void AddListener(Action<T1, T2> listener) => Add(listener);
+
+    /// <summary>Adds a listener until the token is cancelled.</summary>
+    public void AddListener(Action<T1, T2> listener, CancellationToken token) => AddUntil(listener, token);
+
+    public void RemoveListener(Action<T1, T2> listener) => Remove(listener);
+
+    public void Invoke(T1 first, T2 second) => Raise((first, second));
+
+    private protected override void CallWithValue(Delegate listener, (T1 First, T2 Second) value)
+    {
+        if (listener is Action<T1, T2> withBoth)
+            withBoth(value.First, value.Second);
+        else
+            base.CallWithValue(listener, value);
+    }
 }

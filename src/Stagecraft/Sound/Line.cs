@@ -1,0 +1,88 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Korvani.Engine.Audio;
+
+namespace Korvani.Stagecraft.Sound;
+
+/// <summary>
+/// Something that is said, written in both languages and played like any clip in the language of the moment. A line in a static field
+/// is named after it ("WhackAShapeLines.Hint"); one made at run time, after its text.
+/// </summary>
+public sealed partial class Line : AudioClip
+{
+    private const int MaxSlugLength = 32;
+
+    private readonly Lazy<string> _key;
+    private ConcurrentDictionary<Voice, Line>? _byVoice;
+
+    /// <param name="de">The German text; phonemes go between [[ and ]].</param>
+    /// <param name="en">The English text.</param>
+    /// <param name="voice">The narrator, unless given.</param>
+    public Line(string de, string en, Voice? voice = null)
+        : this(de, en, voice, fixedLanguage: null, KeyFromField())
+    {
+    }
+
+    private Line(string de, string en, Voice? voice, SpokenLanguage? fixedLanguage, Func<Line, string> key)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(de);
+        ArgumentException.ThrowIfNullOrWhiteSpace(en);
+        (De, En, Voice, FixedLanguage) = (de, en, voice ?? Voice.Narrator, fixedLanguage);
+        _key = new(() => key(this));
+    }
+
+    public string De { get; }
+    public string En { get; }
+    public Voice Voice { get; }
+
+    /// <summary>The language that this line keeps whatever the app speaks, as in a vocabulary game.</summary>
+    public SpokenLanguage? FixedLanguage { get; }
+
+    /// <summary>The name of the clip, and of the recording that takes its place.</summary>
+    public string Key => _key.Value;
+
+    public override string Name => Key;
+
+    /// <summary>The text in the language of the moment.</summary>
+    public string Text => Utterance.Text;
+
+    public override float Length => Speech.Library?.Get(Key, Utterance)?.Length ?? Utterance.EstimatedLength;
+
+    private Utterance Utterance => (FixedLanguage ?? Speech.Language) == SpokenLanguage.German
+        ? new Utterance(De, SpokenLanguage.German, Voice)
+        : new Utterance(En, SpokenLanguage.English, Voice);
+
+    public static Line German(string text, Voice? voice = null) => new(text, text, voice, SpokenLanguage.German, KeyFromField());
+
+    public static Line English(string text, Voice? voice = null) => new(text, text, voice, SpokenLanguage.English, KeyFromField());
+
+    /// <summary>The same words from another mouth.</summary>
+    public Line By(Voice voice) => voice == Voice
+        ? this
+        : (_byVoice ??= []).GetOrAdd(voice, _ => new Line(De, En, voice, FixedLanguage, _ => $"{Key}@{voice.Name}"));
+
+    /// <summary>Fills in {0}, {1} … to make one fluent sentence. A value that is a line gives its text in each language.</summary>
+    public Line With(params object[] values) =>
+        new(Fill(De, values, line => line.De), Fill(En, values, line => line.En), Voice, FixedLanguage, KeyFromText);
+
+    public override Task<Waveform> LoadSamples() => Task.FromResult(Speech.Library?.Get(Key, Utterance) ?? Waveform.Empty);
+
+    public override void Preload() => Speech.Library?.Prepare(Key, Utterance);
+
+    private static string Fill(string template, object[] values, Func<Line, string> text) =>
+        string.Format(CultureInfo.InvariantCulture, template, Array.ConvertAll(values, value => value is Line line ? text(line) : value));
+
+    private static Func<Line, string> KeyFromField() =>
+        LineScript.ClassBeingInitialised() is { } owner ? line => LineScript.KeyOf(line, owner) ?? KeyFromText(line) : KeyFromText;
+
+    private static string KeyFromText(Line line)
+    {
+        var slug = NotAlphanumeric().Replace(line.En.ToLowerInvariant(), "-");
+        var hash = Utterance.Hash($"{line.De}|{line.En}|{line.Voice.Name}|{line.FixedLanguage}", bytes: 4);
+        return $"{slug[..Math.Min(slug.Length, MaxSlugLength)].Trim('-')}.{hash}";
+    }
+
+    [GeneratedRegex("[^a-z0-9]+")]
+    private static partial Regex NotAlphanumeric();
+}

@@ -1,0 +1,11 @@
+namespace Korvani.Stagecraft.Sound;
+
+/// <summary>The character of a piece of <see cref="Music"/>: its pace, its instruments and its chords (steps of the major scale).</summary>
+public sealed record Mood(string Name, float BeatsPerMinute, Timbre Lead, Timbre Backing, int[] Chords, bool HasShaker = false)
+{
+    public static readonly Mood Sunny = new(nameof(Sunny), 96, Timbre.Marimba, Timbre.Harp, [0, 5, 3, 4], HasShaker: true);
+    public static readonly Mood Playful = new(nameof(Playful), 108, Timbre.Harp, Timbre.Marimba, [0, 3, 0, 4], HasShaker: true);
+    public static readonly Mood Gentle = new(nameof(Gentle), 84, Timbre.Flute, Timbre.Harp, [0, 2, 3, 4]);
+    public static readonly Mood Curious = new(nameof(Curious), 90, Timbre.Bell, Timbre.Marimba, [5, 3, 0, 4]);
+    public static readonly Mood Dreamy = new(nameof(Dreamy), 68, Timbre.Bell, Timbre.Piano, [0, 3, 5, 3]);
+}

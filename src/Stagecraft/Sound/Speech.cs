@@ -1,0 +1,30 @@
+namespace Korvani.Stagecraft.Sound;
+
+/// <summary>How the running app speaks its lines.</summary>
+public static class Speech
+{
+    /// <summary>The language of every line that is not fixed to one. The app keeps it in step with its content language.</summary>
+    public static SpokenLanguage Language
+    {
+        get => Runtime.Current.Module<Setting>().Language;
+        set => Runtime.Current.Module<Setting>().Language = value;
+    }
+
+    /// <summary>Handed in by the host. Without one, lines are silent and their lengths are estimated.</summary>
+    internal static SpeechLibrary? Library => Runtime.Current.Host.Find<SpeechLibrary>();
+
+    /// <summary>Gets all the lines of a class ready in the background, so that none holds up a frame when it is first played.</summary>
+    public static void Preload(Type lines)
+    {
+        if (Library is null)
+            return;
+
+        foreach (var line in LineScript.Of(lines))
+            line.Preload();
+    }
+
+    private sealed class Setting
+    {
+        public SpokenLanguage Language { get; set; }
+    }
+}

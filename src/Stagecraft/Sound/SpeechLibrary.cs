@@ -1,0 +1,89 @@
+using Korvani.Engine.Audio;
+using Korvani.Engine.Storage;
+
+namespace Korvani.Stagecraft.Sound;
+
+/// <summary>
+/// Where the sound of a line comes from: its recording ("de/Key.wav"), else the cache, else the synthesiser. A host that wants lines
+/// to be heard provides one. Whatever fails is a warning, and the next source takes over; the last is silence.
+/// </summary>
+public sealed class SpeechLibrary(ISpeechSynthesiser? synthesiser, IFileStore? cache = null, IFileStore? recordings = null)
+{
+    /// <summary>Lines kept in memory, at about a quarter of a megabyte each.</summary>
+    private const int Capacity = 400;
+
+    private readonly OrderedDictionary<(string Key, Utterance Utterance), Lazy<Waveform?>> _recent = [];
+    private readonly TaskScheduler _workers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler;
+    private int _hasReportedSynthesiser;
+
+    /// <summary>Waits for the line if it is not ready, since its length is game logic; it does not queue behind those being prepared.</summary>
+    internal Waveform? Get(string key, Utterance utterance) => Entry(key, utterance).Value;
+
+    internal void Prepare(string key, Utterance utterance)
+    {
+        if (Entry(key, utterance) is { IsValueCreated: false } entry)
+            Task.Factory.StartNew(() => entry.Value, CancellationToken.None, TaskCreationOptions.None, _workers).Forget();
+    }
+
+    private Lazy<Waveform?> Entry(string key, Utterance utterance)
+    {
+        if (!_recent.Remove((key, utterance), out var entry))
+            entry = new(() => Read(recordings, $"{utterance.LanguageCode}/{key}.wav") ?? Synthesised(utterance));
+        _recent.Add((key, utterance), entry);
+        if (_recent.Count > Capacity)
+            _recent.RemoveAt(0);
+        return entry;
+    }
+
+    private Waveform? Synthesised(Utterance utterance)
+    {
+        // Named after all that decides the sound, so a line that was reworded is never spoken from the cache.
+        var path = $"{utterance.LanguageCode}/{utterance.Fingerprint}.wav";
+        if (Read(cache, path) is { } cached)
+            return cached;
+
+        var waveform = Speak(utterance);
+        if (waveform is not null)
+            Store(path, waveform);
+        return waveform;
+    }
+
+    private Waveform? Speak(Utterance utterance)
+    {
+        try
+        {
+            return synthesiser?.Speak(utterance);
+        }
+        catch (IOException exception)
+        {
+            if (Interlocked.Exchange(ref _hasReportedSynthesiser, 1) == 0)
+                Log.Warning($"Lines that cannot be synthesised stay silent. {exception.Message}");
+            return null;
+        }
+    }
+
+    private void Store(string path, Waveform waveform)
+    {
+        try
+        {
+            cache?.WriteBytes(path, Wav.Write(waveform));
+        }
+        catch (IOException exception)
+        {
+            Log.Warning($"Could not cache the speech {path}: {exception.Message}");
+        }
+    }
+
+    private static Waveform? Read(IFileStore? files, string path)
+    {
+        try
+        {
+            return files?.Exists(path) == true ? Wav.Read(files.ReadBytes(path)) : null;
+        }
+        catch (Exception exception) when (exception is IOException or InvalidDataException)
+        {
+            Log.Warning($"Could not read the speech {path} in {files!.Location}: {exception.Message}");
+            return null;
+        }
+    }
+}

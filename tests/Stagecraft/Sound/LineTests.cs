@@ -1,0 +1,117 @@
+using Korvani.Engine.Audio;
+using Korvani.Engine.Storage;
+using Korvani.Stagecraft.Sound;
+
+namespace Korvani.Stagecraft.Tests.Sound;
+
+public class LineTests
+{
+    private static TestHost Speaking(ISpeechSynthesiser? synthesiser, IFileStore? cache = null, IFileStore? recordings = null) =>
+        new(new HostServices().Provide(new SpeechLibrary(synthesiser, cache, recordings)));
+
+    [Fact]
+    public void LinesAreKeyedByWhereTheyAreDeclared()
+    {
+        string[] keys = ["Hint", "Cheers.1", "Fruit.Apple.Singular", "Foreign"];
+        Assert.Equal(keys.Select(key => "LineTests.Farm." + key).Order(), LineScript.Of(typeof(Farm)).Select(line => line.Name).Order());
+        Assert.Contains(Farm.Hint, LineScript.Of(typeof(Farm).Assembly));
+        Assert.Equal("LineTests.Farm.Hint@Giant", Farm.Hint.By(Voice.Giant).Name);
+        Assert.Same(Farm.Hint.By(Voice.Giant), Farm.Hint.By(Voice.Giant));
+    }
+
+    [Fact]
+    public void ALineFollowsTheLanguageUnlessItIsFixed()
+    {
+        using var host = new TestHost();
+        var template = new Line(de: "{0} mal {1}", en: "{0} times {1}");
+        var composed = template.With(3, Farm.Fruit["Apple"].Singular);
+        Assert.Equal(("3 mal Apfel", "cow"), (composed.Text, Farm.Foreign.Text));
+
+        Speech.Language = SpokenLanguage.English;
+        Assert.Equal("3 times apple", composed.Text);
+        Assert.NotEqual(composed.Name, template.With(4, Farm.Fruit["Apple"].Singular).Name);
+    }
+
+    [Fact]
+    public void ARecordingWinsInItsLanguageOnly()
+    {
+        var recordings = new MemoryFileStore();
+        using var host = Speaking(new FakeSynthesiser(), recordings: recordings);
+        recordings.WriteBytes("de/LineTests.Farm.Hint.wav", Wav.Write(new Waveform(new float[700], frequency: 100)));
+
+        Assert.Equal(7, Farm.Hint.Length);
+        Speech.Language = SpokenLanguage.English;
+        Assert.Equal(FakeSynthesiser.Seconds, Farm.Hint.Length);
+    }
+
+    [Fact]
+    public void SpeechIsCachedAcrossRunsAndADamagedFileIsMadeAgain()
+    {
+        var (synthesiser, cache) = (new FakeSynthesiser(), new MemoryFileStore());
+        int CallsAfterARun()
+        {
+            using var host = Speaking(synthesiser, cache);
+            Assert.Equal(FakeSynthesiser.Seconds, Farm.Hint.Length);
+            return synthesiser.Calls;
+        }
+
+        Assert.Equal((1, 1), (CallsAfterARun(), CallsAfterARun()));
+        cache.WriteBytes(cache.ListFiles(recursive: true).Single(), "junk"u8);
+        Assert.Equal((2, 2), (CallsAfterARun(), CallsAfterARun()));
+    }
+
+    [Fact]
+    public void ABrokenSynthesiserIsOneWarningAndSilence()
+    {
+        using var host = Speaking(new EspeakSynthesiser("/nowhere/espeak-ng"));
+        Assert.All(LineScript.Of(typeof(Farm)), line => Assert.InRange(line.Length, 0.3, 5));
+        Assert.Single(host.Entries, entry => entry.Level == LogLevel.Warning);
+    }
+
+    [Theory]
+    [InlineData(SpokenLanguage.German)]
+    [InlineData(SpokenLanguage.English)]
+    public void RealSpeechIsAudibleAndAboutAsLongAsItsEstimate(SpokenLanguage language)
+    {
+        using var host = Speaking(EspeakSynthesiser.Find());
+        var ear = new TestEar(host);
+        Speech.Language = language;
+        var estimate = new Utterance(Farm.Hint.Text, language, Voice.Narrator).EstimatedLength;
+        Assert.InRange(Farm.Hint.Length / estimate, 0.75, 1.25);
+
+        new SceneObject().Add(new AudioSource { Clip = Farm.Hint }).Play();
+        Assert.InRange(ear.Listen(2).Peak, 0.3, 1);
+    }
+
+    [Fact]
+    public void EveryVoiceSoundsDifferent()
+    {
+        var voices = typeof(Voice).GetFields().Select(field => (Voice)field.GetValue(null)!).ToList();
+        var sounds = voices.Select(voice => EspeakSynthesiser.Find()!.Speak(new Utterance("--help Hallo", SpokenLanguage.German, voice)));
+        Assert.Distinct(sounds.Select(sound => Convert.ToBase64String(Wav.Write(sound))));
+    }
+
+    private sealed record Noun(Line Singular);
+
+    private static class Farm
+    {
+        public static readonly Line Hint = new(de: "Schau oben. Welches Tier trägt diesen Hut?", en: "Look up. Which animal wears that hat?");
+        public static readonly AudioClip[] Cheers = [new Line(de: "Juhu!", en: "Yay!"), Hint, Sounds.Pop];
+        public static readonly Dictionary<string, Noun> Fruit = new() { ["Apple"] = new(new(de: "Apfel", en: "apple")) };
+
+        public static Line Foreign { get; } = Line.English("cow");
+    }
+
+    private sealed class FakeSynthesiser : ISpeechSynthesiser
+    {
+        public const float Seconds = 9;
+
+        public int Calls { get; private set; }
+
+        public Waveform Speak(Utterance utterance)
+        {
+            Calls++;
+            return new Waveform(new float[(int)(Seconds * 100)], frequency: 100);
+        }
+    }
+}

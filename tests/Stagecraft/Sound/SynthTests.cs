@@ -1,0 +1,57 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Engine.Audio;
+using Korvani.Stagecraft.Sound;
+
+namespace Korvani.Stagecraft.Tests.Sound;
+
+public class SynthTests
+{
+    private static IEnumerable<AudioClip> ClipsOf(Type type) => type.GetFields().Select(field => (AudioClip)field.GetValue(null)!);
+
+    [Fact]
+    public async Task EverySoundIsAudibleSoftAndAsLongAsItSays()
+    {
+        AudioClip[] loops = [.. ClipsOf(typeof(Loops)), Music.Hub, Music.Episode1, Music.Episode2, Music.Episode3, Music.Episode4];
+        AudioClip[] clips = [.. ClipsOf(typeof(Sounds)), .. loops];
+        var waveforms = await Task.WhenAll(clips.Select(clip => clip.LoadSamples()));
+
+        Assert.Distinct(clips.Select(clip => clip.Name));
+        Assert.All(clips.Zip(waveforms), sound =>
+        {
+            var samples = sound.Second.Samples.ToArray();
+            var steepest = samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
+            Assert.Equal(sound.First.Length, sound.Second.Length, 0.001);
+            Assert.InRange(samples.Max(Math.Abs), 0.04, 0.41);
+            if (loops.Contains(sound.First))
+                Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, steepest);
+            else
+                Assert.InRange(Math.Abs(samples[0]) + Math.Abs(samples[^1]), 0, 0.005);
+        });
+    }
+
+    [Fact]
+    public void NotesAreInTune()
+    {
+        using var host = new TestHost();
+        var ear = new TestEar(host);
+        var note = Notes.Of("Bb4", Timbre.Flute);
+        host.RunInRealTime(note.LoadSamples);
+        new SceneObject().Add(new AudioSource { Clip = note }).Play();
+
+        var heard = ear.Listen(0.5);
+        Assert.True(heard.LevelAt(466.16f) > 20 * heard.LevelAt(440));
+        Assert.Same(Notes.Of("B3"), Notes.Step(-1));
+        Assert.Throws<FormatException>(() => Notes.Of("H4"));
+    }
+
+    [Fact]
+    public void EveryEffectNameHasASound()
+    {
+        static IEnumerable<string> Names(Type type) => type.GetFields()
+            .Where(field => !field.Name.Contains("Base"))
+            .Select(field => (string)field.GetValue(null)!)
+            .Concat(type.GetNestedTypes().SelectMany(Names));
+
+        Assert.Empty(Names(typeof(Sfx)).Except(NamedSounds.All.Keys));
+    }
+}
