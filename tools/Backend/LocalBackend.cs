@@ -1,5 +1,4 @@
 using System.Net;
-using System.Text.Json.Nodes;
 using Korvani.Backend.Savegames;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
@@ -44,15 +43,8 @@ public sealed class LocalBackend : IDisposable
         return backend;
     }
 
-    /// <summary>The content of a settings file that points the game at this backend.</summary>
-    public JsonObject DescribeSettings()
-    {
-        var settings = new JsonObject();
-        foreach (var standIn in _standIns)
-            standIn.Describe(settings, Address);
-
-        return settings;
-    }
+    /// <summary>Settings that point the game at this backend.</summary>
+    public AppSettings DescribeSettings() => _standIns.Aggregate(AppSettings.Default, (settings, next) => next.Describe(settings, Address));
 
     public void WaitForShutdown() => _app.WaitForShutdown();
 
@@ -69,7 +61,7 @@ public sealed class LocalBackend : IDisposable
         builder.WebHost.UseKestrelCore().ConfigureKestrel(server => server.Listen(IPAddress.Loopback, options.Port));
         builder.Services.AddRouting();
         if (options.LogRequests)
-            builder.Logging.AddSimpleConsole(console => console.SingleLine = true).AddFilter("Microsoft.AspNetCore.Routing", LogLevel.Warning);
+            builder.Logging.AddSimpleConsole(log => log.SingleLine = true).AddFilter("Microsoft.AspNetCore.Routing", LogLevel.Warning);
 
         var app = builder.Build();
         app.UseWebSockets();

@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net.WebSockets;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Korvani.Backend.Savegames;
 
@@ -20,12 +19,10 @@ public sealed class SavegameServer(BackendOptions options, AccessTokens tokens) 
 
     public int ConnectionCount => _connections.Count;
 
-    public static string UrlAt(Uri address) => $"ws://{address.Authority}{Route}";
-
     public void Map(IEndpointRouteBuilder routes) => routes.Map(Route, AcceptAsync);
 
-    public void Describe(JsonObject settings, Uri address) =>
-        settings["cloudSavegame"] = new JsonObject { ["baseUrl"] = UrlAt(address), ["apiKey"] = options.ApiKey };
+    public AppSettings Describe(AppSettings settings, Uri address) =>
+        settings with { CloudSavegame = new ServiceSettings { BaseUrl = $"ws://{address.Authority}{Route}", ApiKey = options.ApiKey } };
 
     /// <summary>Cuts every connection without a close frame, as a failing network would.</summary>
     public void DropConnections()

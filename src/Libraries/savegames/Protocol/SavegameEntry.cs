@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace com.korvani.savegames.models;
 
 /// <summary>One text that the savegame service keeps for an account. The client sets only the key and the data.</summary>
-public sealed class SavegameEntry
+public sealed record SavegameEntry
 {
     public string? Id { get; set; }
     public string? UserId { get; set; }
