@@ -1,3 +1,6 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.Common.Startup;
 
 /// <summary>What the app hands to the <see cref="ProjectContext"/>: its content, and the parts of the services that are art or sound.</summary>
@@ -14,7 +17,7 @@ public sealed class ProjectSetup
     public Action<SceneObject> Stylus { get; set; } = static stylus => stylus.Add<StylusAnimationService>();
 
     /// <inheritdoc cref="AssetReferenceInstaller.Templates"/>
-    public List<Action<SceneObject>> ReferencedInstallers { get; } = [];
+    public List<Action<SceneObject>> ReferencedInstallers { get; } = [AudioRig.Build];
 
     /// <summary>Adds further installers and services to the project object, after the built-in ones and before any is installed.</summary>
     public Action<SceneObject>? Extend { get; set; }

@@ -5,7 +5,8 @@ public sealed record AudioCompletedEventData(string AudioClipName);
 /// <summary>Announces that the length of a played clip has passed.</summary>
 public sealed class AudioCompletedModel(CancellationToken lifetime)
 {
-    private readonly EventStream<AudioCompletedEventData> _audioClipCompletedEvent = new EventStream<AudioCompletedEventData>().AddTo(lifetime);
+    private readonly EventStream<AudioCompletedEventData> _audioClipCompletedEvent =
+        new EventStream<AudioCompletedEventData>().AddTo(lifetime);
 
     public Observable<AudioCompletedEventData> AudioClipCompletedEvent => _audioClipCompletedEvent;
 

@@ -11,9 +11,7 @@ public sealed class AudioInstaller : ReferencedInstaller
     public required SceneObject AtmoAudioService { get; set; }
     public required SceneObject AudioService2 { get; set; }
     public required SceneObject MixerGroupContainer { get; set; }
-
-    /// <summary>An app without a win screen leaves it out.</summary>
-    public SceneObject? WinAudioPlayerTemplate { get; set; }
+    public required SceneObject WinAudioPlayerTemplate { get; set; }
 
     private static Readiness State => Runtime.Current.Module<Readiness>();
 
@@ -37,8 +35,7 @@ public sealed class AudioInstaller : ReferencedInstaller
         installer.Install(new VoiceoverAudioService(sceneLoader, audio, groups, Lifetime));
         installer.Install(new MiniGameSfxService(configs, sceneLoader, audio, groups, Lifetime)).Initialize();
         installer.InstallFromPrefabInstance<AtmoAudioService>(AtmoAudioService, parent);
-        if (WinAudioPlayerTemplate != null)
-            installer.InstallFromPrefabInstance<WinAudioPlayer>(WinAudioPlayerTemplate, parent);
+        installer.InstallFromPrefabInstance<WinAudioPlayer>(WinAudioPlayerTemplate, parent);
         State.IsInstalled = true;
     }
 

@@ -48,9 +48,8 @@ public sealed partial class AudioPlayer : AudioPlayerBase
         }
         catch (Exception exception) when (exception is not OperationCanceledException)
         {
-            KorLogger.LogError(
-                this,
-                $"A critical exception was encountered when attempting to play {SceneObjectName}\n{exception.Message}\n{exception.StackTrace}");
+            var details = $"{exception.Message}\n{exception.StackTrace}";
+            KorLogger.LogError(this, $"A critical exception was encountered when attempting to play {SceneObjectName}\n{details}");
             InvokeAllTheEvents();
         }
     }

@@ -5,33 +5,38 @@ namespace Korvani.Common.Services.Audio;
 /// <summary>Builds the standard <see cref="AudioInstaller"/> with its templates.</summary>
 public static class AudioRig
 {
-    /// <summary>The installer on an inactive object that survives scene loads; its players are injected once that is activated.</summary>
-    public static AudioInstaller CreateInstaller(SceneObject? winAudioPlayerTemplate = null)
+    /// <summary>Fills an inactive object; its players are injected when it is activated, after the installer has run.</summary>
+    public static void Build(SceneObject rig)
     {
-        var rig = new SceneObject(nameof(AudioInstaller), active: false);
-        Scenes.KeepAcrossLoads(rig);
         var atmo = Template(nameof(AtmoAudioService), rig);
         atmo.Add(new AtmoAudioService { AtmoAudioSource = atmo.Add(new AudioSource { MixerGroup = MixerGroups.Atmo, Loop = true }) });
-        return rig.Add(new AudioInstaller
+        rig.Add(new AudioInstaller
         {
-            FeedbackAudioPlayer = rig.Child("Feedback").Add(new AudioPlayer { MixerGroup = MixerGroups.Feedback, PlayInPlace = true }),
-            EffectsAudioPlayer = rig.Child("Effects").Add(new AudioPlayer { MixerGroup = MixerGroups.SfxGroup }),
+            FeedbackAudioPlayer = Player(rig, "Feedback", MixerGroups.Feedback, playInPlace: true),
+            EffectsAudioPlayer = Player(rig, "Effects", MixerGroups.SfxGroup, playInPlace: false),
             AtmoAudioService = atmo,
             AudioService2 = ServiceTemplate(rig),
             MixerGroupContainer = Template(nameof(MixerGroupContainer), rig).Add<MixerGroupContainer>().SceneObject,
-            WinAudioPlayerTemplate = winAudioPlayerTemplate,
+            WinAudioPlayerTemplate = WinTemplate(rig),
         });
     }
 
-    /// <summary>Installs audio at once, where there is no content to wait for.</summary>
-    public static void Install(Installer installer, SceneObject? winAudioPlayerTemplate = null)
-    {
-        var audio = CreateInstaller(winAudioPlayerTemplate);
-        audio.InstallBindings(installer);
-        installer.Activate(audio.SceneObject);
-    }
-
     private static SceneObject Template(string name, SceneObject rig) => new(name, rig.Transform, active: false);
+
+    private static AudioPlayer Player(SceneObject parent, string name, MixerGroup group, bool playInPlace) =>
+        parent.Child(name).Add(new AudioPlayer { MixerGroup = group, PlayInPlace = playInPlace });
+
+    private static SceneObject WinTemplate(SceneObject rig)
+    {
+        var template = Template(nameof(WinAudioPlayer), rig);
+        template.Add(new WinAudioPlayer
+        {
+            WinJinglePlayer = Player(template, "Jingle", MixerGroups.SfxGroup, playInPlace: true),
+            WinLevelAudioPlayer = Player(template, "LevelJingle", MixerGroups.Uifx, playInPlace: true),
+            WinVoicelineAudioPlayer = Player(template, "Voiceline", MixerGroups.Voicelines, playInPlace: true),
+        });
+        return template;
+    }
 
     /// <summary>The sources are nested like their groups, and lie below the service, so that stopping them all spares its tracks.</summary>
     private static SceneObject ServiceTemplate(SceneObject rig)

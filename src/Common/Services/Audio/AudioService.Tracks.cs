@@ -56,7 +56,8 @@ public sealed partial class AudioService
             StartContinuousTrack(clip, group, volume, loop);
     }
 
-    public void StartContinuousTrack(AudioClip clip, MixerGroup? group, bool loop) => StartContinuousTrack(clip, group, DEFAULT_VOLUME, loop);
+    public void StartContinuousTrack(AudioClip clip, MixerGroup? group, bool loop) =>
+        StartContinuousTrack(clip, group, DEFAULT_VOLUME, loop);
 
     public void StartContinuousTrack(AudioClip clip, MixerGroup? group, float volume, bool loop)
     {

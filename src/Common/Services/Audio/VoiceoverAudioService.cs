@@ -3,7 +3,7 @@ using Korvani.Engine.Audio;
 
 namespace Korvani.Common.Services.Audio;
 
-/// <summary>Speaks whole lines, one at a time, and single words, which may overlap. A stop also cancels everyone who waits for them.</summary>
+/// <summary>Speaks whole lines, one at a time, and single words, which may overlap. A stop cancels all waits for them.</summary>
 public sealed class VoiceoverAudioService
 {
     private readonly AudioService _audioService;

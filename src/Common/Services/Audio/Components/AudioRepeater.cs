@@ -36,8 +36,8 @@ public sealed class AudioRepeater : Behaviour
         }
         catch (Exception exception) when (exception is not OperationCanceledException)
         {
-            KorLogger.LogError(
-                this, $"A critical exception was encountered when attempting to play repeated \n{exception.Message}\n{exception.StackTrace}");
+            var details = $"{exception.Message}\n{exception.StackTrace}";
+            KorLogger.LogError(this, $"A critical exception was encountered when attempting to play repeated \n{details}");
         }
     }
 }

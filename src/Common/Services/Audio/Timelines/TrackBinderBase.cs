@@ -3,7 +3,7 @@ using Korvani.Engine.Timelines;
 
 namespace Korvani.Common.Services.Audio.Timelines;
 
-/// <summary>When it starts, gives the sound tracks of a timeline sources of their mixer groups, so that they obey the app's mixer.</summary>
+/// <summary>When it starts, gives the sound tracks of a timeline sources in their groups of the mixer.</summary>
 public abstract class TrackBinderBase : BaseBehaviour
 {
     [Inject(Optional = true)] private AudioService? _audioService = null;
