@@ -28,7 +28,7 @@ public static class LineScript
 
     internal static string? KeyOf(Line line, Type owner) => Keys(owner).GetValueOrDefault(line);
 
-    /// <summary>The class whose static fields are being filled right now. Its initialiser is never inlined, so the stack is reliable.</summary>
+    /// <summary>The class whose static fields are being filled right now. Initialisers are never inlined.</summary>
     internal static Type? ClassBeingInitialised() => new StackTrace().GetFrames()
         .Select(frame => frame.GetMethod())
         .FirstOrDefault(method => method is ConstructorInfo { IsStatic: true })?.DeclaringType;

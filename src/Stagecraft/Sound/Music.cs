@@ -3,7 +3,7 @@ using Korvani.Engine.Audio;
 
 namespace Korvani.Stagecraft.Sound;
 
-/// <summary>Quiet loops of sixteen bars, composed from a mood and a seed: a phrase, its repeat, another phrase, and the first again.</summary>
+/// <summary>Quiet loops of sixteen bars, composed from a mood and a seed: a phrase twice, another, and the first again.</summary>
 public static class Music
 {
     private const int BeatsPerBar = 4;
@@ -15,7 +15,8 @@ public static class Music
     private static readonly int[] Triad = [0, 2, 4];
     private static readonly int[] BrokenChord = [0, 4, 2, 4];
     private static readonly int[] Pentatonic = [4, 5, 7, 8, 9, 11, 12];
-    private static readonly float[][] Rhythms = [[1, 1, 2], [1.5f, 0.5f, 2], [1, 0.5f, 0.5f, 2], [2, 1, 1], [0.5f, 0.5f, 1, 2], [1, 1, 1, 1]];
+    private static readonly float[][] Rhythms =
+        [[1, 1, 2], [1.5f, 0.5f, 2], [1, 0.5f, 0.5f, 2], [2, 1, 1], [0.5f, 0.5f, 1, 2], [1, 1, 1, 1]];
     private static readonly ConcurrentDictionary<string, AudioClip> Clips = [];
 
     public static AudioClip Hub => Loop(Mood.Sunny, seed: 7);

@@ -16,7 +16,7 @@ public sealed class SpeechLibrary(ISpeechSynthesiser? synthesiser, IFileStore? c
     private readonly TaskScheduler _workers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler;
     private int _hasReportedSynthesiser;
 
-    /// <summary>Waits for the line if it is not ready, since its length is game logic; it does not queue behind those being prepared.</summary>
+    /// <summary>Waits for the line if it is not ready, since its length is game logic; it jumps the queue.</summary>
     internal Waveform? Get(string key, Utterance utterance) => Entry(key, utterance).Value;
 
     internal void Prepare(string key, Utterance utterance)

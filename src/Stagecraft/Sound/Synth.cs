@@ -3,7 +3,7 @@ using Korvani.Engine.Audio;
 
 namespace Korvani.Stagecraft.Sound;
 
-/// <summary>Turns <see cref="Tone"/>s into clips, softly and below the level of speech. Nothing is computed until a clip is heard.</summary>
+/// <summary>Turns <see cref="Tone"/>s into clips, softly and below the level of speech. Nothing is computed until it is heard.</summary>
 public static class Synth
 {
     private const int SampleRate = Waveform.DefaultFrequency;

@@ -24,5 +24,6 @@ public sealed record Utterance(string Text, SpokenLanguage Language, Voice Voice
 
     internal string Fingerprint => Hash($"{LanguageCode}|{Voice.Variant}|{Voice.Pitch}|{Voice.WordsPerMinute}|{Text}", bytes: 16);
 
-    internal static string Hash(string text, int bytes) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, bytes);
+    internal static string Hash(string text, int bytes) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, bytes);
 }

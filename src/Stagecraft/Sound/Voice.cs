@@ -1,6 +1,6 @@
 namespace Korvani.Stagecraft.Sound;
 
-/// <summary>Who speaks a <see cref="Line"/>. A named character gets its own: <c>Voice.Girl with { Name = "Lilu", Pitch = 85 }</c>.</summary>
+/// <summary>Who speaks a <see cref="Line"/>. A character gets its own: <c>Voice.Girl with { Name = "Lilu", Pitch = 85 }</c>.</summary>
 /// <param name="Name">Part of the key of a line that <see cref="Line.By"/> hands to this voice.</param>
 /// <param name="Variant">A voice variant of the synthesiser (<c>espeak-ng --voices=variant</c>).</param>
 /// <param name="Pitch">From 0 to 99.</param>

@@ -95,7 +95,8 @@ public class LineTests
 
     private static class Farm
     {
-        public static readonly Line Hint = new(de: "Schau oben. Welches Tier trägt diesen Hut?", en: "Look up. Which animal wears that hat?");
+        public static readonly Line Hint =
+            new(de: "Schau oben. Welches Tier trägt diesen Hut?", en: "Look up. Which animal wears that hat?");
         public static readonly AudioClip[] Cheers = [new Line(de: "Juhu!", en: "Yay!"), Hint, Sounds.Pop];
         public static readonly Dictionary<string, Noun> Fruit = new() { ["Apple"] = new(new(de: "Apfel", en: "apple")) };
 
