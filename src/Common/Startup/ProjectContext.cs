@@ -1,3 +1,9 @@
+using Korvani.Common.Services.Application;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.SharedData;
+using Korvani.Common.SharedData.SavegameManagement;
+using Korvani.Common.Utility.Cheats;
+
 namespace Korvani.Common.Startup;
 
 /// <summary>The app's start-up hook. It makes the one object that outlives all scenes; everything else starts from there.</summary>

@@ -1,6 +1,7 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.SharedData;
 using Korvani.Engine.Platform;
 
 namespace Korvani.Common.Startup;

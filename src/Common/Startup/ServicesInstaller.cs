@@ -1,3 +1,8 @@
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Application;
+using Korvani.Common.Services.Parameters;
+using Korvani.Common.Services.SceneManagement;
+
 namespace Korvani.Common.Startup;
 
 /// <summary>Creates and binds the core services, and ticks the two that need every frame.</summary>

@@ -1,3 +1,9 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Parameters;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.Tests.Support;
+
 namespace Korvani.Common.Tests.Core;
 
 public sealed class ActiveConfigsTests

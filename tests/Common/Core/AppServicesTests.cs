@@ -1,3 +1,9 @@
+using Korvani.Engine.UI;
+using Korvani.Common.Enums;
+using Korvani.Common.Services.Application;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.Utility.Cheats;
+
 namespace Korvani.Common.Tests.Core;
 
 public sealed class AppServicesTests

@@ -1,3 +1,7 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.Tests.Support;
+
 namespace Korvani.Common.Tests.Core;
 
 public sealed class SceneLoaderTests

@@ -1,3 +1,12 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Application;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.SharedData;
+using Korvani.Common.Startup;
+using Korvani.Common.Tests.Support;
+using Korvani.Savegames.Values;
+
 namespace Korvani.Common.Tests.Core;
 
 public sealed class StartupTests

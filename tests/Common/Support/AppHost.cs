@@ -1,3 +1,10 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Parameters;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.Startup;
+using Korvani.Savegames.Values;
+
 namespace Korvani.Common.Tests.Support;
 
 /// <summary>

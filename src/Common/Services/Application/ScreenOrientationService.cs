@@ -1,6 +1,5 @@
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Engine.Platform;
-using Korvani.Toolkit;
 
 namespace Korvani.Common.Services.Application;
 

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.SharedData;
 using Korvani.Common.Startup;
 using Korvani.Toolkit;
 

@@ -1,3 +1,6 @@
+using Korvani.Engine.Input;
+using Korvani.Engine.UI;
+
 namespace Korvani.Common.Utility.Cheats;
 
 /// <summary>Shows the debug options over the game. F1 opens and closes it; choosing an option closes it too.</summary>
