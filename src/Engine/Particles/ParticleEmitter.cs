@@ -22,6 +22,7 @@ public sealed partial class ParticleEmitter : SpatialRenderer
     private float _owedParticles;
     private bool _isEmitting;
     private bool _isRunning;
+    private RandomSource? _seeded;
     private bool _wasStopped;
 
     public ParticleEmitter() => SortingLayer = SortingLayers.Particle;
@@ -98,6 +99,12 @@ public sealed partial class ParticleEmitter : SpatialRenderer
 
     public int ParticleCount => _particles.Count;
 
+    /// <summary>How often it has played from its beginning; resuming and looping do not count.</summary>
+    public int StartCount { get; private set; }
+
+    /// <summary>With a seed every play is the same, and emitters that share one move alike.</summary>
+    public int? Seed { get; set; }
+
     /// <summary>Whether this emitter or one below it has live particles or more to come.</summary>
     public bool IsAlive => IsBusy || Family.Any(emitter => emitter.IsBusy);
 
@@ -172,7 +179,12 @@ public sealed partial class ParticleEmitter : SpatialRenderer
     private void Begin()
     {
         if (!_isEmitting && !IsPaused)
+        {
             (_isEmitting, _delayLeft, _owedParticles, PlayTime) = (true, StartDelay, 0, 0);
+            _seeded = Seed is { } seed ? new RandomSource(seed) : null;
+            StartCount++;
+        }
+
         (_isRunning, _wasStopped, IsPaused) = (true, false, false);
     }
 
@@ -224,7 +236,7 @@ public sealed partial class ParticleEmitter : SpatialRenderer
 
     private void Spawn(int count, float age)
     {
-        var random = Runtime.Current.Module<ParticleDice>().Source;
+        var random = _seeded ?? Runtime.Current.Module<ParticleDice>().Source;
         for (var i = 0; i < count && _particles.Count < MaxParticles; i++)
         {
             var (start, heading) = Shape.Draw(random);

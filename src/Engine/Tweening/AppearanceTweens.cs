@@ -1,5 +1,6 @@
 using Korvani.Engine.Audio;
 using Korvani.Engine.Drawing;
+using Korvani.Engine.UI;
 
 namespace Korvani.Engine.Tweening;
 
@@ -12,9 +13,12 @@ public static class AppearanceTweens
     public static ValueTween<float> TweenAlpha(this ITinted target, float end, float duration) =>
         Tweens.To(target, () => target.Color.A, alpha => target.Color = target.Color.WithAlpha(alpha), end, duration);
 
-    /// <summary>Fades everything that the object and its descendants draw to the same alpha.</summary>
+    /// <summary>Fades everything that the object and its descendants draw to the same alpha, or its UI group if it has one.</summary>
     public static Tween TweenAlpha(this SceneObject target, float end, float duration)
     {
+        if (target.Get<UiGroup>() is { } group)
+            return group.TweenAlpha(end, duration);
+
         var together = Tweens.Sequence(target).AppendInterval(duration).WithEase(Easings.Default);
         foreach (var part in target.GetAllInChildren<ITinted>(includeInactive: true))
             together.Insert(0, part.TweenAlpha(end, duration).WithEase(Easing.Linear));

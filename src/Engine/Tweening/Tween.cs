@@ -304,7 +304,7 @@ public abstract class Tween : ITicked
         ended?.Invoke();
     }
 
-    private void Raise(Action? callback)
+    private protected void Raise(Action? callback)
     {
         if (callback is not null)
             MotionLoop.Guard(callback, Target as EngineObject);

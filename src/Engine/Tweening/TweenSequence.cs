@@ -76,7 +76,7 @@ public sealed class TweenSequence : Tween
             entry.IsReached = true;
             entry.IsDone = time + Tolerance >= entry.Start + entry.Length;
             entry.Tween?.Seek(entry.IsDone ? entry.Length : time - entry.Start);
-            entry.Callback?.Invoke();
+            Raise(entry.Callback);
         }
     }
 

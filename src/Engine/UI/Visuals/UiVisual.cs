@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Korvani.Engine.UI;
 
 /// <summary>Something that is drawn into its object's <see cref="UI.UiRect"/>, and that a finger can land on.</summary>
-public abstract class UiVisual : Renderer
+public abstract class UiVisual : Renderer, ITinted
 {
     private UiRect? _rect;
 

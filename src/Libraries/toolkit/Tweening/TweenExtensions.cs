@@ -1,5 +1,6 @@
 using Korvani.Engine.Physics;
 using Korvani.Engine.Tweening;
+using Korvani.Engine.UI;
 
 namespace Korvani.Toolkit;
 
@@ -68,6 +69,12 @@ public static class TweenExtensions
             return Wait.Seconds(player.Duration, token);
         }
     }
+
+    public static Tween DOSizeDeltaX(this UiRect target, float endValue, float duration) =>
+        Tweens.To(target, () => target.SizeDelta.X, x => target.SizeDelta = target.SizeDelta with { X = x }, endValue, duration);
+
+    public static Tween DOSizeDeltaY(this UiRect target, float endValue, float duration) =>
+        Tweens.To(target, () => target.SizeDelta.Y, y => target.SizeDelta = target.SizeDelta with { Y = y }, endValue, duration);
 
     /// <summary>Moves the body through the physics step, so that it pushes what lies in its way.</summary>
     public static Tween DOOOMove(this Body body, Vector2 endValue, float duration, bool snapping = false) =>

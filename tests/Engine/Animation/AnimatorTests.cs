@@ -1,0 +1,143 @@
+using Korvani.Engine.Animation;
+
+namespace Korvani.Engine.Tests.Animation;
+
+public sealed class AnimatorTests
+{
+    private static readonly MotionClip Hop = new MotionClip("Hop", 1).MoveY("Body", (0, 0), (0.5f, 2), (1, 0)).Event(1, "Landed");
+    private static readonly MotionClip Lean = new MotionClip("Lean", 1, static (pose, _) => pose["Body"].Move(4, 0)).Looping();
+
+    private static Animator Frog(AnimatorGraph graph)
+    {
+        var frog = new SceneObject("Frog");
+        frog.Child("Rig").Child("Body").Transform.LocalPosition = Vector3.UnitY;
+        return frog.Add(new Animator { Controller = graph });
+    }
+
+    private static Transform Body(Animator frog) => frog.Transform.Children[0].Children[0];
+
+    [Fact]
+    public void ATriggerPlaysItsClipOnceOnTopOfTheRestPoseRaisesItsEventAndReturns()
+    {
+        using var host = new TestHost();
+        var frog = Frog(new AnimatorGraph().OnTrigger("Jump", Hop));
+        List<string> log = [];
+        frog.OnStateEntered.AddListener(state => log.Add(state.Name));
+        frog.On("Landed").AddListener(() => log.Add("landed"));
+
+        frog.SetTrigger("jump");
+        host.Step();
+        frog.SetTrigger(Animator.Hash("Jump"));
+        host.Advance(0.5);
+        Assert.Equal(3, Body(frog).Position.Y, 0.01f);
+        Assert.True(frog.GetState().Is("Base Layer.Hop"));
+        Assert.Equal(0.5f, frog.GetState().NormalizedTime, 0.01f);
+
+        host.Advance(2);
+        Assert.Equal(["Idle", "Hop", "landed", "Idle"], log);
+        Assert.Equal(Vector3.UnitY, Body(frog).Position);
+    }
+
+    [Fact]
+    public void AHeldStateFadesInAndAnInterruptedFadeDoesNotJump()
+    {
+        using var host = new TestHost();
+        var frog = Frog(new AnimatorGraph().WhileBool("Leaning", Lean, fade: 1));
+
+        frog.SetBool("Leaning", true);
+        host.Advance(0.5);
+        Assert.Equal(2, Body(frog).Position.X, 0.01f);
+        frog.SetBool("Leaning", false);
+        host.Advance(0.5);
+        Assert.Equal(1, Body(frog).Position.X, 0.01f);
+        host.Advance(1);
+        Assert.Equal(0, Body(frog).Position.X);
+    }
+
+    [Theory]
+    [InlineData(false, 1, 0, 3)]
+    [InlineData(false, 0.5f, 2, 2)]
+    [InlineData(true, 1, 4, 3)]
+    public void OneTriggerMovesTwoLayersWhichBlendByWeight(bool additive, float weight, float x, float y)
+    {
+        using var host = new TestHost();
+        var frog = Frog(new AnimatorGraph().OnTriggerStay("Go", Lean).Layer("Top", weight, additive).OnTrigger("Go", Hop));
+
+        frog.SetTrigger("Go");
+        host.Advance(0.5);
+
+        Assert.Equal(0, Vector3.Distance(new Vector3(x, y, 0), Body(frog).Position), 0.01f);
+        Assert.False(frog.GetBool("Go"));
+    }
+
+    [Fact]
+    public void AVariantAddsAliasesAndEventsWithoutChangingItsOriginal()
+    {
+        using var host = new TestHost();
+        var shared = new AnimatorGraph().OnTrigger("Jump", Hop);
+        Animator[] frogs = [Frog(shared), Frog(shared.Variant().Alias("cheer", "Jump").Event("Hop", 0.5f, "Peak"))];
+        List<int> peaks = [];
+        foreach (var (index, frog) in frogs.Index())
+        {
+            frog.On("Peak").AddListener(() => peaks.Add(index));
+            frog.SetTrigger(index == 0 ? "Jump" : "cheer");
+        }
+
+        host.Advance(2);
+
+        Assert.Equal([1], peaks);
+        Assert.Equal([false, true], frogs.Select(frog => frog.HasParameter("cheer", AnimatorParameterType.Trigger)));
+    }
+
+    [Fact]
+    public void LoopEventsAreNeitherLostNorDoubledAtAnySpeed()
+    {
+        using var host = new TestHost();
+        var frog = Frog(new AnimatorGraph().State(new MotionClip("Tick", 0.1f).Looping().Event(0, "Start").Event(0.1f, "End")));
+        var (starts, ends) = (0, 0);
+        frog.On("Start").AddListener(() => starts++);
+        frog.On("End").AddListener(() => ends++);
+
+        host.Advance(1);
+        frog.Speed = 10.05f;
+        host.Advance(1);
+
+        Assert.Equal((111, 110), (starts, ends));
+    }
+
+    [Fact]
+    public void AFloatScrubsAPoseAndWhatTheGameMovesBecomesTheNewRest()
+    {
+        using var host = new TestHost();
+        var frog = Frog(new AnimatorGraph().Scrub("progress", Hop));
+        frog.SetFloat("progress", 0.5f);
+        host.Advance(3);
+        Assert.Equal(3, Body(frog).Position.Y);
+
+        Body(frog).Position = new Vector3(7, 7, 0);
+        frog.SetFloat("progress", 0);
+        host.Step();
+
+        Assert.Equal(new Vector3(7, 7, 0), Body(frog).Position);
+    }
+
+    [Fact]
+    public void ACopyAnimatesAndCallsItselfAndDeactivatingStartsAfresh()
+    {
+        using var host = new TestHost();
+        var original = Frog(new AnimatorGraph().OnTriggerStay("Jump", Hop).Bool("Happy", true));
+        original.On("Landed").Wire(original.SceneObject, static frog => frog.SetActive(false));
+        var copy = original.SceneObject.Copy().Get<Animator>()!;
+
+        copy.SetTrigger("Jump");
+        copy.SetBool("Happy", false);
+        host.Advance(0.5);
+        Assert.Equal((1, 3), (Body(original).Position.Y, MathF.Round(Body(copy).Position.Y)));
+        host.Advance(1);
+        Assert.Equal((true, false), (original.SceneObject.ActiveSelf, copy.SceneObject.ActiveSelf));
+
+        copy.SceneObject.SetActive(true);
+        host.Step();
+        Assert.Equal(("Idle", true), (copy.GetState().Name, copy.GetBool("Happy")));
+    }
+}
