@@ -1,3 +1,4 @@
+using Korvani.Common.SharedData;
 using Newtonsoft.Json;
 
 namespace Korvani.Common.Utility;
