@@ -124,7 +124,8 @@ public sealed class AnimatorGraph : DataAsset
 
     public AnimatorGraph Trigger(string name) => Declare(new GraphParameter(name, AnimatorParameterType.Trigger));
 
-    public AnimatorGraph Bool(string name, bool value = false) => Declare(new GraphParameter(name, AnimatorParameterType.Bool, value ? 1 : 0));
+    public AnimatorGraph Bool(string name, bool value = false) =>
+        Declare(new GraphParameter(name, AnimatorParameterType.Bool, value ? 1 : 0));
 
     public AnimatorGraph Int(string name, int value = 0) => Declare(new GraphParameter(name, AnimatorParameterType.Int, value));
 

@@ -106,7 +106,8 @@ public sealed class TimelineBuilder
     }
 
     /// <summary>Calls the target when the moment is passed or skipped.</summary>
-    public TimelineBuilder Call<T>(T target, Action<T> call) where T : EngineObject => Mark(target, new CallMarker<T>(call) { Time = Cursor });
+    public TimelineBuilder Call<T>(T target, Action<T> call) where T : EngineObject =>
+        Mark(target, new CallMarker<T>(call) { Time = Cursor });
 
     public TimelineBuilder Signal(SignalListener listener, string signal) =>
         Mark(listener, new SignalMarker { Time = Cursor, Signal = new Signal(signal) });

@@ -9,7 +9,7 @@ internal sealed class TimelineRun(TimelineDirector director, Timeline? timeline)
         [.. timeline?.Tracks.Select(track => (track, track.CreateMixer(director))) ?? []];
 
     private readonly (Track Track, Marker Marker)[] _markers =
-        [.. timeline?.Tracks.SelectMany(track => track.Markers.Select(marker => (track, marker))).OrderBy(m => m.marker.Time).ToList() ?? []];
+        [.. (timeline?.Tracks ?? []).SelectMany(track => track.Markers, (track, marker) => (track, marker)).OrderBy(m => m.marker.Time)];
 
     private int _nextMarker;
 

@@ -3,6 +3,10 @@ namespace Korvani.Engine.Tweening;
 /// <summary>Tweens that move, turn and scale a transform. Angles are in degrees.</summary>
 public static class TransformTweens
 {
+    private const int AxisX = 0;
+    private const int AxisY = 1;
+    private const int AxisZ = 2;
+
     extension(Transform transform)
     {
         public ValueTween<Vector3> TweenPosition(Vector3 end, float duration, bool snapping = false) =>
@@ -11,29 +15,29 @@ public static class TransformTweens
         public ValueTween<Vector3> TweenPositionBy(Vector3 offset, float duration) =>
             new(transform, () => transform.Position, v => transform.Position = v, start => start + offset, duration, Vector3.Lerp);
 
-        public ValueTween<float> TweenPositionX(float end, float duration, bool snapping = false) => Tweens.To(
-            transform, () => transform.Position.X, v => transform.Position = transform.Position.WithX(Snap(v, snapping)), end, duration);
+        public ValueTween<float> TweenPositionX(float end, float duration, bool snapping = false) =>
+            Along(AxisX, transform, () => transform.Position, v => transform.Position = v, end, duration, snapping);
 
-        public ValueTween<float> TweenPositionY(float end, float duration, bool snapping = false) => Tweens.To(
-            transform, () => transform.Position.Y, v => transform.Position = transform.Position.WithY(Snap(v, snapping)), end, duration);
+        public ValueTween<float> TweenPositionY(float end, float duration, bool snapping = false) =>
+            Along(AxisY, transform, () => transform.Position, v => transform.Position = v, end, duration, snapping);
 
-        public ValueTween<float> TweenPositionZ(float end, float duration, bool snapping = false) => Tweens.To(
-            transform, () => transform.Position.Z, v => transform.Position = transform.Position.WithZ(Snap(v, snapping)), end, duration);
+        public ValueTween<float> TweenPositionZ(float end, float duration, bool snapping = false) =>
+            Along(AxisZ, transform, () => transform.Position, v => transform.Position = v, end, duration, snapping);
 
         public ValueTween<Vector3> TweenLocalPosition(Vector3 end, float duration, bool snapping = false) =>
             Tweens.To(transform, () => transform.LocalPosition, v => transform.LocalPosition = Snap(v, snapping), end, duration);
 
-        public ValueTween<Vector3> TweenLocalPositionBy(Vector3 offset, float duration) =>
-            new(transform, () => transform.LocalPosition, v => transform.LocalPosition = v, start => start + offset, duration, Vector3.Lerp);
+        public ValueTween<Vector3> TweenLocalPositionBy(Vector3 offset, float duration) => new(
+            transform, () => transform.LocalPosition, v => transform.LocalPosition = v, start => start + offset, duration, Vector3.Lerp);
 
-        public ValueTween<float> TweenLocalPositionX(float end, float duration, bool snapping = false) => Tweens.To(
-            transform, () => transform.LocalPosition.X, v => transform.LocalPosition = transform.LocalPosition.WithX(Snap(v, snapping)), end, duration);
+        public ValueTween<float> TweenLocalPositionX(float end, float duration, bool snapping = false) =>
+            Along(AxisX, transform, () => transform.LocalPosition, v => transform.LocalPosition = v, end, duration, snapping);
 
-        public ValueTween<float> TweenLocalPositionY(float end, float duration, bool snapping = false) => Tweens.To(
-            transform, () => transform.LocalPosition.Y, v => transform.LocalPosition = transform.LocalPosition.WithY(Snap(v, snapping)), end, duration);
+        public ValueTween<float> TweenLocalPositionY(float end, float duration, bool snapping = false) =>
+            Along(AxisY, transform, () => transform.LocalPosition, v => transform.LocalPosition = v, end, duration, snapping);
 
-        public ValueTween<float> TweenLocalPositionZ(float end, float duration, bool snapping = false) => Tweens.To(
-            transform, () => transform.LocalPosition.Z, v => transform.LocalPosition = transform.LocalPosition.WithZ(Snap(v, snapping)), end, duration);
+        public ValueTween<float> TweenLocalPositionZ(float end, float duration, bool snapping = false) =>
+            Along(AxisZ, transform, () => transform.LocalPosition, v => transform.LocalPosition = v, end, duration, snapping);
 
         public ValueTween<float> TweenScaleX(float end, float duration) =>
             Tweens.To(transform, () => transform.LocalScale.X, v => transform.LocalScale = transform.LocalScale.WithX(v), end, duration);
@@ -88,6 +92,10 @@ public static class TransformTweens
         public Tween TweenLocalPath(IReadOnlyList<Vector3> waypoints, float duration, bool smooth = false) =>
             new PathTween(transform, () => transform.LocalPosition, v => transform.LocalPosition = v, waypoints, duration, smooth);
     }
+
+    private static ValueTween<float> Along(
+        int axis, Transform target, Func<Vector3> get, Action<Vector3> set, float end, float duration, bool snapping) =>
+        Tweens.To(target, () => get()[axis], value => set(get().WithElement(axis, Snap(value, snapping))), end, duration);
 
     private static Func<Vector3, Vector3, float, Vector3> Arcs(float height, int jumps) => (start, end, progress) =>
     {

@@ -13,8 +13,9 @@ public static class TimelineDirectorExtensions
         public async Task PlayAsyncWithTimeScale(bool ignoreTimeScale, CancellationToken token = default)
         {
             director.Play();
+            var seconds = director.Duration;
             if (!token.IsCancellationRequested)
-                await (ignoreTimeScale ? Wait.RealSeconds(director.Duration, token) : Wait.Seconds(director.Duration, token)).SuppressCancellation();
+                await (ignoreTimeScale ? Wait.RealSeconds(seconds, token) : Wait.Seconds(seconds, token)).SuppressCancellation();
 
             if (token.IsCancellationRequested && director != null)
                 director.Stop();

@@ -62,10 +62,10 @@ public static class ReflectionUtility
         object source, Type sourceType, string name, int index, out object? value, out Type? type)
     {
         (value, type) = (null, null);
-        if (!TryGetEngineSerializedField(source, sourceType, name, out var stored, out var storedType) || stored is not IEnumerable sequence)
+        if (!TryGetEngineSerializedField(source, sourceType, name, out var stored, out var storedType) || stored is not IEnumerable items)
             return false;
 
-        var elements = sequence.Cast<object?>().ToList();
+        var elements = items.Cast<object?>().ToList();
         if (index < 0 || index >= elements.Count)
             return false;
 
@@ -75,7 +75,7 @@ public static class ReflectionUtility
         return true;
     }
 
-    /// <summary>Whether a type stores the field type, directly or nested; the cache gets each visited type's fields that lead there.</summary>
+    /// <summary>Whether a type stores the field type, directly or nested; the cache collects the fields that lead there.</summary>
     public static bool RecursivelySearchFields(Type fieldType, Type classType, Dictionary<Type, List<FieldInfo>> cache)
     {
         if (cache.TryGetValue(classType, out var known))
@@ -92,7 +92,8 @@ public static class ReflectionUtility
             : !type.IsPrimitive && type.IsDefined(typeof(SerializableAttribute)) && RecursivelySearchFields(fieldType, type, cache));
     }
 
-    public static IEnumerable<Type> FindAllClassesOfType<T>() => AllTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)));
+    public static IEnumerable<Type> FindAllClassesOfType<T>() =>
+        AllTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)));
 
     public static bool TryGetAttribute<T>(MemberInfo member, bool inherit, [NotNullWhen(true)] out T? attribute) where T : Attribute
     {

@@ -24,7 +24,8 @@ public static class TypeExtensions
     ];
 
     /// <summary>The type itself, then its bases.</summary>
-    public static IEnumerable<Type> WithBaseTypes(this Type type) => type.BaseType is { } parent ? [type, .. parent.WithBaseTypes()] : [type];
+    public static IEnumerable<Type> WithBaseTypes(this Type type) =>
+        type.BaseType is { } parent ? [type, .. parent.WithBaseTypes()] : [type];
 
     public static IEnumerable<FieldInfo> GetEngineSerializedFields(this Type type) =>
         type.WithBaseTypes().SelectMany(level => level.GetFields(OwnInstanceMembers)).Where(IsSerializableByEngine);
@@ -33,7 +34,8 @@ public static class TypeExtensions
     public static bool IsSerializableByEngine(this FieldInfo field)
     {
         var property = field.DeclaringType?.GetProperty(field.SettingName(), OwnInstanceMembers);
-        if (field.IsStatic || field.IsDefined(typeof(NonSerializedAttribute)) || (property ?? (MemberInfo)field).IsDefined(typeof(NotCopiedAttribute)))
+        var setting = property ?? (MemberInfo)field;
+        if (field.IsStatic || field.IsDefined(typeof(NonSerializedAttribute)) || setting.IsDefined(typeof(NotCopiedAttribute)))
             return false;
 
         return field.IsPublic || field.IsDefined(typeof(JsonPropertyAttribute)) || property?.SetMethod is { IsPublic: true };
@@ -50,13 +52,13 @@ public static class TypeExtensions
             return !type.ContainsGenericParameters;
 
         return type.IsEnum || StorableValues.Contains(type) || (type.IsPrimitive && BuiltInNames.ContainsKey(type))
-            || (type.IsDefined(typeof(SerializableAttribute)) && type.Namespace?.StartsWith(nameof(System), StringComparison.Ordinal) != true);
+            || (type.IsDefined(typeof(SerializableAttribute)) && type.Namespace?.StartsWith("System", StringComparison.Ordinal) != true);
     }
 
     public static bool IsEngineObjectType(this Type type) => type.IsAssignableTo(typeof(EngineObject));
 
     public static bool InheritsFrom(this Type type, Type baseType) => type.IsAssignableTo(baseType)
-        || type.WithBaseTypes().Concat(type.GetInterfaces()).Any(level => level.IsGenericType && level.GetGenericTypeDefinition() == baseType);
+        || type.WithBaseTypes().Concat(type.GetInterfaces()).Any(t => t.IsGenericType && t.GetGenericTypeDefinition() == baseType);
 
     public static object? GetDefault(this Type type) => type.IsValueType ? Activator.CreateInstance(type) : null;
 

@@ -2,7 +2,7 @@ using Korvani.Engine.Animation;
 
 namespace Korvani.Toolkit.Animation;
 
-/// <summary>Invokes events for the states of the animator beside it, whose graph reports through an <see cref="AnimatorEventsProxy"/>.</summary>
+/// <summary>Invokes events for the states of the animator beside it, as told by an <see cref="AnimatorEventsProxy"/>.</summary>
 public sealed class AnimatorEventsBehaviour : Behaviour
 {
     private readonly List<AnimatorEvent> _validEvents = [];

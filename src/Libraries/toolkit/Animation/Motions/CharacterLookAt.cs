@@ -2,7 +2,7 @@ using Korvani.Engine.Animation;
 
 namespace Korvani.Toolkit.Animation;
 
-/// <summary>Feeds the direction of a target into two floats of the animator beside it; the look is fullest from the maximum distance on.</summary>
+/// <summary>Feeds the direction of a target into two floats of the animator beside it, stronger the farther it is.</summary>
 public sealed class CharacterLookAt : Behaviour
 {
     private Animator _animator = null!;
@@ -16,7 +16,7 @@ public sealed class CharacterLookAt : Behaviour
     protected override void OnStart()
     {
         _animator = Get<Animator>()!;
-        if (HorizontalParameter.ParameterType != AnimatorParameterType.Float || VerticalParameter.ParameterType != AnimatorParameterType.Float)
+        if (new[] { HorizontalParameter, VerticalParameter }.Any(parameter => parameter.ParameterType != AnimatorParameterType.Float))
             GiveUp("The Character Look At script is controlling a parameter other than of type float.");
         if (CharacterPosition == null)
             GiveUp("No character position assigned");
