@@ -1,5 +1,4 @@
 using Korvani.Common.Services.Audio;
-using Korvani.DI;
 using Korvani.Engine.Audio;
 
 namespace Korvani.Common.Utility.Speaking;
