@@ -6,7 +6,7 @@ namespace Korvani.Reactive;
 public readonly record struct CollectionChange<T>(int Index, T Value);
 
 /// <summary>A list that publishes its changes. Replacing an item is a removal followed by an addition.</summary>
-public sealed class ReactiveCollection<T>(IEnumerable<T> items) : Collection<T>([.. items]), IDisposable
+public sealed class ReactiveCollection<T>(IEnumerable<T> items) : Collection<T>([.. items]), IReadOnlyReactiveCollection<T>, IDisposable
 {
     private readonly EventStream<CollectionChange<T>> _added = new();
     private readonly EventStream<CollectionChange<T>> _removed = new();

@@ -1,0 +1,9 @@
+namespace Korvani.Common.Services.Input;
+
+public enum GestureType
+{
+    Tap,
+    LongTap,
+    Swipe,
+    Shake,
+}

@@ -1,0 +1,168 @@
+using Korvani.Engine.Input;
+
+namespace Korvani.Common.Services.Input;
+
+public sealed partial class InputService
+{
+    private readonly DistinctAsyncReactiveProperty<bool> _isMouseDown = new();
+    private readonly DistinctAsyncReactiveProperty<Ray> _mousePositionAsRay = new();
+    private readonly DistinctAsyncReactiveProperty<Vector3> _mouseScreenPosition = new();
+    private readonly DistinctAsyncReactiveProperty<Vector3> _mouseWorldPosition = new();
+    private readonly DistinctAsyncReactiveProperty<Vector3> _mouseViewportPosition = new();
+    private readonly ReactiveCollection<InputObjectData> _objectsSwipedOver = [];
+    private readonly ReactiveCollection<InputObjectData> _objectsUnder = [];
+    private readonly ReactiveCollection<Vector3> _path = [];
+    private readonly EventStream<IReadOnlyList<InputObjectData>> _objectsUnderMouseUpEvent = new();
+    private readonly EventStream<Vector3> _onMouseDownEvent = new();
+    private readonly EventStream<Vector3> _onMouseUpEvent = new();
+    private readonly EventStream<InputObjectData> _onObjectSwipedEvent = new();
+    private Vector3 _oldInputPosition;
+    private int? _lastFrameTime;
+    private bool _isReleasing;
+
+    public IReadOnlyAsyncReactiveProperty<bool> IsMouseDown => _isMouseDown;
+    public IReadOnlyAsyncReactiveProperty<Ray> MousePositionAsRay => _mousePositionAsRay;
+    public IReadOnlyAsyncReactiveProperty<Vector3> MouseScreenPosition => _mouseScreenPosition;
+    public IReadOnlyAsyncReactiveProperty<Vector3> MouseWorldPosition => _mouseWorldPosition;
+    public IReadOnlyAsyncReactiveProperty<Vector3> MouseViewportPosition => _mouseViewportPosition;
+
+    /// <summary>Filled from the frame after the press; a release clears it without reporting removals.</summary>
+    public IReadOnlyReactiveCollection<InputObjectData> ObjectsUnder => _objectsUnder;
+
+    /// <summary>Every object met since the last press, each once.</summary>
+    public IReadOnlyReactiveCollection<InputObjectData> ObjectsSwipedOver => _objectsSwipedOver;
+
+    public IReadOnlyList<InputObjectData> ObjectsUnderMouseUp { get; private set; } = [];
+    public Observable<IReadOnlyList<InputObjectData>> ObjectsUnderMouseUpEvent => _objectsUnderMouseUpEvent;
+    public Observable<InputObjectData> OnObjectSwipedEvent => _onObjectSwipedEvent;
+
+    /// <summary>The world position of a press, published before <see cref="IsMouseDown"/> turns true.</summary>
+    public Observable<Vector3> OnMouseDownEvent => _onMouseDownEvent;
+
+    /// <summary>The world position of a release, published while <see cref="ObjectsUnder"/> is still filled.</summary>
+    public Observable<Vector3> OnMouseUpEvent => _onMouseUpEvent;
+
+    /// <summary>The world points of the current or last stroke, more than <see cref="MinPathDistance"/> apart.</summary>
+    public IReadOnlyReactiveCollection<Vector3> Path => _path;
+
+    public bool IsPathEnabled { get; set; } = true;
+
+    /// <summary>Whether a fast move also hits what it skipped, sampled every <see cref="ContinuousMaxDelta"/> pixels.</summary>
+    public bool UseContinuousInput { get; set; }
+
+    public float ContinuousMaxDelta { get; set; }
+
+    public float GetPathLength() => _path.Zip(_path.Skip(1), Vector3.Distance).Sum();
+
+    private void FollowTouch(TouchData touch)
+    {
+        if (touch.Phase != TouchPhase.Began)
+        {
+            Move(touch.Position);
+            return;
+        }
+
+        // A finger that was lifted while input was off has left the pointer down, which would swallow this press.
+        Release(_mouseScreenPosition.Value);
+        if (InputEnabled)
+            Press(touch.Position);
+    }
+
+    private void Press(Vector3 screen)
+    {
+        if (_isMouseDown.Value || !Supports(InputType.MouseDown))
+            return;
+        var world = WorldPointOf(screen);
+        SetPositions(screen, world);
+        _objectsSwipedOver.Clear();
+        _objectsUnder.Clear();
+        _path.Clear();
+        _onMouseDownEvent.OnNext(world);
+        _isMouseDown.Value = true;
+        UpdateLastActivity();
+    }
+
+    private void Move(Vector3 screen)
+    {
+        if (!_isMouseDown.Value || !Supports(InputType.MouseUpdate))
+            return;
+        SetPositions(screen, WorldPointOf(screen));
+        var hits = HitsAt(screen);
+        if (UseContinuousInput && Time.FrameCount == _lastFrameTime + 1)
+            AddContinuousHits(hits, _oldInputPosition, screen);
+        _lastFrameTime = Time.FrameCount;
+        _oldInputPosition = screen;
+        UpdateObjectsUnder(hits);
+        UpdatePath(screen);
+        UpdateLastActivity();
+    }
+
+    private void Release(Vector3 screen)
+    {
+        // Listeners of a release often force one themselves, on their way to switching input off.
+        if (!_isMouseDown.Value || _isReleasing || !Supports(InputType.MouseUp))
+            return;
+        ObjectsUnderMouseUp = [.. _objectsUnder];
+        var world = WorldPointOf(screen);
+        _isReleasing = true;
+        _onMouseUpEvent.OnNext(world);
+        _objectsUnderMouseUpEvent.OnNext(ObjectsUnderMouseUp);
+        _isReleasing = false;
+        _isMouseDown.Value = false;
+        SetPositions(screen, world);
+        _objectsUnder.Clear();
+        UpdateLastActivity();
+    }
+
+    private void SetPositions(Vector3 screen, Vector3 world)
+    {
+        _mouseWorldPosition.Value = world;
+        _mouseViewportPosition.Value = CameraHelper.GetViewportPositionWithMainCamera(screen.XY());
+        _mousePositionAsRay.Value = CameraHelper.ScreenPointToRay(screen.XY());
+        _mouseScreenPosition.Value = screen;
+    }
+
+    private void AddContinuousHits(List<SceneObject> hits, Vector3 from, Vector3 to)
+    {
+        var count = ContinuousMaxDelta > 0 ? (int)(Vector3.Distance(from, to) / ContinuousMaxDelta) : 0;
+        for (var i = 0; i < count; i++)
+        {
+            var sample = Vector3.Lerp(from, to, (float)i / count);
+            hits.AddRange(HitsAt(sample));
+            _mouseWorldPosition.Value = WorldPointOf(sample);
+        }
+    }
+
+    private void UpdateObjectsUnder(List<SceneObject> hits)
+    {
+        foreach (var hit in hits.Where(hit => !_objectsUnder.Holds(hit)))
+        {
+            var entry = InputObjectData.Of(hit);
+            _objectsUnder.Add(entry);
+            if (_objectsSwipedOver.Holds(hit))
+                continue;
+            _objectsSwipedOver.Add(entry);
+            _onObjectSwipedEvent.OnNext(entry);
+        }
+
+        foreach (var left in _objectsUnder.Where(entry => !hits.Contains(entry.SceneObject)).ToList())
+            _objectsUnder.Remove(left);
+    }
+
+    private void UpdatePath(Vector3 screen)
+    {
+        var point = WorldPointOf(screen);
+        if (IsPathEnabled && (_path.Count == 0 || Vector3.Distance(point, _path[^1]) > MinPathDistance))
+            _path.Add(point);
+    }
+
+    private void DisposePointer()
+    {
+        IDisposable[] streams =
+        [
+            _isMouseDown, _mousePositionAsRay, _mouseScreenPosition, _mouseWorldPosition, _mouseViewportPosition, _objectsSwipedOver,
+            _objectsUnder, _path, _objectsUnderMouseUpEvent, _onMouseDownEvent, _onMouseUpEvent, _onObjectSwipedEvent,
+        ];
+        Array.ForEach(streams, stream => stream.Dispose());
+    }
+}

@@ -1,0 +1,169 @@
+using Korvani.Common.Services.Input.Gestures;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.UI;
+
+namespace Korvani.Common.Services.Input;
+
+/// <summary>
+/// The app's one pointer. The first touch presses, moves and releases it; the service tells where it is, what lies under it,
+/// which gestures it makes and how long it has been idle.
+/// </summary>
+public sealed partial class InputService : IInjectable, IDisposable
+{
+    public const float MinPathDistance = 0.5f;
+    public const float ContinuousMaxDeltaDefault = 25;
+    public const string IgnoreTag = "IgnoreInputService";
+
+    private const float Parked = float.MaxValue;
+
+    private readonly DistinctAsyncReactiveProperty<float> _inactivityDuration = new();
+    private readonly EventStream<bool> _onInputEnabledChangedEvent = new();
+    private readonly ReactiveCollection<TouchData> _touches = [];
+    private InputUpdateData _inputUpdateData = new();
+    private float _lastActivity;
+
+    public InputService(SceneLoader sceneLoader, CancellationToken lifetime)
+    {
+        this.AddTo(lifetime);
+        sceneLoader.SceneUnloadingStarted.Subscribe(_ => ResetInputState(), lifetime);
+        ShakeGestureRecognizer = new ShakeGestureRecognizer(lifetime);
+        SetupGestures();
+        ResetInputState();
+    }
+
+    /// <summary>Seconds of game time since the last activity; hugely negative while that is not measured.</summary>
+    public IReadOnlyAsyncReactiveProperty<float> InactivityDuration => _inactivityDuration;
+
+    public Observable<bool> OnInputEnabledChanged => _onInputEnabledChangedEvent;
+    public IReadOnlyReactiveCollection<TouchData> Touches => _touches;
+    public InputType SupportedInputTypes { get; set; }
+    public bool UpdateFromEngine { get; set; } = true;
+
+    /// <summary>Whether world positions keep their depth and volumes are hit too. It outlasts the scene.</summary>
+    public bool ThreeDMode { get; set; }
+
+    public bool InputEnabled
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            ActivityMeasurementEnabled = value;
+            _onInputEnabledChangedEvent.OnNext(value);
+        }
+    }
+
+    public bool ActivityMeasurementEnabled
+    {
+        get;
+        set
+        {
+            field = value;
+            _lastActivity = value ? Time.Elapsed : Parked;
+        }
+    }
+
+    public void Tick()
+    {
+        if (UpdateFromEngine)
+            _inputUpdateData.UpdateFromEngine();
+        if (!InputEnabled || Camera.Main is null)
+        {
+            RecognizeGestures();
+            return;
+        }
+
+        _inactivityDuration.Value = Time.Elapsed - _lastActivity;
+        _touches.Clear();
+        _inputUpdateData.Touches.ForEach(_touches.Add);
+
+        // Listeners of gestures read the objects under the pointer, which a move brings up to date and a release clears.
+        if (_inputUpdateData.StylusTouch is { IsDown: false } lifted)
+        {
+            RecognizeGestures();
+            Release(lifted.Position);
+            return;
+        }
+
+        if (_inputUpdateData.StylusTouch is { } touch)
+            FollowTouch(touch);
+        RecognizeGestures();
+    }
+
+    public void InjectInputUpdateData(InputUpdateData snapshot) => _inputUpdateData = snapshot;
+
+    public void EnableInput() => InputEnabled = true;
+
+    public void DisableInput(bool shouldForceMouseUp)
+    {
+        InputEnabled = false;
+        if (shouldForceMouseUp)
+            ForceMouseUp();
+    }
+
+    public void ForceMouseUp() => Release(_inputUpdateData.MousePosition);
+
+    public void SetTrackingActive(bool isActive) => ActivityMeasurementEnabled = isActive;
+
+    public void UpdateLastActivity()
+    {
+        if (ActivityMeasurementEnabled)
+            _lastActivity = Time.Elapsed;
+    }
+
+    public void ResetInactivityDuration()
+    {
+        _lastActivity = Time.Elapsed;
+        _inactivityDuration.Value = 0;
+    }
+
+    /// <summary>Allows all input again and forgets a press under way, without a release that a game could take for a move.</summary>
+    public void ResetInputState()
+    {
+        InputEnabled = true;
+        SupportedInputTypes = InputType.All;
+        ActivityMeasurementEnabled = true;
+        UseContinuousInput = false;
+        ContinuousMaxDelta = ContinuousMaxDeltaDefault;
+        _isMouseDown.Value = false;
+        _objectsUnder.Clear();
+        _gestures.ForEach(gesture => gesture.Reset());
+    }
+
+    public void EnableEverything() => ResetInputState();
+
+    public List<SceneObject> GetObjectsUnderMouse() => HitsAt(_mouseScreenPosition.Value);
+
+    public bool IsMouseOnObject(SceneObject? sceneObject) => sceneObject is not null && GetObjectsUnderMouse().Contains(sceneObject);
+
+    /// <summary>The hit whose own sorting group has the highest order, or else the front-most one.</summary>
+    public SceneObject? GetTopMostSceneObject()
+    {
+        var hits = GetObjectsUnderMouse().FindAll(hit => hit.Tag != IgnoreTag);
+        var groups = hits.Select(hit => hit.Get<SortingGroup>()).OfType<SortingGroup>();
+        return groups.OrderBy(group => group.SortingOrder).LastOrDefault()?.SceneObject ?? hits.FirstOrDefault();
+    }
+
+    public bool IsOverUIElement() => IsOverUIElementWithLayer(LayerHelper.UI);
+
+    public bool IsOverUIElementWithLayer(LayerMask mask) =>
+        UiEvents.HitsAt(_mouseScreenPosition.Value.XY()).Any(hit => mask.Contains(hit.Layer));
+
+    public void Dispose()
+    {
+        _inactivityDuration.Dispose();
+        _onInputEnabledChangedEvent.Dispose();
+        _touches.Dispose();
+        DisposePointer();
+        RemoveGestures();
+    }
+
+    private bool Supports(InputType type) => (SupportedInputTypes & type) != 0;
+
+    private List<SceneObject> HitsAt(Vector3 screen) => CameraHelper.GetAllHitsFromMainCamera(screen.XY(), ThreeDMode);
+
+    private Vector3 WorldPointOf(Vector3 screen) => CameraHelper.GetWorldPositionWithMainCamera(screen.XY(), setZToZero: !ThreeDMode);
+}
