@@ -1,5 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
 
 namespace Korvani.Common.Startup;
 

@@ -1,5 +1,6 @@
 using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.Application;
+using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Parameters;
 using Korvani.Common.Services.SceneManagement;
 

@@ -2,6 +2,7 @@ using Korvani.Common.Configs;
 using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.Parameters;
 using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.SharedData;
 using Korvani.Common.Startup;
 using Korvani.Savegames.Values;
 
@@ -25,12 +26,20 @@ public class AppHost : TestHost
     /// <param name="services">Settings, servers or files; those of an earlier host make this a restart on the same device.</param>
     /// <param name="language">With <c>unknown</c> the app waits for the choice, as on a first run.</param>
     /// <param name="withChild">Whether a child is created and selected when the savegame has none.</param>
+    /// <param name="expectedError">An error that the start itself must log.</param>
     public AppHost(
-        Action<ProjectSetup>? configure = null, HostServices? services = null, Language language = Language.en, bool withChild = true)
+        Action<ProjectSetup>? configure = null,
+        HostServices? services = null,
+        Language language = Language.en,
+        bool withChild = true,
+        string? expectedError = null)
         : base(services ?? new HostServices())
     {
         try
         {
+            if (expectedError is not null)
+                ExpectError(expectedError);
+
             var setup = new ProjectSetup { SceneSource = _scenes };
             configure?.Invoke(setup);
             LocalizationContext.SetLanguage(language);
@@ -106,5 +115,10 @@ public class AppHost : TestHost
 
     private void SelectChild()
     {
+        if (Resolve<UserDataModel>() is not { IsFirstUser: true } users)
+            return;
+
+        Resolve<PlayerDataModel>().SetName("Mia");
+        users.SaveAsNewUser();
     }
 }

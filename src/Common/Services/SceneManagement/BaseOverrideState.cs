@@ -1,5 +1,4 @@
 using Korvani.Common.Configs;
-using Korvani.Toolkit;
 
 namespace Korvani.Common.Services.SceneManagement;
 

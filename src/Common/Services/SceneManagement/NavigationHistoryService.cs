@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using Korvani.Common.Configs;
-using Korvani.Toolkit;
 
 namespace Korvani.Common.Services.SceneManagement;
 
