@@ -1,3 +1,5 @@
+using Korvani.Common.Services.SceneManagement;
+
 namespace Korvani.Common.SharedData;
 
 /// <summary>Saves and uploads before each scene load, and saves when the app goes to the background or ends.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Common.Configs.Rewards;
+using Korvani.Common.Enums;
+using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Savegames.Records;
 
 namespace Korvani.Common.SharedData;

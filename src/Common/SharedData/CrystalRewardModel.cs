@@ -1,3 +1,5 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Configs.Crystals;
 using Korvani.Savegames.Records;
 
 namespace Korvani.Common.SharedData;
@@ -42,7 +44,8 @@ public sealed class CrystalRewardModel(AllDataModelsReadyModel ready, EpisodeDat
         }
     }
 
-    private IReadOnlyList<CrystalReward>? Rewards => _rewardsCollection is not null || TryGetConfig() ? _rewardsCollection?.CrystalRewards : null;
+    private IReadOnlyList<CrystalReward>? Rewards =>
+        _rewardsCollection is not null || TryGetConfig() ? _rewardsCollection?.CrystalRewards : null;
 
     private IEnumerable<string> RewardIds => Rewards?.Select(reward => reward.ID) ?? [];
 
@@ -56,7 +59,8 @@ public sealed class CrystalRewardModel(AllDataModelsReadyModel ready, EpisodeDat
     public int GetMaxRemainingCrystals(int amount, int repetitiveShardPool)
     {
         ResetDailyCount();
-        return Math.Min(amount, Math.Min(MAX_DAILY_SHARD_COUNT - CrystalRewardData.TodayEarned, repetitiveShardPool - TotalCollectedShards));
+        return Math.Min(
+            amount, Math.Min(MAX_DAILY_SHARD_COUNT - CrystalRewardData.TodayEarned, repetitiveShardPool - TotalCollectedShards));
     }
 
     public void GiveShardReward(int shardCount, bool countToTotalPool)

@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using Korvani.Common.Configs;
+using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Savegames.Records;
 
 namespace Korvani.Common.SharedData;
@@ -44,7 +46,8 @@ public sealed class EpisodeDataModel(AllDataModelsReadyModel ready, UserDataMode
     public bool IsEpisodeStarted(EpisodeConfig? episodeConfig) =>
         TryGetEpisodeData(episodeConfig, out var episode) && episode.MiniGameData is [{ PlayedCount: > 0 }, ..];
 
-    public bool IsEpisodeComplete(EpisodeConfig? episodeConfig) => TryGetEpisodeData(episodeConfig, out var episode) && episode.IsEpisodeCompleted();
+    public bool IsEpisodeComplete(EpisodeConfig? episodeConfig) =>
+        TryGetEpisodeData(episodeConfig, out var episode) && episode.IsEpisodeCompleted();
 
     /// <summary>Makes the episode's record the active one, creating it when the child has none.</summary>
     public void AddNewEpisodeData(EpisodeConfig episodeConfig)

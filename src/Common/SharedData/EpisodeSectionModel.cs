@@ -2,7 +2,9 @@ using Korvani.Savegames.Records;
 
 namespace Korvani.Common.SharedData;
 
-/// <summary>Base of the models that work on one section of the active episode's record. They are ready once there is such a record.</summary>
+/// <summary>
+/// Base of the models that work on one section of the active episode's record. They are ready once there is such a record.
+/// </summary>
 public abstract class EpisodeSectionModel(AllDataModelsReadyModel ready, EpisodeDataModel episodeDataModel, CancellationToken lifetime)
     : DataModel(ready, lifetime)
 {

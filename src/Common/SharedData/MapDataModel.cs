@@ -1,3 +1,5 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.SceneManagement;
 using Korvani.Savegames.Records;
 
 namespace Korvani.Common.SharedData;
@@ -87,7 +89,7 @@ public sealed class MapDataModel(
 
     private void OnLevelStateUpdated(MiniGameConfig game)
     {
-        if (_overrideStateController.HasOverrideState())
+        if (_overrideStateController.HasOverrideState<BaseOverrideState>())
             return;
 
         if (game.ParentEpisodeConfig.IsSecondEpisode && miniGameDataModel.GetMiniGameCompleted(game))
@@ -101,7 +103,7 @@ public sealed class MapDataModel(
 
     private void OnMiniGameAdded(MiniGameConfig game)
     {
-        if (_overrideStateController.HasOverrideState() || !game.ParentEpisodeConfig.IsFirstEpisode)
+        if (_overrideStateController.HasOverrideState<BaseOverrideState>() || !game.ParentEpisodeConfig.IsFirstEpisode)
             return;
 
         HasUnlockedNewArea = game.IsInGroup(GroupInTheHead);

@@ -1,3 +1,7 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
+using Korvani.Common.Services.Parameters;
+using Korvani.Common.SubLevels;
 using Korvani.Savegames.Records;
 
 namespace Korvani.Common.SharedData;

@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Savegames.Records;
 
 namespace Korvani.Common.SharedData;
@@ -27,7 +29,8 @@ public sealed partial class MiniGameDataModel(
     private List<MiniGameData> Records => episodeDataModel.ActiveEpisodeData.Value?.MiniGameData ?? [];
 
     private EpisodeData Episode =>
-        episodeDataModel.ActiveEpisodeData.Value ?? throw new InvalidOperationException("MiniGameDataModel is NotReady yet (no active episode)");
+        episodeDataModel.ActiveEpisodeData.Value
+        ?? throw new InvalidOperationException("MiniGameDataModel is NotReady yet (no active episode)");
 
     public override void Initialize()
     {
@@ -105,7 +108,8 @@ public sealed partial class MiniGameDataModel(
 
     /// <summary>The sum of all wins in the episode.</summary>
     public int GetNumberOfCompletedMinigamesCount(IEnumerable<MiniGameConfig> miniGameConfigsToExclude) =>
-        Records.Where(game => miniGameConfigsToExclude.All(config => config.MiniGameName != game.MiniGameName)).Sum(game => game.CompletedCount);
+        Records.Where(game => miniGameConfigsToExclude.All(config => config.MiniGameName != game.MiniGameName))
+            .Sum(game => game.CompletedCount);
 
     public bool AllMiniGamesCompletedForArea(AreaConfig? areaConfig) => areaConfig?.MiniGames.All(GetMiniGameCompleted) ?? false;
 

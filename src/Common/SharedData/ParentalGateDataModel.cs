@@ -13,7 +13,8 @@ public sealed class ParentalGateDataModel : DataModel
     {
         _savegameDataModel = savegameDataModel;
         _tutorialCompleted = new DistinctAsyncReactiveProperty<bool>().AddTo(lifetime);
-        savegameDataModel.SavegameData.Subscribe(savegame => _tutorialCompleted.Value = savegame.ParentalGateData.TutorialCompleted, lifetime);
+        savegameDataModel.SavegameData.Subscribe(
+            savegame => _tutorialCompleted.Value = savegame.ParentalGateData.TutorialCompleted, lifetime);
         SetReady();
     }
 

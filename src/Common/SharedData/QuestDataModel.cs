@@ -12,7 +12,8 @@ public sealed class QuestDataModel(AllDataModelsReadyModel ready, EpisodeDataMod
         set => ActiveEpisode.QuestSystemData = value;
     }
 
-    private EpisodeData ActiveEpisode => Episode ?? throw new InvalidOperationException("QuestDataModel is NotReady yet (QuestData is null)");
+    private EpisodeData ActiveEpisode =>
+        Episode ?? throw new InvalidOperationException("QuestDataModel is NotReady yet (QuestData is null)");
 
     private List<QuestData> Quests => Episode?.QuestSystemData.QuestData ?? [];
 

@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using Korvani.Common.Configs;
+using Korvani.Common.Configs.Rewards;
 using Korvani.Savegames.Records;
 
 namespace Korvani.Common.SharedData;

@@ -39,7 +39,8 @@ public sealed partial class SavegameDataModel
         }
         catch (Exception exception)
         {
-            KorLogger.PrintError($"Could not load Savegame from {path} although it exists. {exception.GetType().Name}: {exception.Message}");
+            KorLogger.PrintError(
+                $"Could not load Savegame from {path} although it exists. {exception.GetType().Name}: {exception.Message}");
         }
     }
 
@@ -122,7 +123,8 @@ public sealed partial class SavegameDataModel
 
     public void PrintSavegameToConsole() => LogInDebugMode(_serializer.SerializeObject(Live));
 
-    private static void LogWritten(int changes) => LogInDebugMode($"Success to write savegame file to disk after {changes} requests/changes.");
+    private static void LogWritten(int changes) =>
+        LogInDebugMode($"Success to write savegame file to disk after {changes} requests/changes.");
 
     private SavegameFile FileAt(string path) =>
         _files.TryGetValue(path, out var file) ? file : _files[path] = new SavegameFile(DataFolder.Files, path);

@@ -39,7 +39,9 @@ public sealed partial class SavegameDataModel
         }
     }
 
-    /// <summary>Merges the cloud savegame in, then uploads what is pending. The result is the first error, else the last upload's.</summary>
+    /// <summary>
+    /// Merges the cloud savegame in, then uploads what is pending. The result is the first error, else the last upload's.
+    /// </summary>
     public async Task<AsyncResult> AutoUpload(CancellationToken token)
     {
         _autoUploadInProgress = true;
@@ -65,7 +67,8 @@ public sealed partial class SavegameDataModel
             ? await StoreAsync(data.WithoutChildren(), CloudSavegameSyncConstants.FullGeneralSavegameKey, token)
             : new CloudSavegameResult(AsyncResultStatus.Empty, null);
 
-    public async Task<SavegameSyncResult> ManualUploadCloudUserData(string playerId, bool force, bool clearAutoUpload, CancellationToken token) =>
+    public async Task<SavegameSyncResult> ManualUploadCloudUserData(
+        string playerId, bool force, bool clearAutoUpload, CancellationToken token) =>
         await ManualUploadCloudUserData(RequireUserData(playerId), force, clearAutoUpload, token);
 
     /// <summary>Merges a child's cloud copy in and uploads the result. A newer copy is merged only with <paramref name="force"/>.</summary>
@@ -95,7 +98,9 @@ public sealed partial class SavegameDataModel
         return SavegameSyncResult.FromAsyncResult(uploaded);
     }
 
-    /// <summary>Makes this the one device that uploads a child automatically, or ends that. Fails while another device is the one.</summary>
+    /// <summary>
+    /// Makes this the one device that uploads a child automatically, or ends that. Fails while another device is the one.
+    /// </summary>
     public async Task<SavegameSyncResult> ToggleAutoUpload(string userId, bool value, CancellationToken token)
     {
         var (error, cloud) = await FetchChildAsync(userId, token);

@@ -1,3 +1,4 @@
+using Korvani.Common.Configs;
 using Korvani.Common.SharedData.SavegameManagement;
 using Korvani.Savegames.Records;
 

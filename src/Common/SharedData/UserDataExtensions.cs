@@ -4,7 +4,7 @@ namespace Korvani.Common.SharedData;
 
 public static class UserDataExtensions
 {
-    internal static Savegames.Values.Language CurrentLanguage => (Savegames.Values.Language)(int)LocalizationContext.Language;
+    internal static Savegames.Values.Language CurrentLanguage => (Savegames.Values.Language)(int)LocalizationContext.CurrentLanguage;
 
     public static List<EpisodeData> GetEpisodeDatasInCurrentLanguage(this UserData userData) =>
         userData.EpisodeData.FindAll(episode => episode.Language == CurrentLanguage);

@@ -93,7 +93,10 @@ public sealed class UserDataModel : DataModel
         _savegameDataModel.ToggleAutoUpload(Current.Id, value, token);
 
     public List<string> GetUserIdsWithInvalidAvatarData() =>
-        [.. _savegameDataModel.GetAllActiveUserData().Where(user => !user.AvatarData.IsValidAvatarData()).Select(user => user.Id).Distinct()];
+        [.. _savegameDataModel.GetAllActiveUserData()
+            .Where(user => !user.AvatarData.IsValidAvatarData())
+            .Select(user => user.Id)
+            .Distinct()];
 
     public void UserDataUpdated() => _savegameDataModel.UserDataUpdated(Current);
 

@@ -1,3 +1,5 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Configs.Collectables;
 using Korvani.Savegames.Records;
 
 namespace Korvani.Common.SharedData.Handlers;

@@ -1,3 +1,5 @@
+using Korvani.Common.Configs.Collectables;
+
 namespace Korvani.Common.SharedData.Handlers;
 
 /// <summary>Debug options for an episode's collectables.</summary>

@@ -5,21 +5,26 @@ using static Korvani.Common.SharedData.SavegameManagement.CloudSavegameSyncConst
 
 namespace Korvani.Common.SharedData.SavegameManagement;
 
-/// <summary>Cloud savegames on the web-socket service. It is connected for as long as a parent is signed in with the identity provider.</summary>
+/// <summary>
+/// Cloud savegames on the web-socket service. It is connected for as long as a parent is signed in with the identity provider.
+/// </summary>
 public sealed class KorvaniCloudSavegameSyncService : ICloudSavegameSyncService
 {
     private readonly IDPAuthenticationService? _idpAuthService;
     private readonly SavegameService? _savegameService;
     private readonly CancellationToken _lifetime;
-    private readonly ITokenCache _tokenCache = new TokenCachePlayerPrefs();
+    private readonly ITokenCache _tokenCache = new TokenCachePreferences();
     private readonly DistinctAsyncReactiveProperty<bool> _isReady;
 
-    /// <summary>The account's entries as last seen, by id. Replies arrive in the order of the requests, so the latest is the newest.</summary>
+    /// <summary>
+    /// The account's entries as last seen, by id. Replies arrive in the order of the requests, so the latest is the newest.
+    /// </summary>
     private readonly Dictionary<string, SavegameEntry> _savegameEntries = [];
 
     private int _signOuts;
 
-    public KorvaniCloudSavegameSyncService(IDPAuthenticationService? idpAuthService, SavegameServiceConfig? config, CancellationToken lifetime)
+    public KorvaniCloudSavegameSyncService(
+        IDPAuthenticationService? idpAuthService, SavegameServiceConfig? config, CancellationToken lifetime)
     {
         _idpAuthService = idpAuthService;
         _lifetime = lifetime;

@@ -3,7 +3,8 @@ using Korvani.Savegames.Records;
 namespace Korvani.Common.SharedData.SavegameManagement;
 
 /// <summary>How a cloud operation ended. A mismatch carries both records, so that the parent can be asked which one is to hold.</summary>
-public sealed class SavegameSyncResult(AsyncResultStatus status, string? error = null) : AsyncResultGeneric<SavegameSyncResult>(status, error)
+public sealed class SavegameSyncResult(AsyncResultStatus status, string? error = null)
+    : AsyncResultGeneric<SavegameSyncResult>(status, error)
 {
     public const string LastUpdatedMismatch = "LastUpdatedMismatch";
     public const string AutoUploadDeviceMismatch = "AutoUploadDeviceMismatch";
