@@ -1,3 +1,4 @@
+using Korvani.Common.Configs;
 using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.Audio.Configs;
 using Korvani.Engine.Audio;

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Korvani.Common.Configs;
 using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Engine.Audio;

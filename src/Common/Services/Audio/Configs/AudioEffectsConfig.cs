@@ -1,3 +1,4 @@
+using Korvani.Common.Configs;
 using Korvani.Engine.Audio;
 
 namespace Korvani.Common.Services.Audio.Configs;

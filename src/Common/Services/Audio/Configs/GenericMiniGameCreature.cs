@@ -1,3 +1,5 @@
+using Korvani.Common.Configs;
+
 namespace Korvani.Common.Services.Audio.Configs;
 
 /// <summary>A creature that several mini-games share.</summary>
