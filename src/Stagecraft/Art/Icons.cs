@@ -1,5 +1,3 @@
-using Korvani.Engine.Drawing;
-
 namespace Korvani.Stagecraft.Art;
 
 /// <summary>White signs for buttons, one unit square, and the round buttons that carry them.</summary>

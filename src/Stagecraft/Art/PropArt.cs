@@ -1,5 +1,3 @@
-using Korvani.Engine.Drawing;
-using Korvani.Stagecraft.Vocabulary;
 using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Stagecraft.Art;

@@ -1,4 +1,3 @@
-using Korvani.Engine.Drawing;
 using SkiaSharp;
 
 namespace Korvani.Stagecraft.Art;

@@ -1,6 +1,3 @@
-using Korvani.Engine.Drawing;
-using Korvani.Engine.Particles;
-using Korvani.Stagecraft.Art;
 using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Stagecraft.Props;

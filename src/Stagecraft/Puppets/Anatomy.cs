@@ -1,5 +1,3 @@
-using Korvani.Stagecraft.Art;
-
 namespace Korvani.Stagecraft.Puppets;
 
 /// <summary>The outline of a build and the places on it, in sketch pixels from the bottom of the body.</summary>

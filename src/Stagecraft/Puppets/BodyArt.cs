@@ -1,5 +1,3 @@
-using Korvani.Stagecraft.Art;
-
 namespace Korvani.Stagecraft.Puppets;
 
 /// <summary>Draws a skin's body and limbs. Left and right are drawn once, for the right side.</summary>

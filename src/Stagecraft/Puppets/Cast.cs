@@ -1,5 +1,3 @@
-using Korvani.Stagecraft.Sound;
-
 namespace Korvani.Stagecraft.Puppets;
 
 /// <summary>Someone with a look and a voice.</summary>

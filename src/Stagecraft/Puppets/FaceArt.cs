@@ -1,5 +1,3 @@
-using Korvani.Stagecraft.Art;
-
 namespace Korvani.Stagecraft.Puppets;
 
 /// <summary>Draws a skin's eyes, around the middle between them, and its mouth, around the middle of the upper lip.</summary>

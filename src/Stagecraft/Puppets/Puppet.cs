@@ -1,6 +1,3 @@
-using Korvani.Engine.Animation;
-using Korvani.Engine.Drawing;
-
 namespace Korvani.Stagecraft.Puppets;
 
 /// <summary>

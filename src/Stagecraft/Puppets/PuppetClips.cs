@@ -1,4 +1,3 @@
-using Korvani.Engine.Animation;
 using static Korvani.Stagecraft.Puppets.Waves;
 
 namespace Korvani.Stagecraft.Puppets;

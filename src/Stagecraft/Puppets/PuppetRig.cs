@@ -1,7 +1,3 @@
-using Korvani.Engine.Animation;
-using Korvani.Engine.Drawing;
-using Korvani.Stagecraft.Art;
-
 namespace Korvani.Stagecraft.Puppets;
 
 /// <summary>

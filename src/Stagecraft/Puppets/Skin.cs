@@ -1,5 +1,3 @@
-using Korvani.Stagecraft.Art;
-
 namespace Korvani.Stagecraft.Puppets;
 
 /// <summary>How a puppet looks. Every skin moves on the same rig.</summary>

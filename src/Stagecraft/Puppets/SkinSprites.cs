@@ -1,6 +1,4 @@
 using System.Collections.Concurrent;
-using Korvani.Engine.Drawing;
-using Korvani.Stagecraft.Art;
 
 namespace Korvani.Stagecraft.Puppets;
 

@@ -1,5 +1,3 @@
-using Korvani.Stagecraft.Art;
-
 namespace Korvani.Stagecraft.Puppets;
 
 /// <summary>Draws what puppets wear.</summary>

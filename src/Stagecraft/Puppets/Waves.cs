@@ -1,5 +1,3 @@
-using Korvani.Engine.Tweening;
-
 namespace Korvani.Stagecraft.Puppets;
 
 /// <summary>Shapes of motion over a clip's progress from 0 to 1.</summary>

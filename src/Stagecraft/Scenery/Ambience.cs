@@ -1,5 +1,3 @@
-using Korvani.Engine.Drawing;
-using Korvani.Stagecraft.Art;
 using SkiaSharp;
 
 namespace Korvani.Stagecraft.Scenery;

@@ -1,6 +1,3 @@
-using Korvani.Engine.Drawing;
-using Korvani.Stagecraft.Art;
-
 namespace Korvani.Stagecraft.Scenery;
 
 /// <summary>The depths of a backdrop, which a scroller can move at different speeds.</summary>

@@ -1,4 +1,3 @@
-using Korvani.Stagecraft.Art;
 using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Stagecraft.Scenery;

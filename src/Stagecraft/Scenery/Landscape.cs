@@ -1,6 +1,3 @@
-using Korvani.Stagecraft.Art;
-using Korvani.Stagecraft.Puppets;
-
 namespace Korvani.Stagecraft.Scenery;
 
 /// <summary>

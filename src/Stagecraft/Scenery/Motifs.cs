@@ -1,5 +1,3 @@
-using Korvani.Stagecraft.Art;
-
 namespace Korvani.Stagecraft.Scenery;
 
 /// <summary>Small things that backdrops and props are strewn with. Each is drawn standing on, or centred on, the origin.</summary>

@@ -1,10 +1,3 @@
-using Korvani.Engine.Animation;
-using Korvani.Engine.Drawing;
-using Korvani.Engine.Particles;
-using Korvani.Engine.Physics;
-using Korvani.Stagecraft.Art;
-using Korvani.Stagecraft.Puppets;
-
 namespace Korvani.Stagecraft.Staging;
 
 /// <summary>Short ways to put things under an object while a scene is built. Places are local to that object, and sizes are in units.</summary>

@@ -1,6 +1,3 @@
-using Korvani.Stagecraft.Art;
-using Korvani.Stagecraft.Sound;
-
 namespace Korvani.Stagecraft.Vocabulary;
 
 /// <summary>A colour that a child can name.</summary>

@@ -1,6 +1,3 @@
-using Korvani.Engine.Drawing;
-using Korvani.Stagecraft.Sound;
-
 namespace Korvani.Stagecraft.Vocabulary;
 
 /// <summary>The gender of a German noun.</summary>

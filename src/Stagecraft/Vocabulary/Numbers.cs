@@ -1,7 +1,3 @@
-using Korvani.Engine.Drawing;
-using Korvani.Stagecraft.Art;
-using Korvani.Stagecraft.Sound;
-
 namespace Korvani.Stagecraft.Vocabulary;
 
 /// <summary>Numbers, spoken and pictured.</summary>

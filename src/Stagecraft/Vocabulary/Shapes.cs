@@ -1,7 +1,3 @@
-using Korvani.Engine.Drawing;
-using Korvani.Stagecraft.Art;
-using Korvani.Stagecraft.Sound;
-
 namespace Korvani.Stagecraft.Vocabulary;
 
 /// <summary>A basic shape. Its outline is path data around the origin that fits 100 pixels square.</summary>
