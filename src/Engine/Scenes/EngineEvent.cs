@@ -50,6 +50,8 @@ public abstract class EngineEventBase<T> : ICopiesItself
     void ICopiesItself.CopyFrom(object original, ObjectCopier copier) =>
         _wired = Array.ConvertAll(((EngineEventBase<T>)original)._wired, wiring => wiring with { Target = copier.Map(wiring.Target) });
 
+    protected virtual void ReportFailure(Exception exception, EngineObject? target, T value) => Log.Exception(exception, target);
+
     private protected void WireWithValue(object target, Action<object, T> call) => _wired = [.. _wired, new Wiring(target, call)];
 
     private protected void Add(Delegate listener) => _added = [.. _added, listener];
@@ -85,7 +87,7 @@ public abstract class EngineEventBase<T> : ICopiesItself
             CallWithValue((Delegate)listener, value);
     }
 
-    private static void Call(Action<object, T> call, object target, T value)
+    private void Call(Action<object, T> call, object target, T value)
     {
         try
         {
@@ -93,7 +95,7 @@ public abstract class EngineEventBase<T> : ICopiesItself
         }
         catch (Exception exception)
         {
-            Log.Exception(exception, target as EngineObject);
+            ReportFailure(exception, target as EngineObject, value);
         }
     }
 
@@ -103,7 +105,7 @@ public abstract class EngineEventBase<T> : ICopiesItself
 /// <summary>An event without a value.</summary>
 public class EngineEvent : EngineEventBase<ValueTuple>
 {
-    public void Invoke() => Raise(default);
+    public virtual void Invoke() => Raise(default);
 }
 
 /// <summary>An event with a value.</summary>
@@ -120,7 +122,7 @@ public class EngineEvent<T> : EngineEventBase<T>
 
     public void RemoveListener(Action<T> listener) => Remove(listener);
 
-    public void Invoke(T value) => Raise(value);
+    public virtual void Invoke(T value) => Raise(value);
 }
 
 /// <summary>An event with two values.</summary>

@@ -1,5 +1,3 @@
-using Korvani.Engine.Audio;
-
 namespace Korvani.Stagecraft.Sound;
 
 /// <summary>Turns text into sound. It may be called from any thread, and blocks until it is done.</summary>

@@ -3,7 +3,6 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using Korvani.Engine.Audio;
 
 namespace Korvani.Stagecraft.Sound;
 

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Korvani.Engine.Audio;
 
 namespace Korvani.Stagecraft.Sound;
 

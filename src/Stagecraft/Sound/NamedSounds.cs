@@ -1,5 +1,4 @@
 using Korvani.Common.Services.Audio;
-using Korvani.Engine.Audio;
 using static Korvani.Common.Services.Audio.Sfx.Ep2.Minigame;
 using static Korvani.Common.Services.Audio.Sfx.Ep3.MiniGame;
 

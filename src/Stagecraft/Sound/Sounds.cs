@@ -1,4 +1,3 @@
-using Korvani.Engine.Audio;
 using static Korvani.Stagecraft.Sound.Synth;
 using static Korvani.Stagecraft.Sound.Timbre;
 

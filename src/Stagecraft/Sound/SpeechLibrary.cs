@@ -1,4 +1,3 @@
-using Korvani.Engine.Audio;
 using Korvani.Engine.Storage;
 
 namespace Korvani.Stagecraft.Sound;

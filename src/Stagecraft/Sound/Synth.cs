@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Korvani.Engine.Audio;
 
 namespace Korvani.Stagecraft.Sound;
 

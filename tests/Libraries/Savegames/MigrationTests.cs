@@ -62,7 +62,8 @@ public class MigrationTests
     [Fact]
     public void OnlyTheStepsAboveTheStoredVersionRun()
     {
-        Assert.Equal(["E2_cutscene_awakeningRobin"], Read<CutsceneData>("""{"<>Version":2,"CutscenesViewed":[1005,1000]}""").CutscenesViewed);
+        Assert.Equal(
+            ["E2_cutscene_awakeningRobin"], Read<CutsceneData>("""{"<>Version":2,"CutscenesViewed":[1005,1000]}""").CutscenesViewed);
         Assert.Equal("kept", Read<MiniGameData>("""{"Version":3,"CustomSaveData":"kept"}""").CustomSaveData);
         Assert.Empty(Read<CollectableData>("""{"Version":1,"UnlockedCollectables":{}}""").UnlockedCollectables);
     }

@@ -77,7 +77,8 @@ public class SerializationTests
             "SelectedFloorpaperIndexes":[],"UnlockedAllCollectablesReward":false,"PlacedRewards":[{"Item1":"r","Item2":2,
             "Item3":{"x":1.0,"y":-2.5,"z":0.0}}],"ChestPosition":{"x":0.0,"y":0.0,"z":0.0},"HasFinishedOpenChestTutorial":false,
             "HasTappedExplorerIcon":false,"LastUpdate":null},"QuestSystemData":{"Version":1,"QuestData":[{"Version":1,"QuestID":0,
-            "CompletionCount":0,"TargetCount":0,"IsActive":false,"QuestItemStates":[{"SpawnID":7,"IsCollected":false,"isCorrectItem":true}]}],
+            "CompletionCount":0,"TargetCount":0,"IsActive":false,
+            "QuestItemStates":[{"SpawnID":7,"IsCollected":false,"isCorrectItem":true}]}],
             "FinishedQuestTutorial":false},"Language":1,"ChildGuidanceSystemData":{"Version":1,"DayOfYearLastSkippedMiniGame":0}}],
             "FreePlayAreaData":{"Version":1,"LastAccess":@,"HasNewProgress":false,"HasPlayedTutorial":false},"TimeBasedEventData":[
             {"Version":1,"EventIdentifier":"Default","CompletedDays":[]}],"AutoUpload":false,"AutoUploadDeviceId":null,"UploadStatus":0,
@@ -96,7 +97,10 @@ public class SerializationTests
                 "01000000 03000000 01 02000000 04000000 01000000 01 00 07000000"),
             (new PlayerData { Name = "ä", Id = "i", Month = 300, BirthYear = 7, BirthMonth = 8, TimeAgeLastSet = stamp },
                 "03000000 02C3A4 0169 05000000 2C 07000000 08 01 0100000000000000 0900000000000000 14000000 00"),
-            (new MiniGameData("", LevelState.Completed) { UnlockedStaticDifficulties = 1, CompletedStaticDifficulties = 2, PlayedCount = 5 },
+            (new MiniGameData("", LevelState.Completed)
+            {
+                UnlockedStaticDifficulties = 1, CompletedStaticDifficulties = 2, PlayedCount = 5,
+            },
                 $"04000000 0100 00 03000000 00000000 01000000 05000000 00000000 {ZeroDate} 00000000 00 00000000 00 02000000 00"),
             (new ExplorerRoomData { UnlockedAllCollectablesReward = true, ChestPosition = new(1, 0, 0), HasTappedExplorerIcon = true },
                 "01000000 00 00000000 00000000 00000000 0000803F 00000000 00000000 00 01"),
@@ -116,7 +120,8 @@ public class SerializationTests
         static void Read(byte[] bytes) => Json.DeserializeObject<SavegameData>(Convert.ToBase64String(bytes));
 
         Assert.Throws<EndOfStreamException>(() => Read(bytes[..^1]));
-        Assert.Equal("1 bytes left over. Stream not read until end. ", Assert.Throws<EndOfStreamException>(() => Read([.. bytes, 0])).Message);
+        Assert.Equal(
+            "1 bytes left over. Stream not read until end. ", Assert.Throws<EndOfStreamException>(() => Read([.. bytes, 0])).Message);
     }
 
     [Fact]

@@ -1,6 +1,4 @@
-using Korvani.Engine.Audio;
 using Korvani.Engine.Storage;
-using Korvani.Stagecraft.Sound;
 
 namespace Korvani.Stagecraft.Tests.Sound;
 

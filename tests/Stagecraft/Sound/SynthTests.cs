@@ -1,6 +1,4 @@
 using Korvani.Common.Services.Audio;
-using Korvani.Engine.Audio;
-using Korvani.Stagecraft.Sound;
 
 namespace Korvani.Stagecraft.Tests.Sound;
 

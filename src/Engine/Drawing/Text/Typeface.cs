@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Korvani.Engine.Drawing;
 
 /// <summary>One weight of Andika, the typeface for early readers, loaded when first needed.</summary>
-internal sealed class Typeface
+public sealed class Typeface
 {
     /// <summary>Glyphs are measured and drawn at this size and scaled, since sizes in world units are too small for a font.</summary>
     public const float DesignSize = 64;
@@ -33,7 +33,7 @@ internal sealed class Typeface
 
     public SKFont Font(bool italic) => italic ? _slanted : _upright;
 
-    public Glyph GlyphOf(int codePoint) => _glyphs.GetOrAdd(codePoint, static (codePoint, font) =>
+    internal Glyph GlyphOf(int codePoint) => _glyphs.GetOrAdd(codePoint, static (codePoint, font) =>
     {
         var id = font.GetGlyph(codePoint);
         var advance = font.MeasureText([id], out var ink);

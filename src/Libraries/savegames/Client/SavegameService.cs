@@ -69,7 +69,8 @@ public sealed class SavegameService(SavegameServiceConfig config) : IDisposable
     public Task<SavegameResult> GetSavegameAsync(string savegameId) =>
         RequestAsync(CommandVerb.retrieve, new SavegameEntry { Id = savegameId }, ReadEntry);
 
-    public Task<SavegameResult> StoreSavegameAsync(SavegameEntry savegameEntry) => RequestAsync(CommandVerb.store, savegameEntry, ReadEntry);
+    public Task<SavegameResult> StoreSavegameAsync(SavegameEntry savegameEntry) =>
+        RequestAsync(CommandVerb.store, savegameEntry, ReadEntry);
 
     public async Task<SavegameResult> DeleteAsync(SavegameEntry entry)
     {

@@ -1,0 +1,35 @@
+using Korvani.LowCode.Runtime.AssetFlow.Events;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+using Korvani.LowCode.Runtime.GameFlowSystem;
+
+namespace Korvani.LowCode.Runtime.KorEvents;
+
+/// <summary>The commonest wires, written the way a scene says them: <c>lever.OnPulled.Stops(step)</c>.</summary>
+public static class Wiring
+{
+    extension<TArgument>(EngineEventBase<TArgument> output)
+    {
+        public void Raises(SOEvent soEvent) => output.Wire(soEvent, static e => e.Raise());
+
+        public void Checks(SOEventListenerBase listener) => output.Wire(listener, static l => l.CheckAndFire());
+
+        public void Starts(GameFlow flow) => output.Wire(flow, static f => f.StartGameFlow());
+
+        public void Breaks(GameFlow flow) => output.Wire(flow, static f => f.BreakFlow());
+
+        public void Stops(GameStep step) => output.Wire(step, static s => s.StopStep());
+
+        public void Increments(IntVariable counter) => output.Wire(counter, static c => c.Increment());
+
+        public void Activates(SceneObject target) => output.Wire(target, static t => t.SetActive(true));
+
+        public void Deactivates(SceneObject target) => output.Wire(target, static t => t.SetActive(false));
+
+        /// <summary>Assigns a fixed value, which copies of the wired object share.</summary>
+        public void Sets<T>(BaseVariable<T> variable, T? value) => output.Wire(variable, v => v.RuntimeValue = value);
+    }
+
+    /// <summary>Assigns the value that the event carries.</summary>
+    public static void Writes<T, TValue>(this EngineEvent<TValue> output, BaseVariable<T> variable) where TValue : T? =>
+        output.Wire(variable, static (v, value) => v.RuntimeValue = value);
+}

@@ -1,0 +1,173 @@
+using SkiaSharp;
+
+namespace Korvani.Stagecraft.Art;
+
+/// <summary>
+/// A pen for pictures in the game's style, drawn in code. Shapes are SVG path data (see <see cref="Paths"/>), 100 pixels make a unit,
+/// y points down, and (0, 0) is the sprite's pivot. A sketch runs only when it is shown, and must draw the same each time.
+/// </summary>
+public sealed class Sketch
+{
+    private readonly SKCanvas _canvas;
+
+    private Sketch(SKCanvas canvas) => _canvas = canvas;
+
+    /// <summary>A sprite with the origin at its centre.</summary>
+    public static Sprite Centered(string name, float width, float height, Action<Sketch> draw) =>
+        Within(name, -width / 2, -height / 2, width / 2, height / 2, draw);
+
+    /// <summary>A sprite that stands on its origin, with a little room below it for a shadow.</summary>
+    public static Sprite Standing(string name, float width, float height, Action<Sketch> draw) =>
+        Within(name, -width / 2, -height, width / 2, width * 0.1f, draw);
+
+    /// <summary>A sprite of any part of the sheet.</summary>
+    public static Sprite Within(string name, float left, float top, float right, float bottom, Action<Sketch> draw) =>
+        Sprite.FromPainter(name, right - left, bottom - top, canvas =>
+        {
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.Translate(-left, -top);
+            draw(new Sketch(canvas));
+        }).WithPivot(-left / (right - left), bottom / (bottom - top));
+
+    public Sketch Fill(string path, Color color) => Draw(path, new SKPaint { Color = color.ToSkia() });
+
+    /// <summary>A body in the house style: shaded towards the lower right, with a highlight at the upper left.</summary>
+    public Sketch Solid(string path, Color color, bool highlight = true)
+    {
+        using var shape = Parse(path);
+        var box = shape.TightBounds;
+        var size = MathF.Min(box.Width, box.Height);
+        Fill(path, color.Shade());
+        return Clip(path, pen =>
+        {
+            pen.At(-size * 0.1f, -size * 0.06f, inner => inner.Fill(path, color));
+            if (highlight)
+            {
+                pen.At(box.Left + box.Width * 0.29f, box.Top + size * 0.17f, 1, -32,
+                    inner => inner.Ellipse(0, 0, size * 0.1f, size * 0.05f, Color.White.WithAlpha(0.4f)));
+            }
+        });
+    }
+
+    /// <summary>A flat shape that rests on a darker edge, as buttons, cards and tiles do.</summary>
+    public Sketch Raised(string path, Color color, float height = 8) =>
+        At(0, height, pen => pen.Fill(path, color.Shade(2))).Fill(path, color);
+
+    /// <summary>A line with round ends; with a gap, a dashed one.</summary>
+    public Sketch Line(string path, Color color, float width, float dash = 0, float gap = 0)
+    {
+        using var dashes = gap > 0 ? SKPathEffect.CreateDash([MathF.Max(dash, 0.01f), gap], 0) : null;
+        return Draw(path, new SKPaint
+        {
+            Color = color.ToSkia(),
+            IsStroke = true,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+            PathEffect = dashes,
+        });
+    }
+
+    public Sketch Gradient(string path, Color top, Color bottom)
+    {
+        using var shape = Parse(path);
+        var box = shape.TightBounds;
+        using var shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+        return Draw(path, new SKPaint { Shader = shader });
+    }
+
+    /// <summary>Light that fades out from a centre.</summary>
+    public Sketch Glow(float x, float y, float radius, Color color)
+    {
+        using var shader = SKShader.CreateRadialGradient(
+            new SKPoint(x, y), radius, [color.ToSkia(), color.WithAlpha(0).ToSkia()], SKShaderTileMode.Clamp);
+        return Draw(Paths.Circle(x, y, radius), new SKPaint { Shader = shader });
+    }
+
+    public Sketch Circle(float x, float y, float radius, Color color) => Fill(Paths.Circle(x, y, radius), color);
+
+    public Sketch Ellipse(float x, float y, float radiusX, float radiusY, Color color) => Fill(Paths.Ellipse(x, y, radiusX, radiusY), color);
+
+    /// <summary>A box around its centre.</summary>
+    public Sketch Box(float x, float y, float width, float height, float corner, Color color) => Fill(Paths.Box(x, y, width, height, corner), color);
+
+    /// <summary>The soft shadow under something that stands.</summary>
+    public Sketch Shadow(float x, float y, float radius) => Ellipse(x, y, radius, radius * 0.18f, Palette.Ink.WithAlpha(0.15f));
+
+    /// <summary>Another picture around a centre, as large as fits a square of the given size.</summary>
+    public Sketch Picture(Sprite sprite, float x, float y, float size)
+    {
+        var half = sprite.Size * (size / 2 / MathF.Max(sprite.Size.X, sprite.Size.Y));
+        sprite.Paint(_canvas, new SKRect(x - half.X, y - half.Y, x + half.X, y + half.Y));
+        return this;
+    }
+
+    /// <summary>A stock picture around a centre.</summary>
+    public Sketch Stock(string name, float x, float y, float size) => Picture(Sprite.Stock(name), x, y, size);
+
+    /// <summary>Letters or digits around a centre, in the early readers' typeface.</summary>
+    public Sketch Text(string text, float x, float y, float size, Color color)
+    {
+        using var font = new SKFont(Typeface.Bold.Font(italic: false).Typeface, size) { Subpixel = true };
+        using var paint = new SKPaint { Color = color.ToSkia(), IsAntialias = true };
+        _canvas.DrawText(text, x, y + font.Metrics.CapHeight / 2, SKTextAlign.Center, font, paint);
+        return this;
+    }
+
+    public Sketch At(float x, float y, Action<Sketch> draw) => At(x, y, 1, 0, draw);
+
+    /// <summary>Draws with the origin moved, scaled and turned clockwise.</summary>
+    public Sketch At(float x, float y, float scale, float degrees, Action<Sketch> draw) => Nested(draw, () =>
+    {
+        _canvas.Translate(x, y);
+        _canvas.RotateDegrees(degrees);
+        _canvas.Scale(scale);
+    });
+
+    public Sketch Flipped(Action<Sketch> draw) => Nested(draw, () => _canvas.Scale(-1, 1));
+
+    /// <summary>Draws once as given, and once mirrored about the origin.</summary>
+    public Sketch BothSides(Action<Sketch> draw) => At(0, 0, draw).Flipped(draw);
+
+    public Sketch Clip(string path, Action<Sketch> draw) => Nested(draw, () =>
+    {
+        using var shape = Parse(path);
+        _canvas.ClipPath(shape, antialias: true);
+    });
+
+    /// <summary>Draws mixed with a colour, by that colour's alpha: the haze of distance, or a silhouette.</summary>
+    public Sketch Hazed(Color haze, Action<Sketch> draw) => Filtered(haze, SKBlendMode.SrcATop, draw);
+
+    /// <summary>Draws multiplied with a colour, whose alpha fades the whole.</summary>
+    public Sketch Tinted(Color tint, Action<Sketch> draw) => tint == Color.White ? At(0, 0, draw) : Filtered(tint, SKBlendMode.Modulate, draw);
+
+    private static SKPath Parse(string path) => SKPath.ParseSvgPathData(path) ?? throw new FormatException($"Not SVG path data: {path}");
+
+    private Sketch Filtered(Color color, SKBlendMode mode, Action<Sketch> draw) => Nested(draw, () =>
+    {
+        using var filter = SKColorFilter.CreateBlendMode(color.ToSkia(), mode);
+        using var paint = new SKPaint { ColorFilter = filter };
+        _canvas.SaveLayer(paint);
+    });
+
+    private Sketch Nested(Action<Sketch> draw, Action prepare)
+    {
+        using var restore = new SKAutoCanvasRestore(_canvas);
+        prepare();
+        draw(this);
+        return this;
+    }
+
+    private Sketch Draw(string path, SKPaint paint)
+    {
+        using (paint)
+        {
+            using var shape = Parse(path);
+            paint.IsAntialias = true;
+            _canvas.DrawPath(shape, paint);
+        }
+
+        return this;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Korvani.Stagecraft.Puppets;
+
+/// <summary>Someone with a look and a voice.</summary>
+public sealed record Character(string Name, Skin Skin, Voice Voice)
+{
+    /// <summary>A line in this character's voice.</summary>
+    public Line Says(string de, string en) => new(de, en, Voice);
+}
+
+/// <summary>The characters of the stories. The guardian is the narrator: a line that names no voice is hers.</summary>
+public static class Cast
+{
+    public static Character Guardian { get; } = new(nameof(Guardian), Skins.Guardian, Voice.Narrator);
+
+    public static Character Ono { get; } = Of(nameof(Ono), Skins.Ono, Voice.Boy, pitch: 70);
+
+    public static Character Ava { get; } = Of(nameof(Ava), Skins.Ava, Voice.Girl, pitch: 82);
+
+    public static Character Blub { get; } = Of(nameof(Blub), Skins.Blub, Voice.Tiny, pitch: 92);
+
+    public static Character Tino { get; } = Of(nameof(Tino), Skins.Tino, Voice.Man, pitch: 72);
+
+    public static Character Dovu { get; } = Of(nameof(Dovu), Skins.Dovu, Voice.Fairy, pitch: 70);
+
+    public static Character Zodi { get; } = Of(nameof(Zodi), Skins.Zodi, Voice.Boy, pitch: 95);
+
+    public static Character Vorivo { get; } = Of(nameof(Vorivo), Skins.Vorivo, Voice.Robot, pitch: 68);
+
+    public static Character Gargoyle { get; } = Of(nameof(Gargoyle), Skins.Gargoyle, Voice.Giant, pitch: 18);
+
+    public static Character Wolverine { get; } = Of(nameof(Wolverine), Skins.Wolverine, Voice.Grandpa, pitch: 55);
+
+    public static Character Baker { get; } = Of(nameof(Baker), Skins.Baker, Voice.Man, pitch: 38);
+
+    public static Character Builder { get; } = Of(nameof(Builder), Skins.Builder, Voice.Woman, pitch: 48);
+
+    public static Character Captain { get; } = Of(nameof(Captain), Skins.Captain, Voice.Grandpa, pitch: 28);
+
+    public static Character Merchant { get; } = Of(nameof(Merchant), Skins.Merchant, Voice.Grandma, pitch: 46);
+
+    public static Character Explorer { get; } = Of(nameof(Explorer), Skins.Explorer, Voice.Girl, pitch: 62);
+
+    public static Character ChaosMonster { get; } = new(nameof(ChaosMonster), Skins.ChaosMonster(), Voice.Monster);
+
+    public static Character Thinker { get; } = new(nameof(Thinker), Skins.Thinker(), Voice.Tiny);
+
+    private static Character Of(string name, Skin skin, Voice voice, int pitch) => new(name, skin, voice with { Name = name, Pitch = pitch });
+}

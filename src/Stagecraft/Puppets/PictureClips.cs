@@ -1,0 +1,29 @@
+using static Korvani.Stagecraft.Puppets.Waves;
+
+namespace Korvani.Stagecraft.Puppets;
+
+/// <summary>Bounces and wiggles that bring a plain picture to life. They move the part named "Body".</summary>
+public static class PictureClips
+{
+    public static MotionClip Breathe { get; } = Clip(nameof(Breathe), 3, static (body, t) => body.Scale(1 + 0.015f * Swing(t), 1 - 0.015f * Swing(t))).Looping();
+
+    public static MotionClip Bounce { get; } = Clip(nameof(Bounce), 0.9f, static (body, t) => body.Move(0, 0.35f * Hop(t, 2)).Scale(1 + 0.1f * Hop(t)));
+
+    public static MotionClip Shake { get; } = Clip(nameof(Shake), 0.7f, static (body, t) => body.Turn(10 * Swing(t, 3) * (1 - t)));
+
+    public static MotionClip Nod { get; } = Clip(nameof(Nod), 1, static (body, t) => body.Turn(-9 * Hop(t, 2)));
+
+    public static MotionClip Munch { get; } = Clip(nameof(Munch), 1, static (body, t) => body.Scale(1 + 0.08f * Hop(t, 4), 1 - 0.08f * Hop(t, 4)));
+
+    public static MotionClip Sway { get; } = Clip(nameof(Sway), 2, static (body, t) => body.Turn(4 * Swing(t))).Looping();
+
+    public static MotionClip Waddle { get; } = Clip(nameof(Waddle), 0.6f, static (body, t) => body.Move(0, 0.1f * Hop(t, 2)).Turn(5 * Swing(t))).Looping();
+
+    public static MotionClip Wiggle { get; } = Clip(nameof(Wiggle), 0.3f, static (body, t) => body.Turn(8 * Swing(t))).Looping();
+
+    public static MotionClip Chatter { get; } = Clip(nameof(Chatter), 0.4f, static (body, t) => body.Scale(1, 1 + 0.04f * Hop(t))).Looping();
+
+    public static MotionClip Pulse { get; } = Clip(nameof(Pulse), 0.9f, static (body, t) => body.Scale(1 + 0.12f * Hop(t))).Looping();
+
+    private static MotionClip Clip(string name, float seconds, Action<PosePart, float> move) => new(name, seconds, (pose, t) => move(pose["Body"], t));
+}

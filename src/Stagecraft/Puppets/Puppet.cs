@@ -1,0 +1,140 @@
+namespace Korvani.Stagecraft.Puppets;
+
+/// <summary>
+/// A character on the shared rig, standing on its object's position, about <see cref="NaturalHeight"/> tall. Games drive its body through
+/// the <see cref="Animator"/> (see <see cref="PuppetMoves"/>); the face follows by itself, blinking and moving its mouth.
+/// </summary>
+public sealed class Puppet : Behaviour
+{
+    public const float NaturalHeight = 3;
+
+    private const float BlinkSeconds = 0.13f;
+    private const float GazeReach = 0.075f;
+
+    private static readonly PoseProperty MouthOpening = PoseProperty.Of<Puppet>(puppet => puppet._mouthOpening, (puppet, value) => puppet._mouthOpening = value);
+
+    private RandomSource _random = null!;
+    private Feeling? _movesFeeling;
+    private float _mouthOpening;
+    private float _nextBlink;
+    private (Feeling Feeling, bool IsShut, int Mouth)? _shown;
+
+    public required Skin Skin { get; set; }
+
+    public required Animator Animator { get; set; }
+
+    /// <summary>The face between moves that bring their own.</summary>
+    public Feeling Feeling { get; set; }
+
+    /// <summary>The puppet is not seen until it gets the trigger "Appear".</summary>
+    public bool StartsHidden { get; set; }
+
+    /// <summary>What the eyes follow; without it they wander.</summary>
+    public Transform? LooksAt { get; set; }
+
+    /// <summary>The middle of the belly, for a badge's value or something that is carried.</summary>
+    public Transform Belly => Part("Belly");
+
+    public Transform Mouth => Part("Mouth");
+
+    public Transform LeftHand => Part("HandL");
+
+    public Transform RightHand => Part("HandR");
+
+    /// <summary>The top of the head.</summary>
+    public Transform Crown => Part("Crown");
+
+    /// <summary>The pictures that have the skin's colour, for games that tint a character.</summary>
+    public List<SpriteRenderer> BodyRenderers => GetAllInChildren<SpriteRenderer>(includeInactive: true)
+        .FindAll(renderer => renderer.Sprite?.Name is "Torso" or "Arm" or "Leg" or "Tail");
+
+    public required SpriteRenderer Whites { get; set; }
+
+    public required SpriteRenderer Pupils { get; set; }
+
+    public required SpriteRenderer Lids { get; set; }
+
+    public required SpriteRenderer Lips { get; set; }
+
+    /// <summary>Builds a puppet under a parent. Give it other moves with <c>PuppetMoves.Graph()</c> plus the game's own.</summary>
+    public static Puppet Create(Skin skin, Transform? parent = null, string name = "Puppet", AnimatorGraph? moves = null) =>
+        SceneObject.Build(name, parent, root => PuppetRig.Assemble(root, skin, moves ?? PuppetMoves.Graph())).Require<Puppet>();
+
+    /// <summary>A still picture of a skin, standing on its pivot: for cards, bubbles and thumbnails.</summary>
+    public static Sprite Portrait(Skin skin, Feeling feeling = Feeling.Content) => SkinSprites.Of(skin).Portrait(feeling);
+
+    /// <summary>For clips: opens the mouth, from 0 to 1.</summary>
+    public static void OpenMouth(Pose pose, float opening) => pose.Root.Set(MouthOpening, opening);
+
+    public void Play(string trigger) => Animator.SetTrigger(trigger);
+
+    public void Cheer() => Play(PuppetMoves.PositiveReaction);
+
+    public void Droop() => Play(PuppetMoves.NegativeReaction);
+
+    public void SetSpeaking(bool isSpeaking) => Animator.SetBool(PuppetMoves.Speaking, isSpeaking);
+
+    public void SetWalking(bool isWalking) => Animator.SetBool(PuppetMoves.Walking, isWalking);
+
+    protected override void OnCreate()
+    {
+        _random = new RandomSource(HashOfPlace());
+        Animator.OnStateEntered.AddListener(TakeFeelingOf);
+    }
+
+    protected override void OnEnable() => _nextBlink = Time.Elapsed + _random.Range(1f, 4f);
+
+    protected override void OnStart()
+    {
+        Animator.SetFloat(PuppetMoves.BreathOffset, _random.Value);
+        if (StartsHidden && !Animator.GetBool(PuppetMoves.Appear))
+            Animator.Play(PuppetMoves.Hidden);
+
+        Animator.Advance(0);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Time.Elapsed > _nextBlink + BlinkSeconds)
+        {
+            _nextBlink = Time.Elapsed + _random.Range(2f, 5f);
+            Gaze(_random.InsideUnitCircle * 0.6f);
+        }
+
+        if (LooksAt != null)
+            Gaze(Whites.Transform.InverseTransformPoint(LooksAt.Position).XY().ClampLength(1));
+
+        var feeling = _movesFeeling ?? Feeling;
+        Show((feeling, FaceArt.ShutsEyes(feeling) || Time.Elapsed > _nextBlink, Maths.RoundToInt(_mouthOpening * 2)));
+    }
+
+    private void Show((Feeling Feeling, bool IsShut, int Mouth) face)
+    {
+        if (face == _shown)
+            return;
+
+        _shown = face;
+        var sprites = SkinSprites.Of(Skin);
+        Whites.Enabled = Pupils.Enabled = !face.IsShut;
+        Lids.Sprite = sprites.Lids(face.Feeling, face.IsShut);
+        Lips.Sprite = face.Mouth switch
+        {
+            <= 0 => sprites.Mouth(face.Feeling),
+            1 => sprites.NarrowMouth,
+            _ => sprites.WideMouth,
+        };
+    }
+
+    private void Gaze(Vector2 direction) => Pupils.Transform.LocalPosition = (direction * GazeReach).ToVector3();
+
+    private void TakeFeelingOf(StateInfo state)
+    {
+        if (state.LayerIndex == 0)
+            _movesFeeling = Enum.TryParse<Feeling>(state.Tag, out var feeling) ? feeling : null;
+    }
+
+    /// <summary>Puts neighbours out of step with each other without drawing on the game's random source.</summary>
+    private int HashOfPlace() => Animator.Hash(Name) + (int)(Transform.Position.X * 1000) + Transform.SiblingIndex;
+
+    private Transform Part(string name) => GetAllInChildren<Transform>(includeInactive: true).First(part => part.Name == name);
+}

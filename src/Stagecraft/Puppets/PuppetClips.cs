@@ -1,0 +1,121 @@
+using static Korvani.Stagecraft.Puppets.Waves;
+
+namespace Korvani.Stagecraft.Puppets;
+
+/// <summary>The clips of the rig (see <see cref="PuppetRig"/> for its parts), for <see cref="PuppetMoves"/> and for games' own graphs.</summary>
+public static class PuppetClips
+{
+    public static MotionClip Idle { get; } = new MotionClip(nameof(Idle), 3, static (pose, t) =>
+    {
+        Squash(pose, 0.018f * Swing(t));
+        Arms(pose, 4 * Swing(t));
+        pose["Tail"].Turn(7 * Swing(t, 2));
+        Wings(pose, 7 * Swing(t, 2));
+    }).Looping();
+
+    public static MotionClip Gesture { get; } = new MotionClip(nameof(Gesture), 2.4f, static (pose, t) =>
+    {
+        pose["Body"].Turn(2.5f * Swing(t));
+        Arms(pose, 30 - 24 * Swing(t), 48 + 24 * Swing(t, 2));
+    }).Looping();
+
+    public static MotionClip Walk { get; } = new MotionClip(nameof(Walk), 0.6f, static (pose, t) =>
+    {
+        pose["Hop"].Move(0, 0.09f * Hop(t, 2));
+        pose["Body"].Turn(4 * Swing(t));
+        pose["LegL"].Move(0, 0.16f * MathF.Max(0, Swing(t)));
+        pose["LegR"].Move(0, 0.16f * MathF.Max(0, -Swing(t)));
+        Arms(pose, 14 - 18 * Swing(t), 14 + 18 * Swing(t));
+    }).Looping();
+
+    public static MotionClip Cheer { get; } = new(nameof(Cheer), 1.2f, static (pose, t) =>
+    {
+        pose["Hop"].Move(0, 0.42f * Hop(t, 2));
+        Squash(pose, 0.1f * (0.5f - Hop(t, 2)) * Hold(t, 0.08f));
+        Arms(pose, (92 + 12 * Swing(t, 4)) * Hold(t));
+        Wings(pose, 20 * Swing(t, 4));
+    });
+
+    public static MotionClip Droop { get; } = new(nameof(Droop), 1.2f, static (pose, t) =>
+    {
+        Squash(pose, 0.07f * Hold(t));
+        pose["Face"].Move(0.07f * Swing(t, 2.5f) * Hold(t), -0.07f * Hold(t));
+        Arms(pose, -14 * Hold(t));
+    });
+
+    public static MotionClip Wave { get; } = new(nameof(Wave), 1.4f, static (pose, t) =>
+    {
+        pose["Body"].Turn(4 * Hold(t));
+        Arms(pose, 0, (88 + 20 * Swing(t, 3)) * Hold(t));
+    });
+
+    public static MotionClip Jump { get; } = new(nameof(Jump), 0.6f, static (pose, t) =>
+    {
+        pose["Hop"].Move(0, 0.9f * Hop(t));
+        Squash(pose, -0.08f * Hop(t));
+        Arms(pose, 80 * Hop(t));
+    });
+
+    public static MotionClip Startle { get; } = new(nameof(Startle), 0.8f, static (pose, t) =>
+    {
+        pose["Body"].Turn(9 * Swing(t, 3) * (1 - t));
+        Squash(pose, -0.1f * Hold(t));
+        Arms(pose, 70 * Hold(t));
+    });
+
+    public static MotionClip Eat { get; } = new(nameof(Eat), 1.1f, static (pose, t) =>
+    {
+        Puppet.OpenMouth(pose, Hop(t, 4));
+        Squash(pose, 0.05f * Hop(t, 4));
+        Arms(pose, (30 + 12 * Swing(t, 4)) * Hold(t));
+    });
+
+    public static MotionClip Tickle { get; } = new MotionClip(nameof(Tickle), 0.5f, static (pose, t) =>
+    {
+        pose["Body"].Turn(7 * Swing(t));
+        Squash(pose, 0.06f * Hop(t, 2));
+        Arms(pose, 55 + 25 * Swing(t, 2), 55 - 25 * Swing(t, 2));
+    }).Looping();
+
+    public static MotionClip Sleep { get; } = new MotionClip(nameof(Sleep), 4, static (pose, t) =>
+    {
+        pose["Body"].Turn(-7);
+        Squash(pose, 0.05f + 0.03f * Swing(t));
+        Arms(pose, -12);
+    }).Looping();
+
+    public static MotionClip Think { get; } = new MotionClip(nameof(Think), 2.4f, static (pose, t) =>
+    {
+        pose["Body"].Turn(5 + 1.5f * Swing(t));
+        Arms(pose, 0, 112 + 7 * Swing(t, 4));
+    }).Looping();
+
+    public static MotionClip Dance { get; } = new MotionClip(nameof(Dance), 1, static (pose, t) =>
+    {
+        pose["Hop"].Move(0.14f * Swing(t), 0.2f * Hop(t, 2));
+        pose["Body"].Turn(-8 * Swing(t));
+        Arms(pose, 75 + 45 * Swing(t), 75 - 45 * Swing(t));
+    }).Looping();
+
+    public static MotionClip Talk { get; } = new MotionClip(nameof(Talk), 1.3f, static (pose, t) =>
+    {
+        Puppet.OpenMouth(pose, Hop(t, 6) * (0.75f + 0.25f * Swing(t, 2)));
+        pose["Face"].Move(0, 0.015f * Swing(t, 3));
+    }).Looping();
+
+    /// <summary>Raises the arms by so many degrees.</summary>
+    public static void Arms(Pose pose, float left, float? right = null)
+    {
+        pose["ArmL"].Turn(left);
+        pose["ArmR"].Turn(right ?? left);
+    }
+
+    /// <summary>Makes the body wider and lower; a negative amount stretches it.</summary>
+    public static void Squash(Pose pose, float amount) => pose["Body"].Scale(1 + amount, 1 - amount);
+
+    private static void Wings(Pose pose, float degrees)
+    {
+        pose["WingL"].Turn(degrees);
+        pose["WingR"].Turn(degrees);
+    }
+}

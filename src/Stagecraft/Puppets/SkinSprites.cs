@@ -1,0 +1,87 @@
+using System.Collections.Concurrent;
+
+namespace Korvani.Stagecraft.Puppets;
+
+/// <summary>The pictures of one skin. They never change, so all puppets of a skin share them.</summary>
+internal sealed class SkinSprites
+{
+    private static readonly ConcurrentDictionary<Skin, SkinSprites> BySkin = new();
+
+    private readonly Skin _skin;
+    private readonly BodyArt _body;
+    private readonly FaceArt _face;
+    private readonly ConcurrentDictionary<(Feeling, bool), Sprite> _lids = new();
+    private readonly ConcurrentDictionary<Feeling, Sprite> _mouths = new();
+
+    private SkinSprites(Skin skin)
+    {
+        (_skin, _body, _face) = (skin, new BodyArt(skin), new FaceArt(skin));
+        Anatomy = Anatomy.Of(skin.Build);
+        Torso = Sketch.Within("Torso", -165, Anatomy.Top - 110, 165, 10, _body.DrawTorso);
+        Arm = Sketch.Within("Arm", -18, -18, 72, 80, _body.DrawArm);
+        Leg = Sketch.Within("Leg", -24, -20, 46, 54, _body.DrawLeg);
+        Wing = Sketch.Within("Wing", -10, -116, 140, 26, _body.DrawWing);
+        Tail = Sketch.Within("Tail", -14, -128, 136, 28, _body.DrawTail);
+        Nose = Sketch.Centered("Nose", 116, 52, _body.DrawNose);
+        Hat = Sketch.Within("Hat", -124, -130, 124, 54, pen => WardrobeArt.DrawHat(pen, skin.Hat, skin.Cloth));
+        Whites = Sketch.Centered("Whites", 140, 104, _face.DrawWhites);
+        Pupils = Sketch.Centered("Pupils", 140, 104, _face.DrawPupils);
+        NarrowMouth = MouthSprite(pen => _face.DrawTalkingMouth(pen, isWide: false));
+        WideMouth = MouthSprite(pen => _face.DrawTalkingMouth(pen, isWide: true));
+    }
+
+    public Anatomy Anatomy { get; }
+
+    public Sprite Torso { get; }
+
+    public Sprite Arm { get; }
+
+    public Sprite Leg { get; }
+
+    public Sprite Wing { get; }
+
+    public Sprite Tail { get; }
+
+    public Sprite Nose { get; }
+
+    public Sprite Hat { get; }
+
+    public Sprite Whites { get; }
+
+    public Sprite Pupils { get; }
+
+    public Sprite NarrowMouth { get; }
+
+    public Sprite WideMouth { get; }
+
+    public static SkinSprites Of(Skin skin) => BySkin.GetOrAdd(skin, static skin => new SkinSprites(skin));
+
+    public Sprite Lids(Feeling feeling, bool isShut) =>
+        _lids.GetOrAdd((feeling, isShut), _ => Sketch.Within("Lids", -76, -86, 76, 56, pen => _face.DrawLids(pen, feeling, isShut)));
+
+    public Sprite Mouth(Feeling feeling) => _mouths.GetOrAdd(feeling, _ => MouthSprite(pen => _face.DrawMouth(pen, feeling)));
+
+    /// <summary>The whole puppet standing still, as one picture.</summary>
+    public Sprite Portrait(Feeling feeling) => Sketch.Within("Portrait", -215, Anatomy.Top - 160, 215, 10, pen => pen.At(0, -Anatomy.LegLength, body =>
+    {
+        body.At(70, -44, _body.DrawTail);
+        body.BothSides(side =>
+        {
+            if (_skin.HasWings)
+                side.At(Anatomy.Shoulder.X - 26, Anatomy.Shoulder.Y - 20, _body.DrawWing);
+            if (_skin.HasLegs)
+                side.At(38, Anatomy.LegLength - 50, _body.DrawLeg);
+            side.At(Anatomy.Shoulder.X, Anatomy.Shoulder.Y, _body.DrawArm);
+        });
+        _body.DrawTorso(body);
+        if (!FaceArt.ShutsEyes(feeling))
+            body.At(0, Anatomy.EyeLevel, _face.DrawWhites).At(0, Anatomy.EyeLevel, _face.DrawPupils);
+
+        body.At(0, Anatomy.EyeLevel, eyes => _face.DrawLids(eyes, feeling, FaceArt.ShutsEyes(feeling)))
+            .At(0, Anatomy.MouthLevel, mouth => _face.DrawMouth(mouth, feeling))
+            .At(0, Anatomy.EyeLevel + 34, _body.DrawNose)
+            .At(0, Anatomy.Top, top => WardrobeArt.DrawHat(top, _skin.Hat, _skin.Cloth));
+    }));
+
+    private static Sprite MouthSprite(Action<Sketch> draw) => Sketch.Within("Mouth", -40, -20, 40, 48, draw);
+}

@@ -1,0 +1,93 @@
+using static Korvani.Stagecraft.Art.Palette;
+
+namespace Korvani.Stagecraft.Puppets;
+
+/// <summary>The looks of the named characters and of the crowds. A character looks the same wherever it appears.</summary>
+public static class Skins
+{
+    /// <summary>The child's guide through every episode.</summary>
+    public static Skin Guardian { get; } = new(Build.Bean, Color.Hex(0xFFC65C))
+    {
+        Hat = Hat.Wizard, Clothes = Clothes.Robe, Cloth = Color.Hex(0x6C63E8), Tail = Tail.Bushy, Nose = Nose.Button,
+    };
+
+    public static Skin Ono { get; } = new(Build.Round, Orange)
+    {
+        Ears = Ears.Round, Nose = Nose.Snout, Markings = Markings.Belly, Accent = Color.Hex(0xFFE3BC),
+    };
+
+    public static Skin Ava { get; } = new(Build.Bean, Pink)
+    {
+        Hair = Hair.Pigtails, Eyes = Eyes.Lashes, Accent = Purple, Cloth = Teal, Clothes = Clothes.Dungarees,
+    };
+
+    public static Skin Blub { get; } = new(Build.Drop, Water) { Ears = Ears.Fins, Tail = Tail.Fish, Markings = Markings.Spots, Accent = Blue };
+
+    public static Skin Tino { get; } = new(Build.Tall, Green)
+    {
+        Horns = Horns.Crest, Tail = Tail.Dragon, Markings = Markings.Belly, Accent = Yellow,
+    };
+
+    public static Skin Dovu { get; } = new(Build.Fluffy, Color.Hex(0xB79BFF)) { Ears = Ears.Long, Nose = Nose.Button, Clothes = Clothes.BowTie };
+
+    public static Skin Zodi { get; } = new(Build.Bean, Red)
+    {
+        Ears = Ears.Pointed, Tail = Tail.Bushy, Nose = Nose.Snout, Accent = Cream, Clothes = Clothes.Scarf, Cloth = Blue,
+    };
+
+    public static Skin Vorivo { get; } = new(Build.Block, Teal) { Horns = Horns.Antennae, Eyes = Eyes.Three, Markings = Markings.Stripes, Accent = Yellow };
+
+    public static Skin Gargoyle { get; } = new(Build.Block, Stone)
+    {
+        HasWings = true, Horns = Horns.Curved, Ears = Ears.Pointed, Tail = Tail.Dragon, Markings = Markings.Belly, Accent = Color.Hex(0xCFC6EE),
+    };
+
+    public static Skin Wolverine { get; } = new(Build.Pear, Brown)
+    {
+        Ears = Ears.Round, Nose = Nose.Snout, Tail = Tail.Bushy, Markings = Markings.Belly, Eyes = Eyes.Small, Accent = Sand,
+    };
+
+    public static Skin Baker { get; } = new(Build.Round, Color.Hex(0xFFB59A))
+    {
+        Hat = Hat.Chef, Clothes = Clothes.Apron, Nose = Nose.Moustache, Accent = Brown, Eyes = Eyes.Small,
+    };
+
+    public static Skin Builder { get; } = new(Build.Block, Lime) { Hat = Hat.Helmet, Clothes = Clothes.Dungarees, Cloth = Blue, Nose = Nose.Button };
+
+    public static Skin Captain { get; } = new(Build.Bean, Blue) { Hat = Hat.Pirate, Markings = Markings.Stripes, Accent = Cream, Tail = Tail.Curl };
+
+    public static Skin Merchant { get; } = new(Build.Tall, Purple)
+    {
+        Hair = Hair.Mop, Accent = Cream, HasGlasses = true, Clothes = Clothes.Apron, Eyes = Eyes.Lashes,
+    };
+
+    public static Skin Explorer { get; } = new(Build.Round, Yellow) { Hat = Hat.Explorer, Clothes = Clothes.Scarf, Cloth = Green, Tail = Tail.Curl };
+
+    /// <summary>One of the cheeky monsters that muddle things up; they differ in colour.</summary>
+    public static Skin ChaosMonster(int index = 0)
+    {
+        Color[] colors = [Purple, Orange, Teal, Red, Blue, Lime];
+        return new Skin(Build.Bean, colors[Maths.Wrap(index, colors.Length)]) { Horns = Horns.Curved, Markings = Markings.Belly };
+    }
+
+    /// <summary>One of the small, bespectacled folk who carry ideas about.</summary>
+    public static Skin Thinker(int index = 0) =>
+        new(Build.Drop, Bright[Maths.Wrap(index + 1, Bright.Count)].Pale(0.15f)) { Hair = Hair.Sprout, HasGlasses = true, Cloth = Ink };
+
+    /// <summary>Someone from the crowd; neighbours in number never look alike.</summary>
+    public static Skin Villager(int index)
+    {
+        var random = new RandomSource(index);
+        T Any<T>() where T : struct, Enum => random.Pick(Enum.GetValues<T>());
+        var plain = new Skin((Build)Maths.Wrap(index * 3, Enum.GetValues<Build>().Length), Bright[Maths.Wrap(index, Bright.Count)])
+        {
+            Eyes = Any<Eyes>(), Tail = Any<Tail>(), Markings = random.Pick([Markings.Belly, Markings.Spots, Markings.Stripes]),
+        };
+        return Maths.Wrap(index, 3) switch
+        {
+            0 => plain with { Ears = random.Pick([Ears.Round, Ears.Pointed, Ears.Long, Ears.Floppy]), Nose = Nose.Button },
+            1 => plain with { Hair = random.Pick([Hair.Tuft, Hair.Mop, Hair.Spikes]) },
+            _ => plain with { Horns = random.Pick([Horns.Single, Horns.Antennae, Horns.Antlers]) },
+        };
+    }
+}

@@ -1,0 +1,65 @@
+namespace Korvani.Stagecraft.Scenery;
+
+/// <summary>The depths of a backdrop, which a scroller can move at different speeds.</summary>
+[Flags]
+public enum Depths
+{
+    Sky = 1,
+    Far = 2,
+    Near = 4,
+    All = Sky | Far | Near,
+}
+
+/// <summary>
+/// A place to play in, one screen high and any number of screens wide. Things can stand anywhere below <see cref="FloorLevel"/>,
+/// and the middle is kept calm. Vary one with <c>Backdrops.Meadow with { Seed = 3, Light = Light.Evening }</c>.
+/// </summary>
+public sealed record Backdrop(string Name, Action<Landscape> Sky, Action<Landscape> Far, Action<Landscape> Near)
+{
+    public const float ScreenWidth = 20;
+    public const float FloorLevel = -2;
+
+    /// <summary>Neighbouring screens overlap by this many pixels, so that no seam shows.</summary>
+    private const float Overlap = 4;
+
+    public int Seed { get; init; }
+
+    public Light Light { get; init; } = Light.Day;
+
+    /// <summary>The colour of walls, curtains and the like.</summary>
+    public Color Accent { get; init; } = Palette.Teal;
+
+    public Weather Weather { get; init; }
+
+    /// <summary>Leaves out the big things that frame the picture at both sides, for a game that needs the room.</summary>
+    public bool IsBare { get; init; }
+
+    /// <summary>Builds it with the first screen centred on the parent, and further screens to the right.</summary>
+    public SceneObject Build(Transform? parent = null, int screens = 1) => SceneObject.Build(Name, parent, root =>
+    {
+        root.Add(new SortingGroup { SortingLayer = SortingLayers.Background });
+        for (var screen = 0; screen < screens; screen++)
+        {
+            var tile = root.Child($"Screen {screen}", new Vector3(screen * ScreenWidth, 0, 0));
+            tile.Add(new SpriteRenderer { Sprite = Strip(Depths.All, screen, screens) });
+            Ambience.Add(tile, Weather);
+        }
+    });
+
+    /// <summary>One screen of a strip whose last screen joins its first again, for scrollers.</summary>
+    public Sprite Strip(Depths depths = Depths.All, int screen = 0, int screens = 1) =>
+        Sketch.Centered(Name, Landscape.Width + (screens > 1 || depths != Depths.All ? Overlap : 0), Landscape.Height, sheet =>
+            sheet.At(-Landscape.Width / 2, -Landscape.Height / 2, pen =>
+            {
+                if (depths.HasFlag(Depths.Sky))
+                    Sky(new Landscape(pen, this, Depths.Sky, screen, screens));
+
+                pen.Tinted(Light.Tint, lit =>
+                {
+                    if (depths.HasFlag(Depths.Far))
+                        Far(new Landscape(lit, this, Depths.Far, screen, screens));
+                    if (depths.HasFlag(Depths.Near))
+                        Near(new Landscape(lit, this, Depths.Near, screen, screens));
+                });
+            }));
+}

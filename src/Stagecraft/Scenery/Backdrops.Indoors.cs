@@ -1,0 +1,108 @@
+using static Korvani.Stagecraft.Art.Palette;
+
+namespace Korvani.Stagecraft.Scenery;
+
+// The places with a roof. Their wall takes the place of the sky, and their floor begins at Backdrop.FloorLevel.
+public static partial class Backdrops
+{
+    private const float WallBottom = 745;
+
+    /// <summary>The floor is a worktop.</summary>
+    public static Backdrop Kitchen { get; } = new(
+        nameof(Kitchen),
+        wall => Wall(wall).Band(480, WallBottom, wall.Accent.Pale(0.86f))
+            .Repeat(20, 0, (pen, _) => pen.Box(0, 535, 88, 78, 12, White).Box(50, 623, 88, 78, 12, White).Box(0, 711, 88, 78, 12, White))
+            .Band(468, 486, wall.Accent.Pale(0.35f)),
+        far => far.Frame((pen, _) => pen.At(1560, 270, 0.9f, 0, window => window.Window(far.Light, Yellow.Pale(0.2f)))
+            .At(400, 370, shelf => shelf.Shelf("teapot", "honey-pot", "jar"))),
+        floor => Boards(floor, Wood.Pale(0.3f)).Frame((pen, _) => pen.Stand("potted-plant", 1900, 790, 180).Stand("salt", 90, 790, 110)));
+
+    public static Backdrop Room { get; } = new(
+        nameof(Room),
+        wall => Wall(wall).Repeat(12, 370, (pen, _) => pen.Box(0, 0, 70, 750, 0, White.WithAlpha(0.22f))).Band(700, WallBottom, White),
+        far => far.Frame((pen, _) => pen.At(400, 390, window => window.Window(far.Light, Pink.Pale(0.2f)))
+            .At(1640, 470, shelf => shelf.Shelf("books", "teddy-bear", "alarm-clock")).Stock("framed-picture", 1600, 240, 160)),
+        floor => Boards(floor, Wood.Pale(0.15f))
+            .Frame((pen, _) => pen.Ellipse(1000, 950, 700, 130, floor.Accent.Pale(0.45f)).Line(Paths.Ellipse(1000, 950, 640, 104), White.WithAlpha(0.6f), 9, 26, 26)
+                .Stand("potted-plant", 110, 810, 230).Stand("soccer-ball", 1890, 830, 110)))
+    {
+        Accent = Blue,
+    };
+
+    public static Backdrop Workshop { get; } = new(
+        nameof(Workshop),
+        wall => Wall(wall).Repeat(12, 0, (pen, dice) => pen.Line("M83 0V750", Brown.WithAlpha(0.12f), 6).Ellipse(0, dice.Range(60f, 680f), 9, 18, Brown.WithAlpha(0.1f)))
+            .Band(0, 50, Wood.Shade(0.5f)).Band(715, WallBottom, Wood.Shade(0.5f)),
+        far => far.Frame((pen, _) => pen.At(370, 390, board => board.Raised(Paths.Box(0, 0, 440, 250, 22), Teal.Pale(0.55f))
+                .Stock("hammer", -135, 0, 130).Stock("wrench", 0, 0, 130).Stock("screwdriver", 135, 0, 130))
+            .At(1660, 430, shelf => shelf.Shelf("gear", "paintbrush", "nut-and-bolt"))),
+        floor => Boards(floor, Color.Hex(0xCFC2B8)).Frame((pen, _) => pen.Stand("ladder", 100, 800, 260).Stand("toolbox", 1880, 820, 160)))
+    {
+        Accent = Orange,
+    };
+
+    public static Backdrop Cave { get; } = new(
+        nameof(Cave),
+        wall => wall.Band(0, 1125, Color.Hex(0x5F539E), Color.Hex(0x8474BE)).Paint((pen, _) => pen.Glow(1000, 520, 820, Color.Hex(0xC3B2F0).WithAlpha(0.55f)))
+            .Scatter(12, 160, 620, (pen, dice) => pen.Fill(Paths.Blob(0, 0, 64, 34, dice.Range(0, 99)), Ink.WithAlpha(0.06f))),
+        far => far.Scatter(7, 730, 750, (pen, dice) => pen.Fill(Paths.Polygon([new(0, dice.Range(-300f, -160f)), new(80, 20), new(-80, 20)], 40), Color.Hex(0x7566B2)))
+            .Scatter(11, 30, 60, (pen, dice) => pen.Fill(Paths.Polygon([new(0, dice.Range(130f, 260f)), new(60, -60), new(-60, -60)], 30), Color.Hex(0x584C96)))
+            .Ceiling(60, 26, 4, Color.Hex(0x4B4086)),
+        floor => floor.Hills(725, 18, 2, Color.Hex(0xAB9BD4), Color.Hex(0x8C7BC0)).Scatter(10, 800, 1110, (pen, dice) => pen.Pebble(Color.Hex(0x8574B8), dice.Range(0, 99)))
+            .Frame((pen, _) => pen.Glow(130, 700, 230, Teal.WithAlpha(0.45f)).At(130, 810, 1.6f, 0, gems => gems.Crystals(Teal.Pale(0.3f)))
+                .Glow(1880, 720, 200, Pink.WithAlpha(0.45f)).At(1880, 810, 1.3f, 0, gems => gems.Crystals(Pink))))
+    {
+        Weather = Weather.Fireflies,
+    };
+
+    public static Backdrop Temple { get; } = new(
+        nameof(Temple),
+        wall => Wall(wall).Scatter(22, 110, 690, (pen, _) => pen.Box(0, 0, 120, 50, 10, wall.Accent.Shade().WithAlpha(0.16f))),
+        far => far.Repeat(3, 0, (pen, _) => pen.Fill("M-190 750V380a190 190 0 0 1 380 0V750Z", far.Accent.Pale(0.4f))
+                .Clip("M-160 750V380a160 160 0 0 1 320 0V750Z", view => view.Gradient(Paths.Box(0, 480, 320, 540), far.Light.Zenith.Pale(), far.Light.Horizon)
+                    .Fill(Paths.Fluff(0, 740, 200, 110, 12), Lime.Pale(0.45f))))
+            .Band(0, 76, far.Accent.Pale(0.3f)).Repeat(20, 38, (pen, _) => pen.Fill(Paths.Regular(0, 0, 24, 4, 5), Teal.Pale(0.3f))),
+        floor => floor.Band(WallBottom, 1125, Sand.Shade(0.3f), Sand.Shade(1.2f)).Band(WallBottom - 8, WallBottom + 12, Sand.Shade(1.4f))
+            .Repeat(8, 0, (pen, _) => pen.Box(0, 812, 230, 80, 14, Slab).Box(125, 920, 230, 100, 16, Slab).Box(0, 1050, 230, 124, 18, Slab))
+            .Frame((pen, _) => pen.At(1000, 0, middle => middle.BothSides(side => side.At(930, 0, Pillar))).Stand("amphora", 210, 830, 150)))
+    {
+        Accent = Color.Hex(0xE8B466),
+    };
+
+    public static Backdrop Theatre { get; } = new(
+        nameof(Theatre),
+        wall => wall.Band(0, WallBottom, Color.Hex(0x5B50B5), Color.Hex(0x9A86E0))
+            .Scatter(26, 120, 660, (pen, dice) => pen.Fill(Paths.Star(0, 0, dice.Range(8f, 18f)), Cream.WithAlpha(0.35f))),
+        far => far.Repeat(2, 0, (pen, _) => pen.Gradient("M-50 0H50L380 760H-380Z", Cream.WithAlpha(0.35f), Cream.WithAlpha(0.05f))),
+        floor => Boards(floor, Wood).Paint((pen, _) => pen.Ellipse(1000, 920, 720, 120, Cream.WithAlpha(0.3f)))
+            .Frame((pen, _) => pen.At(1000, 0, middle => middle.BothSides(side => side
+                .Fill("M1010 0H720Q750 380 900 520Q850 660 850 800H1010Z", floor.Accent)
+                .Line("M810 60Q830 340 930 500M910 60Q920 320 960 500M940 560Q915 680 915 780", floor.Accent.Shade(1.4f), 14).Line("M896 520L1010 535", Yellow, 22))))
+            .Repeat(8, 0, (pen, _) => pen.Ellipse(0, 8, 140, 92, Yellow).Ellipse(0, 0, 138, 86, floor.Accent.Shade())))
+    {
+        Accent = Red,
+    };
+
+    private static Color Slab => White.WithAlpha(0.18f);
+
+    /// <summary>A plain wall in the backdrop's accent colour.</summary>
+    public static Landscape Wall(Landscape wall) => wall.Band(0, 1125, wall.Accent.Pale(0.74f), wall.Accent.Pale(0.56f));
+
+    /// <summary>A floor of boards.</summary>
+    public static Landscape Boards(Landscape floor, Color color)
+    {
+        var joint = color.Shade(1.1f);
+        floor.Band(WallBottom, 1125, color, color.Shade(0.6f)).Band(WallBottom, WallBottom + 22, Ink.WithAlpha(0.12f), Ink.WithAlpha(0));
+        float[] joints = [WallBottom, 812, 896, 1000, 1130];
+        foreach (var (top, bottom) in joints.Zip(joints.Skip(1)))
+        {
+            floor.Band(bottom - 2, bottom + 2, joint)
+                .Repeat(3, 0, (pen, dice) => pen.Box(dice.Range(-280f, 280f), (top + bottom) / 2, 4, bottom - top, 0, joint));
+        }
+
+        return floor;
+    }
+
+    private static void Pillar(Sketch pen) => pen.Box(0, 420, 130, 760, 0, Cream.Shade(0.5f)).Line("M-36 130V740M0 130V740M36 130V740", Sand.Shade(0.6f), 10)
+        .Raised(Paths.Box(0, 92, 180, 44, 14), Cream).Raised(Paths.Box(0, 790, 190, 54, 14), Cream);
+}

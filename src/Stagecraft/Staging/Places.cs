@@ -1,0 +1,22 @@
+namespace Korvani.Stagecraft.Staging;
+
+/// <summary>Evenly spread places around a centre, to build things at with <c>Select</c>.</summary>
+public static class Places
+{
+    /// <summary>From left to right.</summary>
+    public static Vector2[] Row(int count, Vector2 center, float spacing) => Grid(count, 1, center, new Vector2(spacing, 0));
+
+    /// <summary>From top to bottom.</summary>
+    public static Vector2[] Column(int count, Vector2 center, float spacing) => Grid(1, count, center, new Vector2(0, spacing));
+
+    /// <summary>In reading order.</summary>
+    public static Vector2[] Grid(int columns, int rows, Vector2 center, Vector2 spacing) =>
+    [
+        .. Enumerable.Range(0, columns * rows)
+            .Select(i => center + spacing * new Vector2(i % columns - (columns - 1) / 2f, (rows - 1) / 2f - i / columns)),
+    ];
+
+    /// <summary>Clockwise from the top.</summary>
+    public static Vector2[] Ring(int count, Vector2 center, float radius) =>
+        [.. Enumerable.Range(0, count).Select(i => center + Vectors.FromAngle(90 - 360f * i / count) * radius)];
+}

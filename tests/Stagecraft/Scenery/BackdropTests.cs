@@ -1,0 +1,28 @@
+namespace Korvani.Stagecraft.Tests.Scenery;
+
+public class BackdropTests
+{
+    private static readonly List<Backdrop> All = [.. typeof(Backdrops).GetProperties().Select(property => (Backdrop)property.GetValue(null)!)];
+
+    public static TheoryData<string> Names => [.. All.Select(backdrop => backdrop.Name)];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void AWideBackdropFillsThePictureAndItsScreensMeetWithoutASeam(string name)
+    {
+        using var host = new TestHost();
+        host.Open(() =>
+        {
+            var camera = Camera.CreateMain();
+            camera.BackgroundColor = Color.Black;
+            camera.Transform.Translate(new Vector3(Backdrop.ScreenWidth / 2, 0, 0));
+            (All.Single(backdrop => backdrop.Name == name) with { IsBare = true, Weather = Weather.None }).Build(screens: 2);
+        });
+
+        var picture = SceneRenderer.Capture(640, 360);
+        var rows = Enumerable.Range(0, picture.Height).Select(y => (Left: picture.GetPixel(319, y), Right: picture.GetPixel(320, y))).ToList();
+
+        Assert.All(rows, row => Assert.True(row.Left.Luminance > 0.1f));
+        Assert.InRange(rows.Count(row => MathF.Abs(row.Left.Luminance - row.Right.Luminance) > 0.05f), 0, 20);
+    }
+}
