@@ -3,6 +3,7 @@ using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.SharedData;
 using Korvani.Engine.Platform;
+using Korvani.Localization;
 
 namespace Korvani.Common.Startup;
 

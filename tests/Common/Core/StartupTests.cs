@@ -5,7 +5,7 @@ using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.SharedData;
 using Korvani.Common.Startup;
 using Korvani.Common.Tests.Support;
-using Korvani.Savegames.Values;
+using Korvani.Localization;
 
 namespace Korvani.Common.Tests.Core;
 

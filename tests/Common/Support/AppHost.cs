@@ -4,7 +4,7 @@ using Korvani.Common.Services.Parameters;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.SharedData;
 using Korvani.Common.Startup;
-using Korvani.Savegames.Values;
+using Korvani.Localization;
 
 namespace Korvani.Common.Tests.Support;
 
