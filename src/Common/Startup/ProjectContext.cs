@@ -9,7 +9,7 @@ namespace Korvani.Common.Startup;
 /// <summary>The app's start-up hook. It makes the one object that outlives all scenes; everything else starts from there.</summary>
 public static class ProjectContext
 {
-    /// <summary>Installs the app-wide services, unless they exist. Start-up then runs on the frame loop: see <see cref="ProjectInitializer"/>.</summary>
+    /// <summary>Installs the app-wide services, unless they exist. The <see cref="ProjectInitializer"/> takes it from there.</summary>
     public static RootInstaller Start(ProjectSetup setup)
     {
         if (RootInstaller.Instance is { } running)

@@ -4,7 +4,7 @@ using Korvani.Common.Services.Input;
 
 namespace Korvani.Common.Startup;
 
-/// <summary>What the app hands to the <see cref="ProjectContext"/>: its content, and the parts of the services that are art or sound.</summary>
+/// <summary>What the app hands to the <see cref="ProjectContext"/>: its content, and the services' art and sound.</summary>
 public sealed class ProjectSetup
 {
     public ProjectConfig Config { get; set; } = new();

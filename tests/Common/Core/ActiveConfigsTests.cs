@@ -66,7 +66,8 @@ public sealed class ActiveConfigsTests
         host.Run(() => loader.LoadSingle(CommonScenes.KV_episodeUnlocker));
 
         Assert.Equal(["E1", "Count", "no game", "no episode"], seen);
-        Assert.Equal("CurrentGameConfig is not set.", Assert.Throws<InvalidOperationException>(configs.GetExtraMinigameConfig<SOEnum>).Message);
+        var failure = Assert.Throws<InvalidOperationException>(configs.GetExtraMinigameConfig<SOEnum>);
+        Assert.Equal("CurrentGameConfig is not set.", failure.Message);
     }
 
     private static (SceneLoader Loader, ActiveConfigsHolder Configs, MiniGameConfig Count) Create()

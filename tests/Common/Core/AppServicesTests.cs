@@ -47,7 +47,8 @@ public sealed class AppServicesTests
     [InlineData("https://shop.test/a?", "https://shop.test/a?")]
     [InlineData("https://shop.test/a?b=1", "https://shop.test/a?b=1&")]
     public void ACampaignJoinsWhateverQueryTheLinkHas(string url, string start) =>
-        Assert.Equal($"{start}utm_source=korvaniapp&utm_medium=qr&utm_campaign=7", UrlDestinationMethods.AddCustomReferralSuffix(url, "qr", 7));
+        Assert.Equal(
+            $"{start}utm_source=korvaniapp&utm_medium=qr&utm_campaign=7", UrlDestinationMethods.AddCustomReferralSuffix(url, "qr", 7));
 
     [Theory]
     [InlineData(true)]

@@ -31,7 +31,8 @@ public sealed class TestSceneSource : IContentSceneLoader
     public bool LoadSingleSceneByName(string sceneName, string? transitionSceneName, IEnumerable<string>? exceptions) =>
         LoadSceneByName(sceneName, SceneLoadMode.Single, transitionSceneName);
 
-    public Task<bool> LoadSingleSceneByNameAsync(string sceneName, string? transitionSceneName, bool unloadPrevious, CancellationToken token) =>
+    public Task<bool> LoadSingleSceneByNameAsync(
+        string sceneName, string? transitionSceneName, bool unloadPrevious, CancellationToken token) =>
         LoadSceneByNameAsync(sceneName, SceneLoadMode.Single, transitionSceneName, token);
 
     public Task<bool> LoadSingleSceneByNameAsync(

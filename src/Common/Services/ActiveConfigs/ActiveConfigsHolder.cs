@@ -45,7 +45,8 @@ public sealed class ActiveConfigsHolder
     public bool HasGameConfig => CurrentGameConfig is not null;
 
     /// <summary>For code that only ever runs inside an episode.</summary>
-    public EpisodeConfig RequireEpisode() => CurrentEpisodeConfig ?? throw new InvalidOperationException("CurrentEpisodeConfig is not set.");
+    public EpisodeConfig RequireEpisode() =>
+        CurrentEpisodeConfig ?? throw new InvalidOperationException("CurrentEpisodeConfig is not set.");
 
     /// <summary>For code that only ever runs inside a mini-game.</summary>
     public MiniGameConfig RequireGame() => CurrentGameConfig ?? throw new InvalidOperationException("CurrentGameConfig is not set.");

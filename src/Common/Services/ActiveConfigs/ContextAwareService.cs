@@ -38,7 +38,8 @@ public abstract class ContextAwareService<TConfig>(IReadOnlyAsyncReactivePropert
 }
 
 /// <summary>Base of a service that follows one extra config of an active config.</summary>
-public abstract class ContextAwareService<TConfig, TExtraConfig>(IReadOnlyAsyncReactiveProperty<TConfig?> source, CancellationToken lifetime)
+public abstract class ContextAwareService<TConfig, TExtraConfig>(
+    IReadOnlyAsyncReactiveProperty<TConfig?> source, CancellationToken lifetime)
     : ContextAwareService<TConfig>(source, lifetime)
     where TConfig : KorvaniConfig
     where TExtraConfig : DataAsset

@@ -50,7 +50,8 @@ public sealed class DebugConsole : Behaviour
         var position = new Vector2(column * CellSize.X + 30, -row * CellSize.Y - 30);
         var button = panel.Child(option.Name, size: ButtonSize, position: position, anchor: Anchors.TopLeft);
         button.Add(new Image { Color = Color.Hex("#FFF9EC"), CornerRadius = 16 });
-        button.Child("Text").Stretch().Add(new Label { Text = $"{option.Category}: {option.Name}", FontSize = 30, Color = Color.Hex("#2B2350") });
+        var label = new Label { Text = $"{option.Category}: {option.Name}", FontSize = 30, Color = Color.Hex("#2B2350") };
+        button.Child("Text").Stretch().Add(label);
         button.Add(new Button()).OnClick.AddListener(() =>
         {
             Close();
