@@ -1,0 +1,4 @@
+namespace Korvani.Common.Configs;
+
+/// <summary>Names an episode config inside a content bundle.</summary>
+public sealed class EpisodeConfigReferenceQCS : AssetAssetRef;

@@ -1,0 +1,47 @@
+using Korvani.Engine.Drawing;
+using Korvani.Savegames.Values;
+
+namespace Korvani.Common.Configs.Episodes;
+
+/// <summary>What is shown of an episode outside its own scenes.</summary>
+public sealed class EpisodeExternalData
+{
+    public required EpisodeConfig EpisodeConfig { get; set; }
+    public Explorer? Explorer { get; set; }
+    public string EpisodeTag { get; set; } = "";
+
+    /// <summary>The name of the figure's version, with the episode's title in double quotes.</summary>
+    public string UniqueFigurineName { get; set; } = "";
+
+    public string EpisodeTitle { get; set; } = "";
+    public string ShopUrl { get; set; } = "";
+    public bool IsReleased { get; set; }
+    public bool IsVisible { get; set; } = true;
+
+    /// <summary>The level among the explorer's episodes; 0 is none.</summary>
+    public int Level { get; set; }
+
+    public Color DarkerColor { get; set; } = Color.White;
+    public Color LighterColor { get; set; } = Color.White;
+    public Sprite? Icon { get; set; }
+    public string EpisodeLearnings { get; set; } = "";
+
+    public string DisplayName => $"{Explorer?.Title} - {EpisodeTag}";
+
+    /// <summary>Replaces the texts and the release flags with those of the localization database.</summary>
+    public void UpdateFromLocaDatabase(Language language)
+    {
+        var number = EpisodeConfig.GetEpisodeNumberFromName();
+        EpisodeTag = Text($"KV_general_txt_topic{Explorer?.Title.ToLowerInvariant()}");
+        UniqueFigurineName = Text($"KV_general_txt_characterVersionE{number}");
+        EpisodeTitle = Text($"KV_general_txt_episodeTitle_e{number}");
+        ShopUrl = Text($"KV_general_txt_shopUrl_e{number}");
+        EpisodeLearnings = Text($"KV_general_txt_episodeLearnings_e{number}");
+        IsReleased = EpisodeStatusProvider.IsEpisodeReleased(number, language);
+        IsVisible = EpisodeStatusProvider.IsEpisodeVisible(number, language);
+
+        string Text(string key) => LocalizationUtility.TryGetRawLocaValue<string>(key, language, out var text) ? text : "";
+    }
+
+    public override string ToString() => EpisodeConfig.SelfId;
+}

@@ -1,0 +1,74 @@
+using Korvani.Common.Enums;
+using Korvani.Engine.Drawing;
+using Korvani.Savegames.Values;
+
+namespace Korvani.Common.Configs.Episodes;
+
+/// <summary>The titles, colours, shop links and release status of all episodes. The getters throw for an episode without a record.</summary>
+public sealed class EpisodeExternalDataConfig : DataAsset
+{
+    public IReadOnlyList<EpisodeExternalData> Data { get; set; } = [];
+
+    public EpisodeExternalData? GetData(EpisodeConfig? episode) => Data.FirstOrDefault(data => data.EpisodeConfig == episode);
+
+    public bool GetIsReleased(EpisodeConfig episode) => Of(episode).IsReleased;
+
+    public bool GetIsVisible(EpisodeConfig episode) => Of(episode).IsVisible;
+
+    public int GetLevel(EpisodeConfig episode) => Of(episode).Level;
+
+    public string GetLearnings(EpisodeConfig episode) => Of(episode).EpisodeLearnings;
+
+    public Sprite? GetIcon(EpisodeConfig episode) => Of(episode).Icon;
+
+    public string GetEpisodeTag(EpisodeConfig episode) => Of(episode).EpisodeTag;
+
+    public string GetUniqueFigurineName(EpisodeConfig episode) => Of(episode).UniqueFigurineName;
+
+    public Explorer? GetExplorer(EpisodeConfig episode) => Of(episode).Explorer;
+
+    public Color GetDarkerColor(EpisodeConfig episode) => Of(episode).DarkerColor;
+
+    public Color GetLighterColor(EpisodeConfig episode) => Of(episode).LighterColor;
+
+    public string GetFigurineName(EpisodeConfig episode) => Of(episode).Explorer?.Title ?? "";
+
+    public string GetDisplayName(EpisodeConfig episode) => Of(episode).DisplayName;
+
+    public string GetEpisodeTitle(EpisodeConfig episode, bool includeQuotes = false, bool addLineBreak = false)
+    {
+        if (GetUniqueFigurineName(episode).Split('"') is not [_, var title, ..])
+            return "";
+        if (includeQuotes)
+            title = (LocalizationContext.CurrentLanguage == Language.de ? "„" : "\"") + title + "\"";
+
+        return addLineBreak ? title.Replace("&", "<br>&") : title;
+    }
+
+    public string GetFullEpisodeTitle(EpisodeConfig episode, bool includeQuotes = false, bool addLineBreak = false) =>
+        GetEpisodeTitle(episode, includeQuotes, addLineBreak);
+
+    public string GetShopUrl(EpisodeConfig episode, bool addReferralSuffix = false) =>
+        addReferralSuffix ? UrlDestinationMethods.AddDefaultReferralSuffix(Of(episode).ShopUrl) : Of(episode).ShopUrl;
+
+    /// <summary>A level is worth showing only where the explorer has several.</summary>
+    public bool HasLevel(EpisodeConfig episode)
+    {
+        var explorer = GetExplorer(episode);
+        return Data.Count(data => data.Explorer == explorer && data is { IsReleased: true, IsVisible: true, Level: > 0 }) > 1;
+    }
+
+    public EpisodeConfig[] GetAllEpisodes() => [.. Data.Select(data => data.EpisodeConfig)];
+
+    public EpisodeConfig[] GetEpisodesOfExplorer(Explorer? explorer, bool hasToBeReleased) =>
+        [.. Data.Where(data => data.Explorer == explorer && (data.IsReleased || !hasToBeReleased)).Select(data => data.EpisodeConfig)];
+
+    public void UpdateFromLocaDatabase(Language language)
+    {
+        foreach (var data in Data)
+            data.UpdateFromLocaDatabase(language);
+    }
+
+    private EpisodeExternalData Of(EpisodeConfig episode) =>
+        GetData(episode) ?? throw new KeyNotFoundException($"Episode {episode} has no external data.");
+}

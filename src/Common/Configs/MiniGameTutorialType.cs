@@ -1,0 +1,7 @@
+namespace Korvani.Common.Configs;
+
+public enum MiniGameTutorialType
+{
+    OnFirstLaunch,
+    OnEveryLaunch,
+}

@@ -1,0 +1,8 @@
+namespace Korvani.Common.Difficulty;
+
+public enum DifficultyLevel
+{
+    Easy,
+    Medium,
+    Pro,
+}

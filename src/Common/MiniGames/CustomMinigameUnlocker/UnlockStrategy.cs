@@ -1,0 +1,10 @@
+namespace Korvani.Common.MiniGames.CustomMinigameUnlocker;
+
+public enum UnlockStrategy
+{
+    None,
+    OnGameWon,
+    OnCutsceneViewed,
+    OnGamesCompleted,
+    OnSpecificCutscenesViewed,
+}

@@ -1,0 +1,3 @@
+namespace Korvani.Common.Pickups;
+
+public sealed record VoicelineAfterNumPickups(int NumPickups, AudioPlayer Voiceline);

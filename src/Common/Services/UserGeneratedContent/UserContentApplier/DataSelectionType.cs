@@ -1,0 +1,8 @@
+namespace Korvani.Common.Services.UserGeneratedContent.UserContentApplier;
+
+public enum DataSelectionType
+{
+    Newest,
+    Oldest,
+    Random,
+}

@@ -1,0 +1,7 @@
+namespace Korvani.Common.Services.UserGeneratedContent.UserContentApplier;
+
+public enum NoContentBehavior
+{
+    DoNothing,
+    DisableSceneObject,
+}

@@ -1,0 +1,57 @@
+namespace Korvani.Common.Services.UserGeneratedContent;
+
+/// <summary>The stored files that share a name prefix and an extension.</summary>
+internal sealed class UserContentFiles(IFileStore files, UserContentMetaData metaData, string extension)
+{
+    private readonly string _prefix = metaData.GetFileName(includeDateTime: false);
+
+    public List<string> ListOldestFirst() => [.. files.ListFiles(pattern: $"{_prefix}*.{extension}").OrderBy(WriteTime)];
+
+    public async Task DeleteAllButNewest(int count)
+    {
+        foreach (var failure in await Background.Run(() => DeleteSurplus(count)))
+            Log.Error(failure);
+    }
+
+    private List<string> DeleteSurplus(int keptCount)
+    {
+        try
+        {
+            return [.. ListOldestFirst().Where(HasSameTag).SkipLast(keptCount).Select(TryDelete).OfType<string>()];
+        }
+        catch (IOException exception)
+        {
+            return [$"Unexpected error occurred during cleanup: {exception.Message}"];
+        }
+    }
+
+    /// <summary>What follows the prefix is then only the time, which holds no separator.</summary>
+    private bool HasSameTag(string path) => !path.AsSpan(_prefix.Length).Contains('_');
+
+    /// <summary>Returns what went wrong, if anything.</summary>
+    private string? TryDelete(string path)
+    {
+        try
+        {
+            files.Delete(path);
+            return null;
+        }
+        catch (IOException exception)
+        {
+            return $"File in use or I/O error: Unable to delete file '{path}': {exception.Message}";
+        }
+    }
+
+    /// <summary>A file that another clean-up has taken since the listing was among the oldest.</summary>
+    private DateTime WriteTime(string path)
+    {
+        try
+        {
+            return files.GetWriteTimeUtc(path);
+        }
+        catch (FileNotFoundException)
+        {
+            return DateTime.MinValue;
+        }
+    }
+}

@@ -1,0 +1,100 @@
+namespace Korvani.Common.Services.UserGeneratedContent;
+
+/// <summary>Keeps what the child made, as pictures or as data: the newest five for each child, game and tag.</summary>
+public sealed class UserContentService : BaseBehaviour
+{
+    public const string ImageFileExtension = "png";
+    public const string JsonFileExtension = "json";
+    public const int MaxFileCount = 5;
+
+    [Inject] private ActiveConfigsHolder _activeConfigsHolder = null!;
+    [Inject] private UserDataModel _userDataModel = null!;
+
+    public static bool IsJsonSerializable(Type type)
+    {
+        try
+        {
+            JsonConvert.SerializeObject(Activator.CreateInstance(type));
+            return true;
+        }
+        catch (Exception exception) when (exception is JsonException or MemberAccessException or TargetInvocationException)
+        {
+            return false;
+        }
+    }
+
+    public UserContentMetaData GetMiniGameMetaData(MiniGameConfig miniGameConfig, string? tag = null) =>
+        new(_userDataModel.CurrentPlayerId.Value, miniGameConfig.MiniGameName, tag: tag);
+
+    public UserContentMetaData GetCurrentMetaData(string? tag = null) => GetMiniGameMetaData(_activeConfigsHolder.RequireGame(), tag);
+
+    public string GetFileName(bool includeDateTime = true) => GetCurrentMetaData().GetFileName(includeDateTime);
+
+    /// <summary>Without the time, it replaces the picture that was stored in the same way before.</summary>
+    public void StoreImage(Texture image, UserContentMetaData metaData, bool includeDateTime = true)
+    {
+        DataFolder.WriteBytes(ChoosePath(metaData, includeDateTime, ImageFileExtension), image.EncodePng());
+        CleanupOldFiles(metaData, ImageFileExtension);
+    }
+
+    public void StoreImageFromCurrentMinigame(Texture image, string? tag = null, bool includeDateTime = true) =>
+        StoreImage(image, GetCurrentMetaData(tag), includeDateTime);
+
+    public void StoreData<T>(T data, UserContentMetaData metaData)
+    {
+        if (!IsJsonSerializable(typeof(T)))
+        {
+            Log.Error($"The type {typeof(T).Name} is not JSON-serializable.", this);
+            return;
+        }
+
+        DataFolder.WriteText(ChoosePath(metaData, includeDateTime: true, JsonFileExtension), JsonConvert.SerializeObject(data));
+        CleanupOldFiles(metaData, JsonFileExtension);
+    }
+
+    public void StoreDataFromCurrentMinigame<T>(T data, string? tag = null) => StoreData(data, GetCurrentMetaData(tag));
+
+    /// <summary>Oldest first. Without a tag, those of all tags come too.</summary>
+    public Sprite[] LoadImages(UserContentMetaData metaData) =>
+        Load(metaData, ImageFileExtension, path =>
+            Sprite.FromTexture(Texture.Decode(DataFolder.ReadBytes(path)) ?? throw new InvalidDataException("It is no picture.")));
+
+    public Sprite[] LoadImagesForCurrentMinigame() => LoadImages(GetCurrentMetaData());
+
+    /// <inheritdoc cref="LoadImages"/>
+    public T[] LoadData<T>(UserContentMetaData metaData) =>
+        Load(metaData, JsonFileExtension, path =>
+            JsonConvert.DeserializeObject<T>(DataFolder.ReadText(path)) ?? throw new InvalidDataException("It is empty."));
+
+    public T[] LoadDataForCurrentMiniGame<T>() => LoadData<T>(GetCurrentMetaData());
+
+    public void CleanupOldFiles(UserContentMetaData metaData, string extension) =>
+        new UserContentFiles(DataFolder.Files, metaData, extension).DeleteAllButNewest(MaxFileCount).Forget();
+
+    /// <summary>Names use the 12-hour clock, so an evening's creation can get the name of the morning's. It then takes the next one.</summary>
+    private static string ChoosePath(UserContentMetaData metaData, bool includeDateTime, string extension)
+    {
+        var path = $"{metaData.GetFileName(includeDateTime)}.{extension}";
+        var isTaken = includeDateTime && DataFolder.Exists(path) && Time.UtcNow - DataFolder.GetWriteTimeUtc(path) > TimeSpan.FromHours(1);
+        return isTaken ? ChoosePath(metaData with { CreationTime = metaData.CreationTime.AddSeconds(1) }, true, extension) : path;
+    }
+
+    /// <summary>One damaged file, or one that a clean-up has just taken, does not keep the others from being shown.</summary>
+    private T[] Load<T>(UserContentMetaData metaData, string extension, Func<string, T> read)
+    {
+        List<T> items = [];
+        foreach (var path in new UserContentFiles(DataFolder.Files, metaData, extension).ListOldestFirst())
+        {
+            try
+            {
+                items.Add(read(path));
+            }
+            catch (Exception exception) when (exception is FileNotFoundException or InvalidDataException or JsonException)
+            {
+                Log.Warning($"Skipping '{path}': {exception.Message}", this);
+            }
+        }
+
+        return [.. items];
+    }
+}

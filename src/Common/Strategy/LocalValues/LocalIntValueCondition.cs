@@ -1,0 +1,9 @@
+namespace Korvani.Common.Strategy.LocalValues;
+
+public sealed class LocalIntValueCondition : StrategyCondition
+{
+    public required LocalIntValue Value { get; set; }
+    public required IntReference Condition { get; set; }
+
+    protected override bool IsMetInternal() => Value.Value == Condition.Value;
+}
