@@ -1,5 +1,6 @@
 using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.UI.Win;
 
 namespace Korvani.Common.Services.Audio;
 

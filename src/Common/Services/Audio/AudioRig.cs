@@ -1,3 +1,4 @@
+using Korvani.Common.UI.Win;
 using Korvani.Engine.Audio;
 
 namespace Korvani.Common.Services.Audio;
@@ -31,7 +32,7 @@ public static class AudioRig
         var template = Template(nameof(WinAudioPlayer), rig);
         template.Add(new WinAudioPlayer
         {
-            WinJinglePlayer = Player(template, "Jingle", MixerGroups.SfxGroup, playInPlace: true),
+            WinJingleAudioPlayer = Player(template, "Jingle", MixerGroups.SfxGroup, playInPlace: true),
             WinLevelAudioPlayer = Player(template, "LevelJingle", MixerGroups.Uifx, playInPlace: true),
             WinVoicelineAudioPlayer = Player(template, "Voiceline", MixerGroups.Voicelines, playInPlace: true),
         });
