@@ -6,7 +6,8 @@ namespace Korvani.DI;
 /// <summary>One injected member of a type. A type is reflected on once for the whole process.</summary>
 internal sealed record InjectionPoint(string Name, Type Type, bool IsOptional, Action<object, object> Assign)
 {
-    private const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, InjectionPoint[]> Cache = new();
 

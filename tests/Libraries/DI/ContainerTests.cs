@@ -38,7 +38,8 @@ public sealed class ContainerTests
         Assert.Same(own, scene.Resolve<Diary>());
         Assert.Same(_diary, root.Resolve<Diary>());
         Assert.False(scene.TryResolve<Model>(out _));
-        Assert.Equal($"Type {typeof(Diary)} is already registered.", Assert.Throws<InvalidOperationException>(() => scene.Install(own)).Message);
+        var failure = Assert.Throws<InvalidOperationException>(() => scene.Install(own));
+        Assert.Equal($"Type {typeof(Diary)} is already registered.", failure.Message);
     }
 
     [Fact]

@@ -188,7 +188,8 @@ public sealed class ReactiveBlocksTests
         public int Bytes => bytes;
     }
 
-    private sealed class PhaseContext(string name, CancellationToken token) : StatefulContext<Phase>(name, TransitionPolicy.AllowAll, token);
+    private sealed class PhaseContext(string name, CancellationToken token)
+        : StatefulContext<Phase>(name, TransitionPolicy.AllowAll, token);
 
     private sealed class PhaseController : ContextController<Phase, PhaseContext>;
 }

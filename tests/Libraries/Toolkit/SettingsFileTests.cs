@@ -10,7 +10,8 @@ public sealed class SettingsFileTests
             """);
         var settings = SettingsFile.Parse(SettingsFile.ToJson(written));
 
-        Assert.Equal((BuildEnvironment.Staging, "sesame", ""), (settings.Environment, settings.Analytics.ApiKey, settings.Analytics.BaseUrl));
+        Assert.Equal(BuildEnvironment.Staging, settings.Environment);
+        Assert.Equal(new ServiceSettings { ApiKey = "sesame" }, settings.Analytics);
         Assert.DoesNotContain("sesame", settings.ToString());
     }
 

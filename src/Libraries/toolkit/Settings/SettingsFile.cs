@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Korvani.Toolkit.Settings;
 
-/// <summary>The JSON form of <see cref="AppSettings"/>. It is read strictly: a misspelt name must not silently leave a server unset.</summary>
+/// <summary>The JSON form of <see cref="AppSettings"/>, read strictly: a misspelt name must not leave a server unset.</summary>
 public static class SettingsFile
 {
     private static readonly JsonSerializerOptions Options = new()
