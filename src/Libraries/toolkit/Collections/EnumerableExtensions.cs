@@ -11,6 +11,21 @@ public static class EnumerableExtensions
             action(element);
     }
 
+    public static void ForEach<T>(this IEnumerable<T> source, Action<T, int> action)
+    {
+        foreach (var (index, element) in source.Index())
+            action(element, index);
+    }
+
+    public static bool None<T>(this IEnumerable<T> source, Func<T, bool> pred) => !source.Any(pred);
+
+    /// <summary>Whether both are as long and hold the same distinct elements; how often each occurs is not compared.</summary>
+    public static bool IsEqual<T>(this IReadOnlyCollection<T>? list1, IReadOnlyCollection<T>? list2) =>
+        list1 is not null && list1.Count == list2?.Count && list1.ToHashSet().SetEquals(list2);
+
+    public static string ToMultiLineString<T>(this IEnumerable<T> source, Func<T, string?>? toString = null) =>
+        string.Join('\n', source.Select(toString ?? (element => element?.ToString())));
+
     public static bool IsEmpty<T>(this IEnumerable<T> source) => !source.Any();
 
     public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IEnumerable<T>? source) => source is null || source.IsEmpty();

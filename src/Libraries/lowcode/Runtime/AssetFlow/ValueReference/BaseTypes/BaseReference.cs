@@ -83,6 +83,11 @@ public class BaseReference<T>
         }
     }
 
+    /// <summary>The value, for an owner that cannot do without it.</summary>
+    public T Required => Value is var value && !ValueEquality.IsMissing(value)
+        ? value
+        : throw new InvalidOperationException($"The {GetType().Name} refers to nothing.");
+
     public static implicit operator T?(BaseReference<T> reference) => reference.Value;
 
     public static implicit operator BaseReference<T>(T? constant) => Constant<BaseReference<T>>(constant);

@@ -30,7 +30,7 @@ public sealed class DirectorGSC : GameStepComponentBase
     private void HandleDirectorStopped()
     {
         // A director also stops when its scene is torn down, which is no reason to go on.
-        if (AutoContinues && SceneObject.ActiveInHierarchy)
+        if (AutoContinues && SceneObject.Scene.IsLive)
             GameStep.StopStep();
     }
 }
