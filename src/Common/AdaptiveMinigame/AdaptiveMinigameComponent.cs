@@ -1,3 +1,7 @@
+using Korvani.Common.Configs;
+using Korvani.Common.SharedData;
+using Korvani.LowCode.Runtime.KorEvents;
+
 namespace Korvani.Common.AdaptiveMinigame;
 
 /// <summary>A level that rises with a streak of right actions and falls with a streak of wrong ones.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Parameters;
+
 namespace Korvani.Common.Area;
 
 /// <summary>Knows from which area of the map the scene was started.</summary>

@@ -1,5 +1,5 @@
 using Korvani.Engine.Platform;
-using Korvani.Savegames.Values;
+using Korvani.Localization;
 
 namespace Korvani.Common.Configs;
 

@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Parameters;
+
 namespace Korvani.Common.Difficulty;
 
 /// <summary>The static difficulty of the scene: chosen before it was loaded, and fixed from then on.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Parameters;
+
 namespace Korvani.Common.Difficulty;
 
 /// <summary>Sets the difficulty that belongs to a variant of the scene.</summary>

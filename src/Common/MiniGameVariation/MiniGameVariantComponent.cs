@@ -1,6 +1,11 @@
+using Korvani.Common.Configs;
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.Services.Parameters;
+using Korvani.Common.Services.SceneManagement;
+
 namespace Korvani.Common.MiniGameVariation;
 
-/// <summary>Chooses among the games that share a scene, and shows only the objects of the chosen one. It goes on the installer's object.</summary>
+/// <summary>Chooses among the games that share a scene, and shows only that one's objects. It goes on the installer's object.</summary>
 public sealed class MiniGameVariantComponent : Behaviour, IInstallCallbackReceiver
 {
     private ParameterService _parameterService = null!;
@@ -55,7 +60,8 @@ public sealed class MiniGameVariantComponent : Behaviour, IInstallCallbackReceiv
 
     private void UpdateVariantParameter()
     {
-        if (_parameterService.MinigameParameters.TryGetParameter<MiniGameVariant>(out var chosen) && !string.IsNullOrEmpty(chosen.VariantName))
+        if (_parameterService.MinigameParameters.TryGetParameter<MiniGameVariant>(out var chosen)
+            && !string.IsNullOrEmpty(chosen.VariantName))
         {
             CurrentVariant = chosen;
             return;

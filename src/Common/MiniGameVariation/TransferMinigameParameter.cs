@@ -1,3 +1,6 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.Parameters;
+
 namespace Korvani.Common.MiniGameVariation;
 
 /// <summary>Chooses the variant for the scene that is about to be loaded.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Engine.Physics;
+
 namespace Korvani.Common.Pickups;
 
 /// <summary>Something that a collector can take once. Its collider becomes a trigger.</summary>

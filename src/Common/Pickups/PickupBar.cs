@@ -1,3 +1,4 @@
+using Korvani.Engine.UI;
 namespace Korvani.Common.Pickups;
 
 /// <summary>A button with an icon for each thing that is to be collected.</summary>

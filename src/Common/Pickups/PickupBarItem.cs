@@ -1,3 +1,5 @@
+using Korvani.Engine.UI;
+
 namespace Korvani.Common.Pickups;
 
 /// <summary>An empty slot, over which the collected picture appears.</summary>

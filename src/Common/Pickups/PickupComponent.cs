@@ -1,3 +1,5 @@
+using Korvani.Engine.Physics;
+
 namespace Korvani.Common.Pickups;
 
 /// <summary>Takes each pickup that its object touches.</summary>

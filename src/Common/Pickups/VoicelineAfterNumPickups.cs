@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.Common.Pickups;
 
 public sealed record VoicelineAfterNumPickups(int NumPickups, AudioPlayer Voiceline);

@@ -1,3 +1,5 @@
+using Korvani.Engine.UI;
+
 namespace Korvani.Common.SteppedProgressBar;
 
 /// <summary>Moves the slider of its object from step to step. The handles below it are the steps; missing ones are copied.</summary>

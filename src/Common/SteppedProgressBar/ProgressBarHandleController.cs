@@ -1,3 +1,5 @@
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.SteppedProgressBar;
 
 /// <summary>One step of a progress bar.</summary>

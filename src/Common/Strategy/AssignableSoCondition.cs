@@ -1,3 +1,5 @@
+using Korvani.LowCode.Runtime.AssetFlow.ValueReference.BaseTypes;
+
 namespace Korvani.Common.Strategy;
 
 /// <summary>Met when the referenced asset is one of a list.</summary>

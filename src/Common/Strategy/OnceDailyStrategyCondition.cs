@@ -2,7 +2,7 @@ using Korvani.Engine.Storage;
 
 namespace Korvani.Common.Strategy;
 
-/// <summary>Met until <see cref="SetDate"/> is called, and again from the next day. It is known by its scene's and its object's name.</summary>
+/// <summary>Met until <see cref="SetDate"/> is called, and again from the next day. Its key is its scene and object name.</summary>
 public sealed class OnceDailyStrategyCondition : StrategyCondition
 {
     private const int Never = -1;

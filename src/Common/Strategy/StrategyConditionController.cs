@@ -1,3 +1,5 @@
+using Korvani.LowCode.Runtime.KorEvents;
+
 namespace Korvani.Common.Strategy;
 
 /// <summary>Turns a condition into scene events.</summary>

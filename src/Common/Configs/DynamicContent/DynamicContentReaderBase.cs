@@ -1,4 +1,5 @@
 using Korvani.Common.Services.Parameters;
+using Korvani.LowCode.Runtime.KorEvents;
 
 namespace Korvani.Common.Configs.DynamicContent;
 

@@ -1,4 +1,5 @@
 using Korvani.Engine.Drawing;
+using Korvani.LowCode.Runtime.AssetFlow.ValueReference.Collections;
 
 namespace Korvani.Common.Configs.DynamicContent;
 
@@ -10,12 +11,12 @@ public sealed class PuzzleContentReader : DynamicContentReaderBase<PuzzleGameCon
     protected override void ContentReady()
     {
         foreach (var sprite in ActiveContent!.Sprites.Select(reference => reference.GetAsset()).OfType<Sprite>())
-            SpriteListReference.List.Add(sprite);
+            SpriteListReference.List?.Add(sprite);
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        SpriteListReference.List.Clear();
+        SpriteListReference.List?.Clear();
     }
 }

@@ -1,5 +1,5 @@
+using Korvani.Localization;
 using Korvani.Engine.Drawing;
-using Korvani.Savegames.Values;
 
 namespace Korvani.Common.Configs.Episodes;
 

@@ -1,10 +1,10 @@
 using Korvani.Common.Enums;
 using Korvani.Engine.Drawing;
-using Korvani.Savegames.Values;
+using Korvani.Localization;
 
 namespace Korvani.Common.Configs.Episodes;
 
-/// <summary>The titles, colours, shop links and release status of all episodes. The getters throw for an episode without a record.</summary>
+/// <summary>The titles, colours, shop links and release status of all episodes. Getters throw for an unknown episode.</summary>
 public sealed class EpisodeExternalDataConfig : DataAsset
 {
     public IReadOnlyList<EpisodeExternalData> Data { get; set; } = [];

@@ -1,4 +1,4 @@
-using Korvani.Savegames.Values;
+using Korvani.Localization;
 
 namespace Korvani.Common.Configs.Episodes;
 

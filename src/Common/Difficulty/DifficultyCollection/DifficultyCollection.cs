@@ -1,3 +1,7 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Engine.Timelines;
+
 namespace Korvani.Common.Difficulty.DifficultyCollection;
 
 /// <summary>One value for each static difficulty.</summary>

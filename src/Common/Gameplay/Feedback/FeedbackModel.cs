@@ -1,3 +1,6 @@
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.Services.Input;
+
 namespace Korvani.Common.Gameplay.Feedback;
 
 /// <summary>Tells one matching item, known by its name, when to show that it fits or not, and when it was matched.</summary>

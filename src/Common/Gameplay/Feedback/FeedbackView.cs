@@ -1,3 +1,7 @@
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.Services.Input;
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.Gameplay.Feedback;
 
 /// <summary>Outlines a matching item green or red under the finger, and lets it nod or shake its head when it is chosen.</summary>
@@ -35,7 +39,8 @@ public sealed class FeedbackView : BaseBehaviour
     {
         _initialPosition = ShakenTransform.Position;
         var model = new FeedbackModel(
-            _inputService, _possibleMatchProvider, _selectedMatchingItemModelsContainer, _successfulActionModel, Lifetime) { Name = ItemName };
+            _inputService, _possibleMatchProvider, _selectedMatchingItemModelsContainer, _successfulActionModel, Lifetime);
+        model.Name = ItemName;
         model.OnRemoveFeedback.SubscribeBlind(() => SetOutlineVisibility(false), Lifetime);
         model.OnCorrectFeedback.Subscribe(SetOutlineColor, Lifetime);
         model.OnReactToMatch.Subscribe(React, Lifetime);

@@ -1,3 +1,5 @@
+using Korvani.Common.Gameplay.GameStageSystem.Stage;
+
 namespace Korvani.Common.Gameplay.GameStageSystem;
 
 /// <summary>Runs a game as a series of stages. Each stage ends itself; transition i follows stage i.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Engine.Timelines;
+
 namespace Korvani.Common.Gameplay.GameStageSystem;
 
 /// <summary>Plays a timeline between two stages.</summary>

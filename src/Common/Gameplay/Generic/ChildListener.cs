@@ -1,3 +1,6 @@
+using Korvani.LowCode.Runtime.AssetFlow.ValueReference.BaseTypes;
+using Korvani.LowCode.Runtime.KorEvents;
+
 namespace Korvani.Common.Gameplay.Generic;
 
 /// <summary>Reports on the children of an object when it is asked to.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.Gameplay.Generic;
 
 /// <summary>Grows or shrinks its object to a random size, and back.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.Gameplay.StickerProgressBar;
 
 /// <summary>A sticker design. Its name is the sprite category of its variations' pictures.</summary>

@@ -1,3 +1,8 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
+using Korvani.Engine.Animation;
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.Gameplay.StickerProgressBar;
 
 /// <summary>One slot of a sticker bar. Once collected, it answers a tap.</summary>

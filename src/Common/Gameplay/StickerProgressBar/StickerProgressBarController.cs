@@ -1,3 +1,6 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Engine.Audio;
+
 namespace Korvani.Common.Gameplay.StickerProgressBar;
 
 /// <summary>Shows a slot for each item of a round, which becomes a sticker when the child gets the item.</summary>

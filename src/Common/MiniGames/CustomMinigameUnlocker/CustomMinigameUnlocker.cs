@@ -1,6 +1,11 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.SharedData;
+using Korvani.Savegames.Records;
+
 namespace Korvani.Common.MiniGames.CustomMinigameUnlocker;
 
-/// <summary>Unlocks games out of the map's order: on a win, after a cutscene, or when the scene starts and certain things are done.</summary>
+/// <summary>Unlocks games out of the map's order: on a win, after a cutscene, or at the start if certain things are done.</summary>
 public sealed class CustomMinigameUnlocker : BaseBehaviour
 {
     [Inject] private MiniGameDataModel _miniGameDataModel = null!;

@@ -1,3 +1,7 @@
+using Korvani.Common.Configs;
+using Korvani.Common.SharedData;
+using Korvani.Savegames.Records;
+
 namespace Korvani.Common.MiniGames.CustomMinigameUnlocker;
 
 /// <summary>Unlocks the listed games when it is told to, and lets the map know.</summary>

@@ -1,3 +1,8 @@
+using Korvani.Common.Configs.Episodes;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.SharedData;
+
 namespace Korvani.Common.MiniGames.MiniGamesShared;
 
 /// <summary>Reports how far a child gets through the scenes of an episode's first run.</summary>

@@ -1,3 +1,7 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.ActiveConfigs;
+
 namespace Korvani.Common.MiniGames.MiniGamesShared;
 
 /// <summary>Makes a running play harder after enough successes, and easier after enough mistakes. Both are totals, not streaks.</summary>

@@ -1,3 +1,12 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Parameters;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.SharedData;
+
 namespace Korvani.Common.MiniGames.MiniGamesShared;
 
 /// <summary>Carries a play into the savegame, and from its win to the next scene.</summary>

@@ -1,3 +1,12 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Configs.Rewards;
+using Korvani.Common.Difficulty;
+using Korvani.Common.Enums;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Parameters;
+using Korvani.Common.SharedData;
+
 namespace Korvani.Common.MiniGames.MiniGamesShared;
 
 /// <summary>Decides which avatar items a win earns, and records them. In an episode without rewards it does nothing.</summary>

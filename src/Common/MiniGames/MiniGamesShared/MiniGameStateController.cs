@@ -1,3 +1,5 @@
+using Korvani.Engine.Timelines;
+
 namespace Korvani.Common.MiniGames.MiniGamesShared;
 
 /// <summary>Plays a timeline for each state of a scene, unless the scene is in that state already.</summary>

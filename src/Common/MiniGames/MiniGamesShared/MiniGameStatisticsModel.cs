@@ -1,3 +1,10 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Application;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.SharedData;
+
 namespace Korvani.Common.MiniGames.MiniGamesShared;
 
 /// <summary>Reports how a play began and ended, and counts its minutes in the savegame.</summary>

@@ -1,3 +1,7 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.ActiveConfigs;
+
 namespace Korvani.Common.MiniGames.MiniGamesShared;
 
 /// <summary>Binds the models of one play. It goes on the installer's object, after whatever binds a tracing game's accuracy.</summary>

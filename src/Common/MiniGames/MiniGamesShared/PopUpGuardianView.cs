@@ -1,3 +1,5 @@
+using Korvani.Engine.Animation;
+
 namespace Korvani.Common.MiniGames.MiniGamesShared;
 
 /// <summary>The guardian who pops up to explain a game.</summary>

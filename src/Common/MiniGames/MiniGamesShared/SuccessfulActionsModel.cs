@@ -1,3 +1,8 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.Common.MiniGames.MiniGamesShared;
 
 /// <summary>Where a mini-game reports that an action was right or wrong. It publishes the result and paces the audible feedback.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.Services.UserGeneratedContent;
 
 /// <summary>Takes a picture of one object alone. The object is moved before the camera and back within the call.</summary>
@@ -57,8 +59,9 @@ public sealed class SnapshotCamera : Behaviour
         private readonly (Vector3, Quaternion, Vector3) _place =
             (target.Transform.LocalPosition, target.Transform.LocalRotation, target.Transform.LocalScale);
 
-        private readonly Dictionary<SceneObject, int> _layers =
-            target.GetAllInChildren<Transform>(includeInactive: true).ToDictionary(part => part.SceneObject, part => part.SceneObject.Layer);
+        private readonly Dictionary<SceneObject, int> _layers = target.GetAllInChildren<Transform>(includeInactive: true)
+            .Select(part => part.SceneObject)
+            .ToDictionary(part => part, part => part.Layer);
 
         public IEnumerable<SceneObject> Parts => _layers.Keys;
 

@@ -1,3 +1,5 @@
+using Korvani.Engine.Storage;
+
 namespace Korvani.Common.Services.UserGeneratedContent;
 
 /// <summary>The stored files that share a name prefix and an extension.</summary>

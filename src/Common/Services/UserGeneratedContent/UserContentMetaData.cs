@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Korvani.Common.Services.UserGeneratedContent;
 
 /// <summary>Who made a creation, in which game and when. It gives the file its name.</summary>

@@ -1,3 +1,11 @@
+using System.Reflection;
+using Korvani.Common.Configs;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.SharedData;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Storage;
+using Newtonsoft.Json;
+
 namespace Korvani.Common.Services.UserGeneratedContent;
 
 /// <summary>Keeps what the child made, as pictures or as data: the newest five for each child, game and tag.</summary>
@@ -71,7 +79,7 @@ public sealed class UserContentService : BaseBehaviour
     public void CleanupOldFiles(UserContentMetaData metaData, string extension) =>
         new UserContentFiles(DataFolder.Files, metaData, extension).DeleteAllButNewest(MaxFileCount).Forget();
 
-    /// <summary>Names use the 12-hour clock, so an evening's creation can get the name of the morning's. It then takes the next one.</summary>
+    /// <summary>Names use the 12-hour clock, so an evening's creation can get the name of the morning's. It takes the next.</summary>
     private static string ChoosePath(UserContentMetaData metaData, bool includeDateTime, string extension)
     {
         var path = $"{metaData.GetFileName(includeDateTime)}.{extension}";

@@ -1,3 +1,5 @@
+using Korvani.LowCode.Runtime.AssetFlow.ValueReference.BaseTypes;
+
 namespace Korvani.Common.Strategy.BaseReferenceConditions;
 
 public sealed class BoolReferenceStrategyCondition : StrategyCondition

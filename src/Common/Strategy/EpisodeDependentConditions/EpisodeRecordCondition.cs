@@ -22,7 +22,8 @@ public abstract class EpisodeRecordCondition : EpisodeDependentCondition
         var open = areaNames.FirstOrDefault(name =>
             record.RewardData.Find(data => data.AreaName == name) is not { HasUnlockedAllRewards: true });
         var reason = open is null ? "" : $", due to area {open} not having all rewards unlocked";
-        LogDebugMessage($"Checking if all rewards for episode {episode.EpisodeName} has been completed, with result {open is null}{reason}");
+        LogDebugMessage(
+            $"Checking if all rewards for episode {episode.EpisodeName} has been completed, with result {open is null}{reason}");
         return open is null;
     }
 }

@@ -1,3 +1,6 @@
+using Korvani.LowCode.Runtime.AssetFlow.LocalValue;
+using Korvani.LowCode.Runtime.AssetFlow.ValueReference.BaseTypes;
+
 namespace Korvani.Common.Strategy.LocalValues;
 
 public sealed class LocalIntValueCondition : StrategyCondition

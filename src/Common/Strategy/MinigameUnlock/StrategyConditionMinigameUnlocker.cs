@@ -1,3 +1,10 @@
+using Korvani.Common.Configs;
+using Korvani.Common.MiniGames.CustomMinigameUnlocker;
+using Korvani.Common.SharedData;
+using Korvani.Common.Utility;
+using Korvani.Savegames.Records;
+using Korvani.Toolkit.FlowCharts;
+
 namespace Korvani.Common.Strategy.MinigameUnlock;
 
 /// <summary>
@@ -36,7 +43,7 @@ public sealed class StrategyConditionMinigameUnlocker : BaseBehaviour
             else if (areas.TryGetValue(area, out var areaObject))
                 AddController(game, node, areaObject.Child(game.MiniGameName));
             else
-                Log.Error($"Minigame {node.Id} - Area {area.AreaName} not found in the created area objects. Continuing with next node.", this);
+                Log.Error($"Minigame {node.Id} - Area {area.AreaName} not found in the created area objects.", this);
         }
     }
 

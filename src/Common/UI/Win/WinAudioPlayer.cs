@@ -1,4 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
+using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Audio.Configs;
+using Korvani.Common.Services.Parameters;
+using Korvani.Engine.Audio;
 
 namespace Korvani.Common.UI.Win;
 

@@ -1,3 +1,12 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Configs.Rewards;
+using Korvani.Common.Enums;
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Input;
+using Korvani.Common.SharedData;
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.UI.Win;
 
 /// <summary>When the win screen appears, and which stars and rewards it shows.</summary>

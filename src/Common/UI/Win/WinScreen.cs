@@ -1,3 +1,7 @@
+using Korvani.Engine.UI;
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.Services.Input;
+
 namespace Korvani.Common.UI.Win;
 
 /// <summary>A plain win screen: two buttons, shown at once and without sound.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Common.Configs.Episodes;
+using Korvani.Common.Services.ActiveConfigs;
+
 namespace Korvani.Common.UI.Win;
 
 /// <summary>Creates the scene's own plain win screen, or else the episode's.</summary>

@@ -1,3 +1,7 @@
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.UI;
+
 namespace Korvani.Common.UI.Win;
 
 /// <summary>The win screen: stars towards the area's next reward, the rewards just won, and the buttons to go on or play again.</summary>
@@ -31,8 +35,8 @@ public sealed class WinView : BaseBehaviour
 
     protected override void OnStart()
     {
-        SceneObject[] rewards = [OutfitMaleReward.SceneObject, OutfitFemaleReward.SceneObject, LoadAvatarScreenArea, .. Stars, .. EmptyStars];
-        foreach (var part in rewards)
+        SceneObject[] parts = [OutfitMaleReward.SceneObject, OutfitFemaleReward.SceneObject, LoadAvatarScreenArea, .. Stars, .. EmptyStars];
+        foreach (var part in parts)
             part.SetActive(false);
 
         _model.IsVisible.Subscribe(SetVisible, Lifetime);
@@ -90,6 +94,6 @@ public sealed class WinView : BaseBehaviour
     {
         await Wait.Seconds(SecondsUntilButtonsPulse, Lifetime, FramePhase.PostLateUpdate);
         var pulse = PulsateDto.SmallGenericPulsateDto;
-        ReplayButton.Transform.DOPulsate(pulse, onComplete: () => NextButton.Transform.DOPulsate(pulse));
+        _ = ReplayButton.Transform.DOPulsate(pulse, onComplete: () => NextButton.Transform.DOPulsate(pulse));
     }
 }

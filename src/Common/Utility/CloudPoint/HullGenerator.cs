@@ -73,12 +73,14 @@ public static class HullGenerator
         return cell >= Math.Floor(Math.Min(from, to) / cellSize) && cell <= Math.Floor(Math.Max(from, to) / cellSize);
     }
 
-    private static bool Collides(Line line, List<Line> outline) => outline.Exists(edge => !edge.SharesNodeWith(line) && edge.Intersects(line));
+    private static bool Collides(Line line, List<Line> outline) =>
+        outline.Exists(edge => !edge.SharesNodeWith(line) && edge.Intersects(line));
 
     /// <summary>Goes back along the chain that holds the longest edge, and returns along the other.</summary>
     private static List<Node> SortBoundaryPoints(List<Line> outline)
     {
-        var chains = outline.Where(edge => !outline.Exists(other => other.End == edge.Start)).Select(first => Follow(first, outline)).ToList();
+        var firstEdges = outline.Where(edge => !outline.Exists(other => other.End == edge.Start));
+        var chains = firstEdges.Select(first => Follow(first, outline)).ToList();
         if (chains is not [var back, var forth])
             return [outline[0].Start, outline[0].End];
         if (!back.Contains(outline[0]))

@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.Common.Gameplay.GameStageSystem.Stage;
 
 /// <summary>One stage of a game. It speaks its opening line, and only then starts to wait for an idle child.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.MiniGames.MiniGamesShared.Configs;
 
 /// <summary>Pictures for games that need some different ones.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Engine.Audio;
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.MiniGames.MiniGamesShared.Configs;
 
 /// <summary>Pictures and spoken words of numbers and shapes. Entry n of a number list stands for the number n.</summary>

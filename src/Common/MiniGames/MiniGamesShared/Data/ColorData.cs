@@ -1,3 +1,5 @@
+using Korvani.Engine.Audio;
+
 namespace Korvani.Common.MiniGames.MiniGamesShared.Data;
 
 /// <summary>A colour with its spoken word. Its name is that word.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Configs;
+
 namespace Korvani.Common.Services.UserGeneratedContent.UserContentApplier;
 
 /// <summary>Shows one of the things that the child made in some game.</summary>

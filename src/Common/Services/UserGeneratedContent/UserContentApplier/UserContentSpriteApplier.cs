@@ -1,3 +1,5 @@
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.Services.UserGeneratedContent.UserContentApplier;
 
 /// <summary>Puts a stored picture in the place of a renderer's own.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.Services.UserGeneratedContent.UserContentApplier;
 
 /// <summary>Assembles a figure from the parts that the child chose: a label for each sprite category.</summary>

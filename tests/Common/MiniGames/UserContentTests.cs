@@ -1,0 +1,49 @@
+using Korvani.Common.Services.UserGeneratedContent;
+using Korvani.Engine.Drawing;
+
+namespace Korvani.Common.Tests.MiniGames;
+
+public sealed class UserContentTests
+{
+    private static readonly DateTime Afternoon = new(2025, 3, 5, 14, 7, 9, DateTimeKind.Utc);
+
+    [Theory]
+    [InlineData("abcdefgh", null, "defgh_Poster_25-03-05-02-07-09")]
+    [InlineData("abc", "Background", "abc_Poster_Background_25-03-05-02-07-09")]
+    [InlineData("x/../\\", " ", "-..--_Poster_25-03-05-02-07-09")]
+    public void AFileIsNamedAfterChildGameTagAndTimeAndStaysInItsFolder(string user, string? tag, string expected) =>
+        Assert.Equal(expected, new UserContentMetaData(user, "Poster", Afternoon, tag).GetFileName());
+
+    [Fact]
+    public void TheNewestFiveOfEachTagAreKept()
+    {
+        using var host = new TestHost();
+        var service = new UserContentService();
+        var untagged = new UserContentMetaData("child", "Poster", Afternoon);
+        service.StoreData(100, untagged with { Tag = "Hanging" });
+
+        for (var creation = 1; creation <= 7; creation++)
+        {
+            host.Advance(1);
+            service.StoreData(creation, untagged with { CreationTime = Afternoon.AddSeconds(-creation) });
+        }
+
+        host.RunUntil(() => service.LoadData<int>(untagged).Length <= 6);
+        Assert.Equal([100, 3, 4, 5, 6, 7], service.LoadData<int>(untagged));
+    }
+
+    [Fact]
+    public void ASnapshotShowsTheObjectAloneAndLeavesItWhereItWas()
+    {
+        using var host = new TestHost();
+        var square = Sprite.FromSvg("Square", 200, 200, """<rect width="200" height="200" fill="#f00"/>""");
+        var drawing = new SceneObject("Drawing").Add(new SpriteRenderer { Sprite = square }).SceneObject;
+        drawing.Transform.Position = new Vector3(7, 3, 0);
+        new SceneObject("Backdrop").Add(new SpriteRenderer { Sprite = square.WithWidth(50) });
+
+        var picture = SnapshotCamera.MakeSnapshotCamera("ScreenshotTarget").TakeObjectSnapshot(drawing, 100, 100);
+
+        Assert.Equal((new Color(1, 0, 0, 1), 0f), (picture.GetPixel(50, 50), picture.GetPixel(10, 10).A));
+        Assert.Equal((new Vector3(7, 3, 0), Layers.Default), (drawing.Transform.Position, drawing.Layer));
+    }
+}
