@@ -1,5 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
-using Korvani.Toolkit;
+using Korvani.Common.MiniGames.MiniGamesShared;
 
 namespace Korvani.Common.Configs;
 

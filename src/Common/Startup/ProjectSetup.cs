@@ -1,6 +1,7 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
+using Korvani.Common.Services.StylusAnimation;
 
 namespace Korvani.Common.Startup;
 
@@ -14,8 +15,12 @@ public sealed class ProjectSetup
     /// <summary>Replaces the content system as the source of scenes.</summary>
     public IContentSceneLoader? SceneSource { get; set; }
 
-    /// <summary>Fills an inactive object with the <see cref="StylusAnimationService"/> and its pens.</summary>
-    public Action<SceneObject> Stylus { get; set; } = static stylus => stylus.Add<StylusAnimationService>();
+    /// <summary>Fills an inactive object with the <see cref="StylusAnimationService"/> and its pens, which by default have no picture.</summary>
+    public Action<SceneObject> Stylus { get; set; } = static stylus => stylus.Add(new StylusAnimationService
+    {
+        StylusTransform = stylus.Child("Pen").Transform,
+        StylusTransformOnCanvas = stylus.Child("CanvasPen").Transform,
+    });
 
     /// <inheritdoc cref="AssetReferenceInstaller.Templates"/>
     public List<Action<SceneObject>> ReferencedInstallers { get; } = [AudioRig.Build];

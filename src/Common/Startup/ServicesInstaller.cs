@@ -1,8 +1,10 @@
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.Application;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Parameters;
 using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.Services.StylusAnimation;
 
 namespace Korvani.Common.Startup;
 
