@@ -1,3 +1,5 @@
+using Korvani.LowCode.Runtime.KorEvents;
+
 namespace Korvani.Common.Services.Input;
 
 /// <summary>Offers the pointer's world positions as events that a scene can wire.</summary>

@@ -1,3 +1,5 @@
+using Korvani.LowCode.Runtime.KorEvents;
+
 namespace Korvani.Common.Misc.Components.Swiping;
 
 /// <summary>Raises its event when a swipe ends in one chosen direction.</summary>

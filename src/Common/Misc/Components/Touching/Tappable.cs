@@ -1,5 +1,6 @@
 using Korvani.Common.Services.Input;
 using Korvani.Engine.Physics;
+using Korvani.LowCode.Runtime.KorEvents;
 
 namespace Korvani.Common.Misc.Components.Touching;
 

@@ -1,0 +1,9 @@
+namespace Korvani.Common.Enums;
+
+public enum DraggableGoalBoxStrategyType
+{
+    Count,
+    Sum,
+    Exact,
+    Any,
+}

@@ -1,0 +1,5 @@
+using Korvani.Engine.Drawing;
+
+namespace Korvani.Common.Gameplay.Draggable.GhostBox;
+
+public sealed record GhostBoxData(int Value, Sprite Sprite);

@@ -1,0 +1,3 @@
+namespace Korvani.Common.Gameplay.Draggable.SpawnBox;
+
+public sealed record DraggableRespawnDto(int Id, float SpawnDelay);

@@ -1,0 +1,47 @@
+namespace Korvani.Common.Misc.Components.DragAndDrop;
+
+/// <summary>A plain mover for the provider on the same object. It keeps the grip's offset and stays within a rectangle.</summary>
+public sealed class DraggableComponentWithOffset : Behaviour
+{
+    private DraggableEventProvider _draggableEventProvider = null!;
+    private Vector3 _offset;
+    private Vector3 _anchoringPosition;
+
+    public Transform TransformToMove { get => field ?? Transform; set; }
+    public float DragVelocity { get; set; } = 5;
+    public float BaseSpeed { get; set; } = 30;
+
+    /// <summary>Whether the bounds count from where the object was when this was last enabled.</summary>
+    public bool RelativeBounds { get; set; }
+
+    public float MinXPosition { get; set; } = -9;
+    public float MaxXPosition { get; set; } = 19;
+    public float MinYPosition { get; set; } = -9;
+    public float MaxYPosition { get; set; } = 9;
+
+    protected override void OnEnable()
+    {
+        _anchoringPosition = TransformToMove.Position;
+        _draggableEventProvider = Require<DraggableEventProvider>();
+        _draggableEventProvider.OnDragStartPosition.AddListener(Grab);
+        _draggableEventProvider.OnDragPosition.AddListener(Move);
+    }
+
+    protected override void OnDisable()
+    {
+        _draggableEventProvider.OnDragStartPosition.RemoveListener(Grab);
+        _draggableEventProvider.OnDragPosition.RemoveListener(Move);
+    }
+
+    private void Grab(Vector3 pointer) => _offset = TransformToMove.Position - pointer;
+
+    private void Move(Vector3 pointer)
+    {
+        var next = Vectors.MoveTowards(TransformToMove.Position, pointer + _offset, BaseSpeed * DragVelocity * Time.DeltaTime);
+        var origin = RelativeBounds ? _anchoringPosition : Vector3.Zero;
+        TransformToMove.Position = new Vector3(
+            Maths.Clamp(next.X, origin.X + MinXPosition, origin.X + MaxXPosition),
+            Maths.Clamp(next.Y, origin.Y + MinYPosition, origin.Y + MaxYPosition),
+            next.Z);
+    }
+}
