@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Korvani.Common.UI.Cutscenes;
 using Korvani.Engine.Drawing;
 
 namespace Korvani.Common.Configs;

@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Help;
+
 namespace Korvani.Common.Difficulty;
 
 /// <summary>Lets a help run only on one difficulty.</summary>

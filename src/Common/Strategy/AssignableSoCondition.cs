@@ -1,3 +1,4 @@
+using Korvani.Common.LowCodeExtensions.SoFlow.AssignableSo;
 using Korvani.LowCode.Runtime.AssetFlow.ValueReference.BaseTypes;
 
 namespace Korvani.Common.Strategy;

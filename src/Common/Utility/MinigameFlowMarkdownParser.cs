@@ -1,3 +1,4 @@
+using Korvani.Common.Configs;
 using Korvani.Toolkit.FlowCharts;
 
 namespace Korvani.Common.Utility;

@@ -14,38 +14,37 @@ using Korvani.Savegames.Records;
 
 namespace Korvani.Common.Tests.MiniGames;
 
-public sealed class PlayTests : IDisposable
+public sealed class PlayTests
 {
     private readonly MemoryFileStore _files = new();
     private readonly EpisodeConfig _episode = TestContent.Episode("E1", "First", "Second");
-    private AppHost _app;
-
-    public PlayTests() => _app = Start();
+    private AppHost _app = null!;
 
     private MiniGameConfig First => _episode[0][0];
     private MiniGameConfig Second => _episode[0][1];
     private ScoreModel Score => _app.Resolve<ScoreModel>();
     private MiniGameDataModel Progress => _app.Resolve<MiniGameDataModel>();
 
-    public void Dispose() => _app.Dispose();
-
     [Fact]
     public void WinningAllRoundsUnlocksTheNextGameAndOutlastsARestart()
     {
-        Play(First);
-        var winScreens = 0;
-        _app.Resolve<MiniGameProgressModel>().ShowWinScreen.Subscribe(_ => winScreens++);
+        using (Start())
+        {
+            Play(First);
+            var winScreens = 0;
+            _app.Resolve<MiniGameProgressModel>().ShowWinScreen.Subscribe(_ => winScreens++);
 
-        Score.IncreaseScore(2);
-        Assert.Equal((true, 0, LevelState.Locked), (Score.IsLastRound, winScreens, Progress.GetLevelState(Second)));
-        Score.IncreaseScore();
-        Assert.Equal(1, winScreens);
+            Score.IncreaseScore(2);
+            Assert.Equal((true, 0, LevelState.Locked), (Score.IsLastRound, winScreens, Progress.GetLevelState(Second)));
+            Score.IncreaseScore();
+            Assert.Equal(1, winScreens);
 
-        _app.Resolve<MiniGameProgressModel>().OnNext();
-        _app.RunUntilScene("E1Map");
-        _app.Advance(1);
-        _app.Dispose();
-        _app = Start();
+            _app.Resolve<MiniGameProgressModel>().OnNext();
+            _app.RunUntilScene("E1Map");
+            _app.Advance(1);
+        }
+
+        using var restarted = Start();
         _app.OpenScene(_ => { }, TestContent.Episode("E1", "First", "Second"));
 
         Assert.Equal((LevelState.Completed, LevelState.Unlocked), (Progress.GetLevelState(First), Progress.GetLevelState(Second)));
@@ -55,6 +54,7 @@ public sealed class PlayTests : IDisposable
     [Fact]
     public void CompletingAnAreaEarnsItsRewardAndReplaysEarnTheNextOne()
     {
+        using var app = Start();
         _episode.ExtraConfigs =
         [
             new EpisodeRewardsConfig
@@ -75,6 +75,7 @@ public sealed class PlayTests : IDisposable
     [Fact]
     public void AnUnwatchedCutsceneComesInPlaceOfTheWinScreen()
     {
+        using var app = Start();
         First.CutsceneAfter = TestContent.Cutscene("Outro");
         Play(First);
 
@@ -87,6 +88,7 @@ public sealed class PlayTests : IDisposable
     [Fact]
     public void ReplayIsOneDifficultyHigherHoweverOftenItIsTapped()
     {
+        using var app = Start();
         First.Groups = [new() { HasStaticDifficulty = true }];
         Play(First);
         _app.Parameters.MinigameParameters.SetParameter(new DifficultyLevelParameter(DifficultyLevel.Easy));
@@ -103,6 +105,7 @@ public sealed class PlayTests : IDisposable
     [Fact]
     public void SuccessesRaiseTheDifficultyAndMistakesLowerItWithoutWinningTheGame()
     {
+        using var app = Start();
         (First.SuccessfulActionsThreshold, First.WrongActionsThreshold, First.SaveDynamicDifficulty) = (2, 1, true);
         Play(First);
         var actions = _app.Resolve<SuccessfulActionsModel>();
@@ -122,6 +125,7 @@ public sealed class PlayTests : IDisposable
     [Fact]
     public void ANewerDelayedPointReplacesThePendingOne()
     {
+        using var app = Start();
         Play(First);
         Score.IncrementScoreAfterDelay(1);
         _app.Advance(0.5f);
@@ -136,6 +140,7 @@ public sealed class PlayTests : IDisposable
     [Fact]
     public void AFlowChartUnlocksAGameOnceAllThatLeadToItAreCompleted()
     {
+        using var app = Start();
         var episode = TestContent.Episode("E2", "A", "B", "C", "D");
         var graph = _app.OpenScene(_ => AddGraph(new SceneObject("Graph")), episode);
 
@@ -159,7 +164,7 @@ public sealed class PlayTests : IDisposable
     private static RewardItemData Hat(string name) =>
         new(new AvatarPartDTO { SpriteResolverType = SpriteResolverType.ItemHead, SpriteRef = new() { SpriteName = name } });
 
-    private AppHost Start() => new(services: new HostServices().Provide<IFileStore>(_files));
+    private AppHost Start() => _app = new(services: new HostServices().Provide<IFileStore>(_files));
 
     private void Play(MiniGameConfig game) => _app.OpenScene(context => context.Add<MinigameMonoInstaller>(), game);
 

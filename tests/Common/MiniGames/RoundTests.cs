@@ -8,17 +8,14 @@ using Korvani.Engine.UI;
 
 namespace Korvani.Common.Tests.MiniGames;
 
-public sealed class RoundTests : IDisposable
+public sealed class RoundTests
 {
-    private readonly TestHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     [Theory]
     [InlineData(RequirementsSatisfactionStrategy.LastRequirementMet, 1)]
     [InlineData(RequirementsSatisfactionStrategy.NextRequirementActivated, 0)]
     public void ARoundEndsWithItsLastTaskOrWithTheNextActivation(RequirementsSatisfactionStrategy strategy, int endsAfterLastTask)
     {
+        using var host = new TestHost();
         var owner = new SceneObject("Round");
         var round = owner.Add(new GeneralRequirementsController
         {
@@ -45,6 +42,7 @@ public sealed class RoundTests : IDisposable
     [Fact]
     public void AnAdaptiveLevelNeedsAnUnbrokenStreakAndChangesOnceInARound()
     {
+        using var host = new TestHost();
         var level = new AdaptiveMinigameComponent
         {
             IsAdaptivityEnabled = true, MinigameMaxAdaptivityLevel = 2, DefaultThresholds = new(2, 2),
@@ -65,6 +63,7 @@ public sealed class RoundTests : IDisposable
     [Fact]
     public void AProgressBarCopiesMissingHandlesAndFillsStepByStep()
     {
+        using var host = new TestHost();
         var owner = new SceneObject("Bar");
         var slider = owner.Add<Slider>();
         var handle = owner.Child("Handle");
@@ -73,18 +72,19 @@ public sealed class RoundTests : IDisposable
         var bar = owner.Add<ProgressBarController>();
         bar.ActivateMaxNumberOfHandles(4);
 
-        _host.Run(() => bar.IncreaseNumberOfCompletionsAsync(default));
-        _host.Run(() => bar.IncreaseNumberOfCompletionsAsync(default));
+        host.Run(() => bar.IncreaseNumberOfCompletionsAsync(default));
+        host.Run(() => bar.IncreaseNumberOfCompletionsAsync(default));
         Assert.Equal(0.5f, slider.Value);
         Assert.Equal([2, 2, 1, 1], owner.Transform.Children.Select(child => child.LocalScale.X));
 
-        _host.Run(() => bar.ResetNumberOfCompletionsAsync(default));
+        host.Run(() => bar.ResetNumberOfCompletionsAsync(default));
         Assert.Equal((0, 1), (slider.Value, handle.Transform.LocalScale.X));
     }
 
     [Fact]
     public void OfTwoCollectorsThatTouchAPickupOnlyOneGetsIt()
     {
+        using var host = new TestHost();
         var hits = 0;
         SceneObject.Build("Star", null, star =>
         {
@@ -97,7 +97,7 @@ public sealed class RoundTests : IDisposable
             collector.Add<PickupComponent>().OnPickupHit.AddListener(() => hits++);
         }
 
-        _host.Advance(0.2f);
+        host.Advance(0.2f);
 
         Assert.Equal(1, hits);
     }

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Korvani.Common.Difficulty;
+using Korvani.Common.UI.Cutscenes;
 
 namespace Korvani.Common.Configs.Rewards;
 

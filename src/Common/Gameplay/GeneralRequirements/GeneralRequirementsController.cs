@@ -1,3 +1,6 @@
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.UI.Generic;
+
 namespace Korvani.Common.Gameplay.GeneralRequirements;
 
 /// <summary>When a round counts as done.</summary>

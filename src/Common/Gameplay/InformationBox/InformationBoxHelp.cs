@@ -1,3 +1,5 @@
+using Korvani.Common.UI.InformationBox;
+
 namespace Korvani.Common.Gameplay.InformationBox;
 
 /// <summary>Lets scene events and help steps move and pulse the information box, and answers a tap on it.</summary>

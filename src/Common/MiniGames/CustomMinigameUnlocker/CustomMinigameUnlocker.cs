@@ -1,6 +1,7 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.SharedData;
+using Korvani.Common.UI.Cutscenes;
 using Korvani.Savegames.Records;
 
 namespace Korvani.Common.MiniGames.CustomMinigameUnlocker;

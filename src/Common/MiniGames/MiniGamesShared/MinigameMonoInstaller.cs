@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.InteractableObject;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.ActiveConfigs;
 

@@ -1,5 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.SharedData;
+using Korvani.Common.UI.Cutscenes;
 
 namespace Korvani.Common.Strategy.EpisodeDependentConditions;
 

@@ -1,4 +1,6 @@
 using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Help;
+using Korvani.Common.Services.Inactivity;
 
 namespace Korvani.Common.Gameplay.GameStageSystem.Stage;
 
