@@ -1,0 +1,109 @@
+namespace Korvani.Common.Services.Tutorial;
+
+public sealed partial class MinigameTutorial
+{
+    /// <summary>Logs steps and skip actions that do not fit together; the tutorial runs all the same.</summary>
+    public void ValidateSettings()
+    {
+        foreach (var step in TutorialSteps)
+        {
+            var start = $"Tutorial step {step.Name} uses {step.Trigger} as trigger, but does not use";
+            if (step is { Trigger: TutorialTrigger.AudioClipComplete, TutorialType: not TutorialType.AudioClip })
+                Log.Error($"{start} {TutorialType.AudioClip} as TutorialType", step);
+            if (step is { Trigger: TutorialTrigger.TimelineComplete, HasTimeline: false })
+                Log.Error($"{start} {TutorialType.Timeline} or {TutorialType.DifficultyTimeline} as TutorialType", step);
+        }
+
+        foreach (var action in SkipActions.Where(action => action.TutorialStepCondition != TutorialStepCondition.Always))
+        {
+            if (action.Step is null || !TutorialSteps.Contains(action.Step))
+                Log.Error($"SkipAction {action} does not use a valid TutorialStep that is part of MinigameTutorial!", action);
+        }
+    }
+
+    private CancellationToken RenewStepToken() => AsyncTaskHelper.RefreshTokenSource(ref _tutorialStepCts, TutorialCancellationToken);
+
+    private void NextStep()
+    {
+        if (!IsTutorialActive)
+            return;
+
+        var token = RenewStepToken();
+        if (CurrentStep is not null)
+            TutorialAudioPlayer.StopAudio();
+
+        CurrentStep = TutorialSteps.ElementAtOrDefault(++_currentStepIndex);
+        if (CurrentStep is null)
+            CompleteTutorial();
+        else
+            PlayStepAsync(CurrentStep, token).Forget();
+    }
+
+    private void AdvancePast(TutorialStepData step)
+    {
+        var position = TutorialSteps.IndexOf(step);
+        if (_currentStepIndex >= position)
+            return;
+
+        if (step.SkipStepsInBetweenWhenOutOfStep)
+            _currentStepIndex = position;
+
+        while (_currentStepIndex <= position && IsTutorialActive)
+            NextStep();
+    }
+
+    private async Task PlayStepAsync(TutorialStepData step, CancellationToken token)
+    {
+        Log.Info($"Starting tutorialStep {_currentStepIndex + 1} ({step.Name}) out of {TutorialSteps.Count}");
+        if (step.ForceMouseUpOnStepStart)
+            _inputService.ForceMouseUp();
+
+        step.InvokeStepActions();
+
+        // The step's own actions may have moved the tutorial on, or ended it.
+        if (token.IsCancellationRequested)
+            return;
+
+        IsPlayingTutorialStep = true;
+        _inputService.ActivityMeasurementEnabled = false;
+        var allowsInput = StartMedia(step, token);
+        _inputService.InputEnabled = allowsInput;
+        if (step.Trigger == TutorialTrigger.Default)
+        {
+            NextStep();
+            return;
+        }
+
+        if (step.GetDuration() is > 0 and var duration)
+            await Wait.Seconds(duration, token);
+
+        _inputService.ActivityMeasurementEnabled = true;
+        IsPlayingTutorialStep = false;
+        if (!allowsInput)
+            EnableInput();
+
+        if (step.Trigger != TutorialTrigger.Event)
+            NextStep();
+    }
+
+    /// <summary>Says whether the child may play meanwhile.</summary>
+    private bool StartMedia(TutorialStepData step, CancellationToken token)
+    {
+        switch (step.TutorialType)
+        {
+            case TutorialType.NoAudio:
+                return step.InputAllowedDuringCustomDuration;
+
+            case TutorialType.AudioClip:
+                TutorialAudioPlayer.PlayAudioClipAsync(step.AudioClip, token).Forget();
+                return step.InputAllowedWhileAudioIsPlaying;
+
+            case TutorialType.Timeline or TutorialType.DifficultyTimeline:
+                step.TimelineDirector?.PlayDirectorSafely(token).Forget();
+                return step.InputAllowedWhileTimelineIsPlaying;
+
+            default:
+                throw new ArgumentOutOfRangeException(nameof(step), step.TutorialType, null);
+        }
+    }
+}

@@ -1,0 +1,213 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
+using Korvani.Common.Services.Parameters;
+using Korvani.Common.SharedData;
+using Korvani.Common.SubLevels;
+
+namespace Korvani.Common.Services.Tutorial;
+
+/// <summary>Teaches a game step by step, and records in the savegame that it was completed or skipped.</summary>
+public sealed partial class MinigameTutorial : BaseBehaviour
+{
+    private readonly DistinctAsyncReactiveProperty<bool> _tutorialCompleted = new();
+
+    [Inject] private ActiveConfigsHolder _activeConfigsHolder = null!;
+    [Inject] private ParameterService _parameterService = null!;
+    [Inject] private TutorialDataModel _tutorialDataModel = null!;
+    [Inject] private MiniGameDataModel _miniGameDataModel = null!;
+    [Inject] private InputService _inputService = null!;
+    [Inject] private SkipTutorialComponent _skipTutorialComponent = null!;
+
+    private bool _canBeSkipped = true;
+    private int _currentStepIndex = -1;
+    private CancellationTokenSource? _tutorialStepCts;
+
+    public required AudioPlayer TutorialAudioPlayer { get; set; }
+
+    /// <summary>For development: a released build never starts skipped.</summary>
+    public bool StartSkipped
+    {
+        get => field && !CompileSymbols.IsReleaseProductionBuild;
+        set;
+    }
+
+    public bool IsSkippable { get; set; } = true;
+
+    public List<TutorialStepData> TutorialSteps { get; set; } = [];
+
+    public List<TutorialSkipActionData> SkipActions { get; set; } = [];
+
+    public IReadOnlyAsyncReactiveProperty<bool> TutorialCompleted => _tutorialCompleted;
+
+    public bool IsTutorialActive => !_tutorialCompleted.Value;
+
+    public bool IsTutorialSkipped { get; private set; }
+
+    /// <summary>True while a step's media play, and false while it only waits for the child.</summary>
+    public bool IsPlayingTutorialStep { get; private set; }
+
+    public TutorialStepData? CurrentStep { get; private set; }
+
+    /// <summary>Cancelled when the tutorial completes.</summary>
+    public CancellationToken TutorialCancellationToken => TutorialCts.Token;
+
+    private CancellationTokenSource TutorialCts => field ??= CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
+
+    private MiniGameConfig MiniGameConfig => field ??= _activeConfigsHolder.RequireGame();
+
+    private bool WasCompletedBefore => _miniGameDataModel.GetTutorialCompleted(MiniGameConfig);
+
+    public void CompleteTutorialStep(TutorialStepData? step)
+    {
+        if (step is null || !IsTutorialActive)
+            return;
+
+        if (step == CurrentStep)
+        {
+            CompleteCurrentStep();
+        }
+        else if (step.CanTriggerOutOfStep)
+        {
+            EnableInput();
+            AdvancePast(step);
+        }
+    }
+
+    public void CompleteCurrentStep()
+    {
+        EnableInput();
+        NextStep();
+    }
+
+    public void GoToTutorialStep(TutorialStepData step)
+    {
+        var position = TutorialSteps.IndexOf(step);
+        if (position < 0)
+        {
+            Log.Error("Tried to go to tutorialStep with unregistered tutorialStepData", this);
+            return;
+        }
+
+        _currentStepIndex = position - 1;
+        NextStep();
+    }
+
+    public void RepeatTutorialStep()
+    {
+        if (CurrentStep is null)
+        {
+            Log.Error("Cannot repeat tutorial, as no current step is running", this);
+            return;
+        }
+
+        Log.Info($"Repeating tutorialStep {_currentStepIndex + 1} out of {TutorialSteps.Count}");
+        PlayStepAsync(CurrentStep, RenewStepToken()).Forget();
+    }
+
+    public void SkipTutorial()
+    {
+        IsTutorialSkipped = true;
+        BreakOff();
+        var skippedAt = _currentStepIndex;
+        foreach (var action in SkipActions.Where(action => action.AppliesAt(skippedAt, TutorialSteps)))
+            action.Actions.Invoke();
+
+        Finish();
+    }
+
+    /// <summary>Ends the tutorial without the skip actions.</summary>
+    public void Complete()
+    {
+        BreakOff();
+        Finish();
+    }
+
+    /// <summary>Adds a condition for offering the skip button; a condition can only take the offer away.</summary>
+    public void AppendCanSkip(bool canBeSkipped)
+    {
+        if (!IsTutorialActive)
+        {
+            KorLogger.LogError(this, "Attempted to append skippable after tutorial has already finished");
+            return;
+        }
+
+        _canBeSkipped &= canBeSkipped && IsSkippable && WasCompletedBefore;
+        _skipTutorialComponent.SetActive(_canBeSkipped);
+    }
+
+    public void EnableInput() => _inputService.InputEnabled = true;
+
+    public void DetermineZeroTutorialStepDuration(HelpStepDurationDto dto) => dto.Duration = 0;
+
+    public void DetermineInfinityTutorialStepDuration(HelpStepDurationDto dto) => dto.Duration = HelpStepDurationDto.Endless;
+
+    protected override void OnStart()
+    {
+        _tutorialCompleted.AddTo(Lifetime);
+        ValidateSettings();
+        AppendCanSkip(true);
+        if (StartSkipped || IsOnLaterSubLevel())
+        {
+            InitializeTutorial();
+            SkipTutorial();
+            return;
+        }
+
+        _skipTutorialComponent.OnSkipTutorial.SubscribeBlind(SkipTutorial, Lifetime);
+        var playsEveryTime = MiniGameConfig.TutorialType == MiniGameTutorialType.OnEveryLaunch;
+        if (playsEveryTime && _canBeSkipped && !_tutorialDataModel.HasWatchedTutorialSkipAudio)
+            ExplainSkippingAsync().Forget();
+        else
+            InitializeTutorial();
+    }
+
+    private bool IsOnLaterSubLevel() =>
+        _parameterService.MinigameParameters.TryGetParameter<SubLevelParameter>(out var subLevel) && subLevel.SubLevelIndex > 0;
+
+    private async Task ExplainSkippingAsync()
+    {
+        _inputService.InputEnabled = false;
+        await _skipTutorialComponent.PlaySkipTutorial(Lifetime);
+        EnableInput();
+        _tutorialDataModel.HasWatchedTutorialSkipAudio = true;
+        InitializeTutorial();
+    }
+
+    private void InitializeTutorial()
+    {
+        if (MiniGameConfig.TutorialType.PlaysWhen(WasCompletedBefore))
+            NextStep();
+        else
+            CompleteTutorial();
+    }
+
+    private void BreakOff()
+    {
+        TutorialAudioPlayer.StopMixerGroup();
+        RenewStepToken();
+        IsPlayingTutorialStep = false;
+        foreach (var step in TutorialSteps.Skip(_currentStepIndex).Where(step => step.HasTimeline))
+            step.TimelineDirector?.StopDirectorAndTriggerSignals(checkPlayState: false);
+    }
+
+    private void Finish()
+    {
+        _currentStepIndex = TutorialSteps.Count;
+        CompleteTutorial();
+    }
+
+    private void CompleteTutorial()
+    {
+        Log.Info("Tutorial Complete");
+        IsPlayingTutorialStep = false;
+        _tutorialCompleted.Value = true;
+        TutorialCts.Cancel();
+        EnableInput();
+        _inputService.SupportedInputTypes = InputType.All;
+        _inputService.ActivityMeasurementEnabled = true;
+        _skipTutorialComponent.SetActive(false);
+        _miniGameDataModel.SetTutorialCompleted(MiniGameConfig, true);
+    }
+}

@@ -1,0 +1,114 @@
+using Korvani.Common.Services.Help;
+using Korvani.Common.Services.Help.Generic;
+using Korvani.Common.Services.Help.Older;
+using Korvani.Common.Services.Help.SimpleHelp;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Services.Inactivity;
+using Korvani.Common.Tests.Support;
+
+namespace Korvani.Common.Tests.Help;
+
+public class HelpTests
+{
+    private readonly List<string> _journal = [];
+
+    [Fact]
+    public void ARequestPlaysTheFirstStepThatAppliesAndHoldsFurtherHelpBack()
+    {
+        using var app = new AppHost();
+        var help = app.OpenScene(context =>
+        {
+            var built = HelpScenes.Help(context);
+            foreach (var name in new[] { "Never", "Second", "Third" })
+            {
+                var step = built.SceneObject.Child(name).Add(new HelpStepData { AudioClip = HelpScenes.Clip(name) });
+                step.TriggerConditions.Require(step, static self => self.Name != "Never");
+                step.HelpActions.AddListener(() => _journal.Add(name));
+                built.HelpSteps.Add(step);
+            }
+
+            return built;
+        }, HelpScenes.Game());
+        var button = app.Resolve<HelpButton>();
+
+        button.OnHelpButtonPressed();
+        button.OnHelpButtonPressed();
+        app.Advance(10);
+        Assert.False(button.Pulsate.IsPulsating);
+        app.Advance(2);
+        Assert.True(button.Pulsate.IsPulsating);
+
+        button.OnHelpButtonPressed();
+        Assert.Equal(["Second", "Second"], _journal);
+    }
+
+    [Fact]
+    public void ANewDemonstrationOrANewSceneEndsTheRunningOne()
+    {
+        using var app = new AppHost();
+        var (drag, tap) = app.OpenScene(_ => (new SceneObject().Add<StylusDragHelp>(), new SceneObject().Add<StylusClickHelp>()));
+        var pen = drag.StylusTransform;
+
+        drag.PerformCustomDragAnimation(Vector3.Zero, new Vector3(8, 0, 0));
+        app.Advance(1);
+        Assert.InRange(pen.Position.X, 4, 7.9f);
+        tap.PerformCustomClickAnimation(new Vector3(-5, 0, 0));
+        app.Advance(1.5);
+        Assert.True(pen.SceneObject.ActiveSelf && pen.Position.X <= -4);
+
+        app.OpenScene(_ => { }, name: "Next");
+        Assert.False(pen.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void HelpThatPlaysOnlyOnceDoesNotBlockItsIdWhenAskedAgain()
+    {
+        using var app = new AppHost();
+        app.OpenScene(context =>
+        {
+            context.Add<GenericHelpPlayerInstaller>();
+            new SceneObject().Add(new ActivateSceneObjectHelpPlayerView { Id = 3, OnlyOnce = true, Duration = 1 });
+        });
+        var players = app.Resolve<GenericHelpPlayerContainer>();
+        bool IsPlayingWhenAsked()
+        {
+            app.Advance(2);
+            players.GetModels(3, _ => true).Single().PlayHelp();
+            return players.IsHelpPlaying(3);
+        }
+
+        Assert.Equal([true, false], [IsPlayingWhenAsked(), IsPlayingWhenAsked()]);
+    }
+
+    [Fact]
+    public void AStepThatBeginsDuringThePenFilmStillEnds()
+    {
+        using var app = new AppHost();
+        var config = new HelpConfig { HelpSteps = [new("Hint", HelpScenes.Clip("Hint"))] };
+        app.OpenScene(context => context.Add(new SimpleHelpBehaviourInstaller { HelpConfig = config, ViewTemplate = new SceneObject(active: false) }), HelpScenes.Game(config));
+        var help = app.Resolve<SimpleHelpModel>();
+
+        help.PlayStylusHelp(1);
+        help.PlayStep(0);
+        Assert.Equal(0, Time.Scale);
+        app.Advance(3);
+
+        Assert.Equal((1, false), (Time.Scale, help.OnPlayAnimation.Value));
+    }
+
+    [Theory]
+    [InlineData(InactivityTimerStartBehaviour.Once, "first")]
+    [InlineData(InactivityTimerStartBehaviour.Looped, "first idle idle")]
+    [InlineData(InactivityTimerStartBehaviour.Input, "first idle idle")]
+    public void TheIdleTimerTriggersOnceForEachThreshold(InactivityTimerStartBehaviour mode, string expected)
+    {
+        using var app = new AppHost();
+        var timer = app.OpenScene(_ => new SceneObject().Add(new InactivityActionTimer { StartBehaviour = mode, InactivityThreshold = 2, InvokeFirstTimeActionSolo = true }));
+        timer.FirstTimeAction.AddListener(() => _journal.Add("first"));
+        timer.OnInactivityDetected.AddListener(() => _journal.Add("idle"));
+
+        app.Advance(7);
+
+        Assert.Equal(expected, string.Join(' ', _journal));
+    }
+}

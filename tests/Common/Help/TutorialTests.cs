@@ -1,0 +1,127 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.Input;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Common.Services.Tutorial.Older;
+using Korvani.Common.SharedData;
+using Korvani.Common.Tests.Support;
+
+namespace Korvani.Common.Tests.Help;
+
+public class TutorialTests
+{
+    private readonly List<string> _journal = [];
+
+    [Fact]
+    public void ATutorialSpeaksWaitsForTheChildAndIsLeftOutOnceRemembered()
+    {
+        using var app = new AppHost();
+        var game = HelpScenes.Game();
+        game.TutorialType = MiniGameTutorialType.OnFirstLaunch;
+        var tutorial = app.OpenScene(Build, game);
+        var input = app.Resolve<InputService>();
+
+        Assert.False(input.InputEnabled);
+        app.Advance(5);
+        Assert.Equal(["Listen", "Try"], _journal);
+        Assert.True(input.InputEnabled && tutorial.IsTutorialActive);
+
+        tutorial.TutorialSteps[1].CompleteStepInParentTutorial();
+        app.Advance(2);
+        Assert.False(tutorial.IsTutorialActive);
+
+        _journal.Clear();
+        Assert.False(app.OpenScene(Build, game).IsTutorialActive);
+        Assert.Empty(_journal);
+    }
+
+    [Fact]
+    public void OnlyAReplayCanBeSkippedAndTheSkipMakesUpForTheMissedSteps()
+    {
+        using var app = new AppHost();
+        var game = HelpScenes.Game();
+        var first = app.OpenScene(Build, game);
+        Assert.False(app.Resolve<SkipTutorialComponent>().ButtonTransform.SceneObject.ActiveSelf);
+        first.Complete();
+
+        _journal.Clear();
+        var replay = app.OpenScene(Build, game);
+        var skip = app.Resolve<SkipTutorialComponent>();
+        skip.SkipTutorial();
+        Assert.True(replay.IsTutorialActive, "The button is still being explained.");
+
+        app.RunUntil(() => _journal.Count > 0);
+        skip.SkipTutorial();
+        app.Advance(3);
+        Assert.Equal(["Listen", "skipped Before Try"], _journal);
+        Assert.True(replay.IsTutorialSkipped && app.Resolve<InputService>().InputEnabled);
+    }
+
+    [Theory]
+    [InlineData(true, "Listen Praise")]
+    [InlineData(false, "Listen Try Praise")]
+    public void AChildWhoIsAheadMovesTheTutorialOn(bool skipsBetween, string started)
+    {
+        using var app = new AppHost();
+        var step = app.OpenScene(Build, HelpScenes.Game()).TutorialSteps[1];
+        (step.CanTriggerOutOfStep, step.SkipStepsInBetweenWhenOutOfStep) = (true, skipsBetween);
+
+        step.CompleteStepInParentTutorial();
+
+        Assert.Equal(started, string.Join(' ', _journal));
+    }
+
+    [Fact]
+    public void TheOlderTutorialFollowsClipsAndEventsAndReportsWhereItWasSkipped()
+    {
+        using var app = new AppHost();
+        var game = HelpScenes.Game(new TutorialConfig
+        {
+            TutorialSteps =
+            [
+                new() { AudioClip = HelpScenes.Clip("Hello") },
+                new() { Trigger = TutorialTrigger.Default },
+                new() { AudioClip = HelpScenes.Clip("Tap"), Trigger = TutorialTrigger.Event, TutorialEvent = "Tapped", InputEnabledAfterAudio = true },
+            ],
+        });
+        TutorialModel Open()
+        {
+            app.OpenScene(context => context.Add<TutorialBehaviourInstallerDeprecated>(), game);
+            app.Step(2);
+            return app.Resolve<TutorialModel>();
+        }
+
+        var tutorial = Open();
+        app.Resolve<TutorialEventProvider>().OnTutorialEvent("Tapped");
+        app.RunUntil(() => tutorial.TutorialStep.Value == 2);
+        Assert.False(app.Resolve<InputService>().InputEnabled);
+        app.Advance(3);
+        Assert.True(tutorial.IsTutorialActive && app.Resolve<InputService>().InputEnabled);
+        app.Resolve<TutorialEventProvider>().OnTutorialEvent("Tapped");
+        Assert.True(app.Resolve<MiniGameDataModel>().GetTutorialCompleted(game));
+
+        tutorial = Open();
+        tutorial.TutorialSkippedEvent.Subscribe(step => _journal.Add($"skipped at {step}"));
+        tutorial.SkipTutorial();
+        Assert.Equal(["skipped at 0"], _journal);
+    }
+
+    private MinigameTutorial Build(SceneObject context)
+    {
+        var tutorial = HelpScenes.Tutorial(context);
+        foreach (var (name, trigger) in new[] { ("Listen", default), ("Try", TutorialTrigger.Event), ("Praise", default(TutorialTrigger)) })
+        {
+            var step = tutorial.SceneObject.Child(name).Add(new TutorialStepData { TutorialType = TutorialType.AudioClip, AudioClip = HelpScenes.Clip(name), Trigger = trigger });
+            step.StepActions.AddListener(() => _journal.Add(name));
+            tutorial.TutorialSteps.Add(step);
+        }
+
+        foreach (var condition in new[] { TutorialStepCondition.Before, TutorialStepCondition.After })
+        {
+            var action = tutorial.SceneObject.Add(new TutorialSkipActionData { TutorialStepCondition = condition, Step = tutorial.TutorialSteps[1] });
+            action.Actions.AddListener(() => _journal.Add($"skipped {condition} Try"));
+            tutorial.SkipActions.Add(action);
+        }
+
+        return tutorial;
+    }
+}
