@@ -141,5 +141,6 @@ public class SimplePhysicsDraggableView : SimpleDraggableView
     }
 
     private Vector3 VelocitySince(TimeAndPositionDto sample) =>
-        (TargetTransform.Position - CameraHelper.GetWorldPositionWithMainCamera(sample.Position.XY())).WithZ(0) / (Time.Elapsed - sample.Time);
+        (TargetTransform.Position - CameraHelper.GetWorldPositionWithMainCamera(sample.Position.XY())).WithZ(0)
+        / (Time.Elapsed - sample.Time);
 }

@@ -32,7 +32,8 @@ public sealed class SimpleRespawningDraggablesController : BaseBehaviour
     }
 
     public void SpawnWithMainSprite(
-        int index, Sprite sprite, IStickerHistory? styleGameUndoManager = null, bool updateSiblingIndex = false, int siblingIndexOffset = 0) =>
+        int index, Sprite sprite, IStickerHistory? styleGameUndoManager = null, bool updateSiblingIndex = false,
+        int siblingIndexOffset = 0) =>
         Spawn(index, styleGameUndoManager, updateSiblingIndex, siblingIndexOffset).SetToMainSpriteDraggable(
             sprite, () => SpawnWithMainSprite(index, sprite, styleGameUndoManager, updateSiblingIndex, siblingIndexOffset));
 }

@@ -2,7 +2,7 @@ using Korvani.Engine.Tweening;
 
 namespace Korvani.Common.UI.GenericDraggable;
 
-/// <summary>A box of buttons from which the child drags copies. It tells which one is carried; the game decides what a drop means.</summary>
+/// <summary>A box of buttons from which the child drags copies. The game decides what a drop means.</summary>
 public sealed class GenericDraggableBox : Behaviour
 {
     private const float YDownFactor = 512;

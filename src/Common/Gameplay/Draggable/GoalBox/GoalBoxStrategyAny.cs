@@ -1,6 +1,6 @@
 namespace Korvani.Common.Gameplay.Draggable.GoalBox;
 
-/// <summary>Takes one tile of any value, which it reports as the remaining value. Its box has no scale, so the view must ignore that.</summary>
+/// <summary>Takes one tile of any value, which it reports as the remaining value. Its box has no scale to follow.</summary>
 public sealed class GoalBoxStrategyAny : IGoalBoxStrategy
 {
     private const int InitialValue = int.MinValue;

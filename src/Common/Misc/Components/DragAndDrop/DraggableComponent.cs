@@ -3,7 +3,7 @@ using Korvani.Engine.Physics;
 
 namespace Korvani.Common.Misc.Components.DragAndDrop;
 
-/// <summary>Moves with the drags of the provider on the same object, and can lift its sorting group meanwhile. It stays where it is dropped.</summary>
+/// <summary>Moves with the drags of the provider on the same object, and can lift its sorting group meanwhile.</summary>
 public class DraggableComponent : Behaviour, ITriggerEnter, ITriggerExit
 {
     private Vector3 _offset;

@@ -83,5 +83,6 @@ public class DraggableGoalBox : Behaviour
 
     private Collider? FindScorer() => IsGoalActive ? PhysicsQuery.Overlapping(GoalCollider).Find(MayScore) : null;
 
-    private bool MayScore(Collider collider) => collider.IsActiveAndEnabled && (!UseScoringColliders || ScoringColliders.Contains(collider));
+    private bool MayScore(Collider collider) =>
+        collider.IsActiveAndEnabled && (!UseScoringColliders || ScoringColliders.Contains(collider));
 }

@@ -3,7 +3,7 @@ using Korvani.LowCode.Runtime.KorEvents;
 
 namespace Korvani.Common.Misc.Components.DragAndDrop;
 
-/// <summary>A draggable that scores into the nearest goal box that takes it. Wire <see cref="CheckForGoals"/> to the end of its drag.</summary>
+/// <summary>Scores into the nearest goal box that takes it. Wire <see cref="CheckForGoals"/> to the end of its drag.</summary>
 public class ScoreDraggableComponent : DraggableComponent
 {
     private DraggableGoalBox? _snappedGoal;

@@ -58,7 +58,8 @@ public class Tappable : BaseBehaviour
         if (_inputService is not { } input)
             return;
         if (DetectTapOnMouseDown)
-            input.OnMouseDownEvent.Where(_ => input.InputEnabled && !_isSelected && input.IsMouseOnObject(Area)).SubscribeBlind(Tap, Lifetime);
+            input.OnMouseDownEvent.Where(_ => input.InputEnabled && !_isSelected && input.IsMouseOnObject(Area))
+                .SubscribeBlind(Tap, Lifetime);
         else
             WatchTaps(input);
         if (DetectSwipedOver)

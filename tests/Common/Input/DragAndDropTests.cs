@@ -1,0 +1,143 @@
+using Korvani.Common.Gameplay.SimpleDraggable;
+using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Misc.Components.DragAndDrop.Rows;
+using Korvani.Common.UI.GenericDraggable;
+using Korvani.Engine.UI;
+using static Korvani.Common.Tests.Input.InputHost;
+
+namespace Korvani.Common.Tests.Input;
+
+public sealed class DragAndDropTests : IDisposable
+{
+    private static readonly Vector3 Left = new(-5, 0, 0);
+    private static readonly Vector3 Right = new(5, 0, 0);
+    private static readonly Vector3 Top = new(0, 4, 0);
+
+    private readonly InputHost _host = new();
+    private readonly List<string> _heard = [];
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void ADraggableScoresOnlyInItsOwnBoxAndOtherwiseReturns()
+    {
+        var apple = _host.Play(_ =>
+        {
+            var apple = Draggable<ScoreDraggableComponent>(Thing("Apple"));
+            apple.SkipResetOnScore = true;
+            apple.OnDragEnd.Wire(apple, static a => a.CheckForGoals(true));
+            Thing("Bin", Left.X).Add(new DraggableGoalBox { IsGoalActive = true });
+            Thing("Basket", Right.X).Add(new DraggableGoalBox { IsGoalActive = true, ScoringColliders = [apple.ScoreCollider] });
+            return apple;
+        });
+        apple.OnMiss.AddListener(() => _heard.Add("miss"));
+        apple.OnScoreFail.AddListener(() => _heard.Add("fail"));
+        apple.OnScoreSuccessGoal.AddListener(box => _heard.Add(box.Name));
+
+        foreach (var target in new[] { Top, Left, Right })
+            _host.Drag(Vector3.Zero, target);
+
+        Assert.Equal(["miss", "fail", "Basket"], _heard);
+        AssertAt(Right, apple);
+    }
+
+    [Fact]
+    public void ADragDisabledHalfwayEndsSilentlyWithTheFinger()
+    {
+        var apple = _host.Play(_ => Draggable<DraggableComponent>(Thing("Apple")));
+        apple.OnDragStart.AddListener(apple.DraggableEventProvider.DisableDragging);
+        apple.OnDragEnd.AddListener(() => _heard.Add("end"));
+        _host.Drag(Vector3.Zero, Right);
+        _host.Drag(Left, Top);
+        AssertAt(Right, apple);
+        Assert.Empty(_heard);
+    }
+
+    [Fact]
+    public void ASimpleDraggableFliesHomeFromAMissAndStaysOnATarget()
+    {
+        var (apple, pear) = _host.Play(context =>
+        {
+            context.Add<SimpleDraggableInstaller>();
+            Thing("Basket", Right.X).Add<SimpleDraggableTargetView>();
+            return (Thing("Apple", Left.X).Add<SimpleDraggableView>(), Thing("Pear").Add<SimpleDraggableView>());
+        });
+        apple.OnMissedRelease.Subscribe(_ => _heard.Add("miss"));
+        apple.OnReleasedOverTarget.Subscribe(_ => _heard.Add("hit"));
+
+        _host.Drag(Left, Top);
+        _host.Advance(1.2);
+        _host.Drag(Left, Right);
+        _host.Advance(1.2);
+
+        Assert.Equal(["miss", "hit"], _heard);
+        AssertAt(Right, apple);
+        AssertAt(Vector3.Zero, pear);
+    }
+
+    [Fact]
+    public void AThrownBallFliesOnAndLandsOnTheFloor()
+    {
+        var ball = _host.Play(context =>
+        {
+            context.Add<SimpleDraggableInstaller>();
+            Thing("Floor", y: -24, size: 40).Tag = "Floor";
+            return Thing("Ball", Left.X)
+                .Add(new SimplePhysicsDraggableView { GravityY = 8, MaxSpeed = 3, FloorTag = "Floor", WallTag = "Wall" });
+        });
+        _host.Drag(Left, Vector3.Zero);
+        _host.Advance(3);
+        Assert.InRange(ball.Transform.Position.X, 2, 3);
+        Assert.Equal(-2.95f, ball.Transform.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void APackedRowClosesUpBehindADraggedItem()
+    {
+        var items = _host.Play(_ =>
+        {
+            List<DraggableComponent> row = [.. new[] { Thing("A", 0.5f, size: 1), Thing("B", 2), Thing("C", 3.5f, size: 1) }
+                .Select(Draggable<DraggableComponent>)];
+            new SceneObject("Row")
+                .Add(new ReorderableSizeVariableDraggablesComponent { Draggables = [.. row], SetPositionsOnDragEnd = true });
+            return row;
+        });
+        _host.Drag(new Vector3(0.5f, 0, 0), Right);
+        _host.Advance(1);
+        Assert.Equal([3.5f, 1, 2.5f], items.Select(item => MathF.Round(item.Transform.Position.X, 2)));
+        Assert.All(items, item => Assert.True(item.IsDraggable));
+    }
+
+    [Fact]
+    public void AnItemSelectedByValueFloatsAtTheGivenWorldPoint()
+    {
+        var box = _host.Play(_ =>
+        {
+            var screen = Canvas.Create().UiRect;
+            var copy = screen.Child("Copy");
+            copy.SceneObject.SetActive(false);
+            var floating = copy.Add(new GenericDraggableFloatingItem { Image = copy.Add(new Image()) });
+            var box = screen.Add(new GenericDraggableBox { FloatingItem = floating });
+            var item = screen.Child("Jump", new Vector2(200));
+            var (image, button) = (item.Add(new Image()), item.Add(new Button()));
+            box.DraggableItems =
+                [item.Add(new GenericDraggableItem { Value = "jump", Image = image, Button = button, GenericDraggableBox = box })];
+            return box;
+        });
+        _host.Input.OnMouseUpEvent.Subscribe(_ => _heard.Add(box.DraggableItem!.Value));
+        _host.Drag(Vector3.Zero, Left);
+        _host.Step(2);
+        Assert.Equal(["jump"], _heard);
+        Assert.False(box.IsItemSelected);
+
+        box.SelectItemViaValue("jump", Top);
+        _host.Step(2);
+        AssertAt(Top, box.FloatingItem);
+    }
+
+    private static T Draggable<T>(SceneObject thing) where T : DraggableComponent, new()
+    {
+        thing.Add<DraggableEventProvider>();
+        return thing.Add<T>();
+    }
+}

@@ -1,0 +1,93 @@
+using Korvani.Common.Enums;
+using Korvani.Common.Gameplay.Draggable;
+using Korvani.Common.Gameplay.Draggable.GoalBox;
+using Korvani.Common.Gameplay.Draggable.SpawnBox;
+using Korvani.Common.Tests.Support;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Physics;
+using Korvani.Engine.UI;
+
+namespace Korvani.Common.Tests.Input;
+
+public sealed class NumberTileTests : IDisposable
+{
+    private static readonly Vector3 Hole = new(5, 3, 0);
+
+    private readonly AppHost _app = new();
+    private readonly DraggableGoalBoxModel _box;
+    private readonly List<(int Value, bool IsSuccess)> _drops = [];
+
+    public NumberTileTests()
+    {
+        _box = _app.OpenScene(Build, TestContent.Game()).Model;
+        _box.OnAddedToBox.Subscribe(tile =>
+        {
+            _drops.Add((tile.Value, tile.IsSuccess));
+            tile.PlayFeedbackAnimation();
+        });
+        _app.Step(3);
+        _app.Resolve<DraggableSpawnBoxModel>().OnAppearEvent();
+        _app.Advance(1);
+    }
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void ASumBoxFillsUpRefusesTooMuchAndTheRowRefills()
+    {
+        Carry(2, Hole);
+        Carry(2, Hole);
+        Assert.False(_box.IsCompleted);
+        Carry(1, Hole);
+        Assert.Equal([(2, true), (2, false), (1, true)], _drops);
+        Assert.True(_box.IsCompleted);
+    }
+
+    [Fact]
+    public void TapsAndMissesAreCounted()
+    {
+        _app.Run(() => new Finger().TapWorld(Waiting(1).RealTimePosition));
+        _app.Advance(1);
+        Assert.Equal(1, _app.Resolve<ClickedDraggableCounter>().ClickedDraggableCount.Value);
+
+        var missed = Waiting(1);
+        Carry(1, new Vector3(-6, 3, 0));
+        Assert.Equal(1, _app.Resolve<MissedGoalBoxCountModel>().MissedGoalBoxCount.Value);
+        Assert.True(missed.IsDisposed);
+        Assert.NotSame(missed, Waiting(1));
+    }
+
+    private DraggableModel Waiting(int value) => _app.Resolve<DraggableFactory>().GetDraggableModelInSpawnBoxWithValue(value)!;
+
+    private void Carry(int value, Vector3 to)
+    {
+        _app.Run(() => new Finger().DragWorld(Waiting(value).RealTimePosition, to));
+        _app.Advance(2);
+    }
+
+    private static DraggableGoalBoxView Build(SceneObject context)
+    {
+        Camera.CreateMain();
+        var canvas = Canvas.Create();
+        var tile = canvas.UiRect.Child("Tile", new Vector2(150));
+        tile.SceneObject.SetActive(false);
+        var face = tile.Child("Face").Stretch();
+        tile.Add(new DraggableView { NumberImage = face.Add(new Image()), Button = face.Add(new Button()), MoveDuration = 0.2f });
+        var row = canvas.UiRect.Child("Row", new Vector2(600, 150), new Vector2(0, -400)).Add(new RowLayout());
+        var offScreen = canvas.UiRect.Child("Start", position: new Vector2(0, -900)).Transform;
+        canvas.UiRect.Add(new DraggableSpawnBoxView { LayoutGroup = row, StartPoint = offScreen, Canvas = canvas });
+        var config = new DraggableConfig { DraggableTemplate = tile.SceneObject, ClickDelay = 0.2f, Data = [new(1), new(2)] };
+        context.Add(new DraggableBehaviourInstaller { DraggableConfig = config, StrategyType = DraggableGoalBoxStrategyType.Sum });
+
+        var hole = InputHost.Thing("Hole", Hole.X, y: 0, size: 8);
+        return hole.Add(new DraggableGoalBoxView
+        {
+            BoxCollider = hole.Require<BoxCollider>(),
+            AnchorPoints = [.. Enumerable.Range(0, 10).Select(i => hole.Child("Slot", new Vector3(0, i * 0.8f - 3.6f, 0)).Transform)],
+            IsVisibleFromBeginning = true,
+            SetValueExternally = true,
+            ExternalValueMin = 3,
+            ExternalValueMax = 3,
+        });
+    }
+}
