@@ -1,6 +1,4 @@
 using Korvani.Common.Services.Input;
-using Korvani.Common.Services.SceneManagement;
-using Korvani.Common.Tests.Support;
 using Korvani.Engine.Drawing;
 using Korvani.Engine.Physics;
 
@@ -11,12 +9,12 @@ public sealed class InputHost : TestHost
 {
     public InputHost()
     {
-        Input = new InputService(new SceneLoader(new TestSceneSource(), Runtime.Lifetime), Runtime.Lifetime);
+        Input = new InputService(Runtime.Lifetime);
         Runtime.Schedule(FramePhase.Update, Input.Tick);
     }
 
     public InputService Input { get; }
-    public Finger Finger { get; } = new();
+    public Finger Finger => field ??= new();
 
     public static SceneObject Thing(string name, float x = 0, float y = 0, float size = 2)
     {

@@ -2,8 +2,6 @@ using Korvani.Common.Enums;
 using Korvani.Common.Gameplay.Draggable;
 using Korvani.Common.Gameplay.Draggable.GoalBox;
 using Korvani.Common.Gameplay.Draggable.SpawnBox;
-using Korvani.Common.Tests.Support;
-using Korvani.Engine.Drawing;
 using Korvani.Engine.Physics;
 using Korvani.Engine.UI;
 
@@ -13,61 +11,64 @@ public sealed class NumberTileTests : IDisposable
 {
     private static readonly Vector3 Hole = new(5, 3, 0);
 
-    private readonly AppHost _app = new();
-    private readonly DraggableGoalBoxModel _box;
+    private readonly InputHost _host = new();
     private readonly List<(int Value, bool IsSuccess)> _drops = [];
 
-    public NumberTileTests()
-    {
-        _box = _app.OpenScene(Build, TestContent.Game()).Model;
-        _box.OnAddedToBox.Subscribe(tile =>
-        {
-            _drops.Add((tile.Value, tile.IsSuccess));
-            tile.PlayFeedbackAnimation();
-        });
-        _app.Step(3);
-        _app.Resolve<DraggableSpawnBoxModel>().OnAppearEvent();
-        _app.Advance(1);
-    }
-
-    public void Dispose() => _app.Dispose();
+    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void ASumBoxFillsUpRefusesTooMuchAndTheRowRefills()
     {
+        var box = Open();
         Carry(2, Hole);
         Carry(2, Hole);
-        Assert.False(_box.IsCompleted);
+        Assert.False(box.IsCompleted);
         Carry(1, Hole);
         Assert.Equal([(2, true), (2, false), (1, true)], _drops);
-        Assert.True(_box.IsCompleted);
+        Assert.True(box.IsCompleted);
     }
 
     [Fact]
     public void TapsAndMissesAreCounted()
     {
-        _app.Run(() => new Finger().TapWorld(Waiting(1).RealTimePosition));
-        _app.Advance(1);
-        Assert.Equal(1, _app.Resolve<ClickedDraggableCounter>().ClickedDraggableCount.Value);
+        Open();
+        _host.Tap(Waiting(1).RealTimePosition);
+        _host.Advance(1);
+        Assert.Equal(1, Resolve<ClickedDraggableCounter>().ClickedDraggableCount.Value);
 
         var missed = Waiting(1);
         Carry(1, new Vector3(-6, 3, 0));
-        Assert.Equal(1, _app.Resolve<MissedGoalBoxCountModel>().MissedGoalBoxCount.Value);
+        Assert.Equal(1, Resolve<MissedGoalBoxCountModel>().MissedGoalBoxCount.Value);
         Assert.True(missed.IsDisposed);
         Assert.NotSame(missed, Waiting(1));
     }
 
-    private DraggableModel Waiting(int value) => _app.Resolve<DraggableFactory>().GetDraggableModelInSpawnBoxWithValue(value)!;
+    private DraggableGoalBoxModel Open()
+    {
+        var box = _host.Play(Build).Model;
+        box.OnAddedToBox.Subscribe(tile =>
+        {
+            _drops.Add((tile.Value, tile.IsSuccess));
+            tile.PlayFeedbackAnimation();
+        });
+        _host.Step(3);
+        Resolve<DraggableSpawnBoxModel>().OnAppearEvent();
+        _host.Advance(1);
+        return box;
+    }
+
+    private static T Resolve<T>() => SceneInstaller.Current!.Resolve<T>();
+
+    private static DraggableModel Waiting(int value) => Resolve<DraggableFactory>().GetDraggableModelInSpawnBoxWithValue(value)!;
 
     private void Carry(int value, Vector3 to)
     {
-        _app.Run(() => new Finger().DragWorld(Waiting(value).RealTimePosition, to));
-        _app.Advance(2);
+        _host.Drag(Waiting(value).RealTimePosition, to);
+        _host.Advance(2);
     }
 
     private static DraggableGoalBoxView Build(SceneObject context)
     {
-        Camera.CreateMain();
         var canvas = Canvas.Create();
         var tile = canvas.UiRect.Child("Tile", new Vector2(150));
         tile.SceneObject.SetActive(false);

@@ -23,10 +23,13 @@ public sealed partial class InputService : IInjectable, IDisposable
     private InputUpdateData _inputUpdateData = new();
     private float _lastActivity;
 
-    public InputService(SceneLoader sceneLoader, CancellationToken lifetime)
+    public InputService(SceneLoader sceneLoader, CancellationToken lifetime) : this(lifetime) =>
+        sceneLoader.SceneUnloadingStarted.Subscribe(_ => ResetInputState(), lifetime);
+
+    /// <summary>For a host that shows a single scene.</summary>
+    public InputService(CancellationToken lifetime)
     {
         this.AddTo(lifetime);
-        sceneLoader.SceneUnloadingStarted.Subscribe(_ => ResetInputState(), lifetime);
         ShakeGestureRecognizer = new ShakeGestureRecognizer(lifetime);
         SetupGestures();
         ResetInputState();

@@ -7,7 +7,7 @@ namespace Korvani.Common.Gameplay.Draggable.SpawnBox;
 /// <summary>The row of tiles on the canvas. It is built where it belongs and waits at its start point until it is called.</summary>
 public sealed class DraggableSpawnBoxView : BaseBehaviour
 {
-    [Inject] private AudioEffectsService _audioEffectsService = null!;
+    [Inject(Optional = true)] private AudioEffectsService? _audioEffectsService = null;
     [Inject] private DraggableSpawnBoxModel _model = null!;
     private Vector3 _goalPosition;
 
@@ -40,7 +40,7 @@ public sealed class DraggableSpawnBoxView : BaseBehaviour
 
     private void Slide(Vector3 target, string sound)
     {
-        _audioEffectsService.PlayEffectAudioClip(sound);
+        _audioEffectsService?.PlayEffectAudioClip(sound);
         GridTransform.KillTweens();
         GridTransform.TweenPosition(target, MoveInDuration).KillWith(this);
     }
