@@ -1,4 +1,5 @@
 using Korvani.Common.Gameplay.SimpleDraggable;
+using Korvani.Common.Gameplay.Tiles;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.DragAndDrop.Rows;
 using Korvani.Common.UI.GenericDraggable;
@@ -13,15 +14,17 @@ public sealed class DragAndDropTests : IDisposable
     private static readonly Vector3 Right = new(5, 0, 0);
     private static readonly Vector3 Top = new(0, 4, 0);
 
-    private readonly InputHost _host = new();
     private readonly List<string> _heard = [];
 
-    public void Dispose() => _host.Dispose();
+    // Made on first use, since a host must begin inside the test method.
+    private InputHost Host => field ??= new();
+
+    public void Dispose() => Host.Dispose();
 
     [Fact]
     public void ADraggableScoresOnlyInItsOwnBoxAndOtherwiseReturns()
     {
-        var apple = _host.Play(_ =>
+        var apple = Host.Play(_ =>
         {
             var apple = Draggable<ScoreDraggableComponent>(Thing("Apple"));
             apple.SkipResetOnScore = true;
@@ -35,7 +38,7 @@ public sealed class DragAndDropTests : IDisposable
         apple.OnScoreSuccessGoal.AddListener(box => _heard.Add(box.Name));
 
         foreach (var target in new[] { Top, Left, Right })
-            _host.Drag(Vector3.Zero, target);
+            Host.Drag(Vector3.Zero, target);
 
         Assert.Equal(["miss", "fail", "Basket"], _heard);
         AssertAt(Right, apple);
@@ -44,11 +47,11 @@ public sealed class DragAndDropTests : IDisposable
     [Fact]
     public void ADragDisabledHalfwayEndsSilentlyWithTheFinger()
     {
-        var apple = _host.Play(_ => Draggable<DraggableComponent>(Thing("Apple")));
+        var apple = Host.Play(_ => Draggable<DraggableComponent>(Thing("Apple")));
         apple.OnDragStart.AddListener(apple.DraggableEventProvider.DisableDragging);
         apple.OnDragEnd.AddListener(() => _heard.Add("end"));
-        _host.Drag(Vector3.Zero, Right);
-        _host.Drag(Left, Top);
+        Host.Drag(Vector3.Zero, Right);
+        Host.Drag(Left, Top);
         AssertAt(Right, apple);
         Assert.Empty(_heard);
     }
@@ -56,7 +59,7 @@ public sealed class DragAndDropTests : IDisposable
     [Fact]
     public void ASimpleDraggableFliesHomeFromAMissAndStaysOnATarget()
     {
-        var (apple, pear) = _host.Play(context =>
+        var (apple, pear) = Host.Play(context =>
         {
             context.Add<SimpleDraggableInstaller>();
             Thing("Basket", Right.X).Add<SimpleDraggableTargetView>();
@@ -65,10 +68,10 @@ public sealed class DragAndDropTests : IDisposable
         apple.OnMissedRelease.Subscribe(_ => _heard.Add("miss"));
         apple.OnReleasedOverTarget.Subscribe(_ => _heard.Add("hit"));
 
-        _host.Drag(Left, Top);
-        _host.Advance(1.2);
-        _host.Drag(Left, Right);
-        _host.Advance(1.2);
+        Host.Drag(Left, Top);
+        Host.Advance(1.2);
+        Host.Drag(Left, Right);
+        Host.Advance(1.2);
 
         Assert.Equal(["miss", "hit"], _heard);
         AssertAt(Right, apple);
@@ -78,15 +81,15 @@ public sealed class DragAndDropTests : IDisposable
     [Fact]
     public void AThrownBallFliesOnAndLandsOnTheFloor()
     {
-        var ball = _host.Play(context =>
+        var ball = Host.Play(context =>
         {
             context.Add<SimpleDraggableInstaller>();
             Thing("Floor", y: -24, size: 40).Tag = "Floor";
             return Thing("Ball", Left.X)
                 .Add(new SimplePhysicsDraggableView { GravityY = 8, MaxSpeed = 3, FloorTag = "Floor", WallTag = "Wall" });
         });
-        _host.Drag(Left, Vector3.Zero);
-        _host.Advance(3);
+        Host.Drag(Left, Vector3.Zero);
+        Host.Advance(3);
         Assert.InRange(ball.Transform.Position.X, 2, 3);
         Assert.Equal(-2.95f, ball.Transform.Position.Y, 0.01f);
     }
@@ -94,7 +97,7 @@ public sealed class DragAndDropTests : IDisposable
     [Fact]
     public void APackedRowClosesUpBehindADraggedItem()
     {
-        var items = _host.Play(_ =>
+        var items = Host.Play(_ =>
         {
             List<DraggableComponent> row = [.. new[] { Thing("A", 0.5f, size: 1), Thing("B", 2), Thing("C", 3.5f, size: 1) }
                 .Select(Draggable<DraggableComponent>)];
@@ -102,8 +105,8 @@ public sealed class DragAndDropTests : IDisposable
                 .Add(new ReorderableSizeVariableDraggablesComponent { Draggables = [.. row], SetPositionsOnDragEnd = true });
             return row;
         });
-        _host.Drag(new Vector3(0.5f, 0, 0), Right);
-        _host.Advance(1);
+        Host.Drag(new Vector3(0.5f, 0, 0), Right);
+        Host.Advance(1);
         Assert.Equal([3.5f, 1, 2.5f], items.Select(item => MathF.Round(item.Transform.Position.X, 2)));
         Assert.All(items, item => Assert.True(item.IsDraggable));
     }
@@ -111,7 +114,7 @@ public sealed class DragAndDropTests : IDisposable
     [Fact]
     public void AnItemSelectedByValueFloatsAtTheGivenWorldPoint()
     {
-        var box = _host.Play(_ =>
+        var box = Host.Play(_ =>
         {
             var screen = Canvas.Create().UiRect;
             var copy = screen.Child("Copy");
@@ -124,15 +127,52 @@ public sealed class DragAndDropTests : IDisposable
                 [item.Add(new GenericDraggableItem { Value = "jump", Image = image, Button = button, GenericDraggableBox = box })];
             return box;
         });
-        _host.Input.OnMouseUpEvent.Subscribe(_ => _heard.Add(box.DraggableItem!.Value));
-        _host.Drag(Vector3.Zero, Left);
-        _host.Step(2);
+        Host.Input.OnMouseUpEvent.Subscribe(_ => _heard.Add(box.DraggableItem!.Value));
+        Host.Drag(Vector3.Zero, Left);
+        Host.Step(2);
         Assert.Equal(["jump"], _heard);
         Assert.False(box.IsItemSelected);
 
         box.SelectItemViaValue("jump", Top);
-        _host.Step(2);
+        Host.Step(2);
         AssertAt(Top, box.FloatingItem);
+    }
+
+    [Fact]
+    public void ItemsOnSpotsMakeWayForOneDraggedPastThem()
+    {
+        var row = Host.Play(_ =>
+        {
+            var row = new SceneObject("Row").Add(new ReorderableDraggablesComponent { DetectionOffset = 1, MoveDuration = 0.2f });
+            float[] places = [Left.X, 0, Right.X];
+            row.Initialize(
+                [.. places.Select(x => row.SceneObject.Child("Spot", new Vector3(x, 0, 0)).Transform)],
+                [.. places.Zip("ABC", (x, name) => Draggable<DraggableComponent>(Thing($"{name}", x)).DraggableEventProvider)]);
+            return row;
+        });
+        Host.Drag(Left, Right);
+        Host.Advance(1);
+        Assert.Equal(["B", "C", "A"], row.Draggables.Select(item => item.Name));
+        AssertAt(Left, row.Draggables[0]);
+    }
+
+    [Fact]
+    public void ATileDroppedOnAContainerLeavesACopyThatCanBeDraggedOut()
+    {
+        var container = Host.Play(_ =>
+        {
+            var tile = Draggable<DraggableComponent>(Thing("Tile", Left.X));
+            tile.OnDragEnd.Wire(tile.SceneObject.Add<TilePiece>(), static piece => piece.AttemptSetTile(piece.Transform));
+            tile.OnDragEnd.Wire(tile, static t => t.ResetPosition());
+            var tray = Thing("Tray", Right.X);
+            return tray.Add(new TilesContainer { GhostBoxes = [tray.Child("Place").Add<TileGhostBox>()] });
+        });
+        container.OnFailedAddWhenFull.AddListener(() => _heard.Add("full"));
+        Host.Drag(Left, Right);
+        Host.Drag(Left, Right);
+        Assert.Equal(["full"], _heard);
+        Host.Drag(Right, Top);
+        Assert.Equal(0, container.CurrentTileCount);
     }
 
     private static T Draggable<T>(SceneObject thing) where T : DraggableComponent, new()

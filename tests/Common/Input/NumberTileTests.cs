@@ -11,10 +11,12 @@ public sealed class NumberTileTests : IDisposable
 {
     private static readonly Vector3 Hole = new(5, 3, 0);
 
-    private readonly InputHost _host = new();
     private readonly List<(int Value, bool IsSuccess)> _drops = [];
 
-    public void Dispose() => _host.Dispose();
+    // Made on first use, since a host must begin inside the test method.
+    private InputHost Host => field ??= new();
+
+    public void Dispose() => Host.Dispose();
 
     [Fact]
     public void ASumBoxFillsUpRefusesTooMuchAndTheRowRefills()
@@ -32,8 +34,8 @@ public sealed class NumberTileTests : IDisposable
     public void TapsAndMissesAreCounted()
     {
         Open();
-        _host.Tap(Waiting(1).RealTimePosition);
-        _host.Advance(1);
+        Host.Tap(Waiting(1).RealTimePosition);
+        Host.Advance(1);
         Assert.Equal(1, Resolve<ClickedDraggableCounter>().ClickedDraggableCount.Value);
 
         var missed = Waiting(1);
@@ -43,17 +45,26 @@ public sealed class NumberTileTests : IDisposable
         Assert.NotSame(missed, Waiting(1));
     }
 
+    [Fact]
+    public void ARowReplacedWhileATileIsOutHoldsOnlyTheNewValues()
+    {
+        Open();
+        Host.Drag(Waiting(1).RealTimePosition, Hole);
+        Resolve<DraggableSpawnBoxModel>().SpawnDraggables(2, 2);
+        Assert.Equal([2], Resolve<DraggableFactory>().GetAllViews().Where(view => !view.IsDisposed).Select(view => view.Model.Value));
+    }
+
     private DraggableGoalBoxModel Open()
     {
-        var box = _host.Play(Build).Model;
+        var box = Host.Play(Build).Model;
         box.OnAddedToBox.Subscribe(tile =>
         {
             _drops.Add((tile.Value, tile.IsSuccess));
             tile.PlayFeedbackAnimation();
         });
-        _host.Step(3);
+        Host.Step(3);
         Resolve<DraggableSpawnBoxModel>().OnAppearEvent();
-        _host.Advance(1);
+        Host.Advance(1);
         return box;
     }
 
@@ -63,8 +74,8 @@ public sealed class NumberTileTests : IDisposable
 
     private void Carry(int value, Vector3 to)
     {
-        _host.Drag(Waiting(value).RealTimePosition, to);
-        _host.Advance(2);
+        Host.Drag(Waiting(value).RealTimePosition, to);
+        Host.Advance(2);
     }
 
     private static DraggableGoalBoxView Build(SceneObject context)
