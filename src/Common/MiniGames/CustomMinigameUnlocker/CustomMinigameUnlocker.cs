@@ -1,5 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Map;
 using Korvani.Common.SharedData;
 using Korvani.Common.UI.Cutscenes;
 using Korvani.Savegames.Records;

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Map;
 using Korvani.Common.SharedData;
 using Korvani.Savegames.Records;
 

@@ -1,0 +1,177 @@
+using Korvani.Savegames.Records;
+
+namespace Korvani.Common.Map;
+
+public sealed partial class MapService
+{
+    /// <summary>Reads the savegame again and tells the listeners. Without listeners nothing changes, not even the savegame.</summary>
+    public void UserDataUpdated()
+    {
+        if (OnMapUpdated is null)
+            return;
+
+        if (!_episodeDataModel.TryGetEpisodeData(_episodeConfig, out var episode))
+            throw new InvalidOperationException($"EpisodeData not found for {_episodeConfig.EpisodeName}");
+
+        _mapData.LastSelectedGame = _mapDataModel.LastSelectedGame;
+        ReadStates(episode);
+        ChooseDifficultyAnimation();
+        foreach (var area in _mapData.Areas)
+        {
+            area.AnimateUpdate = false;
+            area.MiniGames.ForEach(game => ApplySavedRecord(game, episode));
+        }
+
+        if (_mapDataModel.FirstTimeInMap || _mapData.Areas.TrueForAll(area => area.LockState == LockState.Locked))
+            OpenFirstGame(episode);
+
+        var copy = new MapData(_mapData);
+        _mapDataModel.ClearToBeAnimatedMinigames();
+        OnMapUpdated?.Invoke(copy);
+    }
+
+    private static LockState StateOf(MapData.AreaData area) =>
+        area.MiniGames.TrueForAll(game => game.LockState == LockState.Locked) ? LockState.Locked
+        : area.MiniGames.TrueForAll(game => game.LockState == LockState.Completed) ? LockState.Completed
+        : LockState.Unlocked;
+
+    private static void ReadSubLevels(MapData.MiniGameData game, int unlocked, bool hasChanged)
+    {
+        game.AnimateUpdate = hasChanged && unlocked < 2;
+        game.SubLevels.Clear();
+        for (var index = 1; index <= unlocked; index++)
+            game.SubLevels.Add(new(index, StateOfStep(index, unlocked), hasChanged && index >= unlocked - 1, game));
+    }
+
+    private static void ReadDifficulties(MapData.MiniGameData game, int unlocked, bool hasChanged)
+    {
+        var isChosen = game.AnimateUpdate;
+        game.AnimateUpdate = isChosen && hasChanged && game.Difficulties.Count == 0;
+        game.Difficulties.Clear();
+        for (var index = 0; index <= unlocked; index++)
+        {
+            var state = game.LockState == LockState.Locked ? LockState.Locked : StateOfStep(index, unlocked);
+            game.Difficulties.Add(new(index, state, isChosen && index >= unlocked - 1, game));
+        }
+    }
+
+    private static LockState StateOfStep(int index, int unlocked) => index == unlocked ? LockState.Unlocked : LockState.Completed;
+
+    private void ReadStates(EpisodeData episode)
+    {
+        List<MapData.MiniGameData> unsaved = [];
+        foreach (var area in _mapData.Areas)
+        {
+            area.AnimateUpdate = false;
+            foreach (var game in area.MiniGames)
+            {
+                if (ApplySavedRecord(game, episode) is not { } savedState)
+                {
+                    unsaved.Add(game);
+                    continue;
+                }
+
+                AdoptNewGames(unsaved, game, savedState);
+                unsaved.Clear();
+            }
+
+            area.LockState = StateOf(area);
+        }
+    }
+
+    /// <summary>Returns the saved state, if the game has a record.</summary>
+    private LevelState? ApplySavedRecord(MapData.MiniGameData game, EpisodeData episode)
+    {
+        var (config, siblings) = (game.MiniGame, game.Parent.MiniGames);
+        if (episode.MiniGameData.Find(record => record.MiniGameName == config.MiniGameName) is not { } saved)
+        {
+            KorLogger.LogWarning($"No save data was found for the game {config.MiniGameName}. Skipping...");
+            return null;
+        }
+
+        game.LockState = saved.LevelState.LevelStateToLockState();
+        var hasChanged = _mapDataModel.MinigamesToAnimate.Contains(config.MiniGameName);
+        if (config.HasSubLevels)
+            ReadSubLevels(game, saved.UnlockedSubLevels, hasChanged);
+        else if (config.HasStaticDifficulties())
+            ReadDifficulties(game, saved.UnlockedStaticDifficulties, hasChanged);
+        else if (!siblings.Exists(sibling => sibling.MiniGame.HasStaticDifficulties()))
+            game.AnimateUpdate = hasChanged;
+
+        var closesArea = game.LockState == LockState.Completed && game == siblings[^1];
+        var opensArea = game.LockState == LockState.Unlocked && game == siblings[0];
+        game.Parent.AnimateUpdate |= game.AnimateUpdate && (closesArea || opensArea);
+        return saved.LevelState;
+    }
+
+    /// <summary>New games before the child's position count as done, but for the last, which takes over that position.</summary>
+    private void AdoptNewGames(List<MapData.MiniGameData> newGames, MapData.MiniGameData head, LevelState headState)
+    {
+        if (headState == LevelState.Locked || newGames.Count == 0)
+            return;
+
+        var headName = head.MiniGame.MiniGameName;
+        KorLogger.LogWarning($"Found minigame {headName} having saveData after {newGames.Count} minigame[s] that did not!");
+        foreach (var game in Enumerable.Reverse(newGames))
+        {
+            var state = game == newGames[^1] ? headState : LevelState.Completed;
+            (game.LockState, game.AnimateUpdate) = (state.LevelStateToLockState(), false);
+            _miniGameDataModel.SetLevelState(game.MiniGame, state, setCounts: true);
+            KorLogger.LogWarning($"Adding saveData for {game.MiniGame.MiniGameName} with state {game.LockState}");
+        }
+
+        if (head.LockState != LockState.Unlocked)
+            return;
+
+        head.LockState = LockState.Locked;
+        _miniGameDataModel.SetLevelState(head.MiniGame, LevelState.Locked);
+    }
+
+    private void OpenFirstGame(EpisodeData episode)
+    {
+        _mapDataModel.FirstTimeInMap = false;
+        if (_mapData.Areas is not [{ MiniGames: [var first, ..] } area, ..] || _miniGameDataModel.GetMiniGameCompleted(first.MiniGame))
+            return;
+
+        (area.LockState, area.AnimateUpdate) = (LockState.Unlocked, true);
+        (first.LockState, first.AnimateUpdate) = (LockState.Unlocked, true);
+        ChooseDifficultyAnimation();
+        _miniGameDataModel.SetLevelState(first.MiniGame, LevelState.Unlocked, setCounts: true);
+        ApplySavedRecord(first, episode);
+    }
+
+    /// <summary>With static difficulties one game animates: the next with something left to play, from the last played on.</summary>
+    private void ChooseDifficultyAnimation()
+    {
+        var games = _mapData.MiniGames.ToList();
+        if (!games.Exists(game => game.MiniGame.HasStaticDifficulties()))
+            return;
+
+        var chosen = FindNextToPlay(games) ?? games.Find(IsOpen);
+        games.ForEach(game => game.AnimateUpdate = game == chosen);
+
+        bool IsOpen(MapData.MiniGameData game) =>
+            game.MiniGame.HasStaticDifficulties() ? !HasAllDifficulties(game) : game.LockState == LockState.Unlocked;
+    }
+
+    private MapData.MiniGameData? FindNextToPlay(List<MapData.MiniGameData> games)
+    {
+        var start = string.IsNullOrWhiteSpace(_mapDataModel.LastSelectedGame)
+            ? games.Find(game => _mapDataModel.MinigamesToAnimate.Contains(game.MiniGame.MiniGameName)) ?? games[0]
+            : games.Find(game => game.MiniGame.MiniGameName == _mapDataModel.LastSelectedGame);
+        var next = games.SkipWhile(game => game != start).FirstOrDefault(game => !IsPassedOver(game));
+        return next is not null && next.MiniGame.HasStaticDifficulties() && next.MiniGame.BlockUnlockNextDifficulty() ? null : next;
+    }
+
+    private bool IsPassedOver(MapData.MiniGameData game)
+    {
+        var config = game.MiniGame;
+        var yieldsToArea = config.SkipAnimateIfAreaIncomplete()
+            && game.Parent.MiniGames.Exists(other => other.LockState == LockState.Unlocked);
+        return HasAllDifficulties(game)
+            || (game.LockState == LockState.Completed && (!config.HasStaticDifficulties() || config.AnimateNextMinigame || yieldsToArea));
+    }
+
+    private bool HasAllDifficulties(MapData.MiniGameData game) =>
+        _miniGameDataModel.GetUnlockedDifficulties(game.MiniGame) >= DefaultDifficulties;
+}
