@@ -7,6 +7,8 @@ public interface IText
     Color Color { get; set; }
     float FontSize { get; set; }
 
+    TextAlignment Alignment { get; set; }
+
     /// <summary>Up to date whenever it is read, in the object's local units.</summary>
     TextLayout Layout { get; }
 

@@ -1,3 +1,5 @@
+using Korvani.Common.Gameplay.Words;
+
 namespace Korvani.Common.Services.Audio.Words;
 
 /// <summary>Speaks a word of the word-matching table.</summary>
