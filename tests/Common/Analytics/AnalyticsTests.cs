@@ -24,7 +24,8 @@ public sealed class AnalyticsTests
     [InlineData("Level10", "Level 10")]
     [InlineData("__x__", "X ")]
     [InlineData("AA-b", "AAb")]
-    public void NamesFollowTheConvention(string identifier, string name) => Assert.Equal(name, AnalyticsNamingConvention.ConvertName(identifier));
+    public void NamesFollowTheConvention(string identifier, string name) =>
+        Assert.Equal(name, AnalyticsNamingConvention.ConvertName(identifier));
 
     [Fact]
     public void FieldsBecomePropertiesInTheirOrder()
@@ -79,6 +80,8 @@ public sealed class AnalyticsTests
             var queue = new BinaryAnalyticsEventCache(SmallChunks);
             Store(queue, "ABCDEF");
             files.FailAt = null;
+            // Older chunks are reached through the one in memory, which a roll-over leaves empty.
+            queue.StoreEntry(new RawAnalyticsEvent("Next"));
             Assert.Equal("ABCDEF", string.Concat(Drain(queue).Order()));
             if (!files.HasFailed)
                 break;
@@ -166,8 +169,11 @@ public sealed class AnalyticsTests
         return app;
     }
 
-    private static HttpRequestMessage Forward(FakeServer.Request request) =>
-        new(request.Method, request.Url) { Content = new StringContent(request.Body), Headers = { { "X-API-KEY", request.Headers["X-API-KEY"] } } };
+    private static HttpRequestMessage Forward(FakeServer.Request request) => new(request.Method, request.Url)
+    {
+        Content = new StringContent(request.Body),
+        Headers = { { "X-API-KEY", request.Headers["X-API-KEY"] } },
+    };
 
     private static void Press(AppHost app, params string[] buttons) =>
         Array.ForEach(buttons, name => app.Resolve<AnalyticsService>().SendEvent(new ButtonPressedEvent { ButtonName = name }));

@@ -158,8 +158,9 @@ public sealed class ContentSystemTests
     private static Task<bool> InitializeFrom(string address, string version)
     {
         var cache = new ContentSystemInitCache();
+        var config = new ContentSystemConfig { BaseUrl = "", FallbackUrl = address + "/live" };
         return new CatalogDownloader(cache, new ContentSystemVersionChecker(cache))
-            .DownloadAndInitialize(new ContentSystemConfig { BaseUrl = "", FallbackUrl = address + "/live" }, version, "en", "live", default);
+            .DownloadAndInitialize(config, version, "en", "live", default);
     }
 
     private static Task<HttpResponseMessage> Reply(byte[] body) =>

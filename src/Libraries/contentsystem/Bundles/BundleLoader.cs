@@ -87,7 +87,8 @@ public static class BundleLoader
 
     public static void Clear() => Open.Values.ToList().ForEach(bundle => bundle.Dispose());
 
-    public static void AddLoadedRef(string bundleName, string refName, string refType) => FindOpen(bundleName)?.AddLoadedRef(refName, refType);
+    public static void AddLoadedRef(string bundleName, string refName, string refType) =>
+        FindOpen(bundleName)?.AddLoadedRef(refName, refType);
 
     public static void ReleaseRef(string bundleName, string refPath) => FindOpen(bundleName)?.ReleaseRef(refPath);
 

@@ -26,7 +26,7 @@ public sealed class ContentBundle(IEnumerable<string> paths, IReadOnlyDictionary
         return assets;
     }
 
-    /// <summary>Only what was decoded from files is ever destroyed: compiled assets, such as configs, are shared with the whole app.</summary>
+    /// <summary>Only what was decoded from files is destroyed: compiled assets, such as configs, belong to the whole app.</summary>
     public void Unload(bool destroyLoadedObjects)
     {
         foreach (var asset in destroyLoadedObjects ? _decoded.Values.SelectMany(assets => assets) : [])

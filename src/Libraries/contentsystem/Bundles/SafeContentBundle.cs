@@ -66,7 +66,8 @@ public sealed class SafeContentBundle(
     }
 
     public bool IsReferenced() =>
-        _loadedAssets.Count > 0 || BundleLoader.LoadedBundlesDict.Values.Any(open => open.Info.OtherBundlesDependencies.Contains(Info.Name));
+        _loadedAssets.Count > 0
+        || BundleLoader.LoadedBundlesDict.Values.Any(open => open.Info.OtherBundlesDependencies.Contains(Info.Name));
 
     public void Dispose(bool unloadAll)
     {

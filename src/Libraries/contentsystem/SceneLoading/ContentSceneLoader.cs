@@ -61,5 +61,9 @@ public abstract class ContentSceneLoader : IContentSceneLoader
         new(FindScenePath(sceneName), SceneLoadMode.Single, transitionSceneName);
 
     protected sealed record Request(
-        string ScenePath, SceneLoadMode Mode, string? TransitionSceneName, bool UnloadPrevious = true, IEnumerable<string>? Exceptions = null);
+        string ScenePath,
+        SceneLoadMode Mode,
+        string? TransitionSceneName,
+        bool UnloadPrevious = true,
+        IEnumerable<string>? Exceptions = null);
 }

@@ -55,14 +55,16 @@ public sealed class TrackingWindow
         DebugWindow.Place(_payloadArea, new(_isVertical ? 0 : ListShare, 0), new(1, _isVertical ? 1 - ListShare : 1));
         _toggles.ForEach(toggle => DebugWindow.Mark(toggle.Face, toggle.IsOn()));
 
-        var details = _showsUserProperties || _selected is { IsUserProperty: true } ? _selected?.UserProperties : _selected?.EventProperties;
+        var wantsUserProperties = _showsUserProperties || _selected is { IsUserProperty: true };
+        var details = wantsUserProperties ? _selected?.UserProperties : _selected?.EventProperties;
         _payload.Text = (_showsCache ? $"Cache Status\n{_data.GetCacheStatus()}\n\n" : "") + details;
 
         DebugWindow.Clear(_rows);
         AddRow("Type", "CreatedTime", "Title", "Status");
         foreach (var entry in _data.GetFilteredEvents().TakeLast(MaxRows))
         {
-            var row = AddRow(entry.IsUserProperty ? "U" : "E", entry.CreatedTime, entry.Name, entry.IsUserProperty ? "" : $"{entry.Status}");
+            var (type, status) = entry.IsUserProperty ? ("U", "") : ("E", $"{entry.Status}");
+            var row = AddRow(type, entry.CreatedTime, entry.Name, status);
             DebugWindow.Mark(row, ReferenceEquals(entry, _selected));
             row.UiRect.Add(new Button()).OnClick.AddListener(() => Select(entry));
         }
