@@ -23,6 +23,16 @@ public static class Speech
             line.Preload();
     }
 
+    /// <summary>Gets ready the lines of every class named "…Lines" in the namespace of a scene.</summary>
+    public static void PreloadLinesBeside(Type scene)
+    {
+        if (Library is null)
+            return;
+
+        foreach (var lines in scene.Assembly.GetTypes().Where(type => type.Namespace == scene.Namespace && type.Name.EndsWith("Lines", StringComparison.Ordinal)))
+            Preload(lines);
+    }
+
     private sealed class Setting
     {
         public SpokenLanguage Language { get; set; }
