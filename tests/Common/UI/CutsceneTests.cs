@@ -9,13 +9,11 @@ using Korvani.Common.UI.Cutscenes;
 using Korvani.Engine.Drawing;
 using Korvani.Engine.Physics;
 using Korvani.Engine.Timelines;
-using Step = Korvani.Common.UI.Cutscenes.CutsceneConfig.CutsceneStepData;
 
 namespace Korvani.Common.Tests.UI;
 
-public sealed class CutsceneTests : IDisposable
+public sealed class CutsceneTests
 {
-    private readonly AppHost _app = new();
     private readonly MiniGameConfig _game = TestContent.Game();
     private readonly CutsceneConfig _config = TestContent.Cutscene("Story");
 
@@ -25,17 +23,14 @@ public sealed class CutsceneTests : IDisposable
         _game.CutsceneBefore = _config;
     }
 
-    private CutsceneModel Model => _app.Resolve<CutsceneModel>();
-
-    public void Dispose() => _app.Dispose();
-
     [Fact]
     public void StepsEndByTimerTimelineAndTapAndThenTheRewardsShow()
     {
+        using var app = new AppHost();
         _config.Steps = [new(TimeToChangeToNextStepAutomatically: 1), new(NextStepOnTimelineComplete: true), new()];
         _config.HasItsOwnReward = true;
         _game.ParentAreaConfig!.ParentEpisodeConfig!.ExtraConfigs = [new EpisodeRewardsConfig()];
-        Open(rewards: true, build: context =>
+        Open(app, rewards: true, build: context =>
         {
             var film = new SceneObject("Film");
             film.Add(new TimelineDirector { PlayOnEnable = true }).Compose("Film").Wait(1);
@@ -45,27 +40,28 @@ public sealed class CutsceneTests : IDisposable
             context.Add(new CutsceneView { Steps = [new(), new() { SceneObjectsToEnable = [new(film)] }] });
         });
 
-        Assert.True(_app.Resolve<CutsceneDataModel>().GetCutsceneViewed("Story"));
-        _app.Advance(1.5);
-        Assert.Equal(1, Model.CutsceneStep.Value);
-        _app.Advance(1);
-        _app.Run(() => new Finger().TapWorld(new Vector3(5, 0, 0)));
-        Assert.Equal(2, Model.CutsceneStep.Value);
-        _app.Run(() => new Finger().TapWorld(Vector3.Zero));
-        _app.Advance(1);
-        Assert.True(_app.Resolve<CutsceneRewardModel>().HasRewards.Value);
+        Assert.True(app.Resolve<CutsceneDataModel>().GetCutsceneViewed("Story"));
+        app.Advance(1.5);
+        Assert.Equal(1, app.Resolve<CutsceneModel>().CutsceneStep.Value);
+        app.Advance(1);
+        app.Run(() => new Finger().TapWorld(new Vector3(5, 0, 0)));
+        Assert.Equal(2, app.Resolve<CutsceneModel>().CutsceneStep.Value);
+        app.Run(() => new Finger().TapWorld(Vector3.Zero));
+        app.Advance(1);
+        Assert.True(app.Resolve<CutsceneRewardModel>().HasRewards.Value);
     }
 
     [Fact]
     public void AReplayLeavesOutOtherStepsAndEndsInTheSkipScene()
     {
-        _config.Steps = [new Step(SkipOnFirstPlay: true), new Step(SkipStepOnReplay: true)];
+        using var app = new AppHost();
+        _config.Steps = [new(SkipOnFirstPlay: true), new(SkipStepOnReplay: true)];
         foreach (var (step, scene) in new[] { (1, "Game"), (0, "E1Map") })
         {
-            Open();
-            Assert.Equal(step, Model.CutsceneStep.Value);
-            Model.NextStep();
-            _app.RunUntilScene(scene);
+            Open(app);
+            Assert.Equal(step, app.Resolve<CutsceneModel>().CutsceneStep.Value);
+            app.Resolve<CutsceneModel>().NextStep();
+            app.RunUntilScene(scene);
         }
     }
 
@@ -76,8 +72,9 @@ public sealed class CutsceneTests : IDisposable
     [InlineData("figurine")]
     public void AShortTryFailsAndAFullOneEndsTheStep(string kind)
     {
+        using var app = new AppHost();
         _config.Steps = [new(), new()];
-        Open(context =>
+        Open(app, context =>
         {
             var handle = new SceneObject("Handle").Add(new BoxCollider { Size = new(2) });
             var goal = context.Child("Goal", new Vector3(6, 0, 0)).Add(new BoxCollider { Size = new(2), IsTrigger = true });
@@ -91,21 +88,21 @@ public sealed class CutsceneTests : IDisposable
             });
         });
         List<bool> results = [];
-        using var listening = _app.Resolve<GenericInteractionContainer>().GetModel(0)!.OnActionCompleted.Subscribe(results.Add);
+        using var listening = app.Resolve<GenericInteractionContainer>().GetModel(0)!.OnActionCompleted.Subscribe(results.Add);
 
         foreach (var effort in new[] { 1, 7 })
         {
-            _app.Run(() => kind is "drag" or "slide"
+            app.Run(() => kind is "drag" or "slide"
                 ? new Finger().DragWorld(Vector3.Zero, new Vector3(effort, 0, 0))
                 : new Finger().HoldWorld(Vector3.Zero, effort));
-            _app.Step(2);
+            app.Step(2);
         }
 
         Assert.Equal([false, true], results);
-        Assert.Equal(1, Model.CutsceneStep.Value);
+        Assert.Equal(1, app.Resolve<CutsceneModel>().CutsceneStep.Value);
     }
 
-    private void Open(Action<SceneObject>? build = null, bool rewards = false) => _app.OpenScene(context =>
+    private void Open(AppHost app, Action<SceneObject>? build = null, bool rewards = false) => app.OpenScene(context =>
     {
         Camera.CreateMain();
         context.Add<GenericInteractionInstaller>();

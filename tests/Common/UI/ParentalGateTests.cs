@@ -5,21 +5,19 @@ using Korvani.Engine.UI;
 
 namespace Korvani.Common.Tests.UI;
 
-public sealed class ParentalGateTests : IDisposable
+public sealed class ParentalGateTests
 {
-    private readonly AppHost _app = new();
-    private readonly ParentVerificationScreen _gate;
-    private readonly ParentVerifiedActions _guard;
-    private readonly List<string> _outcomes = [];
-
-    public ParentalGateTests()
+    [Fact]
+    public void AnAbortedAttemptLeavesNothingBehind()
     {
-        (_gate, _guard) = _app.OpenScene(context =>
+        using var app = new AppHost();
+        List<string> outcomes = [];
+        var (gate, guard) = app.OpenScene(context =>
         {
             var panel = Canvas.Create().UiRect.Child("Gate");
             Label Text() => panel.Child("Text").Add(new Label());
             panel.SceneObject.SetActive(false);
-            var gate = panel.Add(new ParentVerificationScreen
+            var screen = panel.Add(new ParentVerificationScreen
             {
                 Equations = new() { Equations = [new(7, 8, 56)] },
                 InputTextFields = [Text(), Text()],
@@ -28,33 +26,27 @@ public sealed class ParentalGateTests : IDisposable
                 TextInstruction = Text(),
                 TextIncorrectAnswer = Text(),
             });
-            return (gate, context.Add<ParentVerifiedActions>());
+            return (screen, context.Add<ParentVerifiedActions>());
         });
-        _guard.SuccessActions.AddListener(() => _outcomes.Add("passed"));
-        _guard.AbortedActions.AddListener(() => _outcomes.Add("aborted"));
-    }
+        guard.SuccessActions.AddListener(() => outcomes.Add("passed"));
+        guard.AbortedActions.AddListener(() => outcomes.Add("aborted"));
 
-    public void Dispose() => _app.Dispose();
-
-    [Fact]
-    public void AnAbortedAttemptLeavesNothingBehind()
-    {
-        _guard.TryPerformingActions();
+        guard.TryPerformingActions();
         Enter(6, 5);
-        Assert.True(_gate.TextIncorrectAnswer.SceneObject.ActiveSelf);
-        _gate.Hide(wasAborted: true);
+        Assert.True(gate.TextIncorrectAnswer.SceneObject.ActiveSelf);
+        gate.Hide(wasAborted: true);
 
-        _guard.TryPerformingActions();
-        Assert.False(_gate.TextIncorrectAnswer.SceneObject.ActiveSelf);
-        Assert.True(_gate.TextInstruction.SceneObject.ActiveSelf);
+        guard.TryPerformingActions();
+        Assert.False(gate.TextIncorrectAnswer.SceneObject.ActiveSelf);
+        Assert.True(gate.TextInstruction.SceneObject.ActiveSelf);
         Enter(4);
-        _gate.Backspace();
+        gate.Backspace();
         Enter(5, 6, 1);
-        _app.Advance(0.5);
+        app.Advance(0.5);
 
-        Assert.Equal(["aborted", "passed"], _outcomes);
-        Assert.False(_gate.SceneObject.ActiveSelf);
+        Assert.Equal(["aborted", "passed"], outcomes);
+        Assert.False(gate.SceneObject.ActiveSelf);
+
+        void Enter(params int[] digits) => Array.ForEach(digits, gate.EnterNumber);
     }
-
-    private void Enter(params int[] digits) => Array.ForEach(digits, _gate.EnterNumber);
 }

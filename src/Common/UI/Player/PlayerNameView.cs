@@ -1,6 +1,5 @@
 using System.Globalization;
 using Korvani.Common.SharedData;
-using Korvani.Common.WebView.AppParameters;
 using Korvani.Engine.UI;
 
 namespace Korvani.Common.UI.Player;

@@ -1,6 +1,6 @@
 using System.Globalization;
+using Korvani.Common.Avatar;
 using Korvani.Common.SharedData;
-using Korvani.Common.WebView.AppParameters;
 using Korvani.Engine.UI;
 using Korvani.Savegames.Records;
 

@@ -1,3 +1,4 @@
+using Korvani.Common.Avatar;
 using Korvani.Common.SharedData;
 
 namespace Korvani.Common.UI.Profiles;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Korvani.Common.WebView.AppParameters;
 using Korvani.Engine.UI;
 
 namespace Korvani.Common.UI.UICustom;
