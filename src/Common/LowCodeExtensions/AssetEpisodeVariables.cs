@@ -30,7 +30,8 @@ public sealed class AssetEpisodeVariables : BaseBehaviour
 
     protected override void OnDestroy() => Save();
 
-    private static string KeyOf(ValueAsset variable) => string.IsNullOrEmpty(variable.FullId) ? variable.Title ?? variable.Name : variable.FullId;
+    private static string KeyOf(ValueAsset variable) =>
+        string.IsNullOrEmpty(variable.FullId) ? variable.Title ?? variable.Name : variable.FullId;
 
     private static string? FormerKeyOf(ValueAsset variable) =>
         variable is BaseVariable<string> text ? text.RuntimeValue : $"{variable.Name} ({variable.GetType().FullName})";
@@ -75,7 +76,7 @@ public sealed class AssetEpisodeVariables : BaseBehaviour
                 continue;
 
             if (isStored)
-                KorLogger.LogError(this, $"The episode variable {KeyOf(variable)} cannot take the stored value \"{stored}\", and is reset.");
+                KorLogger.LogError(this, $"The episode variable {KeyOf(variable)} cannot be \"{stored}\", and is reset.");
             variable.ResetRuntimeValue();
         }
 

@@ -5,7 +5,9 @@ using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent;
 
 namespace Korvani.Common.LowCodeExtensions.GameFlow;
 
-/// <summary>Shows what to do with a timeline, at its step's start or on the help button, and lets the idle timer run during the step.</summary>
+/// <summary>
+/// Shows what to do with a timeline, at its step's start or on the help button, and lets the idle timer run during the step.
+/// </summary>
 public sealed class UserGuideDirectorGSC : GameStepComponentBase
 {
     public InactivityActionTimer? InactivityActionTimer { get; set; }

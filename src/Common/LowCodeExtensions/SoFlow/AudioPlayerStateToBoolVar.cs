@@ -3,7 +3,9 @@ using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 
 namespace Korvani.Common.LowCodeExtensions.SoFlow;
 
-/// <summary>Writes whether the audio player beside it is playing into a variable. It follows one clip for each time that it is enabled.</summary>
+/// <summary>
+/// Writes whether the audio player beside it is playing into a variable. It follows one clip for each time that it is enabled.
+/// </summary>
 public sealed class AudioPlayerStateToBoolVar : Behaviour
 {
     private AudioPlayer? _audioPlayer;

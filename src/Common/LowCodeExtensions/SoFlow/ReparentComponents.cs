@@ -41,5 +41,6 @@ public sealed class ReparentComponents : Behaviour
         Reparented = false;
     }
 
-    public sealed record ReparentEntry(TransformReference TransformToReparent, TransformReference NewTargetParent, bool WorldPositionStays = true);
+    public sealed record ReparentEntry(
+        TransformReference TransformToReparent, TransformReference NewTargetParent, bool WorldPositionStays = true);
 }

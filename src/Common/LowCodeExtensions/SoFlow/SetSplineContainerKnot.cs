@@ -22,7 +22,8 @@ public sealed class SetSplineContainerKnot : Behaviour
 
     public void ChangeSplineKnotPositionY(float positionY) => ChangeSplineKnotPositionY(SplineIndex, KnotIndex, positionY);
 
-    public void ChangeSplineKnotPosition(int splineIndex, int knotIndex, Vector3 position) => Move(splineIndex, knotIndex, _ => position - Origin);
+    public void ChangeSplineKnotPosition(int splineIndex, int knotIndex, Vector3 position) =>
+        Move(splineIndex, knotIndex, _ => position - Origin);
 
     public void ChangeSplineKnotPositionX(int splineIndex, int knotIndex, float positionX) =>
         Move(splineIndex, knotIndex, old => old with { X = positionX - Origin.X });

@@ -6,7 +6,9 @@ using Newtonsoft.Json;
 
 namespace Korvani.Common.LowCodeExtensions.SoFlow.Savegame;
 
-/// <summary>Keeps variables from one play of a mini-game to the next, by their full ids. It owns the game's whole custom save text.</summary>
+/// <summary>
+/// Keeps variables from one play of a mini-game to the next, by their full ids. It owns the game's whole custom save text.
+/// </summary>
 public abstract class VariableSaver<TValue> : BaseBehaviour where TValue : struct
 {
     [Inject] private MiniGameDataModel _miniGameDataModel = null!;
