@@ -162,7 +162,7 @@ public sealed class PlayTests
     }
 
     private static RewardItemData Hat(string name) =>
-        new(new AvatarPartDTO { SpriteResolverType = SpriteResolverType.ItemHead, SpriteRef = new() { SpriteName = name } });
+        new(new AvatarPartDTO { AvatarPartLibrary = new() { SpriteResolverType = SpriteResolverType.ItemHead }, SpriteRef = new(name) });
 
     private AppHost Start() => _app = new(services: new HostServices().Provide<IFileStore>(_files));
 
