@@ -1,3 +1,5 @@
+using Korvani.Common.Services.KorvaniAccount;
+using Korvani.Localization;
 using Korvani.Savegames.Records;
 
 namespace Korvani.Common.SharedData;

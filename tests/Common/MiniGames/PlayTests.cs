@@ -1,3 +1,4 @@
+using Korvani.Common.Avatar;
 using Korvani.Common.Configs;
 using Korvani.Common.Configs.Rewards;
 using Korvani.Common.Difficulty;

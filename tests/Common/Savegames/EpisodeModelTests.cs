@@ -3,6 +3,7 @@ using Korvani.Common.Services.Parameters;
 using Korvani.Common.SharedData;
 using Korvani.Common.SubLevels;
 using Korvani.Common.Tests.Support;
+using Korvani.Localization;
 using Korvani.Savegames.Records;
 using Korvani.Savegames.Values;
 
