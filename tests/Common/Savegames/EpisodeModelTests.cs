@@ -5,7 +5,6 @@ using Korvani.Common.SubLevels;
 using Korvani.Common.Tests.Support;
 using Korvani.Localization;
 using Korvani.Savegames.Records;
-using Korvani.Savegames.Values;
 
 namespace Korvani.Common.Tests.Savegames;
 
