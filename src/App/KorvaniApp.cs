@@ -45,6 +45,7 @@ public static class KorvaniApp
             },
         };
         setup.ReferencedInstallers.Add(host => DeepLinkInstaller.Build(host, catalog.ExternalData));
+        setup.ReferencedInstallers.Add(Reminders.Build);
         return setup;
     }
 }

@@ -53,13 +53,15 @@ public static class ProjectContext
 
     private static void AddServices(SceneObject context)
     {
-        context.Add<ServerConfigurationService>();
+        context.Add<ServerConfigurationService>().SubConfigTypes
+            .Add(SubConfigType.Of<NotificationRemoteContainer>(NotificationRemoteContainer.SubConfigName));
         context.Add<PrivacyPolicyService>();
         context.Add<ABTestService>();
         context.Add<ContentSystemInitializer>();
         context.Add<AutoSaver>();
         context.Add<ExternalSceneLoader>();
         context.Add<ScreenOrientationService>();
+        context.Add<ScreenLimitService>();
         if (CompileSymbols.CheatsEnabled)
         {
             context.Add<DebugConsole>();

@@ -39,7 +39,7 @@ public sealed class SavegameEntryController : WebFormScreenControllerBase
         LastPlayedDateText.Text = lastPlayed.ToString(LastPlayedDataTextFormat, culture);
         LastPlayedTimeText.Text = lastPlayed.ToString(LastPlayedTimeTextFormat, culture);
         DeviceNameText?.Text = userData.AutoUploadDeviceName ?? "";
-        UserUIView.Init(userData, 0);
+        UserUIView.InitWithUserData(userData, 0);
         ShowAutoUpload(userData.AutoUpload && userData.AutoUploadDeviceId == AccountService.GetDeviceId());
     }
 

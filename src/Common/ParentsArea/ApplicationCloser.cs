@@ -1,0 +1,6 @@
+namespace Korvani.Common.ParentsArea;
+
+public sealed class ApplicationCloser : Behaviour
+{
+    public void CloseTheApp() => AppShell.Quit();
+}

@@ -1,0 +1,10 @@
+namespace Korvani.Common.ParentsArea.Navigation;
+
+/// <summary>Where the parents' area opens the next time.</summary>
+public sealed record ParentsAreaNavigationParameter(
+    ParentsAreaSectionIdentifier? Area,
+    ParentsAreaViewIdentifier? View = null,
+    EpisodeConfig? Episode = null) : IParameter
+{
+    public bool TargetsViewInGroup => Episode is null;
+}
