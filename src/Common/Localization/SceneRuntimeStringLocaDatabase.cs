@@ -9,7 +9,7 @@ public sealed class SceneRuntimeStringLocaDatabase : BaseBehaviour
 
     public string GetLocalizedString(string key) => GetLocalizedString(key, LocalizationContext.CurrentLanguage);
 
-    public string GetLocalizedString(string key, Korvani.Localization.Language language)
+    public string GetLocalizedString(string key, Language language)
     {
         var entry = Database.FirstOrDefault(entry => entry.Key == key);
         if (entry?.Values.FirstOrDefault(value => value.Language == language) is { } found)
@@ -23,5 +23,5 @@ public sealed class SceneRuntimeStringLocaDatabase : BaseBehaviour
 
     public sealed record DatabaseEntry(string Key, IReadOnlyList<LocalizedValue> Values);
 
-    public sealed record LocalizedValue(Korvani.Localization.Language Language, string Value);
+    public sealed record LocalizedValue(Language Language, string Value);
 }

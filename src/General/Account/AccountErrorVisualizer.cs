@@ -1,5 +1,3 @@
-using Korvani.Engine.UI;
-
 namespace Korvani.General.Account;
 
 public sealed record CustomMessageBox(string Code, Label MessageTextBox);

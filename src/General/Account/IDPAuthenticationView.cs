@@ -1,8 +1,8 @@
+using Korvani.Common.ParentsArea;
 using Korvani.Common.Services.Accounts;
 using Korvani.Common.Services.InternetReachability;
 using Korvani.Common.SharedData;
 using Korvani.Common.WebView;
-using Korvani.Engine.UI;
 using Korvani.IDP.Cache;
 using Korvani.IDP.Response;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;

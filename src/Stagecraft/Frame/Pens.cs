@@ -1,5 +1,6 @@
 using Korvani.Common.Gameplay.Drawing;
 using Korvani.Common.Services.StylusAnimation;
+using Korvani.Engine.Splines;
 
 namespace Korvani.Stagecraft.Frame;
 

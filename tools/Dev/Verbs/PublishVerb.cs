@@ -32,7 +32,7 @@ internal sealed class PublishVerb : Command
             select new ContentPublisher(environment, HelperFunctions.GetPlatformString(platform), language, $"{version}");
         try
         {
-            var (content, target) = (BuiltInContent.AddTo(new ContentRegistry()), new DiskFileStore(folder.FullName));
+            var (content, target) = (new Catalog().AddTo(new ContentRegistry()), new DiskFileStore(folder.FullName));
             foreach (var publisher in publishers)
                 Console.WriteLine($"{publisher.CatalogPath}: {publisher.Publish(content, target).ContentBundles.Count} bundles");
             return 0;

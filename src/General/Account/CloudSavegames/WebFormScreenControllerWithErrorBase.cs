@@ -1,5 +1,3 @@
-using Korvani.Engine.UI;
-
 namespace Korvani.General.Account.CloudSavegames;
 
 public abstract class WebFormScreenControllerWithErrorBase : WebFormScreenControllerBase

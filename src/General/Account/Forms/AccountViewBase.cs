@@ -1,3 +1,4 @@
+using Korvani.Common.ParentsArea;
 using Korvani.Common.Services.KorvaniAccount;
 using Korvani.Common.SharedData;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;

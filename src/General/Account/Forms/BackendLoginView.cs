@@ -1,8 +1,8 @@
 using Korvani.Common.Configs;
+using Korvani.Common.ParentsArea;
 using Korvani.Common.Services.InternetReachability;
 using Korvani.Common.Services.KorvaniAccount;
 using Korvani.Common.Services.SceneManagement;
-using Korvani.Engine.UI;
 using Korvani.General.Account.Migration;
 using Korvani.IDP.Migration;
 using Korvani.LowCode.Runtime.KorEvents;

@@ -1,3 +1,4 @@
+using Korvani.Common.ParentsArea;
 using Korvani.Common.Services.PrivacyPolicy;
 using Korvani.Engine.UI;
 using Korvani.LowCode.Runtime.AssetFlow.Events;

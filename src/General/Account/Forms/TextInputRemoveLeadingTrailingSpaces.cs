@@ -1,5 +1,3 @@
-using Korvani.Engine.UI;
-
 namespace Korvani.General.Account.Forms;
 
 public sealed class TextInputRemoveLeadingTrailingSpaces : Behaviour

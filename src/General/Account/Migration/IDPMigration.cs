@@ -1,8 +1,8 @@
 using Korvani.Common.Configs;
+using Korvani.Common.ParentsArea.Verification;
 using Korvani.Common.Services.Accounts;
 using Korvani.Common.Services.KorvaniAccount;
 using Korvani.Common.Services.SceneManagement;
-using Korvani.Engine.UI;
 using Korvani.IDP.Migration;
 using Korvani.IDP.Response;
 
