@@ -1,3 +1,7 @@
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Common.Services.Tutorial.Older;
+
 namespace Korvani.Playtest.Playing;
 
 /// <summary>What the running app has bound, as far as playing and reporting need it.</summary>

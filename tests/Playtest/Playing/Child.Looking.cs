@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Korvani.Common.Services.Input;
+
 namespace Korvani.Playtest.Playing;
 
 public sealed partial class Child

@@ -1,3 +1,7 @@
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.SharedData;
+using Korvani.Common.UI.Win;
+
 namespace Korvani.Playtest.Playing;
 
 /// <summary>One play of the game that is open, from now to its win.</summary>

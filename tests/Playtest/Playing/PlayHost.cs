@@ -1,3 +1,7 @@
+using System.Runtime.CompilerServices;
+using Korvani.App;
+using Korvani.Common.Services.ActiveConfigs;
+
 namespace Korvani.Playtest.Playing;
 
 /// <summary>The real app without a window, on a device that is empty at first, with a child to play it. Make it inside a synchronous test.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Input;
+
 namespace Korvani.Playtest.Playing;
 
 /// <summary>Says where the app stands after a failure, and saves its last frame.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Inactivity;
+
 namespace Korvani.Playtest.Playing;
 
 /// <summary>Knows how a game is played. It may read the game's state, and changes it only by the child's touches.</summary>

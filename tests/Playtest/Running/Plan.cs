@@ -1,3 +1,5 @@
+using Korvani.Playtest.Trials;
+
 namespace Korvani.Playtest.Running;
 
 /// <summary>Which runs make up the trials of a scene. What is null is covered in full by the solve trial, and varied by the others.</summary>

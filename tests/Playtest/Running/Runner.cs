@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using Korvani.Playtest.Trials;
+
 namespace Korvani.Playtest.Running;
 
 /// <summary>Carries out runs and prints a line for each: those of one scene in this process, more on all cores.</summary>

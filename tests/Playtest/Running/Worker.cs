@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Text.Json;
+using Korvani.Playtest.Trials;
 
 namespace Korvani.Playtest.Running;
 

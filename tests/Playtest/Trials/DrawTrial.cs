@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Korvani.Playtest.Trials;

@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Input;
+
 namespace Korvani.Playtest.Trials;
 
 /// <summary>The help button, and waiting where the game has an idle timer, bring a voice or a demonstration with the pen.</summary>

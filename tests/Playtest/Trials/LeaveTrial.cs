@@ -1,3 +1,6 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
+
 namespace Korvani.Playtest.Trials;
 
 /// <summary>Left at a random moment, the next scene has input and sound, and nothing of the game runs on.</summary>

@@ -1,3 +1,7 @@
+using System.Diagnostics;
+using Korvani.App;
+using Korvani.Engine.Storage;
+
 namespace Korvani.Playtest.Trials;
 
 /// <summary>Something that must hold for a scene, tried in the real app on an empty device.</summary>
