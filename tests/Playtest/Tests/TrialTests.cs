@@ -1,3 +1,13 @@
+using Korvani.App;
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Inactivity;
+using Korvani.Common.Services.Input;
+using Korvani.Common.SharedData;
+using Korvani.Playtest.Trials;
+
 namespace Korvani.Playtest.Tests;
 
 /// <summary>The trials must fail a game that is broken, and say why.</summary>
