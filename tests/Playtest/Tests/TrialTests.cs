@@ -153,27 +153,4 @@ public sealed class TrialTests
             bees.Add(new AudioSource { Clip = Loops.Buzz, Loop = true }).Play();
         }
     }
-
-    private sealed class OneGame(MiniGameScene game) : Episode
-    {
-        public override string Id => "Ep1Test";
-
-        public override Line Title { get; } = new(de: "Probe", en: "Trial");
-
-        public override Line Topic => Title;
-
-        public override Line Learnings => Title;
-
-        public override Character Host => Cast.Guardian;
-
-        public override Sprite Icon => Nouns.Apple.Picture;
-
-        public override Color Color => Palette.Green;
-
-        public override AudioClip Music => Stagecraft.Sound.Music.Episode1;
-
-        public override MapKind MapKind => MapKind.Older;
-
-        public override IReadOnlyList<Area> Areas { get; } = [new(Backdrops.Meadow, Cast.Guardian, [game])];
-    }
 }
