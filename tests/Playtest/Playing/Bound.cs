@@ -24,7 +24,7 @@ internal static class Bound
                 return null;
 
             var step = older.TutorialSteps.ElementAtOrDefault(older.TutorialStep.Value);
-            return $"step {older.TutorialStep.Value} of 0..{older.TutorialSteps.Count - 1}, {step?.Trigger} {step?.TutorialEvent}".TrimEnd();
+            return $"step {older.TutorialStep.Value} of 0..{older.TutorialSteps.Count - 1}, {step?.Trigger} {step?.TutorialEvent}".TrimEnd(' ', ',');
         }
     }
 

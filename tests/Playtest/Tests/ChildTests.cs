@@ -1,3 +1,10 @@
+using Korvani.App;
+using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Misc.Components.Swiping;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.Input;
+using Korvani.Engine.Input;
+
 namespace Korvani.Playtest.Tests;
 
 /// <summary>Each of the child's gestures is understood by the component that games use for it.</summary>
@@ -53,6 +60,7 @@ public sealed class ChildTests
         _ => { },
         async (child, thing) =>
         {
+            TouchInput.MultiTouchEnabled = true;
             await child.Figurine().Press(thing);
             _noticed = TouchInput.Touches.Count == 3 ? 1 : 0;
         });
