@@ -2,6 +2,7 @@ using System.Globalization;
 using Korvani.Common.Services.DeepLinks;
 using Korvani.Common.Startup;
 using Korvani.ContentSystem.BuiltIn;
+using Korvani.General.Parents;
 using Korvani.Localization;
 
 namespace Korvani.App;

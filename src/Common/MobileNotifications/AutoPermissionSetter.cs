@@ -1,3 +1,6 @@
+using Korvani.Engine.Storage;
+using Korvani.Toolkit.Devices;
+
 namespace Korvani.Common.MobileNotifications;
 
 /// <summary>Skips the question about reminders on systems that have no permission for them.</summary>

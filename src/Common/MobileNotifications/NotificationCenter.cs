@@ -1,3 +1,7 @@
+using Korvani.Engine.Platform;
+using Korvani.Engine.Storage;
+using Newtonsoft.Json;
+
 namespace Korvani.Common.MobileNotifications;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Strategy;
+
 namespace Korvani.Common.MobileNotifications;
 
 /// <summary>A reminder that the app knows: when it makes sense, and where a click on it leads.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Analytics.Event;
+
 namespace Korvani.Common.MobileNotifications;
 
 public sealed class UpdateNotificationPermission : AnalyticsEvent

@@ -1,3 +1,7 @@
+using Korvani.Engine.Storage;
+using Korvani.Engine.UI;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+
 namespace Korvani.Common.MobileNotifications;
 
 /// <summary>Takes a parent's answer about reminders from a toggle or from buttons.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.SharedData.ServerData.SubConfig;
+
 namespace Korvani.Common.MobileNotifications;
 
 /// <summary>The server's texts and times for the reminders.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Localization;
+
 namespace Korvani.Common.MobileNotifications;
 
 /// <summary>What a reminder says, and in which language. The server may replace it.</summary>

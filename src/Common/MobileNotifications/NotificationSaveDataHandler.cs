@@ -1,3 +1,5 @@
+using Korvani.Common.SharedData;
+
 namespace Korvani.Common.MobileNotifications;
 
 /// <summary>Keeps in the savegame which reminders are planned, and which have been sent and never come again.</summary>

@@ -1,3 +1,9 @@
+using Korvani.Common.Services.KorvaniAnalytics;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.Services.ServerConfiguration;
+using Korvani.Engine.Storage;
+using Korvani.Localization;
+
 namespace Korvani.Common.MobileNotifications;
 
 /// <summary>Plans reminders to come back, with the parent's consent: few at a time, one after the other, and each only once.</summary>

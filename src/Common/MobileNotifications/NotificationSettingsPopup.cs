@@ -1,3 +1,5 @@
+using Korvani.Common.ParentsArea;
+
 namespace Korvani.Common.MobileNotifications;
 
 /// <summary>Leads to the system's settings when the system refuses reminders.</summary>

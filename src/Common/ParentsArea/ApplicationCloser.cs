@@ -1,3 +1,5 @@
+using Korvani.Engine.Platform;
+
 namespace Korvani.Common.ParentsArea;
 
 public sealed class ApplicationCloser : Behaviour

@@ -1,3 +1,6 @@
+using Korvani.Engine.Storage;
+using Korvani.Localization;
+
 namespace Korvani.Common.ParentsArea;
 
 /// <summary>The rule by which a pop-up greets a parent: always or only once, in every language or only in some.</summary>

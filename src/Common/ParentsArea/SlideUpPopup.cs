@@ -1,3 +1,5 @@
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.ParentsArea;
 
 /// <summary>A pop-up whose panel slides in and out, and takes no touches while it moves.</summary>

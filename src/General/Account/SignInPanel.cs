@@ -1,3 +1,6 @@
+using Korvani.General.Widgets;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+
 namespace Korvani.General.Account;
 
 /// <summary>The sign-in page: a code and its QR picture, to be confirmed in any browser.</summary>

@@ -1,3 +1,8 @@
+using Korvani.Common.Localization;
+using Korvani.Common.ParentsArea.Verification;
+using Korvani.General.Widgets;
+using Korvani.Localization;
+
 namespace Korvani.General.ParentalGate;
 
 /// <summary>Puts the parental gate into a scene.</summary>

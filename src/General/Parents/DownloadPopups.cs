@@ -1,3 +1,8 @@
+using Korvani.Common.Configs.Episodes;
+using Korvani.Common.ContentSystem;
+using Korvani.Common.ParentsArea.Collection;
+using Korvani.General.Widgets;
+
 namespace Korvani.General.Parents;
 
 public static class DownloadPopups

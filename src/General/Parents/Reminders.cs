@@ -1,3 +1,7 @@
+using Korvani.Common.Configs;
+using Korvani.Common.MobileNotifications;
+using Korvani.Localization;
+
 namespace Korvani.General.Parents;
 
 /// <summary>The reminders that ship with the app. A server may reword, move or switch off each by its number.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Common.UI.Generic;
+using Korvani.Common.UI.Scrolling;
+
 namespace Korvani.General.Widgets;
 
 /// <summary>What the parents' screens are made of. Places are canvas units from the middle of the parent.</summary>

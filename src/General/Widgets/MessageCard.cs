@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Accounts.Popups;
+
 namespace Korvani.General.Widgets;
 
 /// <summary>A card over a veil, hidden until it is shown: a picture, a heading, a few words, and a row for buttons.</summary>

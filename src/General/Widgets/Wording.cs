@@ -1,3 +1,6 @@
+using System.Globalization;
+using Korvani.Localization;
+
 namespace Korvani.General.Widgets;
 
 /// <summary>Written words for parents, which nobody speaks.</summary>

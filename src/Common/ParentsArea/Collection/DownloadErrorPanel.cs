@@ -1,3 +1,6 @@
+using Korvani.Common.ContentSystem;
+using Korvani.Engine.UI;
+
 namespace Korvani.Common.ParentsArea.Collection;
 
 public sealed class DownloadErrorPanel : BasePopup

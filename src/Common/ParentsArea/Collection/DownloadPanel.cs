@@ -1,3 +1,11 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Configs.Episodes;
+using Korvani.Common.ContentSystem;
+using Korvani.Common.Services.InternetReachability;
+using Korvani.Common.UI.Generic;
+using Korvani.Engine.Timelines;
+using Korvani.Engine.UI;
+
 namespace Korvani.Common.ParentsArea.Collection;
 
 /// <summary>Offers an episode's download, and shows its progress.</summary>

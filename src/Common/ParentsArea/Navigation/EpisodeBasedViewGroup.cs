@@ -1,3 +1,5 @@
+using Korvani.Common.Configs;
+
 namespace Korvani.Common.ParentsArea.Navigation;
 
 /// <summary>A part of the parents' area that has a page for each episode.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Engine.UI;
+
 namespace Korvani.Common.ParentsArea.Navigation;
 
 /// <summary>One tab of the parents' area. It always opens on its starting panel.</summary>

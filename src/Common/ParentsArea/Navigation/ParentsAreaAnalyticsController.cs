@@ -1,3 +1,7 @@
+using Korvani.Analytics.Event;
+using Korvani.Common.Services.KorvaniAnalytics;
+using Korvani.Common.Services.SceneManagement;
+
 namespace Korvani.Common.ParentsArea.Navigation;
 
 public sealed class ParentsAreaEvent : AnalyticsEvent

@@ -1,3 +1,5 @@
+using Korvani.Common.Configs;
+
 namespace Korvani.Common.ParentsArea.Navigation;
 
 /// <summary>Names a tab of the parents' area. Identifiers are compared as objects.</summary>

@@ -1,3 +1,7 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.Parameters;
+using Korvani.Engine.UI;
+
 namespace Korvani.Common.ParentsArea.Navigation;
 
 /// <summary>Decides what a parent sees first: the page that was asked for, else one initialization action, else one pop-up.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.Parameters;
+
 namespace Korvani.Common.ParentsArea.Navigation;
 
 /// <summary>Where the parents' area opens the next time.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.Parameters;
+
 namespace Korvani.Common.ParentsArea.Navigation;
 
 public sealed class ParentsAreaNavigationSetter : ParameterSetter

@@ -1,3 +1,5 @@
+using Korvani.Common.Configs;
+
 namespace Korvani.Common.Services.ScreenLimit;
 
 /// <summary>The warning is due, and comes as soon as the child is out of the running game.</summary>

@@ -1,3 +1,8 @@
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Audio.Configs;
+using Korvani.Common.Services.SceneManagement;
+
 namespace Korvani.Common.Services.ScreenLimit;
 
 /// <summary>Runs the screen-limit scene: the state of the limit decides which of its two cutscenes plays.</summary>

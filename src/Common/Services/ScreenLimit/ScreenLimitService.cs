@@ -1,3 +1,10 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.Application;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.SharedData;
+using Korvani.Common.UI.Cutscenes;
+using Korvani.Common.UI.Profiles;
+
 namespace Korvani.Common.Services.ScreenLimit;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.Common.Services.ScreenLimit;
 
 /// <summary>Reminds a child who lingers before the last game.</summary>

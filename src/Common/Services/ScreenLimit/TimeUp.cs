@@ -1,3 +1,5 @@
+using Korvani.Common.Configs;
+
 namespace Korvani.Common.Services.ScreenLimit;
 
 /// <summary>The last game may be played to its end, with its story. After that there is only the break, until a child is chosen anew.</summary>

@@ -2,7 +2,6 @@ using System.Globalization;
 using Korvani.Common.Services.KorvaniAccount;
 using Korvani.Common.UI.Generic;
 using Korvani.Common.UI.Profiles;
-using Korvani.Engine.UI;
 using Korvani.Savegames.Records;
 
 namespace Korvani.General.Account.CloudSavegames;
