@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Korvani.Engine.Platform;
 
 namespace Korvani.Desktop;
