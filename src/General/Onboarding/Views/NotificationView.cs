@@ -1,0 +1,8 @@
+using Korvani.Engine.Storage;
+
+namespace Korvani.General.Onboarding.Views;
+
+public sealed class NotificationView : FTUEView
+{
+    protected override bool IsAnswered => Preferences.HasKey("IsNotificationAllowedKey");
+}
