@@ -3,6 +3,7 @@ using Korvani.Common.Services.DeepLinks;
 using Korvani.Common.Startup;
 using Korvani.ContentSystem.BuiltIn;
 using Korvani.Localization;
+using Korvani.Stagecraft.Avatars;
 
 namespace Korvani.App;
 
@@ -38,6 +39,7 @@ public static class KorvaniApp
         {
             Config = catalog.Project,
             Stylus = Pens.BuildService,
+            AvatarParts = Wardrobe.Current.Libraries,
             Extend = project => project.Require<RootInstaller>().Bindings = installer =>
             {
                 installer.Install(catalog);
