@@ -1,3 +1,4 @@
+using Korvani.Engine.UI;
 namespace Korvani.Common.Gameplay.Drawing;
 
 /// <summary>Takes placed stickers back, the newest first.</summary>

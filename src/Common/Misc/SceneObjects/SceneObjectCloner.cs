@@ -9,7 +9,7 @@ public sealed class SceneObjectCloner : Component
 
     public void Clone() => Clone((Transform?)null);
 
-    public void Clone(TransformVariable parent) => Clone(parent.Value);
+    public void Clone(TransformVariable parent) => Clone(parent.RuntimeValue);
 
     public void Clone(Transform? parent) =>
         CloneTarget.Copy(CloneTarget.Transform.Position, CloneTarget.Transform.Rotation, parent, active: true);

@@ -41,6 +41,6 @@ public sealed class PivotPositionBehaviour : Behaviour
         if (!Enabled)
             return;
         Transform.ResetTransformLocal();
-        Transform.Translate((Transform.Position.XY() - SpriteRenderer.Bounds.ToRect().PointAt(Anchor)).ToVector3());
+        Transform.Position += (Transform.Position.XY() - SpriteRenderer.Bounds.ToRect().PointAt(Anchor)).ToVector3();
     }
 }

@@ -1,3 +1,4 @@
+using Korvani.Engine.UI;
 namespace Korvani.Common.Gameplay.Drawing.Painting;
 
 /// <summary>Lets the child take back the last strokes of a <see cref="Painting.TextureDrawer"/>.</summary>
