@@ -1,5 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.ContentSystem;
+using Korvani.Common.ParentsArea.Collection;
 using Korvani.Common.Services.Audio;
 using Korvani.LowCode.Runtime.AssetFlow.Events;
 

@@ -1,5 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.Services.ScreenLimit;
 using Korvani.Common.SharedData;
 using Korvani.LowCode.Runtime.AssetFlow.Events;
 

@@ -1,5 +1,6 @@
 using Korvani.Common.Avatar;
 using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.Services.ScreenLimit;
 using Korvani.Common.SharedData;
 using Korvani.Savegames.Records;
 

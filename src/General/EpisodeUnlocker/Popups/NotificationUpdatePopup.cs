@@ -1,3 +1,4 @@
+using Korvani.Common.MobileNotifications;
 using Korvani.Common.UI.EpisodeUnlock;
 using Korvani.Engine.Storage;
 
@@ -8,7 +9,7 @@ public sealed class NotificationUpdatePopup : PreUserSelectionPopUp
 {
     public override void InitializeCompletionUpdate()
     {
-        IsCompleted |= Preferences.HasKey("IsNotificationAllowedKey");
+        IsCompleted |= Preferences.HasKey(NotificationServiceConstants.IsNotificationAllowedKey);
         SceneObject.SetActive(!IsCompleted);
     }
 

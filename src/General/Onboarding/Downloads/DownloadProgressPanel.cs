@@ -1,6 +1,7 @@
 using System.Globalization;
 using Korvani.Common.Configs;
 using Korvani.Common.ContentSystem;
+using Korvani.Common.ParentsArea.Collection;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 
 namespace Korvani.General.Onboarding.Downloads;

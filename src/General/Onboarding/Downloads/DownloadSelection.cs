@@ -1,5 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.ContentSystem;
+using Korvani.Common.ParentsArea.Collection;
 using Korvani.Common.UI.FTUE;
 using Korvani.Common.UI.UICustom;
 using Korvani.General.Onboarding.Views;

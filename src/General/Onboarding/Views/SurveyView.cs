@@ -1,3 +1,4 @@
+using Korvani.Common.ParentsArea;
 using Korvani.Common.Services.KorvaniAnalytics;
 using Korvani.Common.SharedData;
 
