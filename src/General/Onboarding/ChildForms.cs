@@ -1,0 +1,92 @@
+namespace Korvani.General.Onboarding;
+
+/// <summary>The forms about a child, which the onboarding and the parents' area share. Each fills an inactive page of 1200 by 700.</summary>
+public static class ChildForms
+{
+    public const string ContinueName = "Continue";
+
+    private const int LongestName = 16;
+    private const int YearCount = 15;
+    private const int UsualAge = 5;
+    private const float ReelRow = 76;
+
+    extension(UiRect page)
+    {
+        /// <summary>A page's heading, and the words below it.</summary>
+        public void Question(string heading, string explanation)
+        {
+            page.Heading(heading, new Vector2(0, 290), 1140, 60);
+            page.Paragraph(explanation, new Vector2(0, 190), new Vector2(1080, 110));
+        }
+
+        /// <summary>The green button at the foot of a page.</summary>
+        public Button ContinueButton(string? text = null, float x = 0) =>
+            page.WordButton(ContinueName, text ?? Wording.Of("Weiter", "Continue"), Palette.Green, new Vector2(x, -290), 460);
+
+        public ChildNameView NameForm()
+        {
+            page.Question(
+                Wording.Of("Wie heißt dein Kind?", "What is your child's name?"),
+                Wording.Of("Ein Spitzname genügt. Weitere Kinder legst du im Elternbereich an.", "A nickname will do. You can add more children in the parents' area."));
+            page.Picture(Sprite.Stock("teddy-bear"), new Vector2(170), new Vector2(0, 50));
+            var input = page.Field("Name", Wording.Of("Vorname", "First name"), new Vector2(0, -115));
+            input.CharacterLimit = LongestName;
+            var view = page.Add(new ChildNameView { InputField = input, ContinueButton = page.ContinueButton(), ShowCurrentNameOnEnable = true });
+            input.OnValueChanged.Wire(view, static (self, text) => self.OnUpdateText(text));
+            input.OnSubmit.Wire(view, static self => self.ConfirmChildName());
+            view.ContinueButton.OnClick.Wire(view, static self => self.ConfirmChildName());
+            view.AfterShowActions.Wire(input, static self => self.Focus());
+            return view;
+        }
+
+        public ChildBirthView BirthForm()
+        {
+            page.Question(
+                Wording.Of("Wann ist dein Kind geboren?", "When was your child born?"),
+                Wording.Of("Monat und Jahr genügen.", "The month and the year are enough."));
+            var months = Reel(page, "Month", -190, Wording.Months, shown: 5);
+            var years = Reel(page, "Year", 190, [.. Enumerable.Repeat("", YearCount)], shown: YearCount - 1 - UsualAge);
+            var view = page.Add(new ChildBirthView
+            {
+                MonthReel = months.SceneObject.Add(new UIMonthReel { Scroll = months }),
+                YearReel = years.SceneObject.Add(new UIYearReel { Scroll = years }),
+                ShowCurrentDate = true,
+            });
+            page.ContinueButton().OnClick.Wire(view, static self => self.ConfirmChildBirthDate());
+            return view;
+        }
+
+        /// <summary>The minutes of play between a minus and a plus.</summary>
+        public ScreenLimitChanger PlayTimeStepper(Vector2 position)
+        {
+            var stepper = page.Child("PlayTime", position: position);
+            var minutes = stepper.Plate("Minutes", new Vector2(420, 120)).UiRect.Heading(Wording.Of("{0} Minuten", "{0} minutes"), default, 380);
+            var changer = stepper.Add(new ScreenLimitChanger { TimeText = minutes.UiRect.Add<TextReplacer>() });
+            stepper.RoundButton("LessTime", Icons.Minus, Palette.Blue, new Vector2(-300, 0), size: 120).OnClick.Wire(changer, static self => self.DecreaseTime());
+            stepper.RoundButton("MoreTime", Icons.Plus, Palette.Blue, new Vector2(300, 0), size: 120).OnClick.Wire(changer, static self => self.IncreaseTime());
+            return changer;
+        }
+    }
+
+    private static CustomMagneticFiniteScroll Reel(UiRect page, string name, float x, IReadOnlyList<string> entries, int shown)
+    {
+        const float width = 330;
+        var window = page.Plate(name, new Vector2(width, 4.6f * ReelRow), new Vector2(x, -35)).UiRect;
+        window.Add<RectClip>();
+        window.Plate("Chosen", new Vector2(width - 24, ReelRow), color: Palette.Yellow.Pale(0.45f), radius: 22);
+        var content = window.Child("Content", new Vector2(width, entries.Count * ReelRow), new Vector2(0, (shown - (entries.Count - 1) / 2f) * ReelRow));
+        window.Add(new ScrollView { Content = content, Horizontal = false, Edges = ScrollEdges.Unrestricted, ScrollSensitivity = ReelRow });
+        var scroll = window.Add<CustomMagneticFiniteScroll>();
+        foreach (var (text, at) in entries.Zip(Places.Column(entries.Count, default, ReelRow)))
+        {
+            var row = content.Child("Entry", new Vector2(width, ReelRow), at);
+            var label = row.Add(new Label { Text = text, FontSize = 44, IsBold = true, Color = Palette.Stone, ReceivesTouches = true });
+            var element = row.Add<UIIntTextReelElement>();
+            element.OnFocusActions.Wire(label, static self => self.Color = Palette.Ink);
+            element.OnUnFocusActions.Wire(label, static self => self.Color = Palette.Stone);
+            row.Add<Button>().OnClick.AddListener(() => scroll.FocusOnRect(row));
+        }
+
+        return scroll;
+    }
+}
