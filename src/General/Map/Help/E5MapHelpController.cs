@@ -1,0 +1,16 @@
+namespace Korvani.General.Map.Help;
+
+/// <summary>The help of a map with memories to find.</summary>
+public sealed class E5MapHelpController : NodeHelpController<MiniGameComponent>
+{
+    public ReplayMemoryButtonComponent[] ReplayMemoryButtons { get; set; } = [];
+
+    public void DetermineShouldPlayCutsceneHelp(ShouldTriggerHelpDto help) =>
+        help.ShouldTrigger = CanLookAround && ReplayMemoryButtons.Any(button => !button.IsActive);
+
+    public void PlayClickHelpOnToBeUnlockedGame()
+    {
+        if (Nearest(Unlocked) is { } node)
+            MgClickHelp.PerformCustomClickAnimation(node.Transform);
+    }
+}
