@@ -1,18 +1,50 @@
 using System.Globalization;
+using Korvani.Common.Services.DeepLinks;
+using Korvani.Common.Startup;
+using Korvani.ContentSystem.BuiltIn;
+using Korvani.Localization;
 
 namespace Korvani.App;
 
 /// <summary>The way into the game for every host: the window, the tools and the tests.</summary>
 public static class KorvaniApp
 {
-    /// <summary>Starts the game on a fresh runtime; the host then steps its frames.</summary>
-    public static void Start(Runtime runtime, AppOptions options)
+    /// <summary>Starts the game on a fresh runtime; the host then steps its frames. The task ends when the first scene is open.</summary>
+    public static Task Start(Runtime runtime, AppOptions options)
     {
         // Numbers and dates in savegames and requests must not depend on the settings of the machine.
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
-        runtime.Host.Provide(options);
-        var scene = options.Scene ?? new StartScene();
-        Scenes.Load(scene.Name, scene.Build);
+        var catalog = options.Catalog ?? new Catalog();
+        catalog.AddTo(ContentRegistry.Current);
+        if ((options.Language ?? (options.Scene is null ? null : nameof(Language.en))) is { } language)
+            LocalizationContext.SetLanguage(language);
+
+        var root = ProjectContext.Start(Setup(catalog));
+        if (options.Scene is { } name)
+        {
+            var scene = catalog.Find(name) ?? throw new ArgumentException($"There is no scene '{name}'.", nameof(options));
+            return new Shortcut(root).OpenAsync(scene, options.Difficulty, runtime.Lifetime);
+        }
+
+        var first = new StartScene();
+        Scenes.Load(first.Name, first.Build);
+        return Task.CompletedTask;
+    }
+
+    private static ProjectSetup Setup(Catalog catalog)
+    {
+        var setup = new ProjectSetup
+        {
+            Config = catalog.Project,
+            Stylus = Pens.BuildService,
+            Extend = project => project.Require<RootInstaller>().Bindings = installer =>
+            {
+                installer.Install(catalog);
+                installer.Install<SceneCatalog>(catalog);
+            },
+        };
+        setup.ReferencedInstallers.Add(host => DeepLinkInstaller.Build(host, catalog.ExternalData));
+        return setup;
     }
 }

@@ -1,4 +1,3 @@
-using Korvani.Engine.Drawing;
 using Korvani.Engine.Input;
 
 namespace Korvani.App;
@@ -10,7 +9,7 @@ public sealed class StartScene : SceneDefinition
 
     public override SceneKind Kind => SceneKind.Screen;
 
-    public override void Build()
+    protected override void Compose()
     {
         var camera = Camera.CreateMain();
         camera.BackgroundColor = Color.Hex("#3B9CFF");

@@ -17,8 +17,9 @@ internal static class DesktopHost
     {
         try
         {
+            var settings = ReadSettings(options.SettingsFile ?? new FileInfo(Path.Combine(AppContext.BaseDirectory, AppSettings.FileName)));
             using var window = new GameWindow(options.WindowSize);
-            Play(window, options);
+            Play(window, options, settings);
             return 0;
         }
         catch (StartupException failure)
@@ -28,9 +29,22 @@ internal static class DesktopHost
         }
     }
 
-    private static void Play(GameWindow window, LaunchOptions options)
+    private static AppSettings ReadSettings(FileInfo file)
     {
-        var files = new DiskFileStore(options.DataFolder.FullName);
+        try
+        {
+            return SettingsFile.Parse(File.ReadAllText(file.FullName));
+        }
+        catch (Exception failure) when (failure is FormatException or IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"{file.FullName} cannot be used. {failure.Message}");
+        }
+    }
+
+    private static void Play(GameWindow window, LaunchOptions options, AppSettings settings)
+    {
+        // A testing station wipes the first child, so it must never see a family's savegame.
+        var files = new DiskFileStore(Path.Combine(options.DataFolder.FullName, settings.TestingStation ? "testing-station" : ""));
         var (log, platform) = OpenDataFolder(files, options.Link);
         using var terminate = QuitOn(PosixSignal.SIGTERM, platform);
         using var interrupt = QuitOn(PosixSignal.SIGINT, platform);
@@ -45,7 +59,7 @@ internal static class DesktopHost
             IsInteractive = true,
             LogSink = log.Write,
         };
-        services.Provide<IFileStore>(files).Provide<IPlatform>(platform).Provide<HttpMessageHandler>(network);
+        services.Provide(settings).Provide<IFileStore>(files).Provide<IPlatform>(platform).Provide<HttpMessageHandler>(network);
         if (speaker is not null)
             services.Provide(speaker.Output);
 
@@ -65,7 +79,7 @@ internal static class DesktopHost
 
         SceneRenderer.WarmUp().Forget();
         window.ResizeScreen();
-        KorvaniApp.Start(runtime, new AppOptions { SettingsFile = options.SettingsFile });
+        KorvaniApp.Start(runtime, new AppOptions()).Forget();
         new GameLoop(runtime, window, speaker, platform).Run();
         Log.Info("Quitting");
     }

@@ -1,4 +1,8 @@
 using System.Net;
+using Korvani.Backend.Analytics;
+using Korvani.Backend.Configuration;
+using Korvani.Backend.Content;
+using Korvani.Backend.Identity;
 using Korvani.Backend.Savegames;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
@@ -17,9 +21,20 @@ public sealed class LocalBackend : IDisposable
     {
         Options = options;
         Savegames = new SavegameServer(options, Tokens);
+        Configuration = new ConfigurationServer(options);
+        Identity = new IdentityServer(options, Tokens);
+        Migration = new MigrationServer(options);
+        Analytics = new AnalyticsCollector(options);
+        Content = new ContentServer(options);
         _standIns =
         [
+            Probe,
+            Configuration,
+            Identity,
+            Migration,
             Savegames,
+            Analytics,
+            Content,
         ];
 
         _app = CreateApp(options);
@@ -32,6 +47,12 @@ public sealed class LocalBackend : IDisposable
     public BackendOptions Options { get; }
     public AccessTokens Tokens { get; } = new();
     public SavegameServer Savegames { get; }
+    public AnalyticsCollector Analytics { get; }
+    public ContentServer Content { get; }
+    public ProbeServer Probe { get; } = new();
+    public ConfigurationServer Configuration { get; }
+    public IdentityServer Identity { get; }
+    public MigrationServer Migration { get; }
 
     public Uri Address => new(_app.Urls.Single());
 

@@ -1,12 +1,15 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Korvani.App;
+using Korvani.Stagecraft.Content;
 
 namespace Korvani.Dev;
 
 /// <summary>The arguments of every verb that runs a scene: which one, and how.</summary>
 internal sealed class SceneArguments
 {
+    private const int MaxFramesToOpen = 600;
+
     private readonly Argument<SceneDefinition?> _scene = new("SCENE")
     {
         Description = "A name from ./dev.sh scenes",
@@ -46,19 +49,23 @@ internal sealed class SceneArguments
         var runtime = new Runtime(new HostServices { Seed = given.GetValue(_seed), LogSink = log });
         var size = given.GetValue(_size);
         Screen.Resize(size.Width, size.Height);
-        KorvaniApp.Start(runtime, new AppOptions
+        var opening = KorvaniApp.Start(runtime, new AppOptions
         {
-            Scene = given.GetValue(_scene),
+            Scene = given.GetValue(_scene)?.Name,
             Language = given.GetValue(_language),
             Difficulty = given.GetValue(_difficulty),
         });
+        while (!opening.IsCompleted && Time.FrameCount < MaxFramesToOpen)
+            runtime.Step();
+
+        opening.Forget();
         return runtime;
     }
 
     private static SceneDefinition? FindScene(ArgumentResult argument)
     {
         var name = argument.Tokens[0].Value;
-        var scene = SceneList.Find(name);
+        var scene = new Catalog().Find(name);
         if (scene is null)
             argument.AddError($"There is no scene '{name}'; ./dev.sh scenes lists them.");
 

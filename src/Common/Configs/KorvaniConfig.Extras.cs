@@ -1,4 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
+using Korvani.Common.ContentSystem;
+using Korvani.ContentSystem;
+using Korvani.ContentSystem.Bundles;
+using Korvani.ContentSystem.References;
 
 namespace Korvani.Common.Configs;
 
@@ -98,6 +102,9 @@ public abstract partial class KorvaniConfig
 
     private void Release(AssetAssetRef reference)
     {
+        if (reference.IsInMemory)
+            return;
+
         if (BundleController.FindBundleByAssetRef(reference) is not { } bundle)
         {
             KorLogger.LogError($"Failed to retrieve bundle for ExtraConfig {reference.AssetPath} during unload");

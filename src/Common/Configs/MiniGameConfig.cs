@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Korvani.Common.UI.Cutscenes;
+using Korvani.ContentSystem.References;
 using Korvani.Engine.Drawing;
 
 namespace Korvani.Common.Configs;

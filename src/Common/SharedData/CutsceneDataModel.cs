@@ -1,3 +1,5 @@
+using Korvani.Common.UI.Cutscenes;
+
 namespace Korvani.Common.SharedData;
 
 /// <summary>The cutscenes that the child has watched. Outside any episode nothing counts as watched, and nothing is recorded.</summary>

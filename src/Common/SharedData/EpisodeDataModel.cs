@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Korvani.Common.Configs;
 using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Localization;
 using Korvani.Savegames.Records;
 
 namespace Korvani.Common.SharedData;
@@ -54,7 +55,7 @@ public sealed class EpisodeDataModel(AllDataModelsReadyModel ready, UserDataMode
     {
         if (!TryGetEpisodeData(episodeConfig, out var episode))
         {
-            episode = new EpisodeData(episodeConfig.EpisodeName) { Language = UserDataExtensions.CurrentLanguage };
+            episode = new EpisodeData(episodeConfig.EpisodeName) { Language = LocalizationContext.CurrentLanguage };
             Child.EpisodeData.Add(episode);
             EpisodeDataUpdated();
             _episodeJustAdded.Value = true;

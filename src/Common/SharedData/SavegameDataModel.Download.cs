@@ -1,3 +1,4 @@
+using Korvani.Common.Services.Accounts;
 using Korvani.Common.SharedData.SavegameManagement;
 using Korvani.Savegames.Merging;
 using Korvani.Savegames.Records;

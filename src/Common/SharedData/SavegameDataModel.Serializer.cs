@@ -1,6 +1,8 @@
 using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
+using Korvani.Common.Services.Accounts;
+using Korvani.Common.Services.ServerConfiguration;
 using Korvani.Engine.Storage;
 using Korvani.Savegames.Serialization;
 

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Services.Accounts;
 using Korvani.Common.SharedData.SavegameManagement;
 using Korvani.Savegames.Records;
 

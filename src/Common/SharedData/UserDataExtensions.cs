@@ -1,13 +1,13 @@
+using Korvani.Common.Services.KorvaniAccount;
+using Korvani.Localization;
 using Korvani.Savegames.Records;
 
 namespace Korvani.Common.SharedData;
 
 public static class UserDataExtensions
 {
-    internal static Savegames.Values.Language CurrentLanguage => (Savegames.Values.Language)(int)LocalizationContext.CurrentLanguage;
-
     public static List<EpisodeData> GetEpisodeDatasInCurrentLanguage(this UserData userData) =>
-        userData.EpisodeData.FindAll(episode => episode.Language == CurrentLanguage);
+        userData.EpisodeData.FindAll(episode => episode.Language == LocalizationContext.CurrentLanguage);
 
     /// <summary>Whether the child has changes that this device is to upload by itself.</summary>
     public static bool ShouldAutoUpload(this UserData userData) =>

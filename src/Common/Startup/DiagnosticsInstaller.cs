@@ -1,7 +1,10 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Services.Accounts;
 using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.Application;
 using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.Services.ServerConfiguration;
+using Korvani.ContentSystem;
 
 namespace Korvani.Common.Startup;
 

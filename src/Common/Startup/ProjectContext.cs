@@ -1,5 +1,13 @@
+using Korvani.Common.ContentSystem;
+using Korvani.Common.ContentSystem.Debugging;
+using Korvani.Common.Services.Accounts;
+using Korvani.Common.Services.Analytics;
+using Korvani.Common.Services.Analytics.Editor;
 using Korvani.Common.Services.Application;
+using Korvani.Common.Services.PrivacyPolicy;
+using Korvani.Common.Services.RuntimePerformanceAnalysis;
 using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.Services.ServerConfiguration;
 using Korvani.Common.SharedData;
 using Korvani.Common.SharedData.SavegameManagement;
 using Korvani.Common.Utility.Cheats;
@@ -47,11 +55,16 @@ public static class ProjectContext
     {
         context.Add<ServerConfigurationService>();
         context.Add<PrivacyPolicyService>();
+        context.Add<ABTestService>();
         context.Add<ContentSystemInitializer>();
         context.Add<AutoSaver>();
         context.Add<ExternalSceneLoader>();
         context.Add<ScreenOrientationService>();
         if (CompileSymbols.CheatsEnabled)
+        {
             context.Add<DebugConsole>();
+            context.Add<TrackingWindowRuntime>();
+            context.Add<BundleTrackerRuntime>();
+        }
     }
 }

@@ -1,5 +1,10 @@
 using Korvani.Common.Configs;
+using Korvani.Common.ContentSystem;
+using Korvani.Common.Services.Accounts;
 using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.KorvaniAccount;
+using Korvani.Common.Services.KorvaniAnalytics;
+using Korvani.Common.Services.RuntimePerformanceAnalysis;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.SharedData;
 using Korvani.Engine.Platform;
@@ -80,6 +85,6 @@ public sealed class ProjectInitializer : BaseBehaviour
 
         await account.Logout(token);
         AccountInfoProvider.IsMigrated = true;
-        AnalyticsSender.IsAllowedToSendEvents = false;
+        AnalyticsSender.IsAuthenticated = false;
     }
 }

@@ -1,7 +1,9 @@
+using Korvani.Common.Avatar;
 using Korvani.Common.Configs;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.StylusAnimation;
+using Korvani.ContentSystem.SceneLoading;
 
 namespace Korvani.Common.Startup;
 
@@ -11,6 +13,8 @@ public sealed class ProjectSetup
     public ProjectConfig Config { get; set; } = new();
 
     public InputConfig InputConfig { get; set; } = new();
+
+    public AvatarPartLibrariesHolder AvatarParts { get; set; } = new();
 
     /// <summary>Replaces the content system as the source of scenes.</summary>
     public IContentSceneLoader? SceneSource { get; set; }

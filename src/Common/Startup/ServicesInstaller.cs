@@ -1,10 +1,17 @@
+using Korvani.Common.Avatar;
+using Korvani.Common.ContentSystem;
 using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.Application;
 using Korvani.Common.Services.Input;
+using Korvani.Common.Services.InternetReachability;
 using Korvani.Common.Services.Parameters;
+using Korvani.Common.Services.PrivacyPolicy;
 using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.Services.ServerConfiguration;
 using Korvani.Common.Services.StylusAnimation;
+using Korvani.Common.UI.Cutscenes;
+using Korvani.ContentSystem.SceneLoading;
 
 namespace Korvani.Common.Startup;
 
@@ -26,6 +33,7 @@ public sealed class ServicesInstaller : Behaviour, IInstallCallbackReceiver
         installer.Install(new OverrideStateController());
         installer.Install(new LoadingOverlayModel(sceneLoader, Lifetime));
         installer.Install(new NavigationHistoryService());
+        installer.Install(new AvatarService(Setup.AvatarParts));
         var configs = installer.Install(new ActiveConfigsHolder(Setup.Config, sceneLoader, Lifetime));
         _input = installer.Install(new InputService(sceneLoader, Lifetime));
         installer.Install(new MultiTouchInputModel(Setup.InputConfig, sceneLoader, Lifetime));

@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Help;
+
 namespace Korvani.Common.Utility;
 
 /// <summary>Lets the steps of a help take turns: each request for help plays the next one.</summary>

@@ -1,3 +1,4 @@
+using Korvani.Common.Configs;
 using Korvani.Common.SharedData;
 using Newtonsoft.Json;
 

@@ -1,4 +1,5 @@
 using Korvani.Engine.Audio;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 
 namespace Korvani.Common.Utility;
 

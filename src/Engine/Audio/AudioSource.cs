@@ -52,6 +52,9 @@ public sealed class AudioSource : Behaviour
         }
     }
 
+    /// <summary>Whether any source of the app is playing such a clip.</summary>
+    public static bool IsAnyPlaying(Func<AudioClip, bool> matches) => Runtime.Current.Module<AudioSystem>().IsAnyPlaying(matches);
+
     /// <summary>Starts the clip anew. A source that is not active and enabled stays silent.</summary>
     public void Play()
     {

@@ -11,6 +11,17 @@ internal sealed class AudioSystem : IDisposable
 
     public void Add(Playback playback) => _playbacks.Add(playback);
 
+    public bool IsAnyPlaying(Func<AudioClip, bool> matches)
+    {
+        foreach (var playback in _playbacks)
+        {
+            if (playback is { IsOver: false, IsPaused: false } && matches(playback.Clip))
+                return true;
+        }
+
+        return false;
+    }
+
     public void Dispose() => Output?.StopAll();
 
     private void Tick()

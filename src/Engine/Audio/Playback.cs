@@ -18,6 +18,7 @@ internal sealed class Playback
     public Playback(AudioSource source, AudioClip clip, float volume, bool isOneShot, float position)
     {
         _source = source;
+        Clip = clip;
         _volume = volume;
         _isOneShot = isOneShot;
         _length = clip.Length;
@@ -32,6 +33,8 @@ internal sealed class Playback
         samples.Forget();
         _track = new OutputTrack(output, samples, position);
     }
+
+    public AudioClip Clip { get; }
 
     public bool IsOver
     {

@@ -94,6 +94,8 @@ public sealed class UiRect : Behaviour
     /// <summary>Adds a component to the rectangle's object.</summary>
     public T Add<T>(T component) where T : Component => SceneObject.Add(component);
 
+    public T Add<T>() where T : Component, new() => Add(new T());
+
     /// <summary>Makes the rectangle fill its parent but for a margin.</summary>
     public UiRect Stretch(Padding margin = default)
     {

@@ -26,6 +26,8 @@ public static class Cast
 
     public static Character Vorivo { get; } = Of(nameof(Vorivo), Skins.Vorivo, Voice.Robot, pitch: 68);
 
+    public static Character Zuri { get; } = Of(nameof(Zuri), Skins.Zuri, Voice.Fairy, pitch: 55);
+
     public static Character Gargoyle { get; } = Of(nameof(Gargoyle), Skins.Gargoyle, Voice.Giant, pitch: 18);
 
     public static Character Wolverine { get; } = Of(nameof(Wolverine), Skins.Wolverine, Voice.Grandpa, pitch: 55);

@@ -37,6 +37,11 @@ public static class Skins
 
     public static Skin Vorivo { get; } = new(Build.Block, Teal) { Horns = Horns.Antennae, Eyes = Eyes.Three, Markings = Markings.Stripes, Accent = Yellow };
 
+    public static Skin Zuri { get; } = new(Build.Pear, Purple)
+    {
+        HasWings = true, Horns = Horns.Single, Eyes = Eyes.Lashes, Markings = Markings.Belly, Accent = Color.Hex(0xBFF0E8),
+    };
+
     public static Skin Gargoyle { get; } = new(Build.Block, Stone)
     {
         HasWings = true, Horns = Horns.Curved, Ears = Ears.Pointed, Tail = Tail.Dragon, Markings = Markings.Belly, Accent = Color.Hex(0xCFC6EE),

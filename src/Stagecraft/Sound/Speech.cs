@@ -1,13 +1,15 @@
+using Korvani.Localization;
+
 namespace Korvani.Stagecraft.Sound;
 
 /// <summary>How the running app speaks its lines.</summary>
 public static class Speech
 {
-    /// <summary>The language of every line that is not fixed to one. The app keeps it in step with its content language.</summary>
+    /// <summary>The language of every line that is not fixed to one. It is the content language.</summary>
     public static SpokenLanguage Language
     {
-        get => Runtime.Current.Module<Setting>().Language;
-        set => Runtime.Current.Module<Setting>().Language = value;
+        get => LocalizationContext.CurrentLanguage == Localization.Language.en ? SpokenLanguage.English : SpokenLanguage.German;
+        set => LocalizationContext.SetLanguage(value == SpokenLanguage.English ? Localization.Language.en : Localization.Language.de);
     }
 
     /// <summary>Handed in by the host. Without one, lines are silent and their lengths are estimated.</summary>
@@ -23,8 +25,13 @@ public static class Speech
             line.Preload();
     }
 
-    private sealed class Setting
+    /// <summary>Gets ready the lines of every class named "…Lines" in the namespace of a scene.</summary>
+    public static void PreloadLinesBeside(Type scene)
     {
-        public SpokenLanguage Language { get; set; }
+        if (Library is null)
+            return;
+
+        foreach (var lines in scene.Assembly.GetTypes().Where(type => type.Namespace == scene.Namespace && type.Name.EndsWith("Lines", StringComparison.Ordinal)))
+            Preload(lines);
     }
 }

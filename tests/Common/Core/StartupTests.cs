@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Services.Accounts;
 using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.Application;
 using Korvani.Common.Services.SceneManagement;

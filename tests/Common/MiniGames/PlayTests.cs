@@ -1,3 +1,4 @@
+using Korvani.Common.Avatar;
 using Korvani.Common.Configs;
 using Korvani.Common.Configs.Rewards;
 using Korvani.Common.Difficulty;
@@ -162,7 +163,7 @@ public sealed class PlayTests
     }
 
     private static RewardItemData Hat(string name) =>
-        new(new AvatarPartDTO { SpriteResolverType = SpriteResolverType.ItemHead, SpriteRef = new() { SpriteName = name } });
+        new(new AvatarPartDTO { AvatarPartLibrary = new() { SpriteResolverType = SpriteResolverType.ItemHead }, SpriteRef = new(name) });
 
     private AppHost Start() => _app = new(services: new HostServices().Provide<IFileStore>(_files));
 

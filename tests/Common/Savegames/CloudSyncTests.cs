@@ -1,9 +1,11 @@
 using Korvani.Backend;
 using Korvani.Backend.Savegames;
+using Korvani.Common.Services.Accounts;
 using Korvani.Common.SharedData;
 using Korvani.Common.Tests.Support;
 using Korvani.Engine.Platform;
 using Korvani.Engine.Storage;
+using Korvani.IDP.Response;
 using Korvani.Savegames.Records;
 using Newtonsoft.Json;
 

@@ -3,8 +3,8 @@ using Korvani.Common.Services.Parameters;
 using Korvani.Common.SharedData;
 using Korvani.Common.SubLevels;
 using Korvani.Common.Tests.Support;
+using Korvani.Localization;
 using Korvani.Savegames.Records;
-using Korvani.Savegames.Values;
 
 namespace Korvani.Common.Tests.Savegames;
 

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.UI.Cutscenes;
 
 namespace Korvani.Common.Tests.Support;
 

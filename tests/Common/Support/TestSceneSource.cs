@@ -1,3 +1,5 @@
+using Korvani.ContentSystem.SceneLoading;
+
 namespace Korvani.Common.Tests.Support;
 
 /// <summary>Gives the scene loader the scenes that a test defines. A scene that it does not define is empty.</summary>

@@ -1,6 +1,6 @@
+using Korvani.Localization;
 using Korvani.Savegames.Merging;
 using Korvani.Savegames.Records;
-using Korvani.Savegames.Values;
 
 namespace Korvani.Libraries.Tests.Savegames;
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using CsCheck;
+using Korvani.Localization;
 using Korvani.Savegames.Records;
 using Korvani.Savegames.Serialization;
 using Korvani.Savegames.Values;

@@ -1,6 +1,5 @@
 using Korvani.Engine.Animation;
 using Korvani.Engine.Particles;
-using Korvani.Toolkit;
 using Korvani.Toolkit.Animation;
 using Korvani.Toolkit.Particles;
 

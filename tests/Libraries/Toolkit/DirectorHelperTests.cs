@@ -1,7 +1,6 @@
 using Korvani.Engine.Animation;
 using Korvani.Engine.Audio;
 using Korvani.Engine.Timelines;
-using Korvani.Toolkit;
 using Korvani.Toolkit.Timeline;
 
 namespace Korvani.Libraries.Tests.Toolkit;

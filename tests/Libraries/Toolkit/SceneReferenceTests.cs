@@ -1,4 +1,3 @@
-using Korvani.Toolkit;
 using Newtonsoft.Json;
 
 namespace Korvani.Libraries.Tests.Toolkit;

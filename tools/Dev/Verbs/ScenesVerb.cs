@@ -10,8 +10,8 @@ internal sealed class ScenesVerb : Command
     {
         SetAction(_ =>
         {
-            foreach (var scene in SceneList.All)
-                Console.WriteLine($"{scene.Name}\t{scene.Kind.ToString().ToLowerInvariant()}\t{scene.EpisodeId ?? "-"}");
+            foreach (var scene in new Catalog().Scenes)
+                Console.WriteLine($"{scene.Name}\t{scene.Kind.ToString().ToLowerInvariant()}\t{scene.Episode?.Id ?? "-"}");
         });
     }
 }

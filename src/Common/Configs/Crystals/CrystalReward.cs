@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Korvani.ContentSystem.References;
 
 namespace Korvani.Common.Configs.Crystals;
 

@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Analytics.Events.Reward;
+using Korvani.Common.Services.KorvaniAnalytics;
 using Korvani.Common.Services.Parameters;
 using Korvani.Common.SharedData;
 

@@ -1,3 +1,5 @@
+using Korvani.ContentSystem.References;
+
 namespace Korvani.Common.Configs.DynamicContent;
 
 /// <summary>The pieces of a picture puzzle.</summary>

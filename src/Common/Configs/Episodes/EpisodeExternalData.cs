@@ -1,10 +1,9 @@
-using Korvani.Localization;
 using Korvani.Engine.Drawing;
 
 namespace Korvani.Common.Configs.Episodes;
 
 /// <summary>What is shown of an episode outside its own scenes.</summary>
-public sealed class EpisodeExternalData
+public sealed partial class EpisodeExternalData
 {
     public required EpisodeConfig EpisodeConfig { get; set; }
     public Explorer? Explorer { get; set; }
@@ -27,21 +26,6 @@ public sealed class EpisodeExternalData
     public string EpisodeLearnings { get; set; } = "";
 
     public string DisplayName => $"{Explorer?.Title} - {EpisodeTag}";
-
-    /// <summary>Replaces the texts and the release flags with those of the localization database.</summary>
-    public void UpdateFromLocaDatabase(Language language)
-    {
-        var number = EpisodeConfig.GetEpisodeNumberFromName();
-        EpisodeTag = Text($"KV_general_txt_topic{Explorer?.Title.ToLowerInvariant()}");
-        UniqueFigurineName = Text($"KV_general_txt_characterVersionE{number}");
-        EpisodeTitle = Text($"KV_general_txt_episodeTitle_e{number}");
-        ShopUrl = Text($"KV_general_txt_shopUrl_e{number}");
-        EpisodeLearnings = Text($"KV_general_txt_episodeLearnings_e{number}");
-        IsReleased = EpisodeStatusProvider.IsEpisodeReleased(number, language);
-        IsVisible = EpisodeStatusProvider.IsEpisodeVisible(number, language);
-
-        string Text(string key) => LocalizationUtility.TryGetRawLocaValue<string>(key, language, out var text) ? text : "";
-    }
 
     public override string ToString() => EpisodeConfig.SelfId;
 }

@@ -5,7 +5,7 @@ using Korvani.Localization;
 namespace Korvani.Common.Configs.Episodes;
 
 /// <summary>The titles, colours, shop links and release status of all episodes. Getters throw for an unknown episode.</summary>
-public sealed class EpisodeExternalDataConfig : DataAsset
+public sealed partial class EpisodeExternalDataConfig : DataAsset
 {
     public IReadOnlyList<EpisodeExternalData> Data { get; set; } = [];
 
@@ -62,12 +62,6 @@ public sealed class EpisodeExternalDataConfig : DataAsset
 
     public EpisodeConfig[] GetEpisodesOfExplorer(Explorer? explorer, bool hasToBeReleased) =>
         [.. Data.Where(data => data.Explorer == explorer && (data.IsReleased || !hasToBeReleased)).Select(data => data.EpisodeConfig)];
-
-    public void UpdateFromLocaDatabase(Language language)
-    {
-        foreach (var data in Data)
-            data.UpdateFromLocaDatabase(language);
-    }
 
     private EpisodeExternalData Of(EpisodeConfig episode) =>
         GetData(episode) ?? throw new KeyNotFoundException($"Episode {episode} has no external data.");

@@ -1,3 +1,4 @@
+using Korvani.Common.Avatar;
 using Korvani.Common.Enums;
 using Korvani.Engine.Drawing;
 

@@ -1,4 +1,5 @@
-using Korvani.Toolkit;
+using Korvani.LowCode.Runtime.AssetFlow.ValueReference.BaseTypes;
+using Korvani.LowCode.Runtime.AssetFlow.ValueReference.Collections;
 
 namespace Korvani.Common.Gameplay.Activation;
 

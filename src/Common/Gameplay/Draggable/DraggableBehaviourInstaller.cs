@@ -3,6 +3,7 @@ using Korvani.Common.Gameplay.Draggable.GoalBox;
 using Korvani.Common.Gameplay.Draggable.SpawnBox;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
+using Korvani.Common.Services.Particles;
 
 namespace Korvani.Common.Gameplay.Draggable;
 

@@ -1,3 +1,4 @@
+using Korvani.Common.Enums;
 using Korvani.Engine.Audio;
 
 namespace Korvani.Common.Gameplay.Draggable;

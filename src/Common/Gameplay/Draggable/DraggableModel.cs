@@ -1,6 +1,7 @@
 using Korvani.Common.Gameplay.Draggable.GoalBox;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
+using Korvani.Common.Services.Particles;
 using Korvani.Engine.Drawing;
 
 namespace Korvani.Common.Gameplay.Draggable;

@@ -1,4 +1,6 @@
+using Korvani.Common.Enums;
 using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Particles;
 using Korvani.Engine.Drawing;
 using Korvani.Engine.UI;
 

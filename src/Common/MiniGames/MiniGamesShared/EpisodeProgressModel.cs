@@ -1,5 +1,6 @@
 using Korvani.Common.Configs.Episodes;
 using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.KorvaniAnalytics;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.SharedData;
 

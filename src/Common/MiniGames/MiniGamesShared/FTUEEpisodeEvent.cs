@@ -1,3 +1,5 @@
+using Korvani.Analytics.Event;
+
 namespace Korvani.Common.MiniGames.MiniGamesShared;
 
 /// <summary>The child reached a scene of an episode's first run.</summary>

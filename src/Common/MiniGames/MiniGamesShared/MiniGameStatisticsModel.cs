@@ -1,7 +1,10 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Gameplay.Tracing;
 using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Analytics.Events;
 using Korvani.Common.Services.Application;
+using Korvani.Common.Services.KorvaniAnalytics;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.SharedData;
 

@@ -1,6 +1,7 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.InteractableObject;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Gameplay.Tracing;
 using Korvani.Common.Services.ActiveConfigs;
 
 namespace Korvani.Common.MiniGames.MiniGamesShared;

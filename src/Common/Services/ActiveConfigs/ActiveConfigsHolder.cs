@@ -1,7 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using Korvani.Common.Configs;
+using Korvani.Common.ContentSystem;
 using Korvani.Common.Services.SceneManagement;
-using Korvani.Toolkit;
+using Korvani.Common.UI.Cutscenes;
 
 namespace Korvani.Common.Services.ActiveConfigs;
 

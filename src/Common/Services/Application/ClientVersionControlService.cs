@@ -1,3 +1,5 @@
+using Korvani.Common.Services.ServerConfiguration;
+using Korvani.Common.SharedData.ServerData;
 using Korvani.Engine.Platform;
 using Korvani.Engine.Storage;
 

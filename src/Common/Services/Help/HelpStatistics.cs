@@ -1,5 +1,6 @@
 using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.KorvaniAnalytics;
 
 namespace Korvani.Common.Services.Help;
 

@@ -1,7 +1,8 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Services.Accounts;
+using Korvani.Common.Services.InternetReachability;
 using Korvani.Common.SharedData;
 using Korvani.Common.Startup;
-using Korvani.Toolkit;
 
 namespace Korvani.Common.Services.SceneManagement;
 

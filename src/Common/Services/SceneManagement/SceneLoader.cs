@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Korvani.Common.Configs;
-using Korvani.Toolkit;
+using Korvani.ContentSystem.SceneLoading;
 
 namespace Korvani.Common.Services.SceneManagement;
 
@@ -70,7 +70,13 @@ public sealed class SceneLoader : IDisposable
             return false;
 
         var request = new SceneLoadingEventArgs(scene, config);
-        return await RunLoad(request, () => ReplaceScenes(request));
+        if (await RunLoad(request, () => ReplaceScenes(request)))
+            return true;
+
+        // The old scene is gone already, and the transition scene has no way out.
+        if (_currentActiveScene.Value.Equals(CommonScenes.EmptyScene) && !request.SceneToLoad.Equals(CommonScenes.KV_episodeUnlocker))
+            await LoadSingle(CommonScenes.KV_episodeUnlocker);
+        return false;
     }
 
     public async Task<bool> LoadAdditiveSetActive(SceneReference? scene, CancellationToken token = default)

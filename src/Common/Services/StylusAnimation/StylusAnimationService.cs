@@ -1,3 +1,4 @@
+using Korvani.Common.Gameplay.Drawing;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Engine.Drawing;
 

@@ -1,3 +1,4 @@
+using Korvani.Common.Services.KorvaniAccount;
 using static Korvani.Common.SharedData.SavegameManagement.CloudSavegameSyncConstants;
 
 namespace Korvani.Common.SharedData.SavegameManagement;

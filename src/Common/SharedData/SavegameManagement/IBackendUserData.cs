@@ -1,3 +1,5 @@
+using Korvani.Common.Services.KorvaniAccount;
+
 namespace Korvani.Common.SharedData.SavegameManagement;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Services.KorvaniAccount;
+
 namespace Korvani.Common.SharedData.SavegameManagement;
 
 /// <summary>The signed-in parent's savegame texts in the cloud, by key. Failures are results with an error code.</summary>

@@ -1,6 +1,9 @@
-using com.korvani.savegames.models;
+using Korvani.Common.Services.Accounts;
+using Korvani.Common.Services.KorvaniAccount;
+using Korvani.IDP.Cache;
 using Korvani.Savegames;
 using Korvani.Savegames.Config;
+using com.korvani.savegames.models;
 using static Korvani.Common.SharedData.SavegameManagement.CloudSavegameSyncConstants;
 
 namespace Korvani.Common.SharedData.SavegameManagement;

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.ContentSystem.References;
 using Korvani.Savegames.Records;
 
 namespace Korvani.Common.Strategy.EpisodeDependentConditions;

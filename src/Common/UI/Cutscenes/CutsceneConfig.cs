@@ -1,5 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.SharedData;
+using Korvani.ContentSystem.References;
 
 namespace Korvani.Common.UI.Cutscenes;
 

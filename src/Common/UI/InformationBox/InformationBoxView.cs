@@ -113,7 +113,7 @@ public sealed class InformationBoxView : BaseBehaviour
             image.SetNativeSize();
         if (FitToContent)
         {
-            var fitter = image.Get<AspectFitter>() ?? image.SceneObject.Add(new AspectFitter { Mode = AspectFit.HeightControlsWidth });
+            var fitter = image.Get<AspectFitter>() ?? image.SceneObject.Add(new AspectFitter { Mode = AspectFit.WidthFromHeight });
             fitter.Ratio = image.NativeSize.X / image.NativeSize.Y;
         }
     }

@@ -1,4 +1,5 @@
 using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Help;
 using Korvani.Engine.Audio;
 
 namespace Korvani.Common.Utility.Speaking;

@@ -27,6 +27,9 @@ public class Image : UiVisual, IMeasurable
 
     public FillDirection FillDirection { get; set; }
 
+    /// <summary>Fingers pass through where the sprite, stretched over the rectangle, is more transparent than this.</summary>
+    public float MinimumTouchAlpha { get; set; }
+
     /// <summary>The sprite's own size in canvas units.</summary>
     public Vector2 NativeSize => Sprite?.Size * Sprite.DefaultPixelsPerUnit ?? Vector2.Zero;
 
@@ -37,6 +40,15 @@ public class Image : UiVisual, IMeasurable
     }
 
     public SizeWish Measure(Axis axis) => new(0, DrawMode == SpriteDrawMode.Simple ? NativeSize.Along(axis) : 0);
+
+    protected override bool Covers(Vector2 local)
+    {
+        if (MinimumTouchAlpha <= 0 || Sprite is not { } sprite)
+            return base.Covers(local);
+
+        var pixel = sprite.Rect.PointAt((local - LocalBounds.Min) / LocalBounds.Size);
+        return LocalBounds.Contains(local) && sprite.Texture.GetPixel((int)pixel.X, (int)pixel.Y).A >= MinimumTouchAlpha;
+    }
 
     protected override void Paint(SKCanvas canvas, Color color)
     {

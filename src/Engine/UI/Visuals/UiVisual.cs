@@ -32,8 +32,11 @@ public abstract class UiVisual : Renderer, ITinted
     /// <summary>Whether a finger at this screen point reaches it through the clips and groups around it.</summary>
     public bool IsHitAt(Vector2 screenPoint) =>
         IsActiveAndEnabled && ReceivesTouches
-        && UiRect.ScreenToLocal(screenPoint) is { } local && UiRect.LocalRect.Expanded(TouchMargin).Contains(local)
+        && UiRect.ScreenToLocal(screenPoint) is { } local && Covers(local)
         && GetAllInParent<ITouchFilter>().TrueForAll(filter => !filter.Enabled || filter.LetsThrough(screenPoint));
+
+    /// <summary>Whether a finger at this point of the object's own space is on it.</summary>
+    protected virtual bool Covers(Vector2 local) => UiRect.LocalRect.Expanded(TouchMargin).Contains(local);
 
     /// <summary>Paints in the object's local units, y up, in the colour that its control's state gives it.</summary>
     protected abstract void Paint(SKCanvas canvas, Color color);

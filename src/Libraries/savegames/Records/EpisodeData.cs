@@ -1,6 +1,6 @@
+using Korvani.Localization;
 using Korvani.Savegames.Merging;
 using Korvani.Savegames.Serialization;
-using Korvani.Savegames.Values;
 
 namespace Korvani.Savegames.Records;
 

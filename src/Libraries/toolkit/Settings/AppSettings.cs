@@ -56,5 +56,7 @@ public sealed record AppSettings
 
     public ServiceSettings LocalizationDevelopment { get; init; } = new();
 
+    public CloudStorageSettings CloudStorage { get; init; } = new();
+
     public LinkSettings Links { get; init; } = new();
 }

@@ -1,5 +1,7 @@
+using Korvani.Common.Enums;
 using Korvani.Common.Gameplay.Draggable.GoalBox;
 using Korvani.Common.Gameplay.Draggable.SpawnBox;
+using Korvani.Common.Services.Particles;
 
 namespace Korvani.Common.Gameplay.Draggable.BridgeHole;
 

@@ -1,3 +1,4 @@
+using Korvani.Common.Gameplay.Drawing;
 using Korvani.Engine.Tweening;
 
 namespace Korvani.Common.Services.Help.Older;

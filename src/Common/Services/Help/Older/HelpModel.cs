@@ -3,6 +3,7 @@ using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.Application;
 using Korvani.Common.Services.Input;
+using Korvani.Common.Services.KorvaniAnalytics;
 using Korvani.Common.Services.Tutorial.Older;
 using Korvani.Engine.Audio;
 

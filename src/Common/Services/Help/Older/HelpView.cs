@@ -1,8 +1,9 @@
-using Korvani.Engine.UI;
+using Korvani.Common.Gameplay.Drawing;
 using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.StylusAnimation;
 using Korvani.Engine.Tweening;
+using Korvani.Engine.UI;
 
 namespace Korvani.Common.Services.Help.Older;
 

@@ -1,4 +1,6 @@
 using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Analytics.Senders;
+using Korvani.Common.Services.KorvaniAnalytics;
 using Korvani.Common.SharedData;
 
 namespace Korvani.Common.Services.Tutorial.Older;

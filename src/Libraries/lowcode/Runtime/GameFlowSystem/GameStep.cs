@@ -16,7 +16,9 @@ public class GameStep : Behaviour
 
     public bool StepActive { get; private set; }
 
-    /// <summary>Completes at the first update after the step is stopped; at once if it runs already or has an <see cref="InstantGSC"/>.</summary>
+    /// <summary>
+    /// Completes at the first update after the step is stopped; at once if it runs already or has an <see cref="InstantGSC"/>.
+    /// </summary>
     public virtual async Task StartStepAsync(CancellationToken token = default)
     {
         if (StepActive)

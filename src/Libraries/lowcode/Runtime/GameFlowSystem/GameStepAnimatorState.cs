@@ -9,5 +9,6 @@ public sealed class GameStepAnimatorState : StateBehaviour
     public override void OnStateEnter(Animator animator, StateInfo state, int layerIndex) =>
         animator.Require<AnimatorFlow>().StateEnter(state, setInitalState: false);
 
-    public override void OnStateExit(Animator animator, StateInfo state, int layerIndex) => animator.Require<AnimatorFlow>().StateExit(state);
+    public override void OnStateExit(Animator animator, StateInfo state, int layerIndex) =>
+        animator.Require<AnimatorFlow>().StateExit(state);
 }

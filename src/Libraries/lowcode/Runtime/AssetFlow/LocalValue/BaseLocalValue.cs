@@ -34,7 +34,8 @@ public abstract class BaseLocalValue<TValue> : Behaviour, IValueComponent<TValue
 
     public void SetValue(BaseVariable<TValue>? variable) => TakeFrom(variable, static v => v.RuntimeValue, SetValue);
 
-    public void SetValueWithoutNotify(BaseVariable<TValue>? variable) => TakeFrom(variable, static v => v.RuntimeValue, SetValueWithoutNotify);
+    public void SetValueWithoutNotify(BaseVariable<TValue>? variable) =>
+        TakeFrom(variable, static v => v.RuntimeValue, SetValueWithoutNotify);
 
     public void SetValueForceNotify(BaseVariable<TValue>? variable) => TakeFrom(variable, static v => v.RuntimeValue, SetValueForceNotify);
 

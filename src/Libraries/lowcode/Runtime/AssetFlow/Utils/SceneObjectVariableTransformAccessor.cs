@@ -2,7 +2,9 @@ using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 
 namespace Korvani.LowCode.Runtime.AssetFlow.Utils;
 
-/// <summary>Reports a variable's scene object and its placement whenever the variable changes. An emptied variable has no placement.</summary>
+/// <summary>
+/// Reports a variable's scene object and its placement whenever the variable changes. An emptied variable has no placement.
+/// </summary>
 public sealed class SceneObjectVariableTransformAccessor : Behaviour
 {
     public required SceneObjectVariable SceneObjectVariable { get; set; }
@@ -19,7 +21,8 @@ public sealed class SceneObjectVariableTransformAccessor : Behaviour
 
     public SceneObject? GetSceneObject() => SceneObjectVariable.RuntimeValue;
 
-    public Transform GetTransform() => GetSceneObject()?.Transform ?? throw new InvalidOperationException($"{SceneObjectVariable} is empty.");
+    public Transform GetTransform() =>
+        GetSceneObject()?.Transform ?? throw new InvalidOperationException($"{SceneObjectVariable} is empty.");
 
     public Vector3 GetPosition() => GetTransform().Position;
 

@@ -3,7 +3,9 @@ using Korvani.LowCode.Runtime.KorEvents;
 
 namespace Korvani.LowCode.Runtime.AssetFlow.Events.LerpOperations;
 
-/// <summary>Moves a value evenly from a start to an end, and reports it every frame. At the end it counts as running until it is stopped.</summary>
+/// <summary>
+/// Moves a value evenly from a start to an end, and reports it every frame. At the end it counts as running until it is stopped.
+/// </summary>
 public abstract class BaseLerpOverTimeEvent<T> : Behaviour where T : struct
 {
     private float _currentDuration;

@@ -33,5 +33,6 @@ public abstract class BaseSetOperation<TValue> : Behaviour
 
     protected abstract void CheckAndFireInternal(List<TValue> first, List<TValue> second);
 
-    private static BaseListReference<TValue> Holding(List<TValue> list) => new() { ReferenceType = ReferenceType.CONSTANT, ConstantList = list };
+    private static BaseListReference<TValue> Holding(List<TValue> list) =>
+        new() { ReferenceType = ReferenceType.CONSTANT, ConstantList = list };
 }

@@ -34,7 +34,8 @@ public sealed class TransformSetPositionHelper() : TransformSetHelper(static t =
     public void SetPositionZ(AxisSource value) => Set(Z, value);
 }
 
-public sealed class TransformSetLocalPositionHelper() : TransformSetHelper(static t => t.LocalPosition, static (t, v) => t.LocalPosition = v)
+public sealed class TransformSetLocalPositionHelper()
+    : TransformSetHelper(static t => t.LocalPosition, static (t, v) => t.LocalPosition = v)
 {
     public void SetLocalPosition(VectorSource value) => Set(value);
     public void SetLocalPositionX(AxisSource value) => Set(X, value);

@@ -5,7 +5,9 @@ using Korvani.LowCode.Runtime.KorEvents;
 
 namespace Korvani.LowCode.Runtime.AssetFlow.Utils.Iterators;
 
-/// <summary>Fires once for each element that a list lacks of a wanted count; its listeners do the adding. A full list fires nothing.</summary>
+/// <summary>
+/// Fires once for each element that a list lacks of a wanted count; its listeners do the adding. A full list fires nothing.
+/// </summary>
 public abstract class FillListUntil<T> : Behaviour
 {
     public required ListContainer<T> List { get; set; }

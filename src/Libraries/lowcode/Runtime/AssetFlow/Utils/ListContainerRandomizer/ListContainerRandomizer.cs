@@ -4,7 +4,9 @@ using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.Collections;
 
 namespace Korvani.LowCode.Runtime.AssetFlow.Utils.ListContainerRandomizer;
 
-/// <summary>Draws a value of a list asset that is not in a second one. Wire the result into that second list to draw without repeats.</summary>
+/// <summary>
+/// Draws a value of a list asset that is not in a second one. Wire the result into that second list to draw without repeats.
+/// </summary>
 public abstract class ListContainerRandomizer<T> : Behaviour
 {
     public required ListContainer<T> ContainerToRandomize { get; set; }

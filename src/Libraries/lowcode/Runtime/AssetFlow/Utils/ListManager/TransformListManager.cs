@@ -37,7 +37,8 @@ public class TransformListManager : Behaviour
     {
     }
 
-    protected void KeepOnly(Predicate<Transform> stays) => TransformListContainer.RuntimeItems = TransformListContainer.RuntimeItems.FindAll(stays);
+    protected void KeepOnly(Predicate<Transform> stays) =>
+        TransformListContainer.RuntimeItems = TransformListContainer.RuntimeItems.FindAll(stays);
 
     protected override void OnStart() => ReAddStartingTransforms();
 }

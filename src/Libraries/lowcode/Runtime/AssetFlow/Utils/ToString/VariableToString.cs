@@ -8,5 +8,6 @@ public sealed class VariableToString : Behaviour
 {
     public GenericKorEvent<string> OnStringRetrieved { get; } = new();
 
-    public void ConvertToString<T>(BaseVariable<T>? variable) => OnStringRetrieved.Invoke(variable == null ? "" : ValueText.Of(variable.RuntimeValue));
+    public void ConvertToString<T>(BaseVariable<T>? variable) =>
+        OnStringRetrieved.Invoke(variable == null ? "" : ValueText.Of(variable.RuntimeValue));
 }

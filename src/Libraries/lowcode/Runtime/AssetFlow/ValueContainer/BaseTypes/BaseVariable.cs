@@ -3,7 +3,9 @@ using Korvani.LowCode.Runtime.AssetFlow.Utils;
 
 namespace Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 
-/// <summary>One value shared by all who hold the asset. It starts at its preset, and tells its subscribers inside each assignment.</summary>
+/// <summary>
+/// One value shared by all who hold the asset. It starts at its preset, and tells its subscribers inside each assignment.
+/// </summary>
 public abstract class BaseVariable<T> : ValueAsset, IEquatable<T>
 {
     private T? _presetValue;

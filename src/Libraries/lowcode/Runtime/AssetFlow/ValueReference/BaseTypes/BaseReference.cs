@@ -131,5 +131,6 @@ public class BaseReference<T>
         new() { ReferenceType = ReferenceType.CONSTANT, ConstantValue = value };
 
     private void LogMissingSource(string intent) =>
-        Log.Error($"The {(ReferenceType == ReferenceType.VARIABLE ? "variable" : "ValueComponent")} is null, on {GetType()}, cannot {intent}");
+        Log.Error(
+            $"The {(ReferenceType == ReferenceType.VARIABLE ? "variable" : "ValueComponent")} is null, on {GetType()}, cannot {intent}");
 }

@@ -19,7 +19,8 @@ public sealed class RandomTransformPickerInView : RandomTransformPicker
 
     public void ChangeToHierarchyTransform(Transform parent) => (ParentTransform, UsesHierarchyObject) = (parent, true);
 
-    public void ChangeToTransformListContainer(TransformListContainer transformList) => (List, UsesHierarchyObject) = (transformList, false);
+    public void ChangeToTransformListContainer(TransformListContainer transformList) =>
+        (List, UsesHierarchyObject) = (transformList, false);
 
     public void ChangeCamera(Camera usedCamera) => UsedCamera = usedCamera;
 
@@ -30,5 +31,6 @@ public sealed class RandomTransformPickerInView : RandomTransformPicker
     }
 
     private bool IsInView(Transform candidate) =>
-        !NeedToBeInViewport || UsedCamera == null || InViewCheckerEvent.ChecksIfSceneObjectIsInsideViewport(candidate.SceneObject, UsedCamera);
+        !NeedToBeInViewport || UsedCamera == null
+        || InViewCheckerEvent.ChecksIfSceneObjectIsInsideViewport(candidate.SceneObject, UsedCamera);
 }

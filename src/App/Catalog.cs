@@ -1,0 +1,36 @@
+using Korvani.ContentSystem.BuiltIn;
+using Korvani.Episodes.E1;
+using Korvani.Episodes.E2;
+using Korvani.Episodes.E3;
+using Korvani.Episodes.E4;
+using Korvani.General.Map;
+
+namespace Korvani.App;
+
+/// <summary>The game's content: its episodes, a map for each, and every screen of <c>General</c>, which are found by themselves.</summary>
+public sealed class Catalog(IReadOnlyList<Episode> episodes) : SceneCatalog(episodes, Screens().Concat(episodes.Select(MapScenes.For)))
+{
+    /// <summary>The episodes that ship. The first two keep their places: savegames and the older map rely on that.</summary>
+    public Catalog()
+        : this([new Episode1(), new Episode2(), new Episode3(), new Episode4()])
+    {
+    }
+
+    /// <summary>Sorts the scenes into bundles: one for each episode, which a server may offer, and one for all the rest.</summary>
+    public ContentRegistry AddTo(ContentRegistry content)
+    {
+        foreach (var scene in Scenes)
+        {
+            var bundle = content.Bundle(scene.Episode is { } episode ? $"e{episode.Config.GetEpisodeNumberFromName()}" : "general");
+            bundle.IsDownloadable = scene.Episode is not null;
+            bundle.AddScene(scene.Name, scene.Build);
+        }
+
+        return content;
+    }
+
+    private static IEnumerable<SceneDefinition> Screens() => typeof(MapScenes).Assembly.GetExportedTypes()
+        .Where(type => type.IsSubclassOf(typeof(SceneDefinition)) && type.GetConstructor(Type.EmptyTypes) is not null && !type.IsAbstract)
+        .Select(type => (SceneDefinition)Activator.CreateInstance(type)!)
+        .OrderBy(scene => scene.Name, StringComparer.Ordinal);
+}

@@ -1,0 +1,41 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
+using Korvani.Common.Services.Parameters;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.SharedData;
+using Korvani.Common.Startup;
+
+namespace Korvani.App;
+
+/// <summary>Goes straight to a scene, past the onboarding, the hub and the map, for tools and tests.</summary>
+public sealed class Shortcut(Installer root)
+{
+    public async Task OpenAsync(SceneDefinition scene, int? difficulty, CancellationToken token)
+    {
+        await Wait.Until(() => root.Resolve<ProjectInitializer>().IsInitialized && root.Resolve<AssetReferenceInstaller>().IsInstalled, token);
+        EnsureChild();
+        var game = (scene as MiniGameScene)?.Config;
+        if (game is not null && difficulty is { } level)
+            Choose(game, level);
+
+        if (!await root.Resolve<SceneLoader>().LoadSingle(scene.Reference, (KorvaniConfig?)game ?? scene.Episode?.Config, allowReload: true))
+            throw new InvalidOperationException($"The scene {scene.Name} could not be opened.");
+    }
+
+    private void EnsureChild()
+    {
+        if (root.Resolve<UserDataModel>() is not { IsFirstUser: true } users)
+            return;
+
+        root.Resolve<PlayerDataModel>().SetName("Mia");
+        users.SaveAsNewUser();
+    }
+
+    private void Choose(MiniGameConfig game, int difficulty)
+    {
+        if (game.HasStaticDifficulties())
+            root.Resolve<ParameterService>().MinigameParameters.SetParameter(new DifficultyLevelParameter((DifficultyLevel)difficulty));
+        else
+            game.StartingDynamicDifficulty = Maths.Clamp(difficulty, 0, Math.Max(0, game.HardestDifficultyIndex));
+    }
+}

@@ -1,0 +1,120 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Physics;
+
+namespace Korvani.Common.Gameplay.Drawing.Painting;
+
+/// <summary>Paints one sprite, inside its outline, with a shaped brush or a pattern. The last three strokes can be undone.</summary>
+public sealed class CustomMaskTextureDrawer : StrokeDrawer
+{
+    private const int UndoSteps = 3;
+
+    private readonly TextureUndoStack _history = new();
+    private readonly HashSet<(int X, int Y)> _paintedInStroke = [];
+    private PaintLayer? _layer;
+    private Pixels? _brush;
+    private Pixels? _pattern;
+    private bool _isPattern;
+    private float _maskAlpha = 1;
+
+    public Color Color { get; set; } = Color.Black;
+
+    /// <summary>In pixels of the sprite.</summary>
+    public int BrushRadius { get; set; } = 50;
+
+    public float TransparencyThreshold { get; set; } = 0.1f;
+
+    /// <summary>How far, in world units, a stroke may leave the target before it ends.</summary>
+    public float OutsideThreshold { get; set; } = 0.2f;
+
+    /// <summary>Sounds during a stroke, with the clips of the chosen tool.</summary>
+    public AudioPlayer? StrokeAudioPlayer { get; set; }
+
+    public Collider? TargetCollider { get; private set; }
+
+    /// <summary>Raised at the end of every stroke, before <see cref="StrokeDrawer.OnAfterDrawing"/>.</summary>
+    public EngineEvent OnDrawingFirstStroke { get; } = new();
+
+    public void Init(SceneObject drawingParent)
+    {
+        EndStroke();
+        TargetCollider = drawingParent.GetInChildren<Collider>();
+        _layer = drawingParent.GetInChildren<SpriteRenderer>() is { } renderer ? new PaintLayer(renderer, TargetCollider) : null;
+        _history.Clear();
+    }
+
+    public void RemoveTargetCollider() => TargetCollider = null;
+
+    /// <summary>A brush is cut from the middle of the mask; a pattern tool, and a tool without a mask, is round.</summary>
+    public void InitializeMask(Sprite? maskSprite, bool isPattern, float maskAlpha, AudioPlayer? strokeAudioPlayer)
+    {
+        _brush = isPattern || maskSprite is null ? null : Pixels.Of(maskSprite);
+        _isPattern = isPattern;
+        _maskAlpha = maskAlpha;
+        StrokeAudioPlayer?.AudioClips = strokeAudioPlayer?.AudioClips ?? [];
+        StrokeAudioPlayer?.MixerGroup = strokeAudioPlayer?.MixerGroup;
+    }
+
+    public void SetMaskSprite(Sprite patternSprite) => _pattern = Pixels.Of(patternSprite);
+
+    public void UndoLastChange() => _history.Undo();
+
+    public async Task ForceStopDrawing(CancellationToken token, int frameCount = 1)
+    {
+        var couldDraw = CanDraw;
+        CanDraw = false;
+        EndStroke();
+        try
+        {
+            await Wait.Frames(frameCount, token);
+        }
+        finally
+        {
+            CanDraw |= couldDraw;
+        }
+    }
+
+    protected override bool Accepts(Vector3 point) =>
+        _layer is not null && TargetCollider != null
+        && (TargetCollider.Contains(point.XY()) || (IsDrawing && TargetCollider.ClosestPoint(point.XY()).IsNear(point.XY(), OutsideThreshold)));
+
+    protected override void OnStrokeStarted()
+    {
+        _paintedInStroke.Clear();
+        if (_layer is not null)
+            _history.Save(_layer.Texture, UndoSteps);
+        base.OnStrokeStarted();
+    }
+
+    protected override void OnStrokeEnded()
+    {
+        if (StrokeAudioPlayer is { IsPlaying: true })
+            StrokeAudioPlayer.StopAudio();
+        OnDrawingFirstStroke.Invoke();
+        base.OnStrokeEnded();
+    }
+
+    protected override void DrawSegment(Vector3 from, Vector3 to)
+    {
+        if (_layer is not { } layer)
+            return;
+        if (StrokeAudioPlayer is { IsPlaying: false, AudioClipsCount: > 0 })
+            StrokeAudioPlayer.PlayRandomAudio();
+
+        // Each pixel takes paint once in a stroke, or a translucent brush would turn opaque where its stamps overlap.
+        var touched = Stamps(layer.ToPixel(from), layer.ToPixel(to), BrushRadius / 3f).SelectMany(stamp => BrushAt(layer, stamp));
+        foreach (var (x, y) in touched.Where(_paintedInStroke.Add))
+        {
+            var paint = _isPattern && _pattern is not null ? _pattern[x, y] : Color;
+            layer.PaintInside(x, y, Color.Lerp(layer.Texture.GetPixel(x, y), paint, _maskAlpha * paint.A).WithAlpha(1));
+        }
+    }
+
+    private IEnumerable<(int X, int Y)> BrushAt(PaintLayer layer, Vector2 stamp)
+    {
+        if (_brush is not { } brush)
+            return layer.Disc(stamp, BrushRadius);
+        return layer.Around(stamp, Math.Min(BrushRadius, Math.Min(brush.Width, brush.Height) / 2)).Where(pixel =>
+            brush[pixel.X - (int)stamp.X + brush.Width / 2, pixel.Y - (int)stamp.Y + brush.Height / 2].A > TransparencyThreshold);
+    }
+}

@@ -1,0 +1,46 @@
+using Korvani.Engine.Input;
+using Korvani.FigurineDetection;
+
+namespace Korvani.Common.Gameplay.Figurines;
+
+/// <summary>The figurine as a game's input device. On the object of the scene's installer it is bound for injection.</summary>
+public sealed class MinigameFigurineInputService : BaseBehaviour
+{
+    private readonly FigurineContact _contact = new();
+    private readonly DistinctAsyncReactiveProperty<bool> _isFigurineInput = new();
+    private readonly DistinctAsyncReactiveProperty<Vector2> _figurinePosition = new();
+    private readonly DistinctAsyncReactiveProperty<bool> _isOnLeftSide = new();
+    private readonly DistinctAsyncReactiveProperty<bool> _isOnLowerSide = new();
+    private bool _fingerStandsIn;
+
+    public int MinimumTouchPoints { get; set; } = FigurineContact.Feet;
+
+    /// <summary>A lone finger, or the mouse, that rests this long counts as the figurine until it is lifted. Null forbids that.</summary>
+    public float? StandInSeconds { get; set; } = 0.4f;
+
+    public IReadOnlyAsyncReactiveProperty<bool> IsFigurineInput => _isFigurineInput;
+
+    /// <summary>In screen pixels. Like the two sides, it keeps its value when the figurine is lifted.</summary>
+    public IReadOnlyAsyncReactiveProperty<Vector2> FigurinePosition => _figurinePosition;
+
+    public IReadOnlyAsyncReactiveProperty<bool> IsOnLeftSide => _isOnLeftSide;
+    public IReadOnlyAsyncReactiveProperty<bool> IsOnLowerSide => _isOnLowerSide;
+
+    protected override void OnStart() => TouchInput.MultiTouchEnabled = true;
+
+    protected override void OnUpdate()
+    {
+        _contact.Update();
+        var touches = _contact.TouchPositions.Length;
+        _fingerStandsIn = touches == 1 && (_fingerStandsIn || _contact.RestingSeconds >= StandInSeconds);
+        var isPresent = _fingerStandsIn || touches >= Math.Max(MinimumTouchPoints, 1);
+        if (isPresent)
+        {
+            _figurinePosition.Value = _contact.Centroid;
+            _isOnLeftSide.Value = _contact.Centroid.X < Screen.Size.X / 2;
+            _isOnLowerSide.Value = _contact.Centroid.Y < Screen.Size.Y / 2;
+        }
+
+        _isFigurineInput.Value = isPresent;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Korvani.Common.Services.Accounts;
+
+public enum EmailVerificationStatus
+{
+    Unverified,
+    Pending,
+    Confirmed,
+}

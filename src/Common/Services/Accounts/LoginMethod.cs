@@ -1,0 +1,9 @@
+namespace Korvani.Common.Services.Accounts;
+
+public enum LoginMethod
+{
+    None,
+    DeviceId,
+    Password,
+    IDP,
+}

@@ -1,0 +1,83 @@
+using Korvani.Common.UI.Layout;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.UI;
+
+namespace Korvani.Common.UI.Wheels;
+
+/// <summary>
+/// A ring of buttons that a drag turns. It is made for the edge of the screen: the finger's angle is measured around the screen's centre,
+/// and the wheel turns against it like a gear, so that its inner rim follows the finger.
+/// </summary>
+public abstract class SelectionWheel<TWheelButton, TTarget> : Behaviour, IDragListener where TWheelButton : SelectionWheelButton
+{
+    private const float MinimumRotationMagnitude = 5;
+    private const float AlphaHitTestMinimum = 0.1f;
+
+    private Camera? _camera;
+    private Vector3 _initialDragRotation;
+    private Quaternion _initialRotation = Quaternion.Identity;
+
+    public delegate void WheelRotationEvent(float rotationMagnitude);
+
+    /// <summary>Raised at the end of a turn of at least five degrees.</summary>
+    public event WheelRotationEvent? OnWheelRotated;
+
+    public CustomRadialLayout? RadialLayout { get; set; }
+
+    /// <summary>The touch area; its transparent parts let fingers through.</summary>
+    public Image? ColliderImage { get; set; }
+
+    /// <summary>Whether the first button is chosen at the start.</summary>
+    public bool InitOnStart { get; set; } = true;
+
+    public bool CanRotateFromStart { get; set; }
+
+    /// <summary>Whether the buttons stay upright.</summary>
+    public bool KeepButtonRotations { get; set; }
+
+    [NotCopied]
+    public bool CanRotate { get; set; }
+
+    public abstract List<TWheelButton> WheelButtons { get; }
+
+    public void UpdateCamera(Camera? newCamera = null) => _camera = newCamera ?? Camera.Main;
+
+    public void ResetButtonsRotation() => WheelButtons.ForEach(button => button.Transform.LocalRotation = _initialRotation);
+
+    public virtual void OnBeginDrag(PointerEvent pointer) => _initialDragRotation = Transform.EulerAngles;
+
+    public virtual void OnDrag(PointerEvent pointer)
+    {
+        if (!CanRotate || _camera == null)
+            return;
+
+        var center = _camera.PixelRect.Center;
+        var angle = Vectors.SignedAngle(pointer.PressPosition - center, pointer.Position - center);
+        var turned = _initialDragRotation - Vector3.UnitZ * angle;
+        Transform.EulerAngles = turned;
+        if (KeepButtonRotations)
+            WheelButtons.ForEach(button => button.Transform.LocalEulerAngles = -turned);
+    }
+
+    public virtual void OnEndDrag(PointerEvent pointer)
+    {
+        if (!CanRotate)
+            return;
+
+        var magnitude = Vector3.Distance(_initialDragRotation, Transform.EulerAngles);
+        if (magnitude >= MinimumRotationMagnitude)
+            OnWheelRotated?.Invoke(magnitude);
+        _initialRotation = WheelButtons.FirstOrDefault()?.Transform.Rotation ?? Quaternion.Identity;
+    }
+
+    protected abstract void SetActiveButton(SelectionWheelButton wheelButton, TTarget buttonItem);
+
+    protected override void OnStart()
+    {
+        if (_camera == null)
+            UpdateCamera();
+        RadialLayout ??= Get<CustomRadialLayout>();
+        ColliderImage?.MinimumTouchAlpha = AlphaHitTestMinimum;
+        CanRotate = CanRotateFromStart;
+    }
+}

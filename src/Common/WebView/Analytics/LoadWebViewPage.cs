@@ -1,0 +1,6 @@
+namespace Korvani.Common.WebView.Analytics;
+
+public class LoadWebViewPage : WebViewAnalyticsEvent
+{
+    public string Url = "";
+}

@@ -1,0 +1,8 @@
+using Korvani.Analytics.Event;
+
+namespace Korvani.Common.WebView.Analytics;
+
+public sealed class WebViewClicked : AnalyticsEvent
+{
+    public string Element = "";
+}

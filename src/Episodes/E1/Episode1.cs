@@ -1,0 +1,42 @@
+namespace Korvani.Episodes.E1;
+
+/// <summary>Ono and the Wild Words: words.</summary>
+public sealed class Episode1 : Episode
+{
+    public override string Id => "Ep1Lit";
+
+    public override Line Title => Episode1Lines.Title;
+
+    public override Line Topic => Episode1Lines.Topic;
+
+    public override Line Learnings => Episode1Lines.Learnings;
+
+    public override Character Host => Cast.Ono;
+
+    public override Sprite Icon => Sprite.Stock("open-book");
+
+    public override Color Color => Palette.Orange;
+
+    public override AudioClip Music => Stagecraft.Sound.Music.Episode1;
+
+    public override MapKind MapKind => MapKind.Older;
+
+    public override IReadOnlyList<Area> Areas { get; } =
+    [
+        new(Backdrops.Meadow, Cast.Ono,
+        [
+        ]),
+        new(Backdrops.Forest, Cast.Ava,
+        [
+        ]),
+        new(Backdrops.Beach, Cast.Blub,
+        [
+        ]),
+        new(Backdrops.Cave, Cast.Tino,
+        [
+        ]),
+        new(Backdrops.Theatre, Cast.Guardian,
+        [
+        ]),
+    ];
+}

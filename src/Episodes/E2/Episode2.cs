@@ -1,0 +1,45 @@
+using Korvani.Episodes.E2.WhackAShape;
+
+namespace Korvani.Episodes.E2;
+
+/// <summary>The Town of Numbers: numbers and shapes.</summary>
+public sealed class Episode2 : Episode
+{
+    public override string Id => "Ep2Num";
+
+    public override Line Title => Episode2Lines.Title;
+
+    public override Line Topic => Episode2Lines.Topic;
+
+    public override Line Learnings => Episode2Lines.Learnings;
+
+    public override Character Host => Cast.Builder;
+
+    public override Sprite Icon => Sprite.Stock("abacus");
+
+    public override Color Color => Palette.Blue;
+
+    public override AudioClip Music => Stagecraft.Sound.Music.Episode2;
+
+    public override MapKind MapKind => MapKind.Older;
+
+    public override IReadOnlyList<Area> Areas { get; } =
+    [
+        new(Backdrops.Meadow, Cast.Explorer,
+        [
+            new WhackAShapeScene(),
+        ]),
+        new(Backdrops.Beach, Cast.Captain,
+        [
+        ]),
+        new(Backdrops.Town, Cast.Builder,
+        [
+        ]),
+        new(Backdrops.Town with { Seed = 2, Light = Light.Morning }, Cast.Merchant,
+        [
+        ]),
+        new(Backdrops.Kitchen, Cast.Baker,
+        [
+        ]),
+    ];
+}

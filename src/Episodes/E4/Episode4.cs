@@ -1,0 +1,36 @@
+namespace Korvani.Episodes.E4;
+
+/// <summary>The Temple of Thinkers: logic.</summary>
+public sealed class Episode4 : Episode
+{
+    public override string Id => "Ep4Log";
+
+    public override Line Title => Episode4Lines.Title;
+
+    public override Line Topic => Episode4Lines.Topic;
+
+    public override Line Learnings => Episode4Lines.Learnings;
+
+    public override Character Host => Cast.Zuri;
+
+    public override Sprite Icon => Sprite.Stock("puzzle-piece");
+
+    public override Color Color => Palette.Purple;
+
+    public override AudioClip Music => Stagecraft.Sound.Music.Episode4;
+
+    public override MapKind MapKind => MapKind.Component;
+
+    public override IReadOnlyList<Area> Areas { get; } =
+    [
+        new(Backdrops.Forest, Cast.Thinker,
+        [
+        ]),
+        new(Backdrops.Cave, Cast.Explorer,
+        [
+        ]),
+        new(Backdrops.Temple, Cast.Zuri,
+        [
+        ]),
+    ];
+}

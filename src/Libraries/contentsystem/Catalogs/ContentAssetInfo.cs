@@ -1,0 +1,17 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Korvani.ContentSystem.Catalogs;
+
+public sealed class ContentAssetInfo
+{
+    public string Path { get; init; } = "";
+
+    public string? CustomName { get; init; }
+
+    public string? GUID { get; init; }
+
+    /// <summary>The GUID follows from the path, so that every build gives the same one.</summary>
+    public static ContentAssetInfo For(string path) =>
+        new() { Path = path, GUID = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(path)), 0, 16) };
+}

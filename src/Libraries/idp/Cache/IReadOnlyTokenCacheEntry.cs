@@ -1,0 +1,6 @@
+namespace Korvani.IDP.Cache;
+
+public interface IReadOnlyTokenCacheEntry : IReadOnlyToken
+{
+    int SerializedVersion { get; }
+}

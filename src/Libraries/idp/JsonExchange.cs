@@ -1,0 +1,39 @@
+using Korvani.Engine.Network;
+using Korvani.IDP.Response;
+using Newtonsoft.Json;
+
+namespace Korvani.IDP;
+
+/// <summary>Sends a request and turns whatever comes of it, cancellation included, into an answer record.</summary>
+internal static class JsonExchange
+{
+    private static readonly JsonSerializerSettings Settings = new() { DateParseHandling = DateParseHandling.None };
+
+    public static async Task<T> Send<T>(HttpRequest request, CancellationToken token, bool allowEmptyBody = false)
+        where T : BaseResponse, new()
+    {
+        try
+        {
+            var response = await Http.Send(request, token);
+            if (!response.IsSuccess)
+                return new T { ResponseCode = response.StatusCode, Error = response.Body.Length > 0 ? response.Text : null };
+
+            var answer = JsonConvert.DeserializeObject<T>(response.Text, Settings) ?? (allowEmptyBody ? new T() : null);
+            if (answer is null)
+                return new T { Error = "The answer is empty." };
+
+            answer.Success = true;
+            answer.ResponseCode = response.StatusCode;
+            return answer;
+        }
+        catch (OperationCanceledException)
+        {
+            return new T { Error = "The request was cancelled." };
+        }
+        catch (JsonException)
+        {
+            // The reader's own message may quote the body, and with it a token.
+            return new T { Error = $"The answer is no {typeof(T).Name}." };
+        }
+    }
+}

@@ -1,0 +1,5 @@
+using Korvani.IDP.Response;
+
+namespace Korvani.IDP.Migration;
+
+public sealed class ResendPasswordResetMailResponse : BaseResponse;

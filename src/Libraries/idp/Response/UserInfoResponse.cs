@@ -1,0 +1,3 @@
+namespace Korvani.IDP.Response;
+
+public sealed class UserInfoResponse : BaseResponse;

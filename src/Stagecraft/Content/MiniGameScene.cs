@@ -1,0 +1,81 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Audio.Configs;
+
+namespace Korvani.Stagecraft.Content;
+
+/// <summary>
+/// A mini-game: what the maps show of it, its configs, and its scene. A variant is the same class with other properties and its own
+/// <see cref="SceneDefinition.Name"/>.
+/// </summary>
+public abstract class MiniGameScene : SceneDefinition
+{
+    public sealed override SceneKind Kind => SceneKind.Game;
+
+    /// <summary>The game's name as a child hears it and a parent reads it.</summary>
+    public abstract Line Title { get; }
+
+    /// <summary>A squarish picture that stands for the game on the map and in free play.</summary>
+    public abstract Sprite Thumbnail { get; }
+
+    /// <summary>What the game practises, for the parents' area.</summary>
+    public abstract Skill Skill { get; }
+
+    /// <summary>Plays once, before the first play.</summary>
+    public CutsceneScene? Before { get; init; }
+
+    /// <summary>Plays once, after the first win.</summary>
+    public CutsceneScene? After { get; init; }
+
+    /// <summary>The game's place in the content tree. It is made once, while the app starts.</summary>
+    public MiniGameConfig Config => field ??= CreateConfig();
+
+    /// <summary>The pauses of the game's feedback, in whole seconds, and how many misses bring a spoken line.</summary>
+    protected internal virtual MiniGamesActionConfig.MiniGameData Pacing =>
+        new(Config, MaxNegativeFeedbackCount: 2, DelayToAction: 1, DelayToActionWhenWon: 1, DelayAfterFeedback: 2);
+
+    /// <summary>Sets scores, thresholds, groups and the like. Keep it cheap: lines and pictures belong in <see cref="Configs"/>.</summary>
+    protected virtual void Configure(MiniGameConfig game)
+    {
+    }
+
+    /// <summary>
+    /// The game's extra configs, made when it is first opened. With a <see cref="TutorialConfig"/> among them, the frame has the older
+    /// tutorial and help.
+    /// </summary>
+    protected virtual IEnumerable<DataAsset> Configs() => [];
+
+    /// <summary>Effects that the game asks for by a name that <see cref="NamedSounds"/> lacks, or that should sound different here.</summary>
+    protected virtual IEnumerable<(string Name, AudioClip Clip)> Foley() => [];
+
+    /// <summary>Adds installers that must run before the frame's, as that of a tracing game's accuracy must.</summary>
+    protected virtual void InstallFirst(SceneObject context)
+    {
+    }
+
+    protected abstract void Build(GameStage stage);
+
+    protected sealed override void Compose() => Build(new GameStage(this, InstallFirst));
+
+    private MiniGameConfig CreateConfig()
+    {
+        var config = new MiniGameConfig(Name)
+        {
+            CutsceneBefore = Before?.Config,
+            CutsceneAfter = After?.Config,
+            ThumbnailReference = Thumbnail,
+            ExtraConfigs = new LazyList<DataAsset>(() => [.. Configs(), CreateSfxConfig()]),
+        };
+        Configure(config);
+        return config;
+    }
+
+    private MiniGameSfxConfig CreateSfxConfig() => new()
+    {
+        EffectData =
+        [
+            .. Foley().GroupBy(sound => sound.Name, sound => sound.Clip).Select(clips => new AudioClipData { NickName = clips.Key, Clips = [.. clips] }),
+            .. NamedSounds.All.Select(sound => new AudioClipData { NickName = sound.Key, Clips = [sound.Value] }),
+        ],
+    };
+}

@@ -1,0 +1,52 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Configs.Episodes;
+
+namespace Korvani.Stagecraft.Content;
+
+/// <summary>All episodes and scenes of a running app. It is bound in the root installer.</summary>
+public class SceneCatalog
+{
+    /// <param name="episodes">In the order of the hub.</param>
+    /// <param name="screens">The scenes that no episode declares, maps among them.</param>
+    public SceneCatalog(IReadOnlyList<Episode> episodes, IEnumerable<SceneDefinition> screens)
+    {
+        Episodes = episodes;
+        Project = new ProjectConfig
+        {
+            Episodes = [.. episodes.Select(episode => episode.Config)],
+            ExtraConfigs = new LazyList<DataAsset>(() => [ExternalData]),
+        };
+        Scenes = [.. screens, .. episodes.SelectMany(episode => episode.Games.Concat<SceneDefinition>(episode.Cutscenes))];
+        if (Scenes.CountBy(scene => scene.Name).FirstOrDefault(name => name.Value > 1).Key is { } twice)
+            throw new InvalidOperationException($"Two scenes are named {twice}.");
+    }
+
+    public IReadOnlyList<Episode> Episodes { get; }
+
+    public IReadOnlyList<SceneDefinition> Scenes { get; }
+
+    public ProjectConfig Project { get; }
+
+    /// <summary>What is shown of the episodes outside their scenes, in the language of the moment when it is first read.</summary>
+    public EpisodeExternalDataConfig ExternalData => field ??= new EpisodeExternalDataConfig { Data = [.. Episodes.Select(Describe)] };
+
+    public SceneDefinition? Find(string name) => Scenes.FirstOrDefault(scene => scene.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+
+    public Episode EpisodeOf(EpisodeConfig config) => Episodes.First(episode => episode.Config == config);
+
+    public MiniGameScene GameOf(MiniGameConfig config) => Episodes.SelectMany(episode => episode.Games).First(game => game.Config == config);
+
+    private static EpisodeExternalData Describe(Episode episode) => new()
+    {
+        EpisodeConfig = episode.Config,
+        Explorer = new Explorer { Title = episode.Host.Name },
+        EpisodeTag = episode.Topic.Text,
+        EpisodeTitle = episode.Title.Text,
+        UniqueFigurineName = $"{episode.Host.Name} \"{episode.Title.Text}\"",
+        EpisodeLearnings = episode.Learnings.Text,
+        Icon = episode.Icon,
+        DarkerColor = episode.Color,
+        LighterColor = episode.Color.Pale(0.5f),
+        IsReleased = true,
+    };
+}

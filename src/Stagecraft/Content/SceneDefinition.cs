@@ -1,0 +1,38 @@
+namespace Korvani.Stagecraft.Content;
+
+public enum SceneKind
+{
+    Game,
+    Cutscene,
+    Map,
+    Screen,
+}
+
+/// <summary>A scene that the app can open. Making one costs nothing: its objects, pictures and lines come into being when it is built.</summary>
+public abstract class SceneDefinition
+{
+    private const string Suffix = "Scene";
+
+    /// <summary>Unique in the app, and a key in the savegame. By default the name of the class, without "Scene".</summary>
+    public virtual string Name
+    {
+        get => field ?? (GetType().Name is var name && name.EndsWith(Suffix, StringComparison.Ordinal) ? name[..^Suffix.Length] : name);
+        init;
+    }
+
+    public abstract SceneKind Kind { get; }
+
+    /// <summary>The episode that the scene belongs to, if any.</summary>
+    public Episode? Episode { get; protected internal set; }
+
+    public SceneReference Reference => new(Name);
+
+    /// <summary>Makes the scene's objects in the scene that is being loaded.</summary>
+    public void Build()
+    {
+        Speech.PreloadLinesBeside(GetType());
+        Compose();
+    }
+
+    protected abstract void Compose();
+}

@@ -1,0 +1,145 @@
+using Korvani.Common.Gameplay.Interactions;
+using Korvani.Common.Services.Help.Generic;
+using Korvani.Common.UI.Cutscenes;
+
+namespace Korvani.Stagecraft.Content;
+
+/// <summary>Stage directions for a cutscene: who stands where, who says what, and what the child is asked to do. They happen in order.</summary>
+public sealed class Script
+{
+    public const float Floor = -4;
+
+    private const float ActorHeight = 4.2f;
+    private const float Breath = 0.35f;
+    private const float SecondsUntilHelp = 7;
+
+    private readonly CutsceneConfig _config;
+    private readonly CutsceneView _view;
+    private readonly List<CutsceneConfig.CutsceneStepData> _timings = [];
+    private TimelineBuilder? _timeline;
+    private SceneObject? _lastStep;
+
+    internal Script(Stage stage, CutsceneConfig config)
+    {
+        (Stage, _config) = (stage, config);
+        stage.Install<GenericInteractionInstaller>();
+        stage.Install<GenericHelpPlayerInstaller>();
+        stage.Install(new CutsceneInstaller { CutsceneConfig = config });
+        _view = stage.Add<CutsceneView>();
+        if (!CompileSymbols.IsReleaseProductionBuild)
+            _view.SkipButton = stage.Ui.CornerButton(HelpFrame.SkipButtonName, Icons.Skip, Palette.Purple, Anchors.BottomRight);
+    }
+
+    public Stage Stage { get; }
+
+    /// <summary>The running passage, for moves that the script has no word for.</summary>
+    public TimelineBuilder Timeline => _timeline ??= BeginPassage();
+
+    /// <summary>Someone who is there from the start.</summary>
+    public Puppet Place(Character character, float x, float height = ActorHeight) => Stage.Character(character, new Vector2(x, Floor), height);
+
+    /// <summary>Someone walks in from the nearer side.</summary>
+    public Puppet Enter(Character character, float x, float height = ActorHeight)
+    {
+        var actor = Place(character, Wings(x), height);
+        Walk(actor, x);
+        return actor;
+    }
+
+    public void Exit(Puppet actor, bool toTheRight = true) => Walk(actor, Wings(toTheRight ? 1 : -1));
+
+    public void Walk(Puppet actor, float x, float seconds = 1.6f) => Timeline
+        .SetBool(actor.Animator, PuppetMoves.Walking, true)
+        .Move(actor.Transform, actor.Transform.LocalPosition.WithX(x), seconds, Easing.Linear)
+        .SetBool(actor.Animator, PuppetMoves.Walking, false);
+
+    /// <summary>The line is spoken in the actor's own voice, and a feeling stays on the face until the next.</summary>
+    public void Say(Puppet actor, Line line, Feeling feeling = Feeling.Content) => Timeline
+        .Call(actor, self => self.Feeling = feeling)
+        .SetBool(actor.Animator, PuppetMoves.Gesturing, feeling is Feeling.Content or Feeling.Happy)
+        .Say(InVoiceOf(actor, line))
+        .SetBool(actor.Animator, PuppetMoves.Gesturing, false)
+        .Wait(Breath);
+
+    /// <summary>One of the <see cref="PuppetMoves"/>, by all of the actors at once.</summary>
+    public void Act(string move, params Puppet[] actors)
+    {
+        foreach (var actor in actors)
+            Timeline.Trigger(actor.Animator, move);
+
+        Timeline.Wait(1.2f);
+    }
+
+    /// <summary>Something that has been hidden so far appears with a sparkle.</summary>
+    public void Reveal(Component thing) => WithEffect(thing, Effects.Magic()).Show(thing.SceneObject).Sound(Sounds.Magic);
+
+    public void Vanish(Component thing) => WithEffect(thing, Effects.Puff()).Hide(thing.SceneObject).Sound(Sounds.Poof);
+
+    /// <summary>The story waits until the child has tapped something; an arrow points at it.</summary>
+    public void Tap(Component thing, Line prompt) => Interact(new ClickInteractionView { InteractionColliders = [AreaOf(thing)] }, thing, prompt);
+
+    /// <summary>The story waits until the child has dragged something to a goal.</summary>
+    public void Drag(Component thing, Component goal, Line prompt) =>
+        Interact(new DragInteractionView { DraggableColliders = [AreaOf(thing)], GoalCollider = AreaOf(goal) }, thing, prompt);
+
+    /// <summary>The story waits for any interaction. The prompt is spoken at once, and again whenever the child hesitates or misses.</summary>
+    public T Interact<T>(T interaction, Component pointAt, Line prompt) where T : GenericInteractionView
+    {
+        _timeline = null;
+        (interaction.Id, interaction.HelpInactivityDuration) = (_timings.Count, SecondsUntilHelp);
+        Stage.Add(interaction);
+        Stage.Add(new RandomAudioHelpPlayerView
+        {
+            Id = interaction.Id,
+            IsInactivityHelp = true,
+            IsWrongActionHelp = true,
+            HelpAudioPlayer = Stage.VoicePlayer(prompt),
+        });
+
+        var step = AddStep(hasInteraction: true);
+        step.Add(new TimelineDirector { PlayOnEnable = true }).Compose("Prompt").Say(prompt);
+        var top = pointAt is Puppet actor ? actor.Crown : pointAt.Transform;
+        step.PointingArrow(top, pointAt is Puppet ? 0.9f : PictureOf(pointAt).YMax + 0.2f);
+        return interaction;
+    }
+
+    /// <summary>The thing's collider; one that has none gets a box around its picture.</summary>
+    public static Collider AreaOf(Component thing) => thing.Get<Collider>() ?? thing.SceneObject.HitBox(PictureOf(thing).Width, PictureOf(thing).Height, PictureOf(thing).Center);
+
+    internal void Finish()
+    {
+        Timeline.Wait(Breath);
+        _config.Steps = _timings;
+    }
+
+    private static Rect PictureOf(Component thing) =>
+        thing is Puppet ? new Rect(-1.2f, 0, 2.4f, Puppet.NaturalHeight) : thing.GetInChildren<Renderer>(includeInactive: true)?.LocalBounds ?? new Rect(-1, -1, 2, 2);
+
+    private static float Wings(float side) => 13 * Maths.Sign(side);
+
+    private static Line InVoiceOf(Puppet actor, Line line) => actor.Get<LipSync>() is { } lips ? line.By(lips.Voice) : line;
+
+    private TimelineBuilder WithEffect(Component thing, ParticleEmitter effect) =>
+        Timeline.Call(Stage.World.Effect(effect, thing.Transform.TransformPoint(PictureOf(thing).Center.ToVector3()).XY()), static burst => burst.Play());
+
+    private TimelineBuilder BeginPassage()
+    {
+        var step = AddStep(hasInteraction: false);
+        var director = step.Add(new TimelineDirector { PlayOnEnable = true });
+        step.Add<TimelineDirectorView>();
+        return director.Compose($"{_config.SelfId} {_timings.Count}").Wait(Breath);
+    }
+
+    private SceneObject AddStep(bool hasInteraction)
+    {
+        var step = Stage.World.Child($"Step {_timings.Count}").Inactive();
+        _timings.Add(new(NextStepOnTimelineComplete: !hasInteraction, SkipStepOnReplay: true));
+        _view.Steps.Add(new CutsceneView.CutsceneStepData
+        {
+            HasInteraction = hasInteraction,
+            SceneObjectsToEnable = [new(step)],
+            SceneObjectsToDisable = [new(_lastStep)],
+        });
+        return _lastStep = step;
+    }
+}

@@ -1,0 +1,86 @@
+using Korvani.Common.Difficulty;
+using Korvani.Common.Map;
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.Services.Help;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Common.Services.Tutorial.Older;
+using Korvani.Common.UI.InformationBox;
+using Korvani.Common.UI.Win;
+
+namespace Korvani.Stagecraft.Frame;
+
+/// <summary>
+/// The stage of a mini-game, with the frame that all games share: the models of a play, the win screen, the episode's music, the button back
+/// to the map, and the help. The two top corners, down to y = 3.6 and in to x = -8 and x = 6.6, belong to its buttons.
+/// </summary>
+public sealed class GameStage : Stage
+{
+    public const string BackButtonName = "BackButton";
+
+    internal GameStage(MiniGameScene game, Action<SceneObject> installFirst)
+    {
+        installFirst(Context);
+        Install<MinigameMonoInstaller>();
+        Add<CrystalRewardParameterWinCheck>();
+        Install(new WinInstaller { WinCanvas = WinPanel.Template(this, game.Episode?.Host ?? Cast.Guardian) });
+        if (game.Config.TryGetExtraConfig<TutorialConfig>(out _))
+            HelpFrame.InstallOlder(this);
+        if (game.Episode is { } episode)
+            Music(episode.Music);
+
+        var wayBack = Add(new ReturnFromMinigame { SkipVoicePlayer = VoicePlayer() });
+        Ui.CornerButton(BackButtonName, Icons.Back, Palette.Orange, Anchors.TopLeft).OnClick.Wire(wayBack, static self => self.Return());
+    }
+
+    /// <summary>The newer tutorial, with its skip button. See <see cref="TutorialScript"/> for writing its steps.</summary>
+    public MinigameTutorial Tutorial => field ??= CreateTutorial();
+
+    /// <summary>The newer help, with its buttons. See <see cref="HelpScript"/> for writing its hints.</summary>
+    public MinigameHelp Help => field ??= CreateHelp();
+
+    /// <summary>The difficulty that the child chose on the map.</summary>
+    public DifficultyComponent Difficulty => field ??= Add<DifficultyComponent>();
+
+    /// <summary>The guardian, hidden until a tutorial shows her; she pops up at the place and explains.</summary>
+    public PopUpGuardianView Guardian(Vector2 at, float height = 3.6f)
+    {
+        var guardian = Character(Cast.Guardian, at, height, moves: PuppetMoves.Graph().Bool(PuppetMoves.Appear, true)).Inactive();
+        guardian.Require<SortingGroup>().SortingLayer = SortingLayers.Foreground;
+        return Add(new PopUpGuardianView { Guardian = guardian.SceneObject, Animator = guardian.Animator });
+    }
+
+    /// <summary>The card at the top that shows what is asked, with a row of picture slots, and its model. Sizes are in units.</summary>
+    public InformationBoxView InformationBox(int pictures = 1, float pictureSize = 1.7f, float x = 0)
+    {
+        const float margin = 76;
+        var slot = pictureSize * Buttons.CanvasUnitsPerUnit;
+        var size = new Vector2(pictures * slot + margin + 24, slot + margin);
+        var card = Ui.Card(nameof(InformationBox), size, new Vector2(x * Buttons.CanvasUnitsPerUnit, -size.Y / 2 - 28), Anchors.Top);
+        var images = Places.Row(pictures, default, slot).Select(at => card.Picture(null, new Vector2(slot * 0.94f), at)).ToList();
+        images.ForEach(image => image.Enabled = false);
+
+        Install<InformationBoxMonoInstaller>();
+        return card.Add(new InformationBoxView
+        {
+            Images = images,
+            FeedbackImages = [card.Require<Image>()],
+            Texts = [card.Child("Text").Stretch().Add(new Label { FontSize = slot * 0.8f, IsBold = true, Color = Palette.Ink })],
+            Button = card.Add<Button>(),
+            SetsToNativeSize = false,
+        });
+    }
+
+    private MinigameTutorial CreateTutorial()
+    {
+        HelpFrame.InstallTutorial(this);
+        var tutorial = Add(new MinigameTutorial { TutorialAudioPlayer = VoicePlayer() });
+        World.GetInChildren<MinigameHelp>()?.Tutorial = tutorial;
+        return tutorial;
+    }
+
+    private MinigameHelp CreateHelp()
+    {
+        HelpFrame.InstallHelp(this);
+        return Add(new MinigameHelp { HelpAudioPlayer = VoicePlayer(), Tutorial = World.GetInChildren<MinigameTutorial>() });
+    }
+}

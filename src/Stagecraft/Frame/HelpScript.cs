@@ -1,0 +1,50 @@
+using Korvani.Common.Services.Help;
+using Korvani.Common.Services.Inactivity;
+
+namespace Korvani.Stagecraft.Frame;
+
+/// <summary>Short ways to write the hints of a <see cref="MinigameHelp"/>. The first hint that applies is the one that plays.</summary>
+public static class HelpScript
+{
+    extension(MinigameHelp help)
+    {
+        public HelpStepData Hint(AudioClip line) => help.Append(new HelpStepData { AudioClip = line });
+
+        public HelpStepData Hint(TimelineDirector demonstration) => help.Append(new HelpStepData { TimelineDirector = demonstration });
+
+        /// <summary>Helps unasked whenever the child has done nothing for so long.</summary>
+        public InactivityActionTimer WhenIdle(float seconds = 15)
+        {
+            var timer = help.SceneObject.Add(new InactivityActionTimer
+            {
+                StartBehaviour = InactivityTimerStartBehaviour.Input,
+                InactivityThreshold = seconds,
+                ResetOnWin = true,
+            });
+            timer.OnInactivityDetected.Wire(help, static self => self.RequestHelp());
+            return timer;
+        }
+
+        private HelpStepData Append(HelpStepData step)
+        {
+            help.HelpSteps.Add(help.SceneObject.Child($"Hint {help.HelpSteps.Count}").Add(step));
+            return step;
+        }
+    }
+
+    extension(HelpStepData step)
+    {
+        public HelpStepData When<T>(T target, Func<T, bool> holds) where T : class
+        {
+            step.TriggerConditions.Require(target, holds);
+            return step;
+        }
+
+        /// <summary>Runs whenever the hint plays: usually a demonstration with the pen.</summary>
+        public HelpStepData Does<T>(T target, Action<T> action) where T : class
+        {
+            step.HelpActions.Wire(target, action);
+            return step;
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using Korvani.Common.Misc.Components.DragAndDrop;
+
+namespace Korvani.Stagecraft.Props;
+
+/// <summary>Things that many games have, ready to work. Places are local to the parent.</summary>
+public static class ReadyProps
+{
+    private const float SmallestTouch = 1.3f;
+
+    private static readonly AnimatorGraph Bobbing = new AnimatorGraph().State(
+        new MotionClip("Bob", 0.8f, static (pose, t) => pose["Body"].Move(0, 0.35f * Waves.Hop(t))).Looping());
+
+    private static readonly AnimatorGraph Pulsing = new AnimatorGraph().State(PictureClips.Pulse);
+
+    extension(SceneObject parent)
+    {
+        /// <summary>A bobbing arrow that stays a height above something.</summary>
+        public Animator PointingArrow(Transform target, float height = 1)
+        {
+            var arrow = parent.LivePicture(PropArt.Arrow, width: 1.1f, moves: Bobbing);
+            arrow.Require<SortingGroup>().SortingLayer = SortingLayers.Foreground;
+            arrow.SceneObject.Add(new StayWith { Target = target, Offset = new Vector3(0, height, 0) });
+            return arrow;
+        }
+
+        /// <summary>A pulsing ring of light, switched off until it is needed.</summary>
+        public SceneObject HighlightRing(Vector2 at = default, float width = 2.6f, int order = 10) =>
+            parent.LivePicture(PropArt.HighlightRing, at, width, order, Pulsing).SceneObject.Inactive();
+
+        /// <summary>A thought bubble with an empty picture in it, which is returned; the bubble is its parent.</summary>
+        public SpriteRenderer ThoughtBubble(Vector2 at, float width = 3.2f, float height = 2.6f, bool trailsRight = false, int order = 5)
+        {
+            var bubble = parent.Picture(PropArt.ThoughtBubble(width, height, trailsRight), at, order: order);
+            return bubble.SceneObject.Child("Thought").Add(new SpriteRenderer { SortingOrder = order + 1 });
+        }
+
+        /// <summary>A picture that the child can carry to a <c>Goal</c>; elsewhere it goes back to its place.</summary>
+        public DraggableEventProvider Draggable(Sprite sprite, Vector2 at, float width, int order = 10)
+        {
+            var thing = parent.Picture(sprite, at, width, order);
+            var area = thing.LocalBounds;
+            thing.SceneObject.HitBox(MathF.Max(area.Width, SmallestTouch), MathF.Max(area.Height, SmallestTouch), area.Center);
+            var drag = thing.SceneObject.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
+            drag.OnDragEnd.Wire(thing.SceneObject.Add(new ScoreDraggableComponent { SkipResetOnScore = true }), static self => self.CheckForGoals(true));
+            thing.SceneObject.Add<TouchFeedback>();
+            return drag;
+        }
+
+        /// <summary>A dashed slot that takes the given draggables.</summary>
+        public DraggableGoalBox Goal(Vector2 at, float width, float height, params Component[] takes)
+        {
+            var slot = parent.Picture(PropArt.Slot(width, height), at).SceneObject;
+            slot.HitBox(width, height);
+            return slot.Add(new DraggableGoalBox { IsGoalActive = true, ScoringColliders = [.. takes.Select(thing => thing.Require<Collider>())] });
+        }
+    }
+
+    /// <summary>The green tick with which a child says that a work is finished, in the bottom right corner.</summary>
+    public static Button FinishButton(this Stage stage) =>
+        stage.Ui.RoundButton("FinishButton", Icons.Check, Palette.Green, new Vector2(-130, 130), Anchors.BottomRight, size: 180);
+
+    /// <summary>A row of stars at the top that fills with the score.</summary>
+    public static ScoreStars ScoreStars(this GameStage stage, Vector2? position = null, Vector2? anchor = null) =>
+        stage.Ui.Child(nameof(ScoreStars), position: position ?? new Vector2(0, -62), anchor: anchor ?? Anchors.Top).Add(new ScoreStars());
+}

@@ -1,0 +1,32 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
+
+namespace Korvani.Stagecraft.Props;
+
+/// <summary>Makes the collider beside it answer a finger at once, with a little jump in size and a sound, whatever the game then does.</summary>
+public sealed class TouchFeedback : BaseBehaviour
+{
+    private const float Swell = 0.14f;
+    private const float Seconds = 0.25f;
+
+    [Inject] private InputService _inputService = null!;
+    [Inject] private AudioService _audioService = null!;
+
+    private Tween? _swelling;
+
+    public AudioClip Sound { get; set; } = Sounds.PickUp;
+
+    /// <summary>What swells; this object unless set. Choose one that the game does not scale itself.</summary>
+    public Transform? Face { get; set; }
+
+    protected override void OnStart() => _inputService.OnMouseDownEvent
+        .Where(_ => IsActiveAndEnabled && _swelling is not { IsActive: true } && _inputService.IsMouseOnObject(SceneObject))
+        .Subscribe(_ => Answer(), Lifetime);
+
+    private void Answer()
+    {
+        var face = Face ?? Transform;
+        _audioService.PlayOneShot(Sound, MixerGroups.Uifx);
+        _swelling = face.TweenScale(face.LocalScale * (1 + Swell), Seconds / 2).WithLoops(2, LoopMode.Yoyo);
+    }
+}

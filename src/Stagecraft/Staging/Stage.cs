@@ -1,0 +1,73 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Audio.Components;
+
+namespace Korvani.Stagecraft.Staging;
+
+/// <summary>A scene while it is being built: the standard camera, the scene's installer, a root for its things and a canvas for its buttons.</summary>
+public class Stage
+{
+    private UiRect? _ui;
+
+    public Stage()
+    {
+        Camera = Camera.CreateMain();
+        Camera.BackgroundColor = Light.Day.Zenith;
+        Context = new SceneObject(nameof(Context));
+        Context.Add<SceneInstaller>();
+        World = new SceneObject(nameof(World));
+    }
+
+    public Camera Camera { get; }
+
+    /// <summary>The object of the scene's installer. Installers run, and their models are initialised, in the order in which they are added.</summary>
+    public SceneObject Context { get; }
+
+    /// <summary>The root of what is seen, at the origin. See <see cref="Placement"/> for putting things under it.</summary>
+    public SceneObject World { get; }
+
+    /// <summary>A canvas of 1920 by 1080 over the picture.</summary>
+    public UiRect Ui => _ui ??= Canvas.Create(nameof(Ui)).UiRect;
+
+    /// <summary>Adds an installer, or a behaviour that others get injected.</summary>
+    public T Install<T>(T component) where T : Component => Context.Add(component);
+
+    /// <inheritdoc cref="Install{T}(T)"/>
+    public T Install<T>() where T : Component, new() => Install(new T());
+
+    /// <summary>Adds a component that needs no place, on an object of its own.</summary>
+    public T Add<T>(T component) where T : Component => World.Child(typeof(T).Name).Add(component);
+
+    /// <inheritdoc cref="Add{T}(T)"/>
+    public T Add<T>() where T : Component, new() => Add(new T());
+
+    /// <summary>An inactive object, for a game to make copies of.</summary>
+    public SceneObject Template(string name) => World.Child(name).Inactive();
+
+    public SceneObject Backdrop(Backdrop backdrop, int screens = 1) => backdrop.Build(World.Transform, screens);
+
+    /// <summary>Quiet music or ambience for as long as the scene lasts; a later call replaces it.</summary>
+    public void Music(AudioClip loop) => (World.GetInChildren<AtmoAudio>() ?? Add(new AtmoAudio { AtmoClip = loop })).AtmoClip = loop;
+
+    /// <summary>A named character, whose mouth moves whenever a line in its voice is heard.</summary>
+    public Puppet Character(Character character, Vector2 at, float height = Puppet.NaturalHeight, int order = 0, AnimatorGraph? moves = null)
+    {
+        var puppet = World.Puppet(character.Skin, at, height, order, moves, character.Name);
+        puppet.SceneObject.Add(new LipSync { Voice = character.Voice });
+        return puppet;
+    }
+
+    /// <summary>A player for spoken lines; a new line cuts the last.</summary>
+    public AudioPlayer VoicePlayer(params AudioClip[] clips) => Player(MixerGroups.Voicelines, playsInPlace: true, clips);
+
+    /// <summary>A player for single words and numbers; a new word cuts the last.</summary>
+    public AudioPlayer WordPlayer(params AudioClip[] clips) => Player(MixerGroups.SingleWords, playsInPlace: true, clips);
+
+    /// <summary>A player for effects, which overlap.</summary>
+    public AudioPlayer SoundPlayer(params AudioClip[] clips) => Player(MixerGroups.Foley, playsInPlace: false, clips);
+
+    /// <summary>A timeline on an object of its own. Its lines are spoken with <see cref="Timelines.Say"/>.</summary>
+    public TimelineBuilder Timeline(string name) => World.Child(name).Add<TimelineDirector>().Compose(name);
+
+    private AudioPlayer Player(MixerGroup group, bool playsInPlace, AudioClip[] clips) =>
+        Add(new AudioPlayer { MixerGroup = group, PlayInPlace = playsInPlace, AudioClips = clips });
+}

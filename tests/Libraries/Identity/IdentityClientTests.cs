@@ -1,0 +1,91 @@
+using Korvani.Engine.Storage;
+using Korvani.IDP;
+using Korvani.IDP.Cache;
+using Korvani.IDP.Migration.Config;
+using Korvani.IDP.Migration.Requests;
+using Korvani.IDP.Results;
+
+namespace Korvani.Libraries.Tests.Identity;
+
+public sealed class IdentityClientTests
+{
+    private const string RefreshKey = "com.korvani.idp.tokencache.refreshToken";
+    private const string Tokens = """{"access_token":"a","expires_in":60,"refresh_token":"r","refresh_expires_in":600}""";
+
+    [Theory]
+    [InlineData(400, """{"error":"slow_down"}""", OAuthError.SlowDown)]
+    [InlineData(400, """{"error":"expired_token"}""", OAuthError.ExpiredToken)]
+    [InlineData(401, """{"error":"invalid_client"}""", OAuthError.InvalidClient)]
+    [InlineData(500, "authorization_pending", OAuthError.AuthorizationPending)]
+    [InlineData(200, "", OAuthError.Unknown)]
+    [InlineData(200, """{"access_token":"a""", OAuthError.Unknown)]
+    public void ABadAnswerEndsTheWaitAndStoresNothing(int status, string body, OAuthError expected)
+    {
+        using var host = Serve(new FakeServer(_ => FakeServer.Reply(status, body)));
+
+        Assert.Equal(new OAuthResult(expected), host.Run(() => NewClient().WaitForTokenWithDeviceCodeAsync("code", 0, default)));
+        Assert.False(Preferences.HasKey(RefreshKey));
+    }
+
+    [Fact]
+    public void PollsWhilePendingAndThenLearnsWhoSignedIn()
+    {
+        var polls = 0;
+        var server = new FakeServer(request => request.Url.Segments[^1] == "introspect"
+            ? FakeServer.Reply(200, """{"active":true,"sub":"u1","aud":["game","account"]}""")
+            : ++polls < 3 ? FakeServer.Reply(400, """{"error":"authorization_pending"}""") : FakeServer.Reply(200, Tokens));
+        using var host = Serve(server);
+        var client = NewClient();
+
+        Assert.True(host.Run(() => client.WaitForTokenWithDeviceCodeAsync("code", 1, default)).IsSuccess);
+        Assert.Equal("u1", client.AuthenticationStatus.UserId);
+        Assert.Equal("https://id.test/realms/home/protocol/openid-connect/token/introspect", server.Requests[3].Url.AbsoluteUri);
+        Assert.Equal("token=a&access_token=a&client_id=game&client_secret=s", server.Requests[3].Body);
+    }
+
+    [Fact]
+    public void StoredTokensAreEncryptedAndPlainOnesAreStillRead()
+    {
+        using var host = new TestHost();
+        var cache = new TokenCachePreferences();
+        cache.StoreRefreshToken("abc", 60);
+        var plain = cache.SerializeEntry(cache.GetRefreshToken());
+
+        Assert.Equal([1, 0, 0, 0, 3, 0x61, 0x62, 0x63], plain[..8]);
+        Assert.DoesNotContain(Convert.ToBase64String(plain), Preferences.GetString(RefreshKey));
+        Preferences.SetString(RefreshKey, Convert.ToBase64String(plain));
+        Assert.Equal("abc", cache.GetRefreshToken().Token);
+    }
+
+    [Theory]
+    [InlineData("not base64!")]
+    [InlineData("AQAAAA==")]
+    [InlineData("AgAAAAAAAAAAAAAAAA==")]
+    [InlineData("AQAAAAD//////////w==")]
+    [InlineData("gcm:AAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAA")]
+    public void AnUndecodableTokenIsDeleted(string stored)
+    {
+        using var host = new TestHost();
+        Preferences.SetString(RefreshKey, stored);
+
+        Assert.Equal(new TokenResult(TokenError.TokenNotFound), host.Run(() => NewClient().RestoreAuthenticationAsync(default)));
+        Assert.False(Preferences.HasKey(RefreshKey));
+    }
+
+    [Fact]
+    public void NeitherAnAddressNorAUserIdCanChangeTheMigrationPath()
+    {
+        var config = new IdpMigrationServiceConfig { BaseUrl = "https://m.test" };
+
+        Assert.Equal("https://m.test/migrate/a%2Bb%40c.de", new MigrateRequest { Mail = "a+b@c.de" }.GetURL(config));
+        Assert.Equal("https://m.test/reset-password/..%2Fx%3F", new ResendPasswordResetMailRequest { UserID = "../x?" }.GetURL(config));
+    }
+
+    private static TestHost Serve(FakeServer server) => new(new HostServices().Provide<HttpMessageHandler>(server));
+
+    private static IDPService NewClient() => new()
+    {
+        Config = new IDPConfig { BaseUrl = "https://id.test", Realm = "home", ClientId = "game", ClientSecret = "s" },
+        TokenCache = new TokenCachePreferences(),
+    };
+}
