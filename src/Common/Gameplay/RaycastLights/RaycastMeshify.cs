@@ -34,7 +34,8 @@ public sealed class RaycastMeshify : Behaviour
         if (CopyBackgroundUVs && Background is { Sprite: { } sprite })
         {
             Renderer.Sprite = sprite;
-            _mesh.Uvs = Array.ConvertAll(points, at => (Background.Transform.InverseTransformPoint(at).XY() - sprite.LocalRect.Min) / sprite.Size);
+            _mesh.Uvs = Array.ConvertAll(
+                points, at => (Background.Transform.InverseTransformPoint(at).XY() - sprite.LocalRect.Min) / sprite.Size);
         }
 
         UpdateMaterialProperties();

@@ -27,7 +27,8 @@ public sealed class ParticleSystemShapeRenderer : ParticleComponent
         }
 
         if (ParticleSystem.Shape.Kind is not (EmitterShapeKind.RectangleEdge or EmitterShapeKind.Rectangle))
-            KorLogger.LogWarning(this, "Particle System Shape Module not set to 'BoxEdge' or 'Rectangle'. Scaling might not work as intended.");
+            KorLogger.LogWarning(
+                this, "Particle System Shape Module not set to 'BoxEdge' or 'Rectangle'. Scaling might not work as intended.");
 
         var size = SpriteRenderer.Size * SpriteRenderer.Transform.LocalScale.XY() - new Vector2(EdgeOffsetX, EdgeOffsetY);
         var offset = SpriteRenderer.Transform.Position - ParticleSystem.Transform.Position;

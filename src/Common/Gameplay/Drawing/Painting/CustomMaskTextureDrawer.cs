@@ -76,7 +76,8 @@ public sealed class CustomMaskTextureDrawer : StrokeDrawer
 
     protected override bool Accepts(Vector3 point) =>
         _layer is not null && TargetCollider != null
-        && (TargetCollider.Contains(point.XY()) || (IsDrawing && TargetCollider.ClosestPoint(point.XY()).IsNear(point.XY(), OutsideThreshold)));
+        && (TargetCollider.Contains(point.XY())
+            || (IsDrawing && TargetCollider.ClosestPoint(point.XY()).IsNear(point.XY(), OutsideThreshold)));
 
     protected override void OnStrokeStarted()
     {

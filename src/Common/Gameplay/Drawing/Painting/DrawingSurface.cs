@@ -23,7 +23,8 @@ public sealed class DrawingSurface : StrokeDrawer
     private float[] Grey => field ??= new float[Width * Height];
 
     /// <summary>Fills a texture of the surface's size.</summary>
-    public void GetCurrentGrayscaleNonAlloc(Texture texture) => texture.SetPixels(Array.ConvertAll(Grey, grey => new Color(grey, grey, grey)));
+    public void GetCurrentGrayscaleNonAlloc(Texture texture) =>
+        texture.SetPixels(Array.ConvertAll(Grey, grey => new Color(grey, grey, grey)));
 
     /// <summary>Starts over from a greyscale of any size.</summary>
     public void SetGrayscale(Texture texture)

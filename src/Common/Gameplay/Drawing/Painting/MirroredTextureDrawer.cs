@@ -26,7 +26,8 @@ public sealed class MirroredTextureDrawer : TextureDrawer
         if (direction == MirrorDirection.Everything)
             MirrorDirection = hasAll ? MirrorDirection.None : direction;
         else if (int.IsPow2((int)direction))
-            MirrorDirection = ((hasAll ? MirrorDirection.None : MirrorDirection) ^ direction) & (Axes.HasFlag(direction) ? Axes : Diagonals);
+            MirrorDirection = ((hasAll ? MirrorDirection.None : MirrorDirection) ^ direction)
+                & (Axes.HasFlag(direction) ? Axes : Diagonals);
     }
 
     protected override IEnumerable<Vector2> ImagesOf(Vector2 stamp)

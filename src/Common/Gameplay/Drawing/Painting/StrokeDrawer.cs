@@ -82,7 +82,8 @@ public abstract class StrokeDrawer : BaseBehaviour
         return Enumerable.Range(1, count).Select(step => Vector2.Lerp(from, to, (float)step / count));
     }
 
-    private bool IsOnControl() => UiEvents.HitsAt(_inputService.MouseScreenPosition.Value.XY()).Any(hit => hit.GetInParent<Control>() != null);
+    private bool IsOnControl() =>
+        UiEvents.HitsAt(_inputService.MouseScreenPosition.Value.XY()).Any(hit => hit.GetInParent<Control>() != null);
 
     private void DrawTo(Vector3 point)
     {

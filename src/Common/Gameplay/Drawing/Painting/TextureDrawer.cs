@@ -28,7 +28,9 @@ public class TextureDrawer : StrokeDrawer
 
     /// <summary>Giving the renderer another sprite starts a new picture.</summary>
     protected PaintLayer Layer =>
-        field is not null && field.Texture == SpriteRenderer.Sprite?.Texture ? field : field = new PaintLayer(SpriteRenderer, TargetCollider);
+        field is not null && field.Texture == SpriteRenderer.Sprite?.Texture
+            ? field
+            : field = new PaintLayer(SpriteRenderer, TargetCollider);
 
     public float GetTotalPercentageOfTextureDrawn(IReadOnlyList<Color> targetColors, Sprite spriteMask, float tolerance, int sampleStep) =>
         GetPercentageOfTextureDrawn(targetColors, spriteMask, out _, out _, tolerance, sampleStep);

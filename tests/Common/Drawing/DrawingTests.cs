@@ -1,0 +1,214 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Enums;
+using Korvani.Common.Gameplay;
+using Korvani.Common.Gameplay.Drawing.Painting;
+using Korvani.Common.Gameplay.Figurines;
+using Korvani.Common.Gameplay.Lasso;
+using Korvani.Common.Gameplay.RaycastLights;
+using Korvani.Common.Gameplay.Tracing;
+using Korvani.Common.Services.Particles;
+using Korvani.Common.Tests.Support;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Particles;
+using Korvani.Engine.Physics;
+using Korvani.Engine.Splines;
+using Korvani.Engine.UI;
+using Korvani.Toolkit.SpringBones;
+
+namespace Korvani.Common.Tests.Drawing;
+
+public sealed class DrawingTests
+{
+    private static readonly Sprite Paper = Sprite.FromSvg("Paper", 200, 200, """<rect width="200" height="200" fill="#fff"/>""");
+
+    [Fact]
+    public void EveryShapeIsTracedStrokeByStrokeButNotByAShortCut()
+    {
+        using var app = new AppHost();
+        var view = Open(app, () => new SceneObject().Add<TracingView>());
+        var model = app.Resolve<TracingModel>();
+        var (completed, strokes) = (0, new List<int>());
+        model.OnTracingCompleted.Subscribe(_ => completed++);
+        model.OnSplineIndexIncremented.Subscribe(strokes.Add);
+        model.Visible.Value = true;
+        model.TracingShape = "U";
+        Drag(app, view.Strokes[0].PointAt(0), view.Strokes[0].PointAt(1));
+        Assert.Equal(0, completed);
+
+        foreach (var name in StrokePaths.Names.Append("10"))
+        {
+            (completed, model.TracingShape) = (0, name);
+            strokes.Clear();
+            foreach (var stroke in view.Strokes)
+                Drag(app, [.. Enumerable.Range(0, 41).Select(step => stroke.PointAt(step / 40f))]);
+            Assert.Equal((name, 1), (name, completed));
+            Assert.Equal(Enumerable.Range(0, view.Strokes.Count), strokes);
+        }
+
+        model.ShouldReset(showTutorial: true);
+        app.RunUntil(() => !model.IsTutorialPlaying);
+        Assert.Equal((1, 0f), (completed, view.Strokes[0].Progress));
+    }
+
+    [Fact]
+    public void ATransientLineGoesOnFromWhereTheFingerLeftIt()
+    {
+        using var app = new AppHost();
+        var line = Spline.Straight([Vector2.Zero, new Vector2(6, 0)]);
+        Open(app, () => new SceneObject().Add(new TransientTracingView { Spline = line, Index = 1 }));
+        List<int> done = [];
+        app.Resolve<TransientTracingUpdater>().OnTracingDone.Subscribe(done.Add);
+        Drag(app, new(6, 0, 0), new(3, 0, 0));
+        Drag(app, Vector3.Zero, new(3, 0, 0));
+        Assert.Empty(done);
+        Drag(app, new(3, 0, 0), new(6, 0, 0));
+        Assert.Equal([1], done);
+    }
+
+    [Fact]
+    public void OnlyAClosedLassoCatchesWhatItSurrounds()
+    {
+        using var app = new AppHost();
+        var tracer = Open(app, () => new SceneObject().Add<SelectionTracer>());
+        var inside = new SceneObject().Add(new CircleCollider { Radius = 0.4f });
+        new SceneObject().Child("Outside", new Vector3(2.7f, 2.7f, 0)).Add(new CircleCollider { Radius = 0.4f });
+        List<SelectionTracer.SelectionData> loops = [];
+        tracer.SelectionTraceCompleted.Subscribe(loops.Add);
+        Vector3[] diamond = [new(0, 3, 0), new(3, 0, 0), new(0, -3, 0), new(-3, 0, 0), new(0, 3, 0)];
+        Drag(app, diamond[..3]);
+        Drag(app, diamond);
+        Assert.Equal([false, true], loops.Select(loop => loop.IsClosed));
+        Assert.Same(inside, Assert.Single(loops[1].CollidersInsideSelection));
+        app.Run(() => tracer.OnCorrectSelection(CancellationToken.None));
+        Assert.Empty(tracer.LineRenderer!.Positions);
+    }
+
+    [Fact]
+    public void PaintIsMirroredOnACopyAndCanBeUndone()
+    {
+        using var app = new AppHost();
+        var drawer = Open(app, () => new SceneObject().Add(new MirroredTextureDrawer { SpriteRenderer = Sheet(), Color = Color.Red }));
+        var history = drawer.SceneObject.Add(new TextureDrawerHistory { TextureDrawer = drawer });
+        drawer.SetMirroredDirections(MirrorDirection.YAxis);
+        app.Step();
+        Drag(app, new(0.5f, 0.2f, 0), new(0.5f, 0.8f, 0));
+        Assert.Equal((Color.Red, Color.White), (drawer.Texture.GetPixel(50, 150), drawer.Texture.GetPixel(50, 50)));
+        Assert.Equal(Color.White, Paper.Texture.GetPixel(50, 150));
+        history.TryUndoLastAction();
+        Assert.Equal(Color.White, drawer.Texture.GetPixel(50, 150));
+    }
+
+    [Fact]
+    public void ColouringReportsHalfAndWholeOnce()
+    {
+        using var app = new AppHost();
+        var drawer = Open(app, () => new SceneObject().Add(new MultiTextureDrawer { Radius = 60 }));
+        drawer.Init(Sheet().SceneObject.Add(new BoxCollider { Size = new(2, 2) }).SceneObject);
+        List<string> heard = [];
+        drawer.OnDrawingHalfComplete.AddListener(() => heard.Add("half"));
+        drawer.OnDrawingComplete.AddListener(() => heard.Add("whole"));
+        Drag(app, new(-0.9f, 0.5f, 0), new(0.9f, 0.5f, 0));
+        Assert.Equal(["half"], heard);
+        Drag(app, new(-0.9f, -0.5f, 0), new(0.9f, -0.5f, 0), Vector3.Zero);
+        Assert.Equal(["half", "whole"], heard);
+    }
+
+    [Theory]
+    [InlineData(true, 3, true)]
+    [InlineData(false, 3, false)]
+    [InlineData(false, 20, true)]
+    public void AFigurineCountsAtOnceAndAFingerAfterResting(bool isFigurine, int frames, bool expected)
+    {
+        using var app = new AppHost();
+        var service = Open(app, () => new SceneObject().Add<MinigameFigurineInputService>());
+        app.Run(() => (isFigurine ? Finger.Figurine() : new Finger()).DownWorld(new Vector3(-5, 3, 0)));
+        app.Step(frames);
+        Assert.Equal((expected, expected, false), (service.IsFigurineInput.Value, service.IsOnLeftSide.Value, service.IsOnLowerSide.Value));
+    }
+
+    [Fact]
+    public void HoldingThePicturedFigurineUnlocksItsEpisode()
+    {
+        using var app = new AppHost();
+        var popup = Open(app, () =>
+        {
+            var panel = Canvas.Create().UiRect.Child("Panel");
+            var picture = panel.Child("Picture", new(400, 400)).Add(new Image());
+            picture.SceneObject.SetActive(false);
+            return new SceneObject().Add(new EpisodeUnlockPopup { Panel = panel.SceneObject, PictureTemplate = picture });
+        });
+        var episode = new EpisodeConfig("Ep1");
+        var unlock = popup.UnlockEpisode(CancellationToken.None, episode);
+        app.Run(() => new Finger().HoldWorld(new Vector3(7, 0, 0), 2));
+        Assert.False(unlock.IsCompleted);
+        app.Run(() => new Finger().HoldWorld(Vector3.Zero, 2));
+        Assert.Same(episode, app.Run(() => unlock));
+        Assert.False(popup.Panel.ActiveSelf);
+    }
+
+    [Fact]
+    public void AnEarlierTimerDoesNotHideALaterArrow()
+    {
+        using var app = new AppHost();
+        var pointer = Open(app, () =>
+            new SceneObject().Add(new ArrowPointer { Arrow = new SceneObject().Transform, SecondsToHideArrow = 1 }));
+        pointer.PointArrowAtPosition(Vector3.One);
+        pointer.PointArrowAtPosition(new Vector3(30, 0, 0), showUntilCancelled: true);
+        app.Advance(2);
+        Assert.True(pointer.ArrowActive);
+        Assert.Equal(10, pointer.Arrow.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void EveryNamedEffectPlaysAndRemovesItself()
+    {
+        using var app = new AppHost();
+        var context = app.OpenScene(context => context.Add<ParticleSystemMonoInstaller>());
+        var parent = context.SceneObject.Scene.Roots.Single(root => root.Name == "Particles").Transform;
+        foreach (var name in Enum.GetValues<ParticleEffectName>())
+            app.Resolve<ParticleSystemService>().PlayParticleEffect(name, Vector3.Zero, Vector3.One);
+        app.Step(3);
+        Assert.Equal(8, parent.Children.Count(effect => effect.Require<ParticleEmitter>().ParticleCount > 0));
+        app.Advance(2);
+        Assert.Empty(parent.Children);
+    }
+
+    [Fact]
+    public void AWallShadesOnlyWhatIsBehindIt()
+    {
+        using var app = new AppHost();
+        var light = Open(app, () =>
+        {
+            var level = new SceneObject().Add<RaycastEngineController>().SceneObject;
+            level.Child("Wall").Add(new EdgeCollider { Points = [new(-1, 4), new(1, 4)] }).SceneObject.Add<RaycastBlock>();
+            return level.Child("Light").Add(new Raycaster { Fov = 40, WallLayer = LayerMask.All, MaxRayLength = 10 });
+        });
+        app.Step();
+        Vector3[] points = [new(0, 3.5f, 0), new(0, 5, 0), new(3, 5, 0), new(6, 5, 0)];
+        Assert.Equal([true, false, true, false], points.Select(light.CanSee));
+        Assert.Contains(light.RayEndPositions, end => end.IsNear(new Vector3(1, 4, 0), 0.01f));
+    }
+
+    [Fact]
+    public void ASpringBoneLagsAndSettles()
+    {
+        using var app = new AppHost();
+        var ear = Open(app, () => new SceneObject().Add<SpringBoneManager>().SceneObject.Child("Ear").Add<SpringBone>()).Transform;
+        ear.Root.Position = new Vector3(0, 0.5f, 0);
+        app.Step();
+        Assert.True(ear.Right.Y < -0.05f);
+        app.Advance(3);
+        Assert.Equal(0, ear.Right.Y, 0.01f);
+    }
+
+    private static SpriteRenderer Sheet() => new SceneObject().Add(new SpriteRenderer { Sprite = Paper });
+
+    private static void Drag(AppHost app, params Vector3[] points) => app.Run(() => new Finger().DragWorld(points));
+
+    private static T Open<T>(AppHost app, Func<T> build) => app.OpenScene(context =>
+    {
+        context.Add<TracingInstaller>();
+        Camera.CreateMain();
+        return build();
+    });
+}
