@@ -1,3 +1,10 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Map;
+using Korvani.Common.UI.Cutscenes;
+using Korvani.Engine.Input;
+using Korvani.General.Map.Guidance;
+using Korvani.General.Map.Nodes;
+
 namespace Korvani.General.Map;
 
 /// <summary>
@@ -41,7 +48,7 @@ public sealed class MapComponent : BaseBehaviour
     public void StartMiniGame(
         MiniGameConfig miniGameConfig, bool isLocked, MinigameOpenStrategy openStrategy, int optionalIndex, CutsceneConfig? cutsceneConfig)
     {
-        if (CompileSymbols.CheatsEnabled && Keyboard.IsHeld(Key.LeftAlt))
+        if (CompileSymbols.CheatsEnabled && Keyboard.IsHeld(Key.Alt))
         {
             _mapService.QuickComplete(miniGameConfig, openStrategy, optionalIndex);
             return;

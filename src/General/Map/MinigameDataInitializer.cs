@@ -1,3 +1,8 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.SharedData;
+using Korvani.Savegames.Records;
+
 namespace Korvani.General.Map;
 
 /// <summary>Gives every game of the map a saved record. The map service would take a game without one for a newly added game.</summary>

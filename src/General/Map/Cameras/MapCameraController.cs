@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Input;
+
 namespace Korvani.General.Map.Cameras;
 
 /// <summary>The base of a map camera that follows the finger freely.</summary>

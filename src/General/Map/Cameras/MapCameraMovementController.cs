@@ -1,3 +1,6 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Map;
+
 namespace Korvani.General.Map.Cameras;
 
 /// <summary>Runs the scrollers of a component map: when the child may scroll, where the camera starts, and the lesson in scrolling.</summary>

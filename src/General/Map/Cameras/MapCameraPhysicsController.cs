@@ -1,3 +1,5 @@
+using Korvani.LowCode.Runtime.KorEvents;
+
 namespace Korvani.General.Map.Cameras;
 
 /// <summary>A freely dragged camera whose view slides along walls, and is pushed out of them after the drag.</summary>

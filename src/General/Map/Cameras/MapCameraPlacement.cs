@@ -1,3 +1,8 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Map;
+using Korvani.Common.SharedData;
+using Korvani.General.Map.Nodes;
+
 namespace Korvani.General.Map.Cameras;
 
 /// <summary>Chooses where a map's camera starts: at the game played last, at the first unlocked one, or where the child left it.</summary>

@@ -1,3 +1,15 @@
+using Korvani.Common.Configs.Collectables;
+using Korvani.Common.Map;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Misc.Sprites;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Analytics.Events;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.KorvaniAnalytics;
+using Korvani.Common.SharedData;
+using Korvani.Common.SharedData.Handlers;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+
 namespace Korvani.General.Map.Collectables;
 
 /// <summary>A thing that lies on the map once its game is won, until the child taps it. What the tap looks like is up to the scene.</summary>
@@ -30,7 +42,7 @@ public sealed class Collectable : BaseBehaviour
         }
 
         SpriteRenderer.Sprite = CollectableConfig.Sprite;
-        SetColliderSizeToSpriteRenderer?.SetSize();
+        SetColliderSizeToSpriteRenderer?.UpdateSize();
         if (CollectableConfig.CollectableNameVo is { } name)
             CollectVO?.AudioClips = [name];
 

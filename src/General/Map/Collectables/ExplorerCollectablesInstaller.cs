@@ -1,3 +1,6 @@
+using Korvani.Common.SharedData;
+using Korvani.Common.SharedData.Handlers;
+
 namespace Korvani.General.Map.Collectables;
 
 /// <summary>Binds the handlers of the collectables and of the explorer room. Every scene that uses either carries it.</summary>

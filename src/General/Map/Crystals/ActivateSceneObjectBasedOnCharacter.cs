@@ -1,3 +1,6 @@
+using Korvani.Common.Configs.Crystals;
+using Korvani.Common.Services.ActiveConfigs;
+
 namespace Korvani.General.Map.Crystals;
 
 /// <summary>Shows those of its objects that belong to the character of the active episode's crystal machine.</summary>

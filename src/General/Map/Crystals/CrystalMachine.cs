@@ -1,3 +1,13 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Configs.Crystals;
+using Korvani.Common.Map;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Parameters;
+using Korvani.Common.SharedData;
+using Korvani.LowCode.Runtime.KorEvents;
+using Korvani.Savegames.Records;
+
 namespace Korvani.General.Map.Crystals;
 
 /// <summary>Starts the crystal puzzle once the child holds enough shards for a crystal.</summary>

@@ -1,3 +1,14 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Configs.Crystals;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Analytics.Events.CrystalShard;
+using Korvani.Common.Services.KorvaniAnalytics;
+using Korvani.Common.Services.Parameters;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.SharedData;
+using Korvani.General.Map.Nodes;
+using Korvani.LowCode.Runtime.KorEvents;
+
 namespace Korvani.General.Map.Crystals;
 
 /// <summary>
@@ -111,12 +122,12 @@ public sealed class CrystalRewardManager : BaseBehaviour
 
     private void GainPoolShard(Vector3 position) => FlyAsync(new Flight(countsToPool: true), position).Forget();
 
-    private async Task FlyAsync(Flight flight, Vector3 from)
+    private async Task FlyAsync(Flight flight, Vector3 start)
     {
         _flights.Add(flight);
         await Wait.NextFrame(Lifetime);
         var shard = CrystalShardTemplate.SceneObject.Copy(Transform, active: false).Require<CrystalShardReward>();
-        shard.Transform.Position = from with { Z = 0 };
+        shard.Transform.Position = start.WithZ(0);
         shard.MoveAnimation.TargetTransform = CrystalTarget;
         shard.SceneObject.SetActive(true);
         shard.ScaleAnimation.Play();

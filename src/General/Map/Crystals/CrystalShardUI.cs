@@ -1,3 +1,6 @@
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+using Korvani.Toolkit.Animation;
+
 namespace Korvani.General.Map.Crystals;
 
 /// <summary>The counter of the child's shards. When it is full, pressing it moves the map to the crystal machine.</summary>

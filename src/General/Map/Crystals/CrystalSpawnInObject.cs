@@ -1,3 +1,9 @@
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.Analytics.Events;
+using Korvani.Common.Services.Analytics.Events.CrystalShard;
+using Korvani.Common.Services.KorvaniAnalytics;
+using Korvani.Common.SharedData;
+
 namespace Korvani.General.Map.Crystals;
 
 /// <summary>A thing on the map in which a shard may hide. The child finds at most one such shard a day.</summary>

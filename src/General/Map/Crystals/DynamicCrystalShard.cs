@@ -1,3 +1,6 @@
+using Korvani.Common.Configs.Crystals;
+using Korvani.Common.Services.ActiveConfigs;
+
 namespace Korvani.General.Map.Crystals;
 
 /// <summary>Gives a picture the sprite or the colour that the active episode's crystals have.</summary>

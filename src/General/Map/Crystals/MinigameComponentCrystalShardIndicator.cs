@@ -1,3 +1,11 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Configs.Crystals;
+using Korvani.Common.Services.Parameters;
+using Korvani.Common.SharedData;
+using Korvani.General.Map.Nodes;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+using Korvani.Savegames.Records;
+
 namespace Korvani.General.Map.Crystals;
 
 /// <summary>Marks a node whose game can give a shard, and promises that shard when the node is tapped.</summary>

@@ -1,3 +1,7 @@
+using Korvani.Common.Services.Input;
+using Korvani.Common.SharedData;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+
 namespace Korvani.General.Map.Flows;
 
 /// <summary>Sequences that play once each, in order, when their conditions hold. Input is off meanwhile.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Strategy;
+
 namespace Korvani.General.Map.Flows;
 
 /// <summary>A step that is a timeline. Condition and director are those below its object, unless set.</summary>

@@ -1,3 +1,10 @@
+using Korvani.Common.Map;
+using Korvani.Common.Services.Analytics.Events.ABTestEvents.ChildGuidanceSystem;
+using Korvani.Common.Services.Parameters;
+using Korvani.Common.Services.ServerConfiguration;
+using Korvani.Common.SharedData;
+using Korvani.General.Map.Nodes;
+
 namespace Korvani.General.Map.Guidance;
 
 /// <summary>Decides, when its node is tapped, whether a child who keeps giving up on the game may skip it from within.</summary>

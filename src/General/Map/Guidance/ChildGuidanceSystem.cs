@@ -1,3 +1,8 @@
+using Korvani.Common.Map;
+using Korvani.Common.Services.Parameters;
+using Korvani.Common.SharedData;
+using Korvani.Savegames.Records;
+
 namespace Korvani.General.Map.Guidance;
 
 /// <summary>When the map opens, leads a child back to a skipped game, or from a game that is too hard to a restful one.</summary>

@@ -1,3 +1,8 @@
+using Korvani.Common.Map;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.SharedData;
+using Korvani.General.Map.Nodes;
+
 namespace Korvani.General.Map.Guidance;
 
 /// <summary>One way of guiding the child: a spoken line, after which the map moves to a game.</summary>

@@ -1,3 +1,10 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.ServerConfiguration;
+using Korvani.Common.SharedData;
+using Korvani.Common.Strategy;
+using Korvani.LowCode.Runtime.KorEvents;
+
 namespace Korvani.General.Map.Guidance;
 
 /// <summary>Caps how many new games a child wins in a day, where the device's group has such a limit. Replays are always allowed.</summary>

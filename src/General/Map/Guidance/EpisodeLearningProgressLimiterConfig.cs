@@ -1,3 +1,5 @@
+using Korvani.Common.Configs;
+
 namespace Korvani.General.Map.Guidance;
 
 /// <summary>Which wins count towards the day's limit of new games.</summary>

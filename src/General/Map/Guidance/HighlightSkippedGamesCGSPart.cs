@@ -1,3 +1,9 @@
+using Korvani.Common.Map;
+using Korvani.Common.SharedData;
+using Korvani.Common.Strategy;
+using Korvani.LowCode.Runtime.KorEvents;
+using Korvani.Savegames.Records;
+
 namespace Korvani.General.Map.Guidance;
 
 /// <summary>Reminds the child of a game that it skipped and has not won since.</summary>
@@ -14,7 +20,7 @@ public sealed class HighlightSkippedGamesCGSPart : ChildGuidanceSystemPart
     [
         .. (_episodeDataModel.ActiveEpisodeData.Value?.MiniGameData ?? [])
             .Where(game => game is { Skipped: true, CompletedCount: 0, LevelState: not LevelState.Locked })
-            .Select(game => game.MiniGameName),
+            .Select(game => game.MiniGameName!),
     ];
 
     public override bool ShouldActivate(MinigameCancelParameter? minigameCancelParameter) => SkippedGames.Count > 0 && ExtraCondition != null;

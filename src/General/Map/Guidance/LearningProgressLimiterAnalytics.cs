@@ -1,3 +1,7 @@
+using Korvani.Common.Services.Analytics.Events.ABTestEvents.ChildGuidanceSystem;
+using Korvani.Common.Services.KorvaniAnalytics;
+using Korvani.Common.Services.ServerConfiguration;
+
 namespace Korvani.General.Map.Guidance;
 
 /// <summary>Reports what the daily limit did. The scene wires it to the limiter's two events.</summary>

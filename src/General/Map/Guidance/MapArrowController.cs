@@ -1,3 +1,6 @@
+using Korvani.Common.Gameplay;
+using Korvani.General.Map.Nodes;
+
 namespace Korvani.General.Map.Guidance;
 
 /// <summary>After a while, points from the edge of the screen at the game to play next, until that is in view.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Common.SharedData;
+using Korvani.General.Map.Nodes;
+
 namespace Korvani.General.Map.Guidance;
 
 /// <summary>Marks the node of a game that was skipped.</summary>

@@ -1,3 +1,7 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Map;
+using Korvani.Common.Services.ServerConfiguration;
+
 namespace Korvani.General.Map.Guidance;
 
 /// <summary>Suggests a game that the child has already won, when it has once more given up on a new one.</summary>

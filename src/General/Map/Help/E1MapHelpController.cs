@@ -1,3 +1,9 @@
+using Korvani.Common.Services.Help;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Services.Tutorial;
+using Korvani.General.Map.Older.Views;
+using Korvani.Savegames.Records;
+
 namespace Korvani.General.Map.Help;
 
 /// <summary>The help of the older map, which takes turns in showing the next game and how to scroll.</summary>
@@ -38,7 +44,7 @@ public class E1MapHelpController : Behaviour
     public void PlayClickHelpMiniGame()
     {
         if (MiniGames.Find(node => node.CurrentLevelState.Value == LevelState.Unlocked) is { } next)
-            MgClickHelp.PerformCustomClickAnimation(next.Transform);
+            MgClickHelp.PerformCustomClickAnimation(next.ImageParent);
     }
 }
 

@@ -1,3 +1,7 @@
+using Korvani.Common.Services.Help;
+using Korvani.General.Map.Nodes;
+using Korvani.General.Map.Rewards;
+
 namespace Korvani.General.Map.Help;
 
 /// <summary>The help of a map with memories to find.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Common.Services.Help;
+using Korvani.General.Map.Cameras;
+
 namespace Korvani.General.Map.Help;
 
 /// <summary>The help of a map that only points the way.</summary>

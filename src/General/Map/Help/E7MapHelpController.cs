@@ -1,3 +1,9 @@
+using Korvani.Common.Map;
+using Korvani.Common.Services.Help;
+using Korvani.Common.SharedData;
+using Korvani.Common.UI.Cutscenes;
+using Korvani.General.Map.Nodes;
+
 namespace Korvani.General.Map.Help;
 
 /// <summary>The help of a map with difficulty stops and two cutscenes to find.</summary>

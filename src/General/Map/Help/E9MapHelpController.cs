@@ -1,3 +1,7 @@
+using Korvani.Common.Map;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.General.Map.Nodes;
+
 namespace Korvani.General.Map.Help;
 
 /// <summary>The help of a map that is played easy stops first: it shows the stop that pulses, or else the easiest open one.</summary>

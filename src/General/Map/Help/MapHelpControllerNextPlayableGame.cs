@@ -1,3 +1,5 @@
+using Korvani.General.Map.Nodes;
+
 namespace Korvani.General.Map.Help;
 
 /// <summary>Shows the child the nearest game to play, and moves the map there.</summary>

@@ -1,3 +1,10 @@
+using Korvani.Common.Map;
+using Korvani.Common.Services.Help;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Services.Tutorial;
+using Korvani.General.Map.Cameras;
+using Korvani.General.Map.Nodes;
+
 namespace Korvani.General.Map.Help;
 
 /// <summary>What the help of a scrolling component map asks and shows. Its methods are wired to the help's steps.</summary>

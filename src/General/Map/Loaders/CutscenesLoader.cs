@@ -1,3 +1,6 @@
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.UI.Cutscenes;
+
 namespace Korvani.General.Map.Loaders;
 
 /// <summary>A developer's panel that plays any of the listed cutscenes.</summary>

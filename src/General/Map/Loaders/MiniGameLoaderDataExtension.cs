@@ -1,3 +1,6 @@
+using Korvani.Common.Configs;
+using Korvani.General.Map.Nodes;
+
 namespace Korvani.General.Map.Loaders;
 
 /// <summary>Gives a game that the developer's panel starts the content that its node would have given it.</summary>

@@ -1,3 +1,10 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
+using Korvani.Common.MiniGameVariation;
+using Korvani.Common.Services.Parameters;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.Utility.Cheats;
+
 namespace Korvani.General.Map.Loaders;
 
 /// <summary>A developer's panel that starts any game of an episode. The debug console opens it.</summary>

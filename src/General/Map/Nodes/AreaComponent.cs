@@ -1,3 +1,7 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Map;
+using Korvani.General.Map.Progress;
+
 namespace Korvani.General.Map.Nodes;
 
 /// <summary>An area of a component map. It shows its own state, and passes every update on to its nodes.</summary>

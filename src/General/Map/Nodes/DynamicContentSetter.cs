@@ -1,3 +1,6 @@
+using Korvani.Common.Configs.DynamicContent;
+using Korvani.Common.Services.Parameters;
+
 namespace Korvani.General.Map.Nodes;
 
 /// <summary>Hands a node's own content to its game just before the game starts.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Map;
+
 namespace Korvani.General.Map.Nodes;
 
 /// <summary>The stop of one static difficulty of a game.</summary>

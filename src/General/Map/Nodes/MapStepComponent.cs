@@ -1,3 +1,6 @@
+using Korvani.Common.Map;
+using Korvani.General.Map.Progress;
+
 namespace Korvani.General.Map.Nodes;
 
 /// <summary>A stop of its own for one difficulty or sub-level of a game.</summary>

@@ -1,3 +1,7 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Map;
+using Korvani.General.Map.Progress;
+
 namespace Korvani.General.Map.Nodes;
 
 /// <summary>The node of one game on a component map: it shows the game's state, and a tap on it starts the game.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Map;
+
 namespace Korvani.General.Map.Nodes;
 
 /// <summary>A node and the state that it should show. Without a node it always holds.</summary>

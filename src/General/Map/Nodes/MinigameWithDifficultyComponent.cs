@@ -1,3 +1,6 @@
+using Korvani.Common.Map;
+using Korvani.Common.SharedData;
+
 namespace Korvani.General.Map.Nodes;
 
 /// <summary>The node of a game whose static difficulties are stops of their own.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Map;
+
 namespace Korvani.General.Map.Nodes;
 
 /// <summary>The node of a game whose further levels are stops of their own.</summary>

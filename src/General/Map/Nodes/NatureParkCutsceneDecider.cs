@@ -1,3 +1,6 @@
+using Korvani.Common.Configs;
+using Korvani.Common.UI.Cutscenes;
+
 namespace Korvani.General.Map.Nodes;
 
 /// <summary>Chooses the first cutscene that fits the child's progress, whatever the game.</summary>

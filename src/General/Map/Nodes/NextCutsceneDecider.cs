@@ -1,3 +1,7 @@
+using Korvani.Common.Configs;
+using Korvani.Common.SharedData;
+using Korvani.Common.UI.Cutscenes;
+
 namespace Korvani.General.Map.Nodes;
 
 /// <summary>Chooses the cutscene that a node plays in place of its game.</summary>

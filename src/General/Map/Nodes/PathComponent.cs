@@ -1,3 +1,5 @@
+using Korvani.Engine.Splines;
+
 namespace Korvani.General.Map.Nodes;
 
 /// <summary>A stretch of the way between two nodes. It is hidden at first, and grows when a node tells it to.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Map;
+
 namespace Korvani.General.Map.Nodes;
 
 /// <summary>The stop of one sub-level of a game.</summary>

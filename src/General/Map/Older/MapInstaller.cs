@@ -1,3 +1,5 @@
+using Korvani.Common.Map;
+
 namespace Korvani.General.Map.Older;
 
 /// <summary>Binds the models of the older map.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Common.Configs;
+using Korvani.Savegames.Records;
+
 namespace Korvani.General.Map.Older;
 
 public sealed partial class MapModel

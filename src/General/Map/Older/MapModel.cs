@@ -1,9 +1,17 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Map;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.SharedData;
+using Korvani.Common.UI.FadeInOut;
+using Korvani.Savegames.Records;
+
 namespace Korvani.General.Map.Older;
 
 /// <summary>The older map: how far its path is drawn, and the sequence in which it opens a new area and a new game.</summary>
 public sealed partial class MapModel(CancellationToken lifetime) : ICheatMapModel, IInjectable, IInitializable
 {
-    internal static readonly Vector3 PuffScale = new(50);
+    internal static readonly Vector3 PuffScale = new(2.2f);
 
     private readonly DistinctAsyncReactiveProperty<double> _pathPercent = new DistinctAsyncReactiveProperty<double>().AddTo(lifetime);
 

@@ -1,3 +1,6 @@
+using Korvani.Common.Configs;
+using Korvani.Common.SharedData;
+
 namespace Korvani.General.Map.Older;
 
 /// <summary>The reward progress of one area of the older map, which is told only when the map has settled.</summary>

@@ -1,3 +1,10 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Enums;
+using Korvani.Common.Services.Particles;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.SharedData;
+using Korvani.Savegames.Records;
+
 namespace Korvani.General.Map.Older;
 
 /// <summary>One node of the older map. It shows the saved state, except while the map holds it locked for its unlock moment.</summary>

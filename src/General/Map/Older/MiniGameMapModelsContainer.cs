@@ -1,3 +1,6 @@
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Savegames.Records;
+
 namespace Korvani.General.Map.Older;
 
 /// <summary>The nodes of the older map, which register in map order.</summary>

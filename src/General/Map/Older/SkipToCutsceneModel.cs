@@ -1,3 +1,6 @@
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.SharedData;
+
 namespace Korvani.General.Map.Older;
 
 /// <summary>Tells, once the map is ready, whether the episode's last scene is due: every game is won, and it has not been seen.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Common.Map;
+using Korvani.Common.SharedData;
+
 namespace Korvani.General.Map.Progress;
 
 /// <summary>Plays the next of its timelines that the child has not seen, whichever node reaches the state.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Map;
+
 namespace Korvani.General.Map.Progress;
 
 /// <summary>Raises one event when a state is reached for the first time, and another on later visits.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Map;
+
 namespace Korvani.General.Map.Progress;
 
 /// <summary>A progress component that does nothing in the instant pass.</summary>

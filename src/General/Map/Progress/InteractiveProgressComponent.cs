@@ -1,3 +1,7 @@
+using Korvani.Common.Map;
+using Korvani.Common.SharedData;
+using Korvani.LowCode.Runtime.KorEvents;
+
 namespace Korvani.General.Map.Progress;
 
 /// <summary>Holds up the map's update until the child has done something, once.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Map;
+
 namespace Korvani.General.Map.Progress;
 
 /// <summary>A way that draws itself, one animator after the other.</summary>

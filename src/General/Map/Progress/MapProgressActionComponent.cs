@@ -1,3 +1,5 @@
+using Korvani.Common.Map;
+
 namespace Korvani.General.Map.Progress;
 
 /// <summary>Raises the scene's events for a node's state.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Common.Map;
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.General.Map.Progress;
 
 /// <summary>Plays a sound when a state is reached before the child's eyes.</summary>

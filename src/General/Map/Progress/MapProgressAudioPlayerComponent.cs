@@ -1,3 +1,8 @@
+using Korvani.Common.Map;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
+using Korvani.Common.SharedData;
+
 namespace Korvani.General.Map.Progress;
 
 /// <summary>Speaks a line of the audio player beside it in a state, and holds up the map's update meanwhile.</summary>

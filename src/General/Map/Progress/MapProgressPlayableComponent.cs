@@ -1,3 +1,6 @@
+using Korvani.Common.Map;
+using Korvani.Common.SharedData;
+
 namespace Korvani.General.Map.Progress;
 
 /// <summary>Plays a timeline in a state: always, or once for each child.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Map;
+
 namespace Korvani.General.Map.Progress;
 
 /// <summary>Is shared by several nodes, and passes their updates on only when enough of them are in exactly its state.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Configs.Rewards;
+
 namespace Korvani.General.Map.Rewards;
 
 /// <summary>The rewards of a chosen set of games, each at a difficulty.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Configs;
+
 namespace Korvani.General.Map.Rewards;
 
 /// <summary>The reward display of a component map. It is built when the map opens; only whether it shows follows later changes.</summary>

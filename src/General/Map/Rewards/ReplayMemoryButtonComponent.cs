@@ -1,3 +1,6 @@
+using Korvani.Common.SharedData;
+using Korvani.Common.UI.Cutscenes;
+
 namespace Korvani.General.Map.Rewards;
 
 /// <summary>The replay button of a component map.</summary>

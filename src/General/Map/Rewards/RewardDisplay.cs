@@ -1,3 +1,5 @@
+using Korvani.Common.SharedData;
+
 namespace Korvani.General.Map.Rewards;
 
 /// <summary>A present and a row of stars beside a finished area: each further win there is a star, and five stars open a present.</summary>

@@ -1,3 +1,9 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Map;
+using Korvani.Common.SharedData;
+using Korvani.General.Map.Nodes;
+using Korvani.Savegames.Records;
+
 namespace Korvani.General.Map.Unlocking;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Map;
+using Korvani.Common.SharedData;
+using Korvani.General.Map.Nodes;
+
 namespace Korvani.General.Map.Unlocking;
 
 /// <summary>Joins two nodes out of the usual order: when the map opens with the source won, the target is unlocked.</summary>

@@ -1,3 +1,7 @@
+using Korvani.Common.Enums;
+using Korvani.Common.Services.Particles;
+using Korvani.Engine.Splines;
+
 namespace Korvani.General.Map.Older.Views;
 
 /// <summary>A bridge that appears when the path passes its place.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Common.Configs;
+using Korvani.Common.SharedData;
+
 namespace Korvani.General.Map.Older.Views;
 
 /// <summary>Gives a node another picture once its game is won.</summary>

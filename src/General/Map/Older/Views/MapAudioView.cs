@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.General.Map.Older.Views;
 
 /// <summary>Plays the three channels of the older map.</summary>

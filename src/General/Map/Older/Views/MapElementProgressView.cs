@@ -1,3 +1,7 @@
+using Korvani.Common.Configs;
+using Korvani.Common.SharedData;
+using Korvani.Savegames.Records;
+
 namespace Korvani.General.Map.Older.Views;
 
 public enum BehaviorType

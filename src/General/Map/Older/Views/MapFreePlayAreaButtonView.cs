@@ -1,3 +1,9 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.SharedData;
+using Korvani.Common.UI.Cutscenes;
+
 namespace Korvani.General.Map.Older.Views;
 
 /// <summary>The entrance to the free-play area: it appears after a game, and is pointed out again when the whole map is done.</summary>

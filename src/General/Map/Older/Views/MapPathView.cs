@@ -1,3 +1,5 @@
+using Korvani.Engine.Splines;
+
 namespace Korvani.General.Map.Older.Views;
 
 /// <summary>Draws the older map's path as far as the child has come.</summary>

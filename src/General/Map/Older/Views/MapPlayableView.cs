@@ -1,3 +1,6 @@
+using Korvani.Common.Configs;
+using Korvani.Common.SharedData;
+
 namespace Korvani.General.Map.Older.Views;
 
 /// <summary>Plays the next of its timelines that the child has not seen, once a game is done.</summary>

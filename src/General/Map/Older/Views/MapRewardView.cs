@@ -1,3 +1,6 @@
+using Korvani.Common.Configs;
+using Korvani.General.Map.Rewards;
+
 namespace Korvani.General.Map.Older.Views;
 
 /// <summary>The reward display of an area of the older map.</summary>

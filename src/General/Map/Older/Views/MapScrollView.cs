@@ -1,9 +1,13 @@
+using Korvani.Common.SharedData;
+using Korvani.Savegames.Records;
+
 namespace Korvani.General.Map.Older.Views;
 
 /// <summary>Lets the child scroll the older map once a game is won, and keeps the camera's place from visit to visit.</summary>
 public sealed class MapScrollView : BaseBehaviour
 {
     [Inject] private MapDataModel _mapDataModel = null!;
+    [Inject] private SceneLoader _sceneLoader = null!;
 
     private bool _isLocked;
     private Vector3 _initialCameraPosition;
@@ -29,7 +33,7 @@ public sealed class MapScrollView : BaseBehaviour
 
     public void SaveCurrentMapPosition()
     {
-        if (Camera == null || Camera.Transform.Position == _initialCameraPosition)
+        if (Camera.Transform.Position == _initialCameraPosition)
             return;
 
         _mapDataModel.SetLastMapPosition(Camera.Transform.Position);
@@ -38,9 +42,15 @@ public sealed class MapScrollView : BaseBehaviour
 
     protected override void OnCreate() => _initialCameraPosition = Camera.Transform.Position;
 
-    protected override void OnStart() => RequiredMinigame.CurrentLevelState.Subscribe(state => Allow(state == LevelState.Completed), Lifetime);
+    protected override void OnStart()
+    {
+        RequiredMinigame.CurrentLevelState.Subscribe(state => Allow(state == LevelState.Completed), Lifetime);
 
-    protected override void OnDisable() => SaveCurrentMapPosition();
+        // Any later, the next scene's episode would be the active one, and the savegame already written.
+        _sceneLoader.SceneUnloadingStarted.SubscribeBlind(SaveCurrentMapPosition, Lifetime);
+    }
+
+    protected override void OnAppQuit() => SaveCurrentMapPosition();
 
     private void Allow(bool isAllowed)
     {

@@ -1,3 +1,7 @@
+using Korvani.Common.Configs;
+using Korvani.Common.SharedData;
+using Korvani.Savegames.Records;
+
 namespace Korvani.General.Map.Older.Views;
 
 /// <summary>Unlocks a game off the path when another is completed.</summary>

@@ -1,3 +1,8 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Engine.Splines;
+using Korvani.Savegames.Records;
+
 namespace Korvani.General.Map.Older.Views;
 
 /// <summary>The node of one game on the older map. It stands on the path, and pulses while its game is the one to play.</summary>
@@ -35,7 +40,7 @@ public sealed class MiniGameMapView : BaseBehaviour
     protected override void OnStart()
     {
         _model = _minigameMapModelFactory.Create(MiniGameConfig);
-        _model.Position = Transform.Position;
+        _model.Position = ImageParent.Position;
         _model.LevelState.Subscribe(Show, Lifetime);
         (LevelTappable?.OnTapped ?? LevelButton?.OnClick)?.AddListener(_model.OnLevelButtonPressed, Lifetime);
         _model.SetPercentPath(Path.Nearest(Transform.Position).Fraction);

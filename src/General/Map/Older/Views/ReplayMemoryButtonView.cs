@@ -1,3 +1,6 @@
+using Korvani.General.Map.Rewards;
+using Korvani.Savegames.Records;
+
 namespace Korvani.General.Map.Older.Views;
 
 /// <summary>The replay button of the older map, which appears with the node after it.</summary>
