@@ -1,3 +1,5 @@
+using Korvani.General.Map.Screens;
+
 namespace Korvani.General.Map;
 
 /// <summary>Gives every episode its map, which is laid out from its areas and games.</summary>

@@ -1,9 +1,12 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Configs.Collectables;
+using Korvani.Common.Configs.Crystals;
 using Korvani.Common.Configs.Rewards;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Audio.Configs;
 using Korvani.Common.Services.Tutorial.Older;
 using Korvani.Common.UI.Win;
+using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Stagecraft.Content;
 

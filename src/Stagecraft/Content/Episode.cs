@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Stagecraft.Content;
 

@@ -1,3 +1,8 @@
+using Korvani.Common.Configs.Crystals;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Help.Stylus;
+
 namespace Korvani.Stagecraft.Crystals;
 
 /// <summary>The course of the crystal puzzle: the shards become a crystal, the crystal becomes two rewards, and choosing one wins.</summary>

@@ -1,3 +1,10 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Configs.Crystals;
+using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Help.Stylus;
+
 namespace Korvani.Stagecraft.Crystals;
 
 /// <summary>The child puts six shards together, and chooses one of the two rewards that the crystal turns into.</summary>

@@ -1,3 +1,7 @@
+using Korvani.Common.Configs.Crystals;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Parameters;
+
 namespace Korvani.Stagecraft.Crystals;
 
 /// <summary>Offers the episode's first rewards when the puzzle was not started by the crystal machine, as by a developer.</summary>

@@ -1,3 +1,7 @@
+using Korvani.Common.Configs;
+using Korvani.Common.SharedData;
+using Korvani.Savegames.Records;
+
 namespace Korvani.General.Map.Screens;
 
 /// <summary>The guide of the component map. The child's figure starts at the game played last, and walks on if that opened the next.</summary>

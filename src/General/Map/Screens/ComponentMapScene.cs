@@ -1,3 +1,21 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay;
+using Korvani.Common.Map;
+using Korvani.Common.MiniGames.CustomMinigameUnlocker;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Strategy;
+using Korvani.Common.Strategy.MinigameUnlock;
+using Korvani.Common.Utility;
+using Korvani.General.Map.Cameras;
+using Korvani.General.Map.Collectables;
+using Korvani.General.Map.Guidance;
+using Korvani.General.Map.Help;
+using Korvani.General.Map.Nodes;
+using Korvani.General.Map.Progress;
+using Korvani.General.Map.Rewards;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+
 namespace Korvani.General.Map.Screens;
 
 /// <summary>The map of the later episodes, with difficulties and sub-levels, crystals, collectables, and guidance for a child who is stuck.</summary>

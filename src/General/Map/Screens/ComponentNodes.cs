@@ -1,3 +1,12 @@
+using Korvani.Common.Map;
+using Korvani.Engine.Splines;
+using Korvani.General.Map.Crystals;
+using Korvani.General.Map.Guidance;
+using Korvani.General.Map.Nodes;
+using Korvani.General.Map.Progress;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+using Korvani.Stagecraft.Crystals;
+
 namespace Korvani.General.Map.Screens;
 
 /// <summary>Builds the nodes of a component map: a game's sign, and above it a small one for each difficulty or sub-level.</summary>

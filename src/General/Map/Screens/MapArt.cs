@@ -1,3 +1,5 @@
+using Korvani.General.Map.Rewards;
+using Korvani.Stagecraft.Crystals;
 using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.General.Map.Screens;

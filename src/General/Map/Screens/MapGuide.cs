@@ -1,3 +1,8 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.SharedData;
+
 namespace Korvani.General.Map.Screens;
 
 /// <summary>Leads the child along a map: it lights up the game to play next, says what is new, and shows the way when asked.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Common.Configs;
+using Korvani.Engine.Splines;
+
 namespace Korvani.General.Map.Screens;
 
 /// <summary>Where the things of a map stand: the areas side by side from left to right, and one road that winds through them all.</summary>

@@ -1,3 +1,10 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Help;
+using Korvani.Engine.Splines;
+using Korvani.General.Map.Rewards;
+
 namespace Korvani.General.Map.Screens;
 
 /// <summary>What both kinds of map are made of: the areas with their hosts, the road, the child's figure, scrolling, buttons and help.</summary>

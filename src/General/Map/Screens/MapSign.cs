@@ -1,3 +1,5 @@
+using Korvani.Common.Misc.Components.Touching;
+
 namespace Korvani.General.Map.Screens;
 
 /// <summary>The parts of a round sign on the map, which the two kinds of map switch in their own ways.</summary>

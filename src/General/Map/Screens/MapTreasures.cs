@@ -1,3 +1,13 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Configs.Collectables;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.SharedData;
+using Korvani.General.Map.Collectables;
+using Korvani.General.Map.Crystals;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+using Korvani.Stagecraft.Crystals;
+using Korvani.Toolkit.Animation;
+
 namespace Korvani.General.Map.Screens;
 
 /// <summary>Builds what there is to gain on a component map: the shard counter, the crystal machine, hidden shards and collectables.</summary>

@@ -1,3 +1,7 @@
+using Korvani.Common.Configs;
+using Korvani.General.Map.Older;
+using Korvani.Savegames.Records;
+
 namespace Korvani.General.Map.Screens;
 
 /// <summary>The guide of the older map, which follows the path and the nodes of that map's own unlock sequence.</summary>

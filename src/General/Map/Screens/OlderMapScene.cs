@@ -1,3 +1,11 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Services.Particles;
+using Korvani.Common.UI.Cutscenes;
+using Korvani.General.Map.Help;
+using Korvani.General.Map.Older;
+using Korvani.General.Map.Older.Views;
+
 namespace Korvani.General.Map.Screens;
 
 /// <summary>The map of the first two episodes: one sign for each game, along a trail that grows with every win.</summary>

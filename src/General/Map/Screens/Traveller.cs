@@ -1,3 +1,6 @@
+using Korvani.Common.Services.Input;
+using Korvani.Engine.Splines;
+
 namespace Korvani.General.Map.Screens;
 
 /// <summary>The child's figure on the road. It waits a little before a stop, and the camera goes along when it walks.</summary>
