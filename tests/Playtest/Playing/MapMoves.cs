@@ -1,3 +1,13 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.General.Map.Collectables;
+using Korvani.General.Map.Crystals;
+using Korvani.General.Map.Nodes;
+using Korvani.General.Map.Older.Views;
+using Korvani.General.Map.Screens;
+using Korvani.Playtest.Solvers;
+using Korvani.Stagecraft.Crystals;
+
 namespace Korvani.Playtest.Playing;
 
 /// <summary>What the child does on either kind of map.</summary>

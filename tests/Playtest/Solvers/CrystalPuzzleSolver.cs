@@ -1,3 +1,6 @@
+using Korvani.Common.Configs.Crystals;
+using Korvani.Stagecraft.Crystals;
+
 namespace Korvani.Playtest.Solvers;
 
 public sealed class CrystalPuzzleSolver : Solver<CrystalPuzzleScene>

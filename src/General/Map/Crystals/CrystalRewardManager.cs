@@ -41,9 +41,6 @@ public sealed class CrystalRewardManager : BaseBehaviour
     public int RepetitiveCrystalShardPool { get; private set; }
     public bool HasShardsInFlight => _flights.Count > 0;
 
-    /// <summary>The last shards are credited before the savegame is written when the app ends.</summary>
-    public override int ExecutionOrder => -1;
-
     private List<CrystalReward> Rewards => _activeConfigsHolder.GetExtraEpisodeConfig<CrystalRewardCollection>().CrystalRewards;
 
     private int RemainingInPool => Math.Max(0, _crystalRewardModel.GetMaxRemainingCrystals(1, RepetitiveCrystalShardPool));

@@ -26,7 +26,8 @@ public sealed class ComponentMapGuide : MapGuide
         if ((stops.ElementAtOrDefault(last) ?? Next ?? stops.FirstOrDefault()) is { } start)
             Traveller.StandAt(Layout.FractionAt(start.At));
 
-        if (Next is { } next && next == stops.ElementAtOrDefault(last + 1))
+        var isReplay = last >= 0 && MiniGameDataModel.GetCompletedCount(stops[last].Game.Config) > 1;
+        if (!isReplay && Next is { } next && next == stops.ElementAtOrDefault(last + 1))
             GoOnAsync(next).Forget();
         else
             LightNext();

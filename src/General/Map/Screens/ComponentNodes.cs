@@ -13,7 +13,7 @@ namespace Korvani.General.Map.Screens;
 internal sealed class ComponentNodes(MapSet set, IntVariable openRepetitiveCrystals)
 {
     private const int StepsInArc = 4;
-    private const float InnerArc = 1.95f;
+    private const float InnerArc = 2.15f;
     private const float StepSpacing = 1.32f;
 
     public MiniGameComponent Add(SceneObject area, MapLayout.Stop stop, Spline wayOnward)
@@ -31,10 +31,10 @@ internal sealed class ComponentNodes(MapSet set, IntVariable openRepetitiveCryst
         node.PathComponents = [root.Add(new PathComponent { PathGenerator = set.AddTrail(wayOnward) })];
 
         root.Add(new CGSSkipGame { SkipGameVO = [MapLines.Skip] });
-        root.Add(new MinigameComponentSkippedIndicator { SkippedBorder = sign.Face.Picture(MapArt.DashedRim).SceneObject.Inactive() });
+        root.Add(new MinigameComponentSkippedIndicator { SkippedBorder = sign.Face.Picture(MapArt.DashedRim, width: 3.4f).SceneObject.Inactive() });
         root.Add(new MinigameComponentCrystalShardIndicator
         {
-            CrystalGainIndicator = sign.Face.Picture(CrystalArt.Shard, new Vector2(-0.9f, -0.7f), 0.66f, order: 3).SceneObject.Inactive(),
+            CrystalGainIndicator = sign.Face.Picture(CrystalArt.Shard, new Vector2(0, -1.35f), 0.7f, order: 3).SceneObject.Inactive(),
             OpenRepetitiveCrystals = openRepetitiveCrystals,
         });
         return node;

@@ -13,7 +13,7 @@ internal static class MapArt
         .Shadow(0, 26, 116).Raised(Paths.Ellipse(0, -4, 96, 32), Cream, 14));
 
     /// <summary>Lies over the picture of what is locked.</summary>
-    public static Sprite Veil { get; } = Sketch.Centered(nameof(Veil), 240, 240, pen => pen.Circle(0, 0, 116, Color.Hex(0x6F6A94).WithAlpha(0.62f)));
+    public static Sprite Veil { get; } = Sketch.Centered(nameof(Veil), 240, 240, pen => pen.Circle(0, 0, 116, Color.Hex(0xA9A2DA).WithAlpha(0.6f)));
 
     public static Sprite Padlock { get; } = Sketch.Centered(nameof(Padlock), 100, 124, pen => pen
         .Line("M-24 -6V-28a24 24 0 0 1 48 0V-6", Cream, 14)

@@ -18,7 +18,7 @@ public sealed class MapLayout
     public MapLayout(Episode episode)
     {
         var hasMachine = episode.CrystalPuzzle is not null;
-        var spacing = episode.Games.Any(game => game.SubLevels > 0 || game.Config.HasStaticDifficulties()) ? 4.5f : 3.9f;
+        var spacing = episode.Games.Any(game => game.SubLevels > 0 || game.Config.HasStaticDifficulties()) ? 4.9f : 4.4f;
         List<Vector2> bends = [new(LeftEdge - 1, RoadMiddle - 0.5f)];
         var left = LeftEdge;
         foreach (var (area, config) in episode.Areas.Zip(episode.Config.Areas))

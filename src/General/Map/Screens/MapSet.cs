@@ -16,6 +16,7 @@ internal sealed class MapSet
     private const int RoadOrder = -20;
     private const int TravellerOrder = 20;
     private const float RoadWidth = 1.15f;
+    private const float SignWidth = 2.9f;
     private const float HostHeight = 3.7f;
     private const float ButtonSpacing = 168;
 
@@ -88,10 +89,10 @@ internal sealed class MapSet
     public (MapSign Sign, SceneObject Chaos, SceneObject Rim) AddStop(SceneObject node, MiniGameScene game)
     {
         node.Picture(MapArt.Plinth, order: RoadOrder + 3);
-        var sign = MapSign.Build(this, node, MapArt.Medallion(game.Thumbnail, Episode.Color), MapSign.Height, SignOrder);
+        var sign = MapSign.Build(this, node, MapArt.Medallion(game.Thumbnail, Episode.Color).WithWidth(SignWidth), MapSign.Height, SignOrder);
         var monster = Puppet.Portrait(Skins.ChaosMonster(game.Config.Index), Feeling.Happy);
-        var chaos = sign.Face.LivePicture(monster, new Vector2(0.62f, -0.5f), width: 1.3f, order: -1).Turned(-48).SceneObject;
-        return (sign, chaos, sign.Face.Picture(MapArt.GoldenRim, order: 2).SceneObject.Inactive());
+        var chaos = sign.Face.LivePicture(monster, new Vector2(0.85f, -0.35f), width: 1.9f, order: -1).Turned(-52).SceneObject;
+        return (sign, chaos, sign.Face.Picture(MapArt.GoldenRim, width: SignWidth * 1.04f, order: 2).SceneObject.Inactive());
     }
 
     /// <summary>The cloud in an area's entrance, closed.</summary>
@@ -103,7 +104,7 @@ internal sealed class MapSet
         return cloud.Add(new MapGate { Enabled = false, Puff = Stage.World.Effect(Effects.Chaos(), at).Scaled(1.6f) });
     }
 
-    public SceneObject AddBridge(MapLayout.Plot plot) => Stage.World.Picture(MapArt.RainbowBridge, plot.Entrance, order: RoadOrder + 1).SceneObject;
+    public SceneObject AddBridge(MapLayout.Plot plot) => Stage.World.Picture(MapArt.RainbowBridge, plot.Entrance, order: RoadOrder + 3).SceneObject;
 
     /// <summary>The present and the stars above an area's host.</summary>
     public (SceneObject Display, SceneObject Full, SceneObject Empty, SceneObject[] Stars) AddRewards(MapLayout.Plot plot)
@@ -175,7 +176,7 @@ internal sealed class MapSet
     private SceneObject AddBeacon()
     {
         var turning = new MotionClip("Turning", 3, static (pose, time) => pose["Body"].Turn(-30 * time)).Looping();
-        var beacon = Stage.World.LivePicture(MapArt.Beacon, order: RoadOrder + 4, moves: new AnimatorGraph(nameof(Beacon)).State(turning));
+        var beacon = Stage.World.LivePicture(MapArt.Beacon, width: 5.8f, order: RoadOrder + 4, moves: new AnimatorGraph(nameof(Beacon)).State(turning));
         beacon.SceneObject.Effect(Effects.Twinkle(1.7f));
         return beacon.SceneObject.Inactive();
     }

@@ -8,7 +8,7 @@ namespace Korvani.General.Map.Screens;
 internal sealed record MapSign(SceneObject Root, SceneObject Face, SceneObject Lock, SceneObject Tick, Tappable Tappable)
 {
     /// <summary>From a stop on the road up to the middle of its sign.</summary>
-    public static readonly Vector2 Height = new(0, 1.25f);
+    public static readonly Vector2 Height = new(0, 1.45f);
 
     public static MapSign Build(MapSet set, SceneObject parent, Sprite picture, Vector2 at, int order)
     {

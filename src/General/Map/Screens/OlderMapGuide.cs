@@ -22,6 +22,7 @@ public sealed class OlderMapGuide : MapGuide
 
     private void Follow(double percent)
     {
+        // A finished trail runs out of the picture; the figure stays at the last game.
         var fraction = Math.Min((float)percent, Layout.FractionAt(Layout.Stops.LastOrDefault()?.At ?? default));
         if (_mapModel.SkipPathAnimation)
             Traveller.StandAt(fraction);

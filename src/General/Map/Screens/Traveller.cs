@@ -8,7 +8,7 @@ public sealed class Traveller : BaseBehaviour
 {
     public const float WalkSeconds = 2;
 
-    private const float StandOff = 2.05f;
+    private const float StandOff = 2.4f;
     private const float HopHeight = 0.22f;
     private const float HopsPerUnit = 0.9f;
     private const float CameraLead = 2;

@@ -1,3 +1,7 @@
+using Korvani.App;
+using Korvani.Common.Configs;
+using Korvani.Common.SharedData;
+
 namespace Korvani.Playtest.Tests.Maps;
 
 /// <summary>The app on the map of one of three test episodes: the first two have older maps, the third a component map.</summary>

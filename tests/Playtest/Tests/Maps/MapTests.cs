@@ -1,3 +1,15 @@
+using Korvani.Common.Map;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Services.Input;
+using Korvani.Common.SharedData;
+using Korvani.Common.Strategy;
+using Korvani.General.Map.Flows;
+using Korvani.General.Map.Guidance;
+using Korvani.General.Map.Nodes;
+using Korvani.General.Map.Screens;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+using Korvani.Savegames.Records;
+
 namespace Korvani.Playtest.Tests.Maps;
 
 public sealed class MapTests

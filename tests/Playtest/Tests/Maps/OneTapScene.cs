@@ -1,3 +1,7 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Misc.Components.Touching;
+
 namespace Korvani.Playtest.Tests.Maps;
 
 /// <summary>A game that one tap wins, and that leads straight back to the map.</summary>
