@@ -1,3 +1,5 @@
+using Korvani.Engine.Physics;
+
 namespace Korvani.Common.Gameplay.Collisions;
 
 /// <summary>Looks, when asked, for an object with the tag within the bounds of its own collider.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Gameplay.Matching;
+
 namespace Korvani.Common.Gameplay.Collisions;
 
 /// <summary>Where matching items report that they were hit.</summary>

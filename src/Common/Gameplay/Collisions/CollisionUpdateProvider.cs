@@ -1,3 +1,5 @@
+using Korvani.Common.Gameplay.Matching;
+
 namespace Korvani.Common.Gameplay.Collisions;
 
 /// <summary>Tells a game which matching item the player's object ran into.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Common.Gameplay.Matching;
+using Korvani.Engine.Physics;
+
 namespace Korvani.Common.Gameplay.Collisions;
 
 /// <summary>Reports its matching item when the player's object runs into it.</summary>

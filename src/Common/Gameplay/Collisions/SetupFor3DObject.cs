@@ -1,3 +1,5 @@
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.Gameplay.Collisions;
 
 public enum DimensionInControl

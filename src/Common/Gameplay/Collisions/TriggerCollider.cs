@@ -1,3 +1,5 @@
+using Korvani.Engine.Physics;
+
 namespace Korvani.Common.Gameplay.Collisions;
 
 /// <summary>Tells when an object with the tag enters its trigger.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Engine.Physics;
+
 namespace Korvani.Common.Gameplay.Collisions;
 
 /// <summary>Passes on the shapes with the tag that enter and leave its trigger.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Engine.Physics;
+
 namespace Korvani.Common.Gameplay.Collisions;
 
 /// <summary>Keeps track of the tagged volumes that touch it.</summary>

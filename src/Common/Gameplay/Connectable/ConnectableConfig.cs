@@ -1,3 +1,5 @@
+using Korvani.Common.Difficulty;
+
 namespace Korvani.Common.Gameplay.Connectable;
 
 /// <summary>The grid, the templates and the levels of a game with connectable blocks. Cells count from the bottom left.</summary>

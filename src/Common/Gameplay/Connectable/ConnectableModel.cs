@@ -1,3 +1,7 @@
+using Korvani.Common.Enums;
+using Korvani.Common.Gameplay.Connectable.ConnectedGroup;
+using Korvani.Common.Gameplay.Connectable.Grid;
+
 namespace Korvani.Common.Gameplay.Connectable;
 
 /// <summary>One block of a connected group.</summary>

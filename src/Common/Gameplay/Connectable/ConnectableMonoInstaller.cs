@@ -1,3 +1,6 @@
+using Korvani.Common.Gameplay.Connectable.ConnectedGroup;
+using Korvani.Common.Gameplay.Connectable.Grid;
+
 namespace Korvani.Common.Gameplay.Connectable;
 
 /// <summary>Binds the <see cref="GridModel"/> for the scene's <see cref="GridView"/>. The scene also needs a path drawer.</summary>

@@ -1,3 +1,9 @@
+using Korvani.Common.Enums;
+using Korvani.Common.Gameplay.Connectable.ConnectedGroup;
+using Korvani.Common.Services.Input;
+using Korvani.Engine.Physics;
+using Korvani.Engine.UI;
+
 namespace Korvani.Common.Gameplay.Connectable;
 
 /// <summary>Draws a block's edges, and tells its model of presses, strokes and contacts. Its arrays go by <see cref="Direction"/>.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Enums;
+
 namespace Korvani.Common.Gameplay.Connectable;
 
 /// <summary>How one side of a block is drawn.</summary>

@@ -1,3 +1,8 @@
+using Korvani.Common.Enums;
+using Korvani.Common.Services.Input;
+using Korvani.Engine.Physics;
+using Korvani.Engine.UI;
+
 namespace Korvani.Common.Gameplay.ConnectableBlocks;
 
 /// <summary>A place on the block-shapes grid. It is shown while a shape lies on it. Its own object needs a collider.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Engine.Audio;
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.Gameplay.ConnectableBlocks;
 
 // Each demonstration lasts as long as its clip, and leaves its layout for the child to repeat the gesture on.

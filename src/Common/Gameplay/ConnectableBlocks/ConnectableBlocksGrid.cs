@@ -1,3 +1,6 @@
+using Korvani.Common.Services.Input;
+using Korvani.Engine.UI;
+
 namespace Korvani.Common.Gameplay.ConnectableBlocks;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Korvani.Engine.UI;
+
 namespace Korvani.Common.Gameplay.ConnectableBlocks;
 
 /// <summary>A square with a solid edge where its shape ends and a dashed seam where it goes on. Sides are left, right, top, bottom.</summary>

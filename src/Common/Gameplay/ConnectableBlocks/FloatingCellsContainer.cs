@@ -1,3 +1,6 @@
+using Korvani.Common.Services.Input;
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.Gameplay.ConnectableBlocks;
 
 /// <summary>The copy of a lifted shape that follows the finger.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Engine.Physics;
+
 namespace Korvani.Common.Gameplay.ConnectableBlocks;
 
 /// <summary>A cell of the landing preview. It finds the sides on which it would touch another shape.</summary>

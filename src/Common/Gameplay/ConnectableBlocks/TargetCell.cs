@@ -1,3 +1,5 @@
+using Korvani.Engine.UI;
+
 namespace Korvani.Common.Gameplay.ConnectableBlocks;
 
 /// <summary>A square in the picture of the target shape.</summary>

@@ -1,3 +1,7 @@
+using Korvani.Common.Services.Input;
+using Korvani.Engine.Physics;
+using Korvani.Engine.UI;
+
 namespace Korvani.Common.Gameplay.ConnectableBlocks;
 
 /// <summary>Shows the shape to build, and takes the shapes that are dropped on its trigger.</summary>

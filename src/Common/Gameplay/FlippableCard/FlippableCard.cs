@@ -1,3 +1,9 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
+using Korvani.Engine.Animation;
+using Korvani.Engine.Audio;
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.Gameplay.FlippableCard;
 
 /// <summary>A card that its animator turns. It only reports taps; the game decides when to reveal it.</summary>

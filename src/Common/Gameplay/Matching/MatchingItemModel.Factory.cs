@@ -1,3 +1,7 @@
+using Korvani.Common.Gameplay.Words;
+using Korvani.Common.Gameplay.Words.Highlighting;
+using Korvani.Common.Services.Input;
+
 namespace Korvani.Common.Gameplay.Matching;
 
 public sealed partial class MatchingItemModel

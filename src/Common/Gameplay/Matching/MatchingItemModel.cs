@@ -1,3 +1,7 @@
+using Korvani.Common.Gameplay.Words;
+using Korvani.Common.Gameplay.Words.Highlighting;
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.Gameplay.Matching;
 
 /// <summary>A word card that the child can pick up. The finger finds it by its word, which is the name of its object.</summary>

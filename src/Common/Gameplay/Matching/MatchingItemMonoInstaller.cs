@@ -1,3 +1,5 @@
+using Korvani.Common.Gameplay.Feedback;
+
 namespace Korvani.Common.Gameplay.Matching;
 
 /// <summary>Binds what matching items need. The scene also needs the word and the word highlighting installers.</summary>

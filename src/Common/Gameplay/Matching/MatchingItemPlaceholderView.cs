@@ -1,3 +1,6 @@
+using Korvani.Common.Gameplay.InteractableObject;
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.Gameplay.Matching;
 
 /// <summary>A place for a matching item. When the interactable object above it is activated, it carries the item to its target.</summary>

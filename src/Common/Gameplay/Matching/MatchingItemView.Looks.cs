@@ -1,3 +1,6 @@
+using Korvani.Common.Gameplay.Words;
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.Gameplay.Matching;
 
 public sealed partial class MatchingItemView

@@ -1,3 +1,7 @@
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Physics;
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.Gameplay.Matching;
 
 /// <summary>Shows a matching item as a picture, a first letter or a word card, and moves it as its model says.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Gameplay.MathGame.Statements;
+
 namespace Korvani.Common.Gameplay.MathGame;
 
 /// <summary>The numbers of a task, in the order in which they are shown.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Help;
+
 namespace Korvani.Common.Gameplay.MathGame;
 
 /// <summary>Holds a row of numbers and says whether it is in the right order.</summary>

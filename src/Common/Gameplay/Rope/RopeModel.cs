@@ -1,3 +1,6 @@
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.Common.Gameplay.Rope;
 
 /// <summary>Tells the rope to calm down whenever an action of the child has been judged.</summary>

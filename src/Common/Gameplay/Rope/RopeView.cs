@@ -1,3 +1,6 @@
+using Korvani.Engine.Physics;
+using Korvani.Engine.Splines;
+
 namespace Korvani.Common.Gameplay.Rope;
 
 /// <summary>A rope of springs that stretch with its length.</summary>

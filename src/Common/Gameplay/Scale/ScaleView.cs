@@ -1,3 +1,7 @@
+using Korvani.Engine.Animation;
+using Korvani.Engine.Input;
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.Gameplay.Scale;
 
 /// <summary>Shows the scale's value through a float of its animator.</summary>

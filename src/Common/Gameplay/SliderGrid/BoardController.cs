@@ -1,3 +1,7 @@
+using Korvani.Common.Gameplay.SliderGrid.Models;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
+
 namespace Korvani.Common.Gameplay.SliderGrid;
 
 /// <summary>A playable sliding-block board. After every move it works out the way to the end again, for hints.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Gameplay.SliderGrid.Models;
+
 namespace Korvani.Common.Gameplay.SliderGrid;
 
 /// <summary>Finds, breadth first, the fewest one-cell moves that bring the target slider to the top row.</summary>

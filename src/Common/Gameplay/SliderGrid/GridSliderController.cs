@@ -1,3 +1,7 @@
+using Korvani.Common.Gameplay.SliderGrid.Models;
+using Korvani.Common.Services.Input;
+using Korvani.Engine.Particles;
+
 namespace Korvani.Common.Gameplay.SliderGrid;
 
 /// <summary>Lets a slider follow the finger along its line. Its object needs a collider.</summary>

@@ -1,3 +1,8 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
+using Korvani.Engine.Animation;
+using Korvani.Toolkit.Animation;
+
 namespace Korvani.Common.Gameplay.SlotMachines;
 
 /// <summary>The slot machine's lever. It follows the finger down, and springs back unless it was pulled far enough.</summary>

@@ -1,3 +1,7 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.Gameplay.SlotMachines;
 
 public enum ShuffleDirection

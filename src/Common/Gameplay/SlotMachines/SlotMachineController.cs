@@ -1,3 +1,8 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Particles;
+
 namespace Korvani.Common.Gameplay.SlotMachines;
 
 /// <summary>A slot machine whose reels never line up by themselves: the child drags them until all show the same variation.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.Common.Gameplay.SlotMachines;
 
 /// <summary>A symbol of the slot machine, of which one variation takes part in a game.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.Gameplay.SlotMachines;
 
 /// <summary>What the reels must line up on.</summary>

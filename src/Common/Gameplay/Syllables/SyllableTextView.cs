@@ -1,3 +1,5 @@
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.Gameplay.Syllables;
 
 /// <summary>One syllable as text, with an effect that its game plays.</summary>

@@ -1,3 +1,7 @@
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Physics;
+using Korvani.Engine.UI;
+
 namespace Korvani.Common.Gameplay.Words;
 
 /// <summary>Makes a matching item a word card that fits its text. Its lengths are canvas units, so it sits on a world canvas.</summary>

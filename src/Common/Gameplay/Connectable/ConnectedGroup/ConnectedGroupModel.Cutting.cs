@@ -1,3 +1,5 @@
+using Korvani.Common.Gameplay.Connectable.Grid;
+
 namespace Korvani.Common.Gameplay.Connectable.ConnectedGroup;
 
 public sealed partial class ConnectedGroupModel

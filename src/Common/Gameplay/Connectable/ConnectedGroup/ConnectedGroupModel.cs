@@ -1,3 +1,10 @@
+using Korvani.Common.Enums;
+using Korvani.Common.Gameplay.Connectable.Grid;
+using Korvani.Common.MiniGames.MiniGamesShared.Configs;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Input;
+using Korvani.Engine.Audio;
+
 namespace Korvani.Common.Gameplay.Connectable.ConnectedGroup;
 
 /// <summary>Blocks that move as one and stand for their number.</summary>

@@ -1,3 +1,7 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Engine.Tweening;
+using Korvani.Engine.UI;
+
 namespace Korvani.Common.Gameplay.Connectable.ConnectedGroup;
 
 /// <summary>Carries the blocks of a group, and shows and says their number. Its origin is the lower left corner of the group's cell.</summary>

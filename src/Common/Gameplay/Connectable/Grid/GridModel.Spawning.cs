@@ -1,3 +1,5 @@
+using Korvani.Common.Gameplay.Connectable.ConnectedGroup;
+
 namespace Korvani.Common.Gameplay.Connectable.Grid;
 
 public sealed partial class GridModel

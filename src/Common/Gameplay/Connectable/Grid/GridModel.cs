@@ -1,3 +1,6 @@
+using Korvani.Common.Gameplay.Connectable.ConnectedGroup;
+using Korvani.Common.Services.Input;
+
 namespace Korvani.Common.Gameplay.Connectable.Grid;
 
 /// <summary>A grid of block groups, which the child merges by dropping them side by side and splits with a stroke.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Engine.Drawing;
+using Korvani.Engine.UI;
+
 namespace Korvani.Common.Gameplay.Connectable.Grid;
 
 /// <summary>The rectangle, on a canvas over the main camera, in which the groups of blocks lie.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Gameplay.MathGame.Statements;
+
 namespace Korvani.Common.Gameplay.MathGame.Generators;
 
 /// <summary>Makes true comparisons of two numbers within its limits, both inclusive.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Engine.Drawing;
+using Korvani.Engine.UI;
+
 namespace Korvani.Common.Gameplay.MathGame.Images;
 
 /// <summary>Shows an operand's digit on a canvas.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.Gameplay.MathGame.Images;
 
 /// <summary>Shows an operand's digit in the world.</summary>

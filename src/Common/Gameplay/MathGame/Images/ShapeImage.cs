@@ -1,3 +1,6 @@
+using Korvani.Engine.Drawing;
+using Korvani.Engine.UI;
+
 namespace Korvani.Common.Gameplay.MathGame.Images;
 
 /// <summary>Shows an operand as that many shapes of one random kind and colour.</summary>

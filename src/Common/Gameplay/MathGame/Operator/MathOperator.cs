@@ -1,3 +1,7 @@
+using Korvani.Common.Gameplay.MathGame.Solvable;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.UI;
+
 namespace Korvani.Common.Gameplay.MathGame.Operator;
 
 /// <summary>Shows the plus or the minus of a task.</summary>

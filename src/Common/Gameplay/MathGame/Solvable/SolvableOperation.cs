@@ -1,3 +1,5 @@
+using Korvani.Common.Gameplay.MathGame.Statements;
+
 namespace Korvani.Common.Gameplay.MathGame.Solvable;
 
 /// <summary>A task whose result the child has to find.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.Common.Gameplay.MathGame.Speech;
 
 /// <summary>Reads an addition aloud: three, plus, two, equals, five.</summary>

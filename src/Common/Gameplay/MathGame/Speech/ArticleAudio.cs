@@ -1,3 +1,6 @@
+using Korvani.Common.Services.Audio.Words;
+using Korvani.Engine.Audio;
+
 namespace Korvani.Common.Gameplay.MathGame.Speech;
 
 /// <summary>Speaks a number before a noun, where "one" takes the noun's gender.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.Common.Gameplay.MathGame.Speech;
 
 /// <summary>Reads a comparison aloud: four, is less than, seven.</summary>

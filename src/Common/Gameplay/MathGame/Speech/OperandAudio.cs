@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.Common.Gameplay.MathGame.Speech;
 
 /// <summary>Speaks the value that its operand last published.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.Common.Gameplay.MathGame.Speech;
 
 /// <summary>Reads a row of three numbers aloud. Its player's clips are ordered by number, from 0.</summary>

@@ -1,3 +1,7 @@
+using Korvani.Common.Gameplay.MathGame.Images;
+using Korvani.Common.Services.Audio;
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.Gameplay.MathGame.Speech;
 
 /// <summary>Speaks a number and then the shape that is counted. The shapes' clips are ordered like the image's sprites.</summary>

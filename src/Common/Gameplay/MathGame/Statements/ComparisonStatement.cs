@@ -1,3 +1,5 @@
+using Korvani.Engine.Audio;
+
 namespace Korvani.Common.Gameplay.MathGame.Statements;
 
 /// <summary>A relation or an operator between two values: how it is said, how it is shown, and when it holds.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Common.Services.Input;
+using Korvani.Engine.Audio;
+
 namespace Korvani.Common.Gameplay.Words.Puzzle;
 
 /// <summary>One syllable that the child can pick up, hear and drag.</summary>

@@ -1,3 +1,8 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.Gameplay.Words.Puzzle;
 
 /// <summary>Shows a syllable of the word puzzle. Its object needs a collider.</summary>

@@ -1,3 +1,8 @@
+using Korvani.Common.Enums;
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Particles;
+
 namespace Korvani.Common.Gameplay.Words.Puzzle;
 
 /// <summary>The place of one syllable in the word. It judges the piece that is dropped on it.</summary>

@@ -1,3 +1,9 @@
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
+using Korvani.Common.Services.Particles;
+using Korvani.Engine.Physics;
+
 namespace Korvani.Common.Gameplay.Words.Puzzle;
 
 /// <summary>A round slot of the word puzzle.</summary>

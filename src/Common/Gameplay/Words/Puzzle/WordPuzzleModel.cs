@@ -1,3 +1,6 @@
+using Korvani.Engine.Audio;
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.Gameplay.Words.Puzzle;
 
 /// <summary>The word that the child puts together from its syllables, and how far that has come.</summary>

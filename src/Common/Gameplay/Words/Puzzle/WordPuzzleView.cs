@@ -1,3 +1,6 @@
+using Korvani.Common.Gameplay.Icons;
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.Gameplay.Words.Puzzle;
 
 /// <summary>
