@@ -6,5 +6,5 @@ want_basics
 install_missing
 
 tool=$root/artifacts/bin/Korvani.Dev/debug/Korvani.Dev.dll
-build_if_changed "$tool" build "$root/tools/Dev"
+rebuild_games_only "$tool" || build_if_changed "$tool" build "$root/tools/Dev"
 exec dotnet "$tool" "$@"

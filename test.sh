@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Builds once and runs every test project, side by side. Arguments go to dotnet test: ./test.sh --filter Physics
+# Builds once and runs every test project and the trials of every scene, side by side. Arguments go to dotnet test: ./test.sh --filter Physics
 source "$(dirname "${BASH_SOURCE[0]}")/tools/scripts/setup.sh"
 cd "$root"
 
@@ -29,8 +29,21 @@ while IFS= read -r file; do
   runs+=($!)
 done < <(find tests -name '*.Tests.csproj' | sort)
 
+# The games' trials use all cores by themselves. Arguments are meant for dotnet test, so they leave the trials out.
+if (($# == 0)); then
+  dotnet artifacts/bin/Korvani.Dev/debug/Korvani.Dev.dll trials --all >"$results/Trials.log" 2>&1 </dev/null &
+  projects+=(Trials)
+  runs+=($!)
+fi
+
 # count PROJECT OUTCOME
-count() { sed -n "s/.*<Counters .* $2=\"\([0-9]*\)\".*/\1/p" "$results/$1.trx" 2>/dev/null | grep . || echo 0; }
+count() {
+  if [[ $1 == Trials ]]; then
+    tail -n 1 "$results/Trials.log" | grep -o "[0-9]* $2" | cut -d ' ' -f 1
+  else
+    sed -n "s/.*<Counters .* $2=\"\([0-9]*\)\".*/\1/p" "$results/$1.trx" 2>/dev/null
+  fi | grep . || echo 0
+}
 
 all_passed=0
 all_failed=0
@@ -41,7 +54,7 @@ for i in "${!projects[@]}"; do
   passed=$(count "$project" passed)
   failed=$(count "$project" failed)
   if ((status != 0)); then
-    cat "$results/$project.log"
+    grep -v '^ok ' "$results/$project.log" || true
     # A test process that crashes reports no failure of its own.
     ((failed > 0)) || failed=1
   fi

@@ -2,6 +2,7 @@ using System.Globalization;
 using Korvani.Common.Services.DeepLinks;
 using Korvani.Common.Startup;
 using Korvani.ContentSystem.BuiltIn;
+using Korvani.General.Parents;
 using Korvani.Localization;
 
 namespace Korvani.App;
@@ -45,6 +46,7 @@ public static class KorvaniApp
             },
         };
         setup.ReferencedInstallers.Add(host => DeepLinkInstaller.Build(host, catalog.ExternalData));
+        setup.ReferencedInstallers.Add(Reminders.Build);
         return setup;
     }
 }

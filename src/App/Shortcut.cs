@@ -1,9 +1,12 @@
+using Korvani.Common.Area;
 using Korvani.Common.Configs;
 using Korvani.Common.Difficulty;
+using Korvani.Common.MiniGameVariation;
 using Korvani.Common.Services.Parameters;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.SharedData;
 using Korvani.Common.Startup;
+using Korvani.Common.SubLevels;
 
 namespace Korvani.App;
 
@@ -15,6 +18,8 @@ public sealed class Shortcut(Installer root)
         await Wait.Until(() => root.Resolve<ProjectInitializer>().IsInitialized && root.Resolve<AssetReferenceInstaller>().IsInstalled, token);
         EnsureChild();
         var game = (scene as MiniGameScene)?.Config;
+        if (game is not null)
+            Announce(game);
         if (game is not null && difficulty is { } level)
             Choose(game, level);
 
@@ -31,11 +36,23 @@ public sealed class Shortcut(Installer root)
         users.SaveAsNewUser();
     }
 
+    /// <summary>Tells the game what a map would.</summary>
+    private void Announce(MiniGameConfig game)
+    {
+        var parameters = root.Resolve<ParameterService>().MinigameParameters;
+        parameters.SetParameter(new AreaParameter(game.ParentAreaConfig?.Index ?? 0));
+        parameters.SetParameter(new MiniGameVariant(game.MiniGameName));
+    }
+
     private void Choose(MiniGameConfig game, int difficulty)
     {
+        var parameters = root.Resolve<ParameterService>().MinigameParameters;
+        if (game.HasSubLevels)
+            parameters.SetParameter(new SubLevelParameter(difficulty));
+
         if (game.HasStaticDifficulties())
-            root.Resolve<ParameterService>().MinigameParameters.SetParameter(new DifficultyLevelParameter((DifficultyLevel)difficulty));
-        else
+            parameters.SetParameter(new DifficultyLevelParameter((DifficultyLevel)difficulty));
+        else if (!game.HasSubLevels)
             game.StartingDynamicDifficulty = Maths.Clamp(difficulty, 0, Math.Max(0, game.HardestDifficultyIndex));
     }
 }

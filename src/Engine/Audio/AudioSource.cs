@@ -52,6 +52,9 @@ public sealed class AudioSource : Behaviour
         }
     }
 
+    /// <summary>Raised for every clip that any source of the app begins to play.</summary>
+    public static EngineEvent<AudioClip> AnyStarted => Runtime.Current.Module<AudioSystem>().Started;
+
     /// <summary>Whether any source of the app is playing such a clip.</summary>
     public static bool IsAnyPlaying(Func<AudioClip, bool> matches) => Runtime.Current.Module<AudioSystem>().IsAnyPlaying(matches);
 

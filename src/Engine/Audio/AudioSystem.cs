@@ -9,7 +9,13 @@ internal sealed class AudioSystem : IDisposable
 
     public AudioOutput? Output { get; } = Runtime.Current.Host.Find<AudioOutput>();
 
-    public void Add(Playback playback) => _playbacks.Add(playback);
+    public EngineEvent<AudioClip> Started { get; } = new();
+
+    public void Add(Playback playback)
+    {
+        _playbacks.Add(playback);
+        Started.Invoke(playback.Clip);
+    }
 
     public bool IsAnyPlaying(Func<AudioClip, bool> matches)
     {

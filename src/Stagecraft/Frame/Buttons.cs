@@ -1,6 +1,6 @@
 namespace Korvani.Stagecraft.Frame;
 
-/// <summary>The round buttons of the game, on a canvas. Places are canvas units from an anchor.</summary>
+/// <summary>The round buttons of the game, on a canvas. A place is that of a thing's middle, in canvas units from an anchor.</summary>
 public static class Buttons
 {
     public const float StandardSize = 144;
@@ -13,10 +13,18 @@ public static class Buttons
 
     extension(UiRect parent)
     {
+        /// <summary>An empty rectangle that grows and turns about its middle, whatever it is anchored to.</summary>
+        public UiRect Centered(string name, Vector2 size, Vector2 position = default, Vector2? anchor = null)
+        {
+            var rect = parent.Child(name, size, anchor: anchor);
+            (rect.Pivot, rect.AnchoredPosition) = (new Vector2(0.5f), position);
+            return rect;
+        }
+
         /// <summary>A button that gives way under the finger and clicks. Its picture is the child "Figure/Body".</summary>
         public Button RoundButton(string name, Sprite icon, Color color, Vector2 position, Vector2? anchor = null, float size = StandardSize)
         {
-            var rect = parent.Child(name, new Vector2(size), position, anchor);
+            var rect = parent.Centered(name, new Vector2(size), position, anchor);
             var sprite = Icons.RoundButton(icon, color);
             var face = rect.Child("Figure").Child("Body", sprite.Size * (size / sprite.Size.X)).Add(new Image { Sprite = sprite });
             var button = rect.Add(new Button { TargetVisual = face });
@@ -30,12 +38,12 @@ public static class Buttons
 
         /// <summary>A picture, as large as fits the size.</summary>
         public Image Picture(Sprite? sprite, Vector2 size, Vector2 position = default, Vector2? anchor = null, string? name = null) =>
-            parent.Child(name ?? sprite?.Name ?? "Picture", size, position, anchor).Add(new Image { Sprite = sprite, PreserveAspect = true, ReceivesTouches = false });
+            parent.Centered(name ?? sprite?.Name ?? "Picture", size, position, anchor).Add(new Image { Sprite = sprite, PreserveAspect = true, ReceivesTouches = false });
 
         /// <summary>A cream card of the given size, on which more can be built.</summary>
         public UiRect Card(string name, Vector2 size, Vector2 position = default, Vector2? anchor = null)
         {
-            var card = parent.Child(name, size, position, anchor);
+            var card = parent.Centered(name, size, position, anchor);
             card.Add(new Image { Sprite = PropArt.Card(size.X / CanvasUnitsPerUnit, size.Y / CanvasUnitsPerUnit) });
             return card;
         }

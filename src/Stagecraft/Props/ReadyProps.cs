@@ -61,5 +61,5 @@ public static class ReadyProps
 
     /// <summary>A row of stars at the top that fills with the score.</summary>
     public static ScoreStars ScoreStars(this GameStage stage, Vector2? position = null, Vector2? anchor = null) =>
-        stage.Ui.Child(nameof(ScoreStars), position: position ?? new Vector2(0, -62), anchor: anchor ?? Anchors.Top).Add(new ScoreStars());
+        stage.Ui.Centered(nameof(ScoreStars), default, position ?? new Vector2(0, -62), anchor ?? Anchors.Top).Add(new ScoreStars());
 }

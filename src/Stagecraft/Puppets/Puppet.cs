@@ -66,6 +66,16 @@ public sealed class Puppet : Behaviour
     /// <summary>For clips: opens the mouth, from 0 to 1.</summary>
     public static void OpenMouth(Pose pose, float opening) => pose.Root.Set(MouthOpening, opening);
 
+    /// <summary>Gives the body another colour.</summary>
+    public void Recolor(Color color)
+    {
+        Skin = Skin with { Color = color };
+        _shown = null;
+        var sprites = SkinSprites.Of(Skin);
+        foreach (var part in BodyRenderers)
+            part.Sprite = new[] { sprites.Torso, sprites.Arm, sprites.Leg, sprites.Tail }.First(sprite => sprite.Name == part.Sprite!.Name);
+    }
+
     public void Play(string trigger) => Animator.SetTrigger(trigger);
 
     public void Cheer() => Play(PuppetMoves.PositiveReaction);

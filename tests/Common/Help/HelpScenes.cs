@@ -6,6 +6,7 @@ using Korvani.Common.Services.Tutorial;
 using Korvani.Common.Tests.Support;
 using Korvani.Common.UI.Generic;
 using Korvani.Engine.Audio;
+using Korvani.Engine.Drawing;
 using Korvani.Engine.Timelines;
 
 namespace Korvani.Common.Tests.Help;
@@ -37,6 +38,7 @@ internal static class HelpScenes
 
     public static MinigameHelp Help(SceneObject context)
     {
+        Camera.CreateMain();
         var button = new SceneObject("HelpButton", active: false);
         button.Add(new HelpButton { ButtonTransform = button.Transform, Pulsate = button.Add<Pulsate>() });
         var film = new SceneObject("Film", active: false);

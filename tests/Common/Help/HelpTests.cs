@@ -5,6 +5,7 @@ using Korvani.Common.Services.Help.SimpleHelp;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Tests.Support;
+using Korvani.Engine.Drawing;
 
 namespace Korvani.Common.Tests.Help;
 
@@ -103,7 +104,7 @@ public class HelpTests
     public void TheIdleTimerTriggersOnceForEachThreshold(InactivityTimerStartBehaviour mode, string expected)
     {
         using var app = new AppHost();
-        var timer = app.OpenScene(_ => new SceneObject().Add(new InactivityActionTimer { StartBehaviour = mode, InactivityThreshold = 2, InvokeFirstTimeActionSolo = true }));
+        var timer = app.OpenScene(_ => Camera.CreateMain().SceneObject.Add(new InactivityActionTimer { StartBehaviour = mode, InactivityThreshold = 2, InvokeFirstTimeActionSolo = true }));
         timer.FirstTimeAction.AddListener(() => _journal.Add("first"));
         timer.OnInactivityDetected.AddListener(() => _journal.Add("idle"));
 

@@ -143,10 +143,10 @@ public sealed class CloudSyncTests : IDisposable
             await Savegame.Upload(default);
         });
 
-        Use(_laptop, () =>
+        Use(_laptop, async () =>
         {
-            Assert.Equal((1, "Ben"), (Users.NumberOfUsers, Child.PlayerData.Name));
-            return Task.CompletedTask;
+            await Wait.Until(() => Users.NumberOfUsers == 1);
+            Assert.Equal("Ben", Child.PlayerData.Name);
         });
     }
 

@@ -80,8 +80,9 @@ public sealed class WhackAShapeScene : MiniGameScene
         monster.Child("Ground").Add(new SpriteMask { Sprite = WhackAShapeArt.AboveGround });
 
         var rising = PuppetMoves.Graph().Entrance(0.5f, static (figure, there) => figure.Move(0, DepthOfHole * (there - 1)));
-        var puppet = monster.Puppet(MonsterSkin(index), new Vector2(0, -0.15f), MonsterHeight, moves: rising);
+        var puppet = monster.Puppet(MonsterSkin(index), new Vector2(0, -0.3f), MonsterHeight, moves: rising);
         puppet.StartsHidden = true;
+        puppet.SceneObject.Add(new ColorByHole { HoleSpacing = Holes[^1].X });
         var values = Enumerable.Range(0, HighestValue + 1).Select(value => puppet.Belly.SceneObject.Picture(PictureOf(value), width: 0.7f).SceneObject).ToArray();
         puppet.GetAllInChildren<Renderer>().ForEach(part => part.MaskInteraction = MaskInteraction.VisibleInsideMask);
 

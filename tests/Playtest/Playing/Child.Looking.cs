@@ -1,0 +1,53 @@
+using System.Runtime.CompilerServices;
+using Korvani.Common.Services.Input;
+
+namespace Korvani.Playtest.Playing;
+
+public sealed partial class Child
+{
+    public bool IsInputOn => Model<InputService>().InputEnabled;
+
+    public bool HearsVoice => Journal.IsAnyoneSpeaking;
+
+    /// <summary>The active components of a type, in hierarchy order.</summary>
+    public List<T> All<T>() where T : class => Scenes.FindAll<T>();
+
+    /// <summary>The first active component that fits, if there is one.</summary>
+    public T? Find<T>(Func<T, bool>? fits = null) where T : class => fits is null ? Scenes.Find<T>() : All<T>().FirstOrDefault(fits);
+
+    /// <summary>The first active component that fits; there must be one.</summary>
+    public T The<T>(Func<T, bool>? fits = null) where T : class =>
+        Find(fits) ?? throw new PlaytestException($"The scene shows no {typeof(T).Name}{(fits is null ? "" : " that fits")}.");
+
+    /// <summary>The active object of that name; there must be one.</summary>
+    public SceneObject Named(string name) => Scenes.FindByName(name) ?? throw new PlaytestException($"The scene shows nothing named {name}.");
+
+    /// <summary>What the scene or the app has bound.</summary>
+    public T Model<T>() => Bound.Installer.Resolve<T>();
+
+    public Task Wait(float seconds) => Engine.Wait.RealSeconds(seconds, _stop, FramePhase.EndOfFrame);
+
+    /// <summary>Waits for something to be so. A report of a game that is stuck here quotes the condition.</summary>
+    public async Task Until(Func<bool> holds, [CallerArgumentExpression(nameof(holds))] string what = "")
+    {
+        _stop.ThrowIfCancellationRequested();
+        if (holds())
+            return;
+
+        _journal.WaitingFor = what.Replace("() => ", "", StringComparison.Ordinal);
+        await Engine.Wait.Until(holds, _stop, FramePhase.EndOfFrame);
+        _journal.WaitingFor = null;
+    }
+
+    public Task UntilInputIsOn() => Until(() => IsInputOn, "input to be on");
+
+    /// <summary>Waits until the app has gone to a scene.</summary>
+    public Task UntilScene(string name) => Until(() => Bound.SceneName == name, $"the scene {name}");
+
+    /// <summary>Waits until the button of that name is shown and uncovered, and taps it.</summary>
+    public async Task TapButton(string name)
+    {
+        await Until(() => FrameButtons.Usable(name) is not null, $"a button named {name} that can be touched");
+        await Tap(FrameButtons.Usable(name)!);
+    }
+}

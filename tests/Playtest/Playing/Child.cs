@@ -1,0 +1,144 @@
+namespace Korvani.Playtest.Playing;
+
+/// <summary>
+/// The simulated child. It looks at the scene and touches the screen through the window's input path, only where a real finger could.
+/// Lengths are in units of the standard camera, whose picture is 20 wide.
+/// </summary>
+public sealed partial class Child
+{
+    private const float RestSeconds = 0.1f;
+    private const float SwipeSpeed = 25;
+
+    private readonly Journal _journal;
+    private readonly CancellationToken _stop;
+    private readonly Finger _finger;
+
+    internal Child(Journal journal, CancellationToken stop, Finger? finger = null)
+    {
+        (_journal, _stop, _finger) = (journal, stop, finger ?? new Finger());
+        stop.Register(() => Lift().Forget());
+    }
+
+    /// <summary>How fast the finger slides, in units a second.</summary>
+    public float Speed { get; set; } = 12;
+
+    /// <summary>Whether a press in the world first waits for the game's input to be on. One on UI never does.</summary>
+    public bool WaitsForInput { get; set; } = true;
+
+    public bool IsPressing => _finger.IsDown;
+
+    private static float PixelsPerUnit => Screen.Width / Camera.StandardView.Width;
+
+    /// <summary>Another finger, to use at the same time.</summary>
+    public Child OtherHand() => new(_journal, _stop) { WaitsForInput = WaitsForInput };
+
+    /// <summary>A hand that holds a figurine, whose feet are given in millimetres from its middle. It knows all the same gestures.</summary>
+    public Child Figurine(IEnumerable<Vector2>? feet = null) => new(_journal, _stop, Finger.Figurine(feet)) { WaitsForInput = WaitsForInput };
+
+    /// <summary>Whether the place is shown, on the screen and clear of the frame's buttons.</summary>
+    public bool CanReach(Place place) => place.Thing is not { ActiveInHierarchy: false } && place.ScreenPoints().Any(point => Obstacle(place, point) is null);
+
+    public async Task Tap(Place at)
+    {
+        await Press(at, $"tap {at}");
+        await Lift();
+    }
+
+    public async Task Hold(Place at, float seconds)
+    {
+        await Press(at, $"hold {at} for {seconds:0.#} s");
+        await Wait(seconds);
+        await Lift();
+    }
+
+    /// <summary>Carries something to a place. <paramref name="hold"/> is the rest before it moves, for things that a long press lifts.</summary>
+    public async Task Drag(Place from, Place to, float hold = RestSeconds)
+    {
+        await Press(from, $"drag {from} to {to}");
+        await Wait(hold);
+        await SlideTo(to);
+        await Wait(RestSeconds);
+        await Lift();
+    }
+
+    /// <summary>Comes down on the first place, slides through the others and lifts at the last.</summary>
+    public async Task Stroke(params IReadOnlyList<Place> path)
+    {
+        await Press(path[0], $"stroke from {path[0]} to {path[^1]} through {path.Count} points");
+        await Wait(RestSeconds);
+        foreach (var place in path.Skip(1))
+            await SlideTo(place);
+
+        await Wait(RestSeconds);
+        await Lift();
+    }
+
+    /// <inheritdoc cref="Stroke(IReadOnlyList{Place})"/>
+    public Task Stroke(IEnumerable<Vector2> path) => Stroke(path.Select(point => (Place)point).ToList());
+
+    /// <inheritdoc cref="Stroke(IReadOnlyList{Place})"/>
+    public Task Stroke(IEnumerable<Vector3> path) => Stroke(path.Select(point => (Place)point).ToList());
+
+    /// <summary>Rubs to and fro, as far as <paramref name="reach"/> to either side: half a unit sideways, unless given.</summary>
+    public async Task Rub(Place at, float seconds, Vector2? reach = null)
+    {
+        await Press(at, $"rub {at} for {seconds:0.#} s");
+        var (middle, side) = (_finger.Position, (reach ?? new Vector2(0.5f, 0)) * PixelsPerUnit);
+        for (var end = Time.UnscaledElapsed + seconds; Time.UnscaledElapsed < end; side = -side)
+            await SlideTo(Place.OnScreen(middle + side));
+
+        await Lift();
+    }
+
+    /// <summary>A quick flick, which lifts while it still moves.</summary>
+    public async Task Swipe(Place from, Vector2 by)
+    {
+        await Press(from, $"swipe {from} by ({by.X:0.#}, {by.Y:0.#})");
+        await SlideTo(Place.OnScreen(_finger.Position + by * PixelsPerUnit), SwipeSpeed);
+        await Lift();
+    }
+
+    /// <summary>Puts the finger down and leaves it there, for <see cref="SlideTo"/> and <see cref="Lift"/>.</summary>
+    public Task Press(Place at) => Press(at, $"press {at}");
+
+    public async Task SlideTo(Place to, float? speed = null)
+    {
+        Vector2 goal;
+        do
+        {
+            _stop.ThrowIfCancellationRequested();
+            goal = to.ScreenPoint;
+            if (!IsOnScreen(goal))
+                throw new PlaytestException($"The child cannot slide to {to}: it is off the screen.");
+
+            await _finger.Move(Vectors.MoveTowards(_finger.Position, goal, (speed ?? Speed) * PixelsPerUnit * (float)Runtime.FrameDuration));
+        }
+        while (_finger.Position != goal);
+    }
+
+    public Task Lift() => IsPressing ? _finger.Up() : Task.CompletedTask;
+
+    private static bool IsOnScreen(Vector2 point) => new Rect(Vector2.Zero, Screen.Size).Contains(point);
+
+    private static string? Obstacle(Place place, Vector2 point) =>
+        !IsOnScreen(point) ? $"it is off the screen, at pixel ({point.X:0}, {point.Y:0})"
+        : FrameButtons.At(point) is { } button && button.SceneObject != place.Thing ? $"it is under the {button.Name}"
+        : null;
+
+    private async Task Press(Place at, string move)
+    {
+        await Lift();
+        if (WaitsForInput && !at.IsUi)
+            await UntilInputIsOn();
+
+        _stop.ThrowIfCancellationRequested();
+        if (at.Thing is { ActiveInHierarchy: false })
+            throw new PlaytestException($"The child cannot {move}: it is not shown.");
+        if (!CanReach(at))
+            throw new PlaytestException($"The child cannot {move}: {Obstacle(at, at.ScreenPoint)}.");
+
+        var point = at.ScreenPoints().First(point => Obstacle(at, point) is null);
+        _journal.NoteMove(move, point);
+        await _finger.Down(point);
+    }
+}

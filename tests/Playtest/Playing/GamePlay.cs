@@ -1,0 +1,84 @@
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.SharedData;
+using Korvani.Common.UI.Win;
+
+namespace Korvani.Playtest.Playing;
+
+/// <summary>One play of the game that is open, from now to its win.</summary>
+internal sealed class GamePlay
+{
+    private const int LongestPlayInPatiences = 8;
+    private const float SecondsToWinScreen = 30;
+
+    private readonly PlayHost _app;
+    private readonly MiniGameScene _game;
+    private readonly Scene _scene = Scenes.Active;
+    private readonly ScoreModel _score;
+    private readonly int _earlierWins;
+    private bool _hasWon;
+
+    public GamePlay(PlayHost app, MiniGameScene game, Solver solver)
+    {
+        (_app, _game, Solver) = (app, game, solver);
+        _score = app.Model<ScoreModel>();
+        _score.HasWonEvent.Subscribe(_ => _hasWon = true, _scene.Lifetime);
+        _earlierWins = SavedWins;
+    }
+
+    public Solver Solver { get; }
+
+    public int SavedWins => _app.Model<MiniGameDataModel>().GetCompletedCount(_game.Config);
+
+    /// <summary>Won, or left.</summary>
+    public bool IsOver => _hasWon || _scene.Lifetime.IsCancellationRequested;
+
+    public bool IsInNextScene => _scene.Lifetime.IsCancellationRequested && _app.SceneName is not null;
+
+    /// <summary>Plays to the win, and on to the win screen or whatever scene takes its place.</summary>
+    public void Solve()
+    {
+        SolveUntil(static () => false);
+        if (!_hasWon)
+            throw new PlaytestException("The game was left before it was won.");
+        if (!_app.RunUntil(() => IsInNextScene || Bound.Find<WinModel>() is { IsVisible.Value: true }, SecondsToWinScreen))
+            throw new PlaytestException("The game was won, but neither the win screen nor another scene came.");
+        if (SavedWins <= _earlierWins)
+            throw new PlaytestException("The game was won, but the savegame does not say so.");
+    }
+
+    public void SolveTutorial() => SolveUntil(() => Time.FrameCount % 5 == 0 && Bound.TutorialStep is null);
+
+    /// <summary>Lets the solver play until the condition holds or the game is over.</summary>
+    public void SolveUntil(Func<bool> condition)
+    {
+        var (progress, progressedAt) = (Progress(), Time.UnscaledElapsed);
+        var limit = Solver.Patience * LongestPlayInPatiences;
+        if (!_app.ActUntil(MoveOnAndOn, () => IsOver || condition() || ThrowIfStuck(), limit))
+            throw new PlaytestException($"The game goes on and on: no win after {limit} s.");
+
+        bool ThrowIfStuck()
+        {
+            if (Time.FrameCount % Runtime.FramesPerSecond == 0 && Progress() is var now && now != progress)
+                (progress, progressedAt) = (now, Time.UnscaledElapsed);
+
+            return Time.UnscaledElapsed - progressedAt < Solver.Patience
+                ? false
+                : throw new PlaytestException($"Stuck: no point and no tutorial step for {Solver.Patience} s (the solver's Patience).");
+        }
+    }
+
+    private (int Score, string? Step) Progress() => (_score.Score.Value, Bound.TutorialStep);
+
+    private async Task MoveOnAndOn(Child child)
+    {
+        child.WaitsForInput = Solver.WaitsForInput;
+        while (true)
+        {
+            await child.Wait(Math.Max(Solver.Pause, (float)Runtime.FrameDuration));
+            if (Solver.WaitsForInput)
+                await child.UntilInputIsOn();
+
+            await Solver.Move(child);
+        }
+    }
+}

@@ -1,0 +1,64 @@
+namespace Korvani.Playtest.Playing;
+
+/// <summary>
+/// Somewhere to put a finger: a world point, or a thing, which is followed as it moves. A thing is touched in the middle of its UI rect,
+/// else of its collider or that of a child, else at its position.
+/// </summary>
+public sealed class Place
+{
+    private const int SamplesAcross = 5;
+
+    private readonly Func<Vector2> _screenPoint;
+    private readonly Collider? _area;
+    private readonly string _name;
+
+    private Place(string name, Func<Vector2> screenPoint, SceneObject? thing = null, Collider? area = null) =>
+        (_name, _screenPoint, Thing, _area) = (name, screenPoint, thing, area);
+
+    public Vector2 ScreenPoint => _screenPoint();
+
+    internal SceneObject? Thing { get; }
+
+    internal bool IsUi => Thing?.Get<UiRect>() is not null;
+
+    public static implicit operator Place(Vector3 world) => new($"({world.X:0.##}, {world.Y:0.##})", () => Finger.ToScreen(world));
+
+    public static implicit operator Place(Vector2 world) => world.ToVector3();
+
+    public static implicit operator Place(SceneObject thing) => Of(thing, area: null);
+
+    public static implicit operator Place(Component thing) => Of(thing?.SceneObject, thing as Collider);
+
+    /// <summary>A point in pixels from the bottom left of the picture.</summary>
+    public static Place OnScreen(Vector2 pixels) => new($"pixel ({pixels.X:0}, {pixels.Y:0})", () => pixels);
+
+    public override string ToString() => _name;
+
+    /// <summary>The middle first, then other points of the collider, for a thing that is partly out of reach.</summary>
+    internal IEnumerable<Vector2> ScreenPoints()
+    {
+        yield return ScreenPoint;
+        if (_area is null)
+            yield break;
+
+        var (center, size) = (_area.Bounds.Center, _area.Bounds.Size);
+        var offsets = Places.Grid(SamplesAcross, SamplesAcross, default, size.XY() / SamplesAcross).OrderBy(offset => offset.Length());
+        foreach (var point in offsets.Select(offset => center + offset.ToVector3()).Where(_area.Contains))
+            yield return Finger.ToScreen(point);
+    }
+
+    private static Place Of(SceneObject? thing, Collider? area)
+    {
+        if (thing == null)
+            throw new PlaytestException("The thing to touch is null or destroyed.");
+
+        var name = string.Join('/', thing.Path.Split('/').TakeLast(2));
+        if (area is null && thing.Get<UiRect>() is { } rect)
+            return new Place(name, () => rect.ScreenCenter, thing);
+
+        area ??= thing.GetAllInChildren<Collider>().Find(collider => collider.Enabled);
+        return new Place(name, () => Finger.ToScreen(area is { IsActiveAndEnabled: true } ? Middle(area) : thing.Transform.Position), thing, area);
+    }
+
+    private static Vector3 Middle(Collider area) => area.ClosestPoint(area.Bounds.Center.XY()).ToVector3(area.Transform.Position.Z);
+}

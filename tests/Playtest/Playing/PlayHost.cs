@@ -1,0 +1,149 @@
+using System.Runtime.CompilerServices;
+using Korvani.App;
+using Korvani.Common.Services.ActiveConfigs;
+
+namespace Korvani.Playtest.Playing;
+
+/// <summary>The real app without a window, on a device that is empty at first, with a child to play it. Make it inside a synchronous test.</summary>
+/// <example><code>
+/// using var app = new PlayHost().Start(new AppOptions { Scene = "WhackAShape" });
+/// app.Play(async child => await child.TapButton("BackButton"));
+/// app.Start();    // again, with the same files, from the first screen
+/// </code></example>
+public sealed class PlayHost(HostServices? services = null) : IDisposable
+{
+    private const double DefaultTimeout = 120;
+
+    private TestHost? _host;
+
+    /// <summary>The device: its files, clock and servers outlast a restart.</summary>
+    public HostServices Services { get; } = services ?? new HostServices();
+
+    /// <summary>Logged errors that contain one of these texts fail nothing. Set it before the start.</summary>
+    public IReadOnlyList<string> ToleratedErrors { get; set; } = [];
+
+    /// <summary>The running app's host, for stepping it, its clock, its log and screenshots.</summary>
+    public TestHost Host => _host ?? throw new InvalidOperationException("The app has not been started.");
+
+    public Journal Journal { get; private set; } = null!;
+
+    /// <summary>Null between two scenes.</summary>
+    public string? SceneName => Bound.SceneName;
+
+    internal bool IsRunning => _host is not null;
+
+    internal Action? AfterFrame { get; set; }
+
+    /// <summary>Starts the app, or quits it and starts it again, and runs it until its first scene is open.</summary>
+    public PlayHost Start(AppOptions? options = null)
+    {
+        try
+        {
+            Boot(options ?? new AppOptions());
+            return this;
+        }
+        catch
+        {
+            // The caller may not hold the host yet, and the next test could not start its own.
+            Abandon();
+            throw;
+        }
+    }
+
+    /// <summary>What the open scene or the app has bound.</summary>
+    public T Model<T>() => Bound.Installer.Resolve<T>();
+
+    /// <summary>Lets the child act out a script. A failure says where the app stands. The time-out is in game seconds.</summary>
+    public void Play(Func<Child, Task> script, double timeout = DefaultTimeout, [CallerMemberName] string test = "")
+    {
+        try
+        {
+            Act(script, timeout);
+        }
+        catch (Exception failure)
+        {
+            throw new PlaytestException($"{failure.Message}\n{Report.Of(this, test)}", failure);
+        }
+    }
+
+    /// <summary>Lets the game's solver play the open game until it is won.</summary>
+    public void Solve([CallerMemberName] string test = "")
+    {
+        var game = Model<Catalog>().GameOf(Model<ActiveConfigsHolder>().RequireGame());
+        try
+        {
+            new GamePlay(this, game, Solver.For(game)).Solve();
+        }
+        catch (Exception failure)
+        {
+            throw new PlaytestException($"{failure.Message}\n{Report.Of(this, test)}", failure);
+        }
+    }
+
+    /// <summary>Runs the app until the condition holds, or at most for so many seconds; says whether it held.</summary>
+    public bool RunUntil(Func<bool> condition, double seconds)
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames >= seconds * Runtime.FramesPerSecond)
+                return false;
+
+            Host.Step();
+            AfterFrame?.Invoke();
+        }
+
+        return true;
+    }
+
+    public void Advance(double seconds) => RunUntil(static () => false, seconds);
+
+    public void Dispose()
+    {
+        var host = _host;
+        _host = null;
+        host?.Dispose();
+    }
+
+    internal void Boot(AppOptions options)
+    {
+        if (IsRunning)
+        {
+            Dispose();
+            Services.Seed++;
+        }
+
+        _host = new TestHost(Services);
+        foreach (var error in ToleratedErrors)
+            _host.TolerateError(error);
+
+        Journal = new Journal();
+        _host.Run(() => KorvaniApp.Start(_host.Runtime, options));
+    }
+
+    /// <summary>Ends an app that has already failed, without a second failure for what it logs on its way out.</summary>
+    internal void Abandon()
+    {
+        _host?.Runtime.Dispose();
+        _host = null;
+    }
+
+    internal void Act(Func<Child, Task> script, double timeout = DefaultTimeout)
+    {
+        if (!ActUntil(script, static () => false, timeout))
+            throw new PlaytestException($"The child is still waiting after {timeout} s.");
+    }
+
+    /// <summary>Runs a script until it ends or the condition holds, and then takes the child's hands off the screen. False on a time-out.</summary>
+    internal bool ActUntil(Func<Child, Task> script, Func<bool> condition, double seconds)
+    {
+        using var stop = new CancellationTokenSource();
+        Journal.WaitingFor = null;
+        var acting = script(new Child(Journal, stop.Token));
+        var isInTime = RunUntil(() => acting.IsCompleted || condition(), seconds);
+        if (acting.IsCompleted && !condition())
+            acting.GetAwaiter().GetResult();
+
+        stop.Cancel();
+        return isInTime;
+    }
+}

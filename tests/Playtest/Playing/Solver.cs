@@ -1,0 +1,71 @@
+using Korvani.Common.Services.Inactivity;
+
+namespace Korvani.Playtest.Playing;
+
+/// <summary>Knows how a game is played. It may read the game's state, and changes it only by the child's touches.</summary>
+public abstract class Solver
+{
+    private const int StaticDifficulties = 3;
+
+    private static readonly Dictionary<Type, Type> ByScene = typeof(Solver).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(Solver)) && !type.IsAbstract)
+        .ToDictionary(type => Lineage(type).First(IsTypedSolver).GenericTypeArguments[0]);
+
+    /// <summary>How many difficulties or sub-levels there are: by default three from the map, or one for each of the maximum scores.</summary>
+    public virtual int Difficulties =>
+        Game.Config.HasStaticDifficulties() || Game.Config.HasSubLevels ? StaticDifficulties : Math.Max(1, Game.Config.MaxScores.Count);
+
+    /// <summary>Parts of the errors that the game is meant to log.</summary>
+    public virtual IReadOnlyList<string> ExpectedErrors => [];
+
+    /// <summary>The seconds between two moves.</summary>
+    public virtual float Pause => 0.3f;
+
+    /// <summary>The seconds without a point or a tutorial step after which the game counts as stuck.</summary>
+    public virtual float Patience => 150;
+
+    /// <summary>False for a game that is played while the input service is off.</summary>
+    public virtual bool WaitsForInput => true;
+
+    /// <summary>False for a game that is meant to have no help button.</summary>
+    public virtual bool HasHelp => true;
+
+    /// <summary>After how many idle seconds the game helps unasked, if it does. By default, what its running idle timer says.</summary>
+    public virtual float? IdleSeconds => Scenes.Active.FindAll<InactivityActionTimer>()
+        .Where(timer => timer.IsTimerActive || timer.StartBehaviour == InactivityTimerStartBehaviour.Input)
+        .Max(timer => (float?)timer.InactivityThreshold);
+
+    internal MiniGameScene Game { get; set; } = null!;
+
+    /// <summary>Makes the next right move in the scene as it stands, or none if it is not time for one. Called until the game is won.</summary>
+    public abstract Task Move(Child child);
+
+    /// <summary>A new solver for the game's class, or else for the nearest of its base classes.</summary>
+    internal static Solver? Find(MiniGameScene game)
+    {
+        if (Lineage(game.GetType()).FirstOrDefault(ByScene.ContainsKey) is not { } scene)
+            return null;
+
+        var solver = (Solver)Activator.CreateInstance(ByScene[scene])!;
+        solver.Game = game;
+        return solver;
+    }
+
+    internal static Solver For(MiniGameScene game) =>
+        Find(game) ?? throw new PlaytestException($"There is no Solver<{game.GetType().Name}> in tests/Playtest/Solvers.");
+
+    private static bool IsTypedSolver(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Solver<>);
+
+    private static IEnumerable<Type> Lineage(Type? type)
+    {
+        for (; type is not null; type = type.BaseType)
+            yield return type;
+    }
+}
+
+/// <summary>The solver of a scene class, its variants and its subclasses. Each play gets a new one.</summary>
+public abstract class Solver<TScene> : Solver where TScene : MiniGameScene
+{
+    /// <summary>The variant that is being played.</summary>
+    protected TScene Scene => (TScene)Game;
+}

@@ -1,0 +1,61 @@
+using System.Collections.Concurrent;
+using Korvani.Playtest.Trials;
+
+namespace Korvani.Playtest.Running;
+
+/// <summary>Carries out runs and prints a line for each: those of one scene in this process, more on all cores.</summary>
+/// <param name="output">Where the lines go.</param>
+/// <param name="workerCommand">The program and arguments that make a process call <see cref="Worker.Serve"/>.</param>
+public sealed class Runner(TextWriter output, IReadOnlyList<string> workerCommand)
+{
+    private readonly Lock _gate = new();
+    private int _passed;
+    private int _failed;
+
+    /// <summary>Whether there were runs, and all of them passed.</summary>
+    public bool RunAll(IEnumerable<Run> runs, int jobs)
+    {
+        var scenes = new ConcurrentQueue<IEnumerable<Run>>(runs.GroupBy(run => run.Scene));
+        var workers = Math.Min(jobs, scenes.Count);
+        if (workers <= 1)
+            Work(scenes, Worker.TryHere);
+        else
+            Task.WaitAll(Enumerable.Range(0, workers).Select(_ => Task.Factory.StartNew(() => Delegate(scenes), TaskCreationOptions.LongRunning)));
+
+        output.WriteLine($"{_passed} passed, {_failed} failed");
+        return _failed == 0 && _passed > 0;
+    }
+
+    private void Delegate(ConcurrentQueue<IEnumerable<Run>> scenes)
+    {
+        using var worker = new Worker(workerCommand);
+        Work(scenes, worker.Try);
+    }
+
+    private void Work(ConcurrentQueue<IEnumerable<Run>> scenes, Func<Run, Outcome> attempt)
+    {
+        while (scenes.TryDequeue(out var runs))
+        {
+            var told = new HashSet<string>();
+            foreach (var run in runs)
+                Print(run, attempt(run), told);
+        }
+    }
+
+    /// <summary>A scene that fails in the same way again gets only the first line of the report, and the command.</summary>
+    private void Print(Run run, Outcome outcome, HashSet<string> told)
+    {
+        var report = outcome.Failure?.Split('\n') ?? [];
+        if (report.Length > 2 && !told.Add(report[0]))
+            report = [report[0], report[^1]];
+
+        lock (_gate)
+        {
+            _ = outcome.Failure is null ? _passed++ : _failed++;
+            var times = $"{outcome.GameSeconds,4:0} s played in {outcome.RealSeconds:0.00} s";
+            output.WriteLine($"{(outcome.Failure is null ? "ok  " : "FAIL")} {run,-44} {times}  {outcome.Film}".TrimEnd());
+            foreach (var line in report)
+                output.WriteLine($"     {line}");
+        }
+    }
+}

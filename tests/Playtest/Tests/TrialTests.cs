@@ -1,0 +1,156 @@
+using Korvani.App;
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Inactivity;
+using Korvani.Common.Services.Input;
+using Korvani.Common.SharedData;
+using Korvani.Playtest.Trials;
+
+namespace Korvani.Playtest.Tests;
+
+/// <summary>The trials must fail a game that is broken, and say why.</summary>
+public sealed class TrialTests
+{
+    public enum Fault
+    {
+        None,
+        ButtonCoversIt,
+        OffScreen,
+        InputStaysOff,
+        Throws,
+        PictureIsMissing,
+        SettingIsMissing,
+        LoopOutlivesIt,
+        TimeStaysSlow,
+        HelpIsMute,
+        IdleTimerIsMute,
+        BreaksOnAMiss,
+    }
+
+    [Fact]
+    public void ASoundGamePassesEveryTrial() => Assert.All(Enum.GetValues<TrialKind>(), kind => Assert.Null(Try(kind, Fault.None).Failure));
+
+    [Theory]
+    [InlineData(TrialKind.Solve, Fault.ButtonCoversIt, "under the BackButton")]
+    [InlineData(TrialKind.Solve, Fault.OffScreen, "off the screen")]
+    [InlineData(TrialKind.Solve, Fault.InputStaysOff, "input     OFF")]
+    [InlineData(TrialKind.Solve, Fault.Throws, "The apple is rotten")]
+    [InlineData(TrialKind.Draw, Fault.PictureIsMissing, "no-such-picture")]
+    [InlineData(TrialKind.Draw, Fault.SettingIsMissing, "Harvest.Faults is not set")]
+    [InlineData(TrialKind.Leave, Fault.LoopOutlivesIt, "goes on in the next scene")]
+    [InlineData(TrialKind.Leave, Fault.TimeStaysSlow, "usual speed")]
+    [InlineData(TrialKind.Help, Fault.HelpIsMute, "The help button")]
+    [InlineData(TrialKind.Help, Fault.IdleTimerIsMute, "Waiting for 5 s")]
+    [InlineData(TrialKind.Monkey, Fault.BreaksOnAMiss, "Stuck")]
+    public void ABrokenGameFailsWithTheReasonAndTheCommand(TrialKind kind, Fault fault, string reason)
+    {
+        var failure = Try(kind, fault).Failure;
+
+        Assert.Contains(reason, failure);
+        Assert.EndsWith($"./dev.sh {kind.ToString().ToLowerInvariant()} Orchard --language en --difficulty 0 --seed 1", failure);
+    }
+
+    [Fact]
+    public void AGameWithoutASolverFails() =>
+        Assert.Contains("no Solver<OrchardScene>", new SolveTrial { Content = () => Content(Fault.None) }.Try(new Run(TrialKind.Solve, "Orchard")).Failure);
+
+    [Fact]
+    public void AWinOutlastsARestartOfTheApp()
+    {
+        var options = new AppOptions { Scene = "WhackAShape" };
+        using var app = new PlayHost().Start(options);
+        app.Solve();
+        app.Play(async child =>
+        {
+            await child.TapButton(FrameButtons.Next);
+            await child.UntilScene("Ep2NumMap");
+        });
+
+        app.Start(options);
+
+        Assert.True(app.Model<MiniGameDataModel>().GetMiniGameCompleted(app.Model<ActiveConfigsHolder>().RequireGame()));
+    }
+
+    private static Catalog Content(Fault fault) => new([new OneGame(new OrchardScene { Fault = fault })]);
+
+    private static Outcome Try(TrialKind kind, Fault fault)
+    {
+        var trial = Trial.Of(kind);
+        (trial.Content, trial.CreateSolver) = (() => Content(fault), () => new OrchardSolver());
+        return trial.Try(new Run(kind, "Orchard"));
+    }
+
+    private sealed class OrchardSolver : Solver<OrchardScene>
+    {
+        public override Task Move(Child child) => child.Tap(child.The<Tappable>());
+    }
+
+    private sealed class OrchardScene : MiniGameScene
+    {
+        public Fault Fault { get; init; }
+
+        public override Line Title { get; } = new(de: "Obstgarten", en: "Orchard");
+
+        public override Sprite Thumbnail => Nouns.Apple.Picture;
+
+        public override Skill Skill => Skill.Counting;
+
+        protected override void Configure(MiniGameConfig game) => game.MaxScores = [200];
+
+        protected override void Build(GameStage stage)
+        {
+            stage.Backdrop(Backdrops.Meadow);
+            var at = Fault switch { Fault.ButtonCoversIt => new Vector2(-8.9f, 4.5f), Fault.OffScreen => new Vector2(12, 0), _ => default };
+            var apple = stage.World.Picture(Thumbnail, at, width: 1).SceneObject;
+            apple.HitCircle(0.4f);
+            var harvest = stage.Add(new Harvest { Faults = Fault == Fault.SettingIsMissing ? null! : [Fault] });
+            apple.Add<Tappable>().OnTapped.Wire(harvest, static self => self.Pick());
+            if (Fault == Fault.PictureIsMissing)
+                stage.Template("Later").Picture("no-such-picture");
+
+            var help = stage.Help;
+            if (Fault != Fault.HelpIsMute)
+                help.Hint(new Line(de: "Tippe auf den Apfel.", en: "Tap the apple."));
+
+            if (Fault == Fault.IdleTimerIsMute)
+                stage.Add(new InactivityActionTimer { StartBehaviour = InactivityTimerStartBehaviour.Input, InactivityThreshold = 5 });
+            else
+                help.WhenIdle(5);
+        }
+    }
+
+    private sealed class Harvest : BaseBehaviour
+    {
+        [Inject] private ScoreModel _scoreModel = null!;
+        [Inject] private InputService _inputService = null!;
+
+        private bool _isBroken;
+
+        public required Fault[] Faults { get; set; }
+
+        public void Pick()
+        {
+            if (Faults is [Fault.Throws])
+                throw new InvalidOperationException("The apple is rotten.");
+            if (Faults is [Fault.InputStaysOff])
+                _inputService.InputEnabled = false;
+            if (!_isBroken && !_scoreModel.HasWon)
+                _scoreModel.IncreaseScore();
+        }
+
+        protected override void OnStart()
+        {
+            _inputService.OnMouseDownEvent.Subscribe(_ => _isBroken |= Faults is [Fault.BreaksOnAMiss] && _inputService.GetObjectsUnderMouse() is [], Lifetime);
+            if (Faults is [Fault.TimeStaysSlow])
+                Runtime.Current.Schedule(FramePhase.Update, () => Time.Scale = 0.5f);
+            if (Faults is not [Fault.LoopOutlivesIt])
+                return;
+
+            var bees = new SceneObject("Bees");
+            Scenes.KeepAcrossLoads(bees);
+            bees.Add(new AudioSource { Clip = Loops.Buzz, Loop = true }).Play();
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using Korvani.Common.Services.Input;
+
+namespace Korvani.Playtest.Trials;
+
+/// <summary>The help button, and waiting where the game has an idle timer, bring a voice or a demonstration with the pen.</summary>
+public sealed class HelpTrial : Trial
+{
+    private const int Attempts = 4;
+    private const float SecondsToAnswer = 4;
+    private const float SecondsOfCalm = 2;
+    private const float LongestWaitForCalm = 40;
+    private const float IdleSlack = 20;
+
+    protected override void Hold()
+    {
+        var play = OpenGame();
+        play.SolveTutorial();
+        if (play.IsOver)
+        {
+            // The whole first play is a tutorial, so that is where the child needs help.
+            EmptyDevice();
+            play = OpenGame();
+        }
+
+        Doing = "asking for help";
+        if (play.Solver.HasHelp)
+            Require(ButtonHelps(play), "The help button is missing, or brings neither a voice nor the pen.");
+
+        Doing = "waiting for help";
+        AwaitCalm();
+        if (!play.IsOver && play.Solver.IdleSeconds is { } idle)
+            Require(HelpsWithin(idle + IdleSlack) || play.IsOver, $"Waiting for {idle} s (the solver's IdleSeconds) brings neither a voice nor the pen.");
+    }
+
+    /// <summary>A game may refuse help at some moments, so the child plays on a little and asks again.</summary>
+    private bool ButtonHelps(GamePlay play)
+    {
+        for (var attempt = 0; attempt < Attempts && !play.IsOver; attempt++)
+        {
+            AwaitCalm();
+            if (FrameButtons.Usable(FrameButtons.Help) is { } button && HelpsWithin(SecondsToAnswer, child => child.Tap(button)))
+                return true;
+
+            var moves = App.Journal.Moves.Count;
+            play.SolveUntil(() => App.Journal.Moves.Count > moves + 1);
+        }
+
+        return false;
+    }
+
+    private bool HelpsWithin(float seconds, Func<Child, Task>? ask = null)
+    {
+        var (lines, wasPenShown) = (App.Journal.Lines.Count(), Bound.IsPenShown);
+        if (ask is not null)
+            App.Act(ask);
+
+        return App.RunUntil(() => Time.FrameCount % 5 == 0 && (App.Journal.Lines.Count() > lines || (!wasPenShown && Bound.IsPenShown)), seconds);
+    }
+
+    /// <summary>So that what the game was saying anyway is not taken for help.</summary>
+    private void AwaitCalm()
+    {
+        var (input, busyAt) = (App.Model<InputService>(), Time.UnscaledElapsed);
+        App.RunUntil(
+            () =>
+            {
+                if (!input.InputEnabled || Journal.IsAnyoneSpeaking || (Time.FrameCount % 5 == 0 && Bound.IsPenShown))
+                    busyAt = Time.UnscaledElapsed;
+
+                return Time.UnscaledElapsed - busyAt >= SecondsOfCalm;
+            },
+            LongestWaitForCalm);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Korvani.Playtest.Trials;
+
+/// <summary>How a run went: the report of its failure, if it failed, and how long it took in the game and on the clock.</summary>
+public sealed record Outcome(string? Failure, double GameSeconds = 0, double RealSeconds = 0, string? Film = null);

@@ -1,0 +1,66 @@
+namespace Korvani.Playtest.Trials;
+
+/// <summary>
+/// The game is won through its tutorial, and after a restart it is won again. Languages and difficulties take turns at skipping the
+/// tutorial of that second play.
+/// </summary>
+public sealed class SolveTrial : Trial
+{
+    private const float SecondsOnWinScreen = 1.5f;
+    private const float SecondsToBegin = 0.3f;
+    private const float LongestExplanation = 20;
+    private const float LatestSkip = 6;
+
+    private int _firstPlayFrames;
+
+    private bool Skips => (Run.Difficulty + (Run.Language == "de" ? 1 : 0)) % 2 == 1;
+
+    public override Outcome Try(Run run)
+    {
+        var outcome = base.Try(run);
+        if (run.FilmFolder is not { } folder || _firstPlayFrames == 0)
+            return outcome;
+
+        // The same seed gives the same play, whose length is known by now.
+        using var film = new Film(_firstPlayFrames);
+        var filmed = Try(run, () => PlayFirst(film.Advance));
+        var path = Path.GetFullPath(Path.Join(folder, $"{run.Scene}.png"));
+        film.Save(path);
+        return outcome with { Failure = outcome.Failure ?? filmed.Failure, Film = path };
+    }
+
+    protected override void Hold()
+    {
+        PlayFirst(() => _firstPlayFrames++);
+
+        Doing = Skips ? "the second play, skipping the tutorial by its button" : "the second play, with the tutorial done before";
+        var play = OpenGame();
+        Require(play.SavedWins > 0, "After a restart the savegame has forgotten the win.");
+        if (Skips)
+            SkipTutorial();
+
+        play.Solve();
+    }
+
+    private void PlayFirst(Action afterFrame)
+    {
+        Doing = "the first play";
+        App.AfterFrame += afterFrame;
+        OpenGame().Solve();
+        App.Advance(SecondsOnWinScreen);
+        App.AfterFrame -= afterFrame;
+    }
+
+    private void SkipTutorial()
+    {
+        // The button takes no press while it is being explained.
+        App.Advance(SecondsToBegin);
+        App.RunUntil(() => !AudioSource.IsAnyPlaying(clip => clip == FrameLines.Skip), LongestExplanation);
+        App.Advance(Chance.Range(SecondsToBegin, LatestSkip));
+        if (FrameButtons.Usable(FrameButtons.Skip) is not { } button)
+            return;
+
+        App.Act(child => child.Tap(button));
+        Require(App.RunUntil(() => Bound.TutorialStep is null, seconds: 3), "The skip button did not end the tutorial.");
+    }
+}

@@ -1,0 +1,113 @@
+using System.Diagnostics;
+using Korvani.App;
+using Korvani.Engine.Storage;
+
+namespace Korvani.Playtest.Trials;
+
+/// <summary>Something that must hold for a scene, tried in the real app on an empty device.</summary>
+public abstract class Trial
+{
+    private int _frames;
+
+    /// <summary>Other content than that which ships.</summary>
+    public Func<Catalog>? Content { get; set; }
+
+    /// <summary>Another solver than the game's own.</summary>
+    public Func<Solver>? CreateSolver { get; set; }
+
+    protected Run Run { get; private set; } = null!;
+
+    protected PlayHost App { get; private set; } = null!;
+
+    protected SceneDefinition Scene { get; private set; } = null!;
+
+    /// <summary>The trial's own chance, which leaves the game's alone.</summary>
+    protected RandomSource Chance { get; private set; } = null!;
+
+    /// <summary>What the trial is at, for the report.</summary>
+    protected string? Doing { get; set; }
+
+    public static Trial Of(TrialKind kind) => kind switch
+    {
+        TrialKind.Draw => new DrawTrial(),
+        TrialKind.Solve => new SolveTrial(),
+        TrialKind.Monkey => new MonkeyTrial(),
+        TrialKind.Leave => new LeaveTrial(),
+        TrialKind.Help => new HelpTrial(),
+        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, null),
+    };
+
+    public virtual Outcome Try(Run run) => Try(run, Hold);
+
+    private protected Outcome Try(Run run, Action hold)
+    {
+        var began = Stopwatch.GetTimestamp();
+        (Run, Chance, Doing, _frames) = (run, new RandomSource(run.Seed), null, 0);
+        App = new PlayHost();
+        string? failure = null;
+        try
+        {
+            EmptyDevice();
+            hold();
+            App.Dispose();
+        }
+        catch (Exception exception)
+        {
+            failure = Explain(exception);
+            App.Abandon();
+        }
+
+        return new Outcome(failure, _frames * Runtime.FrameDuration, Stopwatch.GetElapsedTime(began).TotalSeconds);
+    }
+
+    protected static void Require(bool holds, string otherwise)
+    {
+        if (!holds)
+            throw new PlaytestException(otherwise);
+    }
+
+    protected abstract void Hold();
+
+    protected void EmptyDevice()
+    {
+        App.Dispose();
+        App = new PlayHost(new HostServices { Seed = Run.Seed }) { AfterFrame = () => _frames++ };
+        if (!Run.HasRealSpeech)
+            return;
+
+        var synthesiser = EspeakSynthesiser.Find() ?? throw new PlaytestException("Real speech needs the espeak-ng program.");
+        App.Services.Provide(new SpeechLibrary(synthesiser, new DiskFileStore(Artifacts.PathOf("speech"))));
+    }
+
+    /// <summary>Starts the app in the scene, or starts it again.</summary>
+    protected void Open()
+    {
+        var catalog = Content?.Invoke() ?? new Catalog();
+        Scene = catalog.Find(Run.Scene) ?? throw new PlaytestException($"There is no scene {Run.Scene}.");
+        if (Scene is MiniGameScene game)
+            App.ToleratedErrors = (CreateSolver?.Invoke() ?? Solver.Find(game))?.ExpectedErrors ?? [];
+
+        App.Boot(new AppOptions { Catalog = catalog, Scene = Run.Scene, Language = Run.Language, Difficulty = Run.Difficulty });
+    }
+
+    private protected GamePlay OpenGame()
+    {
+        Open();
+        var game = (MiniGameScene)Scene;
+        var solver = CreateSolver?.Invoke() ?? Solver.For(game);
+        solver.Game = game;
+        return new GamePlay(App, game, solver);
+    }
+
+    private string Explain(Exception exception)
+    {
+        string?[] parts =
+        [
+            Report.Describe(exception),
+            Doing is null ? null : Report.Row("during", Doing),
+            App.IsRunning ? Report.Of(App, Run.ToString().Replace(' ', '-')) : null,
+            Report.Row("repeat", Run.Command),
+        ];
+        return string.Join('\n', parts.OfType<string>());
+    }
+}

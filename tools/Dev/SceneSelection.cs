@@ -1,0 +1,46 @@
+using System.CommandLine;
+using Korvani.App;
+using Korvani.Stagecraft.Content;
+
+namespace Korvani.Dev;
+
+/// <summary>The arguments of a verb that works on some scenes, on an episode or on everything.</summary>
+internal sealed class SceneSelection
+{
+    private readonly Argument<string[]> _names = new("SCENE") { Description = "Names from ./dev.sh scenes", Arity = ArgumentArity.ZeroOrMore };
+    private readonly Option<string> _episode = new("--episode") { Description = "Every scene of an episode, by id or number", HelpName = "ID" };
+    private readonly Option<bool> _all = new("--all") { Description = "Every scene" };
+
+    public SceneSelection(Command verb)
+    {
+        verb.Add(_names);
+        verb.Add(_episode);
+        verb.Add(_all);
+        verb.Validators.Add(given =>
+        {
+            var (names, episode) = (given.GetValue(_names) ?? [], given.GetValue(_episode));
+            if (new[] { names.Length > 0, episode is not null, given.GetValue(_all) }.Count(isGiven => isGiven) != 1)
+                given.AddError("Give either SCENE, --episode or --all.");
+            else if (names.FirstOrDefault(name => Catalog.Find(name) is null) is { } unknown)
+                given.AddError($"There is no scene '{unknown}'; ./dev.sh scenes lists them.");
+            else if (episode is not null && FindEpisode(episode) is null)
+                given.AddError($"There is no episode '{episode}', only {string.Join(", ", Catalog.Episodes.Select(known => known.Id))}.");
+        });
+    }
+
+    private Catalog Catalog => field ??= new Catalog();
+
+    public bool IsAll(ParseResult given) => given.GetValue(_all);
+
+    public bool IsByName(ParseResult given) => given.GetValue(_names) is { Length: > 0 };
+
+    public IEnumerable<SceneDefinition> Scenes(ParseResult given) =>
+        IsByName(given) ? given.GetRequiredValue(_names).Select(name => Catalog.Find(name)!)
+        : IsAll(given) ? Catalog.Scenes
+        : Catalog.Scenes.Where(scene => scene.Episode == Episode(given));
+
+    public Episode? Episode(ParseResult given) => given.GetValue(_episode) is { } id ? FindEpisode(id) : null;
+
+    private Episode? FindEpisode(string id) => Catalog.Episodes.FirstOrDefault(episode =>
+        episode.Id.Equals(id, StringComparison.OrdinalIgnoreCase) || id.TrimStart('E', 'e') == $"{episode.Config.GetEpisodeNumberFromName()}");
+}
