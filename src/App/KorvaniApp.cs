@@ -4,6 +4,7 @@ using Korvani.Common.Startup;
 using Korvani.ContentSystem.BuiltIn;
 using Korvani.General.Parents;
 using Korvani.Localization;
+using Korvani.Stagecraft.Avatars;
 
 namespace Korvani.App;
 
@@ -39,6 +40,7 @@ public static class KorvaniApp
         {
             Config = catalog.Project,
             Stylus = Pens.BuildService,
+            AvatarParts = Wardrobe.Current.Libraries,
             Extend = project => project.Require<RootInstaller>().Bindings = installer =>
             {
                 installer.Install(catalog);

@@ -1,3 +1,5 @@
+using Korvani.General.Map.Loaders;
+
 namespace Korvani.General.Map.Screens;
 
 /// <summary>The map of an episode.</summary>
@@ -7,7 +9,12 @@ public abstract class MapScene : ScreenScene
 
     public sealed override SceneKind Kind => SceneKind.Map;
 
-    protected sealed override void Build(Stage stage) => Build(new MapSet(stage, Episode!));
+    protected sealed override void Build(Stage stage)
+    {
+        Build(new MapSet(stage, Episode!));
+        if (CompileSymbols.CheatsEnabled)
+            LoaderPanel.Add(stage, Episode!);
+    }
 
     private protected abstract void Build(MapSet set);
 }

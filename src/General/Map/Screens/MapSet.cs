@@ -4,6 +4,7 @@ using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help;
 using Korvani.Engine.Splines;
 using Korvani.General.Map.Rewards;
+using Korvani.Stagecraft.Avatars;
 
 namespace Korvani.General.Map.Screens;
 
@@ -106,10 +107,10 @@ internal sealed class MapSet
 
     public SceneObject AddBridge(MapLayout.Plot plot) => Stage.World.Picture(MapArt.RainbowBridge, plot.Entrance, order: RoadOrder + 3).SceneObject;
 
-    /// <summary>The present and the stars above an area's host.</summary>
+    /// <summary>The present and the stars beside an area's host.</summary>
     public (SceneObject Display, SceneObject Full, SceneObject Empty, SceneObject[] Stars) AddRewards(MapLayout.Plot plot)
     {
-        var display = Stage.World.Picture(MapArt.RewardCloud, new Vector2(plot.HostAt.X, 2.5f)).SceneObject;
+        var display = Stage.World.Picture(MapArt.RewardCloud, new Vector2(plot.HostAt.X + 3.2f, 2.2f)).SceneObject;
         var presentAt = new Vector2(1.35f, 0.1f);
         return (
             display,

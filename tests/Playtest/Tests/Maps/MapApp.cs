@@ -9,9 +9,10 @@ internal sealed class MapApp : IDisposable
 {
     private readonly int _number;
 
-    public MapApp(int number)
+    public MapApp(int number, AppSettings? settings = null)
     {
         _number = number;
+        App.Services.Provide(settings ?? new AppSettings());
         Restart();
     }
 

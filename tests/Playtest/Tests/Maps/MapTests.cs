@@ -3,8 +3,10 @@ using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Input;
 using Korvani.Common.SharedData;
 using Korvani.Common.Strategy;
+using Korvani.Common.Utility.Cheats;
 using Korvani.General.Map.Flows;
 using Korvani.General.Map.Guidance;
+using Korvani.General.Map.Loaders;
 using Korvani.General.Map.Nodes;
 using Korvani.General.Map.Screens;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
@@ -73,6 +75,29 @@ public sealed class MapTests
         map.Win(1);
 
         Assert.True(map.Progress.GetMiniGameCompleted(map.Games[1]));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheDebugOptionsUnlockGamesAndStartAnyOfThem(int episode)
+    {
+        using var map = new MapApp(episode, new AppSettings { DebugOptions = true });
+        map.Settle();
+        Choose("Unlock the next game");
+        map.Settle();
+        Assert.Equal(map.Games[1], Scenes.Find<MapGuide>()!.Next?.Game.Config);
+
+        Choose("Open MiniGamesLoader");
+        map.App.Play(async child =>
+        {
+            await child.Wait(0.2f);
+            Shot(map, "loader");
+            await child.Tap(child.The<MiniGamesLoaderButton>(entry => entry.Title.Text == $"{map.Games[7].MiniGameName}\nArea3"));
+            await child.UntilScene(map.Games[7].MiniGameName);
+        });
+
+        static void Choose(string name) => CheatUtility.Options.Single(option => option.Name == name).Callback();
     }
 
     [Fact]
