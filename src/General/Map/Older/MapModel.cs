@@ -40,6 +40,9 @@ public sealed partial class MapModel(CancellationToken lifetime) : ICheatMapMode
     /// <summary>Turns true when the map has settled.</summary>
     public DistinctAsyncReactiveProperty<bool> PlayRewardAnimation { get; } = new DistinctAsyncReactiveProperty<bool>().AddTo(lifetime);
 
+    /// <summary>An unlock sequence is under way.</summary>
+    public bool IsUnlocking { get; private set; }
+
     public void Initialize()
     {
         if (_initialized)
@@ -83,11 +86,14 @@ public sealed partial class MapModel(CancellationToken lifetime) : ICheatMapMode
             SetLastPathPercent(animate: false, (playable ?? completed).PercentOnPath);
         }
 
-        PlayRewardAnimation.Value = true;
+        Settle();
     }
+
+    private void Settle() => (IsUnlocking, PlayRewardAnimation.Value) = (false, true);
 
     private async Task UnlockAsync(MiniGameMapModel completed, MiniGameMapModel? playable, CancellationToken token)
     {
+        IsUnlocking = true;
         SetLastPathPercent(animate: false, completed.PercentOnPath);
         playable?.SetLevelState(LevelState.Locked);
         _mapAudioModel.PlayAudioForMiniGameComplete();
@@ -109,7 +115,7 @@ public sealed partial class MapModel(CancellationToken lifetime) : ICheatMapMode
             await playable.ShowUnlocking(token);
         }
 
-        PlayRewardAnimation.Value = true;
+        Settle();
     }
 
     /// <summary>Returns how long the praise takes.</summary>

@@ -46,7 +46,7 @@ internal static class MapTreasures
         foreach (var config in set.Episode.Config.GetExtraConfig<CollectableCollection>().CollectableConfigs)
         {
             var stop = set.Layout.Stops.FirstOrDefault(stop => stop.Game.Config == config.SpawnAfterMiniGame);
-            var root = set.Stage.World.Child(config.Id, new Vector2((stop?.At.X ?? 0) + 2.2f, 2.5f));
+            var root = set.Stage.World.Child(config.Id, new Vector2((stop?.At.X ?? 0) + 2.4f, 2.3f));
             var floating = new AnimatorGraph("Floating").State(PictureClips.Sway);
             var bubble = root.LivePicture(MapArt.Bubble, order: MapSet.SignOrder + 2, moves: floating).SceneObject;
             var picture = bubble.GetInChildren<SpriteRenderer>()!.SceneObject.Child("Thing").Add(new SpriteRenderer { SortingOrder = 1 });

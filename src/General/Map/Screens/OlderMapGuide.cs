@@ -10,7 +10,7 @@ public sealed class OlderMapGuide : MapGuide
     [Inject] private MapModel _mapModel = null!;
     [Inject] private MiniGameMapModelsContainer _container = null!;
 
-    public override bool IsSettled => _mapModel.PlayRewardAnimation.Value && !Traveller.IsMoving;
+    public override bool IsSettled => HasStarted && !_mapModel.IsUnlocking && !Traveller.IsMoving;
 
     protected override bool IsPlayable(MiniGameConfig game) => _mapModel.GetMiniGameMapModel(game)?.LevelState.Value == LevelState.Unlocked;
 

@@ -28,19 +28,15 @@ public sealed class MapTests
             map.Settle();
             Assert.Equal(game, Scenes.Find<MapGuide>()!.Next?.Game.Config);
             Assert.Equal(index < 4 ? 2 : index < 6 ? 1 : 0, Scenes.FindAll<MapGate>().Count(gate => !gate.Enabled));
-            Shot(map, $"e{episode}-{index}");
             map.Win(index);
             if (index == 3)
                 map.Restart();
         }
 
         map.App.Advance(20);
-        Shot(map, $"e{episode}-end");
         Assert.Null(Scenes.Find<MapGuide>()!.Next);
         Assert.NotEqual(default, map.App.Model<EpisodeDataModel>().ActiveEpisodeData.Value!.CompletionTime);
     }
-
-    internal static void Shot(MapApp map, string name) => map.App.Host.SaveScreenshot($"/tmp/maps-shots/{name}.png"); //SHOT
 
     [Theory]
     [InlineData(1)]
@@ -92,7 +88,6 @@ public sealed class MapTests
         map.App.Play(async child =>
         {
             await child.Wait(0.2f);
-            Shot(map, "loader");
             await child.Tap(child.The<MiniGamesLoaderButton>(entry => entry.Title.Text == $"{map.Games[7].MiniGameName}\nArea3"));
             await child.UntilScene(map.Games[7].MiniGameName);
         });
@@ -114,7 +109,6 @@ public sealed class MapTests
         map.Win(2, step: 1);
         map.Win(3, step: 1);
         map.Settle();
-        Shot(map, "steps");
         Assert.Equal([LockState.Completed, LockState.Completed, LockState.Unlocked], States<MapDifficultyComponent>());
         Assert.Equal([LockState.Completed, LockState.Unlocked], States<SubLevelComponent>());
         Assert.Equal(2, map.Crystals.CurrentShardCount);

@@ -41,10 +41,7 @@ public sealed class TreasureTests
         map.App.Play(async child =>
         {
             await child.UntilMapIsSettled();
-            await child.Wait(2); //SHOT
-            MapTests.Shot(map, "ready");
             await child.TapOnMap(child.The<CrystalMachine>());
-            await child.Until(() => child.Find<CrystalPuzzle>() is not null); await child.Wait(2); var s = new CrystalPuzzleSolver(); for (var i = 0; i < 6; i++) { if (i == 2) MapTests.Shot(map, "puzzle"); await s.Move(child); await child.Wait(0.5f); } await child.Wait(3); MapTests.Shot(map, "choice"); //SHOT
             await child.UntilScene("Ep3TestCrystalPuzzle");
             await child.TapButton(FrameButtons.Back);
             await child.UntilMapIsSettled();
