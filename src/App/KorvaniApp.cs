@@ -2,7 +2,9 @@ using System.Globalization;
 using Korvani.Common.Services.DeepLinks;
 using Korvani.Common.Startup;
 using Korvani.ContentSystem.BuiltIn;
+using Korvani.General.Parents;
 using Korvani.Localization;
+using Korvani.Stagecraft.Avatars;
 
 namespace Korvani.App;
 
@@ -38,6 +40,7 @@ public static class KorvaniApp
         {
             Config = catalog.Project,
             Stylus = Pens.BuildService,
+            AvatarParts = Wardrobe.Current.Libraries,
             Extend = project => project.Require<RootInstaller>().Bindings = installer =>
             {
                 installer.Install(catalog);
@@ -45,6 +48,7 @@ public static class KorvaniApp
             },
         };
         setup.ReferencedInstallers.Add(host => DeepLinkInstaller.Build(host, catalog.ExternalData));
+        setup.ReferencedInstallers.Add(Reminders.Build);
         return setup;
     }
 }

@@ -60,6 +60,7 @@ internal static class DesktopHost
             LogSink = log.Write,
         };
         services.Provide(settings).Provide<IFileStore>(files).Provide<IPlatform>(platform).Provide<HttpMessageHandler>(network);
+        services.Provide<INotifier>(new DesktopNotifier());
         if (speaker is not null)
             services.Provide(speaker.Output);
 

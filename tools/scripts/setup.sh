@@ -85,7 +85,7 @@ build_if_changed() {
 # rebuild_games_only TOOL: the short way while a game is being made. If nothing but the sources of episodes and solvers was edited since
 # the last build, it compiles just those projects and puts them beside the tool. Otherwise it does nothing and fails.
 rebuild_games_only() {
-  local stamp=$1.built file projects=() project name began log
+  local stamp=$1.built file projects=() files=() project name began log
   [[ -e $stamp ]] || return 1
   while IFS= read -r file; do
     case $file in
@@ -101,8 +101,11 @@ rebuild_games_only() {
   began=$(mktemp)
   # The solvers come last, and always, since they must fit the games.
   for project in $(printf '%s\n' "${projects[@]}" tests/Playtest | sort -u); do
-    log=$(dotnet build "$root/$project" --no-restore --no-dependencies --verbosity quiet 2>&1) || { rm "$began"; fail "$log"; }
-    name=$(basename "$root/$project"/*.csproj .csproj)
+    files+=("$root/$project"/*.csproj)
+  done
+  log=$(IFS=,; Projects="${files[*]}" dotnet msbuild "$root/tools/scripts/Alone.proj" -nologo -verbosity:quiet 2>&1) || { rm "$began"; fail "$log"; }
+  for file in "${files[@]}"; do
+    name=$(basename "$file" .csproj)
     cp -p --remove-destination "$root/artifacts/bin/$name/debug/$name".{dll,pdb} "$(dirname "$1")" || fail "$name could not be copied."
   done
   touch -r "$began" "$stamp"

@@ -6,15 +6,15 @@ namespace Korvani.Common.Avatar;
 /// <summary>What the avatar wears when the child leaves the avatar screen.</summary>
 public sealed class AvatarScreenEvent(IReadOnlyDictionary<SpriteResolverType, string> worn, int skinColor, bool hasChanged) : AnalyticsEvent
 {
-    public string Action { get; } = "Left";
-    public bool AvatarOutfitChanged { get; } = hasChanged;
-    public string? AvatarOutfit { get; } = worn.GetValueOrDefault(SpriteResolverType.Outfit);
-    public string? AvatarHead { get; } = worn.GetValueOrDefault(SpriteResolverType.Chest);
-    public string? AvatarEyes { get; } = worn.GetValueOrDefault(SpriteResolverType.Eyes);
-    public string? AvatarItemFace { get; } = worn.GetValueOrDefault(SpriteResolverType.ItemFace);
-    public string? AvatarItemBack { get; } = worn.GetValueOrDefault(SpriteResolverType.ItemBack);
-    public string? AvatarItemRightArm { get; } = worn.GetValueOrDefault(SpriteResolverType.ItemArmR);
-    public int AvatarSkinColor { get; } = skinColor;
-    public string? AvatarItemHead { get; } = worn.GetValueOrDefault(SpriteResolverType.ItemHead);
-    public string? AvatarItemLeftArm { get; } = worn.GetValueOrDefault(SpriteResolverType.ItemArmL);
+    public readonly string Action = "Left";
+    public readonly bool AvatarOutfitChanged = hasChanged;
+    public readonly string? AvatarOutfit = worn.GetValueOrDefault(SpriteResolverType.Outfit);
+    public readonly string? AvatarHead = worn.GetValueOrDefault(SpriteResolverType.Chest);
+    public readonly string? AvatarEyes = worn.GetValueOrDefault(SpriteResolverType.Eyes);
+    public readonly string? AvatarItemFace = worn.GetValueOrDefault(SpriteResolverType.ItemFace);
+    public readonly string? AvatarItemBack = worn.GetValueOrDefault(SpriteResolverType.ItemBack);
+    public readonly string? AvatarItemRightArm = worn.GetValueOrDefault(SpriteResolverType.ItemArmR);
+    public readonly int AvatarSkinColor = skinColor;
+    public readonly string? AvatarItemHead = worn.GetValueOrDefault(SpriteResolverType.ItemHead);
+    public readonly string? AvatarItemLeftArm = worn.GetValueOrDefault(SpriteResolverType.ItemArmL);
 }

@@ -1,12 +1,15 @@
 using Korvani.Common.ContentSystem;
 using Korvani.Common.ContentSystem.Debugging;
+using Korvani.Common.MobileNotifications;
 using Korvani.Common.Services.Accounts;
 using Korvani.Common.Services.Analytics;
 using Korvani.Common.Services.Analytics.Editor;
+using Korvani.Common.Services.Analytics.Senders;
 using Korvani.Common.Services.Application;
 using Korvani.Common.Services.PrivacyPolicy;
 using Korvani.Common.Services.RuntimePerformanceAnalysis;
 using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.Services.ScreenLimit;
 using Korvani.Common.Services.ServerConfiguration;
 using Korvani.Common.SharedData;
 using Korvani.Common.SharedData.SavegameManagement;
@@ -53,13 +56,16 @@ public static class ProjectContext
 
     private static void AddServices(SceneObject context)
     {
-        context.Add<ServerConfigurationService>();
+        context.Add<ServerConfigurationService>().SubConfigTypes
+            .Add(SubConfigType.Of<NotificationRemoteContainer>(NotificationRemoteContainer.SubConfigName));
         context.Add<PrivacyPolicyService>();
         context.Add<ABTestService>();
         context.Add<ContentSystemInitializer>();
         context.Add<AutoSaver>();
         context.Add<ExternalSceneLoader>();
         context.Add<ScreenOrientationService>();
+        context.Add<ScreenLimitService>();
+        context.Add<EpisodeAnalyticsSender>();
         if (CompileSymbols.CheatsEnabled)
         {
             context.Add<DebugConsole>();

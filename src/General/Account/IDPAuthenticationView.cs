@@ -1,3 +1,4 @@
+using System.Web;
 using Korvani.Common.ParentsArea;
 using Korvani.Common.Services.Accounts;
 using Korvani.Common.Services.InternetReachability;
@@ -28,6 +29,7 @@ public sealed class IDPAuthenticationView : BaseView
 
     public required Color QrCodeColor { get; set; }
     public required TextureImage QrCodeImage { get; set; }
+    public Label? UserCodeText { get; set; }
     public required BoolVariable IsNewAccount { get; set; }
     public KorEvent OnRequestDeviceCodeStarted { get; } = new();
     public KorEvent OnUseCachedCode { get; } = new();
@@ -137,6 +139,9 @@ public sealed class IDPAuthenticationView : BaseView
     private void SetupDeviceAuthenticationUrl(DeviceCodeResponse deviceCode)
     {
         _authenticationUrl = deviceCode.verification_uri_complete ?? "";
+
+        // A cached code has only its address to tell it by.
+        UserCodeText?.Text = deviceCode.user_code ?? HttpUtility.ParseQueryString(_authenticationUrl.Split('?')[^1])["user_code"] ?? "";
         QrCodeImage.Texture = QRCodeGenerator.GenerateQRCode(_authenticationUrl, QrCodeImage.UiRect.LocalRect, QrCodeColor, Color.White);
     }
 }

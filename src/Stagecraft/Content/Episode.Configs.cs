@@ -1,9 +1,9 @@
 using Korvani.Common.Configs;
-using Korvani.Common.Configs.Rewards;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Audio.Configs;
 using Korvani.Common.Services.Tutorial.Older;
 using Korvani.Common.UI.Win;
+using Korvani.Stagecraft.Avatars;
 
 namespace Korvani.Stagecraft.Content;
 
@@ -16,7 +16,7 @@ public abstract partial class Episode
     [
         new WinConfig { DelayToShowWinScreen = 1.2f, DelayToPlayWinAudio = 1 },
         new TutorialConfig { IsSkippable = true },
-        new EpisodeRewardsConfig { EpisodeConfig = Config },
+        Wardrobe.Current.RewardsOf(Config),
         new MiniGamesActionConfig { MiniGames = [.. Games.Select(game => game.Pacing)] },
         new AudioEffectsConfig
         {

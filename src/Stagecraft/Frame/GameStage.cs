@@ -6,6 +6,7 @@ using Korvani.Common.Services.Tutorial;
 using Korvani.Common.Services.Tutorial.Older;
 using Korvani.Common.UI.InformationBox;
 using Korvani.Common.UI.Win;
+using Korvani.Stagecraft.Avatars;
 
 namespace Korvani.Stagecraft.Frame;
 
@@ -21,6 +22,7 @@ public sealed class GameStage : Stage
     {
         installFirst(Context);
         Install<MinigameMonoInstaller>();
+        this.InstallAvatar();
         Add<CrystalRewardParameterWinCheck>();
         Install(new WinInstaller { WinCanvas = WinPanel.Template(this, game.Episode?.Host ?? Cast.Guardian) });
         if (game.Config.TryGetExtraConfig<TutorialConfig>(out _))

@@ -1,5 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.UI.Win;
+using Korvani.Stagecraft.Avatars;
 
 namespace Korvani.Stagecraft.Frame;
 
@@ -8,6 +9,7 @@ internal static class WinPanel
 {
     public const string NextButtonName = "NextButton";
     public const string ReplayButtonName = "ReplayButton";
+    public const string WardrobeButtonName = "WardrobeButton";
 
     private const int StarCount = 5;
 
@@ -17,12 +19,16 @@ internal static class WinPanel
         canvas.SortingOrder = 100;
         var panel = Celebration(canvas.UiRect);
         var dancers = panel.WorldSized("Dancers", new Vector2(0, -210));
-        dancers.Puppet(host.Skin, height: 4.2f, moves: PuppetMoves.Graph().Bool(PuppetMoves.Dancing, true));
+        dancers.Puppet(host.Skin, new Vector2(-3.9f, 0), height: 3.4f, moves: PuppetMoves.Graph().Bool(PuppetMoves.Dancing, true));
+        dancers.LiveAvatar(height: 4.3f).Require<AvatarFigure>().IsDancing = true;
 
         var places = Places.Row(StarCount, new Vector2(0, 400), 170);
+        var exits = canvas.SceneObject.Add<Exits>();
         var wardrobe = panel.Child("Wardrobe", new Vector2(760, 460), new Vector2(0, 40));
         wardrobe.Add(new Image { Color = Color.Clear });
-        wardrobe.Add<Button>().OnClick.Wire(canvas.SceneObject.Add<Exits>(), static exits => exits.To(CommonScenes.Avatar));
+        wardrobe.RoundButton(WardrobeButtonName, AvatarIcons.Outfit, Palette.Purple, new Vector2(480, -120))
+            .OnClick.Wire(exits, static self => self.To(CommonScenes.Avatar));
+        wardrobe.Add<Button>().OnClick.Wire(exits, static self => self.To(CommonScenes.Avatar));
 
         canvas.SceneObject.Add(new WinView
         {

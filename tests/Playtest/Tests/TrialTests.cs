@@ -54,7 +54,9 @@ public sealed class TrialTests
 
     [Fact]
     public void AGameWithoutASolverFails() =>
-        Assert.Contains("no Solver<OrchardScene>", new SolveTrial { Content = () => Content(Fault.None) }.Try(new Run(TrialKind.Solve, "Orchard")).Failure);
+        Assert.Contains(
+            "no Solver<OrchardScene>",
+            new SolveTrial { Content = () => Content(Fault.None) }.Try(new Run(TrialKind.Solve, "Orchard")).Failure);
 
     [Fact]
     public void AWinOutlastsARestartOfTheApp()
@@ -142,7 +144,8 @@ public sealed class TrialTests
 
         protected override void OnStart()
         {
-            _inputService.OnMouseDownEvent.Subscribe(_ => _isBroken |= Faults is [Fault.BreaksOnAMiss] && _inputService.GetObjectsUnderMouse() is [], Lifetime);
+            _inputService.OnMouseDownEvent
+                .Subscribe(_ => _isBroken |= Faults is [Fault.BreaksOnAMiss] && _inputService.GetObjectsUnderMouse() is [], Lifetime);
             if (Faults is [Fault.TimeStaysSlow])
                 Runtime.Current.Schedule(FramePhase.Update, () => Time.Scale = 0.5f);
             if (Faults is not [Fault.LoopOutlivesIt])
@@ -152,28 +155,5 @@ public sealed class TrialTests
             Scenes.KeepAcrossLoads(bees);
             bees.Add(new AudioSource { Clip = Loops.Buzz, Loop = true }).Play();
         }
-    }
-
-    private sealed class OneGame(MiniGameScene game) : Episode
-    {
-        public override string Id => "Ep1Test";
-
-        public override Line Title { get; } = new(de: "Probe", en: "Trial");
-
-        public override Line Topic => Title;
-
-        public override Line Learnings => Title;
-
-        public override Character Host => Cast.Guardian;
-
-        public override Sprite Icon => Nouns.Apple.Picture;
-
-        public override Color Color => Palette.Green;
-
-        public override AudioClip Music => Stagecraft.Sound.Music.Episode1;
-
-        public override MapKind MapKind => MapKind.Older;
-
-        public override IReadOnlyList<Area> Areas { get; } = [new(Backdrops.Meadow, Cast.Guardian, [game])];
     }
 }

@@ -7,7 +7,9 @@ namespace Korvani.Playtest.Trials;
 public sealed class SolveTrial : Trial
 {
     private const float SecondsOnWinScreen = 1.5f;
-    private const float LatestSkip = 12;
+    private const float SecondsToBegin = 0.3f;
+    private const float LongestExplanation = 20;
+    private const float LatestSkip = 6;
 
     private int _firstPlayFrames;
 
@@ -51,7 +53,10 @@ public sealed class SolveTrial : Trial
 
     private void SkipTutorial()
     {
-        App.Advance(Chance.Range(0.2f, LatestSkip));
+        // The button takes no press while it is being explained.
+        App.Advance(SecondsToBegin);
+        App.RunUntil(() => !AudioSource.IsAnyPlaying(clip => clip == FrameLines.Skip), LongestExplanation);
+        App.Advance(Chance.Range(SecondsToBegin, LatestSkip));
         if (FrameButtons.Usable(FrameButtons.Skip) is not { } button)
             return;
 

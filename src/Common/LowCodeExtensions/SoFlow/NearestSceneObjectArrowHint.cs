@@ -1,3 +1,4 @@
+using Korvani.Common.Gameplay;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.Collections;
 
 namespace Korvani.Common.LowCodeExtensions.SoFlow;

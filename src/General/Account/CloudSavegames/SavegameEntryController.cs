@@ -2,7 +2,6 @@ using System.Globalization;
 using Korvani.Common.Services.KorvaniAccount;
 using Korvani.Common.UI.Generic;
 using Korvani.Common.UI.Profiles;
-using Korvani.Engine.UI;
 using Korvani.Savegames.Records;
 
 namespace Korvani.General.Account.CloudSavegames;
@@ -39,7 +38,7 @@ public sealed class SavegameEntryController : WebFormScreenControllerBase
         LastPlayedDateText.Text = lastPlayed.ToString(LastPlayedDataTextFormat, culture);
         LastPlayedTimeText.Text = lastPlayed.ToString(LastPlayedTimeTextFormat, culture);
         DeviceNameText?.Text = userData.AutoUploadDeviceName ?? "";
-        UserUIView.Init(userData, 0);
+        UserUIView.InitWithUserData(userData, 0);
         ShowAutoUpload(userData.AutoUpload && userData.AutoUploadDeviceId == AccountService.GetDeviceId());
     }
 

@@ -1,6 +1,6 @@
 using Korvani.Common.ParentsArea;
+using Korvani.Common.Services.KorvaniAccount;
 using Korvani.Common.Services.PrivacyPolicy;
-using Korvani.Engine.UI;
 using Korvani.LowCode.Runtime.AssetFlow.Events;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 

@@ -1,6 +1,6 @@
+using Korvani.Common.ParentsArea;
 using Korvani.Common.Services.Accounts;
 using Korvani.Common.Services.KorvaniAccount;
-using Korvani.Engine.UI;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 
 namespace Korvani.General.Account.Forms;

@@ -2,6 +2,7 @@ using Korvani.Common.Configs;
 using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.Analytics.Events;
 using Korvani.Common.Services.KorvaniAnalytics;
+using Korvani.Common.Services.ScreenLimit;
 
 namespace Korvani.Common.Services.Analytics.Senders;
 
@@ -10,6 +11,7 @@ public sealed class EpisodeAnalyticsSender : BaseBehaviour
 {
     [Inject] private AnalyticsService _analyticsService = null!;
     [Inject] private ActiveConfigsHolder _activeConfigsHolder = null!;
+    [Inject] private ScreenLimitService _screenLimitService = null!;
 
     private EpisodeConfig? _currentEpisode;
 
@@ -24,7 +26,11 @@ public sealed class EpisodeAnalyticsSender : BaseBehaviour
     internal static bool IsReported(EpisodeConfig? episode) =>
         episode is not null && episode != episode.ParentProjectConfig?.FreePlayAreaEpisode;
 
-    protected override void OnStart() => _activeConfigsHolder.CurrentActiveEpisode.Subscribe(OnEpisodeChanged, Lifetime);
+    protected override void OnStart()
+    {
+        _activeConfigsHolder.CurrentActiveEpisode.Subscribe(OnEpisodeChanged, Lifetime);
+        _screenLimitService.OnTimeUp.SubscribeBlind(SendEpisodeExited, Lifetime);
+    }
 
     private void OnEpisodeChanged(EpisodeConfig? episode)
     {

@@ -32,14 +32,20 @@ public sealed class SubConfigController(string bucketLink, SubConfigCollection s
 
     public async Task<T?> GetConfig<T>(CancellationToken token = default) where T : class, ISubConfigType
     {
-        if (!_isInitialized)
-            await Wait.Until(() => _isInitialized, token);
-
-        if (_configs.GetValueOrDefault(typeof(T)) is T config)
+        if (await FindConfig<T>(token) is { } config)
             return config;
 
         KorLogger.LogError("Could not find config of type " + typeof(T).Name);
         return null;
+    }
+
+    /// <summary>For a configuration that a server need not have.</summary>
+    public async Task<T?> FindConfig<T>(CancellationToken token = default) where T : class, ISubConfigType
+    {
+        if (!_isInitialized)
+            await Wait.Until(() => _isInitialized, token);
+
+        return _configs.GetValueOrDefault(typeof(T)) as T;
     }
 
     private async Task Load(string configName, Type type, CancellationToken token)
