@@ -1,3 +1,6 @@
+using Korvani.Engine.Animation;
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.Gameplay.AutoRunner;
 
 /// <summary>Lets a runner gain ground or fall back between two bounds. The lerps are the share of the way on each axis.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.Gameplay.AutoRunner;
 
 /// <summary>Moves a runner onto the right lane, or onto one of the wrong ones.</summary>

@@ -1,3 +1,8 @@
+using Korvani.Engine.Animation;
+using Korvani.Engine.Particles;
+using Korvani.Engine.Physics;
+using Korvani.Toolkit.Animation;
+
 namespace Korvani.Common.Gameplay.AutoRunner;
 
 public enum AutoRunnerObstacleType

@@ -1,3 +1,5 @@
+using Korvani.Engine.Physics;
+
 namespace Korvani.Common.Gameplay.AutoRunner;
 
 /// <summary>A trigger that reports the tagged player landing on it and falling off.</summary>

@@ -1,3 +1,7 @@
+using Korvani.Common.Services.Help;
+using Korvani.Common.Services.Input;
+using Korvani.LowCode.Runtime.KorEvents;
+
 namespace Korvani.Common.Gameplay.AutoRunner;
 
 /// <summary>Jumps on the spot at each press, along a parabola.</summary>

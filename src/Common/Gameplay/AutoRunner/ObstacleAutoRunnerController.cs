@@ -1,3 +1,6 @@
+using Korvani.Common.Gameplay.ChunkScrolling;
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.Gameplay.AutoRunner;
 
 /// <summary>Starts, stops and paces the world of a runner game, and feeds it obstacles.</summary>

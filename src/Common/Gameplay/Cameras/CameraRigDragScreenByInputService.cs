@@ -1,3 +1,7 @@
+using Korvani.Common.Services.Input;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Physics;
+
 namespace Korvani.Common.Gameplay.Cameras;
 
 /// <summary>A virtual camera whose follow target the child drags about, so that the view moves with the finger.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Input;
+
 namespace Korvani.Common.Gameplay.Cameras;
 
 /// <summary>A joystick for the camera: it drifts towards a held finger, the faster the farther that is from the area's centre.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.Gameplay.Cameras;
 
 /// <summary>Keeps its camera centred on an object, without showing what lies beyond four limits.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.Gameplay.ChunkScrolling;
 
 /// <summary>A pooled thing that rides on a chunk.</summary>

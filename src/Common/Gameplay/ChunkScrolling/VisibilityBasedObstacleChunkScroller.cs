@@ -1,3 +1,6 @@
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Physics;
+
 namespace Korvani.Common.Gameplay.ChunkScrolling;
 
 /// <summary>

@@ -14,7 +14,9 @@ public sealed class AttachObject : Behaviour
 
     public EngineEvent<Transform> OnAttach { get; } = new();
     public EngineEvent<Transform> OnDetach { get; } = new();
-    public bool IsAttached => _attachedTransform != null;
+
+    /// <summary>Whether it holds an object.</summary>
+    public new bool IsAttached => _attachedTransform != null;
 
     public void Attach(Transform objectToAttach)
     {

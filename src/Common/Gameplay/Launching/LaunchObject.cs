@@ -1,3 +1,7 @@
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Physics;
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.Gameplay.Launching;
 
 /// <summary>Previews and performs a straight shot, which ends at what it hits.</summary>

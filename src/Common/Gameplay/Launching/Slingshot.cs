@@ -1,3 +1,7 @@
+using Korvani.Common.Services.Input;
+using Korvani.Engine.Physics;
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.Gameplay.Launching;
 
 /// <summary>The child pulls the pouch back and lets go; what is loaded flies through the rest point.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.Gameplay.Launching;
 
 /// <summary>Shows with the stylus how to aim at a target, until the child pulls.</summary>

@@ -1,3 +1,5 @@
+using Korvani.LowCode.Runtime.AssetFlow.ValueReference.BaseTypes;
+
 namespace Korvani.Common.Gameplay.Movement;
 
 /// <summary>Drifts a target, by default its own object, as values that others may change tell it to.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Generic;
+
 namespace Korvani.Common.Gameplay.Movement;
 
 /// <summary>A follower that lags behind smoothly, the same at any frame rate.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.Gameplay.Movement;
 
 /// <summary>Patrols a loop of positions, until it is sent to its default or its finish position.</summary>

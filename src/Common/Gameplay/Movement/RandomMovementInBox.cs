@@ -1,3 +1,5 @@
+using Korvani.Engine.Physics;
+
 namespace Korvani.Common.Gameplay.Movement;
 
 /// <summary>Wanders between random points of a box.</summary>

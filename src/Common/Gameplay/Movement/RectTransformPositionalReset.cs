@@ -1,3 +1,5 @@
+using Korvani.Engine.UI;
+
 namespace Korvani.Common.Gameplay.Movement;
 
 /// <summary>Remembers a UI element's anchored position, and puts it back there.</summary>

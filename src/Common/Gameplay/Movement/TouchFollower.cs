@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Input;
+
 namespace Korvani.Common.Gameplay.Movement;
 
 /// <summary>Moves towards the finger while that moves, turning round and tilting to face it.</summary>

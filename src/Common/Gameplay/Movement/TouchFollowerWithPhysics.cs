@@ -1,3 +1,5 @@
+using Korvani.Engine.Physics;
+
 namespace Korvani.Common.Gameplay.Movement;
 
 /// <summary>Pushes a body towards the finger, for as long as that is down.</summary>

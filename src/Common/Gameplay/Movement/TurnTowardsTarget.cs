@@ -1,3 +1,5 @@
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.Gameplay.Movement;
 
 /// <summary>Turns when a tween starts, by where that will end. An offset of 180 points the right side at it.</summary>

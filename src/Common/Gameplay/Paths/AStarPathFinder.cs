@@ -1,3 +1,5 @@
+using Korvani.Engine.Physics;
+
 namespace Korvani.Common.Gameplay.Paths;
 
 /// <summary>Finds the shortest way around colliders, over a grid of points between two corners.</summary>

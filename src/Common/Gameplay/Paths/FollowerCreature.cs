@@ -1,3 +1,10 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
+using Korvani.Engine.Animation;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Particles;
+using Korvani.Engine.Physics;
+
 namespace Korvani.Common.Gameplay.Paths;
 
 /// <summary>A creature that walks each stroke as soon as it is drawn, stops at a press, and bounces off the level's bounds.</summary>

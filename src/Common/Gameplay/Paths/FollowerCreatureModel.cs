@@ -1,3 +1,7 @@
+using Korvani.Common.Services.Input;
+using Korvani.Engine.Drawing;
+using Korvani.Toolkit.Animation;
+
 namespace Korvani.Common.Gameplay.Paths;
 
 /// <summary>Commands a creature that a <see cref="PathFollowerView"/> walks and a <see cref="FollowerCreatureView"/> shows.</summary>

@@ -1,3 +1,9 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Engine.Animation;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Particles;
+using Korvani.Engine.Physics;
+
 namespace Korvani.Common.Gameplay.Paths;
 
 /// <summary>The animation, sound and luggage of a <see cref="FollowerCreatureModel"/>'s creature.</summary>

@@ -1,3 +1,7 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Engine.Audio;
+using Korvani.Engine.Physics;
+
 namespace Korvani.Common.Gameplay.Paths;
 
 /// <summary>A wall that sounds when it is hit: a bump, and half-way through that a random remark.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Input;
+
 namespace Korvani.Common.Gameplay.Paths;
 
 /// <summary>The stroke as a knife: its points, and the way that its latest stretch runs.</summary>

@@ -1,3 +1,7 @@
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Physics;
+using Korvani.Engine.UI;
+
 namespace Korvani.Common.Gameplay.Paths;
 
 /// <summary>Shows the end of the stroke as a trail, with an edge collider that cuts. Its object belongs at the origin.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Input;
+
 namespace Korvani.Common.Gameplay.Paths;
 
 /// <summary>The stroke that the child draws, as a scene sees it.</summary>

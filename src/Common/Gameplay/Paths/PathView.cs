@@ -1,3 +1,6 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.Gameplay.Paths;
 
 /// <summary>Draws the child's stroke, with a scribbling sound while it grows.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Engine.Physics;
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.Gameplay.Paths;
 
 /// <summary>Walks a body along the drawn stroke, a leg from each point to the next, facing the way it goes.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.Gameplay.Rails;
 
 /// <summary>A block that a gesture turns, and that then snaps to the nearest step.</summary>

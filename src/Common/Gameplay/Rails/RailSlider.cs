@@ -1,3 +1,5 @@
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.Gameplay.Rails;
 
 /// <summary>A straight rail along its object's y axis, with a <see cref="RailSliderButton"/> among its children.</summary>

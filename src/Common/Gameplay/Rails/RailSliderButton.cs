@@ -1,3 +1,6 @@
+using Korvani.Common.Services.Input;
+using Korvani.Engine.Physics;
+
 namespace Korvani.Common.Gameplay.Rails;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.Gameplay.Scrolling;
 
 /// <summary>Glides the camera along its axis to a target.</summary>

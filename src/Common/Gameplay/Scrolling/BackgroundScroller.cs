@@ -1,3 +1,5 @@
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.Gameplay.Scrolling;
 
 /// <summary>An endless panorama from an evenly spaced row of at least two pictures, which moves steadily or a picture at a time.</summary>

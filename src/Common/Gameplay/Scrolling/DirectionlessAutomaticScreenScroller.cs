@@ -1,3 +1,6 @@
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.Gameplay.Scrolling;
 
 /// <summary>Glides the camera on both axes, within the limits of whichever of two scrollers is enabled.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Common.Services.Input;
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.Gameplay.Scrolling;
 
 public enum ScreenScrollerType

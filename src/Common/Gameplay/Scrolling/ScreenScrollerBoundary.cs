@@ -1,3 +1,5 @@
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.Gameplay.Scrolling;
 
 /// <summary>One limit of the camera's centre: half a view inside a wall of the level.</summary>

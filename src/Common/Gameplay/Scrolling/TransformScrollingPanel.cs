@@ -1,3 +1,7 @@
+using Korvani.Common.Services.Input;
+using Korvani.Engine.Tweening;
+using Korvani.LowCode.Runtime.KorEvents;
+
 namespace Korvani.Common.Gameplay.Scrolling;
 
 /// <summary>An endless column of the content's children, around y = 0, that the child drags and that snaps an item onto a pivot.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.Gameplay.Scrolling;
 
 /// <summary>Puts virtual cameras inside the limits of two scrollers when the scene starts.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Engine.Particles;
+
 namespace Korvani.Common.Gameplay.Spawning;
 
 /// <summary>Switches the emission of its object's particles; those under way live on.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Engine.Physics;
+
 namespace Korvani.Common.Gameplay.Spawning;
 
 /// <summary>A spawned thing that ends at a trigger tagged <see cref="DestroyerTag"/>.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Services.SceneManagement;
+
 namespace Korvani.Common.Gameplay.Spawning;
 
 /// <summary>Spawns rows of copies of templates with a <see cref="Spawnable"/>, and a new random row whenever few are left.</summary>

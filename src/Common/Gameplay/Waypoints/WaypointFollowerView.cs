@@ -1,3 +1,5 @@
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.Gameplay.Waypoints;
 
 /// <summary>Walks the legs that the <see cref="WaypointFollowerModel"/> hands out.</summary>

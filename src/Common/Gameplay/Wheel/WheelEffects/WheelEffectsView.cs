@@ -1,3 +1,5 @@
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.Gameplay.Wheel.WheelEffects;
 
 /// <summary>The marks on a wheel's inner and outer ring. A scene sets only the ones that its game uses.</summary>

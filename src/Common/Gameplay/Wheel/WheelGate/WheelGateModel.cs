@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Input;
+
 namespace Korvani.Common.Gameplay.Wheel.WheelGate;
 
 /// <summary>Turns a finger's drag into the rotation of a wheel, and carries the wheel's commands and events.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Gameplay.Wheel.WheelEffects;
+
 namespace Korvani.Common.Gameplay.Wheel.WheelGate;
 
 /// <summary>Binds the models of a wheel and of its effects.</summary>

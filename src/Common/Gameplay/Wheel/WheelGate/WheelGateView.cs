@@ -1,3 +1,6 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Common.Gameplay.Wheel.WheelGate;
 
 /// <summary>A wheel that follows the finger and snaps to the nearest of its sections. Its object needs a collider and a name of its own.</summary>
