@@ -1,5 +1,3 @@
-using Korvani.Common.Configs;
-
 namespace Korvani.General.Map.Rewards;
 
 /// <summary>The reward display of a component map. It is built when the map opens; only whether it shows follows later changes.</summary>

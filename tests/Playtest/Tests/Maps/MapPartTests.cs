@@ -1,3 +1,14 @@
+using Korvani.Common.Gameplay;
+using Korvani.Common.Map;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.SharedData;
+using Korvani.General.Map.Cameras;
+using Korvani.General.Map.Crystals;
+using Korvani.General.Map.Nodes;
+using Korvani.General.Map.Rewards;
+using Korvani.General.Map.Unlocking;
+using Korvani.Savegames.Records;
+
 namespace Korvani.Playtest.Tests.Maps;
 
 /// <summary>The parts of a map that the walk through an episode does not meet.</summary>
