@@ -11,6 +11,7 @@ public sealed class StartScene : SceneDefinition
 
     protected override void Compose()
     {
+        TouchInput.MultiTouchEnabled = true;
         var camera = Camera.CreateMain();
         camera.BackgroundColor = Color.Hex("#3B9CFF");
 
