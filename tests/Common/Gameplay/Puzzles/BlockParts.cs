@@ -1,3 +1,8 @@
+using Korvani.Common.Gameplay.Connectable.Grid;
+using Korvani.Common.Tests.Support;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Physics;
+
 namespace Korvani.Common.Tests.Gameplay.Puzzles;
 
 /// <summary>What the scenes of both cuttable grids are made of.</summary>

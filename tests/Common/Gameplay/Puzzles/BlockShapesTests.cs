@@ -1,3 +1,11 @@
+using Korvani.Common.Enums;
+using Korvani.Common.Gameplay.ConnectableBlocks;
+using Korvani.Common.Services.Input;
+using Korvani.Common.Tests.Support;
+using Korvani.Engine.Audio;
+using Korvani.Engine.Physics;
+using Korvani.Engine.UI;
+
 namespace Korvani.Common.Tests.Gameplay.Puzzles;
 
 public sealed class BlockShapesTests

@@ -1,3 +1,14 @@
+using Korvani.Common.Gameplay.Connectable;
+using Korvani.Common.Gameplay.Connectable.ConnectedGroup;
+using Korvani.Common.Gameplay.Connectable.Grid;
+using Korvani.Common.MiniGames.MiniGamesShared.Configs;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Tests.Support;
+using Korvani.Engine.Audio;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Physics;
+using Korvani.Engine.UI;
+
 namespace Korvani.Common.Tests.Gameplay.Puzzles;
 
 public sealed class CountingBlocksTests

@@ -1,3 +1,6 @@
+using Korvani.Common.Gameplay.MathGame;
+using Korvani.Common.Gameplay.MathGame.Generators;
+
 namespace Korvani.Common.Tests.Gameplay.Puzzles;
 
 public sealed class MathTaskTests

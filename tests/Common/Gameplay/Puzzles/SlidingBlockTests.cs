@@ -1,3 +1,9 @@
+using Korvani.Common.Gameplay.SliderGrid;
+using Korvani.Common.Gameplay.SliderGrid.Models;
+using Korvani.Common.Tests.Support;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Physics;
+
 namespace Korvani.Common.Tests.Gameplay.Puzzles;
 
 public sealed class SlidingBlockTests

@@ -1,3 +1,11 @@
+using Korvani.Common.Gameplay.SlotMachines;
+using Korvani.Common.Services.Input;
+using Korvani.Common.Tests.Support;
+using Korvani.Engine.Animation;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Physics;
+using Korvani.Toolkit.Animation;
+
 namespace Korvani.Common.Tests.Gameplay.Puzzles;
 
 public sealed class SlotMachineTests

@@ -1,3 +1,17 @@
+using Korvani.Common.Gameplay.Icons;
+using Korvani.Common.Gameplay.Matching;
+using Korvani.Common.Gameplay.Words;
+using Korvani.Common.Gameplay.Words.Highlighting;
+using Korvani.Common.Gameplay.Words.Puzzle;
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Audio.Words;
+using Korvani.Common.Services.Particles;
+using Korvani.Common.Tests.Support;
+using Korvani.Engine.Audio;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Physics;
+
 namespace Korvani.Common.Tests.Gameplay.Puzzles;
 
 public sealed class WordGameTests
