@@ -43,7 +43,8 @@ public sealed class CountingBlocksTests
             grid.Spawn([new(3), new(4, new Vector2Int(1, 1)), new(1)]);
             var blocks = grid.GroupModels.SelectMany(group => group.GridPositions.Select(cell => (group, cell))).ToList();
             Assert.Equal(blocks.Count, grid.BlockCount);
-            Assert.DoesNotContain(blocks, one => blocks.Exists(other => one.group != other.group && Vector2.Distance(one.cell, other.cell) <= 1));
+            Assert.DoesNotContain(
+                blocks, one => blocks.Exists(other => one.group != other.group && Vector2.Distance(one.cell, other.cell) <= 1));
             var before = Layout(grid);
 
             var (large, single) = (grid.GroupModels[0], grid.GroupModels[2]);
@@ -64,7 +65,7 @@ public sealed class CountingBlocksTests
     }
 
     private static List<string> Layout(GridModel grid) =>
-        [.. grid.GroupModels.Select(group => string.Join(' ', group.GridPositions.Select(cell => $"({cell.X}, {cell.Y})").Order())).Order()];
+        [.. grid.GroupModels.Select(group => string.Join(' ', group.GridPositions.Select(cell => $"{cell}").Order())).Order()];
 
     private static GridModel Open(AppHost app)
     {
@@ -87,7 +88,7 @@ public sealed class CountingBlocksTests
         group.Add(new ConnectedGroupView
         {
             ValueSpriteImage = group.Require<UiRect>().Child("Number").Add(new Image { ReceivesTouches = false }),
-            WordAudioPlayer = group.Add<AudioPlayer>(),
+            WordAudioPlayer = group.Add(new AudioPlayer { MixerGroup = MixerGroups.Voicelines }),
         });
         var block = Template("Block");
         var centre = new Vector2(BlockParts.Side / 2f);

@@ -14,7 +14,8 @@ public sealed class MathTaskTests
     public void AdditionsAreTrueWithinTheLimitsAndShareNoNumberWithTheirDistractor(int lowest, int highest, int sumLimit)
     {
         using var host = new TestHost();
-        var generator = Open(host, new AdditionGenerator { AddendLowerLimit = lowest, AddendUpperLimit = highest, SumUpperLimit = sumLimit });
+        var generator = Open(
+            host, new AdditionGenerator { AddendLowerLimit = lowest, AddendUpperLimit = highest, SumUpperLimit = sumLimit });
         List<AdditionOperation> tasks = [];
         generator.OnNewOperation.AddListener(tasks.Add);
         generator.OnNewVariation = Collecting(tasks, 1);
@@ -85,7 +86,8 @@ public sealed class MathTaskTests
         }
     }
 
-    private static T Open<T>(TestHost host, T generator) where T : Component => host.Open(() => new SceneObject("Generator").Add(generator));
+    private static T Open<T>(TestHost host, T generator) where T : Component =>
+        host.Open(() => new SceneObject("Generator").Add(generator));
 
     private static List<EngineEvent<T>> Collecting<T>(List<T> received, int count)
     {

@@ -25,7 +25,7 @@ public sealed class SlidingBlockTests
     public void ASolutionSolvesAndNoMoveLeadsToAShorterOne()
     {
         using var host = new TestHost();
-        var board = BoardText.Read("AAB..-..BCC-DDD..-.t..E-.t..E", 5)!;
+        var board = BoardText.Read("AAB..-..BCC-DD...-.t..E-.t..E", 5)!;
         for (var round = 0; round < 30; round++)
         {
             var moves = BoardSolver.GetSolution(board)!;

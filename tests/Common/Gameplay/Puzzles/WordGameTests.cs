@@ -139,9 +139,9 @@ public sealed class WordGameTests
             {
                 Camera.CreateMain();
                 var services = new SceneObject("Words", active: false);
-                services.Add(new WordMatchingService { WordAudioPlayer = services.Add<AudioPlayer>(), WordMatchingConfig = table.Build() });
+                services.Add(new WordMatchingService { WordAudioPlayer = Speaker(services), WordMatchingConfig = table.Build() });
                 var voice = new SceneObject("Voice", active: false);
-                voice.Add(new AudioWordsService { WordsAudioPlayer = voice.Add<AudioPlayer>() });
+                voice.Add(new AudioWordsService { WordsAudioPlayer = Speaker(voice) });
                 var highlight = new SceneObject("Highlight", active: false);
                 highlight.Add(new WordHighlightView { WordText = highlight.Child("Text").Add<TextRenderer>() });
                 context.Add<MinigameMonoInstaller>();
@@ -154,6 +154,8 @@ public sealed class WordGameTests
         words.MatchingMiniGameConfig = Rhymes;
         return words;
     }
+
+    private static AudioPlayer Speaker(SceneObject owner) => owner.Add(new AudioPlayer { MixerGroup = MixerGroups.Voicelines });
 
     private static void AddPuzzle(SceneObject context)
     {
@@ -174,7 +176,7 @@ public sealed class WordGameTests
         PuzzlePieceView Piece()
         {
             var piece = context.Child("Piece").Add<CircleCollider>().SceneObject;
-            return piece.Add(new PuzzlePieceView { Text = piece.Add<TextRenderer>(), WordAudioPlayer = piece.Add<AudioPlayer>() });
+            return piece.Add(new PuzzlePieceView { Text = piece.Add<TextRenderer>(), WordAudioPlayer = Speaker(piece) });
         }
 
         PuzzleSlotView Slot()
