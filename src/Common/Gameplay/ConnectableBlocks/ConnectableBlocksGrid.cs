@@ -1,3 +1,4 @@
+using Korvani.Common.Gameplay.Paths;
 using Korvani.Common.Services.Input;
 using Korvani.Engine.UI;
 

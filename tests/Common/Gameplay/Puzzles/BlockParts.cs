@@ -1,4 +1,5 @@
 using Korvani.Common.Gameplay.Connectable.Grid;
+using Korvani.Common.Gameplay.Paths;
 using Korvani.Common.Tests.Support;
 using Korvani.Engine.Drawing;
 using Korvani.Engine.Physics;
