@@ -29,7 +29,7 @@ public static class KorvaniApp
             return new Shortcut(root).OpenAsync(scene, options.Difficulty, runtime.Lifetime);
         }
 
-        var first = new StartScene();
+        var first = new BootstrapScene();
         Scenes.Load(first.Name, first.Build);
         return Task.CompletedTask;
     }

@@ -27,8 +27,8 @@ public sealed class BootstrapScene : ScreenScene
             Panel = card.SceneObject,
             Choices =
             [
-                new(Language.de, Choice(card, "Deutsch", "flag-germany", -190), ["de"]),
-                new(Language.en, Choice(card, "English", "flag-united-kingdom", 190), ["en"]),
+                new(Language.de, Choice(card, "Deutsch", Flags.German, -190), ["de"]),
+                new(Language.en, Choice(card, "English", Flags.British, 190), ["en"]),
             ],
             DefaultIndex = 1,
             Previews = new Dictionary<string, Label>
@@ -53,14 +53,14 @@ public sealed class BootstrapScene : ScreenScene
     private static SceneRuntimeStringLocaDatabase.DatabaseEntry Text(string key, string de, string en) =>
         new(key, [new(Language.de, de), new(Language.en, en)]);
 
-    private static Toggle Choice(UiRect card, string name, string flag, float x)
+    private static Toggle Choice(UiRect card, string name, Sprite flag, float x)
     {
         var tile = card.Child(name, new Vector2(320, 240), new Vector2(x, 45));
         var figure = tile.Child("Figure");
         figure.Plate("Edge", tile.Size + new Vector2(8), color: FormControls.Groove, radius: 36);
         var ring = figure.Plate("Ring", tile.Size + new Vector2(24), color: Palette.Green, radius: 44);
         figure.Plate("Face", tile.Size);
-        figure.Picture(Icons.Flag(flag), new Vector2(180, 120), new Vector2(0, 34));
+        figure.Picture(flag, new Vector2(180, 120), new Vector2(0, 34));
         figure.Heading(name, new Vector2(0, -72), 280, 44);
         tile.Add(new PressFeedback { Face = figure.Transform });
         return tile.Add(new Toggle { Checkmark = ring });

@@ -22,13 +22,10 @@ public sealed class LanguageSelection : BaseBehaviour
     /// <summary>The labels to fill, by the keys of their texts.</summary>
     public required IReadOnlyDictionary<string, Label> Previews { get; set; }
 
-    public EngineEvent OnConfirmed { get; } = new();
-
     public void Confirm()
     {
         LocalizationContext.SetLanguage(_highlighted!.Language);
         Panel.SetActive(false);
-        OnConfirmed.Invoke();
     }
 
     protected override void OnStart()
