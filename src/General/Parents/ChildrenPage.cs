@@ -101,7 +101,12 @@ internal static class ChildrenPage
     private static ChildBirthView BirthPopup(UiRect layer)
     {
         var card = new MessageCard(layer, "BirthPopup", "birthday-cake", Wording.Of("Geburtstag ändern", "Change the birthday"), "");
-        var view = card.Root.Add(new ChildBirthView { MonthReel = null!, YearReel = null!, ShowCurrentDate = true });
+        var view = card.Root.Add(new ChildBirthView
+        {
+            MonthReel = card.Card.MonthReel(new Vector2(-175, -15)),
+            YearReel = card.Card.YearReel(new Vector2(175, -15)),
+            ShowCurrentDate = true,
+        });
         var save = card.Confirm(Wording.Of("Speichern", "Save"));
         save.OnClick.Wire(view, static self => self.ConfirmChildBirthDate());
         save.OnClick.Wire(view, static self => self.Hide());
