@@ -2,6 +2,7 @@ using System.Globalization;
 using Korvani.Common.Services.DeepLinks;
 using Korvani.Common.Startup;
 using Korvani.ContentSystem.BuiltIn;
+using Korvani.General.Bootstrap;
 using Korvani.General.Parents;
 using Korvani.General.ScreenTime;
 using Korvani.Localization;
@@ -42,15 +43,25 @@ public static class KorvaniApp
             Config = catalog.Project,
             Stylus = Pens.BuildService,
             AvatarParts = Wardrobe.Current.Libraries,
-            Extend = project => project.Require<RootInstaller>().Bindings = installer =>
-            {
-                installer.Install(catalog);
-                installer.Install<SceneCatalog>(catalog);
-            },
+            Extend = project => Extend(project, catalog),
         };
         setup.ReferencedInstallers.Add(host => DeepLinkInstaller.Build(host, catalog.ExternalData));
         setup.ReferencedInstallers.Add(Reminders.Build);
         setup.ReferencedInstallers.Add(LastGameReminder.Build);
         return setup;
+    }
+
+    private static void Extend(SceneObject project, Catalog catalog)
+    {
+        project.Require<RootInstaller>().Bindings = installer =>
+        {
+            installer.Install(catalog);
+            installer.Install<SceneCatalog>(catalog);
+        };
+        LoadingOverlayView.Build(project);
+
+        // A link must not lead past the parental gate, so the parents' screens are not among these.
+        foreach (var scene in new[] { CommonScenes.KV_episodeUnlocker, CommonScenes.KV_freePlayArea })
+            project.Require<ExternalSceneLoader>().Redirects[scene.SceneName] = scene;
     }
 }

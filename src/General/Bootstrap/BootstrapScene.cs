@@ -1,3 +1,7 @@
+using Korvani.Common.Localization;
+using Korvani.General.Widgets;
+using Korvani.Localization;
+
 namespace Korvani.General.Bootstrap;
 
 /// <summary>The title, while the app starts. On a first run it asks for the language. There is no sound yet.</summary>

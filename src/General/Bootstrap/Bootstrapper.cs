@@ -1,3 +1,15 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.Accounts;
+using Korvani.Common.Services.Application;
+using Korvani.Common.Services.InternetReachability;
+using Korvani.Common.Services.PrivacyPolicy;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.Services.ServerConfiguration;
+using Korvani.Common.SharedData;
+using Korvani.Common.Startup;
+using Korvani.General.Account.Migration;
+using Korvani.Localization;
+
 namespace Korvani.General.Bootstrap;
 
 /// <summary>Waits for all that the first screen needs, attends to what cannot wait, and opens that screen.</summary>
@@ -44,15 +56,14 @@ public sealed class Bootstrapper : BaseBehaviour
         foreach (var id in _users.GetUserIdsWithInvalidAvatarData().TakeWhile(_ => !_externalLoader.IsLoading))
         {
             _users.SelectCurrentUser(id);
-            await _sceneLoader.LoadAdditiveSetActive(CommonScenes.Avatar, token);
-            await UntilAlone(token);
+            await _sceneLoader.Visit(CommonScenes.Avatar, token);
         }
     }
 
     private async Task OfferMigration(CancellationToken token)
     {
         var isDue = !AccountInfoProvider.IsMigrated
-            && AppSettings.Current.AccountMigration.Url.Length > 0
+            && AppSettings.Current.AccountMigration.BaseUrl.Length > 0
             && IDPMigrationHelper.ShouldMigrationRequestBeShown(_serverConfiguration.IDPRemoteConfig.MigrationRequestCooldown);
         if (!isDue || !await _sceneLoader.LoadAdditiveSetActive(CommonScenes.KV_idpMigration, token))
             return;
@@ -60,8 +71,6 @@ public sealed class Bootstrapper : BaseBehaviour
         var migration = Scenes.Find<IDPMigration>(includeInactive: true)!;
         migration.Init(showParentVerification: true, isCancellable: true, useInternalLogin: true);
         await migration.WaitForMigrationOrSkip(token);
-        await UntilAlone(token);
+        await Wait.Until(() => _sceneLoader.LoadedScenesCount == 1, token);
     }
-
-    private Task UntilAlone(CancellationToken token) => Wait.Until(() => _sceneLoader.LoadedScenesCount == 1, token);
 }

@@ -1,3 +1,8 @@
+using Korvani.Common.Localization;
+using Korvani.Common.SharedData;
+using Korvani.Engine.Platform;
+using Korvani.Localization;
+
 namespace Korvani.General.Bootstrap;
 
 /// <param name="SystemLanguages">The device languages for which it is suggested.</param>

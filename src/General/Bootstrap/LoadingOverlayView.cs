@@ -1,3 +1,6 @@
+using Korvani.Common.Services.SceneManagement;
+using Korvani.General.Widgets;
+
 namespace Korvani.General.Bootstrap;
 
 /// <summary>Covers the screen while a load takes long enough to be noticed. A quick one passes without it.</summary>

@@ -1,3 +1,8 @@
+using Korvani.Common.UI.Generic;
+using Korvani.Common.UI.UpdateGuidance;
+using Korvani.General.ParentalGate;
+using Korvani.General.Widgets;
+
 namespace Korvani.General.Bootstrap;
 
 /// <summary>The card that asks a parent to update the app. It shows itself when the version check says so.</summary>

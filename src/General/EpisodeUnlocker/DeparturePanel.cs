@@ -1,3 +1,9 @@
+using Korvani.Common.Services.Audio;
+using Korvani.General.Parents;
+using Korvani.General.Widgets;
+using Korvani.LowCode.Runtime.AssetFlow.Events;
+using Korvani.Stagecraft.Avatars;
+
 namespace Korvani.General.EpisodeUnlocker;
 
 /// <summary>The moment between choosing an episode and being in it: its host dances, and a bar shows a download if one is needed.</summary>
@@ -18,13 +24,11 @@ internal sealed class DeparturePanel
         var fill = groove.Child("Track").Stretch(new Padding(8, 8, 8, 8)).Child("Fill").Stretch();
         fill.Add(new Image { Color = Palette.Orange, CornerRadius = 20 });
 
-        var card = DownloadPopups.ErrorCard(stage.Layer("Downloads", ErrorOrder), out var error);
-        card.Dismiss().OnClick.Wire(error, static self => self.Hide());
         var download = _view.Add(new EpisodeDownload
         {
             DownloadStartAudioPlayer = stage.VoicePlayer(HubLines.Packing),
             DownloadFailedAudioPlayer = stage.VoicePlayer(HubLines.DownloadFailed),
-            DownloadErrorPanel = error,
+            DownloadErrorPanel = DownloadPopups.ErrorPopup(stage.Layer("Downloads", ErrorOrder)),
             DownloadProgressBar = groove.Add(new Slider { Fill = fill, Interactable = false }),
         });
         stage.Add(new SOEventListener { EventToSubscribe = download.SuccessfulDownloadEvent }).Event.AddListener(SetOff);

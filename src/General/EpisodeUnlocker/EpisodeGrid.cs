@@ -1,3 +1,10 @@
+using Korvani.Common.Services.Audio;
+using Korvani.General.EpisodeUnlocker.AnalyticsEvents;
+using Korvani.General.Widgets;
+using Korvani.LowCode.Runtime.AssetFlow.Events;
+using Korvani.Stagecraft.Avatars;
+using Korvani.Toolkit.Devices;
+
 namespace Korvani.General.EpisodeUnlocker;
 
 /// <summary>Builds the hub's view of the episodes: a poster for each, on which its host waves, and the hosts' faces to filter by.</summary>

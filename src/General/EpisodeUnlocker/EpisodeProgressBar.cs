@@ -1,3 +1,6 @@
+using Korvani.Common.Configs;
+using Korvani.Common.SharedData;
+
 namespace Korvani.General.EpisodeUnlocker;
 
 /// <summary>Shows how many of an episode's games the current child has won.</summary>
@@ -12,7 +15,7 @@ public sealed class EpisodeProgressBar : BaseBehaviour
     protected override void HandleEnabled()
     {
         base.HandleEnabled();
-        var won = _episodeDataModel.TryGetEpisodeData(Episode, out var data) ? data.MiniGames.Count(game => game.CompletedCount > 0) : 0;
+        var won = _episodeDataModel.TryGetEpisodeData(Episode, out var data) ? data.GetCompletedMinigameCount() : 0;
         Bar.FillAmount = won / MathF.Max(1, Episode.GetNumberOfMiniGamesOnMap());
     }
 }

@@ -1,3 +1,15 @@
+using Korvani.Common.Configs;
+using Korvani.Common.UI.EpisodeUnlock;
+using Korvani.Common.UI.Profiles;
+using Korvani.General.EpisodeUnlocker.Popups;
+using Korvani.General.EpisodeUnlocker.WinterCalendar;
+using Korvani.General.Onboarding;
+using Korvani.General.ParentalGate;
+using Korvani.General.Widgets;
+using Korvani.LowCode.Runtime.AssetFlow.Events;
+using Korvani.LowCode.Runtime.KorEvents;
+using Korvani.Stagecraft.Avatars;
+
 namespace Korvani.General.EpisodeUnlocker;
 
 /// <summary>The start hub: who is playing, and which episode.</summary>
@@ -39,7 +51,9 @@ public sealed class HubScene : ScreenScene
         stage.Add(new UserSelection { PopUps = PopUps(stage) })
             .UserSelectionInitialization.Wire(views, static self => self.ShowAndExplain(HubView.Profiles));
 
-        var chosen = stage.Add<EngineEventOnUserSelected>().OnUserSelected;
+        var avatarCheck = stage.Add<AvatarCheck>();
+        stage.Add<EngineEventOnUserSelected>().OnUserSelected.Wire(avatarCheck, static self => self.Check());
+        var chosen = avatarCheck.OnHasAvatar;
         chosen.Wire(welcome, static self => self.SetActive(false));
         chosen.Wire(views, static self => self.ShowAndExplain(HubView.Episodes));
         chosen.Wire(episodes, static self => self.InitializeExplorerFilterButtons());
@@ -101,7 +115,7 @@ public sealed class HubScene : ScreenScene
             NameText = name,
             Button = slot.Add<Button>(),
         });
-        view.Button.OnClick.Wire(view, static self => self.SelectView());
+        view.Button!.OnClick.Wire(view, static self => self.SelectView());
         return view;
     }
 

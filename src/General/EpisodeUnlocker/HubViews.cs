@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.General.EpisodeUnlocker;
 
 public enum HubView

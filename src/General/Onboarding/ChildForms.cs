@@ -1,14 +1,16 @@
+using Korvani.Common.UI.UICustom;
+using Korvani.General.Onboarding.Views;
+using Korvani.General.Widgets;
+
 namespace Korvani.General.Onboarding;
 
-/// <summary>The forms about a child, which the onboarding and the parents' area share. Each fills an inactive page of 1200 by 700.</summary>
-public static class ChildForms
+/// <summary>What the onboarding's pages share, and its forms about the child. A page is 1200 by 700.</summary>
+internal static class ChildForms
 {
     public const string ContinueName = "Continue";
 
-    private const int LongestName = 16;
-    private const int YearCount = 15;
-    private const int UsualAge = 5;
-    private const float ReelRow = 76;
+    private const int LongestName = 20;
+    private const float ReelScale = 1.3f;
 
     extension(UiRect page)
     {
@@ -44,12 +46,10 @@ public static class ChildForms
             page.Question(
                 Wording.Of("Wann ist dein Kind geboren?", "When was your child born?"),
                 Wording.Of("Monat und Jahr genügen.", "The month and the year are enough."));
-            var months = Reel(page, "Month", -190, Wording.Months, shown: 5);
-            var years = Reel(page, "Year", 190, [.. Enumerable.Repeat("", YearCount)], shown: YearCount - 1 - UsualAge);
             var view = page.Add(new ChildBirthView
             {
-                MonthReel = months.SceneObject.Add(new UIMonthReel { Scroll = months }),
-                YearReel = years.SceneObject.Add(new UIYearReel { Scroll = years }),
+                MonthReel = page.MonthReel(new Vector2(-230, -35)).Scaled(ReelScale),
+                YearReel = page.YearReel(new Vector2(230, -35)).Scaled(ReelScale),
                 ShowCurrentDate = true,
             });
             page.ContinueButton().OnClick.Wire(view, static self => self.ConfirmChildBirthDate());
@@ -66,27 +66,5 @@ public static class ChildForms
             stepper.RoundButton("MoreTime", Icons.Plus, Palette.Blue, new Vector2(300, 0), size: 120).OnClick.Wire(changer, static self => self.IncreaseTime());
             return changer;
         }
-    }
-
-    private static CustomMagneticFiniteScroll Reel(UiRect page, string name, float x, IReadOnlyList<string> entries, int shown)
-    {
-        const float width = 330;
-        var window = page.Plate(name, new Vector2(width, 4.6f * ReelRow), new Vector2(x, -35)).UiRect;
-        window.Add<RectClip>();
-        window.Plate("Chosen", new Vector2(width - 24, ReelRow), color: Palette.Yellow.Pale(0.45f), radius: 22);
-        var content = window.Child("Content", new Vector2(width, entries.Count * ReelRow), new Vector2(0, (shown - (entries.Count - 1) / 2f) * ReelRow));
-        window.Add(new ScrollView { Content = content, Horizontal = false, Edges = ScrollEdges.Unrestricted, ScrollSensitivity = ReelRow });
-        var scroll = window.Add<CustomMagneticFiniteScroll>();
-        foreach (var (text, at) in entries.Zip(Places.Column(entries.Count, default, ReelRow)))
-        {
-            var row = content.Child("Entry", new Vector2(width, ReelRow), at);
-            var label = row.Add(new Label { Text = text, FontSize = 44, IsBold = true, Color = Palette.Stone, ReceivesTouches = true });
-            var element = row.Add<UIIntTextReelElement>();
-            element.OnFocusActions.Wire(label, static self => self.Color = Palette.Ink);
-            element.OnUnFocusActions.Wire(label, static self => self.Color = Palette.Stone);
-            row.Add<Button>().OnClick.AddListener(() => scroll.FocusOnRect(row));
-        }
-
-        return scroll;
     }
 }

@@ -1,3 +1,8 @@
+using Korvani.Common.ParentsArea;
+using Korvani.General.Account;
+using Korvani.General.Onboarding.Views;
+using Korvani.General.Widgets;
+
 namespace Korvani.General.Onboarding;
 
 /// <summary>Builds the onboarding's pages on its card.</summary>
@@ -66,8 +71,7 @@ internal sealed class OnboardingPages(Stage stage, UiRect card, FtueController c
     {
         var page = Add("Consent");
         page.Question(Wording.Of("Eure Daten", "Your data"), Wording.Of(
-            "Beides ist freiwillig und lässt sich im Elternbereich ändern.",
-            "Both are optional, and can be changed in the parents' area."));
+            "Beides ist freiwillig. Korvani funktioniert auch ohne.", "Both are optional. Korvani works just as well without."));
         var view = page.Add(new ConsentView
         {
             Location = "Onboarding",

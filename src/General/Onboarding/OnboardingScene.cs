@@ -1,3 +1,9 @@
+using Korvani.Common.Configs;
+using Korvani.Common.ParentsArea;
+using Korvani.General.Onboarding.Downloads;
+using Korvani.General.Onboarding.Views;
+using Korvani.General.Widgets;
+
 namespace Korvani.General.Onboarding;
 
 /// <summary>A parent's few questions on a card, while the guardian keeps the child company.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Common.MobileNotifications;
+using Korvani.General.Widgets;
+
 namespace Korvani.General.Onboarding;
 
 /// <summary>The question about reminders, which the onboarding asks, or else the hub.</summary>

@@ -1,3 +1,7 @@
+using Korvani.Common.Configs;
+using Korvani.General.Widgets;
+using Korvani.Stagecraft.Avatars;
+
 namespace Korvani.General.TestingStation;
 
 /// <summary>The testing station's only menu: every game of every episode.</summary>

@@ -1,3 +1,9 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Common.UI.EpisodeUnlock;
+using Korvani.General.Widgets;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+using Korvani.Stagecraft.Avatars;
+
 namespace Korvani.General.EpisodeUnlocker.WinterCalendar;
 
 /// <summary>Builds the winter calendar of the running season. Its doors open from the first of December, and stay until Epiphany.</summary>

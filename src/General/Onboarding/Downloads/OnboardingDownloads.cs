@@ -1,3 +1,10 @@
+using Korvani.Common.ContentSystem;
+using Korvani.Common.UI.FTUE;
+using Korvani.Common.UI.UICustom;
+using Korvani.General.Parents;
+using Korvani.General.Widgets;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+
 namespace Korvani.General.Onboarding.Downloads;
 
 /// <summary>Builds the onboarding's choice of episodes, and the strip above its card that follows their download.</summary>

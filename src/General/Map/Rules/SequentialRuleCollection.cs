@@ -1,4 +1,4 @@
-namespace Korvani.General.MapGuide;
+namespace Korvani.General.Map.Rules;
 
 /// <summary>Guides the child on a map: of the rules below it, the first that holds is triggered.</summary>
 public sealed class SequentialRuleCollection : Behaviour

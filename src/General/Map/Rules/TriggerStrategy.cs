@@ -1,4 +1,4 @@
-namespace Korvani.General.MapGuide;
+namespace Korvani.General.Map.Rules;
 
 /// <summary>The condition of a <see cref="RuleElement"/>.</summary>
 public abstract class TriggerStrategy : BaseBehaviour

@@ -1,6 +1,6 @@
 using Korvani.Common.Services.SceneManagement;
 
-namespace Korvani.General.MapGuide;
+namespace Korvani.General.Map.Rules;
 
 /// <summary>Holds when a scene that the loader remembers is one of a list.</summary>
 public abstract class SceneStrategy(Func<SceneLoader, SceneReference?> remembered) : TriggerStrategy

@@ -1,4 +1,4 @@
-namespace Korvani.General.MapGuide;
+namespace Korvani.General.Map.Rules;
 
 /// <summary>Holds by a chance that is drawn once for the scene.</summary>
 public sealed class RandomStrategy : TriggerStrategy

@@ -1,6 +1,6 @@
 using Korvani.Common.SharedData;
 
-namespace Korvani.General.MapGuide;
+namespace Korvani.General.Map.Rules;
 
 /// <summary>Holds until the rule above it has fired for this child in this episode. The rule's name is its key in the savegame.</summary>
 public sealed class OnlyOnceStrategy : TriggerStrategy

@@ -1,4 +1,4 @@
-namespace Korvani.General.MapGuide;
+namespace Korvani.General.Map.Rules;
 
 /// <summary>A piece of guidance and its condition. Without a condition it always holds.</summary>
 public sealed class RuleElement : Behaviour

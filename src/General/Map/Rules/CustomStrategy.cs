@@ -1,4 +1,4 @@
-namespace Korvani.General.MapGuide;
+namespace Korvani.General.Map.Rules;
 
 public sealed class CustomStrategyDto(bool isValid = false)
 {
