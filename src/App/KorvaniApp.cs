@@ -1,5 +1,7 @@
 using System.Globalization;
+using Korvani.Common.Configs;
 using Korvani.Common.Services.DeepLinks;
+using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.Startup;
 using Korvani.ContentSystem.BuiltIn;
 using Korvani.General.Bootstrap;

@@ -2,10 +2,10 @@ namespace Korvani.General.EpisodeUnlocker;
 
 internal static class HubLines
 {
-    public static readonly Line Who = new(de: "Hallo! Wer spielt heute? Tipp auf deine Figur.", en: "Hello! Who is playing today? Tap your figure.");
+    public static readonly Line Who = new(de: "Hallo! Wer spielt heute? Tippe auf deine Figur.", en: "Hello! Who is playing today? Tap your figure.");
 
     public static readonly Line Where = new(
-        de: "Wen möchtest du besuchen? Tipp auf ein großes Bild.",
+        de: "Wen möchtest du besuchen? Tippe auf ein großes Bild.",
         en: "Who would you like to visit? Tap one of the big pictures.");
 
     public static readonly Line LetsGo = new(de: "Los geht's!", en: "Let's go!");

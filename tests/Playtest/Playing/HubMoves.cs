@@ -1,3 +1,10 @@
+using Korvani.Common.Configs;
+using Korvani.Common.UI.Profiles;
+using Korvani.General.Avatar;
+using Korvani.General.EpisodeUnlocker;
+using Korvani.General.Onboarding;
+using Korvani.General.Onboarding.Views;
+
 namespace Korvani.Playtest.Playing;
 
 /// <summary>The way from the first start into an episode.</summary>

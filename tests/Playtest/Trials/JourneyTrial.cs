@@ -1,3 +1,12 @@
+using Korvani.App;
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Interactions;
+using Korvani.Common.SharedData;
+using Korvani.General.Avatar;
+using Korvani.General.ScreenTime;
+using Korvani.Savegames.Records;
+using Korvani.Stagecraft.Crystals;
+
 namespace Korvani.Playtest.Trials;
 
 /// <summary>

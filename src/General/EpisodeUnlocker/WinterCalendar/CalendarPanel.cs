@@ -1,4 +1,5 @@
 using Korvani.Common.Services.Audio;
+using Korvani.Common.SharedData.Handlers;
 using Korvani.Common.UI.EpisodeUnlock;
 using Korvani.General.Widgets;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
@@ -19,6 +20,7 @@ internal static class CalendarPanel
 
     public static DailyRewardsCalendar Build(Stage stage, UiRect buttonParent, AudioPlayer voice)
     {
+        stage.Context.Require<SceneInstaller>().Bindings += installer => installer.Install(new TimeBasedEventDataHandler());
         var page = stage.Layer("WinterCalendar", Order).Child("Calendar").Stretch().Inactive();
         page.Child("Snow").Stretch().Add(new Image { Sprite = Backdrops.Snow.Strip() });
         page.Picture(Lodge(), new Vector2(1760, 1040), new Vector2(0, -10));

@@ -1,3 +1,5 @@
+using Korvani.Playtest.Trials;
+
 namespace Korvani.Playtest.Tests.Hub;
 
 public sealed class JourneyTests

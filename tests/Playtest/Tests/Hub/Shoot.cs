@@ -1,3 +1,10 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.Application;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.SharedData;
+using Korvani.General.Onboarding;
+using Korvani.General.Onboarding.Views;
+
 namespace Korvani.Playtest.Tests.Hub;
 
 public sealed class Shoot

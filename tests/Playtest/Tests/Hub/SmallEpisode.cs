@@ -1,3 +1,6 @@
+using Korvani.App;
+using Korvani.Episodes.E2.WhackAShape;
+
 namespace Korvani.Playtest.Tests.Hub;
 
 /// <summary>Two areas of the model game, with a story before, between and after.</summary>
