@@ -1,0 +1,27 @@
+namespace Korvani.General.ExplorerRoom;
+
+/// <summary>Starts the game that belongs to a collectable, and notes that the way back leads to the room.</summary>
+public sealed class CollectibleItemMinigameLoader : BaseBehaviour
+{
+    [Inject] private SceneLoader _sceneLoader = null!;
+    [Inject] private ParameterService _parameterService = null!;
+    [Inject] private NavigationHistoryService _navigationHistoryService = null!;
+
+    /// <summary>A collectable that it does not name starts the game after which it was found.</summary>
+    public CollectibleToMinigameConfig? Config { get; set; }
+
+    public void TryLoadMinigame(ExplorerRoomCollectableItem? item)
+    {
+        if (GameOf(item?.CollectibleConfig) is not { } game || _sceneLoader.IsInSceneTransition)
+            return;
+
+        var room = _sceneLoader.CurrentActiveScene.Value;
+        _navigationHistoryService.AddToHistory(NavigationHistoryService.ExplorerRoomKind, room.ScenePath ?? room.SceneName);
+        _parameterService.MinigameParameters.SetParameter(new AreaParameter(game.ParentAreaConfig.Index));
+        _parameterService.MinigameParameters.SetParameter(new MiniGameVariant(game.MiniGameName));
+        _sceneLoader.LoadAndForget(game.SceneReference, game);
+    }
+
+    private MiniGameConfig? GameOf(CollectableConfig? collectable) =>
+        Config != null && Config.TryGetEntryForCollectible(collectable, out var game) ? game : collectable?.SpawnAfterMiniGame;
+}

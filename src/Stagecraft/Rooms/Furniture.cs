@@ -1,0 +1,95 @@
+using static Korvani.Stagecraft.Art.Palette;
+
+namespace Korvani.Stagecraft.Rooms;
+
+public enum FurnitureKind
+{
+    /// <summary>Stands on the floor.</summary>
+    Standing,
+
+    /// <summary>Stands on the floor, and carries toys.</summary>
+    Table,
+
+    /// <summary>Lies on the floor or on a table.</summary>
+    Toy,
+
+    Hanging,
+}
+
+/// <summary>The explorer room's kinds of places and shelves, what every room has, and the making of further rewards.</summary>
+public sealed class Furniture
+{
+    private const float ToyHeight = 1.4f;
+    private const float StandingHeight = 2.6f;
+
+    /// <summary>The index of a colour is stored in savegames.</summary>
+    private static readonly Color[] Colors = [Red, Yellow, Green, Blue, Purple];
+
+    private readonly Dictionary<FurnitureKind, (Placement Place, SubCategory Shelf)> _kinds;
+
+    public Furniture()
+    {
+        Shelves = [.. new[] { "Furniture", "Toys", "Pictures" }.Select(title => new SubCategory { Title = title, MainCategory = new() { Title = title } })];
+        var table = new Placement { Title = "Table", CanBePlacedOn = [Floor] };
+        _kinds = new()
+        {
+            [FurnitureKind.Standing] = (new Placement { Title = "Standing", CanBePlacedOn = [Floor] }, Shelves[0]),
+            [FurnitureKind.Table] = (table, Shelves[0]),
+            [FurnitureKind.Toy] = (new Placement { Title = "Toy", CanBePlacedOn = [Floor], CanBeStackedOn = [table] }, Shelves[1]),
+            [FurnitureKind.Hanging] = (new Placement { Title = "Hanging", CanBePlacedOn = [Wall] }, Shelves[2]),
+        };
+        Trophy = Reward("trophy", FurnitureKind.Toy);
+        Basics = new CrystalRewardCollection
+        {
+            Name = "BaseRewards",
+            CrystalRewards =
+            [
+                Reward("Bed", FurnitureKind.Standing, FurnitureArt.Bed), Reward("Table", FurnitureKind.Table, FurnitureArt.Table),
+                Reward("Armchair", FurnitureKind.Standing, FurnitureArt.Armchair), Reward("Dresser", FurnitureKind.Table, FurnitureArt.Dresser),
+                Reward("Lamp", FurnitureKind.Standing, FurnitureArt.Lamp), Reward("Tent", FurnitureKind.Standing, FurnitureArt.Tent),
+                Reward("teddy-bear", FurnitureKind.Toy), Reward("books", FurnitureKind.Toy), Reward("potted-plant", FurnitureKind.Toy),
+                Reward("Window", FurnitureKind.Hanging, FurnitureArt.Window), Reward("Bunting", FurnitureKind.Hanging, FurnitureArt.Bunting),
+                Reward("rainbow", FurnitureKind.Hanging),
+            ],
+        };
+    }
+
+    public static Furniture Current => Runtime.Current.Module<Furniture>();
+
+    public Placement Floor { get; } = new() { Title = nameof(Floor) };
+
+    public Placement Wall { get; } = new() { Title = nameof(Wall) };
+
+    /// <summary>What is dropped there is deleted.</summary>
+    public Placement Bin { get; } = new() { Title = nameof(Bin) };
+
+    /// <summary>The tabs of the room's panel.</summary>
+    public IReadOnlyList<SubCategory> Shelves { get; }
+
+    public CrystalRewardCollection Basics { get; }
+
+    /// <summary>For finding all of an episode's collectables.</summary>
+    public CrystalReward Trophy { get; }
+
+    public Placement KindOf(FurnitureKind kind) => _kinds[kind].Place;
+
+    /// <summary>A stock picture as a reward; on the wall, it gets a frame. Its name is its key in the savegame.</summary>
+    public CrystalReward Reward(string stock, FurnitureKind kind) => kind == FurnitureKind.Hanging
+        ? Reward(stock, kind, color => FurnitureArt.Poster(stock, color))
+        : Reward(stock, kind, [(White, Sprite.Stock(stock).WithHeight(kind == FurnitureKind.Toy ? ToyHeight : StandingHeight))]);
+
+    /// <summary>A centred picture that can be drawn in each of the room's colours.</summary>
+    public CrystalReward Reward(string id, FurnitureKind kind, Func<Color, Sprite> draw) =>
+        Reward(id, kind, [.. Colors.Select(color => (color, draw(color)))]);
+
+    private CrystalReward Reward(string id, FurnitureKind kind, (Color Color, Sprite Sprite)[] looks) => new()
+    {
+        ID = id,
+        Sprite = looks[0].Sprite,
+        Outline = Rims.Behind(looks[0].Sprite),
+        VariationList = [.. looks.Select(look => new CrystalReward.Variation(look.Color, look.Sprite))],
+        Category = _kinds[kind].Place,
+        SubCategory = _kinds[kind].Shelf,
+        MainCategory = _kinds[kind].Shelf.MainCategory,
+    };
+}
