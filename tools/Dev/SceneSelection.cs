@@ -7,8 +7,10 @@ namespace Korvani.Dev;
 /// <summary>The arguments of a verb that works on some scenes, on an episode or on everything.</summary>
 internal sealed class SceneSelection
 {
-    private readonly Argument<string[]> _names = new("SCENE") { Description = "Names from ./dev.sh scenes", Arity = ArgumentArity.ZeroOrMore };
-    private readonly Option<string> _episode = new("--episode") { Description = "Every scene of an episode, by id or number", HelpName = "ID" };
+    private readonly Argument<string[]> _names =
+        new("SCENE") { Description = "Names from ./dev.sh scenes", Arity = ArgumentArity.ZeroOrMore };
+    private readonly Option<string> _episode =
+        new("--episode") { Description = "Every scene of an episode, by id or number", HelpName = "ID" };
     private readonly Option<bool> _all = new("--all") { Description = "Every scene" };
 
     public SceneSelection(Command verb)
@@ -42,5 +44,6 @@ internal sealed class SceneSelection
     public Episode? Episode(ParseResult given) => given.GetValue(_episode) is { } id ? FindEpisode(id) : null;
 
     private Episode? FindEpisode(string id) => Catalog.Episodes.FirstOrDefault(episode =>
-        episode.Id.Equals(id, StringComparison.OrdinalIgnoreCase) || id.TrimStart('E', 'e') == $"{episode.Config.GetEpisodeNumberFromName()}");
+        episode.Id.Equals(id, StringComparison.OrdinalIgnoreCase)
+        || id.TrimStart('E', 'e') == $"{episode.Config.GetEpisodeNumberFromName()}");
 }

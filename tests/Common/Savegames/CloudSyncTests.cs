@@ -138,7 +138,7 @@ public sealed class CloudSyncTests : IDisposable
         Use(_laptop, () => Task.CompletedTask);
         Use(_tablet, async () =>
         {
-            _app.Clock.Advance(TimeSpan.FromDays(1));
+            _app.Clock.Advance(TimeSpan.FromMinutes(10));
             await Users.DeleteUser(Users.GetFirstUser().Id, default);
             await Savegame.Upload(default);
         });

@@ -18,17 +18,22 @@ internal static class Bound
         get
         {
             if (Scenes.Active.Find<MinigameTutorial>() is { IsTutorialActive: true } newer)
-                return $"step {newer.TutorialSteps.IndexOf(newer.CurrentStep!)} of 0..{newer.TutorialSteps.Count - 1}, {newer.CurrentStep?.Trigger}";
+                return Describe(newer.TutorialSteps.IndexOf(newer.CurrentStep!), newer.TutorialSteps.Count, newer.CurrentStep?.Trigger);
 
             if (Find<TutorialModel>() is not { IsTutorialActive: true } older)
                 return null;
 
             var step = older.TutorialSteps.ElementAtOrDefault(older.TutorialStep.Value);
-            return $"step {older.TutorialStep.Value} of 0..{older.TutorialSteps.Count - 1}, {step?.Trigger} {step?.TutorialEvent}".TrimEnd(' ', ',');
+            return Describe(older.TutorialStep.Value, older.TutorialSteps.Count, step?.Trigger, step?.TutorialEvent);
         }
     }
 
-    public static bool IsPenShown => Scenes.FindAll<SpriteRenderer>().Exists(picture => picture.Sprite?.Name == PropArt.Stylus.Name && picture.IsVisible);
+    public static bool IsPenShown =>
+        Scenes.FindAll<SpriteRenderer>().Exists(picture => picture.Sprite?.Name == PropArt.Stylus.Name && picture.IsVisible);
 
-    public static T? Find<T>() where T : class => RootInstaller.Instance is not null && Installer.TryResolve<T>(out var bound) ? bound : null;
+    public static T? Find<T>() where T : class =>
+        RootInstaller.Instance is not null && Installer.TryResolve<T>(out var bound) ? bound : null;
+
+    private static string Describe(int step, int count, TutorialTrigger? trigger, string? awaited = null) =>
+        step < 0 ? "before its first step" : $"step {step} of 0..{count - 1}, ended by {trigger} {awaited}".TrimEnd();
 }

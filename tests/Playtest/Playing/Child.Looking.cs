@@ -20,7 +20,8 @@ public sealed partial class Child
         Find(fits) ?? throw new PlaytestException($"The scene shows no {typeof(T).Name}{(fits is null ? "" : " that fits")}.");
 
     /// <summary>The active object of that name; there must be one.</summary>
-    public SceneObject Named(string name) => Scenes.FindByName(name) ?? throw new PlaytestException($"The scene shows nothing named {name}.");
+    public SceneObject Named(string name) =>
+        Scenes.FindByName(name) ?? throw new PlaytestException($"The scene shows nothing named {name}.");
 
     /// <summary>What the scene or the app has bound.</summary>
     public T Model<T>() => Bound.Installer.Resolve<T>();

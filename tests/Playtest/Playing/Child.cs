@@ -32,11 +32,15 @@ public sealed partial class Child
     /// <summary>Another finger, to use at the same time.</summary>
     public Child OtherHand() => new(_journal, _stop) { WaitsForInput = WaitsForInput };
 
-    /// <summary>A hand that holds a figurine, whose feet are given in millimetres from its middle. It knows all the same gestures.</summary>
-    public Child Figurine(IEnumerable<Vector2>? feet = null) => new(_journal, _stop, Finger.Figurine(feet)) { WaitsForInput = WaitsForInput };
+    /// <summary>
+    /// A hand that holds a figurine, whose feet are given in millimetres from its middle. It knows all the same gestures.
+    /// </summary>
+    public Child Figurine(IEnumerable<Vector2>? feet = null) =>
+        new(_journal, _stop, Finger.Figurine(feet)) { WaitsForInput = WaitsForInput };
 
     /// <summary>Whether the place is shown, on the screen and clear of the frame's buttons.</summary>
-    public bool CanReach(Place place) => place.Thing is not { ActiveInHierarchy: false } && place.ScreenPoints().Any(point => Obstacle(place, point) is null);
+    public bool CanReach(Place place) =>
+        place.Thing is not { ActiveInHierarchy: false } && place.ScreenPoints().Any(point => Obstacle(place, point) is null);
 
     public async Task Tap(Place at)
     {
@@ -51,7 +55,9 @@ public sealed partial class Child
         await Lift();
     }
 
-    /// <summary>Carries something to a place. <paramref name="hold"/> is the rest before it moves, for things that a long press lifts.</summary>
+    /// <summary>
+    /// Carries something to a place. <paramref name="hold"/> is the rest before it moves, for things that a long press lifts.
+    /// </summary>
     public async Task Drag(Place from, Place to, float hold = RestSeconds)
     {
         await Press(from, $"drag {from} to {to}");
@@ -103,6 +109,7 @@ public sealed partial class Child
 
     public async Task SlideTo(Place to, float? speed = null)
     {
+        var pixelsPerFrame = (speed ?? Speed) * PixelsPerUnit / Runtime.FramesPerSecond;
         Vector2 goal;
         do
         {
@@ -111,7 +118,7 @@ public sealed partial class Child
             if (!IsOnScreen(goal))
                 throw new PlaytestException($"The child cannot slide to {to}: it is off the screen.");
 
-            await _finger.Move(Vectors.MoveTowards(_finger.Position, goal, (speed ?? Speed) * PixelsPerUnit * (float)Runtime.FrameDuration));
+            await _finger.Move(Vectors.MoveTowards(_finger.Position, goal, pixelsPerFrame));
         }
         while (_finger.Position != goal);
     }

@@ -15,5 +15,6 @@ public static class FrameButtons
 
     /// <summary>The button of that name, if it is shown and nothing covers it.</summary>
     public static Button? Usable(string name) => Scenes.FindAll<Button>()
-        .Find(button => button.Name == name && button.IsUsable && UiEvents.HitAt(button.UiRect.ScreenCenter)?.GetInParent<Button>() == button);
+        .Where(button => button.Name == name && button.IsUsable)
+        .FirstOrDefault(button => UiEvents.HitAt(button.UiRect.ScreenCenter)?.GetInParent<Button>() == button);
 }

@@ -46,7 +46,7 @@ internal sealed class GamePlay
             throw new PlaytestException("The game was won, but the savegame does not say so.");
     }
 
-    public void SolveTutorial() => SolveUntil(() => Time.FrameCount % 5 == 0 && Bound.TutorialStep is null);
+    public void SolveTutorial() => SolveUntil(() => Bound.TutorialStep is null);
 
     /// <summary>Lets the solver play until the condition holds or the game is over.</summary>
     public void SolveUntil(Func<bool> condition)

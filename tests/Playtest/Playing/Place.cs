@@ -57,7 +57,9 @@ public sealed class Place
             return new Place(name, () => rect.ScreenCenter, thing);
 
         area ??= thing.GetAllInChildren<Collider>().Find(collider => collider.Enabled);
-        return new Place(name, () => Finger.ToScreen(area is { IsActiveAndEnabled: true } ? Middle(area) : thing.Transform.Position), thing, area);
+        return new Place(name, () => Finger.ToScreen(WorldPoint()), thing, area);
+
+        Vector3 WorldPoint() => area is { IsActiveAndEnabled: true } ? Middle(area) : thing.Transform.Position;
     }
 
     private static Vector3 Middle(Collider area) => area.ClosestPoint(area.Bounds.Center.XY()).ToVector3(area.Transform.Position.Z);

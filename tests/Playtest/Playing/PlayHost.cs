@@ -4,7 +4,9 @@ using Korvani.Common.Services.ActiveConfigs;
 
 namespace Korvani.Playtest.Playing;
 
-/// <summary>The real app without a window, on a device that is empty at first, with a child to play it. Make it inside a synchronous test.</summary>
+/// <summary>
+/// The real app without a window, on a device that is empty at first, with a child to play it. Make it inside a synchronous test.
+/// </summary>
 /// <example><code>
 /// using var app = new PlayHost().Start(new AppOptions { Scene = "WhackAShape" });
 /// app.Play(async child => await child.TapButton("BackButton"));
@@ -133,7 +135,9 @@ public sealed class PlayHost(HostServices? services = null) : IDisposable
             throw new PlaytestException($"The child is still waiting after {timeout} s.");
     }
 
-    /// <summary>Runs a script until it ends or the condition holds, and then takes the child's hands off the screen. False on a time-out.</summary>
+    /// <summary>
+    /// Runs a script until it ends or the condition holds, and then takes the child's hands off the screen. False on a time-out.
+    /// </summary>
     internal bool ActUntil(Func<Child, Task> script, Func<bool> condition, double seconds)
     {
         using var stop = new CancellationTokenSource();

@@ -11,22 +11,24 @@ internal static class Report
 
     public static string Of(PlayHost app, string pictureName)
     {
-        var journal = app.Journal;
-        var lines = journal.Sounds.Where(sound => sound.Clip is Line).Select(sound => (sound.At, $"{sound.Clip.Name} \"{((Line)sound.Clip).Text}\""));
+        var (journal, input) = (app.Journal, Bound.Find<InputService>());
+        var lines = journal.Sounds.Where(sound => sound.Clip is Line)
+            .Select(sound => (sound.At, $"{sound.Clip.Name} \"{((Line)sound.Clip).Text}\""));
         var warnings = app.Host.Entries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.ToString()).Distinct();
         (string Label, IEnumerable<string?> Values)[] rows =
         [
             ("scene", [$"{Bound.SceneName ?? "between two"}, at {Time.UnscaledElapsed:0.0} s"]),
             ("score", [Bound.Find<ScoreModel>() is { } score ? $"{score.Score.Value} of {score.MaxScore}" : null]),
             ("tutorial", [Bound.TutorialStep ?? "not running"]),
-            ("input", [Bound.Find<InputService>() is { } input ? $"{(input.InputEnabled ? "on" : "OFF")}, {input.SupportedInputTypes}" : null]),
+            ("input", [input is null ? null : $"{(input.InputEnabled ? "on" : "OFF")}, {input.SupportedInputTypes}"]),
             ("waits for", [journal.WaitingFor]),
             ("said", Latest(lines)),
             ("moves", Latest(journal.Moves)),
             ("warnings", warnings.TakeLast(3)),
             ("picture", [SavePicture(app, pictureName)]),
         ];
-        return string.Join('\n', rows.SelectMany(row => row.Values.OfType<string>().Select((value, i) => Row(i == 0 ? row.Label : "", value))));
+        return string.Join('\n', rows.SelectMany(row =>
+            row.Values.OfType<string>().Select((value, i) => Row(i == 0 ? row.Label : "", value))));
     }
 
     public static string Row(string label, string value) => $"{label,-10}{value}";
@@ -34,7 +36,8 @@ internal static class Report
     /// <summary>The message, and for an exception that nobody meant, the top of its stack within our own code.</summary>
     public static string Describe(Exception failure)
     {
-        var lines = (failure is PlaytestException or TestHostException ? failure.Message : failure.ToString()).Split('\n').Select(line => line.TrimEnd());
+        var lines = (failure is PlaytestException or TestHostException ? failure.Message : failure.ToString())
+            .Split('\n').Select(line => line.TrimEnd());
         var depth = 0;
         return string.Join('\n', lines.Where(line =>
         {

@@ -11,7 +11,9 @@ public abstract class Solver
         .Where(type => type.IsSubclassOf(typeof(Solver)) && !type.IsAbstract)
         .ToDictionary(type => Lineage(type).First(IsTypedSolver).GenericTypeArguments[0]);
 
-    /// <summary>How many difficulties or sub-levels there are: by default three from the map, or one for each of the maximum scores.</summary>
+    /// <summary>
+    /// How many difficulties or sub-levels there are: by default three from the map, or one for each of the maximum scores.
+    /// </summary>
     public virtual int Difficulties =>
         Game.Config.HasStaticDifficulties() || Game.Config.HasSubLevels ? StaticDifficulties : Math.Max(1, Game.Config.MaxScores.Count);
 
@@ -37,7 +39,9 @@ public abstract class Solver
 
     internal MiniGameScene Game { get; set; } = null!;
 
-    /// <summary>Makes the next right move in the scene as it stands, or none if it is not time for one. Called until the game is won.</summary>
+    /// <summary>
+    /// Makes the next right move in the scene as it stands, or none if it is not time for one. Called until the game is won.
+    /// </summary>
     public abstract Task Move(Child child);
 
     /// <summary>A new solver for the game's class, or else for the nearest of its base classes.</summary>

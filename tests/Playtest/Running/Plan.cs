@@ -2,7 +2,9 @@ using Korvani.Playtest.Trials;
 
 namespace Korvani.Playtest.Running;
 
-/// <summary>Which runs make up the trials of a scene. What is null is covered in full by the solve trial, and varied by the others.</summary>
+/// <summary>
+/// Which runs make up the trials of a scene. What is null is covered in full by the solve trial, and varied by the others.
+/// </summary>
 public sealed record Plan(IReadOnlyList<TrialKind> Kinds, string? Language = null, int? Difficulty = null, int Seed = 1)
 {
     private static readonly string[] Languages = ["en", "de"];
@@ -36,7 +38,9 @@ public sealed record Plan(IReadOnlyList<TrialKind> Kinds, string? Language = nul
             return [kind == TrialKind.Monkey ? run with { MonkeySeconds = MonkeySeconds } : run];
         }
 
-        List<Run> runs = [.. from difficulty in difficulties from language in languages select run with { Language = language, Difficulty = difficulty }];
+        List<Run> runs =
+            [.. from difficulty in difficulties from language in languages
+                select run with { Language = language, Difficulty = difficulty }];
         if (SamplesRealSpeech && !HasRealSpeech && game.Episode?.Games.First() == game)
             runs.Add(runs[^1] with { HasRealSpeech = true });
 

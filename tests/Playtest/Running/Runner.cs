@@ -20,17 +20,19 @@ public sealed class Runner(TextWriter output, IReadOnlyList<string> workerComman
         if (workers <= 1)
             Work(scenes, Worker.TryHere);
         else
-            Task.WaitAll(Enumerable.Range(0, workers).Select(_ => Task.Factory.StartNew(() => Delegate(scenes), TaskCreationOptions.LongRunning)));
+            Task.WaitAll(Enumerable.Range(0, workers).Select(_ => HandToWorker(scenes)));
 
         output.WriteLine($"{_passed} passed, {_failed} failed");
         return _failed == 0 && _passed > 0;
     }
 
-    private void Delegate(ConcurrentQueue<IEnumerable<Run>> scenes)
-    {
-        using var worker = new Worker(workerCommand);
-        Work(scenes, worker.Try);
-    }
+    private Task HandToWorker(ConcurrentQueue<IEnumerable<Run>> scenes) => Task.Factory.StartNew(
+        () =>
+        {
+            using var worker = new Worker(workerCommand);
+            Work(scenes, worker.Try);
+        },
+        TaskCreationOptions.LongRunning);
 
     private void Work(ConcurrentQueue<IEnumerable<Run>> scenes, Func<Run, Outcome> attempt)
     {

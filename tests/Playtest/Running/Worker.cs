@@ -29,7 +29,8 @@ public sealed class Worker(IReadOnlyList<string> command) : IDisposable
 
     public Outcome Try(Run run)
     {
-        _process ??= Process.Start(new ProcessStartInfo(command[0], command.Skip(1)) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        _process ??= Process.Start(
+            new ProcessStartInfo(command[0], command.Skip(1)) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
         _process.StandardInput.WriteLine(JsonSerializer.Serialize(run));
         if (_process.StandardOutput.ReadLine() is { } answer)
             return JsonSerializer.Deserialize<Outcome>(answer)!;
@@ -48,7 +49,7 @@ public sealed class Worker(IReadOnlyList<string> command) : IDisposable
 
     private static void GiveUp(Run run)
     {
-        Console.Error.WriteLine($"No end after {LongestRun.TotalMinutes} minutes; does a loop never wait for the next frame? {run.Command}");
+        Console.Error.WriteLine($"No end after {LongestRun.TotalMinutes} minutes; is there an endless loop? {run.Command}");
         Environment.Exit(1);
     }
 }

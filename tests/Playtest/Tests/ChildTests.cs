@@ -35,7 +35,8 @@ public sealed class ChildTests
             drag.OnDragEnd.Wire(thing.Add<ScoreDraggableComponent>(), static self => self.CheckForGoals(true));
             var basket = new SceneObject("Basket").Child("Inside", new Vector2(6, -3));
             basket.HitBox(1, 1);
-            basket.Add(new DraggableGoalBox { IsGoalActive = true, ScoringColliders = [thing.Require<Collider>()] }).OnGoalScored.AddListener(() => _noticed++);
+            basket.Add(new DraggableGoalBox { IsGoalActive = true, ScoringColliders = [thing.Require<Collider>()] })
+                .OnGoalScored.AddListener(() => _noticed++);
         },
         (child, thing) => child.Drag(thing, child.Named("Basket")));
 
@@ -67,7 +68,8 @@ public sealed class ChildTests
 
     private void Notices(Action<SceneObject> equip, Func<Child, SceneObject, Task> gesture)
     {
-        using var app = new PlayHost().Start(new AppOptions { Catalog = new Catalog([new OneGame(new TableScene(equip))]), Scene = "Table" });
+        var catalog = new Catalog([new OneGame(new TableScene(equip))]);
+        using var app = new PlayHost().Start(new AppOptions { Catalog = catalog, Scene = "Table" });
         app.Advance(0.2);
 
         app.Play(child => gesture(child, child.Named("Thing")));

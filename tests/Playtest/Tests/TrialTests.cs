@@ -54,7 +54,9 @@ public sealed class TrialTests
 
     [Fact]
     public void AGameWithoutASolverFails() =>
-        Assert.Contains("no Solver<OrchardScene>", new SolveTrial { Content = () => Content(Fault.None) }.Try(new Run(TrialKind.Solve, "Orchard")).Failure);
+        Assert.Contains(
+            "no Solver<OrchardScene>",
+            new SolveTrial { Content = () => Content(Fault.None) }.Try(new Run(TrialKind.Solve, "Orchard")).Failure);
 
     [Fact]
     public void AWinOutlastsARestartOfTheApp()
@@ -142,7 +144,8 @@ public sealed class TrialTests
 
         protected override void OnStart()
         {
-            _inputService.OnMouseDownEvent.Subscribe(_ => _isBroken |= Faults is [Fault.BreaksOnAMiss] && _inputService.GetObjectsUnderMouse() is [], Lifetime);
+            _inputService.OnMouseDownEvent
+                .Subscribe(_ => _isBroken |= Faults is [Fault.BreaksOnAMiss] && _inputService.GetObjectsUnderMouse() is [], Lifetime);
             if (Faults is [Fault.TimeStaysSlow])
                 Runtime.Current.Schedule(FramePhase.Update, () => Time.Scale = 0.5f);
             if (Faults is not [Fault.LoopOutlivesIt])

@@ -29,7 +29,7 @@ public sealed class HelpTrial : Trial
         Doing = "waiting for help";
         AwaitCalm();
         if (!play.IsOver && play.Solver.IdleSeconds is { } idle)
-            Require(HelpsWithin(idle + IdleSlack) || play.IsOver, $"Waiting for {idle} s (the solver's IdleSeconds) brings neither a voice nor the pen.");
+            Require(HelpsWithin(idle + IdleSlack) || play.IsOver, $"Waiting for {idle} s (the solver's IdleSeconds) brings no help.");
     }
 
     /// <summary>A game may refuse help at some moments, so the child plays on a little and asks again.</summary>
@@ -54,7 +54,7 @@ public sealed class HelpTrial : Trial
         if (ask is not null)
             App.Act(ask);
 
-        return App.RunUntil(() => Time.FrameCount % 5 == 0 && (App.Journal.Lines.Count() > lines || (!wasPenShown && Bound.IsPenShown)), seconds);
+        return App.RunUntil(() => App.Journal.Lines.Count() > lines || (!wasPenShown && Bound.IsPenShown), seconds);
     }
 
     /// <summary>So that what the game was saying anyway is not taken for help.</summary>
@@ -64,7 +64,7 @@ public sealed class HelpTrial : Trial
         App.RunUntil(
             () =>
             {
-                if (!input.InputEnabled || Journal.IsAnyoneSpeaking || (Time.FrameCount % 5 == 0 && Bound.IsPenShown))
+                if (!input.InputEnabled || Journal.IsAnyoneSpeaking || Bound.IsPenShown)
                     busyAt = Time.UnscaledElapsed;
 
                 return Time.UnscaledElapsed - busyAt >= SecondsOfCalm;

@@ -11,7 +11,8 @@ public sealed class LeaveTrial : Trial
     private const float SecondsOfListening = 15;
     private const float FaintestGain = 0.02f;
 
-    private static MixerGroup[] Groups => [MixerGroups.Voicelines, MixerGroups.SingleWords, MixerGroups.Foley, MixerGroups.Uifx, MixerGroups.Atmo];
+    private static MixerGroup[] Groups =>
+        [MixerGroups.Voicelines, MixerGroups.SingleWords, MixerGroups.Foley, MixerGroups.Uifx, MixerGroups.Atmo];
 
     protected override void Hold()
     {
@@ -50,7 +51,8 @@ public sealed class LeaveTrial : Trial
 
         App.Advance(SecondsOfListening);
         var ownLines = SceneLines.Of(Scene).Where(line => line != ((MiniGameScene)Scene).Title);
-        var late = App.SceneName == Scene.Episode?.MapScene.SceneName ? Heard().Skip(heardBefore).Intersect(ownLines).FirstOrDefault() : null;
+        var isOnMap = App.SceneName == Scene.Episode?.MapScene.SceneName;
+        var late = isOnMap ? Heard().Skip(heardBefore).Intersect(ownLines).FirstOrDefault() : null;
         Require(late is null, $"The game said {late?.Name} after it was left.");
 
         var survivor = Scenes.Persistent.FindAll<Component>().Find(component => component.GetType().Assembly == Scene.GetType().Assembly);

@@ -24,9 +24,12 @@ internal sealed class LinesVerb : Command
     }
 
     private IEnumerable<Line> Lines(ParseResult given) =>
-        _selection.IsAll(given) ? LineScript.Of(Directory.GetFiles(AppContext.BaseDirectory, "Korvani.*.dll").Select(Assembly.LoadFrom).Where(HasLines))
+        _selection.IsAll(given) ? LineScript.Of(OurAssemblies().Where(HasLines))
         : _selection.Episode(given) is { } episode ? LineScript.Of(episode.GetType().Assembly)
         : _selection.Scenes(given).SelectMany(SceneLines.Of).DistinctBy(line => line.Key);
+
+    private static IEnumerable<Assembly> OurAssemblies() =>
+        Directory.GetFiles(AppContext.BaseDirectory, "Korvani.*.dll").Select(Assembly.LoadFrom);
 
     private static bool HasLines(Assembly assembly) =>
         assembly.GetName().Name?.Split('.') is [_, nameof(Stagecraft) or nameof(General) or nameof(Episodes) or nameof(App), ..];

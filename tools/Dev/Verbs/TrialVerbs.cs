@@ -9,13 +9,18 @@ internal abstract class TrialVerb : Command
 {
     private readonly TrialKind[] _kinds;
     private readonly SceneSelection _selection;
-    private readonly Option<int?> _difficulty = new("--difficulty") { Description = "Only this difficulty or sub-level, from 0", HelpName = "N" };
+    private readonly Option<int?> _difficulty =
+        new("--difficulty") { Description = "Only this difficulty or sub-level, from 0", HelpName = "N" };
     private readonly Option<int?> _seed = new("--seed") { Description = "The same seed gives the same runs", HelpName = "N" };
-    private readonly Option<int?> _jobs = new("--jobs") { Description = "How many processes; one for each core by default", HelpName = "N" };
+    private readonly Option<int?> _jobs =
+        new("--jobs") { Description = "How many processes; one for each core by default", HelpName = "N" };
     private readonly Option<int?> _seconds = new("--seconds") { Description = "How long the monkey plays", HelpName = "N" };
-    private readonly Option<string> _film = new("--film") { Description = "Write DIR/SCENE.png, twelve frames of a play", HelpName = "DIR" };
-    private readonly Option<bool> _realSpeech = new("--real-speech") { Description = "Lines last as long as the synthesiser takes to say them" };
-    private readonly Option<string> _language = new Option<string>("--language") { Description = "Only this language" }.AcceptOnlyFromAmong("de", "en");
+    private readonly Option<string> _film =
+        new("--film") { Description = "Write DIR/SCENE.png, twelve frames of a play", HelpName = "DIR" };
+    private readonly Option<bool> _realSpeech =
+        new("--real-speech") { Description = "Lines last as long as the synthesiser takes to say them" };
+    private readonly Option<string> _language =
+        new Option<string>("--language") { Description = "Only this language" }.AcceptOnlyFromAmong("de", "en");
 
     protected TrialVerb(string name, string description, params TrialKind[] kinds)
         : base(name, description)
@@ -45,7 +50,8 @@ internal abstract class TrialVerb : Command
     }
 }
 
-internal sealed class TrialsVerb() : TrialVerb("trials", "Draw scenes, and put the games through all four trials", Enum.GetValues<TrialKind>());
+internal sealed class TrialsVerb()
+    : TrialVerb("trials", "Draw scenes, and put the games through all four trials", Enum.GetValues<TrialKind>());
 
 internal sealed class DrawVerb() : TrialVerb("draw", "Build and draw scenes; fails on a missing picture, line or setting", TrialKind.Draw);
 

@@ -1,3 +1,4 @@
+using Korvani.Common.Gameplay.Matching;
 using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Input;
 using Korvani.Engine.Drawing;

@@ -29,6 +29,9 @@ public sealed class AccountInfoProvider : BaseBehaviour
     private static MigratedFlag Flag => Runtime.Current.Module<MigratedFlag>();
 
     /// <summary>Whoever subscribes to its values must do so again when <see cref="IsMigratedReactive"/> changes.</summary>
+    /// <summary>No parent is signed in, and there is a provider at which one could be.</summary>
+    public bool CanSignIn => !GetAccountInfo().IsIdentifiedUser.Value && AppSettings.Current.IdentityProvider.BaseUrl.Length > 0;
+
     public IAccountInfo GetAccountInfo() => IsMigrated ? IdpAuthenticationService : _accountService;
 
     private sealed class MigratedFlag() : DistinctAsyncReactiveProperty<bool>(Preferences.GetBool(MigratedKey));

@@ -44,8 +44,7 @@ public sealed class ExternalSceneLoader : BaseBehaviour
     /// <summary>The scene itself, or the onboarding while that is unfinished or a parent who could sign in has not.</summary>
     public async Task<SceneReference> ValidateSceneRedirect(SceneReference scene, CancellationToken token)
     {
-        var needsOnboarding = !_parentalGate.TutorialCompleted.Value
-            || (!_accounts.GetAccountInfo().IsIdentifiedUser.Value && await _reachability.CheckConnection(token));
+        var needsOnboarding = !_parentalGate.TutorialCompleted.Value || (_accounts.CanSignIn && await _reachability.CheckConnection(token));
         return needsOnboarding ? CommonScenes.KV_ftue : scene;
     }
 
