@@ -1,3 +1,10 @@
+using Korvani.Common.Area;
+using Korvani.Common.Configs;
+using Korvani.Common.Configs.Collectables;
+using Korvani.Common.MiniGameVariation;
+using Korvani.Common.Services.Parameters;
+using Korvani.Common.Services.SceneManagement;
+
 namespace Korvani.General.ExplorerRoom;
 
 /// <summary>Starts the game that belongs to a collectable, and notes that the way back leads to the room.</summary>
@@ -17,7 +24,7 @@ public sealed class CollectibleItemMinigameLoader : BaseBehaviour
 
         var room = _sceneLoader.CurrentActiveScene.Value;
         _navigationHistoryService.AddToHistory(NavigationHistoryService.ExplorerRoomKind, room.ScenePath ?? room.SceneName);
-        _parameterService.MinigameParameters.SetParameter(new AreaParameter(game.ParentAreaConfig.Index));
+        _parameterService.MinigameParameters.SetParameter(new AreaParameter(game.ParentAreaConfig?.Index ?? 0));
         _parameterService.MinigameParameters.SetParameter(new MiniGameVariant(game.MiniGameName));
         _sceneLoader.LoadAndForget(game.SceneReference, game);
     }

@@ -1,3 +1,6 @@
+using Korvani.Common.Configs.Crystals;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+
 namespace Korvani.General.ExplorerRoom;
 
 /// <summary>Lists the rewards of one main category, page by page for each of its sub-categories.</summary>

@@ -1,3 +1,8 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Configs.Collectables;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.SharedData.Handlers;
+
 namespace Korvani.General.ExplorerRoom;
 
 /// <summary>Makes a card for each of the episode's collectables.</summary>

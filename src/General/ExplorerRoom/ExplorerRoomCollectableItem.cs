@@ -1,3 +1,6 @@
+using Korvani.Common.Configs.Collectables;
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.General.ExplorerRoom;
 
 /// <summary>A collectable's card: its picture once it is found, and until then its shadow.</summary>

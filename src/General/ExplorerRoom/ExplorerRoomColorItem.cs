@@ -1,3 +1,5 @@
+using Korvani.LowCode.Runtime.KorEvents;
+
 namespace Korvani.General.ExplorerRoom;
 
 /// <summary>One colour of the picker.</summary>

@@ -1,3 +1,14 @@
+using Korvani.Common.Configs.Crystals;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Analytics.Events.Reward;
+using Korvani.Common.Services.KorvaniAnalytics;
+using Korvani.Common.SharedData.Handlers;
+using Korvani.LowCode.Runtime.AssetFlow.Events;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.Collections;
+using Korvani.Savegames.Records;
+using Korvani.Savegames.Values;
+
 namespace Korvani.General.ExplorerRoom;
 
 /// <summary>Restores the active episode's room, and saves it on request.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Common.Configs.Crystals;
+using Korvani.Common.SharedData;
+
 namespace Korvani.General.ExplorerRoom;
 
 /// <summary>A reward's slot: open when every room has that reward, or the child has won it.</summary>

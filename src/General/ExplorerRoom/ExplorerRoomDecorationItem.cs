@@ -1,3 +1,9 @@
+using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Services.Input;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.Collections;
+using Korvani.LowCode.Runtime.KorEvents;
+
 namespace Korvani.General.ExplorerRoom;
 
 /// <summary>A thing in the room. Dropped, it stays on a surface that suits it, is stacked, snaps to a free place, or is deleted.</summary>

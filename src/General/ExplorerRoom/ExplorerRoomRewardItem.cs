@@ -1,3 +1,5 @@
+using Korvani.Common.Configs.Crystals;
+
 namespace Korvani.General.ExplorerRoom;
 
 /// <summary>A crystal reward in the room, in one of its colours.</summary>

@@ -1,3 +1,7 @@
+using Korvani.Common.Services.Input;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+using Korvani.LowCode.Runtime.KorEvents;
+
 namespace Korvani.General.ExplorerRoom;
 
 /// <summary>A slot of the reward panel. A finger that slides off it pulls a new item into the room. It needs a collider.</summary>

@@ -1,3 +1,5 @@
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.Collections;
+
 namespace Korvani.General.ExplorerRoom;
 
 /// <summary>The chest with the collectables, which can be tapped outside edit mode too.</summary>

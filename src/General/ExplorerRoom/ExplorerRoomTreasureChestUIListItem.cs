@@ -1,3 +1,5 @@
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.Collections;
+
 namespace Korvani.General.ExplorerRoom;
 
 /// <summary>The chest's slot: open while no chest is in the room.</summary>

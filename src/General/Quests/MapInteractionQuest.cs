@@ -1,3 +1,6 @@
+using Korvani.Common.SharedData;
+using Korvani.Savegames.Records;
+
 namespace Korvani.General.Quests;
 
 /// <summary>One run of a quest: scatters its things, counts them, and keeps the savegame in step.</summary>
@@ -90,7 +93,7 @@ public sealed class MapInteractionQuest : Behaviour
 
     public void QuestDelivered(bool raiseDeliveredEvent)
     {
-        Record?.CompletionCount++;
+        Record?.CompletionCount += 1;
         Cancel();
         if (raiseDeliveredEvent)
             OnQuestDelivered?.Invoke(this);

@@ -1,3 +1,7 @@
+using Korvani.Common.SharedData;
+using Korvani.General.Quests.Characters;
+using Korvani.Savegames.Records;
+
 namespace Korvani.General.Quests;
 
 /// <summary>Puts a quest on the map, and connects its run, its giver and its progress display.</summary>

@@ -1,3 +1,6 @@
+using Korvani.General.Quests.Characters;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+
 namespace Korvani.General.Quests;
 
 public enum UnlockStrategy

@@ -1,3 +1,8 @@
+using Korvani.Common.SharedData;
+using Korvani.Common.Strategy;
+using Korvani.General.Quests.Characters;
+using Korvani.Savegames.Records;
+
 namespace Korvani.General.Quests;
 
 /// <summary>Decides which quests a map offers: those under way, a few recurring ones by chance, and the story's as they unlock.</summary>

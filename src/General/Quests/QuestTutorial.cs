@@ -1,3 +1,7 @@
+using Korvani.Common.Services.Inactivity;
+using Korvani.Common.SharedData;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+
 namespace Korvani.General.Quests;
 
 /// <summary>Explains, once for each child and episode, how to accept a quest; later it only helps a child who hesitates.</summary>

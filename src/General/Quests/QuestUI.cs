@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.General.Quests;
 
 /// <summary>A running quest's badge at the edge of the map. Its bar slides out when the count changes or it is tapped.</summary>

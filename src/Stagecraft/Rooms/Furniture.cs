@@ -1,3 +1,4 @@
+using Korvani.Common.Configs.Crystals;
 using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Stagecraft.Rooms;
@@ -20,7 +21,6 @@ public enum FurnitureKind
 public sealed class Furniture
 {
     private const float ToyHeight = 1.4f;
-    private const float StandingHeight = 2.6f;
 
     /// <summary>The index of a colour is stored in savegames.</summary>
     private static readonly Color[] Colors = [Red, Yellow, Green, Blue, Purple];
@@ -38,7 +38,7 @@ public sealed class Furniture
             [FurnitureKind.Toy] = (new Placement { Title = "Toy", CanBePlacedOn = [Floor], CanBeStackedOn = [table] }, Shelves[1]),
             [FurnitureKind.Hanging] = (new Placement { Title = "Hanging", CanBePlacedOn = [Wall] }, Shelves[2]),
         };
-        Trophy = Reward("trophy", FurnitureKind.Toy);
+        Trophy = Toy("trophy");
         Basics = new CrystalRewardCollection
         {
             Name = "BaseRewards",
@@ -47,9 +47,9 @@ public sealed class Furniture
                 Reward("Bed", FurnitureKind.Standing, FurnitureArt.Bed), Reward("Table", FurnitureKind.Table, FurnitureArt.Table),
                 Reward("Armchair", FurnitureKind.Standing, FurnitureArt.Armchair), Reward("Dresser", FurnitureKind.Table, FurnitureArt.Dresser),
                 Reward("Lamp", FurnitureKind.Standing, FurnitureArt.Lamp), Reward("Tent", FurnitureKind.Standing, FurnitureArt.Tent),
-                Reward("teddy-bear", FurnitureKind.Toy), Reward("books", FurnitureKind.Toy), Reward("potted-plant", FurnitureKind.Toy),
+                Toy("soccer-ball"), Toy("books"), Toy("potted-plant"),
                 Reward("Window", FurnitureKind.Hanging, FurnitureArt.Window), Reward("Bunting", FurnitureKind.Hanging, FurnitureArt.Bunting),
-                Reward("rainbow", FurnitureKind.Hanging),
+                Reward("Poster", FurnitureKind.Hanging, color => FurnitureArt.Poster("rainbow", color)),
             ],
         };
     }
@@ -73,14 +73,15 @@ public sealed class Furniture
 
     public Placement KindOf(FurnitureKind kind) => _kinds[kind].Place;
 
-    /// <summary>A stock picture as a reward; on the wall, it gets a frame. Its name is its key in the savegame.</summary>
-    public CrystalReward Reward(string stock, FurnitureKind kind) => kind == FurnitureKind.Hanging
-        ? Reward(stock, kind, color => FurnitureArt.Poster(stock, color))
-        : Reward(stock, kind, [(White, Sprite.Stock(stock).WithHeight(kind == FurnitureKind.Toy ? ToyHeight : StandingHeight))]);
+    /// <summary>Any picture as a toy. The id is its key in the savegame.</summary>
+    public CrystalReward Toy(string id, Sprite picture) =>
+        Reward(id, FurnitureKind.Toy, [(White, picture.WithPivot(0.5f, 0.5f).WithHeight(ToyHeight))]);
 
     /// <summary>A centred picture that can be drawn in each of the room's colours.</summary>
     public CrystalReward Reward(string id, FurnitureKind kind, Func<Color, Sprite> draw) =>
         Reward(id, kind, [.. Colors.Select(color => (color, draw(color)))]);
+
+    private CrystalReward Toy(string stock) => Toy(stock, Sprite.Stock(stock));
 
     private CrystalReward Reward(string id, FurnitureKind kind, (Color Color, Sprite Sprite)[] looks) => new()
     {

@@ -1,3 +1,10 @@
+using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.General.Map.Collectables;
+using Korvani.LowCode.Runtime.AssetFlow.Events;
+using Korvani.Stagecraft.Avatars;
+using Korvani.Stagecraft.Rooms;
+
 namespace Korvani.General.ExplorerRoom.Staging;
 
 /// <summary>The active episode's room: the child furnishes it from a shelf at the right, and keeps its collectables in a chest.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.General.ExplorerRoom.Staging;
 
 /// <summary>The inside of the chest: a card for each of the episode's collectables.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.SceneManagement;
+
 namespace Korvani.General.ExplorerRoom.Staging;
 
 /// <summary>Runs a visit to the room: edit mode, the selection, the paint, the two tutorials, and saving.</summary>

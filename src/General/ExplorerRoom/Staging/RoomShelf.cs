@@ -1,3 +1,8 @@
+using Korvani.Common.Configs.Crystals;
+using Korvani.Common.Services.Audio;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+using Korvani.Stagecraft.Rooms;
+
 namespace Korvani.General.ExplorerRoom.Staging;
 
 /// <summary>The panel of edit mode: a tab for each kind of thing and one for paint, and the colours of the selected item.</summary>

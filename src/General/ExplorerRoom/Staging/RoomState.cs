@@ -1,3 +1,7 @@
+using Korvani.Common.Configs.Crystals;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.Collections;
+
 namespace Korvani.General.ExplorerRoom.Staging;
 
 /// <summary>The variables that the parts of the room share.</summary>

@@ -1,3 +1,11 @@
+using Korvani.Common.Services.Analytics.Events.CrystalShard;
+using Korvani.Common.Services.Analytics.Events.Quest;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.KorvaniAnalytics;
+using Korvani.Common.SharedData;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+using Korvani.Savegames.Records;
+
 namespace Korvani.General.Quests.Characters;
 
 /// <summary>A quest giver on the map: asks, is glad, waits, and thanks.</summary>

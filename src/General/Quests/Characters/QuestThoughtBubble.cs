@@ -1,3 +1,5 @@
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+
 namespace Korvani.General.Quests.Characters;
 
 public enum ThoughtBubbleState

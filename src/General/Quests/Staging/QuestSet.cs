@@ -1,3 +1,10 @@
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Inactivity;
+using Korvani.General.Quests.Characters;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+using Korvani.Stagecraft.Crystals;
+
 namespace Korvani.General.Quests.Staging;
 
 /// <summary>Builds a map's quests from their declarations: the system, the givers, the things to find and the badges.</summary>
@@ -22,7 +29,7 @@ internal sealed class QuestSet
     private readonly AudioPlayer _sounds;
     private readonly AudioPlayer _voice;
 
-    public QuestSet(Stage stage, IntVariable openCrystals, DirectionlessAutomaticScreenScroller scroller, StrategyCondition? opensWhen)
+    public QuestSet(Stage stage, IntVariable openCrystals, DirectionlessAutomaticScreenScroller scroller)
     {
         (_stage, _openCrystals, _sounds, _voice) = (stage, openCrystals, stage.SoundPlayer(), stage.VoicePlayer());
         _tutorial = AddTutorial();
@@ -30,7 +37,6 @@ internal sealed class QuestSet
         {
             MapItemQuestManager = stage.Add(new MapItemQuestManager { QuestUIFactory = QuestBadges.Build(stage, scroller) }),
             QuestCharacterHomeManager = stage.Add<QuestCharacterHomeManager>(),
-            UnlockQuestSystemAtStrategy = opensWhen,
         });
     }
 
