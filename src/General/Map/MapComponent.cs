@@ -14,10 +14,9 @@ namespace Korvani.General.Map;
 public sealed class MapComponent : BaseBehaviour
 {
     private readonly Dictionary<string, AreaComponent> _areaDictionary = [];
+    private readonly Queue<MapData> _pending = [];
 
     [Inject] private MapService _mapService = null!;
-
-    private int _runningPasses;
 
     public TimelineDirector? UnlockTimelineDirector { get; set; }
     public TimelineDirector? LockTimelineDirector { get; set; }
@@ -32,7 +31,7 @@ public sealed class MapComponent : BaseBehaviour
     /// <summary>Raised when no change is left to play.</summary>
     public EngineEvent OnSettled { get; } = new();
 
-    public bool IsSettled => HasStarted && _runningPasses == 0;
+    public bool IsSettled => HasStarted && _pending.Count == 0;
 
     /// <summary>The nodes of all areas, in map order.</summary>
     public IEnumerable<MiniGameComponent> MiniGameComponents => AreaComponents.SelectMany(area => area.MiniGameComponents.Present());
@@ -42,7 +41,9 @@ public sealed class MapComponent : BaseBehaviour
         foreach (var area in data.Areas)
             _areaDictionary.GetValueOrDefault(area.Area.AreaName)?.UpdateFromData(area, setLockState: false);
 
-        UpdateMapAsync(data, Lifetime).Forget();
+        _pending.Enqueue(data);
+        if (_pending.Count == 1)
+            PlayPendingAsync().Forget();
     }
 
     public void StartMiniGame(
@@ -86,24 +87,29 @@ public sealed class MapComponent : BaseBehaviour
         _mapService.UserDataUpdated();
     }
 
-    private async Task UpdateMapAsync(MapData data, CancellationToken token)
+    /// <summary>One after the other: side by side, an earlier update could reach a node last and leave it in an outdated state.</summary>
+    private async Task PlayPendingAsync()
     {
-        _runningPasses++;
         try
         {
-            await (data.LockState == LockState.Unlocked ? UnlockTimelineDirector : LockTimelineDirector).PlayToEnd(token);
-            foreach (var area in data.Areas)
-            {
-                if (_areaDictionary.TryGetValue(area.Area.AreaName, out var node))
-                    await node.UpdateFromDataAsync(area, setLockState: true, token);
-            }
+            for (; _pending.TryPeek(out var data); _pending.Dequeue())
+                await UpdateMapAsync(data, Lifetime);
         }
         finally
         {
-            _runningPasses--;
+            _pending.Clear();
         }
 
-        if (_runningPasses == 0)
-            OnSettled.Invoke();
+        OnSettled.Invoke();
+    }
+
+    private async Task UpdateMapAsync(MapData data, CancellationToken token)
+    {
+        await (data.LockState == LockState.Unlocked ? UnlockTimelineDirector : LockTimelineDirector).PlayToEnd(token);
+        foreach (var area in data.Areas)
+        {
+            if (_areaDictionary.TryGetValue(area.Area.AreaName, out var node))
+                await node.UpdateFromDataAsync(area, setLockState: true, token);
+        }
     }
 }

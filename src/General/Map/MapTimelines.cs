@@ -1,6 +1,8 @@
 namespace Korvani.General.Map;
 
-/// <summary>The two ways in which a map shows a change of state: its end at once, or played out. Without a director nothing happens.</summary>
+/// <summary>
+/// The two ways in which a map shows a change of state: its end at once, or played out. Without a director nothing happens.
+/// </summary>
 internal static class MapTimelines
 {
     public const string Pulsing = nameof(Pulsing);

@@ -88,7 +88,8 @@ public abstract partial class Episode
         MinigameCreatures = [.. AllGames.Select(game => new MiniGameCreature(game.Config, [Helper]))],
         GenericMinigameCreaturesList =
         [
-            .. new[] { ChaosMonster, Helper }.Select(name => new GenericMiniGameCreature(name, [.. AllGames.Select(game => new MiniGameIndices(game.Config, [0]))])),
+            .. new[] { ChaosMonster, Helper }.Select(
+                name => new GenericMiniGameCreature(name, [.. AllGames.Select(game => new MiniGameIndices(game.Config, [0]))])),
         ],
     };
 }

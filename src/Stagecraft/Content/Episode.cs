@@ -45,13 +45,17 @@ public abstract partial class Episode
     /// <summary>The cutscene that the episode begins with; a child who has seen it goes straight to the map.</summary>
     public virtual CutsceneScene? Opening => null;
 
-    /// <summary>On a component map: the things for the explorer room that the child chooses from, one for every six crystal shards.</summary>
+    /// <summary>
+    /// On a component map: the things for the explorer room that the child chooses from, one for every six crystal shards.
+    /// </summary>
     public virtual IReadOnlyList<Noun> CrystalRewards => [Nouns.Teddy, Nouns.Rocket, Nouns.Drum, Nouns.Kite, Nouns.Train, Nouns.Crown];
 
     /// <summary>On a component map: the things that turn up along the way, spread evenly over the games.</summary>
     public virtual IReadOnlyList<Noun> Collectables => [Nouns.Butterfly, Nouns.Snail, Nouns.Frog, Nouns.Owl, Nouns.Hedgehog];
 
-    /// <summary>On a component map: games that also open out of turn, as a flow chart of their names with lines like <c>A --&gt; B &amp; C</c>.</summary>
+    /// <summary>
+    /// On a component map: games that also open out of turn, as a flow chart of their names with lines like <c>A --&gt; B &amp; C</c>.
+    /// </summary>
     public virtual string UnlockChart => "";
 
     /// <summary>The game of a component map's crystal machine. It sits alone in a last area that no map shows.</summary>
@@ -66,7 +70,8 @@ public abstract partial class Episode
     /// <summary>The games of the areas, and the crystal puzzle.</summary>
     public IEnumerable<MiniGameScene> AllGames => CrystalPuzzle is null ? Games : Games.Append(CrystalPuzzle);
 
-    public IEnumerable<CutsceneScene> Cutscenes => Games.SelectMany(game => new[] { game.Before, game.After }).Prepend(Opening).OfType<CutsceneScene>();
+    public IEnumerable<CutsceneScene> Cutscenes =>
+        Games.SelectMany(game => new[] { game.Before, game.After }).Prepend(Opening).OfType<CutsceneScene>();
 
     /// <summary>Extra configs of the episode's own, made when it is first entered. One replaces the standard config of its type.</summary>
     protected virtual IEnumerable<DataAsset> Configs() => [];
@@ -84,7 +89,10 @@ public abstract partial class Episode
         }
 
         List<AreaConfig> areas =
-            [.. Areas.Select((area, index) => new AreaConfig($"Area{index + 1}") { MiniGames = [.. area.Games.Select(game => game.Config)] })];
+        [
+            .. Areas.Select((area, index) =>
+                new AreaConfig($"Area{index + 1}") { MiniGames = [.. area.Games.Select(game => game.Config)] }),
+        ];
         if (CrystalPuzzle is not null)
         {
             Games.LastOrDefault()?.Config.DoNotUnlockNextGameAfterCompletion = true;

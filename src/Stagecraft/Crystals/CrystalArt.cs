@@ -8,7 +8,8 @@ public static class CrystalArt
     /// <summary>From the middle of the puzzle's crystal to a corner, in pixels.</summary>
     private const float Radius = 300;
 
-    private static readonly Color[] FacetColors = [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Purple];
+    private static readonly Color[] FacetColors =
+        [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Purple];
 
     /// <summary>One unit high.</summary>
     public static Sprite Shard { get; } = Sketch.Centered(nameof(Shard), 80, 110, pen => pen
@@ -27,7 +28,8 @@ public static class CrystalArt
     /// <summary>The empty setting, which shows each shard's colour faintly.</summary>
     public static Sprite Setting { get; } = Sketch.Centered(nameof(Setting), 740, 760, pen =>
     {
-        pen.Raised(Paths.Regular(0, 0, Radius + 62, Facets, 44), Palette.Yellow, 14).Fill(Paths.Regular(0, 0, Radius + 22, Facets, 24), Palette.Cream);
+        pen.Raised(Paths.Regular(0, 0, Radius + 62, Facets, 44), Palette.Yellow, 14)
+            .Fill(Paths.Regular(0, 0, Radius + 22, Facets, 24), Palette.Cream);
         for (var facet = 0; facet < Facets; facet++)
             pen.Fill(Triangle(facet, Vector2.Zero, 0.9f), FacetColors[facet].Pale(0.58f));
     });
@@ -43,10 +45,14 @@ public static class CrystalArt
         .Fill(Triangle(facet, offset, 0.42f), FacetColors[facet].Pale(0.4f))
         .Fill(Paths.Sparkle(MiddleOf(facet).X + offset.X - 14, MiddleOf(facet).Y + offset.Y - 14, 22), Palette.White);
 
-    private static Vector2 Corner(int index) => Radius * new Vector2(MathF.Sin(index * MathF.Tau / Facets), -MathF.Cos(index * MathF.Tau / Facets));
+    private static Vector2 Corner(int index) =>
+        Radius * new Vector2(MathF.Sin(index * MathF.Tau / Facets), -MathF.Cos(index * MathF.Tau / Facets));
 
     private static Vector2 MiddleOf(int facet) => (Corner(facet) + Corner(facet + 1)) / 3;
 
-    private static string Triangle(int facet, Vector2 offset, float size) => Paths.Polygon(
-        [.. new[] { Vector2.Zero, Corner(facet), Corner(facet + 1) }.Select(corner => Vector2.Lerp(MiddleOf(facet), corner, size) + offset)], 14);
+    private static string Triangle(int facet, Vector2 offset, float size)
+    {
+        Vector2[] corners = [Vector2.Zero, Corner(facet), Corner(facet + 1)];
+        return Paths.Polygon([.. corners.Select(corner => Vector2.Lerp(MiddleOf(facet), corner, size) + offset)], 14);
+    }
 }

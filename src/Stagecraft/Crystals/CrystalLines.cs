@@ -13,6 +13,8 @@ public static class CrystalLines
         de: "Der Kristall hat gezaubert! Such dir etwas für dein Zimmer aus.",
         en: "The crystal has worked its magic! Choose something for your room.");
 
-    public static readonly Line Chosen = new(de: "Gute Wahl! Das steht jetzt in deinem Zimmer bereit.", en: "Good choice! It is waiting in your room.");
+    public static readonly Line Chosen = new(
+        de: "Gute Wahl! Das steht jetzt in deinem Zimmer bereit.",
+        en: "Good choice! It is waiting in your room.");
     public static readonly Line Found = new(de: "Du hast {0} gefunden!", en: "You have found {0}!");
 }

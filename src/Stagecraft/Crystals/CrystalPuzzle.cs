@@ -5,7 +5,9 @@ using Korvani.Common.Services.Help.Stylus;
 
 namespace Korvani.Stagecraft.Crystals;
 
-/// <summary>The course of the crystal puzzle: the shards become a crystal, the crystal becomes two rewards, and choosing one wins.</summary>
+/// <summary>
+/// The course of the crystal puzzle: the shards become a crystal, the crystal becomes two rewards, and choosing one wins.
+/// </summary>
 public sealed class CrystalPuzzle : BaseBehaviour
 {
     private const float SecondsToAdmire = 3;

@@ -15,7 +15,8 @@ public sealed class CrystalPuzzleScene : MiniGameScene
     private static readonly Vector2 Middle = new(0, 0.3f);
 
     /// <summary>No shard waits beside its own place.</summary>
-    private static readonly Vector2[] Homes = [new(-5, -0.9f), new(-7.8f, 1.4f), new(-7.6f, -3.4f), new(7.8f, 1.4f), new(7.7f, -3.4f), new(5, -0.9f)];
+    private static readonly Vector2[] Homes =
+        [new(-5, -0.9f), new(-7.8f, 1.4f), new(-7.6f, -3.4f), new(7.8f, 1.4f), new(7.7f, -3.4f), new(5, -0.9f)];
 
     public override Line Title => CrystalLines.Title;
     public override Sprite Thumbnail => CrystalArt.Crystal;
@@ -49,7 +50,8 @@ public sealed class CrystalPuzzleScene : MiniGameScene
             Buttons = stage.Ui.Require<Canvas>(),
         });
         puzzle.OnChosen.Wire(stage.World.Effect(Effects.Confetti(), new Vector2(0, -6)), static confetti => confetti.Play());
-        stage.Help.Hint(CrystalLines.Assemble).When(puzzle, static self => self.NextPiece is not null).Does(puzzle, static self => self.ShowNextMove());
+        stage.Help.Hint(CrystalLines.Assemble).When(puzzle, static self => self.NextPiece is not null)
+            .Does(puzzle, static self => self.ShowNextMove());
         stage.Help.Hint(CrystalLines.Choose).When(puzzle, static self => !self.HasChosen);
         stage.Help.WhenIdle();
     }

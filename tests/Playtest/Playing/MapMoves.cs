@@ -22,11 +22,13 @@ public static class MapMoves
     extension(Child child)
     {
         /// <summary>Whether the open map has a crystal machine that would start its puzzle.</summary>
-        public bool CanMakeCrystal => child.Find<CrystalMachine>() is { IsReady: true } machine && !machine.CrystalRewardManager.CheckAllRewardsGained();
+        public bool CanMakeCrystal =>
+            child.Find<CrystalMachine>() is { IsReady: true } machine && !machine.CrystalRewardManager.CheckAllRewardsGained();
 
         /// <summary>Waits for a map that has played out all of its news.</summary>
         public Task UntilMapIsSettled() => child.Until(
-            () => Bound.SceneName is not null && child.Find<MapGuide>() is { IsSettled: true } && child.Find<CrystalRewardManager>() is not { HasShardsInFlight: true },
+            () => Bound.SceneName is not null
+                && child.Find<MapGuide>() is { IsSettled: true } && child.Find<CrystalRewardManager>() is not { HasShardsInFlight: true },
             "a map that has settled");
 
         /// <summary>Scrolls to a game and taps it, and waits for the next scene: the game, or the cutscene before it.</summary>
@@ -44,7 +46,8 @@ public static class MapMoves
             {
                 null => child.Find<MiniGameMapView>(view => view.MiniGameConfig == game)
                     ?? (Component)child.The<MiniGameComponent>(node => node.MiniGameConfig == game),
-                _ when game.HasSubLevels => child.The<SubLevelComponent>(stop => stop.Parent.MiniGameConfig == game && stop.SubLevelIndex == step),
+                _ when game.HasSubLevels => child.The<SubLevelComponent>(
+                    stop => stop.Parent.MiniGameConfig == game && stop.SubLevelIndex == step),
                 _ => child.The<MapDifficultyComponent>(stop => stop.MiniGameConfig == game && stop.DifficultyIndex == step),
             };
             return node.GetInChildren<Tappable>()!;
@@ -85,7 +88,8 @@ public static class MapMoves
                 await child.Wait(solver.Pause);
             }
 
-            await child.Until(() => child.Find<CrystalPuzzle>() is null && Bound.SceneName is not null, "the scene after the crystal puzzle");
+            await child.Until(
+                () => child.Find<CrystalPuzzle>() is null && Bound.SceneName is not null, "the scene after the crystal puzzle");
         }
 
         private async Task LeaveMapBy(Component sign)

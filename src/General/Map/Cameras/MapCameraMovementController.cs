@@ -3,7 +3,9 @@ using Korvani.Common.Map;
 
 namespace Korvani.General.Map.Cameras;
 
-/// <summary>Runs the scrollers of a component map: when the child may scroll, where the camera starts, and the lesson in scrolling.</summary>
+/// <summary>
+/// Runs the scrollers of a component map: when the child may scroll, where the camera starts, and the lesson in scrolling.
+/// </summary>
 public sealed class MapCameraMovementController : MapCameraPlacement
 {
     private Vector3 _initialCameraPosition;

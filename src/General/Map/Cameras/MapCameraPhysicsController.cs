@@ -50,7 +50,9 @@ public sealed class MapCameraPhysicsController : MapCameraController
         {
             var (view, bounds) = (Camera.GetOrthoCameraBounds(), wall.Bounds);
             TransformToMove.Position += new Vector3(
-                PushOut(view.Min.X, view.Max.X, bounds.Min.X, bounds.Max.X), PushOut(view.Min.Y, view.Max.Y, bounds.Min.Y, bounds.Max.Y), 0);
+                PushOut(view.Min.X, view.Max.X, bounds.Min.X, bounds.Max.X),
+                PushOut(view.Min.Y, view.Max.Y, bounds.Min.Y, bounds.Max.Y),
+                0);
         }
     }
 

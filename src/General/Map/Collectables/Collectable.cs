@@ -12,7 +12,9 @@ using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 
 namespace Korvani.General.Map.Collectables;
 
-/// <summary>A thing that lies on the map once its game is won, until the child taps it. What the tap looks like is up to the scene.</summary>
+/// <summary>
+/// A thing that lies on the map once its game is won, until the child taps it. What the tap looks like is up to the scene.
+/// </summary>
 public sealed class Collectable : BaseBehaviour
 {
     [Inject] private ExplorerRoomDataHandler _explorerRoom = null!;

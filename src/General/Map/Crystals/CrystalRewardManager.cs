@@ -84,10 +84,12 @@ public sealed class CrystalRewardManager : BaseBehaviour
 
     private void CalculateCurrentShardLimits()
     {
-        ReservedForFirstPlay = Scenes.FindAll<MiniGameComponent>().Count(node => _miniGameDataModel.GetCompletedCount(node.MiniGameConfig) == 0);
+        ReservedForFirstPlay = Scenes.FindAll<MiniGameComponent>()
+            .Count(node => _miniGameDataModel.GetCompletedCount(node.MiniGameConfig) == 0);
         RepetitiveCrystalShardPool = _crystalRewardModel.MaxShardAmount - ReservedForFirstPlay;
         var remaining = RemainingInPool;
-        AsyncTaskHelper.WaitFramesAndDoAction(FramesUntilIndicatorsListen, () => OpenRepetitiveCrystal.Invoke(remaining), Lifetime).Forget();
+        AsyncTaskHelper.WaitFramesAndDoAction(FramesUntilIndicatorsListen, () => OpenRepetitiveCrystal.Invoke(remaining), Lifetime)
+            .Forget();
         OnAllCrystalRewardGained.Invoke(CheckAllRewardsGained());
     }
 

@@ -26,7 +26,8 @@ public sealed class CrystalShardUI : BaseBehaviour
     {
         CrystalShardAmountChanged.Invoke();
         this.KillTweens();
-        Tweens.Between(this, Slider.Value, newAmount, FillSeconds, value => Slider.Value = value).OnComplete(() => SetInitValues(newAmount));
+        Tweens.Between(this, Slider.Value, newAmount, FillSeconds, value => Slider.Value = value)
+            .OnComplete(() => SetInitValues(newAmount));
     }
 
     public void ButtonPressed()

@@ -39,9 +39,10 @@ public sealed class CGSSkipGame : BaseBehaviour
             return;
 
         var refusal = FindRefusal(limit) is { } reason
-            ? new CGSBlockSkipMinigames { MiniGameName = game.ToString(), GroupIndex = $"{group}", Reason = reason, ForfeitsCount = started }
+            ? new CGSBlockSkipMinigames { MiniGameName = $"{game}", GroupIndex = $"{group}", Reason = reason, ForfeitsCount = started }
             : null;
-        _parameterService.EpisodeParameters.SetParameter(new MiniGameCanBeSkippedParameter(refusal is null, SkipGameVO.GetRandom(), refusal));
+        _parameterService.EpisodeParameters.SetParameter(
+            new MiniGameCanBeSkippedParameter(refusal is null, SkipGameVO.GetRandom(), refusal));
     }
 
     private string? FindRefusal(int limit) =>

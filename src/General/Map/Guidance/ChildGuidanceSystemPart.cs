@@ -19,7 +19,8 @@ public abstract class ChildGuidanceSystemPart : BaseBehaviour
     protected static MiniGameComponent? FindMinigameOnMap(string miniGameName) =>
         Scenes.FindAll<MiniGameComponent>().Find(node => node.MiniGameConfig.MiniGameName == miniGameName);
 
-    protected async Task PlayVOAndFocusNextMinigame(DirectionlessAutomaticScreenScroller scroller, string miniGameName, CancellationToken token)
+    protected async Task PlayVOAndFocusNextMinigame(
+        DirectionlessAutomaticScreenScroller scroller, string miniGameName, CancellationToken token)
     {
         await TargetAudioPlayer.PlayRandomAudioAsync(token);
         token.ThrowIfCancellationRequested();

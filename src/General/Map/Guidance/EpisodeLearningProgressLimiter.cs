@@ -39,7 +39,8 @@ public sealed class EpisodeLearningProgressLimiter : BaseBehaviour
     }
 
     public int GetLearningProgressLimit() =>
-        _serverConfigurationService.AbTestingConfig.ChildGuidanceSystemConfig.GetLearningProgressLimiter(_abTestService.GetOrAssginSkipABGroup());
+        _serverConfigurationService.AbTestingConfig.ChildGuidanceSystemConfig.GetLearningProgressLimiter(
+            _abTestService.GetOrAssginSkipABGroup());
 
     public int GetDailyProgress()
     {

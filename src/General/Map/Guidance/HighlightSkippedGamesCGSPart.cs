@@ -23,7 +23,8 @@ public sealed class HighlightSkippedGamesCGSPart : ChildGuidanceSystemPart
             .Select(game => game.MiniGameName!),
     ];
 
-    public override bool ShouldActivate(MinigameCancelParameter? minigameCancelParameter) => SkippedGames.Count > 0 && ExtraCondition != null;
+    public override bool ShouldActivate(MinigameCancelParameter? minigameCancelParameter) =>
+        SkippedGames.Count > 0 && ExtraCondition != null;
 
     public override void ActivatePart(DirectionlessAutomaticScreenScroller scroller)
     {

@@ -13,14 +13,19 @@ public sealed class RecommendBrainBreakGame : ChildGuidanceSystemPart
     public required AreaConfig BrainBreakMinigamesArea { get; set; }
 
     private List<string> BrainBreakGames =>
-        [.. BrainBreakMinigamesArea.GetMiniGamesInOrderOnMap().Where(MiniGameDataModel.GetMiniGameCompleted).Select(game => game.MiniGameName)];
+    [
+        .. BrainBreakMinigamesArea.GetMiniGamesInOrderOnMap()
+            .Where(MiniGameDataModel.GetMiniGameCompleted)
+            .Select(game => game.MiniGameName),
+    ];
 
     public override bool ShouldActivate(MinigameCancelParameter? minigameCancelParameter)
     {
         if (minigameCancelParameter?.MinigameConfig is not { } game || MiniGameDataModel.GetMiniGameCompleted(game))
             return false;
 
-        var (settings, group) = (_serverConfigurationService.AbTestingConfig.ChildGuidanceSystemConfig, _abTestService.GetOrAssginSkipABGroup());
+        var settings = _serverConfigurationService.AbTestingConfig.ChildGuidanceSystemConfig;
+        var group = _abTestService.GetOrAssginSkipABGroup();
         return settings.GetShouldRecommendBrainBreak(group)
             && MiniGameDataModel.GetStartedCount(game) >= settings.GetSkipMiniGameAfterAbortCount(group)
             && BrainBreakGames.Count > 0;

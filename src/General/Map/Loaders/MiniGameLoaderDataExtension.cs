@@ -14,7 +14,8 @@ public sealed class MiniGameLoaderDataExtension : Behaviour
 
     private void ApplyContent(MiniGameConfig game)
     {
-        var setters = Scenes.FindAll<DynamicContentSetter>(includeInactive: true).FindAll(setter => setter.MiniGameComponent.MiniGameConfig == game);
+        var setters = Scenes.FindAll<DynamicContentSetter>(includeInactive: true)
+            .FindAll(setter => setter.MiniGameComponent.MiniGameConfig == game);
         if (setters is [var only])
             only.SetParameter();
         else if (setters.Count == 0)

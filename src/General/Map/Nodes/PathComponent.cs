@@ -14,7 +14,8 @@ public sealed class PathComponent : Behaviour
     {
         var reveal = AsyncTaskHelper.RefreshTokenSource(ref _tweenCts, Lifetime, token);
         if (animate)
-            return Tweens.Between(this, PathGenerator.ClipTo, value, PathAnimDuration, clip => PathGenerator.ClipTo = clip).WaitAsync(reveal);
+            return Tweens.Between(this, PathGenerator.ClipTo, value, PathAnimDuration, clip => PathGenerator.ClipTo = clip)
+                .WaitAsync(reveal);
 
         PathGenerator.ClipTo = value;
         return Task.CompletedTask;

@@ -54,7 +54,8 @@ public sealed partial class MapModel
 
     public void CompleteMinigame(MiniGameConfig? miniGameConfig) => SetAndShow(miniGameConfig, LevelState.Completed);
 
-    public void IncreaseUnlockedSubLevelCount(MiniGameConfig? miniGameConfig) => KorLogger.LogWarning("Ep1+Ep2 does not support subLevels!");
+    public void IncreaseUnlockedSubLevelCount(MiniGameConfig? miniGameConfig) =>
+        KorLogger.LogWarning("Ep1+Ep2 does not support subLevels!");
 
     private void CompleteAndShow(IEnumerable<MiniGameConfig> games)
     {

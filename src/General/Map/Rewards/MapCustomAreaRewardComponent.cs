@@ -15,5 +15,6 @@ public sealed class MapCustomAreaRewardComponent : MapRewardComponentBase
 
     private bool IsDone(CustomRewardAreaItem item) =>
         MiniGameDataModel.GetMiniGameCompleted(item.GameConfig)
-        && (!item.GameConfig.HasStaticDifficulties() || MiniGameDataModel.GetCompletedDifficulties(item.GameConfig) >= (int)item.DifficultyLevel);
+        && (!item.GameConfig.HasStaticDifficulties()
+            || MiniGameDataModel.GetCompletedDifficulties(item.GameConfig) >= (int)item.DifficultyLevel);
 }

@@ -4,7 +4,9 @@ using Korvani.Savegames.Records;
 
 namespace Korvani.General.Map.Screens;
 
-/// <summary>The guide of the component map. The child's figure starts at the game played last, and walks on if that opened the next.</summary>
+/// <summary>
+/// The guide of the component map. The child's figure starts at the game played last, and walks on if that opened the next.
+/// </summary>
 public sealed class ComponentMapGuide : MapGuide
 {
     private const float Pause = 0.5f;

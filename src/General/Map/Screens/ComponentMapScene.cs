@@ -18,7 +18,9 @@ using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 
 namespace Korvani.General.Map.Screens;
 
-/// <summary>The map of the later episodes, with difficulties and sub-levels, crystals, collectables, and guidance for a child who is stuck.</summary>
+/// <summary>
+/// The map of the later episodes, with difficulties and sub-levels, crystals, collectables, and guidance for a child who is stuck.
+/// </summary>
 internal sealed class ComponentMapScene(Episode episode) : MapScene(episode)
 {
     private protected override void Build(MapSet set)
@@ -51,10 +53,18 @@ internal sealed class ComponentMapScene(Episode episode) : MapScene(episode)
         {
             var root = map.SceneObject.Child(plot.Config.AreaName);
             var area = root.Add(new AreaComponent { AreaConfig = plot.Config });
-            area.MiniGameComponents = [.. plot.Stops.Select(stop => builder.Add(root, stop, layout.Road.Clip(ends.Dequeue(), ends.Peek())))];
+            area.MiniGameComponents =
+                [.. plot.Stops.Select(stop => builder.Add(root, stop, layout.Road.Clip(ends.Dequeue(), ends.Peek())))];
             nodes.AddRange(area.MiniGameComponents.Present());
             var (display, full, empty, stars) = set.AddRewards(plot);
-            root.Add(new MapRewardComponent { AreaConfig = plot.Config, EmptyParent = display, PresentFull = full, PresentEmpty = empty, StarsFull = stars });
+            root.Add(new MapRewardComponent
+            {
+                AreaConfig = plot.Config,
+                EmptyParent = display,
+                PresentFull = full,
+                PresentEmpty = empty,
+                StarsFull = stars,
+            });
             if (index > 0)
                 AddEntrance(set, plot, area);
         }
@@ -66,13 +76,20 @@ internal sealed class ComponentMapScene(Episode episode) : MapScene(episode)
     {
         set.AddBridge(plot);
         var gate = set.AddGate(plot);
-        area.UnlockTimelineDirector = set.Stage.Timeline("Opening").Call(gate, static self => self.Enabled = true).Sound(Sounds.Magic, duration: 0.6f);
-        area.MiniGameComponents[0]!.AddProgressComponentAtEnd(gate.SceneObject.Add(new MapProgressComponent { ActiveLockState = LockState.Locked }));
+        area.UnlockTimelineDirector = set.Stage.Timeline("Opening").Call(gate, static self => self.Enabled = true)
+            .Sound(Sounds.Magic, duration: 0.6f);
+        area.MiniGameComponents[0]!.AddProgressComponentAtEnd(gate.SceneObject.Add(new MapProgressComponent
+        {
+            ActiveLockState = LockState.Locked,
+        }));
     }
 
     private static EpisodeLearningProgressLimiter AddLimiter(MapSet set)
     {
-        var limiter = set.Stage.Add(new EpisodeLearningProgressLimiter { DailyLimitReachedCondition = set.Stage.Add<OnceDailyStrategyCondition>() });
+        var limiter = set.Stage.Add(new EpisodeLearningProgressLimiter
+        {
+            DailyLimitReachedCondition = set.Stage.Add<OnceDailyStrategyCondition>(),
+        });
         var analytics = limiter.SceneObject.Add<LearningProgressLimiterAnalytics>();
         limiter.OnDailyLimitReached.Wire(analytics, static self => self.SendLearningProgressLimiterEvent());
         limiter.OnClickedAfterDailyLimitReached.Wire(analytics, static self => self.SendTriedToStartGame());
@@ -147,7 +164,8 @@ internal sealed class ComponentMapScene(Episode episode) : MapScene(episode)
             }),
             MgClickHelp = stage.Add(new StylusClickHelp { Duration = 3 }),
             MiniGames = nodes,
-            MinigamePositionOverrides = [.. nodes.Select(node => new SerializableKeyValuePair<MiniGameComponent, Transform?>(node, SignOf(node)))],
+            MinigamePositionOverrides =
+                [.. nodes.Select(node => new SerializableKeyValuePair<MiniGameComponent, Transform?>(node, SignOf(node)))],
             DirectionlessScreenScroller = set.AutoScroller,
         });
         set.Help.Hint(MapLines.TapNext).Does(controller, static self => self.PlayClickHelpOnToBeUnlockedGame())

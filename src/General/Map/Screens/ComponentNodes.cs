@@ -25,13 +25,17 @@ internal sealed class ComponentNodes(MapSet set, IntVariable openRepetitiveCryst
             : game.Config.HasStaticDifficulties() ? WithDifficulties(root, game, sign)
             : Plain(root, game, sign);
         node.UnlockTimelineDirector = Unlocking(sign);
-        node.ProgressComponents = [.. Looks(sign), ShownWhen(chaos, LockState.Locked | LockState.Unlocked), ShownWhen(rim, LockState.Completed)];
+        node.ProgressComponents =
+            [.. Looks(sign), ShownWhen(chaos, LockState.Locked | LockState.Unlocked), ShownWhen(rim, LockState.Completed)];
         node.PulsateAnimator = Pulse(sign);
         node.AlwaysPulsateWhenPlayable = true;
         node.PathComponents = [root.Add(new PathComponent { PathGenerator = set.AddTrail(wayOnward) })];
 
         root.Add(new CGSSkipGame { SkipGameVO = [MapLines.Skip] });
-        root.Add(new MinigameComponentSkippedIndicator { SkippedBorder = sign.Face.Picture(MapArt.DashedRim, width: 3.4f).SceneObject.Inactive() });
+        root.Add(new MinigameComponentSkippedIndicator
+        {
+            SkippedBorder = sign.Face.Picture(MapArt.DashedRim, width: 3.4f).SceneObject.Inactive(),
+        });
         root.Add(new MinigameComponentCrystalShardIndicator
         {
             CrystalGainIndicator = sign.Face.Picture(CrystalArt.Shard, new Vector2(0, -1.35f), 0.7f, order: 3).SceneObject.Inactive(),

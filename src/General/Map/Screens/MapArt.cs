@@ -13,7 +13,8 @@ internal static class MapArt
         .Shadow(0, 26, 116).Raised(Paths.Ellipse(0, -4, 96, 32), Cream, 14));
 
     /// <summary>Lies over the picture of what is locked.</summary>
-    public static Sprite Veil { get; } = Sketch.Centered(nameof(Veil), 240, 240, pen => pen.Circle(0, 0, 116, Color.Hex(0xA9A2DA).WithAlpha(0.6f)));
+    public static Sprite Veil { get; } =
+        Sketch.Centered(nameof(Veil), 240, 240, pen => pen.Circle(0, 0, 116, Color.Hex(0xA9A2DA).WithAlpha(0.6f)));
 
     public static Sprite Padlock { get; } = Sketch.Centered(nameof(Padlock), 100, 124, pen => pen
         .Line("M-24 -6V-28a24 24 0 0 1 48 0V-6", Cream, 14)
@@ -23,7 +24,8 @@ internal static class MapArt
     public static Sprite GoldenRim { get; } = Sketch.Centered(nameof(GoldenRim), 260, 260, pen => pen
         .Line(Paths.Circle(0, 0, 112), Yellow.Shade(), 22).Line(Paths.Circle(0, -2, 112), Yellow, 17));
 
-    public static Sprite DashedRim { get; } = Sketch.Centered(nameof(DashedRim), 300, 300, pen => pen.Line(Paths.Circle(0, 0, 136), Orange, 12, 18, 25));
+    public static Sprite DashedRim { get; } =
+        Sketch.Centered(nameof(DashedRim), 300, 300, pen => pen.Line(Paths.Circle(0, 0, 136), Orange, 12, 18, 25));
 
     public static Sprite Tick { get; } = Sketch.Centered(nameof(Tick), 100, 100, pen => pen
         .Circle(0, 0, 48, White).Solid(Paths.Circle(0, 0, 40), Green, highlight: false).Picture(Icons.Check, 0, 0, 60));

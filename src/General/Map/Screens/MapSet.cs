@@ -8,7 +8,9 @@ using Korvani.Stagecraft.Avatars;
 
 namespace Korvani.General.Map.Screens;
 
-/// <summary>What both kinds of map are made of: the areas with their hosts, the road, the child's figure, scrolling, buttons and help.</summary>
+/// <summary>
+/// What both kinds of map are made of: the areas with their hosts, the road, the child's figure, scrolling, buttons and help.
+/// </summary>
 internal sealed class MapSet
 {
     public const int SignOrder = 10;
@@ -90,7 +92,8 @@ internal sealed class MapSet
     public (MapSign Sign, SceneObject Chaos, SceneObject Rim) AddStop(SceneObject node, MiniGameScene game)
     {
         node.Picture(MapArt.Plinth, order: RoadOrder + 3);
-        var sign = MapSign.Build(this, node, MapArt.Medallion(game.Thumbnail, Episode.Color).WithWidth(SignWidth), MapSign.Height, SignOrder);
+        var sign =
+            MapSign.Build(this, node, MapArt.Medallion(game.Thumbnail, Episode.Color).WithWidth(SignWidth), MapSign.Height, SignOrder);
         var monster = Puppet.Portrait(Skins.ChaosMonster(game.Config.Index), Feeling.Happy);
         var chaos = sign.Face.LivePicture(monster, new Vector2(0.85f, -0.35f), width: 1.9f, order: -1).Turned(-52).SceneObject;
         return (sign, chaos, sign.Face.Picture(MapArt.GoldenRim, width: SignWidth * 1.04f, order: 2).SceneObject.Inactive());
@@ -105,24 +108,29 @@ internal sealed class MapSet
         return cloud.Add(new MapGate { Enabled = false, Puff = Stage.World.Effect(Effects.Chaos(), at).Scaled(1.6f) });
     }
 
-    public SceneObject AddBridge(MapLayout.Plot plot) => Stage.World.Picture(MapArt.RainbowBridge, plot.Entrance, order: RoadOrder + 3).SceneObject;
+    public SceneObject AddBridge(MapLayout.Plot plot) =>
+        Stage.World.Picture(MapArt.RainbowBridge, plot.Entrance, order: RoadOrder + 3).SceneObject;
 
     /// <summary>The present and the stars beside an area's host.</summary>
     public (SceneObject Display, SceneObject Full, SceneObject Empty, SceneObject[] Stars) AddRewards(MapLayout.Plot plot)
     {
         var display = Stage.World.Picture(MapArt.RewardCloud, new Vector2(plot.HostAt.X + 3.2f, 2.2f)).SceneObject;
+        var starPlaces = Places.Row(RewardDisplay.MaxStars, new Vector2(-0.42f, 0), 0.5f);
         var presentAt = new Vector2(1.35f, 0.1f);
         return (
             display,
             display.Picture("wrapped-gift", presentAt, 1.05f, order: 1).SceneObject,
             display.Picture("trophy", presentAt, 1.05f, order: 1).SceneObject,
-            [.. Places.Row(RewardDisplay.MaxStars, new Vector2(-0.42f, 0), 0.5f).Select(at => display.Picture(PropArt.Star, at, 0.52f, 1).SceneObject)]);
+            [.. starPlaces.Select(at => display.Picture(PropArt.Star, at, 0.52f, 1).SceneObject)]);
     }
 
     /// <summary>Makes an object with a collider answer a tap with a wobble of its figure and a sound.</summary>
     public Tappable Touchable(SceneObject thing, SceneObject figure)
     {
-        var wobble = figure.Add(new TweenPlayer { Custom = static (target, _) => target.Transform.PunchScale(new Vector3(-0.16f), 0.4f, 6) });
+        var wobble = figure.Add(new TweenPlayer
+        {
+            Custom = static (target, _) => target.Transform.PunchScale(new Vector3(-0.16f), 0.4f, 6),
+        });
         var tappable = thing.Add<Tappable>();
         tappable.OnTapped.Wire(wobble, static player => player.Restart());
         tappable.OnTapped.Wire(Foley, static player => player.PlayAudioClip(Sounds.Pop));
@@ -132,7 +140,8 @@ internal sealed class MapSet
     private void AddPlot(MapLayout.Plot plot, int index)
     {
         // Whole screens are built, and the next area covers what is too much.
-        var backdrop = _backdrops[plot] = Stage.Backdrop(plot.Area.Backdrop, (int)MathF.Ceiling((plot.Right - plot.Left) / Backdrop.ScreenWidth));
+        var screens = (int)MathF.Ceiling((plot.Right - plot.Left) / Backdrop.ScreenWidth);
+        var backdrop = _backdrops[plot] = Stage.Backdrop(plot.Area.Backdrop, screens);
         backdrop.Transform.At(new Vector2(plot.Left + Backdrop.ScreenWidth / 2, 0));
         backdrop.Require<SortingGroup>().SortingOrder = index;
         if (index > 0)
@@ -177,7 +186,8 @@ internal sealed class MapSet
     private SceneObject AddBeacon()
     {
         var turning = new MotionClip("Turning", 3, static (pose, time) => pose["Body"].Turn(-30 * time)).Looping();
-        var beacon = Stage.World.LivePicture(MapArt.Beacon, width: 5.8f, order: RoadOrder + 4, moves: new AnimatorGraph(nameof(Beacon)).State(turning));
+        var beacon = Stage.World.LivePicture(
+            MapArt.Beacon, width: 5.8f, order: RoadOrder + 4, moves: new AnimatorGraph(nameof(Beacon)).State(turning));
         beacon.SceneObject.Effect(Effects.Twinkle(1.7f));
         return beacon.SceneObject.Inactive();
     }

@@ -10,7 +10,9 @@ using Korvani.Toolkit.Animation;
 
 namespace Korvani.General.Map.Screens;
 
-/// <summary>Builds what there is to gain on a component map: the shard counter, the crystal machine, hidden shards and collectables.</summary>
+/// <summary>
+/// Builds what there is to gain on a component map: the shard counter, the crystal machine, hidden shards and collectables.
+/// </summary>
 internal static class MapTreasures
 {
     public const string CounterName = "ShardCounter";
@@ -36,7 +38,8 @@ internal static class MapTreasures
             var rock = set.Stage.World.Child($"{plot.Config.AreaName}Geode", new Vector2(plot.HostAt.X - 1.2f, -5.5f));
             rock.HitCircle(0.7f, new Vector2(0, 0.6f));
             set.Touchable(rock, rock.Picture(MapArt.Geode, order: MapSet.SignOrder).SceneObject);
-            manager.OpenRepetitiveCrystal.Wire(rock.Add<CrystalSpawnInObject>(), static (self, remaining) => self.CrystalsRemain(remaining));
+            manager.OpenRepetitiveCrystal.Wire(
+                rock.Add<CrystalSpawnInObject>(), static (self, remaining) => self.CrystalsRemain(remaining));
         }
     }
 
@@ -83,7 +86,10 @@ internal static class MapTreasures
         foreach (var place in places)
             card.Picture(empty, new Vector2(82), place);
 
-        var row = card.Add(new ShardRow { Shards = [.. places.Select(place => card.Picture(CrystalArt.Shard, new Vector2(98), place).Transform)] });
+        var row = card.Add(new ShardRow
+        {
+            Shards = [.. places.Select(place => card.Picture(CrystalArt.Shard, new Vector2(98), place).Transform)],
+        });
         var slider = counter.Child("Count").Add(new Slider { MaxValue = places.Length, Interactable = false });
         slider.OnValueChanged.Wire(row, static (self, count) => self.Show(count));
         counter.Add(new Animator { Controller = new AnimatorGraph("Counter").OnTriggerStay("Full", PictureClips.Pulse) });
@@ -129,7 +135,8 @@ internal static class MapTreasures
 
     private static void AddMachine(MapSet set, SceneObject root, CrystalRewardManager manager)
     {
-        var figure = root.LivePicture(MapArt.Machine, width: 3.7f, moves: new AnimatorGraph("Machine").WhileBool("Ready", PictureClips.Waddle));
+        var figure =
+            root.LivePicture(MapArt.Machine, width: 3.7f, moves: new AnimatorGraph("Machine").WhileBool("Ready", PictureClips.Waddle));
         var twinkle = root.Effect(Effects.Twinkle(1.8f), new Vector2(0, 2.8f)).Inactive();
         root.HitBox(3, 4.4f, new Vector2(0, 2.2f));
         var machine = root.Add(new CrystalMachine

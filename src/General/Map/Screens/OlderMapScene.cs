@@ -23,7 +23,12 @@ internal sealed class OlderMapScene(Episode episode) : MapScene(episode)
         stage.Install<MapInstaller>();
 
         // The sounds of the first moment are published as soon as the last node has started.
-        stage.Add(new MapAudioView { VoicelineAudioPlayer = set.Voice, FoleyAudioPlayer = set.Foley, UifxAudioPlayer = stage.SoundPlayer() });
+        stage.Add(new MapAudioView
+        {
+            VoicelineAudioPlayer = set.Voice,
+            FoleyAudioPlayer = set.Foley,
+            UifxAudioPlayer = stage.SoundPlayer(),
+        });
         stage.Add(new MapPathView { PathGenerator = set.AddTrail(set.Layout.Road) });
         List<MiniGameMapView> nodes = [.. set.Layout.Stops.Select(stop => AddNode(set, stop))];
         foreach (var (index, plot) in set.Layout.Plots.Index())
@@ -103,7 +108,14 @@ internal sealed class OlderMapScene(Episode episode) : MapScene(episode)
     private static void AddRewards(MapSet set, MapLayout.Plot plot)
     {
         var (display, full, empty, stars) = set.AddRewards(plot);
-        set.Stage.Add(new MapRewardView { AreaConfig = plot.Config, EmptyParent = display, PresentFull = full, PresentEmpty = empty, StarsFull = stars });
+        set.Stage.Add(new MapRewardView
+        {
+            AreaConfig = plot.Config,
+            EmptyParent = display,
+            PresentFull = full,
+            PresentEmpty = empty,
+            StarsFull = stars,
+        });
     }
 
     private static void AddFreePlay(MapSet set, MiniGameConfig opensWith)
@@ -146,9 +158,11 @@ internal sealed class OlderMapScene(Episode episode) : MapScene(episode)
         });
         set.Help.Hint(MapLines.Scroll).Does(guide, static self => self.ShowSwipe())
             .TriggerConditions.Wire(controller, static (self, help) => self.DetermineShouldPlayScrollingHelp(help));
-        set.Help.Hint(MapLines.FreePlay).TriggerConditions.Wire(controller, static (self, help) => self.DetermineShouldPlayFreeAreaHelp(help));
+        set.Help.Hint(MapLines.FreePlay)
+            .TriggerConditions.Wire(controller, static (self, help) => self.DetermineShouldPlayFreeAreaHelp(help));
         set.Help.Hint(MapLines.AllDone).When(guide, static self => self.IsSettled && self.Next is null);
-        set.Help.Hint(MapLines.TapNext).Does(guide, static self => self.ScrollToNext()).Does(controller, static self => self.PlayClickHelpMiniGame())
+        set.Help.Hint(MapLines.TapNext).Does(guide, static self => self.ScrollToNext())
+            .Does(controller, static self => self.PlayClickHelpMiniGame())
             .TriggerConditions.Wire(controller, static (self, help) => self.DetermineShouldPlayMiniGameHelp(help));
     }
 }

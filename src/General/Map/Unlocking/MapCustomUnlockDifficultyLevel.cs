@@ -19,7 +19,8 @@ public sealed class MapCustomUnlockDifficultyLevel : BaseBehaviour
     public MiniGameComponent? TargetMiniGameComponent { get; set; }
     public bool StartPulsatingOnUnlock { get; set; } = true;
 
-    private int? TargetDifficulty => TargetStrategy == MinigameOpenStrategy.DifficultyStrategy ? TargetDifficultyComponent?.DifficultyIndex : null;
+    private int? TargetDifficulty =>
+        TargetStrategy == MinigameOpenStrategy.DifficultyStrategy ? TargetDifficultyComponent?.DifficultyIndex : null;
 
     protected override void OnStart()
     {

@@ -1,6 +1,8 @@
 namespace Korvani.Playtest.Tests.Maps;
 
-/// <summary>An episode of eight one-tap games in three areas. On a component map, the third has difficulties and the fourth sub-levels.</summary>
+/// <summary>
+/// An episode of eight one-tap games in three areas. On a component map, the third has difficulties and the fourth sub-levels.
+/// </summary>
 internal sealed class MapEpisode(int number, MapKind kind) : Episode
 {
     public override string Id => $"Ep{number}Test";

@@ -2,9 +2,7 @@ using Korvani.Common.Map;
 using Korvani.Common.SharedData.Handlers;
 using Korvani.General.Map.Collectables;
 using Korvani.General.Map.Crystals;
-using Korvani.Playtest.Solvers;
 using Korvani.Savegames.Records;
-using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Playtest.Tests.Maps;
 

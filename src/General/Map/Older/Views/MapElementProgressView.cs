@@ -46,9 +46,11 @@ public class MapElementProgressView : BaseBehaviour
             case (BehaviorType.EnableDisable, Behaviour behaviour):
                 behaviour.Enabled = isOn;
                 break;
-            case (BehaviorType.AnimationBool, var target):
-                Animate(target as Animator ?? throw new InvalidOperationException("_targetElement could not be cast to Animator"), isOn, animate);
+            case (BehaviorType.AnimationBool, Animator animator):
+                Animate(animator, isOn, animate);
                 break;
+            case (BehaviorType.AnimationBool, _):
+                throw new InvalidOperationException("_targetElement could not be cast to Animator");
             default:
                 throw new InvalidOperationException($"{BehaviorType} does not apply to {TargetElement}.");
         }
@@ -74,7 +76,8 @@ public class MapElementProgressView : BaseBehaviour
     private static bool IsReached(LevelState state) => state is LevelState.Unlocked or LevelState.Completed;
 
     private void FollowNode() =>
-        MapModel.GetMiniGameMapModel(MiniGameConfig)?.LevelState.Subscribe(state => UpdateVisual(IsReached(state), animate: false), Lifetime);
+        MapModel.GetMiniGameMapModel(MiniGameConfig)?.LevelState.Subscribe(
+            state => UpdateVisual(IsReached(state), animate: false), Lifetime);
 
     private void Animate(Animator animator, bool isOn, bool animate)
     {
