@@ -12,6 +12,7 @@ public sealed class CollectibleItemMinigameLoader : BaseBehaviour
 {
     [Inject] private SceneLoader _sceneLoader = null!;
     [Inject] private ParameterService _parameterService = null!;
+    [Inject] private OverrideStateController _overrideStateController = null!;
     [Inject] private NavigationHistoryService _navigationHistoryService = null!;
 
     /// <summary>A collectable that it does not name starts the game after which it was found.</summary>
@@ -26,6 +27,7 @@ public sealed class CollectibleItemMinigameLoader : BaseBehaviour
         _navigationHistoryService.AddToHistory(NavigationHistoryService.ExplorerRoomKind, room.ScenePath ?? room.SceneName);
         _parameterService.MinigameParameters.SetParameter(new AreaParameter(game.ParentAreaConfig?.Index ?? 0));
         _parameterService.MinigameParameters.SetParameter(new MiniGameVariant(game.MiniGameName));
+        new ExplorerRoomOverrideState().HoldDuring(game, _overrideStateController, _sceneLoader).Forget();
         _sceneLoader.LoadAndForget(game.SceneReference, game);
     }
 

@@ -1,3 +1,5 @@
+using Korvani.Common.Configs.Crystals;
+
 namespace Korvani.General.ExplorerRoom;
 
 /// <summary>Says what kind of surface or item its object is.</summary>

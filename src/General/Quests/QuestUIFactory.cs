@@ -1,3 +1,5 @@
+using Korvani.Common.Gameplay.Scrolling;
+
 namespace Korvani.General.Quests;
 
 /// <summary>Keeps one progress display for each running quest.</summary>

@@ -1,3 +1,4 @@
+using Korvani.Common.Configs.Crystals;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.General.Map.Collectables;

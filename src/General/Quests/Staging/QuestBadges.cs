@@ -1,3 +1,5 @@
+using Korvani.Common.Gameplay.Scrolling;
+
 namespace Korvani.General.Quests.Staging;
 
 /// <summary>The column of progress displays at the map's right edge.</summary>

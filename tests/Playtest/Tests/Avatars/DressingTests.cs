@@ -1,0 +1,182 @@
+using Korvani.Common.Avatar;
+using Korvani.Common.Configs;
+using Korvani.Common.Enums;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.SharedData;
+using Korvani.Engine.Storage;
+using Korvani.General.Avatar;
+using Korvani.General.Avatar.Selection;
+using Korvani.Savegames.Records;
+using Korvani.Stagecraft.Avatars;
+
+namespace Korvani.Playtest.Tests.Avatars;
+
+public sealed class DressingTests : IDisposable
+{
+    private readonly PlayHost _app = new();
+
+    private AvatarDataModel Avatar => _app.Model<AvatarDataModel>();
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void ANewChildChoosesAndDressesAnAvatarThatSurvivesARestart()
+    {
+        TreasureEpisode.Open(_app, TreasureEpisode.MapName);
+        _app.Play(async child =>
+        {
+            await child.UntilMapIsSettled();
+            await child.TapButton("WardrobeButton");
+            await child.UntilScene("Avatar");
+            var shown = NamesOn(child.The<AvatarTutorial>().RightAvatar);
+            await child.TapButton(AvatarScene.RightChoiceName);
+            Assert.Equal(shown, NamesOn(child.Named("Mirror").GetInChildren<AvatarView>()!));
+
+            await child.TapButton("body_6");
+            Shot("skin");
+            await Choose(child, "Eyes", "eyes_c_green");
+            await Choose(child, "Hair", "hair_b_pigtails_blond");
+            await Choose(child, "Outfit", "outfit_c_dungarees");
+            await Choose(child, "Items", "hat_cap_red");
+            await child.TapButton("friend_baby_chick");
+            await child.TapButton("hand_balloon");
+            Shot("all");
+            await child.TapButton("hand_balloon");
+            var wasBoy = Avatar.IsMale;
+            await child.TapButton("GenderButton");
+            Assert.Equal(wasBoy ? "body_6_face_g" : "body_6_face_b", Worn(SpriteResolverType.Face));
+            await child.TapButton(AvatarScene.DoneButtonName);
+            await child.UntilScene(TreasureEpisode.MapName);
+        });
+
+        TreasureEpisode.Open(_app, "Avatar").Advance(1);
+
+        Assert.Null(Scenes.Find<AvatarTutorial>());
+        Assert.Superset(
+            new HashSet<string> { "body_6_leg_l", "eyes_c_green", "hair_b_pigtails_blond", "outfit_c_dungarees", "hat_cap_red", "friend_baby_chick" },
+            Avatar.GetActiveSpriteNames().Values.ToHashSet());
+        Assert.Equal("", Worn(SpriteResolverType.ItemArmL));
+        Assert.NotNull(Texture.Decode(DataFolder.ReadBytes($"AvatarUser{Avatar.PlayerId}")));
+    }
+
+    [Fact]
+    public void AnAreasPrizeIsWornOutlinedOnTheWinScreenAndPlainAfterwards()
+    {
+        var prize = Garments.Prizes[2][1].ForCompleting;
+        TreasureEpisode.Open(_app, "Ep3TreasureGame2");
+        _app.Play(async child =>
+        {
+            await child.Tap(child.Named("Target"));
+            await child.Until(() => FrameButtons.Usable(FrameButtons.Next) is not null);
+            await child.Wait(1.2f);
+            Shot("win");
+            Assert.Contains(prize.Outlined.Name, NamesOn(child.The<AvatarView>()));
+            await child.TapButton("WardrobeButton");
+            await child.UntilScene("Avatar");
+            await child.TapButton("ItemsTab");
+            Assert.True(child.Named(prize.Name).Require<AvatarSelectionItemView>().IsSelected);
+        });
+    }
+
+    [Fact]
+    public void OnTopOfAnotherSceneTheScreenClosesAgain()
+    {
+        TreasureEpisode.Open(_app, "KV_episodeUnlocker");
+        _app.Play(async child =>
+        {
+            await child.Model<SceneLoader>().LoadAdditiveSetActive(CommonScenes.Avatar);
+            await child.TapButton(AvatarScene.LeftChoiceName);
+            Avatar.UnlockSprite("outfit_knight");
+            await Choose(child, "Outfit", "outfit_knight");
+            Assert.Equal("", Worn(SpriteResolverType.Shoes));
+            await child.TapButton("outfit_d_stripes");
+            Assert.NotEqual("", Worn(SpriteResolverType.Shoes));
+            await child.TapButton(AvatarScene.DoneButtonName);
+            await child.Until(() => Scenes.Loaded.Count == 1);
+        });
+        Assert.Equal("KV_episodeUnlocker", _app.SceneName);
+    }
+
+    [Fact]
+    public void AnUnknownNameIsDrawnEmptyAndKept()
+    {
+        TreasureEpisode.Open(_app, "Avatar");
+        var view = new SceneObject().AnyAvatar();
+        var record = new AvatarData { ActiveSpriteNames = { [(int)SpriteResolverType.ItemHead] = "hat_crown" } };
+        view.SetAvatarData(record);
+        Assert.Equal(["hat_crown"], NamesOn(view));
+
+        record.ActiveSpriteNames[(int)SpriteResolverType.ItemHead] = "hat_of_a_later_version";
+        view.SetAvatarData(record);
+
+        Assert.Empty(NamesOn(view));
+        Assert.Equal("hat_of_a_later_version", record.ActiveSpriteNames[(int)SpriteResolverType.ItemHead]);
+    }
+
+    [Fact]
+    public void APlayerIdCannotChooseWhereThePictureIsSaved()
+    {
+        TreasureEpisode.Open(_app, "Avatar").Advance(1);
+        _app.Host.ExpectError("path separator");
+
+        _app.Model<AvatarTextureService>().SaveAvatarRenderTextureToFile("x/planted");
+
+        Assert.False(DataFolder.Exists("AvatarUserx/planted"));
+    }
+
+    [Fact]
+    public void EveryPartCanBeDrawnAndIsNamedAsTheScreenExpects()
+    {
+        TreasureEpisode.Open(_app, "Avatar");
+        var parts = Wardrobe.Current.Libraries.Libraries.SelectMany(library => library.LiveParts).Where(part => !part.IsBodyPart).ToList();
+
+        Assert.Distinct(parts.Select(part => part.SpriteName));
+        Assert.All(parts, part => Assert.DoesNotMatch("(?i)body|1", part.SpriteName));
+        Assert.All(parts, part => Assert.Contains(part.ItemSprite!.Texture.GetPixels(), pixel => pixel.A > 0));
+    }
+
+    [Fact]
+    public void Sheet()
+    {
+        TreasureEpisode.Open(_app, "Avatar");
+        Scenes.Load("Sheet", () =>
+        {
+            var stage = new Stage();
+            var prizes = Garments.Prizes.SelectMany(a => a).ToList();
+            foreach (var (i, at) in Places.Grid(8, 3, new Vector2(-0.2f, -1.7f), new Vector2(2.45f, 3.6f)).Index())
+            {
+                var v = stage.World.AnyAvatar(at, 2.6f);
+                var names = Wardrobe.Current.Config.GetDefaultSkinReferences(i % 2 == 0);
+                foreach (var (k, n) in AvatarModel.GetBodyNames(i % 6 + 1, i % 2 == 0)) names[k] = n;
+                names[SpriteResolverType.Hair] = HairArt.All[i].Name;
+                names[SpriteResolverType.Eyes] = ChildArt.Eyes[i % 9].Name;
+                if (i < 20) foreach (var g in prizes[i].ForReplaying.Prepend(prizes[i].ForCompleting).Take(i % 4 < 2 ? 3 : 2)) names[g.Slot] = g.Name;
+                v.UpdateAvatarData(names);
+            }
+            stage.Ui.AvatarPortrait(150, new Vector2(700, -250)).OfCurrentChild();
+        });
+        _app.Advance(0.5);
+        Shot("sheet");
+    }
+
+    private void Shot(string name) => _app.Host.SaveScreenshot($"/tmp/av/{name}.png");
+
+    private static string[] NamesOn(Component avatar) =>
+        [.. avatar.GetAllInChildren<AvatarPartGroupResolver>().Select(slot => slot.SpriteRenderer.Sprite?.Name).OfType<string>()];
+
+    private async Task Choose(Child child, string tab, string name)
+    {
+        await child.TapButton($"{tab}Tab");
+        await child.Wait(0.2f);
+        var window = child.Named("Window");
+        while (!window.Require<UiRect>().ContainsScreenPoint(child.Named(name).Require<UiRect>().ScreenCenter))
+            await child.Swipe(window, new Vector2(0, child.Named(name).Transform.Position.Y > window.Transform.Position.Y ? -2 : 2));
+
+        await child.Until(() => window.Require<ScrollView>().Velocity.Length() < 1);
+        await child.TapButton(name);
+        await child.Wait(0.7f);
+        Shot(tab);
+    }
+
+    private string Worn(SpriteResolverType slot) => Avatar.GetActiveSpriteNameForSpriteResolverType(slot);
+}
