@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Map;
 
 namespace Korvani.General.Map.Cameras;

@@ -1,3 +1,4 @@
+using Korvani.Common.Gameplay.Scrolling;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 using Korvani.Toolkit.Animation;
 

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Map;
 using Korvani.Common.Services.ServerConfiguration;
 

@@ -1,3 +1,4 @@
+using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Map;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.General.Map.Nodes;

@@ -1,3 +1,4 @@
+using Korvani.Common.Gameplay.Scrolling;
 using Korvani.General.Map.Nodes;
 
 namespace Korvani.General.Map.Help;

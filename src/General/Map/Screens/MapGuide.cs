@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.SharedData;

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help;

@@ -1,3 +1,4 @@
+using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Services.Input;
 using Korvani.Engine.Splines;
 

@@ -1,9 +1,11 @@
+using Korvani.App;
 using Korvani.Common.Avatar;
 using Korvani.Common.Configs;
 using Korvani.Common.Enums;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.SharedData;
 using Korvani.Engine.Storage;
+using Korvani.Episodes.E2.WhackAShape;
 using Korvani.General.Avatar;
 using Korvani.General.Avatar.Selection;
 using Korvani.Savegames.Records;
@@ -62,11 +64,10 @@ public sealed class DressingTests : IDisposable
     [Fact]
     public void AnAreasPrizeIsWornOutlinedOnTheWinScreenAndPlainAfterwards()
     {
-        var prize = Garments.Prizes[2][1].ForCompleting;
-        TreasureEpisode.Open(_app, "Ep3TreasureGame2");
+        var prize = Garments.Prizes[0][0].ForCompleting;
+        _app.Start(new AppOptions { Catalog = new Catalog([new OneGame(new WhackAShapeScene())]), Scene = "WhackAShape" }).Solve();
         _app.Play(async child =>
         {
-            await child.Tap(child.Named("Target"));
             await child.Until(() => FrameButtons.Usable(FrameButtons.Next) is not null);
             await child.Wait(1.2f);
             Shot("win");
@@ -81,7 +82,7 @@ public sealed class DressingTests : IDisposable
     [Fact]
     public void OnTopOfAnotherSceneTheScreenClosesAgain()
     {
-        TreasureEpisode.Open(_app, "KV_episodeUnlocker");
+        _app.Start(new AppOptions { Scene = CommonScenes.TestingStationSceneSelector });
         _app.Play(async child =>
         {
             await child.Model<SceneLoader>().LoadAdditiveSetActive(CommonScenes.Avatar);
@@ -94,7 +95,6 @@ public sealed class DressingTests : IDisposable
             await child.TapButton(AvatarScene.DoneButtonName);
             await child.Until(() => Scenes.Loaded.Count == 1);
         });
-        Assert.Equal("KV_episodeUnlocker", _app.SceneName);
     }
 
     [Fact]

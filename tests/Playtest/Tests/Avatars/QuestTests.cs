@@ -6,7 +6,7 @@ namespace Korvani.Playtest.Tests.Avatars;
 
 public sealed class QuestTests : IDisposable
 {
-    private readonly PlayHost _app = TreasureEpisode.Open(new PlayHost(), TreasureEpisode.MapName);
+    private readonly PlayHost _app = new();
 
     private QuestDataModel Saved => _app.Model<QuestDataModel>();
 
@@ -15,6 +15,7 @@ public sealed class QuestTests : IDisposable
     [Fact]
     public void AQuestIsAcceptedResumedAfterARestartAndDeliveredForAShard()
     {
+        TreasureEpisode.Open(_app, TreasureEpisode.MapName);
         _app.Play(async child =>
         {
             await child.UntilMapIsSettled();
@@ -50,6 +51,7 @@ public sealed class QuestTests : IDisposable
     [Fact]
     public void AStoryQuestIsOfferedOnceAndOpensTheNext()
     {
+        TreasureEpisode.Open(_app, TreasureEpisode.MapName);
         _app.Play(async child =>
         {
             await child.UntilMapIsSettled();

@@ -9,7 +9,7 @@ public sealed class RoomTests : IDisposable
 {
     private const string Room = "ExplorerRoom";
 
-    private readonly PlayHost _app = TreasureEpisode.Open(new PlayHost(), Room);
+    private readonly PlayHost _app = new();
 
     private ExplorerRoomData Saved => _app.Model<ExplorerRoomDataHandler>().ExplorerRoomData;
 
@@ -18,6 +18,7 @@ public sealed class RoomTests : IDisposable
     [Fact]
     public void AFurnishedRoomIsFoundAgainAfterARestart()
     {
+        TreasureEpisode.Open(_app, Room);
         _app.Play(async child =>
         {
             await child.Wait(1);
@@ -59,6 +60,7 @@ public sealed class RoomTests : IDisposable
     [Fact]
     public void TheOneChestShowsWhatWasFoundAndItsGameLeadsBackToTheRoom()
     {
+        TreasureEpisode.Open(_app, Room);
         _app.Model<CollectablesDataHandler>().UnlockCollectable("Ep3Treasure_butterfly");
         _app.Play(async child =>
         {
@@ -84,6 +86,7 @@ public sealed class RoomTests : IDisposable
     [Fact]
     public void AnUnknownRewardIsNeitherShownNorLost()
     {
+        TreasureEpisode.Open(_app, Room);
         _app.Advance(0.5);
         Saved.PlacedRewards.Add(new() { Item1 = "FromALaterVersion", Item2 = 2 });
         _app.Model<ExplorerRoomDataHandler>().Save();

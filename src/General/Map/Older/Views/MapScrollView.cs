@@ -1,3 +1,4 @@
+using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.SharedData;
 using Korvani.Savegames.Records;
