@@ -39,12 +39,18 @@ internal sealed class MapSet
         Road = stage.World.Child(nameof(Road)).Add(new SplineGroup { Spline = Layout.Road });
         AddStroke(Layout.Road, RoadWidth + 0.24f, Palette.Sand.Shade(1.6f), RoadOrder - 1);
         AddStroke(Layout.Road, RoadWidth, Palette.Sand.Pale(0.3f), RoadOrder);
-        Scroller = AddScroller();
+        var limits = AddLimits(axis: 0, MapLayout.LeftEdge, Layout.RightEdge);
+        Scroller = stage.Add(new DragScreenScroller
+        {
+            Camera = stage.Camera,
+            NegativeBoundary = limits.NegativeBoundary,
+            PositiveBoundary = limits.PositiveBoundary,
+        });
         AutoScroller = stage.Add(new DirectionlessAutomaticScreenScroller
         {
             Camera = stage.Camera,
-            HorizontalScreenScroller = Scroller,
-            VerticalScreenScroller = AddScroller(axis: 1, -Camera.StandardSize, Camera.StandardSize),
+            HorizontalScreenScroller = limits,
+            VerticalScreenScroller = AddLimits(axis: 1, -Camera.StandardSize, Camera.StandardSize),
         });
         Traveller = AddTraveller();
         Beacon = AddBeacon();
@@ -159,10 +165,10 @@ internal sealed class MapSet
     private SplineStroke AddStroke(Spline way, float width, Color color, int order) =>
         Road.SceneObject.Child("Stroke").Add(new SplineStroke { Spline = way, Width = width, Color = color, SortingOrder = order });
 
-    private DragScreenScroller AddScroller() => AddScroller(axis: 0, MapLayout.LeftEdge, Layout.RightEdge);
-
-    private DragScreenScroller AddScroller(int axis, float low, float high) => Stage.Add(new DragScreenScroller
+    /// <summary>Keeps the camera on the map when it moves by itself, also while the child may not scroll.</summary>
+    private AutomaticScreenScroller AddLimits(int axis, float low, float high) => Stage.Add(new AutomaticScreenScroller
     {
+        IsEnabled = true,
         Camera = Stage.Camera,
         DirectionIndex = axis,
         NegativeBoundary = AddBoundary(axis, low, isPositive: false),

@@ -66,7 +66,10 @@ public sealed class MapPartTests
     {
         using var map = new MapApp(3);
         map.App.Model<ICheatMapModel>().UnlockMinigame(map.Games[5]);
-        var later = Scenes.FindAll<MiniGameComponent>()[5].SceneObject.Add(new MinigameWithDifficultyComponent { MiniGameConfig = map.Games[5] });
+        var later = Scenes.FindAll<MiniGameComponent>()[5].SceneObject.Add(new MinigameWithDifficultyComponent
+        {
+            MiniGameConfig = map.Games[5],
+        });
         var stops = Scenes.FindAll<MapDifficultyComponent>();
         new SceneObject().Add(new DifficultySequentialUnlocker
         {

@@ -56,6 +56,7 @@ public sealed class MapTests
 
         Assert.Equal($"Ep{episode}TestMap", map.App.SceneName);
         Assert.Equal("MapLines.TapNext", map.App.Journal.Lines.Last().Key);
+        Assert.Equal(Vector2.Zero, Camera.Main!.Transform.Position.XY());
         Assert.True(Scenes.Find<StylusClickHelp>()!.StylusTransform.SceneObject.ActiveInHierarchy);
     }
 
