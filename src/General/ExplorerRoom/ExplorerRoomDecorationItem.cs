@@ -17,6 +17,7 @@ public class ExplorerRoomDecorationItem : BaseBehaviour
 
     [Inject] private InputService _inputService = null!;
     private ExplorerRoomDecorationItem? _stackedOn;
+    private bool _isNew;
 
     public TransformListContainer? PlacedRewards { get; set; }
     public required BoolVariable IsInEditModeVar { get; set; }
@@ -45,15 +46,17 @@ public class ExplorerRoomDecorationItem : BaseBehaviour
         UpdateCollider();
     }
 
-    /// <summary>Hangs the item on the finger that is down already.</summary>
+    /// <summary>Hangs a new item on the finger that is down already.</summary>
     public void StartDrag()
     {
+        _isNew = true;
         DraggableComponent.SetInitialPosition();
         DraggableComponent.DraggableEventProvider.ForceStartDrag();
     }
 
     public void OnDragEnd()
     {
+        (var wasNew, _isNew) = (_isNew, false);
         LeaveStack();
         var overlapping = PhysicsQuery.Overlapping(Collider);
         if (overlapping.Count == 0)
@@ -72,6 +75,8 @@ public class ExplorerRoomDecorationItem : BaseBehaviour
         UpdatePossiblePoints();
         if (_possiblePoints.Count > 0)
             Transform.Position = FindClosesPossiblePoint();
+        else if (wasNew)
+            Remove(); // It came from the panel, and would otherwise be left hanging behind it.
         else
             DraggableComponent.ResetPosition();
     }

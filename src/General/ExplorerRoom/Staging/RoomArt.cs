@@ -21,15 +21,25 @@ internal static class RoomArt
     private static Sprite[] Walls { get; } = [.. WallColors.Select((color, index) => (Backdrops.Room with
     {
         Accent = color,
-        Sky = wall => Pattern(Backdrops.Wall(wall), index).Band(700, 745, White),
+        Sky = wall => Pattern(Backdrops.Wall(wall), index).Band(700, 745, White).Band(0, 26, White).Paint((pen, _) => Fittings(pen, color)),
     }).Strip(Depths.Sky))];
 
     private static Sprite[] Floors { get; } =
-        [.. FloorColors.Select(color => (Backdrops.Room with { Near = floor => Backdrops.Boards(floor, color.Pale(0.2f)) }).Strip(Depths.Near))];
+        [.. FloorColors.Select(color => (Backdrops.Room with { Near = floor => Rug(Backdrops.Boards(floor, color.Pale(0.2f))) }).Strip(Depths.Near))];
 
     public static Sprite Wall(int index) => Walls[Maths.Wrap(index, Walls.Length)];
 
     public static Sprite Floor(int index) => Floors[Maths.Wrap(index, Floors.Length)];
+
+    /// <summary>A door behind the child, and a lamp on the ceiling.</summary>
+    private static void Fittings(Sketch pen, Color color) => pen
+        .Fill("M1620 745V400a160 160 0 0 1 320 0V745Z", White).Solid("M1642 745V400a138 138 0 0 1 276 0V745Z", Wood, highlight: false)
+        .Circle(1780, 370, 58, White).Circle(1780, 370, 46, Water.Pale(0.5f)).Circle(1672, 570, 14, Yellow)
+        .Glow(800, 170, 220, Cream.WithAlpha(0.7f)).Line("M800 0V80", White, 8).Circle(800, 148, 24, Yellow.Pale())
+        .Solid("M716 146C716 50 884 50 884 146Z", color.Pale(0.1f));
+
+    private static Landscape Rug(Landscape floor) => floor.Paint((pen, _) => pen
+        .Ellipse(800, 975, 540, 105, Cream.WithAlpha(0.8f)).Line(Paths.Ellipse(800, 975, 490, 80), Orange.Pale(0.4f), 10, 26, 28));
 
     private static Landscape Pattern(Landscape wall, int index) => wall.Repeat(12, 0, (pen, _) =>
     {

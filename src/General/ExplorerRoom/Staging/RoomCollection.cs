@@ -12,8 +12,8 @@ internal static class RoomCollection
     public static SceneObject Build(Stage stage, AudioPlayer voice)
     {
         var veil = stage.Ui.Veil("Collection").Inactive();
-        var card = veil.Card("Chest", new Vector2(1360, 880), new Vector2(0, -20));
-        var window = card.Child("Window", new Vector2(4 * Cell + 3 * Gap, 760));
+        var card = veil.Card("Chest", new Vector2(1360, 780), new Vector2(0, -20));
+        var window = card.Child("Window", new Vector2(4 * Cell + 3 * Gap, 670));
         window.Add(new Image { Color = Color.Clear });
         window.Add(new RectClip());
         var grid = window.Child("Grid", new Vector2(window.Size.X, 0), anchor: Anchors.Top);
@@ -22,8 +22,10 @@ internal static class RoomCollection
         grid.Add(new SizeFitter { FitsHeight = true });
 
         var scroll = window.Add(new ExplorerRoomScrollRect { ScrollRect = window.Add(new ScrollView { Content = grid, Horizontal = false }) });
-        card.RoundButton("ScrollUp", Icons.Up, Palette.Blue, new Vector2(780, 0)).OnClick.Wire(scroll, static self => self.Scroll(ScrollStep));
-        card.RoundButton("ScrollDown", Icons.Down, Palette.Blue, new Vector2(780, -180)).OnClick.Wire(scroll, static self => self.Scroll(-ScrollStep));
+        var arrows = card.Child("Arrows", position: new Vector2(780, 90));
+        scroll.ScrollRect.OnValueChanged.AddListener(() => arrows.SceneObject.SetActive(scroll.ScrollRect.NeedsScrolling(Axis.Vertical)));
+        arrows.RoundButton("ScrollUp", Icons.Up, Palette.Blue, new Vector2(0, 90)).OnClick.Wire(scroll, static self => self.Scroll(ScrollStep));
+        arrows.RoundButton("ScrollDown", Icons.Down, Palette.Blue, new Vector2(0, -90)).OnClick.Wire(scroll, static self => self.Scroll(-ScrollStep));
         veil.CornerButton("CloseButton", Icons.Close, Palette.Red, Anchors.TopRight).OnClick.Wire(veil.SceneObject, static self => self.SetActive(false));
         veil.Add(new ExplorerRoomCollectableFactory { CollectableItem = CardTemplate(stage, veil, voice), Parent = grid.Transform });
         return veil.SceneObject;

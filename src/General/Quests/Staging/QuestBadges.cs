@@ -10,7 +10,9 @@ internal static class QuestBadges
 
     public static QuestUIFactory Build(Stage stage, DirectionlessAutomaticScreenScroller scroller)
     {
-        var column = stage.Ui.Child("Quests", new Vector2(Size, 700), new Vector2(-Buttons.CornerInset, -560), Anchors.TopRight);
+        var column = stage.Ui.Child("Quests", new Vector2(Size), anchor: Anchors.TopRight);
+        (column.Pivot, column.AnchoredPosition) = (Anchors.Top, new Vector2(-Buttons.CornerInset, -210));
+        column.Add(new SizeFitter { FitsHeight = true });
         column.Add(new CellLayout { CellSize = new Vector2(Size), Spacing = new Vector2(20), Columns = 1 });
         return column.Add(new QuestUIFactory { QuestUIPrefab = Template(stage), SpawnTarget = column.Transform, ScreenScroller = scroller });
     }

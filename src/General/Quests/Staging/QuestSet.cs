@@ -19,7 +19,7 @@ internal sealed class QuestSet
     private const float GiverHeight = 3;
     private const float ThingWidth = 1.25f;
 
-    private static readonly Vector2 BubbleAt = new(0.2f, 4.55f);
+    private static readonly Vector2 BubbleAt = new(0.3f, 4.7f);
     private static readonly Vector2 AcceptAt = new(1.75f, 2.5f);
 
     private readonly Stage _stage;

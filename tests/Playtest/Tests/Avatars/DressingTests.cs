@@ -82,7 +82,7 @@ public sealed class DressingTests : IDisposable
     [Fact]
     public void OnTopOfAnotherSceneTheScreenClosesAgain()
     {
-        _app.Start(new AppOptions { Scene = CommonScenes.TestingStationSceneSelector });
+        _app.Start(new AppOptions { Scene = CommonScenes.KV_episodeUnlocker });
         _app.Play(async child =>
         {
             await child.Model<SceneLoader>().LoadAdditiveSetActive(CommonScenes.Avatar);
@@ -94,6 +94,25 @@ public sealed class DressingTests : IDisposable
             Assert.NotEqual("", Worn(SpriteResolverType.Shoes));
             await child.TapButton(AvatarScene.DoneButtonName);
             await child.Until(() => Scenes.Loaded.Count == 1);
+        });
+    }
+
+    [Fact]
+    public void TheAvatarButtonShinesOnceForNewItemsAndLeadsToTheMap()
+    {
+        _app.Start(new AppOptions { Catalog = new Catalog([new OneGame(new AvatarButtonScene())]), Scene = "AvatarButton" });
+        Assert.False(Scenes.Find<AvatarInGameView>()!.Shine!.Enabled);
+        Avatar.UnlockSprite("hat_crown");
+
+        _app.Play(async child =>
+        {
+            await child.Model<SceneLoader>().LoadSingle(new SceneReference("AvatarButton"), allowReload: true);
+            await child.Wait(0.5f);
+            Shot("button");
+            Assert.True(child.The<AvatarInGameView>().Shine!.Enabled);
+            Assert.False(Avatar.HasUnlockedNewItems);
+            await child.TapButton(FrameButtons.Back);
+            await child.UntilScene("Ep1TestMap");
         });
     }
 
@@ -179,4 +198,13 @@ public sealed class DressingTests : IDisposable
     }
 
     private string Worn(SpriteResolverType slot) => Avatar.GetActiveSpriteNameForSpriteResolverType(slot);
+
+    private sealed class AvatarButtonScene : MiniGameScene
+    {
+        public override Line Title => Nouns.Apple.Singular;
+        public override Sprite Thumbnail => Nouns.Apple.Picture;
+        public override Skill Skill => Skill.Counting;
+
+        protected override void Build(GameStage stage) => stage.UseAvatarButton();
+    }
 }

@@ -27,13 +27,15 @@ public sealed class RoomTests : IDisposable
             await Pull(child, "Bed", new Vector2(-6, -2.4f));
             await child.Tap(child.All<ExplorerRoomColorItem>()[3]);
             Shot("room1");
-            await Pull(child, "Table", new Vector2(1, -2.6f));
             await child.TapButton("NextPage");
-            await Pull(child, "Tent", new Vector2(-2, 3));
+            await Pull(child, "Tent", new Vector2(-4, 3));
             Assert.InRange(Item(child, "Tent").Transform.Position.Y, -4.2f, -2.6f);
+            Assert.False(Item(child, "Tent").Collider.Overlaps(Item(child, "Bed").Collider));
+            await child.TapButton("PreviousPage");
+            await Pull(child, "Table", new Vector2(2, -2.6f));
 
             await child.TapButton("ToysTab");
-            await Pull(child, "books", new Vector2(1, -0.7f));
+            await Pull(child, "books", new Vector2(2, -0.7f));
             Assert.Equal(Item(child, "Table").Image.Bounds.Max.Y, Item(child, "books").Image.Bounds.Min.Y, tolerance: 0.1f);
             await Pull(child, "Ep3Treasure_rocket", new Vector2(3, -4));
             Shot("room2");
@@ -51,7 +53,7 @@ public sealed class RoomTests : IDisposable
 
         Shot("room4");
         var items = Scenes.FindAll<ExplorerRoomRewardItem>();
-        Assert.Equal(["Bed", "Table", "Tent", "books", "Window"], items.Select(item => item.ItemId));
+        Assert.Equal(["Bed", "Tent", "Table", "books", "Window"], items.Select(item => item.ItemId));
         Assert.Equal(3, items[0].VariationIndex);
         Assert.Equal(-6, items[0].Transform.Position.X, tolerance: 0.2f);
         Assert.Equal([1, 2], Saved.SelectedWallpaperIndexes.Concat(Saved.SelectedFloorpaperIndexes));
