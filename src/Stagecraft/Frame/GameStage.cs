@@ -1,3 +1,4 @@
+using Korvani.Common.Avatar;
 using Korvani.Common.Difficulty;
 using Korvani.Common.Map;
 using Korvani.Common.MiniGames.MiniGamesShared;

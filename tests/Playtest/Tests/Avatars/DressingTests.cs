@@ -35,14 +35,12 @@ public sealed class DressingTests : IDisposable
             Assert.Equal(shown, NamesOn(child.Named("Mirror").GetInChildren<AvatarView>()!));
 
             await child.TapButton("body_6");
-            Shot("skin");
             await Choose(child, "Eyes", "eyes_c_green");
             await Choose(child, "Hair", "hair_b_pigtails_blond");
             await Choose(child, "Outfit", "outfit_c_dungarees");
             await Choose(child, "Items", "hat_cap_red");
             await child.TapButton("friend_baby_chick");
             await child.TapButton("hand_balloon");
-            Shot("all");
             await child.TapButton("hand_balloon");
             var wasBoy = Avatar.IsMale;
             await child.TapButton("GenderButton");
@@ -69,8 +67,6 @@ public sealed class DressingTests : IDisposable
         _app.Play(async child =>
         {
             await child.Until(() => FrameButtons.Usable(FrameButtons.Next) is not null);
-            await child.Wait(1.2f);
-            Shot("win");
             Assert.Contains(prize.Outlined.Name, NamesOn(child.The<AvatarView>()));
             await child.TapButton("WardrobeButton");
             await child.UntilScene("Avatar");
@@ -82,7 +78,7 @@ public sealed class DressingTests : IDisposable
     [Fact]
     public void OnTopOfAnotherSceneTheScreenClosesAgain()
     {
-        _app.Start(new AppOptions { Scene = CommonScenes.KV_episodeUnlocker });
+        _app.Start(new AppOptions { Scene = CommonScenes.ParentalGate });
         _app.Play(async child =>
         {
             await child.Model<SceneLoader>().LoadAdditiveSetActive(CommonScenes.Avatar);
@@ -108,7 +104,6 @@ public sealed class DressingTests : IDisposable
         {
             await child.Model<SceneLoader>().LoadSingle(new SceneReference("AvatarButton"), allowReload: true);
             await child.Wait(0.5f);
-            Shot("button");
             Assert.True(child.The<AvatarInGameView>().Shine!.Enabled);
             Assert.False(Avatar.HasUnlockedNewItems);
             await child.TapButton(FrameButtons.Back);
@@ -154,36 +149,10 @@ public sealed class DressingTests : IDisposable
         Assert.All(parts, part => Assert.Contains(part.ItemSprite!.Texture.GetPixels(), pixel => pixel.A > 0));
     }
 
-    [Fact]
-    public void Sheet()
-    {
-        TreasureEpisode.Open(_app, "Avatar");
-        Scenes.Load("Sheet", () =>
-        {
-            var stage = new Stage();
-            var prizes = Garments.Prizes.SelectMany(a => a).ToList();
-            foreach (var (i, at) in Places.Grid(8, 3, new Vector2(-0.2f, -1.7f), new Vector2(2.45f, 3.6f)).Index())
-            {
-                var v = stage.World.AnyAvatar(at, 2.6f);
-                var names = Wardrobe.Current.Config.GetDefaultSkinReferences(i % 2 == 0);
-                foreach (var (k, n) in AvatarModel.GetBodyNames(i % 6 + 1, i % 2 == 0)) names[k] = n;
-                names[SpriteResolverType.Hair] = HairArt.All[i].Name;
-                names[SpriteResolverType.Eyes] = ChildArt.Eyes[i % 9].Name;
-                if (i < 20) foreach (var g in prizes[i].ForReplaying.Prepend(prizes[i].ForCompleting).Take(i % 4 < 2 ? 3 : 2)) names[g.Slot] = g.Name;
-                v.UpdateAvatarData(names);
-            }
-            stage.Ui.AvatarPortrait(150, new Vector2(700, -250)).OfCurrentChild();
-        });
-        _app.Advance(0.5);
-        Shot("sheet");
-    }
-
-    private void Shot(string name) => _app.Host.SaveScreenshot($"/tmp/av/{name}.png");
-
     private static string[] NamesOn(Component avatar) =>
         [.. avatar.GetAllInChildren<AvatarPartGroupResolver>().Select(slot => slot.SpriteRenderer.Sprite?.Name).OfType<string>()];
 
-    private async Task Choose(Child child, string tab, string name)
+    private static async Task Choose(Child child, string tab, string name)
     {
         await child.TapButton($"{tab}Tab");
         await child.Wait(0.2f);
@@ -193,8 +162,6 @@ public sealed class DressingTests : IDisposable
 
         await child.Until(() => window.Require<ScrollView>().Velocity.Length() < 1);
         await child.TapButton(name);
-        await child.Wait(0.7f);
-        Shot(tab);
     }
 
     private string Worn(SpriteResolverType slot) => Avatar.GetActiveSpriteNameForSpriteResolverType(slot);

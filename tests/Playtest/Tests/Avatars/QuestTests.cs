@@ -19,19 +19,14 @@ public sealed class QuestTests : IDisposable
         _app.Play(async child =>
         {
             await child.UntilMapIsSettled();
-            Shot("quest0");
             await child.TapOnMap(Giver(child, Cast.Baker));
             await child.Until(() => Saved.QuestSystemData.FinishedQuestTutorial);
-            await child.Wait(0.5f);
-            Shot("quest1");
             await child.Tap(child.Named("DeclineQuest"));
             Assert.Null(Saved.GetByID(1));
 
             await Accept(child, Cast.Baker);
             await child.TapOnMap(Lying(child, Nouns.Stone)[0]);
             await child.TapOnMap(Lying(child, Nouns.Apple)[0]);
-            await child.Wait(1.8f);
-            Shot("quest2");
         });
 
         TreasureEpisode.Open(_app, TreasureEpisode.MapName).Play(async child =>
@@ -65,8 +60,6 @@ public sealed class QuestTests : IDisposable
         Assert.Equal([1, 3], Offered());
     }
 
-    private void Shot(string name) => _app.Host.SaveScreenshot($"/tmp/av/{name}.png");
-
     private static IEnumerable<int> Offered() => Scenes.Find<QuestSystem>()!.GetCurrentQuests().Select(quest => quest.QuestID);
 
     private static QuestCharacter Giver(Child child, Character who) => child.The<QuestCharacter>(giver => giver.Name.StartsWith(who.Name, StringComparison.Ordinal));
@@ -82,14 +75,13 @@ public sealed class QuestTests : IDisposable
         await child.Wait(0.2f);
     }
 
-    private async Task Deliver(Child child, Character who, Noun thing)
+    private static async Task Deliver(Child child, Character who, Noun thing)
     {
         foreach (var element in Lying(child, thing))
             await child.TapOnMap(element);
 
         await child.Tap(child.The<QuestUI>());
         await child.Wait(2.5f);
-        Shot("quest3");
         await child.Tap(Giver(child, who));
         await child.Wait(0.2f);
         await child.UntilMapIsSettled();

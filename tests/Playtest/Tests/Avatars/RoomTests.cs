@@ -21,12 +21,9 @@ public sealed class RoomTests : IDisposable
         TreasureEpisode.Open(_app, Room);
         _app.Play(async child =>
         {
-            await child.Wait(1);
-            Shot("room0");
             await child.TapButton(ExplorerRoomScene.EditButtonName);
             await Pull(child, "Bed", new Vector2(-6, -2.4f));
             await child.Tap(child.All<ExplorerRoomColorItem>()[3]);
-            Shot("room1");
             await child.TapButton("NextPage");
             await Pull(child, "Tent", new Vector2(-4, 3));
             Assert.InRange(Item(child, "Tent").Transform.Position.Y, -4.2f, -2.6f);
@@ -38,7 +35,6 @@ public sealed class RoomTests : IDisposable
             await Pull(child, "books", new Vector2(2, -0.7f));
             Assert.Equal(Item(child, "Table").Image.Bounds.Max.Y, Item(child, "books").Image.Bounds.Min.Y, tolerance: 0.1f);
             await Pull(child, "Ep3Treasure_rocket", new Vector2(3, -4));
-            Shot("room2");
             await child.TapButton("PicturesTab");
             await Pull(child, "Window", new Vector2(-4, 2));
             await Pull(child, "Poster", new Vector2(2, 2));
@@ -46,12 +42,10 @@ public sealed class RoomTests : IDisposable
             await child.TapButton("PaintTab");
             await child.TapButton("Wall1");
             await child.TapButton("Floor2");
-            Shot("room3");
         });
 
         TreasureEpisode.Open(_app, Room).Advance(1);
 
-        Shot("room4");
         var items = Scenes.FindAll<ExplorerRoomRewardItem>();
         Assert.Equal(["Bed", "Tent", "Table", "books", "Window"], items.Select(item => item.ItemId));
         Assert.Equal(3, items[0].VariationIndex);
@@ -74,7 +68,6 @@ public sealed class RoomTests : IDisposable
 
             await child.Tap(Assert.Single(child.All<ExplorerRoomTreasureChestItem>()));
             await child.Wait(0.5f);
-            Shot("room5");
             await child.Tap(Assert.Single(child.All<ExplorerRoomCollectableItem>(), card => card.UnlockedImage.IsActiveAndEnabled));
             await child.UntilScene("Ep3TreasureGame0");
             await child.TapButton(FrameButtons.Back);
@@ -103,8 +96,6 @@ public sealed class RoomTests : IDisposable
 
         Assert.Equal("FromALaterVersion", Assert.Single(Saved.PlacedRewards).Item1);
     }
-
-    private void Shot(string name) => _app.Host.SaveScreenshot($"/tmp/av/{name}.png");
 
     private static ExplorerRoomRewardItem Item(Child child, string id) => child.The<ExplorerRoomRewardItem>(item => item.ItemId == id);
 
