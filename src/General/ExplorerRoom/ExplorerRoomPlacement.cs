@@ -11,5 +11,6 @@ public sealed class ExplorerRoomPlacement : Behaviour
 public static class ExplorerRoomPlacementHelper
 {
     public static bool CanBePlaced(Placement? item, ExplorerRoomPlacement? placement) =>
-        item != null && placement?.PlacementType is { } surface && Array.Exists(item.CanBePlacedOn, allowed => allowed.CheckEquality(surface));
+        item != null && placement?.PlacementType is { } surface
+            && Array.Exists(item.CanBePlacedOn, allowed => allowed.CheckEquality(surface));
 }

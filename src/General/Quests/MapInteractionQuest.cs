@@ -31,7 +31,8 @@ public sealed class MapInteractionQuest : Behaviour
     {
         var config = LinkedQuestConfig;
         config.CurrentProgress = 0;
-        var correct = SpawnItems(config.Items, (int)MathF.Ceiling(config.AdditionalSpawnedItemsRatio * config.CurrentTargetCount), correct: true);
+        var correct =
+            SpawnItems(config.Items, (int)MathF.Ceiling(config.AdditionalSpawnedItemsRatio * config.CurrentTargetCount), correct: true);
         var wrong = SpawnItems(config.WrongItems, config.AlsoSpawnWrongItems ? config.SpawnCountWrongItems : 0, correct: false);
         _questDataModel.LinkSpawnsToQuest(correct, config.QuestID, config.CurrentTargetCount, correct: true);
         Record!.QuestItemStates.AddRange(wrong.Select(id => new QuestData.ItemState(id, IsCollected: false, isCorrectItem: false)));

@@ -146,7 +146,8 @@ public sealed class QuestSystem : BaseBehaviour
 
     private bool WasCompleted(QuestConfig quest) => _questDataModel.GetQuestCompletionCount(quest.QuestID) > 0;
 
-    private QuestData? ActiveRecordOf(QuestConfig quest) => _questDataModel.GetByID(quest.QuestID) is { IsActive: true } record ? record : null;
+    private QuestData? ActiveRecordOf(QuestConfig quest) =>
+        _questDataModel.GetByID(quest.QuestID) is { IsActive: true } record ? record : null;
 
     private bool ExpectRunning(QuestConfig quest)
     {

@@ -20,7 +20,9 @@ public static class AvatarPlacement
         public AvatarDataView AnyAvatar(Vector2 at = default, float height = AvatarFigure.NaturalHeight, int order = 0) =>
             parent.Figure(at, height, order, figure => figure.Add(new AvatarDataView())).Require<AvatarDataView>();
 
-        /// <summary>The avatar of the scene's <see cref="AvatarModel"/>, for scenes in which it changes: see <c>InstallAvatar</c>.</summary>
+        /// <summary>
+        /// The avatar of the scene's <see cref="AvatarModel"/>, for scenes in which it changes: see <c>InstallAvatar</c>.
+        /// </summary>
         public AvatarView LiveAvatar(Vector2 at = default, float height = AvatarFigure.NaturalHeight, int order = 0) => parent
             .Figure(at, height, order, figure => figure.Add(new AvatarView
             {

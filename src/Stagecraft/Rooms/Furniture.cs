@@ -29,7 +29,8 @@ public sealed class Furniture
 
     public Furniture()
     {
-        Shelves = [.. new[] { "Furniture", "Toys", "Pictures" }.Select(title => new SubCategory { Title = title, MainCategory = new() { Title = title } })];
+        Shelves = [.. new[] { "Furniture", "Toys",
+            "Pictures" }.Select(title => new SubCategory { Title = title, MainCategory = new() { Title = title } })];
         var table = new Placement { Title = "Table", CanBePlacedOn = [Floor] };
         _kinds = new()
         {
@@ -45,10 +46,12 @@ public sealed class Furniture
             CrystalRewards =
             [
                 Reward("Bed", FurnitureKind.Standing, FurnitureArt.Bed), Reward("Table", FurnitureKind.Table, FurnitureArt.Table),
-                Reward("Armchair", FurnitureKind.Standing, FurnitureArt.Armchair), Reward("Dresser", FurnitureKind.Table, FurnitureArt.Dresser),
+                Reward("Armchair", FurnitureKind.Standing, FurnitureArt.Armchair),
+                Reward("Dresser", FurnitureKind.Table, FurnitureArt.Dresser),
                 Reward("Lamp", FurnitureKind.Standing, FurnitureArt.Lamp), Reward("Tent", FurnitureKind.Standing, FurnitureArt.Tent),
                 Toy("soccer-ball"), Toy("books"), Toy("potted-plant"),
-                Reward("Window", FurnitureKind.Hanging, FurnitureArt.Window), Reward("Bunting", FurnitureKind.Hanging, FurnitureArt.Bunting),
+                Reward("Window", FurnitureKind.Hanging, FurnitureArt.Window),
+                Reward("Bunting", FurnitureKind.Hanging, FurnitureArt.Bunting),
                 Reward("Poster", FurnitureKind.Hanging, color => FurnitureArt.Poster("rainbow", color)),
             ],
         };

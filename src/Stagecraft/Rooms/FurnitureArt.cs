@@ -33,11 +33,13 @@ public static class FurnitureArt
         .Solid(Paths.Polygon([new(-44, -168), new(44, -168), new(76, -66), new(-76, -66)], 14), color));
 
     public static Sprite Tent(Color color) => Sketch.Centered(nameof(Tent), 340, 360, pen => pen
-        .BothSides(side => side.Line("M-26 -170L20 -90", Brown, 12)).Solid(Paths.Polygon([new(0, -140), new(174, 178), new(-174, 178)], 20), color)
+        .BothSides(side => side.Line("M-26 -170L20 -90", Brown, 12))
+        .Solid(Paths.Polygon([new(0, -140), new(174, 178), new(-174, 178)], 20), color)
         .Fill("M0 -10Q20 110 70 178H-70Q-20 110 0 -10Z", color.Shade(4)).Line("M-52 -20L-26 -36L0 -20L26 -36L52 -20", Cream, 9));
 
     public static Sprite Window(Color color) => Sketch.Centered(nameof(Window), 300, 260, pen => pen
-        .Box(0, 6, 240, 230, 18, White).Gradient(Paths.Box(0, 6, 212, 202, 10), Water.Pale(0.2f), Water.Pale(0.75f)).Circle(40, -40, 26, Yellow)
+        .Box(0, 6, 240, 230, 18, White).Gradient(Paths.Box(0, 6, 212, 202, 10), Water.Pale(0.2f), Water.Pale(0.75f))
+        .Circle(40, -40, 26, Yellow)
         .Line("M0 -96V108M-106 6H106", White, 11)
         .BothSides(side => side.Fill("M144 -116H50Q70 -20 116 30L104 128H144Z", color)).Line("M-142 -118H142", Brown, 14));
 
@@ -47,7 +49,8 @@ public static class FurnitureArt
         for (var flag = -2; flag <= 2; flag++)
         {
             var cloth = flag % 2 == 0 ? color : Cream;
-            pen.At(flag * 80, -20 - flag * flag * 6, 1, -flag * 8, at => at.Fill(Paths.Polygon([new(-36, 0), new(36, 0), new(0, 84)], 6), cloth));
+            pen.At(flag * 80, -20 - flag * flag * 6, 1, -flag * 8,
+                at => at.Fill(Paths.Polygon([new(-36, 0), new(36, 0), new(0, 84)], 6), cloth));
         }
     });
 

@@ -86,7 +86,11 @@ public sealed class ExplorerRoomScene : ScreenScene
         var furniture = Furniture.Current;
         var chest = Item(stage, state, "Chest", parts => new ExplorerRoomTreasureChestItem
         {
-            IsInEditModeVar = state.IsEditing, Image = parts.Image, DraggableComponent = parts.Drag, Collider = parts.Box, Placement = parts.Kind,
+            IsInEditModeVar = state.IsEditing,
+            Image = parts.Image,
+            DraggableComponent = parts.Drag,
+            Collider = parts.Box,
+            Placement = parts.Kind,
         });
         (chest.Image.Sprite, chest.Placement.PlacementType) = (FurnitureArt.Chest, furniture.KindOf(FurnitureKind.Standing));
         chest.OutlineImage!.Sprite = chest.SelectedOutlineImage!.Sprite = Rims.Behind(FurnitureArt.Chest);
@@ -102,7 +106,11 @@ public sealed class ExplorerRoomScene : ScreenScene
             AllCollectablesFoundReward = furniture.Trophy,
             RewardItemPrefab = Item(stage, state, "Reward", parts => new ExplorerRoomRewardItem
             {
-                IsInEditModeVar = state.IsEditing, Image = parts.Image, DraggableComponent = parts.Drag, Collider = parts.Box, Placement = parts.Kind,
+                IsInEditModeVar = state.IsEditing,
+                Image = parts.Image,
+                DraggableComponent = parts.Drag,
+                Collider = parts.Box,
+                Placement = parts.Kind,
             }),
             TreasureChestItemPrefab = chest,
             HasPlayedChestOpenTutorial = state.HasOpenedChest,

@@ -25,7 +25,8 @@ internal static class RoomArt
     }).Strip(Depths.Sky))];
 
     private static Sprite[] Floors { get; } =
-        [.. FloorColors.Select(color => (Backdrops.Room with { Near = floor => Rug(Backdrops.Boards(floor, color.Pale(0.2f))) }).Strip(Depths.Near))];
+        [.. FloorColors.Select(color => (Backdrops.Room with { Near = floor => Rug(Backdrops.Boards(floor, color.Pale(0.2f))) })
+            .Strip(Depths.Near))];
 
     public static Sprite Wall(int index) => Walls[Maths.Wrap(index, Walls.Length)];
 

@@ -21,12 +21,16 @@ internal static class RoomCollection
         grid.Add(new CellLayout { CellSize = new Vector2(Cell), Spacing = new Vector2(Gap), Columns = 4 });
         grid.Add(new SizeFitter { FitsHeight = true });
 
-        var scroll = window.Add(new ExplorerRoomScrollRect { ScrollRect = window.Add(new ScrollView { Content = grid, Horizontal = false }) });
+        var scroll =
+            window.Add(new ExplorerRoomScrollRect { ScrollRect = window.Add(new ScrollView { Content = grid, Horizontal = false }) });
         var arrows = card.Child("Arrows", position: new Vector2(780, 90));
         scroll.ScrollRect.OnValueChanged.AddListener(() => arrows.SceneObject.SetActive(scroll.ScrollRect.NeedsScrolling(Axis.Vertical)));
-        arrows.RoundButton("ScrollUp", Icons.Up, Palette.Blue, new Vector2(0, 90)).OnClick.Wire(scroll, static self => self.Scroll(ScrollStep));
-        arrows.RoundButton("ScrollDown", Icons.Down, Palette.Blue, new Vector2(0, -90)).OnClick.Wire(scroll, static self => self.Scroll(-ScrollStep));
-        veil.CornerButton("CloseButton", Icons.Close, Palette.Red, Anchors.TopRight).OnClick.Wire(veil.SceneObject, static self => self.SetActive(false));
+        arrows.RoundButton("ScrollUp", Icons.Up, Palette.Blue, new Vector2(0, 90))
+            .OnClick.Wire(scroll, static self => self.Scroll(ScrollStep));
+        arrows.RoundButton("ScrollDown", Icons.Down, Palette.Blue, new Vector2(0, -90))
+            .OnClick.Wire(scroll, static self => self.Scroll(-ScrollStep));
+        veil.CornerButton("CloseButton", Icons.Close, Palette.Red, Anchors.TopRight)
+            .OnClick.Wire(veil.SceneObject, static self => self.SetActive(false));
         veil.Add(new ExplorerRoomCollectableFactory { CollectableItem = CardTemplate(stage, veil, voice), Parent = grid.Transform });
         return veil.SceneObject;
     }

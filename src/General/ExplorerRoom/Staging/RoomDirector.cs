@@ -107,7 +107,8 @@ public sealed class RoomDirector : BaseBehaviour
             item.Require<ExplorerRoomDecorationItem>().SelectedOutlineImage?.Enabled = isOn;
     }
 
-    private void Paint() => (Wall.Sprite, Floor.Sprite) = (RoomArt.Wall(State.Wallpaper.RuntimeValue), RoomArt.Floor(State.Flooring.RuntimeValue));
+    private void Paint() =>
+        (Wall.Sprite, Floor.Sprite) = (RoomArt.Wall(State.Wallpaper.RuntimeValue), RoomArt.Floor(State.Flooring.RuntimeValue));
 
     private async Task Greet()
     {

@@ -18,7 +18,8 @@ internal static class RoomLines
 
     public static readonly Line HasChest = new(de: "Deine Truhe steht schon im Zimmer.", en: "Your chest is already in your room.");
 
-    public static readonly Line Paint = new(de: "Such dir Farben für Wand und Boden aus.", en: "Choose colours for the wall and the floor.");
+    public static readonly Line Paint =
+        new(de: "Such dir Farben für Wand und Boden aus.", en: "Choose colours for the wall and the floor.");
 
     public static readonly Line Chest = new(
         de: "In der Truhe liegen deine Fundstücke. Tippe sie an!", en: "The things you have found are in the chest. Give it a tap!");

@@ -11,7 +11,8 @@ internal static class RoomShelf
     private const float Slot = 190;
     private const float Width = 440;
 
-    public static ExplorerRoomColorSelection Build(Stage stage, UiRect edit, RoomState state, ExplorerRoomController room, AudioPlayer voice)
+    public static ExplorerRoomColorSelection Build(
+        Stage stage, UiRect edit, RoomState state, ExplorerRoomController room, AudioPlayer voice)
     {
         var shelf = edit.Child("Shelf", new Vector2(Width, 1080), new Vector2(-Width / 2, 0), Anchors.Right);
         shelf.Pivot = Anchors.Center;
@@ -36,7 +37,8 @@ internal static class RoomShelf
         });
         chest.Image.Sprite = FurnitureArt.Chest;
 
-        List<SceneObject> pages = [.. furniture.Shelves.Select((kind, index) => Page(shelf, kind, state, reward, index == 0 ? chest : null))];
+        List<SceneObject> pages =
+            [.. furniture.Shelves.Select((kind, index) => Page(shelf, kind, state, reward, index == 0 ? chest : null))];
         pages.Add(PaintPage(shelf, state));
         Tabs(shelf, pages)[^1].OnClick.Wire(voice, static self => self.PlayAudioClip(RoomLines.Paint));
         return ColorPicker(stage, edit);
@@ -51,7 +53,11 @@ internal static class RoomShelf
             .. pages.Select((page, index) =>
             {
                 page.SetActive(index == 0);
-                page.Require<UiRect>().Child("Mark", new Vector2(168, 132), places[index]).Add(new Image { Color = Palette.Orange, CornerRadius = 44 });
+                page.Require<UiRect>().Child("Mark", new Vector2(168, 132), places[index]).Add(new Image
+                {
+                    Color = Palette.Orange,
+                    CornerRadius = 44,
+                });
                 var tab = shelf.RoundButton($"{page.Name}Tab", Sprite.Stock(icons[index]), Palette.Cream, places[index], size: 120);
                 tab.OnClick.AddListener(() => pages.ForEach(other => other.SetActive(other == page)));
                 return tab;
@@ -60,7 +66,8 @@ internal static class RoomShelf
     }
 
     private static SceneObject Page(
-        UiRect shelf, SubCategory kind, RoomState state, ExplorerRoomCrystalRewardUIListItem reward, ExplorerRoomTreasureChestUIListItem? chest)
+        UiRect shelf, SubCategory kind, RoomState state, ExplorerRoomCrystalRewardUIListItem reward,
+        ExplorerRoomTreasureChestUIListItem? chest)
     {
         var page = shelf.Child(kind.Title).Stretch();
         var content = page.Child("Content", new Vector2(2 * Slot + 12, 3 * Slot + 24), new Vector2(4, -56));
@@ -83,7 +90,8 @@ internal static class RoomShelf
         return page.SceneObject;
     }
 
-    private static T SlotTemplate<T>(UiRect edit, AudioPlayer voice, Line whyLocked, Func<Image, T> create) where T : ExplorerRoomRewardUIListItem
+    private static T SlotTemplate<T>(UiRect edit, AudioPlayer voice, Line whyLocked, Func<Image, T> create)
+        where T : ExplorerRoomRewardUIListItem
     {
         var slot = edit.Child("Slot", new Vector2(Slot)).Inactive();
         var face = slot.Child("Face", new Vector2(Slot));
@@ -112,7 +120,8 @@ internal static class RoomShelf
         {
             var card = page.Card(name, new Vector2(410, 320), new Vector2(6, y));
             foreach (var (index, at) in Places.Grid(3, 2, default, new Vector2(124, 134)).Index())
-                card.RoundButton($"{name}{index}", icon, colors[index], at, size: 118).OnClick.Wire(choice, self => self.RuntimeValue = index);
+                card.RoundButton($"{name}{index}", icon, colors[index], at, size: 118)
+                    .OnClick.Wire(choice, self => self.RuntimeValue = index);
         }
     }
 

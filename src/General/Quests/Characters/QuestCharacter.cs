@@ -123,7 +123,11 @@ public class QuestCharacter : BaseBehaviour
             return;
 
         _crystalRewardModel.GainShard(SpeechBubble.QuestIconTransform.Position);
-        _analyticsService.SendEvent(new CrystalShardGained { Location = "QuestCompleted", CurrentFound = _crystalRewardModel.TotalCollectedShards });
+        _analyticsService.SendEvent(new CrystalShardGained
+        {
+            Location = "QuestCompleted",
+            CurrentFound = _crystalRewardModel.TotalCollectedShards,
+        });
     }
 
     /// <summary>Speaks one of the player's lines; it cuts a line that is still being spoken.</summary>

@@ -20,5 +20,6 @@ public sealed class QuestCharacterHomeManager : Behaviour
             FindHome(character)?.SpawnCharacter();
     }
 
-    private List<QuestCharacterHome> HomesOf(QuestCharacterConfig character) => Homes.FindAll(home => home.QuestCharacterConfig == character);
+    private List<QuestCharacterHome> HomesOf(QuestCharacterConfig character) =>
+        Homes.FindAll(home => home.QuestCharacterConfig == character);
 }

@@ -14,7 +14,12 @@ internal static class QuestBadges
         (column.Pivot, column.AnchoredPosition) = (Anchors.Top, new Vector2(-Buttons.CornerInset, -210));
         column.Add(new SizeFitter { FitsHeight = true });
         column.Add(new CellLayout { CellSize = new Vector2(Size), Spacing = new Vector2(20), Columns = 1 });
-        return column.Add(new QuestUIFactory { QuestUIPrefab = Template(stage), SpawnTarget = column.Transform, ScreenScroller = scroller });
+        return column.Add(new QuestUIFactory
+        {
+            QuestUIPrefab = Template(stage),
+            SpawnTarget = column.Transform,
+            ScreenScroller = scroller,
+        });
     }
 
     private static QuestUI Template(Stage stage)

@@ -2,10 +2,12 @@ namespace Korvani.General.Quests.Staging;
 
 internal static class QuestLines
 {
-    public static readonly Line Ask = new(de: "Hallo! Ich brauche {0}. Hilfst du mir suchen?", en: "Hello! I need some {0}. Will you help me look?");
+    public static readonly Line Ask =
+        new(de: "Hallo! Ich brauche {0}. Hilfst du mir suchen?", en: "Hello! I need some {0}. Will you help me look?");
 
     public static readonly Line Search = new(
-        de: "Schau dich hier in der Gegend um. Tippe alle {0} an, die du findest!", en: "Have a look around here. Tap all the {0} you can find!");
+        de: "Schau dich hier in der Gegend um. Tippe alle {0} an, die du findest!",
+        en: "Have a look around here. Tap all the {0} you can find!");
 
     public static readonly Line Later = new(de: "Macht nichts. Vielleicht später!", en: "Never mind. Maybe later!");
 

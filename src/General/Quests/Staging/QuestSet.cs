@@ -137,7 +137,8 @@ internal sealed class QuestSet
         var body = root.Child("Figure").Child("Body");
         SceneObject State(string name, float width) => body.Picture(PropArt.ThoughtBubble(width, 2), name: name).SceneObject.Inactive();
 
-        var (idle, question, active, deliverable) = (State("Idle", 2.2f), State("Question", 3.8f), State("Active", 2.2f), State("Deliverable", 2.2f));
+        var (idle, question, active, deliverable) =
+            (State("Idle", 2.2f), State("Question", 3.8f), State("Active", 2.2f), State("Deliverable", 2.2f));
         idle.Text("?", size: 1.6f, order: 1, color: Palette.Orange);
         count = question.Text("", new Vector2(-0.75f, 0), size: 1.5f, order: 1);
         return root.Add(new QuestThoughtBubble

@@ -53,7 +53,8 @@ public sealed class DressingTests : IDisposable
 
         Assert.Null(Scenes.Find<AvatarTutorial>());
         Assert.Superset(
-            new HashSet<string> { "body_6_leg_l", "eyes_c_green", "hair_b_pigtails_blond", "outfit_c_dungarees", "hat_cap_red", "friend_baby_chick" },
+            new HashSet<string> { "body_6_leg_l", "eyes_c_green", "hair_b_pigtails_blond", "outfit_c_dungarees", "hat_cap_red",
+                "friend_baby_chick" },
             Avatar.GetActiveSpriteNames().Values.ToHashSet());
         Assert.Equal("", Worn(SpriteResolverType.ItemArmL));
         Assert.NotNull(Texture.Decode(DataFolder.ReadBytes($"AvatarUser{Avatar.PlayerId}")));

@@ -62,7 +62,8 @@ public sealed class QuestTests : IDisposable
 
     private static IEnumerable<int> Offered() => Scenes.Find<QuestSystem>()!.GetCurrentQuests().Select(quest => quest.QuestID);
 
-    private static QuestCharacter Giver(Child child, Character who) => child.The<QuestCharacter>(giver => giver.Name.StartsWith(who.Name, StringComparison.Ordinal));
+    private static QuestCharacter Giver(Child child, Character who) =>
+        child.The<QuestCharacter>(giver => giver.Name.StartsWith(who.Name, StringComparison.Ordinal));
 
     private static List<QuestElement> Lying(Child child, Noun thing) => child.All<QuestElement>()
         .FindAll(element => element.Name.StartsWith(thing.Singular.En, StringComparison.Ordinal) && element.Require<Collider>().Enabled);
