@@ -29,8 +29,8 @@ public sealed class Furniture
 
     public Furniture()
     {
-        Shelves = [.. new[] { "Furniture", "Toys",
-            "Pictures" }.Select(title => new SubCategory { Title = title, MainCategory = new() { Title = title } })];
+        string[] titles = ["Furniture", "Toys", "Pictures"];
+        Shelves = [.. titles.Select(title => new SubCategory { Title = title, MainCategory = new() { Title = title } })];
         var table = new Placement { Title = "Table", CanBePlacedOn = [Floor] };
         _kinds = new()
         {
