@@ -1,3 +1,8 @@
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Splines;
+using Korvani.Engine.Tweening;
+using Korvani.LowCode.Runtime.KorEvents;
+
 namespace Korvani.Common.Gameplay.Movement;
 
 /// <summary>Carries an object along a spline in equal steps, once or for ever. A step takes at least a frame.</summary>
@@ -78,7 +83,8 @@ public sealed class MoveObjectAlongSpline : Behaviour
     private void ReportMissingSpline() => Log.Error("Could not perform object custom move animation: Missing Spline!", this);
 
     private void Loop(float duration, float startingValue) => Begin(
-        TrajectorySplineContainer?.Transform, TrajectorySplineContainer?.Spline, new(duration, StepResolution, startingValue, IsLooped: true));
+        TrajectorySplineContainer?.Transform, TrajectorySplineContainer?.Spline,
+        new(duration, StepResolution, startingValue, IsLooped: true));
 
     private void Begin(Transform? space, Spline? spline, Journey journey)
     {

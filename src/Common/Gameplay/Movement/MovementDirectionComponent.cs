@@ -1,3 +1,5 @@
+using Korvani.LowCode.Runtime.KorEvents;
+
 namespace Korvani.Common.Gameplay.Movement;
 
 /// <summary>Holds one of eight directions and raises an event for it, so that animations can follow a mover.</summary>
@@ -80,7 +82,8 @@ public sealed class MovementDirectionComponent : Behaviour
     {
         KorEvent[] eventsByDirection =
         [
-            OnChangedToNoneDirection, OnChangedToTopDirection, OnChangedToRightDirection, OnChangedToBottomDirection, OnChangedToLeftDirection,
+            OnChangedToNoneDirection, OnChangedToTopDirection, OnChangedToRightDirection, OnChangedToBottomDirection,
+            OnChangedToLeftDirection,
             OnChangedToTopRightDirection, OnChangedToBottomRightDirection, OnChangedToBottomLeftDirection, OnChangedToTopLeftDirection,
         ];
         var direction = VectorToMovementDirection(vector);

@@ -1,3 +1,6 @@
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+using Korvani.LowCode.Runtime.AssetFlow.ValueReference.BaseTypes;
+
 namespace Korvani.Common.Gameplay.Movement;
 
 /// <summary>Turns its object's top towards a target at a limited speed, if need be only one way round.</summary>

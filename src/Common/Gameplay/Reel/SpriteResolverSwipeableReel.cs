@@ -1,3 +1,5 @@
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.Gameplay.Reel;
 
 /// <summary>A reel of three sprite resolvers that steps through a longer ring of pictures.</summary>

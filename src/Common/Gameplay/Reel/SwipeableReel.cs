@@ -1,6 +1,12 @@
+using Korvani.Common.Misc.Components.Swiping;
+using Korvani.Engine.Tweening;
+using Korvani.Engine.UI;
+
 namespace Korvani.Common.Gameplay.Reel;
 
-/// <summary>An endless strip of a few objects that follows a swipe, and snaps the nearest into the centre. Slot 0 is the right or top one.</summary>
+/// <summary>
+/// An endless strip of a few objects that follows a swipe, and snaps the nearest into the centre. Slot 0 is the right or top one.
+/// </summary>
 public class SwipeableReel : SingleAxisSwipeable
 {
     private CancellationTokenSource? _autoScrollCts;

@@ -1,3 +1,5 @@
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.Gameplay.Scrolling;
 
 /// <summary>An endless strip of equally wide tiles that a game pushes to the left. A slot without a tile is a gap.</summary>

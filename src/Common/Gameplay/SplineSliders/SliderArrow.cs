@@ -1,6 +1,8 @@
 namespace Korvani.Common.Gameplay.SplineSliders;
 
-/// <summary>Turns an arrow's top towards a point a little ahead of a slider's knob. Wire <see cref="UpdateArrowTarget"/> to its value.</summary>
+/// <summary>
+/// Turns an arrow's top towards a point a little ahead of a slider's knob. Wire <see cref="UpdateArrowTarget"/> to its value.
+/// </summary>
 public sealed class SliderArrow : Behaviour
 {
     private const float MaxSliderValue = 1;
@@ -18,7 +20,8 @@ public sealed class SliderArrow : Behaviour
     public void UpdateArrowTarget()
     {
         if (Slider != null && Slider.SplineContainer.Splines.Count > 0)
-            _targetPosition = Slider.SplineContainer.PointAt(MathF.Min(Slider.Value + TargetSliderValue, MaxSliderValue), Slider.SplineIndex);
+            _targetPosition = Slider.SplineContainer.PointAt(
+                MathF.Min(Slider.Value + TargetSliderValue, MaxSliderValue), Slider.SplineIndex);
     }
 
     public void UpdateArrowRotation()

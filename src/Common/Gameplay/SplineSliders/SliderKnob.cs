@@ -1,6 +1,10 @@
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.Gameplay.SplineSliders;
 
-/// <summary>Reveals a slider's fill line through masks in the knob's shape, left along the way. Wire <see cref="FillSlider"/> to its value.</summary>
+/// <summary>
+/// Reveals a slider's fill line through masks in the knob's shape, left along the way. Wire <see cref="FillSlider"/> to its value.
+/// </summary>
 public sealed class SliderKnob : Behaviour
 {
     private SceneObject[] _masks = [];

@@ -1,3 +1,6 @@
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Splines;
+
 namespace Korvani.Common.Gameplay.SplineSliders;
 
 public sealed partial class SplineSlider

@@ -1,3 +1,7 @@
+using Korvani.Engine.Physics;
+using Korvani.Engine.Splines;
+using Korvani.Toolkit.Splines;
+
 namespace Korvani.Common.Gameplay.SplineSliders;
 
 /// <summary>

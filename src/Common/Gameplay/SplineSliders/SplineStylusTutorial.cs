@@ -1,3 +1,8 @@
+using Korvani.Common.Gameplay.Movement;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Services.Inactivity;
+using Korvani.Engine.Splines;
+
 namespace Korvani.Common.Gameplay.SplineSliders;
 
 /// <summary>Lets the stylus trace a spline, with an optional effect that runs along.</summary>
@@ -32,10 +37,12 @@ public sealed class SplineStylusTutorial : Behaviour
         if (splineIndex >= 0)
             SplineIndex = splineIndex;
         if (duration < 0)
-            duration = StylusTutorialDurationPerSpline.ElementAtOrDefault(SplineIndex < StylusTutorialDurationPerSpline.Length ? SplineIndex : 0);
+            duration = StylusTutorialDurationPerSpline.ElementAtOrDefault(
+                SplineIndex < StylusTutorialDurationPerSpline.Length ? SplineIndex : 0);
         if (startingValue > 1)
         {
-            Log.Error($"The parameter value is: {startingValue}. The starting value for a spline should be between 0 and 1!Resetting to 0.", this);
+            Log.Error(
+                $"The parameter value is: {startingValue}. The starting value for a spline should be between 0 and 1!Resetting to 0.", this);
             startingValue = 0;
         }
         StylusDrawHelpTemplate.PerformCustomMoveAnimationOnSpline(

@@ -1,3 +1,6 @@
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Splines;
+
 namespace Korvani.Common.Gameplay.SplineSliders;
 
 /// <summary>Makes the lines and dots that show the splines of a group.</summary>
@@ -40,7 +43,8 @@ public static class SpriteShapeBuildUtility
     }
 
     /// <summary>A line or a dot for each spline that has knots, by index.</summary>
-    internal static Dictionary<int, Renderer> BuildAll(SplineGroup group, SplineStroke line, SceneObject? dot, Transform? parent, float width)
+    internal static Dictionary<int, Renderer> BuildAll(
+        SplineGroup group, SplineStroke line, SceneObject? dot, Transform? parent, float width)
     {
         var built = new Dictionary<int, Renderer>();
         foreach (var (index, spline) in group.Splines.Index())

@@ -1,3 +1,6 @@
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Splines;
+
 namespace Korvani.Common.Gameplay.SplineSliders;
 
 /// <summary>Shows every spline of a group as a line, or as a dot if it has just one knot.</summary>

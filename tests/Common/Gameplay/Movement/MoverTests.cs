@@ -1,3 +1,12 @@
+using Korvani.Common.Gameplay.Movement;
+using Korvani.Common.Gameplay.Paths;
+using Korvani.Common.Gameplay.Spawning;
+using Korvani.Common.Gameplay.Waypoints;
+using Korvani.Common.Tests.Support;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Physics;
+using Korvani.Engine.Splines;
+
 namespace Korvani.Common.Tests.Gameplay.Movement;
 
 public sealed class MoverTests
@@ -85,7 +94,8 @@ public sealed class MoverTests
         using var app = new AppHost();
         app.OpenScene(context =>
         {
-            context.Add(new WaypointMonoInstaller { WaypointViews = [.. new[] { 1, 5, 1 }.Select(x => At(x, 0).SceneObject.Add<WaypointView>())] });
+            context.Add(
+                new WaypointMonoInstaller { WaypointViews = [.. new[] { 1, 5, 1 }.Select(x => At(x, 0).SceneObject.Add<WaypointView>())] });
             new SceneObject().Add(new WaypointFollowerView { MoveSpeed = 0.2f });
         });
         var model = app.Resolve<WaypointFollowerModel>();

@@ -1,3 +1,8 @@
+using Korvani.Common.Gameplay.ChunkScrolling;
+using Korvani.Common.Gameplay.Scrolling;
+using Korvani.Common.Tests.Support;
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.Tests.Gameplay.Movement;
 
 public sealed class ScrollerTests
@@ -73,7 +78,11 @@ public sealed class ScrollerTests
         Assert.Equal(-4, scroller.Camera.Transform.Position.X, 0.01);
 
         ScreenScrollerBoundary Boundary(float x) => new SceneObject().Add(
-            new ScreenScrollerBoundary { BoundaryWall = new SceneObject().Child("Wall", new(x, 0, 0)).Transform, IsPositiveBoundary = x > 0 });
+            new ScreenScrollerBoundary
+            {
+                BoundaryWall = new SceneObject().Child("Wall", new(x, 0, 0)).Transform,
+                IsPositiveBoundary = x > 0,
+            });
     }
 
     private static SceneObject[] Chunks(int count) => [.. Enumerable.Range(0, count).Select(_ => new SceneObject(active: false))];

@@ -1,3 +1,17 @@
+using Korvani.Common.Gameplay.AutoRunner;
+using Korvani.Common.Gameplay.Launching;
+using Korvani.Common.Gameplay.Paths;
+using Korvani.Common.Gameplay.Rails;
+using Korvani.Common.Gameplay.Reel;
+using Korvani.Common.Gameplay.SplineSliders;
+using Korvani.Common.Gameplay.Wheel.WheelGate;
+using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Tests.Support;
+using Korvani.Engine.Animation;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Physics;
+using Korvani.Engine.Splines;
+
 namespace Korvani.Common.Tests.Gameplay.Movement;
 
 public sealed class TouchedMoverTests : IDisposable
@@ -74,7 +88,13 @@ public sealed class TouchedMoverTests : IDisposable
             var pouch = new SceneObject().Add<AttachObject>();
             var launcher = context.Add(new LaunchObject { TargetLayers = LayerMask.Named("Target"), LaunchSpeed = 20, LaunchPath = aim });
             return Touchable(0, 0, 2).Add(
-                new Slingshot { AttachObject = pouch, LaunchObject = launcher, LoadedPosition = MoverTests.At(0, 0), Pouch = [pouch.Transform] });
+                new Slingshot
+                {
+                    AttachObject = pouch,
+                    LaunchObject = launcher,
+                    LoadedPosition = MoverTests.At(0, 0),
+                    Pouch = [pouch.Transform],
+                });
         });
         var fruit = MoverTests.At(0, 0);
         sling.AttachObject.Attach(fruit);
