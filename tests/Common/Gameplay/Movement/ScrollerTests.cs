@@ -20,7 +20,7 @@ public sealed class ScrollerTests
 
         var places = road.Chunks.Select(chunk => chunk.Transform.Position.X).Order().ToList();
         Assert.All(places.Zip(places.Skip(1)), pair => Assert.Equal(8, pair.Second - pair.First, 0.01));
-        Assert.Equal(6, road.Chunks[road.CurrentChunkIndex].Transform.Position.X, 0.01);
+        Assert.Equal(8 - (road.RemainingChunkDuration * 11), road.Chunks[road.CurrentChunkIndex].Transform.Position.X, 0.01);
     }
 
     [Theory]

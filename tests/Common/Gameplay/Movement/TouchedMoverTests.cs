@@ -16,9 +16,9 @@ namespace Korvani.Common.Tests.Gameplay.Movement;
 
 public sealed class TouchedMoverTests : IDisposable
 {
-    private readonly AppHost _app = new();
+    private AppHost _app = null!;
 
-    public void Dispose() => _app.Dispose();
+    public void Dispose() => _app?.Dispose();
 
     [Fact]
     public void AWheelSnapsToTheNearestSection()
@@ -164,6 +164,7 @@ public sealed class TouchedMoverTests : IDisposable
 
     private T Open<T>(Func<SceneObject, T> build, string? missingSound = null)
     {
+        _app = new AppHost();
         if (missingSound is not null)
             _app.TolerateError(missingSound);
         return _app.OpenScene(
