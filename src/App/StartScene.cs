@@ -11,7 +11,6 @@ public sealed class StartScene : SceneDefinition
 
     protected override void Compose()
     {
-        TouchInput.MultiTouchEnabled = true;
         var camera = Camera.CreateMain();
         camera.BackgroundColor = Color.Hex("#3B9CFF");
 
@@ -32,6 +31,8 @@ public sealed class StartScene : SceneDefinition
 
         protected override void OnUpdate()
         {
+            // The services that start beside this scene switch it off.
+            TouchInput.MultiTouchEnabled = true;
             foreach (var touch in TouchInput.Touches.Where(touch => touch.Id == FingerId))
                 Transform.Position = Camera.ScreenToPlanePoint(touch.Position);
         }

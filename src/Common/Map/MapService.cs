@@ -46,6 +46,13 @@ public sealed partial class MapService : ICheatMapModel, IInjectable, IInitializ
         }
     }
 
+    /// <summary>Listens to the updates until the token is cancelled.</summary>
+    public void Follow(MapEvent listener, CancellationToken token)
+    {
+        OnMapUpdated += listener;
+        token.Register(() => OnMapUpdated -= listener);
+    }
+
     /// <summary>A copy of the game's record.</summary>
     public MapData.MiniGameData GetMiniGameData(MiniGameConfig config) => new(FindRecord(config));
 

@@ -9,11 +9,5 @@ public sealed class MapServiceComponent : BaseBehaviour
 
     public KorEvent OnMapUpdatedEvent { get; } = new();
 
-    protected override void OnInstatiationComplete()
-    {
-        _mapService.OnMapUpdated += PassOn;
-        Lifetime.Register(() => _mapService.OnMapUpdated -= PassOn);
-    }
-
-    private void PassOn(MapData mapData) => OnMapUpdatedEvent.Invoke();
+    protected override void OnInstatiationComplete() => _mapService.Follow(_ => OnMapUpdatedEvent.Invoke(), Lifetime);
 }

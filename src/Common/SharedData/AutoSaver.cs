@@ -17,7 +17,13 @@ public sealed class AutoSaver : BaseBehaviour
         _savegameDataModel.Upload(Lifetime).Forget();
     }
 
-    protected override void OnInstatiationComplete() => _sceneLoader.BeforeSceneLoadEvent.Subscribe(AutoSave, Lifetime);
+    protected override void OnInstatiationComplete()
+    {
+        _sceneLoader.BeforeSceneLoadEvent.Subscribe(AutoSave, Lifetime);
+
+        // This comes after the scenes have been told of the end, so that what they record last is saved too.
+        Runtime.Current.Quitting.AddListener(AutoSave, Lifetime);
+    }
 
     protected override void OnAppPause(bool isPaused)
     {
@@ -30,6 +36,4 @@ public sealed class AutoSaver : BaseBehaviour
         if (!hasFocus)
             AutoSave();
     }
-
-    protected override void OnAppQuit() => AutoSave();
 }

@@ -16,6 +16,11 @@ public sealed record Garment(SpriteResolverType Slot, Sprite Sprite, bool HasSho
     /// <summary>With a bright rim, as it is worn just after it was won.</summary>
     public Sprite Outlined => field ??= DrawOutlined();
 
+    /// <summary>Leaves out the cached outline, which would change a garment's hash while it is a key.</summary>
+    public bool Equals(Garment? other) => other is not null && (Slot, Sprite, HasShoes) == (other.Slot, other.Sprite, other.HasShoes);
+
+    public override int GetHashCode() => HashCode.Combine(Slot, Sprite, HasShoes);
+
     private Sprite DrawOutlined()
     {
         var size = Sprite.Size * Sprite.DefaultPixelsPerUnit;

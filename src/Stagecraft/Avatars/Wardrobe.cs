@@ -11,7 +11,8 @@ public sealed class Wardrobe
 {
     private const int WinsPerReward = 5;
 
-    private readonly Dictionary<Garment, AvatarPartDTO> _parts = [];
+    /// <summary>By identity: a garment's hash changes when its outlined picture is first made.</summary>
+    private readonly Dictionary<Garment, AvatarPartDTO> _parts = new(ReferenceEqualityComparer.Instance);
 
     public Wardrobe()
     {

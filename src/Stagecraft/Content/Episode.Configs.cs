@@ -1,9 +1,12 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Configs.Collectables;
+using Korvani.Common.Configs.Crystals;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Audio.Configs;
 using Korvani.Common.Services.Tutorial.Older;
 using Korvani.Common.UI.Win;
 using Korvani.Stagecraft.Avatars;
+using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Stagecraft.Content;
 
@@ -17,11 +20,11 @@ public abstract partial class Episode
         new WinConfig { DelayToShowWinScreen = 1.2f, DelayToPlayWinAudio = 1 },
         new TutorialConfig { IsSkippable = true },
         Wardrobe.Current.RewardsOf(Config),
-        new MiniGamesActionConfig { MiniGames = [.. Games.Select(game => game.Pacing)] },
+        new MiniGamesActionConfig { MiniGames = [.. AllGames.Select(game => game.Pacing)] },
         new AudioEffectsConfig
         {
             EffectAudios = [.. NamedSounds.All.Select(sound => new AudioEffectsConfig.EffectAudioData(sound.Key, sound.Value))],
-            WinGameAudios = [.. Games.Select((game, index) => new AudioEffectsConfig.WinGameAudioData(game.Config, PraiseLines.Win[index % PraiseLines.Win.Count]))],
+            WinGameAudios = [.. AllGames.Select((game, index) => new AudioEffectsConfig.WinGameAudioData(game.Config, PraiseLines.Win[index % PraiseLines.Win.Count]))],
         },
         new EpisodeCommonAudioConfig
         {
@@ -34,7 +37,38 @@ public abstract partial class Episode
             ProWinScreenVoicelines = [.. PraiseLines.Win],
         },
         Feedback(),
+        .. MapKind == MapKind.Component ? Treasures() : [],
     ];
+
+    private DataAsset[] Treasures()
+    {
+        var games = Config.GetMiniGamesInOrderOnMap().ToList();
+        var collectables = Collectables.Take(games.Count).ToList();
+        return
+        [
+            new CrystalRewardCollection
+            {
+                CrystalRewards = [.. CrystalRewards.Select(thing => new CrystalReward { ID = KeyOf(thing), Sprite = thing.Picture })],
+            },
+            new CollectableCollection
+            {
+                CollectableConfigs =
+                [
+                    .. collectables.Select((thing, index) => new CollectableConfig
+                    {
+                        Id = KeyOf(thing),
+                        Name = thing.Singular.En,
+                        Sprite = thing.Picture,
+                        LockedSprite = PropArt.Silhouette(thing.Picture, Palette.Stone),
+                        CollectableNameVo = CrystalLines.Found.With(thing.A(Case.Accusative)),
+                        SpawnAfterMiniGame = games[index * games.Count / collectables.Count],
+                    }),
+                ],
+            },
+        ];
+
+        string KeyOf(Noun thing) => $"{Id}_{thing.Singular.En}";
+    }
 
     /// <summary>Every game has a helper who cheers for the child, and chaos monsters who are glad of a miss.</summary>
     private AudioFeedbackConfig Feedback() => new()
@@ -48,10 +82,11 @@ public abstract partial class Episode
             new(ChaosMonster, FeedbackType.Positive, [Sounds.Sigh]),
             new(ChaosMonster, FeedbackType.Negative, [Sounds.Giggle]),
         ],
-        MinigameCreatures = [.. Games.Select(game => new MiniGameCreature(game.Config, [Helper]))],
+        MinigameCreatures = [.. AllGames.Select(game => new MiniGameCreature(game.Config, [Helper]))],
         GenericMinigameCreaturesList =
         [
-            .. new[] { ChaosMonster, Helper }.Select(name => new GenericMiniGameCreature(name, [.. Games.Select(game => new MiniGameIndices(game.Config, [0]))])),
+            .. new[] { ChaosMonster, Helper }.Select(
+                name => new GenericMiniGameCreature(name, [.. AllGames.Select(game => new MiniGameIndices(game.Config, [0]))])),
         ],
     };
 }

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Stagecraft.Content;
 
@@ -44,20 +45,40 @@ public abstract partial class Episode
     /// <summary>The cutscene that the episode begins with; a child who has seen it goes straight to the map.</summary>
     public virtual CutsceneScene? Opening => null;
 
+    /// <summary>
+    /// On a component map: the things for the explorer room that the child chooses from, one for every six crystal shards.
+    /// </summary>
+    public virtual IReadOnlyList<Noun> CrystalRewards => [Nouns.Teddy, Nouns.Rocket, Nouns.Drum, Nouns.Kite, Nouns.Train, Nouns.Crown];
+
+    /// <summary>On a component map: the things that turn up along the way, spread evenly over the games.</summary>
+    public virtual IReadOnlyList<Noun> Collectables => [Nouns.Butterfly, Nouns.Snail, Nouns.Frog, Nouns.Owl, Nouns.Hedgehog];
+
+    /// <summary>
+    /// On a component map: games that also open out of turn, as a flow chart of their names with lines like <c>A --&gt; B &amp; C</c>.
+    /// </summary>
+    public virtual string UnlockChart => "";
+
+    /// <summary>The game of a component map's crystal machine. It sits alone in a last area that no map shows.</summary>
+    public CrystalPuzzleScene? CrystalPuzzle => MapKind == MapKind.Component ? field ??= new() { Name = $"{Id}CrystalPuzzle" } : null;
+
     public SceneReference MapScene => new($"{Id}Map");
 
     public EpisodeConfig Config => field ??= CreateConfig();
 
     public IEnumerable<MiniGameScene> Games => Areas.SelectMany(area => area.Games);
 
-    public IEnumerable<CutsceneScene> Cutscenes => Games.SelectMany(game => new[] { game.Before, game.After }).Prepend(Opening).OfType<CutsceneScene>();
+    /// <summary>The games of the areas, and the crystal puzzle.</summary>
+    public IEnumerable<MiniGameScene> AllGames => CrystalPuzzle is null ? Games : Games.Append(CrystalPuzzle);
+
+    public IEnumerable<CutsceneScene> Cutscenes =>
+        Games.SelectMany(game => new[] { game.Before, game.After }).Prepend(Opening).OfType<CutsceneScene>();
 
     /// <summary>Extra configs of the episode's own, made when it is first entered. One replaces the standard config of its type.</summary>
     protected virtual IEnumerable<DataAsset> Configs() => [];
 
     private EpisodeConfig CreateConfig()
     {
-        foreach (var scene in Games.Concat<SceneDefinition>(Cutscenes))
+        foreach (var scene in AllGames.Concat<SceneDefinition>(Cutscenes))
             scene.Episode = this;
 
         Opening?.LeadsTo(MapScene);
@@ -67,12 +88,23 @@ public abstract partial class Episode
             game.After?.LeadsTo(MapScene);
         }
 
+        List<AreaConfig> areas =
+        [
+            .. Areas.Select((area, index) =>
+                new AreaConfig($"Area{index + 1}") { MiniGames = [.. area.Games.Select(game => game.Config)] }),
+        ];
+        if (CrystalPuzzle is not null)
+        {
+            Games.LastOrDefault()?.Config.DoNotUnlockNextGameAfterCompletion = true;
+            areas.Add(new AreaConfig("Crystals") { MiniGames = [CrystalPuzzle.Config] });
+        }
+
         return new EpisodeConfig(Id)
         {
             MapScene = MapScene,
             FirstSceneName = Opening?.Reference ?? MapScene,
             LastSceneName = Games.LastOrDefault()?.After?.Reference,
-            Areas = [.. Areas.Select((area, index) => new AreaConfig($"Area{index + 1}") { MiniGames = [.. area.Games.Select(game => game.Config)] })],
+            Areas = areas,
             ExtraConfigs = new LazyList<DataAsset>(() => [.. Configs().Concat(StandardConfigs()).DistinctBy(config => config.GetType())]),
         };
     }

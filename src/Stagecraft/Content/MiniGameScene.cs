@@ -21,6 +21,9 @@ public abstract class MiniGameScene : SceneDefinition
     /// <summary>What the game practises, for the parents' area.</summary>
     public abstract Skill Skill { get; }
 
+    /// <summary>How many further levels follow the game itself, each a stop of its own on a component map.</summary>
+    public virtual int SubLevels => 0;
+
     /// <summary>Plays once, before the first play.</summary>
     public CutsceneScene? Before { get; init; }
 
@@ -63,6 +66,7 @@ public abstract class MiniGameScene : SceneDefinition
         {
             CutsceneBefore = Before?.Config,
             CutsceneAfter = After?.Config,
+            HasSubLevels = SubLevels > 0,
             ThumbnailReference = Thumbnail,
             ExtraConfigs = new LazyList<DataAsset>(() => [.. Configs(), CreateSfxConfig()]),
         };

@@ -16,7 +16,7 @@ public class SceneCatalog
             Episodes = [.. episodes.Select(episode => episode.Config)],
             ExtraConfigs = new LazyList<DataAsset>(() => [ExternalData]),
         };
-        Scenes = [.. screens, .. episodes.SelectMany(episode => episode.Games.Concat<SceneDefinition>(episode.Cutscenes))];
+        Scenes = [.. screens, .. episodes.SelectMany(episode => episode.AllGames.Concat<SceneDefinition>(episode.Cutscenes))];
         if (Scenes.CountBy(scene => scene.Name).FirstOrDefault(name => name.Value > 1).Key is { } twice)
             throw new InvalidOperationException($"Two scenes are named {twice}.");
     }
@@ -34,7 +34,7 @@ public class SceneCatalog
 
     public Episode EpisodeOf(EpisodeConfig config) => Episodes.First(episode => episode.Config == config);
 
-    public MiniGameScene GameOf(MiniGameConfig config) => Episodes.SelectMany(episode => episode.Games).First(game => game.Config == config);
+    public MiniGameScene GameOf(MiniGameConfig config) => Episodes.SelectMany(episode => episode.AllGames).First(game => game.Config == config);
 
     private static EpisodeExternalData Describe(Episode episode) => new()
     {

@@ -7,7 +7,7 @@ using Korvani.Common.UI.Generic;
 namespace Korvani.Stagecraft.Frame;
 
 /// <summary>Builds the help, pen-film and skip buttons, for the newer and the older tutorial and help.</summary>
-internal static class HelpFrame
+public static class HelpFrame
 {
     public const string HelpButtonName = "HelpButton";
     public const string SkipButtonName = "SkipButton";

@@ -15,7 +15,9 @@ public abstract class Solver
     /// How many difficulties or sub-levels there are: by default three from the map, or one for each of the maximum scores.
     /// </summary>
     public virtual int Difficulties =>
-        Game.Config.HasStaticDifficulties() || Game.Config.HasSubLevels ? StaticDifficulties : Math.Max(1, Game.Config.MaxScores.Count);
+        Game.SubLevels > 0 ? Game.SubLevels + 1
+        : Game.Config.HasStaticDifficulties() || Game.Config.HasSubLevels ? StaticDifficulties
+        : Math.Max(1, Game.Config.MaxScores.Count);
 
     /// <summary>Parts of the errors that the game is meant to log.</summary>
     public virtual IReadOnlyList<string> ExpectedErrors => [];

@@ -6,11 +6,14 @@ using Korvani.Engine.UI;
 
 namespace Korvani.Common.Gameplay.Connectable;
 
-/// <summary>Draws a block's edges, and tells its model of presses, strokes and contacts. Its arrays go by <see cref="Direction"/>.</summary>
+/// <summary>Draws a block's edges, and reports presses, strokes and contacts. Its arrays go by <see cref="Direction"/>.</summary>
 public sealed class ConnectableView : Behaviour
 {
     private static readonly (Direction First, Direction Second)[] CornerSides =
-        [(Direction.Left, Direction.Top), (Direction.Top, Direction.Right), (Direction.Right, Direction.Bottom), (Direction.Bottom, Direction.Left)];
+    [
+        (Direction.Left, Direction.Top), (Direction.Top, Direction.Right),
+        (Direction.Right, Direction.Bottom), (Direction.Bottom, Direction.Left),
+    ];
 
     private readonly EdgeType[] _edges = new EdgeType[4];
     private readonly Collider?[] _currentCollisionPartner = new Collider?[4];

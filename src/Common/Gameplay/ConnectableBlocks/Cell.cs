@@ -1,4 +1,5 @@
 using Korvani.Common.Enums;
+using Korvani.Common.Gameplay.Paths;
 using Korvani.Common.Services.Input;
 using Korvani.Engine.Physics;
 using Korvani.Engine.UI;

@@ -113,7 +113,9 @@ public sealed partial class ConnectableBlocksGrid
     {
         shape.Select(shape.Cells[0], forTutorial: true);
         ShowStylusAt(shape.Cells[0].Transform.Position);
-        await Task.WhenAll(MoveStylus(target, duration, token), FloatingCellsContainer.CreateAndMoveToTarget(shape, target, duration, token));
+        await Task.WhenAll(
+            MoveStylus(target, duration, token),
+            FloatingCellsContainer.CreateAndMoveToTarget(shape, target, duration, token));
         Stylus.SetActive(false);
         FloatingCellsContainer.DeSelect();
     }

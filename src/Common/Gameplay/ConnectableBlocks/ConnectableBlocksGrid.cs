@@ -1,3 +1,4 @@
+using Korvani.Common.Gameplay.Paths;
 using Korvani.Common.Services.Input;
 using Korvani.Engine.UI;
 
@@ -120,7 +121,8 @@ public sealed partial class ConnectableBlocksGrid : BaseBehaviour
         _inputService.OnMouseUpEvent.Subscribe(_ => FinishCuts(), Lifetime);
     }
 
-    protected override void OnDestroy() => Disposable.Dispose(_onNewShapesGenerated, _onMergeWasPerformed, _onCutWasPerformed, _cellUnderMouse);
+    protected override void OnDestroy() =>
+        Disposable.Dispose(_onNewShapesGenerated, _onMergeWasPerformed, _onCutWasPerformed, _cellUnderMouse);
 
     private static bool AreSideBySide(Cell one, Cell other) => Math.Abs(one.Row - other.Row) + Math.Abs(one.Column - other.Column) == 1;
 

@@ -2,7 +2,7 @@ using Korvani.Engine.UI;
 
 namespace Korvani.Common.Gameplay.ConnectableBlocks;
 
-/// <summary>A square with a solid edge where its shape ends and a dashed seam where it goes on. Sides are left, right, top, bottom.</summary>
+/// <summary>A square with solid edges where its shape ends and dashed seams where it goes on, by <see cref="Direction"/>.</summary>
 public abstract class EdgedCell : Behaviour
 {
     public const int Sides = 4;

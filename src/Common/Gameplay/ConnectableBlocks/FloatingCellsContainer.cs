@@ -42,7 +42,8 @@ public sealed class FloatingCellsContainer : BaseBehaviour
     {
         _isAllowedToBeMovedByUser = false;
         CreateCells(shape, shape.Cells[0].Transform.Position);
-        return Transform.TweenPosition(targetPosition, duration).WaitAsync(AsyncTaskHelper.RefreshTokenSource(ref _tutorialCts, Lifetime, ct));
+        var token = AsyncTaskHelper.RefreshTokenSource(ref _tutorialCts, Lifetime, ct);
+        return Transform.TweenPosition(targetPosition, duration).WaitAsync(token);
     }
 
     public void StopAnimations()

@@ -89,7 +89,9 @@ public class FlippableCard : BaseBehaviour
         IsRevealed = StartRevealed;
         _start = (Transform.Position, Transform.LocalScale.X, Transform.Rotation);
         _clicked.AddTo(Lifetime);
-        _inputService.OnTapEvent.Where(hits => hits.Exists(hit => hit.SceneObject == SceneObject)).Subscribe(_ => _clicked.OnNext(), Lifetime);
+        _inputService.OnTapEvent
+            .Where(hits => hits.Exists(hit => hit.SceneObject == SceneObject))
+            .Subscribe(_ => _clicked.OnNext(), Lifetime);
     }
 
     private void Turn(bool faceUp)

@@ -21,7 +21,8 @@ public sealed class MatchingItemFactory(
         CreateAt(placeholders.GetNextPlaceholder(indexOfPlaceholder), word);
 
     /// <summary>Without a name it takes, and uses up, the next free placeholder.</summary>
-    public MatchingItemModel CreateMatchingItemUsingPlaceholder(string word, string? nameOfPlaceholder, bool updatePlaceholderName = true) =>
+    public MatchingItemModel CreateMatchingItemUsingPlaceholder(
+        string word, string? nameOfPlaceholder, bool updatePlaceholderName = true) =>
         CreateAt(placeholders.GetNextPlaceholder(nameOfPlaceholder, word, updatePlaceholderName), word);
 
     private MatchingItemModel CreateAt(MatchingItemPlaceholderView placeholder, string word) =>

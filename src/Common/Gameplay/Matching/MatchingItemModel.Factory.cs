@@ -28,7 +28,9 @@ public sealed partial class MatchingItemModel
             _inputService.ObjectsUnder.ObserveAdd().Where(added => added.Value.Name == dto.Word).Subscribe(_ => item.PickUp(), token);
             _inputService.OnMouseUpEvent.Subscribe(_ => item.Release(), token);
             _inputService.MouseWorldPosition.Subscribe(pointer => item.Drag(pointer, _highlights), token);
-            _arrivedAtTargetProvider.ArrivedAtTargetEvent.Where(word => word == dto.Word).Subscribe(_ => item.IsDraggable.Value = true, token);
+            _arrivedAtTargetProvider.ArrivedAtTargetEvent
+                .Where(word => word == dto.Word)
+                .Subscribe(_ => item.IsDraggable.Value = true, token);
             _wordHighlightDisposeProvider.ShouldDispose.Subscribe(_ => item.Dispose(), token);
             _wordMatchingService.AllWordsLoadedRX.IfTrue().Subscribe(_ => item.LoadSprites(_wordMatchingService), token);
             item.IsSelected.Subscribe(item.ShowSelection, token);

@@ -17,7 +17,8 @@ public static class BoardSolver
 
         var elapsed = Time.Clock.GetElapsedTime(started);
         var steps = moves.Select(move => $"\nMove '{move.SliderId}' from <{move.OldCoordinates}> to <{move.NewCoordinates}>");
-        Log.Info($"Solution with {moves.Count} steps found in {elapsed.Seconds:00}.{elapsed.Milliseconds / 10:00} seconds{string.Concat(steps)}");
+        var time = $"{elapsed.Seconds:00}.{elapsed.Milliseconds / 10:00}";
+        Log.Info($"Solution with {moves.Count} steps found in {time} seconds{string.Concat(steps)}");
         return moves;
     }
 

@@ -94,7 +94,8 @@ public sealed class ReelController : BaseBehaviour
 
     public Task ReelMoveToNext(float moveSpeed, CancellationToken cancellationToken) => MoveOneStep(true, moveSpeed, cancellationToken);
 
-    public Task ReelMoveToPrevious(float moveSpeed, CancellationToken cancellationToken) => MoveOneStep(false, moveSpeed, cancellationToken);
+    public Task ReelMoveToPrevious(float moveSpeed, CancellationToken cancellationToken) =>
+        MoveOneStep(false, moveSpeed, cancellationToken);
 
     public Task ReelMoveBackToOriginalPosition(float moveSpeed, CancellationToken cancellationToken) =>
         Task.WhenAll(ReelSpots.Select(spot => spot.Transform.TweenPosition(_startPositions[spot.SpotPosition], moveSpeed)

@@ -22,7 +22,7 @@ public sealed partial class ConnectedGroupModel
 
     private Vector2Int AcrossCut => _isHorizontalCut ? Vector2Int.Up : Vector2Int.Right;
 
-    /// <summary>A stroke has met the seam above or to the right of a block. The cut is done when it has met all seams of that line.</summary>
+    /// <summary>A stroke has met the seam above or to the right of a block. The cut needs all seams of that line.</summary>
     public void HandleCutEnter(bool isHorizontal, Vector2Int gridOffset)
     {
         if (_pathDrawerModel.IsHorizontal != isHorizontal || _isSelected.Value)

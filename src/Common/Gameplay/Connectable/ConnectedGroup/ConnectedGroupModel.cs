@@ -1,5 +1,6 @@
 using Korvani.Common.Enums;
 using Korvani.Common.Gameplay.Connectable.Grid;
+using Korvani.Common.Gameplay.Paths;
 using Korvani.Common.MiniGames.MiniGamesShared.Configs;
 using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.Input;

@@ -4,7 +4,7 @@ using Korvani.Engine.UI;
 
 namespace Korvani.Common.Gameplay.Connectable.ConnectedGroup;
 
-/// <summary>Carries the blocks of a group, and shows and says their number. Its origin is the lower left corner of the group's cell.</summary>
+/// <summary>Carries the blocks of a group, and shows and says their number. Its origin is its own cell's lower left corner.</summary>
 public sealed class ConnectedGroupView : Behaviour
 {
     private ConnectedGroupModel _model = null!;

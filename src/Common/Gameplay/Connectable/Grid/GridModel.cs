@@ -67,7 +67,8 @@ public sealed partial class GridModel(CancellationToken objectToken) : IInjectab
         _isReady.Value = true;
     }
 
-    public bool IsWithinGrid(Vector2Int point) => point is { X: >= 0, Y: >= 0 } && point.X < _grid.GetLength(0) && point.Y < _grid.GetLength(1);
+    public bool IsWithinGrid(Vector2Int point) =>
+        point is { X: >= 0, Y: >= 0 } && point.X < _grid.GetLength(0) && point.Y < _grid.GetLength(1);
 
     public void SetGroupPositionsInGrid(int groupIndex) => Write(_groupModels[groupIndex].GridPositions, groupIndex);
 

@@ -61,7 +61,9 @@ public sealed class AdditionGenerator : Behaviour
     private int DrawAddend(int other)
     {
         var end = Math.Min(SumUpperLimit - other, AddendUpperLimit + 1);
-        return end > AddendLowerLimit ? Rng.Range(AddendLowerLimit, end) : throw new InvalidOperationException("The limits allow no addition.");
+        return end > AddendLowerLimit
+            ? Rng.Range(AddendLowerLimit, end)
+            : throw new InvalidOperationException("The limits allow no addition.");
     }
 
     private bool IsUnique(AdditionOperation drawn) => _currentUniqueOperations.TrueForAll(other =>

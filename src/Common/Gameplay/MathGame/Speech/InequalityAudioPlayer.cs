@@ -26,7 +26,8 @@ public sealed class InequalityAudioPlayer : Behaviour
 
     public void PlayRightOperandAudio() => RightOperandAudio.PlayOperandAudio();
 
-    private Task PlayOperatorAsync(CancellationToken token) => OperatorAudio.PlayAudioClipAsync(_latestOperation?.Operator.Announcement, token);
+    private Task PlayOperatorAsync(CancellationToken token) =>
+        OperatorAudio.PlayAudioClipAsync(_latestOperation?.Operator.Announcement, token);
 
     private async Task PlayAsync(CancellationToken token)
     {

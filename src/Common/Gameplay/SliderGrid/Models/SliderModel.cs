@@ -12,6 +12,9 @@ public sealed record SliderModel(char Id, SliderCoordinates Coordinates)
     public CellCoordinate StartCoordinate => Coordinates.Start;
     public CellCoordinate EndCoordinate => Coordinates.End;
     public bool IsTarget => Id == BoardText.TargetChar;
-    public SliderOrientation Orientation => StartCoordinate.X == EndCoordinate.X ? SliderOrientation.Vertical : SliderOrientation.Horizontal;
+
+    public SliderOrientation Orientation =>
+        StartCoordinate.X == EndCoordinate.X ? SliderOrientation.Vertical : SliderOrientation.Horizontal;
+
     public int SliderSize => EndCoordinate.X - StartCoordinate.X + EndCoordinate.Y - StartCoordinate.Y + 1;
 }

@@ -13,7 +13,8 @@ public sealed class PuzzlePieceModel
     private readonly EventStream<AudioClip?> _onPlaySingleWord = new();
 
     public PuzzlePieceModel(
-        SceneObject piece, WordMatchingService wordMatchingService, InputService input, WordPuzzleModel puzzleModel, CancellationToken token)
+        SceneObject piece, WordMatchingService wordMatchingService, InputService input, WordPuzzleModel puzzleModel,
+        CancellationToken token)
     {
         _wordMatchingService = wordMatchingService;
         _puzzleModel = puzzleModel;

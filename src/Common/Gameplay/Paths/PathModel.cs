@@ -1,0 +1,19 @@
+using Korvani.Common.Services.Input;
+
+namespace Korvani.Common.Gameplay.Paths;
+
+/// <summary>The stroke that the child draws, as a scene sees it.</summary>
+public sealed class PathModel : IInjectable
+{
+    private readonly EventStream _onResetPath = new();
+
+    [Inject] private InputService _inputService = null!;
+
+    public PathModel(CancellationToken lifetime) => _onResetPath.AddTo(lifetime);
+
+    public IReadOnlyReactiveCollection<Vector3> Path => _inputService.Path;
+    public Observable<Unit> OnResetPath => _onResetPath;
+
+    /// <summary>Wipes the drawn line. The points stay.</summary>
+    public void ResetPath() => _onResetPath.OnNext();
+}

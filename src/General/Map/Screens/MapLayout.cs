@@ -1,0 +1,69 @@
+using Korvani.Common.Configs;
+using Korvani.Engine.Splines;
+
+namespace Korvani.General.Map.Screens;
+
+/// <summary>Where the things of a map stand: the areas side by side from left to right, and one road that winds through them all.</summary>
+public sealed class MapLayout
+{
+    public const float LeftEdge = -Backdrop.ScreenWidth / 2;
+    public const float RoadMiddle = -3.4f;
+
+    private const float RoadSwing = 1;
+    private const float HostLevel = -2.2f;
+    private const float RoomForClouds = 2.2f;
+    private const float RoomForHost = 3.2f;
+    private const float RoomForMachine = 3.6f;
+
+    public MapLayout(Episode episode)
+    {
+        var hasMachine = episode.CrystalPuzzle is not null;
+        var spacing = episode.Games.Any(game => game.SubLevels > 0 || game.Config.HasStaticDifficulties()) ? 4.9f : 4.4f;
+        List<Vector2> bends = [new(LeftEdge - 1, RoadMiddle - 0.5f)];
+        var left = LeftEdge;
+        foreach (var (area, config) in episode.Areas.Zip(episode.Config.Areas))
+        {
+            var games = area.Games.Where(game => game.Config.ShownOnMap).ToList();
+            if (games.Count == 0 && Plots.Count > 0)
+                continue;
+
+            var x = left + (Plots.Count > 0 ? RoomForClouds : hasMachine ? 1 + RoomForMachine : 1.4f);
+            var host = new Vector2(x + RoomForHost / 2, HostLevel);
+            if (Plots.Count > 0)
+                bends.AddRange(new Vector2(left - 1.6f, RoadMiddle), new Vector2(left + 1.6f, RoadMiddle));
+
+            x += RoomForHost;
+            List<Stop> stops = [.. games.Select((game, index) => new Stop(game, new(x + (index + 0.5f) * spacing, LevelOf(index))))];
+            bends.AddRange(stops.Select(stop => stop.At));
+            var right = Math.Max(x + games.Count * spacing + RoomForClouds, -LeftEdge);
+            Plots.Add(new Plot(area, config, left, right, host, stops));
+            left = right;
+        }
+
+        Road = Spline.Through([.. bends, new Vector2(RightEdge + 1, RoadMiddle)]);
+    }
+
+    /// <summary>The areas that have games to show.</summary>
+    public List<Plot> Plots { get; } = [];
+
+    public Spline Road { get; }
+
+    public IEnumerable<Stop> Stops => Plots.SelectMany(plot => plot.Stops);
+    public float RightEdge => Plots[^1].Right;
+
+    public static Vector2 MachineAt => new(LeftEdge + 2.6f, -2.7f);
+
+    /// <summary>How far along the road a place is, from 0 to 1.</summary>
+    public float FractionAt(Vector2 place) => Road.Nearest(place.ToVector3()).Fraction;
+
+    private static float LevelOf(int index) => RoadMiddle + (index % 2 == 0 ? -RoadSwing : RoadSwing);
+
+    public sealed record Plot(Area Area, AreaConfig Config, float Left, float Right, Vector2 HostAt, IReadOnlyList<Stop> Stops)
+    {
+        /// <summary>Where the road enters.</summary>
+        public Vector2 Entrance => new(Left, RoadMiddle);
+    }
+
+    /// <summary>A game, and the place on the road where its sign stands.</summary>
+    public sealed record Stop(MiniGameScene Game, Vector2 At);
+}

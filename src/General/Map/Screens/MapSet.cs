@@ -1,0 +1,201 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Scrolling;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Help;
+using Korvani.Engine.Splines;
+using Korvani.General.Map.Rewards;
+using Korvani.Stagecraft.Avatars;
+
+namespace Korvani.General.Map.Screens;
+
+/// <summary>
+/// What both kinds of map are made of: the areas with their hosts, the road, the child's figure, scrolling, buttons and help.
+/// </summary>
+internal sealed class MapSet
+{
+    public const int SignOrder = 10;
+
+    private const int CloudOrder = -30;
+    private const int RoadOrder = -20;
+    private const int TravellerOrder = 20;
+    private const float RoadWidth = 1.15f;
+    private const float SignWidth = 2.9f;
+    private const float HostHeight = 3.7f;
+    private const float ButtonSpacing = 168;
+
+    private readonly Exits _exits;
+    private readonly Dictionary<MapLayout.Plot, SceneObject> _backdrops = [];
+    private int _buttons;
+
+    public MapSet(Stage stage, Episode episode)
+    {
+        (Stage, Episode, Layout) = (stage, episode, new MapLayout(episode));
+        (Voice, Foley, _exits) = (stage.VoicePlayer(), stage.SoundPlayer(), stage.Add<Exits>());
+        stage.Music(episode.Music);
+        foreach (var (index, plot) in Layout.Plots.Index())
+            AddPlot(plot, index);
+
+        Road = stage.World.Child(nameof(Road)).Add(new SplineGroup { Spline = Layout.Road });
+        AddStroke(Layout.Road, RoadWidth + 0.24f, Palette.Sand.Shade(1.6f), RoadOrder - 1);
+        AddStroke(Layout.Road, RoadWidth, Palette.Sand.Pale(0.3f), RoadOrder);
+        var limits = AddLimits(axis: 0, MapLayout.LeftEdge, Layout.RightEdge);
+        Scroller = stage.Add(new DragScreenScroller
+        {
+            Camera = stage.Camera,
+            NegativeBoundary = limits.NegativeBoundary,
+            PositiveBoundary = limits.PositiveBoundary,
+        });
+        AutoScroller = stage.Add(new DirectionlessAutomaticScreenScroller
+        {
+            Camera = stage.Camera,
+            HorizontalScreenScroller = limits,
+            VerticalScreenScroller = AddLimits(axis: 1, -Camera.StandardSize, Camera.StandardSize),
+        });
+        Traveller = AddTraveller();
+        Beacon = AddBeacon();
+        AddButton("HomeButton", Icons.Home, Palette.Orange, CommonScenes.KV_episodeUnlocker);
+        AddButton("WardrobeButton", AvatarIcons.Outfit, Palette.Pink, CommonScenes.Avatar);
+        HelpFrame.InstallHelp(stage);
+        stage.Context.Require<HelpInstaller>().ShowStylusHelpButton = false;
+        Help = stage.Add(new MinigameHelp { HelpAudioPlayer = stage.VoicePlayer() });
+        Help.WhenIdle(seconds: 25);
+    }
+
+    public Stage Stage { get; }
+    public Episode Episode { get; }
+    public MapLayout Layout { get; }
+    public SplineGroup Road { get; }
+    public AudioPlayer Voice { get; }
+    public AudioPlayer Foley { get; }
+    public DragScreenScroller Scroller { get; }
+    public DirectionlessAutomaticScreenScroller AutoScroller { get; }
+    public Traveller Traveller { get; }
+    public SceneObject Beacon { get; }
+    public MinigameHelp Help { get; }
+
+    public List<SpriteRenderer> SceneryOf(MapLayout.Plot plot) => _backdrops[plot].GetAllInChildren<SpriteRenderer>();
+
+    /// <summary>The next button of the row at the top left.</summary>
+    public Button AddButton(string name, Sprite icon, Color color, SceneReference? leadsTo = null)
+    {
+        var place = new Vector2(Buttons.CornerInset + _buttons++ * ButtonSpacing, -Buttons.CornerInset);
+        var button = Stage.Ui.RoundButton(name, icon, color, place, Anchors.TopLeft);
+        if (leadsTo is not null)
+            button.OnClick.Wire(_exits, exits => exits.To(leadsTo));
+
+        return button;
+    }
+
+    /// <summary>The dots that mark how far the child has come.</summary>
+    public SplineStroke AddTrail(Spline way)
+    {
+        var trail = AddStroke(way, 0.3f, Episode.Color, RoadOrder + 2);
+        trail.Gap = 0.3f;
+        return trail;
+    }
+
+    /// <summary>A game's sign on its plinth. A little chaos monster peeps out from behind it until the game is won.</summary>
+    public (MapSign Sign, SceneObject Chaos, SceneObject Rim) AddStop(SceneObject node, MiniGameScene game)
+    {
+        node.Picture(MapArt.Plinth, order: RoadOrder + 3);
+        var sign =
+            MapSign.Build(this, node, MapArt.Medallion(game.Thumbnail, Episode.Color).WithWidth(SignWidth), MapSign.Height, SignOrder);
+        var monster = Puppet.Portrait(Skins.ChaosMonster(game.Config.Index), Feeling.Happy);
+        var chaos = sign.Face.LivePicture(monster, new Vector2(0.85f, -0.35f), width: 1.9f, order: -1).Turned(-52).SceneObject;
+        return (sign, chaos, sign.Face.Picture(MapArt.GoldenRim, width: SignWidth * 1.04f, order: 2).SceneObject.Inactive());
+    }
+
+    /// <summary>The cloud in an area's entrance, closed.</summary>
+    public MapGate AddGate(MapLayout.Plot plot)
+    {
+        var at = plot.Entrance + new Vector2(0, 0.7f);
+        var cloud = Stage.World.Child("Gate", at);
+        cloud.LivePicture(MapArt.ChaosCloud, order: SignOrder);
+        return cloud.Add(new MapGate { Enabled = false, Puff = Stage.World.Effect(Effects.Chaos(), at).Scaled(1.6f) });
+    }
+
+    public SceneObject AddBridge(MapLayout.Plot plot) =>
+        Stage.World.Picture(MapArt.RainbowBridge, plot.Entrance, order: RoadOrder + 3).SceneObject;
+
+    /// <summary>The present and the stars beside an area's host.</summary>
+    public (SceneObject Display, SceneObject Full, SceneObject Empty, SceneObject[] Stars) AddRewards(MapLayout.Plot plot)
+    {
+        var display = Stage.World.Picture(MapArt.RewardCloud, new Vector2(plot.HostAt.X + 3.2f, 2.2f)).SceneObject;
+        var starPlaces = Places.Row(RewardDisplay.MaxStars, new Vector2(-0.42f, 0), 0.5f);
+        var presentAt = new Vector2(1.35f, 0.1f);
+        return (
+            display,
+            display.Picture("wrapped-gift", presentAt, 1.05f, order: 1).SceneObject,
+            display.Picture("trophy", presentAt, 1.05f, order: 1).SceneObject,
+            [.. starPlaces.Select(at => display.Picture(PropArt.Star, at, 0.52f, 1).SceneObject)]);
+    }
+
+    /// <summary>Makes an object with a collider answer a tap with a wobble of its figure and a sound.</summary>
+    public Tappable Touchable(SceneObject thing, SceneObject figure)
+    {
+        var wobble = figure.Add(new TweenPlayer
+        {
+            Custom = static (target, _) => target.Transform.PunchScale(new Vector3(-0.16f), 0.4f, 6),
+        });
+        var tappable = thing.Add<Tappable>();
+        tappable.OnTapped.Wire(wobble, static player => player.Restart());
+        tappable.OnTapped.Wire(Foley, static player => player.PlayAudioClip(Sounds.Pop));
+        return tappable;
+    }
+
+    private void AddPlot(MapLayout.Plot plot, int index)
+    {
+        // Whole screens are built, and the next area covers what is too much.
+        var screens = (int)MathF.Ceiling((plot.Right - plot.Left) / Backdrop.ScreenWidth);
+        var backdrop = _backdrops[plot] = Stage.Backdrop(plot.Area.Backdrop, screens);
+        backdrop.Transform.At(new Vector2(plot.Left + Backdrop.ScreenWidth / 2, 0));
+        backdrop.Require<SortingGroup>().SortingOrder = index;
+        if (index > 0)
+            Stage.World.Picture(MapArt.CloudBank, new Vector2(plot.Left, 0), order: CloudOrder);
+
+        var host = Stage.Character(plot.Area.Host, plot.HostAt, HostHeight);
+        host.SceneObject.HitBox(2, Puppet.NaturalHeight, new Vector2(0, Puppet.NaturalHeight / 2));
+        var touched = host.SceneObject.Add<Tappable>().OnTapped;
+        var greeting = MapLines.Greeting.By(plot.Area.Host.Voice);
+        touched.Wire(host, static self => self.Play(PuppetMoves.Wave));
+        touched.Wire(Voice, player => player.PlayAudioClip(greeting));
+    }
+
+    private SplineStroke AddStroke(Spline way, float width, Color color, int order) =>
+        Road.SceneObject.Child("Stroke").Add(new SplineStroke { Spline = way, Width = width, Color = color, SortingOrder = order });
+
+    /// <summary>Keeps the camera on the map when it moves by itself, also while the child may not scroll.</summary>
+    private AutomaticScreenScroller AddLimits(int axis, float low, float high) => Stage.Add(new AutomaticScreenScroller
+    {
+        IsEnabled = true,
+        Camera = Stage.Camera,
+        DirectionIndex = axis,
+        NegativeBoundary = AddBoundary(axis, low, isPositive: false),
+        PositiveBoundary = AddBoundary(axis, high, isPositive: true),
+    });
+
+    private ScreenScrollerBoundary AddBoundary(int axis, float at, bool isPositive) => Stage.Add(new ScreenScrollerBoundary
+    {
+        Camera = Stage.Camera,
+        DirectionIndex = axis,
+        IsPositiveBoundary = isPositive,
+        BoundaryWall = Stage.World.Child("Wall", at * (axis == 0 ? Vector2.UnitX : Vector2.UnitY)).Transform,
+    });
+
+    private Traveller AddTraveller()
+    {
+        var traveller = Stage.Add(new Traveller { Road = Layout.Road, Scroller = Scroller, Camera = Stage.Camera });
+        traveller.OnArrived.Wire(traveller.SceneObject.ChildAvatar(height: 2.4f, order: TravellerOrder), static figure => figure.Cheer());
+        return traveller;
+    }
+
+    private SceneObject AddBeacon()
+    {
+        var turning = new MotionClip("Turning", 3, static (pose, time) => pose["Body"].Turn(-30 * time)).Looping();
+        var beacon = Stage.World.LivePicture(
+            MapArt.Beacon, width: 5.8f, order: RoadOrder + 4, moves: new AnimatorGraph(nameof(Beacon)).State(turning));
+        beacon.SceneObject.Effect(Effects.Twinkle(1.7f));
+        return beacon.SceneObject.Inactive();
+    }
+}

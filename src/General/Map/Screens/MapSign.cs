@@ -1,0 +1,27 @@
+using Korvani.Common.Misc.Components.Touching;
+
+namespace Korvani.General.Map.Screens;
+
+/// <summary>The parts of a round sign on the map, which the two kinds of map switch in their own ways.</summary>
+/// <param name="Root">Stands still, and carries what listens to the finger.</param>
+/// <param name="Face">May pulse.</param>
+internal sealed record MapSign(SceneObject Root, SceneObject Face, SceneObject Lock, SceneObject Tick, Tappable Tappable)
+{
+    /// <summary>From a stop on the road up to the middle of its sign.</summary>
+    public static readonly Vector2 Height = new(0, 1.45f);
+
+    public static MapSign Build(MapSet set, SceneObject parent, Sprite picture, Vector2 at, int order)
+    {
+        var radius = picture.Size.X / 2;
+        var size = MathF.Sqrt(radius);
+        var root = parent.Child("Sign", at);
+        root.Add(new SortingGroup { SortingOrder = order });
+        var figure = root.Child("Figure");
+        var face = figure.Picture(picture, name: "Body").SceneObject;
+        var locked = face.Picture(MapArt.Veil, width: 2 * radius, order: 1, name: "Lock").SceneObject;
+        locked.Picture(MapArt.Padlock, new Vector2(0, -0.42f * radius), 0.62f * radius, order: 2);
+        var tick = face.Picture(MapArt.Tick, new Vector2(0.68f, -0.62f) * radius, 0.72f * size, order: 3).SceneObject.Inactive();
+        root.HitCircle(radius);
+        return new MapSign(root, face, locked, tick, set.Touchable(root, figure));
+    }
+}

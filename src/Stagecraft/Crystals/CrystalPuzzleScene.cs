@@ -1,0 +1,95 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Configs.Crystals;
+using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Help.Stylus;
+
+namespace Korvani.Stagecraft.Crystals;
+
+/// <summary>The child puts six shards together, and chooses one of the two rewards that the crystal turns into.</summary>
+public sealed class CrystalPuzzleScene : MiniGameScene
+{
+    private const float RewardSize = 3.2f;
+
+    private static readonly Vector2 Middle = new(0, 0.3f);
+
+    /// <summary>No shard waits beside its own place.</summary>
+    private static readonly Vector2[] Homes =
+        [new(-5, -0.9f), new(-7.8f, 1.4f), new(-7.6f, -3.4f), new(7.8f, 1.4f), new(7.7f, -3.4f), new(5, -0.9f)];
+
+    public override Line Title => CrystalLines.Title;
+    public override Sprite Thumbnail => CrystalArt.Crystal;
+    public override Skill Skill => Skill.Shapes;
+
+    protected override void Configure(MiniGameConfig game) => (game.ShownOnMap, game.SkipWinScreen) = (false, true);
+
+    protected override void InstallFirst(SceneObject context) => context.Add<DefaultRewardOffer>();
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Cave with { IsBare = true });
+        var sounds = stage.SoundPlayer();
+        var table = stage.World.Child("Table");
+        table.Picture(CrystalArt.Setting, Middle);
+        CrystalPiece[] pieces = [.. Homes.Select((home, facet) => AddPiece(table, facet, home, sounds))];
+
+        var offer = stage.World.Child("Offer", Middle).Inactive();
+        offer.Picture(PropArt.Sunburst, width: 17, order: -1);
+        CrystalRewardPrefab[] rewards = [.. Places.Row(2, default, 6.4f).Select(at => AddReward(offer, at))];
+        stage.Add(new LoadRewardFromParameter { Rewards = rewards });
+
+        var puzzle = stage.Add(new CrystalPuzzle
+        {
+            Pieces = pieces,
+            Rewards = rewards,
+            Transformation = Transformation(stage, table, offer),
+            Voice = stage.VoicePlayer(),
+            Effects = sounds,
+            DragHelp = stage.Add<StylusDragHelp>(),
+            Buttons = stage.Ui.Require<Canvas>(),
+        });
+        puzzle.OnChosen.Wire(stage.World.Effect(Effects.Confetti(), new Vector2(0, -6)), static confetti => confetti.Play());
+        stage.Help.Hint(CrystalLines.Assemble).When(puzzle, static self => self.NextPiece is not null)
+            .Does(puzzle, static self => self.ShowNextMove());
+        stage.Help.Hint(CrystalLines.Choose).When(puzzle, static self => !self.HasChosen);
+        stage.Help.WhenIdle();
+    }
+
+    private static CrystalPiece AddPiece(SceneObject table, int facet, Vector2 home, AudioPlayer sounds)
+    {
+        var shard = table.Picture(CrystalArt.Facet(facet), home).SceneObject;
+        shard.HitCircle(1.3f);
+        var drag = shard.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
+        shard.Add(new DraggableComponent { SortingGroup = shard.Add(new SortingGroup { SortingOrder = 1 }), SortPriorityWhenDragged = 2 });
+        var piece = shard.Add(new CrystalPiece { Place = (Middle + CrystalArt.PlaceOf(facet)).ToVector3() });
+        drag.OnDragStart.Wire(piece, static self => self.Lift());
+        drag.OnDragStart.Wire(sounds, static player => player.PlayAudioClip(Sounds.PickUp));
+        drag.OnDragEnd.Wire(piece, static self => self.Drop());
+        piece.OnMissed.Wire(sounds, static player => player.PlayAudioClip(Sounds.WhooshBack));
+        piece.OnPlaced.Wire(shard.Effect(Effects.Magic()), static sparkles => sparkles.Play());
+        return piece;
+    }
+
+    private static CrystalRewardPrefab AddReward(SceneObject offer, Vector2 at)
+    {
+        var card = offer.Picture(PropArt.Card(4.6f, 4.6f, Palette.Yellow), at).SceneObject;
+        card.HitBox(4.6f, 4.6f);
+        card.Effect(Effects.Twinkle(2.4f));
+        var item = card.Child("Item").Add(new SpriteRenderer { SortingOrder = 1 });
+        var reward = card.Add(new CrystalRewardPrefab { Tappable = card.Add<Tappable>(), ItemRenderer = item });
+        reward.ResizeEvent.Wire(item, static picture => picture.Sprite = picture.Sprite?.WithWidth(RewardSize));
+        return reward;
+    }
+
+    private static TimelineDirector Transformation(Stage stage, SceneObject table, SceneObject offer) => stage.Timeline("Transformation")
+        .Wait(0.6f)
+        .Sound(Sounds.Magic)
+        .Meanwhile().Scale(table.Transform, 1.2f, 0.8f)
+        .Then().Scale(table.Transform, 0, 0.35f, Easing.InBack)
+        .Hide(table)
+        .Call(stage.World.Effect(Effects.Magic(), Middle).Scaled(2.5f), static sparkles => sparkles.Play())
+        .Scale(offer.Transform.Scaled(0.1f), 1, 0.5f, Easing.OutBack)
+        .Meanwhile().Show(offer)
+        .Then().Say(CrystalLines.Choose);
+}

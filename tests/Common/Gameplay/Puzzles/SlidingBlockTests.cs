@@ -1,0 +1,90 @@
+using Korvani.Common.Gameplay.SliderGrid;
+using Korvani.Common.Gameplay.SliderGrid.Models;
+using Korvani.Common.Tests.Support;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Physics;
+
+namespace Korvani.Common.Tests.Gameplay.Puzzles;
+
+public sealed class SlidingBlockTests
+{
+    [Theory]
+    [InlineData("AA.-...-...", "Target 't' is not present!")]
+    [InlineData("t..-t..", "does not match: 2 vs 3")]
+    [InlineData("t..-t.-...", "every row must be: 3")]
+    [InlineData("t..-t..-.t.", "check positions of 't'")]
+    [InlineData("t.A-t..-...", "check positions of 'A'")]
+    public void ABrokenBoardTextIsRefused(string text, string error)
+    {
+        using var host = new TestHost();
+        host.ExpectError(error);
+        Assert.Null(BoardText.Read(text, 3));
+    }
+
+    [Fact]
+    public void ASolutionSolvesAndNoMoveLeadsToAShorterOne()
+    {
+        using var host = new TestHost();
+        var board = BoardText.Read("AAB..-..BCC-DD...-.t..E-.t..E", 5)!;
+        for (var round = 0; round < 30; round++)
+        {
+            var moves = BoardSolver.GetSolution(board)!;
+            var played = board.Copy();
+            foreach (var move in moves)
+            {
+                Assert.Contains(move.NewCoordinates, played.GetSliderPossibleAdjacentMovementCoordinates(move.SliderId));
+                played.UpdateSliderOnBoard(new SliderModel(move.SliderId, move.NewCoordinates));
+            }
+
+            Assert.True(played.IsSolved);
+            var next = Successors(board);
+            Assert.All(next, other => Assert.InRange(BoardSolver.GetSolution(other)!.Count, moves.Count - 1, moves.Count + 1));
+            board = next.GetRandom();
+        }
+
+        Assert.Null(BoardSolver.GetSolution(BoardText.Read("AAA-t..-t..", 3)!));
+    }
+
+    [Fact]
+    public void FollowingTheHintsWithAFingerSolvesTheBoard()
+    {
+        using var app = new AppHost();
+        var board = app.OpenScene(BuildBoard);
+        app.Run(() => board.InitializeBoard(true, "AAA.-BB..-t...-t...", true, true));
+        Assert.Equal(4, board.GetSolutionMovesCount());
+
+        for (var stroke = 0; stroke < 4 && !board.IsSolvedAsyncReactiveProperty.Value; stroke++)
+        {
+            var (from, to) = board.GetNextMovementPositions(out _, out _);
+            app.Run(() => new Finger { Speed = 0.2f }.DragWorld(from, to));
+            app.Step(3);
+        }
+
+        Assert.True(board.IsSolvedAsyncReactiveProperty.Value);
+        Assert.True(board.IsSliderDragged.Value);
+    }
+
+    private static List<BoardModel> Successors(BoardModel board) =>
+    [
+        .. board.Sliders.SelectMany(slider => board.GetSliderPossibleAdjacentMovementCoordinates(slider.Id).Select(placement =>
+        {
+            var next = board.Copy();
+            next.UpdateSliderOnBoard(slider with { Coordinates = placement });
+            return next;
+        })),
+    ];
+
+    private static BoardController BuildBoard(SceneObject context)
+    {
+        Camera.CreateMain();
+        var slider = new SceneObject("Slider", active: false);
+        slider.Add<BoxCollider>();
+        slider.Add<GridSliderController>();
+        float[] steps = [-3, -1, 1, 3];
+        return context.Child("Board").Add(new BoardController
+        {
+            GridColumns = [.. steps.Select(x => new GridColumnModel([.. steps.Select(y => context.Child("Cell", new(x, -y, 0)))]))],
+            SliderPrefabs = new(slider, slider, slider, slider, slider),
+        });
+    }
+}

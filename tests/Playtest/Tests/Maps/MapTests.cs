@@ -1,0 +1,188 @@
+using Korvani.Common.Map;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Services.Input;
+using Korvani.Common.SharedData;
+using Korvani.Common.Strategy;
+using Korvani.Common.Utility.Cheats;
+using Korvani.General.Map.Flows;
+using Korvani.General.Map.Guidance;
+using Korvani.General.Map.Loaders;
+using Korvani.General.Map.Nodes;
+using Korvani.General.Map.Screens;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+using Korvani.Savegames.Records;
+
+namespace Korvani.Playtest.Tests.Maps;
+
+public sealed class MapTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EveryGameOpensInTurnAlsoAcrossARestart(int episode)
+    {
+        using var map = new MapApp(episode);
+        foreach (var (index, game) in map.Games.Index())
+        {
+            map.Settle();
+            Assert.Equal(game, Scenes.Find<MapGuide>()!.Next?.Game.Config);
+            Assert.Equal(index < 4 ? 2 : index < 6 ? 1 : 0, Scenes.FindAll<MapGate>().Count(gate => !gate.Enabled));
+            map.Win(index);
+            if (index == 3)
+                map.Restart();
+        }
+
+        map.App.Advance(20);
+        Assert.Null(Scenes.Find<MapGuide>()!.Next);
+        Assert.NotEqual(default, map.App.Model<EpisodeDataModel>().ActiveEpisodeData.Value!.CompletionTime);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void ALockedGameSaysSoAndTheHelpShowsTheOpenOne(int episode)
+    {
+        using var map = new MapApp(episode);
+        map.Settle();
+        map.App.Play(async child =>
+        {
+            await child.TapOnMap(child.SignOf(map.Games[1]));
+            await child.Wait(6);
+            Assert.Equal("MapLines.Locked", map.App.Journal.Lines.Last().Key);
+            await child.TapButton(FrameButtons.Help);
+            await child.Wait(1);
+        });
+
+        Assert.Equal($"Ep{episode}TestMap", map.App.SceneName);
+        Assert.Equal("MapLines.TapNext", map.App.Journal.Lines.Last().Key);
+        Assert.Equal(Vector2.Zero, Camera.Main!.Transform.Position.XY());
+        Assert.True(Scenes.Find<StylusClickHelp>()!.StylusTransform.SceneObject.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AnUnlockSequenceThatIsCutShortStillLeavesTheNextGameOpen(int episode)
+    {
+        using var map = new MapApp(episode);
+        map.Win(0);
+        map.App.Advance(1.2);
+        map.Restart();
+        map.Win(1);
+
+        Assert.True(map.Progress.GetMiniGameCompleted(map.Games[1]));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheDebugOptionsUnlockGamesAndStartAnyOfThem(int episode)
+    {
+        using var map = new MapApp(episode, new AppSettings { DebugOptions = true });
+        map.Settle();
+        Choose("Unlock the next game");
+        map.Settle();
+        Assert.Equal(map.Games[1], Scenes.Find<MapGuide>()!.Next?.Game.Config);
+
+        Choose("Open MiniGamesLoader");
+        map.App.Play(async child =>
+        {
+            await child.Wait(0.2f);
+            await child.Tap(child.The<MiniGamesLoaderButton>(entry => entry.Title.Text == $"{map.Games[7].MiniGameName}\nArea3"));
+            await child.UntilScene(map.Games[7].MiniGameName);
+        });
+
+        static void Choose(string name) => CheatUtility.Options.Single(option => option.Name == name).Callback();
+    }
+
+    [Fact]
+    public void DifficultiesAndSubLevelsOpenOneAfterTheOther()
+    {
+        using var map = new MapApp(3);
+        map.App.Model<ICheatMapModel>().UnlockUntilMiniGameIncluded(map.Games[2]);
+        map.Win(2);
+        map.Win(3);
+        map.Settle();
+        Assert.Equal([LockState.Completed, LockState.Unlocked, LockState.Locked], States<MapDifficultyComponent>());
+        Assert.Equal([LockState.Unlocked, LockState.Locked], States<SubLevelComponent>());
+
+        map.Win(2, step: 1);
+        map.Win(3, step: 1);
+        map.Settle();
+        Assert.Equal([LockState.Completed, LockState.Completed, LockState.Unlocked], States<MapDifficultyComponent>());
+        Assert.Equal([LockState.Completed, LockState.Unlocked], States<SubLevelComponent>());
+        Assert.Equal(2, map.Crystals.CurrentShardCount);
+
+        static IEnumerable<LockState> States<T>() where T : MapStepComponent => Scenes.FindAll<T>().Select(stop => stop.CurrentLockState);
+    }
+
+    [Fact]
+    public void GamesThatAnUpdatePutBeforeTheChildTakeOverItsPosition()
+    {
+        using var map = new MapApp(3);
+        map.App.Model<ICheatMapModel>().UnlockUntilMiniGameIncluded(map.Games[6]);
+        map.App.Model<EpisodeDataModel>().ActiveEpisodeData.Value!.MiniGameData
+            .RemoveAll(record => record.MiniGameName is "Ep3TestGame4" or "Ep3TestGame5");
+
+        map.App.Model<MapService>().UserDataUpdated();
+
+        Assert.Equal([LevelState.Completed, LevelState.Unlocked, LevelState.Locked], map.Games[4..7].Select(map.Progress.GetLevelState));
+    }
+
+    [Fact]
+    public void AChildWhoKeepsGivingUpMaySkipOneGameADay()
+    {
+        using var map = new MapApp(3);
+        Scenes.Find<ChildGuidanceSystem>()!.SetABChildGuidanceGroup(2);
+        map.GiveUp(0);
+        map.GiveUp(0);
+        Assert.Equal(LevelState.Locked, map.Progress.GetLevelState(map.Games[1]));
+
+        map.GiveUp(0);
+        Assert.True(map.Progress.GetMinigameSkipped(map.Games[0]));
+
+        for (var attempt = 0; attempt < 3; attempt++)
+            map.GiveUp(1);
+
+        Assert.Equal(LevelState.Unlocked, map.Progress.GetLevelState(map.Games[1]));
+    }
+
+    [Fact]
+    public void TheDailyLimitBlocksNewGamesButNoReplays()
+    {
+        using var map = new MapApp(3);
+        Scenes.Find<ChildGuidanceSystem>()!.SetABChildGuidanceGroup(1);
+        for (var game = 0; game < 5; game++)
+            map.Win(game);
+
+        var limiter = Scenes.Find<EpisodeLearningProgressLimiter>()!;
+        Assert.True(limiter.CanStartMinigame(map.Games[5]));
+
+        limiter.EpisodeLearningProgressLimiterConfig.OverriddenEpisodes.Add(new(map.Games[0].ParentEpisodeConfig));
+        Assert.False(limiter.CanStartMinigame(map.Games[5]));
+        Assert.True(limiter.CanStartMinigame(map.Games[0]));
+    }
+
+    [Fact]
+    public void FlowsThatShareATokenTakeTurnsAndACancelledOneFreesIt()
+    {
+        using var map = new MapApp(3);
+        var token = new BoolVariable();
+        var flows = new[] { "Cancelled", "First", "Second" }.Select(name => SceneObject.Build("Flow", null, root =>
+        {
+            var step = root.Child(name);
+            step.Add<TimelineDirector>().Compose(name).Wait(1);
+            step.Add(new MapFlowDirectorStep { StepCondition = step.Add<AndStrategyCondition>() });
+            root.Add(new MapFlow { PlayToken = token });
+        })).ToList();
+
+        map.App.Advance(0.5);
+        Assert.False(map.App.Model<InputService>().InputEnabled);
+        flows[0].Destroy();
+        map.App.Advance(3);
+
+        Assert.Equal(["First", "Second"], map.App.Model<MapDataModel>().CompletedFlowSteps);
+        Assert.True(map.App.Model<InputService>().InputEnabled);
+    }
+}
