@@ -1,3 +1,8 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Engine.Audio;
+using Korvani.Localization;
+using Korvani.Localization.Service;
+
 namespace Korvani.Common.Localization;
 
 /// <summary>Names a key for each clip of the <see cref="AudioPlayer"/> beside it.</summary>

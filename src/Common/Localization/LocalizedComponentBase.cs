@@ -1,3 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+using Korvani.Common.UI.Video;
+using Korvani.Engine.Audio;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Timelines;
+using Korvani.Localization;
+using Korvani.Localization.Models;
+using Korvani.Localization.Service;
+
 namespace Korvani.Common.Localization;
 
 /// <summary>

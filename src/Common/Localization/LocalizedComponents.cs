@@ -1,3 +1,10 @@
+using Korvani.Common.UI.Video;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Timelines;
+using Korvani.Engine.UI;
+using Korvani.Localization;
+using Korvani.Localization.Service;
+
 namespace Korvani.Common.Localization;
 
 /// <summary>A localized component whose target shows one text or asset.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Localization;
+using Korvani.Localization.Service;
+
 namespace Korvani.Common.Localization;
 
 /// <summary>Invokes one of two events, by a flag that differs between the languages.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Localization;
+using Korvani.Localization.Service;
+
 namespace Korvani.Common.Localization;
 
 public enum VectorType

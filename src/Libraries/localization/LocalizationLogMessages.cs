@@ -1,3 +1,5 @@
+using Korvani.Localization.Models;
+
 namespace Korvani.Localization;
 
 /// <summary>The texts that the localization tooling logs, or returns as failures.</summary>

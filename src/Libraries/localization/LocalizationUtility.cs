@@ -1,3 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+using Korvani.Localization.Models;
+using Korvani.Localization.Service;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
 namespace Korvani.Localization;
 
 /// <summary>Reads single values from the localization database, and compares sets of its entries.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Localization.Models;
+
 namespace Korvani.Localization;
 
 /// <summary>Decides whether an entry may be stored. Every broken rule logs its warning.</summary>

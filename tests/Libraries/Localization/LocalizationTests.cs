@@ -1,3 +1,13 @@
+using Korvani.Backend;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Storage;
+using Korvani.Localization;
+using Korvani.Localization.Assets;
+using Korvani.Localization.Client;
+using Korvani.Localization.Models;
+using Korvani.Localization.Service;
+using Korvani.Localization.Tinting;
+
 namespace Korvani.Libraries.Tests.Localization;
 
 public sealed class LocalizationTests : IDisposable

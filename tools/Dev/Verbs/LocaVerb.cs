@@ -1,4 +1,11 @@
 using System.CommandLine;
+using Korvani.Common.Services.GoogleCloud.Config;
+using Korvani.Common.Services.GoogleCloud.Uploader;
+using Korvani.Engine.Storage;
+using Korvani.Localization.Assets;
+using Korvani.Localization.Client;
+using Korvani.Localization.Models;
+using Korvani.Localization.Service;
 
 namespace Korvani.Dev.Verbs;
 

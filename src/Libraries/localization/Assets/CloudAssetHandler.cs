@@ -1,3 +1,6 @@
+using System.Net;
+using Korvani.Engine.Network;
+
 namespace Korvani.Localization.Assets;
 
 /// <summary>Where an uploaded file went.</summary>

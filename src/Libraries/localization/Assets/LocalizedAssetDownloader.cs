@@ -1,3 +1,6 @@
+using Korvani.Engine.Storage;
+using Korvani.Localization.Models;
+
 namespace Korvani.Localization.Assets;
 
 /// <summary>Saves the files of localized assets in the authoring project's folders for their type and language.</summary>

@@ -1,3 +1,9 @@
+using System.Globalization;
+using System.Net;
+using System.Text.RegularExpressions;
+using Korvani.Engine.Network;
+using Korvani.Localization.Models;
+
 namespace Korvani.Localization.Client;
 
 /// <summary>Where the remote localization service is, ending in a slash, and its key.</summary>

@@ -1,3 +1,7 @@
+using System.Text.RegularExpressions;
+using Korvani.Engine.Storage;
+using Korvani.Localization.Models;
+
 namespace Korvani.Localization.Database;
 
 /// <summary>One side of the localization database: a table in key order, kept as one JSON file for each group of keys.</summary>

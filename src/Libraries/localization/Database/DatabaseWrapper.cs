@@ -1,3 +1,5 @@
+using Korvani.Localization.Models;
+using Korvani.Localization.Service;
 using static Korvani.Localization.Database.LocalizationSortCriteria;
 
 namespace Korvani.Localization.Database;

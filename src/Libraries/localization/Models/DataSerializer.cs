@@ -1,3 +1,7 @@
+using System.Globalization;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
 namespace Korvani.Localization.Models;
 
 /// <summary>The JSON form of entries, as the remote service and the database files have it. Reading ignores the case of names.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Localization.Models;
+
 namespace Korvani.Localization.Service;
 
 /// <summary>What localized components ask of the localization database.</summary>

@@ -1,3 +1,6 @@
+using System.Text.RegularExpressions;
+using Korvani.Localization.Models;
+
 namespace Korvani.Localization.Service;
 
 // Single entries on the remote service. The database follows only when the service has agreed.
@@ -62,7 +65,9 @@ public sealed partial class LocalizationService
         {
             if (!LocalizationValidator.Validate(entry))
                 return invalid;
-            if ((remoteEntry ??= await _client.GetAsync(entry.Id, token)) is null)
+
+            remoteEntry ??= await _client.GetAsync(entry.Id, token);
+            if (remoteEntry is null)
                 return refused;
             if (!entry.HasDifferences(remoteEntry))
                 return Fail($"No differences found between the local and remote entries {entry.Key}:{entry.Id}.");

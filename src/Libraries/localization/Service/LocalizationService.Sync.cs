@@ -1,3 +1,6 @@
+using System.Text.RegularExpressions;
+using Korvani.Localization.Models;
+
 namespace Korvani.Localization.Service;
 
 // Many entries at once: pushing them to the remote service, and pulling them from it.

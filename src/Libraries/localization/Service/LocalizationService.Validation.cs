@@ -1,3 +1,5 @@
+using Korvani.Localization.Models;
+
 namespace Korvani.Localization.Service;
 
 // The search for faults in the content: entries out of step with the service, and values that were copied instead of translated.

@@ -1,3 +1,9 @@
+using Korvani.Engine.Storage;
+using Korvani.Localization.Assets;
+using Korvani.Localization.Client;
+using Korvani.Localization.Database;
+using Korvani.Localization.Models;
+
 namespace Korvani.Localization.Service;
 
 /// <summary>The authoring tools' access to the localization database. This file has what needs no network. Nothing uses it during play.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Localization.Tinting;
 
 public enum TintingDirection

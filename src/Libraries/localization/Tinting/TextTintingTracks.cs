@@ -1,3 +1,5 @@
+using Korvani.Engine.Timelines;
+
 namespace Korvani.Localization.Tinting;
 
 /// <summary>Takes the highlight from one number of characters to another.</summary>
