@@ -3,6 +3,7 @@ using Korvani.Common.Services.DeepLinks;
 using Korvani.Common.Startup;
 using Korvani.ContentSystem.BuiltIn;
 using Korvani.General.Parents;
+using Korvani.General.ScreenTime;
 using Korvani.Localization;
 using Korvani.Stagecraft.Avatars;
 
@@ -49,6 +50,7 @@ public static class KorvaniApp
         };
         setup.ReferencedInstallers.Add(host => DeepLinkInstaller.Build(host, catalog.ExternalData));
         setup.ReferencedInstallers.Add(Reminders.Build);
+        setup.ReferencedInstallers.Add(LastGameReminder.Build);
         return setup;
     }
 }

@@ -9,9 +9,12 @@ public sealed class AccountErrorsProvider : Behaviour
 
     public AccountError[] AccountErrors { get; set; } = [];
 
+    /// <summary>For codes without a text of their own; servers make up new ones.</summary>
+    public string? FallbackMessage { get; set; }
+
     public string? GetErrorText(string? error)
     {
-        var text = AccountErrors.FirstOrDefault(row => Matches(row.ErrorCode, error))?.ErrorDisplayMessage;
+        var text = AccountErrors.FirstOrDefault(row => Matches(row.ErrorCode, error))?.ErrorDisplayMessage ?? FallbackMessage;
         if (text is null)
             Log.Error("Could not find message for error code: " + error);
 

@@ -24,7 +24,11 @@ public abstract partial class Episode
         new AudioEffectsConfig
         {
             EffectAudios = [.. NamedSounds.All.Select(sound => new AudioEffectsConfig.EffectAudioData(sound.Key, sound.Value))],
-            WinGameAudios = [.. AllGames.Select((game, index) => new AudioEffectsConfig.WinGameAudioData(game.Config, PraiseLines.Win[index % PraiseLines.Win.Count]))],
+            WinGameAudios =
+            [
+                .. AllGames.Select((game, index) =>
+                    new AudioEffectsConfig.WinGameAudioData(game.Config, PraiseLines.Win[index % PraiseLines.Win.Count])),
+            ],
         },
         new EpisodeCommonAudioConfig
         {

@@ -68,6 +68,7 @@ public abstract class MiniGameScene : SceneDefinition
             CutsceneAfter = After?.Config,
             HasSubLevels = SubLevels > 0,
             ThumbnailReference = Thumbnail,
+            LearningCategory = new MiniGameLearningCategory { Title = Skill.En },
             ExtraConfigs = new LazyList<DataAsset>(() => [.. Configs(), CreateSfxConfig()]),
         };
         Configure(config);

@@ -27,6 +27,9 @@ public sealed class PlayHost(HostServices? services = null) : IDisposable
     /// <summary>The running app's host, for stepping it, its clock, its log and screenshots.</summary>
     public TestHost Host => _host ?? throw new InvalidOperationException("The app has not been started.");
 
+    /// <summary>For an app that talks to real servers, whose answers would time out at full speed. Set it before the start.</summary>
+    public bool RunsInRealTime { get; set; }
+
     public Journal Journal { get; private set; } = null!;
 
     /// <summary>Null between two scenes.</summary>
@@ -90,7 +93,7 @@ public sealed class PlayHost(HostServices? services = null) : IDisposable
             if (frames >= seconds * Runtime.FramesPerSecond)
                 return false;
 
-            Host.Step();
+            Step();
             AfterFrame?.Invoke();
         }
 
@@ -119,7 +122,10 @@ public sealed class PlayHost(HostServices? services = null) : IDisposable
             _host.TolerateError(error);
 
         Journal = new Journal();
-        _host.Run(() => KorvaniApp.Start(_host.Runtime, options));
+        if (RunsInRealTime)
+            _host.RunInRealTime(() => KorvaniApp.Start(_host.Runtime, options));
+        else
+            _host.Run(() => KorvaniApp.Start(_host.Runtime, options));
     }
 
     /// <summary>Ends an app that has already failed, without a second failure for what it logs on its way out.</summary>
@@ -149,5 +155,14 @@ public sealed class PlayHost(HostServices? services = null) : IDisposable
 
         stop.Cancel();
         return isInTime;
+    }
+
+    private void Step()
+    {
+        var frame = Time.FrameCount;
+        if (RunsInRealTime)
+            Host.RunInRealTimeUntil(() => Time.FrameCount > frame);
+        else
+            Host.Step();
     }
 }

@@ -1,12 +1,17 @@
 using System.Diagnostics;
 using Korvani.App;
 using Korvani.Engine.Storage;
+using Korvani.General.Account.Migration;
+using Korvani.General.ScreenTime;
 
 namespace Korvani.Playtest.Trials;
 
 /// <summary>Something that must hold for a scene, tried in the real app on an empty device.</summary>
 public abstract class Trial
 {
+    /// <summary>What two screens rightly log when they are opened without their cause: a spent limit, an older account.</summary>
+    private static readonly string[] ErrorsOfUncalledScenes = ["is not supposed to see it", "no email found in account service"];
+
     private int _frames;
 
     /// <summary>Other content than that which ships.</summary>
@@ -86,6 +91,8 @@ public abstract class Trial
         Scene = catalog.Find(Run.Scene) ?? throw new PlaytestException($"There is no scene {Run.Scene}.");
         if (Scene is MiniGameScene game)
             App.ToleratedErrors = (CreateSolver?.Invoke() ?? Solver.Find(game))?.ExpectedErrors ?? [];
+        else if (Scene is ScreenLimitScene or MigrationScene)
+            App.ToleratedErrors = ErrorsOfUncalledScenes;
 
         App.Boot(new AppOptions { Catalog = catalog, Scene = Run.Scene, Language = Run.Language, Difficulty = Run.Difficulty });
     }

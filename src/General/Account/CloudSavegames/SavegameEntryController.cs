@@ -44,6 +44,8 @@ public sealed class SavegameEntryController : WebFormScreenControllerBase
 
     public void ToggleAutoUpload(bool value) => ToggleAutoUploadAsync(value).Forget();
 
+    public void ShowAutoUploadInfo() => _screen.ShowAutoUploadInfo();
+
     public void DownloadSavegame() => _screen.DownloadSavegame(_playerId).Forget();
 
     public void UploadSavegame() => _screen.UploadSavegame(_playerId, force: false).Forget();

@@ -8,10 +8,11 @@ namespace Korvani.Playtest.Tests.Maps;
 internal sealed class MapApp : IDisposable
 {
     private readonly int _number;
+    private readonly bool _hasStory;
 
-    public MapApp(int number, AppSettings? settings = null)
+    public MapApp(int number, AppSettings? settings = null, bool hasStory = false)
     {
-        _number = number;
+        (_number, _hasStory) = (number, hasStory);
         App.Services.Provide(settings ?? new AppSettings());
         Restart();
     }
@@ -24,7 +25,8 @@ internal sealed class MapApp : IDisposable
 
     public void Restart()
     {
-        Episode[] episodes = [new MapEpisode(1, MapKind.Older), new MapEpisode(2, MapKind.Older), new MapEpisode(3, MapKind.Component)];
+        MapKind[] kinds = [MapKind.Older, MapKind.Older, MapKind.Component];
+        Episode[] episodes = [.. kinds.Select((kind, index) => new MapEpisode(index + 1, kind, _hasStory))];
         App.Start(new AppOptions { Catalog = new Catalog(episodes), Scene = episodes[_number - 1].MapScene.SceneName });
         Games = [.. episodes[_number - 1].Games.Select(game => game.Config)];
     }

@@ -3,7 +3,7 @@ namespace Korvani.Playtest.Tests.Maps;
 /// <summary>
 /// An episode of eight one-tap games in three areas. On a component map, the third has difficulties and the fourth sub-levels.
 /// </summary>
-internal sealed class MapEpisode(int number, MapKind kind) : Episode
+internal sealed class MapEpisode(int number, MapKind kind, bool hasStory) : Episode
 {
     public override string Id => $"Ep{number}Test";
     public override Line Title { get; } = new(de: "Probe", en: "Trial");
@@ -25,7 +25,13 @@ internal sealed class MapEpisode(int number, MapKind kind) : Episode
     private OneTapScene Game(int index) => new(Nouns.Fruit[index])
     {
         Name = $"{Id}Game{index}",
+        Before = hasStory && index == 0 ? new Meeting { Name = $"{Id}Meeting" } : null,
         HasDifficulties = kind == MapKind.Component && index == 2,
         FurtherLevels = kind == MapKind.Component && index == 3 ? 2 : 0,
     };
+
+    private sealed class Meeting : CutsceneScene
+    {
+        protected override void Write(Script script) => script.Enter(Cast.Ono, x: 0);
+    }
 }

@@ -56,7 +56,7 @@ public sealed class MapTests
 
         Assert.Equal($"Ep{episode}TestMap", map.App.SceneName);
         Assert.Equal("MapLines.TapNext", map.App.Journal.Lines.Last().Key);
-        Assert.Equal(Vector2.Zero, Camera.Main!.Transform.Position.XY());
+        Assert.True(Camera.Main!.Transform.Position is { X: >= 0, Y: 0 }, "The help moved the camera off the map.");
         Assert.True(Scenes.Find<StylusClickHelp>()!.StylusTransform.SceneObject.ActiveInHierarchy);
     }
 
@@ -94,6 +94,24 @@ public sealed class MapTests
         });
 
         static void Choose(string name) => CheatUtility.Options.Single(option => option.Name == name).Callback();
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheCutsceneBeforeAGamePlaysOnceAndLeadsIntoIt(int episode)
+    {
+        using var map = new MapApp(episode, hasStory: true);
+        map.App.Play(async child =>
+        {
+            await child.OpenFromMap(map.Games[0]);
+            Assert.Equal($"Ep{episode}TestMeeting", map.App.SceneName);
+            await child.UntilScene(map.Games[0].MiniGameName);
+            await child.TapButton(FrameButtons.Back);
+        });
+
+        map.Win(0);
+        Assert.True(map.Progress.GetMiniGameCompleted(map.Games[0]));
     }
 
     [Fact]

@@ -1,0 +1,104 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.Accounts;
+using Korvani.Common.Services.Accounts.Popups;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.SharedData;
+using Korvani.Common.UI.Profiles;
+using Korvani.Engine.Platform;
+using Korvani.Engine.UI;
+
+namespace Korvani.Common.ParentsArea.Options;
+
+/// <summary>Keeps the option pages and their back button in step, and shows, ends or deletes the parent's account.</summary>
+public sealed class ParentalGateOptionsView : BaseBehaviour
+{
+    [Inject] private AccountInfoProvider _accountInfoProvider = null!;
+    [Inject] private SceneLoader _sceneLoader = null!;
+    [Inject] private SavegameDataModel _savegameDataModel = null!;
+
+    private CancellationTokenSource? _cts;
+
+    public required Button LegacyBackButton { get; set; }
+    public List<BaseView> OptionViews { get; set; } = [];
+    public required SceneObject LoggedInAccountPanel { get; set; }
+    public required SceneObject LoggedOutAccountPanel { get; set; }
+    public required Button ManageSaveGamesButton { get; set; }
+    public string UserIdFormat { get; set; } = "Benutzer ID: {0}";
+    public string NoUserIdString { get; set; } = "...";
+    public required Label UserIdText { get; set; }
+    public required Label EMailText { get; set; }
+
+    /// <summary>Told whether the account is with the identity provider.</summary>
+    public EngineEvent<bool> IsMigrated { get; } = new();
+
+    public required OkCancelPopupController DeleteAccPopUp { get; set; }
+    public required OkCancelPopupController LogoutAccPopup { get; set; }
+
+    private IAccountInfo Account => _accountInfoProvider.GetAccountInfo();
+
+    public void SetLegacyBackButtonActive() => LegacyBackButton.SceneObject.SetActive(true);
+
+    public void CloseOptionViews()
+    {
+        OptionViews.FindAll(view => view.SceneObject.ActiveSelf).ForEach(view => view.Hide());
+        LegacyBackButton.SceneObject.SetActive(false);
+    }
+
+    public void CopyUserIDToClipBoard() => Device.Clipboard = UserIdTextSetter.GetCustomerSupportString(Account.UserId.Value ?? "");
+
+    public void OnDeleteAccountButtonPressed() => DeleteAccPopUp.Show(() => DeleteAccount().Forget());
+
+    public void LogoutButtonPressed() => LogoutAccPopup.Show(() => Logout().Forget());
+
+    protected override void OnInstatiationComplete()
+    {
+        LegacyBackButton.OnClick.AddListener(CloseOptionViews);
+        AccountInfoProvider.IsMigratedReactive.Subscribe(FollowAccount, Lifetime);
+    }
+
+    /// <summary>Signing in for the first time changes which service holds the account.</summary>
+    private void FollowAccount(bool isMigrated)
+    {
+        var token = AsyncTaskHelper.RefreshTokenSource(ref _cts, Lifetime);
+        IsMigrated.Invoke(isMigrated);
+        Account.UserId.Subscribe(id => UserIdText.Text = string.IsNullOrEmpty(id) ? NoUserIdString : string.Format(UserIdFormat, id), token);
+        Account.EMail.Subscribe(address => EMailText.Text = address ?? "", token);
+        Account.IsIdentifiedUser.SubscribeBlind(ShowAccountState, token);
+        Account.EMailVerificationStatus.SubscribeBlind(ShowAccountState, token);
+    }
+
+    private void ShowAccountState()
+    {
+        var isVerified = Account.IsIdentifiedUser.Value && Account.EMailVerificationStatus.Value == EmailVerificationStatus.Confirmed;
+        LoggedInAccountPanel.SetActive(isVerified);
+        LoggedOutAccountPanel.SetActive(!isVerified);
+        ManageSaveGamesButton.Interactable = isVerified;
+    }
+
+    private async Task DeleteAccount()
+    {
+        if (await _accountInfoProvider.AccountService.DeleteAccount(Lifetime) is { IsError: true } deletion)
+        {
+            KorLogger.PrintError("Deleting account failed: " + deletion.Error);
+        }
+        else if (await _accountInfoProvider.AccountService.Logout(Lifetime) is { IsError: true } logout)
+        {
+            KorLogger.PrintError("Logout failed after account deletion: " + logout.Error);
+        }
+        else
+        {
+            _savegameDataModel.DeleteSaveGameData();
+            await _sceneLoader.LoadSingle(CommonScenes.KV_ftue);
+        }
+    }
+
+    private async Task Logout()
+    {
+        if (AccountInfoProvider.IsMigrated)
+            _accountInfoProvider.IdpAuthenticationService.Logout();
+        else
+            await _accountInfoProvider.AccountService.Logout(Lifetime);
+
+        await _sceneLoader.LoadSingle(CommonScenes.KV_ftue);
+    }
+}

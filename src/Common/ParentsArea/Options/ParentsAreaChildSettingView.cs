@@ -1,0 +1,61 @@
+using Korvani.Common.SharedData;
+using Korvani.Common.UI.Profiles;
+using Korvani.Common.UI.UICustom;
+using Korvani.Engine.UI;
+
+namespace Korvani.Common.ParentsArea.Options;
+
+/// <summary>The selected child's name and birth date, and the way to change them or to delete the child.</summary>
+public sealed class ParentsAreaChildSettingView : BaseView
+{
+    private const int MonthLetters = 3;
+
+    [Inject] private UserDataModel _userDataModel = null!;
+    [Inject] private PlayerDataModel _playerDataModel = null!;
+    [Inject] private UserSelectedService _userSelectedService = null!;
+
+    public required MonthProvider MonthProvider { get; set; }
+    public required TextReplacer ChildName { get; set; }
+    public required TextReplacer ChildBirthDate { get; set; }
+    public required BaseView ChildNameView { get; set; }
+    public required BaseView ChildBirthView { get; set; }
+    public required Button DeleteChildButton { get; set; }
+
+    public void OpenChildNameView() => ChildNameView.Show();
+
+    public void OpenChildBirthView() => ChildBirthView.Show();
+
+    public void DeleteSelectedChild() => DeleteAsync().Forget();
+
+    protected override void HandleEnabled()
+    {
+        base.HandleEnabled();
+        ShowChild();
+    }
+
+    protected override void OnStart()
+    {
+        _playerDataModel.Name.SubscribeBlind(ShowChild, Lifetime);
+        _playerDataModel.BirthMonth.SubscribeBlind(ShowChild, Lifetime);
+        _playerDataModel.BirthYear.SubscribeBlind(ShowChild, Lifetime);
+    }
+
+    private void ShowChild()
+    {
+        var (month, year) = (_playerDataModel.BirthMonth.Value, _playerDataModel.BirthYear.Value);
+        var isKnown = month != PlayerDataModel.BIRTH_DATE_NOT_SET_VALUE && year != PlayerDataModel.BIRTH_DATE_NOT_SET_VALUE;
+        ChildName.ReplaceText(_playerDataModel.Name.Value);
+        ChildBirthDate.ReplaceText(isKnown ? [MonthProvider.GetMonthName(month)[..MonthLetters], $"{year}"] : ["...", ""]);
+        DeleteChildButton.SceneObject.SetActive(_userDataModel.NumberOfUsers > 1);
+    }
+
+    private async Task DeleteAsync()
+    {
+        // Another child is chosen first, so that the deleted one is never the current one while the cloud is being told.
+        var doomed = _userDataModel.CurrentPlayerId.Value;
+        var deletion = _userDataModel.DeleteUser(doomed, Lifetime);
+        _userSelectedService.SetUserSelected(_userDataModel.GetFirstUser().Id);
+        await deletion;
+        BackView?.Show();
+    }
+}
