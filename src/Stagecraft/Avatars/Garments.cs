@@ -19,7 +19,8 @@ public static class Garments
         .. ChildArt.Eyes, .. HairArt.All,
         BoysOutfit, GirlsOutfit, Dungarees("c_dungarees", Blue, Yellow, "lady-beetle"), Stripes("d_stripes", Red, Blue.Shade(2)),
         Dress("e_sunny", Orange, "sun"), Shirt("f_football", Green, Ink.Pale(0.2f), "soccer-ball"),
-        Cap("red", Red), Glasses("round", x => Paths.Circle(x, -276, 30), Blue.Shade()), Scarf(Orange), Balloon(Red), Companion("baby-chick"),
+        Cap("red", Red), Glasses("round", x => Paths.Circle(x, -276, 30), Blue.Shade()), Scarf(Orange), Balloon(Red),
+        Companion("baby-chick"),
     ];
 
     /// <summary>What lies behind the doors of the winter calendar, day by day.</summary>

@@ -1,7 +1,7 @@
 namespace Korvani.Stagecraft.Staging;
 
 /// <summary>Short ways to put things under an object while a scene is built. Places are local to that object, and sizes are in units.</summary>
-public static class Placement
+public static class Placing
 {
     extension(SceneObject parent)
     {
