@@ -15,8 +15,8 @@ public sealed class BootstrapScene : ScreenScene
     {
         stage.Backdrop(FrontYard.Backdrop);
         stage.World.Title(new Vector2(0, 3.3f));
-        stage.World.GreetingHosts(3.7f, new(-5.9f, -4.7f), new(5.9f, -4.7f), new(-8.3f, -3.7f), new(8.3f, -3.7f));
-        stage.World.Greeting(Cast.Guardian, new Vector2(0, -4.2f), 4.8f, turn: 0);
+        stage.World.GreetingHosts(2.9f, new(-5.95f, -5), new(5.95f, -5), new(-8.3f, -3.1f), new(8, -3.1f));
+        stage.World.Greeting(Cast.Guardian, new Vector2(0, -4.6f), 4, turn: 0);
 
         AskForLanguage(stage);
         stage.Add<Bootstrapper>().OnLanguageKnown.AddListener(() => UpdateGuidancePanel.Build(stage));

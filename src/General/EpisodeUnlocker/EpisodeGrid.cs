@@ -27,8 +27,8 @@ internal static class EpisodeGrid
 
         var filters = view.Child("Explorers", position: new Vector2(0, 432));
         var company = view.WorldSized("Company", new Vector2(0, -522));
-        company.ChildAvatar(new Vector2(0.9f, 0), 2.1f);
-        company.Puppet(Cast.Guardian.Skin, new Vector2(-0.9f, 0), 2.1f).SceneObject.Add(new LipSync { Voice = Cast.Guardian.Voice });
+        company.ChildAvatar(new Vector2(0.9f, 0), 2);
+        company.Puppet(Cast.Guardian.Skin, new Vector2(-0.9f, 0), 1.6f).SceneObject.Add(new LipSync { Voice = Cast.Guardian.Voice });
         var selection = view.Add(new EpisodeSelection
         {
             EpisodeExternalDataConfig = catalog.ExternalData,
@@ -56,7 +56,7 @@ internal static class EpisodeGrid
         var poster = grid.Child(episode.Id, HubArt.PosterSize);
         var figure = poster.Child("Figure");
         figure.Picture(HubArt.Poster(episode), HubArt.PosterSize).ReceivesTouches = true;
-        figure.WorldSized("Host", new Vector2(-10, -128)).Greeting(episode.Host, default, 3.1f, index).SceneObject.Add(new LipSync { Voice = episode.Host.Voice });
+        figure.WorldSized("Host", new Vector2(-10, -128)).Greeting(episode.Host, default, 2.8f, index).SceneObject.Add(new LipSync { Voice = episode.Host.Voice });
         figure.Plate("Topic", new Vector2(128), new Vector2(140, 222), Palette.Cream, 64).UiRect.Picture(episode.Icon, new Vector2(84));
 
         var title = figure.Paragraph(episode.Title.Text, new Vector2(0, -208), new Vector2(370, 88), size: 32);

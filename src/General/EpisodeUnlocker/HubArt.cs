@@ -10,6 +10,11 @@ internal static class HubArt
         .Ellipse(0, -50, 122, 36, Palette.Wood.Pale(0.25f))
         .Line(Paths.Ellipse(0, -50, 84, 22), Palette.Wood, 5));
 
+    /// <summary>A child who has yet to choose a look.</summary>
+    public static Sprite Newcomer { get; } = Sketch.Centered(nameof(Newcomer), 240, 410, pen => pen
+        .Line("M-26 90V182M26 90V182M-46 14L-88 92M46 14L88 92", Palette.Cream, 38).Box(0, 54, 112, 130, 36, Palette.Cream)
+        .Circle(0, -96, 98, Palette.Cream).Text("?", 0, -96, 150, Palette.Orange));
+
     public static Sprite Everyone { get; } = Sketch.Centered(nameof(Everyone), 100, 100, pen =>
     {
         foreach (var (at, color) in Places.Grid(2, 2, default, new Vector2(40)).Zip([Palette.Red, Palette.Purple, Palette.Orange, Palette.Blue]))

@@ -70,8 +70,8 @@ public sealed class HubScene : ScreenScene
     {
         var welcome = stage.World.Child(nameof(Welcome));
         welcome.Title(new Vector2(0, 3.55f), 0.9f);
-        welcome.GreetingHosts(2.5f, new(-6.4f, -1.9f), new(6.4f, -1.9f), new(8.5f, -2.9f));
-        welcome.Greeting(Cast.Guardian, new Vector2(-8.3f, -4.9f), 3.9f, turn: 3).SceneObject.Add(new LipSync { Voice = Cast.Guardian.Voice });
+        welcome.GreetingHosts(2.2f, new(-6, -1.2f), new(6, -1.2f), new(8.2f, -3));
+        welcome.Greeting(Cast.Guardian, new Vector2(-8.2f, -4.2f), 3.2f, turn: 3).SceneObject.Add(new LipSync { Voice = Cast.Guardian.Voice });
         return welcome;
     }
 
@@ -112,6 +112,7 @@ public sealed class HubScene : ScreenScene
         var view = slot.Add(new UserUIView
         {
             DataView = figure.WorldSized("Child", new Vector2(0, -145)).AnyAvatar(height: 4.3f),
+            NoAvatarPicture = figure.Picture(HubArt.Newcomer, new Vector2(240, 410), new Vector2(0, 55)),
             NameText = name,
             Button = slot.Add<Button>(),
         });

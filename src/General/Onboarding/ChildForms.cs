@@ -29,7 +29,9 @@ internal static class ChildForms
         {
             page.Question(
                 Wording.Of("Wie heißt dein Kind?", "What is your child's name?"),
-                Wording.Of("Ein Spitzname genügt. Weitere Kinder legst du im Elternbereich an.", "A nickname will do. You can add more children in the parents' area."));
+                Wording.Of(
+                    "Ein Spitzname genügt.\nWeitere Kinder legst du im Elternbereich an.",
+                    "A nickname will do.\nYou can add more children in the parents' area."));
             page.Picture(Sprite.Stock("teddy-bear"), new Vector2(170), new Vector2(0, 50));
             var input = page.Field("Name", Wording.Of("Vorname", "First name"), new Vector2(0, -115));
             input.CharacterLimit = LongestName;

@@ -20,7 +20,7 @@ internal sealed class OnboardingPages(Stage stage, UiRect card, FtueController c
             "Here your child discovers words, numbers and puzzles through play.\nA few quick questions, and off we go."));
         var lawn = Sketch.Centered("Lawn", 1100, 130, pen => pen.Ellipse(0, 8, 540, 54, Palette.Lime.Shade()).Ellipse(0, -4, 540, 54, Palette.Lime));
         page.Picture(lawn, new Vector2(1100, 130), new Vector2(0, -155));
-        page.WorldSized("Hosts").GreetingHosts(2.8f, Places.Row(Math.Min(4, FrontYard.Hosts.Count()), new Vector2(0, -1.7f), 2.5f));
+        page.WorldSized("Hosts").GreetingHosts(2.35f, Places.Row(Math.Min(4, FrontYard.Hosts.Count()), new Vector2(0, -1.7f), 2.7f));
         var view = page.Add<IntroductionView>();
         page.ContinueButton(Wording.Of("Los geht's", "Let's go")).OnClick.Wire(view, static self => self.GoToNextView());
         return view;
@@ -58,8 +58,8 @@ internal sealed class OnboardingPages(Stage stage, UiRect card, FtueController c
     {
         var page = Add("PlayTime");
         page.Question(Wording.Of("Wie lange darf gespielt werden?", "How long may your child play?"), Wording.Of(
-            "Wir kündigen das Ende freundlich an. Du kannst die Zeit jederzeit ändern.",
-            "We gently announce the end. You can change this at any time."));
+            "Wir kündigen das Ende freundlich an.\nDu kannst die Zeit jederzeit ändern.",
+            "We gently announce the end.\nYou can change this at any time."));
         page.Picture(Sprite.Stock("alarm-clock"), new Vector2(170), new Vector2(0, 50));
         page.PlayTimeStepper(new Vector2(0, -120));
         var view = page.Add<ChildView>();
@@ -99,7 +99,7 @@ internal sealed class OnboardingPages(Stage stage, UiRect card, FtueController c
     public SurveyView Survey()
     {
         var page = Add("Survey");
-        page.Question(Wording.Of("Woher kennt ihr Korvani?", "How did you hear of Korvani?"), Wording.Of("Das ist die letzte Frage.", "This is the last question."));
+        page.Question(Wording.Of("Woher kennt ihr Korvani?", "How did you hear of Korvani?"), Wording.Of("Gleich geschafft!", "Nearly there!"));
         var details = new MessageCard(stage.Layer("Details", order: 200), "Details", "speech-balloon", Wording.Of("Verrätst du uns, wo?", "Will you tell us where?"), "");
         var popup = details.Root.Add<BasePopup>();
         var input = details.Card.Field("Where", Wording.Of("Freiwillig", "Optional"), new Vector2(0, -15));

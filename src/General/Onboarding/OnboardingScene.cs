@@ -17,8 +17,8 @@ public sealed class OnboardingScene : ScreenScene
     {
         stage.Backdrop(FrontYard.Backdrop);
         stage.Music(Music.Hub);
-        stage.World.Title(new Vector2(-7.05f, 2.5f), 0.42f);
-        var guardian = stage.Character(Cast.Guardian, new Vector2(-7.1f, -4.3f), 4.8f);
+        stage.World.Title(new Vector2(-7.25f, 2.3f), 0.42f);
+        var guardian = stage.Character(Cast.Guardian, new Vector2(-7.3f, -4.1f), 3.8f);
 
         var card = stage.Ui.Card("Card", new Vector2(1340, 880), new Vector2(240, -30));
         var controller = Controller(stage, card);
@@ -72,7 +72,7 @@ public sealed class OnboardingScene : ScreenScene
         var page = card.Child("Completion").Inactive();
         page.Heading(Wording.Of("Alles bereit!", "All set!"), new Vector2(0, 270), 1140, 72);
         var things = page.WorldSized("Launch");
-        things.GreetingHosts(2.9f, new(-2.9f, -3.9f), new(2.9f, -3.9f), new(-5.2f, -3.7f), new(5.2f, -3.7f));
+        things.GreetingHosts(2.5f, new(-2.3f, -3.8f), new(2.3f, -3.8f), new(-5.1f, -3.6f), new(4.9f, -3.6f));
         var rocket = things.Child("Rocket", new Vector2(0, -2)).Transform;
         rocket.SceneObject.Picture("rocket", width: 2.8f, order: 5).Turned(45);
         var confetti = things.Effect(Effects.Confetti(), new Vector2(0, -4));

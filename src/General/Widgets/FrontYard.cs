@@ -10,7 +10,7 @@ public static class FrontYard
         Sky = sky => sky.Band(0, 700, Light.Day.Zenith, sky.Light.Horizon).Band(699, Landscape.Height, sky.Light.Horizon).Frame((pen, _) =>
         {
             foreach (var (index, color) in new[] { Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Purple }.Index())
-                pen.Line(Paths.Circle(1000, 1060, 800 - 32 * index), color.Pale(0.2f).WithAlpha(0.3f), 32);
+                pen.Line(Paths.Circle(1000, 840, 720 - 36 * index), color.Pale(0.5f).WithAlpha(0.6f), 36);
         }),
     };
 
@@ -21,7 +21,7 @@ public static class FrontYard
 
     public static Puppet Greeting(this SceneObject parent, Character host, Vector2 at, float height, int turn)
     {
-        var puppet = parent.Puppet(host.Skin, at, height, name: host.Name);
+        var puppet = parent.Puppet(host.Skin, at, height, order: -(int)at.Y, name: host.Name);
         puppet.SceneObject.Add(new Greeter { Turn = turn });
         return puppet;
     }

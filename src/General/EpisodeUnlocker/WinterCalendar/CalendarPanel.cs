@@ -139,7 +139,7 @@ internal static class CalendarPanel
             HighlightEffect = things.Effect(Effects.Twinkle()).SceneObject,
             PenHelp = things.LivePicture(PropArt.Stylus, new Vector2(0.2f, -0.3f), 0.9f, moves: new AnimatorGraph().State(PictureClips.Pulse)).SceneObject,
             Fill = leaf.SceneObject,
-            Button = rect.Add<Button>(),
+            Button = rect.Add(new Button { TargetVisual = leaf, DisabledTint = new Color(0.62f, 0.62f, 0.7f, 1) }),
             RewardDayIndex = day,
         });
         door.Button.OnClick.Wire(door, static self => self.SetRewardDay());
