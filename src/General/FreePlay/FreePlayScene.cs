@@ -132,7 +132,7 @@ public sealed class FreePlayScene : ScreenScene
 
     private static T Row<T>(UiRect parent, FreePlayAreaEntryButton entry, AudioPlayer voice) where T : FreePlayAreaItemCollection, new()
     {
-        var row = parent.Plate("Row", RowSize, color: Palette.Cream.WithAlpha(0.92f), radius: 48).UiRect;
+        var row = parent.Plate("Row", RowSize, color: Palette.Cream, radius: 48).UiRect;
         var header = row.Plate("Header", new Vector2(HeaderWidth - 30, EntrySize), new Vector2((HeaderWidth + 10 - RowSize.X) / 2, 0), Palette.Sand);
         header.UiRect.Picture(Icons.Speaker, new Vector2(64), new Vector2(0, 36));
         var area = new Vector2(RowSize.X - HeaderWidth - 30, RowSize.Y);
@@ -159,10 +159,10 @@ public sealed class FreePlayScene : ScreenScene
         var border = figure.Plate("Border", entry.Size, radius: 40);
         figure.Plate("Face", entry.Size - new Vector2(18), radius: 32);
         var thumbnail = figure.Picture(null, entry.Size - new Vector2(34), name: "Thumbnail");
-        var badge = figure.Plate("Badge", new Vector2(56), new Vector2(66, -66), radius: 28);
-        var icon = badge.UiRect.Picture(null, new Vector2(40), name: "Icon");
         var veil = figure.Plate("Locked", entry.Size, color: Palette.Cream.WithAlpha(0.7f), radius: 40).UiRect;
         veil.Picture(MapArt.Padlock, new Vector2(84));
+        var badge = figure.Plate("Badge", new Vector2(56), new Vector2(66, -66), radius: 28);
+        var icon = badge.UiRect.Picture(null, new Vector2(40), name: "Icon");
         entry.Add(new PressFeedback { Face = figure.Transform });
         return entry.Add(new FreePlayAreaEntryButton
         {

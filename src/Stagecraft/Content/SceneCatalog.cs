@@ -52,7 +52,7 @@ public class SceneCatalog
         Explorer = _explorers[episode.Host],
         EpisodeTag = episode.Topic.Text,
         EpisodeTitle = episode.Title.Text,
-        UniqueFigurineName = $"{episode.Host.Name} \"{episode.Title.Text}\"",
+        UniqueFigurineName = $"{episode.Topic.Text} \"{episode.Title.Text}\"",
         EpisodeLearnings = episode.Learnings.Text,
         Icon = episode.Icon,
         DarkerColor = episode.Color,

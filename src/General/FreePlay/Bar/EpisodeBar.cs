@@ -161,7 +161,11 @@ public sealed class EpisodeBar : BaseBehaviour
         _sceneLoader.LoadAndForget(scene);
     }
 
-    protected override void HandleEnabled() => RefreshBar();
+    protected override void HandleEnabled()
+    {
+        base.HandleEnabled();
+        RefreshBar();
+    }
 
     private EpisodeConfig? FindEpisode(string id) => _projectConfig.Episodes.FirstOrDefault(episode => episode.EpisodeName == id);
 

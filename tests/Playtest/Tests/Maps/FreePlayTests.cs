@@ -1,3 +1,10 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.SharedData;
+using Korvani.General.FreePlay;
+using Korvani.General.FreePlay.Bar;
+using Korvani.General.FreePlay.Pages;
+
 namespace Korvani.Playtest.Tests.Maps;
 
 public sealed class FreePlayTests
