@@ -15,22 +15,22 @@ public static class HeadlessBench
     public static IEnumerable<Figure> Measure()
     {
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
-        var games = new Catalog().Scenes.OfType<MiniGameScene>().Select(game => game.Name).ToList();
+        var games = new Catalog().Scenes.OfType<MiniGameScene>().ToList();
         var plays = games.ConvertAll(game => Play(game, surface.Canvas));
         yield return Worst("update_ms_p99", plays, play => play.Updates);
         yield return Worst("frame_ms_p99", plays, play => play.Frames);
         yield return new("headless_speed", Percentile([.. plays.Select(play => 1000 * Runtime.FrameDuration / play.Updates.Average())], 50));
 
-        using var app = new PlayHost().Start(new AppOptions { Scene = games[0] });
-        var changes = Enumerable.Range(1, ManyChanges).Select(change => Change(app, games[change % games.Count], surface.Canvas)).ToList();
+        using var app = new PlayHost().Start(new AppOptions { Scene = games[0].Name });
+        var changes = Enumerable.Range(1, ManyChanges).Select(change => Change(app, games[change % games.Count].Name, surface.Canvas)).ToList();
         yield return new("scene_load_ms_p95", Percentile([.. changes.Select(change => change.Milliseconds)], 95));
         yield return new("rss_growth_percent", 100.0 * changes[ManyChanges - 1].Bytes / changes[FewChanges - 1].Bytes - 100);
     }
 
-    private static Timings Play(string game, SKCanvas canvas)
+    private static Timings Play(MiniGameScene game, SKCanvas canvas)
     {
-        using var app = new PlayHost { ToleratedErrors = [""] }.Start(new AppOptions { Scene = game });
-        var timings = new Timings(game, [], []);
+        using var app = new PlayHost { ToleratedErrors = Solver.For(game).ExpectedErrors }.Start(new AppOptions { Scene = game.Name });
+        var timings = new Timings(game.Name, [], []);
         SceneRenderer.Draw(canvas, 1280, 720);
         var watch = Stopwatch.StartNew();
         app.AfterFrame = () =>

@@ -9,8 +9,7 @@ using SkiaSharp;
 namespace Korvani.Playtest.Bench;
 
 /// <summary>Measures the published program from outside, in a window of 1280 by 720 on a virtual display.</summary>
-/// <param name="program">The path of its assembly.</param>
-public sealed class WindowBench(string program) : IDisposable
+public sealed class WindowBench : IDisposable
 {
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(8);
     private static readonly TimeSpan Sample = TimeSpan.FromSeconds(10);
@@ -64,5 +63,6 @@ public sealed class WindowBench(string program) : IDisposable
     private bool ShowsFreePlay() => new SKPointI[] { new(1200, 267), new(410, 160) }
         .All(point => _display.Pixel(point.X, point.Y) is { Red: > 250, Green: > 240, Blue: > 225 and < 245 });
 
-    private ChildProcess Start(params string[] arguments) => new("dotnet", [program, "--data-dir", _data.FullName, .. arguments], _display.Name);
+    private ChildProcess Start(params string[] arguments) =>
+        new("dotnet", [Artifacts.PathOf("play/Korvani.Desktop.dll"), "--data-dir", _data.FullName, .. arguments], _display.Name);
 }

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Korvani.Playtest.Bench;
-using Korvani.Playtest.Playing;
 
 namespace Korvani.Dev.Verbs;
 
@@ -11,7 +10,7 @@ internal sealed class BenchVerb : Command
 
     private static void Measure()
     {
-        using var window = new WindowBench(Artifacts.PathOf("../play/Korvani.Desktop.dll"));
+        using var window = new WindowBench();
         foreach (var figure in window.Measure().Concat(HeadlessBench.Measure()))
             Console.WriteLine(figure);
     }
