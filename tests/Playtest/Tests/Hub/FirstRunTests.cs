@@ -25,7 +25,8 @@ public sealed class FirstRunTests
     [InlineData("fr-FR", Language.en)]
     public void AParentsAnswersAreKeptAndNotAskedForAgain(string locale, Language suggested)
     {
-        using var app = new PlayHost(new HostServices().Provide(new DeviceInfo { Locale = locale })).Start(SmallContent);
+        var platform = new RecordingPlatform { Device = new DeviceInfo { Locale = locale } };
+        using var app = new PlayHost(new HostServices().Provide<IPlatform>(platform)).Start(SmallContent);
         app.Play(async parent =>
         {
             await parent.TapButton("Confirm");

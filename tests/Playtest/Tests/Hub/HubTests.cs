@@ -19,14 +19,12 @@ public sealed class HubTests : IDisposable
 
     private readonly PlayHost _app = new(new HostServices().Provide(new AppSettings { Environment = BuildEnvironment.Testing }));
 
-    public HubTests() => Restart().Play(parent => parent.Onboard("Mia"));
-
     public void Dispose() => _app.Dispose();
 
     [Fact]
     public void ASecondChildMakesAnAvatarAndHasProgressOfTheirOwn()
     {
-        _app.Play(async mia =>
+        Onboarded().Play(async mia =>
         {
             await mia.ChooseProfile("Mia");
             await mia.EnterEpisode("Ep1Small");
@@ -63,7 +61,7 @@ public sealed class HubTests : IDisposable
     }
 
     [Fact]
-    public void AHostsFaceLeavesOnlyTheirEpisodesAndTheNextChildSeesThemAll() => _app.Play(async child =>
+    public void AHostsFaceLeavesOnlyTheirEpisodesAndTheNextChildSeesThemAll() => Onboarded().Play(async child =>
     {
         await child.ChooseProfile("Mia");
         await child.TapButton("OnoFilter");
@@ -80,7 +78,7 @@ public sealed class HubTests : IDisposable
     });
 
     [Fact]
-    public void AfterAFailedDownloadTheChildCanChooseAgain() => _app.Play(async child =>
+    public void AfterAFailedDownloadTheChildCanChooseAgain() => Onboarded().Play(async child =>
     {
         var download = Scenes.Find<EpisodeDownload>(includeInactive: true)!;
         (download.UseDebugDownload, download.FailDebugDownload) = (true, true);
@@ -102,6 +100,7 @@ public sealed class HubTests : IDisposable
     [InlineData(2027, 1, 7, 0)]
     public void TheCalendarOffersEachDoorUpToTodayOnce(int year, int month, int day, int doors)
     {
+        Onboarded();
         MoveTo(year, month, day);
         Restart().Play(child => child.ChooseProfile("Mia"));
         Assert.Equal(doors > 0, FrameButtons.Usable("CalendarButton") is not null);
@@ -129,6 +128,7 @@ public sealed class HubTests : IDisposable
     [Fact]
     public void NewsHoldsTheProfilesBackAndIsShownOnce()
     {
+        Onboarded();
         MoveTo(2026, 12, 2);
         Restart().Advance(2);
         Assert.Null(Scenes.Find<UserUIViewCollection>());
@@ -143,7 +143,7 @@ public sealed class HubTests : IDisposable
     [InlineData(1, true)]
     public void OnlyASlowLoadIsCovered(double seconds, bool isCovered)
     {
-        var (loader, cover) = (_app.Model<SceneLoader>(), Scenes.Find<LoadingOverlayView>()!.Cover);
+        var (loader, cover) = (Onboarded().Model<SceneLoader>(), Scenes.Find<LoadingOverlayView>()!.Cover);
         using var delay = loader.BeforeSceneLoadEvent.Subscribe(request =>
         {
             request.EventHandlingComplete = false;
@@ -154,6 +154,12 @@ public sealed class HubTests : IDisposable
 
         Assert.Equal(isCovered, _app.RunUntil(() => cover.IsActiveAndEnabled, seconds + 1));
         Assert.True(_app.RunUntil(() => _app.SceneName == Hub && !cover.IsActiveAndEnabled, 2));
+    }
+
+    private PlayHost Onboarded()
+    {
+        Restart().Play(parent => parent.Onboard("Mia"));
+        return _app;
     }
 
     private PlayHost Restart() => _app.Start(new AppOptions { Catalog = SmallEpisode.Catalog() });
