@@ -16,8 +16,7 @@ public sealed class AvatarCheck : BaseBehaviour
 
     private async Task CheckAsync()
     {
-        var avatar = _userDataModel.UserData.Value.AvatarData;
-        if (!avatar.HasCompletedTutorial || !avatar.IsValidAvatarData())
+        if (!_userDataModel.UserData.Value.AvatarData.IsValidAvatarData())
             await _sceneLoader.Visit(CommonScenes.Avatar, Lifetime);
 
         OnHasAvatar.Invoke();

@@ -77,7 +77,6 @@ public sealed class FirstRunTests
         {
             await child.AnswerOnboarding("Nobody");
             await child.ChooseProfile("Mia");
-            await child.MakeAvatar();
             await child.EnterEpisode("Ep1Small");
         });
         Assert.Equal(1, app.Model<UserDataModel>().NumberOfUsers);

@@ -41,7 +41,9 @@ public sealed class HubTests : IDisposable
         {
             await hand.TapButton(GatePanel.ButtonName);
             await hand.PassGate();
+            await hand.Wait(2);
             await hand.TapButton("Dismiss");
+            await hand.Wait(1);
             await hand.Tap(hand.Named("OptionsTab"));
             await hand.TapButton("ChildrenButton");
             await hand.TapButton("AddChild");
