@@ -2,7 +2,7 @@ using Korvani.Engine.UI;
 namespace Korvani.Common.Gameplay.Drawing;
 
 /// <summary>Takes placed stickers back, the newest first.</summary>
-public sealed class StyleGameUndoManager : Behaviour
+public sealed class StyleGameUndoManager : Behaviour, IStickerHistory
 {
     private readonly List<SceneObject> _stickers = [];
 

@@ -1,0 +1,3 @@
+namespace Korvani.Episodes.E1.CardMatchingRhymes;
+
+public sealed class CardMatchingRhymesHelp : CardMatchingHelp;

@@ -1,0 +1,83 @@
+namespace Korvani.Episodes.E1.GroomingChaos;
+
+internal static class GroomingChaosArt
+{
+    private const string GrinOutline = "M-58 -12Q0 -2 58 -12Q62 50 0 52Q-62 50 -58 -12Z";
+    private static readonly Color Chrome = Palette.Stone.Pale(0.3f);
+
+    /// <summary>Places on a monster that its face leaves free, from its belly.</summary>
+    private static readonly Vector2[] Spots =
+        [new(-62, -22), new(58, -30), new(-8, -12), new(-72, -78), new(74, -84), new(-22, -204), new(30, -198), new(30, 20), new(-44, 24)];
+
+    public static Sprite Tub { get; } = Sketch.Standing(nameof(Tub), 900, 290, pen => pen
+        .Shadow(0, 0, 400)
+        .BothSides(side => side.Solid("M220 -50H290Q280 -20 310 4H240Z", Palette.Yellow))
+        .Solid(Paths.Fluff(-290, -240, 95, 42, 9), Palette.Water.Pale(0.85f), false)
+        .Solid(Paths.Fluff(280, -240, 105, 38, 9), Palette.Water.Pale(0.85f), false)
+        .Solid("M-400 -220H400Q390 -26 250 -26H-250Q-390 -26 -400 -220Z", Palette.Cream, false)
+        .Raised(Paths.Box(0, -222, 870, 44, 22), Palette.Water));
+
+    public static Sprite Grin { get; } = Sketch.Centered(nameof(Grin), 130, 110, pen => pen.Fill(GrinOutline, Palette.Ink).Clip(GrinOutline, mouth =>
+    {
+        for (var x = -44; x <= 44; x += 22)
+            mouth.Box(x, 2, 20, 32, 6, Palette.White).Box(x, 40, 20, 34, 6, Palette.White);
+    }));
+
+    public static Sprite Plaque { get; } = Sketch.Centered(nameof(Plaque), 130, 110, pen => pen.Clip(GrinOutline, mouth =>
+    {
+        for (var x = -44; x <= 44; x += 22)
+            mouth.Box(x, 2, 20, 32, 6, Palette.Yellow).Box(x, 40, 20, 34, 6, Palette.Yellow).Circle(x + 2, x % 44 == 0 ? 9 : 33, 4, Palette.Green);
+    }));
+
+    public static Sprite Drops { get; } = OnBody(nameof(Drops), (pen, _) =>
+        pen.Solid("M0 -17Q13 2 11 8A11 11 0 0 1 -11 8Q-13 2 0 -17Z", Palette.Water.Pale(0.55f)));
+
+    /// <summary>Its bristles are its origin.</summary>
+    public static Sprite Toothbrush { get; } = Sketch.Within(nameof(Toothbrush), -70, -60, 370, 80, pen => pen
+        .Line("M-40 -24V24M-20 -24V24M0 -24V24M20 -24V24M40 -24V24", Palette.Water.Pale(0.6f), 16)
+        .Line("M-46 36H90Q130 36 160 46H340", Palette.Pink.Shade(), 32)
+        .Line("M190 46H320", Palette.White, 12));
+
+    public static Sprite ShowerHead { get; } = Sketch.Within(nameof(ShowerHead), -140, -260, 140, 30, pen => pen
+        .Line("M0 -280V-70", Palette.Stone, 34)
+        .Solid("M-124 0Q-110 -96 0 -96Q110 -96 124 0Z", Chrome)
+        .Box(0, 2, 264, 28, 14, Palette.Blue)
+        .Line("M-100 4H101", Palette.White, 10, 0, 28.5f));
+
+    public static Sprite Dryer { get; } = Sketch.Centered(nameof(Dryer), 380, 380, pen => pen
+        .Line("M-70 -40L-96 130", Palette.Red.Shade(2), 70)
+        .Box(-66, 50, 18, 40, 9, Palette.Yellow)
+        .Solid("M-80 -150L130 -116V-14L-80 20A85 85 0 0 1 -80 -150Z", Palette.Red)
+        .Box(146, -65, 50, 126, 16, Palette.Ink.Pale(0.2f))
+        .Circle(-78, -65, 48, Palette.Cream).Line("M-104 -83H-52M-110 -65H-46M-104 -47H-52", Palette.Red.Shade(), 8));
+
+    public static Sprite Cord { get; } = Sketch.Within(nameof(Cord), -60, 100, 260, 320, pen =>
+        pen.Line("M222 210C220 320 130 300 120 230S30 150 -50 230", Palette.Ink.Pale(0.2f), 12));
+
+    public static Sprite Gust { get; } = Sketch.Centered(nameof(Gust), 100, 100, pen =>
+        pen.Line("M-46 6Q-20 -6 4 4T40 -2", Palette.White, 7));
+
+    public static Backdrop Bathroom { get; } = new(
+        nameof(Bathroom),
+        wall => Backdrops.Wall(wall).Repeat(16, 0, (pen, _) =>
+        {
+            for (var y = 310; y < 720; y += 124)
+                pen.Box(0, y, 114, 114, 14, Palette.White.WithAlpha(0.45f));
+        }),
+        far => far.Frame((pen, _) => pen.At(370, 390, window => window.Window(far.Light, Palette.Yellow.Pale(0.2f)))
+            .At(1640, 470, shelf => shelf.Shelf("lotion-bottle", "sponge", "soap"))),
+        floor => Backdrops.Boards(floor, Palette.Sand)
+            .Frame((pen, _) => pen.Stand("potted-plant", 130, 820, 230).Stand("basket", 1800, 850, 200)));
+
+    public static Sprite Mud(Color color) => OnBody(nameof(Mud), (pen, seed) =>
+        pen.Solid(Paths.Blob(0, 0, 21, 15, seed), color, false).Circle(22, 15, 5, color).Circle(-19, -16, 4, color));
+
+    public static Sprite Thumbnail(Skin monster) => Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
+        .Picture(Puppet.Portrait(monster, Feeling.Laughing), 0, -40, 400).Picture(Tub, 0, 140, 440).Stock("bubbles", 160, -60, 120));
+
+    private static Sprite OnBody(string name, Action<Sketch, int> draw) => Sketch.Within(name, -110, -230, 110, 60, pen =>
+    {
+        foreach (var (index, spot) in Spots.Index())
+            pen.At(spot.X, spot.Y, inner => draw(inner, index));
+    });
+}

@@ -1,0 +1,177 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Tutorial.Older;
+using Korvani.Common.SharedData;
+
+namespace Korvani.Episodes.E1.GroomingChaos;
+
+/// <summary>A beaten chaos monster sits in the tub; the child brushes its teeth, showers it and dries it.</summary>
+public sealed class GroomingChaosScene(int number) : MiniGameScene
+{
+    private const string BrushingDone = nameof(BrushingDone);
+    private const string ShoweringDone = nameof(ShoweringDone);
+    private const string DryingDone = nameof(DryingDone);
+    private const int ToolOrder = 10;
+
+    private static readonly MiniGameGroup Group = new() { Name = MapDataModel.GroupGroomingChaos };
+
+    private static readonly MotionClip Escape = new MotionClip(nameof(Escape), 3.2f, static (pose, t) =>
+    {
+        var away = Maths.Clamp01(t * 2 - 1);
+        PuppetClips.Arms(pose, 90 + 25 * Waves.Swing(t, 6));
+        pose["Hop"].Move(7 * away, 0.25f * Waves.Hop(t, 6) + 1.6f * Waves.Hop(away * 0.8f));
+        pose["Shadow"].Fade(0);
+    });
+
+    public override string Name => $"GroomingChaos{number}";
+    public override Line Title => GroomingChaosLines.Title;
+    public override Sprite Thumbnail => GroomingChaosArt.Thumbnail(Monster.Skin);
+    public override Skill Skill => Skill.Caring;
+
+    private Character Monster => Cast.ChaosMonster with { Skin = Skins.ChaosMonster(number - 1) };
+
+    private (Backdrop Place, Color Dirt) Setting => number switch
+    {
+        1 => (GroomingChaosArt.Bathroom, Palette.Brown.Shade()),
+        2 => (Backdrops.Forest with { Seed = 5, Light = Light.Morning }, Palette.Green.Shade(3)),
+        3 => (Backdrops.Beach with { Seed = 3, Light = Light.Evening }, Palette.Wood),
+        4 => (GroomingChaosArt.Bathroom with { Accent = Palette.Blue, Light = Light.Night }, Palette.Ink.Pale(0.15f)),
+        5 => (Backdrops.Meadow with { Seed = 9, Light = Light.Morning }, Palette.Red.Shade(2)),
+        _ => (GroomingChaosArt.Bathroom with { Accent = Palette.Pink }, Palette.Brown.Shade(3)),
+    };
+
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([1], [Group]);
+
+    protected override IEnumerable<DataAsset> Configs() =>
+    [
+        Steps.Tutorial(
+            Steps.Say(GroomingChaosLines.Greetings[number - 1]),
+            Instruction(GroomingChaosLines.Brush, until: BrushingDone),
+            Instruction(GroomingChaosLines.Shower, until: ShoweringDone),
+            Instruction(GroomingChaosLines.Dry, until: DryingDone)),
+        Steps.Help(GroomingChaosLines.Brush, GroomingChaosLines.Shower, GroomingChaosLines.Dry),
+        new GroomingChaosModelConfig
+        {
+            EscapeAudio = GroomingChaosLines.Escape,
+            Steps =
+            [
+                new(GroomingStep.Intro, 0, Sounds.Giggle, Sounds.Giggle, GroomingChaosLines.Brush),
+                new(GroomingStep.BrushingTeeth, 5, Loops.Scrub, GroomingChaosLines.Brushed, GroomingChaosLines.Shower, BrushingDone),
+                new(GroomingStep.Showering, 6, Loops.Rain, GroomingChaosLines.Showered, GroomingChaosLines.Dry, ShoweringDone),
+                new(GroomingStep.BlowDrying, 6, Loops.Wind, GroomingChaosLines.Dried, GroomingChaosLines.Escape, DryingDone),
+            ],
+        },
+    ];
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Setting.Place);
+        stage.World.Picture(GroomingChaosArt.Tub, new Vector2(0, -5.05f), order: 2);
+        var monster = stage.Character(Monster, new Vector2(0, -3.9f), height: 6.3f, order: 1, Moves());
+        stage.World.Child(GroomingChaosModel.MouthTouchArea, new Vector2(0, -0.6f)).HitBox(4.6f, 3);
+        stage.World.Child(GroomingChaosModel.ShowerTouchArea).HitBox(8, 11.25f);
+        stage.World.Child(GroomingChaosModel.HairDryerTouchArea).HitBox(20, 11.25f);
+
+        var dryer = stage.World.Child("Dryer", new Vector2(-10, 0.5f));
+        dryer.Picture(GroomingChaosArt.Cord, order: ToolOrder);
+        dryer.Picture(GroomingChaosArt.Dryer, new Vector2(3.2f, -0.65f), order: ToolOrder);
+
+        stage.Install<GroomingChaosInstaller>();
+        stage.Add(new ChaosMonsterView { Animator = monster.Animator });
+        AddTools(stage, dryer);
+        AddProgress(stage, monster, dryer);
+    }
+
+    // The game itself lets the child play once the instruction has been spoken.
+    private static TutorialStepDataDeprecated Instruction(Line line, string until) =>
+        Steps.Ask(line, until) with { InputEnabledAfterAudio = false };
+
+    private static AnimatorGraph Moves() => PuppetMoves.Graph()
+        .Move(AnimatorHelper.HappyEnd, Escape, Feeling.Happy, stays: true)
+        .Habit("BrushingTeeth", PuppetClips.Gesture, Feeling.Happy)
+        .Alias("Shower", PuppetMoves.Gesturing).Alias("StartShower", "StartTickling").Alias("StopShower", "StopTickling")
+        .Alias("Blowdry", PuppetMoves.Gesturing).Alias("StartBlowdry", "StartDancing").Alias("StopBlowdry", "StopDancing");
+
+    private static ParticleEmitter Stream(Sprite sprite, float rate, Spread direction, Spread speed, Spread size, Color color) => new()
+    {
+        Loop = true,
+        InWorldSpace = true,
+        Rate = rate,
+        Shape = EmitterShape.Disc(0.6f),
+        Direction = direction,
+        Speed = speed,
+        ParticleLifetime = (0.5f, 0.65f),
+        Size = size,
+        Sprites = [sprite],
+        Colors = [color, color.Pale(0.6f)],
+    };
+
+    private void AddTools(Stage stage, SceneObject dryer)
+    {
+        var shower = stage.World.Picture(GroomingChaosArt.ShowerHead, new Vector2(0, 4.2f), order: ToolOrder).SceneObject;
+        var pen = Pens.InWorld(stage.World);
+        var config = Config.GetExtraConfig<GroomingChaosModelConfig>();
+        var rain = Stream(PropArt.Disc, 150, (-103, -77), (9, 11), (0.12f, 0.26f), Palette.Water);
+        var spray = Stream(PropArt.Disc, 35, (10, 170), (3, 6), (0.12f, 0.3f), Palette.Water);
+        spray.Gravity = new Vector2(0, -14);
+
+        stage.Add(new GroomingChaosView
+        {
+            ShowerHeadParent = shower.Transform,
+            ShowerWater = shower.Effect(rain, new Vector2(0, -0.6f)),
+            MonsterWater = stage.World.Effect(spray, new Vector2(0, 2.2f)),
+            Hairdryer = dryer.Transform,
+            StylusParent = pen,
+            BrushTransform1 = Mark(-0.9f, -0.6f),
+            BrushTransform2 = Mark(0.9f, -0.6f),
+            ShowerTransform1 = Mark(-2, 2),
+            ShowerTransform2 = Mark(2, 2),
+            BlowDryTransform1 = Mark(-7, 1.6f),
+            BlowDryTransform2 = Mark(-7, -1.2f),
+            Cursor = pen.SceneObject.Picture(PropArt.HighlightRing, width: 1.3f, order: ToolOrder + 1).SceneObject,
+            CursorFoam = pen.SceneObject.Picture(GroomingChaosArt.Toothbrush, order: ToolOrder).SceneObject,
+            EscapeAudioPlayer = stage.VoicePlayer(config.EscapeAudio),
+            GroomingStepData =
+            [
+                .. ChaosMonsterView.Parameters.Keys.Select(step => new GroomingStepDataNew(
+                    step,
+                    stage.Add(new ContinuousAudioPlayer { AudioClip = config.GetDuringClip(step), MixerGroup = MixerGroups.Foley }),
+                    stage.VoicePlayer(config.GetAfterClip(step)))),
+            ],
+        });
+
+        Transform Mark(float x, float y) => stage.World.Child("Mark", new Vector2(x, y)).Transform;
+    }
+
+    private void AddProgress(Stage stage, Puppet monster, SceneObject dryer)
+    {
+        var grin = monster.Mouth.SceneObject.Picture(GroomingChaosArt.Grin, order: 2);
+        var foam = Stream(Sprite.Stock("bubbles"), 14, (0, 360), (1, 3), (0.5f, 0.9f), Palette.White);
+        var wind = Stream(GroomingChaosArt.Gust, 30, (-7, 7), (8, 11), (1, 1.6f), Palette.White);
+        foam.PlayOnEnable = wind.PlayOnEnable = true;
+        wind.InWorldSpace = false;
+        Sprite[] tools = [Sprite.Stock("toothbrush"), Sprite.Stock("shower"), GroomingChaosArt.Dryer];
+
+        stage.Add(new GroomingProgressView
+        {
+            Grin = grin,
+            Plaque = grin.SceneObject.Picture(GroomingChaosArt.Plaque, order: 3),
+            Mud = monster.Belly.SceneObject.Picture(GroomingChaosArt.Mud(Setting.Dirt), order: 1),
+            Drops = monster.Belly.SceneObject.Picture(GroomingChaosArt.Drops, order: 1),
+            Toothbrush = stage.World.Picture(GroomingChaosArt.Toothbrush, order: ToolOrder).Transform,
+            Foam = stage.World.Effect(foam, new Vector2(0, -0.7f)),
+            Wind = dryer.Effect(wind, new Vector2(5.4f, 0)),
+            Sparkles = stage.World.Effect(Effects.Magic()).Scaled(1.8f),
+            Fills = [.. tools.Zip(Places.Row(tools.Length, new Vector2(0, -4.05f), 1.8f), Badge)],
+        });
+
+        Transform Badge(Sprite tool, Vector2 at)
+        {
+            stage.World.Picture(PropArt.Disc, at, 1.3f, order: 3).Color = Palette.Stone.Pale(0.55f);
+            stage.World.Picture(tool, at, 0.85f, order: 5);
+            var fill = stage.World.Picture(PropArt.Disc, at, 1.3f, order: 4);
+            fill.Color = Palette.Lime;
+            return fill.Transform;
+        }
+    }
+}

@@ -1,0 +1,110 @@
+namespace Korvani.Episodes.E1.StylingX;
+
+/// <summary>One of the four friends stands on the stage between two shelves, and the child dresses them up for the party.</summary>
+public sealed class StylingScene : MiniGameScene
+{
+    private const float StickerSize = 1.65f * Buttons.CanvasUnitsPerUnit;
+    private const float ShelfX = 6.1f;
+    private const float ShelfY = -0.1f;
+    private static readonly Vector2 Spacing = new(2, 2.05f);
+
+    private static readonly string[] Stickers =
+    [
+        "top-hat", "crown", "womans-hat", "billed-cap", "sunglasses", "glasses",
+        "ribbon", "cherry-blossom", "1st-place-medal", "butterfly", "red-heart", "star",
+    ];
+
+    public override Line Title => StylingLines.Title;
+    public override Skill Skill => Skill.Creativity;
+
+    public override Sprite Thumbnail => Sketch.Centered(nameof(Thumbnail), 440, 440, pen =>
+        pen.Picture(Puppet.Portrait(Skins.Ono, Feeling.Happy), 0, 10, 430).Stock("top-hat", 0, -130, 170).Stock("ribbon", 0, 120, 110));
+
+    protected override void Configure(MiniGameConfig game) => game.MaxScores = [1];
+
+    protected override IEnumerable<DataAsset> Configs() => [new StyleGameConfig { StickerSprites = [.. Stickers.Select(name => Sprite.Stock(name))] }];
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Theatre with { Seed = 2, Accent = Palette.Purple });
+        stage.World.Picture(PropArt.Glow, width: 11).Alpha = 0.6f;
+        var target = stage.World.Child("Target");
+        target.HitBox(7, 10);
+        target.Add<SimpleDraggableTargetView>();
+
+        stage.Install<ParticleSystemMonoInstaller>();
+        stage.Install(new SimpleRespawningDraggableInstaller { DraggableTemplate = StickerTemplate(stage) });
+        var outfit = Layer(stage, "Outfit", order: 5);
+        var box = Layer(stage, "Box", order: 10);
+        var undo = stage.Ui.CornerButton("UndoButton", Icons.Replay, Palette.Blue, Anchors.BottomLeft);
+        var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, -5));
+
+        Teach(stage, target.Transform, stage.Add(new StyleGame
+        {
+            Characters = [.. StylingLines.Wishes.Select(wish => stage.Character(wish.Who, new Vector2(0, -4.7f), height: 6.4f, order: 2))],
+            RandomizeFirstCharacter = true,
+            Outfit = outfit.Transform,
+            Slots = [.. AddShelf(stage, -ShelfX, box, outfit), .. AddShelf(stage, ShelfX, box, outfit)],
+            UndoManager = stage.Add(new StyleGameUndoManager { UndoButton = undo }),
+            FinishButton = stage.Ui.RoundButton("FinishButton", Icons.Check, Palette.Green, new Vector2(-375, 100), Anchors.BottomRight, 160),
+            Outro = stage.Timeline("Outro").Call(confetti, static c => c.Play()).Sound(Sounds.Applause).Meanwhile().Say(StylingLines.End).Director,
+        }));
+    }
+
+    private static void Teach(GameStage stage, Transform target, StyleGame game)
+    {
+        var drag = stage.Add(new StylusDragHelp { From = game.Slots[1].SpawnCanvasTransform, To = target });
+        var tap = stage.Add(new StylusClickHelp { ClickTransform = game.FinishButton.Transform });
+        var wish = stage.Tutorial.Say(StylingLines.Wishes[0].Wish);
+        var explanations = stage.Add(new SetExplanationByStylingCharacterIndex
+        {
+            StyleGame = game,
+            Explanations = [.. StylingLines.Wishes.Select(each => each.Wish)],
+            TutorialStep = wish,
+        });
+
+        wish.Does(explanations, static e => e.SetExplanation());
+        stage.Tutorial.Ask(StylingLines.Drag).Does(drag, static d => d.PerformDragAnimation()).Until(game.OnStickerPlaced);
+        stage.Tutorial.Say(StylingLines.Finish).Does(tap, static t => t.PerformClickAnimationWorldOnCanvas()).Until(game.OnFinished)
+            .InputAllowedWhileAudioIsPlaying = true;
+
+        stage.Help.Hint(StylingLines.Drag).When(game, static g => g.StickerCount == 0).Does(drag, static d => d.PerformDragAnimation());
+        stage.Help.Hint(StylingLines.Finish).Does(tap, static t => t.PerformClickAnimationWorldOnCanvas());
+        stage.Help.WhenIdle(20);
+    }
+
+    private static UiRect Layer(Stage stage, string name, int order)
+    {
+        var canvas = Canvas.Create(name, stage.World.Transform, CanvasMode.World).Scaled(1 / Buttons.CanvasUnitsPerUnit);
+        (canvas.SortingLayer, canvas.SortingOrder, canvas.ReceivesTouches) = (SortingLayers.Foreground, order, false);
+        return canvas.UiRect;
+    }
+
+    private static IEnumerable<SimpleRespawningDraggablesController> AddShelf(Stage stage, float x, UiRect box, UiRect outfit)
+    {
+        stage.World.Picture(PropArt.Tray(4.5f, 6.7f), new Vector2(x, ShelfY), order: 1);
+        return Places.Grid(2, 3, new Vector2(x, ShelfY), Spacing).Select(at => stage.Add(new SimpleRespawningDraggablesController
+        {
+            SpawnCanvasTransform = box.Centered("Slot", default, at * Buttons.CanvasUnitsPerUnit).Transform,
+            ReleasedCanvasTransform = outfit.Transform,
+        }));
+    }
+
+    private static SceneObject StickerTemplate(Stage stage)
+    {
+        var image = Layer(stage, "Templates", order: 0).Picture(null, new Vector2(StickerSize), name: "Sticker");
+        var sticker = image.SceneObject.Inactive();
+        sticker.HitCircle(StickerSize / 2);
+        sticker.Add(new StyleGameDraggable
+        {
+            MainImage = image,
+            WornScale = 1.6f,
+            HasDespawnParticleSystem = true,
+            ParticleScale = 1,
+            DespawnAudioPlayer = stage.SoundPlayer(Sounds.Poof),
+            PickUpAudioPlayer = stage.SoundPlayer(Sounds.PickUp),
+            PutOnAudioPlayer = stage.SoundPlayer(Sounds.Sparkle),
+        });
+        return sticker;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Korvani.Episodes.MiniGames.CardMatching;
+
+/// <summary>The spoken lines of a card game.</summary>
+public sealed class CardMatching1to10Audio : Behaviour
+{
+    public required AudioPlayer PositiveFeedbackPlayer { get; set; }
+    public required AudioPlayer TutorialSkippedPlayer { get; set; }
+
+    public void PlayPositiveFeedback() => PositiveFeedbackPlayer.PlayRandomAudio();
+
+    public Task PlayTutorialSkippedAsync(CancellationToken token) => TutorialSkippedPlayer.PlayAudioByIndexAsync(0, token);
+}

@@ -1,0 +1,114 @@
+namespace Korvani.Episodes.MiniGames.CardMatching;
+
+/// <summary>The set of a memory game: two rows of cards on a board, a host beside it, and the tutorial and help that every such game has.</summary>
+public sealed class CardTable
+{
+    private const float CardWidth = 2.7f;
+    private const float CardHeight = 3.5f;
+    private const float FlipSeconds = 0.3f;
+    private static readonly Vector2 Spacing = new(2.95f, 3.8f);
+    private static readonly Vector2 Center = new(0.7f, -0.6f);
+
+    private static readonly AnimatorGraph Moves = new AnimatorGraph("Card")
+        .State(new MotionClip("Shut", 1, static (pose, _) => Flip(pose, 0)))
+        .State(new MotionClip("Open", FlipSeconds, static (pose, t) => Flip(pose, t)))
+        .State(new MotionClip("Close", FlipSeconds, static (pose, t) => Flip(pose, 1 - t)))
+        .Transition("Shut", "Open", [When.True(AnimatorHelper.IsRevealed)], fade: 0)
+        .Transition("Open", "Close", [When.False(AnimatorHelper.IsRevealed)], fade: 0)
+        .After("Close", "Shut", fade: 0)
+        .Layer("Verdict").State("Rest")
+        .OnTrigger(CardMatchingGameCard.Win, PictureClips.Bounce)
+        .OnTrigger(CardMatchingGameCard.Fail, PictureClips.Shake);
+
+    private readonly GameStage _stage;
+    private readonly Puppet _host;
+
+    public CardTable(GameStage stage, Character host, int pairs, Color color)
+    {
+        _stage = stage;
+        var size = Spacing * new Vector2(pairs, 2) + new Vector2(0.6f);
+        stage.World.Picture(Easel(size), Center);
+        stage.World.Picture(PropArt.Tray(size.X, size.Y), Center, order: 1);
+        _host = stage.Character(host, new Vector2(Center.X / 2 - size.X / 4 - 4.95f, -5), height: 13.6f - 0.69f * size.X, order: 2);
+
+        Cards = stage.Add<CardMatchingCardSet>();
+        foreach (var at in Places.Grid(pairs, 2, Center, Spacing))
+            AddCard(at, color);
+
+        Audio = stage.Add(new CardMatching1to10Audio
+        {
+            PositiveFeedbackPlayer = stage.VoicePlayer([.. PraiseLines.Move]),
+            TutorialSkippedPlayer = stage.VoicePlayer(CardMatchingLines.GoOn),
+        });
+        Outro = stage.Timeline(nameof(Outro))
+            .Wait(1).SetBool(_host.Animator, PuppetMoves.Dancing, true).Say(CardMatchingLines.End.By(host.Voice)).Director;
+        IdleTimer = stage.Help.WhenIdle();
+    }
+
+    public CardMatchingCardSet Cards { get; }
+    public CardMatching1to10Audio Audio { get; }
+    public TimelineDirector Outro { get; }
+    public InactivityActionTimer IdleTimer { get; }
+
+    /// <summary>What turns up with the card, for a game to put more on it.</summary>
+    public static SceneObject FaceOf(CardMatchingGameCard card) => card.FlippableCard.SpriteRenderer.Transform.Parent!.SceneObject;
+
+    public static Sprite Thumbnail(Color color, Sprite left, Sprite right) => Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
+        .Picture(PropArt.CardBack(CardWidth, CardHeight, color), 0, -70, 290)
+        .At(-105, 60, 1, -10, card => card.Picture(PropArt.Card(CardWidth, CardHeight, color), 0, 0, 260).Picture(left, 0, 0, 150))
+        .At(105, 60, 1, 10, card => card.Picture(PropArt.Card(CardWidth, CardHeight, color), 0, 0, 260).Picture(right, 0, 0, 150)));
+
+    /// <summary>Writes the tutorial and the hints, given the game's rule and what to look for in the second card.</summary>
+    public void Teach(CardMatchingHelp help, Line rule, Line second)
+    {
+        var (game, tutorial) = (help.Controller, _stage.Tutorial);
+        game.OnPairFound.Wire(_host, static host => host.Cheer());
+
+        tutorial.Say(rule);
+        tutorial.Do(game, static g => g.StartRound());
+        tutorial.Ask(CardMatchingLines.First).Does(help, static h => h.PerformClickCardHelp()).Until(game.OnFirstCardRevealed);
+        tutorial.Ask(second).Does(help, static h => h.PerformClickCardHelp()).Until(game.OnTurnEnded);
+        tutorial.Say(CardMatchingLines.GoOn);
+        tutorial.OnSkip(game, static g => g.TutorialSkipped());
+
+        Hint(CardMatchingLines.First).Wire(help, static (h, dto) => h.ShouldTriggerFirstCardHelp(dto));
+        Hint(second).Wire(help, static (h, dto) => h.ShouldTriggerSecondCardHelp(dto));
+
+        ShouldTriggerHelpFunction Hint(Line line) => _stage.Help.Hint(line).Does(help, static h => h.PerformClickCardHelp()).TriggerConditions;
+    }
+
+    private static void Flip(Pose pose, float turned)
+    {
+        pose["Back"].Scale(MathF.Max(0, 1 - 2 * turned), 1);
+        pose["Face"].Scale(MathF.Max(0, 2 * turned - 1), 1);
+    }
+
+    private static Sprite Easel(Vector2 board) => Sketch.Within(nameof(Easel), -board.X * 50, 0, board.X * 50, 510, pen =>
+        pen.BothSides(side => side.At(board.X * 32, 470, leg => leg.Shadow(0, 8, 80).Line("M-14 -100L0 -8", Palette.Brown, 44))));
+
+    private void AddCard(Vector2 at, Color color)
+    {
+        var card = Cards.SceneObject.Child("Card", at);
+        card.HitBox(CardWidth, CardHeight);
+        card.Add(new SortingGroup { SortingOrder = 3 });
+        var body = card.Child("Body");
+        body.Picture(PropArt.CardBack(CardWidth, CardHeight, color), name: "Back");
+        var face = body.Picture(PropArt.Card(CardWidth, CardHeight, color), name: "Face").SceneObject;
+        var animator = card.Add(new Animator { Controller = Moves });
+
+        card.Add(new CardMatchingGameCard
+        {
+            Animator = animator,
+            SuccessParticles = Cards.SceneObject.Effect(Effects.Magic(), at),
+            FailParticles = Cards.SceneObject.Effect(Effects.Chaos(), at),
+            FlippableCard = card.Add(new FlippableCard
+            {
+                SpriteRenderer = face.Child("Picture").Add(new SpriteRenderer { SortingOrder = 1 }),
+                Animator = animator,
+                RevealSFX = Sounds.Flip,
+                HideSFX = Sounds.Flip,
+                RevealSFXAudioPlayer = _stage.SoundPlayer(),
+            }),
+        });
+    }
+}

@@ -1,0 +1,12 @@
+using Korvani.Episodes.E1.GroomingChaos;
+
+namespace Korvani.Playtest.Solvers.E1;
+
+public sealed class GroomingChaosSolver : Solver<GroomingChaosScene>
+{
+    public override async Task Move(Child child)
+    {
+        if (child.Model<GroomingChaosModel>() is { AwaitsAction: true, TouchArea: { } area })
+            await child.Rub(child.Named(area), seconds: 2.5f, reach: new Vector2(1, 0));
+    }
+}

@@ -1,0 +1,41 @@
+namespace Korvani.Playtest.Solvers.E1;
+
+public sealed class WheelOfSoundsSolver : Solver<WheelOfSoundsScene>
+{
+    private const int Points = 24;
+
+    public override async Task Move(Child child)
+    {
+        var game = child.Model<WheelOfSoundsModel>();
+        if (game.IsBetweenStates || !game.IsReady.Value)
+            return;
+
+        if (game.SelectedModel is not { } syllable)
+        {
+            if (child.Find<MatchingItemView>() is not { } item)
+                return;
+
+            await child.Tap(item);
+            await child.Wait(1);
+        }
+        else if (game.State == WheelOfSoundsState.Tracing)
+        {
+            if (!child.Model<TracingModel>().IsTutorialPlaying && child.The<TracingView>().CurrentStroke is { } stroke)
+                await child.Stroke(Along(stroke.PointAt));
+        }
+        else if (game.IsMatchingAllowed && child.Model<WheelGateModel>().AcceptsInput)
+        {
+            await child.Stroke(Turn(game.TargetIcon!.Position, syllable.RealTimePosition));
+            await child.Wait(0.5f);
+        }
+    }
+
+    private static IEnumerable<Vector3> Along(Func<float, Vector3> path) => Enumerable.Range(0, Points + 1).Select(i => path(i / (float)Points));
+
+    // With a swing on the way, since a picture that is in its place already counts only once the wheel has moved.
+    private static IEnumerable<Vector3> Turn(Vector3 picture, Vector3 syllable)
+    {
+        var angle = MathF.IEEERemainder(MathF.Atan2(syllable.Y, syllable.X) - MathF.Atan2(picture.Y, picture.X), MathF.Tau);
+        return Along(t => Vector3.Transform(picture, Matrix4x4.CreateRotationZ(angle * t + 0.4f * MathF.Sin(t * MathF.PI))));
+    }
+}
