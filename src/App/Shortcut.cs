@@ -23,9 +23,12 @@ public sealed class Shortcut(Installer root)
         if (game is not null && difficulty is { } level)
             Choose(game, level);
 
-        if (!await root.Resolve<SceneLoader>().LoadSingle(scene.Reference, (KorvaniConfig?)game ?? scene.Episode?.Config, allowReload: true))
+        var episode = scene.Episode ?? (scene.NeedsEpisode ? root.Resolve<SceneCatalog>().Episodes.First(HasComponentMap) : null);
+        if (!await root.Resolve<SceneLoader>().LoadSingle(scene.Reference, (KorvaniConfig?)game ?? episode?.Config, allowReload: true))
             throw new InvalidOperationException($"The scene {scene.Name} could not be opened.");
     }
+
+    private static bool HasComponentMap(Episode episode) => episode.MapKind == MapKind.Component;
 
     private void EnsureChild()
     {

@@ -3,6 +3,7 @@ using Korvani.Backend.Analytics;
 using Korvani.Backend.Configuration;
 using Korvani.Backend.Content;
 using Korvani.Backend.Identity;
+using Korvani.Backend.Localization;
 using Korvani.Backend.Savegames;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
@@ -26,6 +27,7 @@ public sealed class LocalBackend : IDisposable
         Migration = new MigrationServer(options);
         Analytics = new AnalyticsCollector(options);
         Content = new ContentServer(options);
+        Localization = new LocalizationServer(options);
         _standIns =
         [
             Probe,
@@ -35,6 +37,7 @@ public sealed class LocalBackend : IDisposable
             Savegames,
             Analytics,
             Content,
+            Localization,
         ];
 
         _app = CreateApp(options);
@@ -49,6 +52,8 @@ public sealed class LocalBackend : IDisposable
     public SavegameServer Savegames { get; }
     public AnalyticsCollector Analytics { get; }
     public ContentServer Content { get; }
+    public LocalizationServer Localization { get; }
+
     public ProbeServer Probe { get; } = new();
     public ConfigurationServer Configuration { get; }
     public IdentityServer Identity { get; }

@@ -7,7 +7,8 @@ public sealed class AvatarInGameModel(MaterialsConfig materials, bool ignoreShin
     : IInjectable, IInitializable
 {
     private readonly DistinctAsyncReactiveProperty<bool> _isVisible = new DistinctAsyncReactiveProperty<bool>(isVisible).AddTo(lifetime);
-    private readonly DistinctAsyncReactiveProperty<AvatarMaterial?> _material = new DistinctAsyncReactiveProperty<AvatarMaterial?>().AddTo(lifetime);
+    private readonly DistinctAsyncReactiveProperty<AvatarMaterial?> _material =
+        new DistinctAsyncReactiveProperty<AvatarMaterial?>().AddTo(lifetime);
 
     [Inject] private AvatarDataModel _avatarDataModel = null!;
 

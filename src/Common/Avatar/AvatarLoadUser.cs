@@ -9,5 +9,6 @@ public sealed class AvatarLoadUser : Behaviour
 
     public void InitWithUserData() => DataView.AvatarType = AvatarType.Savegame;
 
-    protected override void OnStart() => AsyncTaskHelper.WaitFramesAndDoAction(0, InitWithUserData, FramePhase.EndOfFrame, Lifetime).Forget();
+    protected override void OnStart() =>
+        AsyncTaskHelper.WaitFramesAndDoAction(0, InitWithUserData, FramePhase.EndOfFrame, Lifetime).Forget();
 }

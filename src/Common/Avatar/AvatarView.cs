@@ -3,7 +3,9 @@ using Korvani.Engine.Drawing;
 
 namespace Korvani.Common.Avatar;
 
-/// <summary>The live avatar of the current child, or a default boy or girl. With a camera, it photographs itself after each change.</summary>
+/// <summary>
+/// The live avatar of the current child, or a default boy or girl. With a camera, it photographs itself after each change.
+/// </summary>
 public sealed class AvatarView : BaseBehaviour
 {
     [Inject] private AvatarModel _model = null!;

@@ -4,7 +4,9 @@ using Korvani.Stagecraft.Avatars;
 
 namespace Korvani.General.Avatar;
 
-/// <summary>The first choice of an avatar, and the wardrobe. It is one opaque canvas, so that it can also lie on top of another scene.</summary>
+/// <summary>
+/// The first choice of an avatar, and the wardrobe. It is one opaque canvas, so that it can also lie on top of another scene.
+/// </summary>
 public sealed class AvatarScene : ScreenScene
 {
     public const string LeftChoiceName = "LeftChoice";
@@ -30,7 +32,8 @@ public sealed class AvatarScene : ScreenScene
         WardrobePanel.Build(stage, dressing);
         dressing.Add(new AvatarCompleteButtonView
         {
-            CompleteButton = dressing.RoundButton(DoneButtonName, Icons.Check, Palette.Green, new(-130, 120), Anchors.BottomRight, size: 180),
+            CompleteButton =
+                dressing.RoundButton(DoneButtonName, Icons.Check, Palette.Green, new(-130, 120), Anchors.BottomRight, size: 180),
         });
         Photographer(stage);
         stage.InstallAvatar();
@@ -50,7 +53,8 @@ public sealed class AvatarScene : ScreenScene
     {
         Accent = Palette.Teal,
         Far = far => far.Repeat(14, 0, (pen, dice) =>
-            pen.Fill(Paths.Polygon([new(-58, -10), new(58, -10), new(0, 86)], 8), Palette.Bright[dice.Range(0, Palette.Bright.Count)].Pale())),
+            pen.Fill(Paths.Polygon([new(-58, -10), new(58, -10), new(0, 86)], 8),
+                Palette.Bright[dice.Range(0, Palette.Bright.Count)].Pale())),
         Near = floor => Backdrops.Boards(floor, Palette.Wood.Pale(0.15f)),
     };
 
@@ -64,8 +68,10 @@ public sealed class AvatarScene : ScreenScene
             AvatarConfig = Wardrobe.Current.Config,
             LeftAvatar = left.GetInChildren<AvatarDataView>()!,
             RightAvatar = right.GetInChildren<AvatarDataView>()!,
-            LeftChoiceOptions = [Child(true, 1, 0, "a_short_brown"), Child(false, 5, 3, "g_puffs_black"), Child(true, 3, 6, "e_spiky_black")],
-            RightChoiceOptions = [Child(false, 4, 3, "b_pigtails_black"), Child(true, 2, 1, "a_short_blond"), Child(false, 2, 5, "h_braids_red")],
+            LeftChoiceOptions =
+                [Child(true, 1, 0, "a_short_brown"), Child(false, 5, 3, "g_puffs_black"), Child(true, 3, 6, "e_spiky_black")],
+            RightChoiceOptions =
+                [Child(false, 4, 3, "b_pigtails_black"), Child(true, 2, 1, "a_short_blond"), Child(false, 2, 5, "h_braids_red")],
         });
         left.OnClick.Wire(tutorial, static self => self.ChooseAvatar(isLeft: true));
         right.OnClick.Wire(tutorial, static self => self.ChooseAvatar(isLeft: false));

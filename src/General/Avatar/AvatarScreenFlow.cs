@@ -5,7 +5,9 @@ using Korvani.General.Avatar.Selection;
 
 namespace Korvani.General.Avatar;
 
-/// <summary>Opens the avatar screen on the first choice for a child without an avatar, otherwise on the wardrobe, and says what to do.</summary>
+/// <summary>
+/// Opens the avatar screen on the first choice for a child without an avatar, otherwise on the wardrobe, and says what to do.
+/// </summary>
 public sealed class AvatarScreenFlow : BaseBehaviour, IInstallCallbackReceiver
 {
     [Inject] private AvatarDataModel _avatarDataModel = null!;
@@ -53,7 +55,8 @@ public sealed class AvatarScreenFlow : BaseBehaviour, IInstallCallbackReceiver
 
     private void Introduce()
     {
-        Introduction.VoPerEpisode = [.. _catalog.Episodes.Select(episode => (episode.Config, AvatarLines.Introduction.By(episode.Host.Voice)))];
+        Introduction.VoPerEpisode =
+            [.. _catalog.Episodes.Select(episode => (episode.Config, AvatarLines.Introduction.By(episode.Host.Voice)))];
         Introduction.SceneObject.SetActive(true);
     }
 }

@@ -59,7 +59,8 @@ public sealed class AvatarTutorial : BaseBehaviour
     private Dictionary<SpriteResolverType, string> NamesOf(AvatarPreselectionChoice choice)
     {
         var names = AvatarConfig.GetDefaultSkinReferences(choice.IsMale)
-            .ToDictionary(part => part.Key, part => part.Value.Replace(DefaultSkinColor, $"{choice.SkinColorIndex}", StringComparison.Ordinal));
+            .ToDictionary(part => part.Key,
+                part => part.Value.Replace(DefaultSkinColor, $"{choice.SkinColorIndex}", StringComparison.Ordinal));
         names[SpriteResolverType.Face] = GetFaceName(choice);
         names[SpriteResolverType.Eyes] = choice.EyeSprite.Name;
         names[SpriteResolverType.Hair] = choice.HairSprite.Name;

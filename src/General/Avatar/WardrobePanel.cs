@@ -25,7 +25,12 @@ internal static class WardrobePanel
         {
             var mark = card.Picture(PropArt.Tile(1.9f, 2.2f, Palette.Cream), new Vector2(184, 220), at + new Vector2(0, -14));
             var tab = card.RoundButton($"{category}Tab", icon, color, at, size: 150);
-            tab.SceneObject.Add(new AvatarCategoryItemView { AvatarCategory = category, ItemButton = tab, SelectedImage = mark.SceneObject });
+            tab.SceneObject.Add(new AvatarCategoryItemView
+            {
+                AvatarCategory = category,
+                ItemButton = tab,
+                SelectedImage = mark.SceneObject,
+            });
         }
 
         var config = new AvatarSelectionConfig

@@ -9,7 +9,8 @@ public static class AccessoryArt
     private const string Dome = "M-98 -322C-98 -424 98 -424 98 -322Z";
 
     public static Garment Cap(string name, Color color) => Hat($"cap_{name}", -410, pen => pen
-        .Circle(0, -398, 9, color.Shade(2)).Solid(Dome, color).Fill("M-98 -332Q30 -350 142 -322Q130 -304 80 -312Q0 -326 -98 -316Z", color.Shade(2))
+        .Circle(0, -398, 9, color.Shade(2)).Solid(Dome, color)
+        .Fill("M-98 -332Q30 -350 142 -322Q130 -304 80 -312Q0 -326 -98 -316Z", color.Shade(2))
         .Fill(Paths.Star(0, -364, 20), Cream));
 
     public static Garment BobbleHat(Color color) => Hat("bobble", -446, pen => pen
@@ -17,11 +18,13 @@ public static class AccessoryArt
         .Line("M-66 -360L-44 -374L-22 -360L0 -374L22 -360L44 -374L66 -360", Cream, 7));
 
     public static Garment Crown() => Hat("crown", -444, pen => pen
-        .Solid(Paths.Polygon([new(-66, -340), new(-82, -424), new(-36, -392), new(0, -440), new(36, -392), new(82, -424), new(66, -340)], 8), Yellow)
+        .Solid(Paths.Polygon([new(-66, -340), new(-82, -424), new(-36, -392), new(0, -440), new(36, -392), new(82, -424), new(66, -340)],
+            8), Yellow)
         .Circle(0, -368, 13, Red).BothSides(side => side.Circle(42, -364, 9, Teal)));
 
     public static Garment WizardHat() => Hat("wizard", -500, pen => pen
-        .Ellipse(0, -338, 138, 26, Purple.Shade(2)).Solid("M-80 -344Q-40 -430 0 -490Q40 -500 66 -466L36 -462Q50 -400 80 -344Q0 -322 -80 -344Z", Purple)
+        .Ellipse(0, -338, 138, 26, Purple.Shade(2))
+        .Solid("M-80 -344Q-40 -430 0 -490Q40 -500 66 -466L36 -462Q50 -400 80 -344Q0 -322 -80 -344Z", Purple)
         .Fill(Paths.Star(-12, -378, 22), Yellow).Fill(Paths.Star(14, -428, 12), Yellow));
 
     public static Garment PirateHat() => Hat("pirate", -440, pen => pen
@@ -33,7 +36,8 @@ public static class AccessoryArt
         .Line("M-78 -346Q0 -332 78 -346", band, 16));
 
     public static Garment PartyHat() => Hat("party", -496, pen => pen
-        .Solid("M-54 -352L0 -468L54 -352Q0 -334 -54 -352Z", Teal).Circle(-16, -372, 9, Yellow).Circle(20, -384, 9, Pink).Circle(-2, -418, 8, Cream)
+        .Solid("M-54 -352L0 -468L54 -352Q0 -334 -54 -352Z", Teal).Circle(-16, -372, 9, Yellow).Circle(20, -384, 9, Pink)
+        .Circle(-2, -418, 8, Cream)
         .Solid(Paths.Fluff(0, -472, 14, 14, 7), Yellow));
 
     public static Garment ChefHat() => Hat("chef", -476, pen => pen
@@ -56,7 +60,8 @@ public static class AccessoryArt
         .Line("M26 -184L34 -136", color.Shade(), 24).Line("M-38 -194Q0 -172 38 -194", color, 24).Line("M24 -146L42 -149", Cream, 6));
 
     public static Garment BowTie(Color color) => Item(SpriteResolverType.ItemNeck, "neck_bow_tie", -44, -208, 44, -156, pen => pen
-        .BothSides(side => side.Fill(Paths.Polygon([new(-4, -182), new(40, -206), new(40, -158)], 8), color)).Circle(0, -182, 9, color.Shade(2)));
+        .BothSides(side => side.Fill(Paths.Polygon([new(-4, -182), new(40, -206), new(40, -158)], 8), color))
+        .Circle(0, -182, 9, color.Shade(2)));
 
     public static Garment Medal() => Item(SpriteResolverType.ItemOutfit, "chest_medal", -36, -198, 36, -112, pen => pen
         .Line("M-26 -190L0 -150L26 -190", Red, 10).Solid(Paths.Circle(0, -138, 23), Yellow).Fill(Paths.Star(0, -137, 15), Orange));
@@ -69,7 +74,8 @@ public static class AccessoryArt
             .Solid("M0 -150C80 -270 190 -280 174 -190C160 -130 70 -136 0 -150Z", color, highlight: false)
             .Circle(138, -202, 17, Cream).Circle(114, -92, 11, Cream)));
 
-    public static Garment Tail(string name, Color color, Color tip) => Item(SpriteResolverType.ItemTail, $"tail_{name}", 10, -140, 176, -20, pen =>
+    public static Garment Tail(string name, Color color, Color tip) =>
+        Item(SpriteResolverType.ItemTail, $"tail_{name}", 10, -140, 176, -20, pen =>
     {
         const string tail = "M20 -90Q80 -60 110 -96Q130 -126 168 -132Q180 -40 100 -28Q50 -24 20 -70Z";
         pen.Solid(tail, color, highlight: false).Clip(tail, end => end.Fill(Paths.Fluff(166, -124, 40, 40, 8), tip));
@@ -94,11 +100,13 @@ public static class AccessoryArt
         Stock(SpriteResolverType.ItemShoulder, "friend", stock, flies ? 168 : 142, flies ? -290 : -52, flies ? 100 : 120);
 
     private static Garment Stock(SpriteResolverType slot, string kind, string stock, float x, float y, float size) =>
-        Item(slot, $"{kind}_{stock.Replace('-', '_')}", x - size / 2, y - size / 2, x + size / 2, y + size / 2, pen => pen.Stock(stock, x, y, size));
+        Item(slot, $"{kind}_{stock.Replace('-', '_')}", x - size / 2, y - size / 2, x + size / 2, y + size / 2,
+            pen => pen.Stock(stock, x, y, size));
 
     private static Garment Hat(string name, float top, Action<Sketch> draw) =>
         Item(SpriteResolverType.ItemHead, $"hat_{name}", -146, top, 146, -298, draw);
 
-    private static Garment Item(SpriteResolverType slot, string name, float left, float top, float right, float bottom, Action<Sketch> draw) =>
+    private static Garment Item(
+        SpriteResolverType slot, string name, float left, float top, float right, float bottom, Action<Sketch> draw) =>
         new(slot, Sketch.Within(name, left, top, right, bottom, draw));
 }

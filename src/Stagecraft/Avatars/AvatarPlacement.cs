@@ -20,7 +20,9 @@ public static class AvatarPlacement
         public AvatarDataView AnyAvatar(Vector2 at = default, float height = AvatarFigure.NaturalHeight, int order = 0) =>
             parent.Figure(at, height, order, figure => figure.Add(new AvatarDataView())).Require<AvatarDataView>();
 
-        /// <summary>The avatar of the scene's <see cref="AvatarModel"/>, for scenes in which it changes: see <c>InstallAvatar</c>.</summary>
+        /// <summary>
+        /// The avatar of the scene's <see cref="AvatarModel"/>, for scenes in which it changes: see <c>InstallAvatar</c>.
+        /// </summary>
         public AvatarView LiveAvatar(Vector2 at = default, float height = AvatarFigure.NaturalHeight, int order = 0) => parent
             .Figure(at, height, order, figure => figure.Add(new AvatarView
             {
@@ -43,8 +45,8 @@ public static class AvatarPlacement
     public static AvatarDataView AvatarPortrait(this UiRect parent, float size, Vector2 position = default, Color? color = null)
     {
         var disc = parent.Child("Portrait", new Vector2(size), position);
-        disc.Add(new Image { Sprite = PropArt.Disc, Color = color ?? Palette.Water.Pale(0.5f) });
-        disc.Add(new SpriteClip { Sprite = PropArt.Disc });
+        disc.Add(new Image { CornerRadius = size / 2, Color = color ?? Palette.Water.Pale(0.5f) });
+        disc.Add(new RectClip { CornerRadius = size / 2 });
         var scale = size / PortraitSpan;
         return disc.SceneObject.AnyAvatar(new Vector2(0, -PortraitMiddle * scale), AvatarFigure.NaturalHeight * scale);
     }

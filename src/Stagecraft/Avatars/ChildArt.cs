@@ -48,7 +48,8 @@ public static class ChildArt
                 .BothSides(side => side.Ellipse(58, -242, 16, 12, Red.WithAlpha(isBoy ? 0.2f : 0.38f)))
                 .Ellipse(0, -252, 8, 6, skin.Shade(2.2f));
 
-            var mouth = isBoy ? "M-25 -236H25Q22 -210 0 -210Q-22 -210 -25 -236Z" : "M-19 -235Q0 -231 19 -235Q16 -213 0 -213Q-16 -213 -19 -235Z";
+            var mouth =
+                isBoy ? "M-25 -236H25Q22 -210 0 -210Q-22 -210 -25 -236Z" : "M-19 -235Q0 -231 19 -235Q16 -213 0 -213Q-16 -213 -19 -235Z";
             pen.Fill(mouth, Color.Hex(0x5B2440)).Clip(mouth, inside => inside.Ellipse(0, -210, 13, 9, Pink).Box(0, -236, 32, 13, 4, White));
             if (!isBoy)
                 pen.BothSides(side => side.Circle(95, -249, 6, Yellow));

@@ -19,7 +19,19 @@ public static class Garments
         .. ChildArt.Eyes, .. HairArt.All,
         BoysOutfit, GirlsOutfit, Dungarees("c_dungarees", Blue, Yellow, "lady-beetle"), Stripes("d_stripes", Red, Blue.Shade(2)),
         Dress("e_sunny", Orange, "sun"), Shirt("f_football", Green, Ink.Pale(0.2f), "soccer-ball"),
-        Cap("red", Red), Glasses("round", x => Paths.Circle(x, -276, 30), Blue.Shade()), Scarf(Orange), Balloon(Red), Companion("baby-chick"),
+        Cap("red", Red), Glasses("round", x => Paths.Circle(x, -276, 30), Blue.Shade()), Scarf(Orange), Balloon(Red),
+        Companion("baby-chick"),
+    ];
+
+    /// <summary>What lies behind the doors of the winter calendar, day by day.</summary>
+    public static IReadOnlyList<Garment> WinterGifts { get; } =
+    [
+        Held("candle", isLeft: false), Companion("rabbit"), Shirt("snowflake", Blue, Purple, "snowflake"), Held("cookie", isLeft: true),
+        Cap("winter", Teal), Held("tangerine", isLeft: false), Companion("deer"), Dress("starry", Red, "glowing-star"),
+        Held("bell", isLeft: true), Companion("chipmunk"), Wings("ice", White), Held("hot-beverage", isLeft: false),
+        Dungarees("sledding", Red, Cream, "sled"), Companion("bird", flies: true), Held("lollipop", isLeft: true), Stripes("candy", Pink, Red),
+        Companion("seal"), Held("ice-skate", isLeft: false), Tail("arctic", White, Water), Companion("snowman-without-snow"),
+        Suit("forester", Green, Red, "evergreen-tree"), Held("teddy-bear", isLeft: true), Companion("polar-bear"), Held("wrapped-gift", isLeft: false),
     ];
 
     /// <summary>By episode and area.</summary>

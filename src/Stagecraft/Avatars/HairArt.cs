@@ -29,7 +29,8 @@ public static class HairArt
         .. Style("f_bob", Bob, "black", "brown", "red"),
         .. Style("g_puffs", Puffs, "black", "brown"),
         .. Style("h_braids", Braids, "red", "black", "blond"),
-        .. Style("i_cropped", (pen, hair) => pen.Solid("M-92 -286C-98 -396 98 -396 92 -286Q76 -332 0 -332Q-76 -332 -92 -286Z", hair), "black"),
+        .. Style("i_cropped", (pen, hair) => pen.Solid("M-92 -286C-98 -396 98 -396 92 -286Q76 -332 0 -332Q-76 -332 -92 -286Z", hair),
+            "black"),
     ];
 
     /// <summary>A blank head on the sheet of the hairstyles, to show them on.</summary>
@@ -67,7 +68,8 @@ public static class HairArt
         .Solid(Curtains, hair);
 
     private static void Braids(Sketch pen, Color hair) => pen
-        .BothSides(side => side.Ellipse(92, -258, 17, 22, hair.Shade()).Ellipse(90, -228, 16, 20, hair).Ellipse(88, -201, 14, 18, hair.Shade())
+        .BothSides(side => side.Ellipse(92, -258, 17, 22, hair.Shade()).Ellipse(90, -228, 16, 20, hair)
+            .Ellipse(88, -201, 14, 18, hair.Shade())
             .Fill("M88 -188L102 -158H74Z", hair).Box(88, -184, 24, 10, 5, Teal))
         .Solid(Curtains, hair);
 }

@@ -31,7 +31,8 @@ public static class OutfitArt
 
     /// <summary>All in one, with a belt and boots.</summary>
     public static Garment Suit(string name, Color color, Color trim, string badge) => Outfit(name, pen => pen
-        .Trousers(color, hem: -20).Sleeves(trim).Solid(Top, color, highlight: false).Box(0, -100, 106, 15, 6, trim).Circle(0, -100, 10, Yellow)
+        .Trousers(color, hem: -20).Sleeves(trim).Solid(Top, color, highlight: false).Box(0, -100, 106, 15, 6, trim)
+        .Circle(0, -100, 10, Yellow)
         .BothSides(side => side.Box(24, -26, 42, 36, 8, trim.Shade()).Box(29, -11, 52, 26, 12, trim.Shade())).Badge(badge, -146))
         with { HasShoes = true };
 

@@ -23,8 +23,12 @@ public sealed class Wardrobe
         foreach (var garment in Garments.Starters.Append(OutfitArt.BoysShoes).Append(OutfitArt.GirlsShoes))
             Add(garment).IsUnlockedByDefault = true;
 
-        foreach (var garment in Garments.Prizes.SelectMany(areas => areas).SelectMany(area => area.ForReplaying.Prepend(area.ForCompleting)))
+        foreach (var garment in Garments.Prizes.SelectMany(areas => areas)
+            .SelectMany(area => area.ForReplaying.Prepend(area.ForCompleting)))
             Add(garment).OutlineSpriteRef = garment.Outlined;
+
+        foreach (var garment in Garments.WinterGifts)
+            Add(garment);
 
         Config = new AvatarConfig
         {
@@ -47,6 +51,8 @@ public sealed class Wardrobe
 
     public AvatarConfig Config { get; }
 
+    public AvatarPartDTO PartOf(Garment garment) => _parts[garment];
+
     /// <summary>A prize as a reward, for an episode that hands one out in a way of its own.</summary>
     public RewardItemData Reward(Garment prize, bool isFinal = false) => new(_parts[prize], isFinal);
 
@@ -55,7 +61,11 @@ public sealed class Wardrobe
     {
         var prizes = Garments.Prizes[Maths.Wrap(episode.GetEpisodeNumberFromName() - 1, Garments.Prizes.Count)];
         var areas = episode.Areas.Where(area => area.MiniGames.Any(game => game.ShownOnMap));
-        return new EpisodeRewardsConfig { EpisodeConfig = episode, RewardDataList = [.. areas.Zip(prizes, RewardsOf).SelectMany(pair => pair)] };
+        return new EpisodeRewardsConfig
+        {
+            EpisodeConfig = episode,
+            RewardDataList = [.. areas.Zip(prizes, RewardsOf).SelectMany(pair => pair)],
+        };
     }
 
     private EpisodeRewardsConfig.RewardData[] RewardsOf(AreaConfig area, AreaPrizes prizes) =>

@@ -7,6 +7,7 @@ using Korvani.Common.Services.Tutorial.Older;
 using Korvani.Common.UI.Win;
 using Korvani.Stagecraft.Avatars;
 using Korvani.Stagecraft.Crystals;
+using Korvani.Stagecraft.Rooms;
 
 namespace Korvani.Stagecraft.Content;
 
@@ -52,7 +53,7 @@ public abstract partial class Episode
         [
             new CrystalRewardCollection
             {
-                CrystalRewards = [.. CrystalRewards.Select(thing => new CrystalReward { ID = KeyOf(thing), Sprite = thing.Picture })],
+                CrystalRewards = [.. CrystalRewards.Select(thing => Furniture.Current.Toy(KeyOf(thing), thing.Picture))],
             },
             new CollectableCollection
             {
@@ -63,6 +64,8 @@ public abstract partial class Episode
                         Id = KeyOf(thing),
                         Name = thing.Singular.En,
                         Sprite = thing.Picture,
+                        SpriteWithOutLine = Rims.Around(thing.Picture.WithHeight(2)),
+                        CollectableFactsVo = [CrystalLines.Found.With(thing.A(Case.Accusative))],
                         LockedSprite = PropArt.Silhouette(thing.Picture, Palette.Stone),
                         CollectableNameVo = CrystalLines.Found.With(thing.A(Case.Accusative)),
                         SpawnAfterMiniGame = games[index * games.Count / collectables.Count],

@@ -6,11 +6,14 @@ namespace Korvani.Stagecraft.Content;
 /// <summary>All episodes and scenes of a running app. It is bound in the root installer.</summary>
 public class SceneCatalog
 {
+    private readonly Dictionary<Character, Explorer> _explorers;
+
     /// <param name="episodes">In the order of the hub.</param>
     /// <param name="screens">The scenes that no episode declares, maps among them.</param>
     public SceneCatalog(IReadOnlyList<Episode> episodes, IEnumerable<SceneDefinition> screens)
     {
         Episodes = episodes;
+        _explorers = episodes.Select(episode => episode.Host).Distinct().ToDictionary(host => host, host => new Explorer { Title = host.Name });
         Project = new ProjectConfig
         {
             Episodes = [.. episodes.Select(episode => episode.Config)],
@@ -36,10 +39,10 @@ public class SceneCatalog
 
     public MiniGameScene GameOf(MiniGameConfig config) => Episodes.SelectMany(episode => episode.AllGames).First(game => game.Config == config);
 
-    private static EpisodeExternalData Describe(Episode episode) => new()
+    private EpisodeExternalData Describe(Episode episode) => new()
     {
         EpisodeConfig = episode.Config,
-        Explorer = new Explorer { Title = episode.Host.Name },
+        Explorer = _explorers[episode.Host],
         EpisodeTag = episode.Topic.Text,
         EpisodeTitle = episode.Title.Text,
         UniqueFigurineName = $"{episode.Host.Name} \"{episode.Title.Text}\"",

@@ -25,6 +25,9 @@ public abstract class SceneDefinition
     /// <summary>The episode that the scene belongs to, if any.</summary>
     public Episode? Episode { get; protected internal set; }
 
+    /// <summary>Whether a scene that belongs to no episode can still be opened only from within one.</summary>
+    public virtual bool NeedsEpisode => false;
+
     public SceneReference Reference => new(Name);
 
     /// <summary>Makes the scene's objects in the scene that is being loaded.</summary>

@@ -1,3 +1,4 @@
+using Korvani.Common.Avatar;
 using Korvani.Common.Difficulty;
 using Korvani.Common.Map;
 using Korvani.Common.MiniGames.MiniGamesShared;
@@ -42,6 +43,33 @@ public sealed class GameStage : Stage
 
     /// <summary>The difficulty that the child chose on the map.</summary>
     public DifficultyComponent Difficulty => field ??= Add<DifficultyComponent>();
+
+    /// <summary>Puts the child's face on the button back to the map, and binds it. It shines once when there is something new to wear.</summary>
+    public void UseAvatarButton()
+    {
+        var canvas = Canvas.Create("AvatarButton", Context.Transform).Inactive();
+        var place = canvas.UiRect.Child(BackButtonName, new Vector2(Buttons.StandardSize), new Vector2(1, -1) * Buttons.CornerInset, Anchors.TopLeft);
+        var shine = place.Picture(PropArt.Glow, place.Size * 1.8f);
+        shine.Enabled = false;
+        var rim = place.Child("Face", place.Size).Add(new Image { Sprite = PropArt.Disc, Color = Palette.Cream });
+        rim.UiRect.AvatarPortrait(Buttons.StandardSize - 16, color: Palette.Orange).OfCurrentChild();
+        var arrow = place.Picture(Icons.RoundButton(Icons.Back, Palette.Orange), new Vector2(68), new Vector2(-52));
+        place.Add(new PressFeedback { Face = arrow.Transform });
+        place.Add<Button>().OnClick.Wire(World.GetInChildren<ReturnFromMinigame>()!, static self => self.Return());
+        canvas.SceneObject.Add(new AvatarInGameView
+        {
+            Canvas = canvas,
+            AvatarTransform = place,
+            EmptyParent = place.SceneObject,
+            AvatarRawImage = rim,
+            Shine = shine,
+            IgnoreShineAndPulsate = false,
+        });
+
+        var installer = this.InstallAvatar();
+        (installer.AvatarViewInGame, installer.IgnoreShineAndPulsate) = (canvas.SceneObject, false);
+        Ui.Transform.Find(BackButtonName)!.Inactive();
+    }
 
     /// <summary>The guardian, hidden until a tutorial shows her; she pops up at the place and explains.</summary>
     public PopUpGuardianView Guardian(Vector2 at, float height = 3.6f)

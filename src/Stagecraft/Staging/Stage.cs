@@ -22,7 +22,7 @@ public class Stage
     /// <summary>The object of the scene's installer. Installers run, and their models are initialised, in the order in which they are added.</summary>
     public SceneObject Context { get; }
 
-    /// <summary>The root of what is seen, at the origin. See <see cref="Placement"/> for putting things under it.</summary>
+    /// <summary>The root of what is seen, at the origin. See <see cref="Placing"/> for putting things under it.</summary>
     public SceneObject World { get; }
 
     /// <summary>A canvas of 1920 by 1080 over the picture.</summary>

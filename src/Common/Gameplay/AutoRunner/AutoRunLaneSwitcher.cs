@@ -32,5 +32,6 @@ public sealed class AutoRunLaneSwitcher : Behaviour
     }
 
     private void GoToLane(Transform lane, Vector3 factors, float seconds) =>
-        CharacterTransform.TweenPosition(Vector3Extensions.Lerp(CharacterTransform.Position, lane.Position, factors), seconds).KillWith(this);
+        CharacterTransform.TweenPosition(Vector3Extensions.Lerp(CharacterTransform.Position, lane.Position, factors), seconds)
+            .KillWith(this);
 }

@@ -1,6 +1,8 @@
 namespace Korvani.Common.Gameplay.ChunkScrolling;
 
-/// <summary>An endless world: a ring of equally long chunks moves past the scroller's origin, and what has passed goes to the back.</summary>
+/// <summary>
+/// An endless world: a ring of equally long chunks moves past the scroller's origin, and what has passed goes to the back.
+/// </summary>
 public class BaseChunkScroller : Behaviour
 {
     // Progress is kept as a distance, so that it survives any change of speed, even to zero.

@@ -60,7 +60,8 @@ public sealed class Slingshot : BaseBehaviour
     protected override void OnStart()
     {
         _initialPouchPositions = [.. Pouch.Select(part => part.Position)];
-        _inputService.ObjectsSwipedOver.ObserveAdd().Where(added => IsGrip(added.Value.SceneObject)).Subscribe(_ => TryStartPull(), Lifetime);
+        _inputService.ObjectsSwipedOver.ObserveAdd().Where(added => IsGrip(added.Value.SceneObject))
+            .Subscribe(_ => TryStartPull(), Lifetime);
         _inputService.OnMouseUpEvent.Where(_ => _isPulling).Subscribe(Release, Lifetime);
         _inputService.MouseWorldPosition.Where(_ => _isPulling).Subscribe(MovePouch, Lifetime);
     }

@@ -101,5 +101,6 @@ public sealed class AStarPathFinder : Behaviour
     }
 
     private bool IsReachable(Vector2 position) => !ObstacleColliders.Any(obstacle =>
-        obstacle != null && obstacle.SceneObject.ActiveInHierarchy && Vector2.Distance(obstacle.ClosestPoint(position), position) < MinDistance);
+        obstacle != null && obstacle.SceneObject.ActiveInHierarchy
+        && Vector2.Distance(obstacle.ClosestPoint(position), position) < MinDistance);
 }

@@ -84,9 +84,11 @@ public class FollowerCreature : StrokeWalker, ICollisionEnter
 
     protected override void OnStart()
     {
-        _inputService.OnMouseUpEvent.Where(_ => _inputService.GetPathLength() >= PathLengthThreshold).Subscribe(_ => FollowPath(), Lifetime);
+        _inputService.OnMouseUpEvent.Where(_ => _inputService.GetPathLength() >= PathLengthThreshold)
+            .Subscribe(_ => FollowPath(), Lifetime);
         _inputService.OnMouseDownEvent.Subscribe(_ => StopMoving(), Lifetime);
-        _inputService.OnTapEvent.Where(hits => hits.Exists(hit => hit.SceneObject == SceneObject)).Subscribe(_ => _onTapped.OnNext(), Lifetime);
+        _inputService.OnTapEvent.Where(hits => hits.Exists(hit => hit.SceneObject == SceneObject))
+            .Subscribe(_ => _onTapped.OnNext(), Lifetime);
     }
 
     private void HitLevelBound(Vector2 normal)

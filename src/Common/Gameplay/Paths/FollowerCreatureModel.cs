@@ -36,7 +36,8 @@ public sealed class FollowerCreatureModel : IInitializable
     public void Initialize()
     {
         _inputService.OnMouseDownEvent.Subscribe(_ => StopMoving(), _lifetime);
-        _inputService.OnTapEvent.Where(hits => hits.Exists(hit => hit.Name == SceneName)).Subscribe(_ => _onTappedOnCreature.OnNext(), _lifetime);
+        _inputService.OnTapEvent.Where(hits => hits.Exists(hit => hit.Name == SceneName))
+            .Subscribe(_ => _onTappedOnCreature.OnNext(), _lifetime);
     }
 
     public void StartMoving() => _pathFollowerModel.StartMoving();

@@ -48,13 +48,15 @@ public sealed class RailRotator : Behaviour
         var block = RotatorBlock.Transform;
         _isMoving.Value = !Maths.Approximately(Maths.DeltaAngle(block.EulerAngles.Z, CurrentRotationAngle), 0);
         if (_isMoving.Value)
-            _snap = block.TweenRotation(CurrentEulerAngles(), RotationStepDuration).KillWith(this).OnComplete(() => _isMoving.Value = false);
+            _snap = block.TweenRotation(CurrentEulerAngles(), RotationStepDuration)
+                .KillWith(this).OnComplete(() => _isMoving.Value = false);
     }
 
     public void StopSnapping() => _snap?.Kill();
 
     /// <summary>The angle of the nearest step, in degrees.</summary>
-    public float GetClosestRotationAngleIndex(float requestTargetAngle) => RotationAngles * MathF.Round(requestTargetAngle / RotationAngles);
+    public float GetClosestRotationAngleIndex(float requestTargetAngle) =>
+        RotationAngles * MathF.Round(requestTargetAngle / RotationAngles);
 
     protected override void OnCreate() => _isMoving.AddTo(Lifetime);
 

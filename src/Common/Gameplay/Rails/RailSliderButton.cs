@@ -102,7 +102,8 @@ public sealed class RailSliderButton : BaseBehaviour
             return way.Length();
         var box = Require<BoxCollider>();
         var front = MathF.CopySign(box.Size.Y / 2, Vector2.Dot(way, Transform.Up.XY()));
-        return MathF.Min(Cast(box.Offset + new Vector2(-box.Size.X / 2, front), way), Cast(box.Offset + new Vector2(box.Size.X / 2, front), way));
+        return MathF.Min(
+            Cast(box.Offset + new Vector2(-box.Size.X / 2, front), way), Cast(box.Offset + new Vector2(box.Size.X / 2, front), way));
     }
 
     private float Cast(Vector2 localCorner, Vector2 way)

@@ -9,5 +9,6 @@ public sealed class AvatarGenderButtonView : BaseBehaviour
 
     public required Button GenderButton { get; set; }
 
-    protected override void OnStart() => GenderButton.OnClick.AddListener(() => _avatarDataModel.IsMale = !_avatarDataModel.IsMale, Lifetime);
+    protected override void OnStart() =>
+        GenderButton.OnClick.AddListener(() => _avatarDataModel.IsMale = !_avatarDataModel.IsMale, Lifetime);
 }

@@ -35,6 +35,7 @@ internal sealed class ComponentMapScene(Episode episode) : MapScene(episode)
         var nodes = AddAreas(set, map, new ComponentNodes(set, openRepetitiveCrystals));
         MapTreasures.AddCrystals(set, set.Episode.CrystalPuzzle!.Config, openRepetitiveCrystals);
         MapTreasures.AddCollectables(set);
+        MapQuests.Add(set, openRepetitiveCrystals);
         set.AddButton("RoomButton", MapArt.RoomIcon, Palette.Teal, CommonScenes.ExplorerRoom);
         AddUnlockChart(set, map);
         AddGuidance(set);

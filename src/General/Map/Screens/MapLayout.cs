@@ -13,6 +13,7 @@ public sealed class MapLayout
     private const float HostLevel = -2.2f;
     private const float RoomForClouds = 2.2f;
     private const float RoomForHost = 3.2f;
+    private const float RoomForQuest = 5;
     private const float RoomForMachine = 3.6f;
 
     public MapLayout(Episode episode)
@@ -32,7 +33,7 @@ public sealed class MapLayout
             if (Plots.Count > 0)
                 bends.AddRange(new Vector2(left - 1.6f, RoadMiddle), new Vector2(left + 1.6f, RoadMiddle));
 
-            x += RoomForHost;
+            x += RoomForHost + (hasMachine && area.Quest is not null ? RoomForQuest : 0);
             List<Stop> stops = [.. games.Select((game, index) => new Stop(game, new(x + (index + 0.5f) * spacing, LevelOf(index))))];
             bends.AddRange(stops.Select(stop => stop.At));
             var right = Math.Max(x + games.Count * spacing + RoomForClouds, -LeftEdge);
@@ -62,6 +63,8 @@ public sealed class MapLayout
     {
         /// <summary>Where the road enters.</summary>
         public Vector2 Entrance => new(Left, RoadMiddle);
+
+        public Vector2 QuestGiverAt => HostAt + new Vector2((RoomForHost + RoomForQuest) / 2, -0.1f);
     }
 
     /// <summary>A game, and the place on the road where its sign stands.</summary>

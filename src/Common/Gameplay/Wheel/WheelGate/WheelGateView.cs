@@ -3,7 +3,9 @@ using Korvani.Engine.Tweening;
 
 namespace Korvani.Common.Gameplay.Wheel.WheelGate;
 
-/// <summary>A wheel that follows the finger and snaps to the nearest of its sections. Its object needs a collider and a name of its own.</summary>
+/// <summary>
+/// A wheel that follows the finger and snaps to the nearest of its sections. Its object needs a collider and a name of its own.
+/// </summary>
 public sealed class WheelGateView : BaseBehaviour
 {
     private const float TutorialRotationSpeed = -36;

@@ -1,0 +1,114 @@
+using Korvani.Backend;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Storage;
+using Korvani.Localization;
+using Korvani.Localization.Assets;
+using Korvani.Localization.Client;
+using Korvani.Localization.Models;
+using Korvani.Localization.Service;
+using Korvani.Localization.Tinting;
+
+namespace Korvani.Libraries.Tests.Localization;
+
+public sealed class LocalizationTests : IDisposable
+{
+    private const double Speed = 10;
+
+    private readonly LocalBackend _backend = LocalBackend.Start();
+    private readonly SocketsHttpHandler _network = new();
+
+    public void Dispose()
+    {
+        _network.Dispose();
+        _backend.Dispose();
+    }
+
+    [Fact]
+    public void ASecondAuthorFollowsCreationsChangesAndDeletionsButNeverHalfAList() => Author(async host =>
+    {
+        var files = new MemoryFileStore();
+        var (first, second) = (Service(new MemoryFileStore()), Service(files));
+        string Texts() => string.Join(' ', Service(files).FilterEntries(_ => true).Select(entry => entry.GetLocalizedItem<string>(Language.en)));
+        await first.BulkInsertOrUpdateAsync([Text("E1_a.b", "Apfel", "apple"), Text("E1_axb", "Birne", "pear"), Text("bye", "Tschüss", "bye-bye")], false, null, default);
+        await second.SyncWithRemoteAsync(null, "2", default);
+        Assert.Equal("apple pear bye-bye", Texts());
+        Assert.Equal(["E1/E1_remote.json", "Misc/Misc_remote.json"], files.ListFiles(recursive: true));
+
+        var changed = new LocaEntry(first.ReadEntryLocal("bye").Data);
+        changed.Values[1].LocalizedText = "goodbye";
+        Assert.True((await first.UpdateEntryAsync(changed, false, null, default)).IsSuccess);
+        Assert.True((await first.DeleteEntryAsync("E1_a.b", default)).IsSuccess);
+
+        host.ExpectError("Failed to find entries");
+        _backend.Localization.FailsFromPage = 2;
+        await Assert.ThrowsAsync<HttpRequestException>(() => second.SyncWithRemoteAsync(null, "1", default));
+        Assert.Equal("apple pear bye-bye", Texts());
+
+        _backend.Localization.FailsFromPage = null;
+        await second.SyncWithRemoteAsync(null, "1", default);
+        Assert.Equal("pear goodbye", Texts());
+    });
+
+    [Fact]
+    public void ValidationFindsCopiesAndPlaceholdersAndNothingElse() => Author(async _ =>
+    {
+        var service = Service(new MemoryFileStore());
+        LocaEntry[] entries = [Text("a", "Hund", "dog"), Text("b", "Tiger", "Tiger"), Text("c", "Rüde", "dog"), Text("todo", "Katze", "TODO")];
+        await service.BulkInsertOrUpdateAsync(entries, false, null, default);
+
+        var findings = await service.RunValidation([]);
+
+        Assert.Equal(
+            [
+                "Same localized text (Tiger) for multiple languages[ValidateDifferingValues]",
+                "en: Reused text \"dog\" from a (en)[ValidateReusedRefs]",
+                "Uses placeholder text [ValidatePlaceholder]",
+            ],
+            findings.Values);
+    });
+
+    [Fact]
+    public void ADownloadCannotLeaveItsFolder()
+    {
+        using var host = new TestHost(new HostServices().Provide<HttpMessageHandler>(new FakeServer(_ => FakeServer.Reply(200, "sound"))));
+        var files = new MemoryFileStore();
+        host.ExpectError("Could not save file");
+        foreach (var title in new[] { "../../evil", "kv_hello" })
+        {
+            var value = new LocaValue { Language = Language.en, LocalizedObjects = [new() { Title = title, Url = "https://files.test/a.wav" }] };
+            host.RunInRealTime(() => new LocalizedAssetDownloader(files).DownloadAsset(new LocaEntry { Type = LocaEntryType.Audio }, value, default));
+        }
+
+        Assert.Equal(["Audio/Korvani/VO/EN/kv_hello.wav"], files.ListFiles(recursive: true));
+    }
+
+    [Theory]
+    [InlineData(TintingDirection.Forward, "Ban")]
+    [InlineData(TintingDirection.Backward, "ane")]
+    public void TheHighlightCoversItsShareAlsoOfANewText(TintingDirection direction, string tinted)
+    {
+        using var host = new TestHost();
+        var text = new SceneObject().Add(new TextRenderer { Text = "Ei" });
+        text.SceneObject.Add(new TextMeshTextTintingByProgress { Progress = 0.4f, Direction = direction });
+        host.Step();
+        text.Text = "Banane";
+        host.Step();
+
+        Assert.Equal(tinted, string.Concat(text.Layout.Characters.Where(character => character.Color == Color.Red).Select(character => character.Value)));
+    }
+
+    private static LocaEntry Text(string key, string german, string english) => new()
+    {
+        Key = key,
+        Type = LocaEntryType.Text,
+        Values = [new() { Language = Language.de, LocalizedText = german }, new() { Language = Language.en, LocalizedText = english }],
+    };
+
+    private static LocalizationService Service(IFileStore files) => new(files, LocaDbServiceConfig.DefaultConfig);
+
+    private void Author(Func<TestHost, Task> work)
+    {
+        using var host = new TestHost(new HostServices().Provide(_backend.DescribeSettings()).Provide<HttpMessageHandler>(_network));
+        host.RunInRealTime(() => work(host), timeout: 600, Speed);
+    }
+}
