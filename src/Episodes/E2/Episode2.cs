@@ -1,4 +1,7 @@
+using Korvani.Episodes.E2.TreasureMap;
+using Korvani.Episodes.E2.TreasureMap2;
 using Korvani.Episodes.E2.WhackAShape;
+using Korvani.Episodes.E2.WheelOfGame;
 
 namespace Korvani.Episodes.E2;
 
@@ -27,16 +30,21 @@ public sealed class Episode2 : Episode
     [
         new(Backdrops.Meadow, Cast.Explorer,
         [
+            new WheelOfGameScene { Name = "WheelOfShapes" },
             new WhackAShapeScene(),
         ]),
         new(Backdrops.Beach, Cast.Captain,
         [
+            new TreasureMapScene(),
+            new TreasureMapTwoScene { Name = "TreasureMap2" },
+            new WhackAShapeScene { Name = "WhackANumber", ShowsNumbers = true },
         ]),
         new(Backdrops.Town, Cast.Builder,
         [
         ]),
         new(Backdrops.Town with { Seed = 2, Light = Light.Morning }, Cast.Merchant,
         [
+            new WheelOfGameScene { Name = "WheelOfFortune", ShowsNumbers = true },
         ]),
         new(Backdrops.Kitchen, Cast.Baker,
         [

@@ -1,3 +1,6 @@
+using Korvani.Episodes.E2.WheelOfGame.WheelOfFortune;
+using Korvani.Episodes.E2.WheelOfGame.WheelOfShapes;
+
 namespace Korvani.Episodes.E2.WheelOfGame;
 
 public abstract class WheelOfGameInstaller<T> : Behaviour, IInstallCallbackReceiver where T : WheelOfGameModel

@@ -1,3 +1,8 @@
+using Korvani.Common.Enums;
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Particles;
+
 namespace Korvani.Episodes.E2.WheelOfGame;
 
 public abstract partial class WheelOfGameModel

@@ -1,3 +1,15 @@
+using System.Globalization;
+using Korvani.Common.Enums;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Gameplay.Wheel.WheelEffects;
+using Korvani.Common.Gameplay.Wheel.WheelGate;
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.MiniGames.MiniGamesShared.Configs;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
+using Korvani.Common.UI.InformationBox;
+
 namespace Korvani.Episodes.E2.WheelOfGame;
 
 /// <summary>The rules: choose a value on the inner ring, trace it, and turn the outer ring until its picture lies against it.</summary>
@@ -145,7 +157,7 @@ public abstract partial class WheelOfGameModel(CancellationToken lifetime) : IIn
     private void HandleTap(List<InputObjectData> tapped)
     {
         if (tapped.Find(thing => int.TryParse(thing.Name, out _)) is { } chamber)
-            ClickOnInnerChamber(int.Parse(chamber.Name, CultureInfo.InvariantCulture));
+            ClickOnInnerChamber(int.Parse(chamber.Name, NumberFormatInfo.InvariantInfo));
 
         var icon = tapped.Find(thing => thing.Name.Contains(OuterIconParentNamePrefix, StringComparison.Ordinal));
         if (icon is not null && State is WheelGameState.Spinning or WheelGameState.Selection)

@@ -1,3 +1,11 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Tracing;
+using Korvani.Common.Gameplay.Wheel.WheelEffects;
+using Korvani.Common.Gameplay.Wheel.WheelGate;
+using Korvani.Common.LearningProgressAnalytics;
+using Korvani.Common.MiniGames.MiniGamesShared.Configs;
+using Korvani.Common.Services.Particles;
+
 namespace Korvani.Episodes.E2.WheelOfGame;
 
 /// <summary>A big wheel with shapes or numbers inside and pictures outside; the child traces one, and turns its picture to it.</summary>

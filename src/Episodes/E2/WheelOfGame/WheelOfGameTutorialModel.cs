@@ -1,3 +1,8 @@
+using Korvani.Common.Enums;
+using Korvani.Common.Gameplay.Wheel.WheelEffects;
+using Korvani.Common.Services.Help.Older;
+using Korvani.Common.Services.Tutorial.Older;
+
 namespace Korvani.Episodes.E2.WheelOfGame;
 
 /// <summary>Ties the game to its tutorial, and gives the help that fits the phase of the round.</summary>

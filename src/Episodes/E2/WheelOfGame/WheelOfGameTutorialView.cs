@@ -1,3 +1,6 @@
+using Korvani.Common.Gameplay.Tracing;
+using Korvani.Common.MiniGames.MiniGamesShared;
+
 namespace Korvani.Episodes.E2.WheelOfGame;
 
 public sealed class WheelOfGameTutorialView : BaseBehaviour

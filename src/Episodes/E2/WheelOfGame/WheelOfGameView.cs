@@ -1,3 +1,7 @@
+using Korvani.Common.Gameplay.Tracing;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.UI.InformationBox;
+
 namespace Korvani.Episodes.E2.WheelOfGame;
 
 public sealed class WheelOfGameView : BaseBehaviour

@@ -1,3 +1,5 @@
+using Korvani.Common.LearningProgressAnalytics;
+
 namespace Korvani.Episodes.E2.WheelOfGame;
 
 public sealed class WheelOfLPA : LearningProgressAnalyticsAdapter

@@ -1,3 +1,8 @@
+using Korvani.Common.Enums;
+using Korvani.Common.Gameplay.Tracing;
+using Korvani.Common.Gameplay.Wheel.WheelGate;
+using Korvani.Episodes.E2.WheelOfGame;
+
 namespace Korvani.Playtest.Solvers.E2;
 
 public sealed class WheelOfGameSolver : Solver<WheelOfGameScene>

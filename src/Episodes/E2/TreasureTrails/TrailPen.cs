@@ -1,0 +1,24 @@
+using Korvani.Common.Services.Help.Older;
+using Korvani.Engine.Splines;
+
+namespace Korvani.Episodes.E2.TreasureTrails;
+
+/// <summary>Shows the line to draw, from the walker to a spot on the map.</summary>
+public sealed class TrailPen : BaseBehaviour
+{
+    private const float Seconds = 2.5f;
+    private const float NearHome = 1;
+    private const int Points = 24;
+
+    [Inject] private HelpModel _help = null!;
+
+    public required Transform Walker { get; set; }
+
+    public required Vector3 Home { get; set; }
+
+    public void ShowWayTo(Vector3 spot)
+    {
+        Vector3[] way = Vector3.Distance(Walker.Position, Home) < NearHome ? [Walker.Position, spot] : [Walker.Position, Home, spot];
+        _help.DrawWithStylus(Spline.Straight(way).Sample(Points), Seconds);
+    }
+}
