@@ -10,10 +10,16 @@ public sealed class TreasureMapScene : MiniGameScene
 {
     private const int Rounds = 4;
 
-    private static readonly Noun[] Fruit = [Nouns.Apple, Nouns.Banana, Nouns.Coconut, Nouns.Lemon, Nouns.Pineapple, Nouns.Strawberry];
+    private static readonly Noun[] Fruit = [Nouns.Apple, Nouns.Banana, Nouns.Pear, Nouns.Lemon, Nouns.Pineapple, Nouns.Strawberry];
 
     /// <summary>The middle of the upper row first, so that small amounts look tidy.</summary>
     private static readonly Vector2[] FruitPlaces = [new(0, 0.44f), new(-0.85f, 0.44f), new(0.85f, 0.44f), new(-0.85f, -0.44f), new(0, -0.44f), new(0.85f, -0.44f)];
+
+    private static readonly Sprite Crate = Sketch.Centered(nameof(Crate), 320, 250, pen => pen
+        .Raised(Paths.Box(0, 0, 304, 224, 14), Palette.Wood)
+        .Box(0, 0, 268, 188, 8, Palette.Brown.Shade(1.5f))
+        .Line("M-132 -31H132M-132 31H132", Palette.Brown.Shade(2.5f), 4)
+        .BothSides(nails => nails.Circle(143, -102, 4, Palette.Brown).Circle(143, 102, 4, Palette.Brown)));
 
     public override Line Title => TreasureMapLines.Title;
 
@@ -84,7 +90,7 @@ public sealed class TreasureMapScene : MiniGameScene
         TrailProps.AddLandmarks(map, index);
         foreach (var spot in TrailLayout.All[index].Spots)
         {
-            var crate = map.Picture(PropArt.Tray(3, 2.2f), spot, order: 2, name: "Chamber").SceneObject;
+            var crate = map.Picture(Crate, spot, order: 2, name: "Chamber").SceneObject;
             crate.HitBox(2.4f, 1.6f);
             crate.Add(new ChamberView
             {

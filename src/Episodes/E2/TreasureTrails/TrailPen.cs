@@ -6,9 +6,8 @@ namespace Korvani.Episodes.E2.TreasureTrails;
 /// <summary>Shows the line to draw, from the walker to a spot on the map.</summary>
 public sealed class TrailPen : BaseBehaviour
 {
-    private const float Seconds = 2.5f;
+    private const float Speed = 3.5f;
     private const float NearHome = 1;
-    private const int Points = 24;
 
     [Inject] private HelpModel _help = null!;
 
@@ -18,7 +17,8 @@ public sealed class TrailPen : BaseBehaviour
 
     public void ShowWayTo(Vector3 spot)
     {
-        Vector3[] way = Vector3.Distance(Walker.Position, Home) < NearHome ? [Walker.Position, spot] : [Walker.Position, Home, spot];
-        _help.DrawWithStylus(Spline.Straight(way).Sample(Points), Seconds);
+        Vector3[] way = Vector3.Distance(Walker.Position, Home) < NearHome ? [spot] : [Home, spot];
+        _help.StopStylusMovement();
+        _help.MoveStylusAlongPathWithConstantSpeed(Walker.Position, way, Speed, ease: Easing.Linear);
     }
 }

@@ -26,7 +26,7 @@ public sealed class WheelOfGameScene : MiniGameScene
 
     private WheelOfGameLines.Wording Lines => ShowsNumbers ? WheelOfGameLines.ForNumbers : WheelOfGameLines.ForShapes;
 
-    private Color Color => ShowsNumbers ? Palette.Purple : Palette.Teal;
+    private Color Color => ShowsNumbers ? Palette.Blue : Palette.Teal;
 
     protected override void Configure(MiniGameConfig game)
     {
@@ -68,7 +68,7 @@ public sealed class WheelOfGameScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(ShowsNumbers ? Backdrops.Town with { Seed = 7, Light = Light.Evening } : Backdrops.Forest with { Light = Light.Morning });
+        stage.Backdrop(ShowsNumbers ? Backdrops.Town with { Seed = 7, Light = Light.Evening } : Backdrops.Forest with { Light = Light.Morning, IsBare = true });
         stage.ScoreStars(new Vector2(-590, -62));
         stage.Install<ParticleSystemMonoInstaller>();
         stage.Install<WheelGateMonoInstaller>();
