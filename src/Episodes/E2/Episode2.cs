@@ -1,5 +1,9 @@
 using Korvani.Episodes.E2.TreasureMap;
 using Korvani.Episodes.E2.TreasureMap2;
+using Korvani.Episodes.E2.BoatRide;
+using Korvani.Episodes.E2.BurpingBuildingMaterial;
+using Korvani.Episodes.E2.CaptureCreatures;
+using Korvani.Episodes.E2.NumberSlide;
 using Korvani.Episodes.E2.WhackAShape;
 using Korvani.Episodes.E2.WheelOfGame;
 
@@ -32,22 +36,28 @@ public sealed class Episode2 : Episode
         [
             new WheelOfGameScene { Name = "WheelOfShapes" },
             new WhackAShapeScene(),
+            new CaptureShapesScene(),
         ]),
         new(Backdrops.Beach, Cast.Captain,
         [
             new TreasureMapScene(),
             new TreasureMapTwoScene { Name = "TreasureMap2" },
             new WhackAShapeScene { Name = "WhackANumber", ShowsNumbers = true },
+            new BoatRideScene(),
         ]),
         new(Backdrops.Town, Cast.Builder,
         [
+            new BurpingBuildingMaterialScene(),
         ]),
         new(Backdrops.Town with { Seed = 2, Light = Light.Morning }, Cast.Merchant,
         [
             new WheelOfGameScene { Name = "WheelOfFortune", ShowsNumbers = true },
+            new CaptureNumbersScene(),
+            new NumberSlideScene(),
         ]),
         new(Backdrops.Kitchen, Cast.Baker,
         [
+            new CaptureFruitsScene(),
         ]),
     ];
 }

@@ -4,7 +4,7 @@ using Korvani.Common.SharedData;
 
 namespace Korvani.General.EpisodeUnlocker;
 
-/// <summary>Has a child whom a parent has just added make an avatar before going on.</summary>
+/// <summary>Has a child who has not chosen an avatar yet do so before going on.</summary>
 public sealed class AvatarCheck : BaseBehaviour
 {
     [Inject] private UserDataModel _userDataModel = null!;

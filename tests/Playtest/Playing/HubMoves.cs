@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.SharedData;
 using Korvani.Common.UI.Profiles;
 using Korvani.General.Avatar;
 using Korvani.General.EpisodeUnlocker;
@@ -21,7 +22,7 @@ public static class HubMoves
         }
 
         /// <summary>Takes the shortest way through whichever pages of the onboarding are shown, up to its last.</summary>
-        public async Task AnswerOnboarding(string name)
+        public async Task AnswerOnboarding(string name, int? playMinutes = null)
         {
             await child.Until(() => child.Find<FtueController>()?.ActiveView is not null, "the onboarding");
             var onboarding = child.The<FtueController>();
@@ -30,6 +31,9 @@ public static class HubMoves
                 await child.Wait(0.3f);
                 if (page is ChildNameView)
                     await child.Type(name);
+
+                while (IsOffered("LessTime") && child.Model<PlayerDataModel>().ScreenTimeMinutes.Value > playMinutes)
+                    await child.TapButton("LessTime");
 
                 await child.TapButton(new[] { "Decline", "NoAnswer" }.FirstOrDefault(IsOffered, "Continue"));
                 await child.Until(() => onboarding.ActiveView != page, $"the page after {page.Name}");
@@ -43,10 +47,10 @@ public static class HubMoves
         }
 
         /// <summary>From an empty device to the hub.</summary>
-        public async Task Onboard(string name, string language = "en")
+        public async Task Onboard(string name, string language = "en", int? playMinutes = null)
         {
             await child.ChooseLanguage(language);
-            await child.AnswerOnboarding(name);
+            await child.AnswerOnboarding(name, playMinutes);
             await child.MakeAvatar();
             await child.UntilScene(CommonScenes.KV_episodeUnlocker.SceneName);
         }

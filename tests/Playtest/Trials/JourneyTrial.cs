@@ -20,6 +20,9 @@ public sealed class JourneyTrial : Trial
     private const float LongestStory = 600;
     private const float Glance = 0.4f;
 
+    /// <summary>So few that every journey meets the screen-time stops.</summary>
+    private const int PlayMinutes = 5;
+
     private Episode _episode = null!;
     private int _journeyFrames;
 
@@ -44,7 +47,7 @@ public sealed class JourneyTrial : Trial
         App.AfterFrame += afterFrame;
         Doing = "the onboarding";
         Start();
-        App.Act(child => child.Onboard(ChildsName, Run.Language));
+        App.Act(child => child.Onboard(ChildsName, Run.Language, PlayMinutes));
         Enter();
         var half = Games.Count() / 2;
         PlayUntil(() => IsOnMap && Games.Count(IsWon) >= half);

@@ -1,10 +1,10 @@
 using System.Buffers.Binary;
 using SkiaSharp;
 
-namespace Korvani.Desktop.Tests;
+namespace Korvani.Playtest.Windows;
 
 /// <summary>An X server of the test's own, whose pixels it can read and whose mouse and keys it works with xdotool.</summary>
-internal sealed class VirtualDisplay : IDisposable
+public sealed class VirtualDisplay : IDisposable
 {
     private const int XwdColorSize = 12;
     private const int XwdBytesPerLineField = 12;
@@ -29,7 +29,8 @@ internal sealed class VirtualDisplay : IDisposable
     public void Do(string xdotoolCommands)
     {
         using var xdotool = new ChildProcess("xdotool", xdotoolCommands.Split(' '), Name);
-        Assert.True(xdotool.WaitForExit() == 0, xdotool.ToString());
+        if (xdotool.WaitForExit() != 0)
+            throw new PlaytestException(xdotool.ToString());
     }
 
     /// <summary>Counted from the top left corner.</summary>

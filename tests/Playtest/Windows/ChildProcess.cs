@@ -1,10 +1,10 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Korvani.Desktop.Tests;
+namespace Korvani.Playtest.Windows;
 
 /// <summary>A program that a test runs, with all that it prints. It is ended with the test.</summary>
-internal sealed class ChildProcess : IDisposable
+public sealed class ChildProcess : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
@@ -28,12 +28,24 @@ internal sealed class ChildProcess : IDisposable
 
     public IReadOnlyList<string> Lines => [.. _lines];
 
+    /// <summary>The processor time used so far, and the memory in use.</summary>
+    public (TimeSpan Processor, long Bytes) Usage
+    {
+        get
+        {
+            _process.Refresh();
+            return (_process.TotalProcessorTime, _process.WorkingSet64);
+        }
+    }
+
     /// <summary>The path of one of our own programs, which the build puts beside the tests.</summary>
     public static string Ours(string name) => Path.Join(AppContext.BaseDirectory, $"Korvani.{name}.dll");
 
     public int WaitForExit()
     {
-        Assert.True(_process.WaitForExit(Patience), $"It is still running.\n{this}");
+        if (!_process.WaitForExit(Patience))
+            throw new PlaytestException($"It is still running.\n{this}");
+
         _process.WaitForExit();
         return _process.ExitCode;
     }
@@ -42,7 +54,10 @@ internal sealed class ChildProcess : IDisposable
     public void WaitUntil(Func<bool> condition, string what)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
-            Assert.True(waited.Elapsed < Patience && !_process.HasExited, $"Waited in vain for {what}.\n{this}");
+        {
+            if (waited.Elapsed > Patience || _process.HasExited)
+                throw new PlaytestException($"Waited in vain for {what}.\n{this}");
+        }
     }
 
     /// <summary>Sends SIGTERM, and answers the exit code.</summary>
