@@ -1,9 +1,10 @@
-using Korvani.Episodes.E2.TreasureMap;
-using Korvani.Episodes.E2.TreasureMap2;
 using Korvani.Episodes.E2.BoatRide;
 using Korvani.Episodes.E2.BurpingBuildingMaterial;
 using Korvani.Episodes.E2.CaptureCreatures;
 using Korvani.Episodes.E2.NumberSlide;
+using Korvani.Episodes.E2.TransportBuildingMaterial;
+using Korvani.Episodes.E2.TreasureMap;
+using Korvani.Episodes.E2.TreasureMap2;
 using Korvani.Episodes.E2.WhackAShape;
 using Korvani.Episodes.E2.WheelOfGame;
 
@@ -48,6 +49,7 @@ public sealed class Episode2 : Episode
         new(Backdrops.Town, Cast.Builder,
         [
             new BurpingBuildingMaterialScene(),
+            new TransportBuildingMaterialScene(),
         ]),
         new(Backdrops.Town with { Seed = 2, Light = Light.Morning }, Cast.Merchant,
         [
@@ -58,6 +60,7 @@ public sealed class Episode2 : Episode
         new(Backdrops.Kitchen, Cast.Baker,
         [
             new CaptureFruitsScene(),
+            new TransportBuildingMaterialScene { Name = "TransportBuildingMaterial2", CutsFirst = true },
         ]),
     ];
 }

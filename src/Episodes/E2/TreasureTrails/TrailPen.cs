@@ -1,5 +1,4 @@
 using Korvani.Common.Services.Help.Older;
-using Korvani.Engine.Splines;
 
 namespace Korvani.Episodes.E2.TreasureTrails;
 
