@@ -1,3 +1,5 @@
+using Korvani.Episodes.E2.BakingCake;
+using Korvani.Episodes.E2.BakingPizza;
 using Korvani.Episodes.E2.BoatRide;
 using Korvani.Episodes.E2.BurpingBuildingMaterial;
 using Korvani.Episodes.E2.CaptureCreatures;
@@ -61,6 +63,8 @@ public sealed class Episode2 : Episode
         [
             new CaptureFruitsScene(),
             new TransportBuildingMaterialScene { Name = "TransportBuildingMaterial2", CutsFirst = true },
+            new BakingPizzaScene(),
+            new BakingCakeScene(),
         ]),
     ];
 }

@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Audio.Words;
+
 namespace Korvani.Episodes.E2;
 
 /// <summary>The word "one" before a noun, for games that put their sentences together from clips.</summary>

@@ -1,3 +1,9 @@
+using Korvani.Common.Enums;
+using Korvani.Common.Services.Audio.Words;
+using Korvani.Common.Services.Particles;
+using Korvani.Common.Services.Tutorial.Older;
+using Korvani.Common.UI.InformationBox;
+
 namespace Korvani.Episodes.E2.BakingCake;
 
 public sealed partial class BakingCakeModel

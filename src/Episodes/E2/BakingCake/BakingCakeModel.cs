@@ -1,3 +1,12 @@
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Gameplay.SimpleDraggable;
+using Korvani.Common.Gameplay.TouchDuration;
+using Korvani.Common.MiniGames.MiniGamesShared.Configs;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
+using Korvani.Common.UI.InformationBox;
+
 namespace Korvani.Episodes.E2.BakingCake;
 
 /// <summary>The rules: the recipe is counted into the bowl, and then each stage lasts until the finger has rested long enough on the work.</summary>

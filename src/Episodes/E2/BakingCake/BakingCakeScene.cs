@@ -1,3 +1,10 @@
+using Korvani.Common.Gameplay.SimpleDraggable;
+using Korvani.Common.Gameplay.TouchDuration;
+using Korvani.Common.Misc.Sprites;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Particles;
+using Korvani.Episodes.E2.Baking;
+
 namespace Korvani.Episodes.E2.BakingCake;
 
 /// <summary>The child counts a recipe into the bowl, and then stirs, bakes and decorates the cake by holding a finger on it.</summary>
@@ -58,7 +65,7 @@ public sealed class BakingCakeScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Kitchen with { Accent = Palette.Pink, Seed = 2, IsBare = true });
+        stage.Backdrop(KitchenSet.Room(Palette.Pink));
         stage.InformationBox(pictures: 2, x: KitchenSet.BowlPlace.X);
         stage.Install<ParticleSystemMonoInstaller>();
         stage.Install<SimpleDraggableOnMouseDownInstaller>();
@@ -88,7 +95,7 @@ public sealed class BakingCakeScene : MiniGameScene
         });
         stage.Add(new BakingCakeTutorialView
         {
-            Guardian = stage.Guardian(new Vector2(2.4f, -5.2f)),
+            Guardian = stage.Guardian(new Vector2(5, -5.3f)),
             BowlTransform = batter.Transform,
             DecoratingTransform = overCake,
             BakingCakeTutAudioPlayer = stage.VoicePlayer(),
@@ -102,7 +109,7 @@ public sealed class BakingCakeScene : MiniGameScene
         table.Child("Shelf").Add(new IngredientTypeContainerView { IngredientValues = Pantry.WordsOf(choices), IngredientTypes = slots });
         foreach (var (slot, noun) in slots.SelectMany(_ => choices, (slot, noun) => (slot, noun)))
         {
-            var copy = slot.LivePicture(noun.Picture, width: KitchenSet.IngredientWidth, order: 4, moves: BakingCakeMoves.Ingredient);
+            var copy = slot.LivePicture(noun.Picture, width: KitchenSet.IngredientWidth, order: 10, moves: BakingCakeMoves.Ingredient);
             copy.SceneObject.HitBox(KitchenSet.IngredientWidth, 1.6f);
             copy.SceneObject.Add<TouchFeedback>();
             copy.SceneObject.Add(new IngredientView
@@ -110,6 +117,7 @@ public sealed class BakingCakeScene : MiniGameScene
                 IngredientName = noun.Singular.De,
                 SimpleDraggableView = copy.SceneObject.Add<SimpleDraggableView>(),
                 Animator = copy,
+                OrderInBowl = KitchenSet.OrderInBowl,
                 IsMovable = shelf == Pantry.LiquidsShelf,
             });
         }

@@ -1,3 +1,11 @@
+using Korvani.Common.Enums;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Help.Older;
+using Korvani.Common.Services.Input;
+using Korvani.Common.Services.Particles;
+using Korvani.Common.Services.Tutorial.Older;
+
 namespace Korvani.Episodes.E2.BakingCake;
 
 /// <summary>Ties the game to its tutorial, which also starts it, and helps a child that asks, idles or keeps missing.</summary>

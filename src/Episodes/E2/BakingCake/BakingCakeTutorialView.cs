@@ -1,3 +1,6 @@
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.Episodes.E2.BakingCake;
 
 public sealed class BakingCakeTutorialView : BaseBehaviour

@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.Episodes.E2.BakingCake;
 
 /// <summary>Shows the stage that the cake is in, and lets its work go on only while the finger is down.</summary>

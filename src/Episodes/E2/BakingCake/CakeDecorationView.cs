@@ -1,3 +1,6 @@
+using Korvani.Common.Misc.Sprites;
+using Korvani.Common.Services.ActiveConfigs;
+
 namespace Korvani.Episodes.E2.BakingCake;
 
 /// <summary>The baked cake and its three tools. Each stage is an animation that plays under the finger, and lasts as long as that does.</summary>

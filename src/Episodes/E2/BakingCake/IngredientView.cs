@@ -1,3 +1,7 @@
+using Korvani.Common.Gameplay.SimpleDraggable;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.Episodes.E2.BakingCake;
 
 /// <summary>One copy of an ingredient. It shows itself if it is in the recipe, and is poured into the bowl when its turn has come.</summary>
@@ -23,6 +27,8 @@ public sealed class IngredientView : BaseBehaviour
     public bool IsMovable { get; set; }
 
     public required Animator Animator { get; set; }
+
+    public required int OrderInBowl { get; set; }
 
     public Vector3 Position => SimpleDraggableView.TargetTransform.Position;
 
@@ -62,6 +68,7 @@ public sealed class IngredientView : BaseBehaviour
         await Transform.TweenPosition(_model.BowlTarget, seconds).WaitAsync(Lifetime, TweenCancel.KillAndThrow);
 
         _isPouring = true;
+        Require<SortingGroup>().SortingOrder = OrderInBowl;
         Animator.SetTrigger(Pour);
         _sfx.PlayOneShot(Sfx.Ep2.Minigame.BakingCake.GetClipName(IngredientName));
         await Wait.NextFrame(Lifetime, FramePhase.PostLateUpdate);

@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Audio.Words;
+
 namespace Korvani.Episodes.E2.BakingCake;
 
 /// <summary>What a cake can be made of, shelf by shelf.</summary>

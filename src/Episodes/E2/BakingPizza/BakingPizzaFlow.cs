@@ -1,3 +1,10 @@
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Services.Input;
+using Korvani.Common.UI.InformationBox;
+
 namespace Korvani.Episodes.E2.BakingPizza;
 
 /// <summary>The course of the game: a point for each ingredient of the sauce, then the toppings, and the last point for the baked pizza.</summary>
@@ -22,6 +29,8 @@ public sealed class BakingPizzaFlow : BaseBehaviour
 
     /// <summary>Where the pieces of one ingredient come to lie in the bowl.</summary>
     public required Vector2[] Heap { get; set; }
+
+    public required int OrderInBowl { get; set; }
 
     public required Transform Sauce { get; set; }
 
@@ -61,7 +70,7 @@ public sealed class BakingPizzaFlow : BaseBehaviour
     public void TakeIngredient(Collider piece)
     {
         piece.Enabled = false;
-        piece.Require<SpriteRenderer>().SortingOrder = 3;
+        piece.Require<SpriteRenderer>().SortingOrder = OrderInBowl;
         piece.Transform.TweenPosition(Heap[_inBowl.Count].ToVector3(), SinkSeconds);
         _inBowl.Add(piece.Transform);
         Pen.StopHelpAnimation();

@@ -1,3 +1,10 @@
+using Korvani.Common.Gameplay.MathGame;
+using Korvani.Common.Gameplay.MathGame.Speech;
+using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Audio.Words;
+using Korvani.LowCode.Runtime.KorEvents;
+
 namespace Korvani.Episodes.E2.BakingPizza;
 
 /// <summary>Asks for so many pieces of one ingredient, and counts them into the bowl.</summary>

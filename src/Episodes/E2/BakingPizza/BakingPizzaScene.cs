@@ -1,3 +1,10 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.MathGame;
+using Korvani.Common.Gameplay.MathGame.Speech;
+using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Episodes.E2.Baking;
+
 namespace Korvani.Episodes.E2.BakingPizza;
 
 /// <summary>The child counts vegetables into the sauce, lays shapes on their outlines on the pizza, and watches it bake.</summary>
@@ -19,7 +26,7 @@ public sealed class BakingPizzaScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Kitchen with { Accent = Palette.Green, IsBare = true });
+        stage.Backdrop(KitchenSet.Room(Palette.Green));
         stage.ScoreStars(new Vector2(250, -62));
         var (kitchen, table, pizza) = (stage.World.Child("Kitchen"), stage.World.Child("Table").Inactive(), stage.World.Child("Pizza", PizzaPlace).Inactive());
         var baker = KitchenSet.AddBaker(stage);
@@ -30,6 +37,7 @@ public sealed class BakingPizzaScene : MiniGameScene
             Toppings = toppings,
             ToppingNames = [.. BakingPizzaArt.Toppings.Select(topping => topping.Shape.Name)],
             Heap = Places.Row(KitchenSet.PlacesOnShelf, KitchenSet.Opening + new Vector2(0, 0.15f), 0.82f),
+            OrderInBowl = KitchenSet.OrderInBowl,
             Sauce = kitchen.Picture(BakingPizzaArt.Sauce, KitchenSet.Opening, order: 2).Scaled(0).Transform,
             Baker = baker,
             WordPlayer = stage.WordPlayer(),
@@ -128,11 +136,11 @@ public sealed class BakingPizzaScene : MiniGameScene
         var baked = pizza.Picture(BakingPizzaArt.Baked, order: 5).SceneObject.Inactive();
         return stage.Timeline("Bake")
             .Hide(table).Show(oven).Say(BakingPizzaLines.IntoTheOven)
-            .Meanwhile().Move(pizza.Transform, new Vector3(1, -2.1f, 0), duration: 1.2f)
-            .Meanwhile().Scale(pizza.Transform, new Vector3(0.58f, 0.2f, 1), duration: 1.2f)
+            .Meanwhile().Move(pizza.Transform, new Vector3(1, -1.6f, 0), duration: 1.2f)
+            .Meanwhile().Scale(pizza.Transform, 0.39f, duration: 1.2f)
             .Then().Show(heat).Sound(Loops.Sizzle).Show(baked).Hide(heat).Sound(Sounds.Ding)
             .Meanwhile().Move(pizza.Transform, new Vector3(1, -1, 0), duration: 0.8f)
-            .Meanwhile().Scale(pizza.Transform, Vector3.One, duration: 0.8f)
+            .Meanwhile().Scale(pizza.Transform, 1, duration: 0.8f)
             .Then().Hide(oven).Show(table).Move(pizza.Transform, PizzaPlace.ToVector3(), duration: 0.3f)
             .Trigger(baker.Animator, PuppetMoves.PositiveReaction).Say(BakingPizzaLines.Done);
     }

@@ -1,3 +1,6 @@
+using Korvani.Common.Gameplay.SimpleDraggable;
+using Korvani.Episodes.E2.BakingCake;
+
 namespace Korvani.Playtest.Solvers.E2;
 
 public sealed class BakingCakeSolver : Solver<BakingCakeScene>

@@ -1,3 +1,5 @@
+using Korvani.Episodes.E2.BakingPizza;
+
 namespace Korvani.Playtest.Solvers.E2;
 
 public sealed class BakingPizzaSolver : Solver<BakingPizzaScene>
