@@ -12,7 +12,8 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData(true, "dummy", "Drawing with OpenGL", 0)]
     [InlineData(false, "missing", "Drawing on the CPU", 1)]
-    public void ClicksAndKeysLeadFromTheFirstStartToTheHubAndSigtermQuitsCleanly(bool hasGl, string audio, string drawing, int audioWarnings)
+    public void ClicksAndKeysLeadFromTheFirstStartToTheHubAndSigtermQuitsCleanly(
+        bool hasGl, string audio, string drawing, int audioWarnings)
     {
         using var display = new VirtualDisplay(800, 600, hasGl);
         using var game = Start(display.Name, audio, "--window", "800x600");
@@ -34,6 +35,22 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("Quitting", log);
         Assert.DoesNotContain("[Error]", log);
         Assert.Equal(audioWarnings, game.Lines.Count(line => line.Contains("no audio device")));
+    }
+
+    [Fact]
+    public void ASecondCopyIsRefusedUntilTheFirstHasDied()
+    {
+        using var display = new VirtualDisplay(800, 600);
+        using (var first = Start(display.Name, "dummy"))
+        {
+            first.WaitUntil(() => first.ToString().Contains("Drawing"), "the first copy to start");
+            using var second = Start(display.Name, "dummy");
+            Assert.Equal(1, second.WaitForExit());
+            Assert.Contains("in use by another copy", second.ToString());
+        }
+
+        using var third = Start(display.Name, "dummy");
+        third.WaitUntil(() => third.ToString().Contains("Drawing"), "a start after the first was killed");
     }
 
     [Fact]
