@@ -1,3 +1,8 @@
+using Korvani.Episodes.E1.CardMatchingRhymes;
+using Korvani.Episodes.E1.GroomingChaos;
+using Korvani.Episodes.E1.StylingX;
+using Korvani.Episodes.E1.WheelOfSounds;
+
 namespace Korvani.Episodes.E1;
 
 /// <summary>Ono and the Wild Words: words.</summary>
@@ -25,18 +30,30 @@ public sealed class Episode1 : Episode
     [
         new(Backdrops.Meadow, Cast.Ono,
         [
+            new GroomingChaosScene(1),
         ]),
         new(Backdrops.Forest, Cast.Ava,
         [
+            new GroomingChaosScene(2),
         ]),
         new(Backdrops.Beach, Cast.Blub,
         [
+            new GroomingChaosScene(3),
         ]),
         new(Backdrops.Cave, Cast.Tino,
         [
+            new WheelOfSoundsScene(1),
+            new GroomingChaosScene(4),
+            new WheelOfSoundsScene(2),
+            new GroomingChaosScene(5),
+            new WheelOfSoundsScene(3),
+            new GroomingChaosScene(6),
         ]),
         new(Backdrops.Theatre, Cast.Guardian,
         [
+            new CardMatchingRhymesScene(),
+            new CardMatchingRhymesScene { Name = "CardMatchingLetters", MatchesLetters = true },
+            new StylingScene(),
         ]),
     ];
 }

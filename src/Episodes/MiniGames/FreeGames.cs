@@ -1,5 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Configs.Rewards;
+using Korvani.Episodes.MiniGames.CardMatching;
 
 namespace Korvani.Episodes.MiniGames;
 
@@ -21,6 +22,7 @@ public sealed class FreeGames : Episode
     [
         new(Backdrops.Meadow, Cast.Guardian,
         [
+            new PicturePairsScene(),
         ]),
     ];
 

@@ -1,4 +1,6 @@
+using Korvani.Common.Gameplay.SimpleDraggable;
 using Korvani.Engine.UI;
+
 namespace Korvani.Common.Gameplay.Drawing;
 
 /// <summary>Takes placed stickers back, the newest first.</summary>

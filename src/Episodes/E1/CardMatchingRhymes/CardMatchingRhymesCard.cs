@@ -1,3 +1,6 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Episodes.MiniGames.CardMatching;
+
 namespace Korvani.Episodes.E1.CardMatchingRhymes;
 
 /// <summary>A memory card with a word and its picture, or with a letter.</summary>

@@ -1,3 +1,10 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Words;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Episodes.E1.Wordbook;
+using Korvani.Episodes.MiniGames.CardMatching;
+
 namespace Korvani.Episodes.E1.CardMatchingRhymes;
 
 /// <summary>A memory game of rhymes with Ono, or of first letters with Tino.</summary>

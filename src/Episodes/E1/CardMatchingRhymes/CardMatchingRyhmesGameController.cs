@@ -1,3 +1,6 @@
+using Korvani.Common.Gameplay.Words;
+using Korvani.Episodes.MiniGames.CardMatching;
+
 namespace Korvani.Episodes.E1.CardMatchingRhymes;
 
 /// <summary>A memory game whose pairs are two words that rhyme, or a word and its first letter.</summary>

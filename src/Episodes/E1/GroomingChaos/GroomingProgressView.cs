@@ -26,8 +26,8 @@ public sealed class GroomingProgressView : BaseBehaviour
     {
         var step = _model.GroomingState.Value;
         var showered = _model.ProgressOf(GroomingStep.Showering);
-        Grin.SceneObject.SetActive(step == GroomingStep.BrushingTeeth && _model.AwaitsAction);
         Plaque.Alpha = 1 - _model.ProgressOf(GroomingStep.BrushingTeeth);
+        Grin.SceneObject.SetActive(Plaque.Alpha > 0);
         Mud.Alpha = 1 - showered;
         Drops.Alpha = showered - _model.ProgressOf(GroomingStep.BlowDrying);
         Foam.EmissionEnabled = step == GroomingStep.BrushingTeeth && _model.ActionHasBegun;

@@ -1,3 +1,6 @@
+using Korvani.Common.Services.Tutorial;
+using Korvani.Episodes.MiniGames.Styling;
+
 namespace Korvani.Episodes.E1.StylingX;
 
 /// <summary>Makes a tutorial step speak the line of the character who is being styled.</summary>

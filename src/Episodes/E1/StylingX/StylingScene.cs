@@ -1,3 +1,10 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Drawing;
+using Korvani.Common.Gameplay.SimpleDraggable;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Services.Particles;
+using Korvani.Episodes.MiniGames.Styling;
+
 namespace Korvani.Episodes.E1.StylingX;
 
 /// <summary>One of the four friends stands on the stage between two shelves, and the child dresses them up for the party.</summary>
@@ -13,6 +20,12 @@ public sealed class StylingScene : MiniGameScene
         "top-hat", "crown", "womans-hat", "billed-cap", "sunglasses", "glasses",
         "ribbon", "cherry-blossom", "1st-place-medal", "butterfly", "red-heart", "star",
     ];
+
+    private static readonly Sprite ShelfLegs = Sketch.Standing(nameof(ShelfLegs), 480, 100, pen =>
+        pen.Shadow(0, 0, 220).BothSides(side => side.Line("M160 -80L172 -12", Palette.Brown, 38)));
+
+    private static readonly Sprite UndoIcon = Sketch.Centered(nameof(UndoIcon), 100, 100, pen =>
+        pen.Line("M-26 -14H10A22 22 0 0 1 10 30H-12M-10 -32L-28 -14L-10 4", Palette.White, 13));
 
     public override Line Title => StylingLines.Title;
     public override Skill Skill => Skill.Creativity;
@@ -36,7 +49,7 @@ public sealed class StylingScene : MiniGameScene
         stage.Install(new SimpleRespawningDraggableInstaller { DraggableTemplate = StickerTemplate(stage) });
         var outfit = Layer(stage, "Outfit", order: 5);
         var box = Layer(stage, "Box", order: 10);
-        var undo = stage.Ui.CornerButton("UndoButton", Icons.Replay, Palette.Blue, Anchors.BottomLeft);
+        var undo = stage.Ui.CornerButton("UndoButton", UndoIcon, Palette.Blue, Anchors.BottomLeft);
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, -5));
 
         Teach(stage, target.Transform, stage.Add(new StyleGame
@@ -46,7 +59,7 @@ public sealed class StylingScene : MiniGameScene
             Outfit = outfit.Transform,
             Slots = [.. AddShelf(stage, -ShelfX, box, outfit), .. AddShelf(stage, ShelfX, box, outfit)],
             UndoManager = stage.Add(new StyleGameUndoManager { UndoButton = undo }),
-            FinishButton = stage.Ui.RoundButton("FinishButton", Icons.Check, Palette.Green, new Vector2(-375, 100), Anchors.BottomRight, 160),
+            FinishButton = stage.Ui.RoundButton("FinishButton", Icons.Check, Palette.Green, new Vector2(-375, 92), Anchors.BottomRight, 150),
             Outro = stage.Timeline("Outro").Call(confetti, static c => c.Play()).Sound(Sounds.Applause).Meanwhile().Say(StylingLines.End).Director,
         }));
     }
@@ -82,6 +95,7 @@ public sealed class StylingScene : MiniGameScene
 
     private static IEnumerable<SimpleRespawningDraggablesController> AddShelf(Stage stage, float x, UiRect box, UiRect outfit)
     {
+        stage.World.Picture(ShelfLegs, new Vector2(x, -3.9f));
         stage.World.Picture(PropArt.Tray(4.5f, 6.7f), new Vector2(x, ShelfY), order: 1);
         return Places.Grid(2, 3, new Vector2(x, ShelfY), Spacing).Select(at => stage.Add(new SimpleRespawningDraggablesController
         {

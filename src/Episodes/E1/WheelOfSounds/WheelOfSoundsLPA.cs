@@ -1,3 +1,5 @@
+using Korvani.Common.LearningProgressAnalytics;
+
 namespace Korvani.Episodes.E1.WheelOfSounds;
 
 public sealed class WheelOfSoundsLPA : LearningProgressAnalyticsAdapter

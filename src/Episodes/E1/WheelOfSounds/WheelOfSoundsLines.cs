@@ -1,3 +1,5 @@
+using Korvani.Episodes.E1.Wordbook;
+
 namespace Korvani.Episodes.E1.WheelOfSounds;
 
 internal static class WheelOfSoundsLines
@@ -13,8 +15,8 @@ internal static class WheelOfSoundsLines
     public static readonly Line Trace = new(de: "Fahre die Linien nach, so wie der Stift.", en: "Trace the lines, just like the pen.");
 
     public static readonly Line Turn = new(
-        de: "Welches Bild fängt so an? Dreh es zu deinen Buchstaben und lass los.",
-        en: "Which picture starts like that? Turn it round to your sound and let go.");
+        de: "Welches Bild fängt so an? Dreh es zum leuchtenden Feld und lass los.",
+        en: "Which picture starts like that? Turn it to the glowing space and let go.");
 
     public static readonly Line TurnHint = new(de: "Dreh das passende Bild zum leuchtenden Feld.", en: "Turn the matching picture to the glowing space.");
 

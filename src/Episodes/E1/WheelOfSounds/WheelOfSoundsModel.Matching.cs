@@ -1,3 +1,11 @@
+using Korvani.Common.Enums;
+using Korvani.Common.Gameplay.Icons;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Gameplay.Wheel.WheelEffects;
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Particles;
+
 namespace Korvani.Episodes.E1.WheelOfSounds;
 
 public sealed partial class WheelOfSoundsModel

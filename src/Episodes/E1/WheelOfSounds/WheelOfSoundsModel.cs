@@ -1,3 +1,13 @@
+using Korvani.Common.Gameplay.Icons;
+using Korvani.Common.Gameplay.Matching;
+using Korvani.Common.Gameplay.Wheel.WheelGate;
+using Korvani.Common.Gameplay.Words;
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Audio.Words;
+using Korvani.Common.Services.Input;
+using Korvani.Common.Services.Tutorial.Older;
+
 namespace Korvani.Episodes.E1.WheelOfSounds;
 
 public enum WheelOfSoundsState
@@ -161,7 +171,7 @@ public sealed partial class WheelOfSoundsModel(CancellationToken lifetime) : IIn
 
     private void SelectSyllable(MatchingItemModel item)
     {
-        if (SelectedModel is not null || IsBetweenStates)
+        if (SelectedModel is not null || IsBetweenStates || _scoreModel.HasWon)
             return;
 
         if (_firstSelection)

@@ -1,3 +1,14 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Icons;
+using Korvani.Common.Gameplay.Matching;
+using Korvani.Common.Gameplay.Tracing;
+using Korvani.Common.Gameplay.Wheel.WheelEffects;
+using Korvani.Common.Gameplay.Wheel.WheelGate;
+using Korvani.Common.Gameplay.Words;
+using Korvani.Common.LearningProgressAnalytics;
+using Korvani.Common.Services.Particles;
+using Korvani.Episodes.E1.Wordbook;
+
 namespace Korvani.Episodes.E1.WheelOfSounds;
 
 /// <summary>Tino's wheel has first sounds inside and pictures outside: letters on the first level, syllables on the other two.</summary>

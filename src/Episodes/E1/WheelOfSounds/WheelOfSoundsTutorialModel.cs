@@ -1,3 +1,6 @@
+using Korvani.Common.Services.Help.Older;
+using Korvani.Common.Services.Tutorial.Older;
+
 namespace Korvani.Episodes.E1.WheelOfSounds;
 
 /// <summary>Ties the phases of a round to the tutorial and the help button. Each phase has the hint of its number.</summary>

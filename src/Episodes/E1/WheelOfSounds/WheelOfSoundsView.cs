@@ -1,3 +1,9 @@
+using Korvani.Common.Gameplay.Icons;
+using Korvani.Common.Gameplay.Tracing;
+using Korvani.Common.Gameplay.Words;
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.Episodes.E1.WheelOfSounds;
 
 /// <summary>Shows the wheel, and on its hub, grown large, the syllable to trace and the word that was found.</summary>

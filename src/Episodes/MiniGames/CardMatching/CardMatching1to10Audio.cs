@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.Episodes.MiniGames.CardMatching;
 
 /// <summary>The spoken lines of a card game.</summary>

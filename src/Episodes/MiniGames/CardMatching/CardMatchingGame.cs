@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.Episodes.MiniGames.CardMatching;
 
 /// <summary>The plain memory game: every picture is there twice.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Gameplay.FlippableCard;
+
 namespace Korvani.Episodes.MiniGames.CardMatching;
 
 /// <summary>What is on a pair of cards.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Common.Services.Help;
+using Korvani.Common.Services.Help.Stylus;
+
 namespace Korvani.Episodes.MiniGames.CardMatching;
 
 /// <summary>Chooses the hint of a memory game, and lets the pen tap a card without giving a pair away.</summary>

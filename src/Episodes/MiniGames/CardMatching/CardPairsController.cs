@@ -1,3 +1,9 @@
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Inactivity;
+using Korvani.Common.Services.Input;
+using Korvani.LowCode.Runtime.KorEvents;
+
 namespace Korvani.Episodes.MiniGames.CardMatching;
 
 /// <summary>The turns of a memory game: two cards are opened, and stay open if they are a pair. Each game deals and judges in its own way.</summary>

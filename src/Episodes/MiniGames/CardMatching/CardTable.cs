@@ -1,3 +1,7 @@
+using Korvani.Common.Gameplay.FlippableCard;
+using Korvani.Common.Services.Help;
+using Korvani.Common.Services.Inactivity;
+
 namespace Korvani.Episodes.MiniGames.CardMatching;
 
 /// <summary>The set of a memory game: two rows of cards on a board, a host beside it, and the tutorial and help that every such game has.</summary>
@@ -29,7 +33,8 @@ public sealed class CardTable
         var size = Spacing * new Vector2(pairs, 2) + new Vector2(0.6f);
         stage.World.Picture(Easel(size), Center);
         stage.World.Picture(PropArt.Tray(size.X, size.Y), Center, order: 1);
-        _host = stage.Character(host, new Vector2(Center.X / 2 - size.X / 4 - 4.95f, -5), height: 13.6f - 0.69f * size.X, order: 2);
+        var margin = Backdrop.ScreenWidth / 2 + Center.X - size.X / 2;
+        _host = stage.Character(host, new Vector2((margin - Backdrop.ScreenWidth) / 2, -5), height: margin * 0.85f, order: 2);
 
         Cards = stage.Add<CardMatchingCardSet>();
         foreach (var at in Places.Grid(pairs, 2, Center, Spacing))

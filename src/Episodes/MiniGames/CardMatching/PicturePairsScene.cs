@@ -1,3 +1,6 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.Help.Stylus;
+
 namespace Korvani.Episodes.MiniGames.CardMatching;
 
 /// <summary>A memory game of animal pictures.</summary>

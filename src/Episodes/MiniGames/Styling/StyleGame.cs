@@ -1,3 +1,10 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Drawing;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Gameplay.SimpleDraggable;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Input;
+
 namespace Korvani.Episodes.MiniGames.Styling;
 
 /// <summary>The child decorates one of several characters with stickers from a box, and says when it is done.</summary>
@@ -46,12 +53,18 @@ public sealed class StyleGame : BaseBehaviour
         FinishButton.OnClick.AddListener(() => FinishAsync().Forget());
         foreach (var (slot, sticker) in Slots.Zip(_activeConfigsHolder.GetExtraMinigameConfig<StyleGameConfig>().StickerSprites))
         {
-            slot.OnSpawn.Subscribe(view => view.OnReleasedOverTarget.SubscribeBlind(Admire, view.Lifetime), Lifetime);
+            slot.OnSpawn.Subscribe(Offer, Lifetime);
             slot.SpawnWithMainSprite(0, sticker, UndoManager);
         }
     }
 
     protected override void OnUpdate() => FinishButton.SceneObject.SetActive(StickerCount > 0 && !_isFinished);
+
+    private void Offer(SimpleRespawningDraggableView sticker)
+    {
+        sticker.Transform.LocalPosition = Vector3.Zero;
+        sticker.OnReleasedOverTarget.SubscribeBlind(Admire, sticker.Lifetime);
+    }
 
     private void Admire()
     {

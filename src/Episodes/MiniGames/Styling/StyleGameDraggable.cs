@@ -1,3 +1,6 @@
+using Korvani.Common.Gameplay.SimpleDraggable;
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.Episodes.MiniGames.Styling;
 
 /// <summary>A thing to wear. It is small in its box, and full size once it is picked up.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Episodes.E1.StylingX;
+using Korvani.Episodes.MiniGames.Styling;
+
 namespace Korvani.Playtest.Solvers.E1;
 
 public sealed class StylingSolver : Solver<StylingScene>

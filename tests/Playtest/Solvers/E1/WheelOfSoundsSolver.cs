@@ -1,3 +1,8 @@
+using Korvani.Common.Gameplay.Matching;
+using Korvani.Common.Gameplay.Tracing;
+using Korvani.Common.Gameplay.Wheel.WheelGate;
+using Korvani.Episodes.E1.WheelOfSounds;
+
 namespace Korvani.Playtest.Solvers.E1;
 
 public sealed class WheelOfSoundsSolver : Solver<WheelOfSoundsScene>

@@ -1,3 +1,6 @@
+using Korvani.Episodes.E1.CardMatchingRhymes;
+using Korvani.Episodes.MiniGames.CardMatching;
+
 namespace Korvani.Playtest.Solvers.MiniGames;
 
 public abstract class CardPairsSolver<TScene> : Solver<TScene> where TScene : MiniGameScene

@@ -1,3 +1,5 @@
+using Korvani.Episodes.E1.CardMatchingRhymes;
+
 namespace Korvani.Playtest.Tests.E1;
 
 public sealed class RhymeDealerTests
