@@ -1,7 +1,13 @@
 using Korvani.Episodes.E2.BoatRide;
+using Korvani.Episodes.E2.BridgeOfNumbers;
 using Korvani.Episodes.E2.BurpingBuildingMaterial;
 using Korvani.Episodes.E2.CaptureCreatures;
+using Korvani.Episodes.E2.ConstructionScale;
+using Korvani.Episodes.E2.MarketScale;
 using Korvani.Episodes.E2.NumberSlide;
+using Korvani.Episodes.E2.PutInNumbers;
+using Korvani.Episodes.E2.RebuildTheHouse;
+using Korvani.Episodes.E2.Story;
 using Korvani.Episodes.E2.TransportBuildingMaterial;
 using Korvani.Episodes.E2.TreasureMap;
 using Korvani.Episodes.E2.TreasureMap2;
@@ -31,11 +37,14 @@ public sealed class Episode2 : Episode
 
     public override MapKind MapKind => MapKind.Older;
 
-    public override IReadOnlyList<Area> Areas { get; } =
+    public override CutsceneScene Opening { get; } = new AwakeningScene { Name = "E2_cutscene_awakeningRobin" };
+
+    public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Meadow, Cast.Explorer,
         [
             new WheelOfGameScene { Name = "WheelOfShapes" },
+            new PutInNumbersScene(),
             new WhackAShapeScene(),
             new CaptureShapesScene(),
         ]),
@@ -45,16 +54,21 @@ public sealed class Episode2 : Episode
             new TreasureMapTwoScene { Name = "TreasureMap2" },
             new WhackAShapeScene { Name = "WhackANumber", ShowsNumbers = true },
             new BoatRideScene(),
+            new BridgeOfNumbersScene(),
         ]),
         new(Backdrops.Town, Cast.Builder,
         [
             new BurpingBuildingMaterialScene(),
+            new ConstructionScaleScene(),
             new TransportBuildingMaterialScene(),
+            new RebuildTheHouseScene(),
         ]),
         new(Backdrops.Town with { Seed = 2, Light = Light.Morning }, Cast.Merchant,
         [
             new WheelOfGameScene { Name = "WheelOfFortune", ShowsNumbers = true },
+            new MarketScaleScene(),
             new CaptureNumbersScene(),
+            new BridgeOfNumbersScene { Name = "BridgeOfNumbers2", Bridge = Bridge.Market },
             new NumberSlideScene(),
         ]),
         new(Backdrops.Kitchen, Cast.Baker,
@@ -62,5 +76,5 @@ public sealed class Episode2 : Episode
             new CaptureFruitsScene(),
             new TransportBuildingMaterialScene { Name = "TransportBuildingMaterial2", CutsFirst = true },
         ]),
-    ];
+    ]);
 }

@@ -13,7 +13,7 @@ internal static class BridgeOfNumbersArt
     /// <summary>Two arches and the broad pier that has the holes, with the origin on the roadway.</summary>
     public static Sprite Span(Color stone) => Sketch.Within(nameof(Span), -702, -330, 702, 570, pen =>
     {
-        const string wall = "M-705 0H705V570H70V300a170 170 0 0 0 -340 0V570H-430V300a135 170 0 0 0 -270 0V570H-705Z";
+        const string wall = "M-705 0H705V570H70V300a170 170 0 0 0 -340 0V570H-430V300a120 170 0 0 0 -240 0V570H-705Z";
         AddRailing(pen, stone);
         pen.Fill(wall, stone).Clip(wall, face =>
         {
@@ -23,7 +23,7 @@ internal static class BridgeOfNumbersArt
                     face.Box(x, (row + 0.5f) * Course, BrickLength - 10, Course - 10, 12, stone.Pale((x + 700 + row * 210) % 420 < 140 ? 0.28f : 0.12f));
             }
 
-            face.Line("M70 570V300a170 170 0 0 0 -340 0V570M-430 570V300a135 170 0 0 0 -270 0V570", stone.Shade(1.6f), 56);
+            face.Line("M70 570V300a170 170 0 0 0 -340 0V570M-430 570V300a120 170 0 0 0 -240 0V570", stone.Shade(1.6f), 56);
         });
         pen.Box(0, 22, 1410, 44, 0, stone.Shade(2)).Box(0, 12, 1410, 32, 0, stone.Pale(0.5f));
     });

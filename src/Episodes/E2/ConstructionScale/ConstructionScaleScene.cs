@@ -58,17 +58,17 @@ public sealed class ConstructionScaleScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Town with { Seed = 8, IsBare = true });
+        stage.Backdrop(Backdrops.Town with { Seed = 8, IsBare = true, Far = far => far.Hazy(0.55f, Backdrops.Town.Far) });
         stage.World.Picture("construction", new Vector2(7.6f, -4.6f), width: 1.7f, order: 3);
         var platform = AddCrane(stage);
-        var sirius = stage.Character(Cast.Builder, new Vector2(-8.4f, -5), height: 3.6f, order: 6);
+        var sirius = stage.Character(Cast.Builder, new Vector2(-8.1f, -5.2f), height: 3.1f, order: 6);
 
         new TileTray(
             DraggableGoalBoxStrategyType.Exact,
             new Vector2(ShapeSize),
             [.. Weights.Select(weight => new DraggableData(weight.Value, weight.Shape.Picture, ClickAudio: weight.Shape.Name))])
         {
-            At = new Vector2(-2.4f, -4.4f),
+            At = new Vector2(-2.1f, -4.4f),
             Behaviour = shape => shape.FollowGoalModel = true,
         }.Build(stage);
         var rows = Enumerable.Range(ShortestRow, LongestRow - ShortestRow + 1).Select(length => Places.Row(length, new Vector2(0, 0.78f), 1.5f));

@@ -9,7 +9,7 @@ internal static class HoleArt
         .Box(0, 2 - Height / 2, Width - 14, Height - 12, 12, Palette.Cream.WithAlpha(0.16f))
         .Line(Paths.Box(0, 2 - Height / 2, Width - 14, Height - 12, 12), Palette.Cream.WithAlpha(0.9f), 4, 10, 11));
 
-    /// <summary>As many bricks high as it is worth, with the numeral on the top one and a dot on each of the others.</summary>
+    /// <summary>As many bricks high as it is worth, with the numeral on the top one.</summary>
     public static Sprite Block(int value) => Sketch.Centered($"Block {value}", Width, value * Height, pen =>
     {
         var color = Numbers.ColorOf(value);

@@ -5,7 +5,7 @@ internal static class MarketScaleArt
     private static readonly Color Brass = Palette.Yellow.Shade(0.8f);
 
     public static Sprite EmptySlot { get; } = Sketch.Centered(nameof(EmptySlot), 150, 150, pen => pen
-        .Circle(0, 0, 66, Palette.Ink.WithAlpha(0.3f)).Line(Paths.Circle(0, 0, 66), Palette.White, 7, 14, 16));
+        .Circle(0, 0, 66, Palette.White.WithAlpha(0.8f)).Line(Paths.Circle(0, 0, 64), Palette.Teal.Shade(), 6, 14, 16));
 
     /// <summary>Counter, back cloth and awning, around the middle of the counter's top.</summary>
     public static Sprite Stall { get; } = Sketch.Within(nameof(Stall), -760, -860, 760, 300, pen =>
@@ -18,7 +18,7 @@ internal static class MarketScaleArt
         for (var plank = 0; plank < 3; plank++)
             pen.Box(0, 70 + plank * 82, 1400, 72, 8, Palette.Wood.Shade(0.5f));
         pen.Raised(Paths.Box(0, 10, 1490, 44, 16), Palette.Wood.Pale(0.25f))
-            .Stock("basket", 560, 170, 190).Stock("carrot", 410, 200, 120).Stock("watermelon", -560, 190, 150);
+            .BothSides(side => side.Stock("leafy-green", 490, 150, 120).Stock("carrot", 560, 150, 120).Stock("basket", 520, 186, 190));
     });
 
     /// <summary>With the origin on the axle.</summary>

@@ -23,6 +23,9 @@ internal static class PutInNumbersArt
             .At(520, 0, 1.2f, 0, flower => flower.Flower(Palette.Pink));
     });
 
+    public static Sprite Heap { get; } = Sketch.Standing(nameof(Heap), 200, 170, pen => pen
+        .Line("M10 -50L44 -140M30 -146L58 -134", Palette.Wood.Shade(), 11).Solid("M-84 4Q-40 -84 0 -78Q44 -76 84 4Z", Earth));
+
     public static Sprite Flowers { get; } = Sketch.Standing(nameof(Flowers), 200, 90, pen => pen
         .At(-50, 0, 1.5f, -8, flower => flower.Flower(Palette.Red)).At(0, 0, 1.8f, 0, flower => flower.Flower(Palette.White))
         .At(50, 0, 1.4f, 8, flower => flower.Flower(Palette.Purple)));

@@ -46,8 +46,12 @@ public sealed class PutInNumbersScene : MiniGameScene
         // The one goal box stays in the picture, and the pits come to it.
         var box = HoleSet.AddGoalBox(stage.World, "Hole", new Vector2(HoleX, HoleSet.Ground), 1, 1);
         var places = Enumerable.Range(0, Rounds).Select(round => way.Child($"Hole {round}", new Vector2(HoleX + round * HoleSet.Stretch, 0))).ToArray();
-        var pits = places.Select(place => HoleSet.AddPit(place, box, PutInNumbersArt.Earth, PutInNumbersArt.Flowers)).ToArray();
-        Array.ForEach(places[1..], place => place.Inactive());
+        var pits = places.Select(place => HoleSet.AddPit(place.Child("Dug").Inactive(), box, PutInNumbersArt.Earth, PutInNumbersArt.Flowers));
+        foreach (var (round, place) in places.Index())
+        {
+            place.Picture(PutInNumbersArt.Heap, new Vector2(1.9f, 0), order: 1);
+            place.SetActive(round == 0);
+        }
 
         HoleSet.AddBlocks(stage);
         stage.ScoreStars();
@@ -60,9 +64,9 @@ public sealed class PutInNumbersScene : MiniGameScene
             SubViewDistance = HoleSet.Stretch,
             Subviews = way.Transform,
             HelperAnimator = lilu.Animator,
-            ChaosMonsterAnimators = [HoleSet.AddMonster(stage, 0, x: 6.4f)],
+            ChaosMonsterAnimators = [HoleSet.AddMonster(stage, 0, x: 7)],
             BridgeHoles = places,
-            Holes = [.. pits.Select(pit => pit.HeightSetups[0].Transform.Parent!.SceneObject.Inactive())],
+            Holes = [.. pits.Select(pit => pit.SceneObject)],
             DigHoleAnimations = [.. places.Select(AddFlyingEarth)],
             VoicelineAudioPlayer = stage.VoicePlayer(),
             SingleWordAudioPlayer = stage.WordPlayer(),

@@ -5,7 +5,7 @@ namespace Korvani.Episodes.E2.PutInNumbers;
 
 public sealed class PutInNumbersView : HoleWalkView<PutInNumbersModel>
 {
-    /// <summary>For each round, what watches the goal box; then its pit, and the earth that flies when that is dug.</summary>
+    /// <summary>For each round, the place that scrolls in; then its pit, and the earth that flies when that is dug.</summary>
     public required SceneObject[] BridgeHoles { get; set; }
     public required SceneObject[] Holes { get; set; }
     public required SceneObject[] DigHoleAnimations { get; set; }

@@ -35,9 +35,9 @@ public sealed class RebuildTheHouseScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Meadow with { Seed = 11, Far = Backdrops.Town.Far });
+        stage.Backdrop(Backdrops.Town with { Seed = 11, Light = Light.Morning, Far = Backdrops.RollingHills });
         stage.World.Picture(PropArt.Shadow, Plot + new Vector2(1.4f, 0), width: 8);
-        var sirius = stage.Character(Cast.Builder, new Vector2(-6, -3.4f), height: 4, order: 6);
+        var sirius = stage.Character(Cast.Builder, new Vector2(-5.6f, -3.4f), height: 4, order: 6);
 
         new TileTray(
             DraggableGoalBoxStrategyType.Exact,

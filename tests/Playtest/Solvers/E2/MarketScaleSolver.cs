@@ -11,17 +11,21 @@ public sealed class MarketScaleSolver : Solver<MarketScaleScene>
     public override async Task Move(Child child)
     {
         var game = child.Model<MarketScaleModel>();
-        if (!child.Model<GoalBoxModelContainer>().GetAllGoalBoxModels().All(slot => slot.IsAccepting))
+        var slots = child.Model<GoalBoxModelContainer>().GetAllGoalBoxModels();
+        var offered = child.All<DraggableView>().Where(coin => coin.Model.InSpawnBox).Select(coin => coin.Model.Value).ToList();
+        if (offered.Count == 0 || !slots.All(slot => slot.IsAccepting))
             return;
-        if (game.CurrentSum < game.TotalSum && child.OpenGoalBox() is not null)
+        if (CanPay(game.TotalSum - game.CurrentSum, slots.Count(slot => slot.Enabled), offered))
         {
             await child.PlaceATile(atMost: game.TotalSum - game.CurrentSum);
             return;
         }
 
-        // Too much, or no room: the smallest coins go, as many as it takes for a larger one to fit.
         var coins = child.All<DraggableView>().Where(coin => coin is { IsDisposed: false, Model.InGoalBox: true });
         if (coins.MinBy(coin => coin.Model.Value) is { } smallest)
             await child.Drag(smallest, OffTheScale);
     }
+
+    private static bool CanPay(int amount, int freeSlots, List<int> coins) =>
+        amount == 0 || (freeSlots > 0 && coins.Exists(coin => coin <= amount && CanPay(amount - coin, freeSlots - 1, coins)));
 }
