@@ -1,3 +1,5 @@
+using Korvani.Episodes.E2.BakingCake;
+using Korvani.Episodes.E2.BakingPizza;
 using Korvani.Episodes.E2.BoatRide;
 using Korvani.Episodes.E2.BridgeOfNumbers;
 using Korvani.Episodes.E2.BurpingBuildingMaterial;
@@ -75,6 +77,8 @@ public sealed class Episode2 : Episode
         [
             new CaptureFruitsScene(),
             new TransportBuildingMaterialScene { Name = "TransportBuildingMaterial2", CutsFirst = true },
+            new BakingPizzaScene(),
+            new BakingCakeScene(),
         ]),
     ]);
 }
