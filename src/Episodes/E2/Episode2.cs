@@ -52,11 +52,11 @@ public sealed class Episode2 : Episode
         ]),
         new(Backdrops.Beach, Cast.Captain,
         [
+            new BoatRideScene(),
             new TreasureMapScene(),
+            new BridgeOfNumbersScene(),
             new TreasureMapTwoScene { Name = "TreasureMap2" },
             new WhackAShapeScene { Name = "WhackANumber", ShowsNumbers = true },
-            new BoatRideScene(),
-            new BridgeOfNumbersScene(),
         ]),
         new(Backdrops.Town, Cast.Builder,
         [
@@ -76,8 +76,8 @@ public sealed class Episode2 : Episode
         new(Backdrops.Kitchen, Cast.Baker,
         [
             new CaptureFruitsScene(),
-            new TransportBuildingMaterialScene { Name = "TransportBuildingMaterial2", CutsFirst = true },
             new BakingPizzaScene(),
+            new TransportBuildingMaterialScene { Name = "TransportBuildingMaterial2", CutsFirst = true },
             new BakingCakeScene(),
         ]),
     ]);
