@@ -1,0 +1,21 @@
+namespace Korvani.Episodes.E1.LinearMatching;
+
+/// <summary>Linear matching among a friend's thoughts: Ono's rhymes, or Tino's five vowels.</summary>
+public sealed class LinearHeadScene(string words) : LinearMatchingScene(words)
+{
+    private const int Rounds = 5;
+
+    public override Line Title => AsksForRhymes ? LinearMatchingLines.OnoTitle : LinearMatchingLines.TinoTitle;
+
+    public override Sprite Thumbnail => Thoughts.Thumbnail(Friend, AsksForRhymes ? Sprite.Stock("mouse") : Letters.Picture('A'));
+
+    private Character Friend => AsksForRhymes ? Cast.Ono : Cast.Tino;
+
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([Rounds], [Thoughts.Group]);
+
+    protected override void Build(GameStage stage)
+    {
+        stage.ThoughtsOf(Friend, AsksForRhymes ? Backdrops.Meadow : Backdrops.Cave);
+        AddBoard(stage, Thoughts.Middle + new Vector2(0, 0.55f));
+    }
+}
