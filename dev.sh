@@ -1,9 +1,17 @@
 #!/usr/bin/env bash
-# Tools for making the game, none of which needs a window. ./dev.sh --help lists the verbs.
+# Tools for making the game, none of which needs a screen. ./dev.sh --help lists the verbs.
 source "$(dirname "${BASH_SOURCE[0]}")/tools/scripts/setup.sh"
 
 want_basics
 install_missing
+
+# A benchmark measures optimised code, and the game as ./play.sh runs it.
+if [[ ${1-} == bench ]]; then
+  "$root/play.sh" --help >/dev/null
+  tool=$root/artifacts/bin/Korvani.Dev/release/Korvani.Dev.dll
+  build_if_changed "$tool" build "$root/tools/Dev" --configuration Release -p:RunAnalyzers=false
+  exec dotnet "$tool" "$@"
+fi
 
 tool=$root/artifacts/bin/Korvani.Dev/debug/Korvani.Dev.dll
 rebuild_games_only "$tool" || build_if_changed "$tool" build "$root/tools/Dev"

@@ -3,16 +3,18 @@ using Korvani.Episodes.E1;
 using Korvani.Episodes.E2;
 using Korvani.Episodes.E3;
 using Korvani.Episodes.E4;
+using Korvani.Episodes.MiniGames;
 using Korvani.General.Map;
 
 namespace Korvani.App;
 
 /// <summary>The game's content: its episodes, a map for each, and every screen of <c>General</c>, which are found by themselves.</summary>
-public sealed class Catalog(IReadOnlyList<Episode> episodes) : SceneCatalog(episodes, Screens().Concat(episodes.Select(MapScenes.For)))
+public sealed class Catalog(IReadOnlyList<Episode> episodes, Episode? freeGames = null)
+    : SceneCatalog(episodes, Screens().Concat(episodes.Select(MapScenes.For)), freeGames)
 {
     /// <summary>The episodes that ship. The first two keep their places: savegames and the older map rely on that.</summary>
     public Catalog()
-        : this([new Episode1(), new Episode2(), new Episode3(), new Episode4()])
+        : this([new Episode1(), new Episode2(), new Episode3(), new Episode4()], new FreeGames())
     {
     }
 
@@ -21,8 +23,9 @@ public sealed class Catalog(IReadOnlyList<Episode> episodes) : SceneCatalog(epis
     {
         foreach (var scene in Scenes)
         {
-            var bundle = content.Bundle(scene.Episode is { } episode ? $"e{episode.Config.GetEpisodeNumberFromName()}" : "general");
-            bundle.IsDownloadable = scene.Episode is not null;
+            var episode = Episodes.FirstOrDefault(listed => listed == scene.Episode);
+            var bundle = content.Bundle(episode is null ? "general" : $"e{episode.Config.GetEpisodeNumberFromName()}");
+            bundle.IsDownloadable = episode is not null;
             bundle.AddScene(scene.Name, scene.Build);
         }
 

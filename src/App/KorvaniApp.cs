@@ -1,7 +1,10 @@
 using System.Globalization;
+using Korvani.Common.Configs;
 using Korvani.Common.Services.DeepLinks;
+using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.Startup;
 using Korvani.ContentSystem.BuiltIn;
+using Korvani.General.Bootstrap;
 using Korvani.General.Parents;
 using Korvani.General.ScreenTime;
 using Korvani.Localization;
@@ -30,7 +33,7 @@ public static class KorvaniApp
             return new Shortcut(root).OpenAsync(scene, options.Difficulty, runtime.Lifetime);
         }
 
-        var first = new StartScene();
+        var first = new BootstrapScene();
         Scenes.Load(first.Name, first.Build);
         return Task.CompletedTask;
     }
@@ -42,15 +45,25 @@ public static class KorvaniApp
             Config = catalog.Project,
             Stylus = Pens.BuildService,
             AvatarParts = Wardrobe.Current.Libraries,
-            Extend = project => project.Require<RootInstaller>().Bindings = installer =>
-            {
-                installer.Install(catalog);
-                installer.Install<SceneCatalog>(catalog);
-            },
+            Extend = project => Extend(project, catalog),
         };
         setup.ReferencedInstallers.Add(host => DeepLinkInstaller.Build(host, catalog.ExternalData));
         setup.ReferencedInstallers.Add(Reminders.Build);
         setup.ReferencedInstallers.Add(LastGameReminder.Build);
         return setup;
+    }
+
+    private static void Extend(SceneObject project, Catalog catalog)
+    {
+        project.Require<RootInstaller>().Bindings = installer =>
+        {
+            installer.Install(catalog);
+            installer.Install<SceneCatalog>(catalog);
+        };
+        LoadingOverlayView.Build(project);
+
+        // A link must not lead past the parental gate, so the parents' screens are not among these.
+        foreach (var scene in new[] { CommonScenes.KV_episodeUnlocker, CommonScenes.KV_freePlayArea })
+            project.Require<ExternalSceneLoader>().Redirects[scene.SceneName] = scene;
     }
 }

@@ -12,25 +12,23 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData(true, "dummy", "Drawing with OpenGL", 0)]
     [InlineData(false, "missing", "Drawing on the CPU", 1)]
-    public void ClicksChangeTheLetterboxedPictureAndSigtermQuitsCleanly(bool hasGl, string audio, string drawing, int audioWarnings)
+    public void ClicksAndKeysLeadFromTheFirstStartToTheHubAndSigtermQuitsCleanly(bool hasGl, string audio, string drawing, int audioWarnings)
     {
         using var display = new VirtualDisplay(800, 600, hasGl);
         using var game = Start(display.Name, audio, "--window", "800x600");
-        game.WaitUntil(() => IsStar(display.Pixel(400, 300)), "the first picture");
+        game.WaitUntil(() => IsGreen(display.Pixel(330, 462)), "the choice of a language");
         Assert.Equal((SKColors.Black, SKColors.Black), (display.Pixel(400, 74), display.Pixel(400, 525)));
-        Assert.True(IsSky(display.Pixel(400, 75)) && IsSky(display.Pixel(400, 524)) && IsSky(display.Pixel(150, 160)));
+        Assert.True(IsSky(display.Pixel(400, 75)) && IsGreen(display.Pixel(590, 524)));
 
-        display.Do("mousemove 150 160 click 1");
-        game.WaitUntil(() => IsStar(display.Pixel(150, 160)), "a star under the click");
-
-        display.Do("search --name Korvani windowfocus --sync mousemove 600 400 keydown ctrl click 1 keyup ctrl");
-        (int X, int Y)[] feet = [(600, 345), (553, 428), (647, 428)];
-        game.WaitUntil(() => feet.All(foot => IsStar(display.Pixel(foot.X, foot.Y))), "a star under each foot of the figurine");
+        display.Do("search --name Korvani windowfocus --sync");
+        Onboard(display, game, "Mia");
+        game.WaitUntil(() => IsBlue(display.Pixel(735, 120)), "the hub's help button");
 
         display.Do("search --name Korvani windowsize 480 270");
-        game.WaitUntil(() => IsStar(display.Pixel(240, 135)) && IsSky(display.Pixel(2, 2)), "the picture to fit the smaller window");
+        game.WaitUntil(() => IsBlue(display.Pixel(441, 27)) && IsSky(display.Pixel(2, 2)), "the picture to fit the smaller window");
 
         Assert.Equal(0, game.Terminate());
+        Assert.Contains("\"Mia\"", File.ReadAllText(Path.Join(_data.FullName, "savegame.json")));
         var log = File.ReadAllText(Path.Join(_data.FullName, "logs", "korvani.log"));
         Assert.Contains(drawing, log);
         Assert.Contains("Quitting", log);
@@ -59,9 +57,44 @@ public sealed class WindowTests : IDisposable
         Assert.Contains($"'{arguments[^1]}'", game.ToString());
     }
 
-    private static bool IsStar(SKColor pixel) => pixel is { Red: > 220, Green: > 160, Blue: < 160 };
+    private static void Onboard(VirtualDisplay display, ChildProcess game, string name)
+    {
+        const string next = "500 442";
+        Click("400 462", until: () => IsGreen(display.Pixel(425, 442)) && IsCream(display.Pixel(740, 300)), "the welcome");
+        Answer(next, reaches: 2);
+        display.Do($"type {name}");
+        game.WaitUntil(() => IsGreen(display.Pixel(425, 442)), "the name to be accepted");
+        display.Do("key Return");
+        game.WaitUntil(() => HasReached(3), "the birthday");
+        Answer(next, reaches: 4);
+        Answer(next, reaches: 5);
+        Answer(next, reaches: 6);
+        Answer("392 442", reaches: 7);
+        Answer("617 423", reaches: 9);
 
-    private static bool IsSky(SKColor pixel) => pixel is { Red: < 100, Blue: > 220 };
+        game.WaitUntil(() => !HasReached(2), "the choice of an avatar");
+        Click("242 312", until: () => IsGreen(display.Pixel(746, 498)), "the wardrobe");
+        display.Do("mousemove 746 475 click 1");
+
+        // The progress bar grows by 51 pixels for each page, shown or not.
+        bool HasReached(int page) => IsGreen(display.Pixel(250 + 51 * page, 155));
+
+        void Answer(string place, int reaches) => Click(place, () => HasReached(reaches), $"page {reaches} of the onboarding");
+
+        void Click(string place, Func<bool> until, string what)
+        {
+            display.Do($"mousemove {place} click 1");
+            game.WaitUntil(until, what);
+        }
+    }
+
+    private static bool IsGreen(SKColor pixel) => pixel is { Red: < 140, Green: > 170, Blue: < 120 };
+
+    private static bool IsBlue(SKColor pixel) => pixel is { Red: < 100, Blue: > 220 };
+
+    private static bool IsSky(SKColor pixel) => pixel is { Red: > 120 and < 180, Blue: > 240 };
+
+    private static bool IsCream(SKColor pixel) => pixel is { Red: > 250, Green: > 240, Blue: > 225 and < 245 };
 
     private ChildProcess Start(string? display, string audioDriver, params string[] arguments) =>
         new("dotnet", [ChildProcess.Ours("Desktop"), "--data-dir", _data.FullName, .. arguments], display, audioDriver);

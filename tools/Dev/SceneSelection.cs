@@ -13,15 +13,19 @@ internal sealed class SceneSelection
         new("--episode") { Description = "Every scene of an episode, by id or number", HelpName = "ID" };
     private readonly Option<bool> _all = new("--all") { Description = "Every scene" };
 
-    public SceneSelection(Command verb)
+    private readonly bool _isAllByDefault;
+
+    public SceneSelection(Command verb, bool isAllByDefault = false)
     {
+        _isAllByDefault = isAllByDefault;
         verb.Add(_names);
         verb.Add(_episode);
         verb.Add(_all);
         verb.Validators.Add(given =>
         {
             var (names, episode) = (given.GetValue(_names) ?? [], given.GetValue(_episode));
-            if (new[] { names.Length > 0, episode is not null, given.GetValue(_all) }.Count(isGiven => isGiven) != 1)
+            if (new[] { names.Length > 0, episode is not null, given.GetValue(_all) }.Count(isGiven => isGiven) is var ways
+                && (ways > 1 || (ways == 0 && !isAllByDefault)))
                 given.AddError("Give either SCENE, --episode or --all.");
             else if (names.FirstOrDefault(name => Catalog.Find(name) is null) is { } unknown)
                 given.AddError($"There is no scene '{unknown}'; ./dev.sh scenes lists them.");
@@ -32,7 +36,7 @@ internal sealed class SceneSelection
 
     private Catalog Catalog => field ??= new Catalog();
 
-    public bool IsAll(ParseResult given) => given.GetValue(_all);
+    public bool IsAll(ParseResult given) => given.GetValue(_all) || (_isAllByDefault && !IsByName(given) && Episode(given) is null);
 
     public bool IsByName(ParseResult given) => given.GetValue(_names) is { Length: > 0 };
 

@@ -11,7 +11,8 @@ public sealed class AutoPermissionSetter : Behaviour
 
     public void TryToAutoSetPermission()
     {
+        var wasAsked = Preferences.HasKey(NotificationServiceConstants.IsNotificationAllowedKey);
         if (DeviceDetector.IsAndroid12OrLower())
-            (Preferences.HasKey(NotificationServiceConstants.IsNotificationAllowedKey) ? OnHasAlreadySetPermission : AutoSetPermission).Invoke();
+            (wasAsked ? OnHasAlreadySetPermission : AutoSetPermission).Invoke();
     }
 }

@@ -23,7 +23,8 @@ public sealed class NotificationCenter : Behaviour
     private static INotifier? Notifier => Runtime.Current.Host.Find<INotifier>();
 
     public void ScheduleNotification(NotificationRemoteData data, DateTime time) =>
-        Store(_pending.Where(entry => entry.Id != data.Identifier).Append(new(data.Identifier, data.Title, data.Text, time, data.ShowInForeground)));
+        Store(_pending.Where(entry => entry.Id != data.Identifier)
+            .Append(new(data.Identifier, data.Title, data.Text, time, data.ShowInForeground)));
 
     public void Cancel(int id) => Store(_pending.Where(entry => entry.Id != id));
 

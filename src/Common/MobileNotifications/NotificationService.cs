@@ -60,7 +60,8 @@ public sealed class NotificationService : BaseBehaviour
 
     public void HandleOnNotificationClicked(int id)
     {
-        if (!_clickedNotifications.Add(id) || NotificationDataCollection.AllNotifications.FirstOrDefault(data => data.Identifier == id) is not { } clicked)
+        var clicked = NotificationDataCollection.AllNotifications.FirstOrDefault(data => data.Identifier == id);
+        if (clicked is null || !_clickedNotifications.Add(id))
             return;
 
         _analyticsService.SendEvent(new ClickNotification { Id = id });

@@ -117,6 +117,10 @@ public sealed class UiRect : Behaviour
     /// <summary>Where a screen point falls in the object's own space; nowhere when it is seen edge-on.</summary>
     public Vector2? ScreenToLocal(Vector2 screenPoint)
     {
+        // Every point would map into a rectangle that has shrunk to nothing.
+        if (Transform.LossyScale is { X: 0 } or { Y: 0 })
+            return null;
+
         var world = ViewCamera is { } camera
             ? camera.ScreenPointToRay(screenPoint).Meet(Transform.Position, Transform.Forward)
             : new Vector3(screenPoint, 0);

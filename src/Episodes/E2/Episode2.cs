@@ -1,3 +1,7 @@
+using Korvani.Episodes.E2.BoatRide;
+using Korvani.Episodes.E2.BurpingBuildingMaterial;
+using Korvani.Episodes.E2.CaptureCreatures;
+using Korvani.Episodes.E2.NumberSlide;
 using Korvani.Episodes.E2.WhackAShape;
 
 namespace Korvani.Episodes.E2;
@@ -28,18 +32,24 @@ public sealed class Episode2 : Episode
         new(Backdrops.Meadow, Cast.Explorer,
         [
             new WhackAShapeScene(),
+            new CaptureShapesScene(),
         ]),
         new(Backdrops.Beach, Cast.Captain,
         [
+            new BoatRideScene(),
         ]),
         new(Backdrops.Town, Cast.Builder,
         [
+            new BurpingBuildingMaterialScene(),
         ]),
         new(Backdrops.Town with { Seed = 2, Light = Light.Morning }, Cast.Merchant,
         [
+            new CaptureNumbersScene(),
+            new NumberSlideScene(),
         ]),
         new(Backdrops.Kitchen, Cast.Baker,
         [
+            new CaptureFruitsScene(),
         ]),
     ];
 }

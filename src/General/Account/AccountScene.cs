@@ -1,6 +1,5 @@
 using Korvani.Common.Configs;
 using Korvani.Common.ParentsArea;
-using Korvani.Common.Services.Accounts;
 using Korvani.General.Account.Forms;
 
 namespace Korvani.General.Account;
@@ -17,7 +16,7 @@ public sealed class AccountScene : ScreenScene
         var card = AccountSheet.Build(stage, Order);
         var signIn = card.SignInView();
         var controller = stage.Add(new AccountController { FirstView = signIn });
-        if (AppSettings.Current.LegacyBackend.BaseUrl.Length > 0 && !AccountInfoProvider.IsMigrated)
+        if (AppSettings.Current.LegacyBackend.BaseUrl.Length > 0)
             controller.FirstView = new OlderAccountForms(stage, card).Build(signIn, controller.UnloadAccountScene);
 
         foreach (var view in card.GetAllInChildren<BaseView>(includeInactive: true))

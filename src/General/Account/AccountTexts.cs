@@ -15,7 +15,8 @@ internal static class AccountTexts
         "Please check the internet connection and try again.");
 
     public static DismissPopupController NoInternet(UiRect layer) =>
-        new MessageCard(layer, "NoInternet", "cloud-with-rain", Wording.Of("Keine Verbindung", "No connection"), CheckConnection).AsNotice();
+        new MessageCard(layer, "NoInternet", "cloud-with-rain", Wording.Of("Keine Verbindung", "No connection"), CheckConnection)
+            .AsNotice();
 
     public static Label ErrorLine(UiRect parent, Vector2 position)
     {
@@ -26,7 +27,8 @@ internal static class AccountTexts
 
     public static AccountErrorsProvider Errors() => new()
     {
-        FallbackMessage = Wording.Of("Das hat nicht geklappt. Bitte versuche es später noch einmal.", "That did not work. Please try again later."),
+        FallbackMessage = Wording.Of(
+            "Das hat nicht geklappt. Bitte versuche es später noch einmal.", "That did not work. Please try again later."),
         AccountErrors =
         [
             new(AccountService.noInternetError, CheckConnection),
@@ -39,14 +41,22 @@ internal static class AccountTexts
             Error(AccountService.missingPasswordError, "Bitte gib dein Passwort ein.", "Please enter your password."),
             Error(AccountService.missingEmailAddressError, "Bitte gib deine E-Mail-Adresse ein.", "Please enter your e-mail address."),
             Error(AccountService.invalidEmailError, "Das ist keine gültige E-Mail-Adresse.", "That is not a valid e-mail address."),
-            Error(AccountService.emailAddressNotAvailableError, "Zu dieser Adresse gibt es schon ein Konto.", "This address has an account already."),
-            Error(AccountService.emailVerificationNotConfirmedError, "Die Adresse ist noch nicht bestätigt.", "The address is not confirmed yet."),
-            Error(AccountService.cloudSaveGameNotFoundError, "In der Cloud liegt noch kein Spielstand.", "There is no saved game in the cloud yet."),
+            Error(
+                AccountService.emailAddressNotAvailableError, "Zu dieser Adresse gibt es schon ein Konto.",
+                "This address has an account already."),
+            Error(
+                AccountService.emailVerificationNotConfirmedError, "Die Adresse ist noch nicht bestätigt.",
+                "The address is not confirmed yet."),
+            Error(
+                AccountService.cloudSaveGameNotFoundError, "In der Cloud liegt noch kein Spielstand.",
+                "There is no saved game in the cloud yet."),
             Error(
                 AccountService.invalidRegistrationPasswordError,
                 "Das Passwort braucht mindestens 8 Zeichen, mit Buchstaben und Ziffern.",
                 "The password needs at least 8 characters, with letters and digits."),
-            Error(SavegameSyncResult.AutoUploadDeviceMismatch, "Ein anderes Gerät sichert diesen Spielstand.", "Another device is saving this game."),
+            Error(
+                SavegameSyncResult.AutoUploadDeviceMismatch, "Ein anderes Gerät sichert diesen Spielstand.",
+                "Another device is saving this game."),
             Error(MailSent, "Wir haben die E-Mail noch einmal geschickt.", "We have sent the e-mail again."),
         ],
     };

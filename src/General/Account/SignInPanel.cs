@@ -29,7 +29,8 @@ public static class SignInPanel
                 "Scan the picture with your phone, or open the page in your browser. Confirm this code there:"),
             new Vector2(TextX, 100),
             new Vector2(TextWidth, 170));
-        var code = ready.Plate("Code", new Vector2(560, 120), new Vector2(TextX, -65), FormControls.Groove).UiRect.Heading("", default, 520, 68);
+        var code = ready.Plate("Code", new Vector2(560, 120), new Vector2(TextX, -65), FormControls.Groove)
+            .UiRect.Heading("", default, 520, 68);
         code.IsRichText = false;
 
         var view = page.Add(new IDPAuthenticationView

@@ -30,6 +30,10 @@ public sealed class EpisodeEntry : BaseBehaviour
         LoadingEvent.Raise();
         _navigationHistoryService.AddToHistory(HistoryKind, $"{episode.Index}");
         _screenLimitService.StartOrResumeTimer();
-        _sceneLoader.LoadAndForget(_episodeDataModel.IsEpisodeComplete(episode) ? CommonScenes.KV_freePlayArea : episode.FirstSceneName, episode);
+        var isComplete = _episodeDataModel.IsEpisodeComplete(episode);
+        if (isComplete)
+            _navigationHistoryService.AddFreePlayAreaEntry(CommonScenes.KV_freePlayArea, episode);
+
+        _sceneLoader.LoadAndForget(isComplete ? CommonScenes.KV_freePlayArea : episode.FirstSceneName, episode);
     }
 }

@@ -16,6 +16,13 @@ public sealed class UserCreationController : BaseBehaviour
             _userDataModel.CreateNewUser();
     }
 
+    /// <summary>Drops a record that was never filled in, once there are children to choose from.</summary>
+    public void PreferSavedUser()
+    {
+        if (IsPending && !_userDataModel.IsFirstUser)
+            _userDataModel.SelectFirstUser();
+    }
+
     public void SaveUser()
     {
         if (IsPending)

@@ -28,7 +28,8 @@ public static class GatePanel
     extension(Stage stage)
     {
         /// <summary>The scene's gate, closed, in front of everything else. A second call gives the same one.</summary>
-        public ParentVerificationScreen ParentalGate() => stage.Context.Get<Holder>()?.Gate ?? stage.Install(new Holder { Gate = Build(stage) }).Gate;
+        public ParentVerificationScreen ParentalGate() =>
+            stage.Context.Get<Holder>()?.Gate ?? stage.Install(new Holder { Gate = Build(stage) }).Gate;
 
         /// <summary>A corner button that leads through the gate to the parents' area.</summary>
         public Button ParentsButton(Vector2 corner)

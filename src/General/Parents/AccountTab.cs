@@ -19,13 +19,17 @@ internal static class AccountTab
 
         var at = Places.Row(3, new Vector2(0, -70), 535);
         var (cloud, manage) = (Wording.Of("Spielstände", "Saved games"), Wording.Of("Konto verwalten", "Manage account"));
-        var toCloud = ParentsDesk.Tile(signedIn, "CloudButton", "cloud", cloud, Wording.Of("In der Cloud sichern und von dort holen", "Save to the cloud, and fetch from there"), at[0]);
+        var toCloud = ParentsDesk.Tile(
+            signedIn, "CloudButton", "floppy-disk", cloud,
+            Wording.Of("In der Cloud sichern und von dort holen", "Save to the cloud, and fetch from there"), at[0]);
         var toManage = ParentsDesk.Tile(signedIn, "ManageButton", "identification-card", manage, Wording.Of(
             "E-Mail und Passwort ändern, Konto löschen",
             "Change e-mail and password, or delete the account"), at[1]);
-        var delete = ParentsDesk.Tile(signedIn, "DeleteAccountButton", "wastebasket", Wording.Of("Konto löschen", "Delete account"), Wording.Of(
-            "Mit allen Spielständen",
-            "With all saved games"), at[1]);
+        var delete = ParentsDesk.Tile(
+            signedIn, "DeleteAccountButton", "wastebasket", Wording.Of("Konto löschen", "Delete account"),
+            Wording.Of(
+                "Mit allen Spielständen",
+                "With all saved games"), at[1]);
         var signOut = ParentsDesk.Tile(signedIn, "SignOutButton", "door", Wording.Of("Abmelden", "Sign out"), Wording.Of(
             "Die Spielstände bleiben auf diesem Gerät",
             "The saved games stay on this device"), at[2]);
@@ -57,19 +61,20 @@ internal static class AccountTab
     private static UiRect Invitation(UiRect panel)
     {
         var invitation = panel.Child("SignedOut");
-        invitation.Picture(Sprite.Stock("sun-behind-cloud"), new Vector2(240), new Vector2(0, 210));
-        invitation.Heading(Wording.Of("Korvani geht auch ohne Konto", "Korvani works without an account"), new Vector2(0, 30), 1300);
+        invitation.Picture(Puppet.Portrait(Skins.Ono, Feeling.Happy), new Vector2(330), new Vector2(-150, 190));
+        invitation.Picture(Puppet.Portrait(Skins.Ava, Feeling.Happy), new Vector2(330), new Vector2(150, 190));
+        invitation.Heading(Wording.Of("Korvani geht auch ohne Konto", "Korvani works without an account"), new Vector2(0, -40), 1300);
         var canSignIn = AppSettings.Current.IdentityProvider.BaseUrl.Length > 0;
         var text = canSignIn
             ? Wording.Of(
                 "Mit einem Konto sicherst du die Spielstände in der Cloud und spielst auf anderen Geräten weiter.",
                 "With an account you can keep the saved games in the cloud and carry on playing on other devices.")
             : Wording.Of("Alle Spielstände werden auf diesem Gerät gespeichert.", "All progress is saved on this device.");
-        invitation.Paragraph(text, new Vector2(0, -90), new Vector2(1100, 130));
+        invitation.Paragraph(text, new Vector2(0, -150), new Vector2(1100, 130));
         if (canSignIn)
         {
             var loader = RootInstaller.Instance!.Resolve<SceneLoader>();
-            invitation.WordButton("SignInButton", Wording.Of("Anmelden", "Sign in"), Palette.Green, new Vector2(0, -250), 460)
+            invitation.WordButton("SignInButton", Wording.Of("Anmelden", "Sign in"), Palette.Green, new Vector2(0, -290), 460)
                 .OnClick.AddListener(() => loader.LoadAdditiveSetActive(CommonScenes.KV_account).Forget());
         }
 
@@ -92,7 +97,8 @@ internal static class AccountTab
     private static OkCancelPopupController DeleteQuestion(UiRect layer) =>
         new MessageCard(layer, "DeleteAccount", "wastebasket", Wording.Of("Konto löschen?", "Delete the account?"), Wording.Of(
             "Das Konto und die Spielstände aller Kinder werden gelöscht. Das lässt sich nicht rückgängig machen.",
-            "The account and every child's progress will be deleted. This cannot be undone.")).AsQuestion(Wording.Of("Löschen", "Delete"), Palette.Red);
+            "The account and every child's progress will be deleted. This cannot be undone."))
+            .AsQuestion(Wording.Of("Löschen", "Delete"), Palette.Red);
 
     private static OkCancelPopupController SignOutQuestion(UiRect layer) =>
         new MessageCard(layer, "SignOut", "door", Wording.Of("Abmelden?", "Sign out?"), Wording.Of(

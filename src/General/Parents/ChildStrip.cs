@@ -1,6 +1,5 @@
 using Korvani.Common.UI.Profiles;
 using Korvani.General.Widgets;
-using Korvani.Stagecraft.Avatars;
 
 namespace Korvani.General.Parents;
 
@@ -27,7 +26,7 @@ internal static class ChildStrip
         var mark = chip.Plate("Chosen", chip.Size, color: Palette.Yellow, radius: Height / 2);
         var view = chip.Add(new UserUIView
         {
-            DataView = chip.AvatarPortrait(100, new Vector2(-112, 0)),
+            DataView = chip.PortraitOrStar(100, new Vector2(-112, 0)),
             NameText = chip.Heading("", new Vector2(50, 0), 200, 40),
             Button = chip.Add(new Button { TargetVisual = face }),
         });

@@ -19,7 +19,8 @@ internal static class ChildrenPage
         ChildStrip.Build(page, new Vector2(-100, 335), 1140);
         var list = page.Add(new ParentsAreaChildSelectionView
         {
-            AddChildButton = page.WordButton("AddChild", Wording.Of("Neues Kind", "Add a child"), Palette.Green, new Vector2(635, 338), 290),
+            AddChildButton = page.WordButton(
+                "AddChild", Wording.Of("Neues Kind", "Add a child"), Palette.Green, new Vector2(635, 338), 290),
         });
         var naming = NewChildPopup(desk.Popups);
         list.AddChildButton.OnClick.Wire(naming, static self => self.Show());
@@ -48,28 +49,38 @@ internal static class ChildrenPage
             ChildBirthDate = birth.Text.UiRect.Add<TextReplacer>(),
             ChildNameView = NamePopup(desk.Popups),
             ChildBirthView = BirthPopup(desk.Popups),
-            DeleteChildButton = panel.WordButton("DeleteChild", Wording.Of("Kind löschen", "Delete child"), Palette.Red, new Vector2(0, -300)),
+            DeleteChildButton = panel.WordButton(
+                "DeleteChild", Wording.Of("Kind löschen", "Delete child"), Palette.Red, new Vector2(0, -300)),
         });
         var change = Wording.Of("Ändern", "Change");
-        name.Row.WordButton("ChangeName", change, Palette.Blue, ControlPlace, 290).OnClick.Wire(view, static self => self.OpenChildNameView());
-        birth.Row.WordButton("ChangeBirth", change, Palette.Blue, ControlPlace, 290).OnClick.Wire(view, static self => self.OpenChildBirthView());
+        name.Row.WordButton("ChangeName", change, Palette.Blue, ControlPlace, 290)
+            .OnClick.Wire(view, static self => self.OpenChildNameView());
+        birth.Row.WordButton("ChangeBirth", change, Palette.Blue, ControlPlace, 290)
+            .OnClick.Wire(view, static self => self.OpenChildBirthView());
 
-        var question = new MessageCard(desk.Popups, "DeleteChildQuestion", "wastebasket", Wording.Of("Dieses Kind löschen?", "Delete this child?"), Wording.Of(
-            "Sein Avatar und alle seine Spielstände gehen verloren. Das lässt sich nicht rückgängig machen.",
-            "Their avatar and all their progress will be lost. This cannot be undone.")).AsQuestion(Wording.Of("Löschen", "Delete"), Palette.Red);
+        var question = new MessageCard(
+            desk.Popups, "DeleteChildQuestion", "wastebasket", Wording.Of("Dieses Kind löschen?", "Delete this child?"),
+            Wording.Of(
+                "Sein Avatar und alle seine Spielstände gehen verloren. Das lässt sich nicht rückgängig machen.",
+                "Their avatar and all their progress will be lost. This cannot be undone."))
+                .AsQuestion(Wording.Of("Löschen", "Delete"), Palette.Red);
         view.DeleteChildButton.OnClick.AddListener(() => question.Show(view.DeleteSelectedChild));
         return view;
     }
 
     private static void AddPlayTime(UiRect panel)
     {
-        var (row, _, _) = ParentsDesk.Row(panel, "PlayTime", Sprite.Stock("hourglass-not-done"), Wording.Of("Spielzeit", "Play time"), Wording.Of(
-            "Danach ist Zeit für eine Pause.",
-            "After that it is time for a break."), y: -132);
+        var (row, _, _) = ParentsDesk.Row(
+            panel, "PlayTime", Sprite.Stock("hourglass-not-done"), Wording.Of("Spielzeit", "Play time"),
+            Wording.Of(
+                "Danach ist Zeit für eine Pause.",
+                "After that it is time for a break."), y: -132);
         var minutes = row.Heading(Wording.Of("{0} Min.", "{0} min"), new Vector2(535, 0), 210, 46);
         var changer = row.Add(new ScreenLimitChanger { TimeText = minutes.UiRect.Add<TextReplacer>() });
-        row.RoundButton("LessTime", Icons.Minus, Palette.Blue, new Vector2(372, 0), size: 100).OnClick.Wire(changer, static self => self.DecreaseTime());
-        row.RoundButton("MoreTime", Icons.Plus, Palette.Blue, new Vector2(698, 0), size: 100).OnClick.Wire(changer, static self => self.IncreaseTime());
+        row.RoundButton("LessTime", Icons.Minus, Palette.Blue, new Vector2(372, 0), size: 100)
+            .OnClick.Wire(changer, static self => self.DecreaseTime());
+        row.RoundButton("MoreTime", Icons.Plus, Palette.Blue, new Vector2(698, 0), size: 100)
+            .OnClick.Wire(changer, static self => self.IncreaseTime());
     }
 
     private static TextInputPopup NewChildPopup(UiRect layer)

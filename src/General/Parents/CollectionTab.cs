@@ -23,8 +23,12 @@ internal static class CollectionTab
         var list = panel.ScrollingColumn("Collection", new Vector2(ParentsDesk.RowWidth, 790));
         list.Require<ColumnLayout>().SetsChildHeight = true;
         var data = desk.Catalog.ExternalData;
-        var downloaded = Area(list, Wording.Of("Auf diesem Gerät", "On this device"), Wording.Of("Noch keine Episode geladen.", "No episode has been downloaded yet."));
-        var available = Area(list, Wording.Of("Zum Herunterladen", "To download"), Wording.Of("Alle Episoden sind schon da.", "All episodes are here already."));
+        var downloaded = Area(
+            list, Wording.Of("Auf diesem Gerät", "On this device"),
+            Wording.Of("Noch keine Episode geladen.", "No episode has been downloaded yet."));
+        var available = Area(
+            list, Wording.Of("Zum Herunterladen", "To download"),
+            Wording.Of("Alle Episoden sind schon da.", "All episodes are here already."));
         var screen = desk.Stage.Add(new CollectionScreen
         {
             DataConfig = data,
@@ -52,7 +56,7 @@ internal static class CollectionTab
 
     private static CollectionEpisodeCardParent Card(UiRect parent, Episode episode)
     {
-        var (row, _, _) = ParentsDesk.Row(parent, episode.Id, episode.Icon, episode.Title.Text, episode.Learnings.Text, height: 184);
+        var (row, _, _) = ParentsDesk.Row(parent, episode.Id, episode.Icon, episode.Title.Text, episode.Learnings.Text, height: 162);
         var (ready, missing) = (row.Child("Downloaded"), row.Child("Available"));
         var card = row.Add(new CollectionEpisodeCardParent
         {
@@ -74,7 +78,8 @@ internal static class CollectionTab
     private static WebViewController DetailPage(ParentsDesk desk)
     {
         var offline = new SOEvent();
-        desk.Stage.Add(new SOEventListener { EventToSubscribe = offline }).Event.Wire(AccountTexts.NoInternet(desk.Popups), static popup => popup.Show());
+        desk.Stage.Add(new SOEventListener { EventToSubscribe = offline })
+            .Event.Wire(AccountTexts.NoInternet(desk.Popups), static popup => popup.Show());
         return desk.Stage.Add(new WebViewController
         {
             UrlKey = DetailPageKey,
@@ -101,9 +106,11 @@ internal static class CollectionTab
         var done = new MessageCard(layer, "EpisodeRemoved", "broom", Wording.Of("Episode entfernt", "Episode removed"), Wording.Of(
             "Du kannst sie jederzeit wieder laden.",
             "You can download it again at any time."));
-        var card = new MessageCard(layer, "RemoveEpisode", "wastebasket", Wording.Of("Episode entfernen?", "Remove this episode?"), Wording.Of(
-            "<b>{0}</b> wird von diesem Gerät entfernt. Alle Spielstände bleiben erhalten.",
-            "<b>{0}</b> will be removed from this device. All progress is kept."));
+        var card = new MessageCard(
+            layer, "RemoveEpisode", "wastebasket", Wording.Of("Episode entfernen?", "Remove this episode?"),
+            Wording.Of(
+                "<b>{0}</b> wird von diesem Gerät entfernt. Alle Spielstände bleiben erhalten.",
+                "<b>{0}</b> will be removed from this device. All progress is kept."));
         var panel = card.Root.Add(new RemoveEpisodePanel
         {
             EpisodeExternalData = data,

@@ -37,10 +37,18 @@ public static class DownloadPopups
         return panel;
     }
 
-    private static DownloadErrorPanel ErrorPopup(UiRect layer)
+    /// <summary>The pop-up that tells why a download failed, with one button to close it.</summary>
+    public static DownloadErrorPanel ErrorPopup(UiRect layer)
+    {
+        ErrorCard(layer, out var panel).Dismiss().OnClick.Wire(panel, static self => self.Hide());
+        return panel;
+    }
+
+    /// <summary>The same, for the caller to add buttons to.</summary>
+    public static MessageCard ErrorCard(UiRect layer, out DownloadErrorPanel panel)
     {
         var card = new MessageCard(layer, "DownloadError", "cloud-with-rain", "", "");
-        var panel = card.Root.Add(new DownloadErrorPanel
+        panel = card.Root.Add(new DownloadErrorPanel
         {
             TitleText = card.Title,
             DescriptionText = card.Text,
@@ -54,7 +62,6 @@ public static class DownloadPopups
                     "The episode could not be downloaded. Please try again later.")),
             ],
         });
-        card.Dismiss().OnClick.Wire(panel, static self => self.Hide());
-        return panel;
+        return card;
     }
 }

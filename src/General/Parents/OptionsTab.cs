@@ -17,12 +17,16 @@ internal static class OptionsTab
     {
         var panel = desk.Tab(ParentsAreaPlaces.Options, "gear", Wording.Of("Optionen", "Options"));
         var at = Places.Row(3, new Vector2(0, 70), 530);
-        var (children, settings, privacy) = (Wording.Of("Kinder", "Children"), Wording.Of("Einstellungen", "Settings"), Wording.Of("Datenschutz", "Privacy"));
+        var children = Wording.Of("Kinder", "Children");
+        var settings = Wording.Of("Einstellungen", "Settings");
+        var privacy = Wording.Of("Datenschutz", "Privacy");
         var toChildren = ParentsDesk.Tile(panel, "ChildrenButton", "teddy-bear", children, Wording.Of(
             "Name, Geburtstag und Spielzeit; weitere Kinder anlegen",
             "Name, birthday and play time; add more children"), at[0]);
-        var toSettings = ParentsDesk.Tile(panel, "SettingsButton", "bell", settings, Wording.Of("Erinnerungen und Hinweise", "Reminders and notices"), at[1]);
-        var toPrivacy = ParentsDesk.Tile(panel, "PrivacyButton", "shield", privacy, Wording.Of("Was mit euren Daten geschieht", "What happens to your data"), at[2]);
+        var toSettings = ParentsDesk.Tile(
+            panel, "SettingsButton", "bell", settings, Wording.Of("Erinnerungen und Hinweise", "Reminders and notices"), at[1]);
+        var toPrivacy = ParentsDesk.Tile(
+            panel, "PrivacyButton", "shield", privacy, Wording.Of("Was mit euren Daten geschieht", "What happens to your data"), at[2]);
         panel.WordButton("QuitButton", Wording.Of("Korvani beenden", "Quit Korvani"), FormControls.Quiet, new Vector2(0, -295), 490)
             .OnClick.Wire(desk.Stage.Add<ApplicationCloser>(), static self => self.CloseTheApp());
 
@@ -33,12 +37,16 @@ internal static class OptionsTab
 
     private static OtherSettingsView Settings(ParentsDesk desk, UiRect page)
     {
-        var (reminders, _, _) = ParentsDesk.Row(page, "Reminders", Sprite.Stock("bell"), Wording.Of("Erinnerungen", "Reminders"), Wording.Of(
-            "Ab und zu eine kurze Nachricht, die zum Weiterspielen einlädt.",
-            "Now and then, a short message that invites you to play on."), y: 180);
-        var (banners, _, _) = ParentsDesk.Row(page, "Banners", Sprite.Stock("megaphone"), Wording.Of("Hinweise für Eltern", "Notices for parents"), Wording.Of(
-            "Auch Hinweise zu sensiblen Themen zeigen.",
-            "Also show notices on sensitive topics."), y: 20);
+        var (reminders, _, _) = ParentsDesk.Row(
+            page, "Reminders", Sprite.Stock("bell"), Wording.Of("Erinnerungen", "Reminders"),
+            Wording.Of(
+                "Ab und zu eine kurze Nachricht, die zum Weiterspielen einlädt.",
+                "Now and then, a short message that invites you to play on."), y: 180);
+        var (banners, _, _) = ParentsDesk.Row(
+            page, "Banners", Sprite.Stock("megaphone"), Wording.Of("Hinweise für Eltern", "Notices for parents"),
+            Wording.Of(
+                "Auch Hinweise zu sensiblen Themen zeigen.",
+                "Also show notices on sensitive topics."), y: 20);
 
         var view = page.Add(new OtherSettingsView { SensitiveBannersToggle = banners.Switch("BannersSwitch", SwitchPlace) });
         view.SensitiveBannersToggle.OnValueChanged.Wire(view, static (self, isOn) => self.SetShowSensitiveBanners(isOn));
@@ -55,11 +63,14 @@ internal static class OptionsTab
     /// <returns>What opens the pop-up, and is false again once it has been closed.</returns>
     private static BoolVariable SystemSettingsPopup(UiRect layer)
     {
-        var card = new MessageCard(layer, "NotificationSettings", "bell-with-slash", Wording.Of("Mitteilungen sind aus", "Notifications are off"), Wording.Of(
-            "Dieses Gerät lässt keine Mitteilungen von Korvani zu. Du kannst das in den Systemeinstellungen ändern.",
-            "This device does not allow notifications from Korvani. You can change that in the system settings."));
+        var card = new MessageCard(
+            layer, "NotificationSettings", "bell-with-slash", Wording.Of("Mitteilungen sind aus", "Notifications are off"),
+            Wording.Of(
+                "Dieses Gerät lässt keine Mitteilungen von Korvani zu. Du kannst das in den Systemeinstellungen ändern.",
+                "This device does not allow notifications from Korvani. You can change that in the system settings."));
         var popup = card.Root.Add<NotificationSettingsPopup>();
-        card.Confirm(Wording.Of("Einstellungen", "Open settings"), Palette.Blue).OnClick.Wire(popup, static self => self.OpenSystemSettings());
+        card.Confirm(Wording.Of("Einstellungen", "Open settings"), Palette.Blue)
+            .OnClick.Wire(popup, static self => self.OpenSystemSettings());
         card.Cancel(Wording.Of("Schließen", "Close")).OnClick.Wire(popup, static self => self.Hide());
         return popup.OpenedByVariable();
     }
@@ -72,7 +83,7 @@ internal static class OptionsTab
             + "Nutzungsdaten senden wir nur, wenn du angemeldet bist und der Datenschutzerklärung zugestimmt hast.",
             "Names and progress are kept on this device. Only with an account are they saved in the cloud as well. "
             + "Usage data is sent only if you are signed in and have accepted the privacy policy.");
-        page.Paragraph(text, new Vector2(0, -50), new Vector2(1240, 240));
+        page.Paragraph(text, new Vector2(0, -70), new Vector2(1300, 280), size: 42);
         var view = page.Add<BaseView>();
         if (RootInstaller.Instance!.Resolve<ServerConfigurationService>().PrivacyPolicyConfig.DataPolicyUrl is not { Length: > 0 })
             return view;

@@ -33,14 +33,17 @@ public sealed class ParentsAreaScene : ScreenScene
         desk.Start.Toggles.ForEach(tab => tab.Toggle.OnValueChanged.Wire(options, static self => self.CloseOptionViews()));
 
         desk.Start.ParentsAreaInitializationActions.Add(RatingPrompt.Build(desk));
-        desk.Start.Popups.Add(stage.Add(new ConditionalPopupVisibility { Popup = Welcome(desk.Popups), ShowOnlyOnce = true, Identifier = WelcomeKey }));
+        desk.Start.Popups.Add(
+            stage.Add(new ConditionalPopupVisibility { Popup = Welcome(desk.Popups), ShowOnlyOnce = true, Identifier = WelcomeKey }));
     }
 
     private static SlideUpPopup Welcome(UiRect layer)
     {
-        var card = new MessageCard(layer, "Welcome", "waving-hand", Wording.Of("Willkommen im Elternbereich", "Welcome to the parents' area"), Wording.Of(
-            "Hier siehst du, was dein Kind schon geübt hat. Unter „Optionen“ stellst du die Spielzeit ein und legst weitere Kinder an.",
-            "Here you can see what your child has practised. Under “Options” you can set the play time and add more children."));
+        var card = new MessageCard(
+            layer, "Welcome", "waving-hand", Wording.Of("Willkommen im Elternbereich", "Welcome to the parents' area"),
+            Wording.Of(
+                "Hier siehst du, was dein Kind geübt hat. Spielzeit und weitere Kinder findest du unter „Optionen“.",
+                "Here you can see what your child has practised. Play time and further children are under “Options”."));
         var below = new Vector2(0, -1000);
         card.Card.AnchoredPosition = below;
         var blocker = card.Root.Child("Blocker").Stretch().Add(new Image { Color = Palette.Ink.WithAlpha(0) }).Inactive();

@@ -104,15 +104,16 @@ internal sealed class ParentsDesk
     }
 
     /// <summary>A white row with a picture, a title and a line below it. Its right third is free for controls.</summary>
-    public static (UiRect Row, Label Title, Label Text) Row(UiRect parent, string name, Sprite picture, string title, string text, float y = 0, float height = 140)
+    public static (UiRect Row, Label Title, Label Text) Row(
+        UiRect parent, string name, Sprite picture, string title, string text, float y = 0, float height = 140)
     {
         const float TextX = -180;
         const float TextWidth = 860;
         var row = parent.Plate(name, new Vector2(RowWidth, height), new Vector2(0, y)).UiRect;
-        row.Picture(picture, new Vector2(height * 0.72f), new Vector2(-695, 0));
+        row.Picture(picture, new Vector2(100), new Vector2(-695, 0));
         return (
             row,
             row.Heading(title, new Vector2(TextX, height / 2 - 42), TextWidth, 42, TextAlignment.Left),
-            row.Paragraph(text, new Vector2(TextX, -32), new Vector2(TextWidth, height - 78), TextAlignment.TopLeft, 32));
+            row.Paragraph(text, new Vector2(TextX, -30), new Vector2(TextWidth, height - 74), TextAlignment.TopLeft, 32));
     }
 }

@@ -21,13 +21,16 @@ internal static class ProgressTab
 
     private static void AddEpisode(UiRect list, Episode episode)
     {
-        var (header, _, _) = ParentsDesk.Row(list, $"{episode.Id}Progress", episode.Icon, episode.Title.Text, episode.Topic.Text, height: HeaderHeight);
-        var arrow = header.Plate("Expand", new Vector2(84), new Vector2(700, 0), episode.Color, 42).UiRect.Picture(Icons.Down, new Vector2(52));
+        var (header, _, _) = ParentsDesk.Row(
+            list, $"{episode.Id}Progress", episode.Icon, episode.Title.Text, episode.Topic.Text, height: HeaderHeight);
+        var arrow = header.Plate("Expand", new Vector2(84), new Vector2(700, 0), episode.Color, 42)
+            .UiRect.Picture(Icons.Down, new Vector2(52));
         var overlay = header.Plate("NotPlayed", header.Size, color: Palette.White.WithAlpha(0.45f)).UiRect;
-        overlay.Paragraph(Wording.Of("Noch nicht gespielt", "Not played yet"), new Vector2(520, 0), new Vector2(440, 60), TextAlignment.Right);
+        overlay.Paragraph(
+            Wording.Of("Noch nicht gespielt", "Not played yet"), new Vector2(520, 0), new Vector2(440, 60), TextAlignment.Right);
 
         var skills = Skills(list, episode);
-        var toggle = header.Add<Toggle>();
+        var toggle = header.Add(new Toggle { DisabledTint = Palette.White });
         toggle.OnValueChanged.AddListener(isOpen =>
         {
             skills.SceneObject.SetActive(isOpen);
@@ -69,7 +72,7 @@ internal static class ProgressTab
         {
             EpisodeConfig = episode.Config,
             LearningCategory = game.Config.LearningCategory!,
-            ProgressSlider = groove.Add(new Slider { Fill = fill, Interactable = false }),
+            ProgressSlider = groove.Add(new Slider { Fill = fill, Interactable = false, DisabledTint = Palette.White }),
             Goal1EnabledSceneObject = Goal(groove, FirstGoal),
             Goal2EnabledSceneObject = Goal(groove, 1),
         });

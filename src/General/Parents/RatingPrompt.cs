@@ -8,12 +8,14 @@ internal static class RatingPrompt
 {
     public static RatingController Build(ParentsDesk desk)
     {
-        var card = new MessageCard(desk.Popups, "Rating", "party-popper", Wording.Of("Wie gefällt euch Korvani?", "How do you like Korvani?"), "");
+        var card = new MessageCard(
+            desk.Popups, "Rating", "party-popper", Wording.Of("Wie gefällt euch Korvani?", "How do you like Korvani?"), "");
         var stars = card.Root.Add<RatingPopup>();
         foreach (var (index, at) in Places.Row(stars.MaxRating, default, 170).Index())
             card.Card.RoundButton($"Star{index + 1}", Icons.Star, Palette.Yellow, at).OnClick.Wire(stars, self => self.Rate(index + 1));
 
-        var feedback = new MessageCard(desk.Popups, "Feedback", "speech-balloon", Wording.Of("Was können wir besser machen?", "What can we do better?"), "")
+        var feedback = new MessageCard(
+            desk.Popups, "Feedback", "speech-balloon", Wording.Of("Was können wir besser machen?", "What can we do better?"), "")
             .AsTextInput(Wording.Of("Deine Idee", "Your idea"), Wording.Of("Senden", "Send"));
         var thanks = new MessageCard(desk.Popups, "Thanks", "red-heart", Wording.Of("Vielen Dank!", "Thank you!"), Wording.Of(
             "Deine Meinung hilft uns, Korvani besser zu machen.",

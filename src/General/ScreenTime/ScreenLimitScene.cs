@@ -17,6 +17,8 @@ public sealed class ScreenLimitScene : ScreenScene
     private const float Floor = -4.2f;
     private const float Height = 4.6f;
 
+    private static readonly Sprite Snores = PropArt.Silhouette(Sprite.Stock("zzz"), Palette.Cream);
+
     public override string Name => CommonScenes.ScreenLimit.SceneName;
 
     protected override void Build(Stage stage)
@@ -29,7 +31,11 @@ public sealed class ScreenLimitScene : ScreenScene
             LastGameAudioPlayer = stage.VoicePlayer(FrameLines.LastGame),
             TimeUpAudioPlayer = stage.VoicePlayer(FrameLines.TimeIsUp),
         });
-        Puppet[] friends = [stage.Character(Cast.Ono, new Vector2(-3.6f, Floor), Height), stage.Character(Cast.Ava, new Vector2(3.6f, Floor), Height)];
+        Puppet[] friends =
+        [
+            stage.Character(Cast.Ono, new Vector2(-3.6f, Floor), Height),
+            stage.Character(Cast.Ava, new Vector2(3.6f, Floor), Height),
+        ];
         if (isTimeUp)
             SayGoodNight(stage, cutscene, friends, root);
         else
@@ -60,7 +66,7 @@ public sealed class ScreenLimitScene : ScreenScene
         timeline.Wait(FrameLines.TimeIsUp.Length).Sound(Sounds.Yawn);
         foreach (var friend in friends)
         {
-            var dream = friend.SceneObject.Picture("zzz", new Vector2(1.5f, Puppet.NaturalHeight), width: 1.1f).Inactive();
+            var dream = friend.SceneObject.Picture(Snores, new Vector2(1.4f, Puppet.NaturalHeight + 0.4f), width: 1).Inactive();
             timeline.SetBool(friend.Animator, PuppetMoves.Sleeping, true).Show(dream.SceneObject);
         }
 

@@ -33,11 +33,19 @@ public static class DateReels
         var view = parent.Plate(name, row with { Y = VisibleRows * RowHeight }, position).UiRect;
         view.Add<RectClip>();
         view.Plate("Chosen", row, color: Palette.Yellow, radius: 20);
-        var content = view.Child("Content", row with { Y = rows.Count * RowHeight });
-        foreach (var (text, at) in rows.Zip(Places.Column(rows.Count, default, RowHeight)))
-            content.Child("Row", row, at).Add(new Label { Text = text, FontSize = 42, IsBold = true }).UiRect.Add<UIIntTextReelElement>();
 
+        // An even number of rows has none in its middle.
+        var content = view.Child("Content", row with { Y = rows.Count * RowHeight }, new Vector2(0, (rows.Count + 1) % 2 * RowHeight / 2));
         view.Add(new ScrollView { Content = content, Horizontal = false, Edges = ScrollEdges.Unrestricted, ScrollSensitivity = RowHeight });
-        return view.Add<CustomMagneticFiniteScroll>();
+        var scroll = view.Add<CustomMagneticFiniteScroll>();
+        foreach (var (text, at) in rows.Zip(Places.Column(rows.Count, default, RowHeight)))
+        {
+            var entry = content.Child("Row", row, at);
+            entry.Add(new Label { Text = text, FontSize = 42, IsBold = true, ReceivesTouches = true });
+            entry.Add<UIIntTextReelElement>();
+            entry.Add<Button>().OnClick.AddListener(() => scroll.FocusOnRect(entry));
+        }
+
+        return scroll;
     }
 }

@@ -23,12 +23,13 @@ public static class FormControls
                 Style = new TextStyle(size) { Alignment = alignment, IsBold = true, Wraps = false, AutoSize = true },
             });
 
-        public Label Paragraph(string text, Vector2 position, Vector2 area, TextAlignment alignment = TextAlignment.Center, float size = BodySize) =>
+        public Label Paragraph(
+            string text, Vector2 position, Vector2 area, TextAlignment alignment = TextAlignment.Center, float size = BodySize) =>
             parent.Child(nameof(Paragraph), area, position).Add(new Label
             {
                 Text = text,
                 Color = Muted,
-                Style = new TextStyle(size) { Alignment = alignment, AutoSize = true, LineSpacing = 0.85f },
+                Style = new TextStyle(size) { Alignment = alignment, AutoSize = true, LineSpacing = 0.95f },
             });
 
         /// <summary>A rounded patch of colour.</summary>

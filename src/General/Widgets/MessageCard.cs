@@ -30,7 +30,8 @@ public sealed class MessageCard
     public Label Text { get; }
 
     /// <summary>The only button, in the middle.</summary>
-    public Button Dismiss(string? text = null) => Buttons.WordButton(nameof(Dismiss), text ?? Wording.Okay, Palette.Green, default, ButtonWidth);
+    public Button Dismiss(string? text = null) =>
+        Buttons.WordButton(nameof(Dismiss), text ?? Wording.Okay, Palette.Green, default, ButtonWidth);
 
     /// <summary>The right one of two buttons.</summary>
     public Button Confirm(string text, Color? color = null) =>

@@ -22,7 +22,8 @@ public static class PopupWiring
     /// <summary>Makes the card ask for a line of text, in the place of its own words.</summary>
     public static TextInputPopup AsTextInput(this MessageCard card, string hint, string send)
     {
-        var popup = card.Root.Add(new TextInputPopup { InputField = card.Card.Field("Field", hint, default), SendButton = card.Confirm(send) });
+        var popup = card.Root.Add(
+            new TextInputPopup { InputField = card.Card.Field("Field", hint, default), SendButton = card.Confirm(send) });
         popup.InputField.OnValueChanged.Wire(popup, static (self, text) => self.OnUpdateText(text));
         popup.InputField.OnSubmit.Wire(popup, Send);
         popup.SendButton.OnClick.Wire(popup, Send);

@@ -27,6 +27,9 @@ public sealed class Wardrobe
             .SelectMany(area => area.ForReplaying.Prepend(area.ForCompleting)))
             Add(garment).OutlineSpriteRef = garment.Outlined;
 
+        foreach (var garment in Garments.WinterGifts)
+            Add(garment);
+
         Config = new AvatarConfig
         {
             DefaultMaleSkinData = Look(isBoy: true, ChildArt.Eyes[0], HairArt.All[0], Garments.BoysOutfit, OutfitArt.BoysShoes),
@@ -47,6 +50,8 @@ public sealed class Wardrobe
     public AvatarPartLibrariesHolder Libraries { get; } = new();
 
     public AvatarConfig Config { get; }
+
+    public AvatarPartDTO PartOf(Garment garment) => _parts[garment];
 
     /// <summary>A prize as a reward, for an episode that hands one out in a way of its own.</summary>
     public RewardItemData Reward(Garment prize, bool isFinal = false) => new(_parts[prize], isFinal);

@@ -12,7 +12,12 @@ public abstract class CutsceneScene : SceneDefinition
 
     protected abstract void Write(Script script);
 
-    internal void LeadsTo(SceneReference next) => Config.NextSceneToLoad = Config.SceneToSkipTo = next;
+    /// <summary>Says whose face stands for the story in free play, and where the story leads.</summary>
+    internal void Place(Character host, SceneReference next, Feeling feeling = Feeling.Content)
+    {
+        Config.ThumbnailRef = SkinSprites.Of(host.Skin).Portrait(feeling);
+        Config.NextSceneToLoad = Config.SceneToSkipTo = next;
+    }
 
     protected sealed override void Compose()
     {

@@ -61,7 +61,7 @@ public abstract partial class Episode
     /// <summary>The game of a component map's crystal machine. It sits alone in a last area that no map shows.</summary>
     public CrystalPuzzleScene? CrystalPuzzle => MapKind == MapKind.Component ? field ??= new() { Name = $"{Id}CrystalPuzzle" } : null;
 
-    public SceneReference MapScene => new($"{Id}Map");
+    public virtual SceneReference MapScene => new($"{Id}Map");
 
     public EpisodeConfig Config => field ??= CreateConfig();
 
@@ -81,11 +81,11 @@ public abstract partial class Episode
         foreach (var scene in AllGames.Concat<SceneDefinition>(Cutscenes))
             scene.Episode = this;
 
-        Opening?.LeadsTo(MapScene);
-        foreach (var game in Games)
+        Opening?.Place(Host, MapScene);
+        foreach (var (area, game) in Areas.SelectMany(area => area.Games, (area, game) => (area, game)))
         {
-            game.Before?.LeadsTo(game.Reference);
-            game.After?.LeadsTo(MapScene);
+            game.Before?.Place(area.Host, game.Reference);
+            game.After?.Place(area.Host, MapScene, Feeling.Happy);
         }
 
         List<AreaConfig> areas =

@@ -6,17 +6,27 @@ namespace Korvani.Stagecraft.Content;
 /// <summary>All episodes and scenes of a running app. It is bound in the root installer.</summary>
 public class SceneCatalog
 {
+    private readonly Dictionary<Character, Explorer> _explorers;
+
     /// <param name="episodes">In the order of the hub.</param>
     /// <param name="screens">The scenes that no episode declares, maps among them.</param>
-    public SceneCatalog(IReadOnlyList<Episode> episodes, IEnumerable<SceneDefinition> screens)
+    /// <param name="freeGames">The games of the free-play area's own row, in one area.</param>
+    public SceneCatalog(IReadOnlyList<Episode> episodes, IEnumerable<SceneDefinition> screens, Episode? freeGames = null)
     {
         Episodes = episodes;
+        _explorers = episodes.Select(episode => episode.Host).Distinct().ToDictionary(host => host, host => new Explorer { Title = host.Name });
         Project = new ProjectConfig
         {
             Episodes = [.. episodes.Select(episode => episode.Config)],
+            FreePlayAreaEpisode = freeGames?.Config,
             ExtraConfigs = new LazyList<DataAsset>(() => [ExternalData]),
         };
-        Scenes = [.. screens, .. episodes.SelectMany(episode => episode.AllGames.Concat<SceneDefinition>(episode.Cutscenes))];
+        Scenes =
+        [
+            .. screens,
+            .. episodes.SelectMany(episode => episode.AllGames.Concat<SceneDefinition>(episode.Cutscenes)),
+            .. freeGames?.Games ?? [],
+        ];
         if (Scenes.CountBy(scene => scene.Name).FirstOrDefault(name => name.Value > 1).Key is { } twice)
             throw new InvalidOperationException($"Two scenes are named {twice}.");
     }
@@ -34,15 +44,15 @@ public class SceneCatalog
 
     public Episode EpisodeOf(EpisodeConfig config) => Episodes.First(episode => episode.Config == config);
 
-    public MiniGameScene GameOf(MiniGameConfig config) => Episodes.SelectMany(episode => episode.AllGames).First(game => game.Config == config);
+    public MiniGameScene GameOf(MiniGameConfig config) => Scenes.OfType<MiniGameScene>().First(game => game.Config == config);
 
-    private static EpisodeExternalData Describe(Episode episode) => new()
+    private EpisodeExternalData Describe(Episode episode) => new()
     {
         EpisodeConfig = episode.Config,
-        Explorer = new Explorer { Title = episode.Host.Name },
+        Explorer = _explorers[episode.Host],
         EpisodeTag = episode.Topic.Text,
         EpisodeTitle = episode.Title.Text,
-        UniqueFigurineName = $"{episode.Host.Name} \"{episode.Title.Text}\"",
+        UniqueFigurineName = $"{episode.Topic.Text} \"{episode.Title.Text}\"",
         EpisodeLearnings = episode.Learnings.Text,
         Icon = episode.Icon,
         DarkerColor = episode.Color,

@@ -81,6 +81,12 @@ public static class MapMoves
         {
             await child.UntilMapIsSettled();
             await child.LeaveMapBy(child.The<CrystalMachine>());
+            await child.SolveCrystalPuzzle();
+        }
+
+        /// <summary>Solves the open crystal puzzle, if there is one, and takes a reward.</summary>
+        public async Task SolveCrystalPuzzle()
+        {
             var solver = new CrystalPuzzleSolver();
             while (child.Find<CrystalPuzzle>() is { HasChosen: false })
             {

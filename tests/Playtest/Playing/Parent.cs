@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.ParentsArea;
 using Korvani.Common.ParentsArea.Verification;
 using Korvani.Common.Services.ScreenLimit;
 using Korvani.Engine.Input;
@@ -19,6 +20,14 @@ public static class Parent
             var factors = gate.TextEquation.Text.TrimEnd('=').Split(ParentVerificationScreen.OperatorCharacter).Select(int.Parse).ToList();
             foreach (var digit in $"{factors[0] * factors[1]}")
                 await hand.TapButton($"Key{digit}");
+        }
+
+        /// <summary>Closes the greeting that slides in at the first visit to the parents' area.</summary>
+        public async Task DismissWelcome()
+        {
+            await hand.Until(() => hand.Find<SlideUpPopup>() is { InteractionBlocker.ActiveSelf: false }, "the greeting");
+            await hand.TapButton("Dismiss");
+            await hand.Until(() => hand.Find<SlideUpPopup>() is null, "the greeting to go");
         }
 
         /// <summary>Types into the field that has the focus.</summary>

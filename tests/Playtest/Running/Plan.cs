@@ -25,6 +25,8 @@ public sealed record Plan(IReadOnlyList<TrialKind> Kinds, string? Language = nul
         var run = new Run(kind, scene.Name, Language ?? Languages[0], Difficulty ?? 0, Seed) { HasRealSpeech = HasRealSpeech };
         if (kind == TrialKind.Draw)
             return [run];
+        if (kind == TrialKind.Journey)
+            return JourneysOf(scene, run);
         if (scene is not MiniGameScene game)
             return [];
 
@@ -46,5 +48,15 @@ public sealed record Plan(IReadOnlyList<TrialKind> Kinds, string? Language = nul
 
         runs[0] = runs[0] with { FilmFolder = FilmFolder };
         return runs;
+    }
+
+    /// <summary>An episode's journey goes by the name of its map. The episodes take turns at the languages.</summary>
+    private IEnumerable<Run> JourneysOf(SceneDefinition scene, Run run)
+    {
+        if (scene is not { Kind: SceneKind.Map, Episode: { } episode } || !episode.Games.Any(game => game.Config.ShownOnMap))
+            return [];
+
+        var turn = Math.Abs(Seed + episode.Config.GetEpisodeNumberFromName());
+        return [run with { Language = Language ?? Languages[turn % Languages.Length], FilmFolder = FilmFolder }];
     }
 }

@@ -7,6 +7,7 @@ public enum TrialKind
     Monkey,
     Leave,
     Help,
+    Journey,
 }
 
 /// <summary>One trial of one scene, with all that decides how it goes.</summary>

@@ -18,15 +18,7 @@ public sealed class SolveTrial : Trial
     public override Outcome Try(Run run)
     {
         var outcome = base.Try(run);
-        if (run.FilmFolder is not { } folder || _firstPlayFrames == 0)
-            return outcome;
-
-        // The same seed gives the same play, whose length is known by now.
-        using var film = new Film(_firstPlayFrames);
-        var filmed = Try(run, () => PlayFirst(film.Advance));
-        var path = Path.GetFullPath(Path.Join(folder, $"{run.Scene}.png"));
-        film.Save(path);
-        return outcome with { Failure = outcome.Failure ?? filmed.Failure, Film = path };
+        return WithFilm(outcome, _firstPlayFrames, PlayFirst);
     }
 
     protected override void Hold()

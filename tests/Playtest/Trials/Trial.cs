@@ -39,6 +39,7 @@ public abstract class Trial
         TrialKind.Monkey => new MonkeyTrial(),
         TrialKind.Leave => new LeaveTrial(),
         TrialKind.Help => new HelpTrial(),
+        TrialKind.Journey => new JourneyTrial(),
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, null),
     };
 
@@ -72,6 +73,20 @@ public abstract class Trial
     }
 
     protected abstract void Hold();
+
+    /// <summary>Plays again for a film, if the run asks for one. The same seed gives the same play, whose length is known by now.</summary>
+    /// <param name="play">Gets what to call after each frame.</param>
+    protected Outcome WithFilm(Outcome outcome, int frames, Action<Action> play)
+    {
+        if (Run.FilmFolder is not { } folder || frames == 0)
+            return outcome;
+
+        using var film = new Film(frames);
+        var filmed = Try(Run, () => play(film.Advance));
+        var path = Path.GetFullPath(Path.Join(folder, $"{Run.Scene}.png"));
+        film.Save(path);
+        return outcome with { Failure = outcome.Failure ?? filmed.Failure, Film = path };
+    }
 
     protected void EmptyDevice()
     {

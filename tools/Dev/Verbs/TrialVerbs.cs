@@ -25,10 +25,10 @@ internal abstract class TrialVerb : Command
     protected TrialVerb(string name, string description, params TrialKind[] kinds)
         : base(name, description)
     {
-        (_kinds, _selection) = (kinds, new SceneSelection(this));
+        (_kinds, _selection) = (kinds, new SceneSelection(this, isAllByDefault: kinds is [TrialKind.Journey]));
         foreach (var option in new Option[] { _language, _difficulty, _seed, _jobs, _realSpeech })
             Add(option);
-        if (kinds.Contains(TrialKind.Solve))
+        if (kinds.Contains(TrialKind.Solve) || kinds.Contains(TrialKind.Journey))
             Add(_film);
         if (kinds.Contains(TrialKind.Monkey))
             Add(_seconds);
@@ -62,3 +62,6 @@ internal sealed class MonkeyVerb() : TrialVerb("monkey", "Win games after random
 internal sealed class LeaveVerb() : TrialVerb("leave", "Leave games at a random moment, and check the next scene", TrialKind.Leave);
 
 internal sealed class HelpVerb() : TrialVerb("help", "Ask games for help, by the button and by waiting", TrialKind.Help);
+
+internal sealed class JourneyVerb()
+    : TrialVerb("journey", "Play episodes from the first start to their end; all of them, unless one is given", TrialKind.Journey);

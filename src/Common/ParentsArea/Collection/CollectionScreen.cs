@@ -24,7 +24,8 @@ public sealed class CollectionScreen : EpisodeBasedViewGroup
     protected override void OnStart()
     {
         var hasDetailPage = DetailPageWebViewController.GetUrl().Length > 0;
-        _shownCards = EpisodeCards.FindAll(card => DataConfig.GetIsVisible(card.EpisodeConfig) && DataConfig.GetIsReleased(card.EpisodeConfig));
+        _shownCards = EpisodeCards.FindAll(
+            card => DataConfig.GetIsVisible(card.EpisodeConfig) && DataConfig.GetIsReleased(card.EpisodeConfig));
         EpisodeCards.ForEach(card => card.SceneObject.SetActive(_shownCards.Contains(card)));
         _shownCards.ForEach(card => card.Join(this, hasDetailPage));
         _shownCards.ForEach(card => card.IsReadyToPlay.SubscribeBlind(Arrange, Lifetime));

@@ -11,7 +11,8 @@ public sealed class DownloadErrorPanel : BasePopup
 
     public void Show(DownloadErrorType type)
     {
-        var error = PossibleErrors.Find(data => data.Type == type) ?? throw new ArgumentException($"Could not find error data for type {type}");
+        var error = PossibleErrors.Find(data => data.Type == type)
+            ?? throw new ArgumentException($"Could not find error data for type {type}");
         (TitleText.Text, DescriptionText.Text) = (error.Title, error.Description);
         Show();
     }

@@ -69,7 +69,8 @@ public sealed class DownloadPanel : BasePopup
     {
         // Busy from the start, since the connection check takes long enough for a second tap.
         ShowBusy(true);
-        var result = await _internetReachabilityService.CheckConnection(token) ? await Fetch(episodes, token) : DownloadErrorType.NetworkIssue;
+        var isOnline = await _internetReachabilityService.CheckConnection(token);
+        var result = isOnline ? await Fetch(episodes, token) : DownloadErrorType.NetworkIssue;
         ShowBusy(false);
         if (result != DownloadErrorType.None)
         {

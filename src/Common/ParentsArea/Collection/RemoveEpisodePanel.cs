@@ -19,7 +19,8 @@ public sealed class RemoveEpisodePanel : BasePopup
     public void Show(CollectionEpisodeCardParent card)
     {
         _selectedCard = card;
-        DescriptionText.Text = string.Format(_placeholderText ??= DescriptionText.Text, EpisodeExternalData.GetDisplayName(card.EpisodeConfig));
+        DescriptionText.Text = string.Format(
+            _placeholderText ??= DescriptionText.Text, EpisodeExternalData.GetDisplayName(card.EpisodeConfig));
         Show();
     }
 

@@ -13,7 +13,8 @@ public sealed class ParentsAreaNavigationSetter : ParameterSetter
     {
         KorLogger.LogMessage(
             $"Set parameters Section={SectionIdentifier?.Title}, View={ViewIdentifier?.Title}, Episode={EpisodeConfig?.EpisodeName}");
-        ParameterService.GlobalParameters.SetParameter(new ParentsAreaNavigationParameter(SectionIdentifier, ViewIdentifier, EpisodeConfig));
+        ParameterService.GlobalParameters.SetParameter(
+            new ParentsAreaNavigationParameter(SectionIdentifier, ViewIdentifier, EpisodeConfig));
     }
 
     public void ClearParameters() => ParameterService.GlobalParameters.RemoveParameter<ParentsAreaNavigationParameter>();

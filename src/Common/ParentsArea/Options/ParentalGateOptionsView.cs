@@ -61,7 +61,8 @@ public sealed class ParentalGateOptionsView : BaseBehaviour
     {
         var token = AsyncTaskHelper.RefreshTokenSource(ref _cts, Lifetime);
         IsMigrated.Invoke(isMigrated);
-        Account.UserId.Subscribe(id => UserIdText.Text = string.IsNullOrEmpty(id) ? NoUserIdString : string.Format(UserIdFormat, id), token);
+        Account.UserId.Subscribe(
+            id => UserIdText.Text = string.IsNullOrEmpty(id) ? NoUserIdString : string.Format(UserIdFormat, id), token);
         Account.EMail.Subscribe(address => EMailText.Text = address ?? "", token);
         Account.IsIdentifiedUser.SubscribeBlind(ShowAccountState, token);
         Account.EMailVerificationStatus.SubscribeBlind(ShowAccountState, token);

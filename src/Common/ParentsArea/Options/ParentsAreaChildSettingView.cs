@@ -51,9 +51,8 @@ public sealed class ParentsAreaChildSettingView : BaseView
 
     private async Task DeleteAsync()
     {
-        // Another child is chosen first, so that the deleted one is never the current one while the cloud is being told.
-        var doomed = _userDataModel.CurrentPlayerId.Value;
-        var deletion = _userDataModel.DeleteUser(doomed, Lifetime);
+        // The child is gone at once; another is chosen without waiting for the cloud to hear of it.
+        var deletion = _userDataModel.DeleteUser(_userDataModel.CurrentPlayerId.Value, Lifetime);
         _userSelectedService.SetUserSelected(_userDataModel.GetFirstUser().Id);
         await deletion;
         BackView?.Show();

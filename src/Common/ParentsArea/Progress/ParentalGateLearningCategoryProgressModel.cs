@@ -31,7 +31,8 @@ public sealed class ParentalGateLearningCategoryProgressModel : IInjectable
             return 0;
         }
 
-        var games = episodeConfig.Areas.SelectMany(area => area.MiniGames).Where(game => game.LearningCategory?.Title == learningCategory.Title);
+        var games = episodeConfig.Areas.SelectMany(area => area.MiniGames)
+            .Where(game => game.LearningCategory?.Title == learningCategory.Title);
         return Rate([.. games.Select(game => _miniGameDataModel.TryGetCompletedCount(game, child, out var wins) ? wins : 0)]);
     }
 }

@@ -42,7 +42,8 @@ public sealed class RatingController : ParentsAreaInitializationAction
             .Select(episode => episode.CompletionTime)
             .DefaultIfEmpty()
             .Max();
-        if (!ShouldShowRatingPopup(_serverConfigurationService.RatingPopUpConfig, latest, _parentalGateDataModel.LastRatingPopUpTime, Time.UtcNow))
+        var config = _serverConfigurationService.RatingPopUpConfig;
+        if (!ShouldShowRatingPopup(config, latest, _parentalGateDataModel.LastRatingPopUpTime, Time.UtcNow))
             return false;
 
         RatingPopup.SceneObject.SetActive(true);

@@ -88,6 +88,13 @@ public sealed class SceneLoader : IDisposable
         return await RunLoad(new SceneLoadingEventArgs(scene), () => AddScene(scene, source.Token));
     }
 
+    /// <summary>Opens a scene on top of the only one, and waits until it has been closed again.</summary>
+    public async Task Visit(SceneReference scene, CancellationToken token)
+    {
+        await LoadAdditiveSetActive(scene, token);
+        await Wait.Until(() => LoadedScenesCount == 1, token);
+    }
+
     public async Task Unload(SceneReference? scene)
     {
         if (IsEmpty(scene))

@@ -21,9 +21,11 @@ public sealed class ScreenLimitCutscene : BaseBehaviour
 
     public void OnExitCutscene() => _screenLimitService.CurrentState.OnExitLimitCutscene();
 
-    public void PlayLastGameAudio() => LastGameAudioPlayer.PlayAudioClip(_commonAudioConfig?.ScreenLimitLastGame ?? LastGameAudioPlayer.RandomClip);
+    public void PlayLastGameAudio() =>
+        LastGameAudioPlayer.PlayAudioClip(_commonAudioConfig?.ScreenLimitLastGame ?? LastGameAudioPlayer.RandomClip);
 
-    public void PlayTimeUpAudio() => TimeUpAudioPlayer.PlayAudioClip(_commonAudioConfig?.ScreenLimitTimeIsUp ?? TimeUpAudioPlayer.RandomClip);
+    public void PlayTimeUpAudio() =>
+        TimeUpAudioPlayer.PlayAudioClip(_commonAudioConfig?.ScreenLimitTimeIsUp ?? TimeUpAudioPlayer.RandomClip);
 
     public void LoadNextScene() => _screenLimitService.LoadNextScene();
 

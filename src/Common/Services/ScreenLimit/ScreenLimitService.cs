@@ -96,7 +96,8 @@ public sealed class ScreenLimitService : BaseBehaviour
     }
 
     public void PrintPlayedTime() => KorLogger.LogMessage(
-        $"[{CurrentState.GetType().Name}] PlayedTime: {Math.Round(PlayedSeconds, 2)} - Set ScreenTime: {_playerDataModel.ScreenTimeMinutes.Value}"
+        $"[{CurrentState.GetType().Name}] PlayedTime: {Math.Round(PlayedSeconds, 2)}"
+        + $" - Set ScreenTime: {_playerDataModel.ScreenTimeMinutes.Value}"
         + $"\nIs in game: {IsInGameOrCutscene} - In Minigame: {InMinigameSeconds}");
 
     internal void AnnounceTimeUp() => _onTimeUp.OnNext(Unit.Default);

@@ -2,7 +2,7 @@ using Korvani.Common.Configs;
 
 namespace Korvani.Common.Services.ScreenLimit;
 
-/// <summary>The last game may be played to its end, with its story. After that there is only the break, until a child is chosen anew.</summary>
+/// <summary>The last game may be played to its end, with its story. Then the break lasts until the limit is reset.</summary>
 public sealed class TimeUp(ScreenLimitService service) : ScreenLimitState(service)
 {
     private bool _isInGameOrCutscene = service.IsInGameOrCutscene;

@@ -72,7 +72,7 @@ public sealed class CutsceneModel : IInjectable, IInitializable
         var timer = RenewTimer();
         UpdateActiveInteraction();
         if (_cutsceneConfig.IsStepAtMax(step))
-            Leave();
+            LeaveWhenLoaded().Forget();
         else if (_cutsceneConfig.GetTimeToChangeToNextStepAutomatically(step) is > 0 and var seconds)
             AsyncTaskHelper.WaitAndDoAction(seconds, NextStep, timer).Forget();
     }
@@ -142,8 +142,12 @@ public sealed class CutsceneModel : IInjectable, IInitializable
             HelpOfStep(filter).ForEach(help => help.PlayHelp());
     }
 
-    private void Leave()
+    /// <summary>A story that is left out altogether ends while its scene is still loading, and until then no other load is accepted.</summary>
+    private async Task LeaveWhenLoaded()
     {
+        if (_sceneLoader.IsInSceneTransition)
+            await Wait.While(() => _sceneLoader.IsInSceneTransition, _objectToken);
+
         if (!TryLeaveForOverrideState() && !TryShowRewards())
             _sceneLoader.LoadAndForget(_cutsceneConfig.GetSceneAfter(FirstTimeViewed, _cutsceneDataModel));
     }

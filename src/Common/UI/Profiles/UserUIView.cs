@@ -18,6 +18,9 @@ public sealed class UserUIView : BaseBehaviour
     /// <summary>Shown for a deleted child.</summary>
     public UiVisual? AvatarPlaceHolder { get; set; }
 
+    /// <summary>Shown for a child who has not made an avatar yet.</summary>
+    public UiVisual? NoAvatarPicture { get; set; }
+
     /// <summary>Whether the slot always shows the current child.</summary>
     public bool CurrentUser { get; set; }
 
@@ -70,6 +73,7 @@ public sealed class UserUIView : BaseBehaviour
     private void Show(string? playerName, AvatarData avatar, int index)
     {
         SetPlayerName(playerName);
+        NoAvatarPicture?.SceneObject.SetActive(!avatar.IsValidAvatarData());
         DataView.SetAvatarData(avatar);
         DataView.SetOrderOffset(index);
     }

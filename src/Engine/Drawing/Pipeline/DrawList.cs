@@ -80,7 +80,7 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
     {
         var startsOverlay = group.GroupMode == DrawGroupMode.Overlay && !around.IsOverlay;
         var parent = startsOverlay || group.SortsAtRoot ? _root : around.Group;
-        var node = new DrawNode(parent, SortingLayers.Rank(group.SortingLayer, group.SortingOrder), DepthOf(transform))
+        var node = new DrawNode(parent, SortingLayers.Rank(group.SortingLayer, group.SortingOrder), DepthIn(parent, transform))
         {
             KeepsHierarchyOrder = group.GroupMode != DrawGroupMode.Sorted,
             Alpha = (group as IDrawModifier)?.GroupAlpha ?? 1,
@@ -101,7 +101,7 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
         }
 
         var rank = SortingLayers.Rank(renderer.SortingLayer, renderer.SortingOrder);
-        around.Group.Members.Add(new DrawNode(around.Group, rank, DepthOf(renderer.Transform))
+        around.Group.Members.Add(new DrawNode(around.Group, rank, DepthIn(around.Group, renderer.Transform))
         {
             Renderer = renderer,
             Alpha = around.Alpha,
@@ -109,7 +109,13 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
         });
     }
 
-    private float DepthOf(Transform transform) => wantsOverlays ? 0 : view.Lens.ToView(transform.Position).Z;
+    /// <summary>The parts of a flat figure that is turned to a perspective camera differ only by rounding, which must not shuffle them.</summary>
+    private float DepthIn(DrawNode group, Transform transform)
+    {
+        const float rounding = 0.005f;
+        var depth = wantsOverlays ? 0 : view.Lens.ToView(transform.Position).Z;
+        return view.Lens.IsPerspective && MathF.Abs(depth - group.Depth) < rounding ? group.Depth : depth;
+    }
 
     private void Draw(SKCanvas canvas, DrawNode node)
     {

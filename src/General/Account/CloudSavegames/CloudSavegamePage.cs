@@ -1,7 +1,6 @@
 using Korvani.Common.ParentsArea;
 using Korvani.Common.UI.Profiles;
 using Korvani.General.Widgets;
-using Korvani.Stagecraft.Avatars;
 
 namespace Korvani.General.Account.CloudSavegames;
 
@@ -24,15 +23,22 @@ internal static class CloudSavegamePage
             ErrorText = AccountTexts.ErrorLine(page, new Vector2(0, -355)),
             AccountErrorsProvider = page.Add(AccountTexts.Errors()),
             NoInternetPopup = AccountTexts.NoInternet(popups),
-            ForceUploadPopup = new MessageCard(popups, "ForceUpload", "warning", Wording.Of("Trotzdem sichern?", "Save anyway?"), Wording.Of(
-                "In der Cloud liegt ein neuerer Spielstand. Er wird durch den von diesem Gerät ersetzt.",
-                "The cloud holds newer progress. It will be replaced with that on this device.")).AsQuestion(Wording.Of("Ersetzen", "Replace"), Palette.Red),
-            AutoUploadEnabledOnOtherDevicePopup = new MessageCard(popups, "OtherDevice", "laptop", Wording.Of("Schon eingeschaltet", "Already switched on"), Wording.Of(
-                "Dieser Spielstand wird von „{0}“ automatisch gesichert. Schalte es bitte zuerst dort aus.",
-                "This progress is saved automatically by “{0}”. Please switch it off there first.")).AsNotice(),
-            AutoUploadInfoPopup = new MessageCard(popups, "AutoUploadInfo", "sun-behind-cloud", Wording.Of("Automatisch sichern", "Saving automatically"), Wording.Of(
-                "Jeder Fortschritt wird von selbst in der Cloud gesichert. Für jedes Kind geht das auf einem Gerät zugleich.",
-                "All progress is saved to the cloud by itself. For each child, one device at a time can do that.")).AsNotice(),
+            ForceUploadPopup = new MessageCard(
+                popups, "ForceUpload", "warning", Wording.Of("Trotzdem sichern?", "Save anyway?"),
+                Wording.Of(
+                    "In der Cloud liegt ein neuerer Spielstand. Er wird durch den von diesem Gerät ersetzt.",
+                    "The cloud holds newer progress. It will be replaced with that on this device."))
+                    .AsQuestion(Wording.Of("Ersetzen", "Replace"), Palette.Red),
+            AutoUploadEnabledOnOtherDevicePopup = new MessageCard(
+                popups, "OtherDevice", "laptop", Wording.Of("Schon eingeschaltet", "Already switched on"),
+                Wording.Of(
+                    "Dieser Spielstand wird von „{0}“ automatisch gesichert. Schalte es bitte zuerst dort aus.",
+                    "This progress is saved automatically by “{0}”. Please switch it off there first.")).AsNotice(),
+            AutoUploadInfoPopup = new MessageCard(
+                popups, "AutoUploadInfo", "sun-behind-cloud", Wording.Of("Automatisch sichern", "Saving automatically"),
+                Wording.Of(
+                    "Jeder Fortschritt wird von selbst in der Cloud gesichert. Für jedes Kind geht das auf einem Gerät zugleich.",
+                    "All progress is saved to the cloud by itself. For each child, one device at a time can do that.")).AsNotice(),
         });
         return page.Add<BaseView>();
     }
@@ -42,7 +48,7 @@ internal static class CloudSavegamePage
         var row = page.Plate("Entry", new Vector2(Width, 170)).UiRect.Inactive();
         var entry = row.Add(new SavegameEntryController
         {
-            UserUIView = row.Add(new UserUIView { DataView = row.AvatarPortrait(130, new Vector2(-690, 0)) }),
+            UserUIView = row.Add(new UserUIView { DataView = row.PortraitOrStar(130, new Vector2(-690, 0)) }),
             AvatarNameText = row.Heading("", new Vector2(-375, 44), 450, 42, TextAlignment.Left),
             LastPlayedDateText = row.Paragraph("", new Vector2(-375, -10), new Vector2(450, 46), TextAlignment.Left, 30),
             LastPlayedTimeText = row.Paragraph("", new Vector2(-375, -50), new Vector2(450, 46), TextAlignment.Left, 30),

@@ -77,7 +77,8 @@ internal sealed class OlderAccountForms(Stage stage, UiRect card)
             EmailSentTextField = page.Paragraph(sent, SecondField, new Vector2(1100, 90)).Inactive(),
         });
         view.OnSuccessfulReset.Wire(view, static self => self.ShowSuccessfulResetMessage());
-        page.WordButton("Send", Wording.Of("Senden", "Send"), Palette.Green, ButtonPlace, 460).OnClick.Wire(view, static self => self.ResetPassword());
+        page.WordButton("Send", Wording.Of("Senden", "Send"), Palette.Green, ButtonPlace, 460)
+            .OnClick.Wire(view, static self => self.ResetPassword());
         return view;
     }
 
@@ -96,15 +97,18 @@ internal sealed class OlderAccountForms(Stage stage, UiRect card)
             VerificationPopupVisible = Verification().OpenedByVariable(),
         });
         stage.Add(new SOEventListener { EventToSubscribe = view.RegistrationCompleteEvent }).Event.AddListener(registered);
-        page.WordButton("Create", Wording.Of("Anlegen", "Create"), Palette.Green, ButtonPlace, 460).OnClick.Wire(view, static self => self.Register());
+        page.WordButton("Create", Wording.Of("Anlegen", "Create"), Palette.Green, ButtonPlace, 460)
+            .OnClick.Wire(view, static self => self.Register());
         return view;
     }
 
     private VerificationPopup Verification()
     {
-        var message = new MessageCard(card.Parent!, "Verification", "envelope", Wording.Of("Bitte bestätige deine Adresse", "Please confirm your address"), Wording.Of(
-            "Wir haben einen Link an {0} geschickt.",
-            "We have sent a link to {0}."));
+        var message = new MessageCard(
+            card.Parent!, "Verification", "envelope", Wording.Of("Bitte bestätige deine Adresse", "Please confirm your address"),
+            Wording.Of(
+                "Wir haben einen Link an {0} geschickt.",
+                "We have sent a link to {0}."));
         var popup = message.Root.Add(new VerificationPopup
         {
             DescriptionTextMesh = message.Text,

@@ -45,8 +45,10 @@ public sealed class MigrationScene : ScreenScene
             TextUserId = offer.Paragraph("", new Vector2(0, -102), new Vector2(1100, 44), size: 28),
         });
         migration.LoginButton.Interactable = false;
-        mail.Heading(Wording.Of("Ich habe mein Passwort gewählt", "I have chosen my password"), new Vector2(80, -75), 640, 38, TextAlignment.Left);
-        mail.Switch("PasswordChosen", new Vector2(-330, -75)).OnValueChanged.Wire(migration, static (self, isOn) => self.OnPasswordResetToggled(isOn));
+        mail.Heading(
+            Wording.Of("Ich habe mein Passwort gewählt", "I have chosen my password"), new Vector2(80, -75), 640, 38, TextAlignment.Left);
+        mail.Switch("PasswordChosen", new Vector2(-330, -75))
+            .OnValueChanged.Wire(migration, static (self, isOn) => self.OnPasswordResetToggled(isOn));
         move.OnClick.Wire(migration, static self => self.MigrateButton());
         resend.OnClick.Wire(migration, static self => self.ResendPasswordResetButton());
         migration.SkipButton.OnClick.Wire(migration, static self => self.SkipMigration());

@@ -54,7 +54,7 @@ public sealed class MapCameraMovementController : MapCameraPlacement
     protected override void Place(Vector2 target, bool isNode)
     {
         var (position, always) = (target.ToVector3(CurrentCameraPosition.Z), isNode && EnsureMoveMapToMgPos);
-        position = VerticalScroller?.GetPositionInBoundary(position, always) ?? position;
+        position = VerticalScroller?.GetPositionInBoundary(position, always) ?? position.WithY(CurrentCameraPosition.Y);
         Camera.Transform.Position = HorizontalScroller?.GetPositionInBoundary(position, always) ?? position;
     }
 

@@ -43,8 +43,7 @@ public sealed class CompletionView : FTUEView
         if (isNewChild)
         {
             OnAvatarActions.Invoke();
-            await _sceneLoader.LoadAdditiveSetActive(CommonScenes.Avatar, token);
-            await Wait.Until(() => _sceneLoader.LoadedScenesCount == 1, token);
+            await _sceneLoader.Visit(CommonScenes.Avatar, token);
         }
 
         OnTransitionCompleteActions.Invoke();

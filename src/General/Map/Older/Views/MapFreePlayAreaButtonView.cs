@@ -14,6 +14,7 @@ public sealed class MapFreePlayAreaButtonView : BaseBehaviour
     [Inject] private MiniGameMapModelsContainer _container = null!;
     [Inject] private CutsceneDataModel _cutsceneDataModel = null!;
     [Inject] private SceneLoader _sceneLoader = null!;
+    [Inject] private NavigationHistoryService _navigationHistoryService = null!;
 
     private CancellationTokenSource? _introduction;
 
@@ -35,8 +36,12 @@ public sealed class MapFreePlayAreaButtonView : BaseBehaviour
     public float WaitBeforeShow { get; set; }
     public float WaitBeforeCutscene { get; set; }
 
-    public void EnterFreePlayAreaClicked() => _sceneLoader.LoadAndForget(
-        CommonScenes.KV_freePlayArea, _activeConfigsHolder.RequireEpisode().ParentProjectConfig?.FreePlayAreaEpisode);
+    public void EnterFreePlayAreaClicked()
+    {
+        var episode = _activeConfigsHolder.RequireEpisode();
+        _navigationHistoryService.AddFreePlayAreaEntry(CommonScenes.KV_freePlayArea, episode);
+        _sceneLoader.LoadAndForget(CommonScenes.KV_freePlayArea, episode.ParentProjectConfig?.FreePlayAreaEpisode);
+    }
 
     public void UnlockFreePlayArea()
     {

@@ -1,0 +1,97 @@
+using Korvani.Common.Services.Audio;
+using Korvani.General.EpisodeUnlocker.AnalyticsEvents;
+using Korvani.General.Widgets;
+using Korvani.LowCode.Runtime.AssetFlow.Events;
+using Korvani.Stagecraft.Avatars;
+using Korvani.Toolkit.Devices;
+
+namespace Korvani.General.EpisodeUnlocker;
+
+/// <summary>Builds the hub's view of the episodes: a poster for each, on which its host waves, and the hosts' faces to filter by.</summary>
+internal static class EpisodeGrid
+{
+    private const float FilterRowWidth = 1400;
+    private const float FilterSpacing = 146;
+
+    public static EpisodeSelection Build(Stage stage, DeparturePanel departure, AudioPlayer voice)
+    {
+        var catalog = FrontYard.Catalog;
+        var view = stage.Ui.Child("Episodes").Stretch().Inactive();
+        var grid = Grid(view);
+        foreach (var (index, episode) in catalog.Episodes.Index())
+        {
+            var poster = Poster(grid.UiRect, episode, index);
+            poster.Require<Button>().OnClick.AddListener(() => departure.Show(episode));
+            poster.Require<Button>().OnClick.Wire(poster, static self => self.SelectEpisode());
+        }
+
+        var filters = view.Child("Explorers", position: new Vector2(0, 432));
+        var company = view.WorldSized("Company", new Vector2(0, -522));
+        company.ChildAvatar(new Vector2(0.9f, 0), 2);
+        company.Puppet(Cast.Guardian.Skin, new Vector2(-0.9f, 0), 1.6f).SceneObject.Add(new LipSync { Voice = Cast.Guardian.Voice });
+        var selection = view.Add(new EpisodeSelection
+        {
+            EpisodeExternalDataConfig = catalog.ExternalData,
+            AnalyticsSender = view.Add<EpisodeSelectionAnalyticsSender>(),
+            EpisodesParent = grid,
+            ExplorerFilterButtonsParent = filters.Transform,
+            AllExplorersButton = Filters(filters, catalog, voice),
+            TransitionEvent = new SOEvent(),
+            EpisodeEntry = departure.Entry,
+        });
+        selection.InitGrid(DeviceDetector.GetDeviceTypeFromRatio() == DeviceType.Phone);
+        return selection;
+    }
+
+    private static CellLayout Grid(UiRect view)
+    {
+        var content = view.ScrollingColumn("Posters", new Vector2(1860, 860), new Vector2(0, -110));
+        var grid = content.Child("Grid");
+        grid.Add(new SizeFitter { FitsWidth = true, FitsHeight = true });
+        return grid.Add(new CellLayout { CellSize = HubArt.PosterSize, Spacing = new Vector2(36, 30), Padding = new Padding(0, 0, 14, 200), Alignment = Anchors.Top });
+    }
+
+    private static EpisodeSelectionButton Poster(UiRect grid, Episode episode, int index)
+    {
+        var poster = grid.Child(episode.Id, HubArt.PosterSize);
+        var figure = poster.Child("Figure");
+        figure.Picture(HubArt.Poster(episode), HubArt.PosterSize).ReceivesTouches = true;
+        figure.WorldSized("Host", new Vector2(-10, -128)).Greeting(episode.Host, default, 2.8f, index).SceneObject.Add(new LipSync { Voice = episode.Host.Voice });
+        figure.Plate("Topic", new Vector2(128), new Vector2(140, 222), Palette.Cream, 64).UiRect.Picture(episode.Icon, new Vector2(84));
+
+        var title = figure.Paragraph(episode.Title.Text, new Vector2(0, -208), new Vector2(370, 88), size: 32);
+        (title.Color, title.IsBold) = (Palette.White, true);
+        var groove = figure.Plate("Progress", new Vector2(320, 16), new Vector2(0, -264), episode.Color.Shade(2.5f), 8).UiRect;
+        poster.Add(new EpisodeProgressBar { Episode = episode.Config, Bar = groove.Plate("Won", groove.Size, color: Palette.Yellow, radius: 8) });
+        poster.Add<Button>();
+        poster.Add(new PressFeedback { Face = figure.Transform });
+        return poster.Add(new EpisodeSelectionButton { Episode = episode.Config });
+    }
+
+    /// <returns>The one for all explorers.</returns>
+    private static ExplorerSelectionButton Filters(UiRect row, SceneCatalog catalog, AudioPlayer voice)
+    {
+        var firsts = catalog.Episodes.DistinctBy(episode => episode.Host).ToList();
+        var places = Places.Row(firsts.Count + 1, default, FilterSpacing);
+        row.Scaled(MathF.Min(1, FilterRowWidth / (places.Length * FilterSpacing)));
+        foreach (var (episode, at) in firsts.Zip(places.Skip(1)))
+        {
+            var filter = Filter(row, episode.Host.Name, HubArt.Face(episode.Host), episode.Color.Pale(0.55f), at);
+            filter.Explorer = catalog.ExternalData.GetExplorer(episode.Config);
+            filter.Require<Button>().OnClick.AddListener(() => voice.PlayAudioClip(episode.Title.By(episode.Host.Voice)));
+        }
+
+        return Filter(row, EpisodeSelectionAnalyticsSender.All, HubArt.Everyone, Palette.White, places[0]);
+    }
+
+    private static ExplorerSelectionButton Filter(UiRect row, string name, Sprite face, Color color, Vector2 at)
+    {
+        const float size = 120;
+        var ring = row.Plate($"{name}Chosen", new Vector2(size + 24), at + new Vector2(0, -2), Palette.Yellow, size).Inactive();
+        var button = row.RoundButton($"{name}Filter", Sketch.Centered(name, 100, 100, pen => pen.Circle(0, 0, 1, color)), color, at, size: size);
+        button.TargetVisual!.UiRect.Picture(face, face.Size * size / 1.5f);
+        var filter = button.UiRect.Add(new ExplorerSelectionButton { SelectedHighlight = ring.SceneObject });
+        button.OnClick.Wire(filter, static self => self.SelectExplorer());
+        return filter;
+    }
+}

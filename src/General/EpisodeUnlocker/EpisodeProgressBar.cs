@@ -1,0 +1,21 @@
+using Korvani.Common.Configs;
+using Korvani.Common.SharedData;
+
+namespace Korvani.General.EpisodeUnlocker;
+
+/// <summary>Shows how many of an episode's games the current child has won.</summary>
+public sealed class EpisodeProgressBar : BaseBehaviour
+{
+    [Inject] private EpisodeDataModel _episodeDataModel = null!;
+
+    public required EpisodeConfig Episode { get; set; }
+
+    public required Image Bar { get; set; }
+
+    protected override void HandleEnabled()
+    {
+        base.HandleEnabled();
+        var won = _episodeDataModel.TryGetEpisodeData(Episode, out var data) ? data.GetCompletedMinigameCount() : 0;
+        Bar.FillAmount = won / MathF.Max(1, Episode.GetNumberOfMiniGamesOnMap());
+    }
+}

@@ -1,0 +1,25 @@
+namespace Korvani.General.Widgets;
+
+/// <summary>Has the puppet beside it wave and hop now and then, without drawing on the game's chance.</summary>
+public sealed class Greeter : Behaviour
+{
+    private const float Interval = 6;
+
+    private static readonly string[] Moves = [PuppetMoves.Wave, PuppetMoves.Jump, PuppetMoves.Wave, PuppetMoves.PositiveReaction];
+
+    private float _nextMove;
+
+    /// <summary>Neighbours with different turns move one after another.</summary>
+    public int Turn { get; set; }
+
+    protected override void OnEnable() => _nextMove = Time.Elapsed + 0.4f + Turn % Moves.Length * Interval / Moves.Length;
+
+    protected override void OnUpdate()
+    {
+        if (Time.Elapsed < _nextMove)
+            return;
+
+        _nextMove += Interval;
+        Require<Puppet>().Play(Moves[Turn++ % Moves.Length]);
+    }
+}

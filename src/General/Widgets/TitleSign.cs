@@ -1,0 +1,45 @@
+namespace Korvani.General.Widgets;
+
+/// <summary>The game's name in coloured letters, through which a little wave runs.</summary>
+public static class TitleSign
+{
+    private const float LetterSize = 270;
+    private const float Rim = 15;
+    private const float Depth = 13;
+    private const int RimSteps = 20;
+
+    private static readonly (Sprite Picture, float X, float Lean)[] Letters =
+    [
+        (Letter("K", Palette.Red), -4.5f, 6), (Letter("o", Palette.Orange), -2.82f, -3), (Letter("r", Palette.Yellow.Shade(0.5f)), -1.42f, 4),
+        (Letter("v", Palette.Green), -0.02f, -4), (Letter("a", Palette.Teal), 1.5f, 3), (Letter("n", Palette.Blue), 3.2f, -3),
+        (Letter("ı", Palette.Purple), 4.52f, -5),
+    ];
+
+    private static readonly AnimatorGraph Rippling = new AnimatorGraph().State(new MotionClip("Ripple", 4, static (pose, t) =>
+    {
+        for (var i = 0; i < Letters.Length; i++)
+            pose[$"Letter{i}"].Move(0, 0.07f * Waves.Swing(t - i * 0.09f) + 0.3f * Waves.Hop(Maths.Clamp01(t * 9 - 2 - i * 0.3f)));
+    }).Looping());
+
+    /// <summary>At its natural size it is 11 units wide.</summary>
+    public static Transform Title(this SceneObject parent, Vector2 at, float scale = 1)
+    {
+        var sign = parent.Child(nameof(Title), at);
+        var letters = Letters.Select((letter, i) => sign.Picture(letter.Picture, new(letter.X, 0), order: i, name: $"Letter{i}").Turned(letter.Lean));
+        letters.ToList()[^1].SceneObject.Picture(PropArt.Star, new Vector2(0, 1.08f), 0.95f, Letters.Length);
+        sign.Add(new Animator { Controller = Rippling });
+        return sign.Transform.Scaled(scale);
+    }
+
+    private static Sprite Letter(string letter, Color color) => Sketch.Centered($"Title{letter}", 260, 290, pen =>
+    {
+        foreach (var (drop, rim) in new[] { (Depth, color.Shade(3)), (0, Palette.Cream) })
+        {
+            foreach (var at in Places.Ring(RimSteps, new Vector2(0, drop), Rim))
+                pen.Text(letter, at.X, at.Y, LetterSize, rim);
+        }
+
+        foreach (var at in Places.Ring(RimSteps / 2, default, Rim / 3))
+            pen.Text(letter, at.X, at.Y, LetterSize, color);
+    });
+}

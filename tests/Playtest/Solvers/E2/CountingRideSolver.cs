@@ -1,0 +1,20 @@
+using Korvani.Episodes.E2.NumberSlide;
+
+namespace Korvani.Playtest.Solvers.E2;
+
+public sealed class CountingRideSolver : Solver<CountingRideScene>
+{
+    public override async Task Move(Child child)
+    {
+        var game = child.Model<NumberSlideModel>();
+        var isChoosing = game.State == NumberSlideState.Choosing;
+        var isLearningToSteer = !game.TutorialCompleted && !game.SecondInputReceived.Value;
+        if (!game.AllowsInput || !(isChoosing || isLearningToSteer))
+            return;
+
+        // A child takes a moment to count.
+        await child.Wait(1);
+        var goesLeft = isChoosing ? game.CorrectAnswerIsLeft : !game.CurrentLane.Value.IsLeftLane();
+        await child.Tap(new Vector2(goesLeft ? -5 : 5, isChoosing ? 3.5f : -2));
+    }
+}

@@ -1,0 +1,171 @@
+using Korvani.App;
+using Korvani.Backend;
+using Korvani.Common.Configs;
+using Korvani.Common.ContentSystem;
+using Korvani.Common.Services.Accounts;
+using Korvani.Common.Services.Application;
+using Korvani.Common.SharedData;
+using Korvani.Common.UI.Profiles;
+using Korvani.Common.UI.Reels;
+using Korvani.Engine.Network;
+using Korvani.Engine.Platform;
+using Korvani.General.Account;
+using Korvani.General.Onboarding.Downloads;
+using Korvani.General.Onboarding.Views;
+using Korvani.Localization;
+
+namespace Korvani.Playtest.Tests.Hub;
+
+public sealed class FirstRunTests
+{
+    private static AppOptions SmallContent => new() { Catalog = SmallEpisode.Catalog() };
+
+    [Theory]
+    [InlineData("de-AT", Language.de)]
+    [InlineData("fr-FR", Language.en)]
+    public void AParentsAnswersAreKeptAndNotAskedForAgain(string locale, Language suggested)
+    {
+        var platform = new RecordingPlatform { Device = new DeviceInfo { Locale = locale } };
+        using var app = new PlayHost(new HostServices().Provide<IPlatform>(platform)).Start(SmallContent);
+        app.Play(async parent =>
+        {
+            await parent.TapButton("Confirm");
+            await parent.TapButton("Continue");
+            await parent.Type("  ");
+            Assert.Null(FrameButtons.Usable("Continue"));
+            await parent.Type("Ana ");
+            await parent.TapButton("Continue");
+            await parent.TapButton(FrameButtons.Back);
+            await parent.TapButton("Continue");
+
+            await parent.Wait(0.2f);
+            await parent.Tap(parent.The<UIIntTextReelElement>(year => year.IntValue == 2021));
+            await parent.TapButton("Continue");
+            await parent.TapButton("MoreTime");
+            await parent.TapButton("Continue");
+            await parent.Tap(parent.Named("Processing"));
+            await parent.TapButton("Continue");
+            await parent.TapButton("Decline");
+            await parent.TapButton("Elsewhere");
+            await parent.Type("Library");
+            await parent.TapButton("Dismiss");
+            await parent.MakeAvatar();
+            await parent.Until(() => parent.Find<UserUIViewCollection>() is not null);
+        });
+
+        app.Start(SmallContent).Play(child => child.Until(() => child.Find<UserUIViewCollection>() is not null), timeout: 2);
+
+        var (child, gate) = (Assert.Single(app.Model<SavegameDataModel>().GetAllActiveUserData()), app.Model<ParentalGateDataModel>());
+        Assert.Equal(suggested, LocalizationContext.CurrentLanguage);
+        Assert.Equal(("Ana", 2021, 25), (child.PlayerData.Name, child.PlayerData.BirthYear, child.PlayerData.ScreenTimeMinutes));
+        Assert.Equal((true, false), (gate.HasConsentedToDataProcessing, gate.HasConsentedToLearningMails));
+        Assert.Equal("Library", gate.FTUEChannelAdditionalInfo);
+    }
+
+    [Fact]
+    public void ClosingTheAppAtTheAvatarLosesNeitherTheChildNorTheWay()
+    {
+        using var app = new PlayHost().Start(SmallContent);
+        app.Play(async parent =>
+        {
+            await parent.ChooseLanguage("en");
+            await parent.AnswerOnboarding("Mia");
+            await parent.UntilScene(CommonScenes.Avatar.SceneName);
+        });
+
+        app.Start(SmallContent).Play(async child =>
+        {
+            await child.AnswerOnboarding("Nobody");
+            await child.ChooseProfile("Mia");
+            await child.EnterEpisode("Ep1Small");
+        });
+        Assert.Equal(1, app.Model<UserDataModel>().NumberOfUsers);
+    }
+
+    [Fact]
+    public void AFailedDownloadHoldsTheEndUntilTheParentGivesUp()
+    {
+        using var app = new PlayHost().Start(SmallContent);
+        app.Play(async parent =>
+        {
+            await parent.ChooseLanguage("en");
+            await parent.Until(() => FrameButtons.Usable("Continue") is not null);
+            var downloads = parent.The<DownloadProgressPanel>();
+            downloads.IsDownloadRunning.RuntimeValue = true;
+            downloads.SetError(DownloadErrorType.NetworkIssue);
+            await parent.AnswerOnboarding("Mia");
+            await parent.Wait(10);
+            Assert.Equal(CommonScenes.KV_ftue.SceneName, app.SceneName);
+
+            await parent.TapButton("DownloadFailed");
+            await parent.TapButton("Cancel");
+            await parent.UntilScene(CommonScenes.Avatar.SceneName);
+        });
+    }
+
+    [Fact]
+    public void AParentSignsInOnTheWayAndGoesOnToTheChild()
+    {
+        using var backend = LocalBackend.Start();
+        using var network = new SocketsHttpHandler();
+        using var app = new PlayHost(new HostServices().Provide(backend.DescribeSettings()).Provide<HttpMessageHandler>(network));
+        app.RunsInRealTime = true;
+        app.Start().Play(async parent =>
+        {
+            await parent.ChooseLanguage("en");
+            await parent.TapButton("HaveAccount");
+            await parent.TapButton(FrameButtons.Back);
+            await parent.TapButton("Continue");
+            await parent.TapButton("SignIn");
+            await parent.TapButton("OpenBrowser");
+            var page = new Uri(Assert.Single(RecordingPlatform.Current.OpenedUrls)).GetLeftPart(UriPartial.Path);
+            var code = parent.The<IDPAuthenticationView>().UserCodeText!.Text;
+            await Http.Send(HttpRequest.Post(page).WithForm([new("user_code", code), new("email", "parent@example.org")]));
+            await parent.Until(() => parent.Find<ChildNameView>() is not null);
+        });
+        Assert.False(app.Model<AccountInfoProvider>().CanSignIn);
+    }
+
+    [Theory]
+    [InlineData(VersionUpdateType.Recommended, true)]
+    [InlineData(VersionUpdateType.Required, false)]
+    public void OnlyARecommendedUpdateCanBePutOff(VersionUpdateType type, bool canBeClosed)
+    {
+        var settings = new AppSettings { DebugOptions = true, Links = new() { Website = "https://korvani.test" } };
+        using var app = new PlayHost(new HostServices().Provide(settings)).Start();
+        app.Model<ClientVersionControlService>().OverwriteVersionUpdateType(type);
+        app.Play(async parent =>
+        {
+            await parent.ChooseLanguage("de");
+            await parent.TapButton("Update");
+            await parent.PassGate();
+            await parent.Wait(2);
+            Assert.StartsWith("https://korvani.test", Assert.Single(RecordingPlatform.Current.OpenedUrls));
+            if (FrameButtons.Usable("CloseButton") is { } close)
+                await parent.Tap(close);
+
+            await parent.Wait(2);
+        });
+        Assert.Equal((canBeClosed ? CommonScenes.KV_ftue : CommonScenes.Bootstrap).SceneName, app.SceneName);
+    }
+
+    [Fact]
+    public void TheTestingStationForgetsAVisitorWhoHasWalkedAway()
+    {
+        var selector = CommonScenes.TestingStationSceneSelector.SceneName;
+        using var app = new PlayHost(new HostServices().Provide(new AppSettings { TestingStation = true })).Start(SmallContent);
+        app.Play(async visitor =>
+        {
+            await visitor.ChooseLanguage("en");
+            await visitor.TapButton("Ep1SmallGame1");
+            await visitor.UntilScene("Ep1SmallGame1");
+        });
+        app.Solve();
+        var child = Assert.Single(app.Model<SavegameDataModel>().GetAllActiveUserData());
+        Assert.NotEmpty(child.EpisodeData);
+
+        Assert.False(app.RunUntil(() => app.SceneName == selector, 280));
+        Assert.True(app.RunUntil(() => app.SceneName == selector, 40));
+        Assert.Empty(child.EpisodeData);
+    }
+}

@@ -1,0 +1,171 @@
+using Korvani.App;
+using Korvani.Common.Configs;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.SharedData;
+using Korvani.Common.UI.Profiles;
+using Korvani.General.Avatar;
+using Korvani.General.Bootstrap;
+using Korvani.General.EpisodeUnlocker;
+using Korvani.General.EpisodeUnlocker.WinterCalendar;
+using Korvani.General.ParentalGate;
+using Korvani.General.Parents;
+using Korvani.Stagecraft.Avatars;
+
+namespace Korvani.Playtest.Tests.Hub;
+
+public sealed class HubTests : IDisposable
+{
+    private const string Hub = nameof(CommonScenes.KV_episodeUnlocker);
+
+    private readonly PlayHost _app = new(new HostServices().Provide(new AppSettings { Environment = BuildEnvironment.Testing }));
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void ASecondChildMakesAnAvatarAndHasProgressOfTheirOwn()
+    {
+        Onboarded().Play(async mia =>
+        {
+            await mia.ChooseProfile("Mia");
+            await mia.EnterEpisode("Ep1Small");
+        });
+        Restart().Play(async mia =>
+        {
+            await mia.ChooseProfile("Mia");
+            await mia.EnterEpisode("Ep1Small");
+            await mia.OpenFromMap(mia.Model<Catalog>().Episodes[0].Games.First().Config);
+        });
+        _app.Solve();
+
+        Restart().Play(async hand =>
+        {
+            await hand.TapButton(GatePanel.ButtonName);
+            await hand.PassGate();
+            await hand.Wait(2);
+            await hand.TapButton("Dismiss");
+            await hand.Wait(1);
+            await hand.Tap(hand.Named("OptionsTab"));
+            await hand.TapButton("ChildrenButton");
+            await hand.TapButton("AddChild");
+            await hand.Type("Ben");
+            await hand.TapButton("Confirm");
+            await hand.TapButton(ParentsAreaScene.LeaveButtonName);
+
+            await hand.ChooseProfile("Ben");
+            await hand.MakeAvatar();
+            await hand.Until(() => hand.Find<EpisodeProgressBar>() is not null);
+            Assert.Equal(0, hand.The<EpisodeProgressBar>().Bar.FillAmount);
+
+            await hand.TapButton(FrameButtons.Back);
+            await hand.ChooseProfile("Mia");
+            Assert.Equal(0.25f, hand.The<EpisodeProgressBar>().Bar.FillAmount);
+        });
+    }
+
+    [Fact]
+    public void AHostsFaceLeavesOnlyTheirEpisodesAndTheNextChildSeesThemAll() => Onboarded().Play(async child =>
+    {
+        await child.ChooseProfile("Mia");
+        await child.TapButton("OnoFilter");
+        Assert.Equal([("Ep1Small", 0), ("Ep2Small", 1)], Shown());
+        await child.TapButton("ZodiFilter");
+        Assert.Equal([("Ep3Small", 0)], Shown());
+
+        await child.TapButton(FrameButtons.Back);
+        await child.ChooseProfile("Mia");
+        Assert.Equal(3, Shown().Count());
+        Assert.Null(Assert.Single(child.All<ExplorerSelectionButton>(), filter => filter.IsSelected).Explorer);
+
+        IEnumerable<(string, int)> Shown() => child.All<EpisodeSelectionButton>().Select(poster => (poster.Name, poster.CurrentIndex));
+    });
+
+    [Fact]
+    public void AfterAFailedDownloadTheChildCanChooseAgain() => Onboarded().Play(async child =>
+    {
+        var download = Scenes.Find<EpisodeDownload>(includeInactive: true)!;
+        (download.UseDebugDownload, download.FailDebugDownload) = (true, true);
+        await child.ChooseProfile("Mia");
+        await child.TapButton("Ep2Small");
+        await child.TapButton("Dismiss");
+        Assert.Equal(Hub, _app.SceneName);
+
+        download.FailDebugDownload = false;
+        await child.EnterEpisode("Ep3Small");
+        Assert.Equal("Ep3SmallOpening", _app.SceneName);
+    });
+
+    [Theory]
+    [InlineData(2026, 11, 30, 0)]
+    [InlineData(2026, 12, 1, 1)]
+    [InlineData(2026, 12, 4, 4)]
+    [InlineData(2027, 1, 6, 24)]
+    [InlineData(2027, 1, 7, 0)]
+    public void TheCalendarOffersEachDoorUpToTodayOnce(int year, int month, int day, int doors)
+    {
+        Onboarded();
+        MoveTo(year, month, day);
+        Restart().Play(child => child.ChooseProfile("Mia"));
+        Assert.Equal(doors > 0, FrameButtons.Usable("CalendarButton") is not null);
+        if (doors == 0)
+            return;
+
+        _app.Play(async child =>
+        {
+            await child.TapButton("CalendarButton");
+            Assert.Equal(doors, child.All<CalendarDoor>().Count(door => door.Button.IsUsable));
+            await child.TapButton($"Door{doors}");
+            await child.TapButton("WardrobeButton");
+            await child.TapButton(AvatarScene.DoneButtonName);
+            await child.TapButton("CloseCalendar");
+        });
+        Restart().Play(async child =>
+        {
+            await child.ChooseProfile("Mia");
+            await child.TapButton("CalendarButton");
+            Assert.Equal(doors - 1, child.All<CalendarDoor>().Count(door => door.Button.IsUsable));
+        });
+        Assert.Contains(Garments.WinterGifts[doors - 1].Name, _app.Model<AvatarDataModel>().GetUnlockedSprites());
+    }
+
+    [Fact]
+    public void NewsHoldsTheProfilesBackAndIsShownOnce()
+    {
+        Onboarded();
+        MoveTo(2026, 12, 2);
+        Restart().Advance(2);
+        Assert.Null(Scenes.Find<UserUIViewCollection>());
+        _app.Play(parent => parent.TapButton("Dismiss"));
+
+        Restart().Advance(2);
+        Assert.NotNull(Scenes.Find<UserUIViewCollection>());
+    }
+
+    [Theory]
+    [InlineData(0.1, false)]
+    [InlineData(1, true)]
+    public void OnlyASlowLoadIsCovered(double seconds, bool isCovered)
+    {
+        var (loader, cover) = (Onboarded().Model<SceneLoader>(), Scenes.Find<LoadingOverlayView>()!.Cover);
+        using var delay = loader.BeforeSceneLoadEvent.Subscribe(request =>
+        {
+            request.EventHandlingComplete = false;
+            Wait.Then(seconds, () => request.EventHandlingComplete = true, default);
+        });
+
+        loader.LoadAndForget(CommonScenes.KV_episodeUnlocker, allowReload: true);
+
+        Assert.Equal(isCovered, _app.RunUntil(() => cover.IsActiveAndEnabled, seconds + 1));
+        Assert.True(_app.RunUntil(() => _app.SceneName == Hub && !cover.IsActiveAndEnabled, 2));
+    }
+
+    private PlayHost Onboarded()
+    {
+        Restart().Play(parent => parent.Onboard("Mia"));
+        return _app;
+    }
+
+    private PlayHost Restart() => _app.Start(new AppOptions { Catalog = SmallEpisode.Catalog() });
+
+    private void MoveTo(int year, int month, int day) =>
+        _app.Host.Clock.Advance(new DateTimeOffset(year, month, day, 12, 0, 0, TimeSpan.Zero) - _app.Host.Clock.GetUtcNow());
+}

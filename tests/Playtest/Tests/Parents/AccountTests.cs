@@ -1,0 +1,74 @@
+using Korvani.App;
+using Korvani.Backend;
+using Korvani.Backend.Savegames;
+using Korvani.Common.Configs;
+using Korvani.Common.ParentsArea;
+using Korvani.Common.ParentsArea.Options;
+using Korvani.Engine.Network;
+using Korvani.Engine.Platform;
+using Korvani.General.Account;
+using Korvani.General.Account.CloudSavegames;
+using Korvani.General.Account.Forms;
+
+namespace Korvani.Playtest.Tests.Parents;
+
+public sealed class AccountTests
+{
+    private const string Email = "parent@example.org";
+
+    [Fact]
+    public void AParentSignsInWithTheShownCodeAndSavesAChildToTheCloud()
+    {
+        using var backend = LocalBackend.Start();
+        using var network = new SocketsHttpHandler();
+        using var app = new PlayHost(new HostServices().Provide(backend.DescribeSettings()).Provide<HttpMessageHandler>(network));
+        app.RunsInRealTime = true;
+        app.Start(new AppOptions { Scene = CommonScenes.ParentalGate.SceneName, Language = "de" });
+
+        app.Play(async parent =>
+        {
+            await parent.DismissWelcome();
+            await parent.Tap(parent.Named("AccountTab"));
+            await parent.TapButton("SignInButton");
+            await parent.TapButton("OpenBrowser");
+            var page = new Uri(Assert.Single(RecordingPlatform.Current.OpenedUrls)).GetLeftPart(UriPartial.Path);
+            var code = parent.The<IDPAuthenticationView>().UserCodeText!.Text;
+            await Http.Send(HttpRequest.Post(page).WithForm([new("user_code", code), new("email", Email)]));
+
+            await parent.Until(() => FrameButtons.Usable("CloudButton") is not null);
+            Assert.Equal(Email, parent.The<ParentalGateOptionsView>().EMailText.Text);
+            await parent.TapButton("ManageButton");
+            await parent.TapButton("PageBackButton");
+
+            await parent.TapButton("CloudButton");
+            var uploads = 0;
+            backend.Savegames.Fault = verb =>
+            {
+                uploads += verb == "store" ? 1 : 0;
+                return SavegameFault.None;
+            };
+            await parent.TapButton("Upload");
+            await parent.Until(() => uploads > 0 && FrameButtons.Usable("Upload") is not null);
+            Assert.False(parent.The<SavegameScreenController>().ErrorText.SceneObject.ActiveSelf);
+        });
+    }
+
+    [Fact]
+    public void TheOlderFormsRefuseAWeakPasswordAndLeadBack()
+    {
+        var settings = new AppSettings { LegacyBackend = new() { BaseUrl = "https://accounts.test" } };
+        using var app = new PlayHost(new HostServices().Provide(settings))
+            .Start(new AppOptions { Scene = CommonScenes.KV_account.SceneName });
+        app.Play(async parent =>
+        {
+            await parent.TapButton("Register");
+            await parent.Tap(parent.Named("Password"));
+            await parent.Type("short");
+            await parent.TapButton("Create");
+            Assert.Contains("8 characters", parent.The<AccountErrorVisualizer>().DefaultMessageTextBox.Text);
+
+            await parent.TapButton("AccountBackButton");
+            Assert.IsType<BackendLoginView>(Assert.Single(parent.All<BaseView>()));
+        });
+    }
+}

@@ -1,0 +1,52 @@
+using Korvani.App;
+using Korvani.Backend;
+using Korvani.Common.Configs;
+using Korvani.Common.ParentsArea.Collection;
+using Korvani.ContentSystem;
+using Korvani.ContentSystem.BuiltIn;
+using Korvani.Engine.Platform;
+
+namespace Korvani.Playtest.Tests.Parents;
+
+public sealed class CollectionTests
+{
+    [Fact]
+    public void AParentDownloadsAnEpisodeFromTheServerAndRemovesItAgain()
+    {
+        using var backend = LocalBackend.Start();
+        using var network = new SocketsHttpHandler();
+        new ContentPublisher("live", HelperFunctions.GetPlatformString(PlatformKind.Linux), "en", "1")
+            .Publish(new Catalog().AddTo(new ContentRegistry()), backend.Content.Files);
+        backend.Configuration.Files["server-configuration-en.json"] = """
+            {
+              "PrivacyPolicyConfig": { "PrivacyPolicyLastUpdated": "2025.01.01" },
+              "ContentSystemConfig": { "CatalogVersion": "linux:1" }
+            }
+            """;
+        using var app = new PlayHost(new HostServices().Provide(backend.DescribeSettings()).Provide<HttpMessageHandler>(network));
+        app.RunsInRealTime = true;
+        app.Start(new AppOptions { Scene = CommonScenes.ParentalGate.SceneName });
+
+        app.Play(
+            async parent =>
+            {
+                await parent.DismissWelcome();
+                await parent.Tap(parent.Named("CollectionTab"));
+                var screen = parent.The<CollectionScreen>();
+                var card = parent.The<CollectionEpisodeCardParent>(card => card.Name == "Ep2Num");
+                Assert.Equal(screen.AvailableArea.Content, card.Transform.Parent);
+
+                await parent.TapButton("DownloadEp2Num");
+                await parent.TapButton("Confirm");
+                await parent.Until(() => card.Transform.Parent == screen.DownloadedArea.Content);
+                await parent.Wait(0.2f);
+
+                await parent.TapButton("Remove");
+                await parent.TapButton("Confirm");
+                await parent.TapButton("Dismiss");
+                Assert.Equal(card.Transform, screen.AvailableArea.Content.Children[1]);
+                Assert.True(screen.DownloadedArea.NoContentView.ActiveSelf);
+            },
+            timeout: 20);
+    }
+}

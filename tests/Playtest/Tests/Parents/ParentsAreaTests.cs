@@ -1,0 +1,135 @@
+using Korvani.App;
+using Korvani.Common.Configs;
+using Korvani.Common.ParentsArea;
+using Korvani.Common.ParentsArea.Collection;
+using Korvani.Common.ParentsArea.Progress;
+using Korvani.Common.ParentsArea.Rating;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.SharedData;
+using Korvani.Common.SharedData.ServerData;
+using Korvani.Common.UI.Profiles;
+using Korvani.Common.UI.Reels;
+using Korvani.General.Parents;
+
+namespace Korvani.Playtest.Tests.Parents;
+
+public sealed class ParentsAreaTests
+{
+    [Theory]
+    [InlineData(new int[0], 0)]
+    [InlineData(new[] { 1, 1, 0, 0 }, 0.315f)]
+    [InlineData(new[] { 1, 1, 1, 1 }, 0.63f)]
+    [InlineData(new[] { 16, 1, 1, 1 }, 1)]
+    [InlineData(new[] { 99, 0 }, 0.685f)]
+    public void ProgressMixesBreadthWithPractice(int[] wins, float progress) =>
+        Assert.Equal(progress, ParentalGateLearningCategoryProgressModel.Rate(wins), 0.0001f);
+
+    [Theory]
+    [InlineData(false, 1, null, false)]
+    [InlineData(true, null, null, false)]
+    [InlineData(true, 1, null, true)]
+    [InlineData(true, 1, 29, false)]
+    [InlineData(true, 1, 31, true)]
+    [InlineData(true, 40, 31, false)]
+    public void ARatingNeedsANewlyCompletedEpisodeAndALongPause(bool isWanted, int? completedDaysAgo, int? askedDaysAgo, bool isAsked)
+    {
+        var now = new DateTime(2026, 6, 1);
+        var config = new RatingPopUpConfig { ShouldTriggerInternalRatingPopup = isWanted };
+        Assert.Equal(isAsked, RatingController.ShouldShowRatingPopup(config, Ago(completedDaysAgo), Ago(askedDaysAgo), now));
+
+        DateTime Ago(int? days) => days is null ? default : now.AddDays(-days.Value);
+    }
+
+    [Theory]
+    [InlineData("de")]
+    [InlineData("en")]
+    public void AParentSeesAWinAndLooksAfterASecondChild(string language)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WhackAShape", Language = language });
+        var episode = app.Model<ActiveConfigsHolder>().RequireEpisode().SelfId;
+        app.Solve();
+        app.Advance(1);
+        app.Start(new AppOptions { Scene = CommonScenes.ParentalGate.SceneName, Language = language });
+        var (users, player) = (app.Model<UserDataModel>(), app.Model<PlayerDataModel>());
+        app.Play(async parent =>
+        {
+            await parent.Wait(1);
+            await parent.DismissWelcome();
+            await parent.Tap(parent.Named($"{episode}Progress"));
+            Assert.Contains(parent.All<Slider>(), bar => bar.Value > 0);
+
+            await parent.Tap(parent.Named("CollectionTab"));
+            Assert.All(parent.All<CollectionEpisodeCardParent>(), card => Assert.Equal(
+                (true, false, false),
+                (card.IsReadyToPlay.Value, card.RemoveButton.IsUsable, card.DetailButton.IsUsable)));
+            await parent.Tap(parent.Named("AccountTab"));
+            Assert.Null(FrameButtons.Usable("SignInButton"));
+
+            await parent.Tap(parent.Named("OptionsTab"));
+            await parent.TapButton("PrivacyButton");
+            await parent.TapButton("PageBackButton");
+            await parent.TapButton("ChildrenButton");
+            Assert.Null(FrameButtons.Usable("DeleteChild"));
+            await parent.TapButton("MoreTime");
+            await parent.TapButton("AddChild");
+            await parent.Type("Ben");
+            await parent.TapButton("Confirm");
+            await parent.TapButton("LessTime");
+            Assert.Equal((2, "Ben", 15), (users.NumberOfUsers, player.Name.Value, player.ScreenTimeMinutes.Value));
+
+            await parent.TapButton("ChangeBirth");
+            await parent.Swipe(parent.Named("YearReel"), new Vector2(0, 0.8f));
+            await parent.Wait(1);
+            var year = parent.The<UIYearReel>().FocusedReelElement!.IntValue;
+            await parent.TapButton("Confirm");
+            Assert.Equal(year, player.BirthYear.Value);
+
+            await parent.Tap(parent.Named("ProgressTab"));
+            Assert.All(parent.All<ParentalGateEpisodeProgressView>(), panel => Assert.False(panel.ExpandToggle.Interactable));
+            await parent.Tap(parent.Named("OptionsTab"));
+            await parent.TapButton("ChildrenButton");
+            await parent.TapButton("DeleteChild");
+            await parent.TapButton("Confirm");
+            await parent.Wait(1);
+            Assert.Equal((1, "Mia", 25), (users.NumberOfUsers, player.Name.Value, player.ScreenTimeMinutes.Value));
+            Assert.Single(parent.All<UserUIView>());
+        });
+
+        app.Start(new AppOptions { Scene = CommonScenes.ParentalGate.SceneName });
+        app.Advance(1);
+        Assert.Null(Scenes.Find<SlideUpPopup>());
+    }
+
+    [Fact]
+    public void FewStarsLeadToFeedbackAndThanks()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = CommonScenes.ParentalGate.SceneName });
+        app.Play(async parent =>
+        {
+            await parent.DismissWelcome();
+            parent.The<RatingController>().RatingPopup.SceneObject.SetActive(true);
+            await parent.TapButton("Star3");
+            Assert.Null(FrameButtons.Usable("Confirm"));
+            await parent.Type("More dragons");
+            await parent.TapButton("Confirm");
+            await parent.TapButton("Dismiss");
+            Assert.NotNull(FrameButtons.Usable(ParentsAreaScene.LeaveButtonName));
+        });
+    }
+
+    [Fact]
+    public void TheStartPopupCanBeClosedAfterARefusedLoad()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = CommonScenes.ParentalGate.SceneName });
+        Scenes.Find<StartEpisodePanel>(includeInactive: true)!.EpisodeUnlockerScene = CommonScenes.ParentalGate;
+        app.Play(async parent =>
+        {
+            await parent.DismissWelcome();
+            await parent.Tap(parent.Named("CollectionTab"));
+            await parent.TapButton("StartEp1Lit");
+            await parent.TapButton("Confirm");
+            await parent.TapButton("Cancel");
+            Assert.Null(parent.Find<StartEpisodePanel>());
+        });
+    }
+}

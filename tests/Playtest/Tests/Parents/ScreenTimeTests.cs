@@ -1,0 +1,114 @@
+using Korvani.App;
+using Korvani.Common.Configs;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.Services.ScreenLimit;
+using Korvani.Common.SharedData;
+using Korvani.Common.UI.Profiles;
+
+namespace Korvani.Playtest.Tests.Parents;
+
+public sealed class ScreenTimeTests
+{
+    private const string Game = "WhackAShape";
+
+    private static readonly string Limit = CommonScenes.ScreenLimit.SceneName;
+
+    [Fact]
+    public void PlayEndsWithAWarningOneLastGameAndABreakThatOnlyAParentLifts()
+    {
+        using var app = StartPlaying();
+        var limit = app.Model<ScreenLimitService>();
+        var map = app.Model<ActiveConfigsHolder>().RequireEpisode().MapScene!.SceneName;
+        var timeUps = 0;
+        limit.OnTimeUp.Subscribe(_ => timeUps++);
+
+        Pass(app, minutes: 15.9);
+        Assert.IsType<RegularPlaytime>(limit.CurrentState);
+        Pass(app, minutes: 0.2);
+        Assert.Equal(Game, app.SceneName);
+        app.Play(async child =>
+        {
+            await child.TapButton(FrameButtons.Back);
+            await child.UntilScene(Limit);
+            await child.Wait(1);
+            Assert.True(await child.GetThroughScreenTimeStop());
+        });
+        Assert.Equal(map, app.SceneName);
+        Assert.Contains(FrameLines.LastGame, app.Journal.Lines);
+
+        Open(app, Game);
+        app.Advance(11);
+        app.Play(async child =>
+        {
+            await child.TapButton(FrameButtons.Back);
+            await child.UntilScene(Limit);
+            await child.Wait(20);
+        });
+        Assert.Equal((Limit, 1), (app.SceneName, timeUps));
+        Assert.Contains(FrameLines.TimeIsUp, app.Journal.Lines);
+
+        Open(app, CommonScenes.ParentalGate.SceneName);
+        Assert.Equal(CommonScenes.ParentalGate.SceneName, app.SceneName);
+        Open(app, Game);
+        Assert.Equal(Limit, app.SceneName);
+
+        app.Play(child => child.GetThroughScreenTimeStop());
+        Assert.Equal(Game, app.SceneName);
+        Pass(app, minutes: 16.1);
+        Assert.IsType<AwaitingLastGameCutscene>(limit.CurrentState);
+    }
+
+    [Fact]
+    public void TimeWithoutFocusIsNotCounted()
+    {
+        using var app = StartPlaying();
+        app.Host.Runtime.SetFocus(false);
+        Pass(app, minutes: 60);
+        app.Host.Runtime.SetFocus(true);
+        Pass(app, minutes: 15);
+        Assert.IsType<RegularPlaytime>(app.Model<ScreenLimitService>().CurrentState);
+
+        Pass(app, minutes: 2);
+        Assert.IsType<AwaitingLastGameCutscene>(app.Model<ScreenLimitService>().CurrentState);
+    }
+
+    [Fact]
+    public void EachChosenChildIsRemindedOfTheLastGameAnew()
+    {
+        using var app = StartPlaying();
+        Open(app, app.Model<ActiveConfigsHolder>().RequireEpisode().MapScene!.SceneName);
+        for (var turn = 0; turn < 2; turn++)
+        {
+            app.Model<UserSelectedService>().SetUserSelected(app.Model<UserDataModel>().CurrentPlayerId.Value);
+            Pass(app, minutes: 17);
+            app.Play(async child =>
+            {
+                await child.UntilScene(Limit);
+                await child.GetThroughScreenTimeStop();
+            });
+
+            Pass(app, minutes: 1.6);
+            Assert.Equal(0, Time.Scale);
+            app.Advance(5);
+            Assert.Equal(1, Time.Scale);
+        }
+    }
+
+    private static PlayHost StartPlaying()
+    {
+        var app = new PlayHost().Start(new AppOptions { Scene = Game, Language = "de" });
+        app.Model<ScreenLimitService>().StartOrResumeTimer();
+        return app;
+    }
+
+    private static void Pass(PlayHost app, double minutes)
+    {
+        app.Host.Step(2);
+        app.Host.Clock.Advance(TimeSpan.FromMinutes(minutes));
+        app.Host.Step(3);
+    }
+
+    private static void Open(PlayHost app, string scene) =>
+        app.Host.Run(() => app.Model<SceneLoader>().LoadSingle(new SceneReference(scene)));
+}

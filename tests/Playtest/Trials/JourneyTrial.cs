@@ -1,0 +1,158 @@
+using Korvani.App;
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Interactions;
+using Korvani.Common.SharedData;
+using Korvani.General.Avatar;
+using Korvani.General.ScreenTime;
+using Korvani.Savegames.Records;
+using Korvani.Stagecraft.Crystals;
+
+namespace Korvani.Playtest.Trials;
+
+/// <summary>
+/// From an empty device through the onboarding and the hub to the end of an episode, by touches alone, with a restart half-way.
+/// The run's scene is the episode's map.
+/// </summary>
+public sealed class JourneyTrial : Trial
+{
+    private const string ChildsName = "Mia";
+    private const int MostScenesPerGame = 30;
+    private const float LongestStory = 600;
+    private const float Glance = 0.4f;
+
+    /// <summary>So few that every journey meets the screen-time stops.</summary>
+    private const int PlayMinutes = 5;
+
+    private Episode _episode = null!;
+    private int _journeyFrames;
+
+    private IEnumerable<MiniGameConfig> Games => _episode.Games.Select(game => game.Config).Where(game => game.ShownOnMap);
+
+    private MiniGameDataModel Progress => App.Model<MiniGameDataModel>();
+
+    private bool IsComplete => App.Model<EpisodeDataModel>().IsEpisodeComplete(_episode.Config);
+
+    private bool IsOnMap => App.SceneName == Run.Scene;
+
+    public override Outcome Try(Run run)
+    {
+        var outcome = base.Try(run);
+        return WithFilm(outcome, _journeyFrames, Travel);
+    }
+
+    protected override void Hold() => Travel(() => _journeyFrames++);
+
+    private void Travel(Action afterFrame)
+    {
+        App.AfterFrame += afterFrame;
+        Doing = "the onboarding";
+        Start();
+        App.Act(child => child.Onboard(ChildsName, Run.Language, PlayMinutes));
+        Enter();
+        var half = Games.Count() / 2;
+        PlayUntil(() => IsOnMap && Games.Count(IsWon) >= half);
+
+        Doing = "the restart";
+        var won = Games.Count(IsWon);
+        Start();
+        Enter();
+        Require(Games.Count(IsWon) == won, "The restart has lost progress.");
+        PlayUntil(() => IsComplete && (IsOnMap || App.SceneName == CommonScenes.KV_freePlayArea.SceneName));
+
+        Doing = "the last look at the savegame";
+        Start();
+        App.Act(child => child.ChooseProfile(ChildsName));
+        Require(IsComplete, "The savegame does not have the episode as complete.");
+    }
+
+    private void Start()
+    {
+        var catalog = Content?.Invoke() ?? new Catalog();
+        _episode = catalog.Find(Run.Scene)?.Episode ?? throw new PlaytestException($"{Run.Scene} is no episode's map.");
+        App.ToleratedErrors = [.. _episode.Games.SelectMany(game => Solver.Find(game)?.ExpectedErrors ?? [])];
+        App.Boot(new AppOptions { Catalog = catalog });
+    }
+
+    private void Enter() => App.Act(async child =>
+    {
+        await child.ChooseProfile(ChildsName);
+        await child.EnterEpisode(_episode.Id);
+    });
+
+    private bool IsWon(MiniGameConfig game) => Progress.GetCompletedCount(game) > 0;
+
+    private void PlayUntil(Func<bool> hasArrived)
+    {
+        for (var scenes = 0; !hasArrived(); scenes++)
+        {
+            Require(scenes < MostScenesPerGame * Games.Count(), "The journey goes round in circles.");
+            var (scene, name) = (Scenes.Active, App.SceneName!);
+            Doing = $"{name}, with {Games.Count(IsWon)} of {Games.Count()} games won";
+            Play(App.Model<Catalog>().Find(name));
+            App.Act(child => GoOn(child, scene), LongestStory);
+        }
+    }
+
+    private void Play(SceneDefinition? scene)
+    {
+        if (Scenes.Find<CrystalPuzzle>() is not null)
+            App.Act(child => child.SolveCrystalPuzzle());
+        else if (scene is MiniGameScene game)
+            new GamePlay(App, game, Solver.For(game)).Solve();
+        else if (IsOnMap)
+            App.Act(ChooseOnMap, LongestStory);
+        else if (scene is ScreenLimitScene)
+            App.Act(child => child.GetThroughScreenTimeStop());
+        else
+            Require(scene is CutsceneScene or AvatarScene, $"The journey has strayed to {App.SceneName}.");
+    }
+
+    private async Task ChooseOnMap(Child child)
+    {
+        var map = Scenes.Active;
+
+        // A map may go on by itself, to a cutscene.
+        await Task.WhenAny(child.UntilMapIsSettled(), child.Until(() => Scenes.Active != map));
+        if (Scenes.Active != map)
+            return;
+
+        await child.GatherCollectables();
+        if (child.CanMakeCrystal)
+        {
+            await child.MakeCrystal();
+            return;
+        }
+
+        var open = Games.Where(game => Progress.GetLevelState(game) != LevelState.Locked).ToList();
+        await child.OpenFromMap(
+            open.Find(game => !IsWon(game))
+            ?? open.Find(game => Progress.GetLevelState(game) == LevelState.Unlocked)
+            ?? throw new PlaytestException("The episode is not complete, but the map has no game left to play."));
+    }
+
+    /// <summary>Does what a story asks for, and takes what is offered, until the next scene is open.</summary>
+    private static async Task GoOn(Child child, Scene scene)
+    {
+        while (!scene.Lifetime.IsCancellationRequested || Bound.SceneName is null)
+        {
+            if (Bound.SceneName is not null)
+                await Respond(child);
+
+            await child.Wait(Bound.SceneName is null ? 0 : Glance);
+        }
+    }
+
+    private static Task Respond(Child child)
+    {
+        if ((FrameButtons.Usable(FrameButtons.Next) ?? FrameButtons.Usable(AvatarScene.DoneButtonName)) is { } button)
+            return child.Tap(button);
+
+        return child.Find<GenericInteractionView>(interaction => interaction.Model.IsActive.Value) switch
+        {
+            null => Task.CompletedTask,
+            ClickInteractionView click => child.Tap(click.InteractionColliders[0]),
+            DragInteractionView drag => child.Drag(drag.DraggableColliders[0], drag.GoalCollider),
+            var other => throw new PlaytestException($"The journey knows no move for a {other.GetType().Name}."),
+        };
+    }
+}

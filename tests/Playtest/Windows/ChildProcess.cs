@@ -1,0 +1,84 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Korvani.Playtest.Windows;
+
+/// <summary>A program that a test runs, with all that it prints. It is ended with the test.</summary>
+public sealed class ChildProcess : IDisposable
+{
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly Process _process;
+    private readonly ConcurrentQueue<string> _lines = [];
+
+    /// <param name="display">The only display that the program can reach.</param>
+    public ChildProcess(string program, IEnumerable<string> arguments, string? display = null, string audioDriver = "dummy")
+    {
+        _process = Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = audioDriver },
+        })!;
+        _process.OutputDataReceived += Collect;
+        _process.ErrorDataReceived += Collect;
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    public IReadOnlyList<string> Lines => [.. _lines];
+
+    /// <summary>The processor time used so far, and the memory in use.</summary>
+    public (TimeSpan Processor, long Bytes) Usage
+    {
+        get
+        {
+            _process.Refresh();
+            return (_process.TotalProcessorTime, _process.WorkingSet64);
+        }
+    }
+
+    /// <summary>The path of one of our own programs, which the build puts beside the tests.</summary>
+    public static string Ours(string name) => Path.Join(AppContext.BaseDirectory, $"Korvani.{name}.dll");
+
+    public int WaitForExit()
+    {
+        if (!_process.WaitForExit(Patience))
+            throw new PlaytestException($"It is still running.\n{this}");
+
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
+    /// <summary>Waits for something that the program is to bring about.</summary>
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+        {
+            if (waited.Elapsed > Patience || _process.HasExited)
+                throw new PlaytestException($"Waited in vain for {what}.\n{this}");
+        }
+    }
+
+    /// <summary>Sends SIGTERM, and answers the exit code.</summary>
+    public int Terminate()
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -TERM {_process.Id}"]);
+        return WaitForExit();
+    }
+
+    public override string ToString() => string.Join('\n', _lines);
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+
+    private void Collect(object sender, DataReceivedEventArgs line)
+    {
+        if (line.Data is not null)
+            _lines.Enqueue(line.Data);
+    }
+}

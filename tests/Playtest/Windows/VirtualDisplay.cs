@@ -1,0 +1,53 @@
+using System.Buffers.Binary;
+using SkiaSharp;
+
+namespace Korvani.Playtest.Windows;
+
+/// <summary>An X server of the test's own, whose pixels it can read and whose mouse and keys it works with xdotool.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private const int XwdColorSize = 12;
+    private const int XwdBytesPerLineField = 12;
+    private const int XwdColorCountField = 19;
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("korvani-");
+    private readonly ChildProcess _server;
+
+    public VirtualDisplay(int width, int height, bool hasGl = true)
+    {
+        _server = new ChildProcess("Xvfb",
+        [
+            "-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", _folder.FullName,
+            hasGl ? "+extension" : "-extension", "GLX",
+        ]);
+        _server.WaitUntil(() => _server.Lines.Any(IsNumber), "a display number");
+        Name = ":" + _server.Lines.First(IsNumber);
+    }
+
+    public string Name { get; }
+
+    public void Do(string xdotoolCommands)
+    {
+        using var xdotool = new ChildProcess("xdotool", xdotoolCommands.Split(' '), Name);
+        if (xdotool.WaitForExit() != 0)
+            throw new PlaytestException(xdotool.ToString());
+    }
+
+    /// <summary>Counted from the top left corner.</summary>
+    public SKColor Pixel(int x, int y)
+    {
+        var dump = File.ReadAllBytes(Path.Join(_folder.FullName, "Xvfb_screen0"));
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * sizeof(int)));
+        var at = Field(0) + Field(XwdColorCountField) * XwdColorSize + y * Field(XwdBytesPerLineField) + x * sizeof(int);
+        return new SKColor(dump[at + 2], dump[at + 1], dump[at]);
+    }
+
+    public void Dispose()
+    {
+        _server.Terminate();
+        _server.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    private static bool IsNumber(string line) => int.TryParse(line, out _);
+}
