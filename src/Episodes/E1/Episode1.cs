@@ -1,3 +1,9 @@
+using Korvani.Common.Gameplay.Words;
+using Korvani.Episodes.E1.BossFight;
+using Korvani.Episodes.E1.BossFight2;
+using Korvani.Episodes.E1.InTheHeadOfBlub;
+using Korvani.Episodes.E1.LinearMatching;
+
 namespace Korvani.Episodes.E1;
 
 /// <summary>Ono and the Wild Words: words.</summary>
@@ -25,15 +31,24 @@ public sealed class Episode1 : Episode
     [
         new(Backdrops.Meadow, Cast.Ono,
         [
+            new LinearHeadScene(WordMatchingConfig.HeadOfOnoString) { Name = "InTheHeadOfOno" },
+            new LinearBossFightScene(WordMatchingConfig.BossfightRhymes, Duels.Rhymes) { Name = "BossFight1" },
         ]),
         new(Backdrops.Forest, Cast.Ava,
         [
+            new BossFight2Scene(),
         ]),
         new(Backdrops.Beach, Cast.Blub,
         [
+            new InTheHeadOfBlubScene(),
+            new InTheHeadOfBlubScene { Name = "BossFight3", IsBossFight = true },
         ]),
         new(Backdrops.Cave, Cast.Tino,
         [
+            new LinearHeadScene(WordMatchingConfig.HeadOfTinoString) { Name = "InTheHeadOfTino" },
+            new LinearBossFightScene(WordMatchingConfig.BossFight4String, Duels.Vowels) { Name = "BossFight4" },
+            new LinearBossFightScene(WordMatchingConfig.BossFight5String, Duels.Starts) { Name = "BossFight5" },
+            new LinearBossFightScene(WordMatchingConfig.BossFight6String, Duels.King) { Name = "BossFight6" },
         ]),
         new(Backdrops.Theatre, Cast.Guardian,
         [

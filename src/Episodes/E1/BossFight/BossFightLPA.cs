@@ -1,3 +1,6 @@
+using Korvani.Common.LearningProgressAnalytics;
+using Korvani.Common.MiniGames.MiniGamesShared;
+
 namespace Korvani.Episodes.E1.BossFight;
 
 /// <summary>A right answer ends a round, and a wrong one is an error in it.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.MiniGames.MiniGamesShared;
+
 namespace Korvani.Episodes.E1.BossFight;
 
 /// <summary>The monster of a boss fight: each right answer makes it flinch and pushes the scenery a step towards it.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Episodes.E1.Heads;
+
 namespace Korvani.Episodes.E1.BossFight;
 
 /// <summary>

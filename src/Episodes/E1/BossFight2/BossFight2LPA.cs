@@ -1,3 +1,5 @@
+using Korvani.Common.LearningProgressAnalytics;
+
 namespace Korvani.Episodes.E1.BossFight2;
 
 public sealed class BossFight2LPA : LearningProgressAnalyticsAdapter

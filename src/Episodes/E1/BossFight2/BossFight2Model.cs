@@ -1,3 +1,15 @@
+using Korvani.Common.Enums;
+using Korvani.Common.Gameplay.Matching;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Gameplay.Tracing;
+using Korvani.Common.Gameplay.Words;
+using Korvani.Common.Gameplay.Words.Highlighting;
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
+using Korvani.Common.Services.Particles;
+
 namespace Korvani.Episodes.E1.BossFight2;
 
 /// <summary>Two paths lead from a word to a long and a short one; the child traces the path to the word of the same length.</summary>

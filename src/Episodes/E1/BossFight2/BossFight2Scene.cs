@@ -1,10 +1,16 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Tracing;
+using Korvani.Common.Gameplay.Words;
+using Korvani.Common.LearningProgressAnalytics;
+using Korvani.Engine.Splines;
+using Korvani.Episodes.E1.BossFight;
+using Korvani.Episodes.E1.Wordbook;
+
 namespace Korvani.Episodes.E1.BossFight2;
 
 /// <summary>Ava's boss fight: the child traces a winding path from a word to another that is just as long, or just as short.</summary>
 public sealed class BossFight2Scene : MiniGameScene
 {
-    private static readonly Duel Duel = new(Cast.Ava, Backdrops.Forest with { Seed = 5, Light = Light.Evening, IsBare = true }, Monster: 1);
-
     private static readonly Vector2[][] Routes =
     [
         [new(-4.4f, 2.3f), new(-2.9f, 3.7f), new(-1, 2.7f), new(0.8f, 3.9f), new(2.6f, 3.7f)],
@@ -13,7 +19,7 @@ public sealed class BossFight2Scene : MiniGameScene
 
     public override Line Title => BossFight2Lines.Title;
 
-    public override Sprite Thumbnail => Duel.Thumbnail;
+    public override Sprite Thumbnail => Duels.Lengths.Thumbnail;
 
     public override Skill Skill => Skill.Syllables;
 
@@ -30,7 +36,7 @@ public sealed class BossFight2Scene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        Duel.Stage(stage);
+        Duels.Lengths.Stage(stage);
         stage.CardPlace(BossFight2Model.ItemToMatchPlaceholderName, new Vector2(-6.5f, 1.5f));
         foreach (var (index, route) in Routes.Index())
             stage.CardPlace($"{index}", route[^1] + new Vector2(1.8f, 0), index);

@@ -1,3 +1,7 @@
+using Korvani.Common.Services.Help.Older;
+using Korvani.Common.Services.Input;
+using Korvani.Common.Services.Tutorial.Older;
+
 namespace Korvani.Episodes.E1.BossFight2;
 
 /// <summary>Tutorial and help take the same three steps: the target, its match, and the path between them.</summary>

@@ -1,3 +1,7 @@
+using Korvani.Common.Gameplay.Matching;
+using Korvani.Common.Gameplay.Tracing;
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.Episodes.E1.BossFight2;
 
 /// <summary>Shows the two paths, and the verdict on the one that was traced.</summary>

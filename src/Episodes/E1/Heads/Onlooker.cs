@@ -1,3 +1,6 @@
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.MiniGames.MiniGamesShared;
+
 namespace Korvani.Episodes.E1.Heads;
 
 /// <summary>A friend who cheers for a right answer, droops at a wrong one, and dances at the win.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Common.Configs;
+using Korvani.Common.SharedData;
+
 namespace Korvani.Episodes.E1.Heads;
 
 /// <summary>The setting of the games in a friend's head: the friend stands at the left, and the game is played in a great thought.</summary>

@@ -1,3 +1,9 @@
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Gameplay.Words;
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.Episodes.E1.InTheHeadOfBlub;
 
 /// <summary>The child traces an arc for each syllable of a word, and hears the syllable with it.</summary>

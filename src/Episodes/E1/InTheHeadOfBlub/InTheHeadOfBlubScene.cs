@@ -1,3 +1,12 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Syllables;
+using Korvani.Common.Gameplay.Tracing;
+using Korvani.Common.Gameplay.Words;
+using Korvani.Common.LearningProgressAnalytics;
+using Korvani.Episodes.E1.BossFight;
+using Korvani.Episodes.E1.Heads;
+using Korvani.Episodes.E1.Wordbook;
+
 namespace Korvani.Episodes.E1.InTheHeadOfBlub;
 
 /// <summary>Syllable tracing among Blub's thoughts, or against the monster that has muddled them.</summary>
@@ -7,8 +16,6 @@ public sealed class InTheHeadOfBlubScene : MiniGameScene
     private const float LetterSize = 1.65f;
     private const float PictureSize = 3;
 
-    private static readonly Duel Duel = new(Cast.Blub, Backdrops.Beach with { Seed = 3, Light = Light.Evening, IsBare = true }, Monster: 2);
-
     private static readonly Sprite Sail = Sketch.Centered("Sail", 1360, 760, pen => pen
         .Raised(Paths.Box(0, 0, 1320, 700, 90), Palette.White)
         .Gradient(Paths.Box(0, 0, 1290, 670, 76), Palette.Water.Pale(0.8f), Palette.Water.Pale(0.45f)));
@@ -17,7 +24,7 @@ public sealed class InTheHeadOfBlubScene : MiniGameScene
 
     public override Line Title => IsBossFight ? InTheHeadOfBlubLines.BossTitle : InTheHeadOfBlubLines.Title;
 
-    public override Sprite Thumbnail => IsBossFight ? Duel.Thumbnail : Thoughts.Thumbnail(Cast.Blub, Sprite.Stock("banana"));
+    public override Sprite Thumbnail => IsBossFight ? Duels.Syllables.Thumbnail : Thoughts.Thumbnail(Cast.Blub, Sprite.Stock("banana"));
 
     public override Skill Skill => Skill.Syllables;
 
@@ -47,7 +54,7 @@ public sealed class InTheHeadOfBlubScene : MiniGameScene
         var pictureAt = wordAt + new Vector2(0, 2.4f);
         if (IsBossFight)
         {
-            Duel.Stage(stage);
+            Duels.Syllables.Stage(stage);
             stage.World.Picture(Sail, wordAt + new Vector2(0, 0.65f), order: -10);
         }
         else

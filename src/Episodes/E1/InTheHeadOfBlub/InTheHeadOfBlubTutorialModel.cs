@@ -1,3 +1,6 @@
+using Korvani.Common.Services.Help.Older;
+using Korvani.Common.Services.Tutorial.Older;
+
 namespace Korvani.Episodes.E1.InTheHeadOfBlub;
 
 /// <summary>Brings the first word, with a demonstration if the tutorial runs, and repeats the demonstration as help.</summary>

@@ -1,3 +1,8 @@
+using Korvani.Common.Gameplay.Syllables;
+using Korvani.Common.Gameplay.Tracing;
+using Korvani.Common.Services.Audio;
+using Korvani.Engine.Splines;
+
 namespace Korvani.Episodes.E1.InTheHeadOfBlub;
 
 /// <summary>Shows the word with an arc under each syllable, and lets the syllables float away when all are traced.</summary>

@@ -1,3 +1,7 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Words;
+using Korvani.Episodes.E1.BossFight;
+
 namespace Korvani.Episodes.E1.LinearMatching;
 
 /// <summary>Linear matching against a chaos monster. After a few misses it offers two candidates in place of three.</summary>

@@ -1,3 +1,6 @@
+using Korvani.Common.Configs;
+using Korvani.Episodes.E1.Heads;
+
 namespace Korvani.Episodes.E1.LinearMatching;
 
 /// <summary>Linear matching among a friend's thoughts: Ono's rhymes, or Tino's five vowels.</summary>

@@ -1,3 +1,5 @@
+using Korvani.Common.Configs;
+
 namespace Korvani.Episodes.E1.LinearMatching;
 
 /// <summary>How many candidates each linear matching game offers, and how it chooses its words.</summary>

@@ -1,3 +1,8 @@
+using Korvani.Common.Gameplay.Feedback;
+using Korvani.Common.Gameplay.Matching;
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.Services.Input;
+
 namespace Korvani.Episodes.E1.LinearMatching;
 
 public sealed partial class LinearMatchingModel

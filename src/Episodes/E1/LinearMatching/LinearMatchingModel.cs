@@ -1,3 +1,12 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Matching;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Gameplay.Words;
+using Korvani.Common.Gameplay.Words.Highlighting;
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Tutorial.Older;
+
 namespace Korvani.Episodes.E1.LinearMatching;
 
 /// <summary>The child joins a target to the one candidate that belongs to it, in a single stroke. This file deals the rounds.</summary>

@@ -1,3 +1,9 @@
+using Korvani.Common.Gameplay.Words;
+using Korvani.Common.LearningProgressAnalytics;
+using Korvani.Common.Services.Tutorial.Older;
+using Korvani.Episodes.E1.BossFight;
+using Korvani.Episodes.E1.Wordbook;
+
 namespace Korvani.Episodes.E1.LinearMatching;
 
 /// <summary>A card above three others: the child draws a line to the one that rhymes with it, or that starts with its sound.</summary>

@@ -1,3 +1,8 @@
+using Korvani.Common.Gameplay.Matching;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Help.Older;
+using Korvani.Common.Services.Tutorial.Older;
+
 namespace Korvani.Episodes.E1.LinearMatching;
 
 /// <summary>Makes the target and then its match pulse while the tutorial or the help speaks of them, and has the pen join them.</summary>

@@ -1,3 +1,7 @@
+using Korvani.Common.Gameplay.Matching;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.Episodes.E1.LinearMatching;
 
 /// <summary>Holds the slots of the items, and colours the line that the child has drawn along.</summary>

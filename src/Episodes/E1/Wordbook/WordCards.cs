@@ -1,3 +1,7 @@
+using Korvani.Common.Gameplay.Matching;
+using Korvani.Common.Gameplay.Words;
+using Korvani.Common.Services.Particles;
+
 namespace Korvani.Episodes.E1.Wordbook;
 
 /// <summary>The picture cards that the matching games deal.</summary>

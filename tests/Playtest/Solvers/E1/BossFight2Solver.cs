@@ -1,3 +1,6 @@
+using Korvani.Common.Gameplay.Tracing;
+using Korvani.Episodes.E1.BossFight2;
+
 namespace Korvani.Playtest.Solvers.E1;
 
 public sealed class BossFight2Solver : Solver<BossFight2Scene>

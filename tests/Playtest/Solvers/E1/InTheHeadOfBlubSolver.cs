@@ -1,3 +1,6 @@
+using Korvani.Common.Gameplay.Tracing;
+using Korvani.Episodes.E1.InTheHeadOfBlub;
+
 namespace Korvani.Playtest.Solvers.E1;
 
 public sealed class InTheHeadOfBlubSolver : Solver<InTheHeadOfBlubScene>

@@ -1,3 +1,6 @@
+using Korvani.Common.Gameplay.Matching;
+using Korvani.Episodes.E1.LinearMatching;
+
 namespace Korvani.Playtest.Solvers.E1;
 
 public sealed class LinearMatchingSolver : Solver<LinearMatchingScene>
