@@ -45,6 +45,7 @@ internal static class DesktopHost
     {
         // A testing station wipes the first child, so it must never see a family's savegame.
         var files = new DiskFileStore(Path.Combine(options.DataFolder.FullName, settings.TestingStation ? "testing-station" : ""));
+        using var claim = Claim(files.Location);
         var (log, platform) = OpenDataFolder(files, options.Link);
         using var terminate = QuitOn(PosixSignal.SIGTERM, platform);
         using var interrupt = QuitOn(PosixSignal.SIGINT, platform);
@@ -83,6 +84,20 @@ internal static class DesktopHost
         KorvaniApp.Start(runtime, new AppOptions()).Forget();
         new GameLoop(runtime, window, speaker, platform).Run();
         Log.Info("Quitting");
+    }
+
+    /// <summary>Two games on one folder would save over each other's progress. The claim ends with the process, however that ends.</summary>
+    private static FileStream Claim(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return File.Open(Path.Join(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"the data folder {folder} is in use by another copy, or cannot be written ({failure.Message})");
+        }
     }
 
     private static (LogFile, DesktopPlatform) OpenDataFolder(IFileStore files, string link)

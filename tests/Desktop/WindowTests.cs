@@ -37,6 +37,22 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void ASecondCopyIsRefusedUntilTheFirstHasDied()
+    {
+        using var display = new VirtualDisplay(800, 600);
+        using (var first = Start(display.Name, "dummy"))
+        {
+            first.WaitUntil(() => first.ToString().Contains("Drawing"), "the first copy to start");
+            using var second = Start(display.Name, "dummy");
+            Assert.Equal(1, second.WaitForExit());
+            Assert.Contains("in use by another copy", second.ToString());
+        }
+
+        using var third = Start(display.Name, "dummy");
+        third.WaitUntil(() => third.ToString().Contains("Drawing"), "a start after the first was killed");
+    }
+
+    [Fact]
     public void WithoutADisplayItSaysSoInOneLine()
     {
         using var game = Start(display: null, "dummy");

@@ -1,8 +1,14 @@
+using Korvani.Episodes.E2.BakingCake;
+using Korvani.Episodes.E2.BakingPizza;
 using Korvani.Episodes.E2.BoatRide;
 using Korvani.Episodes.E2.BurpingBuildingMaterial;
 using Korvani.Episodes.E2.CaptureCreatures;
 using Korvani.Episodes.E2.NumberSlide;
+using Korvani.Episodes.E2.TransportBuildingMaterial;
+using Korvani.Episodes.E2.TreasureMap;
+using Korvani.Episodes.E2.TreasureMap2;
 using Korvani.Episodes.E2.WhackAShape;
+using Korvani.Episodes.E2.WheelOfGame;
 
 namespace Korvani.Episodes.E2;
 
@@ -31,25 +37,34 @@ public sealed class Episode2 : Episode
     [
         new(Backdrops.Meadow, Cast.Explorer,
         [
+            new WheelOfGameScene { Name = "WheelOfShapes" },
             new WhackAShapeScene(),
             new CaptureShapesScene(),
         ]),
         new(Backdrops.Beach, Cast.Captain,
         [
+            new TreasureMapScene(),
+            new TreasureMapTwoScene { Name = "TreasureMap2" },
+            new WhackAShapeScene { Name = "WhackANumber", ShowsNumbers = true },
             new BoatRideScene(),
         ]),
         new(Backdrops.Town, Cast.Builder,
         [
             new BurpingBuildingMaterialScene(),
+            new TransportBuildingMaterialScene(),
         ]),
         new(Backdrops.Town with { Seed = 2, Light = Light.Morning }, Cast.Merchant,
         [
+            new WheelOfGameScene { Name = "WheelOfFortune", ShowsNumbers = true },
             new CaptureNumbersScene(),
             new NumberSlideScene(),
         ]),
         new(Backdrops.Kitchen, Cast.Baker,
         [
             new CaptureFruitsScene(),
+            new TransportBuildingMaterialScene { Name = "TransportBuildingMaterial2", CutsFirst = true },
+            new BakingPizzaScene(),
+            new BakingCakeScene(),
         ]),
     ];
 }

@@ -14,7 +14,7 @@ public sealed class BoatRideScene : CountingRideScene
 
     protected override IEnumerable<DataAsset> Configs()
     {
-        Noun[] things = [Nouns.Fish, Nouns.Shell, Nouns.Turtle, Nouns.Duck, Nouns.Pineapple, Nouns.Key];
+        Noun[] things = [Nouns.Fish, Nouns.Frog, Nouns.Turtle, Nouns.Duck, Nouns.Pineapple, Nouns.Key];
         return
         [
             NumbersAndShapes.Config(),

@@ -49,11 +49,4 @@ internal static class CaptureCreaturesLines
     public static readonly Line NotTheMonster = new(de: "Das Chaosmonster lassen wir draußen.", en: "Let's leave the chaos monster out.");
 
     public static readonly Line Empty = new(de: "Deine Schlinge ist leer. Versuch es noch mal.", en: "Your loop is empty. Try again.");
-
-    public static readonly Dictionary<Gender, Line> One = new()
-    {
-        [Gender.Masculine] = new(de: "einen", en: "one"),
-        [Gender.Feminine] = new(de: "eine", en: "one"),
-        [Gender.Neuter] = new(de: "ein", en: "one"),
-    };
 }

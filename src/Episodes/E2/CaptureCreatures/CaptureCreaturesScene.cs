@@ -37,7 +37,7 @@ public abstract class CaptureCreaturesScene : MiniGameScene
     protected virtual CaptureCreaturesConfig Rules() => new()
     {
         Creatures = [.. Creatures.Select(noun => new CaptureCreaturesConfig.CreatureData(
-            noun.Singular, noun.Plural, CaptureCreaturesLines.One[noun.Gender], noun.Picture, noun.Singular.En, noun.Plural.En))],
+            noun.Singular, noun.Plural, Grammar.OneAsObject[noun.Gender], noun.Picture, noun.Singular.En, noun.Plural.En))],
         MonsterObjectIndex = Creatures.Count,
         IsRequiredToSelectAllCreaturesOfType = WantsAllOfAKind,
         SelectableCreatureQuantitiesByLevel = [new(0, 2, WantsAllOfAKind ? 2 : 1, 3), new(1, 3, 2, 4), new(2, 4, 3, 5)],

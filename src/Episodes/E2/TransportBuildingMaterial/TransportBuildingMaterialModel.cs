@@ -1,0 +1,194 @@
+using Korvani.Common.Difficulty;
+using Korvani.Common.Enums;
+using Korvani.Common.Gameplay.Connectable;
+using Korvani.Common.Gameplay.Connectable.ConnectedGroup;
+using Korvani.Common.Gameplay.Connectable.Grid;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.MiniGames.MiniGamesShared.Configs;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
+using Korvani.Common.Services.Particles;
+
+namespace Korvani.Episodes.E2.TransportBuildingMaterial;
+
+/// <summary>The rules: groups of bricks are merged and cut until one has the size that the cart asks for.</summary>
+public sealed class TransportBuildingMaterialModel(CancellationToken lifetime) : IInitializable
+{
+    private readonly EventStream<Sprite> _onSetGoalBoxSprite = new();
+    private readonly EventStream<bool> _onDraggedToGoalBox = new();
+    private readonly EventStream<float> _onDragToGoalHelp = new();
+    private readonly EventStream<float> _onCutHelp = new();
+    private readonly EventStream<AudioClip> _onPlayVoiceLine = new();
+    private readonly EventStream<AudioClip[]> _onPlayAudioQueue = new();
+
+    [Inject] private ActiveConfigsHolder _activeConfigsHolder = null!;
+    [Inject] private GridModel _grid = null!;
+    [Inject] private ScoreModel _scoreModel = null!;
+    [Inject] private AudioFeedbackService _feedback = null!;
+    [Inject] private ParticleSystemService _particles = null!;
+    [Inject] private MiniGameDifficultyModel _difficulty = null!;
+    [Inject] private SuccessfulActionsModel _successfulActions = null!;
+    [Inject] private MiniGameWrongActionsModel _wrongActions = null!;
+    [Inject] private InputService _inputService = null!;
+    [Inject] private AudioEffectsService _effects = null!;
+    [Inject] private ConnectableConfig _connectableConfig = null!;
+
+    private TransportBuildingMaterialConfig _config = null!;
+    private ShapesAndNumbersConfig _numbers = null!;
+    private CancellationTokenSource? _timerCts;
+    private CancellationToken _timers;
+    private bool _isTutorial = true;
+    private bool _hasPlayedDragToGoalAudio;
+    private int _outOfGridMergeCount;
+    private int _failedCutAttempts;
+    private int _missedGoalCount;
+
+    public int GoalAmount
+    {
+        get;
+        set
+        {
+            field = value;
+            _onSetGoalBoxSprite.OnNext(_numbers.NumberSpritesSprites[value]);
+        }
+    }
+
+    public Vector3 GoalBoxPosition { get; set; }
+
+    public string? GoalBoxName { get; set; }
+
+    public Observable<Sprite> OnSetGoalBoxSprite => _onSetGoalBoxSprite;
+
+    /// <summary>True when a round is over and another follows, false for a wrong delivery.</summary>
+    public Observable<bool> OnDraggedToGoalBox => _onDraggedToGoalBox;
+
+    /// <summary>Asks for a demonstration of so many seconds.</summary>
+    public Observable<float> OnDragToGoalHelp => _onDragToGoalHelp;
+
+    /// <inheritdoc cref="OnDragToGoalHelp"/>
+    public Observable<float> OnCutHelp => _onCutHelp;
+
+    public Observable<AudioClip> OnPlayVoiceLine => _onPlayVoiceLine;
+
+    public Observable<AudioClip[]> OnPlayAudioQueue => _onPlayAudioQueue;
+
+    public void Initialize()
+    {
+        _config = _activeConfigsHolder.GetExtraMinigameConfig<TransportBuildingMaterialConfig>();
+        _numbers = _activeConfigsHolder.GetExtraMinigameConfig<ShapesAndNumbersConfig>();
+        RenewTimers();
+        _inputService.OnTapEvent.Where(hits => hits.Exists(hit => hit.Name == GoalBoxName)).SubscribeBlind(PlayBlocksRequiredAudio, lifetime);
+        _grid.OnGoal.Subscribe(OnGoal, lifetime);
+        _grid.OnMerge.Merge(_grid.OnCut.Select(cut => cut.CutGroup.Value == GoalAmount ? cut.CutGroup : cut.NewGroup))
+            .Where(group => !_isTutorial && group.Value == GoalAmount).Subscribe(ShowCorrectAmountReached, lifetime);
+        _grid.OnOutOfGrid.Subscribe(OutOfGrid, lifetime);
+        _grid.OnFailedCutAttempt.SubscribeBlind(FailedCutAttempt, lifetime);
+    }
+
+    public void StartRound()
+    {
+        _inputService.EnableInput();
+        _outOfGridMergeCount = _failedCutAttempts = _missedGoalCount = 0;
+        _grid.Spawn(_connectableConfig.GetRandomSpawnSetting(DifficultyLevel.Pro));
+        GoalAmount = Math.Min(_connectableConfig.GetGoalAmount((DifficultyLevel)_difficulty.CurrentDifficulty.Value), _grid.BlockCount);
+        PlayBlocksRequiredAudio();
+    }
+
+    public void SkippedTutorial()
+    {
+        RenewTimers();
+        _isTutorial = false;
+        _onDraggedToGoalBox.OnNext(true);
+    }
+
+    private void RenewTimers() => _timers = AsyncTaskHelper.RefreshTokenSource(ref _timerCts, lifetime);
+
+    private void PlayBlocksRequiredAudio() => _onPlayAudioQueue.OnNext(_config.GetTargetAmountAudio(GoalAmount));
+
+    private void OnGoal(ConnectedGroupModel group)
+    {
+        RenewTimers();
+        _inputService.InputEnabled = false;
+        var isCorrect = group.Value == GoalAmount;
+        Wait.Then(PlayConnectedGroupEffect(group, isCorrect), isCorrect ? OnPositiveGoal : () => OnNegativeGoal(group), _timers);
+    }
+
+    private void OnPositiveGoal()
+    {
+        if (!_isTutorial)
+        {
+            _successfulActions.IncrementSuccessfulAction();
+            _wrongActions.ResetCurrentWrongActions();
+            _scoreModel.IncreaseScore();
+        }
+
+        _isTutorial = false;
+        _grid.Clear();
+        if (_scoreModel.HasWon)
+            return;
+
+        _feedback.PlayPositiveFeedback();
+        _onDraggedToGoalBox.OnNext(true);
+    }
+
+    private void OnNegativeGoal(ConnectedGroupModel group)
+    {
+        if (!_isTutorial)
+        {
+            _wrongActions.IncrementAllWrongActions();
+            _successfulActions.ResetTotalSuccessfulActions();
+        }
+
+        group.SetToLastGridPosition();
+        _grid.SetGroupPositionsInGrid(group.GroupIndex);
+        _inputService.EnableInput();
+        _onDraggedToGoalBox.OnNext(false);
+    }
+
+    private void ShowCorrectAmountReached(ConnectedGroupModel group)
+    {
+        PlayConnectedGroupEffect(group, isPositive: true);
+        if (!_hasPlayedDragToGoalAudio)
+            Wait.Then(_numbers.NumberAudioClips[GoalAmount].Length, () => _onPlayVoiceLine.OnNext(_config.DragToGoalAudio), _timers);
+
+        _hasPlayedDragToGoalAudio = true;
+    }
+
+    /// <returns>The seconds that its sound takes.</returns>
+    private float PlayConnectedGroupEffect(ConnectedGroupModel group, bool isPositive)
+    {
+        var burst = isPositive ? ParticleEffectName.FeedbackMagicItemBurstGreenBlue : ParticleEffectName.FeedbackChaosItemBurst;
+        var sound = isPositive ? Sfx.Generic.PositiveEffect : Sfx.Generic.NegativeEffect;
+        group.WorldPositions.ForEach(position => _particles.PlayParticleEffect(burst, position, Vector3.One));
+        _effects.PlayEffectAudioClip(sound);
+        return _effects.GetLengthOfEffectInSeconds(sound);
+    }
+
+    private void OutOfGrid(ConnectedGroupModel group)
+    {
+        if (group.IsTryingToMerge)
+            TriggerAdditionalHelpEvent(_config.MergeInPlayAreaAudio, null, _config.OutOfGridMergeMaxCount, ref _outOfGridMergeCount);
+        else if (group.Value == GoalAmount)
+            TriggerAdditionalHelpEvent(_config.DragToGoalAudio, _onDragToGoalHelp, _config.MissedGoalMaxCount, ref _missedGoalCount);
+    }
+
+    private void FailedCutAttempt() =>
+        TriggerAdditionalHelpEvent(_config.CuttingAudio, _onCutHelp, _config.MaxFailedCutAttempts, ref _failedCutAttempts);
+
+    private void TriggerAdditionalHelpEvent(AudioClip hint, EventStream<float>? demonstration, int maxCount, ref int counter)
+    {
+        if (_isTutorial || ++counter < maxCount)
+            return;
+
+        counter = 0;
+        _onPlayVoiceLine.OnNext(hint);
+        if (demonstration is null)
+            return;
+
+        _inputService.InputEnabled = false;
+        demonstration.OnNext(hint.Length);
+        Wait.Then(hint.Length, _inputService.EnableInput, _timers);
+    }
+}

@@ -1,0 +1,18 @@
+using Korvani.Common.Gameplay.SimpleDraggable;
+using Korvani.Episodes.E2.BakingCake;
+
+namespace Korvani.Playtest.Solvers.E2;
+
+public sealed class BakingCakeSolver : Solver<BakingCakeScene>
+{
+    public override float? IdleSeconds => Scene.Config.GetExtraConfig<BakingCakeConfig>().InactivityDuration;
+
+    public override async Task Move(Child child)
+    {
+        var game = child.Model<BakingCakeModel>();
+        if (game.State.Value is > BakingCakeState.MixingIngredients and < BakingCakeState.Finished)
+            await child.Rub(child.Named(BakingCakeScene.WorkArea), seconds: 1.5f);
+        else if (child.Find<IngredientView>(copy => copy.IngredientName == game.NextIngredient && copy.IsWaiting) is { } ingredient)
+            await child.Drag(ingredient, child.The<SimpleDraggableTargetView>());
+    }
+}

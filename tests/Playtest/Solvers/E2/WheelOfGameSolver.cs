@@ -1,0 +1,32 @@
+using Korvani.Common.Enums;
+using Korvani.Common.Gameplay.Tracing;
+using Korvani.Common.Gameplay.Wheel.WheelGate;
+using Korvani.Episodes.E2.WheelOfGame;
+
+namespace Korvani.Playtest.Solvers.E2;
+
+public sealed class WheelOfGameSolver : Solver<WheelOfGameScene>
+{
+    private const int Points = 30;
+
+    public override async Task Move(Child child)
+    {
+        var game = child.Model<WheelOfGameModel>();
+        var tracing = child.Model<TracingModel>();
+        if (game.State == WheelGameState.Selection)
+            await child.Tap(child.The<WheelOfGameView>().InnerIcons.First(icon => icon.SceneObject.ActiveSelf));
+        else if (game.State == WheelGameState.Spinning && child.Model<WheelGateModel>().AcceptsInput)
+            await Turn(child, child.The<WheelGateView>().Transform, game.TargetZRotation);
+        else if (tracing.Visible.Value && !tracing.IsTutorialPlaying && child.The<TracingView>().CurrentStroke is { } stroke)
+            await child.Stroke(Along(fraction => stroke.PointAt(float.Lerp(stroke.Progress, 1, fraction))));
+    }
+
+    private static IEnumerable<Vector3> Along(Func<float, Vector3> pointAt) => Enumerable.Range(0, Points + 1).Select(i => pointAt((float)i / Points));
+
+    // A wheel that is right already has to be moved a little to be judged.
+    private static Task Turn(Child child, Transform wheel, float target)
+    {
+        var degrees = MathF.IEEERemainder(target - wheel.EulerAngles.Z, 360) + 15;
+        return child.Stroke(Along(fraction => wheel.Position + (Vectors.FromAngle(90 + degrees * fraction) * 4).ToVector3()));
+    }
+}
