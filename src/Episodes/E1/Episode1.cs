@@ -1,8 +1,10 @@
 using Korvani.Common.Gameplay.Words;
 using Korvani.Episodes.E1.BossFight;
 using Korvani.Episodes.E1.BossFight2;
+using Korvani.Episodes.E1.InTheHeadOfAva;
 using Korvani.Episodes.E1.InTheHeadOfBlub;
 using Korvani.Episodes.E1.LinearMatching;
+using Korvani.Episodes.E1.RhymeWolverine;
 
 namespace Korvani.Episodes.E1;
 
@@ -32,10 +34,12 @@ public sealed class Episode1 : Episode
         new(Backdrops.Meadow, Cast.Ono,
         [
             new LinearHeadScene(WordMatchingConfig.HeadOfOnoString) { Name = "InTheHeadOfOno" },
+            new RhymeWolverineScene(),
             new LinearBossFightScene(WordMatchingConfig.BossfightRhymes, Duels.Rhymes) { Name = "BossFight1" },
         ]),
         new(Backdrops.Forest, Cast.Ava,
         [
+            new InTheHeadOfAvaScene(),
             new BossFight2Scene(),
         ]),
         new(Backdrops.Beach, Cast.Blub,
