@@ -16,7 +16,7 @@ public sealed record Duel(Character Friend, Backdrop Backdrop, int Monster)
 
     private const float Ground = -5.1f;
 
-    private static readonly Vector2 MonsterPlace = new(6.2f, Ground);
+    private static readonly Vector2 MonsterPlace = new(7, Ground);
 
     private static readonly Sprite Bubble = Sketch.Standing("Bubble", 270, 270, pen => pen
         .Shadow(0, 0, 90)
@@ -56,7 +56,7 @@ public sealed record Duel(Character Friend, Backdrop Backdrop, int Monster)
         monster.SceneObject.Add(new LipSync { Voice = Cast.ChaosMonster.Voice });
         monster.Feeling = Feeling.Angry;
 
-        var bubble = stage.World.LivePicture(Bubble, new Vector2(-5.2f, Ground), order: 1);
+        var bubble = stage.World.LivePicture(Bubble, new Vector2(-4.6f, Ground), order: 1);
         bubble.SceneObject.Effect(Effects.Twinkle(), new Vector2(0, 1.35f));
         monster.LooksAt = bubble.Transform;
 

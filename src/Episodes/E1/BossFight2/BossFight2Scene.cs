@@ -37,7 +37,7 @@ public sealed class BossFight2Scene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         Duels.Lengths.Stage(stage);
-        stage.CardPlace(BossFight2Model.ItemToMatchPlaceholderName, new Vector2(-6.5f, 1.5f));
+        stage.CardPlace(BossFight2Model.ItemToMatchPlaceholderName, new Vector2(-6.7f, 1.8f));
         foreach (var (index, route) in Routes.Index())
             stage.CardPlace($"{index}", route[^1] + new Vector2(1.8f, 0), index);
 

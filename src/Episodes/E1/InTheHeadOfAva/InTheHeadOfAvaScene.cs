@@ -11,7 +11,7 @@ namespace Korvani.Episodes.E1.InTheHeadOfAva;
 public sealed class InTheHeadOfAvaScene : MiniGameScene
 {
     private const int Pairs = 4;
-    private const float Floor = -3.9f;
+    private const float Floor = -4.1f;
 
     private static readonly Sprite Rope = Sketch.Within("Rope", -40, -240, 40, -60, pen => pen
         .Line("M0 -215V-110", Palette.Wood, 14).Line("M0 -215V-110", Palette.Brown, 6, dash: 4, gap: 14)

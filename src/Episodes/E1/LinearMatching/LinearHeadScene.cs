@@ -20,5 +20,15 @@ public sealed class LinearHeadScene(string words) : LinearMatchingScene(words)
     {
         stage.ThoughtsOf(Friend, AsksForRhymes ? Backdrops.Meadow : Backdrops.Cave);
         AddBoard(stage, Thoughts.Middle + new Vector2(0, 0.55f));
+        if (AsksForRhymes)
+            AddExample(stage);
+    }
+
+    private static void AddExample(Stage stage)
+    {
+        var example = stage.World.Child("Example", Thoughts.Middle);
+        example.LivePicture(Sprite.Stock("house"), new Vector2(-2.5f, 0), width: 4.2f);
+        example.LivePicture(Sprite.Stock("mouse"), new Vector2(2.5f, -0.3f), width: 3.6f);
+        stage.Add(new IntroPicture { Example = example });
     }
 }

@@ -10,7 +10,7 @@ internal static class LinearMatchingLines
     public static readonly Line LastBossTitle = new(de: "Der Chaos-König", en: "The Chaos King");
 
     public static readonly Line RhymeIntro = new(
-        de: "Reimwörter klingen am Ende gleich, wie Haus und Maus.", en: "Rhyming words sound the same at the end, like cat and hat.");
+        de: "Reimwörter klingen am Ende gleich, wie Haus und Maus.", en: "Rhyming words sound the same at the end, like house and mouse.");
 
     public static readonly Line BossIntro = new(
         de: "Jeder Reim pustet die Zauberblase näher zum Monster!", en: "Every rhyme blows the magic bubble closer to the monster!");

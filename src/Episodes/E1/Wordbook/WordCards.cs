@@ -12,7 +12,7 @@ public static class WordCards
     private const int Order = 50;
 
     /// <summary>From the middle of a card to where its word is spelt out.</summary>
-    private static readonly Vector3 CaptionOffset = new(0, -0.9f, 0);
+    private static readonly Vector3 CaptionOffset = new(0, -0.95f, 0);
 
     /// <summary>Spells words out on their cards, below the picture.</summary>
     public static MatchingMiniGameConfig OnCards(this MatchingMiniGameConfig config)
@@ -35,7 +35,7 @@ public static class WordCards
         {
             Collider = card.HitBox(Size, Size),
             GlowRenderer = card.Picture(PropArt.Tile(Size + 0.35f, Size + 0.35f, Palette.White), order: -1),
-            SpriteRenderer = card.Child("Picture", new Vector2(0, 0.16f)).Add(new SpriteRenderer { SortingOrder = 1 }).Scaled(0.95f),
+            SpriteRenderer = card.Child("Picture", new Vector2(0, 0.2f)).Add(new SpriteRenderer { SortingOrder = 1 }).Scaled(0.95f),
             FirstLetterText = letters,
             SizeFactor = 0.062f,
             MatchingItemTextView = hasPlate ? AddPlate(card) : null,
