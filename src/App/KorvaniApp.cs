@@ -1,8 +1,10 @@
 using System.Globalization;
 using Korvani.Common.Configs;
+using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.DeepLinks;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.Startup;
+using Korvani.Common.UI.Win;
 using Korvani.ContentSystem.BuiltIn;
 using Korvani.General.Bootstrap;
 using Korvani.General.Parents;
@@ -47,10 +49,18 @@ public static class KorvaniApp
             AvatarParts = Wardrobe.Current.Libraries,
             Extend = project => Extend(project, catalog),
         };
+        setup.ReferencedInstallers[setup.ReferencedInstallers.IndexOf(AudioRig.Build)] = BuildAudio;
         setup.ReferencedInstallers.Add(host => DeepLinkInstaller.Build(host, catalog.ExternalData));
         setup.ReferencedInstallers.Add(Reminders.Build);
         setup.ReferencedInstallers.Add(LastGameReminder.Build);
         return setup;
+    }
+
+    private static void BuildAudio(SceneObject rig)
+    {
+        AudioRig.Build(rig);
+        var win = rig.GetInChildren<WinAudioPlayer>(includeInactive: true)!;
+        (win.WinJingleAudioPlayer.AudioClips, win.WinLevelAudioPlayer.AudioClips) = ([Sounds.Fanfare], [Sounds.Sparkle]);
     }
 
     private static void Extend(SceneObject project, Catalog catalog)

@@ -12,7 +12,8 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData(true, "dummy", "Drawing with OpenGL", 0)]
     [InlineData(false, "missing", "Drawing on the CPU", 1)]
-    public void ClicksAndKeysLeadFromTheFirstStartToTheHubAndSigtermQuitsCleanly(bool hasGl, string audio, string drawing, int audioWarnings)
+    public void ClicksAndKeysLeadFromTheFirstStartToTheHubAndSigtermQuitsCleanly(
+        bool hasGl, string audio, string drawing, int audioWarnings)
     {
         using var display = new VirtualDisplay(800, 600, hasGl);
         using var game = Start(display.Name, audio, "--window", "800x600");

@@ -14,5 +14,6 @@ internal static class Flags
         .Line("M-90 -60L90 60M90 -60L-90 60", Palette.White, 22).Line("M-90 -60L90 60M90 -60L-90 60", Scarlet, 8)
         .Line("M-90 0H90M0 -60V60", Palette.White, 38).Line("M-90 0H90M0 -60V60", Scarlet, 22));
 
-    private static Sprite Flag(string name, Action<Sketch> draw) => Sketch.Centered(name, 180, 120, pen => pen.Clip(Paths.Box(0, 0, 180, 120, 18), draw));
+    private static Sprite Flag(string name, Action<Sketch> draw) =>
+        Sketch.Centered(name, 180, 120, pen => pen.Clip(Paths.Box(0, 0, 180, 120, 18), draw));
 }

@@ -27,7 +27,8 @@ internal static class UpdateGuidancePanel
         {
             Wrapper = wrapper.SceneObject,
             CloseButton = close.SceneObject,
-            QrCodeImage = card.Plate("QrFrame", new Vector2(430), new Vector2(-390, -55)).UiRect.Child("QrCode", new Vector2(390)).Add<TextureImage>(),
+            QrCodeImage = card.Plate("QrFrame", new Vector2(430), new Vector2(-390, -55))
+                .UiRect.Child("QrCode", new Vector2(390)).Add<TextureImage>(),
             UrlOpener = stage.Add<URLOpener>(),
             ParentVerificationScreen = stage.ParentalGate(),
         });

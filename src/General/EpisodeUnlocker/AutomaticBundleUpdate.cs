@@ -20,7 +20,8 @@ public sealed class AutomaticBundleUpdate : BaseBehaviour
         if (episodes.Count == 0)
             return;
 
-        KorLogger.LogMessage(this, $"Automatically updating Episodes: {string.Join(", ", episodes.Select(episode => episode.EpisodeName))}");
+        KorLogger.LogMessage(
+            this, $"Automatically updating Episodes: {string.Join(", ", episodes.Select(episode => episode.EpisodeName))}");
         var result = await BundleHelper.Download(episodes, static _ => { }, token);
         KorLogger.LogMessage(this, $"Finished automatic update with result: {result}");
         if (result == DownloadErrorType.None)

@@ -35,7 +35,8 @@ public sealed class EpisodeDownload : BaseBehaviour
     public async Task<bool> TryDownloadEpisode(EpisodeConfig episodeConfig, CancellationToken token)
     {
         await Wait.Until(() => SceneObject.ActiveInHierarchy, token);
-        var result = await (UseDebugDownload && !CompileSymbols.IsReleaseProductionBuild ? Simulate(token) : Download(episodeConfig, token));
+        var result = await (
+            UseDebugDownload && !CompileSymbols.IsReleaseProductionBuild ? Simulate(token) : Download(episodeConfig, token));
         if (result != DownloadErrorType.None)
         {
             HandleDownloadFailed(result);

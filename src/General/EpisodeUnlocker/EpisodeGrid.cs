@@ -48,7 +48,13 @@ internal static class EpisodeGrid
         var content = view.ScrollingColumn("Posters", new Vector2(1860, 860), new Vector2(0, -110));
         var grid = content.Child("Grid");
         grid.Add(new SizeFitter { FitsWidth = true, FitsHeight = true });
-        return grid.Add(new CellLayout { CellSize = HubArt.PosterSize, Spacing = new Vector2(36, 30), Padding = new Padding(0, 0, 14, 200), Alignment = Anchors.Top });
+        return grid.Add(new CellLayout
+        {
+            CellSize = HubArt.PosterSize,
+            Spacing = new Vector2(36, 30),
+            Padding = new Padding(0, 0, 14, 200),
+            Alignment = Anchors.Top,
+        });
     }
 
     private static EpisodeSelectionButton Poster(UiRect grid, Episode episode, int index)
@@ -56,13 +62,18 @@ internal static class EpisodeGrid
         var poster = grid.Child(episode.Id, HubArt.PosterSize);
         var figure = poster.Child("Figure");
         figure.Picture(HubArt.Poster(episode), HubArt.PosterSize).ReceivesTouches = true;
-        figure.WorldSized("Host", new Vector2(-10, -128)).Greeting(episode.Host, default, 2.8f, index).SceneObject.Add(new LipSync { Voice = episode.Host.Voice });
+        figure.WorldSized("Host", new Vector2(-10, -128))
+            .Greeting(episode.Host, default, 2.8f, index).SceneObject.Add(new LipSync { Voice = episode.Host.Voice });
         figure.Plate("Topic", new Vector2(128), new Vector2(140, 222), Palette.Cream, 64).UiRect.Picture(episode.Icon, new Vector2(84));
 
         var title = figure.Paragraph(episode.Title.Text, new Vector2(0, -208), new Vector2(370, 88), size: 32);
         (title.Color, title.IsBold) = (Palette.White, true);
         var groove = figure.Plate("Progress", new Vector2(320, 16), new Vector2(0, -264), episode.Color.Shade(2.5f), 8).UiRect;
-        poster.Add(new EpisodeProgressBar { Episode = episode.Config, Bar = groove.Plate("Won", groove.Size, color: Palette.Yellow, radius: 8) });
+        poster.Add(new EpisodeProgressBar
+        {
+            Episode = episode.Config,
+            Bar = groove.Plate("Won", groove.Size, color: Palette.Yellow, radius: 8),
+        });
         poster.Add<Button>();
         poster.Add(new PressFeedback { Face = figure.Transform });
         return poster.Add(new EpisodeSelectionButton { Episode = episode.Config });
@@ -88,7 +99,7 @@ internal static class EpisodeGrid
     {
         const float size = 120;
         var ring = row.Plate($"{name}Chosen", new Vector2(size + 24), at + new Vector2(0, -2), Palette.Yellow, size).Inactive();
-        var button = row.RoundButton($"{name}Filter", Sketch.Centered(name, 100, 100, pen => pen.Circle(0, 0, 1, color)), color, at, size: size);
+        var button = row.RoundButton($"{name}Filter", PropArt.Silhouette(PropArt.Disc, color), color, at, size: size);
         button.TargetVisual!.UiRect.Picture(face, face.Size * size / 1.5f);
         var filter = button.UiRect.Add(new ExplorerSelectionButton { SelectedHighlight = ring.SceneObject });
         button.OnClick.Wire(filter, static self => self.SelectExplorer());

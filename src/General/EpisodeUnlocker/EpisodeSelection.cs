@@ -45,7 +45,8 @@ public sealed class EpisodeSelection : BaseBehaviour
     {
         // Those that a filter hid for the last child count too.
         _episodeSelectionButtons =
-            [.. EpisodesParent.GetAllInChildren<EpisodeSelectionButton>(includeInactive: true).OrderByDescending(button => button.IsFeatured)];
+            [.. EpisodesParent.GetAllInChildren<EpisodeSelectionButton>(includeInactive: true)
+                .OrderByDescending(button => button.IsFeatured)];
         foreach (var (index, button) in _episodeSelectionButtons.Index())
         {
             button.Transform.SiblingIndex = index;

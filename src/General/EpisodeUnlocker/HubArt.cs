@@ -17,7 +17,8 @@ internal static class HubArt
 
     public static Sprite Everyone { get; } = Sketch.Centered(nameof(Everyone), 100, 100, pen =>
     {
-        foreach (var (at, color) in Places.Grid(2, 2, default, new Vector2(40)).Zip([Palette.Red, Palette.Purple, Palette.Orange, Palette.Blue]))
+        foreach (
+            var (at, color) in Places.Grid(2, 2, default, new Vector2(40)).Zip([Palette.Red, Palette.Purple, Palette.Orange, Palette.Blue]))
             pen.Box(at.X, at.Y, 34, 34, 10, color);
     });
 
@@ -32,5 +33,5 @@ internal static class HubArt
 
     /// <summary>A host's face, to fit a round button.</summary>
     public static Sprite Face(Character host) => Sketch.Centered(host.Name, 132, 132, pen => pen
-        .Clip(Paths.Circle(0, 0, 66), inside => inside.Picture(Puppet.Portrait(host.Skin), 0, 22, 190)));
+        .Clip(Paths.Circle(0, 0, 66), inside => inside.Picture(Puppet.Portrait(host.Skin), 0, 8, 200)));
 }

@@ -2,7 +2,8 @@ namespace Korvani.General.EpisodeUnlocker;
 
 internal static class HubLines
 {
-    public static readonly Line Who = new(de: "Hallo! Wer spielt heute? Tippe auf deine Figur.", en: "Hello! Who is playing today? Tap your figure.");
+    public static readonly Line Who = new(
+        de: "Hallo! Wer spielt heute? Tippe auf deine Figur.", en: "Hello! Who is playing today? Tap your figure.");
 
     public static readonly Line Where = new(
         de: "Wen möchtest du besuchen? Tippe auf ein großes Bild.",
@@ -10,7 +11,8 @@ internal static class HubLines
 
     public static readonly Line LetsGo = new(de: "Los geht's!", en: "Let's go!");
 
-    public static readonly Line Packing = new(de: "Einen Moment, wir packen noch unsere Sachen.", en: "Just a moment, we're still packing our things.");
+    public static readonly Line Packing = new(
+        de: "Einen Moment, wir packen noch unsere Sachen.", en: "Just a moment, we're still packing our things.");
 
     public static readonly Line DownloadFailed = new(
         de: "Oje, das hat nicht geklappt. Frag bitte einen Erwachsenen.",

@@ -71,7 +71,8 @@ public sealed class HubScene : ScreenScene
         var welcome = stage.World.Child(nameof(Welcome));
         welcome.Title(new Vector2(0, 3.55f), 0.9f);
         welcome.GreetingHosts(2.2f, new(-6, -1.2f), new(6, -1.2f), new(8.2f, -3));
-        welcome.Greeting(Cast.Guardian, new Vector2(-8.2f, -4.2f), 3.2f, turn: 3).SceneObject.Add(new LipSync { Voice = Cast.Guardian.Voice });
+        welcome.Greeting(Cast.Guardian, new Vector2(-8.2f, -4.2f), 3.2f, turn: 3)
+            .SceneObject.Add(new LipSync { Voice = Cast.Guardian.Voice });
         return welcome;
     }
 
@@ -128,7 +129,8 @@ public sealed class HubScene : ScreenScene
         // It is shown from the start, so it lies on top and is answered first.
         var card = new MessageCard(layer, "Reminders", "bell", ReminderQuestion.Title, ReminderQuestion.Text);
         var reminders = card.Root.Add<NotificationUpdatePopup>();
-        ReminderQuestion.Answer(stage, card.Confirm(ReminderQuestion.Yes), card.Cancel(ReminderQuestion.No)).Wire(reminders, static self => self.Complete());
+        ReminderQuestion.Answer(stage, card.Confirm(ReminderQuestion.Yes), card.Cancel(ReminderQuestion.No))
+            .Wire(reminders, static self => self.Complete());
         return [reminders, news];
     }
 }

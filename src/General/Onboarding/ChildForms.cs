@@ -35,7 +35,12 @@ internal static class ChildForms
             page.Picture(Sprite.Stock("teddy-bear"), new Vector2(170), new Vector2(0, 50));
             var input = page.Field("Name", Wording.Of("Vorname", "First name"), new Vector2(0, -115));
             input.CharacterLimit = LongestName;
-            var view = page.Add(new ChildNameView { InputField = input, ContinueButton = page.ContinueButton(), ShowCurrentNameOnEnable = true });
+            var view = page.Add(new ChildNameView
+            {
+                InputField = input,
+                ContinueButton = page.ContinueButton(),
+                ShowCurrentNameOnEnable = true,
+            });
             input.OnValueChanged.Wire(view, static (self, text) => self.OnUpdateText(text));
             input.OnSubmit.Wire(view, static self => self.ConfirmChildName());
             view.ContinueButton.OnClick.Wire(view, static self => self.ConfirmChildName());
@@ -62,10 +67,13 @@ internal static class ChildForms
         public ScreenLimitChanger PlayTimeStepper(Vector2 position)
         {
             var stepper = page.Child("PlayTime", position: position);
-            var minutes = stepper.Plate("Minutes", new Vector2(420, 120)).UiRect.Heading(Wording.Of("{0} Minuten", "{0} minutes"), default, 380);
+            var minutes = stepper.Plate("Minutes", new Vector2(420, 120))
+                .UiRect.Heading(Wording.Of("{0} Minuten", "{0} minutes"), default, 380);
             var changer = stepper.Add(new ScreenLimitChanger { TimeText = minutes.UiRect.Add<TextReplacer>() });
-            stepper.RoundButton("LessTime", Icons.Minus, Palette.Blue, new Vector2(-300, 0), size: 120).OnClick.Wire(changer, static self => self.DecreaseTime());
-            stepper.RoundButton("MoreTime", Icons.Plus, Palette.Blue, new Vector2(300, 0), size: 120).OnClick.Wire(changer, static self => self.IncreaseTime());
+            stepper.RoundButton("LessTime", Icons.Minus, Palette.Blue, new Vector2(-300, 0), size: 120)
+                .OnClick.Wire(changer, static self => self.DecreaseTime());
+            stepper.RoundButton("MoreTime", Icons.Plus, Palette.Blue, new Vector2(300, 0), size: 120)
+                .OnClick.Wire(changer, static self => self.IncreaseTime());
             return changer;
         }
     }

@@ -60,6 +60,7 @@ public sealed class FtueController : ViewController
         _currentProgressIndex = index;
         var width = TotalProgressBar.Size.X * index / Math.Max(1, OrderedViewList.Count - 1);
         CurrentProgressBar.KillTweens();
-        CurrentProgressBar.TweenSizeDelta(CurrentProgressBar.SizeDelta with { X = width }, ProgressAnimationDuration).WithEase(Easing.Linear);
+        CurrentProgressBar.TweenSizeDelta(CurrentProgressBar.SizeDelta with { X = width }, ProgressAnimationDuration)
+            .WithEase(Easing.Linear);
     }
 }

@@ -18,7 +18,8 @@ internal sealed class OnboardingPages(Stage stage, UiRect card, FtueController c
         page.Question(Wording.Of("Willkommen bei Korvani!", "Welcome to Korvani!"), Wording.Of(
             "Hier entdeckt dein Kind spielend Wörter, Zahlen und Rätsel.\nEin paar kurze Fragen, dann geht es los.",
             "Here your child discovers words, numbers and puzzles through play.\nA few quick questions, and off we go."));
-        var lawn = Sketch.Centered("Lawn", 1100, 130, pen => pen.Ellipse(0, 8, 540, 54, Palette.Lime.Shade()).Ellipse(0, -4, 540, 54, Palette.Lime));
+        var lawn = Sketch.Centered("Lawn", 1100, 130, pen =>
+            pen.Ellipse(0, 8, 540, 54, Palette.Lime.Shade()).Ellipse(0, -4, 540, 54, Palette.Lime));
         page.Picture(lawn, new Vector2(1100, 130), new Vector2(0, -155));
         page.WorldSized("Hosts").GreetingHosts(2.35f, Places.Row(Math.Min(4, FrontYard.Hosts.Count()), new Vector2(0, -1.7f), 2.7f));
         var view = page.Add<IntroductionView>();
@@ -36,7 +37,9 @@ internal sealed class OnboardingPages(Stage stage, UiRect card, FtueController c
         return view;
     }
 
-    /// <summary>The page that both of the others lead to. Children who come from the cloud spare the parent the questions about a new one.</summary>
+    /// <summary>
+    /// The page that both of the others lead to. Children who come from the cloud spare the parent the questions about a new one.
+    /// </summary>
     public BaseView SignIn(IntroductionView introduction, FTUEAccountView account)
     {
         var view = card.SignInView(new Vector2(0, -20));
@@ -46,9 +49,11 @@ internal sealed class OnboardingPages(Stage stage, UiRect card, FtueController c
         view.OnAuthenticationAccessSuccess.Wire(controller, static self => self.UpdateShownViews());
         view.OnAuthenticationAccessSuccess.Wire(account, static self => self.GoToNextView());
 
-        account.Require<UiRect>().WordButton("SignIn", Wording.Of("Anmelden", "Sign in"), Palette.Green, new Vector2(ButtonsApart, -290), 460)
+        account.Require<UiRect>()
+            .WordButton("SignIn", Wording.Of("Anmelden", "Sign in"), Palette.Green, new Vector2(ButtonsApart, -290), 460)
             .OnClick.Wire(view, static self => self.Show());
-        var link = introduction.Require<UiRect>().Link("HaveAccount", Wording.Of("Wir haben ein Konto", "We have an account"), new Vector2(440, -290), 360);
+        var link = introduction.Require<UiRect>()
+            .Link("HaveAccount", Wording.Of("Wir haben ein Konto", "We have an account"), new Vector2(440, -290), 360);
         link.OnClick.Wire(introduction, static self => self.GoToLoginView());
         introduction.BeforeShowActions.AddListener(() => link.SceneObject.SetActive(account.CanSignIn));
         return view;
@@ -99,8 +104,10 @@ internal sealed class OnboardingPages(Stage stage, UiRect card, FtueController c
     public SurveyView Survey()
     {
         var page = Add("Survey");
-        page.Question(Wording.Of("Woher kennt ihr Korvani?", "How did you hear of Korvani?"), Wording.Of("Gleich geschafft!", "Nearly there!"));
-        var details = new MessageCard(stage.Layer("Details", order: 200), "Details", "speech-balloon", Wording.Of("Verrätst du uns, wo?", "Will you tell us where?"), "");
+        page.Question(
+            Wording.Of("Woher kennt ihr Korvani?", "How did you hear of Korvani?"), Wording.Of("Gleich geschafft!", "Nearly there!"));
+        var details = new MessageCard(stage.Layer("Details", order: 200), "Details", "speech-balloon",
+            Wording.Of("Verrätst du uns, wo?", "Will you tell us where?"), "");
         var popup = details.Root.Add<BasePopup>();
         var input = details.Card.Field("Where", Wording.Of("Freiwillig", "Optional"), new Vector2(0, -15));
         var view = page.Add(new SurveyView { AdditionalInfoPopup = popup });
@@ -119,14 +126,20 @@ internal sealed class OnboardingPages(Stage stage, UiRect card, FtueController c
         {
             var button = page.WordButton(name, "", name == answers[^1].Name ? FormControls.Quiet : Palette.Blue, at, 520, 110);
             var label = button.GetInChildren<Label>(includeInactive: true)!;
-            button.UiRect.Add(new SurveyChoice { Value = Wording.Of(german, english), HasAdditionalInfo = name == answers[^2].Name, TextField = label });
+            button.UiRect.Add(new SurveyChoice
+            {
+                Value = Wording.Of(german, english),
+                HasAdditionalInfo = name == answers[^2].Name,
+                TextField = label,
+            });
             button.OnClick.AddListener(() => view.ChooseChannel(button.SceneObject));
         }
 
         return view;
     }
 
-    private static Button Decline(UiRect page, string text) => page.WordButton(nameof(Decline), text, FormControls.Quiet, new Vector2(-ButtonsApart, -290), 460);
+    private static Button Decline(UiRect page, string text) =>
+        page.WordButton(nameof(Decline), text, FormControls.Quiet, new Vector2(-ButtonsApart, -290), 460);
 
     private static Toggle Option(UiRect page, string name, string picture, float y, string text)
     {
@@ -140,7 +153,8 @@ internal sealed class OnboardingPages(Stage stage, UiRect card, FtueController c
     {
         var page = Add(name);
         page.Question(heading, explanation);
-        page.Plate("Badge", new Vector2(290), new Vector2(0, -50), Palette.Water.Pale(0.45f), 145).UiRect.Picture(Sprite.Stock(picture), new Vector2(190));
+        page.Plate("Badge", new Vector2(290), new Vector2(0, -50), Palette.Water.Pale(0.45f), 145)
+            .UiRect.Picture(Sprite.Stock(picture), new Vector2(190));
         return page;
     }
 }

@@ -35,7 +35,8 @@ public sealed class OnboardingScene : ScreenScene
         Chain(controller.OrderedViewList);
         foreach (var view in controller.OrderedViewList.Append<BaseView>(signIn))
         {
-            view.AfterShowActions.AddListener(() => controller.UpdateActiveView(downloads.Panel.CurrentView.RuntimeValue = view.SceneObject));
+            view.AfterShowActions.AddListener(() =>
+                controller.UpdateActiveView(downloads.Panel.CurrentView.RuntimeValue = view.SceneObject));
             view.AfterShowActions.Wire(guardian, static self => self.Play(PuppetMoves.Wave));
         }
 
@@ -81,7 +82,8 @@ public sealed class OnboardingScene : ScreenScene
         {
             IsDownloadRunning = downloads.IsDownloadRunning,
             TakeOffPlayable = stage.Timeline("TakeOff").Sound(Sounds.LongWhoosh).At(0).Move(rocket, Vector3.Zero, 0.7f, Easing.InOutQuad),
-            RotationPlayable = stage.Timeline("Rotation").Call(confetti, static burst => burst.Play()).TurnBy(rocket, -360, 0.8f, Easing.InOutQuad),
+            RotationPlayable = stage.Timeline("Rotation")
+                .Call(confetti, static burst => burst.Play()).TurnBy(rocket, -360, 0.8f, Easing.InOutQuad),
             CompletionPlayable = stage.Timeline("Completion").Move(rocket, new Vector3(0, 9, 0), 0.7f, Easing.InQuad).Wait(0.3f),
         });
         downloads.AutoPopupView = page.SceneObject;

@@ -18,7 +18,10 @@ public sealed class TestingStationScene : ScreenScene
         stage.Music(Music.Hub);
         stage.World.Title(new Vector2(0, 4.5f), 0.55f);
         stage.InstallAvatar();
-        stage.Install(new TsSceneSelectorController { EpisodeIcons = [.. episodes.Select(episode => new NamedSprite(episode.Id, episode.Icon))] });
+        stage.Install(new TsSceneSelectorController
+        {
+            EpisodeIcons = [.. episodes.Select(episode => new NamedSprite(episode.Id, episode.Icon))],
+        });
 
         var grid = stage.Ui.ScrollingColumn("Games", new Vector2(1840, 870), new Vector2(0, -105)).Child("Grid");
         grid.Add(new CellLayout { CellSize = Tile, Spacing = new Vector2(24), Columns = 8, Padding = new Padding(0, 0, 20, 40) });
@@ -35,7 +38,8 @@ public sealed class TestingStationScene : ScreenScene
         {
             MiniGameConfig = game.Config,
             GameIconImage = card.Picture(null, Tile * 0.7f),
-            EpisodeIconImage = card.Plate("Episode", new Vector2(68), new Vector2(76), game.Episode!.Color, 34).UiRect.Picture(null, new Vector2(46)),
+            EpisodeIconImage = card.Plate("Episode", new Vector2(68), new Vector2(76), game.Episode!.Color, 34)
+                .UiRect.Picture(null, new Vector2(46)),
         });
         tile.Add<Button>().OnClick.Wire(button, static self => self.OnClick());
         tile.Add(new PressFeedback { Face = card.Transform });

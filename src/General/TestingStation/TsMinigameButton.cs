@@ -16,7 +16,8 @@ public sealed class TsMinigameButton : BaseBehaviour
 
     private EpisodeConfig Episode => MiniGameConfig.ParentAreaConfig!.ParentEpisodeConfig!;
 
-    public static SceneReference? GetNextSceneToLoad(MiniGameConfig config) => config.CutsceneBefore?.SceneReference ?? config.SceneReference;
+    public static SceneReference? GetNextSceneToLoad(MiniGameConfig config) =>
+        config.CutsceneBefore?.SceneReference ?? config.SceneReference;
 
     public void OnClick() => _sceneLoader.LoadAndForget(GetNextSceneToLoad(MiniGameConfig));
 

@@ -8,7 +8,9 @@ namespace Korvani.General.TestingStation;
 
 public sealed record NamedSprite(string Name, Sprite Sprite);
 
-/// <summary>Readies the testing station for its next visitor: one child without progress, no screen limit, and every game leading back here.</summary>
+/// <summary>
+/// Readies the testing station for its next visitor: one child without progress, no screen limit, and every game leading back here.
+/// </summary>
 public sealed class TsSceneSelectorController : BaseBehaviour
 {
     [Inject] private OverrideStateController _overrideStateController = null!;
@@ -19,14 +21,16 @@ public sealed class TsSceneSelectorController : BaseBehaviour
     public List<NamedSprite> EpisodeIcons { get; set; } = [];
 
     public Sprite GetEpisodeIcon(string episodeName) =>
-        EpisodeIcons.Find(icon => icon.Name == episodeName)?.Sprite ?? throw new ArgumentException($"Episode Icon not found: {episodeName}");
+        EpisodeIcons.Find(icon => icon.Name == episodeName)?.Sprite
+            ?? throw new ArgumentException($"Episode Icon not found: {episodeName}");
 
     public AvatarModel? GetAvatarModel() => Installer.TryResolve<AvatarModel>(out var model) ? model : null;
 
     protected override void OnInstatiationComplete()
     {
         if (!Installer.TryResolve<TsInactivityDetector>(out _))
-            RootInstaller.Instance!.Install(new SceneObject(nameof(TsInactivityDetector), RootInstaller.Instance.Transform).Add<TsInactivityDetector>());
+            RootInstaller.Instance!.Install(
+                new SceneObject(nameof(TsInactivityDetector), RootInstaller.Instance.Transform).Add<TsInactivityDetector>());
 
         _overrideStateController.SetOverrideState(new TestingStationBaseOverrideState());
         _screenLimitService.DisableScreenLimit();

@@ -9,7 +9,8 @@ public static class FrontYard
         Seed = 4,
         Sky = sky => sky.Band(0, 700, Light.Day.Zenith, sky.Light.Horizon).Band(699, Landscape.Height, sky.Light.Horizon).Frame((pen, _) =>
         {
-            foreach (var (index, color) in new[] { Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Purple }.Index())
+            foreach (var (
+                index, color) in new[] { Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Purple }.Index())
                 pen.Line(Paths.Circle(1000, 840, 720 - 36 * index), color.Pale(0.5f).WithAlpha(0.6f), 36);
         }),
     };

@@ -10,7 +10,8 @@ public static class TitleSign
 
     private static readonly (Sprite Picture, float X, float Lean)[] Letters =
     [
-        (Letter("K", Palette.Red), -4.5f, 6), (Letter("o", Palette.Orange), -2.82f, -3), (Letter("r", Palette.Yellow.Shade(0.5f)), -1.42f, 4),
+        (Letter("K", Palette.Red), -4.5f, 6), (Letter("o", Palette.Orange), -2.82f, -3),
+        (Letter("r", Palette.Yellow.Shade(0.5f)), -1.42f, 4),
         (Letter("v", Palette.Green), -0.02f, -4), (Letter("a", Palette.Teal), 1.5f, 3), (Letter("n", Palette.Blue), 3.2f, -3),
         (Letter("ı", Palette.Purple), 4.52f, -5),
     ];
@@ -25,7 +26,8 @@ public static class TitleSign
     public static Transform Title(this SceneObject parent, Vector2 at, float scale = 1)
     {
         var sign = parent.Child(nameof(Title), at);
-        var letters = Letters.Select((letter, i) => sign.Picture(letter.Picture, new(letter.X, 0), order: i, name: $"Letter{i}").Turned(letter.Lean));
+        var letters = Letters.Select((letter, i) =>
+            sign.Picture(letter.Picture, new(letter.X, 0), order: i, name: $"Letter{i}").Turned(letter.Lean));
         letters.ToList()[^1].SceneObject.Picture(PropArt.Star, new Vector2(0, 1.08f), 0.95f, Letters.Length);
         sign.Add(new Animator { Controller = Rippling });
         return sign.Transform.Scaled(scale);

@@ -29,9 +29,11 @@ public static class Garments
         Held("candle", isLeft: false), Companion("rabbit"), Shirt("snowflake", Blue, Purple, "snowflake"), Held("cookie", isLeft: true),
         Cap("winter", Teal), Held("tangerine", isLeft: false), Companion("deer"), Dress("starry", Red, "glowing-star"),
         Held("bell", isLeft: true), Companion("chipmunk"), Wings("ice", White), Held("hot-beverage", isLeft: false),
-        Dungarees("sledding", Red, Cream, "sled"), Companion("bird", flies: true), Held("lollipop", isLeft: true), Stripes("candy", Pink, Red),
+        Dungarees("sledding", Red, Cream, "sled"), Companion("bird", flies: true), Held("lollipop", isLeft: true),
+        Stripes("candy", Pink, Red),
         Companion("seal"), Held("ice-skate", isLeft: false), Tail("arctic", White, Water), Companion("snowman-without-snow"),
-        Suit("forester", Green, Red, "evergreen-tree"), Held("teddy-bear", isLeft: true), Companion("polar-bear"), Held("wrapped-gift", isLeft: false),
+        Suit("forester", Green, Red, "evergreen-tree"), Held("teddy-bear", isLeft: true), Companion("polar-bear"),
+        Held("wrapped-gift", isLeft: false),
     ];
 
     /// <summary>By episode and area.</summary>

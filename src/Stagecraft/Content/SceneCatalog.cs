@@ -14,7 +14,8 @@ public class SceneCatalog
     public SceneCatalog(IReadOnlyList<Episode> episodes, IEnumerable<SceneDefinition> screens, Episode? freeGames = null)
     {
         Episodes = episodes;
-        _explorers = episodes.Select(episode => episode.Host).Distinct().ToDictionary(host => host, host => new Explorer { Title = host.Name });
+        _explorers = episodes.Select(episode => episode.Host)
+            .Distinct().ToDictionary(host => host, host => new Explorer { Title = host.Name });
         Project = new ProjectConfig
         {
             Episodes = [.. episodes.Select(episode => episode.Config)],
@@ -40,7 +41,8 @@ public class SceneCatalog
     /// <summary>What is shown of the episodes outside their scenes, in the language of the moment when it is first read.</summary>
     public EpisodeExternalDataConfig ExternalData => field ??= new EpisodeExternalDataConfig { Data = [.. Episodes.Select(Describe)] };
 
-    public SceneDefinition? Find(string name) => Scenes.FirstOrDefault(scene => scene.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+    public SceneDefinition? Find(string name) =>
+        Scenes.FirstOrDefault(scene => scene.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
 
     public Episode EpisodeOf(EpisodeConfig config) => Episodes.First(episode => episode.Config == config);
 

@@ -32,7 +32,7 @@ public sealed class JourneyTrial : Trial
 
     private bool IsComplete => App.Model<EpisodeDataModel>().IsEpisodeComplete(_episode.Config);
 
-    private bool IsOnMap => App.SceneName == Run.Scene;
+    private bool IsOnMap => App.SceneName == _episode.MapScene.SceneName;
 
     public override Outcome Try(Run run)
     {
@@ -98,7 +98,7 @@ public sealed class JourneyTrial : Trial
         if (Scenes.Find<CrystalPuzzle>() is not null)
             App.Act(child => child.SolveCrystalPuzzle());
         else if (scene is MiniGameScene game)
-            new GamePlay(App, game, Solver.For(game)).Solve();
+            Begin(game).Solve();
         else if (IsOnMap)
             App.Act(ChooseOnMap, LongestStory);
         else if (scene is ScreenLimitScene)

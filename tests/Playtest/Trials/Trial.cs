@@ -115,7 +115,12 @@ public abstract class Trial
     private protected GamePlay OpenGame()
     {
         Open();
-        var game = (MiniGameScene)Scene;
+        return Begin((MiniGameScene)Scene);
+    }
+
+    /// <summary>A play of the game that is open.</summary>
+    private protected GamePlay Begin(MiniGameScene game)
+    {
         var solver = CreateSolver?.Invoke() ?? Solver.For(game);
         solver.Game = game;
         return new GamePlay(App, game, solver);

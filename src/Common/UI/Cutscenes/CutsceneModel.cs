@@ -142,7 +142,9 @@ public sealed class CutsceneModel : IInjectable, IInitializable
             HelpOfStep(filter).ForEach(help => help.PlayHelp());
     }
 
-    /// <summary>A story that is left out altogether ends while its scene is still loading, and until then no other load is accepted.</summary>
+    /// <summary>
+    /// A story that is left out altogether ends while its scene is still loading, and until then no other load is accepted.
+    /// </summary>
     private async Task LeaveWhenLoaded()
     {
         if (_sceneLoader.IsInSceneTransition)

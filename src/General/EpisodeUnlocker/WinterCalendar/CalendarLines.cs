@@ -8,7 +8,8 @@ internal static class CalendarLines
 
     public static readonly Line OneDoor = new(de: "Tippe auf die leuchtende Tür.", en: "Tap the shining door.");
 
-    public static readonly Line SeveralDoors = new(de: "Du darfst gleich mehrere Türen öffnen!", en: "There are several doors for you to open!");
+    public static readonly Line SeveralDoors = new(
+        de: "Du darfst gleich mehrere Türen öffnen!", en: "There are several doors for you to open!");
 
     public static readonly Line AllOpen = new(de: "Für heute sind alle Türen offen.", en: "All the doors for today are open.");
 

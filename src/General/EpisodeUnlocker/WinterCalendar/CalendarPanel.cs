@@ -77,7 +77,8 @@ internal static class CalendarPanel
     /// <summary>Tells the parents of the calendar in its first week.</summary>
     public static UpdatePopUp News(Stage stage, UiRect layer)
     {
-        var card = new MessageCard(layer, "News", "snowman", Wording.Of("Der Winterkalender ist da", "The winter calendar is here"), Wording.Of(
+        var card = new MessageCard(
+            layer, "News", "snowman", Wording.Of("Der Winterkalender ist da", "The winter calendar is here"), Wording.Of(
             "Hinter 24 Türen wartet jeden Tag ein Geschenk für die Spielfigur. Der Schneemann unter den Episoden führt hin.",
             "Behind 24 doors, a present for your child's figure waits each day. The snowman below the episodes leads there."));
         var news = card.Root.Add(new UpdatePopUp
@@ -103,7 +104,8 @@ internal static class CalendarPanel
 
     private static Button OpenButton(UiRect parent, DailyRewardsCalendar calendar)
     {
-        var button = parent.CornerButton("CalendarButton", Sprite.Stock("snowman-without-snow"), Palette.Teal, Anchors.BottomLeft).Inactive();
+        var button = parent.CornerButton("CalendarButton", Sprite.Stock("snowman-without-snow"), Palette.Teal, Anchors.BottomLeft)
+            .Inactive();
         var badge = button.UiRect.WorldSized("Waiting", new Vector2(56)).Inactive();
         badge.LivePicture(Sprite.Stock("wrapped-gift"), width: 0.7f, moves: new AnimatorGraph().State(PictureClips.Pulse));
         calendar.ShowCalendarButton.OnValueChangedWithValue += button.SceneObject.SetActive;
@@ -126,7 +128,8 @@ internal static class CalendarPanel
         var rect = page.Child($"Door{index + 1}", DoorSize, at);
         var outline = rect.Plate("Outline", DoorSize);
         var inside = DoorSize - new Vector2(22);
-        rect.Plate("Inside", inside, color: Palette.Cream, radius: 22).UiRect.Picture(Garments.WinterGifts[index].Sprite, inside - new Vector2(30));
+        rect.Plate("Inside", inside, color: Palette.Cream, radius: 22)
+            .UiRect.Picture(Garments.WinterGifts[index].Sprite, inside - new Vector2(30));
         var leaf = rect.Picture(Leaf(index), inside);
         var things = rect.WorldSized("Today");
         var door = rect.Add(new CalendarDoor
@@ -137,7 +140,8 @@ internal static class CalendarPanel
             ActiveOutlineColor = Palette.Yellow,
             InactiveOutlineColor = Palette.Brown.Shade(2),
             HighlightEffect = things.Effect(Effects.Twinkle()).SceneObject,
-            PenHelp = things.LivePicture(PropArt.Stylus, new Vector2(0.2f, -0.3f), 0.9f, moves: new AnimatorGraph().State(PictureClips.Pulse)).SceneObject,
+            PenHelp = things.LivePicture(
+                PropArt.Stylus, new Vector2(0.2f, -0.3f), 0.9f, moves: new AnimatorGraph().State(PictureClips.Pulse)).SceneObject,
             Fill = leaf.SceneObject,
             Button = rect.Add(new Button { TargetVisual = leaf, DisabledTint = new Color(0.62f, 0.62f, 0.7f, 1) }),
             RewardDayIndex = day,

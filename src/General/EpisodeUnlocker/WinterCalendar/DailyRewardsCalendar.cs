@@ -110,7 +110,11 @@ public sealed class DailyRewardsCalendar : BaseBehaviour
     public void SetDoorAsCompleted(IntVariable dayIndex) => Doors[dayIndex.RuntimeValue].SetDoorCompleted();
 
     public void SendOpenCalendarAnalytic() =>
-        _analyticsService.SendEvent(new OpenCalendarEvent { CalendarIdentifier = CalendarEventIdentifier, RewardCount = CompletedDays.Count });
+        _analyticsService.SendEvent(new OpenCalendarEvent
+        {
+            CalendarIdentifier = CalendarEventIdentifier,
+            RewardCount = CompletedDays.Count,
+        });
 
     public void LoadAvatarScene() => _sceneLoader.LoadAdditiveSetActive(CommonScenes.Avatar, Lifetime).Forget();
 

@@ -24,7 +24,8 @@ public sealed class MapGuideDifficulty : Behaviour
 
     public void HasUnlockedGameOnPro(CustomStrategyDto verdict) => HasUnlockedGameOnDifficulty(verdict, DifficultyLevel.Pro);
 
-    public void HasUnlockedGameOnDifficulty(CustomStrategyDto verdict, DifficultyLevel level) => verdict.IsValid = Unlocked(level).Count > 0;
+    public void HasUnlockedGameOnDifficulty(CustomStrategyDto verdict, DifficultyLevel level) =>
+        verdict.IsValid = Unlocked(level).Count > 0;
 
     public void HasUnlockedOneGameMedium(CustomStrategyDto verdict) => verdict.IsValid = Unlocked(DifficultyLevel.Medium).Count == 1;
 
@@ -45,7 +46,8 @@ public sealed class MapGuideDifficulty : Behaviour
     }
 
     protected override void OnCreate() =>
-        _difficultyGames = MapComponent.GetAllInChildren<MapDifficultyComponent>().FindAll(stop => !BlackList.Contains(stop.MiniGameConfig));
+        _difficultyGames = MapComponent.GetAllInChildren<MapDifficultyComponent>()
+            .FindAll(stop => !BlackList.Contains(stop.MiniGameConfig));
 
     private List<MapDifficultyComponent> Unlocked(DifficultyLevel level) =>
         _difficultyGames.FindAll(stop => stop.DifficultyIndex == (int)level && stop.CurrentLockState == LockState.Unlocked);

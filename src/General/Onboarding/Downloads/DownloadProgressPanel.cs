@@ -6,7 +6,9 @@ using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 
 namespace Korvani.General.Onboarding.Downloads;
 
-/// <summary>Runs the onboarding's download beside its views. After a failure it counts as running until the parent retries or gives up.</summary>
+/// <summary>
+/// Runs the onboarding's download beside its views. After a failure it counts as running until the parent retries or gives up.
+/// </summary>
 public sealed class DownloadProgressPanel : BaseBehaviour
 {
     private string _originalProgressText = "";

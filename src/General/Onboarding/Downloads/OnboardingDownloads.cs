@@ -20,12 +20,14 @@ internal sealed class OnboardingDownloads
         var running = stage.Ui.Plate("Downloading", StripSize, StripPlace).UiRect.Inactive();
         var bar = running.Plate("Bar", StripSize, color: Palette.Lime);
         var failed = stage.Ui.WordButton(
-            "DownloadFailed", Wording.Of("Der Download ist abgebrochen", "The download has stopped"), Palette.Red, StripPlace, StripSize.X, StripSize.Y);
+            "DownloadFailed", Wording.Of("Der Download ist abgebrochen", "The download has stopped"), Palette.Red, StripPlace, StripSize.X,
+                StripSize.Y);
         var card = DownloadPopups.ErrorCard(stage.Layer("Downloads", Order), out var popup);
         Panel = stage.Add(new DownloadProgressPanel
         {
             ProgressPanel = running.SceneObject,
-            ProgressText = running.Heading(Wording.Of("Episoden werden geladen: {0} %", "Downloading episodes: {0}%"), default, StripSize.X, 34),
+            ProgressText = running.Heading(
+                Wording.Of("Episoden werden geladen: {0} %", "Downloading episodes: {0}%"), default, StripSize.X, 34),
             ProgressBar = bar,
             IsDownloadRunning = new BoolVariable(),
             DownloadErrorPanel = failed.SceneObject.Inactive(),
@@ -34,7 +36,8 @@ internal sealed class OnboardingDownloads
         });
         failed.OnClick.Wire(Panel, static self => self.OpenErrorPopup());
 
-        var (retry, giveUp) = (card.Confirm(Wording.Of("Noch einmal", "Try again")).OnClick, card.Cancel(Wording.Of("Später", "Later")).OnClick);
+        var (retry, giveUp) = (
+            card.Confirm(Wording.Of("Noch einmal", "Try again")).OnClick, card.Cancel(Wording.Of("Später", "Later")).OnClick);
         retry.Wire(popup, static self => self.Hide());
         retry.Wire(Panel, static self => self.RestartDownload());
         giveUp.Wire(popup, static self => self.Hide());

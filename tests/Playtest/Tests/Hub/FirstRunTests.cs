@@ -7,6 +7,8 @@ using Korvani.Common.Services.Application;
 using Korvani.Common.SharedData;
 using Korvani.Common.UI.Profiles;
 using Korvani.Common.UI.Reels;
+using Korvani.ContentSystem;
+using Korvani.ContentSystem.BuiltIn;
 using Korvani.Engine.Network;
 using Korvani.Engine.Platform;
 using Korvani.General.Account;
@@ -104,9 +106,17 @@ public sealed class FirstRunTests
     }
 
     [Fact]
-    public void AParentSignsInOnTheWayAndGoesOnToTheChild()
+    public void WithServersAParentSignsInAndDownloadsAnEpisodeOnTheWay()
     {
         using var backend = LocalBackend.Start();
+        new ContentPublisher("live", HelperFunctions.GetPlatformString(PlatformKind.Linux), "en", "1")
+            .Publish(new Catalog().AddTo(new ContentRegistry()), backend.Content.Files);
+        backend.Configuration.Files["server-configuration-en.json"] = """
+            {
+              "PrivacyPolicyConfig": { "PrivacyPolicyLastUpdated": "2025.01.01" },
+              "ContentSystemConfig": { "CatalogVersion": "linux:1" }
+            }
+            """;
         using var network = new SocketsHttpHandler();
         using var app = new PlayHost(new HostServices().Provide(backend.DescribeSettings()).Provide<HttpMessageHandler>(network));
         app.RunsInRealTime = true;
@@ -122,6 +132,18 @@ public sealed class FirstRunTests
             var code = parent.The<IDPAuthenticationView>().UserCodeText!.Text;
             await Http.Send(HttpRequest.Post(page).WithForm([new("user_code", code), new("email", "parent@example.org")]));
             await parent.Until(() => parent.Find<ChildNameView>() is not null);
+
+            await parent.Type("Mia");
+            foreach (var button in new[] { "Continue", "Continue", "Continue", "Continue", "Decline", "NoAnswer" })
+                await parent.TapButton(button);
+
+            var episode = parent.Model<Catalog>().Episodes[1].Config;
+            await parent.Wait(0.2f);
+            Assert.Null(FrameButtons.Usable("Continue"));
+            await parent.Tap(parent.Named($"Choose{episode.SelfId}"));
+            await parent.TapButton("Continue");
+            await parent.UntilScene(CommonScenes.Avatar.SceneName);
+            Assert.True(BundleHelper.IsUpToDate(episode));
         });
         Assert.False(app.Model<AccountInfoProvider>().CanSignIn);
     }

@@ -26,7 +26,8 @@ internal sealed class SmallEpisode(int number, MapKind kind, Character host) : E
     /// <summary>The first two have older maps and the same host; the third has a component map.</summary>
     public static Catalog Catalog() => new(
     [
-        new SmallEpisode(1, MapKind.Older, Cast.Ono), new SmallEpisode(2, MapKind.Older, Cast.Ono), new SmallEpisode(3, MapKind.Component, Cast.Zodi),
+        new SmallEpisode(1, MapKind.Older, Cast.Ono), new SmallEpisode(2, MapKind.Older, Cast.Ono),
+        new SmallEpisode(3, MapKind.Component, Cast.Zodi),
     ]);
 
     private StoryScene Story(string name) => new(host) { Name = $"{Id}{name}" };
