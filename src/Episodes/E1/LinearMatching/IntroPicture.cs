@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Tutorial.Older;
+
 namespace Korvani.Episodes.E1.LinearMatching;
 
 /// <summary>Shows the example that the tutorial's intro speaks of.</summary>
