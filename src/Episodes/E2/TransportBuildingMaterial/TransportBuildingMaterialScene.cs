@@ -14,7 +14,7 @@ public sealed class TransportBuildingMaterialScene : MiniGameScene
 
     private static readonly Vector2Int Cells = new(7, 5);
     private static readonly Vector2 BoardPlace = new(-3.2f, -0.7f);
-    private static readonly Vector2 CartPlace = new(5.2f, -4.1f);
+    private static readonly Vector2 CartPlace = new(4.7f, -4.1f);
 
     /// <summary>Starts from big groups, so that it is about cutting rather than merging.</summary>
     public bool CutsFirst { get; init; }
@@ -73,7 +73,8 @@ public sealed class TransportBuildingMaterialScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         var street = stage.World.Child("Street");
-        (Backdrops.Town with { Seed = CutsFirst ? 9 : 5, Light = CutsFirst ? Light.Evening : Light.Day, IsBare = true }).Build(street.Transform, Rounds + 1);
+        var town = Backdrops.Town with { Seed = CutsFirst ? 9 : 5, Light = CutsFirst ? Light.Evening : Light.Day, IsBare = true };
+        town.Build(street.Transform, Rounds + 1);
         stage.ScoreStars(new Vector2(460, -62));
         stage.Install<ParticleSystemMonoInstaller>();
         AddGrid(stage);

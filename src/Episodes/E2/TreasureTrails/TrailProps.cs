@@ -26,7 +26,7 @@ public static class TrailProps
         .. TrailLayout.All[index].Landmarks.Select((at, i) => map.LivePicture(Sprite.Stock(Landmarks[(3 * index + i) % Landmarks.Length]), at, 1.1f, 1)),
     ];
 
-    /// <summary>Adds the sheet, the line that the finger draws and the character who walks it, and returns the pen that shows how.</summary>
+    /// <summary>Adds the sheet, the finger's line and the character who walks it, and returns the pen that shows how.</summary>
     public static TrailPen AddTrail(GameStage stage, Color land, Character character)
     {
         stage.World.Picture(Sheet(land), new Vector2(0, -0.95f));

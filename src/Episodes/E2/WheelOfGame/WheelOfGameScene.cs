@@ -68,7 +68,9 @@ public sealed class WheelOfGameScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(ShowsNumbers ? Backdrops.Town with { Seed = 7, Light = Light.Evening } : Backdrops.Forest with { Light = Light.Morning, IsBare = true });
+        stage.Backdrop(ShowsNumbers
+            ? Backdrops.Town with { Seed = 7, Light = Light.Evening }
+            : Backdrops.Forest with { Light = Light.Morning, IsBare = true });
         stage.ScoreStars(new Vector2(-590, -62));
         stage.Install<ParticleSystemMonoInstaller>();
         stage.Install<WheelGateMonoInstaller>();
@@ -139,7 +141,7 @@ public sealed class WheelOfGameScene : MiniGameScene
             .ToDictionary(name => name, name => StrokePaths.Find(char.ToUpperInvariant(name[0]) + name[1..])!),
     });
 
-    /// <summary>Rows that are as full as they are many, so that the amount can be taken in at a glance.</summary>
+    /// <summary>In short, even rows, so that the amount can be taken in at a glance.</summary>
     private static void AddAmount(SceneObject chamber, int amount)
     {
         var setup = chamber.Child($"Amount {amount}").Inactive();
@@ -147,7 +149,10 @@ public sealed class WheelOfGameScene : MiniGameScene
         var rows = Enumerable.Range(0, amount).Chunk(columns).ToList();
         var size = MathF.Min(1.75f, 1.9f / columns);
         foreach (var (row, middle) in rows.Zip(Places.Column(rows.Count, default, size)))
-            Array.ForEach(Places.Row(row.Length, middle, size), at => setup.Child("Thing", at).Add(new SpriteRenderer { SortingOrder = 2 }).Scaled(size));
+        {
+            foreach (var at in Places.Row(row.Length, middle, size))
+                setup.Child("Thing", at).Add(new SpriteRenderer { SortingOrder = 2 }).Scaled(size);
+        }
     }
 
     private Transform AddOuterChamber(SceneObject wheel, Vector2 at, int index)
