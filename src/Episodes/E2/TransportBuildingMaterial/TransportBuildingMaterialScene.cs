@@ -57,7 +57,8 @@ public sealed class TransportBuildingMaterialScene : MiniGameScene
             Steps.Help(TransportBuildingMaterialLines.Merge, TransportBuildingMaterialLines.Deliver, TransportBuildingMaterialLines.Cut),
             new TransportBuildingMaterialConfig
             {
-                TargetAmountAudios = [.. Enumerable.Range(1, LargestOrder).Select(amount => TransportBuildingMaterialLines.Brick.Amount(amount, Case.Accusative))],
+                TargetAmountAudios = [.. Enumerable.Range(1, LargestOrder)
+                    .Select(amount => TransportBuildingMaterialLines.Brick.Amount(amount, Case.Accusative))],
                 DragToGoalAudio = TransportBuildingMaterialLines.Deliver,
                 CuttingAudio = TransportBuildingMaterialLines.Cut,
                 MergeInPlayAreaAudio = TransportBuildingMaterialLines.StayOnBoard,
@@ -81,7 +82,8 @@ public sealed class TransportBuildingMaterialScene : MiniGameScene
         stage.Install<TransportBuildingMaterialInstaller>();
 
         var cart = street.Picture(TransportBuildingMaterialArt.Cart, CartPlace, order: 3).SceneObject;
-        var sign = stage.World.Picture(TransportBuildingMaterialArt.Sign, CartPlace + new Vector2(0, 2.2f), order: 1).SceneObject.Inactive();
+        var sign =
+            stage.World.Picture(TransportBuildingMaterialArt.Sign, CartPlace + new Vector2(0, 2.2f), order: 1).SceneObject.Inactive();
         sign.Tag = BrickTemplates.GoalTag;
         sign.HitBox(3, 5, offset: new Vector2(0, 0.4f));
         stage.Add(new TransportBuildingMaterialView
@@ -94,7 +96,8 @@ public sealed class TransportBuildingMaterialScene : MiniGameScene
             HelperAnimator = cart.Puppet(Cast.Builder.Skin, new Vector2(3.1f, 0.3f), height: 3.3f, order: 4).Animator,
             ChaosMonsterAnimators = [.. Places.Row(2, new Vector2(BoardPlace.X, 3.15f), 4.5f).Select((at, i) =>
                 stage.World.Puppet(Skins.ChaosMonster(2 * i), at, height: 1.9f, moves: ChaosMonsterMoves.Graph()).Animator)],
-            CartContent = [cart.Picture(TransportBuildingMaterialArt.Pile(BrickColor), new Vector2(0, 2.7f), order: 2).SceneObject.Inactive()],
+            CartContent =
+                [cart.Picture(TransportBuildingMaterialArt.Pile(BrickColor), new Vector2(0, 2.7f), order: 2).SceneObject.Inactive()],
             SubViewDistance = Backdrop.ScreenWidth,
             WalkTime = 2.2f,
             VoicelineAudioPlayer = stage.VoicePlayer(),

@@ -91,7 +91,8 @@ public sealed class WheelOfGameScene : MiniGameScene
         stage.Add(new WheelOfGameView
         {
             InnerIcons = [.. Places.Ring(Chambers, default, WheelOfGameArt.InnerRing).Select(at => AddInnerChamber(axle, at))],
-            OuterIconSetupParents = [.. Places.Ring(Chambers, default, WheelOfGameArt.OuterRing).Select((at, i) => AddOuterChamber(wheel, at, i))],
+            OuterIconSetupParents =
+                [.. Places.Ring(Chambers, default, WheelOfGameArt.OuterRing).Select((at, i) => AddOuterChamber(wheel, at, i))],
             FeedbackAnimators = [host.Animator],
             HelperBadumAnimator = host.Animator,
             BlinkingChaosMonster = monster.Animator,
@@ -117,12 +118,14 @@ public sealed class WheelOfGameScene : MiniGameScene
     {
         var (inner, outer) = (axle.Child("InnerPivot"), axle.Child("OuterPivot"));
         SceneObject Mark(Color color) =>
-            outer.Picture(WheelOfGameArt.Mark(color), new Vector2(0, WheelOfGameArt.OuterRing), width: 2.75f, order: 5).SceneObject.Inactive();
+            outer.Picture(WheelOfGameArt.Mark(color), new Vector2(0, WheelOfGameArt.OuterRing), width: 2.75f, order: 5)
+                .SceneObject.Inactive();
 
         axle.Add(new WheelEffectsView
         {
             InnerPivot = inner.Transform,
-            InnerHighlight = inner.Picture(WheelOfGameArt.Pointer, new Vector2(0, WheelOfGameArt.InnerRing), order: 6).SceneObject.Inactive(),
+            InnerHighlight =
+                inner.Picture(WheelOfGameArt.Pointer, new Vector2(0, WheelOfGameArt.InnerRing), order: 6).SceneObject.Inactive(),
             OuterPivot = outer.Transform,
             OuterMatch = Mark(Palette.Lime),
             OuterWrong = Mark(Palette.Orange),
