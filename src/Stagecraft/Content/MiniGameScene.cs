@@ -25,10 +25,10 @@ public abstract class MiniGameScene : SceneDefinition
     public virtual int SubLevels => 0;
 
     /// <summary>Plays once, before the first play.</summary>
-    public CutsceneScene? Before { get; init; }
+    public CutsceneScene? Before { get; set; }
 
     /// <summary>Plays once, after the first win.</summary>
-    public CutsceneScene? After { get; init; }
+    public CutsceneScene? After { get; set; }
 
     /// <summary>The game's place in the content tree. It is made once, while the app starts.</summary>
     public MiniGameConfig Config => field ??= CreateConfig();

@@ -15,7 +15,13 @@ public sealed class DraggableContainer(CancellationToken lifetime) : IInjectable
     public Observable<DraggableRespawnDto> RespawnModelEvent => _respawnModelEvent;
     public Observable<Unit> OnDraggedOutOfSpawnBox => _onDraggedOutOfSpawnBox;
 
-    public void SetNextRespawnId(int id) => _nextRespawnId = id;
+    public void SetNextRespawnId(int id)
+    {
+        // A tile that is lifted during the feedback of the last must not make the row forget that one.
+        if (id != NoTile)
+            OnRespawnModelEvent(0);
+        _nextRespawnId = id;
+    }
 
     public void DragOutOfSpawnBox() => _onDraggedOutOfSpawnBox.OnNext();
 

@@ -8,7 +8,8 @@ internal static class KitchenArt
     {
         pen.Ellipse(0, 0, 368, 30, Palette.Ink.WithAlpha(0.15f)).Box(0, -400, 700, 750, 20, Palette.Wood.Shade(0.6f));
         for (var shelf = 0; shelf < KitchenSet.ShelfCount; shelf++)
-            pen.Box(0, -130 - shelf * ShelfSpacing, 676, 166, 10, Palette.Sand.Pale(0.3f)).Box(0, -38 - shelf * ShelfSpacing, 716, 22, 10, Palette.Brown);
+            pen.Box(0, -130 - shelf * ShelfSpacing, 676, 166, 10, Palette.Sand.Pale(0.3f))
+                .Box(0, -38 - shelf * ShelfSpacing, 716, 22, 10, Palette.Brown);
 
         pen.BothSides(side => side.Box(350, -390, 26, 790, 12, Palette.Brown)).Box(0, -784, 736, 28, 14, Palette.Brown);
     });
@@ -34,5 +35,6 @@ internal static class KitchenArt
         .Box(0, -12, 230, 30, 14, color.Shade(2))
         .Solid("M-250 -240A250 62 0 0 0 250 -240C250 -90 170 -16 0 -16C-170 -16 -250 -90 -250 -240Z", color, highlight: false)
         .Line("M-240 -240A240 55 0 0 0 240 -240", color.Pale(0.5f), 20)
-        .Circle(0, -100, 20, Palette.Cream).BothSides(side => side.Circle(84, -108, 19, Palette.Cream).Circle(162, -132, 16, Palette.Cream)));
+        .Circle(0, -100, 20, Palette.Cream)
+        .BothSides(side => side.Circle(84, -108, 19, Palette.Cream).Circle(162, -132, 16, Palette.Cream)));
 }

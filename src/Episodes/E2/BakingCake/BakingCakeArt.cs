@@ -27,7 +27,8 @@ internal static class BakingCakeArt
     public static Sprite Spoon { get; } = Sketch.Within(nameof(Spoon), -50, -350, 110, 30, pen => pen
         .Line("M6 -40L80 -320", Palette.Brown, 24).Solid("M-38 14Q-50 -84 14 -90Q62 -70 40 14Q0 26 -38 14Z", Palette.Brown.Pale(0.15f)));
 
-    public static Sprite Dough { get; } = Sketch.Standing(nameof(Dough), 320, 170, pen => pen.Solid("M-146 0V-90Q-150 -160 0 -164Q150 -160 146 -90V0Z", Pale));
+    public static Sprite Dough { get; } =
+        Sketch.Standing(nameof(Dough), 320, 170, pen => pen.Solid("M-146 0V-90Q-150 -160 0 -164Q150 -160 146 -90V0Z", Pale));
 
     public static Sprite Tin { get; } = Sketch.Standing(nameof(Tin), 340, 80, pen => pen
         .Solid("M-156 -62H156L146 0H-146Z", Palette.Stone, highlight: false).Line("M-158 -62H158", Palette.Stone.Pale(), 12));

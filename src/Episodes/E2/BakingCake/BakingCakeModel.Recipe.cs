@@ -105,7 +105,8 @@ public sealed partial class BakingCakeModel
     {
         var isOne = CurrentAmount == 1;
         AudioClip[] opening = firstTime ? [_config.GameplayAudio1A, _config.GameplayAudio1B] : [_config.GameplayAudio1C];
-        var thing = _words.GetWordAudio(NextIngredient, Declination.Akkusativ, singular: isOne, includeArticle: isOne, isDefiniteArticle: false);
+        var thing = _words.GetWordAudio(
+            NextIngredient, Declination.Akkusativ, singular: isOne, includeArticle: isOne, isDefiniteArticle: false);
         return Say(isOne ? [.. opening, .. thing] : [.. opening, _numbers.NumberAudioClips[CurrentAmount], .. thing]);
     }
 }

@@ -9,7 +9,9 @@ using Korvani.Common.UI.InformationBox;
 
 namespace Korvani.Episodes.E2.BakingCake;
 
-/// <summary>The rules: the recipe is counted into the bowl, and then each stage lasts until the finger has rested long enough on the work.</summary>
+/// <summary>
+/// The rules: the recipe is counted into the bowl, and then each stage lasts until the finger has rested long enough on the work.
+/// </summary>
 public sealed partial class BakingCakeModel(CancellationToken lifetime) : IInitializable
 {
     /// <summary>How far above its home the card waits.</summary>
@@ -64,8 +66,10 @@ public sealed partial class BakingCakeModel(CancellationToken lifetime) : IIniti
 
         _inputService.MouseWorldPosition.Where(_ => _isTouchDown.Value && _draggables.NumberOfItemsBeingDragged.Value == 0)
             .Subscribe(position => _mousePositionWithinTheCollider.Value = position, lifetime);
-        _inputService.ObjectsUnder.ObserveAdd().Where(change => change.Value.Name == InputCollider).Subscribe(_ => _isTouchDown.Value = true, lifetime);
-        _inputService.ObjectsUnder.ObserveRemove().Where(change => change.Value.Name == InputCollider).Subscribe(_ => _isTouchDown.Value = false, lifetime);
+        _inputService.ObjectsUnder.ObserveAdd().Where(change => change.Value.Name == InputCollider)
+            .Subscribe(_ => _isTouchDown.Value = true, lifetime);
+        _inputService.ObjectsUnder.ObserveRemove().Where(change => change.Value.Name == InputCollider)
+            .Subscribe(_ => _isTouchDown.Value = false, lifetime);
         _inputService.OnMouseUpEvent.Subscribe(_ => _isTouchDown.Value = false, lifetime);
     }
 
@@ -117,7 +121,9 @@ public sealed partial class BakingCakeModel(CancellationToken lifetime) : IIniti
     private Task IntroduceStage()
     {
         if (TutorialCompleted)
-            return _state.Value == BakingCakeState.MixingIngredients ? AnnounceIngredients(firstTime: false) : Say(_config.StageAudios[_state.Value]);
+            return _state.Value == BakingCakeState.MixingIngredients
+                ? AnnounceIngredients(firstTime: false)
+                : Say(_config.StageAudios[_state.Value]);
 
         _tutorialModel.ShowPenTutorialBasedOnState();
         return Task.CompletedTask;

@@ -12,11 +12,14 @@ internal static class BakingCakeMoves
     private const float DecoratingSeconds = 4;
     private const float TopOfCake = 3.2f;
 
-    public static AnimatorGraph Ingredient { get; } = new AnimatorGraph().State("Still").OnTriggerStay(IngredientView.Pour, new MotionClip("Pour", 0.7f)
-        .Turn("Body", (0, 0), (0.3f, 110)).MoveY("Body", (0, 0), (0.3f, 0.2f), (0.7f, -2.2f)).Scale("Body", (0, 1), (0.3f, 1.2f), (0.7f, 0.5f)));
+    public static AnimatorGraph Ingredient { get; } = new AnimatorGraph().State("Still")
+        .OnTriggerStay(IngredientView.Pour, new MotionClip("Pour", 0.7f)
+            .Turn("Body", (0, 0), (0.3f, 110)).MoveY("Body", (0, 0), (0.3f, 0.2f), (0.7f, -2.2f))
+            .Scale("Body", (0, 1), (0.3f, 1.2f), (0.7f, 0.5f)));
 
     public static AnimatorGraph Bowl { get; } = new AnimatorGraph().State("Still").WhileBool(BakingCakeView.Stirring, new MotionClip(
-        "Stir", 0.8f, static (pose, t) => pose[Spoon].Move(1.2f * Waves.Swing(t), 0.12f * Waves.Swing(t + 0.25f)).Turn(-12 * Waves.Swing(t))).Looping());
+        "Stir", 0.8f, static (pose, t) =>
+            pose[Spoon].Move(1.2f * Waves.Swing(t), 0.12f * Waves.Swing(t + 0.25f)).Turn(-12 * Waves.Swing(t))).Looping());
 
     public static AnimatorGraph Oven { get; } = new AnimatorGraph().Scrub(BakingCakeView.BakingTime, new MotionClip(
         "Rise", 1, static (pose, t) => pose[Dough].Scale(1, 0.3f + 0.7f * t).Tint(Color.Lerp(Color.White, Palette.Wood, t))));

@@ -41,7 +41,8 @@ public sealed class BakingCakeScene : MiniGameScene
             BakingCakeLines.AddSprinkles, BakingCakeLines.WrongIngredient),
         new BakingCakeConfig
         {
-            IngredientTypes = [.. Pantry.Shelves.Select(shelf => new BakingCakeConfig.IngredientType(Pantry.WordsOf(shelf.Choices), shelf.Min, shelf.Max))],
+            IngredientTypes = [.. Pantry.Shelves.Select(
+                shelf => new BakingCakeConfig.IngredientType(Pantry.WordsOf(shelf.Choices), shelf.Min, shelf.Max))],
             Ingredients = [.. Pantry.All.Select(noun => new BakingCakeConfig.Ingredient(noun.Singular.De, noun.Picture))],
             MoveToBowlDuration = 0.3f,
             MovementRange = 2,
@@ -148,7 +149,8 @@ public sealed class BakingCakeScene : MiniGameScene
         {
             CakeAnimator = cake.Add(new Animator { Controller = BakingCakeMoves.Cake }),
             CakeTargetTransform = overCake,
-            CakeResolver = body.Add(new SpriteResolverView { SpriteResolver = AddPart(body, "Base", "Base", default, 1), Labels = BakingCakeArt.Labels }),
+            CakeResolver = body.Add(
+                new SpriteResolverView { SpriteResolver = AddPart(body, "Base", "Base", default, 1), Labels = BakingCakeArt.Labels }),
             FrostingResolver = AddDecoration(body, BakingCakeMoves.Frosting, BakingCakeMoves.Frosting, order: 2),
             FruitsResolver = AddDecoration(body, BakingCakeMoves.Fruits, BakingCakeMoves.Fruits, order: 4),
             SprinklesResolver = AddDecoration(body, BakingCakeMoves.Sprinkles, BakingCakeArt.SprinkleKinds[0], order: 3),

@@ -9,7 +9,8 @@ using Korvani.Common.Services.Tutorial.Older;
 namespace Korvani.Episodes.E2.BakingCake;
 
 /// <summary>Ties the game to its tutorial, which also starts it, and helps a child that asks, idles or keeps missing.</summary>
-public sealed class BakingCakeTutorialModel(IngredientsContainer ingredients, BakingCakeModel game, CancellationToken lifetime) : IInitializable
+public sealed class BakingCakeTutorialModel(
+    IngredientsContainer ingredients, BakingCakeModel game, CancellationToken lifetime) : IInitializable
 {
     public const string TutorialCompleted = nameof(TutorialCompleted);
 
@@ -114,5 +115,6 @@ public sealed class BakingCakeTutorialModel(IngredientsContainer ingredients, Ba
     private void MoveStylusFromIngredientToBowl() =>
         _help.MoveStylus(ingredients.GetFirstActiveIngredient(game.NextIngredient), BowlPosition, _config.HelpAnimationDuration);
 
-    private void Rub((Vector3 From, Vector3 To) stroke) => _help.MoveStylusBackAndForth(stroke.From, stroke.To, _config.HelpAnimationDuration, Strokes);
+    private void Rub((Vector3 From, Vector3 To) stroke) =>
+        _help.MoveStylusBackAndForth(stroke.From, stroke.To, _config.HelpAnimationDuration, Strokes);
 }

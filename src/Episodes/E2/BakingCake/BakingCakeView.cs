@@ -72,5 +72,6 @@ public sealed class BakingCakeView : BaseBehaviour
             _sfx.PauseContinuous(foley);
     }
 
-    private void HelperReacts(bool isPleased) => HelperAnimator.SetTrigger(isPleased ? AnimatorHelper.PositiveReaction : AnimatorHelper.NegativeReaction);
+    private void HelperReacts(bool isPleased) =>
+        HelperAnimator.SetTrigger(isPleased ? AnimatorHelper.PositiveReaction : AnimatorHelper.NegativeReaction);
 }

@@ -3,7 +3,9 @@ using Korvani.Common.Services.ActiveConfigs;
 
 namespace Korvani.Episodes.E2.BakingCake;
 
-/// <summary>The baked cake and its three tools. Each stage is an animation that plays under the finger, and lasts as long as that does.</summary>
+/// <summary>
+/// The baked cake and its three tools. Each stage is an animation that plays under the finger, and lasts as long as that does.
+/// </summary>
 public sealed class CakeDecorationView : BaseBehaviour
 {
     public const string Frosting = nameof(Frosting);
@@ -63,7 +65,8 @@ public sealed class CakeDecorationView : BaseBehaviour
         return state switch
         {
             BakingCakeState.Frosting => AppearCake(),
-            BakingCakeState.Fruits => Decorate(FruitsBowl, BakingCakeConfig.FruitsAnimationTriggers[FruitsResolver.SetRandomLabel()], FruitsLayer),
+            BakingCakeState.Fruits =>
+                Decorate(FruitsBowl, BakingCakeConfig.FruitsAnimationTriggers[FruitsResolver.SetRandomLabel()], FruitsLayer),
             BakingCakeState.Sprinkles =>
                 Decorate(SprinklesJar, BakingCakeConfig.SprinklesAnimationTriggers[SprinklesResolver.SetRandomCategory()], SprinklesLayer),
             _ => Task.CompletedTask,
@@ -104,6 +107,7 @@ public sealed class CakeDecorationView : BaseBehaviour
     private void MoveTool(Vector3 finger)
     {
         var middle = CakeTargetTransform.Position;
-        _tool?.Transform.Position = middle with { X = Math.Clamp(finger.X, middle.X - Config.MovementRange, middle.X + Config.MovementRange) };
+        _tool?.Transform.Position =
+            middle with { X = Math.Clamp(finger.X, middle.X - Config.MovementRange, middle.X + Config.MovementRange) };
     }
 }

@@ -4,7 +4,9 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E2.BakingCake;
 
-/// <summary>One copy of an ingredient. It shows itself if it is in the recipe, and is poured into the bowl when its turn has come.</summary>
+/// <summary>
+/// One copy of an ingredient. It shows itself if it is in the recipe, and is poured into the bowl when its turn has come.
+/// </summary>
 public sealed class IngredientView : BaseBehaviour
 {
     public const string Pour = nameof(Pour);
@@ -52,7 +54,8 @@ public sealed class IngredientView : BaseBehaviour
     }
 
     private void MoveIngredient(Vector3 finger) =>
-        Transform.Position = _model.BowlTarget with { X = Math.Clamp(finger.X, _model.BowlTarget.X - PouringRange, _model.BowlTarget.X + PouringRange) };
+        Transform.Position =
+            _model.BowlTarget with { X = Math.Clamp(finger.X, _model.BowlTarget.X - PouringRange, _model.BowlTarget.X + PouringRange) };
 
     private async Task Judge()
     {

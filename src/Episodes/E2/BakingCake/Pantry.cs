@@ -31,11 +31,13 @@ internal static class Pantry
         WordAudioServiceConfig = new()
         {
             GermanWords = [.. All.Select(noun =>
-                new GermanWord(noun.Singular.De, Grammar.ToWordGender(noun.Gender), noun.Singular, noun.Plural, noun.Singular, noun.Plural))],
+                new GermanWord(
+                    noun.Singular.De, Grammar.ToWordGender(noun.Gender), noun.Singular, noun.Plural, noun.Singular, noun.Plural))],
         },
         ArticlesConfig = new()
         {
-            IndefiniteSingularArticles = [.. Articles(Declination.Nominativ, Grammar.OneAsSubject), .. Articles(Declination.Akkusativ, Grammar.OneAsObject)],
+            IndefiniteSingularArticles =
+                [.. Articles(Declination.Nominativ, Grammar.OneAsSubject), .. Articles(Declination.Akkusativ, Grammar.OneAsObject)],
         },
     };
 

@@ -7,7 +7,9 @@ using Korvani.Common.UI.InformationBox;
 
 namespace Korvani.Episodes.E2.BakingPizza;
 
-/// <summary>The course of the game: a point for each ingredient of the sauce, then the toppings, and the last point for the baked pizza.</summary>
+/// <summary>
+/// The course of the game: a point for each ingredient of the sauce, then the toppings, and the last point for the baked pizza.
+/// </summary>
 public sealed class BakingPizzaFlow : BaseBehaviour
 {
     private const float SinkSeconds = 0.3f;

@@ -18,7 +18,8 @@ internal static class BakingPizzaLines
 
     public static readonly Line IntoTheOven = Cast.Baker.Says(de: "Und ab in den Ofen!", en: "And into the oven it goes!");
 
-    public static readonly Line Done = Cast.Baker.Says(de: "Mmh, das duftet! Guten Appetit!", en: "Mmm, that smells good! Enjoy your pizza!");
+    public static readonly Line Done =
+        Cast.Baker.Says(de: "Mmh, das duftet! Guten Appetit!", en: "Mmm, that smells good! Enjoy your pizza!");
 
     public static readonly Line[] Requests =
     [

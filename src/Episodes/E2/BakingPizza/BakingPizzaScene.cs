@@ -28,7 +28,8 @@ public sealed class BakingPizzaScene : MiniGameScene
     {
         stage.Backdrop(KitchenSet.Room(Palette.Green));
         stage.ScoreStars(new Vector2(250, -62));
-        var (kitchen, table, pizza) = (stage.World.Child("Kitchen"), stage.World.Child("Table").Inactive(), stage.World.Child("Pizza", PizzaPlace).Inactive());
+        var (kitchen, table, pizza) =
+            (stage.World.Child("Kitchen"), stage.World.Child("Table").Inactive(), stage.World.Child("Pizza", PizzaPlace).Inactive());
         var baker = KitchenSet.AddBaker(stage);
         var (phase, toppings) = (AddSauceMaking(stage, kitchen), AddToppings(stage, table, pizza));
         var game = stage.Add(new BakingPizzaFlow
@@ -42,7 +43,8 @@ public sealed class BakingPizzaScene : MiniGameScene
             Baker = baker,
             WordPlayer = stage.WordPlayer(),
             Pen = stage.Add(new StylusDragHelp { Duration = 2 }),
-            RollOut = stage.Timeline("RollOut").Sound(Sounds.Magic).Meanwhile().Hide(kitchen).Meanwhile().Show(table).Meanwhile().Show(pizza)
+            RollOut = stage.Timeline("RollOut").Sound(Sounds.Magic).Meanwhile().Hide(kitchen).Meanwhile().Show(table).Meanwhile()
+                .Show(pizza)
                 .Meanwhile().Say(BakingPizzaLines.TopIt),
             Bake = AddBaking(stage, table, pizza, baker),
         });
@@ -63,7 +65,8 @@ public sealed class BakingPizzaScene : MiniGameScene
         stage.Tutorial.Say(BakingPizzaLines.Task).Does(game, static flow => flow.Demonstrate());
         stage.Tutorial.Do(game, static flow => flow.Request());
         stage.Help.Hint(BakingPizzaLines.Task).When(game, static flow => !flow.IsTopping).Does(game, static flow => flow.Demonstrate());
-        stage.Help.Hint(BakingPizzaLines.ToppingHint).When(game, static flow => flow.IsTopping).Does(game, static flow => flow.Demonstrate());
+        stage.Help.Hint(BakingPizzaLines.ToppingHint).When(game, static flow => flow.IsTopping)
+            .Does(game, static flow => flow.Demonstrate());
         stage.Help.WhenIdle();
     }
 
@@ -93,7 +96,8 @@ public sealed class BakingPizzaScene : MiniGameScene
             IngredientGender = [.. Vegetables.Select(noun => Grammar.ToWordGender(noun.Gender))],
             Ingredients = [.. Vegetables.Select((noun, shelf) => new NestableList<Collider>
             {
-                List = [.. KitchenSet.PlacesOn(shelf).Select(at => kitchen.Draggable(noun.Picture, at, KitchenSet.IngredientWidth).Require<Collider>())],
+                List = [.. KitchenSet.PlacesOn(shelf)
+                    .Select(at => kitchen.Draggable(noun.Picture, at, KitchenSet.IngredientWidth).Require<Collider>())],
             })],
             Bowl = KitchenSet.AddBowl(kitchen, Palette.Teal).SceneObject.Add(new DraggableGoalBox { IsGoalActive = true }),
             NumberSprites = [.. Enumerable.Range(0, KitchenSet.PlacesOnShelf + 1).Select(Numbers.Picture)],

@@ -9,11 +9,13 @@ internal static class BoatRideLines
         en: "Ahoy! The numbers show the captain the way. Will you help him steer?");
 
     public static readonly Line Steering = new(
-        de: "Tippe links oder rechts neben das Boot. Dann fährt es dorthin.", en: "Tap to the left or right of the boat, and it will go there.");
+        de: "Tippe links oder rechts neben das Boot. Dann fährt es dorthin.",
+        en: "Tap to the left or right of the boat, and it will go there.");
 
     public static readonly Line WellSteered = Cast.Captain.Says(de: "Gut gesteuert!", en: "Well steered!");
 
-    public static readonly Line Farewell = Cast.Captain.Says(de: "Wir sind da! Danke für deine Hilfe.", en: "Here we are! Thank you for your help.");
+    public static readonly Line Farewell =
+        Cast.Captain.Says(de: "Wir sind da! Danke für deine Hilfe.", en: "Here we are! Thank you for your help.");
 
     public static readonly Line[] Lookouts =
     [

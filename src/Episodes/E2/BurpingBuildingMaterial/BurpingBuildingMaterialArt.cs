@@ -14,11 +14,13 @@ internal static class BurpingBuildingMaterialArt
     /// <summary>From the foot upwards, each in the colour of the stones that it is made of.</summary>
     public static Sprite[] Pieces { get; } =
     [
-        Piece(pen => Drum(pen, Colors[0]).Solid(Paths.Box(0, 10, 220, 44, 20), Colors[0], false).Solid(Paths.Box(0, 54, 270, 52, 10), Colors[0], false)),
+        Piece(pen => Drum(pen, Colors[0]).Solid(Paths.Box(0, 10, 220, 44, 20), Colors[0], false)
+            .Solid(Paths.Box(0, 54, 270, 52, 10), Colors[0], false)),
         Piece(pen => Drum(pen, Colors[1])),
         Piece(pen => Drum(pen, Colors[2])),
         Piece(pen => Drum(pen, Colors[3]).Solid(Paths.Box(0, -44, 270, 70, 12), Colors[3], false)
-            .BothSides(side => side.Circle(100, -4, 40, Colors[3]).Line("M100 -4a8 8 0 0 1 14 4a20 20 0 1 1 -8 -22", Colors[3].Shade(2), 6))),
+            .BothSides(side => side.Circle(100, -4, 40, Colors[3])
+            .Line("M100 -4a8 8 0 0 1 14 4a20 20 0 1 1 -8 -22", Colors[3].Shade(2), 6))),
     ];
 
     /// <summary>Around the middle of its lowest piece.</summary>

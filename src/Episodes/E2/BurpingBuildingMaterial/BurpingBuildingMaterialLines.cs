@@ -10,7 +10,8 @@ internal static class BurpingBuildingMaterialLines
 
     public static readonly Line HeEats = new(de: "Am liebsten frisst er Steine.", en: "He loves to munch stones.");
 
-    public static readonly Line HeBurps = new(de: "Und wenn er rülpst, kommt ein Bauteil heraus.", en: "And when he burps, out comes a building block.");
+    public static readonly Line HeBurps =
+        new(de: "Und wenn er rülpst, kommt ein Bauteil heraus.", en: "And when he burps, out comes a building block.");
 
     public static readonly Line FeedHim = new(
         de: "Zieh die Steine in sein Maul, einen nach dem anderen.", en: "Drag the stones into his mouth, one after the other.");

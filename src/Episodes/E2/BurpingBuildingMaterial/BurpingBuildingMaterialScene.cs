@@ -37,7 +37,8 @@ public sealed class BurpingBuildingMaterialScene : MiniGameScene
         {
             MinStones = MinStones,
             MaxStones = MaxStones,
-            StoneAudios = [.. Enumerable.Range(MinStones, MaxStones - MinStones + 1).Select(count => BurpingBuildingMaterialLines.Request.With(Nouns.Stone.Amount(count)))],
+            StoneAudios = [.. Enumerable.Range(MinStones, MaxStones - MinStones + 1)
+                .Select(count => BurpingBuildingMaterialLines.Request.With(Nouns.Stone.Amount(count)))],
         },
     ];
 
@@ -65,8 +66,10 @@ public sealed class BurpingBuildingMaterialScene : MiniGameScene
     }
 
     private static Transform AddGap(Stage stage, Sprite piece, int level) => stage.World.Picture(
-        PropArt.Silhouette(piece, Palette.Ink.WithAlpha(0.18f)), ColumnFoot + new Vector2(0, level * BurpingBuildingMaterialArt.PieceHeight)).Transform;
+        PropArt.Silhouette(piece, Palette.Ink.WithAlpha(0.18f)),
+            ColumnFoot + new Vector2(0, level * BurpingBuildingMaterialArt.PieceHeight)).Transform;
 
     private static Animator AddMonster(Stage stage, int index, Vector2 at) => stage.World.Puppet(
-        Skins.ChaosMonster(index), at, height: 1.9f, order: 4, PuppetMoves.Graph().Alias(AnimatorHelper.Esc, PuppetMoves.Disappear)).Animator;
+        Skins.ChaosMonster(index), at, height: 1.9f, order: 4, PuppetMoves.Graph().Alias(AnimatorHelper.Esc, PuppetMoves.Disappear))
+            .Animator;
 }

@@ -7,7 +7,8 @@ using Korvani.Episodes.E2.BurpingBuildingMaterial.Gargoyle;
 namespace Korvani.Episodes.E2.BurpingBuildingMaterial;
 
 /// <summary>Ties the game to its tutorial, which also starts it, and to the help button.</summary>
-public sealed class BurpingBuildingMaterialTutorialModel(BurpingBuildingMaterialModel game, GargoyleModel gargoyle, CancellationToken lifetime)
+public sealed class BurpingBuildingMaterialTutorialModel(
+    BurpingBuildingMaterialModel game, GargoyleModel gargoyle, CancellationToken lifetime)
     : IInitializable
 {
     public const string StoneDragsCompleted = nameof(StoneDragsCompleted);

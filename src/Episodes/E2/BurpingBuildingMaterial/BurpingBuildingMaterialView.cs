@@ -75,7 +75,8 @@ public class BurpingBuildingMaterialView : BaseBehaviour
         if (IsBurpingVehicleParts)
             ChooseVehicleParts();
         else if (Shapes.Length != ColumnPoints.Length)
-            KorLogger.LogError(this, $"Number of shapes do not match with number of column points! Shapes={Shapes.Length} vs. ColumnPoints={ColumnPoints.Length}");
+            KorLogger.LogError(
+                this, $"Number of shapes do not match with number of column points! Shapes={Shapes.Length} vs. ColumnPoints={ColumnPoints.Length}");
 
         _model.OnEatStone.SubscribeBlind(EatStone, Lifetime);
         _model.OnShapeAppear.Where(_ => Index < Shapes.Length).Subscribe(ShapeAppears, Lifetime);

@@ -16,23 +16,27 @@ internal static class CaptureCreaturesLines
         de: "Oje, das Chaosmonster hat die Tiere aus dem Stall gelassen!", en: "Oh dear, the chaos monster has let the animals out!");
 
     public static readonly Line FruitsGreeting = Cast.Baker.Says(
-        de: "Hilfe, meine Früchte laufen weg! Fängst du sie für mich ein?", en: "Help, my fruit is running away! Will you catch it for me?");
+        de: "Hilfe, meine Früchte laufen weg! Fängst du sie für mich ein?",
+        en: "Help, my fruit is running away! Will you catch it for me?");
 
     public static readonly Line ShapesRule = new(
         de: "Die Karte zeigt dir eine Form. Fange alle, die so aussehen.", en: "The card shows you a shape. Catch all that look like it.");
 
     public static readonly Line NumbersRule = new(
-        de: "Die Karte zeigt dir, welche Tiere du fangen sollst, und wie viele.", en: "The card shows you which animals to catch, and how many.");
+        de: "Die Karte zeigt dir, welche Tiere du fangen sollst, und wie viele.",
+        en: "The card shows you which animals to catch, and how many.");
 
     public static readonly Line FruitsRule = new(
         de: "Die Karte zeigt, welche Früchte wir brauchen, und wie viele. Male eine Schlinge um sie herum.",
         en: "The card shows which fruit we need, and how many. Draw a loop around them.");
 
     public static readonly Line DrawALoop = new(
-        de: "Male mit dem Finger eine Schlinge um sie herum. Schau, so geht das.", en: "Draw a loop around them with your finger. Look, like this.");
+        de: "Male mit dem Finger eine Schlinge um sie herum. Schau, so geht das.",
+        en: "Draw a loop around them with your finger. Look, like this.");
 
     public static readonly Line Hint = new(
-        de: "Schau auf die Karte. Male eine Schlinge um die, die du fangen sollst.", en: "Look at the card. Draw a loop around the ones to catch.");
+        de: "Schau auf die Karte. Male eine Schlinge um die, die du fangen sollst.",
+        en: "Look at the card. Draw a loop around the ones to catch.");
 
     public static readonly Line Catch = new(de: "Fange", en: "Catch");
 
@@ -40,9 +44,11 @@ internal static class CaptureCreaturesLines
 
     public static readonly Line NotClosed = new(de: "Male die Schlinge ganz zu.", en: "Close the loop all the way.");
 
-    public static readonly Line WrongKind = new(de: "Fange nur die, die auf der Karte sind.", en: "Only catch the ones that are on the card.");
+    public static readonly Line WrongKind =
+        new(de: "Fange nur die, die auf der Karte sind.", en: "Only catch the ones that are on the card.");
 
-    public static readonly Line WrongAmount = new(de: "Zähl noch mal. Die Karte zeigt, wie viele.", en: "Count again. The card shows how many.");
+    public static readonly Line WrongAmount =
+        new(de: "Zähl noch mal. Die Karte zeigt, wie viele.", en: "Count again. The card shows how many.");
 
     public static readonly Line SomeMissing = new(de: "Fast! Fange sie alle auf einmal.", en: "Nearly! Catch them all at once.");
 

@@ -60,7 +60,8 @@ public sealed partial class CaptureCreaturesModel
     {
         var kinds = _config.GetCreatureDataLength();
         var kind = Rng.Range(0, kinds);
-        var level = _config.SelectableCreatureQuantitiesByLevel.First(entry => entry.DifficultyIndex == _difficulty.CurrentDifficulty.Value);
+        var level = _config.SelectableCreatureQuantitiesByLevel.First(
+            entry => entry.DifficultyIndex == _difficulty.CurrentDifficulty.Value);
         _target = _isReady.Value
             ? new CaptureCreaturesTargetDto(kind, Rng.Range(level.MinAmount, level.MaxAmount + 1), level.DistinctCreatureTypeQuantity)
             : new CaptureCreaturesTargetDto(kind, level.MaxAmount, kinds);
@@ -105,7 +106,8 @@ public sealed partial class CaptureCreaturesModel
         _creatures.MoveAllSelectablesToPosition(Vector3.Zero, except: Monster, duration: 0, transition: false);
         _effects.PlayEffectAudioClip(Sfx.Generic.ChaosMonsterEnter);
         foreach (var creature in _creatures.GetModelsExcept(null))
-            creature.TransitionToPosition(_positions[creature.SelectionDto.PositionIndex], _config.MoveToPositionDuration, shouldTransition: true);
+            creature.TransitionToPosition(
+                _positions[creature.SelectionDto.PositionIndex], _config.MoveToPositionDuration, shouldTransition: true);
     }
 
     private void UpdateInformationBox()
@@ -121,5 +123,6 @@ public sealed partial class CaptureCreaturesModel
         _informationBox.MoveToView(_config.MoveToPositionDuration);
     }
 
-    private void RaiseDust() => _particles.PlayParticleEffect(ParticleEffectName.Dust, Vector3.Zero, new Vector3(_config.DustParticleSizeMultiplier));
+    private void RaiseDust() =>
+        _particles.PlayParticleEffect(ParticleEffectName.Dust, Vector3.Zero, new Vector3(_config.DustParticleSizeMultiplier));
 }

@@ -102,7 +102,8 @@ public sealed partial class CaptureCreaturesModel(CancellationToken lifetime) : 
         _lasso.OnObjectsSelected.Subscribe(OnObjectsSelected, lifetime);
         _lasso.OnSelectionNotClosed.Where(_ => IsCatching).SubscribeBlind(() => HintThePlayer(_config.SelectionIncompleteAudio), lifetime);
         _informationBox.OnClicked.Where(_ => IsCatching).SubscribeBlind(PlayRequestAudio, lifetime);
-        _informationBox.IsReady.IfTrue().SubscribeBlind(() => _informationBox.TeleportOutOfScreen(_config.InformationBoxYDifference), lifetime);
+        _informationBox.IsReady.IfTrue()
+            .SubscribeBlind(() => _informationBox.TeleportOutOfScreen(_config.InformationBoxYDifference), lifetime);
         SetTarget();
         SpawnCreatures();
         _isReady.Value = true;
@@ -238,7 +239,8 @@ public sealed partial class CaptureCreaturesModel(CancellationToken lifetime) : 
         SetRunning(true);
     }
 
-    private void SetRunning(bool isRunning) => _creatures.SetAnimationBoolOnAll(Animator.Hash(_config.RunningAnimation), isRunning, Monster);
+    private void SetRunning(bool isRunning) =>
+        _creatures.SetAnimationBoolOnAll(Animator.Hash(_config.RunningAnimation), isRunning, Monster);
 
     private void AnimateMonster(string trigger) => _creatures.TriggerAnimationOnOne(Monster, Animator.Hash(trigger));
 

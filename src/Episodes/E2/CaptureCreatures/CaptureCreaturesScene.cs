@@ -32,7 +32,8 @@ public abstract class CaptureCreaturesScene : MiniGameScene
     protected override void Configure(MiniGameConfig game) =>
         (game.MaxScores, game.SuccessfulActionsThreshold, game.WrongActionsThreshold) = ([5, 5, 5], 2, 3);
 
-    protected override IEnumerable<DataAsset> Configs() => [NumbersAndShapes.Config(), Tutorial, Steps.Help(CaptureCreaturesLines.Hint), Rules()];
+    protected override IEnumerable<DataAsset> Configs() =>
+        [NumbersAndShapes.Config(), Tutorial, Steps.Help(CaptureCreaturesLines.Hint), Rules()];
 
     protected virtual CaptureCreaturesConfig Rules() => new()
     {
@@ -67,7 +68,8 @@ public abstract class CaptureCreaturesScene : MiniGameScene
         stage.InformationBox(pictures: WantsAllOfAKind ? 1 : 2, pictureSize: 1.5f);
         stage.ScoreStars(new Vector2(-480, -70));
         stage.Install<ParticleSystemMonoInstaller>();
-        stage.Install(new LassoSelectorInstaller { Tracer = stage.Add(new SelectionTracer { OpeningThreshold = 0.25f, DrawingColor = Palette.Purple }) });
+        stage.Install(new LassoSelectorInstaller { Tracer = stage.Add(
+            new SelectionTracer { OpeningThreshold = 0.25f, DrawingColor = Palette.Purple }) });
         stage.Install(new SelectionBehaviourInstaller { SelectableTemplate = CreatureTemplate(stage) });
         stage.Install<CaptureCreaturesInstaller>();
         stage.Add(new CaptureCreaturesLPA { LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
@@ -87,19 +89,22 @@ public abstract class CaptureCreaturesScene : MiniGameScene
         stage.Add(new CaptureCreaturesTutorialView { Guardian = stage.Guardian(new Vector2(-8.3f, -5.3f), height: 2.5f) });
 
     protected static TutorialConfig GuardianTutorial(Line greeting, Line rule) => Steps.Tutorial(
-        Steps.Say(greeting), Steps.Await(CaptureCreaturesModel.ShufflingCompleted), Steps.Say(rule), Steps.Say(CaptureCreaturesLines.DrawALoop));
+        Steps.Say(greeting), Steps.Await(CaptureCreaturesModel.ShufflingCompleted), Steps.Say(rule),
+            Steps.Say(CaptureCreaturesLines.DrawALoop));
 
     private SceneObject[] AddPanels(SceneObject parent, Depths depth, int count, int order)
     {
         var strip = Landscape.Strip(depth);
-        return [.. Enumerable.Range(0, count).Select(i => parent.Picture(strip, new Vector2(i * Backdrop.ScreenWidth, 0), order: order).SceneObject)];
+        return [.. Enumerable.Range(0, count)
+            .Select(i => parent.Picture(strip, new Vector2(i * Backdrop.ScreenWidth, 0), order: order).SceneObject)];
     }
 
     private SceneObject CreatureTemplate(Stage stage)
     {
         var template = stage.Template("Creature");
         var feet = new Vector2(0, -CreatureSize / 2);
-        List<Animator> looks = [.. Creatures.Select(noun => template.Child(noun.Singular.En).LivePicture(noun.Picture, width: CreatureSize))];
+        List<Animator> looks =
+            [.. Creatures.Select(noun => template.Child(noun.Singular.En).LivePicture(noun.Picture, width: CreatureSize))];
         looks.ForEach(look => look.SceneObject.Picture(PropArt.Shadow, feet, width: 1.6f, order: -1));
         looks.Add(template.Child("Monster").Puppet(Skins.ChaosMonster(), feet, height: 1.9f).Animator);
 

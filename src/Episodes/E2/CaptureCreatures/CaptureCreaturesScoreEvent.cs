@@ -11,5 +11,6 @@ public sealed class CaptureCreaturesScoreEvent : BaseBehaviour
 
     public EngineEvent OnScoreEvent { get; } = new();
 
-    protected override void OnStart() => _scoreModel.Score.Where(score => score == ScoreValue).SubscribeBlind(OnScoreEvent.Invoke, Lifetime);
+    protected override void OnStart() =>
+        _scoreModel.Score.Where(score => score == ScoreValue).SubscribeBlind(OnScoreEvent.Invoke, Lifetime);
 }

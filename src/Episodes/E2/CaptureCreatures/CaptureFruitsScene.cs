@@ -11,7 +11,8 @@ public sealed class CaptureFruitsScene : CaptureCreaturesScene
     public override Skill Skill => Skill.Counting;
 
     protected override IReadOnlyList<Noun> Creatures => field ??=
-        [.. new[] { Nouns.Apple, Nouns.Pear, Nouns.Strawberry, Nouns.Orange, Nouns.Lemon }.Select(fruit => CaptureCreaturesArt.Alive(fruit, faceLevel: 2))];
+        [.. new[] { Nouns.Apple, Nouns.Pear, Nouns.Strawberry, Nouns.Orange, Nouns.Lemon }.Select(
+            fruit => CaptureCreaturesArt.Alive(fruit, faceLevel: 2))];
 
     protected override Backdrop Landscape =>
         CaptureCreaturesArt.Field(Palette.Lime.Pale(0.35f), "deciduous-tree") with { Seed = 6, Light = Light.Evening };

@@ -9,9 +9,11 @@ public sealed class CaptureNumbersScene : CaptureCreaturesScene
 
     public override Skill Skill => Skill.Counting;
 
-    protected override IReadOnlyList<Noun> Creatures => [Nouns.Sheep, Nouns.Pig, Nouns.Duck, Nouns.Hedgehog, Nouns.Cow];
+    protected override IReadOnlyList<Noun> Creatures => field ??=
+        [.. new[] { Nouns.Sheep, Nouns.Pig, Nouns.Duck, Nouns.Hedgehog, Nouns.Cow }.Select(CaptureCreaturesArt.TurnedRound)];
 
     protected override Backdrop Landscape => CaptureCreaturesArt.Field(Palette.Lime, "house-with-garden") with { Seed = 3 };
 
-    protected override TutorialConfig Tutorial => GuardianTutorial(CaptureCreaturesLines.NumbersGreeting, CaptureCreaturesLines.NumbersRule);
+    protected override TutorialConfig Tutorial =>
+        GuardianTutorial(CaptureCreaturesLines.NumbersGreeting, CaptureCreaturesLines.NumbersRule);
 }

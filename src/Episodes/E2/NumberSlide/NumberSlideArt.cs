@@ -10,9 +10,10 @@ internal static class NumberSlideArt
     {
         Backdrop = Backdrops.Snow with
         {
-            Far = far => far.Repeat(5, RideSet.HorizonLevel, (pen, dice) => pen.At(dice.Range(-90f, 90f), 0, dice.Range(0.6f, 0.9f), 0, peak => peak
+            Far = far =>
+                far.Repeat(5, RideSet.HorizonLevel, (pen, dice) => pen.At(dice.Range(-90f, 90f), 0, dice.Range(0.6f, 0.9f), 0, peak => peak
                     .Fill(Paths.Polygon([new(0, -400), new(420, 20), new(-420, 20)], 50), Color.Hex(0xA9C2EE))
-                    .Fill("M-34 -366Q0 -390 34 -366L122 -278L56 -292L6 -250L-46 -292L-122 -278Z", Palette.White)))
+                    .Fill("M-36 -366Q0 -402 36 -366L122 -278L56 -292L6 -250L-46 -292L-122 -278Z", Palette.White)))
                 .Hazy(0.4f, row => row.Scatter(16, 494, 498, (pen, _) => pen.At(0, 0, 0.3f, 0, fir => fir.Fir(Palette.Teal.Shade())))),
             Near = land => land.Band(RideSet.HorizonLevel, Landscape.Height, Frost, Palette.White),
             Weather = default,
@@ -20,7 +21,8 @@ internal static class NumberSlideArt
         Way = Palette.Water.Pale(0.2f),
         Rim = Palette.Purple.Pale(0.3f),
         Island = Palette.White,
-        Roadside = [Fir(Palette.Teal.Shade(), 1.7f), Fir(Palette.Green, 2.1f), Fir(Palette.Teal, 1.3f), RideArt.Standing("snowman-without-snow", 2.6f)],
+        Roadside = [Fir(Palette.Teal.Shade(), 1.7f), Fir(Palette.Green, 2.1f), Fir(Palette.Teal, 1.3f),
+            RideArt.Standing("snowman-without-snow", 2.6f)],
         Obstacle = Sketch.Standing("Drift", 200, 110, pen => pen.Shadow(0, 0, 95).Solid(Paths.Fluff(0, -44, 76, 40, 8), Frost)),
         Rider = Cast.Explorer,
         VehicleBehindRider = Sketch.Standing("Ring", 300, 260, pen => pen.Shadow(0, 0, 140)
@@ -30,7 +32,8 @@ internal static class NumberSlideArt
     };
 
     public static Sprite Glow(Vector2 card) => Sketch.Centered(nameof(Glow), card.X + 40, card.Y + 40, pen => pen
-        .Line(Paths.Box(0, 0, card.X, card.Y, 44), Palette.Yellow.WithAlpha(0.4f), 36).Line(Paths.Box(0, 0, card.X, card.Y, 44), Palette.Yellow, 16));
+        .Line(Paths.Box(0, 0, card.X, card.Y, 44), Palette.Yellow.WithAlpha(0.4f), 36)
+        .Line(Paths.Box(0, 0, card.X, card.Y, 44), Palette.Yellow, 16));
 
     private static Sprite Fir(Color color, float scale) =>
         Sketch.Standing(nameof(Fir), 220 * scale, 290 * scale, pen => pen.At(0, 0, scale, 0, fir => fir.Shadow(0, 0, 80).Fir(color)));

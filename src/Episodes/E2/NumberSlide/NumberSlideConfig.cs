@@ -1,6 +1,8 @@
 namespace Korvani.Episodes.E2.NumberSlide;
 
-/// <summary>Times are seconds. Arrays of three go by difficulty; arrays of two have the value for a right choice, then for a wrong one.</summary>
+/// <summary>
+/// Times are seconds. Arrays of three go by difficulty; arrays of two have the value for a right choice, then for a wrong one.
+/// </summary>
 public sealed class NumberSlideConfig : DataAsset
 {
     /// <summary>So many rounds in a row may have the answer on the same side.</summary>
@@ -83,7 +85,8 @@ public sealed class NumberSlideConfig : DataAsset
     public FeedbackScrollDto FeedbackScrollDto(bool isPositive)
     {
         var i = isPositive ? 0 : 1;
-        return new(isPositive, FeedbackChunkCount[i], FeedbackMovingSpeed[i], FeedbackBendSize[i], FeedbackBendDuration, SpeedLineEmissionRate[i]);
+        return new(isPositive, FeedbackChunkCount[i], FeedbackMovingSpeed[i], FeedbackBendSize[i], FeedbackBendDuration,
+            SpeedLineEmissionRate[i]);
     }
 
     public float CurveBendStartDelay(int difficulty) => RoundDuration(difficulty) * Within(CurveBendStartRange);

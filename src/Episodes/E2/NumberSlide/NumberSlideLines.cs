@@ -4,7 +4,8 @@ internal static class NumberSlideLines
 {
     public static readonly Line Title = new(de: "Die Zahlenrutsche", en: "The Number Slide");
 
-    public static readonly Line Greeting = Cast.Explorer.Says(de: "Juhu, wir sausen die Zahlenrutsche hinunter!", en: "Whee, down the number slide we go!");
+    public static readonly Line Greeting =
+        Cast.Explorer.Says(de: "Juhu, wir sausen die Zahlenrutsche hinunter!", en: "Whee, down the number slide we go!");
 
     public static readonly Line YouSteer = new(de: "Und du darfst lenken.", en: "And you get to steer.");
 
@@ -27,11 +28,13 @@ internal static class NumberSlideLines
     public static readonly Line ChoosingHint = new(
         de: "Welche Zahl passt zu den Dingen? Tippe auf ihre Seite.", en: "Which number goes with the things? Tap its side.");
 
-    public static readonly Line RidingHint = new(de: "Gleich gibt es wieder etwas zu zählen.", en: "There will be more to count in a moment.");
+    public static readonly Line RidingHint =
+        new(de: "Gleich gibt es wieder etwas zu zählen.", en: "There will be more to count in a moment.");
 
     public static readonly Line CountingHint = new(de: "Zähle die Dinge auf der Karte.", en: "Count the things on the card.");
 
-    public static readonly Line Farewell = Cast.Explorer.Says(de: "Wir sind unten! Das war eine tolle Fahrt.", en: "We made it down! What a ride.");
+    public static readonly Line Farewell =
+        Cast.Explorer.Says(de: "Wir sind unten! Das war eine tolle Fahrt.", en: "We made it down! What a ride.");
 
     public static readonly Line[] Misses =
     [

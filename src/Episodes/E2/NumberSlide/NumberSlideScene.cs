@@ -53,5 +53,6 @@ public sealed class NumberSlideScene : CountingRideScene
         });
     }
 
-    private static SceneObject AddHighlight(UiRect card) => card.Picture(NumberSlideArt.Glow(card.Size), card.Size + new Vector2(40)).SceneObject.Inactive();
+    private static SceneObject AddHighlight(UiRect card) =>
+        card.Picture(NumberSlideArt.Glow(card.Size), card.Size + new Vector2(40)).SceneObject.Inactive();
 }

@@ -1,7 +1,8 @@
 namespace Korvani.Episodes.E2.NumberSlide;
 
 /// <summary>The child taps each side once and plays a guided round. Help lights up the cards.</summary>
-public sealed class NumberSlideTutorialModel(NumberSlideModel game, CancellationToken lifetime) : RideTutorialModel(game, RoundStep, lifetime)
+public sealed class NumberSlideTutorialModel(NumberSlideModel game, CancellationToken lifetime) : RideTutorialModel(
+    game, RoundStep, lifetime)
 {
     public const string SecondInputReceived = "Second_Input_Received";
     public const string CountCompleted = "Count_Completed";

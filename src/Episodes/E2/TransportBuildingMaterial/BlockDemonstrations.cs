@@ -28,7 +28,7 @@ public sealed class BlockDemonstrations(GridModel grid, HelpModel help, float ac
         group.PrepareCutHelp();
         var (start, end) = group.GetCutHelpStylusPoints();
         var stroke = actionShare * seconds;
-        help.MoveStylusOnCanvas(start, end, stroke);
+        help.MoveStylus(start, end, stroke);
         await Wait.Seconds(stroke / 2, token);
         group.PerformCutHelp();
         await Wait.Seconds(seconds - stroke / 2 - Margin, token);
@@ -37,7 +37,8 @@ public sealed class BlockDemonstrations(GridModel grid, HelpModel help, float ac
 
     public async Task Merge(float seconds, bool isInTutorial, CancellationToken token)
     {
-        if (grid.GroupModels.MinBy(group => group.Value) is not { } group || (group.Value > 1 && !isInTutorial) || !grid.HasMergeHelpPosition(group))
+        if (grid.GroupModels.MinBy(group => group.Value) is not { } group || (group.Value > 1 && !isInTutorial)
+            || !grid.HasMergeHelpPosition(group))
             return;
 
         var (cell, home) = (grid.MergeHelpPosition, group.GridPosition);
@@ -55,7 +56,7 @@ public sealed class BlockDemonstrations(GridModel grid, HelpModel help, float ac
 
     private void Carry(ConnectedGroupModel group, int focus, Vector3 goal, float seconds)
     {
-        help.MoveStylusOnCanvas(group.WorldPositions[focus], goal, seconds);
+        help.MoveStylus(group.WorldPositions[focus], goal, seconds);
         group.MoveToPositionOverTimeEvent(goal, seconds, focus);
     }
 }

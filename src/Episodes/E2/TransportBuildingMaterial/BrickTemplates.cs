@@ -41,7 +41,10 @@ internal static class BrickTemplates
     public static SceneObject Brick(Color color)
     {
         var brick = Template("Brick");
-        brick.Picture(TransportBuildingMaterialArt.Brick(color), new Vector2(Side));
+        brick.Picture(TransportBuildingMaterialArt.Brick(color), new Vector2(Side)).ReceivesTouches = true;
+
+        // A pressed control is the selected one, which keeps the knife away while the brick is carried.
+        brick.Add<Button>();
         return brick.Add(new ConnectableView
         {
             SolidEdges = Edges(brick, pen => pen.Line("M-46 -46H46", color.Shade(3), 8)),

@@ -18,11 +18,17 @@ internal static class TransportBuildingMaterialLines
         de: "Fang neben den Steinen an, und schneide an der gestrichelten Linie entlang.",
         en: "Start beside the bricks, and cut along the dotted line.");
 
-    public static readonly Line Order = new(de: "Das Schild zeigt, wie viele Steine wir brauchen.", en: "The sign shows how many bricks we need.");
+    public static readonly Line Order = new(
+        de: "Das Schild zeigt, wie viele Steine wir brauchen.",
+        en: "The sign shows how many bricks we need.");
 
-    public static readonly Line Deliver = new(de: "Ziehe genau so viele Steine auf den Wagen.", en: "Drag just that many bricks onto the cart.");
+    public static readonly Line Deliver = new(
+        de: "Ziehe genau so viele Steine auf den Wagen.",
+        en: "Drag just that many bricks onto the cart.");
 
-    public static readonly Line StayOnBoard = new(de: "Die Steine halten nur auf dem Brett zusammen.", en: "The bricks only stick together on the board.");
+    public static readonly Line StayOnBoard = new(
+        de: "Die Steine halten nur auf dem Brett zusammen.",
+        en: "The bricks only stick together on the board.");
 
     public static readonly Line WeNeed = new(de: "Wir brauchen", en: "We need");
 

@@ -79,7 +79,8 @@ public sealed class TransportBuildingMaterialModel(CancellationToken lifetime) :
         _config = _activeConfigsHolder.GetExtraMinigameConfig<TransportBuildingMaterialConfig>();
         _numbers = _activeConfigsHolder.GetExtraMinigameConfig<ShapesAndNumbersConfig>();
         RenewTimers();
-        _inputService.OnTapEvent.Where(hits => hits.Exists(hit => hit.Name == GoalBoxName)).SubscribeBlind(PlayBlocksRequiredAudio, lifetime);
+        _inputService.OnTapEvent.Where(hits => hits.Exists(hit => hit.Name == GoalBoxName))
+            .SubscribeBlind(PlayBlocksRequiredAudio, lifetime);
         _grid.OnGoal.Subscribe(OnGoal, lifetime);
         _grid.OnMerge.Merge(_grid.OnCut.Select(cut => cut.CutGroup.Value == GoalAmount ? cut.CutGroup : cut.NewGroup))
             .Where(group => !_isTutorial && group.Value == GoalAmount).Subscribe(ShowCorrectAmountReached, lifetime);

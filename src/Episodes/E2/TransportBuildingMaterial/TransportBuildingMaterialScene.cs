@@ -14,7 +14,7 @@ public sealed class TransportBuildingMaterialScene : MiniGameScene
 
     private static readonly Vector2Int Cells = new(7, 5);
     private static readonly Vector2 BoardPlace = new(-3.2f, -0.7f);
-    private static readonly Vector2 CartPlace = new(5.2f, -4.1f);
+    private static readonly Vector2 CartPlace = new(4.7f, -4.1f);
 
     /// <summary>Starts from big groups, so that it is about cutting rather than merging.</summary>
     public bool CutsFirst { get; init; }
@@ -57,7 +57,8 @@ public sealed class TransportBuildingMaterialScene : MiniGameScene
             Steps.Help(TransportBuildingMaterialLines.Merge, TransportBuildingMaterialLines.Deliver, TransportBuildingMaterialLines.Cut),
             new TransportBuildingMaterialConfig
             {
-                TargetAmountAudios = [.. Enumerable.Range(1, LargestOrder).Select(amount => TransportBuildingMaterialLines.Brick.Amount(amount, Case.Accusative))],
+                TargetAmountAudios = [.. Enumerable.Range(1, LargestOrder)
+                    .Select(amount => TransportBuildingMaterialLines.Brick.Amount(amount, Case.Accusative))],
                 DragToGoalAudio = TransportBuildingMaterialLines.Deliver,
                 CuttingAudio = TransportBuildingMaterialLines.Cut,
                 MergeInPlayAreaAudio = TransportBuildingMaterialLines.StayOnBoard,
@@ -73,14 +74,16 @@ public sealed class TransportBuildingMaterialScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         var street = stage.World.Child("Street");
-        (Backdrops.Town with { Seed = CutsFirst ? 9 : 5, Light = CutsFirst ? Light.Evening : Light.Day, IsBare = true }).Build(street.Transform, Rounds + 1);
+        var town = Backdrops.Town with { Seed = CutsFirst ? 9 : 5, Light = CutsFirst ? Light.Evening : Light.Day, IsBare = true };
+        town.Build(street.Transform, Rounds + 1);
         stage.ScoreStars(new Vector2(460, -62));
         stage.Install<ParticleSystemMonoInstaller>();
         AddGrid(stage);
         stage.Install<TransportBuildingMaterialInstaller>();
 
         var cart = street.Picture(TransportBuildingMaterialArt.Cart, CartPlace, order: 3).SceneObject;
-        var sign = stage.World.Picture(TransportBuildingMaterialArt.Sign, CartPlace + new Vector2(0, 2.2f), order: 1).SceneObject.Inactive();
+        var sign =
+            stage.World.Picture(TransportBuildingMaterialArt.Sign, CartPlace + new Vector2(0, 2.2f), order: 1).SceneObject.Inactive();
         sign.Tag = BrickTemplates.GoalTag;
         sign.HitBox(3, 5, offset: new Vector2(0, 0.4f));
         stage.Add(new TransportBuildingMaterialView
@@ -93,7 +96,8 @@ public sealed class TransportBuildingMaterialScene : MiniGameScene
             HelperAnimator = cart.Puppet(Cast.Builder.Skin, new Vector2(3.1f, 0.3f), height: 3.3f, order: 4).Animator,
             ChaosMonsterAnimators = [.. Places.Row(2, new Vector2(BoardPlace.X, 3.15f), 4.5f).Select((at, i) =>
                 stage.World.Puppet(Skins.ChaosMonster(2 * i), at, height: 1.9f, moves: ChaosMonsterMoves.Graph()).Animator)],
-            CartContent = [cart.Picture(TransportBuildingMaterialArt.Pile(BrickColor), new Vector2(0, 2.7f), order: 2).SceneObject.Inactive()],
+            CartContent =
+                [cart.Picture(TransportBuildingMaterialArt.Pile(BrickColor), new Vector2(0, 2.7f), order: 2).SceneObject.Inactive()],
             SubViewDistance = Backdrop.ScreenWidth,
             WalkTime = 2.2f,
             VoicelineAudioPlayer = stage.VoicePlayer(),

@@ -100,7 +100,8 @@ public sealed class TransportBuildingMaterialTutorialModel(TransportBuildingMate
     {
         _effects.PlayEffectAudioClip(Sfx.Generic.PositiveEffect);
         _inputService.DisableInput(shouldForceMouseUp: true);
-        Wait.Then(_effects.GetLengthOfEffectInSeconds(Sfx.Generic.PositiveEffect), () => _tutorialEvents.OnTutorialEvent(tutorialEvent), _lessonCts.Token);
+        Wait.Then(_effects.GetLengthOfEffectInSeconds(Sfx.Generic.PositiveEffect),
+            () => _tutorialEvents.OnTutorialEvent(tutorialEvent), _lessonCts.Token);
     }
 
     private void Complete()
@@ -144,5 +145,6 @@ public sealed class TransportBuildingMaterialTutorialModel(TransportBuildingMate
         _inputService.EnableInput();
     }
 
-    private Task ShowDelivery(float seconds, CancellationToken token) => _show.DragToGoal(game.GoalAmount, game.GoalBoxPosition, seconds, token);
+    private Task ShowDelivery(float seconds, CancellationToken token) =>
+        _show.DragToGoal(game.GoalAmount, game.GoalBoxPosition, seconds, token);
 }

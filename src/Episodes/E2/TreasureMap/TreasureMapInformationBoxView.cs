@@ -44,5 +44,6 @@ public sealed class TreasureMapInformationBoxView : BaseBehaviour
 
     private void FillPanel(ChamberDto chamber) => Images[chamber.Value * PlacesPerTerm].Sprite = Numeral(chamber.Amount);
 
-    private Sprite Numeral(int number) => _activeConfigsHolder.GetExtraMinigameConfig<ShapesAndNumbersConfig>().NumberSpritesSprites[number];
+    private Sprite Numeral(int number) =>
+        _activeConfigsHolder.GetExtraMinigameConfig<ShapesAndNumbersConfig>().NumberSpritesSprites[number];
 }

@@ -12,7 +12,9 @@ internal static class TreasureMapLines
 
     public static readonly Line Draw = new(de: "Male einen Weg vom Käpten dorthin.", en: "Draw a path from the captain to get there.");
 
-    public static readonly Line NotEnough = new(de: "Das reicht noch nicht. Male noch einen Weg.", en: "That's not enough yet. Draw another path.");
+    public static readonly Line NotEnough = new(
+        de: "Das reicht noch nicht. Male noch einen Weg.",
+        en: "That's not enough yet. Draw another path.");
 
     public static readonly Line Hint = new(
         de: "Schau oben, was wir brauchen, und male einen Weg dorthin.",
@@ -24,7 +26,9 @@ internal static class TreasureMapLines
 
     public static readonly Line WeStillNeed = new(de: "Wir brauchen noch", en: "We still need");
 
-    public static readonly Line WrongItem = new(de: "Das brauchen wir gerade nicht. Schau mal hier!", en: "We don't need that just now. Look here!");
+    public static readonly Line WrongItem = new(
+        de: "Das brauchen wir gerade nicht. Schau mal hier!",
+        en: "We don't need that just now. Look here!");
 
     public static readonly Line Plus = new(de: "plus", en: "plus");
 

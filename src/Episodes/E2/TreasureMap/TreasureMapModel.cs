@@ -80,7 +80,8 @@ public sealed class TreasureMapModel(ChamberContainer chambers, FollowerCreature
         _onLoadMap.Value = Rng.Range(0, _config.NumberOfMaps);
         walker.WalkEachStroke(_inputService, lifetime);
 
-        _informationBox.IsReady.IfTrue().SubscribeBlind(() => _informationBox.TeleportOutOfScreen(_config.InformationBoxYDifference), lifetime);
+        _informationBox.IsReady.IfTrue()
+            .SubscribeBlind(() => _informationBox.TeleportOutOfScreen(_config.InformationBoxYDifference), lifetime);
         _informationBox.OnClicked.Where(_ => RemainingTotalValue > 0).SubscribeBlind(() => SayOrder(_config.WeNeedAudio), lifetime);
         _difficulty.CurrentDifficulty.Subscribe(HandleDifficultyChange, lifetime);
         chambers.OnCollisionTriggered.Subscribe(OnCollision, lifetime);
@@ -125,7 +126,8 @@ public sealed class TreasureMapModel(ChamberContainer chambers, FollowerCreature
 
     private void PopulateChambers(int difficulty)
     {
-        var records = _targetSubValues.Select(amount => new ChamberDto(amount, TargetItemIndex, Target.Picture, IsCollectible: true)).ToList();
+        var records =
+            _targetSubValues.Select(amount => new ChamberDto(amount, TargetItemIndex, Target.Picture, IsCollectible: true)).ToList();
         while (records.Count < _config.NumberOfChambers)
         {
             var other = Enumerable.Range(0, _config.Ingredients.Length).GetRandom(except: TargetItemIndex);
@@ -225,7 +227,8 @@ public sealed class TreasureMapModel(ChamberContainer chambers, FollowerCreature
     private Task SayOrder(AudioClip opening) => Say(opening, Target.Amount(RemainingTotalValue, Case.Accusative));
 
     private Task SaySum() => IsAddition
-        ? Say(_numbers[_targetSubValues[0]], _config.PlusAudio, _numbers[_targetSubValues[1]], _config.EqualsAudio, _numbers[TargetTotalValue])
+        ? Say(_numbers[_targetSubValues[0]], _config.PlusAudio, _numbers[_targetSubValues[1]],
+            _config.EqualsAudio, _numbers[TargetTotalValue])
         : Say(Target.Amount(TargetTotalValue));
 
     private Task Say(params AudioClip[] words)

@@ -9,11 +9,9 @@ namespace Korvani.Episodes.E2.TreasureMap;
 public sealed class TreasureMapScene : MiniGameScene
 {
     private const int Rounds = 4;
+    private const int MostInACrate = 6;
 
     private static readonly Noun[] Fruit = [Nouns.Apple, Nouns.Banana, Nouns.Pear, Nouns.Lemon, Nouns.Pineapple, Nouns.Strawberry];
-
-    /// <summary>The middle of the upper row first, so that small amounts look tidy.</summary>
-    private static readonly Vector2[] FruitPlaces = [new(0, 0.44f), new(-0.85f, 0.44f), new(0.85f, 0.44f), new(-0.85f, -0.44f), new(0, -0.44f), new(0.85f, -0.44f)];
 
     private static readonly Sprite Crate = Sketch.Centered(nameof(Crate), 320, 250, pen => pen
         .Raised(Paths.Box(0, 0, 304, 224, 14), Palette.Wood)
@@ -68,7 +66,7 @@ public sealed class TreasureMapScene : MiniGameScene
         stage.ScoreStars(new Vector2(-610, -108));
         stage.Add(new TreasureMapInformationBoxView
         {
-            Images = stage.InformationBox(TreasureMapInformationBoxView.Places, pictureSize: 1).Images,
+            Images = stage.InformationBox(TreasureMapInformationBoxView.Places, pictureSize: 0.94f).Images,
             Blank = PropArt.Slot(1, 1),
             PlusSign = PropArt.Glyph("+"),
             EqualsSign = PropArt.Glyph("="),
@@ -79,10 +77,14 @@ public sealed class TreasureMapScene : MiniGameScene
             Maps = [.. TrailLayout.All.Select((_, index) => AddMap(stage, index, pen))],
             WordAudioPlayer = stage.WordPlayer(),
         });
-        stage.Add(new TreasureMapTutorialView { Guardian = stage.Guardian(new Vector2(-3.2f, -2.6f)), WordAudioPlayer = stage.WordPlayer() });
+        var guardian = stage.Guardian(new Vector2(-3.2f, -2.6f));
+        stage.Add(new TreasureMapTutorialView { Guardian = guardian, WordAudioPlayer = stage.WordPlayer() });
         stage.Add<LearningProgressAnalytics>();
         stage.Add<TreasureMapLPA>();
     }
+
+    private static SpriteRenderer AddFruit(SceneObject crate) =>
+        crate.Child("Fruit").Add(new SpriteRenderer { SortingOrder = 3 }).Scaled(0.84f);
 
     private static SceneObject AddMap(Stage stage, int index, TrailPen pen)
     {
@@ -94,7 +96,7 @@ public sealed class TreasureMapScene : MiniGameScene
             crate.HitBox(2.4f, 1.6f);
             crate.Add(new ChamberView
             {
-                Images = [.. FruitPlaces.Select(at => crate.Child("Fruit", at).Add(new SpriteRenderer { SortingOrder = 3 }).Scaled(0.82f))],
+                Images = [.. Enumerable.Range(0, MostInACrate).Select(_ => AddFruit(crate))],
                 Highlight = crate.HighlightRing(width: 3.7f, order: 4),
                 Pen = pen,
             });

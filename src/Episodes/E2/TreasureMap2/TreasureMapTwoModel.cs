@@ -11,7 +11,8 @@ using Korvani.Episodes.E2.TreasureTrails;
 namespace Korvani.Episodes.E2.TreasureMap2;
 
 /// <summary>The rules: the walker picks up a shape and carries it to the other one of its kind, until the maps are empty.</summary>
-public sealed class TreasureMapTwoModel(FollowerCreatureModel walker, ShapeVariantContainer shapes, CancellationToken lifetime) : IInitializable
+public sealed class TreasureMapTwoModel(FollowerCreatureModel walker, ShapeVariantContainer shapes, CancellationToken lifetime)
+    : IInitializable
 {
     public const string FirstShapeCollected = "FirstShapeCollected";
     public const string SecondShapeCollected = "SecondShapeCollected";

@@ -24,7 +24,8 @@ public sealed class TreasureMapTwoScene : MiniGameScene
     public override Line Title => TreasureMapTwoLines.Title;
 
     public override Sprite Thumbnail => Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
-        .Stock("desert-island", 0, -20, 380).Picture(Shapes.Triangle.Picture, -130, 120, 160).Picture(Shapes.Triangle.In(Palette.Red), 130, 120, 160));
+        .Stock("desert-island", 0, -20, 380).Picture(Shapes.Triangle.Picture, -130, 120, 160)
+        .Picture(Shapes.Triangle.In(Palette.Red), 130, 120, 160));
 
     public override Skill Skill => Skill.Shapes;
 

@@ -6,7 +6,8 @@ using Korvani.Episodes.E2.TreasureMap2.ShapeVariants;
 namespace Korvani.Episodes.E2.TreasureMap2;
 
 /// <summary>Ties the game to its tutorial, which also starts it, and to the help button.</summary>
-public sealed class TreasureMapTwoTutorialModel(TreasureMapTwoModel game, ShapeVariantContainer shapes, CancellationToken lifetime) : IInitializable
+public sealed class TreasureMapTwoTutorialModel(TreasureMapTwoModel game, ShapeVariantContainer shapes, CancellationToken lifetime)
+    : IInitializable
 {
     public const string PositiveFeedbackCompleted = "PositiveFeedbackCompleted";
     public const string TutorialCompleted = "TutorialCompleted";

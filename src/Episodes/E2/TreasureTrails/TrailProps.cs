@@ -23,10 +23,11 @@ public static class TrailProps
 
     public static Animator[] AddLandmarks(SceneObject map, int index) =>
     [
-        .. TrailLayout.All[index].Landmarks.Select((at, i) => map.LivePicture(Sprite.Stock(Landmarks[(3 * index + i) % Landmarks.Length]), at, 1.1f, 1)),
+        .. TrailLayout.All[index].Landmarks
+        .Select((at, i) => map.LivePicture(Sprite.Stock(Landmarks[(3 * index + i) % Landmarks.Length]), at, 1.1f, 1)),
     ];
 
-    /// <summary>Adds the sheet, the line that the finger draws and the character who walks it, and returns the pen that shows how.</summary>
+    /// <summary>Adds the sheet, the finger's line and the character who walks it, and returns the pen that shows how.</summary>
     public static TrailPen AddTrail(GameStage stage, Color land, Character character)
     {
         stage.World.Picture(Sheet(land), new Vector2(0, -0.95f));
@@ -38,7 +39,8 @@ public static class TrailProps
         var walker = stage.World.Child("Walker", TrailLayout.Home);
         walker.Tag = WalkerTag;
         walker.HitCircle(0.45f);
-        var puppet = walker.Puppet(character.Skin, new Vector2(0, -0.9f), 2.1f, order: 6, PuppetMoves.Graph().Alias(Hit, PuppetMoves.Startle));
+        var puppet =
+            walker.Puppet(character.Skin, new Vector2(0, -0.9f), 2.1f, order: 6, PuppetMoves.Graph().Alias(Hit, PuppetMoves.Startle));
         walker.Add(new PathFollowerView { MoveSpeed = 5, Rigidbody = walker.Add(new Body { Kind = BodyKind.Kinematic }) });
         walker.Add(new FollowerCreatureView
         {

@@ -28,9 +28,11 @@ internal static class WheelOfGameArt
     public static Sprite[][] ThingsByShape { get; } =
     [
         Stock("soccer-ball", "cookie", "basketball"),
-        [Thing("Melon", pen => pen.Fill("M0 -46L48 40H-48Z", Palette.Green).Fill("M0 -46L41 27H-41Z", Palette.Cream).Fill("M0 -46L38 22H-38Z", Palette.Red)
+        [Thing("Melon", pen => pen.Fill("M0 -46L48 40H-48Z", Palette.Green).Fill("M0 -46L41 27H-41Z", Palette.Cream)
+            .Fill("M0 -46L38 22H-38Z", Palette.Red)
             .Ellipse(0, -12, 3, 5, Palette.Ink).Ellipse(-13, 9, 3, 5, Palette.Ink).Ellipse(13, 9, 3, 5, Palette.Ink))],
-        [Thing("Present", pen => pen.Solid(Paths.Box(0, 0, 80, 80, 4), Palette.Purple).Box(0, 0, 14, 80, 0, Palette.Yellow).Box(0, 0, 80, 14, 0, Palette.Yellow)
+        [Thing("Present", pen => pen.Solid(Paths.Box(0, 0, 80, 80, 4), Palette.Purple).Box(0, 0, 14, 80, 0, Palette.Yellow)
+            .Box(0, 0, 80, 14, 0, Palette.Yellow)
             .BothSides(bow => bow.Line("M0 0C14 -34 36 -12 0 0", Palette.Orange, 6)))],
         Stock("envelope", "euro-banknote"),
         [Thing("Starfish", pen => pen.Solid(Paths.Star(0, 4, 54, waist: 0.45f), Palette.Pink).Line("M-7 10Q0 17 7 10", Palette.Ink, 3)

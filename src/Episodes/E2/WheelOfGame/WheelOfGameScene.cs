@@ -68,7 +68,9 @@ public sealed class WheelOfGameScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(ShowsNumbers ? Backdrops.Town with { Seed = 7, Light = Light.Evening } : Backdrops.Forest with { Light = Light.Morning, IsBare = true });
+        stage.Backdrop(ShowsNumbers
+            ? Backdrops.Town with { Seed = 7, Light = Light.Evening }
+            : Backdrops.Forest with { Light = Light.Morning, IsBare = true });
         stage.ScoreStars(new Vector2(-590, -62));
         stage.Install<ParticleSystemMonoInstaller>();
         stage.Install<WheelGateMonoInstaller>();
@@ -89,7 +91,8 @@ public sealed class WheelOfGameScene : MiniGameScene
         stage.Add(new WheelOfGameView
         {
             InnerIcons = [.. Places.Ring(Chambers, default, WheelOfGameArt.InnerRing).Select(at => AddInnerChamber(axle, at))],
-            OuterIconSetupParents = [.. Places.Ring(Chambers, default, WheelOfGameArt.OuterRing).Select((at, i) => AddOuterChamber(wheel, at, i))],
+            OuterIconSetupParents =
+                [.. Places.Ring(Chambers, default, WheelOfGameArt.OuterRing).Select((at, i) => AddOuterChamber(wheel, at, i))],
             FeedbackAnimators = [host.Animator],
             HelperBadumAnimator = host.Animator,
             BlinkingChaosMonster = monster.Animator,
@@ -115,12 +118,14 @@ public sealed class WheelOfGameScene : MiniGameScene
     {
         var (inner, outer) = (axle.Child("InnerPivot"), axle.Child("OuterPivot"));
         SceneObject Mark(Color color) =>
-            outer.Picture(WheelOfGameArt.Mark(color), new Vector2(0, WheelOfGameArt.OuterRing), width: 2.75f, order: 5).SceneObject.Inactive();
+            outer.Picture(WheelOfGameArt.Mark(color), new Vector2(0, WheelOfGameArt.OuterRing), width: 2.75f, order: 5)
+                .SceneObject.Inactive();
 
         axle.Add(new WheelEffectsView
         {
             InnerPivot = inner.Transform,
-            InnerHighlight = inner.Picture(WheelOfGameArt.Pointer, new Vector2(0, WheelOfGameArt.InnerRing), order: 6).SceneObject.Inactive(),
+            InnerHighlight =
+                inner.Picture(WheelOfGameArt.Pointer, new Vector2(0, WheelOfGameArt.InnerRing), order: 6).SceneObject.Inactive(),
             OuterPivot = outer.Transform,
             OuterMatch = Mark(Palette.Lime),
             OuterWrong = Mark(Palette.Orange),
@@ -139,7 +144,7 @@ public sealed class WheelOfGameScene : MiniGameScene
             .ToDictionary(name => name, name => StrokePaths.Find(char.ToUpperInvariant(name[0]) + name[1..])!),
     });
 
-    /// <summary>Rows that are as full as they are many, so that the amount can be taken in at a glance.</summary>
+    /// <summary>In short, even rows, so that the amount can be taken in at a glance.</summary>
     private static void AddAmount(SceneObject chamber, int amount)
     {
         var setup = chamber.Child($"Amount {amount}").Inactive();
@@ -147,7 +152,10 @@ public sealed class WheelOfGameScene : MiniGameScene
         var rows = Enumerable.Range(0, amount).Chunk(columns).ToList();
         var size = MathF.Min(1.75f, 1.9f / columns);
         foreach (var (row, middle) in rows.Zip(Places.Column(rows.Count, default, size)))
-            Array.ForEach(Places.Row(row.Length, middle, size), at => setup.Child("Thing", at).Add(new SpriteRenderer { SortingOrder = 2 }).Scaled(size));
+        {
+            foreach (var at in Places.Row(row.Length, middle, size))
+                setup.Child("Thing", at).Add(new SpriteRenderer { SortingOrder = 2 }).Scaled(size);
+        }
     }
 
     private Transform AddOuterChamber(SceneObject wheel, Vector2 at, int index)

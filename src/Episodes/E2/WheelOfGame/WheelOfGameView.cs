@@ -63,7 +63,8 @@ public sealed class WheelOfGameView : BaseBehaviour
         if (entries.Length != OuterIconSetupParents.Length)
         {
             KorLogger.LogError(
-                $"IconSetupParent count does not match with value count! Icons: {OuterIconSetupParents.Length} vs. Values: {entries.Length}");
+                $"IconSetupParent count does not match with value count! "
+                + $"Icons: {OuterIconSetupParents.Length} vs. Values: {entries.Length}");
         }
 
         foreach (var (parent, entry) in OuterIconSetupParents.Zip(entries))

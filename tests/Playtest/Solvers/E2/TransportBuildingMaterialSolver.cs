@@ -30,7 +30,8 @@ public sealed class TransportBuildingMaterialSolver : Solver<TransportBuildingMa
             await Cut(child, grid, groups.First(group => group != core));
     }
 
-    private static HashSet<Vector2Int> CellsOf(IEnumerable<ConnectedGroupModel> groups) => [.. groups.SelectMany(group => group.GridPositions)];
+    private static HashSet<Vector2Int> CellsOf(IEnumerable<ConnectedGroupModel> groups) =>
+        [.. groups.SelectMany(group => group.GridPositions)];
 
     private static Task Merge(Child child, GridModel grid, ConnectedGroupModel piece, ConnectedGroupModel core)
     {
@@ -39,7 +40,10 @@ public sealed class TransportBuildingMaterialSolver : Solver<TransportBuildingMa
             piece.GridPositions.Exists(cell => GridModel.DirectionVectors.Any(step => cells.Contains(cell + shift + step)));
         bool IsFree(Vector2Int cell) => grid.IsWithinGrid(cell) && !beside.Contains(cell) && !others.Contains(cell);
 
-        var shifts = from x in Enumerable.Range(-Reach, 2 * Reach) from y in Enumerable.Range(-Reach, 2 * Reach) select new Vector2Int(x, y);
+        var shifts =
+            from x in Enumerable.Range(-Reach, 2 * Reach)
+            from y in Enumerable.Range(-Reach, 2 * Reach)
+            select new Vector2Int(x, y);
         var best = shifts.Where(shift => piece.GridPositions.TrueForAll(cell => IsFree(cell + shift)))
             .MinBy(shift => (!Touches(shift, beside), Touches(shift, others), shift == Vector2Int.Zero, Rng.Value));
         return child.Drag(piece.WorldPositions[0], grid.GetWorldPosition(piece.GridPositions[0] + best));

@@ -29,7 +29,8 @@ public sealed class TreasureMapTwoSolver : TrailSolver<TreasureMapTwoScene>
     protected override Vector3? NextSpot(Child child)
     {
         var carried = child.Model<ShapeVariantContainer>().NextShapeValue.Value;
-        bool Fits(ShapeVariantsParentView kind) => kind.FirstShown is not null && (carried == ShapeVariantContainer.Nothing || carried == kind.Value);
+        bool Fits(ShapeVariantsParentView kind) =>
+            kind.FirstShown is not null && (carried == ShapeVariantContainer.Nothing || carried == kind.Value);
         return child.Find<ShapeVariantsParentView>(Fits)?.FirstShown?.Transform.Position;
     }
 }

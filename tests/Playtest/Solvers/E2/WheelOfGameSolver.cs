@@ -21,7 +21,8 @@ public sealed class WheelOfGameSolver : Solver<WheelOfGameScene>
             await child.Stroke(Along(fraction => stroke.PointAt(float.Lerp(stroke.Progress, 1, fraction))));
     }
 
-    private static IEnumerable<Vector3> Along(Func<float, Vector3> pointAt) => Enumerable.Range(0, Points + 1).Select(i => pointAt((float)i / Points));
+    private static IEnumerable<Vector3> Along(Func<float, Vector3> pointAt) =>
+        Enumerable.Range(0, Points + 1).Select(i => pointAt((float)i / Points));
 
     // A wheel that is right already has to be moved a little to be judged.
     private static Task Turn(Child child, Transform wheel, float target)

@@ -10,7 +10,7 @@ public sealed class TreasureMapTwoTests
     public void HelpOnlyHighlightsShapesThatAreStillOnTheMap()
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "TreasureMap2" });
-        app.Advance(1);
+        app.Play(child => child.Until(() => child.Find<ShapeVariantView>() is not null));
         var shapes = app.Model<ShapeVariantContainer>();
         HashSet<int> highlighted = [];
         using var listening = shapes.OnHighlight.Subscribe(value => highlighted.Add(value));

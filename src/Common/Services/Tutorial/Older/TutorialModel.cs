@@ -151,7 +151,7 @@ public sealed partial class TutorialModel(TutorialTriggerStrategyFactory strateg
         NextStep();
     }
 
-    private void OnTutorialCompleted()
+    public void OnTutorialCompleted()
     {
         _tutorialCompleted.Value = true;
         SetInput(true, InputType.All);

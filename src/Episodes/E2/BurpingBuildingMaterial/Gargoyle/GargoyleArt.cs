@@ -14,7 +14,8 @@ public static class GargoyleArt
         .Ellipse(0, 40, 190, 46, Palette.Teal.Pale()).Ellipse(0, 42, 166, 34, Palette.Teal.Shade(2)));
 
     public static Sprite Stone(Color color, int seed) => Sketch.Centered(nameof(Stone), 200, 200, pen => pen
-        .Solid(Paths.Blob(0, 0, 86, 70, seed), color).Circle(24, 18, 10, color.Shade(2)).Circle(-22, 30, 6, color.Shade(2)).Circle(40, -14, 5, color.Shade(2)));
+        .Solid(Paths.Blob(0, 0, 86, 70, seed), color).Circle(24, 18, 10, color.Shade(2)).Circle(-22, 30, 6, color.Shade(2))
+        .Circle(40, -14, 5, color.Shade(2)));
 
     /// <summary>The thumb comes first.</summary>
     internal static Sprite Finger(int index) => Hand(nameof(Finger), pen => pen.At(92, -52, 1, index * 28 - 54, finger => finger

@@ -72,7 +72,8 @@ public static class GargoyleSet
     private static SceneObject[] AddFingers(Transform arm)
     {
         var shoulder = arm.Parent!.SceneObject.Child("Counting", arm.LocalPosition);
-        SceneObject[] fingers = [.. Enumerable.Range(0, FingersPerHand).Select(i => shoulder.Picture(GargoyleArt.Finger(i), order: 1).SceneObject)];
+        SceneObject[] fingers =
+            [.. Enumerable.Range(0, FingersPerHand).Select(i => shoulder.Picture(GargoyleArt.Finger(i), order: 1).SceneObject)];
         fingers[0].Picture(GargoyleArt.RaisedHand, order: 2);
         return fingers;
     }
@@ -109,7 +110,8 @@ public static class GargoyleSet
         stage.Install(new DraggableBehaviourInstaller
         {
             StrategyType = DraggableGoalBoxStrategyType.Count,
-            DraggableConfig = new() { DraggableTemplate = stone.SceneObject, BlockRemoving = true, Data = [new(1, ClickAudio: Sounds.Knock)] },
+            DraggableConfig =
+                new() { DraggableTemplate = stone.SceneObject, BlockRemoving = true, Data = [new(1, ClickAudio: Sounds.Knock)] },
         });
     }
 

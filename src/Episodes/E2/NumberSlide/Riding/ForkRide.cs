@@ -143,7 +143,8 @@ public sealed class ForkRide : BaseBehaviour, IVolumeEnter
             await ScrollFeedback(feedback);
 
         void Carry(float progress) =>
-            CenteredObjectParent.Position = CenteredObjectParent.Position.WithZ(branch.PointAt(progress).Z + ForkZOffset * _sidewaysOffsets);
+            CenteredObjectParent.Position =
+                CenteredObjectParent.Position.WithZ(branch.PointAt(progress).Z + ForkZOffset * _sidewaysOffsets);
     }
 
     private async Task ScrollFeedback(FeedbackScrollDto feedback)
@@ -170,7 +171,8 @@ public sealed class ForkRide : BaseBehaviour, IVolumeEnter
     private void Roll(Transform camera, float degrees, float duration)
     {
         var level = camera.LocalRotation;
-        Tweens.Between(this, 0, degrees, duration / 2, roll => camera.LocalRotation = level * Rotations.AroundZ(roll)).WithLoops(2, LoopMode.Yoyo);
+        Tweens.Between(this, 0, degrees, duration / 2, roll => camera.LocalRotation = level * Rotations.AroundZ(roll))
+            .WithLoops(2, LoopMode.Yoyo);
     }
 
     private void BendSideways(float size, float duration)

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Korvani.Episodes.E2.NumberSlide.Riding;
 
-/// <summary>A flat stripe on the ground of a ride, from its object along the x axis. One filled path, so it is cheap and bends with the world.</summary>
+/// <summary>
+/// A flat stripe on the ground of a ride, from its object along the x axis. One filled path, so it is cheap and bends with the world.
+/// </summary>
 public sealed class RibbonRenderer : SpatialRenderer
 {
     private const int Segments = 12;

@@ -72,7 +72,8 @@ public sealed class RideSet(Stage stage, RideLook look)
         for (var i = 0; i < 4; i++)
         {
             var (x, side) = (i * ChunkSize / 4, i % 2 * 2 - 1);
-            AddRibbon(chunk.Child("Streak", new Vector3(x, 0, side * _dice.Range(0.8f, 3.2f))), look.Way.Pale(0.5f), -2, 2.6f, along => 0.13f * Bulge(along));
+            AddRibbon(chunk.Child("Streak", new Vector3(x, 0, side * _dice.Range(0.8f, 3.2f))), look.Way.Pale(0.5f), -2, 2.6f,
+                along => 0.13f * Bulge(along));
             var distance = _dice.Range(6.5f, 8) + i / 2 * _dice.Range(2f, 9) + (widening is null ? 0 : Swing);
             AddUpright(chunk, x, side * distance).Picture(_dice.Pick(look.Roadside));
         }
@@ -131,7 +132,8 @@ public sealed class RideSet(Stage stage, RideLook look)
         (scroller.Axis, scroller.ChunkSize, scroller.MovingSpeed) = (BaseChunkScroller.ChunkAxis.XNegative, ChunkSize, Speed);
         scroller.PartialChunkVisibilityOffset = Horizon / ChunkSize + 0.5f;
         scroller.PositiveFeedbackObjects = [.. chunks.Select(chunk => AddLitter(chunk, star, Lane, -Lane, Lane, -Lane))];
-        scroller.NegativeFeedbackObjects = [.. chunks.Select(chunk => new TwoDimArrayEntry<SceneObject>(AddLitter(chunk, look.Obstacle, 0.3f, -0.3f)))];
+        scroller.NegativeFeedbackObjects =
+            [.. chunks.Select(chunk => new TwoDimArrayEntry<SceneObject>(AddLitter(chunk, look.Obstacle, 0.3f, -0.3f)))];
         return _root.Add(scroller);
     }
 

@@ -6,8 +6,8 @@ namespace Korvani.Episodes.E2.TreasureMap.Chamber;
 
 public sealed class ChamberView : BaseBehaviour, ITriggerEnter
 {
-    /// <summary>Which of the <see cref="Images"/> show each amount.</summary>
-    private static readonly int[][] Slots = [[], [0], [0, 1], [0, 3, 4], [0, 1, 3, 4], [0, 1, 3, 4, 5], [0, 1, 2, 3, 4, 5]];
+    private const int MostInOneRow = 3;
+    private const float Spacing = 0.86f;
 
     [Inject] private ChamberContainer _container = null!;
     [Inject] private InputService _inputService = null!;
@@ -40,8 +40,12 @@ public sealed class ChamberView : BaseBehaviour, ITriggerEnter
     private void OnUpdateIcons(ChamberDto? content)
     {
         Highlight.SetActive(false);
+        var amount = content?.Amount ?? 0;
+        var upper = amount > MostInOneRow ? amount / 2 : 0;
+        var y = upper > 0 ? Spacing / 2 : 0;
+        Vector2[] places = [.. Places.Row(upper, new Vector2(0, y), Spacing), .. Places.Row(amount - upper, new Vector2(0, -y), Spacing)];
         foreach (var (slot, image) in Images.Index())
-            image.Sprite = Slots[content?.Amount ?? 0].Contains(slot) ? content?.Sprite : null;
+            image.At(places.ElementAtOrDefault(slot)).Sprite = slot < amount ? content?.Sprite : null;
     }
 
     private void PointOut()

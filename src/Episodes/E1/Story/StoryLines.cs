@@ -1,0 +1,101 @@
+namespace Korvani.Episodes.E1.Story;
+
+internal static class StoryLines
+{
+    public static readonly Line Welcome = new(
+        de: "Hallo! Schön, dass du da bist. Ich hüte das große Buch der Wörter.",
+        en: "Hello! I am so glad you are here. I look after the great book of words.");
+
+    public static readonly Line TapTheBook = new(de: "Tippe auf das Buch!", en: "Tap the book!");
+
+    public static readonly Line AllTheWords = new(
+        de: "Maus, Banane, Haus: Hier wohnen alle Wörter.", en: "Mouse, banana, house: all the words live here.");
+
+    public static readonly Line Muddle = new(
+        de: "Hihi! Ich bin ein Chaosmonster, und ich puste alle Wörter weg!",
+        en: "Hee hee! I am a chaos monster, and I will blow all the words away!");
+
+    public static readonly Line OhNo = new(
+        de: "Oh nein! Jetzt wirbeln die Wörter wild durcheinander.", en: "Oh no! Now the words are running wild.");
+
+    public static readonly Line WillYouHelp = new(
+        de: "Hilfst du mir, sie zurückzuholen? Komm, wir fangen bei Ono an!",
+        en: "Will you help me bring them back? Come on, let us start with Ono!");
+
+    public static readonly Line Jumble = new(de: "Hihi! Kuddelmuddel!", en: "Hee hee! Muddle and jumble!");
+
+    public static readonly Line WeWillTidy = new(
+        de: "Keine Sorge, wir räumen in deinem Kopf auf.", en: "Do not worry, we will tidy up inside your head.");
+
+    public static readonly Line TapTheFriend = new(de: "Tippe auf {0}, dann geht es los!", en: "Tap {0}, and off we go!");
+
+    public static readonly Line Thanks = new(
+        de: "Danke, du hast mir so geholfen! Bis bald!", en: "Thank you, you have helped me so much! See you soon!");
+
+    public static readonly Line OnoHello = new(
+        de: "Hallo, ich bin Ono! Ich reime den ganzen Tag.", en: "Hello, I am Ono! I make up rhymes all day long.");
+
+    public static readonly Line OnoTrouble = new(
+        de: "Die Maus wohnt in einem, äh, Schuh? Oje, meine Reime sind weg!",
+        en: "The mouse lives in a, um, shoe? Oh dear, my rhymes are gone!");
+
+    public static readonly Line OnoProof = new(
+        de: "Die kleine Maus wohnt in dem Haus. Ich kann wieder reimen!", en: "The little mouse lives in the house. I can rhyme again!");
+
+    public static readonly Line ToTheForest = new(
+        de: "Weiter geht es in den Wald. Dort wartet Ava.", en: "On we go to the forest. Ava is waiting there.");
+
+    public static readonly Line AvaHello = new(
+        de: "Hallo, ich bin Ava! Ich sammle lange und kurze Wörter.", en: "Hello, I am Ava! I collect long words and short words.");
+
+    public static readonly Line AvaTrouble = new(
+        de: "Oje, alles ist durcheinander! Was ist lang, und was ist kurz?",
+        en: "Oh dear, they are all mixed up! Which are long, and which are short?");
+
+    public static readonly Line AvaProof = new(
+        de: "Kuh ist kurz, und Schmetterling ist lang. Ich weiß es wieder!", en: "Cow is short, and butterfly is long. I remember now!");
+
+    public static readonly Line ToTheBeach = new(
+        de: "Hörst du die Wellen? Am Strand wartet Blub.", en: "Can you hear the waves? Blub is waiting at the beach.");
+
+    public static readonly Line BlubHello = new(
+        de: "Blubb, blubb! Ich bin Blub, und ich klatsche gern Silben.", en: "Blub, blub! I am Blub, and I love clapping syllables.");
+
+    public static readonly Line BlubTrouble = new(
+        de: "Nabane? Nenaba? Oje, meine Silben purzeln durcheinander!", en: "Nabana? Nanaba? Oh dear, my syllables are all in a tumble!");
+
+    public static readonly Line BlubProof = new(
+        de: "Banane! Tomate! Alle Silben sind wieder an ihrem Platz.", en: "Banana! Tomato! Every syllable is back in its place.");
+
+    public static readonly Line ToTheCave = new(
+        de: "Einer fehlt noch: Tino, in seiner Höhle.", en: "There is one friend left: Tino, in his cave.");
+
+    public static readonly Line TinoHello = new(
+        de: "Hallo, ich bin Tino! Ich höre genau, wie ein Wort anfängt.", en: "Hello, I am Tino! I can hear just how a word begins.");
+
+    public static readonly Line TinoTrouble = new(
+        de: "Lefant? Nanas? Oje, die Anfänge sind weg!", en: "Lephant? Nana? Oh dear, the beginnings are gone!");
+
+    public static readonly Line TinoProof = new(
+        de: "[[a:]] wie Ameise, [[e:]] wie Elefant. Die Anfänge sind wieder da!",
+        en: "[[a]] as in ant, [[E]] as in elephant. The beginnings are back!");
+
+    public static readonly Line ToTheParty = new(
+        de: "Alle Freunde haben ihre Wörter wieder. Auf zum großen Wörterfest!",
+        en: "All our friends have their words back. Off to the big word party!");
+
+    public static readonly Line AlmostWhole = new(
+        de: "Das Buch der Wörter ist fast wieder voll. Nur eines fehlt noch.",
+        en: "The book of words is nearly full again. Just one is missing.");
+
+    public static readonly Line PutItBack = new(de: "Zieh die Maus in das Buch!", en: "Drag the mouse into the book!");
+
+    public static readonly Line Sorry = new(
+        de: "Es tut mir leid. Ich wollte doch nur mitspielen.", en: "I am sorry. I only wanted to play, too.");
+
+    public static readonly Line JoinUs = new(de: "Dann komm und tanz mit, im Wörter-Schritt!", en: "Then come along and join our song!");
+
+    public static readonly Line Goodbye = new(
+        de: "Du hast alle Wörter gerettet. Danke! Komm uns bald wieder besuchen.",
+        en: "You have saved all the words. Thank you! Come and visit us again soon.");
+}

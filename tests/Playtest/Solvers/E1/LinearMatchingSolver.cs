@@ -1,0 +1,14 @@
+using Korvani.Common.Gameplay.Matching;
+using Korvani.Episodes.E1.LinearMatching;
+
+namespace Korvani.Playtest.Solvers.E1;
+
+public sealed class LinearMatchingSolver : Solver<LinearMatchingScene>
+{
+    public override async Task Move(Child child)
+    {
+        var items = child.Model<MatchingItemModelContainer>();
+        if (!child.Model<LinearMatchingModel>().IsWaitingToBeReloaded.Value && items is { TargetModel: { } target, SolutionMatchingItemModel: { } match })
+            await child.Drag(target.Position.Value, match.Position.Value);
+    }
+}

@@ -1,0 +1,8 @@
+using Korvani.Episodes.E2.BridgeOfNumbers;
+
+namespace Korvani.Playtest.Solvers.E2;
+
+public sealed class BridgeOfNumbersSolver : Solver<BridgeOfNumbersScene>
+{
+    public override Task Move(Child child) => child.PlaceATile();
+}

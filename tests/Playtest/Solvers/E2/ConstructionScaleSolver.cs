@@ -1,0 +1,8 @@
+using Korvani.Episodes.E2.ConstructionScale;
+
+namespace Korvani.Playtest.Solvers.E2;
+
+public sealed class ConstructionScaleSolver : Solver<ConstructionScaleScene>
+{
+    public override Task Move(Child child) => child.PlaceATile();
+}

@@ -1,0 +1,31 @@
+using Korvani.Common.Gameplay.Draggable;
+using Korvani.Common.Gameplay.Draggable.GoalBox;
+using Korvani.Episodes.E2.Tiles;
+
+namespace Korvani.Playtest.Solvers.E2;
+
+/// <summary>Moves in the games that have a tray of tiles.</summary>
+public static class TileMoves
+{
+    private const float Hold = TileTray.ClickDelay + 0.15f;
+
+    extension(Child child)
+    {
+        /// <summary>The tiles in the tray that can be picked up.</summary>
+        public List<DraggableView> WaitingTiles() => child.All<DraggableView>()
+            .FindAll(tile => tile is { IsDisposed: false, Model.InSpawnBox: true, Button.Interactable: true } && child.CanReach(tile));
+
+        public DraggableGoalBoxModel? OpenGoalBox() =>
+            child.Find<DraggableGoalBoxView>(box => box is { Model: { Enabled: true, IsAccepting: true }, BoxCollider.Enabled: true })?.Model;
+
+        /// <summary>Carries the tile of the highest value that the first open box accepts, up to a limit, into that box.</summary>
+        public async Task PlaceATile(int atMost = int.MaxValue)
+        {
+            if (child.OpenGoalBox() is not { } box)
+                return;
+            var fitting = child.WaitingTiles().Where(tile => tile.Model.Value <= atMost && box.IsObjectAcceptable(tile.Model));
+            if (fitting.MaxBy(tile => tile.Model.Value) is { } best)
+                await child.Drag(best, box.Position, Hold);
+        }
+    }
+}
