@@ -15,6 +15,7 @@ public sealed class HelpTrial : Trial
     {
         var play = OpenGame();
         play.SolveTutorial();
+        AwaitCalm();
         if (play.IsOver)
         {
             // The whole first play is a tutorial, so that is where the child needs help.
