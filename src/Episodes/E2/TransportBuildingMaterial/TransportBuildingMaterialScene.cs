@@ -81,6 +81,7 @@ public sealed class TransportBuildingMaterialScene : MiniGameScene
         AddGrid(stage);
         stage.Install<TransportBuildingMaterialInstaller>();
 
+        var board = TransportBuildingMaterialArt.Board(Cells, BrickTemplates.Side / Buttons.CanvasUnitsPerUnit);
         var cart = street.Picture(TransportBuildingMaterialArt.Cart, CartPlace, order: 3).SceneObject;
         var sign =
             stage.World.Picture(TransportBuildingMaterialArt.Sign, CartPlace + new Vector2(0, 2.2f), order: 1).SceneObject.Inactive();
@@ -90,7 +91,7 @@ public sealed class TransportBuildingMaterialScene : MiniGameScene
         {
             GoalBox = sign,
             GoalBoxSprite = sign.Child("Number", new Vector2(0, 1.8f)).Add(new SpriteRenderer { SortingOrder = 2 }).Scaled(1.9f),
-            PlayArea = stage.World.Picture(TransportBuildingMaterialArt.Board(Cells, BrickTemplates.Side / Buttons.CanvasUnitsPerUnit), BoardPlace, order: 1).SceneObject,
+            PlayArea = stage.World.Picture(board, BoardPlace, order: 1).SceneObject,
             SubViews = street.Transform,
             HelperTransform = cart.Transform,
             HelperAnimator = cart.Puppet(Cast.Builder.Skin, new Vector2(3.1f, 0.3f), height: 3.3f, order: 4).Animator,

@@ -102,7 +102,8 @@ public sealed class TreasureMapTwoScene : MiniGameScene
 
     private static ShapeVariantView AddShape(SceneObject kind, string outline, float tilt = 0)
     {
-        var picture = Sketch.Centered("Shape", 230, 230, pen => pen.At(0, 0, 1.85f, tilt, big => big.Solid(outline, Palette.White, highlight: false)));
+        var picture = Sketch.Centered("Shape", 230, 230, pen => pen
+            .At(0, 0, 1.85f, tilt, big => big.Solid(outline, Palette.White, highlight: false)));
         var shape = kind.Picture(picture, order: 3).SceneObject.Inactive();
         shape.HitCircle(0.85f);
         return shape.Add<ShapeVariantView>();
