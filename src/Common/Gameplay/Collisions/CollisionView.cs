@@ -4,7 +4,7 @@ using Korvani.Engine.Physics;
 namespace Korvani.Common.Gameplay.Collisions;
 
 /// <summary>Reports its matching item when the player's object runs into it.</summary>
-public sealed class CollisionView : BaseBehaviour, ICollisionEnter
+public sealed class CollisionView : BaseBehaviour, ICollisionEnter, ITriggerEnter
 {
     public const string PlayerTag = "Player";
 
@@ -12,9 +12,11 @@ public sealed class CollisionView : BaseBehaviour, ICollisionEnter
 
     public MatchingItemView? MatchingItemView { get; set; }
 
-    public void OnCollisionEnter(Collision collision)
+    public void OnCollisionEnter(Collision collision) => OnTriggerEnter(collision.Other);
+
+    public void OnTriggerEnter(Collider other)
     {
-        if (collision.Other.SceneObject.Tag == PlayerTag && MatchingItemView?.Model is { } item)
+        if (other.SceneObject.Tag == PlayerTag && MatchingItemView?.Model is { } item)
             _collisionModel.OnCollisionBetweenObjectAndMatchingItem(item);
     }
 }
