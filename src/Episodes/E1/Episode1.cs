@@ -1,6 +1,9 @@
 using Korvani.Common.Gameplay.Words;
+using Korvani.Episodes.E1.Anthill;
 using Korvani.Episodes.E1.BossFight;
 using Korvani.Episodes.E1.BossFight2;
+using Korvani.Episodes.E1.BridgeWithWordHoles;
+using Korvani.Episodes.E1.BurpingFish;
 using Korvani.Episodes.E1.CardMatchingRhymes;
 using Korvani.Episodes.E1.GroomingChaos;
 using Korvani.Episodes.E1.InTheHeadOfAva;
@@ -9,7 +12,9 @@ using Korvani.Episodes.E1.LinearMatching;
 using Korvani.Episodes.E1.RhymeWolverine;
 using Korvani.Episodes.E1.Story;
 using Korvani.Episodes.E1.StylingX;
+using Korvani.Episodes.E1.WaterMarch;
 using Korvani.Episodes.E1.WheelOfSounds;
+using Korvani.Episodes.E1.WordsBetweenTeeth;
 
 namespace Korvani.Episodes.E1;
 
@@ -42,18 +47,24 @@ public sealed class Episode1 : Episode
         [
             new LinearHeadScene(WordMatchingConfig.HeadOfOnoString) { Name = "InTheHeadOfOno", Before = new MeetingScene(Chapter.Ono) },
             new RhymeWolverineScene(),
+            new AnthillScene(),
             new LinearBossFightScene(WordMatchingConfig.BossfightRhymes, Duels.Rhymes) { Name = "BossFight1" },
             new GroomingChaosScene(1) { After = new FarewellScene(Chapter.Ono) },
         ]),
         new(Backdrops.Forest, Cast.Ava,
         [
             new InTheHeadOfAvaScene { Before = new MeetingScene(Chapter.Ava) },
+            new BridgeWithWordHolesScene(),
+            new AnthillScene { Name = "Molehill", Theme = AnthillTheme.Mole },
             new BossFight2Scene(),
             new GroomingChaosScene(2) { After = new FarewellScene(Chapter.Ava) },
         ]),
         new(Backdrops.Beach, Cast.Blub,
         [
             new InTheHeadOfBlubScene { Before = new MeetingScene(Chapter.Blub) },
+            new WaterMarchScene(),
+            new WordsBetweenTeethScene(),
+            new BurpingFishScene(),
             new InTheHeadOfBlubScene { Name = "BossFight3", IsBossFight = true },
             new GroomingChaosScene(3) { After = new FarewellScene(Chapter.Blub) },
         ]),
@@ -74,6 +85,7 @@ public sealed class Episode1 : Episode
         [
             new CardMatchingRhymesScene(),
             new CardMatchingRhymesScene { Name = "CardMatchingLetters", MatchesLetters = true },
+            new AnthillScene { Name = "RhymeRocket", Theme = AnthillTheme.Rocket },
             new StylingScene { After = new WordPartyScene() },
         ]),
     ];
