@@ -13,6 +13,10 @@ internal static class CardMatchingRhymesLines
         de: "Zu jedem Bild gehört der Buchstabe, mit dem es anfängt.",
         en: "Every picture goes with the letter that it starts with.");
 
-    public static readonly Line RhymeSecond = new(de: "Was reimt sich darauf? Dreh noch eine Karte um.", en: "What rhymes with that? Turn over another card.");
-    public static readonly Line LetterSecond = new(de: "Was klingt am Anfang gleich? Dreh noch eine Karte um.", en: "What starts with the same sound? Turn over another card.");
+    public static readonly Line RhymeSecond = new(
+        de: "Was reimt sich darauf? Dreh noch eine Karte um.",
+        en: "What rhymes with that? Turn over another card.");
+    public static readonly Line LetterSecond = new(
+        de: "Was klingt am Anfang gleich? Dreh noch eine Karte um.",
+        en: "What starts with the same sound? Turn over another card.");
 }

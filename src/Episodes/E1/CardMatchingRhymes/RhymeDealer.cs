@@ -5,7 +5,9 @@ public static class RhymeDealer
 {
     private const int AttemptsPerPair = 100;
 
-    /// <summary>Both draws are given the words so far, and answer with a blank if they have none. It may deal fewer pairs than asked.</summary>
+    /// <summary>
+    /// Both draws are given the words so far, and answer with a blank if they have none. It may deal fewer pairs than asked.
+    /// </summary>
     public static List<string> Deal(int pairs, Func<List<string>, string> drawWord, Func<string, List<string>, string> drawPartner)
     {
         List<string> pool = [];

@@ -17,7 +17,8 @@ internal static class GroomingChaosArt
         .Solid("M-400 -220H400Q390 -26 250 -26H-250Q-390 -26 -400 -220Z", Palette.Cream, false)
         .Raised(Paths.Box(0, -222, 870, 44, 22), Palette.Water));
 
-    public static Sprite Grin { get; } = Sketch.Centered(nameof(Grin), 130, 110, pen => pen.Fill(GrinOutline, Palette.Ink).Clip(GrinOutline, mouth =>
+    public static Sprite Grin { get; } = Sketch.Centered(nameof(Grin), 130, 110, pen => pen
+        .Fill(GrinOutline, Palette.Ink).Clip(GrinOutline, mouth =>
     {
         for (var x = -44; x <= 44; x += 22)
             mouth.Box(x, 2, 20, 32, 6, Palette.White).Box(x, 40, 20, 34, 6, Palette.White);
@@ -26,7 +27,10 @@ internal static class GroomingChaosArt
     public static Sprite Plaque { get; } = Sketch.Centered(nameof(Plaque), 130, 110, pen => pen.Clip(GrinOutline, mouth =>
     {
         for (var x = -44; x <= 44; x += 22)
-            mouth.Box(x, 2, 20, 32, 6, Palette.Yellow).Box(x, 40, 20, 34, 6, Palette.Yellow).Circle(x + 2, x % 44 == 0 ? 9 : 33, 4, Palette.Green);
+        {
+            mouth.Box(x, 2, 20, 32, 6, Palette.Yellow).Box(x, 40, 20, 34, 6, Palette.Yellow);
+            mouth.Circle(x + 2, x % 44 == 0 ? 9 : 33, 4, Palette.Green);
+        }
     }));
 
     public static Sprite Drops { get; } = OnBody(nameof(Drops), (pen, _) =>

@@ -6,7 +6,9 @@ using Korvani.Common.Services.Tutorial.Older;
 
 namespace Korvani.Episodes.E1.GroomingChaos;
 
-/// <summary>Brushing, showering and drying: each is done once a finger has been on its area for long enough, in any number of touches.</summary>
+/// <summary>
+/// Brushing, showering and drying: each is done once a finger has been on its area for long enough, in any number of touches.
+/// </summary>
 public sealed class GroomingChaosModel(CancellationToken lifetime) : IInitializable
 {
     public const string MouthTouchArea = nameof(MouthTouchArea);

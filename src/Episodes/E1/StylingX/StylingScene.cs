@@ -35,7 +35,8 @@ public sealed class StylingScene : MiniGameScene
 
     protected override void Configure(MiniGameConfig game) => game.MaxScores = [1];
 
-    protected override IEnumerable<DataAsset> Configs() => [new StyleGameConfig { StickerSprites = [.. Stickers.Select(name => Sprite.Stock(name))] }];
+    protected override IEnumerable<DataAsset> Configs() =>
+        [new StyleGameConfig { StickerSprites = [.. Stickers.Select(name => Sprite.Stock(name))] }];
 
     protected override void Build(GameStage stage)
     {
@@ -59,8 +60,10 @@ public sealed class StylingScene : MiniGameScene
             Outfit = outfit.Transform,
             Slots = [.. AddShelf(stage, -ShelfX, box, outfit), .. AddShelf(stage, ShelfX, box, outfit)],
             UndoManager = stage.Add(new StyleGameUndoManager { UndoButton = undo }),
-            FinishButton = stage.Ui.RoundButton("FinishButton", Icons.Check, Palette.Green, new Vector2(-375, 92), Anchors.BottomRight, 150),
-            Outro = stage.Timeline("Outro").Call(confetti, static c => c.Play()).Sound(Sounds.Applause).Meanwhile().Say(StylingLines.End).Director,
+            FinishButton = stage.Ui.RoundButton(
+                "FinishButton", Icons.Check, Palette.Green, new Vector2(-375, 92), Anchors.BottomRight, 150),
+            Outro = stage.Timeline("Outro").Call(confetti, static c => c.Play())
+                .Sound(Sounds.Applause).Meanwhile().Say(StylingLines.End).Director,
         }));
     }
 

@@ -26,8 +26,9 @@ internal static class WheelOfSoundsArt
     public static Sprite HubDisc { get; } = Sketch.Centered(nameof(HubDisc), 1140, 1140, pen => pen
         .Circle(0, 0, 566, Palette.Orange).Circle(0, 0, 540, Palette.Yellow.Pale(0.3f)));
 
-    public static Sprite InnerRing(Color color) => Sketch.Centered(nameof(InnerRing), 2 * Inner + 30, 2 * Inner + 30, pen =>
-        Around(pen.Circle(0, 0, Inner + 10, Palette.Orange), (section, index) => section.Fill(Wedge(Hub, Inner), color.Shade(1 + index % 2))));
+    public static Sprite InnerRing(Color color) => Sketch.Centered(nameof(InnerRing), 2 * Inner + 30, 2 * Inner + 30, pen => Around(
+        pen.Circle(0, 0, Inner + 10, Palette.Orange),
+        (section, index) => section.Fill(Wedge(Hub, Inner), color.Shade(1 + index % 2))));
 
     public static Sprite InnerMark(Color color) => Mark(Hub, Inner, color, Palette.Ink);
 

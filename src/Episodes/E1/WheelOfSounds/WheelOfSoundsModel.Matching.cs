@@ -98,7 +98,9 @@ public sealed partial class WheelOfSoundsModel
     private async Task Celebrate(CancellationToken token)
     {
         _particleSystemService.PlayParticleEffect(ParticleEffectName.FeedbackMagicItemBurst, Vector3.Zero, new Vector3(BurstScale));
-        await (TutorialCompleted ? _audioFeedbackService.PlayPositiveEffectAndFeedback(token) : _audioFeedbackService.PlayPositiveEffect(token));
+        await (TutorialCompleted
+            ? _audioFeedbackService.PlayPositiveEffectAndFeedback(token)
+            : _audioFeedbackService.PlayPositiveEffect(token));
 
         if (!TutorialCompleted)
             _tutorialEventProvider.OnTutorialEvent(TutorialDone);

@@ -17,7 +17,9 @@ public enum WheelOfSoundsState
     Spinning,
 }
 
-/// <summary>A round: the child picks a syllable of the inner ring, traces it, and turns the picture that starts with it to its side.</summary>
+/// <summary>
+/// A round: the child picks a syllable of the inner ring, traces it, and turns the picture that starts with it to its side.
+/// </summary>
 public sealed partial class WheelOfSoundsModel(CancellationToken lifetime) : IInitializable
 {
     public const string BeginSelection = nameof(BeginSelection);
@@ -139,7 +141,8 @@ public sealed partial class WheelOfSoundsModel(CancellationToken lifetime) : IIn
         _inputService.OnTapEvent.Subscribe(HandleTap, lifetime);
         _wheelGateModel.OnWheelHasStopped.Where(_ => !IsEasy).SubscribeBlind(CheckForMatch, lifetime);
         _wheelGateModel.OnAutomaticSpinningIsOver.Where(_ => IsEasy).Subscribe(_ => HandleSuccessfulMatch().Forget(), lifetime);
-        _successfulActionsModel.OnSuccessfulActionEvent.Where(_ => State == WheelOfSoundsState.Tracing).SubscribeBlind(EndTracing, lifetime);
+        _successfulActionsModel.OnSuccessfulActionEvent.Where(_ => State == WheelOfSoundsState.Tracing)
+            .SubscribeBlind(EndTracing, lifetime);
     }
 
     private void FollowDifficulty()

@@ -34,8 +34,11 @@ public sealed class WheelOfSoundsScene(int level) : MiniGameScene
     };
 
     // On Easy the wheel turns by itself, which is for the child who has missed a few times.
-    protected override void Configure(MiniGameConfig game) =>
-        (game.MaxScores, game.StartingDynamicDifficulty, game.WrongActionsThreshold, game.SuccessfulActionsThreshold) = ([4, 4], Medium, 3, 2);
+    protected override void Configure(MiniGameConfig game)
+    {
+        (game.MaxScores, game.StartingDynamicDifficulty) = ([4, 4], Medium);
+        (game.WrongActionsThreshold, game.SuccessfulActionsThreshold) = (3, 2);
+    }
 
     protected override IEnumerable<DataAsset> Configs() =>
     [
@@ -81,7 +84,8 @@ public sealed class WheelOfSoundsScene(int level) : MiniGameScene
             InnerCircleTransform = hub.Transform,
             InnerText = hub.Text("", new Vector2(0, 4), 1.7f, HubOrder + 1),
             MatchText = hub.Text("", new Vector2(0, -2.6f), 1.35f, HubOrder + 1),
-            MatchSpriteRenderer = hub.Child("Match", new Vector2(0, 1.2f)).Add(new SpriteRenderer { SortingOrder = HubOrder + 1 }).Scaled(2.8f),
+            MatchSpriteRenderer = hub.Child("Match", new Vector2(0, 1.2f)).Add(new SpriteRenderer { SortingOrder = HubOrder + 1 })
+                .Scaled(2.8f),
             IconViews = [.. Places.Ring(Sections, default, 4.12f).Select(at => AddIcon(outer, at))],
             InnerDivisionSceneObjects = [.. Enumerable.Range(0, Sections).Select(section => AddHighlight(inner, section))],
             StylusTransform = Pens.InWorld(outer),
@@ -115,7 +119,8 @@ public sealed class WheelOfSoundsScene(int level) : MiniGameScene
     private static IconView AddIcon(SceneObject ring, Vector2 at)
     {
         var icon = ring.Child("Icon", at);
-        return icon.Add(new IconView { SpriteRenderer = icon.Add(new SpriteRenderer { SortingOrder = 6 }), Collider = icon.HitCircle(1.05f) });
+        var picture = icon.Add(new SpriteRenderer { SortingOrder = 6 });
+        return icon.Add(new IconView { SpriteRenderer = picture, Collider = icon.HitCircle(1.05f) });
     }
 
     private static SceneObject AddHighlight(SceneObject ring, int section) =>

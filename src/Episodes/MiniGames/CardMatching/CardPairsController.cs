@@ -6,7 +6,9 @@ using Korvani.LowCode.Runtime.KorEvents;
 
 namespace Korvani.Episodes.MiniGames.CardMatching;
 
-/// <summary>The turns of a memory game: two cards are opened, and stay open if they are a pair. Each game deals and judges in its own way.</summary>
+/// <summary>
+/// The turns of a memory game: two cards are opened, and stay open if they are a pair. Each game deals and judges in its own way.
+/// </summary>
 public abstract class CardPairsController : BaseBehaviour
 {
     [Inject] private InputService _inputService = null!;

@@ -4,7 +4,9 @@ using Korvani.Common.Services.Inactivity;
 
 namespace Korvani.Episodes.MiniGames.CardMatching;
 
-/// <summary>The set of a memory game: two rows of cards on a board, a host beside it, and the tutorial and help that every such game has.</summary>
+/// <summary>
+/// The set of a memory game: two rows of cards on a board, a host beside it, and the tutorial and help that every such game has.
+/// </summary>
 public sealed class CardTable
 {
     private const float CardWidth = 2.7f;
@@ -79,7 +81,8 @@ public sealed class CardTable
         Hint(CardMatchingLines.First).Wire(help, static (h, dto) => h.ShouldTriggerFirstCardHelp(dto));
         Hint(second).Wire(help, static (h, dto) => h.ShouldTriggerSecondCardHelp(dto));
 
-        ShouldTriggerHelpFunction Hint(Line line) => _stage.Help.Hint(line).Does(help, static h => h.PerformClickCardHelp()).TriggerConditions;
+        ShouldTriggerHelpFunction Hint(Line line) =>
+            _stage.Help.Hint(line).Does(help, static h => h.PerformClickCardHelp()).TriggerConditions;
     }
 
     private static void Flip(Pose pose, float turned)
