@@ -35,7 +35,7 @@ public sealed record Duel(Character Friend, Backdrop Backdrop, int Monster)
         .Fill(Paths.Fluff(0, 10, 125, 115, 10), Palette.Purple.Pale(0.55f))
         .Picture(Puppet.Portrait(Skin, Feeling.Angry), 0, 0, 280));
 
-    private Skin Skin => Skins.ChaosMonster(Monster) with
+    public Skin Skin => Skins.ChaosMonster(Monster) with
     {
         Build = Monster % 2 == 0 ? Build.Fluffy : Build.Pear,
         Eyes = (Monster % 3) switch { 0 => Eyes.Round, 1 => Eyes.One, _ => Eyes.Three },

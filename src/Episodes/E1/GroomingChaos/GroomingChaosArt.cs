@@ -7,10 +7,10 @@ internal static class GroomingChaosArt
 
     /// <summary>Places on a monster that its face leaves free, from its belly.</summary>
     private static readonly Vector2[] Spots =
-        [new(-62, -22), new(58, -30), new(-8, -12), new(-72, -78), new(74, -84), new(-22, -204), new(30, -198), new(30, 20), new(-44, 24)];
+        [new(-62, -22), new(58, -30), new(-8, -12), new(-72, -78), new(74, -84), new(-34, -190), new(38, -186), new(30, 20), new(-44, 24)];
 
-    public static Sprite Tub { get; } = Sketch.Standing(nameof(Tub), 900, 290, pen => pen
-        .Shadow(0, 0, 400)
+    public static Sprite Tub { get; } = Sketch.Standing(nameof(Tub), 900, 320, pen => pen
+        .Ellipse(0, 0, 400, 40, Palette.Ink.WithAlpha(0.15f))
         .BothSides(side => side.Solid("M220 -50H290Q280 -20 310 4H240Z", Palette.Yellow))
         .Solid(Paths.Fluff(-290, -240, 95, 42, 9), Palette.Water.Pale(0.85f), false)
         .Solid(Paths.Fluff(280, -240, 105, 38, 9), Palette.Water.Pale(0.85f), false)

@@ -2,6 +2,7 @@ using Korvani.Common.Configs;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Tutorial.Older;
 using Korvani.Common.SharedData;
+using Korvani.Episodes.E1.BossFight;
 
 namespace Korvani.Episodes.E1.GroomingChaos;
 
@@ -28,16 +29,16 @@ public sealed class GroomingChaosScene(int number) : MiniGameScene
     public override Sprite Thumbnail => GroomingChaosArt.Thumbnail(Monster.Skin);
     public override Skill Skill => Skill.Caring;
 
-    private Character Monster => Cast.ChaosMonster with { Skin = Skins.ChaosMonster(number - 1) };
+    private Character Monster => Cast.ChaosMonster with { Skin = Setting.Fight.Skin with { Hat = Hat.None } };
 
-    private (Backdrop Place, Color Dirt) Setting => number switch
+    private (Duel Fight, Backdrop Place, Color Dirt) Setting => number switch
     {
-        1 => (GroomingChaosArt.Bathroom, Palette.Brown.Shade()),
-        2 => (Backdrops.Forest with { Seed = 5, Light = Light.Morning }, Palette.Green.Shade(3)),
-        3 => (Backdrops.Beach with { Seed = 3, Light = Light.Evening }, Palette.Wood),
-        4 => (GroomingChaosArt.Bathroom with { Accent = Palette.Blue, Light = Light.Night }, Palette.Ink.Pale(0.15f)),
-        5 => (Backdrops.Meadow with { Seed = 9, Light = Light.Morning }, Palette.Red.Shade(2)),
-        _ => (GroomingChaosArt.Bathroom with { Accent = Palette.Pink }, Palette.Brown.Shade(3)),
+        1 => (Duels.Rhymes, GroomingChaosArt.Bathroom, Palette.Brown.Shade()),
+        2 => (Duels.Lengths, Backdrops.Forest with { Seed = 5, Light = Light.Morning }, Palette.Green.Shade(3)),
+        3 => (Duels.Syllables, Backdrops.Beach with { Seed = 3, Light = Light.Evening }, Palette.Wood),
+        4 => (Duels.Vowels, GroomingChaosArt.Bathroom with { Accent = Palette.Blue }, Palette.Ink.Pale(0.15f)),
+        5 => (Duels.Starts, Backdrops.Meadow with { Seed = 9, Light = Light.Morning }, Palette.Red.Shade(2)),
+        _ => (Duels.King, GroomingChaosArt.Bathroom with { Accent = Palette.Pink }, Palette.Brown.Shade(3)),
     };
 
     protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([1], [Group]);
@@ -162,7 +163,7 @@ public sealed class GroomingChaosScene(int number) : MiniGameScene
             Foam = stage.World.Effect(foam, new Vector2(0, -0.7f)),
             Wind = dryer.Effect(wind, new Vector2(5.4f, 0)),
             Sparkles = stage.World.Effect(Effects.Magic()).Scaled(1.8f),
-            Fills = [.. tools.Zip(Places.Row(tools.Length, new Vector2(0, -4.05f), 1.8f), Badge)],
+            Fills = [.. tools.Zip(Places.Row(tools.Length, new Vector2(0, -3.94f), 1.8f), Badge)],
         });
 
         Transform Badge(Sprite tool, Vector2 at)

@@ -38,7 +38,7 @@ public sealed class WheelOfSoundsSolver : Solver<WheelOfSoundsScene>
     private static IEnumerable<Vector3> Along(Func<float, Vector3> path) => Enumerable.Range(0, Points + 1).Select(i => path(i / (float)Points));
 
     // With a swing on the way, since a picture that is in its place already counts only once the wheel has moved.
-    private static IEnumerable<Vector3> Turn(Vector3 picture, Vector3 syllable)
+    public static IEnumerable<Vector3> Turn(Vector3 picture, Vector3 syllable)
     {
         var angle = MathF.IEEERemainder(MathF.Atan2(syllable.Y, syllable.X) - MathF.Atan2(picture.Y, picture.X), MathF.Tau);
         return Along(t => Vector3.Transform(picture, Matrix4x4.CreateRotationZ(angle * t + 0.4f * MathF.Sin(t * MathF.PI))));
