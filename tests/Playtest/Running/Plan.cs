@@ -43,7 +43,7 @@ public sealed record Plan(IReadOnlyList<TrialKind> Kinds, string? Language = nul
         List<Run> runs =
             [.. from difficulty in difficulties from language in languages
                 select run with { Language = language, Difficulty = difficulty }];
-        if (SamplesRealSpeech && !HasRealSpeech && game.Episode?.Games.First() == game)
+        if (SamplesRealSpeech && !HasRealSpeech && game.Episode?.Games.FirstOrDefault() == game)
             runs.Add(runs[^1] with { HasRealSpeech = true });
 
         runs[0] = runs[0] with { FilmFolder = FilmFolder };
