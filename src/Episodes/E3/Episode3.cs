@@ -1,3 +1,5 @@
+using Korvani.Episodes.E3.Story;
+
 namespace Korvani.Episodes.E3;
 
 /// <summary>Zodi's Big Garden Party: English.</summary>
@@ -21,7 +23,12 @@ public sealed class Episode3 : Episode
 
     public override MapKind MapKind => MapKind.Component;
 
-    public override IReadOnlyList<Area> Areas { get; } =
+    public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E3_cutscene_opening" };
+
+    /// <summary>Little garden guests, found along the road to the party.</summary>
+    public override IReadOnlyList<Noun> Collectables => [Nouns.Bee, Nouns.Butterfly, Nouns.Duck, Nouns.Rabbit, Nouns.Turtle, Nouns.Penguin];
+
+    public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Road, Cast.Zodi,
         [
@@ -34,6 +41,9 @@ public sealed class Episode3 : Episode
         ]),
         new(Backdrops.Meadow with { Light = Light.Evening }, Cast.Zodi,
         [
-        ]),
-    ];
+        ])
+        {
+            Quest = new(Cast.Ava, Nouns.Flower) { Distraction = Nouns.Stone },
+        },
+    ]);
 }

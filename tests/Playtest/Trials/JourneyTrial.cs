@@ -152,6 +152,7 @@ public sealed class JourneyTrial : Trial
             null => Task.CompletedTask,
             ClickInteractionView click => child.Tap(click.InteractionColliders[0]),
             DragInteractionView drag => child.Drag(drag.DraggableColliders[0], drag.GoalCollider),
+            HoldInteractionView hold => child.Hold(hold.HoldCollider, hold.HoldDuration + Glance),
             var other => throw new PlaytestException($"The journey knows no move for a {other.GetType().Name}."),
         };
     }
