@@ -35,6 +35,7 @@ public sealed class Episode3 : Episode
         ]),
         new(Backdrops.Cave, Cast.Dovu,
         [
+            new ColourHelper.ColourHelperScene(),
         ]),
         new(Backdrops.Forest, Cast.Vorivo,
         [

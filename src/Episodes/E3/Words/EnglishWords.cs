@@ -1,0 +1,45 @@
+namespace Korvani.Episodes.E3.Words;
+
+/// <summary>The English words that the episode teaches. They are spoken in English whatever the app speaks.</summary>
+public static class EnglishWords
+{
+    public static readonly Line Red = Line.English("red");
+    public static readonly Line Orange = Line.English("orange");
+    public static readonly Line Yellow = Line.English("yellow");
+    public static readonly Line Green = Line.English("green");
+    public static readonly Line Blue = Line.English("blue");
+    public static readonly Line Purple = Line.English("purple");
+    public static readonly Line Pink = Line.English("pink");
+    public static readonly Line Brown = Line.English("brown");
+
+    public static readonly Line Apple = Line.English("apple");
+    public static readonly Line Banana = Line.English("banana");
+    public static readonly Line Pear = Line.English("pear");
+    public static readonly Line Lemon = Line.English("lemon");
+    public static readonly Line Strawberry = Line.English("strawberry");
+    public static readonly Line Cherry = Line.English("cherry");
+    public static readonly Line Grapes = Line.English("grapes");
+    public static readonly Line Blueberries = Line.English("blueberries");
+    public static readonly Line Coconut = Line.English("coconut");
+    public static readonly Line Watermelon = Line.English("watermelon");
+    public static readonly Line Kiwi = Line.English("kiwi");
+    public static readonly Line Peach = Line.English("peach");
+    public static readonly Line Pineapple = Line.English("pineapple");
+
+    /// <summary>A colour with its English word; <see cref="Color"/> is the paint.</summary>
+    public sealed record ColorWord(string Name, Color Color, Line Word);
+
+    public static IReadOnlyList<ColorWord> Colors { get; } =
+    [
+        new("red", Stagecraft.Vocabulary.Colors.Red.Color, Red),
+        new("orange", Stagecraft.Vocabulary.Colors.Orange.Color, Orange),
+        new("yellow", Stagecraft.Vocabulary.Colors.Yellow.Color, Yellow),
+        new("green", Stagecraft.Vocabulary.Colors.Green.Color, Green),
+        new("blue", Stagecraft.Vocabulary.Colors.Blue.Color, Blue),
+        new("purple", Stagecraft.Vocabulary.Colors.Purple.Color, Purple),
+        new("pink", Stagecraft.Vocabulary.Colors.Pink.Color, Pink),
+        new("brown", Stagecraft.Vocabulary.Colors.Brown.Color, Brown),
+    ];
+
+    public static ColorWord ColorNamed(string name) => Colors.First(color => color.Name == name);
+}
