@@ -1,3 +1,4 @@
+using Korvani.Episodes.E3.CaptureFood;
 using Korvani.Episodes.E3.Story;
 
 namespace Korvani.Episodes.E3;
@@ -42,6 +43,7 @@ public sealed class Episode3 : Episode
         ]),
         new(Backdrops.Meadow with { Light = Light.Evening }, Cast.Zodi,
         [
+            new CaptureFoodScene(),
         ])
         {
             Quest = new(Cast.Ava, Nouns.Flower) { Distraction = Nouns.Stone },

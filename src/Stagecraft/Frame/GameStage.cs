@@ -79,22 +79,31 @@ public sealed class GameStage : Stage
         return Add(new PopUpGuardianView { Guardian = guardian.SceneObject, Animator = guardian.Animator });
     }
 
-    /// <summary>The card at the top that shows what is asked, with a row of picture slots, and its model. Sizes are in units.</summary>
-    public InformationBoxView InformationBox(int pictures = 1, float pictureSize = 1.7f, float x = 0)
+    /// <summary>
+    /// The card at the top that shows what is asked, with a row of picture slots, and its model. Sizes are in units. With
+    /// <paramref name="wordBelow"/> its text has a strip of its own under the pictures, wide enough for a word; else it lies over them.
+    /// </summary>
+    public InformationBoxView InformationBox(int pictures = 1, float pictureSize = 1.7f, float x = 0, bool wordBelow = false)
     {
         const float margin = 76;
+        const float wordWidth = 330;
         var slot = pictureSize * Buttons.CanvasUnitsPerUnit;
-        var size = new Vector2(pictures * slot + margin + 24, slot + margin);
+        var strip = wordBelow ? slot * 0.5f : 0;
+        var size = new Vector2(MathF.Max(pictures * slot, wordBelow ? wordWidth : 0) + margin + 24, slot + strip + margin);
         var card = Ui.Card(nameof(InformationBox), size, new Vector2(x * Buttons.CanvasUnitsPerUnit, -size.Y / 2 - 28), Anchors.Top);
-        var images = Places.Row(pictures, default, slot).Select(at => card.Picture(null, new Vector2(slot * 0.94f), at)).ToList();
+        var images = Places.Row(pictures, new Vector2(0, strip / 2), slot)
+            .Select(at => card.Picture(null, new Vector2(slot * 0.94f), at)).ToList();
         images.ForEach(image => image.Enabled = false);
+        var text = wordBelow
+            ? card.Centered("Text", new Vector2(size.X - margin / 2, strip), new Vector2(0, -slot / 2))
+            : card.Child("Text").Stretch();
 
         Install<InformationBoxMonoInstaller>();
         return card.Add(new InformationBoxView
         {
             Images = images,
             FeedbackImages = [card.Require<Image>()],
-            Texts = [card.Child("Text").Stretch().Add(new Label { FontSize = slot * 0.8f, IsBold = true, Color = Palette.Ink })],
+            Texts = [text.Add(new Label { FontSize = wordBelow ? strip * 0.9f : slot * 0.8f, IsBold = true, Color = Palette.Ink })],
             Button = card.Add<Button>(),
             SetsToNativeSize = false,
         });

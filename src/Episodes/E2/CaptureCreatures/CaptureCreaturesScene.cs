@@ -29,6 +29,9 @@ public abstract class CaptureCreaturesScene : MiniGameScene
 
     protected virtual bool WantsAllOfAKind => false;
 
+    /// <summary>The card also names what is asked for.</summary>
+    protected virtual bool ShowsWords => false;
+
     protected override void Configure(MiniGameConfig game) =>
         (game.MaxScores, game.SuccessfulActionsThreshold, game.WrongActionsThreshold) = ([5, 5, 5], 2, 3);
 
@@ -41,6 +44,7 @@ public abstract class CaptureCreaturesScene : MiniGameScene
             noun.Singular, noun.Plural, Grammar.OneAsObject[noun.Gender], noun.Picture, noun.Singular.En, noun.Plural.En))],
         MonsterObjectIndex = Creatures.Count,
         IsRequiredToSelectAllCreaturesOfType = WantsAllOfAKind,
+        HasInformationBoxText = ShowsWords,
         SelectableCreatureQuantitiesByLevel = [new(0, 2, WantsAllOfAKind ? 2 : 1, 3), new(1, 3, 2, 4), new(2, 4, 3, 5)],
         NumberAudios = [null, null],
         ConstellationsOfTwo = [new(0, 1), new(2, 3), new(5, 6), new(7, 8), new(10, 11), new(0, 4), new(2, 7), new(6, 10)],
@@ -65,7 +69,7 @@ public abstract class CaptureCreaturesScene : MiniGameScene
         var distance = stage.World.Child("Distance");
         AddPanels(distance, Depths.Far, BackgroundScreens, order: -20);
 
-        stage.InformationBox(pictures: WantsAllOfAKind ? 1 : 2, pictureSize: 1.5f);
+        stage.InformationBox(pictures: WantsAllOfAKind ? 1 : 2, pictureSize: 1.5f, wordBelow: ShowsWords);
         stage.ScoreStars(new Vector2(-480, -70));
         stage.Install<ParticleSystemMonoInstaller>();
         stage.Install(new LassoSelectorInstaller { Tracer = stage.Add(
