@@ -1,3 +1,4 @@
+using Korvani.Episodes.E3.BurpingVehicleParts;
 using Korvani.Episodes.E3.CaptureFood;
 using Korvani.Episodes.E3.Story;
 
@@ -33,6 +34,7 @@ public sealed class Episode3 : Episode
     [
         new(Backdrops.Road, Cast.Zodi,
         [
+            new BurpingVehiclePartsScene(),
         ]),
         new(Backdrops.Cave, Cast.Dovu,
         [

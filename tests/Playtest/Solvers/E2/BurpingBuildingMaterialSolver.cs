@@ -6,7 +6,11 @@ using Korvani.Episodes.E2.BurpingBuildingMaterial.Gargoyle;
 
 namespace Korvani.Playtest.Solvers.E2;
 
-public sealed class BurpingBuildingMaterialSolver : Solver<BurpingBuildingMaterialScene>
+public sealed class BurpingBuildingMaterialSolver : GargoyleFeedingSolver<BurpingBuildingMaterialScene>;
+
+/// <summary>Feeds the gargoyle the stones from the dish, and tickles him when he is full.</summary>
+public abstract class GargoyleFeedingSolver<TScene> : Solver<TScene>
+    where TScene : MiniGameScene
 {
     public override async Task Move(Child child)
     {

@@ -1,0 +1,45 @@
+namespace Korvani.Episodes.E3.BurpingVehicleParts;
+
+/// <summary>The parts that the gargoyle burps out, and the kart that they belong on.</summary>
+internal static class BurpingVehiclePartsArt
+{
+    private static readonly Color Tyre = Palette.Ink.Pale(0.25f);
+    private static readonly Color Metal = Palette.Stone;
+
+    public static Sprite Wheel { get; } = Part(nameof(Wheel), pen => pen
+        .Solid(Paths.Circle(0, 0, 86), Tyre).Circle(0, 0, 50, Metal).Circle(0, 0, 18, Metal.Shade(2))
+        .BothSides(side => side.Circle(30, -10, 7, Metal.Shade(2)).Circle(10, 30, 7, Metal.Shade(2))));
+
+    public static Sprite Engine { get; } = Part(nameof(Engine), pen => pen
+        .Solid(Paths.Box(0, 20, 170, 110, 18), Metal.Shade()).Solid(Paths.Box(0, -52, 120, 40, 10), Palette.Red)
+        .Line("M-60 0V60M-30 0V60M0 0V60M30 0V60M60 0V60", Metal.Shade(2.5f), 10)
+        .Line("M85 10H100V50", Metal.Shade(2), 14));
+
+    public static Sprite Horn { get; } = Part(nameof(Horn), pen => pen
+        .Solid("M-30 -22L84 -74Q96 0 84 74L-30 22Z", Palette.Yellow).Ellipse(86, 0, 12, 74, Palette.Yellow.Shade(2))
+        .Solid(Paths.Circle(-62, 0, 46), Palette.Red));
+
+    public static Sprite Seat { get; } = Part(nameof(Seat), pen => pen
+        .Solid(Paths.Box(-40, -30, 56, 150, 26), Palette.Blue).Solid(Paths.Box(14, 52, 150, 54, 22), Palette.Blue)
+        .Line("M-40 -80V20", Palette.Blue.Shade(2), 8));
+
+    public static Sprite Exhaust { get; } = Part(nameof(Exhaust), pen => pen
+        .Circle(-70, -50, 26, Palette.Stone.Pale(0.6f)).Circle(-40, -78, 20, Palette.Stone.Pale(0.6f))
+        .Line("M-40 -10Q0 30 84 30", Metal.Shade(1.5f), 34).Solid(Paths.Box(-48, -14, 40, 52, 12), Metal));
+
+    public static Sprite Light { get; } = Part(nameof(Light), pen => pen
+        .Solid(Paths.Circle(0, 0, 84), Metal).Solid(Paths.Circle(0, 0, 64), Palette.Yellow.Pale(0.3f))
+        .Glow(0, 0, 40, Palette.White).Solid(Paths.Box(0, 86, 30, 30, 6), Metal.Shade()));
+
+    /// <summary>A red kart that lacks its parts, standing on its skids; its top is 150 pixels above its foot.</summary>
+    public static Sprite Kart { get; } = Sketch.Standing(nameof(Kart), 520, 220, pen => pen
+        .Shadow(0, 0, 240)
+        .Line("M-200 -6H200", Metal.Shade(2), 14)
+        .Solid("M-230 -40Q-230 -110 -160 -120H90L150 -170H200Q240 -170 240 -120V-40Q240 -20 220 -20H-210Q-230 -20 -230 -40Z", Palette.Red)
+        .Line("M-150 -40V-10M150 -40V-10", Metal.Shade(2), 12));
+
+    public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
+        .Picture(Puppet.Portrait(Skins.Gargoyle, Feeling.Happy), -20, -20, 400).Picture(Wheel, 130, 130, 170));
+
+    private static Sprite Part(string name, Action<Sketch> draw) => Sketch.Centered(name, 200, 200, draw);
+}
