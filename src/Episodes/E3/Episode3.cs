@@ -39,6 +39,7 @@ public sealed class Episode3 : Episode
         new(Backdrops.Cave, Cast.Dovu,
         [
             new ColourHelper.ColourHelperScene(),
+            new Balloons.BalloonsScene(),
         ]),
         new(Backdrops.Forest, Cast.Vorivo,
         [

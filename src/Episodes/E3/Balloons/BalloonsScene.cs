@@ -1,0 +1,166 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.SimpleDraggable;
+using Korvani.Common.MiniGames.MiniGamesShared.Data;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Episodes.E3.Words;
+
+namespace Korvani.Episodes.E3.Balloons;
+
+/// <summary>Balloons float over the meadow; each one the child pulls to grey Dovu bursts, splashes Dovu with its colour and says its name.</summary>
+public sealed class BalloonsScene : MiniGameScene
+{
+    private const float DovuHeight = 5;
+    private const float BalloonWidth = 1.45f;
+    private const int PlainBalloons = 2;
+
+    private static readonly Vector2 DovuPlace = new(5.4f, -5.1f);
+    private static readonly Rect FloatArea = Rect.FromMinMax(new Vector2(-8.3f, -1.2f), new Vector2(1.8f, 2.1f));
+    private static readonly string[] BalloonColors = ["red", "yellow", "blue", "green", "orange", "purple"];
+
+    private static readonly Vector2[] PaintSpots =
+    [
+        new(-0.95f, 1.95f), new(0.95f, 1.95f), new(-0.5f, 1.25f), new(0.5f, 1.25f), new(0, 0.6f), new(0, 1.85f),
+    ];
+
+    public override Line Title => BalloonsLines.Title;
+
+    public override Sprite Thumbnail => BalloonsArt.Thumbnail(BalloonsArt.Balloon(Palette.Red), BalloonsArt.Balloon(Palette.Blue));
+
+    public override Skill Skill => Skill.Vocabulary;
+
+    protected override void Configure(MiniGameConfig game) => game.MaxScores = [BalloonColors.Length];
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Meadow with { Seed = 11 });
+        stage.Install<SimpleDraggableInstaller>();
+
+        var dovu = stage.Character(Cast.Dovu, DovuPlace, DovuHeight, moves: DovuMoves());
+        dovu.Recolor(BalloonsArt.Grey);
+        var target = stage.World.Child("Dovu", DovuPlace + new Vector2(0, DovuHeight / 2));
+        target.HitBox(3.6f, DovuHeight);
+        target.Add<SimpleDraggableTargetView>();
+        var inHand = dovu.RightHand.SceneObject.Picture(BalloonsArt.Balloon(Palette.White), new Vector2(0, 0.9f), BalloonWidth, order: 20).SceneObject.Inactive();
+        var splash = stage.World.Child("Splash", DovuPlace + new Vector2(0, DovuHeight * 0.5f));
+        var splashPaint = splash.Picture(BalloonsArt.Splash, width: 4.4f, order: 30, name: "Paint");
+
+        var colors = BalloonColors.Select(name => EnglishWords.ColorNamed(name))
+            .Select(word => new ColorData { Name = word.Name, Color = word.Color, Audio = word.Word }).ToArray();
+        var flock = stage.World.Child("Balloons");
+        var respawn = stage.World.Child("Respawn", new Vector2(-11, 0.5f)).Transform;
+        BalloonDraggable[] balloons =
+        [
+            .. colors.Select((color, index) => AddBalloon(stage, flock, color, index, PaintSpots[index], dovu, respawn)),
+            .. Enumerable.Range(0, PlainBalloons).Select(index => AddBalloon(stage, flock, null, BalloonColors.Length + index, default, dovu, respawn)),
+        ];
+
+        var confetti = stage.World.Effect(Effects.Confetti(), DovuPlace + new Vector2(0, DovuHeight));
+        var roundEnd = new EngineEvent();
+        roundEnd.Wire(confetti, static effect => effect.Play());
+        var game = stage.Add(new BalloonsGame
+        {
+            MistakesUntilHelp = 3,
+            CreatureAnimator = dovu.Animator,
+            GrabAudioPlayer = stage.SoundPlayer(Sounds.Pop),
+            GameCompletePlayer = stage.VoicePlayer(BalloonsLines.Complete),
+            SkipTutorialPlayer = stage.VoicePlayer(BalloonsLines.Skip),
+            PopAudioPlayer = stage.SoundPlayer(Sounds.Pop),
+            SplashAnimator = splash.Add(new Animator { Controller = SplashMoves() }),
+            SplashRenderer = splashPaint,
+            CreatureBalloonTransform = inHand.Transform,
+            CreatureBalloonRenderer = inHand.Require<SpriteRenderer>(),
+            ColorAudioPlayers = [.. colors.Select(color => stage.WordPlayer(color.Audio!))],
+            AllBalloonsColorData = colors,
+            RoundEndActions = [new(new Vector2Int(0, BalloonColors.Length), roundEnd)],
+        });
+        var group = stage.Add(new BalloonGroup
+        {
+            MovementAreaRect = FloatArea,
+            Animator = flock.Add(new Animator { Controller = FlockMoves() }),
+            BalloonComponents = balloons,
+            BalloonsGame = game,
+        });
+        game.BalloonGroup = group;
+
+        var steps = stage.World.Child(nameof(BalloonBurstSequence));
+        var sequence = steps.Add(new BalloonBurstSequence
+        {
+            Game = game,
+            Coloured = ColouredBurst(stage, game, inHand, steps),
+            Neutral = PlainBurst(stage, game, inHand, steps),
+        });
+        game.OnBurstBalloonActions.Wire(sequence, static self => self.Play());
+        Teach(stage, game, group, target.Transform);
+    }
+
+    private static void Teach(GameStage stage, BalloonsGame game, BalloonGroup group, Transform dovu)
+    {
+        var help = stage.Add(new BalloonsHelp
+        {
+            MinigameHelp = stage.Help,
+            StylusDrag = stage.Add(new StylusDragHelp()),
+            Balloons = group,
+            Creature = dovu,
+            Game = game,
+        });
+        stage.Tutorial.Say(BalloonsLines.Greeting);
+        stage.Tutorial.Do(group, static balloons => balloons.ActivateBalloons());
+        stage.Tutorial.Ask(BalloonsLines.Task).Does(help, static pen => pen.MoveStylusFromBalloonToCreature()).Until(game.OnBurstBalloonActions);
+        stage.Tutorial.OnSkip(game, static self => self.SkipTutorial());
+        stage.Help.Hint(BalloonsLines.Hint).Does(help, static pen => pen.MoveStylusFromBalloonToCreature());
+        stage.Help.WhenIdle();
+    }
+
+    private static BalloonDraggable AddBalloon(
+        Stage stage, SceneObject flock, ColorData? color, int index, Vector2 spot, Puppet dovu, Transform respawn)
+    {
+        var start = new Vector2(float.Lerp(FloatArea.Min.X, FloatArea.Max.X, (index + 0.5f) / (BalloonColors.Length + PlainBalloons)),
+            float.Lerp(FloatArea.Min.Y, FloatArea.Max.Y, (index * 3 % 5) / 4f));
+        var balloon = flock.Child(color?.Name ?? $"plain {index}", start);
+        var picture = balloon.Picture(BalloonsArt.Balloon(color?.Color ?? Palette.White), width: BalloonWidth, order: 10 + index, name: "Body");
+        balloon.HitBox(BalloonWidth, 1.8f);
+        balloon.Add<TouchFeedback>();
+        var paint = color is null ? null : dovu.SceneObject.Picture(BalloonsArt.Paint(color.Color, index), spot, width: 1.1f, order: 8).SceneObject.Inactive();
+        return balloon.Add(new BalloonDraggable
+        {
+            MinSpeed = 0.9f,
+            MaxSpeed = 1.8f,
+            Animator = balloon.Add(new Animator { Controller = BalloonMoves() }),
+            BalloonSpriteRenderer = picture,
+            BalloonColorData = color,
+            ColoredParts = paint is null ? [] : [paint],
+            RespawnTargetPosition = respawn,
+        });
+    }
+
+    private static TimelineDirector ColouredBurst(Stage stage, BalloonsGame game, SceneObject inHand, SceneObject steps) => stage.Timeline("ColouredBurst")
+        .At(0.15f).Show(inHand).Call(game, static self => self.HideRealBalloon())
+        .At(0.5f).Hide(inHand).Sound(Sounds.Splat).Call(game, static self => self.PerformSplashAnimation())
+        .At(0.75f).Call(game, static self => self.ColorCreature()).Call(game, static self => self.PlayColorAudio())
+        .At(2).Call(game, static self => self.PlayPositiveFeedbackForTutorial()).Call(game, static self => self.PerformRoundEndActions())
+        .At(2.6f).Call(steps, static self => self.Require<BalloonBurstSequence>().FinishRound());
+
+    private static TimelineDirector PlainBurst(Stage stage, BalloonsGame game, SceneObject inHand, SceneObject steps) => stage.Timeline("PlainBurst")
+        .At(0.15f).Show(inHand).Call(game, static self => self.HideRealBalloonButKeepActive())
+        .At(0.5f).Hide(inHand).Call(game, static self => self.PerformSplashAnimation())
+        .At(2.5f).Call(steps, static self => self.Require<BalloonBurstSequence>().BringBackPlainBalloon());
+
+    private static AnimatorGraph DovuMoves() => PuppetMoves.Graph()
+        .Move(BalloonsGame.BurstBalloon, PuppetClips.Jump, Feeling.Surprised)
+        .Habit(BalloonsGame.OnHover, PuppetClips.Talk, Feeling.Happy);
+
+    private static AnimatorGraph SplashMoves() => new AnimatorGraph(nameof(SplashMoves))
+        .State(new MotionClip("Rest", 1, static (pose, _) => pose["Paint"].Show(false)).Looping())
+        .State(new MotionClip(BalloonsGame.Splash, 1.1f, static (pose, t) =>
+            pose["Paint"].Scale(0.3f + Math.Min(1, t * 5)).Fade(t < 0.5f ? 1 : 2 - 2 * t)))
+        .OnTrigger(BalloonsGame.Splash, BalloonsGame.Splash)
+        .After(BalloonsGame.Splash, "Rest");
+
+    private static AnimatorGraph BalloonMoves() => new AnimatorGraph(nameof(BalloonMoves))
+        .State(new MotionClip("Float", 2.4f, static (pose, t) => pose["Body"].Turn(5 * MathF.Sin(t * MathF.Tau))).Looping())
+        .State(new MotionClip(BalloonDraggable.Kill, 0.25f, static (pose, t) => pose["Body"].Scale(1 + t).Show(t < 0.95f)))
+        .OnTrigger(BalloonDraggable.Kill, BalloonDraggable.Kill);
+
+    private static AnimatorGraph FlockMoves() => new AnimatorGraph(nameof(FlockMoves))
+        .State(new MotionClip("Rise", 2.5f, static (pose, t) => pose.Root.Move(0, -9 * (1 - t) * (1 - t))));
+}
