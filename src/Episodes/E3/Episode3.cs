@@ -1,5 +1,6 @@
 using Korvani.Episodes.E3.BurpingVehicleParts;
 using Korvani.Episodes.E3.CaptureFood;
+using Korvani.Episodes.E3.RoadOfNumbers;
 using Korvani.Episodes.E3.Story;
 
 namespace Korvani.Episodes.E3;
@@ -34,6 +35,7 @@ public sealed class Episode3 : Episode
     [
         new(Backdrops.Road, Cast.Zodi,
         [
+            new RoadOfNumbersScene(),
             new BurpingVehiclePartsScene(),
         ]),
         new(Backdrops.Cave, Cast.Dovu,

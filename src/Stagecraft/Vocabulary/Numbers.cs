@@ -14,6 +14,9 @@ public static class Numbers
         new("zwanzig", "twenty"),
     ];
 
+    /// <summary>The same, always in English: for the English lessons.</summary>
+    public static readonly IReadOnlyList<Line> English = [.. Words.Select(word => Line.English(word.En))];
+
     public static Line Spoken(int number) => number >= 0 && number < Words.Count ? Words[number] : new Line($"{number}", $"{number}");
 
     /// <summary>Each number keeps its colour in every game.</summary>

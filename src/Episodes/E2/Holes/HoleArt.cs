@@ -1,6 +1,6 @@
 namespace Korvani.Episodes.E2.Holes;
 
-internal static class HoleArt
+public static class HoleArt
 {
     private static readonly float Width = HoleSet.Cell.X * 100;
     private static readonly float Height = HoleSet.Cell.Y * 100;

@@ -7,7 +7,7 @@ using Korvani.Episodes.E2.Tiles;
 namespace Korvani.Episodes.E2.Holes;
 
 /// <summary>What the scenes with number blocks are built of: a way of equal stretches, holes in it, the blocks and the monsters.</summary>
-internal static class HoleSet
+public static class HoleSet
 {
     public const float Ground = -0.1f;
     public const float Stretch = 14;
@@ -22,10 +22,11 @@ internal static class HoleSet
     /// <summary>A slot on the very edge of its box would not count as inside it.</summary>
     private const float SlotInset = 0.02f;
 
-    public static void AddBlocks(Stage stage) => new TileTray(
+    /// <summary>The tray of blocks from one to four; a tapped block says its number, in the child's language unless other words are given.</summary>
+    public static void AddBlocks(Stage stage, IReadOnlyList<Line>? words = null) => new TileTray(
         DraggableGoalBoxStrategyType.Sum,
         Cell,
-        [.. Enumerable.Range(1, HighestBlock).Select(value => new DraggableData(value, HoleArt.Block(value), value, Numbers.Words[value]))])
+        [.. Enumerable.Range(1, HighestBlock).Select(value => new DraggableData(value, HoleArt.Block(value), value, (words ?? Numbers.Words)[value]))])
     {
         At = new Vector2(-6.1f, -3.65f),
         Behaviour = block => block.IsBottomAnchor = true,

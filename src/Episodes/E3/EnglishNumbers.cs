@@ -1,0 +1,15 @@
+using Korvani.Common.MiniGames.MiniGamesShared.Configs;
+using Korvani.Episodes.E2;
+
+namespace Korvani.Episodes.E3;
+
+/// <summary>The numbers of the English lessons: pictured as in the second episode, and always spoken in English.</summary>
+internal static class EnglishNumbers
+{
+    public static ShapesAndNumbersConfig Config()
+    {
+        var config = NumbersAndShapes.Config();
+        config.NumberAudioClips = [.. Numbers.English];
+        return config;
+    }
+}

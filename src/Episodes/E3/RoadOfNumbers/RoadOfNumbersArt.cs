@@ -1,0 +1,26 @@
+using Korvani.Episodes.E2.Holes;
+
+namespace Korvani.Episodes.E3.RoadOfNumbers;
+
+internal static class RoadOfNumbersArt
+{
+    public static readonly Color Earth = Color.Hex(0xC9905E);
+
+    private static readonly Color Asphalt = Color.Hex(0x6E7190);
+
+    /// <summary>One stretch of road, seen from the side: the asphalt, and the earth below it. The origin is on the road.</summary>
+    public static Sprite Stretch { get; } = Sketch.Within("Road", -702, -40, 702, 570, pen =>
+    {
+        pen.Box(0, 290, 1410, 560, 0, Earth).Box(0, 520, 1410, 110, 0, Earth.Shade(1.5f));
+        for (var x = -640; x <= 640; x += 160)
+            pen.Ellipse(x + (x / 160 % 2) * 40, 250 + (x / 160 % 3) * 90, 26, 15, Earth.Pale(0.3f));
+        pen.Box(0, 30, 1410, 64, 0, Asphalt).Box(0, 2, 1410, 10, 0, Asphalt.Pale(0.35f));
+    });
+
+    /// <summary>Fresh asphalt over a mended hole.</summary>
+    public static Sprite Patch { get; } = Sketch.Centered(nameof(Patch), 220, 90, pen => pen
+        .Raised(Paths.Box(0, 16, 206, 50, 12), Asphalt.Shade(1.3f), 6)
+        .Box(0, -4, 190, 8, 4, Asphalt.Pale(0.35f)));
+
+    public static Sprite Thumbnail => HoleArt.Thumbnail(Stretch, Earth, upper: 3);
+}

@@ -1,0 +1,9 @@
+using Korvani.Episodes.E3.RoadOfNumbers;
+using Korvani.Playtest.Solvers.E2;
+
+namespace Korvani.Playtest.Solvers.E3;
+
+public sealed class RoadOfNumbersSolver : Solver<RoadOfNumbersScene>
+{
+    public override Task Move(Child child) => child.PlaceATile();
+}
