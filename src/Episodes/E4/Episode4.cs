@@ -1,3 +1,5 @@
+using Korvani.Episodes.E4.Pipes;
+
 namespace Korvani.Episodes.E4;
 
 /// <summary>The Temple of Thinkers: logic.</summary>
@@ -25,6 +27,7 @@ public sealed class Episode4 : Episode
     [
         new(Backdrops.Forest, Cast.Thinker,
         [
+            new PipesScene(),
         ]),
         new(Backdrops.Cave, Cast.Explorer,
         [

@@ -1,0 +1,123 @@
+using Korvani.App;
+using Korvani.Common.Services.Input;
+using Korvani.Episodes.E4.Pipes;
+
+namespace Korvani.Playtest.Tests.E4;
+
+public sealed class PipesTests
+{
+    [Fact]
+    public void EveryLevelFailsAsItStartsAndIsWonWithEveryBlockerRight()
+    {
+        using var app = OpenWithoutTheGame();
+        var systems = Scenes.Active.FindAll<PipeSystem>();
+        Assert.Equal(PipeLevels.Main.Count + PipeLevels.Further.Count, systems.Count);
+
+        foreach (var system in systems)
+        {
+            Assert.NotNull(system.GetFirstIncorrectBlocker());
+            Assert.NotEqual(PipeSystemResult.Success, Run(app, system));
+            Assert.DoesNotContain(system.GetAllInChildren<PipePart>(), part => part.IsFilling);
+
+            foreach (var blocker in system.Blockers)
+                SetRight(blocker);
+            Assert.Null(system.GetFirstIncorrectBlocker());
+            Assert.Equal(PipeSystemResult.Success, Run(app, system));
+        }
+    }
+
+    [Fact]
+    public void ACancelledGateHelpGivesTheInputBackUnlessANewerHelpHoldsIt()
+    {
+        using var app = OpenWithoutTheGame();
+        var input = app.Model<InputService>();
+        var gate = Scenes.Active.FindAll<PipeGameDraggableGateBlocker>()[0];
+
+        using (var cancelled = new CancellationTokenSource())
+        {
+            var help = gate.ShowBlockerHelpAsync(cancelled.Token, isFirstTime: false);
+            app.Advance(0.2);
+            Assert.False(input.InputEnabled);
+            cancelled.Cancel();
+            app.Advance(0.2);
+            Assert.True(help.IsCanceled);
+        }
+
+        Assert.True(input.InputEnabled);
+        Assert.False(gate.IsShowingHelp);
+
+        gate.ShowBlockerHelp(isFirstTime: false);
+        app.Advance(0.2);
+        gate.ShowBlockerHelp(isFirstTime: false);
+        app.Advance(0.2);
+        Assert.False(input.InputEnabled);
+        Assert.True(gate.IsShowingHelp);
+        app.RunUntil(() => !gate.IsShowingHelp, 20);
+        Assert.True(input.InputEnabled);
+    }
+
+    [Fact]
+    public void ADiscSnapsToTheNearestQuarterAndAGateOpensOnlyWhenDraggedFarEnough()
+    {
+        using var app = OpenWithoutTheGame();
+        var valve = Scenes.Active.FindAll<PipeGameRotatingBlocker>()[0];
+        (float Clockwise, int Rotation)[] turns = [(30, 0), (60, 270), (45, 180), (135, 0), (-90, 90), (400, 90)];
+        foreach (var (clockwise, rotation) in turns)
+        {
+            valve.HandleRotation(clockwise);
+            valve.LockIntoDirection();
+            Assert.Equal(rotation, valve.Rotation);
+            Assert.Equal(valve.AcceptableRotations.Contains(rotation), valve.IsCorrectState.Value);
+        }
+
+        var gate = Scenes.Active.FindAll<PipeGameDraggableGateBlocker>()[0];
+        var way = gate.GateOpenPosition - gate.GateClosedPosition;
+        List<bool> closings = [];
+        gate.OnOpenBlocker.Wire(closings, static (list, _) => list.Add(false));
+        gate.OnCloseBlocker.Wire(closings, static (list, _) => list.Add(true));
+        foreach (var (share, isClosed) in new[] { (0.4f, true), (0.6f, false), (-0.3f, false), (-0.7f, true) })
+        {
+            gate.UpdateDragMovement(way * share);
+            gate.DragEnd();
+            Assert.Equal(isClosed, gate.IsClosed);
+            Assert.Equal(isClosed ? gate.GateClosedPosition : gate.GateOpenPosition, gate.GateTransform.Position);
+        }
+
+        Assert.Equal([false, true], closings);
+    }
+
+    /// <summary>The game's scene with its systems and blockers, but without the course of the game, so that any system can run.</summary>
+    private static PlayHost OpenWithoutTheGame()
+    {
+        var app = new PlayHost().Start(new AppOptions { Scene = "Pipes" });
+        foreach (var course in Scenes.Active.FindAll<PipeGameController>())
+            course.SceneObject.Destroy();
+        foreach (var guide in Scenes.Active.FindAll<PipeGameTutorialAndHelp>())
+            guide.SceneObject.Destroy();
+        app.Advance(0.1);
+        return app;
+    }
+
+    private static PipeSystemResult Run(PlayHost app, PipeSystem system)
+    {
+        PipeSystemResult? result = null;
+        using var listening = system.OnSystemRunEnd.Subscribe(end => result = end);
+        system.RunPipeSystem();
+        Assert.True(app.RunUntil(() => result is not null, 60));
+        return result!.Value;
+    }
+
+    private static void SetRight(PipeGameBlocker blocker)
+    {
+        switch (blocker)
+        {
+            case PipeGameDraggableGateBlocker gate:
+                gate.SetClosedState(gate.ShouldBeClosed);
+                break;
+            case PipeGameRotatingBlocker valve:
+                valve.HandleRotation(valve.Rotation - valve.AcceptableRotations[0]);
+                valve.LockIntoDirection();
+                break;
+        }
+    }
+}
