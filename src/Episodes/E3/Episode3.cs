@@ -36,6 +36,7 @@ public sealed class Episode3 : Episode
         new(Backdrops.Road, Cast.Zodi,
         [
             new RoadOfNumbersScene(),
+            new SpotColouredVehicles.SpotColouredVehiclesScene(),
             new BurpingVehiclePartsScene(),
         ]),
         new(Backdrops.Cave, Cast.Dovu,

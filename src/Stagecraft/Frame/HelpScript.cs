@@ -1,5 +1,6 @@
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Inactivity;
+using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Stagecraft.Frame;
 
@@ -11,6 +12,14 @@ public static class HelpScript
         public HelpStepData Hint(AudioClip line) => help.Append(new HelpStepData { AudioClip = line });
 
         public HelpStepData Hint(TimelineDirector demonstration) => help.Append(new HelpStepData { TimelineDirector = demonstration });
+
+        /// <summary>A hint whose own actions speak and show; the game tells how long it lasts.</summary>
+        public HelpStepData Hint<T>(T game, Action<T, HelpStepDurationDto> lasts) where T : class
+        {
+            var step = help.Append(new HelpStepData());
+            step.DurationIfNoAudioClipFunction.Wire(game, lasts);
+            return step;
+        }
 
         /// <summary>Helps unasked whenever the child has done nothing for so long.</summary>
         public InactivityActionTimer WhenIdle(float seconds = 15)
