@@ -49,6 +49,7 @@ public sealed class Episode3 : Episode
         ]),
         new(Backdrops.Meadow with { Light = Light.Evening }, Cast.Zodi,
         [
+            new SmoothieMaker.SmoothieMakerScene(),
             new CaptureFoodScene(),
         ])
         {
