@@ -23,6 +23,7 @@ public sealed class FreeGames : Episode
         new(Backdrops.Meadow, Cast.Guardian,
         [
             new PicturePairsScene(),
+            new SimonSays.SingAlongScene(),
         ]),
     ];
 

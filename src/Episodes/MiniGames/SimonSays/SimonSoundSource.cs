@@ -1,0 +1,61 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
+
+namespace Korvani.Episodes.MiniGames.SimonSays;
+
+/// <summary>One of the things that sing or sound in a Simon-says game. A tap plays it and reports it; a demonstration only plays it.</summary>
+public sealed class SimonSoundSource : BaseBehaviour
+{
+    public const string Play = nameof(Play);
+
+    [Inject] private InputService _inputService = null!;
+
+    public required SimonSaysController Controller { get; set; }
+    public required AudioPlayer AudioPlayer { get; set; }
+
+    /// <summary>Plays while the source sounds, from the trigger "Play".</summary>
+    public Animator? Animator { get; set; }
+
+    /// <summary>Shown while the source sounds.</summary>
+    public SceneObject? Highlight { get; set; }
+
+    public bool IsPlaying { get; private set; }
+
+    public Task DemonstrateAsync(CancellationToken token) => PlayAsync(token);
+
+    protected override void OnStart() =>
+        _inputService.OnTapEvent.Where(hits => hits.Holds(SceneObject)).SubscribeBlind(() => OnTapped(Lifetime).Forget(), Lifetime);
+
+    private async Task OnTapped(CancellationToken token)
+    {
+        if (IsPlaying)
+            return;
+        _inputService.DisableInput(shouldForceMouseUp: false);
+        try
+        {
+            await PlayAsync(token);
+            AudioPlayer.StopMixerGroup();
+        }
+        finally
+        {
+            _inputService.EnableInput();
+        }
+        Controller.Report(this);
+    }
+
+    private async Task PlayAsync(CancellationToken token)
+    {
+        IsPlaying = true;
+        Highlight?.SetActive(true);
+        Animator?.SetTrigger(Play);
+        try
+        {
+            await AudioPlayer.PlayAudioClipAsync(AudioPlayer.AudioClips[0], token);
+        }
+        finally
+        {
+            IsPlaying = false;
+            Highlight?.SetActive(false);
+        }
+    }
+}
