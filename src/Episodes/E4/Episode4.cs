@@ -1,4 +1,5 @@
 using Korvani.Episodes.E4.Pipes;
+using Korvani.Episodes.E4.PullTheRope;
 
 namespace Korvani.Episodes.E4;
 
@@ -28,6 +29,7 @@ public sealed class Episode4 : Episode
         new(Backdrops.Forest, Cast.Thinker,
         [
             new PipesScene(),
+            new PullTheRopeScene(),
         ]),
         new(Backdrops.Cave, Cast.Explorer,
         [

@@ -1,0 +1,52 @@
+namespace Korvani.Episodes.E4.PullTheRope;
+
+internal static class PullTheRopeArt
+{
+    private static readonly Color Wood = Palette.Brown;
+
+    /// <summary>The groove an axle runs in; its rounded ends keep their size when it is stretched.</summary>
+    public static Sprite Track { get; } = Sketch.Centered(nameof(Track), 60, 120, pen => pen
+        .Box(-26, -56, 52, 112, 26, Wood.Pale(0.2f))
+        .Box(-12, -42, 24, 84, 12, Wood.Shade(2.4f))).WithBorder(30);
+
+    public static Sprite LockedTrack { get; } = Sketch.Centered(nameof(LockedTrack), 60, 120, pen => pen
+        .Box(-26, -56, 52, 112, 26, Palette.Green.Shade(1.6f))
+        .Box(-14, -44, 28, 88, 14, Palette.Green.Shade(2.6f))).WithBorder(30);
+
+    /// <summary>A pulley wheel with its hub and two grips, so it looks like something to turn and pull.</summary>
+    public static Sprite Pulley { get; } = Sketch.Centered(nameof(Pulley), 120, 120, pen => pen
+        .Solid(Paths.Circle(0, 0, 50), Palette.Orange)
+        .Circle(0, 0, 34, Palette.Orange.Shade(1.5f))
+        .Circle(0, 0, 14, Palette.Yellow)
+        .Circle(-4, -4, 5, Palette.Cream));
+
+    /// <summary>The knot of a rope on its branch.</summary>
+    public static Sprite Anchor { get; } = Sketch.Centered(nameof(Anchor), 160, 80, pen => pen
+        .Solid("M-80 -18Q0 -34 80 -18L80 14Q0 0 -80 14Z", Wood)
+        .Circle(0, 10, 16, Palette.Yellow.Shade(1.8f)));
+
+    /// <summary>A swinging board with a basket of apples on it: the load a rope lifts.</summary>
+    public static Sprite Board(Color color) => Sketch.Centered("Board" + color, 220, 160, pen => pen
+        .Line("M-90 30L0 -70L90 30", Wood.Shade(2), 6)
+        .Stock("basket", 0, 0, 110)
+        .Solid("M-100 30H100V52Q100 58 94 58H-94Q-100 58 -100 52Z", color));
+
+    /// <summary>Where a board belongs: a soft glowing frame with a star.</summary>
+    public static Sprite Target { get; } = Sketch.Centered(nameof(Target), 340, 180, pen => pen
+        .Box(-160, -80, 320, 160, 36, Palette.Yellow.WithAlpha(0.35f))
+        .Line(Paths.Box(-154, -74, 308, 148, 32), Palette.Orange, 10, dash: 24, gap: 14)
+        .Fill(Paths.Star(0, -4, 34), Palette.Yellow));
+
+    /// <summary>The ledge of a tree house beside each target, where the apples are wanted.</summary>
+    public static Sprite Ledge { get; } = Sketch.Standing(nameof(Ledge), 260, 360, pen => pen
+        .Shadow(0, 0, 90)
+        .Solid("M-18 0V-250H18V0Z", Wood.Shade(1.4f))
+        .Solid("M-120 -250H120V-226Q120 -214 108 -214H-108Q-120 -214 -120 -226Z", Wood));
+
+    public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
+        .Box(-200, -200, 400, 400, 60, Palette.Green.Pale(0.5f))
+        .Line("M-150 -150L40 -120", Wood.Shade(2), 8)
+        .Line("M100 -120V60", Wood.Shade(2), 8)
+        .Picture(Pulley, 60, -120, 110)
+        .Picture(Board(Palette.Teal), 110, 100, 230));
+}
