@@ -93,7 +93,7 @@ public sealed class AxleSlider : Behaviour
     protected override void OnStart()
     {
         Length = SliderSpriteRenderer.Size.Y;
-        RotationAngle = ((Transform.EulerAngles.Z % 360) + 360) % 360;
+        RotationAngle = MathF.Round(((Transform.EulerAngles.Z % 360) + 360) % 360, 3) % 360;
         SliderPosition = GetUpdatedSliderPosition();
         ReadEdges();
         AxleButton.SetEdges(ButtonMinPosition, ButtonMaxPosition);

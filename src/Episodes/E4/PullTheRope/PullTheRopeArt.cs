@@ -6,12 +6,12 @@ internal static class PullTheRopeArt
 
     /// <summary>The groove an axle runs in; its rounded ends keep their size when it is stretched.</summary>
     public static Sprite Track { get; } = Sketch.Centered(nameof(Track), 60, 120, pen => pen
-        .Box(-26, -56, 52, 112, 26, Wood.Pale(0.2f))
-        .Box(-12, -42, 24, 84, 12, Wood.Shade(2.4f))).WithBorder(30);
+        .Box(0, 0, 52, 112, 26, Wood.Pale(0.2f))
+        .Box(0, 0, 24, 84, 12, Wood.Shade(2.4f))).WithBorder(30);
 
     public static Sprite LockedTrack { get; } = Sketch.Centered(nameof(LockedTrack), 60, 120, pen => pen
-        .Box(-26, -56, 52, 112, 26, Palette.Green.Shade(1.6f))
-        .Box(-14, -44, 28, 88, 14, Palette.Green.Shade(2.6f))).WithBorder(30);
+        .Box(0, 0, 52, 112, 26, Palette.Green)
+        .Box(0, 0, 24, 84, 12, Palette.Green.Shade(2))).WithBorder(30);
 
     /// <summary>A pulley wheel with its hub and two grips, so it looks like something to turn and pull.</summary>
     public static Sprite Pulley { get; } = Sketch.Centered(nameof(Pulley), 120, 120, pen => pen
@@ -33,8 +33,8 @@ internal static class PullTheRopeArt
 
     /// <summary>Where a board belongs: a soft glowing frame with a star.</summary>
     public static Sprite Target { get; } = Sketch.Centered(nameof(Target), 340, 180, pen => pen
-        .Box(-160, -80, 320, 160, 36, Palette.Yellow.WithAlpha(0.35f))
-        .Line(Paths.Box(-154, -74, 308, 148, 32), Palette.Orange, 10, dash: 24, gap: 14)
+        .Box(0, 0, 320, 160, 36, Palette.Yellow.WithAlpha(0.35f))
+        .Line(Paths.Box(0, 0, 308, 148, 32), Palette.Orange, 10, dash: 24, gap: 14)
         .Fill(Paths.Star(0, -4, 34), Palette.Yellow));
 
     /// <summary>The ledge of a tree house beside each target, where the apples are wanted.</summary>
@@ -44,7 +44,7 @@ internal static class PullTheRopeArt
         .Solid("M-120 -250H120V-226Q120 -214 108 -214H-108Q-120 -214 -120 -226Z", Wood));
 
     public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
-        .Box(-200, -200, 400, 400, 60, Palette.Green.Pale(0.5f))
+        .Box(0, 0, 400, 400, 60, Palette.Green.Pale(0.5f))
         .Line("M-150 -150L40 -120", Wood.Shade(2), 8)
         .Line("M100 -120V60", Wood.Shade(2), 8)
         .Picture(Pulley, 60, -120, 110)

@@ -108,6 +108,8 @@ public sealed class PullTheRopeGameController : BaseBehaviour
             return;
 
         _isStarted = true;
+        foreach (var round in RoundConfigs.Where(round => round.NumberOfPlatforms != round.TargetAreas.Length))
+            KorLogger.LogError(this, round.DisplayName + ": Number of TargetAreas need to match TargetAreas");
         SpawnCurrentRound();
     }
 

@@ -51,7 +51,7 @@ public sealed class PullTheRopeScene : MiniGameScene
             ThinkersParent = thinkers.Transform,
             Combinations = [.. Templates(stage)],
         });
-        game.RoundConfigs = [.. Rounds(stage, game)];
+        game.RoundConfigs = [.. Rounds(stage, game, thinkers.GetAllInChildren<Puppet>())];
 
         var helper = stage.Add(new PullTheRopeHelpAndTutorial
         {
@@ -76,7 +76,7 @@ public sealed class PullTheRopeScene : MiniGameScene
         return cheer.Then().Wait(2.5f);
     }
 
-    private static IEnumerable<PullTheRopeRoundData> Rounds(Stage stage, PullTheRopeGameController game)
+    private static IEnumerable<PullTheRopeRoundData> Rounds(Stage stage, PullTheRopeGameController game, IReadOnlyList<Puppet> thinkers)
     {
         for (var round = 0; round <= Turns; round++)
         {
@@ -86,8 +86,10 @@ public sealed class PullTheRopeScene : MiniGameScene
             if (round > 0)
                 view.SceneObject.SetActive(false);
 
-            var transition = stage.Timeline($"Transition {round}").Call(game, static g => g.MoveThinkersToNextRound()).Sound(Loops.Walking, duration: 3)
-                .Then().Wait(0.2f);
+            var transition = stage.Timeline($"Transition {round}").Call(game, static g => g.MoveThinkersToNextRound()).Sound(Loops.Walking, duration: 3);
+            foreach (var walker in thinkers)
+                transition.Meanwhile().SetBool(walker.Animator, "Walking", true).At(3).SetBool(walker.Animator, "Walking", false);
+            transition.Then().Wait(0.2f);
             foreach (var layout in Layouts.Take(round == 0 ? 1 : Layouts.Length))
             {
                 var platforms = layout.Targets.Length;
@@ -158,11 +160,11 @@ public sealed class PullTheRopeScene : MiniGameScene
         slider.Transform.LocalRotation = Rotations.AroundZ(spec.Rotation);
         var track = slider.Child("Track").Add(new SpriteRenderer
         {
-            Sprite = PullTheRopeArt.Track, DrawMode = SpriteDrawMode.Sliced, Size = new Vector2(TrackWidth, spec.Length + TrackWidth),
+            Sprite = PullTheRopeArt.Track, DrawMode = SpriteDrawMode.Sliced, Size = new Vector2(TrackWidth, spec.Length),
         });
         var locked = slider.Child("Locked").Add(new SpriteRenderer
         {
-            Sprite = PullTheRopeArt.LockedTrack, DrawMode = SpriteDrawMode.Sliced, Size = new Vector2(TrackWidth, spec.Length + TrackWidth),
+            Sprite = PullTheRopeArt.LockedTrack, DrawMode = SpriteDrawMode.Sliced, Size = new Vector2(TrackWidth, spec.Length),
         });
         locked.SceneObject.SetActive(false);
 

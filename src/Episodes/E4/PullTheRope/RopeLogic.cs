@@ -63,7 +63,7 @@ public sealed class RopeLogic(RopeData data)
             current.ContactWithPrevious = CalculatePointOfContact(current, current.ConnectRopeAtTheBottom, previous.CurrentCenterPosition, rope.Width);
         }
 
-        last.ContactWithNext = CalculatePointOfContact(last, !last.ConnectRopeAtTheBottom, rope.Tail, rope.Width);
+        last.ContactWithNext = HangingPoint(last, rope.Width);
         var hang = Vector2.Distance(last.ContactWithNext, rope.Tail) - (CalculateRopeLength(rope) - rope.FixedLength);
         var excess = last.Radius + rope.Width + rope.TailOffset - hang;
         if (hang < 0 || excess > MinPrecision)
@@ -145,6 +145,14 @@ public sealed class RopeLogic(RopeData data)
         var side = (center.X - previous.X) * (center.Y - next.Y) - (center.X - next.X) * (center.Y - previous.Y);
         return side >= 0 != wrapsBelow;
     }
+
+    /// <summary>
+    /// Where the rope leaves the last axle to hang straight down: the side of the axle that its wrap turns down on. Seen from where the
+    /// platform hung before the move, the tangent would lag behind the axle, and a platform would come to rest elsewhere after a slow
+    /// drag than after a quick one.
+    /// </summary>
+    public static Vector2 HangingPoint(AxleData axle, float ropeWidth) =>
+        axle.CurrentCenterPosition + new Vector2((axle.ConnectRopeAtTheBottom ? -1 : 1) * (axle.Radius + ropeWidth / 2), 0);
 
     /// <summary>Beyond the ends, the nearer end.</summary>
     public static Vector2 GetWorldPositionFromSliderPosition(float position, Vector2 min, Vector2 max)

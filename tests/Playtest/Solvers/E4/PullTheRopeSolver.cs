@@ -4,9 +4,11 @@ namespace Korvani.Playtest.Solvers.E4;
 
 public sealed class PullTheRopeSolver : Solver<PullTheRopeScene>
 {
+    private const float Near = 0.05f;
+
     public override float? IdleSeconds => 30;
 
-    /// <summary>Works the level out as the game's help does, and slides the axle that is farthest from its place.</summary>
+    /// <summary>Works the level out from where it stands, as the game's help does, and slides every axle to its place, the farthest first.</summary>
     public override async Task Move(Child child)
     {
         var game = child.The<PullTheRopeGameController>();
@@ -17,10 +19,16 @@ public sealed class PullTheRopeSolver : Solver<PullTheRopeScene>
         var moves = level.Ropes.Zip(solution!)
             .Where(pair => pair.First.AxleSliders.Any(slider => slider.AxleButton.Enabled))
             .SelectMany(pair => pair.First.AxleSliders.Zip(pair.Second.Axles))
-            .Select(pair => (From: pair.First.AxleButton.Transform.Position.XY(), To: pair.Second.CurrentCenterPosition))
-            .OrderByDescending(move => Vector2.Distance(move.From, move.To))
+            .Select(pair => (Axle: pair.First.AxleButton.Transform, To: pair.Second.CurrentCenterPosition))
+            .Where(move => Vector2.Distance(move.Axle.Position.XY(), move.To) > Near)
+            .OrderByDescending(move => Vector2.Distance(move.Axle.Position.XY(), move.To))
             .ToList();
-        if (moves is [var (from, to), ..] && child.CanReach(from))
-            await child.Drag(from, to);
+        foreach (var (axle, to) in moves)
+        {
+            // A drag may finish the round, and the next level stands elsewhere.
+            if (game.CurrentRoundCombination != level || !child.IsInputOn || !axle.SceneObject.ActiveInHierarchy || !child.CanReach(axle.Position.XY()))
+                return;
+            await child.Drag(axle.Position.XY(), to);
+        }
     }
 }

@@ -6,6 +6,7 @@ namespace Korvani.Playtest.Tests.E4;
 public sealed class PullTheRopeLevelTests
 {
     private const float LowestPlatform = -5.3f;
+    private const int DragSteps = 30;
 
     public static TheoryData<string, int> Levels()
     {
@@ -26,12 +27,13 @@ public sealed class PullTheRopeLevelTests
     public void EveryLevelStartsUnsolvedAndTheSolverPlacesEveryPlatform(string group, int index)
     {
         var level = group == "tutorial" ? Tutorials[index] : ByDifficulty[int.Parse(group[^1..])][index];
-        var ropes = Ropes(level);
-        var targets = Layouts[level.Ropes.Length - 1].Targets;
+        var origin = new Vector2(40, 0);
+        var ropes = Ropes(level, origin);
+        Vector2[] targets = [.. Layouts[level.Ropes.Length - 1].Targets.Select(target => target + origin)];
 
         Assert.All(ropes, rope => Assert.True(RopeLogic.UpdateData(rope.Copy(), out _)));
         Assert.Contains(ropes.Zip(targets), pair => !IsInside(pair.First.Tail, pair.Second));
-        Assert.True(LevelSolver.TrySolve(ropes, targets, out var solution));
+        Assert.True(LevelSolver.TrySolve([.. ropes.Select(AsReadFromTheScene)], targets, out var solution));
         foreach (var ((rope, solved), target) in ropes.Zip(solution!).Zip(targets))
             Assert.True(IsInside(Replay(rope, solved).Tail, target), $"{group} {index}: platform at {Replay(rope, solved).Tail}, target {target}");
     }
@@ -61,16 +63,30 @@ public sealed class PullTheRopeLevelTests
         Assert.Equal(2, Tutorials.Length);
     }
 
+    /// <summary>A rope as its scene objects give it: contact points not yet worked out.</summary>
+    private static RopeData AsReadFromTheScene(RopeData rope)
+    {
+        var fresh = rope.Copy();
+        foreach (var axle in fresh.Axles)
+            (axle.ContactWithPrevious, axle.ContactWithNext, axle.ConnectedToPlatform, axle.ConnectedToRope) = (default, default, false, false);
+        return fresh;
+    }
+
     private static bool IsInside(Vector2 platform, Vector2 target) =>
         Math.Abs(platform.X - target.X) <= (TargetSize.X - PlatformWidth) / 2 && Math.Abs(platform.Y - target.Y) <= (TargetSize.Y - PlatformHeight) / 2;
 
-    /// <summary>The moves a child makes: each axle to its solved place, the farthest first, as the help shows them.</summary>
+    /// <summary>The drags a child makes, a little at a time: each axle to its solved place, the farthest first, as the help shows them.</summary>
     private static RopeData Replay(RopeData rope, RopeData solved)
     {
         var logic = new RopeLogic(rope.Copy());
         foreach (var axle in Enumerable.Range(0, rope.Axles.Count)
                      .OrderByDescending(i => Vector2.Distance(rope.Axles[i].CurrentCenterPosition, solved.Axles[i].CurrentCenterPosition)))
-            logic.TryMoveSliderAndRefresh(axle, solved.Axles[axle].CurrentCenterPosition, out _, out _);
+        {
+            var (from, to) = (logic.Data.Axles[axle].CurrentCenterPosition, solved.Axles[axle].CurrentCenterPosition);
+            for (var step = 1; step <= DragSteps; step++)
+                logic.TryMoveSliderAndRefresh(axle, Vector2.Lerp(from, to, (float)step / DragSteps), out _, out _);
+        }
+
         return logic.Data;
     }
 
