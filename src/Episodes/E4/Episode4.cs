@@ -1,5 +1,6 @@
 using Korvani.Episodes.E4.Pipes;
 using Korvani.Episodes.E4.PullTheRope;
+using Korvani.Episodes.E4.Story;
 
 namespace Korvani.Episodes.E4;
 
@@ -24,7 +25,11 @@ public sealed class Episode4 : Episode
 
     public override MapKind MapKind => MapKind.Component;
 
-    public override IReadOnlyList<Area> Areas { get; } =
+    public override CutsceneScene Opening { get; } = new AwakeningScene { Name = "E4_cutscene_awakeningZuri" };
+
+    public override IReadOnlyList<Noun> Collectables => [Nouns.Owl, Nouns.Key, Nouns.Book, Nouns.Shell, Nouns.Mushroom];
+
+    public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Forest, Cast.Thinker,
         [
@@ -33,9 +38,9 @@ public sealed class Episode4 : Episode
         ]),
         new(Backdrops.Cave, Cast.Explorer,
         [
-        ]),
+        ]) { Quest = new(Cast.Thinker, Nouns.Candle) { Distraction = Nouns.Stone } },
         new(Backdrops.Temple, Cast.Zuri,
         [
         ]),
-    ];
+    ]);
 }
