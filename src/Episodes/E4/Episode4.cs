@@ -1,6 +1,7 @@
 using Korvani.Episodes.E4.Pipes;
 using Korvani.Episodes.E4.PullTheRope;
 using Korvani.Episodes.E4.Story;
+using Korvani.Episodes.E4.TimelineRunner;
 
 namespace Korvani.Episodes.E4;
 
@@ -38,6 +39,7 @@ public sealed class Episode4 : Episode
         ]),
         new(Backdrops.Cave, Cast.Explorer,
         [
+            new TimelineRunnerScene(),
         ]) { Quest = new(Cast.Thinker, Nouns.Candle) { Distraction = Nouns.Stone } },
         new(Backdrops.Temple, Cast.Zuri,
         [
