@@ -15,8 +15,8 @@ internal sealed class TimelineRunnerCourse
     /// <summary>Even the lowest column stands this high, so that every column rises from the floor.</summary>
     private const int Plinth = 1;
     private const float TopBar = 0.3f;
-    private const float HookHeight = 3.8f;
-    private const float RopeLength = 3.5f;
+    private const float HookHeight = 3.5f;
+    private const float RopeLength = 3.2f;
     private const float SwingDegrees = 60;
     private const float HandsHeight = 1.7f;
     private const int RopeSpan = 2;
@@ -155,7 +155,7 @@ internal sealed class TimelineRunnerCourse
     /// <summary>A hook in the ceiling, always there; the rope that hangs from it only once the child has laid it.</summary>
     private SceneObject AddRope(TimelineSlot slot)
     {
-        slot.SceneObject.Picture(TimelineRunnerArt.Hook, new Vector2(0, HookHeight + 0.2f), width: 0.8f, order: 1);
+        slot.SceneObject.Picture(TimelineRunnerArt.Hook, new Vector2(0, HookHeight + 0.2f), width: 1.1f, order: 1);
         var rope = slot.SceneObject.Child("Rope", new Vector2(0, HookHeight));
         rope.Picture(TimelineRunnerArt.RopeLine, order: 2).Transform.LocalScale = new Vector3(1, RopeLength - HandsHeight, 1);
         rope.Picture(PropArt.Disc, new Vector2(0, HandsHeight - RopeLength), width: 0.34f, order: 2).Color = Palette.Sand.Shade(0.6f);

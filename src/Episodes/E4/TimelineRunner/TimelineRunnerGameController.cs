@@ -35,6 +35,7 @@ public sealed class TimelineRunnerGameController : BaseBehaviour
     private TimelineSlot _finishingTimeline = null!;
     private int _currentLevelIndex;
     private bool _isSubLevel;
+    private bool _skipsTutorialLevel;
 
     public required MinigameTutorial Tutorial { get; set; }
 
@@ -118,6 +119,13 @@ public sealed class TimelineRunnerGameController : BaseBehaviour
     /// <summary>Leaves the first main level, as when its tutorial is skipped.</summary>
     public void SkipTutorialLevel()
     {
+        // A tutorial may be skipped before the first level is chosen, as on a further level from the map.
+        if (CurrentLevel is null)
+        {
+            _skipsTutorialLevel = true;
+            return;
+        }
+
         if (_isSubLevel || _currentLevelIndex != 0)
             return;
 
@@ -225,7 +233,9 @@ public sealed class TimelineRunnerGameController : BaseBehaviour
             return;
         }
 
-        var rounds = _scoreModel.MaxScore + (Tutorial.IsTutorialActive ? 1 : 0);
+        if (_skipsTutorialLevel)
+            _currentLevelIndex = 1;
+        var rounds = _currentLevelIndex + _scoreModel.MaxScore + (Tutorial.IsTutorialActive ? 1 : 0);
         if (Levels.Length < rounds)
             KorLogger.LogError($"The timeline runner has {Levels.Length} levels for {rounds} rounds.");
         LoadNextLevel();
@@ -293,10 +303,8 @@ public sealed class TimelineRunnerGameController : BaseBehaviour
         }
         else
         {
-            // The game ends with the outro; a level loaded beneath it would offer a play button that leads nowhere.
             _inputService.ActivityMeasurementEnabled = false;
             Outro.Play();
-            return;
         }
 
         if (_currentLevelIndex >= Levels.Length - 1)
