@@ -2,6 +2,7 @@ using Korvani.Episodes.E3.BurpingVehicleParts;
 using Korvani.Episodes.E3.CaptureFood;
 using Korvani.Episodes.E3.RoadOfNumbers;
 using Korvani.Episodes.E3.Story;
+using Korvani.Episodes.E3.VehicleSelection;
 
 namespace Korvani.Episodes.E3;
 
@@ -35,6 +36,7 @@ public sealed class Episode3 : Episode
     [
         new(Backdrops.Road, Cast.Zodi,
         [
+            new VehicleSelectionScene(),
             new RoadOfNumbersScene(),
             new SpotColouredVehicles.SpotColouredVehiclesScene(),
             new BurpingVehiclePartsScene(),

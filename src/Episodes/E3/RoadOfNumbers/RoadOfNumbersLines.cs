@@ -33,14 +33,4 @@ internal static class RoadOfNumbersLines
     public static readonly Line TooBig = new(de: "Der Stein ist zu groß. Nimm einen kleineren!", en: "That block is too big. Try a smaller one!");
 
     public static readonly Line IntoTheHole = new(de: "Zieh den Stein genau in das Loch.", en: "Drag the block right into the hole.");
-
-    public static readonly Line Car = Line.English("car");
-
-    public static readonly Line Bus = Line.English("bus");
-
-    public static readonly Line Tractor = Line.English("tractor");
-
-    public static readonly Line Truck = Line.English("truck");
-
-    public static readonly Line Bike = Line.English("bike");
 }

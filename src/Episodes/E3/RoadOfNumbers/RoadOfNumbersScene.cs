@@ -2,6 +2,7 @@ using Korvani.Common.Configs;
 using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Episodes.E2.Holes;
+using Korvani.Episodes.E3.Words;
 
 namespace Korvani.Episodes.E3.RoadOfNumbers;
 
@@ -14,11 +15,11 @@ public sealed class RoadOfNumbersScene : MiniGameScene
 
     private static readonly (Noun Vehicle, Line Word)[] Vehicles =
     [
-        (Nouns.Bus, RoadOfNumbersLines.Bus),
-        (Nouns.Car, RoadOfNumbersLines.Car),
-        (Nouns.Tractor, RoadOfNumbersLines.Tractor),
-        (Nouns.Truck, RoadOfNumbersLines.Truck),
-        (Nouns.Bike, RoadOfNumbersLines.Bike),
+        (Nouns.Bus, EnglishWords.Bus),
+        (Nouns.Car, EnglishWords.Car),
+        (Nouns.Tractor, EnglishWords.Tractor),
+        (Nouns.Truck, EnglishWords.Truck),
+        (Nouns.Bike, EnglishWords.Bike),
     ];
 
     public override Line Title => RoadOfNumbersLines.Title;

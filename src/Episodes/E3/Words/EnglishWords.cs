@@ -26,6 +26,20 @@ public static class EnglishWords
     public static readonly Line Peach = Line.English("peach");
     public static readonly Line Pineapple = Line.English("pineapple");
 
+    public static readonly Line Bike = Line.English("bike");
+    public static readonly Line Scooter = Line.English("scooter");
+    public static readonly Line Motorbike = Line.English("motorbike");
+    public static readonly Line Car = Line.English("car");
+    public static readonly Line Taxi = Line.English("taxi");
+    public static readonly Line Tractor = Line.English("tractor");
+    public static readonly Line Truck = Line.English("truck");
+    public static readonly Line Bus = Line.English("bus");
+    public static readonly Line Airplane = Line.English("airplane");
+
+    /// <summary>The indefinite article, said as it is before a word: "a bus", "an airplane".</summary>
+    public static readonly Line A = Line.English("[[@]]");
+    public static readonly Line An = Line.English("[[@n]]");
+
     /// <summary>A colour with its English word; <see cref="Color"/> is the paint.</summary>
     public sealed record ColorWord(string Name, Color Color, Line Word);
 

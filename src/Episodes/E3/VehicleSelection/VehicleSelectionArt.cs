@@ -1,0 +1,26 @@
+namespace Korvani.Episodes.E3.VehicleSelection;
+
+internal static class VehicleSelectionArt
+{
+    public static readonly Vector2 CardSize = new(2.7f, 2f);
+
+    /// <summary>The bay at the stop, painted on the road, where the chosen vehicle pulls in.</summary>
+    public static Sprite Bay { get; } = Sketch.Centered(nameof(Bay), 660, 140, pen => pen
+        .Box(0, 0, 650, 130, 30, Palette.Yellow.WithAlpha(0.22f))
+        .Line(Paths.Box(0, 0, 640, 120, 28), Palette.Yellow, 10, 34, 22));
+
+    public static Sprite Card { get; } = PropArt.Card(CardSize.X, CardSize.Y);
+
+    /// <summary>The picture washed out, for a card that cannot be taken.</summary>
+    public static Sprite Grey(Sprite picture) => Sketch.Centered($"{picture.Name} grey", 200, 200, pen => pen
+        .Hazed(Palette.Stone.Pale(0.3f).WithAlpha(0.8f), washed => washed.Picture(picture, 0, 0, 196)));
+
+    public static Sprite Thumbnail(Sprite vehicle, Sprite guest) => Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
+        .Clip(Paths.Box(0, 0, 440, 440, 70), view => view
+            .Box(0, -60, 440, 330, 0, Light.Day.Zenith)
+            .Box(0, 165, 440, 110, 0, Color.Hex(0x9B9DB8))
+            .Box(0, 110, 440, 24, 0, Palette.Green)
+            .Line(Paths.Box(-10, 170, 330, 80, 24), Palette.Yellow, 8, 26, 16)
+            .Picture(guest, -140, 40, 120)
+            .Flipped(right => right.Picture(vehicle, -40, 90, 260))));
+}
