@@ -1,3 +1,4 @@
+using Korvani.Episodes.E3.AnimalMaze;
 using Korvani.Episodes.E3.BurpingVehicleParts;
 using Korvani.Episodes.E3.CaptureFood;
 using Korvani.Episodes.E3.RoadOfNumbers;
@@ -48,6 +49,7 @@ public sealed class Episode3 : Episode
         ]),
         new(Backdrops.Forest, Cast.Vorivo,
         [
+            new AnimalMazeScene(),
         ]),
         new(Backdrops.Meadow with { Light = Light.Evening }, Cast.Zodi,
         [

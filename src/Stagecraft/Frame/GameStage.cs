@@ -89,13 +89,13 @@ public sealed class GameStage : Stage
         const float wordWidth = 330;
         var slot = pictureSize * Buttons.CanvasUnitsPerUnit;
         var strip = wordBelow ? slot * 0.5f : 0;
-        var size = new Vector2(MathF.Max(pictures * slot, wordBelow ? wordWidth : 0) + margin + 24, slot + strip + margin);
+        var size = new Vector2(MathF.Max(pictures * slot, wordBelow ? wordWidth : 0) + margin + 24, (pictures > 0 ? slot : 0) + strip + margin);
         var card = Ui.Card(nameof(InformationBox), size, new Vector2(x * Buttons.CanvasUnitsPerUnit, -size.Y / 2 - 28), Anchors.Top);
         var images = Places.Row(pictures, new Vector2(0, strip / 2), slot)
             .Select(at => card.Picture(null, new Vector2(slot * 0.94f), at)).ToList();
         images.ForEach(image => image.Enabled = false);
         var text = wordBelow
-            ? card.Centered("Text", new Vector2(size.X - margin / 2, strip), new Vector2(0, -slot / 2))
+            ? card.Centered("Text", new Vector2(size.X - margin / 2, strip), new Vector2(0, pictures > 0 ? -slot / 2 : 0))
             : card.Child("Text").Stretch();
 
         Install<InformationBoxMonoInstaller>();
