@@ -1,6 +1,7 @@
 using Korvani.Episodes.E3.AnimalMaze;
 using Korvani.Episodes.E3.BurpingVehicleParts;
 using Korvani.Episodes.E3.CaptureFood;
+using Korvani.Episodes.E3.ColourCave;
 using Korvani.Episodes.E3.RoadOfNumbers;
 using Korvani.Episodes.E3.Story;
 using Korvani.Episodes.E3.VehicleSelection;
@@ -45,6 +46,7 @@ public sealed class Episode3 : Episode
         new(Backdrops.Cave, Cast.Dovu,
         [
             new ColourHelper.ColourHelperScene(),
+            new ColourCaveScene(),
             new Balloons.BalloonsScene(),
         ]),
         new(Backdrops.Forest, Cast.Vorivo,

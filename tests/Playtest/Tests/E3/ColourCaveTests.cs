@@ -1,0 +1,63 @@
+using Korvani.Episodes.E3.ColourCave;
+using Korvani.Episodes.MiniGames.Cave;
+
+using Korvani.Engine.Testing;
+
+namespace Korvani.Playtest.Tests.E3;
+
+public sealed class ColourCaveTests
+{
+    private static readonly Line Word = Line.English("red");
+
+    [Fact]
+    public void ARoundShowsThreeColoursEachAsABrushAndABucket()
+    {
+        using var host = new TestHost();
+        var paints = Paints(["red", "blue", "green", "pink"]);
+        for (var round = 0; round < 20; round++)
+        {
+            var shown = paints.GetData();
+            Assert.Equal(6, shown.Count);
+            Assert.All(shown.GroupBy(data => data.Value), colour => Assert.Equal(["brush", "bucket"], colour.Select(data => data.Type).Order()));
+        }
+    }
+
+    [Fact]
+    public void ThingsMatchByColourAloneAndTheNextTaskNamesTheOtherKind()
+    {
+        var paints = Paints(["red", "blue", "green"]);
+        var (redBrush, redBucket, blueBrush) = (paints.Items[0], paints.Items[1], paints.Items[2]);
+
+        Assert.True(paints.AreItemsDataMatching(redBrush, redBucket));
+        Assert.False(paints.AreItemsDataMatching(redBrush, blueBrush));
+        Assert.Same(paints.NextIsBucket, paints.AfterMatchAudio(redBrush));
+        Assert.Same(paints.NextIsBrush, paints.AfterMatchAudio(redBucket));
+        Assert.Same(paints.NextIsBrush, paints.AfterMatchAudio(redBrush with { Type = "Brush" }));
+    }
+
+    [Fact]
+    public void AColourWithoutItsPartnerOrTooFewColoursStopTheRound()
+    {
+        using var host = new TestHost();
+        var lonely = Paints(["red", "blue", "green"], lastWithoutPartner: true);
+        Assert.Contains("partner", Assert.Throws<InvalidOperationException>(() => Enumerable.Range(0, 20).Select(_ => lonely.GetData()).ToList()).Message);
+        Assert.Contains("colours", Assert.Throws<InvalidOperationException>(() => Paints(["red", "blue"]).GetData()).Message);
+    }
+
+    private static ColorsCaveConfig Paints(string[] colours, bool lastWithoutPartner = false) => new()
+    {
+        BrushType = "brush",
+        Items = [.. colours.SelectMany(colour => new[] { Thing(colour, "brush"), Thing(colour, "bucket") }).SkipLast(lastWithoutPartner ? 1 : 0)],
+        Start = Line.English("start"),
+        EndOfRound = Line.English("round"),
+        EndOfGame = Line.English("game"),
+        ItIs = Line.English("it is"),
+        NextIsBucket = Line.English("bucket next"),
+        NextIsBrush = Line.English("brush next"),
+        TutorialEndA = Line.English("a"),
+        TutorialEndB = Line.English("b"),
+        MultipleMistakeHint = Line.English("hint"),
+    };
+
+    private static CaveGameItemData Thing(string colour, string type) => new($"{colour} {type}", colour, type, PropArt.Disc, Word, Palette.Red);
+}
