@@ -1,5 +1,6 @@
 using Korvani.Episodes.E4.Pipes;
 using Korvani.Episodes.E4.PullTheRope;
+using Korvani.Episodes.E4.SlidingPuzzle;
 using Korvani.Episodes.E4.Story;
 using Korvani.Episodes.E4.TimelineRunner;
 
@@ -43,6 +44,7 @@ public sealed class Episode4 : Episode
         ]) { Quest = new(Cast.Thinker, Nouns.Candle) { Distraction = Nouns.Stone } },
         new(Backdrops.Temple, Cast.Zuri,
         [
+            new SlidingPuzzleScene(),
         ]),
     ]);
 }

@@ -119,7 +119,8 @@ public sealed class BoardController : BaseBehaviour
         if (SliderPrefabs.For(slider) is not { } template)
             return;
 
-        var copy = template.Copy(CentreOf(slider.Coordinates), template.Transform.Rotation, active: isVisible);
+        // Below the board, so that the sliders move, and go, with it.
+        var copy = template.Copy(CentreOf(slider.Coordinates), template.Transform.Rotation, Transform, isVisible);
         copy.Name = $"{Name}_{slider.Orientation}Slider_{slider.Id}";
         _sliders[slider.Id] = copy.Require<GridSliderController>();
         _sliders[slider.Id].InitializeComponent(this, slider, _inputService);

@@ -1,0 +1,20 @@
+using Korvani.Episodes.E4.SlidingPuzzle;
+
+namespace Korvani.Playtest.Solvers.E4;
+
+public sealed class SlidingPuzzleSolver : Solver<SlidingPuzzleScene>
+{
+    public override float? IdleSeconds => Scenes.Active.FindAll<SlidingPuzzleTutorialAndHelpController>().FirstOrDefault()?.InactivityHelpSeconds;
+
+    public override async Task Move(Child child)
+    {
+        var game = child.The<SlidingPuzzleController>();
+        var board = game.CurrentBoard;
+        var isInPlace = Vector2.Distance(new Vector2(board.Transform.Position.X, board.Transform.Position.Y), SlidingPuzzleScene.BoardPlace) < 0.01f;
+        if (!isInPlace || board.IsSolvedAsyncReactiveProperty.Value || !game.IsNewSolutionFound || board.GetSolutionMovesCount() == 0)
+            return;
+
+        var (from, to) = game.GetNextMovementPositions(out _, out _);
+        await child.Drag(from, to);
+    }
+}
