@@ -38,6 +38,7 @@ public sealed class Episode3 : Episode
     [
         new(Backdrops.Road, Cast.Zodi,
         [
+            new VehicleGenerator.VehicleGeneratorScene(),
             new VehicleSelectionScene(),
             new RoadOfNumbersScene(),
             new SpotColouredVehicles.SpotColouredVehiclesScene(),

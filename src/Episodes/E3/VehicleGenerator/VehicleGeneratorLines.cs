@@ -1,0 +1,50 @@
+namespace Korvani.Episodes.E3.VehicleGenerator;
+
+internal static class VehicleGeneratorLines
+{
+    public static readonly Line Title = new(de: "Der Fahrzeug-Automat", en: "The Vehicle Machine");
+
+    public static readonly Line Greeting = Cast.Zodi.Says(
+        de: "Schau mal, mein Automat! Er mischt Fahrzeuge durcheinander.",
+        en: "Look at my machine! It mixes vehicles up.");
+
+    public static readonly Line PullTheLever = Cast.Zodi.Says(de: "Zieh den roten Hebel nach unten!", en: "Pull the red lever down!");
+
+    public static readonly Line TurnTheReels = Cast.Zodi.Says(
+        de: "Schieb die Bilder hoch oder runter, bis ein ganzes Fahrzeug zu sehen ist.",
+        en: "Slide the pictures up or down until you see a whole vehicle.");
+
+    public static readonly Line GoOn = Cast.Zodi.Says(
+        de: "Zieh den Hebel und bau ein ganzes Fahrzeug!",
+        en: "Pull the lever and build a whole vehicle!");
+
+    public static readonly Line Idle = Cast.Zodi.Says(
+        de: "Schieb ein Bild hoch oder runter. Passen alle drei Teile zusammen?",
+        en: "Slide a picture up or down. Do all three parts fit together?");
+
+    public static readonly Line Win = Cast.Zodi.Says(de: "Juhu, du hast ganz viele Fahrzeuge gebaut!", en: "Hooray, you built lots of vehicles!");
+
+    public static readonly Line Praise1 = Cast.Zodi.Says(de: "Super, das ist", en: "Great, that's");
+
+    public static readonly Line Praise2 = Cast.Zodi.Says(de: "Toll, das ist", en: "Well done, that's");
+
+    public static readonly Line Praise3 = Cast.Zodi.Says(de: "Juhu, das ist", en: "Hooray, that's");
+
+    public static readonly Line A = Line.English("a", Cast.Zodi.Voice);
+
+    public static readonly Line An = Line.English("an", Cast.Zodi.Voice);
+
+    public static readonly Line Car = Line.English("car", Cast.Zodi.Voice);
+
+    public static readonly Line Bus = Line.English("bus", Cast.Zodi.Voice);
+
+    public static readonly Line Tractor = Line.English("tractor", Cast.Zodi.Voice);
+
+    public static readonly Line FireEngine = Line.English("fire engine", Cast.Zodi.Voice);
+
+    public static readonly Line Ambulance = Line.English("ambulance", Cast.Zodi.Voice);
+
+    public static readonly Line Train = Line.English("train", Cast.Zodi.Voice);
+
+    public static readonly Line RacingCar = Line.English("racing car", Cast.Zodi.Voice);
+}

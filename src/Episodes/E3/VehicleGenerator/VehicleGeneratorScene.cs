@@ -1,0 +1,48 @@
+using Korvani.Common.Configs;
+using Korvani.Episodes.E3.SlotMachine;
+using Korvani.Episodes.MiniGames.GeneratorGame;
+
+namespace Korvani.Episodes.E3.VehicleGenerator;
+
+/// <summary>Zodi's slot machine cuts vehicles into three parts; the child turns the reels until one vehicle is whole, and hears its name.</summary>
+public sealed class VehicleGeneratorScene : MiniGameScene
+{
+    private static readonly SlotWord[] Vehicles =
+    [
+        Vehicle("car", "automobile", VehicleGeneratorLines.Car),
+        Vehicle("bus", "bus", VehicleGeneratorLines.Bus),
+        Vehicle("tractor", "tractor", VehicleGeneratorLines.Tractor),
+        Vehicle("fire engine", "fire-engine", VehicleGeneratorLines.FireEngine),
+        Vehicle("ambulance", "ambulance", VehicleGeneratorLines.Ambulance),
+        Vehicle("train", "locomotive", VehicleGeneratorLines.Train),
+        Vehicle("racing car", "racing-car", VehicleGeneratorLines.RacingCar),
+    ];
+
+    public override Line Title => VehicleGeneratorLines.Title;
+
+    public override Sprite Thumbnail => Sprite.Stock("fire-engine");
+
+    public override Skill Skill => Skill.Vocabulary;
+
+    protected override void Configure(MiniGameConfig game) => game.MaxScores = [3, 4, 5];
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Road);
+        var machine = new SlotMachineSet(stage, new Vector2(-0.4f, -0.35f), Vehicles, color: Palette.Blue);
+        var set = new GeneratorGameSet(stage, machine, Vehicles, Cast.Zodi);
+        set.Play(stage.Add(new VehicleGeneratorController { SlotMachineController = machine.Machine, StickerProgressBarController = set.Stickers }), new(
+            VehicleGeneratorLines.Greeting,
+            VehicleGeneratorLines.PullTheLever,
+            VehicleGeneratorLines.TurnTheReels,
+            VehicleGeneratorLines.GoOn,
+            VehicleGeneratorLines.Idle,
+            VehicleGeneratorLines.Win)
+        {
+            Praise = [VehicleGeneratorLines.Praise1, VehicleGeneratorLines.Praise2, VehicleGeneratorLines.Praise3],
+            Articles = [VehicleGeneratorLines.A, VehicleGeneratorLines.An],
+        });
+    }
+
+    private static SlotWord Vehicle(string name, string picture, Line word) => new(name, word, [new SlotLook(name, Sprite.Stock(picture))]);
+}

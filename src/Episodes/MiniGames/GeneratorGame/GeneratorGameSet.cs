@@ -1,0 +1,120 @@
+using Korvani.Common.Gameplay.StickerProgressBar;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Episodes.E3.SlotMachine;
+
+namespace Korvani.Episodes.MiniGames.GeneratorGame;
+
+/// <summary>What a generator game says: the task in the child's language, and the praise and articles before a word.</summary>
+public sealed record GeneratorGameLines(Line Greeting, Line PullTheLever, Line TurnTheReels, Line GoOn, Line Idle, Line Win)
+{
+    public required Line[] Praise { get; init; }
+    public required Line[] Articles { get; init; }
+}
+
+/// <summary>
+/// The set of a generator game around its slot machine: the host beside it, the chaos monster that droops at each match, the row
+/// of stickers on top, and the tutorial and help that every such game has.
+/// </summary>
+public sealed class GeneratorGameSet
+{
+    private const float StickerSpacing = 1.3f;
+
+    private static readonly AnimatorGraph StickerMoves = new AnimatorGraph("Sticker").State("Rest")
+        .OnTrigger(StickerController.CollectedAnimationTriggerID, PictureClips.Bounce)
+        .OnTrigger(StickerController.TapAnimationTriggerID, PictureClips.Bounce);
+
+    private readonly GameStage _stage;
+
+    public GeneratorGameSet(GameStage stage, SlotMachineSet machine, IReadOnlyList<SlotWord> words, Character host)
+    {
+        (_stage, Machine) = (stage, machine);
+        var floor = -4.9f;
+        Host = stage.Character(host, new Vector2(7.7f, floor), height: 3.9f, order: 4);
+        Monster = stage.World.Puppet(Skins.ChaosMonster(1), new Vector2(-7.6f, floor + 0.1f), height: 3.4f, order: 4);
+        Host.LooksAt = Monster.LooksAt = machine.Root.Transform;
+        Stickers = AddStickers(words);
+    }
+
+    public SlotMachineSet Machine { get; }
+    public Puppet Host { get; }
+    public Puppet Monster { get; }
+    public StickerProgressBarController Stickers { get; }
+
+    /// <summary>Fills in the template's settings, and writes the tutorial and the help.</summary>
+    public T Play<T>(T game, GeneratorGameLines lines) where T : GeneratorGameController
+    {
+        game.WinAudioClip = lines.Win;
+        game.MatchAudioClips = lines.Praise;
+        game.IndirectAudioClips = lines.Articles;
+        game.MatchAudioClip = Sounds.Fanfare;
+        game.ChaosMonsterAnimator = Monster.Animator;
+        game.OnMatchCelebrated.Wire(Host, static host => host.Cheer());
+        Teach(game, lines);
+        return game;
+    }
+
+    private void Teach(GeneratorGameController game, GeneratorGameLines lines)
+    {
+        var (tutorial, help) = (_stage.Tutorial, _stage.Help);
+        var teacher = _stage.Add(new GeneratorGameTutorialAndHelpController
+        {
+            GeneratorGameController = game,
+            ReelDragStylusHelp = _stage.Add(new StylusDragHelp { Duration = 1.2f }),
+            MinigameTutorial = tutorial,
+            MagicRectanglesParticles = Machine.Root.Effect(Effects.Twinkle(3.5f)),
+            NoInputHelpAudioClip = lines.Idle,
+            TutorialSkipAudioClip = lines.GoOn,
+        });
+        teacher.MagicRectanglesParticles!.SceneObject.Inactive();
+
+        tutorial.Say(lines.Greeting);
+        teacher.LeverPullTutorialStep = tutorial.Ask(lines.PullTheLever).Does(teacher, static t => t.DemonstrateLeverPull());
+        tutorial.Ask(lines.TurnTheReels).Does(teacher, static t => t.ReelDragTutorialStep()).Until(game.OnMatchCelebrated);
+        tutorial.OnSkip(teacher, static t => t.TutorialSkipStep());
+
+        var machine = Machine.Machine;
+        help.Hint(lines.PullTheLever).When(machine, static m => !m.HasArrangements).Does(teacher, static t => t.DemonstrateLeverPull());
+        help.Hint(lines.TurnTheReels).Does(teacher, static t => t.DemonstrateReelTurn());
+    }
+
+    private StickerProgressBarController AddStickers(IReadOnlyList<SlotWord> words)
+    {
+        var row = Machine.Root.Child("Stickers", Machine.Top - Machine.Root.Transform.Position.XY());
+        row.Picture(SlotMachineArt.Marquee(words.Count * StickerSpacing + 0.5f, 1.5f, Palette.Orange));
+        var library = new SpriteLibrary();
+        foreach (var word in words)
+            foreach (var look in word.Looks)
+                library.Add(word.Name, look.Name, look.Picture.WithWidth(1.05f));
+        row.Add(new SpriteLibraryHolder { Library = library });
+
+        return row.Add(new StickerProgressBarController
+        {
+            Stickers = [.. Places.Row(words.Count, default, StickerSpacing).Select(at => AddSticker(row, at))],
+            StickersPool = [.. words.Select(word => new Sticker(word.Name,
+                PropArt.Silhouette(word.Looks[0].Picture.WithWidth(0.95f), Palette.Ink.WithAlpha(0.22f)),
+                [.. word.Looks.Select(look => new StickerVariation(look.Name, look.Name, [.. look.Audios.Prepend(word.SpokenName)]))]))],
+            StickerCollectedAudio = Sounds.Collect,
+        });
+    }
+
+    private static StickerController AddSticker(SceneObject row, Vector2 at)
+    {
+        var slot = row.Child("Sticker", at);
+        slot.HitCircle(0.6f);
+        var body = slot.Child("Body");
+        body.Picture(SlotMachineArt.StickerSlot, order: 1);
+        var outline = body.Child("Outline").Add(new SpriteRenderer { SortingOrder = 2 });
+        var collected = body.Child("Collected").Inactive();
+        collected.Picture(SlotMachineArt.StickerBack, order: 3);
+        var picture = collected.Child("Picture").Add(new SpriteRenderer { SortingOrder = 4 });
+        var resolver = picture.SceneObject.Add<SpriteResolver>();
+        return slot.Add(new StickerController
+        {
+            StickerSpritesCollectedSceneObject = collected,
+            BaseSpriteRenderer = outline,
+            SpriteResolvers = [resolver],
+            PlayAudioOnTap = true,
+            StickerAnimator = slot.Add(new Animator { Controller = StickerMoves }),
+        });
+    }
+}

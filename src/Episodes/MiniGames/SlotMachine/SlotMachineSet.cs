@@ -1,0 +1,146 @@
+using Korvani.Engine.Audio;
+
+namespace Korvani.Episodes.E3.SlotMachine;
+
+/// <summary>A word for the machine: its spoken name and its looks, each a whole picture that the reels share out.</summary>
+public sealed record SlotWord(string Name, AudioClip SpokenName, IReadOnlyList<SlotLook> Looks);
+
+/// <summary>One look of a word; its kind is shared by the looks of other words, such as a feeling.</summary>
+public sealed record SlotLook(string Name, Sprite Picture, string Kind = "", params AudioClip[] Audios);
+
+/// <summary>
+/// Builds the slot machine: a cabinet with reels side by side behind one window, the lever at its right and a label below. Each reel
+/// is an upright drum that spins downwards.
+/// </summary>
+public sealed class SlotMachineSet
+{
+    private const float LeverRodLength = 2.2f;
+    private const float LeverTravelBelowPivot = 1.7f;
+    private const float SpinSeconds = 1.3f;
+    private const float SpinStagger = 0.45f;
+
+    private readonly Stage _stage;
+    private readonly SceneObject _root;
+
+    public SlotMachineSet(Stage stage, Vector2 at, IReadOnlyList<SlotWord> words, int reels = 3, Color? color = null)
+    {
+        _stage = stage;
+        _root = stage.World.Child("SlotMachine", at);
+        var (width, cabinetColor) = (Spot.X * reels, color ?? Palette.Purple);
+        _root.Picture(SlotMachineArt.Cabinet(width + 1.5f, WindowHeight + 2.7f, cabinetColor), new Vector2(0, -0.45f));
+        _root.Picture(SlotMachineArt.Window(width, WindowHeight), order: 1, name: "Slot").Color = Palette.Ink;
+
+        Reels = [.. Enumerable.Range(0, reels).Select(reel => AddReel(reel, ((reel - (reels - 1) / 2f) * Spot.X))).ToArray()];
+        _root.Picture(SlotMachineArt.Drums(width, WindowHeight), order: 6);
+        foreach (var reel in Enumerable.Range(1, reels - 1))
+            _root.Picture(SlotMachineArt.Divider(WindowHeight), new Vector2((reel - reels / 2f) * Spot.X, 0), order: 5);
+
+        var sign = new Vector2(0, -WindowHeight / 2 - 0.85f);
+        _root.Picture(PropArt.Card(width * 0.62f, 1.05f), sign, order: 2);
+        Label = _root.Text("", sign, size: 0.75f, order: 3);
+        Lever = AddLever(new Vector2(width / 2 + 1.35f, -0.2f));
+        Sparkles = _root.Effect(Effects.Confetti(), new Vector2(0, 0.5f));
+        Sparkles.SceneObject.Inactive();
+
+        Machine = _root.Add(new SlotMachineController
+        {
+            Reels = Reels,
+            SymbolsPool = [.. words.Select(word => ToSymbol(word, reels))],
+            LeverController = Lever,
+            SymbolText = Label,
+            SparkleParticles = Sparkles,
+            ShuffleAudioClip = Sounds.Ratchet,
+        });
+    }
+
+    /// <summary>A spot: the middle one fills the window, its neighbours peek in above and below.</summary>
+    public static Vector2 Spot { get; } = new(2.3f, 3.5f);
+
+    public static float WindowHeight => Spot.Y + 1.3f;
+
+    public SlotMachineController Machine { get; }
+    public ReelController[] Reels { get; }
+    public LeverController Lever { get; }
+    public TextRenderer Label { get; }
+    public ParticleEmitter Sparkles { get; }
+
+    /// <summary>The top of the cabinet, in the world.</summary>
+    public Vector2 Top => _root.Transform.Position.XY() + new Vector2(0, WindowHeight / 2 + 0.9f);
+
+    public SceneObject Root => _root;
+
+    /// <summary>How large a word's picture is drawn across all reels.</summary>
+    public static float PictureSize(int reels) => Spot.X * reels * 0.92f;
+
+    private static Symbol ToSymbol(SlotWord word, int reels) => new()
+    {
+        Name = word.Name,
+        SymbolNameAudio = word.SpokenName,
+        Variations = [.. word.Looks.Select(look => new SymbolVariation
+        {
+            Name = look.Name,
+            VariationId = look.Kind,
+            VariationAudios = look.Audios,
+            Sprites = [new SymbolSprites(SlotMachineArt.Cut(look.Picture, reels, Spot, PictureSize(reels)))],
+        })],
+    };
+
+    private ReelController AddReel(int index, float x)
+    {
+        var reel = _root.Child($"Reel {index}", new Vector2(x, 0));
+        reel.Add(new SortingGroup { SortingOrder = 3 });
+        reel.HitBox(Spot.X, WindowHeight);
+        reel.Child("Window").Add(new SpriteMask { Sprite = SlotMachineArt.Window(Spot.X, WindowHeight) });
+        var drum = reel.Child("Drum");
+        return reel.Add(new ReelController
+        {
+            ReelSpots = [AddSpot(drum, SpotPosition.Previous, Spot.Y), AddSpot(drum, SpotPosition.Middle, 0), AddSpot(drum, SpotPosition.Next, -Spot.Y)],
+            ReelMovableObject = drum,
+            ReelInputArea = reel,
+            ShuffleDirection = ShuffleDirection.Down,
+            ShuffleDuration = SpinSeconds + index * SpinStagger,
+            SnapAudioData = [Sounds.Snap, Sounds.Click],
+        });
+    }
+
+    private static ReelSpotController AddSpot(SceneObject drum, SpotPosition position, float y)
+    {
+        var spot = drum.Child(position.ToString(), new Vector2(0, y));
+        var face = spot.Picture(SlotMachineArt.SpotFace(Spot), order: 0);
+        var picture = spot.Child("Picture").Add(new SpriteRenderer { SortingOrder = 1 });
+        face.MaskInteraction = picture.MaskInteraction = MaskInteraction.VisibleInsideMask;
+        return spot.Add(new ReelSpotController { SpotPosition = position, BackgroundSprite = face, ItemSprites = [picture] });
+    }
+
+    private LeverController AddLever(Vector2 pivot)
+    {
+        _root.Picture(SlotMachineArt.LeverBox, pivot, order: 1);
+        var lever = _root.Child("Lever", pivot);
+        lever.Add(new SortingGroup { SortingOrder = 7 });
+        lever.Picture(SlotMachineArt.LeverRod(LeverRodLength), name: "Rod");
+        var knob = lever.Child("Knob", new Vector2(0, LeverRodLength));
+        knob.Picture(SlotMachineArt.LeverKnob, order: 1);
+        knob.HitCircle(0.85f);
+        var travel = LeverRodLength + LeverTravelBelowPivot;
+        var pulling = new MotionClip(LeverController.PullValue, 1, (pose, pulled) =>
+        {
+            pose["Rod"].Scale(1, (LeverRodLength - pulled * travel) / LeverRodLength);
+            pose["Knob"].Move(0, -pulled * travel);
+        });
+        var animator = lever.Add(new Animator
+        {
+            Controller = new AnimatorGraph("Lever").Scrub(LeverController.PullValue, pulling).Float(LeverController.PullValue)
+                .Bool(LeverController.Pulling),
+        });
+
+        return lever.Add(new LeverController
+        {
+            Animator = animator,
+            Handle = knob,
+            ReleaseArea = lever.Child("End", new Vector2(0, -LeverTravelBelowPivot)),
+            LeverPullDetectionDistance = 0.75f,
+            LeverPullAudioPlayer = _stage.SoundPlayer(Sounds.Creak),
+            LeverReleaseAudioPlayer = _stage.SoundPlayer(Sounds.Bounce),
+        });
+    }
+}
