@@ -52,6 +52,8 @@ public sealed class Episode3 : Episode
         ]),
         new(Backdrops.Forest, Cast.Vorivo,
         [
+            new AnimalEmotionsGenerator.AnimalEmotionsGeneratorScene(),
+            new MatchingAnimalEmotions.MatchingAnimalEmotionsScene(),
             new AnimalMazeScene(),
         ]),
         new(Backdrops.Meadow with { Light = Light.Evening }, Cast.Zodi,

@@ -29,7 +29,7 @@ public sealed class VehicleGeneratorScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Road);
-        var machine = new SlotMachineSet(stage, new Vector2(-0.4f, -0.35f), Vehicles, color: Palette.Blue);
+        var machine = new SlotMachineSet(stage, new Vector2(-0.4f, -0.35f), Vehicles, new Vector2(2.3f, 3.5f), color: Palette.Blue);
         var set = new GeneratorGameSet(stage, machine, Vehicles, Cast.Zodi);
         set.Play(stage.Add(new VehicleGeneratorController { SlotMachineController = machine.Machine, StickerProgressBarController = set.Stickers }), new(
             VehicleGeneratorLines.Greeting,

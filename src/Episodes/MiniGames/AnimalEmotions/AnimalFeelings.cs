@@ -17,8 +17,8 @@ public static class AnimalFeelings
         new("cat", AnimalEmotionsLines.Cat, new Skin(Build.Bean, Palette.Orange) { Ears = Ears.Pointed, Nose = Nose.Button, Tail = Tail.Curl, Markings = Markings.Stripes, Accent = Palette.Cream }),
         new("rabbit", AnimalEmotionsLines.Rabbit, new Skin(Build.Bean, Color.Hex(0xE4E0EE)) { Ears = Ears.Long, Nose = Nose.Button, Markings = Markings.Belly, Accent = Palette.Pink }),
         new("bear", AnimalEmotionsLines.Bear, new Skin(Build.Round, Palette.Brown) { Ears = Ears.Round, Nose = Nose.Snout, Markings = Markings.Belly, Accent = Palette.Sand }),
-        new("pig", AnimalEmotionsLines.Pig, new Skin(Build.Round, Palette.Pink) { Ears = Ears.Pointed, Nose = Nose.Snout, Tail = Tail.Curl, Accent = Color.Hex(0xFFC7DB) }),
         new("owl", AnimalEmotionsLines.Owl, new Skin(Build.Pear, Palette.Purple) { HasWings = true, Horns = Horns.Crest, Eyes = Eyes.Round, Markings = Markings.Belly, Accent = Palette.Sand }),
+        new("pig", AnimalEmotionsLines.Pig, new Skin(Build.Round, Palette.Pink) { Ears = Ears.Pointed, Nose = Nose.Snout, Tail = Tail.Curl, Accent = Color.Hex(0xFFC7DB) }),
     ];
 
     public static IReadOnlyList<AnimalFeeling> Feelings { get; } =
@@ -31,5 +31,9 @@ public static class AnimalFeelings
         new("tired", AnimalEmotionsLines.Tired, Feeling.Tired),
     ];
 
-    public static Sprite Picture(FeelingAnimal animal, AnimalFeeling feeling) => Puppet.Portrait(animal.Skin, feeling.Face);
+    public const float PictureWidth = 3;
+
+    /// <summary>The animal's face, <see cref="PictureWidth"/> units wide, around its middle.</summary>
+    public static Sprite Picture(FeelingAnimal animal, AnimalFeeling feeling) => Sketch.Centered($"{feeling.Word}-{animal.Word}", 300, 300, pen =>
+        pen.Picture(Puppet.Portrait(animal.Skin, feeling.Face), 0, 0, 296));
 }

@@ -92,7 +92,7 @@ public sealed class GeneratorGameSet
             Stickers = [.. Places.Row(words.Count, default, StickerSpacing).Select(at => AddSticker(row, at))],
             StickersPool = [.. words.Select(word => new Sticker(word.Name,
                 PropArt.Silhouette(word.Looks[0].Picture.WithWidth(0.95f), Palette.Ink.WithAlpha(0.22f)),
-                [.. word.Looks.Select(look => new StickerVariation(look.Name, look.Name, [.. look.Audios.Prepend(word.SpokenName)]))]))],
+                [.. word.Looks.Select(look => new StickerVariation(look.Name, look.Name, look.Audios.Length > 0 ? look.Audios : [word.SpokenName]))]))],
             StickerCollectedAudio = Sounds.Collect,
         });
     }

@@ -24,7 +24,6 @@ public sealed class LinearMatchingGameComponent : BaseBehaviour
 
     private AnimalEmotionsModel _model = null!;
     private LinearMatchingItemComponent? _lineStart;
-    private int _rounds;
     private bool _isJudging;
 
     [Inject] private InputService _inputService = null!;
@@ -60,10 +59,8 @@ public sealed class LinearMatchingGameComponent : BaseBehaviour
     /// <summary>Said before the target's word when a round begins.</summary>
     public AudioClip? RoundIntroAudio { get; set; }
 
-    /// <summary>Said after the target's word from the second round on; the tutorial asks the first time.</summary>
-    public AudioClip? RoundQuestionAudio { get; set; }
-
-    public EngineEvent OnRoundStarted { get; } = new();
+    /// <summary>Raised when the target of a new round has been named.</summary>
+    public EngineEvent OnRoundAnnounced { get; } = new();
     public EngineEvent OnCorrectMatch { get; } = new();
     public EngineEvent OnWrongMatch { get; } = new();
 
@@ -128,8 +125,13 @@ public sealed class LinearMatchingGameComponent : BaseBehaviour
 
         (MistakesInRound, _isJudging) = (0, false);
         Line.Enabled = false;
-        _voiceoverAudioService.PlayVoiceLines([RoundIntroAudio, items[0].ValueAudioClip, _rounds++ > 0 ? RoundQuestionAudio : null], token: Lifetime).Forget();
-        OnRoundStarted.Invoke();
+        AnnounceRound(items[0], Lifetime).Forget();
+    }
+
+    private async Task AnnounceRound(LinearMatchingGameItemData target, CancellationToken token)
+    {
+        await _voiceoverAudioService.PlayVoiceLines([RoundIntroAudio, target.ValueAudioClip], token: token);
+        OnRoundAnnounced.Invoke();
     }
 
     private void StartLine()

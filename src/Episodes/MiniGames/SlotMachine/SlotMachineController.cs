@@ -39,7 +39,7 @@ public sealed class SlotMachineController : BaseBehaviour
     /// <summary>Whether a match speaks the variation's own clips, and the label shows the variation's name.</summary>
     public bool UseSymbolVariationAudioClipOnMatch { get; set; }
 
-    public Color DefaultColor { get; set; } = Color.White;
+    public Color DefaultColor { get; set; } = Color.Hex("#FFF9EC");
     public Color MatchingColor { get; set; } = Color.Hex("#BDF0C8");
     public Color MatchedColor { get; set; } = Color.Hex("#D9D5E8");
     public IText? SymbolText { get; set; }

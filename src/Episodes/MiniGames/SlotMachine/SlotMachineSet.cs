@@ -22,9 +22,9 @@ public sealed class SlotMachineSet
     private readonly Stage _stage;
     private readonly SceneObject _root;
 
-    public SlotMachineSet(Stage stage, Vector2 at, IReadOnlyList<SlotWord> words, int reels = 3, Color? color = null)
+    public SlotMachineSet(Stage stage, Vector2 at, IReadOnlyList<SlotWord> words, Vector2 spot, int reels = 3, Color? color = null)
     {
-        _stage = stage;
+        (_stage, Spot) = (stage, spot);
         _root = stage.World.Child("SlotMachine", at);
         var (width, cabinetColor) = (Spot.X * reels, color ?? Palette.Purple);
         _root.Picture(SlotMachineArt.Cabinet(width + 1.5f, WindowHeight + 2.7f, cabinetColor), new Vector2(0, -0.45f));
@@ -42,10 +42,12 @@ public sealed class SlotMachineSet
         Sparkles = _root.Effect(Effects.Confetti(), new Vector2(0, 0.5f));
         Sparkles.SceneObject.Inactive();
 
+        List<Symbol> pool = [.. words.Select(word => ToSymbol(word, reels))];
+        ShowMixedUp(pool);
         Machine = _root.Add(new SlotMachineController
         {
             Reels = Reels,
-            SymbolsPool = [.. words.Select(word => ToSymbol(word, reels))],
+            SymbolsPool = pool,
             LeverController = Lever,
             SymbolText = Label,
             SparkleParticles = Sparkles,
@@ -53,10 +55,10 @@ public sealed class SlotMachineSet
         });
     }
 
-    /// <summary>A spot: the middle one fills the window, its neighbours peek in above and below.</summary>
-    public static Vector2 Spot { get; } = new(2.3f, 3.5f);
+    /// <summary>The size of a spot: the middle one fills the window, its neighbours peek in above and below.</summary>
+    public Vector2 Spot { get; }
 
-    public static float WindowHeight => Spot.Y + 1.3f;
+    public float WindowHeight => Spot.Y + 1.3f;
 
     public SlotMachineController Machine { get; }
     public ReelController[] Reels { get; }
@@ -70,9 +72,9 @@ public sealed class SlotMachineSet
     public SceneObject Root => _root;
 
     /// <summary>How large a word's picture is drawn across all reels.</summary>
-    public static float PictureSize(int reels) => Spot.X * reels * 0.92f;
+    private float PictureSize(int reels) => MathF.Min(Spot.X * reels * 0.92f, Spot.Y * 1.25f);
 
-    private static Symbol ToSymbol(SlotWord word, int reels) => new()
+    private Symbol ToSymbol(SlotWord word, int reels) => new()
     {
         Name = word.Name,
         SymbolNameAudio = word.SpokenName,
@@ -84,6 +86,14 @@ public sealed class SlotMachineSet
             Sprites = [new SymbolSprites(SlotMachineArt.Cut(look.Picture, reels, Spot, PictureSize(reels)))],
         })],
     };
+
+    // Until the first deal, each reel shows its part of another word.
+    private void ShowMixedUp(List<Symbol> pool)
+    {
+        foreach (var (index, reel) in Reels.Index())
+            foreach (var (place, spot) in reel.ReelSpots.Index())
+                spot.ItemSprites[0]!.Sprite = pool[(index * 2 + place) % pool.Count].Variations[0].Sprites[0].Parts[index];
+    }
 
     private ReelController AddReel(int index, float x)
     {
@@ -103,7 +113,7 @@ public sealed class SlotMachineSet
         });
     }
 
-    private static ReelSpotController AddSpot(SceneObject drum, SpotPosition position, float y)
+    private ReelSpotController AddSpot(SceneObject drum, SpotPosition position, float y)
     {
         var spot = drum.Child(position.ToString(), new Vector2(0, y));
         var face = spot.Picture(SlotMachineArt.SpotFace(Spot), order: 0);

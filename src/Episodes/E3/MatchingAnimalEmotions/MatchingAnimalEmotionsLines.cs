@@ -1,0 +1,24 @@
+namespace Korvani.Episodes.E3.MatchingAnimalEmotions;
+
+internal static class MatchingAnimalEmotionsLines
+{
+    public static readonly Line Title = new(de: "Gefühle-Freunde", en: "Feelings Friends");
+
+    public static readonly Line Greeting = Cast.Vorivo.Says(
+        de: "Piep! Jedes Tier zeigt dir, wie es sich fühlt.",
+        en: "Beep! Each animal shows you how it feels.");
+
+    public static readonly Line ThisOneIs = Cast.Vorivo.Says(de: "Schau, dieses Tier ist", en: "Look, this animal is");
+
+    public static readonly Line DrawALine = Cast.Vorivo.Says(
+        de: "Zieh eine Linie zu dem Tier, das sich genauso fühlt.",
+        en: "Draw a line to the animal that feels the same.");
+
+    public static readonly Line Right1 = Cast.Vorivo.Says(de: "Richtig!", en: "That's right!");
+
+    public static readonly Line Right2 = Cast.Vorivo.Says(de: "Genau!", en: "Exactly!");
+
+    public static readonly Line Is = Line.English("is", Cast.Vorivo.Voice);
+
+    public static readonly Line IsToo = Line.English("is also", Cast.Vorivo.Voice);
+}

@@ -1,0 +1,109 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.Audio.Words;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Episodes.MiniGames.LinearMatching;
+
+namespace Korvani.Episodes.E3.MatchingAnimalEmotions;
+
+/// <summary>An animal on the left shows a feeling; the child draws a line to the animal on the right that feels the same.</summary>
+public sealed class MatchingAnimalEmotionsScene : MiniGameScene
+{
+    private const float CardWidth = 3;
+    private static readonly Vector2 TargetPlace = new(-4.6f, -0.7f);
+    private static readonly string[] Targets = ["bear", "owl"];
+
+    private static readonly AnimatorGraph CardMoves = new AnimatorGraph("Card").State("Rest")
+        .OnTrigger(LinearMatchingItemComponent.Right, PictureClips.Bounce)
+        .OnTrigger(LinearMatchingItemComponent.Wrong, PictureClips.Shake);
+
+    public override Line Title => MatchingAnimalEmotionsLines.Title;
+
+    public override Sprite Thumbnail => AnimalFeelings.Picture(AnimalFeelings.Animals[3], AnimalFeelings.Feelings[0]);
+
+    public override Skill Skill => Skill.Vocabulary;
+
+    protected override void Configure(MiniGameConfig game) => game.MaxScores = [4, 5, 6];
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Forest with { Seed = 5 });
+        stage.Install(SpokenAnimals());
+        var board = stage.World.Child("Board");
+        var line = board.Picture(Ribbon, order: 1);
+        var rightSide = Enumerable.Range(0, 3).Select(_ => AddCard(board, default, CardWidth * 0.9f)).ToArray();
+        var monster = stage.World.Puppet(Skins.ChaosMonster(0), new Vector2(-8.3f, -4.9f), height: 2.8f, order: 4);
+        var host = stage.Character(Cast.Vorivo, new Vector2(8.3f, -4.9f), height: 3.6f, order: 4);
+
+        var game = stage.Add(new LinearMatchingGameComponent
+        {
+            Config = Items(),
+            TargetItem = AddCard(board, TargetPlace, CardWidth * 1.25f),
+            RightSideItems = rightSide,
+            RightSidePlaces = new()
+            {
+                [2] = [new(3.4f, 1.2f, 0), new(3.4f, -2.7f, 0)],
+                [3] = [new(3.4f, 2.1f, 0), new(3.4f, -0.9f, 0), new(3.4f, -3.9f, 0)],
+            },
+            Line = line,
+            Pen = stage.Add(new StylusDragHelp { Duration = 1.4f }),
+            ChaosMonsterAnimator = monster.Animator,
+            RightParticles = board.Effect(Effects.Magic()),
+            WrongParticles = board.Effect(Effects.Chaos()),
+            RightSound = Sounds.Positive,
+            WrongSound = Sounds.Negative,
+            RoundIntroAudio = MatchingAnimalEmotionsLines.ThisOneIs,
+        });
+        game.OnCorrectMatch.Wire(host, static vorivo => vorivo.Cheer());
+        monster.LooksAt = host.LooksAt = game.TargetItem.Transform;
+
+        stage.Tutorial.Say(MatchingAnimalEmotionsLines.Greeting);
+        stage.Tutorial.Do(game, static g => g.StartRound());
+        stage.Tutorial.Await().Until(game.OnRoundAnnounced);
+        stage.Tutorial.Ask(MatchingAnimalEmotionsLines.DrawALine).Does(game, static g => g.Demonstrate()).Until(game.OnCorrectMatch);
+        stage.Help.Hint(MatchingAnimalEmotionsLines.DrawALine).Does(game, static g => g.Demonstrate());
+        stage.Help.WhenIdle();
+    }
+
+    /// <summary>Bears and owls stand on the left; the others answer them.</summary>
+    private static LinearMatchingGameConfig Items() => new()
+    {
+        Data = [.. AnimalFeelings.Animals.SelectMany(animal => AnimalFeelings.Feelings.Select(feeling =>
+            new LinearMatchingGameItemData(feeling.Word, animal.Word, Targets.Contains(animal.Word), AnimalFeelings.Picture(animal, feeling))
+            {
+                ValueAudioClip = feeling.Spoken,
+                TypeAudioClip = animal.Spoken,
+            }))],
+        CorrectMatchingAudiosA = [MatchingAnimalEmotionsLines.Right1, MatchingAnimalEmotionsLines.Right2],
+        CorrectMatchingAudiosB = [MatchingAnimalEmotionsLines.Is, MatchingAnimalEmotionsLines.IsToo],
+    };
+
+    // English has one article for every noun.
+    private static WordAudioServiceBehaviourInstaller SpokenAnimals() => new()
+    {
+        WordAudioServiceConfig = new()
+        {
+            GermanWords = [.. AnimalFeelings.Animals.Select(animal =>
+                new GermanWord(animal.Word, WordGender.Neutral, animal.Spoken, animal.Spoken, animal.Spoken, animal.Spoken))],
+        },
+        ArticlesConfig = new() { DefiniteArticles = [new Article("the", Declination.Nominativ, WordGender.Neutral, AnimalEmotionsLines.The)] },
+    };
+
+    private static LinearMatchingItemComponent AddCard(SceneObject board, Vector2 at, float width)
+    {
+        var item = board.Child("Card", at);
+        item.HitBox(width, width * 1.05f);
+        item.Add(new SortingGroup { SortingOrder = 2 });
+        var body = item.Child("Body");
+        body.Picture(PropArt.Card(width, width * 1.05f, Palette.Teal));
+        var picture = body.Child("Animal").Add(new SpriteRenderer { SortingOrder = 1 }).Scaled(width * 0.86f / AnimalFeelings.PictureWidth);
+        return item.Add(new LinearMatchingItemComponent
+        {
+            Picture = picture,
+            Animator = item.Add(new Animator { Controller = CardMoves }),
+        });
+    }
+
+    /// <summary>White with a dashed seam, a unit long, to be stretched; it runs to the right from its pivot.</summary>
+    private static readonly Sprite Ribbon = Sketch.Within(nameof(Ribbon), 0, -30, 100, 30, pen => pen
+        .Box(50, 0, 100, 46, 0, Palette.Ink.WithAlpha(0.25f)).Box(50, 0, 100, 34, 0, Palette.White));
+}

@@ -1,0 +1,10 @@
+using Korvani.Episodes.E3.AnimalEmotionsGenerator;
+
+namespace Korvani.Playtest.Solvers.E3;
+
+public sealed class AnimalEmotionsGeneratorSolver : Solver<AnimalEmotionsGeneratorScene>
+{
+    public override float? IdleSeconds => 20;
+
+    public override Task Move(Child child) => child.PlaySlotMachine();
+}
