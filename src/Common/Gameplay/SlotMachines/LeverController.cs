@@ -36,6 +36,17 @@ public sealed class LeverController : BaseBehaviour
     public float LeverPullAnimationStepDuration { get; set; } = 0.03f;
     public AudioPlayer? LeverPullAudioPlayer { get; set; }
     public AudioPlayer? LeverReleaseAudioPlayer { get; set; }
+    public EngineEvent OnLeverPullStarted { get; } = new();
+    public EngineEvent OnLeverReleased { get; } = new();
+
+    /// <summary>Raised when the finger reaches the release area, where that completes a pull.</summary>
+    public EngineEvent OnLeverPulledFully { get; } = new();
+
+    /// <summary>Where the handle rests, for a hand that shows the pull.</summary>
+    public Vector3 HandleStartingPosition => new(Handle.Transform.Position.X, _handleStartingHeight, Handle.Transform.Position.Z);
+
+    /// <summary>How far the handle travels down in a full pull.</summary>
+    public float LeverLength => _leverLength;
 
     /// <summary>Publishes true for each complete pull that is let go, and never false again.</summary>
     [NotCopied]
@@ -74,6 +85,7 @@ public sealed class LeverController : BaseBehaviour
         _isLeverPulledFully = false;
         IsLeverPulled.SetValueWithoutNotify(false);
         _inputService.InputEnabled = true;
+        OnLeverReleased.Invoke();
     }
 
     public void PullTheLevelSignalReaction()
@@ -99,8 +111,11 @@ public sealed class LeverController : BaseBehaviour
 
     private void LeverPullStart()
     {
-        if (Interactable && _inputService.IsMouseOnObject(Handle))
-            IsLeverPulling = true;
+        if (!Interactable || !_inputService.IsMouseOnObject(Handle))
+            return;
+
+        IsLeverPulling = true;
+        OnLeverPullStarted.Invoke();
     }
 
     private void LeverPullMovement(Vector3 mousePosition)
@@ -118,7 +133,14 @@ public sealed class LeverController : BaseBehaviour
         LeverPullAudioPlayer?.PlayRandomAudio();
     }
 
-    private void LeverFullPull() => _isLeverPulledFully |= Interactable && UseLeverPullDetectionColliders && IsLeverPulling;
+    private void LeverFullPull()
+    {
+        if (!Interactable || !UseLeverPullDetectionColliders || !IsLeverPulling)
+            return;
+
+        _isLeverPulledFully = true;
+        OnLeverPulledFully.Invoke();
+    }
 
     private void HandleReleaseAction()
     {

@@ -1,4 +1,3 @@
-using Korvani.Common.Gameplay.StickerProgressBar;
 using Korvani.Engine.Audio;
 using Korvani.Episodes.MiniGames.GeneratorGame;
 
@@ -8,21 +7,10 @@ namespace Korvani.Episodes.E3.AnimalEmotionsGenerator;
 /// The generator game of the animals and their feelings: every animal that the child puts together is named in one of two sentences,
 /// "that's a happy dog" or "the dog is happy", and its sticker collected.
 /// </summary>
-public sealed class AnimalEmotionsGeneratorController : GeneratorGameController
+public sealed class AnimalEmotionsGeneratorController : StickerGeneratorGameController
 {
-    public required StickerProgressBarController StickerProgressBarController { get; set; }
-
     /// <summary>The definite article of the sentence that begins with the animal.</summary>
     public AudioClip? DirectArticleAudioClip { get; set; }
-
-    public float DelayBeforeMatchAudio { get; set; } = 1;
-    public float DelayAfterMatchAudio { get; set; } = 1;
-
-    public override void InitGeneratorGame()
-    {
-        base.InitGeneratorGame();
-        StickerProgressBarController.InitStickerProgressBar([.. SlotMachineController.SelectedSymbolVariations.Select(variation => variation.Name)]);
-    }
 
     public override async Task OnItemsMatched(string symbolVariantName, CancellationToken token)
     {

@@ -6,6 +6,7 @@ using Korvani.Common.Services.Tutorial;
 using Korvani.Engine.Audio;
 using Korvani.Engine.Particles;
 using Korvani.Episodes.E3.SlotMachine;
+using SpotPosition = Korvani.Common.Gameplay.SlotMachines.SpotPosition;
 
 namespace Korvani.Episodes.MiniGames.GeneratorGame;
 

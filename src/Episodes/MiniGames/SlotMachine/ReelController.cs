@@ -1,17 +1,10 @@
+using Korvani.Common.Gameplay.SlotMachines;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
 using Korvani.Engine.Audio;
 using Korvani.Engine.Tweening;
 
 namespace Korvani.Episodes.E3.SlotMachine;
-
-public enum ShuffleDirection
-{
-    Up = 0,
-    Down = 1,
-    Left = 2,
-    Right = 3,
-}
 
 /// <summary>
 /// A reel of the slot machine: its arrangement of words runs through three spots. A drag turns it by one spot, a short touch is a tap.

@@ -1,13 +1,7 @@
+using Korvani.Common.Gameplay.SlotMachines;
 using Korvani.Engine.Drawing;
 
 namespace Korvani.Episodes.E3.SlotMachine;
-
-public enum SpotPosition
-{
-    Middle = 0,
-    Previous = 1,
-    Next = 2,
-}
 
 /// <summary>One of the three places in which a reel shows its part of a word.</summary>
 public sealed class ReelSpotController : Behaviour

@@ -1,3 +1,4 @@
+using Korvani.Common.Gameplay.SlotMachines;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
 using Korvani.Engine.Audio;

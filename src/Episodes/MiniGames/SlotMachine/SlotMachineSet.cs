@@ -1,3 +1,5 @@
+using Korvani.Toolkit.Animation;
+using Korvani.Common.Gameplay.SlotMachines;
 using Korvani.Engine.Audio;
 
 namespace Korvani.Episodes.E3.SlotMachine;
@@ -14,6 +16,8 @@ public sealed record SlotLook(string Name, Sprite Picture, string Kind = "", par
 /// </summary>
 public sealed class SlotMachineSet
 {
+    private const string Pulling = nameof(Pulling);
+    private const string PullValue = nameof(PullValue);
     private const float LeverRodLength = 2.2f;
     private const float LeverTravelBelowPivot = 1.7f;
     private const float SpinSeconds = 1.3f;
@@ -132,15 +136,14 @@ public sealed class SlotMachineSet
         knob.Picture(SlotMachineArt.LeverKnob, order: 1);
         knob.HitCircle(0.85f);
         var travel = LeverRodLength + LeverTravelBelowPivot;
-        var pulling = new MotionClip(LeverController.PullValue, 1, (pose, pulled) =>
+        var pulling = new MotionClip(PullValue, 1, (pose, pulled) =>
         {
             pose["Rod"].Scale(1, (LeverRodLength - pulled * travel) / LeverRodLength);
             pose["Knob"].Move(0, -pulled * travel);
         });
         var animator = lever.Add(new Animator
         {
-            Controller = new AnimatorGraph("Lever").Scrub(LeverController.PullValue, pulling).Float(LeverController.PullValue)
-                .Bool(LeverController.Pulling),
+            Controller = new AnimatorGraph("Lever").Scrub(PullValue, pulling).Float(PullValue).Bool(Pulling),
         });
 
         return lever.Add(new LeverController
@@ -148,6 +151,8 @@ public sealed class SlotMachineSet
             Animator = animator,
             Handle = knob,
             ReleaseArea = lever.Child("End", new Vector2(0, -LeverTravelBelowPivot)),
+            PullingAnimation = AnimatorParameter.Bool(Pulling),
+            PullValueAnimation = AnimatorParameter.Float(PullValue),
             LeverPullDetectionDistance = 0.75f,
             LeverPullAudioPlayer = _stage.SoundPlayer(Sounds.Creak),
             LeverReleaseAudioPlayer = _stage.SoundPlayer(Sounds.Bounce),

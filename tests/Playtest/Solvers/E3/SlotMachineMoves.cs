@@ -1,4 +1,5 @@
 using Korvani.Episodes.E3.SlotMachine;
+using SpotPosition = Korvani.Common.Gameplay.SlotMachines.SpotPosition;
 
 namespace Korvani.Playtest.Solvers.E3;
 
@@ -35,7 +36,7 @@ internal static class SlotMachineMoves
         await child.Drag(middle - along / 2, middle + along / 2);
     }
 
-    private static async Task PullLever(this Child child, LeverController lever) =>
+    private static async Task PullLever(this Child child, Korvani.Common.Gameplay.SlotMachines.LeverController lever) =>
         await child.Drag(lever.HandleStartingPosition, lever.HandleStartingPosition - new Vector3(0, lever.LeverLength * 1.05f, 0));
 
     // The shortest way round each reel, in steps up (positive) or down the arrangement.

@@ -1,6 +1,7 @@
 using Korvani.App;
 
 using Korvani.Episodes.E3.SlotMachine;
+using SpotPosition = Korvani.Common.Gameplay.SlotMachines.SpotPosition;
 
 namespace Korvani.Playtest.Tests.E3;
 
