@@ -49,6 +49,7 @@ public sealed class Episode3 : Episode
             new ColourHelper.ColourHelperScene(),
             new ColourCaveScene(),
             new Balloons.BalloonsScene(),
+            new FlyingObjects.FlyingObjectsScene(),
         ]),
         new(Backdrops.Forest, Cast.Vorivo,
         [

@@ -37,6 +37,13 @@ public sealed class Slingshot : BaseBehaviour
 
     public Vector3 GetDistance(Vector3 stretchedPosition) => stretchedPosition - _initialPouchPositions[0];
 
+    /// <summary>Where to let go, so far back, for the shot to fly through the point.</summary>
+    public Vector2 PullToHit(Vector2 point, float distance)
+    {
+        var rest = LoadedPosition.Position.XY();
+        return rest - (Vector2.Normalize(point - rest) * distance);
+    }
+
     public void UnloadSlingshot()
     {
         if (IsLoaded && AttachObject.Detach() is { } shot)

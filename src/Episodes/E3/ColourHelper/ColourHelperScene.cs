@@ -2,7 +2,6 @@ using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.SimpleDraggable;
 using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Common.UI.InformationBox;
 using Korvani.Episodes.E3.Words;
 
 namespace Korvani.Episodes.E3.ColourHelper;
@@ -38,7 +37,7 @@ public sealed class ColourHelperScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Cave with { Seed = 3 });
         stage.Install<SimpleDraggableInstaller>();
-        ShowNameBesideSwatch(stage.InformationBox(pictures: 3, pictureSize: 1.3f));
+        WordCard.Add(stage);
         stage.World.Picture(ColourHelperArt.Ledge, LedgePlace, width: 10.4f);
 
         var dovu = stage.Character(Cast.Dovu, DovuPlace, DovuHeight, moves: DovuMoves());
@@ -110,12 +109,6 @@ public sealed class ColourHelperScene : MiniGameScene
         stage.Help.Hint(ColourHelperLines.Hint).When(game, static controller => controller.NextExpectedFruit is not null)
             .Does(tutorial, static help => help.DemonstrateDrag());
         stage.Help.WhenIdle(seconds: 20);
-    }
-
-    private static void ShowNameBesideSwatch(InformationBoxView box)
-    {
-        var name = box.Texts[0];
-        (name.UiRect.AnchorMin, name.UiRect.AnchorMax, name.FontSize) = (new Vector2(0.34f, 0), Vector2.One, 84);
     }
 
     private static AnimatorGraph DovuMoves() => PuppetMoves.Graph()

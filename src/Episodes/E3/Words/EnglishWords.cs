@@ -40,6 +40,17 @@ public static class EnglishWords
     public static readonly Line A = Line.English("[[@]]");
     public static readonly Line An = Line.English("[[@n]]");
 
+    public static readonly Line Plane = Line.English("plane");
+    public static readonly Line Helicopter = Line.English("helicopter");
+    public static readonly Line Rocket = Line.English("rocket");
+    public static readonly Line Kite = Line.English("kite");
+    public static readonly Line Balloon = Line.English("balloon");
+    public static readonly Line Bird = Line.English("bird");
+    public static readonly Line Butterfly = Line.English("butterfly");
+    public static readonly Line Bee = Line.English("bee");
+
+    public static readonly Line The = Line.English("the");
+
     /// <summary>A colour with its English word; <see cref="Color"/> is the paint.</summary>
     public sealed record ColorWord(string Name, Color Color, Line Word);
 

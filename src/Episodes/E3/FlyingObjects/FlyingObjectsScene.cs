@@ -1,0 +1,129 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Generic;
+using Korvani.Common.LearningProgressAnalytics;
+using Korvani.Common.Services.Audio;
+using Korvani.Episodes.E3.Words;
+
+namespace Korvani.Episodes.E3.FlyingObjects;
+
+/// <summary>Things fly in the sky among chaos monsters; the child shoots Zodi with the slingshot at the one that is named in English.</summary>
+public sealed class FlyingObjectsScene : MiniGameScene
+{
+    private const float ThingWidth = 1.9f;
+
+    private static readonly Vector2 SlingshotPlace = new(-0.5f, -5.1f);
+    private static readonly Vector2 Landing = new(5.8f, -4.4f);
+
+    private static readonly Vector2[] SkyPlaces = [new(-6.4f, 0.9f), new(-3.3f, 2.4f), new(0.2f, 1.3f), new(3.6f, 2.4f), new(6.4f, 0.8f)];
+
+    private static readonly Vector2[] MonsterPlaces = [new(-8.1f, -1.4f), new(8.2f, -1.1f)];
+
+    private static readonly (Noun Thing, Line Word, AudioClip Sound)[] Things =
+    [
+        (Nouns.Plane, EnglishWords.Plane, Sounds.Whoosh), (Nouns.Helicopter, EnglishWords.Helicopter, Loops.Motor),
+        (Nouns.Rocket, EnglishWords.Rocket, Sounds.LongWhoosh), (Nouns.Kite, EnglishWords.Kite, Sounds.Rustle),
+        (Nouns.Balloon, EnglishWords.Balloon, Sounds.Pop), (Nouns.Bird, EnglishWords.Bird, Sounds.Chirp),
+        (Nouns.Butterfly, EnglishWords.Butterfly, Sounds.Sparkle), (Nouns.Bee, EnglishWords.Bee, Loops.Buzz),
+    ];
+
+    public override Line Title => FlyingObjectsLines.Title;
+
+    public override Sprite Thumbnail => Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
+        .Picture(Nouns.Plane.Picture, -60, -90, 230).Picture(Nouns.Kite.Picture, 120, -20, 150).Picture(Puppet.Portrait(Skins.Zodi, Feeling.Happy), 0, 110, 220));
+
+    public override Skill Skill => Skill.Vocabulary;
+
+    protected override void Configure(MiniGameConfig game) => game.MaxScores = [3, 4, 5];
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Meadow with { Seed = 21 });
+        var card = WordCard.Add(stage);
+        var sling = SlingshotSet.Add(stage, SlingshotPlace);
+        var helper = stage.World.Child("Zodi", sling.Slingshot.LoadedPosition.Position.XY()).Transform;
+        helper.SceneObject.Picture(Puppet.Portrait(Skins.Zodi, Feeling.Happy), width: 1.3f, order: 7);
+        var landing = stage.World.Child("Landing", Landing).Transform;
+        stage.World.Picture(Sprite.Stock("basket"), Landing + new Vector2(0, -0.5f), width: 2.6f, order: 1);
+
+        var things = Things.Select(thing => AddThing(stage, thing.Thing, thing.Word)).ToList();
+        var monsters = MonsterPlaces.Select((at, index) => AddMonster(stage, at, index)).ToList();
+        var voice = stage.VoicePlayer();
+
+        var host = stage.World.Child(nameof(FlyingObjectsController));
+        var game = host.Add(new FlyingObjectsController
+        {
+            Slingshot = sling.Slingshot,
+            SlingshotHelp = sling.Help,
+            LaunchObject = sling.Launcher,
+            FlyingObjects = things,
+            ObjectSounds = [.. Things.Select(thing => thing.Sound)],
+            ChaosMonsters = [.. monsters.Select(monster => monster.SceneObject)],
+            FlyingObjectsStrategy = [2, 3, 4],
+            LandingTarget = landing,
+            InformationBoxView = card.SceneObject,
+            RoundStartPlayable = RoundStart(stage, host, helper, monsters),
+            SuccessPlayable = stage.Timeline("Caught").Sound(Sounds.Collect).Call(host, static self => self.Require<FlyingObjectsController>().PlaySuccessAudio()),
+            FailPlayable = Fail(stage, monsters),
+            SuccessAudioTemplate = FlyingObjectsLines.Caught,
+            GameEndAnnouncement = stage.VoicePlayer(FlyingObjectsLines.End),
+            WinAudioPlayer = stage.SoundPlayer(Sounds.Cheer),
+            DirectArticle = new AudioClipData { Clips = [EnglishWords.The] },
+            SpawnTargets = [.. SkyPlaces.Select(at => stage.World.Child("Sky place", at).Transform)],
+            SubViewsParent = landing,
+            WrongActionCounter = Counter(stage, threshold: 1, voice, FlyingObjectsLines.Wrong),
+            MissActionCounter = Counter(stage, threshold: 2, voice, FlyingObjectsLines.Missed),
+            NextRoundAfterSuccess = true,
+        });
+        stage.Add(new FlyingObjectsLPA { GameController = game, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
+
+        stage.Tutorial.Say(FlyingObjectsLines.Greeting);
+        stage.Tutorial.Do(game, static self => self.StartNewRound());
+        stage.Tutorial.Ask(FlyingObjectsLines.Task).Does(sling.Help, static pen => pen.PerformDragSlingshotAnimation()).Until(game.OnCorrectTargetHit);
+        stage.Help.Hint(FlyingObjectsLines.Hint).When(game, static self => self.CanPull).Does(sling.Help, static pen => pen.PerformDragSlingshotAnimation());
+        stage.Help.WhenIdle();
+    }
+
+    private static SceneObject AddThing(Stage stage, Noun thing, Line word)
+    {
+        var flyer = stage.World.Child(word.En).Inactive();
+        flyer.Layer = Layers.Named(SlingshotSet.TargetLayer);
+        flyer.HitCircle(ThingWidth * 0.5f);
+        flyer.LivePicture(thing.Picture, width: ThingWidth, order: 5, moves: PuppetMoves.PictureGraph()
+            .Alias(FlyingObjectsController.Tap, PuppetMoves.Jump).Alias(FlyingObjectsController.Collected, PuppetMoves.PositiveReaction));
+        flyer.Add(new NameObject { ObjectName = word.En });
+        flyer.Add(new AudioPlayer { AudioClips = [word], MixerGroup = MixerGroups.SingleWords, PlayInPlace = true });
+        return flyer;
+    }
+
+    private static Puppet AddMonster(Stage stage, Vector2 at, int index)
+    {
+        var monster = stage.World.Child($"Chaos monster {index}", at);
+        monster.Picture(Sprite.Stock("cloud"), new Vector2(0, 0.2f), width: 2.8f, order: 2);
+        monster.Layer = Layers.Named(SlingshotSet.TargetLayer);
+        monster.HitCircle(1, new Vector2(0, 1));
+        return monster.Puppet(Skins.ChaosMonster(index + 2), new Vector2(0, 0.3f), height: 2, order: 1);
+    }
+
+    private static TimelineDirector RoundStart(Stage stage, SceneObject game, Transform helper, List<Puppet> monsters)
+    {
+        var timeline = stage.Timeline("RoundStart").Call(game, self => self.Require<FlyingObjectsController>().LoadHelper(helper)).Sound(Sounds.NewRound);
+        foreach (var (monster, home) in monsters.Zip(MonsterPlaces))
+            timeline.Meanwhile().Move(monster.SceneObject.Transform, home.ToVector3(), duration: 0.8f);
+        return timeline;
+    }
+
+    private static TimelineDirector Fail(Stage stage, List<Puppet> monsters)
+    {
+        var timeline = stage.Timeline("Fail").Sound(Sounds.Negative);
+        foreach (var monster in monsters)
+            timeline.Meanwhile().Trigger(monster.Animator, PuppetMoves.PositiveReaction);
+        return timeline;
+    }
+
+    private static ActionCounter Counter(Stage stage, int threshold, AudioPlayer voice, Line line)
+    {
+        var counter = stage.Add(new ActionCounter { CountThreshold = threshold });
+        counter.ThresholdActions.Wire(voice, player => player.PlayAudioClip(line));
+        return counter;
+    }
+}
