@@ -61,6 +61,7 @@ public sealed class Episode3 : Episode
         [
             new SmoothieMaker.SmoothieMakerScene(),
             new CaptureFoodScene(),
+            new GardenParty.GardenPartyScene(),
         ])
         {
             Quest = new(Cast.Ava, Nouns.Flower) { Distraction = Nouns.Stone },

@@ -1,0 +1,257 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Scrolling;
+using Korvani.Common.Gameplay.SimpleDraggable;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Audio.Components;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Services.Particles;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Episodes.E3.SpotColouredVehicles;
+using static Korvani.Episodes.E3.GardenParty.GardenPartyLines;
+
+namespace Korvani.Episodes.E3.GardenParty;
+
+/// <summary>
+/// Zodi's garden party, two screens wide: each guest thinks of a present, Dovu says in English what it is, and the child carries it over.
+/// </summary>
+public sealed class GardenPartyScene : MiniGameScene
+{
+    public const string FloorTag = "Floor";
+    public const string WallTag = "Wall";
+
+    private const float Ground = -4.5f;
+    public const float LeftWall = -10;
+    public const float RightWall = 30;
+    private const float GuestHeight = 3.3f;
+    private const float ItemWidth = 1.35f;
+
+    private static readonly (Character Character, Line Name, float X)[] Friends =
+        [(Cast.Ono, Ono, 4), (Cast.Ava, Ava, 11), (Cast.Blub, Blub, 18.5f), (Cast.Tino, Tino, 25.5f)];
+
+    private static readonly float[] SpawnPlaces = [-1.5f, 7.5f, 14.5f, 21.8f, 28];
+    private static readonly Vector2 TablePlace = new(15, -2.9f);
+
+    public override Line Title => GardenPartyLines.Title;
+
+    public override Sprite Thumbnail => GardenPartyArt.Balloon(Palette.Red);
+
+    public override Skill Skill => Skill.Vocabulary;
+
+    protected override void Configure(MiniGameConfig game) => game.MaxScores = [Friends.Length + 1];
+
+    private static IEnumerable<(string Name, Sprite Picture, Line[] Words, Line Article)> Presents =>
+    [
+        ("RedBalloon", GardenPartyArt.Balloon(Palette.Red), [Red, Balloon], A),
+        ("BlueBalloon", GardenPartyArt.Balloon(Palette.Blue), [Blue, Balloon], A),
+        ("YellowBalloon", GardenPartyArt.Balloon(Palette.Yellow), [Yellow, Balloon], A),
+        ("GreenBall", GardenPartyArt.Ball(Palette.Green), [Green, Ball], A),
+        ("PurpleBall", GardenPartyArt.Ball(Palette.Purple), [Purple, Ball], A),
+        ("Teddy", Nouns.Teddy.Picture, [Teddy], A),
+        ("Cake", Nouns.Cake.Picture, [Cake], A),
+        ("Present", Nouns.Present.Picture, [Present], A),
+    ];
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Meadow with { Light = Light.Evening, Seed = 7 }, screens: 2);
+        stage.Install<SimpleDraggableInstaller>();
+        stage.Install<ParticleSystemMonoInstaller>();
+        AddGarden(stage);
+
+        var scrollers = AddScrollers(stage);
+        var dovu = stage.Character(Cast.Dovu, default, height: 2.6f, order: 40);
+        dovu.SceneObject.Add(new StayWith { Target = stage.Camera.Transform, Offset = new Vector3(-8.4f, -5.2f, 10) });
+        dovu.Require<SortingGroup>().SortingLayer = SortingLayers.Foreground;
+
+        var tutorial = stage.Tutorial;
+        var sounds = (Magic: stage.SoundPlayer(Sounds.Magic, Sounds.Sparkle), Chaos: stage.SoundPlayer(Sounds.Chaos));
+        var spots = SpawnPlaces.Select((x, index) => Spot(stage, $"Spot {index}", new Vector2(x, Ground))).Append(TableSpot(stage)).ToArray();
+        var host = (GardenPartyTutorialGuest)AddGuest(stage, tutorial, Cast.Zodi, Zodi, -5.2f, isHost: true);
+        var words = Placeholders(stage);
+        var sequences = stage.Add(new GardenPartySequences
+        {
+            ScreenScroller = scrollers.Automatic,
+            ClickHelp = stage.Add(new StylusClickHelp()),
+            GuestHelpAudio = GuestHelp,
+            ItemHelpAudio = ItemHelp,
+        });
+        var game = stage.Add(new GardenPartyGame
+        {
+            Vehicles = [Vehicle(stage, "Car", SpotColouredVehiclesArt.Car(Palette.Red), Car), Vehicle(stage, "Tractor", SpotColouredVehiclesArt.Tractor(Palette.Blue), Tractor)],
+            ItemSpawnSpots = spots,
+            Items = [.. Presents.Select(present => Item(stage, present, sounds))],
+            Guests = [.. Friends.Select(friend => AddGuest(stage, tutorial, friend.Character, friend.Name, friend.X))],
+            TutorialItemSpawnSpot = Spot(stage, "HostSpot", new Vector2(-2.8f, Ground)),
+            TutorialItem = Item(stage, ("OrangeBall", GardenPartyArt.Ball(Palette.Orange), [Orange, Ball], An), sounds),
+            TutorialGuest = host,
+            GardenPartySequences = sequences,
+            ScrollerDecider = scrollers.Decider,
+            TravelerAnimator = dovu.Animator,
+            GuestPlaceholder = words.Guest,
+            ArticlePlaceholder = words.Article,
+            ColorPlaceholder = words.Color,
+            ItemPlaceholder = words.Item,
+            DesiredItemSentences = [Sentence(stage, WouldLike, words), Sentence(stage, WishesFor, words)],
+            NegativeFeedbackVoicelines = NotThat,
+            GameCompletedVoiceline = Done,
+        });
+        sequences.Game = game;
+        host.TutorialTapActions.Wire(game, static g => g.SpeakRequest(g.TutorialGuest));
+        host.NonTutorialTapActions.Wire(game, static g => g.SpeakRequest(g.TutorialGuest));
+
+        var pen = stage.Add(new StylusDragHelp { From = game.TutorialItem.Transform, To = host.GuestCenterPositionTransform, Duration = 1.8f });
+        var tap = stage.Add(new StylusClickHelp { ClickTransform = host.GuestCenterPositionTransform });
+        tutorial.Say(Welcome);
+        tutorial.Ask(TapZodi).Does(game, static g => g.WelcomeTheHost()).Does(tap, static t => t.PerformClickAnimation()).Until(host.TutorialTapActions);
+        var delivery = tutorial.Ask(BringIt).Does(pen, static p => p.PerformDragAnimation());
+        delivery.CanTriggerOutOfStep = true;
+        host.SetTutorialDesiredItemReceivedEventName(delivery);
+        tutorial.Do(game, static g => g.CompleteTutorial());
+        tutorial.Say(Others);
+        tutorial.OnSkip(game, static g => g.SkipTutorial());
+
+        stage.Help.Hint(sequences, static (s, dto) => s.GetHelpDuration(dto)).When(game, static g => g.WaitingGuests.Any())
+            .Does(sequences, static s => s.PlayHelpSequence());
+        stage.Help.WhenIdle();
+    }
+
+    private static void AddGarden(Stage stage)
+    {
+        var floor = stage.World.Child(FloorTag, new Vector2((LeftWall + RightWall) / 2, Ground - 1.2f));
+        floor.Tag = FloorTag;
+        floor.HitBox(RightWall - LeftWall, 2.4f);
+        foreach (var x in new[] { LeftWall - 0.5f, RightWall + 0.5f })
+        {
+            var wall = stage.World.Child(WallTag, new Vector2(x, 0));
+            wall.Tag = WallTag;
+            wall.HitBox(1, 20);
+        }
+
+        stage.World.Picture(GardenPartyArt.Table, TablePlace, width: 3.4f, order: -2);
+        foreach (var x in new[] { 0f, 10, 20 })
+            stage.World.Picture(GardenPartyArt.Garland, new Vector2(x, 3.4f), width: 10, order: -3);
+    }
+
+    private static (ScreenScrollerDecider Decider, AutomaticScreenScroller Automatic) AddScrollers(GameStage stage)
+    {
+        var (low, high) = (Boundary(stage, LeftWall, isPositive: false), Boundary(stage, RightWall, isPositive: true));
+        var drag = stage.Add(new DragScreenScroller
+        {
+            IsEnabled = true, Camera = stage.Camera, NegativeBoundary = low, PositiveBoundary = high, DragOnlyWhenNotOverOtherObjects = true,
+        });
+        var edge = stage.Add(new EdgeScreenScroller { Camera = stage.Camera, NegativeBoundary = low, PositiveBoundary = high, MoveSpeed = 9 });
+        var automatic = stage.Add(new AutomaticScreenScroller
+        {
+            IsEnabled = true, Camera = stage.Camera, NegativeBoundary = low, PositiveBoundary = high, CameraScrollSpeed = 14,
+        });
+        return (stage.Add(new ScreenScrollerDecider { ScreenScrollers = [drag, edge], InitialType = ScreenScrollerType.Drag }), automatic);
+    }
+
+    private static ScreenScrollerBoundary Boundary(Stage stage, float x, bool isPositive) => stage.Add(new ScreenScrollerBoundary
+    {
+        Camera = stage.Camera,
+        IsPositiveBoundary = isPositive,
+        BoundaryWall = stage.World.Child("Edge", new Vector2(x, 0)).Transform,
+    });
+
+    private static GardenPartySpawnSpot Spot(Stage stage, string name, Vector2 at)
+    {
+        var spot = stage.World.Child(name, at);
+        return spot.Add(new GardenPartySpawnSpot
+        {
+            SpotTransform = spot.Transform,
+            Collider = spot.HitBox(1.6f, 1.8f, new Vector2(0, 0.9f)),
+            SpotIsBottomPoint = true,
+            SpotSortingLayerOrder = 10,
+        });
+    }
+
+    private static GardenPartySpawnSpot TableSpot(Stage stage) => Spot(stage, "Table", TablePlace + new Vector2(0, 0.1f));
+
+    private static GardenPartyGuest AddGuest(Stage stage, MinigameTutorial tutorial, Character character, Line name, float x, bool isHost = false)
+    {
+        var puppet = stage.Character(character, new Vector2(x, Ground + 0.2f), height: GuestHeight, order: 2);
+        var body = puppet.SceneObject;
+        var (hands, drop, centre) = (body.Child("Hands", new Vector2(1.2f, -0.2f)).Transform,
+            body.HitBox(2.6f, GuestHeight, new Vector2(0, GuestHeight / 2)), body.Child("Centre", new Vector2(0, GuestHeight / 2)).Transform);
+        GardenPartyGuest guest = isHost
+            ? body.Add(new GardenPartyTutorialGuest
+            {
+                Tutorial = tutorial, GuestAudio = name, SpotTransform = hands, Collider = drop, GuestBottomPositionTransform = puppet.Transform,
+                GuestCenterPositionTransform = centre,
+            })
+            : body.Add(new GardenPartyGuest
+            {
+                Tutorial = tutorial, GuestAudio = name, SpotTransform = hands, Collider = drop, GuestBottomPositionTransform = puppet.Transform,
+                GuestCenterPositionTransform = centre,
+            });
+
+        var bubble = body.LivePicture(PropArt.ThoughtBubble(2.6f, 2.3f), new Vector2(-1.7f, GuestHeight + 0.9f), order: 5,
+            moves: PuppetMoves.PictureGraph().Move(GardenPartyGuest.ObjectFound, new MotionClip(GardenPartyGuest.ObjectFound, 0.35f,
+                static (pose, t) => pose["Body"].Scale(1 - t)), stays: true));
+        var thought = bubble.Transform.Find("Figure/Body")!.SceneObject.Child("Thought", new Vector2(0, 0.15f)).Add(new SpriteRenderer { SortingOrder = 6 });
+        thought.Transform.LocalScale = new Vector3(0.8f);
+        (guest.GuestAnimator, guest.ThoughtBubbleAnimator, guest.ThoughtBubbleItemRenderer) = (puppet.Animator, bubble, thought);
+        (guest.SpotIsBottomPoint, guest.SpotSortingLayerOrder) = (true, 12);
+        guest.HighlightCircle = body.HighlightRing(new Vector2(0, GuestHeight / 2), width: 4.2f, order: -1);
+        body.Add(new Tappable { Collider2D = drop }).OnTapped.Wire(guest, static guest => guest.SceneObject.Scene.Find<GardenPartyGame>()!.TapOnGuest(guest));
+        return guest;
+    }
+
+    private static GardenPartyDraggable Item(
+        Stage stage, (string Name, Sprite Picture, Line[] Words, Line Article) present, (AudioPlayer Magic, AudioPlayer Chaos) sounds)
+    {
+        var item = stage.World.Child(present.Name);
+        var picture = item.Picture(present.Picture, width: ItemWidth, order: 10);
+        var height = picture.LocalBounds.Height;
+        picture.Transform.LocalPosition = new Vector3(0, -picture.LocalBounds.Center.Y, 0);
+        item.HitBox(1.5f, MathF.Max(height, 1.4f));
+        item.Add<TouchFeedback>().Face = picture.Transform;
+        return item.Add(new GardenPartyDraggable
+        {
+            VoicelinePlayer = stage.VoicePlayer(present.Words),
+            IndirectArticleAudio = present.Article,
+            SpriteRenderer = picture,
+            HighlightCircle = item.HighlightRing(width: 2.2f),
+            HighlightCircleParticleScale = 2.2f / PropArt.HighlightRing.Size.X,
+            MagicSfxPlayer = sounds.Magic,
+            ChaosSfxPlayer = sounds.Chaos,
+            GravityY = 14,
+            MaxSpeed = 14,
+            FloorTag = FloorTag,
+            WallTag = WallTag,
+        });
+    }
+
+    private static GardenPartyVehicle Vehicle(Stage stage, string name, Sprite picture, Line word)
+    {
+        var toy = stage.World.Child(name, new Vector2(1.5f, -2.6f));
+        toy.Picture(picture, width: 2.4f, order: -1);
+        toy.HitBox(2.4f, 1.4f, new Vector2(0, 0.7f));
+        toy.Add<TouchFeedback>().Sound = Sounds.Honk;
+        return toy.Add(new GardenPartyVehicle
+        {
+            NegativeBoundary = stage.World.Child("From", new Vector2(LeftWall + 1, -2.6f)).Transform,
+            PositiveBoundary = stage.World.Child("To", new Vector2(RightWall - 1, -2.6f)).Transform,
+            VehicleAudioClip = word,
+        });
+    }
+
+    private static (VoiceoverWord Guest, VoiceoverWord Article, VoiceoverWord Color, VoiceoverWord Item) Placeholders(Stage stage)
+    {
+        var words = stage.World.Child("Request");
+        return (Word(words, "guest"), Word(words, "a"), Word(words, "colour"), Word(words, "item"));
+    }
+
+    private static VoiceoverWord Word(SceneObject parent, string transcript, AudioClip? clip = null) =>
+        parent.Child(transcript).Add(new VoiceoverWord { Transcript = transcript, AudioClip = clip });
+
+    private static VoiceoverSentence Sentence(
+        Stage stage, AudioClip middle, (VoiceoverWord Guest, VoiceoverWord Article, VoiceoverWord Color, VoiceoverWord Item) words) =>
+        stage.Add(new VoiceoverSentence
+        {
+            AudioPlayer = stage.VoicePlayer(),
+            Words = [words.Guest, Word(stage.World, middle.Name, middle), words.Article, words.Color, words.Item],
+        });
+}
