@@ -2,6 +2,7 @@ using Korvani.Episodes.E3.AnimalMaze;
 using Korvani.Episodes.E3.BurpingVehicleParts;
 using Korvani.Episodes.E3.CaptureFood;
 using Korvani.Episodes.E3.ColourCave;
+using Korvani.Episodes.E3.ColouringBook;
 using Korvani.Episodes.E3.RoadOfNumbers;
 using Korvani.Episodes.E3.Story;
 using Korvani.Episodes.E3.VehicleSelection;
@@ -48,6 +49,7 @@ public sealed class Episode3 : Episode
         [
             new ColourHelper.ColourHelperScene(),
             new ColourCaveScene(),
+            new ColouringBookScene(),
             new Balloons.BalloonsScene(),
             new FlyingObjects.FlyingObjectsScene(),
         ]),
