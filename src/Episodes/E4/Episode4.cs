@@ -2,6 +2,7 @@ using Korvani.Episodes.E4.Pipes;
 using Korvani.Episodes.E4.PullTheRope;
 using Korvani.Episodes.E4.SlidingPuzzle;
 using Korvani.Episodes.E4.Story;
+using Korvani.Episodes.E4.TileLaying;
 using Korvani.Episodes.E4.TimelineRunner;
 
 namespace Korvani.Episodes.E4;
@@ -41,6 +42,7 @@ public sealed class Episode4 : Episode
         new(Backdrops.Cave, Cast.Explorer,
         [
             new TimelineRunnerScene(),
+            new TileLayingScene(),
         ]) { Quest = new(Cast.Thinker, Nouns.Candle) { Distraction = Nouns.Stone } },
         new(Backdrops.Temple, Cast.Zuri,
         [
