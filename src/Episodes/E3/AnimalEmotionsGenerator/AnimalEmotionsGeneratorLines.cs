@@ -24,9 +24,10 @@ internal static class AnimalEmotionsGeneratorLines
 
     public static readonly Line Win = Cast.Vorivo.Says(de: "Piep piep! Alle Tiere sind wieder ganz.", en: "Beep beep! All the animals are whole again.");
 
-    public static readonly Line ThatIs = Cast.Vorivo.Says(de: "Schau, das ist", en: "Look, that's");
+    // What is said around the English words is in the voice that says them.
+    public static readonly Line ThatIs = new(de: "Schau, das ist", en: "Look, that's");
 
-    public static readonly Line Is = Line.English("is", Cast.Vorivo.Voice);
+    public static readonly Line Is = Line.English("is");
 
-    public static readonly Line Feels = Line.English("feels", Cast.Vorivo.Voice);
+    public static readonly Line Feels = Line.English("feels");
 }

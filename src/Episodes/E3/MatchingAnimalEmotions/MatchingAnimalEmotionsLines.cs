@@ -14,11 +14,12 @@ internal static class MatchingAnimalEmotionsLines
         de: "Zieh eine Linie zu dem Tier, das sich genauso fühlt.",
         en: "Draw a line to the animal that feels the same.");
 
-    public static readonly Line Right1 = Cast.Vorivo.Says(de: "Richtig!", en: "That's right!");
+    // What is said around the English words is in the voice that says them.
+    public static readonly Line Right1 = new(de: "Richtig!", en: "That's right!");
 
-    public static readonly Line Right2 = Cast.Vorivo.Says(de: "Genau!", en: "Exactly!");
+    public static readonly Line Right2 = new(de: "Genau!", en: "Exactly!");
 
-    public static readonly Line Is = Line.English("is", Cast.Vorivo.Voice);
+    public static readonly Line Is = Line.English("is");
 
-    public static readonly Line IsToo = Line.English("is also", Cast.Vorivo.Voice);
+    public static readonly Line IsToo = Line.English("is also");
 }

@@ -9,10 +9,12 @@ namespace Korvani.Episodes.E3.MatchingAnimalEmotions;
 public sealed class MatchingAnimalEmotionsScene : MiniGameScene
 {
     private const float CardWidth = 3;
+    private const float RightColumn = 3.6f;
     private static readonly Vector2 TargetPlace = new(-4.6f, -0.7f);
     private static readonly string[] Targets = ["bear", "owl"];
 
     private static readonly AnimatorGraph CardMoves = new AnimatorGraph("Card").State("Rest")
+        .OnTrigger(LinearMatchingItemComponent.Appear, new MotionClip("Pop", 0.35f).Scale("Body", (0, 0.2f), (0.35f, 1)))
         .OnTrigger(LinearMatchingItemComponent.Right, PictureClips.Bounce)
         .OnTrigger(LinearMatchingItemComponent.Wrong, PictureClips.Shake);
 
@@ -29,6 +31,9 @@ public sealed class MatchingAnimalEmotionsScene : MiniGameScene
         stage.Backdrop(Backdrops.Forest with { Seed = 5 });
         stage.Install(SpokenAnimals());
         var board = stage.World.Child("Board");
+        board.Picture(PropArt.Shadow, new Vector2(RightColumn, -5.2f), width: 4.6f);
+        board.Picture(PropArt.Tray(3.9f, 9.6f), new Vector2(RightColumn, -0.9f));
+        board.Picture(Stand, TargetPlace - new Vector2(0, 2.1f));
         var line = board.Picture(Ribbon, order: 1);
         var rightSide = Enumerable.Range(0, 3).Select(_ => AddCard(board, default, CardWidth * 0.9f)).ToArray();
         var monster = stage.World.Puppet(Skins.ChaosMonster(0), new Vector2(-8.3f, -4.9f), height: 2.8f, order: 4);
@@ -41,8 +46,8 @@ public sealed class MatchingAnimalEmotionsScene : MiniGameScene
             RightSideItems = rightSide,
             RightSidePlaces = new()
             {
-                [2] = [new(3.4f, 1.2f, 0), new(3.4f, -2.7f, 0)],
-                [3] = [new(3.4f, 2.1f, 0), new(3.4f, -0.9f, 0), new(3.4f, -3.9f, 0)],
+                [2] = [new(RightColumn, 1.1f, 0), new(RightColumn, -2.9f, 0)],
+                [3] = [new(RightColumn, 2.1f, 0), new(RightColumn, -0.9f, 0), new(RightColumn, -3.9f, 0)],
             },
             Line = line,
             Pen = stage.Add(new StylusDragHelp { Duration = 1.4f }),
@@ -50,6 +55,7 @@ public sealed class MatchingAnimalEmotionsScene : MiniGameScene
             RightParticles = board.Effect(Effects.Magic()),
             WrongParticles = board.Effect(Effects.Chaos()),
             RightSound = Sounds.Positive,
+            LineSound = Sounds.PickUp,
             WrongSound = Sounds.Negative,
             RoundIntroAudio = MatchingAnimalEmotionsLines.ThisOneIs,
         });
@@ -102,6 +108,12 @@ public sealed class MatchingAnimalEmotionsScene : MiniGameScene
             Animator = item.Add(new Animator { Controller = CardMoves }),
         });
     }
+
+    /// <summary>The little easel that holds the target card, with its pivot at the top.</summary>
+    private static readonly Sprite Stand = Sketch.Within(nameof(Stand), -170, 0, 170, 300, pen => pen
+        .Shadow(0, 290, 150)
+        .BothSides(side => side.Line("M40 0L120 285", Palette.Brown, 26))
+        .Line("M0 0V290", Palette.Brown.Shade(1.3f), 22));
 
     /// <summary>White with a dashed seam, a unit long, to be stretched; it runs to the right from its pivot.</summary>
     private static readonly Sprite Ribbon = Sketch.Within(nameof(Ribbon), 0, -30, 100, 30, pen => pen

@@ -29,22 +29,4 @@ internal static class VehicleGeneratorLines
     public static readonly Line Praise2 = Cast.Zodi.Says(de: "Toll, das ist", en: "Well done, that's");
 
     public static readonly Line Praise3 = Cast.Zodi.Says(de: "Juhu, das ist", en: "Hooray, that's");
-
-    public static readonly Line A = Line.English("a", Cast.Zodi.Voice);
-
-    public static readonly Line An = Line.English("an", Cast.Zodi.Voice);
-
-    public static readonly Line Car = Line.English("car", Cast.Zodi.Voice);
-
-    public static readonly Line Bus = Line.English("bus", Cast.Zodi.Voice);
-
-    public static readonly Line Tractor = Line.English("tractor", Cast.Zodi.Voice);
-
-    public static readonly Line FireEngine = Line.English("fire engine", Cast.Zodi.Voice);
-
-    public static readonly Line Ambulance = Line.English("ambulance", Cast.Zodi.Voice);
-
-    public static readonly Line Train = Line.English("train", Cast.Zodi.Voice);
-
-    public static readonly Line RacingCar = Line.English("racing car", Cast.Zodi.Voice);
 }

@@ -1,5 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Episodes.E3.SlotMachine;
+using Korvani.Episodes.E3.Words;
 using Korvani.Episodes.MiniGames.GeneratorGame;
 
 namespace Korvani.Episodes.E3.VehicleGenerator;
@@ -9,13 +10,13 @@ public sealed class VehicleGeneratorScene : MiniGameScene
 {
     private static readonly SlotWord[] Vehicles =
     [
-        Vehicle("car", "automobile", VehicleGeneratorLines.Car),
-        Vehicle("bus", "bus", VehicleGeneratorLines.Bus),
-        Vehicle("tractor", "tractor", VehicleGeneratorLines.Tractor),
-        Vehicle("fire engine", "fire-engine", VehicleGeneratorLines.FireEngine),
-        Vehicle("ambulance", "ambulance", VehicleGeneratorLines.Ambulance),
-        Vehicle("train", "locomotive", VehicleGeneratorLines.Train),
-        Vehicle("racing car", "racing-car", VehicleGeneratorLines.RacingCar),
+        Vehicle("car", "automobile", EnglishWords.Car),
+        Vehicle("bus", "bus", EnglishWords.Bus),
+        Vehicle("tractor", "tractor", EnglishWords.Tractor),
+        Vehicle("truck", "delivery-truck", EnglishWords.Truck),
+        Vehicle("airplane", "airplane", EnglishWords.Airplane),
+        Vehicle("taxi", "taxi", EnglishWords.Taxi),
+        Vehicle("motorbike", "motorcycle", EnglishWords.Motorbike),
     ];
 
     public override Line Title => VehicleGeneratorLines.Title;
@@ -40,9 +41,10 @@ public sealed class VehicleGeneratorScene : MiniGameScene
             VehicleGeneratorLines.Win)
         {
             Praise = [VehicleGeneratorLines.Praise1, VehicleGeneratorLines.Praise2, VehicleGeneratorLines.Praise3],
-            Articles = [VehicleGeneratorLines.A, VehicleGeneratorLines.An],
+            Articles = [EnglishWords.A.By(Cast.Zodi.Voice), EnglishWords.An.By(Cast.Zodi.Voice)],
         });
     }
 
-    private static SlotWord Vehicle(string name, string picture, Line word) => new(name, word, [new SlotLook(name, Sprite.Stock(picture))]);
+    private static SlotWord Vehicle(string name, string picture, Line word) =>
+        new(name, word.By(Cast.Zodi.Voice), [new SlotLook(name, Sprite.Stock(picture))]);
 }

@@ -18,7 +18,9 @@ public static class AnimalEmotionsLines
     public static readonly Line Tired = Line.English("tired");
 
     public static readonly Line The = Line.English("the");
-    public static readonly Line A = Line.English("a");
-    public static readonly Line An = Line.English("an");
+
+    /// <summary>The indefinite article, said as it is before a word: "a cat", "an owl".</summary>
+    public static readonly Line A = Line.English("[[@]]");
+    public static readonly Line An = Line.English("[[@n]]");
     public static readonly Line Is = Line.English("is");
 }

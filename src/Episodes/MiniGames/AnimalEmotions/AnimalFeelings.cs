@@ -35,5 +35,5 @@ public static class AnimalFeelings
 
     /// <summary>The animal's face, <see cref="PictureWidth"/> units wide, around its middle.</summary>
     public static Sprite Picture(FeelingAnimal animal, AnimalFeeling feeling) => Sketch.Centered($"{feeling.Word}-{animal.Word}", 300, 300, pen =>
-        pen.Picture(Puppet.Portrait(animal.Skin, feeling.Face), 0, 0, 296));
+        pen.Picture(Puppet.Portrait(animal.Skin, feeling.Face), 0, 14, 372));
 }

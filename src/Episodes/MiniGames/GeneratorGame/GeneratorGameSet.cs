@@ -18,6 +18,7 @@ public sealed record GeneratorGameLines(Line Greeting, Line PullTheLever, Line T
 public sealed class GeneratorGameSet
 {
     private const float StickerSpacing = 1.3f;
+    private const float Floor = -4.9f;
 
     private static readonly AnimatorGraph StickerMoves = new AnimatorGraph("Sticker").State("Rest")
         .OnTrigger(StickerController.CollectedAnimationTriggerID, PictureClips.Bounce)
@@ -28,9 +29,9 @@ public sealed class GeneratorGameSet
     public GeneratorGameSet(GameStage stage, SlotMachineSet machine, IReadOnlyList<SlotWord> words, Character host)
     {
         (_stage, Machine) = (stage, machine);
-        var floor = -4.9f;
-        Host = stage.Character(host, new Vector2(7.7f, floor), height: 3.9f, order: 4);
-        Monster = stage.World.Puppet(Skins.ChaosMonster(1), new Vector2(-7.6f, floor + 0.1f), height: 3.4f, order: 4);
+        var (middle, half) = (machine.Root.Transform.Position.X, machine.Spot.X * machine.Reels.Length / 2);
+        Host = stage.Character(host, new Vector2(MathF.Min(middle + half + 3.9f, 7.8f), Floor), height: 3.9f, order: 4);
+        Monster = stage.World.Puppet(Skins.ChaosMonster(1), new Vector2(MathF.Max(middle - half - 2.9f, -7.8f), Floor), height: 3.7f, order: 4);
         Host.LooksAt = Monster.LooksAt = machine.Root.Transform;
         Stickers = AddStickers(words);
     }

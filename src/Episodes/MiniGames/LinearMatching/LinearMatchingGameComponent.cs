@@ -56,6 +56,9 @@ public sealed class LinearMatchingGameComponent : BaseBehaviour
     public AudioClip? RightSound { get; set; }
     public AudioClip? WrongSound { get; set; }
 
+    /// <summary>Played as the line leaves a card.</summary>
+    public AudioClip? LineSound { get; set; }
+
     /// <summary>Said before the target's word when a round begins.</summary>
     public AudioClip? RoundIntroAudio { get; set; }
 
@@ -144,6 +147,7 @@ public sealed class LinearMatchingGameComponent : BaseBehaviour
             return;
 
         (Line.Color, Line.Enabled) = (LineColor, true);
+        _miniGameSfxService.PlayOneShot(LineSound);
         DrawLineTo(_inputService.MouseWorldPosition.Value);
     }
 

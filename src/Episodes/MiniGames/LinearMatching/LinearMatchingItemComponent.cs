@@ -8,10 +8,11 @@ public sealed class LinearMatchingItemComponent : Behaviour
 {
     public const string Right = nameof(Right);
     public const string Wrong = nameof(Wrong);
+    public const string Appear = nameof(Appear);
 
     public required SpriteRenderer Picture { get; set; }
 
-    /// <summary>Answers the triggers <see cref="Right"/> and <see cref="Wrong"/>.</summary>
+    /// <summary>Answers the triggers <see cref="Appear"/>, <see cref="Right"/> and <see cref="Wrong"/>.</summary>
     public required Animator Animator { get; set; }
 
     [NotCopied]
@@ -22,6 +23,7 @@ public sealed class LinearMatchingItemComponent : Behaviour
         Data = data;
         Picture.Sprite = data.Sprite;
         SceneObject.SetActive(true);
+        Animator.SetTrigger(Appear);
     }
 
     public void Hide()
