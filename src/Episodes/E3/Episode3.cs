@@ -5,6 +5,7 @@ using Korvani.Episodes.E3.ColourCave;
 using Korvani.Episodes.E3.ColouringBook;
 using Korvani.Episodes.E3.RoadOfNumbers;
 using Korvani.Episodes.E3.Story;
+using Korvani.Episodes.E3.VehicleRace;
 using Korvani.Episodes.E3.VehicleSelection;
 
 namespace Korvani.Episodes.E3;
@@ -42,6 +43,7 @@ public sealed class Episode3 : Episode
             new VehicleGenerator.VehicleGeneratorScene(),
             new VehicleSelectionScene(),
             new RoadOfNumbersScene(),
+            new VehicleRaceScene(),
             new SpotColouredVehicles.SpotColouredVehiclesScene(),
             new BurpingVehiclePartsScene(),
         ]),

@@ -1,0 +1,21 @@
+using Korvani.Episodes.E2.NumberSlide;
+using Korvani.Episodes.E3.VehicleRace;
+
+namespace Korvani.Playtest.Solvers.E3;
+
+public sealed class VehicleRaceSolver : Solver<VehicleRaceScene>
+{
+    public override async Task Move(Child child)
+    {
+        var race = child.The<VehicleRaceBehaviour>();
+        var isChoosing = race.Phase == NumberSlideState.Choosing;
+        var isLearningToSteer = race.Tutorial.IsTutorialActive && !race.HasSecondInput;
+        if (!child.The<FigurineInput>().AllowInput || !(isChoosing || isLearningToSteer))
+            return;
+
+        // A child takes a moment to look at both sides.
+        await child.Wait(1);
+        var goesLeft = isChoosing ? race.CorrectIsLeft : !race.CurrentLane.IsLeftLane();
+        await child.Tap(new Vector2(goesLeft ? -5 : 5, 1.5f));
+    }
+}

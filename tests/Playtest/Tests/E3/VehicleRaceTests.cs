@@ -1,0 +1,65 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Episodes.E2.NumberSlide;
+using Korvani.Episodes.E3.VehicleRace;
+
+namespace Korvani.Playtest.Tests.E3;
+
+/// <summary>What the two sides show, and what happens to a child who does not steer.</summary>
+public sealed class VehicleRaceTests
+{
+    /// <summary>At the middle difficulty only the number tells the sides apart.</summary>
+    [Fact]
+    public void BothSidesShowTheSameThingInDifferentAmounts()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "VehicleRace", Difficulty = 1 });
+        List<((int Count, Sprite? Thing) Left, (int Count, Sprite? Thing) Right)> rounds = [];
+        app.Play(async child =>
+        {
+            var race = child.The<VehicleRaceBehaviour>();
+            race.Tutorial.SkipTutorial();
+            for (var round = 0; round < 3; round++)
+            {
+                await child.Until(() => race.Phase == NumberSlideState.Choosing);
+                rounds.Add((Shown(race.SetupsLeft), Shown(race.SetupsRight)));
+                await child.Tap(new Vector2(race.CorrectIsLeft ? -5 : 5, 1.5f));
+                await child.Until(() => race.Phase != NumberSlideState.Choosing);
+            }
+        });
+
+        Assert.All(rounds, sides =>
+        {
+            Assert.Equal(sides.Left.Thing, sides.Right.Thing);
+            Assert.NotEqual(sides.Left.Count, sides.Right.Count);
+        });
+    }
+
+    [Fact]
+    public void WithoutAChoiceTheRiderTakesTheWrongBranch()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "VehicleRace" });
+        var chosenLeft = new List<bool>();
+        var correctLeft = new List<bool>();
+        app.Play(async child =>
+        {
+            var race = child.The<VehicleRaceBehaviour>();
+            race.Tutorial.SkipTutorial();
+            await child.Until(() => race.Phase == NumberSlideState.Choosing);
+            correctLeft.Add(race.CorrectIsLeft);
+            await child.Until(() => race.Phase != NumberSlideState.Choosing);
+            chosenLeft.Add(race.CurrentLane.IsLeftLane());
+            await child.Until(() => race.Phase == NumberSlideState.Counting);
+        }, timeout: 60);
+
+        Assert.Equal(correctLeft.Select(left => !left), chosenLeft);
+        Assert.Equal(0, app.Model<ScoreModel>().Score.Value);
+        Assert.Equal(1, app.Model<MiniGameWrongActionsModel>().CurrentWrongActions.Value);
+    }
+
+    private static (int Count, Sprite? Thing) Shown(SceneObject[] arrangements)
+    {
+        var shown = arrangements.Single(arrangement => arrangement.ActiveSelf);
+        return (Array.IndexOf(arrangements, shown) + 1, shown.GetAllInChildren<Image>()[0].Sprite);
+    }
+}
