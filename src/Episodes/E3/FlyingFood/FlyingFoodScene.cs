@@ -1,0 +1,124 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Generic;
+using Korvani.Common.Gameplay.Movement;
+using Korvani.Common.Services.Audio;
+using Korvani.Episodes.E3.FlyingObjects;
+using Korvani.Episodes.E3.Words;
+
+namespace Korvani.Episodes.E3.FlyingFood;
+
+/// <summary>Hungry Mumble waits across the meadow; the child slings the fruit that is named into its mouth, past a sulky cloud.</summary>
+public sealed class FlyingFoodScene : MiniGameScene
+{
+    private const string FruitCategory = "Fruit";
+    private const string ChaosMonsterTag = "ChaosMonster";
+    private const float PlushHeight = 3.2f;
+
+    private static readonly Vector2 SlingshotPlace = new(-6.4f, -5.2f);
+    private static readonly float[] PlushPlaces = [5.6f, 3.6f, 6.9f, 4.4f, 6.2f];
+
+    private static readonly (Noun Fruit, Line Word)[] Fruits =
+    [
+        (Nouns.Apple, EnglishWords.Apple), (Nouns.Banana, EnglishWords.Banana), (Nouns.Pear, EnglishWords.Pear),
+        (Nouns.Strawberry, EnglishWords.Strawberry), (Nouns.Cherry, EnglishWords.Cherry), (Nouns.Grape, EnglishWords.Grapes),
+        (Nouns.Lemon, EnglishWords.Lemon), (Nouns.Watermelon, EnglishWords.Watermelon),
+    ];
+
+    public override Line Title => FlyingFoodLines.Title;
+
+    public override Sprite Thumbnail => Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
+        .Picture(Puppet.Portrait(FlyingFoodArt.Plush, Feeling.Hungry), 40, 30, 360).Picture(Nouns.Banana.Picture, -130, -120, 150));
+
+    public override Skill Skill => Skill.Vocabulary;
+
+    protected override void Configure(MiniGameConfig game) => game.MaxScores = [3, 4, 5];
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Meadow with { Light = Light.Evening, Seed = 8 });
+        var sling = SlingshotSet.Add(stage, SlingshotPlace);
+        var fruit = stage.World.Picture(Nouns.Apple.Picture, sling.Slingshot.LoadedPosition.Position.XY(), width: 1.2f, order: 7, name: "Fruit");
+
+        var container = stage.World.Child("Plush", new Vector2(PlushPlaces[0], -5.1f));
+        var plush = container.Child("Body");
+        var puppet = plush.Puppet(FlyingFoodLines.Mumble.Skin, height: PlushHeight, moves: PuppetMoves.Graph()
+            .Alias(FlyingFoodController.EatFood, PuppetMoves.Eat).Move(FlyingFoodController.Burb, PuppetClips.Jump, Feeling.Laughing)
+            .Int(FlyingFoodController.Fattness));
+        puppet.SceneObject.Add(new PlushGrowth { Animator = puppet.Animator });
+        var mouth = plush.Child("Mouth", new Vector2(0, PlushHeight * 0.55f));
+        mouth.Layer = Layers.Named(SlingshotSet.TargetLayer);
+        mouth.HitCircle(1.05f);
+        var plushMovement = plush.Add(new PeriodicMovement
+        {
+            MovementPositions = [container.Child("Left", new Vector2(-1.4f, 0)).Transform, container.Child("Right", new Vector2(1.4f, 0)).Transform],
+            DefaultPosition = container.Transform,
+            FinishPosition = container.Transform,
+            MoveSpeed = 1.2f,
+        });
+
+        var cloud = stage.World.Child("Cloud", new Vector2(-0.6f, -1));
+        cloud.Picture(FlyingFoodArt.Cloud, width: 2.8f, order: 6);
+        cloud.Layer = Layers.Named(SlingshotSet.TargetLayer);
+        cloud.HitBox(2.6f, 1.6f);
+        var cloudMovement = cloud.Add(new PeriodicMovement
+        {
+            MovementPositions = [stage.World.Child("High", new Vector2(-0.6f, 1.6f)).Transform, stage.World.Child("Low", new Vector2(-0.6f, -3.8f)).Transform],
+            DefaultPosition = cloud.Transform,
+            MoveSpeed = 1.5f,
+            MoveOnStart = true,
+        });
+
+        var monster = stage.World.Child("Chaos monster", new Vector2(3.2f, 1.3f));
+        monster.Picture(Sprite.Stock("cloud"), new Vector2(0, 0.2f), width: 2.8f, order: 2);
+        monster.Layer = Layers.Named(SlingshotSet.TargetLayer);
+        monster.Tag = ChaosMonsterTag;
+        monster.HitCircle(1, new Vector2(0, 1));
+        var chaos = monster.Puppet(Skins.ChaosMonster(3), new Vector2(0, 0.3f), height: 2, order: 1);
+
+        var library = new SpriteLibrary();
+        foreach (var (noun, word) in Fruits)
+            library.Add(FruitCategory, word.En, noun.Picture);
+
+        var voice = stage.VoicePlayer();
+        var counter = stage.Add(new ActionCounter { CountThreshold = 3 });
+        counter.ThresholdActions.Wire(voice, static player => player.PlayAudioClip(FlyingFoodLines.Aim));
+        var game = stage.Add(new FlyingFoodController
+        {
+            Tutorial = stage.Tutorial,
+            Slingshot = sling.Slingshot,
+            AttachObject = sling.Pouch,
+            LaunchObject = sling.Launcher,
+            WrongActionCounter = counter,
+            PlushContainer = container.Transform,
+            PlushMovement = plushMovement,
+            PlushHitbox = mouth.Transform,
+            PlushAnimator = puppet.Animator,
+            PlushRoundEndTargets = [.. PlushPlaces.Skip(1).Append(PlushPlaces[0]).Select(x => stage.World.Child("Place", new Vector2(x, -5.1f)).Transform)],
+            ChewAudioPlayer = stage.SoundPlayer(Sounds.Munch),
+            BurpAudioPlayer = stage.SoundPlayer(Sounds.Burp),
+            ChaosMonsterTag = ChaosMonsterTag,
+            ChaosMonsterAnimator = chaos.Animator,
+            ChaosMonsterParticles = monster.Effect(Effects.Chaos(), new Vector2(0, 2)),
+            FruitCategory = FruitCategory,
+            FruitLibrary = library,
+            Fruit = fruit,
+            FruitData = [.. Fruits.Select(each => new AudioClipData { NickName = each.Word.En, Clips = [each.Word] })],
+            Obstacle = cloud,
+            ObstacleMovement = cloudMovement,
+            ObstacleStrategy = [false, true, true],
+            MovementStrategy = [false, false, true],
+            SuccessAudio = new AudioClipData { Clips = [.. FlyingFoodLines.Yummy] },
+            FailAudio = new AudioClipData { Clips = [.. FlyingFoodLines.Missed] },
+            GameWinAudio = new AudioClipData { Clips = [FlyingFoodLines.Full] },
+        });
+        sling.Help.TargetTransform = mouth.Transform;
+
+        stage.Tutorial.Say(FlyingFoodLines.Greeting);
+        stage.Tutorial.Do(game, static self => self.StartNewRound(attachFood: true));
+        game.SlingShotReleasedStep = stage.Tutorial.Ask(FlyingFoodLines.Task).Does(game, static self => self.SpeakFruit())
+            .Does(sling.Help, static pen => pen.PerformDragSlingshotAnimation());
+        game.EndTutorialStep = stage.Tutorial.Await();
+        stage.Help.Hint(FlyingFoodLines.Hint).When(game, static self => self.CanPull).Does(sling.Help, static pen => pen.PerformDragSlingshotAnimation());
+        stage.Help.WhenIdle();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Korvani.Episodes.E3.FlyingFood;
+
+/// <summary>Makes the plush rounder with every fruit it has eaten, as its animator counts them.</summary>
+public sealed class PlushGrowth : Behaviour
+{
+    private const float PerFruit = 0.08f;
+    private const float Sharpness = 4;
+
+    public required Animator Animator { get; set; }
+
+    protected override void OnUpdate()
+    {
+        var eaten = Animator.GetInteger(FlyingFoodController.Fattness);
+        var wanted = new Vector3(1 + (PerFruit * 1.6f * eaten), 1 + (PerFruit * eaten), 1);
+        Transform.LocalScale = Vector3.Lerp(Transform.LocalScale, wanted, Math.Min(1, Time.DeltaTime * Sharpness));
+    }
+}

@@ -1,0 +1,30 @@
+using Korvani.Episodes.E3.FlyingFood;
+
+namespace Korvani.Playtest.Solvers.E3;
+
+public sealed class FlyingFoodSolver : Solver<FlyingFoodScene>
+{
+    private const float Clearance = 2.3f;
+
+    public override async Task Move(Child child)
+    {
+        var game = child.The<FlyingFoodController>();
+        if (!game.CanPull)
+            return;
+
+        var rest = game.Slingshot.LoadedPosition.Position.XY();
+        var mouth = game.PlushHitbox.Position.XY();
+        if (game.Obstacle.ActiveInHierarchy && !IsClear(game.Obstacle.Transform.Position.XY(), rest, mouth))
+            return;
+
+        await child.Drag(game.Slingshot, game.Slingshot.PullToHit(mouth, distance: 2.4f));
+    }
+
+    /// <summary>Whether the cloud is far enough from the line of the shot; it moves while the pull is made.</summary>
+    private static bool IsClear(Vector2 cloud, Vector2 from, Vector2 to)
+    {
+        var along = Vector2.Normalize(to - from);
+        var offset = cloud - from;
+        return MathF.Abs((offset.X * along.Y) - (offset.Y * along.X)) > Clearance;
+    }
+}

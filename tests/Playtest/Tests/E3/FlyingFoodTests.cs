@@ -1,0 +1,36 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Episodes.E3.FlyingFood;
+
+namespace Korvani.Playtest.Tests.E3;
+
+public sealed class FlyingFoodTests
+{
+    [Fact]
+    public void TheFruitScoresAsItLeavesButFattensOnlyAfterTheMealAndTheMonsterLosesTheFruit()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FlyingFood" });
+        app.Play(async child =>
+        {
+            var game = child.The<FlyingFoodController>();
+            var score = child.Model<ScoreModel>();
+            await Until(child, game);
+            await child.Drag(game.Slingshot, game.Slingshot.PullToHit(game.PlushHitbox.Position.XY(), distance: 2.4f));
+            Assert.Equal(1, score.Score.Value);
+            Assert.Equal(0, game.PlushAnimator.GetInteger(FlyingFoodController.Fattness));
+            await child.Until(() => game.PlushAnimator.GetInteger(FlyingFoodController.Fattness) == 1);
+
+            await Until(child, game);
+            await child.Drag(game.Slingshot, game.Slingshot.PullToHit(game.ChaosMonsterAnimator.Transform.Position.XY() + new Vector2(0, 1), distance: 2.4f));
+            await child.Until(() => game.ChaosMonsterAnimator.GetState().Is(FlyingFoodController.PositiveReaction));
+            await Until(child, game);
+            Assert.Equal(1, score.Score.Value);
+        });
+    }
+
+    private static async Task Until(Child child, FlyingFoodController game)
+    {
+        await child.Until(() => game.CanPull);
+        await child.UntilInputIsOn();
+    }
+}
