@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Services.Audio.Words;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Episodes.MiniGames.LinearMatching;
@@ -60,6 +61,7 @@ public sealed class MatchingAnimalEmotionsScene : MiniGameScene
             RoundIntroAudio = MatchingAnimalEmotionsLines.ThisOneIs,
         });
         game.OnCorrectMatch.Wire(host, static vorivo => vorivo.Cheer());
+        stage.Add(new LinearMatchingLPA { Game = game, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
         monster.LooksAt = host.LooksAt = game.TargetItem.Transform;
 
         stage.Tutorial.Say(MatchingAnimalEmotionsLines.Greeting);

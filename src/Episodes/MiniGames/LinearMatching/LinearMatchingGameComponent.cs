@@ -21,6 +21,7 @@ public sealed class LinearMatchingGameComponent : BaseBehaviour
     private const string ChaosMonster = nameof(ChaosMonster);
     private const float PauseAfterMatch = 0.8f;
     private const float WrongLineSeconds = 0.6f;
+    private const int MistakesBeforeTheWayIsShown = 2;
 
     private AnimalEmotionsModel _model = null!;
     private LinearMatchingItemComponent? _lineStart;
@@ -61,6 +62,9 @@ public sealed class LinearMatchingGameComponent : BaseBehaviour
 
     /// <summary>Said before the target's word when a round begins.</summary>
     public AudioClip? RoundIntroAudio { get; set; }
+
+    /// <summary>Raised when the cards of a new round are dealt.</summary>
+    public EngineEvent OnRoundStarted { get; } = new();
 
     /// <summary>Raised when the target of a new round has been named.</summary>
     public EngineEvent OnRoundAnnounced { get; } = new();
@@ -128,6 +132,7 @@ public sealed class LinearMatchingGameComponent : BaseBehaviour
 
         (MistakesInRound, _isJudging) = (0, false);
         Line.Enabled = false;
+        OnRoundStarted.Invoke();
         AnnounceRound(items[0], Lifetime).Forget();
     }
 
@@ -230,6 +235,8 @@ public sealed class LinearMatchingGameComponent : BaseBehaviour
 
         _isJudging = false;
         _inputService.InputEnabled = true;
+        if (MistakesInRound % MistakesBeforeTheWayIsShown == 0)
+            Demonstrate();
     }
 
     private void SayTappedItem(List<InputObjectData> hits)
