@@ -1,3 +1,4 @@
+using Korvani.Episodes.E4.CaptureTheThinkers;
 using Korvani.Episodes.E4.Pipes;
 using Korvani.Episodes.E4.PullTheRope;
 using Korvani.Episodes.E4.SlidingPuzzle;
@@ -37,6 +38,7 @@ public sealed class Episode4 : Episode
         new(Backdrops.Forest, Cast.Thinker,
         [
             new PipesScene(),
+            new CaptureTheThinkersScene(),
             new PullTheRopeScene(),
         ]),
         new(Backdrops.Cave, Cast.Explorer,
