@@ -28,7 +28,7 @@ public sealed class CaptureTheThinkersScene : MiniGameScene
     [
         [.. Places.Row(3, new(0, -1.8f), 3.6f), .. Places.Row(3, new(-1.8f, -4.4f), 3.6f)],
         [.. Places.Row(3, new(0, -1.5f), 3.6f), .. Places.Row(3, new(-1.8f, -3.2f), 3.6f), .. Places.Row(3, new(0, -4.9f), 3.6f)],
-        [.. Places.Row(4, new(0, -1.5f), 3.6f), .. Places.Row(4, new(-1.8f, -3.2f), 3.6f), .. Places.Row(3, new(0, -4.9f), 3.6f)],
+        [.. Places.Row(4, new(0, -1.5f), 3.6f), .. Places.Row(4, new(-1.8f, -3.2f), 3.6f), .. Places.Row(3, new(-1.8f, -4.9f), 3.6f)],
     ];
 
     public override Line Title => CaptureTheThinkersLines.Title;

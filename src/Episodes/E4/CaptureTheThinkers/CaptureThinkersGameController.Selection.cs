@@ -25,11 +25,10 @@ public sealed partial class CaptureThinkersGameController
             return;
         }
 
+        // The bug comes first: a loop round the target and the bug is a mistake.
         if (caught.Select(collider => collider.SceneObject.Get<ChaosBug>()).FirstOrDefault(bug => bug != null) is { } chaosBug)
         {
-            HelpComponent?.OnChaosBugInSelection();
-            chaosBug.PositiveReaction();
-            await WrongSelectionRoutine(token);
+            await OnChaosBugSelected(chaosBug, token);
             return;
         }
 
@@ -53,6 +52,13 @@ public sealed partial class CaptureThinkersGameController
             HelpComponent?.OnTargetMismatch();
             await WrongSelectionRoutine(token);
         }
+    }
+
+    private async Task OnChaosBugSelected(ChaosBug chaosBug, CancellationToken token)
+    {
+        HelpComponent?.OnChaosBugInSelection();
+        chaosBug.PositiveReaction();
+        await WrongSelectionRoutine(token);
     }
 
     private async Task OnNothingSelected(CancellationToken token)

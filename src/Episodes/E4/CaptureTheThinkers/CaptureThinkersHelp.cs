@@ -82,6 +82,9 @@ public sealed class CaptureThinkersHelp : BaseBehaviour
             speak();
     }
 
+    private static List<Vector3> CreateHelpBoundary(Thinker target) =>
+        HullGenerator.GetConcaveHullAs3DVectors(target.GetPointsAround(), Concavity, ScaleFactor, OutlineZ);
+
     private async Task OnInactivityDurationChange(float duration, CancellationToken token)
     {
         if (duration < _nextInactivityTimeout)
@@ -108,7 +111,7 @@ public sealed class CaptureThinkersHelp : BaseBehaviour
         ToggleInput(false);
         var area = GameController.CurrentRoundSubView;
         area?.HighlightCircle.Play();
-        var outline = HullGenerator.GetConcaveHullAs3DVectors(target.GetPointsAround(), Concavity, ScaleFactor, OutlineZ);
+        var outline = CreateHelpBoundary(target);
         if (playAudio)
             AudioComponent.PlayHelpVoiceover();
 

@@ -264,12 +264,18 @@ public sealed class PullTheRopeGameController : BaseBehaviour
 
     private void UpdateDifficulty()
     {
-        var (count, minimum) = (_roundInteractionsCount, _minNecessaryInteractions);
-        var change = count <= minimum + 2 ? 1 : count >= minimum + 6 ? -1 : 0;
-        if (change == 0)
+        if (NextDifficulty(_currentDifficulty, _roundInteractionsCount, _minNecessaryInteractions) is not { } next)
             return;
 
-        _currentDifficulty = Math.Clamp(_currentDifficulty + change, 0, LevelCombination.MaxDifficulty);
-        _scoreModel.ChangeDifficulty(_currentDifficulty);
+        _currentDifficulty = next;
+        _scoreModel.ChangeDifficulty(next);
     }
+
+    /// <summary>
+    /// Up when the child grabbed at most two axles more than had to move, down at six more; in between it stays, and nobody is told.
+    /// </summary>
+    public static int? NextDifficulty(int current, int interactions, int minimum) =>
+        interactions <= minimum + 2 ? Math.Clamp(current + 1, 0, LevelCombination.MaxDifficulty)
+        : interactions >= minimum + 6 ? Math.Clamp(current - 1, 0, LevelCombination.MaxDifficulty)
+        : null;
 }
