@@ -33,6 +33,10 @@ public sealed class GeneratorGameSet
         Host = stage.Character(host, new Vector2(MathF.Min(middle + half + 3.9f, 7.8f), Floor), height: 3.9f, order: 4);
         Monster = stage.World.Puppet(Skins.ChaosMonster(1), new Vector2(MathF.Max(middle - half - 2.9f, -7.8f), Floor), height: 3.7f, order: 4);
         Host.LooksAt = Monster.LooksAt = machine.Root.Transform;
+
+        // Mixing things up is what the chaos monster likes best.
+        machine.Machine.OnShuffleStarted.Wire(Monster, static monster => monster.Play(PuppetMoves.Jump));
+        machine.Machine.OnShuffleStarted.Wire(stage.SoundPlayer(Sounds.Giggle), static giggle => giggle.PlayRandomAudio());
         Stickers = AddStickers(words);
     }
 

@@ -55,6 +55,9 @@ public sealed class SlotMachineController : BaseBehaviour
     [NotCopied]
     public bool IsTutorialFinished { get; set; }
 
+    /// <summary>Raised as the reels start to spin.</summary>
+    public EngineEvent OnShuffleStarted { get; } = new();
+
     /// <summary>The name of each variation that all reels line up on for the first time. Input stays off until the next shuffle.</summary>
     public Observable<string> OnMatched => _onMatched;
 
@@ -97,6 +100,7 @@ public sealed class SlotMachineController : BaseBehaviour
         try
         {
             _currentReelSpotSymbols = GenerateDerangements(Reels.Length);
+            OnShuffleStarted.Invoke();
             await Task.WhenAll(Reels.Zip(_currentReelSpotSymbols, (reel, order) => reel.Shuffle(order, token)));
         }
         finally
