@@ -16,7 +16,7 @@ internal sealed class PartyScene(IReadOnlyList<Character> hosts) : CutsceneScene
         var guests = hosts.Where(host => host != Cast.Zodi).Zip(GuestPlaces, (guest, x) => script.Enter(guest, x, height: 3.8f)).ToList();
         script.Say(zodi, StoryLines.AllHere, Feeling.Happy);
 
-        var monster = script.Place(Cast.ChaosMonster, x: 2.6f, height: 3).Inactive();
+        var monster = script.Place(Cast.ChaosMonster, x: 4.9f, height: 3).Inactive();
         script.Reveal(monster);
         script.Say(monster, StoryLines.MayIJoin, Feeling.Sad);
         script.Tap(monster, StoryLines.Invite);
