@@ -3,6 +3,7 @@ using Korvani.Episodes.E3.BurpingVehicleParts;
 using Korvani.Episodes.E3.CaptureFood;
 using Korvani.Episodes.E3.ColourCave;
 using Korvani.Episodes.E3.ColouringBook;
+using Korvani.Episodes.E3.JoyRide;
 using Korvani.Episodes.E3.RoadOfNumbers;
 using Korvani.Episodes.E3.Story;
 using Korvani.Episodes.E3.VehicleRace;
@@ -60,6 +61,7 @@ public sealed class Episode3 : Episode
             new AnimalEmotionsGenerator.AnimalEmotionsGeneratorScene(),
             new MatchingAnimalEmotions.MatchingAnimalEmotionsScene(),
             new AnimalMazeScene(),
+            new JoyRideScene(),
         ]),
         new(Backdrops.Meadow with { Light = Light.Evening }, Cast.Zodi,
         [

@@ -1,0 +1,132 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.SimpleDraggable;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Episodes.MiniGames.JoyRide;
+
+namespace Korvani.Episodes.E3.JoyRide;
+
+/// <summary>Vorivo drives to the party; at each stop the child drags the waiting animals into the car, and each says its name in English.</summary>
+public sealed class JoyRideScene : MiniGameScene
+{
+    private const float StopSpacing = 26;
+    private const float RideAlongSeconds = 3;
+    private const float PassengerWidth = 1.5f;
+
+    private static readonly Vector2 CarPlace = new(-3.6f, -4.6f);
+    private static readonly Vector2[] Seats = [new(-1.5f, 2.05f), new(-0.4f, 2.05f)];
+
+    private static readonly (Noun Noun, Line Word)[][] Friends =
+    [
+        [(Nouns.Fox, JoyRideLines.Fox), (Nouns.Owl, JoyRideLines.Owl)],
+        [(Nouns.Bear, JoyRideLines.Bear), (Nouns.Hedgehog, JoyRideLines.Hedgehog)],
+        [(Nouns.Snail, JoyRideLines.Snail), (Nouns.Turtle, JoyRideLines.Turtle)],
+    ];
+
+    public override Line Title => JoyRideLines.Title;
+
+    public override Sprite Thumbnail => JoyRideArt.Thumbnail;
+
+    public override Skill Skill => Skill.Vocabulary;
+
+    protected override void Configure(MiniGameConfig game) => game.MaxScores = [Friends.Length + 1];
+
+    protected override void Build(GameStage stage)
+    {
+        var land = Backdrops.Road with { Seed = 8, Light = Light.Morning };
+        stage.World.Picture(land.Strip(Depths.Sky), order: -30);
+        stage.InformationBox(pictures: 1, pictureSize: 1.4f, wordBelow: true);
+        stage.Install<SimpleDraggableInstaller>();
+
+        var car = AddCar(stage);
+        var road = stage.World.Child("Road");
+        var pen = stage.Add(new StylusDragHelp { To = car.Transform, Duration = 1.6f });
+        var stops = Friends.Select((friends, index) => AddStop(stage, road, index, friends, car, pen)).ToArray();
+        AddHitchhiker(stage, road, StopSpacing * 1.5f, car);
+        var finish = road.Picture(JoyRideArt.Party, new Vector2(StopSpacing * (Friends.Length + 1), -5), width: 4.2f, order: -1).Transform;
+        var driver = stage.Add(new JoyRideDriver
+        {
+            Road = road.Transform,
+            Land = [(Panels(stage, land, Depths.Near, -10), 1), (Panels(stage, land, Depths.Far, -20), 0.3f)],
+            Stops = stops,
+            Finish = finish,
+            StopX = 0.6f,
+            Vehicle = car.Get<Animator>()!,
+            EngineSound = stage.Add(new ContinuousAudioPlayer { AudioClip = Loops.Motor, MixerGroup = MixerGroups.Foley }),
+            ArrivalAudioClip = JoyRideLines.Stop,
+            FinishAudioClip = JoyRideLines.Party,
+        });
+        AddTutorialAndHelp(stage, driver);
+    }
+
+    private static void AddTutorialAndHelp(GameStage stage, JoyRideDriver driver)
+    {
+        stage.Tutorial.Say(JoyRideLines.Greeting);
+        stage.Tutorial.Do(driver, static d => d.Begin());
+        stage.Tutorial.Await().Until(driver.OnArrived);
+        stage.Tutorial.Ask(JoyRideLines.DragThemIn).Does(driver, static d => d.PlayDragHelp()).Until(driver.OnPassengerSeated);
+        stage.Help.Hint(JoyRideLines.DragThemIn).When(driver, static d => d.IsAtStop).Does(driver, static d => d.PlayDragHelp());
+        stage.Help.Hint(JoyRideLines.Riding).When(driver, static d => !d.IsAtStop);
+        stage.Help.WhenIdle();
+    }
+
+    private static SceneObject AddCar(Stage stage)
+    {
+        var car = stage.World.LivePicture(JoyRideArt.Car, CarPlace, width: 5.6f, order: 2,
+            moves: PuppetMoves.PictureGraph().Habit("Walking", PictureClips.Waddle), name: "Car").SceneObject;
+        car.Add(new BoxCollider { Size = new Vector2(5.6f, 3.6f), Offset = new Vector2(0, 1.6f), IsTrigger = true });
+        car.Add<SimpleDraggableTargetView>();
+        car.Child("Driver", new Vector2(1.2f, 1.1f)).Puppet(Cast.Vorivo.Skin, height: 2.1f, order: 1);
+        car.Child("Roof", new Vector2(2.4f, 2.2f));
+        foreach (var (index, seat) in Seats.Index())
+            car.Child($"Seat {index}", seat);
+
+        return car;
+    }
+
+    private static PassengerGroup AddStop(Stage stage, SceneObject road, int index, (Noun Noun, Line Word)[] friends, SceneObject car, StylusDragHelp pen)
+    {
+        var stop = road.Child($"Stop {index}", new Vector2(StopSpacing * (index + 1), -4.4f));
+        stop.Picture(JoyRideArt.Sign, width: 1.1f, order: 1);
+        var passengers = friends.Select((friend, place) => AddPassenger(stop, friend, new Vector2(2.4f + 2.2f * place, 0.6f), car.Transform.Find($"Seat {place}")!)).ToArray();
+        return stop.Add(new PassengerGroup { DragHelp = pen, Passengers = passengers });
+    }
+
+    private static PassengerDraggable AddPassenger(SceneObject stop, (Noun Noun, Line Word) friend, Vector2 at, Transform seat)
+    {
+        var look = stop.LivePicture(friend.Noun.Picture, at, width: PassengerWidth, order: 3, name: friend.Word.En);
+        var passenger = look.SceneObject;
+        passenger.Picture(PropArt.Shadow, new Vector2(0, -0.7f), width: 1.3f, order: -1);
+        passenger.Add(new CircleCollider { Radius = 0.75f, IsTrigger = true });
+        return passenger.Add(new PassengerDraggable
+        {
+            OnClickAudio = friend.Word,
+            SeatTransform = seat,
+            PassengerIcon = friend.Noun.Picture,
+            PassengerName = friend.Word.En,
+            Animator = look,
+            ReleasedOverTargetAudioClip = JoyRideLines.Hop,
+            SortingGroup = passenger.Require<SortingGroup>(),
+        });
+    }
+
+    /// <summary>A chaos monster by the road who hops onto the car for a short ride.</summary>
+    private static void AddHitchhiker(Stage stage, SceneObject road, float x, SceneObject car)
+    {
+        var monster = road.Puppet(Skins.ChaosMonster(2), new Vector2(x, -4.6f), height: 1.6f, order: 4);
+        var rider = monster.SceneObject.Add(new AttachingObstacle { AttachTransform = car.Transform.Find("Roof")! });
+        var bump = monster.SceneObject.Add(new GatheringIdeasObstacle { IsChaosMonster = true });
+        monster.SceneObject.Add(new CircleCollider { Radius = 0.6f, Offset = new Vector2(0, 0.8f), IsTrigger = true });
+        bump.OnCollided.Wire(rider, static r => r.AttachToObject(RideAlongSeconds));
+        var puff = car.Effect(Effects.Puff(), new Vector2(2.4f, 2.6f));
+        rider.AttachmentActions.Wire(monster.Animator, static a => a.SetTrigger(PuppetMoves.Jump));
+        rider.DetachmentActions.Wire(puff, static p => p.Play());
+        car.Add(new VehicleBumper());
+    }
+
+    private static Transform[] Panels(Stage stage, Backdrop land, Depths depth, int order)
+    {
+        var strip = land.Strip(depth);
+        return [.. Enumerable.Range(0, 2).Select(i => stage.World.Picture(strip, new Vector2(i * Backdrop.ScreenWidth, 0), order: order).Transform)];
+    }
+}

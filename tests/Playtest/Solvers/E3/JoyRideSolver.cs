@@ -1,0 +1,13 @@
+using Korvani.Common.Gameplay.SimpleDraggable;
+using Korvani.Episodes.E3.JoyRide;
+
+namespace Korvani.Playtest.Solvers.E3;
+
+public sealed class JoyRideSolver : Solver<JoyRideScene>
+{
+    public override async Task Move(Child child)
+    {
+        if (child.The<JoyRideDriver>().WaitingGroup is { } group && Array.Find(group.Passengers, passenger => !passenger.IsInTarget) is { } waiting)
+            await child.Drag(waiting, child.The<SimpleDraggableTargetView>());
+    }
+}
