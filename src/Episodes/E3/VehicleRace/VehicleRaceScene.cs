@@ -22,6 +22,8 @@ public sealed class VehicleRaceScene : MiniGameScene
 
     private static readonly Noun[] Things = [Nouns.Car, Nouns.Bus, Nouns.Bike, Nouns.Apple, Nouns.Banana, Nouns.Dog, Nouns.Duck, Nouns.Ball];
 
+    public VehicleRaceConfig Rules { get; init; } = new();
+
     public override Line Title => VehicleRaceLines.Title;
 
     public override Sprite Thumbnail => Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
@@ -34,7 +36,7 @@ public sealed class VehicleRaceScene : MiniGameScene
     protected override void Configure(MiniGameConfig game) =>
         (game.MaxScores, game.SuccessfulActionsThreshold, game.WrongActionsThreshold) = ([5, 5, 6], 3, 2);
 
-    protected override IEnumerable<DataAsset> Configs() => [new VehicleRaceConfig(), EnglishNumbers.Config()];
+    protected override IEnumerable<DataAsset> Configs() => [Rules, EnglishNumbers.Config()];
 
     protected override IEnumerable<(string Name, AudioClip Clip)> Foley() =>
     [

@@ -57,6 +57,30 @@ public sealed class VehicleRaceTests
         Assert.Equal(1, app.Model<MiniGameWrongActionsModel>().CurrentWrongActions.Value);
     }
 
+    /// <summary>A range of one amount where the amounts must differ is a broken config: it is reported, and the race goes on.</summary>
+    [Fact]
+    public void ARangeTooNarrowForTwoAmountsDoesNotHangTheRace()
+    {
+        var race = new VehicleRaceScene
+        {
+            Name = "NarrowRace",
+            Rules = new VehicleRaceConfig { MinValues = [2, 2, 2], MaxValues = [2, 2, 2], RoundConditions = [RaceRoundCondition.MustSameObject, .. new VehicleRaceConfig().RoundConditions[1..]] },
+        };
+        using var app = new PlayHost { ToleratedErrors = ["two different values"] }
+            .Start(new AppOptions { Catalog = new Catalog([new OneGame(race)]), Scene = race.Name, Difficulty = 0 });
+        (int Count, Sprite? Thing) left = default, right = default;
+        app.Play(async child =>
+        {
+            var game = child.The<VehicleRaceBehaviour>();
+            game.Tutorial.SkipTutorial();
+            await child.Until(() => game.Phase == NumberSlideState.Choosing);
+            (left, right) = (Shown(game.SetupsLeft), Shown(game.SetupsRight));
+        });
+
+        Assert.Equal((2, 2), (left.Count, right.Count));
+        Assert.Equal(left.Thing, right.Thing);
+    }
+
     private static (int Count, Sprite? Thing) Shown(SceneObject[] arrangements)
     {
         var shown = arrangements.Single(arrangement => arrangement.ActiveSelf);
