@@ -31,6 +31,10 @@ public sealed class CaptureTheThinkersScene : MiniGameScene
         [.. Places.Row(4, new(0, -1.5f), 3.6f), .. Places.Row(4, new(-1.8f, -3.2f), 3.6f), .. Places.Row(3, new(-1.8f, -4.9f), 3.6f)],
     ];
 
+    /// <summary>The bulb of a thinker whose thinking power comes back swells and shines.</summary>
+    private static readonly AnimatorGraph BulbMoves = PuppetMoves.PictureGraph().Habit(PuppetMoves.Thinking,
+        new MotionClip("Shine", 0.5f, static (parts, t) => parts["Body"].Scale(1.2f + 0.5f * MathF.Sin(t * MathF.PI)).Turn(12 * MathF.Sin(t * MathF.Tau))).Looping());
+
     public override Line Title => CaptureTheThinkersLines.Title;
 
     public override Sprite Thumbnail => CaptureTheThinkersArt.Thumbnail(Portrait(1), Portrait(0), Portrait(3));
@@ -129,7 +133,7 @@ public sealed class CaptureTheThinkersScene : MiniGameScene
         var root = stage.Template($"Thinker {kind}");
         root.HitCircle(CatchRadius, BodyMiddle);
         root.Puppet(SkinOf(kind), height: ThinkerHeight);
-        root.LivePicture(Sprite.Stock("light-bulb"), new Vector2(0.75f, 1.9f), width: 0.6f, order: 4);
+        root.LivePicture(Sprite.Stock("light-bulb"), new Vector2(0.7f, 1.8f), width: 0.55f, order: 4, moves: BulbMoves);
         var shadow = root.Picture(PropArt.Shadow, width: 1.4f, order: -1).SceneObject;
         var dust = root.Effect(Effects.Puff(), new Vector2(0, 0.1f));
         dust.Loop = true;
@@ -141,6 +145,7 @@ public sealed class CaptureTheThinkersScene : MiniGameScene
             Id = kind,
             Offset = BodyMiddle,
             CircleRadius = 1.2f,
+            ThinkingPowerDuration = 1.5f,
             ShadowSceneObject = shadow,
             WalkingDustEffect = dust,
         });

@@ -7,10 +7,20 @@ public sealed partial class CaptureThinkersGameController
 {
     public void OnNewSelection(SelectionTracer.SelectionData data) => OnNewSelectionAsync(data, Lifetime).Forget();
 
+    /// <summary>
+    /// The end of the tutorial switches the input on while the next crowd still walks out of the smoke: a loop drawn before the board
+    /// shows the target is wiped, not judged, or it could end a round that is still being prepared.
+    /// </summary>
     private async Task OnNewSelectionAsync(SelectionTracer.SelectionData data, CancellationToken token)
     {
         if (data.SelectionPoints.Count <= 1)
             return;
+        if (!IsWaitingForLoop)
+        {
+            SelectionTracer.Clear();
+            return;
+        }
+
         if (!data.IsClosed)
         {
             HelpComponent?.OnSelectionNotClosed();

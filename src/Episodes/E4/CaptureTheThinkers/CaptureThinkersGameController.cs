@@ -77,7 +77,7 @@ public sealed partial class CaptureThinkersGameController : BaseBehaviour
 
     public int CurrentRoundNumber => _currentRoundNumber;
 
-    /// <summary>The crowd stands, and no catch is being celebrated.</summary>
+    /// <summary>The crowd stands, the board shows whom to catch, and no catch is being celebrated.</summary>
     public bool IsWaitingForLoop { get; private set; }
 
     public IReadOnlyList<Thinker> CurrentRoundThinkers => _currentRoundThinkers;
@@ -203,7 +203,6 @@ public sealed partial class CaptureThinkersGameController : BaseBehaviour
             moves.Add(WalkIn(last, positions[next++]));
 
         await Task.WhenAll(moves);
-        IsWaitingForLoop = true;
         SmokeCloudEffect.Stop();
         if (IsInTutorial)
             TutorialComponent?.OnInitialShuffleCompleted();
@@ -223,6 +222,7 @@ public sealed partial class CaptureThinkersGameController : BaseBehaviour
         if (IsInTutorial)
             area.HighlightCircle.Play();
         SpawnTargetOnScreen();
+        IsWaitingForLoop = true;
         if (RoundsWithShuffleVoiceover.Contains(_currentRoundNumber))
             AudioComponent.PlayRoundShuffleVoiceover();
     }

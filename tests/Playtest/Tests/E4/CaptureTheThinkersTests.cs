@@ -31,6 +31,10 @@ public sealed class CaptureTheThinkersTests
             await child.Stroke(Ring(Middle(other), 0.8f));
             await Judged();
             await child.Stroke(Ring(Middle(target), 0.8f));
+
+            // The tutorial's end switches the input on before the next crowd stands: a loop drawn meanwhile is not judged.
+            await child.Until(() => game.CurrentRoundNumber == 1 && child.IsInputOn && !game.IsWaitingForLoop);
+            await child.Stroke(Ring(new Vector2(0, -3), 0.8f));
             await child.Until(() => game.CurrentRoundNumber == 1 && game.IsWaitingForLoop && child.IsInputOn);
             (round, mistakes) = (game.CurrentRoundNumber, [.. mistakes, help.MistakesCounter]);
 
