@@ -66,6 +66,7 @@ public sealed class Episode3 : Episode
         new(Backdrops.Meadow with { Light = Light.Evening }, Cast.Zodi,
         [
             new SmoothieMaker.SmoothieMakerScene(),
+            new FruitSalad.FruitSaladScene(),
             new FlyingFood.FlyingFoodScene(),
             new CaptureFoodScene(),
             new GardenParty.GardenPartyScene(),

@@ -51,6 +51,13 @@ public static class EnglishWords
 
     public static readonly Line The = Line.English("the");
 
+    /// <summary>From "zero" on, so that a number is its own index.</summary>
+    public static readonly Line[] Numbers =
+    [
+        Line.English("zero"), Line.English("one"), Line.English("two"), Line.English("three"), Line.English("four"), Line.English("five"),
+        Line.English("six"), Line.English("seven"), Line.English("eight"), Line.English("nine"), Line.English("ten"),
+    ];
+
     /// <summary>A colour with its English word; <see cref="Color"/> is the paint.</summary>
     public sealed record ColorWord(string Name, Color Color, Line Word);
 

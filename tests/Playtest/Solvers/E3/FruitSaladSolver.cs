@@ -1,0 +1,18 @@
+using Korvani.Common.Gameplay.SimpleDraggable;
+using Korvani.Episodes.E3.FruitSalad;
+using Korvani.Playtest.Solvers.E1;
+
+namespace Korvani.Playtest.Solvers.E3;
+
+public sealed class FruitSaladSolver : Solver<FruitSaladScene>
+{
+    public override async Task Move(Child child)
+    {
+        if (child.The<FruitSaladGameController>().CurrentFruit is not { } fruit)
+            return;
+        if (fruit.CurrentCut is { IsTracingAllowed: true, IsTutorialPlaying: false, Stroke.IsComplete: false } cut && cut.SceneObject.ActiveInHierarchy)
+            await child.TraceRest(cut.Stroke);
+        else if (fruit.FruitIsFullySliced && fruit.GetAvailablePiece() is { } piece && child.CanReach(piece))
+            await child.Drag(piece, child.The<SimpleDraggableTargetView>());
+    }
+}

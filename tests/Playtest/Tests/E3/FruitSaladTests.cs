@@ -1,0 +1,51 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.SimpleDraggable;
+using Korvani.Episodes.E3.FruitSalad;
+using Korvani.Episodes.E3.Words;
+
+namespace Korvani.Playtest.Tests.E3;
+
+public sealed class FruitSaladTests
+{
+    [Fact]
+    public void SlicesAreCountedInEnglishAndOnlyThreeMissesInARowBringTheHint()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FruitSalad" });
+        app.Play(async child =>
+        {
+            var game = child.The<FruitSaladGameController>();
+            await child.Until(() => game.CurrentFruit?.CurrentCut is { IsTracingAllowed: true, IsTutorialPlaying: false });
+            var fruit = game.CurrentFruit!;
+            while (!fruit.FruitIsFullySliced)
+            {
+                if (fruit.CurrentCut is { IsTutorialPlaying: false, Stroke.IsComplete: false } cut && cut.SceneObject.ActiveInHierarchy)
+                    await child.Stroke(Enumerable.Range(0, 21).Select(step => cut.Stroke.PointAt(step / 20f)));
+                await child.Wait(0.5f);
+            }
+
+            var bowl = child.The<SimpleDraggableTargetView>();
+            await Miss(child, fruit, times: 2);
+            await child.Drag(fruit.GetAvailablePiece()!, bowl);
+            await Miss(child, fruit, times: 2);
+            Assert.DoesNotContain(app.Journal.Lines, IsTheHint);
+            await child.Drag(fruit.GetAvailablePiece()!, bowl);
+            await Miss(child, fruit, times: 3);
+            await child.Wait(0.5f);
+            Assert.Contains(app.Journal.Lines, IsTheHint);
+        });
+
+        var counted = app.Journal.Lines.Where(line => EnglishWords.Numbers.Contains(line)).ToList();
+        Assert.Equal([EnglishWords.Numbers[1], EnglishWords.Numbers[2]], counted);
+    }
+
+    private static bool IsTheHint(Line line) => line.Key == "FruitSaladLines.DragHint";
+
+    private static async Task Miss(Child child, Fruit fruit, int times)
+    {
+        for (var miss = 0; miss < times; miss++)
+        {
+            await child.Drag(fruit.GetAvailablePiece()!, new Vector2(-7.5f, 1.5f));
+            await child.Wait(1.2f);
+        }
+    }
+}
