@@ -1,4 +1,5 @@
 using Korvani.Episodes.E4.CaptureTheThinkers;
+using Korvani.Episodes.E4.LightsAndShadows;
 using Korvani.Episodes.E4.Pipes;
 using Korvani.Episodes.E4.PullTheRope;
 using Korvani.Episodes.E4.SlidingPuzzle;
@@ -44,6 +45,7 @@ public sealed class Episode4 : Episode
         new(Backdrops.Cave, Cast.Explorer,
         [
             new TimelineRunnerScene(),
+            new LightsAndShadowsScene(),
             new TileLayingScene(),
         ]) { Quest = new(Cast.Thinker, Nouns.Candle) { Distraction = Nouns.Stone } },
         new(Backdrops.Temple, Cast.Zuri,

@@ -1,0 +1,42 @@
+using static Korvani.Stagecraft.Art.Palette;
+
+namespace Korvani.Episodes.E4.LightsAndShadows;
+
+/// <summary>Lamps that shine one way, stone slabs, and the rails and knobs that move them.</summary>
+internal static class LightsAndShadowsArt
+{
+    public static readonly Color Beam = Yellow.WithAlpha(0.42f);
+
+    public static Sprite LampBase { get; } = Sketch.Centered(nameof(LampBase), 150, 150, pen => pen
+        .Shadow(0, 58, 62)
+        .Solid(Paths.Blob(0, 26, 64, 36, 5), Stone.Shade(2)));
+
+    /// <summary>A lantern whose open hood faces up, the way its light goes.</summary>
+    public static Sprite LampHead { get; } = Sketch.Centered(nameof(LampHead), 150, 170, pen => pen
+        .Glow(0, -30, 80, Yellow.WithAlpha(0.55f))
+        .Solid("M-44 40Q-50 -10 -30 -40H30Q50 -10 44 40Z", Orange)
+        .Solid("M-40 -40L-58 -78H58L40 -40Z", Yellow)
+        .Circle(0, 0, 18, Yellow.Pale(0.6f))
+        .Box(0, 48, 70, 18, 8, Brown));
+
+    public static Sprite Slab(float length) => Sketch.Within($"Slab{length}", -32, -length * 100 - 14, 32, 14, pen => pen
+        .Raised(Paths.Box(0, -length * 50, 52, length * 100, 24), Stone, 6)
+        .Line(Paths.Segment(-8, -length * 100 + 30, -8, -30), Stone.Shade(), 8))
+        .WithPivot(0.5f, 14 / (length * 100 + 28));
+
+    public static Sprite SlidingSlab(float length) => Sketch.Centered($"SlidingSlab{length}", 70, length * 100 + 20, pen => pen
+        .Raised(Paths.Box(0, 0, 56, length * 100, 24), Purple.Pale(0.2f), 6)
+        .Line(Paths.Segment(0, -length * 50 + 26, 0, length * 50 - 26), Purple.Shade(), 8));
+
+    public static Sprite Knob { get; } = Sketch.Centered(nameof(Knob), 120, 120, pen => pen
+        .Raised(Paths.Circle(0, 0, 48), Teal, 6)
+        .Line("M-22 -8A24 24 0 0 1 18 -16M22 8A24 24 0 0 1 -18 16", Cream, 8));
+
+    public static Sprite Rail(float length) => Sketch.Centered($"Rail{length}", 60, length * 100 + 40, pen => pen
+        .Line(Paths.Segment(0, -length * 50, 0, length * 50), Ink.WithAlpha(0.35f), 26)
+        .Line(Paths.Segment(0, -length * 50, 0, length * 50), Stone.Shade(3), 10));
+
+    public static Sprite Darkness { get; } = Sketch.Centered(nameof(Darkness), 100, 100, pen => pen.Box(0, 0, 104, 104, 0, Ink.WithAlpha(0.55f)));
+
+    public static Sprite Ring { get; } = Sketch.Centered(nameof(Ring), 160, 160, pen => pen.Line(Paths.Circle(0, 0, 70), Cream.WithAlpha(0.55f), 8, 14, 12));
+}
