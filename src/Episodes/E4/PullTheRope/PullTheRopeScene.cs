@@ -17,6 +17,8 @@ public sealed class PullTheRopeScene : MiniGameScene
     private const float TrackWidth = 0.7f;
     private const float GripRadius = 0.75f;
 
+    /// <summary>Where the thinkers stand in each round's part of the scene. Their group stands at the part's origin, so a skipped tutorial
+    /// can move it by the round's offset and the walk between rounds to it.</summary>
     private static readonly Vector2 ThinkersHome = new(-7.4f, -4.3f);
 
     public override Line Title => PullTheRopeLines.Title;
@@ -33,9 +35,9 @@ public sealed class PullTheRopeScene : MiniGameScene
         stage.Backdrop(Backdrops.Forest with { Seed = 7 }, screens: Turns + 1);
         stage.Camera.SceneObject.Add(new CameraRig { BlendSeconds = 2 });
 
-        var thinkers = stage.World.Child("Thinkers", ThinkersHome);
-        thinkers.Puppet(Skins.Thinker(0), new Vector2(0, 0), height: 2.2f);
-        thinkers.Puppet(Skins.Thinker(2), new Vector2(1.5f, -0.3f), height: 2f);
+        var thinkers = stage.World.Child("Thinkers");
+        thinkers.Puppet(Skins.Thinker(0), ThinkersHome, height: 2.2f);
+        thinkers.Puppet(Skins.Thinker(2), ThinkersHome + new Vector2(1.5f, -0.3f), height: 2f);
 
         var audio = stage.Add(new PullTheRopeAudio
         {
@@ -103,7 +105,7 @@ public sealed class PullTheRopeScene : MiniGameScene
                     PossibleRopePositions = [.. layout.Anchors.Select(at => part.Picture(PullTheRopeArt.Anchor, at, width: 1.6f, order: 3).Transform)],
                     VirtualCamera = view,
                     TargetAreas = [.. layout.Targets.Select(at => TargetArea(part, at))],
-                    ThinkersOffsetX = origin.X + ThinkersHome.X,
+                    ThinkersOffsetX = origin.X,
                 };
             }
         }
