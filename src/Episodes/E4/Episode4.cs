@@ -4,6 +4,7 @@ using Korvani.Episodes.E4.Pipes;
 using Korvani.Episodes.E4.PullTheRope;
 using Korvani.Episodes.E4.SlidingPuzzle;
 using Korvani.Episodes.E4.Story;
+using Korvani.Episodes.E4.TempleCleanUp;
 using Korvani.Episodes.E4.TileLaying;
 using Korvani.Episodes.E4.TimelineRunner;
 
@@ -50,6 +51,7 @@ public sealed class Episode4 : Episode
         ]) { Quest = new(Cast.Thinker, Nouns.Candle) { Distraction = Nouns.Stone } },
         new(Backdrops.Temple, Cast.Zuri,
         [
+            new TempleCleanUpScene(),
             new SlidingPuzzleScene(),
         ]),
     ]);
