@@ -6,6 +6,7 @@ using Korvani.Episodes.E3.ColouringBook;
 using Korvani.Episodes.E3.JoyRide;
 using Korvani.Episodes.E3.RoadOfNumbers;
 using Korvani.Episodes.E3.Story;
+using Korvani.Episodes.E3.ZodisJoyRide;
 using Korvani.Episodes.E3.VehicleRace;
 using Korvani.Episodes.E3.VehicleSelection;
 
@@ -62,6 +63,7 @@ public sealed class Episode3 : Episode
             new MatchingAnimalEmotions.MatchingAnimalEmotionsScene(),
             new AnimalMazeScene(),
             new JoyRideScene(),
+            new ZodisJoyRideScene(),
         ]),
         new(Backdrops.Meadow with { Light = Light.Evening }, Cast.Zodi,
         [

@@ -1,0 +1,27 @@
+namespace Korvani.Episodes.E3.ZodisJoyRide;
+
+internal static class ZodisJoyRideArt
+{
+    /// <summary>A striped balloon with its basket; the basket's floor is 80 pixels above the pivot.</summary>
+    public static Sprite Balloon { get; } = Sketch.Within(nameof(Balloon), -170, -520, 170, 20, pen => pen
+        .Line("M-62 -90L-40 -20M62 -90L40 -20", Palette.Brown.Shade(2), 6)
+        .Solid("M0 -500C-170 -500 -170 -280 -70 -140Q-40 -100 0 -100Q40 -100 70 -140C170 -280 170 -500 0 -500Z", Palette.Red)
+        .Solid("M0 -500C-70 -500 -70 -260 -28 -110Q0 -100 28 -110C70 -260 70 -500 0 -500Z", Palette.Yellow, highlight: false)
+        .Solid(Paths.Box(0, -80, 120, 20, 6), Palette.Brown.Shade(1.5f))
+        .Solid("M-62 -70H62L52 0H-52Z", Palette.Wood));
+
+    public static Sprite Finish { get; } = Sketch.Standing(nameof(Finish), 360, 700, pen => pen
+        .Shadow(0, 0, 170)
+        .Line("M-150 0V-640M150 0V-640", Palette.Wood.Shade(1.5f), 16)
+        .Line("M-150 -620Q0 -560 150 -620", Palette.Stone.Shade(2), 5)
+        .At(0, 0, flags =>
+        {
+            Color[] colours = [Palette.Red, Palette.Yellow, Palette.Blue, Palette.Green, Palette.Purple];
+            foreach (var (index, x) in new[] { -110, -55, 0, 55, 110 }.Index())
+                flags.Solid($"M{x - 22} {-600 + Math.Abs(x) / 5}H{x + 22}L{x} {-556 + Math.Abs(x) / 5}Z", colours[index], highlight: false);
+        })
+        .Stock("birthday-cake", 0, -90, 170));
+
+    public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
+        .Picture(Balloon, -30, 10, 380).Stock("red-apple", 130, 120, 110).Stock("banana", 150, -60, 100));
+}

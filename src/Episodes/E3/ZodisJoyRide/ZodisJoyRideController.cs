@@ -1,0 +1,135 @@
+using Korvani.Common.Gameplay.ChunkScrolling;
+using Korvani.Common.Gameplay.Generic;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Gameplay.Spawning;
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.Services.Application;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Help;
+using Korvani.Common.Services.Tutorial;
+
+namespace Korvani.Episodes.E3.ZodisJoyRide;
+
+/// <summary>
+/// The rules of Zodi's balloon ride: fruits score and are named in English, chaos monsters slow the ride down, and the dynamic
+/// difficulty sets the speed and whether monsters come. Once the score stands one below its maximum and the ride has lasted long
+/// enough, the end of the ride comes into view, and its arrival wins the game.
+/// </summary>
+public sealed class ZodisJoyRideController : BaseBehaviour
+{
+    private const string ChaosMonster = nameof(ChaosMonster);
+    private const string PositiveReaction = nameof(PositiveReaction);
+
+    [Inject] private StopwatchService _stopwatchService = null!;
+    [Inject] private ScoreModel _scoreModel = null!;
+    [Inject] private MiniGameDifficultyModel _difficultyModel = null!;
+    [Inject] private MiniGameWrongActionsModel _wrongActionsModel = null!;
+    [Inject] private SuccessfulActionsModel _successfulActionsModel = null!;
+    [Inject] private VoiceoverAudioService _voiceoverService = null!;
+    [Inject] private AudioFeedbackService _audioFeedbackService = null!;
+
+    private string _lastFruitCollected = "";
+
+    public required MinigameTutorial Tutorial { get; set; }
+
+    public TutorialStepData? FruitCollectedTutorialStep { get; set; }
+
+    public required Spawner Spawner { get; set; }
+
+    public required ZodisJoyRideChunkScroller ChunkScroller { get; set; }
+
+    public required ZodisBalloon ZodisBalloon { get; set; }
+
+    public ActionCounter? WrongActionsCounter { get; set; }
+
+    /// <summary>The speed of the ride, by difficulty.</summary>
+    public required float[] NormalSpeedSettings { get; set; }
+
+    /// <summary>The speed after a clash, by difficulty.</summary>
+    public required float[] ClashSpeedSettings { get; set; }
+
+    public float SlowDurationOnClash { get; set; } = 1;
+
+    /// <summary>Seconds before the end of the ride may come.</summary>
+    public float MinimumPlayTime { get; set; }
+
+    public int FruitsCollected { get; private set; }
+
+    public void StartGame()
+    {
+        Spawner.SpawnFromSettings(0);
+        _stopwatchService.RestartElapsedTime();
+    }
+
+    public void ResetTimer() => _stopwatchService.RestartElapsedTime();
+
+    /// <summary>The end of the ride has arrived: the winning point.</summary>
+    public void EndGame()
+    {
+        if (!_scoreModel.IsLastRound)
+        {
+            Log.Error("Attempted to end game before last round...", this);
+            return;
+        }
+
+        _scoreModel.IncreaseScore();
+    }
+
+    public void DetermineCanSwitchLanes(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= ZodisBalloon.IsActiveAndEnabled;
+
+    protected override void OnStart()
+    {
+        AdjustDifficulty(_difficultyModel.CurrentDifficulty.Value);
+        _difficultyModel.CurrentDifficulty.Skip(1).Subscribe(AdjustDifficulty, Lifetime);
+        ZodisBalloon.OnCollect.Subscribe(CollectFruit, Lifetime);
+        ZodisBalloon.OnClash.Subscribe(Clash, Lifetime);
+        _stopwatchService.ElapsedTimeInSeconds
+            .Where(_ => ZodisBalloon.SceneObject.ActiveInHierarchy && !_scoreModel.HasWon)
+            .SubscribeBlind(PrepareGameEndWhenDue, Lifetime);
+        _scoreModel.Score.Skip(1).SubscribeBlind(PrepareGameEndWhenDue, Lifetime);
+    }
+
+    private void AdjustDifficulty(int difficulty)
+    {
+        var level = Math.Clamp(difficulty, 0, NormalSpeedSettings.Length - 1);
+        Spawner.SpawnEnemies = difficulty != 0;
+        ChunkScroller.SetOriginalMovingSpeed(NormalSpeedSettings[level]);
+        ChunkScroller.MovingSpeed = NormalSpeedSettings[level];
+        ChunkScroller.SetSlowMovingSpeed(ClashSpeedSettings[level]);
+    }
+
+    private void CollectFruit(SceneObject fruit)
+    {
+        if (fruit.Name != _lastFruitCollected && fruit.Get<AudioPlayer>() is { AudioClips: [_, ..] words })
+        {
+            _voiceoverService.PlaySpokenWord(words.GetRandom()).Forget();
+            _lastFruitCollected = fruit.Name;
+        }
+
+        fruit.Destroy();
+        FruitsCollected++;
+        FruitCollectedTutorialStep?.CompleteStepInParentTutorial();
+        _successfulActionsModel.IsSuccessfulAction = true;
+        _wrongActionsModel.ResetCurrentWrongActions();
+        WrongActionsCounter?.ResetCount();
+        if (!_scoreModel.IsLastRound)
+            _scoreModel.IncreaseScore();
+    }
+
+    private void Clash(SceneObject monster)
+    {
+        _wrongActionsModel.IncrementAllWrongActions();
+        WrongActionsCounter?.IncreaseCount();
+        _successfulActionsModel.ResetTotalSuccessfulActions();
+        ChunkScroller.Slowdown(SlowDurationOnClash);
+        _audioFeedbackService.PlayFeedback(ChaosMonster, FeedbackType.Negative);
+        monster.GetInChildren<ParticleEmitter>()?.Play();
+        monster.GetInChildren<Animator>()?.Play(PositiveReaction);
+    }
+
+    private void PrepareGameEndWhenDue()
+    {
+        if (_scoreModel.IsLastRound && MinimumPlayTime <= _stopwatchService.ElapsedTimeInSeconds.Value)
+            ChunkScroller.SpawnOrQueueEnd(0);
+    }
+}

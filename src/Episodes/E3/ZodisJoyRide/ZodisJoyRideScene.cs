@@ -1,0 +1,158 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.ChunkScrolling;
+using Korvani.Common.Gameplay.Figurines;
+using Korvani.Common.Gameplay.Spawning;
+using Korvani.Common.Services.Audio;
+using static Korvani.Common.Gameplay.Spawning.Spawner;
+
+namespace Korvani.Episodes.E3.ZodisJoyRide;
+
+/// <summary>Zodi flies a balloon in two lanes, steered by a figurine (or one held finger); it collects fruit named in English and dodges monsters.</summary>
+public sealed class ZodisJoyRideScene : MiniGameScene
+{
+    private const int Chunks = 4;
+    private const float ItemSpacing = 4.5f;
+    private const float BalloonX = -5.5f;
+    private const float SpawnX = 13;
+
+    private static readonly Vector2 UpperLane = new(BalloonX, 1.6f);
+    private static readonly Vector2 LowerLane = new(BalloonX, -2.4f);
+
+    private static readonly (Noun Noun, Line Word)[] Fruits =
+    [
+        (Nouns.Apple, ZodisJoyRideLines.Apple), (Nouns.Banana, ZodisJoyRideLines.Banana), (Nouns.Pear, ZodisJoyRideLines.Pear),
+        (Nouns.Cherry, ZodisJoyRideLines.Cherry), (Nouns.Grape, ZodisJoyRideLines.Grapes), (Nouns.Strawberry, ZodisJoyRideLines.Strawberry),
+    ];
+
+    public override Line Title => ZodisJoyRideLines.Title;
+
+    public override Sprite Thumbnail => ZodisJoyRideArt.Thumbnail;
+
+    public override Skill Skill => Skill.Vocabulary;
+
+    protected override void Configure(MiniGameConfig game) =>
+        (game.MaxScores, game.SuccessfulActionsThreshold, game.WrongActionsThreshold) = ([6, 8, 10], 3, 2);
+
+    protected override void Build(GameStage stage)
+    {
+        var land = Backdrops.Meadow with { Seed = 11, Light = Light.Morning };
+        stage.World.Picture(land.Strip(Depths.Sky), order: -30);
+        stage.Install(new MinigameFigurineInputService { StandInSeconds = 0.3f });
+
+        var world = stage.World.Child("Ride");
+        var spawned = world.Child("Spawned");
+        var finish = world.Picture(ZodisJoyRideArt.Finish, new Vector2(SpawnX + 2, -5.4f), width: 3.6f, order: -1).SceneObject;
+        var scroller = world.Add(new ZodisJoyRideChunkScroller
+        {
+            Chunks = [.. Enumerable.Range(0, Chunks).Select(i => AddChunk(world, land, i))],
+            Axis = BaseChunkScroller.ChunkAxis.XNegative,
+            ChunkSize = Backdrop.ScreenWidth,
+            SpawnablesParent = spawned,
+            EndChunk = finish,
+            EndChunkEventDelay = 2.5f,
+        });
+        world.Child("Destroyer", new Vector2(-13, 0)).Add(new BoxCollider { Size = new Vector2(1, 20), IsTrigger = true }).SceneObject.Tag = Spawnable.DestroyerTag;
+
+        var (upper, lower) = (stage.World.Child("UpperSpawn", UpperLane with { X = SpawnX }).Transform, stage.World.Child("LowerSpawn", LowerLane with { X = SpawnX }).Transform);
+        var spawner = stage.Add(new Spawner
+        {
+            GameSpawnSettings = Rows(upper, lower),
+            SpawnOffset = new Vector3(ItemSpacing, 0, 0),
+            SpawnableCountThreshold = 1,
+            PositiveObjects = [.. Fruits.Select(fruit => AddFruit(stage, fruit))],
+            NegativeObjects = [AddMonster(stage)],
+            DefaultSpawnParent = spawned.Transform,
+        });
+        var balloon = AddBalloon(stage);
+        var game = stage.Add(new ZodisJoyRideController
+        {
+            Tutorial = stage.Tutorial,
+            Spawner = spawner,
+            ChunkScroller = scroller,
+            ZodisBalloon = balloon,
+            NormalSpeedSettings = [3.5f, 4.5f, 5.5f],
+            ClashSpeedSettings = [1.5f, 2, 2.5f],
+            MinimumPlayTime = 15,
+        });
+        scroller.EndChunkAction.Wire(game, static g => g.EndGame());
+        AddTutorialAndHelp(stage, game, balloon);
+    }
+
+    private static void AddTutorialAndHelp(GameStage stage, ZodisJoyRideController game, ZodisBalloon balloon)
+    {
+        stage.Tutorial.Say(ZodisJoyRideLines.Greeting);
+        stage.Tutorial.Do(game, static g => g.StartGame());
+        balloon.MovedTutorialStep = stage.Tutorial.Ask(ZodisJoyRideLines.HowToSteer).Does(balloon, static b => b.ShowFigurineHelp(ZodisJoyRideLines.HowToSteer));
+        balloon.MovedTutorialStep.CanTriggerOutOfStep = true;
+        game.FruitCollectedTutorialStep = stage.Tutorial.Ask(ZodisJoyRideLines.CatchTheFruit);
+        game.FruitCollectedTutorialStep.CanTriggerOutOfStep = true;
+        var hint = stage.Help.Hint(ZodisJoyRideLines.OtherLane).Does(balloon, static b => b.ShowFigurineHelp(ZodisJoyRideLines.OtherLane));
+        hint.TriggerConditions.Wire(game, static (g, dto) => g.DetermineCanSwitchLanes(dto));
+        stage.Help.WhenIdle();
+    }
+
+    /// <summary>Rows of fruit with a monster here and there, in both lanes; monsters come only above the easiest difficulty.</summary>
+    private static RoundSpawnSetting[] Rows(Transform upper, Transform lower) =>
+    [
+        new(new(SpawnChoice.Distinct, lower), new(SpawnChoice.Same, lower), new(SpawnChoice.Distinct, upper), new(SpawnChoice.Enemy, lower)),
+        new(new(SpawnChoice.Distinct, upper), new(SpawnChoice.Enemy, lower), new(SpawnChoice.Distinct, lower), new(SpawnChoice.Same, lower)),
+        new(new(SpawnChoice.Distinct, lower), new(SpawnChoice.Enemy, upper), new(SpawnChoice.Distinct, upper), new(SpawnChoice.Distinct, lower)),
+    ];
+
+    private static SceneObject AddChunk(SceneObject world, Backdrop land, int index)
+    {
+        var chunk = world.Child($"Chunk {index}");
+        chunk.Picture(land.Strip(Depths.Far | Depths.Near, screen: index), order: -20);
+        return chunk;
+    }
+
+    private static SceneObject AddFruit(Stage stage, (Noun Noun, Line Word) fruit)
+    {
+        var template = stage.Template(fruit.Word.En);
+        template.LivePicture(fruit.Noun.Picture, width: 1.4f, order: 3, moves: PuppetMoves.PictureGraph());
+        template.Add(new CircleCollider { Radius = 0.65f, IsTrigger = true });
+        template.Tag = ZodisBalloon.CollectibleTag;
+        template.Add<Spawnable>();
+        template.Add(new AudioPlayer { AudioClips = [fruit.Word], MixerGroup = MixerGroups.Voicelines });
+        return template;
+    }
+
+    private static SceneObject AddMonster(Stage stage)
+    {
+        var template = stage.Template("Monster");
+        template.Puppet(Skins.ChaosMonster(1), new Vector2(0, -0.9f), height: 1.9f, order: 3);
+        template.Effect(Effects.Chaos());
+        template.Add(new CircleCollider { Radius = 0.7f, IsTrigger = true });
+        template.Tag = ZodisBalloon.ClashTag;
+        template.Add<Spawnable>();
+        return template;
+    }
+
+    private static ZodisBalloon AddBalloon(GameStage stage)
+    {
+        var balloon = stage.World.Child("Balloon", LowerLane);
+        balloon.Picture(ZodisJoyRideArt.Balloon, new Vector2(0, -0.9f), width: 2.6f, order: 4);
+        var zodi = balloon.Puppet(Cast.Zodi.Skin, new Vector2(0, -0.95f), height: 1.5f, order: 5,
+            PuppetMoves.Graph().Alias("Collision", PuppetMoves.Startle));
+        balloon.Add(new CircleCollider { Radius = 0.8f, Offset = new Vector2(0, 0.3f), IsTrigger = true });
+        var (up, down) = (LaneHelp(stage, UpperLane, turned: 180), LaneHelp(stage, LowerLane, turned: 0));
+        return balloon.Add(new ZodisBalloon
+        {
+            Tutorial = stage.Tutorial,
+            UpperLanePoint = stage.World.Child("UpperLane", UpperLane).Transform,
+            LowerLanePoint = stage.World.Child("LowerLane", LowerLane).Transform,
+            UpperLaneHelp = up,
+            LowerLaneHelp = down,
+            ClashAnimator = zodi.Animator,
+        });
+    }
+
+    /// <summary>An arrow beside the balloon that points to the lane.</summary>
+    private static SceneObject LaneHelp(Stage stage, Vector2 lane, float turned)
+    {
+        var arrow = stage.World.Picture(PropArt.Arrow, lane + new Vector2(2.2f, turned == 0 ? 1.4f : -1.4f), width: 1.2f, order: 8);
+        arrow.Color = Palette.Orange;
+        arrow.Transform.Turned(turned);
+        return arrow.SceneObject.Inactive();
+    }
+}
