@@ -197,6 +197,8 @@ public sealed class PullTheRopeGameController : BaseBehaviour
         area.SceneObject.SetActive(false);
         rope.AxleSliders.ForEach(slider => slider.SetState(false));
         AudioComponent.PlaySuccessSfx();
+        foreach (var thinker in ThinkersParent.SceneObject.GetAllInChildren<Animator>())
+            thinker.SetTrigger("PositiveReaction");
         if (_placed.Count < CurrentRoundCombination!.Ropes.Length)
         {
             AudioComponent.PlayPlatformLockSfx();
