@@ -52,13 +52,15 @@ internal sealed class PipeSystemBuilder(SceneObject root, PipeLevel level, Block
         var source = cells[0];
         var button = AddStartButton(Place(source.Column, source.Row) + new Vector2(0, -1.75f));
         var system = root.Add(new PipeSystem { InitialPipePart = _parts[source], StartButtonNonInteractiveIndicator = button });
+        system.SetAllPipeConnections(setPosition: true);
         button.Transform.Parent!.Require<Tappable>().OnTapped.Wire(system, static pipes => pipes.RunPipeSystem());
         return system;
     }
 
+    // Only the source is placed; the layout of the system snaps every other part to the one before it.
     private PipePart AddPart(SceneObject pipes, PipeCell cell)
     {
-        var at = Place(cell.Column, cell.Row);
+        var at = cell.Piece == PipeLevel.Source ? Place(cell.Column, cell.Row) : Vector2.Zero;
         var holder = pipes.Child($"Pipe {cell.Column},{cell.Row}", at);
         var outputs = cell.Outputs.Select(output => output.Side).ToList();
         var sprite = holder.Picture(PipesArt.Pipe([.. cell.Sides]), order: 2, name: "Sprite");

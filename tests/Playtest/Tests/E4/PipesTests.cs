@@ -7,7 +7,7 @@ namespace Korvani.Playtest.Tests.E4;
 public sealed class PipesTests
 {
     [Fact]
-    public void EveryLevelFailsAsItStartsAndIsWonWithEveryBlockerRight()
+    public void EveryLevelIsLaidOutCellByCellFailsAsItStartsAndIsWonWithEveryBlockerRight()
     {
         using var app = OpenWithoutTheGame();
         var systems = Scenes.Active.FindAll<PipeSystem>();
@@ -15,6 +15,12 @@ public sealed class PipesTests
 
         foreach (var system in systems)
         {
+            foreach (var part in system.GetAllInChildren<PipePart>())
+            {
+                foreach (var output in part.OutputConnections)
+                    Assert.True(Vector3.Distance(output.ConnectedPipe!.Transform.Position - part.Transform.Position, output.Direction.GetVector() * 1.5f) < 0.01f);
+            }
+
             Assert.NotNull(system.GetFirstIncorrectBlocker());
             Assert.NotEqual(PipeSystemResult.Success, Run(app, system));
             Assert.DoesNotContain(system.GetAllInChildren<PipePart>(), part => part.IsFilling);
