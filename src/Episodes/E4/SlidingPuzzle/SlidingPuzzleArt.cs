@@ -12,12 +12,12 @@ internal static class SlidingPuzzleArt
     public static Sprite Floor { get; } = Sketch.Centered(nameof(Floor), Pixels * 5 + 60, Pixels * 5 + 60, pen =>
     {
         var half = Pixels * 2.5f + 30;
-        pen.Raised(Paths.Box(0, 0, half * 2, half * 2, 36), Sand.Shade(2), 12);
-        pen.Box(0, -Pixels * 2, Pixels * 5 + 20, Pixels + 12, 24, Yellow.Pale());
+        pen.Raised(Paths.Box(0, 0, half * 2, half * 2, 36), Brown, 14);
+        pen.Box(0, -Pixels * 2, Pixels * 5 + 20, Pixels + 12, 24, Yellow);
         for (var row = 0; row < 5; row++)
         {
             for (var column = 0; column < 5; column++)
-                pen.Box((column - 2) * Pixels, (row - 2) * Pixels, Pixels - 10, Pixels - 10, 14, row == 0 ? Yellow.Pale(0.6f) : Sand.Shade());
+                pen.Box((column - 2) * Pixels, (row - 2) * Pixels, Pixels - 10, Pixels - 10, 14, row == 0 ? Yellow.Pale(0.55f) : Sand.Pale(0.25f));
         }
     });
 
