@@ -8,12 +8,19 @@ internal static class SmoothieMakerArt
     private static readonly Color Wood = Palette.Brown;
     private static readonly Color Glass = Palette.Blue.Pale(0.75f).WithAlpha(0.55f);
 
-    /// <summary>A garden table across the front, its top at the origin.</summary>
-    public static Sprite Table { get; } = Sketch.Within(nameof(Table), -1040, -40, 1040, 300, pen => pen
-        .Fill("M-1040 30H1040V300H-1040Z", Wood.Shade(2))
-        .Solid("M-1040 -30Q-1040 -40 -1030 -40H1030Q1040 -40 1040 -30V40H-1040Z", Wood, highlight: false)
-        .Line("M-1000 60H1000", Wood.Shade(1.4f), 8)
-        .Line("M-700 110H-300M100 150H600M-200 220H300", Wood.Shade(2.6f), 6));
+    /// <summary>A garden table across the front under a checked cloth, its top at the origin.</summary>
+    public static Sprite Table { get; } = Sketch.Within(nameof(Table), -1040, -40, 1040, 300, pen =>
+    {
+        pen.Line("M-900 150V300M900 150V300", Wood.Shade(1.6f), 34)
+            .Fill("M-1040 -30Q-1040 -40 -1030 -40H1030Q1040 -40 1040 -30V200H-1040Z", Palette.Cream);
+        for (var x = -1000; x <= 1000; x += 80)
+            pen.Fill($"M{x - 20} -40H{x + 20}V200H{x - 20}Z", Palette.Red.Pale(0.55f).WithAlpha(0.7f));
+        for (var y = 0; y <= 160; y += 80)
+            pen.Fill($"M-1040 {y}H1040V{y + 40}H-1040Z", Palette.Red.Pale(0.55f).WithAlpha(0.45f));
+        for (var x = -1040; x <= 1040; x += 60)
+            pen.Circle(x, 200, 30, Palette.Cream);
+        pen.Fill("M-1040 -40H1040V-10H-1040Z", Palette.White.WithAlpha(0.35f));
+    });
 
     /// <summary>The mixer's foot, with room for its button at the front.</summary>
     public static Sprite MixerBase { get; } = Sketch.Standing(nameof(MixerBase), 240, 110, pen => pen

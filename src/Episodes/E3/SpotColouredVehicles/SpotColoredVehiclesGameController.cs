@@ -69,6 +69,9 @@ public sealed class SpotColoredVehiclesGameController : BaseBehaviour
     /// <summary>The round's vehicles are out, so help has something to show.</summary>
     public bool AreVehiclesSpawned { get; private set; }
 
+    /// <summary>The round's vehicles, in the order in which they set off.</summary>
+    public IReadOnlyList<LaneTravelerDto> VehiclesToSpawn => _vehiclesToSpawn;
+
     private LaneTravelerDto TargetDto => SpottingGameController.TargetLaneTravelerDto;
 
     public void MoveTargetBoxIntoView() =>
@@ -148,7 +151,7 @@ public sealed class SpotColoredVehiclesGameController : BaseBehaviour
         Select(_selectedTypes, type, SpottingGameController.Types, MaxVehicleTypesPerDifficulty[difficulty]);
         Select(_selectedColors, color, SpottingGameController.Values, MaxColorsPerDifficulty[difficulty]);
 
-        for (var other = 0; other < SpottingGameController.NumberOfTravelersToSpawn - 1; other++)
+        for (var other = 0; other < SpottingGameController.NumberOfVehiclesToSpawn - 1; other++)
             _vehiclesToSpawn.Add(Rng.Value > ChanceOfDrawingByType ? DrawByType() : DrawByColor());
 
         var target = new LaneTravelerDto(type, color);

@@ -54,7 +54,7 @@ public sealed class SpotColouredVehiclesScene : MiniGameScene
         var (top, bottom) = (AddLane(stage, SpotColoredVehiclesGameController.TopLane, -3.0f, leftwards: true, order: 1),
             AddLane(stage, SpotColoredVehiclesGameController.BottomLane, -4.75f, leftwards: false, order: 3));
         var template = AddTraveler(stage);
-        stage.Install(new SpotColouredVehiclesInstaller { LaneTraveler = template });
+        stage.Install(new SpotColoredVehiclesInstaller { LaneTraveler = template });
 
         var spotting = stage.Add(new SpottingGameController
         {
@@ -138,6 +138,7 @@ public sealed class SpotColouredVehiclesScene : MiniGameScene
     {
         var template = stage.Template("Traveler");
         template.HitBox(VehicleWidth, 2, new Vector2(0, 0.95f));
+        template.Add<TouchFeedback>().Sound = Sounds.Honk;
         var traveler = template.Add(new LaneTraveler { Highlight = template.HighlightRing(new Vector2(0, 0.9f), width: 4.4f, order: -1) });
         traveler.Children = [.. Kinds.Select(kind => (LaneTravelerChild)AddVehicle(template, traveler, kind.Name, colour => kind.Picture(colour, true)))];
         return template;

@@ -87,7 +87,7 @@ public sealed class SpottingGameController : BaseBehaviour
     /// <summary>Set by the game when it makes the round's travelers.</summary>
     public LaneTraveler? TargetLaneTraveler { get; set; }
 
-    public int NumberOfTravelersToSpawn { get; private set; }
+    public int NumberOfVehiclesToSpawn { get; private set; }
     public bool IsTutorialCompleted => !Tutorial.IsTutorialActive;
     public bool IsTutorialSkipped => Tutorial.IsTutorialSkipped;
     public bool IsSpawningBlocked => Time.Elapsed < _spawningBlockedUntil;
@@ -148,7 +148,7 @@ public sealed class SpottingGameController : BaseBehaviour
         var isTeaching = !IsTutorialCompleted && !IsTutorialSkipped;
         TargetLaneTravelerDto = isTeaching ? TutorialTarget : DrawTarget();
         _previousTarget = TargetLaneTravelerDto;
-        NumberOfTravelersToSpawn = isTeaching ? TutorialTravelers : TravelersPerDifficulty[difficulty];
+        NumberOfVehiclesToSpawn = isTeaching ? TutorialTravelers : TravelersPerDifficulty[difficulty];
         _spawningBlockedUntil = 0;
         _onCreateTravelers.OnNext(difficulty);
     }

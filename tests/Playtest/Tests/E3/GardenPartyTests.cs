@@ -24,4 +24,32 @@ public sealed class GardenPartyTests
         Assert.All(game.Guests, guest => Assert.True(guest.Collider.Enabled));
         app.Solve();
     }
+
+    [Fact]
+    public void APresentIsRefusedAwayFromTheGuestAndNeverLandsOnAnotherPresent()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "GardenParty" });
+        GardenPartyGame game = null!;
+        GardenPartyDraggable present = null!;
+        app.Play(async child =>
+        {
+            game = child.The<GardenPartyGame>();
+            child.The<MinigameTutorial>().SkipTutorial();
+            present = (GardenPartyDraggable)game.ItemSpawnSpots[0].Item!;
+            var taken = game.ItemSpawnSpots[1];
+            var other = taken.Item;
+            await child.Drag(present, taken.SpotTransform.Position + new Vector3(0, 0.9f, 0));
+            await child.Wait(2);
+            Assert.Null(present.Spot);
+            Assert.Same(other, taken.Item);
+
+            await child.Drag(present, game.TutorialGuest.GuestCenterPositionTransform);
+            await child.Wait(2);
+        });
+
+        Assert.Null(present.Spot);
+        Assert.True(present.IsInteractive);
+        Assert.True(present.Position.X > game.TutorialGuest.CenterPosition.X + 1);
+        Assert.Same(game.TutorialItem, game.TutorialGuest.DesiredItem);
+    }
 }

@@ -2,7 +2,7 @@ using Korvani.Episodes.MiniGames.Spotting;
 
 namespace Korvani.Episodes.E3.SpotColouredVehicles;
 
-public sealed class SpotColouredVehiclesInstaller : Behaviour, IInstallCallbackReceiver
+public sealed class SpotColoredVehiclesInstaller : Behaviour, IInstallCallbackReceiver
 {
     public required SceneObject LaneTraveler { get; set; }
 

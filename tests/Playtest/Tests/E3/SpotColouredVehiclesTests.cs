@@ -1,0 +1,46 @@
+using Korvani.App;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Episodes.E3.SpotColouredVehicles;
+using Korvani.Episodes.MiniGames.Spotting;
+using Korvani.Playtest.Solvers.E3;
+
+namespace Korvani.Playtest.Tests.E3;
+
+public sealed class SpotColouredVehiclesTests
+{
+    /// <summary>Only the asked-for vehicle has both its colour and its type, and it neither leads nor comes last.</summary>
+    [Fact]
+    public void EveryRoundHasOneRightVehicleNeitherFirstNorLast()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "SpotColouredVehicles" });
+        List<(LaneTravelerDto Target, LaneTravelerDto[] Vehicles)> rounds = [];
+        app.Play(async child =>
+        {
+            child.The<MinigameTutorial>().SkipTutorial();
+            var (game, spotting, solver) = (child.The<SpotColoredVehiclesGameController>(), child.The<SpottingGameController>(), new SpotColouredVehiclesSolver());
+            while (rounds.Count < 4)
+            {
+                await child.Until(() => game.AreVehiclesSpawned);
+                rounds.Add((spotting.TargetLaneTravelerDto, [.. game.VehiclesToSpawn]));
+                while (game.AreVehiclesSpawned)
+                {
+                    await solver.Move(child);
+                    await child.Wait(0.3f);
+                }
+            }
+        });
+
+        Assert.Equal(4, rounds.Count);
+        Assert.All(rounds, round =>
+        {
+            var at = Array.IndexOf(round.Vehicles, round.Target);
+            Assert.Single(round.Vehicles, vehicle => vehicle == round.Target);
+            Assert.InRange(at, 1, round.Vehicles.Length - 2);
+        });
+        Assert.All(rounds.Zip(rounds.Skip(1)), pair =>
+        {
+            Assert.NotEqual(pair.First.Target.Type, pair.Second.Target.Type);
+            Assert.NotEqual(pair.First.Target.Value, pair.Second.Target.Value);
+        });
+    }
+}
