@@ -57,7 +57,7 @@ public sealed class FlyingObjectsScene : MiniGameScene
             LaunchObject = sling.Launcher,
             FlyingObjects = things,
             ObjectSounds = [.. Things.Select(thing => thing.Sound)],
-            ChaosMonsters = [.. monsters.Select(monster => monster.SceneObject)],
+            ChaosMonsters = [.. monsters.Select(monster => monster.Transform.Parent!.SceneObject)],
             FlyingObjectsStrategy = [2, 3, 4],
             LandingTarget = landing,
             InformationBoxView = card.SceneObject,
@@ -88,7 +88,9 @@ public sealed class FlyingObjectsScene : MiniGameScene
         var flyer = stage.World.Child(word.En).Inactive();
         flyer.Layer = Layers.Named(SlingshotSet.TargetLayer);
         flyer.HitCircle(ThingWidth * 0.5f);
-        flyer.LivePicture(thing.Picture, width: ThingWidth, order: 5, moves: PuppetMoves.PictureGraph()
+        var drift = flyer.Child("Drift");
+        drift.Add(new Hover { Phase = word.En.Length / 7f });
+        drift.LivePicture(thing.Picture, width: ThingWidth, order: 5, moves: PuppetMoves.PictureGraph()
             .Alias(FlyingObjectsController.Tap, PuppetMoves.Jump).Alias(FlyingObjectsController.Collected, PuppetMoves.PositiveReaction));
         flyer.Add(new NameObject { ObjectName = word.En });
         flyer.Add(new AudioPlayer { AudioClips = [word], MixerGroup = MixerGroups.SingleWords, PlayInPlace = true });
@@ -108,7 +110,7 @@ public sealed class FlyingObjectsScene : MiniGameScene
     {
         var timeline = stage.Timeline("RoundStart").Call(game, self => self.Require<FlyingObjectsController>().LoadHelper(helper)).Sound(Sounds.NewRound);
         foreach (var (monster, home) in monsters.Zip(MonsterPlaces))
-            timeline.Meanwhile().Move(monster.SceneObject.Transform, home.ToVector3(), duration: 0.8f);
+            timeline.Meanwhile().Move(monster.Transform.Parent!, home.ToVector3(), duration: 0.8f);
         return timeline;
     }
 
