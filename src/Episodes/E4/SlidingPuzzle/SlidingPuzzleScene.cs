@@ -30,7 +30,7 @@ public sealed class SlidingPuzzleScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Temple);
-        var zuri = stage.Character(Cast.Zuri, new Vector2(-6.6f, -4.6f), height: 3.4f);
+        var zuri = stage.Character(Cast.Zuri, new Vector2(-6.6f, -4.6f), height: 3.4f, order: 10);
         stage.World.Picture(SlidingPuzzleArt.Arch, BoardPlace + new Vector2(0, 4.05f), width: 3.6f, order: 1);
         var boards = stage.World.Child("Boards");
         var slide = stage.SoundPlayer(Sounds.Slide);
