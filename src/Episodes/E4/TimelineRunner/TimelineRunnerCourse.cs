@@ -20,6 +20,7 @@ internal sealed class TimelineRunnerCourse
     private const float SwingDegrees = 60;
     private const float HandsHeight = 1.7f;
     private const int RopeSpan = 2;
+    private const float HoveringHeight = 0.5f;
     private const int ZipSpan = 3;
 
     private readonly SceneObject _root;
@@ -114,6 +115,8 @@ internal sealed class TimelineRunnerCourse
         AddObjects(slot, index, column, bridgeY);
         if (column.HasEnemy)
             AddEnemy(at);
+        if (column.HasEnemyAfter)
+            AddEnemy(_root.Child("Hovering", new Vector2(XOf(index, Columns.Count) + Spacing / 2, SlotY(height) + HoveringHeight)));
         return slot;
     }
 
@@ -142,7 +145,7 @@ internal sealed class TimelineRunnerCourse
         slot.FanAnimator = fan.Add(new Animator { Controller = TimelineRunnerMoves.Fan });
         Shows(TimelineObject.Fan, fan);
 
-        Shows(TimelineObject.Rope, column.Solution == TimelineObject.Rope ? AddRope(slot) : at.Picture(TimelineRunnerArt.CoiledRope, width: 1.1f, order: 2).SceneObject);
+        Shows(TimelineObject.Rope, column.HasHook ? AddRope(slot) : at.Picture(TimelineRunnerArt.CoiledRope, width: 1.1f, order: 2).SceneObject);
         Shows(TimelineObject.Zipline, column.Solution == TimelineObject.Zipline ? AddZipline(slot, index) : at.Picture(TimelineRunnerArt.Handle, new Vector2(0, 0.3f), width: 0.9f, order: 2).SceneObject);
 
         void Shows(TimelineObject item, SceneObject shown)
@@ -185,9 +188,9 @@ internal sealed class TimelineRunnerCourse
         return zipline;
     }
 
-    private static void AddEnemy(SceneObject slot)
+    private static void AddEnemy(SceneObject place)
     {
-        var bug = slot.Child("Chaos bug");
+        var bug = place.Child("Chaos bug");
         bug.Tag = EnemyTag;
         bug.Add(new BoxCollider { Size = new Vector2(1, 0.6f), Offset = new Vector2(0, 0.3f), IsTrigger = true });
         bug.Puppet(StoryCast.ChaosBug.Skin, height: 0.9f, order: 3);
@@ -217,7 +220,7 @@ internal sealed class TimelineRunnerCourse
                 Add(action, next);
         }
 
-        if (Columns[index].Solution == TimelineObject.Rope)
+        if (Columns[index].HasHook)
             Add(TimelineAction.Swing, index + RopeSpan);
         if (Columns[index].Solution == TimelineObject.Zipline)
             Add(TimelineAction.Zip, index + ZipSpan);

@@ -11,6 +11,10 @@ internal static class TimelineRunnerLines
     public static readonly Line DragSpring = new(
         de: "Zieh die Sprungfeder auf den Kreis vor der Stufe.", en: "Drag the spring onto the ring in front of the step.");
 
+    public static readonly Line NotTheRope = new(
+        de: "Oh, das Seil schwingt Lilu genau in den Käfer! Die Sprungfeder hüpft über ihn.",
+        en: "Oh, the rope swings Lilu right into the bug! The spring hops over it.");
+
     public static readonly Line PressPlay = new(de: "Jetzt drück auf Los!", en: "Now press play!");
 
     public static readonly Line RoundStart = new(

@@ -133,6 +133,15 @@ public sealed class TimelineRunnerScene : MiniGameScene
             PlayingHelpAudioPlayer = stage.VoicePlayer(TimelineRunnerLines.PlayHelp),
         });
 
+        stage.Add(new TimelineRunnerTutorialStationFive
+        {
+            Tutorial = stage.Tutorial,
+            GameController = game,
+            TimelineRunnerTutorialAndHelp = help,
+            RopeObject = TimelineObject.Rope,
+            AudioPlayer = stage.VoicePlayer(TimelineRunnerLines.NotTheRope),
+        });
+
         var tutorial = stage.Tutorial;
         tutorial.Say(TimelineRunnerLines.Greeting);
         help.OnDragCompletedStep = tutorial.Ask(TimelineRunnerLines.DragSpring).Does(help, static self => self.PlayDragCorrectItemToSlot());

@@ -1,10 +1,13 @@
 using Korvani.App;
+using Korvani.Common.UI.GenericDraggable;
 using Korvani.Episodes.E4.TimelineRunner;
 
 namespace Korvani.Playtest.Tests.E4;
 
 public sealed class TimelineRunnerTests
 {
+    private const string NotTheRope = "TimelineRunnerLines.NotTheRope";
+
     private const int LongestRoute = 40;
 
     [Fact]
@@ -21,6 +24,31 @@ public sealed class TimelineRunnerTests
                 slot.SetObject(slot.AcceptableSolutions[0].ToString());
             Assert.True(Reaches(level), $"{level.Name} is not won by what its slots ask for.");
         }
+    }
+
+    [Fact]
+    public void TheTutorialHintsAtTheSpringOnlyOnTheThirdBugMetWithTheRopeOnItsSlot()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TimelineRunner" });
+        app.Play(async child =>
+        {
+            var game = child.The<TimelineRunnerGameController>();
+            var target = child.The<TimelineRunnerTutorialAndHelp>().TargetSlot;
+            var box = child.The<GenericDraggableBox>();
+            await child.Until(() => child.IsInputOn && !game.IsPlaying);
+            await child.Drag(box.GetItem(nameof(TimelineObject.Rope))!, target);
+            for (var met = 1; met <= 3; met++)
+            {
+                Assert.DoesNotContain(app.Journal.Lines, line => line.Key == NotTheRope);
+                await child.Until(() => child.IsInputOn && !game.IsPlaying);
+                await child.Tap(child.Named("Play"));
+                await child.Until(() => game.IsPlaying);
+                await child.Until(() => !game.IsPlaying);
+            }
+
+            await child.Wait(1);
+            Assert.Single(app.Journal.Lines, line => line.Key == NotTheRope);
+        });
     }
 
     [Theory]
