@@ -9,6 +9,7 @@ using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.SharedData;
 using Korvani.Common.Strategy.MinigameUnlock;
 using Korvani.Common.Tests.Support;
+using Korvani.Common.Services.KorvaniAnalytics;
 using Korvani.Common.Utility;
 using Korvani.Engine.Storage;
 using Korvani.Savegames.Records;
@@ -71,6 +72,24 @@ public sealed class PlayTests
         Assert.Equal(["", "Cap", "", "Crown"], new[] { First, Second, First, First }.Select(WinForRewards).ToList());
         Assert.Contains("Crown", _app.Resolve<AvatarDataModel>().GetUnlockedSprites());
         Assert.True(_app.Resolve<RewardDataModel>().HasUnlockedAllRewards(_episode[0]));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void OnlyAWonFirstPlayOfAnAreasLastGameReportsTheAreaComplete(bool win, int reports)
+    {
+        using var app = Start();
+        List<string> sent = [];
+        AnalyticsService.OnEventStored.AddListener(raw => sent.Add(raw.Name));
+
+        Play(Second);
+        if (win)
+            Score.SetScoreToMax();
+        Play(First);
+
+        Assert.Single(sent, name => name == "Mini Game Completed");
+        Assert.Equal(reports, sent.Count(name => name == "Area Complete"));
     }
 
     [Fact]
