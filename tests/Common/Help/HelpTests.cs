@@ -1,9 +1,14 @@
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Help.Generic;
 using Korvani.Common.Services.Help.Older;
 using Korvani.Common.Services.Help.SimpleHelp;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Inactivity;
+using Korvani.Common.Services.Tutorial.Older;
+using Korvani.Engine.Animation;
+using Korvani.Engine.Input;
+using Korvani.Engine.UI;
 using Korvani.Common.Tests.Support;
 using Korvani.Engine.Drawing;
 
@@ -95,6 +100,59 @@ public class HelpTests
         app.Advance(3);
 
         Assert.Equal((1, false), (Time.Scale, help.OnPlayAnimation.Value));
+    }
+
+    [Fact]
+    public void TheOlderHelpButtonPulsesFromItsOwnSizeHoweverOftenThePenIsHidden()
+    {
+        using var app = new AppHost();
+        var game = HelpScenes.Game(new Services.Help.Older.HelpConfig());
+        Transform button = null!;
+        app.OpenScene(context =>
+        {
+            Camera.CreateMain();
+            var view = new SceneObject("OlderHelp", active: false);
+            var herald = view.Child("Herald");
+            var help = view.Child("Button");
+            button = help.Transform;
+            view.Add(new HelpView
+            {
+                HelpButton = help.Add(new Button()),
+                HelpButtonTransform = button,
+                GenericHeraldView = herald.Add(new HeraldView { Animator = herald.Add<Animator>() }),
+                StylusTransform = view.Child("Pen").Transform,
+                StylusTransformOnCanvas = view.Child("CanvasPen").Transform,
+                VoicelinesAudioPlayer = HelpScenes.Voice(view),
+            });
+            context.Add<MinigameMonoInstaller>();
+            context.Add<TutorialBehaviourInstallerDeprecated>();
+            context.Add(new HelpInstallerDeprecated { HelpViewTemplate = view });
+        }, game);
+        var model = app.Resolve<HelpModel>();
+        button = Scenes.Find<HelpView>()!.HelpButtonTransform;
+        var largest = 0f;
+
+        for (var pulse = 0; pulse < 3; pulse++)
+        {
+            app.RunUntil(() => model.OnButtonPulsate.Value);
+            for (var frame = 0; frame < 40; frame++)
+            {
+                app.Step();
+                largest = Math.Max(largest, button.LocalScale.X);
+                if (frame == 20)
+                    model.HideStylus();
+            }
+
+            var finger = InputQueue.Current.NewPointer();
+            InputQueue.Current.Press(finger, new Vector2(5, 5));
+            app.Step(2);
+            InputQueue.Current.Release(finger);
+            app.Step(2);
+            Assert.False(model.OnButtonPulsate.Value);
+            Assert.Equal(1f, button.LocalScale.X, 0.001f);
+        }
+
+        Assert.InRange(largest, 1.1f, 1.3001f);
     }
 
     [Theory]
