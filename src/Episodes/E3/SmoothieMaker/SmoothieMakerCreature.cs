@@ -34,6 +34,9 @@ public sealed class SmoothieMakerCreature : Behaviour
     public required ParticleEmitter MagicEffect { get; set; }
     public required SpriteRenderer[] ThoughtBubbleItems { get; set; }
 
+    /// <summary>Shown only while something is wanted.</summary>
+    public SceneObject? ThoughtBubble { get; set; }
+
     /// <summary>Where the first picture stands when only one fruit is wanted.</summary>
     public required Transform SingularItemPosTransform { get; set; }
 
@@ -55,6 +58,7 @@ public sealed class SmoothieMakerCreature : Behaviour
 
     public void UpdateThoughtBubbleSprites()
     {
+        ThoughtBubble?.SetActive(_desiredFruits.Count > 0);
         ThoughtBubbleItems[0].Transform.Position = _desiredFruits.Count == 1 ? SingularItemPosTransform.Position : _itemDefaultPositions[0];
         for (var index = 0; index < ThoughtBubbleItems.Length; index++)
         {

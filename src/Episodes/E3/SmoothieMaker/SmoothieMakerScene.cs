@@ -202,6 +202,7 @@ public sealed class SmoothieMakerScene : MiniGameScene
             ChaosEffect = zodi.SceneObject.Effect(Effects.Chaos(), new Vector2(0, 2.6f)),
             MagicEffect = zodi.SceneObject.Effect(Effects.Magic(), new Vector2(0, 2.6f)),
             ThoughtBubbleItems = [.. items],
+            ThoughtBubble = bubble,
             SingularItemPosTransform = bubble.Child("One", new Vector2(0, 0.15f)).Transform,
             DrinkYellowSmoothieDirector = Drink(stage, "DrinkYellow", zodi, inHand, grows: true),
             DrinkOrangeSmoothieDirector = Drink(stage, "DrinkOrange", zodi, inHand, grows: true),

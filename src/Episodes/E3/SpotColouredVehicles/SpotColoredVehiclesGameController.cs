@@ -316,7 +316,6 @@ public sealed class SpotColoredVehiclesGameController : BaseBehaviour
         _voiceovers.StopVoiceOvers();
         SpottingGameController.AreTravelersPaused = true;
         target.MoveToCenterOfLane();
-        target.SceneObject.SetActive(true);
         _timeOfLastStylusAnimation = Time.Elapsed;
         Stylus.PerformCustomDragAnimation(target.Transform, Target, StylusAnimationDuration);
 

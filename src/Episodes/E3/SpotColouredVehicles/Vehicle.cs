@@ -7,6 +7,9 @@ public sealed class Vehicle : LaneTravelerChild
 {
     public const string TargetTag = "Target";
 
+    private const float BobHeight = 0.05f;
+    private const float BobSpeed = 11;
+
     public required LaneTraveler LaneTraveler { get; set; }
     public required Collider Collider2D { get; set; }
     public Animator? Animator { get; set; }
@@ -24,6 +27,13 @@ public sealed class Vehicle : LaneTravelerChild
         Collider2D.Name = SceneObject.Name;
         SpriteRenderer.Sprite = Array.Find(Data, data => data.Value == value)?.Sprite
             ?? throw new InvalidOperationException("Could not find matching sprite for " + value);
+    }
+
+    // It rocks a little on its springs while it drives.
+    protected override void OnUpdate()
+    {
+        var bob = LaneTraveler.IsOnTheRoad && !LaneTraveler.Model.IsSelected ? BobHeight * MathF.Abs(MathF.Sin(Time.Elapsed * BobSpeed)) : 0;
+        SpriteRenderer.Transform.LocalPosition = new Vector3(0, bob, 0);
     }
 
     public void SetSortingOrder(int order)

@@ -3,7 +3,7 @@ namespace Korvani.Episodes.MiniGames.Spotting;
 /// <summary>A road that travelers cross from its start to its end, one after another, as the spotting game's pacing allows.</summary>
 public sealed class Lane : Behaviour
 {
-    private readonly Queue<LaneTraveler> _queue = [];
+    private readonly List<LaneTraveler> _queue = [];
     private bool _hasStartedOne;
     private float _lastStart;
 
@@ -32,8 +32,11 @@ public sealed class Lane : Behaviour
     public void AddToQueue(LaneTraveler traveler)
     {
         if (!_queue.Contains(traveler))
-            _queue.Enqueue(traveler);
+            _queue.Add(traveler);
     }
+
+    /// <summary>Takes a waiting traveler out of the line, as when help brings it on early.</summary>
+    public void RemoveFromQueue(LaneTraveler traveler) => _queue.Remove(traveler);
 
     public void Reset()
     {
@@ -55,7 +58,8 @@ public sealed class Lane : Behaviour
         if (_hasStartedOne && Time.Elapsed - _lastStart < SpawnInterval)
             return;
 
-        var traveler = _queue.Dequeue();
+        var traveler = _queue[0];
+        _queue.RemoveAt(0);
         if (traveler.IsDisposed)
             return;
 

@@ -53,10 +53,13 @@ public sealed class LaneTraveler : SimpleDraggableView
         Animator?.SetBool(Moving, false);
     }
 
+    /// <summary>Also brings on one that still waits for its turn.</summary>
     public void MoveToCenterOfLane()
     {
         StopMoving();
         KillTweens();
+        Lane.RemoveFromQueue(this);
+        SceneObject.SetActive(true);
         Transform.Position = (Lane.Start.Position + Lane.End.Position) / 2;
     }
 
