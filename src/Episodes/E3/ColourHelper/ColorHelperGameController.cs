@@ -49,6 +49,9 @@ public sealed class ColorHelperGameController : BaseBehaviour
     public EngineEvent OnIncorrectFruitChosen { get; } = new();
     public EngineEvent OnRoundStarted { get; } = new();
 
+    /// <summary>Dovu has every colour back.</summary>
+    public EngineEvent OnAllColorsBack { get; } = new();
+
     /// <summary>The colour asked for, once the first request has been made.</summary>
     public ColorHelperStep? NextExpectedFruit { get; private set; }
 
@@ -276,6 +279,7 @@ public sealed class ColorHelperGameController : BaseBehaviour
 
         if (last)
         {
+            OnAllColorsBack.Invoke();
             _informationBox.TeleportOutOfScreen(InformationBoxModel.GenericOutOfScreenYValue);
             await AudioController.PlayPositiveReactionAllColors(token);
         }

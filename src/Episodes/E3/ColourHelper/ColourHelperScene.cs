@@ -94,6 +94,7 @@ public sealed class ColourHelperScene : MiniGameScene
             }),
         });
         target.OnIsHovered.Wire(game, static (controller, hovered) => controller.SetDovuMouthOpen(hovered));
+        game.OnAllColorsBack.Wire(dovu, static puppet => puppet.Recolor(Skins.Dovu.Color));
         stage.Add(new ColorHelperLPA { GameController = game, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
         Teach(stage, game, tutorialController);
     }
