@@ -31,12 +31,14 @@ internal static class BurpingVehiclePartsArt
         .Solid(Paths.Circle(0, 0, 84), Metal).Solid(Paths.Circle(0, 0, 64), Palette.Yellow.Pale(0.3f))
         .Glow(0, 0, 40, Palette.White).Solid(Paths.Box(0, 86, 30, 30, 6), Metal.Shade()));
 
-    /// <summary>A red kart that lacks its parts, standing on its skids; its top is 150 pixels above its foot.</summary>
-    public static Sprite Kart { get; } = Sketch.Standing(nameof(Kart), 520, 220, pen => pen
+    /// <summary>A red kart that lacks its parts, with dark arches where its wheels belong; its foot is the pivot.</summary>
+    public static Sprite Kart { get; } = Sketch.Standing(nameof(Kart), 520, 240, pen => pen
         .Shadow(0, 0, 240)
-        .Line("M-200 -6H200", Metal.Shade(2), 14)
-        .Solid("M-230 -40Q-230 -110 -160 -120H90L150 -170H200Q240 -170 240 -120V-40Q240 -20 220 -20H-210Q-230 -20 -230 -40Z", Palette.Red)
-        .Line("M-150 -40V-10M150 -40V-10", Metal.Shade(2), 12));
+        .Solid("M-230 -60Q-230 -120 -170 -120H-40L0 -170H90L130 -120H200Q240 -120 240 -70V-50Q240 -30 220 -30H-210Q-230 -30 -230 -50Z", Palette.Red)
+        .Solid("M8 -162L-22 -124H66L54 -162Z", Palette.Water.Pale(0.3f), highlight: false)
+        .Line("M-210 -76H220", Palette.White.WithAlpha(0.55f), 10)
+        .Circle(-70, -86, 24, Palette.Cream).Circle(-70, -86, 10, Palette.Red.Shade(1.5f))
+        .Ellipse(-140, -30, 62, 42, Palette.Ink.WithAlpha(0.3f)).Ellipse(150, -30, 62, 42, Palette.Ink.WithAlpha(0.3f)));
 
     public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
         .Picture(Puppet.Portrait(Skins.Gargoyle, Feeling.Happy), -20, -20, 400).Picture(Wheel, 130, 130, 170));

@@ -66,7 +66,7 @@ public sealed class BurpingVehiclePartsScene : MiniGameScene
             ColumnPoints = [.. Places.Row(PartsPerGame, KartPlace + new Vector2(0.2f, 2.4f), 1.6f).Select(at => AddSlot(stage, at))],
             BurpPoint = stage.World.Child("BurpPoint", new Vector2(1.6f, 1.6f)).Transform.Scaled(1.6f),
             RepairedColumn = AddWholeKart(stage, kart),
-            ChaosMonsterAnimators = [AddMonster(stage, 0, new Vector2(1.6f, -5.1f)), AddMonster(stage, 2, new Vector2(8.6f, -1.6f))],
+            ChaosMonsterAnimators = [AddMonster(stage, 0, new Vector2(1.2f, -1.9f)), AddMonster(stage, 2, new Vector2(8.6f, -1.6f))],
             StickerProgressBarController = AddStickerBar(stage),
             StickerProgressBarPositionOffset = new Vector3(0, 3, 0),
             StickerProgressBarMoveDuration = 0.5f,
@@ -125,11 +125,11 @@ public sealed class BurpingVehiclePartsScene : MiniGameScene
     private static SceneObject AddWholeKart(Stage stage, SceneObject bare)
     {
         var whole = bare.Child("Whole").Inactive();
-        whole.Picture(BurpingVehiclePartsArt.Wheel, new Vector2(-1.6f, 0.35f), width: 1.3f, order: 3);
-        whole.Picture(BurpingVehiclePartsArt.Wheel, new Vector2(1.6f, 0.35f), width: 1.3f, order: 3);
-        whole.Picture(BurpingVehiclePartsArt.Seat, new Vector2(-0.4f, 1.9f), width: 1.4f, order: 1);
-        whole.Picture(BurpingVehiclePartsArt.Light, new Vector2(2.35f, 1.3f), width: 0.7f, order: 3);
-        whole.Picture(BurpingVehiclePartsArt.Exhaust, new Vector2(-2.6f, 0.7f), width: 0.9f, order: 3);
+        whole.Picture(BurpingVehiclePartsArt.Wheel, new Vector2(-1.4f, 0.35f), width: 1.2f, order: 3);
+        whole.Picture(BurpingVehiclePartsArt.Wheel, new Vector2(1.5f, 0.35f), width: 1.2f, order: 3);
+        whole.Picture(BurpingVehiclePartsArt.Seat, new Vector2(-0.9f, 1.7f), width: 1.3f, order: 1);
+        whole.Picture(BurpingVehiclePartsArt.Light, new Vector2(2.3f, 0.95f), width: 0.6f, order: 3);
+        whole.Picture(BurpingVehiclePartsArt.Exhaust, new Vector2(-2.55f, 0.55f), width: 0.8f, order: 3);
         return whole;
     }
 

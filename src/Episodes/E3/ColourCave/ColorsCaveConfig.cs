@@ -18,15 +18,15 @@ public sealed class ColorsCaveConfig : CaveGameConfig
 
     public required AudioClip EndOfGame { get; init; }
 
-    public required AudioClip ItIs { get; init; }
+    public required AudioClip ItIsAudio { get; init; }
 
-    public required AudioClip NextIsBucket { get; init; }
+    public required AudioClip NextIsBucketAudio { get; init; }
 
-    public required AudioClip NextIsBrush { get; init; }
+    public required AudioClip NextIsBrushAudio { get; init; }
 
-    public required AudioClip TutorialEndA { get; init; }
+    public required AudioClip TutorialAudioEndA { get; init; }
 
-    public required AudioClip TutorialEndB { get; init; }
+    public required AudioClip TutorialAudioEndB { get; init; }
 
     public required AudioClip MultipleMistakeHint { get; init; }
 
@@ -50,9 +50,9 @@ public sealed class ColorsCaveConfig : CaveGameConfig
         return round;
     }
 
-    public override IReadOnlyList<AudioClip> OnMatchAudio(CaveGameItemData data) => [ItIs, data.ValueAudioClip];
+    public override IReadOnlyList<AudioClip> OnMatchAudio(CaveGameItemData data) => [ItIsAudio, data.ValueAudioClip];
 
-    public override AudioClip AfterMatchAudio(CaveGameItemData data) => data.Type == BrushType ? NextIsBucket : NextIsBrush;
+    public override AudioClip AfterMatchAudio(CaveGameItemData data) => data.Type == BrushType ? NextIsBucketAudio : NextIsBrushAudio;
 
     public override IReadOnlyList<AudioClip> GetItemAudio(CaveGameItemData data) => [data.ValueAudioClip];
 
@@ -62,7 +62,7 @@ public sealed class ColorsCaveConfig : CaveGameConfig
 
     public override bool AreItemsDataMatching(CaveGameItemData data1, CaveGameItemData data2) => data1.Value == data2.Value;
 
-    public override IReadOnlyList<AudioClip> TutorialEndAudioClips(CaveGameItemData data) => [TutorialEndA, data.ValueAudioClip, TutorialEndB];
+    public override IReadOnlyList<AudioClip> TutorialEndAudioClips(CaveGameItemData data) => [TutorialAudioEndA, data.ValueAudioClip, TutorialAudioEndB];
 
     /// <summary>A thing of a colour that is not shown yet, and the first thing of the other kind in that colour.</summary>
     private CaveGameItemData[] GetPairData(IReadOnlyList<CaveGameItemData> except)

@@ -97,11 +97,11 @@ public sealed class ColourCaveScene : MiniGameScene
         Start = ColourCaveLines.Start,
         EndOfRound = ColourCaveLines.EndOfRound,
         EndOfGame = ColourCaveLines.EndOfGame,
-        ItIs = ColourCaveLines.ItIs,
-        NextIsBucket = ColourCaveLines.NextIsBucket,
-        NextIsBrush = ColourCaveLines.NextIsBrush,
-        TutorialEndA = ColourCaveLines.TutorialEndA,
-        TutorialEndB = ColourCaveLines.TutorialEndB,
+        ItIsAudio = ColourCaveLines.ItIs,
+        NextIsBucketAudio = ColourCaveLines.NextIsBucket,
+        NextIsBrushAudio = ColourCaveLines.NextIsBrush,
+        TutorialAudioEndA = ColourCaveLines.TutorialEndA,
+        TutorialAudioEndB = ColourCaveLines.TutorialEndB,
         MultipleMistakeHint = ColourCaveLines.Hint,
     };
 

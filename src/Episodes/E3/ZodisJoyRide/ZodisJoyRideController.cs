@@ -53,7 +53,7 @@ public sealed class ZodisJoyRideController : BaseBehaviour
     /// <summary>Seconds before the end of the ride may come.</summary>
     public float MinimumPlayTime { get; set; }
 
-    public int FruitsCollected { get; private set; }
+    private bool IsEndDue => _scoreModel.IsLastRound && MinimumPlayTime <= _stopwatchService.ElapsedTimeInSeconds.Value;
 
     public void StartGame()
     {
@@ -84,9 +84,9 @@ public sealed class ZodisJoyRideController : BaseBehaviour
         ZodisBalloon.OnCollect.Subscribe(CollectFruit, Lifetime);
         ZodisBalloon.OnClash.Subscribe(Clash, Lifetime);
         _stopwatchService.ElapsedTimeInSeconds
-            .Where(_ => ZodisBalloon.SceneObject.ActiveInHierarchy && !_scoreModel.HasWon)
-            .SubscribeBlind(PrepareGameEndWhenDue, Lifetime);
-        _scoreModel.Score.Skip(1).SubscribeBlind(PrepareGameEndWhenDue, Lifetime);
+            .Where(_ => ZodisBalloon.SceneObject.ActiveInHierarchy && !_scoreModel.HasWon && IsEndDue)
+            .SubscribeBlind(PrepareGameEnd, Lifetime);
+        _scoreModel.Score.Skip(1).Where(_ => IsEndDue).SubscribeBlind(PrepareGameEnd, Lifetime);
     }
 
     private void AdjustDifficulty(int difficulty)
@@ -107,7 +107,6 @@ public sealed class ZodisJoyRideController : BaseBehaviour
         }
 
         fruit.Destroy();
-        FruitsCollected++;
         FruitCollectedTutorialStep?.CompleteStepInParentTutorial();
         _successfulActionsModel.IsSuccessfulAction = true;
         _wrongActionsModel.ResetCurrentWrongActions();
@@ -127,9 +126,6 @@ public sealed class ZodisJoyRideController : BaseBehaviour
         monster.GetInChildren<Animator>()?.Play(PositiveReaction);
     }
 
-    private void PrepareGameEndWhenDue()
-    {
-        if (_scoreModel.IsLastRound && MinimumPlayTime <= _stopwatchService.ElapsedTimeInSeconds.Value)
-            ChunkScroller.SpawnOrQueueEnd(0);
-    }
+    /// <summary>Brings the end of the ride; the scroller shows it once.</summary>
+    private void PrepareGameEnd() => ChunkScroller.SpawnOrQueueEnd(0);
 }

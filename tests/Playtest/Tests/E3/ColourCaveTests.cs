@@ -30,9 +30,9 @@ public sealed class ColourCaveTests
 
         Assert.True(paints.AreItemsDataMatching(redBrush, redBucket));
         Assert.False(paints.AreItemsDataMatching(redBrush, blueBrush));
-        Assert.Same(paints.NextIsBucket, paints.AfterMatchAudio(redBrush));
-        Assert.Same(paints.NextIsBrush, paints.AfterMatchAudio(redBucket));
-        Assert.Same(paints.NextIsBrush, paints.AfterMatchAudio(redBrush with { Type = "Brush" }));
+        Assert.Same(paints.NextIsBucketAudio, paints.AfterMatchAudio(redBrush));
+        Assert.Same(paints.NextIsBrushAudio, paints.AfterMatchAudio(redBucket));
+        Assert.Same(paints.NextIsBrushAudio, paints.AfterMatchAudio(redBrush with { Type = "Brush" }));
     }
 
     [Fact]
@@ -51,11 +51,11 @@ public sealed class ColourCaveTests
         Start = Line.English("start"),
         EndOfRound = Line.English("round"),
         EndOfGame = Line.English("game"),
-        ItIs = Line.English("it is"),
-        NextIsBucket = Line.English("bucket next"),
-        NextIsBrush = Line.English("brush next"),
-        TutorialEndA = Line.English("a"),
-        TutorialEndB = Line.English("b"),
+        ItIsAudio = Line.English("it is"),
+        NextIsBucketAudio = Line.English("bucket next"),
+        NextIsBrushAudio = Line.English("brush next"),
+        TutorialAudioEndA = Line.English("a"),
+        TutorialAudioEndB = Line.English("b"),
         MultipleMistakeHint = Line.English("hint"),
     };
 
