@@ -2,13 +2,17 @@ namespace Korvani.Episodes.E3.ZodisJoyRide;
 
 internal static class ZodisJoyRideArt
 {
-    /// <summary>A striped balloon with its basket; the basket's floor is 80 pixels above the pivot.</summary>
-    public static Sprite Balloon { get; } = Sketch.Within(nameof(Balloon), -170, -520, 170, 20, pen => pen
-        .Line("M-62 -90L-40 -20M62 -90L40 -20", Palette.Brown.Shade(2), 6)
-        .Solid("M0 -500C-170 -500 -170 -280 -70 -140Q-40 -100 0 -100Q40 -100 70 -140C170 -280 170 -500 0 -500Z", Palette.Red)
-        .Solid("M0 -500C-70 -500 -70 -260 -28 -110Q0 -100 28 -110C70 -260 70 -500 0 -500Z", Palette.Yellow, highlight: false)
-        .Solid(Paths.Box(0, -80, 120, 20, 6), Palette.Brown.Shade(1.5f))
-        .Solid("M-62 -70H62L52 0H-52Z", Palette.Wood));
+    /// <summary>A striped balloon with the back of its basket; the basket's floor is the pivot.</summary>
+    public static Sprite Balloon { get; } = Sketch.Within(nameof(Balloon), -170, -560, 170, 20, pen => pen
+        .At(0, -40, balloon => balloon
+            .Line("M-62 -90L-52 40M62 -90L52 40", Palette.Brown.Shade(2), 6)
+            .Solid("M0 -500C-170 -500 -170 -280 -70 -140Q-40 -100 0 -100Q40 -100 70 -140C170 -280 170 -500 0 -500Z", Palette.Red)
+            .Solid("M0 -500C-70 -500 -70 -260 -28 -110Q0 -100 28 -110C70 -260 70 -500 0 -500Z", Palette.Yellow, highlight: false)
+            .Solid(Paths.Box(0, -80, 120, 20, 6), Palette.Brown.Shade(1.5f))));
+
+    /// <summary>The front of the basket, in which Zodi stands.</summary>
+    public static Sprite Basket { get; } = Sketch.Within(nameof(Basket), -70, -50, 70, 20, pen => pen
+        .Solid("M-62 -44H62L52 16H-52Z", Palette.Wood).Line("M-56 -20H56", Palette.Brown.Pale(0.2f), 6));
 
     public static Sprite Finish { get; } = Sketch.Standing(nameof(Finish), 360, 700, pen => pen
         .Shadow(0, 0, 170)
