@@ -11,6 +11,10 @@ public sealed class SingAlongScene : MiniGameScene
 
     private static readonly string[] Notes = ["G4", "C5", "E5", "G5"];
 
+    private static readonly Sprite Note = Sketch.Centered(nameof(Note), 140, 180, pen => pen
+        .Solid(Paths.Ellipse(-24, 52, 34, 26), Palette.Yellow)
+        .Line("M6 50V-70Q46 -60 58 -22", Palette.Yellow, 14));
+
     public override Line Title => SingAlongLines.Title;
 
     public override Sprite Thumbnail => Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
@@ -63,8 +67,17 @@ public sealed class SingAlongScene : MiniGameScene
             Controller = simon,
             AudioPlayer = stage.SoundPlayer(Stagecraft.Sound.Notes.Of(note, Timbre.Throat, seconds: 0.8f)),
             Animator = puppet.Animator,
-            Highlight = singer.Picture("musical-note", new Vector2(0.9f, SingerHeight + 0.6f), width: 1.1f, order: 5).SceneObject.Inactive(),
+            Highlight = AddSpotlight(singer),
         });
         return (puppet, source);
+    }
+
+    /// <summary>A glow behind the singer and a note above, while it sings.</summary>
+    private static SceneObject AddSpotlight(SceneObject singer)
+    {
+        var spotlight = singer.Child("Spotlight", default).Inactive();
+        spotlight.Picture(PropArt.Glow, new Vector2(0, SingerHeight / 2), width: 4.4f, order: -2).Color = Palette.Yellow;
+        spotlight.Picture(Note, new Vector2(1.2f, SingerHeight + 0.4f), width: 1.4f, order: 5);
+        return spotlight;
     }
 }
