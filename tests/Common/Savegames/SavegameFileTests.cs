@@ -147,6 +147,23 @@ public class SavegameFileTests
         Assert.Equal(AsyncResultStatus.Empty, app.Run(() => savegame.WriteSavegameFileAsync(default)).Status);
     }
 
+    [Theory]
+    [InlineData("child")]
+    [InlineData("device")]
+    public void AChangeThatIsSavedAtOnceReachesTheDisk(string part)
+    {
+        Save("old");
+        using var app = Start(_disk);
+        var savegame = app.Resolve<SavegameDataModel>();
+        var child = app.Resolve<UserDataModel>().UserData.Value;
+        savegame.Persist();
+        child.PlayerData.Name = "new";
+
+        app.Run(() => part == "child" ? savegame.UserDataUpdatedAsync(child, default) : savegame.SaveGameUpdatedAsync(default));
+
+        Assert.Equal("new", NameOnDisk());
+    }
+
     [Fact]
     public void ChangesAreWrittenWithTheNextSceneLoadAndReadBackInEitherForm()
     {
