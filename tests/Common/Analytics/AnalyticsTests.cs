@@ -1,13 +1,17 @@
+using System.Globalization;
 using Korvani.Analytics.Event;
 using Korvani.Analytics.Event.ClassLibraries;
 using Korvani.Backend;
+using Korvani.Common.Services.Analytics;
 using Korvani.Common.Services.Analytics.Events;
 using Korvani.Common.Services.Analytics.Events.Quest;
 using Korvani.Common.Services.Analytics.Senders;
 using Korvani.Common.Services.KorvaniAnalytics;
 using Korvani.Common.Services.RuntimePerformanceAnalysis;
+using Korvani.Common.SharedData;
 using Korvani.Common.Tests.Support;
 using Korvani.Engine.Storage;
+using Korvani.Savegames.Records;
 
 namespace Korvani.Common.Tests.Analytics;
 
@@ -26,6 +30,33 @@ public sealed class AnalyticsTests
     [InlineData("AA-b", "AAb")]
     public void NamesFollowTheConvention(string identifier, string name) =>
         Assert.Equal(name, AnalyticsNamingConvention.ConvertName(identifier));
+
+    [Fact]
+    public void ANameIsTheSameInATurkishLocale()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("tr-TR");
+        try
+        {
+            Assert.Equal("Idle Time Ii", AnalyticsNamingConvention.ConvertName("idle_time_ii"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Fact]
+    public void ReportsAfterTheQuittingNoticeAreDropped()
+    {
+        var host = new TestHost();
+        var queue = new BinaryAnalyticsEventCache();
+        var service = new AnalyticsService(queue);
+        host.Dispose();
+
+        service.SetUserProperty("ChildName", "Mia");
+        service.SendEvent(new ButtonPressedEvent { ButtonName = "late" });
+    }
 
     [Fact]
     public void FieldsBecomePropertiesInTheirOrder()
@@ -139,6 +170,30 @@ public sealed class AnalyticsTests
 
         Assert.Equal(expected, string.Join(' ', posted));
         Assert.DoesNotContain(app.Entries, entry => entry.Message.Contains("sesame"));
+    }
+
+    [Fact]
+    public void AnEpisodeIsReportedCompletedAtTheEarliestRealCompletionOfAnyChild()
+    {
+        using var app = new AppHost();
+        List<string?> reported = [];
+        AnalyticsService.OnSetUserProperty.AddListener(property =>
+        {
+            if (property.Name == UserPropertyNames.EpisodeCompletionTimes)
+                reported.Add(property.Value);
+        });
+        var savegame = app.Resolve<SavegameDataModel>();
+        UserData Child(string name, DateTime completed) =>
+            new() { PlayerData = { Name = name }, EpisodeData = [new("Ep1Lit") { CompletionTime = completed }] };
+
+        savegame.AddNewUser(Child("Ben", default));
+        savegame.UserDataUpdated(savegame.SavegameData.Value.UserData[^1]);
+        savegame.AddNewUser(Child("Ida", new DateTime(2025, 3, 1, 0, 0, 0, DateTimeKind.Utc)));
+        savegame.UserDataUpdated(savegame.SavegameData.Value.UserData[^1]);
+        app.Step();
+
+        Assert.Contains("2025-03-01", reported[^1]);
+        Assert.DoesNotContain("0001-01-01", reported[^1]);
     }
 
     [Fact]
