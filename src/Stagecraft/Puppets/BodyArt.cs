@@ -52,6 +52,8 @@ internal sealed class BodyArt(Skin skin)
         Nose.Snout => pen.Solid("M-16 -8Q0 -15 16 -8Q14 8 0 10Q-14 8 -16 -8Z", Palette.Ink),
         Nose.Moustache => pen.BothSides(side => side.Fill("M0 0C20 -10 34 12 54 -4C52 24 16 26 0 10Z", skin.Accent.Shade()))
             .Solid(Paths.Ellipse(0, -2, 13, 11), skin.Color.Shade(2)),
+        Nose.Beak => pen.Fill("M-17 -12Q0 -20 17 -12Q12 10 2 24Q0 27 -2 24Q-12 10 -17 -12Z", Palette.Orange)
+            .Fill("M-9 -10Q0 -14 9 -10Q6 0 0 4Q-6 0 -9 -10Z", Palette.Yellow),
         _ => pen,
     };
 

@@ -45,7 +45,7 @@ public enum Horns { None, Curved, Single, Antennae, Antlers, Crest }
 
 public enum Hair { None, Tuft, Mop, Pigtails, Spikes, Sprout }
 
-public enum Nose { None, Button, Snout, Moustache }
+public enum Nose { None, Button, Snout, Moustache, Beak }
 
 public enum Tail { None, Curl, Bushy, Dragon, Fish }
 

@@ -54,10 +54,10 @@ internal sealed class LightLevelBuilder(SceneObject level, AudioPlayer flickerSo
 
     private SceneObject AddLampParts(SceneObject holder, float degrees)
     {
-        holder.Picture(LightsAndShadowsArt.LampBase, new Vector2(0, -0.35f), width: 1.5f, order: 6);
+        holder.Picture(LightsAndShadowsArt.LampBase, new Vector2(0, -0.4f), width: 1.8f, order: 6);
         var head = holder.Child("Head");
         head.Transform.LocalEulerAngles = new Vector3(0, 0, degrees);
-        head.Picture(LightsAndShadowsArt.LampHead, width: 1.1f, order: 7);
+        head.Picture(LightsAndShadowsArt.LampHead, width: 1.5f, order: 7);
         var beam = head.Child("Beam", new Vector2(0, 0.45f));
         beam.Add(new Raycaster { Fov = HalfCone, WallLayer = LayerMask.Named(WallLayer), MaxRayLength = 12, MinDistance = 0.3f, ConeSubdivisions = 8 });
         beam.Add(new MeshRenderer { Color = LightsAndShadowsArt.Beam, SortingOrder = 3 });
@@ -117,10 +117,11 @@ internal sealed class LightLevelBuilder(SceneObject level, AudioPlayer flickerSo
         var holder = level.Child($"Target {spec.Picture}", spec.At);
         var picture = Sprite.Stock(spec.Picture);
         var outline = holder.Child("Outline");
-        outline.Picture(PropArt.Silhouette(picture, Palette.Cream.WithAlpha(0.28f)), width: 1.3f, order: 5);
-        outline.Picture(LightsAndShadowsArt.Ring, width: 1.7f, order: 5);
+        outline.Picture(PropArt.Silhouette(picture, Palette.Cream.WithAlpha(0.32f)), width: 1.8f, order: 5);
+        outline.Picture(LightsAndShadowsArt.Ring, width: 2.3f, order: 5);
         var shown = holder.Child("Shown").Inactive();
-        shown.Picture(picture, width: 1.4f, order: 6, name: "Picture");
+        shown.Picture(LightsAndShadowsArt.Halo, width: 2.6f, order: 5);
+        shown.Picture(picture, width: 1.9f, order: 6, name: "Picture");
         var target = holder.Add(new LightsAndShadowsTarget
         {
             Radius = 0.7f,

@@ -5,15 +5,15 @@ namespace Korvani.Episodes.E4.LightsAndShadows;
 /// <summary>Lamps that shine one way, stone slabs, and the rails and knobs that move them.</summary>
 internal static class LightsAndShadowsArt
 {
-    public static readonly Color Beam = Yellow.WithAlpha(0.42f);
+    public static readonly Color Beam = Yellow.Pale(0.45f).WithAlpha(0.5f);
 
     public static Sprite LampBase { get; } = Sketch.Centered(nameof(LampBase), 150, 150, pen => pen
         .Shadow(0, 58, 62)
         .Solid(Paths.Blob(0, 26, 64, 36, 5), Stone.Shade(2)));
 
     /// <summary>A lantern whose open hood faces up, the way its light goes.</summary>
-    public static Sprite LampHead { get; } = Sketch.Centered(nameof(LampHead), 150, 170, pen => pen
-        .Glow(0, -30, 80, Yellow.WithAlpha(0.55f))
+    public static Sprite LampHead { get; } = Sketch.Centered(nameof(LampHead), 190, 200, pen => pen
+        .Glow(0, -40, 95, Yellow.WithAlpha(0.7f))
         .Solid("M-44 40Q-50 -10 -30 -40H30Q50 -10 44 40Z", Orange)
         .Solid("M-40 -40L-58 -78H58L40 -40Z", Yellow)
         .Circle(0, 0, 18, Yellow.Pale(0.6f))
@@ -36,7 +36,10 @@ internal static class LightsAndShadowsArt
         .Line(Paths.Segment(0, -length * 50, 0, length * 50), Ink.WithAlpha(0.35f), 26)
         .Line(Paths.Segment(0, -length * 50, 0, length * 50), Stone.Shade(3), 10));
 
-    public static Sprite Darkness { get; } = Sketch.Centered(nameof(Darkness), 100, 100, pen => pen.Box(0, 0, 104, 104, 0, Ink.WithAlpha(0.55f)));
+    public static Sprite Darkness { get; } = Sketch.Centered(nameof(Darkness), 100, 100, pen => pen.Box(0, 0, 104, 104, 0, Ink.WithAlpha(0.3f)));
+
+    /// <summary>The warm pool of light that a lit picture stands in.</summary>
+    public static Sprite Halo { get; } = Sketch.Centered(nameof(Halo), 240, 240, pen => pen.Glow(0, 0, 118, Yellow.Pale(0.4f).WithAlpha(0.8f)));
 
     public static Sprite Ring { get; } = Sketch.Centered(nameof(Ring), 160, 160, pen => pen.Line(Paths.Circle(0, 0, 70), Cream.WithAlpha(0.55f), 8, 14, 12));
 }

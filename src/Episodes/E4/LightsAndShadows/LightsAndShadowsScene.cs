@@ -40,6 +40,7 @@ public sealed class LightsAndShadowsScene : MiniGameScene
             LastRoundEndAudio = stage.VoicePlayer(LightsAndShadowsLines.AllLit),
         });
         game.TargetLit.Wire(stage.SoundPlayer(Sounds.Collect), static sound => sound.PlayRandomAudio());
+        game.TargetLit.Wire(explorer, static puppet => puppet.Cheer());
         game.RoundWon.Wire(stage.VoicePlayer([.. PraiseLines.Move]), static voice => voice.PlayRandomAudio());
         game.RoundWon.Wire(explorer, static puppet => puppet.Cheer());
 

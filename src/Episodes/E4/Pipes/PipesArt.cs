@@ -22,6 +22,18 @@ internal static class PipesArt
         .Ellipse(0, -72, 78, 19, Palette.Water)
         .Ellipse(-22, -76, 26, 6, White.WithAlpha(0.5f)));
 
+    /// <summary>The plank wall that the pipes are fixed to, standing on the grass on two posts.</summary>
+    public static Sprite Wall { get; } = Sketch.Standing(nameof(Wall), 1700, 640, pen =>
+    {
+        pen.Shadow(0, 0, 880);
+        foreach (var x in (float[])[-790, 790])
+            pen.Solid(Paths.Box(x, -315, 64, 630, 18), Wood.Shade(1.4f));
+        foreach (var (plank, y) in ((float[])[-90, -210, -330, -450, -570]).Index())
+            pen.Solid(Paths.Box(0, y, 1620, 110, 30), (plank % 2 == 0 ? Wood : Sand).Pale(0.45f), highlight: false)
+                .Line($"M-760 {y + 38}H760", Wood.Shade(0.6f).WithAlpha(0.35f), 5)
+                .Circle(-740, y, 9, Wood.Shade(1.6f)).Circle(740, y, 9, Wood.Shade(1.6f));
+    });
+
     public static Sprite StartButton { get; } = Sketch.Centered(nameof(StartButton), 150, 150, pen => pen
         .Raised(Paths.Circle(0, 0, 66), Blue, 10)
         .Fill("M0 -40Q34 0 26 18A26 26 0 0 1 -26 18Q-34 0 0 -40Z", Cream));

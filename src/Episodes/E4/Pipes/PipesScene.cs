@@ -14,6 +14,7 @@ namespace Korvani.Episodes.E4.Pipes;
 public sealed class PipesScene : MiniGameScene
 {
     private static readonly Vector2 ThinkerPlace = new(7.8f, -4.6f);
+    private static readonly Vector2 WallFoot = new(-0.9f, -3.1f);
 
     public override Line Title => PipesLines.Title;
 
@@ -28,6 +29,7 @@ public sealed class PipesScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Forest);
+        stage.World.Picture(PipesArt.Wall, WallFoot, order: 1);
         var thinker = stage.Character(Cast.Thinker, ThinkerPlace, height: 2.4f, order: 8);
         var kit = new BlockerKit(
             stage.Add(new StylusDragHelp { Duration = 1.5f }),

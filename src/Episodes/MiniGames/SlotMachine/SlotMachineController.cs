@@ -44,6 +44,9 @@ public sealed class SlotMachineController : BaseBehaviour
     public Color MatchingColor { get; set; } = Color.Hex("#BDF0C8");
     public Color MatchedColor { get; set; } = Color.Hex("#D9D5E8");
     public IText? SymbolText { get; set; }
+
+    /// <summary>The plate that holds the word; hidden while no word shows, so the cabinet never wears a blank card.</summary>
+    public SceneObject? SymbolSign { get; set; }
     public ParticleEmitter? SparkleParticles { get; set; }
     public AudioClip? ShuffleAudioClip { get; set; }
 
@@ -114,8 +117,16 @@ public sealed class SlotMachineController : BaseBehaviour
         CheckIfAllSymbolsMatched();
     }
 
-    public void SetSymbolText(string? symbolVariantName) => SymbolText?.Text =
-        UseSymbolVariationAudioClipOnMatch || string.IsNullOrEmpty(symbolVariantName) ? symbolVariantName ?? "" : OwnerOf(symbolVariantName).Name;
+    public void SetSymbolText(string? symbolVariantName)
+    {
+        var word = UseSymbolVariationAudioClipOnMatch || string.IsNullOrEmpty(symbolVariantName) ? symbolVariantName ?? "" : OwnerOf(symbolVariantName).Name;
+        SymbolText?.Text = word;
+        if (SymbolSign == null)
+            return;
+        SymbolSign.SetActive(word.Length > 0);
+        if (word.Length > 0)
+            SymbolSign.Transform.TweenScale(1, 0.35f).From(new Vector3(0.3f)).WithEase(Easing.OutBack);
+    }
 
     public Task PlaySymbolAudio(string symbolVariantName, bool isMatch, CancellationToken token) =>
         (isMatch ? UseSymbolVariationAudioClipOnMatch : UseSymbolVariationAudioClipOnTap)

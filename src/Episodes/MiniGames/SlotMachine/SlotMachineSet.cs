@@ -39,9 +39,10 @@ public sealed class SlotMachineSet
         foreach (var reel in Enumerable.Range(1, reels - 1))
             _root.Picture(SlotMachineArt.Divider(WindowHeight), new Vector2((reel - reels / 2f) * Spot.X, 0), order: 5);
 
-        var sign = new Vector2(0, -WindowHeight / 2 - 0.85f);
-        _root.Picture(PropArt.Card(width * 0.62f, 1.05f), sign, order: 2);
-        Label = _root.Text("", sign, size: 0.75f, order: 3);
+        var sign = _root.Child("Sign", new Vector2(0, -WindowHeight / 2 - 0.85f));
+        sign.Picture(PropArt.Card(width * 0.62f, 1.05f), order: 2);
+        Label = sign.Text("", default, size: 0.75f, order: 3);
+        sign.Inactive();
         Lever = AddLever(new Vector2(width / 2 + 1.35f, -0.2f));
         Sparkles = _root.Effect(Effects.Confetti(), new Vector2(0, 0.5f));
         Sparkles.SceneObject.Inactive();
@@ -54,6 +55,7 @@ public sealed class SlotMachineSet
             SymbolsPool = pool,
             LeverController = Lever,
             SymbolText = Label,
+            SymbolSign = sign,
             SparkleParticles = Sparkles,
             ShuffleAudioClip = Sounds.Ratchet,
         });
