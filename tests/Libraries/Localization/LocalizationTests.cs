@@ -97,6 +97,18 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal(tinted, string.Concat(text.Layout.Characters.Where(character => character.Color == Color.Red).Select(character => character.Value)));
     }
 
+    [Theory]
+    [InlineData((int)Language.en, true)]
+    [InlineData((int)Language.unknown, false)]
+    [InlineData(99, false)]
+    public void OnlyAStoredLanguageThatExistsCountsAsChosen(int stored, bool isSaved)
+    {
+        using var host = new TestHost();
+        Preferences.SetInt(LocalizationContext.CURRENT_LANGUAGE_KEY, stored);
+
+        Assert.Equal(isSaved, LocalizationContext.HasValueSaved);
+    }
+
     private static LocaEntry Text(string key, string german, string english) => new()
     {
         Key = key,
