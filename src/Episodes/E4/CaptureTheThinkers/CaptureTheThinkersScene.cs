@@ -15,9 +15,13 @@ public sealed class CaptureTheThinkersScene : MiniGameScene
     public const int Rounds = 4;
 
     private const int Kinds = 6;
-    private const float ThinkerHeight = 1.55f;
-    private const float CatchRadius = 0.5f;
-    private static readonly Vector2 BodyMiddle = new(0, 0.75f);
+    private const float ThinkerHeight = 2.1f;
+    private const float CatchRadius = 0.6f;
+    private const float BugFlightX = 7;
+    private const float BugFlightY = 6;
+    private static readonly Vector2 BodyMiddle = new(0, 1);
+    private static readonly Vector2 BulbPlace = new(0.95f, 2.45f);
+    private static readonly Color UnlitBulb = Color.Hex(0x8E8AA6);
     private static readonly Vector2 Gathering = new(0, -3.2f);
 
     /// <summary>
@@ -31,9 +35,13 @@ public sealed class CaptureTheThinkersScene : MiniGameScene
         [.. Places.Row(4, new(0, -1.5f), 3.6f), .. Places.Row(4, new(-1.8f, -3.2f), 3.6f), .. Places.Row(3, new(-1.8f, -4.9f), 3.6f)],
     ];
 
-    /// <summary>The bulb of a thinker whose thinking power comes back swells and shines.</summary>
-    private static readonly AnimatorGraph BulbMoves = PuppetMoves.PictureGraph().Habit(PuppetMoves.Thinking,
-        new MotionClip("Shine", 0.5f, static (parts, t) => parts["Body"].Scale(1.2f + 0.5f * MathF.Sin(t * MathF.PI)).Turn(12 * MathF.Sin(t * MathF.Tau))).Looping());
+    /// <summary>
+    /// The lit bulb over a thinker's dark one: out of sight while he rests, it swells and shines while his thinking power comes back.
+    /// </summary>
+    private static readonly AnimatorGraph BulbMoves = new AnimatorGraph("Bulb")
+        .State(new MotionClip(PuppetMoves.Idle, 1, static (parts, _) => parts["Body"].Scale(0)).Looping())
+        .Habit(PuppetMoves.Thinking, new MotionClip("Shine", 0.5f,
+            static (parts, t) => parts["Body"].Scale(1.1f + 0.35f * MathF.Sin(t * MathF.PI)).Turn(12 * MathF.Sin(t * MathF.Tau))).Looping());
 
     public override Line Title => CaptureTheThinkersLines.Title;
 
@@ -133,8 +141,9 @@ public sealed class CaptureTheThinkersScene : MiniGameScene
         var root = stage.Template($"Thinker {kind}");
         root.HitCircle(CatchRadius, BodyMiddle);
         root.Puppet(SkinOf(kind), height: ThinkerHeight);
-        root.LivePicture(Sprite.Stock("light-bulb"), new Vector2(0.7f, 1.8f), width: 0.55f, order: 4, moves: BulbMoves);
-        var shadow = root.Picture(PropArt.Shadow, width: 1.4f, order: -1).SceneObject;
+        root.Picture(Sprite.Stock("light-bulb"), BulbPlace, width: 0.6f, order: 3).Color = UnlitBulb;
+        root.LivePicture(Sprite.Stock("light-bulb"), BulbPlace, width: 0.6f, order: 4, moves: BulbMoves);
+        var shadow = root.Picture(PropArt.Shadow, width: 1.8f, order: -1).SceneObject;
         var dust = root.Effect(Effects.Puff(), new Vector2(0, 0.1f));
         dust.Loop = true;
         dust.Rate = 6;
@@ -144,7 +153,7 @@ public sealed class CaptureTheThinkersScene : MiniGameScene
         {
             Id = kind,
             Offset = BodyMiddle,
-            CircleRadius = 1.2f,
+            CircleRadius = 1.4f,
             ThinkingPowerDuration = 1.5f,
             ShadowSceneObject = shadow,
             WalkingDustEffect = dust,
@@ -155,7 +164,10 @@ public sealed class CaptureTheThinkersScene : MiniGameScene
     {
         var root = stage.Template("Chaos bug");
         root.HitCircle(CatchRadius, new Vector2(0, 0.6f));
-        var moves = PuppetMoves.Graph().Alias("Esc", PuppetMoves.Disappear).Alias("Respawn", PuppetMoves.Appear);
+        // The bug flies off up and away when caught out, and flies back in from there.
+        var moves = PuppetMoves.Graph()
+            .Entrance(0.6f, static (figure, presence) => figure.Move(BugFlightX * (1 - presence), BugFlightY * (1 - presence)).Scale(presence > 0 ? 1 : 0))
+            .Alias("Esc", PuppetMoves.Disappear).Alias("Respawn", PuppetMoves.Appear);
         root.Puppet(Skins.ChaosMonster(3) with { HasWings = true, Horns = Horns.Antennae, Markings = Markings.Spots, HasLegs = false },
             height: 1.5f, order: 5, moves: moves);
         var chaos = root.Effect(Effects.Chaos(), new Vector2(0, 0.7f));

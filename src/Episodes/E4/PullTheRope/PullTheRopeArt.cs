@@ -38,10 +38,15 @@ internal static class PullTheRopeArt
         .Fill(Paths.Star(0, -4, 34), Palette.Yellow));
 
     /// <summary>The ledge of a tree house beside each target, where the apples are wanted.</summary>
-    public static Sprite Ledge { get; } = Sketch.Standing(nameof(Ledge), 260, 360, pen => pen
-        .Shadow(0, 0, 90)
-        .Solid("M-18 0V-250H18V0Z", Wood.Shade(1.4f))
-        .Solid("M-120 -250H120V-226Q120 -214 108 -214H-108Q-120 -214 -120 -226Z", Wood));
+    public static Sprite Ledge { get; } = Sketch.Standing(nameof(Ledge), 280, 360, pen => pen
+        .Shadow(0, 0, 110)
+        .Line("M-34 -120L-96 -206M34 -120L96 -206", Wood.Shade(1.8f), 16)
+        .Solid("M-46 0Q-72 0 -84 -6Q-50 -22 -40 -70V-214H40V-70Q50 -22 84 -6Q72 0 46 0Z", Wood.Shade(1.2f), highlight: false)
+        .Line("M-14 -40V-150M16 -70V-190M-22 -170V-200", Wood.Shade(2.2f), 7)
+        .Solid("M-128 -250H128V-226Q128 -212 114 -212H-114Q-128 -212 -128 -226Z", Wood.Pale(0.15f))
+        .Line("M-116 -232H116", Wood.Shade(0.8f).WithAlpha(0.45f), 5)
+        .Circle(-104, -231, 6, Wood.Shade(2)).Circle(104, -231, 6, Wood.Shade(2))
+        .Fill("M-84 -6Q-70 -26 -54 -10Q-48 -30 -30 -8Z", Palette.Green.Shade(0.6f)));
 
     public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
         .Box(0, 0, 400, 400, 60, Palette.Green.Pale(0.5f))

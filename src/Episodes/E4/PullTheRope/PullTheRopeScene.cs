@@ -113,7 +113,7 @@ public sealed class PullTheRopeScene : MiniGameScene
 
     private static BoxCollider TargetArea(SceneObject part, Vector2 at)
     {
-        part.Picture(PullTheRopeArt.Ledge, new Vector2(at.X, Math.Min(at.Y - TargetSize.Y / 2 - 2.45f, Backdrop.FloorLevel - 1)), width: 2.6f, order: -1);
+        part.Picture(PullTheRopeArt.Ledge, new Vector2(at.X, Math.Min(at.Y - TargetSize.Y / 2 - 2.45f, Backdrop.FloorLevel - 1)), width: 2.8f, order: -1);
         var area = part.Child("Target", at);
         area.Picture(PullTheRopeArt.Target, width: TargetSize.X + 0.2f, order: -2);
         return area.Add(new BoxCollider { Size = TargetSize, IsTrigger = true });
