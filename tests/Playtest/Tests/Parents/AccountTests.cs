@@ -4,6 +4,7 @@ using Korvani.Backend.Savegames;
 using Korvani.Common.Configs;
 using Korvani.Common.ParentsArea;
 using Korvani.Common.ParentsArea.Options;
+using Korvani.Common.Services.Accounts;
 using Korvani.Engine.Network;
 using Korvani.Engine.Platform;
 using Korvani.General.Account;
@@ -51,6 +52,35 @@ public sealed class AccountTests
             await parent.Until(() => uploads > 0 && FrameButtons.Usable("Upload") is not null);
             Assert.False(parent.The<SavegameScreenController>().ErrorText.SceneObject.ActiveSelf);
         });
+    }
+
+    [Fact]
+    public void ATokenThatTheProviderCallsInactiveIsAFailedSignIn()
+    {
+        var server = new FakeServer(request => request.Url.Segments[^1] switch
+        {
+            "device" => FakeServer.Reply(200, """
+                {"device_code":"d","user_code":"WXYZ","verification_uri":"https://id.test/device",
+                 "verification_uri_complete":"https://id.test/device?user_code=WXYZ","expires_in":600,"interval":1}
+                """),
+            "token" => FakeServer.Reply(200, """{"access_token":"a","refresh_token":"r","expires_in":600}"""),
+            "introspect" => FakeServer.Reply(200, """{"active":false}"""),
+            _ => FakeServer.Reply(204),
+        });
+        var settings = new AppSettings { ConnectivityProbeUrl = "https://probe.test/", IdentityProvider = new() { BaseUrl = "https://id.test" } };
+        using var app = new PlayHost(new HostServices().Provide(settings).Provide<HttpMessageHandler>(server));
+        app.Start(new AppOptions { Scene = CommonScenes.ParentalGate.SceneName, Language = "en" });
+
+        app.Play(async parent =>
+        {
+            await parent.DismissWelcome();
+            await parent.Tap(parent.Named("AccountTab"));
+            await parent.TapButton("SignInButton");
+            await parent.Until(() => FrameButtons.Usable("Retry") is not null);
+        });
+
+        Assert.False(app.Model<IDPAuthenticationService>().IsLoggedIn.Value);
+        Assert.Contains(server.Requests, request => request.Url.Segments[^1] == "introspect");
     }
 
     [Fact]
