@@ -20,23 +20,24 @@ public sealed class Monkey(RandomSource chance, Func<IReadOnlyList<Vector2>, boo
     }
 
     /// <summary>One random gesture, or none when the filter refuses it.</summary>
-    public Task Touch(Child child)
+    public async Task Touch(Child child)
     {
-        Vector2[] points = [Somewhere(), Somewhere(), Somewhere()];
-        var (kind, hold) = (chance.Value, chance.Range(0f, 1.2f));
-        child.Speed = chance.Range(8f, 50f);
-        if (refuses?.Invoke(kind < 0.6f ? points[..1] : kind < 0.85f ? points[..2] : points) == true)
-            return Task.CompletedTask;
+        var point = Somewhere();
+        if (refuses?.Invoke([point]) == true)
+            return;
 
         // A corner button is touched as itself, since the child refuses a point that lies under one.
-        var from = FrameButtons.At(points[0]) is { } button ? button : Place.OnScreen(points[0]);
-        return kind switch
-        {
-            < 0.5f => child.Tap(from),
-            < 0.6f => child.Hold(from, hold),
-            < 0.85f => child.Drag(from, Place.OnScreen(points[1]), hold: hold / 2),
-            _ => child.Stroke(from, Place.OnScreen(points[1]), Place.OnScreen(points[2])),
-        };
+        var from = FrameButtons.At(point) is { } button ? button : Place.OnScreen(point);
+        child.Speed = chance.Range(8f, 50f);
+        var kind = chance.Value;
+        if (kind < 0.5f)
+            await child.Tap(from);
+        else if (kind < 0.6f)
+            await child.Hold(from, chance.Range(0.2f, 1.2f));
+        else if (kind < 0.85f && Somewhere() is var to && refuses?.Invoke([point, to]) != true)
+            await child.Drag(from, Place.OnScreen(to), hold: chance.Range(0f, 0.5f));
+        else if (kind >= 0.85f && (Somewhere(), Somewhere()) is var (through, end) && refuses?.Invoke([point, through, end]) != true)
+            await child.Stroke(from, Place.OnScreen(through), Place.OnScreen(end));
     }
 
     /// <summary>Mostly on something that can be touched, since blind touches seldom hit anything.</summary>
