@@ -60,6 +60,20 @@ internal static class AnthillArt
         .Picture(theme.Carrier, 0, 56, 250).Picture(WordBadges.Badge, 24, -76, 140)
         .Stock(theme.PairsByLength ? "banana" : "house", 24, -78, 90));
 
+    /// <summary>Soft layers of soil, tunnels that lead off at the sides, a nook of eggs and a packed floor, all quieter than the play.</summary>
+    private static void DrawChamberInside(Sketch pen, Color earth, Color chamber)
+    {
+        foreach (var y in (float[])[430, 650, 860])
+            pen.Line($"M0 {y}Q260 {y - 44} 520 {y}T1040 {y}T1560 {y}T2080 {y}", chamber.Shade(1.1f).WithAlpha(0.22f), 54);
+        pen.Fill("M0 1010Q500 960 1000 1004T2000 996V1125H0Z", chamber.Shade(0.9f))
+            .Line("M0 1010Q500 960 1000 1004T2000 996", chamber.Pale(0.3f).WithAlpha(0.6f), 8);
+        foreach (var (x, y, width, height) in ((float X, float Y, float W, float H)[])[(60, 540, 110, 70), (1940, 780, 110, 74), (1000, 210, 90, 60)])
+            pen.Ellipse(x, y, width, height, earth.Shade(2.6f)).Ellipse(x, y + height * 0.25f, width * 0.72f, height * 0.55f, earth.Shade(3.4f));
+        pen.Ellipse(1760, 360, 120, 62, chamber.Shade(1.6f))
+            .Ellipse(1724, 372, 20, 28, Palette.Cream).Ellipse(1764, 366, 20, 28, Palette.Cream).Ellipse(1800, 376, 18, 26, Palette.Cream.Shade(0.6f))
+            .Line("M620 230q-10 60 12 110q10 22 -4 50M1420 232q16 50 -6 96M880 236q-6 30 8 48", earth.Shade(0.8f).WithAlpha(0.7f), 8);
+    }
+
     /// <summary>A cut through the ground: a strip of sky and grass, and one great chamber below it.</summary>
     private static Backdrop Burrow(string name, Light light, Color earth, Color chamber, Action<Sketch> onTop) => new(
         name,
@@ -69,6 +83,7 @@ internal static class AnthillArt
         near => near.Paint((pen, _) => pen
                 .Line(Chamber, earth.Shade(2.2f), 30)
                 .Gradient(Chamber, chamber.Shade(0.7f), chamber)
+                .Clip(Chamber, inside => DrawChamberInside(inside, earth, chamber))
                 .Line("M300 226q14 40 -8 70M304 262l26 18M1250 226q-12 34 10 62M1700 226q12 26 -4 48", earth.Pale(0.25f), 9))
             .Scatter(26, 300, 1030, (pen, _) => pen.Ellipse(0, 0, 13, 6, earth.WithAlpha(0.14f)))
             .Paint((pen, _) => pen.Stand("mushroom", 470, 1068, 80).Stand("chestnut", 540, 1078, 54).Stock("bone", 1960, 1085, 70)
