@@ -8,6 +8,9 @@ namespace Korvani.Playtest.Running;
 /// <param name="workerCommand">The program and arguments that make a process call <see cref="Worker.Serve"/>.</param>
 public sealed class Runner(TextWriter output, IReadOnlyList<string> workerCommand)
 {
+    /// <summary>About how many runs of a game a journey takes as long as: it plays an episode's games one after another.</summary>
+    private const int JourneyWeight = 20;
+
     private readonly Lock _gate = new();
     private int _passed;
     private int _failed;
@@ -15,7 +18,8 @@ public sealed class Runner(TextWriter output, IReadOnlyList<string> workerComman
     /// <summary>Whether there were runs, and all of them passed.</summary>
     public bool RunAll(IEnumerable<Run> runs, int jobs)
     {
-        var scenes = new ConcurrentQueue<IEnumerable<Run>>(runs.GroupBy(run => run.Scene));
+        // The longest go first, so that no worker is left with a long scene while the others have finished.
+        var scenes = new ConcurrentQueue<IEnumerable<Run>>(runs.GroupBy(run => run.Scene).OrderByDescending(Weight));
         var workers = Math.Min(jobs, scenes.Count);
         if (workers <= 1)
             Work(scenes, Worker.TryHere);
@@ -25,6 +29,8 @@ public sealed class Runner(TextWriter output, IReadOnlyList<string> workerComman
         output.WriteLine($"{_passed} passed, {_failed} failed");
         return _failed == 0 && _passed > 0;
     }
+
+    private static int Weight(IEnumerable<Run> runs) => runs.Sum(run => run.Kind == TrialKind.Journey ? JourneyWeight : 1);
 
     private Task HandToWorker(ConcurrentQueue<IEnumerable<Run>> scenes) => Task.Factory.StartNew(
         () =>

@@ -1,0 +1,50 @@
+using Korvani.App;
+
+namespace Korvani.Playtest.Tests.Hub;
+
+/// <summary>Starting the app must not grow with its content: a game's configs and objects are made only when it is opened.</summary>
+public sealed class StartTests
+{
+    [Fact]
+    public void TheHubOpensWithoutMakingAnyGame()
+    {
+        var watched = new WatchedEpisode();
+        using var app = new PlayHost().Start(new AppOptions { Catalog = new Catalog([new SmallEpisode(1, MapKind.Older, Cast.Ono), watched]) });
+        app.Play(parent => parent.Onboard("Mia"));
+
+        Assert.Equal((0, 0), (watched.Game.ConfigsMade, watched.Game.Builds));
+    }
+
+    private sealed class WatchedEpisode : Episode
+    {
+        public WatchedGame Game { get; } = new();
+        public override string Id => "Ep2Watched";
+        public override Line Title { get; } = new(de: "Probe", en: "Trial");
+        public override Line Topic => Title;
+        public override Line Learnings => Title;
+        public override Character Host => Cast.Zodi;
+        public override Sprite Icon => Nouns.Apple.Picture;
+        public override Color Color => Palette.Red;
+        public override AudioClip Music => Stagecraft.Sound.Music.Episode1;
+        public override MapKind MapKind => MapKind.Component;
+        public override IReadOnlyList<Area> Areas => field ??= [new(Backdrops.Meadow, Cast.Zodi, [Game])];
+    }
+
+    private sealed class WatchedGame : MiniGameScene
+    {
+        public int ConfigsMade { get; private set; }
+        public int Builds { get; private set; }
+        public override string Name => "WatchedGame";
+        public override Line Title { get; } = new(de: "Probe", en: "Trial");
+        public override Sprite Thumbnail => Nouns.Apple.Picture;
+        public override Skill Skill => Skill.Shapes;
+
+        protected override IEnumerable<DataAsset> Configs()
+        {
+            ConfigsMade++;
+            return [];
+        }
+
+        protected override void Build(GameStage stage) => Builds++;
+    }
+}
