@@ -12,7 +12,7 @@ namespace Korvani.Episodes.E3.AnimalMaze;
 public sealed class AnimalMazeScene : MiniGameScene
 {
     private const float CellSize = 1.2f;
-    private const float AnimalWidth = 1.05f;
+    private const float AnimalWidth = 1.3f;
     private const float WalkingSpeed = 3.5f;
 
     private static readonly Vector2 MazeCenter = new(0, -1.3f);
@@ -198,8 +198,8 @@ public sealed class AnimalMazeScene : MiniGameScene
         var moves = PuppetMoves.PictureGraph().Move("Tap", PictureClips.Bounce);
         var look = stage.World.LivePicture(animal.Noun.Picture, width: AnimalWidth, order: 3, moves: moves, name: animal.Word.En);
         var item = look.SceneObject;
-        item.Picture(PropArt.Shadow, new Vector2(0, -0.45f), width: 0.9f, order: -1);
-        item.Add(new Tappable { Collider2D = item.Add(new CircleCollider { Radius = 0.6f, IsTrigger = true }) });
+        item.Picture(PropArt.Shadow, new Vector2(0, -0.55f), width: 1.1f, order: -1);
+        item.Add(new Tappable { Collider2D = item.Add(new CircleCollider { Radius = 0.7f, IsTrigger = true }) });
         return item.Add(new MazeItem
         {
             Value = animal.Word.En,

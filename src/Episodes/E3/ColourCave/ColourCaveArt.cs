@@ -21,16 +21,27 @@ internal static class ColourCaveArt
 
     public static Sprite Label { get; } = Sketch.Centered(nameof(Label), 220, 80, pen => pen.Box(0, 0, 216, 76, 38, Palette.White));
 
-    /// <summary>A pale stone floor with rocks where the layout has walls.</summary>
+    /// <summary>A floor of worn flagstones, with rocks where the layout has walls.</summary>
     public static Sprite Rocks(string name, MazeLayout layout)
     {
         var cell = layout.CellSize * PixelsPerUnit;
+        (float X, float Y) Centre((int X, int Y) at) => ((at.X - (layout.Width - 1) / 2f) * cell, (at.Y - (layout.Height - 1) / 2f) * cell);
         return Sketch.Centered(name, layout.Width * cell + 20, layout.Height * cell + 20, pen =>
         {
-            pen.Solid(Paths.Box(0, 0, layout.Width * cell, layout.Height * cell, 50), Palette.Stone.Pale(0.55f), highlight: false);
+            pen.Solid(Paths.Box(0, 0, layout.Width * cell, layout.Height * cell, 50), Palette.Stone.Pale(0.3f), highlight: false);
+            var floor = Enumerable.Range(0, layout.Height).SelectMany(row => Enumerable.Range(0, layout.Width).Select(column => (column, row)));
+            foreach (var (index, open) in floor.Where(layout.IsOpen).Index())
+            {
+                var (x, y) = Centre(open);
+                var tone = index % 3 == 0 ? Palette.Stone.Pale(0.5f) : Palette.Stone.Pale(0.6f);
+                pen.Solid(Paths.Blob(x, y, cell * 0.47f, cell * 0.45f, index + 7), tone);
+                if (index % 5 == 2)
+                    pen.Circle(x + cell * 0.22f, y + cell * 0.2f, cell * 0.06f, Palette.Stone.Pale(0.25f));
+            }
+
             foreach (var (index, wall) in layout.Walls.Index())
             {
-                var (x, y) = ((wall.X - (layout.Width - 1) / 2f) * cell, (wall.Y - (layout.Height - 1) / 2f) * cell);
+                var (x, y) = Centre(wall);
                 pen.Solid(Paths.Blob(x, y, cell * 0.58f, cell * 0.56f, index), Palette.Brown.Shade(1.6f).Pale(0.1f), highlight: false)
                     .Circle(x - 14, y - 16, cell * 0.14f, Palette.Brown.Pale(0.3f));
             }

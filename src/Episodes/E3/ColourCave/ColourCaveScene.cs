@@ -137,7 +137,7 @@ public sealed class ColourCaveScene : MiniGameScene
     private static CaveItem AddItem(Stage stage)
     {
         var item = stage.World.Child("Paint");
-        var picture = item.Picture(ColourCaveArt.Bucket(Palette.Red), width: 1.1f, order: 3);
+        var picture = item.Picture(ColourCaveArt.Bucket(Palette.Red), width: 1.3f, order: 3);
         var cave = item.Add(new CaveItem
         {
             SpriteRenderer = picture,
@@ -145,8 +145,8 @@ public sealed class ColourCaveScene : MiniGameScene
             ChaosParticles = item.Effect(Effects.Chaos()),
             PickUpEffect = item.Effect(Effects.Magic()),
         });
-        item.Add(new Tappable { Collider2D = item.Add(new CircleCollider { Radius = 0.6f, IsTrigger = true }) }).OnTapped.Wire(cave, static c => c.Tap());
-        var label = item.Child("Label", new Vector2(0, 0.85f));
+        item.Add(new Tappable { Collider2D = item.Add(new CircleCollider { Radius = 0.7f, IsTrigger = true }) }).OnTapped.Wire(cave, static c => c.Tap());
+        var label = item.Child("Label", new Vector2(0, 0.95f));
         item.Add(new ColorCaveItem
         {
             CaveItem = cave,

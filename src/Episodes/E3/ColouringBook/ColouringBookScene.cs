@@ -9,10 +9,11 @@ namespace Korvani.Episodes.E3.ColouringBook;
 /// <summary>The child picks paint pots, named in English, and taps the parts of a picture in Dovu's colouring book; the green tick ends it.</summary>
 public sealed class ColouringBookScene : MiniGameScene
 {
-    private const float SheetWidth = 8.2f;
+    private const float SheetWidth = 8.9f;
+    private const float PictureWidth = 8.1f;
     private const float PotSpacing = 1.55f;
 
-    private static readonly Vector2 SheetPlace = new(0.4f, -0.3f);
+    private static readonly Vector2 SheetPlace = new(0.4f, 0f);
 
     private static readonly (NamedColor Color, Line Word)[] Paints =
     [
@@ -62,7 +63,7 @@ public sealed class ColouringBookScene : MiniGameScene
             StylusClickHelp = stage.Add(new StylusClickHelp()),
             ButtonsTransforms = pots,
             FinishButtonTransform = done.Transform,
-            PartToColorForTutorial = stage.World.Child("TutorialPart", SheetPlace + new Vector2(-1.3f, 0.4f)).Transform,
+            PartToColorForTutorial = stage.World.Child("TutorialPart", SheetPlace + new Vector2(-1.5f, 0.45f)).Transform,
             BeginningOfRoundAudio = ColouringBookLines.Begin,
             OnMultiplePartsColoredAudio = ColouringBookLines.ManyParts,
             OnMultipleColorsAppliedAudio = ColouringBookLines.ManyColours,
@@ -91,11 +92,11 @@ public sealed class ColouringBookScene : MiniGameScene
         var picture = stage.World.Child(name, SheetPlace).Inactive();
         var regions = parts.Select(part =>
         {
-            var renderer = picture.Picture(part.Part, width: 7, order: part.Order, name: part.Name);
+            var renderer = picture.Picture(part.Part, width: PictureWidth, order: part.Order, name: part.Name);
             var collider = renderer.SceneObject.Add(new PolygonCollider { Paths = part.Part.Outline, IsTrigger = true });
             return renderer.SceneObject.Add(new ColoringComponent { ColoringRenderer = renderer, ColoringCollider = collider });
         }).ToArray();
-        picture.Picture(lines, width: 7, order: 6);
+        picture.Picture(lines, width: PictureWidth, order: 6);
         return picture.Add(new ColoringObject { Parts = regions });
     }
 
