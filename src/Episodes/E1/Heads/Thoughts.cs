@@ -29,7 +29,12 @@ public static class Thoughts
     private static Sprite Cloud(Color color) => Sketch.Within("Thought", -1060, -520, 820, 520, pen =>
     {
         var outline = Paths.Fluff(0, 0, 700, 425, 20) + Paths.Circle(-850, -150, 52) + Paths.Circle(-940, -60, 30);
-        pen.Line(outline, Palette.White, 26).Gradient(outline, color.Pale(0.8f), color.Pale(0.58f));
+        pen.Line(outline, Palette.White, 26).Gradient(outline, color.Pale(0.8f), color.Pale(0.58f))
+            .Clip(outline, dream => dream
+                .Glow(430, -250, 190, Palette.Yellow.WithAlpha(0.35f))
+                .Fill("M-760 250Q-420 130 -80 230T600 190T900 220V560H-760Z", Palette.Green.Pale(0.7f))
+                .Fill("M-760 330Q-300 250 120 320T900 300V560H-760Z", Palette.Green.Pale(0.5f))
+                .Line("M-760 330Q-300 250 120 320T900 300", Palette.White.WithAlpha(0.45f), 8));
         foreach (var (index, at) in Places.Ring(14, default, 1).Index())
             pen.Fill(Paths.Sparkle(at.X * 650, at.Y * 385, 14 + index % 3 * 7), Palette.White.WithAlpha(0.75f));
     });
