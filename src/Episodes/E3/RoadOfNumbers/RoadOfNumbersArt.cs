@@ -11,9 +11,11 @@ internal static class RoadOfNumbersArt
     /// <summary>One stretch of road, seen from the side: the asphalt, and the earth below it. The origin is on the road.</summary>
     public static Sprite Stretch { get; } = Sketch.Within("Road", -702, -40, 702, 570, pen =>
     {
-        pen.Box(0, 290, 1410, 560, 0, Earth).Box(0, 520, 1410, 110, 0, Earth.Shade(1.5f));
+        pen.Gradient(Paths.Box(0, 290, 1410, 560), Earth, Earth.Shade(1.5f)).Box(0, 540, 1410, 70, 0, Earth.Shade(2))
+            .Line("M-705 210q176 -36 352 0t352 0t352 0t352 0M-705 410q176 34 352 0t352 0t352 0t352 0", Earth.Shade(1.6f).WithAlpha(0.35f), 20);
         for (var x = -640; x <= 640; x += 160)
-            pen.Ellipse(x + (x / 160 % 2) * 40, 250 + (x / 160 % 3) * 90, 26, 15, Earth.Pale(0.3f));
+            pen.At(x + (x / 160 % 2) * 40, 250 + (x / 160 % 3) * 90, 0.7f, 0, stone => stone.Pebble(Earth.Pale(0.3f), x + 700));
+        pen.Stock("worm", -420, 330, 70).Stock("bone", 380, 470, 64).Stock("snail", 560, 160, 50);
         pen.Box(0, 30, 1410, 64, 0, Asphalt).Box(0, 2, 1410, 10, 0, Asphalt.Pale(0.35f));
     });
 
