@@ -53,27 +53,37 @@ public static class MapMoves
             return node.GetInChildren<Tappable>()!;
         }
 
-        /// <summary>Swipes the map until a thing is in reach, and taps it.</summary>
+        /// <summary>Swipes the map until a thing is in reach, and taps it; or stops where the map goes on by itself.</summary>
         public async Task TapOnMap(Component thing)
         {
-            var camera = Camera.Main!.Transform;
+            var (map, camera) = (Scenes.Active, Camera.Main!.Transform);
             while (thing.Transform.Position.X - camera.Position.X is var offset && MathF.Abs(offset) > Reach)
             {
+                if (!IsOpen(map))
+                    return;
+
                 var (before, by) = (camera.Position.X, Math.Clamp(offset, -2 * Reach, 2 * Reach));
                 await child.Swipe(new Vector2(before + by / 2, SwipeLevel), new Vector2(-by, 0));
                 if (camera.Position.X == before)
                     break;
             }
 
-            await child.Tap(thing);
+            if (IsOpen(map))
+                await child.Tap(thing);
         }
 
-        /// <summary>Picks up every collectable that lies on the map.</summary>
+        /// <summary>Picks up every collectable that lies on the map, until the map goes on by itself, as to a screen-time stop.</summary>
         public async Task GatherCollectables()
         {
             await child.UntilMapIsSettled();
+            var map = Scenes.Active;
             foreach (var collectable in child.All<Collectable>().Where(thing => thing.Require<Collider>().Enabled))
+            {
+                if (!IsOpen(map))
+                    return;
+
                 await child.TapOnMap(collectable);
+            }
         }
 
         /// <summary>Starts the crystal machine, solves its puzzle, takes a reward and comes back to the map.</summary>
@@ -105,4 +115,6 @@ public static class MapMoves
             await child.Until(() => Scenes.Active != map && Bound.SceneName is not null, $"the scene behind {sign.SceneObject.Path}");
         }
     }
+
+    private static bool IsOpen(Scene map) => Scenes.Active == map && Bound.SceneName is not null;
 }

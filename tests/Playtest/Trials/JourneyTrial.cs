@@ -117,6 +117,9 @@ public sealed class JourneyTrial : Trial
             return;
 
         await child.GatherCollectables();
+        if (Scenes.Active != map)
+            return;
+
         if (child.CanMakeCrystal)
         {
             await child.MakeCrystal();

@@ -57,6 +57,9 @@ public sealed class AnthillModel(CancellationToken lifetime) : IInitializable
     private string _previousWord = "";
     private int _numberOfModelsUnderTouch;
 
+    // The wrong picture that the ant stopped on: a path that starts from the ant starts on it, and is no second picture.
+    private string? _refusedWord;
+
     public IReadOnlyAsyncReactiveProperty<bool> IsReady => _isReady;
 
     public Observable<int> OnHelpTriggered => _onHelpTriggered;
@@ -161,7 +164,9 @@ public sealed class AnthillModel(CancellationToken lifetime) : IInitializable
 
     private void OnMatchingTapped(InputObjectData picture)
     {
-        _numberOfModelsUnderTouch++;
+        if (picture.Name != _refusedWord)
+            _numberOfModelsUnderTouch++;
+
         var (word, at) = (picture.Name, picture.SceneObject.Transform.Position);
         if (_anthillConfig.AnnounceWordOnMatchingTapped)
         {
@@ -202,8 +207,10 @@ public sealed class AnthillModel(CancellationToken lifetime) : IInitializable
         if (item.Word == _currentMatchingItem?.Word)
             return;
 
+        _refusedWord = null;
         if (IsAntCarryingAnItem && !BelongsWithLoad(item))
         {
+            _refusedWord = item.Word;
             HandleFailedMatch(item);
             return;
         }
