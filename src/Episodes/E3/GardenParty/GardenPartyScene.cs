@@ -60,9 +60,9 @@ public sealed class GardenPartyScene : MiniGameScene
         AddGarden(stage);
 
         var scrollers = AddScrollers(stage);
-        var dovu = stage.Character(Cast.Dovu, default, height: 2.6f, order: 40);
-        dovu.SceneObject.Add(new StayWith { Target = stage.Camera.Transform, Offset = new Vector3(-8.4f, -5.2f, 10) });
-        dovu.Require<SortingGroup>().SortingLayer = SortingLayers.Foreground;
+        // Dovu rides along in the corner behind the garden, so a present that rolls there stays in sight.
+        var dovu = stage.Character(Cast.Dovu, default, height: 2.3f, order: 1);
+        dovu.SceneObject.Add(new StayWith { Target = stage.Camera.Transform, Offset = new Vector3(-8.7f, -5.4f, 10) });
 
         var tutorial = stage.Tutorial;
         var sounds = (Magic: stage.SoundPlayer(Sounds.Magic, Sounds.Sparkle), Chaos: stage.SoundPlayer(Sounds.Chaos));
@@ -173,7 +173,7 @@ public sealed class GardenPartyScene : MiniGameScene
     {
         var puppet = stage.Character(character, new Vector2(x, Ground + 0.2f), height: GuestHeight, order: 2);
         var body = puppet.SceneObject;
-        var (hands, drop, centre) = (body.Child("Hands", new Vector2(1.2f, -0.2f)).Transform,
+        var (hands, drop, centre) = (puppet.RightHand.SceneObject.Child("Hands", new Vector2(0, -0.3f)).Transform,
             body.HitBox(2.6f, GuestHeight, new Vector2(0, GuestHeight / 2)), body.Child("Centre", new Vector2(0, GuestHeight / 2)).Transform);
         GardenPartyGuest guest = isHost
             ? body.Add(new GardenPartyTutorialGuest
