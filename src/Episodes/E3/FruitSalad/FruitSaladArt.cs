@@ -16,8 +16,29 @@ internal static class FruitSaladArt
         .Ellipse(0, 0, 220, 26, Palette.Teal.Shade(1.6f))
         .Line("M-150 60Q-140 110 -90 140", Palette.White.WithAlpha(0.5f), 12));
 
-    /// <summary>The part of a fruit's picture that one slice holds, in the picture's own place: its middle and size are shares of the picture.</summary>
+    /// <summary>Pixels of pale flesh along each cut side of a slice.</summary>
+    private const float CutFace = 30;
+
+    /// <summary>
+    /// The part of a fruit's picture that one slice holds, in the picture's own place: its middle and size are shares of the picture.
+    /// Its cut sides, those through the picture's middle, show the paler flesh inside.
+    /// </summary>
     public static Sprite Slice(Sprite fruit, string name, Vector2 part, Vector2 size) =>
         Sketch.Centered($"{name}Slice{part.X}{part.Y}{size.X}", Canvas, Canvas, pen => pen
-            .Clip(Paths.Box(part.X * Canvas, part.Y * Canvas, size.X * Canvas, size.Y * Canvas), piece => piece.Picture(fruit, 0, 0, Canvas)));
+            .Clip(Paths.Box(part.X * Canvas, part.Y * Canvas, size.X * Canvas, size.Y * Canvas), piece =>
+            {
+                piece.Picture(fruit, 0, 0, Canvas);
+                foreach (var face in CutFaces(part, size))
+                    piece.Clip(face, flesh => flesh.Hazed(Flesh, inside => inside.Picture(fruit, 0, 0, Canvas)));
+            }));
+
+    private static readonly Color Flesh = Palette.Cream.WithAlpha(0.72f);
+
+    private static IEnumerable<string> CutFaces(Vector2 part, Vector2 size)
+    {
+        if (size.X < 1)
+            yield return Paths.Box(MathF.Sign(part.X) * CutFace / 2, 0, CutFace, Canvas, 0);
+        if (size.Y < 1)
+            yield return Paths.Box(0, MathF.Sign(part.Y) * CutFace / 2, Canvas, CutFace, 0);
+    }
 }
