@@ -63,6 +63,9 @@ public sealed class SpotColoredVehiclesGameController : BaseBehaviour
     public required AudioClip[] InstructionAudioClips { get; set; }
     public required AudioClip[] WrongSelectionAudioClips { get; set; }
     public required AudioClip HintAudioClip { get; set; }
+
+    /// <summary>What the card shows for each vehicle that can be asked for, before its word.</summary>
+    public required IReadOnlyDictionary<LaneTravelerDto, Sprite> TargetPictures { get; set; }
     public required AudioClip EndOfGameAudioClip { get; set; }
     public required BusSpriteReplacer BusSpriteReplacer { get; set; }
 
@@ -147,6 +150,7 @@ public sealed class SpotColoredVehiclesGameController : BaseBehaviour
     private void PrePopulateVehicles(int difficulty)
     {
         var (type, color) = (TargetDto.Type, TargetDto.Value);
+        _informationBox.SetImage(new ImageDto(TargetPictures[TargetDto], 0));
         _informationBox.SetText($"{color.ToLowerInvariant()} {type.ToLowerInvariant()}");
         Select(_selectedTypes, type, SpottingGameController.Types, MaxVehicleTypesPerDifficulty[difficulty]);
         Select(_selectedColors, color, SpottingGameController.Values, MaxColorsPerDifficulty[difficulty]);

@@ -43,7 +43,7 @@ public sealed class SpotColouredVehiclesScene : MiniGameScene
         stage.Install<SimpleDraggableInstaller>();
         stage.Install<ParticleSystemMonoInstaller>();
         stage.Install(Words(static entry => entry.Word, A, The));
-        stage.InformationBox(pictures: 5, pictureSize: 0.9f);
+        stage.InformationBox(pictures: 1, pictureSize: 2.2f, wordBelow: true);
 
         var garage = stage.World.Picture(SpotColouredVehiclesArt.Garage, new Vector2(6.1f, -1.5f), width: 4.4f, order: -2).SceneObject;
         garage.Tag = Vehicle.TargetTag;
@@ -83,6 +83,8 @@ public sealed class SpotColouredVehiclesScene : MiniGameScene
             InstructionAudioClips = Instructions,
             WrongSelectionAudioClips = Wrong,
             HintAudioClip = Hint,
+            TargetPictures = Kinds.SelectMany(kind => Colours.Select(colour => (kind, colour)))
+                .ToDictionary(pair => new LaneTravelerDto(pair.kind.Name, pair.colour.Name), pair => pair.kind.Picture(pair.colour.Color, true)),
             EndOfGameAudioClip = End,
             BusSpriteReplacer = stage.Add(new BusSpriteReplacer
             {
