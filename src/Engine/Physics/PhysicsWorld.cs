@@ -47,6 +47,9 @@ public sealed class PhysicsWorld
 
     internal bool AreTouching(Collider a, Collider b) => _triggers.Contacts.Holds(a, b) || _collisions.Holds(a, b);
 
+    /// <summary>Changes whenever a body comes or goes.</summary>
+    internal int BodyChanges { get; private set; }
+
     internal Body? BodyOn(Transform transform) => _bodyByTransform.GetValueOrDefault(transform);
 
     internal void Add(Collider collider) => _triggers.Add(collider);
@@ -57,6 +60,7 @@ public sealed class PhysicsWorld
     {
         Bodies.Add(body);
         _bodyByTransform[body.Transform] = body;
+        BodyChanges++;
         ExamineAgain();
     }
 
@@ -72,6 +76,7 @@ public sealed class PhysicsWorld
     {
         Bodies.Remove(body);
         _bodyByTransform.Remove(body.Transform);
+        BodyChanges++;
         ExamineAgain();
     }
 

@@ -2,6 +2,8 @@ namespace Korvani.Engine;
 
 public sealed partial class Transform
 {
+    private static int _reparentings;
+
     public Transform? Parent { get; private set; }
 
     public Transform Root => Parent?.Root ?? this;
@@ -89,8 +91,12 @@ public sealed partial class Transform
         NotifyParentChanged();
     }
 
+    /// <summary>Changes whenever any transform gets a new parent, so that what is looked up along a chain of parents can be kept.</summary>
+    internal static int Reparentings => Volatile.Read(ref _reparentings);
+
     internal void Join(Transform? parent)
     {
+        Interlocked.Increment(ref _reparentings);
         Parent = parent;
         Siblings.Add(this);
         MarkStale();

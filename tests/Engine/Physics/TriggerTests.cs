@@ -69,6 +69,25 @@ public class TriggerTests
         Assert.Equal(["enter", "exit"], witness.Seen);
     }
 
+    [Fact]
+    public void AColliderIsCarriedByTheNearestBodyAboveItAsParentsAndBodiesChange()
+    {
+        using var host = new TestHost();
+        var (cart, truck) = (Put(new Body { Kind = BodyKind.Kinematic }), Put(new Body { Kind = BodyKind.Kinematic }, x: 5));
+        var crate = Put(new BoxCollider { IsTrigger = true }, x: 10);
+        Assert.Null(crate.Body);
+
+        crate.Transform.SetParent(cart.Transform);
+        Assert.Same(cart, crate.Body);
+        crate.Transform.SetParent(truck.Transform);
+        Assert.Same(truck, crate.Body);
+
+        var own = crate.SceneObject.Add(new Body { Kind = BodyKind.Kinematic });
+        Assert.Same(own, crate.Body);
+        own.DestroyNow();
+        Assert.Same(truck, crate.Body);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

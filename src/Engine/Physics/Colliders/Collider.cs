@@ -7,6 +7,10 @@ namespace Korvani.Engine.Physics;
 public abstract class Collider : PhysicalShape
 {
     private readonly List<ConvexPiece> _pieces = [];
+    private Body? _body;
+    private PhysicsWorld? _bodyFoundIn;
+    private int _bodyChanges;
+    private int _reparentings;
 
     /// <summary>Shifts the shape in the object's own space.</summary>
     public Vector2 Offset { get; set => Change(ref field, value); }
@@ -23,17 +27,16 @@ public abstract class Collider : PhysicalShape
     public EngineEvent<Collider> OnTriggerExited { get; } = new();
 
     /// <summary>The body that carries this collider: the one on its object or on the nearest ancestor.</summary>
+    /// <remarks>Contacts ask for it on every step, so it is kept until a body comes or goes, or a transform changes its parent.</remarks>
     public Body? Body
     {
         get
         {
-            for (var transform = Transform; transform != null; transform = transform.Parent)
-            {
-                if (PhysicsWorld.Current.BodyOn(transform) is { } body)
-                    return body;
-            }
+            var world = PhysicsWorld.Current;
+            if (!ReferenceEquals(world, _bodyFoundIn) || world.BodyChanges != _bodyChanges || Transform.Reparentings != _reparentings)
+                (_body, _bodyFoundIn, _bodyChanges, _reparentings) = (FindBody(world), world, world.BodyChanges, Transform.Reparentings);
 
-            return null;
+            return _body;
         }
     }
 
@@ -165,5 +168,16 @@ public abstract class Collider : PhysicalShape
     {
         Refresh();
         return Min.X <= max.X && Max.X >= min.X && Min.Y <= max.Y && Max.Y >= min.Y;
+    }
+
+    private Body? FindBody(PhysicsWorld world)
+    {
+        for (var transform = Transform; transform != null; transform = transform.Parent)
+        {
+            if (world.BodyOn(transform) is { } body)
+                return body;
+        }
+
+        return null;
     }
 }
