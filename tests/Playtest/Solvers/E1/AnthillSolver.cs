@@ -31,7 +31,7 @@ public sealed class AnthillSolver : Solver<AnthillScene>
     }
 
     /// <summary>The cheapest way over a grid, on which it is dear to come near anything else.</summary>
-    private static List<Vector2> Route(Vector2 from, Vector2 to, string word)
+    public static List<Vector2> Route(Vector2 from, Vector2 to, string word)
     {
         float Toll(Vector2 at, float radius, float toll) => PhysicsQuery.InCircle(at, radius)
             .Any(hit => hit.Name != word && hit.SceneObject.Tag != CollisionView.PlayerTag) ? toll : 0;
