@@ -50,6 +50,9 @@ public sealed class TimelineRunnerGameController : BaseBehaviour
     /// <summary>Seconds of rest after each move.</summary>
     public float PauseDurationBetweenSlots { get; set; } = 0.2f;
 
+    /// <summary>How long the runner droops where a run ended short of the flag, before she is back at the start.</summary>
+    public float FailedRunPause { get; set; } = 1.2f;
+
     /// <summary>The main levels, in the order of play.</summary>
     public TimelineRunnerLevel[] Levels { get; set; } = [];
 
@@ -105,6 +108,8 @@ public sealed class TimelineRunnerGameController : BaseBehaviour
 
         if (DetermineTransition() is not { NextTimelineSlot: { } next } transition)
         {
+            Character.PlayNegativeReaction();
+            await Wait.Seconds(FailedRunPause, token);
             ResetTheRound();
             return;
         }
