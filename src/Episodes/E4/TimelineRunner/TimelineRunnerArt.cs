@@ -7,13 +7,17 @@ internal static class TimelineRunnerArt
     private static readonly Color Wood = Palette.Brown;
 
     /// <summary>One unit tall about its middle, so that its height is its scale.</summary>
+    /// <remarks>It is stretched upwards, so its detail runs up and down: a rounded shaft, shaded on one side, with long cracks.</remarks>
     public static readonly Sprite ColumnBody = Sketch.Centered(nameof(ColumnBody), 210, 100, pen => pen
-        .Fill(Paths.Box(0, 0, 200, 104), Rock.Shade(1.3f))
-        .Fill(Paths.Box(-58, 0, 30, 104), Rock.Shade(0.7f))
-        .Fill(Paths.Box(56, 0, 26, 104), Rock.Shade(1.8f)));
+        .Fill("M-100 -52H100Q92 0 100 52H-100Q-92 0 -100 -52Z", Rock.Shade(1.3f))
+        .Fill("M-88 -52H-44Q-56 0 -44 52H-88Q-82 0 -88 -52Z", Rock.Shade(0.7f))
+        .Fill("M40 -52H100Q92 0 100 52H40Q50 0 40 -52Z", Rock.Shade(1.8f))
+        .Fill("M-8 -52H-2Q2 0 -6 52H-12Q-6 0 -8 -52Z", Rock.Shade(1.75f))
+        .Fill("M66 -52H71Q75 0 69 52H64Q70 0 66 -52Z", Rock.Shade(2.3f)));
 
     public static readonly Sprite ColumnTop = Sketch.Centered(nameof(ColumnTop), 236, 36, pen => pen
-        .Solid(Paths.Box(0, 0, 230, 30, 14), Rock.Pale(0.1f)));
+        .Ellipse(0, 6, 112, 12, Rock.Shade(1.7f))
+        .Solid(Paths.Box(0, -2, 230, 28, 14), Rock.Pale(0.1f)));
 
     public static readonly Sprite Pool = Sketch.Centered(nameof(Pool), 240, 70, pen => pen
         .Ellipse(0, 6, 116, 28, Palette.Teal.Shade(1.4f))
