@@ -18,6 +18,33 @@ internal static class TempleCleanUpArt
     public static readonly Sprite Goal = Sketch.Centered(nameof(Goal), 120, 120, pen => pen
         .Glow(0, 0, 60, Palette.Yellow.WithAlpha(0.5f)).Solid(Paths.Box(0, 0, 104, 104, 14), Palette.Yellow));
 
+    /// <summary>
+    /// The temple floor the grid lies on, sized in units: sandstone flags, one under each cell, in a raised kerb with an inlaid line.
+    /// </summary>
+    public static Sprite Flags(int columns, int rows, float cell, float kerb)
+    {
+        var unit = Sprite.DefaultPixelsPerUnit;
+        var (side, rim) = (cell * unit, kerb * unit);
+        var (width, height) = (columns * side + 2 * rim, rows * side + 2 * rim);
+        return Sketch.Centered($"{nameof(Flags)}{columns}x{rows}", width + 20, height + 20, pen =>
+        {
+            pen.Raised(Paths.Box(0, 0, width, height, 36), Palette.Sand.Shade(1.2f))
+                .Line(Paths.Box(0, 0, width - rim, height - rim, 28), Palette.Teal.Pale(0.35f), 5)
+                .Box(0, 0, columns * side, rows * side, 14, Palette.Sand.Shade(2.2f));
+            for (var row = 0; row < rows; row++)
+            {
+                for (var column = 0; column < columns; column++)
+                {
+                    var (x, y) = ((column - (columns - 1) / 2f) * side, (row - (rows - 1) / 2f) * side);
+                    var tone = (row + column) % 2 == 0 ? Palette.Sand.Shade(0.9f) : Palette.Sand.Shade(1.25f);
+                    pen.Solid(Paths.Box(x, y, side - 9, side - 9, 12), tone, highlight: false);
+                    if ((row * columns + column) % 4 == 1)
+                        pen.Line(Paths.Segment(x - side * 0.3f, y + side * 0.12f, x - side * 0.08f, y - side * 0.02f), tone.Shade(1.3f), 4);
+                }
+            }
+        });
+    }
+
     /// <summary>The stone table whose top holds the shape to build.</summary>
     public static readonly Sprite Altar = Sketch.Standing(nameof(Altar), 460, 520, pen => pen
         .Shadow(0, 0, 220)

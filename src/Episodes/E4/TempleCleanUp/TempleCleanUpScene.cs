@@ -128,7 +128,7 @@ public sealed class TempleCleanUpScene : MiniGameScene
     private static (ConnectableBlocksGrid Grid, FloatingCellsContainer Held, GhostShape Ghost) AddGrid(Stage stage)
     {
         var area = stage.Ui.Centered("Grid", new Vector2(Columns, Rows) * Side, GridPlace * Buttons.CanvasUnitsPerUnit);
-        area.Add(new Image { Sprite = PropArt.Tray(Columns * Side / Buttons.CanvasUnitsPerUnit + 0.5f, Rows * Side / Buttons.CanvasUnitsPerUnit + 0.5f, Color.Hex(0x8A7F9E)), ReceivesTouches = false });
+        area.Add(new Image { Sprite = TempleCleanUpArt.Flags(Columns, Rows, Side / Buttons.CanvasUnitsPerUnit, kerb: 0.3f), ReceivesTouches = false });
         area.Add(new CellLayout { CellSize = new(Side), Columns = Columns });
         var templates = stage.Template("Block templates");
 
