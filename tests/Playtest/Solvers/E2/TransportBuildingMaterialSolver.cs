@@ -24,8 +24,8 @@ public sealed class TransportBuildingMaterialSolver : Solver<TransportBuildingMa
             await Cut(child, grid, groups[0]);
         else if (groups.Find(group => group.Value == game.GoalAmount) is { } load)
             await child.Drag(load.WorldPositions[0], game.GoalBoxPosition);
-        else if (groups.Find(group => group != core && group.Value + core?.Value <= game.GoalAmount) is { } piece)
-            await Merge(child, grid, piece, core!);
+        else if (MergeThatFits(grid, groups, game.GoalAmount) is { } merge)
+            await Merge(child, grid, merge.Piece, merge.Core);
         else
             await Cut(child, grid, groups.First(group => group != core));
     }
@@ -33,7 +33,29 @@ public sealed class TransportBuildingMaterialSolver : Solver<TransportBuildingMa
     private static HashSet<Vector2Int> CellsOf(IEnumerable<ConnectedGroupModel> groups) =>
         [.. groups.SelectMany(group => group.GridPositions)];
 
-    private static Task Merge(Child child, GridModel grid, ConnectedGroupModel piece, ConnectedGroupModel core)
+    /// <summary>
+    /// A piece and the group that it can be laid beside, into a group of at most the goal: the largest group that is too small first,
+    /// else any pair, either way round, since a group may be walled in where another could still come to it.
+    /// </summary>
+    private static (ConnectedGroupModel Piece, ConnectedGroupModel Core)? MergeThatFits(
+        GridModel grid, List<ConnectedGroupModel> groups, int goal)
+    {
+        List<(ConnectedGroupModel Piece, ConnectedGroupModel Core)> pairs =
+        [
+            .. from core in groups.Where(small => small.Value < goal)
+            from piece in groups
+            where piece != core && piece.Value + core.Value <= goal
+            select (piece, core),
+        ];
+        return pairs.Count == 0 ? null
+            : pairs.Find(pair => Placement(grid, pair.Piece, pair.Core).Touches) is { Piece: not null } beside ? beside : pairs[0];
+    }
+
+    private static Task Merge(Child child, GridModel grid, ConnectedGroupModel piece, ConnectedGroupModel core) =>
+        child.Drag(piece.WorldPositions[0], grid.GetWorldPosition(piece.GridPositions[0] + Placement(grid, piece, core).Shift));
+
+    /// <summary>Where the piece best goes: beside the core if it can, away from the others, and not where it lies.</summary>
+    private static (Vector2Int Shift, bool Touches) Placement(GridModel grid, ConnectedGroupModel piece, ConnectedGroupModel core)
     {
         var (beside, others) = (CellsOf([core]), CellsOf(grid.GroupModels.Except([piece, core])));
         bool Touches(Vector2Int shift, HashSet<Vector2Int> cells) =>
@@ -46,7 +68,7 @@ public sealed class TransportBuildingMaterialSolver : Solver<TransportBuildingMa
             select new Vector2Int(x, y);
         var best = shifts.Where(shift => piece.GridPositions.TrueForAll(cell => IsFree(cell + shift)))
             .MinBy(shift => (!Touches(shift, beside), Touches(shift, others), shift == Vector2Int.Zero, Rng.Value));
-        return child.Drag(piece.WorldPositions[0], grid.GetWorldPosition(piece.GridPositions[0] + best));
+        return (best, Touches(best, beside));
     }
 
     // A stroke runs along a seam, from a corner where no brick would be picked up.
