@@ -41,15 +41,12 @@ public sealed class Cell : EdgedCell
     public Cell? TopNeighbour => Neighbours[Top];
     public Cell? BottomNeighbour => Neighbours[Bottom];
 
-    public void Init(InputService inputService, PathDrawerModel pathDrawerModel, int row, int column, ConnectableBlocksGrid grid)
+    public void Init(InputService inputService, PathDrawerModel pathDrawerModel, int row, int column)
     {
         (_inputService, Row, Column) = (inputService, row, column);
         SceneObject.Name += $"{row},{column}";
         DeActivate();
 
-        inputService.MouseScreenPosition.SkipLatestValueOnSubscribe()
-            .Where(_ => inputService.IsMouseOnObject(SceneObject))
-            .Subscribe(_ => grid.UpdateCellUnderCursor(this), Lifetime);
         inputService.OnMouseUpEvent.Where(_ => UiEvents.Selected == Button.SceneObject).Subscribe(_ => UiEvents.Selected = null, Lifetime);
         Button.OnPressed.AddListener(() => Select().Forget());
         LeftCollider.OnTriggerEntered.AddListener(other => DetectCut(other, pathDrawerModel.IsVertical, Left, Right));

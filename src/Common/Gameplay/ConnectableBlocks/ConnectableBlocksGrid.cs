@@ -72,8 +72,6 @@ public sealed partial class ConnectableBlocksGrid : BaseBehaviour
 
     public void CutWasPerformed() => _onCutWasPerformed.OnNext();
 
-    public void UpdateCellUnderCursor(Cell cell) => _cellUnderMouse.Value = cell;
-
     public void OnShapeSelected(Shape shape)
     {
         _selectedShape = shape;
@@ -134,7 +132,14 @@ public sealed partial class ConnectableBlocksGrid : BaseBehaviour
 
         _cells = [.. Enumerable.Range(0, Width * Height).Select(_ => CellPrefab.Copy(CellsParent, active: true))];
         foreach (var (index, cell) in _cells.Index())
-            cell.Init(_inputService, _pathDrawerModel, index / Width, index % Width, this);
+            cell.Init(_inputService, _pathDrawerModel, index / Width, index % Width);
+
+        // One look under the pointer serves all cells.
+        _inputService.MouseScreenPosition.SkipLatestValueOnSubscribe()
+            .Select(_ => _inputService.GetObjectsUnderMouse())
+            .Select(hits => _cells.FindLast(cell => hits.Contains(cell.SceneObject)))
+            .Where(cell => cell is not null)
+            .Subscribe(cell => _cellUnderMouse.Value = cell, Lifetime);
         UiLayout.RebuildPending();
         return _cells;
     }
