@@ -11,6 +11,8 @@ public sealed class ColourHelperScene : MiniGameScene
 {
     private const float FruitWidth = 1.7f;
     private const float DovuHeight = 5.4f;
+    private const float PatchWidth = 0.8f;
+    private const float PatchSpacing = 0.82f;
 
     private static readonly Vector2 DovuPlace = new(4.3f, -5);
     private static readonly Vector2 LedgePlace = new(-3.6f, -3.3f);
@@ -49,8 +51,8 @@ public sealed class ColourHelperScene : MiniGameScene
         var monster = stage.World.Puppet(Skins.ChaosMonster(1), new Vector2(8.3f, -5.2f), height: 2.4f);
         Vector2[] spots =
         [
-            .. Places.Row(4, DovuPlace + new Vector2(0, DovuHeight * 0.25f), 0.75f),
-            .. Places.Row(3, DovuPlace + new Vector2(0, DovuHeight * 0.13f), 0.75f),
+            .. Places.Row(4, DovuPlace + new Vector2(0, DovuHeight * 0.245f), PatchSpacing),
+            .. Places.Row(3, DovuPlace + new Vector2(0, DovuHeight * 0.105f), PatchSpacing),
         ];
         var steps = Fruits.Zip(spots, (fruit, at) => Step(stage, fruit.Color, fruit.Fruit, at)).ToArray();
 
@@ -132,8 +134,8 @@ public sealed class ColourHelperScene : MiniGameScene
             FruitSceneObject = fruit,
             ColorAudio = color.Word,
             Swatch = ColourHelperArt.Spot(color.Color),
-            GreySpriteRenderers = [stage.World.Picture(ColourHelperArt.Spot(ColourHelperArt.Grey.Shade(1.15f)), spot, width: 0.68f, order: 3)],
-            ColoredSpriteRenderers = [stage.World.Picture(ColourHelperArt.Spot(color.Color), spot, width: 0.68f, order: 3)],
+            GreySpriteRenderers = [stage.World.Picture(ColourHelperArt.Spot(ColourHelperArt.Grey.Shade(1.15f)), spot, width: PatchWidth, order: 3)],
+            ColoredSpriteRenderers = [stage.World.Picture(ColourHelperArt.Spot(color.Color), spot, width: PatchWidth, order: 3)],
         };
     }
 }
