@@ -5,8 +5,8 @@ source "$(dirname "${BASH_SOURCE[0]}")/tools/scripts/setup.sh"
 want_basics
 install_missing
 
-# A benchmark measures optimised code, and the game as ./play.sh runs it.
-if [[ ${1-} == bench ]]; then
+# A benchmark measures optimised code, and the game as ./play.sh runs it; so are the kills made.
+if [[ ${1-} == bench || ${1-} == kills ]]; then
   "$root/play.sh" --help >/dev/null
   tool=$root/artifacts/bin/Korvani.Dev/release/Korvani.Dev.dll
   build_if_changed "$tool" build "$root/tools/Dev" --configuration Release -p:RunAnalyzers=false

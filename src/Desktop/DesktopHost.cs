@@ -76,6 +76,8 @@ internal static class DesktopHost
         Log.Info(window.GlFailure is { } reason ? $"Drawing on the CPU ({reason})" : "Drawing with OpenGL");
         if (speaker is null)
             Log.Warning($"There is no audio device, so the game is silent ({audioFailure})");
+        if (platform.DeviceIdFailure is { } unsaved)
+            Log.Warning($"The data folder cannot be written, so nothing is saved until it can ({unsaved})");
         if (synthesiser is null)
             Log.Warning("espeak-ng is not installed, so only recorded lines are spoken");
 
@@ -94,7 +96,11 @@ internal static class DesktopHost
             Directory.CreateDirectory(folder);
             return File.Open(Path.Join(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException failure)
+        {
+            throw new StartupException($"the data folder {folder} cannot be written, so nothing would be saved ({failure.Message})");
+        }
+        catch (IOException failure)
         {
             throw new StartupException($"the data folder {folder} is in use by another copy, or cannot be written ({failure.Message})");
         }

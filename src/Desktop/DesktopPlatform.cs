@@ -7,26 +7,35 @@ using static SDL.SDL3;
 namespace Korvani.Desktop;
 
 /// <summary>The operating system's services, through SDL.</summary>
-internal sealed class DesktopPlatform(IFileStore files, string launchLink) : IPlatform
+internal sealed class DesktopPlatform : IPlatform
 {
     private const string DeviceIdFile = "device-id";
 
     private volatile bool _quitRequested;
 
+    public DesktopPlatform(IFileStore files, string launchLink)
+    {
+        LaunchLink = launchLink;
+        Device = new()
+        {
+            Platform = OperatingSystem.IsWindows() ? PlatformKind.Windows : OperatingSystem.IsMacOS() ? PlatformKind.MacOS : PlatformKind.Linux,
+            Model = $"Desktop {RuntimeInformation.OSArchitecture}",
+            Name = Environment.MachineName,
+            OperatingSystem = RuntimeInformation.OSDescription,
+            UniqueId = LoadOrCreateDeviceId(files),
+            Locale = CultureInfo.CurrentUICulture.Name is { Length: > 0 } locale ? locale : "en-US",
+            MemoryMegabytes = SDL_GetSystemRAM(),
+        };
+    }
+
     public string AppVersion => AppShell.BuildVersion;
 
-    public DeviceInfo Device { get; } = new()
-    {
-        Platform = OperatingSystem.IsWindows() ? PlatformKind.Windows : OperatingSystem.IsMacOS() ? PlatformKind.MacOS : PlatformKind.Linux,
-        Model = $"Desktop {RuntimeInformation.OSArchitecture}",
-        Name = Environment.MachineName,
-        OperatingSystem = RuntimeInformation.OSDescription,
-        UniqueId = LoadOrCreateDeviceId(files),
-        Locale = CultureInfo.CurrentUICulture.Name is { Length: > 0 } locale ? locale : "en-US",
-        MemoryMegabytes = SDL_GetSystemRAM(),
-    };
+    public DeviceInfo Device { get; }
 
-    public string LaunchLink => launchLink;
+    /// <summary>Why a new id could not be kept, on a folder that cannot be written; the id then lasts until the game ends.</summary>
+    public string? DeviceIdFailure { get; private set; }
+
+    public string LaunchLink { get; }
 
     public string Clipboard
     {
@@ -55,12 +64,19 @@ internal sealed class DesktopPlatform(IFileStore files, string launchLink) : IPl
     public void RequestQuit() => _quitRequested = true;
 
     // A random number in the data folder tells installations apart without revealing anything about the machine.
-    private static string LoadOrCreateDeviceId(IFileStore files)
+    private string LoadOrCreateDeviceId(IFileStore files)
     {
         if (!files.Exists(DeviceIdFile) || !Guid.TryParse(files.ReadText(DeviceIdFile), out var id))
         {
             id = Guid.NewGuid();
-            files.WriteText(DeviceIdFile, id.ToString("N"));
+            try
+            {
+                files.WriteText(DeviceIdFile, id.ToString("N"));
+            }
+            catch (IOException failure)
+            {
+                DeviceIdFailure = failure.Message;
+            }
         }
 
         return id.ToString("N");

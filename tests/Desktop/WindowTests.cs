@@ -53,6 +53,14 @@ public sealed class WindowTests : IDisposable
         third.WaitUntil(() => third.ToString().Contains("Drawing"), "a start after the first was killed");
     }
 
+    /// <summary>`./dev.sh kills` makes a hundred.</summary>
+    [Fact]
+    public void AfterEachOfFiveKillsTheNextStartHasTheChildAndAllThatWasSaved()
+    {
+        using var run = new KillRun(seed: 5, ChildProcess.Ours("Desktop"));
+        Assert.Empty(run.Run(kills: 5));
+    }
+
     [Fact]
     public void WithoutADisplayItSaysSoInOneLine()
     {

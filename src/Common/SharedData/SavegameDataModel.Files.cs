@@ -57,9 +57,9 @@ public sealed partial class SavegameDataModel
         if (changes == 0)
             return;
 
-        if (!SaveToPath(SavegamePath))
+        if (!TrySaveToPath(SavegamePath, out var failure))
         {
-            KorLogger.LogWarning($"Failed to write savegame file to disk after {changes} requests/changes.");
+            KorLogger.LogWarning($"Failed to write savegame file to disk after {changes} requests/changes: {failure}");
             return;
         }
 
@@ -91,15 +91,19 @@ public sealed partial class SavegameDataModel
         return written;
     }
 
-    public bool SaveToPath(string path)
+    public bool SaveToPath(string path) => TrySaveToPath(path, out _);
+
+    private bool TrySaveToPath(string path, out string? failure)
     {
         try
         {
             FileAt(path).Write(_serializer.SerializeObject(Live));
+            failure = null;
             return true;
         }
-        catch (Exception)
+        catch (Exception exception)
         {
+            failure = exception.Message;
             return false;
         }
     }

@@ -21,13 +21,23 @@ public sealed class DiskFileStore(string root) : IFileStore
         var unfinished = Resolve(path + UnfinishedSuffix);
         lock (_writing)
         {
-            using (var stream = OpenForWriting(unfinished, FileMode.Create))
+            try
             {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
+                using (var stream = OpenForWriting(unfinished, FileMode.Create))
+                {
+                    stream.Write(bytes);
+                    stream.Flush(flushToDisk: true);
+                }
 
-            Access(() => File.Move(unfinished, target, overwrite: true));
+                Access(() => File.Move(unfinished, target, overwrite: true));
+            }
+            catch (IOException)
+            {
+                // On a full disk, what was written of it would take the room that the next write needs.
+                if (File.Exists(unfinished))
+                    File.Delete(unfinished);
+                throw;
+            }
         }
     }
 

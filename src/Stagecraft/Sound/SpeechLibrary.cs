@@ -14,6 +14,7 @@ public sealed class SpeechLibrary(ISpeechSynthesiser? synthesiser, IFileStore? c
     private readonly OrderedDictionary<(string Key, Utterance Utterance), Lazy<Waveform?>> _recent = [];
     private readonly TaskScheduler _workers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler;
     private int _hasReportedSynthesiser;
+    private int _hasReportedCache;
 
     /// <summary>Waits for the line if it is not ready, since its length is game logic; it jumps the queue.</summary>
     internal Waveform? Get(string key, Utterance utterance) => Entry(key, utterance).Value;
@@ -69,7 +70,9 @@ public sealed class SpeechLibrary(ISpeechSynthesiser? synthesiser, IFileStore? c
         }
         catch (IOException exception)
         {
-            Log.Warning($"Could not cache the speech {path}: {exception.Message}");
+            // A full disk would otherwise fill the log with a warning for every line.
+            if (Interlocked.Exchange(ref _hasReportedCache, 1) == 0)
+                Log.Warning($"Lines are not cached while the cache cannot be written. {exception.Message}");
         }
     }
 

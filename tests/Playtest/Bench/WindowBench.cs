@@ -21,7 +21,7 @@ public sealed class WindowBench : IDisposable
     {
         yield return new("start_s", SecondsToFirstScreen());
 
-        var name = WinFirstGame();
+        var name = SeededFolder.WinFirstGame(_data.FullName);
         using var game = Start($"korvani://scene={CommonScenes.KV_freePlayArea.SceneName}");
         game.WaitUntil(ShowsFreePlay, "free play");
         _display.Do("search --name Korvani windowfocus --sync mousemove 295 267 click 1");
@@ -46,18 +46,6 @@ public sealed class WindowBench : IDisposable
         using var game = Start();
         game.WaitUntil(() => _display.Pixel(528, 619) is { Red: < 140, Green: > 170, Blue: < 120 }, "the choice of a language");
         return watch.Elapsed.TotalSeconds;
-    }
-
-    /// <summary>Leaves a child in the data folder for whom the first picture of free play is open.</summary>
-    private string WinFirstGame()
-    {
-        var first = new Catalog().Episodes[0].Games.First().Name;
-        var device = new HostServices().Provide<IFileStore>(new DiskFileStore(_data.FullName));
-        using var app = new PlayHost(device).Start(new AppOptions { Scene = first });
-        app.Solve();
-        app.Model<ParentalGateDataModel>().SetTutorialCompleted(true);
-        app.Model<FreePlayAreaDataModel>().HasWatchedFreePlayAreaTutorial = true;
-        return first;
     }
 
     private bool ShowsFreePlay() => new SKPointI[] { new(1200, 267), new(410, 160) }

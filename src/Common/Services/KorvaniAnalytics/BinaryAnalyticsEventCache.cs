@@ -152,9 +152,9 @@ public sealed class BinaryAnalyticsEventCache : IAnalyticsEventCache
                 CachedUserPropertiesList = new AppendOnlyListInMemory(chunk.History);
                 return true;
             }
-            catch (IOException)
+            catch (IOException failure)
             {
-                KorLogger.LogMessage($"Could not read cache file. {_chunks.LocationOf(index)} Deleting.");
+                KorLogger.LogWarning($"The analytics queue file {_chunks.LocationOf(index)} cannot be read and is deleted: {failure.Message}");
                 _chunks.Delete(index);
             }
         }

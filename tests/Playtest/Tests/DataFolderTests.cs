@@ -1,0 +1,87 @@
+using Korvani.App;
+using Korvani.Common.SharedData;
+using Korvani.Engine.Storage;
+using Korvani.Savegames.Records;
+using Korvani.Stagecraft.Sound;
+
+namespace Korvani.Playtest.Tests;
+
+/// <summary>A data folder that cannot be written, or whose smaller files are damaged, is named in the log and loses no progress.</summary>
+public sealed class DataFolderTests
+{
+    private static readonly string[] Games = [.. new Catalog().Episodes[0].Games.Take(2).Select(game => game.Name)];
+
+    private readonly MemoryFileStore _files = new();
+    private readonly MemoryFileStore _speech = new();
+
+    public static TheoryData<string, string> Troubles() => new()
+    {
+        { "read-only", "Failed to write savegame file" },
+        { "full", "Failed to write savegame file" },
+        { "damaged preferences", "The preferences were damaged" },
+        { "damaged speech cache", "Could not read the speech" },
+        { "damaged event queue", "The analytics queue file" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Troubles))]
+    public void TheTroubleIsLoggedAndEveryWinThatCouldBeSavedIsKept(string trouble, string logged)
+    {
+        Win(Games[0], _files);
+        var store = Damage(trouble);
+        var log = Win(Games[1], store);
+
+        Assert.Contains(log, line => line.Contains(logged, StringComparison.Ordinal));
+        var canWrite = store == _files;
+        Assert.Equal(canWrite ? 2 : 1, WonGames());
+    }
+
+    private IFileStore Damage(string trouble)
+    {
+        switch (trouble)
+        {
+            case "read-only":
+                return new FailingFileStore(_files) { FailWhen = (operation, _) => (operation & FileOperation.Change) != 0 };
+            case "full":
+                return new FailingFileStore(_files) { FailWhen = (operation, _) => operation is FileOperation.Write or FileOperation.Append };
+            case "damaged preferences":
+                _files.WriteText(Preferences.FileName, "{\"language\": \"de");
+                break;
+            case "damaged speech cache":
+                Spoil(_speech, _speech.ListFiles(recursive: true));
+                break;
+            default:
+                Spoil(_files, _files.ListFiles(recursive: true).Where(path => path.Contains(".db.", StringComparison.Ordinal)));
+                break;
+        }
+
+        return _files;
+    }
+
+    private static void Spoil(IFileStore files, IEnumerable<string> paths)
+    {
+        var spoilt = paths.ToList();
+        Assert.NotEmpty(spoilt);
+        spoilt.ForEach(path => files.WriteBytes(path, files.ReadBytes(path).AsSpan(0, 7)));
+    }
+
+    /// <summary>Solves a game on the folder, and answers the lines that the app logged.</summary>
+    private List<string> Win(string game, IFileStore files)
+    {
+        var services = new HostServices().Provide<IFileStore>(files).Provide(new SpeechLibrary(new Silence(), _speech));
+        using var app = new PlayHost(services).Start(new AppOptions { Scene = game });
+        app.Solve();
+        return [.. app.Host.Entries.Select(entry => entry.ToString())];
+    }
+
+    private int WonGames() =>
+        SavegameData.FromJsonString(_files.ReadText(SavegameDataModel.SavegamePath))!.UserData
+            .SelectMany(user => user.EpisodeData)
+            .SelectMany(episode => episode.MiniGameData)
+            .Count(game => game.CompletedCount > 0);
+
+    private sealed class Silence : ISpeechSynthesiser
+    {
+        public Waveform Speak(Utterance utterance) => new(new float[64]);
+    }
+}

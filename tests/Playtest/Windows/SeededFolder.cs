@@ -1,0 +1,22 @@
+using Korvani.App;
+using Korvani.Common.Configs;
+using Korvani.Common.SharedData;
+using Korvani.Engine.Storage;
+
+namespace Korvani.Playtest.Windows;
+
+/// <summary>Data folders that the program starts on as a family would have them.</summary>
+public static class SeededFolder
+{
+    /// <summary>Leaves a child in the folder who has won the first game and seen the tutorials, and answers the game's name.</summary>
+    public static string WinFirstGame(string folder)
+    {
+        var first = new Catalog().Episodes[0].Games.First().Name;
+        var device = new HostServices().Provide<IFileStore>(new DiskFileStore(folder));
+        using var app = new PlayHost(device).Start(new AppOptions { Scene = first });
+        app.Solve();
+        app.Model<ParentalGateDataModel>().SetTutorialCompleted(true);
+        app.Model<FreePlayAreaDataModel>().HasWatchedFreePlayAreaTutorial = true;
+        return first;
+    }
+}
