@@ -13,6 +13,7 @@ public sealed class KillRun : IDisposable
 {
     private static readonly TimeSpan LongestLife = TimeSpan.FromSeconds(8);
     private const string BackButton = "72 72";
+    private const string Centre = "640 480";
 
     private static readonly TimeSpan BetweenTouches = TimeSpan.FromMilliseconds(120);
 
@@ -84,8 +85,8 @@ public sealed class KillRun : IDisposable
             if (!process.ToString().Contains("Drawing"))
                 continue;
 
-            // The back button, a third of the time, leads from scene to scene, and each change saves.
-            var place = _random.Next(3) == 0 ? BackButton : $"{_random.Next(1280)} {_random.Next(720)}";
+            // The child on the hub and the back button lead from scene to scene, and each change saves.
+            var place = _random.Next(3) switch { 0 => BackButton, 1 => Centre, _ => $"{_random.Next(1280)} {_random.Next(720)}" };
             _display.Do(focused ? $"mousemove {place} click 1" : $"search --name Korvani windowfocus mousemove {place} click 1");
             focused = true;
             if (TryRead(SavegameFile) is { } seen && seen.LastUpdated >= saved.LastUpdated)

@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Configs;
+using Korvani.Common.MobileNotifications;
 using Korvani.Common.SharedData;
 using Korvani.Engine.Storage;
 
@@ -17,6 +18,10 @@ public static class SeededFolder
         app.Solve();
         app.Model<ParentalGateDataModel>().SetTutorialCompleted(true);
         app.Model<FreePlayAreaDataModel>().HasWatchedFreePlayAreaTutorial = true;
+
+        // Onboarding asks whether to remind the family; the hub asks again of a child who has skipped it.
+        Preferences.SetBool(NotificationServiceConstants.IsNotificationAllowedKey, false);
+        Preferences.Save();
         return first;
     }
 }
