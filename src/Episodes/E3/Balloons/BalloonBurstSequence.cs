@@ -39,6 +39,7 @@ public sealed class BalloonBurstSequence : Behaviour
 
     public void BringBackPlainBalloon()
     {
+        Game.FinishPlainBurst();
         if (_plain is not { } balloon)
             return;
         _plain = null;

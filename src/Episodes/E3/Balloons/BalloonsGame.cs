@@ -19,6 +19,7 @@ public sealed class BalloonsGame : BaseBehaviour
     private static readonly Vector3 OutOfCamera = new(0, 50, 0);
 
     private readonly EventStream _onPlayDragHelp = new();
+    private BalloonDraggable? _burst;
     private ColorData? _currentBalloonColorData;
     private int _mistakeCounter;
     private bool _skippedTutorial;
@@ -70,6 +71,9 @@ public sealed class BalloonsGame : BaseBehaviour
         _scoreModel.IncreaseScore();
     }
 
+    /// <summary>A balloon without a colour has burst and come back: the child may take the next one.</summary>
+    public void FinishPlainBurst() => _inputService.EnableInput();
+
     public void PlayPositiveFeedbackForTutorial()
     {
         if (_scoreModel.Score.Value == 0 && !_skippedTutorial)
@@ -84,9 +88,9 @@ public sealed class BalloonsGame : BaseBehaviour
         _inputService.ForceMouseUp();
     }
 
-    public void HideRealBalloon() => BalloonGroup.SelectedBalloon?.Vanish();
+    public void HideRealBalloon() => _burst?.Vanish();
 
-    public void HideRealBalloonButKeepActive() => BalloonGroup.SelectedBalloon?.VanishButKeepActiveState();
+    public void HideRealBalloonButKeepActive() => _burst?.VanishButKeepActiveState();
 
     public void PerformSplashAnimation()
     {
@@ -107,9 +111,9 @@ public sealed class BalloonsGame : BaseBehaviour
 
     public void PlayColorAudioOnTap(ColorData colorData) => ColorAudioPlayers[Array.IndexOf(AllBalloonsColorData, colorData)].PlayRandomAudio();
 
-    public void ColorCreature() => BalloonGroup.SelectedBalloon?.ColorParts();
+    public void ColorCreature() => _burst?.ColorParts();
 
-    public void MoveBalloonOutOfCamera() => BalloonGroup.SelectedBalloon?.Transform.Position = OutOfCamera;
+    public void MoveBalloonOutOfCamera() => _burst?.Transform.Position = OutOfCamera;
 
     public void PerformRoundStartActions() => Perform(RoundStartActions);
 
@@ -127,10 +131,12 @@ public sealed class BalloonsGame : BaseBehaviour
         if (BalloonGroup.SelectedBalloon is not { IsActive: true } balloon)
             return;
 
+        // The steps that follow act on this balloon, not on one that the child has taken since.
+        _inputService.DisableInput(shouldForceMouseUp: false);
+        _burst = balloon;
         _currentBalloonColorData = balloon.BalloonColorData;
         if (_currentBalloonColorData is { } color)
         {
-            _inputService.DisableInput(shouldForceMouseUp: false);
             SkipTutorialPlayer.StopMixerGroup();
             SplashRenderer.Color = color.Color;
             ColorText?.Text = color.Name;

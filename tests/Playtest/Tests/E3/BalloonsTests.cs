@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Gameplay.SimpleDraggable;
 using Korvani.Episodes.E3.Balloons;
 
 namespace Korvani.Playtest.Tests.E3;
@@ -30,5 +31,25 @@ public sealed class BalloonsTests
 
         Assert.Equal(1, helps);
         Assert.Equal(0, app.Model<ScoreModel>().Score.Value);
+    }
+
+    [Fact]
+    public void ABalloonTakenWhileAPlainOneBurstsIsNotLost()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "Balloons" });
+        app.Play(async child =>
+        {
+            var balloons = child.The<BalloonGroup>();
+            await child.Until(() => balloons.Animator.Enabled == false);
+            await child.UntilInputIsOn();
+            var dovu = child.The<SimpleDraggableTargetView>();
+            var plain = balloons.GetActiveBalloons().First(each => each.BalloonColorData is null && child.CanReach(each));
+            await child.Drag(plain, dovu);
+            var coloured = balloons.GetActiveBalloons().First(each => each.BalloonColorData is not null && child.CanReach(each));
+            await child.Drag(coloured, new Vector2(-4, -3.5f));
+            await child.Wait(3);
+            Assert.True(coloured.SceneObject.ActiveInHierarchy && coloured.IsActive, "The balloon taken during the burst vanished.");
+            Assert.True(plain.SceneObject.ActiveInHierarchy, "The plain balloon did not come back.");
+        });
     }
 }
