@@ -2,13 +2,28 @@ namespace Korvani.Episodes.E3.JoyRide;
 
 internal static class JoyRideArt
 {
-    /// <summary>An open car facing right, with two seats behind the driver; its foot is the pivot.</summary>
+    private const string Body = "M-212 -70Q-212 -150 -150 -150H90Q140 -150 168 -112L178 -98Q222 -96 222 -66V-58Q222 -40 202 -40H-192Q-212 -40 -212 -70Z";
+
+    /// <summary>The back of an open car facing right: its shadow and two seats behind the driver; its foot is the pivot.</summary>
     public static Sprite Car { get; } = Sketch.Standing(nameof(Car), 460, 240, pen => pen
-        .Shadow(0, 0, 220)
-        .Solid("M-210 -70Q-210 -150 -150 -150H-120V-100H60V-150H120Q200 -150 215 -80L220 -60Q220 -40 200 -40H-190Q-210 -40 -210 -70Z", Palette.Red)
-        .Solid(Paths.Box(-150, -170, 40, 60, 12), Palette.Red.Shade(1.5f)).Solid(Paths.Box(-60, -170, 40, 60, 12), Palette.Red.Shade(1.5f))
-        .Solid(Paths.Circle(205, -90, 14), Palette.Yellow)
-        .BothSides(side => side.Solid(Paths.Circle(130, -40, 44), Palette.Ink.Pale(0.25f)).Circle(130, -40, 20, Palette.Stone)));
+        .Shadow(0, 2, 215)
+        .Solid(Seat(-130), Palette.Blue).Solid(Seat(-40), Palette.Blue));
+
+    /// <summary>The car's body, drawn over whoever sits in it, so that they sink into their seats.</summary>
+    public static Sprite CarBody { get; } = Sketch.Standing(nameof(CarBody), 460, 240, pen => pen
+        .Solid(Body, Palette.Red)
+        .Clip(Body, arches => arches.BothSides(side => side.Circle(130, -40, 56, Palette.Red.Shade(2.5f))))
+        .Line("M-196 -108H156", Palette.Cream.WithAlpha(0.85f), 10)
+        .Line("M-20 -140V-62", Palette.Red.Shade(1.8f), 4).Line("M-4 -96H20", Palette.Red.Shade(2.2f), 7)
+        .Solid(Paths.Box(205, -57, 40, 14, 7), Palette.Stone).Solid(Paths.Box(-205, -60, 30, 14, 7), Palette.Stone)
+        .Solid(Paths.Ellipse(206, -84, 12, 14), Palette.Yellow).Solid(Paths.Box(-206, -100, 12, 24, 6), Palette.Orange)
+        .Solid("M150 -150L174 -218Q176 -224 182 -222L188 -220L168 -146Z", Palette.Water.Pale(0.4f).WithAlpha(0.6f), highlight: false)
+        .Line("M150 -148L177 -222", Palette.Stone.Shade(1.5f), 6)
+        .BothSides(side => side.Solid(Paths.Circle(130, -40, 46), Palette.Ink.Pale(0.2f)).Solid(Paths.Circle(130, -40, 22), Palette.Stone)
+            .Circle(130, -40, 8, Palette.Stone.Shade(2))));
+
+    /// <summary>A padded seat back standing up behind the car's rim.</summary>
+    private static string Seat(float x) => Paths.Box(x, -168, 64, 80, 26);
 
     public static Sprite Sign { get; } = Sketch.Standing(nameof(Sign), 120, 300, pen => pen
         .Shadow(0, 0, 40).Line("M0 0V-220", Palette.Stone.Shade(2), 12)
@@ -27,5 +42,5 @@ internal static class JoyRideArt
         .Stock("birthday-cake", 0, -70, 130));
 
     public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
-        .Picture(Car, 0, 80, 400).Stock("fox", -70, -40, 140).Stock("owl", 40, -50, 120));
+        .Picture(Car, 0, 80, 400).Stock("fox", -70, -40, 140).Stock("owl", 40, -50, 120).Picture(CarBody, 0, 80, 400));
 }

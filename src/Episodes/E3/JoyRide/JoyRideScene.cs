@@ -14,7 +14,7 @@ public sealed class JoyRideScene : MiniGameScene
     private const float PassengerWidth = 1.5f;
 
     private static readonly Vector2 CarPlace = new(-3.6f, -4.6f);
-    private static readonly Vector2[] Seats = [new(-1.5f, 2.05f), new(-0.4f, 2.05f)];
+    private static readonly Vector2[] Seats = [new(-1.5f, 2.35f), new(-0.4f, 2.35f)];
 
     private static readonly (Noun Noun, Line Word)[][] Friends =
     [
@@ -74,6 +74,7 @@ public sealed class JoyRideScene : MiniGameScene
     {
         var car = stage.World.LivePicture(JoyRideArt.Car, CarPlace, width: 5.6f, order: 2,
             moves: PuppetMoves.PictureGraph().Habit("Walking", PictureClips.Waddle), name: "Car").SceneObject;
+        car.Transform.Find("Figure/Body")!.SceneObject.Picture(JoyRideArt.CarBody, width: 5.6f, order: 10);
         car.Add(new BoxCollider { Size = new Vector2(5.6f, 3.6f), Offset = new Vector2(0, 1.6f), IsTrigger = true });
         car.Add<SimpleDraggableTargetView>();
         car.Child("Driver", new Vector2(1.2f, 1.1f)).Puppet(Cast.Vorivo.Skin, height: 2.1f, order: 1);
@@ -94,7 +95,7 @@ public sealed class JoyRideScene : MiniGameScene
 
     private static PassengerDraggable AddPassenger(SceneObject stop, (Noun Noun, Line Word) friend, Vector2 at, Transform seat)
     {
-        var look = stop.LivePicture(friend.Noun.Picture, at, width: PassengerWidth, order: 3, name: friend.Word.En);
+        var look = stop.LivePicture(friend.Noun.Picture, at, width: PassengerWidth, order: 3, moves: PassengerMoves(), name: friend.Word.En);
         var passenger = look.SceneObject;
         passenger.Picture(PropArt.Shadow, new Vector2(0, -0.7f), width: 1.3f, order: -1);
         passenger.Add(new CircleCollider { Radius = 0.75f, IsTrigger = true });
@@ -109,6 +110,14 @@ public sealed class JoyRideScene : MiniGameScene
             SortingGroup = passenger.Require<SortingGroup>(),
         });
     }
+
+    /// <summary>Friends cheer with a rocking double hop when the car comes or they climb in, and wave all the way through the party.</summary>
+    private static AnimatorGraph PassengerMoves() => PuppetMoves.PictureGraph()
+        .Move(PuppetMoves.PositiveReaction, Cheer("Cheer", 1.1f, hops: 2, rock: 14))
+        .Move("RoundEnd", Cheer("Celebrate", 2.4f, hops: 4, rock: 18));
+
+    private static MotionClip Cheer(string name, float seconds, int hops, float rock) => new(name, seconds, (pose, t) => pose["Body"]
+        .Move(0, 0.5f * Waves.Hop(t, hops)).Turn(rock * Waves.Swing(t, hops / 2f)).Scale(1 + 0.08f * Waves.Hop(t, hops), 1 - 0.04f * Waves.Hop(t, hops)));
 
     /// <summary>A chaos monster by the road who hops onto the car for a short ride.</summary>
     private static void AddHitchhiker(Stage stage, SceneObject road, float x, SceneObject car)
