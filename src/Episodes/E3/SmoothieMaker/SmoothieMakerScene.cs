@@ -53,11 +53,13 @@ public sealed class SmoothieMakerScene : MiniGameScene
             Tutorial = stage.Tutorial,
             DragFruitToMixerHelp = fruitPen,
         });
+        FruitDraggable[] fruits = [.. Fruits.Select(fruit => AddFruit(stage, fruit))];
+        mixer.SceneObject.Add(new FitInJar { Mixer = mixer, Fruits = fruits });
         var game = stage.Add(new SmoothieMakerGameController
         {
             VoiceoverPlayer = voiceovers,
             Mixer = mixer,
-            FruitDraggables = [.. Fruits.Select(fruit => AddFruit(stage, fruit))],
+            FruitDraggables = fruits,
             GlassDraggable = creature.Glass,
             FruitSpawnSpots = [.. Places.Row(5, new Vector2(-5.2f, TableTop - 0.85f), 1.75f).Select(at => stage.World.Child("Spot", at).Transform)],
             HelperCreature = creature.Creature,
@@ -217,5 +219,26 @@ public sealed class SmoothieMakerScene : MiniGameScene
         var timeline = stage.Timeline(name).Show(cup).Trigger(zodi.Animator, PuppetMoves.Eat).Sound(Sounds.Gulp)
             .Then().Sound(Sounds.Gulp).Then().Hide(cup);
         return grows ? timeline.Call(zodi.SceneObject, static self => self.Require<SmoothieMakerCreature>().IncreaseFatness()) : timeline;
+    }
+
+    /// <summary>Fruits shrink as they settle in the jar, so that five stack up side by side instead of piling into each other.</summary>
+    private sealed class FitInJar : Behaviour
+    {
+        private const float InJar = 0.66f;
+        private const float Sharpness = 10;
+
+        public required SmoothieMixer Mixer { get; set; }
+        public required FruitDraggable[] Fruits { get; set; }
+
+        protected override void OnUpdate()
+        {
+            foreach (var fruit in Fruits)
+            {
+                var picture = fruit.Renderers[0].Transform;
+                var size = Mixer.Fruits.Contains(fruit) ? InJar : 1;
+                var wanted = new Vector3(size, size, 1);
+                picture.LocalScale = Vector3.Lerp(picture.LocalScale, wanted, MathF.Min(1, Time.DeltaTime * Sharpness));
+            }
+        }
     }
 }
