@@ -168,6 +168,8 @@ public sealed class ColourCaveScene : MiniGameScene
         {
             Rigidbody = body,
             MoveSpeed = 3.5f,
+            // A stroke counts from its first move, so one drawn to the next cell would fall short of the usual unit.
+            PathLengthThreshold = 0.5f,
             Animator = dovu.Animator,
             BackpackSpriteRenderer = carried,
             CollisionEffect = root.Effect(Effects.Puff()),

@@ -1,3 +1,4 @@
+using Korvani.App;
 using Korvani.Episodes.E3.ColourCave;
 using Korvani.Episodes.MiniGames.Cave;
 
@@ -42,6 +43,24 @@ public sealed class ColourCaveTests
         var lonely = Paints(["red", "blue", "green"], lastWithoutPartner: true);
         Assert.Contains("partner", Assert.Throws<InvalidOperationException>(() => Enumerable.Range(0, 20).Select(_ => lonely.GetData()).ToList()).Message);
         Assert.Contains("colours", Assert.Throws<InvalidOperationException>(() => Paints(["red", "blue"]).GetData()).Message);
+    }
+
+    [Fact]
+    public void AStrokeToTheNextCellSendsDovuThere()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ColourCave" });
+        app.Play(async child =>
+        {
+            var cave = child.The<CaveGameController>();
+            await child.Until(() => cave.IsPlaying);
+            await child.UntilInputIsOn();
+            var start = cave.Creature.Position;
+            var goal = cave.Remaining.MinBy(item => Vector3.Distance(item.Transform.Position, start))!;
+            var way = cave.ActiveMap.Way(start, goal.Transform.Position, cave.OtherPlaces(goal));
+            await child.Stroke(way[0], way[1]);
+            await child.Wait(1);
+            Assert.True(Vector3.Distance(start, cave.Creature.Position) > 0.5f, "Dovu stayed put after a stroke to the next cell.");
+        });
     }
 
     private static ColorsCaveConfig Paints(string[] colours, bool lastWithoutPartner = false) => new()
