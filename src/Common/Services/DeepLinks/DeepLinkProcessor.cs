@@ -1,13 +1,16 @@
 using System.Net;
 using Korvani.Common.Generic.UrlParameterListeners;
+using Korvani.Common.Services.SceneManagement;
 using Korvani.Engine.Platform;
 
 namespace Korvani.Common.Services.DeepLinks;
 
 /// <summary>Acts on links such as "korvani://scene=hub&amp;event=spring": the one that started the app, and later ones.</summary>
-public sealed class DeepLinkProcessor : Behaviour
+public sealed class DeepLinkProcessor : BaseBehaviour
 {
     private const string SchemeEnd = "://";
+
+    [Inject] private SceneLoader _sceneLoader = null!;
 
     public required UrlParameterListenerGroup UrlParameterListenerGroup { get; set; }
 
@@ -41,7 +44,15 @@ public sealed class DeepLinkProcessor : Behaviour
 
     protected override void OnEnable() => AppShell.LinkOpened.AddListener(OnDeepLinkActivated);
 
-    protected override void OnStart() => OnDeepLinkActivated(AppShell.LaunchLink);
+    protected override void OnStart() => HandleLaunchLink().Forget();
+
+    // The processor starts while the first scene is still being loaded, and a scene loader refuses a request during a load: the
+    // link that started the app is handled once that load is done, before the start-up chooses the first screen.
+    private async Task HandleLaunchLink()
+    {
+        await Wait.Until(() => !_sceneLoader.IsInSceneTransition, Lifetime);
+        OnDeepLinkActivated(AppShell.LaunchLink);
+    }
 
     protected override void OnDisable() => AppShell.LinkOpened.RemoveListener(OnDeepLinkActivated);
 }

@@ -1,4 +1,6 @@
 using Korvani.App;
+using Korvani.Common.Configs;
+using Korvani.Engine.Platform;
 
 namespace Korvani.Playtest.Tests.Hub;
 
@@ -13,6 +15,18 @@ public sealed class StartTests
         app.Play(parent => parent.Onboard("Mia"));
 
         Assert.Equal((0, 0), (watched.Game.ConfigsMade, watched.Game.Builds));
+    }
+
+    [Fact]
+    public void TheLinkThatStartedTheAppOpensItsSceneOnceTheAppIsReady()
+    {
+        var platform = new RecordingPlatform();
+        using var app = new PlayHost(new HostServices().Provide<IPlatform>(platform)).Start(new AppOptions { Catalog = SmallEpisode.Catalog() });
+        app.Play(parent => parent.Onboard("Mia"));
+
+        platform.LaunchLink = $"korvani://scene={CommonScenes.KV_freePlayArea.SceneName}&event=reminder";
+        app.Start(new AppOptions { Catalog = SmallEpisode.Catalog() });
+        Assert.True(app.RunUntil(() => app.SceneName == CommonScenes.KV_freePlayArea.SceneName, 30));
     }
 
     private sealed class WatchedEpisode : Episode
