@@ -31,14 +31,18 @@ internal static class BurpingVehiclePartsArt
         .Solid(Paths.Circle(0, 0, 84), Metal).Solid(Paths.Circle(0, 0, 64), Palette.Yellow.Pale(0.3f))
         .Glow(0, 0, 40, Palette.White).Solid(Paths.Box(0, 86, 30, 30, 6), Metal.Shade()));
 
+    private const string KartBody = "M-230 -60Q-230 -120 -170 -120H-40L0 -170H90L130 -120H200Q240 -120 240 -70V-50Q240 -30 220 -30H-210Q-230 -30 -230 -50Z";
+
     /// <summary>A red kart that lacks its parts, with dark arches where its wheels belong; its foot is the pivot.</summary>
     public static Sprite Kart { get; } = Sketch.Standing(nameof(Kart), 520, 240, pen => pen
         .Shadow(0, 0, 240)
-        .Solid("M-230 -60Q-230 -120 -170 -120H-40L0 -170H90L130 -120H200Q240 -120 240 -70V-50Q240 -30 220 -30H-210Q-230 -30 -230 -50Z", Palette.Red)
+        .Solid(KartBody, Palette.Red)
+        .Clip(KartBody, arches => arches.Circle(-140, -35, 70, Palette.Red.Shade(2.5f)).Circle(150, -35, 70, Palette.Red.Shade(2.5f)))
         .Solid("M8 -162L-22 -124H66L54 -162Z", Palette.Water.Pale(0.3f), highlight: false)
-        .Line("M-210 -76H220", Palette.White.WithAlpha(0.55f), 10)
-        .Circle(-70, -86, 24, Palette.Cream).Circle(-70, -86, 10, Palette.Red.Shade(1.5f))
-        .Ellipse(-140, -30, 62, 42, Palette.Ink.WithAlpha(0.3f)).Ellipse(150, -30, 62, 42, Palette.Ink.WithAlpha(0.3f)));
+        .Line("M-206 -82H-72M-28 -82H218", Palette.White.WithAlpha(0.55f), 10)
+        .Line("M30 -116V-48", Palette.Red.Shade(1.8f), 4)
+        .Circle(-50, -82, 24, Palette.Cream).Circle(-50, -82, 10, Palette.Red.Shade(1.5f))
+        .Solid(Paths.Box(228, -40, 34, 16, 8), Metal).Solid(Paths.Box(-222, -40, 30, 16, 8), Metal));
 
     public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
         .Picture(Puppet.Portrait(Skins.Gargoyle, Feeling.Happy), -20, -20, 400).Picture(Wheel, 130, 130, 170));

@@ -15,6 +15,7 @@ public sealed class BurpingVehiclePartsScene : MiniGameScene
     private const int MinStones = 2;
     private const int MaxStones = 5;
     private const float SlotSize = 1.5f;
+    private const float StickerSize = 1.3f;
 
     private static readonly Vector2 GargoylePlace = new(-2.2f, -4.2f);
     private static readonly Vector2 KartPlace = new(4.2f, -4.7f);
@@ -139,14 +140,14 @@ public sealed class BurpingVehiclePartsScene : MiniGameScene
         bar.Picture(PropArt.Tray(5.2f, 1.8f), order: 8);
         var library = new SpriteLibrary();
         foreach (var (name, part) in Names.Zip(Parts))
-            library.Add(name, name, part);
+            library.Add(name, name, part.WithWidth(StickerSize));
 
         bar.Add(new SpriteLibraryHolder { Library = library });
         return bar.Add(new StickerProgressBarController
         {
             Stickers = [.. Places.Row(PartsPerGame, default, 1.6f).Select(at => AddSticker(bar, at))],
             StickersPool = [.. Names.Zip(Parts, BurpingVehiclePartsLines.Parts).Select(part => new Sticker(
-                part.First, PropArt.Silhouette(part.Second, Palette.Ink.WithAlpha(0.2f)), [new StickerVariation(part.First, part.First, part.Third)]))],
+                part.First, PropArt.Silhouette(part.Second.WithWidth(StickerSize), Palette.Ink.WithAlpha(0.2f)), [new StickerVariation(part.First, part.First, part.Third)]))],
             StickerCollectedAudio = Sounds.Sparkle,
         });
     }
@@ -156,11 +157,11 @@ public sealed class BurpingVehiclePartsScene : MiniGameScene
         var slot = bar.Child("Sticker", at);
         slot.HitCircle(0.7f);
         var collected = slot.Child("Collected").Inactive();
-        collected.Picture(BurpingVehiclePartsArt.Wheel, width: 1.3f, order: 10).SceneObject.Add<SpriteResolver>();
+        collected.Picture(BurpingVehiclePartsArt.Wheel, width: StickerSize, order: 10).SceneObject.Add<SpriteResolver>();
         return slot.Add(new StickerController
         {
             StickerSpritesCollectedSceneObject = collected,
-            BaseSpriteRenderer = slot.Picture(BurpingVehiclePartsArt.Wheel, width: 1.3f, order: 9),
+            BaseSpriteRenderer = slot.Picture(BurpingVehiclePartsArt.Wheel, width: StickerSize, order: 9),
             SpriteResolvers = [collected.GetInChildren<SpriteResolver>(includeInactive: true)!],
             PlayAudioOnTap = true,
         });
