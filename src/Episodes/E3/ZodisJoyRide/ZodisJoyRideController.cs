@@ -29,6 +29,7 @@ public sealed class ZodisJoyRideController : BaseBehaviour
     [Inject] private AudioFeedbackService _audioFeedbackService = null!;
 
     private string _lastFruitCollected = "";
+    private bool _endIsComing;
 
     public required MinigameTutorial Tutorial { get; set; }
 
@@ -63,16 +64,16 @@ public sealed class ZodisJoyRideController : BaseBehaviour
 
     public void ResetTimer() => _stopwatchService.RestartElapsedTime();
 
-    /// <summary>The end of the ride has arrived: the winning point.</summary>
+    /// <summary>
+    /// The end of the ride has arrived: the game is won, also when a rise in difficulty since the end came into view has raised the
+    /// maximum score. An end that the ride did not bring counts for nothing.
+    /// </summary>
     public void EndGame()
     {
-        if (!_scoreModel.IsLastRound)
-        {
+        if (_endIsComing && !_scoreModel.HasWon)
+            _scoreModel.SetScoreToMax();
+        else if (!_endIsComing)
             Log.Error("Attempted to end game before last round...", this);
-            return;
-        }
-
-        _scoreModel.IncreaseScore();
     }
 
     public void DetermineCanSwitchLanes(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= ZodisBalloon.IsActiveAndEnabled;
@@ -127,5 +128,9 @@ public sealed class ZodisJoyRideController : BaseBehaviour
     }
 
     /// <summary>Brings the end of the ride; the scroller shows it once.</summary>
-    private void PrepareGameEnd() => ChunkScroller.SpawnOrQueueEnd(0);
+    private void PrepareGameEnd()
+    {
+        _endIsComing = true;
+        ChunkScroller.SpawnOrQueueEnd(0);
+    }
 }

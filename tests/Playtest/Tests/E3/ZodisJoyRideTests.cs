@@ -44,4 +44,24 @@ public sealed class ZodisJoyRideTests
             Assert.Equal(0, child.Model<ScoreModel>().Score.Value);
         });
     }
+
+    [Fact]
+    public void TheEndOfTheRideWinsAlsoWhenTheDifficultyRoseAfterItCameIntoView()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ZodisJoyRide" });
+        app.Play(async child =>
+        {
+            child.The<MinigameTutorial>().SkipTutorial();
+            var (game, score) = (child.The<ZodisJoyRideController>(), child.Model<ScoreModel>());
+            game.MinimumPlayTime = 0;
+            score.ChangeDifficulty(0);
+            score.IncreaseScore(score.MaxScore - 1);
+            await child.Wait(0.5f);
+            score.ChangeDifficulty(1);
+            Assert.False(score.IsLastRound);
+            game.EndGame();
+            await child.Wait(0.5f);
+            Assert.True(score.HasWon, "The ride ended without the win.");
+        });
+    }
 }
