@@ -132,7 +132,7 @@ public sealed class ZodisJoyRideScene : MiniGameScene
     {
         var balloon = stage.World.Child("Balloon", LowerLane);
         balloon.Picture(ZodisJoyRideArt.Balloon, new Vector2(0, -0.9f), width: 2.6f, order: 4);
-        var zodi = balloon.Puppet(Cast.Zodi.Skin, new Vector2(0, -0.85f), height: 1.3f, order: 5,
+        var zodi = balloon.Puppet(Cast.Zodi.Skin, new Vector2(0, -1.05f), height: 1.5f, order: 5,
             PuppetMoves.Graph().Alias("Collision", PuppetMoves.Startle));
         balloon.Picture(ZodisJoyRideArt.Basket, new Vector2(0, -0.9f), width: 1.07f, order: 6);
         balloon.Add(new CircleCollider { Radius = 0.8f, Offset = new Vector2(0, 0.3f), IsTrigger = true });
