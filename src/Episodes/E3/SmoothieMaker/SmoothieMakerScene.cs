@@ -19,7 +19,7 @@ public sealed class SmoothieMakerScene : MiniGameScene
 
     private static readonly Vector2 MixerPlace = new(1.1f, TableTop);
     private static readonly Vector2 GlassPlace = new(3.7f, TableTop);
-    private static readonly Vector2 ZodiPlace = new(7.3f, -2.5f);
+    private static readonly Vector2 ZodiPlace = new(6.9f, -2.5f);
 
     private static readonly (Noun Noun, Line Word, Line Article, bool IsGreen)[] Fruits =
     [
