@@ -125,4 +125,20 @@ public class SpriteTests
         Assert.Same(crown, hat.Sprite);
         Assert.Equal(["Cap", "Crown"], resolver.Labels);
     }
+
+    [Fact]
+    public void APaintedRasterKeepsItsPixelsAndItsSeeThroughPartsWhileItIsCached()
+    {
+        using var app = new DrawingFixture();
+        Put(Box(Color.Red));
+        using var blue = new SKPaint { Color = SKColors.Blue };
+        var halfBlue = Sprite.FromPainter("Half blue", 200, 200, sheet => sheet.DrawRect(100, 0, 100, 200, blue));
+        Put(new SpriteRenderer { Sprite = halfBlue, SortingOrder = 1 });
+        Assert.Equal((Color.Red, Color.Blue), (app.Seen(-0.5f), app.Seen(0.5f)));
+
+        // The cached image owns the pixels it was painted on, so a collection in between must not touch them.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.Equal((Color.Red, Color.Blue), (app.Seen(-0.5f), app.Seen(0.5f)));
+    }
 }
