@@ -69,6 +69,36 @@ public class SpriteTests
     }
 
     [Fact]
+    public void ABackdropUnderAZoomingCameraIsPaintedAgainOnlyOnceTheZoomHasSettled()
+    {
+        using var app = new DrawingFixture();
+        var paintings = 0;
+        Put(new SpriteRenderer { Sprite = Sprite.FromPainter("Backdrop", 2000, 1125, PaintLeftHalf) });
+        app.Seen();
+        Assert.Equal(1, paintings);
+
+        for (var frame = 1; frame <= 40; frame++)
+        {
+            app.Camera.OrthographicSize = Camera.StandardSize * (1 - 0.005f * frame);
+            app.Seen();
+        }
+
+        Assert.Equal(1, paintings);
+        for (var frame = 0; frame < 25; frame++)
+            app.Seen();
+
+        Assert.Equal(2, paintings);
+        Assert.Equal((Color.White, Color.Black), (app.Seen(-0.05f), app.Seen(0.05f)));
+
+        void PaintLeftHalf(SKCanvas sheet)
+        {
+            paintings++;
+            sheet.ClipRect(SKRect.Create(1000, 1125));
+            sheet.DrawColor(SKColors.White);
+        }
+    }
+
+    [Fact]
     public void StockPicturesAreFoundByNameAndAWrongNameGetsSuggestions()
     {
         var middle = Sprite.Stock("red-apple").Texture.GetPixel(64, 50);

@@ -16,6 +16,12 @@ internal sealed class RasterCache(long budgetBytes)
     private const float LargestArea = 4096 * 3072;
     private const int DrawsUntilSteady = 20;
 
+    // While a large picture changes size (a zooming camera), a raster a little smaller or larger than it serves until the size
+    // settles: painting a backdrop again at each bucket costs a frame or more, and nobody sees the resampling of a moving picture.
+    private const float LargeArea = 640 * 360;
+    private const float SmallestStandIn = 0.75f;
+    private const float LargestStandIn = 1.5f;
+
     private readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> _entries = [];
     private readonly LinkedList<(Key Key, SKImage Image)> _byUse = [];
     private readonly ConditionalWeakTable<Artwork, Streak> _streaks = [];
@@ -30,8 +36,13 @@ internal sealed class RasterCache(long budgetBytes)
     {
         var exact = new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y));
         var fits = Math.Max(exact.Width, exact.Height) <= LargestSide && (float)exact.Width * exact.Height <= LargestArea;
-        var key = mayBeExact && fits && (IsSteady(exact) || _entries.ContainsKey(exact)) ? exact : Bucket(artwork, devicePixels);
-        if (_entries.TryGetValue(key, out var entry))
+        var isSettled = !mayBeExact || !fits || IsSteady(exact) || _entries.ContainsKey(exact);
+        var key = mayBeExact && fits && isSettled ? exact : Bucket(artwork, devicePixels);
+        var entry = _entries.GetValueOrDefault(key);
+        if (entry is null && !isSettled && (float)exact.Width * exact.Height >= LargeArea)
+            entry = StandIn(exact);
+
+        if (entry is not null)
         {
             _byUse.Remove(entry);
             _byUse.AddFirst(entry);
@@ -52,6 +63,13 @@ internal sealed class RasterCache(long budgetBytes)
         foreach (var entry in _entries.Values.Where(entry => entry.Value.Key.Artwork.Equals(artwork)).ToList())
             Drop(entry);
     }
+
+    private LinkedListNode<(Key Key, SKImage Image)>? StandIn(Key wanted) => _entries
+        .Where(pair => pair.Key.Artwork.Equals(wanted.Artwork)
+            && pair.Key.Width / (float)wanted.Width is >= SmallestStandIn and <= LargestStandIn
+            && pair.Key.Height / (float)wanted.Height is >= SmallestStandIn and <= LargestStandIn)
+        .Select(pair => pair.Value)
+        .MaxBy(entry => entry.Value.Key.Width);
 
     /// <summary>Rounds up, but not for the error of a float.</summary>
     public static int WholePixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
