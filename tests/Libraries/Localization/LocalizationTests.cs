@@ -53,7 +53,7 @@ public sealed class LocalizationTests : IDisposable
     public void ValidationFindsCopiesAndPlaceholdersAndNothingElse() => Author(async _ =>
     {
         var service = Service(new MemoryFileStore());
-        LocaEntry[] entries = [Text("a", "Hund", "dog"), Text("b", "Tiger", "Tiger"), Text("c", "Rüde", "dog"), Text("todo", "Katze", "TODO")];
+        LocaEntry[] entries = [Text("a", "Hund", "dog"), Text("b", "Tiger", "Tiger"), Text("c", "Rüde", "dog"), Text("cat", "Katze", "Cat")];
         await service.BulkInsertOrUpdateAsync(entries, false, null, default);
 
         var findings = await service.RunValidation([]);

@@ -6,12 +6,12 @@ public static class FrameButtons
     public const string Back = GameStage.BackButtonName;
     public const string Help = "HelpButton";
     public const string PenFilm = "PenFilmButton";
-    public const string Skip = "SkipButton";
+    public const string SkipTutorial = "SkipButton";
     public const string Next = "NextButton";
 
     /// <summary>The corner button that a finger would land on.</summary>
     public static Button? At(Vector2 screenPoint) =>
-        UiEvents.HitAt(screenPoint)?.GetInParent<Button>() is { Name: Back or Help or PenFilm or Skip } button ? button : null;
+        UiEvents.HitAt(screenPoint)?.GetInParent<Button>() is { Name: Back or Help or PenFilm or SkipTutorial } button ? button : null;
 
     /// <summary>The button of that name, if it is shown and nothing covers it.</summary>
     public static Button? Usable(string name) => Scenes.FindAll<Button>()

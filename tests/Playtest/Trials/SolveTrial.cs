@@ -49,7 +49,7 @@ public sealed class SolveTrial : Trial
         App.Advance(SecondsToBegin);
         App.RunUntil(() => !AudioSource.IsAnyPlaying(clip => clip == FrameLines.Skip), LongestExplanation);
         App.Advance(Chance.Range(SecondsToBegin, LatestSkip));
-        if (FrameButtons.Usable(FrameButtons.Skip) is not { } button)
+        if (FrameButtons.Usable(FrameButtons.SkipTutorial) is not { } button)
             return;
 
         App.Act(child => child.Tap(button));
