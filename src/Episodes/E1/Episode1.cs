@@ -19,26 +19,10 @@ using Korvani.Episodes.E1.WordsBetweenTeeth;
 namespace Korvani.Episodes.E1;
 
 /// <summary>Ono and the Wild Words: words.</summary>
-public sealed class Episode1 : Episode
+public sealed class Episode1() : Episode(
+    id: "Ep1Lit", Episode1Lines.Title, Episode1Lines.Topic, Episode1Lines.Learnings, Cast.Ono,
+    icon: Sprite.Stock("open-book"), Palette.Orange, Stagecraft.Sound.Music.Episode1, MapKind.Older)
 {
-    public override string Id => "Ep1Lit";
-
-    public override Line Title => Episode1Lines.Title;
-
-    public override Line Topic => Episode1Lines.Topic;
-
-    public override Line Learnings => Episode1Lines.Learnings;
-
-    public override Character Host => Cast.Ono;
-
-    public override Sprite Icon => Sprite.Stock("open-book");
-
-    public override Color Color => Palette.Orange;
-
-    public override AudioClip Music => Stagecraft.Sound.Music.Episode1;
-
-    public override MapKind MapKind => MapKind.Older;
-
     public override CutsceneScene Opening { get; } = new WildWordsScene();
 
     public override IReadOnlyList<Area> Areas { get; } =

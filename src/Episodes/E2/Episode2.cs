@@ -19,26 +19,10 @@ using Korvani.Episodes.E2.WheelOfGame;
 namespace Korvani.Episodes.E2;
 
 /// <summary>The Town of Numbers: numbers and shapes.</summary>
-public sealed class Episode2 : Episode
+public sealed class Episode2() : Episode(
+    id: "Ep2Num", Episode2Lines.Title, Episode2Lines.Topic, Episode2Lines.Learnings, Cast.Builder,
+    icon: Sprite.Stock("abacus"), Palette.Blue, Stagecraft.Sound.Music.Episode2, MapKind.Older)
 {
-    public override string Id => "Ep2Num";
-
-    public override Line Title => Episode2Lines.Title;
-
-    public override Line Topic => Episode2Lines.Topic;
-
-    public override Line Learnings => Episode2Lines.Learnings;
-
-    public override Character Host => Cast.Builder;
-
-    public override Sprite Icon => Sprite.Stock("abacus");
-
-    public override Color Color => Palette.Blue;
-
-    public override AudioClip Music => Stagecraft.Sound.Music.Episode2;
-
-    public override MapKind MapKind => MapKind.Older;
-
     public override CutsceneScene Opening { get; } = new AwakeningScene { Name = "E2_cutscene_awakeningRobin" };
 
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(

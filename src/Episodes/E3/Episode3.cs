@@ -13,26 +13,10 @@ using Korvani.Episodes.E3.VehicleSelection;
 namespace Korvani.Episodes.E3;
 
 /// <summary>Zodi's Big Garden Party: English.</summary>
-public sealed class Episode3 : Episode
+public sealed class Episode3() : Episode(
+    id: "Ep3Eng", Episode3Lines.Title, Episode3Lines.Topic, Episode3Lines.Learnings, Cast.Zodi,
+    icon: Sprite.Stock("balloon"), Palette.Red, Stagecraft.Sound.Music.Episode3, MapKind.Component)
 {
-    public override string Id => "Ep3Eng";
-
-    public override Line Title => Episode3Lines.Title;
-
-    public override Line Topic => Episode3Lines.Topic;
-
-    public override Line Learnings => Episode3Lines.Learnings;
-
-    public override Character Host => Cast.Zodi;
-
-    public override Sprite Icon => Sprite.Stock("balloon");
-
-    public override Color Color => Palette.Red;
-
-    public override AudioClip Music => Stagecraft.Sound.Music.Episode3;
-
-    public override MapKind MapKind => MapKind.Component;
-
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E3_cutscene_opening" };
 
     /// <summary>Little garden guests, found along the road to the party.</summary>

@@ -11,26 +11,10 @@ using Korvani.Episodes.E4.TimelineRunner;
 namespace Korvani.Episodes.E4;
 
 /// <summary>The Temple of Thinkers: logic.</summary>
-public sealed class Episode4 : Episode
+public sealed class Episode4() : Episode(
+    id: "Ep4Log", Episode4Lines.Title, Episode4Lines.Topic, Episode4Lines.Learnings, Cast.Zuri,
+    icon: Sprite.Stock("puzzle-piece"), Palette.Purple, Stagecraft.Sound.Music.Episode4, MapKind.Component)
 {
-    public override string Id => "Ep4Log";
-
-    public override Line Title => Episode4Lines.Title;
-
-    public override Line Topic => Episode4Lines.Topic;
-
-    public override Line Learnings => Episode4Lines.Learnings;
-
-    public override Character Host => Cast.Zuri;
-
-    public override Sprite Icon => Sprite.Stock("puzzle-piece");
-
-    public override Color Color => Palette.Purple;
-
-    public override AudioClip Music => Stagecraft.Sound.Music.Episode4;
-
-    public override MapKind MapKind => MapKind.Component;
-
     public override CutsceneScene Opening { get; } = new AwakeningScene { Name = "E4_cutscene_awakeningZuri" };
 
     public override IReadOnlyList<Noun> Collectables => [Nouns.Owl, Nouns.Key, Nouns.Book, Nouns.Shell, Nouns.Mushroom];

@@ -5,17 +5,12 @@ using Korvani.Episodes.MiniGames.CardMatching;
 namespace Korvani.Episodes.MiniGames;
 
 /// <summary>The games of the free-play area's own row. They have no map, and the hub does not list them.</summary>
-public sealed class FreeGames : Episode
+public sealed class FreeGames() : Episode(
+    id: "FreePlayArea", Playground, Playground, Playground, Cast.Guardian,
+    icon: Sprite.Stock("balloon"), Palette.Green, Stagecraft.Sound.Music.Hub, MapKind.Older)
 {
-    public override string Id => "FreePlayArea";
-    public override Line Title { get; } = new(de: "Spielwiese", en: "Playground");
-    public override Line Topic => Title;
-    public override Line Learnings => Title;
-    public override Character Host => Cast.Guardian;
-    public override Sprite Icon => Sprite.Stock("balloon");
-    public override Color Color => Palette.Green;
-    public override AudioClip Music => Stagecraft.Sound.Music.Hub;
-    public override MapKind MapKind => MapKind.Older;
+    private static readonly Line Playground = new(de: "Spielwiese", en: "Playground");
+
     public override SceneReference MapScene => CommonScenes.KV_freePlayArea;
 
     public override IReadOnlyList<Area> Areas { get; } =

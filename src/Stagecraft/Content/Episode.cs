@@ -16,28 +16,35 @@ public enum MapKind
 /// An episode, declared in one file: its story's frame and its areas. Its content tree, its map and the configs that every episode must
 /// have follow from that. Each running app makes its own instance.
 /// </summary>
-public abstract partial class Episode
+/// <param name="id">A key in the savegame; its first digits are the episode's number.</param>
+/// <param name="title">Its name, as the hub and the parents' area show it.</param>
+/// <param name="topic">One or two words for what it is about.</param>
+/// <param name="learnings">A sentence or two for parents on what it teaches.</param>
+/// <param name="host">Who stands for it in the hub and tells its opening.</param>
+/// <param name="icon">Its picture in the hub, the free-play area and the parents' area.</param>
+/// <param name="color">Its colour wherever it is listed.</param>
+/// <param name="music">What its map plays.</param>
+/// <param name="mapKind">The older map or the component map; a new episode takes the component map.</param>
+public abstract partial class Episode(
+    string id, Line title, Line topic, Line learnings, Character host, Sprite icon, Color color, AudioClip music, MapKind mapKind)
 {
-    /// <summary>A key in the savegame; its first digits are the episode's number.</summary>
-    public abstract string Id { get; }
+    public string Id { get; } = id;
 
-    public abstract Line Title { get; }
+    public Line Title { get; } = title;
 
-    /// <summary>One or two words for what it is about.</summary>
-    public abstract Line Topic { get; }
+    public Line Topic { get; } = topic;
 
-    /// <summary>A sentence or two for parents on what it teaches.</summary>
-    public abstract Line Learnings { get; }
+    public Line Learnings { get; } = learnings;
 
-    public abstract Character Host { get; }
+    public Character Host { get; } = host;
 
-    public abstract Sprite Icon { get; }
+    public Sprite Icon { get; } = icon;
 
-    public abstract Color Color { get; }
+    public Color Color { get; } = color;
 
-    public abstract AudioClip Music { get; }
+    public AudioClip Music { get; } = music;
 
-    public abstract MapKind MapKind { get; }
+    public MapKind MapKind { get; } = mapKind;
 
     /// <summary>They get the ids "Area1", "Area2" and so on.</summary>
     public abstract IReadOnlyList<Area> Areas { get; }

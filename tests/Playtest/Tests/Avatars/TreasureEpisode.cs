@@ -4,19 +4,11 @@ using Korvani.Playtest.Tests.Maps;
 namespace Korvani.Playtest.Tests.Avatars;
 
 /// <summary>An episode on a component map, with a recurring quest in its first area and a story quest in each of the others.</summary>
-internal sealed class TreasureEpisode : Episode
+internal sealed class TreasureEpisode() : Episode(
+    "Ep3Treasure", OneGame.Trial, OneGame.Trial, OneGame.Trial, Cast.Ono, Nouns.Apple.Picture, Palette.Purple,
+    Stagecraft.Sound.Music.Episode3, MapKind.Component)
 {
     public const string MapName = "Ep3TreasureMap";
-
-    public override string Id => "Ep3Treasure";
-    public override Line Title { get; } = new(de: "Probe", en: "Trial");
-    public override Line Topic => Title;
-    public override Line Learnings => Title;
-    public override Character Host => Cast.Ono;
-    public override Sprite Icon => Nouns.Apple.Picture;
-    public override Color Color => Palette.Purple;
-    public override AudioClip Music => Stagecraft.Sound.Music.Episode3;
-    public override MapKind MapKind => MapKind.Component;
 
     public override IReadOnlyList<Area> Areas => field ??=
     [

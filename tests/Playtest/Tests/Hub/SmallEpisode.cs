@@ -4,22 +4,15 @@ using Korvani.Episodes.E2.WhackAShape;
 namespace Korvani.Playtest.Tests.Hub;
 
 /// <summary>Two areas of the model game, with a story before, between and after.</summary>
-internal sealed class SmallEpisode(int number, MapKind kind, Character host) : Episode
+internal sealed class SmallEpisode(int number, MapKind kind, Character host) : Episode(
+    $"Ep{number}Small", OneGame.Trial, OneGame.Trial, OneGame.Trial, host, Nouns.Apple.Picture,
+    Palette.Bright[number % Palette.Bright.Count], Stagecraft.Sound.Music.Episode1, kind)
 {
-    public override string Id => $"Ep{number}Small";
-    public override Line Title { get; } = new(de: "Probe", en: "Trial");
-    public override Line Topic => Title;
-    public override Line Learnings => Title;
-    public override Character Host => host;
-    public override Sprite Icon => Nouns.Apple.Picture;
-    public override Color Color => Palette.Bright[number % Palette.Bright.Count];
-    public override AudioClip Music => Stagecraft.Sound.Music.Episode1;
-    public override MapKind MapKind => kind;
     public override CutsceneScene Opening => field ??= Story("Opening");
 
     public override IReadOnlyList<Area> Areas => field ??=
     [
-        new(Backdrops.Meadow, host, [Game(1), Game(2, after: Story("Farewell"))]),
+        new(Backdrops.Meadow, Host, [Game(1), Game(2, after: Story("Farewell"))]),
         new(Backdrops.Beach, Cast.Ava, [Game(3, before: Story("Arrival")), Game(4, after: Story("Ending"))]),
     ];
 
@@ -30,7 +23,7 @@ internal sealed class SmallEpisode(int number, MapKind kind, Character host) : E
         new SmallEpisode(3, MapKind.Component, Cast.Zodi),
     ]);
 
-    private StoryScene Story(string name) => new(host) { Name = $"{Id}{name}" };
+    private StoryScene Story(string name) => new(Host) { Name = $"{Id}{name}" };
 
     private WhackAShapeScene Game(int place, CutsceneScene? before = null, CutsceneScene? after = null) =>
         new() { Name = $"{Id}Game{place}", ShowsNumbers = place % 2 == 0, Before = before, After = after };

@@ -29,18 +29,11 @@ public sealed class StartTests
         Assert.True(app.RunUntil(() => app.SceneName == CommonScenes.KV_freePlayArea.SceneName, 30));
     }
 
-    private sealed class WatchedEpisode : Episode
+    private sealed class WatchedEpisode() : Episode(
+        "Ep2Watched", OneGame.Trial, OneGame.Trial, OneGame.Trial, Cast.Zodi, Nouns.Apple.Picture, Palette.Red,
+        Stagecraft.Sound.Music.Episode1, MapKind.Component)
     {
         public WatchedGame Game { get; } = new();
-        public override string Id => "Ep2Watched";
-        public override Line Title { get; } = new(de: "Probe", en: "Trial");
-        public override Line Topic => Title;
-        public override Line Learnings => Title;
-        public override Character Host => Cast.Zodi;
-        public override Sprite Icon => Nouns.Apple.Picture;
-        public override Color Color => Palette.Red;
-        public override AudioClip Music => Stagecraft.Sound.Music.Episode1;
-        public override MapKind MapKind => MapKind.Component;
         public override IReadOnlyList<Area> Areas => field ??= [new(Backdrops.Meadow, Cast.Zodi, [Game])];
     }
 

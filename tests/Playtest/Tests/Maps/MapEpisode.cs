@@ -3,31 +3,23 @@ namespace Korvani.Playtest.Tests.Maps;
 /// <summary>
 /// An episode of eight one-tap games in three areas. On a component map, the third has difficulties and the fourth sub-levels.
 /// </summary>
-internal sealed class MapEpisode(int number, MapKind kind, bool hasStory) : Episode
+internal sealed class MapEpisode(int number, MapKind kind, bool hasStory) : Episode(
+    $"Ep{number}Test", OneGame.Trial, OneGame.Trial, OneGame.Trial, Cast.Guardian, Nouns.Apple.Picture,
+    kind == MapKind.Older ? Palette.Orange : Palette.Purple, Stagecraft.Sound.Music.Episode1, kind)
 {
-    public override string Id => $"Ep{number}Test";
-    public override Line Title { get; } = new(de: "Probe", en: "Trial");
-    public override Line Topic => Title;
-    public override Line Learnings => Title;
-    public override Character Host => Cast.Guardian;
-    public override Sprite Icon => Nouns.Apple.Picture;
-    public override Color Color => kind == MapKind.Older ? Palette.Orange : Palette.Purple;
-    public override AudioClip Music => Stagecraft.Sound.Music.Episode1;
-    public override MapKind MapKind => kind;
-
     public override IReadOnlyList<Area> Areas => field ??=
     [
         new(Backdrops.Meadow, Cast.Ono, [Game(0), Game(1), Game(2), Game(3)]),
-        new(kind == MapKind.Older ? Backdrops.Beach : Backdrops.Cave, Cast.Ava, [Game(4), Game(5)]),
-        new(kind == MapKind.Older ? Backdrops.Kitchen : Backdrops.Temple, Cast.Baker, [Game(6), Game(7)]),
+        new(MapKind == MapKind.Older ? Backdrops.Beach : Backdrops.Cave, Cast.Ava, [Game(4), Game(5)]),
+        new(MapKind == MapKind.Older ? Backdrops.Kitchen : Backdrops.Temple, Cast.Baker, [Game(6), Game(7)]),
     ];
 
     private OneTapScene Game(int index) => new(Nouns.Fruit[index])
     {
         Name = $"{Id}Game{index}",
         Before = hasStory && index == 0 ? new Meeting { Name = $"{Id}Meeting" } : null,
-        HasDifficulties = kind == MapKind.Component && index == 2,
-        FurtherLevels = kind == MapKind.Component && index == 3 ? 2 : 0,
+        HasDifficulties = MapKind == MapKind.Component && index == 2,
+        FurtherLevels = MapKind == MapKind.Component && index == 3 ? 2 : 0,
     };
 
     private sealed class Meeting : CutsceneScene
