@@ -6,7 +6,7 @@ using Korvani.Common.Services.Audio;
 namespace Korvani.Episodes.E4.LightsAndShadows;
 
 /// <summary>Lays out one light puzzle: its lamps, walls and hidden pictures, below the level's light engine.</summary>
-internal sealed class LightLevelBuilder(SceneObject level, AudioPlayer flickerSound, AudioPlayer tapSound)
+internal sealed class LightLevelBuilder(SceneObject level, SpriteRenderer litCave, AudioPlayer flickerSound, AudioPlayer tapSound)
 {
     public const string WallLayer = "LightWall";
     private const float HalfCone = 22;
@@ -54,14 +54,14 @@ internal sealed class LightLevelBuilder(SceneObject level, AudioPlayer flickerSo
 
     private SceneObject AddLampParts(SceneObject holder, float degrees)
     {
-        holder.Picture(LightsAndShadowsArt.LampBase, new Vector2(0, -0.4f), width: 1.8f, order: 6);
+        holder.Picture(LightsAndShadowsArt.LampBase, new Vector2(0, -0.55f), width: 2.5f, order: 6);
         var head = holder.Child("Head");
         head.Transform.LocalEulerAngles = new Vector3(0, 0, degrees);
-        head.Picture(LightsAndShadowsArt.LampHead, width: 1.5f, order: 7);
+        head.Picture(LightsAndShadowsArt.LampHead, width: 2.1f, order: 7);
         var beam = head.Child("Beam", new Vector2(0, 0.45f));
         beam.Add(new Raycaster { Fov = HalfCone, WallLayer = LayerMask.Named(WallLayer), MaxRayLength = 12, MinDistance = 0.3f, ConeSubdivisions = 8 });
         beam.Add(new MeshRenderer { Color = LightsAndShadowsArt.Beam, SortingOrder = 3 });
-        beam.Add(new RaycastMeshify { FallOffDistance = 4 });
+        beam.Add(new RaycastMeshify { FallOffDistance = 5, CopyBackgroundUVs = true, Background = litCave });
         holder.Add(new LightsAndShadowsFlicker { FlickerAudioPlayer = flickerSound, Radius = 0.6f });
         return head;
     }
@@ -99,7 +99,7 @@ internal sealed class LightLevelBuilder(SceneObject level, AudioPlayer flickerSo
             return null;
         }
 
-        holder.Picture(LightsAndShadowsArt.Knob, width: 1.1f, order: 9);
+        holder.Picture(LightsAndShadowsArt.Knob, width: 1.4f, order: 9);
         holder.HitCircle(0.8f);
         return AddTurning(holder, block, spec.Steps);
     }
@@ -117,11 +117,11 @@ internal sealed class LightLevelBuilder(SceneObject level, AudioPlayer flickerSo
         var holder = level.Child($"Target {spec.Picture}", spec.At);
         var picture = Sprite.Stock(spec.Picture);
         var outline = holder.Child("Outline");
-        outline.Picture(PropArt.Silhouette(picture, Palette.Cream.WithAlpha(0.32f)), width: 1.8f, order: 5);
-        outline.Picture(LightsAndShadowsArt.Ring, width: 2.3f, order: 5);
+        outline.Picture(PropArt.Silhouette(picture, Palette.Cream.WithAlpha(0.4f)), width: 2.4f, order: 5);
+        outline.Picture(LightsAndShadowsArt.Ring, width: 3.1f, order: 5);
         var shown = holder.Child("Shown").Inactive();
-        shown.Picture(LightsAndShadowsArt.Halo, width: 2.6f, order: 5);
-        shown.Picture(picture, width: 1.9f, order: 6, name: "Picture");
+        shown.Picture(LightsAndShadowsArt.Halo, width: 3.8f, order: 5);
+        shown.Picture(picture, width: 2.7f, order: 6, name: "Picture");
         var target = holder.Add(new LightsAndShadowsTarget
         {
             Radius = 0.7f,

@@ -5,7 +5,14 @@ namespace Korvani.Episodes.E4.LightsAndShadows;
 /// <summary>Lamps that shine one way, stone slabs, and the rails and knobs that move them.</summary>
 internal static class LightsAndShadowsArt
 {
-    public static readonly Color Beam = Yellow.Pale(0.45f).WithAlpha(0.5f);
+    public static readonly Color Beam = White.WithAlpha(0.85f);
+
+    /// <summary>The cave as a lamp shows it: warm near the middle of the screen, with specks of gold. A beam uncovers the part it reaches.</summary>
+    public static Sprite LitCave { get; } = Sketch.Centered(nameof(LitCave), 2000, 1125, pen => pen
+        .Gradient(Paths.Box(0, 0, 2000, 1125), Yellow.Pale(0.55f), Orange.Pale(0.45f))
+        .Glow(0, 0, 900, Cream.WithAlpha(0.8f))
+        .Sparkles(Yellow.Pale(0.2f)));
+
 
     public static Sprite LampBase { get; } = Sketch.Centered(nameof(LampBase), 150, 150, pen => pen
         .Shadow(0, 58, 62)
@@ -19,13 +26,13 @@ internal static class LightsAndShadowsArt
         .Circle(0, 0, 18, Yellow.Pale(0.6f))
         .Box(0, 48, 70, 18, 8, Brown));
 
-    public static Sprite Slab(float length) => Sketch.Within($"Slab{length}", -32, -length * 100 - 14, 32, 14, pen => pen
-        .Raised(Paths.Box(0, -length * 50, 52, length * 100, 24), Stone, 6)
+    public static Sprite Slab(float length) => Sketch.Within($"Slab{length}", -46, -length * 100 - 14, 46, 14, pen => pen
+        .Raised(Paths.Box(0, -length * 50, 80, length * 100, 30), Stone, 6)
         .Line(Paths.Segment(-8, -length * 100 + 30, -8, -30), Stone.Shade(), 8))
         .WithPivot(0.5f, 14 / (length * 100 + 28));
 
-    public static Sprite SlidingSlab(float length) => Sketch.Centered($"SlidingSlab{length}", 70, length * 100 + 20, pen => pen
-        .Raised(Paths.Box(0, 0, 56, length * 100, 24), Purple.Pale(0.2f), 6)
+    public static Sprite SlidingSlab(float length) => Sketch.Centered($"SlidingSlab{length}", 100, length * 100 + 20, pen => pen
+        .Raised(Paths.Box(0, 0, 84, length * 100, 30), Purple.Pale(0.2f), 6)
         .Line(Paths.Segment(0, -length * 50 + 26, 0, length * 50 - 26), Purple.Shade(), 8));
 
     public static Sprite Knob { get; } = Sketch.Centered(nameof(Knob), 120, 120, pen => pen
@@ -36,10 +43,19 @@ internal static class LightsAndShadowsArt
         .Line(Paths.Segment(0, -length * 50, 0, length * 50), Ink.WithAlpha(0.35f), 26)
         .Line(Paths.Segment(0, -length * 50, 0, length * 50), Stone.Shade(3), 10));
 
-    public static Sprite Darkness { get; } = Sketch.Centered(nameof(Darkness), 100, 100, pen => pen.Box(0, 0, 104, 104, 0, Ink.WithAlpha(0.3f)));
-
     /// <summary>The warm pool of light that a lit picture stands in.</summary>
     public static Sprite Halo { get; } = Sketch.Centered(nameof(Halo), 240, 240, pen => pen.Glow(0, 0, 118, Yellow.Pale(0.4f).WithAlpha(0.8f)));
+
+    private static Sketch Sparkles(this Sketch pen, Color color)
+    {
+        for (var i = 0; i < 90; i++)
+        {
+            var (x, y) = (i * 733 % 2000 - 1000, i * 419 % 1125 - 562);
+            pen.Fill(i % 3 == 0 ? Paths.Sparkle(x, y, 14) : Paths.Circle(x, y, 5), color.WithAlpha(0.7f));
+        }
+
+        return pen;
+    }
 
     public static Sprite Ring { get; } = Sketch.Centered(nameof(Ring), 160, 160, pen => pen.Line(Paths.Circle(0, 0, 70), Cream.WithAlpha(0.55f), 8, 14, 12));
 }

@@ -190,8 +190,8 @@ public sealed class LightsAndShadowsController : BaseBehaviour
         {
             if (LastRoundEndAudio != null)
                 await LastRoundEndAudio.PlayRandomAudioAsync(token);
+            // The lit pictures stay on screen while the explorer thanks the child.
             _context!.SetState(GameState.Outro);
-            _currentLevel!.SceneObject.SetActive(false);
             if (OutroPlayable != null)
             {
                 OutroPlayable.Play();

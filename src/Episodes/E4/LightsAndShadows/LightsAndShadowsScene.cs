@@ -23,11 +23,13 @@ public sealed class LightsAndShadowsScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Cave);
-        stage.World.Picture(LightsAndShadowsArt.Darkness, width: 21, order: 1).Transform.LocalScale = new Vector3(1, 0.6f, 1);
-        var explorer = stage.Character(Cast.Explorer, new Vector2(7.9f, -4.6f), height: 3, order: 10);
+        AddCaveThings(stage.World);
+        var litCave = stage.World.Picture(LightsAndShadowsArt.LitCave, name: "Lit cave");
+        litCave.Enabled = false;
+        var explorer = stage.Character(Cast.Explorer, new Vector2(8, -4.8f), height: 3.4f, order: 10);
         var (flicker, tap) = (stage.SoundPlayer(Sounds.Sparkle), stage.SoundPlayer(Sounds.Pop));
-        var rounds = AddLevels(stage, RoundName, LightsAndShadowsLevels.Rounds, flicker, tap);
-        var further = AddLevels(stage, FurtherName, LightsAndShadowsLevels.Further, flicker, tap);
+        var rounds = AddLevels(stage, RoundName, LightsAndShadowsLevels.Rounds, litCave, flicker, tap);
+        var further = AddLevels(stage, FurtherName, LightsAndShadowsLevels.Further, litCave, flicker, tap);
         var game = stage.Add(new LightsAndShadowsController
         {
             Tutorial = stage.Tutorial,
@@ -64,6 +66,17 @@ public sealed class LightsAndShadowsScene : MiniGameScene
         hint.Does(guide, static self => self.TriggerHelpAnimation());
     }
 
-    private static RaycastEngineController[] AddLevels(GameStage stage, string name, IReadOnlyList<LightLevel> levels, AudioPlayer flicker, AudioPlayer tap) =>
-        [.. levels.Select((level, index) => new LightLevelBuilder(stage.World.Child($"{name} {index}"), flicker, tap).Build(level))];
+    /// <summary>What explorers leave in a cave, and what grows there, out of the way of the puzzles.</summary>
+    private static void AddCaveThings(SceneObject world)
+    {
+        world.Picture("spider-web", new Vector2(-8.6f, 2.3f), width: 2, order: 2);
+        world.Picture("brown-mushroom", new Vector2(-9.1f, -5), width: 1.1f, order: 2);
+        world.Picture("mushroom", new Vector2(-8.2f, -5.15f), width: 0.8f, order: 2);
+        world.Picture("pick", new Vector2(5.3f, -4.9f), width: 1.3f, order: 2).Turned(30);
+        world.Picture("rock", new Vector2(5.9f, -5.1f), width: 1.2f, order: 2);
+    }
+
+    private static RaycastEngineController[] AddLevels(
+        GameStage stage, string name, IReadOnlyList<LightLevel> levels, SpriteRenderer litCave, AudioPlayer flicker, AudioPlayer tap) =>
+        [.. levels.Select((level, index) => new LightLevelBuilder(stage.World.Child($"{name} {index}"), litCave, flicker, tap).Build(level))];
 }
