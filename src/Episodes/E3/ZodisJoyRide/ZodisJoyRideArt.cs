@@ -19,17 +19,36 @@ internal static class ZodisJoyRideArt
 
     private static string Rim(float top, float bottom) => $"M-64 {top}H64L54 {bottom}H-54Z";
 
-    public static Sprite Finish { get; } = Sketch.Standing(nameof(Finish), 360, 700, pen => pen
-        .Shadow(0, 0, 170)
-        .Line("M-150 0V-640M150 0V-640", Palette.Wood.Shade(1.5f), 16)
-        .Line("M-150 -620Q0 -560 150 -620", Palette.Stone.Shade(2), 5)
-        .At(0, 0, flags =>
-        {
-            Color[] colours = [Palette.Red, Palette.Yellow, Palette.Blue, Palette.Green, Palette.Purple];
-            foreach (var (index, x) in new[] { -110, -55, 0, 55, 110 }.Index())
-                flags.Solid($"M{x - 22} {-600 + Math.Abs(x) / 5}H{x + 22}L{x} {-556 + Math.Abs(x) / 5}Z", colours[index], highlight: false);
-        })
-        .Stock("birthday-cake", 0, -90, 170));
+    /// <summary>The finish of the ride: a chequered banner with bunting on two tall posts, and the party cake waiting below.</summary>
+    public static Sprite Finish { get; } = Sketch.Standing(nameof(Finish), 640, 1000, pen =>
+    {
+        pen.Shadow(0, 0, 300).Shadow(-270, 0, 60).Shadow(270, 0, 60)
+            .Line("M-270 0V-880M270 0V-880", Palette.Wood.Shade(1.5f), 24)
+            .Box(0, -870, 560, 76, 14, Palette.White);
+        for (var column = 0; column < 10; column++)
+            pen.Box(-243 + column * 54, -889 + column % 2 * 38, 54, 38, 0, Palette.Ink.Pale(0.15f));
+        pen.At(0, -826, 1.08f, 0, garland => garland.Bunting())
+            .Stock("balloon", -300, -930, 130).Stock("balloon", 300, -930, 130)
+            .Stand("wrapped-gift", -150, 0, 130).Stand("birthday-cake", 20, 0, 210).Stand("wrapped-gift", 175, 0, 110);
+    });
+
+    /// <summary>A cloud to fly past, or to stand on.</summary>
+    public static Sprite Cloud { get; } = Sketch.Centered(nameof(Cloud), 300, 240, pen => pen.At(0, 20, cloud => cloud.Cloud()));
+
+    /// <summary>A row of bushes at the front of the meadow.</summary>
+    public static Sprite Bushes { get; } = Sketch.Standing(nameof(Bushes), 660, 170, pen => pen
+        .At(-180, 0, bush => bush.Bush(Palette.Green.Shade(0.6f)))
+        .At(170, 0, 0.85f, 0, bush => bush.Bush(Palette.Lime.Shade(0.8f)))
+        .At(0, 10, 1.1f, 0, bush => bush.Bush(Palette.Green))
+        .At(-60, -40, flower => flower.Flower(Palette.Pink)).At(90, -30, flower => flower.Flower(Palette.Yellow)));
+
+    /// <summary>Party balloons by which the fruit hangs in the air; the end of the string is the pivot.</summary>
+    public static IReadOnlyList<Sprite> PartyBalloons { get; } =
+        [.. new[] { Palette.Red, Palette.Blue, Palette.Yellow, Palette.Purple, Palette.Teal, Palette.Orange }.Index().Select(colour =>
+            Sketch.Standing($"PartyBalloon{colour.Index}", 100, 210, pen => pen
+                .Line("M0 0Q14 -50 0 -96", Palette.Cream.Shade(1.5f), 4)
+                .Fill("M0 -104L-10 -90H10Z", colour.Item.Shade())
+                .Solid(Paths.Ellipse(0, -150, 44, 54), colour.Item)))];
 
     public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
         .Picture(Balloon, -30, 10, 380).Stock("red-apple", 130, 120, 110).Stock("banana", 150, -60, 100));

@@ -15,8 +15,10 @@ public sealed class ZodisJoyRideScene : MiniGameScene
     private const float BalloonX = -5.5f;
     private const float SpawnX = 13;
 
-    private static readonly Vector2 UpperLane = new(BalloonX, 1.6f);
-    private static readonly Vector2 LowerLane = new(BalloonX, -2.4f);
+    private const float BalloonScale = 1.35f;
+
+    private static readonly Vector2 UpperLane = new(BalloonX, 0.7f);
+    private static readonly Vector2 LowerLane = new(BalloonX, -3f);
 
     private static readonly (Noun Noun, Line Word)[] Fruits =
     [
@@ -41,7 +43,7 @@ public sealed class ZodisJoyRideScene : MiniGameScene
 
         var world = stage.World.Child("Ride");
         var spawned = world.Child("Spawned");
-        var finish = world.Picture(ZodisJoyRideArt.Finish, new Vector2(SpawnX + 2, -5.4f), width: 3.6f, order: -1).SceneObject;
+        var finish = world.Picture(ZodisJoyRideArt.Finish, new Vector2(SpawnX + 1, -5.3f), width: 6.4f, order: 1).SceneObject;
         var scroller = world.Add(new ZodisJoyRideChunkScroller
         {
             Chunks = [.. Enumerable.Range(0, Chunks).Select(i => AddChunk(world, land, i))],
@@ -49,7 +51,7 @@ public sealed class ZodisJoyRideScene : MiniGameScene
             ChunkSize = Backdrop.ScreenWidth,
             SpawnablesParent = spawned,
             EndChunk = finish,
-            EndChunkEventDelay = 2.5f,
+            EndChunkEventDelay = 3.5f,
         });
         world.Child("Destroyer", new Vector2(-13, 0)).Add(new BoxCollider { Size = new Vector2(1, 20), IsTrigger = true }).SceneObject.Tag = Spawnable.DestroyerTag;
 
@@ -59,7 +61,7 @@ public sealed class ZodisJoyRideScene : MiniGameScene
             GameSpawnSettings = Rows(upper, lower),
             SpawnOffset = new Vector3(ItemSpacing, 0, 0),
             SpawnableCountThreshold = 1,
-            PositiveObjects = [.. Fruits.Select(fruit => AddFruit(stage, fruit))],
+            PositiveObjects = [.. Fruits.Select((fruit, index) => AddFruit(stage, fruit, index))],
             NegativeObjects = [AddMonster(stage)],
             DefaultSpawnParent = spawned.Transform,
         });
@@ -75,6 +77,8 @@ public sealed class ZodisJoyRideScene : MiniGameScene
             MinimumPlayTime = 15,
         });
         scroller.EndChunkAction.Wire(game, static g => g.EndGame());
+        scroller.EndChunkAction.Wire(finish.Effect(Effects.Confetti(), new Vector2(0, 8)), static confetti => confetti.Play());
+        scroller.EndChunkAction.Wire(balloon, static b => b.ClashAnimator?.SetTrigger(PuppetMoves.PositiveReaction));
         AddTutorialAndHelp(stage, game, balloon);
     }
 
@@ -103,14 +107,27 @@ public sealed class ZodisJoyRideScene : MiniGameScene
     {
         var chunk = world.Child($"Chunk {index}");
         chunk.Picture(land.Strip(Depths.Far | Depths.Near, screen: index), order: -20);
+        Dress(chunk, index);
         return chunk;
     }
 
-    private static SceneObject AddFruit(Stage stage, (Noun Noun, Line Word) fruit)
+    /// <summary>Clouds to fly past and bushes in front, so that each screen of the ride differs and the speed shows.</summary>
+    private static void Dress(SceneObject chunk, int index)
+    {
+        var shift = index % 2 == 0 ? 0 : 4.5f;
+        chunk.Picture(ZodisJoyRideArt.Cloud, new Vector2(-6 + shift, 4.2f), width: 4f, order: -15);
+        chunk.Picture(ZodisJoyRideArt.Cloud, new Vector2(3.5f + shift, 2.9f + index % 3 * 0.4f), width: 2.8f, order: -15);
+        chunk.Picture(ZodisJoyRideArt.Bushes, new Vector2(-4.5f - shift, -5.45f), width: 6.4f, order: 8);
+        chunk.Picture(index % 2 == 0 ? "sunflower" : "tulip", new Vector2(4.5f - shift, -5.4f), width: 1.3f, order: 8);
+        chunk.Picture(ZodisJoyRideArt.Bushes, new Vector2(7.5f - shift, -5.5f), width: 5f, order: 8);
+    }
+
+    private static SceneObject AddFruit(Stage stage, (Noun Noun, Line Word) fruit, int index)
     {
         var template = stage.Template(fruit.Word.En);
-        template.LivePicture(fruit.Noun.Picture, width: 1.4f, order: 3, moves: PuppetMoves.PictureGraph());
-        template.Add(new CircleCollider { Radius = 0.65f, IsTrigger = true });
+        template.Picture(ZodisJoyRideArt.PartyBalloons[index % ZodisJoyRideArt.PartyBalloons.Count], new Vector2(0, 0.6f), width: 1f, order: 2);
+        template.LivePicture(fruit.Noun.Picture, width: 1.9f, order: 3, moves: PuppetMoves.PictureGraph());
+        template.Add(new CircleCollider { Radius = 0.85f, IsTrigger = true });
         template.Tag = ZodisBalloon.CollectibleTag;
         template.Add<Spawnable>();
         template.Add(new AudioPlayer { AudioClips = [fruit.Word], MixerGroup = MixerGroups.Voicelines });
@@ -120,9 +137,10 @@ public sealed class ZodisJoyRideScene : MiniGameScene
     private static SceneObject AddMonster(Stage stage)
     {
         var template = stage.Template("Monster");
-        template.Puppet(Skins.ChaosMonster(1), new Vector2(0, -0.9f), height: 1.9f, order: 3);
+        template.Picture(ZodisJoyRideArt.Cloud, new Vector2(0, -1.2f), width: 3f, order: 4);
+        template.Puppet(Skins.ChaosMonster(1), new Vector2(0, -1.2f), height: 2.5f, order: 3);
         template.Effect(Effects.Chaos());
-        template.Add(new CircleCollider { Radius = 0.7f, IsTrigger = true });
+        template.Add(new CircleCollider { Radius = 0.85f, IsTrigger = true });
         template.Tag = ZodisBalloon.ClashTag;
         template.Add<Spawnable>();
         return template;
@@ -131,11 +149,11 @@ public sealed class ZodisJoyRideScene : MiniGameScene
     private static ZodisBalloon AddBalloon(GameStage stage)
     {
         var balloon = stage.World.Child("Balloon", LowerLane);
-        balloon.Picture(ZodisJoyRideArt.Balloon, new Vector2(0, -0.9f), width: 2.6f, order: 4);
-        var zodi = balloon.Puppet(Cast.Zodi.Skin, new Vector2(0, -1.05f), height: 1.5f, order: 5,
+        balloon.Picture(ZodisJoyRideArt.Balloon, new Vector2(0, -0.9f * BalloonScale), width: 2.6f * BalloonScale, order: 4);
+        var zodi = balloon.Puppet(Cast.Zodi.Skin, new Vector2(0, -1.05f * BalloonScale), height: 1.5f * BalloonScale, order: 5,
             PuppetMoves.Graph().Alias("Collision", PuppetMoves.Startle));
-        balloon.Picture(ZodisJoyRideArt.Basket, new Vector2(0, -0.9f), width: 1.07f, order: 6);
-        balloon.Add(new CircleCollider { Radius = 0.8f, Offset = new Vector2(0, 0.3f), IsTrigger = true });
+        balloon.Picture(ZodisJoyRideArt.Basket, new Vector2(0, -0.9f * BalloonScale), width: 1.07f * BalloonScale, order: 6);
+        balloon.Add(new CircleCollider { Radius = 0.8f * BalloonScale, Offset = new Vector2(0, 0.3f * BalloonScale), IsTrigger = true });
         var (up, down) = (LaneHelp(stage, UpperLane, turned: 180), LaneHelp(stage, LowerLane, turned: 0));
         return balloon.Add(new ZodisBalloon
         {
