@@ -1,3 +1,4 @@
+using Korvani.Common.Gameplay.Paths;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Audio.Components;
 
@@ -42,6 +43,14 @@ public class Stage
 
     /// <summary>An inactive object, for a game to make copies of.</summary>
     public SceneObject Template(string name) => World.Child(name).Inactive();
+
+    /// <summary>Lets the child draw a path with a finger, for a walker to follow: a line of this colour and width.</summary>
+    public void InstallPathDrawing(Color color, float width, int order)
+    {
+        var template = Template("Path");
+        template.Add(new PathView { Path = template.Add(new LineRenderer { Color = color, SortingOrder = order }), PathWidth = width });
+        Install(new PathMonoInstaller { PathPrefab = template });
+    }
 
     public SceneObject Backdrop(Backdrop backdrop, int screens = 1) => backdrop.Build(World.Transform, screens);
 

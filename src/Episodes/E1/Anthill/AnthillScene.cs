@@ -56,10 +56,7 @@ public sealed class AnthillScene : MiniGameScene
             TracingView2 = Demonstration(stage, practice[0] + Vector2.UnitX, practice[1]),
         });
 
-        var path = stage.Template("Path");
-        path.Add(
-            new PathView { Path = path.Add(new LineRenderer { Color = Theme.Ink.WithAlpha(0.55f), SortingOrder = 5 }), PathWidth = 0.22f });
-        stage.Install(new PathMonoInstaller { PathPrefab = path });
+        stage.InstallPathDrawing(Theme.Ink.WithAlpha(0.55f), width: 0.22f, order: 5);
         stage.Install<TracingInstaller>();
         stage.Install<ParticleSystemMonoInstaller>();
         stage.InstallWords(Theme.Ink);

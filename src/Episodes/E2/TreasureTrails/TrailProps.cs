@@ -31,9 +31,7 @@ public static class TrailProps
     public static TrailPen AddTrail(GameStage stage, Color land, Character character)
     {
         stage.World.Picture(Sheet(land), new Vector2(0, -0.95f));
-        var line = stage.Template("Line");
-        line.Add(new PathView { Path = line.Add(new LineRenderer { Color = Palette.Red, SortingOrder = 5 }), PathWidth = 0.2f });
-        stage.Install(new PathMonoInstaller { PathPrefab = line });
+        stage.InstallPathDrawing(Palette.Red, width: 0.2f, order: 5);
         stage.Install<ParticleSystemMonoInstaller>();
 
         var walker = stage.World.Child("Walker", TrailLayout.Home);

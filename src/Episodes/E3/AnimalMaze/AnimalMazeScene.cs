@@ -1,7 +1,5 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Misc.Components.Touching;
-using Korvani.Common.Services.Audio;
-using Korvani.Common.Gameplay.Paths;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.UI.InformationBox;
 using Korvani.Episodes.MiniGames.Maze;
@@ -13,9 +11,9 @@ public sealed class AnimalMazeScene : MiniGameScene
 {
     private const float CellSize = 1.2f;
     private const float AnimalWidth = 1.3f;
-    private const float WalkingSpeed = 3.5f;
 
     private static readonly Vector2 MazeCenter = new(0, -1.3f);
+    private static readonly (Color, Color) Trails = (Palette.Orange.WithAlpha(0.8f), Palette.Purple.WithAlpha(0.8f));
 
     /// <summary>Both mazes have their start and their basket in the same places.</summary>
     private static readonly string[][] Layouts =
@@ -63,15 +61,17 @@ public sealed class AnimalMazeScene : MiniGameScene
         stage.Backdrop(Backdrops.Forest with { Seed = 3 });
         var box = stage.InformationBox(pictures: 0, pictureSize: 1.3f, wordBelow: true);
         box.ProceduralImage = AddFillBar(box);
-        stage.Install(new PathMonoInstaller { PathPrefab = PathTemplate(stage) });
+        stage.InstallPathDrawing(Palette.Blue.WithAlpha(0.7f), width: 0.18f, order: 2);
 
         var basketSpot = Mazes[0].PositionOf(Mazes[0].Basket);
         var target = stage.World.Child("BasketSpot", basketSpot);
         target.Add(new CircleCollider { Radius = 0.45f, IsTrigger = true });
-        var (creature, creatureCollider) = AddCreature(stage, Mazes[0].PositionOf(Mazes[0].Start));
+        var (creature, creatureCollider) =
+            MazeSet.Walker(stage, Mazes[0].PositionOf(Mazes[0].Start), Cast.Vorivo, Nouns.Cat.Picture, new Vector2(0, 0.85f), carriedWidth: 0.75f);
         var maze = stage.Add(new MazeGameController
         {
-            Maps = [.. Mazes.Select((layout, index) => AddMap(stage, layout, index, target.Add<MazeTargetItem>()))],
+            Maps = [.. Mazes.Select((layout, index) => MazeSet.Map(
+                stage, $"Maze {index}", layout, AnimalMazeArt.Hedges($"Hedges{index}", layout), target.Add<MazeTargetItem>(), Trails))],
             Items = [.. Animals.Select(animal => AddAnimal(stage, animal))],
             Creature = creature,
             CreatureCollider = creatureCollider,
@@ -164,35 +164,6 @@ public sealed class AnimalMazeScene : MiniGameScene
         basket.Transform.Position += new Vector3(0, 7, 0);
     }
 
-    private static MazeMap AddMap(Stage stage, MazeLayout layout, int index, MazeTargetItem basket)
-    {
-        var map = stage.World.Child($"Maze {index}");
-        map.Picture(AnimalMazeArt.Hedges($"Hedges{index}", layout), layout.Center, order: -2);
-        foreach (var wall in layout.Walls)
-        {
-            var hedge = map.Child("Hedge", layout.PositionOf(wall));
-            hedge.Add(new BoxCollider { Size = new Vector2(layout.CellSize) });
-            hedge.Tag = LevelBoundView.Tag;
-        }
-
-        return map.Add(new MazeMap
-        {
-            Layout = layout,
-            Placeholders = [.. layout.Placeholders.Select(cell => map.Child("Place", layout.PositionOf(cell)).Transform)],
-            Basket = basket,
-            CreatureStart = map.Child("Start", layout.PositionOf(layout.Start)).Transform,
-            TutorialTrail = Trail(map, "TutorialTrail", Palette.Orange),
-            HelpTrail = Trail(map, "HelpTrail", Palette.Purple),
-        });
-    }
-
-    private static LineRenderer Trail(SceneObject map, string name, Color color)
-    {
-        var trail = map.Child(name).Add(new LineRenderer { Width = 0.22f, Color = color.WithAlpha(0.8f), DashLength = 0.25f, SortingOrder = 1 });
-        trail.Enabled = false;
-        return trail;
-    }
-
     private static MazeItem AddAnimal(Stage stage, (Noun Noun, Line Word, AudioClip Sound) animal)
     {
         var moves = PuppetMoves.PictureGraph().Move("Tap", PictureClips.Bounce);
@@ -210,27 +181,6 @@ public sealed class AnimalMazeScene : MiniGameScene
             ChaosParticles = item.Effect(Effects.Chaos()),
             PickUpEffect = item.Effect(Effects.Magic()),
         });
-    }
-
-    private static (FollowerCreature Creature, Collider Collider) AddCreature(Stage stage, Vector2 at)
-    {
-        var root = stage.World.Child("Creature", at);
-        var collider = root.Add(new CircleCollider { Radius = 0.36f });
-        var body = root.Add(new Body { Kind = BodyKind.Dynamic, GravityScale = 0, Locks = BodyLocks.Rotation });
-        var moves = PuppetMoves.Graph().Alias("Hit", PuppetMoves.Startle);
-        var vorivo = root.Puppet(Cast.Vorivo.Skin, new Vector2(0, -0.5f), height: 1.15f, order: 5, moves);
-        var backpack = root.Picture(Nouns.Cat.Picture, new Vector2(0, 0.85f), width: 0.75f, order: 6);
-        backpack.Sprite = null;
-        var creature = root.Add(new FollowerCreature
-        {
-            Rigidbody = body,
-            MoveSpeed = WalkingSpeed,
-            Animator = vorivo.Animator,
-            BackpackSpriteRenderer = backpack,
-            CollisionEffect = root.Effect(Effects.Puff()),
-            WalkingAudioPlayer = stage.Add(new ContinuousAudioPlayer { AudioClip = Loops.Walking, MixerGroup = MixerGroups.Foley }),
-        });
-        return (creature, collider);
     }
 
     private static AnimalMazeBasket AddBasket(Stage stage, Vector2 at)
@@ -254,13 +204,6 @@ public sealed class AnimalMazeScene : MiniGameScene
         var card = box.Require<UiRect>();
         var bar = card.Centered("Fill", new Vector2(card.Size.X - 60, 10), new Vector2(0, -card.Size.Y / 2 + 22));
         return bar.Add(new Image { Sprite = PropArt.Disc, Color = Palette.Orange, FillAmount = 0 });
-    }
-
-    private static SceneObject PathTemplate(Stage stage)
-    {
-        var template = stage.Template("Path");
-        template.Add(new PathView { Path = template.Add(new LineRenderer { Color = Palette.Blue.WithAlpha(0.7f), SortingOrder = 2 }), PathWidth = 0.18f });
-        return template;
     }
 
     private static Animator AddMonster(Stage stage, int index, Vector2 at) =>

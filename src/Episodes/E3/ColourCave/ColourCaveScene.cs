@@ -1,7 +1,5 @@
 using Korvani.Common.Configs;
-using Korvani.Common.Gameplay.Paths;
 using Korvani.Common.Misc.Components.Touching;
-using Korvani.Common.Services.Audio;
 using Korvani.Episodes.MiniGames.Cave;
 using Korvani.Episodes.MiniGames.Maze;
 
@@ -16,6 +14,7 @@ public sealed class ColourCaveScene : MiniGameScene
     private const int PairsPerRound = 3;
 
     private static readonly Vector2 CaveCenter = new(0, -1.3f);
+    private static readonly (Color, Color) Trails = (Palette.Yellow.WithAlpha(0.85f), Palette.Teal.WithAlpha(0.85f));
 
     private static readonly string[][] Layouts =
     [
@@ -59,12 +58,16 @@ public sealed class ColourCaveScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Cave with { Seed = 2 });
-        stage.Install(new PathMonoInstaller { PathPrefab = PathTemplate(stage) });
-        var (creature, collider) = AddDovu(stage, Caves[0].PositionOf(Caves[0].Start));
+        stage.InstallPathDrawing(Palette.Yellow.WithAlpha(0.8f), width: 0.18f, order: 2);
+        var (creature, collider) =
+            MazeSet.Walker(stage, Caves[0].PositionOf(Caves[0].Start), Cast.Dovu, ColourCaveArt.Label, new Vector2(0.1f, 0.75f), carriedWidth: 0.8f);
+        // A stroke counts from its first move, so one drawn to the next cell would fall short of the usual unit.
+        creature.PathLengthThreshold = 0.5f;
         var game = stage.Add(new CaveGameController
         {
             Config = Paints(),
-            Maps = [.. Caves.Select((layout, index) => AddCave(stage, layout, index))],
+            Maps = [.. Caves.Select((layout, index) => MazeSet.Map(
+                stage, $"Cave {index}", layout, ColourCaveArt.Rocks($"Rocks{index}", layout), stage.World.Child("NoBasket").Add<MazeTargetItem>(), Trails))],
             Items = [.. Enumerable.Range(0, 2 * PairsPerRound).Select(_ => AddItem(stage))],
             Creature = creature,
             CreatureCollider = collider,
@@ -105,35 +108,6 @@ public sealed class ColourCaveScene : MiniGameScene
         MultipleMistakeHint = ColourCaveLines.Hint,
     };
 
-    private static MazeMap AddCave(Stage stage, MazeLayout layout, int index)
-    {
-        var cave = stage.World.Child($"Cave {index}");
-        cave.Picture(ColourCaveArt.Rocks($"Rocks{index}", layout), layout.Center, order: -2);
-        foreach (var wall in layout.Walls)
-        {
-            var rock = cave.Child("Rock", layout.PositionOf(wall));
-            rock.Add(new BoxCollider { Size = new Vector2(layout.CellSize) });
-            rock.Tag = LevelBoundView.Tag;
-        }
-
-        return cave.Add(new MazeMap
-        {
-            Layout = layout,
-            Placeholders = [.. layout.Placeholders.Select(cell => cave.Child("Place", layout.PositionOf(cell)).Transform)],
-            Basket = cave.Child("NoBasket").Add<MazeTargetItem>(),
-            CreatureStart = cave.Child("Start", layout.PositionOf(layout.Start)).Transform,
-            TutorialTrail = Trail(cave, "TutorialTrail", Palette.Yellow),
-            HelpTrail = Trail(cave, "HelpTrail", Palette.Teal),
-        });
-    }
-
-    private static LineRenderer Trail(SceneObject cave, string name, Color color)
-    {
-        var trail = cave.Child(name).Add(new LineRenderer { Width = 0.22f, Color = color.WithAlpha(0.85f), DashLength = 0.25f, SortingOrder = 1 });
-        trail.Enabled = false;
-        return trail;
-    }
-
     private static CaveItem AddItem(Stage stage)
     {
         var item = stage.World.Child("Paint");
@@ -154,33 +128,5 @@ public sealed class ColourCaveScene : MiniGameScene
             Text = label.Text("", size: 0.4f, order: 9, color: Palette.Ink),
         });
         return cave;
-    }
-
-    private static (FollowerCreature Creature, Collider Collider) AddDovu(Stage stage, Vector2 at)
-    {
-        var root = stage.World.Child("Creature", at);
-        var collider = root.Add(new CircleCollider { Radius = 0.36f });
-        var body = root.Add(new Body { Kind = BodyKind.Dynamic, GravityScale = 0, Locks = BodyLocks.Rotation });
-        var dovu = root.Puppet(Cast.Dovu.Skin, new Vector2(0, -0.5f), height: 1.15f, order: 5, PuppetMoves.Graph().Alias("Hit", PuppetMoves.Startle));
-        var carried = root.Picture(ColourCaveArt.Label, new Vector2(0.1f, 0.75f), width: 0.8f, order: 6);
-        carried.Sprite = null;
-        return (root.Add(new FollowerCreature
-        {
-            Rigidbody = body,
-            MoveSpeed = 3.5f,
-            // A stroke counts from its first move, so one drawn to the next cell would fall short of the usual unit.
-            PathLengthThreshold = 0.5f,
-            Animator = dovu.Animator,
-            BackpackSpriteRenderer = carried,
-            CollisionEffect = root.Effect(Effects.Puff()),
-            WalkingAudioPlayer = stage.Add(new ContinuousAudioPlayer { AudioClip = Loops.Walking, MixerGroup = MixerGroups.Foley }),
-        }), collider);
-    }
-
-    private static SceneObject PathTemplate(Stage stage)
-    {
-        var template = stage.Template("Path");
-        template.Add(new PathView { Path = template.Add(new LineRenderer { Color = Palette.Yellow.WithAlpha(0.8f), SortingOrder = 2 }), PathWidth = 0.18f });
-        return template;
     }
 }
