@@ -21,6 +21,29 @@ internal static class TransportBuildingMaterialArt
             pen.Picture(Brick(color), at.X, at.Y, 82);
     });
 
+    /// <summary>Where a house is going up: a foundation between two scaffold poles, and a few bricks lying about.</summary>
+    public static Sprite Site { get; } = Sketch.Standing(nameof(Site), 640, 520, pen => pen
+        .Shadow(0, 0, 310)
+        .Raised(Paths.Box(0, -26, 580, 52, 14), Palette.Stone, 6)
+        .BothSides(side => side.Box(268, -280, 20, 500, 8, Palette.Wood.Shade())
+            .Box(268, -170, 92, 16, 6, Palette.Wood).Box(268, -390, 92, 16, 6, Palette.Wood))
+        .Picture(Brick(Palette.Orange.Shade()), -200, -16, 40).Picture(Brick(Palette.Orange.Shade()), 214, -12, 36));
+
+    /// <summary>The walls that a delivered load builds on a site: rows of bricks with a door and a window, under a roof.</summary>
+    public static Sprite House(Color bricks, Color roof) => Sketch.Standing($"House{bricks}{roof}", 560, 500, pen =>
+    {
+        const float rows = 5;
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < 6; column++)
+                pen.Raised(Paths.Box(-210 + column * 84 + (row % 2) * 20 - 10, -72 - row * 46, 78, 40, 8), bricks, 4);
+        }
+
+        pen.Raised(Paths.Box(0, -127, 96, 150, 18), Palette.Brown, 6).Circle(28, -124, 7, Palette.Yellow)
+            .Raised(Paths.Box(-150, -200, 84, 70, 12), Palette.Water.Pale(0.3f), 5).Raised(Paths.Box(150, -200, 84, 70, 12), Palette.Water.Pale(0.3f), 5)
+            .Solid(Paths.Polygon([new(-290, -282), new(290, -282), new(0, -480)], 24), roof);
+    });
+
     /// <summary>A wooden board on two legs, with a hollow for each cell.</summary>
     public static Sprite Board(Vector2Int cells, float cellWidth)
     {

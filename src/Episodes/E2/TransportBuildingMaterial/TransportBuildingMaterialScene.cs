@@ -16,6 +16,9 @@ public sealed class TransportBuildingMaterialScene : MiniGameScene
     private static readonly Vector2 BoardPlace = new(-3.2f, -0.7f);
     private static readonly Vector2 CartPlace = new(4.7f, -4.1f);
 
+    // Beside the board, in front of its corner, so that she hides none of the bricks.
+    private static readonly Vector2 GuardianPlace = new(-8.7f, -5.3f);
+
     /// <summary>Starts from big groups, so that it is about cutting rather than merging.</summary>
     public bool CutsFirst { get; init; }
 
@@ -82,7 +85,7 @@ public sealed class TransportBuildingMaterialScene : MiniGameScene
         stage.Install<TransportBuildingMaterialInstaller>();
 
         var board = TransportBuildingMaterialArt.Board(Cells, BrickTemplates.Side / Buttons.CanvasUnitsPerUnit);
-        var cart = street.Picture(TransportBuildingMaterialArt.Cart, CartPlace, order: 3).SceneObject;
+        var cart = stage.World.Picture(TransportBuildingMaterialArt.Cart, CartPlace, order: 3).SceneObject;
         var sign =
             stage.World.Picture(TransportBuildingMaterialArt.Sign, CartPlace + new Vector2(0, 2.2f), order: 1).SceneObject.Inactive();
         sign.Tag = BrickTemplates.GoalTag;
@@ -93,20 +96,29 @@ public sealed class TransportBuildingMaterialScene : MiniGameScene
             GoalBoxSprite = sign.Child("Number", new Vector2(0, 1.8f)).Add(new SpriteRenderer { SortingOrder = 2 }).Scaled(1.9f),
             PlayArea = stage.World.Picture(board, BoardPlace, order: 1).SceneObject,
             SubViews = street.Transform,
-            HelperTransform = cart.Transform,
+            Houses = AddSites(street),
             HelperAnimator = cart.Puppet(Cast.Builder.Skin, new Vector2(3.1f, 0.3f), height: 3.3f, order: 4).Animator,
             ChaosMonsterAnimators = [.. Places.Row(2, new Vector2(BoardPlace.X, 3.15f), 4.5f).Select((at, i) =>
                 stage.World.Puppet(Skins.ChaosMonster(2 * i), at, height: 1.9f, moves: ChaosMonsterMoves.Graph()).Animator)],
             CartContent =
                 [cart.Picture(TransportBuildingMaterialArt.Pile(BrickColor), new Vector2(0, 2.7f), order: 2).SceneObject.Inactive()],
             SubViewDistance = Backdrop.ScreenWidth,
-            WalkTime = 2.2f,
+            WalkTime = 2.6f,
             VoicelineAudioPlayer = stage.VoicePlayer(),
         });
-        stage.Add(new TransportBuildingMaterialTutorialView { GuardianView = stage.Guardian(new Vector2(BoardPlace.X, -3.2f), height: 4) });
+        stage.Add(new TransportBuildingMaterialTutorialView { GuardianView = stage.Guardian(GuardianPlace, height: 3.6f) });
         stage.Add<LearningProgressAnalytics>();
         stage.Add<TransportBuildingMaterialLPA>();
     }
+
+    /// <summary>A building site on each stretch of street after the first, where the board stands; its house is hidden.</summary>
+    private SceneObject[] AddSites(SceneObject street) => [.. Enumerable.Range(1, Rounds).Select(round =>
+    {
+        var site = street.Child($"Site {round}", new Vector2(round * Backdrop.ScreenWidth + BoardPlace.X, CartPlace.Y));
+        site.Picture(TransportBuildingMaterialArt.Site, order: -2);
+        var roof = Palette.Bright[(round + (CutsFirst ? 4 : 0)) % Palette.Bright.Count];
+        return site.Picture(TransportBuildingMaterialArt.House(BrickColor, roof), order: -1, name: "House").SceneObject.Inactive();
+    })];
 
     private void AddGrid(Stage stage)
     {

@@ -3,14 +3,19 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E2.TransportBuildingMaterial;
 
-/// <summary>The cart with its order, and the helper's walk to the next building site.</summary>
+/// <summary>The cart with its order, and the helper's walk to the next building site, where the load builds a house.</summary>
 public sealed class TransportBuildingMaterialView : BaseBehaviour
 {
+    private const float HouseMiddle = 2;
+    private const float UnloadTime = 0.6f;
+    private const float ProudTime = 1;
+
     [Inject] private GridModel _grid = null!;
     [Inject] private TransportBuildingMaterialModel _model = null!;
     [Inject] private AudioEffectsService _effects = null!;
     [Inject] private AudioFeedbackService _feedback = null!;
     [Inject] private MiniGameSfxService _sfx = null!;
+    private int _delivered;
 
     public required SceneObject GoalBox { get; set; }
 
@@ -18,10 +23,11 @@ public sealed class TransportBuildingMaterialView : BaseBehaviour
 
     public required SceneObject PlayArea { get; set; }
 
-    /// <summary>What slides on after a round, the helper included.</summary>
+    /// <summary>The street, which slides past the helper as he walks to the next building site.</summary>
     public required Transform SubViews { get; set; }
 
-    public required Transform HelperTransform { get; set; }
+    /// <summary>The walls that go up on each site in turn, hidden until their load arrives.</summary>
+    public SceneObject[] Houses { get; set; } = [];
 
     public required Animator HelperAnimator { get; set; }
 
@@ -69,20 +75,41 @@ public sealed class TransportBuildingMaterialView : BaseBehaviour
 
         _sfx.PlayOneShot(Sfx.Ep2.Minigame.TransportBuildingMaterial.SiriusWalking);
         HelperAnimator.SetBool(PuppetMoves.Walking, true);
-        await Slide(HelperTransform, SubViewDistance, Easing.InQuad);
+        await SubViews.TweenLocalPositionX(SubViews.LocalPosition.X - SubViewDistance, WalkTime).WithEase(Easing.InOutQuad)
+            .WaitAsync(Lifetime, TweenCancel.KillAndThrow);
 
         HelperAnimator.SetBool(PuppetMoves.Walking, false);
-        Array.ForEach(CartContent, load => load.SetActive(false));
-        _effects.PlayEffectAudioClip(Sfx.Generic.Win);
-        await Slide(SubViews, -SubViewDistance, Easing.InOutQuad);
-
+        await Unload();
         MoveMonsters(ChaosMonsterMoves.Respawn, Sfx.Generic.ChaosMonsterEnter);
         PlayArea.SetActive(true);
         _model.StartRound();
     }
 
-    private Task Slide(Transform thing, float distance, Easing ease) =>
-        thing.TweenLocalPositionX(thing.LocalPosition.X + distance, WalkTime).WithEase(ease).WaitAsync(Lifetime, TweenCancel.KillAndThrow);
+    /// <summary>The load jumps from the cart onto the site, and the site's house goes up.</summary>
+    private async Task Unload()
+    {
+        if (_delivered < Houses.Length)
+        {
+            var house = Houses[_delivered++];
+            foreach (var load in CartContent)
+            {
+                var home = load.Transform.LocalPosition;
+                await load.Transform.TweenJump(house.Transform.Position + new Vector3(0, HouseMiddle, 0), HouseMiddle, 1, UnloadTime)
+                    .WaitAsync(Lifetime, TweenCancel.KillAndThrow);
+                load.SetActive(false);
+                load.Transform.LocalPosition = home;
+            }
+
+            house.SetActive(true);
+            HelperAnimator.SetTrigger(AnimatorHelper.PositiveReaction);
+            await house.Transform.TweenScale(1, UnloadTime).From(new Vector3(0.6f)).WithEase(Easing.OutBack)
+                .WaitAsync(Lifetime, TweenCancel.KillAndThrow);
+        }
+
+        Array.ForEach(CartContent, load => load.SetActive(false));
+        _effects.PlayEffectAudioClip(Sfx.Generic.Win);
+        await Wait.Seconds(ProudTime, Lifetime);
+    }
 
     private void MoveMonsters(string trigger, string sound)
     {
