@@ -18,6 +18,13 @@ public static class Motifs
 
     public static Sketch Bush(this Sketch pen, Color color) => pen.Clip(Paths.Box(0, -100, 320, 200), above => above.Solid(Paths.Fluff(0, -20, 105, 62, 10), color, false));
 
+    /// <summary>Three bushes side by side with two flowers, about 660 pixels wide, for the front of a meadow.</summary>
+    public static Sketch Hedge(this Sketch pen) => pen
+        .At(-180, 0, bush => bush.Bush(Palette.Green.Shade(0.6f)))
+        .At(170, 0, 0.85f, 0, bush => bush.Bush(Palette.Lime.Shade(0.8f)))
+        .At(0, 10, 1.1f, 0, bush => bush.Bush(Palette.Green))
+        .At(-60, -40, flower => flower.Flower(Palette.Pink)).At(90, -30, flower => flower.Flower(Palette.Yellow));
+
     public static Sketch Pebble(this Sketch pen, Color color, int seed) => pen.Solid(Paths.Blob(0, -10, 26, 15, seed), color, highlight: false);
 
     public static Sketch Fir(this Sketch pen, Color color) => pen.Box(0, -20, 22, 44, 4, Palette.Brown)

@@ -12,10 +12,11 @@ public sealed class FlyingFoodScene : MiniGameScene
 {
     private const string FruitCategory = "Fruit";
     private const string ChaosMonsterTag = "ChaosMonster";
-    private const float PlushHeight = 3.2f;
+    private const float PlushHeight = 4.8f;
+    private const float SlingshotSize = 1.45f;
 
-    private static readonly Vector2 SlingshotPlace = new(-6.4f, -5.2f);
-    private static readonly float[] PlushPlaces = [5.6f, 3.6f, 6.9f, 4.4f, 6.2f];
+    private static readonly Vector2 SlingshotPlace = new(-5.6f, -5.1f);
+    private static readonly float[] PlushPlaces = [5, 3.2f, 6, 3.8f, 5.4f];
 
     private static readonly (Noun Fruit, Line Word)[] Fruits =
     [
@@ -36,8 +37,9 @@ public sealed class FlyingFoodScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Meadow with { Light = Light.Evening, Seed = 8 });
-        var sling = SlingshotSet.Add(stage, SlingshotPlace);
-        var fruit = stage.World.Picture(Nouns.Apple.Picture, sling.Slingshot.LoadedPosition.Position.XY(), width: 1.2f, order: 7, name: "Fruit");
+        Dress(stage);
+        var sling = SlingshotSet.Add(stage, SlingshotPlace, SlingshotSize);
+        var fruit = stage.World.Picture(Nouns.Apple.Picture, sling.Slingshot.LoadedPosition.Position.XY(), width: 1.7f, order: 7, name: "Fruit");
 
         var container = stage.World.Child("Plush", new Vector2(PlushPlaces[0], -5.1f));
         var plush = container.Child("Body");
@@ -47,7 +49,7 @@ public sealed class FlyingFoodScene : MiniGameScene
         puppet.SceneObject.Add(new PlushGrowth { Animator = puppet.Animator });
         var mouth = plush.Child("Mouth", new Vector2(0, PlushHeight * 0.55f));
         mouth.Layer = Layers.Named(SlingshotSet.TargetLayer);
-        mouth.HitCircle(1.05f);
+        mouth.HitCircle(1.4f);
         var plushMovement = plush.Add(new PeriodicMovement
         {
             MovementPositions = [container.Child("Left", new Vector2(-1.4f, 0)).Transform, container.Child("Right", new Vector2(1.4f, 0)).Transform],
@@ -57,9 +59,9 @@ public sealed class FlyingFoodScene : MiniGameScene
         });
 
         var cloud = stage.World.Child("Cloud", new Vector2(-0.6f, -1));
-        cloud.Picture(FlyingFoodArt.Cloud, width: 2.8f, order: 6);
+        cloud.Picture(FlyingFoodArt.Cloud, width: 3.2f, order: 6);
         cloud.Layer = Layers.Named(SlingshotSet.TargetLayer);
-        cloud.HitBox(2.6f, 1.6f);
+        cloud.HitBox(3f, 1.8f);
         var cloudMovement = cloud.Add(new PeriodicMovement
         {
             MovementPositions = [stage.World.Child("High", new Vector2(-0.6f, 1.6f)).Transform, stage.World.Child("Low", new Vector2(-0.6f, -3.8f)).Transform],
@@ -68,12 +70,12 @@ public sealed class FlyingFoodScene : MiniGameScene
             MoveOnStart = true,
         });
 
-        var monster = stage.World.Child("Chaos monster", new Vector2(3.2f, 1.3f));
-        monster.Picture(Sprite.Stock("cloud"), new Vector2(0, 0.2f), width: 2.8f, order: 2);
+        var monster = stage.World.Child("Chaos monster", new Vector2(2.6f, 1.2f));
+        monster.Picture(Sprite.Stock("cloud"), new Vector2(0, 0.2f), width: 3.4f, order: 2);
         monster.Layer = Layers.Named(SlingshotSet.TargetLayer);
         monster.Tag = ChaosMonsterTag;
-        monster.HitCircle(1, new Vector2(0, 1));
-        var chaos = monster.Puppet(Skins.ChaosMonster(3), new Vector2(0, 0.3f), height: 2, order: 1);
+        monster.HitCircle(1.2f, new Vector2(0, 1.2f));
+        var chaos = monster.Puppet(Skins.ChaosMonster(3), new Vector2(0, 0.35f), height: 2.6f, order: 1);
 
         var library = new SpriteLibrary();
         foreach (var (noun, word) in Fruits)
@@ -120,5 +122,14 @@ public sealed class FlyingFoodScene : MiniGameScene
         game.EndTutorialStep = stage.Tutorial.Await();
         stage.Help.Hint(FlyingFoodLines.Hint).When(game, static self => self.CanPull).Does(sling.Help, static pen => pen.PerformDragSlingshotAnimation());
         stage.Help.WhenIdle();
+    }
+
+    /// <summary>A picnic: the basket that the fruit comes from beside the slingshot, the blanket that Mumble waits on, bushes in front.</summary>
+    private static void Dress(GameStage stage)
+    {
+        stage.World.Picture(FlyingFoodArt.Blanket, new Vector2(4.6f, -5f), width: 10, order: -1);
+        stage.World.Picture(FlyingFoodArt.FruitBasket, new Vector2(-8.3f, -5.2f), width: 2.6f, order: 5);
+        stage.World.Picture(FlyingFoodArt.Bushes, new Vector2(-1.6f, -5.6f), width: 5f, order: 9);
+        stage.World.Picture(FlyingFoodArt.Bushes, new Vector2(9.6f, -5.6f), width: 3.6f, order: 9);
     }
 }

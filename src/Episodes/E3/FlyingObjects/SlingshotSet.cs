@@ -18,15 +18,18 @@ internal sealed record SlingshotSet(Slingshot Slingshot, SlingshotHelp Help, Att
 
     private static readonly Sprite Leather = Sketch.Centered(nameof(Leather), 90, 60, pen => pen.Solid(Paths.Ellipse(0, 0, 42, 24), Palette.Brown.Shade(1.6f)));
 
-    /// <summary>The slingshot stands on the ground at <paramref name="at"/>; what it shoots rests in its pouch, between the tips.</summary>
-    public static SlingshotSet Add(Stage stage, Vector2 at)
+    /// <summary>
+    /// The slingshot stands on the ground at <paramref name="at"/>; what it shoots rests in its pouch, between the tips. A
+    /// <paramref name="size"/> above 1 makes all of it bigger.
+    /// </summary>
+    public static SlingshotSet Add(Stage stage, Vector2 at, float size = 1)
     {
-        stage.World.Picture(Fork, at, width: 1.8f, order: 4);
-        var rest = at + new Vector2(0, ForkHeight - 0.25f);
+        stage.World.Picture(Fork, at, width: 1.8f * size, order: 4);
+        var rest = at + new Vector2(0, (ForkHeight - 0.25f) * size);
         var grip = stage.World.Child("Slingshot", rest);
-        grip.HitCircle(0.9f);
+        grip.HitCircle(0.9f * size);
         var pouch = stage.World.Child("Pouch", rest);
-        pouch.Picture(Leather, width: 0.9f, order: 6);
+        pouch.Picture(Leather, width: 0.9f * size, order: 6);
         var attach = pouch.Add(new AttachObject { OverrideAttachPosition = true });
 
         var aim = stage.World.Child("Aim").Add(new LineRenderer { Width = 0.09f, DashLength = 0.25f, Color = Palette.White.WithAlpha(0.8f), SortingOrder = 3 });
@@ -37,11 +40,11 @@ internal sealed record SlingshotSet(Slingshot Slingshot, SlingshotHelp Help, Att
             LaunchPath = aim,
         });
         var slingshot = grip.Add(new Slingshot { AttachObject = attach, LaunchObject = launcher, LoadedPosition = grip.Transform, Pouch = [pouch.Transform] });
-        var tips = new[] { new Vector2(-0.55f, ForkHeight - 0.05f), new(0.55f, ForkHeight - 0.05f) }.Select(tip => (at + tip).ToVector3()).ToArray();
+        var tips = new[] { new Vector2(-0.55f, ForkHeight - 0.05f), new(0.55f, ForkHeight - 0.05f) }.Select(tip => (at + tip * size).ToVector3()).ToArray();
         pouch.Add(new SlingBands
         {
             Tips = tips,
-            Bands = [.. tips.Select(_ => stage.World.Child("Band").Add(new LineRenderer { Width = 0.12f, Color = Palette.Brown.Shade(2.2f), SortingOrder = 5 }))],
+            Bands = [.. tips.Select(_ => stage.World.Child("Band").Add(new LineRenderer { Width = 0.12f * size, Color = Palette.Brown.Shade(2.2f), SortingOrder = 5 }))],
         });
         var help = stage.Add(new SlingshotHelp { StylusDrag = stage.Add(new StylusDragHelp()), Slingshot = slingshot, Duration = 1.4f, StretchFactor = 2.6f });
         return new SlingshotSet(slingshot, help, attach, launcher);

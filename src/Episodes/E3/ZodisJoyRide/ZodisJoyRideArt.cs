@@ -36,11 +36,7 @@ internal static class ZodisJoyRideArt
     public static Sprite Cloud { get; } = Sketch.Centered(nameof(Cloud), 300, 240, pen => pen.At(0, 20, cloud => cloud.Cloud()));
 
     /// <summary>A row of bushes at the front of the meadow.</summary>
-    public static Sprite Bushes { get; } = Sketch.Standing(nameof(Bushes), 660, 170, pen => pen
-        .At(-180, 0, bush => bush.Bush(Palette.Green.Shade(0.6f)))
-        .At(170, 0, 0.85f, 0, bush => bush.Bush(Palette.Lime.Shade(0.8f)))
-        .At(0, 10, 1.1f, 0, bush => bush.Bush(Palette.Green))
-        .At(-60, -40, flower => flower.Flower(Palette.Pink)).At(90, -30, flower => flower.Flower(Palette.Yellow)));
+    public static Sprite Bushes { get; } = Sketch.Standing(nameof(Bushes), 660, 170, pen => pen.Hedge());
 
     /// <summary>Party balloons by which the fruit hangs in the air; the end of the string is the pivot.</summary>
     public static IReadOnlyList<Sprite> PartyBalloons { get; } =
