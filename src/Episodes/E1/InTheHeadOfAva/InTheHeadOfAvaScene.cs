@@ -12,6 +12,7 @@ public sealed class InTheHeadOfAvaScene : MiniGameScene
 {
     private const int Pairs = 4;
     private const float Floor = -4.1f;
+    private const float CardScale = 1.25f;
 
     private static readonly Sprite Rope = Sketch.Within("Rope", -40, -240, 40, -60, pen => pen
         .Line("M0 -215V-110", Palette.Wood, 14).Line("M0 -215V-110", Palette.Brown, 6, dash: 4, gap: 14)
@@ -36,8 +37,8 @@ public sealed class InTheHeadOfAvaScene : MiniGameScene
     {
         stage.ThoughtsOf(Cast.Ava, Backdrops.Forest);
         var (left, right) = (AddRope(stage, "Left", x: -2.1f), AddRope(stage, "Right", x: 2.1f));
-        var small = AddBucket(stage, BucketRopeMatchingModel.BucketSmall, Bucket(Palette.Orange, beads: 1), x: -3, width: 1.9f);
-        var big = AddBucket(stage, BucketRopeMatchingModel.BucketBig, Bucket(Palette.Blue, beads: 4), x: 2.4f, width: 3.4f);
+        var small = AddBucket(stage, BucketRopeMatchingModel.BucketSmall, Bucket(Palette.Orange, beads: 1), x: -3.3f, width: 2.6f);
+        var big = AddBucket(stage, BucketRopeMatchingModel.BucketBig, Bucket(Palette.Blue, beads: 4), x: 2.6f, width: 4.2f);
         var arrow = stage.World.Picture(PropArt.Arrow, width: 1.1f).Inactive();
         arrow.SortingLayer = SortingLayers.Foreground;
 
@@ -77,7 +78,9 @@ public sealed class InTheHeadOfAvaScene : MiniGameScene
     {
         var at = Thoughts.Middle + new Vector2(x, 1.9f);
         stage.World.Picture(Rope, at, order: -1);
-        return stage.CardPlace(side, at, isDraggable: true).Transform;
+        var place = stage.CardPlace(side, at, isDraggable: true).Transform;
+        place.LocalScale = new Vector3(CardScale);
+        return place;
     }
 
     private static Transform AddBucket(Stage stage, string name, Sprite picture, float x, float width)
