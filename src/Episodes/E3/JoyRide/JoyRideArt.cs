@@ -29,17 +29,27 @@ internal static class JoyRideArt
         .Shadow(0, 0, 40).Line("M0 0V-220", Palette.Stone.Shade(2), 12)
         .Solid(Paths.Circle(0, -240, 48), Palette.Yellow).Solid(Paths.Star(0, -240, 28), Palette.Orange));
 
-    public static Sprite Party { get; } = Sketch.Standing(nameof(Party), 420, 360, pen => pen
+    /// <summary>The party at the end of the road: bunting between two posts with balloons, the cake and presents.</summary>
+    public static Sprite Party { get; } = Sketch.Standing(nameof(Party), 440, 420, pen => pen
         .Shadow(0, 0, 200)
         .Line("M-180 0V-300M180 0V-300", Palette.Wood.Shade(1.5f), 14)
-        .Line("M-180 -290Q0 -230 180 -290", Palette.Stone.Shade(2), 5)
-        .At(0, 0, flags =>
-        {
-            foreach (var (index, x) in new[] { -140, -90, -40, 10, 60, 110, 150 }.Index())
-                flags.Solid($"M{x - 20} {-280 + Math.Abs(x) / 8}L{x + 20} {-280 + Math.Abs(x) / 8}L{x} {-240 + Math.Abs(x) / 8}Z",
-                    new[] { Palette.Red, Palette.Yellow, Palette.Blue, Palette.Green, Palette.Purple }[index % 5], highlight: false);
-        })
-        .Stock("birthday-cake", 0, -70, 130));
+        .At(0, -290, 0.72f, 0, garland => garland.Bunting())
+        .Stock("balloon", -190, -350, 110).Stock("balloon", 190, -350, 110)
+        .Stand("wrapped-gift", -110, 0, 90).Stand("birthday-cake", 10, 0, 140).Stand("wrapped-gift", 120, 0, 80));
+
+    /// <summary>One screen of what stands along the far side of the road: trees, a cottage, bushes and a fence.</summary>
+    public static Sprite Roadside { get; } = Sketch.Standing(nameof(Roadside), 2004, 460, pen =>
+    {
+        pen.Line("M-560 -40H-140M-560 -80H-140", Palette.Wood.Shade(1.2f), 10);
+        for (var x = -560; x <= -140; x += 70)
+            pen.Line($"M{x} 0V-110", Palette.Wood, 14);
+        pen.Stand("deciduous-tree", -800, 0, 420).Stand("house-with-garden", -350, 6, 300)
+            .At(100, 0, hedge => hedge.Hedge()).Stand("evergreen-tree", 480, 0, 330).Stand("deciduous-tree", 760, 0, 380);
+    });
+
+    /// <summary>One screen of clouds, which drift past slowly.</summary>
+    public static Sprite Clouds { get; } = Sketch.Centered(nameof(Clouds), 2004, 300, pen => pen
+        .At(-640, -40, 1.3f, 0, cloud => cloud.Cloud()).At(80, 50, 0.9f, 0, cloud => cloud.Cloud()).At(700, -60, 1.1f, 0, cloud => cloud.Cloud()));
 
     public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
         .Picture(Car, 0, 80, 400).Stock("fox", -70, -40, 140).Stock("owl", 40, -50, 120).Picture(CarBody, 0, 80, 400));

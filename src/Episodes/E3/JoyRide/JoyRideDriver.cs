@@ -10,7 +10,12 @@ namespace Korvani.Episodes.E3.JoyRide;
 public sealed class JoyRideDriver : BaseBehaviour
 {
     private const float HopOffSeconds = 1;
+    private const float LeapSeconds = 1.1f;
+    private const float LeapHeight = 1.4f;
     private const float WrapMargin = 0.01f;
+
+    /// <summary>Where a friend who gets off far from the party hops out of sight, on the way to it.</summary>
+    private static readonly Vector3 OffToTheParty = new(12, -3.8f, 0);
 
     [Inject] private ScoreModel _scoreModel = null!;
     [Inject] private VoiceoverAudioService _voiceover = null!;
@@ -27,6 +32,9 @@ public sealed class JoyRideDriver : BaseBehaviour
 
     /// <summary>Where the road ends: the party.</summary>
     public required Transform Finish { get; set; }
+
+    /// <summary>Where the friends who get off wait at the party, in the order in which they got on; one without a place goes home.</summary>
+    public Transform[] PartyPlaces { get; set; } = [];
 
     /// <summary>Where a stop's sign halts, beside the vehicle.</summary>
     public float StopX { get; set; }
@@ -143,6 +151,27 @@ public sealed class JoyRideDriver : BaseBehaviour
     {
         group.PlayDestinationReachedReaction();
         await Wait.Seconds(HopOffSeconds, Lifetime);
-        Array.ForEach(group.Passengers, passenger => passenger.SceneObject.SetActive(false));
+        var first = Stops.TakeWhile(stop => stop != group).Sum(stop => stop.Passengers.Length);
+        foreach (var (index, passenger) in group.Passengers.Index())
+            GoToParty(passenger.Transform, first + index).Forget();
+    }
+
+    /// <summary>A friend hops out of the car to its place at the party, or, while the party is still far ahead, out of sight towards it.</summary>
+    private async Task GoToParty(Transform friend, int place)
+    {
+        if (place >= PartyPlaces.Length)
+        {
+            friend.SceneObject.SetActive(false);
+            return;
+        }
+
+        var spot = PartyPlaces[place];
+        var isPartyInSight = MathF.Abs(spot.Position.X) < Backdrop.ScreenWidth / 2;
+        friend.SetParent(Road);
+        friend.LocalScale = Vector3.One;
+        var landing = Road.InverseTransformPoint(isPartyInSight ? spot.Position : OffToTheParty);
+        await friend.TweenLocalJump(landing, LeapHeight, isPartyInSight ? 1 : 3, LeapSeconds).WaitAsync(Lifetime, TweenCancel.KillAndThrow);
+        friend.SetParent(spot, keepWorldPlacement: false);
+        (friend.LocalPosition, friend.LocalScale) = (Vector3.Zero, Vector3.One);
     }
 }

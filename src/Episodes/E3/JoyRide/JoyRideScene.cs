@@ -11,10 +11,24 @@ public sealed class JoyRideScene : MiniGameScene
 {
     private const float StopSpacing = 26;
     private const float RideAlongSeconds = 3;
-    private const float PassengerWidth = 1.5f;
+    private const float PassengerWidth = 2.2f;
+    private const float CarWidth = 7;
+    private const float CarScale = CarWidth / 5.6f;
 
-    private static readonly Vector2 CarPlace = new(-3.6f, -4.6f);
-    private static readonly Vector2[] Seats = [new(-1.5f, 2.35f), new(-0.4f, 2.35f)];
+    /// <summary>Friends shrink a little as they sit down, so that two fit on the back seat.</summary>
+    private const float SeatedScale = 0.7f;
+
+    private static readonly Vector2 CarPlace = new(-3.8f, -4.7f);
+
+    /// <summary>The party stands this far beyond where the road ends, clear of the car.</summary>
+    private static readonly Vector2 PartyOffset = new(4, 0);
+
+    /// <summary>Where the friends gather around the cake, beside the party's middle, with the size that puts a few further back.</summary>
+    private static readonly (Vector2 At, float Scale)[] Guests =
+    [
+        (new(2.1f, 1), 1), (new(3.6f, 1), 1), (new(-1, 1.6f), 0.8f), (new(1, 1.6f), 0.8f), (new(-3.3f, 1), 1), (new(-1.8f, 1.1f), 1),
+    ];
+    private static readonly Vector2[] Seats = [new Vector2(-1.5f, 2.35f) * CarScale, new Vector2(-0.4f, 2.35f) * CarScale];
 
     private static readonly (Noun Noun, Line Word)[][] Friends =
     [
@@ -43,13 +57,20 @@ public sealed class JoyRideScene : MiniGameScene
         var pen = stage.Add(new StylusDragHelp { To = car.Transform, Duration = 1.6f });
         var stops = Friends.Select((friends, index) => AddStop(stage, road, index, friends, car, pen)).ToArray();
         AddHitchhiker(stage, road, StopSpacing * 1.5f, car);
-        var finish = road.Picture(JoyRideArt.Party, new Vector2(StopSpacing * (Friends.Length + 1), -5), width: 4.2f, order: -1).Transform;
+        var finish = road.Child("Finish", new Vector2(StopSpacing * (Friends.Length + 1), -5));
+        var party = finish.Child("Party", PartyOffset);
+        party.Picture(JoyRideArt.Party, width: 7, order: -1);
         var driver = stage.Add(new JoyRideDriver
         {
             Road = road.Transform,
-            Land = [(Panels(stage, land, Depths.Near, -10), 1), (Panels(stage, land, Depths.Far, -20), 0.3f)],
+            Land =
+            [
+                (Panels(stage, land, Depths.Near, -10), 1), (Panels(stage, JoyRideArt.Roadside, new Vector2(0, -1.3f), -9), 1),
+                (Panels(stage, land, Depths.Far, -20), 0.3f), (Panels(stage, JoyRideArt.Clouds, new Vector2(0, 3.4f), -25), 0.1f),
+            ],
             Stops = stops,
-            Finish = finish,
+            Finish = finish.Transform,
+            PartyPlaces = [.. Guests.Select((guest, index) => Guest(party, guest.At, guest.Scale, index))],
             StopX = 0.6f,
             Vehicle = car.Get<Animator>()!,
             EngineSound = stage.Add(new ContinuousAudioPlayer { AudioClip = Loops.Motor, MixerGroup = MixerGroups.Foley }),
@@ -72,24 +93,31 @@ public sealed class JoyRideScene : MiniGameScene
 
     private static SceneObject AddCar(Stage stage)
     {
-        var car = stage.World.LivePicture(JoyRideArt.Car, CarPlace, width: 5.6f, order: 2,
+        var car = stage.World.LivePicture(JoyRideArt.Car, CarPlace, width: CarWidth, order: 2,
             moves: PuppetMoves.PictureGraph().Habit("Walking", PictureClips.Waddle), name: "Car").SceneObject;
-        car.Transform.Find("Figure/Body")!.SceneObject.Picture(JoyRideArt.CarBody, width: 5.6f, order: 10);
-        car.Add(new BoxCollider { Size = new Vector2(5.6f, 3.6f), Offset = new Vector2(0, 1.6f), IsTrigger = true });
+        car.Transform.Find("Figure/Body")!.SceneObject.Picture(JoyRideArt.CarBody, width: CarWidth, order: 10);
+        car.Add(new BoxCollider { Size = new Vector2(CarWidth, 4.4f), Offset = new Vector2(0, 2), IsTrigger = true });
         car.Add<SimpleDraggableTargetView>();
-        car.Child("Driver", new Vector2(1.2f, 1.1f)).Puppet(Cast.Vorivo.Skin, height: 2.1f, order: 1);
-        car.Child("Roof", new Vector2(2.4f, 2.2f));
+        car.Child("Driver", new Vector2(1.2f, 1.1f) * CarScale).Puppet(Cast.Vorivo.Skin, height: 2.1f * CarScale, order: 1);
+        car.Child("Roof", new Vector2(2.4f, 2.2f) * CarScale);
         foreach (var (index, seat) in Seats.Index())
-            car.Child($"Seat {index}", seat);
+            car.Child($"Seat {index}", seat).Transform.LocalScale = new Vector3(SeatedScale, SeatedScale, 1);
 
         return car;
+    }
+
+    private static Transform Guest(SceneObject party, Vector2 at, float scale, int index)
+    {
+        var place = party.Child($"Guest {index}", at).Transform;
+        place.LocalScale = new Vector3(scale, scale, 1);
+        return place;
     }
 
     private static PassengerGroup AddStop(Stage stage, SceneObject road, int index, (Noun Noun, Line Word)[] friends, SceneObject car, StylusDragHelp pen)
     {
         var stop = road.Child($"Stop {index}", new Vector2(StopSpacing * (index + 1), -4.4f));
-        stop.Picture(JoyRideArt.Sign, width: 1.1f, order: 1);
-        var passengers = friends.Select((friend, place) => AddPassenger(stop, friend, new Vector2(2.4f + 2.2f * place, 0.6f), car.Transform.Find($"Seat {place}")!)).ToArray();
+        stop.Picture(JoyRideArt.Sign, width: 1.5f, order: 1);
+        var passengers = friends.Select((friend, place) => AddPassenger(stop, friend, new Vector2(2.6f + 2.7f * place, 0.9f), car.Transform.Find($"Seat {place}")!)).ToArray();
         return stop.Add(new PassengerGroup { DragHelp = pen, Passengers = passengers });
     }
 
@@ -97,8 +125,8 @@ public sealed class JoyRideScene : MiniGameScene
     {
         var look = stop.LivePicture(friend.Noun.Picture, at, width: PassengerWidth, order: 3, moves: PassengerMoves(), name: friend.Word.En);
         var passenger = look.SceneObject;
-        passenger.Picture(PropArt.Shadow, new Vector2(0, -0.7f), width: 1.3f, order: -1);
-        passenger.Add(new CircleCollider { Radius = 0.75f, IsTrigger = true });
+        passenger.Picture(PropArt.Shadow, new Vector2(0, -1f), width: 1.9f, order: -1);
+        passenger.Add(new CircleCollider { Radius = 1.05f, IsTrigger = true });
         return passenger.Add(new PassengerDraggable
         {
             OnClickAudio = friend.Word,
@@ -122,12 +150,12 @@ public sealed class JoyRideScene : MiniGameScene
     /// <summary>A chaos monster by the road who hops onto the car for a short ride.</summary>
     private static void AddHitchhiker(Stage stage, SceneObject road, float x, SceneObject car)
     {
-        var monster = road.Puppet(Skins.ChaosMonster(2), new Vector2(x, -4.6f), height: 1.6f, order: 4);
+        var monster = road.Puppet(Skins.ChaosMonster(2), new Vector2(x, -4.6f), height: 2.2f, order: 4);
         var rider = monster.SceneObject.Add(new AttachingObstacle { AttachTransform = car.Transform.Find("Roof")! });
         var bump = monster.SceneObject.Add(new GatheringIdeasObstacle { IsChaosMonster = true });
-        monster.SceneObject.Add(new CircleCollider { Radius = 0.6f, Offset = new Vector2(0, 0.8f), IsTrigger = true });
+        monster.SceneObject.Add(new CircleCollider { Radius = 0.8f, Offset = new Vector2(0, 1.1f), IsTrigger = true });
         bump.OnCollided.Wire(rider, static r => r.AttachToObject(RideAlongSeconds));
-        var puff = car.Effect(Effects.Puff(), new Vector2(2.4f, 2.6f));
+        var puff = car.Effect(Effects.Puff(), new Vector2(2.4f, 2.6f) * CarScale);
         rider.AttachmentActions.Wire(monster.Animator, static a => a.SetTrigger(PuppetMoves.Jump));
         rider.DetachmentActions.Wire(puff, static p => p.Play());
         car.Add(new VehicleBumper());
@@ -136,6 +164,10 @@ public sealed class JoyRideScene : MiniGameScene
     private static Transform[] Panels(Stage stage, Backdrop land, Depths depth, int order)
     {
         var strip = land.Strip(depth);
-        return [.. Enumerable.Range(0, 2).Select(i => stage.World.Picture(strip, new Vector2(i * Backdrop.ScreenWidth, 0), order: order).Transform)];
+        return Panels(stage, strip, Vector2.Zero, order);
     }
+
+    /// <summary>Two screens of a picture that the ride scrolls past, one after the other.</summary>
+    private static Transform[] Panels(Stage stage, Sprite strip, Vector2 at, int order) =>
+        [.. Enumerable.Range(0, 2).Select(i => stage.World.Picture(strip, at + new Vector2(i * Backdrop.ScreenWidth, 0), order: order).Transform)];
 }
