@@ -10,8 +10,8 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => _data.Delete(recursive: true);
 
     [Theory]
-    [InlineData(true, "dummy", "Drawing with OpenGL", 0)]
-    [InlineData(false, "missing", "Drawing on the CPU", 1)]
+    [InlineData(true, "dummy", "Drawing on the CPU (OpenGL is done in software", 0)]
+    [InlineData(false, "missing", "Drawing on the CPU (GLX", 1)]
     public void ClicksAndKeysLeadFromTheFirstStartToTheHubAndSigtermQuitsCleanly(
         bool hasGl, string audio, string drawing, int audioWarnings)
     {

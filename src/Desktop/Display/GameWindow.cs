@@ -23,13 +23,14 @@ internal sealed unsafe class GameWindow : IDisposable
         ConnectToDisplay();
         GlSurface.RequestFormat();
         _window = SDL_CreateWindow(AppShell.ProductName, size.Width, size.Height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (_window is not null && GlSurface.TryCreate(_window) is { } gl)
+        var failure = SDL_GetError() ?? "";
+        if (_window is not null && GlSurface.TryCreate(_window, out failure) is { } gl)
         {
             _surface = gl;
         }
         else
         {
-            GlFailure = SDL_GetError() ?? "";
+            GlFailure = failure;
             SDL_DestroyWindow(_window);
             _window = OpenWithoutGl(size);
             _surface = new CpuSurface(_window);
@@ -76,8 +77,14 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Draw()
     {
         var canvas = _surface.BeginFrame(Size);
-        canvas.Clear(SKColors.Black);
-        SceneRenderer.Draw(canvas, Picture.Area);
+        var area = Picture.Area;
+        using (new SKAutoCanvasRestore(canvas))
+        {
+            canvas.ClipRect(area, SKClipOperation.Difference);
+            canvas.Clear(SKColors.Black);
+        }
+
+        SceneRenderer.Draw(canvas, area);
         _surface.Present();
     }
 

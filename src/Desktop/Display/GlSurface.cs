@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Korvani.App;
 using SDL;
 using SkiaSharp;
@@ -11,6 +12,8 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
     private const int StencilBits = 8;
     private const long TextureCacheBytes = 512L << 20;
 
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software"];
+
     private SKSurface? _surface;
     private PixelSize _size;
 
@@ -23,18 +26,34 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
-    public static GlSurface? TryCreate(SDL_Window* window)
+    /// <summary>Answers null, and why, where there is no OpenGL or where it is done in software.</summary>
+    public static GlSurface? TryCreate(SDL_Window* window, out string failure)
     {
         var gl = SDL_GL_CreateContext(window);
         if (gl is null)
+        {
+            failure = SDL_GetError() ?? "";
             return null;
+        }
+
+        // A rasteriser in software runs shaders on every core; Skia's own drawing on the CPU costs less than half of it.
+        var renderer = RendererName();
+        if (IsSoftware(renderer))
+        {
+            failure = $"OpenGL is done in software by {renderer}";
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
 
         using var functions = GRGlInterface.Create(FindFunction);
         if (functions is null || GRContext.CreateGl(functions) is not { } gpu)
         {
+            failure = SDL_GetError() ?? "";
             SDL_GL_DestroyContext(gl);
             return null;
         }
+
+        failure = "";
 
         gpu.SetResourceCacheLimit(TextureCacheBytes);
         SDL_GL_SetSwapInterval(1);
@@ -67,6 +86,16 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
         gpu.AbandonContext(releaseResources: true);
         gpu.Dispose();
         SDL_GL_DestroyContext(gl);
+    }
+
+    public static bool IsSoftware(string renderer) =>
+        SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    private static string RendererName()
+    {
+        const uint rendererString = 0x1F01;
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(rendererString)) ?? "";
     }
 
     // GLX hands out an address for any name at all, and calling the ones it invents for EGL crashes.

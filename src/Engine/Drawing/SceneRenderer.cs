@@ -14,7 +14,9 @@ public static class SceneRenderer
 
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(area);
-        canvas.Clear(SKColors.Black);
+        if (!cameras[true].Any(CoversAll))
+            canvas.Clear(SKColors.Black);
+
         foreach (var camera in cameras[true])
             DrawCamera(canvas, camera, PartOf(area, camera.Viewport), camera.Aspect);
 
@@ -47,6 +49,9 @@ public static class SceneRenderer
         canvas.DrawColor(camera.BackgroundColor.ToSkia(), SKBlendMode.SrcOver);
         DrawList.OfScenes(new DrawView(camera, camera.LensFor(aspect), area), overlays: false).Draw(canvas);
     }
+
+    private static bool CoversAll(Camera camera) =>
+        camera.BackgroundColor.A >= 1 && camera.Viewport is { X: <= 0, Y: <= 0, XMax: >= 1, YMax: >= 1 };
 
     private static SKRect PartOf(SKRect area, Rect part) => SKRect.Create(
         area.Left + part.X * area.Width, area.Bottom - part.YMax * area.Height, part.Width * area.Width, part.Height * area.Height);
