@@ -8,18 +8,22 @@ internal static class SmoothieMakerArt
     private static readonly Color Wood = Palette.Brown;
     private static readonly Color Glass = Palette.Blue.Pale(0.75f).WithAlpha(0.55f);
 
-    /// <summary>A garden table across the front under a checked cloth, its top at the origin.</summary>
-    public static Sprite Table { get; } = Sketch.Within(nameof(Table), -1040, -40, 1040, 300, pen =>
+    /// <summary>A garden table under a checked cloth that hangs over its front in scallops; the back edge of its top is the origin.</summary>
+    public static Sprite Table { get; } = Sketch.Within(nameof(Table), -760, -20, 760, 310, pen =>
     {
-        pen.Line("M-900 150V300M900 150V300", Wood.Shade(1.6f), 34)
-            .Fill("M-1040 -30Q-1040 -40 -1030 -40H1030Q1040 -40 1040 -30V200H-1040Z", Palette.Cream);
-        for (var x = -1000; x <= 1000; x += 80)
-            pen.Fill($"M{x - 20} -40H{x + 20}V200H{x - 20}Z", Palette.Red.Pale(0.55f).WithAlpha(0.7f));
-        for (var y = 0; y <= 160; y += 80)
-            pen.Fill($"M-1040 {y}H1040V{y + 40}H-1040Z", Palette.Red.Pale(0.55f).WithAlpha(0.45f));
-        for (var x = -1040; x <= 1040; x += 60)
-            pen.Circle(x, 200, 30, Palette.Cream);
-        pen.Fill("M-1040 -40H1040V-10H-1040Z", Palette.White.WithAlpha(0.35f));
+        const string Cloth = "M-700 0H700L740 110V180H-740V110Z";
+        var check = Palette.Red.Pale(0.45f).WithAlpha(0.6f);
+        pen.Ellipse(0, 292, 760, 22, Palette.Ink.WithAlpha(0.14f))
+            .Line("M-640 170V290M640 170V290", Wood.Shade(1.6f), 36).Line("M-560 170V270M560 170V270", Wood.Shade(2.2f), 26);
+        pen.Fill(Cloth, Palette.Cream).Clip(Cloth, cloth =>
+        {
+            for (var x = -720; x <= 720; x += 90)
+                cloth.Fill($"M{x - 22} 0H{x + 22}L{x * 1.06f + 23} 110V180H{x * 1.06f - 23}V110Z", check);
+            cloth.Fill("M-740 30H740V64H-740Z", check).Fill("M-740 130H740V160H-740Z", check)
+                .Fill("M-740 106H740V114H-740Z", Palette.Ink.WithAlpha(0.06f));
+        });
+        for (var x = -740; x <= 740; x += 46)
+            pen.Circle(x, 180, 23, Palette.Cream);
     });
 
     /// <summary>The mixer's foot, with room for its button at the front.</summary>

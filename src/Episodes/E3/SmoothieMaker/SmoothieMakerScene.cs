@@ -14,12 +14,16 @@ public sealed class SmoothieMakerScene : MiniGameScene
 {
     private const string MixerTag = "Mixer";
     private const string HelperTag = "Helper";
-    private const float TableTop = -3.0f;
-    private const float FruitWidth = 1.35f;
+    private const float TableTop = -2.6f;
+    private const float OnTable = TableTop - 0.5f;
+    private const float FruitWidth = 1.8f;
+    private const float MixerSize = 1.28f;
+    private const float ZodiHeight = 5.2f;
 
-    private static readonly Vector2 MixerPlace = new(1.1f, TableTop);
-    private static readonly Vector2 GlassPlace = new(3.7f, TableTop);
-    private static readonly Vector2 ZodiPlace = new(6.9f, -2.5f);
+    private static readonly Vector2 TablePlace = new(-2.6f, TableTop);
+    private static readonly Vector2 MixerPlace = new(1.8f, OnTable);
+    private static readonly Vector2 GlassPlace = new(4.6f, OnTable);
+    private static readonly Vector2 ZodiPlace = new(7.3f, -5);
 
     private static readonly (Noun Noun, Line Word, Line Article, bool IsGreen)[] Fruits =
     [
@@ -40,7 +44,7 @@ public sealed class SmoothieMakerScene : MiniGameScene
         stage.Backdrop(Backdrops.Meadow with { Light = Light.Evening, Seed = 4 });
         stage.Install<SimpleDraggableInstaller>();
         stage.Install<ParticleSystemMonoInstaller>();
-        stage.World.Picture(SmoothieMakerArt.Table, new Vector2(0, TableTop), order: 0);
+        stage.World.Picture(SmoothieMakerArt.Table, TablePlace, order: 0);
 
         var creature = AddZodi(stage);
         var mixer = AddMixer(stage, creature.Glass);
@@ -61,7 +65,7 @@ public sealed class SmoothieMakerScene : MiniGameScene
             Mixer = mixer,
             FruitDraggables = fruits,
             GlassDraggable = creature.Glass,
-            FruitSpawnSpots = [.. Places.Row(5, new Vector2(-5.2f, TableTop - 0.85f), 1.75f).Select(at => stage.World.Child("Spot", at).Transform)],
+            FruitSpawnSpots = [.. Places.Row(5, new Vector2(-4.6f, OnTable + 0.8f), 1.9f).Select(at => stage.World.Child("Spot", at).Transform)],
             HelperCreature = creature.Creature,
             WrongSmoothieCounter = Counter(stage, "WrongSmoothie"),
             EmptySmoothieCounter = Counter(stage, "EmptyGlass"),
@@ -124,7 +128,7 @@ public sealed class SmoothieMakerScene : MiniGameScene
     {
         var fruit = stage.World.Child(kind.Word.En).Inactive();
         var picture = fruit.Picture(kind.Noun.Picture, width: FruitWidth, order: 10);
-        fruit.HitBox(1.45f, 1.45f);
+        fruit.HitBox(1.8f, 1.8f);
         fruit.Add<TouchFeedback>();
         return fruit.Add(new FruitDraggable
         {
@@ -140,27 +144,28 @@ public sealed class SmoothieMakerScene : MiniGameScene
     private static SmoothieMixer AddMixer(Stage stage, SmoothieGlassDraggable glass)
     {
         var mixer = stage.World.Child("Mixer", MixerPlace);
-        mixer.Picture(SmoothieMakerArt.MixerBase, width: 2.4f, order: 2);
-        var jarAt = new Vector2(0, 0.95f);
-        var jar = mixer.Picture(SmoothieMakerArt.Jar, jarAt, width: 2.5f, order: 3).SceneObject;
-        mixer.Picture(SmoothieMakerArt.JarFront, jarAt, width: 2.5f, order: 14);
+        mixer.Picture(SmoothieMakerArt.MixerBase, width: 2.4f * MixerSize, order: 2);
+        var jarAt = new Vector2(0, 0.95f * MixerSize);
+        var jarWidth = 2.5f * MixerSize;
+        var jar = mixer.Picture(SmoothieMakerArt.Jar, jarAt, width: jarWidth, order: 3).SceneObject;
+        mixer.Picture(SmoothieMakerArt.JarFront, jarAt, width: jarWidth, order: 14);
         var zone = mixer.Child("Jar", jarAt);
         zone.Tag = MixerTag;
-        zone.HitBox(2.5f, 3.3f, new Vector2(0, 1.65f));
-        var (yellow, orange) = (mixer.Picture(SmoothieMakerArt.Swirl(SmoothieMakerArt.Yellow), jarAt, width: 2.5f, order: 13).SceneObject.Inactive(),
-            mixer.Picture(SmoothieMakerArt.Swirl(SmoothieMakerArt.Orange), jarAt, width: 2.5f, order: 13).SceneObject.Inactive());
+        zone.HitBox(jarWidth, 3.3f * MixerSize, new Vector2(0, 1.65f * MixerSize));
+        var (yellow, orange) = (mixer.Picture(SmoothieMakerArt.Swirl(SmoothieMakerArt.Yellow), jarAt, width: jarWidth, order: 13).SceneObject.Inactive(),
+            mixer.Picture(SmoothieMakerArt.Swirl(SmoothieMakerArt.Orange), jarAt, width: jarWidth, order: 13).SceneObject.Inactive());
 
-        var button = mixer.Child("Button", new Vector2(0, 0.5f));
-        button.Picture(SmoothieMakerArt.MixerButton, width: 0.75f, order: 4);
-        button.HitCircle(0.7f);
+        var button = mixer.Child("Button", new Vector2(0, 0.5f * MixerSize));
+        button.Picture(SmoothieMakerArt.MixerButton, width: 0.75f * MixerSize, order: 4);
+        button.HitCircle(0.75f);
         button.Add<TouchFeedback>();
         var component = mixer.Add(new SmoothieMixer
         {
             MixYellowSmoothieDirector = Mix(stage, "MixYellow", jar, yellow, glass.GlassFills[0]),
             MixOrangeSmoothieDirector = Mix(stage, "MixOrange", jar, orange, glass.GlassFills[1]),
             Spots = [.. new Vector2[] { new(-0.45f, 0.55f), new(0.45f, 0.6f), new(0, 1.35f), new(-0.45f, 2.1f), new(0.45f, 2.15f) }
-                .Select(at => mixer.Child("Place", jarAt + at).Transform)],
-            DropInSpot = mixer.Child("DropIn", jarAt + new Vector2(0, 3.6f)).Transform,
+                .Select(at => mixer.Child("Place", jarAt + at * MixerSize).Transform)],
+            DropInSpot = mixer.Child("DropIn", jarAt + new Vector2(0, 3.6f * MixerSize)).Transform,
         });
         button.Add(new Tappable { Collider2D = button.Require<Collider>() }).OnTapped.Wire(component, static m => m.MakeSmoothie());
         return component;
@@ -177,21 +182,21 @@ public sealed class SmoothieMakerScene : MiniGameScene
         var moves = PuppetMoves.Graph()
             .Move(SmoothieMakerCreature.Burp, PuppetClips.Jump, Feeling.Surprised)
             .Habit(SmoothieMakerCreature.OpenMouth, PuppetClips.Idle, Feeling.Surprised);
-        var zodi = stage.Character(Cast.Zodi, ZodiPlace, height: 4, order: -1, moves: moves);
+        var zodi = stage.Character(Cast.Zodi, ZodiPlace, height: ZodiHeight, order: -1, moves: moves);
         zodi.SceneObject.Tag = HelperTag;
-        zodi.SceneObject.HitBox(2.8f, 3.8f, new Vector2(0, 1.9f));
+        zodi.SceneObject.HitBox(3.4f, ZodiHeight * 0.95f, new Vector2(0, ZodiHeight * 0.48f));
 
         var glassObject = stage.World.Child("Glass", GlassPlace);
-        glassObject.Picture(SmoothieMakerArt.Cup, width: 1.7f, order: 8);
-        glassObject.HitBox(1.6f, 2.5f, new Vector2(0, 1.2f));
+        glassObject.Picture(SmoothieMakerArt.Cup, width: 2.2f, order: 8);
+        glassObject.HitBox(2, 3.2f, new Vector2(0, 1.6f));
         SceneObject[] fills = [.. new[] { SmoothieMakerArt.Yellow, SmoothieMakerArt.Orange }
-            .Select(color => glassObject.Picture(SmoothieMakerArt.Fill(color), width: 1.7f, order: 9).SceneObject.Inactive())];
+            .Select(color => glassObject.Picture(SmoothieMakerArt.Fill(color), width: 2.2f, order: 9).SceneObject.Inactive())];
         glassObject.Add<TouchFeedback>();
         var glass = glassObject.Add(new SmoothieGlassDraggable { TargetTags = [HelperTag], GlassFills = fills });
 
-        var bubble = stage.World.Picture(PropArt.ThoughtBubble(5.4f, 2.5f, trailsRight: true), new Vector2(3.4f, 2.3f), order: 5).SceneObject;
-        var items = Places.Row(3, new Vector2(0, 0.15f), 1.55f).Select(at => bubble.Picture(Nouns.Apple.Picture, at, width: 1.3f, order: 6)).ToArray();
-        var inHand = zodi.RightHand.SceneObject.Picture(SmoothieMakerArt.Cup, width: 0.9f, order: 2).SceneObject.Inactive();
+        var bubble = stage.World.Picture(PropArt.ThoughtBubble(6.4f, 2.9f, trailsRight: true), new Vector2(3.4f, 3.5f), order: 5).SceneObject;
+        var items = Places.Row(3, new Vector2(0, 0.15f), 1.9f).Select(at => bubble.Picture(Nouns.Apple.Picture, at, width: 1.6f, order: 6)).ToArray();
+        var inHand = zodi.RightHand.SceneObject.Picture(SmoothieMakerArt.Cup, width: 1.1f, order: 2).SceneObject.Inactive();
         var creature = zodi.SceneObject.Add(new SmoothieMakerCreature
         {
             Animator = zodi.Animator,
@@ -224,7 +229,7 @@ public sealed class SmoothieMakerScene : MiniGameScene
     /// <summary>Fruits shrink as they settle in the jar, so that five stack up side by side instead of piling into each other.</summary>
     private sealed class FitInJar : Behaviour
     {
-        private const float InJar = 0.66f;
+        private const float InJar = 0.72f;
         private const float Sharpness = 10;
 
         public required SmoothieMixer Mixer { get; set; }
