@@ -34,12 +34,21 @@ public static class SceneRenderer
         return texture;
     }
 
-    /// <summary>Loads the SVG reader, the stock's index and the typeface on another thread, so the first frame need not.</summary>
+    /// <summary>
+    /// Loads the SVG reader, the stock's index and the typeface on another thread, and runs once through what drawing a picture,
+    /// a gradient and a text takes, so that the first frames that show them need not prepare that code.
+    /// </summary>
     public static Task WarmUp() => Task.Run(() =>
     {
         using var image = SvgArtwork.FromStock("sun").Rasterise(StockArt.Size, StockArt.Size);
-        _ = Typeface.Regular;
-        _ = Typeface.Bold;
+        using var features = SvgArtwork.FromElements(new Vector2(StockArt.Size), WarmUpPicture).Rasterise(StockArt.Size, StockArt.Size);
+        using var sheet = SKSurface.Create(new SKImageInfo(StockArt.Size, StockArt.Size));
+        sheet.Canvas.DrawImage(features, SKRect.Create(0.3f, 0.2f, 50, 50), Skia.Smooth);
+        foreach (var bold in (bool[])[false, true])
+        {
+            new TextLayout("Aa <b>Bb</b> <i>Cc</i> <color=#FF5D5D>Dd</color>", new TextStyle(20) { IsBold = bold }, new Rect(0, 0, 100, 40))
+                .Draw(sheet.Canvas, Color.White, outlineWidth: 1, outlineColor: Color.Black);
+        }
     });
 
     internal static void DrawCamera(SKCanvas canvas, Camera camera, SKRect area, float aspect)
@@ -49,6 +58,19 @@ public static class SceneRenderer
         canvas.DrawColor(camera.BackgroundColor.ToSkia(), SKBlendMode.SrcOver);
         DrawList.OfScenes(new DrawView(camera, camera.LensFor(aspect), area), overlays: false).Draw(canvas);
     }
+
+    // The kinds of shape and paint that the stock's pictures are made of.
+    private const string WarmUpPicture = """
+        <defs><circle id="d" cx="64" cy="64" r="50"/><clipPath id="c"><use xlink:href="#d"/></clipPath>
+        <linearGradient id="l" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient></defs>
+        <radialGradient id="r" cx="60" cy="60" r="40" gradientTransform="rotate(30 60 60)scale(1 2)" gradientUnits="userSpaceOnUse">
+        <stop offset=".4" stop-color="#feeac9"/><stop offset="1" stop-color="#ffcb85" stop-opacity=".5"/></radialGradient>
+        <g transform="translate(2 3)" opacity=".9" clip-path="url(#c)"><path fill="url(#r)" d="M10 10h50v50H10zM70 70c10-10 20 0 30 10s-5 20-15 15a7 7 0 0 1-15-25"/>
+        <ellipse cx="40" cy="90" rx="20" ry="10" fill="url(#l)"/><rect x="80" y="10" width="30" height="20" rx="4" fill="#f44336"/>
+        <polygon points="10,120 30,100 50,120" fill="#4caf50" stroke="#333" stroke-width="2" stroke-linejoin="round"/>
+        <polyline points="60,120 70,110 80,120" fill="none" stroke="#333" stroke-linecap="round"/>
+        <line x1="90" y1="100" x2="120" y2="120" stroke="#333"/><use xlink:href="#d" fill="#2196f3" fill-opacity=".3"/></g>
+        """;
 
     private static bool CoversAll(Camera camera) =>
         camera.BackgroundColor.A >= 1 && camera.Viewport is { X: <= 0, Y: <= 0, XMax: >= 1, YMax: >= 1 };

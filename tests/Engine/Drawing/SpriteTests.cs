@@ -99,6 +99,9 @@ public class SpriteTests
     }
 
     [Fact]
+    public Task TheWarmUpGoesThroughItsPicturesAndTextsWithoutAnError() => SceneRenderer.WarmUp();
+
+    [Fact]
     public void StockPicturesAreFoundByNameAndAWrongNameGetsSuggestions()
     {
         var middle = Sprite.Stock("red-apple").Texture.GetPixel(64, 50);

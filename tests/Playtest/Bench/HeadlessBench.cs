@@ -14,6 +14,8 @@ public static class HeadlessBench
 
     public static IEnumerable<Figure> Measure()
     {
+        // The program warms its drawing up while it starts, long before a child reaches a game.
+        SceneRenderer.WarmUp().Wait();
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
         var games = new Catalog().Scenes.OfType<MiniGameScene>().ToList();
         var plays = games.ConvertAll(game => Play(game, surface.Canvas));
