@@ -116,6 +116,7 @@ public sealed class TempleCleanUpGameController : BaseBehaviour
 
     public void StartRound()
     {
+        HideIntroBlocks();
         _hasRoundStarted = true;
         _shapesWithPlayedFeedbacks.Clear();
         (_correctShapeIsCreated, _isWaitingForSolution) = (false, true);

@@ -14,14 +14,16 @@ public sealed class TempleCleanUpScene : MiniGameScene
 {
     public const int Columns = 7;
     public const int Rows = 5;
-    public const float Side = 120;
+    public const float Side = 136;
 
     private const float Edge = 8;
-    private const float TargetSide = 330;
+    private const float TargetSide = 400;
+    private const float Kerb = 0.3f;
 
-    private static readonly Vector2 GridPlace = new(-4.1f, -1.7f);
-    private static readonly Vector2 AltarPlace = new(5.3f, -5.3f);
-    private static readonly Vector2 TargetPlace = AltarPlace + new Vector2(0, 3.9f);
+    private static readonly Vector2 GridPlace = new(-4.3f, -1.55f);
+    private static readonly Vector2 AltarPlace = new(4.9f, -5.3f);
+    private static readonly (Vector2 Cell, float Degrees)[] Knocked = [(new(1, 1), 14), (new(3, 3), -10), (new(5, 0), 22)];
+    private static readonly Vector2 TargetPlace = AltarPlace + new Vector2(0, TempleCleanUpArt.AltarTop);
 
     public override Line Title => TempleCleanUpLines.Title;
 
@@ -54,14 +56,16 @@ public sealed class TempleCleanUpScene : MiniGameScene
         stage.Install<ParticleSystemMonoInstaller>();
         AddKnife(stage);
         stage.World.Picture(TempleCleanUpArt.Altar, AltarPlace, order: -1);
-        var zuri = stage.Character(Cast.Zuri, new Vector2(8.9f, -5.4f), height: 3.2f);
+        AddCleaningThings(stage.World);
+        var zuri = stage.Character(Cast.Zuri, new Vector2(8.8f, -5.4f), height: 3.6f);
+        var shine = stage.World.Picture(TempleCleanUpArt.Shine, TargetPlace, width: 5.5f, order: 5).SceneObject.Inactive();
+        var sparkles = stage.World.Effect(Effects.Magic(), TargetPlace);
         var (grid, container, ghost) = AddGrid(stage);
         var target = AddTarget(stage);
         var intro = stage.World.Child("Intro");
         var introDirector = intro.Add(new TimelineDirector());
         intro.Add<TimelineDirectorView>();
         introDirector.Compose("Intro").Trigger(zuri.Animator, PuppetMoves.Wave).Say(TempleCleanUpLines.Intro);
-        var scattered = Places.Row(3, new Vector2(-4, -4.6f), 2.6f).Select(at => stage.World.Picture(TempleCleanUpArt.Block, at, width: 1.2f, order: 2).SceneObject).ToArray();
 
         var game = stage.Add(new TempleCleanUpGameController
         {
@@ -76,12 +80,15 @@ public sealed class TempleCleanUpScene : MiniGameScene
             StartOfTheRoundAudios = [.. TempleCleanUpLines.RoundStarts],
             EndOfTheRoundAudios = [.. TempleCleanUpLines.RoundEnds],
             Intro = introDirector,
-            Transitions = [stage.Timeline("Transition").Trigger(zuri.Animator, PuppetMoves.Jump).Sound(Sounds.Magic).Wait(1)],
+            Transitions = [stage.Timeline("Transition").Trigger(zuri.Animator, PuppetMoves.Jump).Sound(Sounds.Magic)
+                .Meanwhile().Call(sparkles, static effect => effect.Play()).Show(shine)
+                .Tween(shine.Transform, 1, static (glow, seconds) => glow.TweenScale(1, seconds).From(new Vector3(0.4f)).WithEase(Easing.OutBack))
+                .Then().Wait(0.5f).Hide(shine)],
             CorrectActionAnimations = [stage.Timeline("Correct").Trigger(zuri.Animator, PuppetMoves.PositiveReaction)],
             WrongActionAnimations = [stage.Timeline("Wrong").Trigger(zuri.Animator, PuppetMoves.NegativeReaction)],
             Tutorial = stage.Tutorial,
             TutorialTarget = TempleCleanUpArt.Shape(".#", "##"),
-            TutorialBlocks = scattered,
+            TutorialBlocks = Scatter(stage),
             AudioForMergeWasDone = TempleCleanUpLines.MergeDone,
             AudioForCuttingWasDone = TempleCleanUpLines.CutDone,
             AudioForTutorialCompleted = TempleCleanUpLines.TutorialDone,
@@ -113,6 +120,23 @@ public sealed class TempleCleanUpScene : MiniGameScene
         stage.Help.WhenIdle(20);
     }
 
+    /// <summary>Stones that lie about on the temple floor while Zuri tells what happened, each knocked askew.</summary>
+    private static SceneObject[] Scatter(Stage stage) => [.. Knocked.Select(stone =>
+    {
+        var at = GridPlace + (stone.Cell - new Vector2((Columns - 1) / 2f, (Rows - 1) / 2f)) * (Side / Buttons.CanvasUnitsPerUnit);
+        var block = stage.Ui.Picture(TempleCleanUpArt.Block, new Vector2(Side), at * Buttons.CanvasUnitsPerUnit, name: "Knocked stone");
+        block.Transform.LocalEulerAngles = new Vector3(0, 0, stone.Degrees);
+        return block.SceneObject;
+    })];
+
+    /// <summary>What Zuri cleans the temple with, beside the altar.</summary>
+    private static void AddCleaningThings(SceneObject world)
+    {
+        world.Picture("bucket", new Vector2(2.1f, -4.9f), width: 1.3f, order: 1);
+        world.Picture("bubbles", new Vector2(2.4f, -3.6f), width: 1.1f, order: 1);
+        world.Picture("sponge", new Vector2(1.6f, -5.3f), width: 0.8f, order: 2);
+    }
+
     private static void AddKnife(Stage stage)
     {
         stage.Install<PathDrawerInstaller>();
@@ -127,8 +151,11 @@ public sealed class TempleCleanUpScene : MiniGameScene
 
     private static (ConnectableBlocksGrid Grid, FloatingCellsContainer Held, GhostShape Ghost) AddGrid(Stage stage)
     {
+        // The floor stays while the stones are cleared away between rounds.
+        var flags = TempleCleanUpArt.Flags(Columns, Rows, Side / Buttons.CanvasUnitsPerUnit, Kerb);
+        stage.Ui.Centered("Floor", flags.Size * Buttons.CanvasUnitsPerUnit, GridPlace * Buttons.CanvasUnitsPerUnit)
+            .Add(new Image { Sprite = flags, ReceivesTouches = false });
         var area = stage.Ui.Centered("Grid", new Vector2(Columns, Rows) * Side, GridPlace * Buttons.CanvasUnitsPerUnit);
-        area.Add(new Image { Sprite = TempleCleanUpArt.Flags(Columns, Rows, Side / Buttons.CanvasUnitsPerUnit, kerb: 0.3f), ReceivesTouches = false });
         area.Add(new CellLayout { CellSize = new(Side), Columns = Columns });
         var templates = stage.Template("Block templates");
 
