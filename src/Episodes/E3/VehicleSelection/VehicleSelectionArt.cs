@@ -2,12 +2,17 @@ namespace Korvani.Episodes.E3.VehicleSelection;
 
 internal static class VehicleSelectionArt
 {
-    public static readonly Vector2 CardSize = new(2.7f, 2f);
+    public static readonly Vector2 CardSize = new(3.2f, 2.4f);
 
     /// <summary>The bay at the stop, painted on the road, where the chosen vehicle pulls in.</summary>
     public static Sprite Bay { get; } = Sketch.Centered(nameof(Bay), 660, 140, pen => pen
         .Box(0, 0, 650, 130, 30, Palette.Yellow.WithAlpha(0.22f))
         .Line(Paths.Box(0, 0, 640, 120, 28), Palette.Yellow, 10, 34, 22));
+
+    /// <summary>What stands along the far side of the road, beyond the stop: trees, a cottage and bushes.</summary>
+    public static Sprite Verge { get; } = Sketch.Standing(nameof(Verge), 960, 360, pen => pen
+        .Stand("deciduous-tree", -360, 0, 330).At(-80, 0, 0.7f, 0, bush => bush.Bush(Palette.Green))
+        .Stand("house-with-garden", 80, 4, 250).Stand("evergreen-tree", 300, 0, 280).At(420, 0, 0.6f, 0, bush => bush.Bush(Palette.Lime.Shade(0.8f))));
 
     public static Sprite Card { get; } = PropArt.Card(CardSize.X, CardSize.Y);
 

@@ -15,15 +15,17 @@ namespace Korvani.Episodes.E3.VehicleSelection;
 /// <summary>Party guests wait at the stop and ask for a vehicle by its English name; the child drags that vehicle's card to them.</summary>
 public sealed class VehicleSelectionScene : MiniGameScene
 {
-    private const float Lane = -2.75f;
+    private const float Lane = -3.1f;
     private const float Kerb = -1.45f;
-    private const float StopX = -4.3f;
+    private const float StopX = -4.6f;
     private const float Wings = 13;
-    private const float CardSpacing = 3.2f;
-    private const float IconWidth = 2.1f;
+    private const float CardSpacing = 3.5f;
+    private const float IconWidth = 2.6f;
+    private const float GuestWidth = 2.5f;
+    private const float VehicleWidth = 4.4f;
     private const int MostCards = 3;
 
-    private static readonly Vector2 RowAt = new(3.6f, -4.15f);
+    private static readonly Vector2 RowAt = new(4.6f, -4.1f);
     private static readonly Sprite[] Guests = [.. new[] { "rabbit", "fox", "hedgehog", "duck", "cat", "dog" }.Select(Sprite.Stock)];
 
     /// <summary>Each vehicle leaves only with an exact load, so the guests' number rules out the wrong cards.</summary>
@@ -53,13 +55,13 @@ public sealed class VehicleSelectionScene : MiniGameScene
         stage.Backdrop(Backdrops.Road with { Seed = 4 });
         stage.Install<SimpleDraggableInstaller>();
         var box = WordCard(stage);
-        stage.World.Picture(Sprite.Stock("bus-stop"), new Vector2(-8.6f, Kerb + 1.1f), width: 1.5f, order: 1);
+        Dress(stage);
         var bay = stage.World.Child("Stop", new Vector2(StopX, Lane + 0.45f));
-        bay.Picture(VehicleSelectionArt.Bay, width: 6.6f, order: 1);
-        bay.HitBox(7, 3.6f, offset: new Vector2(0, 0.9f));
+        bay.Picture(VehicleSelectionArt.Bay, width: 7.4f, order: 1);
+        bay.HitBox(7.6f, 4.4f, offset: new Vector2(0, 1.2f));
         var stop = bay.Add<SimpleDraggableTargetView>();
 
-        var guests = Guests.Select((guest, index) => stage.World.LivePicture(guest, new Vector2(-Wings, Kerb + 0.7f), width: 1.45f, order: 4 + index)).ToArray();
+        var guests = Guests.Select((guest, index) => stage.World.LivePicture(guest, new Vector2(-Wings, Kerb + 1.1f), width: GuestWidth, order: 4 + index)).ToArray();
         Array.ForEach(guests, guest => guest.SceneObject.SetActive(false));
         var options = Vehicles.Select(vehicle => Option(stage, vehicle, guests)).ToArray();
         var cardRow = stage.World.Child("Cards", RowAt);
@@ -106,7 +108,7 @@ public sealed class VehicleSelectionScene : MiniGameScene
             AnnouncementButton = button,
         });
         Speak(stage, game, button, help, tryIt);
-        var monster = stage.World.Puppet(Skins.ChaosMonster(2), new Vector2(8.4f, Kerb - 0.1f), height: 2.4f, order: 3);
+        var monster = stage.World.Puppet(Skins.ChaosMonster(2), new Vector2(8.5f, Kerb - 0.1f), height: 3, order: 3);
         stage.Add(new VehicleSelectionChaosMonsterReactions { ChaosMonsterAnimators = [monster.Animator], Controller = game, TutorialInputStep = tryIt });
         stage.Add(new VehicleSelectionVFX
         {
@@ -117,6 +119,13 @@ public sealed class VehicleSelectionScene : MiniGameScene
         });
 
         Teach(stage, tryIt, help, tap);
+    }
+
+    /// <summary>The stop's sign at the kerb, and trees and a cottage along the far side of the road.</summary>
+    private static void Dress(GameStage stage)
+    {
+        stage.World.Picture(Sprite.Stock("bus-stop"), new Vector2(-9, Kerb + 1.3f), width: 2, order: 1);
+        stage.World.Picture(VehicleSelectionArt.Verge, new Vector2(4.6f, Kerb + 0.1f), width: 9.6f, order: 0);
     }
 
     private static void Teach(GameStage stage, VehicleSelectionTutorialInputStep tryIt, VehicleSelectionHelp help, StylusClickHelp tap)
@@ -212,8 +221,8 @@ public sealed class VehicleSelectionScene : MiniGameScene
             Announcement = vehicle.Word,
         };
         var ride = stage.World.Child(vehicle.Name, new Vector2(-Wings, Lane));
-        ride.Picture(PropArt.Shadow, width: 3.2f, order: 2);
-        ride.Picture(picture, new Vector2(0, 1.2f), width: 3.2f, order: 3).Transform.LocalScale = new Vector3(-1, 1, 1);
+        ride.Picture(PropArt.Shadow, width: VehicleWidth, order: 2);
+        ride.Picture(picture, new Vector2(0, 1.6f), width: VehicleWidth, order: 3).Transform.LocalScale = new Vector3(-1, 1, 1);
         ride.SetActive(false);
         var flies = vehicle.Stock == "airplane";
         return new VehicleSelectionOption(config, [.. vehicle.Loads.Select(load => new VehicleSelectionDeparture(load, Departure(stage, ride, guests, load, flies)))]);
@@ -232,7 +241,7 @@ public sealed class VehicleSelectionScene : MiniGameScene
                 continue;
             }
 
-            var waiting = new Vector3(-7.2f + index * 1.2f, Kerb + 0.7f, 0);
+            var waiting = new Vector3(-8 + index * 1.65f, Kerb + 1.1f, 0);
             timeline.At(0).Place(guest.Transform, waiting - new Vector3(Wings - 6 + index * 1.3f, 0, 0)).Show(guest.SceneObject)
                 .SetBool(guest, PuppetMoves.Walking, true)
                 .Move(guest.Transform, waiting, 2, Easing.OutQuad)
@@ -260,7 +269,7 @@ public sealed class VehicleSelectionScene : MiniGameScene
         var leave = Arrive + 0.6f + load * 0.25f + Hop;
         for (var index = 0; index < load; index++)
         {
-            var seat = new Vector3((index - (load - 1) / 2f) * 0.55f, 2.3f, 0);
+            var seat = new Vector3((index - (load - 1) / 2f) * 0.8f, 3, 0);
             var guest = guests[index].Transform;
             timeline.At(Arrive + 0.3f + index * 0.25f).Jump(guest, stop + seat, height: 1.2f, duration: Hop).Sound(Sounds.Jump)
                 .At(leave).Move(guest, gone + seat, Away, Easing.InQuad)
