@@ -6,10 +6,12 @@ namespace Korvani.Engine.Animation;
 /// </summary>
 public sealed class Animator : Behaviour, ITicked
 {
-    private readonly Dictionary<int, float> _values = [];
+    private readonly Dictionary<int, float> _undeclared = [];
     private readonly List<int> _usedTriggers = [];
     private readonly List<(MotionClip Clip, float Seconds, float Weight)> _overlays = [];
     private LayerPlayer[]? _layers;
+    private float[] _values = [];
+    private int _valuesVersion;
     private Pose? _pose;
     private bool _isTicking;
     private bool _needsPose = true;
@@ -72,19 +74,20 @@ public sealed class Animator : Behaviour, ITicked
 
     public void SetFloat(NameId parameter, float value)
     {
-        _needsPose |= GetFloat(parameter) != value;
-        _values[Resolve(parameter)] = value;
+        _layers ??= StartLayers();
+        var found = Find(parameter.Hash);
+        _needsPose |= ValueAt(found) != value;
+        if (found.Slot >= 0)
+            _values[found.Slot] = value;
+        else
+            _undeclared[found.Hash] = value;
     }
 
     public bool GetBool(NameId parameter) => GetFloat(parameter) != 0;
 
     public int GetInteger(NameId parameter) => (int)GetFloat(parameter);
 
-    public float GetFloat(NameId parameter)
-    {
-        _layers ??= StartLayers();
-        return _values.GetValueOrDefault(Resolve(parameter));
-    }
+    public float GetFloat(NameId parameter) => ValueAt(Find(parameter.Hash));
 
     /// <summary>The state a layer is in. During a cross-fade that is the state being entered.</summary>
     public StateInfo GetState(int layer = 0) => LayerAt(layer)?.Info ?? new StateInfo("", 0, "", null, 0, 0, layer);
@@ -133,7 +136,8 @@ public sealed class Animator : Behaviour, ITicked
     public void Rebind()
     {
         _layers = null;
-        _values.Clear();
+        _values = [];
+        _undeclared.Clear();
         _needsPose = true;
     }
 
@@ -175,6 +179,15 @@ public sealed class Animator : Behaviour, ITicked
 
         _overlays.Add((clip, clip.Wrap(seconds), weight));
         _needsPose = true;
+    }
+
+    /// <summary>The value of a parameter as <see cref="AnimatorGraph.Find"/> found it in the current graph.</summary>
+    internal float ValueAt(ParameterSlot parameter)
+    {
+        _layers ??= StartLayers();
+        if (Controller is { } graph && graph.Version != _valuesVersion)
+            TakeNewParameters(graph);
+        return parameter.Slot >= 0 ? _values[parameter.Slot] : _undeclared.GetValueOrDefault(parameter.Hash);
     }
 
     internal void RaiseEvent(string name)
@@ -240,10 +253,26 @@ public sealed class Animator : Behaviour, ITicked
 
     private LayerPlayer[] StartLayers()
     {
-        foreach (var parameter in Parameters)
-            _values.TryAdd(parameter.NameHash, parameter.DefaultValue);
+        _values = [.. Parameters.Select(parameter => parameter.DefaultValue)];
+        _valuesVersion = Controller?.Version ?? 0;
         return [.. Controller?.Layers.Select((layer, index) => new LayerPlayer(this, layer, index)) ?? []];
     }
+
+    // A parameter declared after the start begins at 0, or at what was set under its name before it was declared.
+    private void TakeNewParameters(AnimatorGraph graph)
+    {
+        var (parameters, count) = (graph.Parameters, _values.Length);
+        Array.Resize(ref _values, parameters.Count);
+        for (var slot = count; slot < parameters.Count; slot++)
+        {
+            if (_undeclared.Remove(parameters[slot].NameHash, out var value))
+                _values[slot] = value;
+        }
+
+        _valuesVersion = graph.Version;
+    }
+
+    private ParameterSlot Find(int hash) => Controller?.Find(hash) ?? new ParameterSlot(-1, hash);
 
     private int Resolve(NameId name) => Controller?.Resolve(name.Hash) ?? name.Hash;
 

@@ -15,6 +15,7 @@ public sealed class AnimatorGraph : DataAsset
     private const string RestState = "Idle";
 
     private readonly List<GraphParameter> _parameters = [];
+    private readonly Dictionary<int, int> _slots = [];
     private readonly Dictionary<int, int> _aliases = [];
     private GraphLayer _layer = new(BaseLayer, 1, false);
 
@@ -28,11 +29,18 @@ public sealed class AnimatorGraph : DataAsset
     internal List<GraphLayer> Layers { get; }
     internal List<StateBehaviour> Behaviours { get; } = [];
 
+    /// <summary>Counts the changes, so that what animators derive from the graph is derived again after one.</summary>
+    internal int Version { get; private set; }
+
     /// <summary>Goes on with the layer of that name, adding it on top if it is new. An additive layer adds to those below.</summary>
     public AnimatorGraph Layer(string name, float weight = 1, bool additive = false)
     {
         if (!Layers.Exists(layer => layer.Name == name))
+        {
             Layers.Add(new GraphLayer(name, weight, additive));
+            Version++;
+        }
+
         _layer = Layers.First(layer => layer.Name == name);
         return this;
     }
@@ -45,6 +53,7 @@ public sealed class AnimatorGraph : DataAsset
             _layer.States.Add(state);
         else
             _layer.States[index] = state;
+        Version++;
 
         if (state.SpeedParameter is { } speed)
             Float(speed, 1);
@@ -97,6 +106,7 @@ public sealed class AnimatorGraph : DataAsset
 
         var index = from is null ? 0 : _layer.Transitions.Count(transition => transition.From is null);
         _layer.Transitions.Insert(index, new GraphTransition(from is null ? null : Animator.Hash(from), to, when, exitTime, fade));
+        Version++;
         return this;
     }
 
@@ -140,6 +150,7 @@ public sealed class AnimatorGraph : DataAsset
             throw new ArgumentException($"The graph '{Name}' has no parameter or state '{original}'.", nameof(original));
 
         _aliases[Animator.Hash(alias)] = hash;
+        Version++;
         return parameter is null ? this : Declare(new GraphParameter(alias, parameter.Type));
     }
 
@@ -151,12 +162,24 @@ public sealed class AnimatorGraph : DataAsset
         variant.Layers.AddRange(Layers.Select(layer => layer with { States = [.. layer.States], Transitions = [.. layer.Transitions] }));
         variant.Behaviours.AddRange(Behaviours);
         variant._parameters.AddRange(_parameters);
+        foreach (var (hash, slot) in _slots)
+            variant._slots[hash] = slot;
         foreach (var (alias, original) in _aliases)
             variant._aliases[alias] = original;
         return variant.Layer(BaseLayer);
     }
 
     internal int Resolve(int hash) => _aliases.GetValueOrDefault(hash, hash);
+
+    /// <summary>
+    /// Where an animator keeps the value of a parameter: the slot of a declared one, which is its place among the parameters and never
+    /// changes, or -1 for one that is not declared.
+    /// </summary>
+    internal ParameterSlot Find(int hash)
+    {
+        var resolved = Resolve(hash);
+        return new ParameterSlot(_slots.GetValueOrDefault(resolved, -1), resolved);
+    }
 
     private AnimatorGraph While(When enter, When leave, MotionClip clip, float fade) =>
         AddBesideFirst(clip).Transition(FirstState(), clip.Name, [enter], fade).Transition(clip.Name, FirstState(), [leave], fade);
@@ -181,9 +204,19 @@ public sealed class AnimatorGraph : DataAsset
     {
         var index = _parameters.FindIndex(other => other.Name == parameter.Name);
         if (index < 0)
+        {
+            _slots.TryAdd(parameter.NameHash, _parameters.Count);
             _parameters.Add(parameter);
+            Version++;
+        }
         else if (parameter.DefaultValue != 0)
+        {
             _parameters[index] = parameter;
+        }
+
         return this;
     }
 }
+
+/// <summary>A parameter as an animator finds its value: by slot if the graph declares it, else by its name's hash.</summary>
+internal readonly record struct ParameterSlot(int Slot, int Hash);

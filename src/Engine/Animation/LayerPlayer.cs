@@ -7,6 +7,9 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
 
     private readonly List<Playing> _fading = [];
     private readonly List<Action<Animator>> _dueEvents = [];
+    private Way[] _ways = [];
+    private AnimatorGraph? _waysGraph;
+    private int _waysVersion;
     private Playing _current = new(layer.States.FirstOrDefault() ?? new GraphState("", null), layer);
     private float _fadeLength;
     private float _fadeElapsed;
@@ -58,11 +61,12 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
     public void TakeTransition(List<int> usedTriggers)
     {
         EnterOnce();
-        foreach (var transition in layer.Transitions)
+        foreach (var way in Ways())
         {
-            if (!IsOpen(transition))
+            if (!IsOpen(way))
                 continue;
 
+            var transition = way.Transition;
             foreach (var condition in transition.Conditions)
             {
                 if (condition.Parameter.Type == AnimatorParameterType.Trigger)
@@ -126,17 +130,37 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
         _fadeElapsed = 0;
     }
 
-    private bool IsOpen(GraphTransition transition)
+    // The layer's transitions with their conditions' slots, found again whenever the graph has changed.
+    private Way[] Ways()
     {
+        if (animator.Controller is not { } graph)
+            return [];
+
+        if (!ReferenceEquals(graph, _waysGraph) || graph.Version != _waysVersion)
+        {
+            _ways = [.. layer.Transitions.Select(transition => new Way(transition, SlotsOf(graph, transition)))];
+            (_waysGraph, _waysVersion) = (graph, graph.Version);
+        }
+
+        return _ways;
+    }
+
+    private static ParameterSlot[] SlotsOf(AnimatorGraph graph, GraphTransition transition) =>
+        [.. transition.Conditions.Select(condition => graph.Find(condition.Parameter.NameHash))];
+
+    private bool IsOpen(Way way)
+    {
+        var transition = way.Transition;
         if (transition.From is { } from && from != _current.State.NameHash)
             return false;
         if (transition.ExitTime is { } exitTime && _current.EventsRaisedUpTo < exitTime * _current.State.ClipLength)
             return false;
 
         var hasTrigger = false;
-        foreach (var condition in transition.Conditions)
+        for (var i = 0; i < way.Slots.Length; i++)
         {
-            if (!condition.Holds(animator.GetFloat(condition.Parameter.NameHash)))
+            var condition = transition.Conditions[i];
+            if (!condition.Holds(animator.ValueAt(way.Slots[i])))
                 return false;
             hasTrigger |= condition.Parameter.Type == AnimatorParameterType.Trigger;
         }
@@ -156,8 +180,14 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
 
     private void Notify(StateChange change) => animator.Notify(change, _current.State, this);
 
+    private sealed record Way(GraphTransition Transition, ParameterSlot[] Slots);
+
     private sealed class Playing(GraphState state, GraphLayer layer)
     {
+        private readonly StateParameter? _speed = StateParameter.For(state.SpeedParameter);
+        private readonly StateParameter? _progress = StateParameter.For(state.ProgressParameter);
+        private readonly StateParameter? _offset = StateParameter.For(state.OffsetParameter);
+
         public GraphState State => state;
         public int FullPathHash { get; } = layer.FullPathHash(state);
         public double Seconds { get; private set; }
@@ -173,13 +203,13 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
 
         public void Advance(Animator animator, float deltaTime)
         {
-            if (state.ProgressParameter is { } progress)
+            if (_progress is not null)
             {
-                Seconds = animator.GetFloat(progress) * state.ClipLength;
+                Seconds = _progress.Read(animator) * state.ClipLength;
                 return;
             }
 
-            var step = deltaTime * state.Speed * (state.SpeedParameter is { } speed ? animator.GetFloat(speed) : 1);
+            var step = deltaTime * state.Speed * (_speed?.Read(animator) ?? 1);
             Seconds = step < 0 && state.Clip is { Loops: false } ? Math.Max(state.Clip.Wrap(Seconds) + step, 0) : Seconds + step;
         }
 
@@ -188,7 +218,7 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
             if (state.Clip is not { } clip)
                 return;
 
-            var offset = state.OffsetParameter is { } parameter ? pose.Animator.GetFloat(parameter) * clip.Length : 0;
+            var offset = _offset is not null ? _offset.Read(pose.Animator) * clip.Length : 0;
             pose.Sample(clip, clip.Wrap(Seconds + offset), weight);
         }
     }
@@ -199,4 +229,27 @@ internal enum StateChange
     Enter,
     Update,
     Exit,
+}
+
+/// <summary>A float parameter that a state reads every frame, found by slot again only when the graph has changed.</summary>
+internal sealed class StateParameter
+{
+    private readonly int _hash;
+    private ParameterSlot _slot;
+    private AnimatorGraph? _graph;
+    private int _version;
+
+    private StateParameter(string name) => _hash = Animator.Hash(name);
+
+    public static StateParameter? For(string? name) => name is null ? null : new StateParameter(name);
+
+    public float Read(Animator animator)
+    {
+        if (animator.Controller is not { } graph)
+            return animator.GetFloat(_hash);
+
+        if (!ReferenceEquals(graph, _graph) || graph.Version != _version)
+            (_slot, _graph, _version) = (graph.Find(_hash), graph, graph.Version);
+        return animator.ValueAt(_slot);
+    }
 }

@@ -90,6 +90,26 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void WhatAGraphGainsAfterItsAnimatorStartedWorksAtOnceAndFindsTheValuesSetBefore()
+    {
+        using var host = new TestHost();
+        var graph = new AnimatorGraph().OnTrigger("Jump", Hop).Float("Pace", 1);
+        var frog = Frog(graph);
+        frog.SetBool("Leaning", true);
+        frog.SetFloat("Pace", 2);
+        host.Step();
+        Assert.Equal(0, Body(frog).Position.X);
+
+        graph.WhileBool("Leaning", Lean).Alias("hop", "Jump").Float("Pace", 5);
+        host.Advance(1);
+        Assert.Equal((4, true, 2), (Body(frog).Position.X, frog.GetBool("Leaning"), frog.GetFloat("Pace")));
+
+        frog.SetTrigger("hop");
+        host.Step();
+        Assert.Equal(("Hop", false, false), (frog.GetState().Name, frog.GetBool("Jump"), frog.GetBool("hop")));
+    }
+
+    [Fact]
     public void LoopEventsAreNeitherLostNorDoubledAtAnySpeed()
     {
         using var host = new TestHost();
