@@ -36,6 +36,19 @@ public sealed class AnthillSolver : Solver<AnthillScene>
         float Toll(Vector2 at, float radius, float toll) => PhysicsQuery.InCircle(at, radius)
             .Any(hit => hit.Name != word && hit.SceneObject.Tag != CollisionView.PlayerTag) ? toll : 0;
 
+        // Each cell is reached from up to four sides, and the world stands still meanwhile: it is asked about once.
+        Dictionary<Vector2, float> tolls = [];
+        float TollAt(Vector2 cell)
+        {
+            if (!tolls.TryGetValue(cell, out var toll))
+            {
+                var at = from + cell * Cell;
+                tolls[cell] = toll = Toll(at, 0.85f, 20) + Toll(at, 0.5f, 400);
+            }
+
+            return toll;
+        }
+
         HashSet<Vector2> seen = [];
         var open = new PriorityQueue<List<Vector2>, float>([([Vector2.Zero], 0)]);
         while (open.TryDequeue(out var route, out var cost))
@@ -48,8 +61,7 @@ public sealed class AnthillSolver : Solver<AnthillScene>
                 return [.. route.Select(cell => from + cell * Cell), to];
 
             foreach (var step in new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY })
-                open.Enqueue(
-                    [.. route, route[^1] + step], cost + 1 + Toll(at + step * Cell, 0.85f, 20) + Toll(at + step * Cell, 0.5f, 400));
+                open.Enqueue([.. route, route[^1] + step], cost + 1 + TollAt(route[^1] + step));
         }
 
         throw new InvalidOperationException($"No way leads to {word}.");
