@@ -5,11 +5,12 @@ source "$(dirname "${BASH_SOURCE[0]}")/tools/scripts/setup.sh"
 want_basics
 install_missing
 
-# A benchmark measures optimised code, and the game as ./play.sh runs it; so are the kills made.
+# A benchmark measures the game as ./play.sh runs it, so are the kills made: optimised and compiled ahead of time, so that what it
+# times in a frame is the frame's work and not the first compiling of the code that the frame runs.
 if [[ ${1-} == bench || ${1-} == kills ]]; then
   "$root/play.sh" --help >/dev/null
-  tool=$root/artifacts/bin/Korvani.Dev/release/Korvani.Dev.dll
-  build_if_changed "$tool" build "$root/tools/Dev" --configuration Release -p:RunAnalyzers=false
+  tool=$root/artifacts/publish/Korvani.Dev/release/Korvani.Dev.dll
+  build_if_changed "$tool" publish "$root/tools/Dev" --configuration Release -p:RunAnalyzers=false -p:PublishReadyToRun=true
   exec dotnet "$tool" "$@"
 fi
 
