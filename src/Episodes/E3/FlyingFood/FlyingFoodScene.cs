@@ -12,11 +12,11 @@ public sealed class FlyingFoodScene : MiniGameScene
 {
     private const string FruitCategory = "Fruit";
     private const string ChaosMonsterTag = "ChaosMonster";
-    private const float PlushHeight = 4.8f;
-    private const float SlingshotSize = 1.45f;
+    private const float PlushHeight = 4.2f;
+    private const float SlingshotSize = 1.6f;
 
-    private static readonly Vector2 SlingshotPlace = new(-5.6f, -5.1f);
-    private static readonly float[] PlushPlaces = [5, 3.2f, 6, 3.8f, 5.4f];
+    private static readonly Vector2 SlingshotPlace = new(-5.6f, -5.3f);
+    private static readonly float[] PlushPlaces = [4.6f, 3, 5.4f, 3.6f, 5];
 
     private static readonly (Noun Fruit, Line Word)[] Fruits =
     [
@@ -39,7 +39,7 @@ public sealed class FlyingFoodScene : MiniGameScene
         stage.Backdrop(Backdrops.Meadow with { Light = Light.Evening, Seed = 8 });
         Dress(stage);
         var sling = SlingshotSet.Add(stage, SlingshotPlace, SlingshotSize);
-        var fruit = stage.World.Picture(Nouns.Apple.Picture, sling.Slingshot.LoadedPosition.Position.XY(), width: 1.7f, order: 7, name: "Fruit");
+        var fruit = stage.World.Picture(Nouns.Apple.Picture, sling.Slingshot.LoadedPosition.Position.XY(), width: 1.55f, order: 7, name: "Fruit");
 
         var container = stage.World.Child("Plush", new Vector2(PlushPlaces[0], -5.1f));
         var plush = container.Child("Body");
@@ -47,7 +47,7 @@ public sealed class FlyingFoodScene : MiniGameScene
             .Alias(FlyingFoodController.EatFood, PuppetMoves.Eat).Move(FlyingFoodController.Burb, PuppetClips.Jump, Feeling.Laughing)
             .Int(FlyingFoodController.Fattness));
         puppet.SceneObject.Add(new PlushGrowth { Animator = puppet.Animator });
-        var mouth = plush.Child("Mouth", new Vector2(0, PlushHeight * 0.55f));
+        var mouth = plush.Child("Mouth", new Vector2(0, PlushHeight * 0.5f));
         mouth.Layer = Layers.Named(SlingshotSet.TargetLayer);
         mouth.HitCircle(1.4f);
         var plushMovement = plush.Add(new PeriodicMovement
