@@ -13,6 +13,9 @@ namespace Korvani.Episodes.E1.Anthill;
 /// <summary>The child draws paths on which an ant, a mole or a rocket carries each picture to the one that belongs with it.</summary>
 public sealed class AnthillScene : MiniGameScene
 {
+    private const float BadgeWidth = 2.4f;
+    private const float CarrierWidth = 3;
+
     private static readonly Vector2 Start = new(0, -0.9f);
     private static readonly Rect Field = new(-9.4f, -5.1f, 18.8f, 8.4f);
 
@@ -60,7 +63,7 @@ public sealed class AnthillScene : MiniGameScene
         stage.Install<TracingInstaller>();
         stage.Install<ParticleSystemMonoInstaller>();
         stage.InstallWords(Theme.Ink);
-        stage.InstallBadges(width: 2).ReportingCollisions(stage);
+        stage.InstallBadges(width: BadgeWidth).ReportingCollisions(stage);
         stage.Install<AntMonoInstaller>();
         stage.Install<AnthillInstaller>();
     }
@@ -100,15 +103,15 @@ public sealed class AnthillScene : MiniGameScene
         carrier.Add(new PathFollowerView { Rigidbody = body, MoveSpeed = 5 });
 
         var figure = carrier.LivePicture(
-            Theme.Carrier, width: 2.3f, order: 25, moves: PuppetMoves.PictureGraph().Alias(AntView.Hit, PuppetMoves.Startle));
+            Theme.Carrier, width: CarrierWidth, order: 25, moves: PuppetMoves.PictureGraph().Alias(AntView.Hit, PuppetMoves.Startle));
         figure.SceneObject.Add<Onlooker>();
         var chaos = Effects.Chaos();
         (chaos.Loop, chaos.PlayOnEnable, chaos.Rate, chaos.Bursts, chaos.Size) = (true, true, 1.5f, [], 0.35f);
         carrier.Add(new AntView
         {
             Animator = figure,
-            ItemSpriteRenderer = carrier.Child("Load", new Vector2(0.25f, 1.05f)).Add(new SpriteRenderer { SortingOrder = 26 })
-                .Scaled(0.7f),
+            ItemSpriteRenderer = carrier.Child("Load", new Vector2(0.3f, 1.35f)).Add(new SpriteRenderer { SortingOrder = 26 })
+                .Scaled(0.9f),
             ChaosParticleGO = carrier.Effect(chaos).SceneObject,
             WalkingAudioPlayer = stage.Add(new ContinuousAudioPlayer { AudioClip = Theme.MovingSound, MixerGroup = MixerGroups.Foley }),
         });
