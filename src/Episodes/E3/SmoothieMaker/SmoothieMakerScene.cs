@@ -48,6 +48,7 @@ public sealed class SmoothieMakerScene : MiniGameScene
 
         var creature = AddZodi(stage);
         var mixer = AddMixer(stage, creature.Glass);
+        creature.Creature.Require<Puppet>().LooksAt = mixer.Spots[2];
         var voiceovers = stage.Add(new SmoothieMakerVoiceovers { WeNeedAudio = WeNeed, SkipTutorialAudio = LetsGo });
         var fruitPen = stage.Add(new StylusDragHelp { To = mixer.DropInSpot, Duration = 1.6f });
         var tutor = stage.Add(new SmoothieMakerTutorialAndHelpController
