@@ -2,7 +2,6 @@ using Korvani.App;
 using Korvani.Common.SharedData;
 using Korvani.Engine.Storage;
 using Korvani.Savegames.Records;
-using Korvani.Stagecraft.Sound;
 
 namespace Korvani.Playtest.Tests;
 

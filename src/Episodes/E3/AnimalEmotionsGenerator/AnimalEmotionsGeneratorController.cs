@@ -1,4 +1,3 @@
-using Korvani.Engine.Audio;
 using Korvani.Episodes.MiniGames.GeneratorGame;
 
 namespace Korvani.Episodes.E3.AnimalEmotionsGenerator;

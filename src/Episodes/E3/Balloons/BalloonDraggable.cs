@@ -1,6 +1,5 @@
 using Korvani.Common.Gameplay.SimpleDraggable;
 using Korvani.Common.MiniGames.MiniGamesShared.Data;
-using Korvani.Engine.Physics;
 
 namespace Korvani.Episodes.E3.Balloons;
 

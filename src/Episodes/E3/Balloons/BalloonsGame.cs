@@ -55,9 +55,6 @@ public sealed class BalloonsGame : BaseBehaviour
 
     public Observable<Unit> OnPlayDragHelp => _onPlayDragHelp;
 
-    /// <summary>The colour of the balloon that was burst last.</summary>
-    public ColorData? CurrentBalloonColorData => _currentBalloonColorData;
-
     public void SkipTutorial()
     {
         _skippedTutorial = true;

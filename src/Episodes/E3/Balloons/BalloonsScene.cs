@@ -50,8 +50,8 @@ public sealed class BalloonsScene : MiniGameScene
         var respawn = stage.World.Child("Respawn", new Vector2(-11, 0.5f)).Transform;
         BalloonDraggable[] balloons =
         [
-            .. colors.Select((color, index) => AddBalloon(stage, flock, color, index, PaintSpots[index], dovu, respawn)),
-            .. Enumerable.Range(0, PlainBalloons).Select(index => AddBalloon(stage, flock, null, BalloonColors.Length + index, default, dovu, respawn)),
+            .. colors.Select((color, index) => AddBalloon(flock, color, index, PaintSpots[index], dovu, respawn)),
+            .. Enumerable.Range(0, PlainBalloons).Select(index => AddBalloon(flock, null, BalloonColors.Length + index, default, dovu, respawn)),
         ];
 
         var confetti = stage.World.Effect(Effects.Confetti(), DovuPlace + new Vector2(0, DovuHeight));
@@ -111,8 +111,7 @@ public sealed class BalloonsScene : MiniGameScene
         stage.Help.WhenIdle();
     }
 
-    private static BalloonDraggable AddBalloon(
-        Stage stage, SceneObject flock, ColorData? color, int index, Vector2 spot, Puppet dovu, Transform respawn)
+    private static BalloonDraggable AddBalloon(SceneObject flock, ColorData? color, int index, Vector2 spot, Puppet dovu, Transform respawn)
     {
         var start = new Vector2(float.Lerp(FloatArea.Min.X, FloatArea.Max.X, (index + 0.5f) / (BalloonColors.Length + PlainBalloons)),
             float.Lerp(FloatArea.Min.Y, FloatArea.Max.Y, (index * 3 % 5) / 4f));

@@ -66,7 +66,7 @@ public sealed class BurpingVehiclePartsScene : MiniGameScene
             ShapesVariationNames = Names,
             ColumnPoints = [.. Places.Row(PartsPerGame, KartPlace + new Vector2(0.2f, 2.4f), 1.6f).Select(at => AddSlot(stage, at))],
             BurpPoint = stage.World.Child("BurpPoint", new Vector2(1.6f, 1.6f)).Transform.Scaled(1.6f),
-            RepairedColumn = AddWholeKart(stage, kart),
+            RepairedColumn = AddWholeKart(kart),
             ChaosMonsterAnimators = [AddMonster(stage, 0, new Vector2(1.2f, -1.9f)), AddMonster(stage, 2, new Vector2(8.6f, -1.6f))],
             StickerProgressBarController = AddStickerBar(stage),
             StickerProgressBarPositionOffset = new Vector3(0, 3, 0),
@@ -123,7 +123,7 @@ public sealed class BurpingVehiclePartsScene : MiniGameScene
         return stage.World.Child("Slot", at).Transform.Scaled(SlotSize / 2);
     }
 
-    private static SceneObject AddWholeKart(Stage stage, SceneObject bare)
+    private static SceneObject AddWholeKart(SceneObject bare)
     {
         var whole = bare.Child("Whole").Inactive();
         whole.Picture(BurpingVehiclePartsArt.Wheel, new Vector2(-1.4f, 0.35f), width: 1.2f, order: 3);

@@ -58,8 +58,6 @@ public sealed class ColorHelperGameController : BaseBehaviour
     /// <summary>Whether a choice is being played out, during which further fruits are sent back.</summary>
     public bool IsPlayingOutChoice => _fruitChosenCts is { IsCancellationRequested: false };
 
-    public bool IsDovuAnimating => _dovuAnimating;
-
     public void AnnounceFirstExpectedColor() => AnnounceFirstExpectedColorAsync(Lifetime).Forget();
 
     public void StylusTapOnFruit()

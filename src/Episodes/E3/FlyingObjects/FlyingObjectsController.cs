@@ -76,9 +76,6 @@ public sealed class FlyingObjectsController : BaseBehaviour
     /// <summary>Whether the child can pull now: the slingshot is loaded and waiting.</summary>
     public bool CanPull => Slingshot.IsActiveAndEnabled && Slingshot.IsLoaded;
 
-    /// <summary>Whether the views may still move, which they may until the game is won.</summary>
-    public bool CanMoveSubviews => !_score.HasWon;
-
     public void StartNewRound()
     {
         if (_score.HasWon)

@@ -45,7 +45,6 @@ public sealed class GardenPartyGame : BaseBehaviour
     public required AudioClip[] NegativeFeedbackVoicelines { get; set; }
     public required AudioClip GameCompletedVoiceline { get; set; }
 
-    public IReadOnlyList<GardenPartyDraggable> UsedItems => _usedItems;
     public bool TravelerIsSpeaking { get; private set; }
     public bool HasCompletedTutorial { get; private set; }
 

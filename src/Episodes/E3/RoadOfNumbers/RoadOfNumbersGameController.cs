@@ -1,4 +1,3 @@
-using Korvani.Common.Gameplay.Draggable;
 using Korvani.Common.Gameplay.Draggable.GoalBox;
 using Korvani.Common.Gameplay.Draggable.SpawnBox;
 using Korvani.Common.Gameplay.Score;
@@ -115,9 +114,6 @@ public sealed partial class RoadOfNumbersGameController : BaseBehaviour
     public Observable<Unit> OnRoundCompleted => _onRoundCompleted;
 
     public Observable<Unit> OnRoundStarted => _onRoundStarted;
-
-    /// <summary>The hole that is open, for the help's demonstration.</summary>
-    public DraggableGoalBoxModel? CurrentHole => _goalBoxModel;
 
     protected override void OnCreate()
     {

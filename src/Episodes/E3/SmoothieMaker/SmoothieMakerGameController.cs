@@ -49,8 +49,6 @@ public sealed class SmoothieMakerGameController : BaseBehaviour
     /// <summary>Fruits in an order, for each difficulty.</summary>
     public int[] AmountOfFruitsPerDifficulty { get; set; } = [1, 2, 3];
 
-    public IReadOnlyList<FruitDraggable> CurrentFruits => _currentFruits;
-
     public void SpawnFruits(bool isTutorial)
     {
         var amount = isTutorial ? FruitCountInTutorial : FruitCountInGameplay;

@@ -1,5 +1,4 @@
 using Korvani.Common.Gameplay.ChunkScrolling;
-using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.UI.InformationBox;
 using Korvani.Episodes.E2.NumberSlide;

@@ -5,7 +5,6 @@ using Korvani.Common.Services.Audio.Words;
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.UI.InformationBox;
-using Korvani.Episodes.E2.NumberSlide;
 using Korvani.Episodes.E2.NumberSlide.Riding;
 
 namespace Korvani.Episodes.E3.VehicleRace;

@@ -19,7 +19,6 @@ public static class EnglishWords
     public static readonly Line Strawberry = Line.English("strawberry");
     public static readonly Line Cherry = Line.English("cherry");
     public static readonly Line Grapes = Line.English("grapes");
-    public static readonly Line Blueberries = Line.English("blueberries");
     public static readonly Line Coconut = Line.English("coconut");
     public static readonly Line Watermelon = Line.English("watermelon");
     public static readonly Line Kiwi = Line.English("kiwi");

@@ -1,5 +1,3 @@
-using Korvani.Engine.Tweening;
-
 namespace Korvani.Episodes.E4.LightsAndShadows;
 
 /// <summary>Something the child can turn or slide; the help makes it wobble.</summary>

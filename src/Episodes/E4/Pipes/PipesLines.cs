@@ -46,10 +46,6 @@ internal static class PipesLines
         de: "Schau, eine gelbe Scheibe! Du kannst sie drehen.",
         en: "Look, a yellow disc! You can turn it.", Thinker);
 
-    public static readonly Line WheelIntroduced = new(
-        de: "Ein Wasserrad! Wenn es sich dreht, geht das lila Tor auf.",
-        en: "A water wheel! When it turns, the purple gate opens.", Thinker);
-
     public static readonly Line NotYet = new(
         de: "Oh, das Wasser kam nicht an. Schau dir die Rohre noch einmal an.",
         en: "Oh, the water didn't get there. Take another look at the pipes.", Thinker);

@@ -3,7 +3,6 @@ using Korvani.Common.Configs;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Episodes.E4.Pipes;
 

@@ -4,7 +4,6 @@ namespace Korvani.Episodes.E4.PullTheRope;
 public sealed class LevelCombination : Behaviour
 {
     public const int MaxDifficulty = 4;
-    public const int MaxVariants = 5;
 
     /// <summary>-1 for the tutorial.</summary>
     public int DifficultyIndex { get; set; }

@@ -44,8 +44,6 @@ public sealed class SlidingPuzzleController : BaseBehaviour
 
     public BoardController CurrentBoard => _currentController ?? throw new InvalidOperationException("The puzzle has not started.");
 
-    public int CurrentBoardIndex => _currentControllerIndex;
-
     public bool IsSliderDragged => CurrentBoard.IsSliderDragged.Value;
 
     public bool IsNewSolutionFound => CurrentBoard.IsNewSolutionFound.Value;

@@ -40,8 +40,6 @@ public sealed class SlidingPuzzleTutorialAndHelpController : BaseBehaviour
     /// <summary>For blocks of three cells.</summary>
     public ParticleEmitter? LongSliderHintParticle { get; set; }
 
-    public bool CanReceiveHint => _canReceiveHint;
-
     public void PlaySliderDragTutorial(bool isTutorial)
     {
         SlidingPuzzleController.UsedHintsCount++;

@@ -5,7 +5,6 @@ using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Particles;
 using Korvani.Common.UI.Cutscenes;
-using Korvani.Engine.Physics;
 
 namespace Korvani.Episodes.E4.TempleCleanUp;
 

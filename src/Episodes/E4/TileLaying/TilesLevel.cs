@@ -1,5 +1,3 @@
-using Korvani.Toolkit;
-
 namespace Korvani.Episodes.E4.TileLaying;
 
 /// <summary>A pattern of cells; a copy of it is laid out for each round.</summary>

@@ -1,5 +1,3 @@
-using Korvani.Engine.Tweening;
-
 namespace Korvani.Episodes.E4.TimelineRunner;
 
 /// <summary>The runner: it makes one move at a time from slot to slot, with its animations and sounds, and tells of enemies it meets.</summary>

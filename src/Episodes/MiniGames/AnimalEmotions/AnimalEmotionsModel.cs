@@ -1,7 +1,6 @@
 using Korvani.Common.Difficulty;
 using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Audio.Words;
-using Korvani.Engine.Audio;
 using Korvani.Episodes.MiniGames.LinearMatching;
 
 namespace Korvani.Episodes.E3.MatchingAnimalEmotions;

@@ -1,5 +1,3 @@
-using Korvani.Engine.Audio;
-
 namespace Korvani.Episodes.E3.MatchingAnimalEmotions;
 
 /// <summary>An animal of the feelings games, as a puppet of the house rig.</summary>

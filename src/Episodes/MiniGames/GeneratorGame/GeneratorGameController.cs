@@ -1,7 +1,5 @@
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Audio;
-using Korvani.Engine.Animation;
-using Korvani.Engine.Audio;
 using Korvani.Episodes.E3.SlotMachine;
 
 namespace Korvani.Episodes.MiniGames.GeneratorGame;

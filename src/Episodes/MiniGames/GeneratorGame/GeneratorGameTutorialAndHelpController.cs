@@ -1,10 +1,7 @@
 using Korvani.Common.Services.Audio;
-using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
-using Korvani.Engine.Audio;
-using Korvani.Engine.Particles;
 using Korvani.Episodes.E3.SlotMachine;
 using SpotPosition = Korvani.Common.Gameplay.SlotMachines.SpotPosition;
 
@@ -35,8 +32,6 @@ public class GeneratorGameTutorialAndHelpController : BaseBehaviour
     public float SecondsOfInactivityToTriggerHelp { get; set; } = 20;
     public AudioClip? NoInputHelpAudioClip { get; set; }
     public AudioClip? TutorialSkipAudioClip { get; set; }
-
-    public bool HasIntroShuffleHappened => _hasIntroShuffleHappened;
 
     /// <summary>Opens or closes every reel of the machine to the child's finger.</summary>
     [NotCopied]

@@ -4,10 +4,6 @@ using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Audio.Words;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Input;
-using Korvani.Engine.Animation;
-using Korvani.Engine.Audio;
-using Korvani.Engine.Drawing;
-using Korvani.Engine.Particles;
 using Korvani.Episodes.E3.MatchingAnimalEmotions;
 
 namespace Korvani.Episodes.MiniGames.LinearMatching;
@@ -109,7 +105,7 @@ public sealed class LinearMatchingGameComponent : BaseBehaviour
 
         _inputService.OnMouseDownEvent.SubscribeBlind(StartLine, Lifetime);
         _inputService.MouseWorldPosition.Subscribe(DrawLineTo, Lifetime);
-        _inputService.OnMouseUpEvent.Subscribe(position => EndLine(position, Lifetime).Forget(), Lifetime);
+        _inputService.OnMouseUpEvent.Subscribe(_ => EndLine(Lifetime).Forget(), Lifetime);
         _inputService.OnTapEvent.Subscribe(SayTappedItem, Lifetime);
     }
 
@@ -168,7 +164,7 @@ public sealed class LinearMatchingGameComponent : BaseBehaviour
         Line.Transform.EulerAngles = new Vector3(0, 0, MathF.Atan2(along.Y, along.X) * 180 / MathF.PI);
     }
 
-    private async Task EndLine(Vector3 end, CancellationToken token)
+    private async Task EndLine(CancellationToken token)
     {
         if (_lineStart is not { } start)
             return;

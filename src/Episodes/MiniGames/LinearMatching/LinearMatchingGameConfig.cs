@@ -1,5 +1,3 @@
-using Korvani.Engine.Audio;
-
 namespace Korvani.Episodes.MiniGames.LinearMatching;
 
 /// <summary>The items of a linear-matching game, and the two parts of what is said around a right match.</summary>

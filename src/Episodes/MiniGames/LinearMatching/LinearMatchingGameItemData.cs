@@ -1,5 +1,3 @@
-using Korvani.Engine.Audio;
-
 namespace Korvani.Episodes.MiniGames.LinearMatching;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Korvani.Engine.Animation;
-using Korvani.Engine.Drawing;
-
 namespace Korvani.Episodes.MiniGames.LinearMatching;
 
 /// <summary>A card of the linear-matching game that shows one item: the target on the left, or one of the choices on the right.</summary>

@@ -1,8 +1,6 @@
 using Korvani.Common.Gameplay.SlotMachines;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
-using Korvani.Engine.Audio;
-using Korvani.Engine.Tweening;
 
 namespace Korvani.Episodes.E3.SlotMachine;
 

@@ -1,5 +1,4 @@
 using Korvani.Common.Gameplay.SlotMachines;
-using Korvani.Engine.Drawing;
 
 namespace Korvani.Episodes.E3.SlotMachine;
 

@@ -1,9 +1,6 @@
 using Korvani.Common.Gameplay.SlotMachines;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
-using Korvani.Engine.Audio;
-using Korvani.Engine.Drawing;
-using Korvani.Engine.Particles;
 
 namespace Korvani.Episodes.E3.SlotMachine;
 

@@ -1,6 +1,5 @@
 using Korvani.Toolkit.Animation;
 using Korvani.Common.Gameplay.SlotMachines;
-using Korvani.Engine.Audio;
 
 namespace Korvani.Episodes.E3.SlotMachine;
 

@@ -1,6 +1,3 @@
-using Korvani.Engine.Audio;
-using Korvani.Engine.Drawing;
-
 namespace Korvani.Episodes.E3.SlotMachine;
 
 /// <summary>A word of the slot machine, of which one variation takes part in a play.</summary>

@@ -34,8 +34,6 @@ public sealed class LaneTraveler : SimpleDraggableView
 
     public Vector3 Position => Transform.Position;
 
-    public LaneTravelerDto Dto => new(Type, Value);
-
     public void AssignMissingComponents(Collider? collider, Animator? animator) => (ChildCollider, Animator) = (collider, animator);
 
     /// <summary>From its place, on to the lane's end, at the lane's pace.</summary>

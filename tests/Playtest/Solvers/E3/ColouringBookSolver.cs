@@ -1,5 +1,4 @@
 using Korvani.Common.Gameplay.Drawing.Painting;
-using Korvani.Engine.Physics;
 using Korvani.Episodes.E3.ColouringBook;
 using Korvani.Episodes.MiniGames.Coloring;
 

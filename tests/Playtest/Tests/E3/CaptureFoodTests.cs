@@ -1,6 +1,5 @@
 using Korvani.App;
 using Korvani.Common.Services.Tutorial.Older;
-using Korvani.Engine.Timelines;
 using Korvani.Episodes.E2.CaptureCreatures;
 
 namespace Korvani.Playtest.Tests.E3;

@@ -2,7 +2,6 @@ using Korvani.App;
 using Korvani.Episodes.E3.ColourCave;
 using Korvani.Episodes.MiniGames.Cave;
 
-using Korvani.Engine.Testing;
 
 namespace Korvani.Playtest.Tests.E3;
 

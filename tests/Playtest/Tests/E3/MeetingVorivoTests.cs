@@ -1,6 +1,5 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Interactions;
-using Korvani.Common.Services.Audio;
 using Korvani.Episodes.E3.MeetingVorivo;
 
 namespace Korvani.Playtest.Tests.E3;

@@ -1,5 +1,4 @@
 using Korvani.App;
-using Korvani.Common.Gameplay.Draggable;
 using Korvani.Common.Gameplay.Draggable.GoalBox;
 using Korvani.Playtest.Solvers.E2;
 

@@ -1,4 +1,3 @@
-using Korvani.Engine.Physics;
 using Korvani.Episodes.MiniGames.Styling;
 
 namespace Korvani.Playtest.Tests.MiniGames;
