@@ -16,8 +16,8 @@ public sealed class TransportBuildingMaterialScene : MiniGameScene
     private static readonly Vector2 BoardPlace = new(-3.2f, -0.7f);
     private static readonly Vector2 CartPlace = new(4.7f, -4.1f);
 
-    // Beside the board, in front of its corner, so that she hides none of the bricks.
-    private static readonly Vector2 GuardianPlace = new(-8.7f, -5.3f);
+    // She greets in front of the empty cart, beside the builder, and leaves the board clear.
+    private static readonly Vector2 GuardianPlace = new(4.2f, -5.5f);
 
     /// <summary>Starts from big groups, so that it is about cutting rather than merging.</summary>
     public bool CutsFirst { get; init; }
