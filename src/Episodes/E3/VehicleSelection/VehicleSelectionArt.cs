@@ -14,6 +14,16 @@ internal static class VehicleSelectionArt
         .Stand("deciduous-tree", -360, 0, 330).At(-80, 0, 0.7f, 0, bush => bush.Bush(Palette.Green))
         .Stand("house-with-garden", 80, 4, 250).Stand("evergreen-tree", 300, 0, 280).At(420, 0, 0.6f, 0, bush => bush.Bush(Palette.Lime.Shade(0.8f))));
 
+    /// <summary>A bus shelter with a glass back, a bench and a teal roof, for the guests to wait in front of.</summary>
+    public static Sprite Shelter { get; } = Sketch.Standing(nameof(Shelter), 600, 400, pen => pen
+        .Shadow(0, 0, 290)
+        .Box(0, -195, 500, 270, 12, Palette.Water.Pale(0.55f).WithAlpha(0.45f))
+        .Line("M-190 -300L-120 -120M-150 -300L-80 -120", Palette.White.WithAlpha(0.5f), 8)
+        .Line("M-150 -70V-10M150 -70V-10", Palette.Stone.Shade(1.8f), 12)
+        .Raised(Paths.Box(0, -80, 320, 22, 10), Palette.Wood, 6)
+        .Line("M-260 0V-340M260 0V-340", Palette.Stone.Shade(1.5f), 18)
+        .Solid("M-296 -336H296L272 -384H-272Z", Palette.Teal));
+
     public static Sprite Card { get; } = PropArt.Card(CardSize.X, CardSize.Y);
 
     /// <summary>The picture washed out, for a card that cannot be taken.</summary>

@@ -121,9 +121,10 @@ public sealed class VehicleSelectionScene : MiniGameScene
         Teach(stage, tryIt, help, tap);
     }
 
-    /// <summary>The stop's sign at the kerb, and trees and a cottage along the far side of the road.</summary>
+    /// <summary>The stop's shelter and sign at the kerb, and trees and a cottage along the far side of the road.</summary>
     private static void Dress(GameStage stage)
     {
+        stage.World.Picture(VehicleSelectionArt.Shelter, new Vector2(-5, Kerb + 0.05f), width: 6.4f, order: 0);
         stage.World.Picture(Sprite.Stock("bus-stop"), new Vector2(-9, Kerb + 1.3f), width: 2, order: 1);
         stage.World.Picture(VehicleSelectionArt.Verge, new Vector2(4.6f, Kerb + 0.1f), width: 9.6f, order: 0);
     }
