@@ -4,6 +4,7 @@ source "$(dirname "${BASH_SOURCE[0]}")/tools/scripts/setup.sh"
 
 want_basics
 want_window
+want_program notify-send libnotify-bin
 install_missing
 
 game=$root/artifacts/play/Korvani.Desktop.dll

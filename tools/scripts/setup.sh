@@ -4,21 +4,25 @@ set -euo pipefail
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
-missing=()
+missing=() needed=()
 
 say() { echo "$*" >&2; }
 fail() { say "$*"; exit 1; }
 has_program() { command -v "$1" >/dev/null; }
 has_library() { [[ $(uname) != Linux || $(PATH=$PATH:/sbin:/usr/sbin ldconfig -p) == *"$1"* ]]; }
 
-# want_program PROGRAM PACKAGE and want_library LIBRARY PACKAGE note a Debian package for install_missing.
+# want_program PROGRAM PACKAGE, want_library LIBRARY PACKAGE and want_file FILE PACKAGE note a Debian package for install_missing.
 want_program() { has_program "$1" || missing+=("$2"); }
 want_library() { has_library "$1" || missing+=("$2"); }
+want_file() { [[ -e $1 || $(uname) != Linux ]] || missing+=("$2"); }
+# need_program PROGRAM PACKAGE MESSAGE: as want_program, but install_missing stops with MESSAGE if the program is still missing then.
+need_program() { has_program "$1" || { missing+=("$2"); needed+=("$1 $3"); }; }
 
 want_basics() {
-  has_program dotnet || fail "Korvani needs the .NET 10 SDK: https://dotnet.microsoft.com/download"
-  has_program npm || fail "Korvani needs Node.js with npm, which fetches its pictures and its typeface: https://nodejs.org"
+  has_program dotnet || fail "Korvani needs the .NET 10 SDK, which Debian does not package: https://dotnet.microsoft.com/download"
+  need_program npm npm "Korvani needs Node.js with npm, which fetches its pictures and its typeface: https://nodejs.org"
   want_library libicuuc.so '?name(^libicu[0-9]+$)'
+  want_file /etc/ssl/certs/ca-certificates.crt ca-certificates
   want_program espeak-ng espeak-ng
 }
 
@@ -33,21 +37,46 @@ want_window() {
   want_library libpulse.so.0 libpulse0
 }
 
-# A failure is no reason to stop: the game runs without most of these, and says itself what it lacks.
+# Installing needs root, which sudo gives to others. A failure stops only what cannot go on without the package: the game runs
+# without the others, and says itself what it lacks.
 install_missing() {
   ((${#missing[@]})) || return 0
-  local apt=(env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=120)
-  if ((EUID != 0)); then
-    if [[ -t 0 ]]; then apt=(sudo "${apt[@]}"); else apt=(sudo -n "${apt[@]}"); fi
+  local apt=(env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=120) by_hand="apt-get install" package need why=
+  for package in "${missing[@]}"; do
+    if [[ $package == *[!a-z0-9.+-]* ]]; then by_hand+=" '$package'"; else by_hand+=" $package"; fi
+  done
+
+  if ! has_program apt-get; then
+    why="There is no apt-get here to install them."
+  elif ((EUID != 0)); then
+    by_hand="sudo $by_hand"
+    if ! has_program sudo; then
+      why="Installing them needs root, and there is no sudo: as root, run  ${by_hand#sudo }"
+    elif [[ -t 0 ]]; then
+      apt=(sudo "${apt[@]}")
+    elif sudo -n true 2>/dev/null; then
+      apt=(sudo -n "${apt[@]}")
+    else
+      why="Installing them needs root, and sudo cannot ask for a password without a terminal: run  $by_hand"
+    fi
   fi
 
-  say "Installing: ${missing[*]}"
-  if has_program apt-get && has_program "${apt[0]}"; then
+  if [[ -n $why ]]; then
+    say "Missing: ${missing[*]}"
+  else
+    if [[ ${apt[0]} == sudo ]]; then say "Installing as root, through sudo: ${missing[*]}"; else say "Installing: ${missing[*]}"; fi
     "${apt[@]}" update >/dev/null || say "The package lists could not be refreshed."
-    "${apt[@]}" install -y --no-install-recommends "${missing[@]}" >/dev/null && return 0
+    "${apt[@]}" install -y --no-install-recommends "${missing[@]}" >/dev/null || why="They could not be installed; by hand: $by_hand"
   fi
-  say "They could not be installed; going on without them."
-  has_library libicuuc.so || export DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1 DOTNET_SYSTEM_GLOBALIZATION_PREDEFINED_CULTURES_ONLY=0
+  [[ -z $why ]] || say "$why"
+
+  for need in "${needed[@]}"; do
+    has_program "${need%% *}" || fail "${need#* }"
+  done
+  if [[ -n $why ]]; then
+    say "Going on without them."
+    has_library libicuuc.so || export DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1 DOTNET_SYSTEM_GLOBALIZATION_PREDEFINED_CULTURES_ONLY=0
+  fi
 }
 
 # changed_since STAMP FIND-ARGUMENTS: whether a file that matches is newer than the stamp, or there is no stamp.
