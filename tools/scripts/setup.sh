@@ -41,32 +41,33 @@ want_window() {
 # without the others, and says itself what it lacks.
 install_missing() {
   ((${#missing[@]})) || return 0
-  local apt=(env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=120) by_hand="apt-get install" package need why=
+  local apt=(env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=120) by_hand="apt-get install" package need why= log
   for package in "${missing[@]}"; do
     if [[ $package == *[!a-z0-9.+-]* ]]; then by_hand+=" '$package'"; else by_hand+=" $package"; fi
   done
 
+  ((EUID == 0)) || by_hand="sudo $by_hand"
   if ! has_program apt-get; then
     why="There is no apt-get here to install them."
-  elif ((EUID != 0)); then
-    by_hand="sudo $by_hand"
-    if ! has_program sudo; then
-      why="Installing them needs root, and there is no sudo: as root, run  ${by_hand#sudo }"
-    elif [[ -t 0 ]]; then
-      apt=(sudo "${apt[@]}")
-    elif sudo -n true 2>/dev/null; then
-      apt=(sudo -n "${apt[@]}")
-    else
-      why="Installing them needs root, and sudo cannot ask for a password without a terminal: run  $by_hand"
-    fi
+  elif ((EUID == 0)); then
+    :
+  elif ! has_program sudo; then
+    why="Installing them needs root, and there is no sudo: as root, run  ${by_hand#sudo }"
+  elif [[ -t 0 ]]; then
+    apt=(sudo "${apt[@]}")
+  elif sudo -n true 2>/dev/null; then
+    apt=(sudo -n "${apt[@]}")
+  else
+    why="Installing them needs root, and sudo cannot ask for a password without a terminal: run  $by_hand"
   fi
 
   if [[ -n $why ]]; then
     say "Missing: ${missing[*]}"
   else
     if [[ ${apt[0]} == sudo ]]; then say "Installing as root, through sudo: ${missing[*]}"; else say "Installing: ${missing[*]}"; fi
-    "${apt[@]}" update >/dev/null || say "The package lists could not be refreshed."
-    "${apt[@]}" install -y --no-install-recommends "${missing[@]}" >/dev/null || why="They could not be installed; by hand: $by_hand"
+    # Their output, the installers' chatter on standard error among it, is shown only if something went wrong.
+    log=$("${apt[@]}" update 2>&1) || say "$log"$'\n'"The package lists could not be refreshed."
+    log=$("${apt[@]}" install -y --no-install-recommends "${missing[@]}" 2>&1) || why="$log"$'\n'"They could not be installed; by hand: $by_hand"
   fi
   [[ -z $why ]] || say "$why"
 

@@ -56,6 +56,11 @@ internal sealed class OnboardingPages(Stage stage, UiRect card, FtueController c
             .Link("HaveAccount", Wording.Of("Wir haben ein Konto", "We have an account"), new Vector2(440, -290), 360);
         link.OnClick.Wire(introduction, static self => self.GoToLoginView());
         introduction.BeforeShowActions.AddListener(() => link.SceneObject.SetActive(account.CanSignIn));
+        account.CanSignInChanged.AddListener(() =>
+        {
+            account.UpdateShouldBeSkipped();
+            link.SceneObject.SetActive(account.CanSignIn);
+        });
         return view;
     }
 

@@ -11,5 +11,10 @@ public sealed class FTUEAccountView : FTUEView
 
     public bool CanSignIn => _accountInfoProvider.CanSignIn && _reachability.IsConnected.Value == true;
 
+    /// <summary>Raised when the internet is found or lost, which may come after the onboarding has begun.</summary>
+    public EngineEvent CanSignInChanged { get; } = new();
+
     protected override bool IsAnswered => !CanSignIn;
+
+    protected override void OnInstatiationComplete() => _reachability.IsConnected.Subscribe(_ => CanSignInChanged.Invoke(), Lifetime);
 }

@@ -148,6 +148,27 @@ public sealed class FirstRunTests
         Assert.False(app.Model<AccountInfoProvider>().CanSignIn);
     }
 
+    [Fact]
+    public void SigningInIsOfferedOnceTheInternetIsFoundAfterTheOnboardingHasBegun()
+    {
+        var probes = 0;
+        var server = new FakeServer(request =>
+            FakeServer.Reply(request.Url.Host == "probe.test" && Interlocked.Increment(ref probes) == 1 ? 503 : 204));
+        var settings = new AppSettings { ConnectivityProbeUrl = "https://probe.test/", IdentityProvider = new() { BaseUrl = "https://id.test" } };
+        using var app = new PlayHost(new HostServices().Provide(settings).Provide<HttpMessageHandler>(server));
+        app.Start().Play(async parent =>
+        {
+            await parent.ChooseLanguage("en");
+            await parent.Until(() => FrameButtons.Usable("Continue") is not null);
+            Assert.Null(FrameButtons.Usable("HaveAccount"));
+
+            await parent.Until(() => FrameButtons.Usable("HaveAccount") is not null);
+            await parent.TapButton("Continue");
+            await parent.Until(() => FrameButtons.Usable("SignIn") is not null);
+        });
+        Assert.True(probes > 1);
+    }
+
     [Theory]
     [InlineData(VersionUpdateType.Recommended, true)]
     [InlineData(VersionUpdateType.Required, false)]
