@@ -2,6 +2,7 @@ using Korvani.Common.Configs;
 using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Services.Audio.Words;
 using Korvani.Common.Services.Help.Stylus;
+using Korvani.Episodes.MiniGames.AnimalEmotions;
 using Korvani.Episodes.MiniGames.LinearMatching;
 
 namespace Korvani.Episodes.E3.MatchingAnimalEmotions;

@@ -1,7 +1,7 @@
 using Korvani.Common.Configs;
-using Korvani.Episodes.E3.SlotMachine;
 using Korvani.Episodes.E3.Words;
 using Korvani.Episodes.MiniGames.GeneratorGame;
+using Korvani.Episodes.MiniGames.SlotMachine;
 
 namespace Korvani.Episodes.E3.VehicleGenerator;
 

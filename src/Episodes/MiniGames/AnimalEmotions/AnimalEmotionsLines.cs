@@ -1,4 +1,4 @@
-namespace Korvani.Episodes.E3.MatchingAnimalEmotions;
+namespace Korvani.Episodes.MiniGames.AnimalEmotions;
 
 /// <summary>The English words for the animals and how they feel; they are English in both languages.</summary>
 public static class AnimalEmotionsLines

@@ -3,7 +3,7 @@ using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Audio.Words;
 using Korvani.Episodes.MiniGames.LinearMatching;
 
-namespace Korvani.Episodes.E3.MatchingAnimalEmotions;
+namespace Korvani.Episodes.MiniGames.AnimalEmotions;
 
 /// <summary>
 /// Deals the rounds of the feelings game: a target animal on the left, and on the right one animal that feels the same and others

@@ -1,4 +1,4 @@
-namespace Korvani.Episodes.E3.MatchingAnimalEmotions;
+namespace Korvani.Episodes.MiniGames.AnimalEmotions;
 
 /// <summary>An animal of the feelings games, as a puppet of the house rig.</summary>
 public sealed record FeelingAnimal(string Word, AudioClip Spoken, Skin Skin);

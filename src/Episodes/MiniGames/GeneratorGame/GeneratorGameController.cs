@@ -1,6 +1,6 @@
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Audio;
-using Korvani.Episodes.E3.SlotMachine;
+using Korvani.Episodes.MiniGames.SlotMachine;
 
 namespace Korvani.Episodes.MiniGames.GeneratorGame;
 

@@ -1,6 +1,6 @@
 using Korvani.Common.Gameplay.StickerProgressBar;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Episodes.E3.SlotMachine;
+using Korvani.Episodes.MiniGames.SlotMachine;
 
 namespace Korvani.Episodes.MiniGames.GeneratorGame;
 

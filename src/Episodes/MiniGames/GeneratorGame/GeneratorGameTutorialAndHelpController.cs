@@ -2,7 +2,7 @@ using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
-using Korvani.Episodes.E3.SlotMachine;
+using Korvani.Episodes.MiniGames.SlotMachine;
 using SpotPosition = Korvani.Common.Gameplay.SlotMachines.SpotPosition;
 
 namespace Korvani.Episodes.MiniGames.GeneratorGame;

@@ -4,7 +4,7 @@ using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Audio.Words;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Input;
-using Korvani.Episodes.E3.MatchingAnimalEmotions;
+using Korvani.Episodes.MiniGames.AnimalEmotions;
 
 namespace Korvani.Episodes.MiniGames.LinearMatching;
 

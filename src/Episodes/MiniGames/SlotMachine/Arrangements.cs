@@ -1,4 +1,4 @@
-namespace Korvani.Episodes.E3.SlotMachine;
+namespace Korvani.Episodes.MiniGames.SlotMachine;
 
 /// <summary>
 /// Deals every reel an order of the same words such that, at each place, all reels hold different words: then no word lines up until

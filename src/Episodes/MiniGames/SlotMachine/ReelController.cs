@@ -2,7 +2,7 @@ using Korvani.Common.Gameplay.SlotMachines;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
 
-namespace Korvani.Episodes.E3.SlotMachine;
+namespace Korvani.Episodes.MiniGames.SlotMachine;
 
 /// <summary>
 /// A reel of the slot machine: its arrangement of words runs through three spots. A drag turns it by one spot, a short touch is a tap.

@@ -1,6 +1,6 @@
 using Korvani.Common.Gameplay.SlotMachines;
 
-namespace Korvani.Episodes.E3.SlotMachine;
+namespace Korvani.Episodes.MiniGames.SlotMachine;
 
 /// <summary>One of the three places in which a reel shows its part of a word.</summary>
 public sealed class ReelSpotController : Behaviour

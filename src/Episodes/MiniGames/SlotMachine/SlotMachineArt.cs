@@ -1,6 +1,6 @@
 using static Korvani.Stagecraft.Art.Palette;
 
-namespace Korvani.Episodes.E3.SlotMachine;
+namespace Korvani.Episodes.MiniGames.SlotMachine;
 
 /// <summary>The slot machine's cabinet, its lever and the cut pictures of its words. Sizes are in units.</summary>
 public static class SlotMachineArt

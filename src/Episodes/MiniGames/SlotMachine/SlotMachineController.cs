@@ -2,7 +2,7 @@ using Korvani.Common.Gameplay.SlotMachines;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
 
-namespace Korvani.Episodes.E3.SlotMachine;
+namespace Korvani.Episodes.MiniGames.SlotMachine;
 
 /// <summary>
 /// The slot machine of the English words. Each reel shows its own part of a picture; the child turns the reels until all show parts

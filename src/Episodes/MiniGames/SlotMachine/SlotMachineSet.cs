@@ -1,7 +1,7 @@
 using Korvani.Toolkit.Animation;
 using Korvani.Common.Gameplay.SlotMachines;
 
-namespace Korvani.Episodes.E3.SlotMachine;
+namespace Korvani.Episodes.MiniGames.SlotMachine;
 
 /// <summary>A word for the machine: its spoken name and its looks, each a whole picture that the reels share out.</summary>
 public sealed record SlotWord(string Name, AudioClip SpokenName, IReadOnlyList<SlotLook> Looks);

@@ -1,4 +1,4 @@
-namespace Korvani.Episodes.E3.SlotMachine;
+namespace Korvani.Episodes.MiniGames.SlotMachine;
 
 /// <summary>A word of the slot machine, of which one variation takes part in a play.</summary>
 public sealed class Symbol

@@ -1,4 +1,4 @@
-using Korvani.Episodes.E3.SlotMachine;
+using Korvani.Episodes.MiniGames.SlotMachine;
 using SpotPosition = Korvani.Common.Gameplay.SlotMachines.SpotPosition;
 
 namespace Korvani.Playtest.Solvers.E3;

@@ -1,7 +1,7 @@
 using Korvani.App;
 using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Audio.Words;
-using Korvani.Episodes.E3.MatchingAnimalEmotions;
+using Korvani.Episodes.MiniGames.AnimalEmotions;
 using Korvani.Episodes.MiniGames.LinearMatching;
 
 namespace Korvani.Playtest.Tests.E3;

@@ -1,7 +1,7 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
-using Korvani.Episodes.E3.SlotMachine;
 using Korvani.Episodes.E3.VehicleGenerator;
+using Korvani.Episodes.MiniGames.SlotMachine;
 
 namespace Korvani.Playtest.Tests.E3;
 

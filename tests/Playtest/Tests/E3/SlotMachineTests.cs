@@ -1,6 +1,6 @@
 using Korvani.App;
 
-using Korvani.Episodes.E3.SlotMachine;
+using Korvani.Episodes.MiniGames.SlotMachine;
 using SpotPosition = Korvani.Common.Gameplay.SlotMachines.SpotPosition;
 
 namespace Korvani.Playtest.Tests.E3;
