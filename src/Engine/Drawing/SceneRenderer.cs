@@ -8,6 +8,7 @@ public static class SceneRenderer
     /// <summary>Fills the given area of the canvas, which should have the proportions of <see cref="Screen"/>.</summary>
     public static void Draw(SKCanvas canvas, SKRect area)
     {
+        RasterCache.Shared.StartFrame();
         var cameras = Camera.All.OrderBy(camera => camera.Depth).ToLookup(camera => camera.TargetTexture is null);
         foreach (var camera in cameras[false])
             camera.Render();

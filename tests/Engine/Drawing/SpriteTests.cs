@@ -99,6 +99,50 @@ public class SpriteTests
     }
 
     [Fact]
+    public void ASmallPictureThatStaysPutIsSnappedToWholePixelsAndOneThatMovesIsNot()
+    {
+        // 64 pixels wide in the picture of 640 by 360, white on the left, with the middle half way across a pixel.
+        using var app = new DrawingFixture();
+        var half = Put(new SpriteRenderer { Sprite = Sprite.FromPainter("Half", 200, 200, PaintLeftHalf) }, x: 1 / 64f);
+        Assert.True(IsSoft(app.Seen(0.01f)));
+
+        for (var frame = 0; frame < 25; frame++)
+            app.Seen();
+
+        Assert.Equal((Color.White, Color.Black, Color.Black), (app.Seen(-0.03f), app.Seen(0.01f), app.Seen(0.05f)));
+        for (var frame = 0; frame < 5; frame++)
+        {
+            half.Transform.LocalPosition += new Vector3(0.001f, 0, 0);
+            Assert.True(IsSoft(app.Seen(0.01f)));
+        }
+
+        static bool IsSoft(Color edge) => edge.R is > 0.2f and < 0.8f;
+
+        static void PaintLeftHalf(SKCanvas sheet)
+        {
+            sheet.ClipRect(SKRect.Create(100, 200));
+            sheet.DrawColor(SKColors.White);
+        }
+    }
+
+    [Fact]
+    public void PicturesThatComeToRestTogetherArePaintedAtTheirExactSizesAFewInEachFrame()
+    {
+        using var app = new DrawingFixture();
+        var paintings = 0;
+        for (var i = 0; i < 6; i++)
+            Put(new SpriteRenderer { Sprite = Sprite.FromPainter($"Dot {i}", 150, 150, _ => paintings++) }, x: 2 * i - 5);
+
+        var counts = Enumerable.Range(0, 5).Select(_ =>
+        {
+            app.Seen();
+            return paintings;
+        });
+
+        Assert.Equal([6, 8, 10, 12, 12], counts);
+    }
+
+    [Fact]
     public Task TheWarmUpGoesThroughItsPicturesAndTextsWithoutAnError() => SceneRenderer.WarmUp();
 
     [Fact]

@@ -22,14 +22,22 @@ internal sealed class RasterCache(long budgetBytes)
     private const float SmallestStandIn = 0.75f;
     private const float LargestStandIn = 1.5f;
 
+    // A picture that comes to rest is painted again at its exact size. When many do so at once, as when a scene has settled,
+    // a few each frame catch up within a second instead of all of them making one frame late.
+    private const int ExactPaintingsPerFrame = 2;
+
     private readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> _entries = [];
     private readonly LinkedList<(Key Key, SKImage Image)> _byUse = [];
     private readonly ConditionalWeakTable<Artwork, Streak> _streaks = [];
+    private int _exactPaintings;
 
     /// <summary>Pictures never change, so one cache serves every app of the process.</summary>
     public static RasterCache Shared { get; } = new(192L << 20);
 
     public long Bytes { get; private set; }
+
+    /// <summary>Called before each frame is drawn.</summary>
+    public void StartFrame() => _exactPaintings = 0;
 
     /// <summary>The image stays valid until the next call.</summary>
     public SKImage Get(Artwork artwork, Vector2 devicePixels, bool mayBeExact)
@@ -39,6 +47,12 @@ internal sealed class RasterCache(long budgetBytes)
         var isSettled = !mayBeExact || !fits || IsSteady(exact) || _entries.ContainsKey(exact);
         var key = mayBeExact && fits && isSettled ? exact : Bucket(artwork, devicePixels);
         var entry = _entries.GetValueOrDefault(key);
+        if (entry is null && key == exact && _exactPaintings >= ExactPaintingsPerFrame)
+            entry = _entries.GetValueOrDefault(Bucket(artwork, devicePixels));
+
+        if (entry is null && key == exact)
+            _exactPaintings++;
+
         if (entry is null && !isSettled && (float)exact.Width * exact.Height >= LargeArea)
             entry = StandIn(exact);
 

@@ -5,7 +5,7 @@ namespace Korvani.Engine.Drawing;
 /// <summary>Draws sprites on a canvas whose y points up, from rasters that match the size on the device.</summary>
 public static class SpriteDrawing
 {
-    // Snapping to whole pixels would make small things jitter; on large ones it is unnoticed and several times faster.
+    // Snapping to whole pixels would make small things jitter while they move; on large ones it is unnoticed and several times faster.
     private const float SmallestSnappedArea = 320 * 320;
     private const float LargestSideInPerspective = 2048;
     private const float NegligibleSkew = 1e-3f;
@@ -31,7 +31,7 @@ public static class SpriteDrawing
         var sheet = EnterSheet(canvas, area);
         var matrix = canvas.TotalMatrix;
         var pixels = DevicePixels(matrix, sheet.Width, sheet.Height);
-        var maySnap = pixels.X * pixels.Y >= SmallestSnappedArea && IsUpright(matrix);
+        var maySnap = (style.IsStill || pixels.X * pixels.Y >= SmallestSnappedArea) && IsUpright(matrix);
         var image = artwork.ImageFor(pixels, maySnap);
         if (maySnap && image.Width == RasterCache.WholePixels(pixels.X) && image.Height == RasterCache.WholePixels(pixels.Y))
         {

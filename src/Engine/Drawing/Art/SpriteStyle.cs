@@ -20,6 +20,10 @@ public readonly record struct SpriteStyle(Color Tint)
     /// <summary>From 0 (full colour) to 1 (grey).</summary>
     public float Greyscale { get; init; }
 
+    /// <summary>Whether it lies where it lay when it was last drawn. A still picture may be put on whole pixels, which is several
+    /// times faster than resampling it, and only a moving one would be seen to step.</summary>
+    public bool IsStill { get; init; }
+
     /// <summary>The canvas units that one pixel of a border or tile covers; when empty, as the sprite's pixels per unit say.</summary>
     public float? UnitsPerPixel { get; init; }
 }

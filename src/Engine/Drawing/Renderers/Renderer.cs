@@ -15,6 +15,8 @@ public enum MaskInteraction
 /// </summary>
 public abstract class Renderer : Behaviour
 {
+    private SKMatrix _lastPlacement;
+
     /// <summary>One of <see cref="SortingLayers.Names"/>.</summary>
     public string SortingLayer { get; set; } = SortingLayers.Default;
 
@@ -69,6 +71,15 @@ public abstract class Renderer : Behaviour
     }
 
     internal void DrawOn(SKCanvas canvas, DrawView view) => Draw(canvas, view);
+
+    /// <summary>Whether the canvas places this renderer where it was when last drawn; only then may a small picture be snapped.</summary>
+    internal bool StaysPut(SKCanvas canvas)
+    {
+        var placement = canvas.TotalMatrix;
+        var isStill = placement == _lastPlacement;
+        _lastPlacement = placement;
+        return isStill;
+    }
 
     internal virtual SKMatrix MatrixIn(DrawView view) => view.MatrixFor(PlacementFor(view.Lens));
 

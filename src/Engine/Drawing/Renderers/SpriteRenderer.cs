@@ -53,11 +53,12 @@ public class SpriteRenderer : Renderer, ITinted
         if (Sprite is null)
             return;
 
+        var isStill = StaysPut(canvas);
         canvas.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1);
         if (OutlineAlpha > 0)
             DrawOutline(canvas, Sprite);
 
-        canvas.DrawSprite(Sprite, Area, new SpriteStyle(Color) { Mode = DrawMode, Greyscale = Greyscale });
+        canvas.DrawSprite(Sprite, Area, new SpriteStyle(Color) { Mode = DrawMode, Greyscale = Greyscale, IsStill = isStill });
     }
 
     private void DrawOutline(SKCanvas canvas, Sprite sprite)

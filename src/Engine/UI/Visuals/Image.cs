@@ -64,7 +64,8 @@ public class Image : UiVisual, IMeasurable
         }
 
         var unitsPerPixel = Sprite.DefaultPixelsPerUnit / Sprite.PixelsPerUnit;
-        canvas.DrawSprite(Sprite, area, new SpriteStyle(color) { Mode = DrawMode, Greyscale = Greyscale, UnitsPerPixel = unitsPerPixel });
+        var style = new SpriteStyle(color) { Mode = DrawMode, Greyscale = Greyscale, UnitsPerPixel = unitsPerPixel, IsStill = StaysPut(canvas) };
+        canvas.DrawSprite(Sprite, area, style);
     }
 
     private static void ClipToSector(SKCanvas canvas, Rect area, float degreesFromTop)
