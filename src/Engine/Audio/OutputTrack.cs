@@ -124,7 +124,7 @@ internal sealed class OutputTrack(AudioOutput output, Task<Waveform> samples, do
 
     private static Vector2 Frame(Waveform waveform, int index)
     {
-        var frame = waveform.Samples.Span[(index * waveform.Channels)..];
-        return new Vector2(frame[0], frame[waveform.Channels > 1 ? 1 : 0]);
+        var first = index * waveform.Channels;
+        return new Vector2(waveform[first], waveform[waveform.Channels > 1 ? first + 1 : first]);
     }
 }

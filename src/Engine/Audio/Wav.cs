@@ -35,7 +35,7 @@ public static class Wav
 
         var data = Chunk(file, "data"u8);
         var width = bits / 8;
-        var samples = new float[data.Length / (width * channels) * channels];
+        var samples = new short[data.Length / (width * channels) * channels];
         for (var i = 0; i < samples.Length; i++)
             samples[i] = Decode(data.Slice(i * width, width), encoding);
         return new Waveform(samples, channels, frequency);
@@ -59,7 +59,7 @@ public static class Wav
         writer.Write("data"u8);
         writer.Write(dataSize);
         foreach (var sample in waveform.Samples.Span)
-            writer.Write((short)Math.Clamp(MathF.Round(sample * 32768), short.MinValue, short.MaxValue));
+            writer.Write(sample);
         return stream.ToArray();
     }
 
@@ -77,12 +77,13 @@ public static class Wav
         throw new InvalidDataException($"The WAV file has no '{Encoding.ASCII.GetString(id)}' chunk.");
     }
 
-    private static float Decode(ReadOnlySpan<byte> bytes, ushort encoding) => bytes.Length switch
+    // Wider integers keep their top 16 bits.
+    private static short Decode(ReadOnlySpan<byte> bytes, ushort encoding) => bytes.Length switch
     {
-        1 => (bytes[0] - 128) / 128f,
-        2 => ReadInt16LittleEndian(bytes) / 32768f,
-        3 => (bytes[0] | bytes[1] << 8 | (sbyte)bytes[2] << 16) / 8388608f,
-        _ when encoding == FloatEncoding => ReadSingleLittleEndian(bytes),
-        _ => ReadInt32LittleEndian(bytes) / 2147483648f,
+        1 => (short)((bytes[0] - 128) << 8),
+        2 => ReadInt16LittleEndian(bytes),
+        3 => (short)(bytes[1] | (sbyte)bytes[2] << 8),
+        _ when encoding == FloatEncoding => Waveform.Quantise(ReadSingleLittleEndian(bytes)),
+        _ => (short)(ReadInt32LittleEndian(bytes) >> 16),
     };
 }

@@ -8,8 +8,8 @@ namespace Korvani.Stagecraft.Sound;
 /// </summary>
 public sealed class SpeechLibrary(ISpeechSynthesiser? synthesiser, IFileStore? cache = null, IFileStore? recordings = null)
 {
-    /// <summary>Lines kept in memory, at about a quarter of a megabyte each.</summary>
-    private const int Capacity = 400;
+    /// <summary>The samples of the lines kept in memory: some hundred lines of a few seconds, the last few scenes' worth.</summary>
+    public const long BudgetBytes = 16L << 20;
 
     private readonly OrderedDictionary<(string Key, Utterance Utterance), Lazy<Waveform?>> _recent = [];
     private readonly TaskScheduler _workers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler;
@@ -27,13 +27,31 @@ public sealed class SpeechLibrary(ISpeechSynthesiser? synthesiser, IFileStore? c
 
     private Lazy<Waveform?> Entry(string key, Utterance utterance)
     {
-        if (!_recent.Remove((key, utterance), out var entry))
-            entry = new(() => Read(recordings, $"{utterance.LanguageCode}/{key}.wav") ?? Synthesised(utterance));
+        if (_recent.Remove((key, utterance), out var entry))
+        {
+            _recent.Add((key, utterance), entry);
+            return entry;
+        }
+
+        entry = new(() => Read(recordings, $"{utterance.LanguageCode}/{key}.wav") ?? Synthesised(utterance));
         _recent.Add((key, utterance), entry);
-        if (_recent.Count > Capacity)
-            _recent.RemoveAt(0);
+        ForgetBeyondBudget();
         return entry;
     }
+
+    /// <summary>Drops the least recently asked for. A line that is still being made counts once it is done.</summary>
+    private void ForgetBeyondBudget()
+    {
+        var bytes = _recent.Values.Sum(BytesOf);
+        while (bytes > BudgetBytes && _recent.Count > 1)
+        {
+            bytes -= BytesOf(_recent.GetAt(0).Value);
+            _recent.RemoveAt(0);
+        }
+    }
+
+    private static long BytesOf(Lazy<Waveform?> entry) =>
+        entry is { IsValueCreated: true, Value: { } waveform } ? waveform.Samples.Length * sizeof(short) : 0;
 
     private Waveform? Synthesised(Utterance utterance)
     {

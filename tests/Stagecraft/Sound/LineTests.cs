@@ -59,6 +59,21 @@ public class LineTests
     }
 
     [Fact]
+    public void LinesBeyondTheMemoryBudgetAreMadeAgainWhenNextHeard()
+    {
+        var synthesiser = new FakeSynthesiser(frequency: 60_000);
+        using var host = Speaking(synthesiser);
+        var lineBytes = FakeSynthesiser.Seconds * 60_000 * sizeof(short);
+        var lines = Enumerable.Range(0, 2 * (int)(SpeechLibrary.BudgetBytes / lineBytes)).Select(n => Line.English($"number {n}")).ToList();
+        lines.ForEach(line => Assert.Equal(FakeSynthesiser.Seconds, line.Length));
+
+        _ = lines[^1].Length;
+        Assert.Equal(lines.Count, synthesiser.Calls);
+        _ = lines[0].Length;
+        Assert.Equal(lines.Count + 1, synthesiser.Calls);
+    }
+
+    [Fact]
     public void ABrokenSynthesiserIsOneWarningAndSilence()
     {
         using var host = Speaking(new EspeakSynthesiser("/nowhere/espeak-ng"));
@@ -101,7 +116,7 @@ public class LineTests
         public static Line Foreign { get; } = Line.English("cow");
     }
 
-    private sealed class FakeSynthesiser : ISpeechSynthesiser
+    private sealed class FakeSynthesiser(int frequency = 100) : ISpeechSynthesiser
     {
         public const float Seconds = 9;
 
@@ -110,7 +125,7 @@ public class LineTests
         public Waveform Speak(Utterance utterance)
         {
             Calls++;
-            return new Waveform(new float[(int)(Seconds * 100)], frequency: 100);
+            return new Waveform(new short[(int)(Seconds * frequency)], frequency: frequency);
         }
     }
 }

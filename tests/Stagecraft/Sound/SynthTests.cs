@@ -16,7 +16,7 @@ public class SynthTests
         Assert.Distinct(clips.Select(clip => clip.Name));
         Assert.All(clips.Zip(waveforms), sound =>
         {
-            var samples = sound.Second.Samples.ToArray();
+            var samples = Enumerable.Range(0, sound.Second.Samples.Length).Select(index => sound.Second[index]).ToArray();
             var steepest = samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
             Assert.Equal(sound.First.Length, sound.Second.Length, 0.001);
             Assert.InRange(samples.Max(Math.Abs), 0.04, 0.41);
