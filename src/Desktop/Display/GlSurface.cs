@@ -10,7 +10,10 @@ namespace Korvani.Desktop.Display;
 internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext gpu) : IWindowSurface
 {
     private const int StencilBits = 8;
-    private const long TextureCacheBytes = 512L << 20;
+
+    // Every raster that is drawn has a texture here as well, which software GL keeps in the program's own memory. Textures that
+    // recent frames did not draw, as those of a scene left behind, are let go beyond this: some screens' worth even at 4K.
+    private const long TextureCacheBytes = 96L << 20;
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software"];
 
