@@ -11,9 +11,10 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
 {
     private const int StencilBits = 8;
 
-    // Every raster that is drawn has a texture here as well, which software GL keeps in the program's own memory. Textures that
-    // recent frames did not draw, as those of a scene left behind, are let go beyond this: some screens' worth even at 4K.
+    // Every raster that is drawn has a texture here as well, which software GL keeps in the program's own memory. A texture that no
+    // frame has drawn for a while, such as those of a scene left behind, is let go; the limit is for a scene that shows a great deal.
     private const long TextureCacheBytes = 96L << 20;
+    private const long UnusedTextureMilliseconds = 2000;
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software"];
 
@@ -81,6 +82,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
     {
         gpu.Flush();
         SDL_GL_SwapWindow(window);
+        gpu.PurgeUnusedResources(UnusedTextureMilliseconds);
     }
 
     public void Dispose()
