@@ -7,8 +7,6 @@ namespace Korvani.Playtest.Solvers.E1;
 
 public sealed class WheelOfSoundsSolver : Solver<WheelOfSoundsScene>
 {
-    private const int Points = 24;
-
     public override async Task Move(Child child)
     {
         var game = child.Model<WheelOfSoundsModel>();
@@ -26,7 +24,7 @@ public sealed class WheelOfSoundsSolver : Solver<WheelOfSoundsScene>
         else if (game.State == WheelOfSoundsState.Tracing)
         {
             if (!child.Model<TracingModel>().IsTutorialPlaying && child.The<TracingView>().CurrentStroke is { } stroke)
-                await child.Stroke(Along(stroke.PointAt));
+                await child.Stroke(StrokeMoves.Along(stroke.PointAt));
         }
         else if (game.IsMatchingAllowed && child.Model<WheelGateModel>().AcceptsInput)
         {
@@ -35,12 +33,10 @@ public sealed class WheelOfSoundsSolver : Solver<WheelOfSoundsScene>
         }
     }
 
-    private static IEnumerable<Vector3> Along(Func<float, Vector3> path) => Enumerable.Range(0, Points + 1).Select(i => path(i / (float)Points));
-
     // With a swing on the way, since a picture that is in its place already counts only once the wheel has moved.
     public static IEnumerable<Vector3> Turn(Vector3 picture, Vector3 syllable)
     {
         var angle = MathF.IEEERemainder(MathF.Atan2(syllable.Y, syllable.X) - MathF.Atan2(picture.Y, picture.X), MathF.Tau);
-        return Along(t => Vector3.Transform(picture, Matrix4x4.CreateRotationZ(angle * t + 0.4f * MathF.Sin(t * MathF.PI))));
+        return StrokeMoves.Along(t => Vector3.Transform(picture, Matrix4x4.CreateRotationZ(angle * t + 0.4f * MathF.Sin(t * MathF.PI))));
     }
 }

@@ -18,16 +18,13 @@ public sealed class WheelOfGameSolver : Solver<WheelOfGameScene>
         else if (game.State == WheelGameState.Spinning && child.Model<WheelGateModel>().AcceptsInput)
             await Turn(child, child.The<WheelGateView>().Transform, game.TargetZRotation);
         else if (tracing.Visible.Value && !tracing.IsTutorialPlaying && child.The<TracingView>().CurrentStroke is { } stroke)
-            await child.Stroke(Along(fraction => stroke.PointAt(float.Lerp(stroke.Progress, 1, fraction))));
+            await child.TraceRest(stroke);
     }
-
-    private static IEnumerable<Vector3> Along(Func<float, Vector3> pointAt) =>
-        Enumerable.Range(0, Points + 1).Select(i => pointAt((float)i / Points));
 
     // A wheel that is right already has to be moved a little to be judged.
     private static Task Turn(Child child, Transform wheel, float target)
     {
         var degrees = MathF.IEEERemainder(target - wheel.EulerAngles.Z, 360) + 15;
-        return child.Stroke(Along(fraction => wheel.Position + (Vectors.FromAngle(90 + degrees * fraction) * 4).ToVector3()));
+        return child.Stroke(StrokeMoves.Along(fraction => wheel.Position + (Vectors.FromAngle(90 + degrees * fraction) * 4).ToVector3(), Points));
     }
 }

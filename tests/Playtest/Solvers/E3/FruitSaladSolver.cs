@@ -1,6 +1,5 @@
 using Korvani.Common.Gameplay.SimpleDraggable;
 using Korvani.Episodes.E3.FruitSalad;
-using Korvani.Playtest.Solvers.E1;
 
 namespace Korvani.Playtest.Solvers.E3;
 
