@@ -98,18 +98,21 @@ public class SpriteTests
         }
     }
 
-    [Fact]
-    public void ASmallPictureThatStaysPutIsSnappedToWholePixelsAndOneThatMovesIsNot()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASmallPictureThatStaysPutIsSnappedToWholePixelsAndOneThatMovesIsNot(bool isMirrored)
     {
         // 64 pixels wide in the picture of 640 by 360, white on the left, with the middle half way across a pixel.
         using var app = new DrawingFixture();
-        var half = Put(new SpriteRenderer { Sprite = Sprite.FromPainter("Half", 200, 200, PaintLeftHalf) }, x: 1 / 64f);
+        var half = Put(new SpriteRenderer { Sprite = Sprite.FromPainter("Half", 200, 200, PaintLeftHalf), FlipX = isMirrored }, x: 1 / 64f);
         Assert.True(IsSoft(app.Seen(0.01f)));
 
         for (var frame = 0; frame < 25; frame++)
             app.Seen();
 
-        Assert.Equal((Color.White, Color.Black, Color.Black), (app.Seen(-0.03f), app.Seen(0.01f), app.Seen(0.05f)));
+        var (left, right) = isMirrored ? (Color.Black, Color.White) : (Color.White, Color.Black);
+        Assert.Equal((left, right, right), (app.Seen(-0.03f), app.Seen(0.01f), app.Seen(0.05f)));
         for (var frame = 0; frame < 5; frame++)
         {
             half.Transform.LocalPosition += new Vector3(0.001f, 0, 0);

@@ -31,12 +31,14 @@ public static class SpriteDrawing
         var sheet = EnterSheet(canvas, area);
         var matrix = canvas.TotalMatrix;
         var pixels = DevicePixels(matrix, sheet.Width, sheet.Height);
-        var maySnap = (style.IsStill || pixels.X * pixels.Y >= SmallestSnappedArea) && IsUpright(matrix);
+        var maySnap = (style.IsStill || pixels.X * pixels.Y >= SmallestSnappedArea) && IsAxisAligned(matrix);
         var image = artwork.ImageFor(pixels, maySnap);
         if (maySnap && image.Width == RasterCache.WholePixels(pixels.X) && image.Height == RasterCache.WholePixels(pixels.Y))
         {
-            canvas.ResetMatrix();
-            canvas.DrawImage(image, MathF.Round(matrix.TransX), MathF.Round(matrix.TransY), SKSamplingOptions.Default, paint);
+            // A mirrored picture is mirrored whole pixels, which needs no resampling either.
+            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(
+                MathF.Sign(matrix.ScaleX), MathF.Sign(matrix.ScaleY), MathF.Round(matrix.TransX), MathF.Round(matrix.TransY)));
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
             return;
         }
 
@@ -92,9 +94,11 @@ public static class SpriteDrawing
 
     private static bool HasPerspective(in SKMatrix matrix) => matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1;
 
-    private static bool IsUpright(in SKMatrix matrix) =>
-        !HasPerspective(matrix) && matrix is { ScaleX: > 0, ScaleY: > 0 }
+    private static bool IsAxisAligned(in SKMatrix matrix) =>
+        !HasPerspective(matrix) && matrix.ScaleX != 0 && matrix.ScaleY != 0
         && MathF.Abs(matrix.SkewX) + MathF.Abs(matrix.SkewY) < NegligibleSkew;
+
+    private static bool IsUpright(in SKMatrix matrix) => IsAxisAligned(matrix) && matrix is { ScaleX: > 0, ScaleY: > 0 };
 
     private static Vector2 DevicePixels(in SKMatrix matrix, float width, float height)
     {
