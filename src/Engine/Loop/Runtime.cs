@@ -13,6 +13,7 @@ public sealed class Runtime : IDisposable
 
     private readonly Dictionary<Type, object> _modules = [];
     private readonly Stack<IDisposable> _disposableModules = [];
+    private readonly List<Action> _forgetModules = [];
     private readonly List<Action>[] _ticks = [.. Enumerable.Range(0, PhaseCount).Select(_ => new List<Action>())];
     private readonly WaitQueue[] _waiting = [.. Enumerable.Range(0, PhaseCount).Select(_ => new WaitQueue())];
     private readonly Queue<EngineObject> _doomed = [];
@@ -72,18 +73,8 @@ public sealed class Runtime : IDisposable
     internal Component? RunningComponent { get; set; }
 
     /// <summary>The app's single instance of a class, made on first use and disposed with the app.</summary>
-    public T Module<T>() where T : class, new()
-    {
-        if (_modules.TryGetValue(typeof(T), out var known))
-            return (T)known;
-
-        var module = new T();
-        _modules[typeof(T)] = module;
-        if (module is IDisposable disposable)
-            _disposableModules.Push(disposable);
-
-        return module;
-    }
+    public T Module<T>() where T : class, new() =>
+        ModuleOf<T>.Held is { } held && ReferenceEquals(held.Owner, this) ? held.Module : FindModule<T>();
 
     /// <summary>Runs a tick at a point of every frame for the rest of the app's life.</summary>
     public void Schedule(FramePhase phase, Action tick) => _ticks[(int)phase].Add(tick);
@@ -150,6 +141,7 @@ public sealed class Runtime : IDisposable
         }
         finally
         {
+            _forgetModules.ForEach(static forget => forget());
             Running = null;
             SynchronizationContext.SetSynchronizationContext(_outerContext);
         }
@@ -216,9 +208,35 @@ public sealed class Runtime : IDisposable
         Behaviours.RunStarts();
     }
 
+    private T FindModule<T>() where T : class, new()
+    {
+        if (_modules.TryGetValue(typeof(T), out var known))
+            return (T)known;
+
+        var module = new T();
+        _modules[typeof(T)] = module;
+        if (module is IDisposable disposable)
+            _disposableModules.Push(disposable);
+
+        ModuleOf<T>.Held = new HeldModule<T>(this, module);
+        _forgetModules.Add(ModuleOf<T>.Forget);
+        return module;
+    }
+
     private void DestroyDoomed()
     {
         while (_doomed.TryDequeue(out var doomed))
             Log.Failures(doomed.DestroyNow);
     }
+
+    // Modules are asked for many times in every frame; each class keeps the running app's instance at hand, without a look-up.
+    private static class ModuleOf<T>
+        where T : class
+    {
+        public static HeldModule<T>? Held { get; set; }
+
+        public static void Forget() => Held = null;
+    }
+
+    private sealed record HeldModule<T>(Runtime Owner, T Module);
 }
