@@ -11,7 +11,7 @@ public sealed class WindowTests : IDisposable
 
     [Theory]
     [InlineData(true, "dummy", "Drawing on the CPU (OpenGL is done in software", 0)]
-    [InlineData(false, "missing", "Drawing on the CPU (GLX", 1)]
+    [InlineData(false, "missing", "Drawing on the CPU (", 1)]
     public void ClicksAndKeysLeadFromTheFirstStartToTheHubAndSigtermQuitsCleanly(
         bool hasGl, string audio, string drawing, int audioWarnings)
     {
@@ -20,6 +20,10 @@ public sealed class WindowTests : IDisposable
         game.WaitUntil(() => IsGreen(display.Pixel(330, 462)), "the choice of a language");
         Assert.Equal((SKColors.Black, SKColors.Black), (display.Pixel(400, 74), display.Pixel(400, 525)));
         Assert.True(IsSky(display.Pixel(400, 75)) && IsGreen(display.Pixel(590, 524)));
+
+        // Only to be asked its name, a rasteriser in software would stay mapped into the program; without a device nothing is asked.
+        if (!Directory.Exists("/dev/dri"))
+            Assert.DoesNotContain("libGL", File.ReadAllText($"/proc/{game.Id}/maps"), StringComparison.Ordinal);
 
         display.Do("search --name Korvani windowfocus --sync");
         Onboard(display, game, "Mia");

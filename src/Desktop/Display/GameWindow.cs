@@ -22,8 +22,11 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         ConnectToDisplay();
         GlSurface.RequestFormat();
-        _window = SDL_CreateWindow(AppShell.ProductName, size.Width, size.Height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        var failure = SDL_GetError() ?? "";
+        var failure = GlSurface.WhyOnlyInSoftware();
+        _window = failure is null
+            ? SDL_CreateWindow(AppShell.ProductName, size.Width, size.Height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL)
+            : null;
+        failure ??= SDL_GetError() ?? "";
         if (_window is not null && GlSurface.TryCreate(_window, out failure) is { } gl)
         {
             _surface = gl;

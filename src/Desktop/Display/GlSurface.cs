@@ -30,6 +30,15 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
+    /// <summary>
+    /// Why OpenGL could only be done in software, told before any of it is loaded: merely asking a software rasteriser for its name
+    /// maps some 50 MiB of it into the program for good. Null where a graphics device may be at hand.
+    /// </summary>
+    public static string? WhyOnlyInSoftware() =>
+        OperatingSystem.IsLinux() && !Directory.Exists("/dev/dri") && !File.Exists("/dev/nvidiactl")
+            ? "OpenGL is done in software, since there is no graphics device"
+            : null;
+
     /// <summary>Answers null, and why, where there is no OpenGL or where it is done in software.</summary>
     public static GlSurface? TryCreate(SDL_Window* window, out string failure)
     {

@@ -28,6 +28,8 @@ public sealed class ChildProcess : IDisposable
 
     public IReadOnlyList<string> Lines => [.. _lines];
 
+    public int Id => _process.Id;
+
     /// <summary>The processor time used so far, and the memory in use.</summary>
     public (TimeSpan Processor, long Bytes) Usage
     {
