@@ -70,6 +70,17 @@ public sealed class Script
         Timeline.Wait(1.2f);
     }
 
+    /// <summary>The party at the end of a story: the dancers dance, confetti bursts from below and a fanfare plays.</summary>
+    public TimelineBuilder Party(params IEnumerable<Puppet> dancers)
+    {
+        foreach (var dancer in dancers)
+            Timeline.SetBool(dancer.Animator, PuppetMoves.Dancing, true);
+
+        return Timeline
+            .Call(Stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)), static confetti => confetti.Play())
+            .Sound(Sounds.Fanfare);
+    }
+
     /// <summary>Something that has been hidden so far appears with a sparkle.</summary>
     public void Reveal(Component thing) => WithEffect(thing, Effects.Magic()).Show(thing.SceneObject).Sound(Sounds.Magic);
 

@@ -53,12 +53,6 @@ internal sealed class FarewellScene(Character host, Chapter chapter, IReadOnlyLi
         script.Tap(monster, StoryLines.Invite);
         script.Say(monster, StoryLines.Hooray, Feeling.Happy);
 
-        foreach (var dancer in guests.Concat([robin, friend, monster]))
-            script.Timeline.SetBool(dancer.Animator, PuppetMoves.Dancing, true);
-        script.Timeline
-            .Call(script.Stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)), static confetti => confetti.Play())
-            .Sound(Sounds.Fanfare)
-            .Say(StoryLines.TheEnd)
-            .Sound(Sounds.Applause);
+        script.Party(guests.Concat([robin, friend, monster])).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
     }
 }

@@ -22,11 +22,7 @@ internal sealed class PartyScene(IReadOnlyList<Character> hosts) : CutsceneScene
         script.Tap(monster, StoryLines.Invite);
         script.Say(monster, StoryLines.Hooray, Feeling.Happy);
 
-        foreach (var dancer in guests.Append(zodi).Append(monster))
-            script.Timeline.SetBool(dancer.Animator, PuppetMoves.Dancing, true);
-        script.Timeline
-            .Call(script.Stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)), static confetti => confetti.Play())
-            .Sound(Sounds.Fanfare);
+        script.Party(guests.Append(zodi).Append(monster));
         script.Say(zodi, StoryLines.ThankYou, Feeling.Happy);
         script.Say(zodi, StoryLines.TheEnd, Feeling.Happy);
         script.Timeline.Sound(Sounds.Applause);

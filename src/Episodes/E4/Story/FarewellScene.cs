@@ -52,12 +52,6 @@ internal sealed class FarewellScene(Character host, Chapter chapter, IReadOnlyLi
         script.Tap(bug, StoryLines.Invite);
         script.Say(bug, StoryLines.Hooray, Feeling.Happy);
 
-        foreach (var dancer in guests.Append(zuri).Append(bug))
-            script.Timeline.SetBool(dancer.Animator, PuppetMoves.Dancing, true);
-        script.Timeline
-            .Call(script.Stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)), static confetti => confetti.Play())
-            .Sound(Sounds.Fanfare)
-            .Say(StoryLines.TheEnd)
-            .Sound(Sounds.Applause);
+        script.Party(guests.Append(zuri).Append(bug)).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
     }
 }
