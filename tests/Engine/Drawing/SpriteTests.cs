@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Korvani.Engine.Drawing;
 using SkiaSharp;
 using static Korvani.Engine.Tests.Drawing.DrawingFixture;
@@ -143,6 +144,25 @@ public class SpriteTests
         });
 
         Assert.Equal([6, 8, 10, 12, 12], counts);
+    }
+
+    [Fact]
+    public void ALargePictureAboutToComeIntoViewIsPaintedAheadOnAnotherThread()
+    {
+        using var app = new DrawingFixture();
+        var painters = new ConcurrentBag<int>();
+        var sprite = Sprite.FromPainter("Backdrop", 1600, 1000, sheet =>
+        {
+            painters.Add(Environment.CurrentManagedThreadId);
+            sheet.DrawColor(SKColors.White);
+        });
+        var backdrop = Put(new SpriteRenderer { Sprite = sprite }, x: 22);
+        app.Seen();
+        Assert.True(SpinWait.SpinUntil(() => painters.Count == 1, TimeSpan.FromSeconds(10)));
+
+        backdrop.Transform.LocalPosition = new Vector3(12, 0, 0);
+        Assert.Equal(Color.White, app.Seen(8));
+        Assert.Equal([false], painters.Select(thread => thread == Environment.CurrentManagedThreadId));
     }
 
     [Fact]

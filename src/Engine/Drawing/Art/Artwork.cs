@@ -8,6 +8,9 @@ internal abstract class Artwork(Vector2 size)
     /// <summary>The nominal size in pixels.</summary>
     public Vector2 Size { get; } = size;
 
+    /// <summary>Whether painting touches nothing but the canvas, so that it can be done ahead on another thread.</summary>
+    public virtual bool PaintsOnAnyThread => false;
+
     /// <summary>Paints in nominal pixels, from the top left with y down.</summary>
     public abstract void Paint(SKCanvas canvas);
 

@@ -29,6 +29,7 @@ internal sealed class RasterCache(long budgetBytes)
     private readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> _entries = [];
     private readonly LinkedList<(Key Key, SKImage Image)> _byUse = [];
     private readonly ConditionalWeakTable<Artwork, Streak> _streaks = [];
+    private readonly Dictionary<Key, Task<SKImage>> _coming = [];
     private int _exactPaintings;
 
     /// <summary>Pictures never change, so one cache serves every app of the process.</summary>
@@ -37,13 +38,33 @@ internal sealed class RasterCache(long budgetBytes)
     public long Bytes { get; private set; }
 
     /// <summary>Called before each frame is drawn.</summary>
-    public void StartFrame() => _exactPaintings = 0;
+    public void StartFrame()
+    {
+        _exactPaintings = 0;
+        foreach (var (key, _) in _coming.Where(pair => pair.Value.IsCompleted).ToList())
+            Arrive(key);
+    }
+
+    /// <summary>
+    /// Paints on another thread the raster of exactly this size, for a large picture that is about to come into view: painting
+    /// a backdrop takes longer than a frame. Only pictures that may be painted on any thread are painted ahead.
+    /// </summary>
+    public void Foresee(Artwork artwork, Vector2 devicePixels)
+    {
+        var key = new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y));
+        var fits = Math.Max(key.Width, key.Height) <= LargestSide && (float)key.Width * key.Height <= LargestArea;
+        if (artwork.PaintsOnAnyThread && fits && !_entries.ContainsKey(key) && !_coming.ContainsKey(key))
+            _coming[key] = Task.Run(() => artwork.Rasterise(key.Width, key.Height));
+    }
 
     /// <summary>The image stays valid until the next call.</summary>
     public SKImage Get(Artwork artwork, Vector2 devicePixels, bool mayBeExact)
     {
         var exact = new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y));
         var fits = Math.Max(exact.Width, exact.Height) <= LargestSide && (float)exact.Width * exact.Height <= LargestArea;
+        if (mayBeExact && _coming.ContainsKey(exact))
+            Arrive(exact);
+
         var isSettled = !mayBeExact || !fits || IsSteady(exact) || _entries.ContainsKey(exact);
         var key = mayBeExact && fits && isSettled ? exact : Bucket(artwork, devicePixels);
         var entry = _entries.GetValueOrDefault(key);
@@ -64,18 +85,37 @@ internal sealed class RasterCache(long budgetBytes)
         }
 
         var image = artwork.Rasterise(key.Width, key.Height);
-        _entries[key] = _byUse.AddFirst((key, image));
-        Bytes += image.Info.BytesSize64;
-        while (Bytes > budgetBytes && _byUse.Count > 1)
-            Drop(_byUse.Last!);
-
+        Keep(key, image);
         return image;
     }
 
     public void Forget(Artwork artwork)
     {
+        foreach (var (key, task) in _coming.Where(pair => pair.Key.Artwork.Equals(artwork)).ToList())
+        {
+            _coming.Remove(key);
+            task.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+
         foreach (var entry in _entries.Values.Where(entry => entry.Value.Key.Artwork.Equals(artwork)).ToList())
             Drop(entry);
+    }
+
+    private void Keep(Key key, SKImage image)
+    {
+        _entries[key] = _byUse.AddFirst((key, image));
+        Bytes += image.Info.BytesSize64;
+        while (Bytes > budgetBytes && _byUse.Count > 1)
+            Drop(_byUse.Last!);
+    }
+
+    /// <summary>Waits for a raster painted ahead. One whose painting failed is painted again when needed, where the failure shows.</summary>
+    private void Arrive(Key key)
+    {
+        _coming.Remove(key, out var painting);
+        ((IAsyncResult)painting!).AsyncWaitHandle.WaitOne();
+        if (painting.IsCompletedSuccessfully && !_entries.ContainsKey(key))
+            Keep(key, painting.Result);
     }
 
     private LinkedListNode<(Key Key, SKImage Image)>? StandIn(Key wanted) => _entries

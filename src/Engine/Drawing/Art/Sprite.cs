@@ -75,9 +75,12 @@ public sealed class Sprite : DataAsset
         return new Sprite(Path.GetFileNameWithoutExtension(file), SvgArtwork.FromResource(neighbour.Assembly, resource));
     }
 
-    /// <summary>From code that paints a sheet of the given size in pixels, y down, the same way each time it is called.</summary>
+    /// <summary>
+    /// From code that paints a sheet of the given size in pixels, y down, the same way each time it is called. It touches nothing
+    /// but the sheet, for a large picture may be painted on another thread before it comes into view.
+    /// </summary>
     public static Sprite FromPainter(string name, float width, float height, Action<SKCanvas> painter) =>
-        new(name, new PaintedArtwork(new Vector2(width, height), painter));
+        new(name, new PaintedArtwork(new Vector2(width, height), painter, paintsOnAnyThread: true));
 
     /// <summary>Shows a texture, or a region of it, including whatever is later written to it.</summary>
     public static Sprite FromTexture(

@@ -43,6 +43,8 @@ internal sealed partial class SvgArtwork : Artwork
         return FromText(reader.ReadToEnd());
     });
 
+    public override bool PaintsOnAnyThread => true;
+
     public override void Paint(SKCanvas canvas)
     {
         lock (Parser)

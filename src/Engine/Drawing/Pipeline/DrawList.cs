@@ -8,6 +8,9 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
     // Room for rims and glyphs that reach a little beyond their renderer's bounds.
     private const float LayerMargin = 24;
 
+    // How much more than the view is looked at for pictures that are about to come into it.
+    private const float Foresight = 1.5f;
+
     private readonly DrawNode _root = new(null, 0, 0);
 
     public static DrawList OfScenes(DrawView view, bool overlays)
@@ -91,8 +94,16 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
 
     private void Add(Renderer renderer, Surroundings around)
     {
-        if (view.Camera?.CullingMask.Contains(renderer.SceneObject.Layer) == false || !renderer.IsSeenThrough(view.Lens))
+        if (view.Camera?.CullingMask.Contains(renderer.SceneObject.Layer) == false)
             return;
+
+        if (!renderer.IsSeenThrough(view.Lens))
+        {
+            if (renderer.IsSeenThrough(view.Lens with { ViewSize = view.Lens.ViewSize * Foresight }))
+                renderer.Foresee(view);
+
+            return;
+        }
 
         if (renderer is SpriteMask mask)
         {

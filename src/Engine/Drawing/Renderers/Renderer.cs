@@ -81,6 +81,11 @@ public abstract class Renderer : Behaviour
         return isStill;
     }
 
+    /// <summary>Prepares what drawing will need once this renderer, which lies just outside the view, comes into it.</summary>
+    internal virtual void Foresee(DrawView view)
+    {
+    }
+
     internal virtual SKMatrix MatrixIn(DrawView view) => view.MatrixFor(PlacementFor(view.Lens));
 
     internal virtual SKRect PixelsIn(DrawView view) => SKRect.Inflate(MatrixIn(view).MapRect(LocalBounds.ToSkia()), 1, 1);

@@ -61,6 +61,12 @@ public class SpriteRenderer : Renderer, ITinted
         canvas.DrawSprite(Sprite, Area, new SpriteStyle(Color) { Mode = DrawMode, Greyscale = Greyscale, IsStill = isStill });
     }
 
+    internal override void Foresee(DrawView view)
+    {
+        if (Sprite is not null && DrawMode == SpriteDrawMode.Simple)
+            SpriteDrawing.Foresee(Sprite.Artwork, MatrixIn(view).PreConcat(SKMatrix.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1)), Area);
+    }
+
     private void DrawOutline(SKCanvas canvas, Sprite sprite)
     {
         var pixels = OutlineWidth * sprite.PixelsPerUnit;
