@@ -21,6 +21,13 @@ public sealed class GardenPartySolver : Solver<GardenPartyScene>
             is not { DesiredItem: { } item } guest)
             return;
 
+        // A present that was thrown back may have come down on this one: it would be picked up in its place.
+        if (Cover(item) is { } cover && child.CanReach(cover))
+        {
+            await MoveAside(child, game, cover);
+            return;
+        }
+
         var (from, to, there) = (item.Position.X, guest.CenterPosition.X, guest.GuestCenterPositionTransform);
         if (child.CanReach(item) && child.CanReach(there) && IsWellInView(to))
         {
@@ -49,6 +56,20 @@ public sealed class GardenPartySolver : Solver<GardenPartyScene>
         await child.SlideTo(there);
         await child.Wait(0.3f);
         await child.Lift();
+    }
+
+    /// <summary>Another present that a touch on the middle of this one would pick up instead.</summary>
+    private static GardenPartyDraggable? Cover(GardenPartyDraggable item) =>
+        PhysicsQuery.AtPoint(item.Collider2D.Bounds.Center.XY()).Select(collider => collider.SceneObject.Get<GardenPartyDraggable>())
+            .FirstOrDefault(present => present is { IsInteractive: true }) is { } top && top != item ? top : null;
+
+    /// <summary>Into a free spot in view, or else a little way towards the middle of the screen, where it falls to the lawn.</summary>
+    private static async Task MoveAside(Child child, GardenPartyGame game, GardenPartyDraggable cover)
+    {
+        var spot = game.ItemSpawnSpots.Where(spot => !spot.HasItem && child.CanReach(spot.Collider) && IsWellInView(spot.SpotTransform.Position.X))
+            .MinBy(spot => MathF.Abs(spot.SpotTransform.Position.X - cover.Position.X));
+        var aside = cover.Position + new Vector3(cover.Position.X > Camera ? -3 : 3, 1, 0);
+        await child.Drag(cover, spot is null ? aside : spot.Collider);
     }
 
     /// <summary>Clear of the edges that scroll, unless the garden ends there.</summary>

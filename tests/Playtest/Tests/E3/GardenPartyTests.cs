@@ -52,4 +52,27 @@ public sealed class GardenPartyTests
         Assert.True(present.Position.X > game.TutorialGuest.CenterPosition.X + 1);
         Assert.Same(game.TutorialItem, game.TutorialGuest.DesiredItem);
     }
+
+    [Fact]
+    public void APresentLyingOnTheWantedOneIsPutAsideInsteadOfBeingHandedOver()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "GardenParty" });
+        GardenPartyGame game = null!;
+        app.Play(async child =>
+        {
+            game = child.The<GardenPartyGame>();
+            child.The<MinigameTutorial>().SkipTutorial();
+            var (wanted, cover) = (game.Guests[0].DesiredItem!, (GardenPartyDraggable)game.ItemSpawnSpots[1].Item!);
+            await child.Drag(cover, wanted);
+            await child.Wait(2);
+            var under = PhysicsQuery.AtPoint(wanted.Collider2D.Bounds.Center.XY()).Select(hit => hit.SceneObject.Get<GardenPartyDraggable>());
+            Assert.Same(cover, under.First(present => present is not null));
+        });
+
+        var wrong = 0;
+        foreach (var guest in game.Guests.Append<GardenPartyGuest>(game.TutorialGuest))
+            guest.OnReceivedWrongItem.AddListener(() => wrong++);
+        app.Solve();
+        Assert.Equal(0, wrong);
+    }
 }
