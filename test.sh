@@ -29,9 +29,10 @@ while IFS= read -r file; do
   runs+=($!)
 done < <(find tests -name '*.Tests.csproj' | sort)
 
-# The games' trials use all cores by themselves. Arguments are meant for dotnet test, so they leave the trials out.
+# The games' trials use all cores by themselves, so they yield to the tests, some of which talk to servers in real time. Arguments are
+# meant for dotnet test, so they leave the trials out.
 if (($# == 0)); then
-  dotnet artifacts/bin/Korvani.Dev/debug/Korvani.Dev.dll trials --all >"$results/Trials.log" 2>&1 </dev/null &
+  nice -n 10 dotnet artifacts/bin/Korvani.Dev/debug/Korvani.Dev.dll trials --all >"$results/Trials.log" 2>&1 </dev/null &
   projects+=(Trials)
   runs+=($!)
 fi
