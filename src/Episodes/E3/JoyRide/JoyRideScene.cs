@@ -55,8 +55,8 @@ public sealed class JoyRideScene : MiniGameScene
         var car = AddCar(stage);
         var road = stage.World.Child("Road");
         var pen = stage.Add(new StylusDragHelp { To = car.Transform, Duration = 1.6f });
-        var stops = Friends.Select((friends, index) => AddStop(stage, road, index, friends, car, pen)).ToArray();
-        AddHitchhiker(stage, road, StopSpacing * 1.5f, car);
+        var stops = Friends.Select((friends, index) => AddStop(road, index, friends, car, pen)).ToArray();
+        AddHitchhiker(road, StopSpacing * 1.5f, car);
         var finish = road.Child("Finish", new Vector2(StopSpacing * (Friends.Length + 1), -5));
         var party = finish.Child("Party", PartyOffset);
         party.Picture(JoyRideArt.Party, width: 7, order: -1);
@@ -113,7 +113,7 @@ public sealed class JoyRideScene : MiniGameScene
         return place;
     }
 
-    private static PassengerGroup AddStop(Stage stage, SceneObject road, int index, (Noun Noun, Line Word)[] friends, SceneObject car, StylusDragHelp pen)
+    private static PassengerGroup AddStop(SceneObject road, int index, (Noun Noun, Line Word)[] friends, SceneObject car, StylusDragHelp pen)
     {
         var stop = road.Child($"Stop {index}", new Vector2(StopSpacing * (index + 1), -4.4f));
         stop.Picture(JoyRideArt.Sign, width: 1.5f, order: 1);
@@ -148,7 +148,7 @@ public sealed class JoyRideScene : MiniGameScene
         .Move(0, 0.5f * Waves.Hop(t, hops)).Turn(rock * Waves.Swing(t, hops / 2f)).Scale(1 + 0.08f * Waves.Hop(t, hops), 1 - 0.04f * Waves.Hop(t, hops)));
 
     /// <summary>A chaos monster by the road who hops onto the car for a short ride.</summary>
-    private static void AddHitchhiker(Stage stage, SceneObject road, float x, SceneObject car)
+    private static void AddHitchhiker(SceneObject road, float x, SceneObject car)
     {
         var monster = road.Puppet(Skins.ChaosMonster(2), new Vector2(x, -4.6f), height: 2.2f, order: 4);
         var rider = monster.SceneObject.Add(new AttachingObstacle { AttachTransform = car.Transform.Find("Roof")! });
