@@ -57,12 +57,17 @@ public sealed class WindowTests : IDisposable
         third.WaitUntil(() => third.ToString().Contains("Drawing"), "a start after the first was killed");
     }
 
-    /// <summary>`./dev.sh kills` makes a hundred.</summary>
+    /// <summary>
+    /// `./dev.sh kills` makes a hundred, with longer lives. These five die in the window and without one, at random moments, as a
+    /// save begins, just after one, and as a scene opens.
+    /// </summary>
     [Fact]
     public void AfterEachOfFiveKillsTheNextStartHasTheChildAndAllThatWasSaved()
     {
-        using var run = new KillRun(seed: 5, ChildProcess.Ours("Desktop"));
+        using var run = new KillRun(seed: 3, TimeSpan.FromSeconds(3), ChildProcess.Ours("Dev"), ChildProcess.Ours("Desktop"));
         Assert.Empty(run.Run(kills: 5));
+        Assert.Empty(run.GameFaults);
+        Assert.True(run.LivesThatSaved > 0, "No life saved anything.");
     }
 
     [Fact]

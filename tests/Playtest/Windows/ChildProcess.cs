@@ -30,6 +30,9 @@ public sealed class ChildProcess : IDisposable
 
     public int Id => _process.Id;
 
+    /// <summary>Told of each line as it comes, on a thread of its own.</summary>
+    public event Action<string>? LineArrived;
+
     /// <summary>The processor time used so far, and the memory in use.</summary>
     public (TimeSpan Processor, long Bytes) Usage
     {
@@ -69,6 +72,11 @@ public sealed class ChildProcess : IDisposable
         return WaitForExit();
     }
 
+    public bool HasExited => _process.HasExited;
+
+    /// <summary>Ends it at once, as a power cut or the task manager would; any thread may call it.</summary>
+    public void Kill() => _process.Kill();
+
     public override string ToString() => string.Join('\n', _lines);
 
     public void Dispose()
@@ -80,7 +88,10 @@ public sealed class ChildProcess : IDisposable
 
     private void Collect(object sender, DataReceivedEventArgs line)
     {
-        if (line.Data is not null)
-            _lines.Enqueue(line.Data);
+        if (line.Data is null)
+            return;
+
+        _lines.Enqueue(line.Data);
+        LineArrived?.Invoke(line.Data);
     }
 }

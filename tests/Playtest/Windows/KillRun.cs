@@ -1,72 +1,110 @@
 using System.Diagnostics;
-using Korvani.App;
 using Korvani.Common.SharedData;
-using Korvani.Savegames.Records;
 
 namespace Korvani.Playtest.Windows;
 
 /// <summary>
-/// Kills the program at random moments while a child plays, and starts it again each time. Every start has to find the child and
-/// whatever had been saved before the kill, and has to log no error.
+/// Kills the program at random moments while a child plays, and starts it again each time: at any moment, as a save begins, or
+/// just after one. Every start has to log no error and find the child and all the progress that was saved up to the last scene
+/// change before the kill: what the disk was seen to hold, and what the playing app said that it was writing.
 /// </summary>
+/// <remarks>
+/// Half of the lives are the program as ./play.sh runs it, in a window, where the child touches the hub, the episodes, the back
+/// button and random places. The other half are the same app without a window (<see cref="SolvingPlayer"/>), which wins game
+/// after game by their solvers.
+/// </remarks>
 public sealed class KillRun : IDisposable
 {
-    private static readonly TimeSpan LongestLife = TimeSpan.FromSeconds(8);
+    /// <summary>A kill this soon after a write began or ended counts as one in the middle of saving.</summary>
+    public static readonly TimeSpan Moment = TimeSpan.FromMilliseconds(100);
+
     private const string BackButton = "72 72";
-    private const string Centre = "640 480";
+    private static readonly string[] HubPlaces = ["640 470", "170 350", "490 350", "810 350", "1130 350"];
+    private static readonly TimeSpan BetweenTouches = TimeSpan.FromMilliseconds(150);
+    private static readonly TimeSpan LongestWaitAfterWrite = TimeSpan.FromMilliseconds(30);
 
-    private static readonly TimeSpan BetweenTouches = TimeSpan.FromMilliseconds(120);
-
-    private readonly string _program;
-    private readonly Random _random;
+    private readonly string _window;
+    private readonly string _player;
+    private readonly TimeSpan _longestLife;
+    private readonly Random _plans;
+    private readonly Random _touches;
     private readonly VirtualDisplay _display = new(1280, 720);
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("korvani-");
-    private readonly List<string> _games = [.. new Catalog().Scenes.OfType<MiniGameScene>().Select(game => game.Name)];
 
-    /// <param name="program">The published program, as ./play.sh runs it, by default.</param>
-    public KillRun(int seed, string? program = null)
+    /// <param name="longestLife">How long a life lasts at most, unless it waits for a save.</param>
+    /// <param name="player">The tool that has the keep-playing verb.</param>
+    /// <param name="window">The program; by default the one that ./play.sh runs.</param>
+    public KillRun(int seed, TimeSpan longestLife, string player, string? window = null)
     {
-        _program = program ?? Artifacts.PathOf("play/Korvani.Desktop.dll");
-        _random = new Random(seed);
+        (_window, _player, _longestLife) = (window ?? Artifacts.PathOf("play/Korvani.Desktop.dll"), player, longestLife);
+        (_plans, _touches) = (new Random(seed), new Random(seed + 1));
         SeededFolder.WinFirstGame(_data.FullName);
     }
 
-    /// <summary>The lives after which the savegame on the disk was newer than before.</summary>
+    /// <param name="Nth">Which write or scene the kill waits for, if it waits for one.</param>
+    /// <param name="Wait">How long after a write it comes, if it waits for the end of one.</param>
+    private sealed record Life(int Number, bool InWindow, Moments Moment, TimeSpan Length, int Nth, TimeSpan Wait)
+    {
+        public override string ToString() =>
+            $"kill {Number} ({(InWindow ? "window" : "player")}, {Moment}{(Moment == Moments.Any ? $" after {Length.TotalSeconds:0.00} s" : $" {Nth}")})";
+    }
+
+    private enum Moments
+    {
+        Any,
+        AsASaveBegins,
+        JustAfterASave,
+        AsASceneOpens,
+    }
+
+    /// <summary>The lives after which the savegame on the disk was another than before.</summary>
     public int LivesThatSaved { get; private set; }
+
+    /// <summary>The kills that left a file half written.</summary>
+    public int KillsDuringWrite { get; private set; }
+
+    /// <summary>The kills that came within <see cref="Moment"/> of a write's beginning or end, or during one, by the file.</summary>
+    public Dictionary<string, int> KillsNearWrite { get; } = [];
+
+    public int Wins { get; private set; }
+
+    /// <summary>What went wrong in the games that the player played: faults of the games, not of saving.</summary>
+    public List<string> GameFaults { get; } = [];
 
     private string SavegameFile => Path.Join(_data.FullName, SavegameDataModel.SavegamePath);
 
     /// <summary>Answers what went wrong, one line for each kill after which something was lost; none when all went well.</summary>
     public IEnumerable<string> Run(int kills)
     {
-        var saved = Read(SavegameFile);
-        var child = saved.UserData.Single().Id;
+        var saved = SavedProgress.Of(Read(SavegameFile));
         for (var kill = 1; kill <= kills; kill++)
         {
-            var game = _games[_random.Next(_games.Count)];
-            var life = LongestLife * _random.NextDouble();
-            var before = saved;
-            string[] log;
-            using (var process = Start($"korvani://scene={game}"))
-            {
-                saved = PlayUntil(process, life, saved);
-                log = [.. process.Lines];
-            }
+            var inWindow = _plans.Next(2) == 0;
+            var life = new Life(
+                kill, inWindow, (Moments)_plans.Next(inWindow ? 3 : 4), _longestLife * (0.25 + 0.75 * _plans.NextDouble()),
+                1 + _plans.Next(inWindow ? 2 : 6), LongestWaitAfterWrite * _plans.NextDouble());
+            var before = File.GetLastWriteTimeUtc(SavegameFile);
+            var (log, promised, died) = Live(life, saved);
+            Wins += log.Count(line => line.StartsWith(SolvingPlayer.Won, StringComparison.Ordinal));
+            GameFaults.AddRange(log.Where(line => line.StartsWith(SolvingPlayer.Failed, StringComparison.Ordinal)));
+            if (died is not null)
+                yield return $"{life}: {died}";
 
             var after = TryRead(SavegameFile);
-            var lost = after is null ? "the savegame cannot be read" : Lost(log, child, saved, after);
-            if (lost is not null)
-                yield return $"kill {kill} after {life.TotalSeconds:0.00} s in {game}: {lost}";
+            var lost = after is null ? ["the savegame cannot be read"] : Lost(log, promised, SavedProgress.Of(after)).ToList();
+            if (lost.Count > 0)
+                yield return $"{life}: {string.Join("; ", lost)}";
             if (after is null)
                 continue;
-            if (after.LastUpdated > before.LastUpdated)
+
+            if (File.GetLastWriteTimeUtc(SavegameFile) != before)
                 LivesThatSaved++;
-            saved = after;
+            saved = promised.With(SavedProgress.Of(after));
         }
 
-        using var last = Start();
+        using var last = StartWindow();
         last.WaitUntil(() => last.ToString().Contains("Drawing"), "the last start");
-        if (last.Terminate() != 0 || Lost([.. last.Lines], child, saved, Read(SavegameFile)) is not null)
+        if (last.Terminate() != 0 || Lost([.. last.Lines], saved, SavedProgress.Of(Read(SavegameFile))).Any())
             yield return $"the last start: {last}";
     }
 
@@ -76,58 +114,116 @@ public sealed class KillRun : IDisposable
         _data.Delete(recursive: true);
     }
 
-    /// <summary>Touches at random places until its time is up, and answers the newest savegame that it saw on the disk.</summary>
-    private SavegameData PlayUntil(ChildProcess process, TimeSpan life, SavegameData saved)
+    /// <summary>What the player said it had saved, up to the last scene change or restart that it saw through.</summary>
+    private static SavedProgress Promised(IEnumerable<string> log)
+    {
+        var (kept, writing) = (SavedProgress.None, SavedProgress.None);
+        foreach (var line in log)
+        {
+            if (line.StartsWith(SolvingPlayer.Saving, StringComparison.Ordinal))
+                writing = SavedProgress.FromLine(line[SolvingPlayer.Saving.Length..]);
+            else if (line.StartsWith(SolvingPlayer.Quitting, StringComparison.Ordinal))
+                writing = SavedProgress.FromLine(line[SolvingPlayer.Quitting.Length..]);
+            else if (line.StartsWith(SolvingPlayer.Opened, StringComparison.Ordinal) || line == SolvingPlayer.Started)
+                kept = kept.With(writing);
+        }
+
+        return kept;
+    }
+
+    /// <summary>
+    /// Starts the program, plays and kills it; answers its log, what it must have kept (the progress before, what the disk was seen
+    /// to hold and what the player said it had saved), and why it ended by itself, if it did.
+    /// </summary>
+    private (string[] Log, SavedProgress Promised, string? Died) Live(Life life, SavedProgress saved)
+    {
+        var started = DateTime.UtcNow;
+        using var watcher = new WriteWatcher(_data.FullName);
+        using var process = life.InWindow ? StartWindow() : StartPlayer(life.Number);
+        var killedAt = TimeSpan.Zero;
+        using var killed = new ManualResetEventSlim();
+        void Kill()
+        {
+            lock (killed)
+            {
+                if (killed.IsSet)
+                    return;
+
+                killedAt = watcher.Now;
+                process.Kill();
+                killed.Set();
+            }
+        }
+
+        if (life.Moment == Moments.AsASaveBegins)
+            watcher.AtBeginning = (life.Nth, Kill);
+        if (life.Moment == Moments.JustAfterASave)
+            watcher.AtEnd = (life.Nth, () =>
+            {
+                Thread.Sleep(life.Wait);
+                Kill();
+            });
+
+        var scenes = 0;
+        if (life.Moment == Moments.AsASceneOpens)
+            process.LineArrived += line =>
+            {
+                if (line.StartsWith(SolvingPlayer.Opened, StringComparison.Ordinal) && Interlocked.Increment(ref scenes) == life.Nth)
+                    Kill();
+            };
+
+        // A life that waits for a moment ends with it, or after twice the longest time at the latest.
+        var died = Play(process, life.InWindow, life.Moment == Moments.Any ? life.Length : _longestLife * 2, killed);
+        Kill();
+        process.WaitForExit();
+        string[] log = [.. process.Lines];
+        if (watcher.LastWrite(killedAt) is var (since, file) && since <= Moment)
+            KillsNearWrite[file] = KillsNearWrite.GetValueOrDefault(file) + 1;
+        if (watcher.WasCutShort(started))
+            KillsDuringWrite++;
+
+        return (log, saved.With(watcher.Seen).With(life.InWindow ? SavedProgress.None : Promised(log)), died);
+    }
+
+    /// <summary>Plays until the time is up or the kill is due; answers why the program ended by itself, if it did.</summary>
+    private string? Play(ChildProcess process, bool inWindow, TimeSpan deadline, ManualResetEventSlim killed)
     {
         var focused = false;
-        for (var watch = Stopwatch.StartNew(); watch.Elapsed < life; Thread.Sleep(BetweenTouches))
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < deadline && !killed.Wait(BetweenTouches);)
         {
-            if (!process.ToString().Contains("Drawing"))
+            if (process.HasExited && !killed.IsSet)
+                return $"it ended by itself:\n{string.Join('\n', process.Lines.TakeLast(30))}";
+            if (!inWindow || !process.ToString().Contains("Drawing"))
                 continue;
 
-            // The child on the hub and the back button lead from scene to scene, and each change saves.
-            var place = _random.Next(3) switch { 0 => BackButton, 1 => Centre, _ => $"{_random.Next(1280)} {_random.Next(720)}" };
+            // The child on the hub, the episodes and the back button lead from scene to scene, and each change saves.
+            var place = _touches.Next(5) switch
+            {
+                0 => BackButton,
+                1 => $"{_touches.Next(1280)} {_touches.Next(720)}",
+                _ => HubPlaces[_touches.Next(HubPlaces.Length)],
+            };
             _display.Do(focused ? $"mousemove {place} click 1" : $"search --name Korvani windowfocus mousemove {place} click 1");
             focused = true;
-            if (TryRead(SavegameFile) is { } seen && seen.LastUpdated >= saved.LastUpdated)
-                saved = seen;
         }
 
-        return saved;
+        return null;
     }
 
-    private static string? Lost(string[] log, string child, SavegameData saved, SavegameData after)
+    private static IEnumerable<string> Lost(string[] log, SavedProgress promised, SavedProgress after)
     {
         if (log.FirstOrDefault(line => line.StartsWith("[Error]", StringComparison.Ordinal)) is { } error)
-            return error;
-        if (after.UserData.All(user => user.Id != child))
-            return "the child is gone";
-        if (after.LastUpdated < saved.LastUpdated)
-            return $"the savegame went back from {saved.LastUpdated:O} to {after.LastUpdated:O}";
-        return Progress(after) < Progress(saved) ? "progress was lost" : null;
+            yield return error;
+        foreach (var loss in promised.LostIn(after))
+            yield return loss;
     }
 
-    // Each start and each win of a game counts up, and nothing counts down.
-    private static int Progress(SavegameData savegame) => savegame.UserData
-        .SelectMany(user => user.EpisodeData)
-        .SelectMany(episode => episode.MiniGameData)
-        .Sum(game => game.PlayedCount + game.CompletedCount);
-
-    private static SavegameData Read(string file) =>
+    private static Korvani.Savegames.Records.SavegameData Read(string file) =>
         TryRead(file) ?? throw new PlaytestException($"{file} is missing or cannot be read.");
 
-    private static SavegameData? TryRead(string file)
-    {
-        try
-        {
-            return SavegameData.FromJsonString(File.ReadAllText(file));
-        }
-        catch (Exception failure) when (failure is IOException or Newtonsoft.Json.JsonException)
-        {
-            return null;
-        }
-    }
+    private static Korvani.Savegames.Records.SavegameData? TryRead(string file) => WriteWatcher.TryRead(file);
 
-    private ChildProcess Start(params string[] arguments) =>
-        new("dotnet", [_program, "--data-dir", _data.FullName, .. arguments], _display.Name);
+    private ChildProcess StartWindow() => new("dotnet", [_window, "--data-dir", _data.FullName], _display.Name);
+
+    private ChildProcess StartPlayer(int seed) => new("dotnet", [_player, "keep-playing", _data.FullName, "--seed", $"{seed}"]);
 }

@@ -9,7 +9,7 @@ internal sealed class KillsVerb : Command
     private readonly Option<int> _seed = new("--seed") { Description = "Chooses the games and the moments", DefaultValueFactory = _ => 1 };
 
     public KillsVerb()
-        : base("kills", "Kill the program, as ./play.sh runs it, at random moments while it plays, and check what each next start finds")
+        : base("kills", "Kill the program at random moments while it plays and saves, and check what each next start finds")
     {
         Add(_count);
         Add(_seed);
@@ -18,12 +18,18 @@ internal sealed class KillsVerb : Command
 
     private static int Run(int count, int seed)
     {
-        using var run = new KillRun(seed);
+        using var run = new KillRun(seed, TimeSpan.FromSeconds(12), typeof(KillsVerb).Assembly.Location);
         var losses = run.Run(count).ToList();
         losses.ForEach(Console.WriteLine);
+        run.GameFaults.ForEach(Console.WriteLine);
         Console.WriteLine($"kills {count}");
         Console.WriteLine($"kills_with_loss {losses.Count}");
         Console.WriteLine($"lives_that_saved {run.LivesThatSaved}");
-        return losses.Count == 0 ? 0 : 1;
+        Console.WriteLine($"kills_during_write {run.KillsDuringWrite}");
+        var near = run.KillsNearWrite.OrderBy(file => file.Key, StringComparer.Ordinal).Select(file => $"{file.Key}={file.Value}");
+        Console.WriteLine($"kills_within_{KillRun.Moment.TotalMilliseconds:0}ms_of_write {run.KillsNearWrite.Values.Sum()} ({string.Join(' ', near)})");
+        Console.WriteLine($"wins {run.Wins}");
+        Console.WriteLine($"game_faults {run.GameFaults.Count}");
+        return losses.Count + run.GameFaults.Count == 0 ? 0 : 1;
     }
 }

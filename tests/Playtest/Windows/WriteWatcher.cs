@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using Korvani.Common.SharedData;
+using Korvani.Savegames.Records;
+
+namespace Korvani.Playtest.Windows;
+
+/// <summary>
+/// Sees the program write the files that hold a family's data: the savegame, the preferences and the event queue. The store writes
+/// each beside itself and then renames it into place, so the start and the end of each write can be seen.
+/// </summary>
+public sealed class WriteWatcher : IDisposable
+{
+    public const string Unfinished = ".unfinished";
+
+    private static readonly string[] Watched = [SavegameDataModel.SavegamePath, "preferences.json", "AnalyticsEventCache/"];
+
+    private readonly FileSystemWatcher _watcher;
+    private readonly string _folder;
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly Lock _gate = new();
+    private (TimeSpan At, string File)? _lastWrite;
+    private int _writesBegun;
+    private int _writesDone;
+
+    public WriteWatcher(string folder)
+    {
+        _folder = folder;
+        _watcher = new FileSystemWatcher(folder)
+        {
+            IncludeSubdirectories = true,
+            InternalBufferSize = 1 << 16,
+            NotifyFilter = NotifyFilters.FileName | NotifyFilters.LastWrite,
+        };
+        _watcher.Created += (_, created) => Began(created.Name);
+        _watcher.Renamed += (_, renamed) => Ended(renamed.OldName, renamed.Name);
+        _watcher.EnableRaisingEvents = true;
+    }
+
+    /// <summary>Called as the nth write begins, on the watcher's thread.</summary>
+    public (int Nth, Action Act)? AtBeginning { get; set; }
+
+    /// <summary>Called as the nth write has ended, on the watcher's thread.</summary>
+    public (int Nth, Action Act)? AtEnd { get; set; }
+
+    /// <summary>All that the savegames seen on the disk have held.</summary>
+    public SavedProgress Seen { get; private set; } = SavedProgress.None;
+
+    public int Writes => _writesDone;
+
+    public TimeSpan Now => _clock.Elapsed;
+
+    /// <summary>How long before a moment a write last began or ended, and of which file; the queue's files count as one.</summary>
+    public (TimeSpan Before, string File)? LastWrite(TimeSpan moment)
+    {
+        lock (_gate)
+            return _lastWrite is var (at, file) ? (moment - at, file) : null;
+    }
+
+    /// <summary>Whether a write was cut short: its unfinished file, newer than the moment given, is still there.</summary>
+    public bool WasCutShort(DateTime since) => Directory.EnumerateFiles(_folder, "*" + Unfinished, SearchOption.AllDirectories)
+        .Any(file => IsWatched(Path.GetRelativePath(_folder, file)) && File.GetLastWriteTimeUtc(file) >= since);
+
+    public void Dispose() => _watcher.Dispose();
+
+    public static SavegameData? TryRead(string file)
+    {
+        try
+        {
+            return SavegameData.FromJsonString(File.ReadAllText(file));
+        }
+        catch (Exception failure) when (failure is IOException or Newtonsoft.Json.JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static bool IsWatched(string? name) =>
+        name is not null && Watched.Any(path => name.Replace('\\', '/').StartsWith(path, StringComparison.Ordinal));
+
+    private void Began(string? name)
+    {
+        if (name?.EndsWith(Unfinished, StringComparison.Ordinal) != true || !IsWatched(name))
+            return;
+
+        var nth = Interlocked.Increment(ref _writesBegun);
+        Note(name);
+        if (AtBeginning is { } act && act.Nth == nth)
+            act.Act();
+    }
+
+    private void Ended(string? from, string? to)
+    {
+        if (from?.EndsWith(Unfinished, StringComparison.Ordinal) != true || !IsWatched(to))
+            return;
+
+        var nth = Interlocked.Increment(ref _writesDone);
+        Note(to!);
+        if (to == SavegameDataModel.SavegamePath && TryRead(Path.Join(_folder, to)) is { } savegame)
+        {
+            lock (_gate)
+                Seen = Seen.With(SavedProgress.Of(savegame));
+        }
+
+        if (AtEnd is { } act && act.Nth == nth)
+            act.Act();
+    }
+
+    private void Note(string name)
+    {
+        var file = Path.GetDirectoryName(name) is { Length: > 0 } folder ? folder : Path.GetFileName(name).Replace(Unfinished, "");
+        lock (_gate)
+            _lastWrite = (_clock.Elapsed, file);
+    }
+}
