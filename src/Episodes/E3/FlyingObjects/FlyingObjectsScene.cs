@@ -2,6 +2,7 @@ using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.Generic;
 using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Services.Audio;
+using Korvani.Episodes.E3.FlyingFood;
 using Korvani.Episodes.E3.Words;
 
 namespace Korvani.Episodes.E3.FlyingObjects;
@@ -9,14 +10,16 @@ namespace Korvani.Episodes.E3.FlyingObjects;
 /// <summary>Things fly in the sky among chaos monsters; the child shoots Zodi with the slingshot at the one that is named in English.</summary>
 public sealed class FlyingObjectsScene : MiniGameScene
 {
-    private const float ThingWidth = 1.9f;
+    private const float ThingWidth = 2.5f;
+    private const float SlingshotSize = 1.6f;
 
-    private static readonly Vector2 SlingshotPlace = new(-0.5f, -5.1f);
-    private static readonly Vector2 Landing = new(5.8f, -4.4f);
+    private static readonly Vector2 SlingshotPlace = new(-0.4f, -5.3f);
+    private static readonly Vector2 Landing = new(5.6f, -4.3f);
 
-    private static readonly Vector2[] SkyPlaces = [new(-6.4f, 0.9f), new(-3.3f, 2.4f), new(0.2f, 1.3f), new(3.6f, 2.4f), new(6.4f, 0.8f)];
+    /// <summary>On an arc around the slingshot, so that no thing stands in the way of a shot at another.</summary>
+    private static readonly Vector2[] SkyPlaces = [new(-5.6f, 0.2f), new(-3.5f, 2.6f), new(-0.4f, 1.7f), new(2.7f, 2.6f), new(4.8f, 0.2f)];
 
-    private static readonly Vector2[] MonsterPlaces = [new(-8.1f, -1.4f), new(8.2f, -1.1f)];
+    private static readonly Vector2[] MonsterPlaces = [new(-7.9f, -1.2f), new(7.9f, -0.9f)];
 
     private static readonly (Noun Thing, Line Word, AudioClip Sound)[] Things =
     [
@@ -38,14 +41,15 @@ public sealed class FlyingObjectsScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Meadow with { Seed = 21 });
+        Dress(stage);
         var card = WordCard.Add(stage);
-        var sling = SlingshotSet.Add(stage, SlingshotPlace);
+        var sling = SlingshotSet.Add(stage, SlingshotPlace, SlingshotSize);
         var helper = stage.World.Child("Zodi", sling.Slingshot.LoadedPosition.Position.XY()).Transform;
-        helper.SceneObject.Picture(Puppet.Portrait(Skins.Zodi, Feeling.Happy), width: 1.3f, order: 7);
+        helper.SceneObject.Picture(Puppet.Portrait(Skins.Zodi, Feeling.Happy), width: 2.3f, order: 7);
         var landing = stage.World.Child("Landing", Landing).Transform;
-        stage.World.Picture(Sprite.Stock("basket"), Landing + new Vector2(0, -0.5f), width: 2.6f, order: 1);
+        stage.World.Picture(Sprite.Stock("basket"), Landing + new Vector2(0, -0.7f), width: 3.6f, order: 1);
 
-        var things = Things.Select(thing => AddThing(stage, thing.Thing, thing.Word)).ToList();
+        var things = Things.Select((thing, index) => AddThing(stage, thing.Thing, thing.Word, index < SkyPlaces.Length ? SkyPlaces[index] : null)).ToList();
         var monsters = MonsterPlaces.Select((at, index) => AddMonster(stage, at, index)).ToList();
         var voice = stage.VoicePlayer();
 
@@ -57,12 +61,11 @@ public sealed class FlyingObjectsScene : MiniGameScene
             LaunchObject = sling.Launcher,
             FlyingObjects = things,
             ObjectSounds = [.. Things.Select(thing => thing.Sound)],
-            ChaosMonsters = [.. monsters.Select(monster => monster.Transform.Parent!.SceneObject)],
             FlyingObjectsStrategy = [2, 3, 4],
             LandingTarget = landing,
             InformationBoxView = card.SceneObject,
-            RoundStartPlayable = RoundStart(stage, host, helper, monsters),
-            SuccessPlayable = stage.Timeline("Caught").Sound(Sounds.Collect).Call(host, static self => self.Require<FlyingObjectsController>().PlaySuccessAudio()),
+            RoundStartPlayable = stage.Timeline("RoundStart").Call(host, self => self.Require<FlyingObjectsController>().LoadHelper(helper)).Sound(Sounds.NewRound),
+            SuccessPlayable = Caught(stage, host, monsters),
             FailPlayable = Fail(stage, monsters),
             SuccessAudioTemplate = FlyingObjectsLines.Caught,
             GameEndAnnouncement = stage.VoicePlayer(FlyingObjectsLines.End),
@@ -83,9 +86,12 @@ public sealed class FlyingObjectsScene : MiniGameScene
         stage.Help.WhenIdle();
     }
 
-    private static SceneObject AddThing(Stage stage, Noun thing, Line word)
+    /// <summary>A thing that flies; those given a <paramref name="place"/> are in the sky from the start, before the first round names one.</summary>
+    private static SceneObject AddThing(Stage stage, Noun thing, Line word, Vector2? place)
     {
-        var flyer = stage.World.Child(word.En).Inactive();
+        var flyer = stage.World.Child(word.En, place ?? Vector2.Zero);
+        if (place == null)
+            flyer.Inactive();
         flyer.Layer = Layers.Named(SlingshotSet.TargetLayer);
         flyer.HitCircle(ThingWidth * 0.5f);
         var drift = flyer.Child("Drift");
@@ -100,18 +106,27 @@ public sealed class FlyingObjectsScene : MiniGameScene
     private static Puppet AddMonster(Stage stage, Vector2 at, int index)
     {
         var monster = stage.World.Child($"Chaos monster {index}", at);
-        monster.Picture(Sprite.Stock("cloud"), new Vector2(0, 0.2f), width: 2.8f, order: 2);
+        monster.Picture(Sprite.Stock("cloud"), new Vector2(0, 0.2f), width: 3.6f, order: 2);
         monster.Layer = Layers.Named(SlingshotSet.TargetLayer);
-        monster.HitCircle(1, new Vector2(0, 1));
-        return monster.Puppet(Skins.ChaosMonster(index + 2), new Vector2(0, 0.3f), height: 2, order: 1);
+        monster.HitCircle(1.3f, new Vector2(0, 1.3f));
+        return monster.Puppet(Skins.ChaosMonster(index + 2), new Vector2(0, 0.35f), height: 2.8f, order: 1);
     }
 
-    private static TimelineDirector RoundStart(Stage stage, SceneObject game, Transform helper, List<Puppet> monsters)
+    /// <summary>Bushes in front of the meadow, on either side of the slingshot, so that it stands in the grass and not on an empty field.</summary>
+    private static void Dress(GameStage stage)
     {
-        var timeline = stage.Timeline("RoundStart").Call(game, self => self.Require<FlyingObjectsController>().LoadHelper(helper)).Sound(Sounds.NewRound);
-        foreach (var (monster, home) in monsters.Zip(MonsterPlaces))
-            timeline.Meanwhile().Move(monster.Transform.Parent!, home.ToVector3(), duration: 0.8f);
-        return timeline;
+        stage.World.Picture(FlyingFoodArt.Bushes, new Vector2(-6.6f, -5.7f), width: 6, order: 9);
+        stage.World.Picture(FlyingFoodArt.Bushes, new Vector2(1.4f, -5.8f), width: 4.2f, order: 9);
+        stage.World.Picture(FlyingFoodArt.Bushes, new Vector2(9.6f, -5.7f), width: 4, order: 9);
+    }
+
+    /// <summary>The other things fly off while Zodi lands in the basket with the catch, and the chaos monsters on their clouds sulk.</summary>
+    private static TimelineDirector Caught(Stage stage, SceneObject game, List<Puppet> monsters)
+    {
+        var timeline = stage.Timeline("Caught").Sound(Sounds.Collect);
+        foreach (var monster in monsters)
+            timeline.Meanwhile().Trigger(monster.Animator, PuppetMoves.NegativeReaction);
+        return timeline.Call(game, static self => self.Require<FlyingObjectsController>().PlaySuccessAudio());
     }
 
     private static TimelineDirector Fail(Stage stage, List<Puppet> monsters)
