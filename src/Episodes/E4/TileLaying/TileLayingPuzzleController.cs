@@ -139,15 +139,16 @@ public sealed class TileLayingPuzzleController : BaseBehaviour
         OnRoundFinished.Invoke();
         await Wait.Seconds(transitionDuration, token);
         _inputService.InputEnabled = true;
-        oldLevel.EndLevel();
         if (!_scoreModel.IsLastRound)
         {
+            oldLevel.EndLevel();
             TransitionDirector.Play();
             _scoreModel.IncreaseScore();
             StartNewRound();
             return;
         }
 
+        // The finished mosaic stays on the wall while the explorer dances before it.
         foreach (var panel in TilesPanels)
             panel.Parent.SetActive(false);
         OutroDirector.Play();

@@ -10,11 +10,11 @@ namespace Korvani.Episodes.E4.TileLaying;
 /// <summary>An old mosaic in the cave has gaps; the child drags each loose tile onto an empty space of its colour.</summary>
 public sealed class TileLayingScene : MiniGameScene
 {
-    private const float Cell = 1.55f;
-    private const float TileSize = 1.4f;
+    private const float Cell = 2.1f;
+    private const float TileSize = 1.9f;
 
-    private static readonly Vector2 PatternPlace = new(-0.6f, -0.9f);
-    private static readonly Vector2 PanelPlace = new(7.4f, -1.2f);
+    private static readonly Vector2 PatternPlace = new(-0.8f, -0.7f);
+    private static readonly Vector2 PanelPlace = new(7.5f, -0.9f);
 
     public override Line Title => TileLayingLines.Title;
 
@@ -32,8 +32,8 @@ public sealed class TileLayingScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Cave with { Seed = 5 });
         stage.Install<SimpleDraggableInstaller>();
-        stage.World.Picture(TileLayingArt.Wall, new Vector2(PatternPlace.X, -5.5f), order: -3);
-        var lilu = stage.Character(Cast.Explorer, new Vector2(-8.1f, -5.4f), height: 3);
+        stage.World.Picture(TileLayingArt.Wall, new Vector2(PatternPlace.X, -5.7f), width: 13.2f, order: -3);
+        var lilu = stage.Character(Cast.Explorer, new Vector2(-8.3f, -5.4f), height: 3.7f);
         var templates = stage.Template("Patterns");
         var help = stage.Add(new TileLayingPuzzleTutorialAndHelpController
         {
@@ -50,7 +50,7 @@ public sealed class TileLayingScene : MiniGameScene
             LevelParent = stage.World.Child("Pattern", PatternPlace).Transform,
             TilesPanels = [.. Enumerable.Range(2, 4).Select(count => AddPanel(stage, count, sounds))],
             TileData = [.. Enum.GetValues<TileType>().Select(type =>
-                new TileLayingPuzzleData(type, TileLayingArt.Tiles[type], stage.WordPlayer(TileLayingLines.Names[type])))],
+                new TileLayingPuzzleData(type, TileLayingArt.Tiles[type].WithWidth(TileSize), stage.WordPlayer(TileLayingLines.Names[type])))],
             WrongNeededTilePlayer = stage.VoicePlayer(TileLayingLines.WrongNeeded),
             WrongNotNeededTilePlayer = stage.VoicePlayer(TileLayingLines.WrongNotNeeded),
             TransitionDirector = stage.Timeline("NextPattern").Call(stage.World.Effect(Effects.Magic(), PatternPlace), static magic => magic.Play())
@@ -108,7 +108,7 @@ public sealed class TileLayingScene : MiniGameScene
     private static TilesPanel AddPanel(Stage stage, int count, (AudioPlayer Positive, AudioPlayer Negative, AudioPlayer Respawn) sounds)
     {
         var panel = stage.World.Child($"Panel of {count}", PanelPlace);
-        var spacing = TileSize + 0.3f;
+        var spacing = TileSize + 0.25f;
         var (columns, rows) = count > 3 ? (2, (count + 1) / 2) : (1, count);
         panel.Picture(PropArt.Tray(columns * spacing + 0.5f, rows * spacing + 0.5f), order: 0);
         var places = Places.Grid(columns, rows, default, new Vector2(spacing))[..count];
