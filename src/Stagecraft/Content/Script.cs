@@ -70,6 +70,17 @@ public sealed class Script
         Timeline.Wait(1.2f);
     }
 
+    /// <summary>A wrapped present, hidden until it is <see cref="Unwrap"/>ped.</summary>
+    public SpriteRenderer Present(Vector2 at, float width) => Stage.World.Picture("wrapped-gift", at, width, order: 6).Inactive();
+
+    /// <summary>The present appears, and vanishes once the child has tapped it open.</summary>
+    public void Unwrap(SpriteRenderer present, Line prompt)
+    {
+        Reveal(present);
+        Tap(present, prompt);
+        Vanish(present);
+    }
+
     /// <summary>The party at the end of a story: the dancers dance, confetti bursts from below and a fanfare plays.</summary>
     public TimelineBuilder Party(params IEnumerable<Puppet> dancers)
     {

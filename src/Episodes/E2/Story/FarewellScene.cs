@@ -13,12 +13,10 @@ internal sealed class FarewellScene(Character host, Chapter chapter, IReadOnlyLi
             clock.AddNumeral(hour);
         var robin = script.Place(Cast.Guardian, x: -3.8f);
         var friend = script.Enter(host, x: 3.8f);
-        var gift = script.Stage.World.Picture("wrapped-gift", Gift, width: 2.2f, order: 6).Inactive();
+        var gift = script.Present(Gift, width: 2.2f);
 
         script.Say(friend, chapter.Thanks, Feeling.Happy);
-        script.Reveal(gift);
-        script.Tap(gift, StoryLines.OpenIt);
-        script.Vanish(gift);
+        script.Unwrap(gift, StoryLines.OpenIt);
         for (var hour = chapter.FirstNumeral; hour <= chapter.LastNumeral; hour++)
             Return(script, clock.AddNumeral(hour).At(Gift).Scaled(2.4f).Inactive(), hour);
         script.Act(PuppetMoves.PositiveReaction, robin, friend);

@@ -10,13 +10,11 @@ internal sealed class FarewellScene(Area area, Chapter chapter) : CutsceneScene
         script.Stage.Backdrop(area.Backdrop with { Light = Light.Evening });
         var zodi = area.Host == Cast.Zodi ? script.Place(Cast.Zodi, x: 3.6f) : script.Place(Cast.Zodi, x: -4.2f);
         var host = area.Host == Cast.Zodi ? zodi : script.Enter(area.Host, x: 4, height: 4.6f);
-        var gift = script.Stage.World.Picture("wrapped-gift", GiftAt, width: 2.4f, order: 6).Inactive();
+        var gift = script.Present(GiftAt, width: 2.4f);
         var piece = script.Stage.World.Picture(chapter.Gift, GiftAt + new Vector2(0, 0.4f), width: 2.8f, order: 7).Inactive();
 
         script.Say(host, chapter.Thanks, Feeling.Happy);
-        script.Reveal(gift);
-        script.Tap(gift, StoryLines.OpenIt);
-        script.Vanish(gift);
+        script.Unwrap(gift, StoryLines.OpenIt);
         script.Reveal(piece);
         script.Timeline.Jump(piece.Transform, (GiftAt + new Vector2(0, 2.6f)).ToVector3(), height: 1.2f, duration: 0.8f);
         script.Say(zodi, chapter.GiftName, Feeling.Happy);

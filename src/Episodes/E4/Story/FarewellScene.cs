@@ -12,12 +12,10 @@ internal sealed class FarewellScene(Character host, Chapter chapter, IReadOnlyLi
             gate.AddStone(earlier);
         var friend = script.Enter(host, x: 3.8f, height: host == Cast.Thinker ? 3.4f : 4.2f);
         var zuri = host == Cast.Zuri ? friend : script.Place(Cast.Zuri, x: -3.8f);
-        var gift = script.Stage.World.Picture("wrapped-gift", Gift, width: 2.2f, order: 6).Inactive();
+        var gift = script.Present(Gift, width: 2.2f);
 
         script.Say(friend, chapter.Thanks, Feeling.Happy);
-        script.Reveal(gift);
-        script.Tap(gift, StoryLines.OpenIt);
-        script.Vanish(gift);
+        script.Unwrap(gift, StoryLines.OpenIt);
         var stone = gate.AddStone(chapter.Stone).At(Gift).Scaled(2.4f).Inactive();
         script.Timeline.Show(stone.SceneObject).Sound(Sounds.Sparkle)
             .Jump(stone, TempleGate.PlaceOf(chapter.Stone), height: 1.5f, duration: 0.9f)
