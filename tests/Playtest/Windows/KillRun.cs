@@ -1,12 +1,13 @@
 using System.Diagnostics;
 using Korvani.Common.SharedData;
+using Korvani.Savegames.Records;
 
 namespace Korvani.Playtest.Windows;
 
 /// <summary>
-/// Kills the program at random moments while a child plays, and starts it again each time: at any moment, as a save begins, or
-/// just after one. Every start has to log no error and find the child and all the progress that was saved up to the last scene
-/// change before the kill: what the disk was seen to hold, and what the playing app said that it was writing.
+/// Kills the program at random moments while a child plays, and starts it again each time: at any moment, as a save begins, just
+/// after one, or as a scene opens. Every start has to log no error and find the child and all the progress that was saved up to
+/// the last scene change before the kill: what the disk was seen to hold, and what the playing app said that it was writing.
 /// </summary>
 /// <remarks>
 /// Half of the lives are the program as ./play.sh runs it, in a window, where the child touches the hub, the episodes, the back
@@ -218,10 +219,10 @@ public sealed class KillRun : IDisposable
             yield return loss;
     }
 
-    private static Korvani.Savegames.Records.SavegameData Read(string file) =>
+    private static SavegameData Read(string file) =>
         TryRead(file) ?? throw new PlaytestException($"{file} is missing or cannot be read.");
 
-    private static Korvani.Savegames.Records.SavegameData? TryRead(string file) => WriteWatcher.TryRead(file);
+    private static SavegameData? TryRead(string file) => WriteWatcher.TryRead(file);
 
     private ChildProcess StartWindow() => new("dotnet", [_window, "--data-dir", _data.FullName], _display.Name);
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Korvani.Savegames.Records;
 
 namespace Korvani.Playtest.Windows;
@@ -13,8 +14,6 @@ public sealed class SavedProgress
     private SavedProgress(Dictionary<string, int> facts) => _facts = facts;
 
     public static SavedProgress None { get; } = new([]);
-
-    public int Count => _facts.Count;
 
     public static SavedProgress Of(SavegameData savegame)
     {
@@ -72,10 +71,7 @@ public sealed class SavedProgress
     }
 
     /// <summary>One line, for a program to report what it has saved.</summary>
-    public string ToLine() => System.Text.Json.JsonSerializer.Serialize(_facts);
+    public string ToLine() => JsonSerializer.Serialize(_facts);
 
-    public static SavedProgress FromLine(string line) => new(System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, int>>(line) ?? []);
-
-    /// <summary>Everything counted, for comparing two savegames.</summary>
-    public int Sum => _facts.Values.Sum();
+    public static SavedProgress FromLine(string line) => new(JsonSerializer.Deserialize<Dictionary<string, int>>(line) ?? []);
 }

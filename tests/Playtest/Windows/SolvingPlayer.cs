@@ -24,7 +24,7 @@ public sealed class SolvingPlayer(string folder, int seed, TextWriter output)
     public const string Won = "won ";
     public const string Failed = "failed ";
 
-    private static readonly double LongestStay = 6;
+    private const double LongestStay = 6;
 
     public void Run()
     {
