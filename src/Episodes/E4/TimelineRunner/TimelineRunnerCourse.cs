@@ -7,7 +7,7 @@ namespace Korvani.Episodes.E4.TimelineRunner;
 internal sealed class TimelineRunnerCourse
 {
     public const string EnemyTag = "Enemy";
-    public const float HeightUnit = 1.1f;
+    public const float HeightUnit = 1.3f;
 
     private const float Spacing = 2.35f;
     private const float Ground = -5.7f;
@@ -18,7 +18,7 @@ internal sealed class TimelineRunnerCourse
     private const float HookHeight = 3.5f;
     private const float RopeLength = 3.2f;
     private const float SwingDegrees = 60;
-    private const float HandsHeight = 1.7f;
+    private const float HandsHeight = 2.1f;
     private const int RopeSpan = 2;
     private const float HoveringHeight = 0.5f;
     private const int ZipSpan = 3;
@@ -62,7 +62,7 @@ internal sealed class TimelineRunnerCourse
         var finish = _slots[^1];
         finish.IsFinalSlot = true;
         finish.IsVisible = false;
-        finish.SceneObject.Picture(TimelineRunnerArt.Flag, new Vector2(0.5f, 0), width: 1.6f, order: 1);
+        finish.SceneObject.Picture(TimelineRunnerArt.Flag, new Vector2(0.5f, 0), width: 2, order: 1);
         return _root.Add(new TimelineRunnerLevel { StartingTimeline = _slots[0], FinishingTimeline = finish, OfferedObjects = _data.OfferedObjects });
     }
 
@@ -131,22 +131,22 @@ internal sealed class TimelineRunnerCourse
     private void AddObjects(TimelineSlot slot, int index, Column column, float bridgeY)
     {
         var at = slot.SceneObject;
-        Shows(TimelineObject.Bridge, at.Picture(TimelineRunnerArt.Bridge, new Vector2(0, bridgeY - 0.12f), width: column.IsPool ? 2.9f : 2.1f, order: 2).SceneObject);
-        Shows(TimelineObject.Jetpack, at.Picture(TimelineRunnerArt.Jetpack, width: 1, order: 2).SceneObject);
+        Shows(TimelineObject.Bridge, at.Picture(TimelineRunnerArt.Bridge, new Vector2(0, bridgeY - 0.12f), width: column.IsPool ? 2.9f : 2.3f, order: 2).SceneObject);
+        Shows(TimelineObject.Jetpack, at.Picture(TimelineRunnerArt.Jetpack, width: 1.3f, order: 2).SceneObject);
 
         var spring = at.Child("Spring");
-        spring.Picture(TimelineRunnerArt.Spring, width: 1.1f, order: 2);
+        spring.Picture(TimelineRunnerArt.Spring, width: 1.4f, order: 2);
         slot.SpringAnimator = spring.Add(new Animator { Controller = TimelineRunnerMoves.Spring });
         Shows(TimelineObject.Spring, spring);
 
         var fan = at.Child("Fan");
-        fan.Picture(TimelineRunnerArt.FanBase, width: 1.2f, order: 2);
-        fan.Child("Blades", new Vector2(0, 0.55f)).Picture(TimelineRunnerArt.FanBlades, width: 1.4f, order: 3);
+        fan.Picture(TimelineRunnerArt.FanBase, width: 1.5f, order: 2);
+        fan.Child("Blades", new Vector2(0, 0.7f)).Picture(TimelineRunnerArt.FanBlades, width: 1.75f, order: 3);
         slot.FanAnimator = fan.Add(new Animator { Controller = TimelineRunnerMoves.Fan });
         Shows(TimelineObject.Fan, fan);
 
-        Shows(TimelineObject.Rope, column.HasHook ? AddRope(slot) : at.Picture(TimelineRunnerArt.CoiledRope, width: 1.1f, order: 2).SceneObject);
-        Shows(TimelineObject.Zipline, column.Solution == TimelineObject.Zipline ? AddZipline(slot, index) : at.Picture(TimelineRunnerArt.Handle, new Vector2(0, 0.3f), width: 0.9f, order: 2).SceneObject);
+        Shows(TimelineObject.Rope, column.HasHook ? AddRope(slot) : at.Picture(TimelineRunnerArt.CoiledRope, width: 1.4f, order: 2).SceneObject);
+        Shows(TimelineObject.Zipline, column.Solution == TimelineObject.Zipline ? AddZipline(slot, index) : at.Picture(TimelineRunnerArt.Handle, new Vector2(0, 0.4f), width: 1.15f, order: 2).SceneObject);
 
         void Shows(TimelineObject item, SceneObject shown)
         {
@@ -193,7 +193,7 @@ internal sealed class TimelineRunnerCourse
         var bug = place.Child("Chaos bug");
         bug.Tag = EnemyTag;
         bug.Add(new BoxCollider { Size = new Vector2(1, 0.6f), Offset = new Vector2(0, 0.3f), IsTrigger = true });
-        bug.Puppet(StoryCast.ChaosBug.Skin, height: 0.9f, order: 3);
+        bug.Puppet(StoryCast.ChaosBug.Skin, height: 1.25f, order: 3);
     }
 
     /// <summary>Where each move from the slot of a column lands, by the lie of the columns after it.</summary>

@@ -11,8 +11,9 @@ namespace Korvani.Episodes.E4.TimelineRunner;
 /// <summary>Lilu crosses the cave from column to column; the child lays springs, bridges, ropes and the like in her way and presses play.</summary>
 public sealed class TimelineRunnerScene : MiniGameScene
 {
-    private const float ItemSize = 150;
-    private const int ShelfPlaces = 4;
+    private const float ItemSize = 170;
+    private const float RunnerHeight = 2.7f;
+    private const int ShelfPlaces = 5;
 
     private static readonly TimelineObject[] Items =
         [TimelineObject.Bridge, TimelineObject.Spring, TimelineObject.Fan, TimelineObject.Jetpack, TimelineObject.Rope, TimelineObject.Zipline];
@@ -34,7 +35,7 @@ public sealed class TimelineRunnerScene : MiniGameScene
         stage.Install<ParticleSystemMonoInstaller>();
         var box = AddBox(stage);
         var playButton = stage.Ui.RoundButton("Play", TimelineRunnerArt.PlayIcon, Palette.Green, new Vector2(-8.4f, 1.4f) * Buttons.CanvasUnitsPerUnit, size: 170);
-        var runner = stage.Character(Cast.Explorer, new Vector2(-8, -4.7f), height: 2.2f, order: 5, moves: TimelineRunnerMoves.Runner);
+        var runner = stage.Character(Cast.Explorer, new Vector2(-8, -4.7f), height: RunnerHeight, order: 5, moves: TimelineRunnerMoves.Runner);
         var sounds = stage.Add(AddSounds(stage));
         var game = new TimelineRunnerGameController
         {
@@ -64,7 +65,9 @@ public sealed class TimelineRunnerScene : MiniGameScene
 
     private static TimelineCharacter AddRunner(Puppet runner, TimelineRunnerGameController game, TimelineRunnerAudioController sounds)
     {
-        runner.SceneObject.Add(new BoxCollider { Size = new Vector2(0.8f, 1.6f), Offset = new Vector2(0, 1.1f), IsTrigger = true });
+        // The body that chaos bugs bump into keeps its size in the world as the puppet is drawn bigger, so that a jump still clears a bug.
+        var unscale = 2.2f / RunnerHeight;
+        runner.SceneObject.Add(new BoxCollider { Size = new Vector2(0.8f, 1.6f) * unscale, Offset = new Vector2(0, 1.1f) * unscale, IsTrigger = true });
         var jetpack = runner.SceneObject.Child("Jetpack", new Vector2(-0.55f, 0.7f));
         jetpack.Picture(TimelineRunnerArt.Jetpack, width: 0.8f, order: -1);
         jetpack.Child("Flame", new Vector2(0, -0.1f)).Picture(TimelineRunnerArt.Flame, width: 0.5f, order: -2);
