@@ -118,10 +118,14 @@ public class QueryTests
     public void AStillSceneAllocatesNothingOfItsOwn()
     {
         using var host = new TestHost();
-        var empty = BytesOfTenSeconds();
+        var empty = FewestBytesOfTenSeconds();
         for (var i = 0; i < 100; i++)
             Put(new BoxCollider { IsTrigger = true }, x: i * 0.9f);
-        Assert.InRange(BytesOfTenSeconds() - empty, long.MinValue, 10_000);
+        Assert.InRange(FewestBytesOfTenSeconds() - empty, long.MinValue, 10_000);
+
+        // The runtime itself allocates on the thread now and then, more so on a busy machine, but not in each of three tries; what
+        // the colliders allocate comes in every frame of every try, and one small object a frame for each is far past the bound.
+        long FewestBytesOfTenSeconds() => Enumerable.Range(0, 3).Min(_ => BytesOfTenSeconds());
 
         long BytesOfTenSeconds()
         {
