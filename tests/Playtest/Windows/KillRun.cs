@@ -173,8 +173,11 @@ public sealed class KillRun : IDisposable
                     Kill();
             };
 
-        // A life that waits for a moment ends with it, or after twice the longest time at the latest.
-        var died = Play(process, life.InWindow, life.Moment == Moments.Any ? life.Length : _longestLife * 2, killed);
+        // A life that waits for a moment ends with it, or twice the longest time after the program is up at the latest: a busy
+        // machine that is slow to start it must not leave the moment no time to come.
+        var died = life.Moment == Moments.Any
+            ? Play(process, life.InWindow, life.Length, fromStart: true, killed)
+            : Play(process, life.InWindow, _longestLife * 2, fromStart: false, killed);
         Kill();
         process.WaitForExit();
         string[] log = [.. process.Lines];
@@ -186,15 +189,25 @@ public sealed class KillRun : IDisposable
         return (log, saved.With(watcher.Seen).With(life.InWindow ? SavedProgress.None : Promised(log)), died);
     }
 
-    /// <summary>Plays until the time is up or the kill is due; answers why the program ended by itself, if it did.</summary>
-    private string? Play(ChildProcess process, bool inWindow, TimeSpan deadline, ManualResetEventSlim killed)
+    /// <summary>
+    /// Plays until the time is up or the kill is due; answers why the program ended by itself, if it did. The time counts from the
+    /// start of the process, or else from the moment that the program is up (or from the start, if it never comes up).
+    /// </summary>
+    private string? Play(ChildProcess process, bool inWindow, TimeSpan deadline, bool fromStart, ManualResetEventSlim killed)
     {
-        var focused = false;
+        var (focused, isUp) = (false, false);
         for (var watch = Stopwatch.StartNew(); watch.Elapsed < deadline && !killed.Wait(BetweenTouches);)
         {
             if (process.HasExited && !killed.IsSet)
                 return $"it ended by itself:\n{string.Join('\n', process.Lines.TakeLast(30))}";
-            if (!inWindow || !process.ToString().Contains("Drawing"))
+            if (!isUp && IsUp(process, inWindow))
+            {
+                isUp = true;
+                if (!fromStart)
+                    watch.Restart();
+            }
+
+            if (!inWindow || !isUp)
                 continue;
 
             // The child on the hub, the episodes and the back button lead from scene to scene, and each change saves.
@@ -210,6 +223,9 @@ public sealed class KillRun : IDisposable
 
         return null;
     }
+
+    private static bool IsUp(ChildProcess process, bool inWindow) =>
+        inWindow ? process.ToString().Contains("Drawing") : process.Lines.Contains(SolvingPlayer.Started);
 
     private static IEnumerable<string> Lost(string[] log, SavedProgress promised, SavedProgress after)
     {
