@@ -14,8 +14,12 @@ public sealed class PullTheRopeScene : MiniGameScene
 {
     public const int Turns = 3;
 
-    private const float TrackWidth = 0.7f;
-    private const float GripRadius = 0.75f;
+    private const float TrackWidth = 0.95f;
+    private const float GripRadius = 0.8f;
+
+    /// <summary>How thick a rope is drawn: thicker than the line that the rope's logic runs along, so that it reads as a rope.</summary>
+    private const float DrawnRopeWidth = 0.26f;
+    private const float BoardWidth = 2.8f;
 
     /// <summary>Where the thinkers stand in each round's part of the scene. Their group stands at the part's origin, so a skipped tutorial
     /// can move it by the round's offset and the walk between rounds to it.</summary>
@@ -36,8 +40,8 @@ public sealed class PullTheRopeScene : MiniGameScene
         stage.Camera.SceneObject.Add(new CameraRig { BlendSeconds = 2 });
 
         var thinkers = stage.World.Child("Thinkers");
-        thinkers.Puppet(Skins.Thinker(0), ThinkersHome, height: 2.2f);
-        thinkers.Puppet(Skins.Thinker(2), ThinkersHome + new Vector2(1.5f, -0.3f), height: 2f);
+        thinkers.Puppet(Skins.Thinker(0), ThinkersHome, height: 3);
+        thinkers.Puppet(Skins.Thinker(2), ThinkersHome + new Vector2(1.9f, -0.4f), height: 2.7f);
 
         var audio = stage.Add(new PullTheRopeAudio
         {
@@ -102,7 +106,7 @@ public sealed class PullTheRopeScene : MiniGameScene
                     NumberOfPlatforms = platforms,
                     Subview = part,
                     RoundTransition = transition,
-                    PossibleRopePositions = [.. layout.Anchors.Select(at => part.Picture(PullTheRopeArt.Anchor, at, width: 1.6f, order: 3).Transform)],
+                    PossibleRopePositions = [.. layout.Anchors.Select(at => part.Picture(PullTheRopeArt.Anchor, at, width: 2, order: 3).Transform)],
                     VirtualCamera = view,
                     TargetAreas = [.. layout.Targets.Select(at => TargetArea(part, at))],
                     ThinkersOffsetX = origin.X,
@@ -146,10 +150,11 @@ public sealed class PullTheRopeScene : MiniGameScene
     private static Rope AddRope(SceneObject root, RopeSpec spec, RopeData data, Color color)
     {
         var rope = root.Child("Rope", data.Head);
-        rope.Add(new LineRenderer { Color = Palette.Brown.Shade(1.2f), Width = RopeWidth, SortingOrder = 1 });
+        rope.Add(new LineRenderer { Color = Palette.Brown, Width = DrawnRopeWidth, SortingOrder = 1 });
         return rope.Add(new Rope
         {
             RopeWidth = RopeWidth,
+            DrawnWidth = DrawnRopeWidth,
             RopeLength = data.FixedLength,
             AxleSliders = [.. spec.Axles.Select(axle => AddSlider(root, axle))],
             ConnectedPlatform = AddPlatform(root, data.Tail, color),
@@ -171,7 +176,7 @@ public sealed class PullTheRopeScene : MiniGameScene
         locked.SceneObject.SetActive(false);
 
         var axle = slider.Child("Axle", new Vector2(0, spec.Length * spec.Start / 2));
-        axle.Picture(PullTheRopeArt.Pulley, width: 2 * (AxleRadius + 0.05f), order: 2);
+        axle.Picture(PullTheRopeArt.Pulley, width: 2 * (AxleRadius + 0.15f), order: 2);
         axle.HitCircle(GripRadius);
         var button = axle.Add(new AxleSliderButton { Sfx = axle.Add(new ContinuousAudioPlayer { AudioClip = Loops.Wheel, MixerGroup = MixerGroups.Foley }) });
         var touch = axle.Add<Touchable>();
@@ -200,9 +205,9 @@ public sealed class PullTheRopeScene : MiniGameScene
     {
         var platform = root.Child("Platform", at);
         platform.Add(new BoxCollider { Size = new Vector2(PlatformWidth, PlatformHeight), IsTrigger = true });
-        var free = platform.Picture(PullTheRopeArt.Board(color), new Vector2(0, 0.45f), width: 2.2f, order: 2).SceneObject;
+        var free = platform.Picture(PullTheRopeArt.Board(color), new Vector2(0, 0.6f), width: BoardWidth, order: 2).SceneObject;
         var placed = platform.Child("Placed");
-        placed.Picture(PullTheRopeArt.Board(color), new Vector2(0, 0.45f), width: 2.2f, order: 2);
+        placed.Picture(PullTheRopeArt.Board(color), new Vector2(0, 0.6f), width: BoardWidth, order: 2);
         placed.Effect(Effects.Twinkle(), new Vector2(0, 0.6f));
         placed.SetActive(false);
         return platform.Add(new Platform { PlatformEnabled = free, PlatformDisabled = placed });

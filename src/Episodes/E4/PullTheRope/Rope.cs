@@ -8,6 +8,9 @@ public sealed class Rope : Behaviour
 
     public float RopeWidth { get; set; } = 0.14f;
 
+    /// <summary>How thick the rope is drawn, if not as thick as the line its lengths are worked out along.</summary>
+    public float? DrawnWidth { get; set; }
+
     public float RopeLength { get; set; }
 
     /// <summary>In rope order, from the anchor.</summary>
@@ -60,7 +63,7 @@ public sealed class Rope : Behaviour
             Data.Tail.ToVector3(),
         ];
         ConnectedPlatform!.Transform.Position = points[^1];
-        (_lineRenderer.StartWidth, _lineRenderer.EndWidth) = (RopeWidth, RopeWidth);
+        (_lineRenderer.StartWidth, _lineRenderer.EndWidth) = (DrawnWidth ?? RopeWidth, DrawnWidth ?? RopeWidth);
         _lineRenderer.SetPositions(points);
     }
 
