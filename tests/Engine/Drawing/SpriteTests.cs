@@ -166,6 +166,35 @@ public class SpriteTests
     }
 
     [Fact]
+    public void ALargePictureOfAnInactiveObjectInViewIsPaintedAheadSoThatSwitchingItOnFindsItPainted()
+    {
+        using var app = new DrawingFixture();
+        var painters = new ConcurrentDictionary<string, ConcurrentBag<int>>();
+        SpriteRenderer Backdrop(string name, float x)
+        {
+            var threads = painters[name] = [];
+            var sprite = Sprite.FromPainter(name, 1600, 1000, sheet =>
+            {
+                threads.Add(Environment.CurrentManagedThreadId);
+                sheet.DrawColor(SKColors.White);
+            });
+            var backdrop = Put(new SpriteRenderer { Sprite = sprite }, x);
+            backdrop.SceneObject.SetActive(false);
+            return backdrop;
+        }
+
+        var panel = Backdrop("Panel", 0);
+        Backdrop("Far away", 60);
+        app.Seen();
+        Assert.True(SpinWait.SpinUntil(() => painters["Panel"].Count == 1, TimeSpan.FromSeconds(10)));
+
+        panel.SceneObject.SetActive(true);
+        Assert.Equal(Color.White, app.Seen());
+        Assert.Equal([false], painters["Panel"].Select(thread => thread == Environment.CurrentManagedThreadId));
+        Assert.Empty(painters["Far away"]);
+    }
+
+    [Fact]
     public Task TheWarmUpGoesThroughItsPicturesAndTextsWithoutAnError() => SceneRenderer.WarmUp();
 
     [Fact]

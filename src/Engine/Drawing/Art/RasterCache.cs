@@ -47,13 +47,16 @@ internal sealed class RasterCache(long budgetBytes)
 
     /// <summary>
     /// Paints on another thread the raster of exactly this size, for a large picture that is about to come into view: painting
-    /// a backdrop takes longer than a frame. Only pictures that may be painted on any thread are painted ahead.
+    /// a backdrop takes longer than a frame. Only pictures that may be painted on any thread are painted ahead. A picture that
+    /// may never be shown is painted <paramref name="onlyWithRoom"/>: while the rasters kept and coming fill less than half
+    /// the budget, so that it never pushes out what is on screen.
     /// </summary>
-    public void Foresee(Artwork artwork, Vector2 devicePixels)
+    public void Foresee(Artwork artwork, Vector2 devicePixels, bool onlyWithRoom = false)
     {
         var key = new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y));
         var fits = Math.Max(key.Width, key.Height) <= LargestSide && (float)key.Width * key.Height <= LargestArea;
-        if (artwork.PaintsOnAnyThread && fits && !_entries.ContainsKey(key) && !_coming.ContainsKey(key))
+        var hasRoom = !onlyWithRoom || Bytes + (_coming.Count + 1) * BytesOf(key) <= budgetBytes / 2;
+        if (artwork.PaintsOnAnyThread && fits && hasRoom && !_entries.ContainsKey(key) && !_coming.ContainsKey(key))
             _coming[key] = Task.Run(() => artwork.Rasterise(key.Width, key.Height));
     }
 
@@ -124,6 +127,8 @@ internal sealed class RasterCache(long budgetBytes)
             && pair.Key.Height / (float)wanted.Height is >= SmallestStandIn and <= LargestStandIn)
         .Select(pair => pair.Value)
         .MaxBy(entry => entry.Value.Key.Width);
+
+    private static long BytesOf(Key key) => 4L * key.Width * key.Height;
 
     /// <summary>Rounds up, but not for the error of a float.</summary>
     public static int WholePixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));

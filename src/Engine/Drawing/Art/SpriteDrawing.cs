@@ -48,12 +48,12 @@ public static class SpriteDrawing
     }
 
     /// <summary>Starts painting the raster that a large picture will be drawn from at this placement, before it is shown.</summary>
-    internal static void Foresee(Artwork artwork, SKMatrix placement, Rect area)
+    internal static void Foresee(Artwork artwork, SKMatrix placement, Rect area, bool onlyWithRoom)
     {
         var matrix = placement.PreConcat(SKMatrix.CreateTranslation(area.X, area.YMax)).PreConcat(SKMatrix.CreateScale(1, -1));
         var pixels = DevicePixels(matrix, area.Width, area.Height);
         if (pixels.X * pixels.Y >= SmallestSnappedArea && IsAxisAligned(matrix))
-            RasterCache.Shared.Foresee(artwork, pixels);
+            RasterCache.Shared.Foresee(artwork, pixels, onlyWithRoom);
     }
 
     private static void DrawAtOwnScale(SKCanvas canvas, Sprite sprite, Rect area, in SpriteStyle style)

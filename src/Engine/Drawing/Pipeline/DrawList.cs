@@ -36,7 +36,10 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
     private void Gather(SceneObject sceneObject, Surroundings around)
     {
         if (!sceneObject.ActiveSelf)
+        {
+            ForeseeAsleep(sceneObject, around.IsOverlay);
             return;
+        }
 
         around = Enter(sceneObject, around);
         if (around.Group.Alpha <= 0 || (around.IsOverlay && !wantsOverlays))
@@ -58,6 +61,30 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
 
         foreach (var child in sceneObject.Transform.Children)
             Gather(child.SceneObject, around);
+    }
+
+    /// <summary>
+    /// Paints ahead the large pictures of an inactive object that lie in view, for a backdrop or a panel that is switched on
+    /// during play appears all at once, too late to be seen coming. The raster cache only takes them while it has room.
+    /// </summary>
+    private void ForeseeAsleep(SceneObject sceneObject, bool isOverlay)
+    {
+        foreach (var component in sceneObject.Components)
+        {
+            isOverlay |= component is IDrawGroup { GroupMode: DrawGroupMode.Overlay };
+            if (isOverlay == wantsOverlays && component is Renderer { Enabled: true } renderer
+                && view.Camera?.CullingMask.Contains(sceneObject.Layer) != false)
+            {
+                renderer.Guard(() =>
+                {
+                    if (renderer.IsSeenThrough(view.Lens with { ViewSize = view.Lens.ViewSize * Foresight }))
+                        renderer.Foresee(view, whileAsleep: true);
+                });
+            }
+        }
+
+        foreach (var child in sceneObject.Transform.Children)
+            ForeseeAsleep(child.SceneObject, isOverlay);
     }
 
     private Surroundings Enter(SceneObject sceneObject, Surroundings around)

@@ -81,8 +81,11 @@ public abstract class Renderer : Behaviour
         return isStill;
     }
 
-    /// <summary>Prepares what drawing will need once this renderer, which lies just outside the view, comes into it.</summary>
-    internal virtual void Foresee(DrawView view)
+    /// <summary>
+    /// Prepares what drawing will need once this renderer, which lies just outside the view or belongs to an inactive object,
+    /// comes into it.
+    /// </summary>
+    internal virtual void Foresee(DrawView view, bool whileAsleep = false)
     {
     }
 

@@ -61,10 +61,13 @@ public class SpriteRenderer : Renderer, ITinted
         canvas.DrawSprite(Sprite, Area, new SpriteStyle(Color) { Mode = DrawMode, Greyscale = Greyscale, IsStill = isStill });
     }
 
-    internal override void Foresee(DrawView view)
+    internal override void Foresee(DrawView view, bool whileAsleep = false)
     {
         if (Sprite is not null && DrawMode == SpriteDrawMode.Simple)
-            SpriteDrawing.Foresee(Sprite.Artwork, MatrixIn(view).PreConcat(SKMatrix.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1)), Area);
+        {
+            var placement = MatrixIn(view).PreConcat(SKMatrix.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1));
+            SpriteDrawing.Foresee(Sprite.Artwork, placement, Area, whileAsleep);
+        }
     }
 
     private void DrawOutline(SKCanvas canvas, Sprite sprite)
