@@ -84,7 +84,7 @@ public sealed class TreasureMapScene : MiniGameScene
     }
 
     private static SpriteRenderer AddFruit(SceneObject crate) =>
-        crate.Child("Fruit").Add(new SpriteRenderer { SortingOrder = 3 }).Scaled(0.84f);
+        crate.Child("Fruit").Add(new SpriteRenderer { SortingOrder = 3 }).Scaled(1.35f);
 
     private static SceneObject AddMap(Stage stage, int index, TrailPen pen)
     {
@@ -92,12 +92,12 @@ public sealed class TreasureMapScene : MiniGameScene
         TrailProps.AddLandmarks(map, index);
         foreach (var spot in TrailLayout.All[index].Spots)
         {
-            var crate = map.Picture(Crate, spot, order: 2, name: "Chamber").SceneObject;
+            var crate = map.Picture(Crate, spot, width: 3.7f, order: 2, name: "Chamber").SceneObject;
             crate.HitBox(2.4f, 1.6f);
             crate.Add(new ChamberView
             {
                 Images = [.. Enumerable.Range(0, MostInACrate).Select(_ => AddFruit(crate))],
-                Highlight = crate.HighlightRing(width: 3.7f, order: 4),
+                Highlight = crate.HighlightRing(width: 4.2f, order: 4),
                 Pen = pen,
             });
         }

@@ -82,7 +82,7 @@ public sealed class TreasureMapTwoScene : MiniGameScene
         var sand = Sketch.Centered("Sand", 340, 280, pen => pen.Raised(Paths.Blob(0, 0, 145, 115, index), Palette.Cream));
         return map.Add(new TreasureMapTwoView
         {
-            ShapePlaceholders = [.. TrailLayout.All[index].Spots.Select(spot => map.Picture(sand, spot, order: 1).Transform)],
+            ShapePlaceholders = [.. TrailLayout.All[index].Spots.Select(spot => map.Picture(sand, spot, width: 3.8f, order: 1).Transform)],
             Animations = TrailProps.AddLandmarks(map, index),
         });
     }
@@ -95,7 +95,7 @@ public sealed class TreasureMapTwoScene : MiniGameScene
             Value = value,
             StandardShapes = [AddShape(kind, Kinds[value].Outline), AddShape(kind, Kinds[value].Outline)],
             NonStandardShapes = [.. UnusualForms[value].Select(form => AddShape(kind, form.Outline, form.Tilt))],
-            HighlightRing = kind.HighlightRing(width: 3, order: 4),
+            HighlightRing = kind.HighlightRing(width: 3.6f, order: 4),
             Pen = pen,
         });
     }
@@ -104,7 +104,7 @@ public sealed class TreasureMapTwoScene : MiniGameScene
     {
         var picture = Sketch.Centered("Shape", 230, 230, pen => pen
             .At(0, 0, 1.85f, tilt, big => big.Solid(outline, Palette.White, highlight: false)));
-        var shape = kind.Picture(picture, order: 3).SceneObject.Inactive();
+        var shape = kind.Picture(picture, width: 2.8f, order: 3).SceneObject.Inactive();
         shape.HitCircle(0.85f);
         return shape.Add<ShapeVariantView>();
     }

@@ -21,11 +21,21 @@ public static class TrailProps
         .Line(Paths.Circle(0, 5, 105), Palette.Brown.WithAlpha(0.4f), 7, 14, 20)
         .BothSides(roll => roll.Solid(Paths.Box(880, 0, 64, 910, 28), Palette.Sand.Shade(0.5f), highlight: false)));
 
-    public static Animator[] AddLandmarks(SceneObject map, int index) =>
-    [
-        .. TrailLayout.All[index].Landmarks
-        .Select((at, i) => map.LivePicture(Sprite.Stock(Landmarks[(3 * index + i) % Landmarks.Length]), at, 1.1f, 1)),
-    ];
+    /// <summary>The map's landmarks, and the dotted trails from home to each of its spots that the child's line can follow.</summary>
+    public static Animator[] AddLandmarks(SceneObject map, int index)
+    {
+        foreach (var spot in TrailLayout.All[index].Spots)
+        {
+            var trail = map.Child("Trail").Add(new LineRenderer { Width = 0.16f, DashLength = 0.3f, Color = Palette.Brown.WithAlpha(0.45f), SortingOrder = 1 });
+            trail.SetPositions([TrailLayout.Home.ToVector3(), spot.ToVector3()]);
+        }
+
+        return
+        [
+            .. TrailLayout.All[index].Landmarks
+            .Select((at, i) => map.LivePicture(Sprite.Stock(Landmarks[(3 * index + i) % Landmarks.Length]), at, 1.5f, 1)),
+        ];
+    }
 
     /// <summary>Adds the sheet, the finger's line and the character who walks it, and returns the pen that shows how.</summary>
     public static TrailPen AddTrail(GameStage stage, Color land, Character character)
@@ -38,7 +48,7 @@ public static class TrailProps
         walker.Tag = WalkerTag;
         walker.HitCircle(0.45f);
         var puppet =
-            walker.Puppet(character.Skin, new Vector2(0, -0.9f), 2.1f, order: 6, PuppetMoves.Graph().Alias(Hit, PuppetMoves.Startle));
+            walker.Puppet(character.Skin, new Vector2(0, -0.9f), 2.6f, order: 6, PuppetMoves.Graph().Alias(Hit, PuppetMoves.Startle));
         walker.Add(new PathFollowerView { MoveSpeed = 5, Rigidbody = walker.Add(new Body { Kind = BodyKind.Kinematic }) });
         walker.Add(new FollowerCreatureView
         {

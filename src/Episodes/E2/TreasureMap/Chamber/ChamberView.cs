@@ -7,7 +7,7 @@ namespace Korvani.Episodes.E2.TreasureMap.Chamber;
 public sealed class ChamberView : BaseBehaviour, ITriggerEnter
 {
     private const int MostInOneRow = 3;
-    private const float Spacing = 0.86f;
+    private const float Spacing = 1.05f;
 
     [Inject] private ChamberContainer _container = null!;
     [Inject] private InputService _inputService = null!;
