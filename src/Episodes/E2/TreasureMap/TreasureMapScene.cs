@@ -66,7 +66,7 @@ public sealed class TreasureMapScene : MiniGameScene
         stage.ScoreStars(new Vector2(-610, -108));
         stage.Add(new TreasureMapInformationBoxView
         {
-            Images = stage.InformationBox(TreasureMapInformationBoxView.Places, pictureSize: 0.94f).Images,
+            Images = stage.InformationBox(TreasureMapInformationBoxView.Places, pictureSize: 1.05f).Images,
             Blank = PropArt.Slot(1, 1),
             PlusSign = PropArt.Glyph("+"),
             EqualsSign = PropArt.Glyph("="),

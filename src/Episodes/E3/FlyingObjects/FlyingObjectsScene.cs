@@ -45,7 +45,7 @@ public sealed class FlyingObjectsScene : MiniGameScene
         var card = WordCard.Add(stage);
         var sling = SlingshotSet.Add(stage, SlingshotPlace, SlingshotSize);
         var helper = stage.World.Child("Zodi", sling.Slingshot.LoadedPosition.Position.XY()).Transform;
-        helper.SceneObject.Picture(Puppet.Portrait(Skins.Zodi, Feeling.Happy), width: 2.3f, order: 7);
+        helper.SceneObject.Picture(Puppet.Portrait(Skins.Zodi, Feeling.Happy), width: 2.9f, order: 7);
         var landing = stage.World.Child("Landing", Landing).Transform;
         stage.World.Picture(Sprite.Stock("basket"), Landing + new Vector2(0, -0.7f), width: 3.6f, order: 1);
 
