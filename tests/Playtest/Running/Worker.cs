@@ -7,7 +7,12 @@ namespace Korvani.Playtest.Running;
 /// <summary>A process that tries the runs it is sent, one line of JSON each way. One that dies fails its run and is replaced.</summary>
 public sealed class Worker(IReadOnlyList<string> command) : IDisposable
 {
-    private static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(3);
+    // An endless loop works all the time, but on a busy machine, where the trials yield to everything else, a run may wait far
+    // longer than it works: the limit is on the processor time that a run uses, and only a run that also waits without end (a
+    // deadlock) meets the limit on the clock.
+    private static readonly TimeSpan LongestWork = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(20);
+    private static readonly TimeSpan WatchdogPeriod = TimeSpan.FromSeconds(5);
 
     private Process? _process;
 
@@ -20,10 +25,21 @@ public sealed class Worker(IReadOnlyList<string> command) : IDisposable
             answers.WriteLine(JsonSerializer.Serialize(TryHere(JsonSerializer.Deserialize<Run>(line)!)));
     }
 
-    /// <summary>A frame that never ends cannot be interrupted, so it ends the process.</summary>
+    /// <summary>A frame that never ends cannot be interrupted, so it ends the process. The process tries one run at a time.</summary>
     public static Outcome TryHere(Run run)
     {
-        using var watchdog = new Timer(_ => GiveUp(run), null, LongestRun, Timeout.InfiniteTimeSpan);
+        var (work, clock) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
+        using var watchdog = new Timer(
+            _ =>
+            {
+                if (Environment.CpuUsage.TotalTime - work > LongestWork)
+                    GiveUp(run, $"{LongestWork.TotalMinutes} minutes of work; is there an endless loop?");
+                if (clock.Elapsed > LongestRun)
+                    GiveUp(run, $"{LongestRun.TotalMinutes} minutes; is there a deadlock?");
+            },
+            null,
+            WatchdogPeriod,
+            WatchdogPeriod);
         return Trial.Of(run.Kind).Try(run);
     }
 
@@ -47,9 +63,9 @@ public sealed class Worker(IReadOnlyList<string> command) : IDisposable
         _process = null;
     }
 
-    private static void GiveUp(Run run)
+    private static void GiveUp(Run run, string after)
     {
-        Console.Error.WriteLine($"No end after {LongestRun.TotalMinutes} minutes; is there an endless loop? {run.Command}");
+        Console.Error.WriteLine($"No end after {after} {run.Command}");
         Environment.Exit(1);
     }
 }
