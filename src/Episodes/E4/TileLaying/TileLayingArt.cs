@@ -28,11 +28,22 @@ internal static class TileLayingArt
         };
     });
 
-    /// <summary>The old wall in the cave that carries the mosaic.</summary>
-    public static readonly Sprite Wall = Sketch.Standing(nameof(Wall), 940, 840, pen => pen
-        .Shadow(0, 0, 470)
-        .Solid("M-450 0V-760Q-450 -830 -380 -830H380Q450 -830 450 -760V0Z", Color.Hex(0x7566B2))
-        .Fill(Paths.Box(-300, -60, 220, 50, 20), Color.Hex(0x6A5BA6)).Fill(Paths.Box(260, -120, 180, 46, 20), Color.Hex(0x6A5BA6)));
+    /// <summary>The old wall in the cave that carries the mosaic: laid of stone blocks, with a carved rim.</summary>
+    public static readonly Sprite Wall = Sketch.Standing(nameof(Wall), 940, 840, pen =>
+    {
+        const string Outline = "M-450 0V-760Q-450 -830 -380 -830H380Q450 -830 450 -760V0Z";
+        var (stone, joint) = (Color.Hex(0x7566B2), Color.Hex(0x6A5BA6));
+        pen.Shadow(0, 0, 470).Solid(Outline, stone).Clip(Outline, blocks =>
+        {
+            for (var row = 0; row < 9; row++)
+            {
+                var shift = row % 2 == 0 ? 0 : 90;
+                for (var column = -3; column <= 3; column++)
+                    blocks.Line(Paths.Box(column * 180 + shift, -46 - row * 92, 170, 82, 18), joint, 6);
+            }
+        });
+        pen.Line("M-420 -10V-750Q-420 -800 -370 -800H370Q420 -800 420 -750V-10", Palette.Cream.WithAlpha(0.18f), 14);
+    });
 
     /// <summary>The stone that the pattern is set in.</summary>
     public static Sprite Board(float width, float height) => PropArt.Tray(width, height, Palette.Stone.Shade(0.6f));
