@@ -1,4 +1,5 @@
 using Korvani.Engine.Drawing;
+using SkiaSharp;
 using static Korvani.Engine.Tests.Drawing.DrawingFixture;
 
 namespace Korvani.Engine.Tests.Drawing;
@@ -28,6 +29,28 @@ public class ShapeTests
 
         app.Advance(1);
         Assert.Equal(Color.Black, app.Seen(3));
+    }
+
+    [Fact]
+    public void AMeshShowsItsPictureFromARasterOfAboutTheSizeItIsShownAt()
+    {
+        using var app = new DrawingFixture();
+        var scales = new List<float>();
+        var picture = Sprite.FromPainter("Large", 2000, 1000, sheet =>
+        {
+            scales.Add(sheet.TotalMatrix.ScaleX);
+            sheet.DrawColor(SKColors.Red);
+        });
+        var quad = new Mesh
+        {
+            Vertices = [new(0, 0, 0), new(4, 0, 0), new(4, 2, 0), new(0, 2, 0)],
+            Triangles = [0, 1, 2, 0, 2, 3],
+            Uvs = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)],
+        };
+        Put(new MeshRenderer { Mesh = quad, Sprite = picture });
+
+        Assert.Equal(Color.Red, app.Seen(2, 1));
+        Assert.InRange(Assert.Single(scales), 0.01f, 0.25f);
     }
 
     [Fact]

@@ -29,15 +29,44 @@ public class MeshRenderer : SpatialRenderer, ITinted
         if (corners.Length == 0)
             return;
 
-        var image = mesh.Uvs.Length > 0 ? Sprite?.Artwork.ImageFor(Sprite.Artwork.Size, mayBeExact: false) : null;
+        var places = Array.ConvertAll(corners, index => view.ToCanvas(world[index]).ToSkia());
+        var image = mesh.Uvs.Length > 0 && Sprite is { } sprite
+            ? sprite.Artwork.ImageFor(PixelsOfPicture(canvas.TotalMatrix, places, corners, mesh.Uvs, sprite.Artwork.Size), mayBeExact: false)
+            : null;
         using var picture = image?.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Skia.Smooth);
         using var paint = new SKPaint { Color = SKColors.White, Shader = picture };
         using var vertices = SKVertices.CreateCopy(
             SKVertexMode.Triangles,
-            Array.ConvertAll(corners, index => view.ToCanvas(world[index]).ToSkia()),
+            places,
             image is null ? null : Array.ConvertAll(corners, index => PlaceOn(image, mesh.Uvs[index])),
             Array.ConvertAll(corners, index => (mesh.Colors.Length > 0 ? mesh.Colors[index] * Color : Color).ToSkia()));
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+    }
+
+    /// <summary>
+    /// The size in device pixels at which the whole picture is shown, the largest that any triangle shows it at: a picture
+    /// painted much larger than it is shown costs a frame to paint and more to sample. Never more than the nominal size.
+    /// </summary>
+    private static Vector2 PixelsOfPicture(SKMatrix matrix, SKPoint[] places, int[] corners, Vector2[] uvs, Vector2 nominal)
+    {
+        const float degenerate = 1e-6f;
+        var device = matrix.MapPoints(places);
+        var largest = Vector2.Zero;
+        for (var i = 0; i + 2 < corners.Length; i += 3)
+        {
+            var (a, b) = (uvs[corners[i + 1]] - uvs[corners[i]], uvs[corners[i + 2]] - uvs[corners[i]]);
+            var (p, q) = (device[i + 1] - device[i], device[i + 2] - device[i]);
+            var area = a.X * b.Y - a.Y * b.X;
+            if (MathF.Abs(area) < degenerate)
+                continue;
+
+            // The map from the picture to the device, whose columns are the device's steps for a whole picture across and down.
+            var across = new Vector2(p.X * b.Y - q.X * a.Y, p.Y * b.Y - q.Y * a.Y) / area;
+            var down = new Vector2(q.X * a.X - p.X * b.X, q.Y * a.X - p.Y * b.X) / area;
+            largest = Vector2.Max(largest, new Vector2(across.Length(), down.Length()));
+        }
+
+        return largest.X > 0 && largest.Y > 0 ? Vector2.Min(largest, nominal) : nominal;
     }
 
     private static SKPoint PlaceOn(SKImage image, Vector2 uv) => new(uv.X * image.Width, (1 - uv.Y) * image.Height);
