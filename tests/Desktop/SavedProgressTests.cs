@@ -37,7 +37,10 @@ public sealed class SavedProgressTests
     {
         var episode = new EpisodeData("Ep1Lit")
         {
-            MiniGameData = [new MiniGameData("Anthill", LevelState.Completed) { PlayedCount = 2, CompletedCount = 1, CompletedStaticDifficulties = 1 }],
+            MiniGameData =
+            [
+                new MiniGameData("Anthill", LevelState.Completed) { PlayedCount = 2, CompletedCount = 1, CompletedStaticDifficulties = 1 },
+            ],
         };
         episode.CutsceneData.CutscenesViewed.Add("Meeting");
         var child = new UserData { PlayerData = { Name = "Mia", Id = "mia" }, EpisodeData = [episode] };

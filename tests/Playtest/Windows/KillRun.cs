@@ -46,8 +46,11 @@ public sealed class KillRun : IDisposable
     /// <param name="Wait">How long after a write it comes, if it waits for the end of one.</param>
     private sealed record Life(int Number, bool InWindow, Moments Moment, TimeSpan Length, int Nth, TimeSpan Wait)
     {
-        public override string ToString() =>
-            $"kill {Number} ({(InWindow ? "window" : "player")}, {Moment}{(Moment == Moments.Any ? $" after {Length.TotalSeconds:0.00} s" : $" {Nth}")})";
+        public override string ToString()
+        {
+            var when = Moment == Moments.Any ? $"after {Length.TotalSeconds:0.00} s" : $"{Nth}";
+            return $"kill {Number} ({(InWindow ? "window" : "player")}, {Moment} {when})";
+        }
     }
 
     private enum Moments
@@ -118,15 +121,17 @@ public sealed class KillRun : IDisposable
     /// <summary>What the player said it had saved, up to the last scene change or restart that it saw through.</summary>
     private static SavedProgress Promised(IEnumerable<string> log)
     {
-        var (kept, writing) = (SavedProgress.None, SavedProgress.None);
+        // The kill may cut the last line short, so a save is read only once the next scene or start has come.
+        var (kept, writing) = (SavedProgress.None, (string?)null);
         foreach (var line in log)
         {
             if (line.StartsWith(SolvingPlayer.Saving, StringComparison.Ordinal))
-                writing = SavedProgress.FromLine(line[SolvingPlayer.Saving.Length..]);
+                writing = line[SolvingPlayer.Saving.Length..];
             else if (line.StartsWith(SolvingPlayer.Quitting, StringComparison.Ordinal))
-                writing = SavedProgress.FromLine(line[SolvingPlayer.Quitting.Length..]);
-            else if (line.StartsWith(SolvingPlayer.Opened, StringComparison.Ordinal) || line == SolvingPlayer.Started)
-                kept = kept.With(writing);
+                writing = line[SolvingPlayer.Quitting.Length..];
+            else if (writing is not null
+                && (line.StartsWith(SolvingPlayer.Opened, StringComparison.Ordinal) || line == SolvingPlayer.Started))
+                kept = kept.With(SavedProgress.FromLine(writing));
         }
 
         return kept;

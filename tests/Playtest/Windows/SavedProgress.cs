@@ -42,7 +42,9 @@ public sealed class SavedProgress
                 Each(episode.MapData.CompletedFlowSteps, "map step");
                 Each(episode.CollectableData.UnlockedCollectables, "collectable");
                 Each(episode.CrystalRewardData.UnlockedRewards, "crystal reward");
-                Each(episode.RewardData.SelectMany(reward => reward.UnlockedRewards.Select(index => $"{reward.MiniGameName} {index}")), "reward");
+                var rewards = episode.RewardData
+                    .SelectMany(reward => reward.UnlockedRewards.Select(index => $"{reward.MiniGameName} {index}"));
+                Each(rewards, "reward");
 
                 void Each(IEnumerable<string> names, string kind)
                 {

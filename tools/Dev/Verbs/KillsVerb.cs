@@ -27,7 +27,8 @@ internal sealed class KillsVerb : Command
         Console.WriteLine($"lives_that_saved {run.LivesThatSaved}");
         Console.WriteLine($"kills_during_write {run.KillsDuringWrite}");
         var near = run.KillsNearWrite.OrderBy(file => file.Key, StringComparer.Ordinal).Select(file => $"{file.Key}={file.Value}");
-        Console.WriteLine($"kills_within_{KillRun.Moment.TotalMilliseconds:0}ms_of_write {run.KillsNearWrite.Values.Sum()} ({string.Join(' ', near)})");
+        var within = $"kills_within_{KillRun.Moment.TotalMilliseconds:0}ms_of_write";
+        Console.WriteLine($"{within} {run.KillsNearWrite.Values.Sum()} ({string.Join(' ', near)})");
         Console.WriteLine($"wins {run.Wins}");
         Console.WriteLine($"game_faults {run.GameFaults.Count}");
         return losses.Count + run.GameFaults.Count == 0 ? 0 : 1;
