@@ -267,7 +267,8 @@ public sealed class TimelineRunnerGameController : BaseBehaviour
     {
         _inputService.ActivityMeasurementEnabled = true;
         PlayButton.Appear();
-        GenericDraggableBox.AllowSelection = true;
+        // Also after a failed run of a locked tutorial board: what lies on the slots can be taken away again, as the box gives anew.
+        (GenericDraggableBox.AllowSelection, AllowChangingObjects) = (true, true);
         _currentTimelineSlot = _startingTimeline;
         IsPlaying = false;
         Character.ResetTheRound(_startingTimeline.GetArrivingPosition());

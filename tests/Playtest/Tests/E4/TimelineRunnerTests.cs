@@ -51,6 +51,31 @@ public sealed class TimelineRunnerTests
         });
     }
 
+    [Fact]
+    public void AfterAFailedTutorialRunWhatLiesOnTheSlotsCanBeTakenAwayAgain()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TimelineRunner" });
+        app.Play(async child =>
+        {
+            var game = child.The<TimelineRunnerGameController>();
+            var help = child.The<TimelineRunnerTutorialAndHelp>();
+            var box = child.The<GenericDraggableBox>();
+            await child.Until(() => child.IsInputOn && !game.IsPlaying);
+            var wrong = game.CurrentLevel!.GetTimelineSlots()
+                .First(slot => slot.IsVisible && slot != help.TargetSlot && slot.AcceptableSolutions is [TimelineObject.None]);
+            await child.Drag(box.GetItem(nameof(TimelineObject.Rope))!, wrong);
+            await child.Wait(1);
+            await child.Drag(box.GetItem(help.TargetValue)!, help.TargetSlot);
+            await child.Until(() => child.IsInputOn && !game.IsPlaying);
+            await child.Tap(child.Named("Play"));
+            await child.Until(() => game.IsPlaying);
+            await child.Until(() => !game.IsPlaying);
+            Assert.Equal(TimelineObject.Rope, wrong.TimelineObject);
+        });
+
+        app.Solve();
+    }
+
     [Theory]
     [InlineData(30, 31)]
     [InlineData(4, 5)]
