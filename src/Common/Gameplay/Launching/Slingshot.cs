@@ -83,10 +83,12 @@ public sealed class Slingshot : BaseBehaviour
 
     private void TryStartPull()
     {
-        var touched = PhysicsQuery.AtPoint(_inputService.MouseWorldPosition.Value.XY());
+        var finger = _inputService.MouseWorldPosition.Value;
+        var touched = PhysicsQuery.AtPoint(finger.XY());
         if (_isPulling || !touched.Exists(collider => collider.Transform == Transform || collider.Transform.IsChildOf(Transform)))
             return;
         _isPulling = true;
+        MovePouch(finger);
         OnStretchStart.Invoke();
         LaunchObject.TogglePreview(true);
         StretchStartAction.Invoke();
@@ -107,6 +109,8 @@ public sealed class Slingshot : BaseBehaviour
             ResetSlingshotPosition(0);
             return;
         }
+        // The shot goes from where the finger lets go, also when the finger was lifted without moving after it took hold.
+        MovePouch(finger);
         OnRelease.Invoke(GetDistance(finger));
         ReleaseAction.Invoke();
         UnloadSlingshot();

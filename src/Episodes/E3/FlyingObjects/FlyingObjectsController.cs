@@ -176,6 +176,8 @@ public sealed class FlyingObjectsController : BaseBehaviour
     {
         if (_targetObject is not { } collected || hit != collected.Transform)
         {
+            // Loaded here and not only by the round start, which ignores being played again while it still plays after a quick shot.
+            LoadHelper(helper);
             RoundStartPlayable.Play();
             return;
         }

@@ -34,6 +34,31 @@ public sealed class FlyingObjectsTests
         Assert.Equal(1, wrongHits);
     }
 
+    [Fact]
+    public void ATapOnTheEdgeOfTheSlingshotWhileTheRoundStartStillPlaysNeitherLosesZodiNorShootsNowhere()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FlyingObjects" });
+        app.Play(async child =>
+        {
+            var game = child.The<FlyingObjectsController>();
+            Transform zodi = null!;
+            game.LaunchObject.OnLaunch.AddListener((helper, _) => zodi = helper);
+            await child.Until(() => game.CanPull && game.TargetObject is not null);
+            await child.UntilInputIsOn();
+            await Shoot(child, game, new Vector2(-9, -3.4f));
+            await child.Until(() => game.CanPull);
+            Assert.True(game.RoundStartPlayable.IsPlaying);
+
+            var rest = game.Slingshot.LoadedPosition.Position.XY();
+            await child.Tap(rest + new Vector2(-1.1f, 0));
+            await child.Wait(0.2f);
+            Assert.True(Vector2.Distance(zodi.Position.XY(), rest) > 1);
+
+            await child.Wait(3);
+            Assert.True(game.CanPull);
+        });
+    }
+
     private static async Task Shoot(Child child, FlyingObjectsController game, Vector2 at)
     {
         await child.Until(() => game.CanPull);
