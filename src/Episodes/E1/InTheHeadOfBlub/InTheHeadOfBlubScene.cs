@@ -16,6 +16,10 @@ public sealed class InTheHeadOfBlubScene : MiniGameScene
     private const float LetterSize = 1.65f;
     private const float PictureSize = 3;
 
+    // Against the monster the sail is the whole play space, so its picture and arcs are drawn large enough to fill it.
+    private const float BossPictureSize = 3.9f;
+    private const float BossArcWidth = 0.85f;
+
     private static readonly Sprite Sail = Sketch.Centered("Sail", 1360, 760, pen => pen
         .Raised(Paths.Box(0, 0, 1320, 700, 90), Palette.White)
         .Gradient(Paths.Box(0, 0, 1290, 670, 76), Palette.Water.Pale(0.8f), Palette.Water.Pale(0.45f)));
@@ -51,7 +55,8 @@ public sealed class InTheHeadOfBlubScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         var wordAt = IsBossFight ? new Vector2(-0.3f, 1.15f) : Thoughts.Middle + new Vector2(0, -0.4f);
-        var pictureAt = wordAt + new Vector2(0, 2.4f);
+        var pictureSize = IsBossFight ? BossPictureSize : PictureSize;
+        var pictureAt = wordAt + new Vector2(0, IsBossFight ? 2.55f : 2.4f);
         if (IsBossFight)
         {
             Duels.Syllables.Stage(stage);
@@ -63,18 +68,18 @@ public sealed class InTheHeadOfBlubScene : MiniGameScene
         }
 
         var row = stage.World.Child("Word", wordAt);
-        var button = stage.Ui.Centered("WordButton", new Vector2(PictureSize * Buttons.CanvasUnitsPerUnit), pictureAt * Buttons.CanvasUnitsPerUnit);
+        var button = stage.Ui.Centered("WordButton", new Vector2(pictureSize * Buttons.CanvasUnitsPerUnit), pictureAt * Buttons.CanvasUnitsPerUnit);
         button.Add(new Image { Color = Palette.White.WithAlpha(0) });
 
         stage.InstallWords();
         stage.Install<InTheHeadOfBlubInstaller>();
         stage.Add(new InTheHeadOfBlubView
         {
-            WordImage = stage.World.Child("Picture", pictureAt).Add<SpriteRenderer>().Scaled(PictureSize / 2),
+            WordImage = stage.World.Child("Picture", pictureAt).Add<SpriteRenderer>().Scaled(pictureSize / 2),
             WordText = Letters(row, Palette.Ink),
             SyllableTextViewsParentTransform = row.Transform,
             SyllableTextViews = [.. Enumerable.Range(0, MostSyllables).Select(index => AddSyllable(row, Palette.Bright[index].Shade()))],
-            Arcs = stage.Add(new TracingView { Style = new TracingStyle { Width = 0.55f } }).At(wordAt + new Vector2(0, -1.15f)),
+            Arcs = stage.Add(new TracingView { Style = new TracingStyle { Width = IsBossFight ? BossArcWidth : 0.55f } }).At(wordAt + new Vector2(0, -1.15f)),
             WordButton = button.Add<Button>(),
             WordAudioPlayer = stage.WordPlayer(),
         });
