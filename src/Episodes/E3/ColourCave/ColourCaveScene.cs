@@ -10,10 +10,10 @@ public sealed class ColourCaveScene : MiniGameScene
 {
     private const string BrushType = "brush";
     private const string BucketType = "bucket";
-    private const float CellSize = 1.2f;
+    private const float CellSize = 1.3f;
     private const int PairsPerRound = 3;
 
-    private static readonly Vector2 CaveCenter = new(0, -1.3f);
+    private static readonly Vector2 CaveCenter = new(0, -0.85f);
     private static readonly (Color, Color) Trails = (Palette.Yellow.WithAlpha(0.85f), Palette.Teal.WithAlpha(0.85f));
 
     private static readonly string[][] Layouts =
@@ -60,7 +60,7 @@ public sealed class ColourCaveScene : MiniGameScene
         stage.Backdrop(Backdrops.Cave with { Seed = 2 });
         stage.InstallPathDrawing(Palette.Yellow.WithAlpha(0.8f), width: 0.18f, order: 2);
         var (creature, collider) =
-            MazeSet.Walker(stage, Caves[0].PositionOf(Caves[0].Start), Cast.Dovu, ColourCaveArt.Label, new Vector2(0.1f, 0.75f), carriedWidth: 0.8f);
+            MazeSet.Walker(stage, Caves[0].PositionOf(Caves[0].Start), Cast.Dovu, ColourCaveArt.Label, new Vector2(0.1f, 0.75f), carriedWidth: 0.95f);
         // A stroke counts from its first move, so one drawn to the next cell would fall short of the usual unit.
         creature.PathLengthThreshold = 0.5f;
         var game = stage.Add(new CaveGameController
@@ -111,7 +111,7 @@ public sealed class ColourCaveScene : MiniGameScene
     private static CaveItem AddItem(Stage stage)
     {
         var item = stage.World.Child("Paint");
-        var picture = item.Picture(ColourCaveArt.Bucket(Palette.Red), width: 1.3f, order: 3);
+        var picture = item.Picture(ColourCaveArt.Bucket(Palette.Red), width: 1.55f, order: 3);
         var cave = item.Add(new CaveItem
         {
             SpriteRenderer = picture,
@@ -119,8 +119,8 @@ public sealed class ColourCaveScene : MiniGameScene
             ChaosParticles = item.Effect(Effects.Chaos()),
             PickUpEffect = item.Effect(Effects.Magic()),
         });
-        item.Add(new Tappable { Collider2D = item.Add(new CircleCollider { Radius = 0.7f, IsTrigger = true }) }).OnTapped.Wire(cave, static c => c.Tap());
-        var label = item.Child("Label", new Vector2(0, 0.95f));
+        item.Add(new Tappable { Collider2D = item.Add(new CircleCollider { Radius = 0.8f, IsTrigger = true }) }).OnTapped.Wire(cave, static c => c.Tap());
+        var label = item.Child("Label", new Vector2(0, 1.1f));
         item.Add(new ColorCaveItem
         {
             CaveItem = cave,
