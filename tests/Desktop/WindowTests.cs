@@ -39,6 +39,7 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("Quitting", log);
         Assert.DoesNotContain("[Error]", log);
         Assert.Equal(audioWarnings, game.Lines.Count(line => line.Contains("no audio device")));
+        Assert.All(game.Lines, line => Assert.Matches(@"^\[(Info|Warning)\] ", line));
     }
 
     [Fact]
@@ -70,10 +71,16 @@ public sealed class WindowTests : IDisposable
         Assert.True(run.LivesThatSaved > 0, "No life saved anything.");
     }
 
-    [Fact]
-    public void WithoutADisplayItSaysSoInOneLine()
+    /// <summary>A shell outside a desktop session has no runtime folder, or one that is not a path.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("run")]
+    public void WithoutADisplayItSaysSoInOneLine(string? runtimeFolder)
     {
-        using var game = Start(display: null, "dummy");
+        using var game = new ChildProcess(
+            "dotnet",
+            [ChildProcess.Ours("Desktop"), "--data-dir", _data.FullName],
+            environment: [new("XDG_RUNTIME_DIR", runtimeFolder), new("WAYLAND_DISPLAY", null)]);
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains("no display", Assert.Single(game.Lines));

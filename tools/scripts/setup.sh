@@ -35,6 +35,11 @@ want_window() {
   want_library libXrandr.so.2 libxrandr2
   want_library libGL.so.1 libgl1
   want_library libpulse.so.0 libpulse0
+  # What a Wayland desktop has; the window is opened there without X11.
+  want_library libwayland-client.so.0 libwayland-client0
+  want_library libwayland-cursor.so.0 libwayland-cursor0
+  want_library libwayland-egl.so.1 libwayland-egl1
+  want_library libxkbcommon.so.0 libxkbcommon0
 }
 
 # Installing needs root, which sudo gives to others. A failure stops only what cannot go on without the package: the game runs

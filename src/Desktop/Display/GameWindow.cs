@@ -105,10 +105,25 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!CanReachWayland())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
         // Without a display SDL settles for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("no display was found. Start it from a desktop session (X11 or Wayland).");
+    }
+
+    /// <summary>
+    /// Whether a Wayland compositor could be asked at all: its socket is named by an absolute path, or lies in the session's runtime
+    /// folder. Without either, the Wayland library says so on standard error before every start, so only X11 is tried.
+    /// </summary>
+    private static bool CanReachWayland()
+    {
+        if (Environment.GetEnvironmentVariable("WAYLAND_SOCKET") is { Length: > 0 })
+            return true;
+
+        var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        return Path.IsPathRooted(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) || Path.IsPathRooted(runtime);
     }
 
     private static SDL_Window* OpenWithoutGl(PixelSize size)

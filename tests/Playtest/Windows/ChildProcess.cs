@@ -12,14 +12,24 @@ public sealed class ChildProcess : IDisposable
     private readonly ConcurrentQueue<string> _lines = [];
 
     /// <param name="display">The only display that the program can reach.</param>
-    public ChildProcess(string program, IEnumerable<string> arguments, string? display = null, string audioDriver = "dummy")
+    /// <param name="environment">Variables set for the program, or taken away where their value is null.</param>
+    public ChildProcess(
+        string program,
+        IEnumerable<string> arguments,
+        string? display = null,
+        string audioDriver = "dummy",
+        IEnumerable<KeyValuePair<string, string?>>? environment = null)
     {
-        _process = Process.Start(new ProcessStartInfo(program, arguments)
+        var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = audioDriver },
-        })!;
+        };
+        foreach (var (name, value) in environment ?? [])
+            start.Environment[name] = value;
+
+        _process = Process.Start(start)!;
         _process.OutputDataReceived += Collect;
         _process.ErrorDataReceived += Collect;
         _process.BeginOutputReadLine();
