@@ -9,7 +9,10 @@ public sealed partial class EpisodeExternalDataConfig : DataAsset
 {
     public IReadOnlyList<EpisodeExternalData> Data { get; set; } = [];
 
-    public EpisodeExternalData? GetData(EpisodeConfig? episode) => Data.FirstOrDefault(data => data.EpisodeConfig == episode);
+    /// <summary>The record of the episode itself or of a config with its full id, as content loaded twice holds two copies of it.</summary>
+    public EpisodeExternalData? GetData(EpisodeConfig? episode) => episode is null
+        ? null
+        : Data.FirstOrDefault(data => ReferenceEquals(data.EpisodeConfig, episode) || IsSameEpisode(data.EpisodeConfig, episode));
 
     public bool GetIsReleased(EpisodeConfig episode) => Of(episode).IsReleased;
 
@@ -62,6 +65,9 @@ public sealed partial class EpisodeExternalDataConfig : DataAsset
 
     public EpisodeConfig[] GetEpisodesOfExplorer(Explorer? explorer, bool hasToBeReleased) =>
         [.. Data.Where(data => data.Explorer == explorer && (data.IsReleased || !hasToBeReleased)).Select(data => data.EpisodeConfig)];
+
+    private static bool IsSameEpisode(EpisodeConfig recorded, EpisodeConfig episode) =>
+        episode.FullId.Length > 0 && recorded.FullId == episode.FullId;
 
     private EpisodeExternalData Of(EpisodeConfig episode) =>
         GetData(episode) ?? throw new KeyNotFoundException($"Episode {episode} has no external data.");

@@ -11,8 +11,17 @@ public static class EpisodeStatusProvider
     public const string LOCA_IS_EPISODE_VISIBLE_NEW_COLLECTION = "E{0}_general_bool_isVisible_{1:D2}";
     public const int NEW_COLLECTION_STARTING_NUMBER = 200;
 
-    public static IReadOnlyList<EpisodeConfig> GetEpisodeConfigsInOrder() =>
-        RootInstaller.Instance is { } root && root.TryResolve<ProjectConfig>(out var project) ? project.Episodes : [];
+    /// <summary>
+    /// The project's episodes, whose positions number the keys: looked up once for the app, as soon as the project is installed.
+    /// </summary>
+    public static IReadOnlyList<EpisodeConfig> GetEpisodeConfigsInOrder()
+    {
+        var cache = Runtime.Current.Module<EpisodesInOrder>();
+        if (cache.Episodes is null && RootInstaller.Instance is { } root && root.TryResolve<ProjectConfig>(out var project))
+            cache.Episodes = [.. project.Episodes];
+
+        return cache.Episodes ?? [];
+    }
 
     public static string GetIsReleasedLocaKey(int episodeNumber, int episodeIndex) =>
         Key(LOCA_IS_EPISODE_RELEASED, LOCA_IS_EPISODE_RELEASED_NEW_COLLECTION, episodeNumber, episodeIndex);
@@ -31,5 +40,10 @@ public static class EpisodeStatusProvider
     {
         var index = GetEpisodeConfigsInOrder().ToList().FindIndex(episode => episode.GetEpisodeNumberFromName() == number);
         return index >= 0 && LocalizationUtility.TryGetBoolValue(key(number, index), language, out var flag) && flag;
+    }
+
+    private sealed class EpisodesInOrder
+    {
+        public EpisodeConfig[]? Episodes { get; set; }
     }
 }
