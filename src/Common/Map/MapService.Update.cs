@@ -130,7 +130,9 @@ public sealed partial class MapService
     private void OpenFirstGame(EpisodeData episode)
     {
         _mapDataModel.FirstTimeInMap = false;
-        if (_mapData.Areas is not [{ MiniGames: [var first, ..] } area, ..] || _miniGameDataModel.GetMiniGameCompleted(first.MiniGame))
+        // An area may have no games yet: the first game is that of the first area that has one.
+        if (_mapData.Areas.Find(area => area.MiniGames.Count > 0) is not { MiniGames: [var first, ..] } area
+            || _miniGameDataModel.GetMiniGameCompleted(first.MiniGame))
             return;
 
         (area.LockState, area.AnimateUpdate) = (LockState.Unlocked, true);

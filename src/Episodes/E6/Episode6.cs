@@ -1,3 +1,5 @@
+using Korvani.Episodes.E6.CardMatching;
+
 namespace Korvani.Episodes.E6;
 
 /// <summary>The Green Valley: nature and ecology, with the nature park that the child keeps.</summary>
@@ -10,7 +12,7 @@ public sealed class Episode6() : Episode(
     public override IReadOnlyList<Area> Areas { get; } =
     [
         new(Backdrops.Meadow, Cast.Explorer, []),
-        new(Backdrops.Forest, Cast.Explorer, []),
+        new(Backdrops.Forest, Cast.Explorer, [new CardMemoryScene()]),
         new(Backdrops.Road, Cast.Explorer, []),
     ];
 }

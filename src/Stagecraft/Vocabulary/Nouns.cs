@@ -119,4 +119,20 @@ public static class Nouns
     [
         Ball, Balloon, Teddy, Kite, Drum, Book, Present, Coin, Key, Crown, Candle, Umbrella, House, Tree, Flower, Stone, Shell,
     ];
+
+    public static readonly Noun Leaf = Noun.Of("maple-leaf", "das Blatt, Blätter", "leaf, leaves");
+    public static readonly Noun FirTree = Noun.Of("evergreen-tree", "die Tanne, Tannen", "fir tree, fir trees");
+    public static readonly Noun Sunflower = Noun.Of("sunflower", "die Sonnenblume, Sonnenblumen", "sunflower, sunflowers");
+    public static readonly Noun Chestnut = Noun.Of("chestnut", "die Kastanie, Kastanien", "chestnut, chestnuts");
+    public static readonly Noun Ladybird = Noun.Of("lady-beetle", "der Marienkäfer, Marienkäfer", "ladybird, ladybirds");
+    public static readonly Noun Worm = Noun.Of("worm", "der Regenwurm, Regenwürmer", "earthworm, earthworms");
+    public static readonly Noun Deer = Noun.Of("deer", "der Hirsch, Hirsche", "deer, deer");
+    public static readonly Noun Badger = Noun.Of("badger", "der Dachs, Dachse", "badger, badgers");
+
+    /// <summary>What a child meets in a wood or a meadow.</summary>
+    public static readonly IReadOnlyList<Noun> Nature =
+    [
+        Tree, FirTree, Flower, Sunflower, Leaf, Chestnut, Mushroom, Hedgehog, Fox, Owl, Snail, Butterfly, Bee, Ladybird, Worm, Frog,
+        Deer, Badger,
+    ];
 }

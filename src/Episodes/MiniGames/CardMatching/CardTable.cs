@@ -66,23 +66,36 @@ public sealed class CardTable
         .At(105, 60, 1, 10, card => card.Picture(PropArt.Card(CardWidth, CardHeight, color), 0, 0, 260).Picture(right, 0, 0, 150)));
 
     /// <summary>Writes the tutorial and the hints, given the game's rule and what to look for in the second card.</summary>
-    public void Teach(CardMatchingHelp help, Line rule, Line second)
+    public void Teach(CardMatchingHelp help, Line rule, Line second) => Teach(
+        help.Controller, help, static h => h.PerformClickCardHelp(), rule,
+        (CardMatchingLines.First, static (h, dto) => h.ShouldTriggerFirstCardHelp(dto)),
+        (second, static (h, dto) => h.ShouldTriggerSecondCardHelp(dto)));
+
+    /// <summary>
+    /// Writes the tutorial and the hints with a help of the game's own: the pen shows a card by <paramref name="show"/>, and each hint,
+    /// for the first card and for the second, says its line when its condition holds.
+    /// </summary>
+    public void Teach<THelp>(
+        CardPairsController game,
+        THelp help,
+        Action<THelp> show,
+        Line rule,
+        (Line Line, Action<THelp, ShouldTriggerHelpDto> Holds) first,
+        (Line Line, Action<THelp, ShouldTriggerHelpDto> Holds) second)
+        where THelp : class
     {
-        var (game, tutorial) = (help.Controller, _stage.Tutorial);
+        var tutorial = _stage.Tutorial;
         game.OnPairFound.Wire(_host, static host => host.Cheer());
 
         tutorial.Say(rule);
         tutorial.Do(game, static g => g.StartRound());
-        tutorial.Ask(CardMatchingLines.First).Does(help, static h => h.PerformClickCardHelp()).Until(game.OnFirstCardRevealed);
-        tutorial.Ask(second).Does(help, static h => h.PerformClickCardHelp()).Until(game.OnTurnEnded);
+        tutorial.Ask(first.Line).Does(help, show).Until(game.OnFirstCardRevealed);
+        tutorial.Ask(second.Line).Does(help, show).Until(game.OnTurnEnded);
         tutorial.Say(CardMatchingLines.GoOn);
         tutorial.OnSkip(game, static g => g.TutorialSkipped());
 
-        Hint(CardMatchingLines.First).Wire(help, static (h, dto) => h.ShouldTriggerFirstCardHelp(dto));
-        Hint(second).Wire(help, static (h, dto) => h.ShouldTriggerSecondCardHelp(dto));
-
-        ShouldTriggerHelpFunction Hint(Line line) =>
-            _stage.Help.Hint(line).Does(help, static h => h.PerformClickCardHelp()).TriggerConditions;
+        foreach (var (line, holds) in new[] { first, second })
+            _stage.Help.Hint(line).Does(help, show).TriggerConditions.Wire(help, holds);
     }
 
     private static void Flip(Pose pose, float turned)

@@ -9,10 +9,11 @@ internal sealed class MapApp : IDisposable
 {
     private readonly int _number;
     private readonly bool _hasStory;
+    private readonly bool _hasEmptyArea;
 
-    public MapApp(int number, AppSettings? settings = null, bool hasStory = false)
+    public MapApp(int number, AppSettings? settings = null, bool hasStory = false, bool hasEmptyArea = false)
     {
-        (_number, _hasStory) = (number, hasStory);
+        (_number, _hasStory, _hasEmptyArea) = (number, hasStory, hasEmptyArea);
         App.Services.Provide(settings ?? new AppSettings());
         Restart();
     }
@@ -26,7 +27,7 @@ internal sealed class MapApp : IDisposable
     public void Restart()
     {
         MapKind[] kinds = [MapKind.Older, MapKind.Older, MapKind.Component];
-        Episode[] episodes = [.. kinds.Select((kind, index) => new MapEpisode(index + 1, kind, _hasStory))];
+        Episode[] episodes = [.. kinds.Select((kind, index) => new MapEpisode(index + 1, kind, _hasStory, _hasEmptyArea))];
         App.Start(new AppOptions { Catalog = new Catalog(episodes), Scene = episodes[_number - 1].MapScene.SceneName });
         Games = [.. episodes[_number - 1].Games.Select(game => game.Config)];
     }

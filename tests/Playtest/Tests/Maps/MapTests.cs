@@ -38,6 +38,18 @@ public sealed class MapTests
         Assert.NotEqual(default, map.App.Model<EpisodeDataModel>().ActiveEpisodeData.Value!.CompletionTime);
     }
 
+    [Fact]
+    public void AnAreaWithoutGamesYetLeavesTheFirstGameOfTheNextOpen()
+    {
+        using var map = new MapApp(3, hasEmptyArea: true);
+        foreach (var game in map.Games.Take(2))
+        {
+            map.Settle();
+            Assert.Equal(game, Scenes.Find<MapGuide>()!.Next?.Game.Config);
+            map.Win(Array.IndexOf(map.Games, game));
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)]

@@ -1,0 +1,13 @@
+namespace Korvani.Episodes.E6.CardMatching;
+
+internal static class CardMemoryLines
+{
+    public static readonly Line Title = new(de: "Waldpaare", en: "Forest Pairs");
+    public static readonly Line Rule = new(
+        de: "Alles aus dem Wald versteckt sich hier zweimal: Bäume, Blumen und Tiere.",
+        en: "Everything from the forest is hiding here twice: trees, flowers and animals.");
+    public static readonly Line First = new(de: "Tippe auf eine Karte und dreh sie um.", en: "Tap a card to turn it over.");
+    public static readonly Line Second = new(
+        de: "Wo ist das gleiche Bild? Dreh noch eine Karte um.",
+        en: "Where is the same picture? Turn over another card.");
+}
