@@ -17,4 +17,5 @@ public sealed record Skill(string De, string En)
     public static readonly Skill Memory = new("Merken", "Remembering");
     public static readonly Skill Creativity = new("Gestalten", "Being creative");
     public static readonly Skill Caring = new("Sich kümmern", "Caring for others");
+    public static readonly Skill Nature = new("Natur verstehen", "Understanding nature");
 }
