@@ -7,7 +7,8 @@ using Korvani.FigurineDetection;
 namespace Korvani.Common.Gameplay.Figurines;
 
 /// <summary>
-/// Asks for the figurine of an episode. A figurine held still, or a finger held on a picture, confirms the episode pictured nearest.
+/// Asks for the figurine of an episode. A figurine held still confirms the episode pictured nearest; a child without one taps the
+/// figurine button beside a picture.
 /// </summary>
 public sealed class EpisodeUnlockPopup : BaseBehaviour
 {
@@ -16,12 +17,16 @@ public sealed class EpisodeUnlockPopup : BaseBehaviour
     private readonly EventStream<EpisodeConfig> _onEpisodeDetected = new();
     private readonly List<Image> _pictures = [];
     private CancellationTokenSource? _detection;
+    private EpisodeConfig? _tapped;
     private bool? _multiTouchBefore;
 
     /// <summary>Shown while the pop-up asks; an object other than this one.</summary>
     public required SceneObject Panel { get; set; }
 
-    /// <summary>An inactive picture, copied beside itself for each expected episode.</summary>
+    /// <summary>
+    /// An inactive picture, copied beside itself for each expected episode. A button inside it, shown beside the picture, answers
+    /// with that episode for a child without a figurine.
+    /// </summary>
     public required Image PictureTemplate { get; set; }
 
     /// <summary>An episode without a picture keeps the template's.</summary>
@@ -78,9 +83,11 @@ public sealed class EpisodeUnlockPopup : BaseBehaviour
         {
             await Wait.NextFrame(token);
             contact.Update();
+            if (_tapped is { } tapped)
+                return tapped;
+
             var pictures = _pictures.ConvertAll(picture => picture.Require<UiRect>());
-            var isHeld = contact.TouchPositions.Length >= FigurineContact.Feet
-                || pictures.Any(picture => picture.ContainsScreenPoint(contact.Centroid));
+            var isHeld = contact.TouchPositions.Length >= FigurineContact.Feet;
             confidence = isHeld && contact.RestingSeconds > 0 ? confidence + 1 : 0;
             if (confidence == 0)
             {
@@ -108,10 +115,12 @@ public sealed class EpisodeUnlockPopup : BaseBehaviour
     {
         _pictures.ForEach(picture => picture.SceneObject.Destroy());
         _pictures.Clear();
+        _tapped = null;
         foreach (var episode in episodes)
         {
             var picture = PictureTemplate.SceneObject.Copy(PictureTemplate.Transform.Parent, active: true).Require<Image>();
             picture.Sprite = PictureOf?.Invoke(episode) ?? picture.Sprite;
+            picture.SceneObject.GetInChildren<Button>()?.OnClick.AddListener(() => _tapped = episode);
             _pictures.Add(picture);
         }
 

@@ -1,3 +1,4 @@
+using Korvani.Common.Services.Input;
 using Korvani.Engine.Input;
 using Korvani.FigurineDetection;
 
@@ -13,10 +14,15 @@ public sealed class MinigameFigurineInputService : BaseBehaviour
     private readonly DistinctAsyncReactiveProperty<bool> _isOnLowerSide = new();
     private bool _fingerStandsIn;
 
+    [Inject(Optional = true)] private MultiTouchInputModel? _multiTouch = null;
+
     public int MinimumTouchPoints { get; set; } = FigurineContact.Feet;
 
-    /// <summary>A lone finger, or the mouse, that rests this long counts as the figurine until it is lifted. Null forbids that.</summary>
-    public float? StandInSeconds { get; set; } = 0.4f;
+    /// <summary>
+    /// A lone finger, or the mouse, that rests this long counts as the figurine until it is lifted: only for a game that nothing but a
+    /// figurine plays. By default a resting finger stays a finger.
+    /// </summary>
+    public float? StandInSeconds { get; set; }
 
     public IReadOnlyAsyncReactiveProperty<bool> IsFigurineInput => _isFigurineInput;
 
@@ -26,7 +32,14 @@ public sealed class MinigameFigurineInputService : BaseBehaviour
     public IReadOnlyAsyncReactiveProperty<bool> IsOnLeftSide => _isOnLeftSide;
     public IReadOnlyAsyncReactiveProperty<bool> IsOnLowerSide => _isOnLowerSide;
 
-    protected override void OnStart() => TouchInput.MultiTouchEnabled = true;
+    /// <summary>The feet of a figurine are several touches; the scene's own setting returns with the next scene.</summary>
+    protected override void OnStart()
+    {
+        if (_multiTouch is null)
+            TouchInput.MultiTouchEnabled = true;
+        else
+            _multiTouch.IsMultiTouchEnabled = true;
+    }
 
     protected override void OnUpdate()
     {

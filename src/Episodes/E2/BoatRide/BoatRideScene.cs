@@ -27,6 +27,7 @@ public sealed class BoatRideScene : CountingRideScene
             new BoatRideTutorialConfig { TutorialCorrectAudios = [BoatRideLines.WellSteered] },
             new NumberSlideConfig
             {
+                UseFigurineInput = true,
                 AlwaysShowBothPanels = true,
                 MaxValues = [3, 5, 7],
                 ChooseDurations = [13, 13, 14],

@@ -8,6 +8,7 @@ public sealed class NumberSlideConfig : DataAsset
     /// <summary>So many rounds in a row may have the answer on the same side.</summary>
     public int MaxSameSide { get; init; } = 2;
 
+    /// <summary>A figurine steers too, by where it stands; a finger always does.</summary>
     public bool UseFigurineInput { get; init; }
 
     public int[] MinValues { get; init; } = [1, 2, 3];

@@ -14,6 +14,7 @@ public sealed partial class NumberSlideModel
     [Inject] private MinigameFigurineInputService _figurine = null!;
 
     private bool _hasInput;
+    private bool _pressIsFigurine;
     private bool _decisionLock;
     private bool _firstTapWasLeft;
 
@@ -33,21 +34,32 @@ public sealed partial class NumberSlideModel
 
     private void ListenToTaps()
     {
-        _inputService.OnMouseDownEvent.Subscribe(_ => _hasInput = AllowsInput && !_inputService.IsOverUIElement(), lifetime);
+        _inputService.OnMouseDownEvent.Subscribe(_ => PressFinger(), lifetime);
         _inputService.OnMouseUpEvent.SubscribeBlind(LiftFinger, lifetime);
+    }
+
+    private void PressFinger()
+    {
+        _pressIsFigurine = _config.UseFigurineInput && _figurine.IsFigurineInput.Value;
+        _hasInput = AllowsInput && !_inputService.IsOverUIElement();
     }
 
     private void LiftFinger()
     {
-        var steers = _hasInput && AllowsInput && !_inputService.IsOverUIElement();
+        var steers = _hasInput && !_pressIsFigurine && AllowsInput && !_inputService.IsOverUIElement();
         _hasInput = false;
         if (steers)
             SetLane(left: _inputService.MouseScreenPosition.Value.X < Screen.Width / 2f);
     }
 
-    private void ListenToFigurine() => _figurine.IsFigurineInput.AsObservable().Merge(_figurine.IsOnLeftSide.AsObservable())
-        .Where(_ => AllowsInput && _figurine.IsFigurineInput.Value)
-        .SubscribeBlind(() => SetLane(_figurine.IsOnLeftSide.Value), lifetime);
+    /// <summary>The feet of a figurine press and lift like a finger too; a press that ever was a figurine is not also a tap.</summary>
+    private void ListenToFigurine()
+    {
+        _figurine.IsFigurineInput.IfTrue().SubscribeBlind(() => _pressIsFigurine = true, lifetime);
+        _figurine.IsFigurineInput.AsObservable().Merge(_figurine.IsOnLeftSide.AsObservable())
+            .Where(_ => AllowsInput && _figurine.IsFigurineInput.Value)
+            .SubscribeBlind(() => SetLane(_figurine.IsOnLeftSide.Value), lifetime);
+    }
 
     private void StopSteering()
     {

@@ -85,10 +85,9 @@ public sealed partial class NumberSlideModel(CancellationToken lifetime) : IInit
     {
         _config = _activeConfigsHolder.GetExtraMinigameConfig<NumberSlideConfig>();
         _numbers = _activeConfigsHolder.GetExtraMinigameConfig<ShapesAndNumbersConfig>();
+        ListenToTaps();
         if (_config.UseFigurineInput)
             ListenToFigurine();
-        else
-            ListenToTaps();
     }
 
     public void StartNewRound() => PlayUntilFork().Forget();

@@ -30,6 +30,7 @@ public sealed class NumberSlideScene : CountingRideScene
             Steps.Help(NumberSlideLines.ChoosingHint, NumberSlideLines.RidingHint, NumberSlideLines.CountingHint),
             new NumberSlideConfig
             {
+                UseFigurineInput = true,
                 CountingObjectSprites = [.. things.Select(thing => thing.Picture)],
                 CountingObjectAudios = [.. things.Select(thing => thing.Plural)],
                 WrongAudios = [.. NumberSlideLines.Misses],

@@ -4,14 +4,20 @@ using Korvani.Common.Services.Input;
 namespace Korvani.Episodes.E3.VehicleRace;
 
 /// <summary>
-/// Tells which half of the screen the child chose: by a finger lifted there, or by a figurine set down or moved there. Only while
-/// <see cref="AllowInput"/> holds, which also decides whether the child counts as idle.
+/// Tells which half of the screen the child chose: by a finger lifted there, or, with <see cref="UseFigurineInput"/>, also by a
+/// figurine set down or moved there, so that a child without one still plays by finger. Only while <see cref="AllowInput"/> holds,
+/// which also decides whether the child counts as idle.
 /// </summary>
 public sealed class FigurineInput : BaseBehaviour
 {
     [Inject] private MinigameFigurineInputService _minigameFigurineInputService = null!;
     [Inject] private InputService _inputService = null!;
     [Inject] private MultiTouchInputModel _multiTouchInputModel = null!;
+
+    private bool _isFingerDown;
+
+    // The feet of a figurine press and lift like a finger too; a press that ever was a figurine is not also a tap.
+    private bool _pressIsFigurine;
 
     public bool UseFigurineInput { get; init; }
 
@@ -25,12 +31,10 @@ public sealed class FigurineInput : BaseBehaviour
 
     protected override void OnStart()
     {
+        _inputService.OnMouseDownEvent.Subscribe(_ => Press(), Lifetime);
+        _inputService.OnMouseUpEvent.SubscribeBlind(Lift, Lifetime);
         if (!UseFigurineInput)
-        {
-            _inputService.OnMouseDownEvent.Subscribe(_ => HasInput |= AllowInput && !_inputService.IsOverUIElement(), Lifetime);
-            _inputService.OnMouseUpEvent.SubscribeBlind(Lift, Lifetime);
             return;
-        }
 
         if (!_multiTouchInputModel.IsMultiTouchEnabled)
             Log.Warning("MultiTouch is not enabled for the scene. FigurineInput might not work correctly. See InputConfig", this);
@@ -44,6 +48,7 @@ public sealed class FigurineInput : BaseBehaviour
                 return;
             }
 
+            _pressIsFigurine = true;
             if (!AllowInput)
                 return;
 
@@ -52,20 +57,27 @@ public sealed class FigurineInput : BaseBehaviour
         }, Lifetime);
         figurine.IsOnLeftSide.Subscribe(isLeft =>
         {
-            if (AllowInput && HasInput)
+            if (AllowInput && HasInput && figurine.IsFigurineInput.Value)
                 OnInputEvent.Invoke(isLeft);
         }, Lifetime);
     }
 
     public void SetAllowInput(bool isAllowed) => _inputService.ActivityMeasurementEnabled = AllowInput = isAllowed;
 
-    public void ResetHasInput() => HasInput = false;
+    public void ResetHasInput() => HasInput = _isFingerDown = false;
+
+    private void Press()
+    {
+        _pressIsFigurine = UseFigurineInput && _minigameFigurineInputService.IsFigurineInput.Value;
+        _isFingerDown = AllowInput && !_inputService.IsOverUIElement();
+        HasInput |= _isFingerDown;
+    }
 
     private void Lift()
     {
-        var hadInput = HasInput;
-        HasInput = false;
-        if (hadInput && AllowInput && !_inputService.IsOverUIElement())
+        var steers = _isFingerDown && !_pressIsFigurine && AllowInput && !_inputService.IsOverUIElement();
+        HasInput = _isFingerDown = false;
+        if (steers)
             OnInputEvent.Invoke(_inputService.MouseScreenPosition.Value.X < Screen.Width / 2f);
     }
 }

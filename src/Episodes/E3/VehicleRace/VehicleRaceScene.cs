@@ -58,7 +58,7 @@ public sealed class VehicleRaceScene : MiniGameScene
         stage.Install<InformationBoxMonoInstaller>();
         stage.Ui.Centered("Sides", default).Add(new InformationBoxView { FeedbackImages = [.. boxes.Select(box => box.Require<Image>())], SetsToNativeSize = false });
 
-        var input = stage.Add(new FigurineInput());
+        var input = stage.Add(new FigurineInput { UseFigurineInput = true });
         var outro = stage.World.Child("Outro").Add<TimelineDirector>();
         var race = stage.Add(new VehicleRaceBehaviour
         {
