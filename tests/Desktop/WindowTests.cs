@@ -1,3 +1,5 @@
+using Korvani.Common.Configs;
+using Korvani.Playtest.Windows;
 using SkiaSharp;
 
 namespace Korvani.Desktop.Tests;
@@ -40,6 +42,31 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain("[Error]", log);
         Assert.Equal(audioWarnings, game.Lines.Count(line => line.Contains("no audio device")));
         Assert.All(game.Lines, line => Assert.Matches(@"^\[(Info|Warning)\] ", line));
+    }
+
+    /// <summary>A finger steers where it lifts; a figurine steers while it stands, before it is lifted.</summary>
+    [Fact]
+    public void CtrlWithTheMouseIsAFigurineThatSteersTheRideWhereItStands()
+    {
+        SeededFolder.Win(_data.FullName, "NumberSlide");
+        using var display = new VirtualDisplay(800, 600);
+        using var game = Start(display.Name, "dummy", "--window", "800x600", $"korvani://scene={CommonScenes.KV_freePlayArea.SceneName}");
+        game.WaitUntil(() => IsCream(display.Pixel(750, 240)), "free play");
+        display.Do("search --name Korvani windowfocus --sync mousemove 528 116 click 1");
+        Thread.Sleep(2000);
+        display.Do("mousemove 600 400 click 5 click 5 click 5 click 5");
+        Thread.Sleep(2000);
+        display.Do("mousemove 520 408 click 1");
+        game.WaitUntil(() => RiderAt(display) is > 370 and < 430, "the rider");
+
+        // The tutorial rings the two sides when it asks for a first steer.
+        game.WaitUntil(() => display.Row(370, 110, 30).Any(IsRingYellow), "the request to steer");
+        display.Do("keydown ctrl mousemove 180 420 mousedown 1");
+        game.WaitUntil(() => RiderAt(display) < 330, "the rider on the left, with the figurine still standing");
+        display.Do("mousemove 620 420");
+        game.WaitUntil(() => RiderAt(display) > 470, "the rider on the right, where the figurine was moved");
+        display.Do("mouseup 1 keyup ctrl");
+        Assert.Equal(0, game.Terminate());
     }
 
     [Fact]
@@ -128,6 +155,15 @@ public sealed class WindowTests : IDisposable
             game.WaitUntil(until, what);
         }
     }
+
+    /// <summary>The middle of the rider's red ring, or -1 while none is seen.</summary>
+    private static double RiderAt(VirtualDisplay display)
+    {
+        var reds = display.Row(440, 150, 500).Index().Where(pixel => pixel.Item is { Red: > 200, Green: < 110, Blue: < 110 }).ToList();
+        return reds.Count < 20 ? -1 : 150 + reds.Average(pixel => pixel.Index);
+    }
+
+    private static bool IsRingYellow(SKColor pixel) => pixel is { Red: > 230, Green: > 200, Blue: < 170 };
 
     private static bool IsGreen(SKColor pixel) => pixel is { Red: < 140, Green: > 170, Blue: < 120 };
 

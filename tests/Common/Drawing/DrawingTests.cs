@@ -113,35 +113,45 @@ public sealed class DrawingTests
         Assert.Equal(["half", "whole"], heard);
     }
 
+    /// <summary>A game that nothing but a figurine plays may let a resting finger stand in; no other does.</summary>
     [Theory]
-    [InlineData(true, 3, true)]
-    [InlineData(false, 3, false)]
-    [InlineData(false, 20, true)]
-    public void AFigurineCountsAtOnceAndAFingerAfterResting(bool isFigurine, int frames, bool expected)
+    [InlineData(true, null, 3, true)]
+    [InlineData(false, null, 60, false)]
+    [InlineData(false, 0.4f, 3, false)]
+    [InlineData(false, 0.4f, 20, true)]
+    public void AFigurineCountsAtOnceAndAFingerOnlyWhereItMayStandIn(bool isFigurine, float? standIn, int frames, bool expected)
     {
         using var app = new AppHost();
-        var service = Open(app, () => new SceneObject().Add<MinigameFigurineInputService>());
+        var service = Open(app, () => new SceneObject().Add(new MinigameFigurineInputService { StandInSeconds = standIn }));
         app.Run(() => (isFigurine ? Finger.Figurine() : new Finger()).DownWorld(new Vector3(-5, 3, 0)));
         app.Step(frames);
         Assert.Equal((expected, expected, false), (service.IsFigurineInput.Value, service.IsOnLeftSide.Value, service.IsOnLowerSide.Value));
     }
 
-    [Fact]
-    public void HoldingThePicturedFigurineUnlocksItsEpisode()
+    /// <summary>A finger held on a picture is no answer; the figurine is, and so is the button beside the picture.</summary>
+    [Theory]
+    [InlineData("figurine")]
+    [InlineData("button")]
+    public void ThePicturedFigurineOrItsButtonUnlocksTheEpisode(string answer)
     {
         using var app = new AppHost();
         var popup = Open(app, () =>
         {
             var panel = Canvas.Create().UiRect.Child("Panel");
             var picture = panel.Child("Picture", new(400, 400)).Add(new Image());
+            picture.Require<UiRect>().Child("Without a figurine", new(120, 120), new(0, -260)).Add(new Image()).SceneObject.Add<Button>();
             picture.SceneObject.SetActive(false);
             return new SceneObject().Add(new EpisodeUnlockPopup { Panel = panel.SceneObject, PictureTemplate = picture });
         });
         var episode = new EpisodeConfig("Ep1");
         var unlock = popup.UnlockEpisode(CancellationToken.None, episode);
-        app.Run(() => new Finger().HoldWorld(new Vector3(7, 0, 0), 2));
+        app.Run(() => new Finger().HoldWorld(Vector3.Zero, 3));
         Assert.False(unlock.IsCompleted);
-        app.Run(() => new Finger().HoldWorld(Vector3.Zero, 2));
+
+        var button = popup.Pictures[0].SceneObject.GetInChildren<Button>()!;
+        app.Run(() => answer == "button"
+            ? new Finger().Tap(button.Require<UiRect>().ScreenCenter)
+            : Finger.Figurine().HoldWorld(new Vector3(7, 0, 0), 2));
         Assert.Same(episode, app.Run(() => unlock));
         Assert.False(popup.Panel.ActiveSelf);
     }

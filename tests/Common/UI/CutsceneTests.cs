@@ -9,6 +9,7 @@ using Korvani.Common.UI.Cutscenes;
 using Korvani.Engine.Drawing;
 using Korvani.Engine.Physics;
 using Korvani.Engine.Timelines;
+using Korvani.Engine.UI;
 
 namespace Korvani.Common.Tests.UI;
 
@@ -92,14 +93,43 @@ public sealed class CutsceneTests
 
         foreach (var effort in new[] { 1, 7 })
         {
-            app.Run(() => kind is "drag" or "slide"
-                ? new Finger().DragWorld(Vector3.Zero, new Vector3(effort, 0, 0))
-                : new Finger().HoldWorld(Vector3.Zero, effort));
+            app.Run(() => kind switch
+            {
+                "drag" or "slide" => new Finger().DragWorld(Vector3.Zero, new Vector3(effort, 0, 0)),
+                "figurine" => Finger.Figurine().HoldWorld(Vector3.Zero, effort),
+                _ => new Finger().HoldWorld(Vector3.Zero, effort),
+            });
             app.Step(2);
         }
 
         Assert.Equal([false, true], results);
         Assert.Equal(1, app.Resolve<CutsceneModel>().CutsceneStep.Value);
+    }
+
+    [Fact]
+    public void WithoutAFigurineTheChildHoldsTheFigurineButtonAndNotJustAnyFinger()
+    {
+        using var app = new AppHost();
+        _config.Steps = [new(), new()];
+        Button button = null!;
+        Open(app, context =>
+        {
+            context.Add<MinigameFigurineInputService>();
+            button = Canvas.Create().UiRect.Child("Without a figurine", new(200, 200), new(300, 0)).Add(new Image()).SceneObject.Add<Button>();
+            new SceneObject("Task").Add<GenericInteractionView>(new FigurineHoldInteractionView { HoldDuration = 2, StandInButton = button });
+        });
+        List<bool> results = [];
+        using var listening = app.Resolve<GenericInteractionContainer>().GetModel(0)!.OnActionCompleted.Subscribe(results.Add);
+        Assert.True(button.SceneObject.ActiveInHierarchy);
+
+        app.Run(() => new Finger().HoldWorld(Vector3.Zero, 3));
+        app.Step(2);
+        Assert.Empty(results);
+
+        app.Run(() => new Finger().Hold(button.Require<UiRect>().ScreenCenter, 3));
+        app.Step(2);
+        Assert.Equal([true], results);
+        Assert.False(button.SceneObject.ActiveSelf);
     }
 
     private void Open(AppHost app, Action<SceneObject>? build = null, bool rewards = false) => app.OpenScene(context =>

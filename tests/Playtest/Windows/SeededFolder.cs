@@ -10,11 +10,13 @@ namespace Korvani.Playtest.Windows;
 public static class SeededFolder
 {
     /// <summary>Leaves a child in the folder who has won the first game and seen the tutorials, and answers the game's name.</summary>
-    public static string WinFirstGame(string folder)
+    public static string WinFirstGame(string folder) => Win(folder, new Catalog().Episodes[0].Games.First().Name);
+
+    /// <summary>Leaves a child in the folder who has won that game and seen the tutorials, and answers the game's name.</summary>
+    public static string Win(string folder, string game)
     {
-        var first = new Catalog().Episodes[0].Games.First().Name;
         var device = new HostServices().Provide<IFileStore>(new DiskFileStore(folder));
-        using var app = new PlayHost(device).Start(new AppOptions { Scene = first });
+        using var app = new PlayHost(device).Start(new AppOptions { Scene = game });
         app.Solve();
         app.Model<ParentalGateDataModel>().SetTutorialCompleted(true);
         app.Model<FreePlayAreaDataModel>().HasWatchedFreePlayAreaTutorial = true;
@@ -22,6 +24,6 @@ public static class SeededFolder
         // Onboarding asks whether to remind the family; the hub asks again of a child who has skipped it.
         Preferences.SetBool(NotificationServiceConstants.IsNotificationAllowedKey, false);
         Preferences.Save();
-        return first;
+        return game;
     }
 }

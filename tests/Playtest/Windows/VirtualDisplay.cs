@@ -34,12 +34,15 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Counted from the top left corner.</summary>
-    public SKColor Pixel(int x, int y)
+    public SKColor Pixel(int x, int y) => Row(y, x, 1)[0];
+
+    /// <summary>So many pixels of one row, from the left.</summary>
+    public SKColor[] Row(int y, int left, int count)
     {
         var dump = File.ReadAllBytes(Path.Join(_folder.FullName, "Xvfb_screen0"));
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * sizeof(int)));
-        var at = Field(0) + Field(XwdColorCountField) * XwdColorSize + y * Field(XwdBytesPerLineField) + x * sizeof(int);
-        return new SKColor(dump[at + 2], dump[at + 1], dump[at]);
+        var start = Field(0) + Field(XwdColorCountField) * XwdColorSize + y * Field(XwdBytesPerLineField);
+        return [.. Enumerable.Range(left, count).Select(x => start + x * sizeof(int)).Select(at => new SKColor(dump[at + 2], dump[at + 1], dump[at]))];
     }
 
     public void Dispose()
