@@ -122,8 +122,12 @@ public sealed class IDPAuthenticationView : BaseView
             return true;
         }
 
+        var cause = "Failed to get device code for authentication with error: "
+            + (response.Success ? "the answer has no code or no address" : _idpAuthenticationService.Service.LastFailure);
         if (await _internetReachabilityService.CheckConnection(token))
-            KorLogger.LogError("Failed to get device code for authentication with error: " + response.Error);
+            KorLogger.LogError(cause);
+        else
+            KorLogger.LogWarning(cause + ", while the device is offline");
 
         await OnAuthenticationAccessFailure.InvokeAsync(token);
         return false;

@@ -34,11 +34,14 @@ internal static class AccountTab
             "Die Spielstände bleiben auf diesem Gerät",
             "The saved games stay on this device"), at[2]);
 
+        var (invitation, heading, notice) = Invitation(panel);
         var options = desk.Stage.Add(new ParentalGateOptionsView
         {
             LegacyBackButton = desk.BackButton,
             LoggedInAccountPanel = signedIn.SceneObject,
-            LoggedOutAccountPanel = Invitation(panel).SceneObject,
+            LoggedOutAccountPanel = invitation.SceneObject,
+            InvitationHeading = heading.SceneObject,
+            SignedOutNotice = notice.SceneObject,
             ManageSaveGamesButton = toCloud,
             UserIdFormat = Wording.Of("Benutzer ID: {0}", "User ID: {0}"),
             UserIdText = userId,
@@ -58,12 +61,19 @@ internal static class AccountTab
         return options;
     }
 
-    private static UiRect Invitation(UiRect panel)
+    /// <summary>The invitation to sign in, whose heading says so when the provider has ended the last sign-in.</summary>
+    private static (UiRect Invitation, Label Heading, Label Notice) Invitation(UiRect panel)
     {
         var invitation = panel.Child("SignedOut");
         invitation.Picture(Puppet.Portrait(Skins.Ono, Feeling.Happy), new Vector2(330), new Vector2(-150, 190));
         invitation.Picture(Puppet.Portrait(Skins.Ava, Feeling.Happy), new Vector2(330), new Vector2(150, 190));
-        invitation.Heading(Wording.Of("Korvani geht auch ohne Konto", "Korvani works without an account"), new Vector2(0, -40), 1300);
+        var heading = invitation.Heading(Wording.Of("Korvani geht auch ohne Konto", "Korvani works without an account"), new Vector2(0, -40), 1300);
+        var notice = invitation.Heading(
+            Wording.Of("Du wurdest abgemeldet. Melde dich wieder an.", "You have been signed out. Please sign in again."),
+            new Vector2(0, -40),
+            1300);
+        notice.SceneObject.Name = "SignedOutNotice";
+        notice.SceneObject.SetActive(false);
         var canSignIn = AppSettings.Current.IdentityProvider.BaseUrl.Length > 0;
         var text = canSignIn
             ? Wording.Of(
@@ -78,7 +88,7 @@ internal static class AccountTab
                 .OnClick.AddListener(() => loader.LoadAdditiveSetActive(CommonScenes.KV_account).Forget());
         }
 
-        return invitation;
+        return (invitation, heading, notice);
     }
 
     private static AccountManagementView Management(UiRect page)

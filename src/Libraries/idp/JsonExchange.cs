@@ -16,7 +16,7 @@ internal static class JsonExchange
         {
             var response = await Http.Send(request, token);
             if (!response.IsSuccess)
-                return new T { ResponseCode = response.StatusCode, Error = response.Body.Length > 0 ? response.Text : null };
+                return new T { ResponseCode = response.StatusCode, Error = response.Body.Length > 0 ? response.Text : response.Error };
 
             var answer = JsonConvert.DeserializeObject<T>(response.Text, Settings) ?? (allowEmptyBody ? new T() : null);
             if (answer is null)

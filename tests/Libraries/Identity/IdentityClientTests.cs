@@ -13,7 +13,6 @@ public sealed class IdentityClientTests
     private const string Tokens = """{"access_token":"a","expires_in":60,"refresh_token":"r","refresh_expires_in":600}""";
 
     [Theory]
-    [InlineData(400, """{"error":"slow_down"}""", OAuthError.SlowDown)]
     [InlineData(400, """{"error":"expired_token"}""", OAuthError.ExpiredToken)]
     [InlineData(401, """{"error":"invalid_client"}""", OAuthError.InvalidClient)]
     [InlineData(500, "authorization_pending", OAuthError.AuthorizationPending)]
@@ -41,6 +40,63 @@ public sealed class IdentityClientTests
         Assert.Equal("u1", client.AuthenticationStatus.UserId);
         Assert.Equal("https://id.test/realms/home/protocol/openid-connect/token/introspect", server.Requests[3].Url.AbsoluteUri);
         Assert.Equal("token=a&access_token=a&client_id=game&client_secret=s", server.Requests[3].Body);
+    }
+
+    /// <summary>The standard token answer gives the refresh token no lifetime: it lasts until the provider refuses it.</summary>
+    [Fact]
+    public void SlowDownAddsFiveSecondsToTheIntervalAndARefreshTokenWithoutALifetimeIsKept()
+    {
+        var polls = new List<DateTimeOffset>();
+        TestHost? host = null;
+        var server = new FakeServer(request => request.Url.Segments[^1] switch
+        {
+            "introspect" => FakeServer.Reply(200, """{"active":true,"sub":"u1"}"""),
+            "userinfo" => FakeServer.Reply(200, """{"sub":"u1","email":"p@example.test","email_verified":true}"""),
+            _ when request.Body.Contains("refresh_token") => FakeServer.Reply(400, """{"error":"invalid_grant"}"""),
+            _ => Poll(),
+        });
+        HttpResponseMessage Poll()
+        {
+            polls.Add(host!.Clock.GetUtcNow());
+            return polls.Count switch
+            {
+                1 or 3 => FakeServer.Reply(400, """{"error":"slow_down"}"""),
+                2 => FakeServer.Reply(400, """{"error":"authorization_pending"}"""),
+                _ => FakeServer.Reply(200, """{"access_token":"a","expires_in":30,"refresh_token":"r"}"""),
+            };
+        }
+
+        using (host = Serve(server))
+        {
+            var client = NewClient();
+            Assert.True(host.Run(() => client.WaitForTokenWithDeviceCodeAsync("code", 1, default), timeout: 60).IsSuccess);
+            Assert.Equal([6, 6, 11], polls.Zip(polls.Skip(1), (first, next) => Math.Round((next - first).TotalSeconds)));
+            Assert.Equal(("u1", "p@example.test", true), (client.AuthenticationStatus.UserId, client.AuthenticationStatus.UserEmail,
+                client.AuthenticationStatus.EmailVerified));
+
+            host.Clock.Advance(TimeSpan.FromDays(365));
+            Assert.False(client.TokenCache!.GetRefreshToken().IsExpired());
+            Assert.Equal(new OAuthResult(OAuthError.InvalidGrant), host.Run(() => client.RestoreAuthenticationAsync(default)));
+            Assert.Contains("/token answered 400 (invalid_grant)", client.LastFailure);
+        }
+    }
+
+    [Theory]
+    [InlineData(503, OAuthError.Unknown)]
+    [InlineData(0, OAuthError.Unknown)]
+    [InlineData(401, OAuthError.InvalidClient)]
+    public void ARefreshThatNamesNoDecisionOnTheSignInIsAFailureToReachTheProvider(int status, OAuthError named)
+    {
+        using var host = Serve(new FakeServer(_ => status == 0
+            ? throw new HttpRequestException("Connection refused")
+            : FakeServer.Reply(status, named == OAuthError.Unknown ? "<html>Maintenance</html>" : """{"error":"invalid_client"}""")));
+        var client = NewClient();
+        client.TokenCache!.StoreRefreshToken("r", 600);
+
+        Korvani.IDP.Results.Result expected = named == OAuthError.Unknown ? new TokenResult(TokenError.RefreshRequestFailed) : new OAuthResult(named);
+        Assert.Equal(expected, host.Run(() => client.RestoreAuthenticationAsync(default)));
+        Assert.Contains(status == 0 ? "gave no answer: " : $"answered {status}", client.LastFailure);
+        Assert.Equal("r", client.TokenCache.GetRefreshToken().Token);
     }
 
     [Fact]

@@ -49,7 +49,7 @@ public sealed class IdentityServer(BackendOptions options, AccessTokens tokens) 
             Realm = Realm,
             ClientId = ClientId,
             ClientSecret = options.ApiKey,
-            Scope = "openid email",
+            Scope = "openid email offline_access",
             AccountManagementUrl = AccountPage(address),
         },
     };

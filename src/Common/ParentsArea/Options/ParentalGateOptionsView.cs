@@ -22,6 +22,11 @@ public sealed class ParentalGateOptionsView : BaseBehaviour
     public List<BaseView> OptionViews { get; set; } = [];
     public required SceneObject LoggedInAccountPanel { get; set; }
     public required SceneObject LoggedOutAccountPanel { get; set; }
+
+    /// <summary>The signed-out panel's heading, which gives way to <see cref="SignedOutNotice"/> once the provider has ended the sign-in.</summary>
+    public SceneObject? InvitationHeading { get; set; }
+
+    public SceneObject? SignedOutNotice { get; set; }
     public required Button ManageSaveGamesButton { get; set; }
     public string UserIdFormat { get; set; } = "Benutzer ID: {0}";
     public string NoUserIdString { get; set; } = "...";
@@ -66,14 +71,25 @@ public sealed class ParentalGateOptionsView : BaseBehaviour
         Account.EMail.Subscribe(address => EMailText.Text = address ?? "", token);
         Account.IsIdentifiedUser.SubscribeBlind(ShowAccountState, token);
         Account.EMailVerificationStatus.SubscribeBlind(ShowAccountState, token);
+        Account.IsLoggedIn.SubscribeBlind(ShowAccountState, token);
+        _accountInfoProvider.IdpAuthenticationService.WasSignedOutByProvider.SubscribeBlind(ShowAccountState, token);
     }
 
+    /// <summary>
+    /// A parent is signed in at the identity provider once it calls the token active, whatever it says of the e-mail address; the
+    /// older accounts count only with a confirmed address.
+    /// </summary>
     private void ShowAccountState()
     {
-        var isVerified = Account.IsIdentifiedUser.Value && Account.EMailVerificationStatus.Value == EmailVerificationStatus.Confirmed;
-        LoggedInAccountPanel.SetActive(isVerified);
-        LoggedOutAccountPanel.SetActive(!isVerified);
-        ManageSaveGamesButton.Interactable = isVerified;
+        var isSignedIn = AccountInfoProvider.IsMigrated
+            ? Account.IsLoggedIn.Value
+            : Account.IsIdentifiedUser.Value && Account.EMailVerificationStatus.Value == EmailVerificationStatus.Confirmed;
+        LoggedInAccountPanel.SetActive(isSignedIn);
+        LoggedOutAccountPanel.SetActive(!isSignedIn);
+        ManageSaveGamesButton.Interactable = isSignedIn;
+        var wasSignedOut = AccountInfoProvider.IsMigrated && _accountInfoProvider.IdpAuthenticationService.WasSignedOutByProvider.Value;
+        InvitationHeading?.SetActive(!wasSignedOut);
+        SignedOutNotice?.SetActive(wasSignedOut);
     }
 
     private async Task DeleteAccount()

@@ -3,6 +3,7 @@ using Korvani.Common.Services.KorvaniAnalytics;
 using Korvani.IDP;
 using Korvani.IDP.Cache;
 using Korvani.IDP.Response;
+using Korvani.IDP.Results;
 using Result = Korvani.IDP.Results.Result;
 
 namespace Korvani.Common.Services.Accounts;
@@ -10,7 +11,13 @@ namespace Korvani.Common.Services.Accounts;
 /// <summary>The parent's sign-in at the identity provider: restored at start and when the network returns, and kept fresh.</summary>
 public sealed class IDPAuthenticationService : BaseBehaviour, IAccountInfo
 {
+    /// <summary>The first wait before the provider is asked again after it could not be reached; each further failure doubles it.</summary>
+    private const double FirstRetrySeconds = 5;
+
+    private const double LongestRetrySeconds = 300;
+
     private readonly TokenCachePreferences _tokenCache = new();
+    private readonly DistinctAsyncReactiveProperty<bool> _wasSignedOutByProvider = new();
     private readonly DistinctAsyncReactiveProperty<bool> _isAuthenticated = new();
     private readonly DistinctAsyncReactiveProperty<bool> _isIdentifiedUser = new();
     private readonly DistinctAsyncReactiveProperty<string?> _userId = new();
@@ -45,37 +52,41 @@ public sealed class IDPAuthenticationService : BaseBehaviour, IAccountInfo
     public IReadOnlyAsyncReactiveProperty<EmailVerificationStatus> EMailVerificationStatus => _emailVerificationStatus;
     public IReadOnlyAsyncReactiveProperty<LoginMethod> LoginMethod => _loginMethod;
 
+    /// <summary>True from the provider's refusal of the sign-in until the parent signs in again.</summary>
+    public IReadOnlyAsyncReactiveProperty<bool> WasSignedOutByProvider => _wasSignedOutByProvider;
+
     /// <summary>Restores the last sign-in. The token ends only the caller's wait, since the refreshing must outlive the caller.</summary>
     public Task<bool> Initialize(CancellationToken token) => RestoreAtStart().WaitAsync(token);
 
+    /// <summary>
+    /// Renews the sign-in. Where the provider cannot be reached it is tried again with a growing wait, and sooner once the network
+    /// returns; the refresh loop does that itself, so it only reports the failure.
+    /// </summary>
     public async Task<bool> RestoreAuthentication(bool startAutoRefresh, CancellationToken token)
     {
-        var result = await Service.RestoreAuthenticationAsync(token);
+        var outcome = await Restore(token);
+        if (outcome == Outcome.SignedIn && startAutoRefresh)
+            StartAutoRefresh(token, failures: 0);
+        else if (outcome == Outcome.Unreachable && startAutoRefresh)
+            StartAutoRefresh(token, failures: 1);
 
-        // A refresh that was called off says nothing about the sign-in that took its place.
-        token.ThrowIfCancellationRequested();
-        if (FailDueToDebugMode || !result.IsSuccess)
-        {
-            OnAuthorizationFailed();
-            if (!await _internetReachabilityService.CheckConnection(token))
-                RestoreAuthenticationAfterInternetRestoration(Lifetime).Forget();
-
-            return false;
-        }
-
-        if (startAutoRefresh)
-            StartAutoRefresh(token);
-
-        return true;
+        return outcome == Outcome.SignedIn;
     }
 
+    /// <summary>A sign-in counts once the provider has called its token active; only then is it kept fresh.</summary>
     public async Task<Result> WaitForTokenWithDeviceCode(DeviceCodeResponse deviceCode, CancellationToken token)
     {
         var result = await Service.WaitForTokenWithDeviceCodeAsync(deviceCode.device_code, deviceCode.interval, token);
-        if (result.IsSuccess)
+        if (result.IsSuccess && _isAuthenticated.Value)
         {
             IsInitialized = true;
-            StartAutoRefresh(Lifetime);
+            StartAutoRefresh(Lifetime, failures: 0);
+        }
+        else
+        {
+            KorLogger.LogWarning(result.IsSuccess
+                ? "The sign-in failed: the identity provider calls the new access token inactive."
+                : $"The sign-in failed with {result}: {Service.LastFailure}");
         }
 
         return result;
@@ -92,7 +103,10 @@ public sealed class IDPAuthenticationService : BaseBehaviour, IAccountInfo
     protected override void OnCreate()
     {
         IDisposable[] published =
-            [_isAuthenticated, _isIdentifiedUser, _userId, _analyticsId, _email, _emailVerificationStatus, _loginMethod];
+        [
+            _isAuthenticated, _isIdentifiedUser, _userId, _analyticsId, _email, _emailVerificationStatus, _loginMethod,
+            _wasSignedOutByProvider,
+        ];
         foreach (var value in published)
             value.AddTo(Lifetime);
 
@@ -109,23 +123,96 @@ public sealed class IDPAuthenticationService : BaseBehaviour, IAccountInfo
         return isRestored;
     }
 
-    private async Task RestoreAuthenticationAfterInternetRestoration(CancellationToken token)
+    /// <summary>
+    /// Asks the provider once. A sign-in that it refuses, or whose new token it calls inactive, is over, and its tokens are
+    /// forgotten; one that could not be renewed for want of an answer is still the parent's, and stays as it was.
+    /// </summary>
+    private async Task<Outcome> Restore(CancellationToken token)
     {
-        await Wait.Until(() => _internetReachabilityService.IsConnected.Value == true, token);
-        await RestoreAuthentication(startAutoRefresh: true, token);
+        var result = await Service.RestoreAuthenticationAsync(token);
+
+        // A refresh that was called off says nothing about the sign-in that took its place.
+        token.ThrowIfCancellationRequested();
+        if (FailDueToDebugMode)
+        {
+            OnAuthorizationFailed();
+            return Outcome.SignedOut;
+        }
+
+        switch (result)
+        {
+            case { IsSuccess: true } when Service.AuthenticationStatus.IsAuthenticated:
+                return Outcome.SignedIn;
+            case { IsSuccess: true }:
+                ForgetRefusedSignIn("the identity provider calls the renewed access token inactive");
+                return Outcome.SignedOut;
+            case OAuthResult { Value: OAuthError.InvalidGrant }:
+                ForgetRefusedSignIn($"the identity provider refused the refresh token ({Service.LastFailure})");
+                return Outcome.SignedOut;
+            case TokenResult { Value: TokenError.TokenNotFound or TokenError.TokenExpired }:
+                OnAuthorizationFailed();
+                return Outcome.SignedOut;
+            default:
+                KorLogger.LogWarning($"The sign-in could not be renewed, and is tried again later: {result}, {Service.LastFailure}");
+                return Outcome.Unreachable;
+        }
     }
 
-    private void StartAutoRefresh(CancellationToken token) =>
-        TokenAutoRefresh(AsyncTaskHelper.RefreshTokenSource(ref _tokenRefreshCts, token)).Forget();
-
-    private async Task TokenAutoRefresh(CancellationToken token)
+    private void ForgetRefusedSignIn(string why)
     {
-        do
+        KorLogger.LogWarning($"The parent is signed out: {why}.");
+        _tokenCache.Clear();
+        _wasSignedOutByProvider.Value = true;
+        OnAuthorizationFailed();
+        PublishUser(null);
+    }
+
+    private void StartAutoRefresh(CancellationToken token, int failures) =>
+        TokenAutoRefresh(AsyncTaskHelper.RefreshTokenSource(ref _tokenRefreshCts, token), failures).Forget();
+
+    /// <summary>Renews the tokens shortly before the access token expires, for as long as the sign-in lasts.</summary>
+    private async Task TokenAutoRefresh(CancellationToken token, int failures)
+    {
+        while (true)
         {
-            var expiration = _tokenCache.GetAccessToken().ExpirationTime;
-            await Wait.Until(() => Time.UtcNow.AddSeconds(TokenRefreshBuffer) > expiration, token);
+            if (failures == 0)
+                await WaitUntilRefreshIsDue(token);
+            else
+                await WaitBeforeRetry(failures, token);
+
+            switch (await Restore(token))
+            {
+                case Outcome.SignedIn:
+                    failures = 0;
+                    break;
+                case Outcome.Unreachable:
+                    failures++;
+                    break;
+                default:
+                    return;
+            }
         }
-        while (await RestoreAuthentication(startAutoRefresh: false, token));
+    }
+
+    private Task WaitUntilRefreshIsDue(CancellationToken token)
+    {
+        var expiration = _tokenCache.GetAccessToken().ExpirationTime;
+        return Wait.Until(() => Time.UtcNow.AddSeconds(TokenRefreshBuffer) > expiration, token);
+    }
+
+    /// <summary>Waits longer after each failure in a row, but no longer than until the network returns after it was gone.</summary>
+    private Task WaitBeforeRetry(int failures, CancellationToken token)
+    {
+        var deadline = Time.UnscaledElapsed + Math.Min(FirstRetrySeconds * Math.Pow(2, failures - 1), LongestRetrySeconds);
+        var wasOffline = false;
+        return Wait.Until(
+            () =>
+            {
+                var isConnected = _internetReachabilityService.IsConnected.Value;
+                wasOffline |= isConnected != true;
+                return Time.UnscaledElapsed >= deadline || (wasOffline && isConnected == true);
+            },
+            token);
     }
 
     private void OnAuthorizationFailed()
@@ -140,8 +227,18 @@ public sealed class IDPAuthenticationService : BaseBehaviour, IAccountInfo
             return;
 
         _isAuthenticated.Value = status.IsAuthenticated;
+        _wasSignedOutByProvider.Value &= !status.IsAuthenticated;
         PublishUser(status);
         AnalyticsSender.IsAuthenticated = _isAuthenticated.Value;
+    }
+
+    private enum Outcome
+    {
+        SignedIn,
+        SignedOut,
+
+        /// <summary>No answer, or one that was no decision on the sign-in.</summary>
+        Unreachable,
     }
 
     private void PublishUser(IReadOnlyAuthenticationStatus? status)

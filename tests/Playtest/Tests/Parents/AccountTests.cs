@@ -10,12 +10,17 @@ using Korvani.Engine.Platform;
 using Korvani.General.Account;
 using Korvani.General.Account.CloudSavegames;
 using Korvani.General.Account.Forms;
+using Korvani.IDP.Cache;
 
 namespace Korvani.Playtest.Tests.Parents;
 
 public sealed class AccountTests
 {
     private const string Email = "parent@example.org";
+    private const string Tokens = """{"access_token":"a","refresh_token":"r","expires_in":30}""";
+
+    private static readonly AppSettings ProviderSettings =
+        new() { ConnectivityProbeUrl = "https://probe.test/", IdentityProvider = new() { BaseUrl = "https://id.test" } };
 
     [Fact]
     public void AParentSignsInWithTheShownCodeAndSavesAChildToTheCloud()
@@ -55,20 +60,10 @@ public sealed class AccountTests
     }
 
     [Fact]
-    public void ATokenThatTheProviderCallsInactiveIsAFailedSignIn()
+    public void ATokenThatTheProviderCallsInactiveIsAFailedSignInThatNothingRenews()
     {
-        var server = new FakeServer(request => request.Url.Segments[^1] switch
-        {
-            "device" => FakeServer.Reply(200, """
-                {"device_code":"d","user_code":"WXYZ","verification_uri":"https://id.test/device",
-                 "verification_uri_complete":"https://id.test/device?user_code=WXYZ","expires_in":600,"interval":1}
-                """),
-            "token" => FakeServer.Reply(200, """{"access_token":"a","refresh_token":"r","expires_in":600}"""),
-            "introspect" => FakeServer.Reply(200, """{"active":false}"""),
-            _ => FakeServer.Reply(204),
-        });
-        var settings = new AppSettings { ConnectivityProbeUrl = "https://probe.test/", IdentityProvider = new() { BaseUrl = "https://id.test" } };
-        using var app = new PlayHost(new HostServices().Provide(settings).Provide<HttpMessageHandler>(server));
+        var server = Provider(introspection: """{"active":false}""", refresh: (200, Tokens));
+        using var app = new PlayHost(new HostServices().Provide(ProviderSettings).Provide<HttpMessageHandler>(server));
         app.Start(new AppOptions { Scene = CommonScenes.ParentalGate.SceneName, Language = "en" });
 
         app.Play(async parent =>
@@ -78,9 +73,46 @@ public sealed class AccountTests
             await parent.TapButton("SignInButton");
             await parent.Until(() => FrameButtons.Usable("Retry") is not null);
         });
+        app.Advance(90);
 
         Assert.False(app.Model<IDPAuthenticationService>().IsLoggedIn.Value);
         Assert.Contains(server.Requests, request => request.Url.Segments[^1] == "introspect");
+        Assert.Single(server.Requests, request => request.Body.Contains("grant_type", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// A provider whose introspection names no e-mail, nor its user-info endpoint, still signs the parent in; when it later refuses
+    /// the refresh, the tab says that the parent was signed out.
+    /// </summary>
+    [Fact]
+    public void TheTabShowsASignInWithoutAnAddressAndSaysWhenTheProviderHasEndedIt()
+    {
+        var server = Provider(
+            introspection: """{"active":true,"sub":"parent-7"}""",
+            refresh: (400, """{"error":"invalid_grant","error_description":"Token is not active"}"""));
+
+        // These settings name no cloud for the saved games, which the signed-in app reports.
+        using var app = new PlayHost(new HostServices().Provide(ProviderSettings).Provide<HttpMessageHandler>(server))
+        {
+            ToleratedErrors = ["Invalid SavegameServiceConfig"],
+        };
+        app.Start(new AppOptions { Scene = CommonScenes.ParentalGate.SceneName, Language = "en" });
+
+        app.Play(async parent =>
+        {
+            await parent.DismissWelcome();
+            await parent.Tap(parent.Named("AccountTab"));
+            await parent.TapButton("SignInButton");
+            await parent.Until(() => FrameButtons.Usable("CloudButton") is not null);
+            var tab = parent.The<ParentalGateOptionsView>();
+            Assert.Equal(("", "User ID: parent-7"), (tab.EMailText.Text, tab.UserIdText.Text));
+
+            await parent.Until(() => tab.SignedOutNotice is { ActiveInHierarchy: true });
+            Assert.True(tab is { LoggedOutAccountPanel.ActiveInHierarchy: true, LoggedInAccountPanel.ActiveInHierarchy: false });
+            Assert.False(tab.InvitationHeading!.ActiveInHierarchy);
+        });
+
+        Assert.Null(new TokenCachePreferences().GetRefreshToken().Token);
     }
 
     [Fact]
@@ -101,4 +133,19 @@ public sealed class AccountTests
             Assert.IsType<BackendLoginView>(Assert.Single(parent.All<BaseView>()));
         });
     }
+
+    /// <summary>A provider that confirms every device code at once, and refreshes as told.</summary>
+    private static FakeServer Provider(string introspection, (int Status, string Body) refresh) => new(request =>
+        request.Url.Segments[^1] switch
+        {
+            "device" => FakeServer.Reply(200, """
+                {"device_code":"d","user_code":"WXYZ","verification_uri":"https://id.test/device",
+                 "verification_uri_complete":"https://id.test/device?user_code=WXYZ","expires_in":600,"interval":1}
+                """),
+            "token" when request.Body.Contains("grant_type=refresh_token", StringComparison.Ordinal) => FakeServer.Reply(refresh.Status, refresh.Body),
+            "token" => FakeServer.Reply(200, Tokens),
+            "introspect" => FakeServer.Reply(200, introspection),
+            "userinfo" => FakeServer.Reply(404),
+            _ => FakeServer.Reply(204),
+        });
 }
