@@ -1,0 +1,114 @@
+using Korvani.Common.Gameplay.Score;
+
+namespace Korvani.Episodes.E6.GrowingPlants;
+
+/// <summary>The phases of the garden.</summary>
+public enum GameState
+{
+    Intro = 0,
+    Tutorial = 1,
+    Gameplay = 2,
+}
+
+/// <summary>
+/// The garden's rounds: every plant that is fully grown counts one, and the last is won once its line and the outro have played.
+/// It also counts rain on the land and on grown plants, which brings hints.
+/// </summary>
+public sealed class GrowingPlantsGameFlowController : BaseBehaviour
+{
+    public const string Floor = "Floor";
+    public const string Land = "Land";
+    public const string Obstacle = "Obstacle";
+
+    [Inject] private ScoreModel _scoreModel = null!;
+
+    private int _missedPlantsCount;
+    private int _hitGrownPlantsCount;
+    private bool _isFinishing;
+
+    public GameState State { get; private set; } = GameState.Intro;
+
+    public required GrowingPlantsHelpController GrowingPlantsHelpController { get; set; }
+    public required TimelineDirector TimelineDirector { get; set; }
+    public required IReadOnlyList<Transform> Plants { get; set; }
+
+    /// <summary>Drops of one cloud that make a hit.</summary>
+    public int MinDropletHits { get; set; } = 4;
+
+    /// <summary>Hits in a row on the land, or on grown plants, that bring a hint.</summary>
+    public int MaxDropletMisses { get; set; } = 5;
+
+    public void NextGameState()
+    {
+        if (State != GameState.Gameplay)
+            State++;
+    }
+
+    /// <summary>Also when the tutorial is skipped: straight into the game.</summary>
+    public void BeginGameplay() => State = GameState.Gameplay;
+
+    public void MissedPlants(HittableBehaviour hit)
+    {
+        switch (hit.SceneObject.Tag)
+        {
+            case Floor:
+                _missedPlantsCount = 0;
+                break;
+            case Land or Obstacle when ++_missedPlantsCount >= MaxDropletMisses:
+                GrowingPlantsHelpController.PlayMissedPlantsHelp();
+                _missedPlantsCount = 0;
+                break;
+        }
+    }
+
+    public void HitGrownPlants(HittableBehaviour hit)
+    {
+        if (hit.SceneObject.Tag != Floor || hit.Get<PlantBehaviour>() is not { } plant)
+            return;
+
+        if (!plant.IsGrown)
+        {
+            _hitGrownPlantsCount = 0;
+            return;
+        }
+
+        if (++_hitGrownPlantsCount < MaxDropletMisses)
+            return;
+
+        GrowingPlantsHelpController.PlayHitGrownPlantsSound();
+        _hitGrownPlantsCount = 0;
+    }
+
+    public void PlayPlantFinished(PlantBehaviour plant)
+    {
+        var seconds = GrowingPlantsHelpController.PlayPlantAudio(plant.Plant);
+        if (!_scoreModel.IsLastRound)
+        {
+            IncreaseScore();
+            return;
+        }
+
+        if (!_isFinishing)
+            FinishGameAsync(MathF.Max(0, seconds), Lifetime).Forget();
+    }
+
+    protected override void OnStart()
+    {
+        (_missedPlantsCount, _hitGrownPlantsCount) = (0, 0);
+        List<Vector3> places = [.. Plants.Select(plant => plant.Position)];
+        places.Shuffle();
+        foreach (var (plant, place) in Plants.Zip(places))
+            plant.Position = place;
+    }
+
+    /// <summary>The last plant's line has a wait of its own, so that no hint can put the win off or play the outro twice.</summary>
+    private async Task FinishGameAsync(float seconds, CancellationToken token)
+    {
+        _isFinishing = true;
+        await Wait.Seconds(seconds, token);
+        await TimelineDirector.PlayAsync(token);
+        IncreaseScore();
+    }
+
+    private void IncreaseScore() => _scoreModel.IncreaseScore();
+}

@@ -1,0 +1,89 @@
+using Korvani.Common.Services.Audio;
+
+namespace Korvani.Episodes.E6.GrowingPlants;
+
+/// <summary>The hints of the garden: the pen rides along on a cloud, and the plants and the host speak.</summary>
+public sealed class GrowingPlantsHelpController : Behaviour
+{
+    private CloudBehaviour? _followed;
+
+    public required GrowingPlantsTutorialController TutorialController { get; set; }
+    public required CloudPoolingController CloudPoolingController { get; set; }
+    public required Timer Timer { get; set; }
+    public required AudioPlayer TomatoPlantSound { get; set; }
+    public required AudioPlayer SunflowerPlantSound { get; set; }
+    public required AudioPlayer RapePlantSound { get; set; }
+    public required AudioPlayer CornflowerPlantSound { get; set; }
+    public required AudioPlayer HitGrownPlantsSound { get; set; }
+    public required AudioPlayer MissedPlantsSound { get; set; }
+
+    /// <summary>How long the pen rides on a cloud at most.</summary>
+    public float PenHelpDuration { get; set; } = 40;
+
+    public void PlayMissedPlantsHelp()
+    {
+        PlayPenAnimation();
+        MissedPlantsSound.PlayRandomAudio();
+    }
+
+    public void PlayPenAnimation()
+    {
+        if (CloudPoolingController.NextCloud() is not { } cloud)
+        {
+            Log.Warning("PlayPenAnimation: No available cloud!", this);
+            return;
+        }
+
+        StopFollowing();
+        _followed = cloud;
+        TutorialController.SetPenAnimationTransform(cloud.SceneObject);
+        cloud.OnHit.AddListener(StopPenOnHit);
+        Timer.Stopped.AddListener(StopPen);
+        Timer.ResetAndStartTimer(PenHelpDuration);
+    }
+
+    public void PlayHitGrownPlantsSound() => HitGrownPlantsSound.PlayRandomAudio();
+
+    /// <summary>Says the plant's line, and returns how many seconds it lasts; -1 for a plant without one.</summary>
+    public float PlayPlantAudio(Plant plant)
+    {
+        AudioPlayer? player = plant switch
+        {
+            Plant.Tomato => TomatoPlantSound,
+            Plant.Sunflower => SunflowerPlantSound,
+            Plant.Rape => RapePlantSound,
+            Plant.Cornflower => CornflowerPlantSound,
+            _ => null,
+        };
+        if (player is null)
+        {
+            Log.Warning("This plant is not known.", this);
+            return -1;
+        }
+
+        var seconds = player.GetNextRandomAudioDuration();
+        player.PlayRandomAudio();
+        return seconds;
+    }
+
+    protected override void OnDestroy()
+    {
+        StopFollowing();
+        Timer.Stopped.RemoveListener(StopPen);
+    }
+
+    private void StopPenOnHit(CloudBehaviour cloud) => StopPen();
+
+    private void StopPen()
+    {
+        TutorialController.DeactivatePenAnimation();
+        Timer.Stopped.RemoveListener(StopPen);
+        StopFollowing();
+    }
+
+    private void StopFollowing()
+    {
+        _followed?.OnHit.RemoveListener(StopPenOnHit);
+        _followed = null;
+    }
+}
