@@ -1,4 +1,5 @@
 using Korvani.Episodes.E6.CardMatching;
+using Korvani.Episodes.E6.GrowingPlants;
 using Korvani.Episodes.E6.WaterCycle;
 
 namespace Korvani.Episodes.E6;
@@ -12,7 +13,7 @@ public sealed class Episode6() : Episode(
 
     public override IReadOnlyList<Area> Areas { get; } =
     [
-        new(Backdrops.Meadow, Cast.Explorer, [new WaterCycleScene()]),
+        new(Backdrops.Meadow, Cast.Explorer, [new WaterCycleScene(), new GrowingPlantsScene()]),
         new(Backdrops.Forest, Cast.Explorer, [new CardMemoryScene()]),
         new(Backdrops.Road, Cast.Explorer, []),
     ];

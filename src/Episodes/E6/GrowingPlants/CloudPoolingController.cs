@@ -19,7 +19,7 @@ public sealed class CloudPoolingController : Behaviour
     public Vector2 XEndRange { get; set; } = new(-12.5f, 12.5f);
 
     /// <summary>The rows that clouds enter at, from the lowest.</summary>
-    public IReadOnlyList<float> SpawnHeights { get; set; } = [2.2f, 3, 3.8f];
+    public IReadOnlyList<float> SpawnHeights { get; set; } = [2, 2.7f, 3.4f];
 
     /// <summary>Where clouds enter: those drifting right at the first, those drifting left at the second.</summary>
     public Vector2 XCloudPosition { get; set; } = new(-12, 12);

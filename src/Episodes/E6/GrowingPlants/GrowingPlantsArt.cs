@@ -65,13 +65,13 @@ internal static class GrowingPlantsArt
         switch (plant)
         {
             case Plant.Cornflower:
-                pen.At(0, 0, 1, angle - 10, leaf => leaf.Solid("M0 0Q30 -12 78 -8Q32 6 0 0Z", Color.Hex(0x7FB88A)));
+                pen.At(0, 0, 1, angle - 10, leaf => leaf.Solid("M0 0Q30 -18 84 -10Q32 10 0 0Z", Color.Hex(0x3E9150)));
                 break;
             case Plant.Tomato:
-                pen.At(0, 0, 1, angle, leaf => leaf.Line("M0 0L60 -4", Stem, 5)
-                    .At(26, -2, 1, -35, lobe => lobe.Solid("M0 0Q10 -16 26 -10Q16 4 0 0Z", LeafGreen))
-                    .At(26, -2, 1, 35, lobe => lobe.Solid("M0 0Q10 16 24 10Q16 -4 0 0Z", LeafGreen))
-                    .At(58, -4, 1, 0, lobe => lobe.Solid("M0 0Q12 -14 30 -2Q14 10 0 0Z", LeafGreen)));
+                pen.At(0, 0, 1.3f, angle, leaf => leaf.Line("M0 0L60 -4", Stem, 5)
+                    .At(24, -2, 1, -40, lobe => lobe.Solid("M0 0Q10 -18 30 -12Q18 6 0 0Z", LeafGreen))
+                    .At(24, -2, 1, 40, lobe => lobe.Solid("M0 0Q10 18 28 12Q18 -6 0 0Z", LeafGreen))
+                    .At(56, -4, 1, 0, lobe => lobe.Solid("M0 0Q14 -18 36 -2Q16 12 0 0Z", LeafGreen)));
                 break;
             default:
                 pen.At(0, 0, 1, angle, leaf => leaf.Solid("M0 0Q20 -34 56 -26Q74 -6 62 8Q30 20 0 0Z", LeafGreen));

@@ -28,7 +28,8 @@ public sealed class GrowingPlantsGameFlowController : BaseBehaviour
 
     public GameState State { get; private set; } = GameState.Intro;
 
-    public required GrowingPlantsHelpController GrowingPlantsHelpController { get; set; }
+    /// <summary>Set once the help is made, which needs this controller itself.</summary>
+    public GrowingPlantsHelpController? GrowingPlantsHelpController { get; set; }
     public required TimelineDirector TimelineDirector { get; set; }
     public required IReadOnlyList<Transform> Plants { get; set; }
 
@@ -55,7 +56,7 @@ public sealed class GrowingPlantsGameFlowController : BaseBehaviour
                 _missedPlantsCount = 0;
                 break;
             case Land or Obstacle when ++_missedPlantsCount >= MaxDropletMisses:
-                GrowingPlantsHelpController.PlayMissedPlantsHelp();
+                GrowingPlantsHelpController?.PlayMissedPlantsHelp();
                 _missedPlantsCount = 0;
                 break;
         }
@@ -75,13 +76,13 @@ public sealed class GrowingPlantsGameFlowController : BaseBehaviour
         if (++_hitGrownPlantsCount < MaxDropletMisses)
             return;
 
-        GrowingPlantsHelpController.PlayHitGrownPlantsSound();
+        GrowingPlantsHelpController?.PlayHitGrownPlantsSound();
         _hitGrownPlantsCount = 0;
     }
 
     public void PlayPlantFinished(PlantBehaviour plant)
     {
-        var seconds = GrowingPlantsHelpController.PlayPlantAudio(plant.Plant);
+        var seconds = GrowingPlantsHelpController?.PlayPlantAudio(plant.Plant) ?? 0;
         if (!_scoreModel.IsLastRound)
         {
             IncreaseScore();

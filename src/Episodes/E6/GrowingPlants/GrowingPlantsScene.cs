@@ -11,7 +11,7 @@ public sealed class GrowingPlantsScene : MiniGameScene
     private const float Ground = -3.3f;
     private const int CloudsEachWay = 4;
     private const int DropletsPerCloud = 10;
-    private const float PlantWidth = 2.4f;
+    private const float PlantWidth = 2.9f;
 
     private static readonly Plant[] Garden = [Plant.Tomato, Plant.Sunflower, Plant.Cornflower];
     private static readonly float[] PlantPlaces = [-6, 0, 6];
@@ -34,7 +34,6 @@ public sealed class GrowingPlantsScene : MiniGameScene
         var plants = Garden.Select((plant, index) => AddPlant(stage, plant, PlantPlaces[index])).ToArray();
         var flow = stage.Add(new GrowingPlantsGameFlowController
         {
-            GrowingPlantsHelpController = null!,
             TimelineDirector = outro,
             Plants = [.. plants.Select(plant => plant.Transform)],
         });
@@ -54,7 +53,7 @@ public sealed class GrowingPlantsScene : MiniGameScene
             Directors =
             [
                 stage.Timeline("Missed").Say(GrowingPlantsLines.TutorialMissed.By(Cast.Explorer.Voice)).Director,
-                stage.Timeline("Grew").Trigger(host.Animator, PuppetMoves.Cheer).Say(GrowingPlantsLines.TutorialHit.By(Cast.Explorer.Voice)).Director,
+                stage.Timeline("Grew").Trigger(host.Animator, PuppetMoves.PositiveReaction).Say(GrowingPlantsLines.TutorialHit.By(Cast.Explorer.Voice)).Director,
             ],
         });
         var help = stage.Add(new GrowingPlantsHelpController
@@ -72,7 +71,7 @@ public sealed class GrowingPlantsScene : MiniGameScene
         flow.GrowingPlantsHelpController = help;
 
         foreach (var plant in plants)
-            Connect(plant.Get<HittableBehaviour>()!, flow, tutorialController, plant);
+            Connect(plant.SceneObject.Add(new HittableBehaviour { FlowController = flow }), flow, tutorialController, plant);
         foreach (var hittable in AddGround(stage, flow))
             Connect(hittable, flow, tutorialController, plant: null);
         foreach (var plant in plants)
@@ -111,17 +110,13 @@ public sealed class GrowingPlantsScene : MiniGameScene
         for (var index = 0; index <= PlantBehaviour.MaxState; index++)
             body.Picture(GrowingPlantsArt.Stage(kind, index), width: PlantWidth, name: $"Stage{index}");
 
-        root.HitBox(1.7f, 3, new Vector2(0, 1.5f));
-        root.Add(new HittableBehaviour { FlowController = null! });
+        root.HitBox(1.8f, 3.4f, new Vector2(0, 1.7f));
         var plant = root.Add(new PlantBehaviour { Plant = kind, Animator = root.Add(new Animator { Controller = PlantMoves }) });
         return plant;
     }
 
     private static IEnumerable<HittableBehaviour> AddGround(GameStage stage, GrowingPlantsGameFlowController flow)
     {
-        foreach (var plant in Scenes.Active.FindAll<HittableBehaviour>())
-            plant.FlowController = flow;
-
         var land = stage.World.Child("Land", new Vector2(0, Ground - 1.4f));
         land.Tag = GrowingPlantsGameFlowController.Land;
         land.HitBox(24, 2.8f);

@@ -1,0 +1,21 @@
+using Korvani.Episodes.E6.GrowingPlants;
+
+namespace Korvani.Playtest.Solvers.E6;
+
+public sealed class GrowingPlantsSolver : Solver<GrowingPlantsScene>
+{
+    private const float Aim = 0.35f;
+
+    public override async Task Move(Child child)
+    {
+        var pool = child.The<CloudPoolingController>();
+        if (pool.ActiveClouds.Any(cloud => cloud.IsRaining))
+            return;
+
+        var thirsty = child.All<PlantBehaviour>().Where(plant => !plant.IsGrown).Select(plant => plant.Transform.Position.X).ToList();
+        var above = pool.ActiveClouds.FirstOrDefault(cloud =>
+            child.CanReach(cloud) && thirsty.Exists(x => MathF.Abs(cloud.Transform.Position.X - x) < Aim));
+        if (above is not null)
+            await child.Tap(above);
+    }
+}
