@@ -4,43 +4,36 @@ namespace Korvani.Episodes.E6.GrowingPlants;
 public sealed class DropletBehaviour : Behaviour
 {
     private Sprite? _sprite;
-    private Vector3 _start;
+    private Vector3? _start;
 
     public required CloudBehaviour Parent { get; set; }
-
-    /// <summary>The renderer on the droplet's own object unless set.</summary>
-    public SpriteRenderer? SpriteRenderer { get; set; }
-
+    public required SpriteRenderer SpriteRenderer { get; set; }
     public required Body Body { get; set; }
 
-    public bool IsSpent => SpriteRenderer?.Sprite is null;
+    public bool IsSpent { get; private set; }
 
     public void SetDropletSprite()
     {
-        if (SpriteRenderer is not null)
-            SpriteRenderer.Sprite = _sprite;
+        _sprite ??= SpriteRenderer.Sprite;
+        SpriteRenderer.Sprite = _sprite;
+        IsSpent = false;
     }
 
     /// <summary>Takes the drop out of sight and out of the way of everything below.</summary>
     public void DeactivateDropletSprite()
     {
-        if (SpriteRenderer is not null)
-            SpriteRenderer.Sprite = null;
+        _sprite ??= SpriteRenderer.Sprite;
+        SpriteRenderer.Sprite = null;
         Body.Simulated = false;
-    }
-
-    protected override void OnCreate()
-    {
-        SpriteRenderer ??= Get<SpriteRenderer>();
-        _sprite = SpriteRenderer?.Sprite;
-        _start = Transform.LocalPosition;
+        IsSpent = true;
     }
 
     protected override void OnStart() => Parent.OnDeactivate.AddListener(_ => SetDropletSprite(), Lifetime);
 
     protected override void OnEnable()
     {
-        Transform.LocalPosition = _start;
+        _start ??= Transform.LocalPosition;
+        Transform.LocalPosition = _start.Value;
         (Body.Velocity, Body.Simulated) = (Vector2.Zero, true);
         SetDropletSprite();
     }

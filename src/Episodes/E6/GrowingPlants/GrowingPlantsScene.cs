@@ -173,10 +173,10 @@ public sealed class GrowingPlantsScene : MiniGameScene
         {
             var spread = (index * 7 % DropletsPerCloud) / (float)(DropletsPerCloud - 1);
             var droplet = droplets.Child("Droplet", new Vector2(-1.2f + 2.4f * spread, 0));
-            droplet.Add(new SpriteRenderer { Sprite = GrowingPlantsArt.Droplet.WithWidth(0.3f), SortingOrder = -1 });
+            var picture = droplet.Add(new SpriteRenderer { Sprite = GrowingPlantsArt.Droplet.WithWidth(0.3f), SortingOrder = -1 });
             droplet.Add(new CircleCollider { Radius = 0.1f, IsTrigger = true });
             var body = droplet.Add(new Body { Kind = BodyKind.Dynamic, GravityScale = 0.45f, Locks = BodyLocks.X | BodyLocks.Rotation });
-            droplet.Add(new DropletBehaviour { Parent = cloud, Body = body });
+            droplet.Add(new DropletBehaviour { Parent = cloud, SpriteRenderer = picture, Body = body });
             droplet.SetActive(false);
         }
     }

@@ -1,0 +1,116 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Episodes.E6.GrowingPlants;
+
+namespace Korvani.Playtest.Tests.E6;
+
+public sealed class GrowingPlantsTests
+{
+    [Fact]
+    public void FourDropsOfOneCloudGrowAPlantOneStageAndACloudThatLeavesTakesItsCountAlong()
+    {
+        using var app = Start();
+        var (plant, clouds) = (Scenes.Find<PlantBehaviour>()!, Clouds());
+        var hittable = plant.Get<HittableBehaviour>()!;
+        Rain(hittable, clouds[0], 2);
+        Rain(hittable, clouds[1], 2);
+        Assert.Equal(0, plant.Stage);
+        Rain(hittable, clouds[0], 2);
+        Assert.Equal(1, plant.Stage);
+
+        Rain(hittable, clouds[1], 1);
+        clouds[1].Deactivate();
+        Rain(hittable, clouds[1], 3);
+        Assert.Equal(1, plant.Stage);
+        Rain(hittable, clouds[1], 1);
+        Assert.Equal(2, plant.Stage);
+    }
+
+    [Fact]
+    public void FiveMissesInARowBringThePenAndAHintButARainOnAPlantStartsTheCountAgain()
+    {
+        using var app = Start();
+        var clouds = Clouds();
+        var land = Scenes.Active.FindAll<HittableBehaviour>().First(hit => hit.SceneObject.Tag == GrowingPlantsGameFlowController.Land);
+        var plant = Scenes.Find<PlantBehaviour>()!.Get<HittableBehaviour>()!;
+        var pen = Scenes.Find<StylusFollowObjectHelp>()!;
+
+        for (var miss = 0; miss < 4; miss++)
+            Rain(land, clouds[miss], 4);
+        Rain(plant, clouds[4], 4);
+        for (var miss = 0; miss < 4; miss++)
+            Rain(land, clouds[miss], 4);
+        app.Advance(0.5);
+        Assert.False(pen.StylusTransform.SceneObject.ActiveInHierarchy);
+
+        Rain(land, clouds[5], 4);
+        app.Advance(0.5);
+        Assert.True(pen.StylusTransform.SceneObject.ActiveInHierarchy);
+        Assert.Contains(app.Journal.Lines, line => line.Key.Contains("GrowingPlantsLines.Missed", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ANewCloudComesFromASideThatHasOneFreeUntilEveryCloudIsInTheSky()
+    {
+        using var app = Start();
+        var pool = Scenes.Find<CloudPoolingController>()!;
+        var clouds = Clouds();
+        pool.CloudsCount = new Vector2Int(3, clouds.Count + 2);
+        for (var call = 0; call < clouds.Count + 2; call++)
+            Assert.NotNull(pool.NextCloud());
+
+        Assert.Equal(clouds.Count, pool.ActiveClouds.Distinct().Count());
+    }
+
+    [Fact]
+    public void TheLastPlantWinsAfterItsLineAndTheOutroWhateverTheHelpDoesMeanwhile()
+    {
+        using var app = Start();
+        var score = app.Model<ScoreModel>();
+        var plants = Scenes.Active.FindAll<PlantBehaviour>();
+        var help = Scenes.Find<GrowingPlantsHelpController>()!;
+        var outro = Scenes.Active.FindAll<TimelineDirector>().First(director => director.Name == "Outro");
+        var outros = 0;
+        outro.Played += _ => outros++;
+        for (var stage = 0; stage < PlantBehaviour.MaxState; stage++)
+            plants[0].NextStage();
+        Assert.Equal(1, score.Score.Value);
+
+        for (var stage = 0; stage < PlantBehaviour.MaxState + 2; stage++)
+            plants[1].NextStage();
+        help.PlayPenAnimation();
+        Assert.Equal(1, score.Score.Value);
+        for (var second = 0; second < 6; second++)
+        {
+            app.Advance(1);
+            help.PlayPenAnimation();
+        }
+
+        app.Advance(6);
+        Assert.True(score.HasWon);
+        Assert.Equal(1, outros);
+    }
+
+    private static List<CloudBehaviour> Clouds() => [.. Scenes.Find<CloudPoolingController>()!.CloudRoot.GetAllInChildren<CloudBehaviour>(includeInactive: true)];
+
+    private static PlayHost Start()
+    {
+        var app = new PlayHost().Start(new AppOptions { Scene = "GrowingPlants" });
+        app.Advance(1);
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        app.Advance(1);
+        return app;
+    }
+
+    /// <summary>So many of the cloud's drops land on the thing, as the physics would report them.</summary>
+    private static void Rain(HittableBehaviour on, CloudBehaviour cloud, int drops)
+    {
+        foreach (var droplet in cloud.Dropplets.GetAllInChildren<DropletBehaviour>(includeInactive: true).Take(drops))
+        {
+            droplet.SetDropletSprite();
+            on.Hit(droplet.Get<Collider>()!);
+        }
+    }
+}
