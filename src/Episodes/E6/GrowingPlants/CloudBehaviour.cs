@@ -55,12 +55,13 @@ public sealed class CloudBehaviour : Behaviour
         Dropplets.SetActive(true);
     }
 
+    /// <summary>Leaves the sky before it says so, since a listener may bring this very cloud straight back in.</summary>
     public void Deactivate()
     {
         (_canMove, IsRaining) = (false, false);
-        OnDeactivate.Invoke(this);
         SetDropletsEnabled(false);
         SceneObject.SetActive(false);
+        OnDeactivate.Invoke(this);
     }
 
     protected override void OnCreate() => TimelineDirector ??= Get<TimelineDirector>();

@@ -62,6 +62,12 @@ public sealed class GrowingPlantsTests
             Assert.NotNull(pool.NextCloud());
 
         Assert.Equal(clouds.Count, pool.ActiveClouds.Distinct().Count());
+
+        // Every cloud is in the sky, so the one that leaves is the only one free, and comes straight back.
+        var leaving = pool.ActiveClouds[0];
+        leaving.Deactivate();
+        Assert.Contains(leaving, pool.ActiveClouds);
+        Assert.True(pool.ActiveClouds.All(cloud => cloud.SceneObject.ActiveSelf));
     }
 
     [Fact]
