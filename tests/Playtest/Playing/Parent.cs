@@ -3,6 +3,8 @@ using Korvani.Common.ParentsArea;
 using Korvani.Common.ParentsArea.Verification;
 using Korvani.Common.Services.ScreenLimit;
 using Korvani.Engine.Input;
+using Korvani.General.ParentalGate;
+using Korvani.General.Parents;
 using Korvani.General.ScreenTime;
 
 namespace Korvani.Playtest.Playing;
@@ -28,6 +30,22 @@ public static class Parent
             await hand.Until(() => hand.Find<SlideUpPopup>() is { InteractionBlocker.ActiveSelf: false }, "the greeting");
             await hand.TapButton("Dismiss");
             await hand.Until(() => hand.Find<SlideUpPopup>() is null, "the greeting to go");
+        }
+
+        /// <summary>From the hub, through the gate to the parents' children, adds one, and goes back to the hub.</summary>
+        public async Task AddChild(string name)
+        {
+            await hand.TapButton(GatePanel.ButtonName);
+            await hand.PassGate();
+            await hand.Wait(2);
+            await hand.TapButton("Dismiss");
+            await hand.Wait(1);
+            await hand.Tap(hand.Named("OptionsTab"));
+            await hand.TapButton("ChildrenButton");
+            await hand.TapButton("AddChild");
+            await hand.Type(name);
+            await hand.TapButton("Confirm");
+            await hand.TapButton(ParentsAreaScene.LeaveButtonName);
         }
 
         /// <summary>Types into the field that has the focus.</summary>

@@ -9,11 +9,13 @@ namespace Korvani.Common.Services.ScreenLimit;
 
 /// <summary>
 /// Counts a child's play time and ends it gently: a warning, one last game, and then a break. It never interrupts a game; it only
-/// redirects the next scene load.
+/// redirects the next scene load. Each child's count lasts while the app runs: choosing the same child again goes on with it, and a
+/// child chosen while the break is up takes the break over, which only a parent lifts at the break's own gate.
 /// </summary>
 public sealed class ScreenLimitService : BaseBehaviour
 {
     private readonly EventStream _onTimeUp = new();
+    private readonly Dictionary<string, (double PlayedSeconds, ScreenLimitState State)> _othersCounts = [];
 
     [Inject] private SceneLoader _sceneLoader = null!;
     [Inject] private PlayerDataModel _playerDataModel = null!;
@@ -27,6 +29,7 @@ public sealed class ScreenLimitService : BaseBehaviour
     private DateTimeOffset? _lastTimeStamp;
     private bool _shouldIncreaseTimer;
     private bool _shouldResumeTimerAfterFocus;
+    private string? _countedChild;
 
     public ScreenLimitService() => CurrentState = new RegularPlaytime(this);
 
@@ -116,7 +119,7 @@ public sealed class ScreenLimitService : BaseBehaviour
     protected override void OnInstatiationComplete()
     {
         _sceneLoader.SceneLoadingValidationEvent.Subscribe(Validate, Lifetime);
-        _userSelectedService.UserSelected.SubscribeBlind(ResetScreenLimit, Lifetime);
+        _userSelectedService.UserSelected.Subscribe(CountFor, Lifetime);
         EnableScreenLimit();
     }
 
@@ -134,6 +137,29 @@ public sealed class ScreenLimitService : BaseBehaviour
     }
 
     protected override void OnDestroy() => _onTimeUp.Dispose();
+
+    private void CountFor(string child)
+    {
+        var previous = _countedChild;
+        _countedChild = child;
+        if (child == previous)
+            return;
+
+        if (previous is not null)
+            _othersCounts[previous] = (PlayedSeconds, CurrentState);
+        var kept = _othersCounts.Remove(child, out var count);
+        if (previous is not null && CurrentState is TimeUp)
+            return;
+
+        if (!kept)
+        {
+            ResetScreenLimit();
+            return;
+        }
+
+        (PlayedSeconds, _lastTimeStamp) = (count.PlayedSeconds, null);
+        SetState(count.State);
+    }
 
     private void Count(DateTimeOffset now)
     {

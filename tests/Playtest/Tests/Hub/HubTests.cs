@@ -39,18 +39,7 @@ public sealed class HubTests : IDisposable
 
         Restart().Play(async hand =>
         {
-            await hand.TapButton(GatePanel.ButtonName);
-            await hand.PassGate();
-            await hand.Wait(2);
-            await hand.TapButton("Dismiss");
-            await hand.Wait(1);
-            await hand.Tap(hand.Named("OptionsTab"));
-            await hand.TapButton("ChildrenButton");
-            await hand.TapButton("AddChild");
-            await hand.Type("Ben");
-            await hand.TapButton("Confirm");
-            await hand.TapButton(ParentsAreaScene.LeaveButtonName);
-
+            await hand.AddChild("Ben");
             await hand.ChooseProfile("Ben");
             await hand.MakeAvatar();
             await hand.Until(() => hand.Find<EpisodeProgressBar>() is not null);

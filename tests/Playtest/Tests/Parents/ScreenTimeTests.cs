@@ -5,6 +5,8 @@ using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.Services.ScreenLimit;
 using Korvani.Common.SharedData;
 using Korvani.Common.UI.Profiles;
+using Korvani.General.ScreenTime;
+using Korvani.Playtest.Tests.Hub;
 
 namespace Korvani.Playtest.Tests.Parents;
 
@@ -59,6 +61,62 @@ public sealed class ScreenTimeTests
         Assert.IsType<AwaitingLastGameCutscene>(limit.CurrentState);
     }
 
+    /// <summary>
+    /// From the break the home button leads to the hub, where every way back to play ends at the break again: the same child chosen
+    /// anew, another child, the map's way and free play. A parent at the break's gate lifts it.
+    /// </summary>
+    [Fact]
+    public void AtTheBreakNoChildFindsAWayBackToPlayWithoutAParent()
+    {
+        using var app = new PlayHost(new HostServices().Provide(new AppSettings { Environment = BuildEnvironment.Testing }));
+        app.Start(new AppOptions { Catalog = SmallEpisode.Catalog() }).Play(async hand =>
+        {
+            await hand.Onboard("Mia");
+            await hand.AddChild("Ben");
+            await hand.ChooseProfile("Ben");
+            await hand.MakeAvatar();
+            await hand.TapButton(FrameButtons.Back);
+        });
+        var limit = app.Model<ScreenLimitService>();
+        var game = app.Model<Catalog>().Episodes[0].Games.First().Config;
+        List<string> reached = [];
+        app.Play(async mia =>
+        {
+            await mia.ChooseProfile("Mia");
+            await mia.EnterEpisode("Ep1Small");
+        });
+        Pass(app, minutes: 16.1);
+        app.Play(async mia =>
+        {
+            await mia.UntilScene(Limit);
+            await mia.GetThroughScreenTimeStop();
+            await mia.OpenFromMap(game);
+            await mia.Wait(11);
+            await mia.TapButton(FrameButtons.Back);
+            await mia.UntilScene(Limit);
+            await mia.Until(() => limit.CurrentState is TimeUp);
+
+            foreach (var child in new[] { "Mia", "Ben", "Mia" })
+            {
+                await mia.TapButton(ScreenLimitScene.HomeButtonName);
+                await mia.ChooseProfile(child);
+                await mia.EnterEpisode("Ep1Small");
+                reached.Add($"{child}: {app.SceneName}");
+            }
+
+            await mia.TapButton(ScreenLimitScene.HomeButtonName);
+            await mia.UntilScene(nameof(CommonScenes.KV_episodeUnlocker));
+            mia.Model<SceneLoader>().LoadAndForget(CommonScenes.KV_freePlayArea);
+            await mia.UntilScene(Limit);
+            reached.Add($"free play: {app.SceneName}");
+
+            await mia.GetThroughScreenTimeStop();
+            reached.Add($"parent: {limit.CurrentState.GetType().Name}");
+        }, timeout: 300);
+
+        Assert.Equal([$"Mia: {Limit}", $"Ben: {Limit}", $"Mia: {Limit}", $"free play: {Limit}", "parent: RegularPlaytime"], reached);
+    }
+
     [Fact]
     public void TimeWithoutFocusIsNotCounted()
     {
@@ -77,10 +135,14 @@ public sealed class ScreenTimeTests
     public void EachChosenChildIsRemindedOfTheLastGameAnew()
     {
         using var app = StartPlaying();
+        var (users, mia) = (app.Model<UserDataModel>(), app.Model<UserDataModel>().CurrentPlayerId.Value);
+        users.CreateNewUser();
+        app.Model<PlayerDataModel>().SetName("Ben");
+        users.SaveAsNewUser();
         Open(app, app.Model<ActiveConfigsHolder>().RequireEpisode().MapScene!.SceneName);
-        for (var turn = 0; turn < 2; turn++)
+        foreach (var child in new[] { mia, users.CurrentPlayerId.Value })
         {
-            app.Model<UserSelectedService>().SetUserSelected(app.Model<UserDataModel>().CurrentPlayerId.Value);
+            app.Model<UserSelectedService>().SetUserSelected(child);
             Pass(app, minutes: 17);
             app.Play(async child =>
             {
