@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using Korvani.Analytics.Event;
 using Korvani.Analytics.Event.ClassLibraries;
 using Korvani.Backend;
@@ -6,9 +7,11 @@ using Korvani.Common.Services.Analytics;
 using Korvani.Common.Services.Analytics.Events;
 using Korvani.Common.Services.Analytics.Events.Quest;
 using Korvani.Common.Services.Analytics.Senders;
+using Korvani.Common.Services.Help;
 using Korvani.Common.Services.KorvaniAnalytics;
 using Korvani.Common.Services.RuntimePerformanceAnalysis;
 using Korvani.Common.SharedData;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Tests.Support;
 using Korvani.Engine.Storage;
 using Korvani.Savegames.Records;
@@ -46,16 +49,24 @@ public sealed class AnalyticsTests
         }
     }
 
+    /// <summary>What the scenes report as they are torn down, after the app has said that it quits, reaches nothing.</summary>
     [Fact]
     public void ReportsAfterTheQuittingNoticeAreDropped()
     {
         var host = new TestHost();
         var queue = new BinaryAnalyticsEventCache();
         var service = new AnalyticsService(queue);
+        List<string?> stored = [];
+        AnalyticsService.OnEventStored.AddListener(raw => stored.Add(raw.Name));
+        AnalyticsService.OnSetUserProperty.AddListener(property => stored.Add(property.Name));
+        service.SendEvent(new ButtonPressedEvent { ButtonName = "early" });
+        host.Open(() => new SceneObject("Leaving").Add(new ReportsWhenDestroyed { Service = service }));
+        var queued = queue.CachedEvents.Count;
+
         host.Dispose();
 
-        service.SetUserProperty("ChildName", "Mia");
-        service.SendEvent(new ButtonPressedEvent { ButtonName = "late" });
+        Assert.Equal(["Button Pressed"], stored);
+        Assert.Equal(queued, queue.CachedEvents.Count);
     }
 
     [Fact]
@@ -150,27 +161,57 @@ public sealed class AnalyticsTests
         Assert.Equal(["one", "two", "three"], pressed.Select(collected => (string?)collected.Payload["EventProperties"]![0]!["Value"]));
     }
 
+    /// <summary>An address without a scheme is reached over http, and no status drops an event: it holds up the next until accepted.</summary>
     [Theory]
-    [InlineData(422, "refused next")]
-    [InlineData(500, "refused refused")]
-    public void ARefusedEventIsDroppedAndAFailedOneIsTriedAgain(int status, string expected)
+    [InlineData(400)]
+    [InlineData(422)]
+    [InlineData(500)]
+    public void AFailedEventIsTriedAgainAfterAMinuteWhateverTheStatus(int status)
     {
         List<string> posted = [];
         var settings = AppSettings.Default with { Analytics = new ServiceSettings { BaseUrl = "collector.test/path", ApiKey = "sesame" } };
         using var app = Online(new HostServices().Provide(settings), request =>
         {
-            Assert.Equal("https://collector.test/api/v1/events?eventType=Button%20Pressed", request.Url.AbsoluteUri);
+            Assert.Equal("http://collector.test/api/v1/events?eventType=Button%20Pressed", request.Url.AbsoluteUri);
             posted.Add(request.Body.Contains("refused") ? "refused" : "next");
-            return FakeServer.Reply(posted[^1] == "refused" ? status : 200);
+            return FakeServer.Reply(posted[^1] == "refused" && posted.Count < 3 ? status : 200);
         });
         app.Resolve<IAnalyticsEventCache>().ClearCache();
         app.ExpectError("AnalyticsSender webRequest failed");
         Press(app, "refused", "next");
-        app.Advance(70);
+        app.Advance(59);
+        Assert.Equal(["refused"], posted);
 
-        Assert.Equal(expected, string.Join(' ', posted));
+        app.Advance(70);
+        Assert.Equal(["refused", "refused", "refused", "next"], posted);
         Assert.DoesNotContain(app.Entries, entry => entry.Message.Contains("sesame"));
     }
+
+    /// <summary>Every event whose values were once declared as properties, which are never reported, with what its description names.</summary>
+    [Theory]
+    [MemberData(nameof(EventsThatOnceLostTheirValues))]
+    public void EachEventReportsTheValuesThatItsDescriptionNames(AnalyticsEvent typed, string[] expected)
+    {
+        using var host = new TestHost();
+        Assert.Equal(expected, Texts(typed));
+    }
+
+    /// <summary>A property of an event would be left out without a word, so an event has none.</summary>
+    [Fact]
+    public void NoEventDeclaresAValueAsAProperty()
+    {
+        var events = typeof(AnalyticsService).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(AnalyticsEvent)));
+        var properties = events.SelectMany(type => type.GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly)
+            .Select(property => $"{type.Name}.{property.Name}"));
+
+        Assert.Empty(properties);
+    }
+
+    public static TheoryData<AnalyticsEvent, string[]> EventsThatOnceLostTheirValues() => new()
+    {
+        { new HelpInteractedEvent { MiniGameName = "Memory" }, ["Mini Game Name=Memory"] },
+        { new FTUEEpisodeEvent { Step = 2, SceneName = "E1_intro", FirstEpisodeOpen = true }, ["Step=2", "Scene Name=E1_intro", "First Episode Open=True"] },
+    };
 
     [Fact]
     public void AnEpisodeIsReportedCompletedAtTheEarliestRealCompletionOfAnyChild()
@@ -249,5 +290,16 @@ public sealed class AnalyticsTests
         for (; queue.TryGetEntry(out var entry); queue.RemoveEntry(entry))
             names += entry.Name.Length == 1 ? entry.Name : "";
         return names;
+    }
+
+    private sealed class ReportsWhenDestroyed : BaseBehaviour
+    {
+        public required AnalyticsService Service { get; init; }
+
+        protected override void OnDestroy()
+        {
+            Service.SetUserProperty("ChildName", "Mia");
+            Service.SendEvent(new ButtonPressedEvent { ButtonName = "late" });
+        }
     }
 }

@@ -12,9 +12,6 @@ public sealed class AnalyticsSender : IInjectable, IInitializable, IDisposable
     private const double WaitAfterFailure = 60;
     private const float TimeoutSeconds = 30;
 
-    /// <summary>The statuses that refuse the event itself, so that trying again would only hold up the others.</summary>
-    private static readonly int[] Refusals = [400, 413, 422];
-
     private readonly CancellationTokenSource _disposal = new();
 
     [Inject] private AnalyticsEnvironment _environment = null!;
@@ -42,9 +39,9 @@ public sealed class AnalyticsSender : IInjectable, IInitializable, IDisposable
 
     private bool CanSend => IsAllowedToSendEvents && _internetReachabilityService.IsConnected.Value == true;
 
-    /// <summary>A host without a scheme is reached over https. Null when the host is no address.</summary>
+    /// <summary>A host without a scheme is reached over http; name the scheme to reach it over https. Null when the host is no address.</summary>
     public static string? GetEventUrl(string host, string eventName) =>
-        Uri.TryCreate(host.Contains("://") ? host : "https://" + host, UriKind.Absolute, out var address)
+        Uri.TryCreate(host.Contains("://") ? host : "http://" + host, UriKind.Absolute, out var address)
             ? new Uri(address, "/api/v1/events?eventType=" + Uri.EscapeDataString(eventName)).AbsoluteUri
             : null;
 
@@ -86,11 +83,9 @@ public sealed class AnalyticsSender : IInjectable, IInitializable, IDisposable
             return;
         }
 
+        // Whatever the status, the event stays at the head of the queue and is tried again after a minute.
         KorLogger.LogError("AnalyticsSender webRequest failed: " + response.Error);
-        if (Refusals.Contains(response.StatusCode))
-            _eventCache.RemoveEntry(entry);
-        else
-            await Wait.Seconds(WaitAfterFailure, token);
+        await Wait.Seconds(WaitAfterFailure, token);
     }
 
     private sealed class SharedState
