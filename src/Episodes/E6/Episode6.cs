@@ -1,5 +1,6 @@
 using Korvani.Episodes.E6.CardMatching;
 using Korvani.Episodes.E6.GrowingPlants;
+using Korvani.Episodes.E6.LeavesRace;
 using Korvani.Episodes.E6.WaterCycle;
 
 namespace Korvani.Episodes.E6;
@@ -15,6 +16,6 @@ public sealed class Episode6() : Episode(
     [
         new(Backdrops.Meadow, Cast.Explorer, [new WaterCycleScene(), new GrowingPlantsScene()]),
         new(Backdrops.Forest, Cast.Explorer, [new CardMemoryScene()]),
-        new(Backdrops.Road, Cast.Explorer, []),
+        new(Backdrops.Road, Cast.Explorer, [new LeavesRaceScene()]),
     ];
 }

@@ -27,6 +27,26 @@ public sealed class SceneHelperTests
         Assert.Equal(5.625f, CameraHelper.CalculateUpperCameraDistance(), 0.001f);
     }
 
+    [Fact]
+    public void InDepthModeATouchFindsTheVolumeThatACameraOfADeeperWorldShowsUnderIt()
+    {
+        using var host = new TestHost();
+        Camera.CreateMain();
+        var world = new SceneObject("World in depth");
+        world.Transform.Position = new Vector3(0, -500, 0);
+        var eye = world.Child("Eye", new Vector3(-8, 0, 0));
+        eye.Transform.LocalRotation = Rotations.Euler(0, 90, 0);
+        eye.Add(new Camera { IsOrthographic = false, FieldOfView = 50, Depth = -1 });
+        var leaf = world.Child("Leaf", new Vector3(4, 0, 0));
+        leaf.Add(new BoxVolume { Size = new Vector3(1, 1, 1), IsTrigger = true });
+        var middle = new Vector2(Screen.Width, Screen.Height) / 2;
+        host.Advance(0.05);
+
+        Assert.Equal([leaf], CameraHelper.GetAllHitsFromMainCamera(middle, threeDMode: true));
+        Assert.Empty(CameraHelper.GetAllHitsFromMainCamera(middle));
+        Assert.Empty(CameraHelper.GetAllHitsFromMainCamera(new Vector2(Screen.Width * 0.95f, Screen.Height / 2), threeDMode: true));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -7,7 +7,11 @@ namespace Korvani.Toolkit;
 /// <summary>Converts between the screen and the world through the main camera; without one, every answer is zero.</summary>
 public static class CameraHelper
 {
-    /// <summary>The objects of the colliders under a screen point, front-most first; in 3D mode also of the first volume.</summary>
+    /// <summary>
+    /// The objects of the colliders under a screen point, front-most first; in 3D mode also of the first volume. A world in depth is often
+    /// drawn beneath the stage by a camera of its own, so the volume is looked for through the main camera first, then through the other
+    /// cameras that draw to the screen, from the one drawn last.
+    /// </summary>
     public static List<SceneObject> GetAllHitsFromMainCamera(Vector2 screenPosition, bool threeDMode = false)
     {
         if (Camera.Main is not { } camera)
@@ -15,9 +19,21 @@ public static class CameraHelper
 
         var point = camera.ScreenToWorldPoint(screenPosition);
         var hits = PhysicsQuery.AtPoint(point.XY()).ConvertAll(collider => collider.SceneObject);
-        if (threeDMode && PhysicsQuery.RaycastVolumes(new Ray(point, camera.Transform.Forward)) is { } hit)
+        if (threeDMode && FirstVolumeUnder(screenPosition, camera) is { } hit)
             hits.Add(hit.Volume.SceneObject);
         return hits;
+    }
+
+    private static VolumeHit? FirstVolumeUnder(Vector2 screenPosition, Camera main)
+    {
+        var others = Camera.All.Where(other => other != main && other.IsActiveAndEnabled && other.TargetTexture is null).OrderByDescending(other => other.Depth);
+        foreach (var camera in others.Prepend(main))
+        {
+            if (PhysicsQuery.RaycastVolumes(camera.ScreenPointToRay(screenPosition)) is { } hit)
+                return hit;
+        }
+
+        return null;
     }
 
     /// <summary>Rounds x and y only when asked for at least one decimal place.</summary>

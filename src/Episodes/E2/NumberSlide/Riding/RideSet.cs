@@ -10,7 +10,7 @@ namespace Korvani.Episodes.E2.NumberSlide.Riding;
 public sealed class RideSet(Stage stage, RideLook look)
 {
     /// <summary>The x at which the way ends.</summary>
-    public const float Horizon = 48;
+    public const float Horizon = RisesAtHorizon.DefaultHorizon;
 
     /// <summary>Where that is on a backdrop's sheet.</summary>
     public const float HorizonLevel = 490;

@@ -1,16 +1,14 @@
 using SkiaSharp;
 
-namespace Korvani.Episodes.E2.NumberSlide.Riding;
+namespace Korvani.Stagecraft.Scenery;
 
 /// <summary>
-/// A flat stripe on the ground of a ride, from its object along the x axis. One filled path, so it is cheap and bends with the world.
+/// A flat stripe on the ground of a world in depth, from its object along the x axis: a way, a river, a bank. One filled path, so it is
+/// cheap and bends with the world. Only what lies between <see cref="Near"/> and <see cref="Far"/> is drawn.
 /// </summary>
 public sealed class RibbonRenderer : SpatialRenderer
 {
     private const int Segments = 12;
-
-    /// <summary>The ground behind this x is below the picture.</summary>
-    private const float Behind = -5;
 
     public required Color Color { get; set; }
 
@@ -19,12 +17,18 @@ public sealed class RibbonRenderer : SpatialRenderer
     /// <summary>The distance from the middle to either edge, for each share of the length.</summary>
     public required Func<float, float> HalfWidth { get; set; }
 
+    /// <summary>The world x behind which the ground is below the picture.</summary>
+    public float Near { get; set; } = -5;
+
+    /// <summary>The world x of the horizon, where the ground ends.</summary>
+    public float Far { get; set; } = RisesAtHorizon.DefaultHorizon;
+
     public override Bounds Bounds => new(Transform.Position + Vector3.UnitX * Length / 2, new Vector3(Length, 0, 2 * HalfWidth(0.5f)));
 
     protected override void Draw(SKCanvas canvas, DrawView view)
     {
         var origin = Transform.Position;
-        var (near, far) = (MathF.Max(origin.X, Behind), MathF.Min(origin.X + Length, RideSet.Horizon));
+        var (near, far) = (MathF.Max(origin.X, Near), MathF.Min(origin.X + Length, Far));
         if (near >= far)
             return;
 

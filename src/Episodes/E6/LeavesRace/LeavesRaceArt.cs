@@ -1,0 +1,45 @@
+using static Korvani.Stagecraft.Art.Palette;
+
+namespace Korvani.Episodes.E6.LeavesRace;
+
+/// <summary>The river in the wood: its water and banks, the landing stage at its end, and the pen's moves.</summary>
+internal static class LeavesRaceArt
+{
+    public static readonly Color River = Water.Shade(0.4f);
+    public static readonly Color Bank = Sand.Shade(0.4f);
+    public static readonly Color Meadow = Color.Hex(0x86D06A);
+
+    /// <summary>A wood beyond the river, whose ground begins at the horizon of the ride.</summary>
+    public static Backdrop Wood { get; } = new(
+        "LeavesRaceWood",
+        Backdrops.OpenSky,
+        far => far.Hills(380, 70, 3, Color.Hex(0xB5E2CC)).Hills(450, 35, 2, Color.Hex(0xA2DDA0))
+            .Hazy(0.3f, row => row.Scatter(14, 486, 494, (pen, dice) => pen.Stock(dice.Pick(["evergreen-tree", "deciduous-tree"]), 0, -46, 100))),
+        land => land.Band(HorizonLevel, Landscape.Height, Meadow.Pale(0.25f), Meadow)) { Seed = 6, Weather = Weather.Clouds };
+
+    /// <summary>A stock picture that stands on its shadow. The size is in units.</summary>
+    public static Sprite Standing(string stock, float size) =>
+        Sketch.Standing(stock, size * 100, size * 100, pen => pen.Shadow(0, 0, size * 36).Stand(stock, 0, 0, size * 100));
+
+    /// <summary>Where the ground of the ride meets the backdrop's sheet.</summary>
+    public const float HorizonLevel = 490;
+
+    public static Sprite Jetty { get; } = Sketch.Standing("Jetty", 900, 260, pen => pen
+        .Shadow(0, 0, 420)
+        .Box(-430, -120, 860, 40, 14, Palette.Wood.Shade(0.6f)).Box(-430, -150, 860, 40, 14, Palette.Wood)
+        .Line("M-380 -110V0M-120 -110V0M120 -110V0M380 -110V0", Palette.Wood.Shade(1.4f), 26)
+        .Line("M-400 -240Q0 -150 400 -240", Ink.Pale(0.6f), 5)
+        .Fill("M-300 -205L-270 -150L-240 -196Z", Red).Fill("M-150 -180L-120 -126L-90 -174Z", Yellow)
+        .Fill("M0 -172L30 -118L60 -170Z", Green).Fill("M150 -180L180 -126L210 -174Z", Blue).Fill("M300 -205L330 -150L360 -196Z", Purple));
+
+    /// <summary>The ring of foam round the leaf on the water.</summary>
+    public static Sprite Wake { get; } = Sketch.Centered("Wake", 300, 80, pen => pen.Ellipse(0, 0, 148, 36, White.WithAlpha(0.55f)));
+
+    /// <summary>A pen that taps, for the pen's demonstrations of where to touch.</summary>
+    public static AnimatorGraph Tapping { get; } = new AnimatorGraph().State(
+        new MotionClip("Tap", 0.7f, static (pose, t) => pose["Body"].Move(0.3f * Waves.Hop(t), 0.5f * Waves.Hop(t))).Looping());
+
+    /// <summary>A pen that rubs to and fro, as a shake does.</summary>
+    public static AnimatorGraph Rubbing { get; } = new AnimatorGraph().State(
+        new MotionClip("Rub", 0.5f, static (pose, t) => pose["Body"].Move(1.1f * Waves.Swing(t), 0.15f * Waves.Hop(t, 2))).Looping());
+}
