@@ -6,24 +6,7 @@ namespace Korvani.Engine.Drawing;
 public static class SceneRenderer
 {
     /// <summary>Fills the given area of the canvas, which should have the proportions of <see cref="Screen"/>.</summary>
-    public static void Draw(SKCanvas canvas, SKRect area)
-    {
-        RasterCache.Shared.StartFrame();
-        var cameras = Camera.All.OrderBy(camera => camera.Depth).ToLookup(camera => camera.TargetTexture is null);
-        foreach (var camera in cameras[false])
-            camera.Render();
-
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.ClipRect(area);
-        if (!cameras[true].Any(CoversAll))
-            canvas.Clear(SKColors.Black);
-
-        foreach (var camera in cameras[true])
-            DrawCamera(canvas, camera, PartOf(area, camera.Viewport), camera.Aspect);
-
-        var screen = new DrawView(null, Lens.Onto(new Rect(0, 0, Screen.Width, Screen.Height)), area);
-        DrawList.OfScenes(screen, overlays: true).Draw(canvas);
-    }
+    public static void Draw(SKCanvas canvas, SKRect area) => SceneFrame.Gather(area).Draw(canvas);
 
     public static void Draw(SKCanvas canvas, int width, int height) => Draw(canvas, SKRect.Create(width, height));
 
@@ -72,10 +55,4 @@ public static class SceneRenderer
         <polyline points="60,120 70,110 80,120" fill="none" stroke="#333" stroke-linecap="round"/>
         <line x1="90" y1="100" x2="120" y2="120" stroke="#333"/><use xlink:href="#d" fill="#2196f3" fill-opacity=".3"/></g>
         """;
-
-    private static bool CoversAll(Camera camera) =>
-        camera.BackgroundColor.A >= 1 && camera.Viewport is { X: <= 0, Y: <= 0, XMax: >= 1, YMax: >= 1 };
-
-    private static SKRect PartOf(SKRect area, Rect part) => SKRect.Create(
-        area.Left + part.X * area.Width, area.Bottom - part.YMax * area.Height, part.Width * area.Width, part.Height * area.Height);
 }

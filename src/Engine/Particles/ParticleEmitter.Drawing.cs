@@ -19,6 +19,11 @@ public sealed partial class ParticleEmitter
     /// <summary>The live particles, oldest first.</summary>
     public IEnumerable<ParticleLook> Looks() => _particles.Select(LookOf);
 
+    /// <summary>Without live particles it draws nothing, and need not be repainted.</summary>
+    protected override bool Describe(ref Appearance appearance) => _particles.Count == 0;
+
+    internal override bool IsCutExactly(in SKMatrix placement) => _particles.Count == 0;
+
     protected override void Draw(SKCanvas canvas, DrawView view)
     {
         using var dot = new SKPaint { IsAntialias = true };

@@ -81,12 +81,16 @@ public class SpriteTests
         for (var frame = 1; frame <= 40; frame++)
         {
             app.Camera.OrthographicSize = Camera.StandardSize * (1 - 0.005f * frame);
+            app.Step();
             app.Seen();
         }
 
         Assert.Equal(1, paintings);
         for (var frame = 0; frame < 25; frame++)
+        {
+            app.Step();
             app.Seen();
+        }
 
         Assert.Equal(2, paintings);
         Assert.Equal((Color.White, Color.Black), (app.Seen(-0.05f), app.Seen(0.05f)));
@@ -110,13 +114,17 @@ public class SpriteTests
         Assert.True(IsSoft(app.Seen(0.01f)));
 
         for (var frame = 0; frame < 25; frame++)
+        {
+            app.Step();
             app.Seen();
+        }
 
         var (left, right) = isMirrored ? (Color.Black, Color.White) : (Color.White, Color.Black);
         Assert.Equal((left, right, right), (app.Seen(-0.03f), app.Seen(0.01f), app.Seen(0.05f)));
         for (var frame = 0; frame < 5; frame++)
         {
             half.Transform.LocalPosition += new Vector3(0.001f, 0, 0);
+            app.Step();
             Assert.True(IsSoft(app.Seen(0.01f)));
         }
 
@@ -139,6 +147,7 @@ public class SpriteTests
 
         var counts = Enumerable.Range(0, 5).Select(_ =>
         {
+            app.Step();
             app.Seen();
             return paintings;
         });

@@ -42,6 +42,24 @@ public class Gradient2 : UiVisual
 
     public Gradient EffectGradient { get; set; } = new((0, Color.Black), (1, Color.White));
 
+    protected override bool PaintsExactly => true;
+
+    protected override bool DescribePainting(ref Appearance appearance)
+    {
+        appearance.Add((int)GradientType);
+        appearance.Add((int)BlendMode);
+        appearance.Add(ModifyVertices);
+        appearance.Add(Offset);
+        appearance.Add(Zoom);
+        foreach (var (time, color) in EffectGradient.Stops)
+        {
+            appearance.Add(time);
+            appearance.Add(color);
+        }
+
+        return true;
+    }
+
     protected override void Paint(SKCanvas canvas, Color color)
     {
         var area = LocalBounds;

@@ -11,6 +11,9 @@ internal abstract class Artwork(Vector2 size)
     /// <summary>Whether painting touches nothing but the canvas, so that it can be done ahead on another thread.</summary>
     public virtual bool PaintsOnAnyThread => false;
 
+    /// <summary>Changes when the picture does; most never change.</summary>
+    public virtual int Version => 0;
+
     /// <summary>Paints in nominal pixels, from the top left with y down.</summary>
     public abstract void Paint(SKCanvas canvas);
 

@@ -31,16 +31,23 @@ internal sealed class RasterCache(long budgetBytes)
     private readonly ConditionalWeakTable<Artwork, Streak> _streaks = [];
     private readonly Dictionary<Key, Task<SKImage>> _coming = [];
     private int _exactPaintings;
+    private (Runtime? App, int Frame) _drawing = (null, -1);
+    private long _frames;
 
     /// <summary>Pictures never change, so one cache serves every app of the process.</summary>
     public static RasterCache Shared { get; } = new(192L << 20);
 
     public long Bytes { get; private set; }
 
-    /// <summary>Called before each frame is drawn.</summary>
+    /// <summary>Called before each frame is drawn. Drawing one frame again, on another canvas, makes the same choices.</summary>
     public void StartFrame()
     {
-        _exactPaintings = 0;
+        var drawing = (Runtime.Running, Runtime.Running is null ? -1 : Time.FrameCount);
+        if (drawing.Running is not null && drawing == _drawing)
+            return;
+
+        (_drawing, _exactPaintings) = (drawing, 0);
+        _frames++;
         foreach (var (key, _) in _coming.Where(pair => pair.Value.IsCompleted).ToList())
             Arrive(key);
     }
@@ -72,7 +79,14 @@ internal sealed class RasterCache(long budgetBytes)
         var key = mayBeExact && fits && isSettled ? exact : Bucket(artwork, devicePixels);
         var entry = _entries.GetValueOrDefault(key);
         if (entry is null && key == exact && _exactPaintings >= ExactPaintingsPerFrame)
+        {
             entry = _entries.GetValueOrDefault(Bucket(artwork, devicePixels));
+            Settling.Mark();
+        }
+
+        // A raster of another size serves until the picture has kept its size for a while.
+        if (key != exact && mayBeExact && fits)
+            Settling.Mark();
 
         if (entry is null && key == exact)
             _exactPaintings++;
@@ -146,8 +160,11 @@ internal sealed class RasterCache(long budgetBytes)
     private bool IsSteady(Key key)
     {
         var streak = _streaks.GetValue(key.Artwork, _ => new Streak { Size = (key.Width, key.Height), Draws = DrawsUntilSteady });
+        if (streak.Frame == _frames)
+            return streak.Size == (key.Width, key.Height) && streak.Draws == DrawsUntilSteady;
+
         streak.Draws = streak.Size == (key.Width, key.Height) ? Math.Min(streak.Draws + 1, DrawsUntilSteady) : 0;
-        streak.Size = (key.Width, key.Height);
+        (streak.Size, streak.Frame) = ((key.Width, key.Height), _frames);
         return streak.Draws == DrawsUntilSteady;
     }
 
@@ -165,5 +182,6 @@ internal sealed class RasterCache(long budgetBytes)
     {
         public (int, int) Size { get; set; }
         public int Draws { get; set; }
+        public long Frame { get; set; } = -1;
     }
 }

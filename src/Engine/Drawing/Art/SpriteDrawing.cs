@@ -103,7 +103,7 @@ public static class SpriteDrawing
 
     private static bool HasPerspective(in SKMatrix matrix) => matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1;
 
-    private static bool IsAxisAligned(in SKMatrix matrix) =>
+    internal static bool IsAxisAligned(in SKMatrix matrix) =>
         !HasPerspective(matrix) && matrix.ScaleX != 0 && matrix.ScaleY != 0
         && MathF.Abs(matrix.SkewX) + MathF.Abs(matrix.SkewY) < NegligibleSkew;
 

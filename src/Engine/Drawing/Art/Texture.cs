@@ -21,6 +21,9 @@ public sealed class Texture : DataAsset
         Height = height;
     }
 
+    /// <summary>Changes whenever a pixel is set or painted.</summary>
+    internal int Version { get; private set; }
+
     public int Width { get; }
     public int Height { get; }
 
@@ -147,6 +150,7 @@ public sealed class Texture : DataAsset
 
     private void DropImage()
     {
+        Version++;
         _image?.Dispose();
         _image = null;
     }

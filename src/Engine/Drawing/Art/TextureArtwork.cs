@@ -8,6 +8,8 @@ internal sealed class TextureArtwork(Texture texture, Rect region) : Artwork(new
     private SKImage? _cutFrom;
     private SKImage? _cut;
 
+    public override int Version => texture.Version;
+
     public override void Paint(SKCanvas canvas) => canvas.DrawImage(ImageFor(Size, false), SKRect.Create(Size.X, Size.Y), Skia.Smooth);
 
     public override SKImage ImageFor(Vector2 devicePixels, bool mayBeExact)

@@ -13,6 +13,11 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
 
     private readonly DrawNode _root = new(null, 0, 0);
 
+    // While drawing only a part: the renderers that touch none of it are left out.
+    private SKRectI? _only;
+
+    public DrawView View => view;
+
     public static DrawList OfScenes(DrawView view, bool overlays)
     {
         var list = new DrawList(view, overlays);
@@ -32,6 +37,57 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
     }
 
     public void Draw(SKCanvas canvas) => Draw(canvas, _root);
+
+    /// <summary>Draws what touches the part, which should be clipped to already; after <see cref="Survey"/>.</summary>
+    public void Draw(SKCanvas canvas, SKRectI part)
+    {
+        _only = part;
+        try
+        {
+            Draw(canvas, _root);
+        }
+        finally
+        {
+            _only = null;
+        }
+    }
+
+    /// <summary>Finds the pixels that each node covers, and lists the renderers in drawing order.</summary>
+    public void Survey(List<DrawNode> renderers) => Survey(_root, renderers);
+
+    private SKRectI Survey(DrawNode node, List<DrawNode> renderers)
+    {
+        if (node.Renderer is { } renderer)
+        {
+            var pixels = renderer.DrawnPixelsIn(view);
+            var (isExact, rounded) = (renderer.IsCutExactly(renderer.MatrixIn(view)), SKRect.Empty);
+            for (var clip = node.Clip; clip is not null; clip = clip.Outer)
+            {
+                var area = view.MatrixFor(clip.Owner.LocalToWorld).MapRect(clip.Area.ToSkia());
+                pixels.Intersect(area);
+                if (clip.CornerRadius > 0)
+                    (isExact, rounded) = (false, rounded.IsEmpty ? area : SKRect.Union(rounded, area));
+            }
+
+            pixels.Intersect(view.Pixels);
+            rounded.Intersect(view.Pixels);
+            node.Covered = WholePixels(pixels);
+            node.Reach = rounded.IsEmpty ? node.Covered : SKRectI.Union(node.Covered, WholePixels(SKRect.Inflate(rounded, 1, 1)));
+            node.IsCutExactly = isExact;
+            renderers.Add(node);
+            return node.Covered;
+        }
+
+        var covered = SKRectI.Empty;
+        foreach (var member in node.MembersInOrder)
+        {
+            var part = Survey(member, renderers);
+            covered = covered.IsEmpty ? part : part.IsEmpty ? covered : SKRectI.Union(covered, part);
+        }
+
+        node.Covered = covered;
+        return covered;
+    }
 
     private void Gather(SceneObject sceneObject, Surroundings around)
     {
@@ -157,6 +213,9 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
 
     private void Draw(SKCanvas canvas, DrawNode node)
     {
+        if (_only is { } part && !part.IntersectsWith(node.Covered))
+            return;
+
         using var restore = new SKAutoCanvasRestore(canvas);
         for (var clip = node.Clip; clip is not null; clip = clip.Outer)
             ClipTo(canvas, clip);
@@ -172,10 +231,16 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
             foreach (var member in node.MembersInOrder)
                 Draw(canvas, member);
         }
-        else if (node.Renderer.MaskInteraction == MaskInteraction.None)
-            Draw(canvas, node.Renderer);
         else
-            DrawMasked(canvas, node, node.Renderer);
+        {
+            var outer = Settling.Begin();
+            if (node.Renderer.MaskInteraction == MaskInteraction.None)
+                Draw(canvas, node.Renderer);
+            else
+                DrawMasked(canvas, node, node.Renderer);
+
+            (node.WasDrawn, node.IsSettling) = (true, Settling.End(outer));
+        }
     }
 
     private void DrawMasked(SKCanvas canvas, DrawNode node, Renderer renderer)
@@ -222,6 +287,9 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
         canvas.ClipRoundRect(shape, antialias: clip.CornerRadius > 0);
         canvas.SetMatrix(before);
     }
+
+    private SKRectI WholePixels(SKRect pixels) =>
+        float.IsFinite(pixels.Left + pixels.Top + pixels.Right + pixels.Bottom) ? SKRectI.Ceiling(pixels, outwards: true) : WholePixels(view.Pixels);
 
     private SKRect LayerFor(DrawNode node) => SKRect.Inflate(node.PixelsIn(view), LayerMargin, LayerMargin);
 

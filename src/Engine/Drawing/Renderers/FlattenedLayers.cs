@@ -25,6 +25,16 @@ public sealed class FlattenedLayers : Renderer, ITinted
         _artwork = null;
     }
 
+    internal override bool IsCutExactly(in SKMatrix placement) => SpriteDrawing.IsAxisAligned(placement);
+
+    protected override bool Describe(ref Appearance appearance)
+    {
+        appearance.AddIdentity(_artwork);
+        appearance.Add(Color);
+        appearance.Add(Area);
+        return true;
+    }
+
     protected override void Draw(SKCanvas canvas, DrawView view)
     {
         _artwork ??= new PaintedArtwork(Vector2.One, PaintLayers);

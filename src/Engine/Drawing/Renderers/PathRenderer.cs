@@ -16,6 +16,18 @@ public class PathRenderer : Renderer
 
     public override Rect LocalBounds => Enclose([.. Points.Select(point => point.ToVector3())], StrokeWidth / 2).ToRect();
 
+    protected override bool Describe(ref Appearance appearance)
+    {
+        foreach (var point in Points)
+            appearance.Add(point);
+
+        appearance.Add(IsClosed);
+        appearance.Add(FillColor);
+        appearance.Add(StrokeColor);
+        appearance.Add(StrokeWidth);
+        return true;
+    }
+
     protected override void Draw(SKCanvas canvas, DrawView view)
     {
         using var path = Skia.Polyline(Points, IsClosed);

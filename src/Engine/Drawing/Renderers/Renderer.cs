@@ -16,6 +16,8 @@ public enum MaskInteraction
 public abstract class Renderer : Behaviour
 {
     private SKMatrix _lastPlacement;
+    private int _placementFrame = -1;
+    private bool _wasStill;
 
     /// <summary>One of <see cref="SortingLayers.Names"/>.</summary>
     public string SortingLayer { get; set; } = SortingLayers.Default;
@@ -51,6 +53,12 @@ public abstract class Renderer : Behaviour
     /// <summary>Draws on a canvas in this object's local units, y up. The canvas is restored afterwards.</summary>
     protected abstract void Draw(SKCanvas canvas, DrawView view);
 
+    /// <summary>
+    /// Adds all that decides the picture besides the placement, fade and clip, which the engine knows of, and answers true. A renderer
+    /// that answers false, as by default, is repainted in every frame; one that answers true only when what it added changes.
+    /// </summary>
+    protected virtual bool Describe(ref Appearance appearance) => false;
+
     /// <summary>An override must call this for <see cref="IVisibilityListener"/>s to be told.</summary>
     protected override void OnStart()
     {
@@ -72,13 +80,23 @@ public abstract class Renderer : Behaviour
 
     internal void DrawOn(SKCanvas canvas, DrawView view) => Draw(canvas, view);
 
-    /// <summary>Whether the canvas places this renderer where it was when last drawn; only then may a small picture be snapped.</summary>
+    internal bool Describes(ref Appearance appearance) => Describe(ref appearance);
+
+    /// <summary>
+    /// Whether the canvas places this renderer where it was when last drawn in an earlier frame; only then may a small picture be
+    /// snapped. Drawing the same frame again, on another canvas, gets the same answer.
+    /// </summary>
     internal bool StaysPut(SKCanvas canvas)
     {
         var placement = canvas.TotalMatrix;
-        var isStill = placement == _lastPlacement;
-        _lastPlacement = placement;
-        return isStill;
+        var frame = Time.FrameCount;
+        if (frame != _placementFrame)
+            (_wasStill, _lastPlacement, _placementFrame) = (placement == _lastPlacement, placement, frame);
+
+        if (!_wasStill || placement != _lastPlacement)
+            Settling.Mark();
+
+        return _wasStill && placement == _lastPlacement;
     }
 
     /// <summary>
@@ -92,6 +110,19 @@ public abstract class Renderer : Behaviour
     internal virtual SKMatrix MatrixIn(DrawView view) => view.MatrixFor(PlacementFor(view.Lens));
 
     internal virtual SKRect PixelsIn(DrawView view) => SKRect.Inflate(MatrixIn(view).MapRect(LocalBounds.ToSkia()), 1, 1);
+
+    /// <summary>The area in local units that drawing may touch, with rims and glyphs that reach beyond the bounds.</summary>
+    internal virtual Rect DrawnBounds => LocalBounds;
+
+    /// <summary>
+    /// Whether each pixel comes out the same however the canvas is clipped: true for pictures and small text that are not turned.
+    /// Skia cuts the outline of a shape at the clip's edge, which moves its antialiased edge by a little; such a renderer is
+    /// repainted whole whenever a part of it is.
+    /// </summary>
+    internal virtual bool IsCutExactly(in SKMatrix placement) => false;
+
+    /// <summary>The canvas pixels that drawing may touch, which are repainted when it changes.</summary>
+    internal virtual SKRect DrawnPixelsIn(DrawView view) => SKRect.Inflate(MatrixIn(view).MapRect(DrawnBounds.ToSkia()), 2, 2);
 
     internal virtual bool IsSeenThrough(in Lens lens)
     {

@@ -20,6 +20,23 @@ public abstract class SpatialRenderer : Renderer
 
     internal sealed override bool IsSeenThrough(in Lens lens) => lens.Sees(Corners());
 
+    internal sealed override SKRect DrawnPixelsIn(DrawView view)
+    {
+        var bounds = Bounds;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < CornerCount; i++)
+        {
+            var corner = bounds.Min + bounds.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2);
+            if (!view.IsInFront(corner))
+                return view.Pixels;
+
+            var point = view.ToCanvas(corner);
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        return float.IsFinite(min.X + min.Y + max.X + max.Y) ? new SKRect(min.X - 2, min.Y - 2, max.X + 2, max.Y + 2) : view.Pixels;
+    }
+
     private Vector3[] Corners()
     {
         var bounds = Bounds;

@@ -46,6 +46,8 @@ public class SpriteRenderer : Renderer, ITinted
         }
     }
 
+    internal override Rect DrawnBounds => OutlineAlpha > 0 ? LocalBounds.Expanded(OutlineWidth) : LocalBounds;
+
     private Rect Area => Sprite?.RectOfSize(DrawMode == SpriteDrawMode.Simple ? Sprite.Size : Size) ?? default;
 
     protected override void Draw(SKCanvas canvas, DrawView view)
@@ -59,6 +61,28 @@ public class SpriteRenderer : Renderer, ITinted
             DrawOutline(canvas, Sprite);
 
         canvas.DrawSprite(Sprite, Area, new SpriteStyle(Color) { Mode = DrawMode, Greyscale = Greyscale, IsStill = isStill });
+    }
+
+    internal override bool IsCutExactly(in SKMatrix placement) => SpriteDrawing.IsAxisAligned(placement);
+
+    protected override bool Describe(ref Appearance appearance)
+    {
+        appearance.AddIdentity(Sprite);
+        appearance.Add(Sprite?.Artwork.Version ?? 0);
+        appearance.Add(Color);
+        appearance.Add(FlipX);
+        appearance.Add(FlipY);
+        appearance.Add((int)DrawMode);
+        appearance.Add(Size);
+        appearance.Add(Greyscale);
+        appearance.Add(OutlineAlpha);
+        if (OutlineAlpha > 0)
+        {
+            appearance.Add(OutlineColor);
+            appearance.Add(OutlineWidth);
+        }
+
+        return true;
     }
 
     internal override void Foresee(DrawView view, bool whileAsleep = false)

@@ -45,6 +45,22 @@ public abstract class StrokeRenderer : SpatialRenderer, ITinted
 
     protected abstract Vector3[] WorldPoints();
 
+    protected override bool Describe(ref Appearance appearance)
+    {
+        foreach (var point in WorldPoints())
+            appearance.Add(point);
+
+        appearance.Add(StartWidth);
+        appearance.Add(EndWidth);
+        appearance.Add(WidthMultiplier);
+        appearance.AddIdentity(WidthCurve);
+        appearance.Add(StartColor);
+        appearance.Add(EndColor);
+        appearance.AddIdentity(Gradient);
+        appearance.Add(DashLength);
+        return true;
+    }
+
     protected override void Draw(SKCanvas canvas, DrawView view)
     {
         var points = Array.FindAll(WorldPoints(), view.IsInFront);

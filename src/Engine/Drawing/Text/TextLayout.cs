@@ -55,6 +55,33 @@ public sealed class TextLayout
             ? earlier
             : new TextLayout(text, style, box);
 
+    /// <summary>What the drawing may cover: the bounds, and glyphs and outlines that reach beyond them.</summary>
+    internal Rect DrawnBounds(float outlineWidth)
+    {
+        var drawn = Bounds;
+        foreach (var character in _characters)
+            drawn = drawn.Union(character.InkBounds);
+
+        return drawn.Expanded(outlineWidth + UnderlineThickness * FontSize);
+    }
+
+    /// <summary>Glyphs are drawn from masks, which come out the same however the canvas is clipped, up to a size.</summary>
+    internal bool IsCutExactly(in SKMatrix placement)
+    {
+        const float largestMaskedPixels = 160;
+        return SpriteDrawing.IsAxisAligned(placement) && FontSize * MathF.Abs(placement.ScaleY) < largestMaskedPixels
+            && !_characters.Exists(character => character.IsUnderlined);
+    }
+
+    /// <summary>This layout, and the colours that code gave its characters.</summary>
+    internal void Describe(ref Appearance appearance, int visibleCharacters = int.MaxValue)
+    {
+        appearance.AddIdentity(this);
+        appearance.Add(Math.Min(visibleCharacters, _characters.Count));
+        foreach (var character in _characters)
+            appearance.Add(character.Color ?? default);
+    }
+
     /// <summary>The index of the character at a point, or -1.</summary>
     public int CharacterAt(Vector2 point) => _characters.FindIndex(character => character.Bounds.Contains(point));
 

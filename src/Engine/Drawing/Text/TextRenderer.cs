@@ -53,6 +53,19 @@ public class TextRenderer : Renderer, IText, ITinted
 
     public TextLink? LinkAt(Vector3 world) => Layout.LinkAt(Transform.InverseTransformPoint(world).XY());
 
+    internal override Rect DrawnBounds => Layout.DrawnBounds(OutlineWidth);
+
+    internal override bool IsCutExactly(in SKMatrix placement) => Layout.IsCutExactly(placement);
+
+    protected override bool Describe(ref Appearance appearance)
+    {
+        Layout.Describe(ref appearance, MaxVisibleCharacters);
+        appearance.Add(Color);
+        appearance.Add(OutlineWidth);
+        appearance.Add(OutlineColor);
+        return true;
+    }
+
     protected override void Draw(SKCanvas canvas, DrawView view) =>
         Layout.Draw(canvas, Color, OutlineWidth, OutlineColor, MaxVisibleCharacters);
 }

@@ -50,6 +50,21 @@ public class Image : UiVisual, IMeasurable
         return LocalBounds.Contains(local) && sprite.Texture.GetPixel((int)pixel.X, (int)pixel.Y).A >= MinimumTouchAlpha;
     }
 
+    protected override bool PaintsExactly => FillAmount >= 1 && (Sprite is not null || CornerRadius <= 0);
+
+    protected override bool DescribePainting(ref Appearance appearance)
+    {
+        appearance.AddIdentity(Sprite);
+        appearance.Add(Sprite?.Artwork.Version ?? 0);
+        appearance.Add((int)DrawMode);
+        appearance.Add(PreserveAspect);
+        appearance.Add(CornerRadius);
+        appearance.Add(Greyscale);
+        appearance.Add(FillAmount);
+        appearance.Add((int)FillDirection);
+        return true;
+    }
+
     protected override void Paint(SKCanvas canvas, Color color)
     {
         var area = PictureArea();

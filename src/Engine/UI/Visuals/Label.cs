@@ -48,6 +48,18 @@ public class Label : UiVisual, IText, IMeasurable
         return new SizeWish(0, new TextLayout(Text, Style, room).Size.Along(axis));
     }
 
+    internal override Rect DrawnBounds => LocalBounds.Union(Layout.DrawnBounds(OutlineWidth));
+
+    protected override bool PaintsExactly => EditedBy is null && Layout.IsCutExactly(SKMatrix.Identity);
+
+    protected override bool DescribePainting(ref Appearance appearance)
+    {
+        Layout.Describe(ref appearance);
+        appearance.Add(OutlineWidth);
+        appearance.Add(OutlineColor);
+        return EditedBy is null;
+    }
+
     protected override void Paint(SKCanvas canvas, Color color)
     {
         EditedBy?.PaintCaretAndScroll(canvas, color);

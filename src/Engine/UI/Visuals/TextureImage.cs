@@ -14,6 +14,15 @@ public sealed class TextureImage : UiVisual
         set => (field, _sprite) = (value, null);
     }
 
+    protected override bool PaintsExactly => true;
+
+    protected override bool DescribePainting(ref Appearance appearance)
+    {
+        appearance.AddIdentity(Texture);
+        appearance.Add(Texture?.Version ?? 0);
+        return true;
+    }
+
     protected override void Paint(SKCanvas canvas, Color color)
     {
         if (Texture != null)

@@ -38,6 +38,21 @@ public abstract class UiVisual : Renderer, ITinted
     /// <summary>Whether a finger at this point of the object's own space is on it.</summary>
     protected virtual bool Covers(Vector2 local) => UiRect.LocalRect.Expanded(TouchMargin).Contains(local);
 
+    /// <summary>Adds, besides the colour and the rectangle, what decides the painting; false if something else may change it.</summary>
+    protected virtual bool DescribePainting(ref Appearance appearance) => false;
+
+    /// <summary>Whether the painting, when not turned, comes out the same however the canvas is clipped.</summary>
+    protected virtual bool PaintsExactly => false;
+
+    internal sealed override bool IsCutExactly(in SKMatrix placement) => PaintsExactly && SpriteDrawing.IsAxisAligned(placement);
+
+    protected sealed override bool Describe(ref Appearance appearance)
+    {
+        appearance.Add(Color * (TintedBy?.StateTint ?? Color.White));
+        appearance.Add(UiRect.LocalRect);
+        return (Transform.Parent?.GetInParent<SpriteClip>() is null) && DescribePainting(ref appearance);
+    }
+
     /// <summary>Paints in the object's local units, y up, in the colour that its control's state gives it.</summary>
     protected abstract void Paint(SKCanvas canvas, Color color);
 

@@ -1,0 +1,185 @@
+using SkiaSharp;
+
+namespace Korvani.Engine.Drawing;
+
+/// <summary>
+/// Paints the running app on a canvas that keeps its pixels from one frame to the next, and repaints only what changed since
+/// the last paint: the pixels of each renderer that moved, changed, came or went, as it was and as it is. What touches them is
+/// drawn again in the usual order, clipped to them, so that the picture is the same as a full paint's. A still frame paints nothing.
+/// </summary>
+public sealed class ScenePainter : IDisposable
+{
+    private readonly List<DrawNode> _renderers = [];
+    private readonly List<Key> _keys = [];
+    private readonly List<SKRectI> _parts = [];
+    private Dictionary<Key, Painted> _last = [];
+    private Dictionary<Key, Painted> _next = [];
+    private ulong _lastFrame;
+    private bool _isValid;
+    private ulong _changing;
+    private Renderer? _describing;
+    private Appearance _appearance;
+    private bool _isDescribed;
+
+    /// <summary>The pixels that the last <see cref="Paint"/> painted.</summary>
+    public SKRegion Damage { get; } = new();
+
+    /// <summary>The rectangles that the last <see cref="Paint"/> painted, each clipped on its own.</summary>
+    public IReadOnlyList<SKRectI> Parts => _parts;
+
+    /// <summary>Makes the next paint a full one, as after the canvas lost its pixels.</summary>
+    public void Invalidate() => _isValid = false;
+
+    /// <summary>Answers whether anything was painted; <see cref="Damage"/> tells where.</summary>
+    public bool Paint(SKCanvas canvas, SKRect area)
+    {
+        var frame = SceneFrame.Gather(area);
+        var whole = SKRectI.Ceiling(area, outwards: true);
+        _parts.Clear();
+        var describedFrame = frame.Describe();
+        if (!_isValid || describedFrame != _lastFrame)
+            _parts.Add(whole);
+
+        FindChanges(frame);
+        _lastFrame = describedFrame;
+        _isValid = true;
+        Settle(whole);
+        Damage.SetEmpty();
+        foreach (var part in _parts)
+            Damage.Op(part, SKRegionOperation.Union);
+
+        foreach (var part in _parts)
+        {
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.ClipRect(part);
+            frame.Draw(canvas, part);
+        }
+
+        for (var i = 0; i < _renderers.Count; i++)
+        {
+            if (_renderers[i].WasDrawn && _renderers[i].IsSettling)
+                _last[_keys[i]] = _last[_keys[i]] with { IsSettling = true };
+        }
+
+        return _parts.Count > 0;
+    }
+
+    public void Dispose() => Damage.Dispose();
+
+    /// <summary>Compares each renderer with the last paint, and notes the pixels of what changed as it was and as it is.</summary>
+    private void FindChanges(SceneFrame frame)
+    {
+        _renderers.Clear();
+        _keys.Clear();
+        for (var view = 0; view < frame.Views.Count; view++)
+        {
+            var list = frame.Views[view].List;
+            var first = _renderers.Count;
+            list.Survey(_renderers);
+            Renderer? before = null;
+            for (var i = first; i < _renderers.Count; i++)
+            {
+                var node = _renderers[i];
+                var key = new Key(node.Renderer!, view);
+                var look = Describe(node, list.View, before);
+                var isKnown = _last.Remove(key, out var last);
+                if (!isKnown || last.Look != look || last.IsSettling || last.Pixels != node.Covered)
+                {
+                    if (isKnown)
+                        Add(last.Pixels);
+
+                    Add(node.Reach);
+                }
+
+                _next[key] = new Painted(look, node.Covered, IsSettling: false);
+                _keys.Add(key);
+                before = node.Renderer;
+            }
+        }
+
+        foreach (var gone in _last.Values)
+            Add(gone.Pixels);
+
+        (_last, _next) = (_next, _last);
+        _next.Clear();
+    }
+
+    private void Add(SKRectI pixels)
+    {
+        if (!pixels.IsEmpty)
+            _parts.Add(pixels);
+    }
+
+    /// <summary>
+    /// Makes the parts to repaint whole: each takes in every renderer that is not cut exactly and that it touches, and parts that
+    /// overlap become one.
+    /// </summary>
+    private void Settle(SKRectI whole)
+    {
+        for (var i = 0; i < _parts.Count; i++)
+            _parts[i] = SKRectI.Intersect(_parts[i], whole);
+
+        _parts.RemoveAll(part => part.IsEmpty);
+        var isChanging = _parts.Count > 0;
+        while (isChanging)
+        {
+            isChanging = false;
+            foreach (var node in _renderers)
+            {
+                if (node.IsCutExactly)
+                    continue;
+
+                for (var i = 0; i < _parts.Count; i++)
+                {
+                    if (_parts[i].IntersectsWith(node.Covered) && !_parts[i].Contains(node.Reach))
+                        (_parts[i], isChanging) = (SKRectI.Intersect(SKRectI.Union(_parts[i], node.Reach), whole), true);
+                }
+            }
+
+            for (var i = 0; i < _parts.Count; i++)
+            {
+                for (var j = _parts.Count - 1; j > i; j--)
+                {
+                    if (_parts[i].IntersectsWith(_parts[j]))
+                    {
+                        (_parts[i], isChanging) = (SKRectI.Union(_parts[i], _parts[j]), true);
+                        _parts.RemoveAt(j);
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>A number that changes whenever what the node draws may change, including what is drawn before it.</summary>
+    private ulong Describe(DrawNode node, DrawView view, Renderer? before)
+    {
+        var renderer = node.Renderer!;
+        (_describing, _appearance, _isDescribed) = (renderer, new Appearance(), false);
+        if (renderer.MaskInteraction == MaskInteraction.None)
+            renderer.Guard(this, static painter => painter._isDescribed = painter._describing!.Describes(ref painter._appearance));
+
+        if (!_isDescribed)
+            return ++_changing;
+
+        ref var appearance = ref _appearance;
+        appearance.Add(renderer.MatrixIn(view));
+        appearance.Add(renderer.DrawnPixelsIn(view));
+        appearance.AddIdentity(before);
+        appearance.Add(node.Alpha);
+        for (var group = node.Parent; group is not null; group = group.Parent)
+            appearance.Add(group.Alpha);
+
+        for (var clip = node.Clip; clip is not null; clip = clip.Outer)
+        {
+            appearance.Add(clip.Owner.LocalToWorld);
+            appearance.Add(clip.Area);
+            appearance.Add(clip.CornerRadius);
+        }
+
+        return appearance.Value;
+    }
+
+    private readonly record struct Key(Renderer Renderer, int View);
+
+    private readonly record struct Painted(ulong Look, SKRectI Pixels, bool IsSettling);
+}

@@ -1,0 +1,85 @@
+using Korvani.Engine.Drawing;
+using SkiaSharp;
+
+namespace Korvani.Engine.Testing;
+
+/// <summary>
+/// Paints frames of the running app both ways, in full and only where they changed on a canvas that keeps its pixels, and tells
+/// where the two pictures differ. Repaint in as many frames as wanted; compare in some of them.
+/// </summary>
+public sealed class RepaintCheck(int width = 640, int height = 360) : IDisposable
+{
+    private readonly SKSurface _kept = Surface(width, height);
+    private readonly SKSurface _full = Surface(width, height);
+    private readonly ScenePainter _painter = new();
+
+    /// <summary>The frames compared, and the pixels repainted in all frames together.</summary>
+    public int Comparisons { get; private set; }
+
+    public long RepaintedPixels { get; private set; }
+
+    /// <summary>Answers whether anything was repainted.</summary>
+    public bool Repaint()
+    {
+        var painted = _painter.Paint(_kept.Canvas, SKRect.Create(width, height));
+        if (painted)
+        {
+            using var rects = _painter.Damage.CreateRectIterator();
+            while (rects.Next(out var rect))
+                RepaintedPixels += (long)rect.Width * rect.Height;
+        }
+
+        return painted;
+    }
+
+    /// <summary>Repaints what changed, paints the frame in full as well, and answers how the two differ, or null.</summary>
+    public string? Compare()
+    {
+        Repaint();
+        _full.Canvas.Clear(SKColors.Magenta);
+        SceneRenderer.Draw(_full.Canvas, width, height);
+        Comparisons++;
+        using var kept = _kept.PeekPixels();
+        using var full = _full.PeekPixels();
+        var partly = kept.GetPixelSpan<uint>();
+        var wholly = full.GetPixelSpan<uint>();
+        if (partly.SequenceEqual(wholly))
+            return null;
+
+        var first = partly.CommonPrefixLength(wholly);
+        var (count, around) = (0, SKRectI.Empty);
+        for (var i = first; i < partly.Length; i++)
+        {
+            if (partly[i] == wholly[i])
+                continue;
+
+            var pixel = SKRectI.Create(i % width, i / width, 1, 1);
+            (count, around) = (count + 1, around.IsEmpty ? pixel : SKRectI.Union(around, pixel));
+        }
+
+        return $"{count} pixels differ from a full paint, within {around}; the first is #{partly[first]:X8} in place of #{wholly[first]:X8}";
+    }
+
+    /// <summary>Writes the repainted picture and the full one side by side, to see a difference.</summary>
+    public void SaveBoth(string path)
+    {
+        using var sheet = Surface(2 * width, height);
+        using var kept = _kept.Snapshot();
+        using var full = _full.Snapshot();
+        sheet.Canvas.DrawImage(kept, 0, 0, SKSamplingOptions.Default);
+        sheet.Canvas.DrawImage(full, width, 0, SKSamplingOptions.Default);
+        using var image = sheet.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _kept.Dispose();
+        _full.Dispose();
+    }
+
+    private static SKSurface Surface(int width, int height) =>
+        SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+}

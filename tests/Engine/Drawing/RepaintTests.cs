@@ -1,0 +1,83 @@
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Testing;
+using static Korvani.Engine.Tests.Drawing.DrawingFixture;
+
+namespace Korvani.Engine.Tests.Drawing;
+
+public sealed class RepaintTests
+{
+    private static Sprite Wedge => Sprite.FromResource<RepaintTests>("Wedge.svg");
+
+    /// <summary>Something changes in each frame: the repainted picture must stay that of a full paint all along.</summary>
+    [Fact]
+    public void RepaintingWhatChangedGivesTheFullPicture()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        var backdrop = Put(new SpriteRenderer { Sprite = Wedge.WithWidth(18), SortingOrder = -5 });
+        var mover = Put(Box(Color.Red, 2), -6, 1);
+        var turner = Put(new SpriteRenderer { Sprite = Wedge, SortingOrder = 3 }, 4, -2);
+        var text = Put(new TextRenderer { Text = "Apfel", FontSize = 1.5f, OutlineWidth = 0.1f }, 0, 3);
+        var fader = Put(new SortingGroup { SortingOrder = 1 }, 2, 2);
+        Put(Box(Color.Green), under: fader);
+        var line = Put(new LineRenderer { Positions = [new(-8, -4, 0), new(0, -3, 0)], Width = 0.3f, Color = Color.Blue });
+        var ringed = Put(new SpriteRenderer { Sprite = Wedge, OutlineAlpha = 1, OutlineWidth = 0.3f, OutlineColor = Color.Red }, -3, -3);
+        var doomed = Put(Box(Color.White, 4), 6, 3);
+        using var check = new RepaintCheck();
+
+        (int From, int To, Action<int> Change)[] story =
+        [
+            (0, 12, frame => mover.Transform.LocalPosition += new Vector3(0.37f, -0.11f, 0)),
+            (5, 20, frame => turner.Transform.LocalRotation = Rotations.AroundZ(frame * 7)),
+            (8, 9, frame => text.Text = "Äpfel und Birnen"),
+            (10, 16, frame => text.Layout.Characters[frame - 10].Color = Color.Red),
+            (12, 22, frame => fader.Alpha = 1 - (frame - 12) / 10f),
+            (14, 18, frame => line.SetPosition(1, new Vector3(frame - 14, -2, 0))),
+            (16, 24, frame => ringed.Transform.LocalScale = new Vector3(1 + (frame - 16) * 0.1f)),
+            (18, 19, frame => mover.SortingOrder = 6),
+            (20, 21, frame => doomed.SceneObject.Destroy()),
+            (22, 30, frame => backdrop.Color = Color.White.WithAlpha(1 - (frame - 22) * 0.05f)),
+        ];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            foreach (var (from, to, change) in story)
+            {
+                if (frame >= from && frame < to)
+                    change(frame);
+            }
+
+            app.Step();
+            var difference = check.Compare();
+            if (difference is not null) check.SaveBoth("/tmp/repaint.png");
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+    }
+
+    [Fact]
+    public void AStillSceneRepaintsNothingOnceItsPicturesHaveSettled()
+    {
+        using var app = new DrawingFixture();
+        var walker = Put(new SpriteRenderer { Sprite = Wedge.WithWidth(12) });
+        Put(new TextRenderer { Text = "Still", FontSize = 2 }, 0, 4);
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            walker.Transform.LocalPosition += new Vector3(0.1f, 0, 0);
+            app.Step();
+            check.Repaint();
+        }
+
+        // A large picture that has come to rest is painted once more at its exact size, and then left alone.
+        var repaints = Enumerable.Range(0, 40).Count(_ => Step(app, check));
+
+        Assert.InRange(repaints, 1, 30);
+        Assert.False(Step(app, check));
+        Assert.Null(check.Compare());
+    }
+
+    private static bool Step(TestHost app, RepaintCheck check)
+    {
+        app.Step();
+        return check.Repaint();
+    }
+}
