@@ -46,6 +46,9 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker? spea
                 case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                     runtime.SetFocus(raw.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                     break;
+                case SDL_EVENT_WINDOW_EXPOSED:
+                    window.Invalidate();
+                    break;
                 case SDL_EVENT_WINDOW_MINIMIZED:
                     SetPaused(true);
                     break;

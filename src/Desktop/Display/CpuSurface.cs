@@ -7,7 +7,8 @@ namespace Korvani.Desktop.Display;
 
 /// <summary>
 /// Draws on the CPU, for machines whose OpenGL is missing or is itself done on the CPU. The drawing goes straight into the
-/// window's own pixels when their layout allows, so that presenting costs no copy.
+/// window's own pixels when their layout allows, so that presenting costs no copy. The pixels are kept from frame to frame,
+/// so that only what changed need be painted and shown.
 /// </summary>
 internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 {
@@ -15,11 +16,16 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
     private SDL_Surface* _drawnOn;
     private (nint Memory, PixelSize Size) _layout;
     private SDL_Surface* _ownPixels;
+    private SDL_Rect[] _rects = [];
+
+    /// <summary>Whether the pixels of the canvas that the last <see cref="BeginFrame"/> gave are new, and hold nothing yet.</summary>
+    public bool IsFresh { get; private set; }
 
     public SKCanvas BeginFrame(PixelSize size)
     {
         var target = SDL_GetWindowSurface(window);
         var pixels = target is not null && IsDrawable(target, size) ? target : OwnPixels(size);
+        IsFresh = _surface is null || pixels != _drawnOn || _layout != ((nint)pixels->pixels, size);
         if (_surface is null || pixels != _drawnOn || _layout != ((nint)pixels->pixels, size))
         {
             _surface?.Dispose();
@@ -40,6 +46,28 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
             SDL_BlitSurface(_ownPixels, null, target, null);
 
         SDL_UpdateWindowSurface(window);
+    }
+
+    /// <summary>Shows only the parts of the window that were painted.</summary>
+    public void Present(IReadOnlyList<SKRectI> parts)
+    {
+        if (parts.Count > _rects.Length)
+            _rects = new SDL_Rect[Math.Max(parts.Count, 2 * _rects.Length)];
+
+        for (var i = 0; i < parts.Count; i++)
+            _rects[i] = new SDL_Rect { x = parts[i].Left, y = parts[i].Top, w = parts[i].Width, h = parts[i].Height };
+
+        var target = SDL_GetWindowSurface(window);
+        fixed (SDL_Rect* rects = _rects)
+        {
+            if (_drawnOn == _ownPixels)
+            {
+                for (var i = 0; i < parts.Count; i++)
+                    SDL_BlitSurface(_ownPixels, &rects[i], target, &rects[i]);
+            }
+
+            SDL_UpdateWindowSurfaceRects(window, rects, parts.Count);
+        }
     }
 
     public void Dispose()

@@ -16,6 +16,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
+    private readonly ScenePainter _painter = new();
+    private SKRect _paintedArea;
 
     /// <exception cref="StartupException">There is no display to open it on.</exception>
     public GameWindow(PixelSize size)
@@ -77,25 +79,49 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Tells the engine the size of the picture.</summary>
     public void ResizeScreen() => Screen.Resize(Picture.Width, Picture.Height);
 
+    /// <summary>Paints the whole picture in the next frame, as when the window was covered.</summary>
+    public void Invalidate() => _painter.Invalidate();
+
+    /// <summary>On the CPU, only what changed is painted and shown; OpenGL paints all of every frame.</summary>
     public void Draw()
     {
         var canvas = _surface.BeginFrame(Size);
         var area = Picture.Area;
-        using (new SKAutoCanvasRestore(canvas))
+        if (_surface is not CpuSurface cpu)
         {
-            canvas.ClipRect(area, SKClipOperation.Difference);
-            canvas.Clear(SKColors.Black);
+            ClearBars(canvas, area);
+            SceneRenderer.Draw(canvas, area);
+            _surface.Present();
+            return;
         }
 
-        SceneRenderer.Draw(canvas, area);
-        _surface.Present();
+        if (cpu.IsFresh || _paintedArea != area)
+        {
+            ClearBars(canvas, area);
+            _painter.Invalidate();
+            _paintedArea = area;
+            _painter.Paint(canvas, area);
+            cpu.Present();
+        }
+        else if (_painter.Paint(canvas, area))
+        {
+            cpu.Present(_painter.Parts);
+        }
     }
 
     public void Dispose()
     {
+        _painter.Dispose();
         _surface.Dispose();
         SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    private static void ClearBars(SKCanvas canvas, SKRect area)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(area, SKClipOperation.Difference);
+        canvas.Clear(SKColors.Black);
     }
 
     private static void ConnectToDisplay()

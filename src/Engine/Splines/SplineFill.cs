@@ -8,6 +8,8 @@ public sealed class SplineFill : SplineRenderer
 {
     public override Rect LocalBounds => Extent(0);
 
+    internal override Rect DrawnBounds => DrawnExtent(0);
+
     protected override void Draw(SKCanvas canvas, DrawView view)
     {
         using var path = PathOf(Shown, SKPathFillType.EvenOdd);

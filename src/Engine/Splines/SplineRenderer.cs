@@ -28,6 +28,34 @@ public abstract class SplineRenderer : Renderer
         }
     }
 
+    /// <summary>Adds the splines' knots and the colour.</summary>
+    protected override bool Describe(ref Appearance appearance)
+    {
+        appearance.Add(Color);
+        foreach (var spline in Shown)
+        {
+            appearance.Add(spline.IsClosed);
+            appearance.Add(spline.Count);
+            foreach (var knot in spline.Knots)
+            {
+                appearance.Add(knot.Position);
+                appearance.Add(knot.TangentIn);
+                appearance.Add(knot.TangentOut);
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>The curves' handles as well, which Skia counts in the bounds of what it draws.</summary>
+    private protected Rect DrawnExtent(float margin)
+    {
+        var points = Shown.SelectMany(spline => Enumerable.Range(0, spline.CurveCount).Select(spline.Curve)
+            .SelectMany(curve => (Vector3[])[curve.Start, curve.StartHandle, curve.EndHandle, curve.End])
+            .Concat(spline.Polyline));
+        return Enclose([.. points], margin).ToRect();
+    }
+
     private protected Rect Extent(float margin) => Enclose([.. Shown.SelectMany(spline => spline.Polyline)], margin).ToRect();
 
     private protected static SKPath PathOf(IEnumerable<Spline> splines, SKPathFillType fill = SKPathFillType.Winding)

@@ -22,6 +22,18 @@ public sealed class SplineStroke : SplineRenderer
 
     public override Rect LocalBounds => Extent(Width / 2);
 
+    internal override Rect DrawnBounds => DrawnExtent(Width / 2);
+
+    protected override bool Describe(ref Appearance appearance)
+    {
+        appearance.Add(Width);
+        appearance.Add(ClipFrom);
+        appearance.Add(ClipTo);
+        appearance.Add(Dash);
+        appearance.Add(Gap);
+        return base.Describe(ref appearance);
+    }
+
     protected override void Draw(SKCanvas canvas, DrawView view)
     {
         if (Width <= 0)
@@ -39,6 +51,6 @@ public sealed class SplineStroke : SplineRenderer
             StrokeJoin = SKStrokeJoin.Round,
             PathEffect = dashes,
         };
-        canvas.DrawPath(path, paint);
+        canvas.DrawWholePath(path, paint);
     }
 }

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Korvani.Stagecraft.Scenery;
 
 /// <summary>What drifts through a backdrop.</summary>
@@ -12,8 +10,11 @@ public enum Weather
     Fireflies,
 }
 
-/// <summary>Keeps one screen of a backdrop gently alive. Where a thing is follows from the time alone, so nothing runs unless it is drawn.</summary>
-internal sealed class Ambience : Renderer
+/// <summary>
+/// Keeps one screen of a backdrop gently alive. Where a thing is follows from the time alone. Each is a sprite of its own, so that
+/// only the small areas that they cover are painted again as they drift.
+/// </summary>
+internal sealed class Ambience : Behaviour
 {
     private static readonly Sprite Cloud = Sketch.Centered("Cloud", 280, 200, pen => pen.Cloud());
     private static readonly Sprite Flake = Sketch.Centered("Flake", 16, 16, pen => pen.Circle(0, 0, 7, Color.White.WithAlpha(0.9f)));
@@ -21,34 +22,55 @@ internal sealed class Ambience : Renderer
     private static readonly Sprite Bubble = Sketch.Centered("Bubble", 40, 40, pen => pen
         .Line(Paths.Circle(0, 0, 16), Color.White.WithAlpha(0.45f), 3).Circle(-6, -6, 4, Color.White.WithAlpha(0.6f)));
 
-    public Weather Weather { get; set; }
+    private readonly List<Transform> _drifters = [];
 
-    public override Rect LocalBounds => Camera.StandardView.Expanded(2);
+    public Weather Weather { get; set; }
 
     public static void Add(SceneObject screen, Weather weather)
     {
         if (weather != Weather.None)
-            screen.Child("Ambience").Add(new Ambience { Weather = weather, SortingOrder = 1 });
+            screen.Child("Ambience").Add(new Ambience { Weather = weather });
     }
 
-    protected override void Draw(SKCanvas canvas, DrawView view)
+    protected override void OnStart()
     {
-        var (sprite, count, velocity, sway) = Weather switch
+        var (sprite, count, _, _) = Drift;
+        foreach (var child in Transform.Children)
+            _drifters.Add(child);
+
+        while (_drifters.Count < count)
         {
-            Weather.Clouds => (Cloud, 3, new Vector2(0.09f, 0), 0f),
-            Weather.Bubbles => (Bubble, 12, new Vector2(0, 0.7f), 0.15f),
-            Weather.Snowfall => (Flake, 30, new Vector2(0.1f, -0.6f), 0.3f),
-            _ => (Firefly, 10, new Vector2(0.05f, 0.08f), 0.5f),
-        };
+            var drifter = SceneObject.Child($"Drifter {_drifters.Count}");
+            drifter.Add(new SpriteRenderer { Sprite = sprite, SortingOrder = 1 });
+            _drifters.Add(drifter.Transform);
+        }
+
+        Place();
+    }
+
+    protected override void OnLateUpdate() => Place();
+
+    private (Sprite Sprite, int Count, Vector2 Velocity, float Sway) Drift => Weather switch
+    {
+        Weather.Clouds => (Cloud, 3, new Vector2(0.09f, 0), 0f),
+        Weather.Bubbles => (Bubble, 12, new Vector2(0, 0.7f), 0.15f),
+        Weather.Snowfall => (Flake, 30, new Vector2(0.1f, -0.6f), 0.3f),
+        _ => (Firefly, 10, new Vector2(0.05f, 0.08f), 0.5f),
+    };
+
+    private void Place()
+    {
+        var (_, count, velocity, sway) = Drift;
         var area = Weather == Weather.Clouds ? new Rect(-12, 2.9f, 24, 1.7f) : Camera.StandardView.Expanded(0.3f);
         var dice = new RandomSource((int)Transform.Position.X + 5);
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < count && i < _drifters.Count; i++)
         {
             var size = dice.Range(0.6f, 1.1f);
             var travelled = area.Size * new Vector2((i + dice.Value * 0.6f) / count, dice.Value) + velocity * size * Time.Elapsed;
             var place = area.Min + new Vector2(Maths.Repeat(travelled.X, area.Width), Maths.Repeat(travelled.Y, area.Height));
             place.X += sway * MathF.Sin(Time.Elapsed * size + i);
-            canvas.DrawSprite(sprite, Rect.FromCenter(place, sprite.Size * size), Color.White);
+            _drifters[i].LocalPosition = place.ToVector3();
+            _drifters[i].LocalScale = new Vector3(size, size, 1);
         }
     }
 }

@@ -19,7 +19,13 @@ public sealed class DrawTrial : Trial
         foreach (var line in SceneLines.Of(Scene))
             Require(line.De.Count('{') == line.En.Count('{'), $"The line {line.Key} has other gaps in German than in English.");
 
-        App.Advance(Seconds);
+        using (var repaints = new RepaintWatch(framesBetweenRepaints: 2, framesBetweenComparisons: 20))
+        {
+            App.AfterFrame += repaints.Advance;
+            App.Advance(Seconds);
+            App.AfterFrame -= repaints.Advance;
+        }
+
         Require(SceneRenderer.Capture(320, 180).GetPixels().Distinct().Count() >= FewestColors, "The picture is blank.");
         App.Host.Step();
     }

@@ -10,6 +10,8 @@ public sealed class SolveTrial : Trial
     private const float SecondsToBegin = 0.3f;
     private const float LongestExplanation = 20;
     private const float LatestSkip = 6;
+    private const int FramesBetweenRepaints = 10;
+    private const int FramesBetweenComparisons = 60;
 
     private int _firstPlayFrames;
 
@@ -23,7 +25,13 @@ public sealed class SolveTrial : Trial
 
     protected override void Hold()
     {
-        PlayFirst(() => _firstPlayFrames++);
+        // One play of each game is also painted as the window paints without a graphics card, only where it changes.
+        using var repaints = Run is { Language: "en", Difficulty: 0 } ? new RepaintWatch(FramesBetweenRepaints, FramesBetweenComparisons) : null;
+        PlayFirst(() =>
+        {
+            _firstPlayFrames++;
+            repaints?.Advance();
+        });
 
         Doing = Skips ? "the second play, skipping the tutorial by its button" : "the second play, with the tutorial done before";
         var play = OpenGame();

@@ -11,6 +11,8 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
     // How much more than the view is looked at for pictures that are about to come into it.
     private const float Foresight = 1.5f;
 
+    private const float ReachMargin = 16;
+
     private readonly DrawNode _root = new(null, 0, 0);
 
     // While drawing only a part: the renderers that touch none of it are left out.
@@ -53,26 +55,41 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
     }
 
     /// <summary>Finds the pixels that each node covers, and lists the renderers in drawing order.</summary>
-    public void Survey(List<DrawNode> renderers) => Survey(_root, renderers);
+    public void Survey(List<DrawNode> renderers) => Survey(_root, renderers, SKRect.Empty);
 
-    private SKRectI Survey(DrawNode node, List<DrawNode> renderers)
+    /// <param name="layers">What the layers around the node take in. A layer lies at the clip's corner, and what is drawn on
+    /// it is placed by a matrix that is shifted to there, which rounds its edges otherwise.</param>
+    private SKRectI Survey(DrawNode node, List<DrawNode> renderers, SKRect layers)
     {
+        if (node.Alpha < 1 || node.Renderer?.MaskInteraction is not (null or MaskInteraction.None))
+        {
+            var layer = LayerFor(node);
+            layer.Intersect(view.Pixels);
+            layers = layers.IsEmpty ? layer : SKRect.Union(layers, layer);
+        }
+
         if (node.Renderer is { } renderer)
         {
             var pixels = renderer.DrawnPixelsIn(view);
-            var (isExact, rounded) = (renderer.IsCutExactly(renderer.MatrixIn(view)), SKRect.Empty);
+            var (isExact, whole) = (renderer.IsCutExactly(renderer.MatrixIn(view)) && layers.IsEmpty, layers);
             for (var clip = node.Clip; clip is not null; clip = clip.Outer)
             {
                 var area = view.MatrixFor(clip.Owner.LocalToWorld).MapRect(clip.Area.ToSkia());
                 pixels.Intersect(area);
                 if (clip.CornerRadius > 0)
-                    (isExact, rounded) = (false, rounded.IsEmpty ? area : SKRect.Union(rounded, area));
+                    (isExact, whole) = (false, whole.IsEmpty ? area : SKRect.Union(whole, area));
             }
 
             pixels.Intersect(view.Pixels);
-            rounded.Intersect(view.Pixels);
             node.Covered = WholePixels(pixels);
-            node.Reach = rounded.IsEmpty ? node.Covered : SKRectI.Union(node.Covered, WholePixels(SKRect.Inflate(rounded, 1, 1)));
+
+            // The control points of curves in an outline may lie a little beyond the outline.
+            var reach = isExact ? pixels : SKRect.Inflate(pixels, ReachMargin, ReachMargin);
+            if (!whole.IsEmpty)
+                reach = SKRect.Union(reach, SKRect.Inflate(whole, 1, 1));
+
+            reach.Intersect(view.Pixels);
+            node.Reach = WholePixels(reach);
             node.IsCutExactly = isExact;
             renderers.Add(node);
             return node.Covered;
@@ -81,7 +98,7 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
         var covered = SKRectI.Empty;
         foreach (var member in node.MembersInOrder)
         {
-            var part = Survey(member, renderers);
+            var part = Survey(member, renderers, layers);
             covered = covered.IsEmpty ? part : part.IsEmpty ? covered : SKRectI.Union(covered, part);
         }
 

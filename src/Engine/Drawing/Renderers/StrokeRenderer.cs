@@ -88,7 +88,7 @@ public abstract class StrokeRenderer : SpatialRenderer, ITinted
         paint.Color = StartColor.ToSkia();
         paint.StrokeWidth = WidthAt(0) * scale;
         if (paint.StrokeWidth > 0)
-            canvas.DrawPath(path, paint);
+            canvas.DrawWholePath(path, paint);
     }
 
     /// <summary>Short pieces replace each other on a layer of their own, so a translucent stroke is not darker at its joints.</summary>
