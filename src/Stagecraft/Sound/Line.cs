@@ -46,7 +46,12 @@ public sealed partial class Line : AudioClip
     /// <summary>The text in the language of the moment.</summary>
     public string Text => Utterance.Text;
 
-    public override float Length => Speech.Library?.Get(Key, Utterance)?.Length ?? Utterance.EstimatedLength;
+    /// <summary>
+    /// A line with a {0} still to fill in. It is never spoken nor cached as it stands: only what <see cref="With"/> makes of it is.
+    /// </summary>
+    public bool IsTemplate => Placeholder().IsMatch(De) || Placeholder().IsMatch(En);
+
+    public override float Length => (IsTemplate ? null : Speech.Library?.Get(Key, Utterance)?.Length) ?? Utterance.EstimatedLength;
 
     private Utterance Utterance => (FixedLanguage ?? Speech.Language) == SpokenLanguage.German
         ? new Utterance(De, SpokenLanguage.German, Voice)
@@ -65,9 +70,14 @@ public sealed partial class Line : AudioClip
     public Line With(params object[] values) =>
         new(Fill(De, values, line => line.De), Fill(En, values, line => line.En), Voice, FixedLanguage, KeyFromText);
 
-    public override Task<Waveform> LoadSamples() => Task.FromResult(Speech.Library?.Get(Key, Utterance) ?? Waveform.Empty);
+    public override Task<Waveform> LoadSamples() =>
+        Task.FromResult((IsTemplate ? null : Speech.Library?.Get(Key, Utterance)) ?? Waveform.Empty);
 
-    public override void Preload() => Speech.Library?.Prepare(Key, Utterance);
+    public override void Preload()
+    {
+        if (!IsTemplate)
+            Speech.Library?.Prepare(Key, Utterance);
+    }
 
     private static string Fill(string template, object[] values, Func<Line, string> text) =>
         string.Format(CultureInfo.InvariantCulture, template, Array.ConvertAll(values, value => value is Line line ? text(line) : value));
@@ -84,4 +94,7 @@ public sealed partial class Line : AudioClip
 
     [GeneratedRegex("[^a-z0-9]+")]
     private static partial Regex NotAlphanumeric();
+
+    [GeneratedRegex(@"\{\d+[,:}]")]
+    private static partial Regex Placeholder();
 }

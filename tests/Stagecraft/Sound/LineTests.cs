@@ -10,7 +10,7 @@ public class LineTests
     [Fact]
     public void LinesAreKeyedByWhereTheyAreDeclared()
     {
-        string[] keys = ["Hint", "Cheers.1", "Fruit.Apple.Singular", "Foreign"];
+        string[] keys = ["Hint", "Cheers.1", "Fruit.Apple.Singular", "Invitation", "Foreign"];
         Assert.Equal(keys.Select(key => "LineTests.Farm." + key).Order(), LineScript.Of(typeof(Farm)).Select(line => line.Name).Order());
         Assert.Contains(Farm.Hint, LineScript.Of(typeof(Farm).Assembly));
         Assert.Equal("LineTests.Farm.Hint@Giant", Farm.Hint.By(Voice.Giant).Name);
@@ -56,6 +56,21 @@ public class LineTests
         Assert.Equal((1, 1), (CallsAfterARun(), CallsAfterARun()));
         cache.WriteBytes(cache.ListFiles(recursive: true).Single(), "junk"u8);
         Assert.Equal((2, 2), (CallsAfterARun(), CallsAfterARun()));
+    }
+
+    [Fact]
+    public async Task OnlyAFilledLineIsSpokenOrCached()
+    {
+        var (synthesiser, cache) = (new FakeSynthesiser(), new MemoryFileStore());
+        using var host = Speaking(synthesiser, cache);
+        Speech.Language = SpokenLanguage.English;
+
+        Assert.True(Farm.Invitation.IsTemplate);
+        Assert.InRange(Farm.Invitation.Length, 0.3, 5);
+        Assert.Equal(0, (await Farm.Invitation.LoadSamples()).SampleCount);
+        Assert.Equal(FakeSynthesiser.Seconds, Farm.Invitation.With(Farm.Fruit["Apple"].Singular).Length);
+        Assert.Equal(["Tap the apple, and off we go!"], synthesiser.Said);
+        Assert.Single(cache.ListFiles(recursive: true));
     }
 
     [Fact]
@@ -113,6 +128,8 @@ public class LineTests
         public static readonly AudioClip[] Cheers = [new Line(de: "Juhu!", en: "Yay!"), Hint, Sounds.Pop];
         public static readonly Dictionary<string, Noun> Fruit = new() { ["Apple"] = new(new(de: "Apfel", en: "apple")) };
 
+        public static readonly Line Invitation = new(de: "Tippe auf den {0}, dann geht es los!", en: "Tap the {0}, and off we go!");
+
         public static Line Foreign { get; } = Line.English("cow");
     }
 
@@ -120,11 +137,13 @@ public class LineTests
     {
         public const float Seconds = 9;
 
-        public int Calls { get; private set; }
+        public int Calls => Said.Count;
+
+        public List<string> Said { get; } = [];
 
         public Waveform Speak(Utterance utterance)
         {
-            Calls++;
+            Said.Add(utterance.Text);
             return new Waveform(new short[(int)(Seconds * frequency)], frequency: frequency);
         }
     }

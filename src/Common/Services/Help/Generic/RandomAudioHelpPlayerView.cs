@@ -7,6 +7,7 @@ namespace Korvani.Common.Services.Help.Generic;
 /// <summary>Helps by having a character say one of a player's lines.</summary>
 public sealed class RandomAudioHelpPlayerView : GenericHelpPlayerView
 {
+    /// <summary>Whose mouth moves with the line; none for the narrator, who asks what the child is to do in a story.</summary>
     public Animator? Speaker { get; set; }
 
     public required AudioPlayer HelpAudioPlayer { get; set; }
@@ -25,11 +26,5 @@ public sealed class RandomAudioHelpPlayerView : GenericHelpPlayerView
         HelpAudioPlayer.StopMixerGroup();
     }
 
-    private void SetSpeaking(bool isSpeaking)
-    {
-        if (Speaker == null)
-            Log.Info($"Speaker for {Name} is null.");
-        else
-            Speaker.SetSpeaking(isSpeaking);
-    }
+    private void SetSpeaking(bool isSpeaking) => Speaker?.SetSpeaking(isSpeaking);
 }
