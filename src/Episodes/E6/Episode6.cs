@@ -1,21 +1,39 @@
 using Korvani.Episodes.E6.CardMatching;
 using Korvani.Episodes.E6.GrowingPlants;
 using Korvani.Episodes.E6.LeavesRace;
+using Korvani.Episodes.E6.Map;
+using Korvani.Episodes.E6.NaturePark;
+using Korvani.Episodes.E6.Story;
 using Korvani.Episodes.E6.WaterCycle;
 
 namespace Korvani.Episodes.E6;
 
 /// <summary>The Green Valley: nature and ecology, with the nature park that the child keeps.</summary>
 public sealed class Episode6() : Episode(
-    id: "Ep6Nat", Episode6Lines.Title, Episode6Lines.Topic, Episode6Lines.Learnings, Cast.Explorer,
+    id: "Ep6Nat", Episode6Lines.Title, Episode6Lines.Topic, Episode6Lines.Learnings, Cast.Asa,
     icon: Sprite.Stock("deciduous-tree"), Palette.Green, Stagecraft.Sound.Music.Episode6, MapKind.Component)
 {
+    public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E6_cutscene_opening" };
+
     public override IReadOnlyList<Noun> Collectables => [Nouns.Butterfly, Nouns.Snail, Nouns.Frog, Nouns.Hedgehog, Nouns.Mushroom];
 
-    public override IReadOnlyList<Area> Areas { get; } =
+    public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Meadow, Cast.Explorer, [new WaterCycleScene(), new GrowingPlantsScene()]),
+        new(Backdrops.Meadow, Cast.Asa, WithPark([new WaterCycleScene(), new GrowingPlantsScene()])),
         new(Backdrops.Forest, Cast.Explorer, [new CardMemoryScene()]),
-        new(Backdrops.Road, Cast.Explorer, [new LeavesRaceScene()]),
-    ];
+        new(Backdrops.Riverside, Cast.Blub, [new LeavesRaceScene()]),
+    ], isInStory: static game => game is not NatureParkScene);
+
+    /// <summary>The park opens beside the road and does not block it: the game after it also opens with the game before.</summary>
+    public override string UnlockChart =>
+        Areas[0].Games is [var first, NatureParkScene, var third, ..] ? $"{first.Name} --> {third.Name}" : "";
+
+    private NatureParkScene Park => Games.OfType<NatureParkScene>().Single();
+
+    public override void DressMap(MapDressing map) =>
+        ValleyMap.Dress(map, Park, Games.FirstOrDefault(game => game is not NatureParkScene));
+
+    /// <summary>The nature park comes after the meadow's first game.</summary>
+    private static List<MiniGameScene> WithPark(List<MiniGameScene> games) =>
+        [.. games.Take(1), new NatureParkScene { Name = "NaturePark" }, .. games.Skip(1)];
 }

@@ -65,6 +65,11 @@ public abstract partial class Episode(
     /// </summary>
     public virtual string UnlockChart => "";
 
+    /// <summary>On a component map: adds what the episode's map has of its own, once the areas and their nodes are built.</summary>
+    public virtual void DressMap(MapDressing map)
+    {
+    }
+
     /// <summary>The game of a component map's crystal machine. It sits alone in a last area that no map shows.</summary>
     public CrystalPuzzleScene? CrystalPuzzle => MapKind == MapKind.Component ? field ??= new() { Name = $"{Id}CrystalPuzzle" } : null;
 

@@ -42,6 +42,8 @@ public static class Cast
 
     public static Character Explorer { get; } = Of(nameof(Explorer), Skins.Explorer, Voice.Girl, pitch: 62);
 
+    public static Character Asa { get; } = Of(nameof(Asa), Skins.Asa, Voice.Woman, pitch: 58);
+
     public static Character ChaosMonster { get; } = new(nameof(ChaosMonster), Skins.ChaosMonster(), Voice.Monster);
 
     public static Character Thinker { get; } = new(nameof(Thinker), Skins.Thinker(), Voice.Tiny);

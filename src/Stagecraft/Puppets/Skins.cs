@@ -68,6 +68,12 @@ public static class Skins
 
     public static Skin Explorer { get; } = new(Build.Round, Yellow) { Hat = Hat.Explorer, Clothes = Clothes.Scarf, Cloth = Green, Tail = Tail.Curl };
 
+    /// <summary>The ranger of the Green Valley, in her cap and dungarees.</summary>
+    public static Skin Asa { get; } = new(Build.Tall, Color.Hex(0xEDB778))
+    {
+        Hat = Hat.Cap, Clothes = Clothes.Dungarees, Cloth = Green, Ears = Ears.Pointed, Nose = Nose.Button, Tail = Tail.Bushy, Accent = Cream,
+    };
+
     /// <summary>One of the cheeky monsters that muddle things up; they differ in colour.</summary>
     public static Skin ChaosMonster(int index = 0)
     {

@@ -84,6 +84,17 @@ public static partial class Backdrops
         Weather = Weather.Clouds,
     };
 
+    /// <summary>A river that runs across between two grassy banks; its water reaches from about y = -2.2 to -4.4.</summary>
+    public static Backdrop Riverside { get; } = new(nameof(Riverside), OpenSky, RollingHills, land => Lawn(land, 650)
+        .Hills(770, 8, 3, Sand.Pale(0.2f), Sand.Shade(0.4f))
+        .Band(786, 1000, Water.Pale(0.25f), Water.Shade(0.35f)).Scatter(10, 810, 985, Ripple)
+        .Hills(990, 10, 3, Grass, DeepGrass).Scatter(7, 1040, 1112, (pen, _) => pen.Tuft(Blade))
+        .Frame((pen, _) => pen.Stand("deciduous-tree", 170, 720, 360).Stand("herb", 120, 1100, 120)
+            .Stand("tulip", 1800, 1100, 100).Stand("blossom", 1885, 1108, 80)))
+    {
+        Weather = Weather.Clouds,
+    };
+
     public static Backdrop NightSky { get; } = Meadow with { Name = nameof(NightSky), Light = Light.Night, Weather = Weather.Fireflies };
 
     public static Backdrop Snow { get; } = new(

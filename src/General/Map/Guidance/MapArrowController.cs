@@ -1,5 +1,5 @@
 using Korvani.Common.Gameplay;
-using Korvani.General.Map.Nodes;
+using Korvani.Common.Map;
 
 namespace Korvani.General.Map.Guidance;
 
@@ -15,7 +15,7 @@ public sealed class MapArrowController : Behaviour
     public required Camera Camera { get; set; }
     public float ArrowDisplayDelaySeconds { get; set; } = 10;
 
-    public MiniGameComponent? CurrentlyPointingTowards { get; private set; }
+    public IMapNode? CurrentlyPointingTowards { get; private set; }
 
     /// <summary>Ends the waiting or pointing. An arrow that is shown stays.</summary>
     public void ResetCancellationToken() => _tokenSource?.Cancel();
@@ -45,5 +45,5 @@ public sealed class MapArrowController : Behaviour
         }
     }
 
-    private bool IsVisible(MiniGameComponent node) => Camera.GetOrthoCameraBounds().Contains(node.Position.XY());
+    private bool IsVisible(IMapNode node) => Camera.GetOrthoCameraBounds().Contains(node.Position.XY());
 }

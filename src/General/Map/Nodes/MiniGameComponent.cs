@@ -5,7 +5,7 @@ using Korvani.General.Map.Progress;
 namespace Korvani.General.Map.Nodes;
 
 /// <summary>The node of one game on a component map: it shows the game's state, and a tap on it starts the game.</summary>
-public class MiniGameComponent : BaseBehaviour
+public class MiniGameComponent : BaseBehaviour, IMapNode
 {
     private const string EmptyEntry = "Empty entry on Minigame Progress Component";
 

@@ -41,6 +41,15 @@ internal sealed class ComponentMapScene(Episode episode) : MapScene(episode)
         AddGuidance(set);
         AddArrow(set, nodes);
         AddHelp(set, map, nodes);
+        set.Episode.DressMap(Dressing(set, map));
+    }
+
+    private static MapDressing Dressing(MapSet set, MapComponent map)
+    {
+        var nodes = map.GetAllInChildren<MiniGameComponent>(includeInactive: true);
+        return new MapDressing(set.Stage, set.Voice, [.. set.Layout.Plots.Select(plot => new MapDressing.Plot(
+            plot.Area, plot.Left, plot.Right, plot.HostAt,
+            [.. plot.Stops.Select(stop => new MapDressing.Stop(stop.Game, stop.At, nodes.Find(node => node.MiniGameConfig == stop.Game.Config)))]))]);
     }
 
     private static MiniGameComponent[] AddAreas(MapSet set, MapComponent map, ComponentNodes builder)

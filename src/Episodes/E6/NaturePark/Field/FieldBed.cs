@@ -1,0 +1,176 @@
+using Korvani.Common.Services.Audio;
+
+namespace Korvani.Episodes.E6.NaturePark.Field;
+
+/// <summary>
+/// One bed of the field. It keeps its plant's entry of the park's record, hands every change of it to the park at once, and does
+/// with a tap what the tool in the child's hand does.
+/// </summary>
+public sealed class FieldBed : Behaviour
+{
+    private const float RemovalWarningSeconds = 1;
+
+    private FieldSaveData? _entry;
+    private int _emptyBedWateredOn = -1;
+
+    /// <summary>The bed's slot in the record, 0 to 15.</summary>
+    public required int Index { get; set; }
+
+    public required bool IsSmall { get; set; }
+
+    /// <summary>The field section it lies in, 0 or 1.</summary>
+    public required int SectionIndex { get; set; }
+
+    public required NatureParkFieldController FieldController { get; set; }
+    public required Plant Plant { get; set; }
+    public required SceneObject WetSoil { get; set; }
+    public required AudioPlayer Foley { get; set; }
+
+    public FieldSaveData Entry => _entry ??= FieldSaveData.Empty(Index);
+
+    public bool IsPlanted => Entry.HasPlant;
+
+    private int Today => FieldController.CurrentTimeStep.Value;
+
+    protected override void OnStart() => FieldController.CurrentTimeStep.Subscribe(GrowThePlant, Lifetime);
+
+    public bool CanThisSeedBePlantedHere(Seed seed) => seed.IsSmall == IsSmall;
+
+    public void PlantTheSeed(Seed seed)
+    {
+        if (IsPlanted)
+            return;
+
+        Store(PlantRules.Sown(Index, seed, Today), bounce: true);
+        Foley.PlayAudioClip(Sounds.Pop);
+        FieldController.PlayMagicEffect(Transform.Position);
+        FieldController.OnSeedPlanted();
+    }
+
+    /// <summary>Each new day dries every bed, and lets the plant grow or wither once.</summary>
+    public void GrowThePlant(int newTimeStep)
+    {
+        WetSoil.SetActive(IsPlanted ? Entry.LastWateredTimeStep == newTimeStep : _emptyBedWateredOn == newTimeStep);
+        if (!IsPlanted || Seeds.Find(Entry.SeedValue) is not { } seed)
+            return;
+
+        var after = PlantRules.OnDay(Entry, seed, newTimeStep);
+        if (after != Entry)
+            Store(after, bounce: after.GrowthStage > Entry.GrowthStage);
+    }
+
+    public void Water()
+    {
+        WetSoil.SetActive(true);
+        Foley.PlayAudioClip(Sounds.Splash);
+        if (!IsPlanted)
+        {
+            _emptyBedWateredOn = Today;
+            Store(Entry with { LastWateredTimeStep = Today }, bounce: false);
+            return;
+        }
+
+        if (!PlantRules.IsLiving(Entry))
+            return;
+
+        if (!PlantRules.CanWater(Entry, Today))
+        {
+            FieldController.PlayChaosEffect(Transform.Position);
+            FieldController.OnWateringAgain();
+            return;
+        }
+
+        Store(PlantRules.Watered(Entry, Today), bounce: true);
+        FieldController.PlayMagicEffect(Transform.Position);
+        FieldController.OnPlantWatered();
+    }
+
+    public void OnTapped()
+    {
+        switch (FieldController.CurrentFieldState)
+        {
+            case FieldState.Watering:
+                Water();
+                break;
+            case FieldState.Harvesting:
+                TryToHarvest();
+                break;
+            case FieldState.Removing:
+                RemovePlant(Lifetime).Forget();
+                break;
+        }
+    }
+
+    public void TryToHarvest()
+    {
+        if (!IsPlanted || Entry.IsHarvested)
+            return;
+
+        if (Entry.IsDead)
+        {
+            FieldController.PlayChaosEffect(Transform.Position);
+            return;
+        }
+
+        if (!Entry.IsReadyForHarvest)
+        {
+            FieldController.PlayChaosEffect(Transform.Position);
+            FieldController.OnPlantNotReadyForHarvesting();
+            return;
+        }
+
+        var seed = Plant.Seed!;
+        Store(PlantRules.Harvested(Entry), bounce: false);
+        FieldController.PlayMagicEffect(Transform.Position);
+        FieldController.OnPlantHarvested(this, seed);
+    }
+
+    public async Task RemovePlant(CancellationToken token)
+    {
+        if (!IsPlanted || Entry.IsHarvested)
+            return;
+
+        if (Entry.IsDead)
+        {
+            DestroyPlant();
+            return;
+        }
+
+        if (Entry.IsReadyForHarvest)
+        {
+            FieldController.OnTryToRemoveGrownPlant();
+            return;
+        }
+
+        if (!FieldController.IsRemovingWarningPlayed)
+        {
+            FieldController.OnAttemptingToRemove();
+            await Wait.Seconds(RemovalWarningSeconds, token);
+            FieldController.IsRemovingWarningPlayed = true;
+            return;
+        }
+
+        FieldController.PlayShovelSound();
+        DestroyPlant();
+    }
+
+    /// <summary>The harvest has reached the basket: the bed is free again.</summary>
+    public void OnHarvestMovedToBasket() => DestroyPlant();
+
+    public void DestroyPlant() => Store(FieldSaveData.Empty(Index), bounce: false);
+
+    /// <summary>Takes the bed's entry from the record, as the record holder has mended it.</summary>
+    public void LoadSaveData(FieldSaveData fieldSaveData)
+    {
+        _entry = fieldSaveData with { Index = Index };
+        Plant.Show(Entry, Seeds.Find(Entry.SeedValue), bounce: false);
+        WetSoil.SetActive(Entry.LastWateredTimeStep == Today && (IsPlanted || _emptyBedWateredOn == Today));
+    }
+
+    private void Store(FieldSaveData entry, bool bounce)
+    {
+        _entry = entry;
+        Plant.Show(entry, Seeds.Find(entry.SeedValue), bounce);
+        FieldController.UpdateSaveData(entry);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Korvani.Episodes.E6.NaturePark.Field;
+
+public static class FieldLines
+{
+    public static readonly Line Carrot = new(de: "Karotte", en: "carrot");
+    public static readonly Line Strawberry = new(de: "Erdbeere", en: "strawberry");
+    public static readonly Line Lettuce = new(de: "Salat", en: "lettuce");
+    public static readonly Line Sunflower = new(de: "Sonnenblume", en: "sunflower");
+    public static readonly Line Corn = new(de: "Mais", en: "sweetcorn");
+    public static readonly Line Tomato = new(de: "Tomate", en: "tomato");
+
+    public static readonly Line Welcome = Cast.Asa.Says(
+        de: "Das ist dein Feld. Hier kannst du Pflanzen wachsen lassen!", en: "This is your field. You can grow plants here!");
+
+    public static readonly Line PickSeeds = Cast.Asa.Says(de: "Tippe auf die Samentüte.", en: "Tap the seed bag.");
+
+    public static readonly Line DragSeed = Cast.Asa.Says(
+        de: "Zieh einen Samen in ein Beet. Kleine Samen passen in kleine Beete, große in große.",
+        en: "Drag a seed into a bed. Small seeds fit small beds, and big seeds fit big beds.");
+
+    public static readonly Line WrongBed = Cast.Asa.Says(
+        de: "Hoppla, dieser Samen braucht ein Beet in einer anderen Größe.", en: "Oops, this seed needs a bed of another size.");
+
+    public static readonly Line PickCan = Cast.Asa.Says(de: "Pflanzen brauchen Wasser. Tippe auf die Gießkanne!", en: "Plants need water. Tap the watering can!");
+
+    public static readonly Line WaterPlant = Cast.Asa.Says(de: "Jetzt tippe auf deine Pflanze, um sie zu gießen.", en: "Now tap your plant to water it.");
+
+    public static readonly Line Watered = Cast.Asa.Says(
+        de: "Gut gemacht! Nach dem Schlafen in der Hütte wächst sie ein Stück.", en: "Well done! After a sleep in the cabin, it will grow a little.");
+
+    public static readonly Line WateredAgain = Cast.Asa.Says(
+        de: "Die Pflanze hat heute schon genug Wasser.", en: "This plant has had enough water for today.");
+
+    public static readonly Line NothingToHarvest = Cast.Asa.Says(
+        de: "Noch ist nichts reif. Gieß deine Pflanzen jeden Tag!", en: "Nothing is ripe yet. Water your plants every day!");
+
+    public static readonly Line NotRipe = Cast.Asa.Says(de: "Diese Pflanze ist noch nicht reif.", en: "This plant isn't ripe yet.");
+
+    public static readonly Line PickBasket = Cast.Asa.Says(
+        de: "Eine Pflanze ist reif! Tippe auf den Korb und dann auf die Pflanze.", en: "A plant is ripe! Tap the basket, then the plant.");
+
+    public static readonly Line RemoveWarning = Cast.Asa.Says(
+        de: "Diese Pflanze wächst noch. Willst du sie wirklich ausgraben? Dann tippe noch einmal.",
+        en: "This plant is still growing. Do you really want to dig it up? Then tap again.");
+
+    public static readonly Line HarvestInstead = Cast.Asa.Says(
+        de: "Diese Pflanze ist reif. Ernte sie lieber mit dem Korb!", en: "This plant is ripe. Better pick it with the basket!");
+
+    public static readonly Line Withered = Cast.Asa.Says(
+        de: "Oh, eine Pflanze ist vertrocknet. Grab sie mit der Schaufel aus und pflanze neu.",
+        en: "Oh, a plant has dried up. Dig it up with the spade and plant a new one.");
+}

@@ -1,0 +1,35 @@
+namespace Korvani.Episodes.E6.NaturePark.Field;
+
+/// <summary>Shows a bed's plant as its record says: sown, sprouting, leafy, ripe or dried up; it bounces as it grows.</summary>
+public sealed class Plant : Behaviour
+{
+    /// <summary>The growth at which a plant is ripe.</summary>
+    public const float Ripe = 1;
+
+    private const float SproutFrom = 0.3f;
+    private const float LeafyFrom = 0.6f;
+
+    public required SpriteRenderer Picture { get; set; }
+
+    /// <summary>How wide the plant is drawn when ripe; the stages before are smaller.</summary>
+    public float Width { get; set; } = 1.6f;
+
+    public Seed? Seed { get; private set; }
+
+    public void Show(FieldSaveData plant, Seed? seed, bool bounce)
+    {
+        Seed = seed;
+        var (sprite, width) = (plant, seed) switch
+        {
+            ({ HasPlant: false } or { IsHarvested: true }, _) or (_, null) => (null, 0f),
+            ({ IsDead: true }, _) => (NatureParkArt.Withered, Width * 0.8f),
+            ({ GrowthStage: >= Ripe }, _) => (seed.Picture, Width),
+            ({ GrowthStage: >= LeafyFrom }, _) => (NatureParkArt.YoungPlant, Width * 0.8f),
+            ({ GrowthStage: >= SproutFrom }, _) => (Sprite.Stock("seedling"), Width * 0.6f),
+            _ => (NatureParkArt.Sown(seed.Picture), Width * 0.7f),
+        };
+        Picture.Sprite = sprite?.WithWidth(width);
+        if (bounce && sprite is not null)
+            Transform.TweenScale(1, 0.5f).From(new Vector3(0.6f)).WithEase(Easing.OutBack);
+    }
+}

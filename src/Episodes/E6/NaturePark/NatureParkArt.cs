@@ -1,0 +1,90 @@
+using static Korvani.Stagecraft.Art.Palette;
+
+namespace Korvani.Episodes.E6.NaturePark;
+
+/// <summary>What the park is drawn with, where the stock has no picture.</summary>
+internal static class NatureParkArt
+{
+    private static readonly Color Soil = Color.Hex(0x8A5A3C);
+    private static readonly Color Leaf = Color.Hex(0x3DBE5B);
+
+    /// <summary>A raised bed of dark soil, standing on its origin.</summary>
+    public static Sprite Bed(bool isSmall) => Sketch.Standing(isSmall ? "SmallBed" : "LargeBed", isSmall ? 220 : 330, 110, pen =>
+    {
+        var half = isSmall ? 105 : 160;
+        pen.Shadow(0, 0, half + 10)
+            .Solid($"M{-half} -20Q{-half} -100 {-half + 40} -100H{half - 40}Q{half} -100 {half} -20Q{half} 4 {half - 20} 4H{-half + 20}Q{-half} 4 {-half} -20Z", Brown)
+            .Fill($"M{-half + 18} -40Q{-half + 18} -86 {-half + 50} -86H{half - 50}Q{half - 18} -86 {half - 18} -40Z", Soil);
+        for (var x = -half + 45; x < half - 30; x += 45)
+            pen.Ellipse(x, -66, 9, 5, Soil.Shade(0.8f));
+    });
+
+    /// <summary>The dark of soil that has just been watered, laid over the bed.</summary>
+    public static Sprite WetSoil(bool isSmall) => Sketch.Standing(isSmall ? "SmallWetSoil" : "LargeWetSoil", isSmall ? 220 : 330, 110, pen =>
+    {
+        var half = isSmall ? 105 : 160;
+        pen.Fill($"M{-half + 18} -40Q{-half + 18} -86 {-half + 50} -86H{half - 50}Q{half - 18} -86 {half - 18} -40Z", Blue.Shade(1.6f).WithAlpha(0.45f))
+            .Circle(-half / 2f, -60, 8, White.WithAlpha(0.5f)).Circle(half / 3f, -70, 6, White.WithAlpha(0.5f));
+    });
+
+    /// <summary>A seed just put into the soil: a small mound, and a label on a stick that shows what will grow there.</summary>
+    public static Sprite Sown(Sprite plant) => Sketch.Standing($"Sown {plant.Name}", 160, 150, pen => pen
+        .Solid("M-70 0Q0 -56 70 0Z", Soil.Pale(0.25f))
+        .Line("M30 -10V-100", Brown.Pale(0.3f), 8)
+        .Solid("M-8 -150H68Q76 -150 76 -142V-96Q76 -88 68 -88H-8Q-16 -88 -16 -96V-142Q-16 -150 -8 -150Z", Cream)
+        .Picture(plant, 30, -119, 52));
+
+    /// <summary>A young plant with a few leaves, before it flowers or fruits.</summary>
+    public static Sprite YoungPlant { get; } = Sketch.Standing(nameof(YoungPlant), 160, 160, pen => pen
+        .Line("M0 0V-120", Leaf.Shade(0.6f), 10)
+        .Solid("M0 -40Q-70 -40 -72 -100Q-10 -96 0 -48Z", Leaf).Solid("M0 -70Q70 -70 72 -130Q10 -126 0 -78Z", Leaf)
+        .Solid("M0 -110Q-34 -130 -20 -158Q14 -140 0 -112Z", Leaf.Pale(0.2f)));
+
+    /// <summary>A plant that dried up: a drooping brown stalk.</summary>
+    public static Sprite Withered { get; } = Sketch.Standing(nameof(Withered), 160, 140, pen => pen
+        .Line("M0 0Q6 -80 50 -110", Brown.Shade(0.3f), 9)
+        .Solid("M6 -50Q-50 -40 -60 -14Q-20 -10 4 -42Z", Color.Hex(0xB8945A)).Solid("M40 -100Q70 -70 62 -40Q40 -60 36 -96Z", Color.Hex(0xA98550)));
+
+    /// <summary>A green watering can with its spout to the right.</summary>
+    public static Sprite WateringCan { get; } = Sketch.Centered(nameof(WateringCan), 220, 170, pen => pen
+        .Line("M-60 -40Q-10 -100 40 -40", Teal.Shade(0.8f), 14)
+        .Solid("M60 0L100 -54L108 -48L76 14Z", Teal)
+        .Solid("M-70 -30H50V50Q50 70 30 70H-50Q-70 70 -70 50Z", Teal)
+        .Ellipse(102, -54, 16, 9, Teal.Shade(0.6f)));
+
+    /// <summary>A paper bag of seeds with a picture of what grows from them.</summary>
+    public static Sprite SeedBag(Sprite plant) => Sketch.Centered($"SeedBag {plant.Name}", 150, 190, pen => pen
+        .Solid("M-62 -70L-50 -90H50L62 -70V82Q62 92 52 92H-52Q-62 92 -62 82Z", Cream.Shade(0.25f))
+        .Line("M-50 -72H50", Brown.WithAlpha(0.4f), 5)
+        .Picture(plant, 0, 14, 100));
+
+    /// <summary>A plain seed bag, the button that shows the seeds.</summary>
+    public static Sprite SeedsIcon { get; } = SeedBag(Sprite.Stock("seedling"));
+
+    /// <summary>A round wicker basket.</summary>
+    public static Sprite Basket { get; } = Sprite.Stock("basket");
+
+    /// <summary>A spade for digging up plants.</summary>
+    public static Sprite Spade { get; } = Sketch.Centered(nameof(Spade), 120, 220, pen => pen
+        .Line("M0 -96V20", Brown, 14).Line("M-24 -100H24", Brown.Shade(0.6f), 14)
+        .Solid("M-34 20H34V66Q34 100 0 108Q-34 100 -34 66Z", Stone.Pale(0.2f)));
+
+    /// <summary>A signpost with a picture on it, that says what lies there.</summary>
+    public static Sprite Signpost(Sprite picture) => Sketch.Standing($"Signpost {picture.Name}", 180, 260, pen => pen
+        .Shadow(0, 0, 60).Line("M0 0V-150", Brown.Shade(0.5f), 18)
+        .Solid("M-84 -250H84Q94 -250 94 -240V-150Q94 -140 84 -140H-84Q-94 -140 -94 -150V-240Q-94 -250 -84 -250Z", Brown.Pale(0.2f))
+        .Picture(picture, 0, -195, 90));
+
+    /// <summary>Inside the cabin: a room of planks with a window and a rug, as wide as the zoomed view.</summary>
+    public static Sprite CabinRoom { get; } = Sketch.Centered(nameof(CabinRoom), 1500, 820, pen =>
+    {
+        var wood = Color.Hex(0xD9A56E);
+        pen.Box(0, 0, 1500, 820, 40, wood.Shade(0.9f)).Box(0, -60, 1440, 640, 30, wood);
+        for (var x = -660; x < 720; x += 120)
+            pen.Line($"M{x} -370V250", wood.Shade(0.45f).WithAlpha(0.5f), 6);
+        pen.Box(0, 320, 1440, 160, 20, Brown.Shade(0.4f))
+            .Box(-80, -170, 300, 220, 24, Brown.Shade(0.6f)).Box(-80, -170, 260, 180, 16, Color.Hex(0xBFE8FF))
+            .Line("M-80 -260V-80M-210 -170H50", Brown.Shade(0.6f), 12)
+            .Ellipse(-80, 340, 300, 60, Red.Pale(0.3f)).Ellipse(-80, 340, 220, 40, Yellow.Pale(0.3f));
+    });
+}

@@ -1,0 +1,58 @@
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Episodes.E6.NaturePark.Field;
+
+namespace Korvani.Episodes.E6.NaturePark;
+
+/// <summary>Chooses the help that fits where the child is in the park and what the field needs, and shows it with the pen.</summary>
+public sealed class NatureParkHelp : Behaviour
+{
+    public required NatureParkController GameController { get; set; }
+    public required NatureParkFieldController FieldController { get; set; }
+    public required StylusClickHelp StylusClickHelp { get; set; }
+
+    /// <summary>What the child taps to go into each section while scrolling, by section index.</summary>
+    public required Transform[] SectionSigns { get; set; }
+
+    public required Transform Bed { get; set; }
+
+    public bool IsScrolling => GameController.CurrentGameState == NatureParkController.NatureParkState.Scrolling;
+
+    public bool IsInField => !IsScrolling && GameController.SectionIndex <= NatureParkController.RightField;
+
+    public bool IsInCabin => !IsScrolling && GameController.SectionIndex == NatureParkController.CabinSection;
+
+    public bool FieldHasRipePlant => IsInField && FieldController.GetFirstHarvestablePlant() is not null;
+
+    public bool FieldNeedsSeeds => IsInField && FieldController.GetFirstLivingPlant(GameController.SectionIndex) is null;
+
+    public bool FieldNeedsWater => IsInField && FieldController.FieldBeds.Any(bed =>
+        bed.SectionIndex == GameController.SectionIndex && PlantRules.CanWater(bed.Entry, GameController.CurrentTimeStep.Value));
+
+    public void ShowSections()
+    {
+        var sign = SectionSigns.FirstOrDefault(place => place.SceneObject.ActiveInHierarchy && IsInView(place));
+        if (sign is not null)
+            StylusClickHelp.PerformCustomClickAnimation(sign, 2.5f);
+    }
+
+    public void ShowTool(FieldState tool)
+    {
+        if (FieldController.CurrentFieldState != tool)
+            StylusClickHelp.PerformCustomClickAnimation(FieldController.ToolBox.WorldPlaceOf(tool), 2.5f);
+        else if (Target(tool) is { } bed)
+            StylusClickHelp.PerformCustomClickAnimation(bed.Transform, 2.5f);
+    }
+
+    public void ShowBed() => StylusClickHelp.PerformCustomClickAnimation(Bed, 2.5f);
+
+    private FieldBed? Target(FieldState tool) => tool switch
+    {
+        FieldState.Harvesting => FieldController.GetFirstHarvestablePlant(),
+        FieldState.Watering => Array.Find(FieldController.FieldBeds, bed =>
+            bed.SectionIndex == GameController.SectionIndex && PlantRules.CanWater(bed.Entry, GameController.CurrentTimeStep.Value)),
+        _ => FieldController.GetFreeFieldBed(GameController.SectionIndex, isSmall: true),
+    };
+
+    private bool IsInView(Transform place) =>
+        GameController.Camera.VisibleArea.Contains(place.Position.XY());
+}

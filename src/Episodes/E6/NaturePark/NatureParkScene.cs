@@ -1,0 +1,156 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Scrolling;
+using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Episodes.E6.NaturePark.Cabin;
+using Korvani.Episodes.E6.NaturePark.Field;
+using Korvani.Episodes.E6.NaturePark.NurturingStation;
+
+namespace Korvani.Episodes.E6.NaturePark;
+
+/// <summary>
+/// The child's own nature park, kept from visit to visit: a field to sow, water and harvest, and a cabin to build, sleep in and collect
+/// stars at. The landscape scrolls sideways; a tap on a part zooms into it. Leaving the park is its win.
+/// </summary>
+public sealed class NatureParkScene : MiniGameScene
+{
+    public const string BackToMapButtonName = "BackToMapButton";
+    public const string ParkBackButtonName = "ParkBackButton";
+
+    /// <summary>The middle of each section: the two fields and the cabin.</summary>
+    public static readonly float[] SectionX = [0, 20, 40];
+
+    private const float CameraY = -0.6f;
+    private const float ToolSpacing = 165;
+
+    public override Line Title => NatureParkLines.Title;
+
+    public override Sprite Thumbnail => Sprite.Stock("national-park");
+
+    public override Skill Skill => Skill.Caring;
+
+    /// <summary>How many games the episode has, for the phases; by default those of its areas.</summary>
+    public int? GamesInEpisode { get; init; }
+
+    protected override void Configure(MiniGameConfig game) => game.MaxScores = [1];
+
+    protected override void Build(GameStage stage)
+    {
+        var world = stage.World;
+        var ground = stage.Backdrop(Backdrops.Meadow with { Seed = 6 }, screens: SectionX.Length);
+        ground.Transform.At(new Vector2(SectionX[^1] / 2, 0));
+        stage.Camera.Transform.Position = new Vector3(SectionX[1], 0, stage.Camera.Transform.Position.Z);
+        stage.Character(Cast.Asa, new Vector2(30.5f, -4.4f), height: 3.6f);
+
+        var record = stage.Add(new NatureParkSaveFileController { MiniGameConfig = Config });
+        var scroller = AddScrolling(stage, out var left, out var right);
+        var voice = stage.VoicePlayer();
+        var click = stage.Add(new StylusClickHelp { Duration = 2.5f });
+        var drag = stage.Add(new StylusDragHelp { Duration = 1.8f });
+        var (backToMap, back) = AddExits(stage);
+        var cameraTargets = SectionX.Select((x, index) => world.Child($"Camera {index}", new Vector2(x, CameraY)).Transform).ToArray();
+
+        var park = world.Child("Park");
+        var cabin = park.Add<NatureParkCabinController>();
+        var field = park.Add<NatureParkFieldController>();
+        var controller = stage.Add(new NatureParkController
+        {
+            MiniGameConfig = Config,
+            SaveFileController = record,
+            NatureParkFieldController = field,
+            NatureParkCabinController = cabin,
+            DragScreenScroller = scroller,
+            Camera = stage.Camera,
+            CameraTransforms = cameraTargets,
+            BackButton = back.SceneObject,
+            BackToMapButton = backToMap.SceneObject,
+            MagicEffect = world.Effect(Effects.Magic()),
+            ChaosEffect = world.Effect(Effects.Chaos()),
+            MagicEffectAudioPlayer = stage.SoundPlayer(Sounds.Sparkle, Sounds.Magic),
+        });
+        backToMap.OnClick.Wire(controller, static self => self.GoToMap());
+        back.OnClick.Wire(controller, static self => self.GoBack());
+
+        var fieldSigns = NatureParkFieldSet.Build(stage, field, controller, record, voice, click, drag);
+        var cabinSign = NatureParkCabinSet.Build(stage, cabin, controller, record, voice, click);
+        Selectable(stage, controller, fieldSigns[0], NatureParkController.LeftField);
+        Selectable(stage, controller, fieldSigns[1], NatureParkController.RightField);
+        Selectable(stage, controller, cabinSign, NatureParkController.CabinSection);
+
+        var boundaries = new[] { -10f, 10f, 50f }.Select(x => world.Child("Wall", new Vector2(x, 0)).Transform).ToArray();
+        stage.Add(new NatureParkPhaseController
+        {
+            MiniGameConfig = Config,
+            SaveFileController = record,
+            GameController = controller,
+            CabinController = cabin,
+            LeftBoundary = left,
+            RightBoundary = right,
+            FieldZeroBoundaryTransform = boundaries[0],
+            FieldOneBoundaryTransform = boundaries[1],
+            CabinBoundaryTransform = boundaries[2],
+            IntroAudioPlayer = stage.VoicePlayer([.. NatureParkLines.Intros]),
+            Thresholds = PhaseThresholds.For(GamesInEpisode ?? Episode?.Games.Count() ?? 1),
+        });
+        AddHelp(stage, controller, field, click, [fieldSigns[0], fieldSigns[1], cabinSign], cabin.BedTransform);
+    }
+
+    private static DragScreenScroller AddScrolling(GameStage stage, out ScreenScrollerBoundary left, out ScreenScrollerBoundary right)
+    {
+        left = Boundary(stage, SectionX[0] - 10, isPositive: false);
+        right = Boundary(stage, SectionX[^1] + 10, isPositive: true);
+        return stage.Add(new DragScreenScroller
+        {
+            IsEnabled = true,
+            Camera = stage.Camera,
+            NegativeBoundary = left,
+            PositiveBoundary = right,
+        });
+    }
+
+    private static ScreenScrollerBoundary Boundary(GameStage stage, float x, bool isPositive) => stage.Add(new ScreenScrollerBoundary
+    {
+        Camera = stage.Camera,
+        IsPositiveBoundary = isPositive,
+        BoundaryWall = stage.World.Child("Wall", new Vector2(x, 0)).Transform,
+    });
+
+    /// <summary>Both sit in the bottom left corner, clear of the frame's buttons at the top; only one of them is shown at a time.</summary>
+    private static (Button BackToMap, Button Back) AddExits(GameStage stage)
+    {
+        var corner = new Vector2(Buttons.CornerInset, Buttons.CornerInset);
+        var backToMap = stage.Ui.RoundButton(BackToMapButtonName, Sprite.Stock("world-map").WithWidth(1), Palette.Orange, corner, Anchors.BottomLeft);
+        var back = stage.Ui.RoundButton(ParkBackButtonName, Icons.Back, Palette.Teal, corner, Anchors.BottomLeft);
+        return (backToMap, back);
+    }
+
+    /// <summary>A tap on the section's sign, or anywhere on it while the landscape scrolls, goes into it.</summary>
+    private static void Selectable(GameStage stage, NatureParkController controller, Transform sign, int section)
+    {
+        var tappable = sign.SceneObject.Add<Tappable>();
+        tappable.OnTapped.Wire(controller, self =>
+        {
+            if (self.CurrentGameState == NatureParkController.NatureParkState.Scrolling)
+                self.SelectSection(section);
+        });
+        tappable.OnTapped.Wire(sign.SceneObject.Add(new TweenPlayer
+        {
+            Custom = static (target, _) => target.Transform.PunchScale(new Vector3(-0.14f), 0.4f, 6),
+        }), static player => player.Restart());
+        tappable.OnTapped.Wire(stage.SoundPlayer(Sounds.Pop), static player => player.PlayAudioClip(Sounds.Pop));
+    }
+
+    private static void AddHelp(
+        GameStage stage, NatureParkController controller, NatureParkFieldController field, StylusClickHelp click, Transform[] signs, Transform bed)
+    {
+        var help = stage.Add(new NatureParkHelp { GameController = controller, FieldController = field, StylusClickHelp = click, SectionSigns = signs, Bed = bed });
+        stage.Help.Hint(NatureParkLines.ChooseSection).When(help, static self => self.IsScrolling).Does(help, static self => self.ShowSections());
+        stage.Help.Hint(FieldLines.PickBasket).When(help, static self => self.FieldHasRipePlant).Does(help, static self => self.ShowTool(FieldState.Harvesting));
+        stage.Help.Hint(FieldLines.DragSeed).When(help, static self => self.FieldNeedsSeeds).Does(help, static self => self.ShowTool(FieldState.SeedPlanting));
+        stage.Help.Hint(FieldLines.WaterPlant).When(help, static self => self.FieldNeedsWater).Does(help, static self => self.ShowTool(FieldState.Watering));
+        stage.Help.Hint(FieldLines.Watered).When(help, static self => self.IsInField);
+        stage.Help.Hint(NatureParkLines.SendToBed).When(help, static self => self.IsInCabin).Does(help, static self => self.ShowBed());
+        stage.Help.WhenIdle(20);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Korvani.Episodes.E6.Story;
+
+/// <summary>A host gives something for the summer party. With the last gift everything is ready, and the party begins.</summary>
+internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Character> friends) : CutsceneScene
+{
+    private static readonly Vector2 GiftAt = new(0, Script.Floor + 0.6f);
+    private static readonly Vector2 TableAt = new(-7, Script.Floor + 1.1f);
+
+    protected override void Write(Script script)
+    {
+        script.Stage.Backdrop(chapter.IsLast ? Backdrops.Meadow with { Light = Light.Evening } : area.Backdrop);
+        var table = AddTable(script.Stage);
+        var friend = script.Enter(area.Host, x: 3.8f, height: 4.4f);
+        var asa = area.Host == Cast.Asa ? friend : script.Place(Cast.Asa, x: -3.4f, height: 4.6f);
+        var present = script.Present(GiftAt, width: 2.2f);
+
+        script.Say(friend, chapter.Thanks, Feeling.Happy);
+        script.Unwrap(present, StoryLines.OpenIt);
+        var gift = table.Picture(chapter.Gift, GiftAt - TableAt, width: 2.4f, order: 7).Inactive();
+        script.Timeline.Show(gift.SceneObject).Sound(Sounds.Sparkle)
+            .Jump(gift.Transform, PlaceOnTable(chapter.EarlierGifts.Count).ToVector3(), height: 1.6f, duration: 0.9f)
+            .Meanwhile().Scale(gift.Transform, 0.6f, 0.9f)
+            .Then().Sound(Sounds.Snap);
+        script.Act(PuppetMoves.PositiveReaction, asa, friend);
+
+        if (chapter.IsLast)
+        {
+            Celebrate(script, asa, friend);
+            return;
+        }
+
+        script.Say(asa, chapter.EarlierGifts.Count == 0 ? StoryLines.FirstThing : StoryLines.AnotherThing);
+        script.Say(friend, StoryLines.Goodbye, Feeling.Happy);
+        script.Act(PuppetMoves.Wave, friend, asa);
+    }
+
+    /// <summary>The party table, with the gifts that came before this one.</summary>
+    private SceneObject AddTable(Stage stage)
+    {
+        var table = stage.World.Child("Party table", TableAt);
+        table.Picture(PropArt.Shadow, new Vector2(0, -1.1f), width: 3.6f);
+        table.Picture(PartyArt.Table, width: 3.4f, order: 2);
+        foreach (var (index, gift) in chapter.EarlierGifts.Index())
+            table.Picture(gift, PlaceOnTable(index), width: 1.45f, order: 5);
+
+        return table;
+    }
+
+    private static Vector2 PlaceOnTable(int index) => new(-1 + index, 0.95f);
+
+    private void Celebrate(Script script, Puppet asa, Puppet friend)
+    {
+        var bunting = script.Stage.World.Picture(PartyArt.Bunting, new Vector2(0, 3.7f), width: 19, order: -4).Inactive();
+        script.Reveal(bunting);
+        script.Say(asa, StoryLines.AllReady, Feeling.Happy);
+        float[] places = [7.2f, 0.2f];
+        var guests = friends.Where(other => other != Cast.Asa && other != area.Host)
+            .Zip(places, (guest, x) => script.Enter(guest, x, height: 4)).ToList();
+        script.Party(guests.Append(asa).Append(friend).Distinct()).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
+    }
+}

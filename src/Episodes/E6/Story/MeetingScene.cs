@@ -1,0 +1,26 @@
+namespace Korvani.Episodes.E6.Story;
+
+/// <summary>The host of an area says hello, and what help is needed. Asa comes along, except on her own meadow.</summary>
+internal sealed class MeetingScene(Area area, Chapter chapter) : CutsceneScene
+{
+    protected override void Write(Script script)
+    {
+        script.Stage.Backdrop(area.Backdrop);
+        script.Stage.World.Picture(PropArt.Shadow, new Vector2(6.2f, Script.Floor), width: 2);
+        script.Stage.World.Picture(chapter.Prop, new Vector2(6.2f, Script.Floor + 0.9f), width: 2, order: 1);
+        var friend = script.Place(area.Host, x: 2.8f, height: 4.4f);
+        var asa = area.Host == Cast.Asa ? null : script.Enter(Cast.Asa, x: -3.6f, height: 4.6f);
+        script.Tap(friend, StoryLines.SayHello);
+        script.Act(PuppetMoves.Wave, friend);
+        script.Say(friend, chapter.Hello, Feeling.Happy);
+        script.Say(friend, chapter.Trouble, Feeling.Sad);
+        if (asa is null)
+        {
+            script.Act(PuppetMoves.PositiveReaction, friend);
+            return;
+        }
+
+        script.Say(asa, StoryLines.WeHelp, Feeling.Happy);
+        script.Act(PuppetMoves.PositiveReaction, friend, asa);
+    }
+}

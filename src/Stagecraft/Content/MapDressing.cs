@@ -1,0 +1,29 @@
+using Korvani.Common.Map;
+using Korvani.Common.Services.Audio;
+
+namespace Korvani.Stagecraft.Content;
+
+/// <summary>
+/// What a component map hands its episode once the areas and their nodes are built, so that the episode can add scenery and behaviour
+/// of its own. Everything added lives on the map's stage.
+/// </summary>
+public sealed class MapDressing(Stage stage, AudioPlayer voice, IReadOnlyList<MapDressing.Plot> plots)
+{
+    public Stage Stage { get; } = stage;
+
+    /// <summary>The map's voice, which also speaks its help.</summary>
+    public AudioPlayer Voice { get; } = voice;
+
+    /// <summary>The areas from left to right, as they lie on the map.</summary>
+    public IReadOnlyList<Plot> Plots { get; } = plots;
+
+    /// <summary>The node of a game, or null for a game that the map does not show.</summary>
+    public IMapNode? NodeOf(MiniGameScene game) =>
+        Plots.SelectMany(plot => plot.Stops).FirstOrDefault(stop => stop.Game == game)?.Node;
+
+    /// <summary>An area: from its left edge to its right, with its host standing at <paramref name="HostAt"/>.</summary>
+    public sealed record Plot(Area Area, float Left, float Right, Vector2 HostAt, IReadOnlyList<Stop> Stops);
+
+    /// <summary>A game's sign on the road.</summary>
+    public sealed record Stop(MiniGameScene Game, Vector2 At, IMapNode? Node);
+}

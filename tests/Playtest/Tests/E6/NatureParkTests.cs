@@ -1,0 +1,100 @@
+using Korvani.App;
+using Korvani.Common.SharedData;
+using Korvani.Episodes.E6.NaturePark;
+using Korvani.Episodes.E6.NaturePark.Cabin;
+using Korvani.Episodes.E6.NaturePark.Field;
+using Korvani.Playtest.Solvers.E6;
+
+namespace Korvani.Playtest.Tests.E6;
+
+public sealed class NatureParkTests
+{
+    private static readonly AppOptions Park = new() { Scene = "NaturePark" };
+
+    private static NatureParkController Controller => Scenes.Find<NatureParkController>()!;
+
+    private static NatureParkSaveFileController.NatureParkSaveFile Record => Controller.SaveFileController.SaveFile;
+
+    [Fact]
+    public void WhatTheChildSowedAndWateredIsInTheSavegameAtOnceAndGrowsOnlyOnceForANewDay()
+    {
+        using var app = new PlayHost().Start(Park);
+        app.Play(async child =>
+        {
+            var field = Controller.NatureParkFieldController;
+            await child.Until(() => field.ToolBox.Root.ActiveSelf);
+            while (field.GetFirstLivingPlant(NatureParkController.RightField) is null)
+                await NatureParkSolver.Sow(child, field, NatureParkController.RightField);
+            var bed = field.GetFirstLivingPlant(NatureParkController.RightField)!;
+            while (bed.Entry.LastWateredTimeStep != 0)
+                await NatureParkSolver.Water(child, field, bed);
+        });
+        var stored = NatureParkRecordReader.Read(app.Model<MiniGameDataModel>().GetMinigameCustomSaveData(Controller.MiniGameConfig)).Record;
+        var sown = Array.Find(stored.FieldSaveData, bed => bed!.HasPlant)!;
+        Assert.Equal(0, sown.LastWateredTimeStep);
+
+        app.Start(Park);
+        Assert.Equal(0, Record.Bed(sown.Index).GrowthStage);
+        Controller.GoToNextDay();
+        var grown = Record.Bed(sown.Index).GrowthStage;
+        Assert.True(grown > 0);
+
+        app.Start(Park);
+        app.Advance(1);
+        Assert.Equal(grown, Record.Bed(sown.Index).GrowthStage);
+        Assert.Equal(1, Record.TimeStep);
+    }
+
+    [Fact]
+    public void WhenTheFirstSeedDiesUnwateredTheLessonGoesBackToSowingAndTheFieldCanBeLeftAfterwards()
+    {
+        using var app = new PlayHost().Start(Park);
+        Controller.SaveFileController.UpdateFieldTutorial(false, true, false, false);
+        Controller.SaveFileController.UpdatePlantSaveData(PlantRules.Sown(8, Seeds.All[0], today: 0) with { IsDead = true });
+
+        app.Start(Park);
+        app.Play(async child =>
+        {
+            var field = Controller.NatureParkFieldController;
+            await child.Until(() => field.ToolBox.Root.ActiveSelf);
+            Assert.Contains(app.Journal.Lines, line => line.Key == FieldLines.PickSeeds.Key);
+            while (!Controller.SaveFileController.SaveFile.IsWateringTutorialFinished)
+                await new NatureParkSolver().Move(child);
+            await child.TapButton(NatureParkScene.ParkBackButtonName);
+        });
+        Assert.True(app.Model<MiniGameDataModel>().GetMiniGameCompleted(Controller.MiniGameConfig));
+    }
+
+    [Fact]
+    public void SleepingInTheCabinStartsOneNewDayAndEveryFifthHarvestBringsAPresent()
+    {
+        using var app = new PlayHost().Start(Park);
+        Controller.SaveFileController.UpdateFieldTutorial(true, true, true, true);
+        Controller.SaveFileController.OnClickedOnBackButton();
+        app.Start(Park);
+        app.Play(async child =>
+        {
+            await child.Until(() => child.IsInputOn && Controller.CurrentGameState == NatureParkController.NatureParkState.Scrolling);
+            while (!child.CanReach(child.Named("Entrance")))
+                await child.Swipe(Controller.Camera.Transform.Position.XY() + new Vector2(7, 3.5f), new Vector2(-14, 0));
+            await child.Tap(child.Named("Entrance"));
+            var cabin = child.The<NatureParkCabinController>();
+            await child.Until(() => cabin.Indoors.ActiveSelf && child.IsInputOn);
+            await child.Tap(cabin.SawTransform);
+            await child.Tap(child.Named("Cabin 1"));
+            await child.Until(() => cabin.CurrentCabinIndex == 1);
+            await child.Tap(child.Named("Entrance"));
+            await child.Until(() => cabin.Indoors.ActiveSelf && child.IsInputOn);
+            await child.Tap(cabin.BedTransform);
+            await child.Until(() => child.IsInputOn && Record.TimeStep > 0);
+        });
+        Assert.Equal((1, 1), (Record.TimeStep, Record.CabinIndex));
+        Assert.True(Record.IsCabinTutorialFinished);
+
+        for (var action = 1; action <= 6; action++)
+            Controller.IncrementRewardAction();
+        var mailBox = Scenes.Find<MailBox>()!;
+        Assert.Equal(5, mailBox.Stars.Count(star => star.ActiveSelf));
+        Assert.Equal(6, Record.NumberOfRewardableActions);
+    }
+}
