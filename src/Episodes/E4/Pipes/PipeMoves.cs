@@ -42,9 +42,12 @@ internal static class PipeMoves
         .State(new MotionClip("Open", 1).Looping())
         .WhileBool(IsClosed, new MotionClip("Closed", 1).MoveY("Plate", (0, -drop)).Looping(), fade: 0.35f);
 
-    /// <summary>The disc turns counter-clockwise by 360 degrees times one less the value.</summary>
+    /// <summary>
+    /// The disc turns counter-clockwise by 360 degrees times one less the value, in proportion, so that it is drawn at the quarter
+    /// turn where it snaps.
+    /// </summary>
     public static AnimatorGraph Disc { get; } = new AnimatorGraph("ValveDisc")
-        .Scrub(Rotation, new MotionClip("Turning", 1).Turn("Disc", (0, 360), (1, 0)));
+        .Scrub(Rotation, new MotionClip("Turning", 1).Keys("Disc", static (part, degrees) => part.Turn(degrees), Curve.Linear(0, 360, 1, 0)));
 
     private static MotionClip Filled(string name, float seconds, (float, float) inFrom, (float, float) inTo, params (float, float)[] outKeys) =>
         new MotionClip(name, seconds)

@@ -15,7 +15,10 @@ public sealed class PipeSystem : Behaviour
     private Subject<PipeSystemResult> _onSystemRunEnd = null!;
     private CancellationToken _cancellationToken;
     private int _partsThatAreBeingFilled;
+
+    // The water flows; the run itself lasts until its end is told, a little longer.
     private bool _isRunning;
+    private bool _isInRun;
     private PipeSystemResult _result;
 
     /// <summary>The system's root; its own transform when unset.</summary>
@@ -32,7 +35,10 @@ public sealed class PipeSystem : Behaviour
 
     public IReadOnlyList<PipeGameBlocker> Blockers => _blockers;
 
-    public bool IsRunning => _isRunning;
+    public bool IsRunning => _isInRun;
+
+    /// <summary>The water reached the goal. The system keeps it, and its button does nothing more.</summary>
+    public bool IsSolved { get; private set; }
 
     public Vector3 Position
     {
@@ -44,14 +50,13 @@ public sealed class PipeSystem : Behaviour
     public void RunPipeSystem()
     {
         if (_isRunning)
-        {
             Log.Error("Tried to run pipeSystem while it is still running!", this);
+        if (_isInRun || IsSolved)
             return;
-        }
 
         _filledParts.Clear();
         _cachedParts.Clear();
-        (_isRunning, _result, _partsThatAreBeingFilled) = (true, PipeSystemResult.NaturalFailure, 0);
+        (_isRunning, _isInRun, _result, _partsThatAreBeingFilled) = (true, true, PipeSystemResult.NaturalFailure, 0);
         _onSystemRunStart.OnNext(Unit.Default);
         FillAsync(InitialPipePart).Forget();
         FinishAsync().Forget();
@@ -170,7 +175,7 @@ public sealed class PipeSystem : Behaviour
             _filledParts.Clear();
         }
 
-        _isRunning = false;
+        (_isRunning, _isInRun, IsSolved) = (false, false, _result == PipeSystemResult.Success);
         _onSystemRunEnd.OnNext(_result);
     }
 }

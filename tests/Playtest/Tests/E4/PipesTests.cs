@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Input;
 using Korvani.Episodes.E4.Pipes;
 
@@ -92,6 +93,71 @@ public sealed class PipesTests
         Assert.Equal([false, true], closings);
     }
 
+    /// <summary>A tap turns the disc a clockwise quarter; a twist snaps to the nearest quarter, and the disc is drawn where it snapped.</summary>
+    [Fact]
+    public void ADiscTurnsAQuarterAtATapAndIsDrawnWhereATwistSnapsIt()
+    {
+        using var app = OpenWithoutTheGame();
+        var valve = Scenes.Active.FindAll<PipeGameRotatingBlocker>()[0];
+        var system = valve.SceneObject.GetInParent<PipeSystem>()!;
+        foreach (var other in Scenes.Active.FindAll<PipeSystem>())
+            other.Position = new Vector3(other == system ? 0 : PipeRoundSlider.Away, 0, 0);
+        var disc = valve.Transform.Find("Disc")!;
+        List<(int Rotation, int Drawn)> seen = [];
+        app.Play(async child =>
+        {
+            foreach (var degrees in new[] { 0f, 0, 50, -100 })
+            {
+                if (degrees == 0)
+                    await child.Tap(valve.SceneObject);
+                else
+                    await child.Stroke(Arc(valve.CenterTransform.Position, degrees));
+
+                await child.Wait(0.5f);
+                seen.Add((valve.Rotation, (int)MathF.Round(((disc.EulerAngles.Z % 360) + 360) % 360) % 360));
+            }
+        });
+
+        Assert.Equal([(270, 270), (180, 180), (90, 90), (180, 180)], seen);
+    }
+
+    /// <summary>A solved system stays solved: pressing its button again while it celebrates neither runs it nor scores.</summary>
+    [Fact]
+    public void ATapOnTheButtonOfASolvedSystemDoesNotScoreAgain()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "Pipes" });
+        var (runs, score) = (0, 0);
+        app.Play(async child =>
+        {
+            var game = child.The<PipeGameController>();
+            var first = game.CurrentPipeSystem;
+            using var counting = first.OnSystemRunStart.Subscribe(_ => runs++);
+            var button = first.ParentTransform.Find("StartButton")!.SceneObject;
+            child.WaitsForInput = false;
+            await child.Until(() => first.GetFirstIncorrectBlocker() is null || child.IsInputOn);
+            while (first.GetFirstIncorrectBlocker() is { } blocker)
+            {
+                SetRight(blocker);
+                await child.Wait(0.1f);
+            }
+
+            await child.Until(() => child.IsInputOn);
+            await child.Tap(button);
+            await child.Until(() => runs == 1 && !first.IsRunning);
+            for (var tap = 0; tap < 8; tap++)
+            {
+                await child.Tap(button);
+                await child.Wait(0.1f);
+            }
+
+            await child.Until(() => game.CurrentPipeSystem != first);
+            await child.Wait(3);
+            score = child.Model<ScoreModel>().Score.Value;
+        });
+
+        Assert.Equal((1, 1), (runs, score));
+    }
+
     /// <summary>The game's scene with its systems and blockers, but without the course of the game, so that any system can run.</summary>
     private static PlayHost OpenWithoutTheGame()
     {
@@ -112,6 +178,11 @@ public sealed class PipesTests
         Assert.True(app.RunUntil(() => result is not null, 60));
         return result!.Value;
     }
+
+    /// <summary>From above the centre, round by so many degrees, clockwise positive.</summary>
+    private static IEnumerable<Vector3> Arc(Vector3 centre, float degrees) =>
+        Enumerable.Range(0, 11).Select(step => MathF.PI / 2 - step * degrees / 10 * MathF.PI / 180)
+            .Select(angle => centre + new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0) * 0.55f);
 
     private static void SetRight(PipeGameBlocker blocker)
     {
