@@ -100,11 +100,8 @@ public sealed class ConnectingFungiController : BaseBehaviour
         _scoreModel.IncreaseScore();
     }
 
-    public void TutorialEnd()
-    {
-        IsTutorial = false;
-        InactivityActionTimer.StopInputServiceInactivityTimer();
-    }
+    /// <summary>The idle timer goes on running: a child who waits in a later round still gets the pen, not only one who errs.</summary>
+    public void TutorialEnd() => IsTutorial = false;
 
     public void StartTimer() => InactivityActionTimer.StartInputServiceInactivityTimer();
 
