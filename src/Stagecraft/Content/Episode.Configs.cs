@@ -77,7 +77,7 @@ public abstract partial class Episode
         string KeyOf(Noun thing) => $"{Id}_{thing.Singular.En}";
     }
 
-    /// <summary>Every game has a helper who cheers for the child, and chaos monsters who are glad of a miss.</summary>
+    /// <summary>Every game has a helper who cheers for the child, and chaos monsters who sigh at a success and wonder at a miss: they never laugh at the child.</summary>
     private AudioFeedbackConfig Feedback() => new()
     {
         GenericPositiveFeedbacks = [.. PraiseLines.Move],
@@ -87,7 +87,7 @@ public abstract partial class Episode
             new(Helper, FeedbackType.Positive, [Sounds.Cheer]),
             new(Helper, FeedbackType.Negative, [Sounds.Huh]),
             new(ChaosMonster, FeedbackType.Positive, [Sounds.Sigh]),
-            new(ChaosMonster, FeedbackType.Negative, [Sounds.Giggle]),
+            new(ChaosMonster, FeedbackType.Negative, [Sounds.Huh]),
         ],
         MinigameCreatures = [.. AllGames.Select(game => new MiniGameCreature(game.Config, [Helper]))],
         GenericMinigameCreaturesList =

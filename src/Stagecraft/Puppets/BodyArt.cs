@@ -50,6 +50,8 @@ internal sealed class BodyArt(Skin skin)
     {
         Nose.Button => pen.Solid(Paths.Ellipse(0, 0, 13, 10), skin.Color.Shade(2.4f)),
         Nose.Snout => pen.Solid("M-16 -8Q0 -15 16 -8Q14 8 0 10Q-14 8 -16 -8Z", Palette.Ink),
+        Nose.Nostrils => pen.Solid(Paths.Ellipse(0, 0, 30, 21), skin.Color.Shade(1.5f))
+            .BothSides(side => side.Ellipse(10, 1, 5, 8, skin.Color.Shade(3.5f))),
         Nose.Moustache => pen.BothSides(side => side.Fill("M0 0C20 -10 34 12 54 -4C52 24 16 26 0 10Z", skin.Accent.Shade()))
             .Solid(Paths.Ellipse(0, -2, 13, 11), skin.Color.Shade(2)),
         Nose.Beak => pen.Fill("M-17 -12Q0 -20 17 -12Q12 10 2 24Q0 27 -2 24Q-12 10 -17 -12Z", Palette.Orange)
@@ -69,6 +71,8 @@ internal sealed class BodyArt(Skin skin)
         Ears.Pointed => pen.Fill("M-36 -10Q0 -62 30 -70Q44 -24 18 26Z", skin.Color.Shade()).Fill("M-12 -12Q6 -40 22 -48Q28 -22 14 4Z", skin.Accent),
         Ears.Long => pen.At(-18, -4, 1, 14, ear => ear.Ellipse(0, -58, 25, 68, skin.Color.Shade()).Ellipse(0, -58, 12, 48, skin.Accent)),
         Ears.Floppy => pen.At(2, -8, 1, -38, ear => ear.Ellipse(6, 44, 29, 58, skin.Color.Shade(2.2f))),
+        Ears.Folded => pen.Fill("M-34 -4Q-14 -46 26 -52Q40 -22 20 22Z", skin.Color.Shade())
+            .Fill("M6 -50Q34 -56 48 -30Q42 -12 30 -8Q22 -30 6 -50Z", skin.Color.Shade(1.6f)),
         Ears.Fins => pen.At(8, 32, fin => fin.Fill("M0 -16L52 -48Q66 -32 54 -18Q72 -4 56 10Q62 28 44 34L0 20Z", skin.Accent.Shade())),
         _ => pen,
     };

@@ -39,13 +39,15 @@ public enum Build { Bean, Round, Pear, Tall, Block, Drop, Fluffy }
 
 public enum Eyes { Round, Small, Lashes, One, Three }
 
-public enum Ears { None, Round, Pointed, Long, Floppy, Fins }
+/// <summary><see cref="Folded"/> ears are a pig's: broad, with their tips folded forward.</summary>
+public enum Ears { None, Round, Pointed, Long, Floppy, Fins, Folded }
 
 public enum Horns { None, Curved, Single, Antennae, Antlers, Crest }
 
 public enum Hair { None, Tuft, Mop, Pigtails, Spikes, Sprout }
 
-public enum Nose { None, Button, Snout, Moustache, Beak }
+/// <summary>A <see cref="Nostrils"/> nose is a pig's: a flat disc with two holes.</summary>
+public enum Nose { None, Button, Snout, Moustache, Beak, Nostrils }
 
 public enum Tail { None, Curl, Bushy, Dragon, Fish }
 

@@ -13,7 +13,7 @@ public static class Nouns
     public static readonly Noun Grape = Noun.Of("grapes", "die Traube, Trauben", "grape, grapes");
     public static readonly Noun Blueberry = Noun.Of("blueberries", "die Blaubeere, Blaubeeren", "blueberry, blueberries");
     public static readonly Noun Pineapple = Noun.Of("pineapple", "die Ananas, Ananas", "pineapple, pineapples");
-    public static readonly Noun Watermelon = Noun.Of("watermelon", "die Wassermelone, Wassermelonen", "watermelon, watermelons");
+    public static readonly Noun Watermelon = Noun.Of("watermelon", "die Melone, Melonen", "watermelon, watermelons");
     public static readonly Noun Peach = Noun.Of("peach", "der Pfirsich, Pfirsiche", "peach, peaches");
     public static readonly Noun Kiwi = Noun.Of("kiwi-fruit", "die Kiwi, Kiwis", "kiwi, kiwis");
     public static readonly Noun Coconut = Noun.Of("coconut", "die Kokosnuss, Kokosnüsse", "coconut, coconuts");
@@ -35,14 +35,14 @@ public static class Nouns
     public static readonly Noun Bread = Noun.Of("bread", "das Brot, Brote", "bread, loaves of bread");
     public static readonly Noun Cheese = Noun.Of("cheese-wedge", "der Käse, Stück Käse", "cheese, pieces of cheese");
     public static readonly Noun Pizza = Noun.Of("pizza", "die Pizza, Pizzas", "pizza, pizzas");
-    public static readonly Noun Cookie = Noun.Of("cookie", "der Keks, Kekse", "cookie, cookies");
+    public static readonly Noun Biscuit = Noun.Of("cookie", "der Keks, Kekse", "biscuit, biscuits");
     public static readonly Noun Cake = Noun.Of("birthday-cake", "der Kuchen, Kuchen", "cake, cakes");
     public static readonly Noun Pretzel = Noun.Of("pretzel", "die Brezel, Brezeln", "pretzel, pretzels");
     public static readonly Noun IceCream = Noun.Of("soft-ice-cream", "das Eis, Eis", "ice cream, ice creams");
 
     public static readonly IReadOnlyList<Noun> Food =
     [
-        Carrot, Tomato, Cucumber, Potato, Onion, Pepper, Olive, Mushroom, Egg, Bread, Cheese, Pizza, Cookie, Cake, Pretzel,
+        Carrot, Tomato, Cucumber, Potato, Onion, Pepper, Olive, Mushroom, Egg, Bread, Cheese, Pizza, Biscuit, Cake, Pretzel,
         IceCream,
     ];
 
@@ -108,7 +108,7 @@ public static class Nouns
     public static readonly Noun Key = Noun.Of("key", "der Schlüssel, Schlüssel", "key, keys");
     public static readonly Noun Crown = Noun.Of("crown", "die Krone, Kronen", "crown, crowns");
     public static readonly Noun Candle = Noun.Of("candle", "die Kerze, Kerzen", "candle, candles");
-    public static readonly Noun Umbrella = Noun.Of("umbrella", "der Schirm, Schirme", "umbrella, umbrellas");
+    public static readonly Noun Umbrella = Noun.Of("umbrella", "der Regenschirm, Regenschirme", "umbrella, umbrellas");
     public static readonly Noun House = Noun.Of("house", "das Haus, Häuser", "house, houses");
     public static readonly Noun Tree = Noun.Of("deciduous-tree", "der Baum, Bäume", "tree, trees");
     public static readonly Noun Flower = Noun.Of("tulip", "die Blume, Blumen", "flower, flowers");

@@ -18,6 +18,37 @@ public static class WordArt
         .Fill("M-34 62V40A34 34 0 0 1 34 40V62Z", Color.White)
         .Fill("M-23 62V42A23 23 0 0 1 23 42V62Z", Palette.Ink));
 
+    /// <summary>Open and smiling, with teeth and tongue: lips alone are a kiss.</summary>
+    public static readonly Sprite Mouth = Sketch.Centered("Mouth", Size, Size, pen => pen
+        .Solid("M-86 -14Q-40 -44 0 -30Q40 -44 86 -14Q70 76 0 78Q-70 76 -86 -14Z", Palette.Red)
+        .Fill("M-68 -8Q0 -26 68 -8Q54 58 0 60Q-54 58 -68 -8Z", Palette.Ink)
+        .Fill("M-58 -6Q0 -22 58 -6L54 12Q0 2 -54 12Z", Color.White)
+        .Ellipse(0, 42, 34, 17, Palette.Pink));
+
+    /// <summary>A drinking bottle with a cap, not a baby's.</summary>
+    public static readonly Sprite Bottle = Sketch.Centered("Bottle", Size, Size, pen => pen
+        .Shadow(0, 92, 50)
+        .Box(0, -82, 40, 22, 6, Palette.Blue)
+        .Fill("M-20 -72H20L38 -40H-38Z", Palette.Water.Pale(0.5f))
+        .Raised(Paths.Box(0, 22, 80, 140, 22), Palette.Water.Pale(0.5f))
+        .Box(0, 28, 80, 40, 0, Palette.Blue.Pale(0.2f))
+        .Line("M-24 -20V70", Color.White.WithAlpha(0.7f), 8));
+
+    /// <summary>An empty mixing bowl: one with cereal and a spoon is breakfast.</summary>
+    public static readonly Sprite Bowl = Sketch.Centered("Bowl", Size, Size, pen => pen
+        .Shadow(0, 70, 70)
+        .Solid("M-92 -16H92Q86 66 0 70Q-86 66 -92 -16Z", Palette.Teal)
+        .Ellipse(0, -16, 92, 16, Palette.Teal.Pale(0.4f))
+        .Ellipse(0, -14, 80, 10, Palette.Teal.Shade()));
+
+    /// <summary>A digital one, as children know it from a fever.</summary>
+    public static readonly Sprite Thermometer = Sketch.Centered("Thermometer", Size, Size, pen => pen.At(0, 0, 1, 35, stick => stick
+        .Box(0, 82, 16, 34, 8, Palette.Stone)
+        .Raised(Paths.Box(0, -14, 48, 170, 24), Color.White)
+        .Box(0, -48, 32, 46, 8, Palette.Teal.Pale(0.5f))
+        .Line("M-7 -58V-38M7 -58V-38", Palette.Ink, 5)
+        .Circle(0, 14, 9, Palette.Blue)));
+
     public static Sprite Plain(WordEntry entry) => Sketch.Centered(entry.Word, Size, Size, pen => pen.Picture(entry.Picture, 0, 0, 180));
 
     /// <summary>Tilted and glowing.</summary>

@@ -19,7 +19,7 @@ internal static class BakingCakeLines
         en: "Find what is on the card on the shelves, and drag it into the bowl.");
 
     public static readonly Line WrongIngredient =
-        new(de: "Das brauchen wir erst später. Schau auf die Karte.", en: "We need that later. Look at the card.");
+        new(de: "Das brauchen wir jetzt nicht. Schau auf die Karte.", en: "We don't need that now. Look at the card.");
 
     public static readonly Line LetsGo = new(de: "Los geht's!", en: "Here we go!");
 

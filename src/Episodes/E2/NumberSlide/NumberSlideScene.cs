@@ -16,7 +16,7 @@ public sealed class NumberSlideScene : CountingRideScene
 
     protected override IEnumerable<DataAsset> Configs()
     {
-        Noun[] things = [Nouns.Present, Nouns.Cookie, Nouns.Penguin, Nouns.Fox, Nouns.Apple, Nouns.Teddy];
+        Noun[] things = [Nouns.Present, Nouns.Biscuit, Nouns.Penguin, Nouns.Fox, Nouns.Apple, Nouns.Teddy];
         return
         [
             NumbersAndShapes.Config(),

@@ -24,6 +24,11 @@ public sealed class TreasureMapModel(ChamberContainer chambers, FollowerCreature
     private const int Easy = 0;
     private const int Medium = 1;
 
+    /// <summary>The most that a crate shows as pictures.</summary>
+    private const int MostInACrate = 6;
+
+    private const int DecoysPerRound = 2;
+
     private readonly DistinctAsyncReactiveProperty<int> _onLoadMap = new();
     private readonly EventStream<InformationViewDto> _onInitInformationView = new();
     private readonly EventStream<ChamberDto> _onAcceptChamber = new();
@@ -128,6 +133,13 @@ public sealed class TreasureMapModel(ChamberContainer chambers, FollowerCreature
     {
         var records =
             _targetSubValues.Select(amount => new ChamberDto(amount, TargetItemIndex, Target.Picture, IsCollectible: true)).ToList();
+
+        // A crate of the wanted ingredient with an amount that no part of the order asks for, so that the child counts and adds
+        // instead of matching the picture.
+        int[] wrongAmounts = [.. Enumerable.Range(1, MostInACrate).Except([.. _targetSubValues, TargetTotalValue])];
+        for (var decoy = 0; decoy < DecoysPerRound && records.Count < _config.NumberOfChambers; decoy++)
+            records.Add(new ChamberDto(wrongAmounts.GetRandom(), TargetItemIndex, Target.Picture, IsCollectible: false));
+
         while (records.Count < _config.NumberOfChambers)
         {
             var other = Enumerable.Range(0, _config.Ingredients.Length).GetRandom(except: TargetItemIndex);
@@ -142,7 +154,8 @@ public sealed class TreasureMapModel(ChamberContainer chambers, FollowerCreature
 
     private void OnCollision(ChamberDto chamber)
     {
-        var isCorrect = chamber.Value == TargetItemIndex;
+        // A crate of the wanted ingredient that holds the wrong amount is as wrong as another ingredient.
+        var isCorrect = chamber.IsCollectible;
         var burst = isCorrect ? ParticleEffectName.FeedbackMagicItemBurst : ParticleEffectName.FeedbackChaosItemBurst;
         _announcementCts?.Cancel();
         _inputService.DisableInput(shouldForceMouseUp: true);

@@ -41,8 +41,8 @@ internal static class CaptureFoodLines
         [Line.English("one"), Line.English("two"), Line.English("three"), Line.English("four"), Line.English("five")];
 
     public static readonly Line[] Singular =
-        [Line.English("egg"), Line.English("pretzel"), Line.English("carrot"), Line.English("cookie"), Line.English("tomato")];
+        [Line.English("egg"), Line.English("pretzel"), Line.English("carrot"), Line.English("biscuit"), Line.English("tomato")];
 
     public static readonly Line[] Plural =
-        [Line.English("eggs"), Line.English("pretzels"), Line.English("carrots"), Line.English("cookies"), Line.English("tomatoes")];
+        [Line.English("eggs"), Line.English("pretzels"), Line.English("carrots"), Line.English("biscuits"), Line.English("tomatoes")];
 }

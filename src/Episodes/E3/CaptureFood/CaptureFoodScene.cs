@@ -19,7 +19,7 @@ public sealed class CaptureFoodScene : CaptureCreaturesScene
         CaptureCreaturesArt.Alive(Nouns.Egg, faceLevel: 0),
         CaptureCreaturesArt.Alive(Nouns.Pretzel, faceLevel: 6),
         CaptureCreaturesArt.Alive(Nouns.Carrot, faceLevel: -10),
-        CaptureCreaturesArt.Alive(Nouns.Cookie, faceLevel: 0),
+        CaptureCreaturesArt.Alive(Nouns.Biscuit, faceLevel: 0),
         CaptureCreaturesArt.Alive(Nouns.Tomato, faceLevel: 4),
     ];
 

@@ -17,8 +17,8 @@ internal static class MeetingVorivoLines
         en: "Hold your finger on Vorivo and tickle him!");
 
     public static readonly Line ThatTickles = new(
-        de: "Hihi, hör auf, das kitzelt! Jetzt bin ich fröhlich. Fröhlich heißt auf Englisch:",
-        en: "Hee hee, stop, that tickles! Now I'm happy. Listen to how we say it in English:");
+        de: "Hihi, das kitzelt! Jetzt bin ich fröhlich. Fröhlich heißt auf Englisch:",
+        en: "Hee hee, that tickles! Now I'm happy. Listen to how we say it in English:");
 
     public static readonly Line Happy = Line.English("happy!");
 

@@ -14,7 +14,7 @@ public sealed class VehicleGeneratorScene : MiniGameScene
         Vehicle("bus", "bus", EnglishWords.Bus),
         Vehicle("tractor", "tractor", EnglishWords.Tractor),
         Vehicle("truck", "delivery-truck", EnglishWords.Truck),
-        Vehicle("airplane", "airplane", EnglishWords.Airplane),
+        Vehicle("plane", "airplane", EnglishWords.Plane),
         Vehicle("taxi", "taxi", EnglishWords.Taxi),
         Vehicle("motorbike", "motorcycle", EnglishWords.Motorbike),
     ];

@@ -24,7 +24,10 @@ internal static class VehicleSelectionLines
 
     public static readonly Line GreatThatIs = new(de: "Super, das ist", en: "Great, that's");
 
-    public static readonly Line OffWeGoIn = new(de: "Richtig! Los geht's, mit", en: "Right! Off we go in");
+    public static readonly Line Right = new(de: "Richtig!", en: "Right!");
+
+    // After the vehicle, so that no preposition has to fit both a car and a bike.
+    public static readonly Line OffWeGo = new(de: "Los geht's!", en: "it is! Off we go!");
 
     public static readonly Line OtherVehicle = new(de: "Hm, das ist ein anderes Fahrzeug. Hör noch mal hin!", en: "Hmm, that's a different vehicle. Listen again!");
 

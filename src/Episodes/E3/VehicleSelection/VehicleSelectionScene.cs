@@ -38,7 +38,7 @@ public sealed class VehicleSelectionScene : MiniGameScene
         ("taxi", "taxi", EnglishWords.Taxi, [3]),
         ("tractor", "tractor", EnglishWords.Tractor, [1]),
         ("bus", "bus", EnglishWords.Bus, [4, 5]),
-        ("airplane", "airplane", EnglishWords.Airplane, [6]),
+        ("airplane", "plane", EnglishWords.Plane, [6]),
     ];
 
     public override Line Title => VehicleSelectionLines.Title;
@@ -155,8 +155,12 @@ public sealed class VehicleSelectionScene : MiniGameScene
         var voice = stage.VoicePlayer();
         var article = stage.Add(new VoiceoverWord { Transcript = "a / an" });
         var vehicle = stage.Add(new VoiceoverWord { Transcript = "the wanted vehicle" });
-        VoiceoverSentence Sentence(Line opening) =>
-            stage.Add(new VoiceoverSentence { AudioPlayer = voice, Words = [stage.Add(new VoiceoverWord { AudioClip = opening, Transcript = opening.En }), article, vehicle] });
+        VoiceoverWord Word(Line line) => stage.Add(new VoiceoverWord { AudioClip = line, Transcript = line.En });
+        VoiceoverSentence Sentence(Line opening, Line? closing = null) => stage.Add(new VoiceoverSentence
+        {
+            AudioPlayer = voice,
+            Words = closing is null ? [Word(opening), article, vehicle] : [Word(opening), article, vehicle, Word(closing)],
+        });
 
         stage.Add(new VehicleSelectionVoiceovers
         {
@@ -165,7 +169,7 @@ public sealed class VehicleSelectionScene : MiniGameScene
             ArticlePlaceholder = article,
             VehiclePlaceholder = vehicle,
             SetupSentences = [Sentence(VehicleSelectionLines.TheyWouldLike), Sentence(VehicleSelectionLines.PleaseBringUs)],
-            SuccessSentences = [Sentence(VehicleSelectionLines.GreatThatIs), Sentence(VehicleSelectionLines.OffWeGoIn)],
+            SuccessSentences = [Sentence(VehicleSelectionLines.GreatThatIs), Sentence(VehicleSelectionLines.Right, VehicleSelectionLines.OffWeGo)],
             FailVoiceline = stage.VoicePlayer(VehicleSelectionLines.OtherVehicle, VehicleSelectionLines.TapTheWord),
             IndirectArticleBeforeVowel = EnglishWords.An,
             IndirectArticleBeforeConsonant = EnglishWords.A,

@@ -33,9 +33,8 @@ public static class EnglishWords
     public static readonly Line Tractor = Line.English("tractor");
     public static readonly Line Truck = Line.English("truck");
     public static readonly Line Bus = Line.English("bus");
-    public static readonly Line Airplane = Line.English("airplane");
 
-    /// <summary>The indefinite article, said as it is before a word: "a bus", "an airplane".</summary>
+    /// <summary>The indefinite article, said as it is before a word: "a bus", "an apple".</summary>
     public static readonly Line A = Line.English("[[@]]");
     public static readonly Line An = Line.English("[[@n]]");
 

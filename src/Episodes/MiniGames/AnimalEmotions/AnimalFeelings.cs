@@ -16,7 +16,7 @@ public static class AnimalFeelings
         new("rabbit", AnimalEmotionsLines.Rabbit, new Skin(Build.Bean, Color.Hex(0xE4E0EE)) { Ears = Ears.Long, Nose = Nose.Button, Markings = Markings.Belly, Accent = Palette.Pink }),
         new("bear", AnimalEmotionsLines.Bear, new Skin(Build.Round, Palette.Brown) { Ears = Ears.Round, Nose = Nose.Snout, Markings = Markings.Belly, Accent = Palette.Sand }),
         new("owl", AnimalEmotionsLines.Owl, new Skin(Build.Pear, Color.Hex(0xA8825E)) { Ears = Ears.Pointed, Nose = Nose.Beak, Eyes = Eyes.Round, Markings = Markings.Belly, Accent = Palette.Cream }),
-        new("pig", AnimalEmotionsLines.Pig, new Skin(Build.Round, Palette.Pink) { Ears = Ears.Pointed, Nose = Nose.Snout, Tail = Tail.Curl, Accent = Color.Hex(0xFFC7DB) }),
+        new("pig", AnimalEmotionsLines.Pig, new Skin(Build.Round, Palette.Pink) { Ears = Ears.Folded, Nose = Nose.Nostrils, Tail = Tail.Curl, Accent = Color.Hex(0xFFC7DB) }),
     ];
 
     public static IReadOnlyList<AnimalFeeling> Feelings { get; } =

@@ -11,6 +11,8 @@ public sealed class ChamberContainer
 
     public Observable<ChamberDto> OnClickOnChamber => _onClickOnChamber;
 
+    public IReadOnlyList<ChamberModel> Chambers => _chamberModels;
+
     public ChamberModel? FirstCollectible => _chamberModels.Find(chamber => chamber.Content.Value is { IsCollectible: true });
 
     public void AddChamberModel(ChamberModel model) => _chamberModels.Add(model);

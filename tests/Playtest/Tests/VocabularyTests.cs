@@ -1,0 +1,31 @@
+using Korvani.Episodes.E1.Wordbook;
+using Korvani.Playtest.Trials;
+
+namespace Korvani.Playtest.Tests;
+
+/// <summary>What a teacher checks in the words of every game, since each table is data that a new word can break.</summary>
+public sealed class VocabularyTests
+{
+    [Fact]
+    public void EachPictureHasOneNameInEachLanguage()
+    {
+        var clashes = PictureNames.All()
+            .GroupBy(name => (name.Picture, name.Language))
+            .Where(names => names.Select(name => name.Word.ToLowerInvariant()).Distinct().Count() > 1)
+            .Select(names => $"{names.Key.Picture} ({names.Key.Language}): "
+                + string.Join(", ", names.DistinctBy(name => name.Word).Select(name => $"{name.Word} in {name.Source}")))
+            .ToList();
+
+        Assert.True(clashes.Count == 0, string.Join('\n', clashes));
+    }
+
+    [Fact]
+    public void EnglishWordsAreWrittenInLowerCaseAndGermanNounsWithACapital()
+    {
+        var names = PictureNames.All();
+        var english = names.Where(name => name.Language == SpokenLanguage.English && name.Word != name.Word.ToLowerInvariant());
+        var german = names.Where(name => name.Language == SpokenLanguage.German && !char.IsUpper(name.Word[0]));
+
+        Assert.Empty(english.Concat(german).Select(name => $"{name.Word} in {name.Source}"));
+    }
+}
