@@ -45,10 +45,8 @@ public sealed class EspeakSynthesiser(string program) : ISpeechSynthesiser
     private ProcessStartInfo Command(Utterance utterance)
     {
         var (_, variant, pitch, pace) = utterance.Voice;
-        var language = utterance.Language == SpokenLanguage.German ? "de" : "en-us";
-
         // -b 1: the text is UTF-8. -z: no pause after the last word, so that words can be strung together.
-        return new(program, ["-v", $"{language}+{variant}", "-p", $"{pitch}", "-s", $"{pace}", "-b", "1", "-z", "--stdin", "--stdout"])
+        return new(program, ["-v", $"{utterance.Dialect}+{variant}", "-p", $"{pitch}", "-s", $"{pace}", "-b", "1", "-z", "--stdin", "--stdout"])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

@@ -18,11 +18,14 @@ public sealed record Utterance(string Text, SpokenLanguage Language, Voice Voice
 
     public string LanguageCode => Language == SpokenLanguage.German ? "de" : "en";
 
+    /// <summary>The language as it is spoken: English is British English, in the voice as in the words.</summary>
+    public string Dialect => Language == SpokenLanguage.German ? "de" : "en-gb";
+
     /// <summary>About how many seconds the synthesiser takes to say it.</summary>
     public float EstimatedLength =>
         LeadSeconds + Text.Sum(letter => char.IsDigit(letter) ? LettersPerDigit : 1) / LettersPerWord * 60 / Voice.WordsPerMinute;
 
-    internal string Fingerprint => Hash($"{LanguageCode}|{Voice.Variant}|{Voice.Pitch}|{Voice.WordsPerMinute}|{Text}", bytes: 16);
+    internal string Fingerprint => Hash($"{Dialect}|{Voice.Variant}|{Voice.Pitch}|{Voice.WordsPerMinute}|{Text}", bytes: 16);
 
     internal static string Hash(string text, int bytes) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, bytes);

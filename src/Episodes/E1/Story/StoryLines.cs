@@ -77,7 +77,7 @@ internal static class StoryLines
         de: "Lefant? Nanas? Oje, die Anfänge sind weg!", en: "Lephant? Nana? Oh dear, the beginnings are gone!");
 
     public static readonly Line TinoProof = new(
-        de: "[[a:]] wie Ameise, [[e:]] wie Elefant. Die Anfänge sind wieder da!",
+        de: "[[a:]] wie Ameise, [[e:]] wie Esel. Die Anfänge sind wieder da!",
         en: "[[a]] as in ant, [[E]] as in elephant. The beginnings are back!");
 
     public static readonly Line ToTheParty = new(

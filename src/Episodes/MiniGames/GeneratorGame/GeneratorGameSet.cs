@@ -85,7 +85,7 @@ public sealed class GeneratorGameSet
     private StickerProgressBarController AddStickers(IReadOnlyList<SlotWord> words)
     {
         var row = Machine.Root.Child("Stickers", Machine.Top - Machine.Root.Transform.Position.XY());
-        row.Picture(SlotMachineArt.Marquee(words.Count * StickerSpacing + 0.5f, 1.5f, Palette.Orange));
+        row.Picture(SlotMachineArt.Marquee(words.Count * StickerSpacing + 0.5f, 1.5f, Palette.Wood.Shade(1.3f)));
         var library = new SpriteLibrary();
         foreach (var word in words)
             foreach (var look in word.Looks)

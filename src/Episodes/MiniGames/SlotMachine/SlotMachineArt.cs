@@ -2,7 +2,10 @@ using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Episodes.MiniGames.SlotMachine;
 
-/// <summary>The slot machine's cabinet, its lever and the cut pictures of its words. Sizes are in units.</summary>
+/// <summary>
+/// The picture machine, drawn as a wooden toy: a stand whose rollers turn under a crank, and the cut pictures of its words. Sizes are in
+/// units.
+/// </summary>
 public static class SlotMachineArt
 {
     private const float Unit = Sprite.DefaultPixelsPerUnit;
@@ -22,33 +25,38 @@ public static class SlotMachineArt
     public static Sprite Window(float width, float height) =>
         Sketch.Centered(nameof(Window), width * Unit, height * Unit, pen => pen.Box(0, 0, width * Unit, height * Unit, 0, White));
 
-    /// <summary>The curve of the drums, laid over the reels.</summary>
+    /// <summary>The curve of the wooden rollers, laid over the reels, and the frame that holds them.</summary>
     public static Sprite Drums(float width, float height) => Sketch.Centered(nameof(Drums), width * Unit + 40, height * Unit + 40, pen =>
     {
         var (w, h) = (width * Unit, height * Unit);
-        pen.Gradient(Paths.Box(0, -h * 0.38f, w, h * 0.24f), Ink.WithAlpha(0.45f), Ink.WithAlpha(0))
-            .Gradient(Paths.Box(0, h * 0.38f, w, h * 0.24f), Ink.WithAlpha(0), Ink.WithAlpha(0.45f))
-            .Line(Paths.Box(0, 0, w + 14, h + 14, 26), Yellow, 16)
-            .Line(Paths.Box(0, 0, w + 14, h + 14, 26), Yellow.Shade(1.5f), 4);
+        pen.Gradient(Paths.Box(0, -h * 0.38f, w, h * 0.24f), Ink.WithAlpha(0.4f), Ink.WithAlpha(0))
+            .Gradient(Paths.Box(0, h * 0.38f, w, h * 0.24f), Ink.WithAlpha(0), Ink.WithAlpha(0.4f))
+            .Line(Paths.Box(0, 0, w + 14, h + 14, 18), Wood.Shade(1.3f), 16)
+            .Line(Paths.Box(0, 0, w + 14, h + 14, 18), Wood.Pale(0.3f), 4);
     });
 
-    /// <summary>The line between two reels.</summary>
+    /// <summary>The line between two rollers.</summary>
     public static Sprite Divider(float height) => Sketch.Centered(nameof(Divider), 16, height * Unit, pen =>
         pen.Box(0, 0, 7, height * Unit, 3, Ink.WithAlpha(0.35f)));
 
-    /// <summary>The body, with its pivot at the middle of the reels' window.</summary>
-    public static Sprite Cabinet(float width, float height, Color color) => Sketch.Centered(nameof(Cabinet), width * Unit + 60, height * Unit + 60, pen =>
+    /// <summary>
+    /// The wooden toy that holds the rollers: two painted posts with round tops on a plank, a board behind the rollers, and a little
+    /// plaque below them for the word. Its pivot is at the middle of the rollers' window.
+    /// </summary>
+    public static Sprite Cabinet(float width, float height, Color color) => Sketch.Centered(nameof(Cabinet), width * Unit + 120, height * Unit + 140, pen =>
     {
         var (w, h) = (width * Unit, height * Unit);
-        pen.Shadow(0, h / 2 + 6, w * 0.56f)
-            .Raised(Paths.Box(0, 0, w, h, 70), color, 14)
-            .Box(0, -h * 0.04f, w - 70, h * 0.72f, 44, color.Shade(1.6f))
-            .Box(0, h * 0.405f, w * 0.74f, h * 0.11f, 30, color.Shade(1.3f));
-        foreach (var x in Places.Row(9, default, w / 9.6f))
-            pen.Circle(x.X, -h / 2 + 4, 15, Yellow).Circle(x.X - 4, -h / 2, 5, Cream);
+        pen.Shadow(0, h / 2 + 30, w * 0.6f)
+            .Box(0, -h * 0.04f, w - 40, h * 0.86f, 26, color.Pale(0.55f))
+            .Box(0, h * 0.405f, w * 0.7f, h * 0.12f, 26, Wood.Pale(0.35f))
+            .Raised(Paths.Box(0, h / 2 + 4, w + 60, 56, 24), Wood.Shade(1.3f), 12)
+            .BothSides(side => side
+                .Raised(Paths.Box(w / 2 - 14, -16, 46, h + 12, 20), color, 8)
+                .Circle(w / 2 - 14, -h / 2 - 28, 36, color.Shade(1.3f))
+                .Circle(w / 2 - 24, -h / 2 - 38, 11, White.WithAlpha(0.6f)));
     });
 
-    /// <summary>The rounded sign on top, where the collected stickers are shown.</summary>
+    /// <summary>The rounded shelf on top, where the collected stickers are shown.</summary>
     public static Sprite Marquee(float width, float height, Color color) => Sketch.Centered(nameof(Marquee), width * Unit + 30, height * Unit + 30, pen =>
         pen.Raised(Paths.Box(0, 0, width * Unit, height * Unit, height * Unit / 2), color, 10)
             .Box(0, 0, width * Unit - 34, height * Unit - 34, height * Unit / 2 - 17, Cream));
@@ -61,13 +69,15 @@ public static class SlotMachineArt
     public static Sprite StickerBack { get; } = Sketch.Centered(nameof(StickerBack), 140, 140, pen =>
         pen.Circle(0, 4, 62, Yellow.Shade(1.5f)).Circle(0, 0, 62, Yellow).Circle(0, 0, 50, Cream));
 
-    /// <summary>The lever's housing, on the cabinet's side.</summary>
-    public static Sprite LeverBox { get; } = Sketch.Centered(nameof(LeverBox), 120, 200, pen => pen
-        .Raised(Paths.Box(0, 0, 90, 170, 34), Stone, 8).Box(0, 0, 24, 120, 12, Ink.WithAlpha(0.5f)));
+    /// <summary>The hub of the crank, on the toy's side.</summary>
+    public static Sprite LeverBox { get; } = Sketch.Centered(nameof(LeverBox), 120, 120, pen => pen
+        .Solid(Paths.Circle(0, 0, 50), Wood.Shade(1.3f)).Circle(0, 0, 32, Wood).Circle(0, 0, 12, Ink.WithAlpha(0.4f)));
 
-    /// <summary>The rod, upright, with its pivot at its foot; it shrinks as the lever comes towards the child.</summary>
+    /// <summary>The wooden arm of the crank, upright, with its pivot at its foot; it shrinks as the crank comes towards the child.</summary>
     public static Sprite LeverRod(float length) => Sketch.Within(nameof(LeverRod), -20, -length * Unit - 10, 20, 10, pen => pen
-        .Line(Paths.Segment(0, 0, 0, -length * Unit), Stone.Pale(0.4f), 26).Line(Paths.Segment(-5, -6, -5, -length * Unit), White.WithAlpha(0.6f), 6));
+        .Line(Paths.Segment(0, 0, 0, -length * Unit), Wood.Shade(1.2f), 24).Line(Paths.Segment(-5, -6, -5, -length * Unit), Wood.Pale(0.5f), 6));
 
-    public static Sprite LeverKnob { get; } = Sketch.Centered(nameof(LeverKnob), 150, 150, pen => pen.Solid(Paths.Circle(0, 0, 64), Red));
+    /// <summary>The crank's handle, a painted wooden grip.</summary>
+    public static Sprite LeverKnob { get; } = Sketch.Centered(nameof(LeverKnob), 150, 150, pen => pen
+        .Solid(Paths.Box(0, 0, 84, 118, 42), Orange).Box(-16, -16, 16, 58, 8, White.WithAlpha(0.45f)));
 }

@@ -10,8 +10,8 @@ public sealed record SlotWord(string Name, AudioClip SpokenName, IReadOnlyList<S
 public sealed record SlotLook(string Name, Sprite Picture, string Kind = "", params AudioClip[] Audios);
 
 /// <summary>
-/// Builds the slot machine: a cabinet with reels side by side behind one window, the lever at its right and a label below. Each reel
-/// is an upright drum that spins downwards.
+/// Builds the picture machine, a wooden toy: reels side by side between two posts, the crank (its lever) at its right and a label
+/// below. Each reel is an upright roller that spins downwards. It is a toy for small children, so it has no cabinet, coins or payout.
 /// </summary>
 public sealed class SlotMachineSet
 {
@@ -43,7 +43,7 @@ public sealed class SlotMachineSet
         Label = sign.Text("", default, size: 0.75f, order: 3);
         sign.Inactive();
         Lever = AddLever(new Vector2(width / 2 + 1.35f, -0.2f));
-        Sparkles = _root.Effect(Effects.Confetti(), new Vector2(0, 0.5f));
+        Sparkles = _root.Effect(Effects.Magic(), new Vector2(0, 0.5f));
         Sparkles.SceneObject.Inactive();
 
         List<Symbol> pool = [.. words.Select(word => ToSymbol(word, reels))];
