@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E1;
 
 internal static class Episode1Lines
 {
-    public static readonly Line Title = new(de: "Ono und die wilden Wörter", en: "Ono and the Wild Words");
+    public static readonly Line Title = new(de: "Ono und die wilden Wörter", en: "Ono and the wild words");
 
     public static readonly Line Topic = new(de: "Wörter", en: "Words");
 

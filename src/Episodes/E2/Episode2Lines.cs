@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E2;
 
 internal static class Episode2Lines
 {
-    public static readonly Line Title = new(de: "Die Stadt der Zahlen", en: "The Town of Numbers");
+    public static readonly Line Title = new(de: "Die Stadt der Zahlen", en: "The town of numbers");
 
     public static readonly Line Topic = new(de: "Zahlen und Formen", en: "Numbers and shapes");
 

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E3;
 
 internal static class Episode3Lines
 {
-    public static readonly Line Title = new(de: "Zodis große Gartenparty", en: "Zodi's Big Garden Party");
+    public static readonly Line Title = new(de: "Zodis große Gartenparty", en: "Zodi's big garden party");
 
     public static readonly Line Topic = new(de: "Englisch", en: "English");
 

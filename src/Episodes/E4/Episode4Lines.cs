@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E4;
 
 internal static class Episode4Lines
 {
-    public static readonly Line Title = new(de: "Der Tempel der Denker", en: "The Temple of Thinkers");
+    public static readonly Line Title = new(de: "Der Tempel der Denker", en: "The temple of thinkers");
 
     public static readonly Line Topic = new(de: "Logik", en: "Logic");
 

@@ -67,7 +67,7 @@ public sealed class FreePlayScene : ScreenScene
         AreasData =
         [
             .. from area in episode.Config.Areas.Take(episode.Areas.Count)
-            let title = FreePlayLines.Area.With(area.Index + 1)
+            let title = FreePlayLines.Areas[area.Index]
             select new FreePlayAreaMinigamesCollectionData(title.Text, area, title),
         ],
     };

@@ -30,6 +30,12 @@ public abstract class SceneDefinition
 
     public SceneReference Reference => new(Name);
 
+    /// <summary>
+    /// The sentences that the scene fills in from templates as it plays and that no static field holds, such as a map's "A new game:"
+    /// with each game's title: the recording script lists them, so that each can be recorded.
+    /// </summary>
+    public virtual IEnumerable<Line> FilledLines => [];
+
     /// <summary>Makes the scene's objects in the scene that is being loaded.</summary>
     public void Build()
     {

@@ -17,4 +17,6 @@ public static class CrystalLines
         de: "Gute Wahl! Das steht jetzt in deinem Zimmer bereit.",
         en: "Good choice! It is waiting in your room.");
     public static readonly Line Found = new(de: "Du hast {0} gefunden!", en: "You have found {0}!");
+
+    public static Line Finding(Noun thing) => Found.With(thing.A(Case.Accusative));
 }

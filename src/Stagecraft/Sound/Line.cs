@@ -23,8 +23,9 @@ public sealed partial class Line : AudioClip
     {
     }
 
-    private Line(string de, string en, Voice? voice, SpokenLanguage? fixedLanguage, Func<Line, string> key)
+    private Line(string de, string en, Voice? voice, SpokenLanguage? fixedLanguage, Func<Line, string> key, Line? template = null)
     {
+        Template = template;
         ArgumentException.ThrowIfNullOrWhiteSpace(de);
         ArgumentException.ThrowIfNullOrWhiteSpace(en);
         (De, En, Voice, FixedLanguage) = (de, en, voice ?? Voice.Narrator, fixedLanguage);
@@ -37,6 +38,9 @@ public sealed partial class Line : AudioClip
 
     /// <summary>The language that this line keeps whatever the app speaks, as in a vocabulary game.</summary>
     public SpokenLanguage? FixedLanguage { get; }
+
+    /// <summary>The written template that this line was filled in from, or that it repeats in another voice, if any.</summary>
+    public Line? Template { get; }
 
     /// <summary>The name of the clip, and of the recording that takes its place.</summary>
     public string Key => _key.Value;
@@ -64,11 +68,11 @@ public sealed partial class Line : AudioClip
     /// <summary>The same words from another mouth.</summary>
     public Line By(Voice voice) => voice == Voice
         ? this
-        : (_byVoice ??= []).GetOrAdd(voice, _ => new Line(De, En, voice, FixedLanguage, _ => $"{Key}@{voice.Name}"));
+        : (_byVoice ??= []).GetOrAdd(voice, _ => new Line(De, En, voice, FixedLanguage, _ => $"{Key}@{voice.Name}", Template ?? (IsTemplate ? this : null)));
 
     /// <summary>Fills in {0}, {1} … to make one fluent sentence. A value that is a line gives its text in each language.</summary>
     public Line With(params object[] values) =>
-        new(Fill(De, values, line => line.De), Fill(En, values, line => line.En), Voice, FixedLanguage, KeyFromText);
+        new(Fill(De, values, line => line.De), Fill(En, values, line => line.En), Voice, FixedLanguage, KeyFromText, Template ?? this);
 
     public override Task<Waveform> LoadSamples() =>
         Task.FromResult((IsTemplate ? null : Speech.Library?.Get(Key, Utterance)) ?? Waveform.Empty);

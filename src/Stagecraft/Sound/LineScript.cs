@@ -13,7 +13,11 @@ public static class LineScript
     private static readonly ConcurrentDictionary<Type, OrderedDictionary<Line, string>> KeysByClass = [];
     private static readonly ConcurrentDictionary<Type, bool> HoldsLines = [];
 
-    /// <summary>Every written line, ordered by key: the script for a recording studio.</summary>
+    /// <summary>
+    /// Every written line, ordered by key: the script for a recording studio. A template is never spoken as it stands, so it is left
+    /// out; the sentences filled in from it are listed where they are kept, and scenes name those that they make (see
+    /// <see cref="SceneDefinition.FilledLines"/>).
+    /// </summary>
     public static IReadOnlyList<Line> Of(params IEnumerable<Assembly> assemblies) =>
     [
         .. assemblies.SelectMany(assembly => assembly.GetTypes())
@@ -23,7 +27,10 @@ public static class LineScript
             .OrderBy(line => line.Key, StringComparer.Ordinal),
     ];
 
-    public static IEnumerable<Line> Of(Type owner) => Keys(owner).Keys;
+    public static IEnumerable<Line> Of(Type owner) => Keys(owner).Keys.Where(line => !line.IsTemplate);
+
+    /// <summary>The templates that a class keeps, to be filled in before they are said.</summary>
+    public static IEnumerable<Line> TemplatesOf(Type owner) => Keys(owner).Keys.Where(line => line.IsTemplate);
 
     internal static string? KeyOf(Line line, Type owner) => Keys(owner).GetValueOrDefault(line);
 

@@ -1,4 +1,6 @@
-using Korvani.Episodes.E1.Wordbook;
+using Korvani.Episodes.E1;
+using Korvani.Episodes.E3;
+using Korvani.Episodes.MiniGames;
 using Korvani.Playtest.Trials;
 
 namespace Korvani.Playtest.Tests;
@@ -6,6 +8,9 @@ namespace Korvani.Playtest.Tests;
 /// <summary>What a teacher checks in the words of every game, since each table is data that a new word can break.</summary>
 public sealed class VocabularyTests
 {
+    private static readonly HashSet<string> Names =
+        [.. typeof(Cast).GetProperties().Where(property => property.PropertyType == typeof(Character)).Select(property => property.Name)];
+
     [Fact]
     public void EachPictureHasOneNameInEachLanguage()
     {
@@ -27,5 +32,14 @@ public sealed class VocabularyTests
         var german = names.Where(name => name.Language == SpokenLanguage.German && !char.IsUpper(name.Word[0]));
 
         Assert.Empty(english.Concat(german).Select(name => $"{name.Word} in {name.Source}"));
+    }
+
+    [Fact]
+    public void EnglishWordsThatAreSpokenAloneAreWrittenInLowerCase()
+    {
+        var words = LineScript.Of(typeof(Episode1).Assembly, typeof(Episode3).Assembly, typeof(FreeGames).Assembly)
+            .Where(line => line.FixedLanguage == SpokenLanguage.English && line.En.All(char.IsLetter) && !Names.Contains(line.En));
+
+        Assert.Empty(words.Where(word => word.En != word.En.ToLowerInvariant()).Select(word => $"{word.Key}: {word.En}"));
     }
 }

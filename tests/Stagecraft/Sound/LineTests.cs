@@ -10,8 +10,10 @@ public class LineTests
     [Fact]
     public void LinesAreKeyedByWhereTheyAreDeclared()
     {
-        string[] keys = ["Hint", "Cheers.1", "Fruit.Apple.Singular", "Invitation", "Foreign"];
+        string[] keys = ["Hint", "Cheers.1", "Fruit.Apple.Singular", "Foreign"];
         Assert.Equal(keys.Select(key => "LineTests.Farm." + key).Order(), LineScript.Of(typeof(Farm)).Select(line => line.Name).Order());
+        Assert.Equal(["LineTests.Farm.Invitation"], LineScript.TemplatesOf(typeof(Farm)).Select(line => line.Name));
+        Assert.Same(Farm.Invitation, Farm.Invitation.By(Voice.Giant).With("Hund").Template);
         Assert.Contains(Farm.Hint, LineScript.Of(typeof(Farm).Assembly));
         Assert.Equal("LineTests.Farm.Hint@Giant", Farm.Hint.By(Voice.Giant).Name);
         Assert.Same(Farm.Hint.By(Voice.Giant), Farm.Hint.By(Voice.Giant));

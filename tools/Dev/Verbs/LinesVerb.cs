@@ -23,9 +23,10 @@ internal sealed class LinesVerb : Command
         });
     }
 
+    // A template is listed as the sentences that are filled in from it, since those are what a child hears and what is recorded.
     private IEnumerable<Line> Lines(ParseResult given) =>
-        _selection.IsAll(given) ? LineScript.Of(OurAssemblies().Where(HasLines))
-        : _selection.Episode(given) is { } episode ? LineScript.Of(episode.GetType().Assembly)
+        _selection.IsAll(given) ? SceneLines.Of(OurAssemblies().Where(HasLines), _selection.Scenes(given))
+        : _selection.Episode(given) is { } episode ? SceneLines.Of([episode.GetType().Assembly], _selection.Scenes(given))
         : _selection.Scenes(given).SelectMany(SceneLines.Of).DistinctBy(line => line.Key);
 
     private static IEnumerable<Assembly> OurAssemblies() =>

@@ -3,7 +3,7 @@ namespace Korvani.Episodes.E1.Anthill;
 internal static class AnthillLines
 {
     public static readonly CarrierLines Ant = new(
-        Title: new(de: "Der Ameisenbau", en: "The Anthill"),
+        Title: new(de: "Der Ameisenbau", en: "The anthill"),
         Greeting: new(
             de: "Die Ameise sammelt Reime. Tippe auf das Bild und hör gut zu.",
             en: "The ant collects rhymes. Tap the picture and listen."),
@@ -13,7 +13,7 @@ internal static class AnthillLines
             en: "The new picture rhymes with it. Draw a path there. Then find all the pairs that rhyme!"));
 
     public static readonly CarrierLines Mole = new(
-        Title: new(de: "Der Maulwurfshügel", en: "The Molehill"),
+        Title: new(de: "Der Maulwurfshügel", en: "The molehill"),
         Greeting: new(
             de: "Der Maulwurf sortiert lange und kurze Wörter. Tippe auf das Bild und hör gut zu.",
             en: "The mole sorts long and short words. Tap the picture and listen."),
@@ -23,7 +23,7 @@ internal static class AnthillLines
             en: "Long goes with long, and short goes with short. The new picture fits! Draw a path there."));
 
     public static readonly CarrierLines Rocket = new(
-        Title: new(de: "Die Reim-Rakete", en: "The Rhyme Rocket"),
+        Title: new(de: "Die Reim-Rakete", en: "The rhyme rocket"),
         Greeting: new(
             de: "Die Rakete sammelt Reime im Weltall. Tippe auf das Bild und hör gut zu.",
             en: "The rocket collects rhymes in space. Tap the picture and listen."),

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E1.BossFight2;
 
 internal static class BossFight2Lines
 {
-    public static readonly Line Title = new(de: "Das Lang-und-Kurz-Monster", en: "The Long-and-Short Monster");
+    public static readonly Line Title = new(de: "Das Lang-und-Kurz-Monster", en: "The long-and-short monster");
     public static readonly Line Target = new(de: "Ist dieses Wort lang oder kurz?", en: "Is this word long or short?");
 
     public static readonly Line Solution = new(

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E1.BridgeWithWordHoles;
 
 internal static class BridgeWithWordHolesLines
 {
-    public static readonly Line Title = new(de: "Die Wörterbrücke", en: "The Word Bridge");
+    public static readonly Line Title = new(de: "Die Wörterbrücke", en: "The word bridge");
 
     public static readonly Line Rule = new(
         de: "Avas Brücke hat Löcher! Das kurze Wort passt in das kurze Loch, das lange Wort in das lange.",

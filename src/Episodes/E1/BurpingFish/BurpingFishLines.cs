@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E1.BurpingFish;
 
 internal static class BurpingFishLines
 {
-    public static readonly Line Title = new(de: "Die Rülpsfische", en: "The Burping Fish");
+    public static readonly Line Title = new(de: "Die Rülpsfische", en: "The burping fish");
 
     public static readonly Line Greeting = new(de: "Diese Fische haben Wörter verschluckt!", en: "These fish have swallowed some words!");
 

@@ -2,8 +2,8 @@ namespace Korvani.Episodes.E1.CardMatchingRhymes;
 
 internal static class CardMatchingRhymesLines
 {
-    public static readonly Line RhymeTitle = new(de: "Reimpaare", en: "Rhyming Pairs");
-    public static readonly Line LetterTitle = new(de: "Buchstabenpaare", en: "Letter Pairs");
+    public static readonly Line RhymeTitle = new(de: "Reimpaare", en: "Rhyming pairs");
+    public static readonly Line LetterTitle = new(de: "Buchstabenpaare", en: "Letter pairs");
 
     public static readonly Line RhymeRule = Cast.Ono.Says(
         de: "Immer zwei Karten reimen sich, so wie Haus und Maus.",

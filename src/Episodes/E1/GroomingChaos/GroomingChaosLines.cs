@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E1.GroomingChaos;
 
 internal static class GroomingChaosLines
 {
-    public static readonly Line Title = new(de: "Monsterwäsche", en: "Monster Bath Time");
+    public static readonly Line Title = new(de: "Monsterwäsche", en: "Monster bath time");
 
     public static readonly IReadOnlyList<Line> Greetings =
     [

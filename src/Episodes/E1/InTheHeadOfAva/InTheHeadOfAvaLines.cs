@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E1.InTheHeadOfAva;
 
 internal static class InTheHeadOfAvaLines
 {
-    public static readonly Line Title = new(de: "In Avas Kopf", en: "In Ava's Head");
+    public static readonly Line Title = new(de: "In Avas Kopf", en: "In Ava's head");
 
     public static readonly Line Rule = new(
         de: "Zieh das kurze Wort in den kleinen Eimer und das lange Wort in den großen.",

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E1.RhymeWolverine;
 
 internal static class RhymeWolverineLines
 {
-    public static readonly Line Title = new(de: "Der Reim-Vielfraß", en: "The Rhyme Wolverine");
+    public static readonly Line Title = new(de: "Der Reim-Vielfraß", en: "The rhyme wolverine");
 
     public static readonly Line Intro = Cast.Wolverine.Says(
         de: "Hallo, ich bin der Vielfraß. Mein Bauch knurrt so laut!", en: "Hello, I am the wolverine. My tummy is rumbling so loudly!");

@@ -24,6 +24,12 @@ public sealed class RhymeWolverineScene : MiniGameScene
 
     protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.NumberOfTurns) = ([Turns * Cards.Length], Turns);
 
+    public override IEnumerable<Line> FilledLines => WordRequests.Select(request => request.Line);
+
+    private static IEnumerable<(string Word, Line Line)> WordRequests => GermanWords.All.Concat(EnglishWords.All)
+        .Where(entry => entry.Rhyme is not null)
+        .Select(entry => (entry.Word, RhymeWolverineLines.Request.With(entry.Word)));
+
     protected override IEnumerable<DataAsset> Configs() =>
     [
         WordStaging.ByRhyme(WordMatchingConfig.WolverineString).OnCards(),
@@ -43,12 +49,7 @@ public sealed class RhymeWolverineScene : MiniGameScene
             TutorialStep2Audio = RhymeWolverineLines.FeedMe,
             TutorialStep3Audio = RhymeWolverineLines.WantsRhyme,
             ClickOnItemAudio = RhymeWolverineLines.TapOnItem,
-            Requests =
-            [
-                .. GermanWords.All.Concat(EnglishWords.All)
-                    .Where(entry => entry.Rhyme is not null)
-                    .Select(entry => new RhymeWolverineConfig.WordToAudioClipData(entry.Word, RhymeWolverineLines.Request.With(entry.Word))),
-            ],
+            Requests = [.. WordRequests.Select(request => new RhymeWolverineConfig.WordToAudioClipData(request.Word, request.Line))],
         },
     ];
 

@@ -5,6 +5,10 @@ public sealed class MeetingScene(Chapter chapter) : CutsceneScene
 {
     public override string Name => $"Meeting{chapter.Friend.Name}";
 
+    public override IEnumerable<Line> FilledLines => [TapTheFriend];
+
+    private Line TapTheFriend => StoryLines.TapTheFriend.With(chapter.Friend.Name);
+
     protected override void Write(Script script)
     {
         script.Stage.Backdrop(chapter.Home);
@@ -23,7 +27,7 @@ public sealed class MeetingScene(Chapter chapter) : CutsceneScene
         script.Exit(monster);
         script.Say(friend, chapter.Trouble, Feeling.Sad);
         script.Say(guardian, StoryLines.WeWillTidy);
-        script.Tap(friend, StoryLines.TapTheFriend.With(chapter.Friend.Name));
+        script.Tap(friend, TapTheFriend);
         script.Act(PuppetMoves.Jump, friend);
     }
 }

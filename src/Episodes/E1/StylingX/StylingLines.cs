@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E1.StylingX;
 
 internal static class StylingLines
 {
-    public static readonly Line Title = new(de: "Schick fürs Fest", en: "Party Dress-up");
+    public static readonly Line Title = new(de: "Schick fürs Fest", en: "Party dress-up");
 
     public static readonly IReadOnlyList<(Character Who, Line Wish)> Wishes =
     [

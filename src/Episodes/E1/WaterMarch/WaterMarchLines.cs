@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E1.WaterMarch;
 
 internal static class WaterMarchLines
 {
-    public static readonly Line Title = new(de: "Wasser marsch!", en: "Let It Flow!");
+    public static readonly Line Title = new(de: "Wasser marsch!", en: "Let it flow!");
 
     public static readonly Line Rule = new(
         de: "Die Flüsse sind trocken! Schau: So fließt das Wasser zum Wort, und es zerfällt in seine Silben.",

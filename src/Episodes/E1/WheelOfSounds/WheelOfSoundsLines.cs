@@ -4,7 +4,7 @@ namespace Korvani.Episodes.E1.WheelOfSounds;
 
 internal static class WheelOfSoundsLines
 {
-    public static readonly Line Title = new(de: "Das Rad der Laute", en: "The Wheel of Sounds");
+    public static readonly Line Title = new(de: "Das Rad der Laute", en: "The wheel of sounds");
 
     public static readonly Line Greeting = Cast.Tino.Says(
         de: "Mein Rad ist ganz verdreht! Jedes Bild sucht seinen Anfang.",

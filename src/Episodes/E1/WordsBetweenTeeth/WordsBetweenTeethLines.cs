@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E1.WordsBetweenTeeth;
 
 internal static class WordsBetweenTeethLines
 {
-    public static readonly Line Title = new(de: "Wörter zwischen den Zähnen", en: "Words Between the Teeth");
+    public static readonly Line Title = new(de: "Wörter zwischen den Zähnen", en: "Words between the teeth");
 
     public static readonly Line Greeting = new(
         de: "Oje, das Nilpferd hat Wörter genascht! Auf jedem Zahn klebt eine Silbe.",

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E2.BakingCake;
 
 internal static class BakingCakeLines
 {
-    public static readonly Line Title = new(de: "Kuchen backen", en: "Baking a Cake");
+    public static readonly Line Title = new(de: "Kuchen backen", en: "Baking a cake");
 
     public static readonly Line Greeting = new(
         de: "Für das große Fest fehlt noch der Kuchen. Hilfst du dem Bäcker?",

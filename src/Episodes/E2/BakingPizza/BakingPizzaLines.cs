@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E2.BakingPizza;
 
 internal static class BakingPizzaLines
 {
-    public static readonly Line Title = new(de: "Pizza backen", en: "Baking Pizza");
+    public static readonly Line Title = new(de: "Pizza backen", en: "Baking pizza");
 
     public static readonly Line Greeting = Cast.Baker.Says(
         de: "Heute backen wir Pizza! Zuerst machen wir die Soße.", en: "Today we are baking pizza! First we make the sauce.");

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E2.BoatRide;
 
 internal static class BoatRideLines
 {
-    public static readonly Line Title = new(de: "Die Bootsfahrt", en: "The Boat Ride");
+    public static readonly Line Title = new(de: "Die Bootsfahrt", en: "The boat ride");
 
     public static readonly Line Greeting = new(
         de: "Ahoi! Die Zahlen zeigen dem Kapitän den Weg. Hilfst du ihm beim Steuern?",

@@ -2,8 +2,8 @@ namespace Korvani.Episodes.E2.BridgeOfNumbers;
 
 internal static class BridgeOfNumbersLines
 {
-    public static readonly Line HarbourTitle = new(de: "Die Zahlenbrücke", en: "The Bridge of Numbers");
-    public static readonly Line MarketTitle = new(de: "Die große Zahlenbrücke", en: "The Big Bridge of Numbers");
+    public static readonly Line HarbourTitle = new(de: "Die Zahlenbrücke", en: "The bridge of numbers");
+    public static readonly Line MarketTitle = new(de: "Die große Zahlenbrücke", en: "The big bridge of numbers");
 
     public static readonly Line HarbourGreeting = new(
         de: "Oje, die Brücke hat Löcher! So kommt Käpten Nino nicht hinüber.",

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E2.BurpingBuildingMaterial;
 
 internal static class BurpingBuildingMaterialLines
 {
-    public static readonly Line Title = new(de: "Der Steinfresser", en: "The Stone Muncher");
+    public static readonly Line Title = new(de: "Der Steinfresser", en: "The stone muncher");
 
     public static readonly Line Greeting = new(
         de: "Die Chaosmonster haben die Säule kaputt gemacht. Der Steinfresser kann uns helfen!",

@@ -21,6 +21,11 @@ public sealed class BurpingBuildingMaterialScene : MiniGameScene
 
     protected override void Configure(MiniGameConfig game) => game.MaxScores = [Rounds];
 
+    public override IEnumerable<Line> FilledLines => Requests;
+
+    private static Line[] Requests =>
+        [.. Enumerable.Range(MinStones, MaxStones - MinStones + 1).Select(count => BurpingBuildingMaterialLines.Request.With(Nouns.Stone.Amount(count)))];
+
     protected override IEnumerable<DataAsset> Configs() =>
     [
         NumbersAndShapes.Config(),
@@ -37,8 +42,7 @@ public sealed class BurpingBuildingMaterialScene : MiniGameScene
         {
             MinStones = MinStones,
             MaxStones = MaxStones,
-            StoneAudios = [.. Enumerable.Range(MinStones, MaxStones - MinStones + 1)
-                .Select(count => BurpingBuildingMaterialLines.Request.With(Nouns.Stone.Amount(count)))],
+            StoneAudios = [.. Requests],
         },
     ];
 

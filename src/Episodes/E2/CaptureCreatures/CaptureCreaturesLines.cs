@@ -2,11 +2,11 @@ namespace Korvani.Episodes.E2.CaptureCreatures;
 
 internal static class CaptureCreaturesLines
 {
-    public static readonly Line ShapesTitle = new(de: "Formen fangen", en: "Catch the Shapes");
+    public static readonly Line ShapesTitle = new(de: "Formen fangen", en: "Catch the shapes");
 
-    public static readonly Line NumbersTitle = new(de: "Tiere einfangen", en: "Animal Round-Up");
+    public static readonly Line NumbersTitle = new(de: "Tiere einfangen", en: "Animal round-up");
 
-    public static readonly Line FruitsTitle = new(de: "Früchte fangen", en: "Catch the Fruit");
+    public static readonly Line FruitsTitle = new(de: "Früchte fangen", en: "Catch the fruit");
 
     public static readonly Line ShapesGreeting = new(
         de: "Das Chaosmonster hat die Formen aufgescheucht. Komm, wir fangen sie ein!",

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E2.ConstructionScale;
 
 internal static class ConstructionScaleLines
 {
-    public static readonly Line Title = new(de: "Der Formen-Kran", en: "The Shape Crane");
+    public static readonly Line Title = new(de: "Der Formen-Kran", en: "The shape crane");
 
     public static readonly Line Greeting = new(
         de: "Sirius baut einen Turm. Der Kran soll die Ziegel nach oben heben.",

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E2.MarketScale;
 
 internal static class MarketScaleLines
 {
-    public static readonly Line Title = new(de: "Die Marktwaage", en: "The Market Scale");
+    public static readonly Line Title = new(de: "Die Marktwaage", en: "The market scale");
 
     public static readonly Line Greeting = new(
         de: "Bei Badum kaufen wir für das Fest ein. Ihre Waage merkt, ob du richtig bezahlst.",

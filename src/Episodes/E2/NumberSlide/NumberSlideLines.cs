@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E2.NumberSlide;
 
 internal static class NumberSlideLines
 {
-    public static readonly Line Title = new(de: "Die Zahlenrutsche", en: "The Number Slide");
+    public static readonly Line Title = new(de: "Die Zahlenrutsche", en: "The number slide");
 
     public static readonly Line Greeting =
         Cast.Explorer.Says(de: "Juhu, wir sausen die Zahlenrutsche hinunter!", en: "Whee, down the number slide we go!");

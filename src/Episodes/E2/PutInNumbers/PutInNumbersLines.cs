@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E2.PutInNumbers;
 
 internal static class PutInNumbersLines
 {
-    public static readonly Line Title = new(de: "Löcher im Weg", en: "Holes in the Path");
+    public static readonly Line Title = new(de: "Löcher im Weg", en: "Holes in the path");
 
     public static readonly Line Greeting = new(
         de: "Lilu möchte in die Stadt. Aber das Chaosmonster buddelt Löcher in den Weg!",

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E2.RebuildTheHouse;
 
 internal static class RebuildTheHouseLines
 {
-    public static readonly Line Title = new(de: "Das Formen-Haus", en: "The House of Shapes");
+    public static readonly Line Title = new(de: "Das Formen-Haus", en: "The house of shapes");
     public static readonly Line Proud = Cast.Builder.Says(de: "Schau, das ist mein Haus. Ganz aus Formen gebaut!", en: "Look, this is my house. All built of shapes!");
     public static readonly Line Tickle = Cast.ChaosMonster.Says(de: "Oh, es kitzelt in meiner Nase!", en: "Ooh, my nose is tickling!");
     public static readonly Line Gone = Cast.Builder.Says(de: "Oh nein, weggeniest! Baust du es mit mir wieder auf?", en: "Oh no, sneezed away! Will you rebuild it with me?");

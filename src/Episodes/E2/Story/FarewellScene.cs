@@ -6,6 +6,10 @@ internal sealed class FarewellScene(Character host, Chapter chapter, IReadOnlyLi
     private static readonly Vector2 Gift = new(0, Script.Floor + 0.6f);
     private static readonly float[] GuestPlaces = [-8.4f, -6.2f, 6.2f, 8.4f];
 
+    public override IEnumerable<Line> FilledLines => chapter.IsLast ? [] : [StillMissing];
+
+    private Line StillMissing => StoryLines.StillMissing.With(Numbers.Words[TownClock.Hours - chapter.LastNumeral]);
+
     protected override void Write(Script script)
     {
         var clock = new TownClock(script.Stage, chapter.IsLast ? Light.Evening : Light.Day);
@@ -27,7 +31,7 @@ internal sealed class FarewellScene(Character host, Chapter chapter, IReadOnlyLi
             return;
         }
 
-        script.Say(robin, StoryLines.StillMissing.With(Numbers.Words[TownClock.Hours - chapter.LastNumeral]));
+        script.Say(robin, StillMissing);
         script.Say(friend, StoryLines.Goodbye, Feeling.Happy);
         script.Act(PuppetMoves.Wave, friend, robin);
     }

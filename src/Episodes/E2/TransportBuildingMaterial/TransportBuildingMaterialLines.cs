@@ -2,9 +2,9 @@ namespace Korvani.Episodes.E2.TransportBuildingMaterial;
 
 internal static class TransportBuildingMaterialLines
 {
-    public static readonly Line Title = new(de: "Steine für die Baustelle", en: "Bricks for the Building Site");
+    public static readonly Line Title = new(de: "Steine für die Baustelle", en: "Bricks for the building site");
 
-    public static readonly Line SecondTitle = new(de: "Die große Lieferung", en: "The Big Delivery");
+    public static readonly Line SecondTitle = new(de: "Die große Lieferung", en: "The big delivery");
 
     public static readonly Line Greeting = new(
         de: "Die Stadt braucht Steine. Hilf mit, den Wagen zu beladen!",

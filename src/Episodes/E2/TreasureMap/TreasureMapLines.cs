@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E2.TreasureMap;
 
 internal static class TreasureMapLines
 {
-    public static readonly Line Title = new(de: "Die Schatzkarte", en: "The Treasure Map");
+    public static readonly Line Title = new(de: "Die Schatzkarte", en: "The treasure map");
 
     public static readonly Line Greeting = new(
         de: "Der Käpten sucht Proviant. Die Schatzkarte zeigt, wo er liegt!",

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E2.TreasureMap2;
 
 internal static class TreasureMapTwoLines
 {
-    public static readonly Line Title = new(de: "Die Formeninsel", en: "Shape Island");
+    public static readonly Line Title = new(de: "Die Formeninsel", en: "Shape island");
 
     public static readonly Line Greeting = new(
         de: "Auf dieser Insel liegen Schätze. Immer zwei haben die gleiche Form.",

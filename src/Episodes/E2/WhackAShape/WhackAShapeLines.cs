@@ -2,9 +2,9 @@ namespace Korvani.Episodes.E2.WhackAShape;
 
 internal static class WhackAShapeLines
 {
-    public static readonly Line ShapeTitle = new(de: "Formen-Monster", en: "Shape Monsters");
+    public static readonly Line ShapeTitle = new(de: "Formen-Monster", en: "Shape monsters");
 
-    public static readonly Line NumberTitle = new(de: "Zahlen-Monster", en: "Number Monsters");
+    public static readonly Line NumberTitle = new(de: "Zahlen-Monster", en: "Number monsters");
 
     public static readonly Line Greeting = new(
         de: "Oh, in diesen Löchern stecken freche Chaosmonster!",

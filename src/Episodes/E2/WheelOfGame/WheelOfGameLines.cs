@@ -3,7 +3,7 @@ namespace Korvani.Episodes.E2.WheelOfGame;
 internal static class WheelOfGameLines
 {
     public static readonly Wording ForShapes = new(
-        Title: new(de: "Das Formenrad", en: "The Wheel of Shapes"),
+        Title: new(de: "Das Formenrad", en: "The wheel of shapes"),
         Greeting: new(
             de: "Auf diesem Rad gehört zu jeder Form ein Bild.",
             en: "On this wheel, every shape has a picture that goes with it."),
@@ -15,7 +15,7 @@ internal static class WheelOfGameLines
         Miss: new(de: "Das hat eine andere Form. Dreh weiter!", en: "That has a different shape. Keep turning!"));
 
     public static readonly Wording ForNumbers = new(
-        Title: new(de: "Das Glücksrad", en: "The Wheel of Fortune"),
+        Title: new(de: "Das Glücksrad", en: "The wheel of fortune"),
         Greeting: new(de: "Am Glücksrad gehört zu jeder Zahl ein Teller.", en: "On the wheel of fortune, every number has its own plate."),
         Choose: new(de: "Tippe auf eine Zahl in der Mitte.", en: "Tap a number in the middle."),
         Trace: new(de: "Schau zu, und fahre die Zahl dann selbst nach.", en: "Watch, and then trace the number yourself."),

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E3.AnimalEmotionsGenerator;
 
 internal static class AnimalEmotionsGeneratorLines
 {
-    public static readonly Line Title = new(de: "Der Gefühle-Automat", en: "The Feelings Machine");
+    public static readonly Line Title = new(de: "Der Gefühle-Automat", en: "The feelings machine");
 
     public static readonly Line Greeting = Cast.Vorivo.Says(
         de: "Piep! Mein Automat hat die Tiere durcheinandergebracht.",

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E3.AnimalMaze;
 
 internal static class AnimalMazeLines
 {
-    public static readonly Line Title = new(de: "Das Tier-Labyrinth", en: "The Animal Maze");
+    public static readonly Line Title = new(de: "Das Tier-Labyrinth", en: "The animal maze");
 
     public static readonly Line Greeting = Cast.Vorivo.Says(
         de: "Oje, meine Tiere haben sich in der Hecke verlaufen! Hilfst du mir, sie in den Korb zu bringen?",

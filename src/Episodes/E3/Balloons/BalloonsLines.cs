@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E3.Balloons;
 
 internal static class BalloonsLines
 {
-    public static readonly Line Title = new(de: "Bunte Luftballons", en: "Colourful Balloons");
+    public static readonly Line Title = new(de: "Bunte Luftballons", en: "Colourful balloons");
 
     public static readonly Line Greeting = Cast.Dovu.Says(
         de: "Sieh mal, lauter Luftballons! Ich bin ganz grau. Mit ihrer Farbe werde ich wieder bunt.",

@@ -23,9 +23,9 @@ internal static class BurpingVehiclePartsArt
         .Solid(Paths.Box(-40, -30, 56, 150, 26), Palette.Blue).Solid(Paths.Box(14, 52, 150, 54, 22), Palette.Blue)
         .Line("M-40 -80V20", Palette.Blue.Shade(2), 8));
 
-    public static Sprite Exhaust { get; } = Part(nameof(Exhaust), pen => pen
-        .Circle(-70, -50, 26, Palette.Stone.Pale(0.6f)).Circle(-40, -78, 20, Palette.Stone.Pale(0.6f))
-        .Line("M-40 -10Q0 30 84 30", Metal.Shade(1.5f), 34).Solid(Paths.Box(-48, -14, 40, 52, 12), Metal));
+    /// <summary>The pennant on a pole that a kart carries high, so that it is seen.</summary>
+    public static Sprite Flag { get; } = Part(nameof(Flag), pen => pen
+        .Line("M-40 -90V92", Metal.Shade(1.5f), 12).Solid("M-34 -88L80 -52L-34 -16Z", Palette.Orange).Circle(-40, -92, 10, Palette.Yellow));
 
     public static Sprite Light { get; } = Part(nameof(Light), pen => pen
         .Solid(Paths.Circle(0, 0, 84), Metal).Solid(Paths.Circle(0, 0, 64), Palette.Yellow.Pale(0.3f))

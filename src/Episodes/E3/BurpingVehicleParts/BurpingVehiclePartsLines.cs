@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E3.BurpingVehicleParts;
 
 internal static class BurpingVehiclePartsLines
 {
-    public static readonly Line Title = new(de: "Der Teile-Rülpser", en: "The Burping Parts Muncher");
+    public static readonly Line Title = new(de: "Der Teile-Rülpser", en: "The burping parts muncher");
 
     public static readonly Line Greeting = Cast.Zodi.Says(
         de: "Die Chaosmonster haben mein Auto auseinandergenommen! Der Steinfresser kann uns helfen.",
@@ -40,7 +40,7 @@ internal static class BurpingVehiclePartsLines
     /// <summary>The parts' English names, which are also their keys.</summary>
     public static readonly Line[] Parts =
     [
-        Line.English("wheel"), Line.English("engine"), Line.English("horn"), Line.English("seat"), Line.English("exhaust"),
+        Line.English("wheel"), Line.English("engine"), Line.English("horn"), Line.English("seat"), Line.English("flag"),
         Line.English("light"),
     ];
 }

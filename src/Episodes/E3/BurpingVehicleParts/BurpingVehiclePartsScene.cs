@@ -24,7 +24,7 @@ public sealed class BurpingVehiclePartsScene : MiniGameScene
     private static readonly Sprite[] Parts =
     [
         BurpingVehiclePartsArt.Wheel, BurpingVehiclePartsArt.Engine, BurpingVehiclePartsArt.Horn, BurpingVehiclePartsArt.Seat,
-        BurpingVehiclePartsArt.Exhaust, BurpingVehiclePartsArt.Light,
+        BurpingVehiclePartsArt.Flag, BurpingVehiclePartsArt.Light,
     ];
 
     private static readonly Color[] StoneColors =
@@ -40,6 +40,11 @@ public sealed class BurpingVehiclePartsScene : MiniGameScene
 
     protected override void Configure(MiniGameConfig game) => game.MaxScores = [PartsPerGame];
 
+    public override IEnumerable<Line> FilledLines => Requests;
+
+    private static Line[] Requests =>
+        [.. Enumerable.Range(MinStones, MaxStones - MinStones + 1).Select(count => BurpingVehiclePartsLines.Request.With(Nouns.Stone.Amount(count)))];
+
     protected override IEnumerable<DataAsset> Configs() =>
     [
         NumbersAndShapes.Config(),
@@ -48,8 +53,7 @@ public sealed class BurpingVehiclePartsScene : MiniGameScene
         {
             MinStones = MinStones,
             MaxStones = MaxStones,
-            StoneAudios = [.. Enumerable.Range(MinStones, MaxStones - MinStones + 1)
-                .Select(count => BurpingVehiclePartsLines.Request.With(Nouns.Stone.Amount(count)))],
+            StoneAudios = [.. Requests],
         },
     ];
 
@@ -130,7 +134,7 @@ public sealed class BurpingVehiclePartsScene : MiniGameScene
         whole.Picture(BurpingVehiclePartsArt.Wheel, new Vector2(1.5f, 0.35f), width: 1.2f, order: 3);
         whole.Picture(BurpingVehiclePartsArt.Seat, new Vector2(-0.9f, 1.7f), width: 1.3f, order: 1);
         whole.Picture(BurpingVehiclePartsArt.Light, new Vector2(2.3f, 0.95f), width: 0.6f, order: 3);
-        whole.Picture(BurpingVehiclePartsArt.Exhaust, new Vector2(-2.55f, 0.55f), width: 0.8f, order: 3);
+        whole.Picture(BurpingVehiclePartsArt.Flag, new Vector2(-2.1f, 2.1f), width: 1.1f, order: 0);
         return whole;
     }
 

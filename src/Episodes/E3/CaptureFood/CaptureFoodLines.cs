@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E3.CaptureFood;
 
 internal static class CaptureFoodLines
 {
-    public static readonly Line Title = new(de: "Essen fangen", en: "Catch the Food");
+    public static readonly Line Title = new(de: "Essen fangen", en: "Catch the food");
 
     public static readonly Line Greeting = Cast.Zodi.Says(
         de: "Oh nein, das Essen für die Party läuft weg! Hilfst du mir, es einzufangen?",

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E3.ColourCave;
 
 internal static class ColourCaveLines
 {
-    public static readonly Line Title = new(de: "Die Farbenhöhle", en: "The Colour Cave");
+    public static readonly Line Title = new(de: "Die Farbenhöhle", en: "The colour cave");
 
     public static readonly Line Greeting = Cast.Dovu.Says(
         de: "In meiner Höhle ist alles durcheinander! Jeder Pinsel sucht seinen Farbeimer.",

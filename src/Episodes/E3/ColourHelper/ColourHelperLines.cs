@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E3.ColourHelper;
 
 internal static class ColourHelperLines
 {
-    public static readonly Line Title = new(de: "Dovus Farben", en: "Dovu's Colours");
+    public static readonly Line Title = new(de: "Dovus Farben", en: "Dovu's colours");
 
     public static readonly Line Greeting = Cast.Dovu.Says(
         de: "Oh nein! Das Chaosmonster hat mir alle Farben weggezaubert. Mit buntem Obst kommen sie zurück!",

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E3.ColouringBook;
 
 internal static class ColouringBookLines
 {
-    public static readonly Line Title = new(de: "Dovus Malbuch", en: "Dovu's Colouring Book");
+    public static readonly Line Title = new(de: "Dovus Malbuch", en: "Dovu's colouring book");
 
     public static readonly Line Greeting = Cast.Dovu.Says(
         de: "Mein Malbuch hat alle Farben verloren! Malst du es mit mir wieder bunt?",

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E3.FlyingObjects;
 
 internal static class FlyingObjectsLines
 {
-    public static readonly Line Title = new(de: "Was fliegt denn da?", en: "What's Flying There?");
+    public static readonly Line Title = new(de: "Was fliegt denn da?", en: "What's flying there?");
 
     public static readonly Line Greeting = Cast.Dovu.Says(
         de: "So viele Dinge fliegen am Himmel herum! Zodi fängt sie ein, wenn du ihn mit der Schleuder hinaufschießt.",

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E3.FruitSalad;
 
 internal static class FruitSaladLines
 {
-    public static readonly Line Title = new(de: "Obstsalat", en: "Fruit Salad");
+    public static readonly Line Title = new(de: "Obstsalat", en: "Fruit salad");
 
     public static readonly Line[] Openers =
     [

@@ -4,7 +4,7 @@ internal static class GardenPartyLines
 {
     private static readonly Voice Dovu = Cast.Dovu.Voice;
 
-    public static readonly Line Title = new(de: "Die Gartenparty", en: "The Garden Party");
+    public static readonly Line Title = new(de: "Die Gartenparty", en: "The garden party");
 
     public static readonly Line Welcome = new(
         de: "Willkommen auf Zodis Gartenparty! Jeder Gast wünscht sich etwas.",

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E3.JoyRide;
 
 internal static class JoyRideLines
 {
-    public static readonly Line Title = new(de: "Die Spritztour", en: "The Joy Ride");
+    public static readonly Line Title = new(de: "Die Spritztour", en: "The joy ride");
 
     public static readonly Line Greeting = Cast.Vorivo.Says(
         de: "Einsteigen bitte! Wir fahren zur Party und holen unterwegs meine Freunde ab.",

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E3.MatchingAnimalEmotions;
 
 internal static class MatchingAnimalEmotionsLines
 {
-    public static readonly Line Title = new(de: "Gefühle-Freunde", en: "Feelings Friends");
+    public static readonly Line Title = new(de: "Gefühle-Freunde", en: "Feelings friends");
 
     public static readonly Line Greeting = Cast.Vorivo.Says(
         de: "Piep! Jedes Tier zeigt dir, wie es sich fühlt.",

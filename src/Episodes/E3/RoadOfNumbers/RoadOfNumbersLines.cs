@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E3.RoadOfNumbers;
 
 internal static class RoadOfNumbersLines
 {
-    public static readonly Line Title = new(de: "Straße der Zahlen", en: "Road of Numbers");
+    public static readonly Line Title = new(de: "Straße der Zahlen", en: "Road of numbers");
 
     public static readonly Line Greeting = new(
         de: "Oh nein, die Straße zu Zodis Party hat Löcher! So kommt kein Fahrzeug durch.",

@@ -4,7 +4,7 @@ internal static class SmoothieMakerLines
 {
     private static readonly Voice Zodi = Cast.Zodi.Voice;
 
-    public static readonly Line Title = new(de: "Smoothie-Bar", en: "Smoothie Bar");
+    public static readonly Line Title = new(de: "Smoothie-Bar", en: "Smoothie bar");
 
     public static readonly Line Greeting = new(
         de: "Puh, hab ich einen Durst! Machst du mir einen Smoothie? Schau in meine Gedankenblase.",

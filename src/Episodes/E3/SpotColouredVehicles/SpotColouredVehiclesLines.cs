@@ -4,7 +4,7 @@ internal static class SpotColouredVehiclesLines
 {
     private static readonly Voice Zodi = Cast.Zodi.Voice;
 
-    public static readonly Line Title = new(de: "Bunte Fahrzeuge", en: "Colourful Vehicles");
+    public static readonly Line Title = new(de: "Bunte Fahrzeuge", en: "Colourful vehicles");
 
     public static readonly Line Greeting = new(
         de: "Schau mal, so viele Fahrzeuge! Eins davon soll in meine Garage.",

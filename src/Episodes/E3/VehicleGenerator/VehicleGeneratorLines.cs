@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E3.VehicleGenerator;
 
 internal static class VehicleGeneratorLines
 {
-    public static readonly Line Title = new(de: "Der Fahrzeug-Automat", en: "The Vehicle Machine");
+    public static readonly Line Title = new(de: "Der Fahrzeug-Automat", en: "The vehicle machine");
 
     public static readonly Line Greeting = Cast.Zodi.Says(
         de: "Schau mal, mein Automat! Er mischt Fahrzeuge durcheinander.",

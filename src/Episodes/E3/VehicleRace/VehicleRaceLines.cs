@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E3.VehicleRace;
 
 internal static class VehicleRaceLines
 {
-    public static readonly Line Title = new(de: "Wettrennen zur Party", en: "Race to the Party");
+    public static readonly Line Title = new(de: "Wettrennen zur Party", en: "Race to the party");
 
     public static readonly Line Greeting = new(
         de: "Zodi flitzt mit seinem Rennauto zur Party, und du lenkst!",

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E3.VehicleSelection;
 
 internal static class VehicleSelectionLines
 {
-    public static readonly Line Title = new(de: "Fahrzeuge für die Gäste", en: "Rides for the Guests");
+    public static readonly Line Title = new(de: "Fahrzeuge für die Gäste", en: "Rides for the guests");
 
     public static readonly Line Greeting = new(
         de: "Zodis Gäste wollen zur Party fahren. Hör gut zu, welches Fahrzeug sie sich wünschen!",

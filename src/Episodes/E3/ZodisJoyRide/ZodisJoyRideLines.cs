@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E3.ZodisJoyRide;
 
 internal static class ZodisJoyRideLines
 {
-    public static readonly Line Title = new(de: "Zodis Ballonfahrt", en: "Zodi's Balloon Ride");
+    public static readonly Line Title = new(de: "Zodis Ballonfahrt", en: "Zodi's balloon ride");
 
     public static readonly Line Greeting = Cast.Zodi.Says(
         de: "Juhu, eine Ballonfahrt! Hilf mir, Obst für die Party zu sammeln.",

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E4.CaptureTheThinkers;
 
 internal static class CaptureTheThinkersLines
 {
-    public static readonly Line Title = new(de: "Fang die Denker", en: "Catch the Thinkers");
+    public static readonly Line Title = new(de: "Fang die Denker", en: "Catch the thinkers");
 
     public static readonly Line Greeting = new(
         de: "Oh nein! Der Chaoskäfer hat den Denkern ihre Denkkraft stibitzt.",

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E4.PullTheRope;
 
 internal static class PullTheRopeLines
 {
-    public static readonly Line Title = new(de: "Zieh am Seil", en: "Pull the Rope");
+    public static readonly Line Title = new(de: "Zieh am Seil", en: "Pull the rope");
 
     public static readonly Line Greeting = new(
         de: "Die Denker brauchen ihre Äpfel oben im Baumhaus!",

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E4.TempleCleanUp;
 
 internal static class TempleCleanUpLines
 {
-    public static readonly Line Title = new(de: "Aufräumen im Tempel", en: "Tidying the Temple");
+    public static readonly Line Title = new(de: "Aufräumen im Tempel", en: "Tidying the temple");
 
     public static readonly Line Intro = new(
         de: "Der Käfer hat die Tempelsteine umgeworfen! Der Altar braucht Steine in der richtigen Form.",

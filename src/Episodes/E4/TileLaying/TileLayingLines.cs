@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E4.TileLaying;
 
 internal static class TileLayingLines
 {
-    public static readonly Line Title = new(de: "Das Höhlenmosaik", en: "The Cave Mosaic");
+    public static readonly Line Title = new(de: "Das Höhlenmosaik", en: "The cave mosaic");
 
     public static readonly Line Greeting = new(
         de: "Schau, ein altes Mosaik! Der Chaoskäfer hat ein paar Steine herausgepickt.",

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E4.TimelineRunner;
 
 internal static class TimelineRunnerLines
 {
-    public static readonly Line Title = new(de: "Lilus Höhlenlauf", en: "Lilu's Cave Run");
+    public static readonly Line Title = new(de: "Lilus Höhlenlauf", en: "Lilu's cave run");
 
     public static readonly Line Greeting = new(
         de: "Lilu möchte zur grünen Fahne. Oben in der Kiste liegen Sachen, die ihr helfen.",

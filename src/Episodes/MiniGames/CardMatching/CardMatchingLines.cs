@@ -2,7 +2,7 @@ namespace Korvani.Episodes.MiniGames.CardMatching;
 
 internal static class CardMatchingLines
 {
-    public static readonly Line Title = new(de: "Paare suchen", en: "Picture Pairs");
+    public static readonly Line Title = new(de: "Paare suchen", en: "Picture pairs");
     public static readonly Line Rule = new(de: "Jedes Bild versteckt sich hier zweimal.", en: "Every picture is hiding here twice.");
     public static readonly Line First = new(de: "Tippe auf eine Karte und dreh sie um.", en: "Tap a card to turn it over.");
     public static readonly Line Second = new(

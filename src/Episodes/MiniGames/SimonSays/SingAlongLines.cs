@@ -2,7 +2,7 @@ namespace Korvani.Episodes.MiniGames.SimonSays;
 
 internal static class SingAlongLines
 {
-    public static readonly Line Title = new(de: "Sing mit!", en: "Sing Along!");
+    public static readonly Line Title = new(de: "Sing mit!", en: "Sing along!");
 
     public static readonly Line Greeting = new(
         de: "Das ist unser kleiner Chor. Jeder Sänger singt seinen eigenen Ton.",

@@ -48,6 +48,6 @@ public abstract class MapGuide : BaseBehaviour
     protected void AnnounceNext()
     {
         if (Next is { } stop)
-            Voice.PlayAudioClip(stop == Layout.Stops.First() ? MapLines.Welcome : MapLines.NewGame.With(stop.Game.Title));
+            Voice.PlayAudioClip(stop == Layout.Stops.First() ? MapLines.Welcome : MapLines.Announcing(stop.Game));
     }
 }

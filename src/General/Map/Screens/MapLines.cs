@@ -8,6 +8,8 @@ internal static class MapLines
         en: "This is where your journey begins. Tap the picture that is shining!");
 
     public static readonly Line NewGame = new(de: "Ein neues Spiel: {0}", en: "A new game: {0}");
+
+    public static Line Announcing(MiniGameScene game) => NewGame.With(game.Title);
     public static readonly Line TapNext = new(de: "Tippe auf das Bild, das leuchtet.", en: "Tap the picture that is shining.");
     public static readonly Line Locked = new(
         de: "Das ist noch verschlossen. Eins nach dem anderen!",

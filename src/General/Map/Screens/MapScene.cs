@@ -1,4 +1,6 @@
 using Korvani.General.Map.Loaders;
+using Korvani.General.Quests.Staging;
+using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.General.Map.Screens;
 
@@ -8,6 +10,13 @@ public abstract class MapScene : ScreenScene
     private protected MapScene(Episode episode) => (Episode, Name) = (episode, episode.MapScene.SceneName);
 
     public sealed override SceneKind Kind => SceneKind.Map;
+
+    public sealed override IEnumerable<Line> FilledLines =>
+    [
+        .. Episode!.AllGames.Select(MapLines.Announcing),
+        .. Episode.Collectables.Select(CrystalLines.Finding),
+        .. Episode.Areas.Select(area => area.Quest).OfType<Quest>().SelectMany(QuestLines.Of),
+    ];
 
     protected sealed override void Build(Stage stage)
     {

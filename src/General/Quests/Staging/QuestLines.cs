@@ -22,4 +22,10 @@ internal static class QuestLines
         de: "Wenn du helfen möchtest, tippe auf den grünen Haken.", en: "If you would like to help, tap the green tick.");
 
     public static readonly Line Remaining = new(de: "So viele fehlen noch:", en: "This many are still missing:");
+
+    /// <summary>A line in the giver's voice, about what it wants.</summary>
+    public static Line Said(Line line, Quest quest) => line.With(quest.Wanted.Plural).By(quest.Giver.Voice);
+
+    /// <summary>All that a quest's giver says.</summary>
+    public static IEnumerable<Line> Of(Quest quest) => new[] { Ask, Search, Later, Thanks, Wrong, Bring }.Select(line => Said(line, quest));
 }

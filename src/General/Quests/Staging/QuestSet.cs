@@ -48,7 +48,7 @@ internal sealed class QuestSet
         foreach (var (index, at) in hidingPlaces.Index())
             _stage.World.Child("QuestSpawn", at).Add(new QuestItemSpawn { ID = id * SpawnIdsPerQuest + index, LinkedSpawnPools = [pool] });
 
-        Line Says(Line line) => line.With(quest.Wanted.Plural).By(quest.Giver.Voice);
+        Line Says(Line line) => QuestLines.Said(line, quest);
         var giver = new QuestCharacterConfig { Name = quest.Giver.Name, CharacterPrefab = Giver(quest.Giver, Says) };
         var most = Math.Min(quest.Most, hidingPlaces.Count);
         var wrongCount = quest.Distraction is null ? 0 : Math.Min(2, hidingPlaces.Count - most);
