@@ -21,15 +21,20 @@ internal static class MarketScaleArt
             .BothSides(side => side.Stock("leafy-green", 490, 150, 120).Stock("carrot", 560, 150, 120).Stock("basket", 520, 186, 190));
     });
 
-    /// <summary>With the origin on the axle.</summary>
+    /// <summary>
+    /// The stand of Badum's magic number balance, with the origin on the axle: a ring above it shows where the beam's star stands
+    /// when the numbers on both sides are the same. It has no dial of weights.
+    /// </summary>
     public static Sprite Stand { get; } = Sketch.Within(nameof(Stand), -170, -250, 170, 150, pen => pen
-        .Fill("M0 0L-104 -200Q0 -256 104 -200Z", Palette.Teal.Shade()).Fill("M0 -24L-86 -194Q0 -236 86 -194Z", Palette.Cream)
-        .Fill("M0 -24L-16 -214H16Z", Palette.Lime)
-        .Solid("M-36 -20H36L80 110H-80Z", Palette.Teal).Raised(Paths.Box(0, 116, 300, 34, 16), Palette.Teal));
+        .Line(Paths.Circle(0, -204, 30), Palette.Lime, 9)
+        .Solid(Paths.Star(-92, -176, 16), Palette.Cream, highlight: false).Solid(Paths.Star(92, -176, 16), Palette.Cream, highlight: false)
+        .Solid("M-36 -20H36L80 110H-80Z", Palette.Purple).Solid(Paths.Star(0, 52, 26), Palette.Yellow, highlight: false)
+        .Raised(Paths.Box(0, 116, 300, 34, 16), Palette.Purple));
 
-    public static Sprite Beam { get; } = Sketch.Centered(nameof(Beam), 820, 420, pen => pen
-        .Fill("M-11 0L0 -204L11 0Z", Palette.Red)
-        .Raised(Paths.Box(0, 0, 790, 30, 15), Brass, 6).Solid(Paths.Circle(0, 0, 32), Palette.Orange));
+    /// <summary>With a wand that points up from the axle and ends in a star.</summary>
+    public static Sprite Beam { get; } = Sketch.Centered(nameof(Beam), 820, 460, pen => pen
+        .Line("M0 0V-190", Palette.Purple.Shade(1.4f), 10).Solid(Paths.Star(0, -204, 26), Palette.Yellow)
+        .Raised(Paths.Box(0, 0, 790, 30, 15), Brass, 6).Solid(Paths.Star(0, 0, 36), Palette.Purple));
 
     /// <summary>With the origin in the dish, above its rod.</summary>
     public static Sprite Pan { get; } = Sketch.Within(nameof(Pan), -250, -20, 250, 120, pen => pen
