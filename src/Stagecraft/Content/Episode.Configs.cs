@@ -77,7 +77,10 @@ public abstract partial class Episode
         string KeyOf(Noun thing) => $"{Id}_{thing.Singular.En}";
     }
 
-    /// <summary>Every game has a helper who cheers for the child, and chaos monsters who sigh at a success and wonder at a miss: they never laugh at the child.</summary>
+    /// <summary>
+    /// Every game has a helper who cheers for the child, and chaos monsters. A monster's feedback is its own mood: positive when a move
+    /// went its way, which is only a wondering "hm?", since no one laughs at a child's miss; negative, a sigh, when the child beats it.
+    /// </summary>
     private AudioFeedbackConfig Feedback() => new()
     {
         GenericPositiveFeedbacks = [.. PraiseLines.Move],
@@ -86,8 +89,8 @@ public abstract partial class Episode
         [
             new(Helper, FeedbackType.Positive, [Sounds.Cheer]),
             new(Helper, FeedbackType.Negative, [Sounds.Huh]),
-            new(ChaosMonster, FeedbackType.Positive, [Sounds.Sigh]),
-            new(ChaosMonster, FeedbackType.Negative, [Sounds.Huh]),
+            new(ChaosMonster, FeedbackType.Positive, [Sounds.Huh]),
+            new(ChaosMonster, FeedbackType.Negative, [Sounds.Sigh]),
         ],
         MinigameCreatures = [.. AllGames.Select(game => new MiniGameCreature(game.Config, [Helper]))],
         GenericMinigameCreaturesList =

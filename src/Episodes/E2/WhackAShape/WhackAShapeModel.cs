@@ -134,7 +134,7 @@ public sealed class WhackAShapeModel(CancellationToken lifetime) : IInitializabl
         if (!isPractice)
             _feedback.PlayPositiveFeedback();
 
-        _feedback.PlayGenericCreatureFeedback(ChaosMonster, FeedbackType.Positive);
+        _feedback.PlayGenericCreatureFeedback(ChaosMonster, FeedbackType.Negative);
         _monsters.PlayAnimationForTargetAndRest(AnimatorHelper.PositiveReaction, AnimatorHelper.NegativeReaction);
         var reaction = isPractice ? Say(_config.TutorialAudioThree1) : Pause(_config.ReactionDuration);
         if (isPractice)
@@ -148,7 +148,7 @@ public sealed class WhackAShapeModel(CancellationToken lifetime) : IInitializabl
 
     private async Task WrongWhack(bool isPractice)
     {
-        _feedback.PlayGenericCreatureFeedback(ChaosMonster, FeedbackType.Negative);
+        _feedback.PlayGenericCreatureFeedback(ChaosMonster, FeedbackType.Positive);
         _monsters.PlayAnimationForTargetAndRest(AnimatorHelper.NegativeReaction, AnimatorHelper.PositiveReaction);
         await Pause(isPractice ? _config.MonsterGiggle.Length : _config.ReactionDuration);
         if (isPractice)

@@ -35,7 +35,6 @@ public sealed class FruitSaladHelpAndTutorial : BaseBehaviour
     public required AudioClip TutorialStep1B { get; set; }
     public required AudioClip TutorialStep2A { get; set; }
     public required AudioClip TutorialStep2B { get; set; }
-    public required AudioClip TutorialStep2C { get; set; }
     public required AudioClip DraggingHintAudioClip { get; set; }
     public required AudioClip DirectArticle { get; set; }
 
@@ -104,7 +103,7 @@ public sealed class FruitSaladHelpAndTutorial : BaseBehaviour
     private IEnumerable<AudioClip> FirstSentence(Fruit fruit) => [TutorialStep1A, fruit.FruitAudioClip, TutorialStep1B];
 
     private IEnumerable<AudioClip> SecondSentence(Fruit fruit) =>
-        [TutorialStep2A, fruit.FruitAudioClip, TutorialStep2B, DirectArticle, fruit.FruitAudioClip, TutorialStep2C];
+        [TutorialStep2A, DirectArticle, fruit.FruitAudioClip, TutorialStep2B];
 
     private void CountMissedDrop()
     {

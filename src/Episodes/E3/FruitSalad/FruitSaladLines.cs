@@ -20,11 +20,10 @@ internal static class FruitSaladLines
         de: "Fahr mit dem Finger die Linie entlang, dann schneidest du es.",
         en: "Run your finger along the line to cut it.");
 
-    public static readonly Line Step2A = Cast.Zodi.Says(de: "Prima, ein Schnitt durch", en: "Well done, one cut through the");
+    // The English name comes between the two, on its own, so that it never has to fit into a German sentence.
+    public static readonly Line Step2A = Cast.Zodi.Says(de: "Prima, ein Schnitt!", en: "Well done, one cut through");
 
-    public static readonly Line Step2B = Cast.Zodi.Says(de: "Schneide jetzt", en: "Now cut");
-
-    public static readonly Line Step2C = Cast.Zodi.Says(de: "noch einmal durch.", en: "once more.");
+    public static readonly Line Step2B = Cast.Zodi.Says(de: "Schneide es jetzt noch einmal durch.", en: "Now cut it once more.");
 
     public static readonly Line DragHint = new(de: "Zieh die Stücke in die Schüssel.", en: "Drag the pieces into the bowl.");
 

@@ -74,7 +74,6 @@ public sealed class FruitSaladScene : MiniGameScene
             TutorialStep1B = FruitSaladLines.Step1B,
             TutorialStep2A = FruitSaladLines.Step2A,
             TutorialStep2B = FruitSaladLines.Step2B,
-            TutorialStep2C = FruitSaladLines.Step2C,
             DraggingHintAudioClip = FruitSaladLines.DragHint,
             DirectArticle = EnglishWords.The,
         });

@@ -37,7 +37,7 @@ internal static class PullTheRopeArt
         .Line(Paths.Box(0, 0, 308, 148, 32), Palette.Orange, 10, dash: 24, gap: 14)
         .Fill(Paths.Star(0, -4, 34), Palette.Yellow));
 
-    /// <summary>The ledge of a tree house beside each target, where the apples are wanted.</summary>
+    /// <summary>The table on a tree stump below each target, where the apples are wanted.</summary>
     public static Sprite Ledge { get; } = Sketch.Standing(nameof(Ledge), 280, 360, pen => pen
         .Shadow(0, 0, 110)
         .Line("M-34 -120L-96 -206M34 -120L96 -206", Wood.Shade(1.8f), 16)

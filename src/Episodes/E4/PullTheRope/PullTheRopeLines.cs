@@ -5,8 +5,8 @@ internal static class PullTheRopeLines
     public static readonly Line Title = new(de: "Zieh am Seil", en: "Pull the rope");
 
     public static readonly Line Greeting = new(
-        de: "Die Denker brauchen ihre Äpfel oben im Baumhaus!",
-        en: "The thinkers need their apples up in the tree house!");
+        de: "Die Denker wollen picknicken! Lass ihre Äpfel im Korb hinunter auf den Tisch.",
+        en: "The thinkers want a picnic! Let their apples down in the basket onto the table.");
 
     public static readonly Line Task = new(
         de: "Schieb das orange Rad. Bring den Korb in den leuchtenden Rahmen.",
@@ -21,10 +21,10 @@ internal static class PullTheRopeLines
     public static readonly Line[] Rounds =
     [
         new(de: "Los geht's!", en: "Here we go!"),
-        new(de: "Noch ein Korb. Welches Rad hebt ihn hoch?", en: "Another basket. Which wheel lifts it up?"),
+        new(de: "Noch ein Korb. Welches Rad lässt ihn hinunter?", en: "Another basket. Which wheel lets it down?"),
         new(de: "Jetzt sind es mehr Räder. Probier sie aus!", en: "Now there are more wheels. Try them out!"),
         new(de: "Der letzte Korb! Du schaffst das.", en: "The last basket! You can do it."),
-        new(de: "Alle Äpfel sind oben. Danke, kluger Kopf!", en: "All the apples are up. Thank you, clever thinker!"),
+        new(de: "Alle Äpfel sind auf dem Tisch. Danke, kluger Kopf!", en: "All the apples are on the table. Thank you, clever thinker!"),
     ];
 
     public static readonly Line[] Success =

@@ -8,7 +8,7 @@ namespace Korvani.Episodes.E4.PullTheRope;
 
 /// <summary>
 /// Baskets hang on ropes over pulley wheels; the child slides the wheels along their grooves until each basket hangs in its glowing
-/// frame beside the tree house. Each round is a stretch of the forest further on.
+/// frame above the thinkers' table. Each round is a stretch of the forest further on.
 /// </summary>
 public sealed class PullTheRopeScene : MiniGameScene
 {

@@ -227,7 +227,9 @@ public sealed class LinearMatchingGameComponent : BaseBehaviour
         await Wait.Seconds(WrongLineSeconds, token);
         Line.Enabled = false;
         OnWrongMatch.Invoke();
-        await _voiceoverAudioService.PlayVoiceLines([choice.Data!.TypeAudioClip, choice.Data.ValueAudioClip], token: token);
+        // What the child chose, said as a sentence: "The cat is sad."
+        await _voiceoverAudioService.PlayVoiceLines(
+            [AnimalEmotionsLines.The, choice.Data!.TypeAudioClip, AnimalEmotionsLines.Is, choice.Data.ValueAudioClip], token: token);
 
         _isJudging = false;
         _inputService.InputEnabled = true;
