@@ -32,7 +32,7 @@ public sealed class MatchingItemTextView : Behaviour
         ChangeBackgroundColor(Color.White, removeSprite: false);
         Text.Enabled = true;
         Text.Wraps = false;
-        Text.Text = textString.Capitalize();
+        Text.Text = textString;
         var size = new Vector2(Text.Layout.Size.X + Margins, Height);
         BackGroundRectTransform?.SizeDelta = size;
         BackGroundRectShadowTransform?.SizeDelta = size;

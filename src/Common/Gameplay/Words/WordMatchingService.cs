@@ -64,10 +64,11 @@ public sealed partial class WordMatchingService : BaseBehaviour
 
     public string? GetDisplayString(string word) => WordMatchingConfig.GetDisplayString(word);
 
+    /// <summary>In either case, since English words are written in lower case and German nouns with a capital.</summary>
     public List<string> GetWordsWithGivenFirstSyllable(MatchingMiniGameConfig config, string firstSyllable) =>
     [
         .. WordMatchingConfig.GetFirstSyllablesForMiniGame(config, false)
-            .Where(row => row.FirstSyllable == firstSyllable)
+            .Where(row => string.Equals(row.FirstSyllable, firstSyllable, StringComparison.OrdinalIgnoreCase))
             .Select(row => row.Word),
     ];
 

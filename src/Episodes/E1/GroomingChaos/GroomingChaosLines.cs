@@ -12,7 +12,7 @@ internal static class GroomingChaosLines
         new(
             de: "Dieses Monster hat sich im Moos gewälzt. Ab in die Wanne!",
             en: "This monster has been rolling in the moss. Into the tub!"),
-        new(de: "Oh je, überall klebt nasser Sand. Zeit für ein Bad!", en: "Oh dear, there's wet sand all over it. Time for a bath!"),
+        new(de: "Oje, überall klebt nasser Sand. Zeit für ein Bad!", en: "Oh dear, there's wet sand all over it. Time for a bath!"),
         new(de: "Dieses Monster ist ganz schwarz vom Ruß. Wir helfen ihm!", en: "This monster is all sooty. Let's help it!"),
         new(de: "Da hat jemand mit Marmelade gekleckert. Ab in die Wanne!", en: "Someone has been messy with the jam. Into the tub!"),
         new(

@@ -5,7 +5,7 @@ internal static class LinearMatchingLines
     public static readonly Line OnoTitle = new(de: "In Onos Kopf", en: "In Ono's head");
     public static readonly Line TinoTitle = new(de: "In Tinos Kopf", en: "In Tino's head");
     public static readonly Line RhymeBossTitle = new(de: "Das Reim-Monster", en: "The rhyme monster");
-    public static readonly Line VowelBossTitle = new(de: "Das Laute-Monster", en: "The sound monster");
+    public static readonly Line VowelBossTitle = new(de: "Das Laut-Monster", en: "The sound monster");
     public static readonly Line StartBossTitle = new(de: "Das Anfangs-Monster", en: "The word-start monster");
     public static readonly Line LastBossTitle = new(de: "Der Chaos-König", en: "The Chaos King");
 

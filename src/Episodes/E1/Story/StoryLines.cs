@@ -93,7 +93,7 @@ internal static class StoryLines
     public static readonly Line Sorry = new(
         de: "Es tut mir leid. Ich wollte doch nur mitspielen.", en: "I am sorry. I only wanted to play, too.");
 
-    public static readonly Line JoinUs = new(de: "Dann komm und tanz mit, im Wörter-Schritt!", en: "Then come along and join our song!");
+    public static readonly Line JoinUs = new(de: "Dann komm und tanz mit, im Takt der Wörter!", en: "Then come along and join our song!");
 
     public static readonly Line Goodbye = new(
         de: "Du hast alle Wörter gerettet. Danke! Komm uns bald wieder besuchen.",

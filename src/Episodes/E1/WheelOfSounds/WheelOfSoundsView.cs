@@ -84,7 +84,7 @@ public sealed class WheelOfSoundsView : BaseBehaviour
         foreach (var (icon, pair) in IconViews.Zip(sprites.Chunk(2)))
         {
             icon.SelectedSprite = pair[1];
-            icon.Init(pair[0], IconPrefix + pair[0].Name.Capitalize(), new Vector3(IconScale), lockRotation: true);
+            icon.Init(pair[0], IconPrefix + pair[0].Name, new Vector3(IconScale), lockRotation: true);
             icon.Show(true);
         }
     }

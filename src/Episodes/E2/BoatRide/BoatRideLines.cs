@@ -5,7 +5,7 @@ internal static class BoatRideLines
     public static readonly Line Title = new(de: "Die Bootsfahrt", en: "The boat ride");
 
     public static readonly Line Greeting = new(
-        de: "Ahoi! Die Zahlen zeigen dem Kapitän den Weg. Hilfst du ihm beim Steuern?",
+        de: "Ahoi! Die Zahlen zeigen dem Käpt'n den Weg. Hilfst du ihm beim Steuern?",
         en: "Ahoy! The numbers show the captain the way. Will you help him steer?");
 
     public static readonly Line Steering = new(

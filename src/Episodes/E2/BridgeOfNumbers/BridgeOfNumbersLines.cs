@@ -6,7 +6,7 @@ internal static class BridgeOfNumbersLines
     public static readonly Line MarketTitle = new(de: "Die große Zahlenbrücke", en: "The big bridge of numbers");
 
     public static readonly Line HarbourGreeting = new(
-        de: "Oje, die Brücke hat Löcher! So kommt Käpten Nino nicht hinüber.",
+        de: "Oje, die Brücke hat Löcher! So kommt Käpt'n Nino nicht hinüber.",
         en: "Oh dear, the bridge has holes in it! Captain Nino can't get across.");
 
     public static readonly Line MarketGreeting = new(

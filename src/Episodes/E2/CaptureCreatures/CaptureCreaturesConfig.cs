@@ -87,7 +87,8 @@ public sealed class CaptureCreaturesConfig : DataAsset
 
     public Sprite? GetCreatureSprite(int index) => Creatures[index].Sprite;
 
-    public AudioClip GetCreatureArticle(int index) => Creatures[index].AudioClipArticle;
+    public AudioClip GetCreatureArticle(int index, bool counted = false) =>
+        counted ? Creatures[index].AudioClipCounted ?? Creatures[index].AudioClipArticle : Creatures[index].AudioClipArticle;
 
     public AudioClip GetCreatureAudio(int index, int quantity) =>
         quantity == 1 ? Creatures[index].AudioClipSingular : Creatures[index].AudioClipPlural;
@@ -103,9 +104,14 @@ public sealed class CaptureCreaturesConfig : DataAsset
         _ => ConstellationsOfFive.GetRandom().Arrangement,
     };
 
+    /// <param name="AudioClipArticle">"One" before the word as the object of the request: "Fange einen Igel".</param>
     public sealed record CreatureData(
         AudioClip AudioClipSingular, AudioClip AudioClipPlural, AudioClip AudioClipArticle, Sprite? Sprite,
-        string NameSingular, string NamePlural);
+        string NameSingular, string NamePlural)
+    {
+        /// <summary>"One" as it is said when the catch is counted: "Ein Schaf!", not "Einen".</summary>
+        public AudioClip? AudioClipCounted { get; init; }
+    }
 
     /// <summary>One voice, with a cheer for each happy animation.</summary>
     public sealed record ReactionList(params AudioClip[] Reactions)

@@ -119,11 +119,12 @@ public sealed partial class CaptureCreaturesModel(CancellationToken lifetime) : 
     public void PlayRequestAudio() => _onPlayAudioQueue.OnNext(
         WantsAll ? [_config.RequestAudioClip, CreatureAudio] : [_config.RequestAudioClip, GetNumberAudio(), CreatureAudio]);
 
-    private AudioClip GetNumberAudio()
+    /// <summary>The amount before the word: in the request's case, or as it is counted when the catch is named.</summary>
+    private AudioClip GetNumberAudio(bool counted = false)
     {
         var quantity = _target.ObjectQuantity;
         return quantity == 1 && quantity < _config.NumberAudios.Length
-            ? _config.GetCreatureArticle(_target.ObjectIndex)
+            ? _config.GetCreatureArticle(_target.ObjectIndex, counted)
             : _config.NumberAudios.ElementAtOrDefault(quantity) ?? _numbers.NumberAudioClips[quantity];
     }
 
@@ -206,7 +207,7 @@ public sealed partial class CaptureCreaturesModel(CancellationToken lifetime) : 
         await Pause(CheeringSeconds);
         if (!WantsAll)
         {
-            AudioClip[] theCatch = [GetNumberAudio(), CreatureAudio];
+            AudioClip[] theCatch = [GetNumberAudio(counted: true), CreatureAudio];
             _onPlayAudioQueue.OnNext(theCatch);
             await Pause(theCatch.GetTotalLength());
         }

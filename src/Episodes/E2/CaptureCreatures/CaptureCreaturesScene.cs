@@ -41,7 +41,10 @@ public abstract class CaptureCreaturesScene : MiniGameScene
     protected virtual CaptureCreaturesConfig Rules() => new()
     {
         Creatures = [.. Creatures.Select(noun => new CaptureCreaturesConfig.CreatureData(
-            noun.Singular, noun.Plural, Grammar.OneAsObject[noun.Gender], noun.Picture, noun.Singular.En, noun.Plural.En))],
+            noun.Singular, noun.Plural, Grammar.OneAsObject[noun.Gender], noun.Picture, noun.Singular.En, noun.Plural.En)
+        {
+            AudioClipCounted = Grammar.OneAsSubject[noun.Gender],
+        })],
         MonsterObjectIndex = Creatures.Count,
         IsRequiredToSelectAllCreaturesOfType = WantsAllOfAKind,
         HasInformationBoxText = ShowsWords,

@@ -10,7 +10,7 @@ public sealed class CaptureNumbersScene : CaptureCreaturesScene
     public override Skill Skill => Skill.Counting;
 
     protected override IReadOnlyList<Noun> Creatures => field ??=
-        [.. new[] { Nouns.Sheep, Nouns.Pig, Nouns.Duck, Nouns.Hedgehog, Nouns.Cow }.Select(CaptureCreaturesArt.TurnedRound)];
+        [.. new[] { Nouns.Sheep, Nouns.Pig, Nouns.Duck, Nouns.Goat, Nouns.Cow }.Select(CaptureCreaturesArt.TurnedRound)];
 
     protected override Backdrop Landscape => CaptureCreaturesArt.Field(Palette.Lime, "house-with-garden") with { Seed = 3 };
 

@@ -17,7 +17,7 @@ internal static class StoryLines
     public static readonly Line WeHelp = new(de: "Wir helfen dir. Zusammen schaffen wir das!", en: "We'll help you. Together we can do it!");
 
     public static readonly Line LiluHello = new(de: "Hallo, ich bin Lilu, die Entdeckerin!", en: "Hello, I'm Lilu the explorer!");
-    public static readonly Line NinoHello = new(de: "Ahoi, ich bin Käpten Nino!", en: "Ahoy, I'm Captain Nino!");
+    public static readonly Line NinoHello = new(de: "Ahoi, ich bin Käpt'n Nino!", en: "Ahoy, I'm Captain Nino!");
     public static readonly Line SiriusHello = new(de: "Hallo, ich bin Sirius. Ich baue hier die Häuser.", en: "Hello, I'm Sirius. I build the houses here.");
     public static readonly Line BadumHello = new(de: "Willkommen auf dem Markt! Ich bin Badum.", en: "Welcome to the market! I'm Badum.");
     public static readonly Line MomoHello = new(de: "Herein, herein! Ich bin Momo, der Bäcker.", en: "Come in, come in! I'm Momo the baker.");

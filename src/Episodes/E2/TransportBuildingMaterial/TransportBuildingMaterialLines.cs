@@ -16,7 +16,7 @@ internal static class TransportBuildingMaterialLines
 
     public static readonly Line Cut = new(
         de: "Fang neben den Steinen an, und schneide an der gestrichelten Linie entlang.",
-        en: "Start beside the bricks, and cut along the dotted line.");
+        en: "Start beside the bricks, and cut along the dashed line.");
 
     public static readonly Line Order = new(
         de: "Das Schild zeigt, wie viele Steine wir brauchen.",

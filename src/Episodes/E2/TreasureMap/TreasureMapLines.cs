@@ -5,12 +5,12 @@ internal static class TreasureMapLines
     public static readonly Line Title = new(de: "Die Schatzkarte", en: "The treasure map");
 
     public static readonly Line Greeting = new(
-        de: "Der Käpten sucht Proviant. Die Schatzkarte zeigt, wo er liegt!",
+        de: "Der Käpt'n sucht Proviant. Die Schatzkarte zeigt, wo er liegt!",
         en: "The captain is looking for supplies. The treasure map shows where they are!");
 
     public static readonly Line Order = new(de: "Oben siehst du, was uns fehlt.", en: "At the top you can see what is missing.");
 
-    public static readonly Line Draw = new(de: "Male einen Weg vom Käpten dorthin.", en: "Draw a path from the captain to get there.");
+    public static readonly Line Draw = new(de: "Male einen Weg vom Käpt'n dorthin.", en: "Draw a path from the captain to get there.");
 
     public static readonly Line NotEnough = new(
         de: "Das reicht noch nicht. Male noch einen Weg.",

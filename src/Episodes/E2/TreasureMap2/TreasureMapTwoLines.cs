@@ -8,7 +8,7 @@ internal static class TreasureMapTwoLines
         de: "Auf dieser Insel liegen Schätze. Immer zwei haben die gleiche Form.",
         en: "There are treasures on this island. They come in pairs of the same shape.");
 
-    public static readonly Line Draw = new(de: "Male einen Weg vom Käpten zu einer Form.", en: "Draw a path from the captain to a shape.");
+    public static readonly Line Draw = new(de: "Male einen Weg vom Käpt'n zu einer Form.", en: "Draw a path from the captain to a shape.");
 
     public static readonly Line NewMap = new(de: "Eine neue Karte! Finde die Paare.", en: "A new map! Find the pairs.");
 
@@ -17,6 +17,6 @@ internal static class TreasureMapTwoLines
     public static readonly Line Is = Line.German("ist.");
 
     public static readonly Line Hint = new(
-        de: "Schau, was der Käpten trägt. Die Farbe ist egal, nur die Form zählt.",
+        de: "Schau, was der Käpt'n trägt. Die Farbe ist egal, nur die Form zählt.",
         en: "Look at what the captain is carrying. The colour doesn't matter, only the shape.");
 }

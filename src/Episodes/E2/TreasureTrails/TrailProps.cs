@@ -21,7 +21,7 @@ public static class TrailProps
         .Line(Paths.Circle(0, 5, 105), Palette.Brown.WithAlpha(0.4f), 7, 14, 20)
         .BothSides(roll => roll.Solid(Paths.Box(880, 0, 64, 910, 28), Palette.Sand.Shade(0.5f), highlight: false)));
 
-    /// <summary>The map's landmarks, and the dotted trails from home to each of its spots that the child's line can follow.</summary>
+    /// <summary>The map's landmarks, and the dashed trails from home to each of its spots that the child's line can follow.</summary>
     public static Animator[] AddLandmarks(SceneObject map, int index)
     {
         foreach (var spot in TrailLayout.All[index].Spots)

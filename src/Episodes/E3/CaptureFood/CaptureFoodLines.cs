@@ -9,7 +9,7 @@ internal static class CaptureFoodLines
         en: "Oh no, the party food is running away! Will you help me catch it?");
 
     public static readonly Line Rule = new(
-        de: "Die Karte zeigt, was wir brauchen, und wie viele. Hör gut zu: Die Wörter sind Englisch.",
+        de: "Die Karte zeigt, was wir brauchen, und wie viele. Hör gut zu: Die Wörter sind auf Englisch.",
         en: "The card shows what we need, and how many. Listen carefully to the words.");
 
     public static readonly Line DrawALoop = new(

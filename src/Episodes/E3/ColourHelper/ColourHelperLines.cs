@@ -27,7 +27,7 @@ internal static class ColourHelperLines
     public static readonly Line[] Praise =
     [
         Cast.Dovu.Says(de: "Juhu, meine Farbe ist zurück:", en: "Yay, my colour is back:"),
-        Cast.Dovu.Says(de: "Danke! Jetzt habe ich wieder", en: "Thank you! Now I have my"),
+        Cast.Dovu.Says(de: "Danke! Jetzt habe ich", en: "Thank you! Now I have my"),
     ];
 
     public static readonly Line PraiseTail = Cast.Dovu.Says(de: "zurück!", en: "back!");
@@ -37,8 +37,8 @@ internal static class ColourHelperLines
     public static readonly Line WrongFruit = Cast.Dovu.Says(de: "Das ist nicht die richtige Farbe. Ich möchte", en: "That's not the right colour. I would like");
 
     public static readonly Line AllColours = Cast.Dovu.Says(
-        de: "Hurra, alle meine Farben sind wieder da! Danke, du bist ein toller Helfer!",
-        en: "Hooray, all my colours are back! Thank you, you are a wonderful helper!");
+        de: "Hurra, alle meine Farben sind wieder da! Danke, du hast mir toll geholfen!",
+        en: "Hooray, all my colours are back! Thank you, you helped me so much!");
 
     public static readonly Line Hint = new(
         de: "Hör gut zu, welche Farbe Dovu möchte, und zieh das passende Obst zu Dovu.",

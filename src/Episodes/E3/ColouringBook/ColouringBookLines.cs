@@ -24,13 +24,13 @@ internal static class ColouringBookLines
     public static readonly Line ManyParts = Cast.Dovu.Says(de: "Oh, das wird aber bunt!", en: "Oh, that is getting colourful!");
 
     public static readonly Line ManyColours = Cast.Dovu.Says(
-        de: "So viele Farben! Du bist ein echter Künstler.", en: "So many colours! You are a real artist.");
+        de: "So viele Farben! Das ist ja echte Kunst.", en: "So many colours! That is real art.");
 
     public static readonly Line End = Cast.Dovu.Says(
         de: "Was für ein wunderschönes Bild! Danke!", en: "What a beautiful picture! Thank you!");
 
     public static readonly Line EndEarly = Cast.Dovu.Says(
-        de: "Schon fertig? Das nächste Mal malen wir noch mehr bunt.", en: "Done already? Next time let's use even more colours.");
+        de: "Schon fertig? Das nächste Mal malen wir noch bunter.", en: "Done already? Next time let's use even more colours.");
 
     public static readonly Line PickColours = new(
         de: "Tippe auf einen Farbtopf und dann auf das Bild.", en: "Tap a paint pot, and then the picture.");

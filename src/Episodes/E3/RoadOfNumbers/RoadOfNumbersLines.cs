@@ -24,7 +24,7 @@ internal static class RoadOfNumbersLines
 
     public static readonly Line NowCan = new(de: "Geschafft! Jetzt kann", en: "Well done! Now");
 
-    public static readonly Line DriveOn = new(de: "weiterfahren.", en: "can drive on.");
+    public static readonly Line DriveOn = new(de: "weiterfahren.", en: "can go on.");
 
     public static readonly Line RoadMended = new(
         de: "Die Straße ist heil! Jetzt kommen alle Fahrzeuge zur Party.",

@@ -16,7 +16,7 @@ internal static class TempleCleanUpLines
     public static readonly Line Cut = new(
         de: "Zieh mit dem Finger einen Strich zwischen zwei Steinen. So trennst du sie.", en: "Draw a line with your finger between two stones. That splits them apart.");
 
-    public static readonly Line CutDone = new(de: "Super geschnitten!", en: "Super cutting!");
+    public static readonly Line CutDone = new(de: "Super geschnitten!", en: "Brilliant cutting!");
 
     public static readonly Line Drag = new(
         de: "Schau auf den Altar. Bau diese Form und zieh sie hinauf.", en: "Look at the altar. Build that shape and drag it up there.");

@@ -14,6 +14,6 @@ internal static class CalendarLines
     public static readonly Line AllOpen = new(de: "Für heute sind alle Türen offen.", en: "All the doors for today are open.");
 
     public static readonly Line Present = new(
-        de: "Das ist für dich! Tippe auf das Hemd, wenn du es anprobieren möchtest.",
-        en: "This is for you! Tap the shirt if you'd like to try it on.");
+        de: "Das ist für dich! Tippe darauf, dann kannst du es gleich ausprobieren.",
+        en: "This is for you! Tap it if you'd like to try it out.");
 }
