@@ -24,10 +24,10 @@ internal static class WheelOfGameArt
         .Line("M0 -138L34 -88H-34Z", Palette.White, 16).Fill("M0 -138L34 -88H-34Z", Palette.Red)
         .Line(Paths.Circle(0, 0, 80), Palette.Red, 12));
 
-    /// <summary>One row for each shape, in the order of <see cref="Shapes.All"/>.</summary>
+    /// <summary>One row for each shape, in the order of <see cref="Shapes.All"/>: flat things, since a ball is a sphere, not a circle.</summary>
     public static Sprite[][] ThingsByShape { get; } =
     [
-        Stock("soccer-ball", "cookie", "basketball"),
+        Stock("coin", "cookie", "three-oclock"),
         [Thing("Melon", pen => pen.Fill("M0 -46L48 40H-48Z", Palette.Green).Fill("M0 -46L41 27H-41Z", Palette.Cream)
             .Fill("M0 -46L38 22H-38Z", Palette.Red)
             .Ellipse(0, -12, 3, 5, Palette.Ink).Ellipse(-13, 9, 3, 5, Palette.Ink).Ellipse(13, 9, 3, 5, Palette.Ink))],
