@@ -33,7 +33,7 @@ public sealed partial class SavegameDataModel : DataModel
 
     public IReadOnlyAsyncReactiveProperty<SavegameData> SavegameData => _savegameData;
 
-    /// <summary>A child's record was changed, or replaced by its cloud copy.</summary>
+    /// <summary>A child was added, or its record was changed or replaced by its cloud copy.</summary>
     public Observable<UserData> UserDataChanged => _userDataChanged;
 
     public Observable<UserData> UserDeleted => _userDeleted;
@@ -81,6 +81,7 @@ public sealed partial class SavegameDataModel : DataModel
         LogInDebugMode($"Adding user: {userData.PlayerData.Name}");
         Live.UserData.Add(userData);
         SavegameUpdated();
+        _userDataChanged.OnNext(userData);
     }
 
     public async Task DeleteUserData(string uid, CancellationToken token)

@@ -40,6 +40,32 @@ public sealed class ParentsAreaTests
         DateTime Ago(int? days) => days is null ? default : now.AddDays(-days.Value);
     }
 
+    /// <summary>The child just added is marked in the strip above its page, and the strip holds each child once.</summary>
+    [Fact]
+    public void ANewChildsPageShowsUnderItsOwnMark()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = CommonScenes.ParentalGate.SceneName });
+        List<string> marked = [];
+        app.Play(async parent =>
+        {
+            await parent.Wait(1);
+            await parent.DismissWelcome();
+            await parent.Tap(parent.Named("OptionsTab"));
+            await parent.TapButton("ChildrenButton");
+            foreach (var name in new[] { "Ben", "Ida" })
+            {
+                await parent.TapButton("AddChild");
+                await parent.Type(name);
+                await parent.TapButton("Confirm");
+                await parent.Wait(0.5f);
+                marked.Add(string.Join(" ", parent.All<CurrentChildMark>().Where(chip => chip.Mark.Enabled)
+                    .Select(chip => chip.Require<UserUIView>().NameText!.Text)) + $" of {parent.All<CurrentChildMark>().Count}");
+            }
+        });
+
+        Assert.Equal(["Ben of 2", "Ida of 3"], marked);
+    }
+
     [Theory]
     [InlineData("de")]
     [InlineData("en")]
