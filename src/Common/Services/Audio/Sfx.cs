@@ -42,7 +42,7 @@ public static class Sfx
 
                 public static string GetClipName(string triggerName) => triggerName.ToLowerInvariant() switch
                 {
-                    "kakaobohne" or "packung mehl" or "haselnuss" or "block butter" => GenericIngredient,
+                    "kakaobohne" or "packung mehl" or "walnuss" or "block butter" => GenericIngredient,
                     "stirring" => Stirring,
                     "ei" => Egg,
                     "glas honig" or "glas marmelade" => Jar,

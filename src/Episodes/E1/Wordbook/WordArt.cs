@@ -43,11 +43,11 @@ public static class WordArt
 
     /// <summary>A digital one, as children know it from a fever.</summary>
     public static readonly Sprite Thermometer = Sketch.Centered("Thermometer", Size, Size, pen => pen.At(0, 0, 1, 35, stick => stick
-        .Box(0, 82, 16, 34, 8, Palette.Stone)
-        .Raised(Paths.Box(0, -14, 48, 170, 24), Color.White)
-        .Box(0, -48, 32, 46, 8, Palette.Teal.Pale(0.5f))
-        .Line("M-7 -58V-38M7 -58V-38", Palette.Ink, 5)
-        .Circle(0, 14, 9, Palette.Blue)));
+        .Solid(Paths.Box(0, 80, 22, 44, 11), Palette.Stone)
+        .Raised(Paths.Box(0, -16, 64, 176, 32), Palette.Blue)
+        .Box(0, -54, 42, 56, 10, Palette.Cream)
+        .Line("M-9 -66V-42M9 -66V-42", Palette.Ink, 6)
+        .Circle(0, 16, 12, Palette.White)));
 
     public static Sprite Plain(WordEntry entry) => Sketch.Centered(entry.Word, Size, Size, pen => pen.Picture(entry.Picture, 0, 0, 180));
 

@@ -21,11 +21,12 @@ internal static class BakingCakeArt
         .Solid(Paths.Box(0, 12, 92, 100, 22), Palette.Red.Shade()).Box(0, -44, 84, 22, 8, Palette.Yellow)
         .Box(0, 16, 62, 54, 12, Palette.Cream).Stock("strawberry", 0, 16, 42));
 
-    /// <summary>A hazelnut: round, with a pointed tip and the pale scar where it sat in its husk.</summary>
-    public static Sprite Hazelnut { get; } = Sketch.Centered(nameof(Hazelnut), 130, 130, pen => pen
-        .Solid("M0 -58Q14 -46 34 -30Q56 -8 54 18Q50 52 0 56Q-50 52 -54 18Q-56 -8 -34 -30Q-14 -46 0 -58Z", Palette.Brown)
-        .Line("M-8 -40Q-30 -10 -26 26", Palette.Brown.Pale(0.3f), 6)
-        .Fill("M-44 30Q-30 14 0 12Q30 14 44 30Q40 54 0 56Q-40 54 -44 30Z", Palette.Wood.Pale(0.4f)));
+    /// <summary>A walnut, round and wrinkled, with its seam down the middle: no chestnut, which children must not eat.</summary>
+    public static Sprite Walnut { get; } = Sketch.Centered(nameof(Walnut), 130, 130, pen => pen
+        .Solid(Paths.Ellipse(0, 2, 52, 58), Palette.Wood)
+        .Line("M0 -56Q8 0 0 60", Palette.Brown, 6)
+        .Line("M-12 -44Q-30 -34 -20 -18Q-38 -4 -22 10Q-40 24 -20 40M12 -44Q30 -34 20 -18Q38 -4 22 10Q40 24 20 40", Palette.Brown.Pale(0.2f), 5)
+        .Circle(0, -58, 5, Palette.Brown));
 
     public static Sprite Batter { get; } = Sketch.Centered(nameof(Batter), 450, 110, pen => pen
         .Ellipse(0, 8, 218, 42, Pale).Line("M-130 8Q-40 -20 60 -4M0 24Q90 28 140 8", Pale.Shade(), 8));

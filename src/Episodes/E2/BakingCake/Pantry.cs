@@ -19,7 +19,7 @@ internal static class Pantry
             Noun.Of("honey-pot", "das Glas Honig, Gläser Honig", "jar of honey, jars of honey"),
             Noun.Of(BakingCakeArt.Jam, "das Glas Marmelade, Gläser Marmelade", "jar of jam, jars of jam"),
         ], 1, 3),
-        ([Noun.Of(BakingCakeArt.Hazelnut, "die Haselnuss, Haselnüsse", "hazelnut, hazelnuts")], 3, 5),
+        ([Noun.Of(BakingCakeArt.Walnut, "die Walnuss, Walnüsse", "walnut, walnuts")], 3, 5),
     ];
 
     public static IEnumerable<Noun> All => Shelves.SelectMany(shelf => shelf.Choices);

@@ -14,7 +14,7 @@ internal sealed record Chapter(string Key, Greeting? Greeting, Line Thanks, stri
 {
     private static Chapter[] All =>
     [
-        new("Road", new("bus", StoryLines.RoadHello, StoryLines.Bus, StoryLines.RoadTrouble), StoryLines.RoadThanks, "balloon", StoryLines.Balloons),
+        new("Road", new("bus", StoryLines.RoadHello, StoryLines.Bus, StoryLines.RoadTrouble), StoryLines.RoadThanks, "balloon", StoryLines.Balloon),
         new("Dovu", new("red-circle", StoryLines.DovuHello, StoryLines.Red, StoryLines.DovuTrouble), StoryLines.DovuThanks, "party-popper", StoryLines.PartyPopper),
         new("Vorivo", null, StoryLines.VorivoThanks, "confetti-ball", StoryLines.Confetti),
         new("Food", new("red-apple", StoryLines.FoodHello, StoryLines.Apple, StoryLines.FoodTrouble), StoryLines.AllHere, "birthday-cake", StoryLines.ThankYou),

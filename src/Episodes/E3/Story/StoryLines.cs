@@ -74,7 +74,7 @@ internal static class StoryLines
 
     public static readonly Line OpenIt = new(de: "Tippe auf das Geschenk!", en: "Tap the present!");
 
-    public static readonly Line Balloons = Line.English("balloons");
+    public static readonly Line Balloon = Line.English("a balloon");
 
     public static readonly Line PartyPopper = Line.English("a party popper");
 
