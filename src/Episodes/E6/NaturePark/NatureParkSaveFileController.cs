@@ -12,6 +12,7 @@ namespace Korvani.Episodes.E6.NaturePark;
 public sealed partial class NatureParkSaveFileController : BaseBehaviour
 {
     [Inject] private MiniGameDataModel _miniGameDataModel = null!;
+    [Inject] private SavegameDataModel _savegameDataModel = null!;
 
     private AsyncReactiveProperty<bool> _isSaveDataLoaded = null!;
 
@@ -82,8 +83,15 @@ public sealed partial class NatureParkSaveFileController : BaseBehaviour
         LoadSaveFile();
     }
 
-    /// <summary>Stores the whole record in the savegame entry now. The entry is written to disk with the next save of the savegame.</summary>
-    public void UpdateSaveGame() => _miniGameDataModel.SetMinigameCustomSaveData(MiniGameConfig, NatureParkRecordReader.Write(SaveFile));
+    /// <summary>
+    /// Stores the whole record in the savegame entry, and has the savegame written at once: the park is a place where the child stays,
+    /// so its changes must not wait for the next scene to survive the app being closed.
+    /// </summary>
+    public void UpdateSaveGame()
+    {
+        _miniGameDataModel.SetMinigameCustomSaveData(MiniGameConfig, NatureParkRecordReader.Write(SaveFile));
+        _savegameDataModel.PersistAsync(Lifetime).Forget();
+    }
 
     private void Change(Action<NatureParkSaveFile> change)
     {

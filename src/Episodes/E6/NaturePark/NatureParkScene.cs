@@ -79,7 +79,7 @@ public sealed class NatureParkScene : MiniGameScene
         Selectable(stage, controller, cabinSign, NatureParkController.CabinSection);
 
         var boundaries = new[] { -10f, 10f, 50f }.Select(x => world.Child("Wall", new Vector2(x, 0)).Transform).ToArray();
-        stage.Add(new NatureParkPhaseController
+        var phases = stage.Add(new NatureParkPhaseController
         {
             MiniGameConfig = Config,
             SaveFileController = record,
@@ -93,6 +93,8 @@ public sealed class NatureParkScene : MiniGameScene
             IntroAudioPlayer = stage.VoicePlayer([.. NatureParkLines.Intros]),
             Thresholds = PhaseThresholds.For(GamesInEpisode ?? Episode?.Games.Count() ?? 1),
         });
+        if (CompileSymbols.CheatsEnabled)
+            stage.Add(new NatureParkDebugKeys { PhaseController = phases });
         AddHelp(stage, controller, field, click, [fieldSigns[0], fieldSigns[1], cabinSign], cabin.BedTransform);
     }
 
