@@ -29,11 +29,12 @@ internal sealed record Chapter(string Place, string Prop, string Gift, Line Hell
             .Where(each => each.Games.Count > 0)
             .ToList();
         var hosts = areas.Select(area => area.Host).Distinct().ToList();
+        var park = areas.SelectMany(area => area.Games).FirstOrDefault(game => !isInStory(game));
         foreach (var (index, (area, template, games)) in told.Index())
         {
             var chapter = template with { EarlierGifts = [.. told.Take(index).Select(each => each.Chapter.Gift)], IsLast = index == told.Count - 1 };
             games[0].Before = new MeetingScene(area, chapter) { Name = $"E6_cutscene_meeting{chapter.Place}" };
-            games[^1].After = new FarewellScene(area, chapter, hosts)
+            games[^1].After = new FarewellScene(area, chapter, hosts, park)
             {
                 Name = $"E6_cutscene_farewell{(chapter.IsLast ? "Party" : chapter.Place)}",
             };

@@ -1,7 +1,14 @@
+using Korvani.Episodes.E6.Map;
+using Korvani.Episodes.E6.NaturePark;
+using Korvani.Episodes.E6.NaturePark.Cabin;
+
 namespace Korvani.Episodes.E6.Story;
 
-/// <summary>A host gives something for the summer party. With the last gift everything is ready, and the party begins.</summary>
-internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Character> friends) : CutsceneScene
+/// <summary>
+/// A host gives something for the summer party. With the last gift everything is ready, and the party begins in front of the cabin
+/// that the child built in the park.
+/// </summary>
+internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Character> friends, MiniGameScene? park) : CutsceneScene
 {
     private static readonly Vector2 GiftAt = new(0, Script.Floor + 0.6f);
     private static readonly Vector2 TableAt = new(-7, Script.Floor + 1.1f);
@@ -19,7 +26,7 @@ internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Ch
         var gift = table.Picture(chapter.Gift, GiftAt - TableAt, width: 2.4f, order: 7).Inactive();
         script.Timeline.Show(gift.SceneObject).Sound(Sounds.Sparkle)
             .Jump(gift.Transform, PlaceOnTable(chapter.EarlierGifts.Count).ToVector3(), height: 1.6f, duration: 0.9f)
-            .Meanwhile().Scale(gift.Transform, 0.6f, 0.9f)
+            .Meanwhile().Scale(gift.Transform, 0.52f, 0.9f)
             .Then().Sound(Sounds.Snap);
         script.Act(PuppetMoves.PositiveReaction, asa, friend);
 
@@ -41,15 +48,16 @@ internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Ch
         table.Picture(PropArt.Shadow, new Vector2(0, -1.1f), width: 3.6f);
         table.Picture(PartyArt.Table, width: 3.4f, order: 2);
         foreach (var (index, gift) in chapter.EarlierGifts.Index())
-            table.Picture(gift, PlaceOnTable(index), width: 1.45f, order: 5);
+            table.Picture(gift, PlaceOnTable(index), width: 1.25f, order: 5);
 
         return table;
     }
 
-    private static Vector2 PlaceOnTable(int index) => new(-1 + index, 0.95f);
+    private static Vector2 PlaceOnTable(int index) => new(-1.1f + index * 1.1f, 0.95f);
 
     private void Celebrate(Script script, Puppet asa, Puppet friend)
     {
+        AddTheChildsCabin(script.Stage);
         var bunting = script.Stage.World.Picture(PartyArt.Bunting, new Vector2(0, 3.7f), width: 19, order: -4).Inactive();
         script.Reveal(bunting);
         script.Say(asa, StoryLines.AllReady, Feeling.Happy);
@@ -57,5 +65,18 @@ internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Ch
         var guests = friends.Where(other => other != Cast.Asa && other != area.Host)
             .Zip(places, (guest, x) => script.Enter(guest, x, height: 4)).ToList();
         script.Party(guests.Append(asa).Append(friend).Distinct()).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
+    }
+
+    private void AddTheChildsCabin(Stage stage)
+    {
+        if (park is null)
+            return;
+
+        var record = stage.Add(new NatureParkSaveFileController { MiniGameConfig = park.Config });
+        var place = stage.World.Child("The child's cabin", new Vector2(0.6f, Script.Floor + 2.3f));
+        var cabins = Enumerable.Range(0, CabinVariants.Count)
+            .Select(index => place.Picture(CabinVariants.Picture(index), width: 3.6f, order: -3).SceneObject)
+            .ToArray();
+        place.Add(new MapCabinCustomizer { SaveFileController = record, CabinIconVariations = cabins });
     }
 }
