@@ -4,6 +4,7 @@ using Korvani.Episodes.E6.GrowingPlants;
 using Korvani.Episodes.E6.LeavesRace;
 using Korvani.Episodes.E6.Map;
 using Korvani.Episodes.E6.NaturePark;
+using Korvani.Episodes.E6.PhotoSafari;
 using Korvani.Episodes.E6.Story;
 using Korvani.Episodes.E6.WaterCycle;
 
@@ -21,7 +22,7 @@ public sealed class Episode6() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Meadow, Cast.Asa, WithPark([new WaterCycleScene(), new GrowingPlantsScene()])),
-        new(Backdrops.Forest, Cast.Explorer, [new ConnectingFungiScene(), new CardMemoryScene()]),
+        new(Backdrops.Forest, Cast.Explorer, [new ConnectingFungiScene(), new CardMemoryScene(), new PhotoSafariScene()]),
         new(Backdrops.Riverside, Cast.Blub, [new LeavesRaceScene()]),
     ], isInStory: static game => game is not NatureParkScene);
 

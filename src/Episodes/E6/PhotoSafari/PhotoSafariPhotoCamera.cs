@@ -1,0 +1,43 @@
+namespace Korvani.Episodes.E6.PhotoSafari;
+
+/// <summary>
+/// The camera of the safari: it takes a picture of what the viewfinder frames, late in the frame in which it is asked, and keeps
+/// every picture in memory for as long as the scene lasts. Nothing is written to disk.
+/// </summary>
+public sealed class PhotoSafariPhotoCamera : Behaviour
+{
+    private readonly List<Texture> _photos = [];
+    private bool _isCapturing;
+
+    /// <summary>A camera that sees what the viewfinder frames; it draws only when a picture is taken.</summary>
+    public required Camera Lens { get; set; }
+
+    /// <summary>What belongs to the camera and not to the landscape, such as the viewfinder and the help's pen: left out of every picture.</summary>
+    public List<SceneObject> HiddenWhileTaking { get; set; } = [];
+
+    public int WidthInPixels { get; set; } = 640;
+
+    public int HeightInPixels { get; set; } = 480;
+
+    public bool IsCapturing => _isCapturing;
+
+    /// <summary>The pictures in the order they were taken.</summary>
+    public IReadOnlyList<Texture> Photos => _photos;
+
+    /// <summary>Takes the picture late in this frame, once everything has moved.</summary>
+    public void Capture() => _isCapturing = true;
+
+    protected override void OnLateUpdate()
+    {
+        if (!_isCapturing)
+            return;
+
+        var photo = new Texture(WidthInPixels, HeightInPixels) { Name = $"Photo {_photos.Count + 1}" };
+        var shown = HiddenWhileTaking.FindAll(thing => thing.ActiveSelf);
+        shown.ForEach(thing => thing.SetActive(false));
+        Lens.Render(photo);
+        shown.ForEach(thing => thing.SetActive(true));
+        _photos.Add(photo);
+        _isCapturing = false;
+    }
+}

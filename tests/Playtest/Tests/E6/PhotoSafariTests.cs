@@ -1,0 +1,101 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Episodes.E6.PhotoSafari;
+
+namespace Korvani.Playtest.Tests.E6;
+
+public sealed class PhotoSafariTests
+{
+    [Fact]
+    public void EveryAnimalStandsAloneOnASpotOfItsOwnHabitat()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PhotoSafari" });
+        app.Play(async child =>
+        {
+            var game = child.The<PhotoSafariController>();
+            await child.Until(() => game.AnimalSubsetToSpawn.Count > 0);
+            Assert.Equal(game.NumberOfAnimalsToSpawn, game.AnimalSubsetToSpawn.Count);
+            var spots = game.AnimalSubsetToSpawn.Select(animal => animal.Transform.Parent!).ToList();
+            Assert.Equal(spots.Count, spots.Distinct().Count());
+            foreach (var animal in game.AnimalSubsetToSpawn)
+            {
+                var habitat = game.AnimalsToSpawn.Single(group => group.AnimalPrefabs.Contains(animal));
+                Assert.Contains(animal.Transform.Parent!, habitat.SpawnPoints);
+            }
+        });
+    }
+
+    [Fact]
+    public void TheShutterTakesOnlyAnAnimalThatIsInTheViewfinderNowAndOnlyOnce()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PhotoSafari" });
+        app.Play(async child =>
+        {
+            var game = child.The<PhotoSafariController>();
+            await child.Until(() => game.AnimalSubsetToSpawn.Count > 0 && child.IsInputOn);
+            var animal = game.AnimalSubsetToSpawn[0].Require<PhotoSafariAnimal>();
+            await Look(child, animal.TriggerCollider.Bounds.Center);
+            await child.Until(() => animal.IsVisible && !animal.IsAnimating);
+            await Look(child, Vector3.Zero);
+            await child.Until(() => !animal.IsVisible);
+            await child.UntilInputIsOn();
+            game.ShootAnimalPic();
+            Assert.True(child.IsInputOn, "The shutter took an animal that had left the viewfinder.");
+            await child.Wait(1);
+            Assert.Equal(0, game.AnimalsShot);
+            Assert.Empty(game.PhotoCamera.Photos);
+
+            await Look(child, animal.TriggerCollider.Bounds.Center);
+            await child.Until(() => game.CanShoot);
+            game.ShootAnimalPic();
+            game.ShootAnimalPic();
+            await child.Until(() => game.AnimalsShot == 1 && child.IsInputOn);
+            Assert.True(animal.IsPhotographed, "The photographed animal is not marked as such.");
+            game.CurrentAnimalInView = animal;
+            Assert.False(game.CanShoot);
+            game.ShootAnimalPic();
+            Assert.True(child.IsInputOn, "The shutter took an animal a second time.");
+            Assert.Equal(1, game.AnimalsShot);
+            Assert.Single(game.PhotoCamera.Photos);
+        });
+    }
+
+    [Fact]
+    public void ThePhotosArePicturesOfTheLandscapeKeptInMemoryAndFramedInTheAlbum()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PhotoSafari" });
+        app.Play(async child =>
+        {
+            var game = child.The<PhotoSafariController>();
+            await child.Until(() => game.AnimalSubsetToSpawn.Count > 0 && child.IsInputOn);
+            foreach (var animal in game.AnimalSubsetToSpawn.Take(game.NumberOfPhotosToShoot).Select(animal => animal.Require<PhotoSafariAnimal>()))
+            {
+                await child.Until(() => child.IsInputOn && game.CameraMovementController.IsEnabled);
+                await Look(child, animal.TriggerCollider.Bounds.Center);
+                await child.Until(() => game.CanShoot);
+                await child.TapButton("Shutter");
+                await child.Until(() => animal.IsPhotographed);
+            }
+
+            await child.Until(() => game.SeeingPhotos);
+            Assert.Equal(game.NumberOfPhotosToShoot, game.PhotoCamera.Photos.Count);
+            foreach (var (index, photo) in game.PhotoCamera.Photos.Index())
+            {
+                Assert.True(photo.GetPixels().Distinct().Count() > 50, $"Photo {index} is nearly a single colour.");
+                Assert.Same(photo, game.PhotoRenderers[index].Sprite!.Texture);
+            }
+
+            game.Win();
+            game.Win();
+            Assert.Equal(1, child.Model<ScoreModel>().Score.Value);
+        });
+    }
+
+    /// <summary>Puts the middle of the view on a place, as a drag of the child would, and lets the viewfinder meet what is there.</summary>
+    private static async Task Look(Child child, Vector3 at)
+    {
+        var eye = Camera.Main!.Transform;
+        eye.Position = new Vector3(at.X, at.Y, eye.Position.Z);
+        await child.Wait(0.3f);
+    }
+}
