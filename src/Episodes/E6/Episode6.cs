@@ -1,5 +1,6 @@
 using Korvani.Episodes.E6.CardMatching;
 using Korvani.Episodes.E6.ConnectingFungi;
+using Korvani.Episodes.E6.CreateEcosystem;
 using Korvani.Episodes.E6.GrowingPlants;
 using Korvani.Episodes.E6.LeavesRace;
 using Korvani.Episodes.E6.Map;
@@ -22,7 +23,7 @@ public sealed class Episode6() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Meadow, Cast.Asa, WithPark([new WaterCycleScene(), new GrowingPlantsScene()])),
-        new(Backdrops.Forest, Cast.Explorer, [new ConnectingFungiScene(), new CardMemoryScene(), new PhotoSafariScene()]),
+        new(Backdrops.Forest, Cast.Explorer, [new ConnectingFungiScene(), new CreateAnEcosystemScene(), new CardMemoryScene(), new PhotoSafariScene()]),
         new(Backdrops.Riverside, Cast.Blub, [new LeavesRaceScene()]),
     ], isInStory: static game => game is not NatureParkScene);
 

@@ -1,0 +1,182 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.Help.Stylus;
+using static Korvani.Episodes.E6.CreateEcosystem.EcosystemSnappableType;
+
+namespace Korvani.Episodes.E6.CreateEcosystem;
+
+/// <summary>A lake with empty banks: the child fills it from a box with plants and animals, each where it lives, and hears about them.</summary>
+public sealed class CreateAnEcosystemScene : MiniGameScene
+{
+    private const float PieceWidth = 1.6f;
+    private static readonly Vector2 BoxPlace = new(-8.25f, -0.7f);
+    private static readonly Vector2 BoxSize = new(2.6f, 7.6f);
+    private static readonly float[] SlotHeights = [2.1f, -0.7f, -3.5f];
+    private static readonly Vector2 LogPlace = new(-1.2f, -4.4f);
+
+    /// <summary>The free places: more of each kind than the box can ever ask for.</summary>
+    public static readonly (EcosystemSnappableType Kind, Vector2 At)[] Places =
+    [
+        (LAND, new(-5.3f, -1.3f)), (LAND, new(-3.1f, -0.4f)), (LAND, new(-5.6f, -3.8f)), (LAND, new(-3.6f, -2.6f)),
+        (LAND, new(-0.9f, 0.7f)), (LAND, new(2.3f, 1.1f)), (LAND, new(5.6f, 0.9f)), (LAND, new(8.4f, 0.6f)),
+        (WATER, new(1.6f, -2.9f)), (WATER, new(4.3f, -2.1f)), (WATER, new(6.5f, -3.2f)), (WATER, new(3.7f, -3.9f)),
+        (ALL, new(-1.5f, -2.3f)), (ALL, new(9.0f, -2.4f)), (ALL, new(3.4f, -0.4f)), (ALL, new(7.9f, -4.4f)),
+    ];
+
+    /// <summary>The box's fillings: what grows, then who lives here. A group of four shows three of them.</summary>
+    public static readonly (string Name, Sprite Picture, EcosystemSnappableType Kind, Line? Fact, Line Word)[][] Groups =
+    [
+        [
+            ("Tree", Nouns.Tree.Picture, LAND, null, Nouns.Tree.Singular),
+            ("Flower", Nouns.Flower.Picture, LAND, null, Nouns.Flower.Singular),
+            ("WaterLily", Sprite.Stock("lotus"), WATER, null, new Line(de: "Seerose", en: "water lily")),
+            ("Stone", Nouns.Stone.Picture, ALL, null, Nouns.Stone.Singular),
+        ],
+        [
+            ("Fish", Nouns.Fish.Picture, WATER, CreateAnEcosystemLines.Fish, Nouns.Fish.Singular),
+            ("Frog", Nouns.Frog.Picture, ALL, CreateAnEcosystemLines.Frog, Nouns.Frog.Singular),
+            ("Hedgehog", Nouns.Hedgehog.Picture, LAND, CreateAnEcosystemLines.Hedgehog, Nouns.Hedgehog.Singular),
+            ("Snail", Nouns.Snail.Picture, LAND, CreateAnEcosystemLines.Snail, Nouns.Snail.Singular),
+        ],
+        [
+            ("Duck", Nouns.Duck.Picture, WATER, CreateAnEcosystemLines.Duck, Nouns.Duck.Singular),
+            ("Beaver", Sprite.Stock("beaver"), ALL, CreateAnEcosystemLines.Beaver, new Line(de: "Biber", en: "beaver")),
+            ("Butterfly", Nouns.Butterfly.Picture, LAND, CreateAnEcosystemLines.Butterfly, Nouns.Butterfly.Singular),
+            ("Deer", Nouns.Deer.Picture, LAND, CreateAnEcosystemLines.Deer, Nouns.Deer.Singular),
+        ],
+    ];
+
+    public override Line Title => CreateAnEcosystemLines.Title;
+    public override Sprite Thumbnail => Nouns.Frog.Picture;
+    public override Skill Skill => Skill.Nature;
+
+    protected override void Configure(MiniGameConfig game) => game.MaxScores = [1];
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Meadow with { Seed = 5 });
+        stage.World.Picture(CreateAnEcosystemArt.Lake, new Vector2(3.6f, -2.7f), order: 1);
+        stage.World.Picture(CreateAnEcosystemArt.Reeds, new Vector2(-1.6f, -1.2f), width: 1.2f, order: 2);
+        stage.World.Picture(CreateAnEcosystemArt.Reeds, new Vector2(9.3f, -1.4f), width: 1.1f, order: 2);
+        var host = stage.Character(Cast.Explorer, new Vector2(-5.3f, 0.9f), height: 2.2f, order: 3);
+
+        var box = stage.World.Child("Box", BoxPlace);
+        box.Picture(CreateAnEcosystemArt.Box(BoxSize.X, BoxSize.Y), order: 20);
+        var boxCollider = box.HitBox(BoxSize.X, BoxSize.Y);
+        Transform[] slots = [.. SlotHeights.Select(y => box.Child("Slot", new Vector2(0, y - BoxPlace.Y)).Transform)];
+
+        var snap = stage.SoundPlayer(Sounds.Snap, Sounds.Sparkle);
+        var points = Places.Select(place => AddPoint(stage, place.Kind, place.At, snap)).ToList();
+        var game = stage.Add(new CreateAnEcosystemController
+        {
+            GroupedSpawnableIcons = [],
+            UiPlaceholders = slots,
+            PopInUiBoxPlayable = stage.Timeline("BoxIn").Place(box.Transform, new Vector3(-12, BoxPlace.Y, 0)).Move(box.Transform, BoxPlace.ToVector3(), 0.5f).Director,
+            PopOutUiBoxPlayable = stage.Timeline("BoxOut").Move(box.Transform, new Vector3(-12, BoxPlace.Y, 0), 0.4f).Director,
+            OutroPlayable = stage.Timeline("Outro").SetBool(host.Animator, PuppetMoves.Dancing, true).Say(CreateAnEcosystemLines.Outro.By(Cast.Explorer.Voice)).Director,
+            SnappingPoints = points,
+            UiBoxCollider = boxCollider,
+            PositiveFeedbackAudio = stage.VoicePlayer(CreateAnEcosystemLines.Positive),
+            NegativeItemFeedback = stage.VoicePlayer(CreateAnEcosystemLines.Negative),
+            NegativeItemFeedbackMultiple = stage.VoicePlayer(CreateAnEcosystemLines.NegativeMultiple),
+            NegativeWaterAnimalFeedbackMultiple = stage.VoicePlayer(CreateAnEcosystemLines.NegativeWaterAnimal),
+        });
+
+        SceneObject[] puffs = [.. Enumerable.Range(0, 2).Select(_ => Puff(stage))];
+        var shelf = stage.World.Child("Pieces", default);
+        game.GroupedSpawnableIcons = [.. Groups.Select(group => new GroupedIcons([.. group.Select(piece => AddPiece(stage, shelf, game, piece, puffs))]))];
+        AddLog(stage, snap);
+
+        var help = stage.Add(new CreateAnEcosystemTutorialAndHelp { GameController = game, StylusHelpSnappingLakeside = stage.Add<StylusDragHelp>() });
+        game.OnPiecePlaced.Wire(host, static h => h.Cheer());
+
+        var tutorial = stage.Tutorial;
+        tutorial.Say(CreateAnEcosystemLines.Intro);
+        tutorial.Do(game, static g => g.SwitchIcons());
+        tutorial.Ask(CreateAnEcosystemLines.Drag).Does(help, static h => h.ShowStylusHelpSnappingGround(4)).Until(game.OnPiecePlaced);
+
+        stage.Help.Hint(CreateAnEcosystemLines.Drag).Does(help, static h => h.ShowStylusHelpSnappingGround(4))
+            .TriggerConditions.Wire(help, static (h, dto) => h.ShouldTriggerHelp(dto));
+        stage.Help.WhenIdle();
+    }
+
+    private static EcosystemSnappingPoint AddPoint(GameStage stage, EcosystemSnappableType kind, Vector2 at, Common.Services.Audio.AudioPlayer sound)
+    {
+        var place = stage.World.Child($"Place {kind}", at);
+        place.Add(new SortingGroup { SortingOrder = 10 - (int)MathF.Round(at.Y * 2) });
+        var mark = place.Picture(CreateAnEcosystemArt.Ring(kind), new Vector2(0, -0.55f), width: 1.3f, order: -30).SceneObject;
+        return place.Add(new EcosystemSnappingPoint { SnappableType = kind, SnappingSound = sound, Mark = mark });
+    }
+
+    private static CreateAnEcosystemSnappable AddPiece(
+        GameStage stage, SceneObject shelf, CreateAnEcosystemController game,
+        (string Name, Sprite Picture, EcosystemSnappableType Kind, Line? Fact, Line Word) piece, IReadOnlyList<SceneObject> puffs)
+    {
+        var root = shelf.Child(piece.Name, default);
+        var group = root.Add(new SortingGroup { SortingOrder = 30 });
+        var picture = root.Picture(piece.Picture, width: PieceWidth, order: 1);
+        var collider = root.HitBox(PieceWidth, PieceWidth);
+        var drag = root.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
+        var mover = root.Add(new DraggableComponent { KeepDraggingOffset = true, SortingGroup = group, SortPriorityWhenDragged = 60 });
+        root.Add<TouchFeedback>();
+
+        var snappable = root.Add(new CreateAnEcosystemSnappable
+        {
+            GameController = game,
+            InputAreaCollider = collider,
+            Draggable = mover,
+            SnappableType = piece.Kind,
+            ItemType = piece.Fact is null ? EcosystemItemType.ITEM : EcosystemItemType.ANIMAL,
+            PoofEffect = puffs,
+            SnappedObjectRenderers = [picture],
+            AnimalAudio = piece.Fact is { } fact
+                ? root.Add(new AnimalAudio { AnimalFactsAudioPlayer = stage.VoicePlayer(fact), AnimalNameAudioPlayer = stage.VoicePlayer(piece.Word) })
+                : null,
+        });
+
+        drag.OnDragStart.Wire(snappable, static s => s.SwitchCameraToEdgeScrolling());
+        if (piece.Name == "Beaver")
+        {
+            var key = root.Add(new EcosystemEasterEggKey { Snappable = snappable, Key = EcosystemKeyCategory.BEAVER });
+            drag.OnDragEnd.Wire(key, static k => k.EasterEggSnap());
+        }
+        else
+        {
+            drag.OnDragEnd.Wire(snappable, static s => s.Snap());
+        }
+
+        drag.OnDragEnd.Wire(snappable, static s => s.SwitchCameraToDragScrolling());
+        root.Add(new Tappable()).OnTapped.Wire(snappable, static s =>
+        {
+            if (s.Snapped)
+                s.Snap();
+        });
+        snappable.OnSnapped.Wire(game, static g => g.CheckForUIRefresh());
+        snappable.OnInvalidAttempt.Wire(snappable, static s => s.GameController.PlayCorrectInvalidPlacementAudio(s));
+        root.SetActive(false);
+        return snappable;
+    }
+
+    private static SceneObject Puff(GameStage stage)
+    {
+        var puff = Effects.Puff();
+        puff.PlayOnEnable = true;
+        return stage.World.Effect(puff).SceneObject.Inactive();
+    }
+
+    /// <summary>A fallen log by the water: the beaver, and only the beaver, may settle on it.</summary>
+    private static void AddLog(GameStage stage, Common.Services.Audio.AudioPlayer sound)
+    {
+        var log = stage.World.Picture(Sprite.Stock("wood"), LogPlace, width: 2.2f, order: 2).SceneObject;
+        log.HitBox(2, 1.2f);
+        var seat = log.Child("Seat", new Vector2(0, 0.7f));
+        seat.Add(new SortingGroup { SortingOrder = 12 });
+        log.Add(new EcosystemEasterEggLock
+        {
+            Lock = EcosystemLockCategory.LOG,
+            Key = EcosystemKeyCategory.BEAVER,
+            EasterEggPlacementSnappingPoint = seat.Add(new EcosystemSnappingPoint { SnappableType = ALL, SnappingSound = sound }),
+        });
+    }
+}

@@ -1,0 +1,33 @@
+using Korvani.Common.Services.Help;
+using Korvani.Common.Services.Help.Stylus;
+
+namespace Korvani.Episodes.E6.CreateEcosystem;
+
+/// <summary>The pen carries a piece of the box to a place where it fits.</summary>
+public sealed class CreateAnEcosystemTutorialAndHelp : Behaviour
+{
+    public required CreateAnEcosystemController GameController { get; set; }
+    public required StylusDragHelp StylusHelpSnappingLakeside { get; set; }
+
+    public void ShowStylusHelpSnappingGround(float duration) => ShowAsync(duration, Lifetime).Forget();
+
+    public void ShouldTriggerHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = true;
+
+    private async Task ShowAsync(float duration, CancellationToken token)
+    {
+        if (GameController.CurrentGroup.FirstOrDefault(piece => !piece.Snapped && piece.SceneObject.ActiveInHierarchy) is not { } piece
+            || GameController.GetClosestPoint(piece.Transform, piece.SnappableType) is not { } point)
+            return;
+
+        (StylusHelpSnappingLakeside.From, StylusHelpSnappingLakeside.To) = (piece.Transform, point.Transform);
+        StylusHelpSnappingLakeside.PerformDragAnimationLoop();
+        try
+        {
+            await Wait.Seconds(duration, token);
+        }
+        finally
+        {
+            StylusHelpSnappingLakeside.StopDragAnimationLoop();
+        }
+    }
+}
