@@ -1,4 +1,9 @@
 using Korvani.App;
+using Korvani.Backend;
+using Korvani.ContentSystem;
+using Korvani.ContentSystem.BuiltIn;
+using Korvani.Engine.Platform;
+using Korvani.Engine.Storage;
 using Korvani.Common.Configs;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.SharedData;
@@ -68,20 +73,51 @@ public sealed class HubTests : IDisposable
         IEnumerable<(string, int)> Shown() => child.All<EpisodeSelectionButton>().Select(poster => (poster.Name, poster.CurrentIndex));
     });
 
+    /// <summary>The content server has lost the episode's bundles for a while: the download fails, and a later try enters it.</summary>
     [Fact]
-    public void AfterAFailedDownloadTheChildCanChooseAgain() => Onboarded().Play(async child =>
+    public void AfterAFailedDownloadTheChildCanChooseAgain()
     {
-        var download = Scenes.Find<EpisodeDownload>(includeInactive: true)!;
-        (download.UseDebugDownload, download.FailDebugDownload) = (true, true);
-        await child.ChooseProfile("Mia");
-        await child.TapButton("Ep2Small");
-        await child.TapButton("Dismiss");
-        Assert.Equal(Hub, _app.SceneName);
+        var files = new MemoryFileStore();
+        using (var offline = new PlayHost(new HostServices().Provide<IFileStore>(files)))
+            offline.Start().Play(parent => parent.Onboard("Mia"));
 
-        download.FailDebugDownload = false;
-        await child.EnterEpisode("Ep3Small");
-        Assert.Equal("Ep3SmallOpening", _app.SceneName);
-    });
+        using var backend = LocalBackend.Start();
+        new ContentPublisher("live", HelperFunctions.GetPlatformString(PlatformKind.Linux), "en", "1")
+            .Publish(new Catalog().AddTo(new ContentRegistry()), backend.Content.Files);
+        backend.Configuration.Files["server-configuration-en.json"] = """
+            {
+              "PrivacyPolicyConfig": { "PrivacyPolicyLastUpdated": "2025.01.01" },
+              "ContentSystemConfig": { "CatalogVersion": "linux:1" }
+            }
+            """;
+        var served = backend.Content.Files;
+        var lost = served.ListFiles(recursive: true).Where(path => Path.GetFileName(path).StartsWith("e2", StringComparison.Ordinal))
+            .ToDictionary(path => path, served.ReadBytes);
+        Assert.NotEmpty(lost);
+        foreach (var path in lost.Keys)
+            served.Delete(path);
+
+        using var network = new SocketsHttpHandler { UseProxy = false };
+        var settings = backend.DescribeSettings() with { IdentityProvider = new() };
+        using var app = new PlayHost(new HostServices().Provide<IFileStore>(files).Provide(settings).Provide<HttpMessageHandler>(network));
+        (app.RunsInRealTime, app.ToleratedErrors) = (true, ["Could not download bundle e2"]);
+        var episode = new Catalog().Episodes[1].Id;
+        app.Start().Play(
+            async child =>
+            {
+                await child.ChooseProfile("Mia");
+                await child.TapButton(episode);
+                await child.TapButton("Dismiss");
+                await child.Wait(0.5f);
+                Assert.Equal(Hub, app.SceneName);
+
+                foreach (var (path, bytes) in lost)
+                    served.WriteBytes(path, bytes);
+                await child.EnterEpisode(episode);
+            },
+            timeout: 60);
+        Assert.NotEqual(Hub, app.SceneName);
+    }
 
     [Theory]
     [InlineData(2026, 11, 30, 0)]
