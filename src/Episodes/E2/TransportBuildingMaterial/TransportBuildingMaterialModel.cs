@@ -45,13 +45,15 @@ public sealed class TransportBuildingMaterialModel(CancellationToken lifetime) :
     private int _failedCutAttempts;
     private int _missedGoalCount;
 
+    /// <summary>A number without a sprite leaves the cart as it was.</summary>
     public int GoalAmount
     {
         get;
         set
         {
             field = value;
-            _onSetGoalBoxSprite.OnNext(_numbers.NumberSpritesSprites[value]);
+            if (_numbers.NumberSpritesSprites.ElementAtOrDefault(value) is { } number)
+                _onSetGoalBoxSprite.OnNext(number);
         }
     }
 
@@ -82,7 +84,7 @@ public sealed class TransportBuildingMaterialModel(CancellationToken lifetime) :
         _inputService.OnTapEvent.Where(hits => hits.Exists(hit => hit.Name == GoalBoxName))
             .SubscribeBlind(PlayBlocksRequiredAudio, lifetime);
         _grid.OnGoal.Subscribe(OnGoal, lifetime);
-        _grid.OnMerge.Merge(_grid.OnCut.Select(cut => cut.CutGroup.Value == GoalAmount ? cut.CutGroup : cut.NewGroup))
+        _grid.OnMerge.Merge(_grid.OnCut.SelectMany(cut => new[] { cut.CutGroup, cut.NewGroup }.ToObservable()))
             .Where(group => !_isTutorial && group.Value == GoalAmount).Subscribe(ShowCorrectAmountReached, lifetime);
         _grid.OnOutOfGrid.Subscribe(OutOfGrid, lifetime);
         _grid.OnFailedCutAttempt.SubscribeBlind(FailedCutAttempt, lifetime);
@@ -152,7 +154,10 @@ public sealed class TransportBuildingMaterialModel(CancellationToken lifetime) :
     {
         PlayConnectedGroupEffect(group, isPositive: true);
         if (!_hasPlayedDragToGoalAudio)
-            Wait.Then(_numbers.NumberAudioClips[GoalAmount].Length, () => _onPlayVoiceLine.OnNext(_config.DragToGoalAudio), _timers);
+        {
+            var number = _numbers.NumberAudioClips.ElementAtOrDefault(GoalAmount)?.Length ?? 0;
+            Wait.Then(number, () => _onPlayVoiceLine.OnNext(_config.DragToGoalAudio), _timers);
+        }
 
         _hasPlayedDragToGoalAudio = true;
     }

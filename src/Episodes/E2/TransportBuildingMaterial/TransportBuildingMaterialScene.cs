@@ -98,12 +98,13 @@ public sealed class TransportBuildingMaterialScene : MiniGameScene
             SubViews = street.Transform,
             Houses = AddSites(street),
             HelperAnimator = cart.Puppet(Cast.Builder.Skin, new Vector2(3.1f, 0.3f), height: 3.3f, order: 4).Animator,
+            HelperTransform = cart.Transform,
             ChaosMonsterAnimators = [.. Places.Row(2, new Vector2(BoardPlace.X, 3.15f), 4.5f).Select((at, i) =>
                 stage.World.Puppet(Skins.ChaosMonster(2 * i), at, height: 1.9f, moves: ChaosMonsterMoves.Graph()).Animator)],
             CartContent =
                 [cart.Picture(TransportBuildingMaterialArt.Pile(BrickColor), new Vector2(0, 2.7f), order: 2).SceneObject.Inactive()],
             SubViewDistance = Backdrop.ScreenWidth,
-            WalkTime = 2.6f,
+            WalkTime = 1.6f,
             VoicelineAudioPlayer = stage.VoicePlayer(),
         });
         stage.Add(new TransportBuildingMaterialTutorialView { GuardianView = stage.Guardian(GuardianPlace, height: 3.6f) });

@@ -3,7 +3,10 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E2.TransportBuildingMaterial;
 
-/// <summary>The cart with its order, and the helper's walk to the next building site, where the load builds a house.</summary>
+/// <summary>
+/// The cart with its order, and the helper's walk to the next building site, where the load builds a house: he walks off with the
+/// cart, and the street brings him back with the next site.
+/// </summary>
 public sealed class TransportBuildingMaterialView : BaseBehaviour
 {
     private const float HouseMiddle = 2;
@@ -30,6 +33,9 @@ public sealed class TransportBuildingMaterialView : BaseBehaviour
     public SceneObject[] Houses { get; set; } = [];
 
     public required Animator HelperAnimator { get; set; }
+
+    /// <summary>What walks off with the helper: the helper himself, or the cart that carries him.</summary>
+    public required Transform HelperTransform { get; set; }
 
     public Animator[] ChaosMonsterAnimators { get; set; } = [];
 
@@ -75,10 +81,16 @@ public sealed class TransportBuildingMaterialView : BaseBehaviour
 
         _sfx.PlayOneShot(Sfx.Ep2.Minigame.TransportBuildingMaterial.SiriusWalking);
         HelperAnimator.SetBool(PuppetMoves.Walking, true);
-        await SubViews.TweenLocalPositionX(SubViews.LocalPosition.X - SubViewDistance, WalkTime).WithEase(Easing.InOutQuad)
+        var home = HelperTransform.LocalPosition.X;
+        await HelperTransform.TweenLocalPositionX(home + SubViewDistance, WalkTime).WithEase(Easing.InQuad)
             .WaitAsync(Lifetime, TweenCancel.KillAndThrow);
 
         HelperAnimator.SetBool(PuppetMoves.Walking, false);
+        await Task.WhenAll(
+            HelperTransform.TweenLocalPositionX(home, WalkTime).WithEase(Easing.OutQuad).WaitAsync(Lifetime, TweenCancel.KillAndThrow),
+            SubViews.TweenLocalPositionX(SubViews.LocalPosition.X - SubViewDistance, WalkTime).WithEase(Easing.OutQuad)
+                .WaitAsync(Lifetime, TweenCancel.KillAndThrow));
+
         await Unload();
         MoveMonsters(ChaosMonsterMoves.Respawn, Sfx.Generic.ChaosMonsterEnter);
         PlayArea.SetActive(true);
