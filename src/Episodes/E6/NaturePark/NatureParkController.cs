@@ -6,6 +6,7 @@ using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
 using Korvani.Episodes.E6.NaturePark.Cabin;
 using Korvani.Episodes.E6.NaturePark.Field;
+using Korvani.Episodes.E6.NaturePark.NurturingStation;
 
 namespace Korvani.Episodes.E6.NaturePark;
 
@@ -36,6 +37,7 @@ public sealed class NatureParkController : BaseBehaviour
     public required NatureParkSaveFileController SaveFileController { get; set; }
     public required NatureParkFieldController NatureParkFieldController { get; set; }
     public required NatureParkCabinController NatureParkCabinController { get; set; }
+    public required NurturingStationController NurturingStationController { get; set; }
     public required DragScreenScroller DragScreenScroller { get; set; }
     public required Camera Camera { get; set; }
 
@@ -104,6 +106,9 @@ public sealed class NatureParkController : BaseBehaviour
             case CabinSection:
                 NatureParkCabinController.GoIndoor();
                 break;
+            case StationSection:
+                NurturingStationController.ToggleUI(true);
+                break;
         }
 
         BackButton.SetActive(showBackButton);
@@ -125,6 +130,9 @@ public sealed class NatureParkController : BaseBehaviour
                 break;
             case CabinSection:
                 NatureParkCabinController.TurnUIOff();
+                break;
+            case StationSection:
+                NurturingStationController.ToggleUI(false);
                 break;
         }
 

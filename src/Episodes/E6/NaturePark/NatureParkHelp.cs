@@ -1,5 +1,6 @@
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Episodes.E6.NaturePark.Field;
+using Korvani.Episodes.E6.NaturePark.NurturingStation;
 
 namespace Korvani.Episodes.E6.NaturePark;
 
@@ -8,6 +9,7 @@ public sealed class NatureParkHelp : Behaviour
 {
     public required NatureParkController GameController { get; set; }
     public required NatureParkFieldController FieldController { get; set; }
+    public required NurturingStationController StationController { get; set; }
     public required StylusClickHelp StylusClickHelp { get; set; }
 
     /// <summary>What the child taps to go into each section while scrolling, by section index.</summary>
@@ -20,6 +22,18 @@ public sealed class NatureParkHelp : Behaviour
     public bool IsInField => !IsScrolling && GameController.SectionIndex <= NatureParkController.RightField;
 
     public bool IsInCabin => !IsScrolling && GameController.SectionIndex == NatureParkController.CabinSection;
+
+    public bool IsInStation => !IsScrolling && GameController.SectionIndex == NatureParkController.StationSection;
+
+    public bool StationNeeds(AnimalState need) => IsInStation && StationController.AnimalInNeed()?.CurrentState == need;
+
+    public void ShowCare(StationState tool)
+    {
+        if (StationController.CurrentState != tool)
+            StylusClickHelp.PerformCustomClickAnimation(StationController.ToolBox.WorldPlaceOf((int)tool), 2.5f);
+        else if (StationController.AnimalInNeed() is { } animal)
+            StylusClickHelp.PerformCustomClickAnimation(animal.Transform.Position + new Vector3(0, 1.2f, 0), 2.5f);
+    }
 
     public bool FieldHasRipePlant => IsInField && FieldController.GetFirstHarvestablePlant() is not null;
 
@@ -38,7 +52,7 @@ public sealed class NatureParkHelp : Behaviour
     public void ShowTool(FieldState tool)
     {
         if (FieldController.CurrentFieldState != tool)
-            StylusClickHelp.PerformCustomClickAnimation(FieldController.ToolBox.WorldPlaceOf(tool), 2.5f);
+            StylusClickHelp.PerformCustomClickAnimation(FieldController.ToolBox.WorldPlaceOf((int)tool), 2.5f);
         else if (Target(tool) is { } bed)
             StylusClickHelp.PerformCustomClickAnimation(bed.Transform, 2.5f);
     }

@@ -18,8 +18,8 @@ public sealed class NatureParkScene : MiniGameScene
     public const string BackToMapButtonName = "BackToMapButton";
     public const string ParkBackButtonName = "ParkBackButton";
 
-    /// <summary>The middle of each section: the two fields and the cabin.</summary>
-    public static readonly float[] SectionX = [0, 20, 40];
+    /// <summary>The middle of each section: the two fields, the cabin and the station.</summary>
+    public static readonly float[] SectionX = [0, 20, 40, 60];
 
     private const float CameraY = -0.6f;
     private const float ToolSpacing = 165;
@@ -54,12 +54,14 @@ public sealed class NatureParkScene : MiniGameScene
         var park = world.Child("Park");
         var cabin = park.Add<NatureParkCabinController>();
         var field = park.Add<NatureParkFieldController>();
+        var station = park.Add<NurturingStationController>();
         var controller = stage.Add(new NatureParkController
         {
             MiniGameConfig = Config,
             SaveFileController = record,
             NatureParkFieldController = field,
             NatureParkCabinController = cabin,
+            NurturingStationController = station,
             DragScreenScroller = scroller,
             Camera = stage.Camera,
             CameraTransforms = cameraTargets,
@@ -74,11 +76,13 @@ public sealed class NatureParkScene : MiniGameScene
 
         var fieldSigns = NatureParkFieldSet.Build(stage, field, controller, record, voice, click, drag);
         var cabinSign = NatureParkCabinSet.Build(stage, cabin, controller, record, voice, click);
+        var stationSign = NurturingStationSet.Build(stage, station, controller, record, voice, click);
         Selectable(stage, controller, fieldSigns[0], NatureParkController.LeftField);
         Selectable(stage, controller, fieldSigns[1], NatureParkController.RightField);
         Selectable(stage, controller, cabinSign, NatureParkController.CabinSection);
+        Selectable(stage, controller, stationSign, NatureParkController.StationSection);
 
-        var boundaries = new[] { -10f, 10f, 50f }.Select(x => world.Child("Wall", new Vector2(x, 0)).Transform).ToArray();
+        var boundaries = new[] { -10f, 10f, 50f, 70f }.Select(x => world.Child("Wall", new Vector2(x, 0)).Transform).ToArray();
         var phases = stage.Add(new NatureParkPhaseController
         {
             MiniGameConfig = Config,
@@ -90,12 +94,13 @@ public sealed class NatureParkScene : MiniGameScene
             FieldZeroBoundaryTransform = boundaries[0],
             FieldOneBoundaryTransform = boundaries[1],
             CabinBoundaryTransform = boundaries[2],
+            NurturingStationBoundaryTransform = boundaries[3],
             IntroAudioPlayer = stage.VoicePlayer([.. NatureParkLines.Intros]),
             Thresholds = PhaseThresholds.For(GamesInEpisode ?? Episode?.Games.Count() ?? 1),
         });
         if (CompileSymbols.CheatsEnabled)
             stage.Add(new NatureParkDebugKeys { PhaseController = phases });
-        AddHelp(stage, controller, field, click, [fieldSigns[0], fieldSigns[1], cabinSign], cabin.BedTransform);
+        AddHelp(stage, controller, field, station, click, [fieldSigns[0], fieldSigns[1], cabinSign, stationSign], cabin.BedTransform);
     }
 
     private static DragScreenScroller AddScrolling(GameStage stage, out ScreenScrollerBoundary left, out ScreenScrollerBoundary right)
@@ -144,15 +149,24 @@ public sealed class NatureParkScene : MiniGameScene
     }
 
     private static void AddHelp(
-        GameStage stage, NatureParkController controller, NatureParkFieldController field, StylusClickHelp click, Transform[] signs, Transform bed)
+        GameStage stage, NatureParkController controller, NatureParkFieldController field, NurturingStationController station, StylusClickHelp click,
+        Transform[] signs, Transform bed)
     {
-        var help = stage.Add(new NatureParkHelp { GameController = controller, FieldController = field, StylusClickHelp = click, SectionSigns = signs, Bed = bed });
+        var help = stage.Add(new NatureParkHelp
+        {
+            GameController = controller, FieldController = field, StationController = station, StylusClickHelp = click, SectionSigns = signs, Bed = bed,
+        });
         stage.Help.Hint(NatureParkLines.ChooseSection).When(help, static self => self.IsScrolling).Does(help, static self => self.ShowSections());
         stage.Help.Hint(FieldLines.PickBasket).When(help, static self => self.FieldHasRipePlant).Does(help, static self => self.ShowTool(FieldState.Harvesting));
         stage.Help.Hint(FieldLines.DragSeed).When(help, static self => self.FieldNeedsSeeds).Does(help, static self => self.ShowTool(FieldState.SeedPlanting));
         stage.Help.Hint(FieldLines.WaterPlant).When(help, static self => self.FieldNeedsWater).Does(help, static self => self.ShowTool(FieldState.Watering));
         stage.Help.Hint(FieldLines.Watered).When(help, static self => self.IsInField);
         stage.Help.Hint(NatureParkLines.SendToBed).When(help, static self => self.IsInCabin).Does(help, static self => self.ShowBed());
+        stage.Help.Hint(StationLines.Feed).When(help, static self => self.StationNeeds(AnimalState.Hungry)).Does(help, static self => self.ShowCare(StationState.Feeding));
+        stage.Help.Hint(StationLines.Clean).When(help, static self => self.StationNeeds(AnimalState.Dirty)).Does(help, static self => self.ShowCare(StationState.Cleaning));
+        stage.Help.Hint(StationLines.Heal).When(help, static self => self.StationNeeds(AnimalState.Injured)).Does(help, static self => self.ShowCare(StationState.Healing));
+        stage.Help.Hint(StationLines.GrownUp).When(help, static self => self.StationNeeds(AnimalState.Satisfied)).Does(help, static self => self.ShowCare(StationState.Petting));
+        stage.Help.Hint(NatureParkLines.SendToBed).When(help, static self => self.IsInStation);
         stage.Help.WhenIdle(20);
     }
 }

@@ -1,11 +1,13 @@
 using Korvani.Episodes.E6.NaturePark;
 using Korvani.Episodes.E6.NaturePark.Field;
+using Korvani.Episodes.E6.NaturePark.NurturingStation;
 
 namespace Korvani.Playtest.Solvers.E6;
 
 /// <summary>
 /// Leaves the park, which is its win, after what its lessons ask: on a first visit it sows a seed and waters it in the field it is led
-/// to, and then goes back; later it leaves by the button back to the map.
+/// to, and then goes back; at the station it feeds, cleans and heals until the lesson ends the visit; later it leaves by the button
+/// back to the map.
 /// </summary>
 public sealed class NatureParkSolver : Solver<NatureParkScene>
 {
@@ -16,6 +18,12 @@ public sealed class NatureParkSolver : Solver<NatureParkScene>
         if (park.CurrentGameState == NatureParkController.NatureParkState.Scrolling)
         {
             await child.TapButton(NatureParkScene.BackToMapButtonName);
+            return;
+        }
+
+        if (park.SectionIndex == NatureParkController.StationSection && !record.IsNurturingStationTutorialFinished)
+        {
+            await Care(child, park.NurturingStationController);
             return;
         }
 
@@ -51,5 +59,25 @@ public sealed class NatureParkSolver : Solver<NatureParkScene>
             await child.TapButton($"Tool {FieldState.Watering}");
         else
             await child.Tap(bed);
+    }
+
+    public static async Task Care(Child child, NurturingStationController station)
+    {
+        if (station.AnimalInNeed() is not { } animal)
+            return;
+
+        var tool = animal.CurrentState switch
+        {
+            AnimalState.Hungry => StationState.Feeding,
+            AnimalState.Dirty => StationState.Cleaning,
+            AnimalState.Injured => StationState.Healing,
+            _ => StationState.Petting,
+        };
+        if (station.CurrentState != tool)
+            await child.TapButton($"Tool {tool}");
+        else if (tool == StationState.Feeding)
+            await child.Drag(child.The<FoodDish>(dish => animal.FoodChoices.Contains(dish.Food)), animal);
+        else
+            await child.Tap(animal);
     }
 }

@@ -17,7 +17,7 @@ public sealed class NatureParkFieldController : BaseBehaviour
     public NatureParkController GameController { get; set; } = null!;
     public NatureParkSaveFileController SaveFileController { get; set; } = null!;
     public FieldBed[] FieldBeds { get; set; } = null!;
-    public FieldToolBox ToolBox { get; set; } = null!;
+    public ParkToolBox ToolBox { get; set; } = null!;
 
     /// <summary>The seed bags, shown while the seed tool is held, in the order of <see cref="Seeds.All"/>.</summary>
     public SceneObject SeedRow { get; set; } = null!;
@@ -42,7 +42,7 @@ public sealed class NatureParkFieldController : BaseBehaviour
     {
         _lastWateringChaosEffectTimeStamp = Time.Elapsed - WateringChaosEffectCooldownDuration;
         SeedRow.SetActive(false);
-        ToolBox.OnToolChosen.Wire(this, static (self, tool) => self.UpdateFieldState(tool));
+        ToolBox.OnToolChosen.Wire(this, static (self, tool) => self.UpdateFieldState((FieldState)tool));
         SaveFileController.IsSaveDataLoaded.Where(static loaded => loaded).SubscribeBlind(LoadFields, Lifetime);
     }
 
@@ -143,7 +143,7 @@ public sealed class NatureParkFieldController : BaseBehaviour
     public void OnTryToRemoveGrownPlant()
     {
         VoicelineAudioPlayer.PlayAudioClip(FieldLines.HarvestInstead);
-        StylusClickHelp.PerformCustomClickAnimation(ToolBox.WorldPlaceOf(FieldState.Harvesting));
+        StylusClickHelp.PerformCustomClickAnimation(ToolBox.WorldPlaceOf((int)FieldState.Harvesting));
     }
 
     public void OnAttemptingToRemove() => VoicelineAudioPlayer.PlayAudioClip(FieldLines.RemoveWarning);
@@ -151,7 +151,7 @@ public sealed class NatureParkFieldController : BaseBehaviour
     public void UpdateSaveData(FieldSaveData fieldSaveData)
     {
         GameController.UpdateSaveData(fieldSaveData);
-        ToolBox.ChangeBasketButtonColor(GetFirstHarvestablePlant() is not null);
+        ToolBox.ShowGlow(GetFirstHarvestablePlant() is not null);
     }
 
     public void LoadFields()
@@ -160,7 +160,7 @@ public sealed class NatureParkFieldController : BaseBehaviour
         foreach (var bed in FieldBeds)
             bed.LoadSaveData(record.Bed(bed.Index));
 
-        ToolBox.ChangeBasketButtonColor(GetFirstHarvestablePlant() is not null);
+        ToolBox.ShowGlow(GetFirstHarvestablePlant() is not null);
     }
 
     private async Task CarryToBasket(FieldBed bed, Seed seed)

@@ -14,7 +14,6 @@ internal static class NatureParkFieldSet
     private const float LargeRow = -0.9f;
     private const float SmallRow = -3.1f;
     private const float SeedRowY = -4.15f;
-    private const float ToolSpacing = 170;
 
     /// <summary>Returns the sign of each section, which is tapped to go there.</summary>
     public static Transform[] Build(
@@ -41,7 +40,11 @@ internal static class NatureParkFieldSet
         var bags = Seeds.All.Select((seed, index) => AddSeedBag(seedRow, field, beds, seed, index)).ToList();
         var basket = stage.World.Picture(NatureParkArt.Basket, new Vector2(NatureParkScene.SectionX[1] - 6.3f, 2.1f), width: 1.8f, order: 20).Transform;
 
-        var tools = AddToolBox(stage);
+        var tools = ParkToolBox.Build(stage, "Field tools",
+        [
+            ($"Tool {FieldState.SeedPlanting}", NatureParkArt.SeedsIcon, Palette.Yellow), ($"Tool {FieldState.Watering}", NatureParkArt.WateringCan, Palette.Blue),
+            ($"Tool {FieldState.Harvesting}", NatureParkArt.Basket, Palette.Orange), ($"Tool {FieldState.Removing}", NatureParkArt.Spade, Palette.Green),
+        ], glowOn: (int)FieldState.Harvesting);
         var tutorial = stage.Add(new NatureParkFieldTutorial
         {
             SaveFileController = record,
@@ -99,29 +102,6 @@ internal static class NatureParkFieldSet
         }
 
         return bag;
-    }
-
-    private static FieldToolBox AddToolBox(GameStage stage)
-    {
-        var root = stage.Ui.Centered("Field tools", new Vector2(200, 4 * ToolSpacing), new Vector2(-130, -40), Anchors.Right);
-        (Sprite Icon, Color Color)[] tools =
-        [
-            (NatureParkArt.SeedsIcon, Palette.Yellow), (NatureParkArt.WateringCan, Palette.Blue), (NatureParkArt.Basket, Palette.Orange),
-            (NatureParkArt.Spade, Palette.Green),
-        ];
-        var rings = new List<SceneObject>();
-        var buttons = new List<Button>();
-        foreach (var (index, (icon, color)) in tools.Index())
-        {
-            var at = new Vector2(0, (1.5f - index) * ToolSpacing);
-            var ring = root.Picture(PropArt.HighlightRing, new Vector2(190), at, name: $"Held {index}");
-            rings.Add(ring.SceneObject.Inactive());
-            buttons.Add(root.RoundButton($"Tool {(FieldState)(index + 1)}", icon.WithWidth(1.1f), color, at));
-        }
-
-        var glow = root.Picture(PropArt.Glow, new Vector2(230), buttons[2].UiRect.AnchoredPosition, name: "Ripe").SceneObject.Inactive();
-        glow.Transform.SetAsFirstSibling();
-        return stage.Add(new FieldToolBox { Root = root.SceneObject, ToolButtons = [.. buttons], Highlights = [.. rings], BasketGlow = glow });
     }
 }
 

@@ -121,5 +121,5 @@ public sealed class NatureParkFieldTutorial : Behaviour
         return token;
     }
 
-    private Vector3 ButtonOf(FieldState tool) => FieldController.ToolBox.WorldPlaceOf(tool);
+    private Vector3 ButtonOf(FieldState tool) => FieldController.ToolBox.WorldPlaceOf((int)tool);
 }

@@ -8,8 +8,8 @@ using Korvani.Episodes.E6.NaturePark.Cabin;
 namespace Korvani.Episodes.E6.NaturePark.NurturingStation;
 
 /// <summary>
-/// Opens the park in phases as the child wins more of the episode's games: first the right field and the cabin, then more cabins,
-/// then the left field, then every cabin. It also turns wins of the other games into park days, and on each visit leads the child to
+/// Opens the park in phases as the child wins more of the episode's games: first the right field and the cabin, then the nurturing
+/// station and a third cabin, then the left field and a fourth, then every cabin. It also turns wins of the other games into park days, and on each visit leads the child to
 /// what is new.
 /// </summary>
 public sealed class NatureParkPhaseController : BaseBehaviour
@@ -30,6 +30,7 @@ public sealed class NatureParkPhaseController : BaseBehaviour
     public required Transform FieldZeroBoundaryTransform { get; set; }
     public required Transform FieldOneBoundaryTransform { get; set; }
     public required Transform CabinBoundaryTransform { get; set; }
+    public required Transform NurturingStationBoundaryTransform { get; set; }
     public required AudioPlayer IntroAudioPlayer { get; set; }
 
     /// <summary>The least number of the episode's games won at least once for each phase from the second on.</summary>
@@ -64,7 +65,7 @@ public sealed class NatureParkPhaseController : BaseBehaviour
     {
         var opensLeftField = phase >= 3;
         LeftBoundary.UpdateBoundaryWallTransform(opensLeftField ? FieldZeroBoundaryTransform : FieldOneBoundaryTransform);
-        RightBoundary.UpdateBoundaryWallTransform(CabinBoundaryTransform);
+        RightBoundary.UpdateBoundaryWallTransform(phase >= 2 ? NurturingStationBoundaryTransform : CabinBoundaryTransform);
         var open = phase switch { 1 => 2, 2 => 3, 3 => 4, _ => CabinController.CabinsButtons.Length };
         foreach (var (index, button) in CabinController.CabinsButtons.Index())
         {
@@ -74,10 +75,17 @@ public sealed class NatureParkPhaseController : BaseBehaviour
                 button.Lock();
         }
 
+        // Each part's lesson starts when the camera has arrived there; leading the child to it starts no second one.
         var record = SaveFileController.SaveFile;
-        if (!record.IsPlantingTutorialFinished || !record.IsWateringTutorialFinished)
+        if (phase == 1 && (!record.IsPlantingTutorialFinished || !record.IsWateringTutorialFinished))
         {
             await GameController.SelectSectionAsync(NatureParkController.RightField, false, token, LeadingCameraSeconds);
+            return;
+        }
+
+        if (phase == 2 && !record.IsNurturingStationTutorialFinished)
+        {
+            await GameController.SelectSectionAsync(NatureParkController.StationSection, false, token, LeadingCameraSeconds);
             return;
         }
 

@@ -1,0 +1,167 @@
+namespace Korvani.Episodes.E6.NaturePark.NurturingStation;
+
+/// <summary>
+/// A young wild animal at one place of the station. It needs one thing at a time, shown in its thought bubble; once five needs have
+/// been met within eight days of its arrival it grows up, and when petted then it goes back to the wild.
+/// </summary>
+public sealed class NurturingAnimal : Behaviour
+{
+    public const int MaxNumberOfNeeds = 5;
+    public const int HappinessThreshold = 8;
+
+    /// <summary>Taps of the sponge that it takes to clean a dirty animal.</summary>
+    public const int ScrubsToClean = 3;
+
+    private int _scrubs;
+
+    public required NurturingAnimalType AnimalType { get; set; }
+    public required NurturingStationController StationController { get; set; }
+
+    /// <summary>The icons of the bubble by <see cref="AnimalState"/>: satisfied, hungry, injured and dirty.</summary>
+    public required SceneObject[] StateIcons { get; set; }
+
+    public required SceneObject ThoughtBubble { get; set; }
+    public required SceneObject Dirt { get; set; }
+    public required SceneObject Bandage { get; set; }
+    public required Transform Figure { get; set; }
+
+    /// <summary>The place it stands on, 0 to 3.</summary>
+    public int Index { get; set; }
+
+    public int NumberOfNeedsMetSoFar { get; private set; }
+    public int SpawnTimeStep { get; private set; }
+    public AnimalState CurrentState { get; private set; } = AnimalState.None;
+    public bool IsGrownUp { get; private set; }
+
+    public IReadOnlyList<FoodChoice> FoodChoices => StationAnimals.FoodsOf(AnimalType);
+
+    private int Today => StationController.GameController.CurrentTimeStep.Value;
+
+    public void Spawn(AnimalState state, int index)
+    {
+        (Index, SpawnTimeStep) = (index, Today);
+        SetState(state);
+        UpdateSaveFile();
+    }
+
+    public void Load(NurturingAnimalSaveData saveData)
+    {
+        (Index, NumberOfNeedsMetSoFar, SpawnTimeStep) = (saveData.Index, saveData.NumberOfNeedsMetSoFar, saveData.SpawnTimeStep);
+        SetState(saveData.CurrentState);
+        if (saveData.CurrentState == AnimalState.Satisfied)
+            GrowUp();
+    }
+
+    public void SetState(AnimalState state)
+    {
+        if (!Enum.IsDefined(state))
+            throw new ArgumentOutOfRangeException(nameof(state), state, "state is not a valid AnimalState");
+
+        CurrentState = state;
+        _scrubs = 0;
+        foreach (var (index, icon) in StateIcons.Index())
+            icon.SetActive(index == (int)state);
+        ThoughtBubble.SetActive(state != AnimalState.None);
+        Dirt.SetActive(state == AnimalState.Dirty);
+        Bandage.SetActive(false);
+    }
+
+    public void ChangeStateForTutorial(AnimalState state)
+    {
+        SetState(state);
+        UpdateSaveFile();
+    }
+
+    /// <summary>Only a hungry animal eats, and only what it eats in the wild.</summary>
+    public bool Eat(FoodChoice food)
+    {
+        if (CurrentState != AnimalState.Hungry)
+            return false;
+
+        var isRight = FoodChoices.Contains(food);
+        if (isRight)
+            OnNeedMet();
+
+        StationController.OnAnimalFed(this, isRight);
+        return true;
+    }
+
+    /// <summary>A tap with the tool in the child's hand. Once a need is met, more taps change nothing.</summary>
+    public void OnTapped()
+    {
+        switch (StationController.CurrentState, CurrentState)
+        {
+            case (StationState.Cleaning, AnimalState.Dirty):
+                Scrub();
+                break;
+            case (StationState.Healing, AnimalState.Injured):
+                OnNeedMet();
+                Bandage.SetActive(true);
+                StationController.OnCared(this);
+                break;
+            case (StationState.Petting, AnimalState.Satisfied):
+                StationController.OnPetted(this);
+                break;
+            default:
+                StationController.OnTappedWithoutEffect(this);
+                break;
+        }
+    }
+
+    /// <summary>A new day: a fed animal is hungry again, and one that had all it needed goes.</summary>
+    public void OnNewDay()
+    {
+        if (NumberOfNeedsMetSoFar >= MaxNumberOfNeeds && CurrentState != AnimalState.Satisfied)
+            StationController.RemoveAnimal(this);
+        else if (CurrentState == AnimalState.None)
+            SetState(AnimalState.Hungry);
+    }
+
+    public void UpdateSaveFile() => StationController.SaveFileController.UpdateAnimalSaveFile(new NurturingAnimalSaveData
+    {
+        Index = Index,
+        HasAnimal = true,
+        NumberOfNeedsMetSoFar = NumberOfNeedsMetSoFar,
+        SpawnTimeStep = SpawnTimeStep,
+        CurrentState = CurrentState,
+        AnimalType = AnimalType,
+        SpawnTransformIndex = Index,
+    });
+
+    private void Scrub()
+    {
+        _scrubs++;
+        StationController.OnScrubbed(this);
+        if (_scrubs >= ScrubsToClean)
+        {
+            OnNeedMet();
+            StationController.OnCared(this);
+        }
+    }
+
+    private void OnNeedMet()
+    {
+        StationController.GameController.PlayMagicEffect(Transform.Position + new Vector3(0, 1, 0));
+        NumberOfNeedsMetSoFar++;
+        if (NumberOfNeedsMetSoFar < MaxNumberOfNeeds)
+            SetState(AnimalState.None);
+        else if (Today > SpawnTimeStep + HappinessThreshold)
+        {
+            StationController.RemoveAnimal(this);
+            return;
+        }
+        else
+        {
+            SetState(AnimalState.Satisfied);
+            GrowUp();
+        }
+
+        UpdateSaveFile();
+    }
+
+    private void GrowUp()
+    {
+        IsGrownUp = true;
+        Figure.TweenScale(1.35f, 0.6f).WithEase(Easing.OutBack);
+    }
+}

@@ -1,0 +1,239 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Help.Stylus;
+
+namespace Korvani.Episodes.E6.NaturePark.NurturingStation;
+
+/// <summary>The tool that the child holds at the station.</summary>
+public enum StationState
+{
+    None = 0,
+    Feeding = 1,
+    Cleaning = 2,
+    Healing = 3,
+    Petting = 4,
+}
+
+/// <summary>
+/// The nurturing station: four places for young wild animals. Each new day brings one, with a need that the child meets with food, the
+/// sponge or a plaster; an animal that has grown up is petted goodbye and counts for the park's rewards. The first visit teaches
+/// feeding, cleaning and healing on one animal, step by step as the record's flags say, and then ends the visit.
+/// </summary>
+public sealed class NurturingStationController : BaseBehaviour
+{
+    public const int Places = NatureParkSaveFileController.NatureParkSaveFile.AnimalPlaces;
+
+    private const float TutorialEndSeconds = 3;
+
+    private readonly NurturingAnimal?[] _animals = new NurturingAnimal?[Places];
+    private bool _isLoaded;
+    private CancellationTokenSource? _demonstration;
+
+    public NatureParkController GameController { get; set; } = null!;
+    public NatureParkSaveFileController SaveFileController { get; set; } = null!;
+    public Transform[] AnimalPlaces { get; set; } = [];
+    public ParkToolBox ToolBox { get; set; } = null!;
+
+    /// <summary>The food that the child drags to a hungry animal, shown while the bowl is held.</summary>
+    public SceneObject FoodRow { get; set; } = null!;
+
+    /// <summary>Makes a new animal of a kind on a place, ready but not yet spawned or loaded.</summary>
+    public Func<NurturingAnimalType, Transform, NurturingAnimal> CreateAnimal { get; set; } = null!;
+
+    public AudioPlayer Voice { get; set; } = null!;
+    public AudioPlayer Foley { get; set; } = null!;
+    public StylusClickHelp StylusClickHelp { get; set; } = null!;
+    public ParticleEmitter Hearts { get; set; } = null!;
+
+    public StationState CurrentState { get; private set; }
+
+    public IReadOnlyList<NurturingAnimal?> Animals => _animals;
+
+    private NatureParkSaveFileController.NatureParkSaveFile Record => SaveFileController.SaveFile;
+
+    protected override void OnStart()
+    {
+        FoodRow.SetActive(false);
+        ToolBox.OnToolChosen.Wire(this, static (self, tool) => self.UpdateStationState((StationState)tool));
+        SaveFileController.IsSaveDataLoaded.Where(static loaded => loaded).SubscribeBlind(() => LoadAfterTheDayIsKnown().Forget(), Lifetime);
+        GameController.CurrentTimeStep.Skip(1).Subscribe(day =>
+        {
+            if (_isLoaded)
+                HandleDay(day);
+        }, Lifetime);
+    }
+
+    public void ToggleUI(bool show)
+    {
+        ToolBox.Show(show);
+        if (show)
+            PlayTutorialStep();
+        else
+            StopDemonstration();
+    }
+
+    public void UpdateStationState(StationState state)
+    {
+        CurrentState = state;
+        FoodRow.SetActive(state == StationState.Feeding);
+    }
+
+    /// <summary>Food was dropped on an animal.</summary>
+    public void Feed(FoodChoice food, NurturingAnimal animal)
+    {
+        if (CurrentState == StationState.Feeding)
+            animal.Eat(food);
+    }
+
+    public void OnAnimalFed(NurturingAnimal animal, bool isRight)
+    {
+        if (!isRight)
+        {
+            GameController.PlayChaosEffect(animal.Transform.Position + new Vector3(0, 1, 0));
+            Voice.PlayAudioClip(StationLines.WrongFood);
+            return;
+        }
+
+        Foley.PlayAudioClip(Sounds.Munch);
+        AfterCare(animal, StationLines.Yummy);
+    }
+
+    public void OnScrubbed(NurturingAnimal animal) => Foley.PlayAudioClip(Sounds.Bubbles);
+
+    public void OnCared(NurturingAnimal animal)
+    {
+        Foley.PlayAudioClip(Sounds.Positive);
+        AfterCare(animal, StationLines.AllBetter);
+    }
+
+    public void OnPetted(NurturingAnimal animal)
+    {
+        Hearts.Transform.Position = animal.Transform.Position + new Vector3(0, 1.5f, 0);
+        Hearts.Play();
+        Voice.PlayAudioClip(StationLines.Goodbye);
+        RemoveAnimal(animal);
+    }
+
+    public void OnTappedWithoutEffect(NurturingAnimal animal) => Foley.PlayAudioClip(Sounds.Squeak);
+
+    /// <summary>The animal goes back to the wild: its place is free, and the park counts it.</summary>
+    public void RemoveAnimal(NurturingAnimal animal)
+    {
+        if (_animals[animal.Index] != animal)
+            return;
+
+        _animals[animal.Index] = null;
+        SaveFileController.UpdateAnimalSaveFile(NurturingAnimalSaveData.Empty(animal.Index));
+        animal.Figure.TweenScale(0, 0.5f).WithEase(Easing.InBack);
+        animal.SceneObject.Destroy(0.6f);
+        GameController.IncrementRewardAction();
+    }
+
+    /// <summary>An animal that is hungry, dirty, hurt or grown up, in the order of the places.</summary>
+    public NurturingAnimal? AnimalInNeed() => _animals.FirstOrDefault(animal => animal is { CurrentState: not AnimalState.None });
+
+    private async Task LoadAfterTheDayIsKnown()
+    {
+        _isLoaded = false;
+        await Wait.NextFrame(Lifetime);
+        LoadAnimals();
+        HandleDay(GameController.CurrentTimeStep.Value);
+    }
+
+    /// <summary>Rebuilds the animals from the record, which has been loaded and checked by now.</summary>
+    private void LoadAnimals()
+    {
+        foreach (var animal in _animals.OfType<NurturingAnimal>())
+            animal.SceneObject.Destroy();
+
+        Array.Clear(_animals);
+        for (var index = 0; index < Places; index++)
+        {
+            var saved = Record.Animal(index);
+            if (saved.HasAnimal && StationAnimals.PictureOf(saved.AnimalType) is not null)
+                Place(saved.AnimalType, index).Load(saved);
+        }
+
+        _isLoaded = true;
+    }
+
+    private void HandleDay(int day)
+    {
+        foreach (var animal in _animals.OfType<NurturingAnimal>().ToList())
+            animal.OnNewDay();
+
+        if (day <= Record.TimeStepOfLastAnimalBeingSpawned || Array.IndexOf(_animals, null) is var free && free < 0)
+            return;
+
+        var present = _animals.OfType<NurturingAnimal>().Select(animal => animal.AnimalType).ToHashSet();
+        var kinds = StationAnimals.Visiting.Where(kind => !present.Contains(kind)).ToList();
+        var kind = kinds.Count > 0 ? kinds[Rng.Range(0, kinds.Count)] : StationAnimals.Visiting[0];
+        AnimalState[] needs = [AnimalState.Hungry, AnimalState.Dirty, AnimalState.Injured];
+        var need = Record.IsNurturingStationTutorialFinished ? needs[Rng.Range(0, needs.Length)] : AnimalState.Hungry;
+        Spawned(kind, need, free);
+        SaveFileController.UpdateSpawnTimeStep();
+    }
+
+    private NurturingAnimal Spawned(NurturingAnimalType kind, AnimalState need, int index)
+    {
+        var animal = Place(kind, index);
+        animal.Spawn(need, index);
+        return animal;
+    }
+
+    private NurturingAnimal Place(NurturingAnimalType kind, int index)
+    {
+        var animal = CreateAnimal(kind, AnimalPlaces[index]);
+        animal.Index = index;
+        _animals[index] = animal;
+        return animal;
+    }
+
+    private void AfterCare(NurturingAnimal animal, Line praise)
+    {
+        if (Record.IsNurturingStationTutorialFinished)
+        {
+            Voice.PlayAudioClip(animal.CurrentState == AnimalState.Satisfied ? StationLines.GrownUp : praise);
+            return;
+        }
+
+        var (feeding, cleaning, healing) = (Record.IsFeedingTutorialFinished, Record.IsCleaningTutorialFinished, Record.IsHealingTutorialFinished);
+        if (!feeding)
+            feeding = true;
+        else if (!cleaning)
+            cleaning = true;
+        else
+            healing = true;
+
+        SaveFileController.UpdateNurturingStationTutorial(false, feeding, cleaning, healing);
+        PlayTutorialStep();
+    }
+
+    /// <summary>One step of the first visit's lesson, on the first animal; one demonstration at a time.</summary>
+    private void PlayTutorialStep()
+    {
+        if (Record.IsNurturingStationTutorialFinished || !_isLoaded)
+            return;
+
+        if (Record.IsHealingTutorialFinished)
+        {
+            SaveFileController.UpdateNurturingStationTutorial(true, true, true, true);
+            Voice.PlayAudioClip(StationLines.TutorialDone);
+            Wait.Then(TutorialEndSeconds, GameController.GoToMap, Lifetime);
+            return;
+        }
+
+        var animal = _animals.FirstOrDefault(each => each is not null) ?? Spawned(StationAnimals.Visiting[0], AnimalState.Hungry, 0);
+        var (need, tool, line) = !Record.IsFeedingTutorialFinished ? (AnimalState.Hungry, StationState.Feeding, StationLines.Feed)
+            : !Record.IsCleaningTutorialFinished ? (AnimalState.Dirty, StationState.Cleaning, StationLines.Clean)
+            : (AnimalState.Injured, StationState.Healing, StationLines.Heal);
+        if (animal.CurrentState != need)
+            animal.ChangeStateForTutorial(need);
+
+        StopDemonstration();
+        var token = AsyncTaskHelper.RefreshTokenSource(ref _demonstration, Lifetime);
+        Voice.PlayAudioClipAsync(line, token).Forget();
+        StylusClickHelp.PerformCustomClickAnimation(ToolBox.WorldPlaceOf((int)tool), 2.5f);
+    }
+
+    private void StopDemonstration() => _demonstration?.Cancel();
+}

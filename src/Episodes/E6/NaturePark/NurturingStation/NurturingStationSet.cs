@@ -1,0 +1,124 @@
+using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Help.Stylus;
+
+namespace Korvani.Episodes.E6.NaturePark.NurturingStation;
+
+/// <summary>Builds the station: its four straw beds under a roof, the animals as they come, the food row and the tools.</summary>
+internal static class NurturingStationSet
+{
+    private static readonly float[] PlaceX = [-4.6f, -1.5f, 1.6f, 4.7f];
+    private const float PlaceY = -2.7f;
+    private const float FoodRowY = -4.3f;
+
+    /// <summary>Returns what is tapped to go into the station.</summary>
+    public static Transform Build(
+        GameStage stage, NurturingStationController station, NatureParkController park, NatureParkSaveFileController record, AudioPlayer voice,
+        StylusClickHelp click)
+    {
+        var root = stage.World.Child("Station", new Vector2(NatureParkScene.SectionX[NatureParkController.StationSection], 0));
+        root.Picture(StationArt.Shelter, new Vector2(0, -3.2f), width: 15, order: 1);
+        var sign = root.Picture(NatureParkArt.Signpost(Sprite.Stock("paw-prints")), new Vector2(-7.2f, -2.2f), width: 1.8f, order: 2).Transform;
+        sign.SceneObject.HitBox(2, 2.6f, new Vector2(0, 1.3f));
+        var places = PlaceX.Select((x, index) => root.Child($"Place {index}", new Vector2(x, PlaceY)).Transform).ToArray();
+        foreach (var place in places)
+            place.SceneObject.Picture(StationArt.Straw, width: 2.8f, order: 2);
+
+        var animals = new List<Collider>();
+        var foodRow = root.Child("Food", Vector2.Zero);
+        var foods = Enum.GetValues<FoodChoice>().Select((food, index) => AddFood(foodRow, station, food, index)).ToList();
+        var foley = stage.SoundPlayer();
+        var templates = StationAnimals.Visiting.ToDictionary(kind => kind, kind => AddAnimal(stage.Template($"Animal {kind}"), station, kind, foods));
+        (station.GameController, station.SaveFileController, station.AnimalPlaces, station.FoodRow) = (park, record, places, foodRow);
+        (station.Voice, station.Foley, station.StylusClickHelp, station.Hearts) = (voice, foley, click, stage.World.Effect(Effects.Hearts()));
+        station.ToolBox = ParkToolBox.Build(stage, "Station tools",
+        [
+            ($"Tool {StationState.Feeding}", Sprite.Stock("bowl-with-spoon"), Palette.Orange), ($"Tool {StationState.Cleaning}", Sprite.Stock("sponge"), Palette.Blue),
+            ($"Tool {StationState.Healing}", Sprite.Stock("adhesive-bandage"), Palette.Red), ($"Tool {StationState.Petting}", Icons.Hand, Palette.Purple),
+        ]);
+        station.CreateAnimal = (kind, place) =>
+        {
+            var animal = station.InstantiateWithInstaller(templates[kind].SceneObject, place).Get<NurturingAnimal>()!;
+            animal.Transform.LocalPosition = Vector3.Zero;
+            animal.Figure.TweenScale(1, 0.5f).From(new Vector3(0.2f)).WithEase(Easing.OutBack);
+            return animal;
+        };
+        return sign;
+    }
+
+    private static NurturingAnimal AddAnimal(SceneObject root, NurturingStationController station, NurturingAnimalType kind, List<DraggableEventProvider> foods)
+    {
+        var figure = root.Child("Figure", new Vector2(0, 0.2f));
+        figure.Picture(StationAnimals.PictureOf(kind)!, new Vector2(0, 0.9f), width: 1.9f, order: 6);
+        var dirt = figure.Picture(StationArt.Mud, new Vector2(0, 0.8f), width: 1.6f, order: 7).SceneObject;
+        var bandage = figure.Picture("adhesive-bandage", new Vector2(0.5f, 0.5f), width: 0.8f, order: 8).SceneObject;
+        var bubble = root.Picture(PropArt.ThoughtBubble(1.6f, 1.3f), new Vector2(1.3f, 2.6f), order: 9).SceneObject;
+        string[] icons = ["red-heart", "bowl-with-spoon", "adhesive-bandage", "soap"];
+        var stateIcons = icons.Select(icon => bubble.Picture(icon, new Vector2(0, 0.1f), width: 0.8f, order: 10).SceneObject).ToArray();
+        root.HitBox(2.4f, 2.6f, new Vector2(0, 1.2f));
+        var animal = root.Add(new NurturingAnimal
+        {
+            AnimalType = kind,
+            StationController = station,
+            StateIcons = stateIcons,
+            ThoughtBubble = bubble,
+            Dirt = dirt,
+            Bandage = bandage,
+            Figure = figure.Transform,
+        });
+        root.Add<Tappable>().OnTapped.Wire(animal, static self => self.OnTapped());
+        root.Add(new DraggableGoalBox { IsGoalActive = true, ScoringColliders = [.. foods.Select(food => food.Collider)] });
+        return animal;
+    }
+
+    private static DraggableEventProvider AddFood(SceneObject row, NurturingStationController station, FoodChoice food, int index)
+    {
+        var at = new Vector2(-6 + index * 1.55f, FoodRowY);
+        var provider = row.Draggable(StationArt.Dish(Sprite.Stock(StationAnimals.PictureOf(food))), at, width: 1.3f, order: 40);
+        var score = provider.Get<ScoreDraggableComponent>()!;
+        score.SkipResetOnScore = false;
+        var dish = provider.SceneObject.Add(new FoodDish { Food = food, Station = station });
+        score.OnScoreSuccessGoal.AddListener(dish.DroppedOn);
+        return provider;
+    }
+}
+
+/// <summary>A dish of food that the child drags to an animal.</summary>
+public sealed class FoodDish : Behaviour
+{
+    public required FoodChoice Food { get; set; }
+    public required NurturingStationController Station { get; set; }
+
+    public void DroppedOn(DraggableGoalBox goal)
+    {
+        if (goal.Get<NurturingAnimal>() is { } animal)
+            Station.Feed(Food, animal);
+    }
+}
+
+/// <summary>What the station is drawn with, where the stock has no picture.</summary>
+internal static class StationArt
+{
+    /// <summary>A wooden shelter with a roof over four places, standing on its origin.</summary>
+    public static Sprite Shelter { get; } = Sketch.Standing(nameof(Shelter), 1500, 520, pen => pen
+        .Shadow(0, 0, 720)
+        .Solid("M-700 -10V-330H-660V-10ZM660 -10V-330H700V-10Z", Palette.Brown.Shade(0.5f), highlight: false)
+        .Solid("M-760 -320L-600 -500H600L760 -320Z", Palette.Red.Shade(0.3f))
+        .Fill("M-680 -60H680V-10H-680Z", Palette.Brown.Pale(0.2f)));
+
+    public static Sprite Straw { get; } = Sketch.Standing(nameof(Straw), 280, 70, pen => pen
+        .Solid("M-130 0Q-140 -50 -60 -60Q0 -70 60 -60Q140 -50 130 0Z", Palette.Yellow.Shade(0.5f))
+        .Line("M-90 -30L-40 -44M10 -40L70 -30M-20 -20L30 -26", Palette.Yellow.Pale(0.4f), 6));
+
+    /// <summary>Splashes of mud on a dirty animal.</summary>
+    public static Sprite Mud { get; } = Sketch.Centered(nameof(Mud), 160, 160, pen => pen
+        .Fill(Paths.Blob(-40, 30, 26, 18, 3), Palette.Brown.Shade(0.8f).WithAlpha(0.85f))
+        .Fill(Paths.Blob(36, -20, 22, 16, 7), Palette.Brown.Shade(0.8f).WithAlpha(0.85f))
+        .Fill(Paths.Blob(20, 48, 16, 12, 11), Palette.Brown.Shade(0.8f).WithAlpha(0.85f)));
+
+    /// <summary>A round wooden dish with food in it.</summary>
+    public static Sprite Dish(Sprite food) => Sketch.Centered($"Dish {food.Name}", 150, 150, pen => pen
+        .Ellipse(0, 50, 70, 22, Palette.Brown.Shade(0.6f)).Ellipse(0, 44, 64, 18, Palette.Brown.Pale(0.2f))
+        .Picture(food, 0, 0, 100));
+}
