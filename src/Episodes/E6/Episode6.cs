@@ -1,4 +1,5 @@
 using Korvani.Episodes.E6.CardMatching;
+using Korvani.Episodes.E6.CleanUpJoyride;
 using Korvani.Episodes.E6.ConnectingFungi;
 using Korvani.Episodes.E6.CreateEcosystem;
 using Korvani.Episodes.E6.GrowingPlants;
@@ -24,7 +25,7 @@ public sealed class Episode6() : Episode(
     [
         new(Backdrops.Meadow, Cast.Asa, WithPark([new WaterCycleScene(), new GrowingPlantsScene()])),
         new(Backdrops.Forest, Cast.Explorer, [new ConnectingFungiScene(), new CreateAnEcosystemScene(), new CardMemoryScene(), new PhotoSafariScene()]),
-        new(Backdrops.Riverside, Cast.Blub, [new LeavesRaceScene()]),
+        new(Backdrops.Riverside, Cast.Blub, [new LeavesRaceScene(), new CleanUpJoyrideScene()]),
     ], isInStory: static game => game is not NatureParkScene);
 
     /// <summary>The park opens beside the road and does not block it: the game after it also opens with the game before.</summary>

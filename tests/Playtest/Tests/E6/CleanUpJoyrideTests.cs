@@ -1,0 +1,91 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Episodes.E6.CleanUpJoyride;
+
+namespace Korvani.Playtest.Tests.E6;
+
+public sealed class CleanUpJoyrideTests
+{
+    [Fact]
+    public void ARoundHasAtLeastOnePieceAndNoPieceComesBackBeforeAllHaveBeenOut()
+    {
+        using var app = Start();
+        var game = Scenes.Find<CleanUpJoyrideGameController>()!;
+        Assert.NotEmpty(game.TrashesInTheScene);
+        List<TrashDraggable> shown = [.. game.TrashesInTheScene];
+        Clear(game);
+
+        (game.MinNumberOfTrashes, game.MaxNumberOfTrashes) = (0, 1);
+        game.AssignTrashes();
+        Assert.Single(game.TrashesInTheScene);
+
+        (game.MinNumberOfTrashes, game.MaxNumberOfTrashes) = (3, 4);
+        while (shown.Count < game.TrashDraggables.Count)
+        {
+            shown.AddRange(game.TrashesInTheScene);
+            Clear(game);
+            game.AssignTrashes();
+        }
+
+        Assert.Equal(game.TrashDraggables.Count, shown.Take(game.TrashDraggables.Count).Distinct().Count());
+    }
+
+    [Fact]
+    public void APieceInTheWrongBinGoesBackSaysWhatItIsAndCountsAsAnError()
+    {
+        using var app = Start();
+        var game = Scenes.Find<CleanUpJoyrideGameController>()!;
+        var trash = game.TrashesInTheScene[0];
+        var wrong = game.TrashCans.First(can => can.TrashType != trash.TrashType);
+        var errors = 0;
+        game.OnWrongTrashCollected.AddListener(() => errors++);
+        var home = trash.Transform.Position;
+
+        trash.Transform.Position = wrong.Transform.Position;
+        game.OnReleaseOverTarget(trash, wrong.Value);
+        app.Advance(1);
+        Assert.Equal((1, home), (errors, trash.Transform.Position));
+        Assert.Contains(game.TrashesInTheScene, piece => piece == trash);
+        Assert.Equal($"CleanUpJoyrideLines.{trash.TrashType}", app.Journal.Lines.Last().Key);
+    }
+
+    [Fact]
+    public void TheRideWaitsAtEachRampUntilTheChildTapsItAndThenJumpsIt()
+    {
+        using var app = Start();
+        var game = Scenes.Find<CleanUpJoyrideGameController>()!;
+        game.NumberOfPickUpRounds = 1;
+        app.Advance(3);
+        foreach (var trash in game.TrashesInTheScene.ToList())
+            game.OnReleaseOverTarget(trash, game.GetCorrectTrashCan(trash)!.Value);
+
+        app.RunUntil(() => game.IsWaitingForRamp, 40);
+        var road = game.RidingBackgroundScrollerScroller.Backgrounds[0].Transform.Position;
+        app.Advance(20);
+        Assert.True(game.IsWaitingForRamp);
+        Assert.Equal(road, game.RidingBackgroundScrollerScroller.Backgrounds[0].Transform.Position);
+        Assert.False(app.Model<ScoreModel>().HasWon);
+
+        game.OnTappedOnRamp();
+        app.Advance(game.ScrollingSpeed + 0.5);
+        Assert.True(game.IsWaitingForRamp);
+        Assert.Equal(1, game.Rider.Jumps);
+    }
+
+    private static PlayHost Start()
+    {
+        var app = new PlayHost().Start(new AppOptions { Scene = "CleanUpJoyride" });
+        app.Advance(1);
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        app.Advance(1.5);
+        return app;
+    }
+
+    /// <summary>Takes the round's litter away as if it had all been sorted, without ending the round.</summary>
+    private static void Clear(CleanUpJoyrideGameController game)
+    {
+        foreach (var trash in game.TrashesInTheScene.ToList())
+            ((List<TrashDraggable>)game.TrashesInTheScene).Remove(trash);
+    }
+}
