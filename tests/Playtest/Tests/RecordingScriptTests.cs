@@ -45,7 +45,7 @@ public sealed class RecordingScriptTests
         var map = new Catalog().Scenes.Single(scene => scene.Kind == SceneKind.Map && scene.Episode is Episode3);
         var said = SceneLines.Of(map).Select(line => line.En).ToList();
 
-        Assert.Contains("A new game: The vehicle machine", said);
+        Assert.Contains("A new game: The vehicle spinner", said);
         Assert.Contains("You have found a butterfly!", said);
         Assert.DoesNotContain(said, text => text.Contains('{'));
     }

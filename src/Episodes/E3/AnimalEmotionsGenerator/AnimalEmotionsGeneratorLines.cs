@@ -2,21 +2,21 @@ namespace Korvani.Episodes.E3.AnimalEmotionsGenerator;
 
 internal static class AnimalEmotionsGeneratorLines
 {
-    public static readonly Line Title = new(de: "Der Gefühle-Automat", en: "The feelings machine");
+    public static readonly Line Title = new(de: "Das Gefühle-Drehspiel", en: "The feelings spinner");
 
     public static readonly Line Greeting = Cast.Vorivo.Says(
-        de: "Piep! Mein Automat hat die Tiere durcheinandergebracht.",
-        en: "Beep! My machine has mixed the animals up.");
+        de: "Piep! Mein Drehspiel hat die Tiere durcheinandergebracht.",
+        en: "Beep! My spinner toy has mixed the animals up.");
 
-    public static readonly Line PullTheLever = Cast.Vorivo.Says(de: "Zieh den roten Hebel nach unten!", en: "Pull the red lever down!");
+    public static readonly Line PullTheLever = Cast.Vorivo.Says(de: "Zieh die Kurbel nach unten!", en: "Pull the crank down!");
 
     public static readonly Line TurnTheReels = Cast.Vorivo.Says(
         de: "Schieb die Bilder hoch oder runter, bis ein ganzes Tier zu sehen ist.",
         en: "Slide the pictures up or down until you see a whole animal.");
 
     public static readonly Line GoOn = Cast.Vorivo.Says(
-        de: "Zieh den Hebel und setz ein Tier zusammen!",
-        en: "Pull the lever and put an animal together!");
+        de: "Zieh die Kurbel und setz ein Tier zusammen!",
+        en: "Pull the crank and put an animal together!");
 
     public static readonly Line Idle = Cast.Vorivo.Says(
         de: "Schieb ein Bild hoch oder runter. Passen Kopf und Ohren zusammen?",

@@ -2,21 +2,21 @@ namespace Korvani.Episodes.E3.VehicleGenerator;
 
 internal static class VehicleGeneratorLines
 {
-    public static readonly Line Title = new(de: "Der Fahrzeug-Automat", en: "The vehicle machine");
+    public static readonly Line Title = new(de: "Das Fahrzeug-Drehspiel", en: "The vehicle spinner");
 
     public static readonly Line Greeting = Cast.Zodi.Says(
-        de: "Schau mal, mein Automat! Er mischt Fahrzeuge durcheinander.",
-        en: "Look at my machine! It mixes vehicles up.");
+        de: "Schau mal, mein Drehspiel! Es mischt Fahrzeuge durcheinander.",
+        en: "Look at my spinner toy! It mixes vehicles up.");
 
-    public static readonly Line PullTheLever = Cast.Zodi.Says(de: "Zieh den roten Hebel nach unten!", en: "Pull the red lever down!");
+    public static readonly Line PullTheLever = Cast.Zodi.Says(de: "Zieh die Kurbel nach unten!", en: "Pull the crank down!");
 
     public static readonly Line TurnTheReels = Cast.Zodi.Says(
         de: "Schieb die Bilder hoch oder runter, bis ein ganzes Fahrzeug zu sehen ist.",
         en: "Slide the pictures up or down until you see a whole vehicle.");
 
     public static readonly Line GoOn = Cast.Zodi.Says(
-        de: "Zieh den Hebel und bau ein ganzes Fahrzeug!",
-        en: "Pull the lever and build a whole vehicle!");
+        de: "Zieh die Kurbel und bau ein ganzes Fahrzeug!",
+        en: "Pull the crank and build a whole vehicle!");
 
     public static readonly Line Idle = Cast.Zodi.Says(
         de: "Schieb ein Bild hoch oder runter. Passen alle drei Teile zusammen?",
