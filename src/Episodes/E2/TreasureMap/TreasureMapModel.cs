@@ -134,11 +134,15 @@ public sealed class TreasureMapModel(ChamberContainer chambers, FollowerCreature
         var records =
             _targetSubValues.Select(amount => new ChamberDto(amount, TargetItemIndex, Target.Picture, IsCollectible: true)).ToList();
 
-        // A crate of the wanted ingredient with an amount that no part of the order asks for, so that the child counts and adds
-        // instead of matching the picture.
-        int[] wrongAmounts = [.. Enumerable.Range(1, MostInACrate).Except([.. _targetSubValues, TargetTotalValue])];
-        for (var decoy = 0; decoy < DecoysPerRound && records.Count < _config.NumberOfChambers; decoy++)
-            records.Add(new ChamberDto(wrongAmounts.GetRandom(), TargetItemIndex, Target.Picture, IsCollectible: false));
+        // Crates of the wanted ingredient with amounts that no part of the order asks for, so that the child counts and adds
+        // instead of matching the picture. No two of them make the order's total together, since that would be right too.
+        List<int> wrongAmounts = [.. Enumerable.Range(1, MostInACrate).Except([.. _targetSubValues, TargetTotalValue])];
+        for (var decoy = 0; decoy < DecoysPerRound && wrongAmounts.Count > 0 && records.Count < _config.NumberOfChambers; decoy++)
+        {
+            var amount = wrongAmounts.GetRandom();
+            wrongAmounts.Remove(TargetTotalValue - amount);
+            records.Add(new ChamberDto(amount, TargetItemIndex, Target.Picture, IsCollectible: false));
+        }
 
         while (records.Count < _config.NumberOfChambers)
         {

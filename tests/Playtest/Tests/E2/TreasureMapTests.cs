@@ -11,11 +11,13 @@ namespace Korvani.Playtest.Tests.E2;
 public sealed class TreasureMapTests
 {
     [Theory]
-    [InlineData(0)]
-    [InlineData(2)]
-    public void CratesOfTheWantedFruitWithAnAmountThatNoPartAsksForAreWrong(int difficulty)
+    [InlineData(0, 1)]
+    [InlineData(2, 1)]
+    [InlineData(2, 2)]
+    [InlineData(2, 3)]
+    public void CratesOfTheWantedFruitWithAnAmountThatNoPartAsksForAreWrong(int difficulty, int seed)
     {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "TreasureMap", Difficulty = difficulty });
+        using var app = new PlayHost(new HostServices { Seed = seed }).Start(new AppOptions { Scene = "TreasureMap", Difficulty = difficulty });
         app.Advance(1);
         app.Model<TutorialModel>().SkipTutorial();
         var game = app.Model<TreasureMapModel>();
@@ -30,6 +32,7 @@ public sealed class TreasureMapTests
 
             Assert.NotEmpty(decoys);
             Assert.All(decoys, decoy => Assert.DoesNotContain(decoy.content.Amount, wanted.Append(wanted.Sum())));
+            Assert.DoesNotContain(wanted.Sum(), decoys.SelectMany((one, index) => decoys.Skip(index + 1).Select(other => one.content.Amount + other.content.Amount)));
             Assert.All(crates.Where(crate => crate.content.Value != game.TargetItemIndex), crate => Assert.False(crate.content.IsCollectible));
 
             await child.Stroke(TrailLayout.Home.ToVector3(), decoys[0].chamber.Position);
