@@ -43,4 +43,12 @@ public sealed class VocabularyTests
 
         Assert.Empty(words.Where(word => word.En != word.En.ToLowerInvariant()).Select(word => $"{word.Key}: {word.En}"));
     }
+
+    [Fact]
+    public void ConsonantSoundsAreClippedSoThatTheyBlendWithTheVowelAfterThem()
+    {
+        var drawnOut = Letters.Sounds.Where(sound => $"{sound.Value.De} {sound.Value.En}".Contains("@]]", StringComparison.Ordinal));
+
+        Assert.Empty(drawnOut.Select(sound => $"{sound.Key}: {sound.Value.De} / {sound.Value.En}"));
+    }
 }
