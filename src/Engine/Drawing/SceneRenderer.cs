@@ -10,6 +10,40 @@ public static class SceneRenderer
 
     public static void Draw(SKCanvas canvas, int width, int height) => Draw(canvas, SKRect.Create(width, height));
 
+    /// <summary>
+    /// Whether the renderers that fit make a difference to the present frame within <paramref name="reach"/> pixels of a screen point
+    /// (from the bottom left): whether something of them is seen there, and not off, transparent, off the screen or behind others.
+    /// </summary>
+    public static bool Shows(Func<Renderer, bool> fits, Vector2 screenPoint, int reach = 2)
+    {
+        var side = 2 * reach + 1;
+        using var patch = SKSurface.Create(new SKImageInfo(side, side));
+        var corner = new SKPoint(MathF.Round(screenPoint.X) - reach, MathF.Round(Screen.Height - screenPoint.Y) - reach);
+        return !Paint(leftOut: null).AsSpan().SequenceEqual(Paint(fits));
+
+        byte[] Paint(Func<Renderer, bool>? leftOut)
+        {
+            using (new SKAutoCanvasRestore(patch.Canvas))
+            {
+                patch.Canvas.Clear(SKColors.Transparent);
+                patch.Canvas.Translate(-corner.X, -corner.Y);
+                DrawList.LeftOut = leftOut;
+                try
+                {
+                    Draw(patch.Canvas, Screen.Width, Screen.Height);
+                }
+                finally
+                {
+                    DrawList.LeftOut = null;
+                }
+            }
+
+            using var image = patch.Snapshot();
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.Bytes;
+        }
+    }
+
     /// <summary>The present frame, at the screen's size unless another is given.</summary>
     public static Texture Capture(int? width = null, int? height = null)
     {

@@ -5,6 +5,9 @@ public sealed class RandomSource(long seed)
 {
     private ulong _state = (ulong)seed;
 
+    /// <summary>How many numbers it has given: for telling whether anything has drawn from it.</summary>
+    public long Draws { get; private set; }
+
     /// <summary>From 0 to 1, both included.</summary>
     public float Value => (Next() >> 40) / (float)((1 << 24) - 1);
 
@@ -25,6 +28,7 @@ public sealed class RandomSource(long seed)
     /// <summary>SplitMix64.</summary>
     private ulong Next()
     {
+        Draws++;
         var bits = _state += 0x9E3779B97F4A7C15;
         bits = (bits ^ (bits >> 30)) * 0xBF58476D1CE4E5B9;
         bits = (bits ^ (bits >> 27)) * 0x94D049BB133111EB;

@@ -9,6 +9,9 @@ public sealed partial class Child
     private const float RestSeconds = 0.1f;
     private const float SwipeSpeed = 25;
 
+    /// <summary>How long a child waits for a puff, a fade or a passing thing to clear from what it means to touch.</summary>
+    private const float SecondsToSeeIt = 1.5f;
+
     private readonly Journal _journal;
     private readonly CancellationToken _stop;
     private readonly Finger _finger;
@@ -25,20 +28,25 @@ public sealed partial class Child
     /// <summary>Whether a press in the world first waits for the game's input to be on. One on UI never does.</summary>
     public bool WaitsForInput { get; set; } = true;
 
+    /// <summary>
+    /// Whether a touch that lands on something not drawn there fails: true for a child who plays, false for one who touches at random.
+    /// </summary>
+    public bool TouchesOnlyWhatItSees { get; set; } = true;
+
     public bool IsPressing => _finger.IsDown;
 
     private static float PixelsPerUnit => Screen.Width / Camera.StandardView.Width;
 
     /// <summary>Another finger, to use at the same time.</summary>
-    public Child OtherHand() => new(_journal, _stop) { WaitsForInput = WaitsForInput };
+    public Child OtherHand() => new(_journal, _stop) { WaitsForInput = WaitsForInput, TouchesOnlyWhatItSees = TouchesOnlyWhatItSees };
 
     /// <summary>
     /// A hand that holds a figurine, whose feet are given in millimetres from its middle. It knows all the same gestures.
     /// </summary>
     public Child Figurine(IEnumerable<Vector2>? feet = null) =>
-        new(_journal, _stop, Finger.Figurine(feet)) { WaitsForInput = WaitsForInput };
+        new(_journal, _stop, Finger.Figurine(feet)) { WaitsForInput = WaitsForInput, TouchesOnlyWhatItSees = TouchesOnlyWhatItSees };
 
-    /// <summary>Whether the place is shown, on the screen and clear of the frame's buttons.</summary>
+    /// <summary>Whether the place is shown, on the screen and clear of the frame's buttons, and what takes a touch there is seen.</summary>
     public bool CanReach(Place place) =>
         place.Thing is not { ActiveInHierarchy: false } && place.ScreenPoints().Any(point => Obstacle(place, point) is null);
 
@@ -127,9 +135,11 @@ public sealed partial class Child
 
     private static bool IsOnScreen(Vector2 point) => new Rect(Vector2.Zero, Screen.Size).Contains(point);
 
-    private static string? Obstacle(Place place, Vector2 point) =>
+    /// <summary>Why a finger cannot touch the place at that point; what is not seen there is only explained when asked, at a cost.</summary>
+    private string? Obstacle(Place place, Vector2 point, bool explains = false) =>
         !IsOnScreen(point) ? $"it is off the screen, at pixel ({point.X:0}, {point.Y:0})"
         : FrameButtons.At(point) is { } button && button.SceneObject != place.Thing ? $"it is under the {button.Name}"
+        : TouchesOnlyWhatItSees && !Sight.IsSeen(point) ? (explains ? Sight.Explain(point) : "what takes the touch there is not seen")
         : null;
 
     private async Task Press(Place at, string move)
@@ -141,10 +151,13 @@ public sealed partial class Child
         _stop.ThrowIfCancellationRequested();
         if (at.Thing is { ActiveInHierarchy: false })
             throw new PlaytestException($"The child cannot {move}: it is not shown.");
-        if (!CanReach(at))
-            throw new PlaytestException($"The child cannot {move}: {Obstacle(at, at.ScreenPoint)}.");
 
-        var point = at.ScreenPoints().First(point => Obstacle(at, point) is null);
+        for (var end = Time.UnscaledElapsed + SecondsToSeeIt; !CanReach(at) && Time.UnscaledElapsed < end;)
+            await Wait(RestSeconds);
+
+        if (at.ScreenPoints().Cast<Vector2?>().FirstOrDefault(point => Obstacle(at, point!.Value) is null) is not { } point)
+            throw new PlaytestException($"The child cannot {move}: {Obstacle(at, at.ScreenPoint, explains: true)}.");
+
         _journal.NoteMove(move, point);
         await _finger.Down(point);
     }

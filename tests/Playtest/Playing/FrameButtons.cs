@@ -8,6 +8,7 @@ public static class FrameButtons
     public const string PenFilm = "PenFilmButton";
     public const string SkipTutorial = "SkipButton";
     public const string Next = "NextButton";
+    public const string Replay = "ReplayButton";
 
     /// <summary>The corner button that a finger would land on.</summary>
     public static Button? At(Vector2 screenPoint) =>

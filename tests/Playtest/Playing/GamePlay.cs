@@ -15,22 +15,27 @@ internal sealed class GamePlay
     private readonly Scene _scene = Scenes.Active;
     private readonly ScoreModel _score;
     private readonly int _earlierWins;
-    private bool _hasWon;
+    private float? _wonAt;
 
     public GamePlay(PlayHost app, MiniGameScene game, Solver solver)
     {
         (_app, _game, Solver) = (app, game, solver);
         _score = app.Model<ScoreModel>();
-        _score.HasWonEvent.Subscribe(_ => _hasWon = true, _scene.Lifetime);
+        _score.HasWonEvent.Subscribe(_ => _wonAt ??= Time.UnscaledElapsed, _scene.Lifetime);
         _earlierWins = SavedWins;
     }
 
     public Solver Solver { get; }
 
+    /// <summary>When the game was won, in unscaled seconds of the app, if it was.</summary>
+    public float? WonAt => _wonAt;
+
+    public bool HasWon => _wonAt is not null;
+
     public int SavedWins => _app.Model<MiniGameDataModel>().GetCompletedCount(_game.Config);
 
     /// <summary>Won, or left.</summary>
-    public bool IsOver => _hasWon || _scene.Lifetime.IsCancellationRequested;
+    public bool IsOver => HasWon || _scene.Lifetime.IsCancellationRequested;
 
     public bool IsInNextScene => _scene.Lifetime.IsCancellationRequested && _app.SceneName is not null;
 
@@ -38,7 +43,7 @@ internal sealed class GamePlay
     public void Solve()
     {
         SolveUntil(static () => false);
-        if (!_hasWon)
+        if (!HasWon)
             throw new PlaytestException("The game was left before it was won.");
         if (!_app.RunUntil(() => IsInNextScene || Bound.Find<WinModel>() is { IsVisible.Value: true }, SecondsToWinScreen))
             throw new PlaytestException("The game was won, but neither the win screen nor another scene came.");
@@ -78,7 +83,13 @@ internal sealed class GamePlay
             if (Solver.WaitsForInput)
                 await child.UntilInputIsOn();
 
-            await Solver.Move(child);
+            // What the game deals next must not depend on the solver, so it draws only from its own chance.
+            var draws = Rng.Source.Draws;
+            var move = Solver.Move(child);
+            if (Rng.Source.Draws != draws)
+                throw new PlaytestException($"{Solver.GetType().Name} drew from the game's random source; a solver draws from its Chance.");
+
+            await move;
         }
     }
 }

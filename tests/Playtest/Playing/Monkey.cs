@@ -22,6 +22,8 @@ public sealed class Monkey(RandomSource chance, Func<IReadOnlyList<Vector2>, boo
     /// <summary>One random gesture, or none when the filter refuses it.</summary>
     public async Task Touch(Child child)
     {
+        // A child who touches at random touches what it cannot see too.
+        child.TouchesOnlyWhatItSees = false;
         var point = Somewhere();
         if (refuses?.Invoke([point]) == true)
             return;

@@ -41,6 +41,9 @@ public abstract class Solver
 
     internal MiniGameScene Game { get; set; } = null!;
 
+    /// <summary>The trial's chance, for a choice among right moves. The game's random source is the game's alone.</summary>
+    protected internal RandomSource Chance { get; internal set; } = new(seed: 1);
+
     /// <summary>
     /// Makes the next right move in the scene as it stands, or none if it is not time for one. Called until the game is won.
     /// </summary>

@@ -27,6 +27,11 @@ public sealed class TrialTests
         HelpIsMute,
         IdleTimerIsMute,
         BreaksOnAMiss,
+        WinsByItself,
+        AppleIsOff,
+        AppleIsTransparent,
+        AppleIsUnderALeaf,
+        AppleHasAHitZone,
     }
 
     [Fact]
@@ -44,12 +49,28 @@ public sealed class TrialTests
     [InlineData(TrialKind.Help, Fault.HelpIsMute, "The help button")]
     [InlineData(TrialKind.Help, Fault.IdleTimerIsMute, "Waiting for 5 s")]
     [InlineData(TrialKind.Monkey, Fault.BreaksOnAMiss, "Stuck")]
+    [InlineData(TrialKind.Idle, Fault.WinsByItself, "wins by itself")]
+    [InlineData(TrialKind.Solve, Fault.AppleIsOff, "nothing of it is drawn")]
+    [InlineData(TrialKind.Solve, Fault.AppleIsTransparent, "transparent or covered")]
+    [InlineData(TrialKind.Solve, Fault.AppleIsUnderALeaf, "World/Leaf)")]
     public void ABrokenGameFailsWithTheReasonAndTheCommand(TrialKind kind, Fault fault, string reason)
     {
         var failure = Try(kind, fault).Failure;
 
         Assert.Contains(reason, failure);
         Assert.EndsWith($"./dev.sh {kind.ToString().ToLowerInvariant()} Orchard --language en --difficulty 0 --seed 1", failure);
+    }
+
+    /// <summary>An invisible hit zone that is laid over the picture, larger than it, is what a child touches when it touches the picture.</summary>
+    [Fact]
+    public void AHitZoneOverAPictureIsTouched() => Assert.Null(Try(TrialKind.Solve, Fault.AppleHasAHitZone).Failure);
+
+    [Fact]
+    public void ASolverThatDrawsFromTheGamesRandomSourceFails()
+    {
+        var trial = new SolveTrial { Content = () => Content(Fault.None), CreateSolver = () => new OrchardSolver { IsDrawingFromTheGame = true } };
+
+        Assert.Contains("drew from the game's random source", trial.Try(new Run(TrialKind.Solve, "Orchard")).Failure);
     }
 
     [Fact]
@@ -86,11 +107,22 @@ public sealed class TrialTests
 
     private sealed class OrchardSolver : Solver<OrchardScene>
     {
-        public override Task Move(Child child) => child.Tap(child.The<Tappable>());
+        public bool IsDrawingFromTheGame { get; init; }
+
+        public override Task Move(Child child)
+        {
+            // As a solver would that picks among right moves by the game's chance.
+            if (IsDrawingFromTheGame && Rng.Value < 0)
+                return Task.CompletedTask;
+
+            return child.Tap(child.The<Tappable>());
+        }
     }
 
     private sealed class OrchardScene : MiniGameScene
     {
+        private static readonly Sprite Leaf = Sprite.FromSvg("Leaf", 100, 100, """<rect width="100" height="100" fill="#4CAF50"/>""");
+
         public Fault Fault { get; init; }
 
         public override Line Title { get; } = new(de: "Obstgarten", en: "Orchard");
@@ -105,8 +137,15 @@ public sealed class TrialTests
         {
             stage.Backdrop(Backdrops.Meadow);
             var at = Fault switch { Fault.ButtonCoversIt => new Vector2(-8.9f, 4.5f), Fault.OffScreen => new Vector2(12, 0), _ => default };
-            var apple = stage.World.Picture(Thumbnail, at, width: 1).SceneObject;
-            apple.HitCircle(0.4f);
+            var picture = stage.World.Picture(Thumbnail, at, width: 1);
+            var apple = Fault == Fault.AppleHasAHitZone ? picture.SceneObject.Child("Zone") : picture.SceneObject;
+            apple.HitCircle(Fault == Fault.AppleHasAHitZone ? 0.8f : 0.4f);
+            picture.Enabled = Fault != Fault.AppleIsOff;
+            if (Fault == Fault.AppleIsTransparent)
+                picture.Alpha = 0;
+            if (Fault == Fault.AppleIsUnderALeaf)
+                stage.World.Picture(Leaf, at, width: 2, order: 5, name: "Leaf");
+
             var harvest = stage.Add(new Harvest { Faults = Fault == Fault.SettingIsMissing ? null! : [Fault] });
             apple.Add<Tappable>().OnTapped.Wire(harvest, static self => self.Pick());
             if (Fault == Fault.PictureIsMissing)
@@ -142,10 +181,22 @@ public sealed class TrialTests
                 _scoreModel.IncreaseScore();
         }
 
+        /// <summary>Apples that fall by themselves, as fast as the solver picks them.</summary>
+        private async Task Ripen()
+        {
+            while (!_scoreModel.HasWon)
+            {
+                await Wait.Seconds(0.2f, Lifetime);
+                _scoreModel.IncreaseScore();
+            }
+        }
+
         protected override void OnStart()
         {
             _inputService.OnMouseDownEvent
                 .Subscribe(_ => _isBroken |= Faults is [Fault.BreaksOnAMiss] && _inputService.GetObjectsUnderMouse() is [], Lifetime);
+            if (Faults is [Fault.WinsByItself])
+                Ripen().Forget();
             if (Faults is [Fault.TimeStaysSlow])
                 Runtime.Current.Schedule(FramePhase.Update, () => Time.Scale = 0.5f);
             if (Faults is not [Fault.LoopOutlivesIt])

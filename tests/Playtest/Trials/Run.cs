@@ -8,6 +8,7 @@ public enum TrialKind
     Leave,
     Help,
     Journey,
+    Idle,
 }
 
 /// <summary>One trial of one scene, with all that decides how it goes.</summary>

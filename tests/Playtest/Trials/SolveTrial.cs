@@ -7,9 +7,6 @@ namespace Korvani.Playtest.Trials;
 public sealed class SolveTrial : Trial
 {
     private const float SecondsOnWinScreen = 1.5f;
-    private const float SecondsToBegin = 0.3f;
-    private const float LongestExplanation = 20;
-    private const float LatestSkip = 6;
     private const int FramesBetweenRepaints = 10;
     private const int FramesBetweenComparisons = 60;
 
@@ -49,18 +46,5 @@ public sealed class SolveTrial : Trial
         OpenGame().Solve();
         App.Advance(SecondsOnWinScreen);
         App.AfterFrame -= afterFrame;
-    }
-
-    private void SkipTutorial()
-    {
-        // The button takes no press while it is being explained.
-        App.Advance(SecondsToBegin);
-        App.RunUntil(() => !AudioSource.IsAnyPlaying(clip => clip == FrameLines.Skip), LongestExplanation);
-        App.Advance(Chance.Range(SecondsToBegin, LatestSkip));
-        if (FrameButtons.Usable(FrameButtons.SkipTutorial) is not { } button)
-            return;
-
-        App.Act(child => child.Tap(button));
-        Require(App.RunUntil(() => Bound.TutorialStep is null, seconds: 3), "The skip button did not end the tutorial.");
     }
 }

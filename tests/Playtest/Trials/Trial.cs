@@ -12,6 +12,10 @@ public abstract class Trial
     /// <summary>What two screens rightly log when they are opened without their cause: a spent limit, an older account.</summary>
     private static readonly string[] ErrorsOfUncalledScenes = ["is not supposed to see it", "no email found in account service"];
 
+    private const float SecondsToBegin = 0.3f;
+    private const float LongestExplanation = 20;
+    private const float LatestSkip = 6;
+
     private int _frames;
 
     /// <summary>Other content than that which ships.</summary>
@@ -40,6 +44,7 @@ public abstract class Trial
         TrialKind.Leave => new LeaveTrial(),
         TrialKind.Help => new HelpTrial(),
         TrialKind.Journey => new JourneyTrial(),
+        TrialKind.Idle => new IdleTrial(),
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, null),
     };
 
@@ -122,8 +127,28 @@ public abstract class Trial
     private protected GamePlay Begin(MiniGameScene game)
     {
         var solver = CreateSolver?.Invoke() ?? Solver.For(game);
-        solver.Game = game;
+        (solver.Game, solver.Chance) = (game, Chance);
         return new GamePlay(App, game, solver);
+    }
+
+    /// <summary>Skips the tutorial of a play after one that was won, by its button, at a random moment once it may be pressed.</summary>
+    private protected void SkipTutorial()
+    {
+        // The button takes no press while it is being explained.
+        App.Advance(SecondsToBegin);
+        App.RunUntil(() => !AudioSource.IsAnyPlaying(clip => clip == FrameLines.Skip), LongestExplanation);
+        App.Advance(Chance.Range(SecondsToBegin, LatestSkip));
+
+        // A step may be one that cannot be skipped, such as the greeting.
+        App.RunUntil(() => FrameButtons.Usable(FrameButtons.SkipTutorial) is not null || Bound.TutorialStep is null, LongestExplanation);
+        if (FrameButtons.Usable(FrameButtons.SkipTutorial) is not { } button)
+        {
+            Require(Bound.TutorialStep is null, "The tutorial of a play after a win has no skip button that can be touched.");
+            return;
+        }
+
+        App.Act(child => child.Tap(button));
+        Require(App.RunUntil(() => Bound.TutorialStep is null, seconds: 3), "The skip button did not end the tutorial.");
     }
 
     private string Explain(Exception exception)

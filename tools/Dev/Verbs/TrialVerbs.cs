@@ -51,7 +51,7 @@ internal abstract class TrialVerb : Command
 }
 
 internal sealed class TrialsVerb()
-    : TrialVerb("trials", "Draw scenes, and put the games through all four trials", Enum.GetValues<TrialKind>());
+    : TrialVerb("trials", "Draw scenes, and put the games through every trial", Enum.GetValues<TrialKind>());
 
 internal sealed class DrawVerb() : TrialVerb("draw", "Build and draw scenes; fails on a missing picture, line or setting", TrialKind.Draw);
 
@@ -62,6 +62,9 @@ internal sealed class MonkeyVerb() : TrialVerb("monkey", "Win games after random
 internal sealed class LeaveVerb() : TrialVerb("leave", "Leave games at a random moment, and check the next scene", TrialKind.Leave);
 
 internal sealed class HelpVerb() : TrialVerb("help", "Ask games for help, by the button and by waiting", TrialKind.Help);
+
+internal sealed class IdleVerb()
+    : TrialVerb("idle", "Leave games unplayed for as long as their solvers take to win, and check that they stay unwon", TrialKind.Idle);
 
 internal sealed class JourneyVerb()
     : TrialVerb("journey", "Play episodes from the first start to their end; all of them, unless one is given", TrialKind.Journey);

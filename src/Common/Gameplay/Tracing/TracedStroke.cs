@@ -1,4 +1,5 @@
 using Korvani.Engine.Drawing;
+using Korvani.Common.Misc.Components.Touching;
 using Korvani.Engine.Splines;
 
 namespace Korvani.Common.Gameplay.Tracing;
@@ -25,6 +26,7 @@ public sealed class TracedStroke
         _spline = spline;
         _style = style;
         _root = parent.Child("Stroke");
+        _root.Add<TouchCue>();
         AddLine(style.TrackColor, style.Width, 0);
         var guide = AddLine(style.GuideColor, style.Width / 7, 1);
         guide.Dash = guide.Gap = IsDot ? 0 : style.Width / 3;

@@ -20,6 +20,16 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
 
     public DrawView View => view;
 
+    [ThreadStatic]
+    private static Func<Renderer, bool>? _leftOut;
+
+    /// <summary>Renderers that the drawing leaves out on this thread, to see what they add to the picture.</summary>
+    internal static Func<Renderer, bool>? LeftOut
+    {
+        get => _leftOut;
+        set => _leftOut = value;
+    }
+
     public static DrawList OfScenes(DrawView view, bool overlays)
     {
         var list = new DrawList(view, overlays);
@@ -210,6 +220,9 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
             around.Group.Masks.Add(mask);
             return;
         }
+
+        if (LeftOut?.Invoke(renderer) == true)
+            return;
 
         var rank = SortingLayers.Rank(renderer.SortingLayer, renderer.SortingOrder);
         around.Group.Members.Add(new DrawNode(around.Group, rank, DepthIn(around.Group, renderer.Transform))

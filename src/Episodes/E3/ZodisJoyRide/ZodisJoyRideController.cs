@@ -13,7 +13,8 @@ namespace Korvani.Episodes.E3.ZodisJoyRide;
 /// <summary>
 /// The rules of Zodi's balloon ride: fruits score and are named in English, chaos monsters slow the ride down, and the dynamic
 /// difficulty sets the speed and whether monsters come. Once the score stands one below its maximum and the ride has lasted long
-/// enough, the end of the ride comes into view, and its arrival wins the game.
+/// enough, the end of the ride comes into view, and its arrival wins the game. Fruit comes in the lane that the balloon is not in, and
+/// monsters in its own, so that a ride nobody steers catches nothing.
 /// </summary>
 public sealed class ZodisJoyRideController : BaseBehaviour
 {
@@ -54,6 +55,16 @@ public sealed class ZodisJoyRideController : BaseBehaviour
     /// <summary>Seconds before the end of the ride may come.</summary>
     public float MinimumPlayTime { get; set; }
 
+    /// <summary>Where the rows' fruit appears: kept in the lane that the balloon is not in.</summary>
+    public required Transform OtherLaneSpawn { get; set; }
+
+    /// <summary>Where the rows' monsters appear: kept in the balloon's own lane.</summary>
+    public required Transform OwnLaneSpawn { get; set; }
+
+    public required float UpperSpawnY { get; set; }
+
+    public required float LowerSpawnY { get; set; }
+
     private bool IsEndDue => _scoreModel.IsLastRound && MinimumPlayTime <= _stopwatchService.ElapsedTimeInSeconds.Value;
 
     public void StartGame()
@@ -88,6 +99,13 @@ public sealed class ZodisJoyRideController : BaseBehaviour
             .Where(_ => ZodisBalloon.SceneObject.ActiveInHierarchy && !_scoreModel.HasWon && IsEndDue)
             .SubscribeBlind(PrepareGameEnd, Lifetime);
         _scoreModel.Score.Skip(1).Where(_ => IsEndDue).SubscribeBlind(PrepareGameEnd, Lifetime);
+    }
+
+    protected override void OnUpdate()
+    {
+        var (own, other) = ZodisBalloon.IsOnLowerLane ? (LowerSpawnY, UpperSpawnY) : (UpperSpawnY, LowerSpawnY);
+        OwnLaneSpawn.Position = OwnLaneSpawn.Position with { Y = own };
+        OtherLaneSpawn.Position = OtherLaneSpawn.Position with { Y = other };
     }
 
     private void AdjustDifficulty(int difficulty)

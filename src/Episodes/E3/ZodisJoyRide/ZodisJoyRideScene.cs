@@ -55,10 +55,10 @@ public sealed class ZodisJoyRideScene : MiniGameScene
         });
         world.Child("Destroyer", new Vector2(-13, 0)).Add(new BoxCollider { Size = new Vector2(1, 20), IsTrigger = true }).SceneObject.Tag = Spawnable.DestroyerTag;
 
-        var (upper, lower) = (stage.World.Child("UpperSpawn", UpperLane with { X = SpawnX }).Transform, stage.World.Child("LowerSpawn", LowerLane with { X = SpawnX }).Transform);
+        var (otherLane, ownLane) = (stage.World.Child("FruitSpawn", UpperLane with { X = SpawnX }).Transform, stage.World.Child("MonsterSpawn", LowerLane with { X = SpawnX }).Transform);
         var spawner = stage.Add(new Spawner
         {
-            GameSpawnSettings = Rows(upper, lower),
+            GameSpawnSettings = Rows(otherLane, ownLane),
             SpawnOffset = new Vector3(ItemSpacing, 0, 0),
             SpawnableCountThreshold = 1,
             PositiveObjects = [.. Fruits.Select((fruit, index) => AddFruit(stage, fruit, index))],
@@ -75,6 +75,10 @@ public sealed class ZodisJoyRideScene : MiniGameScene
             NormalSpeedSettings = [3.5f, 4.5f, 5.5f],
             ClashSpeedSettings = [1.5f, 2, 2.5f],
             MinimumPlayTime = 15,
+            OtherLaneSpawn = otherLane,
+            OwnLaneSpawn = ownLane,
+            UpperSpawnY = UpperLane.Y,
+            LowerSpawnY = LowerLane.Y,
         });
         scroller.EndChunkAction.Wire(game, static g => g.EndGame());
         scroller.EndChunkAction.Wire(finish.Effect(Effects.Confetti(), new Vector2(0, 8)), static confetti => confetti.Play());
@@ -95,12 +99,15 @@ public sealed class ZodisJoyRideScene : MiniGameScene
         stage.Help.WhenIdle();
     }
 
-    /// <summary>Rows of fruit with a monster here and there, in both lanes; monsters come only above the easiest difficulty.</summary>
-    private static RoundSpawnSetting[] Rows(Transform upper, Transform lower) =>
+    /// <summary>
+    /// Rows of fruit in the lane that the balloon is not in when they appear, so that only a child who steers catches one, with a
+    /// monster here and there in the balloon's own lane; monsters come only above the easiest difficulty.
+    /// </summary>
+    private static RoundSpawnSetting[] Rows(Transform other, Transform own) =>
     [
-        new(new(SpawnChoice.Distinct, lower), new(SpawnChoice.Same, lower), new(SpawnChoice.Distinct, upper), new(SpawnChoice.Enemy, lower)),
-        new(new(SpawnChoice.Distinct, upper), new(SpawnChoice.Enemy, lower), new(SpawnChoice.Distinct, lower), new(SpawnChoice.Same, lower)),
-        new(new(SpawnChoice.Distinct, lower), new(SpawnChoice.Enemy, upper), new(SpawnChoice.Distinct, upper), new(SpawnChoice.Distinct, lower)),
+        new(new(SpawnChoice.Distinct, other), new(SpawnChoice.Same, other), new(SpawnChoice.Distinct, other), new(SpawnChoice.Enemy, own)),
+        new(new(SpawnChoice.Distinct, other), new(SpawnChoice.Enemy, own), new(SpawnChoice.Distinct, other), new(SpawnChoice.Same, other)),
+        new(new(SpawnChoice.Enemy, own), new(SpawnChoice.Distinct, other), new(SpawnChoice.Distinct, other), new(SpawnChoice.Distinct, other)),
     ];
 
     private static SceneObject AddChunk(SceneObject world, Backdrop land, int index)

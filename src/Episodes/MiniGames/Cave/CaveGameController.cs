@@ -237,8 +237,16 @@ public sealed class CaveGameController : BaseBehaviour
 
     private async Task SayTutorialEnd()
     {
-        if (LastMatched is { } data)
-            await _voiceover.PlayVoiceLines(Config.TutorialEndAudioClips(data), token: Lifetime);
+        // The praise for the match may stop the lines. The step ends all the same, or the tutorial would never count as done, and
+        // every later play would start it again, with no skip button.
+        try
+        {
+            if (LastMatched is { } data)
+                await _voiceover.PlayVoiceLines(Config.TutorialEndAudioClips(data), token: Lifetime);
+        }
+        catch (OperationCanceledException) when (!Lifetime.IsCancellationRequested)
+        {
+        }
 
         TutorialEndStep?.CompleteStepInParentTutorial();
     }

@@ -15,7 +15,8 @@ public sealed class WheelOfSoundsSolver : Solver<WheelOfSoundsScene>
 
         if (game.SelectedModel is not { } syllable)
         {
-            if (child.Find<MatchingItemView>() is not { } item)
+            // The hub covers the syllables while it shows the last match.
+            if (child.Find<MatchingItemView>(view => child.CanReach(view)) is not { } item)
                 return;
 
             await child.Tap(item);

@@ -37,7 +37,7 @@ public sealed class TransportBuildingMaterialSolver : Solver<TransportBuildingMa
     /// A piece and the group that it can be laid beside, into a group of at most the goal: the largest group that is too small first,
     /// else any pair, either way round, since a group may be walled in where another could still come to it.
     /// </summary>
-    private static (ConnectedGroupModel Piece, ConnectedGroupModel Core)? MergeThatFits(
+    private (ConnectedGroupModel Piece, ConnectedGroupModel Core)? MergeThatFits(
         GridModel grid, List<ConnectedGroupModel> groups, int goal)
     {
         List<(ConnectedGroupModel Piece, ConnectedGroupModel Core)> pairs =
@@ -51,11 +51,11 @@ public sealed class TransportBuildingMaterialSolver : Solver<TransportBuildingMa
             : pairs.Find(pair => Placement(grid, pair.Piece, pair.Core).Touches) is { Piece: not null } beside ? beside : pairs[0];
     }
 
-    private static Task Merge(Child child, GridModel grid, ConnectedGroupModel piece, ConnectedGroupModel core) =>
+    private Task Merge(Child child, GridModel grid, ConnectedGroupModel piece, ConnectedGroupModel core) =>
         child.Drag(piece.WorldPositions[0], grid.GetWorldPosition(piece.GridPositions[0] + Placement(grid, piece, core).Shift));
 
     /// <summary>Where the piece best goes: beside the core if it can, away from the others, and not where it lies.</summary>
-    private static (Vector2Int Shift, bool Touches) Placement(GridModel grid, ConnectedGroupModel piece, ConnectedGroupModel core)
+    private (Vector2Int Shift, bool Touches) Placement(GridModel grid, ConnectedGroupModel piece, ConnectedGroupModel core)
     {
         var (beside, others) = (CellsOf([core]), CellsOf(grid.GroupModels.Except([piece, core])));
         bool Touches(Vector2Int shift, HashSet<Vector2Int> cells) =>
@@ -67,18 +67,19 @@ public sealed class TransportBuildingMaterialSolver : Solver<TransportBuildingMa
             from y in Enumerable.Range(-Reach, 2 * Reach)
             select new Vector2Int(x, y);
         var best = shifts.Where(shift => piece.GridPositions.TrueForAll(cell => IsFree(cell + shift)))
-            .MinBy(shift => (!Touches(shift, beside), Touches(shift, others), shift == Vector2Int.Zero, Rng.Value));
+            .MinBy(shift => (!Touches(shift, beside), Touches(shift, others), shift == Vector2Int.Zero, Chance.Value));
         return (best, Touches(best, beside));
     }
 
     // A stroke runs along a seam, from a corner where no brick would be picked up.
-    private static Task Cut(Child child, GridModel grid, ConnectedGroupModel group)
+    private Task Cut(Child child, GridModel grid, ConnectedGroupModel group)
     {
         var taken = CellsOf(grid.GroupModels);
         var own = group.GridPositions;
-        var (cell, across) = own.SelectMany(at => new[] { Vector2Int.Right, Vector2Int.Up }.Select(step => (at, step)))
-            .Where(seam => own.Contains(seam.at + seam.step)).ToList().GetRandom();
-        var along = new Vector2Int(across.Y, across.X) * (Rng.Value < 0.5f ? 1 : -1);
+        var seams = own.SelectMany(at => new[] { Vector2Int.Right, Vector2Int.Up }.Select(step => (at, step)))
+            .Where(seam => own.Contains(seam.at + seam.step)).ToList();
+        var (cell, across) = Chance.Pick(seams);
+        var along = new Vector2Int(across.Y, across.X) * (Chance.Value < 0.5f ? 1 : -1);
         Vector2Int End(Vector2Int step)
         {
             var end = cell;

@@ -31,7 +31,10 @@ public sealed class TempleCleanUpSolver : Solver<TempleCleanUpScene>
     {
         if (grid.Shapes.FirstOrDefault(shape => shape.ShapeConfiguration.IsEqualTo(target)) is { } done)
         {
-            await child.Drag(done.Cells[0], game.TargetGrid.Position);
+            // A shape that has just been laid on the altar is gone from sight before it is gone from the grid.
+            if (child.CanReach(done.Cells[0]))
+                await child.Drag(done.Cells[0], game.TargetGrid.Position);
+
             return;
         }
 

@@ -1,0 +1,73 @@
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.Input;
+using Korvani.Toolkit;
+
+namespace Korvani.Playtest.Playing;
+
+/// <summary>
+/// Whether a child could see what a touch lands on: the thing that takes the touch there must be drawn at that point, and not be
+/// off, transparent, or covered by something drawn over it that does not take the touch. A thing with no picture of its own, such as a
+/// hit zone laid over a picture, is seen as its nearest ancestor with one; a <see cref="TouchCue"/> over it counts as its own.
+/// </summary>
+internal static class Sight
+{
+    private const int MostNamed = 4;
+
+    /// <summary>About half a child's fingertip, in units of the standard camera: what shows this near the touch is under the finger.</summary>
+    private const float ReachInUnits = 0.12f;
+
+    private static int Reach => Math.Max(1, (int)(ReachInUnits * Screen.Width / Camera.StandardView.Width));
+
+    /// <summary>Whether a touch at this screen point lands on nothing, or on something that is seen there.</summary>
+    public static bool IsSeen(Vector2 screenPoint) => ThingsUnder(screenPoint) is var under
+        && (under.Count == 0 || under.Exists(thing => IsSeenAt(thing, screenPoint)));
+
+    /// <summary>Why a touch at this screen point lands on nothing that is seen there, and what is seen there instead.</summary>
+    public static string Explain(Vector2 screenPoint)
+    {
+        var thing = ThingsUnder(screenPoint)[0];
+        var art = ArtOf(thing);
+        var name = thing.Path;
+        if (!art.Exists(renderer => renderer.IsActiveAndEnabled))
+            return $"{name} takes the touch there, but nothing of it is drawn";
+
+        var shown = Scenes.FindAll<Renderer>()
+            .Where(renderer => !art.Contains(renderer) && SceneRenderer.Shows(other => other == renderer, screenPoint, Reach))
+            .Select(renderer => renderer.SceneObject.Path).Distinct().TakeLast(MostNamed);
+        return $"{name} takes the touch there, but is transparent or covered there (by {string.Join(", ", shown)})";
+    }
+
+    /// <summary>What takes a touch at the point: the control or picture that it lands on in the UI, else the colliders in the world.</summary>
+    private static List<SceneObject> ThingsUnder(Vector2 screenPoint)
+    {
+        // A control is seen in all that it is drawn with: a button by its figure as well as by its face.
+        if (UiEvents.HitAt(screenPoint) is { } ui)
+            return [ui.GetInParent<Control>()?.SceneObject ?? ui];
+
+        var threeD = Bound.Find<InputService>()?.ThreeDMode ?? false;
+        return CameraHelper.GetAllHitsFromMainCamera(screenPoint, threeD).FindAll(hit => hit.Tag != InputService.IgnoreTag);
+    }
+
+    private static bool IsSeenAt(SceneObject thing, Vector2 screenPoint)
+    {
+        var art = ArtOf(thing).ToHashSet();
+        if (art.Count == 0)
+            return true;
+
+        art.UnionWith(Scenes.FindAll<TouchCue>().SelectMany(cue => cue.GetAllInChildren<Renderer>()));
+        return SceneRenderer.Shows(art.Contains, screenPoint, Reach);
+    }
+
+    /// <summary>The renderers of the thing and what it holds, or of its nearest ancestor that has any: on or off.</summary>
+    private static List<Renderer> ArtOf(SceneObject thing)
+    {
+        for (var holder = thing; holder is not null; holder = holder.Transform.Parent?.SceneObject)
+        {
+            var art = holder.GetAllInChildren<Renderer>(includeInactive: true).FindAll(renderer => renderer is not SpriteMask);
+            if (art.Count > 0)
+                return art;
+        }
+
+        return [];
+    }
+}
