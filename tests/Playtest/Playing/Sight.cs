@@ -37,12 +37,13 @@ internal static class Sight
         return $"{name} takes the touch there, but is transparent or covered there (by {string.Join(", ", shown)})";
     }
 
-    /// <summary>What takes a touch at the point: the control or picture that it lands on in the UI, else the colliders in the world.</summary>
+    /// <summary>What takes a touch at the point and must be seen: the control or picture that it lands on in the UI, else the world's colliders.</summary>
     private static List<SceneObject> ThingsUnder(Vector2 screenPoint)
     {
-        // A control is seen in all that it is drawn with: a button by its figure as well as by its face.
+        // A clear panel that takes touches, such as a list's that scrolls, is a hit zone over what is drawn beneath it. A control is
+        // seen in all that it is drawn with: a button by its figure as well as by its face.
         if (UiEvents.HitAt(screenPoint) is { } ui)
-            return [ui.GetInParent<Control>()?.SceneObject ?? ui];
+            return ui.Get<UiVisual>() is { Alpha: <= 0 } ? [] : [ui.GetInParent<Control>()?.SceneObject ?? ui];
 
         var threeD = Bound.Find<InputService>()?.ThreeDMode ?? false;
         return CameraHelper.GetAllHitsFromMainCamera(screenPoint, threeD).FindAll(hit => hit.Tag != InputService.IgnoreTag);
