@@ -30,7 +30,7 @@ public static class SceneRenderer
                 DrawList.LeftOut = leftOut;
                 try
                 {
-                    Draw(patch.Canvas, Screen.Width, Screen.Height);
+                    RasterCache.Glance(() => Draw(patch.Canvas, Screen.Width, Screen.Height));
                 }
                 finally
                 {

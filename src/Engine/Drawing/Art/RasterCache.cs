@@ -34,10 +34,37 @@ internal sealed class RasterCache(long budgetBytes)
     private (Runtime? App, int Frame) _drawing = (null, -1);
     private long _frames;
 
-    /// <summary>Pictures never change, so one cache serves every app of the process.</summary>
-    public static RasterCache Shared { get; } = new(192L << 20);
+    private static readonly RasterCache Main = new(192L << 20);
+    private static readonly RasterCache ForGlances = new(64L << 20);
+
+    [ThreadStatic]
+    private static bool _isGlancing;
+
+    /// <summary>
+    /// Pictures never change, so one cache serves every app of the process. A glance (<see cref="Glance"/>) has one of its own, so
+    /// that drawing a frame again at another size leaves alone what the cache has learnt of the sizes that the frames are shown at.
+    /// </summary>
+    public static RasterCache Shared => _isGlancing ? ForGlances : Main;
+
+    /// <summary>Whether this thread draws a glance, which no renderer takes for one of the frames that are shown.</summary>
+    public static bool IsGlancing => _isGlancing;
 
     public long Bytes { get; private set; }
+
+    /// <summary>Draws with the glances' own cache on this thread.</summary>
+    public static void Glance(Action draw)
+    {
+        var outer = _isGlancing;
+        _isGlancing = true;
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            _isGlancing = outer;
+        }
+    }
 
     /// <summary>Called before each frame is drawn. Drawing one frame again, on another canvas, makes the same choices.</summary>
     public void StartFrame()

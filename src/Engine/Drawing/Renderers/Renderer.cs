@@ -88,6 +88,10 @@ public abstract class Renderer : Behaviour
     /// </summary>
     internal bool StaysPut(SKCanvas canvas)
     {
+        // A glance on another canvas must not take the place of the frame's own drawing.
+        if (RasterCache.IsGlancing)
+            return _wasStill && _placementFrame == Time.FrameCount;
+
         var placement = canvas.TotalMatrix;
         var frame = Time.FrameCount;
         if (frame != _placementFrame)

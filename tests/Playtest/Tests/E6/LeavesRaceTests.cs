@@ -66,6 +66,9 @@ public sealed class LeavesRaceTests
             await child.Until(() => input.IsShakingEnabled);
             await child.Rub(At(input, input.TreeColliderSceneObject!.Transform.Position + new Vector3(0, 2, 0)), seconds: 4);
             await child.Until(() => input.IsLeafClickingEnabled);
+
+            // Moved to the helper's depth, the leaf lies behind him, where no child would see it.
+            child.TouchesOnlyWhatItSees = false;
             await child.Tap(At(input, leaf.Transform.Position + new Vector3(0, 0.4f, 0)));
             await child.Until(() => intro.ChosenLeaf == leaf && !leaf.ActiveInHierarchy);
             var (pickedUp, from) = (Time.Elapsed, intro.HelperTransform.Position);
