@@ -6,8 +6,8 @@ namespace Korvani.Playtest.Playing;
 
 /// <summary>
 /// Whether a child could see what a touch lands on: the thing that takes the touch there must be drawn at that point, and not be
-/// off, transparent, or covered by something drawn over it that does not take the touch. A thing with no picture of its own, such as a
-/// hit zone laid over a picture, is seen as its nearest ancestor with one; a <see cref="TouchCue"/> over it counts as its own.
+/// off, transparent, or covered by something drawn over it that does not take the touch. A hit zone with no picture of its own is seen
+/// as its parent, if that is a picture; a <see cref="TouchCue"/> over a thing counts as its own.
 /// </summary>
 internal static class Sight
 {
@@ -59,16 +59,21 @@ internal static class Sight
         return SceneRenderer.Shows(art.Contains, screenPoint, Reach);
     }
 
-    /// <summary>The renderers of the thing and what it holds, or of its nearest ancestor that has any: on or off.</summary>
+    /// <summary>
+    /// The renderers of the thing and what it holds, on or off; for a thing with none, those of its parent if the parent is a picture
+    /// itself. Otherwise it is a hit zone or a sensor, such as a viewfinder's, whose picture lies elsewhere, and is taken as seen.
+    /// </summary>
     private static List<Renderer> ArtOf(SceneObject thing)
     {
-        for (var holder = thing; holder is not null; holder = holder.Transform.Parent?.SceneObject)
-        {
-            var art = holder.GetAllInChildren<Renderer>(includeInactive: true).FindAll(renderer => renderer is not SpriteMask);
-            if (art.Count > 0)
-                return art;
-        }
+        var art = Pictures(thing);
+        if (art.Count > 0 || thing.Transform.Parent?.SceneObject is not { } parent || !parent.Components.Any(IsPicture))
+            return art;
 
-        return [];
+        return Pictures(parent);
     }
+
+    private static List<Renderer> Pictures(SceneObject holder) =>
+        holder.GetAllInChildren<Renderer>(includeInactive: true).FindAll(IsPicture);
+
+    private static bool IsPicture(Component component) => component is Renderer and not SpriteMask;
 }
