@@ -145,7 +145,8 @@ public sealed class JourneyTrial : Trial
         }
     }
 
-    private static Task Respond(Child child)
+    /// <summary>Taps the story's button to go on, or does the one move that the story waits for; nothing while it talks.</summary>
+    public static Task Respond(Child child)
     {
         if ((FrameButtons.Usable(FrameButtons.Next) ?? FrameButtons.Usable(AvatarScene.DoneButtonName)) is { } button)
             return child.Tap(button);

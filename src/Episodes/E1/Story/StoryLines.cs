@@ -2,42 +2,20 @@ namespace Korvani.Episodes.E1.Story;
 
 internal static class StoryLines
 {
-    public static readonly Line Welcome = new(
-        de: "Hallo! Schön, dass du da bist. Ich hüte das große Buch der Wörter.",
-        en: "Hello! I am so glad you are here. I look after the great book of words.");
+    public static readonly Line Welcome = new(de: "Hallo! Das ist das Buch der Wörter.", en: "Hello! This is the book of words.");
 
-    public static readonly Line TapTheBook = new(de: "Tippe auf das Buch!", en: "Tap the book!");
+    public static readonly Line Muddle = new(de: "Hihi! Fliegt weg, ihr Wörter!", en: "Hee hee! Fly away, words!");
 
-    public static readonly Line AllTheWords = new(
-        de: "Maus, Banane, Haus: Hier wohnen alle Wörter.", en: "Mouse, banana, house: all the words live here.");
-
-    public static readonly Line Muddle = new(
-        de: "Hihi! Ich bin ein Chaosmonster, und ich puste alle Wörter weg!",
-        en: "Hee hee! I am a chaos monster, and I will blow all the words away!");
-
-    public static readonly Line OhNo = new(
-        de: "Oh nein! Jetzt wirbeln die Wörter wild durcheinander.", en: "Oh no! Now the words are running wild.");
-
-    public static readonly Line WillYouHelp = new(
-        de: "Hilfst du mir, sie zurückzuholen? Komm, wir fangen bei Ono an!",
-        en: "Will you help me bring them back? Come on, let us start with Ono!");
-
-    public static readonly Line Jumble = new(de: "Hihi! Kuddelmuddel!", en: "Hee hee! Muddle and jumble!");
-
-    public static readonly Line WeWillTidy = new(
-        de: "Keine Sorge, wir räumen in deinem Kopf auf.", en: "Do not worry, we will tidy up inside your head.");
+    public static readonly Line WillYouHelp = new(de: "Oh nein! Hilfst du mir, sie einzufangen?", en: "Oh no! Will you help me catch them?");
 
     public static readonly Line TapTheFriend = new(de: "Tippe auf {0}, dann geht es los!", en: "Tap {0}, and off we go!");
 
     public static readonly Line Thanks = new(
         de: "Danke, du hast mir so geholfen! Bis bald!", en: "Thank you, you have helped me so much! See you soon!");
 
-    public static readonly Line OnoHello = new(
-        de: "Hallo, ich bin Ono! Ich reime den ganzen Tag.", en: "Hello, I am Ono! I make up rhymes all day long.");
+    public static readonly Line OnoHello = new(de: "Hallo, ich bin Ono! Ich liebe Reime.", en: "Hello, I am Ono! I love rhymes.");
 
-    public static readonly Line OnoTrouble = new(
-        de: "Die Maus wohnt in einem, äh, Schuh? Oje, meine Reime sind weg!",
-        en: "The mouse lives in a, um, shoe? Oh dear, my rhymes are gone!");
+    public static readonly Line OnoTrouble = new(de: "Oje, meine Reime sind ganz durcheinander!", en: "Oh dear, my rhymes are all muddled!");
 
     public static readonly Line OnoProof = new(
         de: "Die kleine Maus wohnt in dem Haus. Ich kann wieder reimen!", en: "The little mouse lives in the house. I can rhyme again!");

@@ -10,20 +10,29 @@ internal static class StoryProps
         .Ellipse(0, -130, 90, 24, Palette.Wood)
         .Stock("open-book", 0, -225, 300));
 
-    /// <summary>A picture card that is hidden until the story reveals it.</summary>
-    public static SpriteRenderer HiddenCard(this Script script, string stock, Vector2 at, float tilt = 0)
+    /// <summary>A picture card in the air.</summary>
+    public static SpriteRenderer Card(this Script script, string stock, Vector2 at, float tilt = 0)
     {
-        var card = script.Stage.World.Picture(PropArt.Card(2.2f, 2.2f), at, order: 5, name: stock).Turned(tilt).Inactive();
+        var card = script.Stage.World.Picture(PropArt.Card(2.2f, 2.2f), at, order: 5, name: stock).Turned(tilt);
         card.SceneObject.Picture(stock, width: 1.7f, order: 6);
         return card;
     }
+
+    /// <summary>A picture card that is hidden until the story reveals it.</summary>
+    public static SpriteRenderer HiddenCard(this Script script, string stock, Vector2 at, float tilt = 0) =>
+        script.Card(stock, at, tilt).Inactive();
 
     /// <summary>A chaos monster that is hidden until the story reveals it.</summary>
     public static Puppet HiddenMonster(this Script script, int index, float x) =>
         script.Place(Cast.ChaosMonster with { Skin = Skins.ChaosMonster(index) }, x, height: 3.4f).Inactive();
 
-    /// <summary>The card whirls off the top of the picture.</summary>
-    public static void Scatter(this Script script, Component card) => script.Timeline
-        .Sound(Sounds.Whoosh)
-        .Move(card.Transform, new Vector3(card.Transform.LocalPosition.X * 2, 8, 0), 0.5f, Easing.InQuad);
+    /// <summary>The cards whirl off the top of the picture, all in one gust.</summary>
+    public static void Scatter(this Script script, IEnumerable<Component> cards)
+    {
+        script.Timeline.Sound(Sounds.Whoosh);
+        foreach (var card in cards)
+            script.Timeline.Meanwhile().Move(card.Transform, new Vector3(card.Transform.LocalPosition.X * 2, 8, 0), 0.5f, Easing.InQuad);
+
+        script.Timeline.Then();
+    }
 }

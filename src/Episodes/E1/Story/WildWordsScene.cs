@@ -1,6 +1,9 @@
 namespace Korvani.Episodes.E1.Story;
 
-/// <summary>The opening: the guardian shows the book of words, and a chaos monster blows the words out of it.</summary>
+/// <summary>
+/// The opening: the guardian shows the book of words, and a chaos monster blows the words out of it. A first viewing cannot be skipped,
+/// so it is over in a few lines.
+/// </summary>
 public sealed class WildWordsScene : CutsceneScene
 {
     private static readonly string[] Words = ["mouse", "banana", "house"];
@@ -8,21 +11,16 @@ public sealed class WildWordsScene : CutsceneScene
     protected override void Write(Script script)
     {
         script.Stage.Backdrop(Backdrops.Meadow with { Light = Light.Morning });
-        var book = script.Stage.World.Picture(StoryProps.Book, new Vector2(0, Script.Floor));
-        var cards = Words.Select((word, index) => script.HiddenCard(word, new Vector2(index * 2.8f - 2.8f, index == 1 ? 2.4f : 1.8f), 10 - index * 10)).ToList();
+        script.Stage.World.Picture(StoryProps.Book, new Vector2(0, Script.Floor));
+        var cards = Words.Select((word, index) => script.Card(word, new Vector2(index * 2.8f - 2.8f, index == 1 ? 2.4f : 1.8f), 10 - index * 10)).ToList();
         var monster = script.HiddenMonster(0, x: 5);
-        var guardian = script.Enter(Cast.Guardian, x: -5);
+        var guardian = script.Place(Cast.Guardian, x: -5);
 
         script.Say(guardian, StoryLines.Welcome, Feeling.Happy);
-        script.Tap(book, StoryLines.TapTheBook);
-        cards.ForEach(script.Reveal);
-        script.Say(guardian, StoryLines.AllTheWords, Feeling.Happy);
         script.Reveal(monster);
-        script.Act(PuppetMoves.Startle, guardian);
         script.Say(monster, StoryLines.Muddle, Feeling.Laughing);
-        cards.ForEach(script.Scatter);
-        script.Exit(monster);
-        script.Say(guardian, StoryLines.OhNo, Feeling.Sad);
-        script.Say(guardian, StoryLines.WillYouHelp);
+        script.Scatter(cards);
+        script.Vanish(monster);
+        script.Say(guardian, StoryLines.WillYouHelp, Feeling.Sad);
     }
 }

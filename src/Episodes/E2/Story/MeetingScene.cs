@@ -9,12 +9,8 @@ internal sealed class MeetingScene(Area area, Chapter chapter) : CutsceneScene
         script.Stage.World.Picture(PropArt.Shadow, new Vector2(6.2f, Script.Floor), width: 2);
         script.Stage.World.Picture(chapter.Prop, new Vector2(6.2f, Script.Floor + 0.9f), width: 2, order: 1);
         var friend = script.Place(area.Host, x: 2.8f, height: 5);
-        var robin = script.Enter(Cast.Guardian, x: -3.5f);
-        script.Tap(friend, StoryLines.SayHello);
-        script.Act(PuppetMoves.Wave, friend);
+        script.Place(Cast.Guardian, x: -3.5f);
         script.Say(friend, chapter.Hello, Feeling.Happy);
         script.Say(friend, chapter.Trouble, Feeling.Sad);
-        script.Say(robin, StoryLines.WeHelp, Feeling.Happy);
-        script.Act(PuppetMoves.PositiveReaction, friend, robin);
     }
 }

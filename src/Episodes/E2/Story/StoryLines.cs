@@ -2,19 +2,10 @@ namespace Korvani.Episodes.E2.Story;
 
 internal static class StoryLines
 {
-    public static readonly Line Mischief = new(
-        de: "Hihi, alle schlafen noch. Ich puste die Zahlen von der Uhr!",
-        en: "Hee hee, everyone is still asleep. I'll blow the numbers off the clock!");
-
     public static readonly Line WakeRobin = new(de: "Schnell, tippe auf Robin und weck sie auf!", en: "Quick, tap Robin and wake her up!");
 
     public static readonly Line NumeralsGone = new(
-        de: "Oh nein, alle zwölf Zahlen sind weg! Ohne die Uhr kann unser Stadtfest nicht beginnen.",
-        en: "Oh no, all twelve numbers are gone! Without the clock, our town party can't begin.");
-
-    public static readonly Line Quest = new(de: "Hilfst du mir, sie zu suchen? Dann los!", en: "Will you help me look for them? Let's go!");
-    public static readonly Line SayHello = new(de: "Schau, da ist jemand. Tippe, um Hallo zu sagen!", en: "Look, there is someone. Tap to say hello!");
-    public static readonly Line WeHelp = new(de: "Wir helfen dir. Zusammen schaffen wir das!", en: "We'll help you. Together we can do it!");
+        de: "Oh nein, die Zahlen sind weg! Hilfst du mir, sie zu finden?", en: "Oh no, the numbers are gone! Will you help me find them?");
 
     public static readonly Line LiluHello = new(de: "Hallo, ich bin Lilu, die Entdeckerin!", en: "Hello, I'm Lilu the explorer!");
     public static readonly Line NinoHello = new(de: "Ahoi, ich bin Käpt'n Nino!", en: "Ahoy, I'm Captain Nino!");
@@ -23,8 +14,7 @@ internal static class StoryLines
     public static readonly Line MomoHello = new(de: "Herein, herein! Ich bin Momo, der Bäcker.", en: "Come in, come in! I'm Momo the baker.");
 
     public static readonly Line LiluTrouble = new(
-        de: "Ich habe Zahlen vorbeifliegen sehen. Aber auf meiner Wiese sind überall Chaosmonster.",
-        en: "I saw some numbers fly past. But there are chaos monsters all over my meadow.");
+        de: "Ich habe Zahlen fliegen sehen. Aber überall sind Monster!", en: "I saw numbers fly by. But monsters are everywhere!");
 
     public static readonly Line NinoTrouble = new(
         de: "Zwei Zahlen sind auf meiner Schatzinsel gelandet. Allein finde ich den Weg nicht.",

@@ -9,8 +9,8 @@ internal sealed class MeetingScene(Area area, Greeting greeting) : CutsceneScene
         var prop = script.Stage.World.Picture(greeting.Prop, new Vector2(6.4f, Script.Floor + 1.2f), width: 2.4f, order: 1);
         script.Stage.World.Picture(PropArt.Shadow, new Vector2(6.4f, Script.Floor), width: 2.2f);
 
-        var host = area.Host == Cast.Zodi ? script.Enter(Cast.Zodi, x: 1.5f) : script.Place(area.Host, x: 2, height: 4.6f);
-        var zodi = area.Host == Cast.Zodi ? host : script.Enter(Cast.Zodi, x: -4);
+        var host = area.Host == Cast.Zodi ? script.Place(Cast.Zodi, x: 1.5f) : script.Place(area.Host, x: 2, height: 4.6f);
+        var zodi = area.Host == Cast.Zodi ? host : script.Place(Cast.Zodi, x: -4);
         if (host != zodi)
         {
             script.Tap(host, StoryLines.SayHello);
@@ -18,11 +18,10 @@ internal sealed class MeetingScene(Area area, Greeting greeting) : CutsceneScene
         }
 
         script.Say(host, greeting.Hello, Feeling.Happy);
-        script.Timeline.Scale(prop.Transform, 1.25f, 0.25f).Then().Scale(prop.Transform, 1, 0.25f);
+        script.Timeline.Scale(prop.Transform, 1.25f, 0.25f).Then().Scale(prop.Transform, 1, 0.25f).Meanwhile();
         script.Say(host, greeting.Word, Feeling.Happy);
         script.Say(host, greeting.Trouble, Feeling.Sad);
         if (host != zodi)
             script.Say(zodi, StoryLines.WeHelp, Feeling.Happy);
-        script.Act(PuppetMoves.PositiveReaction, host, zodi);
     }
 }

@@ -2,43 +2,23 @@ namespace Korvani.Episodes.E3.Story;
 
 internal static class StoryLines
 {
-    public static readonly Line ZodiHello = new(de: "Hallo! Ich bin Zodi.", en: "Hi there! I'm Zodi.");
-
     public static readonly Line Party = new(
-        de: "Heute Abend feiere ich eine große Gartenparty, und alle meine Freunde kommen!",
-        en: "Tonight I'm having a big garden party, and all my friends are coming!");
-
-    public static readonly Line WeSpeakEnglish = new(
-        de: "Auf meiner Party sprechen alle Englisch. Hallo heißt auf Englisch:",
-        en: "At my party everyone speaks English. Listen to how we say hello:");
-
-    public static readonly Line Hello = Line.English("Hello!");
-
-    public static readonly Line SendInvitations = new(
-        de: "Tippe auf die Einladungen, dann fliegen sie zu meinen Freunden!",
-        en: "Tap the invitations, and they will fly to my friends!");
-
-    public static readonly Line Mischief = new(
-        de: "Eine Party, und keiner lädt mich ein? Dann bringe ich alles durcheinander!",
-        en: "A party, and nobody invited me? Then I'll mix everything up!");
+        de: "Hallo, ich bin Zodi! Heute ist meine Gartenparty.", en: "Hi, I'm Zodi! Today is my garden party.");
 
     public static readonly Line ThingsGone = new(
-        de: "Oh nein, meine Partysachen sind weg! Hilfst du mir, alles vorzubereiten? Dabei lernen wir englische Wörter.",
-        en: "Oh no, my party things are gone! Will you help me get everything ready? We'll learn English words on the way.");
+        de: "Oh nein, meine Partysachen! Hilfst du mir?", en: "Oh no, my party things! Will you help me?");
 
     public static readonly Line SayHello = new(de: "Schau, da ist jemand. Tippe, um Hallo zu sagen!", en: "Look, someone is there. Tap to say hello!");
 
     public static readonly Line WeHelp = new(de: "Wir helfen dir! Los geht's.", en: "We'll help you! Let's go.");
 
     public static readonly Line RoadHello = new(
-        de: "Hier ist die Straße zu meiner Party. Meine Gäste kommen mit Fahrzeugen. Ein Bus heißt auf Englisch:",
-        en: "This is the road to my party. My guests are coming in vehicles. Listen to the English word for this one:");
+        de: "Hier kommen Gäste. Hör mal:", en: "Here come the guests. Listen:");
 
     public static readonly Line Bus = Line.English("a bus");
 
     public static readonly Line RoadTrouble = new(
-        de: "Aber das Chaosmonster hat Löcher in die Straße gemacht, und die Fahrzeuge kommen nicht durch!",
-        en: "But the chaos monster has made holes in the road, and the vehicles can't get through!");
+        de: "Aber in der Straße sind Löcher!", en: "But there are holes in the road!");
 
     public static readonly Line DovuHello = new(
         de: "Hallo, ich bin Dovu! In meiner Höhle leuchten alle Farben. Rot heißt auf Englisch:",

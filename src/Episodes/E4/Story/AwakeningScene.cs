@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E4.Story;
 
 /// <summary>
 /// Zuri has stood asleep at the temple gate as a statue of stone. The chaos bug steals the three light stones of the gate, and the child
-/// wakes Zuri.
+/// wakes Zuri. A first viewing cannot be skipped, so it is over in a few lines.
 /// </summary>
 internal sealed class AwakeningScene : CutsceneScene
 {
@@ -19,16 +19,15 @@ internal sealed class AwakeningScene : CutsceneScene
         var zuri = script.Place(Cast.Zuri, x: ZuriX).Inactive();
         script.Timeline.SetBool(statue.Animator, PuppetMoves.Sleeping, true);
 
-        var bug = script.Enter(StoryCast.ChaosBug, x: 4.4f, height: 3);
-        script.Say(bug, StoryLines.Mischief, Feeling.Laughing);
-        script.Timeline.Trigger(bug.Animator, PuppetMoves.Jump).Sound(Sounds.Chaos);
+        var bug = script.Place(StoryCast.ChaosBug, x: 4.4f, height: 3);
+        script.Timeline.Call(bug, static self => self.Feeling = Feeling.Laughing).Trigger(bug.Animator, PuppetMoves.Jump).Sound(Sounds.Chaos);
         foreach (var (stone, index) in stones.Select((stone, index) => (stone, index)))
             script.Timeline.Meanwhile(0.15f).Jump(stone, new Vector3(5 + index, -3.4f, 0), height: 2, duration: 1);
         script.Timeline.Then();
         foreach (var stone in stones)
             script.Timeline.Meanwhile().Hide(stone.SceneObject);
         script.Timeline.Then().Sound(Sounds.Giggle);
-        script.Exit(bug);
+        script.Vanish(bug);
 
         script.Tap(statue, StoryLines.WakeZuri);
         var awakening = script.Timeline.Director.SceneObject;
@@ -38,11 +37,7 @@ internal sealed class AwakeningScene : CutsceneScene
             AnimationToPlayEverytimeExceptFirstTime = QuickAwakening(script.Stage, awakening, statue, zuri),
         });
         script.Timeline.Wait(AwakeningSeconds);
-        script.Say(zuri, StoryLines.Thanks, Feeling.Happy);
         script.Say(zuri, StoryLines.StonesGone, Feeling.Sad);
-        script.Say(zuri, StoryLines.Quest, Feeling.Happy);
-        script.Act(PuppetMoves.Wave, zuri);
-        script.Exit(zuri);
     }
 
     /// <summary>The stone cracks three times, bursts, and Zuri yawns and blinks at the child.</summary>

@@ -9,18 +9,10 @@ internal sealed class MeetingScene(Area area, Chapter chapter) : CutsceneScene
         script.Stage.World.Picture(PropArt.Shadow, new Vector2(6.2f, Script.Floor), width: 2);
         script.Stage.World.Picture(chapter.Prop, new Vector2(6.2f, Script.Floor + 0.9f), width: 2, order: 1);
         var friend = script.Place(area.Host, x: 2.8f, height: area.Host == Cast.Thinker ? 3.4f : 5);
-        var zuri = area.Host == Cast.Zuri ? null : script.Enter(Cast.Zuri, x: -3.5f);
-        script.Tap(friend, StoryLines.SayHello);
-        script.Act(PuppetMoves.Wave, friend);
+        if (area.Host != Cast.Zuri)
+            script.Place(Cast.Zuri, x: -3.5f);
+
         script.Say(friend, chapter.Hello, Feeling.Happy);
         script.Say(friend, chapter.Trouble, Feeling.Sad);
-        if (zuri is null)
-        {
-            script.Act(PuppetMoves.PositiveReaction, friend);
-            return;
-        }
-
-        script.Say(zuri, StoryLines.WeHelp, Feeling.Happy);
-        script.Act(PuppetMoves.PositiveReaction, friend, zuri);
     }
 }

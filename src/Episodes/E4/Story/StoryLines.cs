@@ -2,32 +2,17 @@ namespace Korvani.Episodes.E4.Story;
 
 internal static class StoryLines
 {
-    public static readonly Line Mischief = new(
-        de: "Hihi, Zuri schläft tief und fest. Ich stibitze die Leuchtsteine vom Tempeltor!",
-        en: "Hee hee, Zuri is fast asleep. I'll pinch the light stones from the temple gate!");
-
     public static readonly Line WakeZuri = new(de: "Schnell, tippe auf Zuri und weck sie auf!", en: "Quick, tap Zuri and wake her up!");
 
-    public static readonly Line Thanks = new(de: "Oh! Danke, dass du mich geweckt hast.", en: "Oh! Thank you for waking me up.");
-
     public static readonly Line StonesGone = new(
-        de: "Die drei Leuchtsteine sind weg! Ohne sie bleibt der Tempel der Denker dunkel.",
-        en: "The three light stones are gone! Without them, the Temple of Thinkers stays dark.");
+        de: "Die Leuchtsteine sind weg! Hilfst du mir, sie zu finden?", en: "The light stones are gone! Will you help me find them?");
 
-    public static readonly Line Quest = new(
-        de: "Hilfst du mir, sie wiederzufinden? Wir müssen gut nachdenken. Los geht's!",
-        en: "Will you help me find them again? We'll have to think hard. Let's go!");
-
-    public static readonly Line SayHello = new(de: "Schau, da ist jemand. Tippe, um Hallo zu sagen!", en: "Look, there is someone. Tap to say hello!");
-    public static readonly Line WeHelp = new(de: "Wir helfen dir. Zusammen denken wir uns etwas aus!", en: "We'll help you. Together we'll think of something!");
-
-    public static readonly Line ThinkerHello = new(de: "Hallo! Ich bin ein Denker. Wir wohnen im Wald.", en: "Hello! I'm a thinker. We live in the forest.");
+    public static readonly Line ThinkerHello = new(de: "Hallo! Ich bin ein Denker.", en: "Hello! I'm a thinker.");
     public static readonly Line ExplorerHello = new(de: "Hallo, ich bin Lilu! Ich erforsche diese Höhle.", en: "Hello, I'm Lilu! I'm exploring this cave.");
     public static readonly Line ZuriHello = new(de: "Willkommen in meinem Tempel!", en: "Welcome to my temple!");
 
     public static readonly Line ThinkerTrouble = new(
-        de: "Der Chaoskäfer hat alles durcheinandergebracht. Das Wasser fließt nicht mehr, und alle Denker laufen herum!",
-        en: "The chaos bug has muddled everything up. The water has stopped, and the thinkers are running all over!");
+        de: "Der Chaoskäfer hat das Wasser angehalten!", en: "The chaos bug has stopped the water!");
 
     public static readonly Line ExplorerTrouble = new(
         de: "Hier drin ist alles verdreht. Ich komme nicht über die Lücken und nicht ans Licht.",
