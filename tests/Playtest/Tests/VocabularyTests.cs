@@ -1,3 +1,4 @@
+using Korvani.App;
 using Korvani.Episodes.E1;
 using Korvani.Episodes.E3;
 using Korvani.Episodes.E6;
@@ -50,5 +51,16 @@ public sealed class VocabularyTests
         var drawnOut = Letters.Sounds.Where(sound => $"{sound.Value.De} {sound.Value.En}".Contains("@]]", StringComparison.Ordinal));
 
         Assert.Empty(drawnOut.Select(sound => $"{sound.Key}: {sound.Value.De} / {sound.Value.En}"));
+    }
+
+    [Fact]
+    public void EnglishGameTitlesAreInSentenceCaseWithOnlyNamesCapitalised()
+    {
+        string[] alsoNames = ["Chaos", "King", "Mumble"];
+        var titles = new Catalog().Scenes.OfType<MiniGameScene>().Select(game => game.Title.En).Distinct();
+        var capitalised = titles.Where(title => title.Split(' ', '-').Skip(1)
+            .Any(word => word.Length > 0 && char.IsUpper(word[0]) && !Names.Contains(word.Split('\'')[0]) && !alsoNames.Contains(word)));
+
+        Assert.Empty(capitalised);
     }
 }

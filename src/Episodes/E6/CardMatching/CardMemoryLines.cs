@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E6.CardMatching;
 
 internal static class CardMemoryLines
 {
-    public static readonly Line Title = new(de: "Waldpaare", en: "Forest Pairs");
+    public static readonly Line Title = new(de: "Waldpaare", en: "Forest pairs");
     public static readonly Line Rule = new(
         de: "Alles aus dem Wald versteckt sich hier zweimal: Bäume, Blumen und Tiere.",
         en: "Everything from the forest is hiding here twice: trees, flowers and animals.");

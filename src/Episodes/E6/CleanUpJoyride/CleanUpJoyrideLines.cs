@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E6.CleanUpJoyride;
 
 internal static class CleanUpJoyrideLines
 {
-    public static readonly Line Title = new(de: "Aufräumfahrt", en: "Clean-up Ride");
+    public static readonly Line Title = new(de: "Aufräumfahrt", en: "Clean-up ride");
     public static readonly Line Intro = new(
         de: "Oh nein, hier liegt Müll in der Wiese! Den räumen wir auf, bevor wir losradeln.",
         en: "Oh no, there's litter in the meadow! Let's tidy it up before we ride off.");

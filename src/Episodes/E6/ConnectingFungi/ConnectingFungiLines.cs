@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E6.ConnectingFungi;
 
 internal static class ConnectingFungiLines
 {
-    public static readonly Line Title = new(de: "Pilze verbinden", en: "Connecting Fungi");
+    public static readonly Line Title = new(de: "Pilze verbinden", en: "Connecting fungi");
     public static readonly Line Intro = new(
         de: "Unter der Erde halten sich Pilze an den Händen: mit ganz feinen weißen Fäden. Die heißen Myzel.",
         en: "Under the ground, mushrooms hold hands with very fine white threads. They are called mycelium.");

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E6.CreateEcosystem;
 
 internal static class CreateAnEcosystemLines
 {
-    public static readonly Line Title = new(de: "Leben am See", en: "Life at the Lake");
+    public static readonly Line Title = new(de: "Leben am See", en: "Life at the lake");
     public static readonly Line Intro = new(
         de: "Hier am See fehlt noch viel. Hilf mir, ihn mit Pflanzen und Tieren zu füllen!",
         en: "A lot is still missing here at the lake. Help me fill it with plants and animals!");

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E6.GrowingPlants;
 
 internal static class GrowingPlantsLines
 {
-    public static readonly Line Title = new(de: "Pflanzen gießen", en: "Growing Plants");
+    public static readonly Line Title = new(de: "Pflanzen gießen", en: "Growing plants");
     public static readonly Line Intro = new(
         de: "Im Garten sind Samen in der Erde. Sie brauchen Regen, damit sie wachsen.",
         en: "There are seeds in the garden soil. They need rain to grow.");

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E6.LeavesRace;
 
 internal static class LeavesRaceLines
 {
-    public static readonly Line Title = new(de: "Das Blätterrennen", en: "The Leaf Race");
+    public static readonly Line Title = new(de: "Das Blätterrennen", en: "The leaf race");
 
     public static readonly Line Greeting = new(
         de: "Ein Blatt kann auf dem Wasser schwimmen wie ein kleines Boot! Lass uns eins holen.",

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E6.PhotoSafari;
 
 internal static class PhotoSafariLines
 {
-    public static readonly Line Title = new(de: "Fotosafari", en: "Photo Safari");
+    public static readonly Line Title = new(de: "Fotosafari", en: "Photo safari");
 
     public static readonly Line Greeting = new(
         de: "Wir gehen auf Fotosafari! Hier verstecken sich viele Tiere. Wir machen drei Fotos.",

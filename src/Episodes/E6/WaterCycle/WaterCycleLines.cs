@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E6.WaterCycle;
 
 internal static class WaterCycleLines
 {
-    public static readonly Line Title = new(de: "Der Wasserkreislauf", en: "The Water Cycle");
+    public static readonly Line Title = new(de: "Der Wasserkreislauf", en: "The water cycle");
 
     public static readonly Line Greeting = new(
         de: "Wasser geht auf die Reise: vom See in den Himmel und wieder zurück. Hilfst du ihm?",

@@ -43,7 +43,7 @@ public static class SlotMachineArt
     /// The wooden toy that holds the rollers: two painted posts with round tops on a plank, a board behind the rollers, and a little
     /// plaque below them for the word. Its pivot is at the middle of the rollers' window.
     /// </summary>
-    public static Sprite Cabinet(float width, float height, Color color) => Sketch.Centered(nameof(Cabinet), width * Unit + 120, height * Unit + 140, pen =>
+    public static Sprite Stand(float width, float height, Color color) => Sketch.Centered(nameof(Stand), width * Unit + 120, height * Unit + 140, pen =>
     {
         var (w, h) = (width * Unit, height * Unit);
         pen.Shadow(0, h / 2 + 30, w * 0.6f)

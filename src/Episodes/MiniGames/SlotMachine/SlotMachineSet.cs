@@ -30,7 +30,7 @@ public sealed class SlotMachineSet
         (_stage, Spot) = (stage, spot);
         _root = stage.World.Child("SlotMachine", at);
         var (width, cabinetColor) = (Spot.X * reels, color ?? Palette.Purple);
-        _root.Picture(SlotMachineArt.Cabinet(width + 1.5f, WindowHeight + 2.7f, cabinetColor), new Vector2(0, -0.45f));
+        _root.Picture(SlotMachineArt.Stand(width + 1.5f, WindowHeight + 2.7f, cabinetColor), new Vector2(0, -0.45f));
         _root.Picture(SlotMachineArt.Window(width, WindowHeight), order: 1, name: "Slot").Color = Palette.Ink;
 
         Reels = [.. Enumerable.Range(0, reels).Select(reel => AddReel(reel, ((reel - (reels - 1) / 2f) * Spot.X))).ToArray()];
