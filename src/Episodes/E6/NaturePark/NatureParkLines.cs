@@ -1,6 +1,6 @@
 namespace Korvani.Episodes.E6.NaturePark;
 
-internal static class NatureParkLines
+public static class NatureParkLines
 {
     public static readonly Line Title = new(de: "Naturpark", en: "Nature park");
 

@@ -39,7 +39,7 @@ public sealed class NatureParkScene : MiniGameScene
     {
         var world = stage.World;
         var ground = stage.Backdrop(Backdrops.Meadow with { Seed = 6 }, screens: SectionX.Length);
-        ground.Transform.At(new Vector2(SectionX[^1] / 2, 0));
+        ground.Transform.At(new Vector2(SectionX[0], 0));
         stage.Camera.Transform.Position = new Vector3(SectionX[1], 0, stage.Camera.Transform.Position.Z);
         stage.Character(Cast.Asa, new Vector2(30.5f, -4.4f), height: 3.6f);
 

@@ -1,8 +1,10 @@
 using Korvani.App;
+using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.SharedData;
 using Korvani.Episodes.E6.NaturePark;
 using Korvani.Episodes.E6.NaturePark.Cabin;
 using Korvani.Episodes.E6.NaturePark.Field;
+using Korvani.Episodes.E6.NaturePark.NurturingStation;
 using Korvani.Playtest.Solvers.E6;
 
 namespace Korvani.Playtest.Tests.E6;
@@ -58,6 +60,7 @@ public sealed class NatureParkTests
             var field = Controller.NatureParkFieldController;
             await child.Until(() => field.ToolBox.Root.ActiveSelf);
             Assert.Contains(app.Journal.Lines, line => line.Key == FieldLines.PickSeeds.Key);
+            Assert.NotNull(FrameButtons.Usable(FrameButtons.Back));
             while (!Controller.SaveFileController.SaveFile.IsWateringTutorialFinished)
                 await new NatureParkSolver().Move(child);
             await child.TapButton(NatureParkScene.ParkBackButtonName);
@@ -96,5 +99,35 @@ public sealed class NatureParkTests
         var mailBox = Scenes.Find<MailBox>()!;
         Assert.Equal(5, mailBox.Stars.Count(star => star.ActiveSelf));
         Assert.Equal(6, Record.NumberOfRewardableActions);
+    }
+
+    [Fact]
+    public void TheParkLeadsToTheFieldAndItsLessonStartsOnceWithoutASecondRun()
+    {
+        using var app = new PlayHost().Start(Park);
+        app.Play(child => child.Until(() => Controller.NatureParkFieldController.ToolBox.Root.ActiveSelf));
+        app.Advance(3);
+
+        Assert.Equal(1, Scenes.Find<NatureParkFieldTutorial>()!.Runs);
+        Assert.Single(app.Journal.Lines, line => line.Key == FieldLines.PickSeeds.Key);
+    }
+
+    [Fact]
+    public void TheIntroductionPlaysOnTheFirstVisitSinceTheAppStartedAndNotOnTheNext()
+    {
+        using var app = new PlayHost().Start(Park);
+        Controller.SaveFileController.UpdateFieldTutorial(true, true, true, true);
+        Controller.SaveFileController.OnClickedOnBackButton();
+        string[] intros = [.. NatureParkLines.Intros.Select(line => line.Key)];
+
+        app.Start(Park);
+        app.Advance(2);
+        Assert.Single(app.Journal.Lines, line => intros.Contains(line.Key));
+
+        var (config, first) = (Controller.MiniGameConfig, Controller);
+        app.Model<SceneLoader>().LoadAndForget(config.SceneReference, config, allowReload: true);
+        app.Play(child => child.Until(() => Scenes.Find<NatureParkController>() is { } park && park != first));
+        app.Advance(2);
+        Assert.Single(app.Journal.Lines, line => intros.Contains(line.Key));
     }
 }

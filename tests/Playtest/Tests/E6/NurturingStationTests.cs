@@ -77,6 +77,28 @@ public sealed class NurturingStationTests
         Assert.False(Controller.SaveFileController.SaveFile.Animal(animal.Index).HasAnimal);
     }
 
+    [Fact]
+    public void InTheThirdPhaseTheLeftFieldIsShownOnceAndWinsOfOtherGamesBringOneNewDay()
+    {
+        using var app = new PlayHost().Start(Park);
+        Controller.SaveFileController.UpdateFieldTutorial(true, true, true, true);
+        Controller.SaveFileController.UpdateNurturingStationTutorial(true, true, true, true);
+        WinGames(app, Controller.MiniGameConfig, count: Scenes.Find<NatureParkPhaseController>()!.Thresholds.Three);
+
+        app.Start(Park);
+        app.Play(child => child.Until(() => Controller.SectionIndex == NatureParkController.LeftField && Controller.NatureParkFieldController.ToolBox.Root.ActiveSelf));
+        var record = Controller.SaveFileController.SaveFile;
+        Assert.Equal(3, Scenes.Find<NatureParkPhaseController>()!.Phase);
+        Assert.True(record.IsSecondFieldPresented);
+        Assert.Equal(1, record.TimeStep);
+        Assert.Equal(app.Model<MiniGameDataModel>().GetNumberOfCompletedMinigamesCount([Controller.MiniGameConfig]), record.NumberOfMinigamesCompleted);
+
+        app.Start(Park);
+        app.Advance(3);
+        Assert.Equal(NatureParkController.NatureParkState.Scrolling, Controller.CurrentGameState);
+        Assert.Equal(1, Controller.SaveFileController.SaveFile.TimeStep);
+    }
+
     private static void WinGames(PlayHost app, Common.Configs.MiniGameConfig park, int count)
     {
         var progress = app.Model<MiniGameDataModel>();

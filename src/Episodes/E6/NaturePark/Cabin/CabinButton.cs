@@ -16,6 +16,6 @@ public sealed class CabinButton : Behaviour
     {
         IsLocked = isLocked;
         LockImage.SetActive(isLocked);
-        Image.Color = isLocked ? Palette.White.WithAlpha(0.45f) : Palette.White;
+        Image.Color = isLocked ? Palette.Stone.Pale(0.45f) : Palette.White;
     }
 }
