@@ -7,6 +7,7 @@ using Korvani.Episodes.E6.LeavesRace;
 using Korvani.Episodes.E6.Map;
 using Korvani.Episodes.E6.NaturePark;
 using Korvani.Episodes.E6.PhotoSafari;
+using Korvani.Episodes.E6.SavingResources;
 using Korvani.Episodes.E6.Story;
 using Korvani.Episodes.E6.WaterCycle;
 
@@ -25,7 +26,7 @@ public sealed class Episode6() : Episode(
     [
         new(Backdrops.Meadow, Cast.Asa, WithPark([new WaterCycleScene(), new GrowingPlantsScene()])),
         new(Backdrops.Forest, Cast.Explorer, [new ConnectingFungiScene(), new CreateAnEcosystemScene(), new CardMemoryScene(), new PhotoSafariScene()]),
-        new(Backdrops.Riverside, Cast.Blub, [new LeavesRaceScene(), new CleanUpJoyrideScene()]),
+        new(Backdrops.Riverside, Cast.Blub, [new LeavesRaceScene(), new SavingResourcesScene(), new CleanUpJoyrideScene()]),
     ], isInStory: static game => game is not NatureParkScene);
 
     /// <summary>The park opens beside the road and does not block it: the game after it also opens with the game before.</summary>

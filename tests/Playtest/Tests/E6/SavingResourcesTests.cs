@@ -1,0 +1,88 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Episodes.E6.SavingResources;
+
+namespace Korvani.Playtest.Tests.E6;
+
+public sealed class SavingResourcesTests
+{
+    /// <summary>
+    /// Two reactivations are under way at once when two things are switched off in quick succession; the first to arrive is switched off
+    /// again at once, with the budget spent. The room must wait for the second, and must never finish with something about to come on.
+    /// </summary>
+    [Fact]
+    public void ARoomFinishesOnlyWhenNoReactivationIsStillOnItsWayAndThenStaysDark()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "SavingResources" });
+        app.Play(async child =>
+        {
+            var game = child.The<SavingResourcesController>();
+            await child.Until(() => game.ActiveRoom is not null && child.IsInputOn);
+            foreach (var room in game.Rooms)
+            {
+                room.IsSelectable = true;
+                room.ZoomIn();
+                await child.Until(() => room.IsInFocus);
+                room.SetReactivations(0);
+                var (first, second, third) = (room.Appliances[0], room.Appliances[1], room.Appliances[2]);
+                first.TurnOnAppliance();
+                second.TurnOnAppliance();
+                third.TurnOffAppliance();
+                await child.Wait(0.5f);
+
+                room.SetReactivations(2);
+                first.TurnOffAppliance();
+                await child.Wait(0.1f);
+                second.TurnOffAppliance();
+                await child.Wait(0.15f);
+                foreach (var appliance in room.RunningAppliances.ToList())
+                    appliance.TurnOffAppliance();
+                while (!room.IsFinished)
+                {
+                    await child.Wait(0.3f);
+                    foreach (var appliance in room.RunningAppliances.ToList())
+                        appliance.TurnOffAppliance();
+                }
+
+                await child.Wait(1);
+                Assert.Empty(room.RunningAppliances);
+                await child.Until(() => !room.IsInFocus && !room.IsZooming);
+            }
+
+            await child.Until(() => child.Model<ScoreModel>().HasWon);
+        });
+    }
+
+    [Fact]
+    public void SwitchingOffTheOnlyRunningThingWithBudgetLeftBringsOneOrTwoBackAndNeverNone()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "SavingResources" });
+        app.Play(async child =>
+        {
+            var game = child.The<SavingResourcesController>();
+            await child.Until(() => game.ActiveRoom is not null && child.IsInputOn);
+            var room = game.Rooms[0];
+            room.ZoomIn();
+            await child.Until(() => room.IsInFocus);
+            for (var round = 0; round < 6; round++)
+            {
+                while (room.RunningAppliances.Count() > 1)
+                {
+                    room.RunningAppliances.First().TurnOffAppliance();
+                    await child.Wait(0.5f);
+                }
+
+                room.SetReactivations(10);
+                room.RunningAppliances.Single().TurnOffAppliance();
+                await child.Wait(0.5f);
+                Assert.InRange(room.RunningAppliances.Count(), 1, 2);
+                Assert.Equal(10 - room.RunningAppliances.Count(), room.NumberOfLeftReactivations);
+            }
+
+            room.SetReactivations(0);
+            foreach (var appliance in room.RunningAppliances.ToList())
+                appliance.TurnOffAppliance();
+            Assert.True(room.IsFinished);
+        });
+    }
+}
