@@ -83,9 +83,13 @@ public sealed class PhotoSafariController : BaseBehaviour
     public int AnimalsShot => _animalsShot;
 
     /// <summary>Whether the shutter takes a photo now: an animal is in the viewfinder that has not been photographed, and no photo is under way.</summary>
-    public bool CanShoot =>
-        _inputService.InputEnabled && !_isShooting && _animalsShot < NumberOfPhotosToShoot
-        && CurrentAnimalInView is { IsVisible: true, IsPhotographed: false } animal && animal.SceneObject.ActiveInHierarchy;
+    public bool CanShoot => _inputService.InputEnabled && !_isShooting && _animalsShot < NumberOfPhotosToShoot && AnimalToShoot is not null;
+
+    /// <summary>The animal that the shutter would take: the last to come into view, or else another that is in view and not yet taken.</summary>
+    public PhotoSafariAnimal? AnimalToShoot => CurrentAnimalInView is { IsVisible: true, IsPhotographed: false } current && current.SceneObject.ActiveInHierarchy
+        ? current
+        : AnimalSubsetToSpawn.Select(animal => animal.Get<PhotoSafariAnimal>())
+            .FirstOrDefault(animal => animal is { IsVisible: true, IsPhotographed: false } && animal.SceneObject.ActiveInHierarchy);
 
     public void ShootAnimalPic()
     {
@@ -93,7 +97,7 @@ public sealed class PhotoSafariController : BaseBehaviour
             return;
 
         _isShooting = true;
-        CaptureAnimalWithDelay(CurrentAnimalInView!, Lifetime).Forget();
+        CaptureAnimalWithDelay(AnimalToShoot!, Lifetime).Forget();
         _inputService.DisableInput(true);
         CameraMovementController.EnableScrolling(false);
     }

@@ -199,7 +199,7 @@ public sealed class PhotoSafariScene : MiniGameScene
 
         game.OnPictureTaken.Wire(guide, static self =>
         {
-            self.SeeingAnimal = false;
+            self.SeeingAnimal = self.PhotoSafariController.AnimalToShoot is not null;
             self.StartInputBasedArrowActivation(0);
         });
 

@@ -52,9 +52,7 @@ public sealed class PhotoSafariTests
             await child.Until(() => game.AnimalsShot == 1 && child.IsInputOn);
             Assert.True(animal.IsPhotographed, "The photographed animal is not marked as such.");
             game.CurrentAnimalInView = animal;
-            Assert.False(game.CanShoot);
-            game.ShootAnimalPic();
-            Assert.True(child.IsInputOn, "The shutter took an animal a second time.");
+            Assert.NotSame(animal, game.AnimalToShoot);
             Assert.Equal(1, game.AnimalsShot);
             Assert.Single(game.PhotoCamera.Photos);
         });
@@ -88,6 +86,34 @@ public sealed class PhotoSafariTests
             game.Win();
             game.Win();
             Assert.Equal(1, child.Model<ScoreModel>().Score.Value);
+        });
+    }
+
+
+    [Fact]
+    public void AnAnimalThatCameIntoViewBeforeThePhotographedOneCanBeTakenNext()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PhotoSafari" });
+        app.Play(async child =>
+        {
+            var game = child.The<PhotoSafariController>();
+            await child.Until(() => game.AnimalSubsetToSpawn.Count > 0 && child.IsInputOn);
+            var (a, b) = (game.AnimalSubsetToSpawn[0], game.AnimalSubsetToSpawn[1]);
+            a.Transform.Position = new Vector3(9.3f, 0.9f, 0);
+            b.Transform.Position = new Vector3(7f, 0.5f, 0);
+            var (first, second) = (a.Require<PhotoSafariAnimal>(), b.Require<PhotoSafariAnimal>());
+            await Look(child, first.TriggerCollider.Bounds.Center);
+            await child.Until(() => game.CanShoot);
+            game.ShootAnimalPic();
+            await child.Until(() => game.AnimalsShot == 1 && child.IsInputOn);
+            await child.Wait(1);
+            Assert.True(second.IsVisible);
+            Assert.True(game.CanShoot);
+            var next = game.AnimalToShoot!;
+            Assert.True(next.IsVisible && !next.IsPhotographed);
+            game.ShootAnimalPic();
+            await child.Until(() => game.AnimalsShot == 2);
+            Assert.True(next.IsPhotographed);
         });
     }
 
