@@ -35,7 +35,7 @@ public static class HelpFrame
             ButtonTransform = button.Transform,
             Pulsate = button.SceneObject.Add<Pulsate>(),
             CharacterAnimator = herald,
-            StylusTransform = Pens.InWorld(button.UiRect.WorldSized("Tap")),
+            StylusTransform = Pens.InWorld(button.UiRect.WorldSized("Tap"), isTraced: false),
         });
         button.OnClick.Wire(help, static self => self.OnHelpButtonPressed());
 
@@ -48,6 +48,7 @@ public static class HelpFrame
             Director = film.Director,
         });
         film.Button.OnClick.Wire(player, static self => self.PlayStylusHelp());
+        player.BeforePlaying.Wire(film.Replay, static self => self.Prepare());
         stage.Install(new HelpInstaller { HelpButtonTemplate = canvas.SceneObject, StylusHelpButtonTemplate = filmCanvas.SceneObject });
     }
 
@@ -70,7 +71,8 @@ public static class HelpFrame
         var skip = SkipButton(canvas);
         skip.SceneObject.Add(new TutorialSkipView { Button = skip });
         var film = PenFilm.Build(canvas);
-        view.Add(new StylusHelpView { HelpButton = film.Button, VideoSceneObject = film.Screen, TimelineDirector = film.Director });
+        view.Add(new StylusHelpView { HelpButton = film.Button, VideoSceneObject = film.Screen, TimelineDirector = film.Director })
+            .BeforePlaying.Wire(film.Replay, static self => self.Prepare());
 
         stage.Install<TutorialBehaviourInstallerDeprecated>();
         stage.Install(new HelpInstallerDeprecated { HelpViewTemplate = view });

@@ -1,9 +1,18 @@
+using Korvani.Engine.Timelines;
+
 namespace Korvani.Stagecraft.Frame;
 
-/// <summary>The button for, and the short film on, how to play: the pen taps an apple and drags it into a basket.</summary>
-internal sealed record PenFilm(Button Button, SceneObject Screen, TimelineDirector Director)
+/// <summary>
+/// The button for, and the short film on, how to play: the game's own move as its pen showed it, or, before it has shown one, the pen
+/// dragging an apple into a basket.
+/// </summary>
+internal sealed record PenFilm(Button Button, SceneObject Screen, TimelineDirector Director, PenReplay Replay)
 {
     private const float ButtonSize = 116;
+
+    private static readonly Vector3 Start = new(-3, 0, 0);
+    private static readonly Vector3 Basket = new(2.8f, 0.1f, 0);
+    private static readonly Vector3 Lift = new(0.7f, -0.7f, 0);
 
     public static PenFilm Build(UiRect canvas)
     {
@@ -11,21 +20,31 @@ internal sealed record PenFilm(Button Button, SceneObject Screen, TimelineDirect
         var button = canvas.RoundButton("PenFilmButton", Icons.Hand, Palette.Teal, beside, Anchors.TopRight, ButtonSize);
         var screen = canvas.Veil("PenFilm");
         screen.SceneObject.Layer = Layers.Named(nameof(LayerHelper.StylusHelp));
-        screen.Card("Card", new Vector2(1060, 620)).Require<Image>().ReceivesTouches = false;
-        return new PenFilm(button, screen.SceneObject.Inactive(), Film(screen.WorldSized("Film")));
+        var card = screen.Card("Card", new Vector2(1060, 620));
+        card.Require<Image>().ReceivesTouches = false;
+        var example = screen.WorldSized("Film");
+        var director = screen.SceneObject.Add(new TimelineDirector { IgnoresTimeScale = true, PlayOnEnable = true });
+        example.Picture("basket", Basket.XY(), width: 3.6f);
+        example.Picture(Nouns.Apple.Picture, Start.XY(), width: 1.9f, name: "Apple");
+        example.Picture(PropArt.Stylus, name: "Pen");
+        var pen = screen.SceneObject.Child("Pen").Inactive();
+        pen.Picture(PropArt.Stylus).Transform.Scaled(Buttons.CanvasUnitsPerUnit);
+        var replay = canvas.Add(new PenReplay
+        {
+            Director = director, Screen = screen, Pen = pen.Transform, Example = example, Card = card.SceneObject,
+        });
+        ComposeExample(director, example, card.SceneObject);
+        return new PenFilm(button, screen.SceneObject.Inactive(), director, replay);
     }
 
-    private static TimelineDirector Film(SceneObject set)
+    public static void ComposeExample(TimelineDirector director, SceneObject example, SceneObject card)
     {
-        var (start, basket, lift) = (new Vector3(-3, 0, 0), new Vector3(2.8f, 0.1f, 0), new Vector3(0.7f, -0.7f, 0));
-        set.Picture("basket", new Vector2(2.8f, 0), width: 3.6f);
-        var apple = set.Picture(Nouns.Apple.Picture, start.XY(), width: 1.9f).Transform;
-        var pen = set.Picture(PropArt.Stylus).Transform;
-        return set.Add(new TimelineDirector { IgnoresTimeScale = true, PlayOnEnable = true }).Compose("PenFilm")
-            .Place(apple, start).Place(pen, start + 2 * lift)
-            .Move(pen, start, 0.6f).Scale(apple, 1.2f, 0.2f).Scale(apple, 1, 0.2f)
-            .Move(pen, start + lift, 0.4f).Move(pen, start, 0.4f)
-            .Move(pen, basket, 1.5f).Meanwhile().Move(apple, basket, 1.5f)
-            .Move(pen, basket + 2 * lift, 0.5f).Wait(0.6f);
+        var (apple, pen) = (example.Transform.Find("Apple")!, example.Transform.Find("Pen")!);
+        director.Compose("PenFilm").Show(example).Show(card)
+            .Place(apple, Start).Place(pen, Start + 2 * Lift)
+            .Move(pen, Start, 0.6f).Scale(apple, 1.2f, 0.2f).Scale(apple, 1, 0.2f)
+            .Move(pen, Start + Lift, 0.4f).Move(pen, Start, 0.4f)
+            .Move(pen, Basket, 1.5f).Meanwhile().Move(apple, Basket, 1.5f)
+            .Move(pen, Basket + 2 * Lift, 0.5f).Wait(0.6f);
     }
 }

@@ -15,11 +15,13 @@ public static class Pens
         AutomaticDrawingView = Drawing(holder),
     });
 
-    /// <summary>A hidden pen whose tip is its position.</summary>
-    public static Transform InWorld(SceneObject parent)
+    /// <summary>A hidden pen whose tip is its position. The moves of a traced pen are the game's, and the pen film shows them again.</summary>
+    public static Transform InWorld(SceneObject parent, bool isTraced = true)
     {
         var pen = parent.Child("Pen").Inactive();
         pen.Picture(PropArt.Stylus).SortingLayer = SortingLayers.OnTopOfEverything;
+        if (isTraced)
+            pen.Add<PenTrace>();
         return pen.Transform;
     }
 

@@ -19,6 +19,9 @@ public sealed class StylusHelpComponent : BaseBehaviour
 
     public required TimelineDirector Director { get; set; }
 
+    /// <summary>Raised before the film is shown, while its director can still be given another film.</summary>
+    public EngineEvent BeforePlaying { get; } = new();
+
     public void PlayStylusHelp()
     {
         if (_inputService.InputEnabled && !_isPlaying)
@@ -36,6 +39,7 @@ public sealed class StylusHelpComponent : BaseBehaviour
     private async Task PlayAsync(CancellationToken token)
     {
         _isPlaying = true;
+        BeforePlaying.Invoke();
         _audioService.PauseAllPlayingSources();
         var timeScale = Time.Scale;
         Time.Scale = 0;

@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.Services.StylusAnimation;
 using Korvani.Episodes.E2.NumberSlide;
 using Korvani.Episodes.E3.VehicleRace;
 
@@ -55,6 +56,40 @@ public sealed class VehicleRaceTests
         Assert.Equal(correctLeft.Select(left => !left), chosenLeft);
         Assert.Equal(0, app.Model<ScoreModel>().Score.Value);
         Assert.Equal(1, app.Model<MiniGameWrongActionsModel>().CurrentWrongActions.Value);
+    }
+
+    /// <summary>Once the help's pen has tapped the right side, the pen film shows that tap, and not an apple going into a basket.</summary>
+    [Fact]
+    public void ThePenFilmShowsTheTapThatTheHelpsPenShowed()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "VehicleRace" });
+        List<float> fromTap = [];
+        app.Play(async child =>
+        {
+            var race = child.The<VehicleRaceBehaviour>();
+            race.Tutorial.SkipTutorial();
+            await child.Until(() => race.Phase == NumberSlideState.Choosing);
+            var pen = Scenes.FindAll<StylusAnimationService>(includeInactive: true).Single().StylusTransform.SceneObject;
+            await child.TapButton(FrameButtons.Help);
+            await child.Until(() => pen.ActiveSelf);
+            var tapOnScreen = Camera.Main!.WorldToScreenPoint(pen.Transform.Position).XY();
+            await child.Until(() => !pen.ActiveSelf);
+
+            await child.TapButton(FrameButtons.PenFilm);
+            var film = child.Named(FrameButtons.PenFilm).Transform.Parent!.Find("PenFilm")!.SceneObject;
+            var (example, replayed) = (film.Transform.Find("Film")!.Find("Things")!.SceneObject, film.Transform.Find("Pen")!);
+            var camera = film.GetInParent<Canvas>()?.ViewCamera;
+            while (film.ActiveInHierarchy)
+            {
+                Assert.False(example.ActiveInHierarchy);
+                if (replayed.SceneObject.ActiveInHierarchy)
+                    fromTap.Add(Vector2.Distance((camera?.WorldToScreenPoint(replayed.Position) ?? replayed.Position).XY(), tapOnScreen));
+                await child.Wait(0.1f);
+            }
+        });
+
+        Assert.NotEmpty(fromTap);
+        Assert.True(fromTap.Min() < 40, $"The film's pen came no nearer to the help's tap than {fromTap.Min()} pixels.");
     }
 
     /// <summary>A range of one amount where the amounts must differ is a broken config: it is reported, and the race goes on.</summary>

@@ -15,9 +15,16 @@ public sealed class StylusHelpView : BaseBehaviour
 
     public required TimelineDirector TimelineDirector { get; set; }
 
+    /// <inheritdoc cref="StylusHelpComponent.BeforePlaying"/>
+    public EngineEvent BeforePlaying { get; } = new();
+
     protected override void OnStart()
     {
-        HelpButton.OnSingleFingerClick(() => _helpModel.PlayStylusHelp(TimelineDirector.Duration));
+        HelpButton.OnSingleFingerClick(() =>
+        {
+            BeforePlaying.Invoke();
+            _helpModel.PlayStylusHelp(TimelineDirector.Duration);
+        });
         _helpModel.IsStylusHelpPlaying.Subscribe(VideoSceneObject.SetActive, Lifetime);
         _helpModel.ShowStylusButton.Subscribe(HelpButton.SceneObject.SetActive, Lifetime);
     }
