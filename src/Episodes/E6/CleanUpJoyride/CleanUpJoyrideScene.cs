@@ -20,6 +20,9 @@ public sealed class CleanUpJoyrideScene : MiniGameScene
     private static readonly float[] BinPlaces = [-4, 0, 4];
     private static readonly Vector3 RiderPlace = new(-5, RoadY, 0);
 
+    /// <summary>Where the ranger waits with her bike while the child sorts.</summary>
+    private static readonly Vector2 ParkedPlace = new(-8.1f, -3.6f);
+
     /// <summary>The litter, by what it is made of: what goes in the blue, the brown and the yellow bin.</summary>
     public static readonly (string Name, Sprite Picture, TrashType Type)[] Litter =
     [
@@ -34,8 +37,8 @@ public sealed class CleanUpJoyrideScene : MiniGameScene
     /// <summary>Where litter may lie, for each stretch of meadow.</summary>
     public static readonly Vector2[][] Layouts =
     [
-        [new(-7, -0.6f), new(-4.5f, -1.5f), new(-1.6f, -0.5f), new(1.4f, -1.5f), new(4.4f, -0.6f), new(7.2f, -1.6f)],
-        [new(-6.6f, -1.6f), new(-3.4f, -0.5f), new(-0.4f, -1.5f), new(2.8f, -0.6f), new(5.8f, -1.6f), new(7.6f, -0.3f)],
+        [new(-6.1f, -0.4f), new(-4.3f, -1.5f), new(-1.6f, -0.5f), new(1.4f, -1.5f), new(4.4f, -0.6f), new(7.2f, -1.6f)],
+        [new(-5.9f, -1.7f), new(-3.4f, -0.5f), new(-0.4f, -1.5f), new(2.8f, -0.6f), new(5.8f, -1.6f), new(7.6f, -0.3f)],
     ];
 
     public override Line Title => CleanUpJoyrideLines.Title;
@@ -126,14 +129,14 @@ public sealed class CleanUpJoyrideScene : MiniGameScene
             LastRound.By(Cast.Asa.Voice), Outro.By(Cast.Asa.Voice)),
     });
 
-    /// <summary>The ranger on her bike, waiting off the meadow until she rides through it.</summary>
+    /// <summary>The ranger with her bike, who waits at the meadow's edge while the child sorts.</summary>
     private static (Transform Rider, Animator Moves) AddRider(GameStage stage)
     {
-        var rider = stage.World.Child("Rider", new Vector2(-13, RoadY));
+        var rider = stage.World.Child("Rider", ParkedPlace);
         rider.Add(new SortingGroup { SortingOrder = 8 });
         var body = rider.Child("Body", default);
         body.Picture(Nouns.Bike.Picture, new Vector2(0, 0.9f), width: 2.8f, order: 1);
-        body.Child("Seat", new Vector2(-0.1f, 0.9f)).Puppet(Cast.Asa.Skin, height: 2.1f, order: 2);
+        body.Child("Seat", new Vector2(-0.1f, 0.6f)).Puppet(Cast.Asa.Skin, height: 2.1f, order: 2);
         rider.HitCircle(0.5f, new Vector2(0.9f, 0.4f));
         rider.Add(new Body { Kind = BodyKind.Kinematic });
         return (rider.Transform, rider.Add(new Animator { Controller = RiderMoves }));
@@ -155,10 +158,12 @@ public sealed class CleanUpJoyrideScene : MiniGameScene
         return layout.Add(new PickUpSubLevel { Placeholders = [.. places.Select(place => layout.Child("Place", place).Transform)] });
     }
 
-    /// <summary>The ranger rides through to the next stretch of meadow.</summary>
+    /// <summary>The ranger rides off, and comes back into the next stretch of meadow from the other side.</summary>
     private static TimelineDirector RideOn(GameStage stage, Transform rider, Animator moves, int index) => stage.Timeline($"RideOn {index}")
-        .Place(rider, new Vector3(-13, RoadY, 0)).SetBool(moves, Riding, true).Sound(Sounds.Ring)
-        .Move(rider, new Vector3(13, RoadY, 0), 2.6f, Easing.Linear).Then().SetBool(moves, Riding, false).Director;
+        .SetBool(moves, Riding, true).Sound(Sounds.Ring)
+        .Move(rider, new Vector3(13, ParkedPlace.Y, 0), 2.2f, Easing.InQuad).Then()
+        .Place(rider, new Vector3(-13, ParkedPlace.Y, 0)).Move(rider, ParkedPlace.ToVector3(), 1.2f).Then()
+        .SetBool(moves, Riding, false).Director;
 
     private static TrashCan AddBin(SceneObject bins, TrashType type, float x, CleanUpJoyRideAudios audios)
     {
