@@ -62,6 +62,28 @@ public sealed class ConnectingFungiTests
         });
     }
 
+    [Fact]
+    public void ANewLineThatStartsWhileAGoodOneIsCelebratedStillLetsTheRoundEnd()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ConnectingFungi" });
+        app.Advance(1);
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        app.Play(async child =>
+        {
+            var game = child.The<ConnectingFungiController>();
+            var tracer = child.The<ConnectingFungiLineTracer>();
+            await child.Until(() => child.IsInputOn);
+            var rounds = game.OnRoundEnded.NextAsync();
+            var (from, to) = (game.HelpPath[0], game.HelpPath[^1]);
+            await child.Stroke([from + Vector3.UnitY, .. game.HelpPath.Skip(1).SkipLast(1), to - new Vector3(0, 0.45f, 0)]);
+            await child.Until(() => game.IsConnecting);
+            await child.Wait(1);
+            tracer.OnSelectionStart();
+            await rounds;
+            await child.Until(() => !game.IsConnecting);
+        });
+    }
+
     private static async Task Connect(Child child, ConnectingFungiController game)
     {
         await child.Until(() => !game.IsConnecting && child.IsInputOn);
