@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E6.SavingResources;
 
 internal static class SavingResourcesLines
 {
-    public static readonly Line Title = new(de: "Energie sparen", en: "Saving Energy");
+    public static readonly Line Title = new(de: "Energie sparen", en: "Saving energy");
 
     public static readonly Line Intro = new(
         de: "Oh nein, ein Chaosmonster ist im Haus! Es schaltet alles an und verschwendet Strom und Wasser.",
