@@ -62,7 +62,12 @@ public sealed class CloudPoolingController : Behaviour
         {
             cloud.OnDeactivate.AddListener(Remove, Lifetime);
             cloud.Deactivate();
-            (cloud.MoveDirection == MoveDirection.Left ? _cloudsLeft : _cloudsRight).Add(cloud);
+            if (cloud.MoveDirection == MoveDirection.Left)
+                _cloudsLeft.Add(cloud);
+            else if (cloud.MoveDirection == MoveDirection.Right)
+                _cloudsRight.Add(cloud);
+            else
+                Log.Warning($"{cloud.Name} has no Direction", cloud);
         }
 
         InitializeRandomAmountOfClouds(Lifetime).Forget();
