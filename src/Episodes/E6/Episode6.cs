@@ -10,6 +10,7 @@ using Korvani.Episodes.E6.PhotoSafari;
 using Korvani.Episodes.E6.SavingResources;
 using Korvani.Episodes.E6.Story;
 using Korvani.Episodes.E6.WaterCycle;
+using Korvani.Stagecraft.Avatars;
 
 namespace Korvani.Episodes.E6;
 
@@ -34,6 +35,14 @@ public sealed class Episode6() : Episode(
         Areas[0].Games is [var first, NatureParkScene, var third, ..] ? $"{first.Name} --> {third.Name}" : "";
 
     private NatureParkScene Park => Games.OfType<NatureParkScene>().Single();
+
+    /// <summary>The standard prizes of the areas, and the gifts of the park's letterbox.</summary>
+    protected override IEnumerable<DataAsset> Configs()
+    {
+        var rewards = Wardrobe.Current.RewardsOf(Config);
+        rewards.RewardDataList = [.. rewards.RewardDataList, .. Wardrobe.Current.DuringPlay(Park.Config, Garments.ParkGifts)];
+        yield return rewards;
+    }
 
     public override void DressMap(MapDressing map) =>
         ValleyMap.Dress(map, Park, Games.FirstOrDefault(game => game is not NatureParkScene));

@@ -36,6 +36,13 @@ public static class Garments
         Held("wrapped-gift", isLeft: false),
     ];
 
+    /// <summary>What the letterbox of the nature park hands out, one for each row of stars.</summary>
+    public static IReadOnlyList<Garment> ParkGifts { get; } =
+    [
+        Cap("ranger", Green), Companion("badger"), Held("sunflower", isLeft: false), Suit("ranger", Green, Brown, "deciduous-tree"),
+        Companion("beaver"), Held("seedling", isLeft: true),
+    ];
+
     /// <summary>By episode and area.</summary>
     public static IReadOnlyList<IReadOnlyList<AreaPrizes>> Prizes { get; } =
     [

@@ -30,6 +30,9 @@ public sealed class Wardrobe
         foreach (var garment in Garments.WinterGifts)
             Add(garment);
 
+        foreach (var garment in Garments.ParkGifts)
+            Add(garment).OutlineSpriteRef = garment.Outlined;
+
         Config = new AvatarConfig
         {
             DefaultMaleSkinData = Look(isBoy: true, ChildArt.Eyes[0], HairArt.All[0], Garments.BoysOutfit, OutfitArt.BoysShoes),
@@ -67,6 +70,10 @@ public sealed class Wardrobe
             RewardDataList = [.. areas.Zip(prizes, RewardsOf).SelectMany(pair => pair)],
         };
     }
+
+    /// <summary>Rewards that a game hands out one by one while it is played, in this order.</summary>
+    public IEnumerable<EpisodeRewardsConfig.RewardData> DuringPlay(MiniGameConfig game, IEnumerable<Garment> gifts) =>
+        gifts.Select(gift => new EpisodeRewardsConfig.RewardData { MiniGameConfig = game, CanBeUnlockedDuringMinigame = true, RewardItems = [Reward(gift)] });
 
     private EpisodeRewardsConfig.RewardData[] RewardsOf(AreaConfig area, AreaPrizes prizes) =>
     [

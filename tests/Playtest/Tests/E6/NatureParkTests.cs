@@ -94,8 +94,14 @@ public sealed class NatureParkTests
         Assert.Equal((1, 1), (Record.TimeStep, Record.CabinIndex));
         Assert.True(Record.IsCabinTutorialFinished);
 
-        for (var action = 1; action <= 6; action++)
+        var avatar = app.Model<AvatarDataModel>();
+        var owned = avatar.GetUnlockedSprites().Count;
+        for (var action = 1; action <= 4; action++)
             Controller.IncrementRewardAction();
+        Assert.Equal(owned, avatar.GetUnlockedSprites().Count);
+        Controller.IncrementRewardAction();
+        Assert.True(avatar.GetUnlockedSprites().Count > owned);
+        Controller.IncrementRewardAction();
         var mailBox = Scenes.Find<MailBox>()!;
         Assert.Equal(5, mailBox.Stars.Count(star => star.ActiveSelf));
         Assert.Equal(6, Record.NumberOfRewardableActions);
