@@ -82,11 +82,15 @@ public sealed class IDPAuthenticationService : BaseBehaviour, IAccountInfo
             IsInitialized = true;
             StartAutoRefresh(Lifetime, failures: 0);
         }
+        else if (result.IsSuccess)
+        {
+            // The tokens of a sign-in that the provider does not honour would only be refused at the next start.
+            KorLogger.LogWarning("The sign-in failed: the identity provider calls the new access token inactive.");
+            _tokenCache.Clear();
+        }
         else
         {
-            KorLogger.LogWarning(result.IsSuccess
-                ? "The sign-in failed: the identity provider calls the new access token inactive."
-                : $"The sign-in failed with {result}: {Service.LastFailure}");
+            KorLogger.LogWarning($"The sign-in failed with {result}: {Service.LastFailure}");
         }
 
         return result;

@@ -78,6 +78,7 @@ public sealed class AccountTests
         Assert.False(app.Model<IDPAuthenticationService>().IsLoggedIn.Value);
         Assert.Contains(server.Requests, request => request.Url.Segments[^1] == "introspect");
         Assert.Single(server.Requests, request => request.Body.Contains("grant_type", StringComparison.Ordinal));
+        Assert.Null(new TokenCachePreferences().GetRefreshToken().Token);
     }
 
     /// <summary>
