@@ -22,6 +22,10 @@ internal static class CreateAnEcosystemArt
         .Solid(Paths.Box(0, 0, width * 100, height * 100, 34), Brown)
         .Solid(Paths.Box(0, 0, width * 100 - 36, height * 100 - 36, 24), Cream.Shade(0.4f), highlight: false));
 
+    public static Sprite Ripples { get; } = Sketch.Centered("Ripples", 220, 80, pen => pen
+        .Line(Paths.Ellipse(0, 0, 100, 30), Color.White.WithAlpha(0.7f), 7)
+        .Line(Paths.Ellipse(0, 0, 66, 18), Color.White.WithAlpha(0.5f), 6));
+
     public static Sprite Ring(EcosystemSnappableType kind) => Sketch.Centered($"Place{kind}", 130, 70, pen => pen
         .Line(Paths.Ellipse(0, 0, 56, 26), kind switch
         {

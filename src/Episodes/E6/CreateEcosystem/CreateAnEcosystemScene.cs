@@ -121,8 +121,10 @@ public sealed class CreateAnEcosystemScene : MiniGameScene
         var mover = root.Add(new DraggableComponent { KeepDraggingOffset = true, SortingGroup = group, SortPriorityWhenDragged = 60 });
         root.Add<TouchFeedback>();
 
+        var ripples = root.Picture(CreateAnEcosystemArt.Ripples, new Vector2(0, -0.7f), width: PieceWidth * 1.1f, order: 0).SceneObject.Inactive();
         var snappable = root.Add(new CreateAnEcosystemSnappable
         {
+            WaterUnselectable = ripples,
             GameController = game,
             InputAreaCollider = collider,
             Draggable = mover,
