@@ -26,9 +26,9 @@ public sealed class GrowingPlantsScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Meadow with { Seed = 3, Weather = Weather.None });
-        var host = stage.Character(Cast.Explorer, new Vector2(-8.6f, -4.9f), height: 2.6f, order: 4);
+        var host = stage.Character(Cast.Asa, new Vector2(-8.6f, -4.9f), height: 2.6f, order: 4);
 
-        var outro = stage.Timeline("Outro").SetBool(host.Animator, PuppetMoves.Dancing, true).Say(GrowingPlantsLines.End.By(Cast.Explorer.Voice)).Director;
+        var outro = stage.Timeline("Outro").SetBool(host.Animator, PuppetMoves.Dancing, true).Say(GrowingPlantsLines.End.By(Cast.Asa.Voice)).Director;
         var timer = stage.Add<Timer>();
         var pen = stage.Add<StylusFollowObjectHelp>();
         var plants = Garden.Select((plant, index) => AddPlant(stage, plant, PlantPlaces[index])).ToArray();
@@ -52,8 +52,8 @@ public sealed class GrowingPlantsScene : MiniGameScene
             FollowObject = pen,
             Directors =
             [
-                stage.Timeline("Missed").Say(GrowingPlantsLines.TutorialMissed.By(Cast.Explorer.Voice)).Director,
-                stage.Timeline("Grew").Trigger(host.Animator, PuppetMoves.PositiveReaction).Say(GrowingPlantsLines.TutorialHit.By(Cast.Explorer.Voice)).Director,
+                stage.Timeline("Missed").Say(GrowingPlantsLines.TutorialMissed.By(Cast.Asa.Voice)).Director,
+                stage.Timeline("Grew").Trigger(host.Animator, PuppetMoves.PositiveReaction).Say(GrowingPlantsLines.TutorialHit.By(Cast.Asa.Voice)).Director,
             ],
         });
         var help = stage.Add(new GrowingPlantsHelpController
