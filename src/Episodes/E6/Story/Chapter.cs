@@ -8,7 +8,7 @@ internal sealed record Chapter(string Place, string Prop, string Gift, Line Hell
 {
     private static Chapter[] All =>
     [
-        new("Meadow", "sunflower", "bouquet", StoryLines.MeadowHello, StoryLines.MeadowTrouble, StoryLines.MeadowThanks),
+        new("Meadow", "wilted-flower", "bouquet", StoryLines.MeadowHello, StoryLines.MeadowTrouble, StoryLines.MeadowThanks),
         new("Forest", "mushroom", "blueberries", StoryLines.ForestHello, StoryLines.ForestTrouble, StoryLines.ForestThanks),
         new("River", "fish", "red-paper-lantern", StoryLines.RiverHello, StoryLines.RiverTrouble, StoryLines.RiverThanks),
     ];

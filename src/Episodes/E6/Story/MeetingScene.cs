@@ -1,6 +1,9 @@
 namespace Korvani.Episodes.E6.Story;
 
-/// <summary>The host of an area says hello, and what help is needed. Asa comes along, except on her own meadow.</summary>
+/// <summary>
+/// The host of an area says hello, and what help is needed. Asa comes along; on her own meadow, which the opening has just shown, she
+/// only says what is wrong there, so that the first game comes soon.
+/// </summary>
 internal sealed class MeetingScene(Area area, Chapter chapter) : CutsceneScene
 {
     protected override void Write(Script script)
@@ -8,18 +11,21 @@ internal sealed class MeetingScene(Area area, Chapter chapter) : CutsceneScene
         script.Stage.Backdrop(area.Backdrop);
         script.Stage.World.Picture(PropArt.Shadow, new Vector2(6.2f, Script.Floor), width: 2);
         script.Stage.World.Picture(chapter.Prop, new Vector2(6.2f, Script.Floor + 0.9f), width: 2, order: 1);
+        if (area.Host == Cast.Asa)
+        {
+            var host = script.Enter(Cast.Asa, x: 2.8f, height: 4.6f);
+            script.Say(host, chapter.Hello, Feeling.Happy);
+            script.Say(host, chapter.Trouble, Feeling.Sad);
+            script.Act(PuppetMoves.PositiveReaction, host);
+            return;
+        }
+
         var friend = script.Place(area.Host, x: 2.8f, height: 4.4f);
-        var asa = area.Host == Cast.Asa ? null : script.Enter(Cast.Asa, x: -3.6f, height: 4.6f);
+        var asa = script.Enter(Cast.Asa, x: -3.6f, height: 4.6f);
         script.Tap(friend, StoryLines.SayHello);
         script.Act(PuppetMoves.Wave, friend);
         script.Say(friend, chapter.Hello, Feeling.Happy);
         script.Say(friend, chapter.Trouble, Feeling.Sad);
-        if (asa is null)
-        {
-            script.Act(PuppetMoves.PositiveReaction, friend);
-            return;
-        }
-
         script.Say(asa, StoryLines.WeHelp, Feeling.Happy);
         script.Act(PuppetMoves.PositiveReaction, friend, asa);
     }
