@@ -1,6 +1,7 @@
 using Korvani.Episodes.E6.Map;
 using Korvani.Episodes.E6.NaturePark;
 using Korvani.Episodes.E6.NaturePark.Cabin;
+using Korvani.Episodes.E6.NaturePark.Field;
 
 namespace Korvani.Episodes.E6.Story;
 
@@ -78,5 +79,15 @@ internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Ch
             .Select(index => place.Picture(CabinVariants.Picture(index), width: 3.6f, order: -3).SceneObject)
             .ToArray();
         place.Add(new MapCabinCustomizer { SaveFileController = record, CabinIconVariations = cabins });
+
+        var beds = place.Child("The child's beds", new Vector2(6.1f, -0.1f));
+        var plants = Enumerable.Range(0, 2).Select(index =>
+        {
+            var bed = beds.Child($"Bed {index}", new Vector2(index * 2.1f, 0));
+            bed.Picture(NatureParkArt.Bed(isSmall: true), width: 1.9f, order: -2);
+            var growing = bed.Child("Plant", new Vector2(0, 0.45f));
+            return growing.Add(new Plant { Picture = growing.Add(new SpriteRenderer { SortingOrder = -1 }), Width = 1.3f });
+        }).ToArray();
+        place.Add(new CutsceneField { SaveFileController = record, Plants = plants });
     }
 }
