@@ -1,12 +1,20 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+
 namespace Korvani.Playtest.Playing;
 
 /// <summary>What was heard and done in one run of the app.</summary>
-public sealed class Journal
+public sealed partial class Journal
 {
     private readonly List<(float At, AudioClip Clip)> _sounds = [];
     private readonly List<(float At, string Text)> _moves = [];
 
-    internal Journal() => AudioSource.AnyStarted.AddListener(clip => _sounds.Add((Time.UnscaledElapsed, clip)));
+    internal Journal() => AudioSource.AnyStarted.AddListener(clip =>
+    {
+        _sounds.Add((Time.UnscaledElapsed, clip));
+        if (clip is Line && IsStartedByHelp(new StackTrace()))
+            HelpLineCount++;
+    });
 
     /// <summary>Every clip that was started, lines among them.</summary>
     public IReadOnlyList<(float At, AudioClip Clip)> Sounds => _sounds;
@@ -15,9 +23,24 @@ public sealed class Journal
 
     public IReadOnlyList<(float At, string Text)> Moves => _moves;
 
+    /// <summary>How many of the lines were said by the game's help or tutorial, as a help request or an idle timer asks them.</summary>
+    public int HelpLineCount { get; private set; }
+
     internal static bool IsAnyoneSpeaking => AudioSource.IsAnyPlaying(static clip => clip is Line);
 
     internal string? WaitingFor { get; set; }
+
+    /// <summary>
+    /// Whether the help, a game's own method of help or hints, or an idle timer is on the stack of the call that starts a sound: the
+    /// help system's classes, the tutorial's step that a help request repeats, and whatever they call, up to its first wait.
+    /// </summary>
+    private static bool IsStartedByHelp(StackTrace stack) => stack.GetFrames().Any(frame =>
+        frame.GetMethod() is { DeclaringType: { } type } method
+        && type.Namespace?.StartsWith("Korvani.Playtest", StringComparison.Ordinal) == false
+        && HelpfulName().IsMatch($"{type.FullName}.{method.Name}"));
+
+    [GeneratedRegex("Help(?!er)|Hint|Inactivity|Idle")]
+    private static partial Regex HelpfulName();
 
     internal void NoteMove(string move, Vector2 screenPoint)
     {

@@ -150,7 +150,9 @@ public sealed class PlayHost(HostServices? services = null) : IDisposable
         Journal.WaitingFor = null;
         var acting = script(new Child(Journal, stop.Token));
         var isInTime = RunUntil(() => acting.IsCompleted || condition(), seconds);
-        if (acting.IsCompleted && !condition())
+
+        // Also a fault in the frame in which the condition came true, such as the solver's in the frame that wins the game.
+        if (acting.IsFaulted || (acting.IsCompleted && !condition()))
             acting.GetAwaiter().GetResult();
 
         stop.Cancel();

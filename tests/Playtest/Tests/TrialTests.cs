@@ -5,6 +5,7 @@ using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.Input;
+using Korvani.Common.Services.Tutorial;
 using Korvani.Common.SharedData;
 using Korvani.Playtest.Trials;
 
@@ -32,6 +33,9 @@ public sealed class TrialTests
         AppleIsTransparent,
         AppleIsUnderALeaf,
         AppleHasAHitZone,
+        TutorialCannotBeSkipped,
+        NeverFallsQuiet,
+        TalksAtEveryTouch,
     }
 
     [Fact]
@@ -50,6 +54,8 @@ public sealed class TrialTests
     [InlineData(TrialKind.Help, Fault.IdleTimerIsMute, "Waiting for 5 s")]
     [InlineData(TrialKind.Monkey, Fault.BreaksOnAMiss, "Stuck")]
     [InlineData(TrialKind.Idle, Fault.WinsByItself, "wins by itself")]
+    [InlineData(TrialKind.Help, Fault.NeverFallsQuiet, "never quiet")]
+    [InlineData(TrialKind.Help, Fault.TalksAtEveryTouch, "The help button")]
     [InlineData(TrialKind.Solve, Fault.AppleIsOff, "nothing of it is drawn")]
     [InlineData(TrialKind.Solve, Fault.AppleIsTransparent, "transparent or covered")]
     [InlineData(TrialKind.Solve, Fault.AppleIsUnderALeaf, "World/Leaf)")]
@@ -71,6 +77,23 @@ public sealed class TrialTests
         var trial = new SolveTrial { Content = () => Content(Fault.None), CreateSolver = () => new OrchardSolver { IsDrawingFromTheGame = true } };
 
         Assert.Contains("drew from the game's random source", trial.Try(new Run(TrialKind.Solve, "Orchard")).Failure);
+    }
+
+    /// <summary>Half the runs skip the tutorial of the second play, so a game that offers no skip button fails them.</summary>
+    [Fact]
+    public void ATutorialThatCannotBeSkippedAfterAWinFails()
+    {
+        var trial = new SolveTrial { Content = () => Content(Fault.TutorialCannotBeSkipped), CreateSolver = () => new OrchardSolver() };
+
+        Assert.Contains("no skip button", trial.Try(new Run(TrialKind.Solve, "Orchard", Language: "de")).Failure);
+    }
+
+    [Fact]
+    public void ASolverThatFailsInTheFrameThatWinsFails()
+    {
+        var trial = new SolveTrial { Content = () => Content(Fault.None), CreateSolver = () => new OrchardSolver { TipsTheBasketOver = true } };
+
+        Assert.Contains("The basket tips over", trial.Try(new Run(TrialKind.Solve, "Orchard")).Failure);
     }
 
     [Fact]
@@ -109,13 +132,17 @@ public sealed class TrialTests
     {
         public bool IsDrawingFromTheGame { get; init; }
 
-        public override Task Move(Child child)
+        public bool TipsTheBasketOver { get; init; }
+
+        public override async Task Move(Child child)
         {
             // As a solver would that picks among right moves by the game's chance.
             if (IsDrawingFromTheGame && Rng.Value < 0)
-                return Task.CompletedTask;
+                return;
 
-            return child.Tap(child.The<Tappable>());
+            await child.Tap(child.The<Tappable>());
+            if (TipsTheBasketOver && child.Model<ScoreModel>().HasWon)
+                throw new InvalidOperationException("The basket tips over.");
         }
     }
 
@@ -131,7 +158,12 @@ public sealed class TrialTests
 
         public override Skill Skill => Skill.Counting;
 
-        protected override void Configure(MiniGameConfig game) => game.MaxScores = [200];
+        protected override void Configure(MiniGameConfig game)
+        {
+            game.MaxScores = [200];
+            if (Fault == Fault.TutorialCannotBeSkipped)
+                game.TutorialType = MiniGameTutorialType.OnEveryLaunch;
+        }
 
         protected override void Build(GameStage stage)
         {
@@ -151,8 +183,14 @@ public sealed class TrialTests
             if (Fault == Fault.PictureIsMissing)
                 stage.Template("Later").Picture("no-such-picture");
 
+            if (Fault == Fault.TutorialCannotBeSkipped)
+            {
+                harvest.FirstPick = stage.Tutorial.Ask(new Line(de: "Pflücke einen Apfel.", en: "Pick an apple."));
+                stage.Tutorial.IsSkippable = false;
+            }
+
             var help = stage.Help;
-            if (Fault != Fault.HelpIsMute)
+            if (Fault is not (Fault.HelpIsMute or Fault.TalksAtEveryTouch))
                 help.Hint(new Line(de: "Tippe auf den Apfel.", en: "Tap the apple."));
 
             if (Fault == Fault.IdleTimerIsMute)
@@ -169,7 +207,11 @@ public sealed class TrialTests
 
         private bool _isBroken;
 
+        private static readonly Line Yum = new(de: "Lecker!", en: "Yummy!");
+
         public required Fault[] Faults { get; set; }
+
+        public TutorialStepData? FirstPick { get; set; }
 
         public void Pick()
         {
@@ -179,6 +221,8 @@ public sealed class TrialTests
                 _inputService.InputEnabled = false;
             if (!_isBroken && !_scoreModel.HasWon)
                 _scoreModel.IncreaseScore();
+
+            FirstPick?.CompleteStepInParentTutorial();
         }
 
         /// <summary>Apples that fall by themselves, as fast as the solver picks them.</summary>
@@ -191,12 +235,27 @@ public sealed class TrialTests
             }
         }
 
+        private async Task Chatter()
+        {
+            while (true)
+            {
+                Say(Yum);
+                await Wait.Seconds(Yum.Length + 0.5f, Lifetime);
+            }
+        }
+
+        private void Say(Line line) => SceneObject.GetOrAdd<AudioSource>().PlayOneShot(line);
+
         protected override void OnStart()
         {
             _inputService.OnMouseDownEvent
                 .Subscribe(_ => _isBroken |= Faults is [Fault.BreaksOnAMiss] && _inputService.GetObjectsUnderMouse() is [], Lifetime);
             if (Faults is [Fault.WinsByItself])
                 Ripen().Forget();
+            if (Faults is [Fault.NeverFallsQuiet])
+                Chatter().Forget();
+            if (Faults is [Fault.TalksAtEveryTouch])
+                _inputService.OnMouseDownEvent.Subscribe(_ => Say(Yum), Lifetime);
             if (Faults is [Fault.TimeStaysSlow])
                 Runtime.Current.Schedule(FramePhase.Update, () => Time.Scale = 0.5f);
             if (Faults is not [Fault.LoopOutlivesIt])

@@ -15,7 +15,7 @@ public sealed class HelpTrial : Trial
     {
         var play = OpenGame();
         play.SolveTutorial();
-        AwaitCalm();
+        AwaitCalm(play);
         if (play.IsOver)
         {
             // The whole first play is a tutorial, so that is where the child needs help.
@@ -28,9 +28,11 @@ public sealed class HelpTrial : Trial
             Require(ButtonHelps(play), "The help button is missing, or brings neither a voice nor the pen.");
 
         Doing = "waiting for help";
-        AwaitCalm();
-        if (!play.IsOver && play.Solver.IdleSeconds is { } idle)
-            Require(HelpsWithin(idle + IdleSlack) || play.IsOver, $"Waiting for {idle} s (the solver's IdleSeconds) brings no help.");
+        if (play.IsOver || play.Solver.IdleSeconds is not { } idle)
+            return;
+
+        AwaitCalm(play);
+        Require(HelpsWithin(idle + IdleSlack) || play.IsOver, $"Waiting for {idle} s (the solver's IdleSeconds) brings no help.");
     }
 
     /// <summary>A game may refuse help at some moments, so the child plays on a little and asks again.</summary>
@@ -38,7 +40,10 @@ public sealed class HelpTrial : Trial
     {
         for (var attempt = 0; attempt < Attempts && !play.IsOver; attempt++)
         {
-            AwaitCalm();
+            AwaitCalm(play);
+            if (play.IsOver)
+                break;
+
             if (FrameButtons.Usable(FrameButtons.Help) is { } button && HelpsWithin(SecondsToAnswer, child => child.Tap(button)))
                 return true;
 
@@ -51,25 +56,28 @@ public sealed class HelpTrial : Trial
 
     private bool HelpsWithin(float seconds, Func<Child, Task>? ask = null)
     {
-        var (lines, wasPenShown) = (App.Journal.Lines.Count(), Bound.IsPenShown);
+        var (lines, wasPenShown) = (App.Journal.HelpLineCount, Bound.IsPenShown);
         if (ask is not null)
             App.Act(ask);
 
-        return App.RunUntil(() => App.Journal.Lines.Count() > lines || (!wasPenShown && Bound.IsPenShown), seconds);
+        return App.RunUntil(() => App.Journal.HelpLineCount > lines || (!wasPenShown && Bound.IsPenShown), seconds);
     }
 
-    /// <summary>So that what the game was saying anyway is not taken for help.</summary>
-    private void AwaitCalm()
+    /// <summary>So that what the game was saying anyway is not taken for help. A game may end meanwhile, won by the last move.</summary>
+    private void AwaitCalm(GamePlay play)
     {
         var (input, busyAt) = (App.Model<InputService>(), Time.UnscaledElapsed);
-        App.RunUntil(
+        var isCalm = App.RunUntil(
             () =>
             {
                 if (!input.InputEnabled || Journal.IsAnyoneSpeaking || Bound.IsPenShown)
                     busyAt = Time.UnscaledElapsed;
 
-                return Time.UnscaledElapsed - busyAt >= SecondsOfCalm;
+                return play.IsOver || Time.UnscaledElapsed - busyAt >= SecondsOfCalm;
             },
             LongestWaitForCalm);
+        Require(
+            isCalm,
+            $"The game is never quiet with input on for {SecondsOfCalm} s within {LongestWaitForCalm} s, so its help cannot be told apart.");
     }
 }

@@ -103,7 +103,9 @@ public sealed class VehicleRaceScene : MiniGameScene
 
         stage.Help.Hint(VehicleRaceLines.Hint).When(race, static game => IsChoosing(game)).Does(race, static game => game.PlayCorrectStylusHelp());
         stage.Help.Hint(VehicleRaceLines.ListenAndSteer);
-        stage.Help.WhenIdle();
+
+        // The idle clock starts again with each choice of a side, which lasts 9 to 12 s: help that waited longer would never come.
+        stage.Help.WhenIdle(seconds: 6);
     }
 
     private static bool IsChoosing(VehicleRaceBehaviour race)
