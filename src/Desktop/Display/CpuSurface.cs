@@ -21,6 +21,9 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
     /// <summary>Whether the pixels of the canvas that the last <see cref="BeginFrame"/> gave are new, and hold nothing yet.</summary>
     public bool IsFresh { get; private set; }
 
+    /// <summary>What the last <see cref="BeginFrame"/> gave the canvas of.</summary>
+    public SKSurface Surface => _surface ?? throw new InvalidOperationException("No frame has begun.");
+
     public SKCanvas BeginFrame(PixelSize size)
     {
         var target = SDL_GetWindowSurface(window);

@@ -100,10 +100,10 @@ internal sealed unsafe class GameWindow : IDisposable
             ClearBars(canvas, area);
             _painter.Invalidate();
             _paintedArea = area;
-            _painter.Paint(canvas, area);
+            _painter.Paint(cpu.Surface, area);
             cpu.Present();
         }
-        else if (_painter.Paint(canvas, area))
+        else if (_painter.Paint(cpu.Surface, area))
         {
             cpu.Present(_painter.Parts);
         }

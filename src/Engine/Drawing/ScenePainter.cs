@@ -3,15 +3,18 @@ using SkiaSharp;
 namespace Korvani.Engine.Drawing;
 
 /// <summary>
-/// Paints the running app on a canvas that keeps its pixels from one frame to the next, and repaints only what changed since
-/// the last paint: the pixels of each renderer that moved, changed, came or went, as it was and as it is. What touches them is
-/// drawn again in the usual order, clipped to them, so that the picture is the same as a full paint's. A still frame paints nothing.
+/// Paints the running app on a raster canvas that keeps its pixels from one frame to the next, and repaints only what changed
+/// since the last paint: the pixels of each renderer that moved, changed, came or went, as it was and as it is. What touches them
+/// is drawn again in the usual order on a sheet of the canvas's size, and copied over, so that the picture is the same as a full
+/// paint's. A still frame paints nothing.
 /// </summary>
 public sealed class ScenePainter : IDisposable
 {
     private readonly List<DrawNode> _renderers = [];
     private readonly List<Key> _keys = [];
     private readonly List<SKRectI> _parts = [];
+    private SKSurface? _sheet;
+    private SKImageInfo _sheetInfo;
     private Dictionary<Key, Painted> _last = [];
     private Dictionary<Key, Painted> _next = [];
     private ulong _lastFrame;
@@ -31,7 +34,7 @@ public sealed class ScenePainter : IDisposable
     public void Invalidate() => _isValid = false;
 
     /// <summary>Answers whether anything was painted; <see cref="Damage"/> tells where.</summary>
-    public bool Paint(SKCanvas canvas, SKRect area)
+    public bool Paint(SKSurface surface, SKRect area)
     {
         var frame = SceneFrame.Gather(area);
         var whole = SKRectI.Ceiling(area, outwards: true);
@@ -48,11 +51,15 @@ public sealed class ScenePainter : IDisposable
         foreach (var part in _parts)
             Damage.Op(part, SKRegionOperation.Union);
 
-        foreach (var part in _parts)
+        using (var target = surface.PeekPixels() ?? throw new InvalidOperationException("Only a raster surface can be repainted in part."))
         {
-            using var restore = new SKAutoCanvasRestore(canvas);
-            canvas.ClipRect(part);
-            frame.Draw(canvas, part);
+            var sheet = SheetLike(target);
+            foreach (var part in _parts)
+            {
+                frame.Draw(sheet.Canvas, part);
+                using var drawn = sheet.PeekPixels();
+                Copy(drawn, target, part);
+            }
         }
 
         for (var i = 0; i < _renderers.Count; i++)
@@ -64,7 +71,32 @@ public sealed class ScenePainter : IDisposable
         return _parts.Count > 0;
     }
 
-    public void Dispose() => Damage.Dispose();
+    public void Dispose()
+    {
+        Damage.Dispose();
+        _sheet?.Dispose();
+    }
+
+    private static void Copy(SKPixmap from, SKPixmap to, SKRectI part)
+    {
+        var source = from.GetPixelSpan<byte>();
+        var target = to.GetPixelSpan<byte>();
+        var (start, length) = (part.Left * from.BytesPerPixel, part.Width * from.BytesPerPixel);
+        for (var y = part.Top; y < part.Bottom; y++)
+            source.Slice(y * from.RowBytes + start, length).CopyTo(target.Slice(y * to.RowBytes + start, length));
+    }
+
+    private SKSurface SheetLike(SKPixmap target)
+    {
+        if (_sheet is null || _sheetInfo != target.Info)
+        {
+            _sheet?.Dispose();
+            _sheet = SKSurface.Create(target.Info) ?? throw new InvalidOperationException($"Cannot paint on {target.Info.Size}.");
+            _sheetInfo = target.Info;
+        }
+
+        return _sheet;
+    }
 
     /// <summary>Compares each renderer with the last paint, and notes the pixels of what changed as it was and as it is.</summary>
     private void FindChanges(SceneFrame frame)
@@ -88,7 +120,7 @@ public sealed class ScenePainter : IDisposable
                     if (isKnown)
                         Add(last.Pixels);
 
-                    Add(node.Reach);
+                    Add(node.Covered);
                 }
 
                 _next[key] = new Painted(look, node.Covered, IsSettling: false);
@@ -110,45 +142,32 @@ public sealed class ScenePainter : IDisposable
             _parts.Add(pixels);
     }
 
-    /// <summary>
-    /// Makes the parts to repaint whole: each takes in every renderer that is not cut exactly and that it touches, and parts that
-    /// overlap become one.
-    /// </summary>
+    /// <summary>Keeps the parts within the picture, and makes one of two that overlap so much that one costs less than both.</summary>
     private void Settle(SKRectI whole)
     {
         for (var i = 0; i < _parts.Count; i++)
             _parts[i] = SKRectI.Intersect(_parts[i], whole);
 
         _parts.RemoveAll(part => part.IsEmpty);
-        var isChanging = _parts.Count > 0;
-        while (isChanging)
+        for (var isMerging = true; isMerging;)
         {
-            isChanging = false;
-            foreach (var node in _renderers)
-            {
-                if (node.IsCutExactly)
-                    continue;
-
-                for (var i = 0; i < _parts.Count; i++)
-                {
-                    if (_parts[i].IntersectsWith(node.Covered) && !_parts[i].Contains(node.Reach))
-                        (_parts[i], isChanging) = (SKRectI.Intersect(SKRectI.Union(_parts[i], node.Reach), whole), true);
-                }
-            }
-
+            isMerging = false;
             for (var i = 0; i < _parts.Count; i++)
             {
                 for (var j = _parts.Count - 1; j > i; j--)
                 {
-                    if (_parts[i].IntersectsWith(_parts[j]))
+                    var union = SKRectI.Union(_parts[i], _parts[j]);
+                    if (Area(union) <= Area(_parts[i]) + Area(_parts[j]))
                     {
-                        (_parts[i], isChanging) = (SKRectI.Union(_parts[i], _parts[j]), true);
+                        (_parts[i], isMerging) = (union, true);
                         _parts.RemoveAt(j);
                     }
                 }
             }
         }
     }
+
+    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 
     /// <summary>A number that changes whenever what the node draws may change, including what is drawn before it.</summary>
     private ulong Describe(DrawNode node, DrawView view, Renderer? before)

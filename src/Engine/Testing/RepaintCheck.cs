@@ -21,7 +21,7 @@ public sealed class RepaintCheck(int width = 640, int height = 360) : IDisposabl
     /// <summary>Answers whether anything was repainted.</summary>
     public bool Repaint()
     {
-        var painted = _painter.Paint(_kept.Canvas, SKRect.Create(width, height));
+        var painted = _painter.Paint(_kept, SKRect.Create(width, height));
         if (painted)
         {
             using var rects = _painter.Damage.CreateRectIterator();

@@ -5,13 +5,20 @@ namespace Korvani.Dev.Verbs;
 
 internal sealed class BenchVerb : Command
 {
-    public BenchVerb()
-        : base("bench", "Measure start-up, scene loads, frames and memory; run it on an idle machine") => SetAction(_ => Measure());
+    private readonly Option<bool> _headless = new("--headless") { Description = "Only what needs no window: frames, painting and scene loads" };
 
-    private static void Measure()
+    public BenchVerb()
+        : base("bench", "Measure start-up, the processor on each kind of screen, scene loads, frames and memory; run it on an idle machine")
     {
-        using var window = new WindowBench();
-        foreach (var figure in window.Measure().Concat(HeadlessBench.Measure()))
+        Add(_headless);
+        SetAction(given => Measure(given.GetValue(_headless)));
+    }
+
+    private static void Measure(bool isHeadless)
+    {
+        using var window = isHeadless ? null : new WindowBench();
+        var figures = (window?.Measure() ?? []).Concat(ScreenBench.Measure()).Concat(HeadlessBench.Measure());
+        foreach (var figure in figures)
             Console.WriteLine(figure);
     }
 }

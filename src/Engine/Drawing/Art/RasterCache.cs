@@ -28,7 +28,7 @@ internal sealed class RasterCache(long budgetBytes)
 
     private readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> _entries = [];
     private readonly LinkedList<(Key Key, SKImage Image)> _byUse = [];
-    private readonly ConditionalWeakTable<Artwork, Streak> _streaks = [];
+    private readonly ConditionalWeakTable<Artwork, Dictionary<(int, int), Streak>> _streaks = [];
     private readonly Dictionary<Key, Task<SKImage>> _coming = [];
     private int _exactPaintings;
     private (Runtime? App, int Frame) _drawing = (null, -1);
@@ -184,14 +184,36 @@ internal sealed class RasterCache(long budgetBytes)
             MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(side, SmallestSide)) * BucketsPerDoubling) / BucketsPerDoubling);
     }
 
+    /// <summary>
+    /// Whether the picture has been drawn at this size in each of the last frames. One picture may be shown at several sizes at
+    /// once, as the shadows of several figures are, and each size has its own streak.
+    /// </summary>
     private bool IsSteady(Key key)
     {
-        var streak = _streaks.GetValue(key.Artwork, _ => new Streak { Size = (key.Width, key.Height), Draws = DrawsUntilSteady });
-        if (streak.Frame == _frames)
-            return streak.Size == (key.Width, key.Height) && streak.Draws == DrawsUntilSteady;
+        var streaks = _streaks.GetValue(key.Artwork, _ => []);
+        var size = (key.Width, key.Height);
+        if (!streaks.TryGetValue(size, out var streak))
+        {
+            // A picture that was never drawn before is as good as steady: it is painted at its exact size at once.
+            streak = new Streak { Draws = streaks.Count == 0 ? DrawsUntilSteady - 1 : 0, Frame = _frames - 1 };
+            streaks[size] = streak;
+        }
 
-        streak.Draws = streak.Size == (key.Width, key.Height) ? Math.Min(streak.Draws + 1, DrawsUntilSteady) : 0;
-        (streak.Size, streak.Frame) = ((key.Width, key.Height), _frames);
+        if (streak.Frame != _frames)
+        {
+            streak.Draws = streak.Frame == _frames - 1 ? Math.Min(streak.Draws + 1, DrawsUntilSteady) : 0;
+            streak.Frame = _frames;
+        }
+
+        if (streaks.Count > 1)
+        {
+            foreach (var (other, old) in streaks)
+            {
+                if (old.Frame < _frames - 1)
+                    streaks.Remove(other);
+            }
+        }
+
         return streak.Draws == DrawsUntilSteady;
     }
 
@@ -207,8 +229,7 @@ internal sealed class RasterCache(long budgetBytes)
 
     private sealed class Streak
     {
-        public (int, int) Size { get; set; }
         public int Draws { get; set; }
-        public long Frame { get; set; } = -1;
+        public long Frame { get; set; }
     }
 }

@@ -11,7 +11,6 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
     // How much more than the view is looked at for pictures that are about to come into it.
     private const float Foresight = 1.5f;
 
-    private const float ReachMargin = 16;
 
     private readonly DrawNode _root = new(null, 0, 0);
 
@@ -50,7 +49,10 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
 
     public void Draw(SKCanvas canvas) => Draw(canvas, _root);
 
-    /// <summary>Draws what touches the part, which should be clipped to already; after <see cref="Survey"/>.</summary>
+    /// <summary>
+    /// Draws what touches the part, after <see cref="Survey"/>, and gets the part right. The renderers that are cut exactly are cut to
+    /// the part, and the others are drawn whole, as a full paint draws them, so that the canvas should be one to draw on freely.
+    /// </summary>
     public void Draw(SKCanvas canvas, SKRectI part)
     {
         _only = part;
@@ -65,41 +67,22 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
     }
 
     /// <summary>Finds the pixels that each node covers, and lists the renderers in drawing order.</summary>
-    public void Survey(List<DrawNode> renderers) => Survey(_root, renderers, SKRect.Empty);
+    public void Survey(List<DrawNode> renderers) => Survey(_root, renderers);
 
-    /// <param name="layers">What the layers around the node take in. A layer lies at the clip's corner, and what is drawn on
-    /// it is placed by a matrix that is shifted to there, which rounds its edges otherwise.</param>
-    private SKRectI Survey(DrawNode node, List<DrawNode> renderers, SKRect layers)
+    private SKRectI Survey(DrawNode node, List<DrawNode> renderers)
     {
-        if (node.Alpha < 1 || node.Renderer?.MaskInteraction is not (null or MaskInteraction.None))
-        {
-            var layer = LayerFor(node);
-            layer.Intersect(view.Pixels);
-            layers = layers.IsEmpty ? layer : SKRect.Union(layers, layer);
-        }
-
         if (node.Renderer is { } renderer)
         {
             var pixels = renderer.DrawnPixelsIn(view);
-            var (isExact, whole) = (renderer.IsCutExactly(renderer.MatrixIn(view)) && layers.IsEmpty, layers);
+            var isExact = renderer.MaskInteraction == MaskInteraction.None && renderer.IsCutExactly(renderer.MatrixIn(view));
             for (var clip = node.Clip; clip is not null; clip = clip.Outer)
             {
-                var area = view.MatrixFor(clip.Owner.LocalToWorld).MapRect(clip.Area.ToSkia());
-                pixels.Intersect(area);
-                if (clip.CornerRadius > 0)
-                    (isExact, whole) = (false, whole.IsEmpty ? area : SKRect.Union(whole, area));
+                pixels.Intersect(view.MatrixFor(clip.Owner.LocalToWorld).MapRect(clip.Area.ToSkia()));
+                isExact &= clip.CornerRadius <= 0;
             }
 
             pixels.Intersect(view.Pixels);
             node.Covered = WholePixels(pixels);
-
-            // The control points of curves in an outline may lie a little beyond the outline.
-            var reach = isExact ? pixels : SKRect.Inflate(pixels, ReachMargin, ReachMargin);
-            if (!whole.IsEmpty)
-                reach = SKRect.Union(reach, SKRect.Inflate(whole, 1, 1));
-
-            reach.Intersect(view.Pixels);
-            node.Reach = WholePixels(reach);
             node.IsCutExactly = isExact;
             renderers.Add(node);
             return node.Covered;
@@ -108,7 +91,7 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
         var covered = SKRectI.Empty;
         foreach (var member in node.MembersInOrder)
         {
-            var part = Survey(member, renderers, layers);
+            var part = Survey(member, renderers);
             covered = covered.IsEmpty ? part : part.IsEmpty ? covered : SKRectI.Union(covered, part);
         }
 
@@ -263,6 +246,10 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
         }
         else
         {
+            // Only what is cut exactly is cut to the part; the rest is drawn as in a full paint, on a canvas of its own.
+            if (_only is { } only && node.IsCutExactly)
+                canvas.ClipRect(only);
+
             var outer = Settling.Begin();
             if (node.Renderer.MaskInteraction == MaskInteraction.None)
                 Draw(canvas, node.Renderer);

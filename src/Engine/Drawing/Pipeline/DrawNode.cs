@@ -18,11 +18,8 @@ internal sealed class DrawNode(DrawNode? parent, long rank, float depth)
     /// <summary>The canvas pixels that drawing may touch, once the list has been surveyed.</summary>
     public SKRectI Covered { get; set; }
 
-    /// <summary>Whether a clipped repaint leaves its pixels as a full paint would; otherwise it is repainted whole, with <see cref="Reach"/>.</summary>
+    /// <summary>Whether a clipped repaint leaves its pixels as a full paint would.</summary>
     public bool IsCutExactly { get; set; }
-
-    /// <summary>What must lie inside the clip for a repaint to come out as a full paint; more than <see cref="Covered"/> under a round clip.</summary>
-    public SKRectI Reach { get; set; }
 
     /// <summary>Whether the renderer was drawn in this frame, and then whether its picture was not yet final.</summary>
     public bool WasDrawn { get; set; }

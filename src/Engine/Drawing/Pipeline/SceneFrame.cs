@@ -35,13 +35,15 @@ internal sealed class SceneFrame
     /// <summary>Prepares the frame: renders the cameras that draw into textures and gathers what the others see.</summary>
     public static SceneFrame Gather(SKRect area) => new(area);
 
-    /// <summary>Draws it all, or only what touches the part after the lists were surveyed.</summary>
+    /// <summary>
+    /// Draws it all, or gets one part right after the lists were surveyed: the pixels beyond the part are then of no use.
+    /// </summary>
     public void Draw(SKCanvas canvas, SKRectI? part = null)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(_area);
         if (_clears)
-            canvas.Clear(SKColors.Black);
+            Fill(canvas, part, SKColors.Black, SKBlendMode.Src);
 
         foreach (var (camera, list) in Views)
         {
@@ -49,7 +51,7 @@ internal sealed class SceneFrame
             if (camera is not null)
             {
                 canvas.ClipRect(list.View.Pixels);
-                canvas.DrawColor(camera.BackgroundColor.ToSkia(), SKBlendMode.SrcOver);
+                Fill(canvas, part, camera.BackgroundColor.ToSkia(), SKBlendMode.SrcOver);
             }
 
             if (part is null)
@@ -57,6 +59,15 @@ internal sealed class SceneFrame
             else
                 list.Draw(canvas, part.Value);
         }
+    }
+
+    private static void Fill(SKCanvas canvas, SKRectI? part, SKColor color, SKBlendMode blending)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        if (part is { } only)
+            canvas.ClipRect(only);
+
+        canvas.DrawColor(color, blending);
     }
 
     /// <summary>All that decides the picture beyond what the renderers in view decide.</summary>

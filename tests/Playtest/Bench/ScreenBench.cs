@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using Korvani.App;
+using Korvani.Common.Configs;
+using SkiaSharp;
+
+namespace Korvani.Playtest.Bench;
+
+/// <summary>
+/// Paints each kind of screen as the window does without a graphics card, only where it changed, at 1280 by 720 and without a
+/// window: the milliseconds of a frame that painting takes, and the share of the picture that it paints again.
+/// </summary>
+public static class ScreenBench
+{
+    private const int SettlingFrames = 90;
+    private const int MeasuredFrames = 300;
+
+    /// <summary>The screens whose cost a child meets most: where the program starts, the hub, a map, a still and a lively game.</summary>
+    public static IReadOnlyList<(string Kind, string? Scene)> Screens { get; } =
+    [
+        ("first_screen", null),
+        ("hub", CommonScenes.KV_episodeUnlocker.SceneName),
+        ("free_play", CommonScenes.KV_freePlayArea.SceneName),
+        ("map", "Ep2NumMap"),
+        ("still_game", "Pipes"),
+        ("animated_game", "VehicleRace"),
+    ];
+
+    public static IEnumerable<Figure> Measure()
+    {
+        SceneRenderer.WarmUp().Wait();
+        foreach (var (kind, scene) in Screens)
+        {
+            var (milliseconds, share) = Paint(scene);
+            yield return new($"paint_ms_{kind}", milliseconds, scene);
+            yield return new($"repainted_percent_{kind}", 100 * share, scene);
+        }
+    }
+
+    /// <summary>The mean milliseconds that painting takes in a frame, and the mean share of the picture painted.</summary>
+    public static (double Milliseconds, double Share) Paint(string? scene)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene });
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        using var painter = new ScenePainter();
+        var area = SKRect.Create(1280, 720);
+        for (var frame = 0; frame < SettlingFrames; frame++)
+        {
+            app.Host.Step();
+            painter.Paint(surface, area);
+        }
+
+        var (watch, pixels) = (new Stopwatch(), 0L);
+        for (var frame = 0; frame < MeasuredFrames; frame++)
+        {
+            app.Host.Step();
+            watch.Start();
+            var painted = painter.Paint(surface, area);
+            watch.Stop();
+            if (painted)
+                pixels += Area(painter.Damage);
+        }
+
+        return (watch.Elapsed.TotalMilliseconds / MeasuredFrames, pixels / (1280.0 * 720 * MeasuredFrames));
+    }
+
+    private static long Area(SKRegion region)
+    {
+        var pixels = 0L;
+        using var rects = region.CreateRectIterator();
+        while (rects.Next(out var rect))
+            pixels += (long)rect.Width * rect.Height;
+
+        return pixels;
+    }
+}
