@@ -51,13 +51,16 @@ public sealed class ScenePainter : IDisposable
         foreach (var part in _parts)
             Damage.Op(part, SKRegionOperation.Union);
 
+        if (_parts.Count == 0)
+            return false;
+
         using (var target = surface.PeekPixels() ?? throw new InvalidOperationException("Only a raster surface can be repainted in part."))
         {
             var sheet = SheetLike(target);
+            using var drawn = sheet.PeekPixels();
             foreach (var part in _parts)
             {
                 frame.Draw(sheet.Canvas, part);
-                using var drawn = sheet.PeekPixels();
                 Copy(drawn, target, part);
             }
         }
@@ -68,7 +71,7 @@ public sealed class ScenePainter : IDisposable
                 _last[_keys[i]] = _last[_keys[i]] with { IsSettling = true };
         }
 
-        return _parts.Count > 0;
+        return true;
     }
 
     public void Dispose()

@@ -30,14 +30,18 @@ public static class ScreenBench
         SceneRenderer.WarmUp().Wait();
         foreach (var (kind, scene) in Screens)
         {
-            var (milliseconds, share) = Paint(scene);
+            var (milliseconds, share, processor) = Paint(scene);
             yield return new($"paint_ms_{kind}", milliseconds, scene);
             yield return new($"repainted_percent_{kind}", 100 * share, scene);
+            yield return new($"headless_cpu_percent_{kind}", processor, scene);
         }
     }
 
-    /// <summary>The mean milliseconds that painting takes in a frame, and the mean share of the picture painted.</summary>
-    public static (double Milliseconds, double Share) Paint(string? scene)
+    /// <summary>
+    /// The mean milliseconds that painting takes in a frame, the mean share of the picture painted, and the processor that the
+    /// frames take, updating and painting on all threads, as a share of one core at 30 frames a second.
+    /// </summary>
+    public static (double Milliseconds, double Share, double Processor) Paint(string? scene)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
@@ -50,6 +54,7 @@ public static class ScreenBench
         }
 
         var (watch, pixels) = (new Stopwatch(), 0L);
+        var used = Process.GetCurrentProcess().TotalProcessorTime;
         for (var frame = 0; frame < MeasuredFrames; frame++)
         {
             app.Host.Step();
@@ -60,7 +65,9 @@ public static class ScreenBench
                 pixels += Area(painter.Damage);
         }
 
-        return (watch.Elapsed.TotalMilliseconds / MeasuredFrames, pixels / (1280.0 * 720 * MeasuredFrames));
+        used = Process.GetCurrentProcess().TotalProcessorTime - used;
+        var processor = 100 * used.TotalSeconds / (MeasuredFrames * Runtime.FrameDuration);
+        return (watch.Elapsed.TotalMilliseconds / MeasuredFrames, pixels / (1280.0 * 720 * MeasuredFrames), processor);
     }
 
     private static long Area(SKRegion region)

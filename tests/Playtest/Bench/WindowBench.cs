@@ -20,18 +20,35 @@ public sealed class WindowBench : IDisposable
     public IEnumerable<Figure> Measure()
     {
         yield return new("start_s", SecondsToFirstScreen());
+        using (var first = Start())
+        {
+            first.WaitUntil(ShowsLanguageChoice, "the choice of a language");
+            yield return Idle("first_start", first, "the choice of a language");
+        }
 
         var name = SeededFolder.WinFirstGame(_data.FullName);
+        using (var again = Start())
+            yield return Idle("first_screen", again, "the choice of a child");
+
+        using (var hub = Start($"korvani://scene={CommonScenes.KV_episodeUnlocker.SceneName}"))
+            yield return Idle("hub", hub, CommonScenes.KV_episodeUnlocker.SceneName);
+
         using var game = Start($"korvani://scene={CommonScenes.KV_freePlayArea.SceneName}");
         game.WaitUntil(ShowsFreePlay, "free play");
+        yield return Idle("free_play", game, CommonScenes.KV_freePlayArea.SceneName);
         _display.Do("search --name Korvani windowfocus --sync mousemove 295 267 click 1");
         game.WaitUntil(() => !ShowsFreePlay(), name);
+        yield return Idle("game", game, name);
+        yield return new("rss_mib", game.Usage.Bytes / (double)(1 << 20), name);
+    }
+
+    /// <summary>The share of one core that the program takes while it shows a screen and nobody touches it; 100 is one core.</summary>
+    private static Figure Idle(string kind, ChildProcess program, string screen)
+    {
         Thread.Sleep(WarmUp);
-        var before = game.Usage.Processor;
+        var before = program.Usage.Processor;
         Thread.Sleep(Sample);
-        var (after, bytes) = game.Usage;
-        yield return new("cpu_percent", 100 * (after - before) / Sample, name);
-        yield return new("rss_mib", bytes / (double)(1 << 20), name);
+        return new($"cpu_percent_{kind}", 100 * (program.Usage.Processor - before) / Sample, screen);
     }
 
     public void Dispose()
@@ -44,9 +61,11 @@ public sealed class WindowBench : IDisposable
     {
         var watch = Stopwatch.StartNew();
         using var game = Start();
-        game.WaitUntil(() => _display.Pixel(528, 619) is { Red: < 140, Green: > 170, Blue: < 120 }, "the choice of a language");
+        game.WaitUntil(ShowsLanguageChoice, "the choice of a language");
         return watch.Elapsed.TotalSeconds;
     }
+
+    private bool ShowsLanguageChoice() => _display.Pixel(528, 619) is { Red: < 140, Green: > 170, Blue: < 120 };
 
     private bool ShowsFreePlay() => new SKPointI[] { new(1200, 267), new(410, 160) }
         .All(point => _display.Pixel(point.X, point.Y) is { Red: > 250, Green: > 240, Blue: > 225 and < 245 });

@@ -103,6 +103,9 @@ public static class SpriteDrawing
 
     private static bool HasPerspective(in SKMatrix matrix) => matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1;
 
+    /// <summary>Whether Skia keeps rectangles rectangles, without the slack that snapping allows.</summary>
+    internal static bool KeepsRectangles(in SKMatrix matrix) => !HasPerspective(matrix) && matrix.SkewX == 0 && matrix.SkewY == 0;
+
     internal static bool IsAxisAligned(in SKMatrix matrix) =>
         !HasPerspective(matrix) && matrix.ScaleX != 0 && matrix.ScaleY != 0
         && MathF.Abs(matrix.SkewX) + MathF.Abs(matrix.SkewY) < NegligibleSkew;

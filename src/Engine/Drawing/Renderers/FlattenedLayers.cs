@@ -25,7 +25,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
         _artwork = null;
     }
 
-    internal override bool IsCutExactly(in SKMatrix placement) => SpriteDrawing.IsAxisAligned(placement);
+    internal override bool IsCutExactly(in SKMatrix placement) => SpriteDrawing.KeepsRectangles(placement);
 
     protected override bool Describe(ref Appearance appearance)
     {

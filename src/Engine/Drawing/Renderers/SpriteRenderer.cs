@@ -63,7 +63,7 @@ public class SpriteRenderer : Renderer, ITinted
         canvas.DrawSprite(Sprite, Area, new SpriteStyle(Color) { Mode = DrawMode, Greyscale = Greyscale, IsStill = isStill });
     }
 
-    internal override bool IsCutExactly(in SKMatrix placement) => SpriteDrawing.IsAxisAligned(placement);
+    internal override bool IsCutExactly(in SKMatrix placement) => SpriteDrawing.KeepsRectangles(placement);
 
     protected override bool Describe(ref Appearance appearance)
     {

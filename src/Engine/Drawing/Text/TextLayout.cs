@@ -69,7 +69,7 @@ public sealed class TextLayout
     internal bool IsCutExactly(in SKMatrix placement)
     {
         const float largestMaskedPixels = 160;
-        return SpriteDrawing.IsAxisAligned(placement) && FontSize * MathF.Abs(placement.ScaleY) < largestMaskedPixels
+        return SpriteDrawing.KeepsRectangles(placement) && FontSize * MathF.Abs(placement.ScaleY) < largestMaskedPixels
             && !_characters.Exists(character => character.IsUnderlined);
     }
 

@@ -44,7 +44,7 @@ public abstract class UiVisual : Renderer, ITinted
     /// <summary>Whether the painting, when not turned, comes out the same however the canvas is clipped.</summary>
     protected virtual bool PaintsExactly => false;
 
-    internal sealed override bool IsCutExactly(in SKMatrix placement) => PaintsExactly && SpriteDrawing.IsAxisAligned(placement);
+    internal sealed override bool IsCutExactly(in SKMatrix placement) => PaintsExactly && SpriteDrawing.KeepsRectangles(placement);
 
     protected sealed override bool Describe(ref Appearance appearance)
     {
