@@ -74,6 +74,11 @@ public sealed class ScenePainter : IDisposable
         return true;
     }
 
+    /// <summary>The renderers of the last paint that cover a pixel, bottom first, and how a repaint treats them.</summary>
+    internal IEnumerable<string> RenderersAt(SKPointI pixel) => _renderers
+        .Where(node => node.Covered.Contains(pixel))
+        .Select(node => $"{node.Renderer!.SceneObject.Path} ({node.Renderer.GetType().Name}, {(node.IsCutExactly ? "cut" : "drawn whole")})");
+
     public void Dispose()
     {
         Damage.Dispose();
@@ -145,7 +150,8 @@ public sealed class ScenePainter : IDisposable
             _parts.Add(pixels);
     }
 
-    /// <summary>Keeps the parts within the picture, and makes one of two that overlap so much that one costs less than both.</summary>
+    /// <summary>Keeps the parts within the picture, and makes one of two that overlap: parts are drawn apart, and only parts that
+    /// do not overlap were found to come out as a full paint to the pixel.</summary>
     private void Settle(SKRectI whole)
     {
         for (var i = 0; i < _parts.Count; i++)
@@ -159,18 +165,15 @@ public sealed class ScenePainter : IDisposable
             {
                 for (var j = _parts.Count - 1; j > i; j--)
                 {
-                    var union = SKRectI.Union(_parts[i], _parts[j]);
-                    if (Area(union) <= Area(_parts[i]) + Area(_parts[j]))
+                    if (_parts[i].IntersectsWith(_parts[j]))
                     {
-                        (_parts[i], isMerging) = (union, true);
+                        (_parts[i], isMerging) = (SKRectI.Union(_parts[i], _parts[j]), true);
                         _parts.RemoveAt(j);
                     }
                 }
             }
         }
     }
-
-    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 
     /// <summary>A number that changes whenever what the node draws may change, including what is drawn before it.</summary>
     private ulong Describe(DrawNode node, DrawView view, Renderer? before)

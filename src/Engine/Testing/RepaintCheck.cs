@@ -57,7 +57,10 @@ public sealed class RepaintCheck(int width = 640, int height = 360) : IDisposabl
             (count, around) = (count + 1, around.IsEmpty ? pixel : SKRectI.Union(around, pixel));
         }
 
-        return $"{count} pixels differ from a full paint, within {around}; the first is #{partly[first]:X8} in place of #{wholly[first]:X8}";
+        var parts = string.Join(", ", _painter.Parts.Where(part => part.Contains(first % width, first / width)));
+        var renderers = string.Join("; ", _painter.RenderersAt(new SKPointI(first % width, first / width)));
+        return $"{count} pixels differ from a full paint, within {around}; the first is #{partly[first]:X8} in place of #{wholly[first]:X8}"
+            + $", repainted in {parts}, under {renderers}";
     }
 
     /// <summary>Writes the repainted picture and the full one side by side, to see a difference.</summary>
