@@ -8,23 +8,29 @@ internal static class NatureParkArt
     private static readonly Color Soil = Color.Hex(0x8A5A3C);
     private static readonly Color Leaf = Color.Hex(0x3DBE5B);
 
-    /// <summary>A raised bed of dark soil, standing on its origin.</summary>
+    /// <summary>A raised wooden bed of dark soil, seen a little from above, standing on its origin.</summary>
     public static Sprite Bed(bool isSmall) => Sketch.Standing(isSmall ? "SmallBed" : "LargeBed", isSmall ? 220 : 330, 110, pen =>
     {
         var half = isSmall ? 105 : 160;
         pen.Shadow(0, 0, half + 10)
-            .Solid($"M{-half} -20Q{-half} -100 {-half + 40} -100H{half - 40}Q{half} -100 {half} -20Q{half} 4 {half - 20} 4H{-half + 20}Q{-half} 4 {-half} -20Z", Brown)
-            .Fill($"M{-half + 18} -40Q{-half + 18} -86 {-half + 50} -86H{half - 50}Q{half - 18} -86 {half - 18} -40Z", Soil);
-        for (var x = -half + 45; x < half - 30; x += 45)
-            pen.Ellipse(x, -66, 9, 5, Soil.Shade(0.8f));
+            .Solid($"M{-half} -40H{half}V-8Q{half} 0 {half - 8} 0H{-half + 8}Q{-half} 0 {-half} -8Z", Brown.Shade(0.3f), highlight: false)
+            .Line($"M{-half + 6} -20H{half - 6}", Brown.Shade(0.9f).WithAlpha(0.5f), 4)
+            .Solid(Rim(half, 0), Brown.Pale(0.15f))
+            .Fill(Rim(half, 12), Soil);
+        for (var x = -half + 40; x < half - 30; x += 42)
+            pen.Ellipse(x, -68 + (x / 42 % 2) * 8, 10, 6, Soil.Shade(0.8f));
     });
+
+    /// <summary>The top of a bed: a band that narrows away from the child, inset by the rim.</summary>
+    private static string Rim(float half, float inset) =>
+        $"M{-half + inset} {-40 - inset * 0.5f}L{-half + 22 + inset} {-104 + inset * 0.6f}H{half - 22 - inset}L{half - inset} {-40 - inset * 0.5f}Z";
 
     /// <summary>The dark of soil that has just been watered, laid over the bed.</summary>
     public static Sprite WetSoil(bool isSmall) => Sketch.Standing(isSmall ? "SmallWetSoil" : "LargeWetSoil", isSmall ? 220 : 330, 110, pen =>
     {
         var half = isSmall ? 105 : 160;
-        pen.Fill($"M{-half + 18} -40Q{-half + 18} -86 {-half + 50} -86H{half - 50}Q{half - 18} -86 {half - 18} -40Z", Blue.Shade(1.6f).WithAlpha(0.45f))
-            .Circle(-half / 2f, -60, 8, White.WithAlpha(0.5f)).Circle(half / 3f, -70, 6, White.WithAlpha(0.5f));
+        pen.Fill(Rim(half, 12), Blue.Shade(1.6f).WithAlpha(0.45f))
+            .Circle(-half / 2f, -62, 8, White.WithAlpha(0.5f)).Circle(half / 3f, -76, 6, White.WithAlpha(0.5f));
     });
 
     /// <summary>A seed just put into the soil: a small mound, and a label on a stick that shows what will grow there.</summary>

@@ -71,7 +71,7 @@ internal static class NatureParkFieldSet
         var spot = section.Child($"Bed {index}", at);
         spot.Picture(NatureParkArt.Bed(isSmall), width: isSmall ? 2.2f : 2.9f, order: 1);
         var wet = spot.Picture(NatureParkArt.WetSoil(isSmall), width: isSmall ? 2.2f : 2.9f, order: 2).SceneObject.Inactive();
-        var growing = spot.Child("Plant", new Vector2(0, 0.55f));
+        var growing = spot.Child("Plant", new Vector2(0, 0.62f));
         var plant = growing.Add(new Plant { Picture = growing.Add(new SpriteRenderer { SortingOrder = 5 }), Width = isSmall ? 1.5f : 2.1f });
         spot.HitBox(isSmall ? 2.2f : 2.9f, 2.2f, new Vector2(0, 0.6f));
         var bed = spot.Add(new FieldBed
