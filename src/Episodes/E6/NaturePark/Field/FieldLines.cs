@@ -15,11 +15,11 @@ public static class FieldLines
     public static readonly Line PickSeeds = Cast.Asa.Says(de: "Tippe auf die Samentüte.", en: "Tap the seed bag.");
 
     public static readonly Line DragSeed = Cast.Asa.Says(
-        de: "Zieh einen Samen in ein Beet. Kleine Samen passen in kleine Beete, große in große.",
-        en: "Drag a seed into a bed. Small seeds fit small beds, and big seeds fit big beds.");
+        de: "Zieh eine Samentüte in ein Beet. Große Pflanzen brauchen ein großes Beet, kleine ein kleines.",
+        en: "Drag a seed bag into a bed. Big plants need a big bed, and small plants a small one.");
 
     public static readonly Line WrongBed = Cast.Asa.Says(
-        de: "Hoppla, dieser Samen braucht ein Beet in einer anderen Größe.", en: "Oops, this seed needs a bed of another size.");
+        de: "Hoppla, diese Pflanze braucht ein Beet in einer anderen Größe.", en: "Oops, this plant needs a bed of a different size.");
 
     public static readonly Line PickCan = Cast.Asa.Says(de: "Pflanzen brauchen Wasser. Tippe auf die Gießkanne!", en: "Plants need water. Tap the watering can!");
 

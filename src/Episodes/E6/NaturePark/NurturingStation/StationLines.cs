@@ -26,7 +26,7 @@ public static class StationLines
     public static readonly Line GrownUp = Cast.Asa.Says(
         de: "Es ist groß geworden! Nimm die Hand und streichle es zum Abschied.", en: "It has grown up! Take the hand and stroke it to say goodbye.");
 
-    public static readonly Line Goodbye = Cast.Asa.Says(de: "Tschüss! Es läuft zurück in den Wald.", en: "Bye-bye! It's running back to the woods.");
+    public static readonly Line Goodbye = Cast.Asa.Says(de: "Tschüss! Es geht zurück in die Natur.", en: "Bye-bye! It's going back to the wild.");
 
     public static readonly Line TutorialDone = Cast.Asa.Says(
         de: "Toll gemacht! Jeden Tag kommt ein neues Tier. Jetzt geht es zurück zur Karte.",
