@@ -23,6 +23,7 @@ public static class Music
     public static AudioClip Episode2 => Loop(Mood.Playful, seed: 2);
     public static AudioClip Episode3 => Loop(Mood.Curious, seed: 3);
     public static AudioClip Episode4 => Loop(Mood.Dreamy, seed: 4);
+    public static AudioClip Episode5 => Loop(Mood.Playful, seed: 5);
     public static AudioClip Episode6 => Loop(Mood.Gentle, seed: 6);
 
     public static AudioClip Loop(Mood mood, int seed) => Clips.GetOrAdd($"Music-{mood.Name}-{seed}", name =>
