@@ -1,3 +1,5 @@
+using Korvani.Episodes.E5.MixingLights;
+
 namespace Korvani.Episodes.E5;
 
 /// <summary>The Painted Valley: creativity, where what the child makes goes on stage in the end.</summary>
@@ -8,7 +10,7 @@ public sealed class Episode5() : Episode(
     public override IReadOnlyList<Area> Areas { get; } =
     [
         new(Backdrops.Town, Cast.Ava, []),
-        new(Backdrops.Meadow, Cast.Ava, []),
+        new(Backdrops.Meadow, Cast.Ava, [new MixingLightsScene()]),
         new(Backdrops.NightSky, Cast.Ava, []),
     ];
 }

@@ -1,0 +1,35 @@
+using Korvani.Episodes.E5.MixingLights;
+
+namespace Korvani.Playtest.Solvers.E5;
+
+public sealed class MixingLightsSolver : Solver<MixingLightsScene>
+{
+    public override async Task Move(Child child)
+    {
+        var game = child.The<MixingLightsController>();
+        if (game.IsBusy || game.ActiveReceivers.FirstOrDefault(receiver => !receiver.IsLit) is not { } receiver)
+            return;
+
+        foreach (var lamp in game.LightSources)
+        {
+            if (lamp.BeamMode == MixingLightsBeamModes.Beam && (lamp.CurrentAimTarget != receiver || !receiver.TargetColor.Contains(lamp.Color)))
+            {
+                await child.Tap(lamp.Button.Collider2D!);
+                return;
+            }
+        }
+
+        // Green before red, as the lesson asks.
+        foreach (var lamp in game.LightSources.OrderBy(lamp => lamp.Color == MixingLightsColor.Green ? 0 : 1))
+        {
+            if (!receiver.TargetColor.Contains(lamp.Color) || (lamp.BeamMode == MixingLightsBeamModes.Beam && receiver.CurrentColors.Contains(lamp.Color)))
+                continue;
+
+            if (lamp.CurrentAimTarget != receiver)
+                await child.Drag(lamp.Collider, receiver.Transform.Position);
+            else
+                await child.Tap(lamp.Button.Collider2D!);
+            return;
+        }
+    }
+}
