@@ -19,7 +19,13 @@ public sealed class SimonSoundSource : BaseBehaviour
     /// <summary>Shown while the source sounds.</summary>
     public SceneObject? Highlight { get; set; }
 
+    /// <summary>Said after the sound when the child has tapped the source, never in a demonstration: the name of what sounded.</summary>
+    public AudioPlayer? NamePlayer { get; set; }
+
     public bool IsPlaying { get; private set; }
+
+    /// <summary>Raised whenever the source begins to sound, tapped or demonstrated.</summary>
+    public EngineEvent OnSounding { get; } = new();
 
     public Task DemonstrateAsync(CancellationToken token) => PlayAsync(token);
 
@@ -35,6 +41,8 @@ public sealed class SimonSoundSource : BaseBehaviour
         {
             await PlayAsync(token);
             AudioPlayer.StopMixerGroup();
+            if (NamePlayer is { } name)
+                await name.PlayRandomAudioAsync(token);
         }
         finally
         {
@@ -48,6 +56,7 @@ public sealed class SimonSoundSource : BaseBehaviour
         IsPlaying = true;
         Highlight?.SetActive(true);
         Animator?.SetTrigger(Play);
+        OnSounding.Invoke();
         try
         {
             await AudioPlayer.PlayAudioClipAsync(AudioPlayer.AudioClips[0], token);

@@ -1,0 +1,70 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Episodes.E6.AnimalSounds;
+using Korvani.Episodes.MiniGames.SimonSays;
+
+namespace Korvani.Playtest.Tests.E6;
+
+public sealed class AnimalSoundsTests
+{
+    /// <summary>
+    /// The tutorial asks for every animal once and a wrong tap asks for the same one again; in the endless round a mistake at three
+    /// calls goes back to the first call of the same sequence, and repeating one, two and three calls wins, with one outro however
+    /// often the game is ended.
+    /// </summary>
+    [Fact]
+    public void TheTutorialFindsEachAnimalAndTheSequenceGrowsFallsBackAndEndsOnce()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "AnimalSounds", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<AnimalSoundsController>();
+            var simon = child.The<SimonSaysController>();
+            await child.Until(() => game.IsChildsTurn && simon.ExpectedSource is not null);
+            Assert.Equal(simon.SoundSources.Length, simon.Sequence.Distinct().Count());
+            Assert.Equal(simon.SoundSources.Length, simon.Sequence.Count);
+
+            var asked = simon.ExpectedSource!;
+            await Tap(child, game, simon.SoundSources.First(source => source != asked));
+            await child.Until(() => game.IsChildsTurn);
+            Assert.Same(asked, simon.ExpectedSource);
+            while (game.Tutorial.IsTutorialActive)
+                await Tap(child, game, simon.ExpectedSource!);
+
+            await child.Until(() => game.IsChildsTurn && simon.Sequence.Count == 3);
+            var sequence = simon.Sequence.ToList();
+            await Tap(child, game, sequence[0]);
+            await child.Until(() => game.IsChildsTurn && simon.SequenceLength == 2);
+            await Tap(child, game, sequence[0]);
+            await Tap(child, game, sequence[1]);
+            await child.Until(() => game.IsChildsTurn && simon.SequenceLength == 3);
+            await Tap(child, game, sequence[0]);
+            await Tap(child, game, simon.SoundSources.First(source => source != sequence[1]));
+            await child.Until(() => game.IsChildsTurn);
+            Assert.Equal(1, simon.SequenceLength);
+            Assert.Equal(sequence, simon.Sequence);
+            Assert.Same(sequence[0], simon.ExpectedSource);
+
+            for (var length = 1; length <= 3; length++)
+            {
+                await child.Until(() => game.IsChildsTurn && simon.SequenceLength == length);
+                foreach (var source in sequence.Take(length))
+                    await Tap(child, game, source);
+            }
+
+            await child.Until(() => game.GameHasEnded);
+            game.EndTheGame();
+            await child.Until(() => child.Model<ScoreModel>().HasWon);
+            await child.Wait(6);
+            Assert.Equal(1, child.Model<ScoreModel>().Score.Value);
+        }, timeout: 240);
+    }
+
+    private static async Task Tap(Child child, AnimalSoundsController game, SimonSoundSource source)
+    {
+        await child.Until(() => game.IsChildsTurn || game.GameHasEnded);
+        await child.Tap(source);
+        await child.Until(() => !source.IsPlaying);
+        await child.Wait(0.1f);
+    }
+}
