@@ -33,8 +33,18 @@ public sealed class NatureParkPhaseController : BaseBehaviour
     public required Transform NurturingStationBoundaryTransform { get; set; }
     public required AudioPlayer IntroAudioPlayer { get; set; }
 
-    /// <summary>The least number of the episode's games won at least once for each phase from the second on.</summary>
-    public required PhaseThresholds Thresholds { get; set; }
+    /// <summary>The least number of the episode's games won at least once for each phase from the second on; see <see cref="PhaseThresholds"/>.</summary>
+    public int MinimumLevelsCompletedForPhaseTwo { get; set; } = 6;
+
+    public int MinimumLevelsCompletedForPhaseThree { get; set; } = 11;
+
+    public int MinimumLevelsCompletedForPhaseFour { get; set; } = 20;
+
+    public PhaseThresholds Thresholds
+    {
+        get => new(MinimumLevelsCompletedForPhaseTwo, MinimumLevelsCompletedForPhaseThree, MinimumLevelsCompletedForPhaseFour);
+        set => (MinimumLevelsCompletedForPhaseTwo, MinimumLevelsCompletedForPhaseThree, MinimumLevelsCompletedForPhaseFour) = (value.Two, value.Three, value.Four);
+    }
 
     /// <summary>The phase of this visit, 1 to 4.</summary>
     public int Phase { get; private set; }
