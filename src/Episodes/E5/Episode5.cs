@@ -1,4 +1,5 @@
 using Korvani.Episodes.E5.MixingLights;
+using Korvani.Episodes.E5.PaintABackground;
 
 namespace Korvani.Episodes.E5;
 
@@ -9,7 +10,7 @@ public sealed class Episode5() : Episode(
 {
     public override IReadOnlyList<Area> Areas { get; } =
     [
-        new(Backdrops.Town, Cast.Ava, []),
+        new(Backdrops.Town, Cast.Ava, [new PaintABackgroundScene()]),
         new(Backdrops.Meadow, Cast.Ava, [new MixingLightsScene()]),
         new(Backdrops.NightSky, Cast.Ava, []),
     ];

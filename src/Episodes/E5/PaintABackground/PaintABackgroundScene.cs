@@ -1,0 +1,172 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.Inactivity;
+using Korvani.Common.Services.UserGeneratedContent;
+using Korvani.Common.UI.Buttons;
+using Korvani.Engine.UI;
+using Korvani.Episodes.MiniGames.Painting;
+
+namespace Korvani.Episodes.E5.PaintABackground;
+
+/// <summary>
+/// Ava's studio: the child chooses one of three stage backgrounds, paints it with brushes, stars, soft paint and patterns, looks at it on
+/// the stage, and finishes it with the tick. The picture is kept for the play.
+/// </summary>
+public sealed class PaintABackgroundScene : MiniGameScene
+{
+    public const float PictureWidth = PaintABackgroundArt.Width / 100;
+    public const float PictureHeight = PaintABackgroundArt.Height / 100;
+    public static readonly Vector2 PictureAt = new(-0.45f, 0.45f);
+
+    private const float CardWidth = 520;
+    private const float CardSpacing = 590;
+    private const float SideButtons = 110;
+
+    /// <summary>What the snapshot camera sees from top to bottom, in units.</summary>
+    private const float SnapshotSeenHeight = 20;
+
+    public override Line Title => PaintABackgroundLines.Title;
+
+    public override Sprite Thumbnail => PaintABackgroundArt.Thumbnail;
+
+    public override Skill Skill => Skill.Creativity;
+
+    protected override void Configure(MiniGameConfig game) => game.MaxScores = [1];
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Town with { Seed = 5, Light = Light.Morning });
+        stage.Install<UserContentInstaller>();
+        var ava = stage.Character(Cast.Ava, new Vector2(-8.7f, -5.55f), height: 2.5f, order: 20);
+
+        var easel = stage.World.Child("Easel", PictureAt);
+        easel.Picture(PropArt.Card(PictureWidth + 0.5f, PictureHeight + 0.5f), order: 0);
+        var picture = easel.Child("Picture");
+        var templates = PaintABackgroundArt.Templates.Select(template => Template(stage, template.Name, template.Lines)).ToArray();
+        var frame = easel.Picture(PaintABackgroundArt.Frame, width: PictureWidth + 0.9f, order: 8).SceneObject.Inactive();
+        var curtains = easel.Picture(PaintABackgroundArt.Curtains, width: 24, order: 9).SceneObject.Inactive();
+        easel.Inactive();
+
+        var selection = stage.Ui.Child("Selection").Stretch();
+        var cards = templates.Select((template, index) => Card(selection, template, PaintABackgroundArt.Templates[index].Lines, index)).ToArray();
+        selection.SceneObject.SetActive(false);
+
+        var painting = stage.Ui.Child("Painting").Stretch();
+        var tools = PaintingToolSet.Build(stage, painting, new Vector2(-283, 100));
+        var undo = painting.RoundButton("Undo", Icons.Replay, Palette.Blue, new Vector2(SideButtons, -60), Anchors.Left, size: 150);
+        var preview = painting.RoundButton("Stage", Sprite.Stock("performing-arts"), Palette.Purple, new Vector2(SideButtons, 100), Anchors.Left, size: 150);
+        var delete = DeleteButton(painting, new Vector2(SideButtons, -220));
+        painting.SceneObject.SetActive(false);
+
+        var navigation = stage.Ui.Child("Navigation").Stretch();
+        var pictures = navigation.RoundButton("Pictures", Sprite.Stock("framed-picture"), Palette.Orange, new Vector2(SideButtons, 260), Anchors.Left, size: 150);
+        var finish = navigation.RoundButton("FinishButton", Icons.Check, Palette.Green, new Vector2(-130, 130), Anchors.BottomRight, size: 180);
+        var notYet = navigation.RoundButton("FinishNotYet", Icons.Check, Palette.Stone, new Vector2(-130, 130), Anchors.BottomRight, size: 180);
+        notYet.Get<Button>()!.Interactable = false;
+        navigation.SceneObject.SetActive(false);
+        var back = stage.Ui.RoundButton("BackToPainting", Icons.Back, Palette.Blue, new Vector2(-350, 130), Anchors.BottomRight, size: 160).SceneObject.Inactive();
+
+        var game = stage.Add(new PaintABackgroundController
+        {
+            TextureDrawer = tools.Drawer,
+            PaintBoxWheel = tools.Colors,
+            PatternBoxWheel = tools.Patterns,
+            ColoringParent = picture.Transform,
+            FinishButton = finish,
+            InactiveFinishButton = notYet.SceneObject,
+            DeleteButton = delete,
+            TemplateSelectionButtons = cards,
+            ToolBoxButtons = tools.Tools,
+            Tutorial = stage.Tutorial,
+            SnapshotScale = SnapshotSeenHeight / PictureHeight,
+            SixColorsAudioPlayer = stage.VoicePlayer(PaintABackgroundLines.SixColours),
+            TapTemplateAudioPlayer = stage.VoicePlayer(PaintABackgroundLines.BackToThePictures),
+            TapResetAudioPlayer = stage.VoicePlayer(PaintABackgroundLines.HoldTheBin),
+            FirstPreviewAudioPlayer = stage.VoicePlayer(PaintABackgroundLines.OnTheStage),
+            TapFinishAudioPlayer = stage.VoicePlayer(PaintABackgroundLines.IsItFinished),
+        });
+        game.StartSelectionPlayable = stage.Timeline("StartSelection").Show(selection.SceneObject).Sound(Sounds.Appear)
+            .Meanwhile().Scale(selection.Transform, 1, 0.4f, Easing.OutBack).Director;
+        selection.Transform.LocalScale = new Vector3(0.6f);
+        game.SelectionToColoringPlayable = stage.Timeline("SelectionToPainting").Hide(selection.SceneObject).Show(easel).Show(painting.SceneObject)
+            .Show(navigation.SceneObject).Sound(Sounds.Whoosh).Director;
+        game.ColoringToSelectionPlayable = stage.Timeline("PaintingToSelection").Hide(painting.SceneObject).Hide(navigation.SceneObject).Hide(easel)
+            .Hide(frame).Hide(back).Show(selection.SceneObject).Sound(Sounds.WhooshBack).Director;
+        game.ColoringToStagePlayable = stage.Timeline("PaintingToStage").Hide(painting.SceneObject).Hide(navigation.SceneObject).Show(curtains)
+            .Show(back).Sound(Sounds.Applause).Director;
+        game.StageToColoringPlayable = stage.Timeline("StageToPainting").Hide(curtains).Hide(frame).Hide(back).Show(painting.SceneObject)
+            .Show(navigation.SceneObject).Sound(Sounds.WhooshBack).Director;
+        game.PreFinishPlayable = stage.Timeline("PreFinish").Hide(painting.SceneObject).Show(frame).Show(back).Sound(Sounds.Appear)
+            .Meanwhile().Scale(frame.Transform, 1, 0.4f, Easing.OutBack).Then().Wait(0.3f).Call(game, static self => self.AwaitFinishAnswer()).Director;
+        game.OutroPlayable = stage.Timeline("Outro").Hide(navigation.SceneObject).Hide(back).Show(frame).Sound(Sounds.Fanfare)
+            .Trigger(ava.Animator, PuppetMoves.PositiveReaction)
+            .Call(stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)), static confetti => confetti.Play())
+            .Say(PaintABackgroundLines.Wonderful).Director;
+
+        pictures.OnClick.Wire(game, static self => self.ReturnToSelection());
+        preview.OnClick.Wire(game, static self => self.PreviewStage());
+        undo.OnClick.Wire(game, static self => self.UndoLastChange());
+        finish.OnClick.Wire(game, static self => self.FinishDrawing());
+        back.Require<Button>().OnClick.Wire(game, static self => self.ExitPreview());
+        tools.Drawer.OnDrawingFirstStroke.Wire(stage.SoundPlayer(Sounds.Sparkle), static sound => sound.PlayRandomAudio());
+        foreach (var button in tools.Tools)
+            button.OnToolboxButtonSelected += (_, _, _, _) => stage.SoundPlayer(Sounds.Click).PlayRandomAudio();
+
+        Teach(stage, game, cards);
+    }
+
+    private static void Teach(GameStage stage, PaintABackgroundController game, TemplateSelectionButton[] cards)
+    {
+        var choose = stage.Tutorial.Say(PaintABackgroundLines.Greeting);
+        choose.Does(game, static self => self.BeginTemplateSelection());
+        stage.Tutorial.OnSkip(game, static self => self.BeginTemplateSelection(), before: choose);
+        var chosen = stage.Tutorial.Ask(PaintABackgroundLines.ChooseAPicture);
+        game.TemplateSelectedStep = chosen;
+        game.TemplateTutorialTimer = stage.Help.SceneObject.Add(new InactivityActionTimer { InactivityThreshold = 12 });
+        game.TemplateTutorialTimer.OnInactivityDetected.Wire(stage.VoicePlayer(PaintABackgroundLines.ChooseAPicture), static voice => voice.PlayRandomAudio());
+        stage.Tutorial.Say(PaintABackgroundLines.StartPainting);
+
+        stage.Help.Hint(PaintABackgroundLines.ChooseAPicture).TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerSelectingTemplateTip(dto));
+        stage.Help.Hint(PaintABackgroundLines.ToolbarTip).TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerToolbarTip(dto));
+        stage.Help.Hint(PaintABackgroundLines.FinishTip).TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerFinishButtonTip(dto));
+        stage.Help.Hint(PaintABackgroundLines.SpinWheelTip).TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerSpinWheelTip(dto));
+        stage.Help.Hint(PaintABackgroundLines.StartPainting);
+        stage.Help.WhenIdle();
+    }
+
+    /// <summary>A picture to paint: the white sheet, which takes the paint inside its collider, and the ink lines in front.</summary>
+    private static SceneObject Template(GameStage stage, string name, Sprite lines)
+    {
+        var template = stage.Template(name);
+        var sheet = template.Picture(PaintABackgroundArt.Sheet, width: PictureWidth, order: 1, name: "Sheet").SceneObject;
+        sheet.Add(new BoxCollider { Size = new Vector2(PictureWidth, PictureHeight), IsTrigger = true });
+        template.Picture(lines, width: PictureWidth, order: 3, name: "Lines");
+        return template;
+    }
+
+    private static TemplateSelectionButton Card(UiRect parent, SceneObject template, Sprite lines, int index)
+    {
+        var size = new Vector2(CardWidth, CardWidth * PictureHeight / PictureWidth);
+        var rect = parent.Centered(template.Name, size + new Vector2(36), new Vector2((index - 1) * CardSpacing, -20));
+        var figure = rect.Child("Figure");
+        var face = figure.Child("Body", size + new Vector2(36)).Add(new Image { Sprite = PropArt.Card((size.X + 36) / Buttons.CanvasUnitsPerUnit, (size.Y + 36) / Buttons.CanvasUnitsPerUnit) });
+        figure.Child("Sheet", size).Add(new Image { Sprite = PaintABackgroundArt.Sheet, ReceivesTouches = false });
+        figure.Child("Lines", size).Add(new Image { Sprite = lines, ReceivesTouches = false });
+        var button = rect.Add(new Button { TargetVisual = face });
+        rect.Add(new PressFeedback { Face = face.Transform.Parent! });
+        var choice = rect.Add(new TemplateSelectionButton { SelectedTemplate = template });
+        button.OnClick.Wire(choice, static self => self.SelectTemplate());
+        return choice;
+    }
+
+    /// <summary>The bin, which empties the picture only when it is held; a ring fills meanwhile.</summary>
+    private static HoldButton DeleteButton(UiRect parent, Vector2 at)
+    {
+        var rect = parent.Centered("Bin", new Vector2(150), at, Anchors.Left);
+        rect.Add(new Image { Sprite = Icons.RoundButton(Sprite.Stock("wastebasket"), Palette.Red) });
+        var ring = rect.Child("Hold", new Vector2(170)).Add(new Image
+        {
+            Sprite = PaintingArt.Chosen, FillDirection = FillDirection.Clockwise, FillAmount = 0, ReceivesTouches = false,
+        });
+        return rect.Add(new HoldButton { HoldTimeThreshold = 1.5f, ProgressBars = [ring] });
+    }
+}

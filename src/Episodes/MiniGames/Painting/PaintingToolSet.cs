@@ -1,0 +1,112 @@
+using Korvani.Common.Gameplay.Drawing.Painting;
+using Korvani.Common.UI.Wheels;
+using Korvani.Engine.UI;
+
+namespace Korvani.Episodes.MiniGames.Painting;
+
+/// <summary>The painting tools of a scene: the drawer, the row of tools, and the colour and pattern wheels at the right edge.</summary>
+public sealed record PaintingTools(CustomMaskTextureDrawer Drawer, IReadOnlyList<ToolboxButton> Tools, PaintBoxWheel Colors, PatternBoxWheel Patterns);
+
+/// <summary>One brush of the tool row.</summary>
+public sealed record Brush(string Name, Sprite Mask, float Alpha, AudioClip Sound);
+
+/// <summary>Builds the tool set that the painting games share.</summary>
+public static class PaintingToolSet
+{
+    public const float WheelRadius = 330;
+    private const float WheelCenterOutside = 100;
+    private const float WheelHeight = 25;
+    private const float WheelSpacingDegrees = 27;
+    private const float ToolSize = 150;
+    private const float ToolSpacing = 160;
+    private const float SwatchSize = 118;
+
+    /// <summary>A round, a star and a soft brush, and the pattern roller.</summary>
+    public static Brush[] StandardBrushes { get; } =
+    [
+        new("Round", PaintingArt.RoundMask, 1, Sounds.Rustle),
+        new("Star", PaintingArt.StarMask, 1, Sounds.Sprinkle),
+        new("Soft", PaintingArt.SquareMask, 0.45f, Sounds.Rustle),
+    ];
+
+    public static Color[] StandardColors { get; } =
+    [
+        Palette.Red, Palette.Orange, Palette.Yellow, Palette.Lime, Palette.Green, Palette.Teal,
+        Palette.Blue, Palette.Purple, Palette.Pink, Palette.Brown, Palette.White, Palette.Ink,
+    ];
+
+    /// <summary>The tools lie in a row from a point of the bottom edge of the parent; the wheels turn at its right edge.</summary>
+    public static PaintingTools Build(GameStage stage, UiRect parent, Vector2 toolRowStart, IReadOnlyList<Brush>? brushes = null, IReadOnlyList<Color>? colors = null)
+    {
+        brushes ??= StandardBrushes;
+        colors ??= StandardColors;
+        var drawer = stage.Add(new CustomMaskTextureDrawer { StrokeAudioPlayer = stage.SoundPlayer() });
+        List<ToolboxButton> tools = [];
+        foreach (var (index, brush) in brushes.Index())
+            tools.Add(Tool(parent, brush.Name, PaintingArt.ToolIcon(brush.Name, brush.Mask, colors[index % colors.Count]), toolRowStart + new Vector2(index * ToolSpacing, 0),
+                new ToolboxButton { MaskSprite = brush.Mask, MaskAlpha = brush.Alpha, StrokeAudioPlayer = stage.SoundPlayer(brush.Sound) }));
+        tools.Add(Tool(parent, "Pattern", PaintingArt.PatternIcon, toolRowStart + new Vector2(brushes.Count * ToolSpacing, 0),
+            new ToolboxButton { IsPattern = true, StrokeAudioPlayer = stage.SoundPlayer(Sounds.Spray) }));
+
+        var colorWheel = Wheel(parent, "ColourWheel", colors.Count, (slot, index) =>
+        {
+            slot.Picture(PaintingArt.BlobRim, new Vector2(SwatchSize + 10), name: "Rim");
+            var swatch = slot.Child("Paint", new Vector2(SwatchSize)).Add(new Image { Sprite = PaintingArt.Blob, Color = colors[index] });
+            return slot.Add(new PaintBoxButton { ColorImage = swatch, SelectImage = Chosen(slot) });
+        });
+        var patternWheel = Wheel(parent, "PatternWheel", PaintingArt.Patterns.Length, (slot, index) =>
+        {
+            slot.Picture(PaintingArt.BlobRim, new Vector2(SwatchSize + 10), name: "Rim");
+            var pattern = PaintingArt.Patterns[index];
+            slot.Child("Pattern", new Vector2(SwatchSize - 14)).Add(new Image { Sprite = pattern, CornerRadius = (SwatchSize - 14) / 2 });
+            return slot.Add(new PatternBoxButton { PatternSprite = pattern, SelectImage = Chosen(slot) });
+        });
+        return new PaintingTools(
+            drawer, tools,
+            colorWheel.Root.Add(new PaintBoxWheel { AllButtons = colorWheel.Buttons, ColliderImage = colorWheel.Ring, CanRotateFromStart = true, KeepButtonRotations = true }),
+            patternWheel.Root.Add(new PatternBoxWheel { AllButtons = patternWheel.Buttons, ColliderImage = patternWheel.Ring, CanRotateFromStart = true, KeepButtonRotations = true }));
+    }
+
+    private static ToolboxButton Tool(UiRect parent, string name, Sprite icon, Vector2 at, ToolboxButton tool)
+    {
+        var rect = parent.Centered($"Tool {name}", new Vector2(ToolSize), at, Anchors.Bottom);
+        var face = rect.Child("Figure").Child("Body", new Vector2(ToolSize)).Add(new Image { Sprite = icon });
+        var button = rect.Add(new Button { TargetVisual = face });
+        rect.Add(new PressFeedback { Face = face.Transform.Parent! });
+        var chosen = Chosen(rect);
+        var toolbox = rect.Add(tool);
+        button.OnClick.Wire(toolbox, static self => self.SelectToolboxButton());
+        toolbox.OnToolboxButtonSelected += (_, _, _, _) =>
+        {
+            foreach (var other in rect.Parent!.Children.Where(child => child.Get<ToolboxButton>() is not null))
+                other.SceneObject.Transform.Find("Chosen")?.SceneObject.SetActive(other == rect);
+        };
+        return toolbox;
+    }
+
+    private static Image Chosen(UiRect slot)
+    {
+        var ring = slot.Picture(PaintingArt.Chosen, new Vector2(SwatchSize + 30), name: "Chosen");
+        ring.SceneObject.SetActive(false);
+        return ring;
+    }
+
+    private static (UiRect Root, Image Ring, List<T> Buttons) Wheel<T>(UiRect parent, string name, int count, Func<UiRect, int, T> slot) where T : SelectionWheelButton
+    {
+        var root = parent.Centered(name, new Vector2(2 * WheelRadius + 160), new Vector2(WheelCenterOutside, WheelHeight), Anchors.Right);
+        var ring = root.Child("Ring", new Vector2(2 * WheelRadius + 160)).Add(new Image { Sprite = PaintingArt.WheelRing(WheelRadius), MinimumTouchAlpha = 0.1f });
+        List<T> buttons = [];
+        for (var index = 0; index < count; index++)
+        {
+            var angle = float.DegreesToRadians(180 + (index - 2) * WheelSpacingDegrees);
+            var at = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * WheelRadius;
+            var rect = root.Centered($"Slot {index}", new Vector2(SwatchSize + 20), at);
+            var button = rect.Add(new Button { TargetVisual = rect.Get<Image>() });
+            var choice = slot(rect, index);
+            button.OnClick.Wire(choice, static self => ((IChoosable)self).InvokeWheelButtonEvent());
+            buttons.Add(choice);
+        }
+
+        return (root, ring, buttons);
+    }
+}
