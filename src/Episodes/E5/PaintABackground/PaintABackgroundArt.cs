@@ -9,7 +9,7 @@ internal static class PaintABackgroundArt
     public const float Width = 1280;
     public const float Height = 720;
 
-    private const float Ink = 7;
+    private const float Ink = 9;
     private static readonly Color Outline = Palette.Ink.WithAlpha(0.7f);
 
     public static Sprite Sheet { get; } = Sketch.Centered("Background-Sheet", Width, Height, pen => pen.Box(0, 0, Width, Height, 24, Palette.White));

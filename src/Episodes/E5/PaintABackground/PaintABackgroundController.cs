@@ -83,7 +83,7 @@ public class PaintABackgroundController : BaseBehaviour
 
     public void BeginTemplateSelection()
     {
-        StartSelectionPlayable?.Play();
+        Replay(StartSelectionPlayable);
         if (Tutorial is { IsTutorialActive: true })
             TemplateTutorialTimer?.StartOrResetTimerOnce();
     }
@@ -110,7 +110,7 @@ public class PaintABackgroundController : BaseBehaviour
         _inputService.InputEnabled = true;
         TextureDrawer.CanDraw = true;
         SelectionToColoringPlayable?.StopDirectorAndTriggerSignals();
-        ColoringToSelectionPlayable?.Play();
+        Replay(ColoringToSelectionPlayable);
         _gameContext!.SetState(GameState.SelectingTemplate);
     }
 
@@ -127,7 +127,7 @@ public class PaintABackgroundController : BaseBehaviour
 
         SelectionToColoringPlayable?.StopDirectorAndTriggerSignals();
         StageToColoringPlayable?.StopDirectorAndTriggerSignals();
-        ColoringToStagePlayable?.Play();
+        Replay(ColoringToStagePlayable);
         _gameContext!.SetState(GameState.StagePreview);
     }
 
@@ -138,7 +138,7 @@ public class PaintABackgroundController : BaseBehaviour
 
         _inputService.InputEnabled = true;
         TextureDrawer.CanDraw = true;
-        StageToColoringPlayable?.Play();
+        Replay(StageToColoringPlayable);
         _gameContext!.SetState(GameState.Coloring);
     }
 
@@ -168,10 +168,10 @@ public class PaintABackgroundController : BaseBehaviour
             TextureDrawer.UndoLastChange();
     }
 
+    /// <summary>Only the child's picks count: the wheel's own choice of a first colour at the start does not.</summary>
     public virtual void SetDrawerColor(SelectionWheelButton button, Color color)
     {
-        NumberColorsUsed++;
-        if (NumberColorsUsed == ColorsThreshold)
+        if (State == GameState.Coloring && ++NumberColorsUsed == ColorsThreshold)
             SixColorsAudioPlayer?.PlayRandomAudio();
         TextureDrawer.Color = color;
         TextureDrawer.CanDraw = true;
@@ -214,7 +214,7 @@ public class PaintABackgroundController : BaseBehaviour
         _gameContext!.SetState(GameState.PreFinish);
         SelectionToColoringPlayable?.StopDirectorAndTriggerSignals();
         StageToColoringPlayable?.StopDirectorAndTriggerSignals();
-        PreFinishPlayable?.Play();
+        Replay(PreFinishPlayable);
     }
 
     /// <summary>The last step: once only, whatever the tick is tapped again for.</summary>
@@ -225,7 +225,7 @@ public class PaintABackgroundController : BaseBehaviour
         store();
         PreFinishPlayable?.StopDirectorAndTriggerSignals();
         TapFinishAudioPlayer?.StopMixerGroup();
-        OutroPlayable?.Play();
+        Replay(OutroPlayable);
         _scoreModel.IncrementScoreAfterDelay(OutroPlayable?.Duration ?? 0);
     }
 
@@ -307,7 +307,8 @@ public class PaintABackgroundController : BaseBehaviour
         if (ColoringObject is null)
             return;
 
-        SelectionToColoringPlayable?.Play();
+        ColoringToSelectionPlayable?.StopDirectorAndTriggerSignals();
+        Replay(SelectionToColoringPlayable);
         _gameContext!.SetState(GameState.Coloring);
     }
 
@@ -340,6 +341,16 @@ public class PaintABackgroundController : BaseBehaviour
 
         _hasClickedReset = true;
         TapResetAudioPlayer?.PlayRandomAudio();
+    }
+
+    /// <summary>A view change that is asked for again while its timeline still runs starts it afresh.</summary>
+    private static void Replay(TimelineDirector? view)
+    {
+        if (view is null)
+            return;
+        if (view.IsPlaying)
+            view.Stop();
+        view.Play();
     }
 
     private void RotateTip(ShouldTriggerHelpDto dto, int tip)

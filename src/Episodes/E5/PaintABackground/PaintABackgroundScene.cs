@@ -52,13 +52,13 @@ public sealed class PaintABackgroundScene : MiniGameScene
 
         var painting = stage.Ui.Child("Painting").Stretch();
         var tools = PaintingToolSet.Build(stage, painting, new Vector2(-283, 100));
-        var undo = painting.RoundButton("Undo", Icons.Replay, Palette.Blue, new Vector2(SideButtons, -60), Anchors.Left, size: 150);
-        var preview = painting.RoundButton("Stage", Sprite.Stock("performing-arts"), Palette.Purple, new Vector2(SideButtons, 100), Anchors.Left, size: 150);
-        var delete = DeleteButton(painting, new Vector2(SideButtons, -220));
+        var undo = painting.RoundButton("Undo", Icons.Replay, Palette.Blue, new Vector2(SideButtons, 0), Anchors.Left, size: 150);
+        var preview = painting.RoundButton("Stage", Sprite.Stock("performing-arts"), Palette.Purple, new Vector2(SideButtons, 150), Anchors.Left, size: 150);
+        var delete = DeleteButton(painting, new Vector2(SideButtons, -150));
         painting.SceneObject.SetActive(false);
 
         var navigation = stage.Ui.Child("Navigation").Stretch();
-        var pictures = navigation.RoundButton("Pictures", Sprite.Stock("framed-picture"), Palette.Orange, new Vector2(SideButtons, 260), Anchors.Left, size: 150);
+        var pictures = navigation.RoundButton("Pictures", Sprite.Stock("framed-picture"), Palette.Orange, new Vector2(SideButtons, 300), Anchors.Left, size: 150);
         var finish = navigation.RoundButton("FinishButton", Icons.Check, Palette.Green, new Vector2(-130, 130), Anchors.BottomRight, size: 180);
         var notYet = navigation.RoundButton("FinishNotYet", Icons.Check, Palette.Stone, new Vector2(-130, 130), Anchors.BottomRight, size: 180);
         notYet.Get<Button>()!.Interactable = false;
