@@ -1,5 +1,6 @@
 using Korvani.Episodes.E5.MixingLights;
 using Korvani.Episodes.E5.PaintABackground;
+using Korvani.Episodes.E5.StitchAThing;
 
 namespace Korvani.Episodes.E5;
 
@@ -10,7 +11,7 @@ public sealed class Episode5() : Episode(
 {
     public override IReadOnlyList<Area> Areas { get; } =
     [
-        new(Backdrops.Town, Cast.Ava, [new PaintABackgroundScene()]),
+        new(Backdrops.Town, Cast.Ava, [new PaintABackgroundScene(), new StitchAThingScene()]),
         new(Backdrops.Meadow, Cast.Ava, [new MixingLightsScene()]),
         new(Backdrops.NightSky, Cast.Ava, []),
     ];
