@@ -1,4 +1,3 @@
-using Korvani.Toolkit.Animation;
 using Korvani.Common.Gameplay.SlotMachines;
 
 namespace Korvani.Episodes.MiniGames.SlotMachine;
@@ -15,10 +14,6 @@ public sealed record SlotLook(string Name, Sprite Picture, string Kind = "", par
 /// </summary>
 public sealed class SlotMachineSet
 {
-    private const string Pulling = nameof(Pulling);
-    private const string PullValue = nameof(PullValue);
-    private const float LeverRodLength = 2.2f;
-    private const float LeverTravelBelowPivot = 1.7f;
     private const float SpinSeconds = 1.3f;
     private const float SpinStagger = 0.45f;
 
@@ -42,7 +37,7 @@ public sealed class SlotMachineSet
         sign.Picture(PropArt.Card(width * 0.62f, 1.05f), order: 2);
         Label = sign.Text("", default, size: 0.75f, order: 3);
         sign.Inactive();
-        Lever = AddLever(new Vector2(width / 2 + 1.35f, -0.2f));
+        Lever = SlotMachineLever.Add(stage, _root, new Vector2(width / 2 + 1.35f, -0.2f));
         Sparkles = _root.Effect(Effects.Magic(), new Vector2(0, 0.5f));
         Sparkles.SceneObject.Inactive();
 
@@ -125,38 +120,5 @@ public sealed class SlotMachineSet
         var picture = spot.Child("Picture").Add(new SpriteRenderer { SortingOrder = 1 });
         face.MaskInteraction = picture.MaskInteraction = MaskInteraction.VisibleInsideMask;
         return spot.Add(new ReelSpotController { SpotPosition = position, BackgroundSprite = face, ItemSprites = [picture] });
-    }
-
-    private LeverController AddLever(Vector2 pivot)
-    {
-        _root.Picture(SlotMachineArt.LeverBox, pivot, order: 1);
-        var lever = _root.Child("Lever", pivot);
-        lever.Add(new SortingGroup { SortingOrder = 7 });
-        lever.Picture(SlotMachineArt.LeverRod(LeverRodLength), name: "Rod");
-        var knob = lever.Child("Knob", new Vector2(0, LeverRodLength));
-        knob.Picture(SlotMachineArt.LeverKnob, order: 1);
-        knob.HitCircle(0.85f);
-        var travel = LeverRodLength + LeverTravelBelowPivot;
-        var pulling = new MotionClip(PullValue, 1, (pose, pulled) =>
-        {
-            pose["Rod"].Scale(1, (LeverRodLength - pulled * travel) / LeverRodLength);
-            pose["Knob"].Move(0, -pulled * travel);
-        });
-        var animator = lever.Add(new Animator
-        {
-            Controller = new AnimatorGraph("Lever").Scrub(PullValue, pulling).Float(PullValue).Bool(Pulling),
-        });
-
-        return lever.Add(new LeverController
-        {
-            Animator = animator,
-            Handle = knob,
-            ReleaseArea = lever.Child("End", new Vector2(0, -LeverTravelBelowPivot)),
-            PullingAnimation = AnimatorParameter.Bool(Pulling),
-            PullValueAnimation = AnimatorParameter.Float(PullValue),
-            LeverPullDetectionDistance = 0.75f,
-            LeverPullAudioPlayer = _stage.SoundPlayer(Sounds.Creak),
-            LeverReleaseAudioPlayer = _stage.SoundPlayer(Sounds.Bounce),
-        });
     }
 }
