@@ -1,3 +1,4 @@
+using Korvani.Episodes.E5.MixingColors;
 using Korvani.Episodes.E5.MixingLights;
 using Korvani.Episodes.E5.PaintABackground;
 using Korvani.Episodes.E5.StitchAThing;
@@ -12,7 +13,7 @@ public sealed class Episode5() : Episode(
     public override IReadOnlyList<Area> Areas { get; } =
     [
         new(Backdrops.Town, Cast.Ava, [new PaintABackgroundScene(), new StitchAThingScene()]),
-        new(Backdrops.Meadow, Cast.Ava, [new MixingLightsScene()]),
+        new(Backdrops.Meadow, Cast.Ava, [new MixingLightsScene(), new MixingColorsScene()]),
         new(Backdrops.NightSky, Cast.Ava, []),
     ];
 }

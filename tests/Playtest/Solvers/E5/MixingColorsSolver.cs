@@ -1,0 +1,33 @@
+using Korvani.Episodes.E5.MixingColors;
+
+namespace Korvani.Playtest.Solvers.E5;
+
+public sealed class MixingColorsSolver : Solver<MixingColorsScene>
+{
+    /// <summary>Yellow first, as the lesson begins; then red, then blue.</summary>
+    private static readonly MixingColorsColor[] Order = [MixingColorsColor.Yellow, MixingColorsColor.Red, MixingColorsColor.Blue];
+
+    public override async Task Move(Child child)
+    {
+        var game = child.The<MixingColorsController>();
+        if (game.IsDispensing || game.IsWon || game.RemainingVessels.FirstOrDefault() is not { } pot)
+            return;
+
+        var held = game.MixingVessel.CurrentColors;
+        var wanted = pot.TargetColor.Primaries;
+        var next = Order.FirstOrDefault(color => wanted.Contains(color) && !held.Contains(color));
+        if (next is null || held.Any(color => !wanted.Contains(color)))
+            return;
+
+        var dispenser = game.Dispensers.First(dispenser => dispenser.Color == next);
+        var bucket = game.Draggable;
+        if (!bucket.IsUnder(dispenser.NozzlePosition))
+        {
+            await child.Drag(bucket.Collider, bucket.Transform.Position with { X = dispenser.NozzlePosition.X });
+            return;
+        }
+
+        var lever = dispenser.Lever;
+        await child.Drag(lever.Handle, lever.HandleStartingPosition - new Vector3(0, lever.LeverLength + 0.3f, 0));
+    }
+}

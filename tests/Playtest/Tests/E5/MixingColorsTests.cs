@@ -1,0 +1,90 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Input;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Episodes.E5.MixingColors;
+
+namespace Korvani.Playtest.Tests.E5;
+
+public sealed class MixingColorsTests
+{
+    public static TheoryData<MixingColorsColor, MixingColorsColor[], bool> Mixes => new()
+    {
+        { MixingColorsColor.Orange, [MixingColorsColor.Red, MixingColorsColor.Yellow], true },
+        { MixingColorsColor.Orange, [MixingColorsColor.Yellow, MixingColorsColor.Red, MixingColorsColor.Red], true },
+        { MixingColorsColor.Orange, [MixingColorsColor.Red], false },
+        { MixingColorsColor.Green, [MixingColorsColor.Blue, MixingColorsColor.Yellow], true },
+        { MixingColorsColor.Green, [MixingColorsColor.Blue, MixingColorsColor.Red], false },
+        { MixingColorsColor.Purple, [MixingColorsColor.Red, MixingColorsColor.Blue], true },
+        { MixingColorsColor.Brown, [MixingColorsColor.Blue, MixingColorsColor.Red, MixingColorsColor.Yellow], true },
+        { MixingColorsColor.Brown, [MixingColorsColor.Red, MixingColorsColor.Yellow], false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Mixes))]
+    public void PaintMixesAsPaintDoes(MixingColorsColor target, MixingColorsColor[] paints, bool makesIt) =>
+        Assert.Equal(makesIt, target.Matches(paints));
+
+    [Fact]
+    public void PaintOnTheGrassIsNoMistakeAndAMixThatCanBeNothingIsPouredAway()
+    {
+        using var app = Start(out var game);
+        var (red, blue) = (game.Dispensers.Single(d => d.Color == MixingColorsColor.Red), game.Dispensers.Single(d => d.Color == MixingColorsColor.Blue));
+        var (floor, failed) = (0, 0);
+        game.OnDispensedOnFloor.SubscribeBlind(() => floor++, game.Lifetime);
+        game.OnMixedColorUnsuccessfully.SubscribeBlind(() => failed++, game.Lifetime);
+
+        game.Draggable.SetDragPosition(blue.NozzlePosition.X, notify: true);
+        Dispense(app, game, red);
+        Assert.Equal((1, 0), (floor, failed));
+        Assert.Empty(game.MixingVessel.CurrentColors);
+
+        // Orange and green wait: red, red still may become orange; a third blob fills the bucket with nothing.
+        game.Draggable.SetDragPosition(red.NozzlePosition.X, notify: true);
+        Dispense(app, game, red);
+        Dispense(app, game, red);
+        Assert.Equal(2, game.MixingVessel.CurrentColors.Count);
+        Dispense(app, game, red);
+        Assert.Equal((1, 1), (floor, failed));
+        Assert.Empty(game.MixingVessel.CurrentColors);
+        Assert.Equal(2, game.RemainingVessels.Count);
+    }
+
+    [Fact]
+    public void OnceTheLastPotIsFullNoLeverIsReleasedAndInputStaysOff()
+    {
+        using var app = Start(out var game);
+        var input = app.Model<InputService>();
+        var paint = game.Dispensers.ToDictionary(dispenser => dispenser.Color);
+        foreach (var pot in game.PlayingVessels.ToList())
+        {
+            foreach (var color in pot.TargetColor.Primaries)
+            {
+                game.Draggable.SetDragPosition(paint[color].NozzlePosition.X, notify: true);
+                Dispense(app, game, paint[color]);
+            }
+        }
+
+        Assert.True(app.Model<ScoreModel>().HasWon);
+        Assert.False(input.InputEnabled);
+        Assert.All(game.Dispensers, dispenser => Assert.False(dispenser.Lever.Interactable));
+        app.Advance(1);
+        Assert.False(input.InputEnabled);
+    }
+
+    private static PlayHost Start(out MixingColorsController game)
+    {
+        var app = new PlayHost().Start(new AppOptions { Scene = "MixingColors" });
+        game = Scenes.Active.FindAll<MixingColorsController>()[0];
+        var tutorial = Scenes.Active.FindAll<MinigameTutorial>()[0];
+        tutorial.SkipTutorial();
+        Assert.True(app.RunUntil(() => !tutorial.IsTutorialActive, 10));
+        return app;
+    }
+
+    private static void Dispense(PlayHost app, MixingColorsController game, MixingColorsDispenser dispenser)
+    {
+        var dispensing = game.TryDispense(dispenser);
+        Assert.True(app.RunUntil(() => dispensing.IsCompleted, 20));
+    }
+}
