@@ -1,0 +1,68 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Episodes.E6.BeeMaze;
+
+namespace Korvani.Playtest.Tests.E6;
+
+public sealed class BeeMazeTests
+{
+    [Fact]
+    public void EveryPlaceOfEveryMazeCanBeReachedFromTheStartAndTheMeadowHasRoomForEveryChildFlower()
+    {
+        foreach (var maze in BeeMazeScene.Mazes)
+        {
+            var start = maze.PositionOf(maze.Start);
+            Assert.Equal(6, maze.Placeholders.Count);
+            foreach (var place in maze.Placeholders)
+                Assert.NotEmpty(maze.Way(start, maze.PositionOf(place)));
+
+            var open = Enumerable.Range(0, maze.Height).SelectMany(y => Enumerable.Range(0, maze.Width).Select(x => (x, y))).Count(cell => maze[cell] == '.');
+            Assert.True(open >= 2 * 5, $"{open} places for child flowers");
+        }
+    }
+
+    /// <summary>
+    /// A trip's first flower sets its kind; a later flower of that kind grows a child of the kind and one of another kind a mix. The
+    /// same flower twice counts once, a visited flower nothing until the pollen is home, and each delivery fills the hive a step.
+    /// </summary>
+    [Fact]
+    public void FlowersOfATripPollinateByTheFirstFlowersKindAndDeliveriesFillTheHive()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BeeMaze", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<BeeMazeGameController>();
+            var bee = game.FlyingBee;
+            await child.Until(() => !game.Tutorial.IsTutorialActive || child.IsInputOn);
+            var byKind = game.Flowers.GroupBy(flower => flower.Value).ToList();
+            var pair = byKind.Single(group => group.Count() == 2).ToList();
+            var other = byKind.First(group => group.Count() == 1).Single();
+
+            await Visit(child, game, pair[0]);
+            await Visit(child, game, pair[0]);
+            Assert.Equal(1, bee.NumberOfPollens);
+            Assert.Empty(game.ChildFlowers);
+            await Visit(child, game, pair[1]);
+            Assert.Equal(pair[0].Value, game.ChildFlowers.Single().Value);
+            await Visit(child, game, other);
+            Assert.True(game.ChildFlowers[1].IsMutated);
+            Assert.Equal(3, bee.NumberOfPollens);
+
+            await Visit(child, game, game.Hive.SceneObject);
+            await child.Until(() => !game.IsDelivering);
+            Assert.Equal(0, bee.NumberOfPollens);
+            Assert.All(game.Flowers, flower => Assert.True(flower.IsActive));
+            Assert.Equal(0.199f, game.Hive.AnimationProgress, 3);
+            Assert.Equal(1, child.Model<ScoreModel>().Score.Value);
+        });
+    }
+
+    private static Task Visit(Child child, BeeMazeGameController game, Component thing) => Visit(child, game, thing.SceneObject);
+
+    /// <summary>The bee touches the thing, as when it flies into it, with no other thing on the way.</summary>
+    private static async Task Visit(Child child, BeeMazeGameController game, SceneObject thing)
+    {
+        game.BeeCollider.OnTriggerEntered.Invoke(thing.Require<Collider>());
+        await child.Wait(0.6f);
+    }
+}
