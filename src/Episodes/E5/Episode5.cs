@@ -2,18 +2,21 @@ using Korvani.Episodes.E5.MixingColors;
 using Korvani.Episodes.E5.MixingLights;
 using Korvani.Episodes.E5.PaintABackground;
 using Korvani.Episodes.E5.StitchAThing;
+using Korvani.Episodes.E5.Story;
 
 namespace Korvani.Episodes.E5;
 
 /// <summary>The Painted Valley: creativity, where what the child makes goes on stage in the end.</summary>
 public sealed class Episode5() : Episode(
-    id: "Ep5Cre", Episode5Lines.Title, Episode5Lines.Topic, Episode5Lines.Learnings, Cast.Ava,
+    id: "Ep5Cre", Episode5Lines.Title, Episode5Lines.Topic, Episode5Lines.Learnings, Cast.Frieda,
     icon: Sprite.Stock("artist-palette"), Palette.Orange, Stagecraft.Sound.Music.Episode5, MapKind.Component)
 {
-    public override IReadOnlyList<Area> Areas { get; } =
+    public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E5_cutscene_opening" };
+
+    public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Town, Cast.Ava, [new PaintABackgroundScene(), new StitchAThingScene()]),
-        new(Backdrops.Meadow, Cast.Ava, [new MixingLightsScene(), new MixingColorsScene()]),
-        new(Backdrops.NightSky, Cast.Ava, []),
-    ];
+        new(Backdrops.Town, Cast.Frieda, [new PaintABackgroundScene(), new StitchAThingScene()]),
+        new(Backdrops.Meadow, Cast.Tinky, [new MixingLightsScene(), new MixingColorsScene()]),
+        new(Backdrops.NightSky, Cast.Kosmo, []),
+    ]);
 }

@@ -44,6 +44,12 @@ public static class Cast
 
     public static Character Asa { get; } = Of(nameof(Asa), Skins.Asa, Voice.Woman, pitch: 58);
 
+    public static Character Frieda { get; } = new(nameof(Frieda), Skins.Frieda, new Voice(nameof(Frieda), "aunty", Pitch: 62, WordsPerMinute: 140));
+
+    public static Character Tinky { get; } = new(nameof(Tinky), Skins.Tinky, new Voice(nameof(Tinky), "m4", Pitch: 88, WordsPerMinute: 160));
+
+    public static Character Kosmo { get; } = new(nameof(Kosmo), Skins.Kosmo, new Voice(nameof(Kosmo), "m6", Pitch: 40, WordsPerMinute: 132));
+
     public static Character ChaosMonster { get; } = new(nameof(ChaosMonster), Skins.ChaosMonster(), Voice.Monster);
 
     public static Character Thinker { get; } = new(nameof(Thinker), Skins.Thinker(), Voice.Tiny);

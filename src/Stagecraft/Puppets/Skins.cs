@@ -74,6 +74,24 @@ public static class Skins
         Hat = Hat.Cap, Clothes = Clothes.Dungarees, Cloth = Green, Ears = Ears.Pointed, Nose = Nose.Button, Tail = Tail.Bushy, Accent = Cream,
     };
 
+    /// <summary>The painter of the Painted Valley, in her smock with a bow on top; her fur is speckled with paint.</summary>
+    public static Skin Frieda { get; } = new(Build.Pear, Color.Hex(0xFF8F7A))
+    {
+        Hair = Hair.Tuft, Hat = Hat.Bow, Clothes = Clothes.Robe, Cloth = Blue, Markings = Markings.Spots, Accent = Yellow, Eyes = Eyes.Lashes,
+    };
+
+    /// <summary>The little tinkerer of the meadow, fluffy and leaf-green, with feelers and dungarees full of pockets.</summary>
+    public static Skin Tinky { get; } = new(Build.Fluffy, Color.Hex(0x8BD45E))
+    {
+        Horns = Horns.Antennae, Nose = Nose.Snout, Eyes = Eyes.Small, Clothes = Clothes.Dungarees, Cloth = Orange, Tail = Tail.Curl, Accent = Yellow,
+    };
+
+    /// <summary>The stargazer who keeps the valley's theatre: tall, night-blue and white-haired, bespectacled, in a yellow bow tie.</summary>
+    public static Skin Kosmo { get; } = new(Build.Tall, Color.Hex(0x5462C8))
+    {
+        Ears = Ears.Pointed, Hair = Hair.Mop, HasGlasses = true, Clothes = Clothes.BowTie, Cloth = Yellow, Tail = Tail.Bushy, Accent = Cream,
+    };
+
     /// <summary>One of the cheeky monsters that muddle things up; they differ in colour.</summary>
     public static Skin ChaosMonster(int index = 0)
     {

@@ -1,0 +1,69 @@
+namespace Korvani.Episodes.E5.Story;
+
+/// <summary>
+/// A host gives something for the play, which joins what the earlier hosts gave. After the night's last game the play is over, and
+/// everyone celebrates on the theatre's stage.
+/// </summary>
+internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Character> friends) : CutsceneScene
+{
+    private static readonly Vector2 GiftAt = new(0, Script.Floor + 0.6f);
+
+    protected override void Write(Script script)
+    {
+        if (chapter.IsLast)
+        {
+            Celebrate(script);
+            return;
+        }
+
+        script.Stage.Backdrop(area.Backdrop);
+        ShowEarlierGifts(script.Stage);
+        var friend = script.Enter(area.Host, x: 3.8f, height: HeightOf(area.Host));
+        var frieda = area.Host == Cast.Frieda ? friend : script.Place(Cast.Frieda, x: -3.4f, height: 4.6f);
+        var present = script.Present(GiftAt, width: 2.2f);
+
+        script.Say(friend, chapter.Thanks!, Feeling.Happy);
+        script.Unwrap(present, StoryLines.OpenIt);
+        var gift = script.Stage.World.Picture(chapter.Gift!, GiftAt, width: 2.4f, order: 7).Inactive();
+        script.Timeline.Show(gift.SceneObject).Sound(Sounds.Sparkle)
+            .Jump(gift.Transform, GiftPlace(chapter.EarlierGifts.Count).ToVector3(), height: 1.6f, duration: 0.9f)
+            .Meanwhile().Scale(gift.Transform, 0.6f, 0.9f)
+            .Then().Sound(Sounds.Snap);
+        script.Act(PuppetMoves.PositiveReaction, frieda, friend);
+        script.Say(frieda, chapter.EarlierGifts.Count == 0 ? StoryLines.FirstThing : StoryLines.AnotherThing, Feeling.Happy);
+        if (friend == frieda)
+            return;
+
+        script.Say(friend, StoryLines.Goodbye, Feeling.Happy);
+        script.Act(PuppetMoves.Wave, friend, frieda);
+    }
+
+    private static float HeightOf(Character host) => host == Cast.Tinky ? 3.6f : host == Cast.Kosmo ? 5 : 4.6f;
+
+    /// <summary>Where the gifts wait, in a row at the front of the stage.</summary>
+    private static Vector2 GiftPlace(int index) => new(-7.6f + index * 1.6f, Script.Floor + 0.7f);
+
+    private void ShowEarlierGifts(Stage stage)
+    {
+        foreach (var (index, gift) in chapter.EarlierGifts.Index())
+        {
+            stage.World.Picture(PropArt.Shadow, GiftPlace(index) - new Vector2(0, 0.7f), width: 1.4f);
+            stage.World.Picture(gift, GiftPlace(index), width: 1.45f, order: 5);
+        }
+    }
+
+    /// <summary>The curtain has fallen: the hosts bow on the stage among the things the child helped to make, and the party begins.</summary>
+    private void Celebrate(Script script)
+    {
+        script.Stage.Backdrop(Backdrops.Theatre);
+        ShowEarlierGifts(script.Stage);
+        var kosmo = script.Place(area.Host, x: 3.6f, height: HeightOf(area.Host));
+        var frieda = script.Place(Cast.Frieda, x: -2.4f, height: 4.6f);
+        script.Say(kosmo, StoryLines.Bravo, Feeling.Happy);
+        script.Say(frieda, StoryLines.AllMadeByYou, Feeling.Happy);
+        float[] places = [7.2f, 0.6f];
+        var guests = friends.Where(other => other != Cast.Frieda && other != area.Host)
+            .Zip(places, (guest, x) => script.Enter(guest, x, height: HeightOf(guest))).ToList();
+        script.Party([.. guests, frieda, kosmo]).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
+    }
+}
