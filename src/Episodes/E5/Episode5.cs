@@ -1,3 +1,4 @@
+using Korvani.Episodes.E5.DrawingRocket;
 using Korvani.Episodes.E5.MixingColors;
 using Korvani.Episodes.E5.MixingLights;
 using Korvani.Episodes.E5.PaintABackground;
@@ -17,6 +18,6 @@ public sealed class Episode5() : Episode(
     [
         new(Backdrops.Town, Cast.Frieda, [new PaintABackgroundScene(), new StitchAThingScene()]),
         new(Backdrops.Meadow, Cast.Tinky, [new MixingLightsScene(), new MixingColorsScene()]),
-        new(Backdrops.NightSky, Cast.Kosmo, []),
+        new(Backdrops.NightSky, Cast.Kosmo, [new DrawingRocketScene()]),
     ]);
 }

@@ -19,6 +19,8 @@ public sealed class OpeningTests(ITestOutputHelper output)
     [InlineData("Ep3Eng", "de")]
     [InlineData("Ep4Log", "en")]
     [InlineData("Ep4Log", "de")]
+    [InlineData("Ep5Cre", "en")]
+    [InlineData("Ep5Cre", "de")]
     public void AboutTwentySecondsPassFromTheEpisodeCardToTheFirstGame(string id, string language)
     {
         using var app = new PlayHost().Start();
