@@ -5,20 +5,20 @@ internal static class StoryLines
     public static readonly Line SayHello = new(de: "Schau, da winkt jemand. Tippe, um Hallo zu sagen!", en: "Look, someone is waving. Tap to say hello!");
 
     public static readonly Line FriedaHello = new(
-        de: "Hallo! Ich bin Frieda. Ich male die Bilder im Bunten Tal.",
-        en: "Hello! I'm Frieda. I paint the pictures in the Painted Valley.");
+        de: "Hallo! Ich bin Frieda, die Malerin.",
+        en: "Hello! I'm Frieda, the painter.");
 
     public static readonly Line Play = new(
-        de: "Heute Abend spielen wir Theater! Hilfst du mir, alles dafür zu machen?",
-        en: "Tonight we're putting on a play! Will you help me make everything for it?");
+        de: "Heute Abend spielen wir Theater. Hilfst du mir?",
+        en: "Tonight we're putting on a play. Will you help me?");
 
     public static readonly Line WeHelp = new(de: "Wir helfen dir. Das machen wir zusammen!", en: "We'll help you. Let's make it together!");
 
-    public static readonly Line TownHello = new(de: "Hier ist meine Werkstatt, voller Farben und Stoffe.", en: "Here is my studio, full of paints and cloth.");
+    public static readonly Line TownHello = new(de: "Das ist meine Werkstatt.", en: "This is my studio.");
 
     public static readonly Line TownTask = new(
-        de: "Für das Theater brauchen wir Bilder und Kostüme. Fangen wir an!",
-        en: "The play needs pictures and costumes. Let's begin!");
+        de: "Machen wir Bilder und Kostüme für das Theater!",
+        en: "Let's make pictures and costumes for the play!");
 
     public static readonly Line MeadowHello = new(
         de: "Hallo, ich bin Tinky! Ich sammle Sachen und baue daraus etwas Neues.",
