@@ -9,7 +9,7 @@ namespace Korvani.Episodes.E5;
 
 /// <summary>The Painted Valley: creativity, where what the child makes goes on stage in the end.</summary>
 public sealed class Episode5() : Episode(
-    id: "Ep5Cre", Episode5Lines.Title, Episode5Lines.Topic, Episode5Lines.Learnings, Cast.Frieda,
+    id: "Ep5Cre", Episode5Lines.Title, Episode5Lines.Topic, Episode5Lines.Learnings, Cast.Ava,
     icon: Sprite.Stock("artist-palette"), Palette.Orange, Stagecraft.Sound.Music.Episode5, MapKind.Component)
 {
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E5_cutscene_opening" };

@@ -80,10 +80,10 @@ public static class Skins
         Hair = Hair.Tuft, Hat = Hat.Bow, Clothes = Clothes.Robe, Cloth = Blue, Markings = Markings.Spots, Accent = Yellow, Eyes = Eyes.Lashes,
     };
 
-    /// <summary>The little tinkerer of the meadow, fluffy and leaf-green, with feelers and dungarees full of pockets.</summary>
-    public static Skin Tinky { get; } = new(Build.Fluffy, Color.Hex(0x8BD45E))
+    /// <summary>The little tinkerer of the meadow, fluffy and golden, with feelers and dungarees full of pockets.</summary>
+    public static Skin Tinky { get; } = new(Build.Fluffy, Color.Hex(0xF6B93B))
     {
-        Horns = Horns.Antennae, Nose = Nose.Snout, Eyes = Eyes.Small, Clothes = Clothes.Dungarees, Cloth = Orange, Tail = Tail.Curl, Accent = Yellow,
+        Horns = Horns.Antennae, Nose = Nose.Snout, Eyes = Eyes.Small, Clothes = Clothes.Dungarees, Cloth = Blue, Tail = Tail.Curl, Accent = Orange,
     };
 
     /// <summary>The stargazer who keeps the valley's theatre: tall, night-blue and white-haired, bespectacled, in a yellow bow tie.</summary>

@@ -18,8 +18,8 @@ internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Ch
 
         script.Stage.Backdrop(area.Backdrop);
         ShowEarlierGifts(script.Stage);
-        var friend = script.Enter(area.Host, x: 3.8f, height: HeightOf(area.Host));
-        var frieda = area.Host == Cast.Frieda ? friend : script.Place(Cast.Frieda, x: -3.4f, height: 4.6f);
+        var friend = script.Enter(area.Host, x: 3.8f, height: Chapter.HeightOf(area.Host));
+        var ava = script.Place(Cast.Ava, x: -3.4f, height: Chapter.HeightOf(Cast.Ava));
         var present = script.Present(GiftAt, width: 2.2f);
 
         script.Say(friend, chapter.Thanks!, Feeling.Happy);
@@ -29,16 +29,11 @@ internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Ch
             .Jump(gift.Transform, GiftPlace(chapter.EarlierGifts.Count).ToVector3(), height: 1.6f, duration: 0.9f)
             .Meanwhile().Scale(gift.Transform, 0.6f, 0.9f)
             .Then().Sound(Sounds.Snap);
-        script.Act(PuppetMoves.PositiveReaction, frieda, friend);
-        script.Say(frieda, chapter.EarlierGifts.Count == 0 ? StoryLines.FirstThing : StoryLines.AnotherThing, Feeling.Happy);
-        if (friend == frieda)
-            return;
-
+        script.Act(PuppetMoves.PositiveReaction, ava, friend);
+        script.Say(ava, chapter.EarlierGifts.Count == 0 ? StoryLines.FirstThing : StoryLines.AnotherThing, Feeling.Happy);
         script.Say(friend, StoryLines.Goodbye, Feeling.Happy);
-        script.Act(PuppetMoves.Wave, friend, frieda);
+        script.Act(PuppetMoves.Wave, friend, ava);
     }
-
-    private static float HeightOf(Character host) => host == Cast.Tinky ? 3.6f : host == Cast.Kosmo ? 5 : 4.6f;
 
     /// <summary>Where the gifts wait, in a row at the front of the stage.</summary>
     private static Vector2 GiftPlace(int index) => new(-7.6f + index * 1.6f, Script.Floor + 0.7f);
@@ -52,18 +47,18 @@ internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Ch
         }
     }
 
-    /// <summary>The curtain has fallen: the hosts bow on the stage among the things the child helped to make, and the party begins.</summary>
+    /// <summary>The curtain has fallen: the hosts and Ava bow on the stage among the things the child helped to make, and the party begins.</summary>
     private void Celebrate(Script script)
     {
         script.Stage.Backdrop(Backdrops.Theatre);
         ShowEarlierGifts(script.Stage);
-        var kosmo = script.Place(area.Host, x: 3.6f, height: HeightOf(area.Host));
-        var frieda = script.Place(Cast.Frieda, x: -2.4f, height: 4.6f);
+        var kosmo = script.Place(area.Host, x: 4.2f, height: Chapter.HeightOf(area.Host));
+        var ava = script.Place(Cast.Ava, x: -1.2f, height: Chapter.HeightOf(Cast.Ava));
         script.Say(kosmo, StoryLines.Bravo, Feeling.Happy);
-        script.Say(frieda, StoryLines.AllMadeByYou, Feeling.Happy);
-        float[] places = [7.2f, 0.6f];
-        var guests = friends.Where(other => other != Cast.Frieda && other != area.Host)
-            .Zip(places, (guest, x) => script.Enter(guest, x, height: HeightOf(guest))).ToList();
-        script.Party([.. guests, frieda, kosmo]).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
+        script.Say(ava, StoryLines.AllMadeByYou, Feeling.Happy);
+        float[] places = [-5.2f, 7.8f, 1.6f];
+        var guests = friends.Where(other => other != area.Host)
+            .Zip(places, (guest, x) => script.Enter(guest, x, height: Chapter.HeightOf(guest))).ToList();
+        script.Party([.. guests, ava, kosmo]).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
     }
 }

@@ -4,21 +4,21 @@ internal static class StoryLines
 {
     public static readonly Line SayHello = new(de: "Schau, da winkt jemand. Tippe, um Hallo zu sagen!", en: "Look, someone is waving. Tap to say hello!");
 
-    public static readonly Line FriedaHello = new(
-        de: "Hallo! Ich bin Frieda, die Malerin.",
-        en: "Hello! I'm Frieda, the painter.");
+    public static readonly Line AvaHello = new(
+        de: "Hallo! Heute Abend spielt das Bunte Tal Theater.",
+        en: "Hello! Tonight the Painted Valley is putting on a play.");
 
     public static readonly Line Play = new(
-        de: "Heute Abend spielen wir Theater. Hilfst du mir?",
-        en: "Tonight we're putting on a play. Will you help me?");
+        de: "Komm, wir helfen, alles dafür zu machen!",
+        en: "Come on, let's help make everything for it!");
 
     public static readonly Line WeHelp = new(de: "Wir helfen dir. Das machen wir zusammen!", en: "We'll help you. Let's make it together!");
 
-    public static readonly Line TownHello = new(de: "Das ist meine Werkstatt.", en: "This is my studio.");
+    public static readonly Line TownHello = new(de: "Hallo, ich bin Frieda, die Malerin!", en: "Hello, I'm Frieda, the painter!");
 
     public static readonly Line TownTask = new(
-        de: "Machen wir Bilder und Kostüme für das Theater!",
-        en: "Let's make pictures and costumes for the play!");
+        de: "Machen wir Bilder und Kostüme!",
+        en: "Let's make pictures and costumes!");
 
     public static readonly Line MeadowHello = new(
         de: "Hallo, ich bin Tinky! Ich sammle Sachen und baue daraus etwas Neues.",
