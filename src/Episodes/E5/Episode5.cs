@@ -2,6 +2,7 @@ using Korvani.Episodes.E5.DrawingRocket;
 using Korvani.Episodes.E5.MixingColors;
 using Korvani.Episodes.E5.MixingLights;
 using Korvani.Episodes.E5.PaintABackground;
+using Korvani.Episodes.E5.PaintAMask;
 using Korvani.Episodes.E5.StitchAThing;
 using Korvani.Episodes.E5.Story;
 
@@ -16,7 +17,7 @@ public sealed class Episode5() : Episode(
 
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Town, Cast.Frieda, [new PaintABackgroundScene(), new StitchAThingScene()]),
+        new(Backdrops.Town, Cast.Frieda, [new PaintABackgroundScene(), new PaintAMaskScene(), new StitchAThingScene()]),
         new(Backdrops.Meadow, Cast.Tinky, [new MixingLightsScene(), new MixingColorsScene()]),
         new(Backdrops.NightSky, Cast.Kosmo, [new DrawingRocketScene()]),
     ]);

@@ -4,7 +4,7 @@ namespace Korvani.Episodes.E5.PaintABackground;
 /// The stage backgrounds to paint, 1280 by 720 pixels: a white sheet to take the paint, with ink outlines in front of it, and the stage
 /// and frame of the preview and the end.
 /// </summary>
-internal static class PaintABackgroundArt
+public static class PaintABackgroundArt
 {
     public const float Width = 1280;
     public const float Height = 720;

@@ -35,15 +35,15 @@ public class PaintABackgroundController : BaseBehaviour
     private bool _hasClickedReset;
     private bool _hasTappedFinish;
 
-    public required CustomMaskTextureDrawer TextureDrawer { get; set; }
-    public required PaintBoxWheel PaintBoxWheel { get; set; }
-    public required PatternBoxWheel PatternBoxWheel { get; set; }
-    public required Transform ColoringParent { get; set; }
-    public required Button FinishButton { get; set; }
-    public required SceneObject InactiveFinishButton { get; set; }
-    public required HoldButton DeleteButton { get; set; }
-    public required IReadOnlyList<TemplateSelectionButton> TemplateSelectionButtons { get; set; }
-    public required IReadOnlyList<ToolboxButton> ToolBoxButtons { get; set; }
+    public CustomMaskTextureDrawer TextureDrawer { get; set; } = null!;
+    public PaintBoxWheel PaintBoxWheel { get; set; } = null!;
+    public PatternBoxWheel PatternBoxWheel { get; set; } = null!;
+    public Transform ColoringParent { get; set; } = null!;
+    public Button FinishButton { get; set; } = null!;
+    public SceneObject InactiveFinishButton { get; set; } = null!;
+    public HoldButton DeleteButton { get; set; } = null!;
+    public IReadOnlyList<TemplateSelectionButton> TemplateSelectionButtons { get; set; } = [];
+    public IReadOnlyList<ToolboxButton> ToolBoxButtons { get; set; } = [];
     public MinigameTutorial? Tutorial { get; set; }
     public TutorialStepData? TemplateSelectedStep { get; set; }
     public TimelineDirector? StartSelectionPlayable { get; set; }
@@ -319,7 +319,7 @@ public class PaintABackgroundController : BaseBehaviour
         InitTextureDrawer(ColoringObject);
     }
 
-    private void ActivateFinishButton()
+    protected void ActivateFinishButton()
     {
         InactiveFinishButton.SetActive(false);
         FinishButton.Interactable = true;

@@ -7,11 +7,17 @@ using Korvani.Episodes.MiniGames.Painting;
 
 namespace Korvani.Episodes.E5.PaintABackground;
 
+/// <summary>A template of the selection, and the pictures of its card, from the back to the front.</summary>
+public sealed record PaintingTemplate(SceneObject Template, Sprite[] Card);
+
+/// <summary>What a painting studio says that another studio says differently.</summary>
+public sealed record StudioLines(Line Greeting, Line ChooseOne, Line OnTheStage, Line Wonderful);
+
 /// <summary>
 /// Ava's studio: the child chooses one of three stage backgrounds, paints it with brushes, stars, soft paint and patterns, looks at it on
 /// the stage, and finishes it with the tick. The picture is kept for the play.
 /// </summary>
-public sealed class PaintABackgroundScene : MiniGameScene
+public class PaintABackgroundScene : MiniGameScene
 {
     public const float PictureWidth = PaintABackgroundArt.Width / 100;
     public const float PictureHeight = PaintABackgroundArt.Height / 100;
@@ -30,7 +36,18 @@ public sealed class PaintABackgroundScene : MiniGameScene
 
     public override Skill Skill => Skill.Creativity;
 
+    /// <summary>Whether the first tap on the tick asks whether the picture is finished, and the picture is framed in the end.</summary>
+    protected virtual bool AsksBeforeFinishing => true;
+
+    protected virtual StudioLines Lines { get; } = new(
+        PaintABackgroundLines.Greeting, PaintABackgroundLines.ChooseAPicture, PaintABackgroundLines.OnTheStage, PaintABackgroundLines.Wonderful);
+
     protected override void Configure(MiniGameConfig game) => game.MaxScores = [1];
+
+    protected virtual PaintABackgroundController CreateController(GameStage stage, PaintingTools tools) => new();
+
+    protected virtual PaintingTemplate[] Templates(GameStage stage) =>
+        [.. PaintABackgroundArt.Templates.Select(template => new PaintingTemplate(Template(stage, template.Name, template.Lines), [PaintABackgroundArt.Sheet, template.Lines]))];
 
     protected override void Build(GameStage stage)
     {
@@ -41,13 +58,13 @@ public sealed class PaintABackgroundScene : MiniGameScene
         var easel = stage.World.Child("Easel", PictureAt);
         easel.Picture(PropArt.Card(PictureWidth + 0.5f, PictureHeight + 0.5f), order: 0);
         var picture = easel.Child("Picture");
-        var templates = PaintABackgroundArt.Templates.Select(template => Template(stage, template.Name, template.Lines)).ToArray();
+        var templates = Templates(stage);
         var frame = easel.Picture(PaintABackgroundArt.Frame, width: PictureWidth + 0.9f, order: 8).SceneObject.Inactive();
         var curtains = easel.Picture(PaintABackgroundArt.Curtains, width: 24, order: 9).SceneObject.Inactive();
         easel.Inactive();
 
         var selection = stage.Ui.Child("Selection").Stretch();
-        var cards = templates.Select((template, index) => Card(selection, template, PaintABackgroundArt.Templates[index].Lines, index)).ToArray();
+        var cards = templates.Select((template, index) => Card(selection, template, index)).ToArray();
         selection.SceneObject.SetActive(false);
 
         var painting = stage.Ui.Child("Painting").Stretch();
@@ -65,25 +82,16 @@ public sealed class PaintABackgroundScene : MiniGameScene
         navigation.SceneObject.SetActive(false);
         var back = stage.Ui.RoundButton("BackToPainting", Icons.Back, Palette.Blue, new Vector2(-350, 130), Anchors.BottomRight, size: 160).SceneObject.Inactive();
 
-        var game = stage.Add(new PaintABackgroundController
-        {
-            TextureDrawer = tools.Drawer,
-            PaintBoxWheel = tools.Colors,
-            PatternBoxWheel = tools.Patterns,
-            ColoringParent = picture.Transform,
-            FinishButton = finish,
-            InactiveFinishButton = notYet.SceneObject,
-            DeleteButton = delete,
-            TemplateSelectionButtons = cards,
-            ToolBoxButtons = tools.Tools,
-            Tutorial = stage.Tutorial,
-            SnapshotScale = SnapshotSeenHeight / PictureHeight,
-            SixColorsAudioPlayer = stage.VoicePlayer(PaintABackgroundLines.SixColours),
-            TapTemplateAudioPlayer = stage.VoicePlayer(PaintABackgroundLines.BackToThePictures),
-            TapResetAudioPlayer = stage.VoicePlayer(PaintABackgroundLines.HoldTheBin),
-            FirstPreviewAudioPlayer = stage.VoicePlayer(PaintABackgroundLines.OnTheStage),
-            TapFinishAudioPlayer = stage.VoicePlayer(PaintABackgroundLines.IsItFinished),
-        });
+        var game = CreateController(stage, tools);
+        (game.TextureDrawer, game.PaintBoxWheel, game.PatternBoxWheel, game.ToolBoxButtons) = (tools.Drawer, tools.Colors, tools.Patterns, tools.Tools);
+        (game.ColoringParent, game.FinishButton, game.InactiveFinishButton, game.DeleteButton) = (picture.Transform, finish, notYet.SceneObject, delete);
+        (game.TemplateSelectionButtons, game.Tutorial, game.SnapshotScale) = (cards, stage.Tutorial, SnapshotSeenHeight / PictureHeight);
+        game.SixColorsAudioPlayer = stage.VoicePlayer(PaintABackgroundLines.SixColours);
+        game.TapTemplateAudioPlayer = stage.VoicePlayer(PaintABackgroundLines.BackToThePictures);
+        game.TapResetAudioPlayer = stage.VoicePlayer(PaintABackgroundLines.HoldTheBin);
+        game.FirstPreviewAudioPlayer = stage.VoicePlayer(Lines.OnTheStage);
+        game.TapFinishAudioPlayer = AsksBeforeFinishing ? stage.VoicePlayer(PaintABackgroundLines.IsItFinished) : null;
+        stage.Add(game);
         game.StartSelectionPlayable = stage.Timeline("StartSelection").Show(selection.SceneObject).Sound(Sounds.Appear)
             .Meanwhile().Scale(selection.Transform, 1, 0.4f, Easing.OutBack).Director;
         selection.Transform.LocalScale = new Vector3(0.6f);
@@ -95,12 +103,12 @@ public sealed class PaintABackgroundScene : MiniGameScene
             .Show(back).Sound(Sounds.Applause).Director;
         game.StageToColoringPlayable = stage.Timeline("StageToPainting").Hide(curtains).Hide(frame).Hide(back).Show(painting.SceneObject)
             .Show(navigation.SceneObject).Sound(Sounds.WhooshBack).Director;
-        game.PreFinishPlayable = stage.Timeline("PreFinish").Hide(painting.SceneObject).Show(frame).Show(back).Sound(Sounds.Appear)
+        game.PreFinishPlayable = !AsksBeforeFinishing ? null : stage.Timeline("PreFinish").Hide(painting.SceneObject).Show(frame).Show(back).Sound(Sounds.Appear)
             .Meanwhile().Scale(frame.Transform, 1, 0.4f, Easing.OutBack).Then().Wait(0.3f).Call(game, static self => self.AwaitFinishAnswer()).Director;
-        game.OutroPlayable = stage.Timeline("Outro").Hide(navigation.SceneObject).Hide(back).Show(frame).Sound(Sounds.Fanfare)
+        game.OutroPlayable = stage.Timeline("Outro").Hide(navigation.SceneObject).Hide(painting.SceneObject).Hide(back).Show(AsksBeforeFinishing ? frame : picture).Sound(Sounds.Fanfare)
             .Trigger(ava.Animator, PuppetMoves.PositiveReaction)
             .Call(stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)), static confetti => confetti.Play())
-            .Say(PaintABackgroundLines.Wonderful).Director;
+            .Say(Lines.Wonderful).Director;
 
         pictures.OnClick.Wire(game, static self => self.ReturnToSelection());
         preview.OnClick.Wire(game, static self => self.PreviewStage());
@@ -111,21 +119,21 @@ public sealed class PaintABackgroundScene : MiniGameScene
         foreach (var button in tools.Tools)
             button.OnToolboxButtonSelected += (_, _, _, _) => stage.SoundPlayer(Sounds.Click).PlayRandomAudio();
 
-        Teach(stage, game, cards);
+        Teach(stage, game);
     }
 
-    private static void Teach(GameStage stage, PaintABackgroundController game, TemplateSelectionButton[] cards)
+    private void Teach(GameStage stage, PaintABackgroundController game)
     {
-        var choose = stage.Tutorial.Say(PaintABackgroundLines.Greeting);
+        var choose = stage.Tutorial.Say(Lines.Greeting);
         choose.Does(game, static self => self.BeginTemplateSelection());
         stage.Tutorial.OnSkip(game, static self => self.BeginTemplateSelection(), before: choose);
-        var chosen = stage.Tutorial.Ask(PaintABackgroundLines.ChooseAPicture);
+        var chosen = stage.Tutorial.Ask(Lines.ChooseOne);
         game.TemplateSelectedStep = chosen;
         game.TemplateTutorialTimer = stage.Help.SceneObject.Add(new InactivityActionTimer { InactivityThreshold = 12 });
-        game.TemplateTutorialTimer.OnInactivityDetected.Wire(stage.VoicePlayer(PaintABackgroundLines.ChooseAPicture), static voice => voice.PlayRandomAudio());
+        game.TemplateTutorialTimer.OnInactivityDetected.Wire(stage.VoicePlayer(Lines.ChooseOne), static voice => voice.PlayRandomAudio());
         stage.Tutorial.Say(PaintABackgroundLines.StartPainting);
 
-        stage.Help.Hint(PaintABackgroundLines.ChooseAPicture).TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerSelectingTemplateTip(dto));
+        stage.Help.Hint(Lines.ChooseOne).TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerSelectingTemplateTip(dto));
         stage.Help.Hint(PaintABackgroundLines.ToolbarTip).TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerToolbarTip(dto));
         stage.Help.Hint(PaintABackgroundLines.FinishTip).TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerFinishButtonTip(dto));
         stage.Help.Hint(PaintABackgroundLines.SpinWheelTip).TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerSpinWheelTip(dto));
@@ -143,17 +151,17 @@ public sealed class PaintABackgroundScene : MiniGameScene
         return template;
     }
 
-    private static TemplateSelectionButton Card(UiRect parent, SceneObject template, Sprite lines, int index)
+    private static TemplateSelectionButton Card(UiRect parent, PaintingTemplate template, int index)
     {
         var size = new Vector2(CardWidth, CardWidth * PictureHeight / PictureWidth);
-        var rect = parent.Centered(template.Name, size + new Vector2(36), new Vector2((index - 1) * CardSpacing, -20));
+        var rect = parent.Centered(template.Template.Name, size + new Vector2(36), new Vector2((index - 1) * CardSpacing, -20));
         var figure = rect.Child("Figure");
         var face = figure.Child("Body", size + new Vector2(36)).Add(new Image { Sprite = PropArt.Card((size.X + 36) / Buttons.CanvasUnitsPerUnit, (size.Y + 36) / Buttons.CanvasUnitsPerUnit) });
-        figure.Child("Sheet", size).Add(new Image { Sprite = PaintABackgroundArt.Sheet, ReceivesTouches = false });
-        figure.Child("Lines", size).Add(new Image { Sprite = lines, ReceivesTouches = false });
+        foreach (var layer in template.Card)
+            figure.Child(layer.Name, size).Add(new Image { Sprite = layer, PreserveAspect = true, ReceivesTouches = false });
         var button = rect.Add(new Button { TargetVisual = face });
         rect.Add(new PressFeedback { Face = face.Transform.Parent! });
-        var choice = rect.Add(new TemplateSelectionButton { SelectedTemplate = template });
+        var choice = rect.Add(new TemplateSelectionButton { SelectedTemplate = template.Template });
         button.OnClick.Wire(choice, static self => self.SelectTemplate());
         return choice;
     }
