@@ -1,3 +1,4 @@
+using Korvani.Episodes.E5.CraftingAssets;
 using Korvani.Episodes.E5.DrawingRocket;
 using Korvani.Episodes.E5.MixingColors;
 using Korvani.Episodes.E5.MixingLights;
@@ -17,7 +18,7 @@ public sealed class Episode5() : Episode(
 
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Town, Cast.Frieda, [new PaintABackgroundScene(), new PaintAMaskScene(), new StitchAThingScene()]),
+        new(Backdrops.Town, Cast.Frieda, [new PaintABackgroundScene(), new PaintAMaskScene(), new StitchAThingScene(), new CraftingAssetsScene()]),
         new(Backdrops.Meadow, Cast.Tinky, [new MixingLightsScene(), new MixingColorsScene()]),
         new(Backdrops.NightSky, Cast.Kosmo, [new DrawingRocketScene()]),
     ]);
