@@ -54,20 +54,29 @@ public static class SceneRenderer
 
     /// <summary>
     /// Loads the SVG reader, the stock's index and the typeface on another thread, and runs once through what drawing a picture,
-    /// a gradient and a text takes, so that the first frames that show them need not prepare that code.
+    /// a gradient and a text takes, so that the first frames that show them need not prepare that code. It draws on the sheet given,
+    /// <see cref="WarmUpSheet"/> wide and high, to look at, or else on one of its own.
     /// </summary>
-    public static Task WarmUp() => Task.Run(() =>
+    public static Task WarmUp(SKSurface? sheet = null) => Task.Run(() =>
     {
-        using var image = SvgArtwork.FromStock("sun").Rasterise(StockArt.Size, StockArt.Size);
+        using var own = sheet is null ? SKSurface.Create(new SKImageInfo(WarmUpSheet.Width, WarmUpSheet.Height)) : null;
+        var canvas = (sheet ?? own!).Canvas;
+        using var sun = SvgArtwork.FromStock("sun").Rasterise(StockArt.Size, StockArt.Size);
         using var features = SvgArtwork.FromElements(new Vector2(StockArt.Size), WarmUpPicture).Rasterise(StockArt.Size, StockArt.Size);
-        using var sheet = SKSurface.Create(new SKImageInfo(StockArt.Size, StockArt.Size));
-        sheet.Canvas.DrawImage(features, SKRect.Create(0.3f, 0.2f, 50, 50), Skia.Smooth);
+        canvas.DrawImage(sun, SKRect.Create(StockArt.Size, 0, StockArt.Size, StockArt.Size), Skia.Smooth);
+        canvas.DrawImage(features, SKRect.Create(0.3f, 0.2f, StockArt.Size / 2, StockArt.Size / 2), Skia.Smooth);
         foreach (var bold in (bool[])[false, true])
         {
-            new TextLayout("Aa <b>Bb</b> <i>Cc</i> <color=#FF5D5D>Dd</color>", new TextStyle(20) { IsBold = bold }, new Rect(0, 0, 100, 40))
-                .Draw(sheet.Canvas, Color.White, outlineWidth: 1, outlineColor: Color.Black);
+            new TextLayout("Aa <b>Bb</b> <i>Cc</i> <color=#FF5D5D>Dd</color>", new TextStyle(20) { IsBold = bold }, WarmUpText)
+                .Draw(canvas, Color.White, outlineWidth: 1, outlineColor: Color.Black);
         }
     });
+
+    /// <summary>The warm-up's sheet: the stock's sun on the right, the kinds of shape and paint top left, and the text below them.</summary>
+    public static (int Width, int Height) WarmUpSheet => (2 * StockArt.Size, StockArt.Size);
+
+    /// <summary>Where the warm-up writes, in the pixels of its sheet from the top left.</summary>
+    public static Rect WarmUpText => new(0, StockArt.Size - 44, StockArt.Size, 40);
 
     internal static void DrawCamera(SKCanvas canvas, Camera camera, SKRect area, float aspect)
     {

@@ -204,7 +204,27 @@ public class SpriteTests
     }
 
     [Fact]
-    public Task TheWarmUpGoesThroughItsPicturesAndTextsWithoutAnError() => SceneRenderer.WarmUp();
+    public void TheWarmUpGoesThroughItsPicturesAndTextsWithoutAnError()
+    {
+        using var app = new DrawingFixture();
+        var (width, height) = SceneRenderer.WarmUpSheet;
+        using var sheet = SKSurface.Create(new SKImageInfo(width, height));
+
+        // The host takes what is logged on the way, and fails on an error when it is disposed.
+        app.RunInRealTime(() => SceneRenderer.WarmUp(sheet), timeout: 60);
+
+        using var drawn = sheet.Snapshot();
+        using var pixels = SKBitmap.FromImage(drawn);
+        IEnumerable<SKColor> Within(SKRectI area) =>
+            from y in Enumerable.Range(area.Top, area.Height) from x in Enumerable.Range(area.Left, area.Width) select pixels.GetPixel(x, y);
+        var text = SKRectI.Round(SceneRenderer.WarmUpText.ToSkia());
+        Assert.True(Within(SKRectI.Create(height, 0, height, height)).Count(IsSunny) > 1000, "The sun is missing.");
+        Assert.True(Within(SKRectI.Create(0, 0, height / 2, height / 2)).Distinct().Count() > 20, "The shapes and paints are missing.");
+        Assert.Contains(Within(text), color => color.Alpha == 255 && color.Red > 240 && color.Blue > 240);
+        Assert.Contains(Within(text), color => color.Alpha == 255 && color.Red < 40 && color.Blue < 40);
+
+        static bool IsSunny(SKColor color) => color is { Alpha: 255, Red: > 220, Green: > 150, Blue: < 120 };
+    }
 
     [Fact]
     public void StockPicturesAreFoundByNameAndAWrongNameGetsSuggestions()
