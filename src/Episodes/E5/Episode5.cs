@@ -1,5 +1,6 @@
 using Korvani.Episodes.E5.CraftingAssets;
 using Korvani.Episodes.E5.DrawingRocket;
+using Korvani.Episodes.E5.GatheringIdeas;
 using Korvani.Episodes.E5.MixingColors;
 using Korvani.Episodes.E5.MixingLights;
 using Korvani.Episodes.E5.PaintABackground;
@@ -20,6 +21,6 @@ public sealed class Episode5() : Episode(
     [
         new(Backdrops.Town, Cast.Frieda, [new PaintABackgroundScene(), new PaintAMaskScene(), new StitchAThingScene(), new CraftingAssetsScene()]),
         new(Backdrops.Meadow, Cast.Tinky, [new MixingLightsScene(), new MixingColorsScene()]),
-        new(Backdrops.NightSky, Cast.Kosmo, [new DrawingRocketScene()]),
+        new(Backdrops.NightSky, Cast.Kosmo, [new DrawingRocketScene(), new GatheringIdeasScene()]),
     ]);
 }

@@ -1,0 +1,187 @@
+using Korvani.Common.Pickups;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Common.Utility;
+using Korvani.Engine.UI;
+using Korvani.Episodes.MiniGames.JoyRide;
+using static Korvani.Episodes.E5.GatheringIdeas.GatheringIdeasLines;
+
+namespace Korvani.Episodes.E5.GatheringIdeas;
+
+/// <summary>
+/// Out in space, ideas for the show float in shining bubbles: patterns, clothes and helpers. The child steers a little spaceship with a
+/// finger and collects twelve of them, flying around rocks and chaos monsters.
+/// </summary>
+public sealed class GatheringIdeasScene : MiniGameScene
+{
+    public static readonly Vector2 PlayAreaMin = new(-15, -8.5f);
+    public static readonly Vector2 PlayAreaMax = new(15, 8.5f);
+    private static readonly Vector2 ShipStart = new(0, -1.5f);
+    private static readonly Vector2 FirstSpawn = new(4.5f, 0.5f);
+    private const float IconSize = 74;
+
+    private static readonly (string Name, Sprite Picture)[] Patterns =
+    [
+        ("Stripes", GatheringIdeasArt.Stripes), ("Dots", GatheringIdeasArt.Dots), ("Zigzag", GatheringIdeasArt.Zigzag),
+        ("Hearts", GatheringIdeasArt.Hearts), ("Stars", GatheringIdeasArt.Stars), ("Checks", GatheringIdeasArt.Checks),
+    ];
+
+    private static readonly string[] Clothes = ["t-shirt", "dress", "billed-cap", "scarf", "gloves", "top-hat", "socks", "crown"];
+
+    private static readonly string[] Helpers = ["scissors", "paintbrush", "crayon", "yarn", "thread", "sewing-needle", "artist-palette", "pencil"];
+
+    public override Line Title => GatheringIdeasLines.Title;
+
+    public override Sprite Thumbnail => Sprite.Stock("light-bulb");
+
+    public override Skill Skill => Skill.Creativity;
+
+    /// <summary>Places for everything but the first idea: a loose grid over space, none close to where the ship starts or to the first idea.</summary>
+    public static IReadOnlyList<Vector2> SpawnPlaces { get; } = [.. (
+        from row in Enumerable.Range(0, 4)
+        from column in Enumerable.Range(0, 7)
+        let jitter = new Vector2((row * 7 + column) * 37 % 10 - 5, (row * 7 + column) * 53 % 10 - 5) * 0.1f
+        select new Vector2(-12.6f + column * 4.2f, -6.6f + row * 4.4f) + jitter)
+        .Where(place => Vector2.Distance(place, ShipStart) > 3.2f && Vector2.Distance(place, FirstSpawn) > 3.2f)];
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Camera.BackgroundColor = Palette.Ink;
+        stage.World.Picture(GatheringIdeasArt.Space, width: 36, order: -10);
+        foreach (var (stock, at, width) in new[] { ("ringed-planet", new Vector2(-11, 6), 3.2f), ("comet", new Vector2(10, -6.5f), 2.4f) })
+            stage.World.Picture(stock, at, width: width, order: -9);
+
+        var (ship, control) = AddShip(stage);
+        var bar = AddBar(stage, out var highlight);
+        var spawns = stage.World.Add(new GatheringIdeasSpawnController
+        {
+            FirstSpawn = stage.World.Child("First idea", FirstSpawn).Transform,
+            SpawnPoints = [.. SpawnPlaces.Select((place, index) => stage.World.Child($"Spawn {index}", place).Transform)],
+        });
+        var collect = stage.SoundPlayer(Sounds.Collect, Sounds.Sparkle);
+        var bump = stage.SoundPlayer(Sounds.Thud, Sounds.Wobble);
+        var game = stage.Add(new GatheringIdeasController
+        {
+            Spaceship = ship,
+            SpaceshipControl = control,
+            CameraMovement = stage.Add(new GatheringIdeasCameraMovement { Camera = stage.Camera, Spaceship = ship }),
+            SpawnController = spawns,
+            PickupBar = bar,
+            PlayAreaMin = PlayAreaMin,
+            PlayAreaMax = PlayAreaMax,
+            SpawnCollection = new GatheringIdeasSpawnCollection(
+                [.. Patterns.Select(pattern => Idea(stage, pattern.Name, pattern.Picture, collect))],
+                [.. Clothes.Select(stock => Idea(stage, stock, Sprite.Stock(stock), collect))],
+                [.. Helpers.Select(stock => Idea(stage, stock, Sprite.Stock(stock), collect))],
+                [Obstacle(stage, "Rock", GatheringIdeasArt.Rock, 2.2f, chaos: false, bump), Obstacle(stage, "Small rock", GatheringIdeasArt.Rock, 1.5f, chaos: false, bump),
+                    Obstacle(stage, "Chaos monster", GatheringIdeasArt.ChaosMonster, 2.2f, chaos: true, stage.SoundPlayer(Sounds.Chaos))]),
+        });
+        stage.Add(new GatheringIdeasVoicelines
+        {
+            Tutorial = stage.Tutorial,
+            Controller = game,
+            Spaceship = ship,
+            PickupBar = bar,
+            PickupVoicelines = [new(1, stage.VoicePlayer(FirstIdea)), new(6, stage.VoicePlayer(Halfway))],
+            PickupBarHintVoiceline = stage.VoicePlayer(BarHint),
+            HitFirstChaosMonsterVoiceline = stage.VoicePlayer(HitChaosMonster),
+            HitObstacleVoiceline = stage.VoicePlayer(HitRock),
+            LastPickupVoiceline = stage.VoicePlayer(LastIdea),
+            GameFinishedVoiceline = stage.VoicePlayer(Finished),
+        });
+        Teach(stage, game, ship, control, highlight);
+    }
+
+    private static void Teach(GameStage stage, GatheringIdeasController game, GatheringIdeasSpaceship ship, GatheringIdeasSpaceshipControl control, SceneObject highlight)
+    {
+        control.Enabled = false;
+        var tutor = stage.Add(new GatheringIdeasTutorial
+        {
+            Tutorial = stage.Tutorial,
+            Spaceship = ship,
+            TargetSpawnPoint = game.SpawnController.FirstSpawn,
+            InputOffTargetDirector = stage.Timeline("Finger on the idea").Say(FingerOnTheIdea).Director,
+            StoppedBeforeTargetDirector = stage.Timeline("Keep holding").Say(KeepHolding).Director,
+        });
+        var tutorial = stage.Tutorial;
+        tutorial.Say(Greeting);
+        tutor.ItemReachedStep = tutorial.Ask(HoldOnTheIdea).Does(tutor, static t => t.StartInputStep());
+        tutorial.Do(tutor, static t => t.FinishInputStep());
+        tutorial.OnSkip(tutor, static t => t.FinishInputStep());
+        stage.Tutorial.TutorialCompleted.IfTrue().Take(1).SubscribeBlind(() => control.Enabled = true, control.Lifetime);
+
+        var arrow = stage.World.Picture(GatheringIdeasArt.Arrow, width: 1.4f, order: 30);
+        var help = stage.Add(new GatheringIdeasHelp
+        {
+            Controller = game,
+            Spaceship = ship,
+            PickupBarHighlight = highlight,
+            HelpCycle = stage.Help.SceneObject.Add(new CycleThroughHelp()),
+            Arrow = arrow.Transform,
+        });
+        stage.Help.Hint(HelpFly).TriggerConditions.Wire(help, static (self, dto) => self.ShouldTriggerHelpStep(dto));
+        stage.Help.Hint(BarHint).Does(help, static self => self.PlayPickupBarHelp()).TriggerConditions.Wire(help, static (self, dto) => self.ShouldTriggerHelpStep(dto));
+        stage.Help.Hint(HelpLastOne).Does(help, static self => self.PlayLastItemHelp()).TriggerConditions.Wire(help, static (self, dto) => self.ShouldTriggerHelpStep(dto));
+        stage.Help.WhenIdle();
+    }
+
+    private static (GatheringIdeasSpaceship Ship, GatheringIdeasSpaceshipControl Control) AddShip(GameStage stage)
+    {
+        var root = stage.World.Child("Spaceship", ShipStart);
+        var flame = root.Picture(GatheringIdeasArt.Flame, new Vector2(0, -1.15f), width: 0.7f, order: 19);
+        root.Picture(GatheringIdeasArt.Ship, width: 1.8f, order: 20);
+        root.HitCircle(0.8f);
+        var collector = root.Add(new PickupComponent());
+        var ship = root.Add(new GatheringIdeasSpaceship
+        {
+            PickupComponent = collector,
+            EngineAudio = root.Add(new ContinuousAudioPlayer { AudioClip = Loops.Hum, MixerGroup = MixerGroups.Foley, Volume = 0.3f }),
+            StopAudio = stage.SoundPlayer(Sounds.WhooshBack),
+            Flame = flame,
+        });
+        var control = root.Add(new GatheringIdeasSpaceshipControl { Spaceship = ship });
+        return (ship, control);
+    }
+
+    private static PickupBar AddBar(GameStage stage, out SceneObject highlight)
+    {
+        var width = GatheringIdeasController.ObjectsToPlace - GatheringIdeasController.ObstaclesCount;
+        var size = new Vector2(width * (IconSize + 6) + 40, IconSize + 30);
+        var glow = stage.Ui.Centered("Bar highlight", size + new Vector2(50, 50), new Vector2(0, -80), new Vector2(0.5f, 1));
+        glow.Add(new Image { Sprite = PropArt.Glow, Color = Palette.Yellow, ReceivesTouches = false });
+        highlight = glow.SceneObject.Inactive();
+        var card = stage.Ui.Card("Ideas", size, new Vector2(0, -80), new Vector2(0.5f, 1));
+        var icons = card.Centered("Icons", size - new Vector2(40, 30));
+        icons.Add(new RowLayout { Spacing = 6 });
+        var slot = icons.Child("Slot", new Vector2(IconSize));
+        var empty = slot.Child("Empty").Stretch().Add(new Image { PreserveAspect = true, ReceivesTouches = false });
+        var collected = slot.Child("Collected").Stretch().Add(new Image { PreserveAspect = true, ReceivesTouches = false });
+        collected.SceneObject.Inactive();
+        var template = slot.Add(new PickupBarItem { ImageCollected = collected, ImageEmpty = empty });
+        slot.SceneObject.SetActive(false);
+        return card.Add(new PickupBar { IconPrefab = template, IconParent = icons.Transform, Button = card.Add(new Button()) });
+    }
+
+    private static PickupData Idea(GameStage stage, string name, Sprite picture, AudioPlayer collect)
+    {
+        var idea = stage.Template($"Idea {name}");
+        idea.Picture(GatheringIdeasArt.Bubble, width: 2.3f, order: 5);
+        idea.Picture(picture, width: 1.35f, order: 6);
+        idea.HitCircle(1);
+        var pickup = idea.Add(new Pickup());
+        pickup.OnPickedUp.Wire(idea, static self => self.SetActive(false));
+        pickup.OnPickedUp.Wire(collect, static sound => sound.PlayRandomAudio());
+        return new PickupData(pickup, new PickupBarSpriteCollection(GatheringIdeasArt.Bubble, picture));
+    }
+
+    private static GatheringIdeasObstacle Obstacle(GameStage stage, string name, Sprite picture, float width, bool chaos, AudioPlayer bump)
+    {
+        var thing = stage.Template(name);
+        var face = thing.Picture(picture, width: width, order: 4).Transform;
+        thing.HitCircle(width * 0.34f);
+        var obstacle = thing.Add(new GatheringIdeasObstacle { IsChaosMonster = chaos });
+        obstacle.OnCollided.Wire(face, static self => self.ShakePosition(0.5f, 0.25f));
+        obstacle.OnCollided.Wire(bump, static sound => sound.PlayRandomAudio());
+        return obstacle;
+    }
+}
