@@ -56,20 +56,25 @@ public sealed class MixingColorsTests
         using var app = Start(out var game);
         var input = app.Model<InputService>();
         var paint = game.Dispensers.ToDictionary(dispenser => dispenser.Color);
+        var (dispensed, released) = (0, 0);
+        foreach (var dispenser in game.Dispensers)
+            dispenser.Lever.OnLeverReleased.AddListener(() => released++);
         foreach (var pot in game.PlayingVessels.ToList())
         {
             foreach (var color in pot.TargetColor.Primaries)
             {
                 game.Draggable.SetDragPosition(paint[color].NozzlePosition.X, notify: true);
                 Dispense(app, game, paint[color]);
+                dispensed++;
             }
         }
 
         Assert.True(app.Model<ScoreModel>().HasWon);
         Assert.False(input.InputEnabled);
-        Assert.All(game.Dispensers, dispenser => Assert.False(dispenser.Lever.Interactable));
+        Assert.Equal(dispensed - 1, released);
         app.Advance(1);
-        Assert.False(input.InputEnabled);
+        Assert.All(game.Dispensers, dispenser => Assert.False(dispenser.Lever.Interactable));
+        Assert.False(game.Draggable.Interactable);
     }
 
     private static PlayHost Start(out MixingColorsController game)
