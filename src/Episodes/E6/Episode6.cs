@@ -1,6 +1,7 @@
 using Korvani.Episodes.E6.AnimalSounds;
 using Korvani.Episodes.E6.AnimalsOfX;
 using Korvani.Episodes.E6.BeeMaze;
+using Korvani.Episodes.E6.CaptureAnimals;
 using Korvani.Episodes.E6.CardMatching;
 using Korvani.Episodes.E6.CleanUpJoyride;
 using Korvani.Episodes.E6.ConnectingFungi;
@@ -29,7 +30,7 @@ public sealed class Episode6() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Meadow, Cast.Asa, WithPark([new WaterCycleScene(), new GrowingPlantsScene(), new BeeMazeScene()])),
-        new(Backdrops.Forest, Cast.Explorer, [new ConnectingFungiScene(), new CreateAnEcosystemScene(), new CardMemoryScene(), new AnimalsOfTheHabitatScene(), new AnimalSoundsScene(), new PhotoSafariScene()]),
+        new(Backdrops.Forest, Cast.Explorer, [new ConnectingFungiScene(), new CreateAnEcosystemScene(), new CardMemoryScene(), new AnimalsOfTheHabitatScene(), new AnimalSoundsScene(), new CaptureAnimalsScene(), new PhotoSafariScene()]),
         new(Backdrops.Riverside, Cast.Blub, [new LeavesRaceScene(), new SavingResourcesScene(), new CleanUpJoyrideScene()]),
     ], isInStory: static game => game is not NatureParkScene);
 

@@ -1,0 +1,50 @@
+using Korvani.App;
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Episodes.E6.CaptureAnimals;
+
+namespace Korvani.Playtest.Tests.E6;
+
+public sealed class CaptureAnimalsTests
+{
+    /// <summary>
+    /// A loop round an animal of the habitat and one from elsewhere catches nothing. The round ends when its own animals of the habitat
+    /// are caught, even when the difficulty has since risen to one that needs more of them.
+    /// </summary>
+    [Fact]
+    public void ARoundEndsWhenItsOwnAnimalsAreCaughtWhateverTheDifficultyBecameAndAMixedLoopCatchesNothing()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "CaptureAnimals", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<CaptureAnimalsGameController>();
+            var helper = child.The<CaptureAnimalsTutorialStepHelper>();
+            var spawner = child.The<CaptureAnimalsSpawnAnimals>();
+            await child.Until(() => game.IsWaitingForTrace && !helper.IsDrawing);
+            var own = game.AnimalsToCatch.ToList();
+            Assert.Equal(2, own.Count);
+            var stranger = spawner.SpawnedAnimals.First(animal => animal.AnimalBiome != game.Biome.BiomeZone);
+            var firstView = game.CurrentSubView;
+
+            await Loop(child, game, helper, [own[0], stranger]);
+            Assert.Equal(2, game.AnimalsToCatch.Count);
+            Assert.True(own[0].SceneObject.ActiveSelf);
+
+            child.Model<MiniGameDifficultyModel>().SetDifficultyToHardest();
+            await child.Wait(0.2f);
+            Assert.Equal(2, game.DifficultyLevel);
+            foreach (var animal in own)
+                await Loop(child, game, helper, [animal]);
+
+            await child.Until(() => game.CurrentSubView != firstView);
+            Assert.All(own, animal => Assert.False(animal.IsAttached && animal.SceneObject.ActiveSelf));
+        });
+    }
+
+    private static async Task Loop(Child child, CaptureAnimalsGameController game, CaptureAnimalsTutorialStepHelper helper, List<CaptureAnimalsAnimalInfo> animals)
+    {
+        await child.Until(() => game.IsWaitingForTrace && !helper.IsDrawing);
+        var loop = helper.PathAround(animals, 1 / 1.5f);
+        await child.Stroke([.. loop.Select(point => point.XY()), loop[0].XY()]);
+        await child.Wait(3);
+    }
+}
