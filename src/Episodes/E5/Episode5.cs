@@ -1,3 +1,4 @@
+using Korvani.Episodes.E5.BuildingRocket;
 using Korvani.Episodes.E5.CraftingAssets;
 using Korvani.Episodes.E5.DrawingRocket;
 using Korvani.Episodes.E5.GatheringIdeas;
@@ -21,6 +22,6 @@ public sealed class Episode5() : Episode(
     [
         new(Backdrops.Town, Cast.Frieda, [new PaintABackgroundScene(), new PaintAMaskScene(), new StitchAThingScene(), new CraftingAssetsScene()]),
         new(Backdrops.Meadow, Cast.Tinky, [new MixingLightsScene(), new MixingColorsScene()]),
-        new(Backdrops.NightSky, Cast.Kosmo, [new DrawingRocketScene(), new GatheringIdeasScene()]),
+        new(Backdrops.NightSky, Cast.Kosmo, [new DrawingRocketScene(), new BuildingRocketScene(), new GatheringIdeasScene()]),
     ]);
 }
