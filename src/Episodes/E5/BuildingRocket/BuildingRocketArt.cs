@@ -88,11 +88,6 @@ internal static class BuildingRocketArt
             _ => Paths.Heart(0, -10, 18),
         }, index == 0 ? Orange : index == 1 ? Yellow : Pink));
 
-    /// <summary>The flame under a rocket that lifts off; it points down.</summary>
-    public static Sprite Flame { get; } = Sketch.Centered(nameof(Flame), 160, 220, pen => pen
-        .Solid("M0 110C-60 40 -75 -20 -60 -100H60C75 -20 60 40 0 110Z", Orange)
-        .Solid("M0 70C-30 25 -35 -20 -28 -100H28C35 -20 30 25 0 70Z", Yellow, highlight: false));
-
     /// <summary>A rainbow that trails below the rocket.</summary>
     public static Sprite RainbowTrail { get; } = Sketch.Centered(nameof(RainbowTrail), 140, 300, pen =>
     {

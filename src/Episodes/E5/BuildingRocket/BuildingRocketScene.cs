@@ -4,6 +4,7 @@ using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.UserGeneratedContent;
 using Korvani.Engine.Drawing;
 using Korvani.Engine.Physics;
+using Korvani.Episodes.E5.DrawingRocket;
 
 namespace Korvani.Episodes.E5.BuildingRocket;
 
@@ -132,7 +133,7 @@ public sealed class BuildingRocketScene : MiniGameScene
     private static SceneObject[] AddPropulsion(SceneObject rocket)
     {
         var below = RowPlaces[2] + new Vector2(0, -1.5f);
-        var fire = rocket.Picture(BuildingRocketArt.Flame, below, width: 1.4f, order: 14, name: "Fire").SceneObject.Inactive();
+        var fire = rocket.Picture(DrawingRocketArt.Flame, below, width: 1.4f, order: 14, name: "Fire").SceneObject.Inactive();
         var sparkles = rocket.Child("Sparkles", below).Inactive();
         sparkles.Add(Effects.Twinkle(0.8f));
         sparkles.Picture(Sprite.Stock("sparkles"), width: 1.5f, order: 14);
