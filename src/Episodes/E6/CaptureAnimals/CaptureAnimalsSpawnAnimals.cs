@@ -75,16 +75,24 @@ public sealed class CaptureAnimalsSpawnAnimals : Behaviour
 
             var template = pool[Rng.Range(0, pool.Count)];
             pool.Remove(template);
-            var fitting = free.FindAll(point => point.AnimalSpawnSize == template.AnimalSize);
-            if (fitting.Count == 0)
-                continue;
-
-            var point = fitting[Rng.Range(0, fitting.Count)];
-            free.Remove(point);
-            mapping.Add((template, point));
-            placed++;
+            if (TryPlace(template, free, mapping))
+                placed++;
         }
 
+        return true;
+    }
+
+    /// <summary>Maps the template to a random free point of its size class, which is then taken; false when there is none.</summary>
+    private static bool TryPlace(
+        CaptureAnimalsAnimalInfo template, List<CaptureAnimalsSpawnPointInfo> free, List<(CaptureAnimalsAnimalInfo, CaptureAnimalsSpawnPointInfo)> mapping)
+    {
+        var fitting = free.FindAll(point => point.AnimalSpawnSize == template.AnimalSize);
+        if (fitting.Count == 0)
+            return false;
+
+        var point = fitting[Rng.Range(0, fitting.Count)];
+        free.Remove(point);
+        mapping.Add((template, point));
         return true;
     }
 
@@ -100,14 +108,8 @@ public sealed class CaptureAnimalsSpawnAnimals : Behaviour
         {
             var template = habitat[0];
             habitat.RemoveAt(0);
-            var fitting = free.FindAll(point => point.AnimalSpawnSize == template.AnimalSize);
-            if (fitting.Count == 0)
-                continue;
-
-            var point = fitting[Rng.Range(0, fitting.Count)];
-            free.Remove(point);
-            mapping.Add((template, point));
-            placed++;
+            if (TryPlace(template, free, mapping))
+                placed++;
         }
 
         while (fillers > 0 && free.Count > 0)

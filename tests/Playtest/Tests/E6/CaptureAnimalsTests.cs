@@ -7,6 +7,7 @@ namespace Korvani.Playtest.Tests.E6;
 public sealed class CaptureAnimalsTests
 {
     /// <summary>
+    /// The round shows the difficulty's number of animals, each on a point of its size, and exactly the needed ones from its habitat.
     /// A loop round an animal of the habitat and one from elsewhere catches nothing. The round ends when its own animals of the habitat
     /// are caught, even when the difficulty has since risen to one that needs more of them.
     /// </summary>
@@ -22,6 +23,13 @@ public sealed class CaptureAnimalsTests
             await child.Until(() => game.IsWaitingForTrace && !helper.IsDrawing);
             var own = game.AnimalsToCatch.ToList();
             Assert.Equal(2, own.Count);
+            Assert.InRange(spawner.SpawnedAnimals.Count, 4, 5);
+            Assert.All(own, animal => Assert.Contains(animal, spawner.SpawnedAnimals));
+            Assert.All(spawner.SpawnedAnimals, animal =>
+            {
+                Assert.Equal(animal.AnimalBiome == game.Biome.BiomeZone, own.Contains(animal));
+                Assert.Equal(animal.AnimalSize, animal.Transform.Parent!.SceneObject.Require<CaptureAnimalsSpawnPointInfo>().AnimalSpawnSize);
+            });
             var stranger = spawner.SpawnedAnimals.First(animal => animal.AnimalBiome != game.Biome.BiomeZone);
             var firstView = game.CurrentSubView;
 
