@@ -1,6 +1,7 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.SimpleDraggable;
 using Korvani.Common.MiniGames.MiniGamesShared.Data;
+using Korvani.Common.Gameplay.Paths;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Episodes.E3.Words;
 
@@ -95,8 +96,18 @@ public sealed class BalloonsScene : MiniGameScene
 
     private static void Teach(GameStage stage, BalloonsGame game, BalloonGroup group, Transform dovu)
     {
-        var help = stage.Add(new BalloonsHelp
+        // The pen's way to Dovu goes around the other balloons, over a grid that spans the sky and Dovu.
+        var grid = stage.World.Child("Help grid", default);
+        var help = stage.Add(new BalloonsReduxHelp
         {
+            PathFinder = grid.Add(new AStarPathFinder
+            {
+                BotLeft = grid.Child("Bottom left", new Vector2(-9.5f, -4.5f)).Transform,
+                TopRight = grid.Child("Top right", new Vector2(9, 4.5f)).Transform,
+                NmbOfPoints = new Vector2Int(38, 19),
+                ObstacleColliders = [.. group.BalloonComponents.Select(balloon => balloon.Require<Collider>())],
+                MinDistance = 0.35f,
+            }),
             MinigameHelp = stage.Help,
             StylusDrag = stage.Add(new StylusDragHelp()),
             Balloons = group,
