@@ -1,0 +1,54 @@
+using Korvani.Episodes.E5.Soundcheck;
+
+namespace Korvani.Playtest.Solvers.E5;
+
+/// <summary>Switches the desk on, tries each control that is still untried, and taps the tick.</summary>
+public sealed class SoundcheckSolver : Solver<SoundcheckScene>
+{
+    public override async Task Move(Child child)
+    {
+        var game = child.The<SoundcheckController>();
+        if (game.IsCompleting)
+            return;
+
+        if (!game.TutorialAndHelp.IsPowerOn)
+        {
+            await child.Tap(Control(game, "Power"));
+            return;
+        }
+
+        var open = game.CompletionRequirements.FirstOrDefault(requirement => !requirement.IsFulfilled);
+        switch (open?.Category)
+        {
+            case null:
+                await child.Tap(game.GameCompleteButton);
+                break;
+            case SoundcheckCategory.VolumeMeter:
+                await child.Tap(Control(game, "Louder"));
+                break;
+            case SoundcheckCategory.VoiceSamples:
+                await child.Tap(Control(game, "Voice"));
+                break;
+            case SoundcheckCategory.ThemeSong:
+                await child.Tap(Control(game, "Song"));
+                break;
+            case SoundcheckCategory.Pitch:
+                var knob = child.The<SliderKnob>();
+                await child.Drag(knob, knob.End.Position);
+                break;
+            case SoundcheckCategory.ScratchWheel:
+                var centre = child.The<ScratchWheel>().Transform.Position;
+                await child.Stroke([.. new[] { 0, 30, 60, 90, 60, 30, 0 }.Select(degrees =>
+                    centre + new Vector3(MathF.Cos(float.DegreesToRadians(degrees)), MathF.Sin(float.DegreesToRadians(degrees)), 0) * 1.2f)]);
+                break;
+            case SoundcheckCategory.Synthesizer:
+                await child.Hold(child.The<PitchSynthesizer>(), 1.5f);
+                break;
+        }
+
+        await child.Wait(0.5f);
+    }
+
+    private static PoweredSoundcheckComponent Control(SoundcheckController game, string name) =>
+        game.PoweredComponents.First(control => control.SceneObject.Name == name);
+}
