@@ -27,9 +27,16 @@ public sealed class NatureParkHelp : Behaviour
 
     public bool StationNeeds(AnimalState need) => IsInStation && StationController.AnimalInNeed()?.CurrentState == need;
 
+    public bool IsCaring(AnimalCaringState step) => IsInStation && StationController.IsInCaringUnit &&
+        StationController.CaringUnitController.CurrentBigAnimal?.CaringState == step;
+
+    /// <summary>The pen shows the step of the care in the caring unit: a stroke over the animal or its wound, or a tap for the plaster.</summary>
+    public void ShowCaringStep() => StationController.CaringUnitController.DemonstrateStep(Lifetime).Forget();
+
+    /// <summary>The tool to take (none for a grown-up animal, which is tapped with any), then the animal.</summary>
     public void ShowCare(StationState tool)
     {
-        if (StationController.CurrentState != tool)
+        if (tool != StationState.None && StationController.CurrentState != tool)
             StylusClickHelp.PerformCustomClickAnimation(StationController.ToolBox.WorldPlaceOf((int)tool), 2.5f);
         else if (StationController.AnimalInNeed() is { } animal)
             StylusClickHelp.PerformCustomClickAnimation(animal.Transform.Position + new Vector3(0, 1.2f, 0), 2.5f);

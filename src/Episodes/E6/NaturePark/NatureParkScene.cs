@@ -76,7 +76,7 @@ public sealed class NatureParkScene : MiniGameScene
 
         var fieldSigns = NatureParkFieldSet.Build(stage, field, controller, record, voice, click, drag);
         var cabinSign = NatureParkCabinSet.Build(stage, cabin, controller, record, voice, click);
-        var stationSign = NurturingStationSet.Build(stage, station, controller, record, voice, click);
+        var stationSign = NurturingStationSet.Build(stage, station, controller, record, voice, click, drag);
         Selectable(stage, controller, fieldSigns[0], NatureParkController.LeftField);
         Selectable(stage, controller, fieldSigns[1], NatureParkController.RightField);
         Selectable(stage, controller, cabinSign, NatureParkController.CabinSection);
@@ -162,10 +162,17 @@ public sealed class NatureParkScene : MiniGameScene
         stage.Help.Hint(FieldLines.WaterPlant).When(help, static self => self.FieldNeedsWater).Does(help, static self => self.ShowTool(FieldState.Watering));
         stage.Help.Hint(FieldLines.Watered).When(help, static self => self.IsInField);
         stage.Help.Hint(NatureParkLines.SendToBed).When(help, static self => self.IsInCabin).Does(help, static self => self.ShowBed());
+        foreach (var (step, line) in new[]
+        {
+            (AnimalCaringState.Brushing, StationLines.Brush), (AnimalCaringState.Rinsing, StationLines.Rinse), (AnimalCaringState.Drying, StationLines.Dry),
+            (AnimalCaringState.ApplyingMedicine, StationLines.Ointment), (AnimalCaringState.PuttingPlaster, StationLines.Plaster),
+            (AnimalCaringState.Happy, StationLines.Stroke),
+        })
+            stage.Help.Hint(line).When(help, self => self.IsCaring(step)).Does(help, static self => self.ShowCaringStep());
         stage.Help.Hint(StationLines.Feed).When(help, static self => self.StationNeeds(AnimalState.Hungry)).Does(help, static self => self.ShowCare(StationState.Feeding));
         stage.Help.Hint(StationLines.Clean).When(help, static self => self.StationNeeds(AnimalState.Dirty)).Does(help, static self => self.ShowCare(StationState.Cleaning));
         stage.Help.Hint(StationLines.Heal).When(help, static self => self.StationNeeds(AnimalState.Injured)).Does(help, static self => self.ShowCare(StationState.Healing));
-        stage.Help.Hint(StationLines.GrownUp).When(help, static self => self.StationNeeds(AnimalState.Satisfied)).Does(help, static self => self.ShowCare(StationState.Petting));
+        stage.Help.Hint(StationLines.GrownUp).When(help, static self => self.StationNeeds(AnimalState.Satisfied)).Does(help, static self => self.ShowCare(StationState.None));
         stage.Help.Hint(NatureParkLines.SendToBed).When(help, static self => self.IsInStation);
         stage.Help.WhenIdle(20);
     }

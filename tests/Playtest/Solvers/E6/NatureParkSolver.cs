@@ -63,6 +63,12 @@ public sealed class NatureParkSolver : Solver<NatureParkScene>
 
     public static async Task Care(Child child, NurturingStationController station)
     {
+        if (station.IsInCaringUnit)
+        {
+            await CareInTheUnit(child, station.CaringUnitController);
+            return;
+        }
+
         if (station.AnimalInNeed() is not { } animal)
             return;
 
@@ -71,13 +77,37 @@ public sealed class NatureParkSolver : Solver<NatureParkScene>
             AnimalState.Hungry => StationState.Feeding,
             AnimalState.Dirty => StationState.Cleaning,
             AnimalState.Injured => StationState.Healing,
-            _ => StationState.Petting,
+            _ => StationState.None,
         };
-        if (station.CurrentState != tool)
+        if (tool != StationState.None && station.CurrentState != tool)
             await child.TapButton($"Tool {tool}");
         else if (tool == StationState.Feeding)
             await child.Drag(child.The<FoodDish>(dish => animal.FoodChoices.Contains(dish.Food)), animal);
         else
             await child.Tap(animal);
+    }
+
+    /// <summary>Each step of the care is a hold on the animal, or on its wound, long enough; the plaster is a tap on the wound.</summary>
+    public static async Task CareInTheUnit(Child child, CaringUnitController unit)
+    {
+        const float hold = CaringUnitController.StepHoldSeconds + 0.4f;
+        switch (unit.CurrentBigAnimal)
+        {
+            case { CaringState: AnimalCaringState.PuttingPlaster } animal:
+                await child.Tap(animal.InjuryTransform);
+                break;
+            case { CaringState: AnimalCaringState.ApplyingMedicine } animal:
+                await child.Hold(animal.InjuryTransform, hold);
+                break;
+            case { CaringState: AnimalCaringState.Brushing or AnimalCaringState.Rinsing or AnimalCaringState.Drying } animal:
+                await child.Hold(animal, hold);
+                break;
+            case { CaringState: AnimalCaringState.Happy, IsBig: true, Holdable.IsFinished: false } animal:
+                await child.Hold(animal, hold);
+                break;
+            default:
+                await child.Wait(0.3f);
+                break;
+        }
     }
 }

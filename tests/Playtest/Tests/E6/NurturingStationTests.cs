@@ -33,48 +33,112 @@ public sealed class NurturingStationTests
         Assert.True(record is { IsFeedingTutorialFinished: true, IsCleaningTutorialFinished: true, IsHealingTutorialFinished: true, IsBackButtonClickedOnce: true });
     }
 
-    [Fact]
-    public void ScrubbingAnAnimalThatIsCleanAlreadyCountsNothingMore()
+    [Theory]
+    [InlineData(AnimalState.Dirty, "Brushing Rinsing Drying Happy")]
+    [InlineData(AnimalState.Injured, "ApplyingMedicine PuttingPlaster Happy")]
+    public void ADirtyAnimalIsWashedInThreeHoldsAndAHurtOneHealedWithAHoldAndATapAndBothStay(AnimalState need, string steps)
     {
         using var app = new PlayHost().Start(Park);
         var record = Controller.SaveFileController;
+        record.UpdateFieldTutorial(true, true, true, true);
         record.UpdateNurturingStationTutorial(true, true, true, true);
         app.Start(Park);
-        app.Advance(0.5);
-        var station = Controller.NurturingStationController;
-        var animal = station.Animals.OfType<NurturingAnimal>().Single();
-        animal.ChangeStateForTutorial(AnimalState.Dirty);
-        station.UpdateStationState(StationState.Cleaning);
-        for (var scrub = 0; scrub < NurturingAnimal.ScrubsToClean * 3; scrub++)
-            animal.OnTapped();
+        var seen = new List<AnimalCaringState>();
+        app.Play(async child =>
+        {
+            var station = await EnterStation(child);
+            var animal = station.Animals.OfType<NurturingAnimal>().Single();
+            animal.ChangeStateForTutorial(need);
 
+            await child.TapButton($"Tool {(need == AnimalState.Dirty ? StationState.Healing : StationState.Cleaning)}");
+            await child.Tap(animal);
+            Assert.False(station.IsInCaringUnit);
+            while (animal.CurrentState == need)
+            {
+                await NatureParkSolver.Care(child, station);
+                if (station.CaringUnitController.CurrentBigAnimal is { } big && (seen.Count == 0 || seen[^1] != big.CaringState))
+                    seen.Add(big.CaringState);
+            }
+
+            await child.Until(() => !station.IsInCaringUnit);
+            Assert.Contains(animal, station.Animals);
+        });
+        var animal = Controller.NurturingStationController.Animals.OfType<NurturingAnimal>().Single();
+        record = Controller.SaveFileController;
         Assert.Equal(1, animal.NumberOfNeedsMetSoFar);
-        Assert.Equal(AnimalState.None, animal.CurrentState);
+        Assert.Equal(AnimalState.None, record.SaveFile.Animal(animal.Index).CurrentState);
         Assert.Equal(0, record.SaveFile.NumberOfRewardableActions);
+        Assert.Equal(steps, string.Join(' ', seen));
     }
 
     [Fact]
-    public void AnAnimalThatGrowsUpInTimeIsPettedGoodbyeAndCountsForTheRewards()
+    public void AHoldLiftedEarlyStartsAgainAndAWoundTappedBeforeItsOintmentStaysOpen()
     {
         using var app = new PlayHost().Start(Park);
+        Controller.SaveFileController.UpdateFieldTutorial(true, true, true, true);
         Controller.SaveFileController.UpdateNurturingStationTutorial(true, true, true, true);
         app.Start(Park);
-        app.Advance(0.5);
-        var station = Controller.NurturingStationController;
-        var animal = station.Animals.OfType<NurturingAnimal>().Single();
-        for (var need = 0; need < NurturingAnimal.MaxNumberOfNeeds; need++)
+        BigNurturingAnimal? big = null;
+        app.Play(async child =>
         {
-            animal.ChangeStateForTutorial(AnimalState.Hungry);
-            station.UpdateStationState(StationState.Feeding);
-            station.Feed(animal.FoodChoices[0], animal);
-        }
+            var station = await EnterStation(child);
+            var animal = station.Animals.OfType<NurturingAnimal>().Single();
+            animal.ChangeStateForTutorial(AnimalState.Injured);
+            await child.TapButton($"Tool {StationState.Healing}");
+            await child.Tap(animal);
+            await child.Until(() => station.IsInCaringUnit);
+            big = station.CaringUnitController.CurrentBigAnimal!;
+            Assert.False(big.IsBig);
+            await child.Wait(0.6f);
+            await child.Tap(big.InjuryTransform);
+            await child.Hold(big.InjuryTransform, CaringUnitController.StepHoldSeconds * 0.6f);
+            await child.Hold(big.InjuryTransform, CaringUnitController.StepHoldSeconds * 0.6f);
+            Assert.Equal(AnimalCaringState.ApplyingMedicine, big.CaringState);
+            while (station.IsInCaringUnit)
+                await NatureParkSolver.Care(child, station);
+            Assert.Equal(AnimalState.None, animal.CurrentState);
+        });
+        Assert.Equal(AnimalCaringState.None, big!.CaringState);
+        Assert.Throws<ArgumentOutOfRangeException>(() => Controller.NurturingStationController.CaringUnitController.GoToNextCaringPhase((AnimalCaringState)42, default));
+    }
 
-        Assert.Equal(AnimalState.Satisfied, animal.CurrentState);
-        station.UpdateStationState(StationState.Petting);
-        animal.OnTapped();
-        Assert.DoesNotContain(animal, station.Animals);
+    [Fact]
+    public void AnAnimalThatGrowsUpInTimeIsPettedGoodbyeInTheCaringUnitAndCountsForTheRewards()
+    {
+        using var app = new PlayHost().Start(Park);
+        Controller.SaveFileController.UpdateFieldTutorial(true, true, true, true);
+        Controller.SaveFileController.UpdateNurturingStationTutorial(true, true, true, true);
+        app.Start(Park);
+        NurturingAnimal? animal = null;
+        app.Play(async child =>
+        {
+            var station = await EnterStation(child);
+            animal = station.Animals.OfType<NurturingAnimal>().Single();
+            for (var need = 0; need < NurturingAnimal.MaxNumberOfNeeds; need++)
+            {
+                animal.ChangeStateForTutorial(AnimalState.Hungry);
+                station.UpdateStationState(StationState.Feeding);
+                station.Feed(animal.FoodChoices[0], animal);
+            }
+
+            Assert.Equal(AnimalState.Satisfied, animal.CurrentState);
+            await child.Tap(animal);
+            await child.Until(() => station.IsInCaringUnit);
+            Assert.True(station.CaringUnitController.CurrentBigAnimal!.IsBig);
+            while (station.IsInCaringUnit)
+                await NatureParkSolver.Care(child, station);
+            Assert.DoesNotContain(animal, station.Animals);
+        });
         Assert.Equal(1, Controller.SaveFileController.SaveFile.NumberOfRewardableActions);
-        Assert.False(Controller.SaveFileController.SaveFile.Animal(animal.Index).HasAnimal);
+        Assert.False(Controller.SaveFileController.SaveFile.Animal(animal!.Index).HasAnimal);
+    }
+
+    private static async Task<NurturingStationController> EnterStation(Child child)
+    {
+        await child.Until(() => Controller.CurrentGameState == NatureParkController.NatureParkState.Scrolling);
+        Controller.SelectSection(NatureParkController.StationSection);
+        await child.Until(() => Controller.NurturingStationController.ToolBox.Root.ActiveSelf);
+        return Controller.NurturingStationController;
     }
 
     [Fact]

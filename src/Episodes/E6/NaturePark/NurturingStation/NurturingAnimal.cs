@@ -9,11 +9,6 @@ public sealed class NurturingAnimal : Behaviour
     public const int MaxNumberOfNeeds = 5;
     public const int HappinessThreshold = 8;
 
-    /// <summary>Taps of the sponge that it takes to clean a dirty animal.</summary>
-    public const int ScrubsToClean = 3;
-
-    private int _scrubs;
-
     public required NurturingAnimalType AnimalType { get; set; }
     public required NurturingStationController StationController { get; set; }
 
@@ -58,7 +53,6 @@ public sealed class NurturingAnimal : Behaviour
             throw new ArgumentOutOfRangeException(nameof(state), state, "state is not a valid AnimalState");
 
         CurrentState = state;
-        _scrubs = 0;
         foreach (var (index, icon) in StateIcons.Index())
             icon.SetActive(index == (int)state);
         ThoughtBubble.SetActive(state != AnimalState.None);
@@ -80,32 +74,37 @@ public sealed class NurturingAnimal : Behaviour
 
         var isRight = FoodChoices.Contains(food);
         if (isRight)
-            OnNeedMet();
+            OnNeedMet(removeAnimal: false);
 
         StationController.OnAnimalFed(this, isRight);
         return true;
     }
 
-    /// <summary>A tap with the tool in the child's hand. Once a need is met, more taps change nothing.</summary>
+    /// <summary>
+    /// A tap: a dirty animal with the sponge in the hand, a hurt one with the plaster, and a grown-up one with any tool are taken into the
+    /// caring unit. Anything else only squeaks.
+    /// </summary>
     public void OnTapped()
     {
-        switch (StationController.CurrentState, CurrentState)
+        if (StationController.GameController.CurrentGameState == NatureParkController.NatureParkState.Scrolling || StationController.IsInCaringUnit)
+            return;
+
+        OnTappedAsync(Lifetime).Forget();
+    }
+
+    public async Task OnTappedAsync(CancellationToken token)
+    {
+        var goesIn = (CurrentState, StationController.CurrentState) switch
         {
-            case (StationState.Cleaning, AnimalState.Dirty):
-                Scrub();
-                break;
-            case (StationState.Healing, AnimalState.Injured):
-                OnNeedMet();
-                Bandage.SetActive(true);
-                StationController.OnCared(this);
-                break;
-            case (StationState.Petting, AnimalState.Satisfied):
-                StationController.OnPetted(this);
-                break;
-            default:
-                StationController.OnTappedWithoutEffect(this);
-                break;
-        }
+            (AnimalState.Satisfied, _) => true,
+            (AnimalState.Injured, StationState.Healing) => true,
+            (AnimalState.Dirty, StationState.Cleaning) => true,
+            _ => false,
+        };
+        if (goesIn)
+            await StationController.GoToCaringUnit(this, token);
+        else
+            StationController.OnTappedWithoutEffect(this);
     }
 
     /// <summary>A new day: a fed animal is hungry again, and one that had all it needed goes.</summary>
@@ -128,19 +127,15 @@ public sealed class NurturingAnimal : Behaviour
         SpawnTransformIndex = Index,
     });
 
-    private void Scrub()
+    /// <summary>A need has been met; a grown-up animal that was petted goes back to the wild instead.</summary>
+    public void OnNeedMet(bool removeAnimal)
     {
-        _scrubs++;
-        StationController.OnScrubbed(this);
-        if (_scrubs >= ScrubsToClean)
+        if (removeAnimal)
         {
-            OnNeedMet();
-            StationController.OnCared(this);
+            StationController.RemoveAnimal(this);
+            return;
         }
-    }
 
-    private void OnNeedMet()
-    {
         StationController.GameController.PlayMagicEffect(Transform.Position + new Vector3(0, 1, 0));
         NumberOfNeedsMetSoFar++;
         if (NumberOfNeedsMetSoFar < MaxNumberOfNeeds)

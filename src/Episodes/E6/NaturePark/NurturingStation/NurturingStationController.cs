@@ -10,12 +10,11 @@ public enum StationState
     Feeding = 1,
     Cleaning = 2,
     Healing = 3,
-    Petting = 4,
 }
 
 /// <summary>
-/// The nurturing station: four places for young wild animals. Each new day brings one, with a need that the child meets with food, the
-/// sponge or a plaster; an animal that has grown up is petted goodbye and counts for the park's rewards. The first visit teaches
+/// The nurturing station: four places for young wild animals. Each new day brings one, with a need that the child meets with food, or
+/// in the caring unit with a bath or a plaster; an animal that has grown up is petted goodbye there and counts for the park's rewards. The first visit teaches
 /// feeding, cleaning and healing on one animal, step by step as the record's flags say, and then ends the visit.
 /// </summary>
 public sealed class NurturingStationController : BaseBehaviour
@@ -23,15 +22,21 @@ public sealed class NurturingStationController : BaseBehaviour
     public const int Places = NatureParkSaveFileController.NatureParkSaveFile.AnimalPlaces;
 
     private const float TutorialEndSeconds = 3;
+    private const float TransitionSeconds = 0.6f;
 
     private readonly NurturingAnimal?[] _animals = new NurturingAnimal?[Places];
     private bool _isLoaded;
     private CancellationTokenSource? _demonstration;
+    private bool _allowTransitionToCaringUnit = true;
 
     public NatureParkController GameController { get; set; } = null!;
     public NatureParkSaveFileController SaveFileController { get; set; } = null!;
     public Transform[] AnimalPlaces { get; set; } = [];
     public ParkToolBox ToolBox { get; set; } = null!;
+    public CaringUnitController CaringUnitController { get; set; } = null!;
+
+    /// <summary>The close-up that the caring unit is drawn in, grown in and out when it is entered and left.</summary>
+    public SceneObject CaringUnitView { get; set; } = null!;
 
     /// <summary>The food that the child drags to a hungry animal, shown while the bowl is held.</summary>
     public SceneObject FoodRow { get; set; } = null!;
@@ -46,6 +51,9 @@ public sealed class NurturingStationController : BaseBehaviour
 
     public StationState CurrentState { get; private set; }
 
+    /// <summary>From the moment an animal is taken into the caring unit until the station is back.</summary>
+    public bool IsInCaringUnit { get; set; }
+
     public IReadOnlyList<NurturingAnimal?> Animals => _animals;
 
     private NatureParkSaveFileController.NatureParkSaveFile Record => SaveFileController.SaveFile;
@@ -53,6 +61,7 @@ public sealed class NurturingStationController : BaseBehaviour
     protected override void OnStart()
     {
         FoodRow.SetActive(false);
+        CaringUnitView.SetActive(false);
         ToolBox.OnToolChosen.Wire(this, static (self, tool) => self.UpdateStationState((StationState)tool));
         SaveFileController.IsSaveDataLoaded.Where(static loaded => loaded).SubscribeBlind(() => LoadAfterTheDayIsKnown().Forget(), Lifetime);
         GameController.CurrentTimeStep.Skip(1).Subscribe(day =>
@@ -97,20 +106,54 @@ public sealed class NurturingStationController : BaseBehaviour
         AfterCare(animal, StationLines.Yummy);
     }
 
-    public void OnScrubbed(NurturingAnimal animal) => Foley.PlayAudioClip(Sounds.Bubbles);
-
-    public void OnCared(NurturingAnimal animal)
+    /// <summary>A tapped animal is taken into the caring unit: the close-up grows over the station, which waits behind it.</summary>
+    public async Task GoToCaringUnit(NurturingAnimal nurturingAnimal, CancellationToken token)
     {
-        Foley.PlayAudioClip(Sounds.Positive);
-        AfterCare(animal, StationLines.AllBetter);
+        if (!_allowTransitionToCaringUnit)
+            return;
+
+        _allowTransitionToCaringUnit = false;
+        StopDemonstration();
+        CaringUnitController.SpawnAnimal(nurturingAnimal);
+        GameController.ToggleBackButton(false);
+        IsInCaringUnit = true;
+        ToolBox.Show(false);
+        FoodRow.SetActive(false);
+        CaringUnitView.SetActive(true);
+        Foley.PlayAudioClip(Sounds.Whoosh);
+        try
+        {
+            await CaringUnitView.Transform.TweenScale(1, TransitionSeconds).From(new Vector3(0.2f)).WithEase(Easing.OutBack).WaitAsync(token);
+        }
+        finally
+        {
+            _allowTransitionToCaringUnit = true;
+        }
     }
 
-    public void OnPetted(NurturingAnimal animal)
+    /// <summary>The care is done: the need is met (or the grown-up animal leaves), and the station is shown again.</summary>
+    public async Task LeaveCaringUnit(bool removeAnimal, NurturingAnimal nurturingAnimal, CancellationToken token)
     {
-        Hearts.Transform.Position = animal.Transform.Position + new Vector3(0, 1.5f, 0);
-        Hearts.Play();
-        Voice.PlayAudioClip(StationLines.Goodbye);
-        RemoveAnimal(animal);
+        nurturingAnimal.OnNeedMet(removeAnimal);
+        Foley.PlayAudioClip(Sounds.WhooshBack);
+        await CaringUnitView.Transform.TweenScale(0.2f, TransitionSeconds).WithEase(Easing.InBack).WaitAsync(token);
+        CaringUnitView.SetActive(false);
+        IsInCaringUnit = false;
+        ToolBox.Show(true);
+        if (removeAnimal)
+        {
+            Hearts.Transform.Position = nurturingAnimal.Transform.Position + new Vector3(0, 1.5f, 0);
+            Hearts.Play();
+            Voice.PlayAudioClip(StationLines.Goodbye);
+        }
+        else
+        {
+            Foley.PlayAudioClip(Sounds.Positive);
+            AfterCare(nurturingAnimal, StationLines.AllBetter);
+        }
+
+        if (Record.IsNurturingStationTutorialFinished)
+            GameController.ToggleBackButton(true);
     }
 
     public void OnTappedWithoutEffect(NurturingAnimal animal) => Foley.PlayAudioClip(Sounds.Squeak);

@@ -15,7 +15,7 @@ internal static class NurturingStationSet
     /// <summary>Returns what is tapped to go into the station.</summary>
     public static Transform Build(
         GameStage stage, NurturingStationController station, NatureParkController park, NatureParkSaveFileController record, AudioPlayer voice,
-        StylusClickHelp click)
+        StylusClickHelp click, StylusDragHelp drag)
     {
         var root = stage.World.Child("Station", new Vector2(NatureParkScene.SectionX[NatureParkController.StationSection], 0));
         root.Picture(StationArt.Shelter, new Vector2(0, -3.2f), width: 15, order: 1);
@@ -35,8 +35,9 @@ internal static class NurturingStationSet
         station.ToolBox = ParkToolBox.Build(stage, "Station tools",
         [
             ($"Tool {StationState.Feeding}", Sprite.Stock("bowl-with-spoon"), Palette.Orange), ($"Tool {StationState.Cleaning}", Sprite.Stock("sponge"), Palette.Blue),
-            ($"Tool {StationState.Healing}", Sprite.Stock("adhesive-bandage"), Palette.Red), ($"Tool {StationState.Petting}", Icons.Hand, Palette.Purple),
+            ($"Tool {StationState.Healing}", Sprite.Stock("adhesive-bandage"), Palette.Red),
         ]);
+        CaringUnitSet.Build(root, station, record, voice, click, drag);
         station.CreateAnimal = (kind, place) =>
         {
             var animal = station.InstantiateWithInstaller(templates[kind].SceneObject, place).Get<NurturingAnimal>()!;

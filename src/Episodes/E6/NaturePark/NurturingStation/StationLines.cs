@@ -15,16 +15,36 @@ public static class StationLines
     public static readonly Line Yummy = Cast.Asa.Says(de: "Lecker! Das schmeckt ihm.", en: "Yummy! It likes that.");
 
     public static readonly Line Clean = Cast.Asa.Says(
-        de: "Oje, es ist ganz schmutzig. Nimm den Schwamm und tippe es ein paarmal an.",
-        en: "Oh dear, it's all muddy. Take the sponge and tap it a few times.");
+        de: "Oje, es ist ganz schmutzig. Nimm den Schwamm und tippe es an, dann baden wir es.",
+        en: "Oh dear, it's all muddy. Take the sponge and tap it, and we'll give it a bath.");
 
     public static readonly Line Heal = Cast.Asa.Says(
-        de: "Es hat sich wehgetan. Nimm das Pflaster und tippe es an.", en: "It has hurt itself. Take the plaster and tap it.");
+        de: "Es hat sich wehgetan. Nimm das Pflaster und tippe es an, dann verarzten wir es.",
+        en: "It has hurt itself. Take the plaster and tap it, and we'll make it better.");
 
     public static readonly Line AllBetter = Cast.Asa.Says(de: "Schon viel besser!", en: "Much better already!");
 
     public static readonly Line GrownUp = Cast.Asa.Says(
-        de: "Es ist groß geworden! Nimm die Hand und streichle es zum Abschied.", en: "It has grown up! Take the hand and stroke it to say goodbye.");
+        de: "Es ist groß geworden! Tippe es an und streichle es zum Abschied.", en: "It has grown up! Tap it and stroke it to say goodbye.");
+
+    public static readonly Line Brush = Cast.Asa.Says(
+        de: "Halte den Finger auf das Tier und schrubbe den Schmutz mit dem Schwamm weg.",
+        en: "Keep your finger on the animal and scrub the mud off with the sponge.");
+
+    public static readonly Line Rinse = Cast.Asa.Says(
+        de: "Jetzt den Schaum abduschen: Halte die Dusche über das Tier.", en: "Now rinse off the bubbles: hold the shower over the animal.");
+
+    public static readonly Line Dry = Cast.Asa.Says(
+        de: "Und jetzt schön trocken rubbeln: Halte das Handtuch auf das Tier.", en: "And now rub it dry: hold the towel on the animal.");
+
+    public static readonly Line Ointment = Cast.Asa.Says(
+        de: "Halte die Salbe auf die Wunde, bis sie nicht mehr wehtut.", en: "Hold the cream on the sore spot until it stops hurting.");
+
+    public static readonly Line Plaster = Cast.Asa.Says(
+        de: "Jetzt tippe auf die Wunde, dann kommt ein Pflaster drauf.", en: "Now tap the sore spot, and a plaster goes on it.");
+
+    public static readonly Line Stroke = Cast.Asa.Says(
+        de: "Halte den Finger auf das Tier und streichle es.", en: "Keep your finger on the animal and stroke it.");
 
     public static readonly Line Goodbye = Cast.Asa.Says(de: "Tschüss! Es geht zurück in die Natur.", en: "Bye-bye! It's going back to the wild.");
 
