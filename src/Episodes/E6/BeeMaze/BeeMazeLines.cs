@@ -5,7 +5,7 @@ internal static class BeeMazeLines
     public static readonly Line Title = new(de: "Bienenlabyrinth", en: "Bee maze");
 
     public static readonly Line Welcome = new(
-        de: "Die kleine Biene sammelt Blütenstaub für ihre Jungen im Bienenstock. Hilfst du ihr?",
+        de: "Die kleine Biene sammelt Blütenstaub für die jungen Bienen im Bienenstock. Hilfst du ihr?",
         en: "The little bee collects pollen for the young bees in the hive. Will you help her?");
 
     public static readonly Line DrawToAFlower = new(
