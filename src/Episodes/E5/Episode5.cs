@@ -6,6 +6,7 @@ using Korvani.Episodes.E5.MixingColors;
 using Korvani.Episodes.E5.MixingLights;
 using Korvani.Episodes.E5.PaintABackground;
 using Korvani.Episodes.E5.PaintAMask;
+using Korvani.Episodes.E5.PaintAPoster;
 using Korvani.Episodes.E5.Soundcheck;
 using Korvani.Episodes.E5.StitchAThing;
 using Korvani.Episodes.E5.Story;
@@ -21,7 +22,7 @@ public sealed class Episode5() : Episode(
 
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Town, Cast.Frieda, [new PaintABackgroundScene(), new PaintAMaskScene(), new StitchAThingScene(), new CraftingAssetsScene()]),
+        new(Backdrops.Town, Cast.Frieda, [new PaintABackgroundScene(), new PaintAMaskScene(), new PaintAPosterScene(), new StitchAThingScene(), new CraftingAssetsScene()]),
         new(Backdrops.Meadow, Cast.Tinky, [new MixingLightsScene(), new MixingColorsScene(), new SoundcheckScene()]),
         new(Backdrops.NightSky, Cast.Kosmo, [new DrawingRocketScene(), new BuildingRocketScene(), new GatheringIdeasScene()]),
     ]);

@@ -48,12 +48,7 @@ public static class PaintingToolSet
         tools.Add(Tool(parent, "Pattern", PaintingArt.PatternIcon, toolRowStart + new Vector2(brushes.Count * ToolSpacing, 0),
             new ToolboxButton { IsPattern = true, StrokeAudioPlayer = stage.SoundPlayer(Sounds.Spray) }));
 
-        var colorWheel = Wheel(parent, "ColourWheel", colors.Count, (slot, index) =>
-        {
-            slot.Picture(PaintingArt.BlobRim, new Vector2(SwatchSize + 10), name: "Rim");
-            var swatch = slot.Child("Paint", new Vector2(SwatchSize)).Add(new Image { Sprite = PaintingArt.Blob, Color = colors[index] });
-            return slot.Add(new PaintBoxButton { ColorImage = swatch, SelectImage = Chosen(slot) });
-        });
+        var colorWheel = ColourWheel(parent, colors);
         var patternWheel = Wheel(parent, "PatternWheel", PaintingArt.Patterns.Length, (slot, index) =>
         {
             slot.Picture(PaintingArt.BlobRim, new Vector2(SwatchSize + 10), name: "Rim");
@@ -63,8 +58,20 @@ public static class PaintingToolSet
         });
         return new PaintingTools(
             drawer, tools,
-            colorWheel.Root.Add(new PaintBoxWheel { AllButtons = colorWheel.Buttons, ColliderImage = colorWheel.Ring, CanRotateFromStart = true, KeepButtonRotations = true }),
+            colorWheel,
             patternWheel.Root.Add(new PatternBoxWheel { AllButtons = patternWheel.Buttons, ColliderImage = patternWheel.Ring, CanRotateFromStart = true, KeepButtonRotations = true }));
+    }
+
+    /// <summary>The colour wheel alone, turning at the parent's right edge; its first colour is chosen at the start.</summary>
+    public static PaintBoxWheel ColourWheel(UiRect parent, IReadOnlyList<Color> colors)
+    {
+        var wheel = Wheel(parent, "ColourWheel", colors.Count, (slot, index) =>
+        {
+            slot.Picture(PaintingArt.BlobRim, new Vector2(SwatchSize + 10), name: "Rim");
+            var swatch = slot.Child("Paint", new Vector2(SwatchSize)).Add(new Image { Sprite = PaintingArt.Blob, Color = colors[index] });
+            return slot.Add(new PaintBoxButton { ColorImage = swatch, SelectImage = Chosen(slot) });
+        });
+        return wheel.Root.Add(new PaintBoxWheel { AllButtons = wheel.Buttons, ColliderImage = wheel.Ring, CanRotateFromStart = true, KeepButtonRotations = true });
     }
 
     private static ToolboxButton Tool(UiRect parent, string name, Sprite icon, Vector2 at, ToolboxButton tool)

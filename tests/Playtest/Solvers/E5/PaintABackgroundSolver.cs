@@ -35,11 +35,15 @@ public sealed class PaintABackgroundSolver : Solver<PaintABackgroundScene>
         var tool = game.ToolBoxButtons[isPattern ? game.ToolBoxButtons.Count - 1 : stroke % (game.ToolBoxButtons.Count - 1)];
         await child.Tap(tool);
         if (isPattern)
-            await child.Tap(game.PatternBoxWheel.WheelButtons[1]);
+            await child.Tap(Reachable(child, game.PatternBoxWheel.WheelButtons, 1));
         else
-            await child.Tap(game.PaintBoxWheel.WheelButtons[stroke % ShownSwatches]);
+            await child.Tap(Reachable(child, game.PaintBoxWheel.WheelButtons, stroke % ShownSwatches));
         await child.Stroke(Zigzag(stroke));
     }
+
+    /// <summary>The wanted button of a wheel, or, when the wheel has been turned away from it, the next one on the screen.</summary>
+    public static T Reachable<T>(Child child, IReadOnlyList<T> buttons, int wanted) where T : Component =>
+        Enumerable.Range(0, buttons.Count).Select(step => buttons[(wanted + step) % buttons.Count]).FirstOrDefault(button => child.CanReach(button)) ?? buttons[wanted];
 
     public static IEnumerable<Vector2> Zigzag(int stroke)
     {

@@ -1,0 +1,47 @@
+using Korvani.Episodes.E5.PaintAPoster;
+
+namespace Korvani.Playtest.Solvers.E5;
+
+/// <summary>Taps the spot whose turn it is, picks one of the offered pictures, colours it in row by row in a new colour, and ticks it off.</summary>
+public sealed class PaintAPosterSolver : Solver<PaintAPosterScene>
+{
+    private const float RowSpacing = 0.7f;
+
+    private int _colouredSpot = -1;
+
+    public override async Task Move(Child child)
+    {
+        var game = child.The<PaintAPosterController>();
+        switch (game.State)
+        {
+            case GameState.SelectingSpot when game.ObjectSpots.FirstOrDefault(spot => spot.SceneObject.ActiveInHierarchy) is { } spot:
+                await child.Tap(spot.Transform);
+                break;
+            case GameState.SelectingObject:
+                await child.Tap(game.DrawingTemplateSpots[Chance.Range(0, game.DrawingTemplateSpots.Length)].Transform.Parent!);
+                break;
+            case GameState.Coloring when game.FinishDrawingButton.Interactable:
+                await child.Tap(game.FinishDrawingButton);
+                break;
+            case GameState.Coloring when game.TextureDrawer.CanDraw:
+                if (_colouredSpot != game.CurrentSpotIndex)
+                    await child.Tap(PaintABackgroundSolver.Reachable(child, game.PaintBoxWheel.WheelButtons, game.CurrentSpotIndex + 1));
+                _colouredSpot = game.CurrentSpotIndex;
+                await child.Stroke(Rows(game));
+                break;
+        }
+    }
+
+    /// <summary>Back and forth over the picture's parts, from the top down.</summary>
+    public static IEnumerable<Vector2> Rows(PaintAPosterController game)
+    {
+        var bounds = game.TextureDrawer.Layers.Select(layer => layer.Renderer.Bounds).Aggregate((all, one) => all.Including(one.Min).Including(one.Max));
+        var (left, right) = (bounds.Min.X + 0.2f, bounds.Max.X - 0.2f);
+        var row = 0;
+        for (var y = bounds.Max.Y - 0.25f; y > bounds.Min.Y; y -= RowSpacing, row++)
+        {
+            yield return new Vector2(row % 2 == 0 ? left : right, y);
+            yield return new Vector2(row % 2 == 0 ? right : left, y);
+        }
+    }
+}
