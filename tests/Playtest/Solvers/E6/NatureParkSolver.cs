@@ -5,7 +5,7 @@ using Korvani.Episodes.E6.NaturePark.NurturingStation;
 namespace Korvani.Playtest.Solvers.E6;
 
 /// <summary>
-/// Leaves the park, which is its win, after what its lessons ask: on a first visit it sows a seed and waters it in the field it is led
+/// Leaves the park, which is its win, after what its lessons ask: on a first visit it sows a seed and waters it, holding the can over it, in the field it is led
 /// to, and then goes back; at the station it feeds, cleans and heals until the lesson ends the visit; later it leaves by the button
 /// back to the map.
 /// </summary>
@@ -58,7 +58,7 @@ public sealed class NatureParkSolver : Solver<NatureParkScene>
         if (field.CurrentFieldState != FieldState.Watering)
             await child.TapButton($"Tool {FieldState.Watering}");
         else
-            await child.Tap(bed);
+            await child.Hold(bed, WaterCan.RequiredWateringDuration + 0.4f);
     }
 
     public static async Task Care(Child child, NurturingStationController station)

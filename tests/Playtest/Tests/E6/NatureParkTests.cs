@@ -48,6 +48,30 @@ public sealed class NatureParkTests
     }
 
     [Fact]
+    public void TheCanWatersABedOnlyWhenItPoursThereLongEnoughAndShowsOnlyWhileTheFingerIsDown()
+    {
+        using var app = new PlayHost().Start(Park);
+        app.Play(async child =>
+        {
+            var field = Controller.NatureParkFieldController;
+            var can = child.The<WaterCan>();
+            await child.Until(() => field.ToolBox.Root.ActiveSelf);
+            while (field.GetFirstLivingPlant(NatureParkController.RightField) is null)
+                await NatureParkSolver.Sow(child, field, NatureParkController.RightField);
+            var bed = field.GetFirstLivingPlant(NatureParkController.RightField)!;
+            await child.TapButton($"Tool {FieldState.Watering}");
+            Assert.False(can.IsPouring);
+            var before = bed.Entry.LastWateredTimeStep;
+            await child.Hold(bed, WaterCan.RequiredWateringDuration * 0.6f);
+            await child.Hold(bed, WaterCan.RequiredWateringDuration * 0.6f);
+            Assert.Equal(before, bed.Entry.LastWateredTimeStep);
+            Assert.False(can.IsPouring);
+            await NatureParkSolver.Water(child, field, bed);
+            Assert.Equal(0, bed.Entry.LastWateredTimeStep);
+        });
+    }
+
+    [Fact]
     public void WhenTheFirstSeedDiesUnwateredTheLessonGoesBackToSowingAndTheFieldCanBeLeftAfterwards()
     {
         using var app = new PlayHost().Start(Park);

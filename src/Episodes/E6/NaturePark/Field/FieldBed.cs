@@ -90,7 +90,6 @@ public sealed class FieldBed : Behaviour
         switch (FieldController.CurrentFieldState)
         {
             case FieldState.Watering:
-                Water();
                 break;
             case FieldState.Harvesting:
                 TryToHarvest();

@@ -23,7 +23,8 @@ public static class FieldLines
 
     public static readonly Line PickCan = Cast.Asa.Says(de: "Pflanzen brauchen Wasser. Tippe auf die Gießkanne!", en: "Plants need water. Tap the watering can!");
 
-    public static readonly Line WaterPlant = Cast.Asa.Says(de: "Jetzt tippe auf deine Pflanze, um sie zu gießen.", en: "Now tap your plant to water it.");
+    public static readonly Line WaterPlant = Cast.Asa.Says(
+        de: "Jetzt halte die Gießkanne über deine Pflanze, bis sie genug Wasser hat.", en: "Now hold the watering can over your plant until it has had enough water.");
 
     public static readonly Line Watered = Cast.Asa.Says(
         de: "Gut gemacht! Nach dem Schlafen in der Hütte wächst sie ein Stück.", en: "Well done! After a sleep in the cabin, it will grow a little.");

@@ -60,6 +60,15 @@ internal static class NatureParkFieldSet
             (park, record, [.. beds], tools, seedRow, places, basket);
         (field.VoicelineAudioPlayer, field.ShovelingAudioPlayer, field.StylusClickHelp, field.Tutorial) =
             (voice, stage.SoundPlayer(Sounds.Rustle, Sounds.Thud), click, tutorial);
+        var can = stage.World.Picture(NatureParkArt.WateringCan, width: 1.8f, order: 45, name: "Watering can").SceneObject;
+        can.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.6f);
+        stage.World.Add(new WaterCan
+        {
+            FieldController = field,
+            Can = can,
+            Drops = stage.World.Effect(Effects.Splash(Palette.Water)),
+            PouringAudioPlayer = stage.World.Add(new ContinuousAudioPlayer { AudioClip = Sounds.Pour, MixerGroup = MixerGroups.Foley }),
+        });
         return signs;
     }
 
