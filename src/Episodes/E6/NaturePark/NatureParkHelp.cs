@@ -60,8 +60,10 @@ public sealed class NatureParkHelp : Behaviour
     {
         if (FieldController.CurrentFieldState != tool)
             StylusClickHelp.PerformCustomClickAnimation(FieldController.ToolBox.WorldPlaceOf((int)tool), 2.5f);
-        else if (Target(tool) is { } bed)
-            StylusClickHelp.PerformCustomClickAnimation(bed.Transform, 2.5f);
+        else if (Target(tool) is { } bed && tool == FieldState.Watering)
+            StylusClickHelp.PerformCustomClickAndHoldAnimation(bed.Transform, 2.5f);
+        else if (Target(tool) is { } target)
+            StylusClickHelp.PerformCustomClickAnimation(target.Transform, 2.5f);
     }
 
     public void ShowBed() => StylusClickHelp.PerformCustomClickAnimation(Bed, 2.5f);

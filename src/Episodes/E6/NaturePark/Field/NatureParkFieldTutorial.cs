@@ -60,7 +60,7 @@ public sealed class NatureParkFieldTutorial : Behaviour
         }
         else if (!Record.IsWateringTutorialFinished && tool == FieldState.Watering && LivingPlant is { } plant)
         {
-            Demonstrate(FieldLines.WaterPlant, plant.Transform.Position);
+            Demonstrate(FieldLines.WaterPlant, plant.Transform.Position, hold: true);
         }
     }
 
@@ -100,10 +100,14 @@ public sealed class NatureParkFieldTutorial : Behaviour
         StylusDragHelp.PerformDragAnimationAsync(token, times: 2).Forget();
     }
 
-    private void Demonstrate(Line line, Vector3 target)
+    /// <summary>The pen taps the target, or rests on it for as long as the can must pour.</summary>
+    private void Demonstrate(Line line, Vector3 target, bool hold = false)
     {
         var token = Begin(line);
-        StylusClickHelp.PerformCustomClickAnimation(target, 2.5f);
+        if (hold)
+            StylusClickHelp.PerformCustomClickAndHoldAnimation(target, 2.5f);
+        else
+            StylusClickHelp.PerformCustomClickAnimation(target, 2.5f);
         token.Register(StylusClickHelp.StopHelpAnimation);
     }
 
