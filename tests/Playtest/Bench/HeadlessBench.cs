@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using Korvani.App;
 using Korvani.Common.Services.ScreenLimit;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Episodes.E5.PaintABackground;
+using Korvani.Playtest.Solvers.E5;
 using SkiaSharp;
 
 namespace Korvani.Playtest.Bench;
@@ -22,6 +25,8 @@ public static class HeadlessBench
         yield return Worst("update_ms_p99", plays, play => play.Updates);
         yield return Worst("frame_ms_p99", plays, play => play.Frames);
         yield return new("headless_speed", Percentile([.. plays.Select(play => 1000 * Runtime.FrameDuration / play.Updates.Average())], 50));
+
+        yield return StrokeCost(surface.Canvas);
 
         using var app = new PlayHost().Start(new AppOptions { Scene = games[0].Name });
         var changes = Enumerable.Range(1, ManyChanges).Select(change => Change(app, games[change % games.Count].Name, surface.Canvas)).ToList();
@@ -48,6 +53,39 @@ public static class HeadlessBench
         };
         app.Solve();
         return timings;
+    }
+
+    /// <summary>The frames of a fast scribble on a painting, each with its update and its drawing, where the painted texture is sent.</summary>
+    private static Figure StrokeCost(SKCanvas canvas)
+    {
+        const float ScribbleSpeed = 60;
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PaintABackground" });
+        List<double> frames = [];
+        var isScribbling = false;
+        var watch = Stopwatch.StartNew();
+        app.AfterFrame = () =>
+        {
+            if (isScribbling)
+            {
+                SceneRenderer.Draw(canvas, 1280, 720);
+                frames.Add(watch.Elapsed.TotalMilliseconds);
+            }
+
+            watch.Restart();
+        };
+        app.Play(async child =>
+        {
+            child.The<MinigameTutorial>().SkipTutorial();
+            var game = child.The<PaintABackgroundController>();
+            await child.Tap(game.TemplateSelectionButtons[0]);
+            await child.Tap(game.PaintBoxWheel.WheelButtons[0]);
+            child.Speed = ScribbleSpeed;
+            isScribbling = true;
+            for (var stroke = 0; stroke < PaintABackgroundSolver.Strokes; stroke++)
+                await child.Stroke(PaintABackgroundSolver.Zigzag(stroke));
+            isScribbling = false;
+        });
+        return new Figure("paint_stroke_frame_ms_p99", Percentile(frames, 99), "PaintABackground");
     }
 
     private static (double Milliseconds, long Bytes) Change(PlayHost app, string game, SKCanvas canvas)

@@ -5,7 +5,7 @@ namespace Korvani.Playtest.Solvers.E5;
 /// <summary>Chooses a picture, paints it in a few colours and one pattern, and finishes it with the tick, twice.</summary>
 public sealed class PaintABackgroundSolver : Solver<PaintABackgroundScene>
 {
-    private const int Strokes = 4;
+    public const int Strokes = 4;
     private const int ShownSwatches = 5;
 
     private int _strokes;
