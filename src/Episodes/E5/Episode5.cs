@@ -2,6 +2,7 @@ using Korvani.Episodes.E5.BuildingRocket;
 using Korvani.Episodes.E5.CraftingAssets;
 using Korvani.Episodes.E5.DrawingRocket;
 using Korvani.Episodes.E5.GatheringIdeas;
+using Korvani.Episodes.E5.MagicSquiggle;
 using Korvani.Episodes.E5.MirroringPattern;
 using Korvani.Episodes.E5.MixingColors;
 using Korvani.Episodes.E5.MixingLights;
@@ -25,6 +26,6 @@ public sealed class Episode5() : Episode(
     [
         new(Backdrops.Town, Cast.Frieda, [new PaintABackgroundScene(), new PaintAMaskScene(), new PaintAPosterScene(), new MirroringPatternScene(), new StitchAThingScene(), new CraftingAssetsScene()]),
         new(Backdrops.Meadow, Cast.Tinky, [new MixingLightsScene(), new MixingColorsScene(), new SoundcheckScene()]),
-        new(Backdrops.NightSky, Cast.Kosmo, [new DrawingRocketScene(), new BuildingRocketScene(), new GatheringIdeasScene()]),
+        new(Backdrops.NightSky, Cast.Kosmo, [new MagicSquiggleScene(), new DrawingRocketScene(), new BuildingRocketScene(), new GatheringIdeasScene()]),
     ]);
 }

@@ -1,0 +1,66 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
+using Korvani.Common.Services.Tutorial;
+
+namespace Korvani.Episodes.E5.MagicSquiggle;
+
+/// <summary>What Ava says in the squiggle game: praise after some strokes, a reminder, the ends of rounds and of the game.</summary>
+public sealed class MagicSquiggleVoicelines : BaseBehaviour
+{
+    [Inject] private InputService _inputService = null!;
+
+    private bool _hasPlayedAfterNumSquigglesVoiceline;
+    private bool _hasPlayedInactivityHelp;
+
+    public required MagicSquiggleController Controller { get; set; }
+    public required MagicSquiggleHistory History { get; set; }
+    public MinigameTutorial? Tutorial { get; set; }
+    public AudioPlayer? NonInteractiveFinishButtonVoiceline { get; set; }
+    public int NumSquiggles { get; set; } = 5;
+    public AudioPlayer? AfterNumSquigglesVoiceline { get; set; }
+    public AudioPlayer[] RoundFinishedVoicelines { get; set; } = [];
+    public AudioPlayer? NextRoundVoiceline { get; set; }
+    public AudioPlayer? GameFinishedVoiceline { get; set; }
+    public float SecondsUntilInactivityHelp { get; set; } = 10;
+    public AudioPlayer? InactivityHelp { get; set; }
+
+    /// <summary>The tick was tapped while it is off.</summary>
+    public void FinishButtonPressedWhileOff()
+    {
+        if (Controller.IsInRound.Value)
+            NonInteractiveFinishButtonVoiceline?.PlayRandomAudio();
+    }
+
+    protected override void OnStart()
+    {
+        Controller.OnGameFinished.AddSubscriber(token => Play(GameFinishedVoiceline, token)).AddTo(Lifetime);
+        Controller.OnRoundFinished.AddSubscriber(async token =>
+        {
+            foreach (var line in RoundFinishedVoicelines)
+                await Play(line, token);
+        }).AddTo(Lifetime);
+        var isFirst = true;
+        Controller.IsInRound.Subscribe(isInRound =>
+        {
+            if (isInRound && !isFirst)
+                NextRoundVoiceline?.PlayRandomAudio();
+            isFirst = false;
+        }, Lifetime);
+        History.TotalNumEntries.Subscribe(strokes =>
+        {
+            if (strokes != NumSquiggles || _hasPlayedAfterNumSquigglesVoiceline)
+                return;
+            _hasPlayedAfterNumSquigglesVoiceline = true;
+            AfterNumSquigglesVoiceline?.PlayRandomAudio();
+        }, Lifetime);
+        _inputService.InactivityDuration.Subscribe(idle =>
+        {
+            if (idle < SecondsUntilInactivityHelp || _hasPlayedInactivityHelp || Tutorial is { IsTutorialActive: true })
+                return;
+            _hasPlayedInactivityHelp = true;
+            InactivityHelp?.PlayRandomAudio();
+        }, Lifetime);
+    }
+
+    private static Task Play(AudioPlayer? line, CancellationToken token) => line is null ? Task.CompletedTask : line.PlayInSequenceAsync(token);
+}

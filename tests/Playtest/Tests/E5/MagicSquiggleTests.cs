@@ -1,0 +1,45 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Engine.Storage;
+using Korvani.Episodes.E5.MagicSquiggle;
+using Korvani.Playtest.Solvers.E5;
+
+namespace Korvani.Playtest.Tests.E5;
+
+public sealed class MagicSquiggleTests
+{
+    [Fact]
+    public void UndoTakesBackAtMostThreeStrokesTheTickNeedsOneStandingAndEverySheetIsKeptUntagged()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "MagicSquiggle" });
+        app.Play(async child =>
+        {
+            child.The<MinigameTutorial>().SkipTutorial();
+            var game = child.The<MagicSquiggleController>();
+            await child.Stroke(MagicSquiggleSolver.Loop(0));
+            await child.Tap(child.Named("Undo"));
+            Assert.False(game.CanFinish.Value);
+            await child.Tap(child.Named("FinishButton"));
+            Assert.Equal(0, game.RoundIndex);
+
+            for (var stroke = 0; stroke < 4; stroke++)
+                await child.Stroke(MagicSquiggleSolver.Loop(stroke % 2));
+            for (var undo = 0; undo < 4; undo++)
+                await child.Tap(child.Named("Undo"));
+            Assert.Equal((1, true), (game.History.UnclampedNumEntries.Value, game.CanFinish.Value));
+
+            await child.Tap(child.Named("FinishButton"));
+            await child.Until(() => game.IsInRound.Value && game.RoundIndex == 1);
+            await child.Stroke(MagicSquiggleSolver.Loop(1));
+            await child.Tap(child.Named("FinishButton"));
+            await child.Until(() => child.Model<ScoreModel>().HasWon);
+        });
+
+        Assert.Equal(2, DataFolder.ListFiles().Count(path => path.EndsWith(".png", StringComparison.Ordinal) && path.Split('_').Length == 3));
+        var said = app.Journal.Lines.Select(line => line.Key).ToList();
+        Assert.Single(said, key => key == "MagicSquiggleLines.NewSheet");
+        Assert.Single(said, key => key == "MagicSquiggleLines.ItAppears");
+        Assert.Contains("MagicSquiggleLines.DrawFirst", said);
+    }
+}
