@@ -10,9 +10,22 @@ public sealed class UserContentTests
     [Theory]
     [InlineData("abcdefgh", null, "defgh_Poster_25-03-05-02-07-09")]
     [InlineData("abc", "Background", "abc_Poster_Background_25-03-05-02-07-09")]
-    [InlineData("x/../\\", " ", "-..--_Poster_25-03-05-02-07-09")]
+    [InlineData("x/../\\", " ", "-----_Poster_25-03-05-02-07-09")]
+    [InlineData("a_b.c", "Hang ing", "a-b-c_Poster_Hang-ing_25-03-05-02-07-09")]
     public void AFileIsNamedAfterChildGameTagAndTimeAndStaysInItsFolder(string user, string? tag, string expected) =>
         Assert.Equal(expected, new UserContentMetaData(user, "Poster", Afternoon, tag).GetFileName());
+
+    [Fact]
+    public void TwoCreationsOfOneSecondAreBothKept()
+    {
+        using var host = new TestHost();
+        var service = new UserContentService();
+        var made = new UserContentMetaData("child", "Poster", Afternoon);
+        service.StoreData(1, made);
+        service.StoreData(2, made);
+
+        Assert.Equal([1, 2], service.LoadData<int>(made).Order());
+    }
 
     [Fact]
     public void TheNewestFiveOfEachTagAreKept()

@@ -12,9 +12,6 @@ public sealed record UserContentMetaData
     private const int ExpectedParamsExtended = 4;
     private const int UserMaxLength = 5;
 
-    /// <summary>What any platform refuses in a file name, so that the names are the same everywhere.</summary>
-    private const string InvalidCharacters = "/\\:*?\"<>|";
-
     public UserContentMetaData(string userId, string minigameId, DateTime? creationTime = null, string? tag = null) =>
         (UserID, MinigameID, CreationTime, Tag) = (userId, minigameId, creationTime ?? Time.UtcNow, tag);
 
@@ -45,6 +42,9 @@ public sealed record UserContentMetaData
         var user = UserID[Math.Max(0, UserID.Length - UserMaxLength)..];
         var time = includeDateTime ? CreationTime.ToString(DateTimeFormat, CultureInfo.InvariantCulture) : "";
         string[] parts = string.IsNullOrWhiteSpace(Tag) ? [user, MinigameID, time] : [user, MinigameID, Tag, time];
-        return string.Concat(string.Join(Separator, parts).Select(c => char.IsControl(c) || InvalidCharacters.Contains(c) ? '-' : c));
+        return string.Join(Separator, parts.Select(Safe));
     }
+
+    /// <summary>Only letters, digits and hyphens enter a path, so that no name can leave the data folder or split into more parts.</summary>
+    private static string Safe(string part) => string.Concat(part.Select(c => char.IsAsciiLetterOrDigit(c) || c == '-' ? c : '-'));
 }

@@ -79,11 +79,14 @@ public sealed class UserContentService : BaseBehaviour
     public void CleanupOldFiles(UserContentMetaData metaData, string extension) =>
         new UserContentFiles(DataFolder.Files, metaData, extension).DeleteAllButNewest(MaxFileCount).Forget();
 
-    /// <summary>Names use the 12-hour clock, so an evening's creation can get the name of the morning's. It takes the next.</summary>
+    /// <summary>
+    /// A creation never replaces another: names use the 12-hour clock, so an evening's creation can get the name of the morning's, and two
+    /// can be made in one second. It takes the next free second.
+    /// </summary>
     private static string ChoosePath(UserContentMetaData metaData, bool includeDateTime, string extension)
     {
         var path = $"{metaData.GetFileName(includeDateTime)}.{extension}";
-        var isTaken = includeDateTime && DataFolder.Exists(path) && Time.UtcNow - DataFolder.GetWriteTimeUtc(path) > TimeSpan.FromHours(1);
+        var isTaken = includeDateTime && DataFolder.Exists(path);
         return isTaken ? ChoosePath(metaData with { CreationTime = metaData.CreationTime.AddSeconds(1) }, true, extension) : path;
     }
 
