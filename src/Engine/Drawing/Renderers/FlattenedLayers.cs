@@ -26,7 +26,22 @@ public sealed class FlattenedLayers : Renderer, ITinted
     /// </summary>
     public bool FollowsInside { get; set; }
 
-    public override Rect LocalBounds => Area;
+    public override Rect LocalBounds
+    {
+        get
+        {
+            // The area follows the parts before the pixels that it covers are taken for a repaint.
+            Follow();
+            return Area;
+        }
+    }
+
+    /// <summary>
+    /// Whether it draws what lies below it, which it does unless it follows parts of which some are masked or mask others: those are
+    /// drawn as they are, each by itself, for a mask acts on what is drawn with it in the scene.
+    /// </summary>
+    internal bool Flattens => !FollowsInside || !GetAllInChildren<Renderer>().Exists(renderer =>
+        renderer != this && (renderer is SpriteMask || renderer.MaskInteraction != MaskInteraction.None));
 
     public void Repaint()
     {
