@@ -119,6 +119,17 @@ public class DrawOrderTests
     }
 
     [Fact]
+    public void FlattenedLayersThatFollowAMaskedPartLeaveItToItsMask()
+    {
+        using var app = new DrawingFixture();
+        Put(new SpriteMask { Sprite = Square }, x: 1);
+        var figure = Put(new FlattenedLayers { FollowsInside = true });
+        Put(Box(Color.Red), under: figure).MaskInteraction = MaskInteraction.VisibleInsideMask;
+
+        Assert.Equal((true, false), (app.Seen(0.5f) == Color.Red, app.Seen(-0.5f) == Color.Red));
+    }
+
+    [Fact]
     public void ABrokenPictureIsLoggedAndTheRestIsDrawn()
     {
         using var app = new DrawingFixture();
