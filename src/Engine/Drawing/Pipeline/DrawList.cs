@@ -117,14 +117,7 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
             if (component is not Renderer { Enabled: true } renderer)
                 continue;
 
-            if (renderer is FlattenedLayers flattened)
-            {
-                if (!flattened.Flattens)
-                    continue;
-
-                isFlattened = true;
-            }
-
+            isFlattened |= renderer is FlattenedLayers;
             if (around.IsOverlay == wantsOverlays && around.Alpha > 0)
                 renderer.Guard(() => Add(renderer, around));
         }
