@@ -1,0 +1,14 @@
+namespace Korvani.Episodes.E7;
+
+/// <summary>The Healthy House: the body, its senses, and how we look after it.</summary>
+public sealed class Episode7() : Episode(
+    id: "Ep7Bod", Episode7Lines.Title, Episode7Lines.Topic, Episode7Lines.Learnings, Cast.Explorer,
+    icon: Sprite.Stock("red-heart"), Palette.Red, Stagecraft.Sound.Music.Episode7, MapKind.Component)
+{
+    public override IReadOnlyList<Area> Areas { get; } =
+    [
+        new(Backdrops.Room, Cast.Explorer, []),
+        new(Backdrops.Kitchen, Cast.Explorer, []),
+        new(Backdrops.Meadow, Cast.Explorer, []),
+    ];
+}

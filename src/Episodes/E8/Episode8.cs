@@ -1,0 +1,19 @@
+namespace Korvani.Episodes.E8;
+
+/// <summary>The Letter Land: writing letters, hearing their sounds and building words from them.</summary>
+public sealed class Episode8() : Episode(
+    id: "Ep8Let", Episode8Lines.Title, Episode8Lines.Topic, Episode8Lines.Learnings, Cast.Explorer,
+    icon: Sprite.Stock("pencil"), Palette.Purple, Stagecraft.Sound.Music.Episode8, MapKind.Component)
+{
+    public override IReadOnlyList<Area> Areas { get; } =
+    [
+        new(Backdrops.Meadow, Cast.Explorer, []),
+        new(Backdrops.Beach, Cast.Explorer, []),
+        new(Backdrops.Forest, Cast.Explorer, []),
+        new(Backdrops.Town, Cast.Explorer, []),
+        new(Backdrops.Riverside, Cast.Explorer, []),
+        new(Backdrops.Snow, Cast.Explorer, []),
+        new(Backdrops.UnderWater, Cast.Explorer, []),
+        new(Backdrops.NightSky, Cast.Explorer, []),
+    ];
+}
