@@ -8,12 +8,14 @@ public static class TitleSign
     private const float Depth = 13;
     private const int RimSteps = 20;
 
+    private const float StarHeight = 1.08f;
+
+    // Each letter leans in its own picture, so that the ripple only moves upright pictures, which are cheap to repaint.
     private static readonly (Sprite Picture, float X, float Lean)[] Letters =
     [
-        (Letter("K", Palette.Red), -4.5f, 6), (Letter("o", Palette.Orange), -2.82f, -3),
-        (Letter("r", Palette.Yellow.Shade(0.5f)), -1.42f, 4),
-        (Letter("v", Palette.Green), -0.02f, -4), (Letter("a", Palette.Teal), 1.5f, 3), (Letter("n", Palette.Blue), 3.2f, -3),
-        (Letter("ı", Palette.Purple), 4.52f, -5),
+        Letter("K", Palette.Red, -4.5f, 6), Letter("o", Palette.Orange, -2.82f, -3), Letter("r", Palette.Yellow.Shade(0.5f), -1.42f, 4),
+        Letter("v", Palette.Green, -0.02f, -4), Letter("a", Palette.Teal, 1.5f, 3), Letter("n", Palette.Blue, 3.2f, -3),
+        Letter("ı", Palette.Purple, 4.52f, -5),
     ];
 
     private static readonly AnimatorGraph Rippling = new AnimatorGraph().State(new MotionClip("Ripple", 4, static (pose, t) =>
@@ -26,14 +28,18 @@ public static class TitleSign
     public static Transform Title(this SceneObject parent, Vector2 at, float scale = 1)
     {
         var sign = parent.Child(nameof(Title), at);
-        var letters = Letters.Select((letter, i) =>
-            sign.Picture(letter.Picture, new(letter.X, 0), order: i, name: $"Letter{i}").Turned(letter.Lean));
-        letters.ToList()[^1].SceneObject.Picture(PropArt.Star, new Vector2(0, 1.08f), 0.95f, Letters.Length);
+        var letters = Letters.Select((letter, i) => sign.Picture(letter.Picture, new(letter.X, 0), order: i, name: $"Letter{i}")).ToList();
+        var lean = Letters[^1].Lean * MathF.PI / 180;
+        letters[^1].SceneObject.Picture(PropArt.Star, new Vector2(-MathF.Sin(lean), MathF.Cos(lean)) * StarHeight, 0.95f, Letters.Length)
+            .Turned(Letters[^1].Lean);
         sign.Add(new Animator { Controller = Rippling });
         return sign.Transform.Scaled(scale);
     }
 
-    private static Sprite Letter(string letter, Color color) => Sketch.Centered($"Title{letter}", 260, 290, pen =>
+    private static (Sprite, float, float) Letter(string letter, Color color, float x, float lean) =>
+        (Sketch.Centered($"Title{letter}", 300, 320, sheet => sheet.At(0, 0, 1, -lean, pen => DrawLetter(pen, letter, color))), x, lean);
+
+    private static void DrawLetter(Sketch pen, string letter, Color color)
     {
         foreach (var (drop, rim) in new[] { (Depth, color.Shade(3)), (0, Palette.Cream) })
         {
@@ -43,5 +49,5 @@ public static class TitleSign
 
         foreach (var at in Places.Ring(RimSteps / 2, default, Rim / 3))
             pen.Text(letter, at.X, at.Y, LetterSize, color);
-    });
+    }
 }

@@ -5,13 +5,8 @@ namespace Korvani.Stagecraft.Puppets;
 /// <summary>The clips of the rig (see <see cref="PuppetRig"/> for its parts), for <see cref="PuppetMoves"/> and for games' own graphs.</summary>
 public static class PuppetClips
 {
-    public static MotionClip Idle { get; } = new MotionClip(nameof(Idle), 3, static (pose, t) =>
-    {
-        Squash(pose, 0.018f * Swing(t));
-        Arms(pose, 4 * Swing(t));
-        pose["Tail"].Turn(7 * Swing(t, 2));
-        Wings(pose, 7 * Swing(t, 2));
-    }).Looping();
+    /// <summary>Breathing moves the body as a whole, so that its parts keep their picture (see <see cref="PuppetRig"/>).</summary>
+    public static MotionClip Idle { get; } = new MotionClip(nameof(Idle), 3, static (pose, t) => Squash(pose, 0.018f * Swing(t))).Looping();
 
     public static MotionClip Gesture { get; } = new MotionClip(nameof(Gesture), 2.4f, static (pose, t) =>
     {

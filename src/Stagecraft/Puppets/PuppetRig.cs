@@ -24,6 +24,9 @@ internal static class PuppetRig
             Pair(hop, "Leg", 38, -50, sprites.Leg);
 
         var body = Part(hop, "Body", 0, skin.HasLegs ? -Anatomy.LegLength : 0);
+        // The body is drawn from one picture of its parts, painted again only when a part moves against it or changes: a
+        // breathing figure costs one picture a frame, not a dozen overlapping ones.
+        body.Add(new FlattenedLayers { FollowsInside = true });
         if (skin.Tail != Tail.None)
             Part(body, "Tail", 70, -44, sprites.Tail);
         if (skin.HasWings)

@@ -98,6 +98,38 @@ public class DrawOrderTests
     }
 
     [Fact]
+    public void FlattenedLayersThatFollowInsideRepaintWhenAPartChangesOrMovesAndHoldEveryPart()
+    {
+        using var app = new DrawingFixture();
+        var figure = Put(new FlattenedLayers { FollowsInside = true }, x: 1);
+        var box = Put(Box(Color.Red), 3, 2, under: figure);
+        Assert.Equal(Color.Red, app.Seen(4.5f, 2.5f));
+
+        box.Color = Color.Blue;
+        Assert.Equal(Color.Blue, app.Seen(4.5f, 2.5f));
+
+        box.Transform.LocalPosition = new Vector3(-3, 2, 0);
+        Assert.Equal((true, false), (app.Seen(-2.5f, 2.5f) == Color.Blue, app.Seen(4.5f, 2.5f) == Color.Blue));
+
+        figure.Transform.LocalScale = new Vector3(-1, 1.5f, 1);
+        Assert.Equal((true, false), (app.Seen(4.5f, 4.2f) == Color.Blue, app.Seen(-2.5f, 2.5f) == Color.Blue));
+
+        box.Enabled = false;
+        Assert.NotEqual(Color.Blue, app.Seen(4.5f, 4.2f));
+    }
+
+    [Fact]
+    public void FlattenedLayersThatFollowAMaskedPartLeaveItToItsMask()
+    {
+        using var app = new DrawingFixture();
+        Put(new SpriteMask { Sprite = Square }, x: 1);
+        var figure = Put(new FlattenedLayers { FollowsInside = true });
+        Put(Box(Color.Red), under: figure).MaskInteraction = MaskInteraction.VisibleInsideMask;
+
+        Assert.Equal((true, false), (app.Seen(0.5f) == Color.Red, app.Seen(-0.5f) == Color.Red));
+    }
+
+    [Fact]
     public void ABrokenPictureIsLoggedAndTheRestIsDrawn()
     {
         using var app = new DrawingFixture();

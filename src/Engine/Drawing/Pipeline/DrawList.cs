@@ -117,7 +117,14 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
             if (component is not Renderer { Enabled: true } renderer)
                 continue;
 
-            isFlattened |= renderer is FlattenedLayers;
+            if (renderer is FlattenedLayers flattened)
+            {
+                if (!flattened.Flattens)
+                    continue;
+
+                isFlattened = true;
+            }
+
             if (around.IsOverlay == wantsOverlays && around.Alpha > 0)
                 renderer.Guard(() => Add(renderer, around));
         }

@@ -4,18 +4,44 @@ namespace Korvani.Engine.Drawing;
 
 /// <summary>
 /// Draws everything below its object as one image, painted once for each window size: for the still layers of a backdrop.
-/// The whole may move, fade and be sorted like a sprite; after changing anything inside it, call <see cref="Repaint"/>.
+/// The whole may move, fade and be sorted like a sprite; after changing anything inside it, call <see cref="Repaint"/>, or let it
+/// <see cref="FollowsInside"/>.
 /// </summary>
 public sealed class FlattenedLayers : Renderer, ITinted
 {
+    // Room for the soft rims of the pictures inside, in local units.
+    private const float InsideMargin = 0.05f;
+
     private Artwork? _artwork;
+    private ulong _inside;
 
     /// <summary>The part that is kept, in local units. The object itself should not be rotated.</summary>
     public Rect Area { get; set; } = Camera.StandardView;
 
     public Color Color { get; set; } = Color.White;
 
-    public override Rect LocalBounds => Area;
+    /// <summary>
+    /// Whether it watches the renderers inside it, and is painted again, with an area that holds them all, when one of them changes or
+    /// moves against it: for a figure whose parts rarely move against each other while the whole moves in every frame.
+    /// </summary>
+    public bool FollowsInside { get; set; }
+
+    public override Rect LocalBounds
+    {
+        get
+        {
+            // The area follows the parts before the pixels that it covers are taken for a repaint.
+            Follow();
+            return Area;
+        }
+    }
+
+    /// <summary>
+    /// Whether it draws what lies below it, which it does unless it follows parts of which some are masked or mask others: those are
+    /// drawn as they are, each by itself, for a mask acts on what is drawn with it in the scene.
+    /// </summary>
+    internal bool Flattens => !FollowsInside || !GetAllInChildren<Renderer>().Exists(renderer =>
+        renderer != this && (renderer is SpriteMask || renderer.MaskInteraction != MaskInteraction.None));
 
     public void Repaint()
     {
@@ -29,6 +55,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
     protected override bool Describe(ref Appearance appearance)
     {
+        Follow();
+        appearance.Add(_inside);
         appearance.AddIdentity(_artwork);
         appearance.Add(Color);
         appearance.Add(Area);
@@ -37,17 +65,72 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
     protected override void Draw(SKCanvas canvas, DrawView view)
     {
+        Follow();
         _artwork ??= new PaintedArtwork(Vector2.One, PaintLayers);
         canvas.DrawArtwork(_artwork, Area, new SpriteStyle(Color));
     }
 
     protected override void OnDestroy() => Repaint();
 
+    private void Follow()
+    {
+        if (!FollowsInside)
+            return;
+
+        var inside = new Appearance();
+        var toLocal = Transform.WorldToLocal;
+        Rect? area = null;
+        foreach (var renderer in GetAllInChildren<Renderer>())
+        {
+            if (renderer == this || !renderer.Enabled)
+                continue;
+
+            var placement = renderer.Transform.LocalToWorld * toLocal;
+            inside.AddIdentity(renderer);
+            inside.Add(placement);
+            if (!renderer.Describes(ref inside))
+                inside.Add(Time.FrameCount);
+
+            var bounds = renderer.LocalBounds;
+            foreach (var corner in (ReadOnlySpan<Vector2>)[bounds.Min, bounds.Max, new(bounds.XMin, bounds.YMax), new(bounds.XMax, bounds.YMin)])
+            {
+                var point = Vector2.Transform(corner, placement);
+                area = area is { } known ? known.Union(new Rect(point, Vector2.Zero)) : new Rect(point, Vector2.Zero);
+            }
+        }
+
+        if (inside.Value == _inside && _artwork is not null)
+            return;
+
+        _inside = inside.Value;
+        Area = (area ?? default).Expanded(InsideMargin);
+        Repaint();
+    }
+
     private void PaintLayers(SKCanvas sheet)
     {
         sheet.ResetMatrix();
-        var size = new Vector2(Area.Width, Area.Height) * Transform.LossyScale.XY();
-        var lens = new Lens(Transform.TransformPoint(Area.Center.ToVector3()), Transform.Rotation, size);
+        var (rotation, scale) = FollowsInside ? TurnAndScale() : (Transform.Rotation, Transform.LossyScale.XY());
+        if (scale.Y < 0)
+        {
+            // A mirrored figure: the lens looks at it upright, and the sheet turns the picture back, so that it holds the local picture.
+            sheet.Translate(0, sheet.DeviceClipBounds.Height);
+            sheet.Scale(1, -1);
+        }
+
+        var size = new Vector2(Area.Width, Area.Height) * Vector2.Abs(scale);
+        var lens = new Lens(Transform.TransformPoint(Area.Center.ToVector3()), rotation, size);
         DrawList.Below(Transform, new DrawView(null, lens, sheet.DeviceClipBounds)).Draw(sheet);
+    }
+
+    /// <summary>The turn and scale in the plane that the placement makes of the object, its x axis kept unmirrored.</summary>
+    private (Quaternion Rotation, Vector2 Scale) TurnAndScale()
+    {
+        ref readonly var placement = ref Transform.LocalToWorld;
+        var right = new Vector2(placement.M11, placement.M12);
+        var up = new Vector2(placement.M21, placement.M22);
+        var width = right.Length();
+        var turn = MathF.Atan2(right.Y, right.X);
+        return (Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn), new Vector2(width, (right.X * up.Y - right.Y * up.X) / width));
     }
 }
