@@ -10,6 +10,9 @@ public sealed class ColouringBookSolver : Solver<ColouringBookScene>
     private const int EnoughColours = 3;
     private const int Samples = 9;
 
+    /// <summary>How far from the rim of what shows of a part a child's finger lands, in world units: a fingertip, not a hair's breadth.</summary>
+    private const float Margin = 0.15f;
+
     public override async Task Move(Child child)
     {
         var colouring = child.The<ColoringGameController>();
@@ -28,7 +31,7 @@ public sealed class ColouringBookSolver : Solver<ColouringBookScene>
             await child.Tap(at);
     }
 
-    /// <summary>A point of the part that no part in front of it covers.</summary>
+    /// <summary>A point of the part that no part in front of it covers, nor does any within a fingertip of it.</summary>
     public static Vector2? VisiblePoint(ColoringComponent region, List<ColoringComponent> regions)
     {
         var bounds = region.ColoringCollider.Bounds;
@@ -39,11 +42,14 @@ public sealed class ColouringBookSolver : Solver<ColouringBookScene>
             {
                 var point = new Vector2(
                     float.Lerp(bounds.Min.X, bounds.Max.X, i / (float)Samples), float.Lerp(bounds.Min.Y, bounds.Max.Y, j / (float)Samples));
-                if (PhysicsQuery.AtPoint(point).FirstOrDefault(colliders.Contains) == region.ColoringCollider)
+                if (Around(point).All(near => PhysicsQuery.AtPoint(near).FirstOrDefault(colliders.Contains) == region.ColoringCollider))
                     return point;
             }
         }
 
         return null;
     }
+
+    private static Vector2[] Around(Vector2 point) =>
+        [point, point + new Vector2(Margin, 0), point - new Vector2(Margin, 0), point + new Vector2(0, Margin), point - new Vector2(0, Margin)];
 }
