@@ -11,6 +11,8 @@ public static class Effects
     private static readonly Sprite Curl = Sketch.Centered("Curl", 100, 100, pen => pen.Line("M0 0a8 8 0 0 1 16 0a18 18 0 0 1 -36 0a29 29 0 0 1 58 0", White, 11));
     private static readonly Sprite Cloud = Sketch.Centered("Cloud", 100, 100, pen => pen.Fill(Paths.Fluff(0, 0, 38, 36, 7), White));
     private static readonly Sprite Heart = Sketch.Centered("Heart", 100, 100, pen => pen.Fill(Paths.Heart(0, 2, 46), White));
+    private static readonly Sprite Bubble = Sketch.Centered("Bubble", 100, 100, pen => pen
+        .Circle(0, 0, 46, White.WithAlpha(0.8f)).Circle(-16, -16, 12, White));
 
     /// <summary>Golden sparkles: something went right.</summary>
     public static ParticleEmitter Magic() => Burst(18, PropArt.Sparkle, (0.4f, 0.9f), (3, 7), Yellow, Cream, Yellow);
@@ -58,6 +60,23 @@ public static class Effects
         SizeOverLife = SwellAndVanish,
         Sprites = [PropArt.Sparkle],
         Colors = [Yellow, Cream],
+    };
+
+    /// <summary>Soap or toothpaste foam that bubbles for as long as it plays: under a brush, a sponge or washing hands.</summary>
+    public static ParticleEmitter Foam(float radius = 0.5f) => new()
+    {
+        Loop = true,
+        Rate = 16,
+        Shape = EmitterShape.Disc(radius),
+        Direction = (0, 360),
+        Speed = (0.2f, 1.2f),
+        Gravity = new Vector2(0, 0.6f),
+        Drag = 2,
+        ParticleLifetime = (0.5f, 0.9f),
+        Size = (0.15f, 0.4f),
+        SizeOverLife = SwellAndVanish,
+        Sprites = [Bubble],
+        Colors = [White, Water.Pale(0.7f), Cream],
     };
 
     private static ParticleEmitter Burst(int count, Sprite sprite, (float, float) size, (float, float) speed, params Color[] colors) => new()
