@@ -22,6 +22,8 @@ public sealed partial class InputService : IInjectable, IDisposable
     private readonly ReactiveCollection<TouchData> _touches = [];
     private InputUpdateData _inputUpdateData = new();
     private float _lastActivity;
+    private int _suspensions;
+    private int _suspensionEra;
 
     public InputService(SceneLoader sceneLoader, CancellationToken lifetime) : this(lifetime) =>
         sceneLoader.SceneUnloadingStarted.Subscribe(_ => ResetInputState(), lifetime);
@@ -109,6 +111,27 @@ public sealed partial class InputService : IInjectable, IDisposable
 
     public void ForceMouseUp() => Release(_inputUpdateData.MousePosition);
 
+    /// <summary>
+    /// Switches input off until the result is disposed, and on again once no other suspension holds it. A flow that may end early
+    /// (a cut line, a cancelled wait, a failure) writes <c>using var _ = input.Suspend();</c>, so that the child is never left
+    /// without input. A new scene forgets the suspensions of the last.
+    /// </summary>
+    public IDisposable Suspend(bool forceMouseUp = false)
+    {
+        var era = _suspensionEra;
+        _suspensions++;
+        DisableInput(forceMouseUp);
+        var released = false;
+        return R3.Disposable.Create(() =>
+        {
+            if (released || era != _suspensionEra)
+                return;
+            released = true;
+            if (--_suspensions == 0)
+                InputEnabled = true;
+        });
+    }
+
     public void SetTrackingActive(bool isActive) => ActivityMeasurementEnabled = isActive;
 
     public void UpdateLastActivity()
@@ -126,6 +149,7 @@ public sealed partial class InputService : IInjectable, IDisposable
     /// <summary>Allows all input again and forgets a press under way, without a release that a game could take for a move.</summary>
     public void ResetInputState()
     {
+        (_suspensions, _suspensionEra) = (0, _suspensionEra + 1);
         InputEnabled = true;
         SupportedInputTypes = InputType.All;
         ActivityMeasurementEnabled = true;
