@@ -1,3 +1,5 @@
+using Korvani.Episodes.E7.WhatchaX;
+
 namespace Korvani.Episodes.E7;
 
 /// <summary>The Healthy House: the body, its senses, and how we look after it.</summary>
@@ -9,6 +11,6 @@ public sealed class Episode7() : Episode(
     [
         new(Backdrops.Room, Cast.Explorer, []),
         new(Backdrops.Kitchen, Cast.Explorer, []),
-        new(Backdrops.Meadow, Cast.Explorer, []),
+        new(Backdrops.Meadow, Cast.Explorer, [new SenseSortingScene()]),
     ];
 }

@@ -1,0 +1,23 @@
+using Korvani.Common.Difficulty;
+using Korvani.Common.Gameplay.SimpleDraggable;
+using Korvani.Episodes.E7.WhatchaX;
+
+namespace Korvani.Playtest.Solvers.E7;
+
+public sealed class SenseSortingSolver : Solver<SenseSortingScene>
+{
+    /// <summary>A changing card is taken only with time to spare, so that it is held before its picture changes.</summary>
+    private const float SpareSeconds = 0.5f;
+
+    public override async Task Move(Child child)
+    {
+        var game = child.The<WhatchaController>();
+        if (game.IsPlacing || game.CurrentTargetCategory is not { } sense)
+            return;
+
+        var card = game.CurrentDraggables.FirstOrDefault(card => card.SceneObject.ActiveInHierarchy && card.Matches(sense)
+            && (game.Difficulty != DifficultyLevel.Pro || card.MotifSecondsLeft > SpareSeconds));
+        if (card is not null && child.CanReach(card))
+            await child.Drag(card, child.The<SimpleDraggableTargetView>());
+    }
+}
