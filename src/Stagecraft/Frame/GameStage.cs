@@ -1,3 +1,4 @@
+using Korvani.Common.Area;
 using Korvani.Common.Avatar;
 using Korvani.Common.Difficulty;
 using Korvani.Common.Map;
@@ -43,6 +44,9 @@ public sealed class GameStage : Stage
 
     /// <summary>The difficulty that the child chose on the map.</summary>
     public DifficultyComponent Difficulty => field ??= Add<DifficultyComponent>();
+
+    /// <summary>The area of the map that the game was started from, for a game that plays what each area teaches.</summary>
+    public AreaIndexComponent Area => field ??= Add<AreaIndexComponent>();
 
     /// <summary>Puts the child's face on the button back to the map, and binds it. It shines once when there is something new to wear.</summary>
     public void UseAvatarButton()

@@ -5,7 +5,8 @@ public static class Letters
 {
     /// <summary>
     /// What each capital sounds like at the start of a word, which is how early readers learn it. A stop is clipped to the shortest
-    /// murmur after it ("[[b@-]]", never "buh"), so that b and a blend to "ba"; a sound that can be held is held ("[[mm]]").
+    /// murmur after it ("[[b@-]]", never "buh"), so that b and a blend to "ba"; a sound that can be held is held ("[[mm]]"). German
+    /// hardens a voiced sound that nothing follows, as it does at the end of a word, so its held s and w keep the murmur after them.
     /// </summary>
     public static readonly IReadOnlyDictionary<char, Line> Sounds = new Dictionary<char, Line>
     {
@@ -27,11 +28,11 @@ public static class Letters
         ['P'] = new("[[p@-]]", "[[p@-]]"),
         ['Q'] = new("[[kv@-]]", "[[kw@-]]"),
         ['R'] = new("[[r@-]]", "[[r@-]]"),
-        ['S'] = new("[[zz]]", "[[ss]]"),
+        ['S'] = new("[[zz@-]]", "[[ss]]"),
         ['T'] = new("[[t@-]]", "[[t@-]]"),
         ['U'] = new("[[u:]]", "[[V]]"),
         ['V'] = new("[[ff]]", "[[vv]]"),
-        ['W'] = new("[[vv]]", "[[w@-]]"),
+        ['W'] = new("[[vv@-]]", "[[w@-]]"),
         ['X'] = new("[[ks]]", "[[ks]]"),
         ['Y'] = new("[[y:]]", "[[j@-]]"),
         ['Z'] = new("[[ts]]", "[[zz]]"),
@@ -41,6 +42,41 @@ public static class Letters
     };
 
     public static Line SoundOf(char letter) => Sounds[char.ToUpperInvariant(letter)];
+
+    /// <summary>
+    /// The sounds that German writes with a letter of its own or with several letters, as first readers learn them: ch as in "ich",
+    /// ie as a long i, and ß, which starts no word.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> GermanGraphemes = new Dictionary<string, string>
+    {
+        ["Sch"] = "[[SS]]",
+        ["Ch"] = "[[CC]]",
+        ["Ei"] = "[[aI]]",
+        ["Au"] = "[[aU]]",
+        ["Eu"] = "[[OY]]",
+        ["Ie"] = "[[i:]]",
+        ["ß"] = "[[ss]]",
+    };
+
+    /// <summary>The digraphs that English readers learn early: sh as in "ship", ch as in "chick", th as in "thumb".</summary>
+    public static readonly IReadOnlyDictionary<string, string> EnglishDigraphs = new Dictionary<string, string>
+    {
+        ["Sh"] = "[[SS]]",
+        ["Ch"] = "[[tS@-]]",
+        ["Th"] = "[[TT]]",
+    };
+
+    /// <summary>The sound of a letter or grapheme ("M", "Sch", "th") in one language, spoken in that language whatever the app speaks.</summary>
+    public static Line SoundOf(string letter, SpokenLanguage language)
+    {
+        var capital = letter.Length == 1 ? letter.ToUpperInvariant() : char.ToUpperInvariant(letter[0]) + letter[1..].ToLowerInvariant();
+        var sounds = language == SpokenLanguage.German ? GermanGraphemes : EnglishDigraphs;
+        var phonemes = sounds.TryGetValue(letter, out var exact) ? exact
+            : sounds.TryGetValue(capital, out var found) ? found
+            : capital.Length == 1 && Sounds.TryGetValue(capital[0], out var sound) ? (language == SpokenLanguage.German ? sound.De : sound.En)
+            : throw new ArgumentException($"There is no sound of \"{letter}\" in {language}.", nameof(letter));
+        return language == SpokenLanguage.German ? Line.German(phonemes) : Line.English(phonemes);
+    }
 
     /// <summary>The letter's name, as in the alphabet song.</summary>
     public static Line NameOf(char letter) => new($"{char.ToUpperInvariant(letter)}.", $"{char.ToUpperInvariant(letter)}.");

@@ -1,0 +1,53 @@
+namespace Korvani.Episodes.E8.Extras;
+
+/// <summary>One illustrated word of one language, written as that language writes it: "Apfel", "apple".</summary>
+public sealed class E8Word : IEquatable<E8Word>
+{
+    public E8Word(string word, Sprite sprite, Line audioClip)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(word);
+        (Word, Sprite, AudioClip) = (word, sprite, audioClip);
+    }
+
+    /// <summary>The German or the English name of a thing with a picture, spoken in that language whatever the app speaks.</summary>
+    public E8Word(Noun noun, SpokenLanguage language)
+        : this(
+            language == SpokenLanguage.German ? noun.Singular.De : noun.Singular.En,
+            noun.Picture,
+            language == SpokenLanguage.German ? Line.German(noun.Singular.De) : Line.English(noun.Singular.En)) =>
+        Noun = noun;
+
+    public string Word { get; }
+
+    public Sprite Sprite { get; }
+
+    /// <summary>The spoken word.</summary>
+    public Line AudioClip { get; }
+
+    /// <summary>The thing named, with its article and plural, when the word was made from one.</summary>
+    public Noun? Noun { get; }
+
+    /// <summary>Whether the word begins with the letter's capital form; ignoring case unless only the capital itself may count.</summary>
+    public bool StartsWithLetter(E8Letter letter, bool uppercaseOnly = false) =>
+        Word.StartsWith(letter.UpperCaseLetter, uppercaseOnly ? StringComparison.Ordinal : StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>Whether the word holds the letter's small form anywhere, ignoring case; or anywhere after its first character.</summary>
+    public bool ContainsLetter(E8Letter letter, bool allowStart = true) =>
+        (allowStart ? Word : Word[1..]).Contains(letter.LowerCaseLetter, StringComparison.OrdinalIgnoreCase);
+
+    public bool Equals(E8Word? other) => other is not null && string.Equals(Word, other.Word, StringComparison.OrdinalIgnoreCase);
+
+    public override bool Equals(object? obj) =>
+        obj is not null && (ReferenceEquals(this, obj) || (obj.GetType() == GetType() && Equals((E8Word)obj)));
+
+    public override int GetHashCode() => StringComparer.OrdinalIgnoreCase.GetHashCode(Word);
+
+    public static bool Equals(E8Word? word1, E8Word? word2) =>
+        ReferenceEquals(word1, word2) || (word1 is not null && word2 is not null && word1.Equals(word2));
+
+    public static bool operator ==(E8Word? word1, E8Word? word2) => Equals(word1, word2);
+
+    public static bool operator !=(E8Word? word1, E8Word? word2) => !Equals(word1, word2);
+
+    public override string ToString() => Word;
+}

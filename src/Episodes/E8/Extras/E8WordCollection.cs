@@ -1,0 +1,51 @@
+using Korvani.Toolkit;
+
+namespace Korvani.Episodes.E8.Extras;
+
+/// <summary>The words chosen for one letter: some start with it, some hold it further in.</summary>
+public sealed class E8WordCollection
+{
+    public required E8Letter TargetLetter { get; init; }
+
+    public IReadOnlyList<E8Word> Words { get; init; } = [];
+
+    /// <summary>
+    /// A random word that starts with the letter (true), holds it after its first character (false), or holds it anywhere (no value).
+    /// </summary>
+    public bool TryGetWordWithLetter(bool? startsWithLetter, out E8Word? word)
+    {
+        var shuffled = Words.ToList();
+        shuffled.Shuffle();
+        word = shuffled.FirstOrDefault(candidate => Passes(candidate, startsWithLetter, uppercaseOnly: false));
+        return word is not null;
+    }
+
+    /// <summary>In the order of <see cref="Words"/>: all of them (no value), those that start with the letter, or those that hold it further in.</summary>
+    public bool TryGetWordsWithLetter(bool? startsWithLetter, out List<E8Word> words, bool uppercaseOnly = false)
+    {
+        words = startsWithLetter is null ? [.. Words] : [.. Words.Where(word => Passes(word, startsWithLetter, uppercaseOnly))];
+        return words.Count > 0;
+    }
+
+    /// <summary>A random word in which the given letter appears nowhere.</summary>
+    public bool TryGetWordWithoutLetter(E8Letter letter, out E8Word? word)
+    {
+        var shuffled = Words.ToList();
+        shuffled.Shuffle();
+        word = shuffled.FirstOrDefault(candidate => !candidate.ContainsLetter(letter));
+        return word is not null;
+    }
+
+    public bool TryGetWordsWithoutLetter(E8Letter letter, out List<E8Word> words)
+    {
+        words = [.. Words.Where(word => !word.ContainsLetter(letter))];
+        return words.Count > 0;
+    }
+
+    private bool Passes(E8Word word, bool? startsWithLetter, bool uppercaseOnly) => startsWithLetter switch
+    {
+        true => word.StartsWithLetter(TargetLetter, uppercaseOnly),
+        false => word.ContainsLetter(TargetLetter, allowStart: false),
+        null => word.ContainsLetter(TargetLetter),
+    };
+}

@@ -1,0 +1,57 @@
+namespace Korvani.Episodes.E8.Extras;
+
+/// <summary>
+/// The English alphabet, area by area, with the digraphs sh, ch and th last. A letter's words start with its sound ("ant" for a,
+/// never "acorn"), then hold the letter further in; x and y start no word of a young child's, so their words hold them inside.
+/// </summary>
+internal static class EnglishLetters
+{
+    public static readonly IReadOnlyList<IReadOnlyList<(string Letter, Noun[] Words)>> Areas =
+    [
+        [
+            ("A", [Nouns.Apple, LetterNouns.Ant, LetterNouns.Anchor, LetterNouns.Axe, LetterNouns.Astronaut, LetterNouns.Avocado, Nouns.Cat, LetterNouns.Hat]),
+            ("B", [Nouns.Ball, Nouns.Banana, Nouns.Bee, Nouns.Bus, Nouns.Bear, Nouns.Book, LetterNouns.Bed, Nouns.Rabbit, LetterNouns.Robot]),
+            ("C", [Nouns.Cat, Nouns.Car, Nouns.Cake, Nouns.Cow, Nouns.Carrot, Nouns.Candle, LetterNouns.Coat, LetterNouns.Octopus, LetterNouns.Volcano]),
+            ("D", [Nouns.Dog, Nouns.Duck, Nouns.Drum, LetterNouns.Dolphin, LetterNouns.Door, LetterNouns.Dragon, LetterNouns.Spider, LetterNouns.Ladder]),
+        ],
+        [
+            ("E", [Nouns.Egg, Nouns.Elephant, LetterNouns.Elf, LetterNouns.Envelope, LetterNouns.Bed, LetterNouns.Tent, LetterNouns.Pen]),
+            ("F", [Nouns.Fish, Nouns.Fox, Nouns.Frog, LetterNouns.Feather, Nouns.Flower, LetterNouns.Fire, Nouns.Giraffe, Nouns.Leaf]),
+            ("G", [Nouns.Goat, LetterNouns.Goose, LetterNouns.Guitar, LetterNouns.Girl, LetterNouns.Gorilla, Nouns.Tiger, LetterNouns.Dragon, Nouns.Pig]),
+            ("H", [Nouns.Horse, Nouns.House, Nouns.Hedgehog, Nouns.Helicopter, LetterNouns.Hammer, LetterNouns.Hat, LetterNouns.Lighthouse]),
+        ],
+        [
+            ("I", [LetterNouns.Igloo, Nouns.Fish, Nouns.Pig, LetterNouns.Ring, LetterNouns.Milk, LetterNouns.Chick]),
+            ("J", [LetterNouns.Jellyfish, LetterNouns.Jigsaw, LetterNouns.Banjo]),
+            ("K", [Nouns.Key, Nouns.Kite, LetterNouns.Kangaroo, LetterNouns.Koala, Nouns.Kiwi, Nouns.Monkey, LetterNouns.Snake, Nouns.Book]),
+            ("L", [Nouns.Lion, Nouns.Lemon, Nouns.Leaf, LetterNouns.Ladder, LetterNouns.Lorry, LetterNouns.Lollipop, Nouns.Owl, Nouns.Balloon, LetterNouns.Camel]),
+        ],
+        [
+            ("M", [Nouns.Mouse, Nouns.Monkey, LetterNouns.Moon, Nouns.Mushroom, LetterNouns.Milk, LetterNouns.Mermaid, Nouns.Lemon, Nouns.Drum]),
+            ("N", [LetterNouns.Nest, LetterNouns.Nose, LetterNouns.Needle, Nouns.Banana, Nouns.Onion, Nouns.Lion]),
+            ("O", [LetterNouns.Octopus, Nouns.Orange, Nouns.Olive, LetterNouns.Otter, LetterNouns.Ox, Nouns.Dog, Nouns.Fox, Nouns.Frog]),
+            ("P", [Nouns.Pig, Nouns.Pear, Nouns.Pizza, Nouns.Penguin, LetterNouns.Pencil, LetterNouns.Parrot, LetterNouns.Panda, Nouns.Apple, LetterNouns.Teapot]),
+        ],
+        [
+            ("Q", [LetterNouns.Queen, LetterNouns.Squid]),
+            ("R", [Nouns.Rabbit, Nouns.Rocket, LetterNouns.Ring, LetterNouns.Robot, LetterNouns.Rainbow, LetterNouns.Raccoon, LetterNouns.Parrot, Nouns.Carrot]),
+            ("S", [LetterNouns.Sun, LetterNouns.Snake, Nouns.Snail, LetterNouns.Spoon, LetterNouns.Star, LetterNouns.Seal, Nouns.Bus, Nouns.Horse]),
+            ("T", [Nouns.Tiger, Nouns.Tomato, Nouns.Train, Nouns.Tree, LetterNouns.Tent, Nouns.Turtle, Nouns.Tractor, LetterNouns.Taxi, Nouns.Kite, Nouns.Boat]),
+        ],
+        [
+            ("U", [Nouns.Umbrella, Nouns.Bus, LetterNouns.Sun, Nouns.Duck, Nouns.Drum]),
+            ("V", [LetterNouns.Violin, LetterNouns.Volcano, LetterNouns.Van, LetterNouns.Dove, LetterNouns.Gloves]),
+            ("W", [LetterNouns.Whale, LetterNouns.Wolf, Nouns.Watermelon, LetterNouns.Window, LetterNouns.Watch, LetterNouns.Wheel, LetterNouns.Web, Nouns.Kiwi, LetterNouns.Sandwich]),
+        ],
+        [
+            ("X", [Nouns.Fox, LetterNouns.Ox, LetterNouns.Axe, LetterNouns.Taxi, LetterNouns.Box, LetterNouns.Saxophone]),
+            ("Y", [LetterNouns.YoYo, LetterNouns.Baby, Nouns.Teddy, LetterNouns.Fly]),
+            ("Z", [Nouns.Zebra, LetterNouns.Lizard]),
+        ],
+        [
+            ("Sh", [Nouns.Sheep, Nouns.Shell, LetterNouns.Shoe, LetterNouns.Shark, LetterNouns.Ship, LetterNouns.Shorts, LetterNouns.Shower, Nouns.Fish, Nouns.Mushroom]),
+            ("Ch", [Nouns.Cheese, Nouns.Cherry, LetterNouns.Chick, LetterNouns.Chicken, LetterNouns.Chair, LetterNouns.Chocolate, LetterNouns.Church, Nouns.Peach, LetterNouns.Sandwich, LetterNouns.Torch]),
+            ("Th", [LetterNouns.Thermometer, LetterNouns.Thread, LetterNouns.Thumb, LetterNouns.Tooth, LetterNouns.Mouth, LetterNouns.Bath]),
+        ],
+    ];
+}

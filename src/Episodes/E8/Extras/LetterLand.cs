@@ -1,0 +1,80 @@
+namespace Korvani.Episodes.E8.Extras;
+
+/// <summary>
+/// The letters and words of one language: each area's letters in teaching order, and the words that teach each letter. Every game
+/// of the episode reads the alphabet of the language that the app speaks.
+/// </summary>
+public sealed class E8Alphabet
+{
+    public required SpokenLanguage Language { get; init; }
+
+    /// <summary>All letters, area after area.</summary>
+    public required IReadOnlyList<E8Letter> Letters { get; init; }
+
+    public required E8LetterCollectionBundle Areas { get; init; }
+
+    public required E8WordBundle Words { get; init; }
+
+    /// <summary>The letter written so in either case ("m", "M", "Sch"), if the alphabet has it.</summary>
+    public E8Letter? Find(string written) =>
+        Letters.FirstOrDefault(letter => letter.UpperCaseLetter == written || letter.LowerCaseLetter == written);
+
+    /// <summary>The letters of the area that the map started the game from.</summary>
+    public E8LetterCollection LettersOfArea(int areaIndex) => Areas.ForArea(areaIndex);
+}
+
+/// <summary>Both alphabets of the episode.</summary>
+public static class LetterLand
+{
+    private static readonly Lazy<E8Alphabet> GermanAlphabet = new(() => Build(SpokenLanguage.German, GermanLetters.Areas));
+    private static readonly Lazy<E8Alphabet> EnglishAlphabet = new(() => Build(SpokenLanguage.English, EnglishLetters.Areas));
+
+    public static E8Alphabet German => GermanAlphabet.Value;
+
+    public static E8Alphabet English => EnglishAlphabet.Value;
+
+    /// <summary>The alphabet of the language of the moment.</summary>
+    public static E8Alphabet Current => For(Speech.Language);
+
+    public static E8Alphabet For(SpokenLanguage language) => language == SpokenLanguage.German ? German : English;
+
+    /// <summary>
+    /// Makes the letters and their word collections from a table of areas, each a list of a letter's capital form and its words. The
+    /// small form is the capital's ("Sch", "sch"); a letter starts no word when none of its words starts with it.
+    /// </summary>
+    internal static E8Alphabet Build(SpokenLanguage language, IReadOnlyList<IReadOnlyList<(string Letter, Noun[] Words)>> areas)
+    {
+        var collections = new List<E8WordCollection>();
+        var letterAreas = new List<E8LetterCollection>();
+        foreach (var area in areas)
+        {
+            var letters = new List<E8Letter>();
+            foreach (var (written, nouns) in area)
+            {
+                var words = nouns.Select(noun => new E8Word(noun, language)).ToList();
+                var upper = written == "ß" ? "ẞ" : written;
+                var lower = written.ToLowerInvariant();
+                var letter = new E8Letter
+                {
+                    UpperCaseLetter = upper,
+                    LowerCaseLetter = lower,
+                    AudioClip = Korvani.Stagecraft.Vocabulary.Letters.SoundOf(written, language),
+                    Language = language,
+                    CanNotBeStartingLetter = !words.Exists(word => word.Word.StartsWith(upper, StringComparison.OrdinalIgnoreCase)),
+                };
+                letters.Add(letter);
+                collections.Add(new E8WordCollection { TargetLetter = letter, Words = words });
+            }
+
+            letterAreas.Add(new E8LetterCollection { Letters = letters });
+        }
+
+        return new E8Alphabet
+        {
+            Language = language,
+            Letters = [.. letterAreas.SelectMany(area => area.Letters)],
+            Areas = new E8LetterCollectionBundle { E8LetterCollection = letterAreas },
+            Words = new E8WordBundle { WordCollections = collections },
+        };
+    }
+}

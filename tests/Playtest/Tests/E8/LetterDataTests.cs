@@ -1,0 +1,181 @@
+using Korvani.Episodes.E8.Extras;
+
+namespace Korvani.Playtest.Tests.E8;
+
+/// <summary>What a teacher checks in the letters and words of both alphabets, and the lookups that every letter game builds on.</summary>
+public sealed class LetterDataTests
+{
+    public static TheoryData<SpokenLanguage> Languages => [SpokenLanguage.German, SpokenLanguage.English];
+
+    private static readonly E8Alphabet German = LetterLand.German;
+    private static readonly E8Alphabet English = LetterLand.English;
+
+    [Fact]
+    public void EightAreasTogetherTeachTheWholeAlphabetOfEachLanguageEachLetterOnce()
+    {
+        string[] german = [.. "ABCDEFGHIJKLMNOPQRSTUVWXYZÄÖÜ".Select(letter => $"{letter}"), "ß", "Sch", "Ch", "Ei", "Au", "Eu", "Ie"];
+        string[] english = [.. "ABCDEFGHIJKLMNOPQRSTUVWXYZ".Select(letter => $"{letter}"), "Sh", "Ch", "Th"];
+
+        foreach (var (alphabet, expected) in new[] { (German, german), (English, english) })
+        {
+            Assert.Equal(8, alphabet.Areas.E8LetterCollection.Count);
+            Assert.All(alphabet.Areas.E8LetterCollection, area => Assert.NotEmpty(area.Letters));
+            var taught = alphabet.Areas.E8LetterCollection.SelectMany(area => area.Letters).Select(letter => letter.LowerCaseLetter).ToList();
+            Assert.Equal(expected.Select(letter => letter.ToLowerInvariant()).Order(StringComparer.Ordinal), taught.Order(StringComparer.Ordinal));
+            Assert.All(alphabet.Letters, letter => Assert.NotNull(alphabet.Words.CollectionOf(letter)));
+        }
+    }
+
+    /// <summary>
+    /// Sounds, never names: the phonemes that early readers blend, each in its own language's phonics. German hardens a voiced sound
+    /// that nothing follows, so a held s or w that ended there would be heard as an ss or an f.
+    /// </summary>
+    [Theory]
+    [InlineData(SpokenLanguage.German, "M", "[[mm]]")]
+    [InlineData(SpokenLanguage.German, "S", "[[zz@-]]")]
+    [InlineData(SpokenLanguage.German, "W", "[[vv@-]]")]
+    [InlineData(SpokenLanguage.German, "E", "[[e:]]")]
+    [InlineData(SpokenLanguage.German, "Sch", "[[SS]]")]
+    [InlineData(SpokenLanguage.German, "Ch", "[[CC]]")]
+    [InlineData(SpokenLanguage.German, "Ei", "[[aI]]")]
+    [InlineData(SpokenLanguage.German, "Eu", "[[OY]]")]
+    [InlineData(SpokenLanguage.German, "ß", "[[ss]]")]
+    [InlineData(SpokenLanguage.English, "A", "[[a]]")]
+    [InlineData(SpokenLanguage.English, "U", "[[V]]")]
+    [InlineData(SpokenLanguage.English, "S", "[[ss]]")]
+    [InlineData(SpokenLanguage.English, "Sh", "[[SS]]")]
+    [InlineData(SpokenLanguage.English, "Ch", "[[tS@-]]")]
+    [InlineData(SpokenLanguage.English, "Th", "[[TT]]")]
+    public void EachLetterSaysItsOwnLanguagesSound(SpokenLanguage language, string written, string phonemes)
+    {
+        var letter = LetterLand.For(language).Find(written);
+
+        Assert.NotNull(letter);
+        Assert.Equal(phonemes, language == SpokenLanguage.German ? letter.AudioClip.De : letter.AudioClip.En);
+        Assert.Equal(language, letter.AudioClip.FixedLanguage);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryLetterHasAClippedSoundThatKeepsItsVoiceAndEveryWordItsPictureAndSpokenWord(SpokenLanguage language)
+    {
+        foreach (var letter in LetterLand.For(language).Letters)
+        {
+            var sound = language == SpokenLanguage.German ? letter.AudioClip.De : letter.AudioClip.En;
+            Assert.Matches(@"^\[\[[^\]]+\]\]$", sound);
+            Assert.DoesNotContain("@]]", sound, StringComparison.Ordinal);
+            if (language == SpokenLanguage.German)
+                Assert.DoesNotMatch(@"[bdgvzZ]\]\]$", sound);
+            Assert.Equal(language, letter.AudioClip.FixedLanguage);
+        }
+
+        foreach (var word in LetterLand.For(language).Words.WordCollections.SelectMany(collection => collection.Words))
+        {
+            Assert.NotNull(word.Sprite);
+            Assert.Equal(language, word.AudioClip.FixedLanguage);
+            Assert.Equal(word.Word, language == SpokenLanguage.German ? word.AudioClip.De : word.AudioClip.En);
+        }
+    }
+
+    /// <summary>
+    /// Each word starts with its letter, or holds it further in, as the language writes it: German nouns with their capital, English
+    /// words in lower case. A letter with no starting word says so, and ß starts no German word.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EachWordStartsWithOrHoldsItsLetterAsTheLanguageWritesIt(SpokenLanguage language)
+    {
+        foreach (var collection in LetterLand.For(language).Words.WordCollections)
+        {
+            var letter = collection.TargetLetter;
+            Assert.True(collection.Words.Count >= 2 || letter.UpperCaseLetter == "Q", $"{letter} has too few words");
+            foreach (var word in collection.Words)
+            {
+                Assert.True(word.StartsWithLetter(letter) || word.ContainsLetter(letter, allowStart: false), $"{word} for {letter}");
+                Assert.True(language == SpokenLanguage.German ? char.IsUpper(word.Word[0]) : word.Word == word.Word.ToLowerInvariant(), $"{word}");
+                if (language == SpokenLanguage.German && word.StartsWithLetter(letter))
+                    Assert.True(word.StartsWithLetter(letter, uppercaseOnly: true), $"{word} for {letter}");
+            }
+
+            Assert.Equal(!collection.TryGetWordsWithLetter(true, out _), letter.CanNotBeStartingLetter);
+        }
+
+        Assert.True(German.Find("ß")!.CanNotBeStartingLetter);
+        Assert.DoesNotContain(German.Words.WordCollections.SelectMany(collection => collection.Words), word => word.Word.StartsWith('ß'));
+    }
+
+    /// <summary>A letter's word never starts with a longer letter of the same language: "Auto" is not an a, nor "sheep" an s.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void NoWordOfALetterStartsWithAnotherSoundWrittenWithThatLetter(SpokenLanguage language)
+    {
+        var alphabet = LetterLand.For(language);
+        foreach (var collection in alphabet.Words.WordCollections)
+        {
+            var longer = alphabet.Letters.Where(other => other.LowerCaseLetter.Length > collection.TargetLetter.LowerCaseLetter.Length
+                && other.LowerCaseLetter.StartsWith(collection.TargetLetter.LowerCaseLetter, StringComparison.Ordinal));
+            foreach (var other in longer)
+                Assert.DoesNotContain(collection.Words, word => word.StartsWithLetter(other));
+        }
+    }
+
+    [Fact]
+    public void LettersAreTheSameWhenTheyShareEitherFormAndWordsWhateverTheirCase()
+    {
+        var b = Letter("B", "b");
+        Assert.True(b == Letter("B", "x"));
+        Assert.True(b == Letter("X", "b"));
+        Assert.True(b != Letter("b", "B"));
+        Assert.False(b.Equals(null));
+        Assert.True((E8Letter?)null == null);
+        Assert.Equal("B-b", b.ToString());
+        Assert.Equal("X-x (no starting words)", new E8Letter { UpperCaseLetter = "X", LowerCaseLetter = "x", CanNotBeStartingLetter = true, AudioClip = Sound }.ToString());
+
+        Assert.True(Word("Ball") == Word("ball"));
+        Assert.True(Word("Ball").ContainsLetter(b));
+        Assert.False(Word("Ball").ContainsLetter(b, allowStart: false));
+        Assert.True(Word("Abba").ContainsLetter(b, allowStart: false));
+        Assert.True(Word("apfel").StartsWithLetter(Letter("A", "a")));
+        Assert.False(Word("apfel").StartsWithLetter(Letter("A", "a"), uppercaseOnly: true));
+    }
+
+    [Fact]
+    public void LookupsFilterInOrderPickAtRandomAndFailWithoutACollection()
+    {
+        using var host = new TestHost();
+        var (a, b, z) = (Letter("A", "a"), Letter("B", "b"), Letter("Z", "z"));
+        var words = new E8WordCollection { TargetLetter = b, Words = [Word("Ball"), Word("Robbe"), Word("Katze"), Word("Biene")] };
+        var bundle = new E8WordBundle
+        {
+            WordCollections = [words, new E8WordCollection { TargetLetter = a, Words = [Word("Affe"), Word("Hase")] }],
+        };
+
+        Assert.True(words.TryGetWordsWithLetter(null, out var all));
+        Assert.Equal(["Ball", "Robbe", "Katze", "Biene"], all.Select(word => word.Word));
+        Assert.True(words.TryGetWordsWithLetter(true, out var starting));
+        Assert.Equal(["Ball", "Biene"], starting.Select(word => word.Word));
+        Assert.True(words.TryGetWordsWithLetter(false, out var inside));
+        Assert.Equal(["Robbe"], inside.Select(word => word.Word));
+        Assert.True(words.TryGetWordsWithoutLetter(b, out var without));
+        Assert.Equal(["Katze"], without.Select(word => word.Word));
+        Assert.True(words.TryGetWordWithLetter(false, out var one));
+        Assert.Equal("Robbe", one!.Word);
+
+        Assert.False(bundle.TryGetWordsWithLetter(z, true, out var none));
+        Assert.Empty(none);
+        Assert.False(bundle.TryGetWordWithLetter(z, null, out var nothing));
+        Assert.Null(nothing);
+        Assert.True(bundle.TryGetWordWithoutLetter(b, out var other));
+        Assert.Equal("Affe", other!.Word);
+        Assert.False(new E8WordBundle { WordCollections = [words] }.TryGetWordWithoutLetter(b, out _));
+
+        var twice = new E8WordBundle { WordCollections = [words, new E8WordCollection { TargetLetter = Letter("B", "x") }] };
+        Assert.Throws<InvalidOperationException>(() => twice.TryGetWordWithLetter(b, true, out _));
+    }
+
+    private static readonly Line Sound = Line.German("[[b@-]]");
+
+    private static E8Letter Letter(string upper, string lower) => new() { UpperCaseLetter = upper, LowerCaseLetter = lower, AudioClip = Sound };
+
+    private static E8Word Word(string word) => new(word, Sprite.Stock("red-apple"), Line.German(word));
+}
