@@ -9,7 +9,7 @@ public sealed class Episode7() : Episode(
 {
     public override IReadOnlyList<Area> Areas { get; } =
     [
-        new(Backdrops.Room, Cast.Explorer, []),
+        new(Backdrops.Room, Cast.Explorer, [new BrushingTeeth.BrushingTeethScene()]),
         new(Backdrops.Kitchen, Cast.Explorer, []),
         new(Backdrops.Meadow, Cast.Explorer, [new SenseSortingScene()]),
     ];

@@ -1,0 +1,105 @@
+using static Korvani.Stagecraft.Art.Palette;
+
+namespace Korvani.Episodes.E7.BrushingTeeth;
+
+/// <summary>A big bathroom mirror with the teeth in it, seen from above, from outside and from inside; the teeth, their dirt and the germs.</summary>
+internal static class BrushingTeethArt
+{
+    public const float MirrorWidth = 13.4f;
+    public const float MirrorHeight = 8.4f;
+
+    private static readonly Color Gum = Pink.Pale(0.35f);
+    private static readonly Color Lip = Red.Pale(0.35f);
+    private static readonly Color Cavity = Red.Shade(5);
+    private static readonly Color Enamel = White;
+    private static readonly Color Plaque = Yellow.Shade(1.2f);
+    private static readonly Color Crumb = Wood;
+
+    private static readonly string MolarShape = Paths.Box(0, 0, 118, 112, 40);
+    private static readonly string FrontShape = Paths.Box(0, 0, 118, 158, 44);
+    private static readonly string InnerShape = Paths.Box(0, 0, 112, 124, 46);
+
+    public static Sprite Mirror { get; } = Sketch.Centered("Mirror", MirrorWidth * 100, MirrorHeight * 100, pen => pen
+        .Box(0, 14, MirrorWidth * 100, MirrorHeight * 100, 120, Ink.WithAlpha(0.12f))
+        .Box(0, 0, MirrorWidth * 100, MirrorHeight * 100, 120, Teal.Shade())
+        .Box(0, -6, MirrorWidth * 100 - 28, MirrorHeight * 100 - 28, 104, Teal)
+        .Box(0, 0, MirrorWidth * 100 - 70, MirrorHeight * 100 - 70, 84, Water.Pale(0.75f))
+        .Line("M-560 -300L-420 -350M-580 -220L-360 -330", White.WithAlpha(0.7f), 18));
+
+    /// <summary>The lower teeth from above: a horseshoe of gum round the tongue, the front teeth nearest.</summary>
+    public static Sprite ArchFromAbove { get; } = Sketch.Centered("Teeth from above", 1100, 760, pen => pen
+        .Fill("M-460 -230Q-480 -290 -360 -290Q-250 -290 -250 -200L-250 -40Q-250 130 0 140Q250 130 250 -40L250 -200Q250 -290 360 -290Q480 -290 460 -230L460 -40Q470 350 0 350Q-470 350 -460 -40Z", Gum)
+        .Solid("M-200 -260Q-240 -290 0 -300Q240 -290 200 -260L210 -20Q200 100 0 110Q-200 100 -210 -20Z", Red.Pale(0.45f), highlight: false)
+        .Line("M0 -230V40", Red.Pale(0.2f), 10));
+
+    /// <summary>A wide-open smile: lips, gums above and below, the tongue in the dark of the mouth.</summary>
+    public static Sprite OpenMouth { get; } = Sketch.Centered("Open mouth", 1100, 760, pen => pen
+        .Fill("M-540 -40Q-520 -360 0 -360Q520 -360 540 -40Q520 360 0 370Q-520 360 -540 -40Z", Lip.Shade())
+        .Fill("M-520 -50Q-500 -340 0 -340Q500 -340 520 -50Q500 340 0 350Q-500 340 -520 -50Z", Lip)
+        .Fill("M-440 -40Q-420 -270 0 -270Q420 -270 440 -40Q420 270 0 280Q-420 270 -440 -40Z", Cavity)
+        .Fill("M-430 -120Q-400 -270 0 -270Q400 -270 430 -120Q200 -170 0 -170Q-200 -170 -430 -120Z", Gum)
+        .Fill("M-430 60Q-200 110 0 110Q200 110 430 60Q400 270 0 280Q-400 270 -430 60Z", Gum)
+        .Ellipse(0, 200, 240, 70, Red.Pale(0.3f))
+        .Ellipse(-110, -360, 90, 18, White.WithAlpha(0.35f)));
+
+    /// <summary>The upper teeth from inside: a horseshoe round the ridged roof of the mouth, the front teeth furthest away.</summary>
+    public static Sprite ArchFromInside { get; } = Sketch.Centered("Teeth from inside", 1100, 760, pen => pen
+        .Fill("M-460 230Q-480 290 -360 290Q-250 290 -250 200L-250 40Q-250 -130 0 -140Q250 -130 250 40L250 200Q250 290 360 290Q480 290 460 230L460 40Q470 -350 0 -350Q-470 -350 -460 40Z", Gum)
+        .Fill("M-240 300L-250 40Q-250 -130 0 -140Q250 -130 250 40L240 300Z", Pink.Pale(0.55f))
+        .Line("M-120 -60Q0 -20 120 -60M-150 20Q0 60 150 20M-170 100Q0 140 170 100", Pink.Pale(0.2f), 14)
+        .Solid("M-210 380Q-220 220 0 210Q220 220 210 380Z", Red.Pale(0.45f), highlight: false));
+
+    public static Sprite Molar { get; } = ToothSprite("Molar", MolarShape, pen => pen
+        .Line("M-30 -36Q0 -10 30 -36M-30 36Q0 10 30 36M0 -14V14", Stone.Pale(0.45f), 9));
+
+    public static Sprite FrontTooth { get; } = ToothSprite("Front tooth", FrontShape, _ => { });
+
+    public static Sprite InnerTooth { get; } = ToothSprite("Inner tooth", InnerShape, pen => pen
+        .Ellipse(0, 22, 36, 30, Cream.Shade(0.4f)));
+
+    public static Sprite MolarDirtLight { get; } = Dirt("Molar dirt, light", MolarShape, heavy: false);
+    public static Sprite MolarDirtHeavy { get; } = Dirt("Molar dirt, heavy", MolarShape, heavy: true);
+    public static Sprite FrontDirtLight { get; } = Dirt("Front tooth dirt, light", FrontShape, heavy: false);
+    public static Sprite FrontDirtHeavy { get; } = Dirt("Front tooth dirt, heavy", FrontShape, heavy: true);
+    public static Sprite InnerDirtLight { get; } = Dirt("Inner tooth dirt, light", InnerShape, heavy: false);
+    public static Sprite InnerDirtHeavy { get; } = Dirt("Inner tooth dirt, heavy", InnerShape, heavy: true);
+
+    /// <summary>With the pivot in its bristles, the handle to the lower right.</summary>
+    public static Sprite Toothbrush { get; } = Sketch.Within("Toothbrush", -110, -110, 460, 260, pen => pen.At(0, 0, 1, 28, brush => brush
+        .Solid(Paths.Box(230, 40, 420, 56, 28), Blue)
+        .Box(300, 38, 150, 18, 9, Yellow)
+        .Box(0, 22, 190, 54, 22, Blue.Shade())
+        .Fill(Paths.Box(0, -26, 170, 60, 14), White)
+        .Line("M-60 -50V0M-30 -50V0M0 -50V0M30 -50V0M60 -50V0", Water.Pale(0.3f), 8)
+        .Fill(Paths.Fluff(0, -66, 70, 20, 9), White)));
+
+    public static Sprite Germ(Color body) => Sketch.Centered($"Germ {body}", 130, 120, pen => pen
+        .Line("M-30 -40L-44 -56M30 -40L44 -56", body.Shade(), 8)
+        .Circle(-44, -56, 9, body.Shade()).Circle(44, -56, 9, body.Shade())
+        .Solid(Paths.Blob(0, 4, 52, 46, 3), body)
+        .Circle(-18, -4, 13, White).Circle(18, -4, 13, White)
+        .Circle(-15, -2, 7, Ink).Circle(21, -2, 7, Ink)
+        .Line("M-14 22Q0 34 14 22", Ink, 6)
+        .Circle(-34, 16, 7, Pink.WithAlpha(0.6f)).Circle(34, 16, 7, Pink.WithAlpha(0.6f)));
+
+    public static Sprite Thumbnail { get; } = Sketch.Centered("Brushing teeth", 300, 300, pen => pen
+        .Stock("tooth", -20, -10, 230).Picture(Toothbrush, 50, 60, 240).Picture(Germ(Lime), 90, -90, 90));
+
+    private static Sprite ToothSprite(string name, string shape, Action<Sketch> details) => Sketch.Centered(name, 130, 170, pen =>
+    {
+        pen.Raised(shape, Enamel, 7);
+        pen.Clip(shape, inside => inside.At(-28, -30, 1, -30, shine => shine.Ellipse(0, 0, 18, 9, White)));
+        details(pen);
+    });
+
+    private static Sprite Dirt(string name, string shape, bool heavy) => Sketch.Centered(name, 130, 170, pen => pen.Clip(shape, tooth =>
+    {
+        tooth.Box(0, 0, 140, 180, 0, Plaque.WithAlpha(heavy ? 0.55f : 0.35f))
+            .Fill(Paths.Blob(-36, 38, 30, 22, 2), Crumb).Fill(Paths.Blob(34, -30, 24, 20, 5), Lime.Shade(0.6f));
+        if (heavy)
+        {
+            tooth.Fill(Paths.Blob(30, 46, 26, 20, 7), Plaque.Shade()).Fill(Paths.Blob(-34, -40, 22, 18, 4), Crumb)
+                .Circle(4, 4, 9, Crumb).Circle(-12, 62, 7, Lime.Shade(0.6f));
+        }
+    }));
+}

@@ -1,0 +1,196 @@
+using Korvani.Common.Difficulty;
+using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Toolkit.Particles;
+using static Korvani.Episodes.E7.BrushingTeeth.BrushingTeethArt;
+
+namespace Korvani.Episodes.E7.BrushingTeeth;
+
+/// <summary>
+/// In the bathroom mirror the child brushes the teeth with a toothbrush: the tops, the outsides and the insides, every tooth until it
+/// shines, while little germs wriggle on some of them. On Pro the germs come back to a tooth when the child dawdles.
+/// </summary>
+public sealed class BrushingTeethScene : MiniGameScene
+{
+    private static readonly Vector2 MirrorCentre = new(-0.9f, -0.35f);
+    private static readonly Vector2 BrushHome = new(6.9f, -2.4f);
+    private static readonly int[] FirstGermPlaces = [1, 4, 6];
+
+    private enum Side
+    {
+        Top,
+        Outside,
+        Inside,
+    }
+
+    public override Line Title => BrushingTeethLines.Title;
+
+    public override Sprite Thumbnail => BrushingTeethArt.Thumbnail;
+
+    public override Skill Skill => Skill.Body;
+
+    /// <summary>Brushing time that cleans a tooth, in seconds, by difficulty.</summary>
+    public float[] SecondsPerTooth { get; init; } = [1, 1.6f, 2];
+
+    protected override void Configure(Common.Configs.MiniGameConfig game) => (game.MaxScores, game.Groups) = ([1], [GameGroups.StaticDifficulty]);
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Room with { Seed = 7 });
+        stage.World.Picture(Mirror, MirrorCentre, width: MirrorWidth, order: -2);
+        var mouth = stage.World.Child("Mouth", MirrorCentre);
+        List<BrushingView> views = [AddView(mouth, Side.Top), AddView(mouth, Side.Outside), AddView(mouth, Side.Inside), AddView(mouth, Side.Outside, isEnd: true)];
+
+        var brush = AddBrush(stage);
+        var voicelines = AddVoicelines(stage);
+        var germs = AddGerms(stage, views[0], voicelines);
+        var sparkles = mouth.Child("Sparkles", default);
+        sparkles.Effect(Effects.Magic());
+        var game = stage.Add(new BrushingTeethGameController
+        {
+            ToothbrushController = brush,
+            ChaosBacteriaManager = germs,
+            DifficultyComponent = stage.Difficulty,
+            Outro = stage.VoicePlayer(BrushingTeethLines.Outro),
+            CleanSparkles = sparkles.Add(new AnimatorParticlesController()),
+            RoundEndDelay = 2,
+            SecondsPerTooth = SecondsPerTooth,
+            BrushingViews = views,
+        });
+        Teach(stage, game, brush, voicelines, germs);
+    }
+
+    private static BrushingView AddView(SceneObject mouth, Side side, bool isEnd = false)
+    {
+        var view = mouth.Child(isEnd ? "Clean teeth" : $"{side} of the teeth", default);
+        view.Picture(side switch { Side.Top => ArchFromAbove, Side.Inside => ArchFromInside, _ => OpenMouth }, width: 11, order: 0);
+        var (tooth, light, heavy, width) = side switch
+        {
+            Side.Top => (Molar, MolarDirtLight, MolarDirtHeavy, 1.45f),
+            Side.Inside => (InnerTooth, InnerDirtLight, InnerDirtHeavy, 1.45f),
+            _ => (FrontTooth, FrontDirtLight, FrontDirtHeavy, 1.35f),
+        };
+        var places = TeethPlaces(side);
+        var points = places.Select((at, number) => AddTooth(view, at, number, tooth, light, heavy, width)).ToList();
+        if (isEnd)
+            view.Child("Shine", default).Add(Effects.Twinkle(3.5f));
+
+        view.Inactive();
+        return view.Add(new BrushingView { ChaosBacteriaSpawnPoints = isEnd ? [] : points });
+    }
+
+    private static Vector2[] TeethPlaces(Side side) => side switch
+    {
+        Side.Top => [.. Arch(1)],
+        Side.Inside => [.. Arch(-1)],
+        _ => [.. Places.Row(4, new(0, 1.15f), 1.45f), .. Places.Row(4, new(0, -1.55f), 1.45f)],
+    };
+
+    /// <summary>Eight teeth round the horseshoe of the gum, its bend below (1) or above (-1).</summary>
+    private static IEnumerable<Vector2> Arch(float bend) =>
+        ((Vector2[])[new(-3.55f, 1.45f), new(-3.4f, -0.45f), new(-2.3f, -1.95f), new(-0.8f, -2.45f)])
+        .SelectMany(left => (Vector2[])[left, new(-left.X, left.Y)])
+        .Select(at => at with { Y = at.Y * bend });
+
+    private static ChaosBacteriaSpawnPoint AddTooth(SceneObject view, Vector2 at, int number, Sprite tooth, Sprite light, Sprite heavy, float width)
+    {
+        var root = view.Child($"Tooth {number}", at);
+        SpriteRenderer Layer(Sprite sprite, int order) => root.Picture(sprite, width: width, order: order);
+        var component = root.Add(new Tooth
+        {
+            CleanSpritesEasy = [Layer(tooth, 2)],
+            CleanSpritesMediumHard = [Layer(tooth, 2)],
+            BlendableSpritesEasy = [Layer(light, 3)],
+            BlendableSpritesMediumHard = [Layer(heavy, 3)],
+        });
+        root.HitCircle(width * 0.42f);
+        var place = root.Child("Germ place", new Vector2(0.15f, 0.1f));
+        place.Effect(Effects.Chaos());
+        return place.Add(new ChaosBacteriaSpawnPoint { TargetTooth = component, ChaosBurstAnimator = place.Add(new AnimatorParticlesController()) });
+    }
+
+    private static BrushingComponent AddBrush(GameStage stage)
+    {
+        var brush = stage.World.Child("Toothbrush", BrushHome);
+        brush.Add(new SortingGroup { SortingOrder = 40 });
+        brush.Picture(Toothbrush, width: 4.2f);
+        brush.HitCircle(0.7f);
+        var drag = brush.Add(new DraggableEventProvider());
+        var carried = brush.Add(new DraggableComponent { AutoSetInitialPositionOnDrag = false, DragVelocity = 2 });
+        drag.OnDragEnd.Wire(carried, static self => self.ResetPosition());
+        brush.Add<TouchFeedback>();
+        var foam = brush.Child("Foam", new Vector2(0, 0.1f));
+        foam.Add(Effects.Foam(0.45f));
+        return brush.Add(new BrushingComponent
+        {
+            DraggableEventProvider = drag,
+            BrushingVFX = foam.Add(new AnimatorParticlesController()),
+            BrushingSFX = brush.Add(new ContinuousAudioPlayer { AudioClip = Loops.Scrub, MixerGroup = MixerGroups.Foley, Volume = 0.6f }),
+        });
+    }
+
+    private static BrushingTeethVoicelines AddVoicelines(GameStage stage) => stage.Add(new BrushingTeethVoicelines
+    {
+        DifficultyComponent = stage.Difficulty,
+        OnIntroSkippedVO = stage.VoicePlayer(BrushingTeethLines.IntroSkipped),
+        OutsideOneToothCleaned = stage.VoicePlayer(BrushingTeethLines.FirstToothClean),
+        TopDownAllTeethCleaned = stage.VoicePlayer(BrushingTeethLines.TopsClean),
+        OutsideIntro = stage.VoicePlayer(BrushingTeethLines.OutsideIntro),
+        OnOutsideSecondCleanedVO = stage.VoicePlayer(BrushingTeethLines.KeepGoing),
+        OutsideAllTeethCleaned = stage.VoicePlayer(BrushingTeethLines.OutsideClean),
+        InsideIntro = stage.VoicePlayer(BrushingTeethLines.InsideIntro),
+        OnInsideSecondCleanedVO = stage.VoicePlayer(BrushingTeethLines.NearlyThere),
+        OnBacteriaSpawnVOPlayer = stage.VoicePlayer(BrushingTeethLines.GermIsBack),
+        OnInsideFullyCleaned = stage.VoicePlayer(BrushingTeethLines.InsideClean),
+        OnBacteriaSpawnReactionPlayer = stage.SoundPlayer(BrushingTeethLines.GermGiggle),
+        TutorialVoEasy = stage.VoicePlayer(BrushingTeethLines.HelpEasy),
+        TutorialVoMedium = stage.VoicePlayer(BrushingTeethLines.HelpMedium),
+        TutorialVoPro = stage.VoicePlayer(BrushingTeethLines.HelpPro),
+    });
+
+    private static ChaosBacteriaManager AddGerms(GameStage stage, BrushingView first, BrushingTeethVoicelines voicelines)
+    {
+        var moves = PuppetMoves.PictureGraph().Alias(ChaosBacteriaController.BrushingParameter, PuppetMoves.Tickling)
+            .Alias(ChaosBacteriaController.DespawnTrigger, PuppetMoves.Disappear);
+        Color[] colours = [Palette.Lime, Palette.Purple, Palette.Teal];
+        var germs = colours.Select((colour, number) =>
+        {
+            var germ = stage.World.LivePicture(Germ(colour), default, width: 0.95f, order: 20, moves: moves, name: $"Germ {number}");
+            return germ.SceneObject.Add(new ChaosBacteriaController { Animator = germ, BrushingTeethVoicelines = voicelines });
+        }).ToList();
+
+        var tuples = first.ChaosBacteriaSpawnPoints.Select(point => new ChaosBacteriaManager.BacteriaTuple { SpawnPoint = point }).ToList();
+        foreach (var (germ, place) in germs.Zip(FirstGermPlaces))
+        {
+            tuples[place].ChaosbacteriaController = germ;
+            germ.Transform.Position = tuples[place].SpawnPoint.Transform.Position;
+        }
+
+        return stage.Add(new ChaosBacteriaManager { Controllers = germs, SpawnPointBacteriaTuples = tuples });
+    }
+
+    private static void Teach(GameStage stage, BrushingTeethGameController game, BrushingComponent brush, BrushingTeethVoicelines voicelines, ChaosBacteriaManager germs)
+    {
+        var marker = stage.World.Child("Dirty tooth", default).Inactive();
+        var guide = stage.Add(new BrushingTeethTutorial
+        {
+            BrushingTeethGameController = game,
+            BrushingTeethVoicelines = voicelines,
+            ChaosBacteriaManager = germs,
+            HelpMarker = marker.Add(new SnapToDirtyToothOnEnable { BrushingTeethGameController = game }),
+            Pen = stage.Add(new StylusDragHelp { From = brush.Transform, Duration = 1.6f }),
+        });
+
+        stage.Tutorial.Say(BrushingTeethLines.Intro);
+        stage.Tutorial.Ask(BrushingTeethLines.TakeTheBrush).Does(guide, static self => self.ShowBrushing()).Until(game.OnToothCleanedEvent);
+        stage.Tutorial.OnSkip(voicelines, static self => self.OnIntroSkipped());
+        stage.Help.Hint(BrushingTeethLines.HelpEasy).When(stage.Difficulty, static self => self.Difficulty == DifficultyLevel.Easy)
+            .Does(guide, static self => self.ShowBrushing());
+        stage.Help.Hint(BrushingTeethLines.HelpMedium).When(stage.Difficulty, static self => self.Difficulty == DifficultyLevel.Medium)
+            .Does(guide, static self => self.ShowBrushing());
+        stage.Help.Hint(BrushingTeethLines.HelpPro).Does(guide, static self => self.ShowBrushing());
+
+        stage.Help.WhenIdle(12);
+    }
+}

@@ -1,0 +1,91 @@
+using Korvani.App;
+using Korvani.Common.Difficulty;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Episodes.E7.BrushingTeeth;
+
+namespace Korvani.Playtest.Tests.E7;
+
+public sealed class BrushingTeethTests
+{
+    [Fact]
+    public void EachViewIsBrushedInTurnAndTheLastShowsTheCleanTeethBeforeThePoint()
+    {
+        using var app = Start(DifficultyLevel.Medium);
+        var game = Scenes.Find<BrushingTeethGameController>()!;
+        List<int> brushed = [];
+        for (var view = 0; view < 3; view++)
+        {
+            Assert.True(app.RunUntil(() => game.IsBrushing, 10));
+            brushed.Add(game.CurrentBrushingViewIndex);
+            Assert.Same(game.BrushingViews[view], game.CurrentBrushingView);
+            CleanAll(game.CurrentBrushingView!);
+            Assert.Equal(view + 1, game.CurrentBrushingViewIndex);
+        }
+
+        Assert.True(app.RunUntil(() => game.BrushingViews[3].SceneObject.ActiveSelf, 10));
+        Assert.All(game.BrushingViews[3].ActiveTeeth, tooth => Assert.Equal(0, tooth.BlendableSpritesMediumHard[0].Color.A));
+        Assert.True(app.RunUntil(() => app.Model<ScoreModel>().HasWon, 40));
+        Assert.Equal([0, 1, 2], brushed);
+    }
+
+    [Fact]
+    public void ATeethsDirtFadesToATraceAndGoesWhenItIsCleanOnce()
+    {
+        using var app = Start(DifficultyLevel.Easy);
+        var tooth = Scenes.Find<BrushingTeethGameController>()!.BrushingViews[0].ActiveTeeth[0];
+        tooth.MaxProgressTime = 5;
+        var (cleaned, changes) = (0, 0);
+        tooth.OnToothCleaned.AddListener(() => cleaned++);
+        tooth.OnToothCleanProgressChanged.AddListener(() => changes++);
+        var dirt = tooth.BlendableSpritesEasy[0];
+
+        tooth.AddBrushingProgress(4.99f);
+        Assert.Equal((0.4f + 0.002f) / 1.4f, dirt.Color.A, 3);
+        Assert.False(tooth.IsCleaned);
+        tooth.AddBrushingProgress(0.01f);
+        tooth.AddBrushingProgress(0.2f);
+        Assert.Equal((1, 2, 0f, 1f), (cleaned, changes, dirt.Color.A, tooth.Progress));
+        Assert.False(dirt.Enabled);
+
+        tooth.ResetProgress();
+        Assert.Equal((false, 1f), (tooth.IsCleaned, dirt.Color.A));
+    }
+
+    [Theory]
+    [InlineData(DifficultyLevel.Medium, false)]
+    [InlineData(DifficultyLevel.Pro, true)]
+    public void OnlyOnProAGermComesBackToAFreeToothAWhileAfterTheLastCleaning(DifficultyLevel difficulty, bool comesBack)
+    {
+        using var app = Start(difficulty);
+        var game = Scenes.Find<BrushingTeethGameController>()!;
+        var germs = Scenes.Find<ChaosBacteriaManager>()!;
+        Assert.True(app.RunUntil(() => game.IsBrushing, 10));
+        foreach (var germ in germs.Seated.ToList())
+            germ.Tooth!.AddBrushingProgress(10);
+
+        app.Advance(1.5);
+        Assert.Empty(germs.Seated);
+        app.Advance(germs.BacteriaRespawnTime - 3);
+        Assert.Empty(germs.Seated);
+        app.Advance(3);
+        Assert.Equal(comesBack ? 1 : 0, germs.Seated.Count());
+        if (comesBack)
+            Assert.False(germs.Seated.Single().Tooth!.IsCleaned);
+    }
+
+    private static void CleanAll(BrushingView view)
+    {
+        foreach (var tooth in view.ActiveTeeth.ToList())
+            tooth.AddBrushingProgress(tooth.MaxProgressTime);
+    }
+
+    private static PlayHost Start(DifficultyLevel difficulty)
+    {
+        var app = new PlayHost().Start(new AppOptions { Scene = "BrushingTeeth", Difficulty = (int)difficulty });
+        app.Advance(1);
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        app.Advance(0.5);
+        return app;
+    }
+}
