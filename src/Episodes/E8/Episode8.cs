@@ -1,3 +1,5 @@
+using Korvani.Episodes.E8.HungryFish;
+
 namespace Korvani.Episodes.E8;
 
 /// <summary>The Letter Land: writing letters, hearing their sounds and building words from them.</summary>
@@ -8,10 +10,10 @@ public sealed class Episode8() : Episode(
     public override IReadOnlyList<Area> Areas { get; } =
     [
         new(Backdrops.Meadow, Cast.Explorer, []),
-        new(Backdrops.Beach, Cast.Explorer, []),
+        new(Backdrops.Beach, Cast.Explorer, [new HungryFishScene { Area = 1 }]),
         new(Backdrops.Forest, Cast.Explorer, []),
         new(Backdrops.Town, Cast.Explorer, []),
-        new(Backdrops.Riverside, Cast.Explorer, []),
+        new(Backdrops.Riverside, Cast.Explorer, [new HungryFishScene { Name = "HungryFishRiverside", Area = 4 }]),
         new(Backdrops.Snow, Cast.Explorer, []),
         new(Backdrops.UnderWater, Cast.Explorer, []),
         new(Backdrops.NightSky, Cast.Explorer, []),

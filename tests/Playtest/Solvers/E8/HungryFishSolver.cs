@@ -1,0 +1,44 @@
+using Korvani.Episodes.E8.HungryFish;
+
+namespace Korvani.Playtest.Solvers.E8;
+
+/// <summary>Taps the first hungry fish, then keeps a finger on its nearest bubble, following it as the view pans, until it is eaten.</summary>
+public sealed class HungryFishSolver : Solver<HungryFishScene>
+{
+    private const float ChaseSeconds = 6;
+    private const float Reach = 4;
+
+    public override async Task Move(Child child)
+    {
+        var game = child.The<HungryFishController>();
+        if (!game.IsFishSelected)
+        {
+            if (game.AllowFishSelection && game.GetRandomFish() is { } hungry)
+                await child.Tap(hungry);
+            return;
+        }
+
+        if (game.CurrentFish is not { } fish || game.Bubbles.Where(bubble => IsFor(fish, bubble)).MinBy(bubble => Distance(fish, bubble)) is not { } food)
+            return;
+        await child.Press(fish);
+        for (var end = Time.UnscaledElapsed + ChaseSeconds; Time.UnscaledElapsed < end && game.Bubbles.Contains(food) && game.IsFishSelected;)
+        {
+            await child.SlideTo(Towards(fish, food));
+            await child.Wait(0.1f);
+        }
+
+        await child.Lift();
+    }
+
+    /// <summary>The bubble itself once it is near; before that, a point on its way that stays on the screen.</summary>
+    private static Vector2 Towards(HungryFishCreature fish, HungryFishBubble bubble)
+    {
+        var way = (bubble.Transform.Position - fish.Transform.Position).XY();
+        return fish.Transform.Position.XY() + (way.Length() <= Reach ? way : way.Normalized() * Reach);
+    }
+
+    private static bool IsFor(HungryFishCreature fish, HungryFishBubble bubble) =>
+        !bubble.IsPopped && string.Equals(bubble.Value, fish.ValidLetter, StringComparison.OrdinalIgnoreCase);
+
+    private static float Distance(HungryFishCreature fish, HungryFishBubble bubble) => Vector3.Distance(fish.Transform.Position, bubble.Transform.Position);
+}
