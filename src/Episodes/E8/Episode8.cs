@@ -1,3 +1,4 @@
+using Korvani.Episodes.E8.AlphabetSoup;
 using Korvani.Episodes.E8.HungryFish;
 
 namespace Korvani.Episodes.E8;
@@ -9,12 +10,12 @@ public sealed class Episode8() : Episode(
 {
     public override IReadOnlyList<Area> Areas { get; } =
     [
-        new(Backdrops.Meadow, Cast.Explorer, []),
+        new(Backdrops.Meadow, Cast.Explorer, [new AlphabetSoupScene()]),
         new(Backdrops.Beach, Cast.Explorer, [new HungryFishScene { Area = 1 }]),
         new(Backdrops.Forest, Cast.Explorer, []),
         new(Backdrops.Town, Cast.Explorer, []),
         new(Backdrops.Riverside, Cast.Explorer, [new HungryFishScene { Name = "HungryFishRiverside", Area = 4 }]),
-        new(Backdrops.Snow, Cast.Explorer, []),
+        new(Backdrops.Snow, Cast.Explorer, [new AlphabetSoupScene { Name = "AlphabetSoupSnow", Area = 5 }]),
         new(Backdrops.UnderWater, Cast.Explorer, []),
         new(Backdrops.NightSky, Cast.Explorer, []),
     ];
