@@ -1,0 +1,127 @@
+using Korvani.App;
+using Korvani.Episodes.E8.Extras;
+using Korvani.Episodes.E8.FishingLetters;
+using Korvani.Episodes.MiniGames.FishingMaze;
+using Korvani.Playtest.Solvers.E8;
+
+namespace Korvani.Playtest.Tests.E8;
+
+public sealed class FishingLettersTests
+{
+    public static TheoryData<SpokenLanguage> Languages => [SpokenLanguage.German, SpokenLanguage.English];
+
+    /// <summary>
+    /// For every letter of both alphabets: each reef's right words keep its rule, whatever their case, and the others hold the letter
+    /// nowhere; no reef shows a word twice, and the game asks for as many words as the reefs hold.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryReefOfEveryLetterHoldsItsRightWordsAndOnlyWordsWithoutTheLetterBesides(SpokenLanguage language)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FishingLetters", Difficulty = 0 });
+        app.Play(child =>
+        {
+            var alphabet = LetterLand.For(language);
+            foreach (var (area, letters) in alphabet.Areas.E8LetterCollection.Index())
+            {
+                foreach (var letter in letters.Letters)
+                {
+                    var (words, mazes) = Fill(letter, letters, alphabet.Words, upper: !letter.CanNotBeStartingLetter);
+                    foreach (var maze in mazes)
+                    {
+                        var shown = maze.MazeItems.Select(item => item.WordDTO!).ToList();
+                        Assert.Equal(shown.Count, shown.Distinct().Count());
+                        var right = shown.FindAll(word => words.EvaluateWord(word, maze));
+                        Assert.True(right.Count == maze.CorrectItemCount, $"{letter} in area {area}: {string.Join(", ", shown)}");
+                        Assert.All(right, word => Assert.True(maze.TargetLetterIsUpperCase ? word.StartsWithLetter(letter) : word.ContainsLetter(letter, allowStart: false)));
+                        Assert.All(shown.Except(right), word => Assert.False(word.ContainsLetter(letter), $"{word} has {letter}"));
+                    }
+
+                    Assert.True(mazes[0].CorrectItemCount > 0 || mazes[1].CorrectItemCount > 0, $"{letter} has no words to fish");
+                    Assert.Equal(mazes.Sum(maze => maze.CorrectItemCount), words.CorrectWordCountArea);
+                }
+            }
+
+            return Task.CompletedTask;
+        });
+    }
+
+    /// <summary>A reef with fewer words than places shows what there is and hides the empty places.</summary>
+    [Fact]
+    public void AReefWithTooFewWordsHidesItsEmptyPlaces()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FishingLetters", Difficulty = 0 });
+        app.Play(child =>
+        {
+            var alphabet = LetterLand.English;
+            var letter = alphabet.Find("J")!;
+            var (_, mazes) = Fill(letter, new E8LetterCollection { Letters = [letter] }, alphabet.Words, upper: true);
+            foreach (var maze in mazes)
+            {
+                var hidden = maze.Transform.Children.Count(slot => !slot.SceneObject.ActiveSelf);
+                Assert.InRange(maze.MazeItems.Length, 1, 5);
+                Assert.Equal(6 - maze.MazeItems.Length, hidden);
+            }
+
+            return Task.CompletedTask;
+        });
+    }
+
+    /// <summary>
+    /// A tap on the hook leaves no junction taken, so the hook can be taken up again; a catch is off the hook as soon as it is judged,
+    /// and judged once: a wrong one leaves the count as it was and is gone from the reef, a right one fills the tube.
+    /// </summary>
+    [Fact]
+    public void AHookTappedOnlyIsFreeAgainAndEveryCatchIsJudgedOnce()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FishingLetters", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<FishingLettersGameController>();
+            await child.Until(() => game.IsPlayable);
+            await child.Tap(game.Hook);
+            await child.Until(() => !game.DrawLineRenderer.IsLineAnimationRunning);
+            Assert.All(game.CurrentMaze.PathJunctionPoints, point => Assert.False(point.IsVisited));
+            await child.Press(game.Hook);
+            Assert.True(game.DrawEventProvider.IsDrawing);
+            await child.Lift();
+            await child.Until(() => game.IsPlayable);
+
+            var wrong = game.CurrentMaze.MazeItems.First(item => !game.MazeWordsController.EvaluateWord(item.WordDTO, game.CurrentMaze));
+            await FishingLettersSolver.Fish(child, game, wrong);
+            await child.Until(() => game.IsJudging);
+            Assert.False(game.Hook.HasHookedItem);
+            await child.Until(() => game.IsPlayable);
+            Assert.Equal(0, game.CollectedItemsInRound);
+            Assert.DoesNotContain(wrong, game.CurrentMaze.MazeItems);
+
+            await FishingLettersSolver.Fish(child, game, game.GetCorrectItemForHelp()!);
+            await child.Until(() => game.CollectedItemsInRound > 0);
+            await child.Wait(3);
+            Assert.Equal(1, game.CollectedItemsInRound);
+            Assert.Equal(1f / game.CurrentMaze.CorrectItemCount, game.ItemBox.Progress, 3);
+        }, timeout: 120);
+    }
+
+    private static (FishingLettersMazeWordsController Words, List<FishingLettersMaze> Mazes) Fill(
+        E8Letter letter, E8LetterCollection area, E8WordBundle bundle, bool upper)
+    {
+        var holder = new SceneObject("Words");
+        var words = holder.Add(new FishingLettersMazeWordsController());
+        var mazes = FishingLettersLevels.Mazes.Select((layout, index) => Maze(layout, upper && index == 0)).ToList();
+        words.Fill(mazes, letter, area, bundle);
+        holder.Destroy();
+        return (words, mazes);
+    }
+
+    private static FishingLettersMaze Maze(FishingMazeLayout layout, bool upper)
+    {
+        var root = new SceneObject("Reef");
+        var items = layout.Slots.Select((_, slot) =>
+        {
+            var place = root.Child($"Slot {slot}");
+            return place.Add(new FishingLettersMazeItem { ItemCollider = place.HitCircle(0.5f), ItemSprite = place.Add(new SpriteRenderer()) });
+        });
+        return root.Add(new FishingLettersMaze { MazeItems = [.. items], CorrectItemCount = 3, TargetLetterIsUpperCase = upper });
+    }
+}
