@@ -26,6 +26,9 @@ public sealed class AreaConfig(string id = "") : GenericAssetsList<MiniGameConfi
     public MiniGameConfig? FirstMiniGame => MiniGames is [var first, ..] ? first : null;
     public MiniGameConfig? LastMiniGame => MiniGames is [.., var last] ? last : null;
 
+    /// <summary>The first game of the areas after this one, over any area that has no games yet.</summary>
+    public MiniGameConfig? FirstMiniGameAfter => NextArea is { } next ? next.FirstMiniGame ?? next.FirstMiniGameAfter : null;
+
     /// <summary>An area's name is unique only within its episode.</summary>
     public override bool TryGetFullId(string id, out string fullId)
     {

@@ -27,10 +27,10 @@ public sealed class EpisodeConfig(string id = "") : GenericAssetsList<AreaConfig
         }
     }
 
-    /// <summary>The game that the episode starts with: unless set, the first of its first area.</summary>
+    /// <summary>The game that the episode starts with: unless set, the first of its first area that has games.</summary>
     public MiniGameConfig? StartingMiniGameName
     {
-        get => field ?? Areas.FirstOrDefault()?.FirstMiniGame;
+        get => field ?? Areas.Select(area => area.FirstMiniGame).FirstOrDefault(game => game is not null);
         set;
     }
 

@@ -86,7 +86,7 @@ public sealed class MiniGameConfig(string id = "") : KorvaniConfig(id), IParenta
     public bool IsFirstGameOfEpisode => ParentAreaConfig is { IsFirstAreaOfEpisode: true } && IsFirstGameOfArea;
     public bool IsLastGameOfEpisode => ParentAreaConfig is { IsLastAreaOfEpisode: true } && IsLastGameOfArea;
     public bool HasNextMiniGame => !IsLastGameOfEpisode;
-    public MiniGameConfig? NextMiniGame => IsLastGameOfArea ? ParentAreaConfig?.NextArea?.FirstMiniGame : ParentAreaConfig?[Index + 1];
+    public MiniGameConfig? NextMiniGame => IsLastGameOfArea ? ParentAreaConfig?.FirstMiniGameAfter : ParentAreaConfig?[Index + 1];
 
     public bool HasStaticDifficulties() => Groups.Any(group => group.HasStaticDifficulty);
 

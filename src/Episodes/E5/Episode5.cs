@@ -2,6 +2,7 @@ using Korvani.Episodes.E5.BuildingRocket;
 using Korvani.Episodes.E5.CraftingAssets;
 using Korvani.Episodes.E5.DrawingRocket;
 using Korvani.Episodes.E5.GatheringIdeas;
+using Korvani.Episodes.E5.MagicCleanup;
 using Korvani.Episodes.E5.MagicSquiggle;
 using Korvani.Episodes.E5.MirroringPattern;
 using Korvani.Episodes.E5.MixingColors;
@@ -9,6 +10,7 @@ using Korvani.Episodes.E5.MixingLights;
 using Korvani.Episodes.E5.PaintABackground;
 using Korvani.Episodes.E5.PaintAMask;
 using Korvani.Episodes.E5.PaintAPoster;
+using Korvani.Episodes.E5.SewingPattern;
 using Korvani.Episodes.E5.Soundcheck;
 using Korvani.Episodes.E5.StitchAThing;
 using Korvani.Episodes.E5.Story;
@@ -24,8 +26,8 @@ public sealed class Episode5() : Episode(
 
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Town, Cast.Frieda, [new PaintABackgroundScene(), new PaintAMaskScene(), new PaintAPosterScene(), new MirroringPatternScene(), new StitchAThingScene(), new CraftingAssetsScene()]),
-        new(Backdrops.Meadow, Cast.Tinky, [new MixingLightsScene(), new MixingColorsScene(), new SoundcheckScene()]),
+        new(Backdrops.Town, Cast.Frieda, [new PaintABackgroundScene(), new PaintAMaskScene(), new PaintAPosterScene(), new MirroringPatternScene(), new StitchAThingScene(), new SewingPatternScene(), new CraftingAssetsScene()]),
+        new(Backdrops.Meadow, Cast.Tinky, [new MixingLightsScene(), new MixingColorsScene(), new SoundcheckScene(), new MagicCleanupScene()]),
         new(Backdrops.NightSky, Cast.Kosmo, [new MagicSquiggleScene(), new DrawingRocketScene(), new BuildingRocketScene(), new GatheringIdeasScene()]),
     ]);
 }

@@ -1,16 +1,19 @@
+using Korvani.Episodes.E7.Story;
 using Korvani.Episodes.E7.WhatchaX;
 
 namespace Korvani.Episodes.E7;
 
 /// <summary>The Healthy House: the body, its senses, and how we look after it.</summary>
 public sealed class Episode7() : Episode(
-    id: "Ep7Bod", Episode7Lines.Title, Episode7Lines.Topic, Episode7Lines.Learnings, Cast.Explorer,
+    id: "Ep7Bod", Episode7Lines.Title, Episode7Lines.Topic, Episode7Lines.Learnings, Cast.Vita,
     icon: Sprite.Stock("red-heart"), Palette.Red, Stagecraft.Sound.Music.Episode7, MapKind.Component)
 {
-    public override IReadOnlyList<Area> Areas { get; } =
+    public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E7_cutscene_opening" };
+
+    public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Room, Cast.Explorer, [new BrushingTeeth.BrushingTeethScene()]),
-        new(Backdrops.Kitchen, Cast.Explorer, []),
+        new(Backdrops.Room, Cast.Vita, [new BrushingTeeth.BrushingTeethScene()]),
+        new(Backdrops.Kitchen, Cast.Baker, []),
         new(Backdrops.Meadow, Cast.Explorer, [new SenseSortingScene()]),
-    ];
+    ]);
 }

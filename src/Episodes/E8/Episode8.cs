@@ -1,3 +1,4 @@
+using Korvani.Episodes.E8.AlphabetSoup;
 using Korvani.Episodes.E8.FishingLetters;
 using Korvani.Episodes.E8.HungryFish;
 
@@ -10,12 +11,12 @@ public sealed class Episode8() : Episode(
 {
     public override IReadOnlyList<Area> Areas { get; } =
     [
-        new(Backdrops.Meadow, Cast.Explorer, [new FishingLettersScene()]),
-        new(Backdrops.Beach, Cast.Explorer, [new FishingLettersScene { Name = "FishingLettersBeach", Area = 1 }, new HungryFishScene { Area = 1 }]),
+        new(Backdrops.Meadow, Cast.Explorer, [new AlphabetSoupScene(), new FishingLettersScene()]),
+        new(Backdrops.Beach, Cast.Explorer, [new HungryFishScene { Area = 1 }, new FishingLettersScene { Name = "FishingLettersBeach", Area = 1 }]),
         new(Backdrops.Forest, Cast.Explorer, [new FishingLettersScene { Name = "FishingLettersForest", Area = 2 }]),
         new(Backdrops.Town, Cast.Explorer, [new FishingLettersScene { Name = "FishingLettersTown", Area = 3 }]),
-        new(Backdrops.Riverside, Cast.Explorer, [new FishingLettersScene { Name = "FishingLettersRiverside", Area = 4 }, new HungryFishScene { Name = "HungryFishRiverside", Area = 4 }]),
-        new(Backdrops.Snow, Cast.Explorer, [new FishingLettersScene { Name = "FishingLettersSnow", Area = 5 }]),
+        new(Backdrops.Riverside, Cast.Explorer, [new HungryFishScene { Name = "HungryFishRiverside", Area = 4 }, new FishingLettersScene { Name = "FishingLettersRiverside", Area = 4 }]),
+        new(Backdrops.Snow, Cast.Explorer, [new AlphabetSoupScene { Name = "AlphabetSoupSnow", Area = 5 }, new FishingLettersScene { Name = "FishingLettersSnow", Area = 5 }]),
         new(Backdrops.UnderWater, Cast.Explorer, [new FishingLettersScene { Name = "FishingLettersUnderWater", Area = 6 }]),
         new(Backdrops.NightSky, Cast.Explorer, [new FishingLettersScene { Name = "FishingLettersNightSky", Area = 7 }]),
     ];

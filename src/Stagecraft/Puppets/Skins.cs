@@ -92,6 +92,12 @@ public static class Skins
         Ears = Ears.Pointed, Hair = Hair.Mop, HasGlasses = true, Clothes = Clothes.BowTie, Cloth = Yellow, Tail = Tail.Bushy, Accent = Cream,
     };
 
+    /// <summary>The keeper of the Healthy House: mint green, with pigtails, in her pink dressing gown.</summary>
+    public static Skin Vita { get; } = new(Build.Bean, Color.Hex(0x6ED3B5))
+    {
+        Hair = Hair.Pigtails, Ears = Ears.Round, Nose = Nose.Button, Clothes = Clothes.Robe, Cloth = Pink, Markings = Markings.Belly, Accent = Cream,
+    };
+
     /// <summary>One of the cheeky monsters that muddle things up; they differ in colour.</summary>
     public static Skin ChaosMonster(int index = 0)
     {

@@ -17,6 +17,18 @@ public sealed class ContentTreeTests
             Areas = [new("Meadow") { MiniGames = [_a, _hidden, _c] }, new("Lake") { MiniGames = [_last] }],
         };
 
+    /// <summary>An episode still being filled may have areas without games: the road goes over them, and starts after them.</summary>
+    [Fact]
+    public void AnAreaWithoutGamesIsPassedOver()
+    {
+        var first = new MiniGameConfig("First");
+        var after = new MiniGameConfig("After");
+        var episode = new EpisodeConfig("E7") { Areas = [new("Room"), new("Bath") { MiniGames = [first] }, new("Kitchen"), new("Meadow") { MiniGames = [after] }] };
+        Assert.Same(first, episode.StartingMiniGameName);
+        Assert.Same(after, first.NextMiniGame);
+        Assert.Null(after.NextMiniGame);
+    }
+
     [Fact]
     public void GamesFollowEachOtherAcrossAreasWhetherOrNotTheyAreOnTheMap()
     {

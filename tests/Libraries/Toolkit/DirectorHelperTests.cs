@@ -46,6 +46,26 @@ public sealed class DirectorHelperTests
         Assert.Equal((true, false, false, true), (play.IsCanceled, director.IsPlaying, tracks[0].Muted, tracks[1].Muted));
     }
 
+    /// <summary>A play cancelled in favour of a new one of the same director ends a frame later; it must not stop its successor then.</summary>
+    [Fact]
+    public void APlayStartedRightAfterACancelPlaysToItsEnd()
+    {
+        using var host = new TestHost();
+        using var first = new CancellationTokenSource();
+        var counter = new SceneObject("");
+        TimelineDirector director = Compose().Wait(1).Call(counter, static c => c.Name += "x");
+
+        var cancelled = director.PlayAsync(first.Token);
+        host.Advance(0.5);
+        first.Cancel();
+        var again = director.PlayAsync();
+        host.Advance(0.5);
+        Assert.True(director.IsPlaying);
+        host.Advance(0.7);
+
+        Assert.Equal((true, true, "x"), (cancelled.IsCanceled, again.IsCompletedSuccessfully, counter.Name));
+    }
+
     [Fact]
     public void OnlyOneExclusiveDirectorPlaysEvenAfterOneWithTheSameTimelineTookOver()
     {

@@ -48,18 +48,7 @@ public static class PaintingToolSet
         tools.Add(Tool(parent, "Pattern", PaintingArt.PatternIcon, toolRowStart + new Vector2(brushes.Count * ToolSpacing, 0),
             new ToolboxButton { IsPattern = true, StrokeAudioPlayer = stage.SoundPlayer(Sounds.Spray) }));
 
-        var colorWheel = ColourWheel(parent, colors);
-        var patternWheel = Wheel(parent, "PatternWheel", PaintingArt.Patterns.Length, (slot, index) =>
-        {
-            slot.Picture(PaintingArt.BlobRim, new Vector2(SwatchSize + 10), name: "Rim");
-            var pattern = PaintingArt.Patterns[index];
-            slot.Child("Pattern", new Vector2(SwatchSize - 14)).Add(new Image { Sprite = pattern, CornerRadius = (SwatchSize - 14) / 2 });
-            return slot.Add(new PatternBoxButton { PatternSprite = pattern, SelectImage = Chosen(slot) });
-        });
-        return new PaintingTools(
-            drawer, tools,
-            colorWheel,
-            patternWheel.Root.Add(new PatternBoxWheel { AllButtons = patternWheel.Buttons, ColliderImage = patternWheel.Ring, CanRotateFromStart = true, KeepButtonRotations = true }));
+        return new PaintingTools(drawer, tools, ColourWheel(parent, colors), PatternWheel(parent));
     }
 
     /// <summary>The colour wheel alone, turning at the parent's right edge; its first colour is chosen at the start.</summary>
@@ -72,6 +61,33 @@ public static class PaintingToolSet
             return slot.Add(new PaintBoxButton { ColorImage = swatch, SelectImage = Chosen(slot) });
         });
         return wheel.Root.Add(new PaintBoxWheel { AllButtons = wheel.Buttons, ColliderImage = wheel.Ring, CanRotateFromStart = true, KeepButtonRotations = true });
+    }
+
+    /// <summary>The pattern wheel alone, in the same place as the colour wheel.</summary>
+    public static PatternBoxWheel PatternWheel(UiRect parent)
+    {
+        var wheel = Wheel(parent, "PatternWheel", PaintingArt.Patterns.Length, (slot, index) =>
+        {
+            slot.Picture(PaintingArt.BlobRim, new Vector2(SwatchSize + 10), name: "Rim");
+            var pattern = PaintingArt.Patterns[index];
+            slot.Child("Pattern", new Vector2(SwatchSize - 14)).Add(new Image { Sprite = pattern, CornerRadius = (SwatchSize - 14) / 2 });
+            return slot.Add(new PatternBoxButton { PatternSprite = pattern, SelectImage = Chosen(slot) });
+        });
+        return wheel.Root.Add(new PatternBoxWheel { AllButtons = wheel.Buttons, ColliderImage = wheel.Ring, CanRotateFromStart = true, KeepButtonRotations = true });
+    }
+
+    /// <summary>A wheel of decorations, in the same place as the colour wheel: a finger that comes down on one takes a new one along.</summary>
+    public static DetailBoxWheel DetailWheel(UiRect parent, IReadOnlyList<Sprite> decorations, DetailComponent prefab)
+    {
+        var wheel = Wheel(parent, "DetailWheel", decorations.Count, (slot, index) =>
+        {
+            slot.Picture(PaintingArt.BlobRim, new Vector2(SwatchSize + 10), name: "Rim");
+            var picture = slot.Child("Decoration", new Vector2(SwatchSize - 24)).Add(new Image { Sprite = decorations[index] });
+            return slot.Add(new DetailBoxButton { DetailImage = picture, DetailPrefab = prefab });
+        }, choosesOnPress: true);
+
+        // A drag from a decoration carries the decoration, so the wheel stays where it is.
+        return wheel.Root.Add(new DetailBoxWheel { AllButtons = wheel.Buttons, ColliderImage = wheel.Ring, KeepButtonRotations = true });
     }
 
     private static ToolboxButton Tool(UiRect parent, string name, Sprite icon, Vector2 at, ToolboxButton tool)
@@ -98,7 +114,7 @@ public static class PaintingToolSet
         return ring;
     }
 
-    private static (UiRect Root, Image Ring, List<T> Buttons) Wheel<T>(UiRect parent, string name, int count, Func<UiRect, int, T> slot) where T : SelectionWheelButton
+    private static (UiRect Root, Image Ring, List<T> Buttons) Wheel<T>(UiRect parent, string name, int count, Func<UiRect, int, T> slot, bool choosesOnPress = false) where T : SelectionWheelButton
     {
         var root = parent.Centered(name, new Vector2(2 * WheelRadius + 160), new Vector2(WheelCenterOutside, WheelHeight), Anchors.Right);
         var ring = root.Child("Ring", new Vector2(2 * WheelRadius + 160)).Add(new Image { Sprite = PaintingArt.WheelRing(WheelRadius), MinimumTouchAlpha = 0.1f });
@@ -110,7 +126,7 @@ public static class PaintingToolSet
             var rect = root.Centered($"Slot {index}", new Vector2(SwatchSize + 20), at);
             var button = rect.Add(new Button { TargetVisual = rect.Get<Image>() });
             var choice = slot(rect, index);
-            button.OnClick.Wire(choice, static self => ((IChoosable)self).InvokeWheelButtonEvent());
+            (choosesOnPress ? button.OnPressed : button.OnClick).Wire(choice, static self => ((IChoosable)self).InvokeWheelButtonEvent());
             buttons.Add(choice);
         }
 

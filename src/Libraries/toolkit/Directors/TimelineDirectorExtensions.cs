@@ -7,18 +7,25 @@ public static class TimelineDirectorExtensions
 {
     extension(TimelineDirector director)
     {
-        /// <summary>Plays and waits the director's duration, whatever the director does meanwhile. Cancelling stops it.</summary>
+        /// <summary>
+        /// Plays and waits the director's duration, whatever the director does meanwhile. Cancelling stops it at once, so that a play
+        /// started right after the cancel is not stopped by this one's end.
+        /// </summary>
         public Task PlayAsync(CancellationToken token = default) => director.PlayAsyncWithTimeScale(ignoreTimeScale: false, token);
 
         public async Task PlayAsyncWithTimeScale(bool ignoreTimeScale, CancellationToken token = default)
         {
+            if (token.IsCancellationRequested)
+            {
+                director.Stop();
+                token.ThrowIfCancellationRequested();
+            }
+
             director.Play();
             var seconds = director.Duration;
-            if (!token.IsCancellationRequested)
+            using (token.Register(static state => ((TimelineDirector)state!).StopUnlessDestroyed(), director))
                 await (ignoreTimeScale ? Wait.RealSeconds(seconds, token) : Wait.Seconds(seconds, token)).SuppressCancellation();
 
-            if (token.IsCancellationRequested && director != null)
-                director.Stop();
             token.ThrowIfCancellationRequested();
         }
 
@@ -54,5 +61,11 @@ public static class TimelineDirectorExtensions
             director.Time = director.Duration;
             director.Play();
         }
+    }
+
+    private static void StopUnlessDestroyed(this TimelineDirector director)
+    {
+        if (director != null)
+            director.Stop();
     }
 }

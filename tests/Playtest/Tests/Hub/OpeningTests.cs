@@ -21,6 +21,8 @@ public sealed class OpeningTests(ITestOutputHelper output)
     [InlineData("Ep4Log", "de")]
     [InlineData("Ep5Cre", "en")]
     [InlineData("Ep5Cre", "de")]
+    [InlineData("Ep7Bod", "en")]
+    [InlineData("Ep7Bod", "de")]
     public void AboutTwentySecondsPassFromTheEpisodeCardToTheFirstGame(string id, string language)
     {
         using var app = new PlayHost().Start();

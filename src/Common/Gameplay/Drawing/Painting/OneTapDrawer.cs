@@ -18,6 +18,11 @@ public sealed class OneTapDrawer : BaseBehaviour
     public EngineEvent<SceneObject> OnDrawing { get; } = new();
     public EngineEvent OnDrawingComplete { get; } = new();
 
+    /// <summary>The regions being coloured, and which of them have been.</summary>
+    public IReadOnlyCollection<ColoringComponent> Regions => _plainSprites.Keys;
+
+    public IReadOnlyCollection<ColoringComponent> Colored => _colored;
+
     public void Init(IEnumerable<ColoringComponent> components)
     {
         _plainSprites = components.ToDictionary(

@@ -1,0 +1,28 @@
+namespace Korvani.Episodes.E7.Story;
+
+/// <summary>The host of an area says hello and what there is to learn; Vita comes along, unless it is her own house.</summary>
+internal sealed class MeetingScene(Area area, Chapter chapter) : CutsceneScene
+{
+    protected override void Write(Script script)
+    {
+        script.Stage.Backdrop(area.Backdrop);
+        script.Stage.World.Picture(PropArt.Shadow, new Vector2(6.4f, Script.Floor), width: 2.2f);
+        script.Stage.World.Picture(chapter.Prop, new Vector2(6.4f, Script.Floor + 1), width: 2.2f, order: 1);
+        var host = script.Place(area.Host, x: 2.6f, height: Chapter.HeightOf(area.Host));
+        var vita = area.Host == Cast.Vita ? null : script.Place(Cast.Vita, x: -3.8f, height: Chapter.HeightOf(Cast.Vita));
+        if (!chapter.IsFirst)
+        {
+            script.Tap(host, StoryLines.SayHello);
+            script.Act(PuppetMoves.Wave, host);
+        }
+
+        script.Say(host, chapter.Hello, Feeling.Happy);
+        script.Say(host, chapter.Task, Feeling.Content);
+        if (chapter.IsFirst)
+            return;
+
+        if (vita is not null)
+            script.Say(vita, StoryLines.WeHelp, Feeling.Happy);
+        script.Act(PuppetMoves.PositiveReaction, vita is null ? [host] : [host, vita]);
+    }
+}

@@ -1,0 +1,97 @@
+using Korvani.App;
+using Korvani.Common.Difficulty;
+using Korvani.Episodes.E8.AlphabetSoup;
+
+namespace Korvani.Playtest.Tests.E8;
+
+public sealed class AlphabetSoupTests
+{
+    /// <summary>
+    /// Three right letters make the soup bob and four more make it Pro, where each right letter turns a vegetable into a distracting
+    /// letter; a wrong letter in between starts the count again, and three wrong letters in a row take the distractors away again.
+    /// </summary>
+    [Fact]
+    public void RunsOfRightLettersLivenTheSoupAndRunsOfWrongOnesCalmIt()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "AlphabetSoup", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<AlphabetSoupGameController>();
+            await child.Until(() => game.Ingredients.Count > 0);
+            var vegetables = game.Ingredients.Count;
+            Answer(game, "RRWRR");
+            Assert.Equal(DifficultyLevel.Easy, game.Level);
+            Answer(game, "R");
+            Assert.Equal(DifficultyLevel.Medium, game.Level);
+            Answer(game, "RRRR");
+            Assert.Equal(DifficultyLevel.Pro, game.Level);
+            Answer(game, "RR");
+            await child.Wait(1);
+            Assert.Equal(2, game.Distractors.Count);
+            Assert.Equal(vegetables - 2, game.Ingredients.Count);
+            Assert.All(game.Distractors, piece => Assert.True(piece.ActiveInHierarchy));
+            Answer(game, "WWW");
+            await child.Wait(1);
+            Assert.Equal(DifficultyLevel.Medium, game.Level);
+            Assert.Empty(game.Distractors);
+            Assert.Equal(vegetables, game.Ingredients.Count(vegetable => vegetable.ActiveInHierarchy));
+        });
+    }
+
+    /// <summary>A refused noodle is hidden on its way back, and no other use of the pool takes it meanwhile; back in the soup it is judged again.</summary>
+    [Fact]
+    public void ARefusedNoodleKeepsItsPlaceInThePoolAndIsJudgedAgain()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "AlphabetSoup", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var wolverine = child.The<AlphabetSoupWolverine>();
+            var pool = child.The<AlphabetSoupLetterObjectPoolingController>();
+            await child.Until(() => wolverine.WantedLetter is not null && child.IsInputOn);
+            var wrong = child.All<AlphabetSoupLetterDraggable>().First(piece => piece.SceneObject.ActiveInHierarchy && piece.LetterID != wolverine.WantedLetter);
+            await child.Drag(wrong, wolverine);
+            await child.Until(() => !wrong.SceneObject.ActiveInHierarchy);
+            var lent = new List<SceneObject>();
+            while (pool.GetPooledObject() is { } free)
+                lent.Add(free);
+            Assert.DoesNotContain(wrong.SceneObject, lent);
+            Assert.Equal(lent.Count, lent.Distinct().Count());
+            foreach (var piece in lent)
+                pool.Return(piece);
+
+            await child.Until(() => wrong.SceneObject.ActiveInHierarchy);
+            await child.Drag(wrong, wolverine);
+            await child.Until(() => wrong.HasCollidedWithWolverine);
+        });
+    }
+
+    /// <summary>A tapped noodle that cuts the wolverine's reminder, which holds input off, gives the child input back.</summary>
+    [Fact]
+    public void ACutReminderGivesInputBack()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "AlphabetSoup", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var wolverine = child.The<AlphabetSoupWolverine>();
+            await child.Until(() => wolverine.WantedLetter is not null && child.IsInputOn);
+            wolverine.ResetCancellationToken();
+            wolverine.PlayFirstTwoRoundsVoiceLine(wolverine.AudioCancellationToken).Forget();
+            await child.Until(() => !child.IsInputOn);
+            wolverine.SayLetterOfPiece(wolverine.WantedLetter!);
+            await child.Wait(0.5f);
+            Assert.True(child.IsInputOn);
+        });
+    }
+
+    /// <summary>R a right letter, W a wrong one.</summary>
+    private static void Answer(AlphabetSoupGameController game, string letters)
+    {
+        foreach (var letter in letters)
+        {
+            if (letter == 'R')
+                game.CorrectLetter();
+            else
+                game.WrongLetter();
+        }
+    }
+}
