@@ -1,3 +1,4 @@
+using Korvani.Episodes.E7.ProtectionHelper;
 using Korvani.Episodes.E7.Story;
 using Korvani.Episodes.E7.WhatchaX;
 
@@ -14,6 +15,6 @@ public sealed class Episode7() : Episode(
     [
         new(Backdrops.Room, Cast.Vita, [new BrushingTeeth.BrushingTeethScene()]),
         new(Backdrops.Kitchen, Cast.Baker, []),
-        new(Backdrops.Meadow, Cast.Explorer, [new SenseSortingScene()]),
+        new(Backdrops.Meadow, Cast.Explorer, [new SenseSortingScene(), new ProtectionMatchingScene()]),
     ]);
 }

@@ -115,7 +115,12 @@ public sealed class SenseSortingScene : MiniGameScene
         stage.Help.WhenIdle();
     }
 
-    private static WhatchaItem Item(string stock) => new() { Name = stock, Icon = Sprite.Stock(stock), IconOutlined = Sprite.Stock(stock) };
+    private static WhatchaItem Item(string stock) => new()
+    {
+        Name = stock,
+        Icon = Sprite.Stock(stock).WithWidth(BoxSize * 0.72f),
+        IconOutlined = Sprite.Stock(stock).WithWidth(PictureWidth),
+    };
 
     private static WhatchaHelper Friend(GameStage stage, SceneObject spot, Skin skin, string organ, WhatchaSense sense)
     {

@@ -26,8 +26,12 @@ public sealed class WhatchaFeedback : Behaviour
     /// <summary>Asks for the sense of the round.</summary>
     public void AnnounceRound() => AnnounceRoundAsync(Lifetime).Forget();
 
-    public Task AnnounceRoundAsync(CancellationToken token) =>
-        Controller.CurrentTargetCategory is { } sense ? Voice.PlayAudioClipAsync(sense.Request, token) : Task.CompletedTask;
+    public async Task AnnounceRoundAsync(CancellationToken token)
+    {
+        // On a skipped tutorial this is asked as the scene starts, perhaps before the first sense is chosen.
+        await Wait.Until(() => Controller.CurrentTargetCategory is not null, token);
+        await Voice.PlayAudioClipAsync(Controller.CurrentTargetCategory!.Request, token);
+    }
 
     protected override void OnStart()
     {

@@ -1,0 +1,29 @@
+using static Korvani.Stagecraft.Art.Palette;
+
+namespace Korvani.Episodes.E7.ProtectionHelper;
+
+/// <summary>What keeps us safe that the stock pictures lack.</summary>
+internal static class ProtectionMatchingArt
+{
+    /// <summary>A round blue cycling helmet with air vents, a peak at the front and its chin strap.</summary>
+    public static Sprite BikeHelmet { get; } = Sketch.Centered(nameof(BikeHelmet), 240, 200, pen => pen
+        .Line("M-72 30Q-44 92 0 94Q44 92 72 30", Ink.WithAlpha(0.55f), 8)
+        .Solid("M-96 34C-100 -62 100 -62 96 34Q0 52 -96 34Z", Blue)
+        .Line("M-92 22Q0 40 92 22", Yellow, 12)
+        .Line("M-50 -2Q-40 -30 -18 -40", Cream, 13)
+        .Line("M-4 -6Q0 -34 20 -44", Cream, 13)
+        .Line("M42 0Q48 -24 64 -30", Cream, 13)
+        .Solid("M70 14L118 20Q114 36 100 40L68 36Z", Blue.Shade(1.3f)));
+
+    /// <summary>A pair of yellow wellington boots, the back one a little darker.</summary>
+    public static Sprite Wellies { get; } = Sketch.Centered(nameof(Wellies), 240, 220, pen =>
+    {
+        Boot(pen, 34, Yellow.Shade(1.25f));
+        Boot(pen, -30, Yellow);
+    });
+
+    private static void Boot(Sketch pen, float x, Color color) => pen
+        .Solid($"M{x - 50} -92H{x + 6}V32H{x + 34}Q{x + 58} 32 {x + 58} 58V80H{x - 50}Z", color)
+        .Fill($"M{x - 54} 70H{x + 62}V90H{x - 54}Z", Brown.Shade(1.3f))
+        .Fill($"M{x - 54} -98H{x + 10}V-80H{x - 54}Z", color.Shade(1.3f));
+}
