@@ -63,8 +63,11 @@ public static class PaintingToolSet
         return wheel.Root.Add(new PaintBoxWheel { AllButtons = wheel.Buttons, ColliderImage = wheel.Ring, CanRotateFromStart = true, KeepButtonRotations = true });
     }
 
-    /// <summary>The pattern wheel alone, in the same place as the colour wheel.</summary>
-    public static PatternBoxWheel PatternWheel(UiRect parent)
+    /// <summary>
+    /// The pattern wheel alone, in the same place as the colour wheel, or at the parent's left edge beside it; there it chooses nothing
+    /// by itself, so that the colour wheel's first colour is the one chosen at the start.
+    /// </summary>
+    public static PatternBoxWheel PatternWheel(UiRect parent, bool atLeft = false)
     {
         var wheel = Wheel(parent, "PatternWheel", PaintingArt.Patterns.Length, (slot, index) =>
         {
@@ -72,8 +75,11 @@ public static class PaintingToolSet
             var pattern = PaintingArt.Patterns[index];
             slot.Child("Pattern", new Vector2(SwatchSize - 14)).Add(new Image { Sprite = pattern, CornerRadius = (SwatchSize - 14) / 2 });
             return slot.Add(new PatternBoxButton { PatternSprite = pattern, SelectImage = Chosen(slot) });
+        }, atLeft: atLeft);
+        return wheel.Root.Add(new PatternBoxWheel
+        {
+            AllButtons = wheel.Buttons, ColliderImage = wheel.Ring, CanRotateFromStart = true, KeepButtonRotations = true, InitOnStart = !atLeft,
         });
-        return wheel.Root.Add(new PatternBoxWheel { AllButtons = wheel.Buttons, ColliderImage = wheel.Ring, CanRotateFromStart = true, KeepButtonRotations = true });
     }
 
     /// <summary>A wheel of decorations, in the same place as the colour wheel: a finger that comes down on one takes a new one along.</summary>
@@ -114,14 +120,16 @@ public static class PaintingToolSet
         return ring;
     }
 
-    private static (UiRect Root, Image Ring, List<T> Buttons) Wheel<T>(UiRect parent, string name, int count, Func<UiRect, int, T> slot, bool choosesOnPress = false) where T : SelectionWheelButton
+    private static (UiRect Root, Image Ring, List<T> Buttons) Wheel<T>(
+        UiRect parent, string name, int count, Func<UiRect, int, T> slot, bool choosesOnPress = false, bool atLeft = false) where T : SelectionWheelButton
     {
-        var root = parent.Centered(name, new Vector2(2 * WheelRadius + 160), new Vector2(WheelCenterOutside, WheelHeight), Anchors.Right);
+        var side = atLeft ? -1 : 1;
+        var root = parent.Centered(name, new Vector2(2 * WheelRadius + 160), new Vector2(side * WheelCenterOutside, WheelHeight), atLeft ? Anchors.Left : Anchors.Right);
         var ring = root.Child("Ring", new Vector2(2 * WheelRadius + 160)).Add(new Image { Sprite = PaintingArt.WheelRing(WheelRadius), MinimumTouchAlpha = 0.1f });
         List<T> buttons = [];
         for (var index = 0; index < count; index++)
         {
-            var angle = float.DegreesToRadians(180 + (index - 2) * WheelSpacingDegrees);
+            var angle = float.DegreesToRadians(atLeft ? -(index - 2) * WheelSpacingDegrees : 180 + (index - 2) * WheelSpacingDegrees);
             var at = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * WheelRadius;
             var rect = root.Centered($"Slot {index}", new Vector2(SwatchSize + 20), at);
             var button = rect.Add(new Button { TargetVisual = rect.Get<Image>() });

@@ -1,0 +1,121 @@
+using Korvani.Common.Services.Audio;
+
+namespace Korvani.Episodes.E7.MilktoothMayhem;
+
+/// <summary>What is said about the wobbling and the painting: most moments once, each with its own player.</summary>
+public sealed class MilktoothVoicelines : Behaviour
+{
+    private const float SubscriptionDelay = 0.5f;
+    private const float AfterFirstFallDelay = 5;
+    private const int HalfDrawnTeeth = 3;
+
+    private readonly List<Milktooth> _drawnTeeth = [];
+    private bool _onFirstDrawWasPlayed;
+    private bool _onThirdDrawWasPlayed;
+    private bool _onFirstWiggleWasPlayed;
+    private bool _onFirstWiggleCompleteWasPlayed;
+    private readonly HashSet<Milktooth.ToothType> _firstOfTypeWasPlayed = [];
+    private bool _onSecondWiggleWasPlayed;
+    private int _wiggledTeeth;
+
+    public required MilktoothMayhemGameController MilktoothMayhemGameController { get; set; }
+
+    public AudioPlayer? SkipIntroVO { get; set; }
+    public AudioPlayer? OnFirstDraw { get; set; }
+    public AudioPlayer? OnFirstWiggle { get; set; }
+    public AudioPlayer? WiggleInactivityVO { get; set; }
+    public AudioPlayer? OnFirstWiggleComplete { get; set; }
+    public AudioPlayer? AfterFirstWiggleComplete { get; set; }
+    public AudioPlayer? OnHalfDrawComplete { get; set; }
+    public AudioPlayer? OnFirstIncisorDraw { get; set; }
+    public AudioPlayer? OnFirstCanineDraw { get; set; }
+    public AudioPlayer? OnFirstMolarDraw { get; set; }
+    public AudioPlayer? OnSecondWiggle { get; set; }
+    public AudioPlayer? OnSecondWiggleComplete { get; set; }
+    public AudioPlayer? OnInactiveReadyButton { get; set; }
+
+    public void PlaySkipIntroVO() => SkipIntroVO?.PlayRandomAudio();
+
+    public void PlayDrawInactivityVO() => SkipIntroVO?.PlayRandomAudio();
+
+    public void PlayWiggleInactivityVO() => WiggleInactivityVO?.PlayRandomAudio();
+
+    public void PlayInactiveReadyButton() => OnInactiveReadyButton?.PlayRandomAudio();
+
+    public void PlayAfterFirstWiggleCompleteOnce() => AfterFirstWiggleComplete?.PlayRandomAudio();
+
+    protected override void OnStart() => AsyncTaskHelper.WaitAndDoAction(SubscriptionDelay, SetupSubscriptions, Lifetime).Forget();
+
+    private void SetupSubscriptions()
+    {
+        var game = MilktoothMayhemGameController;
+        game.OnDrawing.AddListener(Drawing, Lifetime);
+        game.OnStartWiggling.AddListener(StartWiggling, Lifetime);
+        game.OnWiggledOut.AddListener(WiggledOut, Lifetime);
+    }
+
+    private void Drawing(Milktooth tooth)
+    {
+        if (!_drawnTeeth.Contains(tooth))
+            _drawnTeeth.Add(tooth);
+        if (OnFirstDraw is { IsPlaying: true } || OnHalfDrawComplete is { IsPlaying: true })
+            return;
+
+        if (!_onFirstDrawWasPlayed)
+        {
+            _onFirstDrawWasPlayed = true;
+            OnFirstDraw?.PlayRandomAudio();
+        }
+        else if (!_onThirdDrawWasPlayed && _drawnTeeth.Count >= HalfDrawnTeeth)
+        {
+            _onThirdDrawWasPlayed = true;
+            OnHalfDrawComplete?.PlayRandomAudio();
+        }
+        else
+        {
+            PlayFirstOfType(tooth.Type);
+        }
+    }
+
+    private void PlayFirstOfType(Milktooth.ToothType type)
+    {
+        if (!_firstOfTypeWasPlayed.Add(type))
+            return;
+
+        (type switch
+        {
+            Milktooth.ToothType.Incisor => OnFirstIncisorDraw,
+            Milktooth.ToothType.Canine => OnFirstCanineDraw,
+            _ => OnFirstMolarDraw,
+        })?.PlayRandomAudio();
+    }
+
+    private void StartWiggling(Milktooth tooth)
+    {
+        if (!_onFirstWiggleWasPlayed)
+        {
+            _onFirstWiggleWasPlayed = true;
+            OnFirstWiggle?.PlayRandomAudio();
+        }
+        else if (_onFirstWiggleCompleteWasPlayed && !_onSecondWiggleWasPlayed)
+        {
+            _onSecondWiggleWasPlayed = true;
+            OnSecondWiggle?.PlayRandomAudio();
+        }
+    }
+
+    private void WiggledOut()
+    {
+        switch (++_wiggledTeeth)
+        {
+            case 1:
+                _onFirstWiggleCompleteWasPlayed = true;
+                OnFirstWiggleComplete?.PlayRandomAudio();
+                AsyncTaskHelper.WaitAndDoAction(AfterFirstFallDelay, PlayAfterFirstWiggleCompleteOnce, Lifetime).Forget();
+                break;
+            case 2:
+                OnSecondWiggleComplete?.PlayRandomAudio();
+                break;
+        }
+    }
+}

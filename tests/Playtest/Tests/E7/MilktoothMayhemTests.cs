@@ -1,0 +1,82 @@
+using Korvani.App;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Episodes.E7.MilktoothMayhem;
+
+namespace Korvani.Playtest.Tests.E7;
+
+public sealed class MilktoothMayhemTests
+{
+    [Fact]
+    public void TwoIncisorsGetLooseAndShortWigglesAddUpUntilTheToothFalls()
+    {
+        using var app = Start();
+        var game = Scenes.Find<MilktoothMayhemGameController>()!;
+        Assert.Equal(2, game.LooseMilkteeth.Distinct().Count());
+        Assert.All(game.LooseMilkteeth, tooth => Assert.Equal(Milktooth.ToothType.Incisor, tooth.Type));
+        Assert.Empty(game.Milkteeth.Intersect(game.LooseMilkteeth));
+
+        var tooth = game.LooseMilkteeth[0];
+        var quarter = tooth.WiggleProgressTime / 4;
+        for (var wiggle = 0; wiggle < 3; wiggle++)
+        {
+            tooth.StartWiggle();
+            app.Advance(quarter);
+            tooth.EndWiggle();
+            app.Advance(1);
+        }
+
+        Assert.False(tooth.IsGone);
+        tooth.StartWiggle();
+        app.Advance(quarter + 0.1);
+        Assert.True(tooth.IsGone);
+        Assert.True(game.MultiTextureDrawer.CanDraw);
+        tooth.EndWiggle();
+
+        var painted = game.Milkteeth[0];
+        painted.StartWiggle();
+        app.Advance(tooth.WiggleProgressTime + 1);
+        Assert.False(painted.IsGone);
+    }
+
+    [Fact]
+    public void AWiggleThatStopsBeforeTheFallLeavesPaintingOffUntilAColourIsChosen()
+    {
+        using var app = Start();
+        var game = Scenes.Find<MilktoothMayhemGameController>()!;
+        var tooth = game.LooseMilkteeth[0];
+        tooth.StartWiggle();
+        app.Advance(0.5);
+        tooth.EndWiggle();
+        app.Advance(0.5);
+        Assert.False(game.MultiTextureDrawer.CanDraw);
+
+        game.PaintBoxWheel.WheelButtons[2].InvokeWheelButtonEvent();
+        Assert.True(game.MultiTextureDrawer.CanDraw);
+        Assert.False(game.MultiTextureDrawer.IsPattern);
+    }
+
+    [Fact]
+    public void TheToothSeenFromOutsideShowsTheLastPaintOfEachPixelAndNothingElse()
+    {
+        using var app = Start();
+        var tooth = Scenes.Find<MilktoothMayhemGameController>()!.Milkteeth[0];
+        var tracker = tooth.SpritePixelDeltaTracker!;
+        tracker.OnSetPixelDelta(tooth.SceneObject, 40, 50, Palette.Red);
+        tracker.OnSetPixelDelta(tooth.SceneObject, 40, 50, Palette.Blue);
+        tracker.OnSetPixelDelta(tooth.SceneObject, 41, 50, Palette.Green);
+
+        tracker.DrawToOutside();
+        var copy = tracker.DiffRenderer!.Sprite!.Texture;
+        Assert.Equal((Palette.Blue, Palette.Green, 0f), (copy.GetPixel(40, 50), copy.GetPixel(41, 50), copy.GetPixel(10, 10).A));
+        Assert.Equal(Vector2.Zero, tracker.DiffRenderer.Sprite.Pivot);
+    }
+
+    private static PlayHost Start()
+    {
+        var app = new PlayHost().Start(new AppOptions { Scene = "MilktoothMayhem" });
+        app.Advance(1);
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        app.Advance(0.5);
+        return app;
+    }
+}
