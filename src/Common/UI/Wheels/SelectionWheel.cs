@@ -16,6 +16,7 @@ public abstract class SelectionWheel<TWheelButton, TTarget> : Behaviour, IDragLi
     private Camera? _camera;
     private Vector3 _initialDragRotation;
     private Quaternion _initialRotation = Quaternion.Identity;
+    private float _restDegrees;
 
     public delegate void WheelRotationEvent(float rotationMagnitude);
 
@@ -34,6 +35,10 @@ public abstract class SelectionWheel<TWheelButton, TTarget> : Behaviour, IDragLi
 
     /// <summary>Whether the buttons stay upright.</summary>
     public bool KeepButtonRotations { get; set; }
+
+    /// <summary>How many degrees the wheel may turn either way from where it was built; none for a wheel that turns all round. A wheel that
+    /// shows only an arc of its ring needs it, so that no button is turned out of sight.</summary>
+    public float? MaxTurnDegrees { get; set; }
 
     [NotCopied]
     public bool CanRotate { get; set; }
@@ -54,6 +59,8 @@ public abstract class SelectionWheel<TWheelButton, TTarget> : Behaviour, IDragLi
         var center = _camera.PixelRect.Center;
         var angle = Vectors.SignedAngle(pointer.PressPosition - center, pointer.Position - center);
         var turned = _initialDragRotation - Vector3.UnitZ * angle;
+        if (MaxTurnDegrees is { } limit)
+            turned = turned with { Z = _restDegrees + Math.Clamp(Degrees(turned.Z - _restDegrees), -limit, limit) };
         Transform.EulerAngles = turned;
         if (KeepButtonRotations)
             WheelButtons.ForEach(button => button.Transform.LocalEulerAngles = -turned);
@@ -72,6 +79,9 @@ public abstract class SelectionWheel<TWheelButton, TTarget> : Behaviour, IDragLi
 
     protected abstract void SetActiveButton(SelectionWheelButton wheelButton, TTarget buttonItem);
 
+    /// <summary>An angle in degrees, brought into -180 to 180.</summary>
+    private static float Degrees(float angle) => angle - 360 * MathF.Round(angle / 360);
+
     protected override void OnStart()
     {
         if (_camera == null)
@@ -79,5 +89,6 @@ public abstract class SelectionWheel<TWheelButton, TTarget> : Behaviour, IDragLi
         RadialLayout ??= Get<CustomRadialLayout>();
         ColliderImage?.MinimumTouchAlpha = AlphaHitTestMinimum;
         CanRotate = CanRotateFromStart;
+        _restDegrees = Transform.EulerAngles.Z;
     }
 }

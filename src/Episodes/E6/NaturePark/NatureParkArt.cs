@@ -40,6 +40,11 @@ internal static class NatureParkArt
         .Solid("M-8 -150H68Q76 -150 76 -142V-96Q76 -88 68 -88H-8Q-16 -88 -16 -96V-142Q-16 -150 -8 -150Z", Cream)
         .Picture(plant, 30, -119, 52));
 
+    /// <summary>What was picked, lying on the soil, ready to be carried to the basket.</summary>
+    public static Sprite Picked(Sprite plant) => Sketch.Standing($"Picked {plant.Name}", 160, 130, pen => pen
+        .Ellipse(0, -8, 70, 16, Ink.WithAlpha(0.22f))
+        .Picture(plant, 0, -62, 118));
+
     /// <summary>A young plant with a few leaves, before it flowers or fruits.</summary>
     public static Sprite YoungPlant { get; } = Sketch.Standing(nameof(YoungPlant), 160, 160, pen => pen
         .Line("M0 0V-120", Leaf.Shade(0.6f), 10)
@@ -63,6 +68,21 @@ internal static class NatureParkArt
         .Solid("M-62 -70L-50 -90H50L62 -70V82Q62 92 52 92H-52Q-62 92 -62 82Z", Cream.Shade(0.25f))
         .Line("M-50 -72H50", Brown.WithAlpha(0.4f), 5)
         .Picture(plant, 0, 14, 100));
+
+    /// <summary>The rim of the seed wheel: a band of wood with a row of leaves along it.</summary>
+    public static Sprite WheelRing(float radius) => Sketch.Centered($"SeedWheelRing-{radius}", 2 * radius + 180, 2 * radius + 180, pen =>
+    {
+        pen.Line(Paths.Circle(0, 0, radius), Brown.Shade(0.5f), 170).Line(Paths.Circle(0, 0, radius), Wood, 150)
+            .Line(Paths.Circle(0, 0, radius - 72), Wood.Shade(0.8f), 8).Line(Paths.Circle(0, 0, radius + 72), Leaf.Shade(0.3f), 10);
+    });
+
+    /// <summary>The round of cream under a packet of the wheel.</summary>
+    public static Sprite SeedButtonBackground { get; } = Sketch.Centered(nameof(SeedButtonBackground), 150, 150, pen => pen
+        .Circle(0, 4, 70, Ink.WithAlpha(0.2f)).Circle(0, 0, 70, Cream).Circle(0, 0, 60, Leaf.Pale(0.75f)));
+
+    /// <summary>The ring around the packet that was taken last.</summary>
+    public static Sprite SeedButtonHighlight { get; } = Sketch.Centered(nameof(SeedButtonHighlight), 180, 180, pen => pen
+        .Line(Paths.Circle(0, 0, 78), Yellow, 12));
 
     /// <summary>A plain seed bag, the button that shows the seeds.</summary>
     public static Sprite SeedsIcon { get; } = SeedBag(Sprite.Stock("seedling"));

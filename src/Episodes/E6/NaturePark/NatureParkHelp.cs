@@ -11,6 +11,7 @@ public sealed class NatureParkHelp : Behaviour
     public required NatureParkFieldController FieldController { get; set; }
     public required NurturingStationController StationController { get; set; }
     public required StylusClickHelp StylusClickHelp { get; set; }
+    public required StylusDragHelp StylusDragHelp { get; set; }
 
     /// <summary>What the child taps to go into each section while scrolling, by section index.</summary>
     public required Transform[] SectionSigns { get; set; }
@@ -42,6 +43,9 @@ public sealed class NatureParkHelp : Behaviour
             StylusClickHelp.PerformCustomClickAnimation(animal.Transform.Position + new Vector3(0, 1.2f, 0), 2.5f);
     }
 
+    public bool FieldHasPickedPlant => IsInField && FieldController.CurrentFieldState == FieldState.Harvesting &&
+        FieldController.GetFirstHarvestablePlant() is { HasHarvestLying: true };
+
     public bool FieldHasRipePlant => IsInField && FieldController.GetFirstHarvestablePlant() is not null;
 
     public bool FieldNeedsSeeds => IsInField && FieldController.GetFirstLivingPlant(GameController.SectionIndex) is null;
@@ -56,10 +60,17 @@ public sealed class NatureParkHelp : Behaviour
             StylusClickHelp.PerformCustomClickAnimation(sign, 2.5f);
     }
 
+    /// <summary>The tool's button while another is held; then the tool's gesture: a packet dragged from the wheel to a free bed, the can held over
+    /// a dry plant, a tap on a ripe one, and what was picked dragged to the basket.</summary>
     public void ShowTool(FieldState tool)
     {
         if (FieldController.CurrentFieldState != tool)
             StylusClickHelp.PerformCustomClickAnimation(FieldController.ToolBox.WorldPlaceOf((int)tool), 2.5f);
+        else if (tool == FieldState.SeedPlanting)
+            StylusDragHelp.PerformCustomDragAnimation(FieldController.SeedsWheel.PlaceOf(isSmall: true),
+                FieldController.GetFreeFieldBed(GameController.SectionIndex, isSmall: true).Transform.Position, 1.8f);
+        else if (tool == FieldState.Harvesting && FieldController.GetFirstHarvestablePlant() is { HasHarvestLying: true } picked)
+            StylusDragHelp.PerformCustomDragAnimation(picked.Transform.Position + new Vector3(0, 0.8f, 0), FieldController.Basket.Transform.Position, 1.8f);
         else if (Target(tool) is { } bed && tool == FieldState.Watering)
             StylusClickHelp.PerformCustomClickAndHoldAnimation(bed.Transform, 2.5f);
         else if (Target(tool) is { } target)

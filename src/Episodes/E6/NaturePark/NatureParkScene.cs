@@ -100,7 +100,7 @@ public sealed class NatureParkScene : MiniGameScene
         });
         if (CompileSymbols.CheatsEnabled)
             stage.Add(new NatureParkDebugKeys { PhaseController = phases });
-        AddHelp(stage, controller, field, station, click, [fieldSigns[0], fieldSigns[1], cabinSign, stationSign], cabin.BedTransform);
+        AddHelp(stage, controller, field, station, click, drag, [fieldSigns[0], fieldSigns[1], cabinSign, stationSign], cabin.BedTransform);
     }
 
     private static DragScreenScroller AddScrolling(GameStage stage, out ScreenScrollerBoundary left, out ScreenScrollerBoundary right)
@@ -150,13 +150,15 @@ public sealed class NatureParkScene : MiniGameScene
 
     private static void AddHelp(
         GameStage stage, NatureParkController controller, NatureParkFieldController field, NurturingStationController station, StylusClickHelp click,
-        Transform[] signs, Transform bed)
+        StylusDragHelp drag, Transform[] signs, Transform bed)
     {
         var help = stage.Add(new NatureParkHelp
         {
-            GameController = controller, FieldController = field, StationController = station, StylusClickHelp = click, SectionSigns = signs, Bed = bed,
+            GameController = controller, FieldController = field, StationController = station, StylusClickHelp = click, StylusDragHelp = drag,
+            SectionSigns = signs, Bed = bed,
         });
         stage.Help.Hint(NatureParkLines.ChooseSection).When(help, static self => self.IsScrolling).Does(help, static self => self.ShowSections());
+        stage.Help.Hint(FieldLines.DragToBasket).When(help, static self => self.FieldHasPickedPlant).Does(help, static self => self.ShowTool(FieldState.Harvesting));
         stage.Help.Hint(FieldLines.PickBasket).When(help, static self => self.FieldHasRipePlant).Does(help, static self => self.ShowTool(FieldState.Harvesting));
         stage.Help.Hint(FieldLines.DragSeed).When(help, static self => self.FieldNeedsSeeds).Does(help, static self => self.ShowTool(FieldState.SeedPlanting));
         stage.Help.Hint(FieldLines.WaterPlant).When(help, static self => self.FieldNeedsWater).Does(help, static self => self.ShowTool(FieldState.Watering));

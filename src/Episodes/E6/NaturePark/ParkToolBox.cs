@@ -1,8 +1,8 @@
 namespace Korvani.Episodes.E6.NaturePark;
 
 /// <summary>
-/// The tools of a section of the park at the side of the screen; one is held at a time, and tapping it again puts it down. Tools are
-/// numbered from 1 by their buttons; 0 is none.
+/// The tools of a section of the park at the side of the screen; one is held at a time, and tapping the held one again keeps it in
+/// hand, so that a second tap never leaves the child without a tool. Tools are numbered from 1 by their buttons; 0 is none.
 /// </summary>
 public sealed class ParkToolBox : Behaviour
 {
@@ -45,7 +45,11 @@ public sealed class ParkToolBox : Behaviour
 
     public void ShowGlow(bool show) => Glow?.SetActive(show);
 
-    private void Toggle(int tool) => Hold(Held == tool ? 0 : tool);
+    private void Toggle(int tool)
+    {
+        if (Held != tool)
+            Hold(tool);
+    }
 
     private void Hold(int tool)
     {

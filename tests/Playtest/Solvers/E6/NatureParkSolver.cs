@@ -49,8 +49,19 @@ public sealed class NatureParkSolver : Solver<NatureParkScene>
         }
 
         var bed = field.GetFreeFieldBed(section, isSmall: true);
-        var bag = child.The<SeedBag>(bag => bag.Seed.IsSmall);
-        await child.Drag(bag, bed);
+        var packet = child.The<SeedButton>(button => button.Seed is { IsSmall: true });
+        await child.Drag(packet, bed);
+    }
+
+    /// <summary>Picks the first ripe plant with the basket and carries it into the basket.</summary>
+    public static async Task Harvest(Child child, NatureParkFieldController field)
+    {
+        if (field.CurrentFieldState != FieldState.Harvesting)
+            await child.TapButton($"Tool {FieldState.Harvesting}");
+        else if (field.GetFirstHarvestablePlant() is { HasHarvestLying: true } picked)
+            await child.Drag(picked, field.Basket);
+        else if (field.GetFirstHarvestablePlant() is { } ripe)
+            await child.Tap(ripe);
     }
 
     public static async Task Water(Child child, NatureParkFieldController field, FieldBed bed)

@@ -161,3 +161,105 @@ public sealed class NatureParkTests
         Assert.Single(app.Journal.Lines, line => intros.Contains(line.Key));
     }
 }
+
+public sealed class NatureParkFieldToolTests
+{
+    private static readonly AppOptions Park = new() { Scene = "NaturePark" };
+
+    private static NatureParkController Controller => Scenes.Find<NatureParkController>()!;
+
+    private static NatureParkSaveFileController.NatureParkSaveFile Record => Controller.SaveFileController.SaveFile;
+
+    /// <summary>A park whose field lessons are done, with the child in the right field.</summary>
+    private static PlayHost InTheField(Action<NatureParkSaveFileController>? before = null)
+    {
+        var app = new PlayHost().Start(Park);
+        Controller.SaveFileController.UpdateFieldTutorial(true, true, true, true);
+        Controller.SaveFileController.OnClickedOnBackButton();
+        before?.Invoke(Controller.SaveFileController);
+        app.Start(Park);
+        app.Play(async child =>
+        {
+            await child.Until(() => child.IsInputOn && Controller.CurrentGameState == NatureParkController.NatureParkState.Scrolling);
+            Controller.SelectSection(NatureParkController.RightField);
+            await child.Until(() => Controller.NatureParkFieldController.ToolBox.Root.ActiveSelf && child.IsInputOn);
+        });
+        return app;
+    }
+
+    [Fact]
+    public void APacketFromTheWheelIsSownOnlyInABedOfItsSizeAndTheWheelHoldsStillWhileItIsCarried()
+    {
+        using var app = InTheField();
+        app.Play(async child =>
+        {
+            var field = Controller.NatureParkFieldController;
+            var wheel = field.SeedsWheel;
+            await child.TapButton($"Tool {FieldState.SeedPlanting}");
+            await child.TapButton($"Tool {FieldState.SeedPlanting}");
+            Assert.Equal(FieldState.SeedPlanting, field.CurrentFieldState);
+            var large = child.The<SeedButton>(button => button.Seed is { IsSmall: false });
+            var small = child.The<SeedButton>(button => button.Seed is { IsSmall: true });
+            var smallBed = field.GetFreeFieldBed(NatureParkController.RightField, isSmall: true);
+            var largeBed = field.GetFreeFieldBed(NatureParkController.RightField, isSmall: false);
+
+            await child.Drag(large, smallBed);
+            Assert.False(smallBed.IsPlanted);
+            Assert.Contains(app.Journal.Lines, line => line.Key == FieldLines.WrongBed.Key);
+
+            await child.Press(small);
+            await child.SlideTo(Controller.Camera.Transform.Position.XY() + new Vector2(0, 2.6f));
+            Assert.True(field.SeedsWheel.FloatingSeed.IsVisible);
+            Assert.Equal((true, false), (wheel.FloatingSeed.Packages[0].SceneObject.ActiveSelf, wheel.FloatingSeed.Packages[1].SceneObject.ActiveSelf));
+            Assert.False(wheel.CanRotate);
+            await child.Lift();
+            Assert.True(wheel.CanRotate);
+            Assert.False(wheel.FloatingSeed.IsVisible);
+            Assert.DoesNotContain(field.FieldBeds, bed => bed.IsPlanted);
+
+            await child.Drag(large, largeBed);
+            await child.Drag(small, smallBed);
+            Assert.Equal(large.Seed!.Value, Record.Bed(largeBed.Index).SeedValue);
+            Assert.Equal(small.Seed!.Value, Record.Bed(smallBed.Index).SeedValue);
+            Assert.Same(small, wheel.CurrentActiveButton);
+        });
+    }
+
+    [Fact]
+    public void APickedPlantWaitsOnItsBedEvenAcrossVisitsAndCountsOnceWhenItIsCarriedIntoTheBasket()
+    {
+        const int bed = 12;
+        using var app = InTheField(record => record.UpdatePlantSaveData(
+            PlantRules.Sown(bed, Seeds.All[0], today: 0) with { GrowthStage = 1, IsReadyForHarvest = true }));
+        var field = Controller.NatureParkFieldController;
+        app.Play(async child =>
+        {
+            await child.TapButton($"Tool {FieldState.Harvesting}");
+            await child.Tap(field.FieldBeds[bed]);
+            Assert.True(field.FieldBeds[bed].HasHarvestLying);
+            await child.Press(field.FieldBeds[bed]);
+            await child.SlideTo(field.FieldBeds[bed + 1]);
+            Assert.True(field.HarvestedPlant.IsVisible);
+            Assert.False(field.FieldBeds[bed].Plant.SceneObject.ActiveSelf);
+            await child.Lift();
+            Assert.False(field.HarvestedPlant.IsVisible);
+            Assert.True(field.FieldBeds[bed].Plant.SceneObject.ActiveSelf);
+        });
+        Assert.True(Record.Bed(bed).IsHarvested);
+        Assert.Equal(0, Record.NumberOfRewardableActions);
+
+        app.Start(Park);
+        app.Play(async child =>
+        {
+            await child.Until(() => child.IsInputOn && Controller.CurrentGameState == NatureParkController.NatureParkState.Scrolling);
+            Controller.SelectSection(NatureParkController.RightField);
+            field = Controller.NatureParkFieldController;
+            await child.Until(() => field.ToolBox.Root.ActiveSelf && child.IsInputOn);
+            Assert.Same(field.FieldBeds[bed], field.GetFirstHarvestablePlant());
+            while (field.FieldBeds[bed].IsPlanted)
+                await NatureParkSolver.Harvest(child, field);
+        });
+        Assert.False(Record.Bed(bed).HasPlant);
+        Assert.Equal(1, Record.NumberOfRewardableActions);
+    }
+}

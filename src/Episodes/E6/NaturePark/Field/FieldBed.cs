@@ -30,6 +30,9 @@ public sealed class FieldBed : Behaviour
 
     public bool IsPlanted => Entry.HasPlant;
 
+    /// <summary>The plant was picked, and what was picked lies on the bed until the child carries it to the basket.</summary>
+    public bool HasHarvestLying => Entry is { HasPlant: true, IsHarvested: true };
+
     private int Today => FieldController.CurrentTimeStep.Value;
 
     protected override void OnStart() => FieldController.CurrentTimeStep.Subscribe(GrowThePlant, Lifetime);
@@ -118,10 +121,9 @@ public sealed class FieldBed : Behaviour
             return;
         }
 
-        var seed = Plant.Seed!;
-        Store(PlantRules.Harvested(Entry), bounce: false);
+        Store(PlantRules.Harvested(Entry), bounce: true);
         FieldController.PlayMagicEffect(Transform.Position);
-        FieldController.OnPlantHarvested(this, seed);
+        FieldController.OnPlantHarvested(this);
     }
 
     public async Task RemovePlant(CancellationToken token)
@@ -154,7 +156,14 @@ public sealed class FieldBed : Behaviour
     }
 
     /// <summary>The harvest has reached the basket: the bed is free again.</summary>
-    public void OnHarvestMovedToBasket() => DestroyPlant();
+    public void OnHarvestMovedToBasket()
+    {
+        ShowHarvestLying(true);
+        DestroyPlant();
+    }
+
+    /// <summary>Hides what lies on the bed while the child carries it, and shows it again when it is let go short of the basket.</summary>
+    public void ShowHarvestLying(bool show) => Plant.SceneObject.SetActive(show);
 
     public void DestroyPlant() => Store(FieldSaveData.Empty(Index), bounce: false);
 

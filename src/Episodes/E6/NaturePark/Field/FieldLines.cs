@@ -12,11 +12,11 @@ public static class FieldLines
     public static readonly Line Welcome = Cast.Asa.Says(
         de: "Das ist dein Feld. Hier kannst du Pflanzen wachsen lassen!", en: "This is your field. You can grow plants here!");
 
-    public static readonly Line PickSeeds = Cast.Asa.Says(de: "Tippe auf die Samentüte.", en: "Tap the seed bag.");
+    public static readonly Line PickSeeds = Cast.Asa.Says(de: "Tippe auf die Samentüte.", en: "Tap the seed packet.");
 
     public static readonly Line DragSeed = Cast.Asa.Says(
-        de: "Zieh eine Samentüte in ein Beet. Große Pflanzen brauchen ein großes Beet, kleine ein kleines.",
-        en: "Drag a seed bag into a bed. Big plants need a big bed, and small plants a small one.");
+        de: "Zieh eine Samentüte vom Rad in ein Beet. Große Pflanzen brauchen ein großes Beet, kleine ein kleines.",
+        en: "Drag a seed packet from the wheel into a bed. Big plants need a big bed, and small plants a small one.");
 
     public static readonly Line WrongBed = Cast.Asa.Says(
         de: "Hoppla, diese Pflanze braucht ein Beet in einer anderen Größe.", en: "Oops, this plant needs a bed of a different size.");
@@ -39,6 +39,9 @@ public static class FieldLines
 
     public static readonly Line PickBasket = Cast.Asa.Says(
         de: "Eine Pflanze ist reif! Tippe auf den Korb und dann auf die Pflanze.", en: "A plant is ripe! Tap the basket, then the plant.");
+
+    public static readonly Line DragToBasket = Cast.Asa.Says(
+        de: "Super, gepflückt! Jetzt zieh es in den Korb.", en: "Great, you picked it! Now drag it into the basket.");
 
     public static readonly Line RemoveWarning = Cast.Asa.Says(
         de: "Diese Pflanze wächst noch. Willst du sie wirklich ausgraben? Dann tippe noch einmal.",

@@ -1,16 +1,21 @@
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Services.Input;
 
 namespace Korvani.Episodes.E6.NaturePark.Field;
 
 /// <summary>
-/// The park's field: sixteen beds in its two sections, the tools that work on them, and the seed bags. It restores every bed from the
+/// The park's field: sixteen beds in its two sections, the tools that work on them, and the seed wheel. It restores every bed from the
 /// park's record, passes each change back to it, and tells the tutorial what the child did.
 /// </summary>
 public sealed class NatureParkFieldController : BaseBehaviour
 {
     private const float WateringChaosEffectCooldownDuration = 5;
-    private const float HarvestFlightSeconds = 0.8f;
+
+    /// <summary>Where the basket stands in a section: above the beds at the left, clear of the corner buttons.</summary>
+    public static readonly Vector3 BasketOffset = new(-4.6f, 2.0f, 0);
+
+    [Inject] private InputService _inputService = null!;
 
     private float _lastWateringChaosEffectTimeStamp;
 
@@ -19,15 +24,20 @@ public sealed class NatureParkFieldController : BaseBehaviour
     public FieldBed[] FieldBeds { get; set; } = null!;
     public ParkToolBox ToolBox { get; set; } = null!;
 
-    /// <summary>The seed bags, shown while the seed tool is held, in the order of <see cref="Seeds.All"/>.</summary>
-    public SceneObject SeedRow { get; set; } = null!;
+    /// <summary>The seeds, shown while the seed tool is held, in the order of <see cref="Seeds.All"/>.</summary>
+    public SeedsWheel SeedsWheel { get; set; } = null!;
 
-    /// <summary>Where the seed bags and the basket stand in each field section, by section index.</summary>
+    /// <summary>Where the basket stands in each field section, by section index.</summary>
     public Transform[] SectionPlaces { get; set; } = null!;
 
-    public Transform Basket { get; set; } = null!;
+    /// <summary>Shown while the basket is held.</summary>
+    public Basket Basket { get; set; } = null!;
+
+    public HarvestedPlant HarvestedPlant { get; set; } = null!;
+    public Shovel Shovel { get; set; } = null!;
     public AudioPlayer VoicelineAudioPlayer { get; set; } = null!;
     public AudioPlayer ShovelingAudioPlayer { get; set; } = null!;
+    public AudioPlayer Foley { get; set; } = null!;
     public StylusClickHelp StylusClickHelp { get; set; } = null!;
 
     public NatureParkFieldTutorial? Tutorial { get; set; }
@@ -36,12 +46,25 @@ public sealed class NatureParkFieldController : BaseBehaviour
 
     public bool IsRemovingWarningPlayed { get; set; }
 
+    /// <summary>The bed whose harvest the child carries.</summary>
+    public FieldBed? SelectedFieldBed { get; set; }
+
     public IReadOnlyAsyncReactiveProperty<int> CurrentTimeStep => GameController.CurrentTimeStep;
+
+    /// <summary>Where the tools' buttons lie in the world, for the pen.</summary>
+    public Vector3 SeedButtonPosition => ToolBox.WorldPlaceOf((int)FieldState.SeedPlanting);
+
+    public Vector3 WaterButtonPosition => ToolBox.WorldPlaceOf((int)FieldState.Watering);
+
+    public Vector3 BasketButtonPosition => ToolBox.WorldPlaceOf((int)FieldState.Harvesting);
 
     protected override void OnStart()
     {
         _lastWateringChaosEffectTimeStamp = Time.Elapsed - WateringChaosEffectCooldownDuration;
-        SeedRow.SetActive(false);
+        SeedsWheel.UpdateCamera();
+        SeedsWheel.PopulateTheWheel(Seeds.All);
+        SeedsWheel.Despawn();
+        Basket.SceneObject.SetActive(false);
         ToolBox.OnToolChosen.Wire(this, static (self, tool) => self.UpdateFieldState((FieldState)tool));
         SaveFileController.IsSaveDataLoaded.Where(static loaded => loaded).SubscribeBlind(LoadFields, Lifetime);
     }
@@ -51,8 +74,22 @@ public sealed class NatureParkFieldController : BaseBehaviour
         if (!Enum.IsDefined(fieldState))
             throw new ArgumentOutOfRangeException(nameof(fieldState), fieldState, null);
 
+        var before = CurrentFieldState;
         CurrentFieldState = fieldState;
-        SeedRow.SetActive(fieldState == FieldState.SeedPlanting);
+        if (fieldState == FieldState.SeedPlanting && before != FieldState.SeedPlanting)
+        {
+            SeedsWheel.Spawn();
+            SeedsWheel.ResetButtonsRotation();
+        }
+        else if (fieldState != FieldState.SeedPlanting)
+        {
+            SeedsWheel.Despawn();
+        }
+
+        Shovel.Activate(fieldState == FieldState.Removing);
+        Basket.SceneObject.SetActive(fieldState == FieldState.Harvesting);
+        if (fieldState != FieldState.Harvesting)
+            HarvestedPlant.Disappear();
         if (fieldState == FieldState.Harvesting && GetFirstHarvestablePlant() is null)
             VoicelineAudioPlayer.PlayAudioClip(FieldLines.NothingToHarvest);
 
@@ -69,13 +106,12 @@ public sealed class NatureParkFieldController : BaseBehaviour
     public void AssignSelectedFieldIndex(int sectionIndex)
     {
         var place = SectionPlaces[sectionIndex];
-        SeedRow.Transform.Position = place.Position;
-        Basket.Position = place.Position + new Vector3(-6.3f, 2.1f, 0);
+        Basket.Transform.Position = place.Position + BasketOffset;
     }
 
-    /// <summary>The first ripe plant of the beds, in their order, which is not dried up.</summary>
+    /// <summary>The first ripe plant of the beds, in their order, which is not dried up; also one picked and not yet in the basket.</summary>
     public FieldBed? GetFirstHarvestablePlant() =>
-        Array.Find(FieldBeds, bed => bed.Entry is { HasPlant: true, IsDead: false, IsReadyForHarvest: true, IsHarvested: false });
+        Array.Find(FieldBeds, bed => bed.Entry is { HasPlant: true, IsDead: false, IsReadyForHarvest: true });
 
     public FieldBed? GetFirstLivingPlant(int sectionIndex) =>
         Array.Find(FieldBeds, bed => bed.SectionIndex == sectionIndex && PlantRules.IsLiving(bed.Entry));
@@ -86,20 +122,54 @@ public sealed class NatureParkFieldController : BaseBehaviour
 
     public static Seed? GetSeedFromValue(string value) => Seeds.Find(value);
 
-    /// <summary>A seed bag was dropped on a bed.</summary>
-    public void DragEnded(Seed seed, FieldBed bed)
+    /// <summary>A seed packet was let go: it is sown in the bed under the finger, if that bed is of the seed's size.</summary>
+    public void DragEnded(Seed seed)
     {
         if (CurrentFieldState != FieldState.SeedPlanting)
             return;
 
-        if (bed.CanThisSeedBePlantedHere(seed))
+        foreach (var bed in _inputService.GetObjectsUnderMouse().Select(thing => thing.Get<FieldBed>()).OfType<FieldBed>())
         {
-            bed.PlantTheSeed(seed);
-            return;
-        }
+            if (bed.CanThisSeedBePlantedHere(seed))
+            {
+                bed.PlantTheSeed(seed);
+                continue;
+            }
 
-        PlayChaosEffect(bed.Transform.Position);
-        VoicelineAudioPlayer.PlayAudioClip(FieldLines.WrongBed);
+            PlayChaosEffect(bed.Transform.Position);
+            VoicelineAudioPlayer.PlayAudioClip(FieldLines.WrongBed);
+        }
+    }
+
+    /// <summary>The child takes up what lies on a bed, to carry it to the basket.</summary>
+    public void ShowHarvestingPlant(FieldBed fieldBed)
+    {
+        SelectedFieldBed = fieldBed;
+        HarvestedPlant.Appear(fieldBed);
+        fieldBed.ShowHarvestLying(false);
+        Tutorial?.OnHarvestTakenUp();
+    }
+
+    /// <summary>The harvest reached the basket: the bed is free, and the park counts it.</summary>
+    public void OnHarvestInBasket(FieldBed bed)
+    {
+        bed.OnHarvestMovedToBasket();
+        SelectedFieldBed = null;
+        Foley.PlayAudioClip(Sounds.Pop);
+        IncrementRewardAction();
+        OnMovedToBasket();
+    }
+
+    public void IncrementRewardAction()
+    {
+        GameController.PlayMagicEffect(Basket.Transform.Position);
+        GameController.IncrementRewardAction();
+    }
+
+    public void OnMovedToBasket()
+    {
+        ToolBox.ShowGlow(GetFirstHarvestablePlant() is not null);
+        Tutorial?.OnMovedToBasket();
     }
 
     /// <summary>While the can is held, a chaos effect plays at most every few seconds.</summary>
@@ -126,11 +196,14 @@ public sealed class NatureParkFieldController : BaseBehaviour
 
     public void OnWateringAgain() => VoicelineAudioPlayer.PlayAudioClip(FieldLines.WateredAgain);
 
-    /// <summary>The harvest flies into the basket, which counts it; the first harvest ends the whole field tutorial.</summary>
-    public void OnPlantHarvested(FieldBed bed, Seed seed)
+    /// <summary>The first harvest ends the whole field tutorial; what was picked waits on its bed to be carried to the basket.</summary>
+    public void OnPlantHarvested(FieldBed bed)
     {
+        var isFirst = !SaveFileController.SaveFile.IsHarvestingTutorialFinished;
         SaveFileController.UpdateFieldTutorial(true, true, true, true);
-        CarryToBasket(bed, seed).Forget();
+        ToolBox.ShowGlow(true);
+        if (isFirst)
+            Tutorial?.OnPlantPicked(bed);
     }
 
     public void OnPlantNotReadyForHarvesting()
@@ -143,7 +216,7 @@ public sealed class NatureParkFieldController : BaseBehaviour
     public void OnTryToRemoveGrownPlant()
     {
         VoicelineAudioPlayer.PlayAudioClip(FieldLines.HarvestInstead);
-        StylusClickHelp.PerformCustomClickAnimation(ToolBox.WorldPlaceOf((int)FieldState.Harvesting));
+        StylusClickHelp.PerformCustomClickAnimation(BasketButtonPosition);
     }
 
     public void OnAttemptingToRemove() => VoicelineAudioPlayer.PlayAudioClip(FieldLines.RemoveWarning);
@@ -161,16 +234,5 @@ public sealed class NatureParkFieldController : BaseBehaviour
             bed.LoadSaveData(record.Bed(bed.Index));
 
         ToolBox.ShowGlow(GetFirstHarvestablePlant() is not null);
-    }
-
-    private async Task CarryToBasket(FieldBed bed, Seed seed)
-    {
-        var harvest = bed.Transform.Parent!.SceneObject.Picture(seed.Picture, bed.Transform.LocalPosition.XY() + new Vector2(0, 0.8f), width: 1.4f, order: 30);
-        await harvest.Transform.TweenJump(Basket.Position + new Vector3(0, 0.4f, 0), 2, 1, HarvestFlightSeconds).WaitAsync(Lifetime, TweenCancel.KillAndThrow);
-        harvest.SceneObject.Destroy();
-        bed.OnHarvestMovedToBasket();
-        GameController.PlayMagicEffect(Basket.Position);
-        GameController.IncrementRewardAction();
-        Tutorial?.OnMovedToBasket();
     }
 }

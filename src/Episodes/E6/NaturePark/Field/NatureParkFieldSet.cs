@@ -1,4 +1,3 @@
-using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
@@ -13,7 +12,6 @@ internal static class NatureParkFieldSet
     private static readonly float[] Columns = [-4.5f, -1.5f, 1.5f, 4.5f];
     private const float LargeRow = -0.9f;
     private const float SmallRow = -3.1f;
-    private const float SeedRowY = -4.15f;
 
     /// <summary>Returns the sign of each section, which is tapped to go there.</summary>
     public static Transform[] Build(
@@ -36,10 +34,10 @@ internal static class NatureParkFieldSet
                 beds.Add(AddBed(root, field, foley, section, section * BedsPerSection + index));
         }
 
-        var seedRow = stage.World.Child("Seed bags", new Vector2(NatureParkScene.SectionX[1], 0));
-        var bags = Seeds.All.Select((seed, index) => AddSeedBag(seedRow, field, beds, seed, index)).ToList();
-        var basket = stage.World.Picture(NatureParkArt.Basket, new Vector2(NatureParkScene.SectionX[1] - 6.3f, 2.1f), width: 1.8f, order: 20).Transform;
-
+        var basketObject = stage.World.Picture(NatureParkArt.Basket, (NatureParkScene.SectionX[1] * Vector3.UnitX + NatureParkFieldController.BasketOffset).XY(), width: 1.9f, order: 20, name: "Basket").SceneObject;
+        basketObject.HitBox(2.3f, 2.1f);
+        var basket = basketObject.Add<Basket>();
+        var wheel = AddSeedsWheel(stage, field, voice);
         var tools = ParkToolBox.Build(stage, "Field tools",
         [
             ($"Tool {FieldState.SeedPlanting}", NatureParkArt.SeedsIcon, Palette.Yellow), ($"Tool {FieldState.Watering}", NatureParkArt.WateringCan, Palette.Blue),
@@ -53,13 +51,16 @@ internal static class NatureParkFieldSet
             TutorialAudioPlayer = voice,
             StylusClickHelp = click,
             StylusDragHelp = drag,
-            SmallSeedBag = bags.First(bag => bag.Seed.IsSmall).Transform,
-            LargeSeedBag = bags.First(bag => !bag.Seed.IsSmall).Transform,
+            SeedsWheel = wheel,
         });
-        (field.GameController, field.SaveFileController, field.FieldBeds, field.ToolBox, field.SeedRow, field.SectionPlaces, field.Basket) =
-            (park, record, [.. beds], tools, seedRow, places, basket);
-        (field.VoicelineAudioPlayer, field.ShovelingAudioPlayer, field.StylusClickHelp, field.Tutorial) =
-            (voice, stage.SoundPlayer(Sounds.Rustle, Sounds.Thud), click, tutorial);
+        (field.GameController, field.SaveFileController, field.FieldBeds, field.ToolBox, field.SeedsWheel, field.SectionPlaces, field.Basket) =
+            (park, record, [.. beds], tools, wheel, places, basket);
+        var carried = stage.World.Child("Carried harvest");
+        field.HarvestedPlant = carried.Add(new HarvestedPlant { Picture = carried.Child("Picture").Add(new SpriteRenderer { SortingOrder = 60 }), FieldController = field });
+        var spade = stage.World.Child("Spade");
+        field.Shovel = spade.Add(new Shovel { Picture = spade.Picture(NatureParkArt.Spade, new Vector2(0.2f, 0.8f), width: 1.1f, order: 60).SceneObject });
+        (field.VoicelineAudioPlayer, field.ShovelingAudioPlayer, field.Foley, field.StylusClickHelp, field.Tutorial) =
+            (voice, stage.SoundPlayer(Sounds.Rustle, Sounds.Thud), foley, click, tutorial);
         var can = stage.World.Picture(NatureParkArt.WateringCan, width: 1.8f, order: 45, name: "Watering can").SceneObject;
         can.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.6f);
         stage.World.Add(new WaterCan
@@ -97,32 +98,47 @@ internal static class NatureParkFieldSet
         return bed;
     }
 
-    private static SeedBag AddSeedBag(SceneObject row, NatureParkFieldController field, List<FieldBed> beds, Seed seed, int index)
+    private const float WheelRadius = 620;
+    private const float WheelRise = 160;
+    private const float WheelSpacingDegrees = 13.5f;
+    private const float SeedButtonSize = 150;
+
+    /// <summary>The seeds' wheel rises from the bottom edge; its packets sit on the top of its rim, and it turns no further than keeps them in sight.</summary>
+    private static SeedsWheel AddSeedsWheel(GameStage stage, NatureParkFieldController field, AudioPlayer voice)
     {
-        var at = new Vector2(-4.6f + index * 1.75f, SeedRowY);
-        var provider = row.Draggable(NatureParkArt.SeedBag(seed.Picture), at, width: 1.35f, order: 40);
-        provider.Get<ScoreDraggableComponent>()!.SkipResetOnScore = false;
-        var bag = provider.SceneObject.Add(new SeedBag { Seed = seed, Field = field });
-        provider.Get<ScoreDraggableComponent>()!.OnScoreSuccessGoal.AddListener(bag.DroppedOn);
-        foreach (var bed in beds)
+        var size = new Vector2(2 * WheelRadius + 180);
+        var root = stage.Ui.Centered("Seeds wheel", size, new Vector2(0, WheelRise - WheelRadius), Anchors.Bottom);
+        root.Transform.SetAsFirstSibling();
+        var ring = root.Child("Ring", size).Add(new Image { Sprite = NatureParkArt.WheelRing(WheelRadius), MinimumTouchAlpha = 0.1f });
+        var floating = stage.World.Child("Floating seed");
+        SpriteRenderer[] packages = [.. new[] { "Small packet", "Large packet" }.Select(name => floating.Child(name).Add(new SpriteRenderer { SortingOrder = 60 }))];
+        var buttons = new List<SeedButton>();
+        var count = Seeds.All.Count;
+        for (var index = 0; index < count; index++)
         {
-            var goal = bed.SceneObject.Get<DraggableGoalBox>() ?? bed.SceneObject.Add(new DraggableGoalBox { IsGoalActive = true, ScoringColliders = [] });
-            goal.ScoringColliders = [.. goal.ScoringColliders, provider.Collider];
+            var angle = float.DegreesToRadians(90 + ((count - 1) / 2f - index) * WheelSpacingDegrees);
+            var slot = root.Centered($"Seed {index}", new Vector2(SeedButtonSize), new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * WheelRadius);
+            var backgrounds = new[] { 0.82f, 1f }.Select((scale, kind) =>
+                slot.Picture(NatureParkArt.SeedButtonBackground, new Vector2(SeedButtonSize * scale), name: kind == 0 ? "Small" : "Large").SceneObject).ToArray();
+            var highlights = new[] { 0.82f, 1f }.Select((scale, kind) =>
+                slot.Picture(NatureParkArt.SeedButtonHighlight, new Vector2((SeedButtonSize + 26) * scale), name: kind == 0 ? "Small chosen" : "Large chosen").SceneObject.Inactive()).ToArray();
+            var icon = slot.Picture(null, new Vector2(SeedButtonSize - 20), name: "Packet");
+            icon.ReceivesTouches = true;
+            var button = slot.Add(new SeedButton { Backgrounds = backgrounds, SelectedBackgrounds = highlights, Icon = icon });
+            button.OnTapped = seed => voice.PlayAudioClip(seed.Name);
+            buttons.Add(button);
         }
 
-        return bag;
-    }
-}
-
-/// <summary>A bag of seeds that the child drags onto a bed.</summary>
-public sealed class SeedBag : Behaviour
-{
-    public required Seed Seed { get; set; }
-    public required NatureParkFieldController Field { get; set; }
-
-    public void DroppedOn(DraggableGoalBox goal)
-    {
-        if (goal.Get<FieldBed>() is { } bed)
-            Field.DragEnded(Seed, bed);
+        return root.Add(new SeedsWheel
+        {
+            Buttons = [.. buttons],
+            FieldController = field,
+            FloatingSeed = floating.Add(new FloatingSeed { Packages = packages }),
+            ColliderImage = ring,
+            KeepButtonRotations = true,
+            MaxTurnDegrees = 20,
+            InitOnStart = false,
+            CanRotateFromStart = true,
+        });
     }
 }

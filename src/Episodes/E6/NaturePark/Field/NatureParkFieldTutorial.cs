@@ -19,10 +19,8 @@ public sealed class NatureParkFieldTutorial : Behaviour
     public required StylusClickHelp StylusClickHelp { get; set; }
     public required StylusDragHelp StylusDragHelp { get; set; }
 
-    /// <summary>The first seed bag of each size, which the pen drags.</summary>
-    public required Transform SmallSeedBag { get; set; }
-
-    public required Transform LargeSeedBag { get; set; }
+    /// <summary>Its first packet of a small seed is what the pen drags to a bed.</summary>
+    public required SeedsWheel SeedsWheel { get; set; }
 
     /// <summary>How many demonstrations were started; for the tests of one run at a time.</summary>
     public int Runs { get; private set; }
@@ -83,7 +81,17 @@ public sealed class NatureParkFieldTutorial : Behaviour
         Say(FieldLines.Watered);
     }
 
+    /// <summary>The first pick is shown the way to the basket: the pen drags it there.</summary>
+    public void OnPlantPicked(FieldBed bed)
+    {
+        var token = Begin(FieldLines.DragToBasket);
+        StylusDragHelp.PerformCustomDragAnimationAsync(bed.Transform.Position + new Vector3(0, 0.8f, 0), FieldController.Basket.Transform.Position, token).Forget();
+    }
+
     public void OnMovedToBasket() => StopTutorial();
+
+    /// <summary>A demonstration of carrying ends when the child takes the harvest up itself.</summary>
+    public void OnHarvestTakenUp() => StopTutorial();
 
     public void StopTutorial()
     {
@@ -94,10 +102,8 @@ public sealed class NatureParkFieldTutorial : Behaviour
     private void DemonstrateSowing()
     {
         var bed = FieldController.GetFreeFieldBed(GameController.SectionIndex, isSmall: true);
-        StylusDragHelp.From = SmallSeedBag;
-        StylusDragHelp.To = bed.Transform;
         var token = Begin(FieldLines.DragSeed);
-        StylusDragHelp.PerformDragAnimationAsync(token, times: 2).Forget();
+        DragTwice(SeedsWheel.PlaceOf(isSmall: true), bed.Transform.Position, token).Forget();
     }
 
     /// <summary>The pen taps the target, or rests on it for as long as the can must pour.</summary>
@@ -111,6 +117,12 @@ public sealed class NatureParkFieldTutorial : Behaviour
         token.Register(StylusClickHelp.StopHelpAnimation);
     }
 
+    private async Task DragTwice(Vector3 from, Vector3 to, CancellationToken token)
+    {
+        for (var time = 0; time < 2; time++)
+            await StylusDragHelp.PerformCustomDragAnimationAsync(from, to, token);
+    }
+
     private void Say(Line line)
     {
         Begin(line);
@@ -122,6 +134,7 @@ public sealed class NatureParkFieldTutorial : Behaviour
         Runs++;
         var token = AsyncTaskHelper.RefreshTokenSource(ref _run, Lifetime);
         TutorialAudioPlayer.PlayAudioClipAsync(line, token).Forget();
+        token.Register(StylusDragHelp.StopHelpAnimation);
         return token;
     }
 

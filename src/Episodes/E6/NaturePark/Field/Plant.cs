@@ -1,6 +1,6 @@
 namespace Korvani.Episodes.E6.NaturePark.Field;
 
-/// <summary>Shows a bed's plant as its record says: sown, sprouting, leafy, ripe or dried up; it bounces as it grows.</summary>
+/// <summary>Shows a bed's plant as its record says: sown, sprouting, leafy, ripe, dried up, or picked and waiting for the basket; it bounces as it grows.</summary>
 public sealed class Plant : Behaviour
 {
     /// <summary>The growth at which a plant is ripe.</summary>
@@ -21,7 +21,8 @@ public sealed class Plant : Behaviour
         Seed = seed;
         var (sprite, width) = (plant, seed) switch
         {
-            ({ HasPlant: false } or { IsHarvested: true }, _) or (_, null) => (null, 0f),
+            ({ HasPlant: false }, _) or (_, null) => (null, 0f),
+            ({ IsHarvested: true }, _) => (NatureParkArt.Picked(seed.Picture), Width * 0.75f),
             ({ IsDead: true }, _) => (NatureParkArt.Withered, Width * 0.8f),
             ({ GrowthStage: >= Ripe }, _) => (seed.Picture, Width),
             ({ GrowthStage: >= LeafyFrom }, _) => (NatureParkArt.YoungPlant, Width * 0.8f),
