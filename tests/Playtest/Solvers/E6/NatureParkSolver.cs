@@ -93,7 +93,7 @@ public sealed class NatureParkSolver : Solver<NatureParkScene>
         if (tool != StationState.None && station.CurrentState != tool)
             await child.TapButton($"Tool {tool}");
         else if (tool == StationState.Feeding)
-            await child.Drag(child.The<FoodDish>(dish => animal.FoodChoices.Contains(dish.Food)), animal);
+            await child.Drag(child.The<FoodButton>(button => animal.FoodChoices.Contains(button.FoodChoice)), animal);
         else
             await child.Tap(animal);
     }

@@ -210,7 +210,7 @@ public sealed class NatureParkFieldToolTests
             await child.Press(small);
             await child.SlideTo(Controller.Camera.Transform.Position.XY() + new Vector2(0, 2.6f));
             Assert.True(field.SeedsWheel.FloatingSeed.IsVisible);
-            Assert.Equal((true, false), (wheel.FloatingSeed.Packages[0].SceneObject.ActiveSelf, wheel.FloatingSeed.Packages[1].SceneObject.ActiveSelf));
+            Assert.Equal((true, false), (wheel.FloatingSeed.Pictures[0].SceneObject.ActiveSelf, wheel.FloatingSeed.Pictures[1].SceneObject.ActiveSelf));
             Assert.False(wheel.CanRotate);
             await child.Lift();
             Assert.True(wheel.CanRotate);

@@ -133,6 +133,46 @@ public sealed class NurturingStationTests
         Assert.False(Controller.SaveFileController.SaveFile.Animal(animal!.Index).HasAnimal);
     }
 
+    [Fact]
+    public void TheFoodWheelAppearsOnlyForAHungryAnimalStaysForHealingAndFeedsOnlyTheAnimalThatTheFoodIsLetGoOver()
+    {
+        using var app = new PlayHost().Start(Park);
+        var record = Controller.SaveFileController;
+        record.UpdateFieldTutorial(true, true, true, true);
+        record.UpdateNurturingStationTutorial(true, true, true, true);
+        app.Start(Park);
+        app.Play(async child =>
+        {
+            var station = await EnterStation(child);
+            var wheel = station.FoodWheel;
+            var animal = station.Animals.OfType<NurturingAnimal>().Single();
+            animal.ChangeStateForTutorial(AnimalState.Dirty);
+            await child.UntilInputIsOn();
+            await child.TapButton($"Tool {StationState.Feeding}");
+            Assert.False(wheel.IsShown);
+            Assert.Contains(app.Journal.Lines, line => line.Key == StationLines.NobodyHungry.Key);
+
+            await child.TapButton($"Tool {StationState.Cleaning}");
+            animal.ChangeStateForTutorial(AnimalState.Hungry);
+            await child.TapButton($"Tool {StationState.Feeding}");
+            Assert.True(wheel.IsShown);
+            await child.TapButton($"Tool {StationState.Healing}");
+            Assert.True(wheel.IsShown);
+
+            var food = child.The<FoodButton>(button => animal.FoodChoices.Contains(button.FoodChoice));
+            await child.Drag(food, Controller.Camera.Transform.Position.XY() + new Vector2(0, 2.5f));
+            Assert.Equal(AnimalState.Hungry, animal.CurrentState);
+            Assert.True(wheel.CanRotate);
+
+            await child.TapButton($"Tool {StationState.Feeding}");
+            await child.Drag(food, animal);
+            Assert.NotEqual(AnimalState.Hungry, animal.CurrentState);
+            Assert.Same(food, wheel.CurrentActiveButton);
+            await child.TapButton($"Tool {StationState.Cleaning}");
+            Assert.False(wheel.IsShown);
+        });
+    }
+
     private static async Task<NurturingStationController> EnterStation(Child child)
     {
         await child.Until(() => Controller.CurrentGameState == NatureParkController.NatureParkState.Scrolling);

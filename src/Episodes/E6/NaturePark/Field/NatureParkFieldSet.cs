@@ -98,45 +98,31 @@ internal static class NatureParkFieldSet
         return bed;
     }
 
-    private const float WheelRadius = 620;
-    private const float WheelRise = 160;
-    private const float WheelSpacingDegrees = 13.5f;
-    private const float SeedButtonSize = 150;
-
-    /// <summary>The seeds' wheel rises from the bottom edge; its packets sit on the top of its rim, and it turns no further than keeps them in sight.</summary>
+    /// <summary>The packets of the wheel: the plain round under a small seed's packet is smaller than a large seed's.</summary>
     private static SeedsWheel AddSeedsWheel(GameStage stage, NatureParkFieldController field, AudioPlayer voice)
     {
-        var size = new Vector2(2 * WheelRadius + 180);
-        var root = stage.Ui.Centered("Seeds wheel", size, new Vector2(0, WheelRise - WheelRadius), Anchors.Bottom);
-        root.Transform.SetAsFirstSibling();
-        var ring = root.Child("Ring", size).Add(new Image { Sprite = NatureParkArt.WheelRing(WheelRadius), MinimumTouchAlpha = 0.1f });
         var floating = stage.World.Child("Floating seed");
-        SpriteRenderer[] packages = [.. new[] { "Small packet", "Large packet" }.Select(name => floating.Child(name).Add(new SpriteRenderer { SortingOrder = 60 }))];
-        var buttons = new List<SeedButton>();
-        var count = Seeds.All.Count;
-        for (var index = 0; index < count; index++)
+        var size = ParkWheelShape.Seeds.ButtonSize;
+        var (root, ring, buttons) = ParkWheelSet.Build(stage, "Seeds wheel", ParkWheelShape.Seeds, Seeds.All.Count, (slot, _) =>
         {
-            var angle = float.DegreesToRadians(90 + ((count - 1) / 2f - index) * WheelSpacingDegrees);
-            var slot = root.Centered($"Seed {index}", new Vector2(SeedButtonSize), new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * WheelRadius);
-            var backgrounds = new[] { 0.82f, 1f }.Select((scale, kind) =>
-                slot.Picture(NatureParkArt.SeedButtonBackground, new Vector2(SeedButtonSize * scale), name: kind == 0 ? "Small" : "Large").SceneObject).ToArray();
-            var highlights = new[] { 0.82f, 1f }.Select((scale, kind) =>
-                slot.Picture(NatureParkArt.SeedButtonHighlight, new Vector2((SeedButtonSize + 26) * scale), name: kind == 0 ? "Small chosen" : "Large chosen").SceneObject.Inactive()).ToArray();
-            var icon = slot.Picture(null, new Vector2(SeedButtonSize - 20), name: "Packet");
+            SceneObject[] Rounds(Sprite sprite, float across, string name) =>
+                [.. new[] { 0.82f, 1f }.Select((scale, kind) => slot.Picture(sprite, new Vector2(across * scale), name: $"{(kind == 0 ? "Small" : "Large")}{name}").SceneObject)];
+            var backgrounds = Rounds(NatureParkArt.SeedButtonBackground, size, "");
+            var highlights = Rounds(NatureParkArt.SeedButtonHighlight, size + 26, " chosen");
+            foreach (var highlight in highlights)
+                highlight.SetActive(false);
+            var icon = slot.Picture(null, new Vector2(size - 20), name: "Packet");
             icon.ReceivesTouches = true;
-            var button = slot.Add(new SeedButton { Backgrounds = backgrounds, SelectedBackgrounds = highlights, Icon = icon });
-            button.OnTapped = seed => voice.PlayAudioClip(seed.Name);
-            buttons.Add(button);
-        }
-
+            return slot.Add(new SeedButton { Backgrounds = backgrounds, SelectedBackgrounds = highlights, Icon = icon, OnTapped = seed => voice.PlayAudioClip(seed.Name) });
+        });
         return root.Add(new SeedsWheel
         {
             Buttons = [.. buttons],
             FieldController = field,
-            FloatingSeed = floating.Add(new FloatingSeed { Packages = packages }),
+            FloatingSeed = floating.Add(new FloatingSeed { Pictures = ParkWheelSet.Carried(floating, "Small packet", "Large packet") }),
             ColliderImage = ring,
             KeepButtonRotations = true,
-            MaxTurnDegrees = 20,
+            MaxTurnDegrees = ParkWheelSet.MaxTurnDegrees,
             InitOnStart = false,
             CanRotateFromStart = true,
         });

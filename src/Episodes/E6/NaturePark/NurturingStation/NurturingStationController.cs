@@ -1,3 +1,4 @@
+using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 
@@ -24,6 +25,8 @@ public sealed class NurturingStationController : BaseBehaviour
     private const float TutorialEndSeconds = 3;
     private const float TransitionSeconds = 0.6f;
 
+    [Inject] private InputService _inputService = null!;
+
     private readonly NurturingAnimal?[] _animals = new NurturingAnimal?[Places];
     private bool _isLoaded;
     private CancellationTokenSource? _demonstration;
@@ -38,8 +41,8 @@ public sealed class NurturingStationController : BaseBehaviour
     /// <summary>The close-up that the caring unit is drawn in, grown in and out when it is entered and left.</summary>
     public SceneObject CaringUnitView { get; set; } = null!;
 
-    /// <summary>The food that the child drags to a hungry animal, shown while the bowl is held.</summary>
-    public SceneObject FoodRow { get; set; } = null!;
+    /// <summary>The foods that the child drags to a hungry animal, shown while the bowl is held and some animal is hungry.</summary>
+    public FoodWheel FoodWheel { get; set; } = null!;
 
     /// <summary>Makes a new animal of a kind on a place, ready but not yet spawned or loaded.</summary>
     public Func<NurturingAnimalType, Transform, NurturingAnimal> CreateAnimal { get; set; } = null!;
@@ -60,7 +63,8 @@ public sealed class NurturingStationController : BaseBehaviour
 
     protected override void OnStart()
     {
-        FoodRow.SetActive(false);
+        FoodWheel.UpdateCamera();
+        FoodWheel.Despawn();
         CaringUnitView.SetActive(false);
         ToolBox.OnToolChosen.Wire(this, static (self, tool) => self.UpdateStationState((StationState)tool));
         SaveFileController.IsSaveDataLoaded.Where(static loaded => loaded).SubscribeBlind(() => LoadAfterTheDayIsKnown().Forget(), Lifetime);
@@ -82,8 +86,38 @@ public sealed class NurturingStationController : BaseBehaviour
 
     public void UpdateStationState(StationState state)
     {
+        var before = CurrentState;
         CurrentState = state;
-        FoodRow.SetActive(state == StationState.Feeding);
+        if (state == StationState.Feeding && before != StationState.Feeding)
+        {
+            var anyHungry = _animals.Any(animal => animal is { CurrentState: AnimalState.Hungry });
+            ShowFoodWheel(anyHungry);
+            if (!anyHungry)
+                Voice.PlayAudioClip(StationLines.NobodyHungry);
+        }
+        else if (state == StationState.Cleaning || state == StationState.None)
+        {
+            ShowFoodWheel(false);
+        }
+    }
+
+    /// <summary>Acts only on a change, so that the wheel appears once.</summary>
+    public void ShowFoodWheel(bool show)
+    {
+        if (show == FoodWheel.IsShown)
+            return;
+
+        if (show)
+            FoodWheel.Spawn();
+        else
+            FoodWheel.Despawn();
+    }
+
+    /// <summary>Food was let go from the wheel: every animal under the finger tries it.</summary>
+    public void DragEnded(FoodChoice food)
+    {
+        foreach (var animal in _inputService.GetObjectsUnderMouse().Select(thing => thing.Get<NurturingAnimal>()).OfType<NurturingAnimal>().Distinct())
+            Feed(food, animal);
     }
 
     /// <summary>Food was dropped on an animal.</summary>
@@ -118,7 +152,7 @@ public sealed class NurturingStationController : BaseBehaviour
         GameController.ToggleBackButton(false);
         IsInCaringUnit = true;
         ToolBox.Show(false);
-        FoodRow.SetActive(false);
+        ShowFoodWheel(false);
         CaringUnitView.SetActive(true);
         Foley.PlayAudioClip(Sounds.Whoosh);
         try

@@ -5,12 +5,11 @@ using Korvani.Common.Services.Help.Stylus;
 
 namespace Korvani.Episodes.E6.NaturePark.NurturingStation;
 
-/// <summary>Builds the station: its four straw beds under a roof, the animals as they come, the food row and the tools.</summary>
+/// <summary>Builds the station: its four straw beds under a roof, the animals as they come, the food wheel and the tools.</summary>
 internal static class NurturingStationSet
 {
     private static readonly float[] PlaceX = [-4.6f, -1.5f, 1.6f, 4.7f];
     private const float PlaceY = -2.7f;
-    private const float FoodRowY = -4.3f;
 
     /// <summary>Returns what is tapped to go into the station.</summary>
     public static Transform Build(
@@ -25,12 +24,9 @@ internal static class NurturingStationSet
         foreach (var place in places)
             place.SceneObject.Picture(StationArt.Straw, width: 2.8f, order: 2);
 
-        var animals = new List<Collider>();
-        var foodRow = root.Child("Food", Vector2.Zero);
-        var foods = Enum.GetValues<FoodChoice>().Select((food, index) => AddFood(foodRow, station, food, index)).ToList();
         var foley = stage.SoundPlayer();
-        var templates = StationAnimals.Visiting.ToDictionary(kind => kind, kind => AddAnimal(stage.Template($"Animal {kind}"), station, kind, foods));
-        (station.GameController, station.SaveFileController, station.AnimalPlaces, station.FoodRow) = (park, record, places, foodRow);
+        var templates = StationAnimals.Visiting.ToDictionary(kind => kind, kind => AddAnimal(stage.Template($"Animal {kind}"), station, kind));
+        (station.GameController, station.SaveFileController, station.AnimalPlaces, station.FoodWheel) = (park, record, places, AddFoodWheel(stage, station, voice));
         (station.Voice, station.Foley, station.StylusClickHelp, station.Hearts) = (voice, foley, click, stage.World.Effect(Effects.Hearts()));
         station.ToolBox = ParkToolBox.Build(stage, "Station tools",
         [
@@ -48,7 +44,7 @@ internal static class NurturingStationSet
         return sign;
     }
 
-    private static NurturingAnimal AddAnimal(SceneObject root, NurturingStationController station, NurturingAnimalType kind, List<DraggableEventProvider> foods)
+    private static NurturingAnimal AddAnimal(SceneObject root, NurturingStationController station, NurturingAnimalType kind)
     {
         var figure = root.Child("Figure", new Vector2(0, 0.2f));
         figure.Picture(StationAnimals.PictureOf(kind)!, new Vector2(0, 0.9f), width: 1.9f, order: 6);
@@ -69,32 +65,34 @@ internal static class NurturingStationSet
             Figure = figure.Transform,
         });
         root.Add<Tappable>().OnTapped.Wire(animal, static self => self.OnTapped());
-        root.Add(new DraggableGoalBox { IsGoalActive = true, ScoringColliders = [.. foods.Select(food => food.Collider)] });
         return animal;
     }
 
-    private static DraggableEventProvider AddFood(SceneObject row, NurturingStationController station, FoodChoice food, int index)
+    private static FoodWheel AddFoodWheel(GameStage stage, NurturingStationController station, AudioPlayer voice)
     {
-        var at = new Vector2(-6 + index * 1.55f, FoodRowY);
-        var provider = row.Draggable(StationArt.Dish(Sprite.Stock(StationAnimals.PictureOf(food))), at, width: 1.3f, order: 40);
-        var score = provider.Get<ScoreDraggableComponent>()!;
-        score.SkipResetOnScore = false;
-        var dish = provider.SceneObject.Add(new FoodDish { Food = food, Station = station });
-        score.OnScoreSuccessGoal.AddListener(dish.DroppedOn);
-        return provider;
-    }
-}
-
-/// <summary>A dish of food that the child drags to an animal.</summary>
-public sealed class FoodDish : Behaviour
-{
-    public required FoodChoice Food { get; set; }
-    public required NurturingStationController Station { get; set; }
-
-    public void DroppedOn(DraggableGoalBox goal)
-    {
-        if (goal.Get<NurturingAnimal>() is { } animal)
-            Station.Feed(Food, animal);
+        var floating = stage.World.Child("Floating food");
+        var foods = Enum.GetValues<FoodChoice>();
+        var size = ParkWheelShape.Foods.ButtonSize;
+        var (root, ring, buttons) = ParkWheelSet.Build(stage, "Food wheel", ParkWheelShape.Foods, foods.Length, (slot, index) =>
+        {
+            var food = foods[index];
+            slot.Picture(NatureParkArt.SeedButtonBackground, new Vector2(size), name: "Round");
+            var chosen = slot.Picture(NatureParkArt.SeedButtonHighlight, new Vector2(size + 26), name: "Chosen").SceneObject;
+            chosen.SetActive(false);
+            slot.Picture(StationArt.Dish(Sprite.Stock(StationAnimals.PictureOf(food))), new Vector2(size - 16), name: "Dish").ReceivesTouches = true;
+            return slot.Add(new FoodButton { FoodChoice = food, SelectedBackground = chosen, OnTapped = choice => voice.PlayAudioClip(StationLines.NameOf(choice)) });
+        });
+        return root.Add(new FoodWheel
+        {
+            Buttons = [.. buttons],
+            StationController = station,
+            FloatingFood = floating.Add(new FloatingFood { Pictures = ParkWheelSet.Carried(floating, "Dish") }),
+            ColliderImage = ring,
+            KeepButtonRotations = true,
+            MaxTurnDegrees = ParkWheelSet.MaxTurnDegrees,
+            InitOnStart = false,
+            CanRotateFromStart = true,
+        });
     }
 }
 

@@ -2,6 +2,31 @@ namespace Korvani.Episodes.E6.NaturePark.NurturingStation;
 
 public static class StationLines
 {
+    /// <summary>The name of each food, said when its dish on the wheel is tapped.</summary>
+    public static Line NameOf(FoodChoice food) => food switch
+    {
+        FoodChoice.Worms => Worms,
+        FoodChoice.Berries => Berries,
+        FoodChoice.Twigs => Twigs,
+        FoodChoice.Leaves => Leaves,
+        FoodChoice.Seeds => Seeds,
+        FoodChoice.Nuts => Nuts,
+        FoodChoice.Fish => Fish,
+        _ => Carrots,
+    };
+
+    public static readonly Line Worms = new(de: "Würmer", en: "worms");
+    public static readonly Line Berries = new(de: "Beeren", en: "berries");
+    public static readonly Line Twigs = new(de: "Zweige", en: "twigs");
+    public static readonly Line Leaves = new(de: "Blätter", en: "leaves");
+    public static readonly Line Seeds = new(de: "Körner", en: "seeds");
+    public static readonly Line Nuts = new(de: "Nüsse", en: "nuts");
+    public static readonly Line Fish = new(de: "Fisch", en: "fish");
+    public static readonly Line Carrots = new(de: "Karotten", en: "carrots");
+
+    public static readonly Line NobodyHungry = Cast.Asa.Says(
+        de: "Gerade hat niemand Hunger.", en: "Nobody is hungry right now.");
+
     public static readonly Line Welcome = Cast.Asa.Says(
         de: "Das ist die Tierstation. Hier pflegen wir junge Tiere, bis sie groß sind.",
         en: "This is the animal station. We look after young animals here until they are grown up.");
