@@ -52,17 +52,9 @@ public sealed class SeedButton : ParkWheelButton<Seed>
         SceneObject.SetActive(true);
     }
 
-    public void ShowSmallSeed(bool isActive)
-    {
-        SelectedBackgrounds[0].SetActive(false);
-        Backgrounds[0].SetActive(isActive);
-    }
+    public void ShowSmallSeed(bool isActive) => ShowBackground(0, isActive);
 
-    public void ShowLargeSeed(bool isActive)
-    {
-        SelectedBackgrounds[1].SetActive(false);
-        Backgrounds[1].SetActive(isActive);
-    }
+    public void ShowLargeSeed(bool isActive) => ShowBackground(1, isActive);
 
     public override void SelectButton(bool isActive)
     {
@@ -77,6 +69,12 @@ public sealed class SeedButton : ParkWheelButton<Seed>
     }
 
     protected override string Describe(Seed item) => item.Value;
+
+    private void ShowBackground(int kind, bool isActive)
+    {
+        SelectedBackgrounds[kind].SetActive(false);
+        Backgrounds[kind].SetActive(isActive);
+    }
 }
 
 /// <summary>The seed packet under the finger while it is carried from the wheel to a bed: the small packet or the large one.</summary>
