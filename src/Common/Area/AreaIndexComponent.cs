@@ -8,14 +8,12 @@ public sealed class AreaIndexComponent : BaseBehaviour
     [Inject] private ParameterService _parameterService = null!;
     private bool _isSet;
 
+    /// <summary>The map's area, once injected, unless one was set.</summary>
     public int AreaIndex
     {
-        get => field;
+        get => _isSet || _parameterService is null ? field : GetAreaIndex(_parameterService);
         set => (field, _isSet) = (value, true);
     }
-
-    /// <summary>Others ask for the area as soon as they are injected themselves.</summary>
-    public override int ExecutionOrder => -50;
 
     public static int GetAreaIndex(ParameterService parameterService) =>
         parameterService.MinigameParameters.TryGetParameter<AreaParameter>(out var parameter) ? parameter.AreaIndex : 0;
@@ -24,10 +22,4 @@ public sealed class AreaIndexComponent : BaseBehaviour
 
     public void SetAreaIndex(int index) => AreaIndex = index;
 
-    /// <summary>An index set before the scene started, as a test or a variant does, wins over the map's.</summary>
-    protected override void OnInstatiationComplete()
-    {
-        if (!_isSet && _parameterService is not null)
-            Initialize(_parameterService);
-    }
 }

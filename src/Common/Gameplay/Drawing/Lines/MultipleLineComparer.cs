@@ -1,3 +1,4 @@
+using Korvani.Common.Services.Input;
 using Korvani.Engine.Splines;
 using Korvani.Toolkit.Splines;
 
@@ -8,9 +9,14 @@ public static class MultipleLineComparer
 {
     private const int None = -1;
 
-    /// <summary>The length bounds are the least and the most points that the line may have for each unit of the stroke.</summary>
+    /// <summary>
+    /// The length bounds are the least and the most points that the line may have for each world unit of the stroke, as the pen puts
+    /// one point every <paramref name="penSpacing"/> units. The line is measured rather than its points counted, so a fast finger
+    /// that leaves fewer points is judged as a slow one, and the point that starts and the one that ends a line are allowed over.
+    /// </summary>
     public static bool Match(
-        SplineGroup container, int splineIndex, LineRendererChain chain, Vector2 lengthBounds, float threshold, out float similarity)
+        SplineGroup container, int splineIndex, LineRendererChain chain, Vector2 lengthBounds, float threshold, out float similarity,
+        float penSpacing = InputService.MinPathDistance)
     {
         similarity = None;
         if (splineIndex >= container.Splines.Count)
@@ -18,9 +24,11 @@ public static class MultipleLineComparer
 
         var (spline, points) = (container.Splines[splineIndex], chain.GetPositions());
         similarity = FrechetDistanceCalculator.SqrFrechetSimilaritySplineAndLineRendererChain(container, splineIndex, points, true);
+        var steps = points.Zip(points.Skip(1), (from, to) => Vector2.Distance(from.XY(), to.XY())).Sum() / penSpacing;
+        var length = container.Length(splineIndex);
         var hasRightLength = spline.Count == 1
             ? points.All(point => Vector3.Distance(point, container.PointAt(0, splineIndex)) < threshold)
-            : lengthBounds.X * spline.Length < points.Count && points.Count <= lengthBounds.Y * spline.Length;
+            : lengthBounds.X * length < steps + 2 && steps <= lengthBounds.Y * length + 2;
         return similarity < threshold && hasRightLength;
     }
 

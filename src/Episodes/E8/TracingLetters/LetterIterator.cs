@@ -1,0 +1,182 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Episodes.E8.Extras;
+
+namespace Korvani.Episodes.E8.TracingLetters;
+
+/// <summary>
+/// Makes the letters of an area from their configurations, pairs each capital with its small letter, and leads from one letter to
+/// the next: the houses change, the helper follows, and the letter says its sound.
+/// </summary>
+public sealed class LetterIterator : Behaviour
+{
+    private List<LetterTuple> _letters = [];
+    private LetterTuple[] _lettersInOrder = [];
+    private bool _transitionInProgress;
+    private bool _initialized;
+    private Letter? _previousLetter;
+
+    /// <summary>Makes a letter in one case; the scene lays it out.</summary>
+    public required Func<LetterTracingLetterConfiguration, bool, Letter> CreateLetter { get; set; }
+
+    /// <summary>Makes the two houses of a letter, left and right, hidden.</summary>
+    public required Func<int, TracingLettersHouse[]> CreateHouses { get; set; }
+
+    public required WolverineHelperAnimation WolverineHelper { get; set; }
+
+    public required AudioPlayer LetterAnnouncementAudio { get; set; }
+
+    public float NextLetterDelay { get; set; } = 1.2f;
+
+    public float TransitionDuration { get; set; } = 0.8f;
+
+    public bool RandomLetterTuples { get; set; } = true;
+
+    public bool PlayLetterAudio { get; set; } = true;
+
+    public Letter? CurrentLetter { get; private set; }
+
+    public int LetterIndex { get; private set; }
+
+    public bool AllLettersCompleted { get; private set; }
+
+    public IReadOnlyList<LetterTuple> Letters => _letters;
+
+    public IReadOnlyList<LetterTuple> LettersInOrder => _lettersInOrder;
+
+    public EngineEvent OnFirstRoundStarted { get; } = new();
+
+    public EngineEvent OnLetterTransitionCompleted { get; } = new();
+
+    public EngineEvent OnAllLettersCompleted { get; } = new();
+
+    public bool IsInTransition => _transitionInProgress;
+
+    public void Setup(E8LetterConfigurationCollection configurations)
+    {
+        FeedLettersFromConfig(configurations);
+        AssignHousesToLetters();
+        foreach (var letter in PresentLetters())
+            letter.WolverineHelper = WolverineHelper;
+        InitializeLettersInOrder();
+    }
+
+    public void GoToNextLetter()
+    {
+        if (!_initialized)
+            InitializeLettersInOrder();
+        if (_transitionInProgress)
+            return;
+        _transitionInProgress = true;
+        if (LetterIndex >= _lettersInOrder.Length)
+            return;
+
+        var tuple = _lettersInOrder[LetterIndex];
+        if (!tuple.Completed())
+        {
+            Show(tuple.Upper is { Completed: false } upper ? upper : tuple.Lower!);
+            return;
+        }
+
+        LetterIndex++;
+        if (LetterIndex < _lettersInOrder.Length)
+        {
+            var next = _lettersInOrder[LetterIndex];
+            Show(next.Upper ?? next.Lower!);
+            return;
+        }
+
+        AllLettersCompleted = true;
+        OnAllLettersCompleted.Invoke();
+    }
+
+    public void SetCurrentLetterToCompleted() => CurrentLetter?.Completed = true;
+
+    public Task PlayLetterSound(CancellationToken token) =>
+        CurrentLetter is { } letter ? LetterAnnouncementAudio.PlayAudioClipAsync(letter.LetterCharacter.AudioClip, token) : Task.CompletedTask;
+
+    /// <summary>
+    /// A capital and a small letter for each configuration, where it has strokes for them: ß brings only its small letter.
+    /// </summary>
+    private void FeedLettersFromConfig(E8LetterConfigurationCollection configurations)
+    {
+        _letters = [];
+        foreach (var configuration in configurations.LetterConfigurations.Cast<LetterTracingLetterConfiguration>())
+        {
+            var upper = configuration.SplineData.UpperCaseSplineData is null ? null : CreateLetter(configuration, true);
+            var lower = configuration.SplineData.LowerCaseSplineData is null ? null : CreateLetter(configuration, false);
+            upper?.SceneObject.SetActive(false);
+            lower?.SceneObject.SetActive(false);
+            _letters.Add(new LetterTuple(upper, lower));
+        }
+    }
+
+    /// <summary>Every present letter gets its own pair of houses, counted over the letters that exist, so a missing case takes none.</summary>
+    private void AssignHousesToLetters()
+    {
+        foreach (var (position, letter) in PresentLetters().Index())
+        {
+            letter.Houses = CreateHouses(position);
+            foreach (var house in letter.Houses)
+                house.UpdateLightConfiguration(letter.LetterTracingLetterConfiguration, letter.IsUpper);
+        }
+    }
+
+    private IEnumerable<Letter> PresentLetters() =>
+        _letters.SelectMany(tuple => new[] { tuple.Lower, tuple.Upper }).OfType<Letter>();
+
+    private void InitializeLettersInOrder()
+    {
+        _lettersInOrder = [.. _letters];
+        if (RandomLetterTuples)
+            _lettersInOrder.Shuffle();
+        _initialized = true;
+    }
+
+    private void Show(Letter letter)
+    {
+        (_previousLetter, CurrentLetter) = (CurrentLetter, letter);
+        var delay = letter.IsUpper && LetterIndex == 0 && _previousLetter is null ? 0 : NextLetterDelay;
+        ActivateCurrentLetter(letter, delay, Lifetime).Forget();
+    }
+
+    private async Task ActivateCurrentLetter(Letter letter, float delay, CancellationToken token)
+    {
+        WolverineHelper.CurrentLetter = letter;
+        await Wait.Seconds(delay, token);
+        _previousLetter?.SceneObject.SetActive(false);
+        if (_previousLetter is not null)
+        {
+            await HouseTransition(letter, token);
+        }
+        else
+        {
+            letter.Houses.ToList().ForEach(house => house.SceneObject.SetActive(true));
+            OnFirstRoundStarted.Invoke();
+        }
+
+        letter.SceneObject.SetActive(true);
+        _transitionInProgress = false;
+        OnLetterTransitionCompleted.Invoke();
+        if (PlayLetterAudio)
+            await LetterAnnouncementAudio.PlayAudioClipAsync(letter.LetterCharacter.AudioClip, token);
+    }
+
+    private async Task HouseTransition(Letter next, CancellationToken token)
+    {
+        WolverineHelper.FlyOnTheSpot(TransitionDuration, token).Forget();
+        var old = _previousLetter?.Houses ?? [];
+        foreach (var (side, house) in old.Index())
+            house.Transform.TweenPositionY(-9, TransitionDuration / 2).Play();
+        await Wait.Seconds(TransitionDuration / 2, token);
+        old.ToList().ForEach(house => house.SceneObject.SetActive(false));
+        foreach (var house in next.Houses)
+        {
+            var home = house.Transform.Position;
+            house.Transform.Position = home with { Y = home.Y - 9 };
+            house.SceneObject.SetActive(true);
+            house.Transform.TweenPosition(home, TransitionDuration / 2).Play();
+        }
+
+        await Wait.Seconds(TransitionDuration / 2, token);
+    }
+}

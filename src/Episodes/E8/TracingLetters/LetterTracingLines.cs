@@ -1,0 +1,35 @@
+namespace Korvani.Episodes.E8.TracingLetters;
+
+internal static class LetterTracingLines
+{
+    public static readonly Line Title = new(de: "Buchstaben nachspuren", en: "Tracing letters");
+
+    public static readonly Line Greeting = new(
+        de: "Hallo! In dieser Straße wohnen die Buchstaben. Wenn du einen nachspurst, gehen in ihren Häusern die Lichter an.",
+        en: "Hello! The letters live in this street. When you trace one, the lights come on in its houses.",
+        Cast.Wolverine.Voice);
+
+    public static readonly Line TraceFromTheDot = new(
+        de: "Fang beim grünen Punkt an und fahr den Strich mit dem Finger nach.",
+        en: "Start at the green dot and trace the line with your finger.", Cast.Wolverine.Voice);
+
+    public static readonly Line Hint = new(
+        de: "Schau, so geht der Strich. Fang beim grünen Punkt an.", en: "Look, the line goes like this. Start at the green dot.",
+        Cast.Wolverine.Voice);
+
+    public static readonly Line Great = new(de: "Super geschrieben!", en: "Great writing!", Cast.Wolverine.Voice);
+    public static readonly Line Lovely = new(de: "Wunderschön!", en: "Lovely!", Cast.Wolverine.Voice);
+    public static readonly Line LightsOn = new(de: "Da gehen die Lichter an!", en: "The lights are coming on!", Cast.Wolverine.Voice);
+
+    public static readonly Line TryAgain = new(de: "Versuch es noch einmal.", en: "Have another go.", Cast.Wolverine.Voice);
+
+    public static readonly Line StartAtTheDot = new(
+        de: "Fang beim grünen Punkt an.", en: "Start at the green dot.", Cast.Wolverine.Voice);
+
+    public static readonly Line FollowTheLine = new(
+        de: "Fahr den Strich in seine Richtung nach, so wie der Stift.", en: "Follow the line the way the pen goes.", Cast.Wolverine.Voice);
+
+    public static readonly Line AllLit = new(
+        de: "Alle Häuser leuchten. Du hast alle Buchstaben geschrieben!", en: "Every house is lit. You have written all the letters!",
+        Cast.Wolverine.Voice);
+}

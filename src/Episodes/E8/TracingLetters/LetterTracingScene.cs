@@ -1,0 +1,170 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
+using Korvani.Common.Gameplay.Drawing.Lines;
+using Korvani.Common.LearningProgressAnalytics;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Episodes.E8.Extras;
+
+namespace Korvani.Episodes.E8.TracingLetters;
+
+/// <summary>
+/// The letters of one area live in a street: for each, the child traces the capital and then the small letter, stroke by stroke in
+/// school print, and a flying friend lights the windows of the letter's two houses floor by floor. On Easy a knob is slid along each
+/// stroke; on Medium and Pro the strokes are drawn with the finger, and Pro judges them more closely. The map's area gives the letters.
+/// </summary>
+public sealed class LetterTracingScene : MiniGameScene
+{
+    /// <summary>World units to a band of lined paper.</summary>
+    public const float Band = 1.55f;
+
+    public static readonly Vector2 Baseline = new(0, -2.6f);
+
+    private static readonly Vector2 LeftHouse = new(-7.1f, -4.4f);
+    private static readonly Vector2 RightHouse = new(7.1f, -4.4f);
+
+    public override Line Title => LetterTracingLines.Title;
+
+    public override Sprite Thumbnail => Sprite.Stock("pencil");
+
+    public override Skill Skill => Skill.Writing;
+
+    /// <summary>Whichever area is given, when the map gives none, as a test does.</summary>
+    public int? Area { get; init; }
+
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([1], [GameGroups.StaticDifficulty]);
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Town);
+        PaperLines(stage);
+        var letters = stage.World.Child("Letters", Vector2.Zero);
+        var helper = Helper(stage);
+        var iterator = stage.Add(new LetterIterator
+        {
+            CreateLetter = (configuration, isUpper) => Letter.Create(letters, configuration, isUpper, Baseline, Band, 0.55f),
+            CreateHouses = position => [House(stage, LeftHouse, position), House(stage, RightHouse, position + 1)],
+            WolverineHelper = helper,
+            LetterAnnouncementAudio = stage.WordPlayer(),
+        });
+        var pen = stage.Add(new StylusDrawOnSplineHelp { Duration = 1.8f });
+        var praise = new[] { LetterTracingLines.Great, LetterTracingLines.Lovely, LetterTracingLines.LightsOn };
+        var knob = stage.Add(new TracingLettersSimpleController
+        {
+            LetterIterator = iterator, Stylus = pen, PositiveReactionAudio = stage.VoicePlayer(praise),
+            SoundEffects = stage.SoundPlayer(), OutroAudio = stage.VoicePlayer(LetterTracingLines.AllLit),
+        });
+        var drawing = Drawing(stage, iterator, pen, praise);
+        var game = stage.Add(new LetterTracingGame
+        {
+            Difficulty = stage.Difficulty, Area = stage.Area, FixedArea = Area, Knob = knob, Drawing = drawing, LetterIterator = iterator,
+        });
+        iterator.OnLetterTransitionCompleted.AddListener(() => game.ShowStylusAnimationOnCurrentLetter());
+        stage.Add(new LetterTracingLPA { Knob = knob, Drawing = drawing, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
+
+        var task = LetterTracingLines.TraceFromTheDot;
+        stage.Tutorial.Say(LetterTracingLines.Greeting);
+        stage.Tutorial.Do(game, static self => self.ActivateFirstLetter());
+        stage.Tutorial.Ask(task).Does(game, static self => self.ShowStylusAnimationOnCurrentLetter()).Until(game.OnStrokeFinished);
+        stage.Help.Hint(LetterTracingLines.Hint).Does(game, static self => self.ShowStylusAnimationOnCurrentLetter());
+        stage.Help.WhenIdle();
+    }
+
+    private static TracingLettersDrawingController Drawing(GameStage stage, LetterIterator iterator, StylusDrawOnSplineHelp pen, Line[] praise)
+    {
+        var provider = stage.Add(new DrawEventProvider());
+        var lines = stage.World.Child("Drawn lines", Vector2.Zero).Add(new DrawLineRendererChain
+        {
+            DrawEventProvider = provider, LineWidth = 0.42f, LineColor = Letter.TracedColor, SortingOrder = 4,
+        });
+        return stage.Add(new TracingLettersDrawingController
+        {
+            LetterIterator = iterator, Stylus = pen, DrawEventProvider = provider, DrawLineRendererChain = lines,
+            PositiveReactionAudio = stage.VoicePlayer(praise),
+            NegativeReactionAudio = stage.VoicePlayer(LetterTracingLines.TryAgain),
+            WrongStartingPointAudio = stage.VoicePlayer(LetterTracingLines.StartAtTheDot),
+            WrongDirectionAudio = stage.VoicePlayer(LetterTracingLines.FollowTheLine),
+            SoundEffects = stage.SoundPlayer(), OutroAudio = stage.VoicePlayer(LetterTracingLines.AllLit),
+        });
+    }
+
+    /// <summary>The four lines of a school exercise book, behind the letter.</summary>
+    private static void PaperLines(GameStage stage)
+    {
+        var paper = stage.World.Child("Paper", Vector2.Zero);
+        var card = paper.Child("Card", Baseline + new Vector2(0, Band * 0.6f));
+        card.Add(new SpriteRenderer
+        {
+            Sprite = Sketch.Centered("TracingPaper", 900, 520, pen => pen.Raised(Paths.Box(0, 0, 900, 520, 40), Palette.Cream)),
+            SortingOrder = -1,
+        });
+        foreach (var (line, y) in new[] { SchoolPrint.BottomLine, SchoolPrint.BaseLine, SchoolPrint.MiddleLine, SchoolPrint.TopLine }.Index())
+        {
+            var height = Baseline.Y + y * Band;
+            var stroke = paper.Child($"Line {line}").Add(new Korvani.Engine.Splines.SplineStroke
+            {
+                Spline = Korvani.Engine.Splines.Spline.Straight([new Vector2(-4.2f, height), new Vector2(4.2f, height)]),
+                Width = line == 1 ? 0.07f : 0.04f, Color = line == 1 ? Palette.Blue : Palette.Blue.Pale(0.5f), SortingOrder = 0,
+            });
+            _ = stroke;
+        }
+    }
+
+    private static WolverineHelperAnimation Helper(GameStage stage)
+    {
+        float[] lines = [.. new[] { SchoolPrint.TopLine + 0.6f, SchoolPrint.MiddleLine, SchoolPrint.BaseLine, SchoolPrint.BottomLine - 0.3f }
+            .Select(y => Baseline.Y + y * Band)];
+        var place = stage.World.Child("Helper", new Vector2(-4.9f, lines[2]));
+        var puppet = stage.Character(Cast.Wolverine, Vector2.Zero, height: 1.7f, order: 6);
+        puppet.Transform.SetParent(place.Transform, keepWorldPlacement: false);
+        return place.Add(new WolverineHelperAnimation
+        {
+            HelpLines = lines,
+            FloorPositions = [.. Enumerable.Range(0, lines.Length - 1).Select(floor => new Vector3(-4.9f, (lines[floor] + lines[floor + 1]) / 2 - 0.7f, 0))],
+            Root = puppet.Transform,
+        });
+    }
+
+    private static TracingLettersHouse House(GameStage stage, Vector2 at, int colour)
+    {
+        var house = stage.World.Child($"House {colour}", at);
+        house.Picture(LetterTracingArt.House(colour), Vector2.Zero, width: 3.4f, order: -1);
+        var floors = new List<LetterLightGroup>();
+        for (var floor = 0; floor < 3; floor++)
+        {
+            var y = 1.2f + floor * 1.45f;
+            var windows = new[] { -0.75f, 0.75f }.Select(x =>
+            {
+                var frame = house.Child($"Window {floor}{(x < 0 ? "L" : "R")}", new Vector2(x, y));
+                frame.Picture(LetterTracingArt.Window, Vector2.Zero, width: 0.95f, order: 0).Color = Color.White;
+                var pane = frame.Picture(LetterTracingArt.Window, Vector2.Zero, width: 0.78f, order: 1);
+                pane.Color = LetterLight.Dark;
+                return frame.Add(new LetterLight { Pane = pane });
+            }).ToList();
+            floors.Add(new LetterLightGroup { LetterLights = windows });
+        }
+
+        var lights = house.Add(new LetterLightManager { HouseLights = floors });
+        var result = house.Add(new TracingLettersHouse { LetterLights = lights });
+        house.SetActive(false);
+        return result;
+    }
+}
+
+/// <summary>Every letter traced is a round of learning; a refused stroke is an error.</summary>
+public sealed class LetterTracingLPA : LearningProgressAnalyticsAdapter
+{
+    public TracingLettersSimpleController? Knob { get; set; }
+
+    public TracingLettersDrawingController? Drawing { get; set; }
+
+    protected override void OnReset() => (Knob, Drawing) = (Knob ?? SceneObject.Scene.Find<TracingLettersSimpleController>(), Drawing ?? SceneObject.Scene.Find<TracingLettersDrawingController>());
+
+    protected override void OnStart()
+    {
+        foreach (var controller in new TracingLettersController?[] { Knob, Drawing }.OfType<TracingLettersController>())
+        {
+            controller.OnLetterFinished.AddListener(EndRound, Lifetime);
+            controller.OnMistake.AddListener(AddError, Lifetime);
+        }
+    }
+}

@@ -1,0 +1,350 @@
+using Korvani.Common.Difficulty;
+using Korvani.Common.Gameplay.Drawing.Lines;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Services.Input;
+using Korvani.Episodes.E8.Extras;
+
+namespace Korvani.Episodes.E8.TracingLetters;
+
+/// <summary>What every form of tracing shares: the letters of the area, one after another, praise, the helper, and the win.</summary>
+public abstract class TracingLettersController : BaseBehaviour
+{
+    [Inject] protected InputService InputService = null!;
+    [Inject] private ScoreModel _scoreModel = null!;
+
+    private int _positiveReactionCounter;
+    private bool _outroInProgress;
+
+    public required LetterIterator LetterIterator { get; set; }
+
+    public required StylusDrawOnSplineHelp Stylus { get; set; }
+
+    public required AudioPlayer PositiveReactionAudio { get; set; }
+
+    public required AudioPlayer SoundEffects { get; set; }
+
+    public required AudioPlayer OutroAudio { get; set; }
+
+    public bool Started { get; private set; }
+
+    /// <summary>Whether this form is the one being played; the other form's controller stays still.</summary>
+    public bool IsPlaying { get; set; }
+
+    /// <summary>Raised each time a letter is finished: one round of learning.</summary>
+    public EngineEvent OnLetterFinished { get; } = new();
+
+    /// <summary>Raised at the first stroke finished, so that the tutorial can end its step.</summary>
+    public EngineEvent OnStrokeFinished { get; } = new();
+
+    /// <summary>Raised with each mistake.</summary>
+    public EngineEvent OnMistake { get; } = new();
+
+    public Letter? CurrentLetter => LetterIterator.CurrentLetter;
+
+    /// <summary>The current stroke is shown and can be traced: no letter is coming in.</summary>
+    public bool IsReady => IsPlaying && Started && CurrentLetter is not null && !LetterIterator.IsInTransition && !LetterIterator.AllLettersCompleted;
+
+    public void ActivateFirstLetter()
+    {
+        if (Started)
+            return;
+        Started = true;
+        LetterIterator.GoToNextLetter();
+    }
+
+    /// <summary>The pen traces the current stroke once.</summary>
+    public void ShowStylusAnimationOnCurrentLetter()
+    {
+        if (CurrentLetter is not { } letter || letter.CurrentSplineIndex >= letter.StrokeCount)
+            return;
+        Stylus.PerformCustomMoveAnimationOnSpline(letter.Strokes.Transform, letter.Strokes.Splines[letter.CurrentSplineIndex], 1.8f);
+    }
+
+    /// <summary>A stroke is done: the next one, or the next letter, or the end.</summary>
+    protected void FinishStroke()
+    {
+        if (CurrentLetter is not { } letter)
+            return;
+        OnStrokeFinished.Invoke();
+        letter.WolverineHelper?.ResetActivatedLightsList();
+        if (letter.CurrentSplineIndex < letter.StrokeCount - 1)
+        {
+            SoundEffects.PlayAudioClip(Sounds.Pop);
+            letter.IncreaseSplineIndex();
+            return;
+        }
+
+        letter.IncreaseSplineIndex();
+        FinishLetter().Forget();
+    }
+
+    protected async Task FinishLetter()
+    {
+        SoundEffects.PlayAudioClip(Sounds.Positive);
+        LetterIterator.WolverineHelper.PositiveReaction();
+        if (_positiveReactionCounter++ % 2 == 0)
+            await PositiveReactionAudio.PlayRandomAudioAsync(Lifetime);
+        LetterIterator.SetCurrentLetterToCompleted();
+        OnLetterFinished.Invoke();
+        LetterIterator.GoToNextLetter();
+        if (LetterIterator.AllLettersCompleted)
+            await GoToOutro();
+    }
+
+    protected virtual async Task GoToOutro()
+    {
+        if (_outroInProgress)
+            return;
+        _outroInProgress = true;
+        try
+        {
+            InputService.InputEnabled = false;
+            SoundEffects.PlayAudioClip(Sounds.Fanfare);
+            LetterIterator.WolverineHelper.PositiveReaction();
+            await OutroAudio.PlayRandomAudioAsync(Lifetime);
+        }
+        finally
+        {
+            _scoreModel.IncreaseScore(1);
+        }
+    }
+}
+
+/// <summary>
+/// Easy: the child drags the green knob along each stroke; it only goes forward, and only when the finger is near it, so the letter is
+/// traced in its own order and direction. A dot is touched.
+/// </summary>
+public sealed class TracingLettersSimpleController : TracingLettersController
+{
+    private float _value;
+
+    /// <summary>How far from the knob a finger still takes it along.</summary>
+    public float MaxDistanceFromKnob { get; set; } = 1.6f;
+
+    public float SliderCompletionThreshold { get; set; } = 0.95f;
+
+    public float Value => _value;
+
+    protected override void OnInstatiationComplete()
+    {
+        InputService.Path.ObserveAdd().Subscribe(added => Follow(added.Value), Lifetime);
+        InputService.OnMouseDownEvent.Subscribe(Follow, Lifetime);
+        InputService.OnMouseUpEvent.Subscribe(Follow, Lifetime);
+        InputService.MouseWorldPosition.Subscribe(finger =>
+        {
+            if (InputService.IsMouseDown.Value)
+                Follow(finger);
+        }, Lifetime);
+        LetterIterator.OnLetterTransitionCompleted.AddListener(() => _value = 0, Lifetime);
+    }
+
+    private void Follow(Vector3 finger)
+    {
+        if (!IsReady || CurrentLetter is not { } letter || letter.CurrentSplineIndex >= letter.StrokeCount)
+            return;
+        var stroke = letter.CurrentSplineIndex;
+        if (letter.IsDot(stroke))
+        {
+            if (Vector3.Distance(finger.WithZ(0), letter.StartOf(stroke).WithZ(0)) < MaxDistanceFromKnob)
+                Complete(letter, stroke);
+            return;
+        }
+
+        var knob = letter.Strokes.PointAt(_value, stroke);
+        if (Vector3.Distance(finger.WithZ(0), knob.WithZ(0)) > MaxDistanceFromKnob)
+            return;
+        var nearest = letter.Strokes.Nearest(finger.WithZ(0), stroke).Fraction;
+        var reach = MaxDistanceFromKnob / MathF.Max(letter.Strokes.Length(stroke), 0.01f);
+        if (nearest <= _value || nearest - _value > reach)
+            return;
+        _value = nearest;
+        letter.ShowProgress(_value);
+        letter.StartMark.Transform.Position = letter.Strokes.PointAt(_value, stroke);
+        letter.WolverineHelper?.FlyTo(letter.StartMark.Transform.Position, Lifetime).Forget();
+        if (_value >= SliderCompletionThreshold)
+            Complete(letter, stroke);
+    }
+
+    private void Complete(Letter letter, int stroke)
+    {
+        letter.ShowTraced(stroke, true);
+        letter.WolverineHelper?.FlyTo(letter.Strokes.PointAt(1, stroke), Lifetime).Forget();
+        _value = 0;
+        FinishStroke();
+    }
+}
+
+/// <summary>
+/// Medium and Hard: the child draws each stroke with the finger. A line that starts where the stroke starts, runs its way and is about
+/// its length is taken and laid onto the stroke; any other is wiped away, and after a few the pen shows the stroke again.
+/// </summary>
+public class TracingLettersDrawingController : TracingLettersController
+{
+    private int _positionErrorCounter;
+    private int _directionErrorCounter;
+
+    public required DrawEventProvider DrawEventProvider { get; set; }
+
+    public required DrawLineRendererChain DrawLineRendererChain { get; set; }
+
+    public required AudioPlayer NegativeReactionAudio { get; set; }
+
+    public required AudioPlayer WrongStartingPointAudio { get; set; }
+
+    public required AudioPlayer WrongDirectionAudio { get; set; }
+
+    /// <summary>A line begun this far or farther from the stroke's start is a wrong start.</summary>
+    public float WrongStartingPointDistance { get; set; } = 1.5f;
+
+    /// <summary>The least and the most the drawn line may be long, against the stroke, at the pen's spacing.</summary>
+    public Vector2 LengthComparisonBounds { get; set; } = new(1.2f, 3.2f);
+
+    public float MorphDurationInSeconds { get; set; } = 0.35f;
+
+    /// <summary>Mutes the voice of a mistake while the tutorial shows the first stroke.</summary>
+    public bool TutorialMode { get; set; }
+
+    /// <summary>The accepted strokes of each letter and how closely each followed, in the order they were drawn.</summary>
+    public List<DrawnLetter> DrawnLetters { get; } = [];
+
+    protected override void OnInstatiationComplete()
+    {
+        DrawEventProvider.OnDrawingStarted.AddListener(CheckCorrectStartingPoint, Lifetime);
+        DrawEventProvider.OnDrawing.AddListener(point =>
+        {
+            if (IsReady)
+                CurrentLetter?.WolverineHelper?.FlyTo(point, Lifetime).Forget();
+        }, Lifetime);
+        DrawLineRendererChain.OnLineDrawn.AddListener(_ => CompareDrawnLineToSplineAndProceed(), Lifetime);
+        LetterIterator.OnLetterTransitionCompleted.AddListener(() =>
+        {
+            if (IsPlaying)
+                DrawLineRendererChain.Reset();
+        }, Lifetime);
+    }
+
+    public void CheckCorrectStartingPoint(Vector3 pen)
+    {
+        if (!IsPlaying || CurrentLetter is not { } letter || letter.CurrentSplineIndex >= letter.StrokeCount)
+            return;
+        if (Vector3.DistanceSquared(letter.StartOf(letter.CurrentSplineIndex).WithZ(0), pen.WithZ(0)) >= WrongStartingPointDistance * WrongStartingPointDistance)
+            _positionErrorCounter++;
+    }
+
+    /// <summary>Judges the line just drawn against the current stroke.</summary>
+    public void CompareDrawnLineToSplineAndProceed()
+    {
+        if (!IsPlaying || DrawLineRendererChain.GetLastChain() is not { } line)
+            return;
+        if (!IsReady || CurrentLetter is not { } letter || letter.CurrentSplineIndex >= letter.StrokeCount)
+        {
+            DrawLineRendererChain.DeleteChain(line);
+            return;
+        }
+
+        var stroke = letter.CurrentSplineIndex;
+        if (MultipleLineComparer.Match(letter.Strokes, stroke, line, LengthComparisonBounds, letter.LetterTracingLetterConfiguration.MinSimilarity, out var similarity))
+            Accept(letter, stroke, line, similarity).Forget();
+        else
+            Reject();
+    }
+
+    private async Task Accept(Letter letter, int stroke, LineRendererChain line, float similarity)
+    {
+        if (stroke == 0)
+            DrawnLetters.Add(new DrawnLetter(letter));
+        DrawnLetters[^1].DrawnLines.Add((line, similarity));
+        DrawEventProvider.DrawingEnabled = false;
+        try
+        {
+            await LineMorpher.MorphLineRendererChainAtResolution(line, letter.Strokes, stroke, 40, MorphDurationInSeconds, Lifetime);
+        }
+        finally
+        {
+            DrawEventProvider.DrawingEnabled = true;
+        }
+
+        letter.ShowTraced(stroke, true);
+        FinishStroke();
+    }
+
+    private void Reject()
+    {
+        OnMistake.Invoke();
+        var (voice, reset) = _positionErrorCounter > 2 ? (WrongStartingPointAudio, true)
+            : _directionErrorCounter > 2 ? (WrongDirectionAudio, true)
+            : (NegativeReactionAudio, false);
+        if (!TutorialMode)
+            voice.PlayRandomAudio();
+        SoundEffects.PlayAudioClip(Sounds.Negative);
+        if (reset)
+        {
+            ShowStylusAnimationOnCurrentLetter();
+            (_positionErrorCounter, _directionErrorCounter) = (0, 0);
+        }
+
+        CurrentLetter?.WolverineHelper?.NegativeReaction();
+        _directionErrorCounter++;
+        DrawLineRendererChain.DeleteLastLineRendererAnimated();
+    }
+}
+
+/// <summary>The lines of one traced letter, each with how closely it followed its stroke (lower is closer).</summary>
+public sealed class DrawnLetter(Letter letter)
+{
+    public Letter Letter { get; } = letter;
+
+    public List<(LineRendererChain Line, float Similarity)> DrawnLines { get; } = [];
+
+    public float AverageSimilarity => DrawnLines.Count == 0 ? float.MaxValue : DrawnLines.Average(drawn => drawn.Similarity);
+}
+
+/// <summary>
+/// Chooses the form of tracing from the difficulty chosen on the map, and the letters from its area: Easy slides a knob, Medium draws,
+/// Pro draws and is judged more closely. It is what the tutorial and the help speak to.
+/// </summary>
+public sealed class LetterTracingGame : BaseBehaviour
+{
+    public required DifficultyComponent Difficulty { get; set; }
+
+    public required Korvani.Common.Area.AreaIndexComponent Area { get; set; }
+
+    /// <summary>An area that a test gives, over the map's.</summary>
+    public int? FixedArea { get; set; }
+
+    public required TracingLettersSimpleController Knob { get; set; }
+
+    public required TracingLettersDrawingController Drawing { get; set; }
+
+    public required LetterIterator LetterIterator { get; set; }
+
+    /// <summary>How closely a drawn stroke must follow on Pro.</summary>
+    public float ProSimilarity { get; set; } = 0.7f;
+
+    public DifficultyLevel Form { get; private set; }
+
+    public TracingLettersController Playing => Form == DifficultyLevel.Easy ? Knob : Drawing;
+
+    public EngineEvent OnStrokeFinished { get; } = new();
+
+    public void ActivateFirstLetter() => Playing.ActivateFirstLetter();
+
+    public void ShowStylusAnimationOnCurrentLetter() => Playing.ShowStylusAnimationOnCurrentLetter();
+
+    protected override void OnInstatiationComplete()
+    {
+        Form = Difficulty.Difficulty;
+        var drawn = Form != DifficultyLevel.Easy;
+        var alphabet = LetterLand.Current;
+        var area = Math.Clamp(FixedArea ?? Area.AreaIndex, 0, alphabet.Areas.E8LetterCollection.Count - 1);
+        var configurations = TracingConfigurations.For(alphabet, drawn, Form == DifficultyLevel.Pro ? ProSimilarity : null)
+            .LetterConfigurationCollections[area];
+        (Knob.IsPlaying, Drawing.IsPlaying) = (!drawn, drawn);
+        Drawing.DrawEventProvider.DrawingEnabled = drawn;
+        Knob.OnStrokeFinished.AddListener(OnStrokeFinished.Invoke, Lifetime);
+        Drawing.OnStrokeFinished.AddListener(OnStrokeFinished.Invoke, Lifetime);
+        LetterIterator.Setup(configurations);
+    }
+}

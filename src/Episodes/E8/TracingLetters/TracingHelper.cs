@@ -1,0 +1,122 @@
+namespace Korvani.Episodes.E8.TracingLetters;
+
+/// <summary>
+/// The little flying friend of the street: it follows the pen from floor to floor of the letter's houses and lights the windows of
+/// each floor it reaches; a rejected stroke puts those windows out again. Floor i lies between guide line i and i + 1, from the top.
+/// </summary>
+public sealed class WolverineHelperAnimation : Behaviour
+{
+    private readonly Queue<int> _floorsToFlyTo = new();
+    private List<int> _lastActivatedLights = [];
+    private bool _flying;
+    private bool _negativeFeedback;
+    private bool _cooldown;
+
+    public required IReadOnlyList<float> HelpLines { get; set; }
+
+    /// <summary>Where it hovers at each floor, in the same order as the floors.</summary>
+    public required IReadOnlyList<Vector3> FloorPositions { get; set; }
+
+    public required Transform Root { get; set; }
+
+    public float FlyingDuration { get; set; } = 0.5f;
+
+    public float PositiveReactionCooldown { get; set; } = 2;
+
+    public Letter? CurrentLetter { get; set; }
+
+    public int HelperFloor { get; private set; } = 1;
+
+    public EngineEvent OnCheer { get; } = new();
+
+    public void PositiveReaction()
+    {
+        if (_flying)
+            return;
+        OnCheer.Invoke();
+        Tweens.Sequence(Root).Append(Root.TweenLocalPositionY(0.5f, 0.15f)).Append(Root.TweenLocalPositionY(0, 0.2f)).Play();
+    }
+
+    public void NegativeReaction()
+    {
+        Tweens.Sequence(Root).Append(Root.TweenLocalPositionX(-0.2f, 0.08f)).Append(Root.TweenLocalPositionX(0.2f, 0.12f))
+            .Append(Root.TweenLocalPositionX(0, 0.08f)).Play();
+        foreach (var floor in _lastActivatedLights)
+            CurrentLetter?.Houses.ToList().ForEach(house => house.LetterLights.DeActivateLights(floor));
+        _floorsToFlyTo.Clear();
+        _flying = false;
+        _negativeFeedback = true;
+    }
+
+    public void ResetActivatedLightsList() => _lastActivatedLights = [];
+
+    /// <summary>The floor of a height, counted from the top; none on a guide line or outside them.</summary>
+    public int? FloorAt(float y)
+    {
+        int? floor = null;
+        for (var i = 0; i + 1 < HelpLines.Count; i++)
+        {
+            if (y < HelpLines[i] && y > HelpLines[i + 1])
+                floor = i;
+        }
+
+        return floor;
+    }
+
+    public async Task FlyTo(Vector3 penPosition, CancellationToken token)
+    {
+        if (FloorAt(penPosition.Y) is not { } floor)
+            return;
+        _floorsToFlyTo.Enqueue(floor);
+        await FlyAndToggleLights(token);
+        if (_negativeFeedback)
+        {
+            _negativeFeedback = false;
+            return;
+        }
+
+        if (_cooldown)
+            return;
+        PositiveReaction();
+        _cooldown = true;
+        await Wait.RealSeconds(MathF.Floor(PositiveReactionCooldown), Lifetime);
+        _cooldown = false;
+    }
+
+    /// <summary>Flies on the spot, turned about, while the houses change.</summary>
+    public async Task FlyOnTheSpot(float duration, CancellationToken token)
+    {
+        _flying = true;
+        Root.LocalScale = Root.LocalScale with { X = -Root.LocalScale.X };
+        await Wait.Seconds(duration, token);
+        Root.LocalScale = Root.LocalScale with { X = -Root.LocalScale.X };
+        _flying = false;
+    }
+
+    private async Task FlyAndToggleLights(CancellationToken token)
+    {
+        while (_floorsToFlyTo.TryDequeue(out var floor))
+        {
+            var houses = CurrentLetter?.Houses ?? [];
+            var house = HouseFloor(floor);
+            if (houses.All(each => !each.LetterLights.GetLightsToActivate(house).Any()) || houses.Any(each => each.LetterLights.AreLightsOn(house)))
+                continue;
+            if (floor != HelperFloor && !_flying)
+            {
+                HelperFloor = floor;
+                _flying = true;
+                var flight = Transform.TweenPosition(FloorPositions[floor], FlyingDuration);
+                flight.Play();
+                await flight.WaitAsync(token);
+                _flying = false;
+            }
+
+            _flying = false;
+            _lastActivatedLights.Add(HouseFloor(HelperFloor));
+            CurrentLetter?.ActivateLightsForCurrentFloor(HouseFloor(HelperFloor));
+        }
+    }
+
+    /// <summary>Houses count their floors from the ground, guide lines from the top.</summary>
+    private int HouseFloor(int floorFromTop) => HelpLines.Count - 2 - floorFromTop;
+}

@@ -1,0 +1,25 @@
+using Korvani.Episodes.E8.TracingLetters;
+
+namespace Korvani.Playtest.Solvers.E8;
+
+/// <summary>Traces the current stroke from its start to its end, as the pen shows it; a dot is touched.</summary>
+public sealed class LetterTracingSolver : Solver<LetterTracingScene>
+{
+    public override async Task Move(Child child)
+    {
+        var game = child.The<LetterTracingGame>().Playing;
+        if (!game.IsReady || game.CurrentLetter is not { } letter || letter.CurrentSplineIndex >= letter.StrokeCount)
+            return;
+
+        var stroke = letter.CurrentSplineIndex;
+        if (letter.IsDot(stroke))
+        {
+            await child.Tap(letter.StartOf(stroke).XY());
+            return;
+        }
+
+        var length = letter.Strokes.Length(stroke);
+        var steps = Math.Max(4, (int)(length / 0.3f));
+        await child.Stroke(Enumerable.Range(0, steps + 1).Select(step => letter.Strokes.PointAt(step / (float)steps, stroke)));
+    }
+}
