@@ -32,6 +32,8 @@ public static class Cast
 
     public static Character Wolverine { get; } = Of(nameof(Wolverine), Skins.Wolverine, Voice.Grandpa, pitch: 55);
 
+    public static Character WolverineCub { get; } = Of(nameof(WolverineCub), Skins.WolverineCub, Voice.Tiny, pitch: 90);
+
     public static Character Baker { get; } = Of(nameof(Baker), Skins.Baker, Voice.Man, pitch: 38);
 
     public static Character Builder { get; } = Of(nameof(Builder), Skins.Builder, Voice.Woman, pitch: 48);

@@ -52,6 +52,12 @@ public static class Skins
         Ears = Ears.Round, Nose = Nose.Snout, Tail = Tail.Bushy, Markings = Markings.Belly, Eyes = Eyes.Small, Accent = Sand,
     };
 
+    /// <summary>The wolverine's little cousin: rounder, paler, with big eyes.</summary>
+    public static Skin WolverineCub { get; } = new(Build.Round, Color.Hex(0xC8915E))
+    {
+        Ears = Ears.Round, Nose = Nose.Snout, Tail = Tail.Bushy, Markings = Markings.Belly, Accent = Cream,
+    };
+
     public static Skin Baker { get; } = new(Build.Round, Color.Hex(0xFFB59A))
     {
         Hat = Hat.Chef, Clothes = Clothes.Apron, Nose = Nose.Moustache, Accent = Brown, Eyes = Eyes.Small,

@@ -1,0 +1,18 @@
+using Korvani.Episodes.E8.BouncyLetters;
+
+namespace Korvani.Playtest.Solvers.E8;
+
+/// <summary>Carries the board that a hungry wolverine wants to that wolverine, the big one's first.</summary>
+public sealed class BouncyLettersSolver : Solver<BouncyLettersScene>
+{
+    public override async Task Move(Child child)
+    {
+        var game = child.The<BouncyLettersGameController>();
+        if (game.IsWon || !game.BigWolverineCollider.Enabled)
+            return;
+        var (box, wolverine) = !game.BigWolverine.HasBeenFed ? (game.UppercaseLetterPos, game.BigWolverine) : (game.LowercaseLetterPos, game.SmallWolverine);
+        if (wolverine.HasBeenFed || box is not { IsEaten: false } || !box.SceneObject.ActiveInHierarchy)
+            return;
+        await child.Drag(box, wolverine);
+    }
+}
