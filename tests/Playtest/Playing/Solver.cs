@@ -1,3 +1,4 @@
+using Korvani.Common.SharedData;
 using Korvani.Common.Services.Inactivity;
 
 namespace Korvani.Playtest.Playing;
@@ -38,6 +39,12 @@ public abstract class Solver
     public virtual float? IdleSeconds => Scenes.Active.FindAll<InactivityActionTimer>()
         .Where(timer => timer.IsTimerActive || timer.StartBehaviour == InactivityTimerStartBehaviour.Input)
         .Max(timer => (float?)timer.InactivityThreshold);
+
+    /// <summary>
+    /// For a game that grows with the episode, such as a sandbox that opens new parts as more games are won: it has opened something since
+    /// it was played last that a child would go back to see. The journey goes back to such a game before it plays the next new one.
+    /// </summary>
+    public virtual bool HasMoreToShow(MiniGameDataModel progress) => false;
 
     internal MiniGameScene Game { get; set; } = null!;
 

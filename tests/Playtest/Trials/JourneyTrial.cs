@@ -57,7 +57,7 @@ public sealed class JourneyTrial : Trial
         Start();
         Enter();
         Require(Games.Count(IsWon) == won, "The restart has lost progress.");
-        PlayUntil(() => IsComplete && (IsOnMap || App.SceneName == CommonScenes.KV_freePlayArea.SceneName));
+        PlayUntil(() => IsComplete && !Games.Any(HasMoreToShow) && (IsOnMap || App.SceneName == CommonScenes.KV_freePlayArea.SceneName));
 
         Doing = "the last look at the savegame";
         Start();
@@ -80,6 +80,10 @@ public sealed class JourneyTrial : Trial
     });
 
     private bool IsWon(MiniGameConfig game) => Progress.GetCompletedCount(game) > 0;
+
+    /// <summary>A game that was won and has opened something new since, which the journey goes back to see.</summary>
+    private bool HasMoreToShow(MiniGameConfig game) =>
+        IsWon(game) && _episode.Games.FirstOrDefault(scene => scene.Config == game) is { } scene && Solver.Find(scene)?.HasMoreToShow(Progress) == true;
 
     private void PlayUntil(Func<bool> hasArrived)
     {
@@ -128,7 +132,8 @@ public sealed class JourneyTrial : Trial
 
         var open = Games.Where(game => Progress.GetLevelState(game) != LevelState.Locked).ToList();
         await child.OpenFromMap(
-            open.Find(game => !IsWon(game))
+            open.Find(HasMoreToShow)
+            ?? open.Find(game => !IsWon(game))
             ?? open.Find(game => Progress.GetLevelState(game) == LevelState.Unlocked)
             ?? throw new PlaytestException("The episode is not complete, but the map has no game left to play."));
     }

@@ -1,3 +1,4 @@
+using Korvani.Common.SharedData;
 using Korvani.Episodes.E6.NaturePark;
 using Korvani.Episodes.E6.NaturePark.Field;
 using Korvani.Episodes.E6.NaturePark.NurturingStation;
@@ -7,10 +8,18 @@ namespace Korvani.Playtest.Solvers.E6;
 /// <summary>
 /// Leaves the park, which is its win, after what its lessons ask: on a first visit it sows a seed and waters it, holding the can over it, in the field it is led
 /// to, and then goes back; at the station it feeds, cleans and heals until the lesson ends the visit; later it leaves by the button
-/// back to the map.
+/// back to the map. The journey comes back when a new phase has opened the station or the left field.
 /// </summary>
 public sealed class NatureParkSolver : Solver<NatureParkScene>
 {
+    /// <summary>The station, once the second phase has opened it and its lesson is not yet done, and the left field once the third has.</summary>
+    public override bool HasMoreToShow(MiniGameDataModel progress)
+    {
+        var record = NatureParkRecordReader.Read(progress.GetMinigameCustomSaveData(Scene.Config)).Record;
+        var phase = PhaseThresholds.For(Scene.GamesInEpisode ?? Scene.Episode?.Games.Count() ?? 1).PhaseOf(progress.GetNumberOfCompletedMinigameInEpisode());
+        return (phase >= 2 && !record.IsNurturingStationTutorialFinished) || (phase >= 3 && !record.IsSecondFieldPresented);
+    }
+
     public override async Task Move(Child child)
     {
         var park = child.The<NatureParkController>();
