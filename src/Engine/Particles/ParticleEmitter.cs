@@ -94,6 +94,9 @@ public sealed partial class ParticleEmitter : SpatialRenderer
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>How fast the particles live and are born: 1 is real time, 0 holds them where they are.</summary>
+    public float SimulationSpeed { get; set; } = 1;
+
     /// <summary>Seconds into the current cycle.</summary>
     public float PlayTime { get; private set; }
 
@@ -159,9 +162,10 @@ public sealed partial class ParticleEmitter : SpatialRenderer
         if (IsPaused || (!_isRunning && _particles.Count == 0))
             return;
 
-        _clock += Time.DeltaTime;
+        var step = Time.DeltaTime * SimulationSpeed;
+        _clock += step;
         if (_isEmitting)
-            AdvanceEmission(Time.DeltaTime);
+            AdvanceEmission(step);
         _particles.RemoveAll(particle => _clock - particle.Birth >= particle.Lifetime);
         if (_isRunning && !IsAlive)
             Finish();

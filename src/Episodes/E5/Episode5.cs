@@ -2,6 +2,7 @@ using Korvani.Episodes.E5.BuildingRocket;
 using Korvani.Episodes.E5.CraftingAssets;
 using Korvani.Episodes.E5.DrawingRocket;
 using Korvani.Episodes.E5.GatheringIdeas;
+using Korvani.Episodes.E5.GatheringMaterials;
 using Korvani.Episodes.E5.MagicCleanup;
 using Korvani.Episodes.E5.MagicSquiggle;
 using Korvani.Episodes.E5.MirroringPattern;
@@ -27,7 +28,7 @@ public sealed class Episode5() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Town, Cast.Frieda, [new PaintABackgroundScene(), new PaintAMaskScene(), new PaintAPosterScene(), new MirroringPatternScene(), new StitchAThingScene(), new SewingPatternScene(), new CraftingAssetsScene()]),
-        new(Backdrops.Meadow, Cast.Tinky, [new MixingLightsScene(), new MixingColorsScene(), new SoundcheckScene(), new MagicCleanupScene()]),
+        new(Backdrops.Meadow, Cast.Tinky, [new MixingLightsScene(), new MixingColorsScene(), new SoundcheckScene(), new GatheringMaterialsScene(), new MagicCleanupScene()]),
         new(Backdrops.NightSky, Cast.Kosmo, [new MagicSquiggleScene(), new DrawingRocketScene(), new BuildingRocketScene(), new GatheringIdeasScene()]),
     ]);
 }

@@ -52,7 +52,7 @@ public sealed class GatheringIdeasScene : MiniGameScene
             stage.World.Picture(stock, at, width: width, order: -9);
 
         var (ship, control) = AddShip(stage);
-        var bar = AddBar(stage, out var highlight);
+        var bar = PickupBars.Build(stage, GatheringIdeasController.ObjectsToPlace - GatheringIdeasController.ObstaclesCount, IconSize, out var highlight);
         var spawns = stage.World.Add(new GatheringIdeasSpawnController
         {
             FirstSpawn = stage.World.Child("First idea", FirstSpawn).Transform,
@@ -141,25 +141,6 @@ public sealed class GatheringIdeasScene : MiniGameScene
         });
         var control = root.Add(new GatheringIdeasSpaceshipControl { Spaceship = ship });
         return (ship, control);
-    }
-
-    private static PickupBar AddBar(GameStage stage, out SceneObject highlight)
-    {
-        var width = GatheringIdeasController.ObjectsToPlace - GatheringIdeasController.ObstaclesCount;
-        var size = new Vector2(width * (IconSize + 6) + 40, IconSize + 30);
-        var glow = stage.Ui.Centered("Bar highlight", size + new Vector2(50, 50), new Vector2(0, -80), new Vector2(0.5f, 1));
-        glow.Add(new Image { Sprite = PropArt.Glow, Color = Palette.Yellow, ReceivesTouches = false });
-        highlight = glow.SceneObject.Inactive();
-        var card = stage.Ui.Card("Ideas", size, new Vector2(0, -80), new Vector2(0.5f, 1));
-        var icons = card.Centered("Icons", size - new Vector2(40, 30));
-        icons.Add(new RowLayout { Spacing = 6 });
-        var slot = icons.Child("Slot", new Vector2(IconSize));
-        var empty = slot.Child("Empty").Stretch().Add(new Image { PreserveAspect = true, ReceivesTouches = false });
-        var collected = slot.Child("Collected").Stretch().Add(new Image { PreserveAspect = true, ReceivesTouches = false });
-        collected.SceneObject.Inactive();
-        var template = slot.Add(new PickupBarItem { ImageCollected = collected, ImageEmpty = empty });
-        slot.SceneObject.SetActive(false);
-        return card.Add(new PickupBar { IconPrefab = template, IconParent = icons.Transform, Button = card.Add(new Button()) });
     }
 
     private static PickupData Idea(GameStage stage, string name, Sprite picture, AudioPlayer collect)

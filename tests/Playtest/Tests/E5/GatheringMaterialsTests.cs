@@ -1,0 +1,137 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Gameplay.Scrolling;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Engine.Physics;
+using Korvani.Episodes.E5.GatheringMaterials;
+using Group = Korvani.Episodes.E5.GatheringMaterials.GatheringMaterialsSpawnConstellationGroup;
+
+namespace Korvani.Playtest.Tests.E5;
+
+public sealed class GatheringMaterialsTests
+{
+    /// <summary>A draw that lands exactly on a group's share takes that group; past every share, the last group is taken.</summary>
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(0.5f, 0)]
+    [InlineData(0.51f, 1)]
+    [InlineData(0.75f, 1)]
+    [InlineData(0.9f, 2)]
+    [InlineData(1.5f, 2)]
+    public void AWeightedDrawTakesTheFirstGroupWhoseShareItReaches(float draw, int chosen)
+    {
+        Group[] groups = [new(0.5f, []), new(0.25f, []), new(0.25f, [])];
+        Assert.Same(groups[chosen], GatheringMaterialsPickupsController.GetRandomWeighted(groups, draw));
+    }
+
+    /// <summary>Too few landscapes, or too few tiles with only an obstacle, could leave nothing free to come next: refused at once.</summary>
+    [Fact]
+    public void AStripWithTooFewTilesToComeNextIsRefused()
+    {
+        using var host = new TestHost();
+        var most = GatheringMaterialsController.MostTilesInStrip(20, GatheringMaterialsScene.EnvironmentWidth);
+        var landscapes = Enumerable.Range(0, most).Select(index => new SceneObject($"Land {index}")).ToArray();
+        var environment = new GatheringMaterialsEnvironment
+        {
+            MovingTiles = new SceneObject("Strip").Add(new MovingTiles()), StartEnvironment = new SceneObject("Start"),
+            Environments = landscapes, EndEnvironment = new SceneObject("End"),
+        };
+        environment.CheckTiles(most);
+        environment.Environments = [.. landscapes.Skip(1), landscapes[1]];
+        Assert.Throws<InvalidOperationException>(() => environment.CheckTiles(most));
+    }
+
+    /// <summary>
+    /// Left alone, Tinky runs into obstacles: every bump says its line and the hint comes once after three bumps without the top of a
+    /// jump between; materials that scroll away come again on later tiles, and a gathered one never does.
+    /// </summary>
+    [Fact]
+    public void AnUngatheredMaterialComesAgainAndThreeBumpsInARowBringTheHintOnce()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "GatheringMaterials" });
+        app.Play(async child =>
+        {
+            child.The<MinigameTutorial>().SkipTutorial();
+            var pickups = child.The<GatheringMaterialsPickupsController>();
+            var skater = child.The<GatheringMaterialsCharacter>();
+            var voicelines = child.The<GatheringMaterialsVoicelines>();
+            skater.OnHit.Invoke();
+            skater.OnHit.Invoke();
+            skater.OnReachedJumpPeak.Invoke();
+            skater.OnHit.Invoke();
+            skater.OnHit.Invoke();
+            Assert.False(voicelines.HasPlayedObstacleHint);
+            var gathered = pickups.Pickups[0];
+            gathered.PickUp();
+            Assert.DoesNotContain(gathered, pickups.AvailablePickups);
+
+            await child.Until(() => pickups.Pickups.Any(pickup => pickup.SceneObject.ActiveInHierarchy));
+            var shown = pickups.Pickups.First(pickup => pickup.SceneObject.ActiveInHierarchy);
+            Assert.DoesNotContain(shown, pickups.AvailablePickups);
+            await child.Until(() => !shown.SceneObject.ActiveInHierarchy);
+            Assert.Contains(shown, pickups.AvailablePickups);
+
+            await child.Until(() => voicelines.HasPlayedObstacleHint);
+            await child.Wait(20);
+            Assert.False(gathered.SceneObject.ActiveInHierarchy);
+            Assert.Equal(1, pickups.NumPickedUp.Value);
+        });
+
+        var said = app.Journal.Lines.Select(line => line.Key).ToList();
+        Assert.Single(said, key => key == "GatheringMaterialsLines.ObstacleHint");
+        Assert.True(said.Count(key => key == "GatheringMaterialsLines.Whoops") >= 1);
+    }
+
+    /// <summary>
+    /// On the way down from a plain jump another jump is allowed; while bumped, none. With all materials gathered the run comes to the end,
+    /// Tinky glides to a stop with the end of the landscape at the edge of the screen, and only then is the game won.
+    /// </summary>
+    [Fact]
+    public void JumpsAreRefusedWhileBumpedAndTheRunEndsAtTheLastTile()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "GatheringMaterials" });
+        app.Play(async child =>
+        {
+            child.The<MinigameTutorial>().SkipTutorial();
+            var skater = child.The<GatheringMaterialsCharacter>();
+            var game = child.The<GatheringMaterialsController>();
+            var jumps = 0;
+            skater.OnJump.AddListener(() => jumps++);
+            await child.Until(() => skater.IsSkating && child.IsInputOn);
+            await child.Tap(new Vector2(2, 1.5f));
+            Assert.False(skater.IsOnGround);
+            await child.Until(() => skater.IsOnGround && skater.Height > 0.5f);
+            await child.Tap(new Vector2(2, 1.5f));
+            Assert.Equal(2, jumps);
+
+            await child.Until(() => skater.Height == 0);
+            skater.OnTriggerEnter(child.All<GatheringMaterialsObstacle>().First().Get<Collider>()!);
+            Assert.True(skater.IsHit);
+            await child.Tap(new Vector2(2, 1.5f));
+            Assert.Equal(2, jumps);
+
+            foreach (var pickup in game.Pickups.Pickups.ToList())
+                pickup.PickUp();
+            Assert.True(game.IsStopping);
+            await child.Until(() => child.Model<ScoreModel>().HasWon);
+            var end = game.Environment.EndEnvironment.Transform.Position.X + GatheringMaterialsScene.EnvironmentWidth / 2;
+            Assert.InRange(end - Camera.Main!.VisibleArea.XMax, -0.05f, 0.05f);
+        });
+
+        var said = app.Journal.Lines.Select(line => line.Key).ToList();
+        Assert.True(said.IndexOf("GatheringMaterialsLines.LastMaterial") < said.IndexOf("GatheringMaterialsLines.Thanks"));
+    }
+
+    /// <summary>The last material has its line whatever the number of materials, and the win does not wait for a line that never comes.</summary>
+    [Fact]
+    public void ARunOfFewerMaterialsSaysTheLastLineAndIsWon()
+    {
+        var run = new GatheringMaterialsScene { Name = "FewMaterials", Materials = ["yarn", "ribbon", "feather"] };
+        using var app = new PlayHost().Start(new AppOptions { Catalog = new Catalog([new OneGame(run)]), Scene = run.Name, Difficulty = 0 });
+        app.Solve();
+
+        var said = app.Journal.Lines.Select(line => line.Key).ToList();
+        Assert.Single(said, key => key == "GatheringMaterialsLines.LastMaterial");
+        Assert.True(said.IndexOf("GatheringMaterialsLines.LastMaterial") < said.IndexOf("GatheringMaterialsLines.Thanks"));
+    }
+}
