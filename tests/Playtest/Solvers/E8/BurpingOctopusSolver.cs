@@ -1,0 +1,21 @@
+using Korvani.Episodes.E8.BurpingOctopus;
+
+namespace Korvani.Playtest.Solvers.E8;
+
+/// <summary>Drags the picture whose word keeps the rule of the half into the octopus's mouth, and tickles the octopus when it is full.</summary>
+public sealed class BurpingOctopusSolver : Solver<BurpingOctopusScene>
+{
+    public override async Task Move(Child child)
+    {
+        var game = child.The<BurpingOctopusGameController>();
+        if (game.IsDuringTickle)
+        {
+            if (game.TickleShakeable.Enabled)
+                await child.Rub(game.TutorialAndHelp.OctopusMouthTransform, seconds: 2.5f, reach: new Vector2(1.2f, 0));
+            return;
+        }
+
+        if (game.TakesFood && game.GetCorrectDraggable() is { } right)
+            await child.Drag(right, game.TutorialAndHelp.OctopusMouthTransform);
+    }
+}

@@ -1,0 +1,87 @@
+using Korvani.App;
+using Korvani.Common.Services.Input;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Episodes.E8.BurpingOctopus;
+using Korvani.Playtest.Playing;
+
+namespace Korvani.Playtest.Tests.E8;
+
+public sealed class BurpingOctopusTests
+{
+    public static TheoryData<string, string> Variants => new()
+    {
+        { "BurpingOctopus", "en" }, { "BurpingOctopus", "de" }, { "BurpingOctopusTown", "en" }, { "BurpingOctopusTown", "de" },
+        { "BurpingOctopusSnow", "en" }, { "BurpingOctopusSnow", "de" }, { "BurpingOctopusNightSky", "en" }, { "BurpingOctopusNightSky", "de" },
+    };
+
+    /// <summary>
+    /// In every area and both languages each set of pictures has exactly one with the letter: first one that starts with it, whatever
+    /// the case its language writes, and the others hold the letter nowhere.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Variants))]
+    public void EverySetOfPicturesHasExactlyOneWithTheLetter(string scene, string language)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<BurpingOctopusGameController>();
+            await child.Until(() => game.Draggables.All(draggable => draggable.Word is not null));
+            Assert.True(game.FirstRoundWords.Length > 0 || game.SecondRoundWords.Length > 0, $"{game.TargetLetter} has no words");
+            var words = game.Draggables.Select(draggable => draggable.Word!).ToList();
+            var right = words.FindAll(game.IsRight);
+            Assert.Single(right);
+            Assert.True(game.IsInUpperCaseStage ? right[0].StartsWithLetter(game.TargetLetter) : right[0].ContainsLetter(game.TargetLetter, allowStart: false));
+            Assert.All(words.Except(right), word => Assert.False(word.ContainsLetter(game.TargetLetter), $"{word} has {game.TargetLetter}"));
+        });
+    }
+
+    /// <summary>The help lasts as long as what it says: its two lines and the letter's sound between them.</summary>
+    [Fact]
+    public void TheHelpLastsAsLongAsWhatItSays()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BurpingOctopus", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var help = child.The<BurpingOctopusTutorialAndHelp>();
+            await child.Until(() => help.Tutorial.TutorialCompleted.Value && child.IsInputOn && !child.HearsVoice);
+            var said = new List<float>();
+            help.VoicePlayer.OnAudioStarted.AddListener((_, clip) => said.Add(clip.Length));
+            await child.TapButton(FrameButtons.Help);
+            await child.Until(() => said.Count >= 3);
+            await child.Until(() => !help.VoicePlayer.IsPlaying);
+            var dto = new HelpStepDurationDto(0);
+            help.DetermineHelp1Length(dto);
+            Assert.Equal(said.Sum(), dto.Duration, 2);
+        }, timeout: 90);
+    }
+
+    /// <summary>An example that a right answer cuts short gives the input back, and a help that was cut can be given again at once.</summary>
+    [Fact]
+    public void ACutExampleGivesInputBackAndTheHelpCanComeAgain()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BurpingOctopus", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var (game, help) = (child.The<BurpingOctopusGameController>(), child.The<BurpingOctopusTutorialAndHelp>());
+            await child.Until(() => help.Tutorial.TutorialCompleted.Value && child.IsInputOn);
+            using var cut = new CancellationTokenSource();
+            var example = game.ShowExampleItem(game.FirstRoundWords, cut.Token);
+            Assert.False(child.IsInputOn);
+            cut.Cancel();
+            await child.Until(() => example.IsCompleted);
+            Assert.True(child.IsInputOn);
+
+            var started = 0;
+            help.VoicePlayer.OnAudioStarted.AddListener(() => started++);
+            help.PlayHelp1();
+            help.PlayHelp1();
+            await child.Wait(0.5f);
+            Assert.Equal(1, started);
+            help.StopHelp();
+            help.PlayHelp1();
+            await child.Wait(0.5f);
+            Assert.Equal(2, started);
+        }, timeout: 90);
+    }
+}
