@@ -13,7 +13,7 @@ public sealed class Episode7() : Episode(
 
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Room, Cast.Vita, [new BrushingTeeth.BrushingTeethScene(), new MilktoothMayhem.MilktoothMayhemScene()]),
+        new(Backdrops.Room, Cast.Vita, [new BrushingTeeth.BrushingTeethScene(), new MilktoothMayhem.MilktoothMayhemScene(), new Manicure.ManicureScene()]),
         new(Backdrops.Kitchen, Cast.Baker, []),
         new(Backdrops.Meadow, Cast.Explorer, [new SenseSortingScene(), new ProtectionMatchingScene()]),
     ]);

@@ -1,0 +1,136 @@
+using Korvani.Common.Difficulty;
+using Korvani.Common.Services.Audio;
+
+namespace Korvani.Episodes.E7.Manicure;
+
+/// <summary>What is said while the nails are clipped and coloured, and the help for each part of the game.</summary>
+public sealed class ManicureVoicelines : Behaviour
+{
+    private int _clipCountOnHand;
+    private int _completedNailsOnHand;
+    private int _handsFinished;
+    private int _nailsColored;
+
+    public required ManicureGameController ManicureGameController { get; set; }
+
+    public AudioPlayer? ClipperNotSnapping { get; set; }
+    public AudioPlayer? ClipperSnapped { get; set; }
+    public AudioPlayer? AdditionalClipNeeded { get; set; }
+    public AudioPlayer? OnTryDragButNotCompletedVO { get; set; }
+    public AudioPlayer? OnFirstNailClipped { get; set; }
+    public AudioPlayer? OnSecondNailClipped { get; set; }
+    public AudioPlayer? OnNailClipped { get; set; }
+    public AudioPlayer? OnLeftHandCompleted { get; set; }
+    public AudioPlayer? OnRightHandCompleted { get; set; }
+    public AudioPlayer? OnSecondNailColored { get; set; }
+    public AudioPlayer? OnFourthNailColor { get; set; }
+    public AudioPlayer? ClippingHelp { get; set; }
+    public AudioPlayer? ColoringHelpUnfinished { get; set; }
+    public AudioPlayer? ColoringHelpFinished { get; set; }
+    public AudioPlayer? InactivityClipperMove { get; set; }
+    public AudioPlayer? InactivityClipperClipNail { get; set; }
+
+    /// <summary>Said a while after the first nail of the left hand, and of the right hand, is clipped.</summary>
+    public AudioPlayer? AfterFirstClippedNailLeftHand { get; set; }
+
+    public AudioPlayer? AfterFirstClippedNailRightHand { get; set; }
+
+    public float DelayAfterFirstClipComplete { get; set; } = 4;
+
+    public required DifficultyComponent DifficultyComponent { get; set; }
+
+    public void HelpButton()
+    {
+        var game = ManicureGameController;
+        (game.State switch
+        {
+            ManicureGameController.GameState.CuttingNailsLeft or ManicureGameController.GameState.CuttingNailsRight => ClippingHelp,
+            ManicureGameController.GameState.ColoringNails => game.ReadyToFinishGame ? ColoringHelpFinished : ColoringHelpUnfinished,
+            _ => null,
+        })?.PlayRandomAudio();
+    }
+
+    public void InactivityVO()
+    {
+        var game = ManicureGameController;
+        if (game.State is not (ManicureGameController.GameState.CuttingNailsLeft or ManicureGameController.GameState.CuttingNailsRight))
+            return;
+
+        var clipper = game.ManicureClipper;
+        (clipper.State != ManicureClipper.ClipperState.Draggable || clipper.CurrentManicureNail is not null ? InactivityClipperClipNail : InactivityClipperMove)?.PlayRandomAudio();
+    }
+
+    public void AfterFirstClippedNailInvokeLeftHand() => AfterFirstClippedNailLeftHand?.PlayRandomAudio();
+
+    public void AfterFirstClippedNailInvokeRightHand() => AfterFirstClippedNailRightHand?.PlayRandomAudio();
+
+    protected override void OnStart()
+    {
+        var clipper = ManicureGameController.ManicureClipper;
+        clipper.OnClipperNotSnapped.AddListener(() => ClipperNotSnapping?.PlayRandomAudio(), Lifetime);
+        clipper.OnClipperSnapped.AddListener(() => ClipperSnapped?.PlayRandomAudio(), Lifetime);
+        clipper.OnClip.AddListener(Clipped, Lifetime);
+        clipper.OnNailCompleted.AddListener(NailCompleted, Lifetime);
+        clipper.OnTryDragButNotCompleted.AddListener(() => OnTryDragButNotCompletedVO?.PlayRandomAudio(), Lifetime);
+        ManicureGameController.OnClippingCompletedForHand.AddListener(HandCompleted, Lifetime);
+        ManicureGameController.OnNewNailColored.AddListener(NailColored, Lifetime);
+    }
+
+    private void Clipped()
+    {
+        if (++_clipCountOnHand == 1 && DifficultyComponent.Difficulty != DifficultyLevel.Easy)
+            AdditionalClipNeeded?.PlayRandomAudio();
+    }
+
+    private void NailCompleted()
+    {
+        var before = _completedNailsOnHand++;
+        if (OnLeftHandCompleted is { IsPlaying: true } || OnRightHandCompleted is { IsPlaying: true })
+            return;
+
+        if (_handsFinished == 0)
+        {
+            switch (before)
+            {
+                case 0:
+                    OnFirstNailClipped?.PlayRandomAudio();
+                    AsyncTaskHelper.WaitAndDoAction(DelayAfterFirstClipComplete, AfterFirstClippedNailInvokeLeftHand, Lifetime).Forget();
+                    break;
+                case 1:
+                    OnSecondNailClipped?.PlayRandomAudio();
+                    break;
+                default:
+                    OnNailClipped?.PlayRandomAudio();
+                    break;
+            }
+        }
+        else if (before == 0)
+        {
+            AsyncTaskHelper.WaitAndDoAction(DelayAfterFirstClipComplete, AfterFirstClippedNailInvokeRightHand, Lifetime).Forget();
+        }
+        else
+        {
+            OnNailClipped?.PlayRandomAudio();
+        }
+    }
+
+    private void HandCompleted()
+    {
+        (_clipCountOnHand, _completedNailsOnHand) = (0, 0);
+        (_handsFinished == 0 ? OnLeftHandCompleted : OnRightHandCompleted)?.PlayRandomAudio();
+        _handsFinished++;
+    }
+
+    private void NailColored()
+    {
+        switch (++_nailsColored)
+        {
+            case 2:
+                OnSecondNailColored?.PlayRandomAudio();
+                break;
+            case 4:
+                OnFourthNailColor?.PlayRandomAudio();
+                break;
+        }
+    }
+}
