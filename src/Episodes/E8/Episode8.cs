@@ -3,6 +3,7 @@ using Korvani.Episodes.E8.BouncyLetters;
 using Korvani.Episodes.E8.BurpingOctopus;
 using Korvani.Episodes.E8.FishingLetters;
 using Korvani.Episodes.E8.HungryFish;
+using Korvani.Episodes.E8.Story;
 using Korvani.Episodes.E8.TracingLetters;
 
 namespace Korvani.Episodes.E8;
@@ -12,15 +13,17 @@ public sealed class Episode8() : Episode(
     id: "Ep8Let", Episode8Lines.Title, Episode8Lines.Topic, Episode8Lines.Learnings, Cast.Explorer,
     icon: Sprite.Stock("pencil"), Palette.Purple, Stagecraft.Sound.Music.Episode8, MapKind.Component)
 {
-    public override IReadOnlyList<Area> Areas { get; } =
+    public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E8_cutscene_opening" };
+
+    public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Meadow, Cast.Explorer, [new LetterTracingScene { Name = "LetterTracing1", Area = 0 }, new AlphabetSoupScene(), new FishingLettersScene()]),
-        new(Backdrops.Beach, Cast.Explorer, [new LetterTracingScene { Name = "LetterTracing2", Area = 1 }, new HungryFishScene { Area = 1 }, new FishingLettersScene { Name = "FishingLettersBeach", Area = 1 }, new BurpingOctopusScene { Area = 1 }]),
-        new(Backdrops.Forest, Cast.Explorer, [new LetterTracingScene { Name = "LetterTracing3", Area = 2 }, new BouncyLettersScene { Area = 2 }, new FishingLettersScene { Name = "FishingLettersForest", Area = 2 }]),
-        new(Backdrops.Town, Cast.Explorer, [new LetterTracingScene { Name = "LetterTracing4", Area = 3 }, new BouncyLettersScene { Name = "BouncyLettersTown", Area = 3 }, new FishingLettersScene { Name = "FishingLettersTown", Area = 3 }, new BurpingOctopusScene { Name = "BurpingOctopusTown", Area = 3 }]),
-        new(Backdrops.Riverside, Cast.Explorer, [new LetterTracingScene { Name = "LetterTracing5", Area = 4 }, new HungryFishScene { Name = "HungryFishRiverside", Area = 4 }, new FishingLettersScene { Name = "FishingLettersRiverside", Area = 4 }]),
-        new(Backdrops.Snow, Cast.Explorer, [new LetterTracingScene { Name = "LetterTracing6", Area = 5 }, new AlphabetSoupScene { Name = "AlphabetSoupSnow", Area = 5 }, new FishingLettersScene { Name = "FishingLettersSnow", Area = 5 }, new BurpingOctopusScene { Name = "BurpingOctopusSnow", Area = 5 }]),
-        new(Backdrops.UnderWater, Cast.Explorer, [new LetterTracingScene { Name = "LetterTracing7", Area = 6 }, new FishingLettersScene { Name = "FishingLettersUnderWater", Area = 6 }]),
-        new(Backdrops.NightSky, Cast.Explorer, [new LetterTracingScene { Name = "LetterTracing8", Area = 7 }, new FishingLettersScene { Name = "FishingLettersNightSky", Area = 7 }, new BurpingOctopusScene { Name = "BurpingOctopusNightSky", Area = 7 }]),
-    ];
+        new(Backdrops.Beach, Cast.Captain, [new LetterTracingScene { Name = "LetterTracing2", Area = 1 }, new HungryFishScene { Area = 1 }, new FishingLettersScene { Name = "FishingLettersBeach", Area = 1 }, new BurpingOctopusScene { Area = 1 }]),
+        new(Backdrops.Forest, Cast.Dovu, [new LetterTracingScene { Name = "LetterTracing3", Area = 2 }, new BouncyLettersScene { Area = 2 }, new FishingLettersScene { Name = "FishingLettersForest", Area = 2 }]),
+        new(Backdrops.Town, Cast.Baker, [new LetterTracingScene { Name = "LetterTracing4", Area = 3 }, new BouncyLettersScene { Name = "BouncyLettersTown", Area = 3 }, new FishingLettersScene { Name = "FishingLettersTown", Area = 3 }, new BurpingOctopusScene { Name = "BurpingOctopusTown", Area = 3 }]),
+        new(Backdrops.Riverside, Cast.Frieda, [new LetterTracingScene { Name = "LetterTracing5", Area = 4 }, new HungryFishScene { Name = "HungryFishRiverside", Area = 4 }, new FishingLettersScene { Name = "FishingLettersRiverside", Area = 4 }]),
+        new(Backdrops.Snow, Cast.Tino, [new LetterTracingScene { Name = "LetterTracing6", Area = 5 }, new AlphabetSoupScene { Name = "AlphabetSoupSnow", Area = 5 }, new FishingLettersScene { Name = "FishingLettersSnow", Area = 5 }, new BurpingOctopusScene { Name = "BurpingOctopusSnow", Area = 5 }]),
+        new(Backdrops.UnderWater, Cast.Blub, [new LetterTracingScene { Name = "LetterTracing7", Area = 6 }, new FishingLettersScene { Name = "FishingLettersUnderWater", Area = 6 }]),
+        new(Backdrops.NightSky, Cast.Kosmo, [new LetterTracingScene { Name = "LetterTracing8", Area = 7 }, new FishingLettersScene { Name = "FishingLettersNightSky", Area = 7 }, new BurpingOctopusScene { Name = "BurpingOctopusNightSky", Area = 7 }]),
+    ]);
 }

@@ -23,6 +23,8 @@ public sealed class OpeningTests(ITestOutputHelper output)
     [InlineData("Ep5Cre", "de")]
     [InlineData("Ep7Bod", "en")]
     [InlineData("Ep7Bod", "de")]
+    [InlineData("Ep8Let", "en")]
+    [InlineData("Ep8Let", "de")]
     public void AboutTwentySecondsPassFromTheEpisodeCardToTheFirstGame(string id, string language)
     {
         using var app = new PlayHost().Start();

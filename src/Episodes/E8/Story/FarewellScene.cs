@@ -1,0 +1,59 @@
+using Korvani.Episodes.E8.Extras;
+
+namespace Korvani.Episodes.E8.Story;
+
+/// <summary>
+/// The letters of the area say their sounds one by one, in the language of the moment, and fly back into Lilu's book. After the last
+/// area the book is full, and everyone has a letter party.
+/// </summary>
+internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Character> friends) : CutsceneScene
+{
+    private static readonly Vector2 BookAt = new(-6.6f, Script.Floor + 1.1f);
+
+    protected override void Write(Script script)
+    {
+        script.Stage.Backdrop(chapter.IsLast ? Backdrops.Meadow with { Light = Light.Evening } : area.Backdrop);
+        script.Stage.World.Picture(PropArt.Shadow, new Vector2(BookAt.X, Script.Floor), width: 3);
+        script.Stage.World.Picture("open-book", BookAt, width: 2.8f, order: 1);
+        var host = script.Enter(area.Host, x: 4.6f, height: 4.3f);
+        var lilu = area.Host == Cast.Explorer ? host : script.Place(Cast.Explorer, x: -3.2f, height: 4.3f);
+        script.Say(host, StoryLines.Thanks.By(area.Host.Voice), Feeling.Happy);
+
+        var letters = LetterLand.Current.LettersOfArea(chapter.AreaIndex).Letters;
+        var row = letters.Count;
+        var glyphs = new List<SpriteRenderer>();
+        foreach (var (index, letter) in letters.Index())
+        {
+            var at = new Vector2((index - (row - 1) / 2f) * 1.6f + 0.4f, 1.6f);
+            var glyph = script.Stage.World.Picture(
+                PropArt.Glyph($"{letter.UpperCaseLetter}{letter.LowerCaseLetter}", StoryArt.LetterColors[index % StoryArt.LetterColors.Length]),
+                at, order: 3).Inactive();
+            glyph.Transform.LocalScale = new Vector3(1.2f);
+            glyphs.Add(glyph);
+            script.Timeline.Then().Show(glyph.SceneObject).Scale(glyph.Transform, 0.2f, 0).Scale(glyph.Transform, 1.2f, 0.3f, Easing.OutBack)
+                .Sound(Sounds.Pop).Then().Say(letter.AudioClip).Wait(0.3f);
+        }
+
+        script.Say(lilu, StoryLines.IntoTheBook, Feeling.Happy);
+        script.Timeline.Then().Sound(Sounds.Magic);
+        foreach (var (index, glyph) in glyphs.Index())
+            script.Timeline.Meanwhile(index * 0.1f).Jump(glyph.Transform, (BookAt + new Vector2(0, 0.6f)).ToVector3(), 1.5f, 0.8f)
+                .Meanwhile().Scale(glyph.Transform, 0.1f, 0.8f);
+
+        script.Act(PuppetMoves.PositiveReaction, lilu == host ? [host] : [host, lilu]);
+        if (chapter.IsLast)
+        {
+            script.Say(lilu, StoryLines.BookIsFull, Feeling.Happy);
+            float[] places = [7.6f, 0.6f];
+            var guests = friends.Where(other => other != Cast.Explorer && other != area.Host)
+                .Take(2).Zip(places, (guest, x) => script.Enter(guest, x, height: 4)).ToList();
+            script.Party([.. guests, lilu, host]).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
+            return;
+        }
+
+        if (chapter.PagesFilled > 0)
+            script.Say(lilu, StoryLines.MoreToFind, Feeling.Happy);
+        script.Say(host, StoryLines.Goodbye.By(area.Host.Voice), Feeling.Happy);
+        script.Act(PuppetMoves.Wave, lilu == host ? [host] : [host, lilu]);
+    }
+}

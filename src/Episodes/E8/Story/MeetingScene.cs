@@ -1,0 +1,35 @@
+using Korvani.Episodes.E8.Extras;
+
+namespace Korvani.Episodes.E8.Story;
+
+/// <summary>The host of an area says hello and where the letters have landed; Lilu comes along, unless it is her own meadow.</summary>
+internal sealed class MeetingScene(Area area, Chapter chapter) : CutsceneScene
+{
+    protected override void Write(Script script)
+    {
+        script.Stage.Backdrop(area.Backdrop);
+        var letters = LetterLand.Current.LettersOfArea(chapter.AreaIndex).Letters;
+        foreach (var (index, letter) in letters.Take(4).Index())
+        {
+            var at = new Vector2(5.2f + index % 2 * 1.5f, Script.Floor + 0.8f + index / 2 * 1.5f);
+            script.Stage.World.Picture(PropArt.Glyph(letter.UpperCaseLetter, StoryArt.LetterColors[index % StoryArt.LetterColors.Length]), at, width: 1.1f, order: 1)
+                .Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, (index % 2 == 0 ? 0.25f : -0.2f));
+        }
+
+        var host = script.Place(area.Host, x: 1.8f, height: 4.3f);
+        var lilu = area.Host == Cast.Explorer ? null : script.Place(Cast.Explorer, x: -4, height: 4.3f);
+        if (!chapter.IsFirst)
+        {
+            script.Tap(host, StoryLines.SayHello);
+            script.Act(PuppetMoves.Wave, host);
+        }
+
+        script.Say(host, chapter.Hello, Feeling.Happy);
+        if (chapter.IsFirst)
+            return;
+
+        if (lilu is not null)
+            script.Say(lilu, StoryLines.WeHelp, Feeling.Happy);
+        script.Act(PuppetMoves.PositiveReaction, lilu is null ? [host] : [host, lilu]);
+    }
+}
