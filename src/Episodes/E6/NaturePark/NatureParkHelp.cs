@@ -1,4 +1,5 @@
 using Korvani.Common.Services.Help.Stylus;
+using Korvani.Episodes.E6.NaturePark.Cabin;
 using Korvani.Episodes.E6.NaturePark.Field;
 using Korvani.Episodes.E6.NaturePark.NurturingStation;
 
@@ -18,6 +19,10 @@ public sealed class NatureParkHelp : Behaviour
 
     public required Transform Bed { get; set; }
 
+    public required NatureParkCabinController CabinController { get; set; }
+
+    public required NatureParkSaveFileController SaveFileController { get; set; }
+
     public bool IsScrolling => GameController.CurrentGameState == NatureParkController.NatureParkState.Scrolling;
 
     public bool IsInField => !IsScrolling && GameController.SectionIndex <= NatureParkController.RightField;
@@ -34,13 +39,52 @@ public sealed class NatureParkHelp : Behaviour
     /// <summary>The pen shows the step of the care in the caring unit: a stroke over the animal or its wound, or a tap for the plaster.</summary>
     public void ShowCaringStep() => StationController.CaringUnitController.DemonstrateStep(Lifetime).Forget();
 
-    /// <summary>The tool to take (none for a grown-up animal, which is tapped with any), then the animal.</summary>
+    /// <summary>The tool to take (none for a grown-up animal, which is tapped with any), then the animal: with the bowl, a food that it eats
+    /// is dragged to it from the wheel.</summary>
     public void ShowCare(StationState tool)
     {
         if (tool != StationState.None && StationController.CurrentState != tool)
             StylusClickHelp.PerformCustomClickAnimation(StationController.ToolBox.WorldPlaceOf((int)tool), 2.5f);
+        else if (tool == StationState.Feeding && StationController.FoodWheel.IsShown && StationController.AnimalInNeed() is { } hungry)
+            StylusDragHelp.PerformCustomDragAnimation(StationController.FoodWheel.PlaceOf(hungry.FoodChoices[0]), hungry.Transform.Position + new Vector3(0, 1.2f, 0), 1.8f);
         else if (StationController.AnimalInNeed() is { } animal)
             StylusClickHelp.PerformCustomClickAnimation(animal.Transform.Position + new Vector3(0, 1.2f, 0), 2.5f);
+    }
+
+    public bool Holds(FieldState tool) => IsInField && FieldController.CurrentFieldState == tool;
+
+    public bool FieldHasFreeBed => IsInField && FieldController.FieldBeds.Any(bed => bed.SectionIndex == GameController.SectionIndex && !bed.IsPlanted);
+
+    public bool IsChoosingCabin => CabinController.IsCabinSelectionOn;
+
+    public bool IsSawLearnt => SaveFileController.SaveFile.IsCabinSawTutorialFinished;
+
+    public bool IsBedLearnt => SaveFileController.SaveFile.IsCabinTutorialFinished;
+
+    /// <summary>The pen taps a cabin that the child may build.</summary>
+    public void ShowCabinChoice()
+    {
+        var open = CabinController.CabinsButtons.Where(button => !button.IsLocked).ToList();
+        if (open.Count > 0)
+            StylusClickHelp.PerformCustomClickAnimation(Camera.Main!.ScreenToWorldPoint(open.GetRandom().Get<UiRect>()!.ScreenCenter).WithZ(0), 2.5f);
+    }
+
+    public void ShowSaw() => StylusClickHelp.PerformCustomClickAnimation(CabinController.SawTransform, 2.5f);
+
+    /// <summary>The pen taps the seeds, the can and the basket in turn.</summary>
+    public void ShowFieldTools() => TapInTurn(
+        FieldController.SeedButtonPosition, FieldController.WaterButtonPosition, FieldController.BasketButtonPosition).Forget();
+
+    /// <summary>The pen taps the bowl, the sponge and the plaster in turn.</summary>
+    public void ShowStationTools() => TapInTurn(
+        [.. new[] { StationState.Feeding, StationState.Cleaning, StationState.Healing }.Select(tool => StationController.ToolBox.WorldPlaceOf((int)tool))]).Forget();
+
+    /// <summary>The pen taps a plant that has dried up, which the spade digs up; with none, it only says what the spade is for.</summary>
+    public void ShowWitheredPlant()
+    {
+        var withered = Array.Find(FieldController.FieldBeds, bed => bed.SectionIndex == GameController.SectionIndex && bed.Entry is { HasPlant: true, IsDead: true });
+        if (withered is not null)
+            StylusClickHelp.PerformCustomClickAnimation(withered.Transform, 2.5f);
     }
 
     public bool FieldHasPickedPlant => IsInField && FieldController.CurrentFieldState == FieldState.Harvesting &&
@@ -86,6 +130,15 @@ public sealed class NatureParkHelp : Behaviour
             bed.SectionIndex == GameController.SectionIndex && PlantRules.CanWater(bed.Entry, GameController.CurrentTimeStep.Value)),
         _ => FieldController.GetFreeFieldBed(GameController.SectionIndex, isSmall: true),
     };
+
+    private async Task TapInTurn(params Vector3[] places)
+    {
+        foreach (var place in places)
+        {
+            StylusClickHelp.PerformCustomClickAnimation(place, 1.1f);
+            await Wait.Seconds(1.2f, Lifetime);
+        }
+    }
 
     private bool IsInView(Transform place) =>
         GameController.Camera.VisibleArea.Contains(place.Position.XY());

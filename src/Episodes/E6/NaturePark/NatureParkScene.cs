@@ -100,7 +100,7 @@ public sealed class NatureParkScene : MiniGameScene
         });
         if (CompileSymbols.CheatsEnabled)
             stage.Add(new NatureParkDebugKeys { PhaseController = phases });
-        AddHelp(stage, controller, field, station, click, drag, [fieldSigns[0], fieldSigns[1], cabinSign, stationSign], cabin.BedTransform);
+        AddHelp(stage, controller, field, station, click, drag, [fieldSigns[0], fieldSigns[1], cabinSign, stationSign], cabin.BedTransform, cabin, record);
     }
 
     private static DragScreenScroller AddScrolling(GameStage stage, out ScreenScrollerBoundary left, out ScreenScrollerBoundary right)
@@ -150,19 +150,18 @@ public sealed class NatureParkScene : MiniGameScene
 
     private static void AddHelp(
         GameStage stage, NatureParkController controller, NatureParkFieldController field, NurturingStationController station, StylusClickHelp click,
-        StylusDragHelp drag, Transform[] signs, Transform bed)
+        StylusDragHelp drag, Transform[] signs, Transform bed, NatureParkCabinController cabin, NatureParkSaveFileController record)
     {
         var help = stage.Add(new NatureParkHelp
         {
             GameController = controller, FieldController = field, StationController = station, StylusClickHelp = click, StylusDragHelp = drag,
-            SectionSigns = signs, Bed = bed,
+            SectionSigns = signs, Bed = bed, CabinController = cabin, SaveFileController = record,
         });
         stage.Help.Hint(NatureParkLines.ChooseSection).When(help, static self => self.IsScrolling).Does(help, static self => self.ShowSections());
-        stage.Help.Hint(FieldLines.DragToBasket).When(help, static self => self.FieldHasPickedPlant).Does(help, static self => self.ShowTool(FieldState.Harvesting));
-        stage.Help.Hint(FieldLines.PickBasket).When(help, static self => self.FieldHasRipePlant).Does(help, static self => self.ShowTool(FieldState.Harvesting));
-        stage.Help.Hint(FieldLines.DragSeed).When(help, static self => self.FieldNeedsSeeds).Does(help, static self => self.ShowTool(FieldState.SeedPlanting));
-        stage.Help.Hint(FieldLines.WaterPlant).When(help, static self => self.FieldNeedsWater).Does(help, static self => self.ShowTool(FieldState.Watering));
-        stage.Help.Hint(FieldLines.Watered).When(help, static self => self.IsInField);
+        AddFieldHints(stage, help);
+        stage.Help.Hint(NatureParkLines.ChooseCabin).When(help, static self => self.IsInCabin && self.IsChoosingCabin).Does(help, static self => self.ShowCabinChoice());
+        stage.Help.Hint(NatureParkLines.CabinIntro).When(help, static self => self.IsInCabin && !self.IsSawLearnt).Does(help, static self => self.ShowSaw());
+        stage.Help.Hint(NatureParkLines.BedFirst).When(help, static self => self.IsInCabin && !self.IsBedLearnt).Does(help, static self => self.ShowBed());
         stage.Help.Hint(NatureParkLines.SendToBed).When(help, static self => self.IsInCabin).Does(help, static self => self.ShowBed());
         foreach (var (step, line) in new[]
         {
@@ -175,7 +174,27 @@ public sealed class NatureParkScene : MiniGameScene
         stage.Help.Hint(StationLines.Clean).When(help, static self => self.StationNeeds(AnimalState.Dirty)).Does(help, static self => self.ShowCare(StationState.Cleaning));
         stage.Help.Hint(StationLines.Heal).When(help, static self => self.StationNeeds(AnimalState.Injured)).Does(help, static self => self.ShowCare(StationState.Healing));
         stage.Help.Hint(StationLines.GrownUp).When(help, static self => self.StationNeeds(AnimalState.Satisfied)).Does(help, static self => self.ShowCare(StationState.None));
-        stage.Help.Hint(NatureParkLines.SendToBed).When(help, static self => self.IsInStation);
-        stage.Help.WhenIdle(20);
+        stage.Help.Hint(StationLines.Tour).When(help, static self => self.IsInStation).Does(help, static self => self.ShowStationTools());
+        stage.Help.WhenIdle(10);
+    }
+
+    /// <summary>With a tool in hand, what that tool does; with none, the tool that the field needs now, or a tour of the tools.</summary>
+    private static void AddFieldHints(GameStage stage, NatureParkHelp help)
+    {
+        stage.Help.Hint(FieldLines.DragSeed).When(help, static self => self.Holds(FieldState.SeedPlanting) && self.FieldHasFreeBed)
+            .Does(help, static self => self.ShowTool(FieldState.SeedPlanting));
+        stage.Help.Hint(FieldLines.FieldFull).When(help, static self => self.Holds(FieldState.SeedPlanting));
+        stage.Help.Hint(FieldLines.WaterPlant).When(help, static self => self.Holds(FieldState.Watering) && self.FieldNeedsWater)
+            .Does(help, static self => self.ShowTool(FieldState.Watering));
+        stage.Help.Hint(FieldLines.Watered).When(help, static self => self.Holds(FieldState.Watering));
+        stage.Help.Hint(FieldLines.DragToBasket).When(help, static self => self.FieldHasPickedPlant).Does(help, static self => self.ShowTool(FieldState.Harvesting));
+        stage.Help.Hint(FieldLines.TapRipePlant).When(help, static self => self.Holds(FieldState.Harvesting) && self.FieldHasRipePlant)
+            .Does(help, static self => self.ShowTool(FieldState.Harvesting));
+        stage.Help.Hint(FieldLines.NothingToHarvest).When(help, static self => self.Holds(FieldState.Harvesting));
+        stage.Help.Hint(FieldLines.DigUp).When(help, static self => self.Holds(FieldState.Removing)).Does(help, static self => self.ShowWitheredPlant());
+        stage.Help.Hint(FieldLines.PickBasket).When(help, static self => self.FieldHasRipePlant).Does(help, static self => self.ShowTool(FieldState.Harvesting));
+        stage.Help.Hint(FieldLines.DragSeed).When(help, static self => self.FieldNeedsSeeds).Does(help, static self => self.ShowTool(FieldState.SeedPlanting));
+        stage.Help.Hint(FieldLines.WaterPlant).When(help, static self => self.FieldNeedsWater).Does(help, static self => self.ShowTool(FieldState.Watering));
+        stage.Help.Hint(FieldLines.Tour).When(help, static self => self.IsInField).Does(help, static self => self.ShowFieldTools());
     }
 }

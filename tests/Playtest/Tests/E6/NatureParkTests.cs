@@ -262,4 +262,33 @@ public sealed class NatureParkFieldToolTests
         Assert.False(Record.Bed(bed).HasPlant);
         Assert.Equal(1, Record.NumberOfRewardableActions);
     }
+
+    [Fact]
+    public void HelpShowsWhatTheHeldToolDoesAndWithNoToolTheToolThatTheFieldNeeds()
+    {
+        const int withered = 9;
+        using var app = InTheField(record => record.UpdatePlantSaveData(PlantRules.Sown(withered, Seeds.All[3], today: 0) with { IsDead = true }));
+        var field = Controller.NatureParkFieldController;
+        app.Play(async child =>
+        {
+            string Said() => app.Journal.Lines.Last().Key;
+
+            await child.TapButton(FrameButtons.Help);
+            await child.Until(() => child.HearsVoice);
+            Assert.Equal(FieldLines.DragSeed.Key, Said());
+
+            await child.TapButton($"Tool {FieldState.Removing}");
+            await child.Until(() => !child.HearsVoice);
+            await child.TapButton(FrameButtons.Help);
+            await child.Until(() => child.HearsVoice);
+            Assert.Equal(FieldLines.DigUp.Key, Said());
+            await child.Until(() => !child.HearsVoice);
+
+            await child.TapButton($"Tool {FieldState.Harvesting}");
+            await child.Until(() => !child.HearsVoice);
+            await child.TapButton(FrameButtons.Help);
+            await child.Until(() => child.HearsVoice);
+            Assert.Equal(FieldLines.NothingToHarvest.Key, Said());
+        });
+    }
 }

@@ -43,6 +43,18 @@ public static class FieldLines
     public static readonly Line DragToBasket = Cast.Asa.Says(
         de: "Super, gepflückt! Jetzt zieh es in den Korb.", en: "Great, you picked it! Now drag it into the basket.");
 
+    public static readonly Line TapRipePlant = Cast.Asa.Says(de: "Tippe auf die reife Pflanze, um sie zu pflücken.", en: "Tap the ripe plant to pick it.");
+
+    public static readonly Line FieldFull = Cast.Asa.Says(
+        de: "Alle Beete sind bepflanzt. Gieß deine Pflanzen, dann wachsen sie!", en: "Every bed has a plant in it. Water your plants, and they will grow!");
+
+    public static readonly Line DigUp = Cast.Asa.Says(
+        de: "Mit der Schaufel gräbst du vertrocknete Pflanzen aus. Tippe auf eine!", en: "The spade digs up plants that have dried up. Tap one!");
+
+    public static readonly Line Tour = Cast.Asa.Says(
+        de: "Mit den Samen pflanzt du, mit der Gießkanne gießt du, und mit dem Korb erntest du.",
+        en: "Sow with the seeds, water with the can, and pick with the basket.");
+
     public static readonly Line RemoveWarning = Cast.Asa.Says(
         de: "Diese Pflanze wächst noch. Willst du sie wirklich ausgraben? Dann tippe noch einmal.",
         en: "This plant is still growing. Do you really want to dig it up? Then tap again.");

@@ -24,6 +24,10 @@ public static class StationLines
     public static readonly Line Fish = new(de: "Fisch", en: "fish");
     public static readonly Line Carrots = new(de: "Karotten", en: "carrots");
 
+    public static readonly Line Tour = Cast.Asa.Says(
+        de: "Mit der Schüssel fütterst du die Tiere, mit dem Schwamm wäschst du sie, und mit dem Pflaster machst du sie gesund.",
+        en: "Feed the animals with the bowl, wash them with the sponge, and make them better with the plaster.");
+
     public static readonly Line NobodyHungry = Cast.Asa.Says(
         de: "Gerade hat niemand Hunger.", en: "Nobody is hungry right now.");
 
