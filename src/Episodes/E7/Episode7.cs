@@ -1,5 +1,6 @@
 using Korvani.Episodes.E7.ProtectionHelper;
 using Korvani.Episodes.E7.Story;
+using Korvani.Episodes.E7.WashingHands;
 using Korvani.Episodes.E7.WhatchaX;
 
 namespace Korvani.Episodes.E7;
@@ -13,8 +14,20 @@ public sealed class Episode7() : Episode(
 
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Room, Cast.Vita, [new BrushingTeeth.BrushingTeethScene(), new MilktoothMayhem.MilktoothMayhemScene(), new Manicure.ManicureScene()]),
-        new(Backdrops.Kitchen, Cast.Baker, []),
-        new(Backdrops.Meadow, Cast.Explorer, [new SenseSortingScene(), new ProtectionMatchingScene()]),
+        new(Backdrops.Room, Cast.Vita,
+        [
+            new BrushingTeeth.BrushingTeethScene(),
+            new MilktoothMayhem.MilktoothMayhemScene(),
+            new Manicure.ManicureScene(),
+        ]),
+        new(Backdrops.Kitchen, Cast.Baker,
+        [
+            new WashingHandsScene(),
+        ]),
+        new(Backdrops.Meadow, Cast.Explorer,
+        [
+            new SenseSortingScene(),
+            new ProtectionMatchingScene(),
+        ]),
     ]);
 }

@@ -1,0 +1,82 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Episodes.E7.WashingHands;
+using Korvani.Playtest.Solvers.E7;
+
+namespace Korvani.Playtest.Tests.E7;
+
+public sealed class WashingHandsTests
+{
+    /// <summary>
+    /// A touch that belongs to a later step changes nothing and counts as an error; rubbing adds up over short rubs, and the germs go
+    /// only as the hands are rubbed, all of them by the end of the rubbing.
+    /// </summary>
+    [Fact]
+    public void StepsGoInOrderAndRubbingAddsUpOverShortRubs()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WashingHands", Difficulty = 1 });
+        app.Play(async child =>
+        {
+            var game = child.The<WashingHandsController>();
+            var errors = 0;
+            game.OnWrongTouch.AddListener(() => errors++);
+            await child.UntilInputIsOn();
+            Assert.Equal(WashingHandsGameState.Watering, game.State);
+            await child.Tap(game.Soap);
+            Assert.Equal((WashingHandsGameState.Watering, 1), (game.State, errors));
+
+            await child.Tap(game.Tap);
+            await child.Until(() => game.State == WashingHandsGameState.Soaping);
+            await child.Tap(game.Soap);
+            Assert.Equal(WashingHandsGameState.SoapingAgain, game.State);
+
+            var hand = game.Rubbing.Hands[0];
+            for (var rub = 0; game.State == WashingHandsGameState.SoapingAgain; rub++)
+            {
+                Assert.InRange(rub, 0, 30);
+                await child.Press(hand);
+                for (var stroke = 0; stroke < 3; stroke++)
+                {
+                    await child.SlideTo(hand.Transform.Position + new Vector3(0.5f, 0, 0), speed: 8);
+                    await child.SlideTo(hand.Transform.Position, speed: 8);
+                }
+
+                await child.Lift();
+                var rubbed = game.Rubbing.RubbedSeconds;
+                await child.Wait(0.5f);
+                Assert.True(rubbed == game.Rubbing.RubbedSeconds || game.State != WashingHandsGameState.SoapingAgain);
+            }
+
+            Assert.Equal(WashingHandsGameState.BrushingNails, game.State);
+            Assert.Equal(1, errors);
+            await child.Tap(game.Tap);
+            Assert.Equal(2, errors);
+        });
+    }
+
+    /// <summary>The germs go one by one while the hands are rubbed, and the game is not won before the towel has dried the hands.</summary>
+    [Fact]
+    public void GermsGoWhileRubbingAndTheWinWaitsForTheTowel()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WashingHands", Difficulty = 2 });
+        app.Play(async child =>
+        {
+            var game = child.The<WashingHandsController>();
+            var germs = game.GermsLeft.Count();
+            Assert.Equal(6, germs);
+            var seen = new List<int>();
+            game.Rubbing.OnProgress.AddListener(_ => seen.Add(game.GermsLeft.Count()));
+            var solver = new WashingHandsSolver();
+            while (game.State != WashingHandsGameState.Drying)
+            {
+                if (child.IsInputOn)
+                    await solver.Move(child);
+                await child.Wait(0.2f);
+            }
+
+            Assert.Empty(game.GermsLeft);
+            Assert.True(seen.Distinct().Count() >= 4);
+            Assert.False(child.Model<ScoreModel>().HasWon);
+        });
+    }
+}
