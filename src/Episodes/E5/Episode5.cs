@@ -14,6 +14,7 @@ using Korvani.Episodes.E5.PaintAPoster;
 using Korvani.Episodes.E5.SewingPattern;
 using Korvani.Episodes.E5.Soundcheck;
 using Korvani.Episodes.E5.StitchAThing;
+using Korvani.Episodes.E5.TheatrePerformance;
 using Korvani.Episodes.E5.Story;
 
 namespace Korvani.Episodes.E5;
@@ -29,6 +30,6 @@ public sealed class Episode5() : Episode(
     [
         new(Backdrops.Town, Cast.Frieda, [new PaintABackgroundScene(), new PaintAMaskScene(), new PaintAPosterScene(), new MirroringPatternScene(), new StitchAThingScene(), new SewingPatternScene(), new CraftingAssetsScene()]),
         new(Backdrops.Meadow, Cast.Tinky, [new MixingLightsScene(), new MixingColorsScene(), new SoundcheckScene(), new GatheringMaterialsScene(), new MagicCleanupScene()]),
-        new(Backdrops.NightSky, Cast.Kosmo, [new MagicSquiggleScene(), new DrawingRocketScene(), new BuildingRocketScene(), new GatheringIdeasScene()]),
+        new(Backdrops.NightSky, Cast.Kosmo, [new MagicSquiggleScene(), new DrawingRocketScene(), new BuildingRocketScene(), new GatheringIdeasScene(), new TheatrePerformanceScene()]),
     ]);
 }

@@ -12,6 +12,10 @@ public static class Loops
     public static readonly AudioClip Stir = Loop(0.8f, [new(Air, 500, 0.8f) { To = 900 }, new(Wood, 700, 0.08f, 0.5f, 0.5f)], level: 0.6f);
     public static readonly AudioClip Sizzle = Loop(2, [.. Steady(Air, 4000, 2), .. new Tone(Puff, 2000, 0.03f).Scatter(25, 2)], 0.4f);
     public static readonly AudioClip Wheel = Loop(0.8f, new Tone(Wood, 420, 0.06f).Repeat(8, every: 0.1f), level: 0.6f);
+
+    /// <summary>An audience talking softly before the show.</summary>
+    public static readonly AudioClip Murmur = Loop(3, [.. new Tone(Throat, 170, 0.3f).Scatter(16, seconds: 3)], level: 0.22f);
+
     public static readonly AudioClip Motor = Loop(2, Steady(Throat, 80, 2).Select(hum => hum with { Tremolo = 0.6f, Rate = 16 }), 0.5f);
     public static readonly AudioClip Hum = Loop(2, Steady(Horn, 220, 2), level: 0.6f);
     public static readonly AudioClip Buzz = Loop(2, Steady(Throat, 190, 2).Select(hum => hum with { Vibrato = 0.03f, Rate = 5 }), 0.4f);

@@ -20,7 +20,6 @@ public class MixingLightsLightSource : BaseBehaviour
     [Inject] private InputService _inputService = null!;
     private Transform _beamTransform = null!;
     private bool _isTouched;
-    private bool _isDragged;
 
     public required Tappable Button { get; set; }
 
@@ -64,7 +63,7 @@ public class MixingLightsLightSource : BaseBehaviour
 
     public MixingLightsBeamModes BeamMode { get; private set; }
 
-    public bool IsDragged => _isDragged;
+    public bool IsDragged { get; protected set; }
 
     public float BeamDistance { get; private set; }
 
@@ -125,7 +124,7 @@ public class MixingLightsLightSource : BaseBehaviour
             return;
 
         _isTouched = false;
-        if (_isDragged)
+        if (IsDragged)
             ReleaseDrag();
     }
 
@@ -142,12 +141,15 @@ public class MixingLightsLightSource : BaseBehaviour
         OnBeamMissed.Invoke();
     }
 
+    /// <summary>Forgets what the lamp pointed at.</summary>
+    public void ResetCurrentAimTarget() => CurrentAimTarget = null;
+
     /// <summary>Takes the lamp's colour back from where it pointed.</summary>
     public void StopShineOnTarget() => CurrentAimTarget?.RemoveColor(Color);
 
     public virtual void StartDrag(Vector3 position)
     {
-        _isDragged = true;
+        IsDragged = true;
         StopShineOnTarget();
         CurrentAimTarget = null;
         SetBeamMode(MixingLightsBeamModes.Aim);
@@ -164,7 +166,7 @@ public class MixingLightsLightSource : BaseBehaviour
 
     public virtual void ReleaseDrag()
     {
-        _isDragged = false;
+        IsDragged = false;
         SetBeamMode(MixingLightsBeamModes.Off);
         OnAimed.Invoke();
     }
@@ -215,7 +217,7 @@ public class MixingLightsLightSource : BaseBehaviour
         if (!TurningEnabled)
             return;
 
-        if (_isDragged)
+        if (IsDragged)
             Drag(pointer);
         else if (Vector2.Distance(pointer.XY(), Transform.Position.XY()) > ButtonDistance)
             StartDrag(pointer);

@@ -1,0 +1,472 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Gameplay.Drawing.Painting;
+using Korvani.Common.Gameplay.Interactions;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Help;
+using Korvani.Common.Services.Inactivity;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Common.Services.Input;
+using Korvani.Common.Services.UserGeneratedContent;
+using Korvani.Episodes.E5.MixingLights;
+
+namespace Korvani.Episodes.E5.TheatrePerformance;
+
+/// <summary>
+/// The theatre play. Six panels furnish the stage, with the child's own paintings and creature among the choices; then the play runs
+/// as timelines with the child's moves between them: the curtain, a visitor, glasses, the spotlight twice, the light off, the dream
+/// bubbles rubbed clean and a vehicle for the ending. What was chosen decides which timeline plays.
+/// </summary>
+public sealed class TheatreController : BaseBehaviour
+{
+    public const int InteractionID = 1;
+    public const int DefaultItemIndex = 0;
+    public const int CustomItemIndex = 1;
+    public const int PerformanceOffset = 8;
+    public const int TargetOffset = 10;
+
+    [Inject] private ScoreModel _scoreModel = null!;
+    [Inject] private UserContentService _userContentService = null!;
+    [Inject] private GenericInteractionContainer _interactions = null!;
+
+    private readonly List<SceneObject> _conditionalsSelected = [];
+    private readonly RandomSource _random = new(Environment.TickCount);
+    private TheatrePerformanceContext _gameContext = null!;
+    private bool _canProgressWithLightAim;
+    private bool _isPlayingDirector;
+    private bool _hasEnded;
+    private bool _isCurtainTimerStarted;
+    private bool _isGlassesTimerStarted;
+    private bool _areVehiclesOffered;
+
+    public required MiniGameConfig PaintABackground { get; set; }
+    public required MiniGameConfig PaintAPoster { get; set; }
+    public required MiniGameConfig CraftingAssets { get; set; }
+    public required MiniGameConfig StitchACharacter { get; set; }
+
+    /// <summary>The furnishing begins when its greeting is over.</summary>
+    public MinigameTutorial? Tutorial { get; set; }
+
+    public required SceneObject SelectionViewContainer { get; set; }
+
+    /// <summary>One panel for each of the six choices, in their order.</summary>
+    public required TheatreSelectionPanel[] SelectionViews { get; set; }
+
+    /// <summary>The place on the stage of each of the six choices; one may be missing.</summary>
+    public required TheatreContent?[] TheatreContents { get; set; }
+
+    public required TheatreSelectionPanel FriedaOrTinkySelection { get; set; }
+    public required TheatreSelectionPanel VehicleSelection { get; set; }
+    public required Collider[] Glasses { get; set; }
+    public required TheatreLightSource TheatreLight { get; set; }
+    public required TheatreLightReceiver[] LightTargets { get; set; }
+    public required MultiTextureDrawer ScratchDrawer { get; set; }
+    public required List<ColoringComponent> ScratchComponents { get; set; }
+
+    /// <summary>The timelines that may follow each move of the play, from the visitor on; the first whose choices were all made plays.</summary>
+    public required List<NestableList<ConditionalSelection<TimelineDirector>>> ConditionalPlayables { get; set; }
+
+    /// <summary>What each dream bubble shows when it is rubbed clean, in the order of the bubbles.</summary>
+    public required List<NestableList<ConditionalSelection<TimelineDirector>>> ScratchReactions { get; set; }
+
+    public required TimelineDirector SpawnSelectionPlayable { get; set; }
+    public required TimelineDirector DespawnSelectionPlayable { get; set; }
+    public required TimelineDirector DespawnCurtainSelectionPlayable { get; set; }
+    public required TimelineDirector SelectionEndPlayable { get; set; }
+    public required TimelineDirector PerformanceStartPlayable { get; set; }
+    public required TimelineDirector VehicleSelectionPlayable { get; set; }
+
+    public required AudioPlayer SelectionViewAudioPlayer { get; set; }
+    public required AudioPlayer DayOrNightAudioPlayer { get; set; }
+    public required AudioPlayer BackgroundAudioPlayer { get; set; }
+    public required AudioPlayer CharacterSelectAudioPlayer { get; set; }
+    public required AudioPlayer HelpAudioPlayer { get; set; }
+    public required ContinuousAudioPlayer MurmurAudioPlayer { get; set; }
+
+    public required InactivityActionTimer CurtainInteractionTimer { get; set; }
+    public required InactivityActionTimer ChoosingGlassesTimer { get; set; }
+    public required InactivityActionTimer MovingLightTimer { get; set; }
+    public required InactivityActionTimer DisablingLightTimer { get; set; }
+    public required InactivityActionTimer VehicleSelectionTimer { get; set; }
+
+    public GameState State => _gameContext.CurrentState;
+    public bool IsPlayingDirector => _isPlayingDirector;
+    public bool CanProgressWithLightAim => _canProgressWithLightAim;
+    public IReadOnlyList<SceneObject> ConditionalsSelected => _conditionalsSelected;
+
+    /// <summary>Opens the panel of the present choice, or, once all are made, closes the stage for the play.</summary>
+    public void SpawnNextSelection()
+    {
+        switch (State)
+        {
+            case GameState.DayOrNight:
+                SpawnSelection([]);
+                break;
+            case GameState.BackDrop:
+                SpawnSelection([(PaintABackground, null)]);
+                break;
+            case GameState.BackgroundProp:
+                SpawnSelection(Props(UserCreatedAsset.Background));
+                break;
+            case GameState.MiddleProp:
+                SpawnSelection(Props(UserCreatedAsset.Hanging));
+                break;
+            case GameState.ForegroundProp:
+                SpawnSelection(Props(UserCreatedAsset.Foreground));
+                break;
+            case GameState.Character:
+                SpawnCharacterSelection();
+                break;
+            case GameState.PerformanceStart:
+                _gameContext.SetState(GameState.OpenCurtains);
+                PlayDirector(SelectionEndPlayable, stopAudio: true);
+                break;
+            case GameState.FriedaOrTinky or GameState.ChoosingGlasses or GameState.OutroVehicle or GameState.Finish:
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(State), State, "There is no panel to open now.");
+        }
+    }
+
+    public void EnableCurtainInteraction()
+    {
+        if (!_isCurtainTimerStarted)
+            CurtainInteractionTimer.StartOrResetTimerOnce();
+        _isCurtainTimerStarted = true;
+        _interactions.GetModel(InteractionID)?.SetActive(true);
+    }
+
+    public void EnableGlassesInteraction()
+    {
+        foreach (var glasses in Glasses)
+            glasses.SceneObject.SetActive(true);
+        if (!_isGlassesTimerStarted)
+            ChoosingGlassesTimer.StartOrResetTimerOnce();
+        _isGlassesTimerStarted = true;
+    }
+
+    public void EnableLightInteraction()
+    {
+        _canProgressWithLightAim = true;
+        TheatreLight.SetBeamMode(MixingLightsBeamModes.Beam);
+        TheatreLight.ResetCurrentAimTarget();
+        MovingLightTimer.StartOrResetTimerLooped();
+    }
+
+    /// <summary>The spotlight's button works only now, while the play asks for the light to go off.</summary>
+    public void EnableButtonInteraction()
+    {
+        TheatreLight.ButtonEnabled = State == GameState.TurningLightsOff;
+        TheatreLight.Button.SceneObject.SetActive(TheatreLight.ButtonEnabled);
+        DisablingLightTimer.StartOrResetTimerLooped();
+    }
+
+    /// <summary>The spotlight found a target: the one where the visitor hides now moves the play on.</summary>
+    public void ProgressGameStateWithLightAim()
+    {
+        if (!_canProgressWithLightAim || TheatreLight.CurrentAimTarget is not TheatreLightReceiver target)
+            return;
+
+        var index = Array.IndexOf(LightTargets, target);
+        switch (State)
+        {
+            case GameState.ChasingCharacter when index == (int)State - TargetOffset:
+                MovingLightTimer.StartOrResetTimerLooped();
+                break;
+            case GameState.ChasingCharacterAgain when index == (int)State - TargetOffset:
+                MovingLightTimer.StopTimer();
+                TheatreLight.IsDraggable = false;
+                TheatreLight.RotateToInitial();
+                break;
+            default:
+                return;
+        }
+
+        _canProgressWithLightAim = false;
+        ProgressGameStateWithLight((int)State - PerformanceOffset);
+    }
+
+    public void ProgressGameStateWithLightsOff()
+    {
+        if (State != GameState.TurningLightsOff)
+            return;
+
+        DisablingLightTimer.StopTimer();
+        TheatreLight.ButtonEnabled = false;
+        ProgressGameStateWithLight((int)GameState.TurningLightsOff - PerformanceOffset);
+    }
+
+    /// <summary>Once every bubble is clean, in the play's last part, the vehicles are offered.</summary>
+    public void CheckBubblesScratched()
+    {
+        if (State != GameState.OutroVehicle || !ScratchDrawer.IsComplete || _areVehiclesOffered)
+            return;
+
+        _areVehiclesOffered = true;
+        VehicleSelectionTimer.StartOrResetTimerLooped();
+        PlayDirector(VehicleSelectionPlayable, stopAudio: true);
+    }
+
+    /// <summary>The end of the last timeline: the play is over and won, once.</summary>
+    public void EndGame()
+    {
+        if (_hasEnded)
+            return;
+
+        _hasEnded = true;
+        _scoreModel.IncreaseScore();
+    }
+
+    public void ShouldTriggerDayOrNightTip(ShouldTriggerHelpDto dto) => Tip(dto, GameState.DayOrNight);
+    public void ShouldTriggerBackdropTip(ShouldTriggerHelpDto dto) => Tip(dto, GameState.BackDrop);
+    public void ShouldTriggerBackgroundPropTip(ShouldTriggerHelpDto dto) => Tip(dto, GameState.BackgroundProp);
+    public void ShouldTriggerMiddlePropTip(ShouldTriggerHelpDto dto) => Tip(dto, GameState.MiddleProp);
+    public void ShouldTriggerForegroundPropTip(ShouldTriggerHelpDto dto) => Tip(dto, GameState.ForegroundProp);
+    public void ShouldTriggerCharacterTip(ShouldTriggerHelpDto dto) => Tip(dto, GameState.Character);
+
+    public void ShouldTriggerCurtainTip(ShouldTriggerHelpDto dto)
+    {
+        if (Tip(dto, GameState.OpenCurtains))
+            CurtainInteractionTimer.StartOrResetTimerOnce();
+    }
+
+    public void ShouldTriggerGlassesTip(ShouldTriggerHelpDto dto)
+    {
+        if (Tip(dto, GameState.ChoosingGlasses))
+            ChoosingGlassesTimer.StartOrResetTimerOnce();
+    }
+
+    public void ShouldTriggerSpotlightTip(ShouldTriggerHelpDto dto)
+    {
+        if (Tip(dto, GameState.ChasingCharacter, GameState.ChasingCharacterAgain))
+            MovingLightTimer.StartOrResetTimerLooped();
+    }
+
+    public void ShouldTriggerPowerButtonTip(ShouldTriggerHelpDto dto)
+    {
+        if (Tip(dto, GameState.TurningLightsOff))
+            DisablingLightTimer.StartOrResetTimerLooped();
+    }
+
+    public void ShouldTriggerScratchingTip(ShouldTriggerHelpDto dto) => Tip(dto, GameState.OutroVehicle);
+
+    protected override void OnStart()
+    {
+        _gameContext = new TheatrePerformanceContext(Lifetime);
+        _gameContext.SetInitialState(GameState.DayOrNight);
+        if (_interactions.GetModel(InteractionID) is { } curtain)
+            curtain.OnActionCompleted.Where(static isSuccess => isSuccess).SubscribeBlind(StartPerformance, Lifetime);
+
+        TheatreLight.ButtonEnabled = false;
+        TheatreLight.Button.SceneObject.SetActive(false);
+        foreach (var glasses in Glasses)
+            glasses.SceneObject.SetActive(false);
+        SubscribeChoices();
+        SelectionViewContainer.SetActive(true);
+        if (Tutorial is null)
+            SpawnNextSelection();
+        else
+            Tutorial.TutorialCompleted.IfTrue().Take(1).SubscribeBlind(SpawnNextSelection, Lifetime);
+        MurmurAudioPlayer.ResumeOrStartContinuous();
+        ScratchDrawer.Color = new Color(0, 0, 0, 0);
+        ScratchDrawer.Init(ScratchComponents.Select(region => region.ColoringCollider), ScratchComponents.Select(region => region.ColoringRenderer));
+        ScratchDrawer.OnDrawingSegmentComplete.AddListener(RevealThoughtBubble, Lifetime);
+        ScratchDrawer.OnDrawingComplete.AddListener(CheckBubblesScratched, Lifetime);
+    }
+
+    /// <summary>The visitor's and the vehicle's panels, and the glasses, answer only in their own phase.</summary>
+    private void SubscribeChoices()
+    {
+        foreach (var button in FriedaOrTinkySelection.SelectionButtons)
+            button.OnItemSelected.AddListener((chosen, _) => SelectConditionalIn(GameState.FriedaOrTinky, chosen, FriedaOrTinkySelection), Lifetime);
+        foreach (var button in VehicleSelection.SelectionButtons)
+            button.OnItemSelected.AddListener((chosen, _) => SelectConditionalIn(GameState.OutroVehicle, chosen, VehicleSelection), Lifetime);
+        foreach (var glasses in Glasses)
+            glasses.Require<Tappable>().OnTapped.AddListener(() => ChooseGlasses(glasses.SceneObject), Lifetime);
+    }
+
+    private (MiniGameConfig Game, UserCreatedAsset? Tag)[] Props(UserCreatedAsset tag) => [(PaintAPoster, tag), (CraftingAssets, tag)];
+
+    private void SpawnSelection((MiniGameConfig Game, UserCreatedAsset? Tag)[] games)
+    {
+        var panel = OpenPanel();
+        var free = panel.SelectionButtons.ToList();
+        foreach (var (game, tag) in games)
+        {
+            var pictures = _userContentService.LoadImages(_userContentService.GetMiniGameMetaData(game, tag?.ToString()));
+            if (pictures.Length == 0 || free.Count == 0)
+                continue;
+
+            var picture = pictures[_random.Range(0, pictures.Length)];
+            var button = free[_random.Range(0, free.Count)];
+            free.Remove(button);
+            button.SetCustomContent(picture);
+        }
+
+        ShowPanel(panel);
+    }
+
+    /// <summary>The stitched creature is kept as its description, which the panel draws in its own way.</summary>
+    private void SpawnCharacterSelection()
+    {
+        var panel = OpenPanel();
+        var creatures = _userContentService.LoadData<Dictionary<string, string?>>(_userContentService.GetMiniGameMetaData(StitchACharacter));
+        if (creatures.Length > 0)
+            panel.SelectionButtons[_random.Range(0, panel.SelectionButtons.Length)].SetCustomCreature(creatures[_random.Range(0, creatures.Length)]);
+        ShowPanel(panel);
+    }
+
+    private TheatreSelectionPanel OpenPanel()
+    {
+        SelectionViewAudioPlayer.PlayAudioByIndex((int)State);
+        var panel = SelectionViews[(int)State];
+        foreach (var button in panel.SelectionButtons)
+            button.SetDefaultContent();
+        return panel;
+    }
+
+    private void ShowPanel(TheatreSelectionPanel panel)
+    {
+        foreach (var button in panel.SelectionButtons)
+            button.OnItemSelected.AddListener(SelectTheatreItem);
+        panel.SceneObject.SetActive(true);
+        PlayDirector(SpawnSelectionPlayable, stopAudio: false);
+    }
+
+    private void SelectTheatreItem(SceneObject selectedItem, bool isDefault)
+    {
+        var state = State;
+        if ((int)state > (int)GameState.Character)
+            return;
+
+        var panel = SelectionViews[(int)state];
+        if (state == GameState.Character)
+        {
+            var description = selectedItem.Require<TheatreCreature>().Description;
+            TheatreContents[(int)state]?.SetCharacterSprites(description);
+        }
+        else if (TheatreContents[(int)state] is { } slot)
+        {
+            selectedItem.Transform.LocalScale = Vector3.One;
+            var sprite = selectedItem.Require<SpriteRenderer>().Sprite!;
+            if (isDefault)
+                slot.SetDefaultItem(sprite);
+            else
+                slot.SetCustomItem(sprite);
+        }
+
+        foreach (var button in panel.SelectionButtons)
+            button.OnItemSelected.RemoveListener(SelectTheatreItem);
+        panel.SceneObject.SetActive(false);
+        PlayDirector(state == GameState.BackDrop ? DespawnCurtainSelectionPlayable : DespawnSelectionPlayable, stopAudio: true);
+        var clip = isDefault ? DefaultItemIndex : CustomItemIndex;
+        switch (state)
+        {
+            case GameState.Character:
+                CharacterSelectAudioPlayer.PlayRandomAudio();
+                break;
+            case GameState.DayOrNight:
+                DayOrNightAudioPlayer.PlayAudioByIndex(clip);
+                break;
+            case GameState.BackDrop:
+                BackgroundAudioPlayer.PlayAudioByIndex(clip);
+                break;
+        }
+
+        _gameContext.Advance();
+    }
+
+    private void SelectConditionalIn(GameState own, SceneObject chosen, TheatreSelectionPanel? panel)
+    {
+        if (State != own)
+            return;
+
+        panel?.SceneObject.SetActive(false);
+        SelectConditional(chosen);
+    }
+
+    private void SelectConditional(SceneObject chosen)
+    {
+        var state = State;
+        switch (state)
+        {
+            case GameState.FriedaOrTinky or GameState.ChoosingGlasses:
+                break;
+            case GameState.OutroVehicle:
+                VehicleSelectionTimer.StopTimer();
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(State), state, "Nothing is chosen in this part of the play.");
+        }
+
+        _conditionalsSelected.Add(chosen);
+        PlayFirstThatHolds(ConditionalPlayables[(int)state - PerformanceOffset]);
+        _gameContext.Advance();
+    }
+
+    private void ChooseGlasses(SceneObject glasses)
+    {
+        if (State != GameState.ChoosingGlasses)
+            return;
+
+        ChoosingGlassesTimer.StopTimer();
+        foreach (var pair in Glasses)
+            pair.SceneObject.SetActive(false);
+        SelectConditional(glasses);
+    }
+
+    private void StartPerformance()
+    {
+        if (State != GameState.OpenCurtains)
+            return;
+
+        _interactions.GetModel(InteractionID)?.SetActive(false);
+        _gameContext.SetState(GameState.FriedaOrTinky);
+        CurtainInteractionTimer.StopTimer();
+        PlayDirector(PerformanceStartPlayable, stopAudio: true);
+    }
+
+    private void ProgressGameStateWithLight(int index)
+    {
+        PlayFirstThatHolds(ConditionalPlayables[index]);
+        _gameContext.Advance();
+    }
+
+    private void RevealThoughtBubble(SceneObject region)
+    {
+        region.SetActive(false);
+        var index = ScratchComponents.FindIndex(component => component.ColoringRenderer.SceneObject == region);
+        if (index >= 0 && index < ScratchReactions.Count)
+            PlayFirstThatHolds(ScratchReactions[index]);
+    }
+
+    private void PlayFirstThatHolds(NestableList<ConditionalSelection<TimelineDirector>> candidates)
+    {
+        if (candidates.List.FirstOrDefault(candidate => candidate.IsConditionTrue(_conditionalsSelected)) is { } chosen)
+            PlayDirector(chosen.Selection, stopAudio: true);
+    }
+
+    private void PlayDirector(TimelineDirector director, bool stopAudio) => Play(director, stopAudio, Lifetime).Forget();
+
+    private async Task Play(TimelineDirector director, bool stopAudio, CancellationToken token)
+    {
+        if (stopAudio)
+            HelpAudioPlayer.StopMixerGroup();
+        _isPlayingDirector = true;
+        try
+        {
+            await director.PlayAsync(token);
+        }
+        finally
+        {
+            _isPlayingDirector = false;
+        }
+    }
+
+    private bool Tip(ShouldTriggerHelpDto dto, params GameState[] states)
+    {
+        dto.ShouldTrigger = dto.ShouldTrigger && !_isPlayingDirector && states.Contains(State);
+        return dto.ShouldTrigger;
+    }
+}
