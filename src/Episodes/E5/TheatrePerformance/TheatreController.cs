@@ -34,7 +34,7 @@ public sealed class TheatreController : BaseBehaviour
     private readonly RandomSource _random = new(Environment.TickCount);
     private TheatrePerformanceContext _gameContext = null!;
     private bool _canProgressWithLightAim;
-    private bool _isPlayingDirector;
+    private int _playingDirectors;
     private bool _hasEnded;
     private bool _isCurtainTimerStarted;
     private bool _isGlassesTimerStarted;
@@ -91,7 +91,8 @@ public sealed class TheatreController : BaseBehaviour
     public required InactivityActionTimer VehicleSelectionTimer { get; set; }
 
     public GameState State => _gameContext.CurrentState;
-    public bool IsPlayingDirector => _isPlayingDirector;
+    /// <summary>Whether any of the play's timelines is playing: one that ends while another goes on leaves this true.</summary>
+    public bool IsPlayingDirector => _playingDirectors > 0;
     public bool CanProgressWithLightAim => _canProgressWithLightAim;
     public IReadOnlyList<SceneObject> ConditionalsSelected => _conditionalsSelected;
 
@@ -453,20 +454,20 @@ public sealed class TheatreController : BaseBehaviour
     {
         if (stopAudio)
             HelpAudioPlayer.StopMixerGroup();
-        _isPlayingDirector = true;
+        _playingDirectors++;
         try
         {
             await director.PlayAsync(token);
         }
         finally
         {
-            _isPlayingDirector = false;
+            _playingDirectors--;
         }
     }
 
     private bool Tip(ShouldTriggerHelpDto dto, params GameState[] states)
     {
-        dto.ShouldTrigger = dto.ShouldTrigger && !_isPlayingDirector && states.Contains(State);
+        dto.ShouldTrigger = dto.ShouldTrigger && !IsPlayingDirector && states.Contains(State);
         return dto.ShouldTrigger;
     }
 }

@@ -1,0 +1,70 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.Interactions;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Common.Services.UserGeneratedContent;
+using Korvani.Episodes.E5.TheatrePerformance;
+
+namespace Korvani.Playtest.Tests.E5;
+
+public sealed class TheatrePerformanceTests
+{
+    /// <summary>
+    /// The child's backdrop, two props of one kind from two games, and its creature come back among the choices; the creature keeps
+    /// the parts it was made without. Choices out of their phase, and the spotlight's button before its time, do nothing.
+    /// </summary>
+    [Fact]
+    public void TheChildsCreationsAreOnOfferAndOnlyTheirOwnPhaseAnswersAChoice()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TheatrePerformance" });
+        Dictionary<string, string?> creature = new() { ["Body"] = null, ["Head"] = null, ["Eyes"] = null, ["Ears"] = null };
+        app.Play(async child =>
+        {
+            var game = child.The<TheatreController>();
+            var content = child.The<UserContentService>();
+            var picture = Sprite.Stock("cat").Texture;
+            content.StoreImage(picture, content.GetMiniGameMetaData(game.PaintABackground));
+            content.StoreImage(picture, content.GetMiniGameMetaData(game.PaintAPoster, nameof(UserCreatedAsset.Background)));
+            content.StoreImage(picture, content.GetMiniGameMetaData(game.CraftingAssets, nameof(UserCreatedAsset.Background)));
+            var stitched = game.SelectionViews[(int)GameState.Character].SelectionButtons[0].DefaultItem.Require<TheatreCreature>().Description;
+            foreach (var (category, label) in stitched)
+                creature[category] = category == "Ears" ? null : label;
+            content.StoreData(creature, content.GetMiniGameMetaData(game.StitchACharacter));
+            child.The<MinigameTutorial>().SkipTutorial();
+
+            int[] customs = [0, 1, 2, 0, 0, 1];
+            for (var state = GameState.DayOrNight; state <= GameState.Character; state++)
+            {
+                var panel = game.SelectionViews[(int)state];
+                await child.Until(() => game.State == state && panel.SceneObject.ActiveSelf);
+                Assert.Equal(customs[(int)state], panel.SelectionButtons.Count(button => !button.IsDefault));
+                await child.Tap(panel.SelectionButtons.FirstOrDefault(button => !button.IsDefault) ?? panel.SelectionButtons[0]);
+            }
+
+            var staged = game.TheatreContents[(int)GameState.Character]!.Creature!;
+            Assert.Equal(creature, staged.Description);
+            Assert.All(staged.Parts.Where(part => part.Category == "Ears"), ears => Assert.False(ears.Require<SpriteRenderer>().Enabled));
+            Assert.True(game.TheatreContents[(int)GameState.BackDrop]!.CustomItem!.SceneObject.ActiveSelf);
+
+            var curtain = child.The<ClickInteractionView>();
+            await child.Until(() => curtain.Model.IsActive.Value && !game.IsPlayingDirector);
+            game.FriedaOrTinkySelection.SelectionButtons[0].SelectItem();
+            game.VehicleSelection.SelectionButtons[0].SelectItem();
+            game.TheatreLight.Tap();
+            Assert.Equal((GameState.OpenCurtains, 0, true), (game.State, game.ConditionalsSelected.Count, game.TheatreLight.TurningEnabled));
+
+            await child.Tap(new Vector2(-3, -4.3f));
+            Assert.Equal(GameState.OpenCurtains, game.State);
+            await child.Tap(child.Named("Curtain right"));
+            await child.Until(() => game.FriedaOrTinkySelection.SceneObject.ActiveSelf);
+            await child.Tap(game.FriedaOrTinkySelection.SelectionButtons[1]);
+            game.FriedaOrTinkySelection.SelectionButtons[0].SelectItem();
+            Assert.Equal((GameState.ChoosingGlasses, 1), (game.State, game.ConditionalsSelected.Count));
+        });
+        app.Solve();
+
+        var said = app.Journal.Lines.Select(line => line.Key).ToList();
+        Assert.Contains("TheatrePerformanceLines.OwnPaintingChosen", said);
+        Assert.Contains("TheatrePerformanceLines.TinkyHello", said);
+        Assert.DoesNotContain("TheatrePerformanceLines.FriedaHello", said);
+    }
+}
