@@ -16,6 +16,9 @@ public sealed class SliderKnob : BaseBehaviour
 
     public float Value { get; private set; } = 0.5f;
 
+    /// <summary>Where the knob stands at first, from 0 at the start to 1 at the end.</summary>
+    public float StartValue { init => Value = value; }
+
     public EngineEvent<float> OnValueChanged { get; } = new();
 
     protected override void OnStart()

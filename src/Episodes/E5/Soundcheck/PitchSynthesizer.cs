@@ -32,12 +32,37 @@ public sealed class PitchSynthesizer : PoweredSoundcheckComponent
 
     public EngineEvent StopAudioAction { get; } = new();
 
+    /// <summary>Measures the finger along one world axis only, the one along which the ends lie furthest apart, instead of along the strip.</summary>
+    public bool UseOnlyMainAxis { get; set; }
+
+    /// <summary>0 for x, 1 for y; chosen when the strip awakes.</summary>
+    public int MainAxisIndex { get; private set; }
+
+    /// <summary>Where along the strip the finger is, from 0 at the start to 1 at the end.</summary>
+    public float Position(Vector3 pointer)
+    {
+        var (start, end) = (StartPoint.Position, EndPoint.Position);
+        if (UseOnlyMainAxis)
+        {
+            var (from, to, at) = MainAxisIndex == 1 ? (start.Y, end.Y, pointer.Y) : (start.X, end.X, pointer.X);
+            return from == to ? 0 : Math.Clamp((at - from) / (to - from), 0, 1);
+        }
+
+        var along = end - start;
+        return along.LengthSquared() > 0 ? Math.Clamp(Vector3.Dot(pointer - start, along) / along.LengthSquared(), 0, 1) : 0;
+    }
+
     public bool IsPlayingAudio => _isPlayingAudio;
 
     /// <summary>The pitch last written.</summary>
     public float Pitch => _mixerGroup.Mixer.GetParameter(_mixerGroup.Name + "-Pitch") ?? 1;
 
-    protected override void OnCreate() => _mixerGroup = AudioPlayer.MixerGroup ?? throw new InvalidOperationException($"{Name} plays on no mixer group.");
+    protected override void OnCreate()
+    {
+        _mixerGroup = AudioPlayer.MixerGroup ?? throw new InvalidOperationException($"{Name} plays on no mixer group.");
+        var span = EndPoint.Position - StartPoint.Position;
+        MainAxisIndex = Math.Abs(span.X) < Math.Abs(span.Y) ? 1 : 0;
+    }
 
     protected override void OnStart()
     {
@@ -86,9 +111,7 @@ public sealed class PitchSynthesizer : PoweredSoundcheckComponent
         while (_isPlayingAudio)
         {
             await Wait.NextFrame(Lifetime);
-            var (start, end, pointer) = (StartPoint.Position, EndPoint.Position, _inputService.MouseWorldPosition.Value);
-            var along = end - start;
-            var t = along.LengthSquared() > 0 ? Math.Clamp(Vector3.Dot(pointer - start, along) / along.LengthSquared(), 0, 1) : 0;
+            var t = Position(_inputService.MouseWorldPosition.Value);
             Fill?.LocalScale = new Vector3(t, 1, 1);
             _mixerGroup.Mixer.SetParameter(_mixerGroup.Name + "-Pitch", PitchRange.X + t * (PitchRange.Y - PitchRange.X));
         }

@@ -41,6 +41,20 @@ internal static class SoundcheckArt
     public static readonly Sprite Cone = Sketch.Centered(nameof(Cone), 200, 200, pen => pen
         .Circle(0, 0, 92, Palette.Stone.Shade(1.5f)).Circle(0, 0, 70, Palette.Stone.Shade(0.6f)).Circle(0, 0, 26, Palette.Ink.Pale(0.3f)));
 
+    /// <summary>The ring around a switch that is on.</summary>
+    public static readonly Sprite SwitchedOn = Sketch.Centered(nameof(SwitchedOn), 180, 180, pen => pen
+        .Glow(0, 0, 88, Palette.Yellow.WithAlpha(0.5f)).Line(Paths.Circle(0, 0, 78), Palette.Yellow, 9));
+
+    /// <summary>A channel's fader: its upright track, and the cap that slides along it.</summary>
+    public static readonly Sprite FaderTrack = Sketch.Centered(nameof(FaderTrack), 50, 240, pen => pen
+        .Solid(Paths.Box(0, 0, 26, 230, 13), Palette.Ink.Pale(0.25f)).Line("M-22 -105H22M-16 -52H16M-22 0H22M-16 52H16M-22 105H22", Palette.White.WithAlpha(0.35f), 4));
+
+    /// <summary>The light disc that a fader's picture sits on.</summary>
+    public static readonly Sprite Label = Sketch.Centered(nameof(Label), 80, 80, pen => pen.Circle(0, 0, 38, Palette.Cream));
+
+    public static readonly Sprite FaderCap = Sketch.Centered(nameof(FaderCap), 100, 60, pen => pen
+        .Shadow(0, 24, 40).Solid(Paths.Box(0, 0, 92, 48, 14), Palette.Stone.Pale(0.4f)).Line("M-30 0H30", Palette.Ink.WithAlpha(0.55f), 7));
+
     /// <summary>The lamp that shows the desk has power; tinted by the scene.</summary>
     public static readonly Sprite Lamp = Sketch.Centered(nameof(Lamp), 100, 100, pen => pen.Glow(0, 0, 48, Palette.White.WithAlpha(0.5f)).Circle(0, 0, 30, Palette.White));
 

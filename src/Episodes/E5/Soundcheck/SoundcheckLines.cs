@@ -10,8 +10,8 @@ internal static class SoundcheckLines
     public static readonly Line PowerOn = new(de: "Schalte es mit dem roten Knopf ein.", en: "Switch it on with the red button.");
 
     public static readonly Line TryEverything = new(
-        de: "Probier alles aus: die Knöpfe, den Regler, die Scheibe und den Regenbogen!",
-        en: "Try everything: the buttons, the slider, the record and the rainbow!");
+        de: "Probier alles aus: die Knöpfe, die Regler, die Scheibe und den Regenbogen!",
+        en: "Try everything: the buttons, the sliders, the record and the rainbow!");
 
     public static readonly Line PowerOnAgain = new(de: "Das Pult ist aus. Schalte es wieder ein!", en: "The desk is off. Switch it on again!");
 

@@ -2,7 +2,7 @@ using Korvani.Episodes.E5.Soundcheck;
 
 namespace Korvani.Playtest.Solvers.E5;
 
-/// <summary>Switches the desk on, tries each control that is still untried, and taps the tick.</summary>
+/// <summary>Switches the desk on, tries each control that is still untried (the echo for the effects), and taps the tick.</summary>
 public sealed class SoundcheckSolver : Solver<SoundcheckScene>
 {
     public override async Task Move(Child child)
@@ -33,13 +33,22 @@ public sealed class SoundcheckSolver : Solver<SoundcheckScene>
                 await child.Tap(Control(game, "Song"));
                 break;
             case SoundcheckCategory.Pitch:
-                var knob = child.The<SliderKnob>();
+                var knob = PitchKnob(child);
                 await child.Drag(knob, knob.End.Position);
                 break;
             case SoundcheckCategory.ScratchWheel:
                 var centre = child.The<ScratchWheel>().Transform.Position;
                 await child.Stroke([.. new[] { 0, 30, 60, 90, 60, 30, 0 }.Select(degrees =>
                     centre + new Vector3(MathF.Cos(float.DegreesToRadians(degrees)), MathF.Sin(float.DegreesToRadians(degrees)), 0) * 1.2f)]);
+                break;
+            case SoundcheckCategory.Alarm:
+                await child.Tap(Control(game, "Alarm"));
+                break;
+            case SoundcheckCategory.DistortionOrEcho:
+                await child.Tap(Control(game, "Echo"));
+                break;
+            case SoundcheckCategory.Mute:
+                await child.Tap(Control(game, "Mute"));
                 break;
             case SoundcheckCategory.Synthesizer:
                 await child.Hold(child.The<PitchSynthesizer>(), 1.5f);
@@ -48,6 +57,9 @@ public sealed class SoundcheckSolver : Solver<SoundcheckScene>
 
         await child.Wait(0.5f);
     }
+
+    /// <summary>The knob of the master pitch, among the channels' faders.</summary>
+    public static SliderKnob PitchKnob(Child child) => child.The<SliderKnob>(knob => knob.Transform.Parent!.Name == "Pitch");
 
     private static PoweredSoundcheckComponent Control(SoundcheckController game, string name) =>
         game.PoweredComponents.First(control => control.SceneObject.Name == name);

@@ -3,6 +3,7 @@ using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E5.Soundcheck;
+using Korvani.Playtest.Solvers.E5;
 
 namespace Korvani.Playtest.Tests.E5;
 
@@ -37,7 +38,7 @@ public sealed class SoundcheckTests
             await child.Wait(0.3f);
             Assert.Equal(1, game.SoundsPlaying);
 
-            var knob = child.The<SliderKnob>();
+            var knob = SoundcheckSolver.PitchKnob(child);
             await child.Drag(knob, knob.End.Position);
             Assert.Equal(game.PitchRange.Y, mixer.GetParameter("Board-Pitch")!.Value, 2);
 
@@ -58,6 +59,56 @@ public sealed class SoundcheckTests
                 [SoundcheckCategory.PowerOn, SoundcheckCategory.VoiceSamples, SoundcheckCategory.Pitch, SoundcheckCategory.Synthesizer],
                 game.CompletionRequirements.Where(requirement => requirement.IsFulfilled).Select(requirement => requirement.Category));
             Assert.Equal(0, child.Model<ScoreModel>().Score.Value);
+        });
+    }
+
+    /// <summary>
+    /// A channel's fader turns its own group down; the echo and the fuzz switch their effect in and out of the sound, the mute silences
+    /// the board, and the alarm sounds. Without power a switch does nothing but ask for help; when the power goes, every switch goes off.
+    /// </summary>
+    [Fact]
+    public void FadersEffectsMuteAndAlarmChangeTheMixerAndTheSwitchesGoOffWithThePower()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "Soundcheck" });
+        app.Advance(1);
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        app.Play(async child =>
+        {
+            var game = child.The<SoundcheckController>();
+            var mixer = game.MasterMixerGroup.Mixer;
+            PoweredSoundcheckComponent Control(string name) => game.PoweredComponents.Single(control => control.SceneObject.Name == name);
+            float Parameter(string name) => mixer.GetParameter(name)!.Value;
+            await child.UntilInputIsOn();
+
+            await child.Tap(Control("Echo"));
+            Assert.Equal(Korvani.Engine.Audio.Decibels.Silence, Parameter("Dry-SendLevel-Echo"));
+
+            await child.Tap(Control("Power"));
+            var voices = child.The<SliderKnob>(knob => knob.Transform.Parent!.Name == "Fader Voices");
+            await child.Drag(voices, voices.Start.Position);
+            Assert.Equal(Korvani.Engine.Audio.Decibels.Silence, Parameter("Voices-Volume"), 1);
+            Assert.Equal(0, Parameter("Song-Volume"), 1);
+
+            await child.Tap(Control("Echo"));
+            Assert.Equal(-3, Parameter("Dry-SendLevel-Echo"), 1);
+            await child.Tap(Control("Echo"));
+            Assert.Equal(Korvani.Engine.Audio.Decibels.Silence, Parameter("Dry-SendLevel-Echo"));
+            await child.Tap(Control("Fuzz"));
+            Assert.Equal((0, -14), (Parameter("Dry-SendLevel-Fuzz"), Parameter("Dry-Volume")));
+
+            await child.Tap(Control("Alarm"));
+            await child.Wait(0.3f);
+            Assert.Equal(1, game.SoundsPlaying);
+            await child.Tap(Control("Mute"));
+            Assert.True(game.VolumeController.IsMuted);
+            Assert.True(Parameter("Board-Volume") < -60);
+
+            await child.Tap(Control("Power"));
+            Assert.Equal((Korvani.Engine.Audio.Decibels.Silence, 0), (Parameter("Dry-SendLevel-Fuzz"), Parameter("Dry-Volume")));
+            Assert.False(game.VolumeController.IsMuted);
+            Assert.Equal(
+                [SoundcheckCategory.PowerOn, SoundcheckCategory.Alarm, SoundcheckCategory.DistortionOrEcho, SoundcheckCategory.Mute],
+                game.CompletionRequirements.Where(requirement => requirement.IsFulfilled).Select(requirement => requirement.Category));
         });
     }
 
