@@ -1,0 +1,100 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.Drawing.Lines;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Engine.Splines;
+using Korvani.Episodes.E8.Extras;
+using Korvani.Episodes.E8.LetterSquiggle;
+using Korvani.Episodes.E8.TracingLetters;
+
+namespace Korvani.Playtest.Tests.E8;
+
+public sealed class LetterSquiggleTests
+{
+    private static readonly Rect Sheet = new(-6.5f, -4.6f, 12, 8);
+
+    /// <summary>
+    /// Every letter of both alphabets, in each case that the print has, is found by drawing its strokes in any order and either
+    /// direction; a stroke drawn twice, a line far from the letter and any line after the letter is complete are refused.
+    /// </summary>
+    [Fact]
+    public void EveryLetterIsFoundStrokeByStrokeAndNothingElseIsTaken()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "LetterSquiggle", Difficulty = 0 });
+        app.Play(child =>
+        {
+            var pen = new SceneObject("Pen").Add(new StylusDrawHelp());
+            foreach (var alphabet in new[] { LetterLand.German, LetterLand.English })
+            {
+                foreach (var letter in alphabet.Letters)
+                {
+                    foreach (var isUpper in new[] { true, false }.Where(upper => SchoolPrint.Has(upper ? letter.UpperCaseLetter : letter.LowerCaseLetter)))
+                        Find(LetterSquiggle.Create(new SceneObject("Test"), letter, isUpper, [new(0, 0)], 2.1f, Sheet, pen, alphabet));
+                }
+            }
+
+            return Task.CompletedTask;
+        });
+    }
+
+    /// <summary>Two ways of writing that are complete at the same line end the letter once, so no squiggle is skipped.</summary>
+    [Fact]
+    public void TwoWaysCompleteTogetherEndTheLetterOnce()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "LetterSquiggle", Difficulty = 0 });
+        app.Play(child =>
+        {
+            var strokes = SchoolPrint.Of("L").Select(stroke => stroke.Transformed(Matrix4x4.CreateScale(2.1f))).ToList();
+            var root = new SceneObject("Twice");
+            var (first, second) = (root.Child("A").Add(new SplineGroup { Splines = strokes }), root.Child("B").Add(new SplineGroup { Splines = strokes }));
+            var path = root.Add(new SquiggleSolutionPath { Splines = [first, second], LengthComparisonBounds = new(0.8f, 4), SimilarityThreshold = 0.8f });
+            var ends = 0;
+            path.OnFinalState.AddListener(() => ends++);
+            Assert.True(path.TryMatchSolution(Line(LetterSquiggle.StrokePoints(first, 0))));
+            path.CheckIfAnyValidPathIsFinished();
+            path.CheckIfAnyValidPathIsFinished();
+            Assert.Equal(1, ends);
+            return Task.CompletedTask;
+        });
+    }
+
+    private static void Find(LetterSquiggle squiggle)
+    {
+        squiggle.ActivateRandom();
+        var path = squiggle.CurrentSolutionPath!;
+        var group = path.CurrentSplineContainer;
+        var name = squiggle.Written;
+        Assert.False(path.TryMatchSolution(Line([new(-6, 3, 0), new(-4, 3, 0), new(-2, 3, 0)])), $"{name}: a line far away was taken");
+        foreach (var stroke in Enumerable.Range(0, group.Splines.Count).Reverse())
+        {
+            var points = LetterSquiggle.StrokePoints(group, stroke);
+            var drawn = Line(stroke % 2 == 0 ? points : [.. points.Reverse()]);
+            Assert.True(path.TryMatchSolution(drawn) || Reversed(path, drawn), $"{name}: stroke {stroke} was refused");
+            if (stroke == group.Splines.Count - 1 && group.Splines.Count > 1 && group.Splines[stroke].Count > 1)
+                Assert.False(path.TryMatchSolution(Line(points)), $"{name}: stroke {stroke} was taken twice");
+        }
+
+        path.CheckIfAnyValidPathIsFinished();
+        Assert.True(path.IsFinished, $"{name} was not complete");
+        Assert.False(path.TryMatchSolution(Line(LetterSquiggle.StrokePoints(group, 0))), $"{name}: a line after the end was taken");
+        squiggle.SceneObject.Destroy();
+    }
+
+    private static bool Reversed(SquiggleSolutionPath path, LineRendererChain line)
+    {
+        line.Invert();
+        return path.TryMatchSolution(line);
+    }
+
+    /// <summary>A drawn line as the finger leaves it: a point at least every half unit.</summary>
+    private static LineRendererChain Line(IReadOnlyList<Vector3> points)
+    {
+        var spaced = new List<Vector3> { points[0] };
+        foreach (var point in points.Skip(1))
+        {
+            if (Vector3.Distance(spaced[^1], point) >= 0.5f || point == points[^1])
+                spaced.Add(point);
+        }
+
+        return new SceneObject("Drawn").Add(new LineRendererChain { Positions = spaced });
+    }
+}
