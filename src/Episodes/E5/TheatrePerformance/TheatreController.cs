@@ -195,6 +195,7 @@ public sealed class TheatreController : BaseBehaviour
 
         DisablingLightTimer.StopTimer();
         TheatreLight.ButtonEnabled = false;
+        TheatreLight.Button.SceneObject.SetActive(false);
         ProgressGameStateWithLight((int)GameState.TurningLightsOff - PerformanceOffset);
     }
 

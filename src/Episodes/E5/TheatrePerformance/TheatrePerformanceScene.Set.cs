@@ -9,6 +9,8 @@ public sealed partial class TheatrePerformanceScene
     /// <summary>The labels of the theatre's own creatures: each takes the n-th variant of every part.</summary>
     private const int OwnCreatures = 3;
 
+    private static readonly Color NightLight = new(0.55f, 0.6f, 0.9f, 1);
+
     /// <summary>The stage with its places and curtains, and the six panels that furnish it.</summary>
     private sealed class StageSet
     {
@@ -51,6 +53,16 @@ public sealed partial class TheatrePerformanceScene
         public TheatreCreature Creature { get; }
         public TheatreContent?[] Slots { get; }
         public TheatreSelectionPanel[] Panels { get; }
+
+        /// <summary>A play by night: the backdrop and what stands before it lie in the moon's blue light.</summary>
+        public void ByNight()
+        {
+            foreach (var slot in Slots[(int)GameState.BackDrop..(int)GameState.Character])
+            {
+                foreach (var item in new[] { slot?.DefaultItem, slot?.CustomItem })
+                    item?.Color = NightLight;
+            }
+        }
 
         /// <summary>Where each half of the curtain hangs: gathered at the side, or closed in the middle.</summary>
         public static Vector3 CurtainPlace(int side, bool isClosed) => new(side * (isClosed ? 3.0f : 8.6f), 0.25f, 0);

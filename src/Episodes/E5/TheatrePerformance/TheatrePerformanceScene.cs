@@ -95,6 +95,7 @@ public sealed partial class TheatrePerformanceScene : MiniGameScene
         foreach (var panel in set.Panels)
             panel.Transform.SetParent(game.SelectionViewContainer.Transform);
 
+        set.Panels[(int)GameState.DayOrNight].SelectionButtons[1].OnItemSelected.AddListener((_, _) => set.ByNight(), game.Lifetime);
         light.OnAimed.Wire(game, static self => self.ProgressGameStateWithLightAim());
         light.OnLightDisabled.Wire(game, static self => self.ProgressGameStateWithLightsOff());
         stage.Add(new ClickInteractionView { Id = TheatreController.InteractionID, InteractionColliders = set.CurtainColliders });

@@ -3,6 +3,7 @@ using Korvani.Common.Gameplay.Interactions;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Common.Services.UserGeneratedContent;
 using Korvani.Episodes.E5.TheatrePerformance;
+using Korvani.Playtest.Solvers.E5;
 
 namespace Korvani.Playtest.Tests.E5;
 
@@ -66,5 +67,41 @@ public sealed class TheatrePerformanceTests
         Assert.Contains("TheatrePerformanceLines.OwnPaintingChosen", said);
         Assert.Contains("TheatrePerformanceLines.TinkyHello", said);
         Assert.DoesNotContain("TheatrePerformanceLines.FriedaHello", said);
+    }
+
+    /// <summary>
+    /// The spotlight must find the hiding places in turn: the second one first does nothing; after the second, the light turns back
+    /// by itself and can be dragged no more.
+    /// </summary>
+    [Fact]
+    public void TheSpotlightFindsTheHidingPlacesInTurnAndThenTurnsBack()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TheatrePerformance" });
+        app.Play(async child =>
+        {
+            var game = child.The<TheatreController>();
+            var solver = new TheatrePerformanceSolver();
+            while (!(game.State == GameState.ChasingCharacter && game.CanProgressWithLightAim))
+            {
+                await solver.Move(child);
+                await child.Wait(0.3f);
+            }
+
+            var lamp = game.TheatreLight;
+            var resting = lamp.LightRotation.Rotation;
+            await child.Drag(lamp.Collider, game.LightTargets[1].Transform.Position);
+            Assert.Equal(GameState.ChasingCharacter, game.State);
+            await child.Drag(lamp.Collider, game.LightTargets[0].Transform.Position);
+            Assert.Equal(GameState.ChasingCharacterAgain, game.State);
+
+            await child.Until(() => game.CanProgressWithLightAim);
+            await child.Drag(lamp.Collider, game.LightTargets[1].Transform.Position);
+            Assert.Equal((GameState.TurningLightsOff, false), (game.State, lamp.IsDraggable));
+            await child.Wait(lamp.AutoRotationDuration + 0.2f);
+            Assert.True(Quaternion.Dot(resting, lamp.LightRotation.Rotation) > 0.999f);
+
+            await child.Drag(lamp.Collider, game.LightTargets[0].Transform.Position);
+            Assert.True(Quaternion.Dot(resting, lamp.LightRotation.Rotation) > 0.999f);
+        });
     }
 }
