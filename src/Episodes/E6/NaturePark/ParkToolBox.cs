@@ -43,6 +43,17 @@ public sealed class ParkToolBox : Behaviour
 
     public void ToggleAllOff() => Hold(0);
 
+    /// <summary>A lesson lets the child take only the tools that it teaches; the others are greyed and do nothing.</summary>
+    public void AllowOnly(params int[] tools)
+    {
+        foreach (var (index, button) in ToolButtons.Index())
+            button.Interactable = tools.Contains(index + 1);
+    }
+
+    public void AllowAll() => AllowOnly([.. Enumerable.Range(1, ToolButtons.Length)]);
+
+    public bool IsAllowed(int tool) => ToolButtons[tool - 1].Interactable;
+
     public void ShowGlow(bool show) => Glow?.SetActive(show);
 
     private void Toggle(int tool)

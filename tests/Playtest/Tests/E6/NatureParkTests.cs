@@ -132,6 +132,28 @@ public sealed class NatureParkTests
     }
 
     [Fact]
+    public void TheFieldLessonLetsTheChildTakeOnlyTheToolOfItsStepAndTheBasketOnlyOnceSomethingIsRipe()
+    {
+        using var app = new PlayHost().Start(Park);
+        var steps = new List<string>();
+        app.Play(async child =>
+        {
+            var field = Controller.NatureParkFieldController;
+            string Allowed() => string.Join(" ", Enum.GetValues<FieldState>().Skip(1).Where(tool => field.ToolBox.IsAllowed((int)tool)));
+            await child.Until(() => field.ToolBox.Root.ActiveSelf);
+            steps.Add(Allowed());
+            while (field.GetFirstLivingPlant(NatureParkController.RightField) is null)
+                await NatureParkSolver.Sow(child, field, NatureParkController.RightField);
+            steps.Add(Allowed());
+            var bed = field.GetFirstLivingPlant(NatureParkController.RightField)!;
+            while (!Record.IsWateringTutorialFinished)
+                await NatureParkSolver.Water(child, field, bed);
+            steps.Add(Allowed());
+        });
+        Assert.Equal(["SeedPlanting", "Watering", "SeedPlanting Watering Removing"], steps);
+    }
+
+    [Fact]
     public void TheParkLeadsToTheFieldAndItsLessonStartsOnceWithoutASecondRun()
     {
         using var app = new PlayHost().Start(Park);

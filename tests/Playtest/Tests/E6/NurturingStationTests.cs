@@ -25,8 +25,14 @@ public sealed class NurturingStationTests
             await child.Until(() => Controller.SectionIndex == NatureParkController.StationSection && Controller.NurturingStationController.ToolBox.Root.ActiveSelf);
             var station = Controller.NurturingStationController;
             Assert.Single(station.Animals.OfType<NurturingAnimal>());
+            var taught = new HashSet<string>();
             while (!Controller.SaveFileController.SaveFile.IsNurturingStationTutorialFinished)
+            {
+                taught.Add(string.Join(" ", Enum.GetValues<StationState>().Skip(1).Where(tool => station.ToolBox.IsAllowed((int)tool))));
                 await NatureParkSolver.Care(child, station);
+            }
+
+            Assert.Equal(["Feeding", "Cleaning", "Healing"], taught.Where(tools => tools != "").ToHashSet());
             await child.Until(() => app.Model<MiniGameDataModel>().GetMiniGameCompleted(Controller.MiniGameConfig));
         });
         var record = Controller.SaveFileController.SaveFile;

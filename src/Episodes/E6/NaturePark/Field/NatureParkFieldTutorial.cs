@@ -31,8 +31,26 @@ public sealed class NatureParkFieldTutorial : Behaviour
 
     private FieldBed? LivingPlant => FieldController.GetFirstLivingPlant(GameController.SectionIndex);
 
+    /// <summary>Only the tools of the open step can be taken: the seeds to plant, the can to water, and once both are learnt every tool but the
+    /// basket, which waits for a ripe plant. With no living plant to water, the step is planting again, so the field is never a dead end.</summary>
+    public void AllowTools()
+    {
+        var tools = FieldController.ToolBox;
+        if (Record.IsFieldTutorialFinished || Record.IsHarvestingTutorialFinished)
+            tools.AllowAll();
+        else if (IsPlantingStep)
+            tools.AllowOnly((int)FieldState.SeedPlanting);
+        else if (!Record.IsWateringTutorialFinished)
+            tools.AllowOnly((int)FieldState.Watering);
+        else if (FieldController.GetFirstHarvestablePlant() is null)
+            tools.AllowOnly((int)FieldState.SeedPlanting, (int)FieldState.Watering, (int)FieldState.Removing);
+        else
+            tools.AllowAll();
+    }
+
     public void OnUIToggledOn()
     {
+        AllowTools();
         if (Record.IsFieldTutorialFinished)
             return;
 
@@ -68,6 +86,7 @@ public sealed class NatureParkFieldTutorial : Behaviour
             return;
 
         SaveFileController.UpdateFieldTutorial(false, true, Record.IsWateringTutorialFinished, false);
+        AllowTools();
         Demonstrate(FieldLines.PickCan, ButtonOf(FieldState.Watering));
     }
 
@@ -77,6 +96,7 @@ public sealed class NatureParkFieldTutorial : Behaviour
             return;
 
         SaveFileController.UpdateFieldTutorial(false, true, true, false);
+        AllowTools();
         GameController.ToggleBackButton(true);
         Say(FieldLines.Watered);
     }
@@ -84,6 +104,7 @@ public sealed class NatureParkFieldTutorial : Behaviour
     /// <summary>The first pick is shown the way to the basket: the pen drags it there.</summary>
     public void OnPlantPicked(FieldBed bed)
     {
+        AllowTools();
         var token = Begin(FieldLines.DragToBasket);
         StylusDragHelp.PerformCustomDragAnimationAsync(bed.Transform.Position + new Vector3(0, 0.8f, 0), FieldController.Basket.Transform.Position, token).Forget();
     }

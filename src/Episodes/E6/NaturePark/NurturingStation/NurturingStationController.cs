@@ -16,7 +16,7 @@ public enum StationState
 /// <summary>
 /// The nurturing station: four places for young wild animals. Each new day brings one, with a need that the child meets with food, or
 /// in the caring unit with a bath or a plaster; an animal that has grown up is petted goodbye there and counts for the park's rewards. The first visit teaches
-/// feeding, cleaning and healing on one animal, step by step as the record's flags say, and then ends the visit.
+/// feeding, cleaning and healing on one animal, step by step as the record's flags say, with only the step's tool at hand, and then ends the visit.
 /// </summary>
 public sealed class NurturingStationController : BaseBehaviour
 {
@@ -289,10 +289,14 @@ public sealed class NurturingStationController : BaseBehaviour
     private void PlayTutorialStep()
     {
         if (Record.IsNurturingStationTutorialFinished || !_isLoaded)
+        {
+            ToolBox.AllowAll();
             return;
+        }
 
         if (Record.IsHealingTutorialFinished)
         {
+            ToolBox.AllowOnly();
             SaveFileController.UpdateNurturingStationTutorial(true, true, true, true);
             Voice.PlayAudioClip(StationLines.TutorialDone);
             Wait.Then(TutorialEndSeconds, GameController.GoToMap, Lifetime);
@@ -306,6 +310,8 @@ public sealed class NurturingStationController : BaseBehaviour
         if (animal.CurrentState != need)
             animal.ChangeStateForTutorial(need);
 
+        // Only the tool of the step can be taken, so the lesson cannot be left half-way by another.
+        ToolBox.AllowOnly((int)tool);
         StopDemonstration();
         var token = AsyncTaskHelper.RefreshTokenSource(ref _demonstration, Lifetime);
         Voice.PlayAudioClipAsync(line, token).Forget();
