@@ -25,7 +25,7 @@ public sealed class SewingPatternScene : MiniGameScene
     public static readonly Vector2 TableAt = new(-1.5f, 0.2f);
     private static readonly Vector2 DisplayAt = new(0, -4.3f);
     private const float CustomerHeight = 4.4f;
-    private const float CardHeight = 3.1f;
+    private const float CardHeight = 2.6f;
 
     private static readonly (Character Character, Skin Skin, GarmentDesign Garment, Color Dream)[] Customers =
     [
@@ -188,9 +188,8 @@ public sealed class SewingPatternScene : MiniGameScene
         card.Picture(PropArt.Card(4, 5.4f), order: 30);
         var bubble = card.Picture(PropArt.ThoughtBubble(2.6f, 1.6f, trailsRight: index == 2), new Vector2(0, 1.65f), order: 31);
         bubble.SceneObject.Picture(SewingPatternArt.Dream(design, dream), new Vector2(0, 0.05f), width: 2.2f, order: 32);
-        var slot = card.Child("Picture", new Vector2(0, -2.35f)).Transform.Scaled(CardHeight / Puppet.NaturalHeight);
-        var portrait = Puppet.Portrait(skin);
-        slot.SceneObject.Picture(portrait, width: Puppet.NaturalHeight * portrait.Size.X / portrait.Size.Y, order: 33);
+        var slot = card.Child("Picture", new Vector2(0, -2.3f)).Transform.Scaled(CardHeight / Puppet.NaturalHeight);
+        slot.SceneObject.Puppet(skin, order: 33, name: $"{character.Name} waiting");
         var overlay = card.Child("Served").Inactive();
         overlay.Picture(SewingPatternArt.Veil, width: 4, order: 40);
         overlay.Picture(SewingPatternArt.Served, new Vector2(1.35f, -2), width: 1.1f, order: 41);
