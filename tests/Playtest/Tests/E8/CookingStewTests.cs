@@ -1,0 +1,68 @@
+using Korvani.App;
+using Korvani.Episodes.E8.CookingStew;
+
+namespace Korvani.Playtest.Tests.E8;
+
+public sealed class CookingStewTests
+{
+    /// <summary>
+    /// A round's right pictures are two or three words with the letter, the others lack it; the pot takes a right one and sends a wrong
+    /// one back, and a stew stirred quickly puts away only the old round's pictures, never the new round's.
+    /// </summary>
+    [Fact]
+    public void ThePotTakesOnlyTheLettersWordsAndAQuickStirKeepsTheNextRound()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "CookingStew", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<CookingStewGameController>();
+            await child.Until(() => game.UsedWords.Count > 0 && child.IsInputOn);
+            var right = game.UsedWords.Take(game.NumberOfCorrectIcons).ToList();
+            Assert.InRange(right.Count, 2, 3);
+            Assert.All(right, word => Assert.True(word.ContainsLetter(game.Letter)));
+            Assert.All(game.UsedWords.Skip(right.Count), word => Assert.False(word.ContainsLetter(game.Letter)));
+
+            var wrong = game.RandomPlacesToSpawn[game.NumberOfCorrectIcons];
+            await child.Until(() => wrong.IconCollider.Enabled);
+            await child.Drag(wrong, game.PotController);
+            await child.Wait(2);
+            Assert.True(wrong.SceneObject.ActiveInHierarchy);
+            Assert.True(wrong.IconCollider.Enabled);
+
+            while (!game.IsStirring)
+            {
+                var place = game.RandomPlacesToSpawn.Take(game.NumberOfCorrectIcons).First(spot => spot.SceneObject.ActiveInHierarchy);
+                await child.Until(() => place.IconCollider.Enabled);
+                await child.Drag(place, game.PotController);
+                await child.Until(() => !place.SceneObject.ActiveInHierarchy);
+            }
+
+            var round = game.CurrentRound;
+            game.SoupFinishedParticleSystem.Duration = 0.2f;
+            game.StirringController.Stir(720);
+            await child.Wait(2.5f);
+            Assert.Equal(round, game.CurrentRound);
+            Assert.All(game.RandomPlacesToSpawn.Take(game.NumberOfCorrectIcons), place => Assert.True(place.SceneObject.ActiveInHierarchy));
+        }, timeout: 120);
+    }
+
+    /// <summary>A letter sentence that holds the pictures back and is cut by another line lets them be touched again.</summary>
+    [Fact]
+    public void ACutSentenceGivesThePicturesBack()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "CookingStew", Difficulty = 0, Language = "en" });
+        app.Play(async child =>
+        {
+            var game = child.The<CookingStewGameController>();
+            var audio = child.The<CookingStewAudioController>();
+            await child.Until(() => game.UsedWords.Count > 0 && child.IsInputOn);
+            Assert.False(game.Letter.CanNotBeStartingLetter);
+            audio.ResetAudioCancellationToken();
+            audio.AnnounceStartOfRound4Async(audio.AudioCancellationToken).Forget();
+            Assert.All(game.PlacesToSpawn, place => Assert.True(place.IconDraggable.IsBlocked));
+            game.PlayFifteenSecondsInactivityAudio();
+            await child.Wait(0.5f);
+            Assert.All(game.PlacesToSpawn, place => Assert.False(place.IconDraggable.IsBlocked));
+        });
+    }
+}
