@@ -1,4 +1,5 @@
 using Korvani.Episodes.E7.ProtectionHelper;
+using Korvani.Episodes.E7.BodyCheck;
 using Korvani.Episodes.E7.Story;
 using Korvani.Episodes.E7.WashingHands;
 using Korvani.Episodes.E7.WhatchaX;
@@ -23,6 +24,7 @@ public sealed class Episode7() : Episode(
         new(Backdrops.Kitchen, Cast.Baker,
         [
             new WashingHandsScene(),
+            new BodyCheckScene(),
         ]),
         new(Backdrops.Meadow, Cast.Explorer,
         [

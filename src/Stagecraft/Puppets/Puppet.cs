@@ -37,6 +37,12 @@ public sealed class Puppet : Behaviour
 
     public Transform Mouth => Part("Mouth");
 
+    /// <summary>Between the eyes.</summary>
+    public Transform Face => Part("Face");
+
+    /// <summary>The top of the left leg, as the picture shows it.</summary>
+    public Transform LeftLeg => Part("LegL");
+
     public Transform LeftHand => Part("HandL");
 
     public Transform RightHand => Part("HandR");

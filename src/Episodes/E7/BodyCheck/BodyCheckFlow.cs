@@ -1,0 +1,107 @@
+using Korvani.Common.Gameplay.GeneralRequirements;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.Services.Audio;
+
+namespace Korvani.Episodes.E7.BodyCheck;
+
+/// <summary>
+/// The check-up: one check at a time is asked for, in a random order; the child takes its tool to the part of the body where it is
+/// used, and the patient answers. A tool taken to the wrong place goes back, and a check done before it is asked for waits its turn.
+/// After as many checks as the difficulty asks, everything is healthy and the game is won.
+/// </summary>
+public sealed class BodyCheckFlow : BaseBehaviour
+{
+    [Inject] private ScoreModel _scoreModel = null!;
+    [Inject] private MiniGameDifficultyModel _difficultyModel = null!;
+
+    private bool _hasStarted;
+
+    public required GeneralRequirementsController Requirements { get; init; }
+
+    public required BodyCheckTool[] Tools { get; init; }
+
+    public required Animator Patient { get; init; }
+
+    public required AudioPlayer Voice { get; init; }
+
+    public required AudioClip Wrong { get; init; }
+
+    public required AudioClip NotYet { get; init; }
+
+    public required AudioClip AllHealthy { get; init; }
+
+    public required ParticleEmitter Sparkle { get; init; }
+
+    /// <summary>How many checks make a check-up, by difficulty.</summary>
+    public int[] ChecksNeeded { get; init; } = [3, 4, 5];
+
+    /// <summary>A check was done, and its answer has been heard.</summary>
+    public EngineEvent OnCheckDone { get; } = new();
+
+    public BodyCheckTool? Asked => Array.Find(Tools, tool => tool.Check.IsRequirementActive);
+
+    /// <summary>Asks for the first check; once only.</summary>
+    public void Begin()
+    {
+        if (_hasStarted)
+            return;
+
+        _hasStarted = true;
+        Requirements.ActivateRandomRequirement();
+    }
+
+    /// <summary>Asks again for the check of now.</summary>
+    public void AskAgain()
+    {
+        if (Asked is { } tool)
+            Voice.PlayAudioClip(tool.Request);
+    }
+
+    protected override void OnStart()
+    {
+        _scoreModel.ExpectOnePointToWin(this);
+        Requirements.AdjustRequirementsNeeded(ChecksNeeded[Math.Clamp(_difficultyModel.CurrentDifficulty.Value, 0, ChecksNeeded.Length - 1)]);
+        foreach (var tool in Tools)
+        {
+            tool.Part.OnGoalScored.AddListener(tool.Check.MeetRequirement, Lifetime);
+            tool.Part.OnScoreAttemptFailed.AddListener(Refuse, Lifetime);
+            tool.Check.OnRequirementActivated.AddListener(_ => Voice.PlayAudioClip(tool.Request), Lifetime);
+            tool.Check.OnRequirementMetInactive.AddListener(_ => Later(), Lifetime);
+            tool.Check.OnRequirementMet.AddListener(_ => Answer(tool, Lifetime).Forget(), Lifetime);
+        }
+
+        Requirements.OnSufficientRequirementsMet.AddListener(() => Win(Lifetime).Forget(), Lifetime);
+    }
+
+    private void Refuse()
+    {
+        Patient.SetTrigger(PuppetMoves.NegativeReaction);
+        Voice.PlayAudioClip(Wrong);
+    }
+
+    private void Later()
+    {
+        if (Asked is { } tool)
+            Voice.PlayAudioQueue([NotYet, tool.Request], Lifetime).Forget();
+    }
+
+    private async Task Answer(BodyCheckTool tool, CancellationToken token)
+    {
+        Patient.SetTrigger(tool.Reaction);
+        Sparkle.Play();
+        await Voice.PlayAudioClipAsync(tool.Found, token);
+        OnCheckDone.Invoke();
+        if (!_scoreModel.HasWon && Requirements.Requirements.Count(check => check.IsRequirementMet) < Requirements.NumRequirementsNeeded)
+            Requirements.ActivateRandomRequirement();
+    }
+
+    private async Task Win(CancellationToken token)
+    {
+        await Wait.Until(() => !AudioQueue.IsPlaying.Value, token);
+        Patient.SetTrigger(PuppetMoves.PositiveReaction);
+        await Voice.PlayAudioClipAsync(AllHealthy, token);
+        await Wait.Until(() => !AudioQueue.IsPlaying.Value, token);
+        _scoreModel.IncreaseScore(1);
+    }
+}

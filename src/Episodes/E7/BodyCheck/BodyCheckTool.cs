@@ -1,0 +1,8 @@
+using Korvani.Common.Gameplay.GeneralRequirements;
+using Korvani.Common.Misc.Components.DragAndDrop;
+
+namespace Korvani.Episodes.E7.BodyCheck;
+
+/// <summary>One check of the body: the tool, the part of the body where it is used, the task, and what is said about it.</summary>
+public sealed record BodyCheckTool(
+    string Name, ScoreDraggableComponent Tool, DraggableGoalBox Part, GeneralRequirement Check, AudioClip Request, AudioClip Found, string Reaction);

@@ -1,0 +1,80 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.KorvaniAnalytics;
+using Korvani.Episodes.E7.BodyCheck;
+
+namespace Korvani.Playtest.Tests.E7;
+
+public sealed class BodyCheckTests
+{
+    /// <summary>
+    /// A tool at the wrong place goes back and is one error however many places refuse it; a check done before it is asked for is an
+    /// error and waits its turn; each check asked for and done is a round, and the difficulty's number of checks wins.
+    /// </summary>
+    [Fact]
+    public void ChecksAreRoundsAndWrongPlacesOrTurnsAreErrors()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BodyCheck", Difficulty = 1 });
+        app.Play(async child =>
+        {
+            var game = child.The<BodyCheckFlow>();
+            var errors = 0;
+            var rounds = 0;
+            foreach (var tool in game.Tools)
+            {
+                tool.Part.OnScoreAttemptFailed.AddListener(() => errors++);
+                tool.Check.OnRequirementMetInactive.AddListener(_ => errors++);
+                tool.Check.OnRequirementMet.AddListener(_ => rounds++);
+            }
+
+            await child.Until(() => game.Asked is not null);
+            var asked = game.Asked!;
+            var other = game.Tools.First(tool => tool != asked);
+            await child.Drag(asked.Tool, other.Part);
+            await child.Wait(1.2f);
+            Assert.Equal((1, 0), (errors, rounds));
+            Assert.Same(asked, game.Asked);
+
+            await child.Drag(other.Tool, other.Part);
+            await child.Wait(1.2f);
+            Assert.Equal((2, 0), (errors, rounds));
+            Assert.False(other.Check.IsRequirementMet);
+
+            for (var check = 1; check <= 4; check++)
+            {
+                await child.Until(() => game.Asked is not null);
+                await child.Drag(game.Asked!.Tool, game.Asked.Part);
+                Assert.Equal(check, rounds);
+            }
+
+            await child.Until(() => child.Model<ScoreModel>().HasWon);
+            Assert.Equal(4, game.Tools.Count(tool => tool.Check.IsRequirementMet));
+        });
+    }
+
+    /// <summary>A drop that several places refuse in one frame is one error of the round; a refusal in a later frame is another.</summary>
+    [Fact]
+    public void RefusalsInOneFrameAreOneError()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BodyCheck" });
+        List<string?> errors = [];
+        AnalyticsService.OnEventStored.AddListener(raw =>
+        {
+            if (raw.Name == "Round Completed")
+                errors.Add(raw.Payload.EventProperties.Single(property => property.Name.Contains("Error Count")).Value?.ToString());
+        });
+        app.Play(async child =>
+        {
+            var game = child.The<BodyCheckFlow>();
+            await child.Until(() => game.Asked is not null);
+            game.Tools[0].Part.InvokeFailEvent();
+            game.Tools[1].Part.InvokeFailEvent();
+            await child.Wait(0.1f);
+            game.Tools[2].Part.InvokeFailEvent();
+            await child.Wait(0.1f);
+            await child.Drag(game.Asked!.Tool, game.Asked.Part);
+            await child.Until(() => errors.Count > 0);
+        });
+        Assert.Equal("2", errors[0]);
+    }
+}
