@@ -20,6 +20,7 @@ public sealed class Episode7() : Episode(
             new BrushingTeeth.BrushingTeethScene(),
             new MilktoothMayhem.MilktoothMayhemScene(),
             new Manicure.ManicureScene(),
+            new BodyOverview.BodyOverviewScene(),
         ]),
         new(Backdrops.Kitchen, Cast.Baker,
         [

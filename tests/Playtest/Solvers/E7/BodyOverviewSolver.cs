@@ -1,0 +1,30 @@
+using Korvani.Engine.UI;
+using Korvani.Episodes.E7.BodyOverview;
+
+namespace Korvani.Playtest.Solvers.E7;
+
+/// <summary>Taps a body part that hides a germ, now and then one that only tells its fact; at the end puts the figure on the card, or taps the hand.</summary>
+public sealed class BodyOverviewSolver : Solver<BodyOverviewScene>
+{
+    public override async Task Move(Child child)
+    {
+        var game = child.The<BodyOverviewGame>();
+        var popup = game.EpisodeUnlockPopup;
+        if (popup.Panel.ActiveSelf && popup.Pictures.Count > 0)
+        {
+            var picture = popup.Pictures[0];
+            if (Chance.Value < 0.7f)
+                await child.Figurine().Hold(picture, 1.6f);
+            else
+                await child.Tap(picture.SceneObject.GetInChildren<Button>()!);
+            return;
+        }
+
+        if (game.IsWaitingForFigurine || game.TargetContainer is not { IsFull: false } || !game.BodyParts.All(part => part.Enabled))
+            return;
+
+        var hiding = game.BodyParts.Where(part => part.HasItemHidden && !part.PickingItem).ToList();
+        var part = Chance.Value < 0.2f || hiding.Count == 0 ? game.BodyParts[Chance.Range(0, game.BodyParts.Length)] : hiding[Chance.Range(0, hiding.Count)];
+        await child.Tap(part.Areas[Chance.Range(0, part.Areas.Length)].Tappable);
+    }
+}

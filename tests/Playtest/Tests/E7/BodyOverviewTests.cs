@@ -1,0 +1,66 @@
+using Korvani.App;
+using Korvani.Common.Difficulty;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Episodes.E7.BodyOverview;
+
+namespace Korvani.Playtest.Tests.E7;
+
+public sealed class BodyOverviewTests
+{
+    [Theory]
+    [InlineData(DifficultyLevel.Easy)]
+    [InlineData(DifficultyLevel.Medium)]
+    [InlineData(DifficultyLevel.Pro)]
+    public void EveryDifficultyHidesAsManyGermsInDifferentPartsAsItsJarHolds(DifficultyLevel difficulty)
+    {
+        using var app = Start(difficulty);
+        var game = Scenes.Find<BodyOverviewGame>()!;
+        var hiding = game.BodyParts.Where(part => part.HasItemHidden).ToList();
+        Assert.Equal(game.TargetContainer!.MaxItems, hiding.Count);
+        Assert.Equal(3 + (int)difficulty, hiding.Count);
+        Assert.Equal(hiding.Count, hiding.Select(part => part.Item).Distinct().Count());
+    }
+
+    [Fact]
+    public void TooFewPartsThatCanHideAGermAreAClearErrorAtTheStart()
+    {
+        using var app = Start(DifficultyLevel.Pro);
+        var game = Scenes.Find<BodyOverviewGame>()!;
+        foreach (var part in game.BodyParts.Skip(2))
+            part.CanHideItem = false;
+
+        var error = Assert.Throws<InvalidOperationException>(game.SetupDifficulty);
+        Assert.Contains("only 2 body parts can hide one", error.Message);
+    }
+
+    [Fact]
+    public void APartTellsItsFactsInTurnAndAChangingPartShowsItsNextLookAfterEachFact()
+    {
+        using var app = Start(DifficultyLevel.Easy);
+        var game = Scenes.Find<BodyOverviewGame>()!;
+        var head = game.BodyParts.First(part => part.Name == "Head");
+        var eyes = game.BodyParts.First(part => part.Name == "Eyes");
+        head.CanHideItem = eyes.CanHideItem = false;
+        for (var tap = 0; tap < 3; tap++)
+        {
+            head.PlayFact(head.Areas[0], CancellationToken.None).Forget();
+            app.Advance(7);
+        }
+
+        var heard = app.Journal.Lines.Select(line => line.Key).Where(key => key.StartsWith("BodyOverviewLines.Brain", StringComparison.Ordinal));
+        Assert.Equal(["BodyOverviewLines.Brain.1", "BodyOverviewLines.Brain.2", "BodyOverviewLines.Brain.1"], heard);
+        var looks = eyes.BodyPartCycle!.Variations;
+        eyes.PlayFact(CancellationToken.None).Forget();
+        app.Advance(6);
+        Assert.Equal((1, false, true), (eyes.BodyPartCycle.VariationIndex, looks[0].SceneObjects[0].ActiveSelf, looks[1].SceneObjects[0].ActiveSelf));
+    }
+
+    private static PlayHost Start(DifficultyLevel difficulty)
+    {
+        var app = new PlayHost().Start(new AppOptions { Scene = "BodyOverview", Difficulty = (int)difficulty });
+        app.Advance(1);
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        app.Advance(0.5);
+        return app;
+    }
+}
