@@ -51,7 +51,7 @@ internal static class CaringUnitSet
         var root = view.Child($"Big {kind}{(isBig ? " grown up" : "")}", AnimalAt).Inactive();
         var width = isBig ? 5.6f : 4.4f;
         var figure = root.Child("Figure", Vector2.Zero);
-        figure.Picture(StationAnimals.PictureOf(kind)!, new Vector2(0, width / 2), width: width, order: 55);
+        figure.Picture(StationArt.Animal(kind), new Vector2(0, width / 2), width: width, order: 55);
         var mud = figure.Picture(StationArt.Mud, new Vector2(0, width * 0.45f), width: width * 0.8f, order: 56).SceneObject;
         var foam = figure.Picture(CaringArt.Foam, new Vector2(0, width * 0.5f), width: width * 0.85f, order: 57).SceneObject;
         var wet = figure.Picture(CaringArt.Drops, new Vector2(0, width * 0.55f), width: width * 0.9f, order: 57).SceneObject;

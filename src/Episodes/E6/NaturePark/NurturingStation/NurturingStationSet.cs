@@ -47,10 +47,10 @@ internal static class NurturingStationSet
     private static NurturingAnimal AddAnimal(SceneObject root, NurturingStationController station, NurturingAnimalType kind)
     {
         var figure = root.Child("Figure", new Vector2(0, 0.2f));
-        figure.Picture(StationAnimals.PictureOf(kind)!, new Vector2(0, 0.9f), width: 1.9f, order: 6);
+        figure.Picture(StationArt.Animal(kind), new Vector2(0, 0.95f), width: 2.2f, order: 6);
         var dirt = figure.Picture(StationArt.Mud, new Vector2(0, 0.8f), width: 1.6f, order: 7).SceneObject;
         var bandage = figure.Picture("adhesive-bandage", new Vector2(0.5f, 0.5f), width: 0.8f, order: 8).SceneObject;
-        var bubble = root.Picture(PropArt.ThoughtBubble(1.6f, 1.3f), new Vector2(1.3f, 2.6f), order: 9).SceneObject;
+        var bubble = root.Picture(PropArt.ThoughtBubble(1.6f, 1.3f), new Vector2(1.5f, 2.9f), order: 9).SceneObject;
         string[] icons = ["red-heart", "bowl-with-spoon", "adhesive-bandage", "soap"];
         var stateIcons = icons.Select(icon => bubble.Picture(icon, new Vector2(0, 0.1f), width: 0.8f, order: 10).SceneObject).ToArray();
         root.HitBox(2.4f, 2.6f, new Vector2(0, 1.2f));
@@ -115,6 +115,39 @@ internal static class StationArt
         .Fill(Paths.Blob(-40, 30, 26, 18, 3), Palette.Brown.Shade(0.8f).WithAlpha(0.85f))
         .Fill(Paths.Blob(36, -20, 22, 16, 7), Palette.Brown.Shade(0.8f).WithAlpha(0.85f))
         .Fill(Paths.Blob(20, 48, 16, 12, 11), Palette.Brown.Shade(0.8f).WithAlpha(0.85f)));
+
+    /// <summary>
+    /// A whole animal, sitting. The stock has the badger and the beaver whole, but only the heads of the fox, the hamster and the racoon:
+    /// those get a body, feet and their own tail under the head.
+    /// </summary>
+    public static Sprite Animal(NurturingAnimalType kind)
+    {
+        var head = Sprite.Stock(StationAnimals.PictureOf(kind)!);
+        if (kind is not (NurturingAnimalType.Fox or NurturingAnimalType.Hamster or NurturingAnimalType.Racoon))
+            return head;
+
+        var (fur, belly) = kind switch
+        {
+            NurturingAnimalType.Fox => (Color.Hex(0xEE8B3A), Palette.Cream),
+            NurturingAnimalType.Hamster => (Color.Hex(0xE9A65C), Color.Hex(0xFBE7C8)),
+            _ => (Color.Hex(0x8D8F99), Color.Hex(0xD9DAE0)),
+        };
+        return Sketch.Centered($"Whole {kind}", 320, 320, pen =>
+        {
+            pen.Shadow(0, 150, 110);
+            if (kind == NurturingAnimalType.Fox)
+                pen.Solid("M50 110Q190 120 160 -20Q150 50 60 60Z", fur).Solid("M150 -8Q168 -30 160 -20Q176 20 168 10Q150 20 148 0Z", Palette.Cream, highlight: false)
+                    .Solid("M162 -22Q150 -6 146 8Q160 16 170 4Q172 -10 162 -22Z", Palette.Cream);
+            else if (kind == NurturingAnimalType.Racoon)
+                pen.Solid("M50 110Q190 120 160 -20Q150 50 60 60Z", fur)
+                    .Line("M112 90Q150 70 150 52M140 60Q168 34 166 18", Palette.Ink.Pale(0.35f), 16);
+            pen.Ellipse(0, 66, 92, 82, fur).Ellipse(0, 78, 54, 58, belly)
+                .Ellipse(-50, 138, 32, 15, fur.Shade(0.5f)).Ellipse(50, 138, 32, 15, fur.Shade(0.5f));
+            if (kind == NurturingAnimalType.Hamster)
+                pen.Ellipse(-28, 36, 17, 12, Color.Hex(0xF3B8B0)).Ellipse(28, 36, 17, 12, Color.Hex(0xF3B8B0));
+            pen.Picture(head, 0, -64, 190);
+        });
+    }
 
     /// <summary>A round wooden dish with food in it.</summary>
     public static Sprite Dish(Sprite food) => Sketch.Centered($"Dish {food.Name}", 150, 150, pen => pen
