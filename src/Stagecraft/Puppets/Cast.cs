@@ -32,7 +32,7 @@ public static class Cast
 
     public static Character Wolverine { get; } = Of(nameof(Wolverine), Skins.Wolverine, Voice.Grandpa, pitch: 55);
 
-    public static Character WolverineCub { get; } = Of(nameof(WolverineCub), Skins.WolverineCub, Voice.Tiny, pitch: 90);
+    public static Character WolverineCub { get; } = new(nameof(WolverineCub), Skins.WolverineCub, new Voice(nameof(WolverineCub), "m5", Pitch: 88, WordsPerMinute: 158));
 
     public static Character Baker { get; } = Of(nameof(Baker), Skins.Baker, Voice.Man, pitch: 38);
 
