@@ -1,0 +1,66 @@
+using Korvani.App;
+using Korvani.Episodes.E8.RuroGlowup;
+
+namespace Korvani.Playtest.Tests.E8;
+
+public sealed class RuroGlowupTests
+{
+    public static TheoryData<string, string> Variants => new()
+    {
+        { "RuroGlowup", "en" }, { "RuroGlowup", "de" }, { "RuroGlowupForest", "en" }, { "RuroGlowupForest", "de" },
+        { "RuroGlowupRiverside", "en" }, { "RuroGlowupRiverside", "de" }, { "RuroGlowupUnderWater", "en" }, { "RuroGlowupUnderWater", "de" },
+    };
+
+    /// <summary>
+    /// In every area and both languages, each right picture of the room starts with the letter and every other one holds it nowhere;
+    /// with more right words than places, the right words are placed first and only those placed are asked for, one place staying free.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Variants))]
+    public void TheRoomHoldsRightWordsFirstAndOnlyWordsWithoutTheLetterBesides(string scene, string language)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = 2 });
+        app.Play(async child =>
+        {
+            var game = child.The<RuroGlowupGameController>();
+            await child.Until(() => game.HidingSpots.Any(spot => spot.IsOccupied));
+            game.WantedWordsPerRound = [20, 20, 20];
+            game.StartRound();
+            var placed = game.HidingSpots.Where(spot => spot.IsOccupied).ToList();
+            var right = placed.FindAll(game.IfSpotIsValid);
+            Assert.Equal(Math.Min(game.WantedWords.Length, game.HidingSpots.Length - 1), right.Count);
+            Assert.Equal(right.Count, game.MaxNumberOfItems);
+            Assert.False(game.HidingSpots[^1].IsOccupied);
+            Assert.All(right, spot => Assert.True(spot.WordDto!.StartsWithLetter(game.TargetLetter)));
+            Assert.All(placed.Except(right), spot => Assert.False(spot.WordDto!.ContainsLetter(game.TargetLetter), $"{spot.WordDto} has {game.TargetLetter}"));
+        });
+    }
+
+    /// <summary>With two pictures in reach, the nearer one stays lit from step to step; with no right picture left, the arrow hides.</summary>
+    [Fact]
+    public void TheNearestPictureStaysLitAndTheArrowHidesWhenNothingIsLeft()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "RuroGlowup", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<RuroGlowupGameController>();
+            await child.Until(() => game.HidingSpots.Count(spot => spot.IsOccupied) >= 2);
+            var (near, far) = (game.HidingSpots[0], game.HidingSpots[1]);
+            near.Transform.Position = new Vector3(0, 0, 0);
+            far.Transform.Position = new Vector3(1.2f, 0, 0);
+            game.FlashLight.Transform.Position = new Vector3(0.4f, 0, game.FlashLight.Transform.Position.Z);
+            for (var step = 0; step < 5; step++)
+            {
+                await child.Wait(0.05f);
+                Assert.Same(near, game.LitHidingSpot);
+            }
+
+            var arrow = child.The<RuroGlowupHelpAndTutorial>().ArrowHint;
+            foreach (var spot in game.OpenRightSpots.ToList())
+                spot.TurnOff();
+            arrow.Show();
+            await child.Wait(0.1f);
+            Assert.False(arrow.SceneObject.ActiveSelf);
+        }, timeout: 60);
+    }
+}
