@@ -29,6 +29,14 @@ internal static class LetterTracingLines
     public static readonly Line FollowTheLine = new(
         de: "Fahr den Strich in seine Richtung nach, so wie der Stift.", en: "Follow the line the way the pen goes.", Cast.Wolverine.Voice);
 
+    public static readonly Line Decorate = new(
+        de: "Wunderbar! Dein schönster Buchstabe bekommt jetzt Sticker.", en: "Wonderful! Now your best letter gets some stickers.",
+        Cast.Wolverine.Voice);
+
+    public static readonly Line DragStickers = new(
+        de: "Zieh die Sticker auf deinen Buchstaben. Dann tippe auf den Haken.", en: "Drag the stickers onto your letter. Then tap the tick.",
+        Cast.Wolverine.Voice);
+
     public static readonly Line AllLit = new(
         de: "Alle Häuser leuchten. Du hast alle Buchstaben geschrieben!", en: "Every house is lit. You have written all the letters!",
         Cast.Wolverine.Voice);

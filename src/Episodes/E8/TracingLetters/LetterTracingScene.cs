@@ -1,3 +1,5 @@
+using Korvani.Common.Services.UserGeneratedContent;
+using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Configs;
 using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Drawing.Lines;
@@ -36,6 +38,7 @@ public sealed class LetterTracingScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Town);
+        stage.Install<UserContentInstaller>();
         PaperLines(stage);
         var letters = stage.World.Child("Letters", Vector2.Zero);
         var helper = Helper(stage);
@@ -53,13 +56,28 @@ public sealed class LetterTracingScene : MiniGameScene
             LetterIterator = iterator, Stylus = pen, PositiveReactionAudio = stage.VoicePlayer(praise),
             SoundEffects = stage.SoundPlayer(), OutroAudio = stage.VoicePlayer(LetterTracingLines.AllLit),
         });
-        var drawing = Drawing(stage, iterator, pen, praise);
+        var provider = stage.Add(new DrawEventProvider());
+        var lines = stage.World.Child("Drawn lines", Vector2.Zero).Add(new DrawLineRendererChain
+        {
+            DrawEventProvider = provider, LineWidth = 0.42f, LineColor = Letter.TracedColor, SortingOrder = 4,
+        });
+        var drawing = stage.Add(new TracingLettersMediumController
+        {
+            LetterIterator = iterator, Stylus = pen, DrawEventProvider = provider, DrawLineRendererChain = lines,
+            PaintPots = PaintPots(stage),
+            PositiveReactionAudio = stage.VoicePlayer(praise), SoundEffects = stage.SoundPlayer(),
+            OutroAudio = stage.VoicePlayer(LetterTracingLines.AllLit),
+            NegativeReactionAudio = stage.VoicePlayer(LetterTracingLines.TryAgain),
+            WrongStartingPointAudio = stage.VoicePlayer(LetterTracingLines.StartAtTheDot),
+            WrongDirectionAudio = stage.VoicePlayer(LetterTracingLines.FollowTheLine),
+        });
+        var hard = Hard(stage, iterator, pen, praise, provider, lines);
         var game = stage.Add(new LetterTracingGame
         {
-            Difficulty = stage.Difficulty, Area = stage.Area, FixedArea = Area, Knob = knob, Drawing = drawing, LetterIterator = iterator,
+            Difficulty = stage.Difficulty, Area = stage.Area, FixedArea = Area, Knob = knob, Drawing = drawing, Hard = hard, LetterIterator = iterator,
         });
         iterator.OnLetterTransitionCompleted.AddListener(() => game.ShowStylusAnimationOnCurrentLetter());
-        stage.Add(new LetterTracingLPA { Knob = knob, Drawing = drawing, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
+        stage.Add(new LetterTracingLPA { Controllers = [knob, drawing, hard], LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
 
         var task = LetterTracingLines.TraceFromTheDot;
         stage.Tutorial.Say(LetterTracingLines.Greeting);
@@ -69,22 +87,47 @@ public sealed class LetterTracingScene : MiniGameScene
         stage.Help.WhenIdle();
     }
 
-    private static TracingLettersDrawingController Drawing(GameStage stage, LetterIterator iterator, StylusDrawOnSplineHelp pen, Line[] praise)
+    private static TracingLettersHardController Hard(
+        GameStage stage, LetterIterator iterator, StylusDrawOnSplineHelp pen, Line[] praise, DrawEventProvider provider, DrawLineRendererChain lines)
     {
-        var provider = stage.Add(new DrawEventProvider());
-        var lines = stage.World.Child("Drawn lines", Vector2.Zero).Add(new DrawLineRendererChain
-        {
-            DrawEventProvider = provider, LineWidth = 0.42f, LineColor = Letter.TracedColor, SortingOrder = 4,
-        });
-        return stage.Add(new TracingLettersDrawingController
+        var container = stage.World.Child("Decorated letter", Vector2.Zero);
+        var bar = stage.World.Child("Sticker bar", new Vector2(0, 2.6f)).Inactive();
+        bar.Picture(Sketch.Centered("StickerBar", 820, 150, pen => pen.Raised(Paths.Box(0, 0, 820, 140, 70), Color.White)), Vector2.Zero, order: 8);
+        string[] stickers = ["glowing-star", "red-heart", "sparkles", "rainbow", "butterfly", "sunflower"];
+        var pictures = stickers.Select((sticker, index) => bar.Picture(sticker, new Vector2((index - 2.5f) * 1.3f, 0), width: 1.1f, order: 9)).ToList();
+        var finish = stage.World.Child("Finish", new Vector2(5.4f, -4.3f)).Inactive();
+        finish.Picture(Icons.RoundButton(Icons.Check, Palette.Green), Vector2.Zero, width: 1.5f, order: 12);
+        finish.Add(new BoxCollider { Size = new Vector2(1.5f, 1.6f), IsTrigger = true });
+        finish.Add(new TouchFeedback());
+        var hard = stage.Add(new TracingLettersHardController
         {
             LetterIterator = iterator, Stylus = pen, DrawEventProvider = provider, DrawLineRendererChain = lines,
-            PositiveReactionAudio = stage.VoicePlayer(praise),
+            PositiveReactionAudio = stage.VoicePlayer(praise), SoundEffects = stage.SoundPlayer(),
+            OutroAudio = stage.VoicePlayer(LetterTracingLines.AllLit),
             NegativeReactionAudio = stage.VoicePlayer(LetterTracingLines.TryAgain),
             WrongStartingPointAudio = stage.VoicePlayer(LetterTracingLines.StartAtTheDot),
             WrongDirectionAudio = stage.VoicePlayer(LetterTracingLines.FollowTheLine),
-            SoundEffects = stage.SoundPlayer(), OutroAudio = stage.VoicePlayer(LetterTracingLines.AllLit),
+            Stickers = pictures, StickerBar = bar, DecoratedLineSnapshotContainer = container, FinishButton = finish,
+            LastRoundFinishedAudio = stage.VoicePlayer(LetterTracingLines.Decorate),
+            StickerAudio = stage.VoicePlayer(LetterTracingLines.DragStickers),
         });
+        finish.Add(new Tappable()).OnTapped.AddListener(hard.PhotographAndSaveDecoratedLetter);
+        return hard;
+    }
+
+    /// <summary>Five pots of paint above the paper; the pen takes the colour of the one tapped.</summary>
+    private static SpriteRenderer[] PaintPots(GameStage stage)
+    {
+        Color[] colors = [Palette.Purple, Palette.Red, Palette.Blue, Palette.Green, Palette.Orange];
+        var row = stage.World.Child("Paint pots", new Vector2(0, 2.6f));
+        return [.. colors.Select((color, index) =>
+        {
+            var pot = row.Picture(PropArt.Disc, new Vector2((index - 2) * 1.4f, 0), width: 1.1f, order: 9, name: $"Pot {index}");
+            pot.Color = color;
+            pot.SceneObject.Add(new TouchFeedback());
+            pot.SceneObject.HitCircle(0.6f);
+            return pot;
+        })];
     }
 
     /// <summary>The four lines of a school exercise book, behind the letter.</summary>
@@ -153,15 +196,17 @@ public sealed class LetterTracingScene : MiniGameScene
 /// <summary>Every letter traced is a round of learning; a refused stroke is an error.</summary>
 public sealed class LetterTracingLPA : LearningProgressAnalyticsAdapter
 {
-    public TracingLettersSimpleController? Knob { get; set; }
+    public IReadOnlyList<TracingLettersController> Controllers { get; set; } = [];
 
-    public TracingLettersDrawingController? Drawing { get; set; }
-
-    protected override void OnReset() => (Knob, Drawing) = (Knob ?? SceneObject.Scene.Find<TracingLettersSimpleController>(), Drawing ?? SceneObject.Scene.Find<TracingLettersDrawingController>());
+    protected override void OnReset()
+    {
+        if (Controllers.Count == 0)
+            Controllers = [.. SceneObject.Scene.FindAll<TracingLettersController>()];
+    }
 
     protected override void OnStart()
     {
-        foreach (var controller in new TracingLettersController?[] { Knob, Drawing }.OfType<TracingLettersController>())
+        foreach (var controller in Controllers)
         {
             controller.OnLetterFinished.AddListener(EndRound, Lifetime);
             controller.OnMistake.AddListener(AddError, Lifetime);

@@ -155,9 +155,8 @@ public sealed class TracingLettersSimpleController : TracingLettersController
         var knob = letter.Strokes.PointAt(_value, stroke);
         if (Vector3.Distance(finger.WithZ(0), knob.WithZ(0)) > MaxDistanceFromKnob)
             return;
-        var nearest = letter.Strokes.Nearest(finger.WithZ(0), stroke).Fraction;
-        var reach = MaxDistanceFromKnob / MathF.Max(letter.Strokes.Length(stroke), 0.01f);
-        if (nearest <= _value || nearest - _value > reach)
+        var nearest = NearestAhead(letter, stroke, finger.WithZ(0));
+        if (nearest <= _value)
             return;
         _value = nearest;
         letter.ShowProgress(_value);
@@ -165,6 +164,24 @@ public sealed class TracingLettersSimpleController : TracingLettersController
         letter.WolverineHelper?.FlyTo(letter.StartMark.Transform.Position, Lifetime).Forget();
         if (_value >= SliderCompletionThreshold)
             Complete(letter, stroke);
+    }
+
+    /// <summary>
+    /// The place on the stroke nearest the finger, looked for only a little way ahead of the knob: so a round that ends where it
+    /// began, as o does, is followed to its end and not taken back to its start.
+    /// </summary>
+    private float NearestAhead(Letter letter, int stroke, Vector3 finger)
+    {
+        var reach = MaxDistanceFromKnob / MathF.Max(letter.Strokes.Length(stroke), 0.01f);
+        var (best, least) = (_value, float.MaxValue);
+        for (var fraction = _value; fraction <= MathF.Min(1, _value + reach) + 0.0001f; fraction += 0.005f)
+        {
+            var distance = Vector3.DistanceSquared(letter.Strokes.PointAt(MathF.Min(fraction, 1), stroke).WithZ(0), finger);
+            if (distance < least)
+                (best, least) = (MathF.Min(fraction, 1), distance);
+        }
+
+        return best;
     }
 
     private void Complete(Letter letter, int stroke)
@@ -221,9 +238,15 @@ public class TracingLettersDrawingController : TracingLettersController
         LetterIterator.OnLetterTransitionCompleted.AddListener(() =>
         {
             if (IsPlaying)
-                DrawLineRendererChain.Reset();
+                ClearLines();
         }, Lifetime);
     }
+
+    /// <summary>A touch that was meant for something else, as a paint pot, draws nothing.</summary>
+    protected virtual bool IsNoStroke(LineRendererChain line) => false;
+
+    /// <summary>The lines of the letter before go when the next letter comes.</summary>
+    protected virtual void ClearLines() => DrawLineRendererChain.Reset();
 
     public void CheckCorrectStartingPoint(Vector3 pen)
     {
@@ -238,7 +261,7 @@ public class TracingLettersDrawingController : TracingLettersController
     {
         if (!IsPlaying || DrawLineRendererChain.GetLastChain() is not { } line)
             return;
-        if (!IsReady || CurrentLetter is not { } letter || letter.CurrentSplineIndex >= letter.StrokeCount)
+        if (!IsReady || CurrentLetter is not { } letter || letter.CurrentSplineIndex >= letter.StrokeCount || IsNoStroke(line))
         {
             DrawLineRendererChain.DeleteChain(line);
             return;
@@ -316,7 +339,9 @@ public sealed class LetterTracingGame : BaseBehaviour
 
     public required TracingLettersSimpleController Knob { get; set; }
 
-    public required TracingLettersDrawingController Drawing { get; set; }
+    public required TracingLettersMediumController Drawing { get; set; }
+
+    public required TracingLettersHardController Hard { get; set; }
 
     public required LetterIterator LetterIterator { get; set; }
 
@@ -325,7 +350,12 @@ public sealed class LetterTracingGame : BaseBehaviour
 
     public DifficultyLevel Form { get; private set; }
 
-    public TracingLettersController Playing => Form == DifficultyLevel.Easy ? Knob : Drawing;
+    public TracingLettersController Playing => Form switch
+    {
+        DifficultyLevel.Easy => Knob,
+        DifficultyLevel.Medium => Drawing,
+        _ => Hard,
+    };
 
     public EngineEvent OnStrokeFinished { get; } = new();
 
@@ -341,10 +371,11 @@ public sealed class LetterTracingGame : BaseBehaviour
         var area = Math.Clamp(FixedArea ?? Area.AreaIndex, 0, alphabet.Areas.E8LetterCollection.Count - 1);
         var configurations = TracingConfigurations.For(alphabet, drawn, Form == DifficultyLevel.Pro ? ProSimilarity : null)
             .LetterConfigurationCollections[area];
-        (Knob.IsPlaying, Drawing.IsPlaying) = (!drawn, drawn);
+        (Knob.IsPlaying, Drawing.IsPlaying, Hard.IsPlaying) = (Form == DifficultyLevel.Easy, Form == DifficultyLevel.Medium, Form == DifficultyLevel.Pro);
         Drawing.DrawEventProvider.DrawingEnabled = drawn;
-        Knob.OnStrokeFinished.AddListener(OnStrokeFinished.Invoke, Lifetime);
-        Drawing.OnStrokeFinished.AddListener(OnStrokeFinished.Invoke, Lifetime);
+        Drawing.PaintPots.ToList().ForEach(pot => pot.SceneObject.SetActive(Form == DifficultyLevel.Medium));
+        foreach (var controller in new TracingLettersController[] { Knob, Drawing, Hard })
+            controller.OnStrokeFinished.AddListener(OnStrokeFinished.Invoke, Lifetime);
         LetterIterator.Setup(configurations);
     }
 }

@@ -8,6 +8,12 @@ public sealed class LetterTracingSolver : Solver<LetterTracingScene>
     public override async Task Move(Child child)
     {
         var game = child.The<LetterTracingGame>().Playing;
+        if (game is TracingLettersHardController { IsDecorating: true } hard)
+        {
+            await Decorate(child, hard);
+            return;
+        }
+
         if (!game.IsReady || game.CurrentLetter is not { } letter || letter.CurrentSplineIndex >= letter.StrokeCount)
             return;
 
@@ -21,5 +27,20 @@ public sealed class LetterTracingSolver : Solver<LetterTracingScene>
         var length = letter.Strokes.Length(stroke);
         var steps = Math.Max(4, (int)(length / 0.3f));
         await child.Stroke(Enumerable.Range(0, steps + 1).Select(step => letter.Strokes.PointAt(step / (float)steps, stroke)));
+    }
+
+    /// <summary>On Pro, one sticker onto the best letter, then the tick.</summary>
+    private static async Task Decorate(Child child, TracingLettersHardController hard)
+    {
+        if (!child.IsInputOn || hard.BestLines.Count == 0)
+            return;
+        if (!hard.FinishButtonActivated)
+        {
+            var onLetter = hard.BestLines[0].Positions[hard.BestLines[0].Positions.Count / 2];
+            await child.Drag(hard.Stickers[0].Transform.Position.XY(), onLetter.XY());
+            return;
+        }
+
+        await child.Tap(hard.FinishButton.Transform.Position.XY());
     }
 }

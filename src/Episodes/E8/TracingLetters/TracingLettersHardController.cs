@@ -1,0 +1,208 @@
+using Korvani.Common.Gameplay.Drawing.Lines;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.UserGeneratedContent;
+
+namespace Korvani.Episodes.E8.TracingLetters;
+
+/// <summary>
+/// Medium: before each letter a pen colour is chosen at random from the paint pots, and the child may tap another pot to change it.
+/// </summary>
+public sealed class TracingLettersMediumController : TracingLettersDrawingController
+{
+    public required IReadOnlyList<SpriteRenderer> PaintPots { get; set; }
+
+    public void ChooseColor(int pot)
+    {
+        if (!IsPlaying || pot < 0 || pot >= PaintPots.Count)
+            return;
+        DrawLineRendererChain.LineColor = PaintPots[pot].Color;
+        foreach (var (index, each) in PaintPots.Index())
+            each.Transform.LocalScale = new Vector3(index == pot ? 1.25f : 1);
+        SoundEffects.PlayAudioClip(Sounds.Pop);
+    }
+
+    protected override bool IsNoStroke(LineRendererChain line) =>
+        line.Count > 0 && PaintPots.Any(pot => Vector2.Distance(pot.Transform.Position.XY(), line.Positions[0].XY()) < 0.7f);
+
+    protected override void OnInstatiationComplete()
+    {
+        base.OnInstatiationComplete();
+        LetterIterator.OnLetterTransitionCompleted.AddListener(() => ChooseColor(Rng.Range(0, PaintPots.Count)), Lifetime);
+        InputService.OnMouseDownEvent.Subscribe(finger =>
+        {
+            var pot = PaintPots.Index().FirstOrDefault(each => Vector2.Distance(each.Item.Transform.Position.XY(), finger.XY()) < 0.7f, (-1, null!)).Index;
+            if (pot >= 0)
+                ChooseColor(pot);
+        }, Lifetime);
+    }
+}
+
+/// <summary>
+/// Pro: after the last letter the best-drawn one stays, a little larger, and the child decorates it with stickers dragged from the bar;
+/// a sticker dropped off the letter puffs away. The tick photographs the decorated letter for the child's pictures, and the game is won.
+/// </summary>
+public sealed class TracingLettersHardController : TracingLettersDrawingController
+{
+    private const int MovementAnimationResolution = 25;
+
+    [Inject] private UserContentService _userContentService = null!;
+
+    private static int _stickerLayer;
+
+    private readonly List<SpriteRenderer> _placed = [];
+    private SpriteRenderer? _dragged;
+    private List<LineRendererChain> _bestLines = [];
+    private bool _finishButtonActivated;
+    private bool _finished;
+
+    public required IReadOnlyList<SpriteRenderer> Stickers { get; set; }
+
+    public required SceneObject StickerBar { get; set; }
+
+    /// <summary>What is photographed: the best letter's lines and the stickers on it.</summary>
+    public required SceneObject DecoratedLineSnapshotContainer { get; set; }
+
+    public required SceneObject FinishButton { get; set; }
+
+    public required AudioPlayer LastRoundFinishedAudio { get; set; }
+
+    public required AudioPlayer StickerAudio { get; set; }
+
+    public float BestLetterScaleIncrease { get; set; } = 0.2f;
+
+    public bool IsDecorating { get; private set; }
+
+    public bool FinishButtonActivated => _finishButtonActivated;
+
+    public IReadOnlyList<SpriteRenderer> Placed => _placed;
+
+    public IReadOnlyList<LineRendererChain> BestLines => _bestLines;
+
+    /// <summary>The letter drawn most closely, the earlier of two as close.</summary>
+    public DrawnLetter? BestLetter() => DrawnLetters.Count == 0 ? null : DrawnLetters.MinBy(letter => letter.AverageSimilarity);
+
+    /// <summary>Whether a sticker at this place lies on a line of the letter.</summary>
+    public bool IsAboveLetter(Vector2 at) =>
+        _bestLines.Any(line => line.Positions.Any(point => Vector2.Distance(point.XY(), at) < 0.75f));
+
+    /// <summary>The tick: the decorated letter is photographed and kept, and the game is won.</summary>
+    public void PhotographAndSaveDecoratedLetter()
+    {
+        if (!_finishButtonActivated || _finished)
+            return;
+        _finished = true;
+        var camera = SnapshotCamera.MakeSnapshotCamera("ScreenshotTarget", "SnapShoCamera");
+        var picture = camera.TakeObjectSnapshot(DecoratedLineSnapshotContainer, Color.Clear, 1);
+        _userContentService.StoreImageFromCurrentMinigame(picture, includeDateTime: false);
+        GoToWinScreen().Forget();
+    }
+
+    protected override void OnInstatiationComplete()
+    {
+        base.OnInstatiationComplete();
+        InputService.OnMouseDownEvent.Subscribe(PickUp, Lifetime);
+        InputService.MouseWorldPosition.Subscribe(finger =>
+        {
+            if (_dragged is not null)
+                _dragged.Transform.Position = finger.WithZ(0);
+        }, Lifetime);
+        InputService.OnMouseUpEvent.Subscribe(Drop, Lifetime);
+    }
+
+    /// <summary>Keeps every letter's lines, hidden, so that the best one can come back at the end.</summary>
+    protected override void ClearLines() => DrawLineRendererChain.DeactivateAllLineRenderers();
+
+    protected override Task GoToOutro() => WaitDelayThenGoToStickerSequence();
+
+    private async Task WaitDelayThenGoToStickerSequence()
+    {
+        if (IsDecorating)
+            return;
+        IsDecorating = true;
+        InputService.InputEnabled = false;
+        LetterIterator.WolverineHelper.PositiveReaction();
+        await LastRoundFinishedAudio.PlayRandomAudioAsync(Lifetime);
+        LetterIterator.CurrentLetter?.SceneObject.SetActive(false);
+        DrawLineRendererChain.DeactivateAllLineRenderers();
+        DrawEventProvider.DrawingEnabled = false;
+
+        _bestLines = BestLetter()?.DrawnLines.Select(drawn => drawn.Line).ToList() ?? [];
+        foreach (var line in _bestLines)
+        {
+            line.Transform.SetParent(DecoratedLineSnapshotContainer.Transform);
+            line.SceneObject.SetActive(true);
+        }
+
+        StickerBar.SetActive(true);
+        await LetterZoom(1);
+        StickerAudio.PlayRandomAudio();
+        InputService.InputEnabled = true;
+    }
+
+    private async Task LetterZoom(float duration)
+    {
+        var centre = LetterTracingScene.Baseline.ToVector3() + new Vector3(0, LetterTracingScene.Band, 0);
+        var step = 1 + BestLetterScaleIncrease / MovementAnimationResolution;
+        foreach (var line in _bestLines)
+            line.Width *= 1.5f;
+        for (var i = 0; i < MovementAnimationResolution; i++)
+        {
+            _bestLines.ForEach(line => line.Scale(centre, step));
+            await Wait.Seconds(duration / MovementAnimationResolution, Lifetime);
+        }
+    }
+
+    private void PickUp(Vector3 finger)
+    {
+        if (!IsDecorating || _finished)
+            return;
+        var sticker = Stickers.Concat(_placed).LastOrDefault(each => each.SceneObject.ActiveSelf
+            && Vector2.Distance(each.Transform.Position.XY(), finger.XY()) < 0.75f);
+        if (sticker is null)
+            return;
+        _dragged = Stickers.Contains(sticker) ? Copy(sticker) : sticker;
+        SoundEffects.PlayAudioClip(Sounds.PickUp);
+    }
+
+    private SpriteRenderer Copy(SpriteRenderer sticker)
+    {
+        var copy = DecoratedLineSnapshotContainer.Child($"Sticker {_placed.Count}", sticker.Transform.Position.XY())
+            .Add(new SpriteRenderer { Sprite = sticker.Sprite, SortingOrder = 20 + _stickerLayer++ });
+        copy.Transform.LocalScale = sticker.Transform.LocalScale;
+        return copy;
+    }
+
+    private void Drop(Vector3 finger)
+    {
+        if (_dragged is not { } sticker)
+            return;
+        _dragged = null;
+        if (IsAboveLetter(sticker.Transform.Position.XY()))
+        {
+            SoundEffects.PlayAudioClip(Sounds.Snap);
+            if (!_placed.Contains(sticker))
+                _placed.Add(sticker);
+            ActivateFinishButton();
+            return;
+        }
+
+        SoundEffects.PlayAudioClip(Sounds.Poof);
+        _placed.Remove(sticker);
+        sticker.SceneObject.Destroy();
+    }
+
+    private void ActivateFinishButton()
+    {
+        if (_finishButtonActivated)
+            return;
+        _finishButtonActivated = true;
+        LetterIterator.WolverineHelper.PositiveReaction();
+        FinishButton.SetActive(true);
+    }
+
+    private async Task GoToWinScreen()
+    {
+        SoundEffects.PlayAudioClip(Sounds.Fanfare);
+        await base.GoToOutro();
+    }
+}
