@@ -62,12 +62,7 @@ public sealed class NatureParkHelp : Behaviour
     public bool IsBedLearnt => SaveFileController.SaveFile.IsCabinTutorialFinished;
 
     /// <summary>The pen taps a cabin that the child may build.</summary>
-    public void ShowCabinChoice()
-    {
-        var open = CabinController.CabinsButtons.Where(button => !button.IsLocked).ToList();
-        if (open.Count > 0)
-            StylusClickHelp.PerformCustomClickAnimation(Camera.Main!.ScreenToWorldPoint(open.GetRandom().Get<UiRect>()!.ScreenCenter).WithZ(0), 2.5f);
-    }
+    public void ShowCabinChoice() => CabinController.ShowACabinToChoose();
 
     public void ShowSaw() => StylusClickHelp.PerformCustomClickAnimation(CabinController.SawTransform, 2.5f);
 

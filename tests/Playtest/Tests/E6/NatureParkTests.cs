@@ -313,4 +313,29 @@ public sealed class NatureParkFieldToolTests
             Assert.Equal(FieldLines.NothingToHarvest.Key, Said());
         });
     }
+
+    [Fact]
+    public void TheHarvestLessonLeadsFromTheBasketToTheRipePlantAndOnToTheBasketAndEndsWithTheFirstHarvest()
+    {
+        const int bed = 13;
+        using var app = new PlayHost().Start(Park);
+        Controller.SaveFileController.UpdateFieldTutorial(false, true, true, false);
+        Controller.SaveFileController.OnClickedOnBackButton();
+        Controller.SaveFileController.UpdatePlantSaveData(PlantRules.Sown(bed, Seeds.All[2], today: 0) with { GrowthStage = 1, IsReadyForHarvest = true });
+        app.Start(Park);
+        app.Play(async child =>
+        {
+            await child.Until(() => child.IsInputOn && Controller.CurrentGameState == NatureParkController.NatureParkState.Scrolling);
+            Controller.SelectSection(NatureParkController.RightField);
+            var field = Controller.NatureParkFieldController;
+            await child.Until(() => field.ToolBox.Root.ActiveSelf && child.IsInputOn);
+            Assert.True(field.ToolBox.IsAllowed((int)FieldState.Harvesting));
+            await child.TapButton($"Tool {FieldState.Harvesting}");
+            Assert.Contains(app.Journal.Lines, line => line.Key == FieldLines.TapRipePlant.Key);
+            await child.Tap(field.FieldBeds[bed]);
+            Assert.Contains(app.Journal.Lines, line => line.Key == FieldLines.DragToBasket.Key);
+            await child.Drag(field.FieldBeds[bed], field.Basket);
+        });
+        Assert.True(Record is { IsFieldTutorialFinished: true, IsHarvestingTutorialFinished: true, NumberOfRewardableActions: 1 });
+    }
 }

@@ -86,6 +86,21 @@ public sealed class NatureParkCabinController : BaseBehaviour
         StopTutorial();
         CabinSelectionUI.SetActive(true);
         CabinAudioPlayer.PlayAudioClip(NatureParkLines.ChooseCabin);
+        if (!record.IsCabinSawTutorialFinished)
+            ShowACabinToChoose();
+    }
+
+    /// <summary>In the lesson the pen shows one of the cabins that may be built, picked at random, while the child may already choose.</summary>
+    public void ShowACabinToChoose()
+    {
+        var open = CabinsButtons.Where(button => !button.IsLocked).ToList();
+        if (open.Count == 0)
+            return;
+
+        var token = AsyncTaskHelper.RefreshTokenSource(ref _demonstration, Lifetime);
+        var place = Camera.Main!.ScreenToWorldPoint(open.GetRandom().Get<UiRect>()!.ScreenCenter).WithZ(0);
+        StylusClickHelp.PerformCustomClickAnimation(place, 2.5f);
+        token.Register(StylusClickHelp.StopHelpAnimation);
     }
 
     public void ChangeCabin(int newCabinIndex)

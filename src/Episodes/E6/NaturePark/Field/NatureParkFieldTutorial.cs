@@ -4,7 +4,7 @@ using Korvani.Common.Services.Help.Stylus;
 namespace Korvani.Episodes.E6.NaturePark.Field;
 
 /// <summary>
-/// Teaches the field on the first visits: plant a seed, water it, and later harvest. Its progress lives in the record's flags, so an
+/// Teaches the field on the first visits: plant a seed, water it, and later pick a ripe plant and carry it to the basket. Its progress lives in the record's flags, so an
 /// interrupted lesson resumes where it was left. One demonstration runs at a time; a new one ends the one before. With no living plant
 /// left, watering cannot be learnt, so the lesson goes back to planting.
 /// </summary>
@@ -77,6 +77,10 @@ public sealed class NatureParkFieldTutorial : Behaviour
         else if (!Record.IsWateringTutorialFinished && tool == FieldState.Watering && LivingPlant is { } plant)
         {
             Demonstrate(FieldLines.WaterPlant, plant.Transform.Position, hold: true);
+        }
+        else if (!Record.IsHarvestingTutorialFinished && tool == FieldState.Harvesting && FieldController.GetFirstHarvestablePlant() is { HasHarvestLying: false } ripe)
+        {
+            Demonstrate(FieldLines.TapRipePlant, ripe.Transform.Position);
         }
     }
 
