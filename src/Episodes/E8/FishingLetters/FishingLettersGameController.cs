@@ -51,6 +51,9 @@ public sealed class FishingLettersGameController : BaseBehaviour
 
     public ParticleEmitter? CorrectItemEffect { get; set; }
 
+    /// <summary>The letter's preview, shown before the first reef.</summary>
+    public LetterPreviewController? Preview { get; set; }
+
     public EngineEvent OnNewGameRound { get; } = new();
     public EngineEvent OnGameRoundFinished { get; } = new();
     public EngineEvent OnItemHooked { get; } = new();
@@ -79,6 +82,15 @@ public sealed class FishingLettersGameController : BaseBehaviour
     public bool IsPlayable => DrawEventProvider.GameHasStarted && _inputService.InputEnabled && !IsJudging && !DrawLineRenderer.IsLineAnimationRunning;
 
     public void SetLetterPreviewFinished() => _letterPreviewFinished = true;
+
+    /// <summary>The preview shows the letter of this play, which is known only once the game has started.</summary>
+    public void BeginPreview()
+    {
+        if (Preview is null)
+            return;
+        Preview.AreaLetter = TargetLetter;
+        Preview.Begin();
+    }
 
     public void StartNewRound()
     {

@@ -65,6 +65,10 @@ public sealed class FishingLettersScene : MiniGameScene
         stage.Add(new FishingLettersLPA { GameController = game, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
         game.OnCorrectItem.Wire(host, static h => h.Cheer());
 
+        var preview = LetterPreview.Build(stage, LetterLand.Current.LettersOfArea(Area).Letters[0], LetterLand.Current);
+        game.Preview = preview;
+        stage.Tutorial.Await().Does(game, static g => g.BeginPreview()).Until(preview.OnEndThisStep);
+        stage.Tutorial.OnSkip(preview, static p => p.SkipTutorialActions());
         stage.Tutorial.Do(game, static g => g.StartNewRound());
         stage.Tutorial.Await().Until(game.OnNewGameRound);
         stage.Tutorial.Ask(FishingLettersLines.PullTheLine).Does(help, static h => h.ShowDrawingExample()).Until(game.OnItemHooked);

@@ -1,3 +1,4 @@
+using Korvani.Episodes.E8.Extras;
 using Korvani.Episodes.E8.FishingLetters;
 
 namespace Korvani.Playtest.Solvers.E8;
@@ -7,6 +8,12 @@ public sealed class FishingLettersSolver : Solver<FishingLettersScene>
 {
     public override async Task Move(Child child)
     {
+        if (child.Find<LetterPreviewController>(preview => preview.IsExplorable && !preview.IsDone) is { } preview)
+        {
+            await child.Tap(preview.DoneButton);
+            return;
+        }
+
         var game = child.The<FishingLettersGameController>();
         if (game.IsPlayable && !game.Hook.HasHookedItem && game.GetCorrectItemForHelp() is { } item)
             await Fish(child, game, item);
