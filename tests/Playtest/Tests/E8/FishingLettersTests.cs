@@ -78,6 +78,9 @@ public sealed class FishingLettersTests
         app.Play(async child =>
         {
             var game = child.The<FishingLettersGameController>();
+            var preview = game.Preview!;
+            await child.Until(() => preview.IsExplorable);
+            await child.Tap(preview.DoneButton);
             await child.Until(() => game.IsPlayable);
             await child.Tap(game.Hook);
             await child.Until(() => !game.DrawLineRenderer.IsLineAnimationRunning);
