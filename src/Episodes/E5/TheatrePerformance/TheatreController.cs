@@ -31,7 +31,7 @@ public sealed class TheatreController : BaseBehaviour
     [Inject] private GenericInteractionContainer _interactions = null!;
 
     private readonly List<SceneObject> _conditionalsSelected = [];
-    private readonly RandomSource _random = new(Environment.TickCount);
+    private readonly EngineRandomNumberGenerator _random = new();
     private TheatrePerformanceContext _gameContext = null!;
     private bool _canProgressWithLightAim;
     private int _playingDirectors;
@@ -300,8 +300,8 @@ public sealed class TheatreController : BaseBehaviour
             if (pictures.Length == 0 || free.Count == 0)
                 continue;
 
-            var picture = pictures[_random.Range(0, pictures.Length)];
-            var button = free[_random.Range(0, free.Count)];
+            var picture = pictures[_random.GetInt(0, pictures.Length)];
+            var button = free[_random.GetInt(0, free.Count)];
             free.Remove(button);
             button.SetCustomContent(picture);
         }
@@ -315,7 +315,7 @@ public sealed class TheatreController : BaseBehaviour
         var panel = OpenPanel();
         var creatures = _userContentService.LoadData<Dictionary<string, string?>>(_userContentService.GetMiniGameMetaData(StitchACharacter));
         if (creatures.Length > 0)
-            panel.SelectionButtons[_random.Range(0, panel.SelectionButtons.Length)].SetCustomCreature(creatures[_random.Range(0, creatures.Length)]);
+            panel.SelectionButtons[_random.GetInt(0, panel.SelectionButtons.Length)].SetCustomCreature(creatures[_random.GetInt(0, creatures.Length)]);
         ShowPanel(panel);
     }
 
