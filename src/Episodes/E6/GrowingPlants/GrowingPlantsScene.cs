@@ -8,10 +8,10 @@ namespace Korvani.Episodes.E6.GrowingPlants;
 /// <summary>Rain clouds drift over a garden; the child taps one above a seed, and its rain makes the plant grow, stage by stage.</summary>
 public sealed class GrowingPlantsScene : MiniGameScene
 {
-    private const float Ground = -3.3f;
+    private const float Ground = -3.6f;
     private const int CloudsEachWay = 4;
     private const int DropletsPerCloud = 10;
-    private const float PlantWidth = 2.9f;
+    private const float PlantWidth = 3.9f;
 
     private static readonly Plant[] Garden = [Plant.Tomato, Plant.Sunflower, Plant.Cornflower];
     private static readonly float[] PlantPlaces = [-6, 0, 6];
@@ -110,7 +110,7 @@ public sealed class GrowingPlantsScene : MiniGameScene
         for (var index = 0; index <= PlantBehaviour.MaxState; index++)
             body.Picture(GrowingPlantsArt.Stage(kind, index), width: PlantWidth, name: $"Stage{index}");
 
-        root.HitBox(1.8f, 3.4f, new Vector2(0, 1.7f));
+        root.HitBox(2.4f, 4.4f, new Vector2(0, 2.2f));
         var plant = root.Add(new PlantBehaviour { Plant = kind, Animator = root.Add(new Animator { Controller = PlantMoves }) });
         return plant;
     }
@@ -124,9 +124,9 @@ public sealed class GrowingPlantsScene : MiniGameScene
 
         foreach (var x in RockPlaces)
         {
-            var rock = stage.World.LivePicture(Nouns.Stone.Picture, new Vector2(x, Ground - 0.1f), width: 1.7f, order: 1, moves: RockMoves, name: "Rock");
+            var rock = stage.World.LivePicture(Nouns.Stone.Picture, new Vector2(x, Ground - 0.1f), width: 2.2f, order: 1, moves: RockMoves, name: "Rock");
             rock.SceneObject.Tag = GrowingPlantsGameFlowController.Obstacle;
-            rock.SceneObject.HitBox(1.6f, 1.1f, new Vector2(0, 0.5f));
+            rock.SceneObject.HitBox(2.1f, 1.4f, new Vector2(0, 0.65f));
             rock.SceneObject.Add(new DropletEffectBehaviour());
             var hittable = rock.SceneObject.Add(new HittableBehaviour { FlowController = flow });
             hittable.OnHit.Wire(rock.Get<DropletEffectBehaviour>()!, static (effect, _) => effect.PlayEffect());
