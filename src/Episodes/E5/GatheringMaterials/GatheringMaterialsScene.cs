@@ -88,7 +88,6 @@ public sealed class GatheringMaterialsScene : MiniGameScene
             PickupData = [.. Materials.Select(material => Material(stage, material, collect))],
         });
         var game = stage.Add(new GatheringMaterialsController { Character = character, Pickups = pickups, Environment = environment });
-        character.OnHit.Wire(puppet, static self => self.Droop());
         character.OnHit.Wire(stage.SoundPlayer(Sounds.Thud, Sounds.Wobble), static sound => sound.PlayRandomAudio());
         character.OnJump.Wire(stage.SoundPlayer(Sounds.Jump), static sound => sound.PlayRandomAudio());
         character.OnLanded.Wire(stage.SoundPlayer(Sounds.PutDown), static sound => sound.PlayRandomAudio());
@@ -189,7 +188,7 @@ public sealed class GatheringMaterialsScene : MiniGameScene
         var root = stage.World.Child("Skater", new Vector2(SkaterX, GroundY));
         var rider = root.Child("Rider");
         rider.Picture(GatheringMaterialsArt.Skateboard, new Vector2(0, 0.2f), width: 1.5f, order: 30);
-        var puppet = rider.Puppet(Cast.Tinky.Skin, new Vector2(0, 0.3f), height: 2, order: 31, name: "Tinky");
+        var puppet = rider.Puppet(Cast.Tinky.Skin, new Vector2(0, 0.3f), height: 2, order: 31, moves: SkaterMoves(), name: "Tinky");
         puppet.SceneObject.Add(new LipSync { Voice = Cast.Tinky.Voice });
         rider.HitCircle(0.6f, new Vector2(0, 1.15f));
         rider.Add(new PickupComponent());
@@ -205,6 +204,28 @@ public sealed class GatheringMaterialsScene : MiniGameScene
         });
         return (character, puppet);
     }
+
+    /// <summary>The skater's poses: leaning into the ride, arms up in a jump, out for balance on a crate or a rail, and a bump on landing.</summary>
+    private static AnimatorGraph SkaterMoves() => PuppetMoves.Graph()
+        .Habit(GatheringMaterialsCharacter.Skating, new MotionClip("Lean", 1.2f, static (pose, t) =>
+        {
+            pose["Body"].Turn(-6 + 2 * Waves.Swing(t));
+            PuppetClips.Arms(pose, 22 + 6 * Waves.Swing(t), 10 - 6 * Waves.Swing(t));
+        }).Looping())
+        .Move(GatheringMaterialsCharacter.Jumping, new MotionClip("Tuck", 0.5f, static (pose, t) =>
+        {
+            PuppetClips.Squash(pose, -0.06f * Waves.Hop(t));
+            PuppetClips.Arms(pose, 95 * Waves.Hold(t, 0.3f));
+        }), Feeling.Happy)
+        .Move(GatheringMaterialsCharacter.SkatingHigh, new MotionClip("Balance", 0.8f, static (pose, t) =>
+            PuppetClips.Arms(pose, 60 + 15 * Waves.Swing(t, 2), 60 - 15 * Waves.Swing(t, 2))), Feeling.Happy)
+        .Move(GatheringMaterialsCharacter.Grinding, new MotionClip("Grind", 0.8f, static (pose, t) =>
+        {
+            pose["Body"].Turn(8 * Waves.Swing(t, 3));
+            PuppetClips.Arms(pose, 75, 75);
+        }), Feeling.Surprised)
+        .Move(GatheringMaterialsCharacter.Landing, new MotionClip("Land", 0.3f, static (pose, t) => PuppetClips.Squash(pose, 0.08f * Waves.Hop(t))))
+        .Move(GatheringMaterialsCharacter.SkatingSlow, PuppetClips.Droop, Feeling.Sad);
 
     /// <summary>A tile of the strip: an obstacle, a bubble to hang a material in, or both; places are from the tile's middle on the ground.</summary>
     private static GatheringMaterialsSpawnConstellation Tile(SceneObject templates, string name, int? obstacle, (float X, float Y) at, (float X, float Y)? bubble, (float X, float Y)? second = null)

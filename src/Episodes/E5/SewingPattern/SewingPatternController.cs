@@ -33,6 +33,8 @@ public sealed class SewingPatternController : BaseBehaviour
     private float _sewingHelpTriggerTime = float.NegativeInfinity;
     private float _detailsHelpTriggerTime = float.NegativeInfinity;
     private bool _isFinishing;
+    private SceneObject? _disableOverlay;
+    private Transform? _customerImageParent;
 
     public MinigameTutorial? Tutorial { get; set; }
     public required OneTapDrawer ColoringDrawer { get; set; }
@@ -100,9 +102,6 @@ public sealed class SewingPatternController : BaseBehaviour
     public int NumStitches => _numStitches;
 
     public int NumStitchesSewn => _numStitchesSewn;
-
-    private SceneObject? _disableOverlay;
-    private Transform? _customerImageParent;
 
     private bool IsInTutorial => Tutorial is { IsTutorialActive: true };
 
