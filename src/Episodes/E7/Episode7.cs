@@ -1,6 +1,7 @@
 using Korvani.Episodes.E7.ProtectionHelper;
 using Korvani.Episodes.E7.BodyCheck;
 using Korvani.Episodes.E7.Story;
+using Korvani.Episodes.E7.WashingBody;
 using Korvani.Episodes.E7.WashingHands;
 using Korvani.Episodes.E7.WhatchaX;
 
@@ -20,6 +21,7 @@ public sealed class Episode7() : Episode(
             new BrushingTeeth.BrushingTeethScene(),
             new MilktoothMayhem.MilktoothMayhemScene(),
             new Manicure.ManicureScene(),
+            new WashingBodyScene(),
             new BodyOverview.BodyOverviewScene(),
         ]),
         new(Backdrops.Kitchen, Cast.Baker,

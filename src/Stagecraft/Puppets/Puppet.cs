@@ -43,6 +43,8 @@ public sealed class Puppet : Behaviour
     /// <summary>The top of the left leg, as the picture shows it.</summary>
     public Transform LeftLeg => Part("LegL");
 
+    public Transform RightLeg => Part("LegR");
+
     public Transform LeftHand => Part("HandL");
 
     public Transform RightHand => Part("HandR");

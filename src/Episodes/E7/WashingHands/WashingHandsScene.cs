@@ -3,9 +3,6 @@ using Korvani.Common.Gameplay.SpriteEffects;
 using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
-using Korvani.Common.Services.Audio;
-using Korvani.Common.Services.Audio.Components;
-using Korvani.Toolkit.Particles;
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Episodes.E7.BrushingTeeth;
@@ -66,8 +63,8 @@ public sealed class WashingHandsScene : MiniGameScene
         soap.Picture("soap", width: 2, order: 3);
         soap.HitCircle(0.9f);
         soap.Add<TouchFeedback>();
-        var nailBrush = AddTool(stage, "Nail brush", NailBrush, new Vector2(-6.8f, -2.7f), 2.8f);
-        var towel = AddTool(stage, "Towel", Towel, new Vector2(7.4f, 1.2f), 2.8f);
+        var nailBrush = CarriedTools.Scrubber(stage, "Nail brush", NailBrush, new Vector2(-6.8f, -2.7f), 2.8f);
+        var towel = CarriedTools.Scrubber(stage, "Towel", Towel, new Vector2(7.4f, 1.2f), 2.8f);
 
         var steps = stage.Add(new WashingHandsContextController());
         var game = stage.Add(new WashingHandsController
@@ -171,25 +168,6 @@ public sealed class WashingHandsScene : MiniGameScene
         return new HandParts(rub, nails, droplets, foam);
     }
 
-    private static BrushingComponent AddTool(GameStage stage, string name, Sprite picture, Vector2 home, float width)
-    {
-        var tool = stage.World.Child(name, home);
-        tool.Add(new SortingGroup { SortingOrder = 40 });
-        tool.Picture(picture, width: width);
-        tool.HitCircle(width * 0.42f);
-        var drag = tool.Add(new DraggableEventProvider());
-        var carried = tool.Add(new DraggableComponent { AutoSetInitialPositionOnDrag = false, DragVelocity = 2 });
-        drag.OnDragEnd.Wire(carried, static self => self.ResetPosition());
-        tool.Add<TouchFeedback>();
-        var foam = tool.Child("Foam", default);
-        foam.Add(Effects.Foam(0.45f));
-        return tool.Add(new BrushingComponent
-        {
-            DraggableEventProvider = drag,
-            BrushingVFX = foam.Add(new AnimatorParticlesController()),
-            BrushingSFX = tool.Add(new ContinuousAudioPlayer { AudioClip = Loops.Scrub, MixerGroup = MixerGroups.Foley, Volume = 0.6f }),
-        });
-    }
 
     private static WashingHandsRecolor AddSkinTones(GameStage stage, SpriteRendererGroup hands, SpriteRendererGroup shadows, SpriteRendererGroup creases)
     {

@@ -1,0 +1,41 @@
+namespace Korvani.Episodes.E7.WashingBody;
+
+internal static class WashingBodyLines
+{
+    public static readonly Line Title = new(de: "Ab unter die Dusche!", en: "Shower time!");
+
+    public static readonly Line Muddy = new(
+        de: "Hier war jemand draußen spielen und ist ganz schmutzig. Ab unter die Dusche!",
+        en: "Someone has been playing outside and is all muddy. Time for a shower!");
+
+    public static readonly Line Wet = new(de: "Nimm die Dusche und mach alles schön nass!", en: "Take the shower and get everything nice and wet!");
+
+    public static readonly Line Face = new(de: "Jetzt schrubben wir das Gesicht mit dem Schwamm.", en: "Now let's scrub the face with the sponge.");
+
+    public static readonly Line Body = new(de: "Prima! Jetzt sind Bauch und Arme dran.", en: "Great! Now the tummy and the arms.");
+
+    public static readonly Line Legs = new(de: "Und jetzt die Beine!", en: "And now the legs!");
+
+    public static readonly Line Rinse = new(de: "Jetzt spülen wir den Schaum mit der Dusche ab.", en: "Now let's rinse off the foam with the shower.");
+
+    public static readonly Line Dry = new(de: "Zum Schluss föhnen wir alles trocken. Nimm den Föhn!", en: "Last of all, let's blow everything dry. Take the hair dryer!");
+
+    public static readonly Line Clean = new(de: "Blitzsauber und ganz trocken! Wie gut das riecht.", en: "Squeaky clean and dry! Doesn't that smell lovely?");
+
+    public static readonly Line HalfWet = new(de: "Schon halb nass!", en: "Halfway wet already!");
+
+    public static readonly Line FoamNearlyGone = new(de: "Der Schaum ist fast weg!", en: "The foam's nearly gone!");
+
+    public static readonly Line NearlyClean = new(de: "Weiter so, fast sauber!", en: "Keep going, nearly clean!");
+
+    public static readonly Line NearlyDry = new(de: "Schon fast trocken!", en: "Nearly dry!");
+
+    public static readonly Line Fly = new(de: "Oh, eine Fliege hat wieder Schmutz gebracht!", en: "Oh, a fly has brought more dirt!");
+
+    public static readonly Line HelpWet = new(
+        de: "Halt die Dusche über den Körper. Geh mit, wenn er zur Seite hüpft!", en: "Hold the shower over the body. Follow when it hops aside!");
+
+    public static readonly Line HelpScrub = new(de: "Reib mit dem Schwamm über die schmutzigen Stellen.", en: "Rub the sponge over the dirty spots.");
+
+    public static readonly Line HelpDry = new(de: "Halt den Föhn fest und beweg ihn hin und her.", en: "Hold the hair dryer and move it to and fro.");
+}

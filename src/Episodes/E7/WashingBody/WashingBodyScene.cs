@@ -1,0 +1,148 @@
+using Korvani.Common.Configs;
+using Korvani.Common.LearningProgressAnalytics;
+using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Toolkit.Particles;
+using static Korvani.Episodes.E7.WashingBody.WashingBodyArt;
+
+namespace Korvani.Episodes.E7.WashingBody;
+
+/// <summary>
+/// A muddy friend in the shower, the shower head, the sponge and the hair dryer on the wall beside it. The child showers the friend
+/// wet, scrubs the face, the tummy and arms and the legs, rinses the foam off and blows everything dry.
+/// </summary>
+public sealed class WashingBodyScene : MiniGameScene
+{
+    private const float Height = 5.4f;
+    private static readonly Vector2 StandsAt = new(-1.2f, -4.6f);
+
+    private static readonly Skin[] Friends = [Skins.Ono, Skins.Ava, Skins.Tino];
+
+    public override Line Title => WashingBodyLines.Title;
+
+    public override Sprite Thumbnail => Sprite.Stock("shower");
+
+    public override Skill Skill => Skill.Body;
+
+    protected override void Configure(MiniGameConfig game) => game.MaxScores = [1, 1, 1];
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Room with { Seed = 29 });
+        stage.World.Picture(WashingBodyArt.Tray, StandsAt + new Vector2(0, -0.2f), width: 7.4f, order: 1);
+        var showerDrag = CarriedTools.Carried(stage, "Shower head", WashingBodyArt.ShowerHead, new Vector2(7.3f, 2.4f), 2.4f);
+        var water = showerDrag.SceneObject.Child("Water", new Vector2(-0.3f, -0.6f));
+        water.Add(Effects.Splash(Palette.Blue.Pale(0.5f)));
+        var shower = showerDrag.SceneObject.Add(new ShowerHead
+        {
+            DraggableEventProvider = showerDrag,
+            BrushingVFX = water.Add(new AnimatorParticlesController()),
+            BrushingSFX = showerDrag.SceneObject.Add(new ContinuousAudioPlayer { AudioClip = Loops.Scrub, MixerGroup = MixerGroups.Foley, Volume = 0.5f }),
+        });
+        var sponge = CarriedTools.Scrubber(stage, "Sponge", Sponge, new Vector2(7.3f, -0.5f), 2.2f);
+        var dryerDrag = CarriedTools.Carried(stage, "Hair dryer", WashingBodyArt.HairDryer, new Vector2(7.3f, -3.4f), 2.4f);
+
+        List<SpriteRenderer> tops = [], mids = [], bottoms = [];
+        var characters = Friends.Select((skin, index) => AddFriend(stage, skin, index, tops, mids, bottoms)).ToList();
+        var picker = stage.Add(new ActivateRandomCharacterOnStart { Characters = characters });
+        var dryer = dryerDrag.SceneObject.Add(new HairDryer
+        {
+            DraggableEventProvider = dryerDrag,
+            ActivateRandomCharacterOnStart = picker,
+            DryingSFX = dryerDrag.SceneObject.Add(new ContinuousAudioPlayer { AudioClip = Loops.Hum, MixerGroup = MixerGroups.Foley, Volume = 0.4f }),
+        });
+        stage.Add(new FoamBubbleVfxManager { TopSystems = [.. tops], MidSystems = [.. mids], BottomSystems = [.. bottoms], ActivateRandomCharacterOnStart = picker });
+        var tutorial = stage.Add(new WashingBodyTutorial
+        {
+            ActivateRandomCharacterOnStart = picker,
+            HairDryer = dryer,
+            Voice = stage.VoicePlayer(),
+            Stage2Intro = WashingBodyLines.Face,
+            Stage22Intro = WashingBodyLines.Body,
+            Stage23Intro = WashingBodyLines.Legs,
+            Stage3Intro = WashingBodyLines.Rinse,
+            Stage4Intro = WashingBodyLines.Dry,
+            Outro = WashingBodyLines.Clean,
+            Tutorial = stage.Tutorial,
+        });
+        var voicelines = stage.Add(new WashingBodyVoicelines
+        {
+            ActivateRandomCharacterOnStart = picker,
+            HairDryer = dryer,
+            HalfWatering1Progress = stage.VoicePlayer(WashingBodyLines.HalfWet),
+            HalfWatering2Progress = stage.VoicePlayer(WashingBodyLines.FoamNearlyGone),
+            HalfWashingProgress = stage.VoicePlayer(WashingBodyLines.NearlyClean),
+            DryingHalfProgress = stage.VoicePlayer(WashingBodyLines.NearlyDry),
+            ChaosFlySpawned = stage.VoicePlayer(WashingBodyLines.Fly),
+            WateringHelp = stage.VoicePlayer(WashingBodyLines.HelpWet),
+            WashingHelp = stage.VoicePlayer(WashingBodyLines.HelpScrub),
+            DryingHelp = stage.VoicePlayer(WashingBodyLines.HelpDry),
+        });
+        stage.Add(new WashingBodyLPA { Picker = picker, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
+        var help = stage.Add(new WashingBodyHelp
+        {
+            Picker = picker,
+            Pen = stage.Add(new StylusDragHelp { Duration = 1.8f }),
+            Shower = shower.Transform,
+            Sponge = sponge.Transform,
+            Dryer = dryer.Transform,
+        });
+
+        stage.Tutorial.Say(WashingBodyLines.Muddy);
+        stage.Tutorial.Do(picker, static self => self.InitializeStage1());
+        tutorial.FirstStep = stage.Tutorial.Ask(WashingBodyLines.Wet).Does(help, static self => self.Demonstrate());
+        stage.Help.Hint(voicelines, static (self, dto) => self.HelpDuration(dto)).Does(help, static self => self.Demonstrate());
+        stage.Help.WhenIdle();
+    }
+
+    private static WashingBodyCharacter AddFriend(
+        GameStage stage, Skin skin, int index, List<SpriteRenderer> tops, List<SpriteRenderer> mids, List<SpriteRenderer> bottoms)
+    {
+        var root = stage.World.Child($"Friend {index}", StandsAt);
+        var puppet = root.Puppet(skin, default, height: Height, order: 3);
+        var body = root.HitBox(3.6f, Height * 0.95f, offset: new Vector2(0, Height / 2));
+        body.IsTrigger = true;
+        var scale = Height / Puppet.NaturalHeight;
+        Vector2 At(Transform part, float x, float y) => (part.Position - root.Transform.Position).XY() + new Vector2(x, y) * scale;
+        List<Dirt> Dirts(Transform part, params (float X, float Y)[] places) =>
+            [.. places.Select((place, spot) => AddDirt(root, $"{part.Name} dirt {spot}", At(part, place.X, place.Y)))];
+        SpriteRenderer Foam(Transform part, float y, float width, List<SpriteRenderer> into)
+        {
+            var foam = root.Picture(WashingBodyArt.Foam, At(part, 0, y), width: width, order: 9);
+            into.Add(foam);
+            return foam;
+        }
+
+        Foam(puppet.Crown, 0.05f, 2.4f, tops);
+        Foam(puppet.Belly, 0.1f, 2.8f, mids);
+        Foam(puppet.LeftLeg, -0.15f, 1.4f, bottoms);
+        Foam(puppet.RightLeg, -0.15f, 1.4f, bottoms);
+        var flies = Enumerable.Range(0, 2).Select(fly => AddFly(root, index * 2 + fly)).ToList();
+        return root.Add(new WashingBodyCharacter
+        {
+            Animator = puppet.Animator,
+            DirtsFaceEasy = Dirts(puppet.Face, (-0.38f, 0.12f), (0.36f, -0.2f)),
+            DirtsFaceMediumPro = Dirts(puppet.Face, (0.05f, 0.42f)),
+            DirtsBodyEasy = Dirts(puppet.Belly, (-0.35f, 0.2f), (0.4f, -0.15f)),
+            DirtsBodyMediumPro = Dirts(puppet.Belly, (0.05f, 0.42f), (-0.2f, -0.35f)),
+            DirtsLegsEasy = Dirts(puppet.LeftLeg, (0, -0.08f)),
+            DirtsLegsMediumPro = Dirts(puppet.RightLeg, (0, -0.08f)),
+            ChaosFlies = flies,
+        });
+    }
+
+    private static Dirt AddDirt(SceneObject root, string name, Vector2 at)
+    {
+        var spot = root.Child(name, at);
+        var mud = spot.Picture(Mud, width: 0.8f, order: 8);
+        spot.HitCircle(0.4f).IsTrigger = true;
+        return spot.Add(new Dirt { BlendableSprite = mud });
+    }
+
+    private static ChaosFly AddFly(SceneObject root, int index)
+    {
+        var fly = root.Puppet(Skins.ChaosMonster(index) with { HasWings = true }, default, height: 0.7f, order: 10, name: $"Fly {index}");
+        return fly.SceneObject.Add(new ChaosFly { Animator = fly.Animator });
+    }
+}

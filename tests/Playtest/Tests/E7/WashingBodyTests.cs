@@ -1,0 +1,84 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Episodes.E7.WashingBody;
+using State = Korvani.Episodes.E7.WashingBody.WashingBodyCharacter.WashingState;
+
+namespace Korvani.Playtest.Tests.E7;
+
+public sealed class WashingBodyTests
+{
+    /// <summary>Blowing the dryer before the drying stage counts nothing, so the game cannot end unseen; in the drying stage it counts.</summary>
+    [Fact]
+    public void TheDryerCountsOnlyInTheDryingStage()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WashingBody" });
+        app.Play(async child =>
+        {
+            var dryer = child.The<HairDryer>();
+            var friend = child.The<ActivateRandomCharacterOnStart>().ActiveCharacter!;
+            await child.UntilInputIsOn();
+            await child.Press(dryer);
+            for (var stroke = 0; stroke < 30; stroke++)
+                await child.SlideTo(new Vector3(stroke % 2 == 0 ? 2 : 3, 0, 0), speed: 2);
+            await child.Lift();
+            Assert.Equal((0f, false), (dryer.DryingProgress.Value, dryer.IsDryed));
+            Assert.Equal(State.Watering1, friend.CurrentWashingState.Value);
+
+            friend.InitializeWatering2();
+            friend.AddWateringProgress(friend.MaxWateringProgressTime);
+            Assert.Equal(State.Drying, friend.CurrentWashingState.Value);
+            await child.Press(dryer);
+            for (var stroke = 0; !dryer.IsDryed && stroke < 60; stroke++)
+                await child.SlideTo(new Vector3(stroke % 2 == 0 ? 2 : 3, 0, 0), speed: 2);
+            await child.Lift();
+            Assert.True(dryer.IsDryed);
+            await child.Until(() => child.Model<ScoreModel>().HasWon);
+        });
+    }
+
+    /// <summary>A spot of a later stage that the sponge brushes past stays dirty, so that its own stage can still be finished.</summary>
+    [Fact]
+    public void ASpotOfALaterStageStaysDirty()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WashingBody" });
+        app.Play(async child =>
+        {
+            var friend = child.The<ActivateRandomCharacterOnStart>().ActiveCharacter!;
+            await child.UntilInputIsOn();
+            friend.InitializeBodyWash();
+            var leg = friend.DirtsLegsEasy[0];
+            leg.AddBrushingProgress(leg.MaxProgressTime);
+            Assert.False(leg.IsCleaned);
+            foreach (var dirt in friend.CurrentDirts.ToList())
+                dirt.AddBrushingProgress(dirt.MaxProgressTime);
+            Assert.Equal(State.LegWash, friend.CurrentWashingState.Value);
+            leg.AddBrushingProgress(leg.MaxProgressTime);
+            Assert.Equal(State.Watering2, friend.CurrentWashingState.Value);
+        });
+    }
+
+    /// <summary>A fly used again goes off only when its new spot is clean; cleaning its old spot once more leaves it where it is.</summary>
+    [Fact]
+    public void AFlyListensOnlyToItsOwnSpot()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WashingBody", Difficulty = 2 });
+        app.Play(async child =>
+        {
+            var friend = child.The<ActivateRandomCharacterOnStart>().ActiveCharacter!;
+            await child.UntilInputIsOn();
+            var fly = friend.ChaosFlies[0];
+            friend.InitializeFaceWash();
+            var (old, fresh) = (friend.DirtsFaceEasy[0], friend.DirtsFaceEasy[1]);
+            fly.AttachToDirt(old);
+            fly.AttachToDirt(fresh);
+            old.ResetProgress();
+            old.AddBrushingProgress(old.MaxProgressTime);
+            await child.Wait(1.5f);
+            Assert.True(fly.IsActive);
+            fresh.ResetProgress();
+            fresh.AddBrushingProgress(fresh.MaxProgressTime);
+            await child.Wait(1.5f);
+            Assert.False(fly.IsActive);
+        });
+    }
+}
