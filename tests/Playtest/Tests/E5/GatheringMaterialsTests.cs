@@ -82,6 +82,22 @@ public sealed class GatheringMaterialsTests
         Assert.True(said.Count(key => key == "GatheringMaterialsLines.Whoops") >= 1);
     }
 
+    /// <summary>While every material still to be gathered hangs on a tile of the screen, only tiles with just an obstacle can come next.</summary>
+    [Fact]
+    public void WithNoMaterialLeftToHangOnlyObstaclesCome()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "GatheringMaterials" });
+        app.Play(async child =>
+        {
+            child.The<MinigameTutorial>().SkipTutorial();
+            var pickups = child.The<GatheringMaterialsPickupsController>();
+            foreach (var pickup in pickups.Pickups.Skip(1).ToList())
+                pickup.PickUp();
+            await child.Until(() => pickups.AvailablePickups.Count == 0);
+            Assert.All(Enumerable.Range(0, 20), _ => Assert.Same(pickups.ObstacleOnlyGroup, pickups.SelectSpawnConstellationGroup()));
+        });
+    }
+
     /// <summary>
     /// On the way down from a plain jump another jump is allowed; while bumped, none. With all materials gathered the run comes to the end,
     /// Tinky glides to a stop with the end of the landscape at the edge of the screen, and only then is the game won.
