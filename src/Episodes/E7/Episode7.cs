@@ -27,6 +27,7 @@ public sealed class Episode7() : Episode(
         new(Backdrops.Kitchen, Cast.Baker,
         [
             new WashingHandsScene(),
+            new BodilyNeeds.BodilyNeedsScene(),
             new BodyCheckScene(),
         ]),
         new(Backdrops.Meadow, Cast.Explorer,

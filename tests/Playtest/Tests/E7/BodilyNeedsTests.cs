@@ -1,0 +1,97 @@
+using Korvani.App;
+using Korvani.Common.Difficulty;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Episodes.E7.BodilyNeeds;
+
+namespace Korvani.Playtest.Tests.E7;
+
+public sealed class BodilyNeedsTests
+{
+    [Fact]
+    public void EachDayTimeLeadsFromItsStartToItsEndWithoutGoingRoundInCircles()
+    {
+        using var app = Start(DifficultyLevel.Easy);
+        var game = Scenes.Find<NeedsController>()!;
+        Assert.Equal(Enum.GetValues<DayTime>(), game.ValidTransitions.Select(list => list.DayTime));
+        foreach (var list in game.ValidTransitions)
+        {
+            var next = list.Transitions.ToLookup(pair => pair.Key, pair => pair.Value);
+            Assert.True(ReachesEndFrom(BodilyNeed.Start, next, []), $"{list.DayTime} goes round in circles or stops before its end.");
+        }
+    }
+
+    [Fact]
+    public void OnProTheTwoWalksMeetTheirSharedNeedsInTheSameOrderSoNeitherWaitsForEver()
+    {
+        using var app = Start(DifficultyLevel.Pro);
+        var game = Scenes.Find<NeedsController>()!;
+        for (var draw = 0; draw < 200; draw++)
+        {
+            game.SetupTransitionQueue();
+            var order = game.DefaultQueue.Select((need, index) => (need, index)).ToDictionary(pair => pair.need, pair => pair.index);
+            var shared = game.ExtraQueue.Where(order.ContainsKey).Select(need => order[need]).ToList();
+            Assert.Equal(shared.Order(), shared);
+            Assert.Equal(BodilyNeed.End, game.ExtraQueue.Last().Need);
+        }
+    }
+
+    [Fact]
+    public void ANeedLeftAloneAsksAgainButIsNotMetByItself()
+    {
+        using var app = Start(DifficultyLevel.Easy);
+        var game = Scenes.Find<NeedsController>()!;
+        Assert.True(app.RunUntil(() => game.DefaultBubble.ShownNeed is not null, 10));
+        var need = game.DefaultBubble.ShownNeed!.Value;
+        var met = 0;
+        game.OnNeedSatisfied.AddListener(() => met++);
+
+        app.Advance(70);
+        Assert.Equal(0, met);
+        Assert.True(game.IsNeedActive(need));
+        Assert.True(app.Journal.Lines.Count(line => line.Key.Contains(".Needs.", StringComparison.Ordinal)) >= 2);
+    }
+
+    [Fact]
+    public void AtTheEndOfADayTimeNoTimerRunsOnIntoTheNext()
+    {
+        using var app = Start(DifficultyLevel.Medium);
+        var game = Scenes.Find<NeedsController>()!;
+        var helper = game.InactivityHelper;
+        while (game.CurrentDayTime == DayTime.Morning)
+        {
+            Assert.True(app.RunUntil(() => game.DefaultBubble.ShownNeed is { } shown && game.IsNeedActive(shown) || game.CurrentDayTime != DayTime.Morning, 10));
+            if (game.DefaultBubble.ShownNeed is { } need && game.CurrentDayTime == DayTime.Morning)
+                game.SatisfyNeed(need.ToString());
+            app.Advance(0.1);
+        }
+
+        Assert.False(helper.HasTimeoutAction(game.DefaultBubble) || helper.HasTimeoutAction(game.ExtraBubble));
+        Assert.True(app.RunUntil(() => game.DefaultBubble.ShownNeed is not null, 10));
+        var midday = game.DefaultQueue.First();
+        var met = 0;
+        game.OnNeedSatisfied.AddListener(() => met++);
+        app.Advance(5);
+        Assert.Equal((0, midday), (met, game.DefaultQueue.First()));
+    }
+
+    private static bool ReachesEndFrom(BodilyNeed need, ILookup<BodilyNeed, BodilyNeed> next, HashSet<BodilyNeed> path)
+    {
+        if (need == BodilyNeed.End)
+            return true;
+        if (!path.Add(need) || !next[need].Any())
+            return false;
+
+        var reaches = next[need].All(following => ReachesEndFrom(following, next, path));
+        path.Remove(need);
+        return reaches;
+    }
+
+    private static PlayHost Start(DifficultyLevel difficulty)
+    {
+        var app = new PlayHost().Start(new AppOptions { Scene = "BodilyNeeds", Difficulty = (int)difficulty });
+        app.Advance(1);
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        app.Advance(0.5);
+        return app;
+    }
+}
