@@ -22,7 +22,9 @@ internal static class MagicCleanupLines
         de: "Zieh den Hebel nach unten, dann spritzt der Matsch!",
         en: "Pull the lever down, and the mud will splash!", Ava);
 
-    public static readonly Line Splat = new(de: "Platsch! Jetzt ist das Bild voller Matsch.", en: "Splat! Now the picture is covered in mud.", Ava);
+    public static readonly Line Splat = new(
+        de: "Platsch! Jetzt ist das Bild voller Matsch.",
+        en: "Splat! Now the picture is covered in mud.", Ava);
 
     public static readonly Line WipeItOff = new(de: "Wisch den Matsch mit dem Finger weg!", en: "Wipe the mud off with your finger!", Ava);
 

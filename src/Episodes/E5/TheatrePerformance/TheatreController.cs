@@ -45,6 +45,9 @@ public sealed class TheatreController : BaseBehaviour
     public required MiniGameConfig CraftingAssets { get; set; }
     public required MiniGameConfig StitchACharacter { get; set; }
 
+    /// <summary>Masks that the child painted hang over the stage among the hanging things.</summary>
+    public MiniGameConfig? PaintAMask { get; set; }
+
     /// <summary>The furnishing begins when its greeting is over.</summary>
     public MinigameTutorial? Tutorial { get; set; }
 
@@ -111,7 +114,7 @@ public sealed class TheatreController : BaseBehaviour
                 SpawnSelection(Props(UserCreatedAsset.Background));
                 break;
             case GameState.MiddleProp:
-                SpawnSelection(Props(UserCreatedAsset.Hanging));
+                SpawnSelection(PaintAMask is { } masks ? [.. Props(UserCreatedAsset.Hanging), (masks, null)] : Props(UserCreatedAsset.Hanging));
                 break;
             case GameState.ForegroundProp:
                 SpawnSelection(Props(UserCreatedAsset.Foreground));

@@ -12,8 +12,12 @@ internal static class TheatrePerformanceArt
     public static Sprite Frame { get; } = Sketch.Centered(nameof(Frame), 1320, 800, pen => pen
         .Fill("M-660 -400H660V400H620V-330H-620V400H-660Z", Yellow.Shade(1))
         .Line("M-640 390V-350H640V390", Yellow.Pale(0.3f), 8)
-        .Fill("M-620 -330H620V-270Q560 -230 496 -270Q434 -230 372 -270Q310 -230 248 -270Q186 -230 124 -270Q62 -230 0 -270Q-62 -230 -124 -270Q-186 -230 -248 -270Q-310 -230 -372 -270Q-434 -230 -496 -270Q-560 -230 -620 -270Z", Red.Shade(1))
+        .Fill(Valance, Red.Shade(1))
         .Line("M-620 -290H620", Yellow, 6));
+
+    /// <summary>The valance's outline: a straight top and a scalloped hem.</summary>
+    private static string Valance => "M-620 -330H620V-270" + string.Concat(Enumerable.Range(0, 10).Select(scallop =>
+        FormattableString.Invariant($"Q{558 - scallop * 124} -230 {496 - scallop * 124} -270"))) + "Z";
 
     /// <summary>One half of the stage curtain, folds and all, gathered at its inner edge.</summary>
     public static Sprite Curtain { get; } = Sketch.Centered(nameof(Curtain), 640, 700, pen =>

@@ -10,16 +10,36 @@ internal static class TheatrePerformanceLines
         de: "Willkommen im Theater! Heute bestimmst du, wie unser Stück aussieht. Zuerst richten wir die Bühne ein.",
         en: "Welcome to the theatre! Today you decide how our play looks. First, let's set up the stage.", Ava);
 
-    public static readonly Line ChooseDayOrNight = new(de: "Spielt unser Stück am Tag oder in der Nacht? Tippe auf die Sonne oder den Mond.", en: "Is our play by day or by night? Tap the sun or the moon.", Ava);
-    public static readonly Line ChooseBackdrop = new(de: "Welches Bild soll hinten auf der Bühne hängen?", en: "Which picture shall hang at the back of the stage?", Ava);
-    public static readonly Line ChooseBackgroundProp = new(de: "Was soll hinten auf der Bühne stehen?", en: "What shall stand at the back of the stage?", Ava);
-    public static readonly Line ChooseHangingProp = new(de: "Was soll oben über der Bühne hängen?", en: "What shall hang up above the stage?", Ava);
-    public static readonly Line ChooseForegroundProp = new(de: "Und was soll vorne auf der Bühne stehen?", en: "And what shall stand at the front of the stage?", Ava);
-    public static readonly Line ChooseCharacter = new(de: "Wer spielt die Hauptrolle? Such dir eine Figur aus.", en: "Who plays the main part? Choose a character.", Ava);
+    public static readonly Line ChooseDayOrNight = new(
+        de: "Spielt unser Stück am Tag oder in der Nacht? Tippe auf die Sonne oder den Mond.",
+        en: "Is our play by day or by night? Tap the sun or the moon.", Ava);
+
+    public static readonly Line ChooseBackdrop = new(
+        de: "Welches Bild soll hinten auf der Bühne hängen?",
+        en: "Which picture shall hang at the back of the stage?", Ava);
+
+    public static readonly Line ChooseBackgroundProp = new(
+        de: "Was soll hinten auf der Bühne stehen?",
+        en: "What shall stand at the back of the stage?", Ava);
+
+    public static readonly Line ChooseHangingProp = new(
+        de: "Was soll oben über der Bühne hängen?",
+        en: "What shall hang up above the stage?", Ava);
+
+    public static readonly Line ChooseForegroundProp = new(
+        de: "Und was soll vorne auf der Bühne stehen?",
+        en: "And what shall stand at the front of the stage?", Ava);
+
+    public static readonly Line ChooseCharacter = new(
+        de: "Wer spielt die Hauptrolle? Such dir eine Figur aus.",
+        en: "Who plays the main part? Choose a character.", Ava);
 
     public static readonly Line SkyChosen = new(de: "Schön, so sieht unser Himmel aus.", en: "Lovely, that's our sky.", Ava);
     public static readonly Line BackdropChosen = new(de: "Was für ein schönes Bühnenbild!", en: "What a beautiful backdrop!", Ava);
-    public static readonly Line OwnPaintingChosen = new(de: "Dein eigenes Bild hängt auf der Bühne. Das ist ja echte Kunst!", en: "Your own painting is on the stage. That's real art!", Ava);
+    public static readonly Line OwnPaintingChosen = new(
+        de: "Dein eigenes Bild hängt auf der Bühne. Das ist ja echte Kunst!",
+        en: "Your own painting is on the stage. That's real art!", Ava);
+
     public static readonly Line CharacterChosen = new(de: "Toll, ein richtiger Star!", en: "Brilliant, a real star!", Ava);
 
     public static readonly Line ShowBegins = new(
@@ -39,9 +59,17 @@ internal static class TheatrePerformanceLines
         en: "Hello there! It's so bright here. Which glasses shall I put on?");
 
     public static readonly Line FriedaSunglasses = Cast.Frieda.Says(de: "Eine Sonnenbrille, wie schick!", en: "Sunglasses, how smart!");
-    public static readonly Line FriedaGlasses = Cast.Frieda.Says(de: "Mit dieser Brille sehe ich alles ganz genau!", en: "With these glasses I can see everything clearly!");
-    public static readonly Line TinkySunglasses = Cast.Tinky.Says(de: "Sonnenbrille auf, jetzt bin ich cool!", en: "Sunglasses on, now I'm cool!");
-    public static readonly Line TinkyGlasses = Cast.Tinky.Says(de: "Oh, jetzt sehe ich sogar die kleinen Sterne!", en: "Oh, now I can even see the tiny stars!");
+    public static readonly Line FriedaGlasses = Cast.Frieda.Says(
+        de: "Mit dieser Brille sehe ich alles ganz genau!",
+        en: "With these glasses I can see everything clearly!");
+
+    public static readonly Line TinkySunglasses = Cast.Tinky.Says(
+        de: "Sonnenbrille auf, jetzt bin ich cool!",
+        en: "Sunglasses on, now I'm cool!");
+
+    public static readonly Line TinkyGlasses = Cast.Tinky.Says(
+        de: "Oh, jetzt sehe ich sogar die kleinen Sterne!",
+        en: "Oh, now I can even see the tiny stars!");
 
     public static readonly Line LightsOut = new(
         de: "Oh! Das Licht ist aus. Wo sind die beiden hin? Dreh den Scheinwerfer und such sie!",
@@ -74,7 +102,15 @@ internal static class TheatrePerformanceLines
     public static readonly Line HelpChoose = new(de: "Tippe auf eins der Bilder unten.", en: "Tap one of the pictures at the bottom.", Ava);
     public static readonly Line HelpCurtain = new(de: "Tippe auf den roten Vorhang.", en: "Tap the red curtain.", Ava);
     public static readonly Line HelpGlasses = new(de: "Tippe auf eine Brille.", en: "Tap a pair of glasses.", Ava);
-    public static readonly Line HelpSpotlight = new(de: "Zieh vom Scheinwerfer weg zu den beiden, dann dreht er sich mit.", en: "Drag from the spotlight towards them, and it turns with you.", Ava);
-    public static readonly Line HelpPowerButton = new(de: "Tippe auf den Knopf am Scheinwerfer.", en: "Tap the button on the spotlight.", Ava);
-    public static readonly Line HelpRub = new(de: "Reib mit dem Finger über die grauen Wolken.", en: "Rub the grey clouds with your finger.", Ava);
+    public static readonly Line HelpSpotlight = new(
+        de: "Zieh vom Scheinwerfer weg zu den beiden, dann dreht er sich mit.",
+        en: "Drag from the spotlight towards them, and it turns with you.", Ava);
+
+    public static readonly Line HelpPowerButton = new(
+        de: "Tippe auf den Knopf am Scheinwerfer.",
+        en: "Tap the button on the spotlight.", Ava);
+
+    public static readonly Line HelpRub = new(
+        de: "Reib mit dem Finger über die grauen Wolken.",
+        en: "Rub the grey clouds with your finger.", Ava);
 }

@@ -12,6 +12,7 @@ using Korvani.Engine.Physics;
 using Korvani.Episodes.E5.CraftingAssets;
 using Korvani.Episodes.E5.MixingLights;
 using Korvani.Episodes.E5.PaintABackground;
+using Korvani.Episodes.E5.PaintAMask;
 using Korvani.Episodes.E5.PaintAPoster;
 using Korvani.Episodes.E5.StitchAThing;
 using static Korvani.Episodes.E5.TheatrePerformance.TheatrePerformanceLines;
@@ -60,6 +61,7 @@ public sealed partial class TheatrePerformanceScene : MiniGameScene
             PaintAPoster = new PaintAPosterScene().Config,
             CraftingAssets = new CraftingAssetsScene().Config,
             StitchACharacter = new StitchAThingScene().Config,
+            PaintAMask = new PaintAMaskScene().Config,
             SelectionViewContainer = stage.World.Child("Panels"),
             SelectionViews = set.Panels,
             TheatreContents = set.Slots,

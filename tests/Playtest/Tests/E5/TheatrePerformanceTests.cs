@@ -10,8 +10,9 @@ namespace Korvani.Playtest.Tests.E5;
 public sealed class TheatrePerformanceTests
 {
     /// <summary>
-    /// The child's backdrop, two props of one kind from two games, and its creature come back among the choices; the creature keeps
-    /// the parts it was made without. Choices out of their phase, and the spotlight's button before its time, do nothing.
+    /// The child's backdrop, two props of one kind from two games, its mask and its creature come back among the choices; the
+    /// creature keeps the parts it was made without. Choices out of their phase, and the spotlight's button before its time, do
+    /// nothing.
     /// </summary>
     [Fact]
     public void TheChildsCreationsAreOnOfferAndOnlyTheirOwnPhaseAnswersAChoice()
@@ -26,13 +27,14 @@ public sealed class TheatrePerformanceTests
             content.StoreImage(picture, content.GetMiniGameMetaData(game.PaintABackground));
             content.StoreImage(picture, content.GetMiniGameMetaData(game.PaintAPoster, nameof(UserCreatedAsset.Background)));
             content.StoreImage(picture, content.GetMiniGameMetaData(game.CraftingAssets, nameof(UserCreatedAsset.Background)));
+            content.StoreImage(picture, content.GetMiniGameMetaData(game.PaintAMask!));
             var stitched = game.SelectionViews[(int)GameState.Character].SelectionButtons[0].DefaultItem.Require<TheatreCreature>().Description;
             foreach (var (category, label) in stitched)
                 creature[category] = category == "Ears" ? null : label;
             content.StoreData(creature, content.GetMiniGameMetaData(game.StitchACharacter));
             child.The<MinigameTutorial>().SkipTutorial();
 
-            int[] customs = [0, 1, 2, 0, 0, 1];
+            int[] customs = [0, 1, 2, 1, 0, 1];
             for (var state = GameState.DayOrNight; state <= GameState.Character; state++)
             {
                 var panel = game.SelectionViews[(int)state];
