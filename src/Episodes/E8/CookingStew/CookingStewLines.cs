@@ -31,14 +31,14 @@ internal static class CookingStewLines
 
     public static readonly Line[] RoundOpeningToHear = [Cast.Wolverine.Says(de: "Jetzt brauche ich Sachen, in denen du", en: "Now I need things in which you can hear")];
 
-    public static readonly Line[] InsideOpening = [Cast.Wolverine.Says(de: "Jetzt versteckt sich", en: "Now the sound")];
+    public static readonly Line[] InsideOpening = [Cast.Wolverine.Says(de: "Jetzt versteckt sich der Laut", en: "Now the sound")];
 
     public static readonly Line[] InsideClosing =
     [
-        Cast.Wolverine.Says(de: "mitten im Wort. Kannst du es heraushören?", en: "is hiding inside the words. Can you hear it?"),
+        Cast.Wolverine.Says(de: "mitten im Wort. Kannst du ihn heraushören?", en: "is hiding inside the words. Can you hear it?"),
     ];
 
-    public static readonly Line[] AsIn = [Cast.Wolverine.Says(de: "wie in", en: "as in")];
+    public static readonly Line[] AsIn = [Cast.Wolverine.Says(de: "Zum Beispiel:", en: "For example:")];
 
     public static readonly Line[] NotInTheStew = [Cast.Explorer.Says(de: "Das gehört nicht in den Eintopf.", en: "That doesn't go in the stew.")];
 
