@@ -1,0 +1,14 @@
+namespace Korvani.Episodes.E9;
+
+/// <summary>The Garden of Feelings: naming what we feel, calming down and being kind to others.</summary>
+public sealed class Episode9() : Episode(
+    id: "Ep9Fee", Episode9Lines.Title, Episode9Lines.Topic, Episode9Lines.Learnings, Cast.Explorer,
+    icon: Sprite.Stock("hugging-face"), Palette.Pink, Stagecraft.Sound.Music.Episode9, MapKind.Component)
+{
+    public override IReadOnlyList<Area> Areas { get; } =
+    [
+        new(Backdrops.Meadow, Cast.Explorer, []),
+        new(Backdrops.Forest, Cast.Explorer, []),
+        new(Backdrops.Riverside, Cast.Explorer, []),
+    ];
+}
