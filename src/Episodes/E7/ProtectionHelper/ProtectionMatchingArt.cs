@@ -15,6 +15,14 @@ internal static class ProtectionMatchingArt
         .Line("M42 0Q48 -24 64 -30", Cream, 13)
         .Solid("M70 14L118 20Q114 36 100 40L68 36Z", Blue.Shade(1.3f)));
 
+    /// <summary>A tube of sun cream with a sun on it and a white cap, a dab of cream beside it.</summary>
+    public static Sprite SunCream { get; } = Sketch.Centered(nameof(SunCream), 220, 260, pen => pen
+        .Solid("M-60 -110H60L44 80H-44Z", Orange)
+        .Solid(Paths.Box(0, 100, 64, 40, 10), White)
+        .Fill(Paths.Star(0, -30, 34, points: 10, waist: 0.72f), Yellow)
+        .Circle(0, -30, 22, Yellow.Pale(0.3f))
+        .Fill(Paths.Blob(78, 96, 24, 14, 2), Cream));
+
     /// <summary>A pair of yellow wellington boots, the back one a little darker.</summary>
     public static Sprite Wellies { get; } = Sketch.Centered(nameof(Wellies), 240, 220, pen =>
     {

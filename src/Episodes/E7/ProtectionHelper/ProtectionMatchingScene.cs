@@ -56,7 +56,7 @@ public sealed class ProtectionMatchingScene : MiniGameScene
             Matches =
             [
                 Match("Bike", "person-biking", [Sized(ProtectionMatchingArt.BikeHelmet)], ProtectionMatchingLines.AskBike, ProtectionMatchingLines.Helmet),
-                Match("Sun", "sun", [Sized("womans-hat"), Sized("lotion-bottle")], ProtectionMatchingLines.AskSun, ProtectionMatchingLines.SunHatAndCream),
+                Match("Sun", "sun", [Sized("womans-hat"), Sized(ProtectionMatchingArt.SunCream)], ProtectionMatchingLines.AskSun, ProtectionMatchingLines.SunHatAndCream),
                 Match("Snow", "snowman", [Sized("gloves"), Sized("scarf")], ProtectionMatchingLines.AskSnow, ProtectionMatchingLines.GlovesAndScarf),
                 Match("Rain", "cloud-with-rain", [Sized("umbrella"), Sized(ProtectionMatchingArt.Wellies)], ProtectionMatchingLines.AskRain, ProtectionMatchingLines.UmbrellaAndWellies),
             ],
