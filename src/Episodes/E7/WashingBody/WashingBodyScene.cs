@@ -3,6 +3,7 @@ using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Services.Inactivity;
 using Korvani.Toolkit.Particles;
 using static Korvani.Episodes.E7.WashingBody.WashingBodyArt;
 
@@ -15,6 +16,8 @@ namespace Korvani.Episodes.E7.WashingBody;
 public sealed class WashingBodyScene : MiniGameScene
 {
     private const float Height = 5.4f;
+    private const float LineAfterSeconds = 10;
+    private const float PenAfterSeconds = 14;
     private static readonly Vector2 StandsAt = new(-1.2f, -4.6f);
 
     private static readonly Skin[] Friends = [Skins.Ono, Skins.Ava, Skins.Tino];
@@ -53,19 +56,7 @@ public sealed class WashingBodyScene : MiniGameScene
             DryingSFX = dryerDrag.SceneObject.Add(new ContinuousAudioPlayer { AudioClip = Loops.Hum, MixerGroup = MixerGroups.Foley, Volume = 0.4f }),
         });
         stage.Add(new FoamBubbleVfxManager { TopSystems = [.. tops], MidSystems = [.. mids], BottomSystems = [.. bottoms], ActivateRandomCharacterOnStart = picker });
-        var tutorial = stage.Add(new WashingBodyTutorial
-        {
-            ActivateRandomCharacterOnStart = picker,
-            HairDryer = dryer,
-            Voice = stage.VoicePlayer(),
-            Stage2Intro = WashingBodyLines.Face,
-            Stage22Intro = WashingBodyLines.Body,
-            Stage23Intro = WashingBodyLines.Legs,
-            Stage3Intro = WashingBodyLines.Rinse,
-            Stage4Intro = WashingBodyLines.Dry,
-            Outro = WashingBodyLines.Clean,
-            Tutorial = stage.Tutorial,
-        });
+        stage.Add(new WashingBodyLPA { Picker = picker, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
         var voicelines = stage.Add(new WashingBodyVoicelines
         {
             ActivateRandomCharacterOnStart = picker,
@@ -78,8 +69,10 @@ public sealed class WashingBodyScene : MiniGameScene
             WateringHelp = stage.VoicePlayer(WashingBodyLines.HelpWet),
             WashingHelp = stage.VoicePlayer(WashingBodyLines.HelpScrub),
             DryingHelp = stage.VoicePlayer(WashingBodyLines.HelpDry),
+            TutorialSkip = stage.VoicePlayer(WashingBodyLines.Wet),
+            Watering1Inactivity = stage.VoicePlayer(WashingBodyLines.HelpWet),
+            WashingInactivity = stage.VoicePlayer(WashingBodyLines.HelpScrub),
         });
-        stage.Add(new WashingBodyLPA { Picker = picker, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
         var help = stage.Add(new WashingBodyHelp
         {
             Picker = picker,
@@ -88,7 +81,27 @@ public sealed class WashingBodyScene : MiniGameScene
             Sponge = sponge.Transform,
             Dryer = dryer.Transform,
         });
+        var tutorial = stage.Add(new WashingBodyTutorial
+        {
+            Stage1InactivityTimer = Reminder(stage, LineAfterSeconds, voicelines, static self => self.PlayStage1Inactivity()),
+            Stage1InactivityTimerPenHelp = Reminder(stage, PenAfterSeconds, help, static self => self.Demonstrate()),
+            Stage2InactivityTimer = Reminder(stage, LineAfterSeconds, voicelines, static self => self.PlayStage2Inactivity()),
+            Stage2InactivityTimerPenHelp = Reminder(stage, PenAfterSeconds, help, static self => self.Demonstrate()),
+            Stage4InactivityTimerVO = Reminder(stage, LineAfterSeconds, voicelines, static self => self.PlayHelpButtonVo()),
+            Stage4InactivityTimerPenHelp = Reminder(stage, PenAfterSeconds, help, static self => self.Demonstrate()),
+            ActivateRandomCharacterOnStart = picker,
+            HairDryer = dryer,
+            Voice = stage.VoicePlayer(),
+            Stage2Intro = WashingBodyLines.Face,
+            Stage22Intro = WashingBodyLines.Body,
+            Stage23Intro = WashingBodyLines.Legs,
+            Stage3Intro = WashingBodyLines.Rinse,
+            Stage4Intro = WashingBodyLines.Dry,
+            Outro = WashingBodyLines.Clean,
+            Tutorial = stage.Tutorial,
+        });
 
+        stage.Tutorial.OnSkip(voicelines, static self => self.PlayTutorialSkipVo());
         stage.Tutorial.Say(WashingBodyLines.Muddy);
         stage.Tutorial.Do(picker, static self => self.InitializeStage1());
         tutorial.FirstStep = stage.Tutorial.Ask(WashingBodyLines.Wet).Does(help, static self => self.Demonstrate());
@@ -130,6 +143,13 @@ public sealed class WashingBodyScene : MiniGameScene
             DirtsLegsMediumPro = Dirts(puppet.RightLeg, (0, -0.08f)),
             ChaosFlies = flies,
         });
+    }
+
+    private static InactivityActionTimer Reminder<T>(GameStage stage, float seconds, T target, Action<T> action) where T : class
+    {
+        var timer = stage.Add(new InactivityActionTimer { InactivityThreshold = seconds, ResetOnWin = true });
+        timer.OnInactivityDetected.Wire(target, action);
+        return timer;
     }
 
     private static Dirt AddDirt(SceneObject root, string name, Vector2 at)

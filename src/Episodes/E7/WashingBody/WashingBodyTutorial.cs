@@ -1,5 +1,6 @@
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Episodes.E7.WashingBody;
@@ -31,6 +32,14 @@ public sealed class WashingBodyTutorial : BaseBehaviour
 
     public MinigameTutorial? Tutorial { get; init; }
 
+    /// <summary>The reminders of each kind of stage: a line once, and the pen again and again, while the child does nothing there.</summary>
+    public required InactivityActionTimer Stage1InactivityTimer { get; init; }
+    public required InactivityActionTimer Stage1InactivityTimerPenHelp { get; init; }
+    public required InactivityActionTimer Stage2InactivityTimer { get; init; }
+    public required InactivityActionTimer Stage2InactivityTimerPenHelp { get; init; }
+    public required InactivityActionTimer Stage4InactivityTimerVO { get; init; }
+    public required InactivityActionTimer Stage4InactivityTimerPenHelp { get; init; }
+
     /// <summary>The tutorial's step that the first watering completes.</summary>
     public TutorialStepData? FirstStep { get; set; }
 
@@ -38,18 +47,68 @@ public sealed class WashingBodyTutorial : BaseBehaviour
     {
         Tutorial?.CompleteTutorialStep(FirstStep);
         Voice.PlayAudioClip(Stage2Intro);
+        StopInactivityTimerStage1();
+        StartOrResetInactivityTimerStage2();
     }
 
-    public void CompleteStage21() => Voice.PlayAudioClip(Stage22Intro);
+    public void CompleteStage21()
+    {
+        Voice.PlayAudioClip(Stage22Intro);
+        StartOrResetInactivityTimerStage2();
+    }
 
-    public void CompleteStage22() => Voice.PlayAudioClip(Stage23Intro);
+    public void CompleteStage22()
+    {
+        Voice.PlayAudioClip(Stage23Intro);
+        StartOrResetInactivityTimerStage2();
+    }
 
-    public void CompleteStage23() => Voice.PlayAudioClip(Stage3Intro);
+    public void CompleteStage23()
+    {
+        Voice.PlayAudioClip(Stage3Intro);
+        StopInactivityTimerStage2();
+        Restart(Stage1InactivityTimer, Stage1InactivityTimerPenHelp);
+    }
 
-    public void CompleteStage3() => Voice.PlayAudioClip(Stage4Intro);
+    public void CompleteStage3()
+    {
+        Voice.PlayAudioClip(Stage4Intro);
+        StopInactivityTimerStage1();
+        StartOrResetInactivityTimerStage4();
+    }
+
+    /// <summary>Any showering counts as doing something.</summary>
+    public void OnWateringProgress(float progress)
+    {
+        if (progress != 0)
+            StartOrResetInactivityTimerStage1();
+    }
+
+    public void StartOrResetInactivityTimerStage1()
+    {
+        if (ActivateRandomCharacterOnStart.ActiveCharacter is { IsWatering: true })
+            Restart(Stage1InactivityTimer, Stage1InactivityTimerPenHelp);
+    }
+
+    public void StopInactivityTimerStage1() => Stop(Stage1InactivityTimer, Stage1InactivityTimerPenHelp);
+
+    /// <summary>Only while a part of the body is being scrubbed.</summary>
+    public void StartOrResetInactivityTimerStage2()
+    {
+        if (ActivateRandomCharacterOnStart.ActiveCharacter?.CurrentWashingState.Value is
+            WashingBodyCharacter.WashingState.FaceWash or WashingBodyCharacter.WashingState.BodyWash or WashingBodyCharacter.WashingState.LegWash)
+            Restart(Stage2InactivityTimer, Stage2InactivityTimerPenHelp);
+    }
+
+    public void StopInactivityTimerStage2() => Stop(Stage2InactivityTimer, Stage2InactivityTimerPenHelp);
+
+    public void StartOrResetInactivityTimerStage4() => Restart(Stage4InactivityTimerVO, Stage4InactivityTimerPenHelp);
+
+    public void StopInactivityTimerStage4() => Stop(Stage4InactivityTimerVO, Stage4InactivityTimerPenHelp);
 
     public void CompleteStage4()
     {
+        StopInactivityTimerStage4();
         if (_isEnding)
             return;
 
@@ -68,6 +127,7 @@ public sealed class WashingBodyTutorial : BaseBehaviour
     {
         _scoreModel.ExpectOnePointToWin(this);
         HairDryer.OnHairDryed.AddListener(CompleteStage4, Lifetime);
+        HairDryer.DryingProgress.Where(progress => progress > 0).Subscribe(_ => StartOrResetInactivityTimerStage4(), Lifetime);
         ActivateRandomCharacterOnStart.WhenChosen(character =>
         {
             character.OnWatering1Complete.AddListener(CompleteStage1, Lifetime);
@@ -75,6 +135,20 @@ public sealed class WashingBodyTutorial : BaseBehaviour
             character.OnBodyWashComplete.AddListener(CompleteStage22, Lifetime);
             character.OnLegWashComplete.AddListener(CompleteStage23, Lifetime);
             character.OnWatering2Complete.AddListener(CompleteStage3, Lifetime);
+            character.WateringProgress.Subscribe(OnWateringProgress, Lifetime);
+            character.WashingProgress.Subscribe(_ => StartOrResetInactivityTimerStage2(), Lifetime);
         }, Lifetime);
+    }
+
+    private static void Restart(InactivityActionTimer line, InactivityActionTimer pen)
+    {
+        line.StartOrResetTimerOnce();
+        pen.StartOrResetTimerLooped();
+    }
+
+    private static void Stop(InactivityActionTimer line, InactivityActionTimer pen)
+    {
+        line.StopTimer();
+        pen.StopTimer();
     }
 }

@@ -32,6 +32,18 @@ public sealed class WashingBodyVoicelines : Behaviour
 
     public required AudioPlayer DryingHelp { get; init; }
 
+    public required AudioPlayer TutorialSkip { get; init; }
+
+    public required AudioPlayer Watering1Inactivity { get; init; }
+
+    public required AudioPlayer WashingInactivity { get; init; }
+
+    public void PlayTutorialSkipVo() => TutorialSkip.PlayRandomAudio();
+
+    public void PlayStage1Inactivity() => Watering1Inactivity.PlayRandomAudio();
+
+    public void PlayStage2Inactivity() => WashingInactivity.PlayRandomAudio();
+
     /// <summary>The help of the stage, unless it is being said already.</summary>
     public void PlayHelpButtonVo()
     {

@@ -81,4 +81,24 @@ public sealed class WashingBodyTests
             Assert.False(fly.IsActive);
         });
     }
+
+    /// <summary>The scrubbing reminders run only while a part of the body is scrubbed, not while the friend is showered.</summary>
+    [Fact]
+    public void TheScrubbingRemindersRunOnlyWhileScrubbing()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WashingBody" });
+        app.Play(async child =>
+        {
+            var reminders = child.The<WashingBodyTutorial>();
+            var friend = child.The<ActivateRandomCharacterOnStart>().ActiveCharacter!;
+            await child.UntilInputIsOn();
+            friend.AddWateringProgress(1);
+            Assert.True(reminders.Stage1InactivityTimer.IsTimerActive);
+            Assert.False(reminders.Stage2InactivityTimer.IsTimerActive);
+            friend.AddWateringProgress(friend.MaxWateringProgressTime);
+            Assert.Equal(State.FaceWash, friend.CurrentWashingState.Value);
+            Assert.False(reminders.Stage1InactivityTimer.IsTimerActive);
+            Assert.True(reminders.Stage2InactivityTimer.IsTimerActive);
+        });
+    }
 }
