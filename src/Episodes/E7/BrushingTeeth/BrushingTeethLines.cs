@@ -56,6 +56,8 @@ internal static class BrushingTeethLines
         de: "Putz jeden schmutzigen Zahn. Pass auf: Die Bakterien kommen wieder, wenn du trödelst!",
         en: "Brush every dirty tooth. Watch out: the germs come back if you dawdle!");
 
+    public static readonly Line AllClean = new(de: "Hurra, alle Zähne sind sauber!", en: "Hooray, all the teeth are clean!");
+
     public static readonly Line Outro = new(
         de: "Blitzblank! Putz deine Zähne zweimal am Tag, morgens und abends, jedes Mal zwei Minuten lang: sanft und jeden Zahn.",
         en: "Sparkling clean! Brush your teeth twice a day, in the morning and at bedtime, for two minutes each time: gently, and every tooth.");

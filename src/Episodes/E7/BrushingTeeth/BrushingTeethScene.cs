@@ -58,6 +58,7 @@ public sealed class BrushingTeethScene : MiniGameScene
             SecondsPerTooth = SecondsPerTooth,
             BrushingViews = views,
         });
+        game.OnGameFinished.Wire(voicelines, static self => self.OnGameFinishedSuccess());
         Teach(stage, game, brush, voicelines, germs);
     }
 
@@ -147,6 +148,7 @@ public sealed class BrushingTeethScene : MiniGameScene
         TutorialVoEasy = stage.VoicePlayer(BrushingTeethLines.HelpEasy),
         TutorialVoMedium = stage.VoicePlayer(BrushingTeethLines.HelpMedium),
         TutorialVoPro = stage.VoicePlayer(BrushingTeethLines.HelpPro),
+        OnGameFinishedSuccessVO = stage.VoicePlayer(BrushingTeethLines.AllClean),
     });
 
     private static ChaosBacteriaManager AddGerms(GameStage stage, BrushingView first, BrushingTeethVoicelines voicelines)
@@ -173,6 +175,7 @@ public sealed class BrushingTeethScene : MiniGameScene
     private static void Teach(GameStage stage, BrushingTeethGameController game, BrushingComponent brush, BrushingTeethVoicelines voicelines, ChaosBacteriaManager germs)
     {
         var marker = stage.World.Child("Dirty tooth", default).Inactive();
+        marker.Add<ActivateInputOnEnable>();
         var guide = stage.Add(new BrushingTeethTutorial
         {
             BrushingTeethGameController = game,

@@ -20,10 +20,13 @@ public sealed class BrushingTeethVoicelines : Behaviour
     public AudioPlayer? TutorialVoEasy { get; set; }
     public AudioPlayer? TutorialVoMedium { get; set; }
     public AudioPlayer? TutorialVoPro { get; set; }
+    public AudioPlayer? OnGameFinishedSuccessVO { get; set; }
 
     public required DifficultyComponent DifficultyComponent { get; set; }
 
     public void OnIntroSkipped() => OnIntroSkippedVO?.PlayRandomAudio();
+
+    public void OnGameFinishedSuccess() => OnGameFinishedSuccessVO?.PlayRandomAudio();
 
     public void OnBacteriaSpawnVO() => OnBacteriaSpawnVOPlayer?.PlayRandomAudio();
 

@@ -74,6 +74,37 @@ public sealed class BrushingTeethTests
             Assert.False(germs.Seated.Single().Tooth!.IsCleaned);
     }
 
+    [Fact]
+    public void ASimpleTargetFadesAsItIsBrushedAndTheSimpleBrushStopsOnceNoTargetIsLeft()
+    {
+        using var app = Start(DifficultyLevel.Easy);
+        var holder = Scenes.Find<BrushingTeethGameController>()!.SceneObject;
+        var target = holder.Child("Spot", Vector3.Zero).Add(new SimpleBrushableComponent { MaxProgressTime = 2, MinBlendAlpha = 0.3f, IsAnimationReversed = true });
+        var look = target.SceneObject.Add(new SpriteRenderer());
+        target.BlendableSprites = [look];
+        List<float> reported = [];
+        target.AnimatorEvent.AddListener((_, progress) => reported.Add(progress));
+
+        target.AddBrushingProgress(0.5f);
+        target.AddBrushingProgress(1.2f);
+        Assert.Equal([0.75, 0.15], reported.Select(progress => Math.Round(progress, 3)));
+        Assert.Equal(0.3f, look.Color.A, 3);
+        target.AddBrushingProgress(0.3f);
+        Assert.Equal((true, 0f), (target.IsCleaned, look.Color.A));
+
+        target.ResetProgress();
+        var brush = holder.Child("Simple brush", Vector3.Zero);
+        var simple = brush.Add(new SimpleBrushingComponent { DraggableEventProvider = brush.Add(new Common.Misc.Components.DragAndDrop.DraggableEventProvider()), TargetBrushables = [target] });
+        var completed = 0;
+        simple.OnBrushingComplete.AddListener(() => completed++);
+        simple.SetCanBrush(true);
+        app.Advance(0.2);
+        Assert.Equal(0, completed);
+        target.SceneObject.SetActive(false);
+        app.Advance(0.2);
+        Assert.Equal((1, false), (completed, simple.CanBrush));
+    }
+
     private static void CleanAll(BrushingView view)
     {
         foreach (var tooth in view.ActiveTeeth.ToList())
