@@ -5,6 +5,7 @@ using Korvani.Episodes.E2;
 using Korvani.Episodes.E3;
 using Korvani.Episodes.E4;
 using Korvani.Episodes.E6;
+using Korvani.Episodes.E7;
 using Korvani.Episodes.MiniGames;
 using Korvani.General.Map;
 using Korvani.Playtest.Trials;
@@ -18,7 +19,7 @@ public sealed class RecordingScriptTests
     [
         typeof(Line).Assembly, typeof(MapScenes).Assembly, typeof(Catalog).Assembly, typeof(FreeGames).Assembly,
         typeof(Episode1).Assembly, typeof(Episode2).Assembly, typeof(Episode3).Assembly, typeof(Episode4).Assembly,
-        typeof(Episode6).Assembly,
+        typeof(Episode6).Assembly, typeof(Episode7).Assembly,
     ];
 
     [Fact]

@@ -2,6 +2,7 @@ using Korvani.App;
 using Korvani.Episodes.E1;
 using Korvani.Episodes.E3;
 using Korvani.Episodes.E6;
+using Korvani.Episodes.E7;
 using Korvani.Episodes.MiniGames;
 using Korvani.Playtest.Trials;
 
@@ -39,7 +40,7 @@ public sealed class VocabularyTests
     [Fact]
     public void EnglishWordsThatAreSpokenAloneAreWrittenInLowerCase()
     {
-        var words = LineScript.Of(typeof(Episode1).Assembly, typeof(Episode3).Assembly, typeof(Episode6).Assembly, typeof(FreeGames).Assembly)
+        var words = LineScript.Of(typeof(Episode1).Assembly, typeof(Episode3).Assembly, typeof(Episode6).Assembly, typeof(Episode7).Assembly, typeof(FreeGames).Assembly)
             .Where(line => line.FixedLanguage == SpokenLanguage.English && line.En.All(char.IsLetter) && !Names.Contains(line.En));
 
         Assert.Empty(words.Where(word => word.En != word.En.ToLowerInvariant()).Select(word => $"{word.Key}: {word.En}"));
