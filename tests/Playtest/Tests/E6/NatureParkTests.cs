@@ -48,7 +48,7 @@ public sealed class NatureParkTests
     }
 
     [Fact]
-    public void TheCanWatersABedOnlyWhenItPoursThereLongEnoughAndShowsOnlyWhileTheFingerIsDown()
+    public void TheCanWatersABedOnlyWhenItPoursThereLongEnoughAndShowsOnlyWhileTheFingerIsDownAndTheFirstWateringEndsTheTouch()
     {
         using var app = new PlayHost().Start(Park);
         app.Play(async child =>
@@ -66,8 +66,11 @@ public sealed class NatureParkTests
             await child.Hold(bed, WaterCan.RequiredWateringDuration * 0.6f);
             Assert.Equal(before, bed.Entry.LastWateredTimeStep);
             Assert.False(can.IsPouring);
-            await NatureParkSolver.Water(child, field, bed);
+            await child.Press(bed);
+            await child.Wait(WaterCan.RequiredWateringDuration + 0.4f);
             Assert.Equal(0, bed.Entry.LastWateredTimeStep);
+            Assert.False(can.IsPouring);
+            await child.Lift();
         });
     }
 

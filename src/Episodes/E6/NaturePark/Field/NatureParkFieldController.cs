@@ -192,6 +192,9 @@ public sealed class NatureParkFieldController : BaseBehaviour
 
     public void OnSeedPlanted() => Tutorial?.OnSeedPlanted();
 
+    /// <summary>Ends the touch as if the finger were lifted: after the first watering the can stops pouring while Asa praises the child.</summary>
+    public void ForMouseUp() => _inputService.ForceMouseUp();
+
     public void OnPlantWatered() => Tutorial?.OnPlantWatered();
 
     public void OnWateringAgain() => VoicelineAudioPlayer.PlayAudioClip(FieldLines.WateredAgain);

@@ -101,6 +101,7 @@ public sealed class NatureParkFieldTutorial : Behaviour
 
         SaveFileController.UpdateFieldTutorial(false, true, true, false);
         AllowTools();
+        FieldController.ForMouseUp();
         GameController.ToggleBackButton(true);
         Say(FieldLines.Watered);
     }
