@@ -1,4 +1,6 @@
 using Korvani.App;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Engine.Storage;
 using Korvani.Episodes.E8.TracingLetters;
 
 namespace Korvani.Playtest.Tests.E8;
@@ -51,5 +53,63 @@ public sealed class LetterTracingTests
             await child.Until(() => letter.CurrentSplineIndex == stroke + 1 || letter.Completed);
             Assert.Equal(1, mistakes);
         });
+    }
+
+    /// <summary>
+    /// On Pro the best letter is kept for stickers: one dropped beside it puffs away and leaves the tick hidden, one on it stays and
+    /// brings the tick, and the tick keeps one picture of the letter, which the next play replaces rather than adds to.
+    /// </summary>
+    [Fact]
+    public void TheDecoratedLetterIsKeptAsOnePictureThatTheNextPlayReplaces()
+    {
+        var device = new HostServices();
+        for (var play = 0; play < 2; play++)
+        {
+            using var app = new PlayHost(device).Start(new AppOptions { Scene = "LetterTracing1", Difficulty = 2, Language = "en" });
+            var earlier = play;
+            app.Play(async child =>
+            {
+                Assert.Equal(earlier, DataFolder.ListFiles().Count(path => path.EndsWith(".png", StringComparison.Ordinal)));
+                var game = child.The<LetterTracingGame>();
+                var hard = (TracingLettersHardController)game.Playing;
+                while (!hard.IsDecorating)
+                {
+                    await child.Until(() => hard.IsReady || hard.IsDecorating);
+                    if (hard.CurrentLetter is { } letter && !hard.IsDecorating)
+                        await Trace(child, letter);
+                    await child.Wait(0.2f);
+                }
+
+                await child.Until(() => child.IsInputOn && hard.BestLines.Count > 0);
+                Assert.Equal(hard.DrawnLetters.MinBy(letter => letter.AverageSimilarity), hard.BestLetter());
+
+                await child.Drag(hard.Stickers[1].Transform.Position.XY(), new Vector2(-9, -5));
+                Assert.Empty(hard.Placed);
+                Assert.False(hard.FinishButton.ActiveSelf);
+
+                var onLetter = hard.BestLines[0].Positions[hard.BestLines[0].Positions.Count / 2];
+                await child.Drag(hard.Stickers[0].Transform.Position.XY(), onLetter.XY());
+                Assert.Single(hard.Placed);
+                await child.Until(() => hard.FinishButton.ActiveSelf);
+                await child.Tap(hard.FinishButton.Transform.Position.XY());
+                await child.Until(() => child.Model<ScoreModel>().HasWon);
+                Assert.Single(DataFolder.ListFiles(), path => path.EndsWith(".png", StringComparison.Ordinal));
+            });
+        }
+    }
+
+    private static async Task Trace(Child child, Letter letter)
+    {
+        var stroke = letter.CurrentSplineIndex;
+        if (stroke >= letter.StrokeCount)
+            return;
+        if (letter.IsDot(stroke))
+        {
+            await child.Tap(letter.StartOf(stroke).XY());
+            return;
+        }
+
+        var steps = Math.Max(4, (int)(letter.Strokes.Length(stroke) / 0.3f));
+        await child.Stroke(Enumerable.Range(0, steps + 1).Select(step => letter.Strokes.PointAt(step / (float)steps, stroke)));
     }
 }
