@@ -87,28 +87,37 @@ public sealed class LetterSquiggle : BaseBehaviour
         return path;
     }
 
-    /// <summary>Strokes of other letters, each turned and moved somewhere on the sheet, and a few free curls.</summary>
+    /// <summary>Strokes of other letters, each turned and moved somewhere on the sheet, and a few free curls, all of them on the sheet.</summary>
     private static void AddTangle(SceneObject root, string written, float scale, Rect sheet, E8Alphabet alphabet)
     {
         var tangle = root.Child("Tangle", Vector2.Zero);
         var others = alphabet.Letters.Select(other => other.UpperCaseLetter).Concat(alphabet.Letters.Select(other => other.LowerCaseLetter))
             .Where(other => other != written && SchoolPrint.Has(other)).ToList();
-        for (var index = 0; index < 9; index++)
+        var inside = new Rect(sheet.X + 0.4f, sheet.Y + 0.4f, sheet.Width - 0.8f, sheet.Height - 0.8f);
+        var (strands, curls) = (0, 0);
+        for (var attempt = 0; attempt < 200 && (strands < 9 || curls < 3); attempt++)
         {
-            var stroke = SchoolPrint.Of(others.GetRandom()).GetRandom();
-            if (stroke.Count == 1)
+            var spline = strands < 9 ? Strand(others, scale, inside) : Curl(inside);
+            if (spline is null || !spline.Sample(24).All(point => inside.Contains(point.XY())))
                 continue;
-            var at = new Vector2(Rng.Range(sheet.XMin + 2, sheet.XMax - 2), Rng.Range(sheet.YMin + 2, sheet.YMax - 2.5f));
-            var turn = Matrix4x4.CreateRotationZ(Rng.Range(-1.2f, 1.2f)) * Matrix4x4.CreateScale(scale * Rng.Range(0.8f, 1.2f));
-            tangle.Child($"Strand {index}", at).Add(Drawn(stroke.Transformed(turn), StrokeWidth));
-        }
-
-        for (var index = 0; index < 3; index++)
-        {
-            var points = Enumerable.Range(0, 4).Select(_ => new Vector2(Rng.Range(sheet.XMin + 1.8f, sheet.XMax - 1.8f), Rng.Range(sheet.YMin + 1.6f, sheet.YMax - 1.8f)));
-            tangle.Child($"Curl {index}").Add(Drawn(Spline.Through(points), StrokeWidth));
+            tangle.Child(strands < 9 ? $"Strand {strands++}" : $"Curl {curls++}").Add(Drawn(spline, StrokeWidth));
         }
     }
+
+    /// <summary>One stroke of another letter, turned about its middle and put somewhere on the sheet; none for a dot.</summary>
+    private static Spline? Strand(List<string> others, float scale, Rect inside)
+    {
+        var stroke = SchoolPrint.Of(others.GetRandom()).GetRandom();
+        if (stroke.Count == 1)
+            return null;
+        var middle = stroke.Sample(8).Aggregate(Vector3.Zero, (sum, point) => sum + point) / 8;
+        var at = new Vector3(Rng.Range(inside.XMin, inside.XMax), Rng.Range(inside.YMin, inside.YMax), 0);
+        return stroke.Transformed(Matrix4x4.CreateTranslation(-middle) * Matrix4x4.CreateRotationZ(Rng.Range(-1.2f, 1.2f))
+                                  * Matrix4x4.CreateScale(scale * Rng.Range(0.8f, 1.2f)) * Matrix4x4.CreateTranslation(at));
+    }
+
+    private static Spline Curl(Rect inside) =>
+        Spline.Through(Enumerable.Range(0, 4).Select(_ => new Vector2(Rng.Range(inside.XMin + 1, inside.XMax - 1), Rng.Range(inside.YMin + 1, inside.YMax - 1))));
 
     private static SplineStroke Drawn(Spline spline, float width) =>
         new() { Spline = spline, Width = width, Color = LetterSquiggleArt.Ink, SortingOrder = 2 };

@@ -23,6 +23,7 @@ public sealed class RuroGlowupGameController : BaseBehaviour
     private int _currentCollectedItems;
     private int _wrongActions;
     private bool _checkInProgress;
+    private bool _gliding;
 
     public required LetterOfTheGame Letter { get; set; }
     public required DifficultyComponent Difficulty { get; set; }
@@ -75,6 +76,8 @@ public sealed class RuroGlowupGameController : BaseBehaviour
 
     private VoiceToken Voice => _voice ??= new VoiceToken(Lifetime);
 
+    private bool HasWordsInside => Letter.Words.TryGetWordsWithLetter(TargetLetter, startsWithLetter: false, out _);
+
     public bool IfSpotIsValid(RuroGlowupHidingSpot? spot) =>
         spot is { IsOccupied: true, WordDto: { } word } && (IsFirstRound ? word.StartsWithLetter(TargetLetter) : word.ContainsLetter(TargetLetter, allowStart: false));
 
@@ -92,8 +95,16 @@ public sealed class RuroGlowupGameController : BaseBehaviour
         ShowProgress();
 
         var words = Letter.Words;
-        if (words.TryGetWordsWithLetter(TargetLetter, startsWithLetter: IsFirstRound, out var wanted))
-            _wantedWords = [.. wanted];
+        _wantedWords = words.TryGetWordsWithLetter(TargetLetter, startsWithLetter: IsFirstRound, out var wanted) ? [.. wanted] : [];
+        if (_wantedWords.Length == 0 && IsFirstRound && HasWordsInside)
+        {
+            // No word starts with this letter (ß, or an English x): the room asks only for words that hold it.
+            _scoreModel.IncreaseScore();
+            IsFirstRound = false;
+            StartRound();
+            return;
+        }
+
         _wantedWords.Shuffle();
         _unwantedWords = [.. Letter.AreaLetters.Letters.Where(letter => letter != TargetLetter)
             .SelectMany(letter => words.TryGetWordsWithLetter(letter, startsWithLetter: null, out var others) ? others : [])
@@ -192,13 +203,35 @@ public sealed class RuroGlowupGameController : BaseBehaviour
 
     private void OnNewWordLit(SceneObject? lit)
     {
-        if (lit?.Get<RuroGlowupHidingSpot>() is { } spot && AllowsFinding && IfSpotIsValid(spot))
+        if (lit?.Get<RuroGlowupHidingSpot>() is { } spot)
+            TryCheck(spot);
+    }
+
+    /// <summary>A right picture that stays in the light is looked at as soon as nothing else is, even if it came into the light meanwhile.</summary>
+    protected override void OnUpdate()
+    {
+        if (LitHidingSpot is { } spot)
+            TryCheck(spot);
+    }
+
+    private void TryCheck(RuroGlowupHidingSpot spot)
+    {
+        if (AllowsFinding && !_gliding && !_checkInProgress && _inputService.InputEnabled && IfSpotIsValid(spot))
             DelayedWordCheck(spot, Lifetime).Forget();
     }
 
     private async Task DelayedWordCheck(RuroGlowupHidingSpot spot, CancellationToken token)
     {
-        await FlashLight.GlideTo(spot.Transform.Position, FlashLightMovementDuration, token);
+        _gliding = true;
+        try
+        {
+            await FlashLight.GlideTo(spot.Transform.Position, FlashLightMovementDuration, token);
+        }
+        finally
+        {
+            _gliding = false;
+        }
+
         await CheckLitWord();
     }
 
@@ -258,6 +291,14 @@ public sealed class RuroGlowupGameController : BaseBehaviour
 
         await Voice.Hear(Audios.PlayEndOfFirstRoundAudio);
         _scoreModel.IncreaseScore();
+        if (!HasWordsInside)
+        {
+            // No word holds this letter further in: the first round was the whole game.
+            await Voice.Hear(Audios.PlayEndOfSecondRoundAudio);
+            _scoreModel.IncreaseScore();
+            return;
+        }
+
         ShuffleEffect.Play();
         EffectsPlayer.PlayAudioClip(Sounds.Shuffle);
         IsFirstRound = false;

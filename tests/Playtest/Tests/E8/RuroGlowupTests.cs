@@ -12,7 +12,8 @@ public sealed class RuroGlowupTests
     };
 
     /// <summary>
-    /// In every area and both languages, each right picture of the room starts with the letter and every other one holds it nowhere;
+    /// In every area and both languages, each right picture of the room starts with the letter (or holds it further in, where no word
+    /// starts with it) and every other one holds it nowhere;
     /// with more right words than places, the right words are placed first and only those placed are asked for, one place staying free.
     /// </summary>
     [Theory]
@@ -31,7 +32,9 @@ public sealed class RuroGlowupTests
             Assert.Equal(Math.Min(game.WantedWords.Length, game.HidingSpots.Length - 1), right.Count);
             Assert.Equal(right.Count, game.MaxNumberOfItems);
             Assert.False(game.HidingSpots[^1].IsOccupied);
-            Assert.All(right, spot => Assert.True(spot.WordDto!.StartsWithLetter(game.TargetLetter)));
+            Assert.All(right, spot => Assert.True(game.IsFirstRound
+                ? spot.WordDto!.StartsWithLetter(game.TargetLetter)
+                : spot.WordDto!.ContainsLetter(game.TargetLetter, allowStart: false)));
             Assert.All(placed.Except(right), spot => Assert.False(spot.WordDto!.ContainsLetter(game.TargetLetter), $"{spot.WordDto} has {game.TargetLetter}"));
         });
     }
