@@ -52,6 +52,24 @@ public sealed class BodilyNeedsTests
     }
 
     [Fact]
+    public void ANeedIsMetOnceHoweverOftenItsThingIsTapped()
+    {
+        using var app = Start(DifficultyLevel.Easy);
+        var game = Scenes.Find<NeedsController>()!;
+        Assert.True(app.RunUntil(() => game.DefaultBubble.ShownNeed is not null, 10));
+        var first = game.DefaultQueue.First();
+        var thing = Scenes.FindAll<NeedsThing>().Single(each => each.Need == first.Need);
+        var met = 0;
+        game.OnNeedSatisfied.AddListener(() => met++);
+
+        thing.Use();
+        thing.Use();
+        app.Advance(2);
+        Assert.Equal(1, met);
+        Assert.DoesNotContain(first, game.DefaultQueue);
+    }
+
+    [Fact]
     public void AtTheEndOfADayTimeNoTimerRunsOnIntoTheNext()
     {
         using var app = Start(DifficultyLevel.Medium);
