@@ -1,0 +1,91 @@
+using Korvani.Common.Services.Audio.Components;
+using Korvani.Common.Services.Help;
+
+namespace Korvani.Episodes.E8.LetterRun;
+
+/// <summary>
+/// Lets the spoken announcements and the help name the word and the letter wanted next, which change with every play: one player per
+/// letter sound and word, handed to an announcement in place of its placeholder; and a ring round the wanted letter of the word box.
+/// </summary>
+public sealed class LetterRunTutorialAndHelp : BaseBehaviour
+{
+    private readonly List<AudioPlayer> _audioPlayers = [];
+    private readonly Dictionary<AudioPlayer, AudioClip> _clips = [];
+
+    public required LetterRunGameController GameController { get; set; }
+
+    public required SceneObject MagicCircle { get; set; }
+
+    public required Transform NextLetterText { get; set; }
+
+    public required MixerGroup LetterMixerGroup { get; set; }
+
+    /// <summary>Who says the letters and words.</summary>
+    public required Voice Voice { get; set; }
+
+    /// <summary>Set from the scene when the word's first letter has been collected.</summary>
+    public bool FirstLetterCollected { get; set; }
+
+    public IReadOnlyList<AudioPlayer> AudioPlayers => _audioPlayers;
+
+    public void GetNextLetterAnnouncementDto(AudioPlayerQueueDto dto)
+    {
+        if (dto.Index != 1 || GameController.NextLetter.Length == 0)
+            return;
+        if (GameController.Word.GetAudioForLetter(GameController.NextLetter) is { } line && PlayerOf(line.By(Voice)) is { } player)
+            dto.AudioPlayer = player;
+    }
+
+    public void GetWordAnnouncementDto(AudioPlayerQueueDto dto)
+    {
+        if (dto.Index == 1 && PlayerOf(GameController.Word.Word.AudioClip.By(Voice)) is { } player)
+            dto.AudioPlayer = player;
+    }
+
+    public void DetermineFirstLetterHelpDto(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !FirstLetterCollected;
+
+    public void DetermineSubsequentLettersHelpDto(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = FirstLetterCollected;
+
+    public void ShowMagicCircleOnNextLetter()
+    {
+        MagicCircle.Transform.Position = NextLetterText.Position;
+        MagicCircle.SetActive(true);
+    }
+
+    public void HideMagicCircleOnNextLetter() => MagicCircle.SetActive(false);
+
+    /// <summary>The ring while a hint speaks.</summary>
+    public void ShowMagicCircleFor(float seconds)
+    {
+        ShowMagicCircleOnNextLetter();
+        Wait.Then(seconds, HideMagicCircleOnNextLetter, Lifetime);
+    }
+
+    /// <summary>Says the word of the play.</summary>
+    public void SayWord() => PlayerOf(GameController.Word.Word.AudioClip.By(Voice))?.PlayRandomAudio();
+
+    /// <summary>How long an announcement of the wanted letter lasts: its opening and the letter's sound.</summary>
+    public float NextLetterAnnouncementLength(Line opening) =>
+        opening.Length + (GameController.Word.GetAudioForLetter(GameController.NextLetter)?.By(Voice).Length ?? 0);
+
+    protected override void OnStart()
+    {
+        foreach (var word in GameController.Words)
+        {
+            foreach (var letter in word.E8Letters)
+                CreateAndAddAudioPlayer(letter.AudioClip.By(Voice));
+            CreateAndAddAudioPlayer(word.Word.AudioClip.By(Voice));
+        }
+    }
+
+    private AudioPlayer? PlayerOf(AudioClip clip) => _audioPlayers.Find(player => _clips[player].Name == clip.Name);
+
+    private void CreateAndAddAudioPlayer(AudioClip clip)
+    {
+        if (PlayerOf(clip) is not null)
+            return;
+        var player = SceneObject.Child(clip.Name).Add(new AudioPlayer { MixerGroup = LetterMixerGroup, PlayInPlace = true, AudioClips = [clip] });
+        _clips[player] = clip;
+        _audioPlayers.Add(player);
+    }
+}

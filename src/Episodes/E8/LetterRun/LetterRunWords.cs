@@ -1,0 +1,63 @@
+using Korvani.Episodes.E8.Extras;
+
+namespace Korvani.Episodes.E8.LetterRun;
+
+/// <summary>
+/// The words that a letter run spells: short words of the episode that a child can spell sound by sound, in each language, each cut
+/// into the letters of its alphabet. An area plays the words that hold one of its letters.
+/// </summary>
+public static class LetterRunWords
+{
+    /// <summary>Written as German writes them; every letter says its own sound ("Sch" in "Schaf", "ie" in "Biene").</summary>
+    public static readonly IReadOnlyList<string> German =
+    [
+        "Ball", "Fisch", "Maus", "Haus", "Nase", "Nest", "Igel", "Ente", "Esel", "Rose", "Ring", "Wolf", "Taxi", "Axt", "Auto",
+        "Kiwi", "Zebra", "Biene", "Ziege", "Schaf", "Eule", "Säge", "Löwe", "Fuß", "Milch", "Elch", "Tomate", "Dose", "Tür", "Eis",
+        "Frosch", "Lama", "Kamel", "Hammer",
+    ];
+
+    /// <summary>Words of short vowels and single sounds, lower case as English writes them ("sh" in "ship", "ch" in "chick").</summary>
+    public static readonly IReadOnlyList<string> English =
+    [
+        "cat", "hat", "dog", "fox", "pig", "bus", "sun", "bed", "pen", "tent", "van", "web", "box", "ox", "fish", "ship", "nest",
+        "drum", "frog", "milk", "elf", "ant", "egg", "shell", "chick", "duck",
+    ];
+
+    /// <summary>At most this many letters make a word for the first difficulty.</summary>
+    public const int ShortWord = 3;
+
+    /// <summary>The words of the alphabet's language that hold one of the area's letters, or all of them if fewer than two do.</summary>
+    public static LetterRunWordCollection ForArea(E8Alphabet alphabet, int area)
+    {
+        var all = Of(alphabet);
+        var letters = alphabet.LettersOfArea(area).Letters;
+        var ofArea = all.Where(word => word.E8Letters.Any(letters.Contains)).ToList();
+        return new LetterRunWordCollection { LetterRunWord = ofArea.Count >= 2 ? ofArea : all };
+    }
+
+    /// <summary>Every word of the language that the episode has a picture of, with the letters it is cut into.</summary>
+    public static IReadOnlyList<LetterRunWord> Of(E8Alphabet alphabet)
+    {
+        var known = alphabet.Words.WordCollections.SelectMany(collection => collection.Words).DistinctBy(word => word.Word).ToList();
+        var texts = alphabet.Language == SpokenLanguage.German ? German : English;
+        var longestFirst = alphabet.Letters.OrderByDescending(letter => letter.LowerCaseLetter.Length).ToList();
+        return [.. texts.Select(text => known.Find(word => word.Word == text)).OfType<E8Word>().Select(word => Cut(word, longestFirst))];
+    }
+
+    /// <summary>The word with the letters that spell it, longer letters first, so that "Sch" is taken before "S".</summary>
+    private static LetterRunWord Cut(E8Word word, IReadOnlyList<E8Letter> longestFirst)
+    {
+        var used = new List<E8Letter>();
+        for (var at = 0; at < word.Word.Length;)
+        {
+            var rest = word.Word.AsSpan(at);
+            var letter = longestFirst.FirstOrDefault(entry => rest.StartsWith(entry.LowerCaseLetter, StringComparison.OrdinalIgnoreCase))
+                ?? throw new InvalidOperationException($"The alphabet cannot spell \"{word.Word}\".");
+            if (!used.Contains(letter))
+                used.Add(letter);
+            at += letter.LowerCaseLetter.Length;
+        }
+
+        return new LetterRunWord { Word = word, E8Letters = [.. used.OrderByDescending(letter => letter.LowerCaseLetter.Length)] };
+    }
+}

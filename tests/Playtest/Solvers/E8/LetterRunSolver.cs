@@ -1,0 +1,24 @@
+using Korvani.Episodes.E8.LetterRun;
+
+namespace Korvani.Playtest.Solvers.E8;
+
+/// <summary>Taps Zuze once to jump as the tutorial asks, then taps whenever the letter wanted next comes up to jumping distance.</summary>
+public sealed class LetterRunSolver : Solver<LetterRunScene>
+{
+    /// <summary>How far ahead a letter is when a jump started now meets it at the jump's top.</summary>
+    private const float Near = LetterRunScene.Speed * 0.75f;
+    private const float Far = LetterRunScene.Speed * 1.2f;
+
+    public override async Task Move(Child child)
+    {
+        var game = child.The<LetterRunGameController>();
+        if (!game.HasStarted || game.IsEnding || game.IsJumping || !game.Grounded)
+            return;
+        var zuze = game.ZuzeTransform.Position.X;
+        var wanted = child.All<LetterRunLetter>().Any(letter =>
+            letter.SceneObject.ActiveInHierarchy && letter.Letter == game.NextLetter
+            && letter.Transform.Position.X - zuze is > Near and < Far);
+        if (wanted || game.Jumps == 0)
+            await child.Tap(game.ZuzeTransform);
+    }
+}
