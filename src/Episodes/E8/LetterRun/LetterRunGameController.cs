@@ -1,3 +1,4 @@
+using Korvani.Common.Services.Audio;
 using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Input;
@@ -48,7 +49,7 @@ public sealed partial class LetterRunGameController : BaseBehaviour
     /// <summary>Raised as the scene starts, once the word is chosen.</summary>
     public EngineEvent OnWordChosen { get; } = new();
 
-    public bool HasStarted { get; private set; }
+    public bool IsWordChosen { get; private set; }
 
     /// <summary>The word of this play, chosen on the first read.</summary>
     public LetterRunWord Word => _currentWord ??= ChooseWord();
@@ -108,7 +109,7 @@ public sealed partial class LetterRunGameController : BaseBehaviour
     {
         UpdateNextLetter();
         StartMovement();
-        HasStarted = true;
+        IsWordChosen = true;
         OnWordChosen.Invoke();
     }
 

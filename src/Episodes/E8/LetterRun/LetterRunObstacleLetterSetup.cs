@@ -52,7 +52,7 @@ public sealed class LetterRunObstacleLetterSetup : BaseBehaviour
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (!GameController.HasStarted)
+        if (!GameController.IsWordChosen)
             return;
         foreach (var slot in Letters)
             slot.SceneObject.SetActive(true);

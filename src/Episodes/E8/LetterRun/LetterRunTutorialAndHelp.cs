@@ -1,3 +1,4 @@
+using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Audio.Components;
 using Korvani.Common.Services.Help;
 

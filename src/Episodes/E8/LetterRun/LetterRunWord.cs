@@ -37,7 +37,7 @@ public sealed class LetterRunWord
         var at = 0;
         while (at < text.Length)
         {
-            var rest = text.AsSpan(at);
+            var rest = text[at..];
             var letter = E8Letters.FirstOrDefault(entry => entry.LowerCaseLetter.Length > 0 && rest.StartsWith(entry.LowerCaseLetter, StringComparison.OrdinalIgnoreCase))
                 ?? throw new InvalidOperationException($"No letter of the word \"{text}\" begins \"{rest}\".");
             pieces.Add(text.Substring(at, letter.LowerCaseLetter.Length));

@@ -50,7 +50,7 @@ public static class LetterRunWords
         var used = new List<E8Letter>();
         for (var at = 0; at < word.Word.Length;)
         {
-            var rest = word.Word.AsSpan(at);
+            var rest = word.Word[at..];
             var letter = longestFirst.FirstOrDefault(entry => rest.StartsWith(entry.LowerCaseLetter, StringComparison.OrdinalIgnoreCase))
                 ?? throw new InvalidOperationException($"The alphabet cannot spell \"{word.Word}\".");
             if (!used.Contains(letter))

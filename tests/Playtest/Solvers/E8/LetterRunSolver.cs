@@ -12,7 +12,7 @@ public sealed class LetterRunSolver : Solver<LetterRunScene>
     public override async Task Move(Child child)
     {
         var game = child.The<LetterRunGameController>();
-        if (!game.HasStarted || game.IsEnding || game.IsJumping || !game.Grounded)
+        if (!game.IsWordChosen || game.IsEnding || game.IsJumping || !game.Grounded)
             return;
         var zuze = game.ZuzeTransform.Position.X;
         var wanted = child.All<LetterRunLetter>().Any(letter =>

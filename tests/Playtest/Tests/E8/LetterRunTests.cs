@@ -70,7 +70,7 @@ public sealed class LetterRunTests
         {
             var game = child.The<LetterRunGameController>();
             var box = child.The<LetterRunUITextBox>();
-            await child.Until(() => game.HasStarted);
+            await child.Until(() => game.IsWordChosen);
             var (reminders, first, finished) = (0, 0, 0);
             game.OnWrongLetterPickupThreeTimes.Wire(game, _ => reminders++);
             game.OnFirstLetterCollected.Wire(game, _ => first++);
