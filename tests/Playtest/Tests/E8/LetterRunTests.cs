@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.Gameplay.Score;
 using Korvani.Episodes.E8.Extras;
 using Korvani.Episodes.E8.LetterRun;
 
@@ -52,6 +53,7 @@ public sealed class LetterRunTests
     [Fact]
     public void RepeatedLettersStillFillEverySlot()
     {
+        using var host = new TestHost();
         var filled = LetterRunObstacleLetterSetup.FillSlots(["e", "g", "g"], characters: 3, slots: 4);
         Assert.Equal(4, filled.Count);
         Assert.All(filled, letter => Assert.Contains(letter, (string[])["e", "g"]));
@@ -92,7 +94,7 @@ public sealed class LetterRunTests
             Assert.Equal(0, box.NextLetterWidth);
             game.CollectLetter(letters[0]);
             Assert.Equal((1, 1), (first, finished));
-            await child.Until(() => child.HasWon);
+            await child.Until(() => child.Model<ScoreModel>().HasWon);
         }, timeout: 60);
     }
 }
