@@ -119,6 +119,23 @@ public class DrawOrderTests
     }
 
     [Fact]
+    public void FlattenedLayersThatFollowInsideHoldTheirPartsWhenTurnedToAPerspectiveCamera()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.IsOrthographic = false;
+        app.Camera.Transform.Position = new Vector3(-10, 2, 0);
+        app.Camera.Transform.EulerAngles = new Vector3(12, 90, 0);
+        var upright = Put(new SortingGroup());
+        upright.Transform.EulerAngles = new Vector3(12, 90, 0);
+        var figure = Put(new FlattenedLayers { FollowsInside = true }, under: upright);
+        Put(Box(Color.Red), y: 1, under: figure);
+        Put(Box(Color.Blue, order: 1), y: -1, under: figure);
+
+        var up = Vector3.Transform(Vector3.UnitY, upright.Transform.Rotation);
+        Assert.Equal((Color.Red, Color.Blue), (app.Seen(up.X, up.Y, up.Z), app.Seen(-up.X, -up.Y, -up.Z)));
+    }
+
+    [Fact]
     public void FlattenedLayersThatFollowAMaskedPartLeaveItToItsMask()
     {
         using var app = new DrawingFixture();

@@ -123,14 +123,27 @@ public sealed class FlattenedLayers : Renderer, ITinted
         DrawList.Below(Transform, new DrawView(null, lens, sheet.DeviceClipBounds)).Draw(sheet);
     }
 
-    /// <summary>The turn and scale in the plane that the placement makes of the object, its x axis kept unmirrored.</summary>
+    /// <summary>
+    /// The turn that looks at the object's own plane along its depth axis, and the scale of that plane, its x axis kept unmirrored:
+    /// a figure stood upright before a camera that looks along another axis is painted as it stands, not edge-on.
+    /// </summary>
     private (Quaternion Rotation, Vector2 Scale) TurnAndScale()
     {
         ref readonly var placement = ref Transform.LocalToWorld;
-        var right = new Vector2(placement.M11, placement.M12);
-        var up = new Vector2(placement.M21, placement.M22);
+        var right = new Vector3(placement.M11, placement.M12, placement.M13);
+        var up = new Vector3(placement.M21, placement.M22, placement.M23);
+        var depth = new Vector3(placement.M31, placement.M32, placement.M33);
+        if (depth.LengthSquared() < 1e-12f)
+            depth = Vector3.Cross(right, up);
         var width = right.Length();
-        var turn = MathF.Atan2(right.Y, right.X);
-        return (Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn), new Vector2(width, (right.X * up.Y - right.Y * up.X) / width));
+        if (width < 1e-6f || depth.LengthSquared() < 1e-12f)
+            return (Transform.Rotation, Transform.LossyScale.XY());
+
+        var z = Vector3.Normalize(depth);
+        var alongPlane = right - Vector3.Dot(right, z) * z;
+        var x = alongPlane.LengthSquared() < 1e-12f ? Vector3.Normalize(right) : Vector3.Normalize(alongPlane);
+        var y = Vector3.Cross(z, x);
+        var turn = new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1);
+        return (Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(turn)), new Vector2(width, Vector3.Dot(up, y)));
     }
 }

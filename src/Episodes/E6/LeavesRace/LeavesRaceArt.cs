@@ -33,7 +33,7 @@ internal static class LeavesRaceArt
         .Fill("M0 -172L30 -118L60 -170Z", Green).Fill("M150 -180L180 -126L210 -174Z", Blue).Fill("M300 -205L330 -150L360 -196Z", Purple));
 
     /// <summary>The ring of foam round the leaf on the water.</summary>
-    public static Sprite Wake { get; } = Sketch.Centered("Wake", 300, 80, pen => pen.Ellipse(0, 0, 148, 36, White.WithAlpha(0.55f)));
+    public static Sprite Wake { get; } = Sketch.Centered("Wake", 300, 300, pen => pen.Ellipse(0, 0, 148, 148, White.WithAlpha(0.5f)));
 
     /// <summary>A pen that taps, for the pen's demonstrations of where to touch.</summary>
     public static AnimatorGraph Tapping { get; } = new AnimatorGraph().State(

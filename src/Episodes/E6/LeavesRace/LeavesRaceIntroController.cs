@@ -163,7 +163,7 @@ public sealed class LeavesRaceIntroController : Behaviour
         _clickedOnLeaf = true;
         ChosenLeaf = leaf;
         if (BoatLeaf is { } boat && leaf.GetInChildren<SpriteRenderer>() is { } look)
-            boat.Sprite = look.Sprite;
+            boat.Sprite = boat.Sprite is { } shown && look.Sprite is { } chosen ? chosen.WithWidth(shown.Size.X) : look.Sprite;
         InputController.LeafClickingEnabled = false;
         LeafPickingInactivityTimer?.StopTimer();
         SuccessSFX?.PlayRandomAudio();

@@ -24,7 +24,10 @@ public sealed class LeavesRaceScene : MiniGameScene
     private const float Horizon = RisesAtHorizon.DefaultHorizon;
 
     private static readonly Quaternion Facing = Rotations.Euler(12, 90, 0);
-    private static readonly Vector3 RidePose = new(-8, 3.6f, 0);
+    private static readonly Vector3 RidePose = new(-6.4f, 3.1f, 0);
+
+    // A picture laid flat on the water: its top points downstream and its right to the right bank.
+    private static readonly Quaternion OnTheWater = Quaternion.CreateFromRotationMatrix(new Matrix4x4(0, 0, -1, 0, 1, 0, 0, 0, 0, -1, 0, 0, 0, 0, 0, 1));
     private static readonly Vector3 IntroPose = new(-6.5f, 2.9f, 5.4f);
     private static readonly Vector3 TreePlace = new(6, 0, 8.6f);
     private static readonly Vector3 WalkerPlace = new(2, 0, 5.2f);
@@ -223,19 +226,21 @@ public sealed class LeavesRaceScene : MiniGameScene
         return (figure.Transform, puppet.Animator);
     }
 
-    /// <summary>The chosen leaf on the water, with the explorer riding it; hidden until she climbs on.</summary>
+    /// <summary>The chosen leaf lying on the water in its ring of foam, with the explorer riding it; hidden until she climbs on.</summary>
     private static (Transform Boat, SpriteRenderer Leaf, Animator Rider) AddBoat(SceneObject river)
     {
         var boat = river.Child("Boat", new Vector3(0, 0, Lane)).Inactive();
         boat.Tag = "Player";
         boat.Add(new SphereVolume { Radius = 0.7f, Center = new Vector3(0, 0.4f, 0), IsTrigger = true });
-        var figure = Upright(boat, default);
-        figure.Add<SortingGroup>();
-        figure.Picture(LeavesRaceArt.Wake, width: 2.8f);
-        var leaf = figure.Picture(Sprite.Stock(Leaves[1]), new Vector2(0, 0.1f), width: 2.4f);
-        leaf.Transform.LocalEulerAngles = new Vector3(0, 0, -35);
+        boat.Add<SortingGroup>();
+        var water = boat.Child("On the water", new Vector3(0, 0.02f, 0));
+        water.Transform.LocalRotation = OnTheWater;
+        water.Picture(LeavesRaceArt.Wake, width: 3.3f);
+        var leaf = water.Picture(Sprite.Stock(Leaves[1]), width: 3.1f, order: 1);
+        leaf.Transform.LocalEulerAngles = new Vector3(0, 0, -40);
+        var figure = Upright(boat, new Vector3(-0.2f, 0, 0));
         var moves = PuppetMoves.Graph().Alias("Starting", PuppetMoves.Wave).Alias("SteeringL", PuppetMoves.Jump).Alias("SteeringR", PuppetMoves.Jump);
-        var rider = figure.Puppet(Cast.Explorer.Skin with { HasLegs = false }, new Vector2(0, 0.35f), height: 1.7f, order: 1, moves);
+        var rider = figure.Puppet(Cast.Explorer.Skin with { HasLegs = false }, new Vector2(0, -0.05f), height: 1.9f, order: 2, moves);
         rider.SceneObject.Add(new LipSync { Voice = Cast.Explorer.Voice });
         return (boat.Transform, leaf, rider.Animator);
     }
@@ -244,7 +249,7 @@ public sealed class LeavesRaceScene : MiniGameScene
     {
         var obstacle = water.Child($"Obstacle {index}").Inactive();
         obstacle.Add(new BoxVolume { Center = new Vector3(0, 0.5f, 0), Size = new Vector3(1, 1.5f, 1.1f), IsTrigger = true });
-        var (stock, size) = index % 2 == 0 ? ("rock", 1.3f) : ("wood", 1.4f);
+        var (stock, size) = index % 2 == 0 ? ("rock", 1.7f) : ("wood", 1.8f);
         Upright(obstacle, default).Picture(LeavesRaceArt.Standing(stock, size));
         return obstacle.Add(new LeavesRaceObstacle { Controller = null! });
     })];
