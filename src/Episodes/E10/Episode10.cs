@@ -1,0 +1,19 @@
+using Korvani.Episodes.E10.Story;
+
+namespace Korvani.Episodes.E10;
+
+/// <summary>The Number Fair: comparing amounts and numbers, putting things in order and counting to ten.</summary>
+public sealed class Episode10() : Episode(
+    id: "Ep10Cnt", Episode10Lines.Title, Episode10Lines.Topic, Episode10Lines.Learnings, Cast.Zodi,
+    icon: Sprite.Stock("input-numbers"), Palette.Teal, Stagecraft.Sound.Music.Episode10, MapKind.Component)
+{
+    public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E10_cutscene_opening" };
+
+    public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
+    [
+        new(Backdrops.Town, Cast.Merchant, []),
+        new(Backdrops.Riverside, Cast.Captain, []),
+        new(Backdrops.Road, Cast.Builder, []),
+        new(Backdrops.Kitchen, Cast.Baker, []),
+    ]);
+}

@@ -1,0 +1,45 @@
+namespace Korvani.Episodes.E10.Story;
+
+/// <summary>
+/// The host thanks the child, and the area's flags come back one by one, each saying its number, and fly up onto the garland. After
+/// the last area the garland is full, and everyone celebrates the fair.
+/// </summary>
+internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Character> friends) : CutsceneScene
+{
+    protected override void Write(Script script)
+    {
+        script.Stage.Backdrop(chapter.IsLast ? Backdrops.Meadow with { Light = Light.Evening } : area.Backdrop);
+        Garland.Hang(script.Stage, Enumerable.Range(1, chapter.FlagsHanging));
+        var host = script.Enter(area.Host, x: 4.6f, height: 4.3f);
+        var zodi = script.Place(Cast.Zodi, x: -4.2f, height: 4.3f);
+        script.Say(host, StoryLines.Thanks.By(area.Host.Voice), Feeling.Happy);
+
+        foreach (var (index, number) in chapter.Flags.Index())
+        {
+            var flag = Garland.Flag(script.Stage, number);
+            var hangsAt = flag.Transform.Position;
+            flag.Transform.Position = new Vector3((index - (chapter.Flags.Count - 1) / 2f) * 1.8f, 0.2f, 0);
+            flag.Inactive();
+            script.Timeline.Then().Show(flag.SceneObject).Scale(flag.Transform, 0.2f, 0).Scale(flag.Transform, 1, 0.3f, Easing.OutBack)
+                .Sound(Sounds.Pop).Then().Say(Numbers.Spoken(number)).Wait(0.2f)
+                .Then().Jump(flag.Transform, hangsAt, 1.2f, 0.7f);
+        }
+
+        script.Say(zodi, StoryLines.OntoTheGarland, Feeling.Happy);
+        script.Act(PuppetMoves.PositiveReaction, host, zodi);
+        if (chapter.IsLast)
+        {
+            script.Say(zodi, StoryLines.GarlandIsFull, Feeling.Happy);
+            float[] places = [7.6f, 0.4f];
+            var guests = friends.Where(other => other != Cast.Zodi && other != area.Host)
+                .Take(2).Zip(places, (guest, x) => script.Enter(guest, x, height: 4)).ToList();
+            script.Party([.. guests, zodi, host]).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
+            return;
+        }
+
+        if (chapter.FlagsHanging > 0)
+            script.Say(zodi, StoryLines.MoreToFind, Feeling.Happy);
+        script.Say(host, StoryLines.Goodbye.By(area.Host.Voice), Feeling.Happy);
+        script.Act(PuppetMoves.Wave, host, zodi);
+    }
+}

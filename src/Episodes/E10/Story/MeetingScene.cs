@@ -1,0 +1,25 @@
+namespace Korvani.Episodes.E10.Story;
+
+/// <summary>The host of an area says hello and what is in a muddle there; Zodi comes along.</summary>
+internal sealed class MeetingScene(Area area, Chapter chapter) : CutsceneScene
+{
+    protected override void Write(Script script)
+    {
+        script.Stage.Backdrop(area.Backdrop);
+        Garland.Hang(script.Stage, Enumerable.Range(1, chapter.FlagsHanging));
+        var host = script.Place(area.Host, x: 2.2f, height: 4.3f);
+        var zodi = script.Place(Cast.Zodi, x: -4, height: 4.3f);
+        if (!chapter.IsFirst)
+        {
+            script.Tap(host, StoryLines.SayHello);
+            script.Act(PuppetMoves.Wave, host);
+        }
+
+        script.Say(host, chapter.Hello, Feeling.Happy);
+        if (chapter.IsFirst)
+            return;
+
+        script.Say(zodi, StoryLines.WeHelp, Feeling.Happy);
+        script.Act(PuppetMoves.PositiveReaction, host, zodi);
+    }
+}

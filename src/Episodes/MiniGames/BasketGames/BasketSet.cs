@@ -1,0 +1,74 @@
+using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Misc.Components.Touching;
+
+namespace Korvani.Episodes.MiniGames.BasketGames;
+
+/// <summary>Builds the parts that every basket game has: basket templates, pieces that carry and answer a finger, and the targets.</summary>
+public static class BasketSet
+{
+    /// <summary>The most things a basket holds: two rows of five, filled from the bottom left as a ten-frame is.</summary>
+    public const int Places = 10;
+
+    public static readonly Vector2 BasketSize = new(3.2f, 2.6f);
+
+    public static readonly Vector2 SignSize = new(1.9f, 1.9f);
+
+    private const float ItemWidth = 0.56f;
+
+    /// <summary>An inactive basket for <see cref="BasketValueDraggableFactory"/> to copy.</summary>
+    public static BasketValueDraggable BasketTemplate(Stage stage, string name = "Basket template")
+    {
+        var root = stage.World.Child(name, Vector2.Zero);
+        root.Add(new SortingGroup { SortingOrder = 20 });
+        var face = root.Child("Face", Vector2.Zero);
+        face.Picture(BasketArt.Basket, new Vector2(0, -0.55f), width: BasketSize.X, order: 5);
+        var places = Enumerable.Range(0, Places).Select(index =>
+        {
+            var (row, column) = (index / 5, index % 5);
+            return face.Picture(PropArt.Disc, new Vector2((column - 2) * 0.58f, 0.05f + row * 0.62f), width: ItemWidth, order: row == 0 ? 4 : 3);
+        }).ToArray();
+        var basket = Piece(root, face, BasketSize, (drag, tap) => new BasketValueDraggable
+        {
+            DraggableComponent = drag, TappableComponent = tap, BasketView = face.Add(new BasketView { Objects = places, ItemWidth = ItemWidth }),
+        });
+        root.SetActive(false);
+        return basket;
+    }
+
+    /// <summary>A tile that shows a sign, made into a piece by <paramref name="make"/>, which is handed the tile's picture to set.</summary>
+    public static T SignPiece<T>(SceneObject parent, Vector2 at, Func<DraggableComponent, Tappable, SpriteRenderer, T> make, string name = "Sign")
+        where T : BasketDraggable
+    {
+        var root = parent.Child(name, at);
+        root.Add(new SortingGroup { SortingOrder = 20 });
+        var face = root.Child("Face", Vector2.Zero);
+        var sign = face.Picture(BasketArt.Sign(Statements.EqualTo), width: SignSize.X, order: 5);
+        return Piece(root, face, SignSize, (drag, tap) => make(drag, tap, sign));
+    }
+
+    /// <summary>A dashed place in the sentence; it takes one piece.</summary>
+    public static BasketDraggableTarget Target(Stage stage, Vector2 at, Vector2 size, string name)
+    {
+        var root = stage.World.Child(name, at);
+        var outline = root.Child("Outline", Vector2.Zero);
+        outline.Picture(PropArt.Slot(size.X + 0.3f, size.Y + 0.3f), order: 1);
+        outline.HitBox(size.X + 0.3f, size.Y + 0.3f);
+        return root.Add(new BasketDraggableTarget
+        {
+            Outline = outline,
+            PositiveParticle = root.Effect(Effects.Magic()),
+            NegativeParticle = root.Effect(Effects.Puff()),
+            DropAudioPlayer = stage.SoundPlayer(Sounds.Snap),
+        });
+    }
+
+    private static T Piece<T>(SceneObject root, SceneObject face, Vector2 size, Func<DraggableComponent, Tappable, T> make) where T : BasketDraggable
+    {
+        root.HitBox(size.X, size.Y);
+        root.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
+        var drag = root.Add(new DraggableComponent { KeepDraggingOffset = true });
+        var tap = root.Add(new Tappable());
+        root.Add(new TouchFeedback { Face = face.Transform });
+        return root.Add(make(drag, tap));
+    }
+}
