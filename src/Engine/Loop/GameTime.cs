@@ -49,7 +49,8 @@ internal sealed class GameTime
         return _isInFixedStep;
     }
 
-    public void NoteSceneLoad() => (_sceneLoadedAt, _sceneAwaitsFirstUpdate) = (Elapsed, true);
+    /// <summary>A new scene starts at normal speed: no game can leave the time frozen or slowed for the next.</summary>
+    public void NoteSceneLoad() => (_sceneLoadedAt, _sceneAwaitsFirstUpdate, Scale) = (Elapsed, true, 1);
 
     public void NoteUpdate() => _sceneAwaitsFirstUpdate = false;
 }

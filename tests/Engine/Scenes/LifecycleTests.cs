@@ -26,6 +26,24 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void EveryNewSceneRunsAtNormalSpeedWhateverTheLastOneLeft()
+    {
+        using var host = new TestHost();
+        Scenes.Load("Frozen", () => { });
+        Time.Scale = 0;
+        host.Step();
+        Assert.Equal(0, Time.DeltaTime);
+
+        Scenes.Load("Next", () => { });
+        host.Step();
+
+        Assert.Equal(1, Time.Scale);
+        Assert.True(Time.DeltaTime > 0);
+        Scenes.Load("Overlay", () => Time.Scale = 0.5f, additive: true);
+        Assert.Equal(0.5f, Time.Scale);
+    }
+
+    [Fact]
     public void StartWaitsUntilTheObjectIsStillActiveAndRunsOnce()
     {
         using var host = new TestHost();
