@@ -1,3 +1,5 @@
+using Korvani.Episodes.E9.FeelingsFestival;
+
 namespace Korvani.Episodes.E9;
 
 /// <summary>The Garden of Feelings: naming what we feel, calming down and being kind to others.</summary>
@@ -7,7 +9,7 @@ public sealed class Episode9() : Episode(
 {
     public override IReadOnlyList<Area> Areas { get; } =
     [
-        new(Backdrops.Meadow, Cast.Explorer, []),
+        new(Backdrops.Meadow, Cast.Explorer, [new FeelingsFestivalScene()]),
         new(Backdrops.Forest, Cast.Explorer, []),
         new(Backdrops.Riverside, Cast.Explorer, []),
     ];

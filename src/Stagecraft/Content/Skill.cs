@@ -18,5 +18,6 @@ public sealed record Skill(string De, string En)
     public static readonly Skill Creativity = new("Gestalten", "Being creative");
     public static readonly Skill Caring = new("Sich kümmern", "Caring for others");
     public static readonly Skill Nature = new("Natur verstehen", "Understanding nature");
+    public static readonly Skill Feelings = new("Gefühle verstehen", "Understanding feelings");
     public static readonly Skill Body = new("Den Körper kennen", "Knowing the body");
 }

@@ -71,6 +71,9 @@ public sealed class Puppet : Behaviour
     /// <summary>A still picture of a skin, standing on its pivot: for cards, bubbles and thumbnails.</summary>
     public static Sprite Portrait(Skin skin, Feeling feeling = Feeling.Content) => SkinSprites.Of(skin).Portrait(feeling);
 
+    /// <summary>Only the face of the skin, on a round head: an icon that names a feeling.</summary>
+    public static Sprite FaceOf(Skin skin, Feeling feeling) => SkinSprites.Of(skin).Face(feeling);
+
     /// <summary>For clips: opens the mouth, from 0 to 1.</summary>
     public static void OpenMouth(Pose pose, float opening) => pose.Root.Set(MouthOpening, opening);
 

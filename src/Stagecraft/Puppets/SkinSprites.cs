@@ -83,5 +83,16 @@ internal sealed class SkinSprites
             .At(0, Anatomy.Top, top => WardrobeArt.DrawHat(top, _skin.Hat, _skin.Cloth));
     }));
 
+    /// <summary>The face alone, on a round head of the skin's colour, large enough to name the feeling at a glance.</summary>
+    public Sprite Face(Feeling feeling) => Sketch.Centered("Face", 200, 200, pen =>
+    {
+        const float eyeLevel = -20;
+        pen.Solid(Paths.Circle(0, 4, 96), _skin.Color);
+        if (!FaceArt.ShutsEyes(feeling))
+            pen.At(0, eyeLevel, _face.DrawWhites).At(0, eyeLevel, _face.DrawPupils);
+        pen.At(0, eyeLevel, eyes => _face.DrawLids(eyes, feeling, FaceArt.ShutsEyes(feeling)))
+            .At(0, eyeLevel + 54, mouth => _face.DrawMouth(mouth, feeling));
+    });
+
     private static Sprite MouthSprite(Action<Sketch> draw) => Sketch.Within("Mouth", -40, -20, 40, 48, draw);
 }

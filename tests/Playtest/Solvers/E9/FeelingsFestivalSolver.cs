@@ -1,0 +1,37 @@
+using Korvani.Episodes.E9.FeelingsFestival;
+
+namespace Korvani.Playtest.Solvers.E9;
+
+/// <summary>Taps the nearest friend who shows the asked feeling and is not found yet, dragging the meadow by the sky to reach one.</summary>
+public sealed class FeelingsFestivalSolver : Solver<FeelingsFestivalScene>
+{
+    private const float Reach = 9.3f;
+    private const float SkyHeight = 0.68f;
+
+    public override async Task Move(Child child)
+    {
+        var game = child.The<FeelingsFestivalController>();
+        if (!child.IsInputOn || game.RoundCorrectSelection >= game.MaxRoundScore)
+            return;
+
+        var view = Camera.Main!.Transform.Position.X;
+        var wanted = game.Helpers.Where(helper => ReferenceEquals(helper.HelperFeelingData, game.CurrentFeelingData) && !helper.Selected)
+            .OrderBy(helper => MathF.Abs(helper.Transform.Position.X - view)).ToList();
+        var body = wanted.Select(helper => helper.GetInChildren<Puppet>()!)
+            .FirstOrDefault(puppet => MathF.Abs(puppet.Transform.Position.X - view) < Reach && child.CanReach(puppet));
+        if (body is not null)
+        {
+            await child.Tap(body);
+            return;
+        }
+
+        if (!game.CameraController.IsEnabled || wanted.Count == 0)
+            return;
+
+        // The world follows the finger: drag from the friend's side towards the middle, at most most of a screen at a time.
+        var away = Math.Clamp(wanted[0].Transform.Position.X - view, -7, 7);
+        var perUnit = Screen.Height / (2 * Camera.StandardSize);
+        var middle = new Vector2(Screen.Width / 2f, Screen.Height * SkyHeight);
+        await child.Drag(Place.OnScreen(middle + new Vector2(away * perUnit / 2, 0)), Place.OnScreen(middle - new Vector2(away * perUnit / 2, 0)));
+    }
+}

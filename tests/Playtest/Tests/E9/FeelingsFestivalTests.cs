@@ -1,0 +1,82 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Episodes.E9;
+using Korvani.Episodes.E9.FeelingsFestival;
+
+namespace Korvani.Playtest.Tests.E9;
+
+public sealed class FeelingsFestivalTests
+{
+    [Fact]
+    public void EachFeelingStandsAsOftenAsSetAndTheFirstRoundAsksForHappyFaces()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FeelingsFestival", Difficulty = 2 });
+        app.Play(async child =>
+        {
+            var game = child.The<FeelingsFestivalController>();
+            await child.Until(() => game.Helpers.Count > 0);
+            Assert.Same(Feelings.Happy, game.CurrentFeelingData.FeelingType);
+            Assert.All(game.FeelingTypes, data => Assert.Equal(game.NumberOfHelperPerFeeling, game.Helpers.Count(helper => helper.HelperFeelingData == data)));
+            Assert.Equal(game.Helpers.Count, game.Helpers.Select(helper => helper.Transform.Parent).Distinct().Count());
+            Assert.All(game.FeelingTypes, data => Assert.Equal(
+                game.NumberOfHelperPerFeeling, game.Helpers.Where(helper => helper.HelperFeelingData == data).Select(Look).Distinct().Count()));
+        });
+    }
+
+    [Fact]
+    public void AWrongFriendCountsAnErrorEachTimeAndAFoundOneIsNotFoundTwice()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FeelingsFestival" });
+        app.Advance(1);
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        app.Play(async child =>
+        {
+            var game = child.The<FeelingsFestivalController>();
+            await child.Until(() => child.IsInputOn && game.CameraController.IsEnabled);
+            var (errors, rounds) = (0, 0);
+            game.OnWrongSelection.AddListener(() => errors++);
+            game.OnRoundFinished.AddListener(() => rounds++);
+            var wrong = game.Helpers.First(helper => helper.HelperFeelingData != game.CurrentFeelingData);
+            wrong.TrySelect();
+            wrong.TrySelect();
+            Assert.Equal((2, 0), (errors, game.RoundCorrectSelection));
+            Assert.All(game.CurrentGoalBoxImages, icon => Assert.False(icon.ImageCollected.SceneObject.ActiveSelf));
+
+            var right = game.Helpers.Where(helper => helper.HelperFeelingData == game.CurrentFeelingData).ToList();
+            right[0].TrySelect();
+            right[0].TrySelect();
+            Assert.Equal((2, 1), (errors, game.RoundCorrectSelection));
+            Assert.True(game.CurrentGoalBoxImages[0].ImageCollected.SceneObject.ActiveSelf);
+            right[1].TrySelect();
+            await child.Until(() => app.Model<ScoreModel>().Score.Value == 1);
+            Assert.Equal(1, rounds);
+            Assert.Single(app.Journal.Lines, line => line.Name == "FeelingsFestivalLines.Happy.Correct");
+            Assert.NotSame(Feelings.Happy, game.CurrentFeelingData.FeelingType);
+        });
+    }
+
+    [Fact]
+    public void TwoFriendsFoundWhileTheTutorialSpeaksEndTheRoundOnceAndTheMeadowScrollsAfterwards()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FeelingsFestival" });
+        app.Play(async child =>
+        {
+            var game = child.The<FeelingsFestivalController>();
+            await child.Until(() => game.TutorialHelp.OnClickHelperStep);
+            Assert.False(game.CameraController.IsEnabled);
+            var rounds = 0;
+            game.OnRoundFinished.AddListener(() => rounds++);
+            var happy = game.Helpers.Where(helper => helper.HelperFeelingData == game.CurrentFeelingData).ToList();
+            happy[0].TrySelect();
+            happy[1].TrySelect();
+            await child.Until(() => game.TutorialHelp.OnMoveCameraStep);
+            await child.Until(() => app.Model<ScoreModel>().Score.Value == 1);
+            await child.Wait(3);
+            Assert.Equal((1, 0), (rounds, game.RoundCorrectSelection));
+            Assert.True(game.CameraController.IsEnabled);
+        });
+    }
+
+    private static Skin Look(FeelingsFestivalHelper helper) => helper.GetInChildren<Puppet>()!.Skin;
+}
