@@ -9,8 +9,4 @@ internal static class Episode2Lines
     public static readonly Line Learnings = new(
         de: "Zählen bis zehn, Mengen vergleichen, erstes Zusammenzählen und die wichtigsten Formen.",
         en: "Counting to ten, comparing amounts, first sums and the most important shapes.");
-
-    public static readonly Line ThatMakes = new(de: "Das macht", en: "That makes");
-
-    public static readonly Line Altogether = new(de: "Zusammen sind das", en: "Altogether that is");
 }

@@ -1,5 +1,5 @@
 using Korvani.Common.MiniGames.MiniGamesShared.Configs;
-using Korvani.Episodes.E2;
+using Korvani.Episodes.MiniGames;
 
 namespace Korvani.Episodes.E3;
 

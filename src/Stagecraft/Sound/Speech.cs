@@ -25,13 +25,23 @@ public static class Speech
             line.Preload();
     }
 
-    /// <summary>Gets ready the lines of every class named "…Lines" in the namespace of a scene.</summary>
+    /// <summary>
+    /// Gets ready the lines of every class named "…Lines" in the namespace of a scene, and in those of the scenes it is made from,
+    /// for a game built on a shared one speaks that one's lines too.
+    /// </summary>
     public static void PreloadLinesBeside(Type scene)
     {
         if (Library is null)
             return;
 
-        foreach (var lines in scene.Assembly.GetTypes().Where(type => type.Namespace == scene.Namespace && type.Name.EndsWith("Lines", StringComparison.Ordinal)))
-            Preload(lines);
+        var namespaces = new HashSet<(System.Reflection.Assembly, string?)> { (scene.Assembly, scene.Namespace) };
+        for (var type = scene.BaseType; type?.Assembly.GetName().Name?.StartsWith("Korvani.Episodes", StringComparison.Ordinal) == true; type = type.BaseType)
+            namespaces.Add((type.Assembly, type.Namespace));
+
+        foreach (var (assembly, space) in namespaces)
+        {
+            foreach (var lines in assembly.GetTypes().Where(type => type.Namespace == space && type.Name.EndsWith("Lines", StringComparison.Ordinal)))
+                Preload(lines);
+        }
     }
 }

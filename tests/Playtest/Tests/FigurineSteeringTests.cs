@@ -1,5 +1,5 @@
 using Korvani.App;
-using Korvani.Episodes.E2.NumberSlide;
+using Korvani.Episodes.MiniGames.NumberSlide;
 using Korvani.Episodes.E3.VehicleRace;
 
 namespace Korvani.Playtest.Tests;

@@ -1,4 +1,4 @@
-using Korvani.Episodes.E2.NumberSlide.Riding;
+using Korvani.Episodes.MiniGames.NumberSlide.Riding;
 
 namespace Korvani.Episodes.E2.BoatRide;
 

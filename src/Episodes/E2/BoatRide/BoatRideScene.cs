@@ -1,5 +1,5 @@
-using Korvani.Episodes.E2.NumberSlide;
-using Korvani.Episodes.E2.NumberSlide.Riding;
+using Korvani.Episodes.MiniGames.NumberSlide;
+using Korvani.Episodes.MiniGames.NumberSlide.Riding;
 
 namespace Korvani.Episodes.E2.BoatRide;
 

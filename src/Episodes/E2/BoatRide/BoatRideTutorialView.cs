@@ -1,6 +1,6 @@
 using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Audio;
-using Korvani.Episodes.E2.NumberSlide.Riding;
+using Korvani.Episodes.MiniGames.NumberSlide.Riding;
 
 namespace Korvani.Episodes.E2.BoatRide;
 

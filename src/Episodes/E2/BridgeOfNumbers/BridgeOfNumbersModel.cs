@@ -1,7 +1,7 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.Draggable.GoalBox;
 using Korvani.Common.Services.Audio;
-using Korvani.Episodes.E2.Holes;
+using Korvani.Episodes.MiniGames.Holes;
 
 namespace Korvani.Episodes.E2.BridgeOfNumbers;
 

@@ -1,6 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.LearningProgressAnalytics;
-using Korvani.Episodes.E2.Holes;
+using Korvani.Episodes.MiniGames.Holes;
 
 namespace Korvani.Episodes.E2.BridgeOfNumbers;
 

@@ -1,5 +1,5 @@
 using Korvani.Common.Services.Tutorial.Older;
-using Korvani.Episodes.E2.Tiles;
+using Korvani.Episodes.MiniGames.Tiles;
 
 namespace Korvani.Episodes.E2.BridgeOfNumbers;
 

@@ -1,6 +1,6 @@
 using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Audio;
-using Korvani.Episodes.E2.Holes;
+using Korvani.Episodes.MiniGames.Holes;
 
 namespace Korvani.Episodes.E2.BridgeOfNumbers;
 

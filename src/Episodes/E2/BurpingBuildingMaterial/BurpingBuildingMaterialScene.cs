@@ -1,6 +1,7 @@
+using Korvani.Episodes.MiniGames.BurpingBuildingMaterial;
 using Korvani.Common.Configs;
 using Korvani.Common.Services.Audio;
-using Korvani.Episodes.E2.BurpingBuildingMaterial.Gargoyle;
+using Korvani.Episodes.MiniGames.BurpingBuildingMaterial.Gargoyle;
 
 namespace Korvani.Episodes.E2.BurpingBuildingMaterial;
 

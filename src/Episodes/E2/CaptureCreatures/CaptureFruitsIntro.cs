@@ -1,3 +1,4 @@
+using Korvani.Episodes.MiniGames.CaptureCreatures;
 using Korvani.Common.Services.Tutorial.Older;
 
 namespace Korvani.Episodes.E2.CaptureCreatures;

@@ -1,3 +1,4 @@
+using Korvani.Episodes.MiniGames.CaptureCreatures;
 using Korvani.Common.Configs;
 using Korvani.Common.Services.Tutorial.Older;
 

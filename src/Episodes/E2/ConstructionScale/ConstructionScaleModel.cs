@@ -11,7 +11,7 @@ using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial.Older;
 using Korvani.Common.UI.InformationBox;
-using Korvani.Episodes.E2.Tiles;
+using Korvani.Episodes.MiniGames.Tiles;
 
 namespace Korvani.Episodes.E2.ConstructionScale;
 

@@ -5,7 +5,7 @@ using Korvani.Common.Gameplay.Draggable.GhostBox;
 using Korvani.Common.Gameplay.Scale;
 using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Services.Audio;
-using Korvani.Episodes.E2.Tiles;
+using Korvani.Episodes.MiniGames.Tiles;
 
 namespace Korvani.Episodes.E2.ConstructionScale;
 

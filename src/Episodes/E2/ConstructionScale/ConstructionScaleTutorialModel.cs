@@ -1,7 +1,7 @@
 using Korvani.Common.Gameplay.Draggable;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Tutorial.Older;
-using Korvani.Episodes.E2.Tiles;
+using Korvani.Episodes.MiniGames.Tiles;
 
 namespace Korvani.Episodes.E2.ConstructionScale;
 

@@ -6,7 +6,7 @@ using Korvani.Common.Gameplay.Icons;
 using Korvani.Common.Gameplay.Scale;
 using Korvani.Common.MiniGames.MiniGamesShared.Configs;
 using Korvani.Common.Services.Audio.Words;
-using Korvani.Episodes.E2.Tiles;
+using Korvani.Episodes.MiniGames.Tiles;
 
 namespace Korvani.Episodes.E2.MarketScale;
 

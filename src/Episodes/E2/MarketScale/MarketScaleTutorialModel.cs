@@ -1,6 +1,6 @@
 using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Tutorial.Older;
-using Korvani.Episodes.E2.Tiles;
+using Korvani.Episodes.MiniGames.Tiles;
 
 namespace Korvani.Episodes.E2.MarketScale;
 

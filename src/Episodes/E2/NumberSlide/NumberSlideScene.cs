@@ -1,4 +1,5 @@
-using Korvani.Episodes.E2.NumberSlide.Riding;
+using Korvani.Episodes.MiniGames.NumberSlide;
+using Korvani.Episodes.MiniGames.NumberSlide.Riding;
 
 namespace Korvani.Episodes.E2.NumberSlide;
 

@@ -1,6 +1,6 @@
 using Korvani.Common.Gameplay.Draggable.GoalBox;
 using Korvani.Common.MiniGames.MiniGamesShared;
-using Korvani.Episodes.E2.Holes;
+using Korvani.Episodes.MiniGames.Holes;
 
 namespace Korvani.Episodes.E2.PutInNumbers;
 

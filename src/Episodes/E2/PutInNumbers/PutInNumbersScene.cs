@@ -1,7 +1,7 @@
 using Korvani.Common.Configs;
 using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Services.Audio;
-using Korvani.Episodes.E2.Holes;
+using Korvani.Episodes.MiniGames.Holes;
 
 namespace Korvani.Episodes.E2.PutInNumbers;
 

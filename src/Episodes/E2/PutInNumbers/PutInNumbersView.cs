@@ -1,5 +1,5 @@
 using Korvani.Common.Services.Audio;
-using Korvani.Episodes.E2.Holes;
+using Korvani.Episodes.MiniGames.Holes;
 
 namespace Korvani.Episodes.E2.PutInNumbers;
 

@@ -1,7 +1,7 @@
 using Korvani.Common.Enums;
 using Korvani.Common.Gameplay.Draggable;
 using Korvani.Common.Gameplay.Draggable.GoalBox;
-using Korvani.Episodes.E2.Tiles;
+using Korvani.Episodes.MiniGames.Tiles;
 
 namespace Korvani.Episodes.E2.RebuildTheHouse;
 

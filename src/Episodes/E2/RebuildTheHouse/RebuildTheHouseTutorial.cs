@@ -5,7 +5,7 @@ using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.Help.Older;
 using Korvani.Common.Services.Tutorial.Older;
 using Korvani.Common.SharedData;
-using Korvani.Episodes.E2.Tiles;
+using Korvani.Episodes.MiniGames.Tiles;
 
 namespace Korvani.Episodes.E2.RebuildTheHouse;
 

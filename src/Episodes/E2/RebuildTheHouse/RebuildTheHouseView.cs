@@ -1,6 +1,6 @@
 using Korvani.Common.Gameplay.Draggable;
 using Korvani.Common.Services.Audio;
-using Korvani.Episodes.E2.Tiles;
+using Korvani.Episodes.MiniGames.Tiles;
 
 namespace Korvani.Episodes.E2.RebuildTheHouse;
 

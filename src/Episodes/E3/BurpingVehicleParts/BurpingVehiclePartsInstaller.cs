@@ -1,5 +1,5 @@
-using Korvani.Episodes.E2.BurpingBuildingMaterial;
-using Korvani.Episodes.E2.BurpingBuildingMaterial.Gargoyle;
+using Korvani.Episodes.MiniGames.BurpingBuildingMaterial;
+using Korvani.Episodes.MiniGames.BurpingBuildingMaterial.Gargoyle;
 
 namespace Korvani.Episodes.E3.BurpingVehicleParts;
 

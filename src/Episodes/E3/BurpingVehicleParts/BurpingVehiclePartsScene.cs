@@ -2,9 +2,9 @@ using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.StickerProgressBar;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Episodes.E2;
-using Korvani.Episodes.E2.BurpingBuildingMaterial;
-using Korvani.Episodes.E2.BurpingBuildingMaterial.Gargoyle;
+using Korvani.Episodes.MiniGames;
+using Korvani.Episodes.MiniGames.BurpingBuildingMaterial;
+using Korvani.Episodes.MiniGames.BurpingBuildingMaterial.Gargoyle;
 
 namespace Korvani.Episodes.E3.BurpingVehicleParts;
 

@@ -4,8 +4,8 @@ using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
-using Korvani.Episodes.E2.BurpingBuildingMaterial;
-using Korvani.Episodes.E2.BurpingBuildingMaterial.Gargoyle;
+using Korvani.Episodes.MiniGames.BurpingBuildingMaterial;
+using Korvani.Episodes.MiniGames.BurpingBuildingMaterial.Gargoyle;
 
 namespace Korvani.Episodes.E3.BurpingVehicleParts;
 

@@ -1,5 +1,5 @@
 using Korvani.Common.Services.Audio;
-using Korvani.Episodes.E2.BurpingBuildingMaterial;
+using Korvani.Episodes.MiniGames.BurpingBuildingMaterial;
 
 namespace Korvani.Episodes.E3.BurpingVehicleParts;
 

@@ -1,4 +1,4 @@
-using Korvani.Episodes.E2.CaptureCreatures;
+using Korvani.Episodes.MiniGames.CaptureCreatures;
 
 namespace Korvani.Episodes.E3.CaptureFood;
 

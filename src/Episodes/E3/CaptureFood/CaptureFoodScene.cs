@@ -1,7 +1,7 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Services.Help.Older;
 using Korvani.Common.Services.Tutorial.Older;
-using Korvani.Episodes.E2.CaptureCreatures;
+using Korvani.Episodes.MiniGames.CaptureCreatures;
 
 namespace Korvani.Episodes.E3.CaptureFood;
 

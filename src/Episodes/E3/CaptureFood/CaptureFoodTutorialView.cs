@@ -1,6 +1,6 @@
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial.Older;
-using Korvani.Episodes.E2.CaptureCreatures;
+using Korvani.Episodes.MiniGames.CaptureCreatures;
 
 namespace Korvani.Episodes.E3.CaptureFood;
 

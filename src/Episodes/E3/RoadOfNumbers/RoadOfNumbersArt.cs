@@ -1,4 +1,4 @@
-using Korvani.Episodes.E2.Holes;
+using Korvani.Episodes.MiniGames.Holes;
 
 namespace Korvani.Episodes.E3.RoadOfNumbers;
 

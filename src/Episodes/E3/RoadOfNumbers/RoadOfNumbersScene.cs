@@ -1,7 +1,7 @@
 using Korvani.Common.Configs;
 using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Episodes.E2.Holes;
+using Korvani.Episodes.MiniGames.Holes;
 using Korvani.Episodes.E3.Words;
 
 namespace Korvani.Episodes.E3.RoadOfNumbers;

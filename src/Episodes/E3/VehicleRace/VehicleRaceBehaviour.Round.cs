@@ -1,7 +1,7 @@
 using Korvani.Common.Gameplay.ChunkScrolling;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.UI.InformationBox;
-using Korvani.Episodes.E2.NumberSlide;
+using Korvani.Episodes.MiniGames.NumberSlide;
 
 namespace Korvani.Episodes.E3.VehicleRace;
 

@@ -8,8 +8,8 @@ using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Common.UI.InformationBox;
-using Korvani.Episodes.E2.NumberSlide;
-using Korvani.Episodes.E2.NumberSlide.Riding;
+using Korvani.Episodes.MiniGames.NumberSlide;
+using Korvani.Episodes.MiniGames.NumberSlide.Riding;
 
 namespace Korvani.Episodes.E3.VehicleRace;
 

@@ -5,7 +5,7 @@ using Korvani.Common.Services.Audio.Words;
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.UI.InformationBox;
-using Korvani.Episodes.E2.NumberSlide.Riding;
+using Korvani.Episodes.MiniGames.NumberSlide.Riding;
 
 namespace Korvani.Episodes.E3.VehicleRace;
 

@@ -2,7 +2,8 @@ using Korvani.Common.Gameplay.Draggable;
 using Korvani.Common.Gameplay.Draggable.GoalBox;
 using Korvani.Common.Gameplay.Draggable.SpawnBox;
 using Korvani.Episodes.E2.BurpingBuildingMaterial;
-using Korvani.Episodes.E2.BurpingBuildingMaterial.Gargoyle;
+using Korvani.Episodes.MiniGames.BurpingBuildingMaterial;
+using Korvani.Episodes.MiniGames.BurpingBuildingMaterial.Gargoyle;
 
 namespace Korvani.Playtest.Solvers.E2;
 

@@ -1,4 +1,4 @@
-using Korvani.Episodes.E2.CaptureCreatures;
+using Korvani.Episodes.MiniGames.CaptureCreatures;
 
 namespace Korvani.Playtest.Solvers.E2;
 

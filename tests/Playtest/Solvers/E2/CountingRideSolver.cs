@@ -1,4 +1,4 @@
-using Korvani.Episodes.E2.NumberSlide;
+using Korvani.Episodes.MiniGames.NumberSlide;
 
 namespace Korvani.Playtest.Solvers.E2;
 

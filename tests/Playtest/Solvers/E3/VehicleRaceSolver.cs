@@ -1,4 +1,4 @@
-using Korvani.Episodes.E2.NumberSlide;
+using Korvani.Episodes.MiniGames.NumberSlide;
 using Korvani.Episodes.E3.VehicleRace;
 
 namespace Korvani.Playtest.Solvers.E3;

@@ -1,8 +1,8 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Episodes.E2.BakingPizza;
-using Korvani.Episodes.E2.CaptureCreatures;
-using Korvani.Episodes.E2.NumberSlide;
+using Korvani.Episodes.MiniGames.CaptureCreatures;
+using Korvani.Episodes.MiniGames.NumberSlide;
 
 namespace Korvani.Playtest.Tests.E2;
 

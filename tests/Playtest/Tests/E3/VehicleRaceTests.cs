@@ -2,7 +2,7 @@ using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.StylusAnimation;
-using Korvani.Episodes.E2.NumberSlide;
+using Korvani.Episodes.MiniGames.NumberSlide;
 using Korvani.Episodes.E3.VehicleRace;
 
 namespace Korvani.Playtest.Tests.E3;

@@ -1,9 +1,0 @@
-namespace Korvani.Episodes.E2.NumberSlide;
-
-public enum NumberSlideState
-{
-    Nothing = 0,
-    Counting = 1,
-    Choosing = 2,
-    PositiveFeedback = 3,
-}

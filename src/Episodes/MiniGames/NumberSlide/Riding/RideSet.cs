@@ -1,0 +1,186 @@
+using Korvani.Common.Gameplay.ChunkScrolling;
+using Korvani.Engine.Splines;
+
+namespace Korvani.Episodes.MiniGames.NumberSlide.Riding;
+
+/// <summary>
+/// Builds a ride in depth. Backdrop and ride lie far above and below the stage, each with a camera of its own, so that cards, buttons
+/// and pens stay in the flat picture of the standard camera.
+/// </summary>
+public sealed class RideSet(Stage stage, RideLook look)
+{
+    /// <summary>The x at which the way ends.</summary>
+    public const float Horizon = RisesAtHorizon.DefaultHorizon;
+
+    /// <summary>Where that is on a backdrop's sheet.</summary>
+    public const float HorizonLevel = 490;
+
+    public const float ChunkSize = 12;
+
+    private const int ChunkCount = 7;
+    private const float Speed = 9;
+    private const float Lane = 2.2f;
+    private const float HalfWidth = 3.9f;
+    private const float RimWidth = 0.55f;
+    private const float Swing = 1.8f;
+    private const float Seam = 0.4f;
+    private const float Away = 500;
+
+    private static readonly Quaternion Facing = Rotations.Euler(8, 90, 0);
+
+    private readonly SceneObject _root = stage.World.Child("Ride", new Vector2(0, -Away));
+    private readonly RandomSource _dice = new(look.Backdrop.Seed);
+
+    public ForkRide Build() => Build((chunks, fork) => new ForkChunkScroller { Chunks = chunks, ForkChunk = fork });
+
+    public ForkRide Build(Func<SceneObject[], SceneObject, ForkChunkScroller> newScroller)
+    {
+        var scenery = stage.World.Child("Scenery", new Vector2(0, Away));
+        look.Backdrop.Build(scenery.Transform);
+        scenery.Child("Camera", new Vector3(0, 0, -10)).Add(new Camera { Depth = -2 });
+        stage.Camera.BackgroundColor = Color.Clear;
+
+        var eye = _root.Child("Camera", new Vector3(-9.5f, 4.6f, 0));
+        eye.Transform.LocalRotation = Facing;
+        var carried = _root.Child("Carried");
+        var rider = carried.Child("Rider");
+        rider.Tag = ForkRide.PlayerTag;
+        rider.Add(new SphereVolume { IsTrigger = true });
+        return rider.Add(new ForkRide
+        {
+            Scroller = AddWay(newScroller),
+            RideCamera = eye.Add(new Camera { IsOrthographic = false, FieldOfView = 50, FarClip = 100, Depth = -1 }),
+            CharacterAnimator = AddRider(rider),
+            CenteredObjectParent = carried.Transform,
+            LanePoints = [.. new[] { Lane, 0, -Lane }.Select(z => carried.Child("Lane", Vector3.UnitZ * z).Transform)],
+            LeftForkSpline = Branch(1),
+            RightForkSpline = Branch(-1),
+            FastForwardToForkSpeed = 3 * Speed,
+            ForkZOffset = 0,
+            ForkZRotation = 3,
+            SpeedLines = stage.World.Effect(SpeedLines()),
+            PositiveFeedbackObjects = [AddDecoration("Fireworks", Effects.Magic), AddDecoration("Hearts", Effects.Hearts)],
+        });
+    }
+
+    /// <summary>A chunk of plain way.</summary>
+    public SceneObject AddChunk(string name, Func<float, float>? widening = null)
+    {
+        var chunk = _root.Child(name);
+        AddRibbon(chunk, look.Rim, order: -4, ChunkSize + Seam, along => HalfWidth + RimWidth + (widening?.Invoke(along) ?? 0));
+        AddRibbon(chunk, look.Way, order: -3, ChunkSize + Seam, along => HalfWidth + (widening?.Invoke(along) ?? 0));
+        for (var i = 0; i < 4; i++)
+        {
+            var (x, side) = (i * ChunkSize / 4, i % 2 * 2 - 1);
+            AddRibbon(chunk.Child("Streak", new Vector3(x, 0, side * _dice.Range(0.8f, 3.2f))), look.Way.Pale(0.5f), -2, 2.6f,
+                along => 0.13f * Bulge(along));
+            var distance = _dice.Range(6.5f, 8) + i / 2 * _dice.Range(2f, 9) + (widening is null ? 0 : Swing);
+            AddUpright(chunk, x, side * distance).Picture(_dice.Pick(look.Roadside));
+        }
+
+        return chunk;
+    }
+
+    /// <summary>An object that faces the camera, for flat pictures and puppets.</summary>
+    public static SceneObject AddUpright(SceneObject chunk, float x, float z)
+    {
+        var place = chunk.Child("Place", new Vector3(x, 0, z));
+        var figure = place.Child("Upright");
+        figure.Transform.LocalRotation = Facing;
+        place.Add(new RisesAtHorizon { Figure = figure.Transform });
+        return figure;
+    }
+
+    private static float Bulge(float along) => MathF.Sin(MathF.PI * along);
+
+    private static Spline Branch(int side) =>
+        Spline.Through(Enumerable.Range(0, 9).Select(i => new Vector3(ChunkSize * i / 8, 0, side * Swing * Bulge(i / 8f))));
+
+    private static void AddRibbon(SceneObject parent, Color color, int order, float length, Func<float, float> halfWidth) =>
+        parent.Child("Ribbon").Add(new RibbonRenderer { Color = color, SortingOrder = order, Length = length, HalfWidth = halfWidth });
+
+    private static ParticleEmitter SpeedLines() => new()
+    {
+        SortingLayer = SortingLayers.Default,
+        Loop = true,
+        PlayOnEnable = true,
+        Rate = 4,
+        Direction = (0, 360),
+        Speed = (9, 15),
+        Size = (0.15f, 0.3f),
+        SizeOverLife = Curve.Eased((0, 0), (0.3f, 0.3f), (1, 1.5f)),
+        Sprites = [PropArt.Disc],
+    };
+
+    private static SceneObject AddLitter(SceneObject chunk, Sprite thing, params float[] lanes)
+    {
+        var litter = chunk.Child(thing.Name).Inactive();
+        foreach (var (index, z) in lanes.Index())
+            AddUpright(litter, 2 + index * ChunkSize / (lanes.Length + 1), z).Picture(thing);
+
+        return litter;
+    }
+
+    private ForkChunkScroller AddWay(Func<SceneObject[], SceneObject, ForkChunkScroller> newScroller)
+    {
+        SceneObject[] chunks = [.. Enumerable.Range(0, ChunkCount).Select(i => AddChunk($"Chunk {i}"))];
+        AddHelper(chunks[2], side: 1);
+        AddHelper(chunks[5], side: -1);
+
+        var scroller = newScroller(chunks, AddFork());
+        var star = PropArt.Star.WithPivot(0.5f, -0.4f);
+        (scroller.Axis, scroller.ChunkSize, scroller.MovingSpeed) = (BaseChunkScroller.ChunkAxis.XNegative, ChunkSize, Speed);
+        scroller.PartialChunkVisibilityOffset = Horizon / ChunkSize + 0.5f;
+        scroller.PositiveFeedbackObjects = [.. chunks.Select(chunk => AddLitter(chunk, star, Lane, -Lane, Lane, -Lane))];
+        scroller.NegativeFeedbackObjects =
+            [.. chunks.Select(chunk => new TwoDimArrayEntry<SceneObject>(AddLitter(chunk, look.Obstacle, 0.3f, -0.3f)))];
+        return _root.Add(scroller);
+    }
+
+    /// <summary>The way parts around an island, and joins again behind it.</summary>
+    private SceneObject AddFork()
+    {
+        var fork = AddChunk("Fork", along => Swing * Bulge(along)).Inactive();
+        AddRibbon(fork, look.Island, order: -1, ChunkSize, along => (Swing + 0.4f) * Bulge(along));
+        AddUpright(fork, 2.5f, 0).Picture(RideArt.Signpost);
+        AddUpright(fork, 7, 0).Picture(look.Roadside[0]);
+        return fork;
+    }
+
+    private static void AddHelper(SceneObject chunk, int side)
+    {
+        var figure = AddUpright(chunk, 7.5f, side * 5.6f);
+        var place = figure.Transform.Parent!.SceneObject;
+        place.Tag = ForkRide.HelperTag;
+        place.Add(new BoxVolume { Center = new Vector3(-9, 0, 0), Size = new Vector3(2, 4, 24), IsTrigger = true });
+        place.Add(new HelperReactionView { Animator = figure.Puppet(Skins.Villager(2 + side), height: 2.2f).Animator });
+    }
+
+    private Animator AddRider(SceneObject rider)
+    {
+        var upright = rider.Child("Upright");
+        upright.Transform.LocalRotation = Facing;
+        upright.Add<SortingGroup>();
+        upright.Add(new Animator { Controller = new AnimatorGraph().State(PictureClips.Sway) });
+        var vehicle = upright.Child("Body");
+        vehicle.Picture(look.VehicleBehindRider);
+        vehicle.Picture(look.VehicleBeforeRider, order: 2);
+
+        var moves = PuppetMoves.Graph().Alias(ForkRide.WaveL, PuppetMoves.Wave).Alias(ForkRide.WaveR, PuppetMoves.Wave);
+        var puppet = vehicle.Puppet(look.Rider.Skin with { HasLegs = false }, new Vector2(0, 0.25f), height: 2.2f, order: 1, moves);
+        puppet.SceneObject.Add(new LipSync { Voice = look.Rider.Voice });
+        return puppet.Animator;
+    }
+
+    private SceneObject AddDecoration(string name, Func<ParticleEmitter> effect)
+    {
+        var decoration = stage.World.Child(name).Inactive();
+        foreach (var (index, at) in new Vector2[] { new(-5, 2.5f), new(4.5f, 3), new(0, 2) }.Index())
+        {
+            var burst = decoration.Effect(effect(), at);
+            (burst.PlayOnEnable, burst.StartDelay) = (true, 0.3f * index);
+        }
+
+        return decoration;
+    }
+}
