@@ -1,0 +1,40 @@
+using Korvani.Episodes.E8.BakingCupcakes;
+
+namespace Korvani.Playtest.Solvers.E8;
+
+/// <summary>
+/// Drags a picture whose word fits the round into the bowl, rubs over the bowl to stir it, puts a frosting and a cream on the cupcake
+/// and taps each tick, then places one topping and taps the last tick.
+/// </summary>
+public sealed class BakingCupcakesSolver : Solver<BakingCupcakesScene>
+{
+    public override async Task Move(Child child)
+    {
+        var game = child.The<BakingCupcakesGameController>();
+        var cupcake = game.CupcakeSmallCollider;
+        switch (game.CurrentStageValue)
+        {
+            case CurrentStage.FirstLetterStage or CurrentStage.AnyLetterStage:
+                if (game.CorrectIcon() is { DraggableCollider.Enabled: true, HasCollidedWithTarget: false } icon)
+                    await child.Drag(icon, game.BowlController);
+                break;
+            case CurrentStage.StirringStage:
+                if (game.BowlShakeable.Enabled)
+                    await child.Rub(game.BowlController, seconds: 3, reach: new Vector2(1.4f, 0));
+                break;
+            case CurrentStage.FrostingStage or CurrentStage.CreamStage:
+                var button = game.CurrentStageValue == CurrentStage.FrostingStage ? game.FrostingButton : game.CreamButton;
+                if (button.ActiveInHierarchy)
+                    await child.Tap(button);
+                else if (game.CreamAndFrostingControllers.FirstOrDefault(dollop => dollop.SceneObject.ActiveInHierarchy && dollop.DraggableCollider.Enabled) is { } dollop)
+                    await child.Drag(dollop, cupcake);
+                break;
+            case CurrentStage.IngredientStage:
+                if (game.ToppingButton.ActiveInHierarchy)
+                    await child.Tap(game.ToppingButton);
+                else if (game.ToppingControllers.FirstOrDefault(topping => topping.SceneObject.ActiveInHierarchy && !topping.IsOnCupcake) is { } topping)
+                    await child.Drag(topping, game.CupcakeBigCollider.Transform.Position.XY() + new Vector2(0, 1.2f));
+                break;
+        }
+    }
+}
