@@ -132,6 +132,9 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
     /// <summary>Chooses the rounds and the right pictures per round; without it the values set stand.</summary>
     public DifficultyComponent? Difficulty { get; set; }
 
+    /// <summary>Runs through the whole game; its help acts only in the letter rounds.</summary>
+    public InactivityActionTimer? FifteenSecondsInactivityTimer { get; set; }
+
     /// <summary>True while the round wants words that begin with the letter.</summary>
     public bool isUpperCase { get; private set; } = true;
 
@@ -355,6 +358,7 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
             AreaToppings = [BakingCupcakesArt.SugarLetter(AreaLetter.UpperCaseLetter, Palette.Pink), BakingCupcakesArt.SugarLetter(AreaLetter.LowerCaseLetter, Palette.Purple)];
         SetStage();
         SpawnIconsInStage();
+        FifteenSecondsInactivityTimer?.StartInputServiceInactivityTimer();
     }
 
     private void SetStage() =>

@@ -151,6 +151,7 @@ public sealed class BakingCupcakesScene : MiniGameScene
             DoneButtonInactivityTimer = doneTimer,
             DoneButtonHelp = doneTap,
             Difficulty = stage.Difficulty,
+            FifteenSecondsInactivityTimer = fifteen,
         });
         (tutorialAndHelp.GameController, tutorialAndHelp.AudioController) = (game, audio);
         (wizard.GameController, wizard.AudioController, audio.GameController, bowl.GameController) = (game, audio, game, game);
@@ -176,7 +177,6 @@ public sealed class BakingCupcakesScene : MiniGameScene
         doneTimer.OnInactivityDetected.Wire(game, static self => self.PlayDoneButtonHelp());
         fifteen.OnInactivityDetected.Wire(game, static self => self.PlayFifteenSecondsInactivityHelp());
         Teach(stage, tutorialAndHelp, audio, game, bowl);
-        fifteen.StartInputServiceInactivityTimer();
     }
 
     private static (SceneObject Bubble, TextRenderer Text) AddSpeechBubble(GameStage stage, Vector2 at)
