@@ -17,6 +17,18 @@ public static partial class Backdrops
             .At(400, 370, shelf => shelf.Shelf("teapot", "honey-pot", "jar"))),
         floor => Boards(floor, Wood.Pale(0.3f)).Frame((pen, _) => pen.Stand("potted-plant", 1900, 790, 180).Stand("salt", 90, 790, 110)));
 
+    /// <summary>A kitchen with a bare wall, for a game that puts its own shelves on it.</summary>
+    public static Backdrop Bakery { get; } = new(
+        nameof(Bakery),
+        wall => Wall(wall).Band(480, WallBottom, wall.Accent.Pale(0.86f))
+            .Repeat(20, 0, (pen, _) => pen.Box(0, 535, 88, 78, 12, White).Box(50, 623, 88, 78, 12, White).Box(0, 711, 88, 78, 12, White))
+            .Band(468, 486, wall.Accent.Pale(0.35f)),
+        far => far.Frame((pen, _) => pen.At(1800, 330, 0.62f, 0, window => window.Window(far.Light, Yellow.Pale(0.2f)))),
+        floor => Boards(floor, Wood.Pale(0.3f)).Frame((pen, _) => pen.Stand("potted-plant", 1900, 790, 180).Stand("salt", 90, 790, 110)))
+    {
+        Accent = Pink,
+    };
+
     public static Backdrop Room { get; } = new(
         nameof(Room),
         wall => Wall(wall).Repeat(12, 370, (pen, _) => pen.Box(0, 0, 70, 750, 0, White.WithAlpha(0.22f))).Band(700, WallBottom, White),

@@ -17,7 +17,7 @@ public sealed class BakingCupcakesFrostingAndCreamController : BakingCupcakesDra
 
     public required SpriteRenderer SpriteRenderer { get; set; }
 
-    public float DollopWidth { get; set; } = 1.6f;
+    public float DollopWidth { get; set; } = 2;
 
     public required SceneObject FrostingToActivate { get; set; }
 

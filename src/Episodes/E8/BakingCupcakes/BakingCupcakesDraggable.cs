@@ -12,6 +12,7 @@ public abstract class BakingCupcakesDraggable : DraggableComponent
     private const float DistanceMovedThreshold = 0.1f;
     private const float TimeToWaitBeforeCheckIfInCorrectPosition = 0.5f;
     private const float TimeToGoBackToOriginalPosition = 1;
+    private const float PopSeconds = 0.3f;
 
     public bool HasBeenDropped { get; set; } = true;
 
@@ -70,11 +71,13 @@ public abstract class BakingCupcakesDraggable : DraggableComponent
         }
     }
 
-    /// <summary>Starts the item afresh where it lies, whatever happened to it before.</summary>
+    /// <summary>Starts the item afresh, whatever happened to it before, and lets it pop up in its place.</summary>
     protected void Restart()
     {
         Tweens.Of(Transform).ToList().ForEach(static tween => tween.Kill());
         (HasBeenDropped, HasCollidedWithTarget, IsReturning) = (true, false, false);
+        Transform.LocalScale = new Vector3(0.01f);
+        Transform.TweenScale(1, PopSeconds).WithEase(Easing.OutBack).KillWith(this);
     }
 
     private void UpdateCollider() => DraggableCollider.Enabled = !IsBlocked && !IsReturning;

@@ -544,12 +544,9 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
     {
         foreach (var slot in SpawnPositions)
         {
+            // Each slot that comes back is given its picture or dollop afresh, which lets it pop up.
             if (activate)
-            {
                 slot.SetActive(true);
-                slot.Transform.LocalScale = new Vector3(0.01f);
-                slot.Transform.TweenScale(1, 0.3f).WithEase(Easing.OutBack).KillWith(this);
-            }
             else if (slot.ActiveSelf)
             {
                 slot.Transform.TweenScale(0.01f, 0.25f).KillWith(this).OnComplete(() =>

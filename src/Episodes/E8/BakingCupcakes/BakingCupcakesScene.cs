@@ -13,12 +13,21 @@ namespace Korvani.Episodes.E8.BakingCupcakes;
 /// </summary>
 public sealed class BakingCupcakesScene : MiniGameScene
 {
-    private const float IconWidth = 1.7f;
+    private const float IconWidth = 2.1f;
     private static readonly Vector2 BowlAt = new(0, -2.6f);
     private static readonly Vector2 Opening = BowlAt + new Vector2(0, 0.7f);
     private static readonly Vector2 CupcakeAt = new(0, -1.6f);
     private static readonly Vector2 WizardFeet = new(-7.4f, -5.3f);
-    private static readonly Vector2[] Spots = [new(-5.2f, 1.2f), new(-3.4f, 3.4f), new(-1.1f, 4.1f), new(1.2f, 4.1f), new(3.5f, 3.4f), new(5.3f, 1.2f)];
+    private const float TopShelf = 2.5f;
+    private const float LowShelf = 0.2f;
+    private const float Stand = IconWidth / 2 + 0.05f;
+
+    // Four pictures stand on the long shelf and two on the short ones, which leave the middle free for the word boards.
+    private static readonly Vector2[] Spots =
+    [
+        new(-4.5f, TopShelf + Stand), new(-1.5f, TopShelf + Stand), new(1.5f, TopShelf + Stand), new(4.5f, TopShelf + Stand),
+        new(-3.4f, LowShelf + Stand), new(3.4f, LowShelf + Stand),
+    ];
 
     /// <summary>The area whose letters the cupcake may be baked with.</summary>
     public int Area { get; init; }
@@ -34,12 +43,15 @@ public sealed class BakingCupcakesScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Area.AreaIndex = Area;
-        stage.Backdrop(Backdrops.Kitchen with { Seed = 30 + Area });
+        stage.Backdrop(Backdrops.Bakery with { Seed = 30 + Area });
         stage.World.Picture(BakingCupcakesArt.Counter, new Vector2(0, -4.6f), width: 20, order: 1);
+        stage.World.Picture(BakingCupcakesArt.Shelf(1200), new Vector2(0, TopShelf), width: 12, order: 2);
+        foreach (var side in (ReadOnlySpan<float>)[-3.4f, 3.4f])
+            stage.World.Picture(BakingCupcakesArt.Shelf(300), new Vector2(side, LowShelf), width: 3, order: 2);
         var letter = stage.Add(new LetterOfTheGame { Area = stage.Area });
 
         var wizardPuppet = stage.Character(Cast.Zodi, WizardFeet, height: 4.4f, order: 5);
-        var (bubble, bubbleText) = AddSpeechBubble(stage, WizardFeet + new Vector2(1.9f, 5.6f));
+        var (bubble, bubbleText) = AddSpeechBubble(stage, WizardFeet + new Vector2(0.4f, 6.1f));
         stage.Character(Cast.Explorer, new Vector2(7.8f, -5.4f), height: 3, order: 6);
 
         var bowlRoot = stage.World.Child("Bowl", BowlAt);
