@@ -10,9 +10,7 @@ public static partial class Backdrops
     /// <summary>The floor is a worktop.</summary>
     public static Backdrop Kitchen { get; } = new(
         nameof(Kitchen),
-        wall => Wall(wall).Band(480, WallBottom, wall.Accent.Pale(0.86f))
-            .Repeat(20, 0, (pen, _) => pen.Box(0, 535, 88, 78, 12, White).Box(50, 623, 88, 78, 12, White).Box(0, 711, 88, 78, 12, White))
-            .Band(468, 486, wall.Accent.Pale(0.35f)),
+        wall => TiledWall(wall),
         far => far.Frame((pen, _) => pen.At(1560, 270, 0.9f, 0, window => window.Window(far.Light, Yellow.Pale(0.2f)))
             .At(400, 370, shelf => shelf.Shelf("teapot", "honey-pot", "jar"))),
         floor => Boards(floor, Wood.Pale(0.3f)).Frame((pen, _) => pen.Stand("potted-plant", 1900, 790, 180).Stand("salt", 90, 790, 110)));
@@ -20,9 +18,7 @@ public static partial class Backdrops
     /// <summary>A kitchen with a bare wall, for a game that puts its own shelves on it.</summary>
     public static Backdrop Bakery { get; } = new(
         nameof(Bakery),
-        wall => Wall(wall).Band(480, WallBottom, wall.Accent.Pale(0.86f))
-            .Repeat(20, 0, (pen, _) => pen.Box(0, 535, 88, 78, 12, White).Box(50, 623, 88, 78, 12, White).Box(0, 711, 88, 78, 12, White))
-            .Band(468, 486, wall.Accent.Pale(0.35f)),
+        wall => TiledWall(wall),
         far => far.Frame((pen, _) => pen.At(1800, 330, 0.62f, 0, window => window.Window(far.Light, Yellow.Pale(0.2f)))),
         floor => Boards(floor, Wood.Pale(0.3f)).Frame((pen, _) => pen.Stand("potted-plant", 1900, 790, 180).Stand("salt", 90, 790, 110)))
     {
@@ -98,6 +94,11 @@ public static partial class Backdrops
     private static Color Slab => White.WithAlpha(0.18f);
 
     /// <summary>A plain wall in the backdrop's accent colour.</summary>
+    /// <summary>A wall whose lower part, above the worktop, is tiled.</summary>
+    private static Landscape TiledWall(Landscape wall) => Wall(wall).Band(480, WallBottom, wall.Accent.Pale(0.86f))
+        .Repeat(20, 0, (pen, _) => pen.Box(0, 535, 88, 78, 12, White).Box(50, 623, 88, 78, 12, White).Box(0, 711, 88, 78, 12, White))
+        .Band(468, 486, wall.Accent.Pale(0.35f));
+
     public static Landscape Wall(Landscape wall) => wall.Band(0, 1125, wall.Accent.Pale(0.74f), wall.Accent.Pale(0.56f));
 
     /// <summary>A floor of boards.</summary>
