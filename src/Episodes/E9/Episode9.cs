@@ -1,4 +1,5 @@
 using Korvani.Episodes.E9.FeelingsFestival;
+using Korvani.Episodes.E9.PuffyBreath;
 
 namespace Korvani.Episodes.E9;
 
@@ -11,6 +12,6 @@ public sealed class Episode9() : Episode(
     [
         new(Backdrops.Meadow, Cast.Explorer, [new FeelingsFestivalScene()]),
         new(Backdrops.Forest, Cast.Explorer, []),
-        new(Backdrops.Riverside, Cast.Explorer, []),
+        new(Backdrops.Riverside, Cast.Explorer, [new PuffyBreathScene()]),
     ];
 }

@@ -48,6 +48,8 @@ public static class Cast
 
     public static Character Vita { get; } = Of(nameof(Vita), Skins.Vita, Voice.Woman, pitch: 68);
 
+    public static Character Puffy { get; } = Of(nameof(Puffy), Skins.Puffy, Voice.Tiny, pitch: 74);
+
     public static Character Frieda { get; } = new(nameof(Frieda), Skins.Frieda, new Voice(nameof(Frieda), "aunty", Pitch: 62, WordsPerMinute: 140));
 
     public static Character Tinky { get; } = new(nameof(Tinky), Skins.Tinky, new Voice(nameof(Tinky), "m4", Pitch: 88, WordsPerMinute: 160));

@@ -80,6 +80,12 @@ public static class Skins
         Hat = Hat.Cap, Clothes = Clothes.Dungarees, Cloth = Green, Ears = Ears.Pointed, Nose = Nose.Button, Tail = Tail.Bushy, Accent = Cream,
     };
 
+    /// <summary>A pufferfish of the reef, round and orange with spiny fins and spots, who floats and puffs up as he breathes in.</summary>
+    public static Skin Puffy { get; } = new(Build.Round, Orange)
+    {
+        Ears = Ears.Fins, Tail = Tail.Fish, Hair = Hair.Spikes, Markings = Markings.Spots, Accent = Orange.Shade(1), HasLegs = false,
+    };
+
     /// <summary>The painter of the Painted Valley, in her smock with a bow on top; her fur is speckled with paint.</summary>
     public static Skin Frieda { get; } = new(Build.Pear, Color.Hex(0xFF8F7A))
     {
