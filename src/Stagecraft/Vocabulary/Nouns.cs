@@ -83,7 +83,7 @@ public static class Nouns
 
     public static readonly Noun Car = Noun.Of("automobile", "das Auto, Autos", "car, cars");
     public static readonly Noun Bus = Noun.Of("bus", "der Bus, Busse", "bus, buses");
-    public static readonly Noun Truck = Noun.Of("delivery-truck", "der Lastwagen, Lastwagen", "truck, trucks");
+    public static readonly Noun Lorry = Noun.Of("delivery-truck", "der Lastwagen, Lastwagen", "lorry, lorries");
     public static readonly Noun Tractor = Noun.Of("tractor", "der Traktor, Traktoren", "tractor, tractors");
     public static readonly Noun Bike = Noun.Of("bicycle", "das Fahrrad, Fahrräder", "bike, bikes");
     public static readonly Noun Train = Noun.Of("locomotive", "der Zug, Züge", "train, trains");
@@ -94,7 +94,7 @@ public static class Nouns
 
     public static readonly IReadOnlyList<Noun> Vehicles =
     [
-        Car, Bus, Truck, Tractor, Bike, Train, Boat, Plane, Helicopter, Rocket,
+        Car, Bus, Lorry, Tractor, Bike, Train, Boat, Plane, Helicopter, Rocket,
     ];
 
     public static readonly Noun Ball = Noun.Of("soccer-ball", "der Ball, Bälle", "ball, balls");

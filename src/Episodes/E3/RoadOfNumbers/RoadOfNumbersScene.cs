@@ -18,7 +18,7 @@ public sealed class RoadOfNumbersScene : MiniGameScene
         (Nouns.Bus, EnglishWords.Bus),
         (Nouns.Car, EnglishWords.Car),
         (Nouns.Tractor, EnglishWords.Tractor),
-        (Nouns.Truck, EnglishWords.Truck),
+        (Nouns.Lorry, EnglishWords.Lorry),
         (Nouns.Bike, EnglishWords.Bike),
     ];
 

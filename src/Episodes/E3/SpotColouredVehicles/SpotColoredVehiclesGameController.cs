@@ -10,7 +10,7 @@ using Korvani.Episodes.MiniGames.Spotting;
 namespace Korvani.Episodes.E3.SpotColouredVehicles;
 
 /// <summary>
-/// Spot coloured vehicles: cars, buses, trucks and tractors of a few colours drive by; Zodi names one in English, "red bus", and the child
+/// Spot coloured vehicles: cars, buses, lorries and tractors of a few colours drive by; Zodi names one in English, "red bus", and the child
 /// drags it into the garage. This decides who drives in a round and on which lane, and speaks the words.
 /// </summary>
 public sealed class SpotColoredVehiclesGameController : BaseBehaviour

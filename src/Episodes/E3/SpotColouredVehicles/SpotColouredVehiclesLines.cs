@@ -41,7 +41,7 @@ internal static class SpotColouredVehiclesLines
     public static readonly Line Car = Line.English("car");
 
     public static readonly Line Bus = Line.English("bus");
-    public static readonly Line Truck = Line.English("truck");
+    public static readonly Line Lorry = Line.English("lorry");
     public static readonly Line Tractor = Line.English("tractor");
     public static readonly Line Red = Line.English("red");
     public static readonly Line Blue = Line.English("blue");
@@ -52,7 +52,7 @@ internal static class SpotColouredVehiclesLines
 
     public static readonly Line ZodiCar = Line.English("car", Zodi);
     public static readonly Line ZodiBus = Line.English("bus", Zodi);
-    public static readonly Line ZodiTruck = Line.English("truck", Zodi);
+    public static readonly Line ZodiLorry = Line.English("lorry", Zodi);
     public static readonly Line ZodiTractor = Line.English("tractor", Zodi);
     public static readonly Line ZodiRed = Line.English("red", Zodi);
     public static readonly Line ZodiBlue = Line.English("blue", Zodi);

@@ -9,7 +9,7 @@ using static Korvani.Episodes.E3.SpotColouredVehicles.SpotColouredVehiclesLines;
 
 namespace Korvani.Episodes.E3.SpotColouredVehicles;
 
-/// <summary>Cars, buses, trucks and tractors drive by on two lanes; Zodi names one in English, and the child drags it into his garage.</summary>
+/// <summary>Cars, buses, lorries and tractors drive by on two lanes; Zodi names one in English, and the child drags it into his garage.</summary>
 public sealed class SpotColouredVehiclesScene : MiniGameScene
 {
     private const float VehicleWidth = 3.3f;
@@ -25,7 +25,7 @@ public sealed class SpotColouredVehiclesScene : MiniGameScene
     [
         ("car", (color, _) => SpotColouredVehiclesArt.Car(color), Car, ZodiCar),
         (SpotColoredVehiclesGameController.NoBusDoorType, SpotColouredVehiclesArt.Bus, Bus, ZodiBus),
-        ("truck", (color, _) => SpotColouredVehiclesArt.Truck(color), Truck, ZodiTruck),
+        ("truck", (color, _) => SpotColouredVehiclesArt.Truck(color), Lorry, ZodiLorry),
         ("tractor", (color, _) => SpotColouredVehiclesArt.Tractor(color), Tractor, ZodiTractor),
     ];
 

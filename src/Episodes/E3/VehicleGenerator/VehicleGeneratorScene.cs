@@ -13,7 +13,7 @@ public sealed class VehicleGeneratorScene : MiniGameScene
         Vehicle("car", "automobile", EnglishWords.Car),
         Vehicle("bus", "bus", EnglishWords.Bus),
         Vehicle("tractor", "tractor", EnglishWords.Tractor),
-        Vehicle("truck", "delivery-truck", EnglishWords.Truck),
+        Vehicle("truck", "delivery-truck", EnglishWords.Lorry),
         Vehicle("plane", "airplane", EnglishWords.Plane),
         Vehicle("taxi", "taxi", EnglishWords.Taxi),
         Vehicle("motorbike", "motorcycle", EnglishWords.Motorbike),

@@ -31,7 +31,7 @@ public static class EnglishWords
     public static readonly Line Car = Line.English("car");
     public static readonly Line Taxi = Line.English("taxi");
     public static readonly Line Tractor = Line.English("tractor");
-    public static readonly Line Truck = Line.English("truck");
+    public static readonly Line Lorry = Line.English("lorry");
     public static readonly Line Bus = Line.English("bus");
 
     /// <summary>The indefinite article, said as it is before a word: "a bus", "an apple".</summary>

@@ -24,7 +24,7 @@ internal static class EnglishLetters
             ("I", [LetterNouns.Igloo, Nouns.Fish, Nouns.Pig, LetterNouns.Ring, LetterNouns.Milk, LetterNouns.Chick]),
             ("J", [LetterNouns.Jellyfish, LetterNouns.Jigsaw, LetterNouns.Banjo]),
             ("K", [Nouns.Key, Nouns.Kite, LetterNouns.Kangaroo, LetterNouns.Koala, Nouns.Kiwi, Nouns.Monkey, LetterNouns.Snake, Nouns.Book]),
-            ("L", [Nouns.Lion, Nouns.Lemon, Nouns.Leaf, LetterNouns.Ladder, LetterNouns.Lorry, LetterNouns.Lollipop, Nouns.Owl, Nouns.Balloon, LetterNouns.Camel]),
+            ("L", [Nouns.Lion, Nouns.Lemon, Nouns.Leaf, LetterNouns.Ladder, Nouns.Lorry, LetterNouns.Lollipop, Nouns.Owl, Nouns.Balloon, LetterNouns.Camel]),
         ],
         [
             ("M", [Nouns.Mouse, Nouns.Monkey, LetterNouns.Moon, Nouns.Mushroom, LetterNouns.Milk, LetterNouns.Mermaid, Nouns.Lemon, Nouns.Drum]),

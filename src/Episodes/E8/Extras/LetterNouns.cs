@@ -68,7 +68,6 @@ internal static class LetterNouns
     public static readonly Noun Snake = Noun.Of("snake", "die Schlange, Schlangen", "snake, snakes");
     public static readonly Noun Llama = Noun.Of("llama", "das Lama, Lamas", "llama, llamas");
     public static readonly Noun Spoon = Noun.Of("spoon", "der Löffel, Löffel", "spoon, spoons");
-    public static readonly Noun Lorry = Noun.Of("articulated-lorry", "der Laster, Laster", "lorry, lorries");
     public static readonly Noun Lollipop = Noun.Of("lollipop", "der Lolli, Lollis", "lollipop, lollipops");
     public static readonly Noun Moon = Noun.Of("crescent-moon", "der Mond, Monde", "moon, moons");
     public static readonly Noun Mermaid = Noun.Of("mermaid", "die Meerjungfrau, Meerjungfrauen", "mermaid, mermaids");
