@@ -21,6 +21,28 @@ public sealed class E8Alphabet
 
     /// <summary>The letters of the area that the map started the game from.</summary>
     public E8LetterCollection LettersOfArea(int areaIndex) => Areas.ForArea(areaIndex);
+
+    /// <summary>
+    /// The text cut from the front into the alphabet's letters, ignoring case, each piece as the text writes it: the longest letter
+    /// that begins what is left comes first, so that "Schaf" gives "Sch", "a", "f" and "ship" gives "sh", "i", "p". Null when some part
+    /// of the text is no letter of the alphabet.
+    /// </summary>
+    public IReadOnlyList<(string Written, E8Letter Letter)>? Spell(string text)
+    {
+        var longestFirst = Letters.OrderByDescending(letter => letter.LowerCaseLetter.Length).ToList();
+        var pieces = new List<(string, E8Letter)>();
+        for (var at = 0; at < text.Length;)
+        {
+            var rest = text[at..];
+            var letter = longestFirst.Find(entry => entry.LowerCaseLetter.Length > 0 && rest.StartsWith(entry.LowerCaseLetter, StringComparison.OrdinalIgnoreCase));
+            if (letter is null)
+                return null;
+            pieces.Add((rest[..letter.LowerCaseLetter.Length], letter));
+            at += letter.LowerCaseLetter.Length;
+        }
+
+        return pieces;
+    }
 }
 
 /// <summary>Both alphabets of the episode.</summary>

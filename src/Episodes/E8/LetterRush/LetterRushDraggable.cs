@@ -1,0 +1,64 @@
+using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Services.Audio;
+using Korvani.Engine.Physics;
+
+namespace Korvani.Episodes.E8.LetterRush;
+
+/// <summary>
+/// One letter in a crate on a boat. Picked up, it says its sound and leaves the boat with the finger; let go, it is judged where it
+/// lies and is gone from its crate until the boat sets off again or reaches the far shore.
+/// </summary>
+public sealed class LetterRushDraggable : DraggableComponent
+{
+    private Transform? _parent;
+    private AudioClip? _audioClip;
+
+    public required TextRenderer Text { get; set; }
+
+    public required AudioPlayer AudioPlayer { get; set; }
+
+    /// <summary>The word board, where a letter is given.</summary>
+    public required Collider Target { get; set; }
+
+    /// <summary>The letter shown, as it is written: "Sch", "sch", "a".</summary>
+    public string Value { get; private set; } = "";
+
+    public Vector3 Position => Transform.Position;
+
+    /// <summary>Whether the letter lies over the word board.</summary>
+    public bool IsOnTarget => Target.Bounds.Contains(Transform.Position.XY());
+
+    /// <summary>Raised at the end of every drag, before the letter leaves its crate.</summary>
+    public EngineEvent<LetterRushDraggable> OnDragEnded { get; } = new();
+
+    public void AddLetter(string letter, AudioClip? clip)
+    {
+        (Value, _audioClip) = (letter, clip);
+        Text.Text = letter;
+    }
+
+    public void OnNewRoundBegan() => SceneObject.SetActive(true);
+
+    public void OnStartDrag()
+    {
+        _parent ??= Transform.Parent;
+        Transform.SetParent(null);
+        PlayAudioClip();
+    }
+
+    public void OnEndDrag()
+    {
+        OnDragEnded.Invoke(this);
+        Transform.SetParent(_parent);
+        Transform.LocalPosition = Vector3.Zero;
+        SceneObject.SetActive(false);
+    }
+
+    public void PlayAudioClip()
+    {
+        if (_audioClip is null)
+            return;
+        AudioPlayer.RemoveAudioClipFromCoolDown(_audioClip);
+        AudioPlayer.PlayAudioClipAsync(_audioClip, Lifetime).Forget();
+    }
+}

@@ -1,0 +1,42 @@
+using Korvani.Episodes.E8.Extras;
+
+namespace Korvani.Episodes.E8.LetterRush;
+
+/// <summary>
+/// The words that the boats spell: short words with pictures, written as each letter sounds, so that the letters' own sounds make the
+/// word. German ones are nouns with their capital; English ones are lower case, as English writes them.
+/// </summary>
+public static class LetterRushWords
+{
+    /// <summary>No word ends in a hardened d or b, and none starts with "St" or "Sp", whose s sounds "sch".</summary>
+    public static readonly IReadOnlyList<string> German =
+    [
+        "Ball", "Bär", "Biene", "Dose", "Eis", "Elch", "Ente", "Esel", "Eule", "Fisch", "Fuß", "Gans", "Hase", "Haus", "Igel", "Kamel",
+        "Lama", "Löwe", "Maus", "Milch", "Nase", "Nest", "Oma", "Opa", "Ring", "Rose", "Säge", "Salat", "Schaf", "Seife", "Sonne",
+        "Tomate", "Tür", "Ufo", "Wal", "Wolf", "Zelt", "Ziege", "Auto", "Axt",
+    ];
+
+    /// <summary>Words of short vowels and single sounds; "sh" and "ch" are one sound each.</summary>
+    public static readonly IReadOnlyList<string> English =
+    [
+        "cat", "hat", "dog", "fox", "pig", "bus", "sun", "bed", "pen", "van", "web", "box", "ox", "ant", "egg", "elf", "fish", "ship",
+        "shell", "nest", "tent", "drum", "frog", "milk", "duck", "chick",
+    ];
+
+    /// <summary>Every word of the list of the alphabet's language, with its picture and its spoken word.</summary>
+    public static IReadOnlyList<E8Word> Of(E8Alphabet alphabet)
+    {
+        var known = alphabet.Words.WordCollections.SelectMany(collection => collection.Words).DistinctBy(word => word.Word).ToList();
+        var texts = alphabet.Language == SpokenLanguage.German ? German : English;
+        return [.. texts.Select(text => known.Find(word => word.Word == text)).OfType<E8Word>()];
+    }
+
+    /// <summary>The words that hold one of the area's letters, or all of them if fewer than three do.</summary>
+    public static IReadOnlyList<E8Word> ForArea(E8Alphabet alphabet, int area)
+    {
+        var all = Of(alphabet);
+        var letters = alphabet.LettersOfArea(area).Letters;
+        var ofArea = all.Where(word => alphabet.Spell(word.Word)!.Any(piece => letters.Contains(piece.Letter))).ToList();
+        return ofArea.Count >= 3 ? ofArea : all;
+    }
+}

@@ -1,0 +1,151 @@
+using Korvani.App;
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.SharedData;
+using Korvani.Episodes.E8.Extras;
+using Korvani.Episodes.E8.LetterRush;
+
+namespace Korvani.Playtest.Tests.E8;
+
+public sealed class LetterRushTests
+{
+    private static readonly AppOptions Rush = new() { Scene = "LetterRush", Language = "de", Difficulty = 1 };
+
+    /// <summary>Every word of the boats is in the episode's data and spelled by its letters, a letter of several characters taken whole.</summary>
+    [Theory]
+    [InlineData("de", "Schaf", "Sch|a|f")]
+    [InlineData("de", "Biene", "B|ie|n|e")]
+    [InlineData("de", "Eule", "Eu|l|e")]
+    [InlineData("de", "Fuß", "F|u|ß")]
+    [InlineData("en", "ship", "sh|i|p")]
+    [InlineData("en", "chick", "ch|i|c|k")]
+    public void EveryWordIsSpelledByTheAlphabetsLetters(string language, string text, string pieces)
+    {
+        var alphabet = LetterLand.For(language == "de" ? SpokenLanguage.German : SpokenLanguage.English);
+        Assert.Equal(pieces.Split('|'), alphabet.Spell(text)!.Select(piece => piece.Written));
+        var words = LetterRushWords.Of(alphabet);
+        Assert.Equal((language == "de" ? LetterRushWords.German : LetterRushWords.English).Count, words.Count);
+        Assert.All(words, word => Assert.Equal(word.Word, string.Concat(alphabet.Spell(word.Word)!.Select(piece => piece.Written))));
+        for (var area = 0; area < alphabet.Areas.E8LetterCollection.Count; area++)
+            Assert.True(LetterRushWords.ForArea(alphabet, area).Count >= 3);
+        Assert.Null(alphabet.Spell(language == "de" ? "Schaf!" : "café"));
+    }
+
+    /// <summary>Whatever the savegame holds, reading it never throws: only a record's string member counts, anything else is no record.</summary>
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("   ", null)]
+    [InlineData("not a record", null)]
+    [InlineData("""{"PreviousWord":"Ha""", null)]
+    [InlineData("[1,2]", null)]
+    [InlineData("\"Haus\"", null)]
+    [InlineData("{}", "")]
+    [InlineData("""{"PreviousWord":5}""", "")]
+    [InlineData("""{"PreviousWord":null}""", "")]
+    [InlineData("""{"Other":1,"PreviousWord":"Haus"}""", "Haus")]
+    public void TheRecordIsReadSafely(string stored, string? previousWord)
+    {
+        Assert.Equal(previousWord, LetterRushSaveFileController.Read(stored)?.PreviousWord);
+        Assert.Equal("""{"PreviousWord":"Maus"}""", LetterRushSaveFileController.Write(new LetterRushSaveFile { PreviousWord = "Maus" }));
+    }
+
+    /// <summary>
+    /// A broken record starts the game all the same and is replaced by a sound one with the word of the play; the next play spells
+    /// another word, also when the stored word's case differs from the list's.
+    /// </summary>
+    [Fact]
+    public void ABrokenRecordStartsAfreshAndTheNextPlaySpellsAnotherWord()
+    {
+        using var app = new PlayHost().Start(Rush);
+        Store(app, """{"PreviousWord":"Hau""");
+        for (var play = 0; play < 4; play++)
+        {
+            app.Start(Rush);
+            app.Advance(1);
+            var word = Scenes.Find<LetterRushGameController>()!.CurrentWord!.Word;
+            Assert.Equal(word, LetterRushSaveFileController.Read(Stored(app))!.PreviousWord);
+            Store(app, LetterRushSaveFileController.Write(new LetterRushSaveFile { PreviousWord = word.ToUpperInvariant() }));
+            app.Start(Rush);
+            app.Advance(1);
+            Assert.NotEqual(word, Scenes.Find<LetterRushGameController>()!.CurrentWord!.Word);
+        }
+    }
+
+    private static MiniGameConfig Config => Scenes.Find<LetterRushSaveFileController>()!.MiniGameConfig;
+
+    private static string Stored(PlayHost app) => app.Model<MiniGameDataModel>().GetMinigameCustomSaveData(Config);
+
+    private static void Store(PlayHost app, string text)
+    {
+        app.Model<MiniGameDataModel>().SetMinigameCustomSaveData(Config, text);
+        app.Model<SavegameDataModel>().Persist();
+    }
+
+    /// <summary>
+    /// The wanted letter in the other case is no error and lays nothing; a wrong letter is one error; a second right letter while the
+    /// first is praised is not judged, so that no letter of the word is skipped; the whole word wins.
+    /// </summary>
+    [Fact]
+    public void DropsAreJudgedByTheWordsOwnLettersAndCase()
+    {
+        using var app = new PlayHost().Start(Rush);
+        app.Play(async child =>
+        {
+            var game = child.The<LetterRushGameController>();
+            await child.Until(() => game.IsRoundRunning);
+            var errors = 0;
+            game.OnIncorrectDrag.Wire(game, _ => errors++);
+            var tile = game.CurrentBoats[0].DraggableLetters[0];
+            var letter = LetterLand.German.Spell(game.CurrentWord!.Word)![0];
+
+            Drop(tile, letter.Letter.LowerCaseLetter);
+            Assert.Equal((0, "", 0), (errors, game.WordUIBox.Text, game.CurrentRound));
+            Drop(tile, letter.Letter == LetterLand.German.Find("Q") ? "M" : "Q");
+            Assert.Equal((1, ""), (errors, game.WordUIBox.Text));
+
+            Drop(tile, letter.Written);
+            Drop(tile, letter.Written);
+            Assert.Equal((letter.Written, 1), (game.WordUIBox.Text, game.CurrentRound));
+            while (game.CurrentRound < game.NumberOfRounds)
+            {
+                await child.Until(() => game.IsRoundRunning || child.Model<ScoreModel>().HasWon);
+                if (game.IsRoundRunning)
+                    Drop(tile, game.TargetLetter);
+            }
+
+            Assert.Equal(game.CurrentWord.Word, game.WordUIBox.Text);
+            await child.Until(() => child.Model<ScoreModel>().HasWon);
+        }, timeout: 90);
+    }
+
+    /// <summary>
+    /// A follower counts as under way as soon as its leader sends it, so the leader waits at the far side for it every time, and never
+    /// turns back early because of the follower's last arrival.
+    /// </summary>
+    [Fact]
+    public void ALeaderWaitsForItsFollowerOnEveryCrossing()
+    {
+        using var app = new PlayHost().Start(Rush with { Difficulty = 2 });
+        app.Play(async child =>
+        {
+            var game = child.The<LetterRushGameController>();
+            await child.Until(() => game.IsRoundRunning);
+            var leader = game.CurrentBoats.First(boat => boat.NextBoat is { } next && game.CurrentBoats.Contains(next));
+            var follower = leader.NextBoat!;
+            await child.Until(() => follower.HasReachedTheOtherSide);
+            await child.Until(() => !leader.HasReachedTheOtherSide);
+            Assert.False(follower.HasReachedTheOtherSide);
+        }, timeout: 120);
+    }
+
+    /// <summary>A letter laid on the board, as the finger would let it go there.</summary>
+    private static void Drop(LetterRushDraggable tile, string written)
+    {
+        tile.SceneObject.SetActive(true);
+        tile.AddLetter(written, null);
+        tile.OnStartDrag();
+        tile.Transform.Position = tile.Target.Transform.Position;
+        tile.OnEndDrag();
+    }
+}
