@@ -20,7 +20,7 @@ public sealed class LetterRushScene : MiniGameScene
     public const float BoatX = 14.5f;
     private const int Crates = 3;
     private const float CrateSpacing = 1.9f;
-    private static readonly float[] Lanes = [0.9f, -1.65f, -4.2f];
+    private static readonly float[] Lanes = [1.2f, -1.45f, -4.1f];
     private static readonly Vector2 BoardAt = new(0.6f, 4.3f);
     private static readonly Vector2 BlubAt = new(-7.1f, 2.45f);
 
