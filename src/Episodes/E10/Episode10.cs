@@ -1,3 +1,4 @@
+using Korvani.Episodes.E10.BasketCase;
 using Korvani.Episodes.E10.Story;
 
 namespace Korvani.Episodes.E10;
@@ -11,7 +12,7 @@ public sealed class Episode10() : Episode(
 
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Town, Cast.Merchant, []),
+        new(Backdrops.Town, Cast.Merchant, [new BasketCaseScene()]),
         new(Backdrops.Riverside, Cast.Captain, []),
         new(Backdrops.Road, Cast.Builder, []),
         new(Backdrops.Kitchen, Cast.Baker, []),

@@ -5,6 +5,7 @@ public sealed record Skill(string De, string En)
 {
     public static readonly Skill Counting = new("Zählen", "Counting");
     public static readonly Skill Numbers = new("Zahlen erkennen", "Knowing numbers");
+    public static readonly Skill Comparing = new("Vergleichen", "Comparing");
     public static readonly Skill Arithmetic = new("Erstes Rechnen", "First sums");
     public static readonly Skill Shapes = new("Formen", "Shapes");
     public static readonly Skill Rhymes = new("Reime", "Rhymes");

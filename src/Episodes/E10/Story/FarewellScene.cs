@@ -14,11 +14,11 @@ internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Ch
         var zodi = script.Place(Cast.Zodi, x: -4.2f, height: 4.3f);
         script.Say(host, StoryLines.Thanks.By(area.Host.Voice), Feeling.Happy);
 
-        foreach (var (index, number) in chapter.Flags.Index())
+        foreach (var number in chapter.Flags)
         {
             var flag = Garland.Flag(script.Stage, number);
             var hangsAt = flag.Transform.Position;
-            flag.Transform.Position = new Vector3((index - (chapter.Flags.Count - 1) / 2f) * 1.8f, 0.2f, 0);
+            flag.Transform.Position = new Vector3(0.2f, 0.6f, 0);
             flag.Inactive();
             script.Timeline.Then().Show(flag.SceneObject).Scale(flag.Transform, 0.2f, 0).Scale(flag.Transform, 1, 0.3f, Easing.OutBack)
                 .Sound(Sounds.Pop).Then().Say(Numbers.Spoken(number)).Wait(0.2f)

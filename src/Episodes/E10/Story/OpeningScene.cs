@@ -13,8 +13,8 @@ internal sealed class OpeningScene : CutsceneScene
         var gust = script.Timeline.Sound(Sounds.LongWhoosh).Meanwhile().Move(monster.Transform, new Vector3(13, Script.Floor, 0), 2.2f, Easing.Linear);
         foreach (var (index, flag) in flags.Index())
         {
-            gust = gust.Meanwhile(index * 0.12f).Move(flag.Transform, new Vector3(-9 + index * 2.1f, 7 + index % 3, 0), 1.3f, Easing.InQuad)
-                .Meanwhile(index * 0.12f).TurnBy(flag.Transform, index % 2 == 0 ? -420 : 380, 1.3f);
+            gust = gust.Meanwhile(index == 0 ? 0.4f : 0.1f).Move(flag.Transform, new Vector3(-9 + index * 2.1f, 7 + index % 3, 0), 1.3f, Easing.InQuad)
+                .Meanwhile().TurnBy(flag.Transform, index % 2 == 0 ? -420 : 380, 1.3f);
         }
 
         script.Say(zodi, StoryLines.ZodiHello, Feeling.Sad);

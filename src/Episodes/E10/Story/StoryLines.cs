@@ -5,16 +5,14 @@ internal static class StoryLines
     public static readonly Line SayHello = new(de: "Schau, da winkt jemand. Tippe, um Hallo zu sagen!", en: "Look, someone is waving. Tap to say hello!");
 
     public static readonly Line ZodiHello = new(
-        de: "Hallo, ich bin Zodi! Heute ist Zahlenfest. Oh nein, da wirbelt das Chaosmonster alle Zahlen durcheinander!",
-        en: "Hello, I'm Zodi! Today is the Number Fair. Oh no, the chaos monster is muddling up all the numbers!", Cast.Zodi.Voice);
+        de: "Hallo, ich bin Zodi! Oh nein, das Chaosmonster wirbelt die Zahlen vom Fest durcheinander!",
+        en: "Hello, I'm Zodi! Oh no, the chaos monster is muddling up the fair's numbers!", Cast.Zodi.Voice);
 
     public static readonly Line Quest = new(
-        de: "Hilfst du mir, zu zählen und zu vergleichen? Dann finden die Zahlen zurück. Komm!",
-        en: "Will you help me count and compare? Then the numbers will find their way back. Come on!", Cast.Zodi.Voice);
+        de: "Zählst du mit mir? Komm!", en: "Will you count with me? Come on!", Cast.Zodi.Voice);
 
     public static readonly Line TownHello = new(
-        de: "Willkommen auf meinem Markt! Wo sind mehr Früchte, wo weniger? Alles ist durcheinander.",
-        en: "Welcome to my market! Where is there more fruit, and where is there less? It's all in a muddle.", Cast.Merchant.Voice);
+        de: "Willkommen auf meinem Markt! Hier vergleichen wir Körbe.", en: "Welcome to my market! Let's compare baskets.", Cast.Merchant.Voice);
 
     public static readonly Line RiversideHello = new(
         de: "Ahoi! Ich bin der Kapitän. Am Fluss schwimmen die Zahlen davon.",

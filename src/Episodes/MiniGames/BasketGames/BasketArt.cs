@@ -5,7 +5,7 @@ namespace Korvani.Episodes.MiniGames.BasketGames;
 /// <summary>A low wicker basket, wide enough for two rows of five, and the tiles of the three relations.</summary>
 public static class BasketArt
 {
-    private static readonly Color Wicker = Palette.Brown.Pale(0.25f);
+    private static readonly Color Wicker = Color.Lerp(Palette.Brown, Palette.Orange, 0.3f);
 
     /// <summary>The basket's front, 300 by 120 points; its items sit above its rim.</summary>
     public static Sprite Basket { get; } = Sketch.Centered(nameof(Basket), 320, 130, pen => pen

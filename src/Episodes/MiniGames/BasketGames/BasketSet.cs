@@ -9,11 +9,11 @@ public static class BasketSet
     /// <summary>The most things a basket holds: two rows of five, filled from the bottom left as a ten-frame is.</summary>
     public const int Places = 10;
 
-    public static readonly Vector2 BasketSize = new(3.2f, 2.6f);
+    public static readonly Vector2 BasketSize = new(4.1f, 2.8f);
 
     public static readonly Vector2 SignSize = new(1.9f, 1.9f);
 
-    private const float ItemWidth = 0.56f;
+    private const float ItemWidth = 0.74f;
 
     /// <summary>An inactive basket for <see cref="BasketValueDraggableFactory"/> to copy.</summary>
     public static BasketValueDraggable BasketTemplate(Stage stage, string name = "Basket template")
@@ -21,11 +21,11 @@ public static class BasketSet
         var root = stage.World.Child(name, Vector2.Zero);
         root.Add(new SortingGroup { SortingOrder = 20 });
         var face = root.Child("Face", Vector2.Zero);
-        face.Picture(BasketArt.Basket, new Vector2(0, -0.55f), width: BasketSize.X, order: 5);
+        face.Picture(BasketArt.Basket, new Vector2(0, -0.78f), width: BasketSize.X, order: 5);
         var places = Enumerable.Range(0, Places).Select(index =>
         {
             var (row, column) = (index / 5, index % 5);
-            return face.Picture(PropArt.Disc, new Vector2((column - 2) * 0.58f, 0.05f + row * 0.62f), width: ItemWidth, order: row == 0 ? 4 : 3);
+            return face.Picture(PropArt.Disc, new Vector2((column - 2) * 0.8f, 0.12f + row * 0.8f), width: ItemWidth, order: row == 0 ? 4 : 3);
         }).ToArray();
         var basket = Piece(root, face, BasketSize, (drag, tap) => new BasketValueDraggable
         {

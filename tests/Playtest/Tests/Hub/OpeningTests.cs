@@ -25,6 +25,8 @@ public sealed class OpeningTests(ITestOutputHelper output)
     [InlineData("Ep7Bod", "de")]
     [InlineData("Ep8Let", "en")]
     [InlineData("Ep8Let", "de")]
+    [InlineData("Ep10Cnt", "en")]
+    [InlineData("Ep10Cnt", "de")]
     public void AboutTwentySecondsPassFromTheEpisodeCardToTheFirstGame(string id, string language)
     {
         using var app = new PlayHost().Start();
