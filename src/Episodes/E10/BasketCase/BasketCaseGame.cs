@@ -170,6 +170,11 @@ public sealed class BasketCaseGame : BaseBehaviour
             return;
         }
 
+        await WinGame(token);
+    }
+
+    private async Task WinGame(CancellationToken token)
+    {
         await Events.OnGameWon.InvokeParallel(token);
         _scoreModel.SetScoreToMax();
     }

@@ -40,13 +40,19 @@ public sealed class BasketCaseSetupGenerator : BaseBehaviour
     {
         var statement = Statements.GetRandom(_random);
         if (statement == IsGreaterThan)
-            return CreateEasyUnequalSetup(IsGreaterThan, given => given is >= 2 and <= 8, (answer, given) => answer < given);
+            return CreateEasyIsGreaterThanSetup();
         if (statement == IsLessThan)
-            return CreateEasyUnequalSetup(IsLessThan, given => given is >= 3 and <= 9, (answer, given) => answer > given);
+            return CreateEasyIsLessThanSetup();
         if (statement == IsEqualTo)
             return CreateEasyIsEqualToSetup();
         throw new InvalidOperationException($"{statement} is none of the three statements.");
     }
+
+    private BasketCaseSetup CreateEasyIsGreaterThanSetup() =>
+        CreateEasyUnequalSetup(IsGreaterThan, given => given is >= 2 and <= 8, (answer, given) => answer < given);
+
+    private BasketCaseSetup CreateEasyIsLessThanSetup() =>
+        CreateEasyUnequalSetup(IsLessThan, given => given is >= 3 and <= 9, (answer, given) => answer > given);
 
     /// <summary>One loose basket makes the sentence true; the two others, drawn from the rest, make it false (one may match the given).</summary>
     private BasketCaseSetup CreateEasyUnequalSetup(ComparisonStatement statement, Func<int, bool> mayBeGiven, Func<int, int, bool> isRight)

@@ -82,8 +82,10 @@ public sealed class BasketCaseTutorial : Behaviour
         var whileTutorial = Tutorial.TutorialCancellationToken;
         Events.OnMadeTrueStatement.AddSynchronousSubscriber((_, _) => Tutorial.Complete()).AddTo(whileTutorial);
         if (IsEasy)
-            Events.OnDraggableClicked.AddSubscriber(CheckDraggableClicked).AddTo(whileTutorial);
+            SetupEasy(whileTutorial);
     }
+
+    private void SetupEasy(CancellationToken whileTutorial) => Events.OnDraggableClicked.AddSubscriber(CheckDraggableClicked).AddTo(whileTutorial);
 
     private void SayThen(AudioClip line, Action then) => SayThenAsync(line, then, Tutorial.TutorialCancellationToken).Forget();
 
