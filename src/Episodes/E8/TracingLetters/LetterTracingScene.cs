@@ -4,6 +4,7 @@ using Korvani.Common.Configs;
 using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Drawing.Lines;
 using Korvani.Common.LearningProgressAnalytics;
+using Korvani.Common.Services.Audio.Components;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Episodes.E8.Extras;
 
@@ -99,8 +100,14 @@ public sealed class LetterTracingScene : MiniGameScene
         finish.Picture(Icons.RoundButton(Icons.Check, Palette.Green), Vector2.Zero, width: 1.5f, order: 12);
         finish.Add(new BoxCollider { Size = new Vector2(1.5f, 1.6f), IsTrigger = true });
         finish.Add(new TouchFeedback());
+        var sound = stage.WordPlayer();
+        AudioPlayerQueue Sentence(Line opening, Line closing) => stage.World.Child("Letter sentence")
+            .Add(new AudioPlayerQueue { AudioPlayers = [stage.VoicePlayer(opening), sound, stage.VoicePlayer(closing)] });
+        var upper = LetterTracingLines.CapitalSentences.Select(sentence => Sentence(sentence.Opening, sentence.Closing)).ToList();
+        var lower = LetterTracingLines.SmallSentences.Select(sentence => Sentence(sentence.Opening, sentence.Closing)).ToList();
         var hard = stage.Add(new TracingLettersHardController
         {
+            UppercaseAudioPlayerQueues = upper, LowercaseAudioPlayerQueues = lower, LetterSentenceSound = sound,
             LetterIterator = iterator, Stylus = pen, DrawEventProvider = provider, DrawLineRendererChain = lines,
             PositiveReactionAudio = stage.VoicePlayer(praise), SoundEffects = stage.SoundPlayer(),
             OutroAudio = stage.VoicePlayer(LetterTracingLines.AllLit),
@@ -112,6 +119,8 @@ public sealed class LetterTracingScene : MiniGameScene
             StickerAudio = stage.VoicePlayer(LetterTracingLines.DragStickers),
         });
         finish.Add(new Tappable()).OnTapped.AddListener(hard.PhotographAndSaveDecoratedLetter);
+        foreach (var sentence in upper.Concat(lower))
+            sentence.RuntimeAudio.Wire(hard, static (self, dto) => self.GetLetterAnnouncementDto(dto));
         return hard;
     }
 

@@ -372,6 +372,7 @@ public sealed class LetterTracingGame : BaseBehaviour
         var configurations = TracingConfigurations.For(alphabet, drawn, Form == DifficultyLevel.Pro ? ProSimilarity : null)
             .LetterConfigurationCollections[area];
         (Knob.IsPlaying, Drawing.IsPlaying, Hard.IsPlaying) = (Form == DifficultyLevel.Easy, Form == DifficultyLevel.Medium, Form == DifficultyLevel.Pro);
+        LetterIterator.PlayLetterAudio = Form != DifficultyLevel.Pro; // Pro says the sound inside its letter sentence
         Drawing.DrawEventProvider.DrawingEnabled = drawn;
         Drawing.PaintPots.ToList().ForEach(pot => pot.SceneObject.SetActive(Form == DifficultyLevel.Medium));
         foreach (var controller in new TracingLettersController[] { Knob, Drawing, Hard })

@@ -1,5 +1,6 @@
 using Korvani.Common.Gameplay.Drawing.Lines;
 using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Audio.Components;
 using Korvani.Common.Services.UserGeneratedContent;
 
 namespace Korvani.Episodes.E8.TracingLetters;
@@ -38,8 +39,9 @@ public sealed class TracingLettersMediumController : TracingLettersDrawingContro
 }
 
 /// <summary>
-/// Pro: after the last letter the best-drawn one stays, a little larger, and the child decorates it with stickers dragged from the bar;
-/// a sticker dropped off the letter puffs away. The tick photographs the decorated letter for the child's pictures, and the game is won.
+/// Pro: each letter is introduced by a sentence with its sound in the middle, which says whether it is the capital or the small one.
+/// After the last letter the best-drawn one stays, a little larger, and the child decorates it with stickers dragged from the bar; a
+/// sticker dropped off the letter puffs away. The tick photographs the decorated letter for the child's pictures, and the game is won.
 /// </summary>
 public sealed class TracingLettersHardController : TracingLettersDrawingController
 {
@@ -54,6 +56,7 @@ public sealed class TracingLettersHardController : TracingLettersDrawingControll
     private List<LineRendererChain> _bestLines = [];
     private bool _finishButtonActivated;
     private bool _finished;
+    private bool _playingLetterSentence;
 
     public required IReadOnlyList<SpriteRenderer> Stickers { get; set; }
 
@@ -68,7 +71,17 @@ public sealed class TracingLettersHardController : TracingLettersDrawingControll
 
     public required AudioPlayer StickerAudio { get; set; }
 
+    /// <summary>Sentences about a capital and about a small letter; the second place of each is the letter's sound.</summary>
+    public required IReadOnlyList<AudioPlayerQueue> UppercaseAudioPlayerQueues { get; set; }
+
+    public required IReadOnlyList<AudioPlayerQueue> LowercaseAudioPlayerQueues { get; set; }
+
+    /// <summary>Says the sound of the letter being written, in the middle of a sentence.</summary>
+    public required AudioPlayer LetterSentenceSound { get; set; }
+
     public float BestLetterScaleIncrease { get; set; } = 0.2f;
+
+    public bool IsPlayingLetterSentence => _playingLetterSentence;
 
     public bool IsDecorating { get; private set; }
 
@@ -77,6 +90,25 @@ public sealed class TracingLettersHardController : TracingLettersDrawingControll
     public IReadOnlyList<SpriteRenderer> Placed => _placed;
 
     public IReadOnlyList<LineRendererChain> BestLines => _bestLines;
+
+    /// <summary>A sentence about the letter being written, unless one is being said or all letters are done.</summary>
+    public void PlayLetterSentence()
+    {
+        if (TutorialMode || !IsPlaying || LetterIterator.AllLettersCompleted || _playingLetterSentence || CurrentLetter is not { } letter)
+            return;
+        var queues = letter.IsUpper ? UppercaseAudioPlayerQueues : LowercaseAudioPlayerQueues;
+        if (queues.Count > 0)
+            SayLetterSentence(queues[Rng.Range(0, queues.Count)]).Forget();
+    }
+
+    /// <summary>The hook of the sentences: their second place says the sound of the letter being written.</summary>
+    public void GetLetterAnnouncementDto(AudioPlayerQueueDto dto)
+    {
+        if (dto.Index != 1 || CurrentLetter is not { } letter)
+            return;
+        LetterSentenceSound.AudioClips = [letter.LetterCharacter.AudioClip];
+        dto.AudioPlayer = LetterSentenceSound;
+    }
 
     /// <summary>The letter drawn most closely, the earlier of two as close.</summary>
     public DrawnLetter? BestLetter() => DrawnLetters.Count == 0 ? null : DrawnLetters.MinBy(letter => letter.AverageSimilarity);
@@ -100,6 +132,7 @@ public sealed class TracingLettersHardController : TracingLettersDrawingControll
     protected override void OnInstatiationComplete()
     {
         base.OnInstatiationComplete();
+        LetterIterator.OnLetterTransitionCompleted.AddListener(PlayLetterSentence, Lifetime);
         InputService.OnMouseDownEvent.Subscribe(PickUp, Lifetime);
         InputService.MouseWorldPosition.Subscribe(finger =>
         {
@@ -198,6 +231,19 @@ public sealed class TracingLettersHardController : TracingLettersDrawingControll
         _finishButtonActivated = true;
         LetterIterator.WolverineHelper.PositiveReaction();
         FinishButton.SetActive(true);
+    }
+
+    private async Task SayLetterSentence(AudioPlayerQueue sentence)
+    {
+        _playingLetterSentence = true;
+        try
+        {
+            await sentence.Play(Lifetime);
+        }
+        finally
+        {
+            _playingLetterSentence = false;
+        }
     }
 
     private async Task GoToWinScreen()

@@ -98,6 +98,45 @@ public sealed class LetterTracingTests
         }
     }
 
+    /// <summary>
+    /// On Pro each letter comes with a sentence about it: one of the capital's for a capital and of the small letter's for a small one,
+    /// with that very letter's sound in its middle; asked again while one is being said, no second one starts.
+    /// </summary>
+    [Fact]
+    public void ProSaysASentenceWithEachLettersOwnSoundAndCase()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "LetterTracing1", Difficulty = 2, Language = "de" });
+        app.Play(async child =>
+        {
+            var hard = (TracingLettersHardController)child.The<LetterTracingGame>().Playing;
+            var said = new List<(bool Capital, AudioClip Sound, string Letter)>();
+            foreach (var (queue, capital) in hard.UppercaseAudioPlayerQueues.Select(queue => (queue, true)).Concat(hard.LowercaseAudioPlayerQueues.Select(queue => (queue, false))))
+            {
+                queue.RuntimeAudio.AddListener(dto =>
+                {
+                    if (dto.Index == 1)
+                        said.Add((capital, dto.AudioPlayer!.AudioClips[0], hard.CurrentLetter!.Written));
+                });
+            }
+
+            for (var letters = 1; letters <= 2; letters++)
+            {
+                await child.Until(() => said.Count == letters && hard.IsReady);
+                var letter = hard.CurrentLetter!;
+                Assert.Equal((letter.IsUpper, letter.LetterCharacter.AudioClip, letter.Written), said[^1]);
+                hard.PlayLetterSentence();
+                while (hard.CurrentLetter == letter)
+                {
+                    await Trace(child, letter);
+                    await child.Wait(0.2f);
+                }
+            }
+
+            Assert.Equal([true, false], said.Select(entry => entry.Capital));
+            Assert.Equal(2, said.Count);
+        }, timeout: 90);
+    }
+
     private static async Task Trace(Child child, Letter letter)
     {
         var stroke = letter.CurrentSplineIndex;
