@@ -15,9 +15,13 @@ public static class NatureParkLines
 
     public static readonly Line NewDay = Cast.Asa.Says(de: "Guten Morgen! Ein neuer Tag im Park beginnt.", en: "Good morning! A new day in the park begins.");
 
+    public static readonly Line CabinWelcome = Cast.Asa.Says(
+        de: "Das ist deine Hütte. Hier schläfst du, und danach beginnt ein neuer Tag im Park.",
+        en: "This is your cabin. You sleep here, and then a new day in the park begins.");
+
     public static readonly Line CabinIntro = Cast.Asa.Says(
-        de: "Das ist deine Hütte. Mit der Säge kannst du dir eine neue bauen. Tippe auf die Säge!",
-        en: "This is your cabin. With the saw you can build a new one. Tap the saw!");
+        de: "Mit der Säge kannst du dir eine neue Hütte bauen. Tippe auf die Säge!",
+        en: "With the saw you can build yourself a new cabin. Tap the saw!");
 
     public static readonly Line SendToSaw = Cast.Asa.Says(de: "Tippe zuerst auf die Säge!", en: "Tap the saw first!");
 

@@ -41,7 +41,8 @@ public sealed class NatureParkScene : MiniGameScene
         var ground = stage.Backdrop(Backdrops.Meadow with { Seed = 6 }, screens: SectionX.Length);
         ground.Transform.At(new Vector2(SectionX[0], 0));
         stage.Camera.Transform.Position = new Vector3(SectionX[1], 0, stage.Camera.Transform.Position.Z);
-        stage.Character(Cast.Asa, new Vector2(30.5f, -4.4f), height: 3.6f);
+        // Above the cabin's room, which she walks into in its lesson.
+        var asa = stage.Character(Cast.Asa, new Vector2(30.5f, -4.4f), height: 3.6f, order: 16);
 
         var record = stage.Add(new NatureParkSaveFileController { MiniGameConfig = Config });
         var scroller = AddScrolling(stage, out var left, out var right);
@@ -71,10 +72,13 @@ public sealed class NatureParkScene : MiniGameScene
             ChaosEffect = world.Effect(Effects.Chaos()),
             MagicEffectAudioPlayer = stage.SoundPlayer(Sounds.Sparkle, Sounds.Magic),
         });
+        var inactivity = stage.Add(new NatureParkInactivityController { GameController = controller, Help = stage.Help });
+        var lessons = NatureParkLessonSet.Build(stage, asa, inactivity);
+        (station.Inactivity, station.Lessons, cabin.Inactivity, cabin.Lessons) = (inactivity, lessons, inactivity, lessons);
         backToMap.OnClick.Wire(controller, static self => self.GoToMap());
         back.OnClick.Wire(controller, static self => self.GoBack());
 
-        var fieldSigns = NatureParkFieldSet.Build(stage, field, controller, record, voice, click, drag);
+        var fieldSigns = NatureParkFieldSet.Build(stage, field, controller, record, voice, click, drag, inactivity, lessons);
         var cabinSign = NatureParkCabinSet.Build(stage, cabin, controller, record, voice, click);
         var stationSign = NurturingStationSet.Build(stage, station, controller, record, voice, click, drag);
         Selectable(stage, controller, fieldSigns[0], NatureParkController.LeftField);
@@ -99,7 +103,7 @@ public sealed class NatureParkScene : MiniGameScene
             Thresholds = PhaseThresholds.For(GamesInEpisode ?? Episode?.Games.Count() ?? 1),
         });
         if (CompileSymbols.CheatsEnabled)
-            stage.Add(new NatureParkDebugKeys { PhaseController = phases });
+            stage.Add(new NatureParkDebugKeys { PhaseController = phases, FieldController = field });
         AddHelp(stage, controller, field, station, click, drag, [fieldSigns[0], fieldSigns[1], cabinSign, stationSign], cabin.BedTransform, cabin, record);
     }
 

@@ -1,4 +1,6 @@
 using Korvani.App;
+using Korvani.Common.Services.Help;
+using Korvani.Common.Services.Input;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.SharedData;
 using Korvani.Episodes.E6.NaturePark;
@@ -157,14 +159,83 @@ public sealed class NatureParkTests
     }
 
     [Fact]
-    public void TheParkLeadsToTheFieldAndItsLessonStartsOnceWithoutASecondRun()
+    public void TheParkLeadsToTheFieldAndItsLessonStartsOnceWithoutASecondRunAfterItsSceneWhileTheChildWatches()
     {
         using var app = new PlayHost().Start(Park);
+        var input = app.Model<InputService>();
         app.Play(child => child.Until(() => Controller.NatureParkFieldController.ToolBox.Root.ActiveSelf));
-        app.Advance(3);
+        app.Advance(1);
+        Assert.False(input.InputEnabled);
+        Assert.DoesNotContain(app.Journal.Lines, line => line.Key == FieldLines.PickSeeds.Key);
 
+        app.Play(child => child.Until(() => input.InputEnabled));
         Assert.Equal(1, Scenes.Find<NatureParkFieldTutorial>()!.Runs);
+        Assert.Equal(1, Scenes.Find<NatureParkLessonScenes>()!.Played);
+        Assert.Single(app.Journal.Lines, line => line.Key == FieldLines.Welcome.Key);
         Assert.Single(app.Journal.Lines, line => line.Key == FieldLines.PickSeeds.Key);
+    }
+
+    [Fact]
+    public void TheDevelopersFieldToolsChangeEveryBedAsTheChildWouldAndStoreIt()
+    {
+        using var app = new PlayHost().Start(Park);
+        app.Advance(30);
+        var field = Controller.NatureParkFieldController;
+        NatureParkRecordReader.Reading Stored() => NatureParkRecordReader.Read(app.Model<MiniGameDataModel>().GetMinigameCustomSaveData(Controller.MiniGameConfig));
+
+        field.RandomlyPlantAllFieldBeds();
+        Assert.All(field.FieldBeds, bed => Assert.Equal(bed.IsSmall, Seeds.Find(bed.Entry.SeedValue)!.IsSmall));
+        field.RemoveNotGrownPlants();
+        Assert.DoesNotContain(field.FieldBeds, bed => bed.IsPlanted);
+
+        field.RandomlyPlantAllFieldBeds();
+        for (var step = 0; step < 3; step++)
+            field.GrowAllPlants();
+        field.RemoveNotGrownPlants();
+        Assert.Contains(field.FieldBeds, bed => bed.IsPlanted);
+        field.RandomlyPlantAllFieldBeds();
+        for (var step = 0; step < 4; step++)
+            field.GrowAllPlants();
+        Assert.All(field.FieldBeds, bed => Assert.True(bed.Entry.IsReadyForHarvest));
+        Assert.All(Stored().Record.FieldSaveData, entry => Assert.True(entry!.IsReadyForHarvest));
+
+        field.HarvestAllGrownPlants();
+        Assert.All(field.FieldBeds, bed => Assert.True(bed.HasHarvestLying));
+        var rewarded = Record.NumberOfRewardableActions;
+        field.PutAllHarvestedPlantsIntoBasket();
+        Assert.Equal(rewarded + field.FieldBeds.Length, Record.NumberOfRewardableActions);
+        Assert.DoesNotContain(Stored().Record.FieldSaveData, entry => entry!.HasPlant);
+
+        field.RandomlyPlantAllFieldBeds();
+        field.RemoveAllPlants();
+        Assert.DoesNotContain(Stored().Record.FieldSaveData, entry => entry!.HasPlant);
+    }
+
+    [Fact]
+    public void TheLessonsHoldHelpAndTouchesUntilTheirLastDemonstrationEndsHoweverItEnds()
+    {
+        using var app = new PlayHost().Start(Park);
+        var (input, help) = (app.Model<InputService>(), Scenes.Find<MinigameHelp>()!);
+        var inactivity = Scenes.Find<NatureParkInactivityController>()!;
+        app.Advance(30);
+        Assert.True(input.InputEnabled && help.IsEnabled && Controller.IsPlayingHelpAllowed);
+
+        var first = inactivity.Hold(inputOn: false);
+        var second = inactivity.Hold(inputOn: true);
+        first.Dispose();
+        first.Dispose();
+        Assert.Equal((true, false, false), (input.InputEnabled, help.IsEnabled, Controller.IsPlayingHelpAllowed));
+        second.Dispose();
+        Assert.True(help.IsEnabled && Controller.IsPlayingHelpAllowed);
+
+        using var cut = new CancellationTokenSource();
+        var run = inactivity.Demonstrate(token => Wait.Seconds(100, token), inputOn: false, cut.Token);
+        app.Advance(1);
+        Assert.False(input.InputEnabled || help.IsEnabled);
+        cut.Cancel();
+        app.Advance(0.1f);
+        Assert.True(run.IsCanceled);
+        Assert.True(input.InputEnabled && help.IsEnabled && Controller.IsPlayingHelpAllowed);
     }
 
     [Fact]

@@ -14,7 +14,10 @@ public sealed class NatureParkCabinController : BaseBehaviour
 
     [Inject] private InputService _inputService = null!;
 
+    private const float TapSeconds = 2.5f;
+
     private bool _isTransitioning;
+    private bool _isIntroduced;
     private CancellationTokenSource? _demonstration;
 
     public NatureParkSaveFileController SaveFileController { get; set; } = null!;
@@ -34,6 +37,10 @@ public sealed class NatureParkCabinController : BaseBehaviour
     public StylusClickHelp StylusClickHelp { get; set; } = null!;
     public Transform SawTransform { get; set; } = null!;
     public Transform BedTransform { get; set; } = null!;
+    public NatureParkInactivityController Inactivity { get; set; } = null!;
+
+    /// <summary>The cabin's scene opens its first lesson on a visit.</summary>
+    public NatureParkLessonScenes Lessons { get; set; } = null!;
 
     public int CurrentCabinIndex { get; private set; }
 
@@ -61,7 +68,8 @@ public sealed class NatureParkCabinController : BaseBehaviour
         if (record.IsCabinSawTutorialFinished)
             Demonstrate(NatureParkLines.SendToBed, BedTransform);
         else
-            Demonstrate(NatureParkLines.CabinIntro, SawTransform);
+            Demonstrate(NatureParkLines.CabinIntro, SawTransform, _isIntroduced ? null : Lessons.Cabin);
+        _isIntroduced = true;
     }
 
     public void TurnUIOff()
@@ -179,14 +187,24 @@ public sealed class NatureParkCabinController : BaseBehaviour
         OnSlept.Invoke();
     }
 
-    private void Demonstrate(Line line, Transform target)
+    /// <summary>The scene, if any, then the pen taps the target while the child watches; help waits for both.</summary>
+    private void Demonstrate(Line line, Transform target, TimelineDirector? scene = null)
     {
         StopTutorial();
+        var token = AsyncTaskHelper.RefreshTokenSource(ref _demonstration, Lifetime);
+        token.Register(StylusClickHelp.StopHelpAnimation);
+        DemonstrateAsync(line, target, scene, token).Forget();
+    }
+
+    private async Task DemonstrateAsync(Line line, Transform target, TimelineDirector? scene, CancellationToken token)
+    {
+        if (scene is not null)
+            await Lessons.Play(scene, token);
+
         CabinAudioPlayer.PlayAudioClip(line);
         StylusClickHelp.ClickTransform = target;
-        StylusClickHelp.Duration = 2.5f;
-        var token = AsyncTaskHelper.RefreshTokenSource(ref _demonstration, Lifetime);
-        StylusClickHelp.PerformClickAnimationAsync(token).Forget();
+        StylusClickHelp.Duration = TapSeconds;
+        await Inactivity.Demonstrate(StylusClickHelp.PerformClickAnimationAsync, inputOn: false, token);
     }
 
     private void StopTutorial() => _demonstration?.Cancel();

@@ -167,6 +167,40 @@ public sealed class FieldBed : Behaviour
 
     public void DestroyPlant() => Store(FieldSaveData.Empty(Index), bounce: false);
 
+    // For the developers' tools: each changes the bed as a day or the child would, and stores it like any change, so that the record
+    // stays what the field shows.
+
+    public void GrowInstantly()
+    {
+        if (IsPlanted && Seeds.Find(Entry.SeedValue) is { } seed)
+            Store(PlantRules.GrownAtOnce(Entry, seed), bounce: true);
+    }
+
+    public void HarvestIfGrown()
+    {
+        if (PlantRules.IsLiving(Entry) && Entry.IsReadyForHarvest)
+            Store(PlantRules.Harvested(Entry), bounce: true);
+    }
+
+    public void PutHarvestedPlantIntoBasket()
+    {
+        if (HasHarvestLying)
+            FieldController.OnHarvestInBasket(this);
+    }
+
+    /// <summary>Digs up a plant that is neither ripe nor picked, a dried-up one too, without the spade's warning.</summary>
+    public void RemovePlantIfAllowedCheat()
+    {
+        if (IsPlanted && !Entry.IsHarvested && !Entry.IsReadyForHarvest)
+            DestroyPlant();
+    }
+
+    public void ForceRemovePlant()
+    {
+        if (IsPlanted)
+            DestroyPlant();
+    }
+
     /// <summary>Takes the bed's entry from the record, as the record holder has mended it.</summary>
     public void LoadSaveData(FieldSaveData fieldSaveData)
     {

@@ -192,9 +192,6 @@ public sealed class NatureParkFieldController : BaseBehaviour
 
     public void OnSeedPlanted() => Tutorial?.OnSeedPlanted();
 
-    /// <summary>Ends the touch as if the finger were lifted: after the first watering the can stops pouring while Asa praises the child.</summary>
-    public void ForMouseUp() => _inputService.ForceMouseUp();
-
     public void OnPlantWatered() => Tutorial?.OnPlantWatered();
 
     public void OnWateringAgain() => VoicelineAudioPlayer.PlayAudioClip(FieldLines.WateredAgain);
@@ -237,5 +234,32 @@ public sealed class NatureParkFieldController : BaseBehaviour
             bed.LoadSaveData(record.Bed(bed.Index));
 
         ToolBox.ShowGlow(GetFirstHarvestablePlant() is not null);
+    }
+
+    // The developers' tools, over every bed of both sections; the scene reaches them only with the debug options.
+
+    /// <summary>Sows every free bed with a seed of its size, drawn at random.</summary>
+    public void RandomlyPlantAllFieldBeds()
+    {
+        foreach (var bed in FieldBeds.Where(bed => !bed.IsPlanted))
+            bed.PlantTheSeed(Seeds.All.Where(seed => seed.IsSmall == bed.IsSmall).ToList().GetRandom());
+    }
+
+    public void GrowAllPlants() => ForEachBed(static bed => bed.GrowInstantly());
+
+    public void WaterAllBeds() => ForEachBed(static bed => bed.Water());
+
+    public void HarvestAllGrownPlants() => ForEachBed(static bed => bed.HarvestIfGrown());
+
+    public void PutAllHarvestedPlantsIntoBasket() => ForEachBed(static bed => bed.PutHarvestedPlantIntoBasket());
+
+    public void RemoveNotGrownPlants() => ForEachBed(static bed => bed.RemovePlantIfAllowedCheat());
+
+    public void RemoveAllPlants() => ForEachBed(static bed => bed.ForceRemovePlant());
+
+    private void ForEachBed(Action<FieldBed> change)
+    {
+        foreach (var bed in FieldBeds)
+            change(bed);
     }
 }

@@ -16,7 +16,7 @@ internal static class NatureParkFieldSet
     /// <summary>Returns the sign of each section, which is tapped to go there.</summary>
     public static Transform[] Build(
         GameStage stage, NatureParkFieldController field, NatureParkController park, NatureParkSaveFileController record,
-        AudioPlayer voice, StylusClickHelp click, StylusDragHelp drag)
+        AudioPlayer voice, StylusClickHelp click, StylusDragHelp drag, NatureParkInactivityController inactivity, NatureParkLessonScenes lessons)
     {
         var foley = stage.SoundPlayer();
         var beds = new List<FieldBed>();
@@ -52,6 +52,8 @@ internal static class NatureParkFieldSet
             StylusClickHelp = click,
             StylusDragHelp = drag,
             SeedsWheel = wheel,
+            Inactivity = inactivity,
+            Lessons = lessons,
         });
         (field.GameController, field.SaveFileController, field.FieldBeds, field.ToolBox, field.SeedsWheel, field.SectionPlaces, field.Basket) =
             (park, record, [.. beds], tools, wheel, places, basket);

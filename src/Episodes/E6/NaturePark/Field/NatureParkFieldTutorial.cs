@@ -5,12 +5,16 @@ namespace Korvani.Episodes.E6.NaturePark.Field;
 
 /// <summary>
 /// Teaches the field on the first visits: plant a seed, water it, and later pick a ripe plant and carry it to the basket. Its progress lives in the record's flags, so an
-/// interrupted lesson resumes where it was left. One demonstration runs at a time; a new one ends the one before. With no living plant
-/// left, watering cannot be learnt, so the lesson goes back to planting.
+/// interrupted lesson resumes where it was left. The first lesson of a visit opens with Asa's short scene of the field. One demonstration
+/// runs at a time, and a new one ends the one before; while the pen shows a button or a seed to sow, the child's touches wait, and help
+/// waits while any demonstration runs. With no living plant left, watering cannot be learnt, so the lesson goes back to planting.
 /// </summary>
 public sealed class NatureParkFieldTutorial : Behaviour
 {
+    private const float TapSeconds = 2.5f;
+
     private CancellationTokenSource? _run;
+    private bool _isIntroduced;
 
     public required NatureParkSaveFileController SaveFileController { get; set; }
     public required NatureParkController GameController { get; set; }
@@ -18,6 +22,9 @@ public sealed class NatureParkFieldTutorial : Behaviour
     public required AudioPlayer TutorialAudioPlayer { get; set; }
     public required StylusClickHelp StylusClickHelp { get; set; }
     public required StylusDragHelp StylusDragHelp { get; set; }
+
+    public required NatureParkInactivityController Inactivity { get; set; }
+    public required NatureParkLessonScenes Lessons { get; set; }
 
     /// <summary>Its first packet of a small seed is what the pen drags to a bed.</summary>
     public required SeedsWheel SeedsWheel { get; set; }
@@ -55,7 +62,7 @@ public sealed class NatureParkFieldTutorial : Behaviour
             return;
 
         if (IsPlantingStep)
-            Demonstrate(FieldLines.PickSeeds, ButtonOf(FieldState.SeedPlanting));
+            Demonstrate(FieldLines.PickSeeds, ButtonOf(FieldState.SeedPlanting), scene: Introduction());
         else if (!Record.IsWateringTutorialFinished)
             Demonstrate(FieldLines.PickCan, ButtonOf(FieldState.Watering));
         else if (FieldController.GetFirstHarvestablePlant() is not null)
@@ -80,7 +87,7 @@ public sealed class NatureParkFieldTutorial : Behaviour
         }
         else if (!Record.IsHarvestingTutorialFinished && tool == FieldState.Harvesting && FieldController.GetFirstHarvestablePlant() is { HasHarvestLying: false } ripe)
         {
-            Demonstrate(FieldLines.TapRipePlant, ripe.Transform.Position);
+            Demonstrate(FieldLines.TapRipePlant, ripe.Transform.Position, inputOn: true);
         }
     }
 
@@ -101,17 +108,17 @@ public sealed class NatureParkFieldTutorial : Behaviour
 
         SaveFileController.UpdateFieldTutorial(false, true, true, false);
         AllowTools();
-        FieldController.ForMouseUp();
+        Inactivity.ForMouseUp();
         GameController.ToggleBackButton(true);
-        Say(FieldLines.Watered);
+        Lesson(FieldLines.Watered, inputOn: true, token => Wait.Seconds(FieldLines.Watered.Length, token));
     }
 
     /// <summary>The first pick is shown the way to the basket: the pen drags it there.</summary>
     public void OnPlantPicked(FieldBed bed)
     {
         AllowTools();
-        var token = Begin(FieldLines.DragToBasket);
-        StylusDragHelp.PerformCustomDragAnimationAsync(bed.Transform.Position + new Vector3(0, 0.8f, 0), FieldController.Basket.Transform.Position, token).Forget();
+        Lesson(FieldLines.DragToBasket, inputOn: true, token =>
+            StylusDragHelp.PerformCustomDragAnimationAsync(bed.Transform.Position + new Vector3(0, 0.8f, 0), FieldController.Basket.Transform.Position, token));
     }
 
     public void OnMovedToBasket() => StopTutorial();
@@ -125,43 +132,58 @@ public sealed class NatureParkFieldTutorial : Behaviour
         _run = null;
     }
 
+    /// <summary>The pen drags a packet of a small seed into a free small bed, twice, while the child watches.</summary>
     private void DemonstrateSowing()
     {
-        var bed = FieldController.GetFreeFieldBed(GameController.SectionIndex, isSmall: true);
-        var token = Begin(FieldLines.DragSeed);
-        DragTwice(SeedsWheel.PlaceOf(isSmall: true), bed.Transform.Position, token).Forget();
+        var (from, to) = (SeedsWheel.PlaceOf(isSmall: true), FieldController.GetFreeFieldBed(GameController.SectionIndex, isSmall: true).Transform.Position);
+        Lesson(FieldLines.DragSeed, inputOn: false, async token =>
+        {
+            for (var time = 0; time < 2; time++)
+                await StylusDragHelp.PerformCustomDragAnimationAsync(from, to, token);
+        });
     }
 
-    /// <summary>The pen taps the target, or rests on it for as long as the can must pour.</summary>
-    private void Demonstrate(Line line, Vector3 target, bool hold = false)
+    /// <summary>
+    /// The pen taps the target while the child watches, or rests on it, while the child may already water, for as long as the can must pour.
+    /// A ripe plant's tap leaves the child's touches on too. A scene may come first.
+    /// </summary>
+    private void Demonstrate(Line line, Vector3 target, bool hold = false, TimelineDirector? scene = null, bool? inputOn = null) => Lesson(line, inputOn ?? hold, token =>
     {
-        var token = Begin(line);
         if (hold)
-            StylusClickHelp.PerformCustomClickAndHoldAnimation(target, 2.5f);
+            StylusClickHelp.PerformCustomClickAndHoldAnimation(target, TapSeconds);
         else
-            StylusClickHelp.PerformCustomClickAnimation(target, 2.5f);
-        token.Register(StylusClickHelp.StopHelpAnimation);
-    }
+            StylusClickHelp.PerformCustomClickAnimation(target, TapSeconds);
+        return Wait.Seconds(TapSeconds, token);
+    }, scene);
 
-    private async Task DragTwice(Vector3 from, Vector3 to, CancellationToken token)
+    /// <summary>The field's scene, on the first planting lesson of a visit.</summary>
+    private TimelineDirector? Introduction()
     {
-        for (var time = 0; time < 2; time++)
-            await StylusDragHelp.PerformCustomDragAnimationAsync(from, to, token);
+        if (Record.IsPlantingTutorialFinished || _isIntroduced)
+            return null;
+
+        _isIntroduced = true;
+        return Lessons.Field;
     }
 
-    private void Say(Line line)
-    {
-        Begin(line);
-    }
-
-    private CancellationToken Begin(Line line)
+    /// <summary>Ends the demonstration before, then plays the scene, if any, and the line with the gesture under a hold.</summary>
+    private void Lesson(Line line, bool inputOn, Func<CancellationToken, Task> gesture, TimelineDirector? scene = null)
     {
         StopTutorial();
         Runs++;
         var token = AsyncTaskHelper.RefreshTokenSource(ref _run, Lifetime);
-        TutorialAudioPlayer.PlayAudioClipAsync(line, token).Forget();
         token.Register(StylusDragHelp.StopHelpAnimation);
-        return token;
+        token.Register(StylusClickHelp.StopHelpAnimation);
+        Play(line, inputOn, gesture, scene, token).Forget();
+    }
+
+    private async Task Play(Line line, bool inputOn, Func<CancellationToken, Task> gesture, TimelineDirector? scene, CancellationToken token)
+    {
+        if (scene is not null)
+            await Lessons.Play(scene, token);
+
+        TutorialAudioPlayer.PlayAudioClipAsync(line, token).Forget();
+        await Inactivity.Demonstrate(gesture, inputOn, token);
     }
 
     private Vector3 ButtonOf(FieldState tool) => FieldController.ToolBox.WorldPlaceOf((int)tool);

@@ -40,6 +40,9 @@ public static class PlantRules
         return day >= plant.LastWateredTimeStep + DeathThreshold ? handled with { IsDead = true } : handled;
     }
 
+    /// <summary>One growth step at once, without a day: for the developers' tools.</summary>
+    public static FieldSaveData GrownAtOnce(FieldSaveData plant, Seed seed) => IsLiving(plant) ? Grown(plant, seed) : plant;
+
     public static FieldSaveData Harvested(FieldSaveData plant) =>
         IsLiving(plant) && plant.IsReadyForHarvest ? plant with { IsHarvested = true } : plant;
 

@@ -1,13 +1,30 @@
 using Korvani.Engine.Input;
+using Korvani.Episodes.E6.NaturePark.Field;
 
 namespace Korvani.Episodes.E6.NaturePark.NurturingStation;
 
-/// <summary>For developers only: the keys 1 to 4 set the park up in that phase at once. The scene adds it only with the debug options.</summary>
+/// <summary>
+/// For developers only, and added by the scene only with the debug options: the keys 1 to 4 set the park up in that phase at once, and
+/// letters change every bed of the field: P sows, G grows, W waters, H harvests what is ripe, B carries what was picked into the
+/// basket, R digs up what is not ripe, X clears the field.
+/// </summary>
 public sealed class NatureParkDebugKeys : Behaviour
 {
     private static readonly Key[] PhaseKeys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4];
 
+    private static readonly (Key Key, Action<NatureParkFieldController> Change)[] FieldKeys =
+    [
+        (Key.P, static field => field.RandomlyPlantAllFieldBeds()),
+        (Key.G, static field => field.GrowAllPlants()),
+        (Key.W, static field => field.WaterAllBeds()),
+        (Key.H, static field => field.HarvestAllGrownPlants()),
+        (Key.B, static field => field.PutAllHarvestedPlantsIntoBasket()),
+        (Key.R, static field => field.RemoveNotGrownPlants()),
+        (Key.X, static field => field.RemoveAllPlants()),
+    ];
+
     public required NatureParkPhaseController PhaseController { get; set; }
+    public required NatureParkFieldController FieldController { get; set; }
 
     protected override void OnUpdate()
     {
@@ -15,6 +32,12 @@ public sealed class NatureParkDebugKeys : Behaviour
         {
             if (Keyboard.WasPressed(key))
                 PhaseController.SetupPhase(index + 1, Lifetime).Forget();
+        }
+
+        foreach (var (key, change) in FieldKeys)
+        {
+            if (Keyboard.WasPressed(key))
+                change(FieldController);
         }
     }
 }

@@ -24,6 +24,7 @@ public sealed class NurturingStationController : BaseBehaviour
 
     private const float TutorialEndSeconds = 3;
     private const float TransitionSeconds = 0.6f;
+    private const float TapSeconds = 2.5f;
 
     [Inject] private InputService _inputService = null!;
 
@@ -31,6 +32,7 @@ public sealed class NurturingStationController : BaseBehaviour
     private bool _isLoaded;
     private CancellationTokenSource? _demonstration;
     private bool _allowTransitionToCaringUnit = true;
+    private readonly HashSet<AnimalState> _introduced = [];
 
     public NatureParkController GameController { get; set; } = null!;
     public NatureParkSaveFileController SaveFileController { get; set; } = null!;
@@ -51,6 +53,10 @@ public sealed class NurturingStationController : BaseBehaviour
     public AudioPlayer Foley { get; set; } = null!;
     public StylusClickHelp StylusClickHelp { get; set; } = null!;
     public ParticleEmitter Hearts { get; set; } = null!;
+    public NatureParkInactivityController Inactivity { get; set; } = null!;
+
+    /// <summary>Each step of the lesson opens with its scene, once a visit.</summary>
+    public NatureParkLessonScenes Lessons { get; set; } = null!;
 
     public StationState CurrentState { get; private set; }
 
@@ -314,8 +320,22 @@ public sealed class NurturingStationController : BaseBehaviour
         ToolBox.AllowOnly((int)tool);
         StopDemonstration();
         var token = AsyncTaskHelper.RefreshTokenSource(ref _demonstration, Lifetime);
+        token.Register(StylusClickHelp.StopHelpAnimation);
+        DemonstrateStep(_introduced.Add(need) ? Lessons.For(need) : null, line, tool, token).Forget();
+    }
+
+    /// <summary>The step's scene, if it has not been seen on this visit, then the pen taps the step's tool while the child watches.</summary>
+    private async Task DemonstrateStep(TimelineDirector? scene, Line line, StationState tool, CancellationToken token)
+    {
+        if (scene is not null)
+            await Lessons.Play(scene, token);
+
         Voice.PlayAudioClipAsync(line, token).Forget();
-        StylusClickHelp.PerformCustomClickAnimation(ToolBox.WorldPlaceOf((int)tool), 2.5f);
+        await Inactivity.Demonstrate(async demonstration =>
+        {
+            StylusClickHelp.PerformCustomClickAnimation(ToolBox.WorldPlaceOf((int)tool), TapSeconds);
+            await Wait.Seconds(TapSeconds, demonstration);
+        }, inputOn: false, token);
     }
 
     private void StopDemonstration() => _demonstration?.Cancel();

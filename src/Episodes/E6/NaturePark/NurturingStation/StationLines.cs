@@ -43,6 +43,12 @@ public static class StationLines
 
     public static readonly Line Yummy = Cast.Asa.Says(de: "Lecker! Das schmeckt ihm.", en: "Yummy! It likes that.");
 
+    public static readonly Line Muddy = Cast.Asa.Says(
+        de: "Platsch! Unser kleiner Gast hat in einer Pfütze gespielt.", en: "Splash! Our little guest has been playing in a puddle.");
+
+    public static readonly Line Tripped = Cast.Asa.Says(
+        de: "Autsch! Unser kleiner Gast ist über eine Wurzel gestolpert.", en: "Ouch! Our little guest has tripped over a root.");
+
     public static readonly Line Clean = Cast.Asa.Says(
         de: "Oje, es ist ganz schmutzig. Nimm den Schwamm und tippe es an, dann baden wir es.",
         en: "Oh dear, it's all muddy. Take the sponge and tap it, and we'll give it a bath.");
