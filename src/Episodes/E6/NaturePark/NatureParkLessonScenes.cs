@@ -82,7 +82,7 @@ internal static class NatureParkLessonSet
         var cabinScene = Visit(stage, "Cabin lesson", asa, home, home, new Vector3(cabin - 1.8f, Ground, 0), builder =>
             builder.Say(NatureParkLines.CabinWelcome).Meanwhile().Trigger(asa.Animator, PuppetMoves.Wave));
         var door = new Vector3(station - 9.2f, Ground, 0);
-        var spot = new Vector3(station - 6.6f, Ground, 0);
+        var spot = new Vector3(station - 7.0f, Ground, 0);
         var feeding = Visit(stage, "Feeding lesson", asa, home, door, spot, builder =>
             builder.Say(StationLines.Welcome).Meanwhile().Trigger(asa.Animator, PuppetMoves.Wave));
         var cleaning = Visit(stage, "Cleaning lesson", asa, home, door, spot, builder =>

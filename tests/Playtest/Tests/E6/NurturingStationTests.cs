@@ -14,7 +14,7 @@ public sealed class NurturingStationTests
     private static NatureParkController Controller => Scenes.Find<NatureParkController>()!;
 
     [Fact]
-    public void InTheSecondPhaseTheParkLeadsToTheStationWhoseLessonFeedsCleansAndHealsOneAnimalAndEndsTheVisit()
+    public void InTheSecondPhaseTheParkLeadsToTheStationWhoseLessonFeedsCleansAndHealsOneAnimalEachStepAfterItsSceneAndEndsTheVisit()
     {
         using var app = new PlayHost().Start(Park);
         WinGames(app, Controller.MiniGameConfig, count: Scenes.Find<NatureParkPhaseController>()!.Thresholds.Two);
@@ -33,6 +33,8 @@ public sealed class NurturingStationTests
             }
 
             Assert.Equal(["Feeding", "Cleaning", "Healing"], taught.Where(tools => tools != "").ToHashSet());
+            Assert.Equal(3, Scenes.Find<NatureParkLessonScenes>()!.Played);
+            Assert.All(new[] { StationLines.Welcome, StationLines.Muddy, StationLines.Tripped }, scene => Assert.Single(app.Journal.Lines, line => line.Key == scene.Key));
             await child.Until(() => app.Model<MiniGameDataModel>().GetMiniGameCompleted(Controller.MiniGameConfig));
         });
         var record = Controller.SaveFileController.SaveFile;

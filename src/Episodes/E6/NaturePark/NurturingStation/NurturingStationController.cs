@@ -143,6 +143,8 @@ public sealed class NurturingStationController : BaseBehaviour
         }
 
         Foley.PlayAudioClip(Sounds.Munch);
+        if (!_animals.Any(other => other is { CurrentState: AnimalState.Hungry }))
+            ShowFoodWheel(false);
         AfterCare(animal, StationLines.Yummy);
     }
 
