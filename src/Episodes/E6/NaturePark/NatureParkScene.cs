@@ -156,7 +156,7 @@ public sealed class NatureParkScene : MiniGameScene
         GameStage stage, NatureParkController controller, NatureParkFieldController field, NurturingStationController station, StylusClickHelp click,
         StylusDragHelp drag, Transform[] signs, Transform bed, NatureParkCabinController cabin, NatureParkSaveFileController record)
     {
-        var help = stage.Add(new NatureParkHelp
+        var help = stage.Add(new NatureParkHelpController
         {
             GameController = controller, FieldController = field, StationController = station, StylusClickHelp = click, StylusDragHelp = drag,
             SectionSigns = signs, Bed = bed, CabinController = cabin, SaveFileController = record,
@@ -183,7 +183,7 @@ public sealed class NatureParkScene : MiniGameScene
     }
 
     /// <summary>With a tool in hand, what that tool does; with none, the tool that the field needs now, or a tour of the tools.</summary>
-    private static void AddFieldHints(GameStage stage, NatureParkHelp help)
+    private static void AddFieldHints(GameStage stage, NatureParkHelpController help)
     {
         stage.Help.Hint(FieldLines.DragSeed).When(help, static self => self.Holds(FieldState.SeedPlanting) && self.FieldHasFreeBed)
             .Does(help, static self => self.ShowTool(FieldState.SeedPlanting));

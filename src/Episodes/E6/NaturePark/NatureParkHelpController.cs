@@ -6,7 +6,7 @@ using Korvani.Episodes.E6.NaturePark.NurturingStation;
 namespace Korvani.Episodes.E6.NaturePark;
 
 /// <summary>Chooses the help that fits where the child is in the park and what the field needs, and shows it with the pen.</summary>
-public sealed class NatureParkHelp : Behaviour
+public sealed class NatureParkHelpController : Behaviour
 {
     public required NatureParkController GameController { get; set; }
     public required NatureParkFieldController FieldController { get; set; }
