@@ -42,6 +42,9 @@ public sealed class KillRun : IDisposable
         SeededFolder.WinFirstGame(_data.FullName);
     }
 
+    /// <summary>The games that the player plays, by name; all of them when empty.</summary>
+    public IReadOnlyList<string> Games { get; init; } = [];
+
     /// <param name="Nth">Which write or scene the kill waits for, if it waits for one.</param>
     /// <param name="Wait">How long after a write it comes, if it waits for the end of one.</param>
     private sealed record Life(int Number, bool InWindow, Moments Moment, TimeSpan Length, int Nth, TimeSpan Wait)
@@ -247,5 +250,6 @@ public sealed class KillRun : IDisposable
 
     private ChildProcess StartWindow() => new("dotnet", [_window, "--data-dir", _data.FullName], _display.Name);
 
-    private ChildProcess StartPlayer(int seed) => new("dotnet", [_player, "keep-playing", _data.FullName, "--seed", $"{seed}"]);
+    private ChildProcess StartPlayer(int seed) =>
+        new("dotnet", [_player, "keep-playing", _data.FullName, "--seed", $"{seed}", .. Games.Count == 0 ? [] : (string[])["--games", .. Games]]);
 }

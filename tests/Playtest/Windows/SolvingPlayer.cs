@@ -26,12 +26,17 @@ public sealed class SolvingPlayer(string folder, int seed, TextWriter output)
 
     private const double LongestStay = 6;
 
+    /// <summary>The games that it plays, by name; all of them when empty.</summary>
+    public IReadOnlyCollection<string> Games { get; init; } = [];
+
     public void Run()
     {
         var random = new Random(seed);
         var device = new HostServices { Seed = seed, Clock = new SteppedClock(DateTimeOffset.UtcNow) }
             .Provide<IFileStore>(new DiskFileStore(folder));
-        var games = new Catalog().Episodes.SelectMany(episode => episode.Games).ToList();
+        var games = new Catalog().Episodes.SelectMany(episode => episode.Games).Where(game => Games.Count == 0 || Games.Contains(game.Name)).ToList();
+        if (games.Count == 0)
+            throw new ArgumentException($"No game is named {string.Join(", ", Games)}.");
         using var app = new PlayHost(device);
         for (var isRunning = false; ; isRunning = true)
         {

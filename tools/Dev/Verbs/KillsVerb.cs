@@ -8,17 +8,24 @@ internal sealed class KillsVerb : Command
     private readonly Argument<int> _count = new("count") { Description = "How many times to kill it", DefaultValueFactory = _ => 100 };
     private readonly Option<int> _seed = new("--seed") { Description = "Chooses the games and the moments", DefaultValueFactory = _ => 1 };
 
+    private readonly Option<string[]> _games = new("--games")
+    {
+        Description = "Plays only these games, names from ./dev.sh scenes; every game by default",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
     public KillsVerb()
         : base("kills", "Kill the program at random moments while it plays and saves, and check what each next start finds")
     {
         Add(_count);
         Add(_seed);
-        SetAction(result => Run(result.GetValue(_count), result.GetValue(_seed)));
+        Add(_games);
+        SetAction(result => Run(result.GetValue(_count), result.GetValue(_seed), result.GetValue(_games)));
     }
 
-    private static int Run(int count, int seed)
+    private static int Run(int count, int seed, string[]? games)
     {
-        using var run = new KillRun(seed, TimeSpan.FromSeconds(12), typeof(KillsVerb).Assembly.Location);
+        using var run = new KillRun(seed, TimeSpan.FromSeconds(12), typeof(KillsVerb).Assembly.Location) { Games = games ?? [] };
         var losses = run.Run(count).ToList();
         losses.ForEach(Console.WriteLine);
         run.GameFaults.ForEach(Console.WriteLine);
