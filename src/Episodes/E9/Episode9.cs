@@ -1,3 +1,4 @@
+using Korvani.Episodes.E9.EmotionalAnimals;
 using Korvani.Episodes.E9.FeelingsFestival;
 using Korvani.Episodes.E9.PuffyBreath;
 
@@ -10,7 +11,7 @@ public sealed class Episode9() : Episode(
 {
     public override IReadOnlyList<Area> Areas { get; } =
     [
-        new(Backdrops.Meadow, Cast.Explorer, [new FeelingsFestivalScene()]),
+        new(Backdrops.Meadow, Cast.Explorer, [new FeelingsFestivalScene(), new EmotionalAnimalsScene()]),
         new(Backdrops.Forest, Cast.Explorer, []),
         new(Backdrops.Riverside, Cast.Explorer, [new PuffyBreathScene()]),
     ];

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Services.Input;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.Tests.Support;
 
@@ -96,6 +97,33 @@ public sealed class SceneLoaderTests
         host.Run(() => loader.Unload(CommonScenes.Avatar));
 
         Assert.Equal(["First", "EmptyScene", "Second", "Avatar", "Second"], active);
+    }
+
+    /// <summary>A game that is left goes on until it is gone, and may switch the input off meanwhile: the next scene has it on all the same.</summary>
+    [Fact]
+    public void TheNextSceneHasInputHoweverTheSceneBeingLeftSetItMeanwhile()
+    {
+        using var host = new TestHost();
+        var (loader, scenes) = Create();
+        var input = new InputService(loader, host.Runtime.Lifetime);
+        bool? inputAtBuild = null;
+        scenes.Define("First", () => new SceneObject().Add(new SwitchesInputOff { Input = input }));
+        scenes.Define("Second", () => inputAtBuild = input.InputEnabled);
+        host.Run(() => loader.LoadSingle(First));
+        host.Advance(0.1);
+        Assert.False(input.InputEnabled);
+
+        host.Run(() => loader.LoadSingle(Second));
+
+        Assert.True(inputAtBuild);
+        Assert.True(input.InputEnabled);
+    }
+
+    private sealed class SwitchesInputOff : Behaviour
+    {
+        public required InputService Input { get; init; }
+
+        protected override void OnUpdate() => Input.DisableInput(shouldForceMouseUp: false);
     }
 
     private static (SceneLoader Loader, TestSceneSource Scenes) Create()

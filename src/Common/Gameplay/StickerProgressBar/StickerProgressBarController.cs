@@ -12,6 +12,9 @@ public sealed class StickerProgressBarController : BaseBehaviour
     public List<Sticker> StickersPool { get; set; } = [];
     public AudioClip? StickerCollectedAudio { get; set; }
 
+    /// <summary>Whether the slots in use close up around the middle of the row when fewer are used than there are.</summary>
+    public bool CentresUsedStickers { get; set; }
+
     /// <summary>Dresses one slot for each name, from the first design that has it, and hides the other slots.</summary>
     public void InitStickerProgressBar(IReadOnlyList<string> variationNames)
     {
@@ -25,6 +28,8 @@ public sealed class StickerProgressBarController : BaseBehaviour
 
         foreach (var unused in Stickers.Skip(variationNames.Count))
             unused.SceneObject.SetActive(false);
+        if (CentresUsedStickers)
+            CentreUsed(variationNames.Count);
     }
 
     public void SetCollected(string variationName)
@@ -37,6 +42,17 @@ public sealed class StickerProgressBarController : BaseBehaviour
 
     public Task PlaySymbolAudio(string variationName, CancellationToken token) =>
         Find(variationName)?.PlayVoicelines(token) ?? Task.CompletedTask;
+
+    private void CentreUsed(int used)
+    {
+        if (Stickers.Length < 2 || used == 0)
+            return;
+
+        var (first, last) = (Stickers[0].Transform.LocalPosition, Stickers[^1].Transform.LocalPosition);
+        var (middle, spacing) = ((first + last) / 2, (last - first) / (Stickers.Length - 1));
+        for (var index = 0; index < used; index++)
+            Stickers[index].Transform.LocalPosition = middle + spacing * (index - (used - 1) / 2f);
+    }
 
     private StickerController? Find(string variationName) => Stickers.FirstOrDefault(slot => slot.StickerVariationName == variationName);
 }

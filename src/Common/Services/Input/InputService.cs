@@ -25,8 +25,19 @@ public sealed partial class InputService : IInjectable, IDisposable
     private int _suspensions;
     private int _suspensionEra;
 
-    public InputService(SceneLoader sceneLoader, CancellationToken lifetime) : this(lifetime) =>
+    /// <summary>
+    /// Every scene starts with the input as it was at the start. The old scene still runs while it is being left, and may switch the
+    /// input off meanwhile, so the input is reset again once the last scene has gone and before the next one is built.
+    /// </summary>
+    public InputService(SceneLoader sceneLoader, CancellationToken lifetime) : this(lifetime)
+    {
         sceneLoader.SceneUnloadingStarted.Subscribe(_ => ResetInputState(), lifetime);
+        Scenes.SceneUnloaded.AddListener(_ =>
+        {
+            if (Scenes.Loaded.Count == 0)
+                ResetInputState();
+        }, lifetime);
+    }
 
     /// <summary>For a host that shows a single scene.</summary>
     public InputService(CancellationToken lifetime)

@@ -17,12 +17,7 @@ public sealed record GeneratorGameLines(Line Greeting, Line PullTheLever, Line T
 /// </summary>
 public sealed class GeneratorGameSet
 {
-    private const float StickerSpacing = 1.3f;
     private const float Floor = -4.9f;
-
-    private static readonly AnimatorGraph StickerMoves = new AnimatorGraph("Sticker").State("Rest")
-        .OnTrigger(StickerController.CollectedAnimationTriggerID, PictureClips.Bounce)
-        .OnTrigger(StickerController.TapAnimationTriggerID, PictureClips.Bounce);
 
     private readonly GameStage _stage;
 
@@ -37,7 +32,7 @@ public sealed class GeneratorGameSet
         // Mixing things up is what the chaos monster likes best.
         machine.Machine.OnShuffleStarted.Wire(Monster, static monster => monster.Play(PuppetMoves.Jump));
         machine.Machine.OnShuffleStarted.Wire(stage.SoundPlayer(Sounds.Giggle), static giggle => giggle.PlayRandomAudio());
-        Stickers = AddStickers(words);
+        Stickers = machine.AddStickers(words);
     }
 
     public SlotMachineSet Machine { get; }
@@ -80,46 +75,5 @@ public sealed class GeneratorGameSet
         var machine = Machine.Machine;
         help.Hint(lines.PullTheLever).When(machine, static m => !m.HasArrangements).Does(teacher, static t => t.DemonstrateLeverPull());
         help.Hint(lines.TurnTheReels).Does(teacher, static t => t.DemonstrateReelTurn());
-    }
-
-    private StickerProgressBarController AddStickers(IReadOnlyList<SlotWord> words)
-    {
-        var row = Machine.Root.Child("Stickers", Machine.Top - Machine.Root.Transform.Position.XY());
-        row.Picture(SlotMachineArt.Marquee(words.Count * StickerSpacing + 0.5f, 1.5f, Palette.Wood.Shade(1.3f)));
-        var library = new SpriteLibrary();
-        foreach (var word in words)
-            foreach (var look in word.Looks)
-                library.Add(word.Name, look.Name, look.Picture.WithWidth(1.05f));
-        row.Add(new SpriteLibraryHolder { Library = library });
-
-        return row.Add(new StickerProgressBarController
-        {
-            Stickers = [.. Places.Row(words.Count, default, StickerSpacing).Select(at => AddSticker(row, at))],
-            StickersPool = [.. words.Select(word => new Sticker(word.Name,
-                PropArt.Silhouette(word.Looks[0].Picture.WithWidth(0.95f), Palette.Ink.WithAlpha(0.22f)),
-                [.. word.Looks.Select(look => new StickerVariation(look.Name, look.Name, look.Audios.Length > 0 ? look.Audios : [word.SpokenName]))]))],
-            StickerCollectedAudio = Sounds.Collect,
-        });
-    }
-
-    private static StickerController AddSticker(SceneObject row, Vector2 at)
-    {
-        var slot = row.Child("Sticker", at);
-        slot.HitCircle(0.6f);
-        var body = slot.Child("Body");
-        body.Picture(SlotMachineArt.StickerSlot, order: 1);
-        var outline = body.Child("Outline").Add(new SpriteRenderer { SortingOrder = 2 });
-        var collected = body.Child("Collected").Inactive();
-        collected.Picture(SlotMachineArt.StickerBack, order: 3);
-        var picture = collected.Child("Picture").Add(new SpriteRenderer { SortingOrder = 4 });
-        var resolver = picture.SceneObject.Add<SpriteResolver>();
-        return slot.Add(new StickerController
-        {
-            StickerSpritesCollectedSceneObject = collected,
-            BaseSpriteRenderer = outline,
-            SpriteResolvers = [resolver],
-            PlayAudioOnTap = true,
-            StickerAnimator = slot.Add(new Animator { Controller = StickerMoves }),
-        });
     }
 }

@@ -12,6 +12,7 @@ namespace Korvani.Episodes.MiniGames.SlotMachine;
 public sealed class SlotMachineController : BaseBehaviour
 {
     private readonly EventStream<string> _onMatched = new();
+    private readonly EventStream<string> _onMismatched = new();
     private List<SymbolVariation> _selectedSymbolVariations = [];
     private List<List<SymbolVariation>>? _currentReelSpotSymbols;
     private List<int> _randomValidChoices = [];
@@ -60,6 +61,16 @@ public sealed class SlotMachineController : BaseBehaviour
 
     /// <summary>The name of each variation that all reels line up on for the first time. Input stays off until the next shuffle.</summary>
     public Observable<string> OnMatched => _onMatched;
+
+    /// <summary>
+    /// When set, only a line-up of this variation is a match; a line-up of any other raises <see cref="OnMismatched"/> and leaves the
+    /// reels to the child. When none, every unmatched variation lined up is a match.
+    /// </summary>
+    [NotCopied]
+    public string? CurrentSymbolName { get; set; }
+
+    /// <summary>The name of a variation that all reels line up on while another is <see cref="CurrentSymbolName"/>.</summary>
+    public Observable<string> OnMismatched => _onMismatched;
 
     /// <summary>One for each word of the pool, in pool order.</summary>
     public IReadOnlyList<SymbolVariation> SelectedSymbolVariations => _selectedSymbolVariations;
@@ -156,7 +167,7 @@ public sealed class SlotMachineController : BaseBehaviour
         sparkles.SceneObject.SetActive(false);
     }
 
-    protected override void OnDestroy() => Disposable.Dispose(_onMatched, IsLeverPulled);
+    protected override void OnDestroy() => Disposable.Dispose(_onMatched, _onMismatched, IsLeverPulled);
 
     private static SymbolVariation Named(IEnumerable<SymbolVariation> variations, string name) =>
         variations.First(variation => variation.Name == name);
@@ -240,6 +251,12 @@ public sealed class SlotMachineController : BaseBehaviour
         var selected = Named(_selectedSymbolVariations, shown.Name);
         if (selected.IsMatched || Enumerable.Range(0, Reels.Length).Any(reel => ShownOn(reel)!.Name != shown.Name))
             return;
+
+        if (CurrentSymbolName is { } wanted && wanted != shown.Name)
+        {
+            _onMismatched.OnNext(shown.Name);
+            return;
+        }
 
         _inputService.DisableInput(shouldForceMouseUp: true);
         foreach (var (order, reel) in _currentReelSpotSymbols.Zip(Reels))

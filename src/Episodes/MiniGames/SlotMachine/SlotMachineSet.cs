@@ -1,3 +1,4 @@
+using Korvani.Common.Gameplay.StickerProgressBar;
 using Korvani.Common.Gameplay.SlotMachines;
 
 namespace Korvani.Episodes.MiniGames.SlotMachine;
@@ -15,6 +16,11 @@ public sealed record SlotLook(string Name, Sprite Picture, string Kind = "", par
 public sealed class SlotMachineSet
 {
     private const float SpinSeconds = 1.3f;
+    private const float StickerSpacing = 1.3f;
+
+    private static readonly AnimatorGraph StickerMoves = new AnimatorGraph("Sticker").State("Rest")
+        .OnTrigger(StickerController.CollectedAnimationTriggerID, PictureClips.Bounce)
+        .OnTrigger(StickerController.TapAnimationTriggerID, PictureClips.Bounce);
     private const float SpinStagger = 0.45f;
 
     private readonly Stage _stage;
@@ -26,7 +32,8 @@ public sealed class SlotMachineSet
         _root = stage.World.Child("SlotMachine", at);
         var (width, cabinetColor) = (Spot.X * reels, color ?? Palette.Purple);
         _root.Picture(SlotMachineArt.Stand(width + 1.5f, WindowHeight + 2.7f, cabinetColor), new Vector2(0, -0.45f));
-        _root.Picture(SlotMachineArt.Window(width, WindowHeight), order: 1, name: "Slot").Color = Palette.Ink;
+        // Not quite the ink of the pictures, so that a dark line of a picture on a reel never looks like the slot behind it.
+        _root.Picture(SlotMachineArt.Window(width, WindowHeight), order: 1, name: "Slot").Color = Palette.Ink.Pale(0.12f);
 
         Reels = [.. Enumerable.Range(0, reels).Select(reel => AddReel(reel, ((reel - (reels - 1) / 2f) * Spot.X))).ToArray()];
         _root.Picture(SlotMachineArt.Drums(width, WindowHeight), order: 6);
@@ -71,6 +78,47 @@ public sealed class SlotMachineSet
 
     public SceneObject Root => _root;
 
+    /// <summary>A row of sticker slots on top of the machine, one for each word; a slot shows the look of its word that is collected.</summary>
+    public StickerProgressBarController AddStickers(IReadOnlyList<SlotWord> words)
+    {
+        var row = _root.Child("Stickers", Top - _root.Transform.Position.XY());
+        row.Picture(SlotMachineArt.Marquee(words.Count * StickerSpacing + 0.5f, 1.5f, Palette.Wood.Shade(1.3f)));
+        var library = new SpriteLibrary();
+        foreach (var word in words)
+            foreach (var look in word.Looks)
+                library.Add(word.Name, look.Name, look.Picture.WithWidth(1.05f));
+        row.Add(new SpriteLibraryHolder { Library = library });
+
+        return row.Add(new StickerProgressBarController
+        {
+            Stickers = [.. Places.Row(words.Count, default, StickerSpacing).Select(at => AddSticker(row, at))],
+            StickersPool = [.. words.Select(word => new Sticker(word.Name,
+                PropArt.Silhouette(word.Looks[0].Picture.WithWidth(0.95f), Palette.Ink.WithAlpha(0.22f)),
+                [.. word.Looks.Select(look => new StickerVariation(look.Name, look.Name, look.Audios.Length > 0 ? look.Audios : [word.SpokenName]))]))],
+            StickerCollectedAudio = Sounds.Collect,
+        });
+    }
+
+    private static StickerController AddSticker(SceneObject row, Vector2 at)
+    {
+        var slot = row.Child("Sticker", at);
+        slot.HitCircle(0.6f);
+        var body = slot.Child("Body");
+        body.Picture(SlotMachineArt.StickerSlot, order: 1);
+        var outline = body.Child("Outline").Add(new SpriteRenderer { SortingOrder = 2 });
+        var collected = body.Child("Collected").Inactive();
+        collected.Picture(SlotMachineArt.StickerBack, order: 3);
+        var picture = collected.Child("Picture").Add(new SpriteRenderer { SortingOrder = 4 });
+        var resolver = picture.SceneObject.Add<SpriteResolver>();
+        return slot.Add(new StickerController
+        {
+            StickerSpritesCollectedSceneObject = collected,
+            BaseSpriteRenderer = outline,
+            SpriteResolvers = [resolver],
+            PlayAudioOnTap = true,
+            StickerAnimator = slot.Add(new Animator { Controller = StickerMoves }),
+        });
+    }
     /// <summary>How large a word's picture is drawn across all reels.</summary>
     private float PictureSize(int reels) => MathF.Min(Spot.X * reels * 0.92f, Spot.Y * 1.25f);
 

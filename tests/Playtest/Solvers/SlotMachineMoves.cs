@@ -1,15 +1,18 @@
 using Korvani.Episodes.MiniGames.SlotMachine;
 using SpotPosition = Korvani.Common.Gameplay.SlotMachines.SpotPosition;
 
-namespace Korvani.Playtest.Solvers.E3;
+namespace Korvani.Playtest.Solvers;
 
-internal static class SlotMachineMoves
+public static class SlotMachineMoves
 {
     /// <summary>A drag of this many spots turns a reel by one.</summary>
     private const float DragInSpots = 0.6f;
 
-    /// <summary>Pulls the lever until the reels are dealt, then turns one reel a spot nearer to the word that is closest to whole.</summary>
-    public static async Task PlaySlotMachine(this Child child)
+    /// <summary>
+    /// Pulls the lever until the reels are dealt, then turns one reel a spot nearer to the named variation, or else to the word that is
+    /// closest to whole.
+    /// </summary>
+    public static async Task PlaySlotMachine(this Child child, string? toward = null)
     {
         var machine = child.The<SlotMachineController>();
         if (machine.IsShuffling)
@@ -24,7 +27,8 @@ internal static class SlotMachineMoves
         if (machine.Reels.Any(reel => !reel.IsReelDragInputAllowed || reel.IsSpinning))
             return;
 
-        var target = machine.SelectedSymbolVariations.Where(variation => !variation.IsMatched).MinBy(variation => TurnsTo(machine, variation.Name).Sum(Math.Abs));
+        var target = toward is not null ? machine.SelectedSymbolVariations.FirstOrDefault(variation => variation.Name == toward)
+            : machine.SelectedSymbolVariations.Where(variation => !variation.IsMatched).MinBy(variation => TurnsTo(machine, variation.Name).Sum(Math.Abs));
         if (target is null)
             return;
 
