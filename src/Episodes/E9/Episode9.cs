@@ -1,5 +1,6 @@
 using Korvani.Episodes.E9.EmotionalAnimals;
 using Korvani.Episodes.E9.FeelingsFestival;
+using Korvani.Episodes.E9.GiggleGarden;
 using Korvani.Episodes.E9.PuffyBreath;
 
 namespace Korvani.Episodes.E9;
@@ -11,7 +12,7 @@ public sealed class Episode9() : Episode(
 {
     public override IReadOnlyList<Area> Areas { get; } =
     [
-        new(Backdrops.Meadow, Cast.Explorer, [new FeelingsFestivalScene(), new EmotionalAnimalsScene()]),
+        new(Backdrops.Meadow, Cast.Explorer, [new FeelingsFestivalScene(), new EmotionalAnimalsScene(), new GiggleGardenScene()]),
         new(Backdrops.Forest, Cast.Explorer, []),
         new(Backdrops.Riverside, Cast.Explorer, [new PuffyBreathScene()]),
     ];

@@ -1,0 +1,97 @@
+using Korvani.Common.Services.Audio;
+
+namespace Korvani.Episodes.MiniGames.GiggleGarden;
+
+/// <summary>
+/// A helper standing in the garden who is not happy yet. Laughter from a character turns them happy; they stay so while any character
+/// whose group they belong to stays on the board.
+/// </summary>
+public class GiggleGardenNeutralHelper : GiggleGardenBoardElement
+{
+    public enum State
+    {
+        Normal,
+        Happy,
+        Evil,
+    }
+
+    private SpriteResolver[] _spriteResolver = [];
+
+    /// <summary>A bool on the animator: true while happy.</summary>
+    protected string HappyAnimatorTrigger { get; set; } = "isHappy";
+
+    protected string EvilAnimatorTrigger { get; set; } = "isEvil";
+
+    public string NeutralLabel { get; set; } = "neutral";
+    public string HappyLabel { get; set; } = "happy";
+
+    /// <summary>The face a puppet helper makes before and after it has caught the laughter.</summary>
+    public Feeling NeutralFeeling { get; set; } = Feeling.Sad;
+
+    public Feeling HappyFeeling { get; set; } = Feeling.Laughing;
+
+    protected Animator? Animator { get; private set; }
+    protected AudioPlayer? AudioPlayer { get; private set; }
+
+    public State HelperState { get; set; }
+
+    /// <summary>The characters whose linked group holds this helper.</summary>
+    public HashSet<GiggleGardenCharacter> HappinessSource { get; } = [];
+
+    public GiggleGardenBox? CurrentBox { get; set; }
+    public bool IsHappy => HelperState == State.Happy;
+
+    public void TurnHappyThrough(GiggleGardenCharacter happinessSource)
+    {
+        if (HelperState == State.Evil && HappinessSource.Contains(happinessSource) && CurrentBox?.CurrentBoxState == GiggleGardenBox.BoxState.Busy)
+            return;
+
+        HelperState = State.Happy;
+        Animator?.SetBool(HappyAnimatorTrigger, true);
+        AudioPlayer?.PlayRandomAudio();
+        UpdateCharacterVisuals();
+    }
+
+    public void TurnEvilThrough(GiggleGardenCharacter happinessSource)
+    {
+        HelperState = State.Evil;
+        Animator?.SetBool(HappyAnimatorTrigger, false);
+        AudioPlayer?.PlayRandomAudio();
+        UpdateCharacterVisuals();
+    }
+
+    public void RemoveHappinessSource(GiggleGardenCharacter happinessSource)
+    {
+        if (!HappinessSource.Remove(happinessSource) || HappinessSource.Count > 0)
+            return;
+
+        HelperState = State.Normal;
+        Animator?.SetBool(HappyAnimatorTrigger, false);
+        UpdateCharacterVisuals();
+    }
+
+    public void ResetHappinessSource()
+    {
+        HappinessSource.Clear();
+        HelperState = State.Normal;
+        Animator?.SetBool(HappyAnimatorTrigger, false);
+        UpdateCharacterVisuals();
+    }
+
+    protected override void OnCreate()
+    {
+        _spriteResolver = [.. GetAllInChildren<SpriteResolver>(includeInactive: true)];
+        Animator = Get<Animator>();
+        AudioPlayer = Get<AudioPlayer>() ?? GetInChildren<AudioPlayer>(includeInactive: true);
+        UpdateCharacterVisuals();
+    }
+
+    protected void UpdateCharacterVisuals()
+    {
+        var label = IsHappy ? HappyLabel : NeutralLabel;
+        foreach (var resolver in _spriteResolver)
+            resolver.SetCategoryAndLabel(resolver.Category, label);
+        if (Get<Puppet>() is { } puppet)
+            puppet.Feeling = IsHappy ? HappyFeeling : NeutralFeeling;
+    }
+}
