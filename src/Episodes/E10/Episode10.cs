@@ -1,4 +1,5 @@
 using Korvani.Episodes.E10.BasketCase;
+using Korvani.Episodes.E10.CrocTower;
 using Korvani.Episodes.E10.Story;
 
 namespace Korvani.Episodes.E10;
@@ -13,7 +14,7 @@ public sealed class Episode10() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Town, Cast.Merchant, [new BasketCaseScene()]),
-        new(Backdrops.Riverside, Cast.Captain, []),
+        new(Backdrops.Riverside, Cast.Captain, [new CrocTowerScene()]),
         new(Backdrops.Road, Cast.Builder, []),
         new(Backdrops.Kitchen, Cast.Baker, []),
     ]);

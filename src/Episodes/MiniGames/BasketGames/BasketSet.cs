@@ -35,11 +35,14 @@ public static class BasketSet
         return basket;
     }
 
-    /// <summary>A tile that shows a sign, made into a piece by <paramref name="make"/>, which is handed the tile's picture to set.</summary>
+    /// <summary>
+    /// A tile that shows a sign, made into a piece by <paramref name="make"/>, which is handed the tile's picture to set. It stands in a home
+    /// of its own at <paramref name="at"/>, where it goes back to.
+    /// </summary>
     public static T SignPiece<T>(SceneObject parent, Vector2 at, Func<DraggableComponent, Tappable, SpriteRenderer, T> make, string name = "Sign")
         where T : BasketDraggable
     {
-        var root = parent.Child(name, at);
+        var root = parent.Child($"{name} home", at).Child(name, Vector2.Zero);
         root.Add(new SortingGroup { SortingOrder = 20 });
         var face = root.Child("Face", Vector2.Zero);
         var sign = face.Picture(BasketArt.Sign(Statements.EqualTo), width: SignSize.X, order: 5);
