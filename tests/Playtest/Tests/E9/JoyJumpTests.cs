@@ -1,0 +1,77 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Episodes.E9.JoyJump;
+
+namespace Korvani.Playtest.Tests.E9;
+
+public sealed class JoyJumpTests
+{
+    [Fact]
+    public void TheWinComesAtNormalSpeedAfterTheLastGoodPhoto()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "JoyJump" });
+        app.Solve();
+        Assert.True(app.Model<ScoreModel>().HasWon);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void AllFacesInTheFrameSlowTimeUntilOneLeavesOrTheMomentPasses()
+    {
+        using var app = Started();
+        app.Play(async child =>
+        {
+            var game = child.The<JoyJumpCharacterController>();
+            await child.Until(() => game.Characters.Count > 0 && child.IsInputOn);
+            var friend = game.Characters[0];
+            game.CharacterEnterCamera(friend, entered: true);
+            Assert.Equal(game.SlowSpeed, Time.Scale);
+            game.CharacterEnterCamera(friend, entered: false);
+            Assert.Equal(1, Time.Scale);
+
+            game.CharacterEnterCamera(friend, entered: true);
+            var slowedAt = Time.UnscaledElapsed;
+            await child.Until(() => Time.Scale == 1);
+            Assert.Equal(game.SlowMotionTime / 1000f, Time.UnscaledElapsed - slowedAt, 0.1f);
+        });
+    }
+
+    [Fact]
+    public void ABadPhotoPuffsEachFriendOutsideStopsTimeAWhileAndEveryFifthGetsAKindWord()
+    {
+        using var app = Started();
+        app.Play(async child =>
+        {
+            var game = child.The<JoyJumpCharacterController>();
+            await child.Until(() => game.Characters.Count > 0 && child.IsInputOn);
+            for (var photo = 1; photo <= 5; photo++)
+            {
+                game.MakePhoto();
+                Assert.Equal(0, Time.Scale);
+                Assert.Equal(game.Characters.Count - game.InViewCount, Scenes.FindAll<ParticleEmitter>().Count(puff => puff.IsPlaying));
+                await child.Until(() => !game.IsTakingPhoto);
+                Assert.Equal(1, Time.Scale);
+                await child.Wait(2.2f);
+            }
+
+            Assert.Single(app.Journal.Lines, line => line.Name == "JoyJumpLines.Nearly");
+            Assert.False(game.NextLevelButton.ActiveSelf);
+        });
+    }
+
+    [Fact]
+    public void ALevelOutsideTheListIsRefused()
+    {
+        var setting = new DifficultySetting([new JoyJumpJumpPattern()]);
+        Assert.Equal("Index is out of range of Steps array.", Assert.Throws<IndexOutOfRangeException>(() => setting[1]).Message);
+    }
+
+    private static PlayHost Started()
+    {
+        var app = new PlayHost().Start(new AppOptions { Scene = "JoyJump", Difficulty = 1 });
+        app.Advance(1);
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        return app;
+    }
+}
