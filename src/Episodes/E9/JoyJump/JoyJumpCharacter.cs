@@ -30,7 +30,7 @@ public sealed class JoyJumpCharacter : Behaviour
     /// <summary>What goes up and down; the place itself stays.</summary>
     public required Transform JumpingBody { get; set; }
 
-    public float JumpHeight { get; set; } = 3.4f;
+    public float JumpHeight { get; set; } = 4.2f;
 
     public float JumpSeconds { get; set; } = 2;
 

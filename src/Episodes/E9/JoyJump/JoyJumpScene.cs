@@ -18,8 +18,8 @@ public sealed class JoyJumpScene : MiniGameScene
 
     private const float Ground = -4.7f;
     private const float FriendHeight = 2.4f;
-    private static readonly Vector2 FrameCentre = new(0, 1.75f);
-    private static readonly Vector2 FrameSize = new(14, 4.1f);
+    private static readonly Vector2 FrameCentre = new(0, 0.6f);
+    private static readonly Vector2 FrameSize = new(14, 4.8f);
 
     public override Line Title => JoyJumpLines.Title;
 
