@@ -8,6 +8,7 @@ using Korvani.Episodes.E8.HungryFish;
 using Korvani.Episodes.E8.LetterRun;
 using Korvani.Episodes.E8.LetterRush;
 using Korvani.Episodes.E8.LetterSquiggle;
+using Korvani.Episodes.E8.Map;
 using Korvani.Episodes.E8.RuroGlowup;
 using Korvani.Episodes.E8.Story;
 using Korvani.Episodes.E8.TracingLetters;
@@ -32,4 +33,6 @@ public sealed class Episode8() : Episode(
         new(Backdrops.UnderWater, Cast.Blub, [new LetterTracingScene { Name = "LetterTracing7", Area = 6 }, new CookingStewScene { Name = "CookingStewUnderWater", Area = 6 }, new FishingLettersScene { Name = "FishingLettersUnderWater", Area = 6 }, new LetterSquiggleScene { Name = "LetterSquiggleUnderWater", Area = 6 }, new RuroGlowupScene { Name = "RuroGlowupUnderWater", Area = 6 }]),
         new(Backdrops.NightSky, Cast.Kosmo, [new LetterTracingScene { Name = "LetterTracing8", Area = 7 }, new CookingStewScene { Area = 7 }, new FishingLettersScene { Name = "FishingLettersNightSky", Area = 7 }, new BurpingOctopusScene { Name = "BurpingOctopusNightSky", Area = 7 }, new LetterRunScene { Area = 7 }]),
     ]);
+
+    public override void DressMap(MapDressing map) => E8Map.Dress(map);
 }

@@ -1,5 +1,7 @@
+using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Map;
 using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Help;
 
 namespace Korvani.Stagecraft.Content;
 
@@ -7,12 +9,18 @@ namespace Korvani.Stagecraft.Content;
 /// What a component map hands its episode once the areas and their nodes are built, so that the episode can add scenery and behaviour
 /// of its own. Everything added lives on the map's stage.
 /// </summary>
-public sealed class MapDressing(Stage stage, AudioPlayer voice, IReadOnlyList<MapDressing.Plot> plots)
+public sealed class MapDressing(Stage stage, AudioPlayer voice, MinigameHelp help, DirectionlessAutomaticScreenScroller scroller, IReadOnlyList<MapDressing.Plot> plots)
 {
     public Stage Stage { get; } = stage;
 
     /// <summary>The map's voice, which also speaks its help.</summary>
     public AudioPlayer Voice { get; } = voice;
+
+    /// <summary>The map's help, whose hints an episode may add to.</summary>
+    public MinigameHelp Help { get; } = help;
+
+    /// <summary>Glides the map's camera within the map's edges.</summary>
+    public DirectionlessAutomaticScreenScroller Scroller { get; } = scroller;
 
     /// <summary>The areas from left to right, as they lie on the map.</summary>
     public IReadOnlyList<Plot> Plots { get; } = plots;

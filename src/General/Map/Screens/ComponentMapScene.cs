@@ -47,7 +47,7 @@ internal sealed class ComponentMapScene(Episode episode) : MapScene(episode)
     private static MapDressing Dressing(MapSet set, MapComponent map)
     {
         var nodes = map.GetAllInChildren<MiniGameComponent>(includeInactive: true);
-        return new MapDressing(set.Stage, set.Voice, [.. set.Layout.Plots.Select(plot => new MapDressing.Plot(
+        return new MapDressing(set.Stage, set.Voice, set.Help, set.AutoScroller, [.. set.Layout.Plots.Select(plot => new MapDressing.Plot(
             plot.Area, plot.Left, plot.Right, plot.HostAt,
             [.. plot.Stops.Select(stop => new MapDressing.Stop(stop.Game, stop.At, nodes.Find(node => node.MiniGameConfig == stop.Game.Config)))]))]);
     }
