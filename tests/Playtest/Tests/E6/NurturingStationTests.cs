@@ -158,14 +158,16 @@ public sealed class NurturingStationTests
             await child.UntilInputIsOn();
             await child.TapButton($"Tool {StationState.Feeding}");
             Assert.False(wheel.IsShown);
-            Assert.Contains(app.Journal.Lines, line => line.Key == StationLines.NobodyHungry.Key);
+            Assert.Contains(app.Journal.Lines, line => line.Key == StationLines.NotHungry.Key);
 
             await child.TapButton($"Tool {StationState.Cleaning}");
+            Assert.DoesNotContain(app.Journal.Lines, line => line.Key == StationLines.NotDirty.Key);
             animal.ChangeStateForTutorial(AnimalState.Hungry);
             await child.TapButton($"Tool {StationState.Feeding}");
             Assert.True(wheel.IsShown);
             await child.TapButton($"Tool {StationState.Healing}");
             Assert.True(wheel.IsShown);
+            Assert.Contains(app.Journal.Lines, line => line.Key == StationLines.NotHurt.Key);
 
             var food = child.The<FoodButton>(button => animal.FoodChoices.Contains(button.FoodChoice));
             await child.Drag(food, Controller.Camera.Transform.Position.XY() + new Vector2(0, 2.5f));

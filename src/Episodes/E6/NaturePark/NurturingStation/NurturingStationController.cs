@@ -95,17 +95,22 @@ public sealed class NurturingStationController : BaseBehaviour
         var before = CurrentState;
         CurrentState = state;
         if (state == StationState.Feeding && before != StationState.Feeding)
-        {
-            var anyHungry = _animals.Any(animal => animal is { CurrentState: AnimalState.Hungry });
-            ShowFoodWheel(anyHungry);
-            if (!anyHungry)
-                Voice.PlayAudioClip(StationLines.NobodyHungry);
-        }
+            ShowFoodWheel(_animals.Any(animal => animal is { CurrentState: AnimalState.Hungry }));
         else if (state == StationState.Cleaning || state == StationState.None)
-        {
             ShowFoodWheel(false);
-        }
+
+        // A tool that no animal needs now is named as such, for the one animal there or for all.
+        if (state != before && NeedFor(state) is { } need && !_animals.Any(animal => animal?.CurrentState == need))
+            Voice.PlayAudioClip(StationLines.NoneInNeed(need, _animals.Count(animal => animal is not null)));
     }
+
+    private static AnimalState? NeedFor(StationState tool) => tool switch
+    {
+        StationState.Feeding => AnimalState.Hungry,
+        StationState.Cleaning => AnimalState.Dirty,
+        StationState.Healing => AnimalState.Injured,
+        _ => null,
+    };
 
     /// <summary>Acts only on a change, so that the wheel appears once.</summary>
     public void ShowFoodWheel(bool show)

@@ -28,8 +28,29 @@ public static class StationLines
         de: "Mit der Schüssel fütterst du die Tiere, mit dem Schwamm wäschst du sie, und mit dem Pflaster machst du sie gesund.",
         en: "Feed the animals with the bowl, wash them with the sponge, and make them better with the plaster.");
 
+    /// <summary>What Asa says when the child takes a tool that no animal needs now: of the one animal there, or of them all.</summary>
+    public static Line NoneInNeed(AnimalState need, int animals) => (need, animals == 1) switch
+    {
+        (AnimalState.Hungry, true) => NotHungry,
+        (AnimalState.Hungry, false) => NobodyHungry,
+        (AnimalState.Dirty, true) => NotDirty,
+        (AnimalState.Dirty, false) => NobodyDirty,
+        (_, true) => NotHurt,
+        _ => NobodyHurt,
+    };
+
     public static readonly Line NobodyHungry = Cast.Asa.Says(
         de: "Gerade hat niemand Hunger.", en: "Nobody is hungry right now.");
+
+    public static readonly Line NotHungry = Cast.Asa.Says(de: "Es hat gerade keinen Hunger.", en: "It isn't hungry right now.");
+
+    public static readonly Line NobodyDirty = Cast.Asa.Says(de: "Gerade muss niemand gebadet werden.", en: "Nobody needs a bath right now.");
+
+    public static readonly Line NotDirty = Cast.Asa.Says(de: "Es ist schön sauber.", en: "It's nice and clean.");
+
+    public static readonly Line NobodyHurt = Cast.Asa.Says(de: "Gerade ist niemand verletzt.", en: "Nobody is hurt right now.");
+
+    public static readonly Line NotHurt = Cast.Asa.Says(de: "Es ist nicht verletzt.", en: "It isn't hurt.");
 
     public static readonly Line Welcome = Cast.Asa.Says(
         de: "Das ist die Tierstation. Hier pflegen wir junge Tiere, bis sie groß sind.",
