@@ -1,0 +1,121 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Help;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Episodes.E8.JoyrideOfWords;
+using Stage = Korvani.Episodes.E8.JoyrideOfWords.JoyrideOfWordsGameController.Stage;
+
+namespace Korvani.Playtest.Tests.E8;
+
+public sealed class JoyrideOfWordsTests
+{
+    /// <summary>
+    /// The first half wants words that begin with the letter and the second half words that hold it further in; the other pictures lack
+    /// it. A wrong picture is judged once and comes back. A road so fast that one step jumps over the stopping point still stops, with
+    /// the next round waiting, and between rounds the drag help finds nothing to show and stays quiet.
+    /// </summary>
+    [Theory]
+    [InlineData("de")]
+    [InlineData("en")]
+    public void TheRoundsWantTheLetterAtTheStartThenInsideAndEveryDriveEnds(string language)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "JoyrideOfWords", Difficulty = 0, Language = language });
+        app.Play(async child =>
+        {
+            var game = child.The<JoyrideOfWordsGameController>();
+            var (car, road) = (game.CarController, game.TransitionController);
+            child.The<MinigameTutorial>().SkipTutorial();
+            var letter = game.AreaLetter;
+            Assert.False(letter.CanNotBeStartingLetter);
+            var wrongJudged = 0;
+            car.OnIncorrectItemDrag.AddListener(() => wrongJudged++);
+
+            await child.Until(() => game.CorrectPlace() is not null && child.IsInputOn && car.CanCollideWithIcon);
+            Assert.Equal(Stage.FirstLetterStage, game.CurrentStage);
+            Assert.InRange(game.NumberOfCorrectIcons, 2, 4);
+            Assert.All(car.GetItemsFromList(), word => Assert.StartsWith(letter.UpperCaseLetter, word, StringComparison.OrdinalIgnoreCase));
+            Assert.All(game.IconsWithNoLetter, word => Assert.False(word.ContainsLetter(letter), word.Word));
+            Assert.Equal(game.IconsWithNoLetter.Count, game.IconsWithNoLetter.Select(word => word.Word).Distinct().Count());
+
+            var wrong = game.RandomPlacesToSpawn.First(place => place.SceneObject.ActiveInHierarchy && !car.GetItemsFromList().Contains(place.IconDraggable.WordName));
+            await child.Until(() => wrong.IconDraggable.Collider2D.Enabled);
+            await child.Drag(wrong, car);
+            await child.Wait(1.5f);
+            Assert.Equal(1, wrongJudged);
+            Assert.True(wrong.SceneObject.ActiveInHierarchy && wrong.IconDraggable.Collider2D.Enabled);
+
+            var stages = new List<Stage>();
+            while (game.CurrentStage != Stage.OutroStage)
+            {
+                if (game.IsInLetterStages() && game.CorrectPlace() is { IconDraggable.Collider2D.Enabled: true } place && car.CanCollideWithIcon && child.IsInputOn)
+                {
+                    stages.Add(game.CurrentStage);
+                    if (game.CurrentStage == Stage.LetterAnywhereStage)
+                        Assert.True(game.IconsWithLetterInAnyPlace.Exists(word => word.Word == place.IconDraggable.WordName && word.ContainsLetter(letter, allowStart: false)));
+                    await child.Drag(place, car);
+                }
+                else if (road.ShouldDrive)
+                {
+                    road.MoveSpeed = 5000;
+                    var answer = new ShouldTriggerHelpDto(true);
+                    game.DetermineDragHelp(answer);
+                    Assert.False(answer.ShouldTrigger);
+                    game.PlayDragHelp();
+                }
+
+                await child.Wait(0.1f);
+            }
+
+            Assert.Equal([Stage.FirstLetterStage, Stage.LetterAnywhereStage], stages.Distinct());
+            Assert.Equal(game.MaxNumberOfRounds, game.CurrentRound);
+            await child.Until(() => child.Model<ScoreModel>().HasWon);
+        }, timeout: 240);
+    }
+
+    /// <summary>
+    /// The driving tutorial at the first round's end, and the sentence that opens the second half, are cut by another line: the drive
+    /// still starts, the car stops waiting for the sentence, and what they switched off can be touched again.
+    /// </summary>
+    [Fact]
+    public void CutSentencesLetTheGameGoOn()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "JoyrideOfWords", Difficulty = 0, Language = "en" });
+        app.Play(async child =>
+        {
+            var game = child.The<JoyrideOfWordsGameController>();
+            var (car, road, audio) = (game.CarController, game.TransitionController, game.AudioController);
+            await FeedRound(child, game);
+            await child.Until(() => !road.ShouldDrive && child.HearsVoice && game.TappableColliders.All(collider => !collider.Enabled));
+            audio.ResetAudioCancellationToken();
+            await child.Until(() => road.ShouldDrive);
+
+            road.MoveSpeed = 400;
+            while (game.CurrentRound < game.RoundWhereStageChanges)
+            {
+                await child.Until(() => game.IsInLetterStages() && !road.ShouldDrive);
+                await FeedRound(child, game);
+            }
+
+            await child.Until(() => game.IsPlayingStateChangeVoiceLine);
+            audio.ResetAudioCancellationToken();
+            await child.Wait(0.3f);
+            Assert.False(game.IsPlayingStateChangeVoiceLine);
+            await child.Until(() => !road.ShouldDrive);
+            await child.Wait(3.5f);
+            Assert.All(game.TappableColliders.Where(collider => collider.SceneObject.ActiveInHierarchy), collider => Assert.True(collider.Enabled));
+            Assert.Equal(Stage.LetterAnywhereStage, game.CurrentStage);
+            Assert.Equal(game.AreaLetter.LowerCaseLetter, car.SpeechBubbleText.Text);
+        }, timeout: 240);
+    }
+
+    private static async Task FeedRound(Playing.Child child, JoyrideOfWordsGameController game)
+    {
+        var round = game.CurrentRound;
+        while (game.CurrentRound == round)
+        {
+            if (game.CorrectPlace() is { IconDraggable.Collider2D.Enabled: true } place && game.CarController.CanCollideWithIcon && game.IsInLetterStages() && child.IsInputOn)
+                await child.Drag(place, game.CarController);
+            await child.Wait(0.1f);
+        }
+    }
+}
