@@ -28,8 +28,32 @@ internal sealed class MeetingScene(Area area, Chapter chapter) : CutsceneScene
         if (chapter.IsFirst)
             return;
 
+        if (StoryLines.SpelledNames(Speech.Language).TryGetValue(area.Host, out var name))
+            SpellName(script, host, name);
+
         if (lilu is not null)
             script.Say(lilu, StoryLines.WeHelp, Feeling.Happy);
         script.Act(PuppetMoves.PositiveReaction, lilu is null ? [host] : [host, lilu]);
+    }
+
+    /// <summary>The host's name comes onto a board above them letter by letter, each letter with its sound, and is then said whole.</summary>
+    private void SpellName(Script script, Puppet host, Line name)
+    {
+        var written = area.Host.Name;
+        var board = script.Stage.World.Child("Name", new Vector2(host.Transform.Position.X, 2.9f)).Inactive();
+        board.Picture(PropArt.Card(written.Length + 1.6f, 1.6f), order: 4);
+        var text = board.Text("", size: 1, order: 5, color: Palette.Ink);
+        text.IsBold = true;
+        var manager = board.Add(new NameLetterManager { NameToSpell = written, FinalNameText = text });
+        script.Timeline.Then().Show(board).Sound(Sounds.Pop);
+        script.Say(host, StoryLines.MyName.By(area.Host.Voice), Feeling.Happy);
+        foreach (var letter in written.Distinct())
+        {
+            var piece = board.Add(new NameLetter { LetterManager = manager, Letter = letter });
+            var sound = LetterLand.Current.Find(letter.ToString())!.AudioClip;
+            script.Timeline.Then().Call(piece, static self => self.AddLetterToText()).Sound(Sounds.Pop).Then().Say(sound).Wait(0.25f);
+        }
+
+        script.Say(host, name, Feeling.Happy);
     }
 }

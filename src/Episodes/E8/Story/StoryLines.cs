@@ -58,4 +58,19 @@ internal static class StoryLines
         en: "Every letter is back in the book. Thank you for writing them!", Cast.Explorer.Voice);
 
     public static readonly Line TheEnd = new(de: "Jetzt feiern wir ein Buchstabenfest!", en: "Now let's have a letter party!", Cast.Explorer.Voice);
+
+    /// <summary>Followed by the sounds of the host's name, one letter after another.</summary>
+    public static readonly Line MyName = new(de: "Hör mal, so klingt mein Name:", en: "Listen, this is how my name sounds:");
+
+    /// <summary>
+    /// The hosts whose names their letters' sounds make in the language, each with the name said whole: in English the sounds of
+    /// Tino's i and o are not those of his name, so only German spells it.
+    /// </summary>
+    public static IReadOnlyDictionary<Character, Line> SpelledNames(SpokenLanguage language) => language == SpokenLanguage.German
+        ? new Dictionary<Character, Line> { [Cast.Tino] = TinoName, [Cast.Blub] = BlubName, [Cast.Kosmo] = KosmoName }
+        : new Dictionary<Character, Line> { [Cast.Blub] = BlubName, [Cast.Kosmo] = KosmoName };
+
+    private static readonly Line TinoName = new(de: "Tino!", en: "Tino!", Cast.Tino.Voice);
+    private static readonly Line BlubName = new(de: "Blub!", en: "Blub!", Cast.Blub.Voice);
+    private static readonly Line KosmoName = new(de: "Kosmo!", en: "Kosmo!", Cast.Kosmo.Voice);
 }
