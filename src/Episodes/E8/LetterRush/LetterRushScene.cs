@@ -22,7 +22,7 @@ public sealed class LetterRushScene : MiniGameScene
     private const float CrateSpacing = 1.9f;
     private static readonly float[] Lanes = [1.2f, -1.45f, -4.1f];
     private static readonly Vector2 BoardAt = new(0.6f, 4.3f);
-    private static readonly Vector2 BlubAt = new(-7.1f, 2.45f);
+    private static readonly Vector2 BlubAt = new(-6.6f, 2.4f);
 
     /// <summary>The area whose letters the words hold.</summary>
     public int Area { get; init; }
@@ -47,7 +47,7 @@ public sealed class LetterRushScene : MiniGameScene
         blub.SceneObject.HitBox(1.8f, 2.2f, new Vector2(0, 1.1f)).IsTrigger = true;
         var blubTap = blub.SceneObject.Add(new Tappable());
         blub.SceneObject.Add(new TouchFeedback { Sound = Sounds.Pop });
-        var bubble = stage.World.ThoughtBubble(BlubAt + new Vector2(2.5f, 1.55f), width: 2, height: 1.7f, trailsRight: false, order: 20);
+        var bubble = stage.World.ThoughtBubble(BlubAt + new Vector2(2.3f, 1.6f), width: 1.9f, height: 1.6f, trailsRight: false, order: 20);
         var helperText = bubble.SceneObject.Text("", new Vector2(0, 0.05f), size: 1.1f, order: 22, color: Palette.Orange);
         helperText.IsBold = true;
 
