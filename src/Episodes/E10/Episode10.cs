@@ -1,5 +1,6 @@
 using Korvani.Episodes.E10.BasketCase;
 using Korvani.Episodes.E10.CrocTower;
+using Korvani.Episodes.E10.Map;
 using Korvani.Episodes.E10.Story;
 
 namespace Korvani.Episodes.E10;
@@ -18,4 +19,6 @@ public sealed class Episode10() : Episode(
         new(Backdrops.Road, Cast.Builder, []),
         new(Backdrops.Kitchen, Cast.Baker, []),
     ]);
+
+    public override void DressMap(MapDressing map) => FairMap.Dress(map);
 }

@@ -32,16 +32,19 @@ internal sealed record Chapter(string Place, Line Hello)
         var hosts = areas.Select(area => area.Host).Distinct().ToList();
         foreach (var (index, (area, template)) in told.Index())
         {
-            var first = StoryArt.Flags * index / told.Count;
-            var next = StoryArt.Flags * (index + 1) / told.Count;
-            var chapter = template with
-            {
-                IsFirst = index == 0, IsLast = index == told.Count - 1, FlagsHanging = first, Flags = [.. Enumerable.Range(first + 1, next - first)],
-            };
+            var flags = FlagsOf(index, told.Count);
+            var chapter = template with { IsFirst = index == 0, IsLast = index == told.Count - 1, FlagsHanging = flags[0] - 1, Flags = flags };
             area.Games[0].Before = new MeetingScene(area, chapter) { Name = $"E10_cutscene_meeting{chapter.Place}" };
             area.Games[^1].After = new FarewellScene(area, chapter, hosts) { Name = $"E10_cutscene_farewell{(chapter.IsLast ? "Party" : chapter.Place)}" };
         }
 
         return areas;
+    }
+
+    /// <summary>The flags that the area at <paramref name="index"/> of <paramref name="areas"/> told ones brings back: together one to ten.</summary>
+    public static IReadOnlyList<int> FlagsOf(int index, int areas)
+    {
+        var (first, next) = (StoryArt.Flags * index / areas, StoryArt.Flags * (index + 1) / areas);
+        return [.. Enumerable.Range(first + 1, next - first)];
     }
 }

@@ -4,12 +4,14 @@ using Korvani.Common.Map;
 namespace Korvani.General.Map.Nodes;
 
 /// <summary>The stop of one static difficulty of a game.</summary>
-public sealed class MapDifficultyComponent : MapStepComponent
+public sealed class MapDifficultyComponent : MapStepComponent, IMapStop
 {
     private bool _forcePulstate;
 
     public required MinigameWithDifficultyComponent Parent { get; set; }
     public int DifficultyIndex { get; set; }
+
+    public Vector3 Position => Transform.Position;
 
     public MiniGameConfig MiniGameConfig => Parent.MiniGameConfig;
     public bool IsPulstating => PulsateAnimator?.GetBool(MapTimelines.Pulsing) ?? false;

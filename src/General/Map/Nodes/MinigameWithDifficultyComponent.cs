@@ -4,7 +4,7 @@ using Korvani.Common.SharedData;
 namespace Korvani.General.Map.Nodes;
 
 /// <summary>The node of a game whose static difficulties are stops of their own.</summary>
-public sealed class MinigameWithDifficultyComponent : MiniGameComponent
+public sealed class MinigameWithDifficultyComponent : MiniGameComponent, IMapNodeWithDifficulties
 {
     [Inject] private MiniGameDataModel _miniGameDataModel = null!;
 
@@ -12,6 +12,10 @@ public sealed class MinigameWithDifficultyComponent : MiniGameComponent
 
     /// <summary>In the order of their difficulties.</summary>
     public List<MapDifficultyComponent> StaticDifficulties { get; set; } = [];
+
+    public IReadOnlyList<IMapStop> DifficultyStops => StaticDifficulties;
+
+    public int UnlockedDifficultyCount => _currentUnlockedDifficulties;
 
     public override void UpdateFromData(MapData.MiniGameData data, bool setLockState)
     {
