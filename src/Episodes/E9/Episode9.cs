@@ -2,6 +2,7 @@ using Korvani.Episodes.E9.EmotionalAnimals;
 using Korvani.Episodes.E9.FeelingsFestival;
 using Korvani.Episodes.E9.GiggleGarden;
 using Korvani.Episodes.E9.JoyJump;
+using Korvani.Episodes.E9.LeosFeelings;
 using Korvani.Episodes.E9.PuffyBreath;
 
 namespace Korvani.Episodes.E9;
@@ -13,7 +14,7 @@ public sealed class Episode9() : Episode(
 {
     public override IReadOnlyList<Area> Areas { get; } =
     [
-        new(Backdrops.Meadow, Cast.Explorer, [new FeelingsFestivalScene(), new EmotionalAnimalsScene(), new GiggleGardenScene(), new JoyJumpScene()]),
+        new(Backdrops.Meadow, Cast.Explorer, [new LeosFeelingsScene(), new FeelingsFestivalScene(), new EmotionalAnimalsScene(), new GiggleGardenScene(), new JoyJumpScene()]),
         new(Backdrops.Forest, Cast.Explorer, []),
         new(Backdrops.Riverside, Cast.Explorer, [new PuffyBreathScene()]),
     ];

@@ -56,6 +56,8 @@ public static class Cast
 
     public static Character Kosmo { get; } = new(nameof(Kosmo), Skins.Kosmo, new Voice(nameof(Kosmo), "m6", Pitch: 40, WordsPerMinute: 132));
 
+    public static Character Leo { get; } = Of(nameof(Leo), Skins.Leo, Voice.Boy, pitch: 84);
+
     public static Character ChaosMonster { get; } = new(nameof(ChaosMonster), Skins.ChaosMonster(), Voice.Monster);
 
     public static Character Thinker { get; } = new(nameof(Thinker), Skins.Thinker(), Voice.Tiny);
