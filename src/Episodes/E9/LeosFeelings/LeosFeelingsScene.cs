@@ -61,8 +61,8 @@ public sealed class LeosFeelingsScene : MiniGameScene
         var click = stage.Add(new StylusClickHelp());
         var drag = stage.Add(new StylusDragHelp
         {
-            From = stage.Camera.SceneObject.Child("Drag from", new Vector2(5, -1)).Transform,
-            To = stage.Camera.SceneObject.Child("Drag to", new Vector2(-5, -1)).Transform,
+            From = stage.Camera.SceneObject.Child("Drag from", new Vector2(5, 3.5f)).Transform,
+            To = stage.Camera.SceneObject.Child("Drag to", new Vector2(-5, 3.5f)).Transform,
             Duration = 1.6f,
         });
         var help = stage.Add(new LeosFeelingsTutorialAndHelp

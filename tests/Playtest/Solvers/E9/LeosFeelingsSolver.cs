@@ -51,8 +51,8 @@ public sealed class LeosFeelingsSolver : Solver<LeosFeelingsScene>
     {
         var at = game.Camera.Transform.Position;
         var step = Math.Clamp(distance, -7, 7);
-        var from = Place.OnScreen(Finger.ToScreen(new Vector3(at.X + step / 2, at.Y - 1, 0)));
-        var to = Place.OnScreen(Finger.ToScreen(new Vector3(at.X - step / 2, at.Y - 1, 0)));
+        var from = Place.OnScreen(Finger.ToScreen(new Vector3(at.X + step / 2, at.Y + 3.5f, 0)));
+        var to = Place.OnScreen(Finger.ToScreen(new Vector3(at.X - step / 2, at.Y + 3.5f, 0)));
         await child.Drag(from, to);
     }
 }
