@@ -9,6 +9,8 @@ internal sealed class BodyArt(Skin skin)
 
     public void DrawTorso(Sketch pen)
     {
+        if (skin.Hair == Hair.Mane)
+            pen.Solid(Paths.Fluff(0, _body.EyeLevel + 16, 158, 136, 13), Color.Lerp(skin.Color, Palette.Brown, 0.7f), highlight: false);
         pen.BothSides(side => side.At(_body.Temple.X, _body.Temple.Y, DrawEar));
         pen.At(0, _body.Top, DrawHorns);
         pen.Solid(_body.Outline, skin.Color);

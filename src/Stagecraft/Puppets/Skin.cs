@@ -44,7 +44,8 @@ public enum Ears { None, Round, Pointed, Long, Floppy, Fins, Folded }
 
 public enum Horns { None, Curved, Single, Antennae, Antlers, Crest }
 
-public enum Hair { None, Tuft, Mop, Pigtails, Spikes, Sprout }
+/// <summary>A <see cref="Mane"/> is a lion's: a shaggy ring behind the whole face, darker than the fur.</summary>
+public enum Hair { None, Tuft, Mop, Pigtails, Spikes, Sprout, Mane }
 
 /// <summary>A <see cref="Nostrils"/> nose is a pig's: a flat disc with two holes.</summary>
 public enum Nose { None, Button, Snout, Moustache, Beak, Nostrils }

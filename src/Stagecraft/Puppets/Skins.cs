@@ -98,10 +98,10 @@ public static class Skins
         Horns = Horns.Antennae, Nose = Nose.Snout, Eyes = Eyes.Small, Clothes = Clothes.Dungarees, Cloth = Blue, Tail = Tail.Curl, Accent = Orange,
     };
 
-    /// <summary>A lion cub of the garden of feelings, golden with a shaggy orange mane and a cream belly, whose face shows what he feels.</summary>
+    /// <summary>A lion cub of the garden of feelings, golden with a shaggy brown mane and a cream belly, whose face shows what he feels.</summary>
     public static Skin Leo { get; } = new(Build.Round, Color.Hex(0xF2B544))
     {
-        Ears = Ears.Round, Hair = Hair.Mop, Nose = Nose.Snout, Markings = Markings.Belly, Accent = Cream, Tail = Tail.Curl,
+        Ears = Ears.Round, Hair = Hair.Mane, Nose = Nose.Snout, Markings = Markings.Belly, Accent = Cream, Tail = Tail.Curl,
     };
 
     /// <summary>The stargazer who keeps the valley's theatre: tall, night-blue and white-haired, bespectacled, in a yellow bow tie.</summary>

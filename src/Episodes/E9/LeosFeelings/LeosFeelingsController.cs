@@ -107,9 +107,11 @@ public sealed class LeosFeelingsController : BaseBehaviour
         if (FeelingData.Max(area => area.AreaInteractable.Length) > ProgressBarItems.Length)
             throw new InvalidOperationException("The sticker bar has fewer slots than a place has things.");
 
+        // The place of the score is there from the start, so that Leo stands in it while he is introduced.
+        var first = AreaOfScore();
         foreach (var area in FeelingData)
         {
-            area.AreaSceneObject.SetActive(false);
+            area.AreaSceneObject.SetActive(area == first);
             foreach (var thing in area.AreaInteractable)
             {
                 thing.OnInteracted.AddListener(OnThingRevealed.Invoke, Lifetime);

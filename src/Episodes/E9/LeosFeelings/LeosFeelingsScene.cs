@@ -138,7 +138,7 @@ public sealed class LeosFeelingsScene : MiniGameScene
     {
         var root = place.Child(Hideouts[index], new Vector2(ThingX[index], ThingY));
         root.Picture(PropArt.Shadow, new Vector2(0, -2.1f), width: 3.4f, order: 4);
-        var hideout = root.Picture(Hideouts[index], width: index == 1 ? 2.8f : 4.2f, order: 5);
+        var hideout = index == 1 ? root.Picture(Hideouts[index], new Vector2(0, -0.8f), width: 2.8f, order: 5) : root.Picture(Hideouts[index], width: 4.2f, order: 5);
         root.HitBox(3.4f, 4);
         var tap = root.Add(new GeneralRequirement { RequirementName = Hideouts[index] });
         root.Add<Tappable>().OnTapped.Wire(tap, static requirement => requirement.MeetRequirement());
