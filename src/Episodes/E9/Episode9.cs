@@ -4,6 +4,7 @@ using Korvani.Episodes.E9.GiggleGarden;
 using Korvani.Episodes.E9.JoyJump;
 using Korvani.Episodes.E9.LeosFeelings;
 using Korvani.Episodes.E9.PuffyBreath;
+using Korvani.Episodes.E9.Story;
 
 namespace Korvani.Episodes.E9;
 
@@ -12,10 +13,14 @@ public sealed class Episode9() : Episode(
     id: "Ep9Fee", Episode9Lines.Title, Episode9Lines.Topic, Episode9Lines.Learnings, Cast.Explorer,
     icon: Sprite.Stock("hugging-face"), Palette.Pink, Stagecraft.Sound.Music.Episode9, MapKind.Component)
 {
-    public override IReadOnlyList<Area> Areas { get; } =
+    private CutsceneScene? _opening;
+
+    public override CutsceneScene Opening => _opening ??= new OpeningScene(Areas.Count(area => area.Games.Count > 0)) { Name = "E9_cutscene_opening" };
+
+    public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Meadow, Cast.Explorer, [new LeosFeelingsScene(), new FeelingsFestivalScene(), new EmotionalAnimalsScene(), new GiggleGardenScene(), new JoyJumpScene()]),
-        new(Backdrops.Forest, Cast.Explorer, []),
-        new(Backdrops.Riverside, Cast.Explorer, [new PuffyBreathScene()]),
-    ];
+        new(Backdrops.Meadow, Cast.Leo, [new LeosFeelingsScene(), new FeelingsFestivalScene(), new EmotionalAnimalsScene(), new GiggleGardenScene(), new JoyJumpScene()]),
+        new(Backdrops.Forest, Cast.Dovu, []),
+        new(Backdrops.Riverside, Cast.Frieda, [new PuffyBreathScene()]),
+    ]);
 }

@@ -61,6 +61,28 @@ public sealed class Script
         .SetBool(actor.Animator, PuppetMoves.Gesturing, false)
         .Wait(Breath);
 
+    /// <summary>
+    /// An area's host meets the child: unless it follows the episode's opening, the story waits for the child's hello and the host waves
+    /// back; the host says its lines, and after a first meeting the companion answers and both are glad.
+    /// </summary>
+    public void Meet(Puppet host, Puppet? companion, bool isFirst, Line sayHello, Line answer, params Line[] hello)
+    {
+        if (!isFirst)
+        {
+            Tap(host, sayHello);
+            Act(PuppetMoves.Wave, host);
+        }
+
+        foreach (var (index, line) in hello.Index())
+            Say(host, line, index == 0 ? Feeling.Happy : Feeling.Content);
+        if (isFirst)
+            return;
+
+        if (companion is not null)
+            Say(companion, answer, Feeling.Happy);
+        Act(PuppetMoves.PositiveReaction, companion is null ? [host] : [host, companion]);
+    }
+
     /// <summary>One of the <see cref="PuppetMoves"/>, by all of the actors at once.</summary>
     public void Act(string move, params Puppet[] actors)
     {

@@ -10,19 +10,6 @@ internal sealed class MeetingScene(Area area, Chapter chapter) : CutsceneScene
         script.Stage.World.Picture(chapter.Prop, new Vector2(6.4f, Script.Floor + 1), width: 2.2f, order: 1);
         var host = script.Place(area.Host, x: 2.6f, height: Chapter.HeightOf(area.Host));
         var vita = area.Host == Cast.Vita ? null : script.Place(Cast.Vita, x: -3.8f, height: Chapter.HeightOf(Cast.Vita));
-        if (!chapter.IsFirst)
-        {
-            script.Tap(host, StoryLines.SayHello);
-            script.Act(PuppetMoves.Wave, host);
-        }
-
-        script.Say(host, chapter.Hello, Feeling.Happy);
-        script.Say(host, chapter.Task, Feeling.Content);
-        if (chapter.IsFirst)
-            return;
-
-        if (vita is not null)
-            script.Say(vita, StoryLines.WeHelp, Feeling.Happy);
-        script.Act(PuppetMoves.PositiveReaction, vita is null ? [host] : [host, vita]);
+        script.Meet(host, vita, chapter.IsFirst, StoryLines.SayHello, StoryLines.WeHelp, chapter.Hello, chapter.Task);
     }
 }

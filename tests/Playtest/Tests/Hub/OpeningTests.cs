@@ -25,6 +25,8 @@ public sealed class OpeningTests(ITestOutputHelper output)
     [InlineData("Ep7Bod", "de")]
     [InlineData("Ep8Let", "en")]
     [InlineData("Ep8Let", "de")]
+    [InlineData("Ep9Fee", "en")]
+    [InlineData("Ep9Fee", "de")]
     [InlineData("Ep10Cnt", "en")]
     [InlineData("Ep10Cnt", "de")]
     public void AboutTwentySecondsPassFromTheEpisodeCardToTheFirstGame(string id, string language)
