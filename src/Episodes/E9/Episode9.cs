@@ -1,5 +1,6 @@
 using Korvani.Episodes.E9.EmotionalAnimals;
 using Korvani.Episodes.E9.FeelingsFestival;
+using Korvani.Episodes.E9.FeelingsWeb;
 using Korvani.Episodes.E9.GiggleGarden;
 using Korvani.Episodes.E9.JoyJump;
 using Korvani.Episodes.E9.LeosFeelings;
@@ -20,7 +21,7 @@ public sealed class Episode9() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Meadow, Cast.Leo, [new LeosFeelingsScene(), new FeelingsFestivalScene(), new EmotionalAnimalsScene(), new GiggleGardenScene(), new JoyJumpScene()]),
-        new(Backdrops.Forest, Cast.Dovu, []),
+        new(Backdrops.Forest, Cast.Dovu, [new FeelingsWebScene()]),
         new(Backdrops.Riverside, Cast.Frieda, [new PuffyBreathScene()]),
     ]);
 }

@@ -1,0 +1,167 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Audio.Components;
+using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Episodes.MiniGames.FeelingsWeb;
+using static Korvani.Episodes.E9.FeelingsWeb.FeelingsWebLines;
+
+namespace Korvani.Episodes.E9.FeelingsWeb;
+
+/// <summary>
+/// Friends wait in a queue in the forest, each with its thoughts in a tangle. The tangle is a web of feeling faces in a thought
+/// bubble: the child drags the faces until no thread crosses another, and the friend tells what it felt and why.
+/// </summary>
+public sealed class FeelingsWebScene : MiniGameScene
+{
+    private const float NodeWidth = 1.5f;
+    private const int ThreadOrder = 20;
+    private const int NodeOrder = 30;
+    private static readonly float[] QueueX = [-6.9f, -9.1f, -11.3f];
+
+    public override Line Title => FeelingsWebLines.Title;
+    public override Sprite Thumbnail => FeelingsWebArt.Face(Feelings.Happy);
+    public override Skill Skill => Skill.Feelings;
+
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([1], [GameGroups.StaticDifficulty]);
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Forest with { IsBare = true });
+        var friends = WebFriend.All;
+        var places = QueueX.Take(friends.Length).Select((x, index) => stage.World.Child($"Place {index}", new Vector2(x, Script.Floor)).Transform).ToArray();
+        var helpers = friends.Select((friend, index) =>
+        {
+            places[index].SceneObject.Picture(PropArt.Shadow, new Vector2(0, -0.05f), width: 2.2f);
+            var helper = places[index].SceneObject.Puppet(Skins.Villager(friend.Skin), height: 3.3f, order: 10, name: $"Friend {index}");
+            helper.SceneObject.Add(new LipSync { Voice = (friend.Voice == VoiceActorIndex.One ? GibberishOne : GibberishTwo).Voice });
+            return helper;
+        }).ToArray();
+
+        var bubble = stage.World.Child("Thought bubble", new Vector2(1.6f, 0.5f));
+        bubble.Picture(PropArt.ThoughtBubble(14.6f, 8.6f), order: 2);
+        var web = stage.Add(new FeelingsWebConnectionManager { LineTemplate = ThreadTemplate(stage) });
+        var view = web.SceneObject.Child("Web", Vector2.Zero);
+        var stepper = view.Add<FeelingsWebLevelStepper>();
+        var sets = FeelingsWebLevels.NodeCounts.Select(set => set.Select((nodes, index) => Level(stepper.SceneObject, FeelingsWebLevels.Of(nodes), friends[index])).ToArray()).ToArray();
+
+        var gibberish = stage.World.Child("Jumble", new Vector2(-5.2f, 1.6f));
+        gibberish.Picture(PropArt.ThoughtBubble(3.4f, 2.2f), order: 40);
+        gibberish.Picture(FeelingsWebArt.Jumble, width: 2.4f, order: 41);
+        var speech = SpeechBubble(stage);
+
+        var from = stage.World.Child("Help from", FeelingsWebLevels.Middle).Transform;
+        var to = stage.World.Child("Help to", FeelingsWebLevels.Middle).Transform;
+        var pen = stage.Add(new StylusDragHelp { From = from, To = to, Duration = 1.4f });
+        var game = stage.Add(new FeelingsWebController
+        {
+            ConnectionManager = web,
+            HelperPositionManager = stage.Add(new FeelingsWebHelperPositionManager { Helper = helpers, Parents = places }),
+            SpeechBubble = speech,
+            SpeechBubbleAudioPlayer = stage.VoicePlayer(),
+            EncurageHelper = stage.VoicePlayer(Encourage),
+            GreetNewHelper = stage.VoicePlayer(GreetNewHelper),
+            Helper1Gibberish = stage.VoicePlayer(GibberishTwo),
+            Helper2Gibberish = stage.VoicePlayer(GibberishOne),
+            OfferHelp = stage.VoicePlayer(FeelingsWebLines.OfferHelp),
+            GameEndspeech = stage.VoicePlayer(GameEnd),
+            LevelBubble = view,
+            GibberishBubble = gibberish,
+            ThoughtBubble = bubble,
+            Difficulty = stage.Difficulty,
+            LevelSets = sets,
+            HelpTransform1 = from,
+            HelpTransform2 = to,
+        });
+        stage.Add(new FeelingsWebLPA { GameController = game, LearningProgressAnalytics = stage.Add<Korvani.Common.LearningProgressAnalytics.LearningProgressAnalytics>() });
+
+        stage.Tutorial.Say(Intro);
+        stage.Tutorial.Do(game, static g => g.ShowGibberish());
+        stage.Tutorial.Say(GibberishOne);
+        stage.Tutorial.Do(game, static g => g.SpawnThoughtBubble());
+        stage.Tutorial.Say(FeelingsWebLines.OfferHelp);
+        stage.Tutorial.Do(game, static g => g.StartGame());
+        stage.Tutorial.Await().Until(game.OnWebSetup);
+        game.MoveKnots = stage.Tutorial.Ask(MoveKnots).Does(game, static g => g.SetHelpTransforms()).Does(pen, static p => p.PerformDragAnimation());
+        stage.Tutorial.OnSkip(game, static g => g.SkipTutorial());
+        stage.Help.Hint(MoveKnots).Does(game, static g =>
+        {
+            g.SetHelpTransforms();
+            g.ShowCrossingHintsForSeconds(4);
+        }).Does(pen, static p => p.PerformDragAnimation());
+        stage.Help.WhenIdle();
+    }
+
+    /// <summary>A thread: a line in its nodes' colours with a soft glow along it while it crosses nothing, and a thin body that finds crossings.</summary>
+    private static SceneObject ThreadTemplate(GameStage stage)
+    {
+        var template = stage.Template("Thread");
+        var line = template.Add(new LineRenderer { StartWidth = 0.16f, EndWidth = 0.16f, SortingOrder = ThreadOrder });
+        var glowObject = template.Child("Glow", Vector2.Zero);
+        var glow = glowObject.Add(new LineRenderer { StartWidth = 0.42f, EndWidth = 0.42f, SortingOrder = ThreadOrder - 1, Color = Palette.Yellow.WithAlpha(0.35f) });
+        glowObject.Add(new CopyLineRenderer { SourceLineRenderer = line, TargetLineRenderer = glow });
+        var body = template.Child("Crossing body", Vector2.Zero).Add(new BoxCollider { IsTrigger = true });
+        body.SceneObject.Layer = Layers.IgnoreRays;
+        var marker = stage.Template("Crossing");
+        marker.Picture(FeelingsWebArt.Crossing, width: 0.9f, order: NodeOrder + 5);
+        template.Add(new FeelingsWebConnection
+        {
+            LineRender = line,
+            CrossingBody = body,
+            BlockedColor = Palette.Red,
+            CrossingMarker = marker,
+            LineGlow = glowObject,
+            PositiveFeedback = template.Add(new AudioPlayer { MixerGroup = MixerGroups.Foley, AudioClips = [Sounds.Ding] }),
+            NegativeFeedback = template.Add(new AudioPlayer { MixerGroup = MixerGroups.Foley, AudioClips = [Sounds.Wobble] }),
+        });
+        return template;
+    }
+
+    private static FeelingsWebLevel Level(SceneObject stepper, Web layout, WebFriend friend)
+    {
+        var root = stepper.Child($"Web of {layout.Targets.Length}", Vector2.Zero);
+        var feelings = Feelings.All;
+        var nodes = layout.Starts.Select((start, index) =>
+        {
+            var feeling = feelings[(index + friend.Skin) % feelings.Count];
+            var node = root.Child($"Node {index}", start);
+            node.Picture(PropArt.Shadow, new Vector2(0, -0.72f), width: NodeWidth * 0.9f, order: NodeOrder - 1);
+            var icon = node.Picture(FeelingsWebArt.Face(feeling), width: NodeWidth, order: NodeOrder);
+            node.HitCircle(NodeWidth * 0.5f);
+            node.Add(new Body { Kind = BodyKind.Dynamic, GravityScale = 0, Damping = 12, Locks = BodyLocks.Rotation });
+            var drag = node.Add(new DraggableEventProvider());
+            node.Add(new DraggableComponent { DragVelocity = 3 });
+            node.Add(new TouchFeedback { Sound = Sounds.Pop });
+            var sparkle = node.Child("Sparkle", Vector2.Zero).Add(Effects.Magic());
+            var web = node.Add(new FeelingsWebNode { Color = feeling.Color, IconRenderer = icon, ParticleEffect = sparkle, Area = FeelingsWebLevels.Area });
+            drag.OnDragStart.Wire(web, static self => self.StartDragging());
+            drag.OnDragEnd.Wire(web, static self => self.OnDrop());
+            return web;
+        }).ToArray();
+
+        // Each link is listed on both of its nodes, so that either one redraws the thread when it moves.
+        foreach (var (from, to) in layout.Links)
+        {
+            nodes[from].ConnectedNodes.Add(nodes[to]);
+            nodes[to].ConnectedNodes.Add(nodes[from]);
+        }
+        return root.Add(new FeelingsWebLevel
+        {
+            Informations = [.. friend.Story.Select(told => new LevelInformation(FeelingsWebArt.Face(told.Feeling), Sprite.Stock(told.About), told.Line))],
+            HelperVoiceActorIndex = friend.Voice,
+            Untangled = layout.Targets,
+        });
+    }
+
+    private static FeelingsWebSpeechBubble SpeechBubble(GameStage stage)
+    {
+        var root = stage.World.Child("Speech bubble", new Vector2(-3.6f, 2.2f));
+        root.Picture(PropArt.ThoughtBubble(5.6f, 3.2f), order: 40);
+        var feeling = root.Picture(FeelingsWebArt.Face(Feelings.Happy), new Vector2(-1.35f, 0.1f), width: 2.2f, order: 41);
+        var icon = root.Picture("teddy-bear", new Vector2(1.35f, 0.1f), width: 2.2f, order: 41);
+        var bubble = root.Add(new FeelingsWebSpeechBubble { Icon = icon, Feeling = feeling });
+        root.Inactive();
+        return bubble;
+    }
+}

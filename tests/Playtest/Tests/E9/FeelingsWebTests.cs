@@ -1,0 +1,35 @@
+using Korvani.App;
+using Korvani.Episodes.E9.FeelingsWeb;
+
+namespace Korvani.Playtest.Tests.E9;
+
+public sealed class FeelingsWebTests
+{
+    /// <summary>
+    /// The first web is a ring of four whose two threads cross: one thread for each link, though each link is listed on both of its
+    /// nodes, and the one crossing counts twice. Nodes put on their untangled places without any drop still solve it, because the web
+    /// is judged again whenever the count of crossings changes.
+    /// </summary>
+    [Fact]
+    public void TheWebCountsEachCrossingTwiceAndIsSolvedWhenItsCrossingsGoWithoutADrop()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FeelingsWeb", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<FeelingsWebController>();
+            await child.Until(() => game.IsPlaying);
+            var level = game.LevelStepper.GetCurrentLevel;
+            var threads = game.ConnectionManager.Connections.Values.ToList();
+            Assert.Equal(4, threads.Count);
+            Assert.Equal(2, threads.Count(thread => thread.HasCollision));
+            Assert.All(threads.Where(thread => thread.HasCollision), thread => Assert.Single(thread.Crossed));
+
+            var solved = false;
+            game.OnWebSolved.AddListener(() => solved = true);
+            foreach (var (index, node) in level.CurrentNodes.Index())
+                node.Transform.Position = level.Untangled[index].ToVector3();
+            await child.Until(() => solved);
+            Assert.All(threads, thread => Assert.False(thread.HasCollision));
+        });
+    }
+}
