@@ -15,11 +15,12 @@ internal static class StoryLines
         de: "Hallo, ich bin Leo! Komm, schau, wie ich mich fühle.", en: "Hello, I'm Leo! Come and see how I feel.", Cast.Leo.Voice);
 
     public static readonly Line ForestHello = new(
-        de: "Hallo, ich bin Dovu! Im stillen Wald lernen wir, wie man sich beruhigt.",
-        en: "Hello, I'm Dovu! In the quiet forest we learn how to calm down.", Cast.Dovu.Voice);
+        de: "Hallo, ich bin Dovu! Im stillen Wald ordnen wir unsere Gedanken.",
+        en: "Hello, I'm Dovu! In the quiet forest we sort out our thoughts.", Cast.Dovu.Voice);
 
     public static readonly Line RiversideHello = new(
-        de: "Hallo, ich bin Frieda! Am Fluss sind wir freundlich zueinander.", en: "Hello, I'm Frieda! By the river we are kind to each other.",
+        de: "Hallo, ich bin Frieda! Am Fluss atmen wir ruhig und sind freundlich zueinander.",
+        en: "Hello, I'm Frieda! By the river we breathe calmly and are kind to each other.",
         Cast.Frieda.Voice);
 
     public static readonly Line WeHelp = new(de: "Los geht's. Zusammen schaffen wir das!", en: "Let's go. We can do it together!", Cast.Explorer.Voice);
