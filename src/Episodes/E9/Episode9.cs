@@ -20,7 +20,7 @@ public sealed class Episode9() : Episode(
 
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Meadow, Cast.Leo, [new LeosFeelingsScene(), new FeelingsFestivalScene(), new EmotionalAnimalsScene(), new GiggleGardenScene(), new JoyJumpScene()]),
+        new(Backdrops.Meadow, Cast.Leo, [new LeosFeelingsScene(), new FeelingsFestivalScene(), new EmotionalAnimalsScene(), new JoyJumpScene(), new GiggleGardenScene()]),
         new(Backdrops.Forest, Cast.Dovu, [new FeelingsWebScene()]),
         new(Backdrops.Riverside, Cast.Frieda, [new PuffyBreathScene()]),
     ]);
