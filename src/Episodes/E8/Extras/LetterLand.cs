@@ -22,6 +22,13 @@ public sealed class E8Alphabet
     /// <summary>The letters of the area that the map started the game from.</summary>
     public E8LetterCollection LettersOfArea(int areaIndex) => Areas.ForArea(areaIndex);
 
+    /// <summary>The words of the alphabet's collections written so, in the order given; a text that no collection holds is left out.</summary>
+    public IReadOnlyList<E8Word> FindWords(IEnumerable<string> texts)
+    {
+        var known = Words.WordCollections.SelectMany(collection => collection.Words).DistinctBy(word => word.Word).ToList();
+        return [.. texts.Select(text => known.Find(word => word.Word == text)).OfType<E8Word>()];
+    }
+
     /// <summary>
     /// The text cut from the front into the alphabet's letters, ignoring case, each piece as the text writes it: the longest letter
     /// that begins what is left comes first, so that "Schaf" gives "Sch", "a", "f" and "ship" gives "sh", "i", "p". Null when some part

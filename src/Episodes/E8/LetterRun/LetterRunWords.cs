@@ -36,28 +36,14 @@ public static class LetterRunWords
     }
 
     /// <summary>Every word of the language that the episode has a picture of, with the letters it is cut into.</summary>
-    public static IReadOnlyList<LetterRunWord> Of(E8Alphabet alphabet)
-    {
-        var known = alphabet.Words.WordCollections.SelectMany(collection => collection.Words).DistinctBy(word => word.Word).ToList();
-        var texts = alphabet.Language == SpokenLanguage.German ? German : English;
-        var longestFirst = alphabet.Letters.OrderByDescending(letter => letter.LowerCaseLetter.Length).ToList();
-        return [.. texts.Select(text => known.Find(word => word.Word == text)).OfType<E8Word>().Select(word => Cut(word, longestFirst))];
-    }
+    public static IReadOnlyList<LetterRunWord> Of(E8Alphabet alphabet) =>
+        [.. alphabet.FindWords(alphabet.Language == SpokenLanguage.German ? German : English).Select(word => Cut(word, alphabet))];
 
     /// <summary>The word with the letters that spell it, longer letters first, so that "Sch" is taken before "S".</summary>
-    private static LetterRunWord Cut(E8Word word, IReadOnlyList<E8Letter> longestFirst)
+    private static LetterRunWord Cut(E8Word word, E8Alphabet alphabet)
     {
-        var used = new List<E8Letter>();
-        for (var at = 0; at < word.Word.Length;)
-        {
-            var rest = word.Word[at..];
-            var letter = longestFirst.FirstOrDefault(entry => rest.StartsWith(entry.LowerCaseLetter, StringComparison.OrdinalIgnoreCase))
-                ?? throw new InvalidOperationException($"The alphabet cannot spell \"{word.Word}\".");
-            if (!used.Contains(letter))
-                used.Add(letter);
-            at += letter.LowerCaseLetter.Length;
-        }
-
-        return new LetterRunWord { Word = word, E8Letters = [.. used.OrderByDescending(letter => letter.LowerCaseLetter.Length)] };
+        var pieces = alphabet.Spell(word.Word) ?? throw new InvalidOperationException($"The alphabet cannot spell \"{word.Word}\".");
+        var used = pieces.Select(piece => piece.Letter).Distinct().OrderByDescending(letter => letter.LowerCaseLetter.Length);
+        return new LetterRunWord { Word = word, E8Letters = [.. used] };
     }
 }

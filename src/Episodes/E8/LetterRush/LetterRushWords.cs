@@ -24,12 +24,8 @@ public static class LetterRushWords
     ];
 
     /// <summary>Every word of the list of the alphabet's language, with its picture and its spoken word.</summary>
-    public static IReadOnlyList<E8Word> Of(E8Alphabet alphabet)
-    {
-        var known = alphabet.Words.WordCollections.SelectMany(collection => collection.Words).DistinctBy(word => word.Word).ToList();
-        var texts = alphabet.Language == SpokenLanguage.German ? German : English;
-        return [.. texts.Select(text => known.Find(word => word.Word == text)).OfType<E8Word>()];
-    }
+    public static IReadOnlyList<E8Word> Of(E8Alphabet alphabet) =>
+        alphabet.FindWords(alphabet.Language == SpokenLanguage.German ? German : English);
 
     /// <summary>The words that hold one of the area's letters, or all of them if fewer than three do.</summary>
     public static IReadOnlyList<E8Word> ForArea(E8Alphabet alphabet, int area)
