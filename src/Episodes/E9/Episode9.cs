@@ -6,6 +6,7 @@ using Korvani.Episodes.E9.JoyJump;
 using Korvani.Episodes.E9.LeosFeelings;
 using Korvani.Episodes.E9.PuffyBreath;
 using Korvani.Episodes.E9.Story;
+using Korvani.Episodes.E9.TinyTroubles;
 
 namespace Korvani.Episodes.E9;
 
@@ -21,7 +22,7 @@ public sealed class Episode9() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Meadow, Cast.Leo, [new LeosFeelingsScene(), new FeelingsFestivalScene(), new EmotionalAnimalsScene(), new JoyJumpScene(), new GiggleGardenScene()]),
-        new(Backdrops.Forest, Cast.Dovu, [new FeelingsWebScene()]),
+        new(Backdrops.Forest, Cast.Dovu, [new FeelingsWebScene(), new TinyTroublesScene()]),
         new(Backdrops.Riverside, Cast.Frieda, [new PuffyBreathScene()]),
     ]);
 }

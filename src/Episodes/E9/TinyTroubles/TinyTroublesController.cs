@@ -1,0 +1,188 @@
+using Korvani.Common.Difficulty;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Inactivity;
+using Korvani.Common.Services.Input;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Toolkit.Components;
+
+namespace Korvani.Episodes.E9.TinyTroubles;
+
+/// <summary>
+/// Fleas tickle the character, one part of its body after another. Each level the child first asks whether it may look, the character
+/// says yes, and only then does the lens come; a flea that stays under it long enough hops away, and one without lives leaves.
+/// </summary>
+public sealed class TinyTroublesController : BaseBehaviour
+{
+    private readonly List<TinyTroublesFlea> _currentFleas = [];
+    private bool _solution;
+    private bool _foundFirstEasy;
+
+    [Inject] private ScoreModel _scoreModel = null!;
+    [Inject] private InputService _inputService = null!;
+
+    /// <summary>Two steps a level: its intro and its outro.</summary>
+    public required TimelineDirectorStepper TimelineDirectorStepper { get; set; }
+
+    public required TinyTroublesLens Lens { get; set; }
+
+    /// <summary>One a level, in order.</summary>
+    public required TinyTroublesSetUp[] LevelSetups { get; set; }
+
+    /// <summary>One a difficulty: Easy, Medium, Pro.</summary>
+    public required TinyTroublesFlea[] FleasTemplates { get; set; }
+
+    public required TinyTroublesSmallFlea SmallFlea { get; set; }
+
+    /// <summary>One clip a level.</summary>
+    public required AudioPlayer AskConsentAudioPlayer { get; set; }
+
+    public required AudioPlayer GiveConsent { get; set; }
+    public required AudioPlayer FirstFleaFoundEasy { get; set; }
+    public required AudioPlayer FleaLeaves { get; set; }
+
+    /// <summary>One clip for each life that a flea can lose before its last.</summary>
+    public required AudioPlayer JumpInfo { get; set; }
+
+    public required AudioPlayer SecondFleaInfo { get; set; }
+    public required AudioPlayer HelperIsHappy { get; set; }
+    public required AudioPlayer AllLevelFinished { get; set; }
+    public required MinigameTutorial Tutorial { get; set; }
+    public required DifficultyComponent Difficulty { get; set; }
+
+    /// <summary>Set by the scene once the tutorial's steps exist: the step that the first consent completes.</summary>
+    public TutorialStepData? FinishIntro { get; set; }
+
+    public InactivityActionTimer? InactivityActionTimer { get; set; }
+
+    public EngineEvent OnFleaLostLife { get; } = new();
+    public EngineEvent OnFleaLeft { get; } = new();
+
+    public int Setting { get; private set; }
+    public int CurrentLevel { get; private set; }
+    public IReadOnlyList<TinyTroublesFlea> CurrentFleas => _currentFleas;
+
+    /// <summary>Whether the lens is the child's: consent is given and fleas are left.</summary>
+    public bool IsSearching { get; private set; }
+
+    public CancellationToken GameToken => Lifetime;
+
+    /// <summary>The difficulty: Easy 0, Medium 1, Pro 2.</summary>
+    public void Init(int setting) => Setting = setting;
+
+    public void StartGameFlow() => GameFlowAsync(Lifetime).Forget();
+
+    /// <summary>Takes the difficulty of the play and starts the levels: the tutorial's first step, also when it is skipped.</summary>
+    public void Begin()
+    {
+        Init((int)Difficulty.Difficulty);
+        StartGameFlow();
+    }
+
+    /// <summary>Marks the level solved.</summary>
+    public void FinishLevel() => _solution = true;
+
+    public void CreateFleas()
+    {
+        var template = FleasTemplates[Math.Clamp(Setting, 0, FleasTemplates.Length - 1)];
+        for (var count = Setting >= 2 ? 2 : 1; count > 0; count--)
+        {
+            var flea = template.Copy(LevelSetups[CurrentLevel].Transform, active: false);
+            (flea.Lens, flea.Controller) = (Lens, this);
+            flea.OnLostLife.Wire(this, static self => self.OnFleaLostLife.Invoke());
+            _currentFleas.Add(flea);
+        }
+    }
+
+    public async Task LeaveHelper(TinyTroublesFlea flea, CancellationToken token)
+    {
+        var leaving = SmallFlea.Copy(flea.Transform.Parent, active: false);
+        leaving.Transform.Position = flea.Transform.Position;
+        leaving.SceneObject.SetActive(true);
+        flea.Transform.SetParent(leaving.Transform);
+        flea.Enabled = false;
+        _currentFleas.Remove(flea);
+        OnFleaLeft.Invoke();
+
+        await FoundFleaAsync(token);
+        leaving.SceneObject.Destroy();
+        CheckWin();
+    }
+
+    public Task FoundFleaAsync(CancellationToken token)
+    {
+        if (Setting != 0 || _foundFirstEasy)
+            return FleaLeaves.PlayRandomAudioAsync(token);
+
+        _foundFirstEasy = true;
+        return FirstFleaFoundEasy.PlayRandomAudioAsync(token);
+    }
+
+    public void CheckWin()
+    {
+        if (_currentFleas.Count > 0)
+            SecondFleaInfo.PlayRandomAudio();
+        else
+            _solution = true;
+    }
+
+    /// <summary>Says how the flea got away; the first lost life gets the first clip.</summary>
+    public void JumpInformation(TinyTroublesFlea flea)
+    {
+        var clip = flea.StartLives - flea.Lives - 1;
+        if (clip >= 0 && clip < JumpInfo.AudioClipsCount)
+            JumpInfo.PlayAudioClipAsync(JumpInfo.AudioClips[clip], Lifetime).Forget();
+    }
+
+    private void SetUp()
+    {
+        Lens.CenterLens(LevelSetups[CurrentLevel].Center);
+        CreateFleas();
+        foreach (var flea in _currentFleas)
+        {
+            flea.SetUp(LevelSetups[CurrentLevel].LevelCollider);
+            flea.SceneObject.SetActive(true);
+        }
+    }
+
+    private async Task GameFlowAsync(CancellationToken token)
+    {
+        Lens.CenterLens(LevelSetups[0].Center);
+        _inputService.UpdateLastActivity();
+        await Wait.NextFrame(token);
+
+        for (CurrentLevel = 0; ; CurrentLevel++)
+        {
+            if (!TimelineDirectorStepper.HasNextStep || CurrentLevel >= LevelSetups.Length)
+            {
+                await AllLevelFinished.PlayRandomAudioAsync(token);
+                _scoreModel.SetScoreToMax();
+                return;
+            }
+
+            await TimelineDirectorStepper.NextStepAsync(token);
+            SetUp();
+            await AskConsentAudioPlayer.PlayAudioClipAsync(AskConsentAudioPlayer.AudioClips[CurrentLevel % AskConsentAudioPlayer.AudioClipsCount], token);
+            LevelSetups[CurrentLevel].ThumpsUp.SetActive(true);
+            await GiveConsent.PlayRandomAudioAsync(token);
+            if (FinishIntro is not null && Tutorial.CurrentStep == FinishIntro)
+                FinishIntro.CompleteStepInParentTutorial();
+
+            Lens.ChangeVisibility(true);
+            IsSearching = true;
+            InactivityActionTimer?.StartInputServiceInactivityTimer();
+            _inputService.ActivityMeasurementEnabled = true;
+            await Wait.Until(() => _solution, token);
+
+            IsSearching = false;
+            InactivityActionTimer?.StopInputServiceInactivityTimer();
+            _inputService.ActivityMeasurementEnabled = false;
+            Lens.ChangeVisibility(false);
+            LevelSetups[CurrentLevel].ThumpsUp.SetActive(false);
+            if (TimelineDirectorStepper.HasNextStep)
+                await TimelineDirectorStepper.NextStepAsync(token);
+            await HelperIsHappy.PlayRandomAudioAsync(token);
+            _solution = false;
+        }
+    }
+}

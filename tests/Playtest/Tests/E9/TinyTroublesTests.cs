@@ -1,0 +1,70 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Episodes.E9.TinyTroubles;
+
+namespace Korvani.Playtest.Tests.E9;
+
+public sealed class TinyTroublesTests
+{
+    /// <summary>
+    /// Every level asks and is given consent before the lens comes. On Easy each flea leaves at once, and only the first is "found";
+    /// on Pro two fleas of three lives each hop away twice, with the first and then the second jump line, and a flea that leaves while the
+    /// other is still there points to it.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1, 1)]
+    [InlineData(2, 2, 3)]
+    public void ConsentComesFirstAndEachFleaHopsAsOftenAsItHasLives(int difficulty, int fleas, int lives)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TinyTroubles", Difficulty = difficulty });
+        var shownAfterConsent = true;
+        app.Play(async child =>
+        {
+            var game = child.The<TinyTroublesController>();
+            await child.Until(() => game.CurrentFleas.Count > 0);
+            Assert.Equal(fleas, game.CurrentFleas.Count);
+            Assert.All(game.CurrentFleas, flea => Assert.Equal(lives, flea.StartLives));
+            while (!game.IsSearching)
+            {
+                shownAfterConsent &= !game.Lens.IsShown || app.Journal.Lines.Contains(TinyTroublesLines.GiveConsent);
+                await child.Wait(0.1f);
+            }
+        });
+        app.Solve();
+
+        Assert.True(app.Model<ScoreModel>().HasWon);
+        Assert.True(shownAfterConsent);
+        var said = app.Journal.Lines.ToList();
+        Assert.Equal(TinyTroublesLines.Levels.Length, said.Count(line => line == TinyTroublesLines.GiveConsent));
+        Assert.True(said.IndexOf(TinyTroublesLines.Levels[0].AskConsent) < said.IndexOf(TinyTroublesLines.GiveConsent));
+        var leftFleas = fleas * TinyTroublesLines.Levels.Length;
+        Assert.Equal(difficulty == 0 ? 1 : 0, said.Count(line => line == TinyTroublesLines.FirstFleaFound));
+        Assert.Equal(leftFleas - (difficulty == 0 ? 1 : 0), said.Count(line => line == TinyTroublesLines.FleaLeaves));
+
+        // Only a flea that leaves while the other is still there points to it; both may leave close together.
+        Assert.InRange(said.Count(line => line == TinyTroublesLines.SecondFlea), Math.Min(1, leftFleas - TinyTroublesLines.Levels.Length), leftFleas - TinyTroublesLines.Levels.Length);
+        foreach (var (index, jump) in TinyTroublesLines.JumpInfo.Index())
+            Assert.Equal(index < lives - 1 ? leftFleas : 0, said.Count(line => line == jump));
+    }
+
+    /// <summary>A flea whose area has no room for a hop hops on the spot rather than off the character, out of the lens's reach.</summary>
+    [Fact]
+    public void AFleaWithNoRoomToHopStaysOnTheCharacter()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TinyTroubles", Difficulty = 1 });
+        app.Play(async child =>
+        {
+            var game = child.The<TinyTroublesController>();
+            await child.Until(() => game.IsSearching);
+            var flea = game.CurrentFleas[0];
+            var at = flea.Transform.Position;
+            var area = game.LevelSetups[0].LevelCollider;
+            var local = area.Transform.InverseTransformPoint(at).XY();
+            area.Points = [local + new Vector2(-0.2f, -0.2f), local + new Vector2(0.2f, -0.2f), local + new Vector2(0, 0.2f)];
+
+            await flea.JumpAnimation(CancellationToken.None);
+
+            Assert.True(Vector3.Distance(at, flea.Transform.Position) < 0.01f);
+        });
+    }
+}
