@@ -1,11 +1,16 @@
+using Korvani.Common.Services.Input;
+
 namespace Korvani.Episodes.E6.NaturePark;
 
 /// <summary>
 /// The tools of a section of the park at the side of the screen; one is held at a time, and tapping the held one again keeps it in
-/// hand, so that a second tap never leaves the child without a tool. Tools are numbered from 1 by their buttons; 0 is none.
+/// hand, so that a second tap never leaves the child without a tool. Tools are numbered from 1 by their buttons; 0 is none. While the
+/// app's input is off, as while a lesson shows something, a tap takes no tool.
 /// </summary>
-public sealed class ParkToolBox : Behaviour
+public sealed class ParkToolBox : BaseBehaviour
 {
+    [Inject] private InputService _inputService = null!;
+
     public required SceneObject Root { get; set; }
 
     public required Button[] ToolButtons { get; set; }
@@ -58,7 +63,7 @@ public sealed class ParkToolBox : Behaviour
 
     private void Toggle(int tool)
     {
-        if (Held != tool)
+        if (_inputService.InputEnabled && Held != tool)
             Hold(tool);
     }
 

@@ -50,7 +50,7 @@ public sealed class NatureParkTests
     }
 
     [Fact]
-    public void TheCanWatersABedOnlyWhenItPoursThereLongEnoughAndShowsOnlyWhileTheFingerIsDownAndTheFirstWateringEndsTheTouch()
+    public void TheCanWatersABedOnlyWhenItPoursThereLongEnoughAndShowsOnlyWhileTheFingerIsDownAndTheFirstWateringEndsTheTouchAndShowsTheWayOut()
     {
         using var app = new PlayHost().Start(Park);
         app.Play(async child =>
@@ -61,6 +61,7 @@ public sealed class NatureParkTests
             while (field.GetFirstLivingPlant(NatureParkController.RightField) is null)
                 await NatureParkSolver.Sow(child, field, NatureParkController.RightField);
             var bed = field.GetFirstLivingPlant(NatureParkController.RightField)!;
+            await child.UntilInputIsOn();
             await child.TapButton($"Tool {FieldState.Watering}");
             Assert.False(can.IsPouring);
             var before = bed.Entry.LastWateredTimeStep;
@@ -73,6 +74,8 @@ public sealed class NatureParkTests
             Assert.Equal(0, bed.Entry.LastWateredTimeStep);
             Assert.False(can.IsPouring);
             await child.Lift();
+            await child.Until(() => app.Journal.Lines.Any(line => line.Key == FieldLines.LeaveWithTheArrow.Key));
+            Assert.True(Controller.BackButton.ActiveSelf);
         });
     }
 
@@ -167,6 +170,8 @@ public sealed class NatureParkTests
         app.Advance(1);
         Assert.False(input.InputEnabled);
         Assert.DoesNotContain(app.Journal.Lines, line => line.Key == FieldLines.PickSeeds.Key);
+        app.Play(child => child.TapButton($"Tool {FieldState.SeedPlanting}"));
+        Assert.Equal(0, Controller.NatureParkFieldController.ToolBox.Held);
 
         app.Play(child => child.Until(() => input.InputEnabled));
         Assert.Equal(1, Scenes.Find<NatureParkFieldTutorial>()!.Runs);

@@ -29,6 +29,9 @@ public static class FieldLines
     public static readonly Line Watered = Cast.Asa.Says(
         de: "Gut gemacht! Nach dem Schlafen in der Hütte wächst sie ein Stück.", en: "Well done! After a sleep in the cabin, it will grow a little.");
 
+    public static readonly Line LeaveWithTheArrow = Cast.Asa.Says(
+        de: "Tippe auf den Pfeil, wenn du das Feld verlassen möchtest.", en: "Tap the arrow when you want to leave the field.");
+
     public static readonly Line WateredAgain = Cast.Asa.Says(
         de: "Die Pflanze hat heute schon genug Wasser.", en: "This plant has had enough water for today.");
 

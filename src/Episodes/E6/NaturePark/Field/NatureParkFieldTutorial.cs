@@ -110,7 +110,17 @@ public sealed class NatureParkFieldTutorial : Behaviour
         AllowTools();
         Inactivity.ForMouseUp();
         GameController.ToggleBackButton(true);
-        Lesson(FieldLines.Watered, inputOn: true, token => Wait.Seconds(FieldLines.Watered.Length, token));
+        Lesson(FieldLines.Watered, inputOn: true, ShowTheWayOut);
+    }
+
+    /// <summary>After the praise, the pen taps the arrow that leaves the field, which the lessons kept hidden until now.</summary>
+    private async Task ShowTheWayOut(CancellationToken token)
+    {
+        await Wait.Seconds(FieldLines.Watered.Length, token);
+        TutorialAudioPlayer.PlayAudioClipAsync(FieldLines.LeaveWithTheArrow, token).Forget();
+        if (GameController.BackButton.Get<UiRect>() is { } arrow && Camera.Main is { } camera)
+            StylusClickHelp.PerformCustomClickAnimation(camera.ScreenToWorldPoint(arrow.ScreenCenter).WithZ(0), TapSeconds);
+        await Wait.Seconds(TapSeconds, token);
     }
 
     /// <summary>The first pick is shown the way to the basket: the pen drags it there.</summary>
