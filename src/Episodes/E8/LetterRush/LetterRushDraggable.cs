@@ -6,11 +6,16 @@ namespace Korvani.Episodes.E8.LetterRush;
 
 /// <summary>
 /// One letter in a crate on a boat. Picked up, it says its sound and leaves the boat with the finger; let go, it is judged where it
-/// lies and is gone from its crate until the boat sets off again or reaches the far shore.
+/// lies and is gone from its crate until the boat sets off again or reaches the far shore. A tap only says its sound: the letter
+/// stays in its crate.
 /// </summary>
 public sealed class LetterRushDraggable : DraggableComponent
 {
+    /// <summary>A letter let go nearer than this to where it was picked up was tapped, not carried.</summary>
+    public const float TapDistance = 0.3f;
+
     private Transform? _parent;
+    private Vector3 _pickedUpAt;
     private AudioClip? _audioClip;
 
     public required TextRenderer Text { get; set; }
@@ -43,15 +48,18 @@ public sealed class LetterRushDraggable : DraggableComponent
     {
         _parent ??= Transform.Parent;
         Transform.SetParent(null);
+        _pickedUpAt = Transform.Position;
         PlayAudioClip();
     }
 
     public void OnEndDrag()
     {
-        OnDragEnded.Invoke(this);
+        var tapped = Vector3.Distance(_pickedUpAt, Transform.Position) < TapDistance;
+        if (!tapped)
+            OnDragEnded.Invoke(this);
         Transform.SetParent(_parent);
         Transform.LocalPosition = Vector3.Zero;
-        SceneObject.SetActive(false);
+        SceneObject.SetActive(tapped);
     }
 
     public void PlayAudioClip()

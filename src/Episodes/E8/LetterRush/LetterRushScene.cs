@@ -164,7 +164,7 @@ public sealed class LetterRushScene : MiniGameScene
         tile.HitBox(1.45f, 1.4f).IsTrigger = true;
         var drag = tile.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
         tile.Add(new TouchFeedback { Sound = Sounds.PickUp });
-        var letter = tile.Add(new LetterRushDraggable { Text = text, AudioPlayer = letterPlayer, Target = target, SortingGroup = group, SortPriorityWhenDragged = 60 });
+        var letter = tile.Add(new LetterRushDraggable { Text = text, AudioPlayer = letterPlayer, Target = target, SortingGroup = group, SortPriorityWhenDragged = 60, KeepDraggingOffset = true });
         drag.OnDragStart.Wire(letter, static self => self.OnStartDrag());
         drag.OnDragEnd.Wire(letter, static self => self.OnEndDrag());
         return letter;

@@ -83,8 +83,9 @@ public sealed class LetterRushTests
     }
 
     /// <summary>
-    /// The wanted letter in the other case is no error and lays nothing; a wrong letter is one error; a second right letter while the
-    /// first is praised is not judged, so that no letter of the word is skipped; the whole word wins.
+    /// A tapped letter stays in its crate and lays nothing, even the wanted one; the wanted letter in the other case is no error and
+    /// lays nothing; a wrong letter is one error; a second right letter while the first is praised is not judged, so that no letter of
+    /// the word is skipped; the whole word wins.
     /// </summary>
     [Fact]
     public void DropsAreJudgedByTheWordsOwnLettersAndCase()
@@ -98,6 +99,13 @@ public sealed class LetterRushTests
             game.OnIncorrectDrag.Wire(game, _ => errors++);
             var tile = game.CurrentBoats[0].DraggableLetters[0];
             var letter = LetterLand.German.Spell(game.CurrentWord!.Word)![0];
+
+            tile.SceneObject.SetActive(true);
+            tile.AddLetter(letter.Written, null);
+            tile.OnStartDrag();
+            tile.OnEndDrag();
+            Assert.True(tile.SceneObject.ActiveSelf);
+            Assert.Equal(("", 0), (game.WordUIBox.Text, game.CurrentRound));
 
             Drop(tile, letter.Letter.LowerCaseLetter);
             Assert.Equal((0, "", 0), (errors, game.WordUIBox.Text, game.CurrentRound));
