@@ -18,6 +18,9 @@ public sealed class BasketCaseScene : MiniGameScene
     private static readonly Vector2 ChoicesAt = new(0, -3.35f);
     private const float Spacing = 6.3f;
 
+    /// <summary>The sign sits as high as the middle of the baskets beside it, not of their places.</summary>
+    private static readonly Vector2 SignDrop = new(0, -0.3f);
+
     /// <summary>Things that a picture shows exactly once, so that the child counts pictures and things alike.</summary>
     private static readonly BasketItem[] Items =
     [
@@ -36,12 +39,10 @@ public sealed class BasketCaseScene : MiniGameScene
         stage.Backdrop(Backdrops.Town with { Seed = 10 });
         stage.World.Picture(PropArt.Tray(19.6f, 1.1f, Palette.Brown), SentenceAt + new Vector2(0, -1.8f), order: 0);
         var targets = Places.Row(3, SentenceAt, Spacing)
-            .Select((at, index) => BasketSet.Target(stage, at, index == 1 ? BasketSet.SignSize : BasketSet.BasketSize, $"{(Side)index} place")).ToArray();
-        var choices = Places.Row(3, ChoicesAt, Spacing).Select(at =>
-        {
-            stage.World.Picture(PropArt.Shadow, at + new Vector2(0, -1.45f), width: 4.2f, order: 0);
-            return stage.World.Child("Choice", at).Transform;
-        }).ToArray();
+            .Select((at, index) => index == 1
+                ? BasketSet.Target(stage, at + SignDrop, BasketSet.SignSize, $"{(Side)index} place")
+                : BasketSet.Target(stage, at, BasketSet.BasketSize, $"{(Side)index} place")).ToArray();
+        var choices = Places.Row(3, ChoicesAt, Spacing).Select(at => stage.World.Child("Choice", at).Transform).ToArray();
 
         var events = stage.Add<BasketGameEvents>();
         var signTemplate = BasketSet.SignPiece(stage.World, default, (drag, tap, sign) => new BasketCaseStatementDraggable
@@ -75,6 +76,7 @@ public sealed class BasketCaseScene : MiniGameScene
             WinVoicelines = ForEachDifficulty(stage, () => stage.VoicePlayer(BasketCaseLines.AllTrue)),
         });
         stage.Add(new BasketCaseFeedback { Game = game, Events = events, BasketGameFeedback = feedback });
+        stage.World.Child("Rounds", new Vector2(0, 4.75f)).Add(new RoundMarks { Events = events, Count = () => game.NumRounds });
 
         var (click, drag) = (stage.Add<StylusClickHelp>(), stage.Add<StylusDragHelp>());
         var help = stage.Add(new BasketCaseHelp { Help = stage.Help, Game = game, Events = events, ClickHelp = click, DragHelp = drag });

@@ -78,6 +78,7 @@ public sealed class CrocTowerScene : MiniGameScene
             Outros = stage.Add(new DifficultyTimelineDirectorCollection { DifficultyComponent = stage.Difficulty, Easy = outro, Medium = outro, Pro = outro }),
         });
 
+        stage.World.Child("Rounds", new Vector2(-4.3f, 4.8f)).Add(new RoundMarks { Events = events, Count = () => generator.DifficultySetups.Current.NumRounds, Spacing = 0.62f });
         var drag = stage.Add(new StylusDragHelp { To = target.Outline.Transform });
         var help = stage.Add(new CrocTowerHelp { Help = stage.Help, Game = game, Events = events, DragHelp = drag });
         stage.Add(new CrocTowerTutorial { Events = events, Tutorial = stage.Tutorial });

@@ -45,6 +45,7 @@ public static class BasketSet
         var root = parent.Child($"{name} home", at).Child(name, Vector2.Zero);
         root.Add(new SortingGroup { SortingOrder = 20 });
         var face = root.Child("Face", Vector2.Zero);
+        face.Picture(PropArt.Shadow, new Vector2(0, -SignSize.Y / 2 - 0.05f), width: SignSize.X * 1.1f, order: 4);
         var sign = face.Picture(BasketArt.Sign(Statements.EqualTo), width: SignSize.X, order: 5);
         return Piece(root, face, SignSize, (drag, tap) => make(drag, tap, sign));
     }
