@@ -121,45 +121,8 @@ public sealed class BakingCupcakesWordDraggable : BakingCupcakesDraggable
     }
 }
 
-/// <summary>A little board that shows a word, and leaves four seconds after the last time it was shown.</summary>
-public sealed class BakingCupcakesUIBoxController : Behaviour
-{
-    private const float TweenSeconds = 0.25f;
-    private const float TimeToWaitForDespawn = 4;
-
-    private CancellationTokenSource? _uiCts;
-
-    public bool IsShown { get; private set; }
-
-    public void Spawn()
-    {
-        if (IsShown)
-            return;
-        IsShown = true;
-        SceneObject.SetActive(true);
-        Transform.LocalScale = new Vector3(0.01f);
-        Transform.TweenScale(1, TweenSeconds).WithEase(Easing.OutBack).KillWith(this);
-    }
-
-    public void ResetUICancellationToken() => AsyncTaskHelper.RefreshTokenSource(ref _uiCts, Lifetime);
-
-    /// <summary>Leaves after four seconds, unless shown again meanwhile.</summary>
-    public async Task DespawnUIBoxAsync()
-    {
-        var token = _uiCts?.Token ?? Lifetime;
-        if (await Wait.Seconds(TimeToWaitForDespawn, token).SuppressCancellation())
-            return;
-        Despawn();
-    }
-
-    private void Despawn()
-    {
-        IsShown = false;
-        Transform.TweenScale(0.01f, TweenSeconds).KillWith(this).OnComplete(() => SceneObject.SetActive(false));
-    }
-
-    protected override void OnStart() => ResetUICancellationToken();
-}
+/// <summary>The board that shows a picked-up picture's word, or the example word, for four seconds after it was last asked to.</summary>
+public sealed class BakingCupcakesUIBoxController : WordBoard;
 
 /// <summary>
 /// The mixing bowl. A picture let go in it is judged once: a right one sinks into the dough and is counted; a wrong one gets a puff,

@@ -179,28 +179,9 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
     }
 
     /// <summary>Shows one word of the round's kind with its picture and says it; the pictures wait meanwhile, however it ends.</summary>
-    public async Task ShowExampleWord(CancellationToken token)
-    {
-        if (!WordBundle.TryGetWordWithLetter(AreaLetter, isUpperCase, out var word) || word is null)
-            return;
-        using (_inputService.Suspend(forceMouseUp: true))
-        {
-            UiBoxText.Text = word.Word;
-            ExampleWordSpriteRenderer.Sprite = word.Sprite.WithWidth(ExampleWordWidth);
-            ExampleWordSceneObject.SetActive(true);
-            UiBoxController.Spawn();
-            UiBoxController.ResetUICancellationToken();
-            AudioController.AnnounceExampleWord(word.AudioClip, AudioController.AudioCt).Forget();
-            try
-            {
-                await UiBoxController.DespawnUIBoxAsync();
-            }
-            finally
-            {
-                ExampleWordSceneObject.SetActive(false);
-            }
-        }
-    }
+    public Task ShowExampleWord(CancellationToken token) => !WordBundle.TryGetWordWithLetter(AreaLetter, isUpperCase, out var word) || word is null ? Task.CompletedTask
+        : UiBoxController.ShowExampleAsync(word, _inputService, UiBoxText, ExampleWordSceneObject, ExampleWordSpriteRenderer, ExampleWordWidth,
+            shown => AudioController.AnnounceExampleWord(shown.AudioClip, AudioController.AudioCt).Forget());
 
     public void PlayStartOfRoundAnnouncement(bool checkIfTutorialIsActive)
     {

@@ -152,8 +152,10 @@ public sealed class JoyrideOfWordsAudioController : Behaviour
         if (!GameController.IsInLetterStages())
             return;
         ResetAudioCancellationToken();
-        FifteenSecondsInactivityAudio.PlayRandomAudioAsync(AudioCt).Forget();
+        PlayFifteenSecondsInactivityAudioAsync(AudioCt).Forget();
     }
+
+    public Task PlayFifteenSecondsInactivityAudioAsync(CancellationToken token) => FifteenSecondsInactivityAudio.PlayRandomAudioAsync(token);
 
     public async Task AnnounceExampleWord(AudioClip wordToShow, CancellationToken token)
     {

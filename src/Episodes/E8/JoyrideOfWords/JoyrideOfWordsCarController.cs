@@ -149,20 +149,33 @@ public sealed class JoyrideOfWordsCarController : BaseBehaviour, ITriggerStay, I
         JumpAsync(Lifetime).Forget();
     }
 
-    public void OnTriggerStay(Collider other)
+    public void OnTriggerStay(Collider other) => CheckIfCollidedWithIcon(other);
+
+    public void OnTriggerEnter(Collider other) => CheckIfCollidedOrJumpedOverObstacle(other);
+
+    public void DeactivateSpeechBubble() => HideSpeechBubble();
+
+    /// <summary>A picture let go over the standing car is judged once: aboard if its word fits the round, shaken off if not.</summary>
+    private void CheckIfCollidedWithIcon(Collider other)
     {
         if (other.SceneObject.Get<JoyrideOfWordsIconDraggable>() is not { } icon)
             return;
         if (!CanCollideWithIcon || IsInJumpAnimation() || !icon.IsDropped || icon.HasCollidedWithCar || icon.IsReturning || !other.Enabled)
             return;
         icon.HasCollidedWithCar = true;
+        HandleIcon(icon);
+    }
+
+    private void HandleIcon(JoyrideOfWordsIconDraggable icon)
+    {
         if (_iconsToFeed.Contains(icon.WordName, StringComparer.Ordinal))
             HandleCorrectIcon(icon);
         else
             HandleIncorrectIcon();
     }
 
-    public void OnTriggerEnter(Collider other)
+    /// <summary>The first of an obstacle's two colliders to meet the car decides: a crash, or a jump over it.</summary>
+    private void CheckIfCollidedOrJumpedOverObstacle(Collider other)
     {
         if (other.SceneObject.GetInParent<JoyrideOfWordsObstacle>() is not { } obstacle)
             return;

@@ -176,8 +176,7 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
         CurrentStage = Stage.DrivingStage;
         _shouldPlayDragHelp = false;
         OnRoundFinished.Invoke();
-        foreach (var place in PlacesToSpawn)
-            place.SceneObject.SetActive(false);
+        DeactivateIncorrectIcons();
         CarController.HideSpeechBubble();
         TransitionController.EnableJumping(true);
         if (MinigameTutorial.IsTutorialSkipped || _hasPlayedDrivingTutorial)
@@ -216,29 +215,9 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
     }
 
     /// <summary>Shows and says one of the stage's words; the pictures wait meanwhile, however it ends.</summary>
-    public async Task ShowExampleWordAsync(CancellationToken token)
-    {
-        if (_wantedWords.Count == 0)
-            return;
-        using (_inputService.Suspend(forceMouseUp: true))
-        {
-            var word = _wantedWords[Rng.Range(0, _wantedWords.Count)];
-            UiBoxText.Text = word.Word;
-            ExampleWordSpriteRenderer.Sprite = word.Sprite.WithWidth(ExampleWordWidth);
-            ExampleWordSceneObject.SetActive(true);
-            UiBoxController.Spawn();
-            UiBoxController.ResetUICancellationToken();
-            AudioController.AnnounceExampleWord(word.AudioClip, AudioController.AudioCt).Forget();
-            try
-            {
-                await UiBoxController.DespawnUIBoxAsync();
-            }
-            finally
-            {
-                ExampleWordSceneObject.SetActive(false);
-            }
-        }
-    }
+    public Task ShowExampleWordAsync(CancellationToken token) => _wantedWords.Count == 0 ? Task.CompletedTask
+        : UiBoxController.ShowExampleAsync(_wantedWords[Rng.Range(0, _wantedWords.Count)], _inputService, UiBoxText, ExampleWordSceneObject, ExampleWordSpriteRenderer,
+            ExampleWordWidth, word => AudioController.AnnounceExampleWord(word.AudioClip, AudioController.AudioCt).Forget());
 
     /// <summary>A tapped picture says its word, if the episode knows it.</summary>
     public void AnnounceIcon(JoyrideOfWordsIconDraggable iconDraggable)
@@ -249,6 +228,13 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
             return;
         AudioController.ResetAudioCancellationToken();
         AudioController.AnnounceIcon(AudioController.AudioCt, word.AudioClip).Forget();
+    }
+
+    /// <summary>The pictures left over at a round's end go.</summary>
+    public void DeactivateIncorrectIcons()
+    {
+        foreach (var place in PlacesToSpawn)
+            place.SceneObject.SetActive(false);
     }
 
     public void ResetDraggablesPosition()
@@ -299,16 +285,24 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
 
     public void DetermineDrivingHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !_shouldPlayDragHelp && CurrentStage == Stage.DrivingStage;
 
-    /// <summary>The pen carries a right picture to Zuze while Ruro says what to look for.</summary>
+    /// <summary>The pen carries a right picture to Zuze while Ruro says what to look for; with none by the road, nothing happens.</summary>
     public void PlayDragHelp()
     {
-        if (CurrentStage == Stage.DrivingStage || CorrectPlace() is not { } place)
+        if (CurrentStage == Stage.DrivingStage || !SetLetterForHelp())
             return;
-        HelpStylusDragHelp.From = place.Transform;
         HelpStylusDragHelp.PerformDragAnimation();
         AudioController.ResetAudioCancellationToken();
         var token = AudioController.AudioCt;
         (CurrentStage == Stage.FirstLetterStage ? AudioController.PlayFirstStageAnnouncement(token) : AudioController.PlaySecondStageAnnouncement(token)).Forget();
+    }
+
+    /// <summary>Points the help's pen at a right picture that is still by the road; false when there is none.</summary>
+    private bool SetLetterForHelp()
+    {
+        if (CorrectPlace() is not { } place)
+            return false;
+        HelpStylusDragHelp.From = place.Transform;
+        return true;
     }
 
     public void PlayDrivingHelp()

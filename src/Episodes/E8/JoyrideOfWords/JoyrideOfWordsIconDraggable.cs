@@ -1,4 +1,5 @@
 using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Episodes.E8.Extras;
 
 namespace Korvani.Episodes.E8.JoyrideOfWords;
 
@@ -73,42 +74,8 @@ public sealed class JoyrideOfWordsIconDraggable : DraggableComponent
     }
 }
 
-/// <summary>A little board that shows a word: it pops up, and hides 2.7 s after the last time it was asked to show.</summary>
-public sealed class JoyrideOfWordsUIBox : Behaviour
+/// <summary>The board that shows a tapped picture's word, or the example word; it hides 2.7 s after it was last asked to show.</summary>
+public sealed class JoyrideOfWordsUIBox : WordBoard
 {
-    private const float TweenSeconds = 0.25f;
-    private const float TimeToWaitForDespawn = 2.7f;
-
-    private CancellationTokenSource? _uiCancellationTokenSource;
-
-    public bool IsInSpawnAnimation { get; private set; }
-
-    public void Spawn()
-    {
-        if (IsInSpawnAnimation)
-            return;
-        IsInSpawnAnimation = true;
-        SceneObject.SetActive(true);
-        Transform.LocalScale = new Vector3(0.01f);
-        Transform.TweenScale(1, TweenSeconds).WithEase(Easing.OutBack).KillWith(this);
-    }
-
-    public void Despawn()
-    {
-        IsInSpawnAnimation = false;
-        Transform.TweenScale(0.01f, TweenSeconds).KillWith(this).OnComplete(() => SceneObject.SetActive(false));
-    }
-
-    public void ResetUICancellationToken() => AsyncTaskHelper.RefreshTokenSource(ref _uiCancellationTokenSource, Lifetime);
-
-    /// <summary>Hides the box after 2.7 s, unless it was asked to show again meanwhile.</summary>
-    public async Task DespawnUIBoxAsync()
-    {
-        var token = _uiCancellationTokenSource?.Token ?? Lifetime;
-        if (await Wait.Seconds(TimeToWaitForDespawn, token).SuppressCancellation())
-            return;
-        Despawn();
-    }
-
-    protected override void OnStart() => ResetUICancellationToken();
+    public JoyrideOfWordsUIBox() => ShowSeconds = 2.7f;
 }

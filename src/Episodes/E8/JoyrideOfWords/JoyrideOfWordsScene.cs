@@ -3,6 +3,7 @@ using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Services.Inactivity;
 using Korvani.Episodes.E8.Extras;
 
 namespace Korvani.Episodes.E8.JoyrideOfWords;
@@ -267,5 +268,7 @@ public sealed class JoyrideOfWordsScene : MiniGameScene
         stage.Help.Hint(game, static (self, dto) => dto.Duration = self.AudioController.FifthRuroHelp.GetAudioClipDuration(0)).Does(game, static self => self.PlayDrivingHelp())
             .TriggerConditions.Wire(game, static (self, answer) => self.DetermineDrivingHelp(answer));
         stage.Help.WhenIdle();
+        var reminder = stage.Help.SceneObject.Add(new InactivityActionTimer { StartBehaviour = InactivityTimerStartBehaviour.Input, InactivityThreshold = 35, ResetOnWin = true });
+        reminder.OnInactivityDetected.Wire(audio, static self => self.PlayFifteenSecondsInactivityAudio());
     }
 }
