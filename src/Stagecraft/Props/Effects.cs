@@ -11,6 +11,7 @@ public static class Effects
     private static readonly Sprite Curl = Sketch.Centered("Curl", 100, 100, pen => pen.Line("M0 0a8 8 0 0 1 16 0a18 18 0 0 1 -36 0a29 29 0 0 1 58 0", White, 11));
     private static readonly Sprite Cloud = Sketch.Centered("Cloud", 100, 100, pen => pen.Fill(Paths.Fluff(0, 0, 38, 36, 7), White));
     private static readonly Sprite Heart = Sketch.Centered("Heart", 100, 100, pen => pen.Fill(Paths.Heart(0, 2, 46), White));
+    private static readonly Sprite Drop = Sketch.Centered("Drop", 60, 100, pen => pen.Fill("M0 -44C14 -16 26 4 26 18A26 26 0 0 1 -26 18C-26 4 -14 -16 0 -44Z", White));
     private static readonly Sprite Bubble = Sketch.Centered("Bubble", 100, 100, pen => pen
         .Circle(0, 0, 46, White.WithAlpha(0.8f)).Circle(-16, -16, 12, White));
 
@@ -60,6 +61,20 @@ public static class Effects
         SizeOverLife = SwellAndVanish,
         Sprites = [PropArt.Sparkle],
         Colors = [Yellow, Cream],
+    };
+
+    /// <summary>Rain falling from a strip as wide as given, for as long as it plays: under a cloud, a watering can or a crying eye.</summary>
+    public static ParticleEmitter Rain(float width = 2.5f, float fall = 5) => new()
+    {
+        Loop = true,
+        Rate = 12 * width,
+        Shape = EmitterShape.Rectangle(width, 0.2f),
+        Direction = (266, 274),
+        Speed = (8, 10),
+        ParticleLifetime = (fall / 10, fall / 8),
+        Size = (0.14f, 0.22f),
+        Sprites = [Drop],
+        Colors = [Water, Water.Pale(0.4f)],
     };
 
     /// <summary>Soap or toothpaste foam that bubbles for as long as it plays: under a brush, a sponge or washing hands.</summary>
