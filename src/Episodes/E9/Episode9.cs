@@ -4,6 +4,7 @@ using Korvani.Episodes.E9.FeelingsWeb;
 using Korvani.Episodes.E9.GiggleGarden;
 using Korvani.Episodes.E9.JoyJump;
 using Korvani.Episodes.E9.LeosFeelings;
+using Korvani.Episodes.E9.MusicGarden;
 using Korvani.Episodes.E9.PuffyBreath;
 using Korvani.Episodes.E9.RainbowTears;
 using Korvani.Episodes.E9.Story;
@@ -24,6 +25,6 @@ public sealed class Episode9() : Episode(
     [
         new(Backdrops.Meadow, Cast.Leo, [new LeosFeelingsScene(), new FeelingsFestivalScene(), new EmotionalAnimalsScene(), new JoyJumpScene(), new GiggleGardenScene()]),
         new(Backdrops.Forest, Cast.Dovu, [new FeelingsWebScene(), new TinyTroublesScene()]),
-        new(Backdrops.Riverside, Cast.Frieda, [new PuffyBreathScene(), new RainbowTearsScene()]),
+        new(Backdrops.Riverside, Cast.Frieda, [new PuffyBreathScene(), new RainbowTearsScene(), new MusicGardenScene()]),
     ]);
 }
