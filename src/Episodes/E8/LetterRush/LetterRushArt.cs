@@ -13,10 +13,10 @@ internal static class LetterRushArt
         .Circle(-170, 26, 11, Palette.Cream).Circle(-110, 26, 11, Palette.Cream).Circle(-50, 26, 11, Palette.Cream)
         .Fill("M-282 -25L285 -25L285 -31L-290 -31Z", Hull.Shade(0.6f)));
 
-    /// <summary>The waves the boats ride on, drawn over the hull's foot.</summary>
+    /// <summary>The foam the boats ride in, drawn over the hull's foot; it takes the colour of the sea beneath it.</summary>
     public static readonly Sprite Waves = Sketch.Centered(nameof(Waves), 640, 60, pen => pen
-        .Fill("M-320 0Q-290 -22 -260 0T-200 0T-140 0T-80 0T-20 0T40 0T100 0T160 0T220 0T280 0T340 0L320 30L-320 30Z", Palette.Water.Shade(0.25f))
-        .Line("M-300 -2Q-280 -14 -260 -2M-60 -2Q-40 -14 -20 -2M180 -2Q200 -14 220 -2", Palette.Cream.WithAlpha(0.7f), 5));
+        .Fill("M-320 0Q-290 -22 -260 0T-200 0T-140 0T-80 0T-20 0T40 0T100 0T160 0T220 0T280 0T320 0L300 22Q0 34 -300 22Z", Palette.White.WithAlpha(0.35f))
+        .Line("M-300 -2Q-280 -14 -260 -2M-60 -2Q-40 -14 -20 -2M180 -2Q200 -14 220 -2", Palette.White.WithAlpha(0.85f), 6));
 
     /// <summary>An open wooden crate seen from the side, 150 by 120.</summary>
     public static readonly Sprite Box = Sketch.Centered(nameof(Box), 150, 120, pen => pen
@@ -33,10 +33,11 @@ internal static class LetterRushArt
         .Solid(Paths.Box(0, 0, 896, 214, 44), Palette.Wood)
         .Fill(Paths.Box(0, 0, 860, 178, 34), Palette.Cream));
 
-    /// <summary>A rock in the water for Blub to sit on, 300 by 140.</summary>
-    public static readonly Sprite Rock = Sketch.Centered(nameof(Rock), 300, 140, pen => pen
-        .Solid("M-140 50Q-150 -20 -70 -50Q10 -75 90 -45Q150 -20 140 50Z", Palette.Stone)
-        .Fill("M-150 50L150 50L150 70L-150 70Z", Palette.Water.Shade(0.25f)));
+    /// <summary>A tall rock that rises out of the sea for Blub to sit on, 300 by 380, its flat top 30 below the sketch's top edge.</summary>
+    public static readonly Sprite Rock = Sketch.Centered(nameof(Rock), 300, 380, pen => pen
+        .Solid("M-150 190Q-140 40 -110 -120Q-100 -160 -40 -160Q40 -168 90 -150Q120 -130 118 -60Q130 60 150 190Z", Palette.Stone)
+        .Fill("M-60 -30Q-40 40 -70 120M40 -90Q70 0 50 90", Palette.Stone.Shade(0.4f))
+        .Fill("M-150 178Q-75 160 0 176T150 178L150 190L-150 190Z", Palette.White.WithAlpha(0.6f)));
 
     public static readonly Sprite Thumbnail = Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
         .Fill(Paths.Box(0, 120, 440, 200, 30), Palette.Water)

@@ -42,7 +42,8 @@ public sealed class LetterRushScene : MiniGameScene
         stage.Backdrop(Backdrops.Sea with { Seed = 40 + Area, Weather = Area == 5 ? Weather.Snowfall : Weather.Clouds });
 
         var (board, target, wordText, wordPicture) = AddBoard(stage);
-        stage.World.Picture(LetterRushArt.Rock, BlubAt + new Vector2(0, -0.2f), width: 3, order: 2);
+        stage.World.Picture(Sprite.Stock("lighthouse"), new Vector2(7.4f, 1.4f), width: 1.5f, order: 1);
+        stage.World.Picture(LetterRushArt.Rock, BlubAt + new Vector2(0, -1.6f), width: 2.6f, order: 2);
         var blub = stage.Character(Cast.Blub, BlubAt, height: 2.3f, order: 3);
         blub.SceneObject.HitBox(1.8f, 2.2f, new Vector2(0, 1.1f)).IsTrigger = true;
         var blubTap = blub.SceneObject.Add(new Tappable());
