@@ -132,6 +132,37 @@ public sealed class BasketCaseTests
         }, timeout: 240);
     }
 
+    /// <summary>A basket says how many things it holds, "an apple" for one; a second tap cuts the first basket short.</summary>
+    [Fact]
+    public void ATappedBasketSaysItsAmountAndASecondTapCutsTheFirstShort()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BasketCase", Difficulty = 2, Language = "en" });
+        app.Play(async child =>
+        {
+            var game = child.The<BasketCaseGame>();
+            var feedback = child.The<BasketGameFeedback>();
+            await child.Until(() => game.CurrentDraggables.All(piece => piece.IsClickable));
+            await child.Until(() => !child.HearsVoice);
+            var said = new List<string>();
+            feedback.AudioPlayerCooldown.OnAudioStarted.AddListener((_, clip) => said.Add(((Line)clip).En));
+            var baskets = game.CurrentDraggables.Cast<BasketValueDraggable>().ToList();
+            var (first, second) = (baskets[0], baskets[1]);
+            first.Init(3, BasketItem.Of(Nouns.Apple));
+            second.Init(1, BasketItem.Of(Nouns.Apple));
+
+            game.SendDraggableClickedEvent(first);
+            await child.Wait(0.1f);
+            game.SendDraggableClickedEvent(second);
+            await child.Wait(3);
+            Assert.Equal(["three", "an apple"], said);
+
+            said.Clear();
+            game.SendDraggableClickedEvent(first);
+            await child.Wait(3);
+            Assert.Equal(["three", "apples"], said);
+        });
+    }
+
     private static string Check(DifficultyLevel difficulty, BasketCaseSetup setup)
     {
         var choices = setup.Choices;
