@@ -154,6 +154,11 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
             else
                 (_lockStageToSecond, CurrentStage) = (true, Stage.LetterAnywhereStage);
         }
+        else if (stageList.Count == 0 && IconsWithFirstLetter.Count > 0)
+        {
+            // A letter that no word holds further in is looked for at the beginning for the whole game, rather than leave a round empty.
+            (stageList, CurrentStage) = (IconsWithFirstLetter, Stage.FirstLetterStage);
+        }
 
         SpawnIconsInStage(stageList);
         OnIconsSpawned.Invoke();
@@ -439,7 +444,7 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
     /// <summary>The first round of the second half says that the letter is now looked for inside the words; the car waits meanwhile.</summary>
     private async Task PlayRoundDependantVoiceLines()
     {
-        if (_currentRound != RoundWhereStageChanges || _lockStageToSecond && _currentRound == 0)
+        if (_currentRound != RoundWhereStageChanges || CurrentStage != Stage.LetterAnywhereStage)
             return;
         IsPlayingStateChangeVoiceLine = true;
         try

@@ -44,7 +44,7 @@ public sealed class JoyrideOfWordsScene : MiniGameScene
         var zero = AddSegment(stage, "Road 0", 0, decor);
         var one = AddSegment(stage, "Road 1", SegmentLength, decor);
         var obstacleSpot = zero.Child("Obstacle spot", new Vector2(ObstacleAlong, Ground));
-        var obstacles = new[] { ("rock", 1.3f), ("wood", 1.4f), ("construction", 1.3f) }.Select(kind => AddObstacle(zero, kind.Item1, kind.Item2)).ToArray();
+        var obstacles = new[] { ("rock", 1.7f), ("wood", 1.8f), ("construction", 1.7f) }.Select(kind => AddObstacle(zero, kind.Item1, kind.Item2)).ToArray();
         var wolverine = zero.Puppet(Cast.Wolverine.Skin, new Vector2(4, Ground + 1.6f), height: 3.2f, order: 4, name: "Wolverine").SceneObject.Inactive();
         stage.Character(Cast.Explorer, new Vector2(-8.2f, Ground + 1.7f), height: 2.4f, order: 3);
 

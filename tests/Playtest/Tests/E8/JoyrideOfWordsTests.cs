@@ -108,6 +108,34 @@ public sealed class JoyrideOfWordsTests
         }, timeout: 240);
     }
 
+    /// <summary>On the road a car that jumps in time clears what lies there and speeds up; one that stays on the ground bumps into it and slows down.</summary>
+    [Fact]
+    public void AJumpInTimeClearsTheObstacleAndOneOnTheGroundBumpsIntoIt()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "JoyrideOfWords", Difficulty = 1, Language = "de" });
+        app.Play(async child =>
+        {
+            var game = child.The<JoyrideOfWordsGameController>();
+            var (car, road) = (game.CarController, game.TransitionController);
+            child.The<MinigameTutorial>().SkipTutorial();
+            foreach (var jumps in (bool[])[true, false])
+            {
+                await child.Until(() => game.IsInLetterStages() && !road.ShouldDrive);
+                await FeedRound(child, game);
+                await child.Until(() => road.SubViewZeroObstacles.Any(obstacle => obstacle.ActiveInHierarchy));
+                var obstacle = road.SubViewZeroObstacles.Single(candidate => candidate.ActiveInHierarchy);
+                if (jumps)
+                {
+                    await child.Until(() => obstacle.Transform.Position.X - car.Transform.Position.X < 7);
+                    await child.Tap(road.JumpTapCollider);
+                }
+
+                await child.Until(() => road.SpeedEffect != road.NormalSpeedEffect || obstacle.Transform.Position.X < car.Transform.Position.X - 3);
+                Assert.Equal(jumps ? road.FastSpeedEffect : road.SlowSpeedEffect, road.SpeedEffect);
+            }
+        }, timeout: 240);
+    }
+
     private static async Task FeedRound(Playing.Child child, JoyrideOfWordsGameController game)
     {
         var round = game.CurrentRound;
