@@ -30,7 +30,7 @@ public sealed class BasketCaseHelp : Behaviour
     /// <summary>Drags the last loose piece to the place where its kind goes: the gesture, not the answer.</summary>
     public void PlayDragHelp()
     {
-        if (Game.CurrentDraggables.LastOrDefault() is not { } piece || piece == null)
+        if (Game.CurrentDraggables.LastOrDefault() is not { } piece)
             return;
         var outline = piece switch
         {

@@ -49,7 +49,7 @@ public sealed class BasketCaseTutorial : Behaviour
             return;
         }
 
-        SayThen(BasketCaseLines.TapTheSign, () => { });
+        Say(BasketCaseLines.TapTheSign);
         if (Game.CurrentStatementObject is { } sign)
         {
             ClickHelp.ClickTransform = sign.Transform;
@@ -59,8 +59,8 @@ public sealed class BasketCaseTutorial : Behaviour
 
     public void PlayTask()
     {
-        SayThen(BasketCaseLines.Task(DifficultyComponent.Difficulty), () => { });
-        if (Game.CurrentDraggables.LastOrDefault() is { } piece && piece != null)
+        Say(BasketCaseLines.Task(DifficultyComponent.Difficulty));
+        if (Game.CurrentDraggables.LastOrDefault() is { } piece)
         {
             DragHelp.From = piece.Transform;
             DragHelp.To = (piece is BasketCaseStatementDraggable ? Game.MiddleDraggableTarget : Game.RightDraggableTarget).Outline.Transform;
@@ -86,6 +86,8 @@ public sealed class BasketCaseTutorial : Behaviour
     }
 
     private void SetupEasy(CancellationToken whileTutorial) => Events.OnDraggableClicked.AddSubscriber(CheckDraggableClicked).AddTo(whileTutorial);
+
+    private void Say(AudioClip line) => VoicePlayer.PlayAudioClipAsync(line, Tutorial.TutorialCancellationToken).Forget();
 
     private void SayThen(AudioClip line, Action then) => SayThenAsync(line, then, Tutorial.TutorialCancellationToken).Forget();
 
