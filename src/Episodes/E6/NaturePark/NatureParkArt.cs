@@ -51,6 +51,38 @@ internal static class NatureParkArt
         .Solid("M0 -40Q-70 -40 -72 -100Q-10 -96 0 -48Z", Leaf).Solid("M0 -70Q70 -70 72 -130Q10 -126 0 -78Z", Leaf)
         .Solid("M0 -110Q-34 -130 -20 -158Q14 -140 0 -112Z", Leaf.Pale(0.2f)));
 
+    /// <summary>
+    /// A ripe plant as it grows in a bed: a carrot's feathery leaves over the orange top of its root in the soil, strawberries hanging from
+    /// a low plant, tomatoes on a tall one, an ear of sweetcorn on its stalk. A lettuce and a sunflower look as their pictures do.
+    /// </summary>
+    public static Sprite Ripe(Sprite produce, string kind) => kind switch
+    {
+        "Carrot" => Sketch.Standing($"Ripe {kind}", 160, 170, pen => pen
+            .Line("M0 -24Q-34 -80 -56 -132", Leaf.Shade(0.8f), 8).Line("M0 -24Q-4 -100 2 -160", Leaf.Shade(0.8f), 8)
+            .Line("M0 -24Q36 -84 58 -128", Leaf.Shade(0.8f), 8)
+            .Solid("M-56 -132Q-80 -120 -70 -96Q-52 -106 -56 -132Z", Leaf).Solid("M2 -160Q-24 -150 -14 -124Q6 -134 2 -160Z", Leaf)
+            .Solid("M58 -128Q82 -114 70 -92Q54 -104 58 -128Z", Leaf).Solid("M-30 -86Q-58 -80 -52 -58Q-32 -64 -30 -86Z", Leaf.Pale(0.15f))
+            .Solid("M30 -86Q58 -80 52 -58Q32 -64 30 -86Z", Leaf.Pale(0.15f))
+            .Solid("M-30 0Q-32 -30 0 -32Q32 -30 30 0Z", Orange).Line("M-14 -12H-2M8 -20H18", Orange.Shade(0.7f), 4)),
+        "Strawberry" => Sketch.Standing($"Ripe {kind}", 156, 124, pen => pen
+            .Line("M0 0Q-30 -40 -58 -46M0 0Q30 -40 58 -46M0 0V-70", Leaf.Shade(0.7f), 6)
+            .Solid("M0 -60Q-44 -90 -34 -120Q0 -112 0 -64Z", Leaf).Solid("M0 -60Q44 -90 34 -120Q0 -112 0 -64Z", Leaf)
+            .Solid("M-4 -40Q-60 -40 -72 -80Q-20 -84 -4 -46Z", Leaf.Pale(0.15f)).Solid("M4 -40Q60 -40 72 -80Q20 -84 4 -46Z", Leaf.Pale(0.15f))
+            .Picture(produce, -58, -30, 50).Picture(produce, 58, -30, 50).Picture(produce, 0, -18, 44)),
+        "Tomato" => Sketch.Standing($"Ripe {kind}", 170, 220, pen => pen
+            .Line("M46 0V-210", Wood.Shade(0.7f), 8).Line("M0 0Q-6 -100 6 -200", Leaf.Shade(0.6f), 10)
+            .Solid("M0 -60Q-70 -60 -72 -120Q-10 -116 0 -68Z", Leaf).Solid("M2 -110Q70 -110 72 -170Q12 -166 2 -118Z", Leaf)
+            .Solid("M4 -170Q-40 -190 -26 -220Q10 -200 4 -172Z", Leaf.Pale(0.2f))
+            .Picture(produce, -44, -90, 48).Picture(produce, 40, -60, 48).Picture(produce, -30, -150, 44).Picture(produce, 36, -136, 40)),
+        "Corn" => Sketch.Standing($"Ripe {kind}", 170, 250, pen => pen
+            .Line("M0 0V-236", Leaf.Shade(0.6f), 12)
+            .Solid("M0 -40Q-70 -60 -84 -130Q-30 -100 0 -56Z", Leaf).Solid("M0 -90Q70 -110 84 -180Q30 -150 0 -106Z", Leaf)
+            .Solid("M0 -150Q-60 -170 -66 -226Q-20 -200 0 -166Z", Leaf.Pale(0.15f))
+            .Line("M0 -236L-16 -250M0 -236L14 -252M0 -236V-250", Sand.Shade(0.8f), 5)
+            .Picture(produce, 34, -120, 78)),
+        _ => produce,
+    };
+
     /// <summary>A plant that dried up: a drooping brown stalk.</summary>
     public static Sprite Withered { get; } = Sketch.Standing(nameof(Withered), 160, 140, pen => pen
         .Line("M0 0Q6 -80 50 -110", Brown.Shade(0.3f), 9)

@@ -1,6 +1,9 @@
 namespace Korvani.Episodes.E6.NaturePark.Field;
 
-/// <summary>Shows a bed's plant as its record says: sown, sprouting, leafy, ripe, dried up, or picked and waiting for the basket; it bounces as it grows.</summary>
+/// <summary>
+/// Shows a bed's plant as its record says: sown, sprouting, leafy, ripe with its fruit or root as it grows, dried up, or picked and
+/// waiting for the basket; it bounces as it grows.
+/// </summary>
 public sealed class Plant : Behaviour
 {
     /// <summary>The growth at which a plant is ripe.</summary>
@@ -24,7 +27,7 @@ public sealed class Plant : Behaviour
             ({ HasPlant: false }, _) or (_, null) => (null, 0f),
             ({ IsHarvested: true }, _) => (NatureParkArt.Picked(seed.Picture), Width * 0.75f),
             ({ IsDead: true }, _) => (NatureParkArt.Withered, Width * 0.8f),
-            ({ GrowthStage: >= Ripe }, _) => (seed.Picture, Width),
+            ({ GrowthStage: >= Ripe }, _) => (NatureParkArt.Ripe(seed.Picture, seed.Value), Width),
             ({ GrowthStage: >= LeafyFrom }, _) => (NatureParkArt.YoungPlant, Width * 0.8f),
             ({ GrowthStage: >= SproutFrom }, _) => (Sprite.Stock("seedling"), Width * 0.6f),
             _ => (NatureParkArt.Sown(seed.Picture), Width * 0.7f),
