@@ -18,7 +18,7 @@ public sealed class BakingCupcakesScene : MiniGameScene
     private static readonly Vector2 Opening = BowlAt + new Vector2(0, 0.7f);
     private static readonly Vector2 CupcakeAt = new(0, -1.6f);
     private static readonly Vector2 WizardFeet = new(-7.4f, -5.3f);
-    private const float TopShelf = 2.5f;
+    private const float TopShelf = 2.7f;
     private const float LowShelf = 0.2f;
     private const float Stand = IconWidth / 2 + 0.05f;
 
@@ -26,7 +26,7 @@ public sealed class BakingCupcakesScene : MiniGameScene
     private static readonly Vector2[] Spots =
     [
         new(-4.5f, TopShelf + Stand), new(-1.5f, TopShelf + Stand), new(1.5f, TopShelf + Stand), new(4.5f, TopShelf + Stand),
-        new(-3.4f, LowShelf + Stand), new(3.4f, LowShelf + Stand),
+        new(-3, LowShelf + Stand), new(3, LowShelf + Stand),
     ];
 
     /// <summary>The area whose letters the cupcake may be baked with.</summary>
@@ -46,7 +46,7 @@ public sealed class BakingCupcakesScene : MiniGameScene
         stage.Backdrop(Backdrops.Bakery with { Seed = 30 + Area });
         stage.World.Picture(BakingCupcakesArt.Counter, new Vector2(0, -4.6f), width: 20, order: 1);
         stage.World.Picture(BakingCupcakesArt.Shelf(1200), new Vector2(0, TopShelf), width: 12, order: 2);
-        foreach (var side in (ReadOnlySpan<float>)[-3.4f, 3.4f])
+        foreach (var side in (ReadOnlySpan<float>)[-3f, 3f])
             stage.World.Picture(BakingCupcakesArt.Shelf(300), new Vector2(side, LowShelf), width: 3, order: 2);
         var letter = stage.Add(new LetterOfTheGame { Area = stage.Area });
 
