@@ -8,6 +8,7 @@ using Korvani.Episodes.E9.MusicGarden;
 using Korvani.Episodes.E9.PuffyBreath;
 using Korvani.Episodes.E9.RainbowTears;
 using Korvani.Episodes.E9.Story;
+using Korvani.Episodes.E9.ThoughtBalloons;
 using Korvani.Episodes.E9.TinyTroubles;
 
 namespace Korvani.Episodes.E9;
@@ -24,7 +25,7 @@ public sealed class Episode9() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Meadow, Cast.Leo, [new LeosFeelingsScene(), new FeelingsFestivalScene(), new EmotionalAnimalsScene(), new JoyJumpScene(), new GiggleGardenScene()]),
-        new(Backdrops.Forest, Cast.Dovu, [new FeelingsWebScene(), new TinyTroublesScene()]),
+        new(Backdrops.Forest, Cast.Dovu, [new FeelingsWebScene(), new TinyTroublesScene(), new ThoughtBalloonsScene()]),
         new(Backdrops.Riverside, Cast.Frieda, [new PuffyBreathScene(), new RainbowTearsScene(), new MusicGardenScene()]),
     ]);
 }

@@ -1,3 +1,4 @@
+using Korvani.Episodes.MiniGames.Balloons;
 namespace Korvani.Episodes.E3.Balloons;
 
 /// <summary>What follows a burst in this scene: a balloon with a colour paints the creature and ends a round; a plain one just pops and comes back.</summary>

@@ -1,3 +1,4 @@
+using Korvani.Episodes.MiniGames.Balloons;
 namespace Korvani.Episodes.E3.Balloons;
 
 internal static class BalloonsLines

@@ -1,9 +1,10 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Paths;
 using Korvani.Common.Gameplay.SimpleDraggable;
 using Korvani.Common.MiniGames.MiniGamesShared.Data;
-using Korvani.Common.Gameplay.Paths;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Episodes.E3.Words;
+using Korvani.Episodes.MiniGames.Balloons;
 
 namespace Korvani.Episodes.E3.Balloons;
 
@@ -66,7 +67,7 @@ public sealed class BalloonsScene : MiniGameScene
             GameCompletePlayer = stage.VoicePlayer(BalloonsLines.Complete),
             SkipTutorialPlayer = stage.VoicePlayer(BalloonsLines.Skip),
             PopAudioPlayer = stage.SoundPlayer(Sounds.Pop),
-            SplashAnimator = splash.Add(new Animator { Controller = SplashMoves() }),
+            SplashAnimator = splash.Add(new Animator { Controller = BalloonsArt.SplashMoves() }),
             SplashRenderer = splashPaint,
             CreatureBalloonTransform = inHand.Transform,
             CreatureBalloonRenderer = inHand.Require<SpriteRenderer>(),
@@ -135,7 +136,7 @@ public sealed class BalloonsScene : MiniGameScene
         {
             MinSpeed = 0.9f,
             MaxSpeed = 1.8f,
-            Animator = balloon.Add(new Animator { Controller = BalloonMoves() }),
+            Animator = balloon.Add(new Animator { Controller = BalloonsArt.BalloonMoves() }),
             BalloonSpriteRenderer = picture,
             BalloonColorData = color,
             ColoredParts = paint is null ? [] : [paint],
@@ -158,18 +159,6 @@ public sealed class BalloonsScene : MiniGameScene
     private static AnimatorGraph DovuMoves() => PuppetMoves.Graph()
         .Move(BalloonsGame.BurstBalloon, PuppetClips.Jump, Feeling.Surprised)
         .Habit(BalloonsGame.OnHover, PuppetClips.Talk, Feeling.Happy);
-
-    private static AnimatorGraph SplashMoves() => new AnimatorGraph(nameof(SplashMoves))
-        .State(new MotionClip("Rest", 1, static (pose, _) => pose["Paint"].Show(false)).Looping())
-        .State(new MotionClip(BalloonsGame.Splash, 1.1f, static (pose, t) =>
-            pose["Paint"].Scale(0.3f + Math.Min(1, t * 5)).Fade(t < 0.5f ? 1 : 2 - 2 * t)))
-        .OnTrigger(BalloonsGame.Splash, BalloonsGame.Splash)
-        .After(BalloonsGame.Splash, "Rest");
-
-    private static AnimatorGraph BalloonMoves() => new AnimatorGraph(nameof(BalloonMoves))
-        .State(new MotionClip("Float", 2.4f, static (pose, t) => pose["Body"].Turn(5 * MathF.Sin(t * MathF.Tau))).Looping())
-        .State(new MotionClip(BalloonDraggable.Kill, 0.25f, static (pose, t) => pose["Body"].Scale(1 + t).Show(t < 0.95f)))
-        .OnTrigger(BalloonDraggable.Kill, BalloonDraggable.Kill);
 
     private static AnimatorGraph FlockMoves() => new AnimatorGraph(nameof(FlockMoves))
         .State(new MotionClip("Rise", 2.5f, static (pose, t) => pose.Root.Move(0, -9 * (1 - t) * (1 - t))));

@@ -1,5 +1,6 @@
 using Korvani.Common.Gameplay.SimpleDraggable;
 using Korvani.Episodes.E3.Balloons;
+using Korvani.Episodes.MiniGames.Balloons;
 
 namespace Korvani.Playtest.Solvers.E3;
 

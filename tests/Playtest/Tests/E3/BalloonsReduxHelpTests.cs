@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Episodes.E3.Balloons;
+using Korvani.Episodes.MiniGames.Balloons;
 
 namespace Korvani.Playtest.Tests.E3;
 

@@ -1,6 +1,6 @@
-namespace Korvani.Episodes.E3.Balloons;
+namespace Korvani.Episodes.MiniGames.Balloons;
 
-internal static class BalloonsArt
+public static class BalloonsArt
 {
     public static readonly Color Grey = Color.Hex(0xB9B4C4);
 
@@ -23,4 +23,18 @@ internal static class BalloonsArt
 
     public static Sprite Thumbnail(Sprite balloon, Sprite other) => Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
         .Picture(Puppet.Portrait(Skins.Dovu, Feeling.Happy), 60, 60, 340).Picture(other, -60, -110, 150).Picture(balloon, -140, -60, 170));
+
+    /// <summary>A balloon sways as it floats, and swells and vanishes when it bursts; its picture is named "Body".</summary>
+    public static AnimatorGraph BalloonMoves() => new AnimatorGraph(nameof(BalloonMoves))
+        .State(new MotionClip("Float", 2.4f, static (pose, t) => pose["Body"].Turn(5 * MathF.Sin(t * MathF.Tau))).Looping())
+        .State(new MotionClip(BalloonDraggable.Kill, 0.25f, static (pose, t) => pose["Body"].Scale(1 + t).Show(t < 0.95f)))
+        .OnTrigger(BalloonDraggable.Kill, BalloonDraggable.Kill);
+
+    /// <summary>The splash over the creature: it grows and fades when <see cref="BalloonsGame.Splash"/> is triggered.</summary>
+    public static AnimatorGraph SplashMoves() => new AnimatorGraph(nameof(SplashMoves))
+        .State(new MotionClip("Rest", 1, static (pose, _) => pose["Paint"].Show(false)).Looping())
+        .State(new MotionClip(BalloonsGame.Splash, 1.1f, static (pose, t) =>
+            pose["Paint"].Scale(0.3f + Math.Min(1, t * 5)).Fade(t < 0.5f ? 1 : 2 - 2 * t)))
+        .OnTrigger(BalloonsGame.Splash, BalloonsGame.Splash)
+        .After(BalloonsGame.Splash, "Rest");
 }

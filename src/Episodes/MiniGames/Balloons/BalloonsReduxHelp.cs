@@ -1,6 +1,6 @@
 using Korvani.Common.Gameplay.Paths;
 
-namespace Korvani.Episodes.E3.Balloons;
+namespace Korvani.Episodes.MiniGames.Balloons;
 
 /// <summary>
 /// Shows the pull along a way that the path finder finds, so the pen goes around what its grid marks as blocked (the other balloons)

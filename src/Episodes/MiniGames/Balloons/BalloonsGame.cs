@@ -4,7 +4,7 @@ using Korvani.Common.MiniGames.MiniGamesShared.Data;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
 
-namespace Korvani.Episodes.E3.Balloons;
+namespace Korvani.Episodes.MiniGames.Balloons;
 
 /// <summary>
 /// Balloons float by; the child pulls one to the creature, who bursts it and takes its colour. What follows a burst is paced by the scene,

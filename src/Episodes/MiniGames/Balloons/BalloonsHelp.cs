@@ -1,7 +1,7 @@
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Help.Stylus;
 
-namespace Korvani.Episodes.E3.Balloons;
+namespace Korvani.Episodes.MiniGames.Balloons;
 
 /// <summary>Shows with the pen how a balloon is pulled to the creature. Other balloon games override the drag.</summary>
 public class BalloonsHelp : Behaviour

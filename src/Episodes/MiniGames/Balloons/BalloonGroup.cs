@@ -1,4 +1,4 @@
-namespace Korvani.Episodes.E3.Balloons;
+namespace Korvani.Episodes.MiniGames.Balloons;
 
 /// <summary>All balloons of a scene: where they may float, how they come in, and which one was grabbed last.</summary>
 public sealed class BalloonGroup : Behaviour

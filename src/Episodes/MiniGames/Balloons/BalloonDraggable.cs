@@ -1,7 +1,7 @@
 using Korvani.Common.Gameplay.SimpleDraggable;
 using Korvani.Common.MiniGames.MiniGamesShared.Data;
 
-namespace Korvani.Episodes.E3.Balloons;
+namespace Korvani.Episodes.MiniGames.Balloons;
 
 /// <summary>A balloon that floats from edge to edge of its area, each time at a new height and speed, until a finger takes it.</summary>
 public class BalloonDraggable : SimpleDraggableView, ITriggerEnter

@@ -1,0 +1,25 @@
+using Korvani.Episodes.MiniGames.Balloons;
+
+namespace Korvani.Episodes.E9.ThoughtBalloons;
+
+/// <summary>What follows a burst: a coloured thought colours Vorivo and is said aloud; a grey one makes him sad a moment.</summary>
+public sealed class ThoughtBalloonsBurst : BaseBehaviour
+{
+    public required BalloonsGame Game { get; set; }
+    public required ThoughtBalloonsController Controller { get; set; }
+    public required TimelineDirector Coloured { get; set; }
+    public required TimelineDirector Neutral { get; set; }
+
+    public void Play() => (Game.BalloonGroup.SelectedBalloon?.BalloonColorData is null ? Neutral : Coloured).Play();
+
+    /// <summary>Vorivo says the kind thought; then the child may take the next balloon, unless that was the last.</summary>
+    public void Affirm() => AffirmAsync(Lifetime).Forget();
+
+    private async Task AffirmAsync(CancellationToken token)
+    {
+        if (Game.BalloonGroup.SelectedBalloon?.BalloonColorData is { } color)
+            await Game.ColorAudioPlayers[Array.IndexOf(Game.AllBalloonsColorData, color)].PlayRandomAudioAsync(token);
+        if (!Controller.IsWon)
+            Game.FinishPlainBurst();
+    }
+}

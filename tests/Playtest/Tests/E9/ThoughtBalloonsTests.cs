@@ -1,0 +1,44 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Episodes.E9.ThoughtBalloons;
+using Korvani.Episodes.MiniGames.Balloons;
+
+namespace Korvani.Playtest.Tests.E9;
+
+public sealed class ThoughtBalloonsTests
+{
+    /// <summary>
+    /// The first three balloons are grey; no more coloured ones fly at once than the pace allows; a coloured thought once given to
+    /// Vorivo never flies again, and when every one has been given he is coloured and the game is won.
+    /// </summary>
+    [Fact]
+    public void GreyComesFirstColouredOnesComeOneAtATimeAndNeverAgainOnceGiven()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ThoughtBalloons", Difficulty = 1 });
+        app.Advance(0.5);
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        var game = Scenes.Find<ThoughtBalloonsController>()!;
+        var mostColoured = 0;
+        app.Play(async child =>
+        {
+            await child.Until(() => game.BalloonsSpawnedCount >= 3);
+            Assert.All(game.RunningSplines, path => Assert.Contains(path, game.GreySplines));
+            while (!app.Model<ScoreModel>().HasWon)
+            {
+                mostColoured = Math.Max(mostColoured, game.RunningSplines.Count(game.ColoredSplines.Contains));
+                var given = game.FinishedSplines.ToList();
+                Assert.DoesNotContain(game.RunningSplines, given.Contains);
+                if (game.RunningSplines.Select(path => path.TransformToMove.Get<BalloonDraggable>())
+                    .FirstOrDefault(balloon => balloon is { IsActive: true, BalloonColorData: not null } && child.CanReach(balloon)) is { } balloon
+                    && child.IsInputOn)
+                    await child.Drag(balloon, Scenes.Find<Common.Gameplay.SimpleDraggable.SimpleDraggableTargetView>()!);
+                await child.Wait(0.2f);
+            }
+        }, timeout: 200);
+
+        Assert.Equal(1, mostColoured);
+        Assert.Equal(game.ColoredSplines.Count, game.FinishedSplines.Count);
+        Assert.True(game.IsVorivoFullyColored());
+    }
+}
