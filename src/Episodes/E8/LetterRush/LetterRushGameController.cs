@@ -128,10 +128,12 @@ public sealed class LetterRushGameController : BaseBehaviour
             Audios.OnTapOnCreature();
     }
 
+    /// <summary>The pen carries the wanted letter to the board, from the one nearest the middle of the screen.</summary>
     public void PlayDraggingHelp()
     {
         var from = _currentBoats.SelectMany(boat => boat.DraggableLetters)
-            .FirstOrDefault(letter => letter.SceneObject.ActiveInHierarchy && letter.Value == _targetLetter)?.Position ?? Vector3.Zero;
+            .Where(letter => letter.SceneObject.ActiveInHierarchy && letter.Value == _targetLetter)
+            .MinBy(letter => MathF.Abs(letter.Position.X))?.Position ?? Vector3.Zero;
         StylusDragHelp.PerformCustomDragAnimation(from, WordUIBox.Transform.Position, -1);
     }
 
