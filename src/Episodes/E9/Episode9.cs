@@ -1,6 +1,7 @@
 using Korvani.Episodes.E9.EmotionalAnimals;
 using Korvani.Episodes.E9.FeelingsFestival;
 using Korvani.Episodes.E9.FeelingsWeb;
+using Korvani.Episodes.E9.ForestFriends;
 using Korvani.Episodes.E9.GiggleGarden;
 using Korvani.Episodes.E9.JoyJump;
 using Korvani.Episodes.E9.LeosFeelings;
@@ -25,7 +26,7 @@ public sealed class Episode9() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Meadow, Cast.Leo, [new LeosFeelingsScene(), new FeelingsFestivalScene(), new EmotionalAnimalsScene(), new JoyJumpScene(), new GiggleGardenScene()]),
-        new(Backdrops.Forest, Cast.Dovu, [new FeelingsWebScene(), new TinyTroublesScene(), new ThoughtBalloonsScene()]),
+        new(Backdrops.Forest, Cast.Dovu, [new FeelingsWebScene(), new TinyTroublesScene(), new ThoughtBalloonsScene(), new ForestFriendsScene()]),
         new(Backdrops.Riverside, Cast.Frieda, [new PuffyBreathScene(), new RainbowTearsScene(), new MusicGardenScene()]),
     ]);
 }

@@ -1,0 +1,48 @@
+namespace Korvani.Episodes.E9.ForestFriends;
+
+/// <summary>The bushes, the night with the torch's hole in it, the torch's light and the glowing eyes.</summary>
+internal static class ForestFriendsArt
+{
+    /// <summary>How many of the darkness picture's pixels make a unit.</summary>
+    public const float DarknessPixelsPerUnit = 20;
+
+    /// <summary>The radius of the torch's light, in units.</summary>
+    public const float LightRadius = 1.9f;
+
+    /// <summary>A round, leafy bush, two and a half units wide.</summary>
+    public static Sprite Bush { get; } = Sketch.Standing(nameof(Bush), 270, 190, pen => pen
+        .Shadow(0, 0, 130)
+        .Solid("M-128 0C-150 -60 -110 -110 -60 -104C-50 -170 40 -180 66 -120C120 -130 150 -60 128 0Z", Palette.Green.Shade(1))
+        .Solid("M-90 0C-100 -50 -70 -80 -30 -76C-20 -120 50 -120 60 -80C100 -80 110 -30 92 0Z", Palette.Green)
+        .Circle(-60, -50, 8, Palette.Red.Pale(0.2f)).Circle(40, -70, 8, Palette.Red.Pale(0.2f)).Circle(80, -30, 7, Palette.Red.Pale(0.2f)));
+
+    /// <summary>The night: dark all over but for a soft round hole in the middle, where the torch shines.</summary>
+    public static Sprite Darkness { get; } = Sketch.Centered(nameof(Darkness), 1000, 600, pen =>
+    {
+        var night = Color.Hex(0x141033);
+        var hole = LightRadius * DarknessPixelsPerUnit;
+        const int Steps = 12;
+        const float Inner = 0.95f;
+        const float Outer = 1.4f;
+        pen.Fill($"M-500 -300H500V300H-500Z{Circle(hole * Outer)}", night);
+        // The edge of the light fades over thin rings, so that it has no bands.
+        for (var step = 0; step < Steps; step++)
+        {
+            var (from, to) = (Inner + (Outer - Inner) * step / Steps, Inner + (Outer - Inner) * (step + 1) / Steps);
+            pen.Fill($"{Circle(hole * to, clockwise: true)}{Circle(hole * from)}", night.WithAlpha((step + 0.5f) / Steps));
+        }
+    });
+
+    /// <summary>The warm light of the torch.</summary>
+    public static Sprite Light { get; } = Sketch.Centered(nameof(Light), 200, 200, pen => pen.Glow(0, 0, 100, Palette.Yellow.Pale(0.4f).WithAlpha(0.22f)));
+
+    /// <summary>Two eyes shining in the dark.</summary>
+    public static Sprite Eyes { get; } = Sketch.Centered(nameof(Eyes), 160, 80, pen => pen
+        .Glow(0, 0, 70, Palette.Yellow.WithAlpha(0.5f))
+        .Ellipse(-30, 0, 16, 20, Palette.Yellow).Ellipse(30, 0, 16, 20, Palette.Yellow)
+        .Ellipse(-30, 2, 5, 12, Palette.Ink).Ellipse(30, 2, 5, 12, Palette.Ink));
+
+    /// <summary>A circle as a path; the winding decides whether it cuts a hole in what came before.</summary>
+    private static string Circle(float radius, bool clockwise = false) =>
+        $"M{radius} 0A{radius} {radius} 0 1 {(clockwise ? 1 : 0)} {-radius} 0A{radius} {radius} 0 1 {(clockwise ? 1 : 0)} {radius} 0Z";
+}
