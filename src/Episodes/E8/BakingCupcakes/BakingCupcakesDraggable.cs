@@ -16,6 +16,9 @@ public abstract class BakingCupcakesDraggable : DraggableComponent
 
     public bool HasBeenDropped { get; set; } = true;
 
+    /// <summary>Set once the child has picked the item up since it last appeared; only a carried item is taken by its target.</summary>
+    public bool WasCarried { get; set; }
+
     public required Collider DraggableCollider { get; set; }
 
     /// <summary>Set while the bowl or the cupcake handles the item; a pending return then leaves it alone.</summary>
@@ -75,7 +78,7 @@ public abstract class BakingCupcakesDraggable : DraggableComponent
     protected void Restart()
     {
         Tweens.Of(Transform).ToList().ForEach(static tween => tween.Kill());
-        (HasBeenDropped, HasCollidedWithTarget, IsReturning) = (true, false, false);
+        (HasBeenDropped, HasCollidedWithTarget, IsReturning, WasCarried) = (true, false, false, false);
         Transform.LocalScale = new Vector3(0.01f);
         Transform.TweenScale(1, PopSeconds).WithEase(Easing.OutBack).KillWith(this);
     }

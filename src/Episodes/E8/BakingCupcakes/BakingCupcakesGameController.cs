@@ -303,7 +303,7 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
         }
         else if (slot.Get<BakingCupcakesFrostingAndCreamController>() is { Enabled: true } dollop)
         {
-            dollop.HasBeenDropped = false;
+            (dollop.HasBeenDropped, dollop.WasCarried) = (false, true);
             dollop.SetInitialPosition(true);
         }
     }

@@ -79,7 +79,7 @@ public sealed class BakingCupcakesScene : MiniGameScene
         cupcakeRoot.Picture(BakingCupcakesArt.Cupcake, width: 4.2f, order: 3);
         var frostings = Enumerable.Range(0, 3).Select(i => cupcakeRoot.Picture(BakingCupcakesArt.Frosting(i), new Vector2(0, 0.75f), width: 4.2f, order: 4).SceneObject.Inactive()).ToArray();
         var creams = Enumerable.Range(0, 3).Select(i => cupcakeRoot.Picture(BakingCupcakesArt.Cream(i), new Vector2(0, 1.9f), width: 3, order: 5).SceneObject.Inactive()).ToArray();
-        var small = cupcakeRoot.HitBox(4.4f, 3.6f, new Vector2(0, 0.8f));
+        var small = cupcakeRoot.HitBox(3.6f, 3.6f, new Vector2(0, 0.8f));
         small.IsTrigger = true;
         var big = cupcakeRoot.HitBox(4.6f, 4.8f, new Vector2(0, 1.2f));
         (big.IsTrigger, big.Enabled) = (true, false);
