@@ -33,7 +33,7 @@ internal static class BakingCupcakesLines
 
     public static readonly Line[] HelpBegin = [Ruro.Says(de: "Zieh Sachen in die Schüssel, die mit", en: "Drag things into the bowl that start with")];
 
-    public static readonly Line[] HelpHear = [Ruro.Says(de: "Zieh Sachen in die Schüssel, in denen du", en: "Drag things into the bowl in which you can hear")];
+    public static readonly Line[] HelpHear = [Ruro.Says(de: "Zieh Sachen in die Schüssel, in denen du", en: "Drag into the bowl the things in which you can hear")];
 
     public static readonly Line[] HelpBeginClosing = [Ruro.Says(de: "anfangen.", en: "Listen to each word!")];
 
@@ -63,7 +63,7 @@ internal static class BakingCupcakesLines
 
     public static readonly Line[] Cream = [Ruro.Says(de: "Jetzt kommt Sahne darauf. Welche magst du?", en: "Now some cream on top. Which one do you like?")];
 
-    public static readonly Line[] Topping = [Ruro.Says(de: "Zum Schluss die Streusel! Leg so viele darauf, wie du magst.", en: "Last of all, the toppings! Put on as many as you like.")];
+    public static readonly Line[] Topping = [Ruro.Says(de: "Zum Schluss die Verzierung! Leg so viel darauf, wie du magst.", en: "Last of all, the toppings! Put on as many as you like.")];
 
     public static readonly Line[] FrostingHelp = [Ruro.Says(de: "Zieh einen Klecks auf den Muffin.", en: "Drag a blob onto the cupcake.")];
 

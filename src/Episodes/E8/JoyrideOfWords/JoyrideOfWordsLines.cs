@@ -34,11 +34,11 @@ internal static class JoyrideOfWordsLines
 
     public static readonly Line[] StageChange = [Ruro.Says(de: "Jetzt wird es kniffliger! Such Sachen, in denen du", en: "Now it gets trickier! Look for things in which you can hear")];
 
-    public static readonly Line[] HelpBeginOpening = [Ruro.Says(de: "Zieh Zuze die Sachen, die mit", en: "Give Zuze the things that start with")];
+    public static readonly Line[] HelpBeginOpening = [Ruro.Says(de: "Bring Zuze die Sachen, die mit", en: "Give Zuze the things that start with")];
 
     public static readonly Line[] HelpBeginClosing = [Ruro.Says(de: "anfangen.", en: "Drag them onto the car.")];
 
-    public static readonly Line[] HelpInsideOpening = [Ruro.Says(de: "Zieh Zuze die Sachen, in denen du", en: "Give Zuze the things in which you can hear")];
+    public static readonly Line[] HelpInsideOpening = [Ruro.Says(de: "Bring Zuze die Sachen, in denen du", en: "Give Zuze the things in which you can hear")];
 
     public static readonly Line[] HelpInsideClosing = [Ruro.Says(de: "im Wort hören kannst.", en: "inside the word. Drag them onto the car.")];
 
