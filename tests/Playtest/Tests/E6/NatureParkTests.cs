@@ -101,7 +101,7 @@ public sealed class NatureParkTests
     }
 
     [Fact]
-    public void SleepingInTheCabinStartsOneNewDayAndEveryFifthHarvestBringsAPresent()
+    public void TheCabinsSceneOpensItsFirstLessonOnceAndSleepingStartsOneNewDayAndEveryFifthHarvestBringsAPresent()
     {
         using var app = new PlayHost().Start(Park);
         Controller.SaveFileController.UpdateFieldTutorial(true, true, true, true);
@@ -125,6 +125,8 @@ public sealed class NatureParkTests
         });
         Assert.Equal((1, 1), (Record.TimeStep, Record.CabinIndex));
         Assert.True(Record.IsCabinTutorialFinished);
+        Assert.Equal(1, Scenes.Find<NatureParkLessonScenes>()!.Played);
+        Assert.Single(app.Journal.Lines, line => line.Key == NatureParkLines.CabinWelcome.Key);
 
         var avatar = app.Model<AvatarDataModel>();
         var owned = avatar.GetUnlockedSprites().Count;
