@@ -32,7 +32,7 @@ public sealed class EspeakSynthesiser(string program) : ISpeechSynthesiser
         using var process = Process.Start(Command(utterance))!;
         using var deadline = new CancellationTokenSource(Patience);
         using var killer = deadline.Token.Register(process.Kill);
-        process.StandardInput.WriteLine(utterance.Text);
+        process.StandardInput.WriteLine(utterance.Voice.Prosody is { } prosody ? prosody.Markup(utterance.Text) : utterance.Text);
         process.StandardInput.Close();
 
         using var sound = new MemoryStream();
@@ -45,8 +45,9 @@ public sealed class EspeakSynthesiser(string program) : ISpeechSynthesiser
     private ProcessStartInfo Command(Utterance utterance)
     {
         var (_, variant, pitch, pace) = utterance.Voice;
-        // -b 1: the text is UTF-8. -z: no pause after the last word, so that words can be strung together.
-        return new(program, ["-v", $"{utterance.Dialect}+{variant}", "-p", $"{pitch}", "-s", $"{pace}", "-b", "1", "-z", "--stdin", "--stdout"])
+        // -b 1: the text is UTF-8. -z: no pause after the last word, so that words can be strung together. -m: the text is markup.
+        string[] markup = utterance.Voice.Prosody is null ? [] : ["-m"];
+        return new(program, ["-v", $"{utterance.Dialect}+{variant}", "-p", $"{pitch}", "-s", $"{pace}", "-b", "1", "-z", .. markup, "--stdin", "--stdout"])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

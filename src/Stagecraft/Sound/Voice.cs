@@ -7,6 +7,9 @@ namespace Korvani.Stagecraft.Sound;
 /// <param name="WordsPerMinute">The pace; small children follow about 145.</param>
 public sealed record Voice(string Name, string Variant, int Pitch, int WordsPerMinute = 145)
 {
+    /// <summary>How the voice shapes its lines beyond pitch and pace, to carry a feeling; none for plain speech.</summary>
+    public Prosody? Prosody { get; init; }
+
     public static readonly Voice Narrator = new(nameof(Narrator), "f3", Pitch: 52);
     public static readonly Voice Woman = new(nameof(Woman), "f2", Pitch: 45);
     public static readonly Voice Man = new(nameof(Man), "m3", Pitch: 45);

@@ -1,0 +1,29 @@
+using Korvani.Common.Services.Tutorial;
+using Korvani.Episodes.E9.EmotionEcho;
+
+namespace Korvani.Playtest.Solvers.E9;
+
+/// <summary>Listens to a voice when the tutorial asks for it, and drags the voice that fits the picture into its speech bubble.</summary>
+public sealed class EmotionEchoSolver : Solver<EmotionEchoScene>
+{
+    public override async Task Move(Child child)
+    {
+        var game = child.The<EmotionEchoController>();
+        if (!game.IsWaitingForAnswer || game.StepDone)
+            return;
+
+        var voices = game.VoiceLineBox.VoiceLines;
+        if (voices.Any(voice => voice.IsPlaying))
+            return;
+
+        var step = game.DifficultyManager.CurrentStep;
+        if (game.ClickStep is { } click && child.The<MinigameTutorial>().CurrentStep == click)
+        {
+            await child.Tap(voices.First(voice => voice.SceneObject.ActiveInHierarchy && voice.Index != step.CorrectIndex));
+            await child.Until(() => !voices.Any(voice => voice.IsPlaying));
+            return;
+        }
+
+        await child.Drag(voices[step.CorrectIndex], step.Panel.BubbleBox);
+    }
+}

@@ -1,0 +1,94 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Episodes.E9.EmotionEcho;
+
+namespace Korvani.Playtest.Tests.E9;
+
+public sealed class EmotionEchoTests
+{
+    /// <summary>
+    /// A tap lets a voice speak; a voice that does not fit is an error each time it is dropped on the bubble, and flies back; the one
+    /// that fits ends the round once, and a voice dropped afterwards changes nothing. After the last picture the game is won.
+    /// </summary>
+    [Fact]
+    public void OnlyTheVoiceThatFitsThePictureEndsARoundAndEveryOtherOneIsAnError()
+    {
+        using var app = Start(difficulty: 1, skip: true);
+        var game = Scenes.Find<EmotionEchoController>()!;
+        var score = app.Model<ScoreModel>();
+        var (errors, rounds) = (0, 0);
+        game.OnNegativeDrop.AddListener(() => errors++);
+        game.OnCorrectDrop.AddListener(() => rounds++);
+        Assert.True(app.RunUntil(() => game.IsWaitingForAnswer, 20));
+
+        var step = game.DifficultyManager.CurrentStep;
+        var voices = game.VoiceLineBox.VoiceLines;
+        var wrong = voices.First(voice => voice.Index != step.CorrectIndex);
+        var heard = app.Journal.Lines.Count();
+        app.Play(async child => await child.Tap(wrong));
+        app.Advance(0.3);
+        Assert.Contains(step.AudioClips[wrong.Index], app.Journal.Lines.Skip(heard));
+
+        var home = wrong.Transform.LocalPosition;
+        app.Play(async child =>
+        {
+            await child.Drag(wrong, step.Panel.BubbleBox);
+            await child.Drag(wrong, step.Panel.BubbleBox);
+        });
+        Assert.Equal(2, errors);
+        Assert.Equal(home, wrong.Transform.LocalPosition);
+        Assert.False(game.StepDone);
+
+        app.Play(async child => await child.Drag(voices[step.CorrectIndex], step.Panel.BubbleBox));
+        Assert.True(app.RunUntil(() => game.StepDone, 15));
+        Assert.Equal(1, rounds);
+        app.Play(async child => await child.Drag(wrong, step.Panel.BubbleBox));
+        Assert.Equal(2, errors);
+
+        Assert.True(app.RunUntil(() => game.DifficultyManager.CurrentStepIndex == 1 && game.IsWaitingForAnswer, 20));
+        app.Solve();
+        Assert.Equal(3, rounds);
+        Assert.True(score.HasWon);
+    }
+
+    /// <summary>A child who solves the tutorial's round by dragging before any tap has shown it knows the way: the tutorial is skipped.</summary>
+    [Fact]
+    public void ATutorialRoundSolvedWithoutATapSkipsTheTutorial()
+    {
+        using var app = Start(difficulty: 0, skip: false);
+        var game = Scenes.Find<EmotionEchoController>()!;
+        var tutorial = Scenes.Find<MinigameTutorial>()!;
+        Assert.True(app.RunUntil(() => tutorial.CurrentStep == game.ClickStep, 40));
+        var step = game.DifficultyManager.CurrentStep;
+        app.Play(async child => await child.Drag(game.VoiceLineBox.VoiceLines[step.CorrectIndex], step.Panel.BubbleBox));
+        Assert.True(app.RunUntil(() => !tutorial.IsTutorialActive, 15));
+        Assert.True(tutorial.IsTutorialSkipped);
+    }
+
+    /// <summary>The voices of a round are said by the pictured friend, each in a shape of its own, so that the feeling is heard.</summary>
+    [Fact]
+    public void TheVoicesOfEachRoundSoundDifferent()
+    {
+        foreach (var round in EmotionEchoRounds.ByDifficulty.SelectMany(rounds => rounds))
+        {
+            var voices = round.Voices.Select(line => line.Voice).ToList();
+            Assert.All(voices, voice => Assert.NotNull(voice.Prosody));
+            Assert.Equal(voices.Count, voices.Select(voice => voice.Prosody).Distinct().Count());
+            Assert.All(voices, voice => Assert.StartsWith(round.Friend.Name, voice.Name, StringComparison.Ordinal));
+        }
+    }
+
+    private static PlayHost Start(int difficulty, bool skip)
+    {
+        var app = new PlayHost().Start(new AppOptions { Scene = "EmotionEcho", Difficulty = difficulty });
+        app.Advance(1);
+        if (skip)
+        {
+            Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+            app.Advance(1);
+        }
+
+        return app;
+    }
+}
