@@ -167,13 +167,17 @@ public sealed class JoyrideOfWordsAudioController : Behaviour
 
     protected override void OnStart() => LetterAnnouncementAudioPlayer.AudioClips = [GameController.AreaLetter.AudioClip];
 
+    /// <summary>The pictures wait while the letter is explained, so that the round cannot end in the middle of it.</summary>
     private async Task TutorialSentence(AudioPlayer opening, AudioPlayer closing, CancellationToken token)
     {
         try
         {
-            if (await Sentence(opening, closing, token).SuppressCancellation())
-                return;
-            await GameController.ShowExampleWordAsync(token).SuppressCancellation();
+            using (GameController.SwitchedOffTappables())
+            {
+                if (await Sentence(opening, closing, token).SuppressCancellation())
+                    return;
+                await GameController.ShowExampleWordAsync(token).SuppressCancellation();
+            }
         }
         finally
         {

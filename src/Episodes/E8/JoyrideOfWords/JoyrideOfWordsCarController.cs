@@ -262,8 +262,11 @@ public sealed class JoyrideOfWordsCarController : BaseBehaviour, ITriggerStay, I
         FakeItems.SetActive(true);
     }
 
+    /// <summary>Shows the bubble with the letter as the round asks for it; between rounds the bubble stays away.</summary>
     public void ShowSpeechBubble()
     {
+        if (!GameController.IsInLetterStages())
+            return;
         SetSpeechBubbleLetter();
         if (IsBubbleShown)
             return;

@@ -73,8 +73,9 @@ public sealed class JoyrideOfWordsTests
     }
 
     /// <summary>
-    /// The driving tutorial at the first round's end, and the sentence that opens the second half, are cut by another line: the drive
-    /// still starts, the car stops waiting for the sentence, and what they switched off can be touched again.
+    /// The tutorial's letter sentence holds the pictures back. The driving tutorial at the first round's end, and the sentence that
+    /// opens the second half, are cut by another line: the drive still starts, the car stops waiting for the sentence, and what they
+    /// switched off can be touched again.
     /// </summary>
     [Fact]
     public void CutSentencesLetTheGameGoOn()
@@ -84,6 +85,8 @@ public sealed class JoyrideOfWordsTests
         {
             var game = child.The<JoyrideOfWordsGameController>();
             var (car, road, audio) = (game.CarController, game.TransitionController, game.AudioController);
+            await child.Until(() => car.IsBubbleShown);
+            Assert.All(game.PlacesToSpawn, place => Assert.False(place.IconDraggable.Collider2D.Enabled));
             await FeedRound(child, game);
             await child.Until(() => !road.ShouldDrive && child.HearsVoice && game.TappableColliders.All(collider => !collider.Enabled));
             audio.ResetAudioCancellationToken();
