@@ -23,7 +23,7 @@ public sealed class EmotionEchoController : BaseBehaviour
     private DifficultyData _currentDifficulty = null!;
 
     public required EmotionEchoDifficultyManager DifficultyManager { get; set; }
-    public required EmotionEchoVoiceLineBoxController VoiceLineBox { get; set; }
+    public required EmotionEchoVoiceLineBoxController VoiceLineBoxController { get; set; }
 
     /// <summary>The content of Easy, Medium and Pro; only the chosen one is shown.</summary>
     public required SceneObject[] DifficultyContainer { get; set; }
@@ -103,7 +103,7 @@ public sealed class EmotionEchoController : BaseBehaviour
     {
         if (!enable)
             _inputService.ForceMouseUp();
-        VoiceLineBox.EnableInput(enable);
+        VoiceLineBoxController.EnableInput(enable);
         _inputService.InputEnabled = enable;
     }
 
@@ -150,9 +150,9 @@ public sealed class EmotionEchoController : BaseBehaviour
     {
         DifficultyManager.NextStep();
         DifficultyManager.ActivateCurrentSpeechBubble(true);
-        VoiceLineBox.SetVoiceLines(DifficultyManager.CurrentStep.AudioClips);
+        VoiceLineBoxController.SetVoiceLines(DifficultyManager.CurrentStep.AudioClips);
         InactivityDragHelp.To = DifficultyManager.GetCurrentSpeechBubble.Transform;
-        InactivityDragHelp.From = VoiceLineBox.VoiceLines[DifficultyManager.CurrentStep.CorrectIndex].Transform;
+        InactivityDragHelp.From = VoiceLineBoxController.VoiceLines[DifficultyManager.CurrentStep.CorrectIndex].Transform;
         OnRoundSetup.Invoke();
     }
 
@@ -177,8 +177,8 @@ public sealed class EmotionEchoController : BaseBehaviour
     private void WrapUpRound()
     {
         DifficultyManager.ActivateCurrentSpeechBubble(false);
-        foreach (var line in VoiceLineBox.VoiceLines)
-            line.SetOn(false);
+        foreach (var line in VoiceLineBoxController.VoiceLines)
+            line.OnValueChangedListener(false);
         _stepDone = false;
         _playTutorial = false;
     }

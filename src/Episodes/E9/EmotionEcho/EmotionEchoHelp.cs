@@ -14,10 +14,13 @@ public sealed class EmotionEchoHelp : Behaviour
     public required AudioPlayer FirstVoicelineHelpAudio { get; set; }
     public required AudioPlayer SecondVoicelineHelpAudio { get; set; }
 
+    /// <summary>The photo help's line; the picture's own hint when none is given.</summary>
+    public AudioPlayer? PhotoHelpAudio { get; set; }
+
     /// <summary>How long the next help lasts.</summary>
     public float Duration => _voicelineHelp
         ? FirstVoicelineHelpAudio.GetAudioClipDuration(0) + SecondVoicelineHelpAudio.GetAudioClipDuration(0)
-        : GameController.DifficultyManager.CurrentStep.Panel.HelpVO.GetAudioClipDuration(0);
+        : (PhotoHelpAudio ?? GameController.DifficultyManager.CurrentStep.Panel.HelpVO).GetAudioClipDuration(0);
 
     public void PlayHelp()
     {
@@ -33,7 +36,7 @@ public sealed class EmotionEchoHelp : Behaviour
 
     private async Task VoiceLineHelpAsync(CancellationToken token)
     {
-        if (GameController.VoiceLineBox.VoiceLines.FirstOrDefault(line => line.SceneObject.ActiveInHierarchy) is { } line)
+        if (GameController.VoiceLineBoxController.VoiceLines.FirstOrDefault(line => line.SceneObject.ActiveInHierarchy) is { } line)
             VoicelineHelpStylusClick.PerformCustomClickAnimation(line.Transform);
         await FirstVoicelineHelpAudio.PlayRandomAudioAsync(token);
         await SecondVoicelineHelpAudio.PlayRandomAudioAsync(token);
@@ -43,6 +46,9 @@ public sealed class EmotionEchoHelp : Behaviour
     {
         var panel = GameController.DifficultyManager.CurrentStep.Panel;
         PhotoHelpStylusClick.PerformCustomClickAnimation(panel.Picture);
-        panel.PlayHelpVO();
+        if (PhotoHelpAudio is { } line)
+            line.PlayRandomAudio();
+        else
+            panel.PlayHelpVO();
     }
 }

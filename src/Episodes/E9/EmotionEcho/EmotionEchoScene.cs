@@ -37,7 +37,7 @@ public sealed class EmotionEchoScene : MiniGameScene
         var controller = stage.Add(new EmotionEchoController
         {
             DifficultyManager = stage.Add(new EmotionEchoDifficultyManager()),
-            VoiceLineBox = box,
+            VoiceLineBoxController = box,
             DifficultyContainer = [],
             MagicParticleSystem = stage.World.Effect(Effects.Magic()),
             ChaosParticleSystem = stage.World.Effect(Effects.Chaos()),
@@ -69,6 +69,7 @@ public sealed class EmotionEchoScene : MiniGameScene
             VoicelineHelpStylusClick = stage.Add<StylusClickHelp>(),
             FirstVoicelineHelpAudio = stage.VoicePlayer(EmotionEchoLines.HelpTap),
             SecondVoicelineHelpAudio = stage.VoicePlayer(EmotionEchoLines.HelpDrag),
+            PhotoHelpAudio = stage.VoicePlayer(EmotionEchoLines.HelpPicture),
         });
         var guide = stage.Add(new EmotionEchoTutorialPen { GameController = controller, Tap = stage.Add<StylusClickHelp>(), Drag = controller.InactivityDragHelp });
 

@@ -11,7 +11,7 @@ public sealed class EmotionEchoTutorialPen : Behaviour
 
     public void TapAVoice()
     {
-        if (GameController.VoiceLineBox.VoiceLines.FirstOrDefault(line => line.SceneObject.ActiveInHierarchy) is { } line)
+        if (GameController.VoiceLineBoxController.VoiceLines.FirstOrDefault(line => line.SceneObject.ActiveInHierarchy) is { } line)
             Tap.PerformCustomClickAnimation(line.Transform);
     }
 

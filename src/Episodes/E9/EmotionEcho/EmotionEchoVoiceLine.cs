@@ -43,7 +43,7 @@ public sealed class EmotionEchoVoiceLine : Behaviour
     }
 
     /// <summary>Switches the voice on (it speaks) or off (it falls silent and its bar empties).</summary>
-    public void SetOn(bool on)
+    public void OnValueChangedListener(bool on)
     {
         if (!Controller.IsInputEnabled || !Interactable || (on && _currentlyPlayingAudio))
             return;
@@ -52,7 +52,7 @@ public sealed class EmotionEchoVoiceLine : Behaviour
         var token = AsyncTaskHelper.RefreshTokenSource(ref _token, Lifetime);
         if (on)
         {
-            Controller.VoiceLineBox.SwitchOffAllBut(this);
+            Controller.VoiceLineBoxController.SwitchOffAllBut(this);
             TurnedOnAsync(token).Forget();
         }
         else
@@ -85,7 +85,7 @@ public sealed class EmotionEchoVoiceLine : Behaviour
         if (Vector3.Distance(Transform.Position, _pressedAt) < TapReach)
         {
             ResetPosition();
-            SetOn(!_currentlyPlayingAudio);
+            OnValueChangedListener(!_currentlyPlayingAudio);
             return;
         }
 

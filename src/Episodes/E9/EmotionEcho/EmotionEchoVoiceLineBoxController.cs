@@ -16,7 +16,7 @@ public sealed class EmotionEchoVoiceLineBoxController : Behaviour
             line.SceneObject.SetActive(index < clips.Length);
             if (index < clips.Length)
                 line.AudioClip = clips[index];
-            line.SetOn(false);
+            line.OnValueChangedListener(false);
         }
 
         Shuffle(clips.Length);
@@ -31,7 +31,7 @@ public sealed class EmotionEchoVoiceLineBoxController : Behaviour
     public void SwitchOffAllBut(EmotionEchoVoiceLine speaking)
     {
         foreach (var line in VoiceLines.Where(line => line != speaking && (line.IsOn || line.IsPlaying)))
-            line.SetOn(false);
+            line.OnValueChangedListener(false);
     }
 
     private void Shuffle(int shown)

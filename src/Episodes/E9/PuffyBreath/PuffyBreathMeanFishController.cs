@@ -18,7 +18,10 @@ public sealed class PuffyBreathMeanFishController : Behaviour
     public required PuffyBreathGameController GameController { get; set; }
     public required Animator Animator { get; set; }
 
-    /// <summary>Seconds the fish takes to fade.</summary>
+    /// <summary>The fish's fading; its length is how long the fish takes to fade.</summary>
+    public MotionClip? FadeAwayAnimationClip { get; set; }
+
+    /// <summary>Seconds the fish takes to fade when it has no clip of its fading.</summary>
     public float FadeAwayDuration { get; set; } = 0.6f;
 
     /// <summary>Seconds the fish takes to pop in from nothing.</summary>
@@ -111,7 +114,7 @@ public sealed class PuffyBreathMeanFishController : Behaviour
     private async Task FadeAsync(CancellationToken token)
     {
         Animator.SetBool(FadesAway, true);
-        await Wait.Seconds(FadeAwayDuration, token);
+        await Wait.Seconds(FadeAwayAnimationClip?.Length ?? FadeAwayDuration, token);
         Animator.SetBool(FadesAway, false);
         IsSwimming = false;
         Transform.LocalScale = _originalLocalScale;

@@ -10,9 +10,6 @@ namespace Korvani.Episodes.E9.RainbowTears;
 public sealed class RainbowTearsCloud : Behaviour
 {
     public const string EyelidLabel = "blue";
-    public const string FillProgress = "fillProgress";
-    public const string IsTalking = "isTalking";
-    public const string IsHappy = "isHappy";
 
     private float _consolingProgress;
     private bool _enabledUpperEyelids;
@@ -20,6 +17,9 @@ public sealed class RainbowTearsCloud : Behaviour
 
     public required RainbowTearsController GameController { get; set; }
     public required Animator Animator { get; set; }
+    public string FillProgressParameter { get; set; } = "fillProgress";
+    public string IsTalkingParameter { get; set; } = "isTalking";
+    public string IsHappyParameter { get; set; } = "isHappy";
     public ParticleEmitter[] CryParticleSystems { get; set; } = [];
 
     /// <summary>Where the rain falls: a trigger under the cloud, on only while it cries.</summary>
@@ -76,7 +76,7 @@ public sealed class RainbowTearsCloud : Behaviour
 
     public void OnMovingStart() => DraggableComponent.DragVelocity = MoveVelocity;
 
-    public void SetTalking(bool value) => Animator.SetBool(IsTalking, value);
+    public void SetTalking(bool value) => Animator.SetBool(IsTalkingParameter, value);
 
     public void ToggleCryParticles(bool isCrying)
     {
@@ -93,7 +93,7 @@ public sealed class RainbowTearsCloud : Behaviour
 
     public void SetHappyAnimation(bool value)
     {
-        Animator.SetBool(IsHappy, value);
+        Animator.SetBool(IsHappyParameter, value);
         ToggleCryParticles(!value);
     }
 
@@ -106,7 +106,7 @@ public sealed class RainbowTearsCloud : Behaviour
 
         _consolingProgress += Time.DeltaTime;
         var fraction = _consolingProgress / MaxConsolingProgress;
-        Animator.SetFloat(FillProgress, Math.Clamp(fraction, 0, 1));
+        Animator.SetFloat(FillProgressParameter, Math.Clamp(fraction, 0, 1));
         var help = GameController.TutorialAndHelp;
         if (help.IsSwipeCloudStep)
             help.CompleteSwipeCloudStep();

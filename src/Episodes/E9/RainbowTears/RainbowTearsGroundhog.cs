@@ -6,15 +6,11 @@ namespace Korvani.Episodes.E9.RainbowTears;
 /// </summary>
 public sealed class RainbowTearsGroundhog : Behaviour
 {
-    public const string Wet = PuppetMoves.Startle;
-    public const string Angry = PuppetMoves.NegativeReaction;
-    public const string JumpIn = PuppetMoves.Disappear;
-    public const string JumpOut = PuppetMoves.Appear;
-
     private bool _isDigging;
     private bool _isDespawning;
     private Vector3 _spawnTransform;
     private CancellationTokenSource? _burrowWaitCts;
+    private CancellationToken _burrowToken;
 
     public required RainbowTearsController GameController { get; set; }
 
@@ -25,6 +21,10 @@ public sealed class RainbowTearsGroundhog : Behaviour
     public required ParticleEmitter TrailFx { get; set; }
     public ParticleEmitter? CloudPuffVfx { get; set; }
     public required Animator Animator { get; set; }
+    public string WetParameter { get; set; } = PuppetMoves.Startle;
+    public string AngryParameter { get; set; } = PuppetMoves.NegativeReaction;
+    public string JumpInParameter { get; set; } = PuppetMoves.Disappear;
+    public string JumpOutParameter { get; set; } = PuppetMoves.Appear;
     public float DurationDeSpawn { get; set; } = 7;
     public float DurationDigging { get; set; } = 1.5f;
     public float DurationWet { get; set; } = 0.6f;
@@ -52,11 +52,11 @@ public sealed class RainbowTearsGroundhog : Behaviour
         if (isRespawn)
         {
             await PlayCloudPuffVfxAsync(token);
-            Animator.SetTrigger(JumpOut);
+            Animator.SetTrigger(JumpOutParameter);
         }
 
-        var burrow = AsyncTaskHelper.RefreshTokenSource(ref _burrowWaitCts, Lifetime);
-        AsyncTaskHelper.WaitAndDoAction(DurationDeSpawn, DisappearAndDeSpawn, burrow).Forget();
+        _burrowToken = AsyncTaskHelper.RefreshTokenSource(ref _burrowWaitCts, Lifetime);
+        AsyncTaskHelper.WaitAndDoAction(DurationDeSpawn, DisappearAndDeSpawn, _burrowToken).Forget();
     }
 
     /// <summary>The rain reaches the mole.</summary>
@@ -68,7 +68,7 @@ public sealed class RainbowTearsGroundhog : Behaviour
         AsyncTaskHelper.RefreshTokenSource(ref _burrowWaitCts, Lifetime);
         _isDigging = true;
         WetFx?.Play();
-        Animator.SetTrigger(Wet);
+        Animator.SetTrigger(WetParameter);
         DigTowardsAsync(GameController.GetClosestPlant(Transform.Position), Lifetime).Forget();
     }
 
@@ -88,10 +88,10 @@ public sealed class RainbowTearsGroundhog : Behaviour
     {
         GameController.AudioHandler.PlayGroundhogFloodedAudioPlayer();
         await Wait.Seconds(DurationWet, token);
-        Animator.SetTrigger(Angry);
+        Animator.SetTrigger(AngryParameter);
         await Wait.Seconds(DurationAngry, token);
         WetFx?.Stop();
-        Animator.SetTrigger(JumpIn);
+        Animator.SetTrigger(JumpInParameter);
         await Wait.Seconds(DurationJumpIn, token);
         Animal.SetActive(false);
         if (target is not null)
@@ -112,7 +112,7 @@ public sealed class RainbowTearsGroundhog : Behaviour
     private async Task DisappearAndDeSpawnAsync(CancellationToken token)
     {
         _isDespawning = true;
-        Animator.SetTrigger(JumpIn);
+        Animator.SetTrigger(JumpInParameter);
         await Wait.Seconds(DurationJumpIn, token);
         DeSpawn(token).Forget();
     }

@@ -12,8 +12,8 @@ public sealed class CloudLooks : Behaviour
 
     protected override void OnUpdate()
     {
-        var happy = Animator.GetBool(RainbowTearsCloud.IsHappy);
-        Tears.LocalScale = new Vector3(1, happy ? 0 : Animator.GetFloat(RainbowTearsCloud.FillProgress), 1);
+        var happy = Animator.GetBool(Cloud.IsHappyParameter);
+        Tears.LocalScale = new Vector3(1, happy ? 0 : Animator.GetFloat(Cloud.FillProgressParameter), 1);
         SadFace.SetActive(!happy);
         HappyFace.SetActive(happy);
         BlueLids.SetActive(!happy && Cloud.ConsolingProgress >= Cloud.UpperEyelidEnableThreshold);

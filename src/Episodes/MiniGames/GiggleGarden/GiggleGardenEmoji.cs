@@ -10,6 +10,9 @@ public sealed class GiggleGardenEmoji : Behaviour
     /// <summary>Seconds of one flight.</summary>
     public float Duration { get; set; } = 0.6f;
 
+    /// <summary>The id of its tweens.</summary>
+    public string Id { get; set; } = "laugh_out";
+
     public EngineEvent OnArrived { get; } = new();
 
     public bool IsFlying => _flight is { IsActive: true };
@@ -29,7 +32,7 @@ public sealed class GiggleGardenEmoji : Behaviour
         _flight?.Kill();
         Transform.Position = _from;
         Transform.LocalScale = new Vector3(0.4f, 0.4f, 1);
-        _ = Transform.TweenScale(Vector3.One, Duration / 2).WithEase(Easing.OutBack);
-        _flight = Transform.TweenJump(_to.Position with { Z = _from.Z }, 0.7f, 1, Duration).OnComplete(() => OnArrived.Invoke());
+        _ = Transform.TweenScale(Vector3.One, Duration / 2).WithEase(Easing.OutBack).WithId(Id);
+        _flight = Transform.TweenJump(_to.Position with { Z = _from.Z }, 0.7f, 1, Duration).WithId(Id).OnComplete(() => OnArrived.Invoke());
     }
 }

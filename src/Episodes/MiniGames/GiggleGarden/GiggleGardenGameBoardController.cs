@@ -51,8 +51,11 @@ public class GiggleGardenGameBoardController : BaseBehaviour
     /// <summary>An inactive laughing face with a <see cref="GiggleGardenEmoji"/>.</summary>
     public required SceneObject HappyEmoji { get; set; }
 
-    public AudioPlayer? LevelCompletedVO { get; set; }
-    public AudioPlayer? AllLevelsCompletedVO { get; set; }
+    /// <summary>The id of the laughing faces' flights.</summary>
+    public string AnimationIDOut { get; set; } = "laugh_out";
+
+    public AudioPlayer? LevelCopmpletedVO { get; set; }
+    public AudioPlayer? AllLevelesCompletedVO { get; set; }
     public AudioPlayer? InvalidPlacementAudioPlayer { get; set; }
     public AudioPlayer? RemoveHappinessFirstTimeAudioPlayer { get; set; }
 
@@ -75,10 +78,10 @@ public class GiggleGardenGameBoardController : BaseBehaviour
     public EngineEvent OnBoardSolved { get; } = new();
 
     /// <summary>The boxes, indexed [x, y]: column x of row y.</summary>
-    public GiggleGardenBox[,] Boxes { get; } = new GiggleGardenBox[Size, Size];
+    public GiggleGardenBox[,] GiggleGartenBoxes { get; } = new GiggleGardenBox[Size, Size];
 
     /// <summary>The characters of the board.</summary>
-    public List<GiggleGardenCharacter> Characters { get; } = [];
+    public List<GiggleGardenCharacter> HappyHelpers { get; } = [];
 
     public IReadOnlyList<GiggleGardenNeutralHelper> NeutralHelpers => _neutralHelpers;
     public int CurrentStep => _currentStep;
@@ -115,8 +118,8 @@ public class GiggleGardenGameBoardController : BaseBehaviour
                 var helper = InstantiateWithInstaller(PlacedHelpers.GetRandom()).Get<GiggleGardenNeutralHelper>()!;
                 helper.SceneObject.SetActive(true);
                 _neutralHelpers.Add(helper);
-                helper.CurrentBox = Boxes[x, y];
-                Boxes[x, y].Occupy(helper);
+                helper.CurrentBox = GiggleGartenBoxes[x, y];
+                GiggleGartenBoxes[x, y].Occupy(helper);
             }
         }
 
@@ -157,7 +160,7 @@ public class GiggleGardenGameBoardController : BaseBehaviour
 
     /// <summary>The characters still waiting beside the board.</summary>
     public IEnumerable<GiggleGardenCharacter> WaitingCharacters =>
-        Characters.Where(character => character.SceneObject.ActiveInHierarchy && character.Transform.IsChildOf(SpawnVerticalBoxParent));
+        HappyHelpers.Where(character => character.SceneObject.ActiveInHierarchy && character.Transform.IsChildOf(SpawnVerticalBoxParent));
 
     public void SetHelpTargetToRandomSolution()
     {
@@ -194,7 +197,7 @@ public class GiggleGardenGameBoardController : BaseBehaviour
                 box.Name = $"Box{x}.{y}";
                 box.Transform.LocalPosition = new Vector3(x * BoxSpacing, -y * BoxSpacing, 0);
                 box.SetActive(true);
-                Boxes[x, y] = box.Get<GiggleGardenBox>()!;
+                GiggleGartenBoxes[x, y] = box.Get<GiggleGardenBox>()!;
             }
         }
 
@@ -205,7 +208,7 @@ public class GiggleGardenGameBoardController : BaseBehaviour
                 foreach (var (dx, dy) in _directions)
                 {
                     if (x + dx is >= 0 and < Size && y + dy is >= 0 and < Size)
-                        Boxes[x, y].Neighbors.Add(Boxes[x + dx, y + dy]);
+                        GiggleGartenBoxes[x, y].Neighbors.Add(GiggleGartenBoxes[x + dx, y + dy]);
                 }
             }
         }
@@ -229,7 +232,7 @@ public class GiggleGardenGameBoardController : BaseBehaviour
             character.SetServices(InputService);
             character.GameBoardController = this;
             character.Transform.LocalPosition = Vector3.Zero;
-            Characters.Add(character);
+            HappyHelpers.Add(character);
         }
     }
 
@@ -336,6 +339,7 @@ public class GiggleGardenGameBoardController : BaseBehaviour
             _targetEmojis.Remove((destination, source));
             emoji.SceneObject.Destroy();
         });
+        emoji.Id = AnimationIDOut;
         emoji.Fly(source.Transform.Position + new Vector3(0, 0, -0.5f), destination.Transform);
     }
 
@@ -348,16 +352,16 @@ public class GiggleGardenGameBoardController : BaseBehaviour
         _currentStep++;
         if (_currentStep >= BoardCount)
         {
-            if (AllLevelsCompletedVO is not null)
-                await AllLevelsCompletedVO.PlayRandomAudioAsync(token);
+            if (AllLevelesCompletedVO is not null)
+                await AllLevelesCompletedVO.PlayRandomAudioAsync(token);
             _scoreModel.SetScoreToMax();
             return;
         }
 
         if (Tutorial is not null && EndStep is not null && Tutorial.CurrentStep == EndStep)
             EndStep.CompleteStepInParentTutorial();
-        else if (LevelCompletedVO is not null)
-            await LevelCompletedVO.PlayRandomAudioAsync(token);
+        else if (LevelCopmpletedVO is not null)
+            await LevelCopmpletedVO.PlayRandomAudioAsync(token);
 
         ClearBoard();
         await Wait.NextFrame(token);
@@ -369,14 +373,14 @@ public class GiggleGardenGameBoardController : BaseBehaviour
 
     private void ClearBoard()
     {
-        foreach (var box in Boxes)
+        foreach (var box in GiggleGartenBoxes)
             box.Clear();
         foreach (var helper in _neutralHelpers)
             helper.SceneObject.Destroy();
-        foreach (var character in Characters)
+        foreach (var character in HappyHelpers)
             character.SceneObject.Destroy();
         _neutralHelpers.Clear();
-        Characters.Clear();
+        HappyHelpers.Clear();
         foreach (var source in CharacterDependedCancellation.Values)
         {
             source.Cancel();

@@ -12,7 +12,7 @@ public sealed class EmotionEchoSolver : Solver<EmotionEchoScene>
         if (!game.IsWaitingForAnswer || game.StepDone)
             return;
 
-        var voices = game.VoiceLineBox.VoiceLines;
+        var voices = game.VoiceLineBoxController.VoiceLines;
         if (voices.Any(voice => voice.IsPlaying))
             return;
 

@@ -24,7 +24,7 @@ public sealed class GiggleGardenSolver : Solver<GiggleGardenScene>
             return;
         }
 
-        var placed = board.Characters.Where(character => character.Box is not null).ToList();
+        var placed = board.HappyHelpers.Where(character => character.Box is not null).ToList();
         var idle = placed.FirstOrDefault(character => character.LinkedHelpers.Count == 0) ?? placed.FirstOrDefault();
         if (idle is not null)
             await child.Drag(idle, board.SpawnVerticalBoxParent);
@@ -33,7 +33,7 @@ public sealed class GiggleGardenSolver : Solver<GiggleGardenScene>
     private static GiggleGardenBox? Cover(GiggleGardenGameBoardController board, List<HashSet<GiggleGardenNeutralHelper>> groups, int most)
     {
         var reach = new Dictionary<GiggleGardenBox, int>();
-        foreach (var box in board.Boxes)
+        foreach (var box in board.GiggleGartenBoxes)
         {
             if (!box.IsFree)
                 continue;

@@ -23,7 +23,7 @@ public sealed class EmotionEchoTests
         Assert.True(app.RunUntil(() => game.IsWaitingForAnswer, 20));
 
         var step = game.DifficultyManager.CurrentStep;
-        var voices = game.VoiceLineBox.VoiceLines;
+        var voices = game.VoiceLineBoxController.VoiceLines;
         var wrong = voices.First(voice => voice.Index != step.CorrectIndex);
         var heard = app.Journal.Lines.Count();
         app.Play(async child => await child.Tap(wrong));
@@ -61,7 +61,7 @@ public sealed class EmotionEchoTests
         var tutorial = Scenes.Find<MinigameTutorial>()!;
         Assert.True(app.RunUntil(() => tutorial.CurrentStep == game.ClickStep, 40));
         var step = game.DifficultyManager.CurrentStep;
-        app.Play(async child => await child.Drag(game.VoiceLineBox.VoiceLines[step.CorrectIndex], step.Panel.BubbleBox));
+        app.Play(async child => await child.Drag(game.VoiceLineBoxController.VoiceLines[step.CorrectIndex], step.Panel.BubbleBox));
         Assert.True(app.RunUntil(() => !tutorial.IsTutorialActive, 15));
         Assert.True(tutorial.IsTutorialSkipped);
     }

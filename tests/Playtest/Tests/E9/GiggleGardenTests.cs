@@ -16,12 +16,12 @@ public sealed class GiggleGardenTests
     {
         using var app = Start(skip: true);
         var board = Scenes.Find<GiggleGardenGameBoardController>()!;
-        Assert.Equal([3, 5, 8], new[] { board.Boxes[0, 0], board.Boxes[2, 0], board.Boxes[2, 2] }.Select(box => box.Neighbors.Count));
+        Assert.Equal([3, 5, 8], new[] { board.GiggleGartenBoxes[0, 0], board.GiggleGartenBoxes[2, 0], board.GiggleGartenBoxes[2, 2] }.Select(box => box.Neighbors.Count));
 
         // The first board of Easy: two sad friends side by side in the second row, at columns 1 and 2.
-        var (near, far) = ((GiggleGardenNeutralHelper)board.Boxes[1, 1].CurrentBoardElement!, (GiggleGardenNeutralHelper)board.Boxes[2, 1].CurrentBoardElement!);
+        var (near, far) = ((GiggleGardenNeutralHelper)board.GiggleGartenBoxes[1, 1].CurrentBoardElement!, (GiggleGardenNeutralHelper)board.GiggleGartenBoxes[2, 1].CurrentBoardElement!);
         var character = board.WaitingCharacters.Single();
-        app.Play(async child => await child.Drag(character, board.Boxes[0, 1]));
+        app.Play(async child => await child.Drag(character, board.GiggleGartenBoxes[0, 1]));
         var landed = Time.Elapsed;
         Assert.True(app.RunUntil(() => near.IsHappy, 2));
         Assert.False(far.IsHappy);
@@ -29,7 +29,7 @@ public sealed class GiggleGardenTests
         Assert.True(app.RunUntil(() => far.IsHappy, 2));
         Assert.InRange(Time.Elapsed - landed, 1.1f, 1.4f);
         Assert.Equal(2, character.LinkedHelpers.Count);
-        Assert.Equal(GiggleGardenBox.BoxState.Win, board.Boxes[2, 1].CurrentBoxState);
+        Assert.Equal(GiggleGardenBox.BoxState.Win, board.GiggleGartenBoxes[2, 1].CurrentBoxState);
     }
 
     /// <summary>A friend lifted before its laughter has spread stops it, and the sad friends stay sad; the board stays.</summary>
@@ -41,8 +41,8 @@ public sealed class GiggleGardenTests
         var character = board.WaitingCharacters.Single();
         app.Play(async child =>
         {
-            await child.Drag(character, board.Boxes[0, 1]);
-            await child.Drag(character, board.Boxes[4, 4]);
+            await child.Drag(character, board.GiggleGartenBoxes[0, 1]);
+            await child.Drag(character, board.GiggleGartenBoxes[4, 4]);
         });
         app.Advance(2);
         Assert.All(board.NeutralHelpers, helper => Assert.False(helper.IsHappy));
@@ -64,7 +64,7 @@ public sealed class GiggleGardenTests
         var tutorial = Scenes.Find<MinigameTutorial>()!;
         Assert.True(app.RunUntil(() => tutorial.CurrentStep == board.DragStep, 30));
         var character = board.WaitingCharacters.Single();
-        app.Play(async child => await child.Drag(character, board.Boxes[0, 1]));
+        app.Play(async child => await child.Drag(character, board.GiggleGartenBoxes[0, 1]));
         Assert.True(app.RunUntil(() => board.NeutralHelpers.All(helper => helper.IsHappy), 3));
         Assert.Equal(board.InfectionStep, tutorial.CurrentStep);
 
