@@ -1,3 +1,4 @@
+using Korvani.Episodes.E9.CompassionClouds;
 using Korvani.Episodes.E9.EmotionalAnimals;
 using Korvani.Episodes.E9.EmotionEcho;
 using Korvani.Episodes.E9.FeelingsFestival;
@@ -28,6 +29,6 @@ public sealed class Episode9() : Episode(
     [
         new(Backdrops.Meadow, Cast.Leo, [new LeosFeelingsScene(), new FeelingsFestivalScene(), new EmotionalAnimalsScene(), new JoyJumpScene(), new GiggleGardenScene()]),
         new(Backdrops.Forest, Cast.Dovu, [new FeelingsWebScene(), new TinyTroublesScene(), new ThoughtBalloonsScene(), new ForestFriendsScene()]),
-        new(Backdrops.Riverside, Cast.Frieda, [new PuffyBreathScene(), new RainbowTearsScene(), new EmotionEchoScene(), new MusicGardenScene()]),
+        new(Backdrops.Riverside, Cast.Frieda, [new PuffyBreathScene(), new RainbowTearsScene(), new EmotionEchoScene(), new MusicGardenScene(), new CompassionCloudsScene()]),
     ]);
 }

@@ -1,0 +1,87 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Episodes.E9.CompassionClouds;
+
+namespace Korvani.Playtest.Tests.E9;
+
+public sealed class CompassionCloudsTests
+{
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(2, 5)]
+    public void EachPointIsACloudOnABodyPlaceOfItsOwnThatShowsOnlyItsShape(int difficulty, int clouds)
+    {
+        using var app = Started(difficulty);
+        app.Play(async child =>
+        {
+            var game = child.The<CompassionCloudsController>();
+            await child.Until(() => child.IsInputOn);
+            var helper = game.CurrentHelper;
+            Assert.Equal(clouds, helper.HelperClouds.Count);
+            Assert.Equal(clouds, helper.RoundBodyTargets.Distinct().Count());
+            Assert.All(helper.HelperClouds, cloud => Assert.Single(cloud.FeelingsBodyTargetsTransformData
+                .SelectMany(data => data.BodyTargetTransformsData), data => data.BodyTargetTransform.SceneObject.ActiveSelf));
+        });
+    }
+
+    [Fact]
+    public void TheBrushIsHeardWhileTheFingerPaintsAndASecondCloudWaitsItsTurn()
+    {
+        using var app = Started(0);
+        app.Play(async child =>
+        {
+            var game = child.The<CompassionCloudsController>();
+            await child.Until(() => child.IsInputOn);
+            var (first, second) = (game.CurrentHelper.HelperClouds[0], game.CurrentHelper.HelperClouds[1]);
+            await child.Press(first);
+            await child.Lift();
+            Assert.False(game.DrawingAudioPlayer.IsPlayingContinuousTrack, "A tap on a cloud started the brush.");
+            await child.Until(() => game.InDrawingStage && child.IsInputOn);
+            second.EnterDrawingStage();
+            Assert.Same(first, game.CurrentCloud);
+
+            var shape = first.ShapesParent!.Transform.Position;
+            await child.Press(shape);
+            Assert.True(game.DrawingAudioPlayer.IsPlayingContinuousTrack, "The brush is silent while the finger paints.");
+            await child.Lift();
+            Assert.False(game.DrawingAudioPlayer.IsPlayingContinuousTrack, "The brush goes on after the finger lifted.");
+            await child.Press(shape);
+            await child.Lift();
+            await child.Press(shape);
+            Assert.True(game.DrawingAudioPlayer.IsPlayingContinuousTrack, "Presses toggle the brush rather than start it.");
+            await child.Lift();
+        });
+    }
+
+    [Fact]
+    public void APointComesOnlyOnceTheViewIsBackAndTheLastAfterNomisLineAndTheWinLine()
+    {
+        using var app = Started(0);
+        app.Play(async child =>
+        {
+            var (game, score) = (child.The<CompassionCloudsController>(), app.Model<ScoreModel>());
+            var solver = new Solvers.E9.CompassionCloudsSolver();
+            while (!score.HasWon)
+            {
+                var before = score.Score.Value;
+                await solver.Move(child);
+                await child.Wait(0.2f);
+                if (score.Score.Value > before)
+                    Assert.Equal(Camera.StandardSize, game.CameraController.Camera.OrthographicSize, 0.01f);
+            }
+
+            var said = app.Journal.Lines.Select(line => line.Name).ToList();
+            var (success, won) = (said.IndexOf("CompassionCloudsLines.Sad.Success"), said.IndexOf("CompassionCloudsLines.Won"));
+            Assert.True(success >= 0 && won > success, "The win came without Nomi's thanks and the win line, in that order.");
+        });
+    }
+
+    private static PlayHost Started(int difficulty)
+    {
+        var app = new PlayHost().Start(new AppOptions { Scene = "CompassionClouds", Difficulty = difficulty });
+        app.Advance(1);
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        return app;
+    }
+}
