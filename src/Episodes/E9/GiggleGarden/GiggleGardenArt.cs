@@ -3,11 +3,24 @@ namespace Korvani.Episodes.E9.GiggleGarden;
 /// <summary>The garden's beds and the glows that show what a dragged friend would do there.</summary>
 internal static class GiggleGardenArt
 {
-    /// <summary>A round bed of short grass, a little lighter than the meadow.</summary>
+    /// <summary>A round bed of dug earth with a rim of grass, where a friend can stand.</summary>
     public static readonly Sprite Bed = Sketch.Centered(nameof(Bed), 160, 160, pen => pen
-        .Box(0, 6, 150, 146, 44, Palette.Green.Shade(2).WithAlpha(0.55f))
-        .Box(0, 0, 150, 146, 44, Palette.Green.Pale(0.35f))
-        .Box(0, -4, 128, 118, 36, Palette.Green.Pale(0.5f)));
+        .Box(0, 6, 150, 146, 48, Palette.Green.Shade(2).WithAlpha(0.5f))
+        .Box(0, 0, 150, 146, 48, Palette.Green.Shade(1))
+        .Box(0, 2, 124, 118, 40, Palette.Brown.Pale(0.3f))
+        .Box(0, -6, 108, 96, 34, Palette.Brown.Pale(0.45f))
+        .Ellipse(-30, 26, 12, 5, Palette.Brown.Shade(1).WithAlpha(0.5f))
+        .Ellipse(28, -22, 10, 4, Palette.Brown.Shade(1).WithAlpha(0.5f)));
+
+    /// <summary>A wooden crate standing on end, with a shelf for each friend who waits in it.</summary>
+    public static Sprite Crate(int shelves) => Sketch.Centered($"{nameof(Crate)}{shelves}", 270, 870, pen =>
+    {
+        pen.Solid(Paths.Box(0, 0, 260, 860, 28), Palette.Brown)
+            .Box(0, 0, 220, 820, 18, Palette.Brown.Pale(0.55f));
+        for (var shelf = 1; shelf <= shelves; shelf++)
+            pen.Box(0, -404 + (shelf * 820f / shelves), 220, 14, 6, Palette.Brown.Shade(1));
+        pen.Line("M-100 -400V400M100 -400V400", Palette.Brown.Pale(0.3f), 6);
+    });
 
     /// <summary>A soft ring round a bed.</summary>
     public static Sprite Ring(Color color) => Sketch.Centered($"{nameof(Ring)}{color}", 180, 180, pen => pen

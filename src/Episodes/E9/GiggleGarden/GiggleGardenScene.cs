@@ -85,11 +85,11 @@ public sealed class GiggleGardenScene : MiniGameScene
     {
         var cart = stage.World.Child("Cart", CartAt);
         cart.Tag = CartTag;
-        cart.Picture(PropArt.Tray(2.6f, 8.6f, Palette.Brown.Pale(0.35f)), order: 1);
+        cart.Picture(GiggleGardenArt.Crate(Slots), width: 2.7f, order: 1);
         cart.HitBox(2.6f, 8.6f);
         foreach (var (index, at) in Places.Column(Slots, new Vector2(0, -0.9f), 2.05f).Index())
         {
-            cart.Picture(PropArt.Shadow, at, width: 1.6f, order: 2);
+            cart.Picture(PropArt.Shadow, at + new Vector2(0, -0.05f), width: 1.6f, order: 2);
             cart.Child($"Slot{index}", at).Add(new TransformIndicator());
         }
 
