@@ -2,6 +2,7 @@ using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Audio.Components;
+using Korvani.Episodes.MiniGames.GardenParty;
 
 namespace Korvani.Episodes.E3.GardenParty;
 

@@ -1,3 +1,5 @@
+using Korvani.Episodes.MiniGames.GardenParty;
+
 namespace Korvani.Episodes.E3.GardenParty;
 
 internal static class GardenPartyLines

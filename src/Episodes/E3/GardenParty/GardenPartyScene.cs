@@ -8,6 +8,7 @@ using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Particles;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E3.SpotColouredVehicles;
+using Korvani.Episodes.MiniGames.GardenParty;
 using static Korvani.Episodes.E3.GardenParty.GardenPartyLines;
 
 namespace Korvani.Episodes.E3.GardenParty;

@@ -2,6 +2,7 @@ using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
+using Korvani.Episodes.MiniGames.GardenParty;
 
 namespace Korvani.Episodes.E3.GardenParty;
 

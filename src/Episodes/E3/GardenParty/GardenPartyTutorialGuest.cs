@@ -1,3 +1,5 @@
+using Korvani.Episodes.MiniGames.GardenParty;
+
 namespace Korvani.Episodes.E3.GardenParty;
 
 /// <summary>The guest of the tutorial, who is also the host of the party.</summary>

@@ -1,5 +1,6 @@
 using Korvani.Common.Gameplay.SimpleDraggable;
 using Korvani.Common.Services.Input;
+using Korvani.Episodes.MiniGames.GardenParty;
 
 namespace Korvani.Episodes.E3.GardenParty;
 

@@ -1,4 +1,5 @@
 using Korvani.Episodes.E3.GardenParty;
+using Korvani.Episodes.MiniGames.GardenParty;
 
 namespace Korvani.Playtest.Solvers.E3;
 

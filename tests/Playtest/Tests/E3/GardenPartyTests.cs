@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E3.GardenParty;
+using Korvani.Episodes.MiniGames.GardenParty;
 
 namespace Korvani.Playtest.Tests.E3;
 

@@ -1,6 +1,6 @@
 using Korvani.Common.Services.Tutorial;
 
-namespace Korvani.Episodes.E3.GardenParty;
+namespace Korvani.Episodes.MiniGames.GardenParty;
 
 /// <summary>A guest who thinks of one item; handed it, the guest holds it and is happy.</summary>
 public class GardenPartyGuest : GardenPartyReleaseSpot

@@ -1,4 +1,4 @@
-namespace Korvani.Episodes.E3.GardenParty;
+namespace Korvani.Episodes.MiniGames.GardenParty;
 
 /// <summary>A place where one garden-party item can lie: a spot on the lawn, a spawn spot, or a guest's hands.</summary>
 public class GardenPartyReleaseSpot : Behaviour

@@ -1,4 +1,4 @@
-namespace Korvani.Episodes.E3.GardenParty;
+namespace Korvani.Episodes.MiniGames.GardenParty;
 
 /// <summary>Where an item appears at the start.</summary>
 public sealed class GardenPartySpawnSpot : GardenPartyReleaseSpot

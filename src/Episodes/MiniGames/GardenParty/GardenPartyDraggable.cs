@@ -3,7 +3,7 @@ using Korvani.Common.Gameplay.SimpleDraggable;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Particles;
 
-namespace Korvani.Episodes.E3.GardenParty;
+namespace Korvani.Episodes.MiniGames.GardenParty;
 
 /// <summary>
 /// A garden-party item. Let go, it decides for itself where it lands: in the nearest free spot under it, with a guest, who takes it or

@@ -1,0 +1,64 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Episodes.E9.ManagingEmotions;
+
+namespace Korvani.Playtest.Tests.E9;
+
+public sealed class ManagingEmotionsTests
+{
+    /// <summary>
+    /// On the first level the teddy lies at its own place and its helper stands at its own, and the other pairs come from the rest;
+    /// with so many pairs that every other place is needed, the draw still ends. A thing given to the wrong helper is refused with a
+    /// line and counted, the helper stays open, and help alternates, starting with one that shows.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void TheTeddyKeepsItsPlacesAndAWrongThingIsRefused(int pairs)
+    {
+        var episode = new CrowdedEpisode(pairs);
+        using var app = new PlayHost().Start(new AppOptions { Catalog = new Catalog([episode]), Scene = "ManagingEmotionsCrowded", Difficulty = 0 });
+        var wrongs = 0;
+        app.Play(async child =>
+        {
+            var game = child.The<ManagingEmotionsController>();
+            game.OnWrongItem.AddListener(() => wrongs++);
+            await child.Until(() => game.Guests.Count == pairs && child.IsInputOn);
+
+            var teddy = game.ItemEmotionLinks[ManagingEmotionsController.INDEX_TEDDY_DATA];
+            Assert.Same(game.Spawns[ManagingEmotionsController.INDEX_RESERVERED_TEDDY], teddy.DraggableItem.Spot);
+            var teddyHelper = game.Helpers.Single(helper => helper.Data == teddy);
+            Assert.Same(game.Spawns[ManagingEmotionsController.INDEX_RESERVERED_HELPER].SpotTransform, teddyHelper.Transform.Parent);
+            Assert.Equal(pairs, game.Helpers.Select(helper => helper.Transform.Parent).Concat(game.Guests.Select(guest => guest.DesiredItem!.Transform.Parent)).Distinct().Count() / 2);
+
+            var other = game.Guests.First(guest => guest.DesiredItem != teddy.DraggableItem);
+            await child.Drag(teddy.DraggableItem, other.GuestCenterPositionTransform);
+            await child.Wait(2);
+            Assert.Equal(1, wrongs);
+            Assert.True(other.Collider.Enabled);
+            Assert.Contains(ManagingEmotionsLines.NotThat, app.Journal.Lines);
+
+            List<bool> shows = [];
+            foreach (var _ in Enumerable.Range(0, 4))
+            {
+                var dto = new Common.Services.Help.ShouldTriggerHelpDto(0, 2, true);
+                game.DetermineHelpStep(dto);
+                shows.Add(dto.ShouldTrigger);
+            }
+
+            Assert.Equal([true, false, true, false], shows);
+        });
+        app.Solve();
+
+        Assert.True(app.Model<ScoreModel>().HasWon);
+        Assert.Equal(1, wrongs);
+    }
+
+    private sealed class CrowdedEpisode(int pairs) : Episode(
+        "Ep9Crowded", ManagingEmotionsLines.Title, ManagingEmotionsLines.Title, ManagingEmotionsLines.Title, Cast.Guardian, Nouns.Teddy.Picture,
+        Palette.Purple, Stagecraft.Sound.Music.Episode9, MapKind.Component)
+    {
+        public override IReadOnlyList<Area> Areas => field ??=
+            [new(Backdrops.Forest, Cast.Explorer, [new ManagingEmotionsScene { Name = "ManagingEmotionsCrowded", PairsByLevel = [pairs] }])];
+    }
+}
