@@ -20,6 +20,13 @@ internal static class EmotionEchoArt
 
     public static readonly Sprite Progress = Sketch.Within(nameof(Progress), 0, -12, 156, 12, pen => pen.Box(78, 0, 156, 24, 12, Palette.Yellow));
 
+    /// <summary>What is painted behind each friend: a pale sky over a meadow, the same in every picture.</summary>
+    public static readonly Sprite Scenery = Sketch.Centered(nameof(Scenery), 580, 420, pen => pen
+        .Gradient(Paths.Box(0, 0, 570, 410, 22), Palette.Blue.Pale(0.75f), Palette.Cream)
+        .Clip(Paths.Box(0, 0, 570, 410, 22), meadow => meadow
+            .Fill("M-300 120Q-120 60 40 110T300 90V220H-300Z", Palette.Green.Pale(0.55f))
+            .Circle(200, -120, 36, Palette.Yellow.Pale(0.4f))));
+
     /// <summary>A wooden frame for a picture of the gallery.</summary>
     public static Sprite Frame(float width, float height) => PropArt.Card(width, height, Palette.Brown);
 }
