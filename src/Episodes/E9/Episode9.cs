@@ -8,6 +8,7 @@ using Korvani.Episodes.E9.GiggleGarden;
 using Korvani.Episodes.E9.JoyJump;
 using Korvani.Episodes.E9.LeosFeelings;
 using Korvani.Episodes.E9.ManagingEmotions;
+using Korvani.Episodes.E9.MindfulMaze;
 using Korvani.Episodes.E9.MusicGarden;
 using Korvani.Episodes.E9.PuffyBreath;
 using Korvani.Episodes.E9.RainbowTears;
@@ -29,7 +30,7 @@ public sealed class Episode9() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Meadow, Cast.Leo, [new LeosFeelingsScene(), new FeelingsFestivalScene(), new EmotionalAnimalsScene(), new JoyJumpScene(), new GiggleGardenScene()]),
-        new(Backdrops.Forest, Cast.Dovu, [new FeelingsWebScene(), new TinyTroublesScene(), new ThoughtBalloonsScene(), new ManagingEmotionsScene(), new ForestFriendsScene()]),
+        new(Backdrops.Forest, Cast.Dovu, [new FeelingsWebScene(), new MindfulMazeScene(), new TinyTroublesScene(), new ThoughtBalloonsScene(), new ManagingEmotionsScene(), new ForestFriendsScene()]),
         new(Backdrops.Riverside, Cast.Frieda, [new PuffyBreathScene(), new RainbowTearsScene(), new EmotionEchoScene(), new MusicGardenScene(), new CompassionCloudsScene()]),
     ]);
 }

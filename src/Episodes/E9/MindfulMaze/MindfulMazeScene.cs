@@ -1,0 +1,133 @@
+using Korvani.Common.Configs;
+using Korvani.Common.LearningProgressAnalytics;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Help;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Episodes.MiniGames.MindfulMaze;
+using static Korvani.Episodes.E9.MindfulMaze.MindfulMazeLines;
+
+namespace Korvani.Episodes.E9.MindfulMaze;
+
+/// <summary>
+/// A hedge maze seen from above, close up. A fearful little friend walks slowly towards the child's held finger, past bushes that
+/// rustle, to two friends who wait at the far end; a figurine on the screen shows the whole maze.
+/// </summary>
+public sealed class MindfulMazeScene : MiniGameScene
+{
+    private const float WallThickness = 0.45f;
+    private const int WallOrder = 6;
+    private const int WalkerOrder = 10;
+    private static readonly Vector2 Middle = new(0, -0.4f);
+
+    /// <summary>The layouts of each difficulty: columns, rows, the cell size that fills the screen, and the seeds that carve them.</summary>
+    private static readonly (int Columns, int Rows, float Cell, int[] Seeds)[] Layouts = [(6, 3, 2.8f, [3, 11]), (7, 4, 2.4f, [5, 8]), (9, 5, 2, [2, 9])];
+
+    public override Line Title => MindfulMazeLines.Title;
+    public override Sprite Thumbnail => Puppet.FaceOf(Skins.Villager(14), Feeling.Scared);
+    public override Skill Skill => Skill.Feelings;
+
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([1], [GameGroups.StaticDifficulty]);
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Forest with { IsBare = true });
+        var layouts = Layouts.Select(kind => kind.Seeds.Select(seed => Maze(stage, new MazeGrid(kind.Columns, kind.Rows, seed), kind.Cell)).ToList()).ToArray();
+        var selector = stage.Add(new RandomLayoutSelector { LevelLayoutsEasy = layouts[0], LevelLayoutsMedium = layouts[1], LevelLayoutsPro = layouts[2] });
+
+        var walkerRoot = stage.World.Child("Walker", Middle);
+        var body = walkerRoot.Add(new Body { Kind = BodyKind.Dynamic, GravityScale = 0, Damping = 20, Locks = BodyLocks.Rotation });
+        walkerRoot.Add(new CircleCollider { Radius = 0.42f });
+        var walker = walkerRoot.Puppet(Skins.Villager(14), new Vector2(0, -0.5f), height: 1.4f, order: WalkerOrder, name: "Little friend");
+        walker.Feeling = Feeling.Scared;
+        var movement = walkerRoot.Add(new MindfulMazeMovementController { RigidBodyToMove = body, TransformToMove = walker.Transform, WalkingAnimator = walker.Animator, MovementSpeed = 2.6f });
+
+        var goal = stage.World.Child("Friends", Middle);
+        Puppet[] friends = [goal.Puppet(Skins.Villager(15), new Vector2(-0.45f, -0.5f), height: 1.3f, order: WalkerOrder), goal.Puppet(Skins.Villager(16), new Vector2(0.5f, -0.5f), height: 1.2f, order: WalkerOrder)];
+        var arrow = stage.World.Picture(MindfulMazeArt.Arrow, width: 0.9f, order: WalkerOrder + 5, name: "Help arrow");
+
+        var zoom = stage.Add(new MindfulMazeZoom { Camera = stage.Camera, Walker = walkerRoot.Transform });
+        var speed = stage.Add<TimelineTimeScale>();
+        var detector = stage.Add(new MindfulMazeFigurineDetector
+        {
+            Zoom = zoom,
+            ExpectedEpisodeConfigs = [Episode?.Config ?? new EpisodeConfig("Ep9Fee")],
+            ZoomInTimelineTimeScale = speed,
+        });
+        var comfort = stage.Add(new MindfulMazeRandomAudioPlayerHelper { ComfortingVoAudioPlayers = [stage.VoicePlayer(Rustle), stage.VoicePlayer(Safe), stage.VoicePlayer(Brave)] });
+        var game = stage.Add(new MindfulMazeGameController
+        {
+            HelpArrowTransform = arrow.Transform,
+            FearfulHelperTransform = walkerRoot.Transform,
+            GoalTransform = goal.Transform,
+            WinAudioQueue = stage.VoicePlayer(Sounds.Cheer, Arrived),
+            HappyHelpers = friends,
+            FearfulHelper = walker,
+            MindfulMazeFigurineDetector = detector,
+            Movement = movement,
+            Selector = selector,
+            Difficulty = stage.Difficulty,
+            Comfort = comfort,
+            Goal = goal.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(1.4f, 1.4f) }),
+        });
+        goal.Add(new MindfulMazeGoal { Game = game });
+        var bushes = Enumerable.Range(0, 2).Select(index => Bush(stage, walker, comfort, index)).ToArray();
+        game.Bushes = bushes;
+        stage.Add(new MindfulMazeLPA { LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
+
+        var ahead = stage.World.Child("Ahead", Middle).Transform;
+        game.Ahead = ahead;
+        var pen = stage.Add(new StylusClickHelp { ClickTransform = ahead });
+        stage.Tutorial.Say(Intro);
+        stage.Tutorial.Do(detector, static d => d.SetIsPlaying(true));
+        stage.Tutorial.Ask(HoldToWalk).Does(pen, static p => p.PerformClickAndHoldAnimation()).Until(game.OnFirstSteps);
+        stage.Tutorial.Say(LookAround);
+        stage.Help.Hint(FollowTheArrow).When(game, static g => g.AsksForTheArrow()).Does(game, static g => g.InitShowHelpArrowForSeconds(4));
+        stage.Help.Hint(HoldToWalk).When(game, static g => g.AsksForTheFinger()).Does(pen, static p => p.PerformClickAndHoldAnimation());
+        stage.Help.WhenIdle();
+    }
+
+    /// <summary>A layout: the sandy path, and a hedge along every side of a cell that has no opening.</summary>
+    private static MindfulMazeLayout Maze(GameStage stage, MazeGrid grid, float cell)
+    {
+        var root = stage.World.Child($"Maze {grid.Columns}x{grid.Rows} {grid.Seed}", Middle);
+        var layout = root.Add(new MindfulMazeLayout { Grid = grid, CellSize = cell });
+        var size = layout.Size;
+        root.Picture(MindfulMazeArt.Path, width: 1, order: WallOrder - 2).Transform.LocalScale = new Vector3(size.X + WallThickness, size.Y + WallThickness, 1);
+        var origin = -size / 2;
+        for (var column = 0; column < grid.Columns; column++)
+        {
+            for (var row = 0; row < grid.Rows; row++)
+            {
+                var corner = origin + new Vector2(column, row) * cell;
+                if (row == 0 || !grid.IsOpen((column, row), (column, row - 1)))
+                    Wall(root, corner + new Vector2(cell / 2, 0), horizontal: true, cell);
+                if (column == 0 || !grid.IsOpen((column, row), (column - 1, row)))
+                    Wall(root, corner + new Vector2(0, cell / 2), horizontal: false, cell);
+            }
+        }
+
+        for (var column = 0; column < grid.Columns; column++)
+            Wall(root, origin + new Vector2((column + 0.5f) * cell, size.Y), horizontal: true, cell);
+        for (var row = 0; row < grid.Rows; row++)
+            Wall(root, origin + new Vector2(size.X, (row + 0.5f) * cell), horizontal: false, cell);
+        return layout;
+    }
+
+    private static void Wall(SceneObject maze, Vector2 at, bool horizontal, float cell)
+    {
+        var length = cell + WallThickness;
+        var wall = maze.Child("Hedge", at);
+        var hedge = wall.Picture(MindfulMazeArt.Hedge(length, WallThickness), width: length, order: WallOrder);
+        if (!horizontal)
+            hedge.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+        wall.Add(new BoxCollider { Size = horizontal ? new Vector2(length, WallThickness) : new Vector2(WallThickness, length) });
+    }
+
+    private static MindfulMazeBush Bush(GameStage stage, Puppet walker, MindfulMazeRandomAudioPlayerHelper comfort, int index)
+    {
+        var root = stage.World.Child($"Bush {index}", Middle);
+        var leaves = root.Picture("herb", new Vector2(0, 0.1f), width: 1.1f, order: WallOrder + 1);
+        root.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.9f, 0.9f) });
+        return root.Add(new MindfulMazeBush { Walker = walker, Comfort = comfort, Leaves = leaves.Transform, Sound = stage.SoundPlayer(Sounds.Rustle) });
+    }
+}

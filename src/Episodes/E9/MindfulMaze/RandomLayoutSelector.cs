@@ -1,0 +1,35 @@
+namespace Korvani.Episodes.E9.MindfulMaze;
+
+/// <summary>Shows one layout of the chosen difficulty, drawn at random, and hides all others.</summary>
+public sealed class RandomLayoutSelector : Behaviour
+{
+    public List<MindfulMazeLayout> LevelLayoutsEasy { get; set; } = [];
+    public List<MindfulMazeLayout> LevelLayoutsMedium { get; set; } = [];
+    public List<MindfulMazeLayout> LevelLayoutsPro { get; set; } = [];
+
+    /// <summary>The layout shown, or none.</summary>
+    public MindfulMazeLayout? Current { get; private set; }
+
+    public void EnableRandomEasyLayout() => EnableRandomLayout(LevelLayoutsEasy);
+
+    public void EnableRandomMediumLayout() => EnableRandomLayout(LevelLayoutsMedium);
+
+    public void EnableRandomProLayout() => EnableRandomLayout(LevelLayoutsPro);
+
+    public void DisableAllLayouts()
+    {
+        foreach (var layout in LevelLayoutsEasy.Concat(LevelLayoutsMedium).Concat(LevelLayoutsPro))
+            layout.SceneObject.SetActive(false);
+        Current = null;
+    }
+
+    private void EnableRandomLayout(List<MindfulMazeLayout> layouts)
+    {
+        DisableAllLayouts();
+        if (layouts.Count == 0)
+            return;
+
+        Current = layouts.GetRandom();
+        Current.SceneObject.SetActive(true);
+    }
+}

@@ -1,0 +1,86 @@
+using Korvani.App;
+using Korvani.Engine.Testing;
+using Korvani.Episodes.E9.MindfulMaze;
+using static Korvani.Episodes.E9.MindfulMaze.MindfulMazeFigurineDetector;
+
+namespace Korvani.Playtest.Tests.E9;
+
+public sealed class MindfulMazeTests
+{
+    /// <summary>
+    /// Two fingers are no figurine. A figurine zooms out the usual way first; lifted, the view zooms back in; put down again soon after
+    /// that, it gets the quick zoom-out; and walking is off while the view is out.
+    /// </summary>
+    [Fact]
+    public void AFigurineZoomsOutAndInAndOneSoonAfterAZoomInGetsTheQuickZoom()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "MindfulMaze", Difficulty = 2 });
+        app.Play(async child =>
+        {
+            var detector = child.The<MindfulMazeFigurineDetector>();
+            await child.Until(() => detector.IsPlaying && child.IsInputOn);
+            var middle = Camera.Main!.Transform.Position with { Z = 0 };
+            var spot = Place.OnScreen(Finger.ToScreen(middle));
+            var (one, two) = (child, child.OtherHand());
+            await one.Press(spot);
+            await two.Press(Place.OnScreen(Finger.ToScreen(middle + new Vector3(-2, 0, 0))));
+            await child.Wait(0.5f);
+            Assert.Equal(ZoomState.ZoomedIn, detector.CurrentZoomState);
+            await two.Lift();
+            await one.Lift();
+
+            var figurine = child.Figurine();
+            await figurine.Press(spot);
+            await child.Until(() => detector.CurrentZoomState == ZoomState.ZoomingOutNormal);
+            await child.Until(() => detector.CurrentZoomState == ZoomState.ZoomedOut);
+            Assert.False(child.IsInputOn);
+            await figurine.Lift();
+            await child.Until(() => detector.CurrentZoomState == ZoomState.ZoomedIn);
+
+            await figurine.Press(spot);
+            await child.Until(() => detector.CurrentZoomState != ZoomState.ZoomedIn);
+            Assert.Equal(ZoomState.ZoomingOutFast, detector.CurrentZoomState);
+            await figurine.Lift();
+        });
+    }
+
+    /// <summary>Every third call for help shows the arrow, the others the finger; the arrow stands half way to a near goal, else two units on.</summary>
+    [Fact]
+    public void EveryThirdHelpShowsTheArrowWhichLeadsTowardsTheGoal()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "MindfulMaze", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<MindfulMazeGameController>();
+            await child.Until(() => game.Selector.Current is not null);
+            var asked = Enumerable.Range(0, 6).Select(_ => (Arrow: game.AsksForTheArrow(), Finger: game.AsksForTheFinger())).ToList();
+            Assert.Equal([(false, true), (false, true), (true, false), (false, true), (false, true), (true, false)], asked);
+        });
+
+        Assert.Equal(new Vector3(1.5f, 0, 0), MindfulMazeGameController.ArrowPlace(Vector3.Zero, new Vector3(3, 0, 0)));
+        Assert.Equal(new Vector3(0, 2, 0), MindfulMazeGameController.ArrowPlace(Vector3.Zero, new Vector3(0, 10, 0)));
+    }
+
+    /// <summary>Comforting lines are each said once before any again; after the last they start over, and with none nothing happens.</summary>
+    [Fact]
+    public void ComfortingLinesComeOnceEachAndThenStartOver()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "MindfulMaze", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var comfort = child.The<MindfulMazeRandomAudioPlayerHelper>();
+            var count = comfort.ComfortingVoAudioPlayers.Count;
+            for (var line = 0; line < count; line++)
+                comfort.PlayRandomAudioOnce();
+            Assert.Equal(Enumerable.Range(0, count), comfort.PlayedAudios.Order());
+
+            comfort.PlayRandomAudioOnce();
+            Assert.Single(comfort.PlayedAudios);
+
+            var silent = comfort.SceneObject.Add(new MindfulMazeRandomAudioPlayerHelper { ComfortingVoAudioPlayers = [] });
+            silent.PlayRandomAudioOnce();
+            Assert.Empty(silent.PlayedAudios);
+            await child.Wait(0.1f);
+        });
+    }
+}
