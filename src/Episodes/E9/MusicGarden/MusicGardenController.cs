@@ -20,8 +20,15 @@ public sealed class MusicGardenController : BaseBehaviour
 
     public required DifficultyComponent DifficultyComponent { get; set; }
 
-    /// <summary>The tutorial and help of each difficulty: Easy, Medium, Pro.</summary>
-    public required MusicGardenTutorialHelp[] TutorialHelps { get; set; }
+    /// <summary>Chooses and shows the tutorial and help of the difficulty.</summary>
+    public required DifficultyTutorialHelpDecider TutorialHelpDecider { get; set; }
+
+    /// <summary>The mix under the friend's last line: the flowers and the music step back.</summary>
+    public MixerSnapshot? OutroMixerSnapshot { get; set; }
+
+    public MixerSnapshot? GeneralMixerSnapshot { get; set; }
+
+    public float AudioMixerTransitionDuration { get; set; } = 0.6f;
 
     public required MusicGardenFeelingData[] FeelingData { get; set; }
 
@@ -109,10 +116,7 @@ public sealed class MusicGardenController : BaseBehaviour
     protected override void OnStart()
     {
         var difficulty = DifficultyComponent.Difficulty;
-        _tutorialHelp = difficulty is >= DifficultyLevel.Easy and <= DifficultyLevel.Pro
-            ? TutorialHelps[Math.Min((int)difficulty, TutorialHelps.Length - 1)]
-            : throw new ArgumentOutOfRangeException(nameof(difficulty), difficulty, null);
-        _tutorialHelp.SceneObject.SetActive(true);
+        _tutorialHelp = TutorialHelpDecider.GetTutorialHelpObject<MusicGardenTutorialHelp>(difficulty);
         CurrentMusicGardenFeelingData = FeelingData.First(data => data.DifficultyLevel == difficulty);
         foreach (var data in FeelingData)
             data.FlowerUIParent.SetActive(data == CurrentMusicGardenFeelingData);
@@ -149,10 +153,12 @@ public sealed class MusicGardenController : BaseBehaviour
         }
 
         IsFinished = true;
+        OutroMixerSnapshot?.TransitionTo(AudioMixerTransitionDuration);
         _inputService.DisableInput(true);
         OnRoundEnded.Invoke();
         await CurrentMusicGardenFeelingData.SuccessAudioPlayer.PlayRandomAudioAsync(token);
         StopMusic();
+        GeneralMixerSnapshot?.TransitionTo(0);
         _scoreModel.IncreaseScore(1);
     }
 }

@@ -84,7 +84,12 @@ public sealed class MusicGardenScene : MiniGameScene
         var game = stage.Add(new MusicGardenController
         {
             DifficultyComponent = stage.Difficulty,
-            TutorialHelps = [guide],
+            TutorialHelpDecider = stage.Add(new DifficultyTutorialHelpDecider
+            {
+                EasyTutorialHelpObject = guide.SceneObject, MediumTutorialHelpObject = guide.SceneObject, ProTutorialHelpObject = guide.SceneObject,
+            }),
+            OutroMixerSnapshot = MixerGroups.Mixer.AddSnapshot("Music garden's last line", ("Foley-Volume", -9), ("Atmo-Volume", -18)),
+            GeneralMixerSnapshot = MixerGroups.Mixer.AddSnapshot("Music garden"),
             FeelingData = [.. Songs.Select((song, index) => new MusicGardenFeelingData
             {
                 DifficultyLevel = song.Level,
