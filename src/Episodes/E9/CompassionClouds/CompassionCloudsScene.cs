@@ -24,7 +24,7 @@ public sealed class CompassionCloudsScene : MiniGameScene
         (E9.Feelings.Sad, Sad,
             [new(BodyPlaces.Eyes, "Tear", SadEyes), new(BodyPlaces.Chest, "Heart", SadChest), new(BodyPlaces.Throat, "Lump", SadThroat), new(BodyPlaces.Arms, "Heavy", SadArms)]),
         (E9.Feelings.Afraid, Afraid,
-            [new(BodyPlaces.Belly, "Butterfly", AfraidBelly), new(BodyPlaces.Chest, "Heart", AfraidChest), new(BodyPlaces.Legs, "Wobble", AfraidLegs), new(BodyPlaces.Hands, "Shiver", AfraidHands)]),
+            [new(BodyPlaces.Belly, "Butterfly", AfraidBelly), new(BodyPlaces.Chest, "Heart", AfraidChest), new(BodyPlaces.Legs, "Wobble", AfraidLegs), new(BodyPlaces.Hands, "Snowflake", AfraidHands)]),
         (E9.Feelings.Angry, Angry,
             [new(BodyPlaces.Head, "Flame", AngryHead), new(BodyPlaces.Face, "Blush", AngryFace), new(BodyPlaces.Hands, "Fist", AngryHands),
              new(BodyPlaces.Chest, "Breath", AngryChest), new(BodyPlaces.Legs, "Wobble", AngryLegs)]),
@@ -42,7 +42,12 @@ public sealed class CompassionCloudsScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Meadow with { Seed = 21, Light = Light.Evening });
         var mist = ((Vector2[])[new(-8.2f, -3.6f), new(8.4f, -3.4f), new(-8.6f, 1.8f), new(8.8f, 2.2f)])
-            .Select(at => stage.World.Picture(CompassionCloudsArt.Mist, at, width: 6.5f, order: 30).Transform).ToArray();
+            .Select(at =>
+            {
+                var picture = stage.World.Picture(CompassionCloudsArt.Mist, at, width: 6.5f, order: 30);
+                picture.Color = Color.White.WithAlpha(0.9f);
+                return picture.Transform;
+            }).ToArray();
         var helper = Helper(stage, Cloud(stage));
         var drawer = stage.Add(new MultiTextureDrawer { Radius = 24, CompletionRatio = 0.75f, CanDraw = false });
         var clickTimer = IdleTimer(stage, 12);
@@ -113,13 +118,13 @@ public sealed class CompassionCloudsScene : MiniGameScene
             [
                 new(BodyPlaces.Head, At(puppet.Crown, new(0, 0.3f))),
                 new(BodyPlaces.Eyes, At(puppet.Face, new(-2.3f, 0.8f))),
-                new(BodyPlaces.Face, At(puppet.Face, new(2.3f, 0.2f))),
+                new(BodyPlaces.Face, At(puppet.Face, new(2.9f, -0.1f))),
                 new(BodyPlaces.Throat, At(puppet.Mouth, new(2.3f, -1.4f))),
-                new(BodyPlaces.Chest, At(puppet.Belly, new(-1.2f, 1.6f))),
+                new(BodyPlaces.Chest, At(puppet.Belly, new(-1.5f, 0.9f))),
                 new(BodyPlaces.Belly, At(puppet.Belly, new(0.6f, -0.6f))),
                 new(BodyPlaces.Arms, At(puppet.LeftHand, new(-0.4f, 0.8f))),
                 new(BodyPlaces.Hands, At(puppet.RightHand, new(0.4f, 0.2f))),
-                new(BodyPlaces.Legs, At(puppet.LeftLeg, new(-0.6f, 0.4f))),
+                new(BodyPlaces.Legs, At(puppet.LeftLeg, new(-1.1f, -0.3f))),
             ],
         });
         return root;
