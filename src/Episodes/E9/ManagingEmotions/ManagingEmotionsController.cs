@@ -155,14 +155,28 @@ public sealed class ManagingEmotionsController : BaseBehaviour
 
     private void SetupItemSubscriptions(GardenPartyDraggable item)
     {
-        item.OnTapped.SubscribeBlind(() => item.VoicelinePlayer.PlayRandomAudio(), Lifetime);
-        item.IsBeingDragged.Skip(1).Subscribe(dragged =>
-        {
-            if (dragged)
-                item.DragAudioPlayer?.PlayRandomAudio();
-            ScrollerDecider?.SwitchTo(dragged ? ScreenScrollerType.Edge : ScreenScrollerType.Drag);
-        }, Lifetime);
-        // The helper keeps the thing in its hands, where the child sees what helped.
-        item.OnGivenToGuest.Where(isDesired => !isDesired).SubscribeBlind(NegativeFeedbackVoicelines.PlayRandomAudio, Lifetime);
+        item.OnTapped.SubscribeBlind(() => PlayTravelerVoicelines(item.VoicelinePlayer), Lifetime);
+        item.IsBeingDragged.Skip(1).Subscribe(dragged => OnItemBeingDragged(item, dragged), Lifetime);
+        item.OnGivenToGuest.Subscribe(isDesired => GuestReceivedItem(item, isDesired), Lifetime);
     }
+
+    private static void PlayTravelerVoicelines(AudioPlayer audioPlayer) => audioPlayer.PlayRandomAudio();
+
+    private void OnItemBeingDragged(GardenPartyDraggable item, bool isBeingDragged)
+    {
+        if (isBeingDragged)
+            item.DragAudioPlayer?.PlayRandomAudio();
+        ScrollerDecider?.SwitchTo(isBeingDragged ? ScreenScrollerType.Edge : ScreenScrollerType.Drag);
+    }
+
+    private void GuestReceivedItem(GardenPartyDraggable item, bool isDesiredItem)
+    {
+        if (isDesiredItem)
+            GuestReceivedDesiredItem(item);
+        else
+            NegativeFeedbackVoicelines.PlayRandomAudio();
+    }
+
+    // The helper keeps the thing in its hands, where the child sees what helped; it is no longer the child's to take.
+    private static void GuestReceivedDesiredItem(GardenPartyDraggable item) => item.SetIsInteractive(false);
 }

@@ -1,8 +1,10 @@
 using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Generic.Cursor;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.Input;
+using Korvani.Common.Services.StylusAnimation;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Toolkit.Components;
 
@@ -20,11 +22,17 @@ public sealed class TinyTroublesController : BaseBehaviour
 
     [Inject] private ScoreModel _scoreModel = null!;
     [Inject] private InputService _inputService = null!;
+    [Inject] private StylusAnimationService _stylusAnimationService = null!;
 
     /// <summary>Two steps a level: its intro and its outro.</summary>
     public required TimelineDirectorStepper TimelineDirectorStepper { get; set; }
 
     public required TinyTroublesLens Lens { get; set; }
+
+    /// <summary>The scene's cursor, if it has one; it and the help's pen are drawn at <see cref="ZoomCursorScale"/> during the levels.</summary>
+    public Cursor? Cursor { get; set; }
+
+    public float ZoomCursorScale { get; set; } = 1;
 
     /// <summary>One a level, in order.</summary>
     public required TinyTroublesSetUp[] LevelSetups { get; set; }
@@ -35,7 +43,7 @@ public sealed class TinyTroublesController : BaseBehaviour
     public required TinyTroublesSmallFlea SmallFlea { get; set; }
 
     /// <summary>One clip a level.</summary>
-    public required AudioPlayer AskConsentAudioPlayer { get; set; }
+    public required AudioPlayer AskConstentAudioPlayer { get; set; }
 
     public required AudioPlayer GiveConsent { get; set; }
     public required AudioPlayer FirstFleaFoundEasy { get; set; }
@@ -134,6 +142,12 @@ public sealed class TinyTroublesController : BaseBehaviour
             JumpInfo.PlayAudioClipAsync(JumpInfo.AudioClips[clip], Lifetime).Forget();
     }
 
+    private void ScalePointers(float scale)
+    {
+        Cursor?.Transform.LocalScale = new Vector3(scale);
+        _stylusAnimationService.StylusTransform.LocalScale = new Vector3(scale);
+    }
+
     private void SetUp()
     {
         Lens.CenterLens(LevelSetups[CurrentLevel].Center);
@@ -147,6 +161,7 @@ public sealed class TinyTroublesController : BaseBehaviour
 
     private async Task GameFlowAsync(CancellationToken token)
     {
+        ScalePointers(ZoomCursorScale);
         Lens.CenterLens(LevelSetups[0].Center);
         _inputService.UpdateLastActivity();
         await Wait.NextFrame(token);
@@ -155,6 +170,7 @@ public sealed class TinyTroublesController : BaseBehaviour
         {
             if (!TimelineDirectorStepper.HasNextStep || CurrentLevel >= LevelSetups.Length)
             {
+                ScalePointers(1);
                 await AllLevelFinished.PlayRandomAudioAsync(token);
                 _scoreModel.SetScoreToMax();
                 return;
@@ -162,7 +178,7 @@ public sealed class TinyTroublesController : BaseBehaviour
 
             await TimelineDirectorStepper.NextStepAsync(token);
             SetUp();
-            await AskConsentAudioPlayer.PlayAudioClipAsync(AskConsentAudioPlayer.AudioClips[CurrentLevel % AskConsentAudioPlayer.AudioClipsCount], token);
+            await AskConstentAudioPlayer.PlayAudioClipAsync(AskConstentAudioPlayer.AudioClips[CurrentLevel % AskConstentAudioPlayer.AudioClipsCount], token);
             LevelSetups[CurrentLevel].ThumpsUp.SetActive(true);
             await GiveConsent.PlayRandomAudioAsync(token);
             if (FinishIntro is not null && Tutorial.CurrentStep == FinishIntro)

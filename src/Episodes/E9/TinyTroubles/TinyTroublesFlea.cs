@@ -33,7 +33,7 @@ public sealed class TinyTroublesFlea : Behaviour, ITriggerEnter, ITriggerExit
     /// <summary>The lives it started with, taken from <see cref="Lives"/> when it wakes, so that the jump lines count from its template.</summary>
     public int StartLives { get; private set; } = 1;
 
-    public bool IsBeingInTarget { get; private set; }
+    public bool BeingInTarget { get; private set; }
     public bool IsJumping { get; private set; }
 
     /// <summary>Set by the controller when it makes the flea.</summary>
@@ -77,7 +77,7 @@ public sealed class TinyTroublesFlea : Behaviour, ITriggerEnter, ITriggerExit
 
     public void InTarget(bool isInTarget)
     {
-        IsBeingInTarget = isInTarget;
+        BeingInTarget = isInTarget;
         Animator.SetBool(Tickle, isInTarget);
     }
 
@@ -157,7 +157,7 @@ public sealed class TinyTroublesFlea : Behaviour, ITriggerEnter, ITriggerExit
 
     protected override void OnUpdate()
     {
-        if (!IsBeingInTarget || IsJumping)
+        if (!BeingInTarget || IsJumping)
             return;
 
         _targetTime += Time.DeltaTime;

@@ -55,7 +55,7 @@ public sealed class TinyTroublesScene : MiniGameScene
             LevelSetups = setups,
             FleasTemplates = [.. Fleas.Select(flea => AddFlea(templates, flea.Lives, flea.Seconds, flea.Hops))],
             SmallFlea = AddLeavingFlea(templates),
-            AskConsentAudioPlayer = stage.VoicePlayer([.. TinyTroublesLines.Levels.Select(level => level.AskConsent)]),
+            AskConstentAudioPlayer = stage.VoicePlayer([.. TinyTroublesLines.Levels.Select(level => level.AskConsent)]),
             GiveConsent = stage.VoicePlayer(TinyTroublesLines.GiveConsent),
             FirstFleaFoundEasy = stage.VoicePlayer(TinyTroublesLines.FirstFleaFound),
             FleaLeaves = stage.VoicePlayer(TinyTroublesLines.FleaLeaves),
@@ -65,6 +65,7 @@ public sealed class TinyTroublesScene : MiniGameScene
             AllLevelFinished = stage.VoicePlayer(TinyTroublesLines.AllLevelsFinished),
             Tutorial = stage.Tutorial,
             Difficulty = stage.Difficulty,
+            ZoomCursorScale = 1.25f,
         });
         game.OnFleaLostLife.Wire(stage.SoundPlayer(Sounds.Jump), static hop => hop.PlayRandomAudio());
         game.OnFleaLeft.Wire(rufus, static dog => dog.Cheer());
@@ -131,7 +132,7 @@ public sealed class TinyTroublesScene : MiniGameScene
     {
         var leaving = templates.Child("Leaving flea", default);
         leaving.Tag = InputService.IgnoreTag;
-        return leaving.Add(new TinyTroublesSmallFlea { Body = leaving.Add(new Body { Kind = BodyKind.Dynamic, GravityScale = 2.5f }) });
+        return leaving.Add(new TinyTroublesSmallFlea { Rigidbody2D = leaving.Add(new Body { Kind = BodyKind.Dynamic, GravityScale = 2.5f }) });
     }
 
     private static TimelineDirectorStepper AddSteps(GameStage stage, Puppet rufus)

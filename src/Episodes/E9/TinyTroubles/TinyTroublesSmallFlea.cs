@@ -8,7 +8,7 @@ public sealed class TinyTroublesSmallFlea : Behaviour
     public float JumpIntervall { get; set; } = 0.3f;
     public float JumpForce { get; set; } = 10;
     public float XOffset { get; set; } = 1;
-    public required Body Body { get; set; }
+    public required Body Rigidbody2D { get; set; }
 
     protected override void OnStart() => _timer = JumpIntervall;
 
@@ -19,7 +19,7 @@ public sealed class TinyTroublesSmallFlea : Behaviour
             return;
 
         var left = Rng.Range(0, 2) == 0;
-        Body.Velocity = Vector2.Normalize(new Vector2(left ? -XOffset : XOffset, 1)) * JumpForce;
+        Rigidbody2D.Velocity = Vector2.Normalize(new Vector2(left ? -XOffset : XOffset, 1)) * JumpForce;
         _timer = 0;
     }
 }

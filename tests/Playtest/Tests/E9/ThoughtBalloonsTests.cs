@@ -41,4 +41,27 @@ public sealed class ThoughtBalloonsTests
         Assert.Equal(game.ColoredSplines.Count, game.FinishedSplines.Count);
         Assert.True(game.IsVorivoFullyColored());
     }
+
+    /// <summary>Pops that come while the win is on its way start it no second time.</summary>
+    [Fact]
+    public void VorivoWinsOnceHoweverManyPopsComeDuringTheWait()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ThoughtBalloons", Difficulty = 0 });
+        app.Advance(0.5);
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        var game = Scenes.Find<ThoughtBalloonsController>()!;
+        game.VorivosColoredBodyParts.ForEach(part => part.SetActive(true));
+        var wins = 0;
+        using var won = app.Model<ScoreModel>().HasWonEvent.Subscribe(_ => wins++);
+
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            game.CheckForWin();
+            app.Advance(0.4);
+        }
+
+        app.Advance(12);
+        Assert.Equal(1, wins);
+        Assert.Single(app.Journal.Lines, line => line == ThoughtBalloonsLines.Win);
+    }
 }
