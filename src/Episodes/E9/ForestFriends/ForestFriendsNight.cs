@@ -15,9 +15,14 @@ public sealed class ForestFriendsNight : Behaviour
 
     public float Duration => Seconds;
 
+    /// <summary>Raised as day begins to break.</summary>
+    public EngineEvent OnDay { get; } = new();
+
     public void Play(string id)
     {
         Tweens.Kill(Darkness);
         _ = Darkness.TweenAlpha(id == NightId ? NightAlpha : 0, Seconds).KillWith(this);
+        if (id == DayId)
+            OnDay.Invoke();
     }
 }

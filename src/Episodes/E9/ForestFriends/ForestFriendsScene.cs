@@ -37,6 +37,11 @@ public sealed class ForestFriendsScene : MiniGameScene
         var inhabitants = Bushes.Select(bush => Inhabitant(stage, bush.Stock, bush.At)).ToArray();
         var (torch, light) = Torch(stage);
         var night = stage.Add(new ForestFriendsNight { Darkness = light.Darkness });
+        night.OnDay.Wire(leo, static self =>
+        {
+            self.Feeling = Feeling.Happy;
+            self.Cheer();
+        });
         var eyes = Eyes(stage);
         var idle = stage.Help.WhenIdle(12);
         var guide = stage.Add(new ForestFriendsTutorialAndHelp
@@ -93,7 +98,7 @@ public sealed class ForestFriendsScene : MiniGameScene
         var size = at.Y < -2 ? 1 : 0.85f;
         bush.Transform.LocalScale = new Vector3(size);
         bush.Picture(ForestFriendsArt.Bush, width: 2.9f, order: 4);
-        var body = bush.Child("Body", new Vector2(0, 0.2f));
+        var body = bush.Child("Body", new Vector2(0, 0.1f));
         body.Picture(Sprite.Stock(stock), new Vector2(0, 0.95f), width: 1.9f, order: 3);
         var area = body.Child("Face", new Vector2(0, 1.4f)).Add(new CircleCollider { Radius = 0.7f, IsTrigger = true });
         return bush.Add(new ForestFriendsInhabitant

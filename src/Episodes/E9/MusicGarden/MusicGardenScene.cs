@@ -22,6 +22,7 @@ public sealed class MusicGardenScene : MiniGameScene
     public const int Columns = 8;
     public const int Rows = 4;
 
+    private const string Sway = "Sway";
     private const float Left = -6.3f;
     private const float ColumnSpacing = 1.45f;
     private const float Bottom = -4.75f;
@@ -181,7 +182,9 @@ public sealed class MusicGardenScene : MiniGameScene
 
     private static MusicGardenHelper Helper(GameStage stage, Music song)
     {
-        var puppet = stage.Character(Friend, new Vector2(7.4f, -5), height: 3.4f, order: 4);
+        // Lumo dances with the face that the music gives, not with a smile of the dance's own.
+        var puppet = stage.Character(Friend, new Vector2(7.4f, -5), height: 3.4f, order: 4,
+            moves: PuppetMoves.Graph().Habit(Sway, PuppetClips.Dance));
         return puppet.SceneObject.Add(new MusicGardenHelper
         {
             GameController = null!,
@@ -191,6 +194,7 @@ public sealed class MusicGardenScene : MiniGameScene
             StartFace = song.From,
             EndFace = song.To,
             DanceAudioPlayer = stage.VoicePlayer(song.Lines.Dance),
+            DanceParameter = Sway,
         });
     }
 
