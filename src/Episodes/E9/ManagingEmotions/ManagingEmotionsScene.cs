@@ -22,7 +22,7 @@ public sealed class ManagingEmotionsScene : MiniGameScene
     private const float HelperHeight = 2.9f;
     private const float ItemWidth = 1.6f;
     private const float FrontRow = -4.9f;
-    private const float BackRow = -1.3f;
+    private const float BackRow = -0.2f;
 
     /// <summary>The feeling that each thing helps with, in the order of the icons.</summary>
     private static readonly FeelingType[] HelpsWith =
@@ -105,7 +105,7 @@ public sealed class ManagingEmotionsScene : MiniGameScene
     /// <summary>Five places at the back and six at the front; the front row runs from the right, so that the last is on the left.</summary>
     private static GardenPartySpawnSpot[] AddSpots(Stage stage) =>
     [
-        .. Enumerable.Range(0, 5).Select(index => AddSpot(stage, new Vector2(-6f + index * 3f, BackRow), 0.85f, order: 0)),
+        .. Enumerable.Range(0, 5).Select(index => AddSpot(stage, new Vector2(-6f + index * 3f, BackRow), 0.75f, order: 0)),
         .. Enumerable.Range(0, 6).Select(index => AddSpot(stage, new Vector2(7.2f - index * 2.88f, FrontRow), 1, order: 10)),
     ];
 
@@ -167,7 +167,7 @@ public sealed class ManagingEmotionsScene : MiniGameScene
         {
             Animator = puppet.Animator,
             SpriteResolverController = body.Add(new SpriteResolverController()),
-            BubbleParent = body.Child("Bubble", new Vector2(-1.2f, HelperHeight + 0.9f)).Transform,
+            BubbleParent = body.Child("Bubble", new Vector2(-1.2f, HelperHeight + 0.75f)).Transform,
         });
     }
 

@@ -26,12 +26,12 @@ public sealed class ThoughtBalloonsScene : MiniGameScene
         (Palette.Green, "four-leaf-clover"), (Palette.Orange, "people-hugging"), (Palette.Purple, "rainbow"),
     ];
 
+    /// <summary>Where each kind thought's colour lands on Vorivo: his head, his arms' sides, his chest and his tummy.</summary>
     private static readonly Vector2[] PaintSpots =
     [
-        new(-0.95f, 1.95f), new(0.95f, 1.95f), new(-0.5f, 1.25f), new(0.5f, 1.25f), new(0, 0.6f), new(0, 1.85f),
+        new(-0.7f, 3.7f), new(0.75f, 3.5f), new(-1.05f, 2.1f), new(1.05f, 2.2f), new(0, 1.2f), new(0.05f, 2.7f),
     ];
 
-    // At least as many as fly at once, so that a grey path is always free when the coloured ones are all out or done.
     private const int GreyBalloons = 6;
 
     /// <summary>Easy, Medium, Pro: coloured balloons at once, balloons at once, and seconds for a loop of a path.</summary>
@@ -65,7 +65,7 @@ public sealed class ThoughtBalloonsScene : MiniGameScene
         var flock = stage.World.Child("Balloons");
         List<(BalloonDraggable Balloon, MoveObjectAlongSpline Path)> kind = [.. colors.Select((color, index) =>
             AddBalloon(stage, flock, color, KindBalloons[index].Thought, index, vorivo.SceneObject.Picture(
-                BalloonsArt.Paint(color.Color, index), PaintSpots[index], width: 1.1f, order: 8).SceneObject.Inactive()))];
+                BalloonsArt.Paint(color.Color, index), PaintSpots[index], width: 0.95f, order: 8).SceneObject.Inactive()))];
         List<(BalloonDraggable Balloon, MoveObjectAlongSpline Path)> gloomy =
             [.. Enumerable.Range(0, GreyBalloons).Select(index => AddBalloon(stage, flock, null, "cloud-with-rain", KindBalloons.Length + index, null))];
 
@@ -100,10 +100,9 @@ public sealed class ThoughtBalloonsScene : MiniGameScene
             BalloonGroup = game.BalloonGroup,
             Difficulty = stage.Difficulty,
             Paces = Paces,
-            WinTimelineDirector = stage.Timeline("Win")
-                .Call(vorivo, static self => self.Recolor(Skins.Vorivo.Color)).Call(vorivo, static self => self.Cheer())
-                .Sound(Sounds.Fanfare).Say(ThoughtBalloonsLines.Win).Wait(0.5f).Director,
+            WinTimelineDirector = WinTimeline(stage, vorivo, kind.SelectMany(pair => pair.Balloon.ColoredParts)),
         });
+
         var affirmation = stage.Add(new ThoughtBalloonsAffirmationHelper { VorivoAnimator = vorivo.Animator, BalloonsGame = game });
         var answers = stage.Add(new ThoughBalloonsAudioHelper
         {
@@ -177,6 +176,17 @@ public sealed class ThoughtBalloonsScene : MiniGameScene
         draggable.OnSelected.Wire(mover, static self => self.StopAnimation(shouldDeactivateSceneObject: false));
         draggable.OnUnselected.Wire(mover, static self => self.MoveObjectToLastPositionAndResumeAnimationLoopedOverSeconds(0.5f));
         return (draggable, mover);
+    }
+
+    /// <summary>All his colours come back together: the splashes of paint become Vorivo's own colour, with confetti.</summary>
+    private static TimelineDirector WinTimeline(Stage stage, Puppet vorivo, IEnumerable<SceneObject> paint)
+    {
+        var confetti = stage.World.Effect(Effects.Confetti(), VorivoPlace + new Vector2(0, VorivoHeight));
+        var win = stage.Timeline("Win").Call(vorivo, static self => self.Recolor(Skins.Vorivo.Color)).Call(vorivo, static self => self.Cheer())
+            .Call(confetti, static self => self.Play()).Sound(Sounds.Fanfare);
+        foreach (var splash in paint)
+            win.Hide(splash);
+        return win.Say(ThoughtBalloonsLines.Win).Wait(0.5f).Director;
     }
 
     /// <summary>A loop round the sky left of Vorivo, each at its own height and width, some turning one way and some the other.</summary>
