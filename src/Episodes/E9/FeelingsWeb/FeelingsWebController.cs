@@ -127,6 +127,8 @@ public sealed class FeelingsWebController : BaseBehaviour
         KeepLevelsOfDifficulty();
         _levelStepper = ConnectionManager.GetInChildren<FeelingsWebLevelStepper>(includeInactive: true)
             ?? throw new InvalidOperationException("The web has no levels.");
+        if (HelperPositionManager.Helper.Length < _levelStepper.Transform.ChildCount)
+            throw new InvalidOperationException($"The web has {_levelStepper.Transform.ChildCount} levels for {HelperPositionManager.Helper.Length} helpers.");
         LevelBubble.SetActive(false);
         GibberishBubble.SetActive(false);
         ThoughtBubble.SetActive(false);

@@ -1,7 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.GeneralRequirements;
 using Korvani.Common.Gameplay.Scrolling;
-using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Pickups;
 using Korvani.Common.Services.Help.Stylus;
@@ -87,7 +86,6 @@ public sealed class LeosFeelingsScene : MiniGameScene
             ProgressBarItems = items,
         });
         help.GameController = game;
-        stage.Add(new LeosFeelingsLPA { GameController = game, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
 
         stage.Tutorial.Say(Greeting);
         stage.Tutorial.Do(game, static g => g.InitializeArea(false));

@@ -32,4 +32,22 @@ public sealed class FeelingsWebTests
             Assert.All(threads, thread => Assert.False(thread.HasCollision));
         });
     }
+
+    /// <summary>A queue that has run out of helpers stays as it is when asked to move on, rather than failing.</summary>
+    [Fact]
+    public void AQueueWithNoHelperLeftIgnoresAFurtherStep()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FeelingsWeb", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var queue = child.The<FeelingsWebHelperPositionManager>();
+            await child.Until(() => child.The<FeelingsWebController>().IsPlaying);
+            for (var step = 0; step <= queue.Helper.Length; step++)
+                await queue.NextStep(CancellationToken.None);
+            Assert.Equal(queue.Helper.Length, queue.CurrentFront);
+            Assert.Null(queue.Front);
+            queue.SetCurrentCalm();
+            queue.SetSpeakTriggerToCurrent(true);
+        }, timeout: 60);
+    }
 }
