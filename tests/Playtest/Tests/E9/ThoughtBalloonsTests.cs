@@ -10,7 +10,7 @@ public sealed class ThoughtBalloonsTests
 {
     /// <summary>
     /// The first three balloons are grey; no more coloured ones fly at once than the pace allows; a coloured thought once given to
-    /// Vorivo never flies again, and when every one has been given he is coloured and the game is won.
+    /// Vorivo never flies again, and when every one has been given the game is won.
     /// </summary>
     [Fact]
     public void GreyComesFirstColouredOnesComeOneAtATimeAndNeverAgainOnceGiven()
@@ -39,7 +39,7 @@ public sealed class ThoughtBalloonsTests
 
         Assert.Equal(1, mostColoured);
         Assert.Equal(game.ColoredSplines.Count, game.FinishedSplines.Count);
-        Assert.True(game.IsVorivoFullyColored());
+        Assert.True(app.Model<ScoreModel>().HasWon);
     }
 
     /// <summary>Pops that come while the win is on its way start it no second time.</summary>
