@@ -32,7 +32,7 @@ internal static class CompassionCloudsLines
         Nomi.Says(de: "Danke, dass du so lieb zu mir warst. Jetzt fühle ich mich getröstet.", en: "Thank you for being so kind to me. I feel comforted now."));
 
     public static readonly FeelingLines Afraid = new(
-        Nomi.Says(de: "Ich habe Angst vor dem Gewitter.", en: "I'm scared of the thunderstorm."),
+        Nomi.Says(de: "Ich habe Angst. Da war ein ganz lautes Geräusch.", en: "I'm scared. There was a really loud noise."),
         Nomi.Says(de: "Danke! Mit dir fühle ich mich sicher.", en: "Thank you! I feel safe with you."));
 
     public static readonly FeelingLines Angry = new(

@@ -121,10 +121,11 @@ public sealed class ForestFriendsScene : MiniGameScene
         var darkness = beam.Picture(ForestFriendsArt.Darkness, width: 1000 / ForestFriendsArt.DarknessPixelsPerUnit, order: 50);
         darkness.Color = Color.White.WithAlpha(0);
         beam.Picture(ForestFriendsArt.Light, width: ForestFriendsArt.LightRadius * 2, order: 51);
-        torch.Picture(Sprite.Stock("flashlight"), new Vector2(1.1f, -1.1f), width: 1.1f, order: 52);
+        var handle = torch.Picture(Sprite.Stock("flashlight"), new Vector2(1.1f, -1.1f), width: 1.1f, order: 52);
         var light = torch.Child("Light").Add(new CircleCollider { Radius = ForestFriendsArt.LightRadius * 0.6f, IsTrigger = true });
         light.SceneObject.Tag = ForestFriendsFlashlight.LightTag;
         torch.HitCircle(1.3f);
+        torch.Add(new TouchFeedback { Sound = Sounds.Click, Face = handle.Transform });
         var drag = torch.Add(new DraggableEventProvider());
         torch.Add(new DraggableComponent());
         var flashlight = torch.Add(new ForestFriendsFlashlight { Beam = beam.Transform });

@@ -143,6 +143,7 @@ public sealed class MusicGardenScene : MiniGameScene
         });
         var area = bed.HitBox(1.3f, 1.2f, new Vector2(0, 0.35f));
         bed.Add(new Tappable { Collider2D = area });
+        bed.Add(new TouchFeedback { Sound = Sounds.Rustle });
         return cell;
     }
 
