@@ -2,6 +2,7 @@ using Korvani.Episodes.E10.BasketCase;
 using Korvani.Episodes.E10.CrocTower;
 using Korvani.Episodes.E10.LocoCroco;
 using Korvani.Episodes.E10.Map;
+using Korvani.Episodes.E10.StickerGiveaway;
 using Korvani.Episodes.E10.Story;
 
 namespace Korvani.Episodes.E10;
@@ -15,7 +16,7 @@ public sealed class Episode10() : Episode(
 
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Town, Cast.Merchant, [new BasketCaseScene()]),
+        new(Backdrops.Town, Cast.Merchant, [new BasketCaseScene(), new StickerGiveawayScene()]),
         new(Backdrops.Riverside, Cast.Captain, [new CrocTowerScene(), new LocoCrocoScene()]),
         new(Backdrops.Road, Cast.Builder, []),
         new(Backdrops.Kitchen, Cast.Baker, []),

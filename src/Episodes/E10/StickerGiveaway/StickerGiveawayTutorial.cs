@@ -1,0 +1,59 @@
+using Korvani.Common.Difficulty;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Tutorial;
+
+namespace Korvani.Episodes.E10.StickerGiveaway;
+
+/// <summary>The first round's guide: it says what this variant asks, shows it with the pen, and ends with the child's first right move.</summary>
+public sealed class StickerGiveawayTutorial : Behaviour
+{
+    public required MinigameTutorial Tutorial { get; set; }
+
+    public required DifficultyComponent DifficultyComponent { get; set; }
+
+    public required StickerGiveawayVariants Variants { get; set; }
+
+    public required StickerGiveawayHelp Help { get; set; }
+
+    public required StickerGiveawayVoicelines Voicelines { get; set; }
+
+    public required AudioPlayer VoicePlayer { get; set; }
+
+    public required IReadOnlyList<Line> Intros { get; set; }
+
+    public void PlayIntro() => PlayIntroAsync(Tutorial.TutorialCancellationToken).Forget();
+
+    /// <summary>A skipped intro is replaced by its one-line reminder; on Medium a miss is then answered as usual.</summary>
+    public void Skip()
+    {
+        Voicelines.PlaySkipIntro((int)DifficultyComponent.Difficulty);
+        Variants.Medium.SkipIntro();
+    }
+
+    private async Task PlayIntroAsync(CancellationToken token)
+    {
+        await VoicePlayer.PlayAudioClipAsync(Intros[(int)DifficultyComponent.Difficulty], token);
+        if (token.IsCancellationRequested)
+            return;
+        switch (DifficultyComponent.Difficulty)
+        {
+            case DifficultyLevel.Easy:
+                Help.PlayEasyHelpDraggingAnimation();
+                break;
+            case DifficultyLevel.Medium:
+                Help.PlayMediumHelpDraggingAnimation();
+                break;
+            default:
+                Help.PlayProHelpDraggingAnimation();
+                break;
+        }
+    }
+
+    protected override void OnStart()
+    {
+        var whileTutorial = Tutorial.TutorialCancellationToken;
+        Variants.Easy.NotebookLeftController.OnStickerSlotted.AddListener(Tutorial.Complete, whileTutorial);
+        Variants.Medium.NumberContainerDisplay.OnStickerSlotSuccess.AddListener(Tutorial.Complete, whileTutorial);
+        Variants.Pro.OnRoundFinished.AddListener(Tutorial.Complete, whileTutorial);
+    }
+}

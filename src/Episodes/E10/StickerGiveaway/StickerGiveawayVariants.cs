@@ -1,0 +1,27 @@
+using Korvani.Common.Difficulty;
+using Korvani.Episodes.E10.StickerGiveaway.Easy;
+using Korvani.Episodes.E10.StickerGiveaway.Medium;
+using Korvani.Episodes.E10.StickerGiveaway.Pro;
+
+namespace Korvani.Episodes.E10.StickerGiveaway;
+
+/// <summary>The scene holds all three variants; the difficulty wakes one, and the others never start.</summary>
+public sealed class StickerGiveawayVariants : Behaviour
+{
+    public required DifficultyComponent DifficultyComponent { get; set; }
+
+    public required StickerGiveawayGamecontrollerEasy Easy { get; set; }
+
+    public required StickerGiveawayGamecontrollerMedium Medium { get; set; }
+
+    public required StickerGiveawayGamecontrollerPro Pro { get; set; }
+
+    public StickerGiveawayGamecontroller Current => DifficultyComponent.Difficulty switch
+    {
+        DifficultyLevel.Easy => Easy,
+        DifficultyLevel.Medium => Medium,
+        _ => Pro,
+    };
+
+    public void Begin() => Current.SceneObject.SetActive(true);
+}
