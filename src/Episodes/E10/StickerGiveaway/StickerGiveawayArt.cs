@@ -6,9 +6,9 @@ namespace Korvani.Episodes.E10.StickerGiveaway;
 internal static class StickerGiveawayArt
 {
     /// <summary>How wide a sticker is, its backing included; a finger can always take it.</summary>
-    public const float StickerWidth = 1.5f;
+    public const float StickerWidth = 1.62f;
 
-    public const float PictureWidth = 1.02f;
+    public const float PictureWidth = 1.12f;
 
     public const float DisplayPictureWidth = 1.1f;
 
@@ -65,7 +65,7 @@ internal static class StickerGiveawayArt
         .Picture(Numbers.Picture(number), 0, -2, 120));
 
     /// <summary>A thing that has been given away: only its faint shape is left.</summary>
-    public static Sprite GivenAway(BasketItem item) => Given.GetOrAdd(item, static item => PropArt.Silhouette(item.Sprite, Palette.Ink.WithAlpha(0.2f)));
+    public static Sprite GivenAway(BasketItem item) => Given.GetOrAdd(item, static item => PropArt.Silhouette(item.Sprite, Palette.Ink.WithAlpha(0.3f)));
 
     /// <summary>A flat box of the take-away, holding up to ten things in two rows.</summary>
     public static Sprite Box(Color rim) => PropArt.Card(4.5f, 2.4f, rim);

@@ -8,6 +8,9 @@ public sealed class StickerGiveawayVoicelines : Behaviour
 {
     private bool _easyCountingTransitionPlayed;
 
+    /// <summary>Entry n is the number n.</summary>
+    public IReadOnlyList<NumberItem> NumberItemConfigs { get; set; } = NumberItems.All;
+
     public required AudioPlayer NumberAudioPlayer { get; set; }
 
     public required AudioPlayer VoicePlayer { get; set; }
@@ -34,7 +37,7 @@ public sealed class StickerGiveawayVoicelines : Behaviour
 
     public bool EasyCountingTransitionPlayed => _easyCountingTransitionPlayed;
 
-    public void PlayValue(int value) => NumberAudioPlayer.PlayAudioClip(NumberItems.Of(value).SoundClips.GetRandom());
+    public void PlayValue(int value) => NumberAudioPlayer.PlayAudioClip(NumberItemConfigs[value].SoundClips.GetRandom());
 
     public void PlaySkipIntro(int difficultyLevel)
     {

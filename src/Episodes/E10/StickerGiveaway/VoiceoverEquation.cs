@@ -10,6 +10,9 @@ public sealed class VoiceoverEquation : Behaviour
 
     public required AudioPlayer AudioPlayer { get; set; }
 
+    /// <summary>Entry n is the number n.</summary>
+    public IReadOnlyList<NumberItem> NumberItemConfigs { get; set; } = NumberItems.All;
+
     public IReadOnlyList<NumberOperator> NumberOperatorConfigs { get; set; } = NumberOperators.All;
 
     /// <summary>The clips, in the order they are said.</summary>
@@ -18,7 +21,7 @@ public sealed class VoiceoverEquation : Behaviour
         for (int value = 0, sign = 0; value < values.Count || sign < operators.Count;)
         {
             if (value < values.Count)
-                yield return NumberItems.Of(values[value++]).SoundClips.GetRandom();
+                yield return NumberItemConfigs[values[value++]].SoundClips.GetRandom();
             if (sign < operators.Count)
             {
                 var type = operators[sign++];

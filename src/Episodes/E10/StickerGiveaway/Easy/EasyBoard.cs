@@ -5,8 +5,8 @@ namespace Korvani.Episodes.E10.StickerGiveaway.Easy;
 /// <summary>Two sticker books side by side on the market table, Zodi beside the one that gives and the merchant beside the other.</summary>
 internal static class EasyBoard
 {
-    private const float BookWidth = 6.5f;
-    private const float Spacing = 1.78f;
+    private const float BookWidth = 6.7f;
+    private const float Spacing = 1.86f;
     private static readonly Vector2 LeftBook = new(-3.75f, -0.85f);
     private static readonly Vector2 RightBook = new(3.75f, -0.85f);
     private static readonly Vector2 GridOffset = new(0, -0.15f);

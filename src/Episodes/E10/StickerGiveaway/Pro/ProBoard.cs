@@ -2,7 +2,10 @@ using Korvani.Episodes.MiniGames.BasketGames;
 
 namespace Korvani.Episodes.E10.StickerGiveaway.Pro;
 
-/// <summary>The take-away of two boxes at the top, the chaos monster peering over it, and three choices on the table below.</summary>
+/// <summary>
+/// The take-away of two boxes at the top, the chaos monster peering over it, and three choices on the table below: cards of things in
+/// the colour of the first box, or cards of given-away things in the colour of the second.
+/// </summary>
 internal static class ProBoard
 {
     private static readonly Vector2 BoxSize = new(4.5f, 2.4f);
@@ -10,7 +13,7 @@ internal static class ProBoard
     private const float BoxSpacing = 5.2f;
     private static readonly Vector2 ChoicesAt = new(0, -3.6f);
     private const float ChoiceSpacing = 6.1f;
-    private const float ItemWidth = 0.66f;
+    private const float ItemWidth = 0.74f;
 
     public static StickerGiveawayGamecontrollerPro Build(StickerGiveawayBoard board, SceneObject root)
     {
@@ -21,8 +24,8 @@ internal static class ProBoard
         var subtrahend = Box(equation, new Vector2(BoxSpacing / 2, 0), Palette.Orange, "Things given away");
         root.Picture(PropArt.Tray(19.2f, 3.2f), ChoicesAt, order: 0);
         var homes = Places.Row(3, ChoicesAt, ChoiceSpacing);
-        var baskets = homes.Select((at, index) => Choice(root, at, BasketArt.Basket, $"Basket {index}")).ToArray();
-        var panels = homes.Select((at, index) => Choice(root, at, PropArt.Card(BoxSize.X - 0.3f, BoxSize.Y - 0.2f), $"Card {index}")).ToArray();
+        var baskets = homes.Select((at, index) => Choice(root, at, PropArt.Card(BoxSize.X - 0.3f, BoxSize.Y - 0.2f, Palette.Teal), $"Basket {index}")).ToArray();
+        var panels = homes.Select((at, index) => Choice(root, at, PropArt.Card(BoxSize.X - 0.3f, BoxSize.Y - 0.2f, Palette.Orange), $"Card {index}")).ToArray();
         var game = root.Add(new StickerGiveawayGamecontrollerPro
         {
             StickerGiveawayEquationPro = equation.Add(new StickerGiveawayEquationPro { MinuendBox = minuend, SubtrahendVox = subtrahend }),
@@ -69,7 +72,7 @@ internal static class ProBoard
     private static BasketView View(SceneObject parent, int order)
     {
         var places = Enumerable.Range(0, 10).Select(index =>
-            parent.Picture(PropArt.Disc, new Vector2((index % 5 - 2) * 0.8f, -0.4f + index / 5 * 0.8f), width: ItemWidth, order: order)).ToArray();
+            parent.Picture(PropArt.Disc, new Vector2((index % 5 - 2) * 0.82f, -0.42f + index / 5 * 0.84f), width: ItemWidth, order: order)).ToArray();
         return parent.Add(new BasketView { Objects = places, ItemWidth = ItemWidth });
     }
 }

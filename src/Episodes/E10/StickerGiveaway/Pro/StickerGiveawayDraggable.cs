@@ -7,6 +7,8 @@ namespace Korvani.Episodes.E10.StickerGiveaway.Pro;
 /// <summary>A basket of things or a card of given-away things that the child carries into the open box of the take-away.</summary>
 public sealed class StickerGiveawayDraggable : OverlapRegister<StickerGiveawayStickerGhostBoxPro>
 {
+    private const float SpawnSeconds = 0.35f;
+
     public required BasketView ContainerView { get; set; }
 
     public required DraggableComponent DraggableComponent { get; set; }
@@ -32,9 +34,9 @@ public sealed class StickerGiveawayDraggable : OverlapRegister<StickerGiveawaySt
 
     public void Setup(Sprite objectSprite, int newValue)
     {
-        Transform.LocalScale = Vector3.One;
         Value = newValue;
         ContainerView.Setup(objectSprite, newValue);
+        Transform.TweenScale(1, SpawnSeconds).From(new Vector3(0.3f)).WithEase(Easing.OutBack);
     }
 
     public void Reset()
