@@ -27,6 +27,7 @@ public sealed class FeelingsWebController : BaseBehaviour
     private bool _solution;
     private bool _isLoopStarted;
     private CancellationTokenSource? _bubbleCts;
+    private Vector3 _bubbleHome;
 
     public required FeelingsWebConnectionManager ConnectionManager { get; set; }
     public required FeelingsWebHelperPositionManager HelperPositionManager { get; set; }
@@ -47,6 +48,12 @@ public sealed class FeelingsWebController : BaseBehaviour
 
     /// <summary>The thought bubble that grows from the helper and holds the web.</summary>
     public required SceneObject ThoughtBubble { get; set; }
+
+    /// <summary>A scribble in the thought bubble while it is small: the thoughts in a tangle, before the web shows them.</summary>
+    public SceneObject? Tangle { get; set; }
+
+    /// <summary>Where the thought bubble rises from, beside the front helper's head.</summary>
+    public Transform? BubbleSpawn { get; set; }
 
     /// <summary>The tutorial step that ends when the child first changes how many threads cross.</summary>
     public TutorialStepData? MoveKnots { get; set; }
@@ -79,6 +86,9 @@ public sealed class FeelingsWebController : BaseBehaviour
     {
         GibberishBubble.SetActive(false);
         ThoughtBubble.Transform.LocalScale = new Vector3(SpawnedScale);
+        if (BubbleSpawn is not null)
+            ThoughtBubble.Transform.Position = BubbleSpawn.Position;
+        Tangle?.SetActive(true);
         ThoughtBubble.SetActive(true);
     }
 
@@ -97,6 +107,7 @@ public sealed class FeelingsWebController : BaseBehaviour
     /// <summary>The thought bubble has opened: the web pops in and its threads fade in.</summary>
     public void OpenedBubble()
     {
+        Tangle?.SetActive(false);
         LevelBubble.SetActive(true);
         ActivateLevel(Lifetime).Forget();
     }
@@ -129,6 +140,7 @@ public sealed class FeelingsWebController : BaseBehaviour
             ?? throw new InvalidOperationException("The web has no levels.");
         if (HelperPositionManager.Helper.Length < _levelStepper.Transform.ChildCount)
             throw new InvalidOperationException($"The web has {_levelStepper.Transform.ChildCount} levels for {HelperPositionManager.Helper.Length} helpers.");
+        _bubbleHome = ThoughtBubble.Transform.Position;
         LevelBubble.SetActive(false);
         GibberishBubble.SetActive(false);
         ThoughtBubble.SetActive(false);
@@ -205,6 +217,8 @@ public sealed class FeelingsWebController : BaseBehaviour
     {
         if (ThoughtBubble.Transform.LocalScale.X > SpawnedScale)
             ThoughtBubble.Transform.LocalScale = new Vector3(SpawnedScale);
+        Tangle?.SetActive(true);
+        ThoughtBubble.Transform.TweenPosition(_bubbleHome, BubbleSeconds).WaitAsync(token, TweenCancel.KillAndThrow).Forget();
         await ThoughtBubble.Transform.TweenScale(Vector3.One, BubbleSeconds).WithEase(Easing.OutBack).WaitAsync(token, TweenCancel.KillAndThrow);
         OpenedBubble();
     }
@@ -213,7 +227,10 @@ public sealed class FeelingsWebController : BaseBehaviour
     {
         await Wait.Seconds(FeelingsWebLevel.NODE_FADE_IN_TIME, token);
         LevelBubble.SetActive(false);
-        await ThoughtBubble.Transform.TweenScale(new Vector3(SpawnedScale), BubbleSeconds).WithEase(Easing.InBack).WaitAsync(token, TweenCancel.KillAndThrow);
+        var shrinking = ThoughtBubble.Transform.TweenScale(new Vector3(SpawnedScale), BubbleSeconds).WithEase(Easing.InBack).WaitAsync(token, TweenCancel.KillAndThrow);
+        if (BubbleSpawn is not null)
+            ThoughtBubble.Transform.TweenPosition(BubbleSpawn.Position, BubbleSeconds).WaitAsync(token, TweenCancel.KillAndThrow).Forget();
+        await shrinking;
         ThoughtBubble.SetActive(false);
     }
 

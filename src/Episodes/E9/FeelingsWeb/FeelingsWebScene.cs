@@ -41,6 +41,7 @@ public sealed class FeelingsWebScene : MiniGameScene
 
         var bubble = stage.World.Child("Thought bubble", new Vector2(1.6f, 0.5f));
         bubble.Picture(PropArt.ThoughtBubble(14.6f, 8.6f), order: 2);
+        var tangle = bubble.Picture(FeelingsWebArt.Jumble, width: 8, order: 3, name: "Tangle").SceneObject.Inactive();
         var web = stage.Add(new FeelingsWebConnectionManager { LineTemplate = ThreadTemplate(stage) });
         var view = web.SceneObject.Child("Web", Vector2.Zero);
         var stepper = view.Add<FeelingsWebLevelStepper>();
@@ -71,6 +72,8 @@ public sealed class FeelingsWebScene : MiniGameScene
             ThoughtBubble = bubble,
             Difficulty = stage.Difficulty,
             LevelSets = sets,
+            Tangle = tangle,
+            BubbleSpawn = stage.World.Child("Bubble spawn", new Vector2(-3.6f, 2.2f)).Transform,
             HelpTransform1 = from,
             HelpTransform2 = to,
         });

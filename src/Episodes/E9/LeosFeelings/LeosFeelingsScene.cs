@@ -26,11 +26,16 @@ public sealed class LeosFeelingsScene : MiniGameScene
 
     private static readonly Place[] Places =
     [
-        new(Feelings.Happy, HappyIntro, HappyOutro, [new("balloon", Balloon), new("wrapped-gift", Present), new("soft-ice-cream", IceCream)]),
-        new(Feelings.Sad, SadIntro, SadOutro, [new("wilted-flower", Flower), new("cloud-with-rain", Rain), new("teddy-bear", Teddy)]),
-        new(Feelings.Angry, AngryIntro, AngryOutro, [new("soccer-ball", Ball), new("puzzle-piece", Puzzle), new("crayon", Crayon)]),
-        new(Feelings.Afraid, AfraidIntro, AfraidOutro, [new("cloud-with-lightning", Thunder), new("spider", Spider), new("dog", Dog)]),
-        new(Feelings.Surprised, SurprisedIntro, SurprisedOutro, [new("party-popper", Party), new("rainbow", Rainbow), new("butterfly", Butterfly)]),
+        new(Feelings.Happy, HappyIntro, HappyOutro, [new("balloon", Balloon), new("wrapped-gift", Present), new("soft-ice-cream", IceCream)],
+            [new("butterfly", new(2.8f, 1.6f), 1), new("butterfly", new(17, 2.2f), 0.9f), new("butterfly", new(24, 1.4f), 0.8f)]),
+        new(Feelings.Sad, SadIntro, SadOutro, [new("wilted-flower", Flower), new("cloud-with-rain", Rain), new("teddy-bear", Teddy)],
+            [new("cloud-with-rain", new(-2.5f, 3.4f), 2.4f), new("cloud-with-rain", new(9, 3.7f), 2.2f), new("cloud-with-rain", new(20, 3.3f), 2.4f)]),
+        new(Feelings.Angry, AngryIntro, AngryOutro, [new("soccer-ball", Ball), new("puzzle-piece", Puzzle), new("crayon", Crayon)],
+            [new("wind-face", new(1.5f, 3.2f), 1.8f), new("fallen-leaf", new(1.5f, -4.4f), 0.8f), new("fallen-leaf", new(14, -4.2f), 0.7f)]),
+        new(Feelings.Afraid, AfraidIntro, AfraidOutro, [new("cloud-with-lightning", Thunder), new("spider", Spider), new("dog", Dog)],
+            [new("cloud-with-lightning", new(-2.5f, 3.4f), 2.2f), new("cloud-with-lightning", new(19, 3.5f), 2.2f)]),
+        new(Feelings.Surprised, SurprisedIntro, SurprisedOutro, [new("party-popper", Party), new("rainbow", Rainbow), new("butterfly", Butterfly)],
+            [new("confetti-ball", new(2.5f, 3.2f), 1.3f), new("sparkles", new(13, 3.3f), 1.1f), new("balloon", new(19, 2.6f), 1.2f)]),
     ];
 
     public override Line Title => LeosFeelingsLines.Title;
@@ -116,6 +121,9 @@ public sealed class LeosFeelingsScene : MiniGameScene
         foreach (var (flowerX, flowerIndex) in new[] { 10f, 16, 19, 27 }.Select((value, i) => (value, i)))
             root.Picture(flowerIndex % 2 == 0 ? "tulip" : "sunflower", new Vector2(flowerX, -4.3f + flowerIndex % 2 * 0.3f), width: 1.2f, order: 3);
 
+        foreach (var decor in place.Decor)
+            root.Picture(decor.Picture, decor.At, width: decor.Width, order: 2);
+
         var things = place.Reasons.Select((reason, thing) => Thing(stage, root, reason, thing, place.Feeling)).ToArray();
         return new LeosFeelingsFeelingData
         {
@@ -167,5 +175,8 @@ public sealed class LeosFeelingsScene : MiniGameScene
 
     private sealed record Reason(string Picture, Line Line);
 
-    private sealed record Place(FeelingType Feeling, Line Intro, Line Outro, Reason[] Reasons);
+    /// <summary>Something of the place that shows its mood and takes no touch.</summary>
+    private sealed record Decor(string Picture, Vector2 At, float Width);
+
+    private sealed record Place(FeelingType Feeling, Line Intro, Line Outro, Reason[] Reasons, Decor[] Decor);
 }
