@@ -6,6 +6,7 @@ namespace Korvani.Episodes.E9.FeelingsFestival;
 public sealed class FeelingsFestivalHelper : Behaviour
 {
     private FeelingsFestivalController? _gameController;
+    private bool _wasVisible;
 
     public required Animator Animator { get; set; }
 
@@ -77,10 +78,15 @@ public sealed class FeelingsFestivalHelper : Behaviour
             game.HideArrowPointer();
     }
 
-    /// <summary>The arrow that points at a friend goes once the friend is on the screen.</summary>
+    /// <summary>The arrow that points at a friend goes once the friend comes onto the screen; one that is there already keeps it.</summary>
     protected override void OnUpdate()
     {
-        if (_gameController is { } game && game.ArrowPointedHelper == this && game.Camera.VisibleArea.Contains(Transform.Position.XY()))
+        if (_gameController is not { } game)
+            return;
+
+        var isVisible = game.Camera.VisibleArea.Contains(Transform.Position.XY());
+        if (isVisible && !_wasVisible && game.ArrowPointedHelper == this)
             HideArrowPointer();
+        _wasVisible = isVisible;
     }
 }

@@ -25,6 +25,9 @@ public sealed class FeelingsFestivalScene : MiniGameScene
     private const float BackRow = -2.1f;
     private const float FrontRow = -4.7f;
     private const float FriendHeight = 2.8f;
+
+    /// <summary>A place is this far above the feet of its friend: where the arrow of the help points, over the head.</summary>
+    private const float OverTheHead = 3.2f;
     private const string Balloons = "Balloon";
     private const string NoBalloon = "None";
 
@@ -45,8 +48,10 @@ public sealed class FeelingsFestivalScene : MiniGameScene
         var places = CrowdPlaces(stage);
         var helperTemplates = Enumerable.Range(0, 8).Select(index => Friend(stage, index)).ToArray();
         var (goalBox, icons) = GoalBox(stage);
-        var arrow = stage.World.Picture(PropArt.Arrow, width: 1.4f, order: 40).SceneObject.Inactive();
-        arrow.Require<SpriteRenderer>().SortingLayer = SortingLayers.Foreground;
+        // The pointer turns its object towards the friend from below; the picture points down, so it is turned over within it.
+        var arrow = stage.World.Child("Arrow").Inactive();
+        var picture = arrow.Picture(PropArt.Arrow, width: 1.4f, order: 40);
+        (picture.SortingLayer, picture.Transform.LocalRotation) = (SortingLayers.Foreground, Rotations.AroundZ(180));
         var audio = stage.Add(new FeelingsFestivalAudioHandler
         {
             CorrectSelectionVfx = stage.SoundPlayer(Sounds.Collect, Sounds.Positive),
@@ -86,13 +91,14 @@ public sealed class FeelingsFestivalScene : MiniGameScene
             TutorialHelpEasyDifficulty = guide,
             TutorialHelpNormalDifficulty = guide,
             TutorialHelpProDifficulty = guide,
-            ArrowPointer = stage.World.Child("Arrow pointer").Add(new ArrowPointer { Arrow = arrow.Transform, PointerOrigin = camera.Camera.Transform, Offset = 2.2f }),
+            ArrowPointer = stage.World.Child("Arrow pointer").Add(new ArrowPointer { Arrow = arrow.Transform, PointerOrigin = camera.Camera.Transform, Offset = 1.1f }),
             AudioHandler = audio,
             SpawnPoints = [.. places.Back, .. places.Front],
             HelperTemplates = helperTemplates,
             CurrentGoalBoxImages = icons,
             MaxRoundScore = PicksPerRound,
             NumberOfHelperPerFeeling = FriendsPerFeeling,
+            HelperPositionOffset = OverTheHead,
         });
         guide.GameController = game;
         stage.Add(new FeelingsFestivalLPA { GameController = game, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
@@ -157,10 +163,10 @@ public sealed class FeelingsFestivalScene : MiniGameScene
     private static (Transform[] Back, Transform[] Front) CrowdPlaces(Stage stage)
     {
         var crowd = stage.World.Child("Crowd");
-        var back = Enumerable.Range(0, 11).Select(index => crowd.Child($"Back {index}", new Vector2(LeftWall + 3 + index * 4, BackRow)).Transform).ToArray();
+        var back = Enumerable.Range(0, 11).Select(index => crowd.Child($"Back {index}", new Vector2(LeftWall + 3 + index * 4, BackRow + OverTheHead * 0.86f)).Transform).ToArray();
         foreach (var place in back)
             place.LocalScale = new Vector3(0.86f);
-        var front = Enumerable.Range(0, 10).Select(index => crowd.Child($"Front {index}", new Vector2(LeftWall + 5 + index * 4, FrontRow)).Transform).ToArray();
+        var front = Enumerable.Range(0, 10).Select(index => crowd.Child($"Front {index}", new Vector2(LeftWall + 5 + index * 4, FrontRow + OverTheHead)).Transform).ToArray();
         return (back, front);
     }
 
