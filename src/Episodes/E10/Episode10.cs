@@ -2,6 +2,7 @@ using Korvani.Episodes.E10.BasketCase;
 using Korvani.Episodes.E10.CrocTower;
 using Korvani.Episodes.E10.LocoCroco;
 using Korvani.Episodes.E10.Map;
+using Korvani.Episodes.E10.RecaptureNumbers;
 using Korvani.Episodes.E10.StickerGiveaway;
 using Korvani.Episodes.E10.Story;
 
@@ -18,7 +19,7 @@ public sealed class Episode10() : Episode(
     [
         new(Backdrops.Town, Cast.Merchant, [new BasketCaseScene(), new StickerGiveawayScene()]),
         new(Backdrops.Riverside, Cast.Captain, [new CrocTowerScene(), new LocoCrocoScene()]),
-        new(Backdrops.Road, Cast.Builder, []),
+        new(Backdrops.Road, Cast.Builder, [new RecaptureNumbersScene()]),
         new(Backdrops.Kitchen, Cast.Baker, []),
     ]);
 

@@ -1,0 +1,32 @@
+using Korvani.Episodes.E10.RecaptureNumbers;
+
+namespace Korvani.Playtest.Solvers.E10;
+
+public sealed class RecaptureNumbersSolver : Solver<RecaptureNumbersScene>
+{
+    private const int Corners = 20;
+    private const float LargestLoop = 1.2f;
+
+    public override float? IdleSeconds => 25;
+
+    /// <summary>The one point comes after the tens: ten rounds with a curtain between each.</summary>
+    public override float Patience => 300;
+
+    /// <summary>Draws a ring round the next free figure of the asked number, small enough to leave out its neighbours and the bug.</summary>
+    public override async Task Move(Child child)
+    {
+        var game = child.The<RecaptureNumbersGameController>();
+        if (!game.IsWaitingForLoop || !child.IsInputOn)
+            return;
+
+        var target = game.SpawnedReqNumbers.First(figure => !game.CircledReqNumbers.Contains(figure));
+        var hit = target.SceneObject.Get<CircleCollider>()!;
+        var center = target.Transform.Position.XY() + hit.Offset;
+        var others = game.SpawnedNumbers.Where(figure => figure != target).Select(figure => (Collider)figure.SceneObject.Get<CircleCollider>()!)
+            .Append(game.ChaosBug!.SceneObject.Get<CircleCollider>()!);
+        var room = others.Min(other => Vector2.Distance(other.ClosestPoint(center), center));
+        var radius = Math.Min(LargestLoop, (hit.Radius + room) / 2);
+        var ring = Places.Ring(Corners, center, radius);
+        await child.Stroke(ring.Append(ring[0]).Append(ring[1]));
+    }
+}
