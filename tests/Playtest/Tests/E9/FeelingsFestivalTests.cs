@@ -78,5 +78,38 @@ public sealed class FeelingsFestivalTests
         });
     }
 
+    [Fact]
+    public void TheHelpArrowStaysOnAFriendInViewAndGoesWhenAFriendFarAwayComesIntoView()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FeelingsFestival" });
+        app.Advance(1);
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        app.Play(async child =>
+        {
+            var (game, guide) = (child.The<FeelingsFestivalController>(), child.The<FeelingsFestivalTutorialHelp>());
+            await child.Until(() => child.IsInputOn && game.CameraController.IsEnabled);
+            await child.Wait(2);
+            guide.HelpStepAction();
+            var pointed = game.ArrowPointedHelper!;
+            var camera = game.Camera.Transform;
+            var x = pointed.Transform.Position.X;
+            camera.Position = camera.Position with { X = x < 12 ? x + 20 : x - 20 };
+            game.ShowArrowPointer();
+            await child.Wait(0.5f);
+            Assert.True(game.ArrowPointer.ArrowActive, "The arrow left a friend who is off the screen.");
+
+            camera.Position = camera.Position with { X = x };
+            await child.Wait(0.2f);
+            Assert.False(game.ArrowPointer.ArrowActive, "The arrow stays on a friend who has come onto the screen.");
+
+            game.ShowArrowPointer();
+            await child.Wait(0.5f);
+            Assert.True(game.ArrowPointer.ArrowActive, "The arrow left a friend who was on the screen already.");
+            Assert.Same(pointed, game.ArrowPointedHelper);
+            pointed.TrySelect();
+            Assert.False(game.ArrowPointer.ArrowActive);
+        });
+    }
+
     private static Skin Look(FeelingsFestivalHelper helper) => helper.GetInChildren<Puppet>()!.Skin;
 }
