@@ -20,6 +20,9 @@ public sealed class ThoughtBalloonsAffirmationHelper : BaseBehaviour
     public required Animator VorivoAnimator { get; set; }
     public required BalloonsGame BalloonsGame { get; set; }
 
+    /// <summary>When set, its balloon burst last is the one judged, rather than the one the child holds now.</summary>
+    public ThoughtBalloonsController? Controller { get; set; }
+
     public EngineEvent OnColoredBalloonPopped { get; } = new();
     public EngineEvent OnNeutralBalloonPopped { get; } = new();
     public EngineEvent NeutralBalloonAudio { get; } = new();
@@ -30,7 +33,7 @@ public sealed class ThoughtBalloonsAffirmationHelper : BaseBehaviour
 
     public void PlayAffirmationIfColoredBalloon()
     {
-        if (BalloonsGame.BalloonGroup.SelectedBalloon?.BalloonColorData is not null)
+        if ((Controller?.PoppedBalloon ?? BalloonsGame.BalloonGroup.SelectedBalloon)?.BalloonColorData is not null)
         {
             VorivoAnimator.SetBool(IdleSad, false);
             OnColoredBalloonPopped.Invoke();

@@ -10,14 +10,18 @@ public sealed class ThoughtBalloonsBurst : BaseBehaviour
     public required TimelineDirector Coloured { get; set; }
     public required TimelineDirector Neutral { get; set; }
 
-    public void Play() => (Game.BalloonGroup.SelectedBalloon?.BalloonColorData is null ? Neutral : Coloured).Play();
+    public void Play()
+    {
+        Controller.PoppedBalloon = Game.BalloonGroup.SelectedBalloon;
+        (Controller.PoppedBalloon?.BalloonColorData is null ? Neutral : Coloured).Play();
+    }
 
     /// <summary>Vorivo says the kind thought; then the child may take the next balloon, unless that was the last.</summary>
     public void Affirm() => AffirmAsync(Lifetime).Forget();
 
     private async Task AffirmAsync(CancellationToken token)
     {
-        if (Game.BalloonGroup.SelectedBalloon?.BalloonColorData is { } color)
+        if (Controller.PoppedBalloon?.BalloonColorData is { } color)
             await Game.ColorAudioPlayers[Array.IndexOf(Game.AllBalloonsColorData, color)].PlayRandomAudioAsync(token);
         if (!Controller.IsWon)
             Game.FinishPlainBurst();

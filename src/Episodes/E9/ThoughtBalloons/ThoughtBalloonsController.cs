@@ -60,6 +60,12 @@ public sealed class ThoughtBalloonsController : BaseBehaviour
 
     public bool IsWon => _isWinning;
 
+    /// <summary>
+    /// The balloon that Vorivo burst last, as the burst began. The child may take another balloon before the burst is over, so the
+    /// group's selected balloon may no longer be this one when the paths are brought up to date.
+    /// </summary>
+    public BalloonDraggable? PoppedBalloon { get; set; }
+
     public void StartMaxSplines()
     {
         if (Difficulty is not null && Paces.Length > 0)
@@ -149,7 +155,7 @@ public sealed class ThoughtBalloonsController : BaseBehaviour
 
     public async Task UpdateFinishedList(CancellationToken token)
     {
-        var popped = BalloonGroup.SelectedBalloon;
+        var popped = PoppedBalloon ?? BalloonGroup.SelectedBalloon;
         await Wait.Seconds(FinishDelaySeconds, token);
         if (popped is null)
             return;

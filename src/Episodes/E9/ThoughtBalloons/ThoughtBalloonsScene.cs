@@ -103,7 +103,9 @@ public sealed class ThoughtBalloonsScene : MiniGameScene
             WinTimelineDirector = WinTimeline(stage, vorivo, kind.SelectMany(pair => pair.Balloon.ColoredParts)),
         });
 
-        var affirmation = stage.Add(new ThoughtBalloonsAffirmationHelper { VorivoAnimator = vorivo.Animator, BalloonsGame = game });
+        foreach (var (_, path) in kind.Concat(gloomy))
+            path.SceneObject.Add(new ThoughtBalloonsVisibility { Controller = controller, Path = path });
+        var affirmation = stage.Add(new ThoughtBalloonsAffirmationHelper { VorivoAnimator = vorivo.Animator, BalloonsGame = game, Controller = controller });
         var answers = stage.Add(new ThoughBalloonsAudioHelper
         {
             VorivoAudioPlayer2 = stage.VoicePlayer([.. ThoughtBalloonsLines.GloomyThoughts.Select(thought => thought.Thought)]),
@@ -189,15 +191,18 @@ public sealed class ThoughtBalloonsScene : MiniGameScene
         return win.Say(ThoughtBalloonsLines.Win).Wait(0.5f).Director;
     }
 
-    /// <summary>A loop round the sky left of Vorivo, each at its own height and width, some turning one way and some the other.</summary>
+    /// <summary>
+    /// A loop across the sky above Vorivo that leaves the screen on the left, each at its own height, some turning one way and some
+    /// the other; out of sight, a balloon makes room for the next.
+    /// </summary>
     private static Spline Loop(int index)
     {
-        var centre = new Vector2(-3.2f + (index % 3 - 1) * 1.6f, 1.1f + (index % 4 - 1.5f) * 0.5f);
-        var radius = new Vector2(4.4f - index % 3 * 0.5f, 1.5f + index % 2 * 0.5f);
+        var centre = new Vector2(-2.2f + (index % 3 - 1) * 0.6f, 1.5f + (index % 4 - 1.5f) * 0.45f);
+        var radius = new Vector2(9.8f, 1.3f + index % 2 * 0.5f);
         var turn = index % 2 == 0 ? 1 : -1;
-        return Spline.Through(Enumerable.Range(0, 8).Select(step =>
+        return Spline.Through(Enumerable.Range(0, 10).Select(step =>
         {
-            var angle = turn * step * MathF.Tau / 8 + index;
+            var angle = turn * step * MathF.Tau / 10 + MathF.PI;
             return centre + new Vector2(MathF.Cos(angle) * radius.X, MathF.Sin(angle) * radius.Y);
         }), closed: true);
     }

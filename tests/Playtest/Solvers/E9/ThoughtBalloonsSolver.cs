@@ -4,15 +4,23 @@ using Korvani.Episodes.MiniGames.Balloons;
 
 namespace Korvani.Playtest.Solvers.E9;
 
-/// <summary>Pulls a coloured thought balloon that is in the air over to Vorivo; while none flies, it waits.</summary>
+/// <summary>
+/// Pulls a coloured thought balloon that is in the air over to Vorivo. While none flies, it gives him a grey one, which makes room
+/// for the next balloon, as a child would.
+/// </summary>
 public sealed class ThoughtBalloonsSolver : Solver<ThoughtBalloonsScene>
 {
     public override float? IdleSeconds => 30;
 
+    /// <summary>The game counts only its win, after all six kind thoughts.</summary>
+    public override float Patience => 300;
+
     public override async Task Move(Child child)
     {
-        var flying = child.The<ThoughtBalloonsController>().RunningSplines.Select(path => path.TransformToMove.Get<BalloonDraggable>());
-        if (flying.FirstOrDefault(balloon => balloon is { IsActive: true, BalloonColorData: not null } && child.CanReach(balloon)) is { } balloon)
+        var flying = child.The<ThoughtBalloonsController>().RunningSplines.Select(path => path.TransformToMove.Get<BalloonDraggable>())
+            .Where(balloon => balloon is { IsActive: true } && balloon.SceneObject.ActiveInHierarchy && child.CanReach(balloon)).ToList();
+        var balloon = flying.Find(balloon => balloon!.BalloonColorData is not null) ?? (flying.Count >= 3 ? flying[0] : null);
+        if (balloon is not null)
             await child.Drag(balloon, child.The<SimpleDraggableTargetView>());
     }
 }

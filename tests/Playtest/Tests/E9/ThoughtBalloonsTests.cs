@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E9.ThoughtBalloons;
 using Korvani.Episodes.MiniGames.Balloons;
@@ -63,5 +64,33 @@ public sealed class ThoughtBalloonsTests
         app.Advance(12);
         Assert.Equal(1, wins);
         Assert.Single(app.Journal.Lines, line => line == ThoughtBalloonsLines.Win);
+    }
+
+    /// <summary>A balloon taken while Vorivo bursts another does not stand in for the burst one: the coloured thought is done all the same.</summary>
+    [Fact]
+    public void TheBurstBalloonIsDoneEvenWhenAnotherIsTakenMeanwhile()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ThoughtBalloons", Difficulty = 0 });
+        app.Advance(0.5);
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        var game = Scenes.Find<ThoughtBalloonsController>()!;
+        app.Play(async child =>
+        {
+            BalloonDraggable? Flying(bool coloured) => game.RunningSplines.Select(path => path.TransformToMove.Get<BalloonDraggable>())
+                .FirstOrDefault(balloon => balloon is { IsActive: true } && balloon.SceneObject.ActiveInHierarchy
+                    && balloon.BalloonColorData is not null == coloured && child.CanReach(balloon));
+
+            await child.Until(() => child.IsInputOn && Flying(coloured: true) is not null && Flying(coloured: false) is not null);
+            var kind = Flying(coloured: true)!;
+            var path = game.ColoredSplines.Single(path => path.TransformToMove == kind.Transform);
+            await child.Drag(kind, Scenes.Find<Common.Gameplay.SimpleDraggable.SimpleDraggableTargetView>()!);
+            RootInstaller.Instance!.Resolve<InputService>().EnableInput();
+            await child.Press(Flying(coloured: false)!);
+            await child.Wait(3);
+            await child.Lift();
+
+            Assert.Contains(path, game.FinishedSplines);
+            Assert.DoesNotContain(path, game.RunningSplines);
+        }, timeout: 120);
     }
 }
