@@ -54,6 +54,10 @@ public sealed class ManagingEmotionsController : BaseBehaviour
     {
         var count = DifficultSpawnCount[Math.Clamp(level, 0, DifficultSpawnCount.Length - 1)];
         var (spots, records) = level == 0 ? PlaceTutorialTeddy(count) : (Draw(Spawns, 2 * count), Draw(ItemEmotionLinks, count));
+
+        // The tutorial's pen shows the first pair, whichever it is.
+        TeddyStylusTransform.Position = spots[0].SpotTransform.Position + Vector3.UnitY * 0.6f;
+        HelperStylusTransform.Position = spots[count].SpotTransform.Position + Vector3.UnitY * 1.4f;
         for (var i = 0; i < count; i++)
         {
             var item = records[i].DraggableItem;
@@ -131,8 +135,6 @@ public sealed class ManagingEmotionsController : BaseBehaviour
         spots.Insert(0, teddySpot);
         spots.Insert(count, helperSpot);
         records.Insert(0, teddy);
-        TeddyStylusTransform.Position = teddySpot.SpotTransform.Position;
-        HelperStylusTransform.Position = helperSpot.SpotTransform.Position;
         return (spots, records);
     }
 
