@@ -1,4 +1,5 @@
 using Korvani.Episodes.E10.BasketCase;
+using Korvani.Episodes.E10.ComparingStickers;
 using Korvani.Episodes.E10.CrocTower;
 using Korvani.Episodes.E10.LocoCroco;
 using Korvani.Episodes.E10.Map;
@@ -17,7 +18,7 @@ public sealed class Episode10() : Episode(
 
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Town, Cast.Merchant, [new BasketCaseScene(), new StickerGiveawayScene()]),
+        new(Backdrops.Town, Cast.Merchant, [new BasketCaseScene(), new StickerGiveawayScene(), new ComparingStickersScene()]),
         new(Backdrops.Riverside, Cast.Captain, [new CrocTowerScene(), new LocoCrocoScene()]),
         new(Backdrops.Road, Cast.Builder, [new RecaptureNumbersScene()]),
         new(Backdrops.Kitchen, Cast.Baker, []),

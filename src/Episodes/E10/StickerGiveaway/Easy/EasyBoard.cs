@@ -49,7 +49,7 @@ internal static class EasyBoard
     private static SceneObject Book(SceneObject root, Vector2 at, Color cover, string name)
     {
         var book = root.Child(name, at);
-        book.Picture(StickerGiveawayArt.Notebook(cover), width: BookWidth, order: 1);
+        book.Picture(StickerArt.Notebook(cover), width: BookWidth, order: 1);
         return book;
     }
 
@@ -57,8 +57,8 @@ internal static class EasyBoard
     {
         var root = book.Child($"Sticker {index}", at);
         var face = root.Child("Face", Vector2.Zero);
-        face.Picture(StickerGiveawayArt.Backing, width: StickerGiveawayArt.StickerWidth, order: 3);
-        var picture = face.Picture(StickerGiveawayArt.Backing, width: StickerGiveawayArt.PictureWidth, order: 4, name: "Picture");
+        face.Picture(StickerArt.Backing, width: StickerGiveawayArt.StickerWidth, order: 3);
+        var picture = face.Picture(StickerArt.Backing, width: StickerGiveawayArt.PictureWidth, order: 4, name: "Picture");
         var glow = root.HighlightRing(width: 2.1f, order: 2);
         var drag = StickerGiveawayBoard.Carried(root, face, new Vector2(StickerGiveawayArt.StickerWidth, StickerGiveawayArt.StickerWidth));
         return root.Add(new StickerGiveawaySticker
@@ -77,7 +77,7 @@ internal static class EasyBoard
     {
         var place = book.Child($"Place {index}", at);
         var box = place.Child("Empty", Vector2.Zero);
-        box.Picture(StickerGiveawayArt.EmptyPlace, width: StickerGiveawayArt.StickerWidth, order: 2);
+        box.Picture(StickerArt.EmptyPlace, width: StickerGiveawayArt.StickerWidth, order: 2);
         box.HitBox(StickerGiveawayArt.StickerWidth, StickerGiveawayArt.StickerWidth);
         return box.Add(new StickerGiveawayStickerGhostBox());
     }
@@ -87,7 +87,7 @@ internal static class EasyBoard
     {
         var label = root.Child(name, at);
         label.Picture(PropArt.Tile(3.1f, 1.6f, Palette.Cream), order: 2);
-        var picture = label.Picture(StickerGiveawayArt.Backing, new Vector2(-0.75f, 0), width: StickerGiveawayArt.DisplayPictureWidth, order: 3, name: "Picture");
+        var picture = label.Picture(StickerArt.Backing, new Vector2(-0.75f, 0), width: StickerGiveawayArt.DisplayPictureWidth, order: 3, name: "Picture");
         var number = label.Child("Number", new Vector2(0.75f, 0));
         var numeral = number.Picture(StickerGiveawayArt.Numeral(0), order: 3);
         number.HitBox(1.5f, 1.5f);

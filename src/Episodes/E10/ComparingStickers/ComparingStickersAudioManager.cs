@@ -1,0 +1,73 @@
+using Korvani.Common.Difficulty.DifficultyCollection;
+using Korvani.Common.Services.Audio;
+
+namespace Korvani.Episodes.E10.ComparingStickers;
+
+/// <summary>Says what the comparing and the counting need: numbers, praise, gentle corrections, the lines between rounds and the end.</summary>
+public sealed class ComparingStickersAudioManager : BaseBehaviour
+{
+    public required ComparingStickersController Controller { get; set; }
+
+    public required DifficultyTimelineDirectorCollection TutSkip { get; set; }
+
+    public required DifficultyTimelineDirectorCollection End { get; set; }
+
+    public required AudioPlayer AudioPlayer { get; set; }
+
+    public required AudioPlayer Stage2Negative { get; set; }
+
+    public required AudioPlayer Stage2StickerMissed { get; set; }
+
+    public required AudioPlayer HelpAudioPlayer { get; set; }
+
+    public required AudioPlayer CorrectPageAudioPlayer { get; set; }
+
+    public required AudioPlayer Page2TransitionAudioPlayer { get; set; }
+
+    public required AudioPlayer PlayerFinishedCount { get; set; }
+
+    public required AudioPlayerDifficultyCollection NewRound { get; set; }
+
+    public EngineEvent OnSkipTutorialPlayed { get; } = new();
+
+    public void PlayCountUp(AudioClip clip) => AudioPlayer.PlayAudioClip(clip);
+
+    public void PlayEnd() => End.Current.Play();
+
+    public void PlayTutSkipped() => PlayTutSkippedAsync(Lifetime).Forget();
+
+    public void PlayHelpAudio(AudioClip clip) => HelpAudioPlayer.PlayAudioClip(clip);
+
+    public void PlayStage2Negative() => Stage2Negative.PlayRandomAudio();
+
+    public void PlayStage2StickerMissed() => Stage2StickerMissed.PlayRandomAudio();
+
+    public void PlayCorrectPage() => CorrectPageAudioPlayer.PlayRandomAudio();
+
+    public void PlayPage2Transition() => Page2TransitionAudioPlayer.PlayRandomAudio();
+
+    public void PlayPlayerFinishedCount() => PlayerFinishedCount.PlayRandomAudio();
+
+    public void PlayNewRound() => NewRound.Current.PlayRandomAudio();
+
+    protected override void OnStart()
+    {
+        Controller.OnCorrectPage.AddListener(PlayCorrectPage, Lifetime);
+        Controller.OnPage2Transition.AddListener(PlayPage2Transition, Lifetime);
+        Controller.OnFinishedCount.AddListener(PlayPlayerFinishedCount, Lifetime);
+        Controller.OnNewRound.AddListener(PlayNewRound, Lifetime);
+        Controller.OnEnd.AddListener(PlayEnd, Lifetime);
+        Controller.OnCountUp.AddListener(PlayCountUp, Lifetime);
+        foreach (var book in Controller.ComparingStickersBooks)
+        {
+            book.Stage2.OnWrongBook.AddListener(PlayStage2Negative, Lifetime);
+            book.Stage2.OnMissedSticker.AddListener(PlayStage2StickerMissed, Lifetime);
+        }
+    }
+
+    private async Task PlayTutSkippedAsync(CancellationToken token)
+    {
+        await TutSkip.Current.PlayAsync(token);
+        OnSkipTutorialPlayed.Invoke();
+    }
+}
