@@ -8,5 +8,6 @@ public sealed record Mood(string Name, float BeatsPerMinute, Timbre Lead, Timbre
     public static readonly Mood Gentle = new(nameof(Gentle), 84, Timbre.Flute, Timbre.Harp, [0, 2, 3, 4]);
     public static readonly Mood Curious = new(nameof(Curious), 90, Timbre.Bell, Timbre.Marimba, [5, 3, 0, 4]);
     public static readonly Mood Dreamy = new(nameof(Dreamy), 68, Timbre.Bell, Timbre.Piano, [0, 3, 5, 3]);
+    public static readonly Mood Clockwork = new(nameof(Clockwork), 100, Timbre.Wood, Timbre.Bell, [0, 4, 3, 4], HasShaker: true);
     public static readonly Mood Bouncy = new(nameof(Bouncy), 116, Timbre.Wood, Timbre.Piano, [0, 4, 5, 4], HasShaker: true);
 }

@@ -15,11 +15,11 @@ public static class ClockArt
 
     private const float Px = 100;
     private const float Face = Radius * Px;
-    private const float NumberRing = 2.25f * Px;
+    private const float NumberRing = 2.08f * Px;
 
     public static Sprite Dial(Color rim) => Sketch.Centered($"ClockDial {rim}", 2 * Face + 40, 2 * Face + 60, pen =>
     {
-        pen.Shadow(0, Face + 14, Face * 0.85f)
+        pen.Circle(0, 16, Face + 2, Palette.Ink.WithAlpha(0.12f))
             .Circle(0, 8, Face, rim.Shade(0.9f)).Circle(0, 0, Face, rim)
             .Circle(0, 0, Face - 26, rim.Shade(0.6f)).Circle(0, 0, Face - 32, Palette.Cream)
             .Fill(Paths.Ellipse(-90, -150, 110, 44), Palette.White.WithAlpha(0.45f));
@@ -48,8 +48,8 @@ public static class ClockArt
 
     private static void Marks(Sketch pen, Color minute, Color hour)
     {
-        foreach (var (index, mark) in Places.Ring(60, default, Face - 54).Index())
-            pen.Circle(mark.X, -mark.Y, index % 5 == 0 ? 9 : 4.5f, index % 5 == 0 ? hour : minute);
+        foreach (var (index, mark) in Places.Ring(60, default, Face - 50).Index())
+            pen.Circle(mark.X, -mark.Y, index % 5 == 0 ? 8 : 4, index % 5 == 0 ? hour : minute);
     }
 
     private static void Numerals(Sketch pen, Color color)

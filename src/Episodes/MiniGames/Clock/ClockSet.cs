@@ -19,6 +19,7 @@ public sealed record ClockOptions
     /// <summary>The hour hand can be turned too; otherwise it follows the minute hand.</summary>
     public bool HourHandTurns { get; init; } = true;
 
+    /// <summary>The minute hand jumps to fives. The hour hand never snaps, so that it can stand between two numbers at half past.</summary>
     public bool SnapToNumbers { get; init; }
 
     /// <summary>The clock keeps the whole day and shows its evening face from noon on.</summary>
@@ -74,7 +75,7 @@ public static class ClockSet
         if (!options.HourHandTurns)
             return new ClockParts(clock, minutes, null);
 
-        var hours = Turnable(hourHand, HandType.HourHand, ClockArt.HourHandLength, options.SnapToNumbers);
+        var hours = Turnable(hourHand, HandType.HourHand, ClockArt.HourHandLength, snap: false);
         clock.HourHandDraggable = hours.Get<E11RotateOnDrag>();
         return new ClockParts(clock, minutes, hours);
     }

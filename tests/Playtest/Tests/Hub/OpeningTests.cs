@@ -29,6 +29,8 @@ public sealed class OpeningTests(ITestOutputHelper output)
     [InlineData("Ep9Fee", "de")]
     [InlineData("Ep10Cnt", "en")]
     [InlineData("Ep10Cnt", "de")]
+    [InlineData("Ep11Tim", "en")]
+    [InlineData("Ep11Tim", "de")]
     public void AboutTwentySecondsPassFromTheEpisodeCardToTheFirstGame(string id, string language)
     {
         using var app = new PlayHost().Start();

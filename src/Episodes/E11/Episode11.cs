@@ -1,0 +1,20 @@
+using Korvani.Episodes.E11.Story;
+using Korvani.Episodes.E11.TickTock;
+
+namespace Korvani.Episodes.E11;
+
+/// <summary>Tinky's Clock Town: reading and setting the clock, the hours of the day and what happens when.</summary>
+public sealed class Episode11() : Episode(
+    id: "Ep11Tim", Episode11Lines.Title, Episode11Lines.Topic, Episode11Lines.Learnings, Cast.Tinky,
+    icon: Sprite.Stock("alarm-clock"), Palette.Purple, Stagecraft.Sound.Music.Episode11, MapKind.Component)
+{
+    public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E11_cutscene_opening" };
+
+    public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
+    [
+        new(Backdrops.Room with { Light = Light.Morning }, Cast.Tinky, [new TickTockScene()]),
+        new(Backdrops.Town, Cast.Merchant, []),
+        new(Backdrops.Meadow, Cast.Explorer, []),
+        new(Backdrops.Kitchen, Cast.Baker, []),
+    ]);
+}

@@ -1,0 +1,66 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Episodes.MiniGames.Clock;
+
+namespace Korvani.Episodes.E11.TickTock;
+
+/// <summary>
+/// In Tinky's room a big wall clock hangs beside her alarm clock on the bedside table. Each round the alarm clock shows a time and
+/// Tinky says it; the child turns the wall clock's hands until it shows the same, and the alarm clock rings.
+/// </summary>
+public sealed class TickTockScene : MiniGameScene
+{
+    private static readonly Vector2 WallClockAt = new(-3.6f, 0.2f);
+    private static readonly Vector2 AlarmAt = new(4.9f, -0.4f);
+    private const float WallClockSize = 7;
+
+    public override Line Title => TickTockLines.Title;
+
+    public override Sprite Thumbnail => Sprite.Stock("alarm-clock");
+
+    public override Skill Skill => Skill.Logic;
+
+    public override IEnumerable<Line> FilledLines => TickTockLevels.Tasks;
+
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([TickTockLevels.Rounds], [GameGroups.StaticDifficulty]);
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Room with { Light = Light.Morning, Seed = 11 });
+        var wall = ClockSet.Build(stage.World, WallClockAt, new ClockOptions
+        {
+            StartTime = new TimeSpan(12, 0, 0), Size = WallClockSize, Rim = Palette.Teal, SnapToNumbers = true, Order = 4,
+        }, "WallClock");
+        stage.World.Picture(TickTockArt.Table, AlarmAt + new Vector2(0, -1.95f), order: 1);
+        var alarm = stage.World.Child("AlarmClock", AlarmAt);
+        alarm.Picture(TickTockArt.AlarmBody, order: 2);
+        var alarmClock = ClockSet.Build(alarm, default, new ClockOptions { Size = 3, Rim = Palette.Red, Interactive = false, Order = 3 }, "AlarmFace");
+        stage.Character(Cast.Tinky, new Vector2(1.7f, -5.4f), height: 2.6f, order: 8);
+
+        var judge = stage.Add(new TickTockClockController { InputClock = wall.Clock, AlarmClock = alarmClock.Clock, AnimationDuration = 2 });
+        var times = stage.Add(new E11TickTockInputClockTimeSetter
+        {
+            TickTockClockController = judge,
+            Difficulty = stage.Difficulty,
+            RoundsByLevel = [TickTockLevels.Easy, TickTockLevels.Medium, TickTockLevels.Pro],
+        });
+        var game = stage.Add(new TickTockGame
+        {
+            Judge = judge, Times = times, Alarm = alarm.Transform,
+            Voice = stage.VoicePlayer(), Praise = stage.VoicePlayer([.. PraiseLines.Move]), Ring = stage.SoundPlayer(Sounds.Ring),
+        });
+        var hints = stage.VoicePlayer();
+        judge.OnWrongTimeSetFull.Wire(hints, static h => h.PlayAudioClip(TickTockLines.NotAFullHour));
+        judge.OnIncorrectTimeSetEarly.Wire(hints, static h => h.PlayAudioClip(TickTockLines.TooEarly));
+        judge.OnIncorrectTimeSetLate.Wire(hints, static h => h.PlayAudioClip(TickTockLines.TooLate));
+        judge.OnIncorrectTimeSetAlways.Wire(stage.SoundPlayer(Sounds.Wobble), static s => s.PlayRandomAudio());
+        var help = stage.Add(new TickTockHelp { Game = game, WallClock = wall, Pen = stage.Add(new StylusDragHelp()) });
+        stage.ScoreStars();
+
+        stage.Tutorial.Say(TickTockLines.Intro);
+        stage.Tutorial.Do(game, static g => g.Begin());
+        stage.Tutorial.Ask(TickTockLines.Hands).Does(help, static h => h.PlayDragHelp()).Until(judge.OnCorrectTimeSet);
+        stage.Help.Hint(TickTockLines.LookAtTheAlarm).Does(help, static h => h.PlayDragHelp());
+        stage.Help.WhenIdle();
+    }
+}
