@@ -4,6 +4,7 @@ using Korvani.Episodes.E10.CrocTower;
 using Korvani.Episodes.E10.LocoCroco;
 using Korvani.Episodes.E10.Map;
 using Korvani.Episodes.E10.RecaptureNumbers;
+using Korvani.Episodes.E10.SnackRush;
 using Korvani.Episodes.E10.StickerGiveaway;
 using Korvani.Episodes.E10.Story;
 
@@ -21,7 +22,7 @@ public sealed class Episode10() : Episode(
         new(Backdrops.Town, Cast.Merchant, [new BasketCaseScene(), new StickerGiveawayScene(), new ComparingStickersScene()]),
         new(Backdrops.Riverside, Cast.Captain, [new CrocTowerScene(), new LocoCrocoScene()]),
         new(Backdrops.Road, Cast.Builder, [new RecaptureNumbersScene()]),
-        new(Backdrops.Kitchen, Cast.Baker, []),
+        new(Backdrops.Kitchen, Cast.Baker, [new SnackRushScene()]),
     ]);
 
     public override void DressMap(MapDressing map) => FairMap.Dress(map);

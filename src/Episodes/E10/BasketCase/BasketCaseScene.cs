@@ -72,8 +72,8 @@ public sealed class BasketCaseScene : MiniGameScene
             AudioPlayerCooldown = stage.WordPlayer(),
             PositiveFeedbackVoiceline = stage.VoicePlayer([.. PraiseLines.Move]),
             NegativeFeedbackVoiceline = stage.VoicePlayer([.. RetryLines.Move, RetryLines.CountAgain]),
-            NextRoundVoicelines = ForEachDifficulty(stage, () => stage.VoicePlayer(BasketCaseLines.NextSentence, BasketCaseLines.OneMore)),
-            WinVoicelines = ForEachDifficulty(stage, () => stage.VoicePlayer(BasketCaseLines.AllTrue)),
+            NextRoundVoicelines = BasketSet.ForEachDifficulty(stage, () => stage.VoicePlayer(BasketCaseLines.NextSentence, BasketCaseLines.OneMore)),
+            WinVoicelines = BasketSet.ForEachDifficulty(stage, () => stage.VoicePlayer(BasketCaseLines.AllTrue)),
         });
         stage.Add(new BasketCaseFeedback { Game = game, Events = events, BasketGameFeedback = feedback });
         stage.World.Child("Rounds", new Vector2(0, 4.75f)).Add(new RoundMarks { Events = events, Count = () => game.NumRounds });
@@ -102,9 +102,6 @@ public sealed class BasketCaseScene : MiniGameScene
 
         stage.Help.Hint(BasketCaseLines.TapABasket).Does(help, static h => h.PlayClickHelp());
     }
-
-    private static AudioPlayerDifficultyCollection ForEachDifficulty(GameStage stage, Func<AudioPlayer> player) =>
-        stage.Add(new AudioPlayerDifficultyCollection { DifficultyComponent = stage.Difficulty, Easy = player(), Medium = player(), Pro = player() });
 
     private enum Side
     {

@@ -67,8 +67,8 @@ public sealed class CrocTowerScene : MiniGameScene
             AudioPlayerCooldown = stage.WordPlayer(),
             PositiveFeedbackVoiceline = stage.VoicePlayer([.. PraiseLines.Move]),
             NegativeFeedbackVoiceline = stage.VoicePlayer([.. RetryLines.Move, RetryLines.LookAgain]),
-            NextRoundVoicelines = ForEachDifficulty(stage, () => stage.VoicePlayer(CrocTowerLines.NewBarrel, CrocTowerLines.AndNow)),
-            WinVoicelines = ForEachDifficulty(stage, () => stage.VoicePlayer(CrocTowerLines.Done)),
+            NextRoundVoicelines = BasketSet.ForEachDifficulty(stage, () => stage.VoicePlayer(CrocTowerLines.NewBarrel, CrocTowerLines.AndNow)),
+            WinVoicelines = BasketSet.ForEachDifficulty(stage, () => stage.VoicePlayer(CrocTowerLines.Done)),
         });
         var outro = Outro(stage, croc);
         stage.Add(new CrocTowerFeedback
@@ -121,7 +121,4 @@ public sealed class CrocTowerScene : MiniGameScene
     private static TimelineDirector Outro(GameStage stage, Animator croc) => stage.Timeline("Outro")
         .Jump(croc.Transform, croc.Transform.Position, 1, 1.4f, jumps: 3).Meanwhile().Sound(Sounds.Fanfare)
         .Then().Say(CrocTowerLines.Done);
-
-    private static AudioPlayerDifficultyCollection ForEachDifficulty(GameStage stage, Func<AudioPlayer> player) =>
-        stage.Add(new AudioPlayerDifficultyCollection { DifficultyComponent = stage.Difficulty, Easy = player(), Medium = player(), Pro = player() });
 }

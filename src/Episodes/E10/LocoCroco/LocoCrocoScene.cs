@@ -97,8 +97,8 @@ public sealed class LocoCrocoScene : MiniGameScene
             AudioPlayerCooldown = stage.WordPlayer(),
             PositiveFeedbackVoiceline = stage.VoicePlayer([.. PraiseLines.Move]),
             NegativeFeedbackVoiceline = stage.VoicePlayer([.. RetryLines.Move, RetryLines.CountAgain]),
-            NextRoundVoicelines = ForEachDifficulty(stage, () => stage.VoicePlayer(LocoCrocoLines.NewBaskets, LocoCrocoLines.Again)),
-            WinVoicelines = ForEachDifficulty(stage, () => stage.VoicePlayer(LocoCrocoLines.Done)),
+            NextRoundVoicelines = BasketSet.ForEachDifficulty(stage, () => stage.VoicePlayer(LocoCrocoLines.NewBaskets, LocoCrocoLines.Again)),
+            WinVoicelines = BasketSet.ForEachDifficulty(stage, () => stage.VoicePlayer(LocoCrocoLines.Done)),
         });
         var win = Win(stage, croc);
         var said = Said(stage);
@@ -178,7 +178,4 @@ public sealed class LocoCrocoScene : MiniGameScene
 
     private static StatementAudioClipCollection Said(GameStage stage) =>
         stage.Add(new StatementAudioClipCollection { LessThan = LocoCrocoLines.SayLess, EqualTo = LocoCrocoLines.SayEqual, MoreThan = LocoCrocoLines.SayMore });
-
-    private static AudioPlayerDifficultyCollection ForEachDifficulty(GameStage stage, Func<AudioPlayer> player) =>
-        stage.Add(new AudioPlayerDifficultyCollection { DifficultyComponent = stage.Difficulty, Easy = player(), Medium = player(), Pro = player() });
 }

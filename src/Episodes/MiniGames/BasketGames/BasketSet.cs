@@ -1,5 +1,7 @@
+using Korvani.Common.Difficulty.DifficultyCollection;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.MiniGames.BasketGames;
 
@@ -16,23 +18,35 @@ public static class BasketSet
     private const float ItemWidth = 0.74f;
 
     /// <summary>An inactive basket for <see cref="BasketValueDraggableFactory"/> to copy.</summary>
-    public static BasketValueDraggable BasketTemplate(Stage stage, string name = "Basket template")
+    public static BasketValueDraggable BasketTemplate(Stage stage, string name = "Basket template") =>
+        BasketTemplate(stage, (drag, tap, view) => new BasketValueDraggable { DraggableComponent = drag, TappableComponent = tap, BasketView = view }, name);
+
+    /// <summary>An inactive basket made by <paramref name="make"/>, which is handed its drag, tap and view, for a game's own kind of basket.</summary>
+    public static T BasketTemplate<T>(Stage stage, Func<DraggableComponent, Tappable, BasketView, T> make, string name = "Basket template")
+        where T : BasketValueDraggable
     {
         var root = stage.World.Child(name, Vector2.Zero);
         root.Add(new SortingGroup { SortingOrder = 20 });
         var face = root.Child("Face", Vector2.Zero);
         face.Picture(BasketArt.Basket, new Vector2(0, -0.78f), width: BasketSize.X, order: 5);
+        var view = View(face, new Vector2(0, 0.12f), 0.8f, ItemWidth, 3);
+        var basket = Piece(root, face, BasketSize, (drag, tap) => make(drag, tap, view));
+        root.SetActive(false);
+        return basket;
+    }
+
+    /// <summary>
+    /// Places for up to ten things in two rows of five, filled from the bottom left as a ten-frame is; the bottom row is drawn in front.
+    /// <paramref name="at"/> is the middle of the bottom row.
+    /// </summary>
+    public static BasketView View(SceneObject parent, Vector2 at, float spacing, float itemWidth, int order)
+    {
         var places = Enumerable.Range(0, Places).Select(index =>
         {
             var (row, column) = (index / 5, index % 5);
-            return face.Picture(PropArt.Disc, new Vector2((column - 2) * 0.8f, 0.12f + row * 0.8f), width: ItemWidth, order: row == 0 ? 4 : 3);
+            return parent.Picture(PropArt.Disc, at + new Vector2((column - 2) * spacing, row * spacing), width: itemWidth, order: row == 0 ? order + 1 : order);
         }).ToArray();
-        var basket = Piece(root, face, BasketSize, (drag, tap) => new BasketValueDraggable
-        {
-            DraggableComponent = drag, TappableComponent = tap, BasketView = face.Add(new BasketView { Objects = places, ItemWidth = ItemWidth }),
-        });
-        root.SetActive(false);
-        return basket;
+        return parent.Add(new BasketView { Objects = places, ItemWidth = itemWidth });
     }
 
     /// <summary>
@@ -65,6 +79,10 @@ public static class BasketSet
             DropAudioPlayer = stage.SoundPlayer(Sounds.Snap),
         });
     }
+
+    /// <summary>One player for each difficulty, each made by <paramref name="player"/>: the next-round and win lines of a basket game.</summary>
+    public static AudioPlayerDifficultyCollection ForEachDifficulty(GameStage stage, Func<AudioPlayer> player) =>
+        stage.Add(new AudioPlayerDifficultyCollection { DifficultyComponent = stage.Difficulty, Easy = player(), Medium = player(), Pro = player() });
 
     private static T Piece<T>(SceneObject root, SceneObject face, Vector2 size, Func<DraggableComponent, Tappable, T> make) where T : BasketDraggable
     {

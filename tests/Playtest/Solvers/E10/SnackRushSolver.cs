@@ -1,0 +1,16 @@
+using Korvani.Episodes.E10.SnackRush;
+
+namespace Korvani.Playtest.Solvers.E10;
+
+/// <summary>Drags onto the cloth the basket that makes up what the monster ordered.</summary>
+public sealed class SnackRushSolver : Solver<SnackRushScene>
+{
+    public override async Task Move(Child child)
+    {
+        var game = child.The<SnackRushGame>();
+        if (!game.IsRoundActive || game.CurrentSetup is not { } setup)
+            return;
+        if (game.CurrentDraggables.FirstOrDefault(portion => portion.IsDraggable && portion.Value + setup.GivenNumber == setup.Order) is { } right)
+            await child.Drag(right, game.Target.Outline);
+    }
+}
