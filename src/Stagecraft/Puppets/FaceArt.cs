@@ -5,6 +5,8 @@ internal sealed class FaceArt(Skin skin)
 {
     private static readonly Color Tongue = Color.Hex(0xFF7A93);
 
+    private const string ScaredMouth = "M-33 26Q0 -10 33 26Q16 42 0 42Q-16 42 -33 26Z";
+
     private readonly (float X, float Y, float Radius)[] _eyes = skin.Eyes switch
     {
         Eyes.One => [(0, -8, 39)],
@@ -48,7 +50,8 @@ internal sealed class FaceArt(Skin skin)
         Feeling.Sad => pen.Line("M-20 14Q0 -6 20 14", Palette.Ink, 7),
         Feeling.Angry => pen.Box(0, 8, 56, 24, 11, Palette.Ink).Box(0, 8, 46, 14, 6, Palette.White).Line("M-9 1V15M9 1V15", Palette.Ink, 3),
         Feeling.Surprised => pen.Ellipse(0, 10, 14, 18, Palette.Ink),
-        Feeling.Scared => pen.Line("M-26 10q6.5 -12 13 0t13 0t13 0t13 0", Palette.Ink, 6),
+        // Scared: an open mouth pulled down at the corners, the upper teeth bared, under high brows that rise towards the middle.
+        Feeling.Scared => pen.Fill(ScaredMouth, Palette.Ink).Clip(ScaredMouth, inside => inside.Box(0, 10, 50, 12, 4, Palette.White)),
         Feeling.Tired => Open(pen, Paths.Ellipse(0, 12, 16, 21), 32, -30),
         Feeling.Asleep => pen.Ellipse(0, 6, 8, 9, Palette.Ink),
         Feeling.Disgusted => pen.Box(5, 16, 24, 30, 12, Tongue).Line("M-22 8Q-10 -4 2 3T24 2", Palette.Ink, 7),
@@ -73,7 +76,7 @@ internal sealed class FaceArt(Skin skin)
             Feeling.Tired => ("M-32 2H32V-34H-32Z", null),
             Feeling.Disgusted => ("M-32 -6L32 -12V-34H-32ZM-32 18Q0 8 32 18V34H-32Z", null),
             Feeling.Surprised => (null, "M-14 -40Q2 -50 18 -39"),
-            Feeling.Scared => (null, "M-16 -45Q0 -36 20 -34"),
+            Feeling.Scared => (null, "M-20 -47Q0 -48 22 -37"),
             Feeling.Thinking => (null, "M-14 -38H16"),
             _ => ((string?)null, (string?)null),
         };
