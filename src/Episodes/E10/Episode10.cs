@@ -1,4 +1,5 @@
 using Korvani.Episodes.E10.BasketCase;
+using Korvani.Episodes.E10.CardMatching1to10;
 using Korvani.Episodes.E10.ComparingStickers;
 using Korvani.Episodes.E10.CrocTower;
 using Korvani.Episodes.E10.LocoCroco;
@@ -22,7 +23,7 @@ public sealed class Episode10() : Episode(
         new(Backdrops.Town, Cast.Merchant, [new BasketCaseScene(), new StickerGiveawayScene(), new ComparingStickersScene()]),
         new(Backdrops.Riverside, Cast.Captain, [new CrocTowerScene(), new LocoCrocoScene()]),
         new(Backdrops.Road, Cast.Builder, [new RecaptureNumbersScene()]),
-        new(Backdrops.Kitchen, Cast.Baker, [new SnackRushScene()]),
+        new(Backdrops.Kitchen, Cast.Baker, [new SnackRushScene(), new CardMatching1to10Scene()]),
     ]);
 
     public override void DressMap(MapDressing map) => FairMap.Dress(map);

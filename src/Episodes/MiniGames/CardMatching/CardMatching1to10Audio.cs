@@ -6,9 +6,15 @@ namespace Korvani.Episodes.MiniGames.CardMatching;
 public sealed class CardMatching1to10Audio : Behaviour
 {
     public required AudioPlayer PositiveFeedbackPlayer { get; set; }
+    public required AudioPlayer NegativeFeedbackPlayer { get; set; }
     public required AudioPlayer TutorialSkippedPlayer { get; set; }
+    public required AudioPlayer RoundCompletePlayer { get; set; }
 
     public void PlayPositiveFeedback() => PositiveFeedbackPlayer.PlayRandomAudio();
 
+    public void PlayNegativeFeedback() => NegativeFeedbackPlayer.PlayRandomAudio();
+
     public Task PlayTutorialSkippedAsync(CancellationToken token) => TutorialSkippedPlayer.PlayAudioByIndexAsync(0, token);
+
+    public Task PlayRoundCompleteAsync(CancellationToken token) => RoundCompletePlayer.PlayRandomAudioAsync(token);
 }

@@ -39,6 +39,9 @@ public sealed class CardMatchingGameCard : Behaviour
         IsMatched = true;
     }
 
+    /// <summary>Makes the card a fresh one again for the next deal.</summary>
+    public void ClearMatch() => IsMatched = false;
+
     public void PlayFail()
     {
         FailParticles.Play();

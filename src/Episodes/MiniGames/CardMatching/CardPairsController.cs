@@ -78,7 +78,10 @@ public abstract class CardPairsController : BaseBehaviour
             await RoundCompleted(token);
     }
 
-    public async Task RoundCompleted(CancellationToken token)
+    /// <summary>Every card of the table is matched. A game of one deal ends here; one of several deals the next.</summary>
+    public virtual Task RoundCompleted(CancellationToken token) => GameCompleted(token);
+
+    protected async Task GameCompleted(CancellationToken token)
     {
         _inputService.DisableInput(shouldForceMouseUp: true);
         InactivityTimer.StopInputServiceInactivityTimer();

@@ -45,7 +45,9 @@ public sealed class CardTable
         Audio = stage.Add(new CardMatching1to10Audio
         {
             PositiveFeedbackPlayer = stage.VoicePlayer([.. PraiseLines.Move]),
+            NegativeFeedbackPlayer = stage.VoicePlayer([.. RetryLines.Move]),
             TutorialSkippedPlayer = stage.VoicePlayer(CardMatchingLines.GoOn),
+            RoundCompletePlayer = stage.VoicePlayer(CardMatchingLines.RoundDone, CardMatchingLines.NewCards),
         });
         Outro = stage.Timeline(nameof(Outro))
             .Wait(1).SetBool(_host.Animator, PuppetMoves.Dancing, true).Say(CardMatchingLines.End.By(host.Voice)).Director;
