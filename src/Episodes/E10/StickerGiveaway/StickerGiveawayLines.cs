@@ -20,12 +20,13 @@ internal static class StickerGiveawayLines
         de: "Hier wird alles verschenkt! Zieh genauso viele in das leere Kästchen.",
         en: "Here, everything is given away! Drag just as many into the empty box.");
 
-    public static readonly Line EasySkipIntro = new(de: "Verschenk die Sticker in die leeren Felder.", en: "Give the stickers away into the empty spaces.");
+    public static readonly Line EasySkipIntro = new(de: "Zieh die Sticker in die leeren Felder.", en: "Drag the stickers into the empty spaces.");
 
     public static readonly Line MediumSkipIntro = new(
-        de: "Zuerst alle Sticker, dann die abgerissenen.", en: "First all the stickers, then the ripped ones.");
+        de: "Zieh zuerst die Zahl aller Sticker hinein, dann die Zahl der abgerissenen.",
+        en: "First drag in the number of all the stickers, then the number of ripped ones.");
 
-    public static readonly Line ProSkipIntro = new(de: "Genauso viele, bis nichts übrig ist.", en: "Just as many, until none are left.");
+    public static readonly Line ProSkipIntro = new(de: "Zieh genauso viele in das leere Kästchen.", en: "Drag just as many into the empty box.");
 
     public static readonly Line CountingTransition = new(
         de: "Alle Felder sind voll! Wie viele Sticker sind noch übrig? Tippe sie nacheinander an und zähl mit.",

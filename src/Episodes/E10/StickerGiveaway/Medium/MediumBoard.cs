@@ -6,7 +6,7 @@ internal static class MediumBoard
     private const float StickerWidth = 1.38f;
     private static readonly Vector2 SheetAt = new(-0.6f, 2.55f);
     private static readonly Vector2 EquationAt = new(-0.6f, -1.25f);
-    private const float BoxSpacing = 3.1f;
+    private const float BoxSpacing = 2.3f;
     private static readonly Vector2 CardSize = new(1.9f, 2.1f);
     private static readonly Vector2 CardsAt = new(-0.6f, -4.1f);
 
@@ -25,10 +25,12 @@ internal static class MediumBoard
         });
 
         var equation = root.Child("Take-away", EquationAt);
-        equation.Picture(PropArt.Tray(9.2f, 2.9f), order: 0);
-        var left = Box(equation, new Vector2(-BoxSpacing, 0), "Stickers there were");
-        equation.Picture(PropArt.Glyph("−", Palette.Ink), Vector2.Zero, width: 1, order: 2);
-        var right = Box(equation, new Vector2(BoxSpacing, 0), "Stickers ripped off");
+        equation.Picture(PropArt.Tray(11.6f, 2.9f), new Vector2(BoxSpacing / 2, 0), order: 0);
+        var left = Box(equation, new Vector2(-BoxSpacing * 1.5f, 0), "Stickers there were");
+        equation.Picture(PropArt.Glyph("−", Palette.Ink), new Vector2(-BoxSpacing * 0.75f, 0), width: 1, order: 2);
+        var right = Box(equation, Vector2.Zero, "Stickers ripped off");
+        equation.Picture(PropArt.Glyph("=", Palette.Ink), new Vector2(BoxSpacing * 0.75f, 0), width: 1, order: 2);
+        var result = equation.Child("Stickers left", new Vector2(BoxSpacing * 1.5f, 0)).Add(new SpriteRenderer { SortingOrder = 2 });
 
         var cards = Places.Row(4, CardsAt, 2.5f).Select((at, index) => Card(root, at, index)).ToArray();
         var row = root.Add(new StickerGiveawayMediumNumberContainerDisplay
@@ -47,6 +49,7 @@ internal static class MediumBoard
             StickerGiveawayVoicelines = board.Voicelines,
             VoiceoverEquation = board.Equation,
             ChaosMonsterAnimator = monster.Animator,
+            ResultImage = result,
         });
     }
 

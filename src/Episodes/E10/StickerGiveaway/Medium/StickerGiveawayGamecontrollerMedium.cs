@@ -32,6 +32,9 @@ public sealed class StickerGiveawayGamecontrollerMedium : StickerGiveawayGamecon
 
     public required Animator ChaosMonsterAnimator { get; set; }
 
+    /// <summary>Where the difference appears once both cards are in, as it is said.</summary>
+    public SpriteRenderer? ResultImage { get; set; }
+
     public (int Minuend, int Subtrahend) CurrentValueTuple { get; private set; }
 
     /// <summary>A miss before the first card was placed in the first round: the help shows the move instead of a retry line.</summary>
@@ -62,6 +65,7 @@ public sealed class StickerGiveawayGamecontrollerMedium : StickerGiveawayGamecon
         StickerGiveawayMediumDisplay.Setup(CurrentValueTuple.Minuend, CurrentValueTuple.Subtrahend);
         StickerGhostBoxLeft.Value = CurrentValueTuple.Minuend;
         StickerGhostBoxRight.Value = CurrentValueTuple.Subtrahend;
+        ResultImage?.Sprite = null;
         OnRoundSetup.Invoke();
     }
 
@@ -100,6 +104,7 @@ public sealed class StickerGiveawayGamecontrollerMedium : StickerGiveawayGamecon
         InputOff();
         ChaosMonsterAnimator.SetTrigger(PuppetMoves.NegativeReaction);
         await StickerGiveawayVoicelines.PositiveFeedbackAsync(token);
+        ResultImage?.Sprite = NumberItems.Of(CurrentValueTuple.Minuend - CurrentValueTuple.Subtrahend).Sprite.WithHeight(1.3f);
         await Wait.Seconds(EquationVoDelay, token);
         await PlayEquationFeedback(token);
         GameRound++;

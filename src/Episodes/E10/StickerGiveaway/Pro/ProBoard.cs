@@ -9,7 +9,7 @@ namespace Korvani.Episodes.E10.StickerGiveaway.Pro;
 internal static class ProBoard
 {
     private static readonly Vector2 BoxSize = new(4.5f, 2.4f);
-    private static readonly Vector2 EquationAt = new(0, 1.1f);
+    private static readonly Vector2 EquationAt = new(-1.1f, 1.1f);
     private const float BoxSpacing = 5.2f;
     private static readonly Vector2 ChoicesAt = new(0, -3.6f);
     private const float ChoiceSpacing = 6.1f;
@@ -17,11 +17,13 @@ internal static class ProBoard
 
     public static StickerGiveawayGamecontrollerPro Build(StickerGiveawayBoard board, SceneObject root)
     {
-        var monster = board.Character(root, Cast.ChaosMonster, new Vector2(0, 2.6f), height: 2.6f, order: 1);
+        var monster = board.Character(root, Cast.ChaosMonster, new Vector2(-1.1f, 2.6f), height: 2.6f, order: 1);
         var equation = root.Child("Take-away", EquationAt);
         var minuend = Box(equation, new Vector2(-BoxSpacing / 2, 0), Palette.Teal, "Things there are");
         equation.Picture(PropArt.Glyph("−", Palette.Ink), Vector2.Zero, width: 0.9f, order: 3);
         var subtrahend = Box(equation, new Vector2(BoxSpacing / 2, 0), Palette.Orange, "Things given away");
+        equation.Picture(PropArt.Glyph("=", Palette.Ink), new Vector2(BoxSpacing / 2 + 2.85f, 0), width: 0.9f, order: 3);
+        equation.Picture(Numbers.Picture(0).WithHeight(1.3f), new Vector2(BoxSpacing / 2 + 3.9f, 0), order: 3, name: "Nothing left");
         root.Picture(PropArt.Tray(19.2f, 3.2f), ChoicesAt, order: 0);
         var homes = Places.Row(3, ChoicesAt, ChoiceSpacing);
         var baskets = homes.Select((at, index) => Choice(root, at, PropArt.Card(BoxSize.X - 0.3f, BoxSize.Y - 0.2f, Palette.Teal), $"Basket {index}")).ToArray();
