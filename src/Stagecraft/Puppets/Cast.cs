@@ -58,6 +58,18 @@ public static class Cast
 
     public static Character Leo { get; } = Of(nameof(Leo), Skins.Leo, Voice.Boy, pitch: 84);
 
+    public static Character Zade { get; } = Of(nameof(Zade), Skins.Zade, Voice.Grandpa, pitch: 50);
+
+    public static Character Rerev { get; } = Of(nameof(Rerev), Skins.Rerev, Voice.Woman, pitch: 52);
+
+    public static Character Vezor { get; } = Of(nameof(Vezor), Skins.Vezor, Voice.Man, pitch: 60);
+
+    public static Character Ziziv { get; } = Of(nameof(Ziziv), Skins.Ziziv, Voice.Girl, pitch: 90);
+
+    public static Character Rara { get; } = Of(nameof(Rara), Skins.Rara, Voice.Tiny, pitch: 80);
+
+    public static Character Vuvu { get; } = Of(nameof(Vuvu), Skins.Vuvu, Voice.Tiny, pitch: 96);
+
     public static Character ChaosMonster { get; } = new(nameof(ChaosMonster), Skins.ChaosMonster(), Voice.Monster);
 
     public static Character Thinker { get; } = new(nameof(Thinker), Skins.Thinker(), Voice.Tiny);

@@ -116,6 +116,33 @@ public static class Skins
         Hair = Hair.Pigtails, Ears = Ears.Round, Nose = Nose.Button, Clothes = Clothes.Robe, Cloth = Pink, Markings = Markings.Belly, Accent = Cream,
     };
 
+    /// <summary>The toy maker of the toy shop: round and pale pink, with a curly moustache, a cap and a blue apron full of pockets.</summary>
+    public static Skin Zade { get; } = new(Build.Round, Color.Hex(0xF4A3B4))
+    {
+        Hat = Hat.Cap, Nose = Nose.Moustache, Clothes = Clothes.Apron, Cloth = Blue, Ears = Ears.Round, Accent = Cream,
+    };
+
+    /// <summary>The guide of the statue park: tall and leaf green, with a crest, glasses and a red scarf.</summary>
+    public static Skin Rerev { get; } = new(Build.Tall, Color.Hex(0x7FC96B))
+    {
+        Horns = Horns.Crest, HasGlasses = true, Clothes = Clothes.Scarf, Cloth = Red, Tail = Tail.Dragon, Accent = Yellow,
+    };
+
+    /// <summary>The grocer of the corner shop: a sunny yellow pear with floppy ears, in a green apron.</summary>
+    public static Skin Vezor { get; } = new(Build.Pear, Color.Hex(0xFFD45C))
+    {
+        Ears = Ears.Floppy, Nose = Nose.Button, Clothes = Clothes.Apron, Cloth = Green, Markings = Markings.Spots, Accent = Orange,
+    };
+
+    /// <summary>A small sleepy one who loves toys: sky blue and fluffy, with a sprout of hair and a bow.</summary>
+    public static Skin Ziziv { get; } = new(Build.Fluffy, Color.Hex(0x8EC9F5)) { Hair = Hair.Sprout, Hat = Hat.Bow, Eyes = Eyes.Lashes, Accent = Pink };
+
+    /// <summary>The toy shop's rag doll that comes alive: a soft orange drop with pigtails and a patch of stripes.</summary>
+    public static Skin Rara { get; } = new(Build.Drop, Color.Hex(0xFF9F5A)) { Hair = Hair.Pigtails, Markings = Markings.Stripes, Accent = Cream, Nose = Nose.Button };
+
+    /// <summary>The little one who likes to hide: small, round and purple with spots, long ears and a curly tail.</summary>
+    public static Skin Vuvu { get; } = new(Build.Round, Color.Hex(0xA77BE0)) { Ears = Ears.Long, Markings = Markings.Spots, Accent = Cream, Tail = Tail.Curl };
+
     /// <summary>One of the cheeky monsters that muddle things up; they differ in colour.</summary>
     public static Skin ChaosMonster(int index = 0)
     {

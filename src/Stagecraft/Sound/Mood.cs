@@ -10,4 +10,5 @@ public sealed record Mood(string Name, float BeatsPerMinute, Timbre Lead, Timbre
     public static readonly Mood Dreamy = new(nameof(Dreamy), 68, Timbre.Bell, Timbre.Piano, [0, 3, 5, 3]);
     public static readonly Mood Clockwork = new(nameof(Clockwork), 100, Timbre.Wood, Timbre.Bell, [0, 4, 3, 4], HasShaker: true);
     public static readonly Mood Bouncy = new(nameof(Bouncy), 116, Timbre.Wood, Timbre.Piano, [0, 4, 5, 4], HasShaker: true);
+    public static readonly Mood Tidy = new(nameof(Tidy), 100, Timbre.Piano, Timbre.Bell, [0, 3, 1, 4], HasShaker: true);
 }

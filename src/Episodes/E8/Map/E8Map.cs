@@ -1,6 +1,7 @@
 using Korvani.Common.Map;
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Help.Stylus;
+using Korvani.Episodes.MiniGames.Map;
 
 namespace Korvani.Episodes.E8.Map;
 

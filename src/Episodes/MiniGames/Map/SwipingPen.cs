@@ -1,4 +1,4 @@
-namespace Korvani.Episodes.E8.Map;
+namespace Korvani.Episodes.MiniGames.Map;
 
 /// <summary>A pen that swipes to and fro across the middle of the screen while it is shown, as a finger scrolls the map.</summary>
 public sealed class SwipingPen : Behaviour

@@ -1,0 +1,23 @@
+using Korvani.Episodes.E12.Map;
+using Korvani.Episodes.E12.Story;
+
+namespace Korvani.Episodes.E12;
+
+/// <summary>Tidy-up Town: sorting by colour, shape and kind, following patterns and searching for what is hidden.</summary>
+public sealed class Episode12() : Episode(
+    id: "Ep12Sor", Episode12Lines.Title, Episode12Lines.Topic, Episode12Lines.Learnings, Cast.Vuvu,
+    icon: Sprite.Stock("basket"), Palette.Green, Stagecraft.Sound.Music.Episode12, MapKind.Component)
+{
+    public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E12_cutscene_opening" };
+
+    /// <summary>Each area has room for about five games.</summary>
+    public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
+    [
+        new(Backdrops.Meadow, Cast.Rerev, []),
+        new(Backdrops.Workshop, Cast.Zade, []),
+        new(Backdrops.Town, Cast.Vezor, []),
+        new(Backdrops.Riverside, Cast.Ziziv, []),
+    ]);
+
+    public override void DressMap(MapDressing map) => TidyMap.Dress(map);
+}

@@ -1,0 +1,51 @@
+namespace Korvani.Episodes.E12.Story;
+
+/// <summary>
+/// The host thanks the child, and the area's rows come back onto the tidy shelf, one thing after another in their order of colour.
+/// After the last area the shelf is full, and everyone celebrates.
+/// </summary>
+internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Character> friends) : CutsceneScene
+{
+    protected override void Write(Script script)
+    {
+        script.Stage.Backdrop(chapter.IsLast ? Backdrops.Town with { Light = Light.Evening } : area.Backdrop);
+        StoryArt.Hang(script.Stage);
+        for (var row = 0; row < chapter.RowsStanding; row++)
+        {
+            for (var place = 0; place < StoryArt.Count(row); place++)
+                StoryArt.Put(script.Stage, row, place);
+        }
+
+        var host = script.Enter(area.Host, x: 5.4f, height: 4.3f);
+        var vuvu = script.Place(Cast.Vuvu, x: -5.4f, height: 3.4f);
+        script.Say(host, StoryLines.Thanks.By(area.Host.Voice), Feeling.Happy);
+
+        foreach (var row in chapter.Rows)
+        {
+            for (var place = 0; place < StoryArt.Count(row); place++)
+            {
+                var thing = StoryArt.Put(script.Stage, row, place);
+                var standsAt = thing.Transform.Position;
+                thing.Transform.Position = new Vector3(standsAt.X, 7, 0);
+                thing.Inactive();
+                script.Timeline.Then().Show(thing.SceneObject).Jump(thing.Transform, standsAt, 1.4f, 0.55f).Sound(Sounds.Pop);
+            }
+        }
+
+        script.Say(vuvu, StoryLines.SortedAgain, Feeling.Happy);
+        script.Act(PuppetMoves.PositiveReaction, host, vuvu);
+        if (chapter.IsLast)
+        {
+            script.Say(vuvu, StoryLines.ShelfIsFull, Feeling.Happy);
+            float[] places = [8.2f, -8.2f];
+            var guests = friends.Where(other => other != Cast.Vuvu && other != area.Host)
+                .Take(2).Zip(places, (guest, x) => script.Enter(guest, x, height: 4)).ToList();
+            script.Party([.. guests, vuvu, host]).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
+            return;
+        }
+
+        script.Say(vuvu, StoryLines.MoreToFind, Feeling.Happy);
+        script.Say(host, StoryLines.Goodbye.By(area.Host.Voice), Feeling.Happy);
+        script.Act(PuppetMoves.Wave, host, vuvu);
+    }
+}

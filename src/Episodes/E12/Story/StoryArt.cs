@@ -1,0 +1,47 @@
+namespace Korvani.Episodes.E12.Story;
+
+/// <summary>
+/// The town's tidy shelf: four rows, each of one kind of thing sorted by colour, so that a child sees at a glance what belongs
+/// together and what is missing.
+/// </summary>
+internal static class StoryArt
+{
+    public const int Rows = 4;
+
+    private const float ThingWidth = 1.15f;
+
+    /// <summary>From the top row down: books, toys, fruit and clothes, each row in rainbow order.</summary>
+    private static readonly string[][] Things =
+    [
+        ["closed-book", "orange-book", "green-book", "blue-book"],
+        ["balloon", "yo-yo", "kite", "teddy-bear"],
+        ["strawberry", "tangerine", "lemon", "green-apple"],
+        ["dress", "t-shirt", "socks", "shopping-bags"],
+    ];
+
+    private static readonly Vector2 ShelfAt = new(-0.2f, 1.2f);
+
+    /// <summary>The wooden frame of the shelf with its boards; one unit is a hundred of its points.</summary>
+    public static Sprite Shelf { get; } = Sketch.Within(nameof(Shelf), -300, -300, 300, 300, pen =>
+    {
+        pen.Raised(Paths.Box(-290, -290, 580, 580, 24), Palette.Wood);
+        pen.Solid(Paths.Box(-262, -262, 524, 524, 12), Palette.Wood.Shade(0.35f));
+        for (var row = 0; row < Rows; row++)
+            pen.Solid(Paths.Box(-270, BoardY(row) - 9, 540, 18, 6), Palette.Wood);
+    });
+
+    public static int Count(int row) => Things[row].Length;
+
+    public static Sprite Thing(int row, int place) => Sprite.Stock(Things[row][place]);
+
+    /// <summary>Where a thing stands on the shelf in world units.</summary>
+    public static Vector2 ThingAt(int row, int place) =>
+        ShelfAt + new Vector2((place - (Count(row) - 1) / 2f) * 1.25f, -(BoardY(row) - 9) / 100f + ThingWidth / 2);
+
+    public static SpriteRenderer Hang(Stage stage) => stage.World.Picture(Shelf, ShelfAt, width: 6, order: 1);
+
+    public static SpriteRenderer Put(Stage stage, int row, int place) => stage.World.Picture(Thing(row, place), ThingAt(row, place), width: ThingWidth, order: 2);
+
+    /// <summary>The board that a row stands on, in the shelf's points (which grow downwards), from the top row down.</summary>
+    private static float BoardY(int row) => -262 + 131 * (row + 1);
+}
