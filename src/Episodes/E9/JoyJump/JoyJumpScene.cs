@@ -41,7 +41,9 @@ public sealed class JoyJumpScene : MiniGameScene
         var frame = stage.World.Child("Camera frame", FrameCentre);
         frame.Tag = JoyJumpCharacterController.FrameTag;
         frame.Picture(JoyJumpArt.Viewfinder(FrameSize), width: FrameSize.X + 0.24f, order: 40);
-        frame.Add(new BoxCollider { Size = FrameSize, IsTrigger = true });
+        // A face counts as in the picture only once the friend's feet are in it too, so that the photo shows the friends whole.
+        var faceAboveFeet = FriendHeight * 0.62f;
+        frame.Add(new BoxCollider { Size = FrameSize - new Vector2(0, faceAboveFeet), Offset = new Vector2(0, faceAboveFeet / 2), IsTrigger = true });
         var (photo, target) = Photo(stage);
         var counter = Counter(stage);
         var shutter = stage.Ui.RoundButton(ShutterName, Sprite.Stock("camera-with-flash"), Palette.Red, new Vector2(150, 150), Anchors.BottomLeft, size: 190);
