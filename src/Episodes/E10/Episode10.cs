@@ -7,6 +7,7 @@ using Korvani.Episodes.E10.Map;
 using Korvani.Episodes.E10.RecaptureNumbers;
 using Korvani.Episodes.E10.SnackRush;
 using Korvani.Episodes.E10.StickerGiveaway;
+using Korvani.Episodes.E10.TelephoneTerror;
 using Korvani.Episodes.E10.Story;
 
 namespace Korvani.Episodes.E10;
@@ -22,7 +23,7 @@ public sealed class Episode10() : Episode(
     [
         new(Backdrops.Town, Cast.Merchant, [new BasketCaseScene(), new StickerGiveawayScene(), new ComparingStickersScene()]),
         new(Backdrops.Riverside, Cast.Captain, [new CrocTowerScene(), new LocoCrocoScene()]),
-        new(Backdrops.Road, Cast.Builder, [new RecaptureNumbersScene()]),
+        new(Backdrops.Road, Cast.Builder, [new RecaptureNumbersScene(), new TelephoneTerrorScene()]),
         new(Backdrops.Kitchen, Cast.Baker, [new SnackRushScene(), new CardMatching1to10Scene()]),
     ]);
 

@@ -20,13 +20,13 @@ internal static class RecaptureNumbersArt
             .Box(0, 520, 2100, 14, 0, Yellow.Pale(0.3f));
     });
 
-    /// <summary>The board that shows the asked number: a slate in a wooden frame, hung from two ropes.</summary>
+    /// <summary>The board that shows the asked number: a slate in a wooden frame, hung from two ropes (sketches count y downwards).</summary>
     public static Sprite Board { get; } = Sketch.Centered(nameof(Board), 340, 300, pen => pen
-        .Line(Paths.Segment(-110, 150, -80, 70), Wood.Shade(1.5f), 8)
-        .Line(Paths.Segment(110, 150, 80, 70), Wood.Shade(1.5f), 8)
-        .Box(0, -20, 320, 220, 30, Wood)
-        .Box(0, -14, 284, 188, 22, Cream)
-        .Box(0, 20, 260, 60, 18, White.WithAlpha(0.45f)));
+        .Line(Paths.Segment(-110, -150, -80, -70), Wood.Shade(1.5f), 8)
+        .Line(Paths.Segment(110, -150, 80, -70), Wood.Shade(1.5f), 8)
+        .Box(0, 20, 320, 220, 30, Wood)
+        .Box(0, 14, 284, 188, 22, Cream)
+        .Box(0, -20, 260, 60, 18, White.WithAlpha(0.45f)));
 
     public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
         .Box(0, 0, 400, 400, 40, Teal.Pale(0.5f))

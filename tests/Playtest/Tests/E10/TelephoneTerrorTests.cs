@@ -1,0 +1,74 @@
+using Korvani.App;
+using Korvani.Episodes.E10.TelephoneTerror;
+
+namespace Korvani.Playtest.Tests.E10;
+
+public sealed class TelephoneTerrorTests
+{
+    [Theory]
+    [InlineData("3172", 3, 0, true)]
+    [InlineData("3172", 2, 3, true)]
+    [InlineData("3172", 1, 0, false)]
+    [InlineData("4071", 0, 1, true)]
+    [InlineData("4071", 0, 4, false)]
+    public void ADigitIsCheckedAtItsPlaceInTheNumber(string number, int digit, int position, bool expected) =>
+        Assert.Equal(expected, new TelephoneTerrorPhoneNumber("Caller", number, null!, null!, null!).Check(digit, position));
+
+    /// <summary>
+    /// While the phone is broken: the jammed zero, a repaired key, the pick-up key and a key dropped on the wrong place each answer and change
+    /// nothing. While dialling: a wrong digit keeps the display, and the pick-up key does not work. The zero never falls out.
+    /// </summary>
+    [Fact]
+    public void WrongMovesAnswerWithoutChangingTheRound()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TelephoneTerror" });
+        int brokenAfterWrongDrop = -1, slotAfterWrongDigit = -1, rounds = 0;
+        var zeroFellOut = false;
+        GameplayStage stageAfterPickUp = default;
+        app.Play(async child =>
+        {
+            var game = child.The<TelephoneTerrorGameController>();
+            var phone = game.Phone;
+            await child.Until(() => phone.BrokenButtons.Count == 4 && phone.BrokenButtons.All(key => key.IsDraggable) && child.IsInputOn);
+            zeroFellOut |= phone.BrokenButtons.Any(key => key.Number == 0);
+
+            await child.Tap(phone.NumberButtons[0]);
+            await child.Wait(0.3f);
+            await child.Tap(phone.PickUpButton);
+            await child.Wait(0.3f);
+            var first = phone.BrokenButtons[0];
+            var wrongPlace = phone.GhostBoxes[phone.BrokenButtons[1].Number];
+            await child.Drag(first, wrongPlace);
+            await child.Wait(0.5f);
+            brokenAfterWrongDrop = phone.BrokenButtons.Count;
+
+            await child.Drag(first, phone.GhostBoxes[first.Number]);
+            await child.Wait(0.5f);
+            await child.Tap(first);
+            await child.Wait(0.3f);
+            foreach (var key in phone.BrokenButtons.ToList())
+                await child.Drag(key, phone.GhostBoxes[key.Number]);
+
+            await child.Until(() => game.CurrentStage == GameplayStage.NumberDial && phone.NumberButtons[1].IsTappable);
+            var right = game.CurrentPhoneNumber!.DigitAt(0);
+            await child.Tap(phone.NumberButtons[right == 9 ? 8 : right + 1]);
+            await child.Wait(1.5f);
+            slotAfterWrongDigit = phone.CurrentDialSlot;
+            await child.Tap(phone.PickUpButton);
+            await child.Wait(0.3f);
+            stageAfterPickUp = game.CurrentStage;
+            rounds = game.CurrentRound;
+        });
+
+        string[] said = [.. app.Journal.Lines.Select(line => line.Key)];
+        Assert.False(zeroFellOut);
+        Assert.Contains("TelephoneTerrorLines.ZeroJammed", said);
+        Assert.Contains("TelephoneTerrorLines.RepairIncomplete", said);
+        Assert.Contains("TelephoneTerrorLines.NotWorking", said);
+        Assert.Contains(said, key => key.StartsWith("TelephoneTerrorLines.WrongDigit", StringComparison.Ordinal));
+        Assert.Equal(4, brokenAfterWrongDrop);
+        Assert.Equal(0, slotAfterWrongDigit);
+        Assert.Equal(GameplayStage.NumberDial, stageAfterPickUp);
+        Assert.Equal(1, rounds);
+    }
+}
