@@ -71,4 +71,35 @@ public sealed class TelephoneTerrorTests
         Assert.Equal(GameplayStage.NumberDial, stageAfterPickUp);
         Assert.Equal(1, rounds);
     }
+
+    /// <summary>A second hang-up while the phone waits to break again must not end the call twice and skip a round.</summary>
+    [Fact]
+    public void HangingUpTwiceEndsTheCallOnce()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TelephoneTerror" });
+        int roundAfterBreak = 0, brokenAfterBreak = 0;
+        app.Play(async child =>
+        {
+            var game = child.The<TelephoneTerrorGameController>();
+            var phone = game.Phone;
+            await child.Until(() => phone.BrokenButtons.Count == 4 && phone.BrokenButtons.All(key => key.IsDraggable) && child.IsInputOn);
+            foreach (var key in phone.BrokenButtons.ToList())
+                await child.Drag(key, phone.GhostBoxes[key.Number]);
+            await child.Until(() => game.CurrentStage == GameplayStage.NumberDial && phone.NumberButtons[1].IsTappable);
+            for (var slot = 0; slot < 4; slot++)
+                await child.Tap(phone.NumberButtons[game.CurrentPhoneNumber!.DigitAt(slot)]);
+            await child.Tap(phone.PickUpButton);
+            await child.Until(() => game.CurrentStage == GameplayStage.PhoneCall && phone.HangUpButton.IsTappable);
+            await child.Tap(phone.HangUpButton);
+            await child.Wait(0.3f);
+            await child.Tap(phone.HangUpButton);
+            await child.Until(() => game.CurrentStage == GameplayStage.PhoneBroken);
+            await child.Wait(3);
+            (roundAfterBreak, brokenAfterBreak) = (game.CurrentRound, phone.BrokenButtons.Count);
+        });
+
+        Assert.Equal(2, roundAfterBreak);
+        Assert.Equal(4, brokenAfterBreak);
+        Assert.Single(app.Journal.Lines, line => line.Key == "TelephoneTerrorLines.HungUp");
+    }
 }
