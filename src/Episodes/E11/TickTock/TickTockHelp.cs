@@ -14,12 +14,7 @@ public sealed class TickTockHelp : Behaviour
 
     public void PlayDragHelp()
     {
-        var (clock, wanted) = (WallClock.Clock, Game.Judge.AlarmClock.GetTimeSpan());
-        var (hourAngle, minuteAngle) = ClockUtilities.GetHandAngles(clock.GetTimeSpan());
-        var (wantedHour, wantedMinute) = ClockUtilities.GetHandAngles(wanted);
-        var (from, to) = clock.Hour % 12 != wanted.Hours % 12
-            ? (WallClock.PointOnDial(hourAngle, ClockArt.HourHandLength * 0.8f), WallClock.PointOnDial(wantedHour, ClockArt.HourHandLength * 0.8f))
-            : (WallClock.PointOnDial(minuteAngle, ClockArt.MinuteHandLength * 0.85f), WallClock.PointOnDial(wantedMinute, ClockArt.MinuteHandLength * 0.85f));
+        var (from, to) = WallClock.HelpStroke(Game.Judge.AlarmClock.GetTimeSpan());
         Pen.PerformCustomDragAnimation(from, to, 1.4f);
     }
 }

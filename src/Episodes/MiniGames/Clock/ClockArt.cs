@@ -2,7 +2,7 @@ namespace Korvani.Episodes.MiniGames.Clock;
 
 /// <summary>
 /// A child's clock, drawn for a dial of <see cref="Radius"/> units: a rim, a cream face with minute marks and the numbers 1 to 12, an
-/// evening face of deep blue with a moon, a short thick hour hand and a long thin minute hand. The hands point at 12 and turn about
+/// afternoon face as warm as the low sun, a short thick hour hand and a long thin minute hand. The hands point at 12 and turn about
 /// their pivot.
 /// </summary>
 public static class ClockArt
@@ -27,14 +27,14 @@ public static class ClockArt
         Numerals(pen, Palette.Ink);
     });
 
+    /// <summary>The face of the afternoon and evening: warm like the low sun, with a sun going down.</summary>
     public static Sprite EveningDial(Color rim) => Sketch.Centered($"ClockDialEvening {rim}", 2 * Face + 40, 2 * Face + 60, pen =>
     {
-        pen.Circle(0, 0, Face - 32, Color.Hex(0x3A3478))
-            .Fill(Paths.Ellipse(-90, -150, 110, 44), Palette.White.WithAlpha(0.12f))
-            .Circle(-70, 95, 34, Palette.Yellow.Pale(0.4f)).Circle(-56, 86, 30, Color.Hex(0x3A3478))
-            .Fill(Paths.Star(85, 100, 16), Palette.Yellow.Pale(0.5f)).Fill(Paths.Star(40, 140, 10), Palette.Yellow.Pale(0.5f));
-        Marks(pen, Palette.Cream.WithAlpha(0.35f), Palette.Cream.WithAlpha(0.8f));
-        Numerals(pen, Palette.Cream);
+        pen.Circle(0, 0, Face - 32, Color.Hex(0xFFE3C4))
+            .Fill(Paths.Ellipse(-90, -150, 110, 44), Palette.White.WithAlpha(0.4f))
+            .Clip(Paths.Box(0, 92, 200, 50), sun => sun.Circle(0, 118, 40, Palette.Orange.Pale(0.3f)));
+        Marks(pen, Palette.Ink.WithAlpha(0.35f), Palette.Ink.WithAlpha(0.75f));
+        Numerals(pen, Palette.Ink);
     });
 
     public static Sprite MinuteHand { get; } = Hand(nameof(MinuteHand), MinuteHandLength * Px, 16, Palette.Red);

@@ -40,6 +40,19 @@ public sealed record ClockParts(E11InputClock Clock, E11ManualClockSet? MinuteSe
         var direction = Vectors.FromAngle(90 - (float)degreesClockwise);
         return Transform.Position + (direction * reach * scale).ToVector3();
     }
+
+    /// <summary>
+    /// Where a pen that shows how to reach the time starts and ends: on the hour hand while the hour is wrong, else on the minute hand.
+    /// </summary>
+    public (Vector3 From, Vector3 To) HelpStroke(TimeSpan wanted)
+    {
+        var (hourAngle, minuteAngle) = ClockUtilities.GetHandAngles(Clock.GetTimeSpan());
+        var (wantedHour, wantedMinute) = ClockUtilities.GetHandAngles(wanted);
+        var (hourReach, minuteReach) = (ClockArt.HourHandLength * 0.8f, ClockArt.MinuteHandLength * 0.85f);
+        return Clock.Hour % 12 != wanted.Hours % 12
+            ? (PointOnDial(hourAngle, hourReach), PointOnDial(wantedHour, hourReach))
+            : (PointOnDial(minuteAngle, minuteReach), PointOnDial(wantedMinute, minuteReach));
+    }
 }
 
 /// <summary>Puts up an analog clock whose hands the child can turn.</summary>

@@ -42,6 +42,31 @@ public static class ClockMoves
         await Turn(child, clock, minuteAngle, wanted.Minutes * 6, MinuteReach);
     }
 
+    /// <summary>
+    /// Turns the hour hand of a clock with am and pm on or back through the day to the hour of the time, or lets go of the minute hand
+    /// where it is once <paramref name="isThere"/> holds.
+    /// </summary>
+    public static async Task TurnTheDayTo(Child child, ClockParts clock, TimeSpan wanted, Func<bool> isThere)
+    {
+        var (hourAngle, minuteAngle) = ClockUtilities.GetHandAngles(clock.Clock.GetTimeSpan());
+        if (isThere())
+        {
+            await child.Stroke(clock.PointOnDial(minuteAngle, MinuteReach), clock.PointOnDial(minuteAngle, MinuteReach * 0.9f));
+            return;
+        }
+
+        if (Apart(hourAngle, minuteAngle) < CoveredWithin)
+        {
+            var minutes = clock.Clock.Minute;
+            await Turn(child, clock, minuteAngle, minuteAngle + (minutes < 30 ? 90 : -90), MinuteReach);
+            return;
+        }
+
+        var hours = ((wanted.Hours - clock.Clock.TimeOfDay.Hours) % 24 + 36) % 24 - 12;
+        var end = (Math.Floor(hourAngle / 30) + hours) * 30 + 15;
+        await Turn(child, clock, hourAngle, end, HourReach);
+    }
+
     private static Task Turn(Child child, ClockParts clock, double from, double to, float reach)
     {
         var steps = Math.Max(2, (int)Math.Ceiling(Math.Abs(to - from) / StepDegrees));

@@ -1,0 +1,186 @@
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Episodes.MiniGames.Clock;
+
+namespace Korvani.Episodes.E11.RoundTheClock;
+
+/// <summary>
+/// Round the clock: the child turns an am/pm clock through the day, and the picture of the part of the day that the clock shows comes
+/// into view. Each round asks for something one or two parts of the day further on; letting go of a hand while it is in view finds
+/// it. After six rounds the day is done, and the one point of the game wins it.
+/// </summary>
+public sealed class RoundTheClockController : BaseBehaviour
+{
+    public enum RoundTheClockGameState
+    {
+        InTutorial,
+        PreparingNewRound,
+        Outro,
+        ObjectFound,
+        WaitingForObjectFound,
+        FadingOutRound,
+        Won,
+        CollectingItem,
+    }
+
+    public const float RoundFadeOutDelay = 1;
+
+    // How many parts of the day further on each round's object is: at least, and at most.
+    private static readonly (int Min, int Max)[] NextItemFrameRange = [(1, 2), (1, 2), (1, 1), (1, 2), (1, 1), (1, 1)];
+
+    [Inject] private InputService _inputService = null!;
+    [Inject] private ScoreModel _scoreModel = null!;
+
+    private readonly EngineRandomNumberGenerator _random = new();
+    private RoundTheClockFrameObject _targetObject = null!;
+
+    public int MaxRounds { get; set; } = NextItemFrameRange.Length;
+
+    public required E11InputClock InputClock { get; set; }
+
+    /// <summary>The parts of the day, in their order, together covering it.</summary>
+    public required IReadOnlyList<RoundTheClockTimeFrame> TimeFrames { get; set; }
+
+    /// <summary>The part of the day whose object the tutorial asks for.</summary>
+    public required RoundTheClockTimeFrame StartingFrame { get; set; }
+
+    public required MinigameTutorial MinigameTutorial { get; set; }
+
+    /// <summary>Shows the wanted object.</summary>
+    public required SpriteRenderer WantedPicture { get; set; }
+
+    public required AudioPlayer Voice { get; set; }
+
+    public required AudioPlayer NegativeFeedbackAudioPlayer { get; set; }
+
+    public required AudioPlayer NegativeFeedbackSound { get; set; }
+
+    public required AudioPlayer FoundSound { get; set; }
+
+    public required Line Outro { get; set; }
+
+    public RoundTheClockGameState GameState { get; private set; }
+
+    public RoundTheClockFrameObject TargetObject => _targetObject;
+
+    public int RoundNumber { get; private set; }
+
+    /// <summary>Raised when the tutorial's object is found.</summary>
+    public EngineEvent OnTutorialObjectFound { get; } = new();
+
+    public RoundTheClockTimeFrame FrameOf(RoundTheClockFrameObject thing) => TimeFrames.First(frame => frame.ObjectsInFrame == thing);
+
+    public void StartMainGameLoop()
+    {
+        if (_scoreModel.MaxScore != 1)
+            throw new InvalidOperationException($"Round the clock wins with one point at its end, but its maximum score is {_scoreModel.MaxScore}");
+        StartMainLoopAsync(Lifetime).Forget();
+    }
+
+    public void CheckIfObjectIsInCurrentFrame()
+    {
+        var found = FrameOf(_targetObject).GetIsCurrentFrame();
+        if (GameState == RoundTheClockGameState.InTutorial)
+        {
+            if (found)
+            {
+                FoundSound.PlayRandomAudio();
+                OnTutorialObjectFound.Invoke();
+            }
+            else
+                NegativeFeedbackAudioPlayer.PlayRandomAudio();
+            return;
+        }
+
+        if (GameState != RoundTheClockGameState.WaitingForObjectFound)
+            return;
+        if (found)
+            GameState = RoundTheClockGameState.ObjectFound;
+        else
+            NegativeFeedbackSound.PlayRandomAudio();
+    }
+
+    public void SetInputServiceEnabled(bool enable)
+    {
+        if (enable)
+            _inputService.EnableInput();
+        else
+            _inputService.DisableInput(shouldForceMouseUp: true);
+    }
+
+    public void SetClockTimeToFloat(float hours) => InputClock.SetTime(TimeSpan.FromHours(hours), animated: false, 0);
+
+    /// <summary>Says again what is wanted.</summary>
+    public void PlayCurrentTargetHelp() => Voice.PlayAudioClip(_targetObject.Prompt);
+
+    protected override void OnStart()
+    {
+        SetTarget(StartingFrame.ObjectsInFrame);
+        foreach (var frame in TimeFrames)
+            frame.SceneObject.SetActive(false);
+        UpdateFrames();
+        foreach (var hand in new[] { InputClock.MinuteHandDraggable, InputClock.HourHandDraggable })
+            hand?.DraggableEventProvider.OnDragEnd.Wire(this, static self => self.CheckIfObjectIsInCurrentFrame());
+    }
+
+    protected override void OnUpdate() => UpdateFrames();
+
+    private void UpdateFrames()
+    {
+        var now = InputClock.TimeOfDay;
+        foreach (var frame in TimeFrames)
+            frame.Track(now, _targetObject);
+    }
+
+    private async Task StartMainLoopAsync(CancellationToken token)
+    {
+        for (var round = 0; round < MaxRounds; round++)
+        {
+            RoundNumber = round;
+            GameState = RoundTheClockGameState.PreparingNewRound;
+            SetNextTargetObject();
+            Voice.PlayAudioClip(_targetObject.Prompt);
+            GameState = RoundTheClockGameState.WaitingForObjectFound;
+            await Wait.Until(() => GameState == RoundTheClockGameState.ObjectFound, token);
+            GameState = RoundTheClockGameState.CollectingItem;
+            await PlayCollectAnimation(token);
+            GameState = RoundTheClockGameState.FadingOutRound;
+            await Wait.Seconds(RoundFadeOutDelay, token);
+        }
+
+        GameState = RoundTheClockGameState.Outro;
+        await Voice.PlayAudioClipAsync(Outro, token);
+        GameState = RoundTheClockGameState.Won;
+        SetInputServiceEnabled(false);
+        _scoreModel.IncreaseScore();
+    }
+
+    private void SetNextTargetObject()
+    {
+        var current = TimeFrames.ToList().FindIndex(frame => frame.GetIsCurrentFrame());
+        var from = current >= 0 ? current : TimeFrames.ToList().IndexOf(StartingFrame);
+        var (min, max) = NextItemFrameRange[Math.Min(RoundNumber, NextItemFrameRange.Length - 1)];
+        var offset = _random.GetInt(min, max + 1);
+        SetTarget(TimeFrames[(from + offset) % TimeFrames.Count].ObjectsInFrame);
+    }
+
+    private void SetTarget(RoundTheClockFrameObject target)
+    {
+        _targetObject = target;
+        target.Reset();
+        WantedPicture.Sprite = target.NotInteractedSceneObject.Get<SpriteRenderer>()?.Sprite?.WithWidth(1.7f);
+    }
+
+    private async Task PlayCollectAnimation(CancellationToken token)
+    {
+        FoundSound.PlayRandomAudio();
+        var vanish = _targetObject.Vanish(token);
+        var frame = FrameOf(_targetObject).Transform;
+        var bounce = frame.TweenScale(frame.LocalScale * 1.06f, 0.2f).WithLoops(2, LoopMode.Yoyo);
+        await Voice.PlayAudioClipAsync(_targetObject.Found, token);
+        await vanish;
+        await bounce.WaitAsync(token);
+    }
+}

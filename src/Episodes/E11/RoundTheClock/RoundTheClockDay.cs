@@ -1,0 +1,35 @@
+using Korvani.Episodes.MiniGames.Clock;
+
+namespace Korvani.Episodes.E11.RoundTheClock;
+
+/// <summary>One part of the day: when it is, what belongs to it, and what is said of it.</summary>
+public sealed record PartOfTheDay(string Name, string Picture, int From, int To, PartOfDay Sky, Line Prompt, Line Found);
+
+/// <summary>The parts of a child's day, from the night on, each with its sky.</summary>
+public static class RoundTheClockDay
+{
+    public static readonly IReadOnlyList<PartOfTheDay> Parts =
+    [
+        new("Night", "owl", 21, 6, PartOfDay.Night,
+            new(de: "Wo ist die Eule?", en: "Where's the owl?", Cast.Tinky.Voice),
+            new(de: "In der Nacht schlafen wir. Nur die Eule ist wach.", en: "At night we sleep. Only the owl is awake.", Cast.Tinky.Voice)),
+        new("Dawn", "rooster", 6, 8, PartOfDay.Morning,
+            new(de: "Wo ist der Hahn?", en: "Where's the cockerel?", Cast.Tinky.Voice),
+            new(de: "Am Morgen kräht der Hahn: Kikeriki!", en: "In the morning the cockerel crows: cock-a-doodle-doo!", Cast.Tinky.Voice)),
+        new("School", "backpack", 8, 11, PartOfDay.Morning,
+            new(de: "Wo ist der Rucksack?", en: "Where's the rucksack?", Cast.Tinky.Voice),
+            new(de: "Am Vormittag gehen wir mit dem Rucksack in die Kita oder die Schule.", en: "In the morning we take our rucksack to nursery or school.", Cast.Tinky.Voice)),
+        new("Lunch", "spaghetti", 11, 14, PartOfDay.Midday,
+            new(de: "Wo sind die Spaghetti?", en: "Where's the spaghetti?", Cast.Tinky.Voice),
+            new(de: "Am Mittag essen wir zu Mittag. Lecker!", en: "At midday we have lunch. Yummy!", Cast.Tinky.Voice)),
+        new("Play", "kite", 14, 17, PartOfDay.Afternoon,
+            new(de: "Wo ist der Drachen?", en: "Where's the kite?", Cast.Tinky.Voice),
+            new(de: "Am Nachmittag lassen wir Drachen steigen.", en: "In the afternoon we fly kites.", Cast.Tinky.Voice)),
+        new("Bath", "bathtub", 17, 19, PartOfDay.Evening,
+            new(de: "Wo ist die Badewanne?", en: "Where's the bath?", Cast.Tinky.Voice),
+            new(de: "Am Abend geht es in die Badewanne.", en: "In the evening it's bath time.", Cast.Tinky.Voice)),
+        new("Story", "open-book", 19, 21, PartOfDay.Evening,
+            new(de: "Wo ist das Buch?", en: "Where's the book?", Cast.Tinky.Voice),
+            new(de: "Vor dem Schlafen lesen wir eine Geschichte.", en: "Before bed we read a story.", Cast.Tinky.Voice)),
+    ];
+}

@@ -1,0 +1,16 @@
+using Korvani.Episodes.E11.RoundTheClock;
+
+namespace Korvani.Playtest.Solvers.E11;
+
+/// <summary>Turns the clock through the day to the wanted thing's part of it, and lets go there.</summary>
+public sealed class RoundTheClockSolver : Solver<RoundTheClockScene>
+{
+    public override async Task Move(Child child)
+    {
+        var game = child.The<RoundTheClockController>();
+        if (game.GameState is not (RoundTheClockController.RoundTheClockGameState.InTutorial or RoundTheClockController.RoundTheClockGameState.WaitingForObjectFound))
+            return;
+        var frame = game.FrameOf(game.TargetObject);
+        await ClockMoves.TurnTheDayTo(child, child.The<RoundTheClockHelp>().Clock, frame.Middle, frame.GetIsCurrentFrame);
+    }
+}
