@@ -7,7 +7,8 @@ public sealed class RoundMarks : Behaviour
     private readonly List<SpriteRenderer> _lit = [];
     private int _won;
 
-    public required BasketGameEvents Events { get; set; }
+    /// <summary>Lights a star at each true sentence; a game without one calls <see cref="LightNext"/> itself.</summary>
+    public BasketGameEvents? Events { get; set; }
 
     /// <summary>How many rounds the game has, asked as it starts, when its difficulty is known.</summary>
     public required Func<int> Count { get; set; }
@@ -26,10 +27,10 @@ public sealed class RoundMarks : Behaviour
             _lit.Add(SceneObject.Picture(PropArt.Star, at, width: Width, order: 31).Inactive());
         }
 
-        Events.OnMadeTrueStatement.AddSynchronousSubscriber((_, _) => LightNext()).AddTo(Lifetime);
+        Events?.OnMadeTrueStatement.AddSynchronousSubscriber((_, _) => LightNext()).AddTo(Lifetime);
     }
 
-    private void LightNext()
+    public void LightNext()
     {
         if (_won >= _lit.Count)
             return;
