@@ -1,3 +1,4 @@
+using Korvani.Episodes.E11.ClockRepair;
 using Korvani.Episodes.E11.RoundTheClock;
 using Korvani.Episodes.E11.Story;
 using Korvani.Episodes.E11.TickTock;
@@ -14,7 +15,7 @@ public sealed class Episode11() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Room with { Light = Light.Morning }, Cast.Tinky, [new TickTockScene(), new RoundTheClockScene()]),
-        new(Backdrops.Town, Cast.Merchant, []),
+        new(Backdrops.Town, Cast.Merchant, [new ClockRepairScene()]),
         new(Backdrops.Meadow, Cast.Explorer, []),
         new(Backdrops.Kitchen, Cast.Baker, []),
     ]);

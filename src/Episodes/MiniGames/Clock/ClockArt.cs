@@ -17,15 +17,20 @@ public static class ClockArt
     private const float Face = Radius * Px;
     private const float NumberRing = 2.08f * Px;
 
-    public static Sprite Dial(Color rim) => Sketch.Centered($"ClockDial {rim}", 2 * Face + 40, 2 * Face + 60, pen =>
+    /// <summary>The day face; without numerals it is a face whose numbers a game puts on one by one.</summary>
+    public static Sprite Dial(Color rim, bool numerals = true) => Sketch.Centered($"ClockDial {rim} {numerals}", 2 * Face + 40, 2 * Face + 60, pen =>
     {
         pen.Circle(0, 16, Face + 2, Palette.Ink.WithAlpha(0.12f))
             .Circle(0, 8, Face, rim.Shade(0.9f)).Circle(0, 0, Face, rim)
             .Circle(0, 0, Face - 26, rim.Shade(0.6f)).Circle(0, 0, Face - 32, Palette.Cream)
             .Fill(Paths.Ellipse(-90, -150, 110, 44), Palette.White.WithAlpha(0.45f));
         Marks(pen, Palette.Ink.WithAlpha(0.35f), Palette.Ink.WithAlpha(0.75f));
-        Numerals(pen, Palette.Ink);
+        if (numerals)
+            Numerals(pen, Palette.Ink);
     });
+
+    /// <summary>One number of the day face, as <see cref="Dial"/> draws it, for a game that puts it at <see cref="NumberPlace"/>.</summary>
+    public static Sprite Numeral(int hour) => Sketch.Centered($"ClockNumeral {hour}", 110, 90, pen => pen.Text($"{hour}", 0, 0, 64, Palette.Ink));
 
     /// <summary>The face of the afternoon and evening: warm like the low sun, with a sun going down.</summary>
     public static Sprite EveningDial(Color rim) => Sketch.Centered($"ClockDialEvening {rim}", 2 * Face + 40, 2 * Face + 60, pen =>
@@ -40,6 +45,8 @@ public static class ClockArt
     public static Sprite MinuteHand { get; } = Hand(nameof(MinuteHand), MinuteHandLength * Px, 16, Palette.Red);
 
     public static Sprite HourHand { get; } = Hand(nameof(HourHand), HourHandLength * Px, 30, Palette.Blue.Shade(0.9f));
+
+    public static Sprite SecondHand { get; } = Hand(nameof(SecondHand), MinuteHandLength * Px, 6, Palette.Orange.Shade(0.85f));
 
     public static Sprite Cap { get; } = Sketch.Centered("ClockCap", 56, 56, pen => pen.Circle(0, 0, 24, Palette.Yellow.Shade(0.8f)).Circle(0, -3, 19, Palette.Yellow));
 

@@ -22,6 +22,12 @@ public sealed record ClockOptions
     /// <summary>The minute hand jumps to fives. The hour hand never snaps, so that it can stand between two numbers at half past.</summary>
     public bool SnapToNumbers { get; init; }
 
+    /// <summary>The face shows its numbers; a game that puts them on itself leaves them off.</summary>
+    public bool Numerals { get; init; } = true;
+
+    /// <summary>A thin second hand runs over the others.</summary>
+    public bool SecondHand { get; init; }
+
     /// <summary>The clock keeps the whole day and shows its evening face from noon on.</summary>
     public bool UseMeridiemIndicator { get; init; }
 
@@ -64,18 +70,20 @@ public static class ClockSet
     {
         var root = parent.Child(name, at);
         root.Transform.LocalScale = Vector3.One * (options.Size / (2 * ClockArt.Radius));
-        root.Picture(ClockArt.Dial(options.Rim), order: options.Order, name: "Face");
+        root.Picture(ClockArt.Dial(options.Rim, options.Numerals), order: options.Order, name: "Face");
         var evening = options.UseMeridiemIndicator
             ? root.Picture(ClockArt.EveningDial(options.Rim), order: options.Order + 1, name: "EveningFace").SceneObject
             : null;
         var hourHand = Hand(root, ClockArt.HourHand, "HourHand", ClockArt.HourHandLength, options.Order + 2);
         var minuteHand = Hand(root, ClockArt.MinuteHand, "MinuteHand", ClockArt.MinuteHandLength, options.Order + 3);
-        root.Picture(ClockArt.Cap, order: options.Order + 4, name: "Cap");
+        var secondHand = options.SecondHand ? Hand(root, ClockArt.SecondHand, "SecondHand", ClockArt.MinuteHandLength, options.Order + 4) : null;
+        root.Picture(ClockArt.Cap, order: options.Order + 5, name: "Cap");
 
         var clock = root.Add(new E11InputClock
         {
             MinuteHand = minuteHand.Transform,
             HourHand = hourHand.Transform,
+            SecondHand = secondHand?.Transform,
             UseMeridiemIndicator = options.UseMeridiemIndicator,
             PmClockFace = evening,
             StartTime = options.StartTime,
