@@ -33,6 +33,36 @@ public static partial class Backdrops
         Weather = Weather.Fireflies,
     };
 
+    /// <summary>Warm dunes under a pale sky, with cacti and stones in the sand.</summary>
+    public static Backdrop Desert { get; } = new(
+        nameof(Desert),
+        sky => sky.Band(0, 700, Color.Hex(0x9AD4F5), Color.Hex(0xFFE9B8)).Band(699, 1125, Color.Hex(0xFFE9B8))
+            .Frame((pen, _) => pen.Circle(1540, 205, 134, Color.Hex(0xFFF0A8).WithAlpha(0.5f)).Circle(1540, 205, 88, Color.Hex(0xFFE070))),
+        far => far.Hills(560, 70, 2, Color.Hex(0xF2CF92)).Hills(620, 50, 3, Color.Hex(0xE9BD78))
+            .Hazy(0.35f, distance => distance.Scatter(3, 640, 660, (pen, _) => pen.Stock("cactus", 0, -40, 90))),
+        land => land.Hills(690, 26, 2, Color.Hex(0xF6D79C), Color.Hex(0xE8B874))
+            .Scatter(14, 770, 1110, (pen, dice) => pen.Line(FormattableString.Invariant($"M-40 0Q0 -{dice.Range(6f, 14f):0} 40 0"), Color.Hex(0xD9A45E), 5))
+            .Frame((pen, _) => pen.Stand("cactus", 190, 800, 330).Stand("cactus", 1830, 760, 220).Stand("rock", 1700, 1085, 120)))
+    {
+        Weather = Weather.Clouds,
+    };
+
+    /// <summary>The wide, dry grassland of the big animals: golden grass and flat-topped trees.</summary>
+    public static Backdrop Savanna { get; } = new(nameof(Savanna), OpenSky, far => far
+            .Hills(560, 40, 2, Color.Hex(0xD9E2A0)).Hills(625, 30, 3, Color.Hex(0xCBD58A))
+            .Hazy(0.3f, distance => distance.Scatter(3, 630, 650, (pen, _) => Acacia(pen, 0.5f))),
+        land => land.Hills(680, 18, 2, Color.Hex(0xE6CF74), Color.Hex(0xD3B55A))
+            .Scatter(18, 750, 1110, (pen, _) => pen.Tuft(Color.Hex(0xB8973E)))
+            .Frame((pen, _) => pen.At(230, 760, tree => Acacia(tree, 1.3f)).Stand("rock", 1820, 1080, 130)))
+    {
+        Weather = Weather.Clouds,
+    };
+
+    /// <summary>A flat-topped thorn tree of the savanna, standing on its foot.</summary>
+    private static void Acacia(Sketch pen, float scale) => pen.At(0, 0, scale, 0, tree => tree
+        .Line("M0 0L0 -170M0 -110L-60 -190M0 -130L70 -200", Color.Hex(0x7A5530), 18)
+        .Fill(Paths.Fluff(0, -215, 190, 42, 9), Color.Hex(0x6F9E3C)).Fill(Paths.Fluff(10, -228, 150, 28, 7), Color.Hex(0x86B54A)));
+
     /// <summary>Open water from the horizon down.</summary>
     public static Backdrop Sea { get; } = new(nameof(Sea), OpenSky, Horizon, water => water
         .Hills(720, 9, 7, Water.Shade(0.3f)).Hills(870, 12, 6, Water.Shade(0.7f)).Hills(1020, 14, 5, Water.Shade(1.1f)).Scatter(9, 760, 1100, Ripple))

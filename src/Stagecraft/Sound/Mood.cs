@@ -11,4 +11,5 @@ public sealed record Mood(string Name, float BeatsPerMinute, Timbre Lead, Timbre
     public static readonly Mood Clockwork = new(nameof(Clockwork), 100, Timbre.Wood, Timbre.Bell, [0, 4, 3, 4], HasShaker: true);
     public static readonly Mood Bouncy = new(nameof(Bouncy), 116, Timbre.Wood, Timbre.Piano, [0, 4, 5, 4], HasShaker: true);
     public static readonly Mood Tidy = new(nameof(Tidy), 100, Timbre.Piano, Timbre.Bell, [0, 3, 1, 4], HasShaker: true);
+    public static readonly Mood Wild = new(nameof(Wild), 92, Timbre.Flute, Timbre.Marimba, [0, 5, 4, 0], HasShaker: true);
 }

@@ -81,6 +81,18 @@ public static class Nouns
         Fox, Bear, Lion, Tiger, Elephant, Giraffe, Zebra, Monkey, Penguin,
     ];
 
+    public static readonly Noun Flamingo = Noun.Of("flamingo", "der Flamingo, Flamingos", "flamingo, flamingos");
+    public static readonly Noun Camel = Noun.Of("camel", "das Kamel, Kamele", "camel, camels");
+    public static readonly Noun Lizard = Noun.Of("lizard", "die Eidechse, Eidechsen", "lizard, lizards");
+    public static readonly Noun Snake = Noun.Of("snake", "die Schlange, Schlangen", "snake, snakes");
+    public static readonly Noun Beetle = Noun.Of("beetle", "der Käfer, Käfer", "beetle, beetles");
+    public static readonly Noun PolarBear = Noun.Of("polar-bear", "der Eisbär, Eisbären", "polar bear, polar bears") with { IsWeak = true };
+    public static readonly Noun Wolf = Noun.Of("wolf", "der Wolf, Wölfe", "wolf, wolves");
+    public static readonly Noun Goose = Noun.Of("goose", "die Gans, Gänse", "goose, geese");
+
+    /// <summary>Wild animals of the desert, the far north and the water's edge, beyond the farm and the zoo.</summary>
+    public static readonly IReadOnlyList<Noun> WildAnimals = [Flamingo, Camel, Lizard, Snake, Beetle, PolarBear, Wolf, Goose];
+
     public static readonly Noun Car = Noun.Of("automobile", "das Auto, Autos", "car, cars");
     public static readonly Noun Bus = Noun.Of("bus", "der Bus, Busse", "bus, buses");
     public static readonly Noun Lorry = Noun.Of("delivery-truck", "der Lastwagen, Lastwagen", "lorry, lorries");

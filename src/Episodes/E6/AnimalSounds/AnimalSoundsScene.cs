@@ -1,5 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.LearningProgressAnalytics;
+using Korvani.Episodes.MiniGames.Animals;
 using Korvani.Episodes.MiniGames.SimonSays;
 
 namespace Korvani.Episodes.E6.AnimalSounds;

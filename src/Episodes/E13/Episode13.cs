@@ -1,0 +1,21 @@
+using Korvani.Episodes.E13.Story;
+
+namespace Korvani.Episodes.E13;
+
+/// <summary>The Animal Journey: the animals of four biomes, their classes, calls and tracks, gathered in Asa's travel guide.</summary>
+public sealed class Episode13() : Episode(
+    id: "Ep13Ani", Episode13Lines.Title, Episode13Lines.Topic, Episode13Lines.Learnings, Cast.Asa,
+    icon: Sprite.Stock("paw-prints"), Palette.Green, Stagecraft.Sound.Music.Episode13, MapKind.Component)
+{
+    public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E13_cutscene_opening" };
+
+    public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
+    [
+        new(Backdrops.Forest, Cast.Asa, []),
+        new(Backdrops.Savanna, Cast.Asa, []),
+        new(Backdrops.Desert, Cast.Asa, []),
+        new(Backdrops.Snow, Cast.Asa, []),
+    ]);
+
+    public override IReadOnlyList<Noun> Collectables => [Nouns.Fox, Nouns.Owl, Nouns.Zebra, Nouns.Camel, Nouns.PolarBear];
+}
