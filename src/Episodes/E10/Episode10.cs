@@ -2,6 +2,7 @@ using Korvani.Episodes.E10.BasketCase;
 using Korvani.Episodes.E10.CardMatching1to10;
 using Korvani.Episodes.E10.ComparingStickers;
 using Korvani.Episodes.E10.CrocTower;
+using Korvani.Episodes.E10.FishingNumbers;
 using Korvani.Episodes.E10.FuelFrenzy;
 using Korvani.Episodes.E10.LocoCroco;
 using Korvani.Episodes.E10.Map;
@@ -23,7 +24,7 @@ public sealed class Episode10() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Town, Cast.Merchant, [new BasketCaseScene(), new StickerGiveawayScene(), new ComparingStickersScene()]),
-        new(Backdrops.Riverside, Cast.Captain, [new CrocTowerScene(), new LocoCrocoScene()]),
+        new(Backdrops.Riverside, Cast.Captain, [new CrocTowerScene(), new LocoCrocoScene(), new FishingNumbersScene()]),
         new(Backdrops.Road, Cast.Builder, [new RecaptureNumbersScene(), new TelephoneTerrorScene(), new FuelFrenzyScene()]),
         new(Backdrops.Kitchen, Cast.Baker, [new SnackRushScene(), new CardMatching1to10Scene()]),
     ]);

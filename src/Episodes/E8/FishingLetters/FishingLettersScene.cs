@@ -30,7 +30,7 @@ public sealed class FishingLettersScene : MiniGameScene
         stage.Backdrop(Backdrops.Sea with { Seed = 3 + Area });
         stage.Area.AreaIndex = Area;
         stage.World.Picture(FishingLettersArt.Jetty, new Vector2(0, JettyY), width: 20.8f, order: 6);
-        var (drawing, line) = FishingMazeSet.Rod(stage, FishingLettersLevels.Start, new Vector2(-7.8f, JettyY + 0.55f));
+        var (drawing, line) = FishingMazeSet.Rod(stage, FishingMazeLayouts.Start, new Vector2(-7.8f, JettyY + 0.55f));
         var host = stage.Character(Cast.Explorer, new Vector2(6.0f, JettyY - 0.15f), height: 2.3f, order: 7);
         var hostTouch = host.SceneObject.HitBox(1.4f, 2.3f, new Vector2(0, 1.15f));
         var mazes = stage.World.Child("Reefs", default);
@@ -58,7 +58,7 @@ public sealed class FishingLettersScene : MiniGameScene
             ItemBox = box,
             Difficulty = stage.Difficulty,
             Zuze = hostTouch,
-            Mazes = [.. FishingLettersLevels.Mazes.Select((layout, index) => AddMaze(mazes, layout, index))],
+            Mazes = [.. FishingMazeLayouts.Mazes.Select((layout, index) => AddMaze(mazes, layout, index))],
             CorrectItemEffect = stage.World.Effect(Effects.Magic(), BucketAt + new Vector2(0, 1.2f)),
         });
         help.GameController = game;

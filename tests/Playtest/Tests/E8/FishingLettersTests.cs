@@ -111,7 +111,7 @@ public sealed class FishingLettersTests
     {
         var holder = new SceneObject("Words");
         var words = holder.Add(new FishingLettersMazeWordsController());
-        var mazes = FishingLettersLevels.Mazes.Select((layout, index) => Maze(layout, upper && index == 0)).ToList();
+        var mazes = FishingMazeLayouts.Mazes.Select((layout, index) => Maze(layout, upper && index == 0)).ToList();
         words.Fill(mazes, letter, area, bundle);
         holder.Destroy();
         return (words, mazes);

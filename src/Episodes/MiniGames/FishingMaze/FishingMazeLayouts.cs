@@ -1,12 +1,10 @@
-using Korvani.Episodes.MiniGames.FishingMaze;
-
-namespace Korvani.Episodes.E8.FishingLetters;
+namespace Korvani.Episodes.MiniGames.FishingMaze;
 
 /// <summary>
-/// The three reefs of letter fishing. Each is a grid of six by three junctions, joined into one tree of channels, so that exactly one
+/// Three reefs for the fishing games. Each is a grid of six by three junctions, joined into one tree of channels, so that exactly one
 /// way leads from the hook to each picture; the pictures sit in the reef between two rows, where no channel crosses.
 /// </summary>
-public static class FishingLettersLevels
+public static class FishingMazeLayouts
 {
     private const int Columns = 6;
     private static readonly float[] Rows = [1.6f, -1.4f, -4.4f];
