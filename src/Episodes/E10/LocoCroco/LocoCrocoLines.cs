@@ -11,16 +11,16 @@ internal static class LocoCrocoLines
         en: "Hello, I'm Croc! I'm standing between two places. Put one basket on my left and one on my right!", CrocVoice);
 
     public static readonly Line SayLess = new(
-        de: "Links kommt der kleinere Korb hin. Links ist kleiner als rechts.",
-        en: "The smaller basket goes on the left. Left is less than right.", CrocVoice);
+        de: "Links kommt der Korb mit weniger Sachen hin. Links ist kleiner als rechts.",
+        en: "The basket with fewer things goes on the left. Left is less than right.", CrocVoice);
 
     public static readonly Line SayEqual = new(
         de: "Links und rechts sind gleich viele. Links ist gleich rechts.",
         en: "Left and right have the same number. Left is equal to right.", CrocVoice);
 
     public static readonly Line SayMore = new(
-        de: "Links kommt der größere Korb hin. Links ist größer als rechts.",
-        en: "The bigger basket goes on the left. Left is more than right.", CrocVoice);
+        de: "Links kommt der Korb mit mehr Sachen hin. Links ist größer als rechts.",
+        en: "The basket with more things goes on the left. Left is more than right.", CrocVoice);
 
     public static readonly Line TaskEasy = new(
         de: "Zieh einen Korb nach links und einen nach rechts. Links sollen mehr Sachen sein als rechts.",

@@ -137,7 +137,7 @@ public sealed class LocoCrocoScene : MiniGameScene
         stage.Tutorial.Await().Does(tutorial, static t => t.PlayTask());
     }
 
-    /// <summary>Croc turns his open jaws to the side that is to hold more; at "equal to" he looks ahead. The sign under him says the same.</summary>
+    /// <summary>Croc turns his open jaws to the side that is to hold more, and keeps his usual side at "equal to"; the sign under him says the same.</summary>
     private static void Pose(Animator croc, SpriteRenderer sign, ComparisonStatement statement)
     {
         var facing = statement is IsLessThan ? -1 : 1;
