@@ -1,5 +1,6 @@
 using Korvani.Episodes.E11.ClockRepair;
 using Korvani.Episodes.E11.RoundTheClock;
+using Korvani.Episodes.E11.SnailRace;
 using Korvani.Episodes.E11.Story;
 using Korvani.Episodes.E11.TickTock;
 
@@ -16,7 +17,7 @@ public sealed class Episode11() : Episode(
     [
         new(Backdrops.Room with { Light = Light.Morning }, Cast.Tinky, [new TickTockScene(), new RoundTheClockScene()]),
         new(Backdrops.Town, Cast.Merchant, [new ClockRepairScene()]),
-        new(Backdrops.Meadow, Cast.Explorer, []),
+        new(Backdrops.Meadow, Cast.Explorer, [new SnailRaceScene()]),
         new(Backdrops.Kitchen, Cast.Baker, []),
     ]);
 }

@@ -28,6 +28,12 @@ public sealed record ClockOptions
     /// <summary>A thin second hand runs over the others.</summary>
     public bool SecondHand { get; init; }
 
+    /// <summary>The minute hand can be turned; otherwise only the hour hand can.</summary>
+    public bool MinuteHandTurns { get; init; } = true;
+
+    /// <summary>The hour hand jumps to the nearest full hour, for a clock that shows only full hours.</summary>
+    public bool HourHandSnaps { get; init; }
+
     /// <summary>The clock keeps the whole day and shows its evening face from noon on.</summary>
     public bool UseMeridiemIndicator { get; init; }
 
@@ -91,12 +97,12 @@ public static class ClockSet
         if (!options.Interactive)
             return new ClockParts(clock, null, null);
 
-        var minutes = Turnable(minuteHand, HandType.MinuteHand, ClockArt.MinuteHandLength, options.SnapToNumbers);
-        clock.MinuteHandDraggable = minutes.Get<E11RotateOnDrag>();
+        var minutes = options.MinuteHandTurns ? Turnable(minuteHand, HandType.MinuteHand, ClockArt.MinuteHandLength, options.SnapToNumbers) : null;
+        clock.MinuteHandDraggable = minutes?.Get<E11RotateOnDrag>();
         if (!options.HourHandTurns)
             return new ClockParts(clock, minutes, null);
 
-        var hours = Turnable(hourHand, HandType.HourHand, ClockArt.HourHandLength, snap: false);
+        var hours = Turnable(hourHand, HandType.HourHand, ClockArt.HourHandLength, options.HourHandSnaps);
         clock.HourHandDraggable = hours.Get<E11RotateOnDrag>();
         return new ClockParts(clock, minutes, hours);
     }

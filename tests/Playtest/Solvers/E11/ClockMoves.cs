@@ -67,6 +67,13 @@ public static class ClockMoves
         await Turn(child, clock, hourAngle, end, HourReach);
     }
 
+    /// <summary>Turns the hour hand on by so many hours.</summary>
+    public static Task TurnHourBy(Child child, ClockParts clock, int hours)
+    {
+        var (hourAngle, _) = ClockUtilities.GetHandAngles(clock.Clock.GetTimeSpan());
+        return Turn(child, clock, hourAngle, hourAngle + hours * 30, HourReach);
+    }
+
     private static Task Turn(Child child, ClockParts clock, double from, double to, float reach)
     {
         var steps = Math.Max(2, (int)Math.Ceiling(Math.Abs(to - from) / StepDegrees));

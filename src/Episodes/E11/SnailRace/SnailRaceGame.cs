@@ -1,0 +1,100 @@
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Audio;
+using Korvani.Episodes.MiniGames.Clock;
+
+namespace Korvani.Episodes.E11.SnailRace;
+
+/// <summary>
+/// The snail rides on the tip of the clock's one hand. Each round a salad lies a few hours ahead; the child turns the hand round to it,
+/// the snail munches, and Tinky says how many hours it crawled and what time it is now.
+/// </summary>
+public sealed class SnailRaceGame : BaseBehaviour
+{
+    private const float SnailReach = 2.05f;
+
+    [Inject] private ScoreModel _scoreModel = null!;
+
+    private readonly EngineEvent _onSaladReached = new();
+    private int _startPlace;
+
+    public required ClockParts Clock { get; set; }
+
+    public required E11SnailRaceItemManager Items { get; set; }
+
+    public required Transform Snail { get; set; }
+
+    public required AudioPlayer Voice { get; set; }
+
+    public required AudioPlayer Munch { get; set; }
+
+    public required AudioPlayer Oops { get; set; }
+
+    public EngineEvent OnSaladReached => _onSaladReached;
+
+    public bool IsWaitingForTheChild { get; private set; }
+
+    /// <summary>The place of the dial that the hand points at.</summary>
+    public int HandPlace => Clock.Clock.Hour % 12;
+
+    public void Begin() => PlayRounds(Lifetime).Forget();
+
+    public void Judge()
+    {
+        if (!IsWaitingForTheChild || HandPlace == _startPlace)
+            return;
+        if (Items.IsSalad(HandPlace))
+        {
+            IsWaitingForTheChild = false;
+            _onSaladReached.Invoke();
+        }
+        else
+        {
+            Oops.PlayRandomAudio();
+            Voice.PlayAudioClip(SnailRaceLines.NotSalad);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        Clock.HourSetter!.Get<E11RotateOnDrag>()!.DraggableEventProvider.OnDragEnd.Wire(this, static self => self.Judge());
+        SetHandTurnable(false);
+        Items.Randomize(HandPlace);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var (hourAngle, _) = ClockUtilities.GetHandAngles(Clock.Clock.GetTimeSpan());
+        Snail.Position = Clock.PointOnDial(hourAngle, SnailReach);
+        Snail.LocalScale = new Vector3(hourAngle is > 0 and < 180 ? -1 : 1, 1, 1);
+    }
+
+    private async Task PlayRounds(CancellationToken token)
+    {
+        for (var round = 0; !_scoreModel.HasWon; round++)
+        {
+            if (round > 0)
+                Items.Randomize(HandPlace);
+            _startPlace = HandPlace;
+            var reached = _onSaladReached.NextAsync(token);
+            IsWaitingForTheChild = true;
+            SetHandTurnable(true);
+            Voice.PlayAudioClip(round == 0 ? SnailRaceLines.Task : SnailRaceLines.Next);
+            await reached;
+            SetHandTurnable(false);
+            Munch.PlayRandomAudio();
+            await Snail.ShakeRotation(0.6f, 10, 8).WaitAsync(token);
+            await Voice.PlayAudioClipAsync(SnailRaceLines.CrawledHours[(HandPlace - _startPlace + 12) % 12], token);
+            await Voice.PlayAudioClipAsync(SnailRaceLines.NowAt[HandPlace], token);
+            _scoreModel.IncreaseScore();
+        }
+    }
+
+    private void SetHandTurnable(bool turnable)
+    {
+        var drag = Clock.HourSetter!.Get<E11RotateOnDrag>()!.DraggableEventProvider;
+        if (turnable)
+            drag.EnableDragging();
+        else
+            drag.DisableDragging();
+    }
+}

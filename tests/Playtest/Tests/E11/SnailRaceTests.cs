@@ -1,0 +1,30 @@
+using Korvani.Episodes.E11.SnailRace;
+
+namespace Korvani.Playtest.Tests.E11;
+
+public sealed class SnailRaceTests
+{
+    /// <summary>The salad lies the distance ahead of the hand, round past 12, and steps back over every exception in a row.</summary>
+    [Theory]
+    [InlineData(10, 3, new int[0], 1)]
+    [InlineData(10, 3, new[] { 1 }, 0)]
+    [InlineData(10, 3, new[] { 1, 0 }, 11)]
+    [InlineData(10, 3, new[] { 0, 1, 11 }, 10)]
+    [InlineData(2, 4, new[] { 5 }, 6)]
+    public void TheSaladLiesAheadOfTheHandAndNeverOnAnException(int hand, int distance, int[] exceptions, int place) =>
+        Assert.Equal(place, E11SnailRaceItemManager.SaladPlace(hand, distance, 12, exceptions));
+
+    [Fact]
+    public void ADialOfExceptionsOnlyIsRefused() =>
+        Assert.Throws<InvalidOperationException>(() => E11SnailRaceItemManager.SaladPlace(0, 2, 3, [0, 1, 2]));
+
+    /// <summary>Tinky says what the child sees: the hours crawled and the full hour that the hand points at.</summary>
+    [Fact]
+    public void TheSnailsHoursAndTheTimeAreSaidAsTheyAre()
+    {
+        Assert.Equal(("Die Schnecke ist drei Stunden gekrochen.", "The snail crawled for three hours."),
+            (SnailRaceLines.CrawledHours[3].De, SnailRaceLines.CrawledHours[3].En));
+        Assert.Equal(("Jetzt ist es zwölf Uhr.", "Now it's twelve o'clock."), (SnailRaceLines.NowAt[0].De, SnailRaceLines.NowAt[0].En));
+        Assert.Equal(("Jetzt ist es ein Uhr.", "Now it's one o'clock."), (SnailRaceLines.NowAt[1].De, SnailRaceLines.NowAt[1].En));
+    }
+}
