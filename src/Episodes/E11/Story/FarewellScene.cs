@@ -8,8 +8,9 @@ internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Ch
 {
     protected override void Write(Script script)
     {
-        script.Stage.Backdrop(chapter.IsLast ? Backdrops.Town with { Light = Light.Evening } : area.Backdrop);
-        var clock = StoryClock.Hang(script.Stage, StoryClock.Muddled);
+        var backdrop = chapter.IsLast ? Backdrops.Town with { Light = Light.Evening } : area.Backdrop;
+        script.Stage.Backdrop(backdrop);
+        var clock = StoryClock.Hang(script.Stage, StoryClock.Muddled, backdrop);
         var host = area.Host == Cast.Tinky ? null : script.Enter(area.Host, x: 4.6f, height: 4.3f);
         var tinky = script.Place(Cast.Tinky, x: host is null ? 3.4f : -5, height: 3.6f);
         script.Say(host ?? tinky, StoryLines.Thanks.By((host is null ? Cast.Tinky : area.Host).Voice), Feeling.Happy);

@@ -6,7 +6,7 @@ internal sealed class MeetingScene(Area area, Chapter chapter) : CutsceneScene
     protected override void Write(Script script)
     {
         script.Stage.Backdrop(area.Backdrop);
-        StoryClock.Hang(script.Stage, StoryClock.Muddled);
+        StoryClock.Hang(script.Stage, StoryClock.Muddled, area.Backdrop);
         var host = area.Host == Cast.Tinky ? null : script.Place(area.Host, x: 4, height: 4.3f);
         var tinky = script.Place(Cast.Tinky, x: host is null ? 3.4f : -5, height: 3.6f);
         if (host is not null && !chapter.IsFirst)

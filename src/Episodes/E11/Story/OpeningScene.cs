@@ -6,7 +6,7 @@ internal sealed class OpeningScene : CutsceneScene
     protected override void Write(Script script)
     {
         script.Stage.Backdrop(Backdrops.Room with { Light = Light.Morning });
-        var clock = StoryClock.Hang(script.Stage, new TimeSpan(10, 10, 0));
+        var clock = StoryClock.Hang(script.Stage, new TimeSpan(10, 10, 0), Backdrops.Room);
         clock.EasingDuration = 2;
         var tinky = script.Place(Cast.Tinky, x: 3.4f, height: 3.6f);
         script.Tap(tinky, StoryLines.SayHello);

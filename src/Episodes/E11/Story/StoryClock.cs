@@ -9,6 +9,15 @@ internal static class StoryClock
 
     public static readonly TimeSpan Muddled = new(4, 43, 0);
 
-    public static E11InputClock Hang(Stage stage, TimeSpan time) =>
-        ClockSet.Build(stage.World, At, new ClockOptions { StartTime = time, Size = 3.6f, Interactive = false, Rim = Palette.Purple, Order = 2 }).Clock;
+    /// <summary>Hangs the clock on the wall indoors, and on a lamppost-like post outdoors.</summary>
+    public static E11InputClock Hang(Stage stage, TimeSpan time, Backdrop backdrop)
+    {
+        if (backdrop.Name is not (nameof(Backdrops.Room) or nameof(Backdrops.Kitchen)))
+            stage.World.Picture(Post, new Vector2(At.X, Script.Floor), order: 1);
+        return ClockSet.Build(stage.World, At, new ClockOptions { StartTime = time, Size = 3.6f, Interactive = false, Rim = Palette.Purple, Order = 2 }).Clock;
+    }
+
+    private static readonly Sprite Post = Sketch.Standing("ClockPost", 120, 640, pen => pen
+        .Shadow(0, 0, 70).Solid(Paths.Box(0, -320, 34, 640, 12), Palette.Ink.Pale(0.35f), highlight: false)
+        .Solid(Paths.Box(0, -20, 90, 40, 14), Palette.Ink.Pale(0.25f)));
 }
