@@ -68,8 +68,8 @@ public static class GargoyleSet
         });
     }
 
-    /// <summary>The raised hand comes with its first finger.</summary>
-    private static SceneObject[] AddFingers(Transform arm)
+    /// <summary>Five fingers to hold up on the arm; the raised hand comes with its first finger.</summary>
+    public static SceneObject[] AddFingers(Transform arm)
     {
         var shoulder = arm.Parent!.SceneObject.Child("Counting", arm.LocalPosition);
         SceneObject[] fingers =

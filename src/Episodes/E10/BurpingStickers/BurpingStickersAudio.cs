@@ -1,0 +1,68 @@
+using Korvani.Common.Services.Audio;
+
+namespace Korvani.Episodes.E10.BurpingStickers;
+
+/// <summary>
+/// The gargoyle's requests and counts and the robin's numbers. A line cut short by another sound counts as said, and the gargoyle is
+/// never left speaking: so input and feeding always come back.
+/// </summary>
+public sealed class BurpingStickersAudio : BaseBehaviour
+{
+    public required BurpingStickersGameController Controller { get; set; }
+
+    public required BurpingStickersGargoyle Gargoyle { get; set; }
+
+    public required AudioPlayer GargoylePlayer { get; set; }
+
+    public required AudioPlayer RobinPlayer { get; set; }
+
+    public required AudioPlayer VoicePlayer { get; set; }
+
+    public bool IsRequestPlaying { get; private set; }
+
+    public Task PlayGargoyleRequestExtended(CancellationToken token) => Speak(Controller.RequestLine(), token);
+
+    public void PlayGargoyleRequest()
+    {
+        if (!IsRequestPlaying)
+            PlayGargoyleRequestExtended(Lifetime).Forget();
+    }
+
+    /// <summary>The gargoyle counts: "ein Stern", "zwei Sterne"; on Pro the number alone.</summary>
+    public Task PlayGargoyleRequestCustomAmount(int amount, CancellationToken token) => Speak(Controller.CountLine(amount), token);
+
+    public Task PlayRobinNumber(int number, CancellationToken token) => RobinPlayer.PlayAudioClipAsync(BurpingStickersLines.RobinNumber(number), token);
+
+    public void PlayLine(AudioClip line) => VoicePlayer.PlayAudioClip(line);
+
+    public Task PlayLineAsync(AudioClip line, CancellationToken token) => VoicePlayer.PlayAudioClipAsync(line, token);
+
+    public void PlayDragStoppedEarly() => GargoylePlayer.PlayAudioClip(BurpingStickersLines.IntoMyMouth);
+
+    public void PlayTickleStoppedEarly()
+    {
+        if (!Gargoyle.IsSpeaking)
+            Speak(BurpingStickersLines.TickleAgain, Lifetime).Forget();
+    }
+
+    public void StopAllVoiceoverAudio()
+    {
+        GargoylePlayer.StopAudio();
+        VoicePlayer.StopAudio();
+    }
+
+    private async Task Speak(AudioClip line, CancellationToken token)
+    {
+        IsRequestPlaying = true;
+        Gargoyle.SetSpeaking(true);
+        try
+        {
+            await GargoylePlayer.PlayAudioClipAsync(line, token);
+        }
+        finally
+        {
+            Gargoyle.SetSpeaking(false);
+            IsRequestPlaying = false;
+        }
+    }
+}

@@ -1,0 +1,276 @@
+using Korvani.Common.Difficulty;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Inactivity;
+using Korvani.Common.Services.Input;
+
+namespace Korvani.Episodes.E10.BurpingStickers;
+
+/// <summary>
+/// Five rounds of feeding the gargoyle: it asks for stickers (Easy one to five in turn, Medium the five amounts in any order and in a
+/// colour, Pro a number shown on its fingers), is tickled until it burps the sticker out, and the child sticks the stickers into the
+/// book while the robin counts. The outro wins the play.
+/// </summary>
+public sealed class BurpingStickersGameController : BaseBehaviour
+{
+    [Inject] private InputService _inputService = null!;
+    [Inject] private ScoreModel _scoreModel = null!;
+    private readonly List<StickerItem> _unusedItems = [];
+    private readonly List<int> _usedNumbers = [];
+    private readonly List<int> _unusedNumbers = [];
+    private readonly List<Color> _usedColors = [];
+    private readonly List<Color> _unusedColors = [];
+    private CancellationTokenSource? _cancellationTokenSource;
+    private bool _gameStarted;
+    private GameplayStage _currentGameplayStage = GameplayStage.Feeding;
+
+    public enum GameplayStage
+    {
+        Feeding = 0,
+        Tickling = 1,
+        StickerBook = 2,
+    }
+
+    public int NumberOfRounds { get; set; } = 5;
+
+    public float NextRoundDelay { get; set; } = 1;
+
+    public bool SkipStickerPhase { get; set; }
+
+    public required IReadOnlyList<StickerItem> ItemsEasy { get; set; }
+
+    public required IReadOnlyList<StickerItem> ItemsMedium { get; set; }
+
+    /// <summary>Entry n − 1 is the sticker of number n.</summary>
+    public required IReadOnlyList<StickerItem> ItemsPro { get; set; }
+
+    public required IReadOnlyList<Color> AltColors { get; set; }
+
+    public required BurpingStickersGargoyle Gargoyle { get; set; }
+
+    public required BurpingStickersHelp Help { get; set; }
+
+    public required BurpingStickersUIBox BottomBox { get; set; }
+
+    public required BurpingStickersTopBox TopBox { get; set; }
+
+    public required BurpingStickersAudio Audio { get; set; }
+
+    public required BurpingStickersUIStickerBook StickerBook { get; set; }
+
+    public required TimelineDirector Outro { get; set; }
+
+    public required DifficultyComponent DifficultyComponent { get; set; }
+
+    public required InactivityActionTimer InactivityTimer { get; set; }
+
+    public int CurrentRound { get; private set; } = 1;
+
+    public StickerItem? CurrentItem { get; private set; }
+
+    public int CurrentAmount { get; private set; }
+
+    /// <summary>The Pro number of the round.</summary>
+    public int CurrentNumber => _usedNumbers.Count > 0 ? _usedNumbers[^1] : -1;
+
+    public Color? CurrentColor => _usedColors.Count > 0 ? _usedColors[^1] : null;
+
+    public bool GameStarted => _gameStarted;
+
+    public GameplayStage CurrentGameplayStage
+    {
+        get => _currentGameplayStage;
+        private set
+        {
+            _currentGameplayStage = value;
+            InactivityTimer.ResetFirstTime();
+        }
+    }
+
+    public DifficultyLevel Difficulty => DifficultyComponent.Difficulty;
+
+    private CancellationToken Token => (_cancellationTokenSource ??= CancellationTokenSource.CreateLinkedTokenSource(Lifetime)).Token;
+
+    public void StartGame()
+    {
+        if (_gameStarted)
+            return;
+        _gameStarted = true;
+        CurrentGameplayStage = GameplayStage.Feeding;
+        InitNextRound();
+        UpdateVisuals();
+        SetInactivityTracking(true);
+    }
+
+    public void InitNextRound()
+    {
+        switch (Difficulty)
+        {
+            case DifficultyLevel.Easy:
+                CurrentItem = Take(_unusedItems);
+                CurrentAmount++;
+                break;
+            case DifficultyLevel.Medium:
+                CurrentItem = Take(_unusedItems.Count > 0 ? _unusedItems : [.. ItemsMedium]);
+                CurrentAmount = Take(_unusedNumbers);
+                _usedColors.Add(Take(_unusedColors));
+                break;
+            default:
+                var number = Take(_unusedNumbers);
+                _usedNumbers.Add(number);
+                CurrentItem = ItemsPro[number - 1];
+                CurrentAmount = 1;
+                _usedColors.Add(BottomBox.GetNumberColor(number));
+                break;
+        }
+    }
+
+    public void UpdateVisuals()
+    {
+        var item = CurrentItem!;
+        switch (Difficulty)
+        {
+            case DifficultyLevel.Easy or DifficultyLevel.Medium:
+                Gargoyle.InitNewRound(CurrentAmount);
+                TopBox.UpdateCounter(CurrentAmount, item.In(CurrentColor));
+                BottomBox.UpdateItems(CurrentAmount, item.In(CurrentColor));
+                break;
+            case DifficultyLevel.Pro:
+                Gargoyle.ShowFingers(CurrentNumber);
+                Gargoyle.InitNewRound(CurrentNumber);
+                BottomBox.UpdateNumbers(null);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(Difficulty), Difficulty, "The game has three difficulties.");
+        }
+    }
+
+    public void EnterTickleStage()
+    {
+        if (CurrentGameplayStage == GameplayStage.Tickling)
+            return;
+        SetInactivityTracking(true);
+        CurrentGameplayStage = GameplayStage.Tickling;
+        TopBox.SceneObject.SetActive(false);
+        BottomBox.SceneObject.SetActive(false);
+        Gargoyle.EnterTickleStage();
+    }
+
+    public async Task EnterStickerBookStage()
+    {
+        if (SkipStickerPhase)
+        {
+            CloseStickerBook().Forget();
+            return;
+        }
+
+        if (CurrentGameplayStage == GameplayStage.StickerBook)
+            return;
+        SetInactivityTracking(false);
+        CurrentGameplayStage = GameplayStage.StickerBook;
+        _inputService.ForceMouseUp();
+        TopBox.SceneObject.SetActive(true);
+        TopBox.ClearCounter();
+        StickerBook.SceneObject.SetActive(true);
+        StickerBook.ResetStickerBook(clearStickerSlots: Difficulty != DifficultyLevel.Pro);
+        StickerBook.InitStickers(CurrentAmount, CurrentItem!.In(CurrentColor), Difficulty == DifficultyLevel.Pro ? CurrentNumber : -1);
+        if (Difficulty == DifficultyLevel.Easy && CurrentAmount == 1)
+        {
+            await Audio.PlayLineAsync(BurpingStickersLines.StickThem, Token);
+            if (Token.IsCancellationRequested)
+                return;
+            Help.PlayStickerBookHelpStep();
+        }
+        else
+        {
+            Audio.PlayLine(BurpingStickersLines.StickMore);
+        }
+
+        SetInactivityTracking(true);
+    }
+
+    public async Task CloseStickerBook()
+    {
+        SetInactivityTracking(false);
+        StickerBook.SceneObject.SetActive(false);
+        CurrentRound++;
+        if (CurrentRound > NumberOfRounds)
+        {
+            GameEnd().Forget();
+            return;
+        }
+
+        var token = Token;
+        if (CurrentRound == NumberOfRounds)
+            await Audio.PlayLineAsync(BurpingStickersLines.LastRound, token);
+        await Wait.Seconds(NextRoundDelay, token);
+        if (Difficulty != DifficultyLevel.Pro)
+            TopBox.SceneObject.SetActive(true);
+        BottomBox.SceneObject.SetActive(true);
+        CurrentGameplayStage = GameplayStage.Feeding;
+        InitNextRound();
+        UpdateVisuals();
+        await Audio.PlayGargoyleRequestExtended(token);
+        _inputService.EnableInput();
+        SetInactivityTracking(true);
+    }
+
+    public async Task GameEnd()
+    {
+        Outro.Play();
+        await Wait.Seconds(Outro.Duration, Token);
+        _scoreModel.IncreaseScore(1);
+    }
+
+    /// <summary>Ends what waits on the controller: a sticker placed during the book's intro cuts it short.</summary>
+    public void Cancel()
+    {
+        _cancellationTokenSource?.Cancel();
+        _cancellationTokenSource?.Dispose();
+        _cancellationTokenSource = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
+    }
+
+    public void SetInactivityTracking(bool active)
+    {
+        if (active)
+            InactivityTimer.StartInputServiceInactivityTimerForceReset();
+        else
+            InactivityTimer.StopInputServiceInactivityTimer();
+    }
+
+    public Sprite GetCurrentItemSprite() => CurrentItem!.In(CurrentColor);
+
+    /// <summary>What the gargoyle asks for: "Gib mir bitte drei Sterne!", or on Pro to look at its fingers.</summary>
+    public Line RequestLine() => Difficulty == DifficultyLevel.Pro
+        ? BurpingStickersLines.RequestFingers
+        : BurpingStickersLines.Request.With(CurrentItem!.Requested(CurrentAmount));
+
+    /// <summary>What the gargoyle says as it counts: "ein Stern", "zwei Sterne"; on Pro the number alone.</summary>
+    public Line CountLine(int amount) => Difficulty == DifficultyLevel.Pro
+        ? Numbers.Spoken(amount).By(Cast.Gargoyle.Voice)
+        : CurrentItem!.Counted(amount).By(Cast.Gargoyle.Voice);
+
+    protected override void OnStart()
+    {
+        Cancel();
+        _unusedItems.AddRange(Difficulty switch
+        {
+            DifficultyLevel.Easy => ItemsEasy,
+            DifficultyLevel.Medium => ItemsMedium,
+            _ => ItemsPro,
+        });
+        _unusedNumbers.AddRange(Enumerable.Range(1, 5));
+        _unusedColors.AddRange(AltColors);
+        if (Difficulty == DifficultyLevel.Pro)
+            BottomBox.UpdateNumbers([.. AltColors]);
+        Gargoyle.Init(_inputService);
+    }
+
+    protected override void OnDestroy() => _cancellationTokenSource?.Dispose();
+
+    private static T Take<T>(List<T> pool)
+    {
+        var picked = pool[Rng.Range(0, pool.Count)];
+        pool.Remove(picked);
+        return picked;
+    }
+}

@@ -1,0 +1,218 @@
+using Korvani.Common.Difficulty;
+using Korvani.Common.Services.Help;
+using Korvani.Common.Services.Input;
+
+namespace Korvani.Episodes.E10.BurpingStickers;
+
+/// <summary>
+/// The stone gargoyle: it eats what is dropped into its mouth and counts it on its fingers, frowns at a wrong number card, is
+/// tickled for a while and then burps the sticker out.
+/// </summary>
+public sealed class BurpingStickersGargoyle : BaseBehaviour
+{
+    public const string OnStoneHover = nameof(OnStoneHover);
+    public const string Eat = nameof(Eat);
+    public const string Tickling = nameof(Tickling);
+
+    private int _requestedNumber;
+    private int _fedAmount;
+    private float _remainingTickleDuration;
+
+    public float TickleDuration { get; set; } = 2.5f;
+
+    public float EatingAnimDelay { get; set; } = 0.8f;
+
+    public float IncorrectItemDelay { get; set; } = 0.5f;
+
+    public required BurpingStickersGameController Controller { get; set; }
+
+    public BurpingStickersAudio AudioManager { get; set; } = null!;
+
+    public required TimelineDirector PlayableBurp { get; set; }
+
+    public required MinigameHelp Help { get; set; }
+
+    public required Collider MouthCollider { get; set; }
+
+    /// <summary>The tummy, which takes a finger only while it is to be tickled.</summary>
+    public required Collider TickleArea { get; set; }
+
+    public required SpriteRenderer BurpedSticker { get; set; }
+
+    public required Transform TickleUpperEnd { get; set; }
+
+    public required Transform TickleLowerEnd { get; set; }
+
+    public required Animator Animator { get; set; }
+
+    /// <summary>Five, the thumb first.</summary>
+    public required IReadOnlyList<SceneObject> ActiveFingers { get; set; }
+
+    /// <summary>The arm as it hangs while no finger is held up.</summary>
+    public required SceneObject PassiveArm { get; set; }
+
+    public required DifficultyComponent DifficultyComponent { get; set; }
+
+    public InputService? Input { get; private set; }
+
+    /// <summary>It is eating, judging or speaking, and takes nothing.</summary>
+    public bool FeedingBlocked { get; private set; }
+
+    public bool IsSpeaking { get; private set; }
+
+    public bool IsTickling { get; private set; }
+
+    public int FedAmount => _fedAmount;
+
+    public int ShownFingers => ActiveFingers.Count(finger => finger.ActiveSelf);
+
+    public void Init(InputService inputService) => Input = inputService;
+
+    public void InitNewRound(int neededAmount) => (_requestedNumber, _fedAmount) = (neededAmount, 0);
+
+    public void SetSpeaking(bool isSpeaking)
+    {
+        IsSpeaking = isSpeaking;
+        FeedingBlocked = isSpeaking;
+        Animator.SetBool(PuppetMoves.Speaking, isSpeaking);
+    }
+
+    public void OnHover()
+    {
+        if (!FeedingBlocked)
+            Animator.SetBool(OnStoneHover, true);
+    }
+
+    public void OnUnHover() => Animator.SetBool(OnStoneHover, false);
+
+    public bool WillBeEaten(int number) => DifficultyComponent.Difficulty != DifficultyLevel.Pro || number == _requestedNumber;
+
+    public async Task OnFed(int number, CancellationToken token)
+    {
+        FeedingBlocked = true;
+        OnUnHover();
+        try
+        {
+            if (DifficultyComponent.Difficulty == DifficultyLevel.Pro)
+            {
+                await OnFedPro(number, token);
+                return;
+            }
+
+            Animator.SetTrigger(Eat);
+            Input?.DisableInput(shouldForceMouseUp: true);
+            await Wait.Seconds(EatingAnimDelay, token);
+            Input?.EnableInput();
+            _fedAmount++;
+            await ShowFingersAndAudioAsync(_fedAmount, token);
+            if (_fedAmount >= _requestedNumber)
+            {
+                Controller.SetInactivityTracking(false);
+                Controller.EnterTickleStage();
+            }
+        }
+        finally
+        {
+            FeedingBlocked = false;
+        }
+    }
+
+    public void ShowFingers(int amount)
+    {
+        PassiveArm.SetActive(amount == 0);
+        foreach (var (index, finger) in ActiveFingers.Index())
+            finger.SetActive(index < amount);
+    }
+
+    public void HideFingers() => ShowFingers(0);
+
+    public async Task ShowFingersAndAudioAsync(int amount, CancellationToken token)
+    {
+        ShowFingers(amount);
+        await AudioManager.PlayGargoyleRequestCustomAmount(amount, token);
+        if (DifficultyComponent.Difficulty != DifficultyLevel.Pro)
+            HideFingers();
+    }
+
+    public void EnterTickleStage()
+    {
+        if (Controller.CurrentRound == 1 && DifficultyComponent.Difficulty == DifficultyLevel.Easy)
+            Help.RequestHelp();
+        else
+            AudioManager.PlayLine(BurpingStickersLines.TickleMe);
+        _remainingTickleDuration = TickleDuration;
+        TickleArea.Enabled = true;
+    }
+
+    public void ExitTickleStage()
+    {
+        TickleArea.Enabled = false;
+        IsTickling = false;
+        Animator.SetBool(Tickling, false);
+        Input?.DisableInput(shouldForceMouseUp: true);
+        BurpingAsync(Lifetime).Forget();
+    }
+
+    public void OnTickleStart()
+    {
+        if (Controller.CurrentGameplayStage != BurpingStickersGameController.GameplayStage.Tickling)
+            return;
+        IsTickling = true;
+        Animator.SetBool(Tickling, true);
+        AudioManager.PlayLine(BurpingStickersLines.Laugh);
+    }
+
+    public void OnTickleEnd()
+    {
+        if (!IsTickling)
+            return;
+        IsTickling = false;
+        Animator.SetBool(Tickling, false);
+        if (_remainingTickleDuration > 0)
+            AudioManager.PlayTickleStoppedEarly();
+    }
+
+    public Vector3 GetMouthPosition() => MouthCollider.Transform.Position;
+
+    public (Vector3 Upper, Vector3 Lower) GetTicklePositions() => (TickleUpperEnd.Position, TickleLowerEnd.Position);
+
+    protected override void OnStart() => TickleArea.Enabled = false;
+
+    protected override void OnUpdate()
+    {
+        if (Controller.CurrentGameplayStage != BurpingStickersGameController.GameplayStage.Tickling || !IsTickling)
+            return;
+        _remainingTickleDuration -= Time.DeltaTime;
+        if (_remainingTickleDuration <= 0)
+            ExitTickleStage();
+    }
+
+    private async Task OnFedPro(int number, CancellationToken token)
+    {
+        if (number != _requestedNumber)
+        {
+            Animator.SetTrigger(PuppetMoves.NegativeReaction);
+            AudioManager.PlayLine(BurpingStickersLines.NotThatOne);
+            await Wait.Seconds(IncorrectItemDelay, token);
+            return;
+        }
+
+        HideFingers();
+        Animator.SetTrigger(Eat);
+        await Wait.Seconds(EatingAnimDelay, token);
+        await ShowFingersAndAudioAsync(number, token);
+        HideFingers();
+        Controller.SetInactivityTracking(false);
+        Controller.EnterTickleStage();
+    }
+
+    private async Task BurpingAsync(CancellationToken token)
+    {
+        BurpedSticker.Sprite = Controller.GetCurrentItemSprite().WithWidth(1.8f);
+        PlayableBurp.Play();
+        await Wait.Seconds(PlayableBurp.Duration, token);
+        BurpedSticker.Sprite = null;
+        Input?.EnableInput();
+        await Controller.EnterStickerBookStage();
+    }
+}

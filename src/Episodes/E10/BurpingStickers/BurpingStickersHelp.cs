@@ -1,0 +1,77 @@
+using Korvani.Common.Services.Help.Stylus;
+
+namespace Korvani.Episodes.E10.BurpingStickers;
+
+/// <summary>Shows the next move with the pen: a sticker or the right card into the mouth, a rub on the tummy, a sticker into the book.</summary>
+public sealed class BurpingStickersHelp : BaseBehaviour
+{
+    private CancellationTokenSource? _tutorial;
+
+    public required BurpingStickersGameController Controller { get; set; }
+
+    public required StylusDragHelp StylusDragHelp { get; set; }
+
+    public required StylusClickHelp StylusClickHelp { get; set; }
+
+    public bool IsFeeding => Controller.CurrentGameplayStage == BurpingStickersGameController.GameplayStage.Feeding;
+
+    public bool IsTickling => Controller.CurrentGameplayStage == BurpingStickersGameController.GameplayStage.Tickling;
+
+    public bool IsStickering => Controller.CurrentGameplayStage == BurpingStickersGameController.GameplayStage.StickerBook;
+
+    public void PlayStylusHelp()
+    {
+        switch (Controller.CurrentGameplayStage)
+        {
+            case BurpingStickersGameController.GameplayStage.Feeding:
+                PlayFeedingHelp();
+                break;
+            case BurpingStickersGameController.GameplayStage.Tickling:
+                PlayTickleHelp();
+                break;
+            default:
+                PlayStickerBookHelpStep();
+                break;
+        }
+    }
+
+    public void PlayFeedingHelp()
+    {
+        var box = Controller.BottomBox;
+        var item = Controller.Difficulty == Common.Difficulty.DifficultyLevel.Pro
+            ? box.Items.FirstOrDefault(card => card.Number == Controller.CurrentNumber)
+            : box.Items.FirstOrDefault(sticker => sticker.IsActive());
+        if (item is null)
+            return;
+        StylusDragHelp.From = item.Transform;
+        StylusDragHelp.To = Controller.Gargoyle.MouthCollider.Transform;
+        StylusDragHelp.PerformDragAnimation();
+    }
+
+    public void PlayTickleHelp()
+    {
+        var (upper, lower) = Controller.Gargoyle.GetTicklePositions();
+        StylusDragHelp.PerformCustomDragAnimation(upper, lower);
+    }
+
+    public void PlayStickerBookHelpStep()
+    {
+        var book = Controller.StickerBook;
+        if (book.IsComplete)
+            return;
+        StylusDragHelp.From = book.StickerPile.Transform;
+        StylusDragHelp.To = book.GetNextEmptySlot();
+        StylusDragHelp.PerformDragAnimation();
+    }
+
+    /// <summary>Ends a running demonstration.</summary>
+    public void CancelTutorial()
+    {
+        _tutorial?.Cancel();
+        _tutorial?.Dispose();
+        _tutorial = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
+        StylusDragHelp.StopHelpAnimation();
+    }
+
+    protected override void OnDestroy() => _tutorial?.Dispose();
+}

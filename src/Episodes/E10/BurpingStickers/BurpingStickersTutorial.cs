@@ -1,0 +1,37 @@
+using Korvani.Common.Services.Tutorial;
+
+namespace Korvani.Episodes.E10.BurpingStickers;
+
+/// <summary>How the tutorial starts the game, whether it is played or skipped; the first sticker eaten ends it.</summary>
+public sealed class BurpingStickersTutorial : Behaviour
+{
+    public required MinigameTutorial Tutorial { get; set; }
+
+    public required BurpingStickersGameController Controller { get; set; }
+
+    public required BurpingStickersHelp Help { get; set; }
+
+    public void Begin() => Controller.StartGame();
+
+    /// <summary>Says the request and shows the first move.</summary>
+    public void PlayRequest() => PlayRequestAsync(Tutorial.TutorialCancellationToken).Forget();
+
+    public void Skipped()
+    {
+        Controller.StartGame();
+        Controller.Audio.PlayGargoyleRequest();
+    }
+
+    private async Task PlayRequestAsync(CancellationToken token)
+    {
+        await Controller.Audio.PlayGargoyleRequestExtended(token);
+        if (!token.IsCancellationRequested)
+            Help.PlayFeedingHelp();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Tutorial.IsTutorialActive && Controller.CurrentGameplayStage != BurpingStickersGameController.GameplayStage.Feeding)
+            Tutorial.Complete();
+    }
+}
