@@ -203,8 +203,7 @@ public sealed class BurpingStickersGameController : BaseBehaviour
         if (CurrentRound == NumberOfRounds)
             await Audio.PlayLineAsync(BurpingStickersLines.LastRound, token);
         await Wait.Seconds(NextRoundDelay, token);
-        if (Difficulty != DifficultyLevel.Pro)
-            TopBox.SceneObject.SetActive(true);
+        TopBox.SceneObject.SetActive(Difficulty != DifficultyLevel.Pro);
         BottomBox.SceneObject.SetActive(true);
         CurrentGameplayStage = GameplayStage.Feeding;
         InitNextRound();
@@ -261,7 +260,11 @@ public sealed class BurpingStickersGameController : BaseBehaviour
         _unusedNumbers.AddRange(Enumerable.Range(1, 5));
         _unusedColors.AddRange(AltColors);
         if (Difficulty == DifficultyLevel.Pro)
+        {
             BottomBox.UpdateNumbers([.. AltColors]);
+            TopBox.SceneObject.SetActive(false);
+        }
+
         Gargoyle.Init(_inputService);
     }
 

@@ -1,0 +1,91 @@
+using Korvani.App;
+using Korvani.Episodes.E10.BurpingStickers;
+using Korvani.Playtest.Playing;
+
+namespace Korvani.Playtest.Tests.E10;
+
+public sealed class BurpingStickersTests
+{
+    /// <summary>
+    /// Easy asks for one to five in turn with no sticker twice; Medium for the five amounts in some order, each in its own colour; Pro for
+    /// the numbers one to five in some order, always the sticker of that number in the colour of its card.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void FiveRoundsAskForEachAmountOnceAndNeverRepeatAColour(int level)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BurpingStickers", Difficulty = level });
+        app.Play(async child =>
+        {
+            var game = child.The<BurpingStickersGameController>();
+            await child.Until(() => game.GameStarted);
+            var (amounts, items, colours, numbers) = (new List<int> { game.CurrentAmount }, new List<StickerItem> { game.CurrentItem! }, new List<Color?> { game.CurrentColor }, new List<int> { game.CurrentNumber });
+            for (var round = 1; round < 5; round++)
+            {
+                game.InitNextRound();
+                (amounts, items, colours, numbers) = ([.. amounts, game.CurrentAmount], [.. items, game.CurrentItem!], [.. colours, game.CurrentColor], [.. numbers, game.CurrentNumber]);
+            }
+
+            switch (level)
+            {
+                case 0:
+                    Assert.Equal([1, 2, 3, 4, 5], amounts);
+                    Assert.Equal(5, items.Distinct().Count());
+                    Assert.All(colours, colour => Assert.Null(colour));
+                    break;
+                case 1:
+                    Assert.Equal([1, 2, 3, 4, 5], amounts.Order());
+                    Assert.Equal(5, colours.Distinct().Count());
+                    break;
+                default:
+                    Assert.Equal([1, 2, 3, 4, 5], numbers.Order());
+                    Assert.All(amounts, amount => Assert.Equal(1, amount));
+                    Assert.All(numbers.Zip(items, colours), round =>
+                    {
+                        Assert.Same(game.ItemsPro[round.First - 1], round.Second);
+                        Assert.Equal(game.BottomBox.GetNumberColor(round.First), round.Third);
+                    });
+                    Assert.Equal(5, game.BottomBox.Items.Select(card => card.Tint).Distinct().Count());
+                    break;
+            }
+        });
+    }
+
+    /// <summary>The gargoyle asks and counts with the right article and plural in each language, and every such line is listed.</summary>
+    [Theory]
+    [InlineData("de", 1, "Gib mir bitte einen Stern!", "ein Stern")]
+    [InlineData("de", 3, "Gib mir bitte drei Sterne!", "drei Sterne")]
+    [InlineData("en", 1, "Please give me one star!", "one star")]
+    [InlineData("en", 4, "Please give me four stars!", "four stars")]
+    public void RequestsAndCountsAreSaidAsEachLanguageSaysThem(string language, int amount, string request, string count)
+    {
+        var listed = new BurpingStickersScene().FilledLines.Select(line => Text(line, language)).ToHashSet();
+        Assert.Contains(request, listed);
+        Assert.Contains(count, listed);
+        Assert.Equal(count, Text(StickerItem.Of(Shapes.Star).Counted(amount), language));
+        Assert.Equal("ein Herz", StickerItem.Of(Shapes.Heart).Counted(1).De);
+        Assert.Equal("eine Erdbeere", StickerItem.Of(Nouns.Strawberry).Requested(1).De);
+    }
+
+    /// <summary>A request cut short by another sound counts as said: the gargoyle stops speaking and takes food again.</summary>
+    [Fact]
+    public void ACutRequestLeavesTheGargoyleReadyToEat()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BurpingStickers", Difficulty = 0, Language = "en" });
+        app.Play(async child =>
+        {
+            var game = child.The<BurpingStickersGameController>();
+            await child.Until(() => game.GameStarted);
+            var request = game.Audio.PlayGargoyleRequestExtended(CancellationToken.None);
+            await child.Until(() => game.Gargoyle.FeedingBlocked);
+            game.Audio.StopAllVoiceoverAudio();
+            await child.Until(() => request.IsCompleted);
+            Assert.False(game.Gargoyle.IsSpeaking);
+            Assert.False(game.Gargoyle.FeedingBlocked);
+        });
+    }
+
+    private static string Text(Line line, string language) => language == "de" ? line.De : line.En;
+}
