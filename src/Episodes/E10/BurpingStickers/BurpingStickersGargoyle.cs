@@ -30,6 +30,8 @@ public sealed class BurpingStickersGargoyle : BaseBehaviour
 
     public required TimelineDirector PlayableBurp { get; set; }
 
+    public BurpingStickersGargoyleAudio GargoyleAudio { get; set; } = null!;
+
     public required MinigameHelp Help { get; set; }
 
     public required Collider MouthCollider { get; set; }
@@ -100,6 +102,7 @@ public sealed class BurpingStickersGargoyle : BaseBehaviour
             }
 
             Animator.SetTrigger(Eat);
+            GargoyleAudio.PlayMunch();
             Input?.DisableInput(shouldForceMouseUp: true);
             await Wait.Seconds(EatingAnimDelay, token);
             Input?.EnableInput();
@@ -149,6 +152,7 @@ public sealed class BurpingStickersGargoyle : BaseBehaviour
         TickleArea.Enabled = false;
         IsTickling = false;
         Animator.SetBool(Tickling, false);
+        GargoyleAudio.StopTickleAudio();
         Input?.DisableInput(shouldForceMouseUp: true);
         BurpingAsync(Lifetime).Forget();
     }
@@ -159,7 +163,7 @@ public sealed class BurpingStickersGargoyle : BaseBehaviour
             return;
         IsTickling = true;
         Animator.SetBool(Tickling, true);
-        AudioManager.PlayLine(BurpingStickersLines.Laugh);
+        GargoyleAudio.StartTickleAudio(Lifetime).Forget();
     }
 
     public void OnTickleEnd()
@@ -168,6 +172,7 @@ public sealed class BurpingStickersGargoyle : BaseBehaviour
             return;
         IsTickling = false;
         Animator.SetBool(Tickling, false);
+        GargoyleAudio.StopTickleAudio();
         if (_remainingTickleDuration > 0)
             AudioManager.PlayTickleStoppedEarly();
     }
@@ -192,13 +197,14 @@ public sealed class BurpingStickersGargoyle : BaseBehaviour
         if (number != _requestedNumber)
         {
             Animator.SetTrigger(PuppetMoves.NegativeReaction);
-            AudioManager.PlayLine(BurpingStickersLines.NotThatOne);
+            GargoyleAudio.PlayNegativeReaction();
             await Wait.Seconds(IncorrectItemDelay, token);
             return;
         }
 
         HideFingers();
         Animator.SetTrigger(Eat);
+        GargoyleAudio.PlayMunch();
         await Wait.Seconds(EatingAnimDelay, token);
         await ShowFingersAndAudioAsync(number, token);
         HideFingers();

@@ -51,6 +51,11 @@ public sealed class BurpingStickersScene : MiniGameScene
             Controller = null!, Gargoyle = gargoyle, GargoylePlayer = stage.VoicePlayer(), RobinPlayer = stage.WordPlayer(), VoicePlayer = stage.VoicePlayer(),
         });
         gargoyle.AudioManager = audio;
+        gargoyle.GargoyleAudio = stage.Add(new BurpingStickersGargoyleAudio
+        {
+            AudioManager = audio, Gargoyle = gargoyle, AudioMunch = stage.SoundPlayer(Sounds.Munch, Sounds.Gulp), AudioBurp = stage.SoundPlayer(Sounds.Burp),
+            AudioNegative = stage.VoicePlayer(BurpingStickersLines.NotThatOne), TickleAudio = stage.VoicePlayer(BurpingStickersLines.Laugh),
+        });
         var dish = AddDish(stage, gargoyle);
         var controller = stage.Add(new BurpingStickersGameController
         {
