@@ -2,6 +2,7 @@ using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.Input;
+using Korvani.Episodes.E10.Stickers;
 
 namespace Korvani.Episodes.E10.BurpingStickers;
 
@@ -131,8 +132,8 @@ public sealed class BurpingStickersGameController : BaseBehaviour
         {
             case DifficultyLevel.Easy or DifficultyLevel.Medium:
                 Gargoyle.InitNewRound(CurrentAmount);
-                TopBox.UpdateCounter(CurrentAmount, item.In(CurrentColor));
-                BottomBox.UpdateItems(CurrentAmount, item.In(CurrentColor));
+                TopBox.UpdateCounter(CurrentAmount, item.Sprite, CurrentColor);
+                BottomBox.UpdateItems(CurrentAmount, item.Sprite, CurrentColor);
                 break;
             case DifficultyLevel.Pro:
                 Gargoyle.ShowFingers(CurrentNumber);
@@ -172,7 +173,7 @@ public sealed class BurpingStickersGameController : BaseBehaviour
         TopBox.ClearCounter();
         StickerBook.SceneObject.SetActive(true);
         StickerBook.ResetStickerBook(clearStickerSlots: Difficulty != DifficultyLevel.Pro);
-        StickerBook.InitStickers(CurrentAmount, CurrentItem!.In(CurrentColor), Difficulty == DifficultyLevel.Pro ? CurrentNumber : -1);
+        StickerBook.InitStickers(CurrentAmount, CurrentItem!.Sprite, CurrentColor, Difficulty == DifficultyLevel.Pro ? CurrentNumber : -1);
         if (Difficulty == DifficultyLevel.Easy && CurrentAmount == 1)
         {
             await Audio.PlayLineAsync(BurpingStickersLines.StickThem, Token);
@@ -236,12 +237,15 @@ public sealed class BurpingStickersGameController : BaseBehaviour
             InactivityTimer.StopInputServiceInactivityTimer();
     }
 
-    public Sprite GetCurrentItemSprite() => CurrentItem!.In(CurrentColor);
+    public Sprite GetCurrentItemSprite() => CurrentItem!.Sprite;
+
+    /// <summary>The round's colour, or white where the sticker keeps its own.</summary>
+    public Color GetCurrentItemColor() => CurrentColor ?? Color.White;
 
     /// <summary>What the gargoyle asks for: "Gib mir bitte drei Sterne!", or on Pro to look at its fingers.</summary>
     public Line RequestLine() => Difficulty == DifficultyLevel.Pro
         ? BurpingStickersLines.RequestFingers
-        : BurpingStickersLines.Request.With(CurrentItem!.Requested(CurrentAmount));
+        : BurpingStickersLines.Request.With(CurrentItem!.Counted(CurrentAmount, Case.Accusative));
 
     /// <summary>What the gargoyle says as it counts: "ein Stern", "zwei Sterne"; on Pro the number alone.</summary>
     public Line CountLine(int amount) => Difficulty == DifficultyLevel.Pro

@@ -215,6 +215,7 @@ public sealed class BurpingStickersGargoyle : BaseBehaviour
     private async Task BurpingAsync(CancellationToken token)
     {
         BurpedSticker.Sprite = Controller.GetCurrentItemSprite().WithWidth(1.8f);
+        BurpedSticker.Color = Controller.GetCurrentItemColor();
         PlayableBurp.Play();
         await Wait.Seconds(PlayableBurp.Duration, token);
         BurpedSticker.Sprite = null;

@@ -2,6 +2,7 @@ using Korvani.Common.Configs;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
+using Korvani.Episodes.E10.Stickers;
 using Korvani.Episodes.MiniGames.BurpingBuildingMaterial.Gargoyle;
 
 namespace Korvani.Episodes.E10.BurpingStickers;
@@ -35,7 +36,7 @@ public sealed class BurpingStickersScene : MiniGameScene
     public override IEnumerable<Line> FilledLines =>
         from item in Easy.Concat(Shaped)
         from amount in Enumerable.Range(1, 5)
-        from line in (Line[])[BurpingStickersLines.Request.With(item.Requested(amount)), item.Counted(amount).By(Cast.Gargoyle.Voice)]
+        from line in (Line[])[BurpingStickersLines.Request.With(item.Counted(amount, Case.Accusative)), item.Counted(amount).By(Cast.Gargoyle.Voice)]
         select line;
 
     protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([1], [GameGroups.StaticDifficulty]);

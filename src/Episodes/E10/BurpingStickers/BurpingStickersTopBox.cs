@@ -15,11 +15,12 @@ public sealed class BurpingStickersTopBox : BaseBehaviour
 
     public int ShownNumber => _shownNumber;
 
-    public void UpdateCounter(int number, Sprite itemSprite)
+    public void UpdateCounter(int number, Sprite itemSprite, Color? tint)
     {
         _shownNumber = number;
         NumberImage.Sprite = Numbers.Picture(number).WithHeight(1.2f);
         ItemImage.Sprite = itemSprite.WithWidth(1.2f);
+        ItemImage.Color = tint ?? Color.White;
     }
 
     public void ClearCounter()

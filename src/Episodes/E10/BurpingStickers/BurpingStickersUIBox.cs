@@ -7,12 +7,12 @@ public sealed class BurpingStickersUIBox : Behaviour
 
     public required Transform BoxCenterTransform { get; set; }
 
-    public void UpdateItems(int count, Sprite sprite)
+    public void UpdateItems(int count, Sprite sprite, Color? tint)
     {
         foreach (var (index, item) in Items.Index())
         {
             if (index < count)
-                item.UpdateItem(0, sprite.WithWidth(1.3f));
+                item.UpdateItem(0, sprite.WithWidth(1.3f), tint);
             else
                 item.Disable();
         }

@@ -47,11 +47,12 @@ public sealed class BurpingStickersUIBoxItem : BaseBehaviour
 
     private Collider TargetCollider => UsedForFeeding ? Gargoyle.MouthCollider : StickerBookRowCollider!;
 
-    public void UpdateItem(int number, Sprite sprite)
+    public void UpdateItem(int number, Sprite sprite, Color? tint = null)
     {
         Number = number;
         Collider.Enabled = Image.Enabled = true;
         Image.Sprite = sprite;
+        Image.Color = tint ?? Color.White;
     }
 
     public void Disable() => Collider.Enabled = Image.Enabled = false;

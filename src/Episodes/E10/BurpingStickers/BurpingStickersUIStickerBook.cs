@@ -10,6 +10,7 @@ public sealed class BurpingStickersUIStickerBook : BaseBehaviour
 {
     [Inject] private InputService _inputService = null!;
     private Sprite? _stickerSprite;
+    private Color? _customColor;
     private int _stickerAmount;
     private int _currentNumber = -1;
     private int _currentIndex;
@@ -49,10 +50,10 @@ public sealed class BurpingStickersUIStickerBook : BaseBehaviour
         }
     }
 
-    public void InitStickers(int amount, Sprite stickerSprite, int number)
+    public void InitStickers(int amount, Sprite stickerSprite, Color? customColor, int number)
     {
-        (_stickerSprite, _stickerAmount, _currentNumber) = (stickerSprite, amount, number);
-        StickerPile.UpdateItem(0, stickerSprite.WithWidth(1.4f));
+        (_stickerSprite, _customColor, _stickerAmount, _currentNumber) = (stickerSprite, customColor, amount, number);
+        StickerPile.UpdateItem(0, stickerSprite.WithWidth(1.4f), customColor);
     }
 
     public void BoxClicked()
@@ -74,7 +75,8 @@ public sealed class BurpingStickersUIStickerBook : BaseBehaviour
         var slot = _currentNumber > 0 ? number - 1 : _currentIndex;
         StickerSlotOutlines[slot].SetActive(false);
         StickerSlots[slot].Sprite = _stickerSprite?.WithWidth(1.3f);
-        TopBox.UpdateCounter(number, _stickerSprite!);
+        StickerSlots[slot].Color = _customColor ?? Color.White;
+        TopBox.UpdateCounter(number, _stickerSprite!, _customColor);
     }
 
     public void UpdateStickerPile()

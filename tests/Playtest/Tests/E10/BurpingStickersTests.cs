@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Episodes.E10.BurpingStickers;
+using Korvani.Episodes.E10.Stickers;
 using Korvani.Playtest.Playing;
 
 namespace Korvani.Playtest.Tests.E10;
@@ -57,7 +58,7 @@ public sealed class BurpingStickersTests
     [Theory]
     [InlineData("de", 1, "Gib mir bitte einen Stern!", "ein Stern")]
     [InlineData("de", 3, "Gib mir bitte drei Sterne!", "drei Sterne")]
-    [InlineData("en", 1, "Please give me one star!", "one star")]
+    [InlineData("en", 1, "Please give me a star!", "a star")]
     [InlineData("en", 4, "Please give me four stars!", "four stars")]
     public void RequestsAndCountsAreSaidAsEachLanguageSaysThem(string language, int amount, string request, string count)
     {
@@ -66,7 +67,8 @@ public sealed class BurpingStickersTests
         Assert.Contains(count, listed);
         Assert.Equal(count, Text(StickerItem.Of(Shapes.Star).Counted(amount), language));
         Assert.Equal("ein Herz", StickerItem.Of(Shapes.Heart).Counted(1).De);
-        Assert.Equal("eine Erdbeere", StickerItem.Of(Nouns.Strawberry).Requested(1).De);
+        Assert.Equal("eine Erdbeere", StickerItem.Of(Nouns.Strawberry).Counted(1, Case.Accusative).De);
+        Assert.Equal("an apple", StickerItem.Of(Nouns.Apple).Counted(1).En);
     }
 
     /// <summary>A request cut short by another sound counts as said: the gargoyle stops speaking and takes food again.</summary>
