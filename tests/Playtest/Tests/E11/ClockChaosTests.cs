@@ -1,0 +1,78 @@
+using System.Globalization;
+using Korvani.App;
+using Korvani.Episodes.E11.ClockChaos;
+using Korvani.Episodes.MiniGames.Clock;
+
+namespace Korvani.Playtest.Tests.E11;
+
+public sealed class ClockChaosTests
+{
+    /// <summary>Within two minutes either way round the dial, so that a clock a minute before twelve counts for twelve o'clock.</summary>
+    [Theory]
+    [InlineData("3:00", "3:02", true)]
+    [InlineData("3:00", "2:58", true)]
+    [InlineData("3:00", "3:03", false)]
+    [InlineData("0:00", "11:59", true)]
+    [InlineData("0:00", "0:15", false)]
+    [InlineData("3:00", "9:00", false)]
+    public void AClockIsRightWithinTwoMinutesRoundTheDial(string correct, string shown, bool right) =>
+        Assert.Equal(right, ClockChaosGameController.IsWithinTolerance(Parse(shown), Parse(correct)));
+
+    [Fact]
+    public void TheWantedTimeChangesEveryRoundAndTheClocksDifferFromIt()
+    {
+        using var host = new TestHost();
+        var current = TimeSpan.Zero;
+        for (var draw = 0; draw < 300; draw++)
+        {
+            var hardest = draw % 5 == 4;
+            var next = ClockChaosGameController.NextCorrectTimeSpan(current, hardest);
+            Assert.NotEqual(current.Hours % 12, next.Hours);
+            Assert.Equal(0, next.Minutes);
+            if (hardest)
+                Assert.Contains(next.Hours, new[] { 3, 6, 9 });
+            current = next;
+
+            var day = ClockChaosGameController.RoundTimes(current, nightMode: false, hardest: false);
+            Assert.Equal(2, day.Count);
+            Assert.Equal(0, day[1].Minutes);
+            var night = ClockChaosGameController.RoundTimes(current, nightMode: true, hardest: false);
+            Assert.Equal(4, night.Count);
+            Assert.All(day.Skip(1).Concat(night.Skip(1)), time => Assert.False(ClockChaosGameController.IsWithinTolerance(time, current)));
+        }
+
+        // Three o'clock with its hands swapped reads a quarter past twelve, and is no answer.
+        var swapped = ClockChaosGameController.RoundTimes(new TimeSpan(3, 0, 0), nightMode: true, hardest: true);
+        Assert.Equal(new TimeSpan(0, 15, 0), swapped[1]);
+        Assert.Equal("quarter past twelve", SpokenTime.Of(swapped[1]).En);
+    }
+
+    /// <summary>A wrong clock is an error that leaves the round waiting; the right one ends it.</summary>
+    [Fact]
+    public void AWrongClockKeepsTheRoundAndTheRightOneEndsIt()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ClockChaos", Difficulty = 1, Language = "en" });
+        var states = new List<ClockChaosGameState>();
+        app.Play(async child =>
+        {
+            var game = child.The<ClockChaosGameController>();
+            await child.Until(() => game.GameState == ClockChaosGameState.WaitingForChronoToWakeUp && child.IsInputOn);
+            states.Add(game.GameState);
+            await child.Tap(game.DigitalClock);
+            await child.Until(() => game.GameState == ClockChaosGameState.WaitingForCorrectClockGetsClicked && child.IsInputOn);
+            var wrong = game.ClocksInPlay.First(clock => !game.IsInRangeOfCorrectTimeSpan(clock.InputClock.GetTargetTimeSpan()));
+            await child.Tap(wrong);
+            await child.Wait(1);
+            await child.Until(() => !game.IsJudging);
+            states.Add(game.GameState);
+            var right = game.ClocksInPlay.Single(clock => game.IsInRangeOfCorrectTimeSpan(clock.InputClock.GetTargetTimeSpan()));
+            await child.Tap(right);
+            await child.Until(() => game.GameState == ClockChaosGameState.FadeOutRound);
+            states.Add(game.GameState);
+        });
+
+        Assert.Equal([ClockChaosGameState.WaitingForChronoToWakeUp, ClockChaosGameState.WaitingForCorrectClockGetsClicked, ClockChaosGameState.FadeOutRound], states);
+    }
+
+    private static TimeSpan Parse(string time) => TimeSpan.Parse(time, CultureInfo.InvariantCulture);
+}
