@@ -12,6 +12,9 @@ internal static class FishingNumbersLines
         de: "Zähl die Reihe in der Kiste: Welche Zahl gehört in die leuchtende Lücke? Zieh die Angelschnur durch die Kanäle zu ihr.",
         en: "Count along the row in the box: which number goes in the shining gap? Pull the fishing line through the channels to it.");
 
+    public static readonly Line Skipped = Cast.Captain.Says(
+        de: "Angle die Zahl, die in die leuchtende Lücke gehört!", en: "Fish out the number that belongs in the shining gap!");
+
     public static readonly Line HookHint = new(
         de: "Zieh die Angelschnur zu der Zahl, die in die leuchtende Lücke passt.",
         en: "Pull the fishing line to the number that fits the shining gap.");

@@ -45,7 +45,7 @@ public sealed class FishingNumbersScene : MiniGameScene
         });
         game.OnFinalItemHooked.Wire(host, static h => h.Cheer());
 
-        stage.Add(new FishingNumbersVoicelines
+        var voicelines = stage.Add(new FishingNumbersVoicelines
         {
             Controller = game,
             Numbers = stage.WordPlayer(),
@@ -53,6 +53,7 @@ public sealed class FishingNumbersScene : MiniGameScene
             PositiveFeedback = stage.VoicePlayer([.. PraiseLines.Move]),
             NegativeFeedback = stage.VoicePlayer(FishingNumbersLines.DoesNotFit),
             OnMazeFinished = stage.VoicePlayer(FishingNumbersLines.RowDone),
+            OnSkip = stage.VoicePlayer(FishingNumbersLines.Skipped),
         });
         var help = stage.Add(new FishingNumbersHelp
         {
@@ -65,6 +66,7 @@ public sealed class FishingNumbersScene : MiniGameScene
         stage.Tutorial.Do(game, static g => g.StartNewRound());
         stage.Tutorial.Await().Until(game.OnNewGameRound);
         stage.Tutorial.Ask(FishingNumbersLines.Task).Does(help, static h => h.ShowHookHelp()).Until(game.OnHookUpItem);
+        stage.Tutorial.OnSkip(voicelines, static v => v.PlaySkipVo());
         stage.Help.Hint(FishingNumbersLines.HookHint).Does(help, static h => h.ShowHookHelp())
             .TriggerConditions.Wire(help, static (h, dto) => h.ShouldTriggerHookHelp(dto));
         stage.Help.Hint(FishingNumbersLines.BoxHint).Does(help, static h => h.ShowBoxHelp())
