@@ -1,3 +1,4 @@
+using Korvani.Episodes.E13.PawPrints;
 using Korvani.Episodes.E13.Story;
 
 namespace Korvani.Episodes.E13;
@@ -11,7 +12,7 @@ public sealed class Episode13() : Episode(
 
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Forest, Cast.Asa, []),
+        new(Backdrops.Forest, Cast.Asa, [new PawPrintsScene()]),
         new(Backdrops.Savanna, Cast.Asa, []),
         new(Backdrops.Desert, Cast.Asa, []),
         new(Backdrops.Snow, Cast.Asa, []),

@@ -1,0 +1,216 @@
+using Korvani.Common.Gameplay.Tracing;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.Audio;
+using Korvani.Episodes.E13.General.Animals;
+using Korvani.Toolkit;
+
+namespace Korvani.Episodes.E13.PawPrints;
+
+/// <summary>One animal that may have made the round's tracks: its picture, which the child taps.</summary>
+public sealed class PawPrintsAnimal : Behaviour
+{
+    public required Animator Animator { get; set; }
+    public required SpriteRenderer Look { get; set; }
+    public required Tappable Tappable { get; set; }
+    public required Collider Collider { get; set; }
+
+    public float Width { get; set; } = 2.2f;
+
+    public AnimalConfig? AnimalConfig { get; private set; }
+
+    public void Show(AnimalConfig animal, Vector3 at)
+    {
+        AnimalConfig = animal;
+        Look.Sprite = animal.UiFirstSprite.WithWidth(Width);
+        Transform.Position = at;
+        SceneObject.SetActive(true);
+        Transform.LocalScale = new Vector3(0.2f);
+        Tweens.To(Transform, () => Transform.LocalScale, scale => Transform.LocalScale = scale, Vector3.One, 0.3f);
+    }
+
+    public void Hide()
+    {
+        AnimalConfig = null;
+        SceneObject.SetActive(false);
+    }
+
+    public void EnableTapping(bool enable) => Collider.Enabled = enable;
+}
+
+/// <summary>
+/// Each round an animal's trail winds across the ground. While the child's finger follows it, the animal's footprints appear along it,
+/// tinted for the ground; then a few animals come out, and the child taps the one whose feet made them. The right one cheers and a fact
+/// about its footprint is told; a wrong one shakes its head, and the child may look again.
+/// </summary>
+public sealed class PawPrintsGameController : BaseBehaviour
+{
+    private const float PrintSpacing = 1.0f;
+    private const float PrintWidth = 0.8f;
+    private const float StepAside = 0.24f;
+
+    [Inject] private ScoreModel _scoreModel = null!;
+    private readonly List<SpriteRenderer> _prints = [];
+    private readonly IRandomNumberGenerator _random = new EngineRandomNumberGenerator();
+    private List<AnimalConfig> _order = [];
+    private int _round = -1;
+    private bool _tracksComplete;
+    private bool _found;
+
+    public required IReadOnlyList<AnimalConfig> AnimalsOfTheGame { get; set; }
+    public required BiomeConfig Biome { get; set; }
+    public required IReadOnlyList<TransientTracingView> Trails { get; set; }
+    public required IReadOnlyList<PawPrintsAnimal> Animals { get; set; }
+    public required IReadOnlyList<Vector2> AnimalPlaces { get; set; }
+    public required SceneObject PrintsRoot { get; set; }
+    public required AudioPlayer FactPlayer { get; set; }
+    public required AudioPlayer PositivePlayer { get; set; }
+    public required AudioPlayer NegativePlayer { get; set; }
+    public required AudioPlayer PrintPlayer { get; set; }
+    public required AudioPlayer VoicePlayer { get; set; }
+    public ParticleEmitter? Cheer { get; set; }
+
+    /// <summary>How many animals stand ready each round, one of them right.</summary>
+    public int AnimalsToShow { get; set; } = 3;
+
+    public EngineEvent OnTracksLaid { get; } = new();
+    public EngineEvent OnAnimalFound { get; } = new();
+    public EngineEvent<AnimalConfig> OnPawPrintUnlocked { get; } = new();
+
+    public AnimalConfig? CorrectAnimal => _round >= 0 ? _order[_round % _order.Count] : null;
+    public TransientTracingView? CurrentTrail => _round >= 0 ? Trails[_round % Trails.Count] : null;
+    public bool IsTracing => CurrentTrail is { } trail && !_tracksComplete && trail.SceneObject.ActiveInHierarchy;
+    public bool IsChoosing => _tracksComplete && !_found;
+    public PawPrintsAnimal? CorrectAnimalView => Animals.FirstOrDefault(view => view.SceneObject.ActiveSelf && view.AnimalConfig == CorrectAnimal);
+
+    /// <summary>Deals the animals once for the whole game, in a shuffled order, so that every round's tracks are another animal's.</summary>
+    public void Begin()
+    {
+        if (_round >= 0)
+            return;
+        _order = [.. AnimalsOfTheGame.Where(animal => animal.UiFootprintSprite is not null)];
+        _order.FisherYatesShuffle(_random);
+        foreach (var (index, view) in Animals.Index())
+            view.Tappable.OnTapped.AddListener(() => Tapped(Animals[index]), Lifetime);
+        NextRound();
+    }
+
+    /// <summary>The animals offered with the right one: others of the game, none twice, drawn from those left.</summary>
+    public static IReadOnlyList<AnimalConfig> Choices(AnimalConfig correct, IReadOnlyList<AnimalConfig> all, int count, IRandomNumberGenerator random)
+    {
+        var others = all.Where(animal => animal != correct).ToList();
+        others.FisherYatesShuffle(random);
+        List<AnimalConfig> choices = [correct, .. others.Take(Math.Max(0, count - 1))];
+        choices.FisherYatesShuffle(random);
+        return choices;
+    }
+
+    /// <summary>The prints that a trail of this length gets, and how far along it each lies, the first a little after the start.</summary>
+    public static IReadOnlyList<float> PrintsAlong(float length)
+    {
+        var count = Math.Max(2, (int)MathF.Ceiling(length / PrintSpacing));
+        return [.. Enumerable.Range(0, count).Select(index => (index + 0.5f) / count)];
+    }
+
+    private void NextRound()
+    {
+        _round++;
+        (_tracksComplete, _found) = (false, false);
+        foreach (var print in _prints)
+            print.SceneObject.Destroy();
+        _prints.Clear();
+        foreach (var view in Animals)
+            view.Hide();
+        foreach (var trail in Trails)
+            trail.SceneObject.SetActive(false);
+
+        var current = CurrentTrail!;
+        current.SceneObject.SetActive(true);
+        current.Reset();
+        current.AllowTracing(true);
+        var marks = PrintsAlong(current.Stroke.Length);
+        var laid = 0;
+        current.TracingPercent.SubscribeBlind(() =>
+        {
+            if (current != CurrentTrail || _tracksComplete)
+                return;
+            while (laid < marks.Count && current.TracingPercent.Value >= marks[laid])
+                LayPrint(current.Stroke, marks[laid], laid++);
+            if (current.TracingPercent.Value >= 1)
+                TracksLaid();
+        }, Lifetime);
+    }
+
+    private void LayPrint(TracedStroke stroke, float fraction, int index)
+    {
+        var at = stroke.PointAt(fraction);
+        var ahead = stroke.PointAt(Math.Min(1, fraction + 0.02f)) - stroke.PointAt(Math.Max(0, fraction - 0.02f));
+        var heading = MathF.Atan2(ahead.Y, ahead.X);
+        var side = index % 2 == 0 ? 1 : -1;
+        var aside = new Vector3(-MathF.Sin(heading), MathF.Cos(heading), 0) * StepAside * side;
+        var print = PrintsRoot.Child($"Print {index}", (at + aside).XY()).Add(new SpriteRenderer
+        {
+            Sprite = CorrectAnimal!.UiFootprintSprite!.WithWidth(PrintWidth),
+            Color = Biome.FootprintColor.WithAlpha(CorrectAnimal.FootPrintTransparency),
+            FlipX = side > 0,
+            SortingOrder = 3,
+        });
+        print.Transform.LocalRotation = Rotations.AroundZ(heading * 180 / MathF.PI - 90);
+        print.Transform.LocalScale = new Vector3(0.3f);
+        Tweens.To(print.Transform, () => print.Transform.LocalScale, scale => print.Transform.LocalScale = scale, Vector3.One, 0.2f);
+        _prints.Add(print);
+        PrintPlayer.PlayRandomAudio();
+    }
+
+    private void TracksLaid()
+    {
+        _tracksComplete = true;
+        CurrentTrail!.AllowTracing(false);
+        CurrentTrail.SceneObject.SetActive(false);
+        var choices = Choices(CorrectAnimal!, AnimalsOfTheGame, Math.Min(AnimalsToShow, AnimalPlaces.Count), _random);
+        foreach (var (index, animal) in choices.Index())
+        {
+            Animals[index].Show(animal, AnimalPlaces[index].ToVector3());
+            Animals[index].EnableTapping(true);
+        }
+
+        VoicePlayer.PlayAudioClip(PawPrintsLines.WhoseTracks);
+        OnTracksLaid.Invoke();
+    }
+
+    private void Tapped(PawPrintsAnimal view)
+    {
+        if (!IsChoosing || view.AnimalConfig is not { } animal)
+            return;
+        if (animal != CorrectAnimal)
+        {
+            view.Animator.SetTrigger(PuppetMoves.NegativeReaction);
+            NegativePlayer.PlayRandomAudio();
+            return;
+        }
+
+        _found = true;
+        foreach (var each in Animals)
+            each.EnableTapping(false);
+        view.Animator.SetTrigger(PuppetMoves.PositiveReaction);
+        Cheer?.Transform.Position = view.Transform.Position;
+        Cheer?.Play();
+        OnPawPrintUnlocked.Invoke(animal);
+        FoundAsync(animal, Lifetime).Forget();
+    }
+
+    private async Task FoundAsync(AnimalConfig animal, CancellationToken token)
+    {
+        await PositivePlayer.PlayRandomAudioAsync(token);
+        await FactPlayer.PlayAudioClipAsync(animal.FootprintFact, token);
+        if (_scoreModel.IsLastRound)
+            await VoicePlayer.PlayAudioClipAsync(PawPrintsLines.Outro, token);
+        _scoreModel.IncreaseScore();
+        OnAnimalFound.Invoke();
+        if (_scoreModel.HasWon)
+            return;
+        await Wait.Seconds(0.4f, token);
+        VoicePlayer.PlayAudioClip(PawPrintsLines.NextTrail);
+        NextRound();
+    }
+}

@@ -1,0 +1,109 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Tracing;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Engine.Splines;
+using Korvani.Episodes.E13.General.Animals;
+
+namespace Korvani.Episodes.E13.PawPrints;
+
+/// <summary>
+/// Footprints on the ground of a biome: the child follows an animal's trail with a finger, its prints appear, and the child taps the
+/// animal of that biome whose feet made them.
+/// </summary>
+public sealed class PawPrintsScene : MiniGameScene
+{
+    private const float AnimalWidth = 2.7f;
+
+    private static readonly Vector2[] AnimalPlaces = [new(-3.4f, -3.3f), new(1.2f, -3.3f), new(5.8f, -3.3f)];
+
+    /// <summary>The trails, one a round in turn: each winds from the left across the ground to the right.</summary>
+    private static readonly Vector2[][] TrailShapes =
+    [
+        [new(-6.5f, 0.2f), new(-3.5f, 2.4f), new(-0.5f, 0.6f), new(2.5f, 2.6f), new(6.5f, 1.2f)],
+        [new(-6.5f, 2.6f), new(-3, 0.4f), new(0.5f, 2.2f), new(3.5f, 0.2f), new(6.5f, 2.2f)],
+        [new(-6.5f, 1.2f), new(-4, 3), new(-1, 0.6f), new(1.5f, 1.0f), new(4, 3.0f), new(6.5f, 0.6f)],
+        [new(-6.5f, 0.5f), new(-2.5f, 1.4f), new(0, 3), new(3, 1.6f), new(6.5f, 2.4f)],
+    ];
+
+    /// <summary>The biome whose animals and ground the game shows.</summary>
+    public EAnimalBiome Biome { get; init; } = EAnimalBiome.Forest;
+
+    public override Line Title => PawPrintsLines.Title;
+
+    public override Sprite Thumbnail => Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
+        .Solid(Paths.Box(0, 0, 420, 420, 60), Palette.Lime.Pale(0.4f), highlight: false)
+        .At(-90, 90, 1, -20, print => print.Tinted(Palette.Brown, paw => paw.Picture(Footprints.Fox, 0, 0, 130)))
+        .At(-10, -40, 1, -20, print => print.Tinted(Palette.Brown, paw => paw.Picture(Footprints.Fox, 0, 0, 130)))
+        .Picture(Nouns.Fox.Picture, 95, 60, 210));
+
+    public override Skill Skill => Skill.Nature;
+
+    protected override void Configure(MiniGameConfig game) => game.MaxScores = [3, 4, 4];
+
+    protected override void InstallFirst(SceneObject context) => context.Add<TracingInstaller>();
+
+    protected override void Build(GameStage stage)
+    {
+        var biome = Animals.Of(Biome);
+        stage.Backdrop(biome.Backdrop with { Seed = 13 });
+        var asa = stage.Character(Cast.Asa, new Vector2(-8.0f, -2.9f), height: 3.4f, order: 6);
+        var trails = TrailShapes.Select((points, index) => stage.World.Child($"Trail {index + 1}").Inactive()
+            .Add(new TransientTracingView
+            {
+                Spline = Spline.Through(points),
+                Style = new TracingStyle { Width = 0.55f, TrackColor = Palette.Cream.WithAlpha(0.55f), TraceColor = Palette.Orange.WithAlpha(0.35f), SortingOrder = 2 },
+            })).ToArray();
+        var views = AnimalPlaces.Select((_, index) => AddAnimal(stage, index)).ToArray();
+
+        var game = stage.Add(new PawPrintsGameController
+        {
+            AnimalsOfTheGame = [.. Animals.In(Biome)],
+            Biome = biome,
+            Trails = trails,
+            Animals = views,
+            AnimalPlaces = AnimalPlaces,
+            PrintsRoot = stage.World.Child("Prints"),
+            FactPlayer = stage.VoicePlayer(),
+            VoicePlayer = stage.VoicePlayer(),
+            PositivePlayer = stage.VoicePlayer([.. PraiseLines.Move]),
+            NegativePlayer = stage.VoicePlayer(Sounds.Negative),
+            PrintPlayer = stage.SoundPlayer(Sounds.Tap),
+            Cheer = stage.World.Effect(Effects.Magic()),
+        });
+        game.OnAnimalFound.AddListener(() => asa.Animator.SetTrigger(PuppetMoves.PositiveReaction));
+
+        var click = stage.Add<StylusClickHelp>();
+        stage.Tutorial.Say(PawPrintsLines.Intro);
+        stage.Tutorial.Do(game, static g => g.Begin());
+        stage.Tutorial.Ask(PawPrintsLines.Trace).Does(game, static g => g.CurrentTrail?.ShowTutorial(false)).Until(game.OnTracksLaid);
+        stage.Tutorial.Await().Does(game, g => PointAtAnswer(g, click)).Until(game.OnAnimalFound);
+
+        stage.Help.Hint(PawPrintsLines.Trace).Does(game, static g => g.CurrentTrail?.ShowTutorial(false))
+            .TriggerConditions.Wire(game, static (g, dto) => dto.ShouldTrigger = g.IsTracing);
+        stage.Help.Hint(PawPrintsLines.LookAtTheTracks).Does(game, g => PointAtAnswer(g, click))
+            .TriggerConditions.Wire(game, static (g, dto) => dto.ShouldTrigger = g.IsChoosing);
+        stage.Help.WhenIdle();
+    }
+
+    private static void PointAtAnswer(PawPrintsGameController game, StylusClickHelp click)
+    {
+        if (game.CorrectAnimalView is { } answer)
+            click.PerformCustomClickAnimation(answer.Transform);
+    }
+
+    private static PawPrintsAnimal AddAnimal(GameStage stage, int index)
+    {
+        var root = stage.World.Child($"Animal {index + 1}", AnimalPlaces[index]).Inactive();
+        var look = root.LivePicture(Nouns.Fox.Picture, width: AnimalWidth, order: 5, moves: PuppetMoves.PictureGraph(), name: "Look");
+        var collider = root.Add(new CircleCollider { Radius = AnimalWidth * 0.45f });
+        return root.Add(new PawPrintsAnimal
+        {
+            Animator = look,
+            Look = look.SceneObject.GetInChildren<SpriteRenderer>()!,
+            Tappable = root.Add(new Tappable()),
+            Collider = collider,
+            Width = AnimalWidth,
+        });
+    }
+}
