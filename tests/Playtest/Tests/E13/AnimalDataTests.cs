@@ -1,0 +1,94 @@
+using Korvani.Episodes.E13.General.Animals;
+using Korvani.Episodes.E13.PawPrints;
+using Korvani.Engine.Testing;
+using Korvani.Toolkit;
+
+namespace Korvani.Playtest.Tests.E13;
+
+public sealed class AnimalDataTests
+{
+    /// <summary>The key under which the savegame keeps an animal names that one animal alone, and finds it again.</summary>
+    [Fact]
+    public void EveryAnimalHasAKeyOfItsOwnThatFindsIt()
+    {
+        Assert.Equal(Animals.All.Count, Animals.All.Select(animal => animal.NameText).Distinct().Count());
+        Assert.All(Animals.All, animal => Assert.Same(animal, Animals.Named(animal.NameText)));
+        Assert.Null(Animals.Named("Unicorn"));
+    }
+
+    /// <summary>Each biome has animals of its own, and the taught classes are all there, each animal in exactly one.</summary>
+    [Fact]
+    public void TheBiomesAreSettledAndTheClassesTaught()
+    {
+        foreach (var biome in Animals.Biomes)
+            Assert.True(Animals.In(biome.Biome).Count() >= 3, $"{biome.Biome} has too few animals");
+        EAnimalClass[] taught = [EAnimalClass.Mammal, EAnimalClass.Bird, EAnimalClass.Reptile, EAnimalClass.Amphibian, EAnimalClass.Fish, EAnimalClass.Insect];
+        Assert.All(taught, kind => Assert.Contains(Animals.All, animal => animal.AnimalClass == kind));
+        Assert.All(Animals.All, animal => Assert.True(int.PopCount((int)animal.AnimalClass) == 1, animal.NameText));
+    }
+
+    [Theory]
+    [InlineData("Fox", EAnimalClass.Mammal, EAnimalBiome.Forest)]
+    [InlineData("Owl", EAnimalClass.Bird, EAnimalBiome.Forest)]
+    [InlineData("Frog", EAnimalClass.Amphibian, EAnimalBiome.Forest)]
+    [InlineData("Flamingo", EAnimalClass.Bird, EAnimalBiome.Grassland)]
+    [InlineData("Lizard", EAnimalClass.Reptile, EAnimalBiome.Desert)]
+    [InlineData("Snake", EAnimalClass.Reptile, EAnimalBiome.Desert)]
+    [InlineData("Beetle", EAnimalClass.Insect, EAnimalBiome.Desert)]
+    [InlineData("PolarBear", EAnimalClass.Mammal, EAnimalBiome.Tundra)]
+    [InlineData("Fish", EAnimalClass.Fish, EAnimalBiome.Tundra)]
+    public void AnimalsAreTrueToLife(string name, EAnimalClass kind, EAnimalBiome biome)
+    {
+        var animal = Animals.Named(name)!;
+        Assert.Equal((kind, biome), (animal.AnimalClass, animal.Biome));
+    }
+
+    /// <summary>Only an animal without feet on the ground goes without a footprint; the fish's page shows the under-water picture.</summary>
+    [Fact]
+    public void OnlyTheFishLeavesNoFootprint() =>
+        Assert.Equal(["Fish"], Animals.All.Where(animal => animal.UiFootprintSprite is null).Select(animal => animal.NameText));
+
+    /// <summary>A biome without animals gives none at once, rather than drawing for ever.</summary>
+    [Fact]
+    public void ARandomAnimalComesFromItsBiomeOrNoneAtAll()
+    {
+        var random = new RandomSource(5);
+        Assert.Null(Animals.GetRandomAnimalInBiome(EAnimalBiome.None, random));
+        for (var draw = 0; draw < 50; draw++)
+            Assert.Equal(EAnimalBiome.Desert, Animals.GetRandomAnimalInBiome(EAnimalBiome.Desert, random)!.Biome);
+    }
+
+    /// <summary>
+    /// The animals offered are the right one and others, none twice; when fewer are left than asked for, those are offered and the draw
+    /// still ends.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(1, 1)]
+    [InlineData(9, 4)]
+    public void TheChoicesHoldTheAnswerOnceAndNoAnimalTwice(int asked, int offered)
+    {
+        using var host = new TestHost();
+        var forest = Animals.In(EAnimalBiome.Forest).ToList();
+        var random = new EngineRandomNumberGenerator();
+        for (var draw = 0; draw < 40; draw++)
+        {
+            var choices = PawPrintsGameController.Choices(forest[draw % forest.Count], forest, asked, random);
+            Assert.Equal(offered, choices.Count);
+            Assert.Equal(choices.Count, choices.Distinct().Count());
+            Assert.Contains(forest[draw % forest.Count], choices);
+        }
+    }
+
+    /// <summary>Prints lie along the whole trail in order, never at its very ends, and a short trail still gets two.</summary>
+    [Theory]
+    [InlineData(0.5f, 2)]
+    [InlineData(14.2f, 15)]
+    public void PrintsAreLaidAlongTheWholeTrail(float length, int prints)
+    {
+        var along = PawPrintsGameController.PrintsAlong(length);
+        Assert.Equal(prints, along.Count);
+        Assert.All(along, fraction => Assert.InRange(fraction, 0.01f, 0.99f));
+        Assert.Equal(along.Order(), along);
+    }
+}
