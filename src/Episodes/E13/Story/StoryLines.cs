@@ -5,16 +5,15 @@ internal static class StoryLines
     public static readonly Line SayHello = new(de: "Schau, da winkt jemand. Tippe, um Hallo zu sagen!", en: "Look, someone is waving. Tap to say hello!");
 
     public static readonly Line AsaHello = new(
-        de: "Hallo, ich bin Asa! Ich reise zu den Tieren der Welt und schreibe alles über sie in mein Reisebuch.",
-        en: "Hello, I'm Asa! I travel to the animals of the world and write everything about them in my travel guide.", Cast.Asa.Voice);
+        de: "Hallo, ich bin Asa! Das ist mein Reisebuch über die Tiere.", en: "Hello, I'm Asa! This is my travel guide to the animals.",
+        Cast.Asa.Voice);
 
     public static readonly Line PagesGone = new(
-        de: "Oh nein! Das Chaosmonster hat die Seiten aus meinem Buch geweht. Suchst du mit mir die Tiere? Komm!",
-        en: "Oh no! The chaos monster has blown the pages out of my book. Will you find the animals with me? Come on!", Cast.Asa.Voice);
+        de: "Oh nein, die Seiten fliegen weg! Suchst du mit mir die Tiere?",
+        en: "Oh no, the pages are blowing away! Will you find the animals with me?", Cast.Asa.Voice);
 
     public static readonly Line ForestHello = new(
-        de: "Hier ist der Wald. Zwischen den Bäumen wohnen Fuchs, Hirsch, Eule und Frosch.",
-        en: "This is the forest. The fox, the deer, the owl and the frog live among the trees.", Cast.Asa.Voice);
+        de: "Im Wald wohnen Fuchs, Hirsch, Eule und Frosch.", en: "The fox, deer, owl and frog live in the forest.", Cast.Asa.Voice);
 
     public static readonly Line SavannaHello = new(
         de: "Willkommen in der Savanne! Hier ist es warm und das Gras ist hoch.",
