@@ -1,5 +1,6 @@
 using Korvani.Episodes.E12.Map;
 using Korvani.Episodes.E12.Story;
+using Korvani.Episodes.E12.WhereIsVuvu;
 
 namespace Korvani.Episodes.E12;
 
@@ -13,7 +14,7 @@ public sealed class Episode12() : Episode(
     /// <summary>Each area has room for about five games.</summary>
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Meadow, Cast.Rerev, []),
+        new(Backdrops.Meadow, Cast.Rerev, [new WhereIsVuvuScene()]),
         new(Backdrops.Workshop, Cast.Zade, []),
         new(Backdrops.Town, Cast.Vezor, []),
         new(Backdrops.Riverside, Cast.Ziziv, []),

@@ -21,4 +21,6 @@ public sealed record Skill(string De, string En)
     public static readonly Skill Nature = new("Natur verstehen", "Understanding nature");
     public static readonly Skill Feelings = new("Gefühle verstehen", "Understanding feelings");
     public static readonly Skill Body = new("Den Körper kennen", "Knowing the body");
+    public static readonly Skill Sorting = new("Sortieren und Muster", "Sorting and patterns");
+    public static readonly Skill Looking = new("Genau hinschauen", "Looking carefully");
 }

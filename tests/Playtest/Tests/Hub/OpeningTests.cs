@@ -31,6 +31,8 @@ public sealed class OpeningTests(ITestOutputHelper output)
     [InlineData("Ep10Cnt", "de")]
     [InlineData("Ep11Tim", "en")]
     [InlineData("Ep11Tim", "de")]
+    [InlineData("Ep12Sor", "en")]
+    [InlineData("Ep12Sor", "de")]
     [InlineData("Ep13Ani", "en")]
     [InlineData("Ep13Ani", "de")]
     public void AboutTwentySecondsPassFromTheEpisodeCardToTheFirstGame(string id, string language)

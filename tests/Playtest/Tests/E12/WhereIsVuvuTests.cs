@@ -1,0 +1,106 @@
+using Korvani.App;
+using Korvani.Common.Gameplay;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Episodes.E12.WhereIsVuvu;
+using Korvani.Playtest.Playing;
+
+namespace Korvani.Playtest.Tests.E12;
+
+public sealed class WhereIsVuvuTests
+{
+    /// <summary>
+    /// Each level places one Vuvu, its own number of decoys and monsters, and a thing behind every other hedge; the things asked for
+    /// are the first of the catalogue in order, each hidden once, big enough to see, and the maximum score is a point per find and one more.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 4, 2, 1)]
+    [InlineData(2, 6, 4, 3)]
+    public void ThePlacementFitsTheLevel(int level, int rounds, int giggles, int monsters)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WhereIsVuvu", Difficulty = level });
+        app.Play(async child =>
+        {
+            await child.UntilInputIsOn();
+            var game = child.The<WhereIsVuvuGameController>();
+            Assert.Equal(rounds, game.NumberOfRounds);
+            Assert.Equal(rounds + 1, child.Model<ScoreModel>().MaxScore);
+            Assert.Single(child.All<WhereIsVuvuVuvuController>(), vuvu => vuvu.SceneObject.ActiveInHierarchy);
+            Assert.Equal(giggles, child.All<WhereIsVuvuGiggleItemController>().Count(giggle => giggle.SceneObject.ActiveInHierarchy));
+            Assert.Equal(monsters, game.ChaosMonsters.Count(monster => monster.ActiveSelf));
+            Assert.Equal(game.Items.Take(game.NumberOfCorrectItems), game.ItemsToFind.Select(item => item.Item));
+            var hidden = child.All<WhereIsVuvuItemController>().Where(item => item.SceneObject.ActiveInHierarchy).ToList();
+            Assert.Equal(hidden.Count, hidden.Select(item => item.Item).Distinct().Count());
+            var spots = child.All<WhereIsVuvuItemHidingSpotController>().Where(spot => spot.SceneObject.ActiveInHierarchy).ToList();
+            Assert.All(spots, spot => Assert.InRange(spot.ItemSpriteRenderer.Bounds.Size.X, 1.2f, 3));
+        });
+    }
+
+    /// <summary>A second tap on Vuvu while she is being found makes her cheer but starts no second round: the first thing is still asked.</summary>
+    [Fact]
+    public void ASecondTapOnVuvuSkipsNoThing()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WhereIsVuvu", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<WhereIsVuvuGameController>();
+            await UntilSearching(child);
+            var vuvu = child.The<WhereIsVuvuVuvuController>(one => one.SceneObject.ActiveInHierarchy);
+            game.OnVuvuTapped(vuvu);
+            await child.Wait(0.3f);
+            game.OnVuvuTapped(vuvu);
+            await child.Until(() => !game.IsGameInVuvuStage && game.CurrentItem is not null);
+            await child.Wait(3);
+            Assert.Same(game.Items[0], game.CurrentItem!.Item);
+            Assert.Equal(1, child.Model<ScoreModel>().Score.Value);
+        });
+    }
+
+    /// <summary>
+    /// The third miss in a row brings the arrow to the asked thing, a fourth changes nothing, and the find takes the arrow away;
+    /// every find fills the next place at the bottom, and the win comes only after the last, with the score at its maximum.
+    /// </summary>
+    [Fact]
+    public void MissesBringTheArrowAndTheLastFindWins()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WhereIsVuvu", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<WhereIsVuvuGameController>();
+            var score = child.Model<ScoreModel>();
+            var arrow = child.The<ArrowPointer>();
+            await UntilSearching(child);
+            game.OnVuvuTapped(child.The<WhereIsVuvuVuvuController>(one => one.SceneObject.ActiveInHierarchy));
+            await child.Until(() => game.CurrentItem is not null && child.IsInputOn);
+            var wrong = child.All<WhereIsVuvuItemController>().First(item => item.SceneObject.ActiveInHierarchy && item != game.CurrentItem);
+            for (var miss = 1; miss <= 4; miss++)
+            {
+                game.CheckIfCorrectItemWasTapped(wrong);
+                await child.Wait(WhereIsVuvuItemController.WrongSeconds + 0.2f);
+                Assert.Equal(miss >= 3, arrow.ArrowActive);
+            }
+
+            Assert.Equal(game.CurrentItem!.Transform.Position.XY(), child.The<WhereIsVuvuTutorialAndHelpController>().ArrowTargetPos.XY());
+            var bar = child.The<WhereIsVuvuBottomUIBarController>();
+            for (var found = 1; found < game.NumberOfRounds; found++)
+            {
+                var asked = game.CurrentItem!;
+                Assert.False(score.HasWon);
+                game.CheckIfCorrectItemWasTapped(asked);
+                await child.Until(() => game.CurrentItem != asked || score.HasWon);
+                Assert.False(arrow.ArrowActive);
+                Assert.Equal(found, bar.ItemSlots.Count(slot => slot.Item is not null));
+                Assert.Same(asked.Item, bar.ItemSlots[found - 1].Item);
+            }
+
+            await child.Until(() => score.HasWon);
+            Assert.Equal(game.MaxScore, score.Score.Value);
+        });
+    }
+
+    private static async Task UntilSearching(Child child)
+    {
+        await child.UntilInputIsOn();
+        await child.Until(() => !child.The<MinigameTutorial>().IsTutorialActive || child.The<MinigameTutorial>().CurrentStep?.Trigger == TutorialTrigger.Event);
+    }
+}
