@@ -1,8 +1,8 @@
 namespace Korvani.Episodes.E12.Story;
 
 /// <summary>
-/// The town's tidy shelf: four rows, each of one kind of thing sorted by colour, so that a child sees at a glance what belongs
-/// together and what is missing.
+/// The town's tidy shelf: four rows, each of one kind of thing, so that a child sees at a glance what belongs together and what
+/// is missing.
 /// </summary>
 internal static class StoryArt
 {
@@ -10,7 +10,7 @@ internal static class StoryArt
 
     private const float ThingWidth = 1.15f;
 
-    /// <summary>From the top row down: books, toys, fruit and clothes, each row in rainbow order.</summary>
+    /// <summary>From the top row down: books, toys, fruit and clothes.</summary>
     private static readonly string[][] Things =
     [
         ["closed-book", "orange-book", "green-book", "blue-book"],
@@ -24,10 +24,10 @@ internal static class StoryArt
     /// <summary>The wooden frame of the shelf with its boards; one unit is a hundred of its points.</summary>
     public static Sprite Shelf { get; } = Sketch.Within(nameof(Shelf), -300, -300, 300, 300, pen =>
     {
-        pen.Raised(Paths.Box(-290, -290, 580, 580, 24), Palette.Wood);
-        pen.Solid(Paths.Box(-262, -262, 524, 524, 12), Palette.Wood.Shade(0.35f));
+        pen.Raised(Paths.Box(0, 0, 580, 580, 24), Palette.Wood);
+        pen.Solid(Paths.Box(0, 0, 524, 524, 12), Palette.Wood.Shade(0.6f));
         for (var row = 0; row < Rows; row++)
-            pen.Solid(Paths.Box(-270, BoardY(row) - 9, 540, 18, 6), Palette.Wood);
+            pen.Solid(Paths.Box(0, BoardY(row), 540, 18, 6), Palette.Wood);
     });
 
     public static int Count(int row) => Things[row].Length;

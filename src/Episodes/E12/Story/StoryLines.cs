@@ -5,20 +5,16 @@ internal static class StoryLines
     public static readonly Line SayHello = new(de: "Schau, da winkt jemand. Tippe, um Hallo zu sagen!", en: "Look, someone is waving. Tap to say hello!");
 
     public static readonly Line VuvuHello = new(
-        de: "Hallo, ich bin Vuvu! Das ist unser Aufräumregal. Alles hat hier seinen Platz.",
-        en: "Hello, I'm Vuvu! This is our tidy shelf. Everything has its own place here.", Cast.Vuvu.Voice);
+        de: "Hallo, ich bin Vuvu! Das ist unser Aufräumregal.", en: "Hello, I'm Vuvu! This is our tidy shelf.", Cast.Vuvu.Voice);
 
     public static readonly Line Muddle = new(
-        de: "Oh nein, das Chaosmonster hat alles durcheinandergewirbelt!", en: "Oh no, the chaos monster has whirled everything into a muddle!",
-        Cast.Vuvu.Voice);
+        de: "Oh nein, das Chaosmonster wirbelt alles durcheinander!", en: "Oh no, the chaos monster is muddling everything up!", Cast.Vuvu.Voice);
 
     public static readonly Line Quest = new(
-        de: "Hilfst du mir, alles wieder zu sortieren und zu finden? Komm!", en: "Will you help me sort everything out and find it again? Come on!",
-        Cast.Vuvu.Voice);
+        de: "Hilfst du mir beim Aufräumen? Komm!", en: "Will you help me tidy up? Come on!", Cast.Vuvu.Voice);
 
     public static readonly Line ParkHello = new(
-        de: "Willkommen im Statuenpark! Hier ist alles durcheinander, sogar meine Statue.",
-        en: "Welcome to the statue park! Everything here is in a muddle, even my statue.", Cast.Rerev.Voice);
+        de: "Willkommen im Statuenpark! Hier ist alles durcheinander.", en: "Welcome to the statue park! Everything here is muddled.", Cast.Rerev.Voice);
 
     public static readonly Line ToyshopHello = new(
         de: "Hallo, ich bin Zade, der Spielzeugmacher. Meine Spielsachen liegen kreuz und quer.",
@@ -39,7 +35,8 @@ internal static class StoryLines
         en: "Thank you! Everything is tidy again. Look, something is flying back onto the shelf!");
 
     public static readonly Line SortedAgain = new(
-        de: "Alles in seiner Reihe, schön nach Farben sortiert!", en: "Everything in its row, sorted nicely by colour!", Cast.Vuvu.Voice);
+        de: "Alles wieder in seiner Reihe: Bücher zu Büchern, Spielsachen zu Spielsachen!",
+        en: "Everything is back in its row: books with books and toys with toys!", Cast.Vuvu.Voice);
 
     public static readonly Line MoreToFind = new(
         de: "Auf dem Regal fehlt noch etwas. Wir suchen weiter!", en: "There's still something missing from the shelf. Let's keep looking!",
