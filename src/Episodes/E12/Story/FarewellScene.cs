@@ -1,7 +1,7 @@
 namespace Korvani.Episodes.E12.Story;
 
 /// <summary>
-/// The host thanks the child, and the area's rows come back onto the tidy shelf, one thing after another in their order of colour.
+/// The host thanks the child, and the area's rows come back onto the tidy shelf, one thing after another.
 /// After the last area the shelf is full, and everyone celebrates.
 /// </summary>
 internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Character> friends) : CutsceneScene
