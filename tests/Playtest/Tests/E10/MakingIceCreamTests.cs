@@ -1,0 +1,85 @@
+using Korvani.App;
+using Korvani.Episodes.E10.MakingIceCream;
+using Korvani.Episodes.MiniGames.Counting;
+
+namespace Korvani.Playtest.Tests.E10;
+
+public sealed class MakingIceCreamTests
+{
+    private const int CounterPlaces = 12;
+
+    /// <summary>Every sum any play can draw: its result lies in 1 to 10, an addition's fruit is on the counter, and all fits the counter.</summary>
+    [Fact]
+    public void EverySumOfEveryLevelIsRightAndFitsTheCounter()
+    {
+        foreach (var level in MakingIceCreamLevel.Standard)
+            foreach (var (left, right) in level.NumberPool)
+            {
+                var sum = new IceCreamSum(left, level.Operator, right);
+                var (ingredients, fun) = level.PiecesFor(sum);
+                Assert.Equal(sum.IsSubtraction ? left - right : left + right, sum.Solution);
+                Assert.InRange(sum.Solution, 1, 10);
+                Assert.True(ingredients >= (sum.IsSubtraction ? left : sum.Solution), $"{sum}: {ingredients} pieces");
+                Assert.InRange(ingredients + fun, 1, CounterPlaces);
+            }
+    }
+
+    [Theory]
+    [InlineData(OperatorType.Addition, 4, 6, 8, 2, 10, 0)]
+    [InlineData(OperatorType.Addition, 3, 4, 8, 2, 8, 2)]
+    [InlineData(OperatorType.Subtraction, 10, 4, 0, 2, 10, 0)]
+    [InlineData(OperatorType.Subtraction, 7, 3, 0, 2, 7, 2)]
+    public void TenPiecesLeaveNoRoomForOtherThings(OperatorType sign, int left, int right, int count, int funCount, int ingredients, int fun)
+    {
+        var level = new MakingIceCreamLevel { Operator = sign, NumberPool = [(left, right)], IngredientCount = count, FunIngredientCount = funCount };
+        Assert.Equal((ingredients, fun), level.PiecesFor(level.GenerateMath()));
+    }
+
+    /// <summary>
+    /// A stone on the bowl is thrown away and not counted; one fruit too many and the tick lays the same sum out anew; the right count
+    /// and the tick solve it, and the next sum comes.
+    /// </summary>
+    [Fact]
+    public void OnlyTheRightCountOfFruitSolvesASum()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "MakingIceCream" });
+        int afterStone = -1, afterWrong = -1, laidOut = 0, expectedPieces = 0, level = 0;
+        IceCreamSum? before = null, afterReset = null;
+        app.Play(async child =>
+        {
+            var game = child.The<MakingIceCreamController>();
+            var math = game.MathStage;
+            await child.Until(() => math.StageActive && math.Sum is not null && child.IsInputOn && math.FruitOnCounter.Any());
+            var bowl = math.Bowl.Transform.Position + new Vector3(0, 1.4f, 0);
+            before = math.Sum!;
+            expectedPieces = math.FruitOnCounter.Count();
+
+            await child.Drag(math.FunIngredients[0], bowl);
+            await child.Wait(1);
+            afterStone = math.BowlCounter;
+
+            for (var piece = 0; piece <= before.Solution; piece++)
+                await child.Drag(math.FruitOnCounter.First(), bowl);
+            await child.Until(() => game.Button.Interactable);
+            await child.Tap(game.Button);
+            await child.Wait(1.5f);
+            (afterWrong, laidOut, afterReset) = (math.BowlCounter, math.FruitOnCounter.Count(), math.Sum);
+
+            for (var piece = 0; piece < before.Solution; piece++)
+                await child.Drag(math.FruitOnCounter.First(), bowl);
+            await child.Tap(game.Button);
+            await child.Until(() => math.CurrentLevel == 1 && child.IsInputOn);
+            level = math.CurrentLevel;
+        });
+
+        Assert.Equal(0, afterStone);
+        Assert.Equal(0, afterWrong);
+        Assert.Equal(expectedPieces, laidOut);
+        Assert.Same(before, afterReset);
+        Assert.Equal(1, level);
+        string[] said = [.. app.Journal.Lines.Select(line => line.Key)];
+        Assert.Contains(said, key => key.StartsWith("MakingIceCreamLines.Yuck", StringComparison.Ordinal));
+        Assert.Contains(said, key => key.StartsWith("MakingIceCreamLines.Wrong", StringComparison.Ordinal));
+        Assert.Contains("MakingIceCreamLines.NextSum", said);
+    }
+}
