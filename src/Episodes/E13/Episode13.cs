@@ -1,3 +1,4 @@
+using Korvani.Episodes.E13.General.Animals;
 using Korvani.Episodes.E13.PawPrints;
 using Korvani.Episodes.E13.Story;
 
@@ -13,9 +14,9 @@ public sealed class Episode13() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Forest, Cast.Asa, [new PawPrintsScene()]),
-        new(Backdrops.Savanna, Cast.Asa, []),
-        new(Backdrops.Desert, Cast.Asa, []),
-        new(Backdrops.Snow, Cast.Asa, []),
+        new(Backdrops.Savanna, Cast.Asa, [new PawPrintsScene { Name = "PawPrintsSavanna", Biome = EAnimalBiome.Grassland }]),
+        new(Backdrops.Desert, Cast.Asa, [new PawPrintsScene { Name = "PawPrintsDesert", Biome = EAnimalBiome.Desert }]),
+        new(Backdrops.Snow, Cast.Asa, [new PawPrintsScene { Name = "PawPrintsTundra", Biome = EAnimalBiome.Tundra }]),
     ]);
 
     public override IReadOnlyList<Noun> Collectables => [Nouns.Fox, Nouns.Owl, Nouns.Zebra, Nouns.Camel, Nouns.PolarBear];

@@ -5,7 +5,7 @@ internal static class PawPrintsLines
     public static readonly Line Title = new(de: "Tierspuren", en: "Paw prints");
 
     public static readonly Line Intro = new(
-        de: "Hier ist ein Tier durch den Wald gelaufen. Wir folgen seiner Spur!",
+        de: "Hier ist ein Tier entlanggelaufen. Wir folgen seiner Spur!",
         en: "An animal has walked through here. Let's follow its trail!", Cast.Asa.Voice);
 
     public static readonly Line Trace = new(

@@ -20,8 +20,8 @@ public static class Footprints
 
     /// <summary>An owl's foot: two toes forward and two back, thin lines with claws.</summary>
     public static Sprite Owl { get; } = Sketch.Centered(nameof(Owl), 170, 170, pen => pen
-        .Line("M0 0L-34 -66M0 0L26 -70M0 0L-46 56M0 0L40 48", Print, 12)
-        .Circle(0, 0, 14, Print)
+        .Line("M0 0L-34 -66M0 0L26 -70M0 0L-46 56M0 0L40 48", Print, 18)
+        .Circle(0, 0, 20, Print)
         .Line("M-34 -66L-40 -78M26 -70L28 -82M-46 56L-56 64M40 48L50 56", Print, 6));
 
     /// <summary>A frog's hind foot: five long, thin toes with round tips and webbing between them.</summary>
