@@ -106,9 +106,12 @@ internal static class MakingIceCreamArt
         .Box(0, 0, 700, 36, 14, Wood).Box(0, 14, 700, 10, 0, Wood.Shade(1.5f))
         .BothSides(side => side.Solid("M300 18L330 18L330 70Z", Wood.Shade(1.3f))));
 
-    /// <summary>A little heap of one kind of sprinkles, as they are put on a scoop.</summary>
-    public static Sprite Sprinkles(int kind) => Sketch.Centered($"Sprinkles{kind}", 140, 110, pen =>
+    /// <summary>A little dish heaped with one kind of sprinkles, as it stands on the shelf and is tipped over a scoop.</summary>
+    public static Sprite Sprinkles(int kind) => Sketch.Centered($"Sprinkles{kind}", 170, 140, pen =>
     {
+        pen.Solid("M-80 10L80 10C76 50 40 66 0 66C-40 66 -76 50 -80 10Z", White)
+            .Line("M-74 24H74", Pink.Pale(0.3f), 8)
+            .Ellipse(0, 8, 80, 18, Cream.Shade(1.2f));
         Color[] colours = [Red, Yellow, Green, Blue, Pink, Purple, White];
         for (var index = 0; index < 14; index++)
         {

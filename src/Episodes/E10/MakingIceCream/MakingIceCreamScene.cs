@@ -236,9 +236,9 @@ public sealed class MakingIceCreamScene : MiniGameScene
 
         return stage.Add(new MakingIceCreamSprinkleStage
         {
-            SprinkleTemplates = [.. Enumerable.Range(0, 4).Select(kind => Template($"Sprinkles {kind}", MakingIceCreamArt.Sprinkles(kind), 1.2f))],
+            SprinkleTemplates = [.. Enumerable.Range(0, 4).Select(kind => Template($"Sprinkles {kind}", MakingIceCreamArt.Sprinkles(kind), 1.5f))],
             SprinkleFunTemplates = [.. NotForIceCream.Select(noun => Template(noun.Picture.Name, noun.Picture, 1))],
-            Spawn = shelf.Add(new TransformBasedSpawn { SpawnLinks = [.. Places.Row(5, default, 1.4f).Select(at => shelf.Child("Place", at).Transform)] }),
+            Spawn = shelf.Add(new TransformBasedSpawn { SpawnLinks = [.. Places.Row(5, default, 1.5f).Select(at => shelf.Child("Place", at).Transform)] }),
             Scoops = [.. scoops.Select(scoop => scoop.GoalBox)],
             OnTheIceCream = dessert.Transform,
             FeedbackVO = stage.VoicePlayer(MakingIceCreamLines.NiceSprinkles),
