@@ -30,13 +30,13 @@ public sealed class DozenDigitsScene : MiniGameScene
         new(10, new(13, -4.1f), new("wastebasket", new(14.3f, -3.9f), 1.4f)),
         new(1, new(17.2f, 2.6f), new("house", new(17.2f, -0.4f), 4.4f)),
         new(5, new(21.4f, -3.1f), new("bicycle", new(23.3f, -3.3f), 2.6f)),
-        new(9, new(26, 3.3f), new("kite", new(27.6f, 3.8f), 2)),
+        new(9, new(26, 2.6f), new("kite", new(27.6f, 3.2f), 2)),
         new(2, new(29.6f, -4.3f), new("cat", new(31, -4), 1.6f)),
         new(12, new(34, 1.1f), new("evergreen-tree", new(34, 0.1f), 5.2f)),
         new(6, new(37.6f, -3.5f), new("package", new(39, -3.5f), 1.7f)),
         new(4, new(41.6f, 2.3f), new("house-with-garden", new(41.6f, -0.6f), 4.6f)),
         new(11, new(45.2f, -4.2f), new("bucket", new(46.5f, -4), 1.3f)),
-        new(8, new(47.4f, 3.9f), new("bird", new(46, 3.6f), 1.2f)),
+        new(8, new(44.6f, 2.4f), new("bird", new(43.2f, 2.9f), 1.2f)),
     ];
 
     public override Line Title => DozenDigitsLines.Title;
