@@ -1,6 +1,7 @@
 using Korvani.Episodes.E11.ClockChaos;
 using Korvani.Episodes.E11.ClockRepair;
 using Korvani.Episodes.E11.DozenDigits;
+using Korvani.Episodes.E11.RebuildClock;
 using Korvani.Episodes.E11.RoundTheClock;
 using Korvani.Episodes.E11.SnailRace;
 using Korvani.Episodes.E11.Story;
@@ -18,7 +19,7 @@ public sealed class Episode11() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Room with { Light = Light.Morning }, Cast.Tinky, [new TickTockScene(), new RoundTheClockScene()]),
-        new(Backdrops.Town, Cast.Merchant, [new ClockRepairScene(), new ClockChaosScene(), new DozenDigitsScene()]),
+        new(Backdrops.Town, Cast.Merchant, [new ClockRepairScene(), new ClockChaosScene(), new DozenDigitsScene(), new RebuildClockScene()]),
         new(Backdrops.Meadow, Cast.Explorer, [new SnailRaceScene()]),
         new(Backdrops.Kitchen, Cast.Baker, []),
     ]);

@@ -1,0 +1,17 @@
+using Korvani.Episodes.E11.RebuildClock;
+
+namespace Korvani.Playtest.Solvers.E11;
+
+/// <summary>Carries the part of the first open place into it.</summary>
+public sealed class RebuildClockSolver : Solver<RebuildClockScene>
+{
+    public override async Task Move(Child child)
+    {
+        var game = child.The<RebuildClockController>();
+        if (!game.IsWaitingForParts || !child.IsInputOn)
+            return;
+        if (game.InteractablePairs.Select(pair => pair.DraggableGoalBox).FirstOrDefault(box => box.IsGoalActive && box.CorrectScoreDraggable is not null) is { } place
+            && !Tweens.IsTweening(place.CorrectScoreDraggable!.Transform))
+            await child.Drag(place.CorrectScoreDraggable, place);
+    }
+}
