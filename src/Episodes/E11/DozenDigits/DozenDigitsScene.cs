@@ -18,9 +18,9 @@ public sealed class DozenDigitsScene : MiniGameScene
 {
     private const int DigitOrder = 20;
     private const float DigitWidth = 1.5f;
-    private const float ClockSize = 3.3f;
-    private static readonly Vector2 TowerAt = new(0, 0);
-    private static readonly Vector2 DialAt = new(0, 0.75f);
+    private const float ClockSize = 3;
+    private static readonly Vector2 TowerAt = new(0, -0.75f);
+    private static readonly Vector2 DialAt = new(0, -0.1f);
 
     /// <summary>Where each number lies, and what it lies by.</summary>
     private static readonly Hideout[] Hideouts =
@@ -109,7 +109,7 @@ public sealed class DozenDigitsScene : MiniGameScene
 
     private static DozenDigitsTownClock TownClock(GameStage stage)
     {
-        stage.World.Picture(DozenDigitsArt.Tower, TowerAt, width: 5.2f, order: 2);
+        stage.World.Picture(DozenDigitsArt.Tower, TowerAt, width: 4.6f, order: 2);
         var parts = ClockSet.Build(stage.World, DialAt, new ClockOptions
         {
             StartTime = new TimeSpan(10, 10, 0), Size = ClockSize, Rim = Palette.Purple, Interactive = false, Numerals = false, Order = 3,
