@@ -60,7 +60,7 @@ public sealed class VocabularyTests
         string[] alsoNames = ["Chaos", "King", "Mumble"];
         var titles = new Catalog().Scenes.OfType<MiniGameScene>().Select(game => game.Title.En).Distinct();
         var capitalised = titles.Where(title => title.Split(' ', '-').Skip(1)
-            .Any(word => word.Length > 0 && char.IsUpper(word[0]) && !Names.Contains(word.Split('\'')[0]) && !alsoNames.Contains(word)));
+            .Any(word => word.Length > 0 && char.IsUpper(word[0]) && !Names.Contains(word.Split('\'')[0].TrimEnd('?', '!', '.', ',')) && !alsoNames.Contains(word)));
 
         Assert.Empty(capitalised);
     }
