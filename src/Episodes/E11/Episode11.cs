@@ -3,6 +3,7 @@ using Korvani.Episodes.E11.ClockRepair;
 using Korvani.Episodes.E11.DozenDigits;
 using Korvani.Episodes.E11.RebuildClock;
 using Korvani.Episodes.E11.RoundTheClock;
+using Korvani.Episodes.E11.SequenceScramble;
 using Korvani.Episodes.E11.SnailRace;
 using Korvani.Episodes.E11.Story;
 using Korvani.Episodes.E11.TickTock;
@@ -21,6 +22,6 @@ public sealed class Episode11() : Episode(
         new(Backdrops.Room with { Light = Light.Morning }, Cast.Tinky, [new TickTockScene(), new RoundTheClockScene()]),
         new(Backdrops.Town, Cast.Merchant, [new ClockRepairScene(), new ClockChaosScene(), new DozenDigitsScene(), new RebuildClockScene()]),
         new(Backdrops.Meadow, Cast.Explorer, [new SnailRaceScene()]),
-        new(Backdrops.Kitchen, Cast.Baker, []),
+        new(Backdrops.Kitchen, Cast.Baker, [new SequenceScrambleScene()]),
     ]);
 }

@@ -1,0 +1,16 @@
+namespace Korvani.Episodes.E11.SequenceScramble;
+
+internal static class SequenceScrambleArt
+{
+    /// <summary>A card of the story strip, in which one picture turns up.</summary>
+    public static readonly Sprite Card = Sketch.Centered("StoryCard", 240, 230, pen => pen
+        .Fill(Paths.Box(0, 10, 220, 205, 34), Palette.Ink.WithAlpha(0.14f))
+        .Fill(Paths.Box(0, 0, 220, 205, 34), Palette.Cream)
+        .Line(Paths.Box(0, 0, 220, 205, 34), Palette.Wood, 8));
+
+    /// <summary>The wooden tray that holds the icons.</summary>
+    public static Sprite Tray(float width) => Sketch.Centered($"IconTray {width}", width * 100 + 40, 230, pen => pen
+        .Fill(Paths.Box(0, 14, width * 100, 190, 46), Palette.Ink.WithAlpha(0.14f))
+        .Fill(Paths.Box(0, 0, width * 100, 190, 46), Palette.Wood)
+        .Fill(Paths.Box(0, -6, width * 100 - 40, 150, 34), Palette.Wood.Pale(0.35f)));
+}
