@@ -86,7 +86,7 @@ public sealed class SequenceScrambleBubble : Behaviour
 
     private void Show(string label, bool wrong)
     {
-        SpriteResolver.Sprite = Sprite.Stock(label).WithWidth(1.6f);
+        SpriteResolver.Sprite = Sprite.Stock(label).WithWidth(1.75f);
         SpriteResolver.Color = wrong ? new Color(1, 1, 1, 0.55f) : Color.White;
         SpriteResolver.SceneObject.SetActive(true);
     }

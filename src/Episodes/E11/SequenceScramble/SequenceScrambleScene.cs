@@ -13,12 +13,13 @@ namespace Korvani.Episodes.E11.SequenceScramble;
 public sealed class SequenceScrambleScene : MiniGameScene
 {
     private const int Places = 4;
-    private const float CardsY = 3.15f;
-    private const float BubblesY = 0.15f;
-    private const float TrayY = -3.75f;
-    private const float RowX = 1.1f;
-    private const float Spacing = 2.9f;
-    private const float TrayWidth = 16.2f;
+    private const float CardsY = 3.55f;
+    private const float BubblesY = -0.2f;
+    private const float TrayY = -3.8f;
+    private const float RowX = -0.9f;
+    private const float Spacing = 2.55f;
+    private const float TrayWidth = 16.4f;
+    private const float TrayX = 0.6f;
 
     public override Line Title => SequenceScrambleLines.Title;
 
@@ -31,7 +32,7 @@ public sealed class SequenceScrambleScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Kitchen with { Seed = 11 });
-        var baker = stage.Character(Cast.Baker, new Vector2(-7.7f, -1.9f), height: 3.4f, order: 6);
+        var baker = stage.Character(Cast.Baker, new Vector2(-8.1f, -1.9f), height: 3.2f, order: 6);
 
         var cardsRow = stage.World.Child("Story", new Vector2(RowX, CardsY));
         var cards = Enumerable.Range(0, Places).Select(place =>
@@ -44,7 +45,7 @@ public sealed class SequenceScrambleScene : MiniGameScene
 
         var bubbles = Enumerable.Range(0, Places).Select(place => Bubble(stage, new Vector2(RowX + X(place), BubblesY), place)).ToArray();
 
-        var tray = stage.World.Child("Tray", new Vector2(RowX, TrayY));
+        var tray = stage.World.Child("Tray", new Vector2(TrayX, TrayY));
         tray.Picture(SequenceScrambleArt.Tray(TrayWidth), new Vector2(0, -0.1f), order: 1);
         var iconTray = tray.Add(new IconTray());
         tray.Inactive();
@@ -54,7 +55,7 @@ public sealed class SequenceScrambleScene : MiniGameScene
         var pairs = new List<SequenceScrambleFrameData>();
         List<SceneObject> Story((Line Start, Line Success, StoryPicture[] Pictures) story) => [.. story.Pictures.Select((picture, order) =>
         {
-            var frame = frameTemplates.Picture(picture.Picture, new Vector2(0, 0), width: 1.7f, order: 3, name: picture.Picture).SceneObject;
+            var frame = frameTemplates.Picture(picture.Picture, new Vector2(0, 0), width: 1.8f, order: 3, name: picture.Picture).SceneObject;
             pairs.Add(new SequenceScrambleFrameData { Frame = frame, Icon = Icon(iconTemplates, picture.Picture), Audio = stage.VoicePlayer(picture.Told), Order = order });
             return frame;
         })];
@@ -123,18 +124,19 @@ public sealed class SequenceScrambleScene : MiniGameScene
 
     private static SequenceScrambleBubble Bubble(GameStage stage, Vector2 at, int place)
     {
-        var thought = stage.World.ThoughtBubble(at, width: 2.7f, height: 2.4f, order: 4);
+        var thought = stage.World.ThoughtBubble(at, width: 2.3f, height: 2.2f, order: 4);
         var bubble = thought.Transform.Parent!.SceneObject;
         bubble.Name = $"Bubble {place + 1}";
-        var collider = bubble.HitBox(2.7f, 2.4f);
+        var collider = bubble.HitBox(2.3f, 2.2f);
         var goal = bubble.Add(new DraggableGoalBox { IsGoalActive = false, GoalCollider = collider });
         var point = bubble.Child("Drag point", new Vector2(0, 0.1f));
+        bubble.Inactive();
         return bubble.Add(new SequenceScrambleBubble { GoalBox = goal, Collider2D = collider, SpriteResolver = thought, StylusDragPoint = point.Transform });
     }
 
     private static SequenceScrambleIcon Icon(SceneObject templates, string picture)
     {
-        var drag = templates.Draggable(Sprite.Stock(picture), Vector2.Zero, width: 1.6f, order: 10);
+        var drag = templates.Draggable(Sprite.Stock(picture), Vector2.Zero, width: 1.75f, order: 10);
         drag.SceneObject.Name = $"Icon {picture}";
         return drag.SceneObject.Add(new SequenceScrambleIcon { ScoreDraggableComponent = drag.SceneObject.Require<ScoreDraggableComponent>(), IconName = picture });
     }
