@@ -16,7 +16,7 @@ public sealed class SequenceScrambleScene : MiniGameScene
     private const float CardsY = 3.55f;
     private const float BubblesY = -0.2f;
     private const float TrayY = -3.8f;
-    private const float RowX = -0.9f;
+    private const float RowX = -1.3f;
     private const float Spacing = 2.55f;
     private const float TrayWidth = 16.4f;
     private const float TrayX = 0.6f;
