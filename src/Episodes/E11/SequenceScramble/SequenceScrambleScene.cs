@@ -32,7 +32,7 @@ public sealed class SequenceScrambleScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Kitchen with { Seed = 11 });
-        var baker = stage.Character(Cast.Baker, new Vector2(-8.1f, -1.9f), height: 3.2f, order: 6);
+        var baker = stage.Character(Cast.Baker, new Vector2(-8.5f, -2.0f), height: 3.0f, order: 6);
 
         var cardsRow = stage.World.Child("Story", new Vector2(RowX, CardsY));
         var cards = Enumerable.Range(0, Places).Select(place =>
