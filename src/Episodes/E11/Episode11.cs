@@ -1,3 +1,4 @@
+using Korvani.Episodes.E11.BuildAClock;
 using Korvani.Episodes.E11.ClockChaos;
 using Korvani.Episodes.E11.ClockRepair;
 using Korvani.Episodes.E11.DozenDigits;
@@ -19,9 +20,9 @@ public sealed class Episode11() : Episode(
 
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Room with { Light = Light.Morning }, Cast.Tinky, [new TickTockScene(), new RoundTheClockScene()]),
+        new(Backdrops.Room with { Light = Light.Morning }, Cast.Tinky, [new TickTockScene(), new RoundTheClockScene(), new BuildAClockScene()]),
         new(Backdrops.Town, Cast.Merchant, [new ClockRepairScene(), new ClockChaosScene(), new DozenDigitsScene(), new RebuildClockScene()]),
         new(Backdrops.Meadow, Cast.Explorer, [new SnailRaceScene()]),
-        new(Backdrops.Kitchen, Cast.Baker, [new SequenceScrambleScene()]),
+        new(Backdrops.Kitchen, Cast.Baker, [new SequenceScrambleScene(), new BuildAClockScene { Name = "BuildAClockEvening", IsMorning = false }]),
     ]);
 }
