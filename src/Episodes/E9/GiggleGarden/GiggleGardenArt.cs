@@ -1,6 +1,6 @@
 namespace Korvani.Episodes.E9.GiggleGarden;
 
-/// <summary>The garden's beds and the glows that show what a dragged friend would do there.</summary>
+/// <summary>The garden's beds, and the flowers that bloom round a friend who laughs.</summary>
 internal static class GiggleGardenArt
 {
     /// <summary>A round bed of dug earth with a rim of grass, where a friend can stand.</summary>
@@ -11,20 +11,6 @@ internal static class GiggleGardenArt
         .Box(0, -6, 108, 96, 34, Palette.Brown.Pale(0.45f))
         .Ellipse(-30, 26, 12, 5, Palette.Brown.Shade(1).WithAlpha(0.5f))
         .Ellipse(28, -22, 10, 4, Palette.Brown.Shade(1).WithAlpha(0.5f)));
-
-    /// <summary>A wooden crate standing on end, with a shelf for each friend who waits in it.</summary>
-    public static Sprite Crate(int shelves) => Sketch.Centered($"{nameof(Crate)}{shelves}", 270, 870, pen =>
-    {
-        pen.Solid(Paths.Box(0, 0, 260, 860, 28), Palette.Brown)
-            .Box(0, 0, 220, 820, 18, Palette.Brown.Pale(0.55f));
-        for (var shelf = 1; shelf <= shelves; shelf++)
-            pen.Box(0, -404 + (shelf * 820f / shelves), 220, 14, 6, Palette.Brown.Shade(1));
-        pen.Line("M-100 -400V400M100 -400V400", Palette.Brown.Pale(0.3f), 6);
-    });
-
-    /// <summary>A soft ring round a bed.</summary>
-    public static Sprite Ring(Color color) => Sketch.Centered($"{nameof(Ring)}{color}", 180, 180, pen => pen
-        .Line(Paths.Box(0, 0, 156, 152, 46), color, 12));
 
     /// <summary>Small flowers that bloom round a bed whose friend laughs.</summary>
     public static readonly Sprite Blooms = Sketch.Centered(nameof(Blooms), 170, 170, pen => pen

@@ -1,10 +1,9 @@
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Tutorial;
-using Korvani.Episodes.MiniGames.GiggleGarden;
 
-namespace Korvani.Episodes.E9.GiggleGarden;
+namespace Korvani.Episodes.MiniGames.GiggleGarden;
 
-/// <summary>The pen that carries a waiting friend to a spot beside someone sad, for the tutorial and the first help.</summary>
+/// <summary>The pen that carries a waiting character to a box beside a helper who is not happy yet, for the tutorial and the first help.</summary>
 public sealed class GiggleGardenTutorialAndHelp : Behaviour
 {
     public required GiggleGardenGameBoardController Board { get; set; }
