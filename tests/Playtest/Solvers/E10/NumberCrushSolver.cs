@@ -1,0 +1,14 @@
+using Korvani.Episodes.E10.NumberCrush;
+
+namespace Korvani.Playtest.Solvers.E10;
+
+/// <summary>Taps the first cell of the run that the grid laid for the demand.</summary>
+public sealed class NumberCrushSolver : Solver<NumberCrushScene>
+{
+    public override async Task Move(Child child)
+    {
+        var game = child.The<NumberCrushGame>();
+        if (game.IsRoundActive && game.Grid.CurrentRun.Count > 0)
+            await child.Tap(game.Grid.CurrentRun[0]);
+    }
+}
