@@ -1,6 +1,7 @@
 using Korvani.Episodes.E13.General.Animals;
 using Korvani.Episodes.E13.PawPrints;
 using Korvani.Episodes.E13.Story;
+using Korvani.Episodes.E13.TravelGuide;
 
 namespace Korvani.Episodes.E13;
 
@@ -13,11 +14,26 @@ public sealed class Episode13() : Episode(
 
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Forest, Cast.Asa, [new PawPrintsScene()]),
+        new(Backdrops.Forest, Cast.Asa, [new PawPrintsScene(), new TravelGuideScene { Name = "TravelGuide" }]),
         new(Backdrops.Savanna, Cast.Asa, [new PawPrintsScene { Name = "PawPrintsSavanna", Biome = EAnimalBiome.Grassland }]),
         new(Backdrops.Desert, Cast.Asa, [new PawPrintsScene { Name = "PawPrintsDesert", Biome = EAnimalBiome.Desert }]),
         new(Backdrops.Snow, Cast.Asa, [new PawPrintsScene { Name = "PawPrintsTundra", Biome = EAnimalBiome.Tundra }]),
     ]);
+
+    private TravelGuideScene Guide => Games.OfType<TravelGuideScene>().Single();
+
+    /// <summary>The travel guide opens after the first game and blocks nothing: the game after it opens with the one before.</summary>
+    public override string UnlockChart
+    {
+        get
+        {
+            var road = Games.ToList();
+            var at = road.IndexOf(Guide);
+            return at > 0 && at < road.Count - 1 ? $"{road[at - 1].Name} --> {road[at + 1].Name}" : "";
+        }
+    }
+
+    public override void DressMap(MapDressing map) => TravelGuideMap.Dress(map, Guide);
 
     public override IReadOnlyList<Noun> Collectables => [Nouns.Fox, Nouns.Owl, Nouns.Zebra, Nouns.Camel, Nouns.PolarBear];
 }

@@ -4,6 +4,7 @@ using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Engine.Splines;
 using Korvani.Episodes.E13.General.Animals;
+using Korvani.Episodes.E13.TravelGuide;
 
 namespace Korvani.Episodes.E13.PawPrints;
 
@@ -72,6 +73,8 @@ public sealed class PawPrintsScene : MiniGameScene
             Cheer = stage.World.Effect(Effects.Magic()),
         });
         game.OnAnimalFound.AddListener(() => asa.Animator.SetTrigger(PuppetMoves.PositiveReaction));
+        if (TravelGuideScene.Of(this) is { } guide)
+            game.OnPawPrintUnlocked.Wire(guide, static (self, animal) => self.UnlockFootprint(animal));
 
         var click = stage.Add<StylusClickHelp>();
         stage.Tutorial.Say(PawPrintsLines.Intro);

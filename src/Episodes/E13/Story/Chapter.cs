@@ -1,4 +1,5 @@
 using Korvani.Episodes.E13.General.Animals;
+using Korvani.Episodes.E13.TravelGuide;
 
 namespace Korvani.Episodes.E13.Story;
 
@@ -27,15 +28,18 @@ internal sealed record Chapter(string Place, EAnimalBiome Biome, Line Hello)
     /// <summary>Puts the meeting in each biome before its first game, and its farewell after its last; an area without games is skipped.</summary>
     public static IReadOnlyList<Area> TellAround(IReadOnlyList<Area> areas)
     {
-        var told = areas.Zip(All).Where(pair => pair.First.Games.Count > 0).ToList();
+        var told = areas.Zip(All).Where(pair => Told(pair.First).Any()).ToList();
         foreach (var (index, (area, template)) in told.Index())
         {
             var chapter = template with { IsFirst = index == 0, IsLast = index == told.Count - 1 };
-            area.Games[0].Before = new MeetingScene(area, chapter) { Name = $"E13_cutscene_meeting{chapter.Place}" };
+            Told(area).First().Before = new MeetingScene(area, chapter) { Name = $"E13_cutscene_meeting{chapter.Place}" };
             var farewell = chapter.IsLast ? "Party" : chapter.Place;
-            area.Games[^1].After = new FarewellScene(area, chapter) { Name = $"E13_cutscene_farewell{farewell}" };
+            Told(area).Last().After = new FarewellScene(area, chapter) { Name = $"E13_cutscene_farewell{farewell}" };
         }
 
         return areas;
     }
+
+    /// <summary>The games that the story is told around: the travel guide is a place to visit, not a step of the story.</summary>
+    private static IEnumerable<MiniGameScene> Told(Area area) => area.Games.Where(static game => game is not TravelGuideScene);
 }

@@ -4,6 +4,7 @@ namespace Korvani.Episodes.E13.General.Animals;
 /// One animal of the episode, as every game and the travel guide know it: its name, picture, class, biome, call, footprint and what is
 /// said about it. <see cref="NameText"/> is the animal's fixed key, also in the savegame, and is unique among the animals.
 /// </summary>
+[SharedByCopies]
 public sealed record AnimalConfig(string NameText, Noun Noun, EAnimalBiome Biome, EAnimalClass AnimalClass, AudioClip AnimalSound)
 {
     /// <summary>The spoken name, with its article where a line needs one.</summary>
