@@ -1,5 +1,6 @@
 using Korvani.Episodes.E12.Map;
 using Korvani.Episodes.E12.Story;
+using Korvani.Episodes.E12.ToyTetris;
 using Korvani.Episodes.E12.WhereIsVuvu;
 
 namespace Korvani.Episodes.E12;
@@ -15,7 +16,7 @@ public sealed class Episode12() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Meadow, Cast.Rerev, [new WhereIsVuvuScene()]),
-        new(Backdrops.Workshop, Cast.Zade, []),
+        new(Backdrops.Workshop, Cast.Zade, [new ToyTetrisScene()]),
         new(Backdrops.Town, Cast.Vezor, []),
         new(Backdrops.Riverside, Cast.Ziziv, []),
     ]);
