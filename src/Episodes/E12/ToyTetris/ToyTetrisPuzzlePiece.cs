@@ -73,12 +73,15 @@ public sealed class ToyTetrisPuzzlePiece : Behaviour
         DraggableParent.RejectPuzzlePiece(true);
     }
 
-    /// <summary>The first solution in which this very toy lies exactly where it lies; -1 for none.</summary>
+    /// <summary>
+    /// The first solution in which the toy lies exactly on its own cells or on those of a toy of the same outline, since such toys
+    /// are interchangeable; -1 for none.
+    /// </summary>
     public int FindCorrectSolutionConfigIndex()
     {
         for (var index = 0; index < DraggableParent.SolutionConfigs.Count; index++)
         {
-            if (Covers(DraggableParent, index))
+            if (Covers(DraggableParent, index) || Interchangeable().Any(other => Covers(other, index)))
                 return index;
         }
 
