@@ -19,6 +19,13 @@ public static class Numbers
 
     public static Line Spoken(int number) => number >= 0 && number < Words.Count ? Words[number] : new Line($"{number}", $"{number}");
 
+    /// <summary>The number named as a thing: German writes it with a capital (die Drei), English as it is (number three).</summary>
+    public static Line AsNoun(int number)
+    {
+        var word = Spoken(number);
+        return new Line(de: char.ToUpperInvariant(word.De[0]) + word.De[1..], en: word.En);
+    }
+
     /// <summary>Each number keeps its colour in every game.</summary>
     public static Color ColorOf(int number) => Palette.Bright[Maths.Wrap(number, Palette.Bright.Count)];
 

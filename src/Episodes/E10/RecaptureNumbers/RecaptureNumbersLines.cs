@@ -16,10 +16,10 @@ internal static class RecaptureNumbersLines
     private static readonly Line Next = new(de: "Jetzt ist die {0} dran!", en: "Now it's the turn of number {0}!");
 
     /// <summary>Entry n - 1 asks for the number n.</summary>
-    public static readonly Line[] AskFor = [.. Enumerable.Range(1, 10).Select(number => Ask.With(Word(number)))];
+    public static readonly Line[] AskFor = [.. Enumerable.Range(1, 10).Select(number => Ask.With(Numbers.AsNoun(number)))];
 
     /// <summary>Entry n - 2 announces the number n.</summary>
-    public static readonly Line[] NextNumber = [.. Enumerable.Range(2, 9).Select(number => Next.With(Word(number)))];
+    public static readonly Line[] NextNumber = [.. Enumerable.Range(2, 9).Select(number => Next.With(Numbers.AsNoun(number)))];
 
     public static readonly Line NotClosed = new(de: "Mach deinen Kreis ganz zu.", en: "Close your circle all the way round.");
 
@@ -47,11 +47,4 @@ internal static class RecaptureNumbersLines
 
     public static readonly Line Outro = new(
         de: "Du hast alle Zahlen von eins bis zehn eingefangen. Danke!", en: "You've caught all the numbers from one to ten. Thank you!");
-
-    /// <summary>German writes a number that is named as a thing with a capital: die Drei.</summary>
-    private static Line Word(int number)
-    {
-        var word = Numbers.Spoken(number);
-        return new Line(de: char.ToUpperInvariant(word.De[0]) + word.De[1..], en: word.En);
-    }
 }

@@ -107,16 +107,8 @@ public sealed class PhotoSafariScene : MiniGameScene
         Camera = stage.Camera,
         DirectionIndex = axis,
         DragOnlyWhenNotOverUi = true,
-        NegativeBoundary = Boundary(stage, axis, low, isPositive: false),
-        PositiveBoundary = Boundary(stage, axis, high, isPositive: true),
-    });
-
-    private static ScreenScrollerBoundary Boundary(Stage stage, int axis, float at, bool isPositive) => stage.Add(new ScreenScrollerBoundary
-    {
-        Camera = stage.Camera,
-        DirectionIndex = axis,
-        IsPositiveBoundary = isPositive,
-        BoundaryWall = stage.World.Child("Edge", axis == 0 ? new Vector2(at, 0) : new Vector2(0, at)).Transform,
+        NegativeBoundary = PhotoSafariWalls.Wall(stage, axis, low, isPositive: false),
+        PositiveBoundary = PhotoSafariWalls.Wall(stage, axis, high, isPositive: true),
     });
 
     /// <summary>A habitat's animals, hidden until the game places them, and its spots; there is a spot more than animals.</summary>

@@ -1,0 +1,59 @@
+using Korvani.Episodes.E10.PhotoSafariNumbers;
+
+namespace Korvani.Playtest.Solvers.E10;
+
+/// <summary>
+/// Takes the photo of the hidden number nearest to the middle of the view: a finger held out beyond the lens's reach scrolls the view
+/// until the number is within it, then the finger slides onto the number and holds still.
+/// </summary>
+public sealed class PhotoSafariNumbersSolver : Solver<PhotoSafariNumbersScene>
+{
+    /// <summary>World units from the middle of the view: a finger this far out lies in the scrolling band and clear of the corner buttons.</summary>
+    private static readonly Vector2 Push = new(7.8f, 3.4f);
+
+    /// <summary>World units between the lens held as far out as it goes and a number that it then lies over.</summary>
+    private const float Reached = 0.5f;
+
+    /// <summary>The one point comes after the tenth photo.</summary>
+    public override float Patience => 300;
+
+    public override async Task Move(Child child)
+    {
+        var game = child.The<PhotoSafariNumbersGameController>();
+        var lens = game.Lens;
+        if (!child.IsInputOn || !lens.CanMove)
+            return;
+
+        var view = Camera.Main!.Transform.Position.XY();
+        var target = game.UnfoundNumbers.Where(figure => !figure.IsBeingFound).MinBy(figure => Vector2.Distance(figure.Transform.Position.XY(), view));
+        if (target is null)
+            return;
+
+        await Reach(child, lens, target);
+        await child.SlideTo(target.Transform.Position);
+        await child.Wait(lens.TimeUntilFound + 0.4f);
+        await child.Lift();
+    }
+
+    /// <summary>Leaves the finger down, with the number within the lens's reach: held out towards it until the view has scrolled so far.</summary>
+    public static async Task Reach(Child child, PhotoSafariNumbersLens lens, PhotoSafariNumber target)
+    {
+        if (!InReach(lens, target))
+        {
+            var view = Camera.Main!.Transform.Position.XY();
+            var away = target.Transform.Position.XY() - view;
+            var reach = Camera.Main.GetOrthoCameraBounds().Extents.XY() - new Vector2(lens.EdgeMargin);
+            var finger = new Vector2(MathF.Abs(away.X) > reach.X ? MathF.Sign(away.X) * Push.X : away.X, MathF.Abs(away.Y) > reach.Y ? MathF.Sign(away.Y) * Push.Y : away.Y);
+            await child.Lift();
+            await child.Press(view + finger);
+            await child.SlideTo(view + finger * 1.01f);
+            await child.Until(() => InReach(lens, target), "the view to scroll to the number");
+        }
+
+        if (!child.IsPressing)
+            await child.Press(lens.Transform.Position);
+    }
+
+    private static bool InReach(PhotoSafariNumbersLens lens, PhotoSafariNumber target) =>
+        Vector2.Distance(lens.Clamp(target.Transform.Position).XY(), target.Transform.Position.XY()) < Reached;
+}
