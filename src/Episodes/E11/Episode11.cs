@@ -10,6 +10,7 @@ using Korvani.Episodes.E11.SequenceScramble;
 using Korvani.Episodes.E11.SnailRace;
 using Korvani.Episodes.E11.Story;
 using Korvani.Episodes.E11.TickTock;
+using Korvani.Episodes.E11.TimeTown;
 using Korvani.Episodes.E11.WakeyWakey;
 
 namespace Korvani.Episodes.E11;
@@ -24,7 +25,7 @@ public sealed class Episode11() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Room with { Light = Light.Morning }, Cast.Tinky, [new TickTockScene(), new WakeyWakeyScene(), new RoundTheClockScene(), new BuildAClockScene()]),
-        new(Backdrops.Town, Cast.Merchant, [new ClockRepairScene(), new ClockChaosScene(), new DozenDigitsScene(), new RebuildClockScene()]),
+        new(Backdrops.Town, Cast.Merchant, [new ClockRepairScene(), new ClockChaosScene(), new DozenDigitsScene(), new RebuildClockScene(), new TimeTownScene()]),
         new(Backdrops.Meadow, Cast.Explorer, [new SnailRaceScene(), new NumberOrderScene()]),
         new(Backdrops.Kitchen, Cast.Baker, [new SequenceScrambleScene(), new BuildAClockScene { Name = "BuildAClockEvening", IsMorning = false }, new MinuteMuffinScene()]),
     ]);

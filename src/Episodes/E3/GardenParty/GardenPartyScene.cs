@@ -18,9 +18,6 @@ namespace Korvani.Episodes.E3.GardenParty;
 /// </summary>
 public sealed class GardenPartyScene : MiniGameScene
 {
-    public const string FloorTag = "Floor";
-    public const string WallTag = "Wall";
-
     private const float Ground = -4.5f;
     public const float LeftWall = -10;
     public const float RightWall = 30;
@@ -60,19 +57,23 @@ public sealed class GardenPartyScene : MiniGameScene
         stage.Install<ParticleSystemMonoInstaller>();
         AddGarden(stage);
 
-        var scrollers = AddScrollers(stage);
+        var scrollers = GardenPartySet.Scrollers(stage, LeftWall, RightWall);
+        var automatic = stage.Add(new AutomaticScreenScroller
+        {
+            IsEnabled = true, Camera = stage.Camera, NegativeBoundary = scrollers.Low, PositiveBoundary = scrollers.High, CameraScrollSpeed = 14,
+        });
         // Dovu rides along in the corner behind the garden, so a present that rolls there stays in sight.
         var dovu = stage.Character(Cast.Dovu, default, height: 2.3f, order: 1);
         dovu.SceneObject.Add(new StayWith { Target = stage.Camera.Transform, Offset = new Vector3(-8.7f, -5.4f, 10) });
 
         var tutorial = stage.Tutorial;
         var sounds = (Magic: stage.SoundPlayer(Sounds.Magic, Sounds.Sparkle), Chaos: stage.SoundPlayer(Sounds.Chaos));
-        var spots = SpawnPlaces.Select((x, index) => Spot(stage, $"Spot {index}", new Vector2(x, Ground))).Append(TableSpot(stage)).ToArray();
+        var spots = SpawnPlaces.Select((x, index) => GardenPartySet.Spot(stage, $"Spot {index}", new Vector2(x, Ground))).Append(TableSpot(stage)).ToArray();
         var host = (GardenPartyTutorialGuest)AddGuest(stage, tutorial, Cast.Zodi, Zodi, -5.2f, isHost: true);
         var words = Placeholders(stage);
         var sequences = stage.Add(new GardenPartySequences
         {
-            ScreenScroller = scrollers.Automatic,
+            ScreenScroller = automatic,
             ClickHelp = stage.Add(new StylusClickHelp()),
             GuestHelpAudio = GuestHelp,
             ItemHelpAudio = ItemHelp,
@@ -83,7 +84,7 @@ public sealed class GardenPartyScene : MiniGameScene
             ItemSpawnSpots = spots,
             Items = [.. Presents.Select(present => Item(stage, present, sounds))],
             Guests = [.. Friends.Select(friend => AddGuest(stage, tutorial, friend.Character, friend.Name, friend.X))],
-            TutorialItemSpawnSpot = Spot(stage, "HostSpot", new Vector2(-2.8f, Ground)),
+            TutorialItemSpawnSpot = GardenPartySet.Spot(stage, "HostSpot", new Vector2(-2.8f, Ground)),
             TutorialItem = Item(stage, ("OrangeBall", GardenPartyArt.Ball(Palette.Orange), [Orange, Ball], An), sounds),
             TutorialGuest = host,
             GardenPartySequences = sequences,
@@ -119,56 +120,13 @@ public sealed class GardenPartyScene : MiniGameScene
 
     private static void AddGarden(Stage stage)
     {
-        var floor = stage.World.Child(FloorTag, new Vector2((LeftWall + RightWall) / 2, Ground - 1.2f));
-        floor.Tag = FloorTag;
-        floor.HitBox(RightWall - LeftWall, 2.4f);
-        foreach (var x in new[] { LeftWall - 0.5f, RightWall + 0.5f })
-        {
-            var wall = stage.World.Child(WallTag, new Vector2(x, 0));
-            wall.Tag = WallTag;
-            wall.HitBox(1, 20);
-        }
-
+        GardenPartySet.Ground(stage, LeftWall, RightWall, Ground);
         stage.World.Picture(GardenPartyArt.Table, TablePlace, width: 3.4f, order: -2);
         foreach (var x in new[] { 0f, 10, 20 })
             stage.World.Picture(GardenPartyArt.Garland, new Vector2(x, 3.4f), width: 10, order: -3);
     }
 
-    private static (ScreenScrollerDecider Decider, AutomaticScreenScroller Automatic) AddScrollers(GameStage stage)
-    {
-        var (low, high) = (Boundary(stage, LeftWall, isPositive: false), Boundary(stage, RightWall, isPositive: true));
-        var drag = stage.Add(new DragScreenScroller
-        {
-            IsEnabled = true, Camera = stage.Camera, NegativeBoundary = low, PositiveBoundary = high, DragOnlyWhenNotOverOtherObjects = true,
-        });
-        var edge = stage.Add(new EdgeScreenScroller { Camera = stage.Camera, NegativeBoundary = low, PositiveBoundary = high, MoveSpeed = 9 });
-        var automatic = stage.Add(new AutomaticScreenScroller
-        {
-            IsEnabled = true, Camera = stage.Camera, NegativeBoundary = low, PositiveBoundary = high, CameraScrollSpeed = 14,
-        });
-        return (stage.Add(new ScreenScrollerDecider { ScreenScrollers = [drag, edge], InitialType = ScreenScrollerType.Drag }), automatic);
-    }
-
-    private static ScreenScrollerBoundary Boundary(Stage stage, float x, bool isPositive) => stage.Add(new ScreenScrollerBoundary
-    {
-        Camera = stage.Camera,
-        IsPositiveBoundary = isPositive,
-        BoundaryWall = stage.World.Child("Edge", new Vector2(x, 0)).Transform,
-    });
-
-    private static GardenPartySpawnSpot Spot(Stage stage, string name, Vector2 at)
-    {
-        var spot = stage.World.Child(name, at);
-        return spot.Add(new GardenPartySpawnSpot
-        {
-            SpotTransform = spot.Transform,
-            Collider = spot.HitBox(1.6f, 1.8f, new Vector2(0, 0.9f)),
-            SpotIsBottomPoint = true,
-            SpotSortingLayerOrder = 10,
-        });
-    }
-
-    private static GardenPartySpawnSpot TableSpot(Stage stage) => Spot(stage, "Table", TablePlace + new Vector2(0, 0.1f));
+    private static GardenPartySpawnSpot TableSpot(Stage stage) => GardenPartySet.Spot(stage, "Table", TablePlace + new Vector2(0, 0.1f));
 
     private static GardenPartyGuest AddGuest(Stage stage, MinigameTutorial tutorial, Character character, Line name, float x, bool isHost = false)
     {
@@ -188,11 +146,7 @@ public sealed class GardenPartyScene : MiniGameScene
                 GuestCenterPositionTransform = centre,
             });
 
-        var bubble = body.LivePicture(PropArt.ThoughtBubble(2.6f, 2.3f), new Vector2(-1.7f, GuestHeight + 0.9f), order: 5,
-            moves: PuppetMoves.PictureGraph().Move(GardenPartyGuest.ObjectFound, new MotionClip(GardenPartyGuest.ObjectFound, 0.35f,
-                static (pose, t) => pose["Body"].Scale(1 - t)), stays: true));
-        var thought = bubble.Transform.Find("Figure/Body")!.SceneObject.Child("Thought", new Vector2(0, 0.15f)).Add(new SpriteRenderer { SortingOrder = 6 });
-        thought.Transform.LocalScale = new Vector3(0.8f);
+        var (bubble, thought) = GardenPartySet.ThoughtBubble(body, GuestHeight, 0.8f);
         (guest.GuestAnimator, guest.ThoughtBubbleAnimator, guest.ThoughtBubbleItemRenderer) = (puppet.Animator, bubble, thought);
         (guest.SpotIsBottomPoint, guest.SpotSortingLayerOrder) = (true, 12);
         guest.HighlightCircle = body.HighlightRing(new Vector2(0, GuestHeight / 2), width: 4.2f, order: -1);
@@ -201,29 +155,8 @@ public sealed class GardenPartyScene : MiniGameScene
     }
 
     private static GardenPartyDraggable Item(
-        Stage stage, (string Name, Sprite Picture, Line[] Words, Line Article) present, (AudioPlayer Magic, AudioPlayer Chaos) sounds)
-    {
-        var item = stage.World.Child(present.Name);
-        var picture = item.Picture(present.Picture, width: ItemWidth, order: 10);
-        var height = picture.LocalBounds.Height;
-        picture.Transform.LocalPosition = new Vector3(0, -picture.LocalBounds.Center.Y, 0);
-        item.HitBox(1.5f, MathF.Max(height, 1.4f));
-        item.Add<TouchFeedback>().Face = picture.Transform;
-        return item.Add(new GardenPartyDraggable
-        {
-            VoicelinePlayer = stage.VoicePlayer(present.Words),
-            IndirectArticleAudio = present.Article,
-            SpriteRenderer = picture,
-            HighlightCircle = item.HighlightRing(width: 2.2f),
-            HighlightCircleParticleScale = 2.2f / PropArt.HighlightRing.Size.X,
-            MagicSfxPlayer = sounds.Magic,
-            ChaosSfxPlayer = sounds.Chaos,
-            GravityY = 14,
-            MaxSpeed = 14,
-            FloorTag = FloorTag,
-            WallTag = WallTag,
-        });
-    }
+        Stage stage, (string Name, Sprite Picture, Line[] Words, Line Article) present, (AudioPlayer Magic, AudioPlayer Chaos) sounds) =>
+        GardenPartySet.Item(stage, present.Name, present.Picture, ItemWidth, stage.VoicePlayer(present.Words), present.Article, sounds.Magic, sounds.Chaos);
 
     private static GardenPartyVehicle Vehicle(Stage stage, string name, Sprite picture, Line word)
     {
