@@ -165,13 +165,40 @@ public sealed partial class Transform : Component
             child.MarkStale();
     }
 
+    /// <summary>
+    /// The placement in the space of an ancestor, from the local placements between them alone: unlike one taken through the world,
+    /// it stays exactly the same while only the ancestor and what holds it move.
+    /// </summary>
+    public Matrix4x4 LocalToAncestor(Transform ancestor)
+    {
+        var placement = Matrix4x4.Identity;
+        for (var step = this; step != ancestor; step = step.Parent)
+        {
+            if (step is null)
+                return LocalToWorld * ancestor.WorldToLocal;
+
+            placement *= step.LocalMatrix;
+        }
+
+        return placement;
+    }
+
+    private Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            var local = Matrix4x4.CreateScale(LocalScale);
+            if (!LocalRotation.IsIdentity)
+                local *= LocalRotation.ToMatrix();
+
+            local.Translation = LocalPosition;
+            return local;
+        }
+    }
+
     private void Recompute()
     {
-        var local = Matrix4x4.CreateScale(LocalScale);
-        if (!LocalRotation.IsIdentity)
-            local *= LocalRotation.ToMatrix();
-
-        local.Translation = LocalPosition;
+        var local = LocalMatrix;
         _localToWorld = Parent is { } parent ? local * parent.LocalToWorld : local;
         _isStale = false;
         _version++;

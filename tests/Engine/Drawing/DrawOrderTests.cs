@@ -1,4 +1,5 @@
 using Korvani.Engine.Drawing;
+using SkiaSharp;
 using static Korvani.Engine.Tests.Drawing.DrawingFixture;
 
 namespace Korvani.Engine.Tests.Drawing;
@@ -118,6 +119,29 @@ public class DrawOrderTests
         Assert.NotEqual(Color.Blue, app.Seen(4.5f, 4.2f));
     }
 
+    /// <summary>A figure that breathes and walks scales and moves as a whole: its parts keep their places in it, and their picture.</summary>
+    [Fact]
+    public void FlattenedLayersThatFollowInsideAreNotPaintedAgainWhileOnlyTheWholeMoves()
+    {
+        using var app = new DrawingFixture();
+        var holder = Put(new SortingGroup(), x: -2);
+        holder.Transform.LocalEulerAngles = new Vector3(0, 0, 3);
+        var figure = Put(new FlattenedLayers { FollowsInside = true }, 0.3f, 0.7f, under: holder);
+        var part = Put(new CountedPart(), 0.4f, -0.2f, under: Put(new SortingGroup(), 0.1f, 0.2f, under: figure));
+        part.Transform.LocalScale = new Vector3(1.1f, 0.9f, 1);
+        using var surface = SKSurface.Create(new SKImageInfo(640, 360));
+        for (var frame = 0; frame < 30; frame++)
+        {
+            figure.Transform.LocalScale = new Vector3(1 + 0.018f * MathF.Sin(frame * 0.21f), 1 - 0.018f * MathF.Sin(frame * 0.21f), 1);
+            holder.Transform.LocalPosition = new Vector3(-2 + frame * 0.013f, 0.1f * frame, 0);
+            app.Step();
+            SceneRenderer.Draw(surface.Canvas, 640, 360);
+        }
+
+        // Its raster may be painted again at another size as the figure swells, but not in every frame.
+        Assert.InRange(part.Paintings, 1, 3);
+    }
+
     [Fact]
     public void FlattenedLayersThatFollowInsideHoldTheirPartsWhenTurnedToAPerspectiveCamera()
     {
@@ -155,6 +179,22 @@ public class DrawOrderTests
         Put(Box(Color.Red));
 
         Assert.Equal(Color.Red, app.Seen());
+    }
+
+    private sealed class CountedPart : Renderer
+    {
+        public int Paintings { get; private set; }
+
+        public override Rect LocalBounds => new(-0.5f, -0.5f, 1, 1);
+
+        protected override void Draw(SKCanvas canvas, DrawView view)
+        {
+            Paintings++;
+            using var paint = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(LocalBounds.ToSkia(), paint);
+        }
+
+        protected override bool Describe(ref Appearance appearance) => true;
     }
 
     private sealed class Overlay : Component, IDrawGroup, IDrawModifier

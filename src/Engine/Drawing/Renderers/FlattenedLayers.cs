@@ -78,14 +78,13 @@ public sealed class FlattenedLayers : Renderer, ITinted
             return;
 
         var inside = new Appearance();
-        var toLocal = Transform.WorldToLocal;
         Rect? area = null;
         foreach (var renderer in GetAllInChildren<Renderer>())
         {
             if (renderer == this || !renderer.Enabled)
                 continue;
 
-            var placement = renderer.Transform.LocalToWorld * toLocal;
+            var placement = renderer.Transform.LocalToAncestor(Transform);
             inside.AddIdentity(renderer);
             inside.Add(placement);
             if (!renderer.Describes(ref inside))
