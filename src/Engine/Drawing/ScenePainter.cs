@@ -13,6 +13,7 @@ public sealed class ScenePainter : IDisposable
     private readonly List<DrawNode> _renderers = [];
     private readonly List<Key> _keys = [];
     private readonly List<SKRectI> _parts = [];
+    private readonly List<SKRectI> _pieces = [];
     private SKSurface? _sheet;
     private SKImageInfo _sheetInfo;
     private Dictionary<Key, Painted> _last = [];
@@ -123,31 +124,58 @@ public sealed class ScenePainter : IDisposable
                 var key = new Key(node.Renderer!, view);
                 var look = Describe(node, list.View, before);
                 var isKnown = _last.Remove(key, out var last);
+                var pieces = last.Pieces;
                 if (!isKnown || last.Look != look || last.IsSettling || last.Pixels != node.Covered)
                 {
                     if (isKnown)
-                        Add(last.Pixels);
+                        Add(last);
 
-                    Add(node.Covered);
+                    pieces = PiecesOf(node, list.View);
+                    Add(new Painted(look, node.Covered, IsSettling: false, pieces));
                 }
 
-                _next[key] = new Painted(look, node.Covered, IsSettling: false);
+                _next[key] = new Painted(look, node.Covered, IsSettling: false, pieces);
                 _keys.Add(key);
                 before = node.Renderer;
             }
         }
 
         foreach (var gone in _last.Values)
-            Add(gone.Pixels);
+            Add(gone);
 
         (_last, _next) = (_next, _last);
         _next.Clear();
+    }
+
+    private void Add(in Painted painted)
+    {
+        if (painted.Pieces is null)
+        {
+            Add(painted.Pixels);
+            return;
+        }
+
+        foreach (var piece in painted.Pieces)
+            Add(piece);
     }
 
     private void Add(SKRectI pixels)
     {
         if (!pixels.IsEmpty)
             _parts.Add(pixels);
+    }
+
+    /// <summary>The pieces of what the renderer covers, for one whose marks lie apart, or null.</summary>
+    private SKRectI[]? PiecesOf(DrawNode node, DrawView view)
+    {
+        _pieces.Clear();
+        if (!node.Renderer!.AddDrawnPiecesIn(view, _pieces))
+            return null;
+
+        for (var i = 0; i < _pieces.Count; i++)
+            _pieces[i] = SKRectI.Intersect(_pieces[i], node.Covered);
+
+        return [.. _pieces];
     }
 
     /// <summary>Keeps the parts within the picture, and makes one of two that overlap: parts are drawn apart, and only parts that
@@ -206,5 +234,5 @@ public sealed class ScenePainter : IDisposable
 
     private readonly record struct Key(Renderer Renderer, int View);
 
-    private readonly record struct Painted(ulong Look, SKRectI Pixels, bool IsSettling);
+    private readonly record struct Painted(ulong Look, SKRectI Pixels, bool IsSettling, SKRectI[]? Pieces = null);
 }

@@ -24,6 +24,43 @@ public sealed partial class ParticleEmitter
 
     internal override bool IsCutExactly(in SKMatrix placement) => _particles.Count == 0;
 
+    /// <summary>Each particle by itself, while they are few: a handful flying apart would otherwise span the screen.</summary>
+    internal override bool AddDrawnPiecesIn(DrawView view, List<SKRectI> pieces)
+    {
+        const int MostPieces = 24;
+        const float Rim = 2;
+        if (_particles.Count > MostPieces)
+            return false;
+
+        var first = pieces.Count;
+        foreach (var look in Looks())
+        {
+            if (look.Size <= 0)
+                continue;
+
+            if (!view.IsInFront(look.Position))
+            {
+                pieces.RemoveRange(first, pieces.Count - first);
+                return false;
+            }
+
+            var center = view.ToCanvas(look.Position);
+            var width = look.Size * view.PixelsPerUnitAt(look.Position);
+            var height = look.Sprite is { } sprite ? width * sprite.Size.Y / sprite.Size.X : width;
+            var reach = 0.5f * MathF.Sqrt(width * width + height * height) + Rim;
+            var piece = SKRect.Create(center.X - reach, center.Y - reach, 2 * reach, 2 * reach);
+            if (!float.IsFinite(piece.Left + piece.Top + piece.Right + piece.Bottom))
+            {
+                pieces.RemoveRange(first, pieces.Count - first);
+                return false;
+            }
+
+            pieces.Add(SKRectI.Ceiling(piece, outwards: true));
+        }
+
+        return true;
+    }
+
     protected override void Draw(SKCanvas canvas, DrawView view)
     {
         using var dot = new SKPaint { IsAntialias = true };

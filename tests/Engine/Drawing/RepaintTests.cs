@@ -1,4 +1,5 @@
 using Korvani.Engine.Drawing;
+using Korvani.Engine.Particles;
 using Korvani.Engine.Testing;
 using static Korvani.Engine.Tests.Drawing.DrawingFixture;
 
@@ -73,6 +74,31 @@ public sealed class RepaintTests
         Assert.InRange(repaints, 1, 30);
         Assert.False(Step(app, check));
         Assert.Null(check.Compare());
+    }
+
+    /// <summary>A few particles fly apart, dots and turned pictures: each is repainted where it is, not the box around them all.</summary>
+    [Fact]
+    public void ScatteredParticlesRepaintOnlyTheirOwnPlaces()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        Put(new SpriteRenderer { Sprite = Wedge.WithWidth(18), SortingOrder = -5 });
+        Put(new ParticleEmitter { Loop = true, Rate = 6, Direction = (0, 360), Speed = (4, 6), Size = (0.3f, 0.6f), Spin = 90, ParticleLifetime = 3 }, -3, 1)
+            .Play();
+        Put(new ParticleEmitter { Loop = true, Rate = 5, Direction = (0, 360), Speed = (4, 6), Sprites = [Wedge], Spin = 90, ParticleLifetime = 3 }, 3)
+            .Play();
+        using var check = new RepaintCheck();
+        var pixels = 0L;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            app.Step();
+            pixels -= check.RepaintedPixels;
+            var difference = check.Compare();
+            pixels += check.RepaintedPixels;
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+
+        Assert.InRange(pixels / 60.0 / (640 * 360), 0.01, 0.25);
     }
 
     private static bool Step(TestHost app, RepaintCheck check)

@@ -126,6 +126,12 @@ public abstract class Renderer : Behaviour
     internal virtual bool IsCutExactly(in SKMatrix placement) => false;
 
     /// <summary>The canvas pixels that drawing may touch, which are repainted when it changes.</summary>
+    /// <summary>
+    /// Adds the canvas pixels that drawing may touch as several pieces, for a renderer whose marks lie apart, and answers true; or
+    /// answers false, and the box around all its marks serves.
+    /// </summary>
+    internal virtual bool AddDrawnPiecesIn(DrawView view, List<SKRectI> pieces) => false;
+
     internal virtual SKRect DrawnPixelsIn(DrawView view) => SKRect.Inflate(MatrixIn(view).MapRect(DrawnBounds.ToSkia()), 2, 2);
 
     internal virtual bool IsSeenThrough(in Lens lens)
