@@ -1,0 +1,80 @@
+using Korvani.Common.Services.Audio;
+using static Korvani.Episodes.E10.OrderlyContructor.OrderlyConstructorGameController;
+
+namespace Korvani.Episodes.E10.OrderlyContructor;
+
+/// <summary>What the builder says as the row is filled and its balloons pop, and the number of every pair that is matched.</summary>
+public sealed class OrderlyConstructorVoicelines : BaseBehaviour
+{
+    public required OrderlyConstructorGameController OrderlyConstructorGameController { get; set; }
+
+    public required AudioPlayer OnSkipEasyMedium { get; set; }
+
+    public required AudioPlayer OnSkipPro { get; set; }
+
+    public required AudioPlayer HelpOrderContainers { get; set; }
+
+    /// <summary>Pro carries helpers, not baskets, so its help says so.</summary>
+    public required AudioPlayer HelpOrderContainersPro { get; set; }
+
+    public required AudioPlayer HelpTapBalloons { get; set; }
+
+    public required AudioPlayer TryTapBalloonBeforeAllMatched { get; set; }
+
+    public required AudioPlayer NegativeFeedback { get; set; }
+
+    public required AudioPlayer AllContainersMatched { get; set; }
+
+    public required AudioPlayer BalloonPoppedFeedback { get; set; }
+
+    public required AudioPlayer FinishedFirstStageOnEasy { get; set; }
+
+    public required AudioPlayer FinishedStageFeedback { get; set; }
+
+    /// <summary>Clip n says the number n.</summary>
+    public required AudioPlayer NumberAudioPlayer { get; set; }
+
+    public float NumberAudioDelay { get; set; } = 1.0f;
+
+    public float AllMatchedDelay { get; set; } = 2.0f;
+
+    private OrderlyConstructorGameController Game => OrderlyConstructorGameController;
+
+    public void PlaySkipVO() => (Game.IsPro ? OnSkipPro : OnSkipEasyMedium).PlayRandomAudio();
+
+    public void PlayHelpVO() => HelpLine()?.PlayRandomAudio();
+
+    /// <summary>How long the help of the present state speaks.</summary>
+    public float HelpLength() => HelpLine()?.AudioClips.Max(clip => clip.Length) ?? 0;
+
+    protected override void OnStart()
+    {
+        Game.OnTryTapBallonBeforeAllMatched.AddListener(TryTapBalloonBeforeAllMatched.PlayRandomAudio, Lifetime);
+        Game.OnMatch.AddListener(number => SayLater(NumberAudioPlayer, NumberAudioDelay, number).Forget(), Lifetime);
+        Game.OnMisMatch.AddListener(NegativeFeedback.PlayRandomAudio, Lifetime);
+        Game.OnMatchedAll.AddListener(() => SayLater(AllContainersMatched, AllMatchedDelay).Forget(), Lifetime);
+        Game.OnPopBalloon.AddListener(BalloonPoppedFeedback.PlayRandomAudio, Lifetime);
+        Game.OnStageFinished.AddListener(() =>
+        {
+            if (Game.DifficultyComponent.Difficulty == Common.Difficulty.DifficultyLevel.Easy && Game.NextTransitionIndex == 0)
+                FinishedFirstStageOnEasy.PlayRandomAudio();
+        }, Lifetime);
+        Game.OnNewStage.AddListener(FinishedStageFeedback.PlayRandomAudio, Lifetime);
+    }
+
+    private AudioPlayer? HelpLine() => Game.CurrentGameState switch
+    {
+        GameState.TapBalloons => HelpTapBalloons,
+        GameState.OrderContainers => Game.IsPro ? HelpOrderContainersPro : HelpOrderContainers,
+        _ => null,
+    };
+
+    private async Task SayLater(AudioPlayer player, float delay, int? clip = null)
+    {
+        await Wait.Seconds(delay, Lifetime);
+        if (clip is { } index)
+            player.PlayAudioClip(player.AudioClips[index]);
+        else
+            player.PlayRandomAudio();
+    }
+}
