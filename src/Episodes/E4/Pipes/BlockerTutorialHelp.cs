@@ -1,4 +1,5 @@
 using Korvani.Common.Services.Help;
+using Korvani.Episodes.MiniGames.Pipes;
 
 namespace Korvani.Episodes.E4.Pipes;
 

@@ -1,4 +1,5 @@
 using Korvani.Common.LearningProgressAnalytics;
+using Korvani.Episodes.MiniGames.Pipes;
 
 namespace Korvani.Episodes.E4.Pipes;
 

@@ -2,6 +2,7 @@ using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Tutorial;
+using Korvani.Episodes.MiniGames.Pipes;
 
 namespace Korvani.Episodes.E4.Pipes;
 

@@ -1,3 +1,5 @@
+using Korvani.Episodes.MiniGames.Pipes;
+
 namespace Korvani.Episodes.E4.Pipes;
 
 /// <summary>

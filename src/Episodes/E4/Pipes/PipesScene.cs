@@ -1,8 +1,9 @@
-using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Configs;
+using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Help.Stylus;
+using Korvani.Episodes.MiniGames.Pipes;
 
 namespace Korvani.Episodes.E4.Pipes;
 

@@ -1,4 +1,5 @@
 using Korvani.Episodes.E4.Pipes;
+using Korvani.Episodes.MiniGames.Pipes;
 
 namespace Korvani.Playtest.Solvers.E4;
 

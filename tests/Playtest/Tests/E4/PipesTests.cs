@@ -2,6 +2,7 @@ using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Input;
 using Korvani.Episodes.E4.Pipes;
+using Korvani.Episodes.MiniGames.Pipes;
 
 namespace Korvani.Playtest.Tests.E4;
 

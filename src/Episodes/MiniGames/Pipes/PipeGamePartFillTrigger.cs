@@ -1,4 +1,4 @@
-namespace Korvani.Episodes.E4.Pipes;
+namespace Korvani.Episodes.MiniGames.Pipes;
 
 /// <summary>What a pipe system does once a part of it is full.</summary>
 [Flags]

@@ -1,6 +1,6 @@
 using Korvani.Common.Enums;
 
-namespace Korvani.Episodes.E4.Pipes;
+namespace Korvani.Episodes.MiniGames.Pipes;
 
 /// <summary>One cell of a laid-out level: where the water comes in and where it goes on.</summary>
 public sealed class PipeCell(int column, int row, char piece)

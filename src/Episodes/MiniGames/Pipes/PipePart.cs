@@ -1,7 +1,7 @@
 using Korvani.Common.Enums;
 using Korvani.LowCode.Runtime.KorEvents;
 
-namespace Korvani.Episodes.E4.Pipes;
+namespace Korvani.Episodes.MiniGames.Pipes;
 
 /// <summary>
 /// One piece of pipe of a puzzle. Parts form a tree from the water's source: each gives its successors their inputs when it wakes, tells

@@ -1,6 +1,6 @@
 using Korvani.Common.Services.Audio.Components;
 
-namespace Korvani.Episodes.E4.Pipes;
+namespace Korvani.Episodes.MiniGames.Pipes;
 
 /// <summary>A water wheel: when water has filled it, it opens the remote gate that it drives, and closes it when the water goes.</summary>
 public sealed class PipeTurbine : PipePart

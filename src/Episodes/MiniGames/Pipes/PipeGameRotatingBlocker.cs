@@ -2,7 +2,7 @@ using Korvani.Common.Enums;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 
-namespace Korvani.Episodes.E4.Pipes;
+namespace Korvani.Episodes.MiniGames.Pipes;
 
 /// <summary>Shows whether water can leave a turning blocker on one side.</summary>
 public sealed record WaterIndicator(Direction Direction, SpriteMask Indicator);

@@ -1,6 +1,6 @@
 using Korvani.Common.Enums;
 
-namespace Korvani.Episodes.E4.Pipes;
+namespace Korvani.Episodes.MiniGames.Pipes;
 
 /// <summary>
 /// A pipe puzzle drawn in text: one string a row, with box-drawing pipes, the source <c>S</c> (it lets water out to the right), the

@@ -2,10 +2,10 @@ using System.Collections.Concurrent;
 using Korvani.Common.Enums;
 using static Korvani.Stagecraft.Art.Palette;
 
-namespace Korvani.Episodes.E4.Pipes;
+namespace Korvani.Episodes.MiniGames.Pipes;
 
 /// <summary>The pipes, the water in them, and the things that stop, drive and drink it.</summary>
-internal static class PipesArt
+public static class PipesArt
 {
     public const float Cell = 1.5f;
     private const float Half = 75;

@@ -1,10 +1,10 @@
-namespace Korvani.Episodes.E4.Pipes;
+namespace Korvani.Episodes.MiniGames.Pipes;
 
 /// <summary>
 /// The animator graphs of the pipes. A part's water lies in two children, "WaterIn" (the arm it enters by) and "WaterOut" (the rest);
 /// "Full" shows what a full part adds, and "Dry" what it hides. Each fill ends with the call that tells the run the part is full.
 /// </summary>
-internal static class PipeMoves
+public static class PipeMoves
 {
     public const string Fill = "Fill";
     public const string IsClosed = "IsClosed";

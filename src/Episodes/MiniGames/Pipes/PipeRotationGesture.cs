@@ -1,4 +1,4 @@
-namespace Korvani.Episodes.E4.Pipes;
+namespace Korvani.Episodes.MiniGames.Pipes;
 
 /// <summary>
 /// Adds up the steps of a turning gesture for a rotating blocker, and locks the blocker into place when the finger lifts. A finger

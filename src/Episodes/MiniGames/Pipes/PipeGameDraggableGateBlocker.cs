@@ -2,7 +2,7 @@ using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Input;
 
-namespace Korvani.Episodes.E4.Pipes;
+namespace Korvani.Episodes.MiniGames.Pipes;
 
 /// <summary>A sliding gate that the child drags between its closed and its open point; it stays open when dragged far enough.</summary>
 public class PipeGameDraggableGateBlocker : PipeGameGateBlocker

@@ -2,7 +2,7 @@ using Korvani.Common.Enums;
 using Korvani.Common.Services.Audio;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 
-namespace Korvani.Episodes.E4.Pipes;
+namespace Korvani.Episodes.MiniGames.Pipes;
 
 /// <summary>
 /// Something on a pipe part that closes some of its sides, which the child changes before the water runs. It knows whether it is in

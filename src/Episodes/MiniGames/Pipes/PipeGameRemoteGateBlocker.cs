@@ -1,6 +1,6 @@
 using Korvani.Common.Services.Audio;
 
-namespace Korvani.Episodes.E4.Pipes;
+namespace Korvani.Episodes.MiniGames.Pipes;
 
 /// <summary>A gate that nobody can touch: it opens when water fills the wheel that drives it, which its help points out.</summary>
 public class PipeGameRemoteGateBlocker : PipeGameGateBlocker

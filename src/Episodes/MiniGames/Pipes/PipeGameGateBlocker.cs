@@ -1,6 +1,6 @@
 using Korvani.Common.Enums;
 
-namespace Korvani.Episodes.E4.Pipes;
+namespace Korvani.Episodes.MiniGames.Pipes;
 
 /// <summary>A gate that is either shut, closing every side of its part, or open, closing none.</summary>
 public abstract class PipeGameGateBlocker : PipeGameBlocker
