@@ -1,6 +1,7 @@
 using Korvani.Episodes.E12.Map;
 using Korvani.Episodes.E12.Story;
 using Korvani.Episodes.E12.ToyTetris;
+using Korvani.Episodes.E12.WaterStreams;
 using Korvani.Episodes.E12.WhereIsVuvu;
 
 namespace Korvani.Episodes.E12;
@@ -18,7 +19,7 @@ public sealed class Episode12() : Episode(
         new(Backdrops.Meadow, Cast.Rerev, [new WhereIsVuvuScene()]),
         new(Backdrops.Workshop, Cast.Zade, [new ToyTetrisScene()]),
         new(Backdrops.Town, Cast.Vezor, []),
-        new(Backdrops.Riverside, Cast.Ziziv, []),
+        new(Backdrops.Riverside, Cast.Ziziv, [new WaterStreamsScene()]),
     ]);
 
     public override void DressMap(MapDressing map) => TidyMap.Dress(map);

@@ -35,6 +35,9 @@ public abstract class PipeNetworkBuilder(SceneObject root, PipeLevel level, Bloc
 
     protected BlockerKit Kit => kit;
 
+    /// <summary>The part of a cell, once <see cref="BuildParts"/> has laid it.</summary>
+    protected PipePart PartAt(int column, int row) => _parts.Single(pair => pair.Key.Column == column && pair.Key.Row == row).Value;
+
     public static Vector2 Place(int column, int row) => new(LeftColumn + column * PipesArt.Cell, TopRow - row * PipesArt.Cell);
 
     /// <summary>The parts in the order in which water reaches them, the source first, linked and with their blockers.</summary>
