@@ -1,3 +1,4 @@
+using Korvani.Episodes.E11.AutorunnerTime;
 using Korvani.Episodes.E11.BuildAClock;
 using Korvani.Episodes.E11.ClockChaos;
 using Korvani.Episodes.E11.ClockRepair;
@@ -26,7 +27,7 @@ public sealed class Episode11() : Episode(
     [
         new(Backdrops.Room with { Light = Light.Morning }, Cast.Tinky, [new TickTockScene(), new WakeyWakeyScene(), new RoundTheClockScene(), new BuildAClockScene()]),
         new(Backdrops.Town, Cast.Merchant, [new ClockRepairScene(), new ClockChaosScene(), new DozenDigitsScene(), new RebuildClockScene(), new TimeTownScene()]),
-        new(Backdrops.Meadow, Cast.Explorer, [new SnailRaceScene(), new NumberOrderScene()]),
+        new(Backdrops.Meadow, Cast.Explorer, [new SnailRaceScene(), new NumberOrderScene(), new BusRouteScene()]),
         new(Backdrops.Kitchen, Cast.Baker, [new SequenceScrambleScene(), new BuildAClockScene { Name = "BuildAClockEvening", IsMorning = false }, new MinuteMuffinScene()]),
     ]);
 }
