@@ -1,4 +1,5 @@
 using Korvani.Episodes.E10.BasketCase;
+using Korvani.Episodes.E10.BoatRideRedux;
 using Korvani.Episodes.E10.BurpingStickers;
 using Korvani.Episodes.E10.CardMatching1to10;
 using Korvani.Episodes.E10.ComparingStickers;
@@ -29,7 +30,7 @@ public sealed class Episode10() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Town, Cast.Merchant, [new BasketCaseScene(), new StickerGiveawayScene(), new ComparingStickersScene(), new BurpingStickersScene()]),
-        new(Backdrops.Riverside, Cast.Captain, [new CrocTowerScene(), new LocoCrocoScene(), new FishingNumbersScene()]),
+        new(Backdrops.Riverside, Cast.Captain, [new CrocTowerScene(), new LocoCrocoScene(), new FishingNumbersScene(), new BoatRideReduxScene()]),
         new(Backdrops.Road, Cast.Builder, [new RecaptureNumbersScene(), new TelephoneTerrorScene(), new FuelFrenzyScene(), new PhotoSafariNumbersScene(), new OrderlyConstructorScene()]),
         new(Backdrops.Kitchen, Cast.Baker, [new SnackRushScene(), new CardMatching1to10Scene(), new MakingIceCreamScene(), new NumberCrushScene()]),
     ]);

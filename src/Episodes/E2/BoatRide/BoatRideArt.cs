@@ -22,13 +22,7 @@ internal static class BoatRideArt
         ],
         Obstacle = RideArt.Standing("rock", 1.5f),
         Rider = Cast.Captain,
-        VehicleBehindRider = Sketch.Standing("Boat", 340, 300, pen => pen
-            .Ellipse(0, -4, 166, 30, Palette.White.WithAlpha(0.55f))
-            .Line("M112 -90V-284", Palette.Brown, 8).Fill("M114 -286L168 -262L114 -238Z", Palette.Red)
-            .Fill("M-142 -76Q-110 -140 0 -156Q110 -140 142 -76Z", Palette.Wood)
-            .Fill("M-120 -70Q-92 -124 0 -138Q92 -124 120 -70Z", Palette.Brown.Shade())),
-        VehicleBeforeRider = Sketch.Standing("Stern", 340, 300, pen => pen
-            .Solid("M-142 -76H142Q134 4 70 4H-70Q-134 4 -142 -76Z", Palette.Wood, highlight: false)
-            .Line("M-124 -34H124", Palette.Wood.Shade(2), 4).Line("M-142 -74H142", Palette.Red, 18).Stock("ring-buoy", 0, -36, 62)),
+        VehicleBehindRider = RideArt.Boat,
+        VehicleBeforeRider = RideArt.Stern,
     };
 }

@@ -19,6 +19,9 @@ public sealed record RideLook
 
     public required Character Rider { get; init; }
 
+    /// <summary>The rider's animator graph, for a game that triggers moves of its own; else the puppets' graph, with a wave to each side.</summary>
+    public AnimatorGraph? RiderMoves { get; init; }
+
     public required Sprite VehicleBehindRider { get; init; }
 
     public required Sprite VehicleBeforeRider { get; init; }

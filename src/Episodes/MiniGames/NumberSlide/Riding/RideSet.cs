@@ -17,9 +17,12 @@ public sealed class RideSet(Stage stage, RideLook look)
 
     public const float ChunkSize = 12;
 
+    /// <summary>The rider's steady speed along the way.</summary>
+    public const float Speed = 9;
+
     private const int ChunkCount = 7;
-    private const float Speed = 9;
-    private const float Lane = 2.2f;
+    /// <summary>The distance of the left and right lanes from the middle.</summary>
+    public const float Lane = 2.2f;
     private const float HalfWidth = 3.9f;
     private const float RimWidth = 0.55f;
     private const float Swing = 1.8f;
@@ -35,9 +38,31 @@ public sealed class RideSet(Stage stage, RideLook look)
 
     public ForkRide Build(Func<SceneObject[], SceneObject, ForkChunkScroller> newScroller)
     {
+        var parts = BuildParts(newScroller);
+        return parts.Rider.Add(new ForkRide
+        {
+            Scroller = parts.Scroller,
+            RideCamera = parts.RideCamera,
+            CharacterAnimator = parts.CharacterAnimator,
+            CenteredObjectParent = parts.CenteredObjectParent,
+            LanePoints = parts.LanePoints,
+            LeftForkSpline = parts.LeftForkSpline,
+            RightForkSpline = parts.RightForkSpline,
+            FastForwardToForkSpeed = 3 * Speed,
+            ForkZOffset = 0,
+            ForkZRotation = 3,
+            SpeedLines = parts.SpeedLines,
+            PositiveFeedbackObjects = parts.Decorations,
+        });
+    }
+
+    /// <summary>The way, its cameras and the rider, for a game that drives them itself. The rider's object has a volume and the player's tag.</summary>
+    public RideParts BuildParts(Func<SceneObject[], SceneObject, ForkChunkScroller> newScroller)
+    {
         var scenery = stage.World.Child("Scenery", new Vector2(0, Away));
         look.Backdrop.Build(scenery.Transform);
-        scenery.Child("Camera", new Vector3(0, 0, -10)).Add(new Camera { Depth = -2 });
+        var background = scenery.Child("Camera", new Vector3(0, 0, -10));
+        background.Add(new Camera { Depth = -2 });
         stage.Camera.BackgroundColor = Color.Clear;
 
         var eye = _root.Child("Camera", new Vector3(-9.5f, 4.6f, 0));
@@ -46,22 +71,22 @@ public sealed class RideSet(Stage stage, RideLook look)
         var rider = carried.Child("Rider");
         rider.Tag = ForkRide.PlayerTag;
         rider.Add(new SphereVolume { IsTrigger = true });
-        return rider.Add(new ForkRide
-        {
-            Scroller = AddWay(newScroller),
-            RideCamera = eye.Add(new Camera { IsOrthographic = false, FieldOfView = 50, FarClip = 100, Depth = -1 }),
-            CharacterAnimator = AddRider(rider),
-            CenteredObjectParent = carried.Transform,
-            LanePoints = [.. new[] { Lane, 0, -Lane }.Select(z => carried.Child("Lane", Vector3.UnitZ * z).Transform)],
-            LeftForkSpline = Branch(1),
-            RightForkSpline = Branch(-1),
-            FastForwardToForkSpeed = 3 * Speed,
-            ForkZOffset = 0,
-            ForkZRotation = 3,
-            SpeedLines = stage.World.Effect(SpeedLines()),
-            PositiveFeedbackObjects = [AddDecoration("Fireworks", Effects.Magic), AddDecoration("Hearts", Effects.Hearts)],
-        });
+        return new RideParts(
+            rider,
+            AddWay(newScroller),
+            eye.Add(new Camera { IsOrthographic = false, FieldOfView = 50, FarClip = 100, Depth = -1 }),
+            background.Transform,
+            AddRider(rider),
+            carried.Transform,
+            [.. new[] { Lane, 0, -Lane }.Select(z => carried.Child("Lane", Vector3.UnitZ * z).Transform)],
+            Branch(1),
+            Branch(-1),
+            stage.World.Effect(SpeedLines()),
+            [AddDecoration("Fireworks", Effects.Magic), AddDecoration("Hearts", Effects.Hearts)]);
     }
+
+    /// <summary>Where a branch of the fork runs, from the chunk's start (0) to its end (1): z of its middle, left being +z.</summary>
+    public static float BranchMiddle(int side, float along) => side * (Lane + Swing * Bulge(along));
 
     /// <summary>A chunk of plain way.</summary>
     public SceneObject AddChunk(string name, Func<float, float>? widening = null)
@@ -166,7 +191,7 @@ public sealed class RideSet(Stage stage, RideLook look)
         vehicle.Picture(look.VehicleBehindRider);
         vehicle.Picture(look.VehicleBeforeRider, order: 2);
 
-        var moves = PuppetMoves.Graph().Alias(ForkRide.WaveL, PuppetMoves.Wave).Alias(ForkRide.WaveR, PuppetMoves.Wave);
+        var moves = look.RiderMoves ?? PuppetMoves.Graph().Alias(ForkRide.WaveL, PuppetMoves.Wave).Alias(ForkRide.WaveR, PuppetMoves.Wave);
         var puppet = vehicle.Puppet(look.Rider.Skin with { HasLegs = false }, new Vector2(0, 0.25f), height: 2.2f, order: 1, moves);
         puppet.SceneObject.Add(new LipSync { Voice = look.Rider.Voice });
         return puppet.Animator;
