@@ -98,6 +98,34 @@ public sealed class DrawingTests
         Assert.Equal(Color.White, drawer.Texture.GetPixel(50, 150));
     }
 
+    /// <summary>An undo brings back every texture of its entry; at the capacity the oldest entries fall off, so only the last few come back.</summary>
+    [Fact]
+    public void AnUndoRestoresItsTexturesAndOnlyTheLastFewAreKept()
+    {
+        var (a, b) = (new Texture(2, 2), new Texture(2, 2));
+        Color[] colours = [Color.White, new(1, 0, 0), new(0, 0, 1), new(0, 1, 0)];
+        var history = new TextureUndoStack();
+        a.Fill(colours[0]);
+        b.Fill(colours[0]);
+        history.Save([a, b], capacity: 2);
+        a.Fill(colours[1]);
+        history.Save(a, capacity: 2);
+        a.Fill(colours[2]);
+        history.Save(a, capacity: 2);
+        a.Fill(colours[3]);
+        b.Fill(colours[3]);
+
+        List<(Color A, Color B)> seen = [];
+        for (var undo = 0; undo < 3; undo++)
+        {
+            history.Undo();
+            seen.Add((a.GetPixel(1, 1), b.GetPixel(1, 1)));
+        }
+
+        Assert.Equal([(colours[2], colours[3]), (colours[1], colours[3]), (colours[1], colours[3])], seen);
+        Assert.Equal(0, history.Count);
+    }
+
     [Fact]
     public void ColouringReportsHalfAndWholeOnce()
     {

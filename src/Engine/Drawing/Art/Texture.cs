@@ -123,6 +123,18 @@ public sealed class Texture : DataAsset
         Load(image);
     }
 
+    /// <summary>Takes over the pixels of a texture of the same size, without allocating.</summary>
+    public void CopyFrom(Texture source)
+    {
+        if (source.Width != Width || source.Height != Height)
+            throw new ArgumentException($"A {source.Width}x{source.Height} texture cannot be copied into a {Width}x{Height} one.", nameof(source));
+        if (ReferenceEquals(source, this))
+            return;
+        _unpainted = null;
+        source.Bytes.CopyTo(_bytes ??= new byte[Width * Height * BytesPerPixel], 0);
+        DropImage();
+    }
+
     public Texture Clone() => new(Width, Height) { Name = Name, _unpainted = _unpainted, _bytes = _bytes?.ToArray() };
 
     internal static Texture FromArtwork(Artwork artwork, string name) =>

@@ -32,6 +32,9 @@ public sealed class CustomMaskTextureDrawer : StrokeDrawer
 
     public Collider? TargetCollider { get; private set; }
 
+    /// <summary>What the strokes paint on now.</summary>
+    public PaintLayer? Layer => _layer;
+
     /// <summary>Raised at the end of every stroke, before <see cref="StrokeDrawer.OnAfterDrawing"/>.</summary>
     public EngineEvent OnDrawingFirstStroke { get; } = new();
 
@@ -40,6 +43,24 @@ public sealed class CustomMaskTextureDrawer : StrokeDrawer
         EndStroke();
         TargetCollider = drawingParent.GetInChildren<Collider>();
         _layer = drawingParent.GetInChildren<SpriteRenderer>() is { } renderer ? new PaintLayer(renderer, TargetCollider) : null;
+        _history.Clear();
+    }
+
+    /// <summary>
+    /// Paints on a layer that the caller keeps, such as one region of a picture with several: the layer's texture is painted in place,
+    /// so binding it again for every stroke copies nothing.
+    /// </summary>
+    public void Bind(PaintLayer layer)
+    {
+        if (_layer == layer)
+        {
+            TargetCollider = layer.Collider;
+            return;
+        }
+
+        EndStroke();
+        _layer = layer;
+        TargetCollider = layer.Collider;
         _history.Clear();
     }
 

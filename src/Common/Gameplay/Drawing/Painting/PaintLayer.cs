@@ -49,6 +49,14 @@ public sealed class PaintLayer
 
     public Color OriginalAt(int x, int y) => _original[y * Texture.Width + x];
 
+    /// <summary>Back to the picture as it was before any painting.</summary>
+    public void Restore()
+    {
+        Texture.SetPixels(_original);
+        Array.Clear(_isPainted);
+        PaintedPixels = 0;
+    }
+
     /// <summary>The texture's pixels within a square around a point.</summary>
     public IEnumerable<(int X, int Y)> Around(Vector2 center, int radius)
     {
