@@ -1,5 +1,6 @@
 using Korvani.Episodes.E13.General.Animals;
 using Korvani.Episodes.E13.PawPrints;
+using Korvani.Episodes.E13.PhotoSafari;
 using Korvani.Episodes.E13.Story;
 using Korvani.Episodes.E13.TravelGuide;
 
@@ -14,10 +15,26 @@ public sealed class Episode13() : Episode(
 
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Forest, Cast.Asa, [new PawPrintsScene(), new TravelGuideScene { Name = "TravelGuide" }]),
-        new(Backdrops.Savanna, Cast.Asa, [new PawPrintsScene { Name = "PawPrintsSavanna", Biome = EAnimalBiome.Grassland }]),
-        new(Backdrops.Desert, Cast.Asa, [new PawPrintsScene { Name = "PawPrintsDesert", Biome = EAnimalBiome.Desert }]),
-        new(Backdrops.Snow, Cast.Asa, [new PawPrintsScene { Name = "PawPrintsTundra", Biome = EAnimalBiome.Tundra }]),
+        new(Backdrops.Forest, Cast.Asa,
+        [
+            new PawPrintsScene(), new TravelGuideScene { Name = "TravelGuide" },
+            new PhotoSafariScene { Name = "SafariForest", Biome = EAnimalBiome.Forest },
+        ]),
+        new(Backdrops.Savanna, Cast.Asa,
+        [
+            new PawPrintsScene { Name = "PawPrintsSavanna", Biome = EAnimalBiome.Grassland },
+            new PhotoSafariScene { Name = "SafariSavanna", Biome = EAnimalBiome.Grassland },
+        ]),
+        new(Backdrops.Desert, Cast.Asa,
+        [
+            new PawPrintsScene { Name = "PawPrintsDesert", Biome = EAnimalBiome.Desert },
+            new PhotoSafariScene { Name = "SafariDesert", Biome = EAnimalBiome.Desert },
+        ]),
+        new(Backdrops.Snow, Cast.Asa,
+        [
+            new PawPrintsScene { Name = "PawPrintsTundra", Biome = EAnimalBiome.Tundra },
+            new PhotoSafariScene { Name = "SafariTundra", Biome = EAnimalBiome.Tundra },
+        ]),
     ]);
 
     private TravelGuideScene Guide => Games.OfType<TravelGuideScene>().Single();

@@ -127,11 +127,14 @@ public sealed class Camera : Behaviour
     /// <summary>Draws into <see cref="TargetTexture"/> now, also while disabled.</summary>
     public void Render() => Render(TargetTexture ?? throw new InvalidOperationException($"The camera \"{Name}\" has no target texture."));
 
-    /// <summary>Replaces the texture's pixels by what the camera sees, in the texture's proportions.</summary>
+    /// <summary>
+    /// Replaces the texture's pixels by what the camera sees, in the texture's proportions. It draws as a glance, so that pictures drawn
+    /// at the texture's sizes leave alone what the screen's frames have learnt of theirs.
+    /// </summary>
     public void Render(Texture target) => target.Paint(canvas =>
     {
         canvas.Clear();
-        SceneRenderer.DrawCamera(canvas, this, SKRect.Create(target.Width, target.Height), (float)target.Width / target.Height);
+        RasterCache.Glance(() => SceneRenderer.DrawCamera(canvas, this, SKRect.Create(target.Width, target.Height), (float)target.Width / target.Height));
     });
 
     public Texture RenderToTexture(int width, int height)

@@ -99,12 +99,6 @@ internal static class TravelGuideArt
         .Raised(Paths.Circle(0, 0, 74), Palette.Orange, 10)
         .Line(right ? "M-14 -32L20 0L-14 32" : "M14 -32L-20 0L14 32", Color.White, 22));
 
-    /// <summary>For an animal without feet: ripples and bubbles of water, where no track is left.</summary>
-    public static Sprite UnderWater { get; } = Sketch.Centered(nameof(UnderWater), 170, 170, pen => pen
-        .Line("M-70 20Q-52 4 -35 20T0 20T35 20T70 20", Color.White, 12)
-        .Line("M-70 52Q-52 36 -35 52T0 52T35 52T70 52", Color.White.WithAlpha(0.7f), 10)
-        .Circle(-20, -30, 16, Color.White.WithAlpha(0.8f)).Circle(16, -56, 11, Color.White.WithAlpha(0.8f)).Circle(34, -20, 8, Color.White.WithAlpha(0.8f)));
-
     /// <summary>A leaf of the page being turned, seen from one side.</summary>
     public static Sprite Leaf(bool isLeft) => isLeft ? LeftPage : RightPage;
 

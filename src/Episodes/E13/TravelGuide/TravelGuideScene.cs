@@ -181,7 +181,7 @@ public sealed class TravelGuideScene : MiniGameScene
             FootprintRenderer = footprintIcon,
             AnimalClassRenderer = classIcon,
             LockedPhotoRenderer = silhouette,
-            UnderWaterFootprintSprite = TravelGuideArt.UnderWater,
+            UnderWaterFootprintSprite = Footprints.UnderWater,
             AnimalClassSprites = [.. ClassPictures.Select(Sprite.Stock)],
             AnimalClassAudio = classAudio,
             AnimalPageContent = content,

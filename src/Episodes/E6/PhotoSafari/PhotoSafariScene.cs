@@ -39,7 +39,7 @@ public sealed class PhotoSafariScene : MiniGameScene
         var spot = eye.Child("Viewfinder", new Vector3(0, 0, 10));
         spot.Tag = "SpotElement";
         spot.Add(new BoxCollider { Size = ViewfinderSize, IsTrigger = true });
-        var viewfinder = stage.Ui.Picture(PhotoSafariArt.Viewfinder(ViewfinderSize * Buttons.CanvasUnitsPerUnit), ViewfinderSize * Buttons.CanvasUnitsPerUnit);
+        var viewfinder = stage.Ui.Picture(PhotoSafariKitArt.Viewfinder(ViewfinderSize * Buttons.CanvasUnitsPerUnit), ViewfinderSize * Buttons.CanvasUnitsPerUnit);
         var lens = eye.Child("Lens").Add(new Camera { Enabled = false, OrthographicSize = ViewfinderSize.Y / 2 });
         var photoCamera = eye.Add(new PhotoSafariPhotoCamera
         {
@@ -89,9 +89,9 @@ public sealed class PhotoSafariScene : MiniGameScene
     private static void AddValley(GameStage stage)
     {
         stage.Backdrop(Backdrops.Meadow with { Seed = 4 }, screens: 3);
-        stage.World.Picture(PhotoSafariArt.HighSky(RightWall - LeftWall + 2, Ceiling - Camera.StandardSize + 1),
+        stage.World.Picture(PhotoSafariKitArt.HighSky(RightWall - LeftWall + 2, Ceiling - Camera.StandardSize + 1),
             new Vector2((LeftWall + RightWall) / 2, (Ceiling + Camera.StandardSize) / 2 + 0.4f), order: -20).SortingLayer = SortingLayers.Background;
-        stage.World.Picture(PhotoSafariArt.Pond, new Vector2(23.5f, -2.7f), width: 8, order: -2);
+        stage.World.Picture(PhotoSafariKitArt.Pond, new Vector2(23.5f, -2.7f), width: 8, order: -2);
         foreach (var (x, size) in ((float, float)[])[(9, 5.6f), (33.6f, 6.4f), (-6, 5), (47, 4.5f)])
             stage.World.Picture(Sprite.Stock("deciduous-tree"), new Vector2(x, -2.8f + size / 2), width: size, order: -3);
         foreach (var x in (float[])[-2, 7, 15.5f, 31, 40, 48])
@@ -136,7 +136,7 @@ public sealed class PhotoSafariScene : MiniGameScene
     /// <summary>The click and the white flash of a photo.</summary>
     private static TimelineDirector Flash(GameStage stage, int index)
     {
-        var flash = stage.Ui.Picture(PhotoSafariArt.Flash, new Vector2(2400, 1400), name: $"Flash {index}").SceneObject;
+        var flash = stage.Ui.Picture(PhotoSafariKitArt.Flash, new Vector2(2400, 1400), name: $"Flash {index}").SceneObject;
         flash.Inactive();
         return stage.Timeline($"Photo {index}").Sound(Sounds.Shutter).Show(flash).Fade(flash, 0.9f, 0.05f).Then().Fade(flash, 0, 0.45f).Then().Hide(flash).Director;
     }
@@ -145,11 +145,11 @@ public sealed class PhotoSafariScene : MiniGameScene
     private static (SceneObject Album, SceneObject[] Frames, SpriteRenderer[] Photos) AddAlbum(SceneObject eye)
     {
         var album = eye.Child("Album", new Vector3(0, 0.4f, 10)).Inactive();
-        album.Picture(PhotoSafariArt.Album, width: 17.5f, order: 60);
+        album.Picture(PhotoSafariKitArt.Album, width: 17.5f, order: 60);
         var frames = Places.Row(Photos, default, 5.6f).Select((at, index) =>
         {
             var frame = album.Child($"Frame {index}", at);
-            frame.Picture(PhotoSafariArt.Frame, width: 4.6f, order: 61);
+            frame.Picture(PhotoSafariKitArt.Frame, width: 4.6f, order: 61);
             frame.HitBox(4.6f, 4.2f);
             frame.Add(new TouchFeedback());
             return frame;
@@ -161,8 +161,8 @@ public sealed class PhotoSafariScene : MiniGameScene
     private static void Teach(GameStage stage, PhotoSafariController game, SceneObject viewfinder, PhotoSafariPhotoCamera photoCamera)
     {
         var eye = stage.Camera.SceneObject;
-        var swipe = eye.LivePicture(PropArt.Stylus, new Vector2(0.8f, -0.8f), width: 1.5f, order: 70, moves: PhotoSafariArt.Swiping, name: "Swipe pen").SceneObject;
-        var tap = eye.LivePicture(PropArt.Stylus, new Vector2(0.3f, -4.3f), width: 1.5f, order: 70, moves: PhotoSafariArt.Tapping, name: "Shutter pen").SceneObject;
+        var swipe = eye.LivePicture(PropArt.Stylus, new Vector2(0.8f, -0.8f), width: 1.5f, order: 70, moves: PhotoSafariKitArt.Swiping, name: "Swipe pen").SceneObject;
+        var tap = eye.LivePicture(PropArt.Stylus, new Vector2(0.3f, -4.3f), width: 1.5f, order: 70, moves: PhotoSafariKitArt.Tapping, name: "Shutter pen").SceneObject;
         foreach (var pen in (SceneObject[])[swipe, tap])
         {
             pen.Transform.LocalPosition = pen.Transform.LocalPosition with { Z = 10 };

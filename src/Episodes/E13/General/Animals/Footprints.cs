@@ -94,6 +94,15 @@ public static class Footprints
         }
     });
 
+    /// <summary>For an animal without feet on the ground, such as a fish: ripples and bubbles of water, where no track is left.</summary>
+    public static Sprite UnderWater { get; } = Sketch.Centered(nameof(UnderWater), 170, 170, pen => pen
+        .Line("M-70 20Q-52 4 -35 20T0 20T35 20T70 20", Print, 12)
+        .Line("M-70 52Q-52 36 -35 52T0 52T35 52T70 52", Print.WithAlpha(0.7f), 10)
+        .Circle(-20, -30, 16, Print.WithAlpha(0.8f)).Circle(16, -56, 11, Print.WithAlpha(0.8f)).Circle(34, -20, 8, Print.WithAlpha(0.8f)));
+
+    /// <summary>The footprint shown for an animal, or the water's ripples for one that leaves none.</summary>
+    public static Sprite Of(AnimalConfig animal) => animal.UiFootprintSprite ?? UnderWater;
+
     private static void Canine(Sketch pen, float size) => pen.At(0, 0, size, 0, paw => paw
         .Fill("M-38 44Q-40 14 -16 12Q0 4 16 12Q40 14 38 44Q36 70 0 68Q-36 70 -38 44Z", Print)
         .Ellipse(-44, -12, 14, 19, Print).Ellipse(44, -12, 14, 19, Print).Ellipse(-16, -48, 15, 21, Print).Ellipse(16, -48, 15, 21, Print)

@@ -1,4 +1,4 @@
-namespace Korvani.Episodes.E6.PhotoSafari;
+namespace Korvani.Episodes.MiniGames.PhotoSafari;
 
 /// <summary>
 /// The camera of the safari: it takes a picture of what the viewfinder frames, late in the frame in which it is asked, and keeps
@@ -12,7 +12,7 @@ public sealed class PhotoSafariPhotoCamera : Behaviour
     /// <summary>A camera that sees what the viewfinder frames; it draws only when a picture is taken.</summary>
     public required Camera Lens { get; set; }
 
-    /// <summary>What belongs to the camera and not to the landscape, such as the viewfinder and the help's pen: left out of every picture.</summary>
+    /// <summary>What belongs to the camera and not to the landscape, such as the viewfinder: left out of every picture, as are the pens.</summary>
     public List<SceneObject> HiddenWhileTaking { get; set; } = [];
 
     public int WidthInPixels { get; set; } = 640;
@@ -35,7 +35,11 @@ public sealed class PhotoSafariPhotoCamera : Behaviour
         var photo = new Texture(WidthInPixels, HeightInPixels) { Name = $"Photo {_photos.Count + 1}" };
         var shown = HiddenWhileTaking.FindAll(thing => thing.ActiveSelf);
         shown.ForEach(thing => thing.SetActive(false));
+        // What is drawn over everything, such as the help's pens, is never part of the landscape.
+        var onTop = Scenes.FindAll<SpriteRenderer>().FindAll(static renderer => renderer.Enabled && renderer.SortingLayer == SortingLayers.OnTopOfEverything);
+        onTop.ForEach(static renderer => renderer.Enabled = false);
         Lens.Render(photo);
+        onTop.ForEach(static renderer => renderer.Enabled = true);
         shown.ForEach(thing => thing.SetActive(true));
         _photos.Add(photo);
         _isCapturing = false;

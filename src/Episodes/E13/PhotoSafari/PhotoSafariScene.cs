@@ -1,0 +1,273 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay;
+using Korvani.Common.Gameplay.Scrolling;
+using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Episodes.E13.General.Animals;
+using Korvani.Episodes.E13.TravelGuide;
+using Korvani.Episodes.MiniGames.PhotoSafari;
+
+namespace Korvani.Episodes.E13.PhotoSafari;
+
+/// <summary>
+/// A photo safari across a wide landscape of one biome: the child slides the view until an animal is in the viewfinder and presses the
+/// camera button, once for every animal that lives there; then the photos lie in an album, and the child drags each footprint onto the
+/// photo of the animal that made it. The photos go into the travel guide, and so do the footprints that were matched.
+/// </summary>
+public sealed class PhotoSafariScene : MiniGameScene
+{
+    public const string ShutterName = "Shutter";
+
+    public const float LeftWall = -10;
+    public const float RightWall = 46;
+    public static readonly Vector2 ViewfinderSize = new(7.2f, 5);
+
+    /// <summary>The viewfinder sits a little below the middle of the view, where the animals stand.</summary>
+    public static readonly Vector2 ViewfinderCentre = new(0, -0.9f);
+
+    private const float PondX = 23.5f;
+    private const int MostPhotos = 4;
+
+    private static readonly Vector2[] GroundSpots = [new(5.5f, -2.4f), new(11, -2.1f), new(16.5f, -2.5f), new(29.5f, -2.3f), new(34.5f, -2.2f), new(39.5f, -2.5f)];
+    private static readonly Vector2[] WaterSpots = [new(21, -2.5f), new(24, -2.8f), new(26.4f, -2.4f)];
+    private static readonly Vector2[] TreeSpots = [new(9.6f, 0.4f), new(34.2f, 0.7f)];
+
+    /// <summary>The biome whose landscape and animals the safari shows.</summary>
+    public EAnimalBiome Biome { get; init; } = EAnimalBiome.Forest;
+
+    public override Line Title => PhotoSafariLines.Title;
+
+    public override Sprite Thumbnail => Sprite.Stock("camera-with-flash");
+
+    public override Skill Skill => Skill.Nature;
+
+    protected override void Configure(MiniGameConfig game) => game.MaxScores = [1];
+
+    protected override void Build(GameStage stage)
+    {
+        var biome = Animals.Of(Biome);
+        var animals = Animals.In(Biome).Take(MostPhotos).ToList();
+        AddLandscape(stage, biome);
+        var eye = stage.Camera.SceneObject;
+        var viewfinder = stage.Ui.Picture(PhotoSafariKitArt.Viewfinder(ViewfinderSize * Buttons.CanvasUnitsPerUnit), ViewfinderSize * Buttons.CanvasUnitsPerUnit,
+            ViewfinderCentre * Buttons.CanvasUnitsPerUnit);
+        var centre = eye.Child("Viewfinder", ViewfinderCentre.ToVector3());
+        var lens = centre.Child("Lens").Add(new Camera { Enabled = false, OrthographicSize = ViewfinderSize.Y / 2 });
+        var photoCamera = eye.Add(new PhotoSafariPhotoCamera
+        {
+            Lens = lens,
+            WidthInPixels = (int)(ViewfinderSize.X * 100),
+            HeightInPixels = (int)(ViewfinderSize.Y * 100),
+        });
+        photoCamera.HiddenWhileTaking.Add(viewfinder.SceneObject);
+        var mover = stage.Add(new PhotoSafariCameraMovementController
+        {
+            HorizontalScroller = Scroller(stage, 0, LeftWall, RightWall),
+            VerticalScroller = Scroller(stage, 1, -Camera.StandardSize, Camera.StandardSize),
+        });
+
+        var traveller = eye.Child("Traveller", new Vector3(-2.5f, -1.9f, 10));
+        stage.Character(Cast.Asa, default, height: 2.6f, order: 30).Transform.SetParent(traveller.Transform, keepWorldPlacement: false);
+        traveller.Transform.Children[0].SceneObject.Inactive();
+
+        var preview = eye.Child("Preview", new Vector3(0, 0.2f, 10)).Inactive();
+        preview.Picture(PhotoSafariKitArt.Frame, width: 6.8f, order: 70);
+        var previewPhoto = preview.Child("Photo").Add(new SpriteRenderer { SortingOrder = 71 });
+        var slots = AddProgress(eye, animals.Count);
+        photoCamera.HiddenWhileTaking.Add(slots.Root);
+
+        var (album, frames, photos, prints) = AddAlbum(stage, eye, animals.Count);
+        var photoManager = stage.Add(new PhotoSafariPhotoManager
+        {
+            CameraMovementController = mover,
+            PhotoPreviewRenderer = previewPhoto,
+            Preview = preview,
+            PhotoRenderers = photos,
+            ScreenShotManager = photoCamera,
+            CameraTransform = stage.Camera.Transform,
+            YOffset = -ViewfinderCentre.Y,
+            TravellerInView = traveller,
+            RelativeScreenshotPositionInFrame = new Vector3(0, 0.28f, 0),
+        });
+        previewPhoto.Transform.LocalPosition = new Vector3(0, 0.5f, 0);
+        var shutter = stage.Ui.RoundButton(ShutterName, Sprite.Stock("camera-with-flash"), Palette.Red, new Vector2(0, 150), Anchors.Bottom, size: 200);
+        var spawner = stage.Add(new PhotoSafariAnimalSpawner
+        {
+            AnimalsToSpawn = [.. animals.Select(animal => Habitat(stage, animal))],
+            NumberOfAnimalsToSpawn = animals.Count,
+        });
+        var voice = stage.VoicePlayer();
+        var game = stage.Add(new PhotoSafariGame
+        {
+            Spawner = spawner,
+            PhotoManager = photoManager,
+            VoManager = stage.Add(new PhotoSafariAnimalVoManager { AudioPlayer = stage.VoicePlayer(), WordPlayer = stage.WordPlayer() }),
+            CameraMovementController = mover,
+            Viewfinder = centre.Transform,
+            ViewfinderSize = ViewfinderSize,
+            ShutterButton = shutter.SceneObject,
+            Album = album,
+            Frames = frames,
+            PawPrints = prints,
+            ProgressSlots = slots.Photos,
+            VoicePlayer = voice,
+            NegativePlayer = stage.SoundPlayer(Sounds.Negative),
+            FootprintTint = biome.FootprintColor,
+        });
+        shutter.OnClick.Wire(game, static self => self.Shoot());
+        photoManager.OnPictureTaken.Wire(Flash(stage), static flash => flash.Play());
+        photoManager.OnPhotoBombed.Wire(voice, static player => player.PlayAudioClip(PhotoSafariLines.Photobomb));
+        if (TravelGuideScene.Of(this) is { } guide)
+        {
+            photoManager.OnPictureTaken.Wire(guide, static (self, animal) => self.UnlockPhoto(animal.AnimalConfig));
+            game.OnPawPrintMatched.Wire(guide, static (self, animal) => self.UnlockFootprint(animal));
+        }
+
+        Teach(stage, game, eye, photoCamera);
+    }
+
+    private static void Teach(GameStage stage, PhotoSafariGame game, SceneObject eye, PhotoSafariPhotoCamera photoCamera)
+    {
+        var arrow = stage.World.Picture(PropArt.Arrow, width: 1.4f, order: 40).SceneObject.Inactive();
+        var swipeFrom = eye.Child("Swipe from", new Vector3(2.6f, -0.8f, 10)).Transform;
+        var swipeTo = eye.Child("Swipe to", new Vector3(-2.6f, -0.8f, 10)).Transform;
+        var swipe = stage.Add(new StylusDragHelp { From = swipeFrom, To = swipeTo, Duration = 1.4f });
+        var drag = stage.Add(new StylusDragHelp { Duration = 1.6f });
+        var click = stage.Add<StylusClickHelp>();
+        photoCamera.HiddenWhileTaking.Add(arrow);
+        var help = stage.Add(new PhotoSafariHelpSteps
+        {
+            Game = game,
+            StylusHelp = drag,
+            ClickHelp = click,
+            Shutter = game.ShutterButton.Transform,
+            ArrowPointer = stage.World.Child("Arrow").Add(new ArrowPointer { Arrow = arrow.Transform, PointerOrigin = game.Viewfinder, Offset = 1.8f, SecondsToHideArrow = 4 }),
+        });
+
+        stage.Tutorial.Say(PhotoSafariLines.Greeting);
+        stage.Tutorial.Ask(PhotoSafariLines.DragToLook).Does(swipe, static pen => pen.PerformDragAnimation()).Until(game.OnAnimalInView);
+        stage.Tutorial.Ask(PhotoSafariLines.PressTheShutter).Does(help, static self => self.PressCameraButton()).Until(game.PhotoManager.OnPictureTaken);
+
+        stage.Help.Hint(PhotoSafariLines.LookWhereTheArrowPoints).Does(help, static self => self.PointToNearestAnimal())
+            .TriggerConditions.Wire(help, static (self, dto) => self.FindNextAnimalHelp(dto));
+        stage.Help.Hint(PhotoSafariLines.PressTheShutter).Does(help, static self => self.PressCameraButton())
+            .TriggerConditions.Wire(help, static (self, dto) => self.PressCameraButtonHelp(dto));
+        stage.Help.Hint(PhotoSafariLines.DragTheTrack).Does(help, static self => self.PlayValidMatchingHelp())
+            .TriggerConditions.Wire(help, static (self, dto) => self.AssignPawPrintHelp(dto));
+        stage.Help.WhenIdle();
+    }
+
+    /// <summary>The biome's ground over three screens, with a pond, trees or cacti, and Asa where the safari starts.</summary>
+    private static void AddLandscape(GameStage stage, BiomeConfig biome)
+    {
+        stage.Backdrop(biome.Backdrop with { Seed = 7 }, screens: 3);
+        stage.World.Picture(PhotoSafariKitArt.Pond, new Vector2(PondX, -2.9f), width: 8, order: -2);
+        var (tree, small) = biome.Biome switch
+        {
+            EAnimalBiome.Desert => ("cactus", "rock"),
+            EAnimalBiome.Tundra => ("evergreen-tree", "rock"),
+            EAnimalBiome.Grassland => ("deciduous-tree", "herb"),
+            _ => ("deciduous-tree", "mushroom"),
+        };
+        var treeHeight = biome.Biome == EAnimalBiome.Desert ? 0.55f : 1;
+        foreach (var (x, size) in ((float, float)[])[(9, 5.6f), (33.6f, 6.4f), (-5.5f, 5), (47, 4.5f)])
+            stage.World.Picture(tree, new Vector2(x, -2.8f + size * treeHeight / 2), width: size * treeHeight, order: -3);
+        foreach (var x in (float[])[-2, 4, 14, 19.5f, 31, 40, 45])
+            stage.World.Picture(small, new Vector2(x, -3.1f), width: 1.1f, order: -1);
+        stage.Character(Cast.Asa, new Vector2(-7.2f, -5), height: 3, order: 8);
+    }
+
+    private static DragScreenScroller Scroller(GameStage stage, int axis, float low, float high) => stage.Add(new DragScreenScroller
+    {
+        IsEnabled = true,
+        Camera = stage.Camera,
+        DirectionIndex = axis,
+        DragOnlyWhenNotOverUi = true,
+        NegativeBoundary = Boundary(stage, axis, low, isPositive: false),
+        PositiveBoundary = Boundary(stage, axis, high, isPositive: true),
+    });
+
+    private static ScreenScrollerBoundary Boundary(Stage stage, int axis, float at, bool isPositive) => stage.Add(new ScreenScrollerBoundary
+    {
+        Camera = stage.Camera,
+        DirectionIndex = axis,
+        IsPositiveBoundary = isPositive,
+        BoundaryWall = stage.World.Child("Edge", axis == 0 ? new Vector2(at, 0) : new Vector2(0, at)).Transform,
+    });
+
+    /// <summary>The places where an animal may stand: water birds, frogs and fish by the pond, the owl in a tree, the rest on the ground.</summary>
+    private static AnimalsToSpawn Habitat(GameStage stage, AnimalConfig animal)
+    {
+        var (spots, width) = animal switch
+        {
+            { AnimalClass: EAnimalClass.Fish } or { NameText: "Frog" or "Flamingo" or "Goose" } => (WaterSpots, 2.2f),
+            { NameText: "Owl" } => (TreeSpots, 1.8f),
+            { AnimalClass: EAnimalClass.Insect or EAnimalClass.Reptile } => (GroundSpots, 2.0f),
+            _ => (GroundSpots, 2.8f),
+        };
+        var root = stage.Template($"Animal {animal.NameText}");
+        var look = root.LivePicture(animal.UiFirstSprite, default, width, order: 2, moves: PuppetMoves.PictureGraph(), name: "Look");
+        root.Picture(PropArt.Shadow, new Vector2(0, -width * 0.42f), width: width * 0.8f, order: 1);
+        root.Add(new AnimalBehaviour
+        {
+            AnimalConfig = animal,
+            Animator = look,
+            MainSprite = look.SceneObject.GetInChildren<SpriteRenderer>(),
+            AnimalSoundAudioPlayer = root.Add(new AudioPlayer { MixerGroup = MixerGroups.Foley, PlayInPlace = true }),
+        });
+        return new AnimalsToSpawn([root], [.. spots.Select(at => stage.World.Child($"Spot {at}", at).Transform)]);
+    }
+
+    /// <summary>The little frames at the top of the view, which fill with the photos taken.</summary>
+    private static (SceneObject Root, SpriteRenderer[] Photos) AddProgress(SceneObject eye, int count)
+    {
+        var root = eye.Child("Photos taken", new Vector3(0, 4.5f, 10));
+        var photos = Places.Row(count, default, 1.9f).Select((at, index) =>
+        {
+            var slot = root.Child($"Slot {index}", at);
+            slot.Picture(PhotoSafariKitArt.Frame, width: 1.7f, order: 60);
+            return slot.Child("Photo", new Vector2(0, 0.12f)).Add(new SpriteRenderer { SortingOrder = 61 });
+        }).ToArray();
+        return (root, photos);
+    }
+
+    /// <summary>The album: a frame for each photo, and beneath them the footprints to be dragged onto them.</summary>
+    private static (SceneObject Album, DraggableGoalBox[] Frames, SpriteRenderer[] Photos, PhotoSafariPawPrint[] Prints) AddAlbum(
+        GameStage stage, SceneObject eye, int count)
+    {
+        var album = eye.Child("Album", new Vector3(0, 0.1f, 10));
+        album.Picture(PhotoSafariKitArt.Album, width: 17.5f, order: 60);
+        var spacing = count > 3 ? 4.2f : 5.2f;
+        var frames = Places.Row(count, new Vector2(0, 1.15f), spacing).Select((at, index) =>
+        {
+            var frame = album.Child($"Frame {index}", at);
+            frame.Picture(PhotoSafariKitArt.Frame, width: 3.9f, order: 61);
+            frame.HitBox(3.9f, 3.5f);
+            return frame.Add(new DraggableGoalBox { IsGoalActive = true, UseScoringColliders = false });
+        }).ToArray();
+        var photos = frames.Select(frame => frame.SceneObject.Child("Photo").Add(new SpriteRenderer { SortingOrder = 62 })).ToArray();
+        var magic = stage.World.Effect(Effects.Magic());
+        var chaos = stage.World.Effect(Effects.Chaos());
+        var prints = Places.Row(count, new Vector2(0, -1.85f), spacing).Select((at, index) =>
+        {
+            var drag = album.Draggable(Footprints.Fox.WithWidth(1.4f), at, 1.4f, order: 64);
+            drag.SceneObject.Name = $"Footprint {index}";
+            return drag.SceneObject.Add(new PhotoSafariPawPrint
+            {
+                Draggable = drag.SceneObject.Get<ScoreDraggableComponent>()!,
+                PawPrintSpriteRenderer = drag.SceneObject.Get<SpriteRenderer>()!,
+                MagicVfx = magic,
+                ChaosVfx = chaos,
+            });
+        }).ToArray();
+        return (album, frames, photos, prints);
+    }
+
+    /// <summary>The click and the white flash of a photo.</summary>
+    private static TimelineDirector Flash(GameStage stage)
+    {
+        var flash = stage.Ui.Picture(PhotoSafariKitArt.Flash, new Vector2(2400, 1400), name: "Flash").SceneObject.Inactive();
+        return stage.Timeline("Photo").Sound(Sounds.Shutter).Show(flash).Fade(flash, 0.9f, 0.05f).Then().Fade(flash, 0, 0.45f).Then().Hide(flash).Director;
+    }
+}

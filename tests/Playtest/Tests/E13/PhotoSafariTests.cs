@@ -1,0 +1,54 @@
+using Korvani.App;
+using Korvani.Episodes.E13.General.Animals;
+using Korvani.Episodes.E13.PhotoSafari;
+using Korvani.Episodes.E13.TravelGuide;
+using Korvani.Playtest.Solvers.E13;
+
+namespace Korvani.Playtest.Tests.E13;
+
+public sealed class PhotoSafariTests
+{
+    /// <summary>
+    /// Every animal of the biome is photographed once, the photos are pictures in memory, and in the album each photo has exactly one
+    /// footprint, whatever the moment: a wrong drop goes back and leaves its frame open, a right one settles. The guide gets every photo
+    /// and each matched footprint.
+    /// </summary>
+    [Fact]
+    public void EachPhotoGetsOneFootprintAndAWrongDropGoesBack()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "SafariForest" });
+        app.Play(async child =>
+        {
+            var game = child.The<PhotoSafariGame>();
+            var solver = new PhotoSafariSolver();
+            while (game.Phase == PhotoSafariGame.Phases.Camera)
+            {
+                if (child.IsInputOn)
+                    await solver.Move(child);
+                await child.Wait(0.3f);
+            }
+
+            await child.Until(() => game.Album.Transform.LocalScale.X >= 0.99f);
+            Assert.Equal(Animals.In(EAnimalBiome.Forest).Count(), game.PhotoManager.Photos.Count);
+            Assert.Equal([0, 1, 2, 3], game.PawPrints.Select(static print => print.AnimalIndex).Order());
+            Assert.All(game.PawPrints, print => Assert.Same(game.PhotoManager.PhotographedAnimals[print.AnimalIndex], print.AssignedAnimal));
+
+            var print = game.PawPrints[0];
+            var wrong = (print.AnimalIndex + 1) % game.Frames.Count;
+            var home = print.Transform.Position;
+            await child.Drag(print, game.Frames[wrong]);
+            Assert.False(print.Matched);
+            Assert.True(game.Frames[wrong].IsGoalActive);
+            Assert.True(Vector3.Distance(home, print.Transform.Position) < 0.1f);
+
+            await child.Drag(print, game.Frames[print.AnimalIndex]);
+            Assert.True(print.Matched);
+            Assert.False(game.Frames[print.AnimalIndex].IsGoalActive);
+
+            var record = Scenes.Find<TravelGuideSaveController>()!;
+            await child.Until(() => record.IsAnimalFootprintUnlocked(print.AssignedAnimal!.AnimalConfig));
+            Assert.All(Animals.In(EAnimalBiome.Forest), animal => Assert.True(record.IsPhotoUnlocked(animal), animal.NameText));
+            Assert.Single(Animals.All, record.IsAnimalFootprintUnlocked);
+        });
+    }
+}
