@@ -81,6 +81,7 @@ public sealed class BoatRideReduxRobin : BaseBehaviour, IVolumeEnter
             .ToAsyncTaskWithImmediateKillOnCancel(token).Forget();
         if (!isAutoMove)
         {
+            TutorialHelp.StopFigurineAnimations();
             _inputService.UpdateLastActivity();
             _inputService.ActivityMeasurementEnabled = false;
         }

@@ -16,7 +16,7 @@ public sealed class BoatRideReduxScene : MiniGameScene
     private const int SpotsPerSide = 10;
     private const float FirstSpot = 0.9f;
     private const float SpotStep = 1.15f;
-    private const float StickerSize = 1;
+    private const float StickerSize = 1.3f;
     private const float SlotPicture = 0.66f;
     private const float NumberWidth = 1.6f;
 

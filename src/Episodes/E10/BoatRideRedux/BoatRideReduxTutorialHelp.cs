@@ -7,6 +7,7 @@ namespace Korvani.Episodes.E10.BoatRideRedux;
 public sealed class BoatRideReduxTutorialHelp : BaseBehaviour
 {
     private CancellationTokenSource? _tutorialInactivityCts;
+    private CancellationTokenSource? _hintCts;
     private bool _playedTutorialInactivityAudio;
 
     public float TutorialInactivityDuration { get; set; } = 10;
@@ -47,7 +48,10 @@ public sealed class BoatRideReduxTutorialHelp : BaseBehaviour
 
     public void IntroCompleted() => Robin.TutorialIntroCompleted = true;
 
-    public void PlayFigurineAnimations() => PlayFigurineAnimationsAsync(Lifetime).Forget();
+    public void PlayFigurineAnimations() => PlayFigurineAnimationsAsync(AsyncTaskHelper.RefreshTokenSource(ref _hintCts, Lifetime)).Forget();
+
+    /// <summary>The child has steered: the hint of where the figurine goes is not needed any more.</summary>
+    public void StopFigurineAnimations() => _hintCts?.Cancel();
 
     public void PlayClickOnBox() => ClickHelp.PerformClickAnimation();
 
