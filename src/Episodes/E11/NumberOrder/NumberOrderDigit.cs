@@ -141,7 +141,8 @@ public sealed class NumberOrderDigit : Behaviour
         while (!token.IsCancellationRequested)
         {
             await Wait.Seconds(Rng.Range(0, MaxRandomReactionDuration), token);
-            if (!DraggableEventProvider.IsDragging && !_walking && _gameController is not null)
+            await Wait.NextFrame(token);
+            if (SceneObject.ActiveInHierarchy && !DraggableEventProvider.IsDragging && !_walking && _gameController is not null)
                 PlayReaction(_gameController.CheckSpecificDraggableIndex(this));
         }
     }

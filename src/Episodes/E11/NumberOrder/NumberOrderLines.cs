@@ -15,7 +15,7 @@ internal static class NumberOrderLines
     public static readonly IReadOnlyList<Line> RoundStart =
     [
         new(de: "Neue Zahlen! Bringst du sie in die richtige Reihe?", en: "New numbers! Can you put them in the right order?", Cast.Explorer.Voice),
-        new(de: "Welche Zahl ist die kleinste? Die kommt nach vorne.", en: "Which number is the smallest? It goes at the front.", Cast.Explorer.Voice),
+        new(de: "Welche Zahl ist die kleinste? Die kommt nach links.", en: "Which number is the smallest? It goes on the left.", Cast.Explorer.Voice),
         new(de: "Hier sind noch mehr Zahlen. Von klein nach groß!", en: "Here are some more numbers. From small to big!", Cast.Explorer.Voice),
     ];
 
