@@ -11,7 +11,7 @@ internal static class BoatRideReduxLines
         en: "Ahoy! We're sailing down the river to collect stickers. Count the stickers in the box at the top!", Captain);
 
     public static readonly Line Steer = new(
-        de: "Welche Zahl passt? Stell deine Spielfigur auf diese Seite, oder tipp auf diese Seite.",
+        de: "Welche Zahl passt? Stell deine Spielfigur auf diese Seite oder tipp auf diese Seite.",
         en: "Which number is right? Put your toy figure on that side, or tap that side.", Captain);
 
     public static readonly Line[] NextRound =
