@@ -3,6 +3,7 @@ using Korvani.Episodes.E11.BuildAClock;
 using Korvani.Episodes.E11.ClockChaos;
 using Korvani.Episodes.E11.ClockRepair;
 using Korvani.Episodes.E11.DozenDigits;
+using Korvani.Episodes.E11.FullDay;
 using Korvani.Episodes.E11.MinuteMuffin;
 using Korvani.Episodes.E11.NumberOrder;
 using Korvani.Episodes.E11.PaintAClock;
@@ -28,7 +29,7 @@ public sealed class Episode11() : Episode(
     [
         new(Backdrops.Room with { Light = Light.Morning }, Cast.Tinky, [new TickTockScene(), new WakeyWakeyScene(), new RoundTheClockScene(), new BuildAClockScene()]),
         new(Backdrops.Town, Cast.Merchant, [new ClockRepairScene(), new ClockChaosScene(), new DozenDigitsScene(), new RebuildClockScene(), new TimeTownScene()]),
-        new(Backdrops.Meadow, Cast.Explorer, [new SnailRaceScene(), new NumberOrderScene(), new BusRouteScene(), new PaintAClockScene()]),
+        new(Backdrops.Meadow, Cast.Explorer, [new SnailRaceScene(), new NumberOrderScene(), new BusRouteScene(), new PaintAClockScene(), new FullDayScene()]),
         new(Backdrops.Kitchen, Cast.Baker, [new SequenceScrambleScene(), new BuildAClockScene { Name = "BuildAClockEvening", IsMorning = false }, new MinuteMuffinScene()]),
     ]);
 }

@@ -1,0 +1,62 @@
+using Korvani.Episodes.MiniGames.Clock;
+
+namespace Korvani.Episodes.E11.FullDay;
+
+/// <summary>
+/// One number on the face of the day's clock, with what happens at its hour in the morning and in the afternoon or evening. An outline
+/// shows when it is open to a tap; a sparkle draws the eye to it.
+/// </summary>
+public sealed class FullDayClockNumber : Behaviour
+{
+    private Tween? _shake;
+
+    public required E11Digits Number { get; set; }
+
+    /// <summary>What wobbles when the number shakes.</summary>
+    public required Transform ShakeAnimation { get; set; }
+
+    public TimelineDirector? AMAnimation { get; set; }
+    public TimelineDirector? PMAnimation { get; set; }
+
+    public required SceneObject Outline { get; set; }
+    public ParticleEmitter? HighlightVFX { get; set; }
+
+    public bool IsOutlined => Outline.ActiveSelf;
+
+    public void EnableOutline() => Outline.SetActive(true);
+
+    /// <summary>Plays the hour's morning or afternoon scene to its end: its object is shown while it plays.</summary>
+    public async Task PlayNumberAnimationAsync(CancellationToken token, bool isAM)
+    {
+        HighlightVFX?.Stop();
+        var director = isAM ? AMAnimation : PMAnimation;
+        if (director is null)
+        {
+            Log.Warning($"The {(isAM ? "AM" : "PM")} timeline director of clock number {Number.Title} is not set.", this);
+            return;
+        }
+
+        director.SceneObject.SetActive(true);
+        try
+        {
+            await director.PlayAsync(token);
+        }
+        finally
+        {
+            director.SceneObject.SetActive(false);
+        }
+    }
+
+    public void PlayShakeAnimation() => ShakeAsync(Lifetime).Forget();
+
+    public void PlayHighlightVFX() => HighlightVFX?.Play();
+
+    private async Task ShakeAsync(CancellationToken token)
+    {
+        _shake?.Kill();
+        ShakeAnimation.LocalRotation = Quaternion.Identity;
+        _shake = ShakeAnimation.TweenLocalRotation(Rotations.AroundZ(12), 0.08f).WithLoops(4, LoopMode.Yoyo).KillWith(token);
+        await _shake.WaitAsync(token);
+        ShakeAnimation.LocalRotation = Quaternion.Identity;
+    }
+}

@@ -1,0 +1,108 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Episodes.E11.FullDay;
+using static Korvani.Episodes.E11.FullDay.FullDayClock;
+
+namespace Korvani.Playtest.Tests.E11;
+
+public sealed class FullDayTests
+{
+    /// <summary>Twelve o'clock is noon in the morning half and midnight in the other; every other hour of the afternoon is twelve on.</summary>
+    [Theory]
+    [InlineData(6, TimeStates.AM, 7)]
+    [InlineData(11, TimeStates.AM, 12)]
+    [InlineData(0, TimeStates.PM, 13)]
+    [InlineData(4, TimeStates.PM, 17)]
+    [InlineData(9, TimeStates.PM, 22)]
+    [InlineData(11, TimeStates.PM, 0)]
+    public void EachHourIsItsTimeOfDay(int index, TimeStates state, int hours) => Assert.Equal(TimeSpan.FromHours(hours), TimeOf(index, state));
+
+    /// <summary>
+    /// The day starts at seven in the morning and steps on to noon and into the afternoon as the morning numbers say; from twelve it
+    /// goes on to one. Five o'clock is special only in the afternoon, and the hands follow the clock.
+    /// </summary>
+    [Fact]
+    public void TheClockStepsRoundTheDayAndFiveIsSpecialOnlyInTheAfternoon()
+    {
+        using var app = Start();
+        var clock = Scenes.Find<FullDayClock>()!;
+        Assert.Equal((6, TimeStates.AM), (clock.CurrentClockIndex, clock.CurrentTimeState));
+        var specials = 0;
+        clock.OnSpecialHour.AddListener(() => specials++);
+
+        var seen = new List<(int, TimeStates)>();
+        for (var step = 0; step < 6; step++)
+        {
+            clock.IncrementClockTime();
+            seen.Add((clock.CurrentClockIndex, clock.CurrentTimeState));
+        }
+
+        Assert.Equal([(7, TimeStates.AM), (8, TimeStates.AM), (9, TimeStates.AM), (10, TimeStates.AM), (11, TimeStates.AM), (0, TimeStates.PM)], seen);
+        clock.DecrementClockTime();
+        Assert.Equal((11, TimeStates.AM), (clock.CurrentClockIndex, clock.CurrentTimeState));
+
+        clock.SetClockTime(4, TimeStates.AM);
+        Assert.False(clock.IsSpecialHour);
+        clock.SetClockTime(4, TimeStates.PM);
+        Assert.True(clock.IsSpecialHour);
+        Assert.Equal(1, specials);
+        app.Advance(2);
+        Assert.Equal(new TimeSpan(17, 0, 0), clock.Hands!.TimeOfDay);
+    }
+
+    /// <summary>
+    /// Only the hour the clock shows and the hours already seen take a tap: one seen before plays its own scene again and leaves the
+    /// clock; an hour without its scene is passed over at once. After five in the afternoon only the tower answers, and the day ends won.
+    /// </summary>
+    [Fact]
+    public void OnlyOpenHoursTakeATapAndAfterFiveOnlyTheTowerDoes()
+    {
+        using var app = Start();
+        var (game, clock) = (Scenes.Find<FullDayGameController>()!, Scenes.Find<FullDayClock>()!);
+        var (seven, eight, nine) = (clock.ClockNumbers[6], clock.ClockNumbers[7], clock.ClockNumbers[8]);
+        var score = app.Model<ScoreModel>();
+        Assert.Equal(1, score.MaxScore);
+        app.Play(async child =>
+        {
+            await child.Until(() => game.IsInputEnabled);
+            game.ClickOnNumber(nine);
+            Assert.True(game.IsInputEnabled);
+
+            await child.Tap(seven);
+            Assert.False(game.IsInputEnabled);
+            Assert.True(seven.AMAnimation!.SceneObject.ActiveSelf);
+            await child.Until(() => game.IsInputEnabled);
+            Assert.Equal(7, clock.CurrentClockIndex);
+            Assert.True(eight.IsOutlined);
+
+            await child.Tap(seven);
+            await child.Until(() => game.IsInputEnabled);
+            Assert.Equal(7, clock.CurrentClockIndex);
+
+            eight.AMAnimation = null;
+            await child.Tap(eight);
+            await child.Until(() => game.IsInputEnabled);
+            Assert.Equal(8, clock.CurrentClockIndex);
+
+            game.SkipToFivePm();
+            await child.Tap(clock.CurrentClockTime);
+            await child.Until(() => game.CurrentGameState == FullDayGameController.GameStates.AfterSpecialHour && game.IsInputEnabled);
+            game.ClickOnNumber(seven);
+            Assert.True(game.IsInputEnabled);
+            await child.Tap(child.Named("Clock tower"));
+            Assert.False(score.HasWon);
+            await child.Until(() => score.HasWon);
+        });
+        Assert.Equal([seven, seven, eight, clock.ClockNumbers[4]], game.UnlockedNumbers);
+    }
+
+    private static PlayHost Start()
+    {
+        var app = new PlayHost().Start(new AppOptions { Scene = "FullDay", Language = "en" });
+        app.Advance(1);
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        app.Advance(1);
+        return app;
+    }
+}
