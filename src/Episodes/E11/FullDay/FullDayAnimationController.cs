@@ -27,7 +27,8 @@ public sealed class FullDayAnimationController : Behaviour
         await Play(OutroAnimation, token);
     }
 
-    private static async Task Play(TimelineDirector director, CancellationToken token)
+    /// <summary>Plays a timeline to its end, its object shown only while it plays.</summary>
+    internal static async Task Play(TimelineDirector director, CancellationToken token)
     {
         director.SceneObject.SetActive(true);
         try

@@ -36,15 +36,7 @@ public sealed class FullDayClockNumber : Behaviour
             return;
         }
 
-        director.SceneObject.SetActive(true);
-        try
-        {
-            await director.PlayAsync(token);
-        }
-        finally
-        {
-            director.SceneObject.SetActive(false);
-        }
+        await FullDayAnimationController.Play(director, token);
     }
 
     public void PlayShakeAnimation() => ShakeAsync(Lifetime).Forget();
