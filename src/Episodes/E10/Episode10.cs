@@ -10,6 +10,7 @@ using Korvani.Episodes.E10.LocoCroco;
 using Korvani.Episodes.E10.MakingIceCream;
 using Korvani.Episodes.E10.Map;
 using Korvani.Episodes.E10.NumberCrush;
+using Korvani.Episodes.E10.OrderlyConductor;
 using Korvani.Episodes.E10.OrderlyContructor;
 using Korvani.Episodes.E10.PhotoSafariNumbers;
 using Korvani.Episodes.E10.RecaptureNumbers;
@@ -30,7 +31,7 @@ public sealed class Episode10() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Town, Cast.Merchant, [new BasketCaseScene(), new StickerGiveawayScene(), new ComparingStickersScene(), new BurpingStickersScene()]),
-        new(Backdrops.Riverside, Cast.Captain, [new CrocTowerScene(), new LocoCrocoScene(), new FishingNumbersScene(), new BoatRideReduxScene()]),
+        new(Backdrops.Riverside, Cast.Captain, [new CrocTowerScene(), new LocoCrocoScene(), new FishingNumbersScene(), new BoatRideReduxScene(), new OrderlyConductorScene()]),
         new(Backdrops.Road, Cast.Builder, [new RecaptureNumbersScene(), new TelephoneTerrorScene(), new FuelFrenzyScene(), new PhotoSafariNumbersScene(), new OrderlyConstructorScene()]),
         new(Backdrops.Kitchen, Cast.Baker, [new SnackRushScene(), new CardMatching1to10Scene(), new MakingIceCreamScene(), new NumberCrushScene()]),
     ]);

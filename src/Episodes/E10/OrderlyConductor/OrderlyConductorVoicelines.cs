@@ -1,0 +1,84 @@
+using Korvani.Common.Difficulty;
+using Korvani.Common.Services.Audio;
+
+namespace Korvani.Episodes.E10.OrderlyConductor;
+
+/// <summary>What the captain says as rows are loaded and crates stacked.</summary>
+public sealed class OrderlyConductorVoicelines : BaseBehaviour
+{
+    /// <summary>After this many loaded rows the last wagon comes.</summary>
+    public const int LastWagonCount = OrderingConductorGameController.WinIndex;
+
+    private int _boxGroupTappedCounter;
+
+    public required OrderingConductorGameController OrderingConductorGameController { get; set; }
+
+    public required OrderingConductorGameControllerPro OrderingConductorGameControllerPro { get; set; }
+
+    public required AudioPlayer OnSkipEasyMedium { get; set; }
+
+    public required AudioPlayer OnSkipPro { get; set; }
+
+    /// <summary>Medium has two rows in order, so its task says so, after a skip and as help.</summary>
+    public required AudioPlayer TaskMedium { get; set; }
+
+    public required AudioPlayer InactivityEasyMedium { get; set; }
+
+    public required AudioPlayer InactivityPro { get; set; }
+
+    public required AudioPlayer PoolPositive { get; set; }
+
+    public required AudioPlayer PoolNegative { get; set; }
+
+    public required AudioPlayer FirstWagonCompletedEasyMedium { get; set; }
+
+    public required AudioPlayer WagonCompletedEasyMedium { get; set; }
+
+    public required AudioPlayer LastWagonReachedEasyMedium { get; set; }
+
+    public required AudioPlayer HelpEasyMedium { get; set; }
+
+    public required AudioPlayer HelpPro { get; set; }
+
+    private DifficultyLevel Difficulty => OrderingConductorGameController.DifficultyComponent.Difficulty;
+
+    private bool IsPro => Difficulty == DifficultyLevel.Pro;
+
+    public void OnSkip() => (Difficulty switch { DifficultyLevel.Pro => OnSkipPro, DifficultyLevel.Medium => TaskMedium, _ => OnSkipEasyMedium }).PlayRandomAudio();
+
+    public void OnInactivity() => (IsPro ? InactivityPro : InactivityEasyMedium).PlayRandomAudio();
+
+    public void OnHelpButtonPressed() => Help.PlayRandomAudio();
+
+    public float HelpLength() => Help.AudioClips.Max(clip => clip.Length);
+
+    private AudioPlayer Help => Difficulty switch { DifficultyLevel.Pro => HelpPro, DifficultyLevel.Medium => TaskMedium, _ => HelpEasyMedium };
+
+    protected override void OnStart()
+    {
+        OrderingConductorGameController.OnUnorderedBoxGroupTap.AddListener(PoolNegative.PlayRandomAudio, Lifetime);
+        OrderingConductorGameControllerPro.OnBoxMisMatched.AddListener(PoolNegative.PlayRandomAudio, Lifetime);
+        OrderingConductorGameController.OnOrderedBoxGroupTap.AddListener(RowLoaded, Lifetime);
+        OrderingConductorGameControllerPro.OnBoxMatched.AddListener(Praise, Lifetime);
+        OrderingConductorGameControllerPro.OnAllBoxesMatched.AddListener(Praise, Lifetime);
+    }
+
+    private void RowLoaded()
+    {
+        PoolNegative.StopAudio();
+        var player = _boxGroupTappedCounter switch
+        {
+            0 => FirstWagonCompletedEasyMedium,
+            LastWagonCount => LastWagonReachedEasyMedium,
+            _ => WagonCompletedEasyMedium,
+        };
+        player.PlayRandomAudio();
+        _boxGroupTappedCounter++;
+    }
+
+    private void Praise()
+    {
+        PoolNegative.StopAudio();
+        PoolPositive.PlayRandomAudio();
+    }
+}

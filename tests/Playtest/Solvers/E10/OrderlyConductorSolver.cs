@@ -1,0 +1,34 @@
+using Korvani.Common.Difficulty;
+using Korvani.Episodes.E10.OrderlyConductor;
+
+namespace Korvani.Playtest.Solvers.E10;
+
+/// <summary>Taps a row of the wagon that is in order; on Pro carries a crate onto the place of its number.</summary>
+public sealed class OrderlyConductorSolver : Solver<OrderlyConductorScene>
+{
+    /// <summary>Nine wagons, or eight rows of crates, come before the one point.</summary>
+    public override float Patience => 240;
+
+    public override async Task Move(Child child)
+    {
+        var game = child.The<OrderingConductorGameController>();
+        if (game.DifficultyComponent.Difficulty != DifficultyLevel.Pro)
+        {
+            if (!game.InTransition && game.CurrentGroups.FirstOrDefault(group => group.IsOrdered && !group.IsTapped) is { } row)
+                await child.Tap(row);
+            return;
+        }
+
+        var pro = child.The<OrderingConductorGameControllerPro>();
+        if (pro.InTransition)
+            return;
+        foreach (var box in pro.OrderingBoxViews.Where(box => box.CanMove && box.SceneObject.ActiveInHierarchy))
+        {
+            if (pro.CurrentRow.OrderlyConductorGhostBoxes.FirstOrDefault(ghost => !ghost.IsMatched && ghost.Value == box.Value) is { } place)
+            {
+                await child.Drag(box, place);
+                return;
+            }
+        }
+    }
+}
