@@ -1,4 +1,5 @@
 using Korvani.Episodes.E11.AutorunnerTime;
+using Korvani.Episodes.E11.BathroomBreak;
 using Korvani.Episodes.E11.BuildAClock;
 using Korvani.Episodes.E11.ClockChaos;
 using Korvani.Episodes.E11.ClockRepair;
@@ -27,7 +28,7 @@ public sealed class Episode11() : Episode(
 
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Room with { Light = Light.Morning }, Cast.Tinky, [new TickTockScene(), new WakeyWakeyScene(), new RoundTheClockScene(), new BuildAClockScene()]),
+        new(Backdrops.Room with { Light = Light.Morning }, Cast.Tinky, [new TickTockScene(), new WakeyWakeyScene(), new RoundTheClockScene(), new BuildAClockScene(), new BathroomBreakScene()]),
         new(Backdrops.Town, Cast.Merchant, [new ClockRepairScene(), new ClockChaosScene(), new DozenDigitsScene(), new RebuildClockScene(), new TimeTownScene()]),
         new(Backdrops.Meadow, Cast.Explorer, [new SnailRaceScene(), new NumberOrderScene(), new BusRouteScene(), new PaintAClockScene(), new FullDayScene()]),
         new(Backdrops.Kitchen, Cast.Baker, [new SequenceScrambleScene(), new BuildAClockScene { Name = "BuildAClockEvening", IsMorning = false }, new MinuteMuffinScene()]),

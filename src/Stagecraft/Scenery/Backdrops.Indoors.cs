@@ -25,6 +25,19 @@ public static partial class Backdrops
         Accent = Pink,
     };
 
+    /// <summary>Tiles up to the ceiling, a window, a shelf of soap and brushes, and a bath on the floor.</summary>
+    public static Backdrop Bathroom { get; } = new(
+        nameof(Bathroom),
+        wall => TiledWall(wall).Band(60, 90, wall.Accent.Pale(0.5f)),
+        far => far.Frame((pen, _) => pen.At(1640, 250, 0.6f, 0, window => window.Window(far.Light, Teal.Pale(0.3f)))
+            .At(300, 420, shelf => shelf.Shelf("soap", "toothbrush", "lotion-bottle"))),
+        floor => floor.Band(WallBottom, 1125, Color.Hex(0xDDEFF2), Color.Hex(0xC3E0E6))
+            .Repeat(10, 0, (pen, _) => pen.Box(0, 900, 4, 320, 0, White.WithAlpha(0.7f)))
+            .Frame((pen, _) => pen.Stand("bathtub", 260, 900, 360).Stand("roll-of-paper", 1880, 860, 110)))
+    {
+        Accent = Teal,
+    };
+
     public static Backdrop Room { get; } = new(
         nameof(Room),
         wall => Wall(wall).Repeat(12, 370, (pen, _) => pen.Box(0, 0, 70, 750, 0, White.WithAlpha(0.22f))).Band(700, WallBottom, White),

@@ -1,0 +1,128 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.Help.Stylus;
+
+namespace Korvani.Episodes.E11.BathroomBreak;
+
+/// <summary>
+/// Tinky's bathroom after the bath: soap bubbles cling to the tiles left and right of a hair dryer. The child rubs the dryer, which
+/// blows away from the finger, and blows every bubble off the tiles.
+/// </summary>
+public sealed class BathroomBreakScene : MiniGameScene
+{
+    private const float SideOfTheMiddle = 0.9f;
+    private static readonly Vector2 DryerAt = new(0, 0.4f);
+
+    /// <summary>Where the bubbles cling, and how big they are: four on each side, all within the dryer's reach.</summary>
+    private static readonly (Vector2 At, float Width)[] Bubbles =
+    [
+        (new(-5.6f, 3.4f), 1.6f), (new(-4.6f, 1.6f), 1.2f), (new(-5.4f, -0.7f), 1.5f), (new(-7.7f, 0.4f), 1.3f),
+        (new(4.4f, 2.5f), 1.4f), (new(6.2f, 0.9f), 1.7f), (new(4.8f, -0.4f), 1.2f), (new(6.8f, -1.1f), 1.5f),
+    ];
+
+    public override Line Title => BathroomBreakLines.Title;
+
+    public override Sprite Thumbnail => BathroomBreakArt.Thumbnail;
+
+    public override Skill Skill => Skill.Logic;
+
+    protected override void Configure(MiniGameConfig game) => game.MaxScores = [Bubbles.Length];
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Bathroom with { Seed = 23 });
+        var tinky = stage.Character(Cast.Tinky, new Vector2(-2.6f, -5.3f), height: 2.6f, order: 30);
+        var bubbles = Bubbles.Select((bubble, index) => Bubble(stage, bubble.At, bubble.Width, index)).ToArray();
+        var (blower, middle) = AddDryer(stage, bubbles);
+        var game = stage.Add(new BathroomBreakController
+        {
+            Blower = blower,
+            Bubbles = bubbles,
+            PopSound = stage.SoundPlayer(Sounds.Pop),
+            Praise = stage.VoicePlayer([.. BathroomBreakLines.Praise]),
+            Outro = stage.Timeline("Clean").Sound(Sounds.Fanfare).Say(BathroomBreakLines.Clean).Director,
+        });
+
+        game.OnBubbleFreed.Wire(tinky.Animator, static a => a.SetTrigger(PuppetMoves.PositiveReaction));
+        var side = middle.SceneObject.Child("Rub here").Transform;
+        var rub = stage.Add(new StylusRotateHelp { Center = side, Radius = 0.35f, RotationAmount = 1080, DurationPerFullCircle = 0.7f });
+        void Demonstrate(BathroomBreakController g)
+        {
+            // A finger on one side blows to the other, towards the bubbles that are left.
+            var leftOnes = g.Clinging.Any(bubble => bubble.Transform.Position.X < middle.Position.X);
+            side.LocalPosition = new Vector3(leftOnes ? SideOfTheMiddle : -SideOfTheMiddle, 0, 0);
+            rub.PerformRotationAnimation();
+        }
+
+        stage.Tutorial.Say(BathroomBreakLines.Intro);
+        stage.Tutorial.Do(game, static g => g.Begin());
+        stage.Tutorial.Ask(BathroomBreakLines.Task).Does(game, Demonstrate).Until(game.OnBubbleFreed);
+        stage.Help.Hint(BathroomBreakLines.OtherSide)
+            .When(game, static g => g.Freed > 0 && g.Clinging.Select(bubble => bubble.Transform.Position.X < 0).Distinct().Count() == 1)
+            .Does(game, Demonstrate);
+        stage.Help.Hint(BathroomBreakLines.Task).Does(game, Demonstrate);
+        stage.Help.WhenIdle();
+    }
+
+    private static E11WindReceiver Bubble(GameStage stage, Vector2 at, float width, int index)
+    {
+        var bubble = stage.World.Child($"Bubble {index}", at);
+        bubble.Picture(BathroomBreakArt.Bubble, width: width, order: 10 + index);
+        bubble.Add(new CircleCollider { Radius = width / 2, IsTrigger = true });
+        bubble.Add(new Body { GravityScale = 0, Damping = 1.5f });
+        bubble.Add(new SpringJoint { Distance = 0, Frequency = 1.2f, DampingRatio = 0.6f, BreakForce = 12 });
+        return bubble.Add(new E11WindReceiver());
+    }
+
+    private static (E11BathroomBreakBlower Blower, Transform Middle) AddDryer(GameStage stage, IReadOnlyList<E11WindReceiver> bubbles)
+    {
+        var dryer = stage.World.Child("Hair dryer", DryerAt);
+        dryer.Picture(BathroomBreakArt.Holder, new Vector2(0, -0.3f), width: 1.6f, order: 18);
+        var look = dryer.Child("Dryer look");
+        look.Picture(BathroomBreakArt.HairDryer, width: 4, order: 20, name: "Facing right");
+        look.Picture(BathroomBreakArt.HairDryerLeft, width: 4, order: 20, name: "Facing left").SceneObject.SetActive(false);
+        var left = Wind(dryer, bubbles, "Left wind", new Vector2(-2, 0.1f), 180);
+        var right = Wind(dryer, bubbles, "Right wind", new Vector2(2, 0.1f), 0);
+        var animator = dryer.Add(new Animator
+        {
+            Controller = new AnimatorGraph().State("Off")
+                .WhileBool(E11BathroomBreakBlower.BlowRight, new MotionClip("Blowing right", 0.2f, static (pose, t) =>
+                {
+                    pose["Dryer look"].Turn(2 * Waves.Swing(t));
+                    pose["Right wind"].Show();
+                }).Looping())
+                .WhileBool(E11BathroomBreakBlower.BlowLeft, new MotionClip("Blowing left", 0.2f, static (pose, t) =>
+                {
+                    pose["Dryer look"].Turn(2 * Waves.Swing(t));
+                    pose["Facing right"].Show(false);
+                    pose["Facing left"].Show();
+                    pose["Left wind"].Show();
+                }).Looping()),
+        });
+        left.SetActive(false);
+        right.SetActive(false);
+
+        var area = dryer.HitCircle(1.5f);
+        var shake = dryer.Add(new Shakeable { Collider = area, GestureMinDurationInSeconds = 1 });
+        dryer.Add(new TouchFeedback { Face = look.Transform, Sound = Sounds.Click });
+        var whoosh = stage.SoundPlayer(Sounds.LongWhoosh);
+        shake.OnStartedShaking.Wire(whoosh, static w => w.PlayRandomAudio());
+        var blower = dryer.Add(new E11BathroomBreakBlower { Shakeable = shake, Center = dryer.Transform, Animator = animator });
+        return (blower, dryer.Transform);
+    }
+
+    /// <summary>The air out of the nozzle, and what it pushes: on while the dryer blows that way.</summary>
+    private static SceneObject Wind(SceneObject dryer, IReadOnlyList<E11WindReceiver> bubbles, string name, Vector2 at, float turn)
+    {
+        var wind = dryer.Child(name, at);
+        wind.Transform.LocalEulerAngles = new Vector3(0, 0, turn);
+        wind.Picture(BathroomBreakArt.Air, width: 3.4f, order: 19);
+        wind.Add(new E11WindEmitter
+        {
+            WindReceivers = bubbles,
+            WindForceDistanceFallOff = Curve.Straight((0, 34), (5, 22), (9, 12), (13, 0)),
+            WindForceAngleFallOff = Curve.Straight((0, 1), (35, 0.85f), (70, 0.2f), (90, 0), (180, 0)),
+        });
+        return wind;
+    }
+}
