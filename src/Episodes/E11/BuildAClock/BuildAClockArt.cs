@@ -77,8 +77,26 @@ public static class BuildAClockArt
     /// <summary>The little round cap that holds the hands on.</summary>
     public static Sprite Cap { get; } = Sketch.Centered("BuildClockCap", 60, 60, pen => pen.Circle(0, 0, 24, Palette.Ink.Pale(0.2f)).Circle(-5, -6, 8, Palette.White.WithAlpha(0.4f)));
 
+    /// <summary>A whole clock, as a child might build it, at seven o'clock.</summary>
+    public static Sprite Thumbnail { get; } = Sketch.Centered("BuildClockThumbnail", 700, 780, pen =>
+    {
+        Place(pen, Housings[1].Picture, 0);
+        Place(pen, Faces[1].Picture, 0);
+        Place(pen, HourHands[2].Picture, 210);
+        Place(pen, MinuteHands[1].Picture, 0);
+        Place(pen, Cap, 0);
+    });
+
     /// <summary>The small turning arrows on a part's button: a tap brings the next one.</summary>
     public static Sprite NextBadge { get; } = Icons.RoundButton(Icons.Replay, Palette.Purple);
+
+    /// <summary>Draws a part with its pivot at the sheet's origin, turned clockwise about it.</summary>
+    private static void Place(Sketch pen, Sprite part, float degrees)
+    {
+        var size = part.Size * Sprite.DefaultPixelsPerUnit;
+        var centre = new Vector2(size.X / 2 - part.Pivot.X * size.X, part.Pivot.Y * size.Y - size.Y / 2);
+        pen.At(0, 0, 1, degrees, turned => turned.Picture(part, centre.X, centre.Y, MathF.Max(size.X, size.Y)));
+    }
 
     private static string Invariant(FormattableString text) => FormattableString.Invariant(text);
 

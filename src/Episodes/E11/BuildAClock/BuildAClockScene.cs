@@ -25,7 +25,7 @@ public sealed class BuildAClockScene : MiniGameScene
 
     public override Line Title => IsMorning ? BuildAClockLines.Title : BuildAClockLines.EveningTitle;
 
-    public override Sprite Thumbnail => BuildAClockArt.Housings[1].Picture;
+    public override Sprite Thumbnail => BuildAClockArt.Thumbnail;
 
     public override Skill Skill => Skill.Creativity;
 
