@@ -75,14 +75,6 @@ public sealed class NumberOrderDigit : Behaviour
 
     public void OnDragEnd() => PlayCorrectlyPlacedEffects();
 
-    public void OnReorderStart() => SetWalking(true);
-
-    public void OnReorderEnd()
-    {
-        SetWalking(false);
-        PlayCorrectlyPlacedEffects();
-    }
-
     public void SetWalking(bool walking)
     {
         if (_walking == walking)

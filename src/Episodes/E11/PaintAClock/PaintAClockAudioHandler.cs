@@ -2,7 +2,7 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E11.PaintAClock;
 
-/// <summary>The spoken hints of the painting: each plays when asked, without waiting, except the undo hint, which a sequence awaits.</summary>
+/// <summary>The spoken hints of the painting: each plays when asked, without waiting, except the hints on the tick and the arrow, which a sequence awaits.</summary>
 public sealed class PaintAClockAudioHandler : Behaviour
 {
     public required AudioPlayer TemplateSelected { get; set; }
@@ -18,7 +18,7 @@ public sealed class PaintAClockAudioHandler : Behaviour
 
     public void PlayColorTutorialAudio() => ColorTutorial.PlayRandomAudio();
 
-    public void PlayConfirmTutorialAudio() => ConfirmTutorial.PlayRandomAudio();
+    public Task PlayConfirmTutorialAudioAsync(CancellationToken token) => ConfirmTutorial.PlayRandomAudioAsync(token);
 
     public void PlayResetTutorialAudio() => ResetDeleteTutorial.PlayRandomAudio();
 

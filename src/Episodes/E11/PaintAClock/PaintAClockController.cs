@@ -230,7 +230,7 @@ public sealed class PaintAClockController : BaseBehaviour
     /// <summary>Once a scene: the tick, then the arrow, then the bin; returning to the clocks or finishing stops it for good.</summary>
     private async Task ButtonTutorials(CancellationToken token)
     {
-        await AudioHandler.ConfirmTutorial.PlayRandomAudioAsync(token);
+        await AudioHandler.PlayConfirmTutorialAudioAsync(token);
         await Wait.Seconds(TutorialAndHelp.DurationAfterConfirmTutorial, token);
         await AudioHandler.PlayUndoTutorialAudioAsync(token);
         AudioHandler.PlayResetTutorialAudio();
