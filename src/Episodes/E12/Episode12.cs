@@ -1,6 +1,7 @@
 using Korvani.Episodes.E12.Map;
 using Korvani.Episodes.E12.Story;
 using Korvani.Episodes.E12.ToyTetris;
+using Korvani.Episodes.E12.Vivozozs;
 using Korvani.Episodes.E12.WaterStreams;
 using Korvani.Episodes.E12.WhereIsVuvu;
 
@@ -16,7 +17,7 @@ public sealed class Episode12() : Episode(
     /// <summary>Each area has room for about five games.</summary>
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Meadow, Cast.Rerev, [new WhereIsVuvuScene()]),
+        new(Backdrops.Meadow, Cast.Rerev, [new WhereIsVuvuScene(), new VivozozsScene()]),
         new(Backdrops.Workshop, Cast.Zade, [new ToyTetrisScene()]),
         new(Backdrops.Town, Cast.Vezor, []),
         new(Backdrops.Riverside, Cast.Ziziv, [new WaterStreamsScene()]),

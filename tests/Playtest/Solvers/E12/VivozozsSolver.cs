@@ -1,0 +1,39 @@
+using Korvani.Episodes.E12.Vivozozs;
+
+namespace Korvani.Playtest.Solvers.E12;
+
+/// <summary>Puts each piece on its outline; then chooses a colour, paints a stroke across the statue and taps the tick.</summary>
+public sealed class VivozozsSolver : Solver<VivozozsScene>
+{
+    public override async Task Move(Child child)
+    {
+        var game = child.The<VivozozsGameController>();
+        if (!child.IsInputOn)
+            return;
+
+        if (game.IsInDraggingStage)
+        {
+            if (game.GetPuzzleDraggable() is { } piece && game.GetTargetForDraggable(piece) is { } target)
+                await child.Drag(piece, target.CenterPoint);
+            return;
+        }
+
+        if (!game.IsInDrawingStage)
+            return;
+        if (game.CanGameEnd)
+        {
+            await child.TapButton("FinishButton");
+            return;
+        }
+
+        if (!game.IsColoring)
+        {
+            await child.TapButton("Brush");
+            return;
+        }
+
+        await child.TapButton($"Colour {Chance.Range(0, 6)}");
+        var surface = game.CurrentStatue.StatueParent.PaintSurface.Bounds;
+        await child.Stroke(new Vector3(surface.Center.X - surface.Extents.X * 0.5f, surface.Center.Y, 0), surface.Center, new Vector3(surface.Center.X + surface.Extents.X * 0.5f, surface.Center.Y + 0.3f, 0));
+    }
+}
