@@ -11,6 +11,7 @@ public sealed class VivozozsDraggable : DraggableComponent
 
     public required ParticleEmitter ChaosEffect { get; set; }
 
+    /// <summary>The sensor in the piece's middle: outlines under it are the ones the piece is let go over.</summary>
     public required Collider Collider2D { get; set; }
 
     public EngineEvent<VivozozsDraggable> OnCorrectDrop { get; } = new();
@@ -52,17 +53,12 @@ public sealed class VivozozsDraggable : DraggableComponent
         OnWrongDrop.Invoke(this);
     }
 
-    public override void OnTriggerEnter(Collider other)
+    /// <summary>Told by the piece's sensor when an outline comes under its middle or leaves it.</summary>
+    public void Sense(AnimalDragTarget target, bool isUnder)
     {
-        base.OnTriggerEnter(other);
-        if (other.SceneObject.Get<AnimalDragTarget>() is { } target)
+        if (isUnder)
             _targetsUnder.AddUnique(target);
-    }
-
-    public override void OnTriggerExit(Collider other)
-    {
-        base.OnTriggerExit(other);
-        if (other.SceneObject.Get<AnimalDragTarget>() is { } target)
+        else
             _targetsUnder.Remove(target);
     }
 }

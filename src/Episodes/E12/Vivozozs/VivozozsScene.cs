@@ -19,6 +19,7 @@ public sealed class VivozozsScene : MiniGameScene
     private const string GoalBoxTag = "GoalBox";
     private const int StatueOrder = 10;
     private const float TargetRadius = 0.55f;
+    private const float SensorRadius = 0.45f;
 
     /// <summary>The statue and its pieces are drawn a little larger than their sketches.</summary>
     private const float Size = 1.25f;
@@ -26,10 +27,13 @@ public sealed class VivozozsScene : MiniGameScene
     private static readonly Vector2 PlinthTop = new(-3.2f, -2.9f);
     private static readonly Vector2 CartAt = new(5.5f, -1.1f);
 
-    /// <summary>Where the pieces wait on the cart; each statue takes them in its own order.</summary>
+    /// <summary>
+    /// Where the pieces wait on the cart; each statue takes them in its own order, one in which no two tall pieces share a column, so
+    /// that none covers another.
+    /// </summary>
     private static readonly Vector2[] Slots = [new(3.6f, 0.9f), new(7.4f, 0.9f), new(3.6f, -2.4f), new(7.4f, -2.4f)];
 
-    private static readonly int[][] Orders = [[2, 0, 3, 1], [3, 1, 0, 2], [1, 3, 2, 0]];
+    private static readonly int[][] Orders = [[2, 1, 3, 0], [1, 2, 0, 3], [3, 0, 1, 2]];
 
     private static readonly string[] StickerPictures = ["glowing-star", "red-heart", "blossom", "butterfly", "rainbow", "crown"];
 
@@ -183,9 +187,11 @@ public sealed class VivozozsScene : MiniGameScene
             piece.Transform.LocalScale = new Vector3(Size, Size, 1);
             piece.Add(new SortingGroup { SortingOrder = StatueOrder + 10 });
             piece.Picture(VivozozsArt.Piece(design, part), width: part.Size.X / 100);
-            var touch = piece.HitBox(MathF.Max(part.Size.X / 100 * 0.8f, 1.3f), MathF.Max(part.Size.Y / 100 * 0.8f, 1.3f));
+            piece.HitBox(MathF.Max(part.Size.X / 100 * 0.8f, 1.3f), MathF.Max(part.Size.Y / 100 * 0.8f, 1.3f));
             var drag = piece.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
-            var draggable = piece.Add(new VivozozsDraggable { Index = index, ChaosEffect = piece.Effect(Effects.Chaos()), Collider2D = touch });
+            var middle = piece.Child("Middle");
+            var draggable = piece.Add(new VivozozsDraggable { Index = index, ChaosEffect = piece.Effect(Effects.Chaos()), Collider2D = middle.HitCircle(SensorRadius) });
+            middle.Add(new VivozozsTargetSensor { Piece = draggable });
             piece.Add(new TouchFeedback());
             drag.OnDragEnd.Wire(draggable, static self => self.OnDrop());
         }
