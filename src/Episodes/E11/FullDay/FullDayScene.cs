@@ -112,6 +112,7 @@ public sealed class FullDayScene : MiniGameScene
             FullDayAnimations = animations, FullDayTutorialAndHelp = help, FullDayClock = clock, InactivityTimer = stage.Help.WhenIdle(),
         });
         help.GameController = game;
+        stage.Add(new FullDayHourMarker { Lights = [.. hours.Select(hour => hour.Transform.Find("Now")!.SceneObject)], Clock = clock, Game = game });
         foreach (var hour in hours)
             hour.Get<Tappable>()!.OnTapped.Wire(hour, static h => h.SceneObject.Scene.Find<FullDayGameController>()!.ClickOnNumber(h));
         tower.Get<Tappable>()!.OnTapped.Wire(game, static g => g.ClickOnClockTower());
@@ -147,7 +148,10 @@ public sealed class FullDayScene : MiniGameScene
         var root = dial.Child($"Hour {hour}", ClockArt.NumberPlace(hour));
         var outline = root.HighlightRing(width: 1.5f, order: 6);
         var face = root.Picture(ClockArt.Numeral(hour), width: 1.15f, order: 7);
-        root.Picture(PropArt.Disc, width: NumberWidth, order: 6).Color = Palette.Cream;
+        root.Picture(PropArt.Disc, width: NumberWidth, order: 5).Color = Palette.Cream;
+        var now = root.Picture(PropArt.Disc, width: NumberWidth, order: 6, name: "Now");
+        now.Color = Palette.Yellow;
+        now.SceneObject.SetActive(false);
         root.HitCircle(NumberWidth / 2);
         root.Add(new TouchFeedback { Face = face.Transform, Sound = Sounds.Tap });
         root.Add<Tappable>();

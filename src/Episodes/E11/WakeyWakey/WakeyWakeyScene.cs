@@ -32,7 +32,7 @@ public sealed class WakeyWakeyScene : MiniGameScene
 
     public override Line Title => WakeyWakeyLines.Title;
 
-    public override Sprite Thumbnail => Sprite.Stock("alarm-clock");
+    public override Sprite Thumbnail => Sprite.Stock("sleeping-face");
 
     public override Skill Skill => Skill.Logic;
 
