@@ -1,6 +1,7 @@
 using Korvani.Episodes.E13.General.Animals;
 using Korvani.Episodes.E13.PawPrints;
 using Korvani.Episodes.E13.PhotoSafari;
+using Korvani.Episodes.E13.RiverRide;
 using Korvani.Episodes.E13.Story;
 using Korvani.Episodes.E13.TravelGuide;
 
@@ -19,21 +20,25 @@ public sealed class Episode13() : Episode(
         [
             new PawPrintsScene(), new TravelGuideScene { Name = "TravelGuide" },
             new PhotoSafariScene { Name = "SafariForest", Biome = EAnimalBiome.Forest },
+            new RiverRideScene { Name = "RiverRideForest", Biome = EAnimalBiome.Forest },
         ]),
         new(Backdrops.Savanna, Cast.Asa,
         [
             new PawPrintsScene { Name = "PawPrintsSavanna", Biome = EAnimalBiome.Grassland },
             new PhotoSafariScene { Name = "SafariSavanna", Biome = EAnimalBiome.Grassland },
+            new RiverRideScene { Name = "RiverRideSavanna", Biome = EAnimalBiome.Grassland },
         ]),
         new(Backdrops.Desert, Cast.Asa,
         [
             new PawPrintsScene { Name = "PawPrintsDesert", Biome = EAnimalBiome.Desert },
             new PhotoSafariScene { Name = "SafariDesert", Biome = EAnimalBiome.Desert },
+            new RiverRideScene { Name = "RiverRideDesert", Biome = EAnimalBiome.Desert },
         ]),
         new(Backdrops.Snow, Cast.Asa,
         [
             new PawPrintsScene { Name = "PawPrintsTundra", Biome = EAnimalBiome.Tundra },
             new PhotoSafariScene { Name = "SafariTundra", Biome = EAnimalBiome.Tundra },
+            new RiverRideScene { Name = "RiverRideTundra", Biome = EAnimalBiome.Tundra },
         ]),
     ]);
 

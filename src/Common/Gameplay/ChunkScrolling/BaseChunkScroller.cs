@@ -14,6 +14,9 @@ public class BaseChunkScroller : Behaviour
         XNegative,
         ZPositive,
         ZNegative,
+
+        /// <summary>Down the picture, for a way seen from above.</summary>
+        YNegative,
     }
 
     public required SceneObject[] Chunks { get; set; }
@@ -120,6 +123,7 @@ public class BaseChunkScroller : Behaviour
         ChunkAxis.XNegative => -Vector3.UnitX,
         ChunkAxis.ZPositive => Vector3.UnitZ,
         ChunkAxis.ZNegative => -Vector3.UnitZ,
+        ChunkAxis.YNegative => -Vector3.UnitY,
         _ => throw new ArgumentOutOfRangeException(nameof(Axis), Axis, null),
     };
 

@@ -1,0 +1,90 @@
+using Korvani.Episodes.E13.General.Animals;
+
+namespace Korvani.Episodes.E13.RiverRide;
+
+/// <summary>The river seen from above: a stretch of water between its banks, the boat, a log, and what the animals stand on.</summary>
+internal static class RiverRideArt
+{
+    public const float ChunkWidth = 20;
+    public const float ChunkHeight = 12;
+    public const float RiverHalfWidth = 3.9f;
+
+    /// <summary>One stretch of river, 20 by 12 units; its banks meet those of the next stretch above and below.</summary>
+    public static Sprite Stretch(EAnimalBiome biome, int seed) => Sketch.Centered($"River{biome}{seed}", 2000, 1200, pen =>
+    {
+        var (ground, rim) = Banks(biome);
+        pen.Fill(Paths.Box(0, 0, 2000, 1200), ground);
+        foreach (var side in (int[])[-1, 1])
+        {
+            pen.Fill(Bank(side, 450), rim);
+            pen.Fill(Bank(side, 410), Palette.Water.Shade(0.5f));
+        }
+
+        pen.Fill(Bank(0, 390), Palette.Water);
+        var dice = new RandomSource(seed + (int)biome * 17);
+        for (var ripple = 0; ripple < 9; ripple++)
+        {
+            var (x, y) = (dice.Range(-300f, 300f), dice.Range(-560f, 560f));
+            pen.Line(FormattableString.Invariant($"M{x - 50} {y}q25 -14 50 0q25 14 50 0"), Color.White.WithAlpha(0.45f), 7);
+        }
+
+        for (var tuft = 0; tuft < 14; tuft++)
+        {
+            var side = tuft % 2 == 0 ? -1 : 1;
+            var (x, y) = (side * dice.Range(520f, 960f), dice.Range(-580f, 580f));
+            pen.Ellipse(x, y, dice.Range(30f, 60f), dice.Range(14f, 24f), ground.Shade(0.5f).WithAlpha(0.6f));
+        }
+    });
+
+    /// <summary>The canoe's hull, seen from behind, in front of the one who sits in it.</summary>
+    public static Sprite Hull { get; } = Sketch.Centered(nameof(Hull), 300, 150, pen => pen
+        .Shadow(0, 64, 130)
+        .Solid("M-140 -40Q0 -64 140 -40Q120 50 0 62Q-120 50 -140 -40Z", Palette.Orange)
+        .Fill("M-140 -40Q0 -64 140 -40Q0 -20 -140 -40Z", Palette.Orange.Shade(1.4f))
+        .Line("M-100 8Q0 24 100 8", Palette.Cream.WithAlpha(0.7f), 8));
+
+    /// <summary>A fallen trunk across the water, seen from above, with the rings of its cut ends.</summary>
+    public static Sprite Log { get; } = Sketch.Centered(nameof(Log), 900, 170, pen => pen
+        .Fill(Paths.Box(10, 14, 860, 120, 60), Palette.Ink.WithAlpha(0.18f))
+        .Solid(Paths.Box(0, 0, 840, 120, 60), Palette.Brown)
+        .Line("M-300 -20H-80M40 24H260M-200 30H-120", Palette.Brown.Shade(1.3f), 8)
+        .Ellipse(400, 0, 40, 58, Palette.Wood).Ellipse(400, 0, 22, 34, Palette.Brown.Pale(0.2f))
+        .Circle(-150, -30, 26, Palette.Green).Circle(-120, -44, 20, Palette.Green.Pale(0.2f)));
+
+    /// <summary>A little sandbank in the shallows, for an animal that stands by the water.</summary>
+    public static Sprite Sandbank { get; } = Sketch.Centered(nameof(Sandbank), 260, 120, pen => pen
+        .Ellipse(0, 8, 126, 50, Palette.Sand.Shade(0.6f)).Ellipse(0, 0, 118, 44, Palette.Sand));
+
+    /// <summary>Rings on the water round a swimming animal.</summary>
+    public static Sprite Ripples { get; } = Sketch.Centered(nameof(Ripples), 260, 120, pen => pen
+        .Ellipse(0, 0, 120, 46, Color.White.WithAlpha(0.35f)).Ellipse(0, 0, 96, 34, Palette.Water.Pale(0.15f)));
+
+    /// <summary>What grows on the banks of each biome.</summary>
+    public static string[] Bankside(EAnimalBiome biome) => biome switch
+    {
+        EAnimalBiome.Desert => ["cactus", "rock", "cactus", "herb"],
+        EAnimalBiome.Tundra => ["evergreen-tree", "rock", "evergreen-tree", "rock"],
+        EAnimalBiome.Grassland => ["deciduous-tree", "herb", "sunflower", "rock"],
+        _ => ["deciduous-tree", "evergreen-tree", "mushroom", "herb"],
+    };
+
+    private static (Color Ground, Color Rim) Banks(EAnimalBiome biome) => biome switch
+    {
+        EAnimalBiome.Desert => (Color.Hex(0xF2D395), Color.Hex(0xDDB574)),
+        EAnimalBiome.Tundra => (Color.Hex(0xF1F6FB), Color.Hex(0xC9D8E8)),
+        EAnimalBiome.Grassland => (Color.Hex(0xCFC46A), Color.Hex(0xB59A55)),
+        _ => (Color.Hex(0x86C95E), Color.Hex(0xA98458)),
+    };
+
+    /// <summary>The edge of the water, wavy but the same at the top and the bottom of every stretch; side 0 is the water between both.</summary>
+    private static string Bank(int side, float half)
+    {
+        var points = Enumerable.Range(0, 13).Select(step => (Y: -600 + step * 100, X: half + 26 * MathF.Sin(step * MathF.PI / 3))).ToList();
+        string Edge(int sign) => string.Join("L", points.Select(p => FormattableString.Invariant($"{sign * p.X} {p.Y}")));
+        return side switch
+        {
+            0 => "M" + Edge(-1) + "L" + string.Join("L", points.AsEnumerable().Reverse().Select(p => FormattableString.Invariant($"{p.X} {p.Y}"))) + "Z",
+            _ => "M" + Edge(side) + FormattableString.Invariant($"L{side * (half - 60)} 600L{side * (half - 60)} -600Z"),
+        };
+    }
+}

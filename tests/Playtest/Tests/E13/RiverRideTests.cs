@@ -1,0 +1,83 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.ChunkScrolling;
+using Korvani.Episodes.E13.RiverRide;
+
+namespace Korvani.Playtest.Tests.E13;
+
+public sealed class RiverRideTests
+{
+    private static RiverRideGame Game => Scenes.Find<RiverRideGame>()!;
+
+    private static RiverRideObstacleChunkScroller River => Game.Scroller;
+
+    private static int Afloat(IEnumerable<Obstacle> kind) => kind.Count(static obstacle => obstacle.Id != Obstacle.Free);
+
+    private static PlayHost Started()
+    {
+        var app = new PlayHost().Start(new AppOptions { Scene = "RiverRideForest" });
+        Game.Gap = 1000;
+        app.Advance(0.1);
+        return app;
+    }
+
+    /// <summary>The first touch goes either way; then only a touch on the other half moves the boat, and touches high up never steer.</summary>
+    [Fact]
+    public void OnlyATouchOnTheOtherHalfSteers()
+    {
+        using var app = Started();
+        app.Play(async child =>
+        {
+            await child.UntilInputIsOn();
+            (float X, float Y, int Direction)[] touches = [(2.4f, -1.6f, -1), (2.6f, -2, -1), (-2.4f, 4.5f, -1), (-2.4f, -1.6f, 1), (-2, -3, 1), (2.4f, -1, -1)];
+            foreach (var (x, y, direction) in touches)
+            {
+                await child.Tap(new Vector3(x, y, 0));
+                await child.Wait(0.6f);
+                Assert.Equal(direction, Game.Input.SteeringDirection);
+            }
+
+            Assert.Equal(RiverRideScene.Lane, Game.Boat.Position.X, 0.05f);
+        });
+    }
+
+    /// <summary>
+    /// A rock that finds no room on its stretch is free again at once, so that the next one placed elsewhere can be it; what floats is
+    /// taken away only once it has passed the boat along the river.
+    /// </summary>
+    [Fact]
+    public void ARockWithoutRoomStaysFreeAndRocksGoOnlyOnceTheyHavePassedTheBoat()
+    {
+        using var app = Started();
+        River.SetPaused(true);
+        foreach (var _ in Enumerable.Range(0, 3))
+            River.SpawnRock(5);
+        Assert.Equal(2, Afloat(River.RockObstacles));
+
+        River.SpawnRock(9);
+        Assert.Equal(3, Afloat(River.RockObstacles));
+
+        River.SetPaused(false);
+        River.StartPeriodicDespawn();
+        app.Advance(1);
+        Assert.Equal(3, Afloat(River.RockObstacles));
+        app.RunUntil(() => Afloat(River.RockObstacles) == 0, 12);
+        Assert.Equal(0, Afloat(River.RockObstacles));
+    }
+
+    /// <summary>An animal that floats past unmet comes down the river again, so that every animal can still be met.</summary>
+    [Fact]
+    public void AnAnimalThatWasMissedComesAgain()
+    {
+        using var app = Started();
+        River.SpawnAnimal(2);
+        var animal = River.AnimalObstacles.Single(static obstacle => obstacle.Id != Obstacle.Free);
+        River.StartPeriodicDespawn();
+        app.RunUntil(() => animal.Id == Obstacle.Free, 10);
+        Assert.Equal(Obstacle.Free, animal.Id);
+        Assert.DoesNotContain(animal, River.SpawnedAnimals);
+
+        foreach (var (index, _) in River.AnimalObstacles.Index())
+            River.SpawnAnimal(2 + index * 3);
+        Assert.NotEqual(Obstacle.Free, animal.Id);
+    }
+}
