@@ -226,7 +226,7 @@ public sealed class OrderlyConstructorGameController : BaseBehaviour
     private OrderlyConstructorValueContainer? Spawn(SceneObject template, SceneObject spawnPoint)
     {
         var spawned = template.Copy(spawnPoint.Transform, active: true);
-        spawned.Transform.ResetTransformLocal();
+        spawned.Transform.LocalPosition = Vector3.Zero;
         if (spawned.GetInChildren<OrderlyConstructorValueContainer>() is not { } container)
             return null;
 

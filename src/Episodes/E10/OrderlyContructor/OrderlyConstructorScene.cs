@@ -17,7 +17,7 @@ namespace Korvani.Episodes.E10.OrderlyContructor;
 public sealed class OrderlyConstructorScene : MiniGameScene
 {
     private const int Stages = 3;
-    private const float BasketScale = 0.66f;
+    private const float BasketScale = 0.74f;
     private static readonly float[] RowXs = [-5.4f, -1.8f, 1.8f, 5.4f];
     private static readonly float[] HelperHeights = [1.8f, 2.2f, 2.6f, 3.0f];
     private static readonly float[] FlyerHeights = [1.45f, 1.7f, 1.95f, 2.2f];
@@ -151,7 +151,7 @@ public sealed class OrderlyConstructorScene : MiniGameScene
         var root = stage.World.Child($"Basket template {colour}", Vector2.Zero);
         var sorting = root.Add(new SortingGroup { SortingOrder = 30 });
         root.Transform.LocalScale = new Vector3(BasketScale);
-        var balloon = Balloon(stage, root, new Vector2(1.55f, 1.95f), colour, 1.5f);
+        var balloon = Balloon(stage, root, new Vector2(1.6f, 1.7f), colour, 1.5f);
         var face = root.Child("Face", Vector2.Zero);
         face.Picture(PropArt.Shadow, new Vector2(0, -1.4f), width: 4.2f, order: 4);
         face.Picture(BasketArt.Basket, new Vector2(0, -0.78f), width: BasketSet.BasketSize.X, order: 5);
