@@ -8,7 +8,7 @@ public sealed class ArrowPointer : Behaviour
 {
     private CancellationTokenSource? _pointing;
 
-    /// <summary>Its picture points up.</summary>
+    /// <summary>Its picture points down, with its tip at its origin, as the props' arrow does; the pointer turns the tip to the target.</summary>
     public required Transform Arrow { get; set; }
 
     public Transform PointerOrigin { get => field ?? Transform; set; }
@@ -47,7 +47,7 @@ public sealed class ArrowPointer : Behaviour
             var region = Collider?.Bounds ?? (Camera ?? Camera.Main)?.GetOrthoCameraBounds() ?? default;
             var direction = (target - PointerOrigin.Position.XY()).Normalized();
             Arrow.Position = (target - direction * Offset).Clamp(region).ToVector3();
-            Arrow.Rotation = Rotations.AroundZ(Vectors.SignedAngle(Vector2.UnitY, direction));
+            Arrow.Rotation = Rotations.AroundZ(Vectors.SignedAngle(-Vector2.UnitY, direction));
             await Wait.NextFrame(token);
         }
     }

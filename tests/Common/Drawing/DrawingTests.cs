@@ -197,6 +197,23 @@ public sealed class DrawingTests
         Assert.Equal(10, pointer.Arrow.Position.X, 0.01f);
     }
 
+    /// <summary>The props' arrow points down: turned by the pointer, its tip faces the target on every side.</summary>
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(-5, 0)]
+    [InlineData(0, 4)]
+    [InlineData(-3, -3)]
+    public void AnArrowTurnsItsTipToTheTarget(float x, float y)
+    {
+        using var app = new AppHost();
+        var pointer = Open(app, () => new SceneObject().Add(new ArrowPointer { Arrow = new SceneObject().Transform, Offset = 1 }));
+        pointer.PointArrowAtPosition(new Vector3(x, y, 0), showUntilCancelled: true);
+        app.Advance(0.2);
+        var tip = Vector3.Transform(-Vector3.UnitY, pointer.Arrow.Rotation).XY();
+        var towards = Vector2.Normalize(new Vector2(x, y) - pointer.Arrow.Position.XY());
+        Assert.True(Vector2.Dot(tip, towards) > 0.99f, $"the tip points along {tip}, the target lies along {towards}");
+    }
+
     [Fact]
     public void EveryNamedEffectPlaysAndRemovesItself()
     {

@@ -12,6 +12,7 @@ public sealed class PhotoSafariNumbersHelp : Behaviour
 {
     public const int HintCount = 3;
 
+    /// <summary>World units between the lens and the arrow's target at which the arrow goes.</summary>
     public float MinArrowDist { get; set; } = 2;
 
     public float TapAndHoldDuration { get; set; } = 1;
@@ -81,7 +82,8 @@ public sealed class PhotoSafariNumbersHelp : Behaviour
         if (ArrowTarget is null || !ArrowPointer.ArrowActive)
             return;
 
-        if (Vector2.Distance(ArrowPointer.Arrow.Position.XY(), ArrowTarget.Position.XY()) < MinArrowDist)
+        // The arrow stands a little short of its target wherever the lens is, so it is the lens that tells when the way has been found.
+        if (Vector2.Distance(Lens.Transform.Position.XY(), ArrowTarget.Position.XY()) < MinArrowDist)
             HideHelpArrow();
     }
 }

@@ -17,6 +17,9 @@ public sealed class PhotoSafariNumbersScene : MiniGameScene
     private const float Floor = -9.4f;
     private const float Ceiling = 9.6f;
     private const float LensMargin = 4;
+
+    /// <summary>World units beyond the lens's reach where a finger scrolls nothing yet: a finger on a number at the edge of reach holds still.</summary>
+    private const float StillBand = 1.2f;
     private const float BlockWidth = 1.3f;
 
     private enum Cover
@@ -56,8 +59,8 @@ public sealed class PhotoSafariNumbersScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         AddSavannah(stage);
-        var horizontal = Scroller(stage, 0, LeftWall, RightWall, LensMargin / (2 * Camera.StandardSize * 16 / 9), speed: 6);
-        var vertical = Scroller(stage, 1, Floor, Ceiling, LensMargin / (2 * Camera.StandardSize), speed: 4);
+        var horizontal = Scroller(stage, 0, LeftWall, RightWall, (LensMargin - StillBand) / (2 * Camera.StandardSize * 16 / 9), speed: 6);
+        var vertical = Scroller(stage, 1, Floor, Ceiling, (LensMargin - StillBand) / (2 * Camera.StandardSize), speed: 4);
         var eye = stage.Camera.SceneObject;
         var lens = AddLens(stage, horizontal, vertical);
         var bar = AddNumberBar(eye);
@@ -68,7 +71,7 @@ public sealed class PhotoSafariNumbersScene : MiniGameScene
 
         var arrow = stage.World.Picture(PropArt.Arrow, width: 1.4f, order: 40).SceneObject.Inactive();
         arrow.Get<SpriteRenderer>()!.SortingLayer = SortingLayers.Foreground;
-        var pointer = stage.World.Child("Arrow").Add(new ArrowPointer { Arrow = arrow.Transform, PointerOrigin = lens.Transform, Offset = 1.9f, SecondsToHideArrow = 5 });
+        var pointer = stage.World.Child("Arrow").Add(new ArrowPointer { Arrow = arrow.Transform, PointerOrigin = lens.Transform, Offset = 1.1f, SecondsToHideArrow = 5 });
         var idle = stage.Help.WhenIdle(15);
         var (points, balloon, giggle) = AddSpawnPoints(stage);
         var game = stage.Add(new PhotoSafariNumbersGameController
@@ -95,6 +98,7 @@ public sealed class PhotoSafariNumbersScene : MiniGameScene
             TapSpotsParent = tapSpots.Transform,
             TapAndHoldHelp = stage.Add(new StylusClickHelp()),
             Help = stage.Help,
+            MinArrowDist = 1.2f,
         });
         var audio = stage.Add(new PhotoSafariNumbersAudio
         {

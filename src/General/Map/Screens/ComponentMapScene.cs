@@ -138,7 +138,7 @@ internal sealed class ComponentMapScene(Episode episode) : MapScene(episode)
     {
         var camera = set.Stage.Camera;
         var arrow = set.Stage.World.Child("Arrow").Inactive();
-        arrow.Picture(PropArt.Arrow, new Vector2(0, -0.3f)).Turned(180).SortingLayer = SortingLayers.Foreground;
+        arrow.Picture(PropArt.Arrow, new Vector2(0, 0.3f)).SortingLayer = SortingLayers.Foreground;
         set.Stage.Add(new MapArrowController
         {
             ArrowPointer = set.Stage.Add(new ArrowPointer { Arrow = arrow.Transform, PointerOrigin = camera.Transform, Camera = camera }),
