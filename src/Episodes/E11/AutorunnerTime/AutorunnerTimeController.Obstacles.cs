@@ -25,10 +25,10 @@ public sealed partial class AutorunnerTimeController
             return;
 
         _obstacleCooldown = 2 * MaxObstacleCooldown;
-        var effect = obstacle.Name.Contains("trash", StringComparison.OrdinalIgnoreCase) ? TrashEffect
-            : obstacle.Name.Contains("paint", StringComparison.OrdinalIgnoreCase) ? PaintEffect
-            : obstacle.Name.Contains("firework", StringComparison.OrdinalIgnoreCase) ? FireworkEffect : null;
-        effect?.Play();
+        var effect = obstacle.Name.Contains("trash", StringComparison.OrdinalIgnoreCase) ? TrashAnimator
+            : obstacle.Name.Contains("paint", StringComparison.OrdinalIgnoreCase) ? PaintAnimator
+            : obstacle.Name.Contains("firework", StringComparison.OrdinalIgnoreCase) ? FireworkAnimator : null;
+        effect?.SetTrigger(Effect);
         if (obstacle.GetInChildren<SpriteRenderer>() is { } look)
             look.Enabled = false;
         obstacle.SetActive(false);
@@ -128,11 +128,8 @@ public sealed partial class AutorunnerTimeController
         await Wait.Seconds(AngryPassengerDelay, token);
         var index = PassengerIndex > 0 ? Rng.Range(0, PassengerIndex) : 0;
         AngryHelperAudioPlayers.ElementAtOrDefault(index)?.PlayRandomAudio();
-        if (WaitingPassengersInCanvas.ElementAtOrDefault(index) is { } grumbler)
-        {
-            grumbler.SetActive(true);
-            _ = grumbler.Transform.TweenScale(1, 0.4f).From(new Vector3(0.4f)).WithEase(Easing.OutBack);
-        }
+        WaitingPassengersInCanvas.ElementAtOrDefault(index)?.SetActive(true);
+        WaitingPassengerTweenAnimation?.Restart();
     }
 
     private async Task SingingTimer(CancellationToken token)

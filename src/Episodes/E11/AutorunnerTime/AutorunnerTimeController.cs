@@ -31,6 +31,7 @@ public sealed partial class AutorunnerTimeController : BaseBehaviour
     public const string GetIn = "getin";
     public const string GetOut = "getout";
     public const string Singing = nameof(Singing);
+    public const string Effect = nameof(Effect);
     public const int MaxRounds = 4;
     public const int NumberOfObstaclesToPass = 5;
 
@@ -63,6 +64,9 @@ public sealed partial class AutorunnerTimeController : BaseBehaviour
     /// <summary>One figure a passenger, shown when that passenger grumbles.</summary>
     public IReadOnlyList<SceneObject> WaitingPassengersInCanvas { get; set; } = [];
 
+    /// <summary>Restarted when a grumbling passenger is shown.</summary>
+    public TweenPlayer? WaitingPassengerTweenAnimation { get; set; }
+
     /// <summary>The seats in the bus's windows: shown a little after the start.</summary>
     public required IReadOnlyList<SceneObject> PassengersInBusSceneObjects { get; set; }
 
@@ -86,11 +90,12 @@ public sealed partial class AutorunnerTimeController : BaseBehaviour
 
     public required Animator BusAnimator { get; set; }
 
-    public ParticleEmitter? TrashEffect { get; set; }
+    /// <summary>What flies up when the bus hits rubbish, paint or a firework: each plays "Effect".</summary>
+    public Animator? TrashAnimator { get; set; }
 
-    public ParticleEmitter? PaintEffect { get; set; }
+    public Animator? PaintAnimator { get; set; }
 
-    public ParticleEmitter? FireworkEffect { get; set; }
+    public Animator? FireworkAnimator { get; set; }
 
     public required AutorunnerTimeProceduralRoadSpawner ProceduralRoadSpawner { get; set; }
 

@@ -69,6 +69,22 @@ internal static class BusRouteArt
         .Box(-30, -104, 96, 18, 9, Blue)
         .Line("M-74 -100Q-30 -150 14 -100", Stone.Shade(1), 6));
 
+    /// <summary>Bits of paper and a peel, thrown up when the bus runs into a bin.</summary>
+    public static Sprite Rubbish { get; } = Sketch.Centered(nameof(Rubbish), 200, 180, pen => pen
+        .At(-50, -30, 1, -20, paper => paper.Solid(Paths.Box(0, 0, 56, 44, 6), Cream))
+        .At(50, -40, 1, 25, paper => paper.Solid(Paths.Box(0, 0, 44, 36, 6), Stone.Pale(0.5f)))
+        .Solid("M-20 50Q0 10 20 50Q0 30 -20 50Z", Yellow.Shade(0.5f)).Circle(60, 40, 14, Lime));
+
+    /// <summary>A splash of blue paint.</summary>
+    public static Sprite PaintSplat { get; } = Sketch.Centered(nameof(PaintSplat), 200, 200, pen => pen
+        .Fill(Paths.Blob(0, 0, 80, 70, 5), Blue).Circle(-70, -60, 14, Blue).Circle(80, -40, 10, Blue).Circle(60, 70, 12, Blue)
+        .Fill(Paths.Ellipse(-20, -25, 22, 12), White.WithAlpha(0.4f)));
+
+    /// <summary>The sparks of a firework going off.</summary>
+    public static Sprite Sparks { get; } = Sketch.Centered(nameof(Sparks), 220, 220, pen => pen
+        .Fill(Paths.Sparkle(0, 0, 90), Yellow).Fill(Paths.Sparkle(-60, -50, 30), Pink).Fill(Paths.Sparkle(60, -40, 26), Orange)
+        .Fill(Paths.Sparkle(50, 60, 22), Pink).Circle(0, 0, 18, White));
+
     public static Sprite Notes { get; } = Sketch.Centered(nameof(Notes), 160, 120, pen => pen
         .Stock("musical-note", -40, 0, 70).Stock("musical-notes", 40, -10, 80));
 

@@ -72,14 +72,18 @@ public sealed class BusRouteScene : MiniGameScene
 
         var follow = stage.Camera.SceneObject.Add(new ElasticCameraFollow { Target = bus.Transform, Offset = new Vector2(-BusStartX, -BusFoot), Decay = 6 });
         var grumbling = AddGrumbling(stage);
-        var notes = look.Effect(Effects.Twinkle(1.6f), new Vector2(0, 2.4f));
-        notes.EmissionEnabled = false;
+        var notes = look.LivePicture(BusRouteArt.Notes, new Vector2(0.2f, 2.7f), width: 1.6f, order: 27,
+            moves: PuppetMoves.PictureGraph().Habit(AutorunnerTimeController.Singing, PictureClips.Waddle)).SceneObject.Inactive();
         var game = stage.Add(new AutorunnerTimeController
         {
             PassengerAnimators = [.. seats.Select(seat => seat.Animator)],
             PassengersInBusSceneObjects = [.. seats.Select(seat => seat.SceneObject)],
             WalkingPassengers = [.. walkers.Select(walker => walker.SceneObject)],
             WaitingPassengersInCanvas = grumbling,
+            WaitingPassengerTweenAnimation = grumbling[0].Transform.Parent!.SceneObject.Add(new TweenPlayer
+            {
+                Kind = TweenKind.Scale, StartValue = new Vector3(0.4f), EndValue = Vector3.One, Duration = 0.4f, Ease = Easing.OutBack,
+            }),
             SpawnPositions = [bus.Child("Top spawn", new Vector2(SpawnAhead, -0.15f)).Transform, bus.Child("Bottom spawn", new Vector2(SpawnAhead, -LaneGap - 0.15f)).Transform],
             ObstaclePrefabs = [.. Obstacles.Select(obstacle => Obstacle(stage, obstacle.Name, obstacle.Picture, obstacle.Width))],
             ElasticCameraFollow = follow,
@@ -87,9 +91,9 @@ public sealed class BusRouteScene : MiniGameScene
             BusGrip = look.Get<Collider>()!,
             BusTransform = bus.Transform,
             BusAnimator = bus.Get<Animator>()!,
-            TrashEffect = lane.Effect(Effects.Puff(), new Vector2(2.4f, 0.8f)),
-            PaintEffect = lane.Effect(Effects.Splash(Palette.Blue), new Vector2(2.4f, 0.5f)),
-            FireworkEffect = lane.Effect(Effects.Magic(), new Vector2(2.4f, 1)),
+            TrashAnimator = CrashEffect(lane, "Rubbish", BusRouteArt.Rubbish),
+            PaintAnimator = CrashEffect(lane, "Paint", BusRouteArt.PaintSplat),
+            FireworkAnimator = CrashEffect(lane, "Sparks", BusRouteArt.Sparks),
             ProceduralRoadSpawner = road,
             MaxSpeed = 6.5f,
             MaxObstacleCooldown = 3,
@@ -102,9 +106,9 @@ public sealed class BusRouteScene : MiniGameScene
             BusOpenDoorAudioPlayer = stage.SoundPlayer(Sounds.Whoosh),
             AngryHelperAudioPlayers = [.. BusRouteLines.Bumpy.Select(line => stage.VoicePlayer(line))],
             RoundAudioPlayers = [.. BusRouteLines.Rounds.Select(line => stage.VoicePlayer(line))],
-            StartSingingDirector = stage.Timeline("Start singing").Call(notes, static n => n.EmissionEnabled = true)
+            StartSingingDirector = stage.Timeline("Start singing").Show(notes).Call(notes.Get<Animator>()!, static a => a.SetBool(AutorunnerTimeController.Singing, true))
                 .Sound(Notes.Tune("C5 D5 E5 C5 E5 F5 G5 G5", Timbre.Flute, beatSeconds: 0.28f, name: "BusSong")).Director,
-            StopSingingDirector = stage.Timeline("Stop singing").Call(notes, static n => n.EmissionEnabled = false).Director,
+            StopSingingDirector = stage.Timeline("Stop singing").Hide(notes).Director,
             WalkingToCityDirector = Walk(stage, walkers),
             MotorBikeHelperDirector = Scooter(stage, bus),
             MinigameTutorial = stage.Tutorial,
@@ -137,6 +141,19 @@ public sealed class BusRouteScene : MiniGameScene
                     new MotionClip("Jolt", 0.7f, static (pose, t) => pose["BusLook"].Turn(5 * Waves.Swing(t, 3) * (1 - t)))),
         });
         return (bus, lane, look);
+    }
+
+    /// <summary>What bursts at the bus's front in a crash: shown, thrown up and faded by the trigger "Effect".</summary>
+    private static Animator CrashEffect(SceneObject lane, string name, Sprite picture)
+    {
+        var effect = lane.Child(name, new Vector2(2.6f, 0.7f));
+        effect.Picture(picture, width: 1.8f, order: 26, name: $"{name} picture").SceneObject.SetActive(false);
+        var shown = $"{name} picture";
+        return effect.Add(new Animator
+        {
+            Controller = new AnimatorGraph().State("Still").OnTrigger(AutorunnerTimeController.Effect, new MotionClip(name, 0.8f, (pose, t) =>
+                pose[shown].Show().Move(0.4f * t, 0.9f * Waves.Hop(t)).Scale(0.6f + 0.6f * t).Fade(1 - t * t))),
+        });
     }
 
     private static (SceneObject SceneObject, Animator Animator) Seat(SceneObject look, string face, int index)

@@ -13,7 +13,8 @@ public sealed class E11BathroomBreakBlower : BaseBehaviour
     public const string BlowRight = "blowRight";
 
     [Inject] private InputService _inputService = null!;
-    private CancellationTokenSource? _listening;
+    private IDisposable? _listenerPosition;
+    private IDisposable? _listenerUp;
     private Camera? _mainCamera;
 
     public required Shakeable Shakeable { get; set; }
@@ -32,16 +33,15 @@ public sealed class E11BathroomBreakBlower : BaseBehaviour
     {
         IsActive = active;
         ChangeBlowingState.Invoke(active);
+        StopListening();
         if (active)
         {
-            var token = AsyncTaskHelper.RefreshTokenSource(ref _listening, Lifetime);
-            _inputService.MouseScreenPosition.Subscribe(MouseUpdate, token);
-            _inputService.OnMouseUpEvent.Subscribe(MouseUp, token);
+            _listenerPosition = _inputService.MouseScreenPosition.Subscribe(MouseUpdate, Lifetime);
+            _listenerUp = _inputService.OnMouseUpEvent.Subscribe(MouseUp, Lifetime);
             return;
         }
 
         MouseUp(default);
-        _listening?.Cancel();
     }
 
     public void MouseUpdate(Vector3 screenPosition)
@@ -57,6 +57,13 @@ public sealed class E11BathroomBreakBlower : BaseBehaviour
     {
         Animator.SetBool(BlowLeft, false);
         Animator.SetBool(BlowRight, false);
+    }
+
+    private void StopListening()
+    {
+        _listenerPosition?.Dispose();
+        _listenerUp?.Dispose();
+        (_listenerPosition, _listenerUp) = (null, null);
     }
 
     protected override void OnStart()
