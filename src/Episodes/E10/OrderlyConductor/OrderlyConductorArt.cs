@@ -3,10 +3,10 @@ namespace Korvani.Episodes.E10.OrderlyConductor;
 /// <summary>The crates and the wagon of the tidy train; the crates are white, to be tinted with a colour pair.</summary>
 internal static class OrderlyConductorArt
 {
-    /// <summary>The inside of a crate, 280 by 160 points, with a paler middle where its things lie.</summary>
-    public static Sprite CrateBack { get; } = Sketch.Centered(nameof(CrateBack), 290, 170, pen => pen
-        .Fill(Paths.Box(0, 0, 280, 160, 22), Color.White)
-        .Fill(Paths.Box(0, -8, 256, 124, 16), Color.White.WithAlpha(0.45f)));
+    /// <summary>The inside of a crate, 280 by 170 points, with a paler middle where its things lie.</summary>
+    public static Sprite CrateBack { get; } = Sketch.Centered(nameof(CrateBack), 290, 180, pen => pen
+        .Fill(Paths.Box(0, 0, 280, 170, 22), Color.White)
+        .Fill(Paths.Box(0, -8, 256, 134, 16), Color.White.WithAlpha(0.45f)));
 
     /// <summary>The front board of a crate, 280 by 40 points, with a slat.</summary>
     public static Sprite CrateFront { get; } = Sketch.Centered(nameof(CrateFront), 290, 50, pen => pen

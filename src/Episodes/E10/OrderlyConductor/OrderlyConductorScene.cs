@@ -21,13 +21,13 @@ public sealed class OrderlyConductorScene : MiniGameScene
     private const float CrateStep = 3.0f;
     private const float BedY = -3.3f;
     private const float OffScreen = 24;
-    private static readonly Vector2 CrateSize = new(2.8f, 1.6f);
+    private static readonly Vector2 CrateSize = new(2.8f, 1.7f);
 
     /// <summary>A crate holds up to eight things in two rows of four, filled from the bottom left; rows hold up to seven.</summary>
     private const int Places = 8;
     private const int PlacesInARow = 4;
-    private const float PlaceStep = 0.64f;
-    private const float ThingWidth = 0.6f;
+    private const float PlaceStep = 0.68f;
+    private const float ThingWidth = 0.66f;
     private static readonly float[] RowYs = [2.75f, 0.75f, -1.25f];
     private const float RackX = 1.6f;
     private static readonly Vector2 StackAt = new(0.6f, -3.2f);
@@ -155,12 +155,12 @@ public sealed class OrderlyConductorScene : MiniGameScene
     {
         var crate = parent.Child("Crate", at);
         var back = crate.Picture(OrderlyConductorArt.CrateBack, width: CrateSize.X, order: order + 1);
-        var front = crate.Picture(OrderlyConductorArt.CrateFront, new Vector2(0, -0.62f), width: CrateSize.X, order: order + 2);
+        var front = crate.Picture(OrderlyConductorArt.CrateFront, new Vector2(0, -0.66f), width: CrateSize.X, order: order + 2);
         var things = crate.Child("Things", Vector2.Zero);
         var places = Enumerable.Range(0, Places).Select(index =>
         {
             var (row, column) = (index / PlacesInARow, index % PlacesInARow);
-            var at = new Vector2((column - (PlacesInARow - 1) / 2f) * PlaceStep, -0.2f + row * PlaceStep);
+            var at = new Vector2((column - (PlacesInARow - 1) / 2f) * PlaceStep, -0.18f + row * PlaceStep);
             return things.Picture(PropArt.Disc, at, width: ThingWidth, order: order + 4 - row);
         }).ToArray();
         var view = things.Add(new BasketView { Objects = places, ItemWidth = ThingWidth });
