@@ -62,7 +62,8 @@ public sealed class FullDayScene : MiniGameScene
         night.Color = Palette.White.WithAlpha(0);
         var tower = AddTower(stage);
         stage.World.Picture(FullDayArt.Frame, PictureAt, width: FullDayArt.PictureWidth + 0.4f, order: 1);
-        stage.World.Picture(FullDayArt.Sky(PartOfDay.Morning), PictureAt, width: FullDayArt.PictureWidth - 0.3f, order: 2);
+        var skies = new[] { PartOfDay.Morning, PartOfDay.Midday, PartOfDay.Afternoon }.ToDictionary(part => part, part =>
+            stage.World.Picture(FullDayArt.Sky(part), PictureAt, width: FullDayArt.PictureWidth - 0.3f, order: 2, name: $"{part} sky").SceneObject);
         var tinky = stage.Character(Cast.Tinky, TinkyAt, height: 2.3f, order: 8);
 
         var dial = ClockSet.Build(stage.World, new Vector2(TowerX, Ground + FullDayArt.DialHeight(TowerWidth)), new ClockOptions
@@ -112,7 +113,7 @@ public sealed class FullDayScene : MiniGameScene
             FullDayAnimations = animations, FullDayTutorialAndHelp = help, FullDayClock = clock, InactivityTimer = stage.Help.WhenIdle(),
         });
         help.GameController = game;
-        stage.Add(new FullDayHourMarker { Lights = [.. hours.Select(hour => hour.Transform.Find("Now")!.SceneObject)], Clock = clock, Game = game });
+        stage.Add(new FullDayHourMarker { Skies = skies, Lights = [.. hours.Select(hour => hour.Transform.Find("Now")!.SceneObject)], Clock = clock, Game = game });
         foreach (var hour in hours)
             hour.Get<Tappable>()!.OnTapped.Wire(hour, static h => h.SceneObject.Scene.Find<FullDayGameController>()!.ClickOnNumber(h));
         tower.Get<Tappable>()!.OnTapped.Wire(game, static g => g.ClickOnClockTower());
@@ -169,7 +170,7 @@ public sealed class FullDayScene : MiniGameScene
     {
         var name = $"{hour.Number} {(hour.IsAm ? "am" : "pm")}";
         var scene = stage.World.Child(name);
-        scene.Picture(FullDayArt.Sky(hour.Sky), PictureAt, width: FullDayArt.PictureWidth - 0.3f, order: 2);
+        scene.Picture(FullDayArt.Sky(hour.Sky), PictureAt, width: FullDayArt.PictureWidth - 0.3f, order: 3);
         foreach (var (picture, at, width) in hour.Props)
             scene.Picture(picture, PictureAt + at, width: width, order: 4);
         var timeline = scene.Add<TimelineDirector>().Compose(name);
@@ -188,6 +189,7 @@ public sealed class FullDayScene : MiniGameScene
     private static TimelineDirector NightGoes(GameStage stage, E11InputClock hands, SceneObject night)
     {
         var sky = stage.World.Child("Night sky");
+        sky.Picture(FullDayArt.Sky(PartOfDay.Night), PictureAt, width: FullDayArt.PictureWidth - 0.3f, order: 3);
         var moon = sky.Picture("crescent-moon", new Vector2(9, 2.4f), width: 1.3f, order: 1);
         foreach (var (x, y) in new[] { (-1.5f, 4.6f), (3.2f, 5.1f), (6.4f, 4.4f), (8.6f, 5.0f), (-8.8f, 4.8f) })
             sky.Picture("star", new Vector2(x, y), width: 0.5f, order: 1);
@@ -210,7 +212,7 @@ public sealed class FullDayScene : MiniGameScene
     private static TimelineDirector Morning(GameStage stage, Puppet tinky)
     {
         var scene = stage.World.Child("Next morning");
-        scene.Picture(FullDayArt.Sky(PartOfDay.Morning), PictureAt, width: FullDayArt.PictureWidth - 0.3f, order: 2);
+        scene.Picture(FullDayArt.Sky(PartOfDay.Morning), PictureAt, width: FullDayArt.PictureWidth - 0.3f, order: 3);
         scene.Picture("sun-with-face", PictureAt + new Vector2(-1.6f, 1.1f), width: 1.3f, order: 4);
         var timeline = scene.Add<TimelineDirector>().Compose("Morning");
         foreach (var habit in Habits)

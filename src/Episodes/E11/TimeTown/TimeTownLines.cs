@@ -10,7 +10,7 @@ internal static class TimeTownLines
         Cast.Tinky.Voice);
 
     public static readonly Line BringTheTimer = new(
-        de: "Schau in die Denkblase vom Bäcker. Bring ihm seinen Küchenwecker!", en: "Look at the baker's thought bubble. Bring him his kitchen timer!",
+        de: "Schau in die Denkblase des Bäckers. Bring ihm seinen Küchenwecker!", en: "Look at the baker's thought bubble. Bring him his kitchen timer!",
         Cast.Tinky.Voice);
 
     public static readonly Line Others = new(

@@ -97,6 +97,25 @@ public sealed class FullDayTests
         Assert.Equal([seven, seven, eight, clock.ClockNumbers[4]], game.UnlockedNumbers);
     }
 
+    /// <summary>The help shows once at a time, never while an hour's scene plays, and a tap on the hour stops it.</summary>
+    [Fact]
+    public void HelpRunsOnceAtATimeAndNotWhileAnHourPlays()
+    {
+        using var app = Start();
+        var (game, clock, help) = (Scenes.Find<FullDayGameController>()!, Scenes.Find<FullDayClock>()!, Scenes.Find<FullDayTutorialAndHelp>()!);
+        app.Play(async child =>
+        {
+            await child.Until(() => game.IsInputEnabled);
+            help.ShowGameHelp(withAudio: true);
+            Assert.True(help.IsShowingHelp);
+            help.ShowGameHelp(withAudio: true);
+            await child.Tap(clock.CurrentClockTime);
+            Assert.False(help.IsShowingHelp);
+            help.ShowGameHelp(withAudio: true);
+            Assert.False(help.IsShowingHelp);
+        });
+    }
+
     private static PlayHost Start()
     {
         var app = new PlayHost().Start(new AppOptions { Scene = "FullDay", Language = "en" });
