@@ -314,7 +314,7 @@ pose["Night sky"].Fade(t))),
     private static TimelineDirector Scooter(GameStage stage, SceneObject bus)
     {
         var scooter = bus.Child("Scooter", new Vector2(-14, -LaneGap + 0.1f)).Inactive();
-        scooter.Picture("motor-scooter", new Vector2(0, 0.6f), width: 1.6f, order: 23).Transform.LocalScale = new Vector3(-1.6f / 1.6f, 1, 1);
+        scooter.Picture("motor-scooter", new Vector2(0, 0.6f), width: 1.6f, order: 23).Transform.LocalScale = new Vector3(-1, 1, 1);
         return stage.Timeline("Scooter").Show(scooter).Sound(Sounds.Honk)
             .Move(scooter.Transform, new Vector3(14, -LaneGap + 0.1f, 0), 3, Easing.Linear).Hide(scooter)
             .Place(scooter.Transform, new Vector3(-14, -LaneGap + 0.1f, 0)).Director;

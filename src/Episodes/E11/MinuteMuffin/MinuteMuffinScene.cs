@@ -21,6 +21,8 @@ public sealed class MinuteMuffinScene : MiniGameScene
     private const string Filling = nameof(Filling);
     private const string Smooth = nameof(Smooth);
     private const string Stirring = nameof(Stirring);
+    private const string StartBaking = nameof(StartBaking);
+    private const string Cooling = "TakeOut";
     private const int BakingMinutes = 20;
     private const float UpperShelf = 1.95f;
     private const float LowerShelf = -0.15f;
@@ -240,7 +242,14 @@ public sealed class MinuteMuffinScene : MiniGameScene
         var oven = stage.World.Child("Oven", OvenAt);
         oven.Picture(MinuteMuffinArt.Oven, width: 5, order: 4);
         var inside = oven.Child("Inside", new Vector2(0, 2.05f));
-        inside.Picture(MinuteMuffinArt.OvenInside, width: 3, order: 5);
+        inside.Picture(MinuteMuffinArt.OvenInside, width: 3, order: 5, name: "Heat");
+        var heat = inside.Add(new Animator
+        {
+            // The oven glows while it bakes and cools down once the muffins are out.
+            Controller = new AnimatorGraph().State(new MotionClip("Cold", 1, static (pose, _) => pose["Heat"].Fade(0.35f)).Looping())
+                .OnTriggerStay(StartBaking, new MotionClip("Hot", 1.2f, static (pose, t) => pose["Heat"].Fade(0.85f + 0.15f * Waves.Swing(t))).Looping(), fade: 0.8f)
+                .OnTriggerStay(Cooling, new MotionClip("Cooling", 1, static (pose, _) => pose["Heat"].Fade(0.35f)).Looping(), fade: 1.5f),
+        });
         var inTheOven = inside.Child("Tin", new Vector2(0, -0.75f)).Inactive();
         inTheOven.Picture(MinuteMuffinArt.Tin, new Vector2(0, 0.1f), width: 2.9f, order: 6);
         var rising = inTheOven.Child("Rising", new Vector2(0, 0.3f));
@@ -305,6 +314,8 @@ public sealed class MinuteMuffinScene : MiniGameScene
             IsReady = stage.VoicePlayer(MinuteMuffinLines.Ready),
             RingSound = stage.SoundPlayer(Sounds.Ring),
             Smoke = smoke,
+            StartBaking = inside.Add(new AnimatorParameterSetter { Animator = heat, Parameter = AnimatorParameter.Trigger(StartBaking) }),
+            TakeOutOfOvenTrigger = inside.Add(new AnimatorParameterSetter { Animator = heat, Parameter = AnimatorParameter.Trigger(Cooling) }),
             StageOpeningVoiceLine = stage.VoicePlayer(MinuteMuffinLines.OvenTask),
         });
         carry.OnScoreSuccess.Wire(ovenStage, static o => o.PutDoughInFormReady());
