@@ -135,10 +135,10 @@ public sealed class FullDayScene : MiniGameScene
     /// <summary>The tower, whose foot takes the tap that ends the day.</summary>
     private static SceneObject AddTower(GameStage stage)
     {
-        stage.World.Picture(FullDayArt.Tower, new Vector2(TowerX, Ground), width: TowerWidth, order: 1);
+        var picture = stage.World.Picture(FullDayArt.Tower, new Vector2(TowerX, Ground), width: TowerWidth, order: 1);
         var foot = stage.World.Child("Clock tower", new Vector2(TowerX, Ground + 2.3f));
         foot.HitBox(3.4f, 4.6f);
-        foot.Add(new TouchFeedback { Sound = Sounds.Gong });
+        foot.Add(new TouchFeedback { Face = picture.Transform, Sound = Sounds.Gong });
         foot.Add<Tappable>();
         return foot;
     }

@@ -24,15 +24,17 @@ public sealed class TimeTownHelper : Behaviour
 
     public required AudioPlayer SolvedAudio { get; set; }
 
-    /// <summary>What the townsperson says when tapped while still waiting: which clock they miss.</summary>
+    /// <summary>What the townsperson says when tapped while still waiting.</summary>
     public AudioPlayer? WishAudio { get; set; }
 
     public EngineEvent AudioFinished { get; } = new();
 
     public bool IsSolved { get; private set; }
 
+    /// <summary>Tapped, the townsperson waves, and while still waiting says which clock they miss.</summary>
     public void SayWish()
     {
+        _gardenPartyGuest.GuestAnimator?.SetTrigger(PuppetMoves.Wave);
         if (!IsSolved)
             WishAudio?.PlayRandomAudio();
     }
