@@ -40,6 +40,8 @@ public sealed partial class AutorunnerTimeController
         WhoopsieAudioPlayer.PlayRandomAudio();
         BusAnimator.SetBool(WheelsMoving, false);
         OnCrashed.Invoke();
+        if (++CrashesInARow % CrashesBeforeHelp == 0)
+            OnStuck.Invoke();
         AngryPassenger(Lifetime).Forget();
     }
 
@@ -97,6 +99,7 @@ public sealed partial class AutorunnerTimeController
                     if (GameState is AutorunnerTimeGameState.IsTutorial or AutorunnerTimeGameState.PlayerSwipedForTutorial)
                         MinigameTutorial?.CompleteCurrentStep();
                     MaxPassedObstacles = passed;
+                    CrashesInARow = 0;
                     OnObstaclePassed.Invoke();
                 }
 

@@ -41,6 +41,7 @@ public sealed partial class AutorunnerTimeController : BaseBehaviour
     private const float BusStopWaitingTime = 2.5f;
     private const float CrashStop = 2.5f;
     private const float PassengersBoardAfter = 6;
+    private const int CrashesBeforeHelp = 3;
 
     [Inject] private ScoreModel _scoreModel = null!;
     [Inject] private InputService _inputService = null!;
@@ -181,6 +182,11 @@ public sealed partial class AutorunnerTimeController : BaseBehaviour
     public EngineEvent OnObstaclePassed { get; } = new();
 
     public EngineEvent OnCrashed { get; } = new();
+
+    /// <summary>Raised at every third crash without an obstacle passed in between: the child may need to be shown the swipe again.</summary>
+    public EngineEvent OnStuck { get; } = new();
+
+    public int CrashesInARow { get; private set; }
 
     public EngineEvent OnPassengerBoarded { get; } = new();
 

@@ -348,6 +348,10 @@ pose["Night sky"].Fade(t))),
         stage.Tutorial.Ask(BusRouteLines.AvoidTask).Does(game, Demonstrate);
         stage.Tutorial.Do(game, static g => g.StartGame());
 
+        // The ride measures no idle time, so a child who keeps running into things is shown the swipe again.
+        var stuck = stage.VoicePlayer(BusRouteLines.AvoidTask);
+        game.OnStuck.Wire(stuck, static s => s.PlayRandomAudio());
+        game.OnStuck.Wire(game, Demonstrate);
         stage.Help.Hint(BusRouteLines.AvoidTask).When(game, static g => g.BusIsDriving).Does(game, Demonstrate);
         stage.Help.Hint(BusRouteLines.SwipeTask).Does(game, Demonstrate);
         stage.Help.WhenIdle();

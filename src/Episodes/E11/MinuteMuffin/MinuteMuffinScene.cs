@@ -88,6 +88,7 @@ public sealed class MinuteMuffinScene : MiniGameScene
                 .Say(MinuteMuffinLines.Outro).Director,
         });
         stirring.StageFinished.Wire(bowl.SceneObject, static b => b.SetActive(false));
+        dough.OnIngredientIn.Wire(baker.Animator, static a => a.SetTrigger(PuppetMoves.PositiveReaction));
         oven.StageStarted.Wire(tin.SceneObject, static t => t.SetActive(true));
         frosting.StageStarted.Wire(muffin, static m => m.SetActive(true));
 

@@ -9,7 +9,7 @@ public sealed class BusRouteTests
 {
     /// <summary>
     /// A bus that nobody steers drives into everything on its lane: a crash stops it and is no obstacle passed, every second crash a
-    /// passenger grumbles, and the round never ends.
+    /// passenger grumbles, every third the swipe is shown again, and the round never ends.
     /// </summary>
     [Fact]
     public void NobodySteeringPassesNothing()
@@ -37,6 +37,7 @@ public sealed class BusRouteTests
         Assert.Equal(1, grumbling);
         Assert.Equal(0, passed);
         Assert.True(crashes >= 8, $"{crashes} crashes");
+        Assert.Equal(crashes / 3, app.Journal.Lines.Count(line => line.Key == BusRouteLines.AvoidTask.Key));
         Assert.Equal(0, round);
         Assert.Equal(0, score.Score.Value);
     }
