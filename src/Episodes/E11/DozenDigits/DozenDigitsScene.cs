@@ -58,7 +58,7 @@ public sealed class DozenDigitsScene : MiniGameScene
 
         var arrow = stage.World.Child("Arrow").Inactive();
         var picture = arrow.Picture(PropArt.Arrow, width: 1.3f, order: 60);
-        (picture.SortingLayer, picture.Transform.LocalRotation) = (SortingLayers.Foreground, Rotations.AroundZ(180));
+        picture.SortingLayer = SortingLayers.Foreground;
         var help = stage.Add(new DozenDigitsTutorialAndHelp
         {
             MinigameTutorial = stage.Tutorial,

@@ -91,7 +91,7 @@ public sealed class TimeTownScene : MiniGameScene
     {
         var arrow = stage.World.Child("Arrow").Inactive();
         var picture = arrow.Picture(PropArt.Arrow, width: 1.3f, order: 60);
-        (picture.SortingLayer, picture.Transform.LocalRotation) = (SortingLayers.Foreground, Rotations.AroundZ(180));
+        picture.SortingLayer = SortingLayers.Foreground;
         return stage.World.Child("Arrow pointer")
             .Add(new ArrowPointer { Arrow = arrow.Transform, PointerOrigin = stage.Camera.Transform, Offset = 1.5f, SecondsToHideArrow = 4 });
     }

@@ -63,7 +63,7 @@ public sealed class WhereIsVuvuScene : MiniGameScene
 
         var arrow = stage.World.Child("Arrow").Inactive();
         var picture = arrow.Picture(PropArt.Arrow, width: 1.4f, order: 40);
-        (picture.SortingLayer, picture.Transform.LocalRotation) = (SortingLayers.Foreground, Rotations.AroundZ(180));
+        picture.SortingLayer = SortingLayers.Foreground;
         var help = stage.Add(new WhereIsVuvuTutorialAndHelpController
         {
             MinigameTutorial = stage.Tutorial,

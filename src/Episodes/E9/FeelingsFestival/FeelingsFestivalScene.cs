@@ -48,10 +48,9 @@ public sealed class FeelingsFestivalScene : MiniGameScene
         var places = CrowdPlaces(stage);
         var helperTemplates = Enumerable.Range(0, 8).Select(index => Friend(stage, index)).ToArray();
         var (goalBox, icons) = GoalBox(stage);
-        // The pointer turns its object towards the friend from below; the picture points down, so it is turned over within it.
         var arrow = stage.World.Child("Arrow").Inactive();
         var picture = arrow.Picture(PropArt.Arrow, width: 1.4f, order: 40);
-        (picture.SortingLayer, picture.Transform.LocalRotation) = (SortingLayers.Foreground, Rotations.AroundZ(180));
+        picture.SortingLayer = SortingLayers.Foreground;
         var audio = stage.Add(new FeelingsFestivalAudioHandler
         {
             CorrectSelectionVfx = stage.SoundPlayer(Sounds.Collect, Sounds.Positive),
