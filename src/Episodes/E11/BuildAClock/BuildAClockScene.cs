@@ -14,6 +14,9 @@ public sealed class BuildAClockScene : MiniGameScene
 {
     private const float ClockScale = 0.88f;
     private const float CardSize = 230;
+
+    /// <summary>A hand lies across its button from corner to corner, where it has the most room.</summary>
+    private const float HandTilt = -45;
     private static readonly Vector2 ClockAt = new(-1.9f, 0.35f);
     private static readonly Vector2[] CardPlaces = [new(-530, 110), new(-275, 110), new(-530, -145), new(-275, -145)];
     private static readonly Vector2 TickAt = new(-402, 150);
@@ -51,8 +54,8 @@ public sealed class BuildAClockScene : MiniGameScene
         {
             Part(panel, clockRoot, "Frame", BuildAClockArt.Housings, CardPlaces[0], order: 2),
             Part(panel, clockRoot, "Face", faces, CardPlaces[1], order: 4),
-            Part(panel, hourPivot, "Hour hand", BuildAClockArt.HourHands, CardPlaces[2], order: 6),
-            Part(panel, minutePivot, "Minute hand", BuildAClockArt.MinuteHands, CardPlaces[3], order: 7),
+            Part(panel, hourPivot, "Hour hand", BuildAClockArt.HourHands, CardPlaces[2], order: 6, tilt: HandTilt),
+            Part(panel, minutePivot, "Minute hand", BuildAClockArt.MinuteHands, CardPlaces[3], order: 7, tilt: HandTilt),
         };
         var tick = panel.RoundButton("ConfirmButton", Icons.Check, Palette.Green, TickAt, Anchors.BottomRight, size: 180);
 
@@ -102,7 +105,7 @@ public sealed class BuildAClockScene : MiniGameScene
 
     /// <summary>A part's button, a card that shows the chosen one, and every choice of it on the clock, the first one shown.</summary>
     private static (Button Button, IReadOnlyList<BuildAClockSpriteObjects> Choices) Part(
-        UiRect panel, SceneObject onClock, string name, IReadOnlyList<BuildAClockArt.Choice> choices, Vector2 at, int order)
+        UiRect panel, SceneObject onClock, string name, IReadOnlyList<BuildAClockArt.Choice> choices, Vector2 at, int order, float tilt = 0)
     {
         var rect = panel.Centered($"{name} button", new Vector2(CardSize), at, Anchors.Right);
         var figure = rect.Child("Figure");
@@ -111,7 +114,8 @@ public sealed class BuildAClockScene : MiniGameScene
         rect.Add(new PressFeedback { Face = figure.Transform });
         var shown = choices.Select((choice, index) =>
         {
-            var onButton = figure.Picture(choice.Picture, new Vector2(CardSize - 40), name: choice.Name).SceneObject;
+            var onButton = figure.Picture(choice.Picture, new Vector2(tilt == 0 ? CardSize - 40 : CardSize + 20), name: choice.Name).SceneObject;
+            onButton.Transform.LocalEulerAngles = new Vector3(0, 0, tilt);
             var drawn = onClock.Picture(choice.Picture, order: order, name: $"{name} {choice.Name}").SceneObject;
             var pair = new BuildAClockSpriteObjects(choice.Name, drawn, onButton);
             pair.SetActive(index == 0);
