@@ -1,6 +1,7 @@
 using Korvani.Episodes.E13.General.Animals;
 using Korvani.Episodes.E13.PawPrints;
 using Korvani.Episodes.E13.PhotoSafari;
+using Korvani.Episodes.E13.PredatorMaze;
 using Korvani.Episodes.E13.RiverRide;
 using Korvani.Episodes.E13.Story;
 using Korvani.Episodes.E13.TravelGuide;
@@ -27,6 +28,7 @@ public sealed class Episode13() : Episode(
             new PawPrintsScene { Name = "PawPrintsSavanna", Biome = EAnimalBiome.Grassland },
             new PhotoSafariScene { Name = "SafariSavanna", Biome = EAnimalBiome.Grassland },
             new RiverRideScene { Name = "RiverRideSavanna", Biome = EAnimalBiome.Grassland },
+            new PredatorMazeScene { Name = "PredatorMaze" },
         ]),
         new(Backdrops.Desert, Cast.Asa,
         [

@@ -14,7 +14,6 @@ namespace Korvani.Episodes.E9.MindfulMaze;
 /// </summary>
 public sealed class MindfulMazeScene : MiniGameScene
 {
-    private const float WallThickness = 0.45f;
     private const int WallOrder = 6;
     private const int WalkerOrder = 10;
     private static readonly Vector2 Middle = new(0, -0.4f);
@@ -31,7 +30,7 @@ public sealed class MindfulMazeScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Forest with { IsBare = true });
-        var layouts = Layouts.Select(kind => kind.Seeds.Select(seed => Maze(stage, new MazeGrid(kind.Columns, kind.Rows, seed), kind.Cell)).ToList()).ToArray();
+        var layouts = Layouts.Select(kind => kind.Seeds.Select(seed => MindfulMazeSet.Maze(stage, new MazeGrid(kind.Columns, kind.Rows, seed), kind.Cell, Middle, WallOrder)).ToList()).ToArray();
         var selector = stage.Add(new RandomLayoutSelector { LevelLayoutsEasy = layouts[0], LevelLayoutsMedium = layouts[1], LevelLayoutsPro = layouts[2] });
 
         var walkerRoot = stage.World.Child("Walker", Middle);
@@ -84,43 +83,6 @@ public sealed class MindfulMazeScene : MiniGameScene
         stage.Help.Hint(FollowTheArrow).When(game, static g => g.AsksForTheArrow()).Does(game, static g => g.InitShowHelpArrowForSeconds(4));
         stage.Help.Hint(HoldToWalk).When(game, static g => g.AsksForTheFinger()).Does(pen, static p => p.PerformClickAndHoldAnimation());
         stage.Help.WhenIdle();
-    }
-
-    /// <summary>A layout: the sandy path, and a hedge along every side of a cell that has no opening.</summary>
-    private static MindfulMazeLayout Maze(GameStage stage, MazeGrid grid, float cell)
-    {
-        var root = stage.World.Child($"Maze {grid.Columns}x{grid.Rows} {grid.Seed}", Middle);
-        var layout = root.Add(new MindfulMazeLayout { Grid = grid, CellSize = cell });
-        var size = layout.Size;
-        root.Picture(MindfulMazeArt.Path, width: 1, order: WallOrder - 2).Transform.LocalScale = new Vector3(size.X + WallThickness, size.Y + WallThickness, 1);
-        var origin = -size / 2;
-        for (var column = 0; column < grid.Columns; column++)
-        {
-            for (var row = 0; row < grid.Rows; row++)
-            {
-                var corner = origin + new Vector2(column, row) * cell;
-                if (row == 0 || !grid.IsOpen((column, row), (column, row - 1)))
-                    Wall(root, corner + new Vector2(cell / 2, 0), horizontal: true, cell);
-                if (column == 0 || !grid.IsOpen((column, row), (column - 1, row)))
-                    Wall(root, corner + new Vector2(0, cell / 2), horizontal: false, cell);
-            }
-        }
-
-        for (var column = 0; column < grid.Columns; column++)
-            Wall(root, origin + new Vector2((column + 0.5f) * cell, size.Y), horizontal: true, cell);
-        for (var row = 0; row < grid.Rows; row++)
-            Wall(root, origin + new Vector2(size.X, (row + 0.5f) * cell), horizontal: false, cell);
-        return layout;
-    }
-
-    private static void Wall(SceneObject maze, Vector2 at, bool horizontal, float cell)
-    {
-        var length = cell + WallThickness;
-        var wall = maze.Child("Hedge", at);
-        var hedge = wall.Picture(MindfulMazeArt.Hedge(length, WallThickness), width: length, order: WallOrder);
-        if (!horizontal)
-            hedge.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
-        wall.Add(new BoxCollider { Size = horizontal ? new Vector2(length, WallThickness) : new Vector2(WallThickness, length) });
     }
 
     private static MindfulMazeBush Bush(GameStage stage, Puppet walker, MindfulMazeRandomAudioPlayerHelper comfort, int index)

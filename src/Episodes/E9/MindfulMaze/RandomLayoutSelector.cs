@@ -1,3 +1,4 @@
+using Korvani.Episodes.MiniGames.MindfulMaze;
 namespace Korvani.Episodes.E9.MindfulMaze;
 
 /// <summary>Shows one layout of the chosen difficulty, drawn at random, and hides all others.</summary>

@@ -1,4 +1,4 @@
-namespace Korvani.Episodes.E9.MindfulMaze;
+namespace Korvani.Episodes.MiniGames.MindfulMaze;
 
 /// <summary>
 /// A maze of square cells, every cell reachable from every other by exactly one way: carved from a seed, so that a layout is the

@@ -1,6 +1,7 @@
-namespace Korvani.Episodes.E9.MindfulMaze;
+namespace Korvani.Episodes.MiniGames.MindfulMaze;
 
-internal static class MindfulMazeArt
+/// <summary>The hedge maze's hedges, the sandy path under them and the help's arrow.</summary>
+public static class MindfulMazeArt
 {
     private const float PixelsPerUnit = 100;
 

@@ -1,0 +1,44 @@
+namespace Korvani.Episodes.MiniGames.MindfulMaze;
+
+/// <summary>Builds a hedge maze seen from above from its grid: the sandy path, and a hedge along every closed side of a cell.</summary>
+public static class MindfulMazeSet
+{
+    public const float WallThickness = 0.45f;
+
+    /// <summary>A layout: the sandy path, and a hedge along every side of a cell that has no opening.</summary>
+    public static MindfulMazeLayout Maze(Stage stage, MazeGrid grid, float cell, Vector2 middle, int wallOrder)
+    {
+        var root = stage.World.Child($"Maze {grid.Columns}x{grid.Rows} {grid.Seed}", middle);
+        var layout = root.Add(new MindfulMazeLayout { Grid = grid, CellSize = cell });
+        var size = layout.Size;
+        root.Picture(MindfulMazeArt.Path, width: 1, order: wallOrder - 2).Transform.LocalScale = new Vector3(size.X + WallThickness, size.Y + WallThickness, 1);
+        var origin = -size / 2;
+        for (var column = 0; column < grid.Columns; column++)
+        {
+            for (var row = 0; row < grid.Rows; row++)
+            {
+                var corner = origin + new Vector2(column, row) * cell;
+                if (row == 0 || !grid.IsOpen((column, row), (column, row - 1)))
+                    Wall(root, wallOrder, corner + new Vector2(cell / 2, 0), horizontal: true, cell);
+                if (column == 0 || !grid.IsOpen((column, row), (column - 1, row)))
+                    Wall(root, wallOrder, corner + new Vector2(0, cell / 2), horizontal: false, cell);
+            }
+        }
+
+        for (var column = 0; column < grid.Columns; column++)
+            Wall(root, wallOrder, origin + new Vector2((column + 0.5f) * cell, size.Y), horizontal: true, cell);
+        for (var row = 0; row < grid.Rows; row++)
+            Wall(root, wallOrder, origin + new Vector2(size.X, (row + 0.5f) * cell), horizontal: false, cell);
+        return layout;
+    }
+
+    private static void Wall(SceneObject maze, int order, Vector2 at, bool horizontal, float cell)
+    {
+        var length = cell + WallThickness;
+        var wall = maze.Child("Hedge", at);
+        var hedge = wall.Picture(MindfulMazeArt.Hedge(length, WallThickness), width: length, order: order);
+        if (!horizontal)
+            hedge.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+        wall.Add(new BoxCollider { Size = horizontal ? new Vector2(length, WallThickness) : new Vector2(WallThickness, length) });
+    }
+}
