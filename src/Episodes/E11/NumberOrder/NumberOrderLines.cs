@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E11.NumberOrder;
 
 internal static class NumberOrderLines
 {
-    public static readonly Line Title = new(de: "Zahlen in Reihe", en: "Number order");
+    public static readonly Line Title = new(de: "Zahlen ordnen", en: "Number order");
 
     public static readonly Line Intro = new(
         de: "Die Zahlen der Uhr sind durcheinander! Sie wollen der Reihe nach stehen, von der kleinsten bis zur größten.",
@@ -33,7 +33,7 @@ internal static class NumberOrderLines
         de: "Zähl weiter: vier, fünf, sechs, sieben.", en: "Count on: four, five, six, seven.", Cast.Explorer.Voice);
 
     public static readonly Line ThirdRoundHint = new(
-        de: "Die größte Zahl der Uhr ist die Zwölf. Sie kommt ganz nach rechts.",
+        de: "Die größte Zahl auf der Uhr ist die Zwölf. Sie kommt ganz nach rechts.",
         en: "The biggest number on the clock is twelve. It goes right at the end.", Cast.Explorer.Voice);
 
     public static readonly Line FourthRoundHint = new(
