@@ -1,8 +1,10 @@
+using Korvani.Episodes.E12.Cutscenes.FarewellZade;
+
 namespace Korvani.Episodes.E12.Story;
 
 /// <summary>
 /// The host thanks the child, and the area's rows come back onto the tidy shelf, one thing after another.
-/// After the last area the shelf is full, and everyone celebrates.
+/// After the last area the shelf is full, and everyone celebrates; in Zade's farewell a shine sweeps over the toys.
 /// </summary>
 internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Character> friends) : CutsceneScene
 {
@@ -20,11 +22,13 @@ internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Ch
         var vuvu = script.Place(Cast.Vuvu, x: -5.4f, height: 3.4f);
         script.Say(host, StoryLines.Thanks.By(area.Host.Voice), Feeling.Happy);
 
+        var toys = new List<SpriteRenderer>();
         foreach (var row in chapter.Rows)
         {
             for (var place = 0; place < StoryArt.Count(row); place++)
             {
                 var thing = StoryArt.Put(script.Stage, row, place);
+                toys.Add(thing);
                 var standsAt = thing.Transform.Position;
                 thing.Transform.Position = new Vector3(standsAt.X, 7, 0);
                 thing.Inactive();
@@ -32,6 +36,8 @@ internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Ch
             }
         }
 
+        if (chapter.Place == "Toyshop")
+            ToyShine.Put(script.Stage, toys);
         script.Say(vuvu, StoryLines.SortedAgain, Feeling.Happy);
         script.Act(PuppetMoves.PositiveReaction, host, vuvu);
         if (chapter.IsLast)
