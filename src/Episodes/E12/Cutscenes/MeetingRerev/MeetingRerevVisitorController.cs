@@ -13,7 +13,7 @@ public sealed class MeetingRerevVisitorController : Behaviour
     public required IReadOnlyList<Transform> PathPoints { get; set; }
 
     /// <summary>Units a second.</summary>
-    public float MoveSpeed { get; set; } = 2.2f;
+    public float MoveSpeed { get; set; } = 3.5f;
 
     public required Animator Animator { get; set; }
 

@@ -1,4 +1,5 @@
 using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.Input;
 
 namespace Korvani.Episodes.E12.Cutscenes.MeetingRerev;
 
@@ -14,7 +15,10 @@ public static class ParkVisitors
     public static SceneObject Place(Script script, float lawnY)
     {
         var stage = script.Stage;
-        var patch = stage.World.Child("Lawn patch", new Vector2(0, lawnY)).Add(new BoxCollider { Size = new Vector2(5.5f, 1.2f), IsTrigger = true, Enabled = false });
+        // The patch is only a shape to wander in: touches pass through it.
+        var lawn = stage.World.Child("Lawn patch", new Vector2(0, lawnY));
+        lawn.Tag = InputService.IgnoreTag;
+        var patch = lawn.Add(new BoxCollider { Size = new Vector2(5.5f, 1.2f), IsTrigger = true });
         var visitors = Starts.Select((x, index) => Visitor(stage, index, new Vector2(x, lawnY), patch)).ToList();
         var going = stage.World.Child("Visitors romp").Inactive();
         going.Add(new MeetingRerevRandomMovementActivator { VisitorControllers = visitors });
@@ -32,7 +36,7 @@ public static class ParkVisitors
         body.HitBox(1.4f, 1.6f, new Vector2(0, 0.8f));
         body.Add<TouchFeedback>();
         var side = index == 0 ? -1 : 1;
-        var path = new[] { stage.World.Child($"Leaving {index + 1}", new Vector2(side * 4.5f, at.Y + 0.5f)), stage.World.Child($"Gone {index + 1}", new Vector2(side * 13, at.Y + 0.5f)) };
+        var path = new[] { stage.World.Child($"Leaving {index + 1}", new Vector2(side * 4.5f, at.Y + 0.5f)), stage.World.Child($"Gone {index + 1}", new Vector2(side * 11.5f, at.Y + 0.5f)) };
         var visitor = body.Add(new MeetingRerevVisitorController
         {
             PathPoints = [.. path.Select(point => point.Transform)],
