@@ -8,6 +8,7 @@ public sealed class MeetingRerevVisitorController : Behaviour
 
     private CancellationTokenSource? _movementCts;
     private CancellationToken _movementCt;
+    private float _timeToMoveToNextPoint;
 
     /// <summary>The way off the screen, in order.</summary>
     public required IReadOnlyList<Transform> PathPoints { get; set; }
@@ -68,8 +69,8 @@ public sealed class MeetingRerevVisitorController : Behaviour
             var start = Transform.Position;
             var end = point.Position with { Z = start.Z };
             Flip(end.X > start.X);
-            var duration = Vector3.Distance(start, end) / MoveSpeed;
-            for (var t = 0f; t < 1 && duration > 0; t += Time.DeltaTime / duration)
+            _timeToMoveToNextPoint = Vector3.Distance(start, end) / MoveSpeed;
+            for (var t = 0f; t < 1 && _timeToMoveToNextPoint > 0; t += Time.DeltaTime / _timeToMoveToNextPoint)
             {
                 Transform.Position = Vector3.Lerp(start, end, t);
                 await Wait.NextFrame(token);
