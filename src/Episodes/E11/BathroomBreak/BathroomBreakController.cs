@@ -1,22 +1,31 @@
+using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E11.BathroomBreak;
 
 /// <summary>
-/// After Tinky's bath, soap bubbles cling to the tiles on both sides of the hair dryer. The child blows them off, one side and then the
-/// other; each bubble that comes free floats away and pops, and is a point. When the tiles are clean the dryer stops and the game is won.
+/// After Tinky's bath, soap bubbles cling to the tiles on both sides of the hair dryer, more of them on harder levels. The child blows
+/// them off, one side and then the other; each bubble that comes free floats away and pops. When the tiles are clean the dryer stops,
+/// and the game's one point wins it.
 /// </summary>
 public sealed class BathroomBreakController : BaseBehaviour
 {
     private const float PopAfter = 1.2f;
 
     [Inject] private ScoreModel _scoreModel = null!;
+    private IReadOnlyList<E11WindReceiver> _playing = [];
     private bool _started;
 
     public required E11BathroomBreakBlower Blower { get; set; }
 
-    public required IReadOnlyList<E11WindReceiver> Bubbles { get; set; }
+    public required DifficultyComponent Difficulty { get; set; }
+
+    /// <summary>How many bubbles cling on Easy, Medium and Pro.</summary>
+    public required IReadOnlyList<int> BubbleCounts { get; set; }
+
+    /// <summary>Every bubble the tiles can hold, alternating sides: a game plays as many of the first as its level has.</summary>
+    public required IReadOnlyList<E11WindReceiver> AllBubbles { get; set; }
 
     public required AudioPlayer PopSound { get; set; }
 
@@ -26,6 +35,9 @@ public sealed class BathroomBreakController : BaseBehaviour
     public required TimelineDirector Outro { get; set; }
 
     public int Freed { get; private set; }
+
+    /// <summary>The bubbles of this game.</summary>
+    public IReadOnlyList<E11WindReceiver> Bubbles => _playing;
 
     /// <summary>The bubbles still on the tiles.</summary>
     public IEnumerable<E11WindReceiver> Clinging => Bubbles.Where(bubble => !bubble.IsFree && !bubble.IsDestroyed);
@@ -38,8 +50,14 @@ public sealed class BathroomBreakController : BaseBehaviour
         if (_started)
             return;
         _started = true;
-        if (_scoreModel.MaxScore != Bubbles.Count)
-            throw new InvalidOperationException($"The tiles have {Bubbles.Count} bubbles for {_scoreModel.MaxScore} points.");
+        if (_scoreModel.MaxScore != 1)
+            throw new InvalidOperationException($"Clean tiles are one point, not {_scoreModel.MaxScore}.");
+        var count = BubbleCounts[(int)Difficulty.Difficulty];
+        if (count > AllBubbles.Count)
+            throw new InvalidOperationException($"The tiles have {AllBubbles.Count} bubbles, not {count}.");
+        _playing = [.. AllBubbles.Take(count)];
+        foreach (var bubble in AllBubbles.Skip(_playing.Count))
+            bubble.SceneObject.SetActive(false);
         foreach (var bubble in Bubbles)
             bubble.OnJointBreak.AddListener(() => Free(bubble), Lifetime);
         Blower.ActivateBlower(true);
@@ -54,7 +72,6 @@ public sealed class BathroomBreakController : BaseBehaviour
         {
             if (Freed % 2 == 0)
                 Praise.PlayRandomAudio();
-            _scoreModel.IncreaseScore(1);
             return;
         }
 

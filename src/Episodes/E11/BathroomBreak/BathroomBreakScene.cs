@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 
@@ -13,11 +14,14 @@ public sealed class BathroomBreakScene : MiniGameScene
     private const float SideOfTheMiddle = 0.9f;
     private static readonly Vector2 DryerAt = new(0, 0.4f);
 
-    /// <summary>Where the bubbles cling, and how big they are: four on each side, all within the dryer's reach.</summary>
+    /// <summary>Bubbles a difficulty: two, three and four on each side.</summary>
+    private static readonly int[] BubbleCounts = [4, 6, 8];
+
+    /// <summary>Where the bubbles cling, and how big they are, left and right in turn, all within the dryer's reach.</summary>
     private static readonly (Vector2 At, float Width)[] Bubbles =
     [
-        (new(-5.6f, 3.4f), 1.6f), (new(-4.6f, 1.6f), 1.2f), (new(-5.4f, -0.7f), 1.5f), (new(-7.7f, 0.4f), 1.3f),
-        (new(4.4f, 2.5f), 1.4f), (new(6.2f, 0.9f), 1.7f), (new(4.8f, -0.4f), 1.2f), (new(6.8f, -1.1f), 1.5f),
+        (new(-5.6f, 3.4f), 1.6f), (new(6.2f, 0.9f), 1.7f), (new(-5.4f, -0.7f), 1.5f), (new(4.4f, 2.5f), 1.4f),
+        (new(-4.6f, 1.6f), 1.2f), (new(6.8f, -1.1f), 1.5f), (new(-7.7f, 0.4f), 1.3f), (new(4.8f, -0.4f), 1.2f),
     ];
 
     public override Line Title => BathroomBreakLines.Title;
@@ -26,7 +30,7 @@ public sealed class BathroomBreakScene : MiniGameScene
 
     public override Skill Skill => Skill.Logic;
 
-    protected override void Configure(MiniGameConfig game) => game.MaxScores = [Bubbles.Length];
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([1], [GameGroups.StaticDifficulty]);
 
     protected override void Build(GameStage stage)
     {
@@ -37,7 +41,9 @@ public sealed class BathroomBreakScene : MiniGameScene
         var game = stage.Add(new BathroomBreakController
         {
             Blower = blower,
-            Bubbles = bubbles,
+            AllBubbles = bubbles,
+            Difficulty = stage.Difficulty,
+            BubbleCounts = BubbleCounts,
             PopSound = stage.SoundPlayer(Sounds.Pop),
             Praise = stage.VoicePlayer([.. BathroomBreakLines.Praise]),
             Outro = stage.Timeline("Clean").Sound(Sounds.Fanfare).Say(BathroomBreakLines.Clean).Director,

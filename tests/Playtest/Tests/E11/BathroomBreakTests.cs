@@ -23,13 +23,13 @@ public sealed class BathroomBreakTests
     }
 
     /// <summary>
-    /// Rubbing right of the dryer's middle blows to the left only: the bubbles there come free, one point each, and those on the right
-    /// stay. Lifting the finger stops the blowing; a dryer switched off under a rubbing finger blows no more.
+    /// On the hardest level four bubbles cling on each side. Rubbing right of the dryer's middle blows to the left only: the bubbles
+    /// there come free, and those on the right stay, and nothing is won yet. Lifting the finger stops the blowing; a dryer switched off under a rubbing finger blows no more.
     /// </summary>
     [Fact]
     public void TheDryerBlowsAwayFromTheFinger()
     {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "BathroomBreak", Language = "en" });
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BathroomBreak", Language = "en", Difficulty = 2 });
         var score = app.Model<ScoreModel>();
         var seen = new List<string>();
         app.Play(async child =>
@@ -45,7 +45,7 @@ public sealed class BathroomBreakTests
             await child.Rub(middle + new Vector3(0.9f, 0, 0), seconds: 3, reach: new Vector2(0.3f, 0));
             seen.Add($"lifted {blower.Animator.GetBool(E11BathroomBreakBlower.BlowLeft)}");
             await child.Wait(2);
-            seen.Add($"free left {game.Bubbles.Count(b => b.IsFree && b.Transform.Position.X < middle.X)}, right {game.Bubbles.Count(b => b.IsFree && b.Transform.Position.X > middle.X)}, points {score.Score.Value}");
+            seen.Add($"free left {game.Bubbles.Count(b => b.IsFree && b.Transform.Position.X < middle.X)} of {game.Bubbles.Count}, right {game.Bubbles.Count(b => b.IsFree && b.Transform.Position.X > middle.X)}, points {score.Score.Value}");
 
             await child.Press(middle - new Vector3(0.9f, 0, 0));
             for (var i = 0; i < 6; i++)
@@ -58,6 +58,6 @@ public sealed class BathroomBreakTests
             await child.Lift();
         });
 
-        Assert.Equal(["left True, right False", "lifted False", "free left 4, right 0, points 4", "off False, freed more 0"], seen);
+        Assert.Equal(["left True, right False", "lifted False", "free left 4 of 8, right 0, points 0", "off False, freed more 0"], seen);
     }
 }
