@@ -98,7 +98,7 @@ public sealed class MinuteMuffinScene : MiniGameScene
             .Until(dough.OnIngredientIn);
         stage.Tutorial.OnSkip(game, static g => g.SayFirstTask());
 
-        var stir = stage.Add(new StylusRotateHelp { Center = bowl.Transform, Radius = 1.2f, RotationAmount = 720, DurationPerFullCircle = 1.6f });
+        var stir = stage.Add(new StylusRotateHelp { Center = stirring.Bowl.Transform, Radius = 1.2f, RotationAmount = 720, DurationPerFullCircle = 1.6f });
         stage.Help.Hint(MinuteMuffinLines.DoughTask).When(dough, static d => d.StageActive)
             .Does(dough, d => Demonstrate(pen, d.Waiting.FirstOrDefault()?.Transform, bowl.Transform));
         stage.Help.Hint(MinuteMuffinLines.StirTask).When(stirring, static s => s.StageActive).Does(stir, static s => s.PerformRotationAnimation());
