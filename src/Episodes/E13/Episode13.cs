@@ -1,3 +1,4 @@
+using Korvani.Savegames.Records;
 using Korvani.Episodes.E13.General.Animals;
 using Korvani.Episodes.E13.PawPrints;
 using Korvani.Episodes.E13.PhotoSafari;
@@ -58,6 +59,18 @@ public sealed class Episode13() : Episode(
     }
 
     public override void DressMap(MapDressing map) => TravelGuideMap.Dress(map, Guide);
+
+    /// <summary>The games between them unlock every entry of every animal, so that the travel guide ends complete.</summary>
+    public override IEnumerable<string> LeftUndone(EpisodeData record)
+    {
+        var text = record.MiniGameData.Find(game => game.MiniGameName == Guide.Config.MiniGameName)?.CustomSaveData ?? "";
+        var guide = TravelGuideSaveController.Parse(text, out _);
+        if (guide is { AllAnimalsUnlocked: true })
+            yield break;
+        var locked = guide?.Animals.Sum(static animal =>
+            new[] { animal.PhotoUnlocked, animal.AnimalClassUnlocked, animal.SoundUnlocked, animal.FootprintUnlocked }.Count(static open => !open));
+        yield return $"The travel guide is not complete: {locked?.ToString() ?? "every"} of its entries are still locked.";
+    }
 
     public override IReadOnlyList<Noun> Collectables => [Nouns.Fox, Nouns.Owl, Nouns.Zebra, Nouns.Camel, Nouns.PolarBear];
 }

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Savegames.Records;
 using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Stagecraft.Content;
@@ -64,6 +65,12 @@ public abstract partial class Episode(
     /// On a component map: games that also open out of turn, as a flow chart of their names with lines like <c>A --&gt; B &amp; C</c>.
     /// </summary>
     public virtual string UnlockChart => "";
+
+    /// <summary>
+    /// What a child who has played the whole episode has also done besides winning its games, read from the episode's record in the
+    /// savegame, as a sentence for each thing still undone; a journey through the episode must end with none.
+    /// </summary>
+    public virtual IEnumerable<string> LeftUndone(EpisodeData record) => [];
 
     /// <summary>On a component map: adds what the episode's map has of its own, once the areas and their nodes are built.</summary>
     public virtual void DressMap(MapDressing map)

@@ -63,6 +63,9 @@ public sealed class JourneyTrial : Trial
         Start();
         App.Act(child => child.ChooseProfile(ChildsName));
         Require(IsComplete, "The savegame does not have the episode as complete.");
+        App.Model<EpisodeDataModel>().TryGetEpisodeData(_episode.Config, out var record);
+        var undone = record is null ? [] : _episode.LeftUndone(record).ToList();
+        Require(undone.Count == 0, $"The episode ends with things undone: {string.Join(" ", undone)}");
     }
 
     private void Start()

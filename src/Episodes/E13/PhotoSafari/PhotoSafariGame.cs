@@ -62,6 +62,9 @@ public sealed class PhotoSafariGame : BaseBehaviour
 
     public EngineEvent<AnimalConfig> OnPawPrintMatched { get; } = new();
 
+    /// <summary>Raised when the class of a matched animal has been told.</summary>
+    public EngineEvent<AnimalConfig> OnAnimalClassTold { get; } = new();
+
     public Phases Phase { get; private set; } = Phases.Camera;
 
     public AnimalBehaviour? AnimalInView { get; private set; }
@@ -193,6 +196,12 @@ public sealed class PhotoSafariGame : BaseBehaviour
         if (done)
             Phase = Phases.Won;
         await VoicePlayer.PlayAudioClipAsync(animal.FootprintFact, token);
+        if (AnimalClassLines.Of(animal.AnimalClass) is { } kind)
+        {
+            await VoicePlayer.PlayAudioClipAsync(kind, token);
+            OnAnimalClassTold.Invoke(animal);
+        }
+
         if (!done)
             return;
         await VoicePlayer.PlayAudioClipAsync(PhotoSafariLines.Outro, token);

@@ -122,6 +122,7 @@ public sealed class PhotoSafariScene : MiniGameScene
         {
             photoManager.OnPictureTaken.Wire(guide, static (self, animal) => self.UnlockPhoto(animal.AnimalConfig));
             game.OnPawPrintMatched.Wire(guide, static (self, animal) => self.UnlockFootprint(animal));
+            game.OnAnimalClassTold.Wire(guide, static (self, animal) => self.UnlockAnimalClass(animal));
         }
 
         Teach(stage, game, eye, photoCamera);

@@ -37,18 +37,6 @@ internal static class TravelGuideLines
         de: "Das wissen wir noch nicht. Spiel mit den Tieren, dann finden wir es heraus!",
         en: "We don't know that yet. Play with the animals and we'll find out!", Cast.Asa.Voice);
 
-    public static readonly Line Mammal = new(de: "Das ist ein Säugetier.", en: "It's a mammal.", Cast.Asa.Voice);
-
-    public static readonly Line Bird = new(de: "Das ist ein Vogel.", en: "It's a bird.", Cast.Asa.Voice);
-
-    public static readonly Line Reptile = new(de: "Das ist ein Reptil.", en: "It's a reptile.", Cast.Asa.Voice);
-
-    public static readonly Line Amphibian = new(de: "Das ist eine Amphibie.", en: "It's an amphibian.", Cast.Asa.Voice);
-
-    public static readonly Line Fish = new(de: "Das ist ein Fisch.", en: "It's a fish.", Cast.Asa.Voice);
-
-    public static readonly Line Insect = new(de: "Das ist ein Insekt.", en: "It's an insect.", Cast.Asa.Voice);
-
     public static readonly Line NoTracks = new(
         de: "Unter Wasser bleiben keine Spuren. Fische schwimmen mit ihren Flossen.",
         en: "Under water there are no tracks. Fish swim with their fins.", Cast.Asa.Voice);

@@ -274,6 +274,16 @@ public sealed class TravelGuideSaveController : BaseBehaviour
     /// <summary>The stored record, or none where there is no text or it cannot be read, so that a damaged record starts afresh.</summary>
     private TravelGuideSaveFile? Read(string text)
     {
+        var record = Parse(text, out var fault);
+        if (fault is not null)
+            KorLogger.LogWarning(this, $"The travel guide's record cannot be read and starts afresh: {fault}");
+        return record;
+    }
+
+    /// <summary>A record from its stored text; none for no text, and none with the fault for a text that cannot be read.</summary>
+    public static TravelGuideSaveFile? Parse(string text, out string? fault)
+    {
+        fault = null;
         if (string.IsNullOrWhiteSpace(text))
             return null;
         try
@@ -282,7 +292,7 @@ public sealed class TravelGuideSaveController : BaseBehaviour
         }
         catch (JsonException exception)
         {
-            KorLogger.LogWarning(this, $"The travel guide's record cannot be read and starts afresh: {exception.Message}");
+            fault = exception.Message;
             return null;
         }
     }

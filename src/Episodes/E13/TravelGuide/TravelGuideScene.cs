@@ -29,12 +29,6 @@ public sealed class TravelGuideScene : MiniGameScene
 
     private static readonly string[] ClassPictures = ["cow", "feather", "turtle", "frog", "tropical-fish", "lady-beetle"];
 
-    private static readonly Line[] ClassNames =
-    [
-        TravelGuideLines.Mammal, TravelGuideLines.Bird, TravelGuideLines.Reptile, TravelGuideLines.Amphibian, TravelGuideLines.Fish,
-        TravelGuideLines.Insect,
-    ];
-
     public override Line Title => TravelGuideLines.Title;
 
     public override Sprite Thumbnail => Sprite.Stock("open-book");
@@ -62,7 +56,7 @@ public sealed class TravelGuideScene : MiniGameScene
         world.Picture(TravelGuideArt.LeftPage, new Vector2(-PageX, BookY), width: TravelGuideArt.PageWidth, order: 11);
         world.Picture(TravelGuideArt.RightPage, new Vector2(PageX, BookY), width: TravelGuideArt.PageWidth, order: 11);
 
-        var classAudio = stage.VoicePlayer(ClassNames);
+        var classAudio = stage.VoicePlayer([.. AnimalClassLines.Taught]);
         var pages = world.Child("Pages");
         var left = AddPage(stage, pages, "Left page", new Vector2(-PageX, BookY), RestingOrder, classAudio, leaf: null);
         var right = AddPage(stage, pages, "Right page", new Vector2(PageX, BookY), RestingOrder, classAudio, leaf: null);

@@ -10,8 +10,8 @@ public sealed class PhotoSafariTests
 {
     /// <summary>
     /// Every animal of the biome is photographed once, the photos are pictures in memory, and in the album each photo has exactly one
-    /// footprint, whatever the moment: a wrong drop goes back and leaves its frame open, a right one settles. The guide gets every photo
-    /// and each matched footprint.
+    /// footprint, whatever the moment: a wrong drop goes back and leaves its frame open, a right one settles. The guide gets every photo,
+    /// and each matched footprint with the class that is told of its animal.
     /// </summary>
     [Fact]
     public void EachPhotoGetsOneFootprintAndAWrongDropGoesBack()
@@ -47,6 +47,7 @@ public sealed class PhotoSafariTests
 
             var record = Scenes.Find<TravelGuideSaveController>()!;
             await child.Until(() => record.IsAnimalFootprintUnlocked(print.AssignedAnimal!.AnimalConfig));
+            await child.Until(() => record.IsAnimalClassUnlocked(print.AssignedAnimal!.AnimalConfig));
             Assert.All(Animals.In(EAnimalBiome.Forest), animal => Assert.True(record.IsPhotoUnlocked(animal), animal.NameText));
             Assert.Single(Animals.All, record.IsAnimalFootprintUnlocked);
         });
