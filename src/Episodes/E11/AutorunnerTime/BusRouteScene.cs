@@ -27,6 +27,9 @@ public sealed class BusRouteScene : MiniGameScene
     private const float BusFoot = TopLane - 0.55f;
     private const float SpawnAhead = 16;
 
+    /// <summary>What the passengers sing after a long ride without a bump.</summary>
+    private static readonly AudioClip Song = Notes.Tune("C5 D5 E5 C5 E5 F5 G5 G5", Timbre.Flute, beatSeconds: 0.28f, name: "BusSong");
+
     private static readonly (string Standing, string Face, string Walking)[] Passengers =
     [
         ("woman-standing", "woman", "woman-walking"), ("man-standing", "man", "man-walking"), ("person-standing", "child", "person-walking"),
@@ -61,7 +64,7 @@ public sealed class BusRouteScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         var (bus, lane, look) = AddBus(stage);
-        var road = AddRoad(stage, bus);
+        var road = AddRoad(stage);
         var seats = Passengers.Select((passenger, index) => Seat(look, passenger.Face, index)).ToArray();
         var walkers = Passengers.Select(passenger => stage.World.Picture(passenger.Walking, new Vector2(0, FarPavement + 1.05f), width: 2, order: 24)).ToArray();
         foreach (var walker in walkers)
@@ -107,7 +110,7 @@ public sealed class BusRouteScene : MiniGameScene
             AngryHelperAudioPlayers = [.. BusRouteLines.Bumpy.Select(line => stage.VoicePlayer(line))],
             RoundAudioPlayers = [.. BusRouteLines.Rounds.Select(line => stage.VoicePlayer(line))],
             StartSingingDirector = stage.Timeline("Start singing").Show(notes).Call(notes.Get<Animator>()!, static a => a.SetBool(AutorunnerTimeController.Singing, true))
-                .Sound(Notes.Tune("C5 D5 E5 C5 E5 F5 G5 G5", Timbre.Flute, beatSeconds: 0.28f, name: "BusSong")).Director,
+                .Sound(Song).Director,
             StopSingingDirector = stage.Timeline("Stop singing").Hide(notes).Director,
             WalkingToCityDirector = Walk(stage, walkers),
             MotorBikeHelperDirector = Scooter(stage, bus),
@@ -185,7 +188,7 @@ public sealed class BusRouteScene : MiniGameScene
         return obstacle;
     }
 
-    private static AutorunnerTimeProceduralRoadSpawner AddRoad(GameStage stage, SceneObject bus)
+    private static AutorunnerTimeProceduralRoadSpawner AddRoad(GameStage stage)
     {
         var first = Stretch(stage.World.Child("Road start", new Vector2(-4, 0)), Sides[0]);
         var plain = Sides.Select((sides, index) => Stretch(stage.Template($"Road {index}"), sides)).ToArray();
