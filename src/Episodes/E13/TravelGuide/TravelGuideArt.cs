@@ -13,16 +13,16 @@ internal static class TravelGuideArt
     public const float PhotoHeight = 4.6f;
     public const float BadgeWidth = 1.8f;
 
-    private static readonly Color Cover = Color.Hex(0x3F8F6B);
+    private static readonly Color CoverColor = Color.Hex(0x3F8F6B);
     private static readonly Color Paper = Palette.Cream;
 
     /// <summary>The open book's cover behind both pages, with its spine.</summary>
     public static Sprite Book { get; } = Sketch.Centered(nameof(Book), 1680, 980, pen => pen
         .Fill(Paths.Box(0, 14, 1660, 950, 60), Palette.Ink.WithAlpha(0.18f))
-        .Raised(Paths.Box(0, 0, 1640, 940, 56), Cover, 14)
-        .Fill(Paths.Box(0, 0, 36, 940, 10), Cover.Shade())
-        .Fill(Paths.Box(-806, 0, 10, 900, 4), Cover.Pale(0.25f))
-        .Fill(Paths.Box(806, 0, 10, 900, 4), Cover.Pale(0.25f)));
+        .Raised(Paths.Box(0, 0, 1640, 940, 56), CoverColor, 14)
+        .Fill(Paths.Box(0, 0, 36, 940, 10), CoverColor.Shade())
+        .Fill(Paths.Box(-806, 0, 10, 900, 4), CoverColor.Pale(0.25f))
+        .Fill(Paths.Box(806, 0, 10, 900, 4), CoverColor.Pale(0.25f)));
 
     /// <summary>The left page, shaded towards the spine at its right edge; the right page is its mirror.</summary>
     public static Sprite LeftPage { get; } = Sketch.Centered(nameof(LeftPage), 780, 880, DrawPage);
@@ -98,6 +98,14 @@ internal static class TravelGuideArt
         .Shadow(0, 76, 60)
         .Raised(Paths.Circle(0, 0, 74), Palette.Orange, 10)
         .Line(right ? "M-14 -32L20 0L-14 32" : "M14 -32L-20 0L14 32", Color.White, 22));
+
+    /// <summary>The front cover of the closed book, lying over the right page until the book is opened.</summary>
+    public static Sprite Cover { get; } = Sketch.Centered(nameof(Cover), 800, 920, pen => pen
+        .Raised(Paths.Box(0, 0, 790, 900, 50), CoverColor, 12)
+        .Line(Paths.Box(0, 0, 690, 800, 36), CoverColor.Pale(0.3f), 10)
+        .Circle(0, -60, 210, CoverColor.Pale(0.2f))
+        .Stock("paw-prints", 0, -60, 300)
+        .Stock("globe-showing-europe-africa", 0, 270, 130));
 
     /// <summary>A leaf of the page being turned, seen from one side.</summary>
     public static Sprite Leaf(bool isLeft) => isLeft ? LeftPage : RightPage;

@@ -12,6 +12,16 @@ public sealed class TravelGuideLeaf : Behaviour
 
     public float HalfDuration { get; set; } = 0.5f;
 
+    /// <summary>The front cover of the closed book, over the right page, and what it uncovers on the left as it swings open.</summary>
+    public Transform? Cover { get; set; }
+
+    public Transform? LeftSide { get; set; }
+
+    public bool IsOpening { get; private set; }
+
+    /// <summary>The cover swings over to the left, and the left page opens out beneath it.</summary>
+    public void OpenBook() => Open(Lifetime).Forget();
+
     public void FlipRight() => Flip(RightLeaf, LeftLeaf, Lifetime).Forget();
 
     public void FlipLeft() => Flip(LeftLeaf, RightLeaf, Lifetime).Forget();
@@ -23,6 +33,17 @@ public sealed class TravelGuideLeaf : Behaviour
         from.SceneObject.SetActive(false);
         await Sweep(to, 0, 1, token);
         to.SceneObject.SetActive(false);
+    }
+
+    private async Task Open(CancellationToken token)
+    {
+        if (Cover is null || LeftSide is null)
+            return;
+        IsOpening = true;
+        await Sweep(Cover, 1, 0, token);
+        Cover.SceneObject.SetActive(false);
+        await Sweep(LeftSide, 0, 1, token);
+        IsOpening = false;
     }
 
     private async Task Sweep(Transform leaf, float start, float end, CancellationToken token)

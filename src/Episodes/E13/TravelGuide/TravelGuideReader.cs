@@ -19,6 +19,9 @@ public sealed class TravelGuideReader : BaseBehaviour
 
     public required AudioPlayer VoicePlayer { get; set; }
 
+    /// <summary>Opens the closed book when it is first shown.</summary>
+    public TravelGuideLeaf? Leaf { get; set; }
+
     public EngineEvent OnPageTurned { get; } = new();
 
     public EngineEvent OnSectionChosen { get; } = new();
@@ -27,7 +30,7 @@ public sealed class TravelGuideReader : BaseBehaviour
 
     public bool HasChosenSection { get; private set; }
 
-    public bool IsOpen => _opened;
+    public bool IsOpen => _opened && Leaf is not { IsOpening: true };
 
     /// <summary>The section that the help points to: the first other one with news, else the next one.</summary>
     public EAnimalBiome SuggestedBiome
@@ -56,6 +59,7 @@ public sealed class TravelGuideReader : BaseBehaviour
 
             _opened = true;
             Book.InitializeAllPages();
+            Leaf?.OpenBook();
         }, Lifetime);
     }
 

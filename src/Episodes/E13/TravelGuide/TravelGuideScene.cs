@@ -53,19 +53,26 @@ public sealed class TravelGuideScene : MiniGameScene
         var record = stage.Add(Helper.NewSaveController());
         var voice = stage.VoicePlayer();
         world.Picture(TravelGuideArt.Book, new Vector2(0, BookY), width: TravelGuideArt.BookWidth, order: 10);
-        world.Picture(TravelGuideArt.LeftPage, new Vector2(-PageX, BookY), width: TravelGuideArt.PageWidth, order: 11);
+        var leftSide = world.Child("Left side", new Vector2(0, BookY));
+        leftSide.Picture(TravelGuideArt.LeftPage, new Vector2(-PageX, 0), width: TravelGuideArt.PageWidth, order: 11);
+        leftSide.Transform.LocalScale = new Vector3(0.02f, 1, 1);
+        var cover = world.Child("Cover", new Vector2(0, BookY));
+        cover.Picture(TravelGuideArt.Cover, new Vector2(PageX, 0), width: TravelGuideArt.PageWidth + 0.3f, order: 40);
         world.Picture(TravelGuideArt.RightPage, new Vector2(PageX, BookY), width: TravelGuideArt.PageWidth, order: 11);
 
         var classAudio = stage.VoicePlayer([.. AnimalClassLines.Taught]);
         var pages = world.Child("Pages");
-        var left = AddPage(stage, pages, "Left page", new Vector2(-PageX, BookY), RestingOrder, classAudio, leaf: null);
+        var left = AddPage(stage, leftSide, "Left page", new Vector2(-PageX, 0), RestingOrder, classAudio, leaf: null);
         var right = AddPage(stage, pages, "Right page", new Vector2(PageX, BookY), RestingOrder, classAudio, leaf: null);
         var leafRoot = world.Child("Leaf", new Vector2(0, BookY));
         var leftLeaf = leafRoot.Child("Left leaf", Vector2.Zero).Inactive();
         var rightLeaf = leafRoot.Child("Right leaf", Vector2.Zero).Inactive();
         var leftAnimated = AddPage(stage, leftLeaf, "Left leaf page", new Vector2(-PageX, 0), LeafOrder, classAudio, TravelGuideArt.LeftPage);
         var rightAnimated = AddPage(stage, rightLeaf, "Right leaf page", new Vector2(PageX, 0), LeafOrder, classAudio, TravelGuideArt.RightPage);
-        var leaf = stage.Add(new TravelGuideLeaf { LeftLeaf = leftLeaf.Transform, RightLeaf = rightLeaf.Transform });
+        var leaf = stage.Add(new TravelGuideLeaf
+        {
+            LeftLeaf = leftLeaf.Transform, RightLeaf = rightLeaf.Transform, Cover = cover.Transform, LeftSide = leftSide.Transform,
+        });
 
         var templates = world.Child("Photos").Inactive();
         var sets = Sections.ToDictionary(biome => biome, biome => world.Child($"{biome} photos").Add(new TravelGuideBiomeSet
@@ -105,7 +112,7 @@ public sealed class TravelGuideScene : MiniGameScene
                 pulse.StopPulsating();
         });
 
-        var reader = stage.Add(new TravelGuideReader { Book = book, SaveController = record, VoicePlayer = voice });
+        var reader = stage.Add(new TravelGuideReader { Book = book, SaveController = record, VoicePlayer = voice, Leaf = leaf });
         bookmark.Add<Tappable>().OnTapped.Wire(reader, static self => self.OpenChaosMonsterPages());
         WireEntries(reader, [left, right]);
 
