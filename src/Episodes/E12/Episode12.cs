@@ -1,4 +1,5 @@
 using Korvani.Episodes.E12.Map;
+using Korvani.Episodes.E12.SortingChaos;
 using Korvani.Episodes.E12.Story;
 using Korvani.Episodes.E12.ToyTetris;
 using Korvani.Episodes.E12.Vivozozs;
@@ -19,7 +20,7 @@ public sealed class Episode12() : Episode(
     [
         new(Backdrops.Meadow, Cast.Rerev, [new WhereIsVuvuScene(), new VivozozsScene()]),
         new(Backdrops.Workshop, Cast.Zade, [new ToyTetrisScene()]),
-        new(Backdrops.Town, Cast.Vezor, []),
+        new(Backdrops.Town, Cast.Vezor, [new SortingChaosScene()]),
         new(Backdrops.Riverside, Cast.Ziziv, [new WaterStreamsScene()]),
     ]);
 

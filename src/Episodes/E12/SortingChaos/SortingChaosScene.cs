@@ -1,0 +1,178 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Difficulty.DifficultyCollection;
+using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Services.Help;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Services.Tutorial;
+using static Korvani.Episodes.E12.SortingChaos.SortingChaosLines;
+
+namespace Korvani.Episodes.E12.SortingChaos;
+
+/// <summary>
+/// Vezor's shop: a red room on the left, where a visitor already lives, a blue room on the right with a chaos monster in it, and the
+/// common room between them, where visitors and chaos monsters keep arriving. The child carries each to the room where its kind lives.
+/// </summary>
+public sealed class SortingChaosScene : MiniGameScene
+{
+    private const float RoomWidth = 5.6f;
+    private const float CommonWidth = 7.8f;
+    private const float FloorHeight = 6.2f;
+    private const float FloorY = -2.1f;
+    private const float CreatureHeight = 2.1f;
+    private const float TouchRadius = 0.9f;
+    private const int CreatureOrder = 20;
+
+    /// <summary>Arrivals from Easy to Pro; each kind's pool holds as many, since a sorted creature keeps its object.</summary>
+    private static readonly int[] Arrivals = [6, 8, 10];
+
+    public override Line Title => SortingChaosLines.Title;
+
+    public override Sprite Thumbnail => SortingChaosArt.Thumbnail;
+
+    public override Skill Skill => Skill.Sorting;
+
+    /// <summary>One play without turns: the last creature sorted wins it at once.</summary>
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([1], [GameGroups.StaticDifficulty]);
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Room with { Seed = 12 });
+        var arrivals = Arrivals.Max();
+        var red = Room(stage, "Red room", -(CommonWidth + RoomWidth) / 2 - 0.1f, RoomWidth, Palette.Red, SortingChaosArt.Sign("visitor", Palette.Red, Puppet.Portrait(SortingChaosArt.Visitor(0), Feeling.Happy)));
+        var blue = Room(stage, "Blue room", (CommonWidth + RoomWidth) / 2 + 0.1f, RoomWidth, Palette.Blue, SortingChaosArt.Sign("monster", Palette.Blue, Puppet.Portrait(SortingChaosArt.Monster(0), Feeling.Happy)));
+        var common = Room(stage, "Common room", 0, CommonWidth, Palette.Yellow, sign: null);
+        stage.Character(Cast.Vezor, new Vector2(-2.6f, 0.9f), height: 2.4f, order: 4);
+
+        var game = stage.Add(new SortingChaosGameController
+        {
+            RedRoom = red.Area,
+            BlueRoom = blue.Area,
+            CommonRoom = common.Area,
+            CommonRoomMovementArea = common.Walk,
+            CommonRoomSecondaryArea = common.Entrance,
+            AllAreas = [common.Area, red.Area, blue.Area],
+            WinAudioPlayer = stage.VoicePlayer(AllSorted),
+            ExitDoorRed = red.Door!,
+            ExitDoorBlue = blue.Door!,
+        });
+        var wiggle = stage.SoundPlayer(Sounds.Squeak, Sounds.Giggle);
+        var bump = stage.SoundPlayer(Sounds.Bounce);
+        var kicked = stage.World.Effect(Effects.Puff());
+        SortingChaosVisitorController Visitor(int index, Vector2 at) => Creature(stage, game, red, SortingChaosArt.Visitor(index),
+            at, wiggle, bump, kicked, isRed: true, (settings) => new SortingChaosVisitorController
+            {
+                Puppet = settings.Puppet, Shadow = settings.Shadow, Hook = settings.Hook, GameController = game, CorrectRoomArea = red.Area,
+                CorrectRoomMovementArea = red.Walk, CorrectRoomSecondaryMovementArea = red.Entrance, CreatureMovementController = settings.Movement,
+                KickOutParticle = kicked, PositiveVfx = settings.Sparkle, WiggleAudio = wiggle, BumpingAudioPlayer = bump,
+            });
+        SortingChaosChaosMonsterController Monster(int index, Vector2 at) => Creature(stage, game, blue, SortingChaosArt.Monster(index),
+            at, wiggle, bump, kicked, isRed: false, (settings) => new SortingChaosChaosMonsterController
+            {
+                Puppet = settings.Puppet, Shadow = settings.Shadow, Hook = settings.Hook, GameController = game, CorrectRoomArea = blue.Area,
+                CorrectRoomMovementArea = blue.Walk, CorrectRoomSecondaryMovementArea = blue.Entrance, CreatureMovementController = settings.Movement,
+                KickOutParticle = kicked, PositiveVfx = settings.Sparkle, WiggleAudio = wiggle, BumpingAudioPlayer = bump,
+            });
+
+        red.Area.CreaturesInArea.Add(Visitor(Arrivals.Max(), new Vector2(red.X, -2.6f)));
+        blue.Area.CreaturesInArea.Add(Monster(1, new Vector2(blue.X, -2.6f)));
+        var pool = stage.Add(new SortingChaosCreatureObjectPool
+        {
+            Visitors = [.. Enumerable.Range(0, arrivals).Select(index => Visitor(index, default))],
+            ChaosMonsters = [.. Enumerable.Range(0, arrivals).Select(index => Monster(index, default))],
+        });
+        var timer = stage.Add(new SortingChaosSpawnTimer
+        {
+            GameController = game,
+            CreatureObjectPool = pool,
+            ArrivalsByDifficulty = stage.Add(new DifficultyIntCollection { DifficultyComponent = stage.Difficulty, Easy = Arrivals[0], Medium = Arrivals[1], Pro = Arrivals[2] }),
+            NumberOfCreaturesToSpawnInStart = 2,
+            MaxNumberOfCreaturesInOpenSpace = 4,
+            SpawnPoints = [.. new[] { -1.6f, 0f, 1.6f }.Select(x => stage.World.Child("Arrival", new Vector2(x, FloorY + FloorHeight / 2 - 0.9f)).Transform)],
+        });
+        game.InCorrectCreatureDropped.Wire(stage.VoicePlayer(WrongRoom), static voice => voice.PlayRandomAudio());
+        var praise = stage.VoicePlayer([.. PraiseLines.Move]);
+        game.CorrectCreatureDropped.Wire(praise, static voice => voice.PlayRandomAudio());
+        var sorted = stage.SoundPlayer(Sounds.Sparkle);
+        game.CorrectCreatureDropped.Wire(sorted, static sound => sound.PlayRandomAudio());
+
+        var help = stage.Add(new SortingChaosTutorialAndHelpController
+        {
+            GameController = game,
+            RedRoomCircle = red.Circle,
+            BlueRoomCircle = blue.Circle,
+            DragHelp = stage.Add(new StylusDragHelp { Duration = 2 }),
+            MinigameHelp = stage.Help,
+            HelpVoice = stage.VoicePlayer(SortingChaosLines.Task),
+            DragFrom = stage.World.Child("Help from").Transform,
+            DragTo = stage.World.Child("Help to").Transform,
+        });
+
+        stage.Tutorial.Say(Intro);
+        stage.Tutorial.Do(timer, static self => self.StartTimer());
+        stage.Tutorial.Ask(SortingChaosLines.Task).Does(help, static self => self.PlayTutorialDragAnimation()).Until(game.CorrectCreatureDropped);
+        var demonstration = stage.Help.Hint(help, static (_, lasts) => lasts.Duration = HelpStepDurationDto.Endless)
+            .Does(help, static self => self.PlayDragHelp());
+        demonstration.TriggerConditions.Wire(help, static (self, ask) => self.ShouldPlayDragHelp(ask));
+        stage.Help.Hint(PickUp);
+        stage.Help.WhenIdle(12);
+    }
+
+    private sealed record RoomParts(float X, SortingChaosArea Area, SortingChaosArea Walk, SortingChaosArea Entrance, SortingChaosExitDoor? Door, Transform Doorway, ParticleEmitter Circle);
+
+    private sealed record CreatureParts(Puppet Puppet, SpriteRenderer Shadow, DraggableEventProvider Hook, SortingChaosCreatureMovementController Movement, ParticleEmitter Sparkle);
+
+    /// <summary>
+    /// A room: its floor, the box that drops are judged by, the walking area and the strip before its door where creatures go on their
+    /// way out, the door itself with its sign, and the magic circle of the help.
+    /// </summary>
+    private static RoomParts Room(GameStage stage, string name, float x, float width, Color color, Sprite? sign)
+    {
+        var root = stage.World.Child(name, new Vector2(x, FloorY));
+        root.Picture(SortingChaosArt.Floor(color.Pale(0.45f), width, FloorHeight), width: width + 0.2f, order: 1);
+        var area = Area(root, "Floor", Vector2.Zero, new Vector2(width, FloorHeight));
+        var walk = Area(root, "Walk", new Vector2(0, -0.4f), new Vector2(width - 1.4f, FloorHeight - 2.6f));
+        var entrance = Area(root, "Before the door", new Vector2(sign is null ? 0 : -1.2f, FloorHeight / 2 - 1.2f), new Vector2(1.6f, 0.5f));
+        SortingChaosExitDoor? door = null;
+        var doorAt = new Vector2(sign is null ? 0 : -1.2f, FloorHeight / 2 + 0.9f);
+        root.Picture(SortingChaosArt.DoorFrame(color), doorAt, width: 1.9f, order: 0);
+        if (sign is not null)
+        {
+            var leaf = root.Child("Door", doorAt + new Vector2(-0.7f, 0));
+            leaf.Picture(SortingChaosArt.DoorLeaf(color.Pale(0.15f)), new Vector2(0.7f, 0), width: 1.5f, order: 0);
+            door = root.Add(new SortingChaosExitDoor { Leaf = leaf.Transform });
+            root.Picture(sign, new Vector2(1.3f, FloorHeight / 2 + 1.3f), width: 2.3f, order: 0);
+        }
+
+        var circle = root.Child("Magic circle", new Vector2(0, -0.8f));
+        circle.Picture(SortingChaosArt.Circle(color), width: 2.6f, order: 2);
+        var glitter = circle.Add(Effects.Twinkle(1.2f));
+        circle.SetActive(false);
+        var doorway = root.Child("Doorway", new Vector2(doorAt.X, FloorHeight / 2 - 0.2f)).Transform;
+        return new RoomParts(x, area, walk, entrance, door, doorway, glitter);
+    }
+
+    private static SortingChaosArea Area(SceneObject room, string name, Vector2 at, Vector2 size)
+    {
+        var area = room.Child(name, at);
+        area.Layer = Layers.IgnoreRays;
+        return area.Add(new SortingChaosArea { AreaCollider = area.HitBox(size.X, size.Y) });
+    }
+
+    /// <summary>A creature: a puppet on its shadow, touched by its middle, with a hook of its own that follows the finger while it is carried.</summary>
+    private static T Creature<T>(GameStage stage, SortingChaosGameController game, RoomParts home, Skin skin, Vector2 at, Common.Services.Audio.AudioPlayer wiggle,
+        Common.Services.Audio.AudioPlayer bump, ParticleEmitter kicked, bool isRed, Func<CreatureParts, T> make) where T : SortingChaosCreatureController
+    {
+        var root = stage.World.Child(typeof(T) == typeof(SortingChaosVisitorController) ? "Visitor" : "Chaos monster", at);
+        var shadow = root.Picture(PropArt.Shadow, width: 1.6f, order: CreatureOrder - 1);
+        var puppet = root.Puppet(skin, height: CreatureHeight, order: CreatureOrder);
+        root.HitCircle(TouchRadius, new Vector2(0, CreatureHeight / 2));
+        var sparkle = root.Effect(Effects.Magic(), new Vector2(0, CreatureHeight / 2));
+        var hook = stage.World.Child("Hook", at + new Vector2(0, SortingChaosCreatureController.HookHeight));
+        var provider = hook.Add(new DraggableEventProvider());
+        hook.Add(new DraggableComponent());
+        var movement = root.Add(new SortingChaosCreatureMovementController { Puppet = puppet, ExitDoor = home.Doorway });
+        movement.OnExitStarted.Wire(game, isRed ? static self => self.OpenDoor(true) : static self => self.OpenDoor(false));
+        movement.OnExited.Wire(game, isRed ? static self => self.CloseDoor(true) : static self => self.CloseDoor(false));
+        return root.Add(make(new CreatureParts(puppet, shadow, provider, movement, sparkle)));
+    }
+}

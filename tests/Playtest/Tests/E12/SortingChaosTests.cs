@@ -1,0 +1,100 @@
+using Korvani.App;
+using Korvani.Episodes.E12.SortingChaos;
+using Korvani.Playtest.Playing;
+
+namespace Korvani.Playtest.Tests.E12;
+
+public sealed class SortingChaosTests
+{
+    /// <summary>
+    /// A visitor let go in the blue room is kicked back into the common room, free to be carried again and not counted; let go in the red
+    /// room it stays there for good and counts. Walking never flattens a creature's depth scale.
+    /// </summary>
+    [Fact]
+    public void OnlyItsOwnRoomKeepsACreature()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "SortingChaos", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<SortingChaosGameController>();
+            var visitor = await Waiting<SortingChaosVisitorController>(child, game);
+            await child.Drag(visitor.Get<Collider>()!, Middle(game.BlueRoom) + Lift);
+            await child.Until(() => visitor.CanPickupCreature);
+            Assert.True(game.CommonRoom.Holds(visitor.Transform.Position.XY()));
+            Assert.Contains(visitor, game.CommonRoom.CreaturesInArea);
+            Assert.Equal(0, game.NumberOfCorrectCreatures);
+
+            await child.Wait(1.5f);
+            await child.Drag(visitor.Get<Collider>()!, Middle(game.RedRoom) + Lift);
+            await child.Until(() => game.NumberOfCorrectCreatures == 1);
+            Assert.DoesNotContain(visitor, game.CommonRoom.CreaturesInArea);
+            Assert.Contains(visitor, game.RedRoom.CreaturesInArea);
+            Assert.False(visitor.CanPickupCreature);
+            Assert.Equal(1, visitor.Transform.LocalScale.Z);
+        });
+    }
+
+    /// <summary>A creature lifted while it stumbles after a bump stays on the finger: its walk does not start again under it.</summary>
+    [Fact]
+    public void ACreatureLiftedDuringABumpStaysOnTheFinger()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "SortingChaos", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<SortingChaosGameController>();
+            var creature = await Waiting<SortingChaosCreatureController>(child, game);
+            creature.PlayBumpingAnimationAsync(CancellationToken.None).Forget();
+            await child.Press(creature.Get<Collider>()!);
+            await child.Until(() => creature.HasBeenPickedUp);
+            await child.Wait(creature.BumpingMovementDelay + 0.5f);
+            Assert.False(creature.Puppet.Animator.GetBool(PuppetMoves.Walking));
+            var held = creature.Transform.Position;
+            await child.Wait(1);
+            Assert.Equal(held, creature.Transform.Position);
+            await child.Lift();
+        });
+    }
+
+    /// <summary>
+    /// A sorted creature keeps its object until its room overflows, so each kind's pool holds as many as the most arrivals; and a
+    /// room of more than six lets its longest-staying creature out through the door, which frees it.
+    /// </summary>
+    [Fact]
+    public void PoolsServeEveryArrivalAndAFullRoomLetsOneOut()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "SortingChaos", Difficulty = 2 });
+        app.Play(async child =>
+        {
+            var game = child.The<SortingChaosGameController>();
+            var timer = child.The<SortingChaosSpawnTimer>();
+            Assert.Equal(10, timer.MaxNumberOfCreaturesToSpawn);
+            Assert.True(child.The<SortingChaosCreatureObjectPool>().CanServe(timer.MaxNumberOfCreaturesToSpawn));
+            Assert.Equal(10, game.NumberOfCreaturesToWin);
+
+            var first = game.RedRoom.CreaturesInArea[0];
+            for (var visitors = 0; game.RedRoom.CreaturesInArea.Contains(first); )
+            {
+                var creature = await Waiting<SortingChaosCreatureController>(child, game);
+                await child.Drag(creature.Get<Collider>()!, Middle(creature.CorrectRoomArea) + Lift);
+                await child.Until(() => creature.CorrectRoomArea.CreaturesInArea.Contains(creature));
+                if (creature is SortingChaosVisitorController)
+                    Assert.True(++visitors <= 6);
+            }
+
+            Assert.Equal(game.MaxAmountOfCreaturesInRoom, game.RedRoom.NumberOfCreaturesInArea);
+            await child.Until(() => !first.SceneObject.ActiveInHierarchy);
+        }, timeout: 600);
+    }
+
+    private static readonly Vector2 Lift = new(0, SortingChaosCreatureController.HookHeight);
+
+    private static Vector2 Middle(SortingChaosArea room) => room.AreaCollider.Bounds.Center.XY();
+
+    private static async Task<T> Waiting<T>(Child child, SortingChaosGameController game) where T : SortingChaosCreatureController
+    {
+        T? found = null;
+        await child.Until(() => (found = game.CommonRoom.CreaturesInArea.OfType<T>()
+            .FirstOrDefault(creature => creature.CanPickupCreature && game.CommonRoom.Holds(creature.Transform.Position.XY()))) is not null);
+        return found!;
+    }
+}
