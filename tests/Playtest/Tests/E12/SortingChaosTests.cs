@@ -57,7 +57,7 @@ public sealed class SortingChaosTests
 
     /// <summary>
     /// A sorted creature keeps its object until its room overflows, so each kind's pool holds as many as the most arrivals; and a
-    /// room of more than six lets its longest-staying creature out through the door, which frees it.
+    /// room that holds more than it may lets its longest-staying creature out through the door, which frees it.
     /// </summary>
     [Fact]
     public void PoolsServeEveryArrivalAndAFullRoomLetsOneOut()
@@ -71,6 +71,7 @@ public sealed class SortingChaosTests
             Assert.True(child.The<SortingChaosCreatureObjectPool>().CanServe(timer.MaxNumberOfCreaturesToSpawn));
             Assert.Equal(10, game.NumberOfCreaturesToWin);
 
+            game.MaxAmountOfCreaturesInRoom = 2;
             var first = game.RedRoom.CreaturesInArea[0];
             for (var visitors = 0; game.RedRoom.CreaturesInArea.Contains(first); )
             {
@@ -78,7 +79,7 @@ public sealed class SortingChaosTests
                 await child.Drag(creature.Get<Collider>()!, Middle(creature.CorrectRoomArea) + Lift);
                 await child.Until(() => creature.CorrectRoomArea.CreaturesInArea.Contains(creature));
                 if (creature is SortingChaosVisitorController)
-                    Assert.True(++visitors <= 6);
+                    Assert.True(++visitors <= 2);
             }
 
             Assert.Equal(game.MaxAmountOfCreaturesInRoom, game.RedRoom.NumberOfCreaturesInArea);
