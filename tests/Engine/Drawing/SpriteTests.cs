@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Korvani.Engine.Drawing;
+using Korvani.Engine.Testing;
 using SkiaSharp;
 using static Korvani.Engine.Tests.Drawing.DrawingFixture;
 
@@ -172,6 +173,34 @@ public class SpriteTests
         backdrop.Transform.LocalPosition = new Vector3(12, 0, 0);
         Assert.Equal(Color.White, app.Seen(8));
         Assert.Equal([false], painters.Select(thread => thread == Environment.CurrentManagedThreadId));
+    }
+
+    /// <summary>Painting a backdrop takes longer than a frame: at a size not painted yet, the one painted before serves meanwhile.</summary>
+    [Fact]
+    public void ALargePictureShownAtANewSizeIsPaintedOnAnotherThreadWhileItsOldRasterServes()
+    {
+        using var app = new DrawingFixture();
+        var painters = new ConcurrentBag<int>();
+        var sprite = Sprite.FromPainter("Backdrop", 2000, 1125, sheet =>
+        {
+            painters.Add(Environment.CurrentManagedThreadId);
+            sheet.ClipRect(SKRect.Create(1000, 1125));
+            sheet.DrawColor(SKColors.White);
+        });
+        Put(new SpriteRenderer { Sprite = sprite });
+        using var check = new RepaintCheck();
+        Assert.Null(check.Compare());
+        app.Camera.OrthographicSize = Camera.StandardSize / 3;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            app.Step();
+            Assert.True(check.Compare() is null, $"In frame {frame}: {check.Compare()}");
+        }
+
+        // Painted in the first frame, where nothing else could serve, and then at the zoom's size and at its exact size elsewhere.
+        var onFrame = painters.Count(thread => thread == Environment.CurrentManagedThreadId);
+        Assert.Equal((1, 3), (onFrame, painters.Count));
+        Assert.Equal((Color.White, Color.Black), (app.Seen(-0.02f), app.Seen(0.02f)));
     }
 
     [Fact]

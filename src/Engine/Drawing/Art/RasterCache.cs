@@ -30,6 +30,14 @@ internal sealed class RasterCache(long budgetBytes)
     private readonly LinkedList<(Key Key, SKImage Image)> _byUse = [];
     private readonly ConditionalWeakTable<Artwork, Dictionary<(int, int), Streak>> _streaks = [];
     private readonly Dictionary<Key, Task<SKImage>> _coming = [];
+
+    // The rasters that are painted on another thread because a frame needed them, and the frame from which each is shown, the same
+    // however long the painting takes, waited for if it is not done by then.
+    private const int FramesForLatePainting = 6;
+    private readonly Dictionary<Key, long> _late = [];
+
+    // Those whose painting failed, which are painted again in the frame, where the failure shows.
+    private readonly HashSet<Key> _failedLate = [];
     private int _exactPaintings;
     private (Runtime? App, int Frame) _drawing = (null, -1);
     private long _frames;
@@ -75,7 +83,7 @@ internal sealed class RasterCache(long budgetBytes)
 
         (_drawing, _exactPaintings) = (drawing, 0);
         _frames++;
-        foreach (var (key, _) in _coming.Where(pair => pair.Value.IsCompleted).ToList())
+        foreach (var (key, _) in _coming.Where(pair => _late.TryGetValue(pair.Key, out var due) ? due <= _frames : pair.Value.IsCompleted).ToList())
             Arrive(key);
     }
 
@@ -99,7 +107,7 @@ internal sealed class RasterCache(long budgetBytes)
     {
         var exact = new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y));
         var fits = Math.Max(exact.Width, exact.Height) <= LargestSide && (float)exact.Width * exact.Height <= LargestArea;
-        if (mayBeExact && _coming.ContainsKey(exact))
+        if (mayBeExact && _coming.ContainsKey(exact) && !_late.ContainsKey(exact))
             Arrive(exact);
 
         var isSettled = !mayBeExact || !fits || IsSteady(exact) || _entries.ContainsKey(exact);
@@ -121,6 +129,23 @@ internal sealed class RasterCache(long budgetBytes)
         if (entry is null && !isSettled && (float)exact.Width * exact.Height >= LargeArea)
             entry = StandIn(exact);
 
+        // A large picture at a size not painted yet is painted on another thread, which takes longer than a frame, while one
+        // of its rasters of another size serves.
+        if (entry is null && PaintsLater(key) && Standing(artwork) is { } standing)
+        {
+            if (key == exact)
+                _exactPaintings--;
+
+            if (!_coming.ContainsKey(key))
+            {
+                _coming[key] = Task.Run(() => artwork.Rasterise(key.Width, key.Height));
+                _late[key] = _frames + FramesForLatePainting;
+            }
+
+            Settling.Mark();
+            entry = standing;
+        }
+
         if (entry is not null)
         {
             _byUse.Remove(entry);
@@ -138,6 +163,7 @@ internal sealed class RasterCache(long budgetBytes)
         foreach (var (key, task) in _coming.Where(pair => pair.Key.Artwork.Equals(artwork)).ToList())
         {
             _coming.Remove(key);
+            _late.Remove(key);
             task.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         }
 
@@ -157,7 +183,11 @@ internal sealed class RasterCache(long budgetBytes)
     private void Arrive(Key key)
     {
         _coming.Remove(key, out var painting);
+        var wasLate = _late.Remove(key);
         ((IAsyncResult)painting!).AsyncWaitHandle.WaitOne();
+        if (wasLate && !painting.IsCompletedSuccessfully)
+            _failedLate.Add(key);
+
         if (painting.IsCompletedSuccessfully && !_entries.ContainsKey(key))
             Keep(key, painting.Result);
     }
@@ -168,6 +198,23 @@ internal sealed class RasterCache(long budgetBytes)
             && pair.Key.Height / (float)wanted.Height is >= SmallestStandIn and <= LargestStandIn)
         .Select(pair => pair.Value)
         .MaxBy(entry => entry.Value.Key.Width);
+
+    /// <summary>Whether the raster is painted on another thread while another serves: not for a glance, which is never shown.</summary>
+    private bool PaintsLater(Key key) =>
+        !_isGlancing && key.Artwork.PaintsOnAnyThread && (float)key.Width * key.Height >= LargeArea && !_failedLate.Contains(key);
+
+    /// <summary>The largest raster kept of the picture.</summary>
+    private LinkedListNode<(Key Key, SKImage Image)>? Standing(Artwork artwork)
+    {
+        LinkedListNode<(Key Key, SKImage Image)>? largest = null;
+        foreach (var (key, entry) in _entries)
+        {
+            if (key.Artwork.Equals(artwork) && (largest is null || key.Width > largest.Value.Key.Width))
+                largest = entry;
+        }
+
+        return largest;
+    }
 
     private static long BytesOf(Key key) => 4L * key.Width * key.Height;
 
