@@ -93,7 +93,9 @@ public class SpriteTests
             app.Seen();
         }
 
-        Assert.Equal(2, paintings);
+        // The raster of the new size is painted on another thread, and shown from the next frame on.
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref paintings) == 2, TimeSpan.FromSeconds(10)));
+        app.Step();
         Assert.Equal((Color.White, Color.Black), (app.Seen(-0.05f), app.Seen(0.05f)));
 
         void PaintLeftHalf(SKCanvas sheet)
@@ -191,11 +193,13 @@ public class SpriteTests
         using var check = new RepaintCheck();
         Assert.Null(check.Compare());
         app.Camera.OrthographicSize = Camera.StandardSize / 3;
-        for (var frame = 0; frame < 30; frame++)
+        for (var frame = 0; frame < 60; frame++)
         {
             app.Step();
             Assert.True(check.Compare() is null, $"In frame {frame}: {check.Compare()}");
         }
+
+        app.Step();
 
         // Painted in the first frame, where nothing else could serve, and then at the zoom's size and at its exact size elsewhere.
         var onFrame = painters.Count(thread => thread == Environment.CurrentManagedThreadId);

@@ -31,9 +31,9 @@ internal sealed class RasterCache(long budgetBytes)
     private readonly ConditionalWeakTable<Artwork, Dictionary<(int, int), Streak>> _streaks = [];
     private readonly Dictionary<Key, Task<SKImage>> _coming = [];
 
-    // The rasters that are painted on another thread because a frame needed them, and the frame from which each is shown, the same
-    // however long the painting takes, waited for if it is not done by then.
-    private const int FramesForLatePainting = 6;
+    // The rasters that are painted on another thread because a frame needed them, each with the frame by which it is shown at the
+    // latest, waited for if it is not done by then. It is shown from the first frame that starts after it is done.
+    private const int FramesForLatePainting = 30;
     private readonly Dictionary<Key, long> _late = [];
 
     // Those whose painting failed, which are painted again in the frame, where the failure shows.
@@ -83,7 +83,7 @@ internal sealed class RasterCache(long budgetBytes)
 
         (_drawing, _exactPaintings) = (drawing, 0);
         _frames++;
-        foreach (var (key, _) in _coming.Where(pair => _late.TryGetValue(pair.Key, out var due) ? due <= _frames : pair.Value.IsCompleted).ToList())
+        foreach (var (key, _) in _coming.Where(pair => pair.Value.IsCompleted || _late.GetValueOrDefault(pair.Key, long.MaxValue) <= _frames).ToList())
             Arrive(key);
     }
 
