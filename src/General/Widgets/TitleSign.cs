@@ -10,6 +10,9 @@ public static class TitleSign
 
     private const float StarHeight = 1.08f;
 
+    // The slow ripple moves the letters in steps of about a pixel, between which they keep their places and are not painted again.
+    private const float RippleStep = 1 / 64f;
+
     // Each letter leans in its own picture, so that the ripple only moves upright pictures, which are cheap to repaint.
     private static readonly (Sprite Picture, float X, float Lean)[] Letters =
     [
@@ -21,7 +24,10 @@ public static class TitleSign
     private static readonly AnimatorGraph Rippling = new AnimatorGraph().State(new MotionClip("Ripple", 4, static (pose, t) =>
     {
         for (var i = 0; i < Letters.Length; i++)
-            pose[$"Letter{i}"].Move(0, 0.07f * Waves.Swing(t - i * 0.09f) + 0.3f * Waves.Hop(Maths.Clamp01(t * 9 - 2 - i * 0.3f)));
+        {
+            var ripple = Waves.Stepped(0.07f * Waves.Swing(t - i * 0.09f), RippleStep);
+            pose[$"Letter{i}"].Move(0, ripple + 0.3f * Waves.Hop(Maths.Clamp01(t * 9 - 2 - i * 0.3f)));
+        }
     }).Looping());
 
     /// <summary>At its natural size it is 11 units wide.</summary>

@@ -5,8 +5,15 @@ namespace Korvani.Stagecraft.Puppets;
 /// <summary>The clips of the rig (see <see cref="PuppetRig"/> for its parts), for <see cref="PuppetMoves"/> and for games' own graphs.</summary>
 public static class PuppetClips
 {
-    /// <summary>Breathing moves the body as a whole, so that its parts keep their picture (see <see cref="PuppetRig"/>).</summary>
-    public static MotionClip Idle { get; } = new MotionClip(nameof(Idle), 3, static (pose, t) => Squash(pose, 0.018f * Swing(t))).Looping();
+    // A step of breath, about a pixel of a figure's height on the screen.
+    private const float BreathStep = 0.004f;
+
+    /// <summary>
+    /// Breathing moves the body as a whole, so that its parts keep their picture (see <see cref="PuppetRig"/>), and in steps, so that a
+    /// resting figure is painted again a few times a second rather than in every frame.
+    /// </summary>
+    public static MotionClip Idle { get; } =
+        new MotionClip(nameof(Idle), 3, static (pose, t) => Squash(pose, Stepped(0.018f * Swing(t), BreathStep))).Looping();
 
     public static MotionClip Gesture { get; } = new MotionClip(nameof(Gesture), 2.4f, static (pose, t) =>
     {
@@ -75,7 +82,7 @@ public static class PuppetClips
     public static MotionClip Sleep { get; } = new MotionClip(nameof(Sleep), 4, static (pose, t) =>
     {
         pose["Body"].Turn(-7);
-        Squash(pose, 0.05f + 0.03f * Swing(t));
+        Squash(pose, 0.05f + Stepped(0.03f * Swing(t), BreathStep));
         Arms(pose, -12);
     }).Looping();
 
