@@ -51,11 +51,17 @@ public sealed class FlattenedLayers : Renderer, ITinted
         _artwork = null;
     }
 
-    internal override bool IsCutExactly(in SKMatrix placement) => SpriteDrawing.KeepsRectangles(placement);
+    /// <summary>
+    /// A figure that follows its parts is drawn whole: it is shown from a raster of another size, which Skia resamples a little
+    /// differently where a clip cuts through it, and it is seldom large.
+    /// </summary>
+    internal override bool IsCutExactly(in SKMatrix placement) => !FollowsInside && SpriteDrawing.KeepsRectangles(placement);
 
     protected override bool Describe(ref Appearance appearance)
     {
+        // The picture that will be drawn, made here if it was dropped, so that a new picture is always a new appearance.
         Follow();
+        _artwork ??= new PaintedArtwork(Vector2.One, PaintLayers);
         appearance.Add(_inside);
         appearance.AddIdentity(_artwork);
         appearance.Add(Color);
