@@ -35,6 +35,7 @@ internal sealed class RasterCache(long budgetBytes)
     // latest, waited for if it is not done by then. It is shown from the first frame that starts after it is done.
     private const int FramesForLatePainting = 30;
     private readonly Dictionary<Key, long> _late = [];
+    private readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> _standIns = [];
 
     // Those whose painting failed, which are painted again in the frame, where the failure shows.
     private readonly HashSet<Key> _failedLate = [];
@@ -113,6 +114,24 @@ internal sealed class RasterCache(long budgetBytes)
         var isSettled = !mayBeExact || !fits || IsSteady(exact) || _entries.ContainsKey(exact);
         var key = mayBeExact && fits && isSettled ? exact : Bucket(artwork, devicePixels);
         var entry = _entries.GetValueOrDefault(key);
+        if (entry is null && !isSettled && (float)exact.Width * exact.Height >= LargeArea)
+            entry = StandIn(exact);
+
+        // A large picture at a size not painted yet is painted on another thread, which takes longer than a frame, while one
+        // of its rasters of another size serves, the same one until the new one is shown.
+        if (entry is null && PaintsLater(key) && StandingIn(key) is { } standing)
+        {
+            if (!_coming.ContainsKey(key))
+            {
+                _coming[key] = Task.Run(() => artwork.Rasterise(key.Width, key.Height));
+                _late[key] = _frames + FramesForLatePainting;
+            }
+
+            _standIns[key] = standing;
+            Settling.Mark();
+            entry = standing;
+        }
+
         if (entry is null && key == exact && _exactPaintings >= ExactPaintingsPerFrame)
         {
             entry = _entries.GetValueOrDefault(Bucket(artwork, devicePixels));
@@ -125,26 +144,6 @@ internal sealed class RasterCache(long budgetBytes)
 
         if (entry is null && key == exact)
             _exactPaintings++;
-
-        if (entry is null && !isSettled && (float)exact.Width * exact.Height >= LargeArea)
-            entry = StandIn(exact);
-
-        // A large picture at a size not painted yet is painted on another thread, which takes longer than a frame, while one
-        // of its rasters of another size serves.
-        if (entry is null && PaintsLater(key) && Standing(artwork) is { } standing)
-        {
-            if (key == exact)
-                _exactPaintings--;
-
-            if (!_coming.ContainsKey(key))
-            {
-                _coming[key] = Task.Run(() => artwork.Rasterise(key.Width, key.Height));
-                _late[key] = _frames + FramesForLatePainting;
-            }
-
-            Settling.Mark();
-            entry = standing;
-        }
 
         if (entry is not null)
         {
@@ -164,6 +163,7 @@ internal sealed class RasterCache(long budgetBytes)
         {
             _coming.Remove(key);
             _late.Remove(key);
+            _standIns.Remove(key);
             task.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         }
 
@@ -184,6 +184,7 @@ internal sealed class RasterCache(long budgetBytes)
     {
         _coming.Remove(key, out var painting);
         var wasLate = _late.Remove(key);
+        _standIns.Remove(key);
         ((IAsyncResult)painting!).AsyncWaitHandle.WaitOne();
         if (wasLate && !painting.IsCompletedSuccessfully)
             _failedLate.Add(key);
@@ -203,13 +204,16 @@ internal sealed class RasterCache(long budgetBytes)
     private bool PaintsLater(Key key) =>
         !_isGlancing && key.Artwork.PaintsOnAnyThread && (float)key.Width * key.Height >= LargeArea && !_failedLate.Contains(key);
 
-    /// <summary>The largest raster kept of the picture.</summary>
-    private LinkedListNode<(Key Key, SKImage Image)>? Standing(Artwork artwork)
+    /// <summary>What stands in for a raster being painted: the one that did so before while it is kept, or the largest kept.</summary>
+    private LinkedListNode<(Key Key, SKImage Image)>? StandingIn(Key wanted)
     {
+        if (_standIns.GetValueOrDefault(wanted) is { List: not null } known)
+            return known;
+
         LinkedListNode<(Key Key, SKImage Image)>? largest = null;
         foreach (var (key, entry) in _entries)
         {
-            if (key.Artwork.Equals(artwork) && (largest is null || key.Width > largest.Value.Key.Width))
+            if (key.Artwork.Equals(wanted.Artwork) && (largest is null || key.Width > largest.Value.Key.Width))
                 largest = entry;
         }
 
