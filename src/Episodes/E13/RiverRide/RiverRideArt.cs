@@ -59,13 +59,20 @@ internal static class RiverRideArt
     public static Sprite Ripples { get; } = Sketch.Centered(nameof(Ripples), 260, 120, pen => pen
         .Ellipse(0, 0, 120, 46, Color.White.WithAlpha(0.35f)).Ellipse(0, 0, 96, 34, Palette.Water.Pale(0.15f)));
 
+    /// <summary>A clump of reeds at the water's edge, seen from above.</summary>
+    public static Sprite Reeds { get; } = Sketch.Centered(nameof(Reeds), 100, 100, pen =>
+    {
+        foreach (var (x, y, r) in ((float, float, float)[])[(-18, 6, 14), (10, -10, 12), (16, 14, 11), (-4, -22, 9)])
+            pen.Circle(x, y, r, Palette.Green.Shade(0.6f)).Circle(x - r * 0.3f, y - r * 0.3f, r * 0.45f, Palette.Lime);
+    });
+
     /// <summary>What grows on the banks of each biome.</summary>
     public static string[] Bankside(EAnimalBiome biome) => biome switch
     {
-        EAnimalBiome.Desert => ["cactus", "rock", "cactus", "herb"],
-        EAnimalBiome.Tundra => ["evergreen-tree", "rock", "evergreen-tree", "rock"],
-        EAnimalBiome.Grassland => ["deciduous-tree", "herb", "sunflower", "rock"],
-        _ => ["deciduous-tree", "evergreen-tree", "mushroom", "herb"],
+        EAnimalBiome.Desert => ["cactus", "rock", "herb", "cactus", "rock"],
+        EAnimalBiome.Tundra => ["evergreen-tree", "rock", "evergreen-tree", "rock", "herb"],
+        EAnimalBiome.Grassland => ["deciduous-tree", "herb", "sunflower", "rock", "herb"],
+        _ => ["deciduous-tree", "mushroom", "evergreen-tree", "herb", "tulip", "blossom"],
     };
 
     private static (Color Ground, Color Rim) Banks(EAnimalBiome biome) => biome switch

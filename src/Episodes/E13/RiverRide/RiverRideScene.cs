@@ -127,12 +127,20 @@ public sealed class RiverRideScene : MiniGameScene
         chunk.Picture(RiverRideArt.Stretch(Biome, index), new Vector2(0, RiverRideArt.ChunkHeight / 2), width: RiverRideArt.ChunkWidth + 0.04f, order: -10);
         var dice = new RandomSource(index * 31 + 7);
         var props = RiverRideArt.Bankside(Biome);
-        for (var prop = 0; prop < 6; prop++)
+        for (var prop = 0; prop < 12; prop++)
         {
             var side = prop % 2 == 0 ? -1 : 1;
-            var at = new Vector2(side * dice.Range(5.6f, 9.2f), 1 + prop * 1.8f + dice.Range(0f, 0.8f));
-            var size = props[prop % props.Length] is "deciduous-tree" or "evergreen-tree" or "cactus" ? dice.Range(2.2f, 3f) : dice.Range(0.9f, 1.3f);
-            chunk.Picture(props[prop % props.Length], at, width: size, order: -8 + (int)(10 - at.Y));
+            var name = props[(prop / 2 + index) % props.Length];
+            var isTall = name is "deciduous-tree" or "evergreen-tree" or "cactus";
+            var at = new Vector2(side * (isTall ? dice.Range(6.4f, 9.4f) : dice.Range(4.8f, 9.6f)), 0.5f + prop * 0.95f + dice.Range(0f, 0.6f));
+            var size = isTall ? dice.Range(2.2f, 3f) : dice.Range(0.8f, 1.2f);
+            chunk.Picture(name, at, width: size, order: -8 + (int)(12 - at.Y));
+        }
+
+        foreach (var side in (int[])[-1, 1])
+        {
+            for (var reed = 0; reed < 3; reed++)
+                chunk.Picture(RiverRideArt.Reeds, new Vector2(side * dice.Range(4.05f, 4.3f), 1.5f + reed * 4 + dice.Range(0f, 1.5f)), width: 0.8f, order: -9);
         }
 
         foreach (var y in (float[])[3, 9])
