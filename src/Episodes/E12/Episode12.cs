@@ -2,6 +2,7 @@ using Korvani.Episodes.E12.Map;
 using Korvani.Episodes.E12.SortingChaos;
 using Korvani.Episodes.E12.Story;
 using Korvani.Episodes.E12.ToyTetris;
+using Korvani.Episodes.E12.VisitorGuidance;
 using Korvani.Episodes.E12.Vivozozs;
 using Korvani.Episodes.E12.WaterStreams;
 using Korvani.Episodes.E12.WhereIsVuvu;
@@ -18,7 +19,7 @@ public sealed class Episode12() : Episode(
     /// <summary>Each area has room for about five games.</summary>
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Meadow, Cast.Rerev, [new WhereIsVuvuScene(), new VivozozsScene()]),
+        new(Backdrops.Meadow, Cast.Rerev, [new WhereIsVuvuScene(), new VivozozsScene(), new VisitorGuidanceScene()]),
         new(Backdrops.Workshop, Cast.Zade, [new ToyTetrisScene()]),
         new(Backdrops.Town, Cast.Vezor, [new SortingChaosScene()]),
         new(Backdrops.Riverside, Cast.Ziziv, [new WaterStreamsScene()]),
