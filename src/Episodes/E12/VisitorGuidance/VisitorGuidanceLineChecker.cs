@@ -228,7 +228,11 @@ public sealed class VisitorGuidanceLineChecker : BaseBehaviour
     private void AddLineIntersectionTriggerToLine(LineRendererChain line)
     {
         var trigger = line.SceneObject.Add(new TriggerCollider { Tag = LineTag });
-        trigger.CollisionActions.AddListener(() => TouchedObstacleEvent?.Raise());
+        trigger.CollisionWithTransformActions.AddListener(other =>
+        {
+            TouchedObstacleEvent?.Raise();
+            KorLogger.Print($"Collider {other.SceneObject.Name} entered collision with line!", trigger);
+        });
     }
 
     /// <summary>Rerev takes a link away when she touches it: its line, and the link itself, both ways.</summary>

@@ -15,6 +15,16 @@ public sealed class VisitorGuidanceMovement : Behaviour
 
     public required Animator Animator { get; set; }
 
+    public string WalkingAnimatorParameter { get; set; } = PuppetMoves.Walking;
+
+    public string BumpingAnimatorParameter { get; set; } = PuppetMoves.NegativeReaction;
+
+    public string RespawnAnimatorParameter { get; set; } = PuppetMoves.Wave;
+
+    public string FallingAnimatorParameter { get; set; } = PuppetMoves.NegativeReaction;
+
+    public string HappyAnimatorParameter { get; set; } = PuppetMoves.PositiveReaction;
+
     public required BoolVariable IsWalkingVariable { get; set; }
 
     public required Vector3Variable StartingPoint { get; set; }
@@ -61,23 +71,23 @@ public sealed class VisitorGuidanceMovement : Behaviour
 
     public void FallAnimation()
     {
-        Animator.SetBool(PuppetMoves.Walking, false);
-        Animator.SetTrigger(PuppetMoves.NegativeReaction);
+        Animator.SetBool(WalkingAnimatorParameter, false);
+        Animator.SetTrigger(FallingAnimatorParameter);
         VisitorShadow.SetActive(false);
         IsWalkingVariable.RuntimeValue = false;
     }
 
     public void Respawn()
     {
-        Animator.SetTrigger(PuppetMoves.Wave);
+        Animator.SetTrigger(RespawnAnimatorParameter);
         IsWalkingVariable.RuntimeValue = false;
         VisitorShadow.SetActive(true);
         OnReset.Invoke();
     }
 
-    public void Bump() => Animator.SetTrigger(PuppetMoves.NegativeReaction);
+    public void Bump() => Animator.SetTrigger(BumpingAnimatorParameter);
 
-    public void PositiveReaction() => Animator.SetTrigger(PuppetMoves.PositiveReaction);
+    public void PositiveReaction() => Animator.SetTrigger(HappyAnimatorParameter);
 
     public void ToggleShadow(bool activate) => VisitorShadow.SetActive(activate);
 
@@ -144,7 +154,7 @@ public sealed class VisitorGuidanceMovement : Behaviour
 
     private void SetWalking(bool walking)
     {
-        Animator.SetBool(PuppetMoves.Walking, walking);
+        Animator.SetBool(WalkingAnimatorParameter, walking);
         IsWalkingVariable.RuntimeValue = walking;
     }
 }

@@ -133,7 +133,7 @@ public sealed class VisitorGuidancePath : Behaviour
 
     private void CalculatePath()
     {
-        _sortedWaypoints = [.. WayPoints.RuntimeItems.OrderBy(point => point.X)];
+        _sortedWaypoints = SortAlongXAxis(WayPoints.RuntimeItems);
         _pointsPerBound = GetPointsPerBoundDictionary(_sortedWaypoints);
         if (CurrentVisitor is null)
             return;
@@ -151,6 +151,8 @@ public sealed class VisitorGuidancePath : Behaviour
             reference = next;
         }
     }
+
+    private static List<Vector3> SortAlongXAxis(IEnumerable<Vector3> points) => [.. points.OrderBy(point => point.X)];
 
     private bool GetNextPoint(Vector3 reference, out Vector3 next)
     {

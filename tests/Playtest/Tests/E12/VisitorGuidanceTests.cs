@@ -1,0 +1,109 @@
+using Korvani.App;
+using Korvani.Episodes.E12.VisitorGuidance;
+using Korvani.Playtest.Playing;
+using static Korvani.Episodes.E12.VisitorGuidance.VisitorGuidanceLevels;
+
+namespace Korvani.Playtest.Tests.E12;
+
+public sealed class VisitorGuidanceTests
+{
+    /// <summary>
+    /// A line is good when it enters exactly two walkways, each in one stretch: from the top walkway into the middle one; not within
+    /// one walkway, not across all three, not out and back into the same one, not a single point, and not one whose only point in the
+    /// second walkway is its last.
+    /// </summary>
+    [Fact]
+    public void ALineMustEnterTwoWalkwaysOnceEach()
+    {
+        using var app = Open();
+        var checker = Scenes.Active.Find<VisitorGuidanceLineChecker>()!;
+        var (top, middle, bottom) = (Walkways[0], Walkways[1], Walkways[2]);
+        (Vector3[] Line, bool Good)[] cases =
+        [
+            (Down(0, top + 0.4f, middle - 0.4f), true),
+            (Down(0, top + 0.4f, top - 0.4f), false),
+            (Down(0, top + 0.4f, bottom - 0.4f), false),
+            ([.. Down(0, top + 0.4f, middle - 0.4f), .. Down(0, middle - 0.4f, top - 0.2f).Skip(1)], false),
+            ([new Vector3(0, top, 0)], false),
+            ([new Vector3(0, top + 0.3f, 0), new Vector3(0, top - 0.9f, 0), new Vector3(0, middle + 0.55f, 0)], false),
+        ];
+        Assert.All(cases, test => Assert.Equal(test.Good, checker.AreAllLineIntersectionsValid(test.Line)));
+        Assert.Equal(
+            [new Vector3(1, 2, 0), new Vector3(1, -0.3f, 0)],
+            VisitorGuidanceLineChecker.FilterTouchPointList([new(1, 2, 0), new(1, 2, 0), new(1, -0.3f, 0), new(1, -0.3f, 0)]));
+    }
+
+    /// <summary>
+    /// A link drawn ahead of the visitor takes it across, to the far end of the other walkway; Rerev taking the link away again
+    /// removes both its ends, and the way goes straight along the visitor's own walkway once more.
+    /// </summary>
+    [Fact]
+    public void ALinkAheadLeadsAcrossAndItsRemovalTakesBothEnds()
+    {
+        using var app = Open();
+        app.Play(async child =>
+        {
+            var game = child.The<VisitorGuidanceRounds>();
+            var path = child.The<VisitorGuidancePath>();
+            await child.Until(() => game.Walker is { IsWalking: false } && child.IsInputOn);
+            var walkway = Array.IndexOf(Walkways, Walkways.OrderBy(y => MathF.Abs(y - game.Walker!.Transform.Position.Y)).First());
+            var from = walkway == 2 ? 1 : walkway;
+            var other = walkway == from ? from + 1 : from;
+            await child.Stroke(Stroke(from, 2));
+            await child.Until(() => game.LineChecker.CorrectLines.Count == 1);
+            await child.Wait(1.5f);
+            path.CreatePath();
+            Assert.Contains(path.Points, point => Near(point, new Vector3(2, Walkways[walkway], 0)));
+            Assert.True(Near(path.Points[^1], new Vector3(ItemX, Walkways[other], 0)));
+
+            var connection = game.LineChecker.CorrectLines[0].SceneObject.GetInChildren<VisitorGuidanceConnection>()!;
+            path.RemoveDrawnConnection(connection.ConnectedTransforms);
+            Assert.DoesNotContain(path.Points, point => MathF.Abs(point.X - 2) < 0.01f);
+            Assert.True(Near(path.Points[^1], new Vector3(ItemX, Walkways[walkway], 0)));
+        });
+    }
+
+    /// <summary>A visitor sent off to the end point gets there, though it was walking the path a moment before.</summary>
+    [Fact]
+    public void TheWalkOffIsNotHeldBackByThePath()
+    {
+        using var app = Open();
+        app.Play(async child =>
+        {
+            var game = child.The<VisitorGuidanceRounds>();
+            await child.Until(() => game.Walker is { IsWalking: false });
+            var walker = game.Walker!;
+            walker.StartMovement();
+            await child.Wait(0.5f);
+            walker.EndPoint.Position = walker.Transform.Position + new Vector3(3, 0, 0);
+            walker.MoveToEndPoint();
+            await child.Wait(2);
+            Assert.True(Vector2.Distance(walker.EndPoint.Position.XY(), walker.Transform.Position.XY()) < 0.01f);
+        });
+    }
+
+    /// <summary>The path is known only while its scene lives: once the child has left, no path is left behind.</summary>
+    [Fact]
+    public void NoPathOutlivesItsScene()
+    {
+        using var app = Open();
+        Assert.NotNull(VisitorGuidancePath.Instance);
+        app.Play(async child => await child.TapButton("BackButton"));
+        app.RunUntil(() => Scenes.Active.Find<VisitorGuidancePath>() is null, 20);
+        app.Advance(0.5);
+        Assert.Null(VisitorGuidancePath.Instance);
+    }
+
+    private static bool Near(Vector3 point, Vector3 expected) => Vector3.Distance(point, expected) < 0.01f;
+
+    private static Vector3[] Down(float x, float from, float to) =>
+        [.. Enumerable.Range(0, 11).Select(step => new Vector3(x, from + (to - from) * step / 10f, 0))];
+
+    private static PlayHost Open()
+    {
+        var app = new PlayHost().Start(new AppOptions { Scene = "VisitorGuidance" });
+        app.RunUntil(() => Scenes.Active.Find<VisitorGuidancePath>() is not null, 10);
+        app.Advance(0.5);
+        return app;
+    }
+}
