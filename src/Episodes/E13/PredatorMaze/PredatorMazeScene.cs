@@ -85,6 +85,9 @@ public sealed class PredatorMazeScene : MiniGameScene
             Entrance = layout.CellCenter(Grid.Goal) + new Vector2(Cell * 1.6f, 0),
         });
         roamer.OnPreyReached.Wire(game, static self => self.Flee());
+        // The lion comes in only once the zebra is on its way, so that its warning follows the lesson rather than interrupting it.
+        roamer.IsRoaming = false;
+        game.OnFirstSteps.Wire(roamer, static self => self.IsRoaming = true);
         var sighting = lionRoot.Add(new VisibilityChecker { MainCamera = stage.Camera });
         sighting.OnBecomeVisible.Wire(game, static self => self.PlayPredatorFirstTimeSeenAudio());
         sighting.OnBecomeVisible.Wire(stage.SoundPlayer(Predator.AnimalSound), static player => player.PlayRandomAudio());

@@ -104,6 +104,11 @@ public sealed class TravelGuideScene : MiniGameScene
         book.OnPageFlipRight.Wire(leaf, static self => self.FlipRight());
         book.OnPageFlipLeft.Wire(leaf, static self => self.FlipLeft());
         book.OnPageFlipSequenceStarted.Wire(stage.SoundPlayer(Sounds.Whoosh), static player => player.PlayRandomAudio());
+        record.OnChaosMonsterSectionUnlockedFirstTime.Wire(book, static (self, isNew) =>
+        {
+            if (isNew)
+                self.UnlockChaosMonsterSection(true);
+        });
         record.OnChaosMonsterSectionUnlockedFirstTime.Wire(bookmark.Add(new Pulsate { Scale = 1.12f }), static (pulse, isNew) =>
         {
             if (isNew)
