@@ -2,7 +2,10 @@ using Korvani.Engine.UI;
 
 namespace Korvani.Common.SteppedProgressBar;
 
-/// <summary>Moves the slider of its object from step to step. The handles below it are the steps; missing ones are copied.</summary>
+/// <summary>
+/// Moves the slider of its object from step to step. The handles below it are the steps; missing ones are copied, and handles on a
+/// canvas stand where the slider reaches at their step.
+/// </summary>
 public sealed class ProgressBarController : Behaviour
 {
     private const float PauseSeconds = 1;
@@ -20,8 +23,16 @@ public sealed class ProgressBarController : Behaviour
         _maxHandles = Math.Max(1, maxHandles);
         while (Handles.Count < _maxHandles)
             Handles.Add(Handles[0].SceneObject.Copy(Handles[0].Transform.Parent).Require<ProgressBarHandleController>());
-        foreach (var handle in Handles.Take(_maxHandles))
-            handle.SceneObject.SetActive(true);
+        for (var index = 0; index < Handles.Count; index++)
+        {
+            var handle = Handles[index];
+            handle.SceneObject.SetActive(index < _maxHandles);
+            if (index < _maxHandles && handle.SceneObject.Get<UiRect>() is { } rect)
+            {
+                rect.Anchor = new Vector2((index + 1f) / _maxHandles, 0.5f);
+                rect.AnchoredPosition = Vector2.Zero;
+            }
+        }
     }
 
     public async Task IncreaseNumberOfCompletionsAsync(CancellationToken token)

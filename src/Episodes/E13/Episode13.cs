@@ -1,4 +1,4 @@
-using Korvani.Savegames.Records;
+using Korvani.Episodes.E13.AnimalSounds;
 using Korvani.Episodes.E13.General.Animals;
 using Korvani.Episodes.E13.PawPrints;
 using Korvani.Episodes.E13.PhotoSafari;
@@ -6,6 +6,7 @@ using Korvani.Episodes.E13.PredatorMaze;
 using Korvani.Episodes.E13.RiverRide;
 using Korvani.Episodes.E13.Story;
 using Korvani.Episodes.E13.TravelGuide;
+using Korvani.Savegames.Records;
 
 namespace Korvani.Episodes.E13;
 
@@ -23,6 +24,7 @@ public sealed class Episode13() : Episode(
             new PawPrintsScene(), new TravelGuideScene { Name = "TravelGuide" },
             new PhotoSafariScene { Name = "SafariForest", Biome = EAnimalBiome.Forest },
             new RiverRideScene { Name = "RiverRideForest", Biome = EAnimalBiome.Forest },
+            new AnimalSoundsScene { Name = "AnimalSoundsForest", Biome = EAnimalBiome.Forest },
         ]),
         new(Backdrops.Savanna, Cast.Asa,
         [

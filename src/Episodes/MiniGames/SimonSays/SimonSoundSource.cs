@@ -3,7 +3,10 @@ using Korvani.Common.Services.Input;
 
 namespace Korvani.Episodes.MiniGames.SimonSays;
 
-/// <summary>One of the things that sing or sound in a Simon-says game. A tap plays it and reports it; a demonstration only plays it.</summary>
+/// <summary>
+/// One of the things that sing or sound in a Simon-says game. A tap plays it and reports it; a demonstration only plays it. A source
+/// that is switched off ignores taps, for a game whose things answer taps in another way first.
+/// </summary>
 public sealed class SimonSoundSource : BaseBehaviour
 {
     public const string Play = nameof(Play);
@@ -30,7 +33,7 @@ public sealed class SimonSoundSource : BaseBehaviour
     public Task DemonstrateAsync(CancellationToken token) => PlayAsync(token);
 
     protected override void OnStart() =>
-        _inputService.OnTapEvent.Where(hits => hits.Holds(SceneObject)).SubscribeBlind(() => OnTapped(Lifetime).Forget(), Lifetime);
+        _inputService.OnTapEvent.Where(hits => IsActiveAndEnabled && hits.Holds(SceneObject)).SubscribeBlind(() => OnTapped(Lifetime).Forget(), Lifetime);
 
     private async Task OnTapped(CancellationToken token)
     {

@@ -1,0 +1,19 @@
+using Korvani.Episodes.E13.AnimalSounds;
+using Korvani.Episodes.MiniGames.SimonSays;
+
+namespace Korvani.Playtest.Solvers.E13;
+
+/// <summary>Taps the animal whose call was heard, and then the animals in the order they called.</summary>
+public sealed class AnimalSoundsSolver : Solver<AnimalSoundsScene>
+{
+    public override async Task Move(Child child)
+    {
+        var game = child.The<AnimalSoundsGame>();
+        if (!child.IsInputOn)
+            return;
+        if (game.IsMatching && game.SoundMatching.CurrentAnimalToTap is { } calling)
+            await child.Tap(calling);
+        else if (game.SimonSays.IsChildsTurn && child.The<SimonSaysController>().ExpectedSource is { IsPlaying: false } next)
+            await child.Tap(next);
+    }
+}
