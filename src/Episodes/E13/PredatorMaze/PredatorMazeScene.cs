@@ -20,6 +20,7 @@ public sealed class PredatorMazeScene : MiniGameScene
     private static readonly Vector2 Middle = new(0, -0.9f);
     private static readonly MazeGrid Grid = new(7, 4, Seed: 6);
     private const float Cell = 2.3f;
+    private static readonly Color ThornBush = Color.Hex(0x8AA83E);
 
     public AnimalConfig Prey { get; init; } = Animals.Zebra;
 
@@ -36,7 +37,7 @@ public sealed class PredatorMazeScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Savanna with { IsBare = true });
-        var layout = MindfulMazeSet.Maze(stage, Grid, Cell, Middle, WallOrder);
+        var layout = MindfulMazeSet.Maze(stage, Grid, Cell, Middle, WallOrder, hedge: ThornBush);
         var start = stage.World.Child("Start", layout.CellCenter(Grid.Start)).Transform;
 
         var preyRoot = stage.World.Child(Prey.NameText, start.Position.XY());

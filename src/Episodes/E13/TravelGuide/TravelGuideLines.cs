@@ -30,8 +30,8 @@ internal static class TravelGuideLines
         de: "Bis bald, lieber Reiseführer!", en: "See you soon, travel guide!", Cast.Asa.Voice);
 
     public static readonly Line LockedPhoto = new(
-        de: "Dieses Foto fehlt noch. Vielleicht findest du das Tier auf der Fotosafari!",
-        en: "This photo is still missing. Maybe you'll find this animal on the photo safari!", Cast.Asa.Voice);
+        de: "Dieses Foto fehlt noch. Bei den Tierfotos machen wir es bestimmt!",
+        en: "This photo is still missing. We're sure to take it when we photograph the animals!", Cast.Asa.Voice);
 
     public static readonly Line LockedEntry = new(
         de: "Das wissen wir noch nicht. Spiel mit den Tieren, dann finden wir es heraus!",

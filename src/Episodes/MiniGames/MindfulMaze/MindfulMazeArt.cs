@@ -6,14 +6,18 @@ public static class MindfulMazeArt
     private const float PixelsPerUnit = 100;
 
     /// <summary>A trimmed hedge seen from above, lying along x, with round ends and a few lighter tufts.</summary>
-    public static Sprite Hedge(float length, float thickness)
+    public static Sprite Hedge(float length, float thickness) => Hedge(length, thickness, Palette.Green);
+
+    /// <summary>The same in another green, such as the olive of thorn bushes.</summary>
+    public static Sprite Hedge(float length, float thickness, Color green)
     {
         var (width, height) = (length * PixelsPerUnit, thickness * PixelsPerUnit);
-        return Sketch.Centered($"MazeHedge{length:0.##}", width, height, pen =>
+        var name = green == Palette.Green ? $"MazeHedge{length:0.##}" : $"MazeHedge{length:0.##}{green}";
+        return Sketch.Centered(name, width, height, pen =>
         {
-            pen.Solid(Paths.Box(0, 0, width, height, height / 2), Palette.Green.Shade(1.2f));
+            pen.Solid(Paths.Box(0, 0, width, height, height / 2), green.Shade(1.2f));
             for (var x = -width / 2 + height; x < width / 2 - height / 2; x += height * 1.6f)
-                pen.Circle(x, -height * 0.12f, height * 0.2f, Palette.Green.Pale(0.25f));
+                pen.Circle(x, -height * 0.12f, height * 0.2f, green.Pale(0.25f));
         });
     }
 

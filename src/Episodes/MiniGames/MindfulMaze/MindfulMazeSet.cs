@@ -6,7 +6,7 @@ public static class MindfulMazeSet
     public const float WallThickness = 0.45f;
 
     /// <summary>A layout: the sandy path, and a hedge along every side of a cell that has no opening.</summary>
-    public static MindfulMazeLayout Maze(Stage stage, MazeGrid grid, float cell, Vector2 middle, int wallOrder)
+    public static MindfulMazeLayout Maze(Stage stage, MazeGrid grid, float cell, Vector2 middle, int wallOrder, Color? hedge = null)
     {
         var root = stage.World.Child($"Maze {grid.Columns}x{grid.Rows} {grid.Seed}", middle);
         var layout = root.Add(new MindfulMazeLayout { Grid = grid, CellSize = cell });
@@ -19,24 +19,24 @@ public static class MindfulMazeSet
             {
                 var corner = origin + new Vector2(column, row) * cell;
                 if (row == 0 || !grid.IsOpen((column, row), (column, row - 1)))
-                    Wall(root, wallOrder, corner + new Vector2(cell / 2, 0), horizontal: true, cell);
+                    Wall(root, wallOrder, hedge ?? Palette.Green, corner + new Vector2(cell / 2, 0), horizontal: true, cell);
                 if (column == 0 || !grid.IsOpen((column, row), (column - 1, row)))
-                    Wall(root, wallOrder, corner + new Vector2(0, cell / 2), horizontal: false, cell);
+                    Wall(root, wallOrder, hedge ?? Palette.Green, corner + new Vector2(0, cell / 2), horizontal: false, cell);
             }
         }
 
         for (var column = 0; column < grid.Columns; column++)
-            Wall(root, wallOrder, origin + new Vector2((column + 0.5f) * cell, size.Y), horizontal: true, cell);
+            Wall(root, wallOrder, hedge ?? Palette.Green, origin + new Vector2((column + 0.5f) * cell, size.Y), horizontal: true, cell);
         for (var row = 0; row < grid.Rows; row++)
-            Wall(root, wallOrder, origin + new Vector2(size.X, (row + 0.5f) * cell), horizontal: false, cell);
+            Wall(root, wallOrder, hedge ?? Palette.Green, origin + new Vector2(size.X, (row + 0.5f) * cell), horizontal: false, cell);
         return layout;
     }
 
-    private static void Wall(SceneObject maze, int order, Vector2 at, bool horizontal, float cell)
+    private static void Wall(SceneObject maze, int order, Color green, Vector2 at, bool horizontal, float cell)
     {
         var length = cell + WallThickness;
         var wall = maze.Child("Hedge", at);
-        var hedge = wall.Picture(MindfulMazeArt.Hedge(length, WallThickness), width: length, order: order);
+        var hedge = wall.Picture(MindfulMazeArt.Hedge(length, WallThickness, green), width: length, order: order);
         if (!horizontal)
             hedge.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
         wall.Add(new BoxCollider { Size = horizontal ? new Vector2(length, WallThickness) : new Vector2(WallThickness, length) });
