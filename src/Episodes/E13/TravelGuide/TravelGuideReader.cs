@@ -32,6 +32,11 @@ public sealed class TravelGuideReader : BaseBehaviour
 
     public bool IsOpen => _opened && Leaf is not { IsOpening: true };
 
+    /// <summary>Another section than the one open has news, which the red dot on its tab shows.</summary>
+    public bool HasNewsElsewhere => _opened && !Book.IsTurning
+        && new[] { EAnimalBiome.Grassland, EAnimalBiome.Tundra, EAnimalBiome.Desert, EAnimalBiome.Forest }
+            .Any(biome => biome != Book.CurrentBiome && SaveController.NewChangeInBiome(biome));
+
     /// <summary>The section that the help points to: the first other one with news, else the next one.</summary>
     public EAnimalBiome SuggestedBiome
     {

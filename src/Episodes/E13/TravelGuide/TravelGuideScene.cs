@@ -143,6 +143,8 @@ public sealed class TravelGuideScene : MiniGameScene
         stage.Tutorial.Say(TravelGuideLines.TapThePictures);
         stage.Tutorial.Say(TravelGuideLines.Close);
 
+        stage.Help.Hint(TravelGuideLines.News).Does(reader, self => click.PerformCustomClickAnimation(tabs[self.SuggestedBiome]))
+            .TriggerConditions.Wire(reader, static (self, dto) => dto.ShouldTrigger = self.HasNewsElsewhere);
         stage.Help.Hint(TravelGuideLines.TurnPage).Does(click, pen => pen.PerformCustomClickAnimation(rightArrow))
             .TriggerConditions.Wire(reader, static (self, dto) => dto.ShouldTrigger = !self.HasTurned && self.Book.CanTurnRight);
         stage.Help.Hint(TravelGuideLines.ChooseTab).Does(reader, self => click.PerformCustomClickAnimation(tabs[self.SuggestedBiome]))
