@@ -70,6 +70,22 @@ public sealed class TravelGuideTests
         Assert.Contains(Record.SaveFile.Animals, entry => entry.AnimalName == "Wolf");
     }
 
+    /// <summary>A random entry for developers comes from an animal of that biome, and a biome without animals gives none at once.</summary>
+    [Fact]
+    public void ARandomUnlockTakesAnAnimalOfItsBiomeAndNoneForABiomeWithoutAnimals()
+    {
+        using var app = new PlayHost().Start(Guide);
+        app.Advance(0.2);
+        var helper = new TravelGuideSaveHelper(Record.MiniGameConfig, Animals.All);
+        Assert.Null(Record.GetRandomAnimalInBiome(EAnimalBiome.None));
+        helper.UnlockRandomFeatureInBiome(EAnimalBiome.None);
+        helper.UnlockRandomFeatureInBiome(EAnimalBiome.Desert);
+        app.Advance(0.1);
+        var unlocked = Record.SaveFile.Animals.Where(static entry =>
+            entry.PhotoUnlocked || entry.AnimalClassUnlocked || entry.SoundUnlocked || entry.FootprintUnlocked).ToList();
+        Assert.Equal((int)EAnimalBiome.Desert, Assert.Single(unlocked).Biome);
+    }
+
     /// <summary>The last missing entry completes the guide in the same write and opens the chaos monster's pages, new until visited.</summary>
     [Fact]
     public void TheLastEntryCompletesTheGuideAndTheChaosMonsterPagesAreNewOnlyUntilVisited()
