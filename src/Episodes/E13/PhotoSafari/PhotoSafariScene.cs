@@ -197,13 +197,18 @@ public sealed class PhotoSafariScene : MiniGameScene
         BoundaryWall = stage.World.Child("Edge", axis == 0 ? new Vector2(at, 0) : new Vector2(0, at)).Transform,
     });
 
-    /// <summary>The places where an animal may stand: water birds, frogs and fish by the pond, the owl in a tree, the rest on the ground.</summary>
+    /// <summary>
+    /// The places where an animal may stand, and how large it is: water birds, frogs and fish by the pond, the owl in a tree, the rest on
+    /// the ground, the big ones bigger.
+    /// </summary>
     private static AnimalsToSpawn Habitat(GameStage stage, AnimalConfig animal)
     {
         var (spots, width) = animal switch
         {
             { AnimalClass: EAnimalClass.Fish } or { NameText: "Frog" or "Flamingo" or "Goose" } => (WaterSpots, 2.2f),
             { NameText: "Owl" } => (TreeSpots, 1.8f),
+            { NameText: "Elephant" } => (GroundSpots, 3.5f),
+            { NameText: "Camel" or "PolarBear" } => (GroundSpots, 3.1f),
             { AnimalClass: EAnimalClass.Insect or EAnimalClass.Reptile } => (GroundSpots, 2.0f),
             _ => (GroundSpots, 2.8f),
         };
