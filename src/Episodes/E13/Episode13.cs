@@ -1,4 +1,5 @@
 using Korvani.Episodes.E13.AnimalSounds;
+using Korvani.Episodes.E13.BeautyBreak;
 using Korvani.Episodes.E13.General.Animals;
 using Korvani.Episodes.E13.PawPrints;
 using Korvani.Episodes.E13.PhotoSafari;
@@ -32,6 +33,7 @@ public sealed class Episode13() : Episode(
             new PhotoSafariScene { Name = "SafariSavanna", Biome = EAnimalBiome.Grassland },
             new RiverRideScene { Name = "RiverRideSavanna", Biome = EAnimalBiome.Grassland },
             new PredatorMazeScene { Name = "PredatorMaze" },
+            new BeautyBreakScene { Name = "BeautyBreak" },
         ]),
         new(Backdrops.Desert, Cast.Asa,
         [
