@@ -54,6 +54,11 @@ public sealed class VisitorGuidanceLineChecker : BaseBehaviour
 
     public required AudioPlayer CorrectLineSfx { get; set; }
 
+    /// <summary>An accepted line becomes a plank bridge of this width and colour.</summary>
+    public float BridgeWidth { get; set; } = 0.5f;
+
+    public Color BridgeColor { get; set; } = Palette.Brown;
+
     public int SweepingIntervalMilliseconds { get; set; } = 1000;
 
     [NotCopied]
@@ -188,6 +193,7 @@ public sealed class VisitorGuidanceLineChecker : BaseBehaviour
         var to = Enumerable.Range(0, from.Count).Select(index => Vector3.Lerp(ends[0], ends[1], from.Count == 1 ? 0 : index / (float)(from.Count - 1)) with { Z = from[index].Z }).ToList();
         await Tweens.To(line, () => 0f, t => line.Reshape(from.Zip(to, (a, b) => Vector3.Lerp(a, b, t))), 1f, CorrectLineMorphDurationInSeconds).WaitAsync(token);
         line.Reshape([ends[0], ends[1]]);
+        (line.Width, line.Color) = (BridgeWidth, BridgeColor);
         DrawLineRendererChain.GenerateLineCollider(line);
         AddLineIntersectionTriggerToLine(line);
         AddRerevTriggerToLine(line);

@@ -12,8 +12,9 @@ public static class ShopHideout
     {
         var stage = script.Stage;
         var at = host.Transform.Position.XY();
-        stage.World.Picture("package", at + new Vector2(-0.2f, 0.55f), width: 1.9f, order: 20);
-        stage.World.Picture("package", at + new Vector2(0.9f, 0.45f), width: 1.6f, order: 21);
+        // Low enough that the middle of him, where the child taps, stays in sight.
+        stage.World.Picture("package", at + new Vector2(-0.55f, 0.8f), width: 2.1f, order: 20);
+        stage.World.Picture("package", at + new Vector2(1.0f, 0.7f), width: 1.9f, order: 21);
         var peek = host.SceneObject.Add(new TweenPlayer { Kind = TweenKind.Move, IsRelative = true, EndValue = new Vector3(0, 0.5f, 0), Duration = 0.45f, Loops = 2, LoopMode = LoopMode.Yoyo });
         var waiting = stage.World.Child("Peeping").Inactive();
         var timer = waiting.Add(new InactivityActionTimer { InactivityThreshold = PeekSeconds });
