@@ -67,8 +67,11 @@ public sealed class VisitorGuidanceRounds : BaseBehaviour
 
     public VisitorGuidanceMovement? Walker => Spawner.CurrentVisitor?.SceneObject.Get<VisitorGuidanceMovement>();
 
+    /// <summary>Every round's found hat is a point, so the game needs as many points as it has rounds to be won at the last.</summary>
     public void Begin()
     {
+        if (_scoreModel.MaxScore != Spawner.RoundSetups.Count)
+            Log.Error($"Guide the visitors has {Spawner.RoundSetups.Count} rounds but needs {_scoreModel.MaxScore} points to be won.", this);
         foreach (var visitor in Spawner.Visitors)
         {
             var movement = visitor.SceneObject.Get<VisitorGuidanceMovement>()!;
