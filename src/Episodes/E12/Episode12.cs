@@ -1,5 +1,6 @@
 using Korvani.Episodes.E12.Map;
 using Korvani.Episodes.E12.PackAShoppingBag;
+using Korvani.Episodes.E12.ShadowHunt;
 using Korvani.Episodes.E12.SortingChaos;
 using Korvani.Episodes.E12.Story;
 using Korvani.Episodes.E12.ToyTetris;
@@ -22,7 +23,7 @@ public sealed class Episode12() : Episode(
     [
         new(Backdrops.Meadow, Cast.Rerev, [new WhereIsVuvuScene(), new VivozozsScene(), new VisitorGuidanceScene()]),
         new(Backdrops.Workshop, Cast.Zade, [new ToyTetrisScene()]),
-        new(Backdrops.Town, Cast.Vezor, [new SortingChaosScene(), new PackAShoppingBagScene()]),
+        new(Backdrops.Town, Cast.Vezor, [new SortingChaosScene(), new ShadowHuntScene(), new PackAShoppingBagScene()]),
         new(Backdrops.Riverside, Cast.Ziziv, [new WaterStreamsScene()]),
     ]);
 

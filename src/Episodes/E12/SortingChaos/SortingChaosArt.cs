@@ -9,23 +9,7 @@ public static class SortingChaosArt
         .Circle(-46, 0, 30, Palette.Yellow)
         .Circle(46, 0, 30, Palette.Purple));
 
-    private static readonly Build[] VisitorBuilds = [Build.Round, Build.Pear, Build.Tall, Build.Fluffy, Build.Drop];
-    private static readonly Color[] VisitorColours = [Palette.Pink, Palette.Orange, Palette.Pink.Pale(0.35f), Palette.Orange.Pale(0.35f), Palette.Red.Pale(0.45f)];
-    private static readonly Hat[] VisitorHats = [Hat.Cap, Hat.Party, Hat.Explorer, Hat.Chef, Hat.Bow, Hat.Wizard, Hat.Crown];
     private static readonly int[] MonsterLooks = [0, 2, 4, 5];
-
-    /// <summary>
-    /// A visitor: a hat, round ears and a button nose, in warm colours. Nothing about them is like a chaos monster's horns and belly,
-    /// so which room each creature belongs in can be seen at a glance.
-    /// </summary>
-    public static Skin Visitor(int index) => new(VisitorBuilds[index % VisitorBuilds.Length], VisitorColours[index % VisitorColours.Length])
-    {
-        Hat = VisitorHats[index % VisitorHats.Length],
-        Ears = index % 2 == 0 ? Ears.Round : Ears.Floppy,
-        Nose = Nose.Button,
-        Clothes = index % 3 == 0 ? Clothes.BowTie : Clothes.Scarf,
-        Cloth = index % 2 == 0 ? Palette.Green : Palette.Purple,
-    };
 
     /// <summary>A chaos monster, never a red one, which might seem to belong in the red room.</summary>
     public static Skin Monster(int index) => Skins.ChaosMonster(MonsterLooks[index % MonsterLooks.Length]);

@@ -38,7 +38,7 @@ public sealed class SortingChaosScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Room with { Seed = 12 });
         var arrivals = Arrivals.Max();
-        var red = Room(stage, "Red room", -(CommonWidth + RoomWidth) / 2 - 0.1f, RoomWidth, Palette.Red, SortingChaosArt.Sign("visitor", Palette.Red, Puppet.Portrait(SortingChaosArt.Visitor(0), Feeling.Happy)));
+        var red = Room(stage, "Red room", -(CommonWidth + RoomWidth) / 2 - 0.1f, RoomWidth, Palette.Red, SortingChaosArt.Sign("visitor", Palette.Red, Puppet.Portrait(Visitors.Skin(0), Feeling.Happy)));
         var blue = Room(stage, "Blue room", (CommonWidth + RoomWidth) / 2 + 0.1f, RoomWidth, Palette.Blue, SortingChaosArt.Sign("monster", Palette.Blue, Puppet.Portrait(SortingChaosArt.Monster(0), Feeling.Happy)));
         var common = Room(stage, "Common room", 0, CommonWidth, Palette.Yellow, sign: null);
         stage.Character(Cast.Vezor, new Vector2(-2.6f, 0.9f), height: 2.4f, order: 4);
@@ -58,7 +58,7 @@ public sealed class SortingChaosScene : MiniGameScene
         var wiggle = stage.SoundPlayer(Sounds.Squeak, Sounds.Giggle);
         var bump = stage.SoundPlayer(Sounds.Bounce);
         var kicked = stage.World.Effect(Effects.Puff());
-        SortingChaosVisitorController Visitor(int index, Vector2 at) => Creature(stage, game, red, SortingChaosArt.Visitor(index),
+        SortingChaosVisitorController Visitor(int index, Vector2 at) => Creature(stage, game, red, Visitors.Skin(index),
             at, wiggle, bump, kicked, isRed: true, (settings) => new SortingChaosVisitorController
             {
                 Puppet = settings.Puppet, Shadow = settings.Shadow, Hook = settings.Hook, GameController = game, CorrectRoomArea = red.Area,

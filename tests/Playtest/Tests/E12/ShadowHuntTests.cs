@@ -1,0 +1,88 @@
+using Korvani.App;
+using Korvani.Episodes.E12.ShadowHunt;
+using Korvani.Playtest.Playing;
+
+namespace Korvani.Playtest.Tests.E12;
+
+public sealed class ShadowHuntTests
+{
+    /// <summary>
+    /// Two wrong shadows give no hint and the third lights the right one; the count starts again with the hint and with a right shadow,
+    /// and in the Medium variant the rounds from the middle on show one more shadow.
+    /// </summary>
+    [Fact]
+    public void EveryThirdMistakeLightsTheRightShadow()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ShadowHunt", Difficulty = 1 });
+        app.Play(async child =>
+        {
+            var game = child.The<ShadowHuntGameController>();
+            await Ready(child, game);
+            Assert.Equal(3, game.SpawnedShadows.Count);
+            for (var mistake = 1; mistake <= 3; mistake++)
+            {
+                await WalkTo(child, game, Wrong(game, mistake));
+                Assert.Equal(mistake == 3, game.HighlightCircle.ActiveSelf);
+            }
+
+            Assert.Equal(0, game.NumberOfMistakes);
+            await child.Until(() => !game.HighlightCircle.ActiveSelf);
+            await WalkTo(child, game, Wrong(game, 0));
+            await WalkTo(child, game, game.ActiveVisitor!.CorrectShadowController);
+            await Ready(child, game);
+            Assert.Equal((1, 0, 3), (game.CurrentRound, game.NumberOfMistakes, game.SpawnedShadows.Count));
+            await WalkTo(child, game, game.ActiveVisitor!.CorrectShadowController);
+            await Ready(child, game);
+            Assert.Equal(4, game.SpawnedShadows.Count);
+        }, timeout: 400);
+    }
+
+    /// <summary>A bump while a right shadow is celebrated is not judged, and never gives back the input that the judging took.</summary>
+    [Fact]
+    public void ABumpLeavesInputAsItFoundIt()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ShadowHunt", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<ShadowHuntGameController>();
+            await Ready(child, game);
+            var block = game.SpawnedObstacles[0].ThreeDCollider;
+            var visitor = game.ActiveVisitor!;
+            var before = visitor.Transform.Position;
+            game.CollisionWithObstacle(block);
+            await child.Until(() => child.IsInputOn);
+            Assert.Equal(before.Y - 1, visitor.Transform.Position.Y, 2);
+
+            await WalkTo(child, game, visitor.CorrectShadowController, waitForJudging: false);
+            await child.Until(() => !child.IsInputOn);
+            var standing = visitor.Transform.Position;
+            game.CollisionWithObstacle(block);
+            await child.Wait(1);
+            Assert.False(child.IsInputOn);
+            Assert.True(Vector3.Distance(visitor.CorrectShadow.Transform.Position, visitor.Transform.Position) < Vector3.Distance(visitor.CorrectShadow.Transform.Position, standing) + 0.01f);
+        });
+    }
+
+    private static ShadowHuntShadowController Wrong(ShadowHuntGameController game, int index)
+    {
+        var wrong = game.SpawnedShadows.Where(shadow => shadow != game.ActiveVisitor!.CorrectShadowController).ToList();
+        return wrong[index % wrong.Count];
+    }
+
+    private static Task Ready(Child child, ShadowHuntGameController game) =>
+        child.Until(() => game.IsReadyForPath && child.IsInputOn && !game.IsVisitorMoving());
+
+    /// <summary>The way of the solver: to the lane between the rows, along it, and to the shadow.</summary>
+    private static async Task WalkTo(Child child, ShadowHuntGameController game, ShadowHuntShadowController shadow, bool waitForJudging = true)
+    {
+        await Ready(child, game);
+        var from = game.ActiveVisitor!.Transform.Position.XY();
+        var to = shadow.Transform.Position.XY();
+        var lane = ShadowHuntScene.EntryPoint.Y;
+        await child.Stroke([from, new Vector2(from.X, lane), new Vector2(to.X, lane), to]);
+        if (!waitForJudging)
+            return;
+        await child.Until(() => !child.IsInputOn);
+        await child.Until(() => child.IsInputOn || game.CurrentRound > 0 && !game.IsReadyForPath);
+    }
+}
