@@ -1,6 +1,7 @@
 using Korvani.Episodes.E13.AnimalSounds;
 using Korvani.Episodes.E13.BeautyBreak;
 using Korvani.Episodes.E13.General.Animals;
+using Korvani.Episodes.E13.OddAnimalOut;
 using Korvani.Episodes.E13.PawPrints;
 using Korvani.Episodes.E13.PhotoSafari;
 using Korvani.Episodes.E13.PredatorMaze;
@@ -40,6 +41,7 @@ public sealed class Episode13() : Episode(
             new PawPrintsScene { Name = "PawPrintsDesert", Biome = EAnimalBiome.Desert },
             new PhotoSafariScene { Name = "SafariDesert", Biome = EAnimalBiome.Desert },
             new RiverRideScene { Name = "RiverRideDesert", Biome = EAnimalBiome.Desert },
+            new OddAnimalOutScene { Name = "OddAnimalOut" },
         ]),
         new(Backdrops.Snow, Cast.Asa,
         [

@@ -27,8 +27,6 @@ public sealed class TravelGuideScene : MiniGameScene
 
     private static readonly EAnimalBiome[] Sections = [EAnimalBiome.Grassland, EAnimalBiome.Tundra, EAnimalBiome.Desert, EAnimalBiome.Forest];
 
-    private static readonly string[] ClassPictures = ["cow", "feather", "turtle", "frog", "tropical-fish", "lady-beetle"];
-
     public override Line Title => TravelGuideLines.Title;
 
     public override Sprite Thumbnail => Sprite.Stock("open-book");
@@ -190,7 +188,7 @@ public sealed class TravelGuideScene : MiniGameScene
             AnimalClassRenderer = classIcon,
             LockedPhotoRenderer = silhouette,
             UnderWaterFootprintSprite = Footprints.UnderWater,
-            AnimalClassSprites = [.. ClassPictures.Select(Sprite.Stock)],
+            AnimalClassSprites = AnimalClassPictures.Symbols,
             AnimalClassAudio = classAudio,
             AnimalPageContent = content,
             FirstChaosMonsterPage = ChaosMonsterPage(root, first: true),

@@ -30,3 +30,17 @@ public static class AnimalClassLines
         _ => null,
     };
 }
+
+/// <summary>The symbol of each taught class, as the travel guide and the games show it.</summary>
+public static class AnimalClassPictures
+{
+    /// <summary>The classes in the order of <see cref="AnimalClassLines.Taught"/>.</summary>
+    public static IReadOnlyList<EAnimalClass> Taught { get; } =
+        [EAnimalClass.Mammal, EAnimalClass.Bird, EAnimalClass.Reptile, EAnimalClass.Amphibian, EAnimalClass.Fish, EAnimalClass.Insect];
+
+    /// <summary>The symbols in the order of <see cref="Taught"/>.</summary>
+    public static IReadOnlyList<Sprite> Symbols { get; } =
+        [.. ((string[])["cow", "feather", "turtle", "frog", "tropical-fish", "lady-beetle"]).Select(Sprite.Stock)];
+
+    public static Sprite Of(EAnimalClass animalClass) => Symbols[Math.Max(0, Taught.ToList().IndexOf(animalClass))];
+}
