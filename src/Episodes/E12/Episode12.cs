@@ -1,3 +1,4 @@
+using Korvani.Episodes.E12.FruitTower;
 using Korvani.Episodes.E12.Map;
 using Korvani.Episodes.E12.PackAShoppingBag;
 using Korvani.Episodes.E12.ShadowHunt;
@@ -24,7 +25,7 @@ public sealed class Episode12() : Episode(
         new(Backdrops.Meadow, Cast.Rerev, [new WhereIsVuvuScene(), new VivozozsScene(), new VisitorGuidanceScene()]),
         new(Backdrops.Workshop, Cast.Zade, [new ToyTetrisScene()]),
         new(Backdrops.Town, Cast.Vezor, [new SortingChaosScene(), new ShadowHuntScene(), new PackAShoppingBagScene()]),
-        new(Backdrops.Riverside, Cast.Ziziv, [new WaterStreamsScene()]),
+        new(Backdrops.Riverside, Cast.Ziziv, [new WaterStreamsScene(), new FruitTowerScene()]),
     ]);
 
     public override void DressMap(MapDressing map) => TidyMap.Dress(map);
