@@ -70,6 +70,8 @@ public static class Cast
 
     public static Character Vuvu { get; } = Of(nameof(Vuvu), Skins.Vuvu, Voice.Tiny, pitch: 96);
 
+    public static Character Bolu { get; } = Of(nameof(Bolu), Skins.Bolu, Voice.Robot, pitch: 84);
+
     public static Character ChaosMonster { get; } = new(nameof(ChaosMonster), Skins.ChaosMonster(), Voice.Monster);
 
     public static Character Thinker { get; } = new(nameof(Thinker), Skins.Thinker(), Voice.Tiny);

@@ -143,6 +143,12 @@ public static class Skins
     /// <summary>The little one who likes to hide: small, round and purple with spots, long ears and a curly tail.</summary>
     public static Skin Vuvu { get; } = new(Build.Round, Color.Hex(0xA77BE0)) { Ears = Ears.Long, Markings = Markings.Spots, Accent = Cream, Tail = Tail.Curl };
 
+    /// <summary>The mascot of the digital world: a round, sky-blue helper with antennae and a badge like a little screen.</summary>
+    public static Skin Bolu { get; } = new(Build.Round, Color.Hex(0x4FB8F0))
+    {
+        Horns = Horns.Antennae, Markings = Markings.Badge, Accent = Color.Hex(0xFFE066), Nose = Nose.Button,
+    };
+
     /// <summary>One of the cheeky monsters that muddle things up; they differ in colour.</summary>
     public static Skin ChaosMonster(int index = 0)
     {

@@ -32,6 +32,8 @@ public static class Music
     public static AudioClip Episode11 => Loop(Mood.Clockwork, seed: 11);
     public static AudioClip Episode12 => Loop(Mood.Tidy, seed: 12);
     public static AudioClip Episode13 => Loop(Mood.Wild, seed: 13);
+    public static AudioClip Episode200 => Loop(Mood.Pixel, seed: 200);
+    public static AudioClip Episode201 => Loop(Mood.Circuit, seed: 201);
 
     public static AudioClip Loop(Mood mood, int seed) => Clips.GetOrAdd($"Music-{mood.Name}-{seed}", name =>
         Synth.Loop(Form.Length * BarsPerPhrase * BeatsPerBar * 60 / mood.BeatsPerMinute, Compose(mood, seed), Level, name));

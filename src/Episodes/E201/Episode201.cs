@@ -1,0 +1,19 @@
+using Korvani.Episodes.E201.Story;
+
+namespace Korvani.Episodes.E201;
+
+/// <summary>Bolu's Internet Town: being safe and kind with phones, messages and the internet, and knowing when to ask a grown-up.</summary>
+public sealed class Episode201() : Episode(
+    id: "Ep201", Episode201Lines.Title, Episode201Lines.Topic, Episode201Lines.Learnings, Cast.Bolu,
+    icon: Sprite.Stock("mobile-phone"), Palette.Purple, Stagecraft.Sound.Music.Episode201, MapKind.Component)
+{
+    public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E201_cutscene_opening" };
+
+    /// <summary>Messages and calls at home, the devices in the workshop, and the internet out in town.</summary>
+    public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
+    [
+        new(Backdrops.Room, Cast.Bolu, []),
+        new(Backdrops.Workshop, Cast.Vorivo, []),
+        new(Backdrops.Town, Cast.Kosmo, []),
+    ]);
+}

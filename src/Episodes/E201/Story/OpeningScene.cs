@@ -1,0 +1,25 @@
+namespace Korvani.Episodes.E201.Story;
+
+/// <summary>Bolu shows the child the town's smiling screens, and the chaos monster rushes past and muddles every one of them.</summary>
+internal sealed class OpeningScene : CutsceneScene
+{
+    private const int Count = 3;
+
+    protected override void Write(Script script)
+    {
+        script.Stage.Backdrop(Backdrops.Town with { Light = Light.Morning });
+        var smiling = StoryArt.Screens(script.Stage, Count, smiling: Count);
+        var muddled = StoryArt.Screens(script.Stage, Count, smiling: 0);
+        foreach (var screen in muddled)
+            screen.Inactive();
+        var bolu = script.Place(Cast.Bolu, x: 3, height: 4.2f);
+        script.Tap(bolu, StoryLines.SayHello);
+        script.Say(bolu, StoryLines.BoluHello, Feeling.Happy);
+        var monster = script.Stage.Character(Cast.ChaosMonster, new Vector2(-13, Script.Floor), height: 3.2f);
+        var gust = script.Timeline.Sound(Sounds.Chaos).Meanwhile().Move(monster.Transform, new Vector3(13, Script.Floor, 0), 2.2f, Easing.Linear);
+        foreach (var (index, screen) in muddled.Index())
+            gust = gust.Meanwhile(index == 0 ? 0.6f : 0.35f).Hide(smiling[index].SceneObject).Show(screen.SceneObject).Sound(Sounds.Wobble);
+        script.Say(bolu, StoryLines.Muddled, Feeling.Sad);
+        script.Say(bolu, StoryLines.Quest, Feeling.Happy);
+    }
+}
