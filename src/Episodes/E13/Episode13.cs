@@ -1,6 +1,7 @@
 using Korvani.Episodes.E13.AnimalSounds;
 using Korvani.Episodes.E13.BeautyBreak;
 using Korvani.Episodes.E13.General.Animals;
+using Korvani.Episodes.E13.LifeCycle;
 using Korvani.Episodes.E13.OddAnimalOut;
 using Korvani.Episodes.E13.PawPrints;
 using Korvani.Episodes.E13.PhotoSafari;
@@ -27,6 +28,7 @@ public sealed class Episode13() : Episode(
             new PhotoSafariScene { Name = "SafariForest", Biome = EAnimalBiome.Forest },
             new RiverRideScene { Name = "RiverRideForest", Biome = EAnimalBiome.Forest },
             new AnimalSoundsScene { Name = "AnimalSoundsForest", Biome = EAnimalBiome.Forest },
+            new LifeCycleScene { Name = "LifeCycle" },
         ]),
         new(Backdrops.Savanna, Cast.Asa,
         [
