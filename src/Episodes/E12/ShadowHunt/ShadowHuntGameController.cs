@@ -175,10 +175,15 @@ public sealed class ShadowHuntGameController : BaseBehaviour
     {
         DeactivateGamePlayComponents(withPoofCloud: false);
         GetActivePlayer();
+        RandomizeLists();
+        AddShadowsAndObstacleToList();
+    }
+
+    private void RandomizeLists()
+    {
         _spawnPoints.FisherYatesShuffle(_random);
         _shadows.FisherYatesShuffle(_random);
         _obstacles.FisherYatesShuffle(_random);
-        AddShadowsAndObstacleToList();
     }
 
     private void GetActivePlayer()
@@ -238,12 +243,32 @@ public sealed class ShadowHuntGameController : BaseBehaviour
 
     private void DeactivateGamePlayComponents(bool withPoofCloud)
     {
+        DeactivateObstacles(withPoofCloud);
+        DeactivateShadows(withPoofCloud);
+        DeactivateThreeDColliders();
+        DeactivateSpotlights();
+    }
+
+    private void DeactivateObstacles(bool withPoofCloud)
+    {
         foreach (var obstacle in _obstacles)
             obstacle.Deactivator.DeactivateSceneObject(withPoofCloud, Lifetime, null, obstacle.ThreeDCollider).Forget();
+    }
+
+    private void DeactivateShadows(bool withPoofCloud)
+    {
         foreach (var shadow in _shadows)
             shadow.Deactivator.DeactivateSceneObject(withPoofCloud, Lifetime, shadow.ThreeDCollider, null).Forget();
+    }
+
+    private void DeactivateThreeDColliders()
+    {
         foreach (var shadow in _shadows)
             shadow.ThreeDCollider.SceneObject.SetActive(false);
+    }
+
+    private void DeactivateSpotlights()
+    {
         foreach (var point in _spawnPoints)
             point.ToggleSpotLight(false);
     }

@@ -78,9 +78,15 @@ public abstract class SortingChaosCreatureController : BaseBehaviour
         SetDragStartVariables();
         CreatureMovementController.CancelMovement();
         WiggleAudio.PlayRandomAudio();
+        SetupAndStartPickupSequence();
+        Hook.ForceStartDrag();
+    }
+
+    /// <summary>The hook goes above the creature, which swells a little as it is lifted.</summary>
+    public void SetupAndStartPickupSequence()
+    {
         Hook.Transform.Position = Transform.Position + new Vector3(0, HookHeight, 0);
         _ = Puppet.Transform.TweenScale(1.12f, 0.15f);
-        Hook.ForceStartDrag();
     }
 
     public void DropCreature()
@@ -91,6 +97,14 @@ public abstract class SortingChaosCreatureController : BaseBehaviour
 
     public async Task KickCreatureOutOfTheRoom()
     {
+        SetupAndPlayKickOutSequence();
+        await Wait.Seconds(AnimationWaitDuration, Lifetime);
+        ContinueWalkingAfterKickOut();
+    }
+
+    /// <summary>A puff, a startle, and a jump back into the common room.</summary>
+    public void SetupAndPlayKickOutSequence()
+    {
         SetCreatureNotInteractable();
         KickOutParticle.Transform.Position = Transform.Position + new Vector3(0, HookHeight, 0);
         KickOutParticle.Play();
@@ -98,8 +112,6 @@ public abstract class SortingChaosCreatureController : BaseBehaviour
         var landing = CreatureMovementController.GetRandomPointInAreas([GameController.CommonRoomMovementArea]);
         CreatureMovementController.Flip(landing.X > Transform.Position.X);
         _ = Transform.TweenJump(landing.WithZ(Transform.Position.Z), 1.6f, 1, AnimationWaitDuration * 0.8f);
-        await Wait.Seconds(AnimationWaitDuration, Lifetime);
-        ContinueWalkingAfterKickOut();
     }
 
     public void PlayPositiveVfx(SortingChaosCreatureController creature)
