@@ -2,6 +2,7 @@ using Korvani.Episodes.E12.FruitTower;
 using Korvani.Episodes.E12.Map;
 using Korvani.Episodes.E12.PackAShoppingBag;
 using Korvani.Episodes.E12.ShadowHunt;
+using Korvani.Episodes.E12.ShelfOrganizer;
 using Korvani.Episodes.E12.SortingChaos;
 using Korvani.Episodes.E12.Story;
 using Korvani.Episodes.E12.ToyTetris;
@@ -24,7 +25,7 @@ public sealed class Episode12() : Episode(
     [
         new(Backdrops.Meadow, Cast.Rerev, [new WhereIsVuvuScene(), new VivozozsScene(), new VisitorGuidanceScene()]),
         new(Backdrops.Workshop, Cast.Zade, [new ToyTetrisScene()]),
-        new(Backdrops.Town, Cast.Vezor, [new SortingChaosScene(), new ShadowHuntScene(), new PackAShoppingBagScene()]),
+        new(Backdrops.Town, Cast.Vezor, [new SortingChaosScene(), new ShelfOrganizerScene(), new ShadowHuntScene(), new PackAShoppingBagScene()]),
         new(Backdrops.Riverside, Cast.Ziziv, [new WaterStreamsScene(), new FruitTowerScene()]),
     ]);
 

@@ -1,0 +1,33 @@
+using Korvani.Episodes.E12.ShelfOrganizer;
+
+namespace Korvani.Playtest.Solvers.E12;
+
+/// <summary>Closes an open door that stops the drawing, then circles the first difference not yet found, and no other place.</summary>
+public sealed class ShelfOrganizerSolver : Solver<ShelfOrganizerScene>
+{
+    private const float Radius = 0.85f;
+    private const int Points = 20;
+
+    public override float Patience => 200;
+
+    public override async Task Move(Child child)
+    {
+        var game = child.The<ShelfOrganizerGameController>();
+        if (!child.IsInputOn || game.IsFinished)
+            return;
+        var shelf = game.CurrentShelf;
+        if (game.IsPro && shelf.IsDoorOpen)
+        {
+            if (!game.SelectionTracer.Enabled)
+                await child.Tap(game.Doors[game.CurrentRound]);
+            return;
+        }
+
+        if (shelf.GetFirstUnsolvedItem() is not { } item)
+            return;
+        var middle = item.ItemPosition.XY();
+        await child.Stroke(Enumerable.Range(0, Points + 2)
+            .Select(step => middle + new Vector2(MathF.Cos(step * MathF.Tau / Points), MathF.Sin(step * MathF.Tau / Points)) * Radius));
+        await child.Until(() => child.IsInputOn || game.IsFinished);
+    }
+}

@@ -1,0 +1,75 @@
+using Korvani.App;
+using Korvani.Episodes.E12.ShelfOrganizer;
+using Korvani.Playtest.Playing;
+
+namespace Korvani.Playtest.Tests.E12;
+
+public sealed class ShelfOrganizerTests
+{
+    /// <summary>
+    /// Each shelf has five differences among its places in use; Medium always swaps a pair; a place not in use is empty on both sides;
+    /// and a giggling monster sits on its own place, so that it goes with its shelf.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 8)]
+    [InlineData(1, 10)]
+    [InlineData(2, 10)]
+    public void EveryShelfIsLaidOutForItsDifficulty(int difficulty, int places)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ShelfOrganizer", Difficulty = difficulty });
+        app.Play(async child =>
+        {
+            await child.UntilInputIsOn();
+            var game = child.The<ShelfOrganizerGameController>();
+            foreach (var shelf in game.Shelves)
+            {
+                Assert.Equal(places, shelf.NumberOfItems);
+                Assert.Equal(5, shelf.NumberOfDifferences);
+                Assert.Equal(5, shelf.EnabledItems.Count(item => item.IsDifferent));
+                Assert.All(shelf.Items.Where(item => !item.Enabled), item => Assert.False(item.ReferenceSpriteRenderer.SceneObject.ActiveSelf));
+                Assert.All(shelf.EnabledItems.Where(item => item.GiggleObject is not null),
+                    item => Assert.Equal(item.GiggleItemAnchor, item.GiggleObject!.Transform.Parent));
+                if (difficulty == 1)
+                    Assert.Equal(2, shelf.EnabledItems.Count(item => item.IsDifferent && item.ReferenceSpriteRenderer.Sprite is { } tidy
+                        && item.InteractiveSpriteRenderer.Sprite is { } shown && tidy != shown && shelf.EnabledItems.Any(other => other.ReferenceSpriteRenderer.Sprite == shown && other.InteractiveSpriteRenderer.Sprite == tidy)));
+            }
+        });
+    }
+
+    /// <summary>
+    /// A loop round a difference finds it; a loop round a place that is the same on both sides, or round a difference and such a place,
+    /// is wrong and finds nothing; so is a stroke that does not close.
+    /// </summary>
+    [Fact]
+    public void OnlyALoopRoundDifferencesAloneIsRight()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ShelfOrganizer", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<ShelfOrganizerGameController>();
+            await child.UntilInputIsOn();
+            var shelf = game.CurrentShelf;
+            var same = shelf.EnabledItems.First(item => !item.IsDifferent);
+            var different = shelf.EnabledItems.First(item => item.IsDifferent);
+
+            await Circle(child, game, same.ItemPosition.XY(), 0.85f);
+            await Circle(child, game, (same.ItemPosition.XY() + different.ItemPosition.XY()) / 2, Vector2.Distance(same.ItemPosition.XY(), different.ItemPosition.XY()) / 2 + 0.9f);
+            await child.Stroke([different.ItemPosition.XY() + new Vector2(-0.8f, 0), different.ItemPosition.XY() + new Vector2(0, 0.8f), different.ItemPosition.XY() + new Vector2(0.8f, 0)]);
+            await child.Until(() => child.IsInputOn);
+            Assert.Equal(5, shelf.EnabledItems.Count(item => item.IsDifferent));
+
+            await Circle(child, game, different.ItemPosition.XY(), 0.85f);
+            Assert.False(different.IsDifferent);
+            Assert.Equal(different.ReferenceSpriteRenderer.Sprite, different.InteractiveSpriteRenderer.Sprite);
+            Assert.Equal(4, shelf.EnabledItems.Count(item => item.IsDifferent));
+        });
+    }
+
+    private static async Task Circle(Child child, ShelfOrganizerGameController game, Vector2 middle, float radius)
+    {
+        await child.UntilInputIsOn();
+        await child.Stroke(Enumerable.Range(0, 26).Select(step => middle + new Vector2(MathF.Cos(step * MathF.Tau / 24), MathF.Sin(step * MathF.Tau / 24)) * radius));
+        await child.Wait(0.2f);
+        await child.Until(() => child.IsInputOn);
+    }
+}
