@@ -33,13 +33,22 @@ public sealed class WindowBench : IDisposable
         using (var hub = Start($"korvani://scene={CommonScenes.KV_episodeUnlocker.SceneName}"))
             yield return Idle("hub", hub, CommonScenes.KV_episodeUnlocker.SceneName);
 
-        using var game = Start($"korvani://scene={CommonScenes.KV_freePlayArea.SceneName}");
-        game.WaitUntil(ShowsFreePlay, "free play");
-        yield return Idle("free_play", game, CommonScenes.KV_freePlayArea.SceneName);
-        _display.Do("search --name Korvani windowfocus --sync mousemove 295 267 click 1");
-        game.WaitUntil(() => !ShowsFreePlay(), name);
-        yield return Idle("game", game, name);
-        yield return new("rss_mib", game.Usage.Bytes / (double)(1 << 20), name);
+        using (var game = Start($"korvani://scene={CommonScenes.KV_freePlayArea.SceneName}"))
+        {
+            game.WaitUntil(ShowsFreePlay, "free play");
+            yield return Idle("free_play", game, CommonScenes.KV_freePlayArea.SceneName);
+            _display.Do("search --name Korvani windowfocus --sync mousemove 295 267 click 1");
+            game.WaitUntil(() => !ShowsFreePlay(), name);
+            yield return Idle("game", game, name);
+            yield return new("rss_mib", game.Usage.Bytes / (double)(1 << 20), name);
+        }
+
+        // The screens that are painted without a window too, as the window shows them.
+        foreach (var (kind, scene) in ScreenBench.Screens.Where(screen => screen.Kind is "map" or "still_game" or "animated_game"))
+        {
+            using var shown = Start($"korvani://scene={scene}");
+            yield return Idle(kind, shown, scene!);
+        }
     }
 
     /// <summary>The share of one core that the program takes while it shows a screen and nobody touches it; 100 is one core.</summary>
