@@ -34,6 +34,9 @@ internal sealed class RasterCache(long budgetBytes)
     // The rasters that are painted on another thread because a frame needed them, each with the frame by which it is shown at the
     // latest, waited for if it is not done by then. It is shown from the first frame that starts after it is done.
     private const int FramesForLatePainting = 30;
+
+    // From this size on, painting a picture may take longer than a frame: a glow that grows takes some 10-40 ms a size.
+    private const float LateArea = 256 * 256;
     private readonly Dictionary<Key, long> _late = [];
     private readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> _standIns = [];
 
@@ -202,7 +205,7 @@ internal sealed class RasterCache(long budgetBytes)
 
     /// <summary>Whether the raster is painted on another thread while another serves: not for a glance, which is never shown.</summary>
     private bool PaintsLater(Key key) =>
-        !_isGlancing && key.Artwork.PaintsOnAnyThread && (float)key.Width * key.Height >= LargeArea && !_failedLate.Contains(key);
+        !_isGlancing && key.Artwork.PaintsOnAnyThread && (float)key.Width * key.Height >= LateArea && !_failedLate.Contains(key);
 
     /// <summary>What stands in for a raster being painted: the one that did so before while it is kept, or the largest kept.</summary>
     private LinkedListNode<(Key Key, SKImage Image)>? StandingIn(Key wanted)
