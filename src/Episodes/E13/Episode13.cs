@@ -1,4 +1,5 @@
 using Korvani.Episodes.E13.AnimalSounds;
+using Korvani.Episodes.E13.CamoChameleon;
 using Korvani.Episodes.E13.BeautyBreak;
 using Korvani.Episodes.E13.General.Animals;
 using Korvani.Episodes.E13.LifeCycle;
@@ -35,6 +36,7 @@ public sealed class Episode13() : Episode(
             new PawPrintsScene { Name = "PawPrintsSavanna", Biome = EAnimalBiome.Grassland },
             new PhotoSafariScene { Name = "SafariSavanna", Biome = EAnimalBiome.Grassland },
             new RiverRideScene { Name = "RiverRideSavanna", Biome = EAnimalBiome.Grassland },
+            new CamoChameleonScene { Name = "CamoChameleon" },
             new PredatorMazeScene { Name = "PredatorMaze" },
             new BeautyBreakScene { Name = "BeautyBreak" },
         ]),

@@ -1,0 +1,28 @@
+using Korvani.Episodes.E13.CamoChameleon;
+
+namespace Korvani.Playtest.Solvers.E13;
+
+/// <summary>Takes the hiding place's colour, paints the chameleon (each half in its own colour where there are two) and taps the tick.</summary>
+public sealed class CamoChameleonSolver : Solver<CamoChameleonScene>
+{
+    public override async Task Move(Child child)
+    {
+        var game = child.The<CamoChameleonGame>();
+        if (!game.IsPainting || !child.IsInputOn || game.Finder.ActiveHidingSpot is not { } spot)
+            return;
+        if (game.Checker.FinishButton.Interactable)
+        {
+            await child.Tap(game.Checker.FinishButton);
+            return;
+        }
+
+        var help = child.The<CamoChameleonHelpController>();
+        var (color, half) = help.NeededColor(spot);
+        var pot = help.Colors.First(candidate => candidate.Color == color);
+        if (!pot.IsOn)
+            await child.Tap(pot);
+        else
+            await child.Stroke(CamoChameleonHelpController.Zigzag(spot.Chameleon.Position.XY(), half));
+        await child.Wait(0.6f);
+    }
+}

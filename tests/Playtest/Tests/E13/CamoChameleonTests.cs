@@ -1,0 +1,75 @@
+using Korvani.App;
+using Korvani.Episodes.E13.CamoChameleon;
+using Korvani.LowCode.Runtime.GameFlowSystem;
+using Korvani.Playtest.Solvers.E13;
+
+namespace Korvani.Playtest.Tests.E13;
+
+public sealed class CamoChameleonTests
+{
+    /// <summary>
+    /// Of three places, one two-coloured, the second is the two-coloured one whenever the first was not; every choice is announced,
+    /// the forced one too, and once no place is left the hiding step ends instead of waiting for ever.
+    /// </summary>
+    [Fact]
+    public void TheTwoColouredPlaceComesAmongTheLastTwoAndNoPlaceLeftEndsTheStep()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "CamoChameleon" });
+        app.Advance(0.2);
+        var all = Scenes.FindAll<CamoChameleonHidingSpot>();
+        var three = all.Where(spot => !spot.HasTwoColors).Take(2).Append(all.Single(spot => spot.HasTwoColors)).ToList();
+        foreach (var _ in Enumerable.Range(0, 12))
+        {
+            var finder = new SceneObject("Finder").Add(new CamoChameleonHidingSpotFinder
+            {
+                HidingSpots = [.. three],
+                HidingGameStep = new SceneObject("Hiding").Add(new GameStep()),
+            });
+            var found = 0;
+            finder.HidingSpotFound.AddListener(_ => found++);
+            var first = finder.GetHidingSpot()!;
+            var second = finder.GetHidingSpot()!;
+            Assert.True(first.HasTwoColors || second.HasTwoColors);
+            Assert.NotNull(finder.GetHidingSpot());
+            Assert.Equal(3, found);
+
+            var hiding = finder.HidingGameStep.StartStepAsync();
+            finder.MoveToHidingSpot();
+            app.Advance(0.1);
+            Assert.True(hiding.IsCompleted);
+            Assert.Null(finder.ActiveHidingSpot);
+        }
+    }
+
+    /// <summary>
+    /// Paint of a wrong colour counts nothing and is not praised as a start; the right colour fills the bar until the tick wakes, and
+    /// the tick sends the chameleon on.
+    /// </summary>
+    [Fact]
+    public void OnlyTheHidingPlacesColourCountsAndEnoughWakesTheTick()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "CamoChameleon" });
+        app.Play(async child =>
+        {
+            var game = child.The<CamoChameleonGame>();
+            await child.Until(() => game.IsPainting && child.IsInputOn);
+            var spot = game.Finder.ActiveHidingSpot!;
+            var help = child.The<CamoChameleonHelpController>();
+            var wrong = help.Colors.First(pot => !spot.CorrectColors.Contains(pot.Color));
+            await child.Tap(wrong);
+            await child.Stroke(CamoChameleonHelpController.Zigzag(spot.Chameleon.Position.XY(), 0));
+            await child.Wait(1);
+            Assert.Equal(0, game.Checker.DrawnPercentage);
+            Assert.False(game.Checker.FinishButton.Interactable);
+            Assert.DoesNotContain(app.Journal.Lines, line => line.Key == "CamoChameleonLines.KeepGoing");
+
+            var solver = new CamoChameleonSolver();
+            while (!game.Checker.FinishButton.Interactable)
+                await solver.Move(child);
+            Assert.True(game.Checker.DrawnPercentage >= game.Checker.PercentageNeededForWin);
+            Assert.Contains(app.Journal.Lines, line => line.Key == "CamoChameleonLines.KeepGoing");
+            await solver.Move(child);
+            await child.Until(() => game.IsPainting && game.Finder.ActiveHidingSpot != spot);
+        });
+    }
+}
