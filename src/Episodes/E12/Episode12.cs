@@ -1,4 +1,5 @@
 using Korvani.Episodes.E12.FruitTower;
+using Korvani.Episodes.E12.HideAndHustle;
 using Korvani.Episodes.E12.Map;
 using Korvani.Episodes.E12.PackAShoppingBag;
 using Korvani.Episodes.E12.ShadowHunt;
@@ -23,7 +24,7 @@ public sealed class Episode12() : Episode(
     /// <summary>Each area has room for about five games.</summary>
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Meadow, Cast.Rerev, [new WhereIsVuvuScene(), new VivozozsScene(), new VisitorGuidanceScene()]),
+        new(Backdrops.Meadow, Cast.Rerev, [new WhereIsVuvuScene(), new VivozozsScene(), new VisitorGuidanceScene(), new HideAndHustleScene()]),
         new(Backdrops.Workshop, Cast.Zade, [new ToyTetrisScene()]),
         new(Backdrops.Town, Cast.Vezor, [new SortingChaosScene(), new ShelfOrganizerScene(), new ShadowHuntScene(), new PackAShoppingBagScene()]),
         new(Backdrops.Riverside, Cast.Ziziv, [new WaterStreamsScene(), new FruitTowerScene()]),

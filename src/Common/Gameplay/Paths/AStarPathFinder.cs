@@ -8,6 +8,8 @@ public sealed class AStarPathFinder : Behaviour
     private static readonly Vector2Int[] Neighbours =
         [new(-1, 1), new(0, 1), new(1, 1), new(-1, 0), new(1, 0), new(-1, -1), new(0, -1), new(1, -1)];
 
+    private const float ClearStep = 0.2f;
+
     private PathPoint[]? _points;
 
     public Collider[] ObstacleColliders { get; set; } = [];
@@ -58,6 +60,30 @@ public sealed class AStarPathFinder : Behaviour
     {
         foreach (var point in Points)
             point.IsReachable = IsReachable(point.Position.XY());
+    }
+
+    /// <summary>Whether a straight walk between the two points keeps clear of the obstacles, leaving out a margin at either end.</summary>
+    public bool IsClear(Vector3 from, Vector3 to, float margin = 0)
+    {
+        var length = Vector2.Distance(from.XY(), to.XY());
+        for (var along = margin; along <= length - margin; along += ClearStep)
+        {
+            if (!IsReachable(Vector2.Lerp(from.XY(), to.XY(), along / length)))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>The point itself where it lies in the grid and clear of the obstacles, else the nearest such grid point within reach.</summary>
+    public Vector3? NearestReachablePoint(Vector3 position, float maxDistance)
+    {
+        var (low, high) = (BotLefTPosition.XY(), TopRightPosition.XY());
+        var inside = position.X >= low.X && position.X <= high.X && position.Y >= low.Y && position.Y <= high.Y;
+        if (inside && IsReachable(position.XY()))
+            return position;
+        var nearest = Points.Where(point => point.IsReachable).MinBy(point => Vector3.Distance(point.Position, position));
+        return nearest is not null && Vector3.Distance(nearest.Position, position) <= maxDistance ? nearest.Position : null;
     }
 
     public bool IsInGrid(int x, int y) => x >= 0 && x < NmbOfPoints.X && y >= 0 && y < NmbOfPoints.Y;

@@ -1,0 +1,48 @@
+using Korvani.Common.Services.Audio;
+
+namespace Korvani.Episodes.E12.HideAndHustle;
+
+/// <summary>The voice of the game: it answers a search a moment after its sparkle or puff, and announces the rounds.</summary>
+public sealed class HideAndHustleAudioController : Behaviour
+{
+    private int _roundAnnouncementCounter;
+
+    public required HideAndHustleGameController Game { get; set; }
+
+    public required AudioPlayer EmptyHidingSpotAudio { get; set; }
+
+    public required AudioPlayer WrongHidingSpotAudio { get; set; }
+
+    public required AudioPlayer CorrectHidingSpotAudio { get; set; }
+
+    public required AudioPlayer PositiveFeedback { get; set; }
+
+    public required AudioPlayer FirstRoundAnnouncementAudio { get; set; }
+
+    public required AudioPlayer SubsequentRoundsAnnouncementAudio { get; set; }
+
+    /// <summary>How long a line waits behind its effect.</summary>
+    public float VfxDelay { get; set; } = 2;
+
+    public bool TutorialMode { get; set; }
+
+    public void PlayEmptyHidingSpotAudio() => PlayLater(EmptyHidingSpotAudio);
+
+    public void PlayWrongHidingSpotAudio() => PlayLater(WrongHidingSpotAudio);
+
+    public void PlayCorrectHidingSpotAudio()
+    {
+        if (Game.CurrentGameState != HideAndHustleGameState.Outro)
+            PlayLater(TutorialMode ? CorrectHidingSpotAudio : PositiveFeedback);
+    }
+
+    public void PlayRoundAnnouncementAudio()
+    {
+        (_roundAnnouncementCounter == 0 ? FirstRoundAnnouncementAudio : SubsequentRoundsAnnouncementAudio).PlayRandomAudio();
+        _roundAnnouncementCounter++;
+    }
+
+    public void IncrementRoundAnnouncementCounter() => _roundAnnouncementCounter++;
+
+    private void PlayLater(AudioPlayer player) => AsyncTaskHelper.WaitAndDoAction(VfxDelay, player.PlayRandomAudio, Lifetime).Forget();
+}
