@@ -1,6 +1,7 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.Lasso;
 using Korvani.Common.LearningProgressAnalytics;
+using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Episodes.E13.General.Animals;
@@ -76,6 +77,7 @@ public sealed class OddAnimalOutScene : MiniGameScene
             SingleClasses = [EAnimalClass.Mammal, EAnimalClass.Bird, EAnimalClass.Reptile],
         });
         game.OnRoundSolved.AddListener(() => asa.Animator.SetTrigger(PuppetMoves.PositiveReaction));
+        AddChaosmonster(stage, spawner, game);
         game.OnMistake.Wire(stage.SoundPlayer(Sounds.Negative), static player => player.PlayRandomAudio());
         if (TravelGuideScene.Of(this) is { } guide)
             game.OnClassSeen.Wire(guide, static (self, animal) => self.UnlockAnimalClass(animal));
@@ -89,6 +91,36 @@ public sealed class OddAnimalOutScene : MiniGameScene
         stage.Tutorial.Await().Does(game, static g => g.ShowLoop()).Until(game.OnRoundSolved);
         stage.Help.Hint(OddAnimalOutLines.Hint).When(game, static g => g.IsWaitingForLoop).Does(game, static g => g.ShowLoop());
         stage.Help.WhenIdle();
+    }
+
+    /// <summary>
+    /// The chaos monster, who muddled the animals up: it sits on one of the round's photos, giggles at a wrong loop, runs off when the
+    /// odd animal is found, and laughs when it is tickled.
+    /// </summary>
+    private static void AddChaosmonster(GameStage stage, OddAnimalOutSpawner spawner, OddAnimalOutGame game)
+    {
+        var root = stage.World.Child("Chaos monster", new Vector2(0, -20));
+        var puppet = root.Puppet(Skins.ChaosMonster(5) with { Markings = Markings.Spots }, height: 1.7f, order: PhotoOrder + 6, moves: PuppetMoves.Graph());
+        root.HitBox(1.4f, 1.6f, new Vector2(0, 0.8f));
+        var moves = root.Add(new ChaosMonster6AnimatorParameters { Animator = puppet.Animator });
+        var positioner = root.Add(new OddAnimalOutChaosmonsterPositioner
+        {
+            Chaosmonster = root,
+            Photos = spawner,
+            Offset = new Vector3(-PhotoWidth / 2 + 0.7f, PhotoWidth * 0.39f - 0.3f, 0),
+        });
+        var giggle = stage.SoundPlayer(Sounds.Giggle);
+        spawner.OnOddPhotoChanged.Wire(positioner, static (self, _) => self.RepositionChaosmonster());
+        spawner.OnOddPhotoChanged.Wire(moves, static (self, _) => self.TriggerRespawn());
+        game.OnRoundSolved.Wire(moves, static self => self.TriggerEscape());
+        game.OnMistake.Wire(moves, static self => self.TriggerPositiveReaction());
+        game.OnMistake.Wire(giggle, static self => self.PlayRandomAudio());
+        root.Add(new Tappable()).OnTapped.Wire(moves, self =>
+        {
+            self.SetTickleParameter(true);
+            giggle.PlayRandomAudio();
+            Wait.Then(1.2f, () => self.SetTickleParameter(false), self.Lifetime);
+        });
     }
 
     /// <summary>A card at the top with one symbol for each taught class, of which the round's are shown.</summary>
