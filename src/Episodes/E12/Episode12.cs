@@ -1,3 +1,4 @@
+using Korvani.Episodes.E12.BuildACairn;
 using Korvani.Episodes.E12.FruitTower;
 using Korvani.Episodes.E12.HideAndHustle;
 using Korvani.Episodes.E12.Map;
@@ -27,7 +28,7 @@ public sealed class Episode12() : Episode(
         new(Backdrops.Meadow, Cast.Rerev, [new WhereIsVuvuScene(), new VivozozsScene(), new VisitorGuidanceScene(), new HideAndHustleScene()]),
         new(Backdrops.Workshop, Cast.Zade, [new ToyTetrisScene()]),
         new(Backdrops.Town, Cast.Vezor, [new SortingChaosScene(), new ShelfOrganizerScene(), new ShadowHuntScene(), new PackAShoppingBagScene()]),
-        new(Backdrops.Riverside, Cast.Ziziv, [new WaterStreamsScene(), new FruitTowerScene()]),
+        new(Backdrops.Riverside, Cast.Ziziv, [new WaterStreamsScene(), new FruitTowerScene(), new BuildACairnScene()]),
     ]);
 
     public override void DressMap(MapDressing map) => TidyMap.Dress(map);

@@ -1,0 +1,54 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Tutorial;
+
+namespace Korvani.Episodes.E12.BuildACairn;
+
+/// <summary>A spoken line for a count of stones that stand before the stone that lands.</summary>
+public sealed record StoneVoiceline(int Threshold, AudioPlayer VoicelineAudioPlayer);
+
+/// <summary>What is said when a stone misses or sticks, when the first monster comes, and at the start after a skipped tutorial.</summary>
+public sealed class BuildACairnAudioController : BaseBehaviour
+{
+    public required BuildACairnGameController GameController { get; set; }
+
+    public required BuildACairnTutorialAndHelpController TutorialAndHelpController { get; set; }
+
+    public required MinigameTutorial MinigameTutorial { get; set; }
+
+    public required AudioPlayer StoneFellPastCairnAudio { get; set; }
+
+    public required AudioPlayer StoneLandedOnTopOfCairnAudio { get; set; }
+
+    public required AudioPlayer FirstChaosMonsterSpawnedAudio { get; set; }
+
+    public required AudioPlayer PlayerWonBasedOnTimeAudio { get; set; }
+
+    public required AudioPlayer StartIfTutorialSkipped { get; set; }
+
+    public IReadOnlyList<StoneVoiceline> StoneVoicelines { get; set; } = [];
+
+    protected override void OnCreate()
+    {
+        GameController.StoneFellPastCairn.AddListener(OnStoneFellPastCairn);
+        GameController.StoneLandedOnTopOfCairn.AddListener(() => OnStoneLanded(Lifetime).Forget());
+        GameController.FirstChaosMonsterSpawned.AddListener(() => FirstChaosMonsterSpawnedAudio.PlayRandomAudio());
+        GameController.PlayerWonBasedOnTime.AddListener(() => PlayerWonBasedOnTimeAudio.PlayRandomAudio());
+        TutorialAndHelpController.StartGameWhenTutorialWasSkipped.AddListener(() => StartIfTutorialSkipped.PlayRandomAudio());
+    }
+
+    private void OnStoneFellPastCairn()
+    {
+        if (!MinigameTutorial.IsTutorialActive)
+            StoneFellPastCairnAudio.PlayRandomAudio();
+    }
+
+    private async Task OnStoneLanded(CancellationToken token)
+    {
+        if (MinigameTutorial.IsTutorialActive)
+            return;
+        var standing = GameController.NumberOfStonesAttachedToCairn;
+        await StoneLandedOnTopOfCairnAudio.PlayRandomAudioAsync(token);
+        if (!token.IsCancellationRequested && StoneVoicelines.FirstOrDefault(line => line.Threshold == standing) is { } count)
+            count.VoicelineAudioPlayer.PlayRandomAudio();
+    }
+}

@@ -1,0 +1,87 @@
+using Korvani.Common.Services.Audio;
+
+namespace Korvani.Episodes.E12.BuildACairn;
+
+/// <summary>
+/// A chaos monster on the rope: on the cairn it sits and blocks it, until a falling stone hits it, bounces off and drives it away.
+/// </summary>
+public sealed class BuildACairnChaosMonsterController : BuildACairnItemController
+{
+    public const string EscapeTrigger = "Esc";
+
+    private const float LaunchShare = 0.5f;
+    private const float LeastLift = 0.5f;
+    private const float RunAway = 14;
+    private const float RunAwaySeconds = 1.5f;
+
+    private bool _hasCollidedWithFallingStone;
+
+    public required Animator Anim { get; set; }
+
+    public required AudioPlayer FallingAudio { get; set; }
+
+    public required AudioPlayer CollisionAudio { get; set; }
+
+    public override void Detach(bool shouldTargetCairn)
+    {
+        FallingAudio.PlayRandomAudio();
+        base.Detach(shouldTargetCairn);
+    }
+
+    public override void OnCollisionEnter(Collision collision)
+    {
+        base.OnCollisionEnter(collision);
+        if (HasCollidedWithFloor || _hasCollidedWithFallingStone)
+            return;
+        CollisionAudio.PlayRandomAudio();
+        var other = OwnerOf(collision.Other);
+        if (other.Tag == FloorTag)
+        {
+            SettleOnFloor();
+            GameController.SpawnRopeItem();
+            return;
+        }
+
+        if (other.Get<BuildACairnStoneController>() is not { } stone)
+            return;
+        if (stone.CanCollideWithCairnChaosMonster())
+        {
+            HandleStoneCollision(stone);
+            return;
+        }
+
+        if (!HasAttachedToCairn && MathF.Abs(other.Transform.Position.X - Transform.Position.X) <= _maxXOffsetForAttachment && stone == GameController.TopCairnStone)
+        {
+            GameController.AttachChaosMonsterToCairn(this);
+            HasAttachedToCairn = true;
+            Rb.Kind = BodyKind.Kinematic;
+            Rb.Locks = BodyLocks.All;
+            Rb.Velocity = Vector2.Zero;
+            Transform.Rotation = Quaternion.Identity;
+            Anim.SetTrigger(PuppetMoves.PositiveReaction);
+        }
+    }
+
+    public void SetChaosMonsterPositionOnCairn(IReadOnlyList<BuildACairnStoneController> attachedToCairnStoneControllers, float offset)
+    {
+        var top = attachedToCairnStoneControllers[^1].Transform;
+        Transform.SetParent(top.Parent);
+        Transform.Position = new Vector3(Transform.Position.X, top.Position.Y + offset, top.Position.Z);
+    }
+
+    /// <summary>The stone bounces off, and the monster runs away.</summary>
+    private void HandleStoneCollision(BuildACairnStoneController stone)
+    {
+        var away = stone.Transform.Position - Transform.Position;
+        stone.LaunchAway(new Vector2(away.X * Force * LaunchShare, MathF.Max(MathF.Abs(away.Y), LeastLift) * Force * LaunchShare));
+        Anim.SetTrigger(EscapeTrigger);
+        HasAttachedToCairn = false;
+        Collider.Enabled = false;
+        Rb.Simulated = false;
+        _hasCollidedWithFallingStone = true;
+        Transform.TweenPosition(Transform.Position + new Vector3(away.X > 0 ? -RunAway : RunAway, 1, 0), RunAwaySeconds);
+        GameController.MoveCameraDown(Lifetime).Forget();
+        GameController.CanAttachStoneToCairn = true;
+        GameController.SpawnRopeItem();
+    }
+}

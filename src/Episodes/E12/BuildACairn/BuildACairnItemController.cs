@@ -1,0 +1,103 @@
+namespace Korvani.Episodes.E12.BuildACairn;
+
+/// <summary>
+/// What stones and chaos monsters share: they hang on the rope, fly on in the swing's direction when it is cut, and are pushed away
+/// from the cairn when they lie on the floor against it.
+/// </summary>
+public abstract class BuildACairnItemController : BaseBehaviour, ICollisionEnter, ICollisionExit
+{
+    public const string FloorTag = "Respawn";
+    public const string HangingLayer = "PathCollidable";
+
+    /// <summary>The largest sideways distance from the stone below for a landing to count.</summary>
+    protected const float _maxXOffsetForAttachment = 3.25f;
+
+    private const float CairnContactMemory = 0.5f;
+    private const float MoveAwayForceStep = 0.25f;
+    private const float CentreHalfWidth = 3;
+
+    private float _moveAwayForce = 2;
+    private bool _hasCollidedWithCairn;
+    private Vector3 _currentDirection;
+    private Vector3 _lastPosition;
+
+    public required Body Rb { get; set; }
+
+    public required Collider Collider { get; set; }
+
+    public BuildACairnGameController GameController { get; set; } = null!;
+
+    /// <summary>The strength of the push when the rope is cut.</summary>
+    public float Force { get; set; } = 2;
+
+    public bool HasDetachedFromRope { get; private set; }
+
+    public bool HasAttachedToCairn { get; protected set; }
+
+    public bool HasCollidedWithFloor { get; protected set; }
+
+    public Vector3 CurrentDirection => _currentDirection;
+
+    public virtual void Detach(bool shouldTargetCairn)
+    {
+        SceneObject.Layer = Layers.Default;
+        HasDetachedFromRope = true;
+        Transform.SetParent(null);
+        Rb.Kind = BodyKind.Dynamic;
+        Rb.GravityScale = 1;
+        Rb.Velocity = Vector2.Zero;
+        if (Rb.Position.X is > -CentreHalfWidth and < CentreHalfWidth)
+            Force /= 2;
+        if (!shouldTargetCairn)
+            Rb.AddImpulse(new Vector2(_currentDirection.X, _currentDirection.Y) * Force);
+    }
+
+    /// <summary>Lands the item by its settling: it came to rest where no rule of the game took it.</summary>
+    public void SettleOnFloor()
+    {
+        SceneObject.Tag = FloorTag;
+        HasCollidedWithFloor = true;
+    }
+
+    public virtual void OnCollisionEnter(Collision collision)
+    {
+        if (IsCairnStone(collision.Other))
+            _hasCollidedWithCairn = true;
+    }
+
+    public void OnCollisionExit(Collision collision)
+    {
+        if (!IsCairnStone(collision.Other) || !_hasCollidedWithCairn)
+            return;
+        _moveAwayForce += MoveAwayForceStep;
+        MoveStoneAwayFromCairn(Lifetime).Forget();
+    }
+
+    protected override void OnStart() => _lastPosition = Transform.Position;
+
+    protected override void OnUpdate()
+    {
+        if (_hasCollidedWithCairn && HasCollidedWithFloor && GameController.TopCairnStone is { } top)
+        {
+            var away = Transform.Position - top.Transform.Position;
+            Rb.AddForce(new Vector2(away.X, away.Y) * _moveAwayForce);
+        }
+
+        if (HasAttachedToCairn || HasCollidedWithFloor)
+            return;
+        var moved = Transform.Position - _lastPosition;
+        _currentDirection = moved.Length() > 0.00001f ? Vector3.Normalize(moved) : Vector3.Zero;
+        _lastPosition = Transform.Position;
+    }
+
+    protected static SceneObject OwnerOf(Collider collider) => collider.Body?.SceneObject ?? collider.SceneObject;
+
+    private bool IsCairnStone(Collider other) =>
+        OwnerOf(other).Get<BuildACairnStoneController>() is { } stone && GameController.AttachedToCairnStoneControllers.Contains(stone);
+
+    private async Task MoveStoneAwayFromCairn(CancellationToken token)
+    {
+        await Wait.Seconds(CairnContactMemory, token);
+        _hasCollidedWithCairn = false;
+    }
+}

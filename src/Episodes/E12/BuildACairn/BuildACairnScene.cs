@@ -1,0 +1,189 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Services.Inactivity;
+using static Korvani.Episodes.E12.BuildACairn.BuildACairnLines;
+
+namespace Korvani.Episodes.E12.BuildACairn;
+
+/// <summary>
+/// A meadow under a wooden beam: a pebble with a face swings on a rope above a flat stone. The child swipes across the rope to drop
+/// the pebble onto the tower; each one that stays lifts the view by a stone, until the tower stands sixteen stones high.
+/// </summary>
+public sealed class BuildACairnScene : MiniGameScene
+{
+    private const float Floor = -4.35f;
+    private const float RopeLength = 4.2f;
+    private const int RopeSegments = 8;
+    private const float RopeTouch = 1.3f;
+    private const float ItemBelowRope = 0.6f;
+    private const int StoneOrder = 20;
+    private const float TwoMinutes = 120;
+
+    /// <summary>The top of the rope, from the middle of the view; it moves with the view.</summary>
+    private static readonly Vector3 RopeTop = new(0, 4.75f, 10);
+
+    private static readonly Vector2 BaseAt = new(0, Floor + 0.5f);
+
+    public override Line Title => BuildACairnLines.Title;
+
+    public override Sprite Thumbnail => BuildACairnArt.Thumbnail;
+
+    public override Skill Skill => Skill.Space;
+
+    /// <summary>The tower wins the game at once when it stands.</summary>
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([1], [GameGroups.StaticDifficulty]);
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Meadow with { Seed = 17 });
+        foreach (var (index, height) in new[] { 7.5f, 12, 16.5f, 21 }.Index())
+            stage.World.Picture(BuildACairnArt.Cloud, new Vector2(index % 2 == 0 ? -6.5f : 6.2f, height), width: 3.4f - index * 0.2f, order: 1);
+        var ziziv = stage.Character(Cast.Ziziv, new Vector2(-7.6f, -5.3f), height: 2.8f, order: 40);
+        ziziv.SceneObject.Add(new StayWith { Target = stage.Camera.Transform, Offset = new Vector3(-7.6f, -5.3f, 10) });
+        var floor = stage.World.Child("Floor", new Vector2(0, Floor - 0.5f));
+        floor.Tag = BuildACairnItemController.FloorTag;
+        floor.Add(new Body { Kind = BodyKind.Static });
+        floor.Add(new BoxCollider { Size = new Vector2(60, 1), Friction = 0.9f });
+
+        var (rope, pivot, nodes, end) = Rope(stage);
+        var stone = StoneTemplate(stage);
+        var monster = MonsterTemplate(stage);
+        var baseStone = BaseStone(stage, stone);
+
+        var idle = stage.Help.SceneObject.Child("Idle").Add(new InactivityActionTimer { InactivityThreshold = 12, ResetOnWin = true });
+        idle.OnInactivityDetected.Wire(stage.Help, static help => help.RequestHelp());
+        var help = stage.Add(new BuildACairnTutorialAndHelpController { Rope = rope, DragHelp = stage.Add(new StylusDragHelp { Duration = 1.2f }) });
+        var confetti = stage.World.Effect(Effects.Confetti());
+        confetti.SceneObject.Add(new StayWith { Target = stage.Camera.Transform, Offset = new Vector3(0, -5, 10) });
+        var game = stage.Add(new BuildACairnGameController
+        {
+            StoneTemplate = stone.SceneObject,
+            ChaosMonsterTemplate = monster.SceneObject,
+            ItemParentOnRope = end,
+            RopeNodes = nodes,
+            RopeBehaviour = rope.Add(new SplineMeshCutBehaviour { CutoffRange = new Vector2(0, 0.3f) }),
+            RopeCutParticle = pivot.Effect(Effects.Puff(), new Vector2(0, -RopeLength * 0.35f)),
+            AttachStoneOffset = new Vector3(0, BuildACairnArt.StoneHeight - 0.1f, 0),
+            NormalCamera = stage.Camera.Transform,
+            Outro = stage.Timeline("Tower stands").Call(confetti, static burst => burst.Play()).Sound(Sounds.Fanfare)
+                .Meanwhile().Trigger(ziziv.Animator, PuppetMoves.Jump).Say(Done).Director,
+            InactivityActionTimer = idle,
+            HighlightCircle = stage.World.Effect(Effects.Twinkle(1.4f)),
+            AttachedToCairnStoneControllers = [baseStone],
+        });
+        help.GameController = game;
+        foreach (var item in new BuildACairnItemController[] { stone, monster, baseStone })
+            item.GameController = game;
+        stage.Add(new BuildACairnAudioController
+        {
+            GameController = game,
+            TutorialAndHelpController = help,
+            MinigameTutorial = stage.Tutorial,
+            StoneFellPastCairnAudio = stage.VoicePlayer(Missed),
+            StoneLandedOnTopOfCairnAudio = stage.VoicePlayer(Landed),
+            FirstChaosMonsterSpawnedAudio = stage.VoicePlayer(MonsterComes),
+            PlayerWonBasedOnTimeAudio = stage.VoicePlayer(TimeDone),
+            StartIfTutorialSkipped = stage.VoicePlayer(Start),
+            StoneVoicelines = [new(8, stage.VoicePlayer(Halfway)), new(13, stage.VoicePlayer(AlmostThere))],
+        });
+        var clock = stage.Timeline("Two minutes").Wait(TwoMinutes).Then().Call(game, static self => self.SetTwoMinutesPassedToTrue()).Director;
+
+        stage.Tutorial.Do(clock, static timer => timer.Play());
+        stage.Tutorial.Say(Intro);
+        var cut = stage.Tutorial.Ask(CutTask).Does(game, static self => self.SpawnStone()).Does(help, static self => self.ShowCut()).Until(game.EndTutorialTutStep);
+        stage.Tutorial.OnSkip(help, static self => self.StartGameIfTutorialSkipped(), before: cut);
+        stage.Tutorial.OnSkip(idle, static timer => timer.StartInputServiceInactivityTimer());
+        stage.Tutorial.Do(idle, static timer => timer.StartInputServiceInactivityTimer());
+        var swipe = stage.Help.Hint(CutTask).Does(help, static self => self.ShowCut());
+        swipe.TriggerConditions.Wire(help, static (self, ask) => self.ShouldTriggerCuttingRopeHelp(ask));
+        var chase = stage.Help.Hint(MonsterHelp).Does(help, static self => self.ShowCut());
+        chase.TriggerConditions.Wire(help, static (self, ask) => self.ShouldTriggerChaosMonsterHelp(ask));
+    }
+
+    /// <summary>The rope hangs from a beam that stays at the top of the view; its segments are what a finger cuts.</summary>
+    private static (SceneObject Rope, SceneObject Pivot, List<SceneObject> Nodes, Transform End) Rope(GameStage stage)
+    {
+        var rope = stage.World.Child("Rope", default);
+        rope.Add(new StayWith { Target = stage.Camera.Transform, Offset = RopeTop });
+        rope.Picture(BuildACairnArt.Beam, new Vector2(0, 0.35f), width: 5.2f, order: StoneOrder + 6);
+        var pivot = rope.Child("Swing", default);
+        pivot.Add(new RopeSwing { Amplitude = 46, Period = 3.2f });
+        var length = RopeLength / RopeSegments;
+        var nodes = Enumerable.Range(0, RopeSegments).Select(index =>
+        {
+            var node = pivot.Child($"Rope {index + 1}", new Vector2(0, -(index + 0.5f) * length));
+            node.Picture(BuildACairnArt.RopeSegment, width: BuildACairnArt.RopeWidth * 2, order: StoneOrder + 5).Size = new Vector2(BuildACairnArt.RopeWidth * 2, length + 0.04f);
+            node.HitBox(RopeTouch, length + 0.02f);
+            return node;
+        }).ToList();
+        rope.Add(new RopeMesh { Segments = nodes });
+        var end = pivot.Child("End", new Vector2(0, -RopeLength - ItemBelowRope)).Transform;
+        return (rope, pivot, nodes, end);
+    }
+
+    /// <summary>A pebble: a solid body that falls when the rope is cut, with a band below its top that tells of stones falling past.</summary>
+    private static BuildACairnStoneController StoneTemplate(GameStage stage)
+    {
+        var template = stage.Template("Stone");
+        var body = template.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 0, Mass = 1 });
+        var solid = template.Add(new BoxCollider { Size = new Vector2(BuildACairnArt.StoneWidth - 0.15f, BuildACairnArt.StoneHeight - 0.1f), Friction = 0.9f });
+        var band = template.Add(new BoxCollider { Size = new Vector2(9, 0.4f), Offset = new Vector2(0, -BuildACairnArt.StoneHeight), IsTrigger = true });
+        var look = template.Child("Look", default);
+        template.Add(new SortingGroup { SortingOrder = StoneOrder });
+        var head = look.Picture(BuildACairnArt.Heads[0], width: BuildACairnArt.StoneWidth, order: 0);
+        var face = look.Picture(BuildACairnArt.Faces[0].IdleFace, width: BuildACairnArt.StoneWidth, order: 1);
+        var looks = template.Add(new StoneController
+        {
+            HeadShapes = BuildACairnArt.Heads,
+            Colors = BuildACairnArt.Colours,
+            FaceGroups = BuildACairnArt.Faces,
+            HeadRenderer = head,
+            FaceRenderer = face,
+        });
+        return template.Add(new BuildACairnStoneController
+        {
+            Rb = body,
+            Collider = solid,
+            Force = 2,
+            TriggerCollider = band,
+            TAStoneController = looks,
+            SlidingAnimation = template.Add(new TweenPlayer { Kind = TweenKind.PunchScale, Target = look, EndValue = new Vector3(0.15f, -0.1f, 0), Duration = 0.4f }),
+            CollideWithGrassSfx = stage.SoundPlayer(Sounds.Thud),
+            CollideWithRockSfx = stage.SoundPlayer(Sounds.Knock, Sounds.Clink),
+        });
+    }
+
+    private static BuildACairnChaosMonsterController MonsterTemplate(GameStage stage)
+    {
+        var template = stage.Template("Chaos monster");
+        var body = template.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 0, Mass = 1 });
+        var solid = template.Add(new BoxCollider { Size = new Vector2(1.3f, 1.5f), Offset = new Vector2(0, 0.1f), Friction = 0.9f });
+        template.Add(new SortingGroup { SortingOrder = StoneOrder + 2 });
+        var moves = PuppetMoves.Graph().Alias(BuildACairnChaosMonsterController.EscapeTrigger, PuppetMoves.Startle);
+        var puppet = template.Puppet(Skins.ChaosMonster(2), new Vector2(0, -0.7f), height: 1.8f, moves: moves);
+        return template.Add(new BuildACairnChaosMonsterController
+        {
+            Rb = body,
+            Collider = solid,
+            Force = 2,
+            Anim = puppet.Animator,
+            FallingAudio = stage.SoundPlayer(Sounds.Giggle),
+            CollisionAudio = stage.SoundPlayer(Sounds.Bounce),
+        });
+    }
+
+    /// <summary>The tower's first stone: flat and wide, lying on the meadow as part of the tower from the start.</summary>
+    private static BuildACairnStoneController BaseStone(GameStage stage, BuildACairnStoneController template)
+    {
+        var copy = template.SceneObject.Copy(stage.World.Transform, active: true);
+        copy.Name = "Base stone";
+        copy.Transform.Position = BaseAt.ToVector3();
+        var stone = copy.Require<BuildACairnStoneController>();
+        stone.TAStoneController.HeadRenderer.Sprite = BuildACairnArt.BaseStone;
+        stone.TAStoneController.FaceRenderer.SceneObject.SetActive(false);
+        ((BoxCollider)stone.Collider).Size = new Vector2(2.9f, 0.95f);
+        stone.TAStoneController.HeadRenderer.Size = new Vector2(3.2f, 1.3f);
+        stone.SetVariablesAfterAttaching();
+        return stone;
+    }
+}
