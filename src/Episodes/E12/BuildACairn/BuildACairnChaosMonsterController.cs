@@ -37,29 +37,16 @@ public sealed class BuildACairnChaosMonsterController : BuildACairnItemControlle
         var other = OwnerOf(collision.Other);
         if (other.Tag == FloorTag)
         {
-            SettleOnFloor();
-            GameController.SpawnRopeItem();
+            SpawnNewItemIfCollidedWithFloor();
             return;
         }
 
         if (other.Get<BuildACairnStoneController>() is not { } stone)
             return;
         if (stone.CanCollideWithCairnChaosMonster())
-        {
-            HandleStoneCollision(stone);
-            return;
-        }
-
-        if (!HasAttachedToCairn && MathF.Abs(other.Transform.Position.X - Transform.Position.X) <= _maxXOffsetForAttachment && stone == GameController.TopCairnStone)
-        {
-            GameController.AttachChaosMonsterToCairn(this);
-            HasAttachedToCairn = true;
-            Rb.Kind = BodyKind.Kinematic;
-            Rb.Locks = BodyLocks.All;
-            Rb.Velocity = Vector2.Zero;
-            Transform.Rotation = Quaternion.Identity;
-            Anim.SetTrigger(PuppetMoves.PositiveReaction);
-        }
+            HandleStoneCollisionIfAttachedToCairn(stone);
+        else
+            AttachChaosMonsterToCairnIfCollidedWithTopStone(other, stone);
     }
 
     public void SetChaosMonsterPositionOnCairn(IReadOnlyList<BuildACairnStoneController> attachedToCairnStoneControllers, float offset)
@@ -69,17 +56,57 @@ public sealed class BuildACairnChaosMonsterController : BuildACairnItemControlle
         Transform.Position = new Vector3(Transform.Position.X, top.Position.Y + offset, top.Position.Z);
     }
 
+    private void SpawnNewItemIfCollidedWithFloor()
+    {
+        SettleOnFloor();
+        GameController.SpawnRopeItem();
+    }
+
+    private void AttachChaosMonsterToCairnIfCollidedWithTopStone(SceneObject other, BuildACairnStoneController stone)
+    {
+        if (HasAttachedToCairn || MathF.Abs(other.Transform.Position.X - Transform.Position.X) > _maxXOffsetForAttachment || stone != GameController.TopCairnStone)
+            return;
+        GameController.AttachChaosMonsterToCairn(this);
+        SetChaosMonsterToAttachVariables();
+        Anim.SetTrigger(PuppetMoves.PositiveReaction);
+    }
+
+    private void SetChaosMonsterToAttachVariables()
+    {
+        HasAttachedToCairn = true;
+        Rb.Kind = BodyKind.Kinematic;
+        Rb.Locks = BodyLocks.All;
+        Rb.Velocity = Vector2.Zero;
+        Transform.Rotation = Quaternion.Identity;
+    }
+
     /// <summary>The stone bounces off, and the monster runs away.</summary>
-    private void HandleStoneCollision(BuildACairnStoneController stone)
+    private void HandleStoneCollisionIfAttachedToCairn(BuildACairnStoneController stone)
+    {
+        LaunchFallingStoneAway(stone);
+        DespawnChaosMonsterAndSetBooleans(stone);
+        MoveCameraAndSpawnNewItem();
+    }
+
+    private void LaunchFallingStoneAway(BuildACairnStoneController stone)
     {
         var away = stone.Transform.Position - Transform.Position;
         stone.LaunchAway(new Vector2(away.X * Force * LaunchShare, MathF.Max(MathF.Abs(away.Y), LeastLift) * Force * LaunchShare));
+    }
+
+    private void DespawnChaosMonsterAndSetBooleans(BuildACairnStoneController stone)
+    {
         Anim.SetTrigger(EscapeTrigger);
         HasAttachedToCairn = false;
         Collider.Enabled = false;
         Rb.Simulated = false;
         _hasCollidedWithFallingStone = true;
-        Transform.TweenPosition(Transform.Position + new Vector3(away.X > 0 ? -RunAway : RunAway, 1, 0), RunAwaySeconds);
+        var side = stone.Transform.Position.X > Transform.Position.X ? -RunAway : RunAway;
+        Transform.TweenPosition(Transform.Position + new Vector3(side, 1, 0), RunAwaySeconds);
+    }
+
+    private void MoveCameraAndSpawnNewItem()
+    {
         GameController.MoveCameraDown(Lifetime).Forget();
         GameController.CanAttachStoneToCairn = true;
         GameController.SpawnRopeItem();

@@ -168,8 +168,12 @@ public sealed class BuildACairnGameController : BaseBehaviour
         _isSpawning = true;
         await RopeBehaviour.Restore(token);
         _isSpawning = false;
-        if (token.IsCancellationRequested)
-            return;
+        if (!token.IsCancellationRequested)
+            SpawnStoneOnRope();
+    }
+
+    private void SpawnStoneOnRope()
+    {
         ShouldSpawnStone = true;
         _attachedToRopeStone = StoneTemplate.Copy(ItemParentOnRope, active: false);
         _attachedToRopeStone.Transform.LocalPosition = Vector3.Zero;
@@ -181,13 +185,17 @@ public sealed class BuildACairnGameController : BaseBehaviour
         _numberOfStonesSpawned++;
     }
 
+    private void TriggerFirstChaosMonsterEvent()
+    {
+        if (_hasFirstChaosMonsterSpawned)
+            return;
+        _hasFirstChaosMonsterSpawned = true;
+        FirstChaosMonsterSpawned.Invoke();
+    }
+
     private async Task SpawnChaosMonsterAsync(CancellationToken token)
     {
-        if (!_hasFirstChaosMonsterSpawned)
-        {
-            _hasFirstChaosMonsterSpawned = true;
-            FirstChaosMonsterSpawned.Invoke();
-        }
+        TriggerFirstChaosMonsterEvent();
 
         _isSpawning = true;
         await RopeBehaviour.Restore(token);
@@ -281,10 +289,12 @@ public sealed class BuildACairnGameController : BaseBehaviour
 
     private async Task StartNextRound(CancellationToken token)
     {
-        await MoveCamera(AttachStoneOffset, token);
+        await MoveCameraUp(token);
         if (!token.IsCancellationRequested)
             SpawnRopeItem();
     }
+
+    private Task MoveCameraUp(CancellationToken token) => MoveCamera(AttachStoneOffset, token);
 
     /// <summary>
     /// A second's move by the offset, which ends on its point. Moves that overlap add up: each heads for the point that all of them

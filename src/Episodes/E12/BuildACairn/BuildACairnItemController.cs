@@ -77,17 +77,21 @@ public abstract class BuildACairnItemController : BaseBehaviour, ICollisionEnter
 
     protected override void OnUpdate()
     {
-        if (_hasCollidedWithCairn && HasCollidedWithFloor && GameController.TopCairnStone is { } top)
-        {
-            var away = Transform.Position - top.Transform.Position;
-            Rb.AddForce(new Vector2(away.X, away.Y) * _moveAwayForce);
-        }
-
+        MoveStoneWithForce();
         if (HasAttachedToCairn || HasCollidedWithFloor)
             return;
         var moved = Transform.Position - _lastPosition;
         _currentDirection = moved.Length() > 0.00001f ? Vector3.Normalize(moved) : Vector3.Zero;
         _lastPosition = Transform.Position;
+    }
+
+    /// <summary>An item on the floor against the cairn is pushed away from its top, harder at every parting.</summary>
+    private void MoveStoneWithForce()
+    {
+        if (!_hasCollidedWithCairn || !HasCollidedWithFloor || GameController.TopCairnStone is not { } top)
+            return;
+        var away = Transform.Position - top.Transform.Position;
+        Rb.AddForce(new Vector2(away.X, away.Y) * _moveAwayForce);
     }
 
     protected static SceneObject OwnerOf(Collider collider) => collider.Body?.SceneObject ?? collider.SceneObject;

@@ -59,12 +59,7 @@ public sealed class BuildACairnStoneController : BuildACairnItemController, ITri
 
         if (!GameController.CanAttachStoneToCairn || MathF.Abs(other.Transform.Position.X - Transform.Position.X) > _maxXOffsetForAttachment)
             return;
-        if (!HasCollidedWithChaosMonster && other.Get<BuildACairnStoneController>() is { } stone && stone == GameController.TopCairnStone)
-        {
-            CollideWithRockSfx.PlayRandomAudio();
-            GameController.AttachStoneToCairn(this);
-            SlidingAnimation.PlayForward();
-        }
+        AttachToCairnIfCollidedWithTopmostStone(other);
     }
 
     public void OnTriggerEnter(Collider other)
@@ -112,6 +107,15 @@ public sealed class BuildACairnStoneController : BuildACairnItemController, ITri
         base.OnUpdate();
         if (!HasDetachedFromRope)
             Transform.LocalPosition = Transform.LocalPosition with { Z = _initialZPos };
+    }
+
+    private void AttachToCairnIfCollidedWithTopmostStone(SceneObject other)
+    {
+        if (HasCollidedWithChaosMonster || other.Get<BuildACairnStoneController>() is not { } stone || stone != GameController.TopCairnStone)
+            return;
+        CollideWithRockSfx.PlayRandomAudio();
+        GameController.AttachStoneToCairn(this);
+        SlidingAnimation.PlayForward();
     }
 
     /// <summary>A stone that a monster launched lands too, but the monster's fall already brought the next item.</summary>

@@ -1,0 +1,93 @@
+using Korvani.App;
+using Korvani.Episodes.E12.BuildACairn;
+using Korvani.Playtest.Playing;
+using Korvani.Playtest.Solvers.E12;
+
+namespace Korvani.Playtest.Tests.E12;
+
+public sealed class BuildACairnTests
+{
+    /// <summary>A stone's colour is white blended towards it by its alpha, and always opaque.</summary>
+    [Theory]
+    [InlineData(0.2f, 0.4f, 0.6f, 0, 1, 1, 1)]
+    [InlineData(0.2f, 0.4f, 0.6f, 1, 0.2f, 0.4f, 0.6f)]
+    [InlineData(0.2f, 0.4f, 0.6f, 0.5f, 0.6f, 0.7f, 0.8f)]
+    [InlineData(0.2f, 0.4f, 0.6f, 2, 0.2f, 0.4f, 0.6f)]
+    public void TheTintBlendsFromWhiteByAlpha(float r, float g, float b, float a, float tr, float tg, float tb)
+    {
+        var tint = StoneController.Tint(new Color(r, g, b, a));
+        Assert.Equal(new Color(tr, tg, tb, 1), tint with { R = MathF.Round(tint.R, 4), G = MathF.Round(tint.G, 4), B = MathF.Round(tint.B, 4) });
+    }
+
+    /// <summary>
+    /// The view climbs one stone for each stone that stays, and lands exactly on its point each time, so that no shortfall adds up; a
+    /// cairn of three does not win before two minutes have passed.
+    /// </summary>
+    [Fact]
+    public void TheViewClimbsExactlyOneStoneForEachStoneThatStays()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BuildACairn" });
+        app.Play(async child =>
+        {
+            var game = child.The<BuildACairnGameController>();
+            var start = game.NormalCamera.Position;
+            await Build(child, game, until: () => game.NumberOfStonesAttachedToCairn == 4);
+            await child.Wait(1.5f);
+            var climbed = game.NumberOfStonesAttachedToCairn - 1 + Monsters(child);
+            Assert.Equal(start + game.AttachStoneOffset * climbed, game.NormalCamera.Position);
+            Assert.False(game.HasWon);
+        });
+    }
+
+    /// <summary>After two minutes the first stone that stays with three standing wins, and says that the time is up.</summary>
+    [Fact]
+    public void AfterTwoMinutesThreeStonesWin()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BuildACairn" });
+        app.Play(async child =>
+        {
+            var game = child.The<BuildACairnGameController>();
+            var byTime = false;
+            game.PlayerWonBasedOnTime.AddListener(() => byTime = true);
+            await child.UntilInputIsOn();
+            game.SetTwoMinutesPassedToTrue();
+            await Build(child, game, until: () => game.HasWon);
+            Assert.True(byTime);
+            Assert.Equal(BuildACairnGameController.StoneThresholdForTimeWin, game.NumberOfStonesAttachedToCairn);
+            await child.Until(() => app.Model<Korvani.Common.Gameplay.Score.ScoreModel>().HasWon);
+        });
+    }
+
+    /// <summary>A cut stone that comes to rest where no rule takes it, neither on the top stone nor on the floor, still brings the next item.</summary>
+    [Fact]
+    public void AStoneThatRestsAsideBringsTheNextItem()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BuildACairn" });
+        app.Play(async child =>
+        {
+            var game = child.The<BuildACairnGameController>();
+            await child.Until(() => game.HangingItem is not null && child.IsInputOn);
+            var stone = game.HangingItem!;
+            await child.Tap(game.RopeNodes[0]);
+            Assert.True(stone.HasDetachedFromRope);
+            await child.Wait(0.1f);
+            stone.Rb.Kind = Korvani.Engine.Physics.BodyKind.Kinematic;
+            stone.Rb.Velocity = Vector2.Zero;
+            await child.Until(() => game.HangingItem is not null && game.HangingItem != stone);
+            Assert.True(stone.HasCollidedWithFloor);
+            Assert.Equal(1, game.NumberOfStonesAttachedToCairn);
+        });
+    }
+
+    private static int Monsters(Child child) => child.All<BuildACairnChaosMonsterController>().Count(monster => monster.HasAttachedToCairn);
+
+    private static async Task Build(Child child, BuildACairnGameController game, Func<bool> until)
+    {
+        var solver = new BuildACairnSolver();
+        while (!until())
+        {
+            await solver.Move(child);
+            await child.Wait(0.3f);
+        }
+    }
+}
