@@ -1,6 +1,7 @@
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Input;
+using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E13.General.Animals;
 using Korvani.LowCode.Runtime.GameFlowSystem;
 using Korvani.Toolkit;
@@ -77,9 +78,9 @@ public sealed class AnimalSoundsAnimalFactTappingController : BaseBehaviour
 
     public void CheckIfCorrectAnimalTapped(AnimalSoundsAnimalController tapped) => CheckAsync(tapped, Lifetime).Forget();
 
-    /// <summary>The help's length: its question and then the call.</summary>
-    public float SoundMatchingHelpDuration =>
-        SoundMatchingHelp.GetAudioClipDuration(0) + (CurrentAnimalToTap?.AnimalFactAudioPlayer.GetAudioClipDuration(0) ?? 0);
+    /// <summary>The help lasts as long as its question and then the current animal's call, which it plays.</summary>
+    public void SetSoundMatchingHelpDuration(HelpStepDurationDto dto) =>
+        dto.Duration = SoundMatchingHelp.GetAudioClipDuration(0) + (CurrentAnimalToTap?.Animal?.AnimalSound.Length ?? 0);
 
     /// <summary>The question again, then the call again.</summary>
     public void PlaySoundMatchingHelp() => PlaySoundMatchingHelpAsync(Lifetime).Forget();

@@ -107,8 +107,8 @@ public sealed class AnimalSoundsScene : MiniGameScene
         stage.Tutorial.Await().Does(matching, static m => m.TapCurrentAnimal()).Until(matching.CorrectAnimalTappedInTutorial);
         stage.Tutorial.OnSkip(matching, static m => m.SetFirstAnimalFound());
 
-        stage.Help.Hint(AnimalSoundsLines.WhoIsCalling).When(game, static g => g.IsMatching)
-            .Does(matching, static m => m.PlayCurrentlySelectedAnimalAudio());
+        stage.Help.Hint(matching, static (m, lasts) => m.SetSoundMatchingHelpDuration(lasts)).When(game, static g => g.IsMatching)
+            .Does(matching, static m => m.PlaySoundMatchingHelp());
         stage.Help.Hint(AnimalSoundsLines.InOrder).When(ordering, static o => o.IsChildsTurn).Does(ordering, o => ShowNext(o, simon, click));
         stage.Help.WhenIdle();
     }
