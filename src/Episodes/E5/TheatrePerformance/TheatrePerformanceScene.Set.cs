@@ -1,6 +1,6 @@
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Engine.Physics;
-using Korvani.Episodes.E5.StitchAThing;
+using Korvani.Episodes.MiniGames.StitchAThing;
 
 namespace Korvani.Episodes.E5.TheatrePerformance;
 

@@ -15,6 +15,7 @@ using Korvani.Episodes.E5.PaintABackground;
 using Korvani.Episodes.E5.PaintAMask;
 using Korvani.Episodes.E5.PaintAPoster;
 using Korvani.Episodes.E5.StitchAThing;
+using Korvani.Episodes.MiniGames.StitchAThing;
 using static Korvani.Episodes.E5.TheatrePerformance.TheatrePerformanceLines;
 
 namespace Korvani.Episodes.E5.TheatrePerformance;

@@ -1,12 +1,12 @@
 using Korvani.Engine.Drawing;
 
-namespace Korvani.Episodes.E5.StitchAThing;
+namespace Korvani.Episodes.MiniGames.StitchAThing;
 
 /// <summary>
 /// The creature's pattern: its categories with what opens each, its places, and the library of variants. The body opens the head,
 /// arms, legs and tail; the head opens the eyes, mouth and ears. Ears and a tail are extras that the creature may go without.
 /// </summary>
-internal static class StitchAThingPattern
+public static class StitchAThingPattern
 {
     public const string First = "Body";
 
@@ -51,7 +51,7 @@ internal static class StitchAThingPattern
         return library;
     }
 
-    internal sealed record Place(
+    public sealed record Place(
         string Category, Vector2 At, int Order, float MarkerSize, Color Marker, IReadOnlyList<string>? Opens = null, bool Mirrored = false)
     {
         public IReadOnlyList<string> Opens { get; } = Opens ?? [];

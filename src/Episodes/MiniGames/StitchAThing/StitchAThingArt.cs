@@ -1,10 +1,10 @@
-namespace Korvani.Episodes.E5.StitchAThing;
+namespace Korvani.Episodes.MiniGames.StitchAThing;
 
 /// <summary>
 /// The felt parts of the stitched creature, a hundred pixels to the unit, each drawn about its place's middle and edged with a seam
 /// of running stitches. Arms and legs are drawn for the creature's left side; the right ones are mirrored.
 /// </summary>
-internal static class StitchAThingArt
+public static class StitchAThingArt
 {
     public const float PixelsPerUnit = 100;
 
