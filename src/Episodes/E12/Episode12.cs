@@ -6,6 +6,7 @@ using Korvani.Episodes.E12.PackAShoppingBag;
 using Korvani.Episodes.E12.ShadowHunt;
 using Korvani.Episodes.E12.ShelfOrganizer;
 using Korvani.Episodes.E12.SortingChaos;
+using Korvani.Episodes.E12.StitchAToy;
 using Korvani.Episodes.E12.Story;
 using Korvani.Episodes.E12.ToyTetris;
 using Korvani.Episodes.E12.VisitorGuidance;
@@ -26,7 +27,7 @@ public sealed class Episode12() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Meadow, Cast.Rerev, [new WhereIsVuvuScene(), new VivozozsScene(), new VisitorGuidanceScene(), new HideAndHustleScene()]),
-        new(Backdrops.Workshop, Cast.Zade, [new ToyTetrisScene()]),
+        new(Backdrops.Workshop, Cast.Zade, [new ToyTetrisScene(), new StitchAToyScene(), new StitchAToyScene { Name = "StitchAFreeToy", IsFree = true }]),
         new(Backdrops.Town, Cast.Vezor, [new SortingChaosScene(), new ShelfOrganizerScene(), new ShadowHuntScene(), new PackAShoppingBagScene()]),
         new(Backdrops.Riverside, Cast.Ziziv, [new WaterStreamsScene(), new FruitTowerScene(), new BuildACairnScene()]),
     ]);

@@ -1,0 +1,175 @@
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Help;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.UI.Buttons;
+using Korvani.Episodes.MiniGames.StitchAThing;
+
+namespace Korvani.Episodes.E12.StitchAToy;
+
+/// <summary>
+/// A visitor orders a toy, shown on a card: the child sews on exactly the ordered parts. Each part sewn on is judged at once, and the
+/// tick checks the whole toy: all as ordered, and the toy is handed over; otherwise the visitor says which part is not right yet.
+/// </summary>
+public class StitchAToyController : BaseBehaviour
+{
+    private const int NumOfCorrectPartsForPositiveFeedback = 2;
+    private const int NumOfCorrectPartsForSecondPositiveFeedback = 4;
+    private const int LabelsToChooseFrom = 6;
+
+    private int _currentNumberOfCorrectParts;
+
+    public required StitchBody StitchBodyCharacter { get; set; }
+
+    /// <summary>The card's picture of the ordered toy; its places are in the same order as the toy's.</summary>
+    public required StitchBody StitchBodyUI { get; set; }
+
+    public required SpriteLibrary Library { get; set; }
+
+    public required StitchAThingController StitchAThingController { get; set; }
+
+    public required ParticleEmitter PositiveMagicVFX { get; set; }
+
+    public required ParticleEmitter NegativeChaosVFX { get; set; }
+
+    public required SceneObject HighlightCircle { get; set; }
+
+    public required Animator VisitorAnimator { get; set; }
+
+    public required AudioPlayer PositiveFeedback { get; set; }
+
+    public required AudioPlayer ItemIncorrectAudioPlayer { get; set; }
+
+    public required AudioPlayer BodyPartConnectedAudio { get; set; }
+
+    public required StylusDragHelp CorrectBodyPartDragHelp { get; set; }
+
+    public required ToggleableButton FinishButton { get; set; }
+
+    /// <summary>A line for each category: "look at the picture: which … does the toy have?"</summary>
+    public required IReadOnlyDictionary<string, AudioClip> IncorrectClips { get; set; }
+
+    [NotCopied]
+    public List<StitchAToyItem> Items { get; } = [];
+
+    [NotCopied]
+    public bool DidTriggerFinishAudioHelp { get; private set; }
+
+    public void GetAndShowCorrectItems()
+    {
+        Items.Clear();
+        foreach (var category in StitchBodyCharacter.BodyParts.Select(part => part.CategoryName).Distinct())
+        {
+            var labels = Library.GetLabels(category);
+            var label = labels[Rng.Range(0, Math.Min(LabelsToChooseFrom, labels.Count))];
+            Items.Add(new StitchAToyItem
+            {
+                Category = category, CorrectLabel = label, CorrectSprite = Library.GetSprite(category, label)!, IncorrectAudioClip = IncorrectClips[category],
+            });
+            foreach (var part in StitchBodyUI.BodyParts.Where(part => part.CategoryName == category))
+            {
+                part.SetActive(true);
+                part.ShowBodyPart(label);
+                part.SetSnappingPointVisible(false);
+            }
+        }
+    }
+
+    public virtual void CheckIfCorrectItemWasPlaced(string category)
+    {
+        BodyPartConnectedAudio.PlayRandomAudio();
+        var label = StitchAThingController.BodyPartDraggable.Label;
+        foreach (var item in Items.Where(item => item.Category == category))
+        {
+            item.HasPlacedCorrectItem = item.CorrectLabel == label;
+            if (item.HasPlacedCorrectItem)
+                HandleCorrectItemPlacement(item);
+            else
+                HandleIncorrectItemPlacement();
+            (item.HasPlacedItem, item.HasBeenPlacedOnce) = (true, true);
+        }
+    }
+
+    public void HandleCorrectItemPlacement(StitchAToyItem item)
+    {
+        PositiveMagicVFX.Play();
+        VisitorAnimator.SetTrigger(PuppetMoves.PositiveReaction);
+        ToggleHighlightCircle(false);
+        if (item.HasBeenPlacedOnce)
+            return;
+        _currentNumberOfCorrectParts++;
+        if (_currentNumberOfCorrectParts is NumOfCorrectPartsForPositiveFeedback or NumOfCorrectPartsForSecondPositiveFeedback)
+            PositiveFeedback.PlayRandomAudio();
+    }
+
+    public void HandleIncorrectItemPlacement() => ToggleHighlightCircle(true);
+
+    /// <summary>The tick, with every part on: the toy as ordered is handed over and the game won; otherwise the first part not right is named.</summary>
+    public virtual void HandleButtonPressToggleOn()
+    {
+        if (!IsEveryItemCorrect())
+        {
+            PlayIncorrectItemAudio();
+            VisitorAnimator.SetTrigger(PuppetMoves.NegativeReaction);
+            NegativeChaosVFX.Play();
+            return;
+        }
+
+        FinishButton.Enabled = false;
+        VisitorAnimator.SetTrigger(PuppetMoves.PositiveReaction);
+        PositiveMagicVFX.Play();
+        StitchAThingController.PlayOutroAndCompleteGame();
+    }
+
+    public void PlayIncorrectItemAudio()
+    {
+        if (ItemIncorrectAudioPlayer.IsPlaying || GetIncorrectItem() is not { } item)
+            return;
+        ItemIncorrectAudioPlayer.PlayAudioClip(item.IncorrectAudioClip);
+    }
+
+    public void ToggleHighlightCircle(bool enable) => HighlightCircle.SetActive(enable);
+
+    public StitchAToyItem? GetMissingItem() => Items.FirstOrDefault(item => !item.HasPlacedItem);
+
+    public StitchAToyItem? GetIncorrectItem() => Items.FirstOrDefault(item => !item.HasPlacedCorrectItem);
+
+    public bool IsEveryItemCorrect() => Items.All(item => item.HasPlacedItem && item.HasPlacedCorrectItem);
+
+    public bool AreItemsMissing() => Items.Any(item => !item.HasPlacedItem);
+
+    public bool AreItemsIncorrect() => Items.Any(item => item.HasPlacedItem && !item.HasPlacedCorrectItem);
+
+    /// <summary>The pen carries the ordered variant of the shown category from the tray to its place, while the tray shows it.</summary>
+    public void DragCorrectItemFromCategoryToSnappingPoint()
+    {
+        var category = StitchAThingController.BodyPartSelection.Category;
+        if (Items.FirstOrDefault(item => item.Category == category) is not { } wanted
+            || StitchAThingController.BodyPartSelection.Items.FirstOrDefault(item => item.ImageLabel == wanted.CorrectLabel && item.ImageCategory == category) is not { } offered
+            || StitchBodyCharacter.GetBodyPart(category) is not { } place)
+            return;
+        CorrectBodyPartDragHelp.PerformCustomDragAnimation(offered.Transform, place.SnappingPointTransform);
+    }
+
+    public void DidTriggerFinishHelp() => DidTriggerFinishAudioHelp = true;
+
+    public void ShouldTriggerMissingHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = AreItemsMissing();
+
+    public void ShouldTriggerIncorrectHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !AreItemsMissing() && AreItemsIncorrect();
+
+    public virtual void ShouldTriggerFinishHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !AreItemsMissing() && !AreItemsIncorrect();
+
+    protected virtual void Subscribe() => StitchBodyCharacter.BodyPartAttached.AddListener(CheckIfCorrectItemWasPlaced, Lifetime);
+
+    protected override void OnStart()
+    {
+        Subscribe();
+        ShowOrderOnceThePicturesAreLaidOut(Lifetime).Forget();
+    }
+
+    /// <summary>The card's places are laid out as the sewing body lays out its own, at its start; the order goes on them after that.</summary>
+    protected virtual async Task ShowOrderOnceThePicturesAreLaidOut(CancellationToken token)
+    {
+        await Wait.NextFrame(token);
+        GetAndShowCorrectItems();
+    }
+}

@@ -1,0 +1,48 @@
+using Korvani.App;
+using Korvani.Episodes.E12.StitchAToy;
+using Korvani.Episodes.MiniGames.StitchAThing;
+using Korvani.Playtest.Playing;
+
+namespace Korvani.Playtest.Tests.E12;
+
+public sealed class StitchAToyTests
+{
+    /// <summary>
+    /// Every part of the toy is ordered, as the card shows it; a part sewn on is judged at once, the ring lighting the card after a wrong
+    /// one, and replacing it changes the judgement both ways, so the tick names the part that is wrong now.
+    /// </summary>
+    [Fact]
+    public void EachPartIsJudgedAgainstTheCardAsItIsSewnOn()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "StitchAToy" });
+        app.Play(async child =>
+        {
+            var game = child.The<StitchAThingController>();
+            var toy = child.The<StitchAToyController>();
+            await child.Until(() => toy.Items.Count > 0);
+            Assert.Equal(game.Body.BodyParts.Select(part => part.CategoryName).Distinct(), toy.Items.Select(item => item.Category));
+            Assert.All(toy.Items, item => Assert.Equal(item.CorrectLabel, toy.StitchBodyUI.GetBodyPart(item.Category)!.LabelName));
+
+            var body = toy.Items[0];
+            var place = game.Body.GetBodyPart(body.Category)!.SnappingPointTransform.Position;
+            var offered = game.BodyPartSelection.Items.Where(item => item.SceneObject.ActiveSelf).ToList();
+            var wrong = offered.First(item => item.ImageLabel != body.CorrectLabel);
+            var right = offered.First(item => item.ImageLabel == body.CorrectLabel);
+
+            await child.Drag(wrong, place);
+            await child.Until(() => body.HasPlacedItem);
+            Assert.False(body.HasPlacedCorrectItem);
+            Assert.True(toy.HighlightCircle.ActiveSelf);
+            Assert.Same(body, toy.GetIncorrectItem());
+
+            await child.Drag(right, place);
+            await child.Until(() => body.HasPlacedCorrectItem);
+            Assert.False(toy.HighlightCircle.ActiveSelf);
+
+            await child.Drag(wrong, place);
+            await child.Until(() => !body.HasPlacedCorrectItem);
+            Assert.Same(body, toy.GetIncorrectItem());
+            Assert.False(toy.IsEveryItemCorrect());
+        });
+    }
+}
