@@ -31,7 +31,7 @@ public sealed class OddAnimalOutScene : MiniGameScene
 
     public override Skill Skill => Skill.Nature;
 
-    protected override void Configure(MiniGameConfig game) => game.MaxScores = [3, 4, 4];
+    protected override void Configure(MiniGameConfig game) => game.MaxScores = [4, 5, 5];
 
     protected override void Build(GameStage stage)
     {
@@ -80,7 +80,10 @@ public sealed class OddAnimalOutScene : MiniGameScene
         AddChaosmonster(stage, spawner, game);
         game.OnMistake.Wire(stage.SoundPlayer(Sounds.Negative), static player => player.PlayRandomAudio());
         if (TravelGuideScene.Of(this) is { } guide)
+        {
             game.OnClassSeen.Wire(guide, static (self, animal) => self.UnlockAnimalClass(animal));
+            spawner.IsPreferred = animal => guide.InstantiateSaveController() is { IsSaveDataLoaded.Value: true } record && !record.IsAnimalClassUnlocked(animal);
+        }
         var lpa = stage.Add(new LearningProgressAnalyticsAdapter { LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
         game.OnRoundSolved.Wire(lpa, static self => self.EndRound());
         game.OnMistake.Wire(lpa, static self => self.AddError());

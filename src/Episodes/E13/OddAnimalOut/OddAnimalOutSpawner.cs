@@ -34,6 +34,9 @@ public sealed class OddAnimalOutSpawner : Behaviour
 
     public RandomSource Random { get; set; } = new(Environment.TickCount);
 
+    /// <summary>Animals to show first where there is a choice, such as those whose class the travel guide still lacks.</summary>
+    public Func<AnimalConfig, bool>? IsPreferred { get; set; }
+
     /// <summary>The odd photo of the round; raised every round, also when the same photo is odd again.</summary>
     public EngineEvent<OddAnimalOutPhoto> OnOddPhotoChanged { get; } = new();
 
@@ -68,16 +71,16 @@ public sealed class OddAnimalOutSpawner : Behaviour
             return;
         }
 
-        var wrong = Random.Pick(wrongChoices);
+        var wrong = PickPreferred(wrongChoices, animalClass => Photos.Any(photo => photo.GetAllAnimalsFromClass(animalClass).Any(Preferred)));
         CurrentClass = wrong;
-        var config1 = Random.Pick(AnimalsOf(correct));
+        var config1 = PickPreferred(AnimalsOf(correct), Preferred);
         var seconds = AnimalsOf(second).Where(config => config != config1).ToList();
         if (seconds.Count == 0)
         {
             Log.Error($"{SceneObject.Name}: Not enough correct photos to spawn {config1.NameText} and a second {second}! Aborting spawn process.", this);
             return;
         }
-        var config2 = Random.Pick(seconds);
+        var config2 = PickPreferred(seconds, Preferred);
 
         var holdersOf1 = Photos.Where(photo => photo.GetAllAnimalsFromClass(correct).Contains(config1)).ToList();
         var holdersOf2 = Photos.Where(photo => photo.GetAllAnimalsFromClass(second).Contains(config2)).ToList();
@@ -105,7 +108,7 @@ public sealed class OddAnimalOutSpawner : Behaviour
             return;
         }
         var oddPhoto = Random.Pick(candidates);
-        var oddConfig = oddPhoto.GetAnimalFromClass(wrong, null, Random)!;
+        var oddConfig = PickPreferred(oddPhoto.GetAllAnimalsFromClass(wrong), Preferred);
 
         _currentPhotos.Clear();
         _currentPhotos.AddRange([photo1, photo2, oddPhoto]);
@@ -144,6 +147,12 @@ public sealed class OddAnimalOutSpawner : Behaviour
         _wrongAnimalClassesToCover.Clear();
         _wrongAnimalClassesToCover.AddRange(OddAnimalClassesToCover ?? AnimalClassesToCover);
     }
+
+    private bool Preferred(AnimalConfig animal) => IsPreferred?.Invoke(animal) ?? false;
+
+    /// <summary>A random item among the preferred ones, or among all when none is preferred.</summary>
+    private T PickPreferred<T>(IReadOnlyList<T> items, Func<T, bool> isPreferred) =>
+        Random.Pick(items.Where(isPreferred).ToList() is { Count: > 0 } preferred ? preferred : items);
 
     private List<AnimalConfig> AnimalsOf(EAnimalClass animalClass) => [.. AnimalPool.Where(config => config.AnimalClass == animalClass)];
 

@@ -10,7 +10,7 @@ public sealed class OddAnimalOutTests
 {
     /// <summary>
     /// Each round shows two different animals of its class and one of another, on three different photos, and each class is the round's
-    /// once before any comes again. Where the first animal's photo is the only one that holds the second, the pair is still found.
+    /// once before any comes again; animals that the guide still lacks come first. Where the first animal's photo is the only one that holds the second, the pair is still found.
     /// </summary>
     [Fact]
     public void RoundsTakeEachClassInTurnAndFindAPairOfPhotos()
@@ -42,6 +42,13 @@ public sealed class OddAnimalOutTests
         }
         Assert.Equal(3, classes.Take(3).Distinct().Count());
         Assert.Equal(3, classes.Skip(3).Distinct().Count());
+
+        spawner.IsPreferred = animal => animal == Animals.Frog;
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            spawner.Spawn();
+            Assert.Same(Animals.Frog, spawner.OddPhoto!.Shown);
+        }
 
         var lionAndZebra = Photo(app, Animals.Lion, Animals.Zebra);
         var lionOnly = Photo(app, Animals.Lion);
