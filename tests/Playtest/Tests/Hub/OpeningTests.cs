@@ -35,6 +35,8 @@ public sealed class OpeningTests(ITestOutputHelper output)
     [InlineData("Ep12Sor", "de")]
     [InlineData("Ep13Ani", "en")]
     [InlineData("Ep13Ani", "de")]
+    [InlineData("Ep200", "en")]
+    [InlineData("Ep200", "de")]
     public void AboutTwentySecondsPassFromTheEpisodeCardToTheFirstGame(string id, string language)
     {
         using var app = new PlayHost().Start();
