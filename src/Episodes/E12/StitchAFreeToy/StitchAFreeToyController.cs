@@ -41,7 +41,7 @@ public sealed class StitchAFreeToyController : StitchAToyController
         foreach (var category in StitchBodyCharacter.BodyParts.Select(part => part.CategoryName).Distinct())
         {
             var label = Library.GetLabels(category)[0];
-            Items.Add(new StitchAToyItem { Category = category, CorrectLabel = label, CorrectSprite = Library.GetSprite(category, label)!, IncorrectAudioClip = IncorrectClips[category] });
+            Items.Add(new StitchAToyItem { Category = category, CorrectLabel = label, CorrectSprite = Library.GetSprite(category, label)!, IncorrectAudioClip = IncorrectClips[category], MissingAudioClip = IncorrectClips[category] });
         }
 
         return Task.CompletedTask;

@@ -15,8 +15,10 @@ public class StitchAToyController : BaseBehaviour
     private const int NumOfCorrectPartsForPositiveFeedback = 2;
     private const int NumOfCorrectPartsForSecondPositiveFeedback = 4;
     private const int LabelsToChooseFrom = 6;
+    private const float FirstTimeHelpDuration = 5;
 
     private int _currentNumberOfCorrectParts;
+    private bool _isFirstTimeHelp = true;
 
     public required StitchBody StitchBodyCharacter { get; set; }
 
@@ -38,6 +40,11 @@ public class StitchAToyController : BaseBehaviour
     public required AudioPlayer PositiveFeedback { get; set; }
 
     public required AudioPlayer ItemIncorrectAudioPlayer { get; set; }
+
+    public required AudioPlayer ItemMissingAudioPlayer { get; set; }
+
+    /// <summary>The pen that taps the category of a missing part.</summary>
+    public required StylusClickHelp CategoryPenHelp { get; set; }
 
     public required AudioPlayer BodyPartConnectedAudio { get; set; }
 
@@ -64,6 +71,7 @@ public class StitchAToyController : BaseBehaviour
             Items.Add(new StitchAToyItem
             {
                 Category = category, CorrectLabel = label, CorrectSprite = Library.GetSprite(category, label)!, IncorrectAudioClip = IncorrectClips[category],
+                MissingAudioClip = IncorrectClips[category],
             });
             foreach (var part in StitchBodyUI.BodyParts.Where(part => part.CategoryName == category))
             {
@@ -120,6 +128,30 @@ public class StitchAToyController : BaseBehaviour
         StitchAThingController.PlayOutroAndCompleteGame();
     }
 
+    /// <summary>The tick while parts are missing: the first missing part, in the order of the body, is named and its category shown.</summary>
+    public void HandleButtonPressToggleOff()
+    {
+        if (GetMissingItem() is not { } item)
+            return;
+        PlayCategoryAnimationAsync(item.Category, Lifetime).Forget();
+        if (!ItemMissingAudioPlayer.IsPlaying)
+            ItemMissingAudioPlayer.PlayAudioClip(item.MissingAudioClip);
+    }
+
+    public async Task PlayCategoryAnimationAsync(string category, CancellationToken token)
+    {
+        if (StitchAThingController.CategorySelection.Items.FirstOrDefault(item => item.Category == category) is not { } toggle)
+            return;
+        CategoryPenHelp.ClickTransform = toggle.Transform;
+        CategoryPenHelp.PerformClickAnimation();
+        await Wait.Seconds(CategoryPenHelp.Duration, token);
+    }
+
+    /// <summary>The first help of a play lights the card for a moment, so that the child knows where the order is.</summary>
+    public void PlayFirstTimeHelp() => PlayFirstTimeHelpAsync(Lifetime).Forget();
+
+    public void ShouldTriggerFirstHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = _isFirstTimeHelp;
+
     public void PlayIncorrectItemAudio()
     {
         if (ItemIncorrectAudioPlayer.IsPlaying || GetIncorrectItem() is not { } item)
@@ -152,11 +184,21 @@ public class StitchAToyController : BaseBehaviour
 
     public void DidTriggerFinishHelp() => DidTriggerFinishAudioHelp = true;
 
+    public bool HasTorsoBeenAttached() => StitchBodyCharacter.AttachedUniqueBodyPartCount > 0;
+
     public void ShouldTriggerMissingHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = AreItemsMissing();
 
     public void ShouldTriggerIncorrectHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !AreItemsMissing() && AreItemsIncorrect();
 
     public virtual void ShouldTriggerFinishHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !AreItemsMissing() && !AreItemsIncorrect();
+
+    private async Task PlayFirstTimeHelpAsync(CancellationToken token)
+    {
+        _isFirstTimeHelp = false;
+        ToggleHighlightCircle(true);
+        await Wait.Seconds(FirstTimeHelpDuration, token);
+        ToggleHighlightCircle(false);
+    }
 
     protected virtual void Subscribe() => StitchBodyCharacter.BodyPartAttached.AddListener(CheckIfCorrectItemWasPlaced, Lifetime);
 

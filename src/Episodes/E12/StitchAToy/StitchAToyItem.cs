@@ -9,8 +9,11 @@ public sealed class StitchAToyItem
 
     public required Sprite CorrectSprite { get; init; }
 
-    /// <summary>Said when the tick is tapped and this part is missing or not the ordered one.</summary>
+    /// <summary>Said when the tick is tapped and this part is not the ordered one.</summary>
     public required AudioClip IncorrectAudioClip { get; init; }
+
+    /// <summary>Said when the tick is tapped before this part is on.</summary>
+    public required AudioClip MissingAudioClip { get; init; }
 
     public bool HasPlacedItem { get; set; }
 

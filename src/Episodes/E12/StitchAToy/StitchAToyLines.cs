@@ -25,6 +25,9 @@ internal static class StitchAToyLines
     public static readonly Line TapTheTick = Cast.Zade.Says(
         de: "Fertig? Dann tippe auf den grünen Haken.", en: "Finished? Then tap the green tick.");
 
+    public static readonly Line LookAtTheCard = Cast.Zade.Says(
+        de: "Schau auf die Karte: So wünscht sich der Besucher sein Kuscheltier.", en: "Look at the card: this is the cuddly toy the visitor would like.");
+
     public static readonly Line NotYet = Cast.Zade.Says(de: "Da fehlt noch etwas.", en: "Something is still missing.");
 
     public static readonly Line WrongPlace = Cast.Zade.Says(de: "Das passt hier nicht hin.", en: "That doesn't go there.");

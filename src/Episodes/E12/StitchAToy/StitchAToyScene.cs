@@ -68,7 +68,8 @@ public sealed class StitchAToyScene : MiniGameScene
             StitchBodyCharacter = parts.Body, StitchBodyUI = picture, Library = parts.Library, StitchAThingController = parts.Game,
             PositiveMagicVFX = stage.World.Effect(Effects.Magic(), CreaturePlace), NegativeChaosVFX = stage.World.Effect(Effects.Chaos(), CreaturePlace),
             HighlightCircle = stage.World.HighlightRing(CardPlace, width: 3.8f), VisitorAnimator = visitor.Animator,
-            PositiveFeedback = stage.VoicePlayer(Growing), ItemIncorrectAudioPlayer = stage.VoicePlayer([.. clips.Values]),
+            PositiveFeedback = stage.VoicePlayer(Growing), ItemIncorrectAudioPlayer = stage.VoicePlayer([.. clips.Values]), ItemMissingAudioPlayer = stage.VoicePlayer([.. clips.Values]),
+            CategoryPenHelp = stage.Add(new StylusClickHelp { Duration = 1.5f }),
             BodyPartConnectedAudio = stage.SoundPlayer(Sounds.Sparkle), CorrectBodyPartDragHelp = stage.Add(new StylusDragHelp { Duration = 1.8f }),
             FinishButton = parts.Finish, IncorrectClips = clips,
         } : new StitchAToyController
@@ -76,7 +77,8 @@ public sealed class StitchAToyScene : MiniGameScene
             StitchBodyCharacter = parts.Body, StitchBodyUI = picture, Library = parts.Library, StitchAThingController = parts.Game,
             PositiveMagicVFX = stage.World.Effect(Effects.Magic(), CreaturePlace), NegativeChaosVFX = stage.World.Effect(Effects.Chaos(), CreaturePlace),
             HighlightCircle = stage.World.HighlightRing(CardPlace, width: 3.8f), VisitorAnimator = visitor.Animator,
-            PositiveFeedback = stage.VoicePlayer(LikeThePicture), ItemIncorrectAudioPlayer = stage.VoicePlayer([.. clips.Values]),
+            PositiveFeedback = stage.VoicePlayer(LikeThePicture), ItemIncorrectAudioPlayer = stage.VoicePlayer([.. clips.Values]), ItemMissingAudioPlayer = stage.VoicePlayer([.. clips.Values]),
+            CategoryPenHelp = stage.Add(new StylusClickHelp { Duration = 1.5f }),
             BodyPartConnectedAudio = stage.SoundPlayer(Sounds.Sparkle), CorrectBodyPartDragHelp = stage.Add(new StylusDragHelp { Duration = 1.8f }),
             FinishButton = parts.Finish, IncorrectClips = clips,
         };
@@ -85,8 +87,15 @@ public sealed class StitchAToyScene : MiniGameScene
         parts.Body.BodyPartAttached.Wire(zade.Animator, static animator => animator.SetTrigger(PuppetMoves.PositiveReaction));
         parts.Body.BodyPartAttached.Wire(parts.Creature, static self => self.TweenScale(new Vector3(1.06f * CreatureScale, 0.95f * CreatureScale, 1), 0.12f).WithLoops(2, LoopMode.Yoyo));
         parts.Finish.ActionsWhenToggleIsOn.Wire(toy, static self => self.HandleButtonPressToggleOn());
-        parts.Finish.ActionsWhenToggleIsOff.Wire(parts.Game, static game => game.ClickOnRemainingSnappingPoint());
-        parts.Finish.ActionsWhenToggleIsOff.Wire(stage.VoicePlayer(NotYet), static line => line.PlayRandomAudio());
+        if (IsFree)
+        {
+            parts.Finish.ActionsWhenToggleIsOff.Wire(parts.Game, static game => game.ClickOnRemainingSnappingPoint());
+            parts.Finish.ActionsWhenToggleIsOff.Wire(stage.VoicePlayer(NotYet), static line => line.PlayRandomAudio());
+        }
+        else
+        {
+            parts.Finish.ActionsWhenToggleIsOff.Wire(toy, static self => self.HandleButtonPressToggleOff());
+        }
         Teach(stage, parts, toy);
     }
 
@@ -105,6 +114,8 @@ public sealed class StitchAToyScene : MiniGameScene
             .TriggerConditions.Wire(help, static (h, dto) => h.DetermineShouldPlayAttachBodyHelp(dto));
         if (!IsFree)
         {
+            stage.Help.Hint(LookAtTheCard).Does(toy, static t => t.PlayFirstTimeHelp())
+                .TriggerConditions.Wire(toy, static (t, dto) => t.ShouldTriggerFirstHelp(dto));
             stage.Help.Hint(toy, static (_, lasts) => lasts.Duration = 4).Does(toy, static t => t.PlayIncorrectItemAudio()).Does(toy, static t => t.HandleIncorrectItemPlacement())
                 .TriggerConditions.Wire(toy, static (t, dto) => t.ShouldTriggerIncorrectHelp(dto));
         }

@@ -9,7 +9,7 @@ public sealed class StitchAToyTests
 {
     /// <summary>
     /// Every part of the toy is ordered, as the card shows it; a part sewn on is judged at once, the ring lighting the card after a wrong
-    /// one, and replacing it changes the judgement both ways, so the tick names the part that is wrong now.
+    /// one, and replacing it changes the judgement both ways; the tick, tapped before every part is on, names the first part missing.
     /// </summary>
     [Fact]
     public void EachPartIsJudgedAgainstTheCardAsItIsSewnOn()
@@ -43,6 +43,11 @@ public sealed class StitchAToyTests
             await child.Until(() => !body.HasPlacedCorrectItem);
             Assert.Same(body, toy.GetIncorrectItem());
             Assert.False(toy.IsEveryItemCorrect());
+
+            await child.Until(() => !child.HearsVoice);
+            await child.Tap(game.FinishButton);
+            await child.Until(() => app.Journal.Lines.LastOrDefault()?.Key.StartsWith("StitchAToyLines.LookAt", StringComparison.Ordinal) == true);
+            Assert.Equal(toy.GetMissingItem()!.MissingAudioClip.Name, app.Journal.Lines.Last().Key);
         });
     }
 }
