@@ -1,5 +1,6 @@
 using Korvani.Episodes.E12.BuildACairn;
 using Korvani.Episodes.E12.FruitTower;
+using Korvani.Episodes.E12.GroceryRun;
 using Korvani.Episodes.E12.HideAndHustle;
 using Korvani.Episodes.E12.Map;
 using Korvani.Episodes.E12.PackAShoppingBag;
@@ -28,7 +29,7 @@ public sealed class Episode12() : Episode(
     [
         new(Backdrops.Meadow, Cast.Rerev, [new WhereIsVuvuScene(), new VivozozsScene(), new VisitorGuidanceScene(), new HideAndHustleScene()]),
         new(Backdrops.Workshop, Cast.Zade, [new ToyTetrisScene(), new StitchAToyScene(), new StitchAToyScene { Name = "StitchAFreeToy", IsFree = true }]),
-        new(Backdrops.Town, Cast.Vezor, [new SortingChaosScene(), new ShelfOrganizerScene(), new ShadowHuntScene(), new PackAShoppingBagScene()]),
+        new(Backdrops.Town, Cast.Vezor, [new SortingChaosScene(), new ShelfOrganizerScene(), new ShadowHuntScene(), new PackAShoppingBagScene(), new GroceryRunScene()]),
         new(Backdrops.Riverside, Cast.Ziziv, [new WaterStreamsScene(), new FruitTowerScene(), new BuildACairnScene()]),
     ]);
 

@@ -45,6 +45,26 @@ public class AutoRunnerObstacle : Behaviour, ITriggerEnter, ITriggerExit
             Effect?.Play();
     }
 
+    /// <summary>Raises the runner's answer to this kind of obstacle; the sticking kind also plays its effect.</summary>
+    public void Announce(EngineEvent onBumping, EngineEvent onSlowingDown, EngineEvent onSticking)
+    {
+        switch (ObstacleType)
+        {
+            case AutoRunnerObstacleType.Sticking:
+                PlayEffect();
+                onSticking.Invoke();
+                break;
+            case AutoRunnerObstacleType.Slowing:
+                onSlowingDown.Invoke();
+                break;
+            case AutoRunnerObstacleType.Blocking:
+                onBumping.Invoke();
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(ObstacleType), ObstacleType, "An obstacle of an unknown kind.");
+        }
+    }
+
     public void OnTriggerEnter(Collider other)
     {
         var isAbove = other.Transform.Position.Y - Transform.Position.Y > MinHeightDifference;

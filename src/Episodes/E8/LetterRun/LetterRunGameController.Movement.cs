@@ -75,21 +75,7 @@ public sealed partial class LetterRunGameController
         if (obstacle == _currentObstacle || _endingSequence)
             return;
         _currentObstacle = obstacle;
-        switch (obstacle.ObstacleType)
-        {
-            case AutoRunnerObstacleType.Sticking:
-                obstacle.PlayEffect();
-                OnSticking.Invoke();
-                break;
-            case AutoRunnerObstacleType.Slowing:
-                OnSlowingDown.Invoke();
-                break;
-            case AutoRunnerObstacleType.Blocking:
-                OnBumping.Invoke();
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(obstacle), obstacle.ObstacleType, "An obstacle of an unknown kind.");
-        }
+        obstacle.Announce(OnBumping, OnSlowingDown, OnSticking);
     }
 
     public void Drive() => OnDriving.Invoke();

@@ -1,0 +1,37 @@
+namespace Korvani.Episodes.E12.GroceryRun;
+
+/// <summary>A stretch of the shop's aisle, and the spills that slow or hold the trolley.</summary>
+public static class GroceryRunArt
+{
+    private static readonly Color[] Boxes = [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Teal, Palette.Blue, Palette.Purple];
+
+    /// <summary>A stretch of shelves behind a tiled floor, its floor line at the given height from the bottom, in units; it hangs from its top left corner.</summary>
+    public static Sprite Aisle(float length, float height, float floor, int look) => Sketch.Within($"GroceryRunAisle{look}", 0, 0, length * 100, height * 100, pen =>
+    {
+        var (w, h, line) = (length * 100, height * 100, (height - floor) * 100);
+        pen.Box(w / 2, line - 230, w - 60, 400, 18, Palette.Wood.Shade(0.8f))
+            .Box(w / 2, line - 230, w - 100, 360, 10, Palette.Cream.Shade(0.25f));
+        for (var board = 0; board < 3; board++)
+        {
+            var y = line - 60 - board * 120;
+            pen.Box(w / 2, y + 10, w - 80, 18, 6, Palette.Wood);
+            for (var x = 90f; x < w - 80; x += 95)
+            {
+                var colour = Boxes[(int)(x / 95 + board * 3 + look) % Boxes.Length].Pale(0.25f);
+                var tall = 55 + (int)(x * 7 + board * 13) % 3 * 15;
+                pen.Box(x, y - tall / 2f, 70, tall, 10, colour).Box(x, y - tall / 2f, 50, 14, 4, Palette.White.WithAlpha(0.5f));
+            }
+        }
+
+        pen.Box(w / 2, line + (h - line) / 2 + 4, w + 4, h - line + 8, 0, Color.Hex(0xE9DFD0));
+        for (var x = 0f; x < w; x += 100)
+            pen.Box(x + 50, line + 40, 96, 70, 6, Color.Hex(0xDCCFBD)).Box(x, line + 110, 96, 70, 6, Color.Hex(0xDCCFBD));
+        pen.Box(w / 2, line, w + 4, 10, 0, Palette.Wood.Shade(0.6f));
+    });
+
+    /// <summary>A spilt puddle, of milk that slows the trolley or of honey that holds it.</summary>
+    public static Sprite Puddle(Color colour) => Sketch.Centered($"GroceryRunPuddle {colour}", 260, 90, pen => pen
+        .Fill(Paths.Blob(0, 0, 120, 34, 7), colour.Shade(1.15f))
+        .Fill(Paths.Blob(0, -4, 110, 28, 7), colour)
+        .Ellipse(-40, -10, 30, 8, Palette.White.WithAlpha(0.5f)));
+}

@@ -1,0 +1,200 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.AutoRunner;
+using Korvani.Common.Gameplay.ChunkScrolling;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Engine.UI;
+using static Korvani.Episodes.E12.GroceryRun.GroceryRunLines;
+
+namespace Korvani.Episodes.E12.GroceryRun;
+
+/// <summary>
+/// Vezor pushes his trolley through the shop while its aisle rolls past. Goods wait on the floor and up high; a tap makes him jump,
+/// over crates of boxes and up to the high goods, and out of honey. Each good fills a frame of the bar at the top; a full bar ends the run.
+/// </summary>
+public sealed class GroceryRunScene : MiniGameScene
+{
+    public const string PlayerTag = "Trolley";
+    public const float Ground = -3.4f;
+    public const float VezorX = -6.5f;
+    public const float ChunkLength = 14;
+    public const float Speed = 4;
+    public const float LowGood = 0.9f;
+    public const float HighGood = 2.7f;
+    private const int ChunkCount = 5;
+    private const float AisleLeft = -10;
+    private const float AisleHeight = 6.4f;
+
+    /// <summary>How far the aisle's floor reaches below the ground line.</summary>
+    private const float AisleFloor = 2.4f;
+    private const float GoodWidth = 1.3f;
+    private const int SlotSize = 104;
+
+    /// <summary>Nine kinds of goods, one for each frame of the bar.</summary>
+    private static readonly Noun[] Goods =
+        [Nouns.Apple, Nouns.Banana, Nouns.Pear, Nouns.Carrot, Nouns.Tomato, Nouns.Cucumber, Nouns.Pretzel, Nouns.Biscuit, Nouns.Egg];
+
+    public override Line Title => GroceryRunLines.Title;
+
+    public override Sprite Thumbnail => Sprite.Stock("shopping-cart");
+
+    public override Skill Skill => Skill.Space;
+
+    /// <summary>The score rises once, when the ending is over.</summary>
+    protected override void Configure(MiniGameConfig game) => game.MaxScores = [GroceryRunGameController.MaxScore];
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Bakery with { Accent = Palette.Teal, Seed = 14 });
+        var (vezor, puppet) = AddVezor(stage);
+        var tally = new GroceryRunTally { ItemsToSpawn = [.. Goods.Select((noun, index) => GoodTemplate(stage, noun, index))] };
+        var game = stage.Add(new GroceryRunGameController { Tally = tally, VezorTransform = vezor.Transform });
+        var bar = Bar(stage, Goods.Length);
+        var aisle = stage.World.Child("Aisle", new Vector2(AisleLeft, 0));
+        var obstacles = ObstacleTemplates(stage);
+        var chunks = Enumerable.Range(0, ChunkCount).Select(index => AddChunk(stage, aisle, index, tally, obstacles, game, bar)).ToArray();
+        var scroller = aisle.Add(new GroceryRunAisleScroller
+        {
+            Chunks = chunks,
+            Axis = BaseChunkScroller.ChunkAxis.XNegative,
+            ChunkSize = ChunkLength,
+            MovingSpeed = Speed,
+            PartialChunkVisibilityOffset = 1.5f,
+            StartsPaused = true,
+        });
+        var animation = stage.Add(new GroceryRunAnimationController { ZarivAnimator = puppet.Animator, MagicVfx = vezor.Effect(Effects.Magic(), new Vector2(0, 1.2f)) });
+        Wire(stage, game, scroller, animation, bar);
+        var pen = stage.Add(new StylusClickHelp { ClickTransform = vezor.Transform, Duration = 1.2f });
+        stage.Tutorial.Say(Intro).Does(bar, static self => self.Spawn());
+        stage.Tutorial.Do(game, static self => self.StartGame());
+        stage.Tutorial.Ask(TapToJump).Does(pen, static self => self.PerformClickAnimation()).Until(game.OnJumping);
+        stage.Tutorial.OnSkip(bar, static self => self.Spawn());
+        stage.Help.Hint(TapToJump).Does(pen, static self => self.PerformClickAnimation());
+        stage.Help.WhenIdle(10);
+    }
+
+    private static void Wire(GameStage stage, GroceryRunGameController game, GroceryRunAisleScroller scroller, GroceryRunAnimationController animation, GroceryRunUiBar bar)
+    {
+        var thud = stage.SoundPlayer(Sounds.Thud);
+        game.OnDriving.Wire(scroller, static self => self.Drive());
+        game.OnDriving.Wire(animation, static self => self.Drive());
+        game.OnJumping.Wire(animation, static self => self.Jumping());
+        game.OnJumping.Wire(scroller, static self => self.Drive());
+        game.OnJumping.Wire(stage.SoundPlayer(Sounds.Jump), static self => self.PlayRandomAudio());
+        game.OnLanding.Wire(game, static self => self.Grounded = true);
+        game.OnLanding.Wire(animation, static self => self.Landing());
+        game.OnLandingBeforeOutro.Wire(scroller, static self => self.Drive());
+        game.OnBumping.Wire(scroller, static self => self.Halt());
+        game.OnBumping.Wire(animation, static self => self.Bump());
+        game.OnBumping.Wire(thud, static self => self.PlayRandomAudio());
+        game.OnBumping.Wire(stage.VoicePlayer(Bumped), static self => self.PlayRandomAudio());
+        game.OnSlowingDown.Wire(scroller, static self => self.SlowDown(1.5f));
+        game.OnSlowingDown.Wire(animation, static self => self.Brake());
+        game.OnSlowingDown.Wire(stage.VoicePlayer(Slippery), static self => self.PlayRandomAudio());
+        game.OnSticking.Wire(scroller, static self => self.Halt());
+        game.OnSticking.Wire(game, static self => self.Stuck = true);
+        game.OnSticking.Wire(animation, static self => self.Brake());
+        game.OnSticking.Wire(stage.VoicePlayer(Honey), static self => self.PlayRandomAudio());
+        game.OnItemCollected.Wire(animation, static self => self.TriggerPositiveReaction());
+        game.OnItemCollected.Wire(animation, static self => self.PlayMagicFx());
+        game.OnItemCollected.Wire(stage.SoundPlayer(Sounds.Collect), static self => self.PlayRandomAudio());
+
+        var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, -5.5f));
+        var outro = stage.Timeline("Full trolley").Call(game, static self => self.EndingSequencePlaying()).Wait(1.2f).Call(scroller, static self => self.Halt())
+            .Call(animation, static self => self.TriggerPositiveReaction()).Call(confetti, static burst => burst.Play()).Sound(Sounds.Fanfare)
+            .Meanwhile().Say(AllIn).Call(game, static self => self.WinScreen()).Director;
+        bar.OnComplete.Wire(outro, static self => self.Play());
+    }
+
+    /// <summary>Vezor behind his shopping trolley, facing the way he drives.</summary>
+    private static (SceneObject Vezor, Puppet Puppet) AddVezor(GameStage stage)
+    {
+        var vezor = stage.World.Child("Vezor", new Vector2(VezorX, Ground));
+        vezor.Tag = PlayerTag;
+        vezor.Picture(PropArt.Shadow, new Vector2(0.3f, 0.05f), width: 2.6f, order: 29);
+        var puppet = vezor.Puppet(Cast.Vezor.Skin, new Vector2(-0.5f, 0.1f), height: 2.2f, order: 30);
+        var trolley = vezor.Picture("shopping-cart", new Vector2(0.6f, 0.85f), width: 1.9f, order: 31);
+        trolley.Transform.LocalScale = new Vector3(-1, 1, 1);
+        vezor.HitBox(1.6f, 1.8f, new Vector2(0.4f, 0.9f)).IsTrigger = true;
+        vezor.Add(new Body { Kind = BodyKind.Kinematic });
+        return (vezor, puppet);
+    }
+
+    private static SceneObject GoodTemplate(GameStage stage, Noun noun, int index)
+    {
+        var good = stage.Template($"Good {noun.Singular.En}");
+        var picture = good.Picture(noun.Picture, width: GoodWidth, order: 25, name: "Picture");
+        good.Picture(PropArt.Glow, width: GoodWidth + 0.5f, order: 24).Color = Palette.Yellow.WithAlpha(0.5f);
+        var outline = good.Picture(noun.Picture, width: GoodWidth, name: "Outline");
+        outline.SceneObject.SetActive(false);
+        good.HitCircle(0.6f).IsTrigger = true;
+        good.Add(new GroceryRunItem { ItemSprite = picture, OutlineSprite = outline, ItemAudio = stage.WordPlayer(noun.The().By(Cast.Vezor.Voice)), PlayerTag = PlayerTag });
+        return good;
+    }
+
+    /// <summary>A crate of boxes to jump over, spilt milk that slows the trolley and honey that holds it.</summary>
+    private static IReadOnlyList<SceneObject> ObstacleTemplates(GameStage stage)
+    {
+        var crates = stage.Template("Crates");
+        crates.Picture("package", new Vector2(0, 0.5f), width: 1.1f, order: 26);
+        crates.Picture("package", new Vector2(0.05f, 1.35f), width: 0.9f, order: 27);
+        crates.HitBox(0.7f, 1.2f, new Vector2(0, 0.6f)).IsTrigger = true;
+        crates.Add(new AutoRunnerObstacle { ObstacleType = AutoRunnerObstacleType.Blocking, PlayerTag = PlayerTag, MinHeightDifference = 0.7f });
+
+        var milk = stage.Template("Milk");
+        milk.Picture(GroceryRunArt.Puddle(Palette.White), new Vector2(0, 0.1f), width: 2.4f, order: 22);
+        milk.Picture("glass-of-milk", new Vector2(0.9f, 0.45f), width: 0.8f, order: 23).Transform.LocalRotation = Rotations.AroundZ(-70);
+        milk.HitBox(1.8f, 0.4f, new Vector2(0, 0.2f)).IsTrigger = true;
+        milk.Add(new AutoRunnerObstacle { ObstacleType = AutoRunnerObstacleType.Slowing, PlayerTag = PlayerTag });
+
+        var honey = stage.Template("Honey");
+        honey.Picture(GroceryRunArt.Puddle(Palette.Orange), new Vector2(0, 0.1f), width: 2.2f, order: 22);
+        honey.Picture("honey-pot", new Vector2(0.9f, 0.45f), width: 0.8f, order: 23);
+        honey.HitBox(1.4f, 0.4f, new Vector2(0, 0.2f)).IsTrigger = true;
+        var wobble = honey.Effect(Effects.Splash(Palette.Orange), new Vector2(0, 0.3f));
+        honey.Add(new AutoRunnerObstacle { ObstacleType = AutoRunnerObstacleType.Sticking, PlayerTag = PlayerTag, HasEffect = true, Effect = wobble });
+        return [crates, milk, honey];
+    }
+
+    /// <summary>One stretch of aisle: a good on the floor, an obstacle on every other stretch, and a good up high.</summary>
+    private static SceneObject AddChunk(
+        GameStage stage, SceneObject aisle, int index, GroceryRunTally tally, IReadOnlyList<SceneObject> obstacles, GroceryRunGameController game, GroceryRunUiBar bar)
+    {
+        var chunk = aisle.Child($"Stretch {index}", default);
+        chunk.Picture(GroceryRunArt.Aisle(ChunkLength + 0.05f, AisleHeight, AisleFloor, index), new Vector2(0, Ground + AisleHeight - AisleFloor), width: ChunkLength + 0.05f, order: -1);
+        Spawner(chunk, new Vector2(3, Ground + LowGood), tally, game, bar);
+        Spawner(chunk, new Vector2(11, Ground + HighGood), tally, game, bar);
+        if (index % 2 == 1)
+        {
+            var spawner = chunk.Child("Obstacle", new Vector2(7, Ground)).Add(new GroceryRunObstacleSpawner { ObstacleGroup = obstacles });
+            spawner.OnBumpedIntoObstacle.Wire(game, static (self, obstacle) => self.ColliderSwitch(obstacle));
+        }
+
+        return chunk;
+    }
+
+    private static void Spawner(SceneObject chunk, Vector2 at, GroceryRunTally tally, GroceryRunGameController game, GroceryRunUiBar bar)
+    {
+        var spawner = chunk.Child("Good", at).Add(new GroceryRunItemSpawner { Tally = tally });
+        spawner.OnItemCollected.Wire(bar, static (self, item) => self.UnlockItem(item));
+        spawner.OnItemCollected.Wire(game, static (self, item) => self.CollectItem(item));
+        spawner.OnItemCollected.AddListener(static item => item.PlayItemAudio());
+    }
+
+    private static GroceryRunUiBar Bar(GameStage stage, int count)
+    {
+        var size = new Vector2(count * (SlotSize + 10) + 40, SlotSize + 30);
+        var card = stage.Ui.Card("Shopping", size, new Vector2(0, -size.Y / 2 - 24), Anchors.Top);
+        var slots = Places.Row(count, default, SlotSize + 10).Select((at, index) =>
+        {
+            var rect = card.Centered($"Slot {index}", new Vector2(SlotSize), at);
+            var empty = rect.Picture(PropArt.Disc, new Vector2(SlotSize - 16), name: "Empty");
+            empty.Color = Palette.Ink.WithAlpha(0.1f);
+            var shadow = rect.Picture(null, new Vector2(SlotSize - 14), new Vector2(5, -6), name: "Outline");
+            shadow.Color = Palette.Ink.WithAlpha(0.18f);
+            var image = rect.Picture(null, new Vector2(SlotSize - 14), name: "Good");
+            return new GroceryRunUiItem { EmptySlot = empty.SceneObject, ItemImage = image, ItemOutlineImage = shadow };
+        }).ToList();
+        card.Transform.LocalScale = Vector3.Zero;
+        return stage.Add(new GroceryRunUiBar { ItemSlots = slots, Bar = card.Transform });
+    }
+}
