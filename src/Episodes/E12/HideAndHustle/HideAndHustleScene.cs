@@ -78,6 +78,8 @@ public sealed class HideAndHustleScene : MiniGameScene
             AllVisitors = [],
             Variants = Variants,
             NumberOfRounds = 3,
+            DistractionPlayable = Distraction(stage),
+            RoundsWithDistraction = [2],
             UiPanel = panel,
             IconImage = icon,
         });
@@ -208,6 +210,15 @@ public sealed class HideAndHustleScene : MiniGameScene
         visitor.OnFreezeEnd.Wire(shuffle, static (self, who) => self.HandleHustlingSequence(who));
         visitor.OnGiggle.Wire(stage.SoundPlayer(Sounds.Giggle), static self => self.PlayRandomAudio());
         return visitor;
+    }
+
+    /// <summary>A chaos monster bounds across the front of the park, giggling, while everyone dashes about.</summary>
+    private static TimelineDirector Distraction(GameStage stage)
+    {
+        var monster = stage.World.Child("Chaos monster", new Vector2(-12, -5));
+        monster.Puppet(Skins.ChaosMonster(2), height: 1.8f, order: HideAndHustleVisitor.OrderAt(-5.2f));
+        return stage.Timeline("Distraction").Wait(2.5f).Sound(Sounds.Giggle).Meanwhile()
+            .Jump(monster.Transform, new Vector3(12, -5, 0), 0.8f, 4.5f, jumps: 6).Place(monster.Transform, new Vector3(-12, -5, 0)).Director;
     }
 
     private static (Transform Panel, Image Icon) Panel(GameStage stage)
