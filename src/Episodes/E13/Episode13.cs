@@ -5,6 +5,7 @@ using Korvani.Episodes.E13.General.Animals;
 using Korvani.Episodes.E13.LifeCycle;
 using Korvani.Episodes.E13.OddAnimalOut;
 using Korvani.Episodes.E13.PawPrints;
+using Korvani.Episodes.E13.PenguinHuddle;
 using Korvani.Episodes.E13.PhotoSafari;
 using Korvani.Episodes.E13.PredatorMaze;
 using Korvani.Episodes.E13.RiverRide;
@@ -52,6 +53,7 @@ public sealed class Episode13() : Episode(
             new PawPrintsScene { Name = "PawPrintsTundra", Biome = EAnimalBiome.Tundra },
             new PhotoSafariScene { Name = "SafariTundra", Biome = EAnimalBiome.Tundra },
             new RiverRideScene { Name = "RiverRideTundra", Biome = EAnimalBiome.Tundra },
+            new PenguinHuddleScene { Name = "PenguinHuddle" },
         ]),
     ]);
 

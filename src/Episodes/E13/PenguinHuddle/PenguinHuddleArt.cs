@@ -1,0 +1,79 @@
+namespace Korvani.Episodes.E13.PenguinHuddle;
+
+/// <summary>The penguins seen from the side, the ice, the water between the floes, the ice bridge and its marked place, and the huddle.</summary>
+internal static class PenguinHuddleArt
+{
+    private static readonly Color Black = Color.Hex(0x2E3142);
+    private static readonly Color Grey = Color.Hex(0x9096A8);
+    private static readonly Color Ice = Color.Hex(0xDDF1FB);
+    private static readonly Color Beak = Color.Hex(0xF59B2E);
+
+    public static Sprite Penguin(bool black) => black ? BlackPenguin : GreyPenguin;
+
+    private static readonly Sprite BlackPenguin = PenguinSprite(nameof(BlackPenguin), Black);
+    private static readonly Sprite GreyPenguin = PenguinSprite(nameof(GreyPenguin), Grey);
+
+    /// <summary>Standing on its feet at the origin, facing right.</summary>
+    private static Sprite PenguinSprite(string name, Color back) => Sketch.Standing(name, 150, 200, pen => pen
+        .Shadow(0, 0, 50)
+        .Ellipse(-6, -4, 30, 10, Beak).Ellipse(22, -4, 30, 10, Beak)
+        .Solid("M0 -190Q60 -190 60 -120Q64 -40 40 -14Q0 6 -40 -14Q-64 -40 -56 -120Q-50 -190 0 -190Z", back)
+        .Fill("M16 -150Q48 -140 48 -90Q50 -40 30 -20Q0 -8 -20 -22Q-26 -80 0 -120Q6 -146 16 -150Z", Color.White)
+        .Solid("M-30 -120Q-66 -80 -50 -50Q-30 -70 -22 -110Z", back.Shade(0.6f))
+        .Circle(26, -156, 10, Color.White).Circle(29, -156, 6, Palette.Ink)
+        .Solid("M52 -150L78 -140L52 -132Z", Beak));
+
+    /// <summary>An ice block as it cracks: whole, cracked, and nearly broken.</summary>
+    public static IReadOnlyList<Sprite> IceStages { get; } = [IceBlock(0), IceBlock(1), IceBlock(2)];
+
+    private static Sprite IceBlock(int cracks) => Sketch.Standing($"IceBlock{cracks}", 170, 190, pen =>
+    {
+        pen.Raised(Paths.Box(0, -90, 150, 176, 18), Ice, 8).Fill(Paths.Box(-36, -140, 30, 60, 12), Color.White.WithAlpha(0.7f));
+        if (cracks >= 1)
+            pen.Line("M-20 -176L0 -120L-24 -80L6 -40", Palette.Blue.Shade(0.6f), 6);
+        if (cracks >= 2)
+            pen.Line("M60 -150L20 -110L40 -60L10 -10M-70 -60L-30 -70L-40 -20", Palette.Blue.Shade(0.6f), 6);
+    });
+
+    /// <summary>A floe of ice, its top at the origin, one unit wide for every hundred pixels.</summary>
+    public static Sprite Floe(float width) => Sketch.Centered($"Floe{width:0.#}", width * 100 + 20, 320, pen => pen
+        .Solid(Paths.Box(0, 0, width * 100, 300, 16), Color.Hex(0xA9D8F0))
+        .Fill(Paths.Box(0, -136, width * 100, 28, 14), Color.White));
+
+    public static Sprite Water(float width) => Sketch.Centered($"Water{width:0.#}", width * 100, 220, pen => pen
+        .Gradient(Paths.Box(0, 0, width * 100, 220), Palette.Water, Palette.Blue.Shade(0.6f))
+        .Line(FormattableString.Invariant($"M{-width * 50 + 10} -90Q{-width * 25} -104 0 -90T{width * 50 - 10} -90"), Color.White.WithAlpha(0.7f), 6));
+
+    /// <summary>The ice bridge, as wide as the gap it spans and a little more.</summary>
+    public static Sprite Bridge(float width) => Sketch.Centered($"Bridge{width:0.#}", width * 100 + 20, 60, pen => pen
+        .Raised(Paths.Box(0, 0, width * 100, 40, 20), Color.Hex(0xBFE6F7), 6)
+        .Line(FormattableString.Invariant($"M{-width * 40} -4H{width * 40}"), Color.White, 6));
+
+    public static Sprite Ghost(float width) => Sketch.Centered($"Ghost{width:0.#}", width * 100 + 20, 70, pen => pen
+        .Fill(Paths.Box(0, 0, width * 100, 50, 24), Color.White.WithAlpha(0.35f))
+        .Line(Paths.Box(0, 0, width * 100, 50, 24), Color.White, 6, dash: 18, gap: 12));
+
+    /// <summary>The piece in the ramp bar: a short bridge in a round frame.</summary>
+    public static Sprite Piece { get; } = Sketch.Centered(nameof(Piece), 220, 160, pen => pen
+        .Raised(Paths.Box(0, 0, 200, 140, 40), Palette.Cream, 6)
+        .Picture(Bridge(1.6f), 0, 0, 170));
+
+    public static Sprite Huddle { get; } = Sketch.Standing(nameof(Huddle), 420, 240, pen =>
+    {
+        foreach (var (x, y, black) in ((float, float, bool)[])[(-150, -6, true), (150, -6, true), (-90, -30, false), (90, -30, true), (0, -40, true)])
+            pen.At(x, y, 1.1f, 0, inner => inner.Picture(Penguin(black), 0, -100, 200));
+    });
+
+    public static Sprite BarFrame { get; } = Sketch.Centered(nameof(BarFrame), 530, 80, pen => pen
+        .Raised(Paths.Box(0, 0, 520, 64, 32), Palette.Cream, 6)
+        .Fill(Paths.Box(0, 0, 500, 44, 22), Palette.Stone.Pale(0.55f)));
+
+    public static Sprite BarFill { get; } = Sketch.Centered(nameof(BarFill), 500, 44, pen => pen.Solid(Paths.Box(0, 0, 500, 44, 22), Palette.Blue));
+
+    public static Sprite Arrow { get; } = Sketch.Centered(nameof(Arrow), 160, 120, pen => pen
+        .Raised("M-70 -20H10V-54L76 0L10 54V20H-70Z", Palette.Orange, 6));
+
+    public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 300, 300, pen => pen
+        .Circle(0, 0, 146, Palette.Water.Pale(0.5f))
+        .Picture(Huddle, 0, 30, 260));
+}

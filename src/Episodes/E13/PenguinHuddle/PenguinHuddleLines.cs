@@ -1,0 +1,28 @@
+namespace Korvani.Episodes.E13.PenguinHuddle;
+
+internal static class PenguinHuddleLines
+{
+    private static Voice Asa => Cast.Asa.Voice;
+
+    public static readonly Line Title = new(de: "Pinguine im Kuschelkreis", en: "The penguin huddle");
+
+    public static readonly Line Intro = new(
+        de: "Brrr, ist das kalt! Pinguine kuscheln sich eng zusammen, damit sie nicht frieren. Hilf den kleinen Pinguinen zu den anderen!",
+        en: "Brrr, it's cold! Penguins huddle up close together to keep warm. Help the little penguins get to the others!", Asa);
+
+    public static readonly Line TapIce = new(
+        de: "Das Eis ist im Weg. Tipp so oft darauf, bis es zerbricht!", en: "The ice is in the way. Tap it until it breaks!", Asa);
+
+    public static readonly Line Bridge = new(
+        de: "Über das Wasser kommen die Pinguine nicht. Zieh die Eisbrücke von oben auf den Platz über dem Wasser!",
+        en: "The penguins can't get across the water. Drag the ice bridge from the top onto the space over the water!", Asa);
+
+    public static readonly Line Scroll = new(
+        de: "Wisch über das Bild, dann siehst du, wohin die Pinguine laufen.", en: "Swipe across the picture to see where the penguins are going.", Asa);
+
+    public static readonly Line Arrived = new(de: "Juhu, wieder ein Pinguin im Kuschelkreis!", en: "Hooray, another penguin in the huddle!", Asa);
+
+    public static readonly Line Won = new(
+        de: "Alle Pinguine sind beisammen! Eng aneinander gekuschelt wärmen sie sich gegenseitig.",
+        en: "All the penguins are together! Huddled up close, they keep each other warm.", Asa);
+}

@@ -1,0 +1,238 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Difficulty.DifficultyCollection;
+using Korvani.Common.Gameplay;
+using Korvani.Common.Gameplay.Scrolling;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.UI.MoveInOut;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+
+namespace Korvani.Episodes.E13.PenguinHuddle;
+
+/// <summary>
+/// A side view over the ice, two screens wide: penguins walk on their own and turn back at water, ice blocks and walls. The child taps
+/// the ice blocks away and drags an ice bridge over the water, so that every penguin reaches the huddle at the far end.
+/// </summary>
+public sealed class PenguinHuddleScene : MiniGameScene
+{
+    public const float Ground = -2.6f;
+    private const float LeftEdge = -9.8f;
+    private const float RightEdge = 29.4f;
+    private const float HuddleX = 25.4f;
+    private const int Order = 10;
+    private static readonly IntVariable PreviousLayout = new() { RuntimeValue = -1 };
+
+    /// <summary>Where the water lies and where the ice block stands, in each layout.</summary>
+    private static readonly (float WaterFrom, float WaterTo, float Ice)[] Layouts = [(12, 16, 5), (3, 7, 17.5f)];
+
+    /// <summary>Which penguins walk, black or grey, from left to right.</summary>
+    private static readonly bool[] Walkers = [false, true, false];
+
+    public override Line Title => PenguinHuddleLines.Title;
+
+    public override Sprite Thumbnail => PenguinHuddleArt.Thumbnail;
+
+    public override Skill Skill => Skill.Nature;
+
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([1], [GameGroups.StaticDifficulty]);
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Snow with { Seed = 16 }, screens: 3);
+        Wall(stage, LeftEdge - 0.3f);
+        Wall(stage, RightEdge + 0.3f);
+        var levels = Layouts.Select((layout, index) => Level(stage, index, layout)).ToArray();
+        stage.Add(new PenguinHuddleLevelActivator { LevelsToActivate = [.. levels.Select(static level => level.Root)], PreviouslyPlayedLevel = PreviousLayout });
+
+        var penguins = Walkers.Select((black, index) => AddPenguin(stage, new Vector2(-8.2f + 1.5f * index, Ground), black, index)).ToArray();
+        var (scroller, moveInOut) = AddCamera(stage);
+        var (bar, slider) = AddBar(stage);
+        var (piece, pieceLook) = AddPiece(stage, bar, levels.SelectMany(static level => level.Places).ToArray(), scroller);
+        var huddle = AddHuddle(stage, slider, piece.SceneObject, scroller, moveInOut);
+        var arrowLook = stage.World.Picture(PenguinHuddleArt.Arrow, width: 1.4f, order: 70, name: "Arrow");
+        var pointer = stage.World.Child("Arrow pointer").Add(new ArrowPointer { Arrow = arrowLook.Transform, PointerOrigin = stage.Camera.Transform, Camera = stage.Camera, SecondsToHideArrow = 1, Offset = 7 });
+        arrowLook.SceneObject.SetActive(false);
+        var arrow = stage.Add(new PenguinHuddleArrowController { PenguinTransforms = [.. penguins.Select(static p => p.Transform)], ArrowPointer = pointer, SceneCamera = stage.Camera });
+        var obstacles = levels.Select(static level => level.Ice).ToArray();
+        var game = stage.Add(new PenguinHuddleGame { Penguins = penguins, Piece = piece, AllObstacles = obstacles, Huddle = huddle, Arrow = arrow, Scroller = scroller, Difficulty = stage.Difficulty });
+
+        var tap = stage.Add(new StylusClickHelp());
+        var tutor = stage.Add(new PenguinHuddleTutorialController { StylusClickHelp = tap, Obstacles = obstacles });
+        var drag = stage.Add(new StylusDragHelp { From = pieceLook.Transform, To = pieceLook.Transform });
+        void ShowBridge(PenguinHuddleGame g)
+        {
+            if (g.FreePlaces.FirstOrDefault(p => IsInView(stage.Camera, p.GhostBox.Transform.Position)) is not { } place)
+                return;
+            drag.To = place.GhostBox.Transform;
+            drag.PerformDragAnimation();
+        }
+
+        void ShowIce(PenguinHuddleGame g)
+        {
+            if (g.Obstacles.MinBy(static o => o.Transform.Position.X) is { } ice && IsInView(stage.Camera, ice.Transform.Position))
+                tutor.ClickFurthestLeftDestructable();
+        }
+
+        stage.Tutorial.Say(PenguinHuddleLines.Intro);
+        stage.Tutorial.Do(game, static g => g.Begin());
+        stage.Help.Hint(PenguinHuddleLines.Bridge)
+            .When(game, g => g.IsWalking && !huddle.IsWinning && g.FreePlaces.Any(p => IsInView(stage.Camera, p.GhostBox.Transform.Position))).Does(game, ShowBridge);
+        stage.Help.Hint(PenguinHuddleLines.TapIce)
+            .When(game, g => g.IsWalking && !huddle.IsWinning && g.Obstacles.Any(o => IsInView(stage.Camera, o.Transform.Position))).Does(game, ShowIce);
+        stage.Help.Hint(PenguinHuddleLines.Scroll).When(game, g => g.IsWalking && !huddle.IsWinning);
+        stage.Help.WhenIdle();
+    }
+
+    private static bool IsInView(Camera camera, Vector3 at) => PenguinHuddleArrowController.IsInside(camera.WorldToViewportPoint(at));
+
+    private static void Wall(GameStage stage, float x)
+    {
+        // A penguin measures the way to an obstacle from the obstacle's parent.
+        var wall = stage.World.Child("Wall", new Vector2(x, 0)).Child("Ice wall");
+        wall.Tag = PenguinHuddlePenguinController.ObstacleTag;
+        wall.Add(new BoxCollider { Size = new Vector2(0.6f, 12) });
+    }
+
+    private sealed record Layout(SceneObject Root, IReadOnlyList<PenguinHuddleGhostBoxMovementElementParentPair> Places, PenguinHuddleDestroyableObstacle Ice);
+
+    /// <summary>Floes of ice with a stretch of water between them, and an ice block on one of them.</summary>
+    private static Layout Level(GameStage stage, int index, (float WaterFrom, float WaterTo, float Ice) layout)
+    {
+        var root = stage.World.Child($"Layout {index}", Vector2.Zero);
+        Floe(root, LeftEdge - 1, layout.WaterFrom);
+        Floe(root, layout.WaterTo, RightEdge + 1);
+        var width = layout.WaterTo - layout.WaterFrom;
+        var middle = (layout.WaterFrom + layout.WaterTo) / 2;
+        var water = root.Child("Water", new Vector2(middle, Ground - 1.5f));
+        water.Picture(PenguinHuddleArt.Water(width), width: width, order: Order - 3);
+        var bottom = root.Child("Water bottom", new Vector2(middle, Ground - 2.6f));
+        bottom.Tag = PenguinHuddlePenguinController.FloorTag;
+        bottom.Add(new BoxCollider { Size = new Vector2(width, 0.4f) });
+
+        var place = root.Child("Bridge place", new Vector2(middle, Ground));
+        var ghost = place.Child("Ghost box");
+        ghost.Picture(PenguinHuddleArt.Ghost(width + 0.8f), width: width + 0.8f, order: Order + 8);
+        ghost.SetActive(false);
+        var bridge = place.Child("Bridge");
+        bridge.Picture(PenguinHuddleArt.Bridge(width + 0.8f), new Vector2(0, -0.15f), width: width + 0.8f, order: Order - 1);
+        var ends = new[] { bridge.Child("Near end", new Vector2(-width / 2 - 0.4f, -0.02f)), bridge.Child("Far end", new Vector2(width / 2 + 0.4f, -0.02f)) };
+        bridge.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(width + 1.6f, 1.2f), Offset = new Vector2(0, 0.5f) });
+        bridge.Add(new PenguinHuddleMovementElement { PointObjects = ends, DurationSeconds = width / 1.6f, StartPointOffset = new Vector3(0, 0.1f, 0), EndPointOffset = new Vector3(0, 0.02f, 0) });
+        bridge.SetActive(false);
+
+        var ice = root.Child("Ice block", new Vector2(layout.Ice, Ground));
+        ice.Tag = PenguinHuddlePenguinController.ObstacleTag;
+        var stages = PenguinHuddleArt.IceStages.Select((sprite, stageIndex) => ice.Picture(sprite, width: 1.7f, order: Order + 2, name: $"Stage {stageIndex}").SceneObject).ToArray();
+        foreach (var look in stages.Skip(1))
+            look.SetActive(false);
+        var block = ice.Child("Block", new Vector2(0, 0.95f));
+        block.Tag = PenguinHuddlePenguinController.ObstacleTag;
+        block.Add(new BoxCollider { Size = new Vector2(1.5f, 1.8f) });
+        var obstacle = ice.Add(new PenguinHuddleDestroyableObstacle { Stages = stages });
+        var tappable = block.Add(new Tappable());
+        block.Add(new TouchFeedback { Face = ice.Transform, Sound = Sounds.Crack });
+        tappable.OnTapped.Wire(obstacle, static o => o.IncreaseStage());
+        return new Layout(root, [new PenguinHuddleGhostBoxMovementElementParentPair(ghost, bridge)], obstacle);
+    }
+
+    private static void Floe(SceneObject root, float from, float to)
+    {
+        var floe = root.Child("Floe", new Vector2((from + to) / 2, Ground));
+        floe.Tag = PenguinHuddlePenguinController.FloorTag;
+        floe.Picture(PenguinHuddleArt.Floe(to - from), new Vector2(0, -1.5f), width: to - from, order: Order - 2);
+        floe.Add(new BoxCollider { Size = new Vector2(to - from, 3), Offset = new Vector2(0, -1.5f) });
+    }
+
+    private static PenguinHuddlePenguinController AddPenguin(GameStage stage, Vector2 at, bool black, int index)
+    {
+        var root = stage.World.Child($"Penguin {index}", at);
+        root.Tag = PenguinHuddlePenguinController.PlayerTag;
+        var look = root.LivePicture(PenguinHuddleArt.Penguin(black), width: 1.2f, order: Order + 4 + index, name: "Look");
+        var body = root.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 0 });
+        // A movement element carries the parent of the collider that enters it.
+        var collider = root.Child("Collider");
+        collider.Tag = PenguinHuddlePenguinController.PlayerTag;
+        collider.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.8f, 1.4f), Offset = new Vector2(0, 0.75f) });
+        var front = root.Child("Front", new Vector2(0.55f, 0.4f));
+        var penguin = root.Add(new PenguinHuddlePenguinController { Rb = body, FrontPoint = front, MaxHeightToDrop = 1, Speed = 1.5f, IsBlack = black });
+        look.SetBool(PuppetMoves.Walking, true);
+        penguin.OnMoveStartEvent.Wire(look, static a => a.SetBool(PuppetMoves.Walking, false));
+        penguin.OnMoveEndEvent.Wire(look, static a => a.SetBool(PuppetMoves.Walking, true));
+        return penguin;
+    }
+
+    private static (DragScreenScroller, MoveInOut) AddCamera(GameStage stage)
+    {
+        var low = Boundary(stage, LeftEdge, isPositive: false);
+        var high = Boundary(stage, RightEdge, isPositive: true);
+        var scroller = stage.World.Child("Scroller").Add(new DragScreenScroller { Camera = stage.Camera, NegativeBoundary = low, PositiveBoundary = high, DragOnlyWhenNotOverOtherObjects = true });
+        var start = stage.World.Child("Camera start", stage.Camera.Transform.Position.XY()).Transform;
+        start.Position = stage.Camera.Transform.Position;
+        var end = stage.World.Child("Camera at the huddle", new Vector2(RightEdge - 9.9f, stage.Camera.Transform.Position.Y)).Transform;
+        end.Position = end.Position.WithZ(stage.Camera.Transform.Position.Z);
+        var move = stage.World.Child("Camera mover").Add(new MoveInOut { MoveTransform = stage.Camera.Transform, InPosition = end, OutPosition = start, InDuration = 1.2f, InEase = Easing.InOutSine });
+        return (scroller, move);
+    }
+
+    /// <summary>An end of the level, with a place of its own for the camera's stop.</summary>
+    private static ScreenScrollerBoundary Boundary(GameStage stage, float x, bool isPositive)
+    {
+        var edge = stage.World.Child(isPositive ? "Right edge" : "Left edge", new Vector2(x, 0));
+        return edge.Add(new ScreenScrollerBoundary { Camera = stage.Camera, IsPositiveBoundary = isPositive, BoundaryWall = edge.Transform, ScrollBoundary = edge.Child("Camera stop").Transform });
+    }
+
+    /// <summary>The bar at the top, which stays on the screen: the progress towards the huddle and the ramp bar with the bridge.</summary>
+    private static (SceneObject Bar, PenguinHuddleSlider Slider) AddBar(GameStage stage)
+    {
+        var bar = stage.World.Child("Ramp bar", new Vector2(0, 4.6f));
+        bar.Add(new StayWith { Target = stage.Camera.Transform, Offset = new Vector3(0, 4.6f, -stage.Camera.Transform.Position.Z) });
+        bar.Picture(PenguinHuddleArt.BarFrame, new Vector2(-2.2f, 0), width: 5.3f, order: 60);
+        var fill = bar.Child("Fill", new Vector2(-4.7f, 0));
+        fill.Picture(PenguinHuddleArt.BarFill, new Vector2(2.5f, 0), width: 5, order: 61);
+        bar.Picture(PenguinHuddleArt.Penguin(true), new Vector2(0.9f, -0.45f), width: 0.7f, order: 62);
+        return (bar, bar.Add(new PenguinHuddleSlider { Fill = fill.Transform }));
+    }
+
+    /// <summary>The bridge in the ramp bar; while it is dragged the view stays where it is.</summary>
+    private static (PenguinHuddleDraggable, SpriteRenderer) AddPiece(
+        GameStage stage, SceneObject bar, IReadOnlyList<PenguinHuddleGhostBoxMovementElementParentPair> places, DragScreenScroller scroller)
+    {
+        var holder = bar.Child("Bridge piece", new Vector2(3.2f, -0.1f));
+        var look = holder.Picture(PenguinHuddleArt.Piece, width: 2.2f, order: 63);
+        var area = holder.HitBox(2.2f, 1.6f);
+        var drag = holder.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
+        holder.Add<TouchFeedback>();
+        var piece = holder.Add(new PenguinHuddleDraggable { GhostBoxMovementElement = places, DraggableCollider = area });
+        drag.OnDragStart.Wire(piece, static p => p.ToggleGhostBoxes(true));
+        drag.OnDragStart.Wire(scroller, static s => s.SetEnabled(false));
+        drag.OnDragEnd.Wire(scroller, static s => s.SetEnabled(true));
+        drag.OnDragPosition.Wire(piece, static (p, at) => p.DragTo(at));
+        drag.OnDragEnd.Wire(piece, static p => p.CheckIfInCorrectGhostBoxCollider());
+        return (piece, look);
+    }
+
+    private static PenguinHuddleHuddleController AddHuddle(GameStage stage, PenguinHuddleSlider slider, SceneObject rampUi, DragScreenScroller scroller, MoveInOut move)
+    {
+        var root = stage.World.Child("Huddle", new Vector2(HuddleX, Ground));
+        root.Picture(PenguinHuddleArt.Huddle, width: 4.6f, order: Order + 1);
+        var spots = Walkers.Select((black, index) =>
+        {
+            var spot = root.Picture(PenguinHuddleArt.Penguin(black), new Vector2(-1.1f + 1.1f * index, 0.05f), width: 1.1f, order: Order + 3, name: $"Waiting {index}").SceneObject;
+            spot.SetActive(false);
+            return (black, spot);
+        }).ToList();
+        root.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(2.4f, 2), Offset = new Vector2(-1, 1) });
+        return root.Add(new PenguinHuddleHuddleController
+        {
+            BlackPenguins = [.. spots.Where(static s => s.black).Select(static s => s.spot)],
+            GreyPenguins = [.. spots.Where(static s => !s.black).Select(static s => s.spot)],
+            UiSlider = slider,
+            WinAudioPlayer = stage.VoicePlayer(PenguinHuddleLines.Won),
+            RampUI = rampUi,
+            Scrollers = [scroller],
+            CameraMoveInOut = move,
+            CameraTarget = move.InPosition,
+        });
+    }
+}
