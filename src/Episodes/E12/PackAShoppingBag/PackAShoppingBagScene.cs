@@ -50,6 +50,7 @@ public sealed class PackAShoppingBagScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Bakery with { Accent = Palette.Green, Seed = 12 });
         stage.World.Picture(PackAShoppingBagArt.ShelfUnit(ShelfWidth, ShelfHeight, [.. Boards.Select(board => board - ShelfAt.Y)]), ShelfAt, width: ShelfWidth + 0.4f, order: 2);
+        stage.World.Picture(PackAShoppingBagArt.Board, new Vector2(-4.6f, 2.2f), width: 3.6f, order: 1);
         var ziziv = stage.Character(Cast.Ziziv, new Vector2(-7.6f, Floor), height: 3.4f, order: 30);
         var zizivArea = ziziv.SceneObject.HitBox(2.4f, 3.2f, new Vector2(0, 1.6f));
         zizivArea.IsTrigger = true;
