@@ -1,4 +1,5 @@
 using Korvani.Episodes.E201.Story;
+using Korvani.Episodes.E201.TypingTerror;
 
 namespace Korvani.Episodes.E201;
 
@@ -12,7 +13,7 @@ public sealed class Episode201() : Episode(
     /// <summary>Messages and calls at home, the devices in the workshop, and the internet out in town.</summary>
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Room, Cast.Bolu, []),
+        new(Backdrops.Room, Cast.Bolu, [new TypingTerrorScene()]),
         new(Backdrops.Workshop, Cast.Vorivo, []),
         new(Backdrops.Town, Cast.Kosmo, []),
     ]);

@@ -23,4 +23,5 @@ public sealed record Skill(string De, string En)
     public static readonly Skill Body = new("Den Körper kennen", "Knowing the body");
     public static readonly Skill Sorting = new("Sortieren und Muster", "Sorting and patterns");
     public static readonly Skill Looking = new("Genau hinschauen", "Looking carefully");
+    public static readonly Skill Media = new("Mit Medien umgehen", "Using phones and the internet");
 }

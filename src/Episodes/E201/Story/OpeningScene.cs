@@ -20,6 +20,5 @@ internal sealed class OpeningScene : CutsceneScene
         foreach (var (index, screen) in muddled.Index())
             gust = gust.Meanwhile(index == 0 ? 0.6f : 0.35f).Hide(smiling[index].SceneObject).Show(screen.SceneObject).Sound(Sounds.Wobble);
         script.Say(bolu, StoryLines.Muddled, Feeling.Sad);
-        script.Say(bolu, StoryLines.Quest, Feeling.Happy);
     }
 }

@@ -11,14 +11,11 @@ internal static class StoryLines
         en: "Hello! Welcome to my internet town. All the screens here are smiling.");
 
     public static readonly Line Muddled = Cast.Bolu.Says(
-        de: "Oh nein, das Chaosmonster hat alles durcheinandergebracht!", en: "Oh no, the chaos monster has muddled everything up!");
-
-    public static readonly Line Quest = Cast.Bolu.Says(
-        de: "Hilfst du mir? Wir lernen, wie man im Internet sicher bleibt.", en: "Will you help me? Let's learn how to stay safe on the internet.");
+        de: "Oh nein, das Chaosmonster hat alles durcheinandergebracht! Hilfst du mir?",
+        en: "Oh no, the chaos monster has muddled everything up! Will you help me?");
 
     public static readonly Line HomeHello = Cast.Bolu.Says(
-        de: "Hier zu Hause kommen Nachrichten und Anrufe an. Schauen wir genau, wer da schreibt!",
-        en: "Here at home, messages and calls come in. Let's look carefully at who is writing!");
+        de: "Hier zu Hause telefonieren wir. Komm mit!", en: "Here at home, we make phone calls. Come with me!");
 
     public static readonly Line WorkshopHello = Cast.Vorivo.Says(
         de: "Piep! In meiner Werkstatt sind die Geräte ganz durcheinander.", en: "Beep! In my workshop the devices are all mixed up.");

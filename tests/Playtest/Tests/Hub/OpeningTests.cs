@@ -37,6 +37,8 @@ public sealed class OpeningTests(ITestOutputHelper output)
     [InlineData("Ep13Ani", "de")]
     [InlineData("Ep200", "en")]
     [InlineData("Ep200", "de")]
+    [InlineData("Ep201", "en")]
+    [InlineData("Ep201", "de")]
     public void AboutTwentySecondsPassFromTheEpisodeCardToTheFirstGame(string id, string language)
     {
         using var app = new PlayHost().Start();

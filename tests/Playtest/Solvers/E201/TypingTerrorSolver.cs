@@ -1,0 +1,26 @@
+using Korvani.Engine.Testing;
+using Korvani.Episodes.E201.TypingTerror;
+
+namespace Korvani.Playtest.Solvers.E201;
+
+/// <summary>Types the next letter of the name on the screen, takes a wrong letter back, and taps the green button once the name is right.</summary>
+public sealed class TypingTerrorSolver : Solver<TypingTerrorScene>
+{
+    public override async Task Move(Child child)
+    {
+        var keyboard = child.The<TypingTerrorKeyboard>();
+        if (!keyboard.IsTyping)
+        {
+            await child.Wait(0.3f);
+            return;
+        }
+
+        var game = child.The<TypingTerrorController>();
+        if (keyboard.EndsWrong)
+            await child.Tap(child.The<TypingTerrorKey>(static key => key.Letter is null));
+        else if (game.IsNameComplete)
+            await child.Tap(child.Named("Call button"));
+        else if (game.NextLetterVariable.RuntimeValue is [var letter])
+            await child.Tap(child.The<TypingTerrorKey>(key => key.Letter == letter));
+    }
+}

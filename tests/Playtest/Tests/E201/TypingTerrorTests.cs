@@ -1,0 +1,115 @@
+using Korvani.App;
+using Korvani.Episodes.E201.TypingTerror;
+
+namespace Korvani.Playtest.Tests.E201;
+
+public sealed class TypingTerrorTests
+{
+    private static TypingTerrorKey Key(Child child, char? letter) => child.The<TypingTerrorKey>(key => key.Letter == letter);
+
+    private static string Slots(TypingTerrorTextField field) => string.Concat(field.Letters.Select(static slot =>
+        !slot.SceneObject.ActiveSelf ? "" : slot.IsFilled ? slot.Letter.ToString() : "_"));
+
+    /// <summary>
+    /// Typed by touch: a right letter moves the next one on; a wrong one fills its slot, moves the next letter on as well, and no key
+    /// types past it until it has been taken back. A full name takes no more letters, and the delete key empties exactly the last slot.
+    /// </summary>
+    [Fact]
+    public void TheTextFieldFollowsTheKeysAndAFullNameTakesNoMoreLetters()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TypingTerror", Language = "en", Difficulty = 1 });
+        var seen = new List<string>();
+        var name = "";
+        app.Play(async child =>
+        {
+            var game = child.The<TypingTerrorController>();
+            var keyboard = child.The<TypingTerrorKeyboard>();
+            var field = child.The<TypingTerrorTextField>();
+            await child.Until(() => keyboard.IsTyping && child.IsInputOn);
+            name = game.ContactName;
+            var wrong = "QXJ".First(letter => !name.Contains(letter));
+            string State() => $"{Slots(field).Replace(wrong, '?')} next {game.NextLetterVariable.RuntimeValue} right {game.IsWrittenNameCorrect.RuntimeValue}";
+            seen.Add("start " + State());
+
+            await child.Tap(Key(child, name[0]));
+            seen.Add("first " + State());
+            await child.Tap(Key(child, wrong));
+            seen.Add("wrong " + State());
+            await child.Tap(Key(child, name[2]));
+            seen.Add("past it " + State());
+            await child.Until(() => !keyboard.EndsWrong);
+            seen.Add("taken back " + State());
+
+            foreach (var letter in name[1..])
+                await child.Tap(Key(child, letter));
+            seen.Add("full " + State());
+            await child.Tap(Key(child, 'Q'));
+            seen.Add("one more " + State());
+            await child.Tap(Key(child, null));
+            seen.Add("deleted " + State());
+        });
+
+        string Typed(int letters, string between = "") => name[..letters] + between + new string('_', name.Length - letters - between.Length);
+        Assert.Equal(
+        [
+            $"start {Typed(0)} next {name[0]} right False", $"first {Typed(1)} next {name[1]} right False",
+            $"wrong {Typed(1, "?")} next {name[2]} right False", $"past it {Typed(1, "?")} next {name[2]} right False",
+            $"taken back {Typed(1)} next {name[1]} right False", $"full {name} next  right True",
+            $"one more {name} next  right True", $"deleted {Typed(name.Length - 1)} next {name[^1]} right False",
+        ], seen);
+    }
+
+    /// <summary>Five rounds with five possible contacts ask for each once; a sixth asks for anyone but the one just called.</summary>
+    [Fact]
+    public void EachRoundAsksForSomeoneNotCalledYet()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TypingTerror", Language = "de", Difficulty = 2 });
+        var asked = new List<string>();
+        var possible = new List<string?>();
+        app.Play(async child =>
+        {
+            var game = child.The<TypingTerrorController>();
+            await child.Until(() => game.CalledContacts.Count > 0);
+            asked.Add(game.ContactName);
+            possible.AddRange(game.PossibleContactVariables.Select(static contact => contact.RuntimeValue));
+            for (var round = 1; round < 6; round++)
+            {
+                game.SetRandomContactName();
+                asked.Add(game.ContactName);
+            }
+        });
+
+        Assert.Equal(5, possible.Count);
+        Assert.Equal(possible.Order(), asked.Take(5).Order());
+        Assert.NotEqual(asked[4], asked[5]);
+    }
+
+    /// <summary>Ending a call during a line stops that line and the rest; a name without a conversation hangs up at once.</summary>
+    [Fact]
+    public void EndingACallStopsItsLinesAndANameWithoutOneHangsUp()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TypingTerror", Language = "en" });
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            var conversation = child.The<TypingTerrorConversationHandler>();
+            var (written, hangUp) = (conversation.WrittenName, conversation.HangUpVariable);
+            await child.Until(() => child.The<TypingTerrorKeyboard>().IsTyping);
+
+            hangUp.RuntimeValue = false;
+            written.RuntimeValueWithOutNotify = "ONO";
+            conversation.PlayConversation();
+            await child.Until(() => child.HearsVoice);
+            var first = conversation.CurrentlyPlayingAudio;
+            conversation.EndConversation();
+            await child.Wait(6);
+            seen.Add($"ended: talking {conversation.IsTalking}, first still playing {first!.IsPlaying}, hung up {hangUp.RuntimeValue}");
+
+            written.RuntimeValueWithOutNotify = "NOBODY";
+            conversation.PlayConversation();
+            seen.Add($"nobody: hung up {hangUp.RuntimeValue}");
+        });
+
+        Assert.Equal(["ended: talking False, first still playing False, hung up False", "nobody: hung up True"], seen);
+    }
+}
