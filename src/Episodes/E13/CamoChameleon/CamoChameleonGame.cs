@@ -38,12 +38,31 @@ public sealed class CamoChameleonGame : BaseBehaviour
 
     public bool IsPainting => PaintingStep.StepActive;
 
+    private Task? _firstHiding;
+    private bool _isPrepared;
+
+    /// <summary>Sends the chameleon to its first place, so that the greeting can show it.</summary>
+    public void Prepare()
+    {
+        if (_isPrepared)
+            return;
+        _isPrepared = true;
+        _firstHiding = Hide(Lifetime);
+    }
+
     public void Begin()
     {
         if (IsStarted)
             return;
         IsStarted = true;
         RunAsync(Lifetime).Forget();
+    }
+
+    private Task Hide(CancellationToken token)
+    {
+        var hiding = Finder.HidingGameStep.StartStepAsync(token);
+        Finder.MoveToHidingSpot();
+        return hiding;
     }
 
     private async Task RunAsync(CancellationToken token)
@@ -53,8 +72,8 @@ public sealed class CamoChameleonGame : BaseBehaviour
         while (!_scoreModel.HasWon)
         {
             _inputService.InputEnabled = false;
-            var hiding = Finder.HidingGameStep.StartStepAsync(token);
-            Finder.MoveToHidingSpot();
+            var hiding = _firstHiding ?? Hide(token);
+            _firstHiding = null;
             await hiding;
             if (Finder.ActiveHidingSpot is not { } spot)
                 return;

@@ -25,8 +25,8 @@ internal static class CamoChameleonLines
         en: "The chameleon is sitting in the yellow sand. Paint it yellow!", Cast.Asa.Voice);
 
     public static readonly Line Branch = new(
-        de: "Das Chamäleon sitzt halb am braunen Ast und halb im grünen Laub. Male die eine Seite braun und die andere grün an!",
-        en: "The chameleon is half on the brown branch and half in the green leaves. Paint one side brown and the other side green!",
+        de: "Das Chamäleon sitzt halb am braunen Ast und halb im grünen Laub. Male die Seite am Ast braun und die Seite bei den Blättern grün an!",
+        en: "The chameleon is half on the brown branch and half in the green leaves. Paint the side on the branch brown and the side by the leaves green!",
         Cast.Asa.Voice);
 
     public static readonly Line KeepGoing = new(de: "Ja, genau so! Mal weiter!", en: "That's it! Keep painting!", Cast.Asa.Voice);

@@ -99,6 +99,7 @@ public sealed class CamoChameleonScene : MiniGameScene
         });
         var click = stage.Add<StylusClickHelp>();
 
+        stage.Tutorial.Do(game, static g => g.Prepare());
         stage.Tutorial.Say(CamoChameleonLines.Intro);
         stage.Tutorial.Do(game, static g => g.Begin());
         stage.Tutorial.Await().Does(help, static h => h.TriggerColoringHelp()).Until(checker.OnEnoughPainted);
