@@ -1,4 +1,5 @@
 using Korvani.Episodes.E12.BuildACairn;
+using Korvani.Episodes.E12.FlowerOrchestra;
 using Korvani.Episodes.E12.FruitTower;
 using Korvani.Episodes.E12.GroceryRun;
 using Korvani.Episodes.E12.HideAndHustle;
@@ -30,7 +31,7 @@ public sealed class Episode12() : Episode(
         new(Backdrops.Meadow, Cast.Rerev, [new WhereIsVuvuScene(), new VivozozsScene(), new VisitorGuidanceScene(), new HideAndHustleScene()]),
         new(Backdrops.Workshop, Cast.Zade, [new ToyTetrisScene(), new StitchAToyScene(), new StitchAToyScene { Name = "StitchAFreeToy", IsFree = true }]),
         new(Backdrops.Town, Cast.Vezor, [new SortingChaosScene(), new ShelfOrganizerScene(), new ShadowHuntScene(), new PackAShoppingBagScene(), new GroceryRunScene()]),
-        new(Backdrops.Riverside, Cast.Ziziv, [new WaterStreamsScene(), new FruitTowerScene(), new BuildACairnScene()]),
+        new(Backdrops.Riverside, Cast.Ziziv, [new WaterStreamsScene(), new FruitTowerScene(), new BuildACairnScene(), new FlowerOrchestraScene()]),
     ]);
 
     public override void DressMap(MapDressing map) => TidyMap.Dress(map);

@@ -1,0 +1,33 @@
+namespace Korvani.Episodes.E12.FlowerOrchestra;
+
+internal static class FlowerOrchestraLines
+{
+    public static readonly Line Title = new(de: "Das Blumenorchester", en: "The flower orchestra");
+
+    public static readonly Line Intro = Cast.Ziziv.Says(
+        de: "Die Blumen singen ein Lied. Hör gut zu und tipp die Blumen dann in der gleichen Reihenfolge an.",
+        en: "The flowers are singing a song. Listen carefully, then tap the flowers in the same order.");
+
+    public static readonly Line Listen = Cast.Ziziv.Says(de: "Hör gut zu!", en: "Listen carefully!");
+
+    public static readonly Line YourTurn = Cast.Ziziv.Says(de: "Jetzt du!", en: "Your turn!");
+
+    public static readonly Line[] Praise =
+    [
+        Cast.Ziziv.Says(de: "Schön gesungen! Jetzt wird das Lied länger.", en: "Lovely singing! Now the song gets longer."),
+        Cast.Ziziv.Says(de: "Genau so! Es kommt noch ein Ton dazu.", en: "Just like that! Here comes one more note."),
+    ];
+
+    public static readonly Line TryAgain = Cast.Ziziv.Says(
+        de: "Das war eine andere Blume. Hör noch einmal zu.", en: "That was a different flower. Listen once more.");
+
+    public static readonly Line Hint = Cast.Ziziv.Says(
+        de: "Tipp die Blumen in der Reihenfolge an, in der sie gesungen haben.", en: "Tap the flowers in the order they sang.");
+
+    public static readonly Line ChaosMonster = Cast.Ziziv.Says(
+        de: "Oh! Das Chaosmonster hat eine Blume vertauscht. Jetzt singt der Kichermann ihren Ton.",
+        en: "Oh! The chaos monster has swapped a flower. Now the giggler sings its note.");
+
+    public static readonly Line End = Cast.Ziziv.Says(
+        de: "Du hast das ganze Lied gesungen. Was für ein Konzert!", en: "You sang the whole song. What a concert!");
+}
