@@ -1,4 +1,5 @@
 using Korvani.Analytics.Event;
+using Korvani.Analytics.Event.Attributes;
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.KorvaniAnalytics;
@@ -10,6 +11,7 @@ namespace Korvani.Episodes.E12.FlowerOrchestra;
 public sealed record CountableData(string DataName, IntVariable Counter);
 
 /// <summary>How long a concert took and which mistakes the child made, sent once per play.</summary>
+[OverrideName("Minigame Specific")]
 public sealed class MinigameSpecificEvent : AnalyticsEvent
 {
     public float GameplayTimeInSeconds;

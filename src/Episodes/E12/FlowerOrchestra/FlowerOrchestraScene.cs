@@ -22,8 +22,11 @@ public sealed class FlowerOrchestraScene : MiniGameScene
 
     private static readonly (string Picture, string Note)[] Flowers = [("tulip", "C5"), ("sunflower", "E5"), ("hibiscus", "G5"), ("rose", "C6")];
 
-    /// <summary>The tune's length and the place of the swap, for each difficulty: always before the tune's last singer.</summary>
-    private static readonly (int Length, int Exchange)[] Levels = [(3, 1), (4, 2), (5, 3)];
+    /// <summary>
+    /// The tune's length and the place of the swap, for each difficulty: before the tune's last singer, and early enough that a flower
+    /// which has not sung before it is always left to swap.
+    /// </summary>
+    private static readonly (int Length, int Exchange)[] Levels = [(3, 1), (4, 2), (5, 2)];
 
     public override Line Title => FlowerOrchestraLines.Title;
 

@@ -1,0 +1,77 @@
+using Korvani.App;
+using Korvani.Episodes.E12.FlowerOrchestra;
+using Korvani.Playtest.Playing;
+
+namespace Korvani.Playtest.Tests.E12;
+
+public sealed class FlowerOrchestraTests
+{
+    /// <summary>
+    /// The longest tune that the singers allow, twice each but the last, is drawn every time without a singer twice in a row, though
+    /// the last draw finds only one other singer left; the singer at the swap has not sung before it and differs from the next one.
+    /// </summary>
+    [Fact]
+    public void TheTuneNeverRepeatsASingerInARow()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FlowerOrchestra", Difficulty = 2 });
+        app.Play(async child =>
+        {
+            await child.UntilInputIsOn();
+            var generator = child.The<OrchestraSequenceGenerator>();
+            var singers = generator.ItemsInScene.RuntimeItems.Count;
+            generator.SequenceLength.RuntimeValue = 2 * singers - 1;
+            generator.ExchangeIndexForLevel = singers - 2;
+            for (var draw = 0; draw < 30; draw++)
+            {
+                generator.GenerateSequence();
+                var tune = generator.CurrentSequence.RuntimeItems;
+                var swap = generator.ExchangeIndex.RuntimeValue;
+                Assert.Equal(2 * singers - 1, tune.Count);
+                Assert.All(Enumerable.Range(1, tune.Count - 1), index => Assert.NotSame(tune[index - 1], tune[index]));
+                Assert.DoesNotContain(tune[swap], tune.Take(swap));
+            }
+        });
+    }
+
+    /// <summary>The swapped flower is replaced from the swap on, every time it comes, and the giggler sings those parts.</summary>
+    [Fact]
+    public void TheGigglerTakesEveryLaterPartOfTheFlower()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FlowerOrchestra", Difficulty = 2 });
+        app.Play(async child =>
+        {
+            await child.UntilInputIsOn();
+            var swap = child.The<OrchestraChaosMonsterTransition>();
+            var flowers = child.All<OrchestraItem>().Select(flower => flower.SceneObject).ToList();
+            var tune = swap.ItemSequence.RuntimeItems;
+            tune.Clear();
+            tune.AddRange([flowers[0], flowers[1], flowers[2], flowers[1]]);
+            swap.IndexToExchange.RuntimeValue = 1;
+            swap.SetTargetFlower();
+            swap.ExchangeFlowerWithGiggleObject();
+            var giggler = swap.GiggleItem!;
+            Assert.Equal([flowers[0], giggler, flowers[2], giggler], tune);
+            Assert.False(flowers[1].ActiveSelf);
+        });
+    }
+
+    /// <summary>A won concert, which the app then leaves for the story, sends its statistics once, with the wrong taps counted.</summary>
+    [Fact]
+    public void AWonConcertSendsItsStatisticsOnce()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FlowerOrchestra", Difficulty = 0 });
+        var sent = 0;
+        app.Play(async child =>
+        {
+            Korvani.Common.Services.KorvaniAnalytics.AnalyticsService.OnEventStored.AddListener(stored => sent += stored.Name.Contains("Minigame", StringComparison.OrdinalIgnoreCase) ? 1 : 0);
+            var rounds = child.The<OrchestraRounds>();
+            await child.Until(() => rounds.Next is not null && child.IsInputOn);
+            var wrong = child.All<OrchestraItem>().First(flower => flower != rounds.Next);
+            await child.Tap(wrong);
+            Assert.Equal(1, rounds.Mistakes.RuntimeValue);
+        });
+        app.Solve();
+        app.Advance(3);
+        Assert.True(sent == 1, $"sent {sent}");
+    }
+}
