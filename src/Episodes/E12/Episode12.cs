@@ -1,5 +1,6 @@
 using Korvani.Episodes.E12.BuildACairn;
 using Korvani.Episodes.E12.FlowerOrchestra;
+using Korvani.Episodes.E12.FruitOrchestra;
 using Korvani.Episodes.E12.FruitTower;
 using Korvani.Episodes.E12.GroceryRun;
 using Korvani.Episodes.E12.HideAndHustle;
@@ -31,7 +32,7 @@ public sealed class Episode12() : Episode(
         new(Backdrops.Meadow, Cast.Rerev, [new WhereIsVuvuScene(), new VivozozsScene(), new VisitorGuidanceScene(), new HideAndHustleScene()]),
         new(Backdrops.Workshop, Cast.Zade, [new ToyTetrisScene(), new StitchAToyScene(), new StitchAToyScene { Name = "StitchAFreeToy", IsFree = true }]),
         new(Backdrops.Town, Cast.Vezor, [new SortingChaosScene(), new ShelfOrganizerScene(), new ShadowHuntScene(), new PackAShoppingBagScene(), new GroceryRunScene()]),
-        new(Backdrops.Riverside, Cast.Ziziv, [new WaterStreamsScene(), new FruitTowerScene(), new BuildACairnScene(), new FlowerOrchestraScene()]),
+        new(Backdrops.Riverside, Cast.Ziziv, [new WaterStreamsScene(), new FruitTowerScene(), new BuildACairnScene(), new FlowerOrchestraScene(), new FruitOrchestraScene()]),
     ]);
 
     public override void DressMap(MapDressing map) => TidyMap.Dress(map);

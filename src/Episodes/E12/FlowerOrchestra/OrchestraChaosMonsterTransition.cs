@@ -24,6 +24,9 @@ public sealed class OrchestraChaosMonsterTransition : BaseBehaviour
 
     public SceneObject? GiggleItem => _giggleItem;
 
+    /// <summary>Where the swapped singer stood: the giggler lands there.</summary>
+    public Vector3 Spot => _flowerSpot?.Position ?? _flowerPosition;
+
     public void SetTargetFlower()
     {
         _flowerToExchange = ItemSequence.RuntimeItems[IndexToExchange.RuntimeValue];

@@ -1,0 +1,33 @@
+namespace Korvani.Episodes.E12.FruitOrchestra;
+
+internal static class FruitOrchestraLines
+{
+    public static readonly Line Title = new(de: "Das Obstorchester", en: "The fruit orchestra");
+
+    public static readonly Line Intro = Cast.Ziziv.Says(
+        de: "Die Früchte schlafen noch. Gleich singen sie ein Lied, und du singst es nach: Tipp sie in der gleichen Reihenfolge an.",
+        en: "The fruit are still asleep. Soon they'll sing a song, and you sing it back: tap them in the same order.");
+
+    public static readonly Line Listen = Cast.Ziziv.Says(de: "Hör gut zu!", en: "Listen carefully!");
+
+    public static readonly Line YourTurn = Cast.Ziziv.Says(de: "Jetzt du!", en: "Your turn!");
+
+    public static readonly Line[] Praise =
+    [
+        Cast.Ziziv.Says(de: "Schön gesungen! Jetzt wird das Lied länger.", en: "Lovely singing! Now the song gets longer."),
+        Cast.Ziziv.Says(de: "Genau so! Es kommt noch ein Ton dazu.", en: "Just like that! Here comes one more note."),
+    ];
+
+    public static readonly Line TryAgain = Cast.Ziziv.Says(
+        de: "Das war eine andere Frucht. Hör noch einmal zu.", en: "That was a different fruit. Listen once more.");
+
+    public static readonly Line Hint = Cast.Ziziv.Says(
+        de: "Tipp die Früchte in der Reihenfolge an, in der sie gesungen haben.", en: "Tap the fruit in the order they sang.");
+
+    public static readonly Line ChaosMonster = Cast.Ziziv.Says(
+        de: "Oh! Das Chaosmonster hat eine Frucht vertauscht. Jetzt singt der Kichermann ihren Ton.",
+        en: "Oh! The chaos monster has swapped a fruit. Now the giggler sings its note.");
+
+    public static readonly Line End = Cast.Ziziv.Says(
+        de: "Du hast das ganze Lied gesungen. Die Früchte tanzen vor Freude!", en: "You sang the whole song. The fruit are dancing for joy!");
+}
