@@ -31,6 +31,9 @@ public class OrchestraSequenceObject : BaseBehaviour
 
     public EngineEvent OnWrongTap { get; } = new();
 
+    /// <summary>Raised whenever the singer sings its note.</summary>
+    public EngineEvent OnSang { get; } = new();
+
     public bool IsDancing => _finalDanceCts is { IsCancellationRequested: false };
 
     /// <summary>The singer's own note, and the grumble of a wrong tap.</summary>
@@ -40,6 +43,7 @@ public class OrchestraSequenceObject : BaseBehaviour
 
     public virtual async Task PlayCorrectTune(CancellationToken token)
     {
+        OnSang.Invoke();
         Note?.PlayRandomAudio();
         await Play(SingingTween, token);
     }

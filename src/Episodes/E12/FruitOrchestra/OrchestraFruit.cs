@@ -26,6 +26,7 @@ public sealed class OrchestraFruit : OrchestraSequenceObject
 
     public override async Task PlayCorrectTune(CancellationToken token)
     {
+        OnSang.Invoke();
         Note?.PlayRandomAudio();
         FruitAnimator.SetTrigger(SingingAnimatorParameter);
         await Wait.Seconds(SingingDelay, token);

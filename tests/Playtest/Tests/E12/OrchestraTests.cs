@@ -1,10 +1,11 @@
 using Korvani.App;
 using Korvani.Episodes.E12.FlowerOrchestra;
+using Korvani.Episodes.E12.FruitOrchestra;
 using Korvani.Playtest.Playing;
 
 namespace Korvani.Playtest.Tests.E12;
 
-public sealed class FlowerOrchestraTests
+public sealed class OrchestraTests
 {
     /// <summary>
     /// The longest tune that the singers allow, twice each but the last, is drawn every time without a singer twice in a row, though
@@ -73,5 +74,48 @@ public sealed class FlowerOrchestraTests
         app.Solve();
         app.Advance(3);
         Assert.True(sent == 1, $"sent {sent}");
+    }
+
+    /// <summary>A dance started twice is still stopped by one stop: the second start ends the first.</summary>
+    [Fact]
+    public void OneStopEndsADanceStartedTwice()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FlowerOrchestra", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            await child.UntilInputIsOn();
+            var singer = child.All<OrchestraItem>().First();
+            var sung = 0;
+            singer.OnSang.AddListener(() => sung++);
+            singer.FinalDance();
+            singer.FinalDance();
+            await child.Wait(4);
+            Assert.True(sung > 0);
+            singer.StopFinalDance();
+            var before = sung;
+            await child.Wait(6);
+            Assert.Equal(before, sung);
+        });
+    }
+
+    /// <summary>The chaos monster's giggle wakes every fruit at once, their eyes on the giggler, and is gone just after.</summary>
+    [Fact]
+    public void TheGiggleWakesEveryFruit()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FruitOrchestra", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            await child.UntilInputIsOn();
+            var fruits = child.All<OrchestraFruit>();
+            var call = fruits[0].Eyes[0].LookAtTarget!.SceneObject;
+            Assert.NotNull(call.Get<FruitOrchestraWakeUpCall>());
+            Assert.Equal(4, fruits.Count);
+            Assert.All(fruits, fruit =>
+            {
+                Assert.True(fruit.IsAwake);
+                Assert.All(fruit.Eyes, eye => Assert.Same(call.Transform, eye.LookAtTarget));
+            });
+            Assert.False(call.ActiveSelf);
+        });
     }
 }
