@@ -34,4 +34,11 @@ public static class GroceryRunArt
         .Fill(Paths.Blob(0, 0, 120, 34, 7), colour.Shade(1.15f))
         .Fill(Paths.Blob(0, -4, 110, 28, 7), colour)
         .Ellipse(-40, -10, 30, 8, Palette.White.WithAlpha(0.5f)));
+
+    /// <summary>A low teal counter with a cream top and two doors, as wide as it is drawn.</summary>
+    public static Sprite Counter { get; } = Sketch.Centered("GroceryRunCounter", 360, 110, pen => pen
+        .Box(0, 12, 340, 86, 14, Palette.Teal.Shade(1.2f))
+        .Box(0, 8, 330, 80, 12, Palette.Teal)
+        .Box(0, -36, 352, 24, 8, Palette.Cream)
+        .Box(-85, 14, 130, 48, 10, Palette.Teal.Pale(0.35f)).Box(85, 14, 130, 48, 10, Palette.Teal.Pale(0.35f)));
 }

@@ -8,8 +8,9 @@ using static Korvani.Episodes.E12.GroceryRun.GroceryRunLines;
 namespace Korvani.Episodes.E12.GroceryRun;
 
 /// <summary>
-/// Vezor pushes his trolley through the shop while its aisle rolls past. Goods wait on the floor and up high; a tap makes him jump,
-/// over crates of boxes and up to the high goods, and out of honey. Each good fills a frame of the bar at the top; a full bar ends the run.
+/// Vezor pushes his trolley through the shop while its aisle rolls past, up onto low counters and down again. Goods wait on the floor
+/// and up high; a tap makes him jump, over crates of boxes and up to the high goods, and out of honey. Each good fills a frame of the
+/// bar at the top; a full bar ends the run.
 /// </summary>
 public sealed class GroceryRunScene : MiniGameScene
 {
@@ -28,6 +29,8 @@ public sealed class GroceryRunScene : MiniGameScene
     private const float AisleFloor = 2.4f;
     private const float GoodWidth = 1.3f;
     private const int SlotSize = 104;
+    private const float CounterHeight = 0.8f;
+    private const float CounterWidth = 3.4f;
 
     /// <summary>Nine kinds of goods, one for each frame of the bar.</summary>
     private static readonly Noun[] Goods =
@@ -155,7 +158,7 @@ public sealed class GroceryRunScene : MiniGameScene
         return [crates, milk, honey];
     }
 
-    /// <summary>One stretch of aisle: a good on the floor, an obstacle on every other stretch, and a good up high.</summary>
+    /// <summary>One stretch of aisle: a good on the floor, a counter or an obstacle in the middle, and a good up high.</summary>
     private static SceneObject AddChunk(
         GameStage stage, SceneObject aisle, int index, GroceryRunTally tally, IReadOnlyList<SceneObject> obstacles, GroceryRunGameController game, GroceryRunUiBar bar)
     {
@@ -163,13 +166,27 @@ public sealed class GroceryRunScene : MiniGameScene
         chunk.Picture(GroceryRunArt.Aisle(ChunkLength + 0.05f, AisleHeight, AisleFloor, index), new Vector2(0, Ground + AisleHeight - AisleFloor), width: ChunkLength + 0.05f, order: -1);
         Spawner(chunk, new Vector2(3, Ground + LowGood), tally, game, bar);
         Spawner(chunk, new Vector2(11, Ground + HighGood), tally, game, bar);
-        if (index % 2 == 1)
+        if (index % 2 == 0)
+            Platform(chunk, game);
+        else
         {
             var spawner = chunk.Child("Obstacle", new Vector2(7, Ground)).Add(new GroceryRunObstacleSpawner { ObstacleGroup = obstacles });
             spawner.OnBumpedIntoObstacle.Wire(game, static (self, obstacle) => self.ColliderSwitch(obstacle));
         }
 
         return chunk;
+    }
+
+    /// <summary>A low wooden counter that the trolley rolls up onto and drops off at its end.</summary>
+    private static void Platform(SceneObject chunk, GroceryRunGameController game)
+    {
+        var counter = chunk.Child("Counter", new Vector2(7.5f, Ground + CounterHeight));
+        counter.Picture(GroceryRunArt.Counter, new Vector2(0, -CounterHeight / 2), width: CounterWidth, order: 20);
+        counter.HitBox(CounterWidth - 0.4f, 0.6f, new Vector2(0, -0.3f)).IsTrigger = true;
+        var platform = counter.Add(new AutoRunnerPlatform { PlayerTag = PlayerTag });
+        platform.LandedOnPlatform.Wire(game, static (self, height) => self.CancelJump());
+        platform.LandedOnPlatform.Wire(game, static (self, height) => self.ClimbOntoPlatform(height));
+        platform.FellOffPlatform.Wire(game, static self => self.FallDown());
     }
 
     private static void Spawner(SceneObject chunk, Vector2 at, GroceryRunTally tally, GroceryRunGameController game, GroceryRunUiBar bar)
