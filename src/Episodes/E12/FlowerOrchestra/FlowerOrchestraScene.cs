@@ -49,6 +49,7 @@ public sealed class FlowerOrchestraScene : OrchestraScene
             SingingDelay = 0.6f,
             MagicEffect = look.Effect(Effects.Magic()),
             Note = stage.SoundPlayer(Stagecraft.Sound.Notes.Of(note, Timbre.Throat, seconds: 0.8f)),
+            SingingMark = SingingMark(flower, FlowerHeight),
             WrongNote = stage.SoundPlayer(Sounds.Wobble),
         });
         flower.Add<Touchable>().OnTouchDown.Wire(singer, static self => self.Tapped());

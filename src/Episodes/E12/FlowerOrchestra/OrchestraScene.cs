@@ -48,6 +48,19 @@ public abstract class OrchestraScene : MiniGameScene
     {
     }
 
+    private static readonly Sprite NoteMark = Sketch.Centered("OrchestraNote", 140, 180, pen => pen
+        .Solid(Paths.Ellipse(-24, 52, 34, 26), Palette.Purple)
+        .Line("M6 50V-70Q46 -60 58 -22", Palette.Purple, 14));
+
+    /// <summary>A glow behind the singer and a note above it, shown while it sings.</summary>
+    protected static SceneObject SingingMark(SceneObject singer, float height)
+    {
+        var mark = singer.Child("Singing", default).Inactive();
+        mark.Picture(PropArt.Glow, new Vector2(0, height / 2), width: height * 1.3f, order: 5).Color = Palette.Yellow;
+        mark.Picture(NoteMark, new Vector2(0.9f, height + 0.3f), width: 1.1f, order: 15);
+        return mark;
+    }
+
     /// <summary>A bounce while a singer sings, and a shake at a wrong tap.</summary>
     protected static (TweenPlayer Sing, TweenPlayer Wrong) Tweens(SceneObject singer, SceneObject look) =>
         (singer.Add(new TweenPlayer { Kind = TweenKind.PunchScale, Target = look, EndValue = new Vector3(0.25f, 0.25f, 0), Duration = 0.6f }),
@@ -131,6 +144,7 @@ public abstract class OrchestraScene : MiniGameScene
             SingingDelay = 0.6f,
             MagicEffect = look.Effect(Effects.Magic()),
             Note = stage.SoundPlayer(Sounds.Giggle),
+            SingingMark = SingingMark(giggler, 2.4f),
             WrongNote = stage.SoundPlayer(Sounds.Wobble),
         });
         giggler.Add<Touchable>().OnTouchDown.Wire(singer, static self => self.Tapped());

@@ -31,6 +31,9 @@ public class OrchestraSequenceObject : BaseBehaviour
 
     public EngineEvent OnWrongTap { get; } = new();
 
+    /// <summary>A note and a glow shown while the singer sings, so that the child sees who it is.</summary>
+    public SceneObject? SingingMark { get; set; }
+
     /// <summary>Raised whenever the singer sings its note.</summary>
     public EngineEvent OnSang { get; } = new();
 
@@ -45,7 +48,9 @@ public class OrchestraSequenceObject : BaseBehaviour
     {
         OnSang.Invoke();
         Note?.PlayRandomAudio();
+        SingingMark?.SetActive(true);
         await Play(SingingTween, token);
+        SingingMark?.SetActive(false);
     }
 
     public virtual async Task PlayIncorrectTune(CancellationToken token)

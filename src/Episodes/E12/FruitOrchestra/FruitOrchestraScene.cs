@@ -84,6 +84,7 @@ public sealed class FruitOrchestraScene : OrchestraScene
             SingingDelay = 0.6f,
             MagicEffect = fruit.Effect(Effects.Magic()),
             Note = stage.SoundPlayer(Stagecraft.Sound.Notes.Of(note, Timbre.Marimba, seconds: 0.8f)),
+            SingingMark = SingingMark(spot, FruitWidth),
             WrongNote = stage.SoundPlayer(Sounds.Wobble),
         });
         fruit.Add<Touchable>().OnTouchDown.Wire(singer, static self => self.Tapped());

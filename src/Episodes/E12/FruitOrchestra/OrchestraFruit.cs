@@ -28,8 +28,10 @@ public sealed class OrchestraFruit : OrchestraSequenceObject
     {
         OnSang.Invoke();
         Note?.PlayRandomAudio();
+        SingingMark?.SetActive(true);
         FruitAnimator.SetTrigger(SingingAnimatorParameter);
         await Wait.Seconds(SingingDelay, token);
+        SingingMark?.SetActive(false);
     }
 
     public override async Task PlayIncorrectTune(CancellationToken token)
