@@ -12,7 +12,7 @@ public sealed class AnimalSoundsTests
 {
     /// <summary>
     /// The tutorial's round cheers a right tap whatever else happened, twice raising the cheer, and a wrong tap first sounds the tapped
-    /// animal. In the calls in order, a slip keeps the round's length, the repeat button starts the round afresh, and the last call of
+    /// animal; the taps of the first stage are no slips of the second. In the calls in order, a slip keeps the round's length, the repeat button starts the round afresh, and the last call of
     /// the whole sequence ends the stage without a longer round. The won game has put every call of the biome into the guide.
     /// </summary>
     [Fact]
@@ -23,11 +23,12 @@ public sealed class AnimalSoundsTests
         {
             var game = child.The<AnimalSoundsGame>();
             var matching = game.SoundMatching;
-            var (cheers, droops, tutorial, longer) = (0, 0, 0, 0);
+            var (cheers, droops, tutorial, longer, slips) = (0, 0, 0, 0, 0);
             matching.PositiveReactionEvent.AddListener(() => cheers++);
             matching.NegativeReactionEvent.AddListener(() => droops++);
             matching.CorrectAnimalTappedInTutorial.AddListener(() => tutorial++);
             game.SimonSays.CorrectTappedAction.AddListener(() => longer++);
+            game.SimonSays.WrongTappedAction.AddListener(() => slips++);
 
             await child.Until(() => game.IsMatching && child.IsInputOn);
             var calling = matching.CurrentAnimalToTap!;
@@ -38,6 +39,7 @@ public sealed class AnimalSoundsTests
             await child.Until(() => tutorial == 1);
             Assert.Equal(2, cheers);
             Assert.True(matching.HasFoundFirstCorrectAnimal);
+            Assert.Equal(0, slips);
 
             var solver = new AnimalSoundsSolver();
             var simon = child.The<SimonSaysController>();
@@ -50,7 +52,7 @@ public sealed class AnimalSoundsTests
             var wrong = simon.SoundSources.First(source => source != simon.ExpectedSource);
             await child.Tap(wrong);
             await child.Until(() => game.SimonSays.IsChildsTurn && child.IsInputOn);
-            Assert.Equal((2, 0), (game.SimonSays.CurrentSequenceLength, game.SimonSays.CurrentIndex));
+            Assert.Equal((2, 0, 1), (game.SimonSays.CurrentSequenceLength, game.SimonSays.CurrentIndex, slips));
 
             await child.Tap(simon.ExpectedSource!);
             await child.Until(() => game.SimonSays.CurrentIndex == 1 && child.IsInputOn);
