@@ -1,3 +1,4 @@
+using Korvani.Episodes.E200.CharacterWallpaperPuzzle;
 using Korvani.Episodes.E200.Duplicates;
 using Korvani.Episodes.E200.Story;
 
@@ -12,6 +13,6 @@ public sealed class Episode200() : Episode(
 
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Room, Cast.Bolu, [new DuplicatesScene()]),
+        new(Backdrops.Room, Cast.Bolu, [new DuplicatesScene(), new CharacterWallpaperPuzzleScene()]),
     ]);
 }
