@@ -51,6 +51,9 @@ public sealed partial class LetterRunGameController
     {
         if (_endingSequence || _jumpInProgress || !Grounded || IsPlayerStuck())
             return;
+        // The frame's buttons lie over the play; a press on them is meant for them.
+        if (_inputService.IsOverUIElement())
+            return;
         JumpUpThenDown(_jumpToken).Forget();
         Jumps++;
         Grounded = false;

@@ -2,6 +2,8 @@ using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Episodes.E8.Extras;
 using Korvani.Episodes.E8.LetterRun;
+using Korvani.Playtest.Playing;
+using Korvani.Playtest.Solvers.E8;
 
 namespace Korvani.Playtest.Tests.E8;
 
@@ -96,5 +98,28 @@ public sealed class LetterRunTests
             Assert.Equal((1, 1), (first, finished));
             await child.Until(() => child.Model<ScoreModel>().HasWon);
         }, timeout: 60);
+    }
+
+    /// <summary>A press on the help button is meant for the button: Zuze does not jump.</summary>
+    [Fact]
+    public void APressOnTheHelpButtonNeverJumps()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "LetterRunTown", Language = "en" });
+        app.Play(async child =>
+        {
+            var game = child.The<LetterRunGameController>();
+            var solver = new LetterRunSolver();
+            while (game.Jumps == 0)
+            {
+                await solver.Move(child);
+                await child.Wait(0.1f);
+            }
+
+            await child.Until(() => game.Grounded && !game.IsJumping);
+            var jumps = game.Jumps;
+            await child.TapButton("HelpButton");
+            await child.Wait(0.3f);
+            Assert.Equal(jumps, game.Jumps);
+        }, timeout: 120);
     }
 }
