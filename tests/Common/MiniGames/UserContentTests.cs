@@ -1,5 +1,6 @@
 using Korvani.Common.Services.UserGeneratedContent;
 using Korvani.Engine.Drawing;
+using Korvani.Engine.Storage;
 
 namespace Korvani.Common.Tests.MiniGames;
 
@@ -43,6 +44,30 @@ public sealed class UserContentTests
 
         host.RunUntil(() => service.LoadData<int>(untagged).Length <= 6);
         Assert.Equal([100, 3, 4, 5, 6, 7], service.LoadData<int>(untagged));
+    }
+
+    [Fact]
+    public void APictureIsWrittenAsEncodedWhenTheEncodingIsDoneOrAtOnceBeforeALoad()
+    {
+        using var host = new TestHost();
+        var service = new UserContentService();
+        var made = new UserContentMetaData("child", "Poster", Afternoon);
+        var picture = new Texture(64, 32);
+        for (var x = 0; x < 64; x++)
+            picture.SetPixel(x, x / 2, new Color(x / 64f, 0.5f, 1, 1));
+        var encoded = picture.EncodePng();
+
+        service.StoreImage(picture, made);
+        service.StoreImage(picture, made);
+        picture.SetPixel(0, 0, Color.Clear);
+        Assert.Empty(DataFolder.ListFiles(pattern: "*.png"));
+
+        host.RunUntil(() => DataFolder.ListFiles(pattern: "*.png").Count == 2);
+        Assert.All(DataFolder.ListFiles(pattern: "*.png"), path => Assert.Equal(encoded, DataFolder.ReadBytes(path)));
+        Assert.Equal(2, DataFolder.ListFiles(pattern: "*.png").Count);
+
+        service.StoreImage(picture, made with { Tag = "Hanging" });
+        Assert.Single(service.LoadImages(made with { Tag = "Hanging" }));
     }
 
     [Fact]

@@ -18,6 +18,9 @@ public sealed class UserContentService : BaseBehaviour
     [Inject] private ActiveConfigsHolder _activeConfigsHolder = null!;
     [Inject] private UserDataModel _userDataModel = null!;
 
+    // The pictures being encoded, by the path that each will be written to.
+    private readonly Dictionary<string, (Task<byte[]> Encoding, UserContentMetaData MetaData)> _encodings = [];
+
     public static bool IsJsonSerializable(Type type)
     {
         try
@@ -38,11 +41,16 @@ public sealed class UserContentService : BaseBehaviour
 
     public string GetFileName(bool includeDateTime = true) => GetCurrentMetaData().GetFileName(includeDateTime);
 
-    /// <summary>Without the time, it replaces the picture that was stored in the same way before.</summary>
+    /// <summary>
+    /// Without the time, it replaces the picture that was stored in the same way before. The picture is encoded on another thread, which
+    /// takes longer than a frame, and its file written in the first frame after: before that only when pictures are loaded, the
+    /// service goes or <see cref="FinishWriting"/> is called, which wait for it.
+    /// </summary>
     public void StoreImage(Texture image, UserContentMetaData metaData, bool includeDateTime = true)
     {
-        DataFolder.WriteBytes(ChoosePath(metaData, includeDateTime, ImageFileExtension), image.EncodePng());
-        CleanupOldFiles(metaData, ImageFileExtension);
+        var path = ChoosePath(metaData, includeDateTime, ImageFileExtension);
+        _encodings[path] = (image.EncodePngElsewhere(), metaData);
+        WriteLater(path).Forget();
     }
 
     public void StoreImageFromCurrentMinigame(Texture image, string? tag = null, bool includeDateTime = true) =>
@@ -63,9 +71,12 @@ public sealed class UserContentService : BaseBehaviour
     public void StoreDataFromCurrentMinigame<T>(T data, string? tag = null) => StoreData(data, GetCurrentMetaData(tag));
 
     /// <summary>Oldest first. Without a tag, those of all tags come too.</summary>
-    public Sprite[] LoadImages(UserContentMetaData metaData) =>
-        Load(metaData, ImageFileExtension, path =>
+    public Sprite[] LoadImages(UserContentMetaData metaData)
+    {
+        FinishWriting();
+        return Load(metaData, ImageFileExtension, path =>
             Sprite.FromTexture(Texture.Decode(DataFolder.ReadBytes(path)) ?? throw new InvalidDataException("It is no picture.")));
+    }
 
     public Sprite[] LoadImagesForCurrentMinigame() => LoadImages(GetCurrentMetaData());
 
@@ -79,14 +90,41 @@ public sealed class UserContentService : BaseBehaviour
     public void CleanupOldFiles(UserContentMetaData metaData, string extension) =>
         new UserContentFiles(DataFolder.Files, metaData, extension).DeleteAllButNewest(MaxFileCount).Forget();
 
+    /// <summary>Writes the pictures still being encoded, waiting for them.</summary>
+    public void FinishWriting()
+    {
+        foreach (var path in _encodings.Keys.ToList())
+            WriteEncodedImage(path);
+    }
+
+    protected override void OnDestroy() => FinishWriting();
+
+    private async Task WriteLater(string path)
+    {
+        var encoding = _encodings[path].Encoding;
+        await Wait.Until(() => encoding.IsCompleted);
+        if (_encodings.TryGetValue(path, out var image) && image.Encoding == encoding)
+            WriteEncodedImage(path);
+    }
+
+    /// <summary>Waits for the encoding if it is not done yet; nothing when the picture has been written already.</summary>
+    private void WriteEncodedImage(string path)
+    {
+        if (!_encodings.Remove(path, out var image))
+            return;
+
+        DataFolder.WriteBytes(path, image.Encoding.GetAwaiter().GetResult());
+        CleanupOldFiles(image.MetaData, ImageFileExtension);
+    }
+
     /// <summary>
     /// A creation never replaces another: names use the 12-hour clock, so an evening's creation can get the name of the morning's, and two
     /// can be made in one second. It takes the next free second.
     /// </summary>
-    private static string ChoosePath(UserContentMetaData metaData, bool includeDateTime, string extension)
+    private string ChoosePath(UserContentMetaData metaData, bool includeDateTime, string extension)
     {
         var path = $"{metaData.GetFileName(includeDateTime)}.{extension}";
-        var isTaken = includeDateTime && DataFolder.Exists(path);
+        var isTaken = includeDateTime && (DataFolder.Exists(path) || _encodings.ContainsKey(path));
         return isTaken ? ChoosePath(metaData with { CreationTime = metaData.CreationTime.AddSeconds(1) }, true, extension) : path;
     }
 

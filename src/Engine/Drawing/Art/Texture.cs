@@ -63,6 +63,22 @@ public sealed class Texture : DataAsset
     public byte[] EncodePng()
     {
         using var image = SKImage.FromPixelCopy(Info, Bytes);
+        return Encode(image);
+    }
+
+    /// <summary>The same file as <see cref="EncodePng"/>, of the pixels as they are now, encoded on another thread.</summary>
+    public Task<byte[]> EncodePngElsewhere()
+    {
+        var image = SKImage.FromPixelCopy(Info, Bytes);
+        return Task.Run(() =>
+        {
+            using (image)
+                return Encode(image);
+        });
+    }
+
+    private static byte[] Encode(SKImage image)
+    {
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }

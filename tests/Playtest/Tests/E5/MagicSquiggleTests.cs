@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Tutorial;
+using Korvani.Common.Services.UserGeneratedContent;
 using Korvani.Engine.Storage;
 using Korvani.Episodes.E5.MagicSquiggle;
 using Korvani.Playtest.Solvers.E5;
@@ -34,6 +35,7 @@ public sealed class MagicSquiggleTests
             await child.Stroke(MagicSquiggleSolver.Loop(1));
             await child.Tap(child.Named("FinishButton"));
             await child.Until(() => child.Model<ScoreModel>().HasWon);
+            child.The<UserContentService>().FinishWriting();
         });
 
         Assert.Equal(2, DataFolder.ListFiles().Count(path => path.EndsWith(".png", StringComparison.Ordinal) && path.Split('_').Length == 3));

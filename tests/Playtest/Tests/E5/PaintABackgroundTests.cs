@@ -3,6 +3,7 @@ using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Tutorial;
+using Korvani.Common.Services.UserGeneratedContent;
 using Korvani.Engine.Storage;
 using Korvani.Episodes.E5.PaintABackground;
 using Korvani.Playtest.Solvers.E5;
@@ -36,6 +37,7 @@ public sealed partial class PaintABackgroundTests
             game.FinishDrawing();
             Assert.Equal(GameState.Finish, game.State);
             await child.Until(() => child.Model<ScoreModel>().HasWon);
+            child.The<UserContentService>().FinishWriting();
         });
 
         var stored = DataFolder.ListFiles().Where(path => path.EndsWith(".png", StringComparison.Ordinal)).ToList();

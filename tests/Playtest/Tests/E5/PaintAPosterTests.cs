@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Tutorial;
+using Korvani.Common.Services.UserGeneratedContent;
 using Korvani.Engine.Storage;
 using Korvani.Episodes.E5.PaintAPoster;
 using Korvani.Playtest.Solvers.E5;
@@ -47,6 +48,7 @@ public sealed class PaintAPosterTests
             child.WaitsForInput = false;
             await child.Until(() => child.Model<ScoreModel>().HasWon);
             Assert.InRange(Time.SinceSceneLoad - finished, PaintAPosterController.ScoreIncrementDelay - 0.5f, PaintAPosterController.ScoreIncrementDelay + 1);
+            child.The<UserContentService>().FinishWriting();
         });
 
         var tags = DataFolder.ListFiles().Where(path => path.EndsWith(".png", StringComparison.Ordinal)).Select(path => path.Split('_')[2]).Order();
