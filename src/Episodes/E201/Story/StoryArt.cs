@@ -7,9 +7,9 @@ internal static class StoryArt
     public static Sprite Screen(bool smiling) => Sketch.Centered(smiling ? "SmilingScreen" : "MuddledScreen", 200, 170, pen =>
     {
         pen.Shadow(0, 78, 90)
-            .Solid(Paths.Box(-18, 40, 36, 34, 6), Palette.Ink.Pale(0.3f))
-            .Raised(Paths.Box(-96, -80, 192, 124, 18), Palette.Ink.Pale(0.2f), 8)
-            .Fill(Paths.Box(-82, -68, 164, 100, 10), smiling ? Palette.Yellow.Pale(0.4f) : Palette.Purple.Pale(0.35f));
+            .Solid(Paths.Box(0, 60, 36, 40, 6), Palette.Ink.Pale(0.3f))
+            .Raised(Paths.Box(0, -18, 192, 124, 18), Palette.Ink.Pale(0.2f), 8)
+            .Fill(Paths.Box(0, -18, 164, 100, 10), smiling ? Palette.Yellow.Pale(0.4f) : Palette.Purple.Pale(0.35f));
         if (smiling)
             pen.Fill(Paths.Circle(-30, -34, 10), Palette.Ink).Fill(Paths.Circle(30, -34, 10), Palette.Ink)
                 .Line("M-36 -4Q0 22 36 -4", Palette.Ink, 9);
