@@ -1,3 +1,4 @@
+using Korvani.Episodes.E201.LineBlaster;
 using Korvani.Episodes.E201.Story;
 using Korvani.Episodes.E201.TypingTerror;
 
@@ -14,7 +15,7 @@ public sealed class Episode201() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Room, Cast.Bolu, [new TypingTerrorScene()]),
-        new(Backdrops.Workshop, Cast.Vorivo, []),
+        new(Backdrops.Workshop, Cast.Vorivo, [new LineBlasterScene()]),
         new(Backdrops.Town, Cast.Kosmo, []),
     ]);
 }
