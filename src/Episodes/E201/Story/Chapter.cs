@@ -30,7 +30,7 @@ internal sealed record Chapter(string Place, Line Hello)
         {
             var chapter = template with { IsFirst = index == 0, IsLast = index == told.Count - 1, Smiling = index };
             area.Games[0].Before = new MeetingScene(area, chapter) { Name = $"E201_cutscene_meeting{chapter.Place}" };
-            area.Games[^1].After = new FarewellScene(area, chapter, told.Count) { Name = $"E201_cutscene_farewell{(chapter.IsLast ? "Party" : chapter.Place)}" };
+            area.Games[^1].After = new FarewellScene(area, chapter) { Name = $"E201_cutscene_farewell{(chapter.IsLast ? "Party" : chapter.Place)}" };
         }
 
         return areas;

@@ -34,9 +34,6 @@ internal static class StoryLines
         de: "Alle Bildschirme lächeln wieder. Und wenn etwas komisch ist, sagen wir es einem Erwachsenen!",
         en: "All the screens are smiling again. And if something seems odd, we tell a grown-up!");
 
-    public static readonly Line AllSorted = Cast.Bolu.Says(
-        de: "Alles ist wieder gut. Und wenn etwas komisch ist, sagen wir es einem Erwachsenen!",
-        en: "Everything is fine again. And if something seems odd, we tell a grown-up!");
 
     public static readonly Line TheEnd = Cast.Bolu.Says(de: "Jetzt feiern wir!", en: "Now let's celebrate!");
 }
