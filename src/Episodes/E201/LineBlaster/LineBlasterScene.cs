@@ -63,7 +63,8 @@ public sealed class LineBlasterScene : MiniGameScene
             PixelBolu = bolu.Animator, OutroDirectorIndex = outro, PlaceBlockDistanceThreshold = 1.2f,
             MultipleRowsDirector = [.. LineBlasterLines.ManyLines.Select((line, index) => stage.Timeline($"Lines {index + 2}").Sound(Sounds.Fanfare).Meanwhile().Say(line).Director)],
         });
-        grid.TetrisBlockSegment = Segment(stage, templates, grid, Palette.Ink.Pale(0.45f), Vector2.Zero, eyes: false);
+        grid.Transform.LocalScale = root.Transform.LocalScale;
+        grid.TetrisBlockSegment = Segment(stage, templates, grid, Palette.Brown, Vector2.Zero, eyes: false);
         var shapes = LineBlasterShapes.All.Select((shape, index) => Block(stage, templates, grid, shape.Name, shape.Cells, BlockColors[index % BlockColors.Length])).ToList();
         var spawn = stage.World.Child("Selection").Add(new LineBlasterSpawnManager
         {
