@@ -1,4 +1,5 @@
 using Korvani.Episodes.E13.AnimalSounds;
+using Korvani.Episodes.E13.AnimalStyling;
 using Korvani.Episodes.E13.CamoChameleon;
 using Korvani.Episodes.E13.BeautyBreak;
 using Korvani.Episodes.E13.General.Animals;
@@ -47,6 +48,7 @@ public sealed class Episode13() : Episode(
             new PhotoSafariScene { Name = "SafariDesert", Biome = EAnimalBiome.Desert },
             new RiverRideScene { Name = "RiverRideDesert", Biome = EAnimalBiome.Desert },
             new OddAnimalOutScene { Name = "OddAnimalOut" },
+            new AnimalStylingScene { Name = "AnimalStyling" },
         ]),
         new(Backdrops.Snow, Cast.Asa,
         [

@@ -1,0 +1,164 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Difficulty.DifficultyCollection;
+using Korvani.Common.Gameplay.Drawing;
+using Korvani.Common.Gameplay.SimpleDraggable;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Services.Particles;
+using Korvani.Episodes.E13.General.Animals;
+using Korvani.Episodes.MiniGames.PhotoSafari;
+using Korvani.Episodes.MiniGames.Styling;
+
+namespace Korvani.Episodes.E13.AnimalStyling;
+
+/// <summary>
+/// A photo studio in the desert: an animal stands between two shelves of stickers, and the child decorates it, switches to another
+/// animal if it likes, and takes the animal's photo, which appears in an instant-picture frame.
+/// </summary>
+public sealed class AnimalStylingScene : MiniGameScene
+{
+    public const string SwitchName = "SwitchButton";
+    public const string PhotoName = "PhotoButton";
+    private const float StickerSize = 1.65f * Buttons.CanvasUnitsPerUnit;
+    private const float ShelfX = 6.1f;
+    private const float ShelfY = -0.1f;
+    private const float AnimalWidth = 6;
+    private static readonly Vector2 AnimalAt = new(0, -0.6f);
+    private static readonly Vector2 PhotoSize = new(8.4f, 6.3f);
+    private static readonly Vector2 Spacing = new(2, 2.05f);
+
+    private static readonly AnimalConfig[] Models = [Animals.Camel, Animals.Lion, Animals.Elephant, Animals.Zebra, Animals.Fox, Animals.PolarBear];
+
+    private static readonly string[] Stickers =
+    [
+        "top-hat", "crown", "womans-hat", "billed-cap", "sunglasses", "glasses",
+        "ribbon", "cherry-blossom", "1st-place-medal", "butterfly", "red-heart", "star",
+    ];
+
+    private static readonly Sprite ShelfLegs = Sketch.Standing(nameof(ShelfLegs), 480, 100, pen =>
+        pen.Shadow(0, 0, 220).BothSides(side => side.Line("M160 -80L172 -12", Palette.Brown, 38)));
+
+    private static readonly Sprite UndoIcon = Sketch.Centered(nameof(UndoIcon), 100, 100, pen =>
+        pen.Line("M-26 -14H10A22 22 0 0 1 10 30H-12M-10 -32L-28 -14L-10 4", Palette.White, 13));
+
+    public override Line Title => AnimalStylingLines.Title;
+    public override Skill Skill => Skill.Creativity;
+
+    public override Sprite Thumbnail => Sketch.Centered(nameof(Thumbnail), 440, 440, pen =>
+        pen.Stock(Animals.Lion.Noun.Picture.Name, 0, 20, 380).Stock("crown", 0, -150, 150).Stock("sunglasses", 0, -10, 130));
+
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([1], [GameGroups.StaticDifficulty]);
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Desert with { Seed = 21 });
+        stage.World.Picture(PropArt.Glow, AnimalAt, width: 10).Alpha = 0.55f;
+        var asa = stage.Character(Cast.Asa, new Vector2(3.0f, -5.5f), height: 2.5f, order: 30);
+
+        stage.Install<ParticleSystemMonoInstaller>();
+        stage.Install(new SimpleRespawningDraggableInstaller { DraggableTemplate = StickerTemplate(stage) });
+        var outfit = Layer(stage, "Outfit", order: 5);
+        var box = Layer(stage, "Box", order: 10);
+        var undo = stage.Ui.CornerButton("UndoButton", UndoIcon, Palette.Blue, Anchors.BottomLeft);
+
+        var (preview, photo) = AddPreview(stage);
+        var lens = stage.World.Child("Lens", AnimalAt + new Vector2(0, 0.4f)).Add(new Camera { Enabled = false, OrthographicSize = PhotoSize.Y / 2 });
+        var camera = stage.World.Add(new PhotoSafariPhotoCamera
+        {
+            Lens = lens, WidthInPixels = (int)(PhotoSize.X * 100), HeightInPixels = (int)(PhotoSize.Y * 100),
+        });
+        camera.HiddenWhileTaking.Add(asa.SceneObject);
+
+        var game = stage.Add(new AnimalStylingGame
+        {
+            Animals = [.. Models.Select(animal => AddAnimal(stage, animal))],
+            Outfit = outfit.Transform,
+            Slots = [.. AddShelf(stage, -ShelfX, box, outfit), .. AddShelf(stage, ShelfX, box, outfit)],
+            Stickers = [.. Stickers.Select(static name => Sprite.Stock(name))],
+            UndoManager = stage.Add(new StyleGameUndoManager { UndoButton = undo }),
+            SwitchButton = stage.Ui.RoundButton(SwitchName, Icons.Right, Palette.Orange, new Vector2(375, 92), Anchors.BottomLeft, 150),
+            PhotoButton = stage.Ui.RoundButton(PhotoName, Sprite.Stock("camera-with-flash"), Palette.Green, new Vector2(-375, 92), Anchors.BottomRight, 150),
+            PhotoCamera = camera,
+            Preview = preview,
+            PhotoPreviewRenderer = photo,
+            DesiredPreviewHeightInPixels = 370,
+            SwitchSound = stage.SoundPlayer(Sounds.Whoosh),
+            Outro = stage.Timeline("Outro").Sound(Sounds.Shutter).Sound(Sounds.Applause).Meanwhile().Say(AnimalStylingLines.End).Director,
+        });
+        camera.HiddenWhileTaking.Add(game.SwitchButton.SceneObject);
+        game.OnStickerPlaced.Wire(asa.Animator, static a => a.SetTrigger(PuppetMoves.PositiveReaction));
+        Teach(stage, game);
+    }
+
+    private static void Teach(GameStage stage, AnimalStylingGame game)
+    {
+        var target = stage.World.Child("Middle", AnimalAt).Transform;
+        var drag = stage.Add(new StylusDragHelp { From = game.Slots[1].SpawnCanvasTransform, To = target });
+        var tapSwitch = stage.Add(new StylusClickHelp { ClickTransform = game.SwitchButton.Transform });
+        var tapPhoto = stage.Add(new StylusClickHelp { ClickTransform = game.PhotoButton.Transform });
+
+        stage.Tutorial.Say(AnimalStylingLines.Intro);
+        stage.Tutorial.Ask(AnimalStylingLines.Drag).Does(drag, static d => d.PerformDragAnimation()).Until(game.OnStickerPlaced);
+        stage.Tutorial.Say(AnimalStylingLines.Switch).Does(tapSwitch, static t => t.PerformClickAnimationWorldOnCanvas());
+        stage.Tutorial.Say(AnimalStylingLines.Photo).Does(tapPhoto, static t => t.PerformClickAnimationWorldOnCanvas()).Until(game.OnPhotoTaken)
+            .InputAllowedWhileAudioIsPlaying = true;
+
+        stage.Help.Hint(AnimalStylingLines.Drag).When(game, static g => g.StickerCount == 0).Does(drag, static d => d.PerformDragAnimation());
+        stage.Help.Hint(AnimalStylingLines.Photo).Does(tapPhoto, static t => t.PerformClickAnimationWorldOnCanvas());
+        stage.Help.WhenIdle(20);
+    }
+
+    /// <summary>The animal, with the area that stickers stick to; only the animal shown is there.</summary>
+    private static StyledAnimal AddAnimal(GameStage stage, AnimalConfig animal)
+    {
+        var look = stage.World.LivePicture(animal.UiFirstSprite, AnimalAt, width: AnimalWidth, order: 2, name: animal.NameText);
+        var area = look.SceneObject.HitBox(AnimalWidth * 0.9f, AnimalWidth * 0.9f);
+        look.SceneObject.Add<SimpleDraggableTargetView>();
+        return new StyledAnimal(animal, look, area);
+    }
+
+    private static (SceneObject Preview, SpriteRenderer Photo) AddPreview(GameStage stage)
+    {
+        var preview = stage.World.Child("Preview", new Vector2(0, 0.3f));
+        preview.Picture(PhotoSafariKitArt.Frame, width: 6, order: 60);
+        var photo = preview.Child("Photo", new Vector2(0, 30f * 6 / 420)).Add(new SpriteRenderer { SortingOrder = 61 });
+        foreach (var renderer in preview.GetAllInChildren<SpriteRenderer>())
+            renderer.SortingLayer = SortingLayers.Foreground;
+        return (preview, photo);
+    }
+
+    private static UiRect Layer(Stage stage, string name, int order)
+    {
+        var canvas = Canvas.Create(name, stage.World.Transform, CanvasMode.World).Scaled(1 / Buttons.CanvasUnitsPerUnit);
+        (canvas.SortingLayer, canvas.SortingOrder, canvas.ReceivesTouches) = (SortingLayers.Foreground, order, false);
+        return canvas.UiRect;
+    }
+
+    private static IEnumerable<SimpleRespawningDraggablesController> AddShelf(Stage stage, float x, UiRect box, UiRect outfit)
+    {
+        stage.World.Picture(ShelfLegs, new Vector2(x, -3.9f));
+        stage.World.Picture(PropArt.Tray(4.5f, 6.7f), new Vector2(x, ShelfY), order: 1);
+        return Places.Grid(2, 3, new Vector2(x, ShelfY), Spacing).Select(at => stage.Add(new SimpleRespawningDraggablesController
+        {
+            SpawnCanvasTransform = box.Centered("Slot", default, at * Buttons.CanvasUnitsPerUnit).Transform,
+            ReleasedCanvasTransform = outfit.Transform,
+        }));
+    }
+
+    private static SceneObject StickerTemplate(Stage stage)
+    {
+        var image = Layer(stage, "Templates", order: 0).Picture(null, new Vector2(StickerSize), name: "Sticker");
+        var sticker = image.SceneObject.Inactive();
+        sticker.HitCircle(StickerSize / 2);
+        sticker.Add(new StyleGameDraggable
+        {
+            MainImage = image,
+            WornScale = 1.4f,
+            HasDespawnParticleSystem = true,
+            ParticleScale = 1,
+            DespawnAudioPlayer = stage.SoundPlayer(Sounds.Poof),
+            PickUpAudioPlayer = stage.SoundPlayer(Sounds.PickUp),
+            PutOnAudioPlayer = stage.SoundPlayer(Sounds.Sparkle),
+        });
+        return sticker;
+    }
+}
