@@ -21,12 +21,14 @@ public sealed class AnimalStylingScene : MiniGameScene
     private const float StickerSize = 1.65f * Buttons.CanvasUnitsPerUnit;
     private const float ShelfX = 6.1f;
     private const float ShelfY = -0.1f;
-    private const float AnimalWidth = 6;
+    private const float FrameWidth = 7.4f;
     private static readonly Vector2 AnimalAt = new(0, -0.6f);
-    private static readonly Vector2 PhotoSize = new(8.4f, 6.3f);
+    private static readonly Vector2 PhotoSize = new(7.4f, 5.6f);
     private static readonly Vector2 Spacing = new(2, 2.05f);
 
-    private static readonly AnimalConfig[] Models = [Animals.Camel, Animals.Lion, Animals.Elephant, Animals.Zebra, Animals.Fox, Animals.PolarBear];
+    /// <summary>The animals in turn, each as wide as it looks beside the others; a smaller one keeps fewer stickers.</summary>
+    private static readonly (AnimalConfig Animal, float Width)[] Models =
+        [(Animals.Camel, 6), (Animals.Lion, 5), (Animals.Elephant, 6.6f), (Animals.Zebra, 5.6f), (Animals.Fox, 4.4f), (Animals.PolarBear, 5.8f)];
 
     private static readonly string[] Stickers =
     [
@@ -61,7 +63,7 @@ public sealed class AnimalStylingScene : MiniGameScene
         var undo = stage.Ui.CornerButton("UndoButton", UndoIcon, Palette.Blue, Anchors.BottomLeft);
 
         var (preview, photo) = AddPreview(stage);
-        var lens = stage.World.Child("Lens", AnimalAt + new Vector2(0, 0.4f)).Add(new Camera { Enabled = false, OrthographicSize = PhotoSize.Y / 2 });
+        var lens = stage.Camera.SceneObject.Child("Lens", (AnimalAt + new Vector2(0, 0.4f)).ToVector3()).Add(new Camera { Enabled = false, OrthographicSize = PhotoSize.Y / 2 });
         var camera = stage.World.Add(new PhotoSafariPhotoCamera
         {
             Lens = lens, WidthInPixels = (int)(PhotoSize.X * 100), HeightInPixels = (int)(PhotoSize.Y * 100),
@@ -70,7 +72,7 @@ public sealed class AnimalStylingScene : MiniGameScene
 
         var game = stage.Add(new AnimalStylingGame
         {
-            Animals = [.. Models.Select(animal => AddAnimal(stage, animal))],
+            Animals = [.. Models.Select(model => AddAnimal(stage, model.Animal, model.Width))],
             Outfit = outfit.Transform,
             Slots = [.. AddShelf(stage, -ShelfX, box, outfit), .. AddShelf(stage, ShelfX, box, outfit)],
             Stickers = [.. Stickers.Select(static name => Sprite.Stock(name))],
@@ -80,7 +82,7 @@ public sealed class AnimalStylingScene : MiniGameScene
             PhotoCamera = camera,
             Preview = preview,
             PhotoPreviewRenderer = photo,
-            DesiredPreviewHeightInPixels = 370,
+            DesiredPreviewHeightInPixels = 262 * FrameWidth / 420 * 100 * 0.97f,
             SwitchSound = stage.SoundPlayer(Sounds.Whoosh),
             Outro = stage.Timeline("Outro").Sound(Sounds.Shutter).Sound(Sounds.Applause).Meanwhile().Say(AnimalStylingLines.End).Director,
         });
@@ -108,19 +110,20 @@ public sealed class AnimalStylingScene : MiniGameScene
     }
 
     /// <summary>The animal, with the area that stickers stick to; only the animal shown is there.</summary>
-    private static StyledAnimal AddAnimal(GameStage stage, AnimalConfig animal)
+    private static StyledAnimal AddAnimal(GameStage stage, AnimalConfig animal, float width)
     {
-        var look = stage.World.LivePicture(animal.UiFirstSprite, AnimalAt, width: AnimalWidth, order: 2, name: animal.NameText);
-        var area = look.SceneObject.HitBox(AnimalWidth * 0.9f, AnimalWidth * 0.9f);
+        var look = stage.World.LivePicture(animal.UiFirstSprite, AnimalAt, width: width, order: 2, name: animal.NameText);
+        var size = animal.UiFirstSprite.Size;
+        var area = look.SceneObject.HitBox(width * 0.9f, width * size.Y / size.X * 0.9f);
         look.SceneObject.Add<SimpleDraggableTargetView>();
         return new StyledAnimal(animal, look, area);
     }
 
     private static (SceneObject Preview, SpriteRenderer Photo) AddPreview(GameStage stage)
     {
-        var preview = stage.World.Child("Preview", new Vector2(0, 0.3f));
-        preview.Picture(PhotoSafariKitArt.Frame, width: 6, order: 60);
-        var photo = preview.Child("Photo", new Vector2(0, 30f * 6 / 420)).Add(new SpriteRenderer { SortingOrder = 61 });
+        var preview = stage.World.Child("Preview", AnimalAt + new Vector2(0, 0.3f));
+        preview.Picture(PhotoSafariKitArt.Frame, width: FrameWidth, order: 60);
+        var photo = preview.Child("Photo", new Vector2(0, 30f * FrameWidth / 420)).Add(new SpriteRenderer { SortingOrder = 61 });
         foreach (var renderer in preview.GetAllInChildren<SpriteRenderer>())
             renderer.SortingLayer = SortingLayers.Foreground;
         return (preview, photo);

@@ -1,0 +1,43 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Episodes.E13.AnimalStyling;
+
+namespace Korvani.Playtest.Tests.E13;
+
+public sealed class AnimalStylingTests
+{
+    /// <summary>
+    /// Switching from the camel to the smaller lion takes off the sticker at the camel's edge and keeps the one in the middle. The game is
+    /// not won before the photo; the photo is a picture in memory, of the lion, shown in the frame, and then the game is won.
+    /// </summary>
+    [Fact]
+    public void ASwitchKeepsOnlyTheStickersOnTheNewAnimalAndThePhotoWins()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "AnimalStyling", Language = "en" });
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            var game = child.The<AnimalStylingGame>();
+            await child.Until(() => child.IsInputOn && child.CanReach(game.SwitchButton));
+            var middle = game.Shown.Area.Bounds.Center.XY();
+            var edge = middle + new Vector2(game.Shown.Area.Bounds.Size.X / 2 - 0.25f, 0);
+            await child.Drag(game.Slots[0].SpawnCanvasTransform.Position, middle);
+            await child.Drag(game.Slots[7].SpawnCanvasTransform.Position, edge);
+            seen.Add($"{game.Shown.Animal.NameText} {game.StickerCount}");
+
+            await child.Tap(game.SwitchButton);
+            await child.Wait(0.5f);
+            seen.Add($"{game.Shown.Animal.NameText} {game.StickerCount} {game.Shown.Area.Contains(edge)}");
+            seen.Add($"won {app.Model<ScoreModel>().HasWon}");
+
+            await child.Until(() => child.CanReach(game.PhotoButton));
+            await child.Tap(game.PhotoButton);
+            await child.Until(() => game.Preview.ActiveSelf);
+            seen.Add($"photos {game.PhotoCamera.Photos.Count}, shown {game.PhotoPreviewRenderer.Sprite?.Texture == game.PhotoCamera.Photos[^1]}");
+        });
+
+        Assert.Equal(["Camel 2", "Lion 1 False", "won False", "photos 1, shown True"], seen);
+        app.RunUntil(() => app.Model<ScoreModel>().HasWon, 30);
+        Assert.True(app.Model<ScoreModel>().HasWon);
+    }
+}
