@@ -46,7 +46,7 @@ public sealed class AnimalStylingScene : MiniGameScene
     public override Skill Skill => Skill.Creativity;
 
     public override Sprite Thumbnail => Sketch.Centered(nameof(Thumbnail), 440, 440, pen =>
-        pen.Stock(Animals.Lion.Noun.Picture.Name, 0, 20, 380).Stock("crown", 0, -150, 150).Stock("sunglasses", 0, -10, 130));
+        pen.Picture(Animals.Lion.UiFirstSprite, 0, 20, 380).Stock("crown", 0, -150, 150).Stock("sunglasses", 0, -10, 130));
 
     protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([1], [GameGroups.StaticDifficulty]);
 
