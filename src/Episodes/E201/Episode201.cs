@@ -1,4 +1,5 @@
 using Korvani.Episodes.E201.LineBlaster;
+using Korvani.Episodes.E201.PhoneLine;
 using Korvani.Episodes.E201.Story;
 using Korvani.Episodes.E201.TypingTerror;
 
@@ -14,7 +15,7 @@ public sealed class Episode201() : Episode(
     /// <summary>Messages and calls at home, the devices in the workshop, and the internet out in town.</summary>
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Room, Cast.Bolu, [new TypingTerrorScene()]),
+        new(Backdrops.Room, Cast.Bolu, [new TypingTerrorScene(), new PhoneLineScene()]),
         new(Backdrops.Workshop, Cast.Vorivo, [new LineBlasterScene()]),
         new(Backdrops.Town, Cast.Kosmo, []),
     ]);

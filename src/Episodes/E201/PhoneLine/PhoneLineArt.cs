@@ -1,0 +1,39 @@
+using static Korvani.Stagecraft.Art.Palette;
+
+namespace Korvani.Episodes.E201.PhoneLine;
+
+/// <summary>The junctions, the fixed cable's plugs, the phones and their holders. Sketches count y downwards; a unit is a hundred points.</summary>
+internal static class PhoneLineArt
+{
+    /// <summary>A junction's outer ring, drawn white so that the renderer's colour tints it.</summary>
+    public static Sprite OuterRing { get; } = Sketch.Centered(nameof(OuterRing), 160, 160, pen => pen
+        .Circle(0, 6, 72, Ink.WithAlpha(0.18f))
+        .Circle(0, 0, 72, White));
+
+    /// <summary>A junction's inner disc, tinted like the ring.</summary>
+    public static Sprite InnerDisc { get; } = Sketch.Centered(nameof(InnerDisc), 120, 120, pen => pen
+        .Circle(0, 0, 50, White)
+        .Circle(-14, -16, 14, White.WithAlpha(0.7f)));
+
+    /// <summary>The little receiver on every junction.</summary>
+    public static Sprite Receiver { get; } = PropArt.Silhouette(Sprite.Stock("telephone-receiver"), White);
+
+    /// <summary>A plug of the fixed cable, in the wall.</summary>
+    public static Sprite Plug { get; } = Sketch.Centered(nameof(Plug), 140, 140, pen => pen
+        .Raised(Paths.Box(0, 0, 120, 120, 26), Stone, 10)
+        .Circle(-22, 0, 10, Ink.Pale(0.3f))
+        .Circle(22, 0, 10, Ink.Pale(0.3f)));
+
+    /// <summary>A holder on the wall that a phone stands in.</summary>
+    public static Sprite Holder { get; } = Sketch.Centered(nameof(Holder), 300, 340, pen => pen
+        .Raised(Paths.Box(0, 20, 260, 300, 40), Wood, 12)
+        .Box(0, 30, 190, 230, 30, Wood.Pale(0.45f)));
+
+    public static Sprite Phone { get; } = Sprite.Stock("telephone");
+
+    public static Sprite Thumbnail { get; } = Sketch.Centered("PhoneLineThumbnail", 400, 400, pen => pen
+        .Line("M-150 120 C-60 -160 60 160 150 -120", Green, 22)
+        .Line("M-150 -120 C-40 40 40 -40 150 120", Stone, 18)
+        .Stock("telephone", -110, 110, 150)
+        .Stock("telephone", 110, -110, 150));
+}
