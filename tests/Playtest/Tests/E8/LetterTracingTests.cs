@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.UserGeneratedContent;
 using Korvani.Engine.Storage;
 using Korvani.Episodes.E8.TracingLetters;
 
@@ -93,6 +94,7 @@ public sealed class LetterTracingTests
                 await child.Until(() => hard.FinishButton.ActiveSelf);
                 await child.Tap(hard.FinishButton.Transform.Position.XY());
                 await child.Until(() => child.Model<ScoreModel>().HasWon);
+                child.The<UserContentService>().FinishWriting();
                 Assert.Single(DataFolder.ListFiles(), path => path.EndsWith(".png", StringComparison.Ordinal));
             });
         }
