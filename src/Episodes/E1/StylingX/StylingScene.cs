@@ -10,19 +10,13 @@ namespace Korvani.Episodes.E1.StylingX;
 /// <summary>One of the four friends stands on the stage between two shelves, and the child dresses them up for the party.</summary>
 public sealed class StylingScene : MiniGameScene
 {
-    private const float StickerSize = 1.65f * Buttons.CanvasUnitsPerUnit;
     private const float ShelfX = 6.1f;
-    private const float ShelfY = -0.1f;
-    private static readonly Vector2 Spacing = new(2, 2.05f);
 
     private static readonly string[] Stickers =
     [
         "top-hat", "crown", "womans-hat", "billed-cap", "sunglasses", "glasses",
         "ribbon", "cherry-blossom", "1st-place-medal", "butterfly", "red-heart", "star",
     ];
-
-    private static readonly Sprite ShelfLegs = Sketch.Standing(nameof(ShelfLegs), 480, 100, pen =>
-        pen.Shadow(0, 0, 220).BothSides(side => side.Line("M160 -80L172 -12", Palette.Brown, 38)));
 
     private static readonly Sprite UndoIcon = Sketch.Centered(nameof(UndoIcon), 100, 100, pen =>
         pen.Line("M-26 -14H10A22 22 0 0 1 10 30H-12M-10 -32L-28 -14L-10 4", Palette.White, 13));
@@ -47,9 +41,9 @@ public sealed class StylingScene : MiniGameScene
         target.Add<SimpleDraggableTargetView>();
 
         stage.Install<ParticleSystemMonoInstaller>();
-        stage.Install(new SimpleRespawningDraggableInstaller { DraggableTemplate = StickerTemplate(stage) });
-        var outfit = Layer(stage, "Outfit", order: 5);
-        var box = Layer(stage, "Box", order: 10);
+        stage.Install(new SimpleRespawningDraggableInstaller { DraggableTemplate = StickerShelves.StickerTemplate(stage, wornScale: 1.6f) });
+        var outfit = StickerShelves.Layer(stage, "Outfit", order: 5);
+        var box = StickerShelves.Layer(stage, "Box", order: 10);
         var undo = stage.Ui.CornerButton("UndoButton", UndoIcon, Palette.Blue, Anchors.BottomLeft);
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, -5));
 
@@ -58,7 +52,7 @@ public sealed class StylingScene : MiniGameScene
             Characters = [.. StylingLines.Wishes.Select(wish => stage.Character(wish.Who, new Vector2(0, -4.7f), height: 6.4f, order: 2))],
             RandomizeFirstCharacter = true,
             Outfit = outfit.Transform,
-            Slots = [.. AddShelf(stage, -ShelfX, box, outfit), .. AddShelf(stage, ShelfX, box, outfit)],
+            Slots = [.. StickerShelves.AddShelf(stage, -ShelfX, box, outfit), .. StickerShelves.AddShelf(stage, ShelfX, box, outfit)],
             UndoManager = stage.Add(new StyleGameUndoManager { UndoButton = undo }),
             FinishButton = stage.Ui.RoundButton(
                 "FinishButton", Icons.Check, Palette.Green, new Vector2(-375, 92), Anchors.BottomRight, 150),
@@ -87,41 +81,5 @@ public sealed class StylingScene : MiniGameScene
         stage.Help.Hint(StylingLines.Drag).When(game, static g => g.StickerCount == 0).Does(drag, static d => d.PerformDragAnimation());
         stage.Help.Hint(StylingLines.Finish).Does(tap, static t => t.PerformClickAnimationWorldOnCanvas());
         stage.Help.WhenIdle(20);
-    }
-
-    private static UiRect Layer(Stage stage, string name, int order)
-    {
-        var canvas = Canvas.Create(name, stage.World.Transform, CanvasMode.World).Scaled(1 / Buttons.CanvasUnitsPerUnit);
-        (canvas.SortingLayer, canvas.SortingOrder, canvas.ReceivesTouches) = (SortingLayers.Foreground, order, false);
-        return canvas.UiRect;
-    }
-
-    private static IEnumerable<SimpleRespawningDraggablesController> AddShelf(Stage stage, float x, UiRect box, UiRect outfit)
-    {
-        stage.World.Picture(ShelfLegs, new Vector2(x, -3.9f));
-        stage.World.Picture(PropArt.Tray(4.5f, 6.7f), new Vector2(x, ShelfY), order: 1);
-        return Places.Grid(2, 3, new Vector2(x, ShelfY), Spacing).Select(at => stage.Add(new SimpleRespawningDraggablesController
-        {
-            SpawnCanvasTransform = box.Centered("Slot", default, at * Buttons.CanvasUnitsPerUnit).Transform,
-            ReleasedCanvasTransform = outfit.Transform,
-        }));
-    }
-
-    private static SceneObject StickerTemplate(Stage stage)
-    {
-        var image = Layer(stage, "Templates", order: 0).Picture(null, new Vector2(StickerSize), name: "Sticker");
-        var sticker = image.SceneObject.Inactive();
-        sticker.HitCircle(StickerSize / 2);
-        sticker.Add(new StyleGameDraggable
-        {
-            MainImage = image,
-            WornScale = 1.6f,
-            HasDespawnParticleSystem = true,
-            ParticleScale = 1,
-            DespawnAudioPlayer = stage.SoundPlayer(Sounds.Poof),
-            PickUpAudioPlayer = stage.SoundPlayer(Sounds.PickUp),
-            PutOnAudioPlayer = stage.SoundPlayer(Sounds.Sparkle),
-        });
-        return sticker;
     }
 }

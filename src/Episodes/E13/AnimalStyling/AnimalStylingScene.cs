@@ -18,13 +18,10 @@ public sealed class AnimalStylingScene : MiniGameScene
 {
     public const string SwitchName = "SwitchButton";
     public const string PhotoName = "PhotoButton";
-    private const float StickerSize = 1.65f * Buttons.CanvasUnitsPerUnit;
     private const float ShelfX = 6.1f;
-    private const float ShelfY = -0.1f;
     private const float FrameWidth = 7.4f;
     private static readonly Vector2 AnimalAt = new(0, -0.6f);
     private static readonly Vector2 PhotoSize = new(7.4f, 5.6f);
-    private static readonly Vector2 Spacing = new(2, 2.05f);
 
     /// <summary>The animals in turn, each as wide as it looks beside the others; a smaller one keeps fewer stickers.</summary>
     private static readonly (AnimalConfig Animal, float Width)[] Models =
@@ -35,9 +32,6 @@ public sealed class AnimalStylingScene : MiniGameScene
         "top-hat", "crown", "womans-hat", "billed-cap", "sunglasses", "glasses",
         "ribbon", "cherry-blossom", "1st-place-medal", "butterfly", "red-heart", "star",
     ];
-
-    private static readonly Sprite ShelfLegs = Sketch.Standing(nameof(ShelfLegs), 480, 100, pen =>
-        pen.Shadow(0, 0, 220).BothSides(side => side.Line("M160 -80L172 -12", Palette.Brown, 38)));
 
     private static readonly Sprite UndoIcon = Sketch.Centered(nameof(UndoIcon), 100, 100, pen =>
         pen.Line("M-26 -14H10A22 22 0 0 1 10 30H-12M-10 -32L-28 -14L-10 4", Palette.White, 13));
@@ -57,9 +51,9 @@ public sealed class AnimalStylingScene : MiniGameScene
         var asa = stage.Character(Cast.Asa, new Vector2(3.0f, -5.5f), height: 2.5f, order: 30);
 
         stage.Install<ParticleSystemMonoInstaller>();
-        stage.Install(new SimpleRespawningDraggableInstaller { DraggableTemplate = StickerTemplate(stage) });
-        var outfit = Layer(stage, "Outfit", order: 5);
-        var box = Layer(stage, "Box", order: 10);
+        stage.Install(new SimpleRespawningDraggableInstaller { DraggableTemplate = StickerShelves.StickerTemplate(stage, wornScale: 1.4f) });
+        var outfit = StickerShelves.Layer(stage, "Outfit", order: 5);
+        var box = StickerShelves.Layer(stage, "Box", order: 10);
         var undo = stage.Ui.CornerButton("UndoButton", UndoIcon, Palette.Blue, Anchors.BottomLeft);
 
         var (preview, photo) = AddPreview(stage);
@@ -74,7 +68,7 @@ public sealed class AnimalStylingScene : MiniGameScene
         {
             Animals = [.. Models.Select(model => AddAnimal(stage, model.Animal, model.Width))],
             Outfit = outfit.Transform,
-            Slots = [.. AddShelf(stage, -ShelfX, box, outfit), .. AddShelf(stage, ShelfX, box, outfit)],
+            Slots = [.. StickerShelves.AddShelf(stage, -ShelfX, box, outfit), .. StickerShelves.AddShelf(stage, ShelfX, box, outfit)],
             Stickers = [.. Stickers.Select(static name => Sprite.Stock(name))],
             UndoManager = stage.Add(new StyleGameUndoManager { UndoButton = undo }),
             SwitchButton = stage.Ui.RoundButton(SwitchName, Icons.Right, Palette.Orange, new Vector2(375, 92), Anchors.BottomLeft, 150),
@@ -127,41 +121,5 @@ public sealed class AnimalStylingScene : MiniGameScene
         foreach (var renderer in preview.GetAllInChildren<SpriteRenderer>())
             renderer.SortingLayer = SortingLayers.Foreground;
         return (preview, photo);
-    }
-
-    private static UiRect Layer(Stage stage, string name, int order)
-    {
-        var canvas = Canvas.Create(name, stage.World.Transform, CanvasMode.World).Scaled(1 / Buttons.CanvasUnitsPerUnit);
-        (canvas.SortingLayer, canvas.SortingOrder, canvas.ReceivesTouches) = (SortingLayers.Foreground, order, false);
-        return canvas.UiRect;
-    }
-
-    private static IEnumerable<SimpleRespawningDraggablesController> AddShelf(Stage stage, float x, UiRect box, UiRect outfit)
-    {
-        stage.World.Picture(ShelfLegs, new Vector2(x, -3.9f));
-        stage.World.Picture(PropArt.Tray(4.5f, 6.7f), new Vector2(x, ShelfY), order: 1);
-        return Places.Grid(2, 3, new Vector2(x, ShelfY), Spacing).Select(at => stage.Add(new SimpleRespawningDraggablesController
-        {
-            SpawnCanvasTransform = box.Centered("Slot", default, at * Buttons.CanvasUnitsPerUnit).Transform,
-            ReleasedCanvasTransform = outfit.Transform,
-        }));
-    }
-
-    private static SceneObject StickerTemplate(Stage stage)
-    {
-        var image = Layer(stage, "Templates", order: 0).Picture(null, new Vector2(StickerSize), name: "Sticker");
-        var sticker = image.SceneObject.Inactive();
-        sticker.HitCircle(StickerSize / 2);
-        sticker.Add(new StyleGameDraggable
-        {
-            MainImage = image,
-            WornScale = 1.4f,
-            HasDespawnParticleSystem = true,
-            ParticleScale = 1,
-            DespawnAudioPlayer = stage.SoundPlayer(Sounds.Poof),
-            PickUpAudioPlayer = stage.SoundPlayer(Sounds.PickUp),
-            PutOnAudioPlayer = stage.SoundPlayer(Sounds.Sparkle),
-        });
-        return sticker;
     }
 }
