@@ -72,6 +72,8 @@ public static class Cast
 
     public static Character Bolu { get; } = Of(nameof(Bolu), Skins.Bolu, Voice.Robot, pitch: 84);
 
+    public static Character Flexi { get; } = Of(nameof(Flexi), Skins.Flexi, Voice.Tiny, pitch: 86);
+
     public static Character ChaosMonster { get; } = new(nameof(ChaosMonster), Skins.ChaosMonster(), Voice.Monster);
 
     public static Character Thinker { get; } = new(nameof(Thinker), Skins.Thinker(), Voice.Tiny);

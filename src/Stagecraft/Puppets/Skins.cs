@@ -104,6 +104,12 @@ public static class Skins
         Ears = Ears.Round, Hair = Hair.Mane, Nose = Nose.Snout, Markings = Markings.Belly, Accent = Cream, Tail = Tail.Curl,
     };
 
+    /// <summary>A small sky-blue bird with a yellow beak and a tuft, shy of flying alone.</summary>
+    public static Skin Flexi { get; } = new(Build.Drop, Color.Hex(0x5CC4F2))
+    {
+        Nose = Nose.Beak, Hair = Hair.Tuft, Tail = Tail.Bushy, Markings = Markings.Belly, Accent = Cream,
+    };
+
     /// <summary>The stargazer who keeps the valley's theatre: tall, night-blue and white-haired, bespectacled, in a yellow bow tie.</summary>
     public static Skin Kosmo { get; } = new(Build.Tall, Color.Hex(0x5462C8))
     {

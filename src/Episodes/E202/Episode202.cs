@@ -1,0 +1,19 @@
+using Korvani.Episodes.E202.Story;
+
+namespace Korvani.Episodes.E202;
+
+/// <summary>Leo's Friendship Festival: sharing, taking turns, helping, saying sorry and knowing how friends feel.</summary>
+public sealed class Episode202() : Episode(
+    id: "Ep202", Episode202Lines.Title, Episode202Lines.Topic, Episode202Lines.Learnings, Cast.Leo,
+    icon: Sprite.Stock("handshake"), Palette.Pink, Stagecraft.Sound.Music.Episode202, MapKind.Component)
+{
+    public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E202_cutscene_opening" };
+
+    /// <summary>Playing together on Leo's meadow, friends by the river, and the festival on the beach.</summary>
+    public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
+    [
+        new(Backdrops.Meadow, Cast.Leo, []),
+        new(Backdrops.Riverside, Cast.Flexi, []),
+        new(Backdrops.Beach, Cast.Ava, []),
+    ]);
+}
