@@ -7,8 +7,8 @@ internal static class SpotEmotionsLines
     public static readonly Line Title = new(de: "Gefühle entdecken", en: "Spot the feelings");
 
     public static readonly Line Greeting = new(
-        de: "Hallo! Ono und ich spielen dir Gefühle vor. Schau dir unsere Gesichter genau an.",
-        en: "Hello! Ono and I are acting out feelings for you. Look closely at our faces.", Ava);
+        de: "Hallo! Leo und ich spielen dir Gefühle vor. Schau dir unsere Gesichter genau an.",
+        en: "Hello! Leo and I are acting out feelings for you. Look closely at our faces.", Ava);
 
     public static readonly Line Task = new(
         de: "Welche Blume fühlt genauso wie wir? Tipp sie an.",

@@ -14,7 +14,7 @@ using Korvani.LowCode.Runtime.KorEvents;
 namespace Korvani.Episodes.E202.SpotEmotions;
 
 /// <summary>
-/// Ava and Ono act out a feeling with their faces and their whole bodies; in the row of flowers in front of them, each with a face, the
+/// Ava and Leo act out a feeling with their faces and their whole bodies; in the row of flowers in front of them, each with a face, the
 /// child taps the flower that feels the same. Then Ava names the feeling. The rounds and the score are kept in the flow.
 /// </summary>
 public sealed class SpotEmotionsScene : MiniGameScene
@@ -38,7 +38,7 @@ public sealed class SpotEmotionsScene : MiniGameScene
         stage.Backdrop(Backdrops.Meadow with { Seed = 202 });
         var moves = HelperMoves();
         var ava = stage.Character(Cast.Ava, new Vector2(-8, -3.6f), height: 3.6f, order: 4, moves: moves);
-        var ono = stage.Character(Cast.Ono, new Vector2(8, -3.6f), height: 3.4f, order: 4, moves: moves);
+        var leo = stage.Character(Cast.Leo, new Vector2(8, -3.6f), height: 3.4f, order: 4, moves: moves);
 
         const int count = 5;
         var (found, missed) = (new SOEvent(), new SOEvent());
@@ -79,11 +79,11 @@ public sealed class SpotEmotionsScene : MiniGameScene
             FlowerToggleables = toggles,
             FlowerEmotionRenderers = faces,
             FlowerEmotions = SpotEmotionsArt.Faces(),
-            Helpers = [ava.Animator, ono.Animator],
+            Helpers = [ava.Animator, leo.Animator],
         });
         stage.Add(new SpotEmotionsFlowerRow { Difficulty = stage.Difficulty, Matcher = matcher, Flowers = [.. toggles.Select(t => t.Transform)], Spacing = Spacing });
         matcher.OnNewCorrectEmotion.Wire(ava, static (p, emotion) => p.Feeling = SpotEmotionsArt.Feelings[emotion]);
-        matcher.OnNewCorrectEmotion.Wire(ono, static (p, emotion) => p.Feeling = SpotEmotionsArt.Feelings[emotion]);
+        matcher.OnNewCorrectEmotion.Wire(leo, static (p, emotion) => p.Feeling = SpotEmotionsArt.Feelings[emotion]);
         matcher.OnNewCorrectEmotion.Wire(stage.SoundPlayer(Sounds.Whoosh), static (s, _) => s.PlayRandomAudio());
 
         var foundListener = stage.Add(new SOEventListener { EventToSubscribe = found });
