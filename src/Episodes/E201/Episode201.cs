@@ -1,3 +1,4 @@
+using Korvani.Episodes.E201.DataTreasure;
 using Korvani.Episodes.E201.LineBlaster;
 using Korvani.Episodes.E201.PhoneLine;
 using Korvani.Episodes.E201.Story;
@@ -17,6 +18,6 @@ public sealed class Episode201() : Episode(
     [
         new(Backdrops.Room, Cast.Bolu, [new TypingTerrorScene(), new PhoneLineScene()]),
         new(Backdrops.Workshop, Cast.Vorivo, [new LineBlasterScene()]),
-        new(Backdrops.Town, Cast.Kosmo, []),
+        new(Backdrops.Town, Cast.Kosmo, [new DataTreasureScene()]),
     ]);
 }
