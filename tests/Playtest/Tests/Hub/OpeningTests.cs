@@ -39,6 +39,8 @@ public sealed class OpeningTests(ITestOutputHelper output)
     [InlineData("Ep200", "de")]
     [InlineData("Ep201", "en")]
     [InlineData("Ep201", "de")]
+    [InlineData("Ep202", "en")]
+    [InlineData("Ep202", "de")]
     public void AboutTwentySecondsPassFromTheEpisodeCardToTheFirstGame(string id, string language)
     {
         using var app = new PlayHost().Start();

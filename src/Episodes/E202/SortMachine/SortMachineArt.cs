@@ -1,0 +1,68 @@
+using static Korvani.Stagecraft.Art.Palette;
+
+namespace Korvani.Episodes.E202.SortMachine;
+
+/// <summary>The sorting machine, the friends' picture frames, the slots for their things and the rubbish. Sketches count y downwards.</summary>
+internal static class SortMachineArt
+{
+    /// <summary>The glass tube on its machine; 100 points are a unit, and the bottom place sits at the machine's mouth.</summary>
+    public static Sprite Machine { get; } = Sketch.Centered(nameof(Machine), 300, 820, pen => pen
+        .Shadow(0, 392, 140)
+        .Raised(Paths.Box(0, 330, 280, 120, 30), Purple, 10)
+        .Circle(-80, 330, 18, Yellow)
+        .Circle(0, 330, 18, Green)
+        .Circle(80, 330, 18, Red)
+        .Raised(Paths.Box(0, -360, 260, 80, 30), Purple, 10)
+        .Fill(Paths.Box(0, -20, 210, 600, 60), Blue.Pale(0.75f).WithAlpha(0.55f))
+        .Line("M-70 -280V230", White.WithAlpha(0.7f), 14)
+        .Line("M-105 -310V260M105 -310V260", Blue.Pale(0.3f).WithAlpha(0.8f), 8));
+
+    /// <summary>The round frame a friend's portrait sits in.</summary>
+    public static Sprite Frame { get; } = Sketch.Centered(nameof(Frame), 340, 340, pen => pen
+        .Shadow(0, 168, 120)
+        .Raised(Paths.Circle(0, 0, 160), Wood, 10)
+        .Circle(0, 0, 132, Cream));
+
+    /// <summary>A little shelf beside a portrait that shows one of the friend's things.</summary>
+    public static Sprite Slot { get; } = Sketch.Centered(nameof(Slot), 180, 180, pen => pen
+        .Raised(Paths.Box(0, 0, 168, 168, 34), Cream.Shade(1), 8)
+        .Box(0, 0, 132, 132, 24, White));
+
+    /// <summary>The soft glow around the thing to sort now.</summary>
+    public static Sprite ForceField { get; } = Sketch.Centered(nameof(ForceField), 200, 200, pen => pen
+        .Glow(0, 0, 100, Yellow.WithAlpha(0.85f))
+        .Line(Paths.Circle(0, 0, 84), Yellow, 8));
+
+    /// <summary>An arrow on the machine's front, pointing where a swipe can send a thing.</summary>
+    public static Sprite Chevron { get; } = Sketch.Centered(nameof(Chevron), 100, 100, pen => pen
+        .Line("M-20 -34L18 0L-20 34", White.WithAlpha(0.85f), 18));
+
+    public static Sprite CrumpledPaper { get; } = Sketch.Centered(nameof(CrumpledPaper), 128, 128, pen => pen
+        .Shadow(0, 56, 44)
+        .Solid(Paths.Polygon([new(-46, -20), new(-20, -50), new(18, -44), new(50, -14), new(44, 30), new(12, 52), new(-30, 46), new(-52, 12)], 12), Cream.Shade(1))
+        .Line("M-30 -10L-4 4L22 -18M-12 24L8 6L30 22M-6 -36L-4 4", Stone, 5));
+
+    public static Sprite BananaPeel { get; } = Sketch.Centered(nameof(BananaPeel), 128, 128, pen => pen
+        .Shadow(0, 52, 46)
+        .Solid("M-8 -40C-30 -10 -52 20 -50 44C-30 36 -14 10 -4 -12Z", Yellow)
+        .Solid("M8 -40C30 -10 52 20 50 44C30 36 14 10 4 -12Z", Yellow)
+        .Solid("M-10 -44C-14 0 -14 30 0 50C14 30 14 0 10 -44Z", Yellow.Shade(1))
+        .Box(0, -50, 14, 16, 4, Brown));
+
+    public static Sprite AppleCore { get; } = Sketch.Centered(nameof(AppleCore), 128, 128, pen => pen
+        .Shadow(0, 56, 36)
+        .Solid("M-30 -46C-8 -40 8 -40 30 -46C14 -20 14 20 30 46C8 40 -8 40 -30 46C-14 20 -14 -20 -30 -46Z", Cream)
+        .Fill("M-34 -50C-10 -42 10 -42 34 -50C30 -60 -30 -60 -34 -50Z", Red)
+        .Fill("M-34 50C-10 42 10 42 34 50C30 60 -30 60 -34 50Z", Red)
+        .Ellipse(-4, -6, 5, 9, Brown)
+        .Ellipse(6, 10, 5, 9, Brown)
+        .Line("M0 -56L6 -72", Brown, 7));
+
+    public static Sprite Thumbnail { get; } = Sketch.Centered("SortMachineThumbnail", 400, 400, pen => pen
+        .Fill(Paths.Box(0, 0, 120, 360, 40), Blue.Pale(0.7f))
+        .Stock("soccer-ball", 0, 110, 100)
+        .Stock("paintbrush", 0, -10, 100)
+        .Stock("kite", 0, -130, 100)
+        .Line("M-80 110H-170M-140 80L-172 110L-140 140", Orange, 18)
+        .Line("M80 110H170M140 80L172 110L140 140", Orange, 18));
+}
