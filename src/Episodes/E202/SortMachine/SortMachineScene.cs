@@ -134,7 +134,7 @@ public sealed class SortMachineScene : MiniGameScene
             start.StepStarted.Wire(holder, static self => self.StartFullGame());
         else
             start.StepStarted.Wire(holder, static self => self.StartLightGame());
-        start.StepStarted.Wire(tube, static self => self.InitTube());
+        holder.OnGameStarted.Wire(tube, static self => self.InitTube());
         start.StepStarted.Wire(target, self => self.RuntimeValue = goal[(int)difficulty.Difficulty]);
 
         var enough = new IntConditionEvent

@@ -7,12 +7,12 @@ internal static class StoryLines
     public static readonly Line SayHelloAgain = new(de: "Schau, da winkt jemand. Tippe, um Hallo zu sagen!", en: "Look, someone is waving. Tap to say hello!");
 
     public static readonly Line LeoHello = Cast.Leo.Says(
-        de: "Hallo! Heute ist unser Freundschaftsfest. Schau, wie die Herzlaternen leuchten!",
-        en: "Hello! Today is our friendship festival. Look how the heart lanterns glow!");
+        de: "Hallo! Heute feiern wir das Freundschaftsfest. Schau, die Laternen!",
+        en: "Hello! Today is our friendship festival. Look at the lanterns!");
 
     public static readonly Line LightsOut = Cast.Leo.Says(
-        de: "Oh nein, meine Freunde haben sich gestritten, und die Laternen sind ausgegangen! Hilfst du uns?",
-        en: "Oh no, my friends have quarrelled, and the lanterns have gone out! Will you help us?");
+        de: "Oh nein, meine Freunde streiten, und die Laternen gehen aus! Hilfst du uns?",
+        en: "Oh no, my friends are quarrelling, and the lanterns are going out! Will you help?");
 
     public static readonly Line MeadowHello = Cast.Leo.Says(
         de: "Auf der Wiese spielen wir zusammen. Komm mit!", en: "On the meadow we play together. Come with me!");
