@@ -1,4 +1,5 @@
 using Korvani.Episodes.E201.DataTreasure;
+using Korvani.Episodes.E201.InternetForce;
 using Korvani.Episodes.E201.LineBlaster;
 using Korvani.Episodes.E201.PhoneLine;
 using Korvani.Episodes.E201.Story;
@@ -18,6 +19,6 @@ public sealed class Episode201() : Episode(
     [
         new(Backdrops.Room, Cast.Bolu, [new TypingTerrorScene(), new PhoneLineScene()]),
         new(Backdrops.Workshop, Cast.Vorivo, [new LineBlasterScene()]),
-        new(Backdrops.Town, Cast.Kosmo, [new DataTreasureScene()]),
+        new(Backdrops.Town, Cast.Kosmo, [new DataTreasureScene(), new InternetForceScene()]),
     ]);
 }

@@ -1,0 +1,31 @@
+using Korvani.Common.Difficulty;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+
+namespace Korvani.Episodes.E201.InternetForce;
+
+/// <summary>Sets the variables and the pieces' bounces for the difficulty chosen on the map, once it is known.</summary>
+public sealed class InternetForceLevel : Behaviour
+{
+    public required DifficultyComponent Difficulty { get; set; }
+
+    /// <summary>Easy, Medium, Pro.</summary>
+    public required IReadOnlyList<Settings> Levels { get; set; }
+
+    public InternetForceContent[] Contents { get; set; } = [];
+
+    public FloatVariable UnkindChance { get; } = new();
+    public FloatVariable Speed { get; } = new();
+    public FloatVariable SpawnSeconds { get; } = new() { PresetValue = 2 };
+    public BoolVariable PiecesBounceOffEachOther { get; } = new();
+
+    protected override void OnStart()
+    {
+        var level = Levels[Math.Clamp((int)Difficulty.Difficulty, 0, Levels.Count - 1)];
+        (UnkindChance.RuntimeValue, Speed.RuntimeValue, SpawnSeconds.RuntimeValue, PiecesBounceOffEachOther.RuntimeValue) =
+            (level.UnkindChance, level.Speed, level.SpawnSeconds, level.PiecesBounceOffEachOther);
+        foreach (var content in Contents)
+            content.BounceLimit = level.BounceLimit;
+    }
+
+    public sealed record Settings(float UnkindChance, float Speed, float SpawnSeconds, int BounceLimit, bool PiecesBounceOffEachOther);
+}
