@@ -1,4 +1,5 @@
 using Korvani.Episodes.E12.BuildACairn;
+using Korvani.Episodes.E12.FashionCounsel;
 using Korvani.Episodes.E12.FlowerOrchestra;
 using Korvani.Episodes.E12.FruitOrchestra;
 using Korvani.Episodes.E12.FruitTower;
@@ -30,7 +31,7 @@ public sealed class Episode12() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Meadow, Cast.Rerev, [new WhereIsVuvuScene(), new VivozozsScene(), new VisitorGuidanceScene(), new HideAndHustleScene()]),
-        new(Backdrops.Workshop, Cast.Zade, [new ToyTetrisScene(), new StitchAToyScene(), new StitchAToyScene { Name = "StitchAFreeToy", IsFree = true }]),
+        new(Backdrops.Workshop, Cast.Zade, [new ToyTetrisScene(), new StitchAToyScene(), new StitchAToyScene { Name = "StitchAFreeToy", IsFree = true }, new FashionCounselScene()]),
         new(Backdrops.Town, Cast.Vezor, [new SortingChaosScene(), new ShelfOrganizerScene(), new ShadowHuntScene(), new PackAShoppingBagScene(), new GroceryRunScene()]),
         new(Backdrops.Riverside, Cast.Ziziv, [new WaterStreamsScene(), new FruitTowerScene(), new BuildACairnScene(), new FlowerOrchestraScene(), new FruitOrchestraScene()]),
     ]);

@@ -104,6 +104,18 @@ public static partial class Backdrops
         Accent = Red,
     };
 
+    /// <summary>A shop with striped wallpaper, a framed picture and a round rug on its boards, for a game that brings its own fittings.</summary>
+    public static Backdrop Boutique { get; } = new(
+        nameof(Boutique),
+        wall => Wall(wall).Repeat(14, 300, (pen, _) => pen.Box(0, 0, 60, 750, 0, White.WithAlpha(0.2f))).Band(700, WallBottom, White),
+        far => far.Frame((pen, _) => pen.Line("M1560 250L1650 200L1740 250", Brown, 6).Stock("framed-picture", 1650, 330, 160)),
+        floor => Boards(floor, Wood.Pale(0.2f))
+            .Frame((pen, _) => pen.Ellipse(1000, 960, 760, 120, floor.Accent.Pale(0.5f)).Line(Paths.Ellipse(1000, 960, 700, 96), White.WithAlpha(0.6f), 9, 26, 26)
+                .Stand("potted-plant", 1910, 820, 200)))
+    {
+        Accent = Purple,
+    };
+
     private static Color Slab => White.WithAlpha(0.18f);
 
     /// <summary>A plain wall in the backdrop's accent colour.</summary>
