@@ -125,6 +125,9 @@ public static partial class Backdrops
         Weather = Weather.Clouds,
     };
 
+    /// <summary>The meadow on a rainy day.</summary>
+    public static Backdrop Rainy { get; } = Meadow with { Name = nameof(Rainy), Light = Light.Overcast, Weather = Weather.Rain };
+
     public static Backdrop NightSky { get; } = Meadow with { Name = nameof(NightSky), Light = Light.Night, Weather = Weather.Fireflies };
 
     public static Backdrop Snow { get; } = new(
@@ -148,6 +151,11 @@ public static partial class Backdrops
         {
             sky.Scatter(44, 20, 520, (pen, dice) => pen.Fill(Paths.Sparkle(0, 0, dice.Range(6f, 17f)), Cream.WithAlpha(0.85f)))
                 .Frame((pen, _) => pen.Glow(1540, 210, 200, Cream.WithAlpha(0.25f)).Stock("crescent-moon", 1540, 210, 170));
+        }
+        else if (sky.Light == Light.Overcast)
+        {
+            sky.Frame((pen, _) => pen.At(1480, 200, 1.6f, 0, cloud => cloud.Cloud(Color.Hex(0xB7C4D4)))
+                .At(420, 150, 1.2f, 0, cloud => cloud.Cloud(Color.Hex(0xC3CEDB))));
         }
         else
         {

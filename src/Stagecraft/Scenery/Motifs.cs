@@ -9,7 +9,9 @@ public static class Motifs
     public static Sketch Stand(this Sketch pen, string stock, float x, float y, float size) =>
         pen.Shadow(x, y - size * 0.03f, size * 0.34f).Stock(stock, x, y - size * 0.48f, size);
 
-    public static Sketch Cloud(this Sketch pen) => pen.Fill(CloudOutline, Color.White.WithAlpha(0.9f));
+    public static Sketch Cloud(this Sketch pen) => pen.Cloud(Color.White.WithAlpha(0.9f));
+
+    public static Sketch Cloud(this Sketch pen, Color color) => pen.Fill(CloudOutline, color);
 
     public static Sketch Tuft(this Sketch pen, Color color) => pen.Line("M0 0V-32M-14 0Q-15 -16 -24 -25M14 0Q15 -16 24 -25", color, 8);
 

@@ -35,6 +35,7 @@ public static class Music
     public static AudioClip Episode200 => Loop(Mood.Pixel, seed: 200);
     public static AudioClip Episode201 => Loop(Mood.Circuit, seed: 201);
     public static AudioClip Episode202 => Loop(Mood.Friendly, seed: 202);
+    public static AudioClip Episode204 => Loop(Mood.Breezy, seed: 204);
 
     public static AudioClip Loop(Mood mood, int seed) => Clips.GetOrAdd($"Music-{mood.Name}-{seed}", name =>
         Synth.Loop(Form.Length * BarsPerPhrase * BeatsPerBar * 60 / mood.BeatsPerMinute, Compose(mood, seed), Level, name));

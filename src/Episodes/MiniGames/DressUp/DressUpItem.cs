@@ -1,7 +1,7 @@
 namespace Korvani.Episodes.MiniGames.DressUp;
 
 /// <summary>Something to wear. Putting it on takes off whatever covers one of its body parts.</summary>
-public sealed class DressUpItem : Behaviour
+public class DressUpItem : Behaviour
 {
     /// <summary>The body parts that the item covers.</summary>
     public List<DressUpBodyPart> EquippedBodyParts { get; set; } = [];

@@ -1,0 +1,18 @@
+using Korvani.Episodes.E204.Story;
+using Korvani.Episodes.E204.WeatherDressUp;
+
+namespace Korvani.Episodes.E204;
+
+/// <summary>Rara's weather garden: what to wear in the sunshine, in the snow and in the rain.</summary>
+public sealed class Episode204() : Episode(
+    id: "Ep204", Episode204Lines.Title, Episode204Lines.Topic, Episode204Lines.Learnings, Cast.Rara,
+    icon: Sprite.Stock("sun-behind-rain-cloud"), Palette.Teal, Stagecraft.Sound.Music.Episode204, MapKind.Component)
+{
+    public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E204_cutscene_opening" };
+
+    /// <summary>One garden with its washing line, where the weather changes from round to round.</summary>
+    public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
+    [
+        new(Backdrops.Meadow with { Seed = 204 }, Cast.Rara, [new WeatherDressUpScene()]),
+    ]);
+}

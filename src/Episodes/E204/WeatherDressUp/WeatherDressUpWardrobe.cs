@@ -1,0 +1,131 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
+using Korvani.Episodes.MiniGames.DressUp;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+using Korvani.LowCode.Runtime.KorEvents;
+
+namespace Korvani.Episodes.E204.WeatherDressUp;
+
+/// <summary>
+/// What the flow calls round by round: a weather comes, the wardrobe hangs out what the difficulty offers, and every item the child puts
+/// on is judged by the conditions. An item wrong for the weather says which weather it is for and comes off again; the round is
+/// dressed once every part the weather needs has something right on it.
+/// </summary>
+public sealed class WeatherDressUpWardrobe : BaseBehaviour
+{
+    private const float WrongSeconds = 1.2f;
+    private WeatherDressUpWeather[] _order = [];
+    private CancellationTokenSource? _wrongCts;
+
+    public required WeatherDressUpWeather[] Weathers { get; set; }
+    public required WeatherDressUpHanger[] Hangers { get; set; }
+    public required Transform[] Pegs { get; set; }
+    public required DressUpItemListContainer Worn { get; set; }
+    public required SOVariable CurrentSeason { get; set; }
+    public required DifficultyComponent Difficulty { get; set; }
+
+    /// <summary>One for each body part: whether its item suits the round's weather.</summary>
+    public required WeatherDressUpItemCorrectlyEquippedCondition[] PartIsRight { get; set; }
+
+    /// <summary>Whether everything worn suits the round's weather.</summary>
+    public required WeatherDressUpItemCorrectlyEquippedCondition OutfitIsRight { get; set; }
+
+    /// <summary>In the order of <see cref="Weathers"/>: whether something for that weather, and not for the round's, is worn.</summary>
+    public required WeatherDressUpSeasonItemEquippedCondition[] WornForOtherWeather { get; set; }
+
+    /// <summary>On the easiest level only the head, body and feet are dressed, so fewer things hang out.</summary>
+    public required DressUpBodyPart[] EasyParts { get; set; }
+
+    public WeatherDressUpWeather? Current { get; private set; }
+
+    public bool IsPlaying { get; private set; }
+
+    public EngineEvent OnRoundOpened { get; } = new();
+
+    public EngineEvent OnRight { get; } = new();
+
+    /// <summary>For the round's weather, what is said about an item meant for each other weather, both in the order of <see cref="Weathers"/>.</summary>
+    public required AudioClip?[][] WrongLines { get; set; }
+
+    /// <summary>Said about an item that suits none of the weathers.</summary>
+    public required AudioClip NotForThisWeather { get; set; }
+
+    /// <summary>The round's weather, as its index among <see cref="Weathers"/>.</summary>
+    public required IntVariable WeatherIndex { get; set; }
+
+    /// <summary>What to say about the wrong item.</summary>
+    public EngineEvent<AudioClip> OnWrong { get; } = new();
+
+    public KorEvent OnDressed { get; } = new();
+
+    public IEnumerable<DressUpBodyPart> Needed => Current is null ? [] : Current.Needs[(int)Difficulty.Difficulty];
+
+    /// <summary>The hangers on the rail whose item the round's weather needs and that are not on yet, for the help and the solver.</summary>
+    public IEnumerable<WeatherDressUpHanger> StillNeeded => Hangers.Where(hanger => hanger.Peg is not null && !hanger.Item.IsWorn
+        && hanger.Item.Suits(Current?.Season) && Needed.Any(part => hanger.Item.Covers(part) && !IsRight(part)));
+
+    public void OpenRound(int round)
+    {
+        if (_order.Length == 0)
+        {
+            _order = [.. Weathers];
+            _order.Shuffle();
+        }
+
+        Current = _order[round % _order.Length];
+        CurrentSeason.RuntimeValue = Current.Season;
+        WeatherIndex.RuntimeValue = Array.IndexOf(Weathers, Current);
+        foreach (var weather in Weathers)
+        {
+            weather.Scenery.SetActive(weather == Current);
+            weather.Sign.SetActive(weather == Current);
+        }
+
+        foreach (var item in Worn.RuntimeItems.ToList())
+            item.TakeOff();
+        var offered = Hangers.Where(hanger => Difficulty.Difficulty != DifficultyLevel.Easy || EasyParts.Any(hanger.Item.Covers)).ToList();
+        foreach (var hanger in Hangers)
+            hanger.Store();
+        offered.Shuffle();
+        foreach (var (hanger, peg) in offered.Zip(Pegs))
+        {
+            hanger.SceneObject.SetActive(true);
+            hanger.HangOn(peg);
+        }
+
+        IsPlaying = true;
+        OnRoundOpened.Invoke();
+    }
+
+    public void CloseRound() => IsPlaying = false;
+
+    /// <summary>Judges an item the moment it is put on.</summary>
+    public void Judge(WeatherDressUpItem item)
+    {
+        if (!IsPlaying)
+            return;
+        if (!item.EquippedBodyParts.All(IsRight))
+        {
+            var meant = Array.FindIndex(WornForOtherWeather, condition => condition.IsMet());
+            OnWrong.Invoke(meant < 0 ? NotForThisWeather : WrongLines[WeatherIndex.RuntimeValue][meant] ?? NotForThisWeather);
+            TakeOffSoon(item).Forget();
+            return;
+        }
+
+        OnRight.Invoke();
+        if (Needed.All(IsRight) && OutfitIsRight.IsMet())
+        {
+            IsPlaying = false;
+            OnDressed.Invoke();
+        }
+    }
+
+    private bool IsRight(DressUpBodyPart part) => Array.Find(PartIsRight, condition => condition.BodyPart == part)?.IsMet() ?? false;
+
+    private async Task TakeOffSoon(WeatherDressUpItem item)
+    {
+        var token = AsyncTaskHelper.RefreshTokenSource(ref _wrongCts, Lifetime);
+        await Wait.Seconds(WrongSeconds, token);
+        item.TakeOff();
+    }
+}

@@ -1,0 +1,110 @@
+using Korvani.App;
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Episodes.E204.WeatherDressUp;
+using Korvani.Episodes.MiniGames.DressUp;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+
+namespace Korvani.Playtest.Tests.E204;
+
+public sealed class WeatherDressUpTests
+{
+    private static readonly SOEnum Summer = new() { Name = "Summer" };
+    private static readonly SOEnum Winter = new() { Name = "Winter" };
+    private static readonly DressUpBodyPart Head = new() { Name = "Head" };
+    private static readonly DressUpBodyPart Feet = new() { Name = "Feet" };
+
+    private static WeatherDressUpItem Item(DressUpItemListContainer worn, DressUpBodyPart part, params SOEnum[] seasons) =>
+        new SceneObject("Item").Add(new WeatherDressUpItem { Worn = worn, EquippedBodyParts = [part], CorrectSeasons = seasons });
+
+    private static WeatherDressUpItemCorrectlyEquippedCondition Suits(DressUpItemListContainer worn, SOVariable season, DressUpBodyPart? part = null) =>
+        new SceneObject("Suits").Add(new WeatherDressUpItemCorrectlyEquippedCondition
+        {
+            EquippedItems = worn, UseCurrentSeason = true, CurrentSeason = season, CheckSpecificBodyPart = part is not null, BodyPart = part,
+        });
+
+    private static WeatherDressUpSeasonItemEquippedCondition Wears(DressUpItemListContainer worn, SOVariable season, SOEnum other) =>
+        new SceneObject("Wears").Add(new WeatherDressUpSeasonItemEquippedCondition
+        {
+            Season = other, EquippedItems = worn, ExcludeItemsForCurrentSeason = true, CurrentSeason = season,
+        });
+
+    /// <summary>
+    /// Nothing worn: the whole outfit suits, a body part has nothing that suits, and nothing of another season is worn. A sun hat in
+    /// winter spoils the outfit and its part, and is found as summer's; boots for summer and winter suit both and count for neither
+    /// while it is one of those seasons; the fixed season is used when the round's is not asked for.
+    /// </summary>
+    [Fact]
+    public void TheConditionsJudgeWhatIsWornByTheSeason()
+    {
+        using var host = new TestHost();
+        var worn = new DressUpItemListContainer();
+        var season = new SOVariable { PresetValue = Winter };
+        var (outfit, head, feet) = (Suits(worn, season), Suits(worn, season, Head), Suits(worn, season, Feet));
+        var (summery, wintry) = (Wears(worn, season, Summer), Wears(worn, season, Winter));
+        Assert.Equal((true, false, false, false), (outfit.IsMet(), head.IsMet(), summery.IsMet(), wintry.IsMet()));
+
+        var sunHat = Item(worn, Head, Summer);
+        sunHat.PutOn();
+        Assert.Equal((false, false, true), (outfit.IsMet(), head.IsMet(), summery.IsMet()));
+        var fixedSummer = new SceneObject("Fixed").Add(new WeatherDressUpItemCorrectlyEquippedCondition { EquippedItems = worn, Season = Summer });
+        Assert.True(fixedSummer.IsMet());
+
+        sunHat.TakeOff();
+        Item(worn, Feet, Summer, Winter).PutOn();
+        Assert.Equal((true, true, false), (outfit.IsMet(), feet.IsMet(), summery.IsMet()));
+        season.RuntimeValue = Summer;
+        Assert.Equal((true, false), (feet.IsMet(), wintry.IsMet()));
+        Assert.False(new SceneObject("Inverted").Add(new WeatherDressUpItemCorrectlyEquippedCondition
+        {
+            EquippedItems = worn, UseCurrentSeason = true, CurrentSeason = season, IsInverted = true,
+        }).IsMet());
+    }
+
+    /// <summary>Of two items listed on one part, only the first is judged.</summary>
+    [Fact]
+    public void OnlyTheFirstItemOnAPartIsJudged()
+    {
+        using var host = new TestHost();
+        var worn = new DressUpItemListContainer();
+        var season = new SOVariable { PresetValue = Winter };
+        worn.Add(Item(worn, Head, Summer));
+        worn.Add(Item(worn, Head, Winter));
+        Assert.False(Suits(worn, season, Head).IsMet());
+        worn.RuntimeItems.Reverse();
+        Assert.True(Suits(worn, season, Head).IsMet());
+    }
+
+    /// <summary>
+    /// Dropped on Rara, something for another weather is put on, said to be for that weather and taken off again, and the round goes
+    /// on; what the weather needs stays on and wins the round.
+    /// </summary>
+    [Fact]
+    public void SomethingForAnotherWeatherComesOffAgainAndTheRightClothesWinTheRound()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WeatherDressUp", Language = "en", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var wardrobe = child.The<WeatherDressUpWardrobe>();
+            await child.Until(() => wardrobe.IsPlaying);
+            await child.UntilInputIsOn();
+            var weather = wardrobe.Current!;
+            var wrong = wardrobe.Hangers.First(hanger => hanger.Peg is not null && !hanger.Item.Suits(weather.Season));
+            var said = new List<AudioClip>();
+            wardrobe.OnWrong.AddListener(said.Add);
+            await child.Drag(wrong, child.The<DraggableGoalBox>());
+            Assert.True(wrong.Item.IsWorn);
+            var meant = Array.FindIndex(wardrobe.Weathers, each => wrong.Item.Suits(each.Season));
+            Assert.Equal([wardrobe.WrongLines[Array.IndexOf(wardrobe.Weathers, weather)][meant]!], said);
+            await child.Until(() => !wrong.Item.IsWorn);
+            Assert.True(wardrobe.IsPlaying);
+
+            var score = child.Model<ScoreModel>();
+            while (wardrobe.StillNeeded.FirstOrDefault() is { } needed)
+                await child.Drag(needed, child.The<DraggableGoalBox>());
+            Assert.False(wardrobe.IsPlaying);
+            await child.Until(() => score.Score.Value == 1);
+        });
+    }
+}
