@@ -2,7 +2,7 @@ using Korvani.Common.Configs;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Episodes.E8.Extras;
+using Korvani.Episodes.MiniGames.Alphabet;
 
 namespace Korvani.Episodes.E8.AlphabetSoup;
 

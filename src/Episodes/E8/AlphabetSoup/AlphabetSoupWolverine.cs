@@ -2,7 +2,6 @@ using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
-using Korvani.Episodes.E8.Extras;
 
 namespace Korvani.Episodes.E8.AlphabetSoup;
 

@@ -1,5 +1,6 @@
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Episodes.E8.Extras;
+using Korvani.Episodes.MiniGames.Alphabet;
 
 namespace Korvani.Episodes.E8.BakingCupcakes;
 

@@ -1,6 +1,6 @@
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Engine.Tweening;
-using Korvani.Episodes.E8.Extras;
+using Korvani.Episodes.MiniGames.Alphabet;
 
 namespace Korvani.Episodes.E8.BouncyLetters;
 

@@ -1,7 +1,7 @@
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Audio;
 using Korvani.Engine.Physics;
-using Korvani.Episodes.E8.Extras;
+using Korvani.Episodes.MiniGames.Alphabet;
 
 namespace Korvani.Episodes.E8.BurpingOctopus;
 

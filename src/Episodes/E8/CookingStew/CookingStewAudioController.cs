@@ -1,6 +1,6 @@
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Tutorial;
-using Korvani.Episodes.E8.Extras;
+using Korvani.Episodes.MiniGames.Alphabet;
 
 namespace Korvani.Episodes.E8.CookingStew;
 

@@ -2,7 +2,7 @@ using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.Input;
-using Korvani.Episodes.E8.Extras;
+using Korvani.Episodes.MiniGames.Alphabet;
 
 namespace Korvani.Episodes.E8.CookingStew;
 

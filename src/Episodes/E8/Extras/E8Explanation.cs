@@ -1,3 +1,5 @@
+using Korvani.Episodes.MiniGames.Alphabet;
+
 namespace Korvani.Episodes.E8.Extras;
 
 /// <summary>What is said to introduce one letter: its sound, and a word that has it.</summary>

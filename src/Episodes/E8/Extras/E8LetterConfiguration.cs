@@ -1,3 +1,5 @@
+using Korvani.Episodes.MiniGames.Alphabet;
+
 namespace Korvani.Episodes.E8.Extras;
 
 /// <summary>How one game plays one letter; each game derives its own.</summary>

@@ -1,6 +1,7 @@
 using Korvani.Common.Area;
 using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.SharedData;
+using Korvani.Episodes.MiniGames.Alphabet;
 
 namespace Korvani.Episodes.E8.Extras;
 

@@ -3,6 +3,7 @@ using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Inactivity;
 using SkiaSharp;
+using Korvani.Episodes.MiniGames.Alphabet;
 
 namespace Korvani.Episodes.E8.Extras;
 

@@ -1,5 +1,7 @@
 using Korvani.Common.Services.Input;
 
+using Korvani.Episodes.MiniGames.Alphabet;
+
 namespace Korvani.Episodes.E8.Extras;
 
 /// <summary>

@@ -4,6 +4,7 @@ using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
 using Korvani.Engine.Physics;
 using Korvani.Episodes.E8.Extras;
+using Korvani.Episodes.MiniGames.Alphabet;
 using Korvani.Episodes.MiniGames.FishingMaze;
 
 namespace Korvani.Episodes.E8.FishingLetters;

@@ -1,5 +1,5 @@
 using Korvani.Engine.Physics;
-using Korvani.Episodes.E8.Extras;
+using Korvani.Episodes.MiniGames.Alphabet;
 using Korvani.Episodes.MiniGames.FishingMaze;
 
 namespace Korvani.Episodes.E8.FishingLetters;

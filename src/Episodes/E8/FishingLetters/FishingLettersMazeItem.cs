@@ -1,4 +1,4 @@
-using Korvani.Episodes.E8.Extras;
+using Korvani.Episodes.MiniGames.Alphabet;
 using Korvani.Episodes.MiniGames.FishingMaze;
 
 namespace Korvani.Episodes.E8.FishingLetters;

@@ -2,6 +2,7 @@ using Korvani.Common.Configs;
 using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Episodes.E8.Extras;
+using Korvani.Episodes.MiniGames.Alphabet;
 using Korvani.Episodes.MiniGames.FishingMaze;
 
 namespace Korvani.Episodes.E8.FishingLetters;

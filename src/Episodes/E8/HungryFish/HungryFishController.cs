@@ -5,7 +5,7 @@ using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Engine.Tweening;
-using Korvani.Episodes.E8.Extras;
+using Korvani.Episodes.MiniGames.Alphabet;
 
 namespace Korvani.Episodes.E8.HungryFish;
 

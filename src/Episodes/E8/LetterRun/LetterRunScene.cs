@@ -3,7 +3,7 @@ using Korvani.Common.Gameplay.AutoRunner;
 using Korvani.Common.Gameplay.ChunkScrolling;
 using Korvani.Common.Services.Audio.Components;
 using Korvani.Common.Services.Audio;
-using Korvani.Episodes.E8.Extras;
+using Korvani.Episodes.MiniGames.Alphabet;
 
 namespace Korvani.Episodes.E8.LetterRun;
 

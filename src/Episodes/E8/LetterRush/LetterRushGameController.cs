@@ -6,7 +6,7 @@ using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
-using Korvani.Episodes.E8.Extras;
+using Korvani.Episodes.MiniGames.Alphabet;
 using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E8.LetterRush;

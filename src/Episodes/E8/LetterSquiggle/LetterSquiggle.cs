@@ -1,7 +1,7 @@
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Engine.Splines;
-using Korvani.Episodes.E8.Extras;
+using Korvani.Episodes.MiniGames.Alphabet;
 using Korvani.Episodes.E8.TracingLetters;
 
 namespace Korvani.Episodes.E8.LetterSquiggle;

@@ -1,5 +1,5 @@
 using Korvani.Common.Services.Audio;
-using Korvani.Episodes.E8.Extras;
+using Korvani.Episodes.MiniGames.Alphabet;
 
 namespace Korvani.Episodes.E8.RuroGlowup;
 

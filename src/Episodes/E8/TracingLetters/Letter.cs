@@ -1,5 +1,5 @@
 using Korvani.Engine.Splines;
-using Korvani.Episodes.E8.Extras;
+using Korvani.Episodes.MiniGames.Alphabet;
 
 namespace Korvani.Episodes.E8.TracingLetters;
 

@@ -1,4 +1,5 @@
 using Korvani.Episodes.E8.Extras;
+using Korvani.Episodes.MiniGames.Alphabet;
 using Korvani.Toolkit.Splines;
 
 namespace Korvani.Episodes.E8.TracingLetters;

@@ -6,7 +6,6 @@ using Korvani.Common.Gameplay.Drawing.Lines;
 using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Services.Audio.Components;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Episodes.E8.Extras;
 
 namespace Korvani.Episodes.E8.TracingLetters;
 

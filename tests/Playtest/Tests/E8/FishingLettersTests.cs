@@ -1,5 +1,5 @@
 using Korvani.App;
-using Korvani.Episodes.E8.Extras;
+using Korvani.Episodes.MiniGames.Alphabet;
 using Korvani.Episodes.E8.FishingLetters;
 using Korvani.Episodes.MiniGames.FishingMaze;
 using Korvani.Playtest.Solvers.E8;

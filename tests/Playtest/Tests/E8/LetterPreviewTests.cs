@@ -2,6 +2,7 @@ using Korvani.App;
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Episodes.E8.Extras;
+using Korvani.Episodes.MiniGames.Alphabet;
 
 namespace Korvani.Playtest.Tests.E8;
 

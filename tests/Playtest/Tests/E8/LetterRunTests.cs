@@ -1,6 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
-using Korvani.Episodes.E8.Extras;
+using Korvani.Episodes.MiniGames.Alphabet;
 using Korvani.Episodes.E8.LetterRun;
 using Korvani.Playtest.Playing;
 using Korvani.Playtest.Solvers.E8;

@@ -3,7 +3,7 @@ using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.SharedData;
-using Korvani.Episodes.E8.Extras;
+using Korvani.Episodes.MiniGames.Alphabet;
 using Korvani.Episodes.E8.LetterRush;
 
 namespace Korvani.Playtest.Tests.E8;

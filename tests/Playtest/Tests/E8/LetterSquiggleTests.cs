@@ -2,7 +2,7 @@ using Korvani.App;
 using Korvani.Common.Gameplay.Drawing.Lines;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Engine.Splines;
-using Korvani.Episodes.E8.Extras;
+using Korvani.Episodes.MiniGames.Alphabet;
 using Korvani.Episodes.E8.LetterSquiggle;
 using Korvani.Episodes.E8.TracingLetters;
 

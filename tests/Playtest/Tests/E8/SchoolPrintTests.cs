@@ -1,6 +1,6 @@
 using Korvani.Engine.Drawing;
 using Korvani.Engine.Splines;
-using Korvani.Episodes.E8.Extras;
+using Korvani.Episodes.MiniGames.Alphabet;
 using Korvani.Episodes.E8.TracingLetters;
 using SkiaSharp;
 

@@ -1,6 +1,6 @@
 using Korvani.Toolkit;
 
-namespace Korvani.Episodes.E8.Extras;
+namespace Korvani.Episodes.MiniGames.Alphabet;
 
 /// <summary>The word collections of one language, at most one for each letter.</summary>
 public sealed class E8WordBundle

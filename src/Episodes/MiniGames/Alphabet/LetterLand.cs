@@ -1,4 +1,4 @@
-namespace Korvani.Episodes.E8.Extras;
+namespace Korvani.Episodes.MiniGames.Alphabet;
 
 /// <summary>
 /// The letters and words of one language: each area's letters in teaching order, and the words that teach each letter. Every game
@@ -71,7 +71,7 @@ public static class LetterLand
     /// Makes the letters and their word collections from a table of areas, each a list of a letter's capital form and its words. The
     /// small form is the capital's ("Sch", "sch"); a letter starts no word when none of its words starts with it.
     /// </summary>
-    internal static E8Alphabet Build(SpokenLanguage language, IReadOnlyList<IReadOnlyList<(string Letter, Noun[] Words)>> areas)
+    private static E8Alphabet Build(SpokenLanguage language, IReadOnlyList<IReadOnlyList<(string Letter, Noun[] Words)>> areas)
     {
         var collections = new List<E8WordCollection>();
         var letterAreas = new List<E8LetterCollection>();

@@ -1,4 +1,4 @@
-namespace Korvani.Episodes.E8.Extras;
+namespace Korvani.Episodes.MiniGames.Alphabet;
 
 /// <summary>One illustrated word of one language, written as that language writes it: "Apfel", "apple".</summary>
 public sealed class E8Word : IEquatable<E8Word>

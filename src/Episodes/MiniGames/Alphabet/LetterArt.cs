@@ -1,4 +1,4 @@
-namespace Korvani.Episodes.E8.Extras;
+namespace Korvani.Episodes.MiniGames.Alphabet;
 
 /// <summary>The pictures of letter words that the stock lacks.</summary>
 internal static class LetterArt

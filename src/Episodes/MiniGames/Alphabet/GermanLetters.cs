@@ -1,4 +1,4 @@
-namespace Korvani.Episodes.E8.Extras;
+namespace Korvani.Episodes.MiniGames.Alphabet;
 
 /// <summary>
 /// The German alphabet, area by area: its letters, Ä, Ö, Ü and ß, and then the sounds that are written with two or three letters.

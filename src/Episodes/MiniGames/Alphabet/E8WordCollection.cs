@@ -1,6 +1,6 @@
 using Korvani.Toolkit;
 
-namespace Korvani.Episodes.E8.Extras;
+namespace Korvani.Episodes.MiniGames.Alphabet;
 
 /// <summary>The words chosen for one letter: some start with it, some hold it further in.</summary>
 public sealed class E8WordCollection

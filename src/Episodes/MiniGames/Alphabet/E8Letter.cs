@@ -1,4 +1,4 @@
-namespace Korvani.Episodes.E8.Extras;
+namespace Korvani.Episodes.MiniGames.Alphabet;
 
 /// <summary>
 /// One letter as the games teach it, in one language. A letter may be written with more than one character ("Sch", "sh"), so every

@@ -1,4 +1,4 @@
-namespace Korvani.Episodes.E8.Extras;
+namespace Korvani.Episodes.MiniGames.Alphabet;
 
 /// <summary>The letters of one area of the map, in teaching order, or a set of letters to tell apart from them.</summary>
 public sealed class E8LetterCollection

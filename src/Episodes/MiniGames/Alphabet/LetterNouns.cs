@@ -1,10 +1,10 @@
-namespace Korvani.Episodes.E8.Extras;
+namespace Korvani.Episodes.MiniGames.Alphabet;
 
 /// <summary>
 /// The things of the letter words that the common nouns lack, each with a picture that a child names with exactly that word. Every
 /// picture here keeps the name that other games give it.
 /// </summary>
-internal static class LetterNouns
+public static class LetterNouns
 {
     public static readonly Noun Ant = Noun.Of("ant", "die Ameise, Ameisen", "ant, ants");
     public static readonly Noun Anchor = Noun.Of("anchor", "der Anker, Anker", "anchor, anchors");

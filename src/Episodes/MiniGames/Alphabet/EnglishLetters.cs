@@ -1,4 +1,4 @@
-namespace Korvani.Episodes.E8.Extras;
+namespace Korvani.Episodes.MiniGames.Alphabet;
 
 /// <summary>
 /// The English alphabet, area by area, with the digraphs sh, ch and th last. A letter's words start with its sound ("ant" for a,
