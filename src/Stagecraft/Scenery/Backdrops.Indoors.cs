@@ -116,6 +116,19 @@ public static partial class Backdrops
         Accent = Purple,
     };
 
+    /// <summary>Tall shelves of books on either side of a window, a reading rug and a lamp: a place to read stories in.</summary>
+    public static Backdrop Library { get; } = new(
+        nameof(Library),
+        wall => Wall(wall).Repeat(10, 0, (pen, _) => pen.Box(0, 380, 6, 760, 0, White.WithAlpha(0.18f))).Band(700, WallBottom, Wood.Pale(0.2f)),
+        far => far.Frame((pen, _) => pen.At(1000, 360, 0.9f, 0, window => window.Window(far.Light, Purple.Pale(0.25f)))
+            .At(330, 0, Bookcase).At(1670, 0, Bookcase)),
+        floor => Boards(floor, Wood.Pale(0.1f))
+            .Frame((pen, _) => pen.Ellipse(1000, 960, 760, 130, floor.Accent.Pale(0.5f)).Line(Paths.Ellipse(1000, 960, 700, 104), White.WithAlpha(0.6f), 9, 26, 26)
+                .Stand("potted-plant", 100, 810, 220).Stand("globe-showing-europe-africa", 1900, 840, 130)))
+    {
+        Accent = Purple,
+    };
+
     private static Color Slab => White.WithAlpha(0.18f);
 
     /// <summary>A plain wall in the backdrop's accent colour.</summary>
@@ -139,6 +152,24 @@ public static partial class Backdrops
         }
 
         return floor;
+    }
+
+    /// <summary>A bookcase of four shelves of coloured spines, standing on the floor line.</summary>
+    private static void Bookcase(Sketch pen)
+    {
+        Color[] spines = [Red, Orange, Yellow, Green, Teal, Blue, Purple, Pink];
+        pen.Raised(Paths.Box(0, 420, 520, 700, 18), Wood.Shade(0.6f), 10).Box(0, 430, 470, 640, 8, Wood.Shade(1.4f));
+        for (var shelf = 0; shelf < 4; shelf++)
+        {
+            var bottom = 250 + shelf * 160;
+            for (var book = 0; book < 9; book++)
+            {
+                var height = 100 + (book * 37 + shelf * 11) % 34;
+                pen.Box(-200 + book * 50, bottom - height / 2f, 40, height, 6, spines[(book + shelf * 3) % spines.Length].Pale(0.15f));
+            }
+
+            pen.Raised(Paths.Box(0, bottom + 8, 490, 18, 6), Wood, 5);
+        }
     }
 
     private static void Pillar(Sketch pen) => pen.Box(0, 420, 130, 760, 0, Cream.Shade(0.5f)).Line("M-36 130V740M0 130V740M36 130V740", Sand.Shade(0.6f), 10)

@@ -24,6 +24,9 @@ public class DraggableEventProvider : BaseBehaviour
     [NotCopied]
     public bool IsDragging { get; set; }
 
+    /// <summary>Whether a new drag may begin: <see cref="DisableDragging"/> refuses them until <see cref="EnableDragging"/>.</summary>
+    public bool IsDraggingEnabled => _draggingEnabled;
+
     public EngineEvent OnDragStart { get; } = new();
     public EngineEvent<Vector3> OnDragStartPosition { get; } = new();
     public EngineEvent<Vector3> OnDragPosition { get; } = new();

@@ -1,0 +1,33 @@
+namespace Korvani.Episodes.E203.Story;
+
+/// <summary>Ziziv shows the child the town's storybooks, and the chaos monster rushes past and blows the letters off every page.</summary>
+internal sealed class OpeningScene : CutsceneScene
+{
+    private static readonly (char Letter, Color Color)[] Blown = [('A', Palette.Blue), ('b', Palette.Orange), ('C', Palette.Green), ('d', Palette.Purple)];
+
+    protected override void Write(Script script)
+    {
+        var count = Chapter.Count;
+        script.Stage.Backdrop(Backdrops.Town with { Light = Light.Morning });
+        var lettered = StoryArt.Books(script.Stage, count, mended: count);
+        var empty = StoryArt.Books(script.Stage, count, mended: 0);
+        foreach (var book in empty)
+            book.Inactive();
+        var ziziv = script.Place(Cast.Ziziv, x: 3, height: 4.2f);
+        script.Tap(ziziv, StoryLines.SayHello);
+        script.Say(ziziv, StoryLines.ZizivHello, Feeling.Happy);
+        var monster = script.Stage.Character(Cast.ChaosMonster, new Vector2(-13, Script.Floor), height: 3.2f);
+        var gust = script.Timeline.Sound(Sounds.Chaos).Meanwhile().Move(monster.Transform, new Vector3(13, Script.Floor, 0), 2.2f, Easing.Linear);
+        foreach (var (index, book) in empty.Index())
+            gust = gust.Meanwhile(index == 0 ? 0.7f : 0.5f).Hide(lettered[index].SceneObject).Show(book.SceneObject).Sound(Sounds.Wobble);
+        foreach (var (index, (letter, color)) in Blown.Index())
+        {
+            var from = StoryArt.BookAt(index % count, count) + new Vector2(index * 0.4f - 0.6f, 0);
+            var flying = script.Stage.World.Picture(StoryArt.Flying(letter, color), from, width: 0.7f, order: 3);
+            flying.Inactive();
+            gust = gust.Meanwhile(0.1f).Show(flying.SceneObject).Move(flying.Transform, new Vector3(from.X + 9, 7.5f, 0), 1.4f, Easing.InQuad);
+        }
+
+        script.Say(ziziv, StoryLines.Blown, Feeling.Sad);
+    }
+}
