@@ -1,3 +1,4 @@
+using Korvani.Common.Gameplay.Figurines;
 using Korvani.Common.Gameplay.ChunkScrolling;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.UI.InformationBox;

@@ -1,3 +1,4 @@
+using Korvani.Common.Gameplay.Figurines;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.MiniGames.MiniGamesShared.Configs;

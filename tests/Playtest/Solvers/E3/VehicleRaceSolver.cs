@@ -1,3 +1,4 @@
+using Korvani.Common.Gameplay.Figurines;
 using Korvani.Episodes.MiniGames.NumberSlide;
 using Korvani.Episodes.E3.VehicleRace;
 

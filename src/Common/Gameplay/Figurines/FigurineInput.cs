@@ -1,7 +1,6 @@
-using Korvani.Common.Gameplay.Figurines;
 using Korvani.Common.Services.Input;
 
-namespace Korvani.Episodes.E3.VehicleRace;
+namespace Korvani.Common.Gameplay.Figurines;
 
 /// <summary>
 /// Tells which half of the screen the child chose: by a finger lifted there, or, with <see cref="UseFigurineInput"/>, also by a
