@@ -1,4 +1,5 @@
 using Korvani.Episodes.E202.CopingZone;
+using Korvani.Episodes.E202.Playpals;
 using Korvani.Episodes.E202.SortMachine;
 using Korvani.Episodes.E202.SpotEmotions;
 using Korvani.Episodes.E202.Story;
@@ -15,7 +16,7 @@ public sealed class Episode202() : Episode(
     /// <summary>Playing together on Leo's meadow, friends by the river, and the festival on the beach.</summary>
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Meadow, Cast.Leo, [new SpotEmotionsScene(), new SortMachineScene(), new SortMachineScene { Name = "SortMachineFull", IsFull = true }, new CopingZoneScene()]),
+        new(Backdrops.Meadow, Cast.Leo, [new SpotEmotionsScene(), new SortMachineScene(), new SortMachineScene { Name = "SortMachineFull", IsFull = true }, new CopingZoneScene(), new PlaypalsScene()]),
         new(Backdrops.Riverside, Cast.Flexi, []),
         new(Backdrops.Beach, Cast.Ava, []),
     ]);

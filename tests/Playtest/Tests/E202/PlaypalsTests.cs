@@ -1,0 +1,94 @@
+using Korvani.App;
+using Korvani.Episodes.E202.Playpals;
+
+namespace Korvani.Playtest.Tests.E202;
+
+public sealed class PlaypalsTests
+{
+    private static PlayHost Open(int difficulty = 0)
+    {
+        var app = new PlayHost().Start(new AppOptions { Scene = "Playpals", Language = "en", Difficulty = difficulty });
+        app.Advance(0.5);
+        return app;
+    }
+
+    /// <summary>
+    /// The wrong side is refused and keeps the scene, and dealing again does nothing until a right answer; left is friendly and right
+    /// unfriendly; every scene is dealt once, and the flow may ask for no more scenes than there are.
+    /// </summary>
+    [Fact]
+    public void OnlyARightAnswerLetsTheNextSceneBeDealtAndEachSceneComesOnce()
+    {
+        using var app = Open();
+        var controller = Scenes.Find<PlaypalsInteractionController>()!;
+        var (right, wrong) = (0, 0);
+        controller.OnCorrectChoice.AddListener(() => right++);
+        controller.OnIncorrectChoice.AddListener(() => wrong++);
+        var seen = new List<InteractionDirectorAndAudioClipPair>();
+        foreach (var round in Enumerable.Range(0, controller.InteractionPairs.Count))
+        {
+            if (round > 0)
+                controller.SetupNextRound();
+            var pair = controller.CurrentInteractionPair!;
+            Assert.True(pair.TimelineDirector.SceneObject.ActiveSelf);
+            Assert.Equal([pair.AudioClip], controller.InteractionAudioPlayer.AudioClips);
+            seen.Add(pair);
+
+            controller.HandleFigurineInput(isLeft: !pair.IsPositive);
+            controller.SetupNextRound();
+            Assert.Same(pair, controller.CurrentInteractionPair);
+            Assert.Equal((round, round + 1), (right, wrong));
+
+            controller.HandleFigurineInput(isLeft: pair.IsPositive);
+            Assert.True(controller.RoundFinished);
+            Assert.Equal(round + 1, right);
+        }
+
+        Assert.Equal(controller.InteractionPairs.Count, seen.Distinct().Count());
+        Assert.Equal(3, seen.Count(pair => pair.IsPositive));
+        Assert.All(seen.SkipLast(1), pair => Assert.False(pair.TimelineDirector.SceneObject.ActiveSelf));
+        Assert.Throws<InvalidOperationException>(controller.SetupNextRound);
+    }
+
+    /// <summary>The all-slotted event comes with every change of the count while it stays at or above the number of things, never below.</summary>
+    [Fact]
+    public void TheDressingUpIsDoneWhenEveryThingHangsInAPlace()
+    {
+        using var app = Open(difficulty: 1);
+        var stage = Scenes.Find<DressUpStage>()!;
+        Assert.Equal(3, stage.DraggableItems.Count);
+        var done = 0;
+        stage.OnAllItemsSlotted.AddListener(() => done++);
+        foreach (var count in new[] { 1, 2, 3, 4, 0, 2 })
+            stage.Score.RuntimeValue = count;
+        Assert.Equal(2, done);
+
+        foreach (var _ in Enumerable.Range(0, 5))
+        {
+            stage.SetupNextRound();
+            Assert.Equal(0, stage.Score.RuntimeValue);
+            Assert.All(stage.DraggableItems, item => Assert.Single(item.Transform.Children.Skip(1), look => look.SceneObject.ActiveSelf));
+        }
+    }
+
+    /// <summary>A figurine stood by the heart answers friendly, and by the broken heart unfriendly, as a tap on that side does.</summary>
+    [Fact]
+    public void AFigurineOnASideAnswersForIt()
+    {
+        using var app = Open();
+        app.Play(async child =>
+        {
+            var help = child.The<PlaypalsHelp>();
+            await child.Until(() => help.IsJudging);
+            var pair = help.Interactions.CurrentInteractionPair!;
+            var (right, wrong) = (0, 0);
+            help.Interactions.OnCorrectChoice.AddListener(() => right++);
+            help.Interactions.OnIncorrectChoice.AddListener(() => wrong++);
+            await child.Figurine().Hold(pair.IsPositive ? help.UnfriendlySign : help.FriendlySign, 0.6f);
+            await child.Wait(0.3f);
+            Assert.Equal((0, 1), (right, wrong));
+            await child.Figurine().Hold(pair.IsPositive ? help.FriendlySign : help.UnfriendlySign, 0.6f);
+            await child.Until(() => right == 1);
+        });
+    }
+}
