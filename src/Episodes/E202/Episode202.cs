@@ -1,3 +1,4 @@
+using Korvani.Episodes.E202.ConfidenceX;
 using Korvani.Episodes.E202.CopingZone;
 using Korvani.Episodes.E202.Playpals;
 using Korvani.Episodes.E202.SortMachine;
@@ -17,7 +18,7 @@ public sealed class Episode202() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Meadow, Cast.Leo, [new SpotEmotionsScene(), new SortMachineScene(), new SortMachineScene { Name = "SortMachineFull", IsFull = true }, new CopingZoneScene(), new PlaypalsScene()]),
-        new(Backdrops.Riverside, Cast.Flexi, []),
+        new(Backdrops.Riverside, Cast.Flexi, [new ConfidenceXScene()]),
         new(Backdrops.Beach, Cast.Ava, []),
     ]);
 }

@@ -1,0 +1,14 @@
+using Korvani.Episodes.E202.ConfidenceX;
+
+namespace Korvani.Playtest.Solvers.E202;
+
+/// <summary>Drags the good thought into Leo's thought bubble while the cards wait to be chosen.</summary>
+public sealed class ConfidenceXSolver : Solver<ConfidenceXScene>
+{
+    public override async Task Move(Child child)
+    {
+        var items = child.The<ConfidenceXItems>();
+        if (items.DraggableGoal.IsGoalActive && items.FirstDraggable.SceneObject.ActiveInHierarchy)
+            await child.Drag(items.FirstDraggable, items.DraggableGoal);
+    }
+}

@@ -1,0 +1,72 @@
+using Korvani.App;
+using Korvani.Episodes.E202.ConfidenceX;
+
+namespace Korvani.Playtest.Tests.E202;
+
+public sealed class ConfidenceXTests
+{
+    private static bool Said(PlayHost app, string key) => app.Journal.Lines.Any(line => line.Key == key);
+
+    /// <summary>
+    /// Dropped on the thought bubble, a gloomy card does not count: Leo says the first gloomy line, and the card's obstacle rides on the
+    /// piece after the current one. The good card then counts, with the first good line, and a later one with its own line. In a round
+    /// of two good thoughts either card counts.
+    /// </summary>
+    [Fact]
+    public void OnlyAGoodThoughtCountsAndAGloomyOnePutsItsObstacleAhead()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ConfidenceX", Language = "en", Difficulty = 0 });
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            var items = child.The<ConfidenceXItems>();
+            var scroller = child.The<ConfidenceXChunkScroller>();
+            await child.Until(() => child.IsInputOn && items.DraggableGoal.IsGoalActive);
+            var current = scroller.CurrentChunkIndex;
+            await child.Drag(items.SecondDraggable, items.DraggableGoal);
+            var obstacle = scroller.SpawnedObstacles.Single();
+            seen.Add($"gloomy: named {items.ObstacleVariable.RuntimeValue == items.ObstacleObjects[items.ObstacleIndex]}, " +
+                $"on piece {obstacle.Id == (current + 1) % scroller.ChunkCount}, first line {Said(app, "ConfidenceXLines.FirstGloomy")}, still open {items.DraggableGoal.IsGoalActive}");
+
+            await child.Drag(items.FirstDraggable, items.DraggableGoal);
+            seen.Add($"good: first line {Said(app, "ConfidenceXLines.FirstGood")}, closed {!items.DraggableGoal.IsGoalActive}");
+            await child.Until(() => items.DraggableGoal.IsGoalActive);
+            await child.Drag(items.FirstDraggable, items.DraggableGoal);
+            seen.Add($"second good: own line {app.Journal.Lines.Count(line => line.Key.StartsWith("ConfidenceXLines.Good", StringComparison.Ordinal)) == 1}");
+
+            items.CreatePositiveOnlyRound();
+            seen.Add($"two good: both count {items.DraggableGoal.ScoringColliders.Count == 2 && items.DraggableGoal.ScoringColliders.Contains(items.SecondDraggable.ScoreCollider)}");
+            items.CreateNewRound();
+            seen.Add($"normal: only the good one counts {items.DraggableGoal.ScoringColliders.SequenceEqual([items.FirstDraggable.ScoreCollider])}");
+        });
+
+        Assert.Equal(
+        [
+            "gloomy: named True, on piece True, first line True, still open True", "good: first line True, closed True", "second good: own line True",
+            "two good: both count True", "normal: only the good one counts True",
+        ], seen);
+    }
+
+    /// <summary>Asked twice for the end, the scroller puts the closing piece in place again but raises the end only once.</summary>
+    [Fact]
+    public void TheEndComesOnce()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ConfidenceX", Language = "de", Difficulty = 0 });
+        var ends = 0;
+        var replaced = false;
+        app.Play(async child =>
+        {
+            var scroller = child.The<ConfidenceXChunkScroller>();
+            await child.Until(() => child.IsInputOn);
+            scroller.EndChunkAction.Wire(scroller, _ => ends++);
+            scroller.SpawnOrQueueEnd(0);
+            await child.Wait(1);
+            scroller.SpawnOrQueueEnd(0);
+            replaced = Vector3.Distance(scroller.EndChunk.Transform.Position, scroller.EndChunkSpawnPosition) < 0.01f;
+            await child.Wait(scroller.EndChunkEventDelay + 2);
+        });
+
+        Assert.True(replaced);
+        Assert.Equal(1, ends);
+    }
+}
