@@ -12,6 +12,9 @@ public sealed class PickupBar : Behaviour
 
     public EngineEvent OnClick => Button.OnClick;
 
+    /// <summary>The icons made so far, in the order of their indices.</summary>
+    public IReadOnlyList<PickupBarItem> Icons => _icons;
+
     /// <summary>Returns the icon's index. Without a pickup to follow, the game calls <see cref="PickUp"/> with it.</summary>
     public int CreatePickupIcon(PickupBarSpriteCollection sprites, Pickup? pickup = null)
     {

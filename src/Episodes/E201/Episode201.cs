@@ -1,4 +1,5 @@
 using Korvani.Episodes.E201.DataTreasure;
+using Korvani.Episodes.E201.DeviceSafari;
 using Korvani.Episodes.E201.InternetForce;
 using Korvani.Episodes.E201.LineBlaster;
 using Korvani.Episodes.E201.PhoneLine;
@@ -18,7 +19,7 @@ public sealed class Episode201() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Room, Cast.Bolu, [new TypingTerrorScene(), new PhoneLineScene()]),
-        new(Backdrops.Workshop, Cast.Vorivo, [new LineBlasterScene()]),
+        new(Backdrops.Workshop, Cast.Vorivo, [new LineBlasterScene(), new DeviceSafariScene()]),
         new(Backdrops.Town, Cast.Kosmo, [new DataTreasureScene(), new InternetForceScene()]),
     ]);
 }

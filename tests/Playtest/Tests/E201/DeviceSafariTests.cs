@@ -1,0 +1,90 @@
+using Korvani.App;
+using Korvani.Episodes.E201.DeviceSafari;
+
+namespace Korvani.Playtest.Tests.E201;
+
+public sealed class DeviceSafariTests
+{
+    private static void Play(Func<Child, DeviceSafariEnvironment, Task> test, int difficulty = 0)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "DeviceSafari", Language = "en", Difficulty = difficulty });
+        app.Play(async child =>
+        {
+            var environment = child.The<DeviceSafariEnvironment>();
+            await child.Until(() => environment.RemainingDevices.Count > 0);
+            await test(child, environment);
+        });
+    }
+
+    /// <summary>
+    /// While the tutorial still runs the devices are already there to find: the arrow points at one of them, and collecting one takes it
+    /// off the list, so the arrow never points at it again.
+    /// </summary>
+    [Fact]
+    public void DuringTheTutorialTheArrowAndCollectingWorkAndTheArrowSkipsFoundDevices()
+    {
+        Play(async (child, environment) =>
+        {
+            Assert.True(environment.MinigameTutorial.IsTutorialActive);
+            var found = environment.RemainingDevices[0];
+            environment.CollectedDevice.RuntimeValue = found;
+            environment.CollectDevice();
+            Assert.DoesNotContain(found, environment.RemainingDevices);
+            Assert.DoesNotContain(found, environment.SpawnedDevicesRuntime.RuntimeItems);
+            var arrow = environment.ArrowPointer.Arrow;
+            foreach (var _ in Enumerable.Range(0, 12))
+            {
+                environment.StartArrowHelp();
+                await child.Wait(0.1f);
+                var pointedAt = environment.RemainingDevices.MinBy(device => Vector2.Distance(device.Transform.Position.XY(), arrow.Position.XY()))!;
+                Assert.True(Vector2.Distance(pointedAt.Transform.Position.XY(), arrow.Position.XY()) < Vector2.Distance(found.Transform.Position.XY(), arrow.Position.XY()));
+            }
+        }, difficulty: 2);
+    }
+
+    /// <summary>An icon fills only for its own device; until then it says its name only when asked regardless of being found.</summary>
+    [Fact]
+    public void AnIconFillsOnlyForItsOwnDevice()
+    {
+        Play(async (child, environment) =>
+        {
+            var icons = child.All<DeviceSafariUiDevice>();
+            var (icon, other) = (icons[0], icons[1]);
+            var said = 0;
+            icon.PlayDeviceAudioEvent.AddListener(() => said++);
+            icon.Devices.Select(other.CorrectDevice!);
+            icon.CheckCollectedDevice();
+            icon.PlayDeviceAudio(onlyIfFound: true);
+            Assert.Equal((false, 0), (icon.IsCollected, said));
+            icon.PlayDeviceAudio(onlyIfFound: false);
+            Assert.Equal(1, said);
+            icon.Devices.Select(icon.CorrectDevice!);
+            icon.CheckCollectedDevice();
+            icon.PlayDeviceAudio(onlyIfFound: true);
+            Assert.Equal((true, 2), (icon.IsCollected, said));
+            await child.Wait(0.05f);
+        });
+    }
+
+    /// <summary>A catch while the goon still giggles or vanishes changes nothing; the third catch sends it away for good after its vanishing.</summary>
+    [Fact]
+    public void AGoonIsCaughtOnlyBetweenReappearancesAndStaysAwayAfterTheLast()
+    {
+        Play(async (child, _) =>
+        {
+            var goon = child.All<DeviceSafariGoon>().First(static goon => goon.SceneObject.ActiveInHierarchy);
+            goon.MaxReappearCount = 3;
+            foreach (var catchNumber in Enumerable.Range(1, 3))
+            {
+                goon.Reappear();
+                goon.Reappear();
+                Assert.Equal((uint)catchNumber, goon.CurrentReappearCount);
+                await child.Wait(0.4f);
+                goon.Reappear();
+                Assert.Equal((uint)catchNumber, goon.CurrentReappearCount);
+                await child.Until(() => !goon.IsReappearing);
+                Assert.Equal(catchNumber < 3, goon.SceneObject.ActiveSelf);
+            }
+        }, difficulty: 1);
+    }
+}
