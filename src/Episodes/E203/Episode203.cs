@@ -1,3 +1,4 @@
+using Korvani.Episodes.E203.BalloonPop;
 using Korvani.Episodes.E203.Repair;
 using Korvani.Episodes.E203.Story;
 
@@ -13,7 +14,7 @@ public sealed class Episode203() : Episode(
     /// <summary>The letters out in the street, and the stories in the library.</summary>
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Town, Cast.Ziziv, [new RepairScene()]),
+        new(Backdrops.Town, Cast.Ziziv, [new RepairScene(), new BalloonPopScene()]),
         new(Backdrops.Library, Cast.Zade, []),
     ]);
 }

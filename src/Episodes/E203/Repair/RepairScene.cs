@@ -25,6 +25,9 @@ namespace Korvani.Episodes.E203.Repair;
 public sealed class RepairScene : MiniGameScene
 {
     public const int Rounds = 4;
+
+    /// <summary>The tiles of each level, and how many of the letters in teaching order the level draws from.</summary>
+    public static readonly (int Tiles, int Letters)[] Levels = [(2, 8), (3, 14), (4, int.MaxValue)];
     private const float SignsY = 1.55f;
     private const float TilesY = -3.5f;
     private const float TileStep = 2.6f;
@@ -44,16 +47,16 @@ public sealed class RepairScene : MiniGameScene
         stage.Backdrop(Backdrops.Town with { Seed = 203 });
         var ziziv = stage.Character(Cast.Ziziv, new Vector2(-8.5f, -4.6f), height: 3.4f, order: 4);
         var alphabet = LetterLand.Current;
-        var letters = RepairLetters.Of(alphabet);
-        var written = letters.Select(letter => new StringVariable { PresetValue = RepairLetters.Written(letter) }).ToArray();
+        var letters = SoundLetters.Of(alphabet);
+        var written = letters.Select(letter => new StringVariable { PresetValue = SoundLetters.Written(letter) }).ToArray();
         var sounds = new StringVariableToAudioClipProvider
         {
             Elements = [.. written.Zip(letters, (text, letter) => new SerializableKeyValuePair<StringVariable, AudioClip>(text, letter.AudioClip))],
         };
 
         var signs = Enumerable.Range(0, Rounds).Select(index => AddSign(stage, index)).ToArray();
-        var tilesByLevel = RepairLetters.Levels.Select((level, index) => AddTiles(stage, level.Tiles, index)).ToArray();
-        var levels = RepairLetters.Levels.Select((level, index) => new AdaptivityLevelDataContainer
+        var tilesByLevel = Levels.Select((level, index) => AddTiles(stage, level.Tiles, index)).ToArray();
+        var levels = Levels.Select((level, index) => new AdaptivityLevelDataContainer
         {
             AdaptivityLevel = index,
             LetterPool = new StringVariableListContainer { PresetItems = [.. written.Take(level.Letters)] },

@@ -36,7 +36,7 @@ public sealed class RepairSign : Behaviour
     public void Open(E8Letter letter, E8Word word, AudioPlayer wordPlayer)
     {
         (Word, IsMended) = (word, false);
-        var written = RepairLetters.Written(letter);
+        var written = SoundLetters.Written(letter);
         Picture.Sprite = word.Sprite;
         Rest.Text = word.Word[written.Length..];
         Mended.Text = $"<color={MendedLetterColor}>{written}</color>{Rest.Text}";

@@ -25,7 +25,7 @@ public sealed class RepairStreet : Behaviour
             return;
 
         var letter = Alphabet.Find(written) ?? throw new InvalidOperationException($"The alphabet has no letter \"{written}\".");
-        var word = RepairLetters.WordFor(Alphabet, letter) ?? throw new InvalidOperationException($"No sign word starts with \"{written}\".");
+        var word = SoundLetters.WordFor(Alphabet, letter) ?? throw new InvalidOperationException($"No sign word starts with \"{written}\".");
         sign.Open(letter, word, WordPlayer);
     }
 

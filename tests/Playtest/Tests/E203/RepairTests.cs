@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Episodes.E203;
 using Korvani.Episodes.E203.Repair;
 
 namespace Korvani.Playtest.Tests.E203;
@@ -54,7 +55,7 @@ public sealed class RepairTests
             Assert.All(gameplay.TargetZones, zone => Assert.Equal(zone == sign.Zone, zone.Require<BoxCollider>().Enabled));
 
             var tiles = child.All<RepairLetterContainer>().Where(tile => tile.SceneObject.ActiveInHierarchy).ToList();
-            Assert.Equal(RepairLetters.Levels[2].Tiles, tiles.Count);
+            Assert.Equal(RepairScene.Levels[2].Tiles, tiles.Count);
             Assert.Equal(tiles.Count, tiles.Select(tile => tile.Letter!.RuntimeValue).Distinct().Count());
             var right = Assert.Single(tiles, tile => tile.IsCorrectLetter);
             Assert.Equal(gameplay.CorrectLetter!.RuntimeValue, right.Letter!.RuntimeValue);
@@ -79,9 +80,9 @@ public sealed class RepairTests
     public void EveryLetterHasItsOwnSoundAndASignWord(SpokenLanguage language)
     {
         var alphabet = Korvani.Episodes.MiniGames.Alphabet.LetterLand.For(language);
-        var letters = RepairLetters.Of(alphabet);
+        var letters = SoundLetters.Of(alphabet);
         Assert.True(letters.Count >= 16);
         Assert.Equal(letters.Count, letters.Select(letter => letter.AudioClip.De).Distinct().Count());
-        Assert.All(letters, letter => Assert.StartsWith(RepairLetters.Written(letter), RepairLetters.WordFor(alphabet, letter)!.Word, StringComparison.Ordinal));
+        Assert.All(letters, letter => Assert.StartsWith(SoundLetters.Written(letter), SoundLetters.WordFor(alphabet, letter)!.Word, StringComparison.Ordinal));
     }
 }

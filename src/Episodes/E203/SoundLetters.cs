@@ -1,13 +1,13 @@
 using Korvani.Episodes.MiniGames.Alphabet;
 
-namespace Korvani.Episodes.E203.Repair;
+namespace Korvani.Episodes.E203;
 
 /// <summary>
-/// The letters that mend the signs, in the language of the moment, in the letter episode's teaching order: single letters that start
+/// The letters of the town's games, in the language of the moment, in the letter episode's teaching order: single letters that start
 /// a short word with a picture. Letters that sound like another one of the set (German v like f, c like k; English k like c) and
-/// letters that start no word of a young child's are left out, so that a sound always names exactly one tile.
+/// letters that start no word of a young child's are left out, so that a sound always names exactly one of them.
 /// </summary>
-public static class RepairLetters
+public static class SoundLetters
 {
     public const int LongestWord = 6;
 
@@ -16,9 +16,6 @@ public static class RepairLetters
         [SpokenLanguage.German] = ["C", "Q", "V", "X", "Y"],
         [SpokenLanguage.English] = ["K", "Q", "X", "Y"],
     };
-
-    /// <summary>The tiles of each level, and how many of the letters in teaching order the level draws from.</summary>
-    public static readonly (int Tiles, int Letters)[] Levels = [(2, 8), (3, 14), (4, int.MaxValue)];
 
     /// <summary>The letter as the signs write it: a capital for German nouns, a small letter for English words.</summary>
     public static string Written(E8Letter letter) => letter.Language == SpokenLanguage.German ? letter.UpperCaseLetter : letter.LowerCaseLetter;
