@@ -10,12 +10,15 @@ public sealed class RisesAtHorizon : Behaviour
 
     public required Transform Figure { get; set; }
 
-    /// <summary>The world x at which the way ends.</summary>
+    /// <summary>The distance along <see cref="Along"/> at which the way ends.</summary>
     public float Horizon { get; set; } = DefaultHorizon;
+
+    /// <summary>The way the way runs: the world's x or z axis.</summary>
+    public Vector3 Along { get; set; } = Vector3.UnitX;
 
     protected override void OnLateUpdate()
     {
-        var x = Transform.Position.X;
+        var x = Vector3.Dot(Transform.Position, Along);
         Figure.SceneObject.SetActive(x is > Passed && x < Horizon);
         Figure.LocalScale = new Vector3(Math.Clamp((Horizon - x) / RisingDistance, 0, 1));
     }

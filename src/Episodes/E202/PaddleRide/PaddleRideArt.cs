@@ -1,0 +1,63 @@
+using static Korvani.Stagecraft.Art.Palette;
+
+namespace Korvani.Episodes.E202.PaddleRide;
+
+/// <summary>The valley the river runs through, the boat seen from behind, and what lies in the river. Sketches count y downwards.</summary>
+internal static class PaddleRideArt
+{
+    /// <summary>Where the ground of the ride meets the backdrop's sheet.</summary>
+    public const float HorizonLevel = 490;
+
+    public static readonly Color River = Water.Shade(0.4f);
+    public static readonly Color Bank = Sand.Shade(0.4f);
+    public static readonly Color Meadow = Color.Hex(0x86D06A);
+
+    public static Backdrop Valley { get; } = new(
+        "PaddleRideValley",
+        Backdrops.OpenSky,
+        far => far.Hills(380, 70, 3, Color.Hex(0xB5E2CC)).Hills(450, 35, 2, Color.Hex(0xA2DDA0))
+            .Hazy(0.3f, row => row.Scatter(16, 484, 494, (pen, dice) => pen.Stock(dice.Pick(["evergreen-tree", "deciduous-tree"]), 0, -46, 100))),
+        land => land.Band(HorizonLevel, Landscape.Height, Meadow.Pale(0.25f), Meadow)) { Seed = 202, Weather = Weather.Clouds };
+
+    /// <summary>A stock picture that stands on its shadow. The size is in units.</summary>
+    public static Sprite Standing(string stock, float size) =>
+        Sketch.Standing(stock, size * 100, size * 100, pen => pen.Shadow(0, 0, size * 36).Stand(stock, 0, 0, size * 100));
+
+    /// <summary>The paddle boat from behind, with room for Leo and Flexi.</summary>
+    public static Sprite Boat { get; } = Sketch.Standing("PaddleBoat", 320, 150, pen => pen
+        .Ellipse(0, -8, 170, 26, White.WithAlpha(0.45f))
+        .Solid("M-150 -96C-140 -20 -80 0 0 0C80 0 140 -20 150 -96Z", Red)
+        .Fill("M-150 -96H150V-82H-150Z", Red.Shade(1.5f))
+        .Line("M-120 -60H120", Cream.WithAlpha(0.8f), 8));
+
+    /// <summary>A paddle dipping into the water beside the boat.</summary>
+    public static Sprite Paddle { get; } = Sketch.Centered("Paddle", 60, 240, pen => pen
+        .Line("M0 -110V60", Wood.Shade(1), 12)
+        .Solid(Paths.Ellipse(0, 86, 24, 34), Wood));
+
+    /// <summary>A fallen tree trunk lying across a lane.</summary>
+    public static Sprite FallenTrunk { get; } = Sketch.Standing("RiverLog", 440, 130, pen => pen
+        .Ellipse(0, -6, 220, 22, White.WithAlpha(0.5f))
+        .Solid(Paths.Box(0, -56, 400, 92, 46), Brown)
+        .Line("M-150 -70H60M-60 -40H150", Brown.Shade(1.5f), 8)
+        .Solid(Paths.Ellipse(190, -56, 30, 46), Wood)
+        .Fill(Paths.Ellipse(190, -56, 16, 26), Wood.Shade(1)));
+
+    /// <summary>Three rocks side by side across a lane.</summary>
+    public static Sprite Rocks { get; } = Sketch.Standing("RiverRocks", 440, 170, pen => pen
+        .Ellipse(0, -6, 220, 24, White.WithAlpha(0.5f))
+        .Stand("rock", -130, 0, 170)
+        .Stand("rock", 130, 0, 160)
+        .Stand("rock", 0, 0, 190));
+
+    public static Sprite Ripple { get; } = Sketch.Centered("RiverRipple", 200, 30, pen => pen.Ellipse(0, 0, 96, 10, White.WithAlpha(0.4f)));
+
+    /// <summary>A streak of the side wind.</summary>
+    public static Sprite Gust { get; } = Sketch.Centered("Gust", 200, 40, pen => pen.Line("M-90 0Q0 -18 90 0", White.WithAlpha(0.8f), 10));
+
+    public static Sprite Thumbnail { get; } = Sketch.Centered("PaddleRideThumbnail", 400, 400, pen => pen
+        .Fill(Paths.Box(0, 40, 400, 320, 60), River.Pale(0.2f))
+        .Stand("rock", -120, 20, 110)
+        .Stand("canoe", 40, 150, 230)
+        .Line("M-160 -120Q-100 -150 -40 -120M-120 -160Q-60 -190 0 -160", White, 14));
+}

@@ -1,0 +1,253 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.ChunkScrolling;
+using Korvani.Common.LowCodeExtensions.GameFlow;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.LowCode.Runtime.AssetFlow.Events;
+using Korvani.LowCode.Runtime.AssetFlow.Events.Conditions;
+using Korvani.LowCode.Runtime.AssetFlow.Events.Operator;
+using Korvani.LowCode.Runtime.AssetFlow.Events.VariableListener;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+using Korvani.LowCode.Runtime.GameFlowSystem;
+using Korvani.LowCode.Runtime.GameFlowSystem.GameFlows;
+using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.AutoSteps;
+using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.Listener;
+using Korvani.LowCode.Runtime.KorEvents;
+using static Korvani.Episodes.E202.PaddleRide.PaddleRideArt;
+
+namespace Korvani.Episodes.E202.PaddleRide;
+
+/// <summary>
+/// Leo and Flexi paddle their boat down the river, seen from behind. The child drags a finger left and right to steer round the rocks
+/// and logs that come down the three lanes in waves, against a gusting side wind. A wave passed without a single bump wins a point;
+/// after a bumpy one the friends try that wave again.
+/// </summary>
+public sealed class PaddleRideScene : MiniGameScene
+{
+    private const float Away = 500;
+    private const float Lane = 5;
+    private const float Bank = 6.8f;
+    private const float HalfRiver = 8.6f;
+    private const float ChunkSize = 12;
+    private const int ChunkCount = 7;
+    private const float Horizon = RisesAtHorizon.DefaultHorizon;
+    private static readonly Quaternion Facing = Rotations.Euler(16, 0, 0);
+    private static readonly int[] Waves = [2, 3, 4];
+    private static readonly (string Stock, float Size)[] Bankside =
+        [("deciduous-tree", 4.2f), ("evergreen-tree", 3.8f), ("herb", 1.1f), ("sunflower", 1.5f), ("tulip", 1f), ("deciduous-tree", 3.4f), ("mushroom", 0.9f)];
+
+    public override Line Title => PaddleRideLines.Title;
+
+    public override Sprite Thumbnail => PaddleRideArt.Thumbnail;
+
+    public override Skill Skill => Skill.Space;
+
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = (Waves, [GameGroups.StaticDifficulty]);
+
+    protected override void Build(GameStage stage)
+    {
+        var river = stage.World.Child("River", new Vector2(0, -Away));
+        var camera = AddCameras(stage, river);
+        AddWater(river);
+        var scroller = AddBanks(river);
+        var (boat, leo) = AddBoat(river);
+
+        var (wind, bumped, passed) = (new FloatVariable(), new SOEvent(), new SOEvent());
+        var clean = new BoolVariable();
+        var controls = stage.Add(new PaddleRideBoatControls
+        {
+            BoatTransform = boat, WindSpeed = wind, WindScale = 1.2f, InputScale = 0.45f, InputThreshold = 24, PosMin = -Bank, PosMax = Bank,
+        });
+        stage.Add(new PaddleRideWind { WindSpeed = wind });
+        var gusts = stage.World.Effect(new ParticleEmitter
+        {
+            Loop = true, PlayOnEnable = true, Rate = 2.5f, Sprites = [Gust], Size = (0.9f, 1.6f), Speed = 3, Direction = 0,
+            ParticleLifetime = 6, Shape = EmitterShape.Rectangle(0.5f, 7), SortingOrder = 40,
+        }, new Vector2(-11, 0.6f));
+        var streaks = stage.Add(new PaddleRideWindParticles { ParticleSystem = gusts });
+        var speed = stage.Add(new PaddleRideBoatSpeed { BaseSpeed = 7, LerpDuration = 0.8f });
+        var centre = stage.Add(new PaddleRideCenterBoat { BoatTransform = boat });
+
+        var templates = new[] { Obstacle(stage, "Log", FallenTrunk, bumped, passed), Obstacle(stage, "Rocks", Rocks, bumped, passed) };
+        var strategy = stage.Add(new PaddleRideSpawnStrategy
+        {
+            Prefabs = templates, ChanceOfTwoObstacles = 0.6f, SpawnDistance = Horizon - 4, SpawnWidthOffset = Lane, Root = river.Transform,
+        });
+        var waves = stage.Add(new PaddleRideObstacles { SpawnStrategy = strategy, SpawnAmount = 4, SpawnIntervalSeconds = 2.6f });
+
+        speed.OnSpeedChanged.Wire(scroller, (self, value) =>
+        {
+            self.MovingSpeed = value;
+            foreach (var obstacle in waves.Obstacles.Concat(templates))
+                obstacle.MovementSpeed = value;
+        });
+        var watch = stage.World.Child("Wind watch").Add(new FloatListener { Variable = wind });
+        watch.Event.Wire(streaks, static (self, value) => self.SetWindSpeed(value));
+        var strong = new FloatConditionEvent { VariableToObserve = wind, ComparisonValue = 0.8f, NumberOperator = ConditionalNumberOperator.GREATEREQUAL, RaiseOnValueChange = true };
+        watch.SceneObject.Add(strong);
+        var told = false;
+        strong.ConditionTrueEvent.Wire(stage.VoicePlayer(PaddleRideLines.Wind), self =>
+        {
+            if (told || self.IsPlaying)
+                return;
+
+            told = true;
+            self.PlayRandomAudio();
+        });
+
+        var voice = stage.VoicePlayer();
+        var onBump = watch.SceneObject.Add(new SOEventListener { EventToSubscribe = bumped }).Event;
+        var onPass = watch.SceneObject.Add(new SOEventListener { EventToSubscribe = passed }).Event;
+        onBump.Sets(clean, false);
+        onBump.Wire(speed, static self => self.Hit());
+        onBump.Wire(stage.SoundPlayer(Sounds.Thud), static sound => sound.PlayRandomAudio());
+        onBump.Wire(leo, static self => self.Droop());
+        onBump.Wire(voice, static self =>
+        {
+            if (!self.IsPlaying)
+                self.PlayAudioClip(PaddleRideLines.Bump);
+        });
+        onPass.Wire(stage.SoundPlayer(Sounds.Whoosh), static sound => sound.PlayRandomAudio());
+        controls.OnHitSideline.Wire(stage.SoundPlayer(Sounds.Thud), static sound => sound.PlayRandomAudio());
+        controls.OnHitSideline.Wire(voice, static self =>
+        {
+            if (!self.IsPlaying)
+                self.PlayAudioClip(PaddleRideLines.Bank);
+        });
+        controls.OnDirectionChanged.Wire(stage.SoundPlayer(Sounds.Splash), static (sound, direction) =>
+        {
+            if (direction != 0)
+                sound.PlayRandomAudio();
+        });
+
+        var flow = Flow(stage, waves, speed, centre, clean, leo);
+
+        var from = stage.World.Child("Help from", default).Transform;
+        var to = stage.World.Child("Help to", default).Transform;
+        var pen = stage.Add(new StylusDragHelp { From = from, To = to, Duration = 1.1f });
+        var help = stage.Add(new PaddleRideHelp { Waves = waves, Boat = boat, DepthCamera = camera, StageCamera = stage.Camera, Pen = pen, From = from, To = to, Lane = Lane });
+
+        stage.Tutorial.Say(PaddleRideLines.Greeting);
+        stage.Tutorial.Do(speed, static self => self.SetTickleSpeed());
+        stage.Tutorial.Ask(PaddleRideLines.Steer).Does(help, static self => self.Show()).Until(controls.OnDirectionChanged);
+        stage.Tutorial.Do(speed, static self => self.ResetSpeed());
+        stage.Tutorial.Do(flow, static self => self.StartGameFlow());
+        stage.Tutorial.Say(PaddleRideLines.Dodge);
+
+        stage.Help.Hint(PaddleRideLines.Dodge).Does(help, static self => self.Show());
+        stage.Help.WhenIdle();
+    }
+
+    /// <summary>Wave after wave; one passed without a bump is a point, after a bumpy one the boat glides back to the middle for another go.</summary>
+    private static GameFlow Flow(GameStage stage, PaddleRideObstacles waves, PaddleRideBoatSpeed speed, PaddleRideCenterBoat centre, BoolVariable clean, Puppet leo)
+    {
+        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var rounds = new WhileFlow();
+        flow.AddNewStep("Waves", rounds);
+
+        var start = rounds.AddNewStep("Wave", new InstantGSC());
+        start.StepStarted.Sets(clean, true);
+        start.StepStarted.Wire(waves, static self => self.StartSpawning());
+        start.StepStarted.Wire(speed, static self => self.Boost());
+
+        var riding = rounds.AddNewStep("Riding", new SOEventListenerGSC());
+        waves.OnWaveFinished.Stops(riding);
+
+        var point = rounds.AddNewStep("Point", new AudioGSC { AudioPlayer = stage.VoicePlayer(PaddleRideLines.WellDone), AudioType = AudioGSC.Type.Random }, new ScoreGSC());
+        point.StepStarted.Wire(leo, static self => self.Cheer());
+        point.StepStarted.Wire(stage.SoundPlayer(Sounds.Positive), static sound => sound.PlayRandomAudio());
+        var again = rounds.AddNewStep("Again", new AudioGSC { AudioPlayer = stage.VoicePlayer(PaddleRideLines.Again) });
+        again.StepStarted.Wire(centre, static self => self.MoveBoatToCenter());
+        waves.OnWaveFinished.Wire(point.SceneObject, self => self.SetActive(clean.RuntimeValue));
+        waves.OnWaveFinished.Wire(again.SceneObject, self => self.SetActive(!clean.RuntimeValue));
+        return flow;
+    }
+
+    private static Camera AddCameras(GameStage stage, SceneObject river)
+    {
+        var scenery = stage.World.Child("Scenery", new Vector2(0, Away));
+        Valley.Build(scenery.Transform);
+        scenery.Child("Camera", new Vector3(0, 0, -10)).Add(new Camera { Depth = -2 });
+        stage.Camera.BackgroundColor = Color.Clear;
+        var eye = river.Child("Camera", new Vector3(0, 4.6f, -8.5f));
+        eye.Transform.LocalRotation = Facing;
+        return eye.Add(new Camera { IsOrthographic = false, FieldOfView = 52, FarClip = 100, Depth = -1 });
+    }
+
+    private static void AddWater(SceneObject river)
+    {
+        Ribbon(river, Meadow, -7, 40);
+        Ribbon(river, PaddleRideArt.Bank, -6, HalfRiver + 1.2f);
+        Ribbon(river, PaddleRideArt.River, -5, HalfRiver);
+    }
+
+    private static void Ribbon(SceneObject river, Color color, int order, float halfWidth) =>
+        river.Child("Ribbon", new Vector3(0, 0, -6)).Add(new RibbonRenderer
+        {
+            Color = color, SortingOrder = order, Length = Horizon + 6, HalfWidth = _ => halfWidth, Along = Vector3.UnitZ,
+        });
+
+    /// <summary>The banks with their trees and flowers, and ripples on the water, scrolling past as fast as the boat goes.</summary>
+    private static BaseChunkScroller AddBanks(SceneObject river)
+    {
+        var banks = river.Child("Banks", new Vector3(0, 0, -ChunkSize));
+        var chunks = Enumerable.Range(0, ChunkCount).Select(index =>
+        {
+            var dice = new RandomSource(index * 17 + 202);
+            var chunk = banks.Child($"Stretch {index}");
+            for (var i = 0; i < 6; i++)
+            {
+                var (z, side) = (i * ChunkSize / 6, i % 2 * 2 - 1);
+                var (stock, size) = dice.Pick(Bankside);
+                Upright(chunk, new Vector3(side * (HalfRiver + 1.6f + size / 2 + dice.Range(0, 4f)), 0, z + dice.Range(0, 1.5f)))
+                    .Picture(Standing(stock, size * dice.Range(0.85f, 1.15f)));
+                Upright(chunk, new Vector3(dice.Range(-HalfRiver + 1, HalfRiver - 1), 0.01f, z + 1)).Picture(Ripple, width: dice.Range(1.2f, 2.2f), order: -4);
+            }
+
+            return chunk;
+        }).ToArray();
+        return banks.Add(new BaseChunkScroller
+        {
+            Chunks = chunks, Axis = BaseChunkScroller.ChunkAxis.ZNegative, ChunkSize = ChunkSize, MovingSpeed = 7,
+            PartialChunkVisibilityOffset = Horizon / ChunkSize + 0.5f,
+        });
+    }
+
+    /// <summary>The boat with Leo and Flexi on board, paddles in the water on either side.</summary>
+    private static (Transform Boat, Puppet Leo) AddBoat(SceneObject river)
+    {
+        var boat = river.Child("Boat", Vector3.Zero);
+        boat.Tag = "Player";
+        boat.Add(new SphereVolume { Radius = 0.9f, Center = new Vector3(0, 0.5f, 0), IsTrigger = true });
+        boat.Add<SortingGroup>();
+        var figure = Upright(boat, Vector3.Zero, rises: false);
+        var leo = figure.Puppet(Cast.Leo.Skin with { HasLegs = false }, new Vector2(-0.55f, 0.55f), height: 1.9f, order: 1, name: "Leo");
+        leo.SceneObject.Add(new LipSync { Voice = Cast.Leo.Voice });
+        var flexi = figure.Puppet(Cast.Flexi.Skin with { HasLegs = false }, new Vector2(0.75f, 0.5f), height: 1.3f, order: 1, name: "Flexi");
+        flexi.SceneObject.Add(new LipSync { Voice = Cast.Flexi.Voice });
+        figure.Picture(Paddle, new Vector2(-1.75f, 0.45f), width: 0.45f, order: 3).Transform.LocalEulerAngles = new Vector3(0, 0, -25);
+        figure.Picture(Paddle, new Vector2(1.75f, 0.45f), width: 0.45f, order: 3).Transform.LocalEulerAngles = new Vector3(0, 0, 25);
+        figure.Picture(PaddleRideArt.Boat, width: 3.4f, order: 2);
+        return (boat.Transform, leo);
+    }
+
+    private static PaddleRideObstacle Obstacle(GameStage stage, string name, Sprite look, SOEvent bumped, SOEvent passed)
+    {
+        var template = stage.Template(name);
+        template.Add(new BoxVolume { Center = new Vector3(0, 0.5f, 0), Size = new Vector3(2 * Lane - 5.8f, 1.5f, 1.2f), IsTrigger = true });
+        Upright(template, Vector3.Zero).Picture(look, width: 4.4f);
+        var obstacle = template.Add(new PaddleRideObstacle { DeadZoneZ = -6, PassObjectEvent = passed, MovementSpeed = 7 });
+        template.Add(new PaddleRideBump { Obstacle = obstacle, OnBumped = bumped });
+        return obstacle;
+    }
+
+    /// <summary>A place on the river whose child faces the camera, and grows out of the horizon.</summary>
+    private static SceneObject Upright(SceneObject parent, Vector3 at, bool rises = true)
+    {
+        var place = parent.Child("Place", at);
+        var figure = place.Child("Upright");
+        figure.Transform.LocalRotation = Facing;
+        if (rises)
+            place.Add(new RisesAtHorizon { Figure = figure.Transform, Along = Vector3.UnitZ });
+        return figure;
+    }
+}

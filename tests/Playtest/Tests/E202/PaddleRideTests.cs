@@ -1,0 +1,138 @@
+using Korvani.App;
+using Korvani.Episodes.E202.PaddleRide;
+using Korvani.LowCode.Runtime.AssetFlow.Events;
+
+namespace Korvani.Playtest.Tests.E202;
+
+/// <summary>The ride's parts, each in the scene before the child has steered, so no wave of the game's own is running.</summary>
+public sealed class PaddleRideTests
+{
+    private static void Ride(Func<Child, Task> test)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PaddleRide", Language = "en", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            await child.Until(() => child.Find<PaddleRideObstacles>() is { HasStarted: true });
+            await test(child);
+        });
+    }
+
+    /// <summary>A wave whose rows are all gone before its last wait has ended is still reported finished, once, when spawning stops.</summary>
+    [Fact]
+    public void AWaveWhoseLastObstacleWentEarlyEndsAfterItsFinalWait() => Ride(async child =>
+    {
+        var waves = child.The<PaddleRideObstacles>();
+        var finished = 0;
+        waves.OnWaveFinished.AddListener(() => finished++);
+        waves.SpawnAmount = 1;
+        waves.StartSpawning();
+        Assert.True(waves.IsSpawning);
+        foreach (var obstacle in waves.Obstacles.ToList())
+            obstacle.SceneObject.DestroyNow();
+        Assert.Empty(waves.Obstacles);
+        Assert.Equal(0, finished);
+
+        await child.Until(() => !waves.IsSpawning);
+        await child.Wait(0.2f);
+        Assert.Equal(1, finished);
+    });
+
+    /// <summary>
+    /// Only an obstacle within reach counts a hit. One that leaves unhit raises the pass event and then its own; one that was hit
+    /// raises only its own.
+    /// </summary>
+    [Fact]
+    public void OnlyAnObstacleLeavingUnhitCountsAsPassed() => Ride(async child =>
+    {
+        var strategy = child.The<PaddleRideSpawnStrategy>();
+        strategy.ChanceOfTwoObstacles = 1;
+        var row = strategy.Spawn();
+        var passed = 0;
+        var pass = row[0].PassObjectEvent;
+        strategy.SceneObject.Add(new SOEventListener { EventToSubscribe = pass }).Event.AddListener(() => passed++);
+        var gone = new List<string>();
+        foreach (var (index, obstacle) in row.Index())
+            obstacle.OnDestroyed.AddListener(() => gone.Add($"{index}"));
+
+        row[0].CheckIfHit();
+        Assert.False(row[0].HasBeenHit);
+        row[1].Transform.Position = row[1].Transform.Position with { Z = PaddleRideObstacle.HitReach };
+        row[1].CheckIfHit();
+        Assert.True(row[1].HasBeenHit);
+
+        row[0].SceneObject.DestroyNow();
+        Assert.Equal(1, passed);
+        Assert.Equal(["0"], gone);
+        row[1].SceneObject.DestroyNow();
+        Assert.Equal(1, passed);
+        Assert.Equal(["0", "1"], gone);
+        await child.Wait(0);
+    });
+
+    [Theory]
+    [InlineData(0f, 1)]
+    [InlineData(1f, 2)]
+    public void ARowHoldsOneOrTwoObstaclesOnDifferentLanes(float chance, int count) => Ride(async child =>
+    {
+        var strategy = child.The<PaddleRideSpawnStrategy>();
+        strategy.ChanceOfTwoObstacles = chance;
+        for (var row = 0; row < 12; row++)
+        {
+            var lanes = strategy.Spawn().Select(obstacle => obstacle.Transform.LocalPosition.X).ToList();
+            Assert.Equal(count, lanes.Distinct().Count());
+            Assert.All(lanes, x => Assert.Contains(x, new[] { -strategy.SpawnWidthOffset, 0, strategy.SpawnWidthOffset }));
+            Assert.Equal(lanes.Order(), lanes);
+        }
+
+        await child.Wait(0);
+    });
+
+    /// <summary>A hit during a boost wins: the speed settles at half the base and comes back two seconds after the hit.</summary>
+    [Fact]
+    public void AHitDuringABoostSlowsTheBoatAndReturnsTwoSecondsAfterTheHit() => Ride(async child =>
+    {
+        var speed = child.The<PaddleRideBoatSpeed>();
+        speed.ResetSpeed();
+        await child.Until(() => speed.Speed == speed.BaseSpeed);
+        speed.Boost();
+        await child.Wait(1.2f);
+        Assert.Equal(speed.BaseSpeed * speed.BoostMultiplier, speed.Speed, 0.01f);
+        speed.Hit();
+        await child.Wait(1.5f);
+        Assert.Equal(speed.BaseSpeed * speed.HitMultiplier, speed.Speed, 0.01f);
+        await child.Wait(1);
+        Assert.True(speed.Speed < speed.BaseSpeed * 0.9f, "the boost's own return must not undo the hit");
+        await child.Until(() => speed.Speed == speed.BaseSpeed);
+    });
+
+    /// <summary>
+    /// A finger held still moves nothing; dragging moves the boat, never beyond a bank. Touching the bank is told once, however long
+    /// the boat is pushed against it, and again only after the child has steered the other way and back.
+    /// </summary>
+    [Fact]
+    public void TheBankIsToldOnceUntilTheChildSteersAgain() => Ride(async child =>
+    {
+        var controls = child.The<PaddleRideBoatControls>();
+        controls.WindScale = 0;
+        var boat = controls.BoatTransform.Value!;
+        var banks = 0;
+        controls.OnHitSideline.AddListener(() => banks++);
+
+        await child.Press(new Vector3(-2, -3.6f, 0));
+        var at = boat.Position.X;
+        await child.Wait(0.3f);
+        Assert.Equal(at, boat.Position.X);
+        await child.SlideTo(new Vector3(9, -3.6f, 0));
+        Assert.Equal(controls.PosMax, boat.Position.X);
+        await child.SlideTo(new Vector3(9.5f, -3.6f, 0));
+        await child.Lift();
+        Assert.Equal(1, banks);
+
+        await child.Press(new Vector3(0, -3.6f, 0));
+        await child.SlideTo(new Vector3(-0.5f, -3.6f, 0));
+        await child.SlideTo(new Vector3(3, -3.6f, 0));
+        await child.Lift();
+        Assert.Equal(2, banks);
+        Assert.Equal(controls.PosMax, boat.Position.X);
+    });
+}
