@@ -41,7 +41,7 @@ public sealed class PaddleRideScene : MiniGameScene
 
     public override Skill Skill => Skill.Space;
 
-    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = (Waves, [GameGroups.StaticDifficulty]);
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([1], [GameGroups.StaticDifficulty]);
 
     protected override void Build(GameStage stage)
     {
@@ -137,12 +137,16 @@ public sealed class PaddleRideScene : MiniGameScene
         stage.Help.WhenIdle();
     }
 
-    /// <summary>Wave after wave; one passed without a bump is a point, after a bumpy one the boat glides back to the middle for another go.</summary>
+    /// <summary>Wave after wave until the difficulty's number is passed cleanly; one passed without a bump counts, after a bumpy one the boat glides back to the middle for another go.</summary>
     private static GameFlow Flow(GameStage stage, PaddleRideObstacles waves, PaddleRideBoatSpeed speed, PaddleRideCenterBoat centre, BoolVariable clean, Puppet leo)
     {
         var flow = stage.World.Child("Game").Add(new GameFlow());
+        var (done, target) = (new IntVariable(), new IntVariable());
+        var difficulty = stage.Difficulty;
+        var enough = new IntConditionEvent { VariableToObserve = done, ComparisonValue = target, NumberOperator = ConditionalNumberOperator.GREATEREQUAL };
         var rounds = new WhileFlow();
-        flow.AddNewStep("Waves", rounds);
+        flow.AddNewStep("Waves", rounds, enough).StepStarted.Wire(target, self => self.RuntimeValue = Waves[(int)difficulty.Difficulty]);
+        enough.ConditionTrueEvent.Breaks(rounds);
 
         var start = rounds.AddNewStep("Wave", new InstantGSC());
         start.StepStarted.Sets(clean, true);
@@ -152,13 +156,15 @@ public sealed class PaddleRideScene : MiniGameScene
         var riding = rounds.AddNewStep("Riding", new SOEventListenerGSC());
         waves.OnWaveFinished.Stops(riding);
 
-        var point = rounds.AddNewStep("Point", new AudioGSC { AudioPlayer = stage.VoicePlayer(PaddleRideLines.WellDone), AudioType = AudioGSC.Type.Random }, new ScoreGSC());
+        var point = rounds.AddNewStep("Point", new AudioGSC { AudioPlayer = stage.VoicePlayer(PaddleRideLines.WellDone), AudioType = AudioGSC.Type.Random });
+        point.StepFinished.Increments(done);
         point.StepStarted.Wire(leo, static self => self.Cheer());
         point.StepStarted.Wire(stage.SoundPlayer(Sounds.Positive), static sound => sound.PlayRandomAudio());
         var again = rounds.AddNewStep("Again", new AudioGSC { AudioPlayer = stage.VoicePlayer(PaddleRideLines.Again) });
         again.StepStarted.Wire(centre, static self => self.MoveBoatToCenter());
         waves.OnWaveFinished.Wire(point.SceneObject, self => self.SetActive(clean.RuntimeValue));
         waves.OnWaveFinished.Wire(again.SceneObject, self => self.SetActive(!clean.RuntimeValue));
+        flow.AddNewStep("Win", new WinGSC());
         return flow;
     }
 

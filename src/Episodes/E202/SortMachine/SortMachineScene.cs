@@ -51,8 +51,7 @@ public sealed class SortMachineScene : MiniGameScene
         Friend(Skins.Ono, "teddy-bear", "yo-yo", "balloon"),
     ];
 
-    protected override void Configure(MiniGameConfig game) =>
-        (game.MaxScores, game.Groups) = (IsFull ? FullRounds : LightRounds, [GameGroups.StaticDifficulty]);
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([1], [GameGroups.StaticDifficulty]);
 
     protected override void Build(GameStage stage)
     {
@@ -122,7 +121,7 @@ public sealed class SortMachineScene : MiniGameScene
         stage.Help.WhenIdle();
     }
 
-    /// <summary>Lays the friends out, fills the tube, and counts the things sorted right until the difficulty's number is reached.</summary>
+    /// <summary>Lays the friends out, fills the tube, and counts the things sorted right until the difficulty's number is reached, which wins.</summary>
     private GameFlow Flow(GameStage stage, SortMachineItemHolder holder, SortMachineTubeController tube)
     {
         var flow = stage.World.Child("Game").Add(new GameFlow());
@@ -159,11 +158,12 @@ public sealed class SortMachineScene : MiniGameScene
         flow.AddNewStep("Rounds", [.. conditions]);
         var swiping = rounds.AddNewStep("Swipe", new SOEventListenerGSC());
         tube.OnRoundSuccessful.Stops(swiping);
-        rounds.AddNewStep("Point", new InstantGSC(), new ScoreGSC()).StepStarted.Increments(sorted);
+        rounds.AddNewStep("Point", new InstantGSC()).StepStarted.Increments(sorted);
         enough.ConditionTrueEvent.Wire(tube, static self => self.SetIsWonToTrue());
         enough.ConditionTrueEvent.Breaks(rounds);
 
         flow.AddNewStep("End", new AudioGSC { AudioPlayer = stage.VoicePlayer(SortMachineLines.AllSorted) });
+        flow.AddNewStep("Win", new WinGSC());
         return flow;
     }
 
