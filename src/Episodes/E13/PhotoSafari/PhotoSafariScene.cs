@@ -63,8 +63,8 @@ public sealed class PhotoSafariScene : MiniGameScene
         photoCamera.HiddenWhileTaking.Add(viewfinder.SceneObject);
         var mover = stage.Add(new PhotoSafariCameraMovementController
         {
-            HorizontalScroller = Scroller(stage, 0, LeftWall, RightWall),
-            VerticalScroller = Scroller(stage, 1, -Camera.StandardSize, Camera.StandardSize),
+            HorizontalScroller = PhotoSafariWalls.DragScroller(stage, 0, LeftWall, RightWall),
+            VerticalScroller = PhotoSafariWalls.DragScroller(stage, 1, -Camera.StandardSize, Camera.StandardSize),
         });
 
         var traveller = eye.Child("Traveller", new Vector3(-2.5f, -1.9f, 10));
@@ -178,24 +178,6 @@ public sealed class PhotoSafariScene : MiniGameScene
             stage.World.Picture(small, new Vector2(x, -3.1f), width: 1.1f, order: -1);
         stage.Character(Cast.Asa, new Vector2(-7.2f, -5), height: 3, order: 8);
     }
-
-    private static DragScreenScroller Scroller(GameStage stage, int axis, float low, float high) => stage.Add(new DragScreenScroller
-    {
-        IsEnabled = true,
-        Camera = stage.Camera,
-        DirectionIndex = axis,
-        DragOnlyWhenNotOverUi = true,
-        NegativeBoundary = Boundary(stage, axis, low, isPositive: false),
-        PositiveBoundary = Boundary(stage, axis, high, isPositive: true),
-    });
-
-    private static ScreenScrollerBoundary Boundary(Stage stage, int axis, float at, bool isPositive) => stage.Add(new ScreenScrollerBoundary
-    {
-        Camera = stage.Camera,
-        DirectionIndex = axis,
-        IsPositiveBoundary = isPositive,
-        BoundaryWall = stage.World.Child("Edge", axis == 0 ? new Vector2(at, 0) : new Vector2(0, at)).Transform,
-    });
 
     /// <summary>
     /// The places where an animal may stand, and how large it is: water birds, frogs and fish by the pond, the owl in a tree, the rest on

@@ -51,8 +51,8 @@ public sealed class PhotoSafariScene : MiniGameScene
         photoCamera.HiddenWhileTaking.Add(viewfinder.SceneObject);
         var mover = stage.Add(new PhotoSafariCameraMovementController
         {
-            HorizontalScroller = Scroller(stage, 0, LeftWall, RightWall),
-            VerticalScroller = Scroller(stage, 1, Floor, Ceiling),
+            HorizontalScroller = PhotoSafariWalls.DragScroller(stage, 0, LeftWall, RightWall),
+            VerticalScroller = PhotoSafariWalls.DragScroller(stage, 1, Floor, Ceiling),
         });
         var (album, frames, photos) = AddAlbum(eye);
         var shutter = stage.Ui.RoundButton("Shutter", Sprite.Stock("camera-with-flash"), Palette.Red, new Vector2(0, 150), Anchors.Bottom, size: 200);
@@ -100,16 +100,6 @@ public sealed class PhotoSafariScene : MiniGameScene
             stage.World.Picture(Sprite.Stock("cloud"), new Vector2(x, y), width: 3.4f, order: -15);
         stage.Character(Cast.Explorer, new Vector2(-7.2f, -5), height: 3, order: 8);
     }
-
-    private static DragScreenScroller Scroller(GameStage stage, int axis, float low, float high) => stage.Add(new DragScreenScroller
-    {
-        IsEnabled = true,
-        Camera = stage.Camera,
-        DirectionIndex = axis,
-        DragOnlyWhenNotOverUi = true,
-        NegativeBoundary = PhotoSafariWalls.Wall(stage, axis, low, isPositive: false),
-        PositiveBoundary = PhotoSafariWalls.Wall(stage, axis, high, isPositive: true),
-    });
 
     /// <summary>A habitat's animals, hidden until the game places them, and its spots; there is a spot more than animals.</summary>
     private static AnimalsToSpawn Habitat(GameStage stage, SafariAnimal[] kinds, Vector2[] spots)

@@ -13,4 +13,15 @@ public static class PhotoSafariWalls
         IsPositiveBoundary = isPositive,
         BoundaryWall = stage.World.Child("Edge", axis == 0 ? new Vector2(at, 0) : new Vector2(0, at)).Transform,
     });
+
+    /// <summary>Moves the view along the axis as the finger drags the landscape, between walls at the two coordinates.</summary>
+    public static DragScreenScroller DragScroller(Stage stage, int axis, float low, float high) => stage.Add(new DragScreenScroller
+    {
+        IsEnabled = true,
+        Camera = stage.Camera,
+        DirectionIndex = axis,
+        DragOnlyWhenNotOverUi = true,
+        NegativeBoundary = Wall(stage, axis, low, isPositive: false),
+        PositiveBoundary = Wall(stage, axis, high, isPositive: true),
+    });
 }
