@@ -1,6 +1,7 @@
 using Korvani.Episodes.E202.ConfidenceX;
 using Korvani.Episodes.E202.CopingZone;
 using Korvani.Episodes.E202.PaddleRide;
+using Korvani.Episodes.E202.PhotoSafariFriends;
 using Korvani.Episodes.E202.Playpals;
 using Korvani.Episodes.E202.SortMachine;
 using Korvani.Episodes.E202.SpotEmotions;
@@ -19,7 +20,7 @@ public sealed class Episode202() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Meadow, Cast.Leo, [new SpotEmotionsScene(), new SortMachineScene(), new SortMachineScene { Name = "SortMachineFull", IsFull = true }, new CopingZoneScene(), new PlaypalsScene()]),
-        new(Backdrops.Riverside, Cast.Flexi, [new PaddleRideScene(), new ConfidenceXScene()]),
+        new(Backdrops.Riverside, Cast.Flexi, [new PaddleRideScene(), new ConfidenceXScene(), new PhotoSafariFriendsScene()]),
         new(Backdrops.Beach, Cast.Ava, []),
     ]);
 }

@@ -1,0 +1,44 @@
+using Korvani.Toolkit.Cameras;
+
+namespace Korvani.Episodes.E202.PhotoSafariFriends;
+
+/// <summary>
+/// Takes the photos: the camera is drawn into a new picture, which is shown large and put into the next slot of the album. The last
+/// slot takes every further photo, and each one that fills it says again that the album is full. The pictures live as long as this.
+/// </summary>
+public sealed class PhotoSafariFriendsPhotoMechanic : Behaviour
+{
+    private readonly List<Texture> _renderTextures = [];
+    private int _rendererIndex;
+
+    public required CameraToRenderTexture CameraToRenderTexture { get; set; }
+
+    public required Image PreviewRenderer { get; set; }
+
+    /// <summary>The album's slots, in order.</summary>
+    public required Image[] Renderers { get; set; }
+
+    public EngineEvent OnAllPhotosTaken { get; } = new();
+
+    public IReadOnlyList<Texture> Photos => _renderTextures;
+
+    public void TakePhoto()
+    {
+        var photo = CameraToRenderTexture.Render();
+        _renderTextures.Add(photo);
+        var picture = Sprite.FromTexture(photo);
+        PreviewRenderer.Sprite = picture;
+        Renderers[_rendererIndex].Sprite = picture;
+        if (_rendererIndex < Renderers.Length - 1)
+            _rendererIndex++;
+        else
+            OnAllPhotosTaken.Invoke();
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var photo in _renderTextures)
+            photo.DestroyNow();
+        _renderTextures.Clear();
+    }
+}

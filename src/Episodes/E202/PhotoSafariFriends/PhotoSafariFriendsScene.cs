@@ -1,0 +1,178 @@
+using Korvani.Common.Configs;
+using Korvani.Common.LowCodeExtensions.GameFlow;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Episodes.MiniGames.PhotoSafari;
+using Korvani.LowCode.Runtime.GameFlowSystem;
+using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.AutoSteps;
+using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.Listener;
+using Korvani.LowCode.Runtime.KorEvents;
+using Korvani.Toolkit.Cameras;
+
+namespace Korvani.Episodes.E202.PhotoSafariFriends;
+
+/// <summary>
+/// Along the river, pairs of friends are kind to each other: sharing, hugging, playing, giving. The child drags the view until a pair is
+/// in the viewfinder and presses the shutter; Flexi says what they are doing, and the photo goes into the album. A full album wins.
+/// </summary>
+public sealed class PhotoSafariFriendsScene : MiniGameScene
+{
+    public const string ShutterName = "Shutter";
+    public const float LeftWall = -10;
+    public const float RightWall = 48;
+    public static readonly Vector2 ViewfinderSize = new(7.2f, 5);
+    public static readonly Vector2 ViewfinderCentre = new(0, 0.1f);
+    private const float FriendHeight = 2.3f;
+    // The friends play on the far bank, across the river.
+    private const float Ground = -1.5f;
+    private const int MostPhotos = 5;
+
+    /// <summary>The pairs along the river: who they are, what they share or do, and where it is drawn between them.</summary>
+    private static readonly (Character Left, Character Right, string? Thing, Vector2 ThingAt, float Apart)[] Pairs =
+    [
+        (Cast.Ono, Cast.Zodi, "ice-cream", new(0, 0.9f), 1.9f),
+        (Cast.Tino, Cast.Dovu, null, default, 1.2f),
+        (Cast.Blub, Cast.Rara, "soccer-ball", new(0, 0.35f), 2.4f),
+        (Cast.Vuvu, Cast.Ziziv, "kite", new(0.4f, 3.4f), 2f),
+        (Cast.Puffy, Cast.Tinky, "cherries", new(0, 1), 1.9f),
+        (Cast.Zade, Cast.Vita, "wrapped-gift", new(-0.3f, 0.9f), 1.9f),
+    ];
+
+    private static readonly float[] PairX = [6, 12.5f, 19, 25.5f, 32, 38.5f];
+
+    public override Line Title => PhotoSafariFriendsLines.Title;
+
+    public override Sprite Thumbnail => Sprite.Stock("camera-with-flash");
+
+    public override Skill Skill => Skill.Feelings;
+
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([1], [GameGroups.StaticDifficulty]);
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Riverside with { Seed = 2024 }, screens: 3);
+        var (targets, hearts) = AddFriends(stage);
+        var eye = stage.Camera.SceneObject;
+        var viewfinder = stage.Ui.Picture(PhotoSafariKitArt.Viewfinder(ViewfinderSize * Buttons.CanvasUnitsPerUnit), ViewfinderSize * Buttons.CanvasUnitsPerUnit,
+            ViewfinderCentre * Buttons.CanvasUnitsPerUnit);
+        var centre = eye.Child("Viewfinder", ViewfinderCentre.ToVector3(10));
+        centre.Add(new BoxCollider { Size = ViewfinderSize * 0.8f, IsTrigger = true });
+        var view = centre.Add(new PhotoSafariFriendsCameraViewDetection());
+        var lens = eye.Child("Lens", ViewfinderCentre.ToVector3()).Add(new Camera { Enabled = false, OrthographicSize = ViewfinderSize.Y / 2 });
+        stage.Add(new PhotoSafariCameraMovementController
+        {
+            HorizontalScroller = PhotoSafariWalls.DragScroller(stage, 0, LeftWall, RightWall),
+            VerticalScroller = PhotoSafariWalls.DragScroller(stage, 1, -Camera.StandardSize, Camera.StandardSize),
+        });
+
+        var (places, slots) = AddProgress(stage);
+        var preview = stage.Ui.Picture(PhotoSafariKitArt.Frame, new Vector2(760, 690), new Vector2(0, 40), name: "Preview");
+        var previewPhoto = preview.UiRect.Picture(null, new Vector2(690, 480), new Vector2(0, 45), name: "Photo");
+        preview.SceneObject.SetActive(false);
+        var photos = stage.Add(new PhotoSafariFriendsPhotoMechanic
+        {
+            CameraToRenderTexture = lens.SceneObject.Add(new CameraToRenderTexture { Camera = lens, Width = 720, Height = 500 }),
+            PreviewRenderer = previewPhoto,
+            Renderers = slots,
+        });
+        var shutter = stage.Ui.RoundButton(ShutterName, Sprite.Stock("camera-with-flash"), Palette.Red, new Vector2(0, 150), Anchors.Bottom, size: 200);
+        var subjects = stage.Add(new PhotoSafariFriendsSubjects
+        {
+            View = view, Photos = photos, Difficulty = stage.Difficulty, Targets = targets, Hearts = hearts, Shutter = shutter.SceneObject, AlbumPlaces = places,
+        });
+        shutter.OnClick.Wire(subjects, static s => s.Shoot());
+        view.OnTargetInView.Wire(stage.SoundPlayer(Sounds.Sparkle), static (s, _) => s.PlayRandomAudio());
+
+        var flash = stage.Ui.Picture(PhotoSafariKitArt.Flash, new Vector2(2400, 1400), name: "Flash").SceneObject.Inactive();
+        var shot = stage.Timeline("Photo").Sound(Sounds.Shutter).Show(flash).Fade(flash, 0.9f, 0.05f).Then().Fade(flash, 0, 0.45f).Then().Hide(flash)
+            .Meanwhile().Show(preview.SceneObject).Wait(1.6f).Then().Hide(preview.SceneObject).Director;
+        var kind = stage.VoicePlayer(PhotoSafariFriendsLines.Kind);
+        subjects.OnPhotographed.Wire(shot, static (t, _) => t.Play());
+        subjects.OnPhotographed.Wire(kind, static (v, index) => v.PlayAudioByIndex(index));
+
+        var flow = Flow(stage, subjects, photos);
+        var (from, to) = (stage.World.Child("Swipe from").Transform, stage.World.Child("Swipe to").Transform);
+        var help = stage.Add(new PhotoSafariFriendsHelp
+        {
+            Subjects = subjects, Viewfinder = centre.Transform, Tap = stage.Add(new StylusClickHelp()),
+            Swipe = stage.Add(new StylusDragHelp { From = from, To = to, Duration = 1.4f }), SwipeFrom = from, SwipeTo = to, Shutter = shutter.Transform,
+        });
+        var tutorial = stage.Tutorial;
+        tutorial.Do(subjects, static s => s.IsShooting = true);
+        tutorial.Say(PhotoSafariFriendsLines.Greeting);
+        tutorial.Ask(PhotoSafariFriendsLines.DragToLook).Does(help, static h => h.ShowLooking()).Until(view.OnTargetInView);
+        tutorial.Ask(PhotoSafariFriendsLines.PressTheShutter).Does(help, static h => h.ShowShutter()).Until(subjects.OnPhotographed);
+        stage.Add(new PhotoSafariFriendsTutorial
+        {
+            MinigameTutorial = stage.Tutorial,
+            SkipDirector = stage.Timeline("Look round").Call(viewfinder.SceneObject.Transform, static at => at.PunchScale(new Vector3(0.15f, 0.15f, 0), 0.6f))
+                .Say(PhotoSafariFriendsLines.LookAround).Director,
+            GameFlow = flow,
+        });
+
+        stage.Help.Hint(PhotoSafariFriendsLines.LookAround).When(help, static h => h.NeedsLooking).Does(help, static h => h.ShowLooking());
+        stage.Help.Hint(PhotoSafariFriendsLines.PressTheShutter).When(help, static h => h.NeedsShutter).Does(help, static h => h.ShowShutter());
+        stage.Help.WhenIdle();
+    }
+
+    /// <summary>The photos are taken until the album is full; then it is looked at, and that is the win.</summary>
+    private static GameFlow Flow(GameStage stage, PhotoSafariFriendsSubjects subjects, PhotoSafariFriendsPhotoMechanic photos)
+    {
+        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var shooting = flow.AddNewStep("Photos", new SOEventListenerGSC());
+        shooting.StepStarted.Wire(subjects, static s => s.IsShooting = true);
+        photos.OnAllPhotosTaken.Stops(shooting);
+        var album = flow.AddNewStep("Album", new TimedGSC { TimeToContinue = 1.8f });
+        album.StepStarted.Wire(subjects, static s => s.IsShooting = false);
+        flow.AddNewStep("Praise", new AudioGSC { AudioPlayer = stage.VoicePlayer(PhotoSafariFriendsLines.Album) });
+        flow.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
+        return flow;
+    }
+
+    /// <summary>The pairs of friends along the river, each with its target between them and a heart above, hidden until photographed.</summary>
+    private static (List<Transform> Targets, List<SceneObject> Hearts) AddFriends(GameStage stage)
+    {
+        var (targets, hearts) = (new List<Transform>(), new List<SceneObject>());
+        foreach (var (index, pair) in Pairs.Index())
+        {
+            var x = PairX[index];
+            var left = stage.Character(pair.Left, new Vector2(x - pair.Apart / 2, Ground), height: FriendHeight, order: 4);
+            var right = stage.Character(pair.Right, new Vector2(x + pair.Apart / 2, Ground), height: FriendHeight, order: 4);
+            left.Feeling = right.Feeling = Feeling.Happy;
+            var root = stage.World.Child($"Friends {index}", new Vector2(x, Ground + FriendHeight * 0.55f));
+            if (pair.Thing is { } thing)
+            {
+                var at = new Vector2(x, Ground) + pair.ThingAt + new Vector2(0, FriendHeight * 0.4f);
+                stage.World.Picture(thing, at, width: 1.1f, order: 6);
+                // What flies high is held on a string.
+                if (pair.ThingAt.Y > FriendHeight)
+                    stage.World.Child("String").Add(new LineRenderer
+                    {
+                        Positions = [new(x + pair.Apart / 2 - 0.5f, Ground + FriendHeight * 0.45f, 0), new(at.X, at.Y - 0.45f, 0)],
+                        StartWidth = 0.04f, EndWidth = 0.04f, Color = Palette.Ink.WithAlpha(0.6f), SortingOrder = 5,
+                    });
+            }
+            root.Tag = "Target";
+            root.Add(new BoxCollider { Size = new Vector2(1.2f, 1.2f), IsTrigger = true });
+            targets.Add(root.Transform);
+            var heart = stage.World.Picture("red-heart", new Vector2(x, Ground + FriendHeight + 1.1f), width: 1, order: 7).SceneObject.Inactive();
+            hearts.Add(heart);
+        }
+
+        return (targets, hearts);
+    }
+
+    /// <summary>The album's places along the top of the view, which fill with the photos.</summary>
+    private static (List<SceneObject> Places, Image[] Photos) AddProgress(GameStage stage)
+    {
+        var places = new List<SceneObject>();
+        var photos = new Image[MostPhotos];
+        foreach (var index in Enumerable.Range(0, MostPhotos))
+        {
+            var frame = stage.Ui.Picture(PhotoSafariKitArt.Frame, new Vector2(190, 172), new Vector2((index - (MostPhotos - 1) / 2f) * 205, -120), Anchors.Top, name: $"Place {index}");
+            photos[index] = frame.UiRect.Picture(null, new Vector2(172, 120), new Vector2(0, 12), name: "Photo");
+            places.Add(frame.SceneObject);
+        }
+
+        return (places, photos);
+    }
+}

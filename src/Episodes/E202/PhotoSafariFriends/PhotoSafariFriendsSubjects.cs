@@ -1,0 +1,69 @@
+using Korvani.Common.Difficulty;
+
+namespace Korvani.Episodes.E202.PhotoSafariFriends;
+
+/// <summary>
+/// The pairs of friends along the river: the shutter shows only while a pair not yet photographed is in the view, a photographed pair
+/// gets a heart, and the album has three to five places by the difficulty.
+/// </summary>
+public sealed class PhotoSafariFriendsSubjects : Behaviour
+{
+    private readonly HashSet<Transform> _taken = [];
+
+    public required PhotoSafariFriendsCameraViewDetection View { get; set; }
+
+    public required PhotoSafariFriendsPhotoMechanic Photos { get; set; }
+
+    public required DifficultyComponent Difficulty { get; set; }
+
+    /// <summary>Where each pair's target sits.</summary>
+    public required List<Transform> Targets { get; set; }
+
+    /// <summary>The heart over each pair, shown once it is photographed.</summary>
+    public required List<SceneObject> Hearts { get; set; }
+
+    public required SceneObject Shutter { get; set; }
+
+    /// <summary>The album's places, as many as the hardest difficulty has.</summary>
+    public required List<SceneObject> AlbumPlaces { get; set; }
+
+    /// <summary>A photo was taken of the pair with this index.</summary>
+    public EngineEvent<int> OnPhotographed { get; } = new();
+
+    public bool IsShooting { get; set; }
+
+    public bool CanPhotograph => IsShooting && View.CurrentTarget is { } target && !_taken.Contains(target);
+
+    public Transform? NearestToPhotograph(Vector3 from) =>
+        Targets.Where(target => !_taken.Contains(target)).MinBy(target => MathF.Abs(target.Position.X - from.X));
+
+    public void Shoot()
+    {
+        if (!CanPhotograph)
+            return;
+
+        var target = View.CurrentTarget!;
+        _taken.Add(target);
+        Photos.TakePhoto();
+        var index = Targets.IndexOf(target);
+        Hearts[index].SetActive(true);
+        OnPhotographed.Invoke(index);
+    }
+
+    public override int ExecutionOrder => -10;
+
+    protected override void OnStart()
+    {
+        var places = Math.Min(Difficulty.Difficulty.Choose(3, 4, 5), AlbumPlaces.Count);
+        foreach (var (index, place) in AlbumPlaces.Index())
+            place.SetActive(index < places);
+        Photos.Renderers = Photos.Renderers[..places];
+    }
+
+    protected override void OnUpdate()
+    {
+        var shows = CanPhotograph;
+        if (Shutter.ActiveSelf != shows)
+            Shutter.SetActive(shows);
+    }
+}
