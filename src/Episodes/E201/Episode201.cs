@@ -1,3 +1,4 @@
+using Korvani.Episodes.E201.CatfishGarden;
 using Korvani.Episodes.E201.DataTreasure;
 using Korvani.Episodes.E201.DeviceSafari;
 using Korvani.Episodes.E201.InternetForce;
@@ -20,6 +21,6 @@ public sealed class Episode201() : Episode(
     [
         new(Backdrops.Room, Cast.Bolu, [new TypingTerrorScene(), new PhoneLineScene()]),
         new(Backdrops.Workshop, Cast.Vorivo, [new LineBlasterScene(), new DeviceSafariScene()]),
-        new(Backdrops.Town, Cast.Kosmo, [new DataTreasureScene(), new InternetForceScene()]),
+        new(Backdrops.Town, Cast.Kosmo, [new DataTreasureScene(), new InternetForceScene(), new CatfishGardenScene()]),
     ]);
 }

@@ -83,7 +83,7 @@ public class GiggleGardenBox : Behaviour
         {
             case null:
                 return;
-            case var helper when helper.GetType() == typeof(GiggleGardenNeutralHelper):
+            case GiggleGardenNeutralHelper:
                 CurrentBoardElement = null;
                 return;
             default:

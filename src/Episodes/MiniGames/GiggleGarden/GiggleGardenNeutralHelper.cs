@@ -30,6 +30,9 @@ public class GiggleGardenNeutralHelper : GiggleGardenBoardElement
 
     public Feeling HappyFeeling { get; set; } = Feeling.Laughing;
 
+    /// <summary>The face a puppet helper makes while something bad has reached it; without one, its neutral face.</summary>
+    public Feeling? EvilFeeling { get; set; }
+
     protected Animator? Animator { get; private set; }
     protected AudioPlayer? AudioPlayer { get; private set; }
 
@@ -86,12 +89,19 @@ public class GiggleGardenNeutralHelper : GiggleGardenBoardElement
         UpdateCharacterVisuals();
     }
 
-    protected void UpdateCharacterVisuals()
+    protected virtual void UpdateCharacterVisuals()
     {
         var label = IsHappy ? HappyLabel : NeutralLabel;
         foreach (var resolver in _spriteResolver)
             resolver.SetCategoryAndLabel(resolver.Category, label);
         if (Get<Puppet>() is { } puppet)
-            puppet.Feeling = IsHappy ? HappyFeeling : NeutralFeeling;
+            puppet.Feeling = HelperState switch
+            {
+                State.Happy => HappyFeeling,
+                State.Evil => EvilFeeling ?? NeutralFeeling,
+                _ => NeutralFeeling,
+            };
     }
+
+    protected IReadOnlyList<SpriteResolver> SpriteResolvers => _spriteResolver;
 }

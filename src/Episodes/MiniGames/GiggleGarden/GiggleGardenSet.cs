@@ -11,6 +11,12 @@ namespace Korvani.Episodes.MiniGames.GiggleGarden;
 /// </summary>
 public sealed record GiggleGardenLook(Sprite Box, Sprite Win, Color Wood, Sprite Spark);
 
+/// <summary>What a garden's controller is made with: the board's root, the box template, the crate and the flying spark.</summary>
+public sealed record GiggleGardenParts(Transform Board, SceneObject Box, Transform Crate, SceneObject Spark);
+
+/// <summary>What a garden's box is made with: where its occupant stands, what it shows in each state, and its outline.</summary>
+public sealed record GiggleGardenBoxParts(Transform SnappingPoint, GiggleGardenBox.StateObjectLink[] StateObjects, SceneObject OutLine);
+
 /// <summary>What a garden says in its tutorial, its help, and when a board or the whole game is done.</summary>
 public sealed record GiggleGardenSpeech
 {
@@ -47,6 +53,26 @@ public static class GiggleGardenSet
     /// </summary>
     public static GiggleGardenGameBoardController Build(GameStage stage, GiggleGardenLook look, GiggleGardenSpeech speech)
     {
+        var controller = Build(stage, look, static parts => new GiggleGardenGameBoardController
+        {
+            SpawnParent = parts.Board, UiBoxTemplate = parts.Box, SpawnVerticalBoxParent = parts.Crate, HappyEmoji = parts.Spark,
+        }, Box);
+        controller.LevelCopmpletedVO = stage.VoicePlayer(speech.BoardDone);
+        controller.AllLevelesCompletedVO = stage.VoicePlayer(speech.AllDone);
+        controller.InvalidPlacementAudioPlayer = stage.VoicePlayer(speech.Occupied);
+        controller.RemoveHappinessFirstTimeAudioPlayer = stage.VoicePlayer(speech.Leaving);
+        controller.Tutorial = stage.Tutorial;
+        controller.InactivityActionTimer = stage.Help.WhenIdle();
+        return controller;
+    }
+
+    /// <summary>
+    /// Lays out the board, its crate and sparks for a game whose controller and boxes derive from the garden's: it makes them from the
+    /// parts. The controller still lacks its helpers, characters and lines.
+    /// </summary>
+    public static T Build<T>(GameStage stage, GiggleGardenLook look, Func<GiggleGardenParts, T> controller, Func<GiggleGardenBoxParts, GiggleGardenBox> box)
+        where T : GiggleGardenGameBoardController
+    {
         var board = stage.World.Child("Garden", BoardTopLeft);
         var crate = AddCrate(stage, look);
 
@@ -54,21 +80,10 @@ public static class GiggleGardenSet
         spark.Picture(look.Spark, width: 0.8f, order: 40);
         spark.Add(new GiggleGardenEmoji { Duration = 0.6f });
 
-        return stage.Add(new GiggleGardenGameBoardController
-        {
-            SpawnParent = board.Transform,
-            UiBoxTemplate = AddBoxTemplate(stage, look),
-            BoxSpacing = Spacing,
-            SpawnVerticalBoxParent = crate.Transform,
-            HappyEmoji = spark,
-            LevelCopmpletedVO = stage.VoicePlayer(speech.BoardDone),
-            AllLevelesCompletedVO = stage.VoicePlayer(speech.AllDone),
-            InvalidPlacementAudioPlayer = stage.VoicePlayer(speech.Occupied),
-            RemoveHappinessFirstTimeAudioPlayer = stage.VoicePlayer(speech.Leaving),
-            Tutorial = stage.Tutorial,
-            HelpTargetTransform = stage.World.Child("HelpTarget", default).Transform,
-            InactivityActionTimer = stage.Help.WhenIdle(),
-        });
+        var made = controller(new GiggleGardenParts(board.Transform, AddBoxTemplate(stage, look, box), crate.Transform, spark));
+        made.BoxSpacing = Spacing;
+        made.HelpTargetTransform = stage.World.Child("HelpTarget", default).Transform;
+        return stage.Add(made);
     }
 
     /// <summary>
@@ -95,17 +110,18 @@ public static class GiggleGardenSet
     }
 
     /// <summary>Makes an inactive template into a character that the child drags from the crate into the garden, and back.</summary>
-    public static GiggleGardenCharacter Character(GameStage stage, SceneObject root, SortingGroup sorting, AudioPlayer landing)
+    public static GiggleGardenCharacter Character(GameStage stage, SceneObject root, SortingGroup sorting, AudioPlayer landing) =>
+        Character(stage, root, sorting, landing, new GiggleGardenCharacter { RespawnTag = CrateTag });
+
+    /// <summary>Makes the template draggable as a character of a game that derives its own from the garden's.</summary>
+    public static T Character<T>(GameStage stage, SceneObject root, SortingGroup sorting, AudioPlayer landing, T character) where T : GiggleGardenCharacter
     {
         root.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
         root.Add(new DraggableComponent { DragVelocity = 60, SortingGroup = sorting, SortPriorityWhenDragged = 45 });
-        return root.Add(new GiggleGardenCharacter
-        {
-            RespawnTag = CrateTag,
-            LaughAudioPlayer = landing,
-            DragFXPlayer = stage.SoundPlayer(Sounds.PickUp),
-            DropFXPlayer = stage.SoundPlayer(Sounds.PutDown),
-        });
+        character.LaughAudioPlayer = landing;
+        character.DragFXPlayer = stage.SoundPlayer(Sounds.PickUp);
+        character.DropFXPlayer = stage.SoundPlayer(Sounds.PutDown);
+        return root.Add(character);
     }
 
     private static SceneObject AddCrate(GameStage stage, GiggleGardenLook look)
@@ -123,7 +139,10 @@ public static class GiggleGardenSet
         return crate;
     }
 
-    private static SceneObject AddBoxTemplate(GameStage stage, GiggleGardenLook look)
+    private static GiggleGardenBox Box(GiggleGardenBoxParts parts) =>
+        new() { SnappingPoint = parts.SnappingPoint, StateObjects = parts.StateObjects, OutLine = parts.OutLine };
+
+    private static SceneObject AddBoxTemplate(GameStage stage, GiggleGardenLook look, Func<GiggleGardenBoxParts, GiggleGardenBox> make)
     {
         var box = stage.Template("Bed");
         box.Picture(look.Box, width: Spacing - 0.08f, order: 1);
@@ -143,7 +162,7 @@ public static class GiggleGardenSet
         }).ToArray();
         var outline = box.Child("Taken", default);
         outline.Picture(PropArt.Glow, width: Spacing * 0.9f, order: 1).Color = Palette.Yellow.WithAlpha(0.6f);
-        box.Add(new GiggleGardenBox { SnappingPoint = snap.Transform, StateObjects = links, OutLine = outline.Inactive() });
+        box.Add(make(new GiggleGardenBoxParts(snap.Transform, links, outline.Inactive())));
         return box;
     }
 }
