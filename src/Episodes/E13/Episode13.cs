@@ -1,3 +1,4 @@
+using Korvani.Episodes.E13.AnimalMaker;
 using Korvani.Episodes.E13.AnimalSounds;
 using Korvani.Episodes.E13.AnimalStyling;
 using Korvani.Episodes.E13.CamoChameleon;
@@ -56,6 +57,7 @@ public sealed class Episode13() : Episode(
             new PhotoSafariScene { Name = "SafariTundra", Biome = EAnimalBiome.Tundra },
             new RiverRideScene { Name = "RiverRideTundra", Biome = EAnimalBiome.Tundra },
             new PenguinHuddleScene { Name = "PenguinHuddle" },
+            new AnimalMakerScene { Name = "AnimalMaker" },
         ]),
     ]);
 

@@ -1,3 +1,7 @@
+using Korvani.Common.Services.UserGeneratedContent;
+using Korvani.Episodes.E13.AnimalMaker;
+using Korvani.Episodes.MiniGames.Animals;
+
 namespace Korvani.Episodes.E13.Story;
 
 /// <summary>
@@ -24,6 +28,8 @@ internal sealed class FarewellScene(Area area, Chapter chapter) : CutsceneScene
         }
 
         script.Act(PuppetMoves.PositiveReaction, asa);
+        if (chapter.IsLast && area.Games.OfType<AnimalMakerScene>().FirstOrDefault() is { } maker)
+            MeetTheCreature(script, asa, maker);
         if (chapter.IsLast)
         {
             script.Say(asa, StoryLines.BookIsFull, Feeling.Happy);
@@ -33,5 +39,33 @@ internal sealed class FarewellScene(Area area, Chapter chapter) : CutsceneScene
 
         script.Say(asa, StoryLines.MoreToFind, Feeling.Happy);
         script.Act(PuppetMoves.Wave, asa);
+    }
+
+    /// <summary>The child's newest invented animal hops in, says its name and calls; the story waits for both.</summary>
+    private static void MeetTheCreature(Script script, Puppet asa, AnimalMakerScene maker)
+    {
+        script.Stage.Install<UserContentInstaller>();
+        var creature = script.Stage.World.Child("Invented animal", new Vector2(-0.6f, Script.Floor + 1.75f)).Inactive();
+        creature.Picture(AnimalMakerArt.Ground, new Vector2(0, -1.7f), width: 3.8f, order: 4);
+        var left = creature.Picture(AnimalMakerArt.Placeholder(isFront: true), width: 5, order: 5, name: "Front");
+        var right = creature.Picture(AnimalMakerArt.Placeholder(isFront: false), width: 5, order: 5, name: "Back");
+        var controller = script.Stage.Add(new FarewellBasilAnimalController
+        {
+            AnimalMakerMiniGameConfig = maker.Config,
+            AnimalSoundAudioPlayer = script.Stage.SoundPlayer(AnimalCalls.Fox),
+            AnimalNameAudioPlayer = script.Stage.VoicePlayer(),
+            LeftSpriteRenderer = left,
+            RightSpriteRenderer = right,
+            Width = 5,
+            Playable = script.Timeline.Director,
+            PlaceholderAnimalSound = AnimalCalls.Fox,
+            ThisIs = AnimalMakerLines.ThisIs,
+            PlaceholderAnimalName = AnimalMakerLines.NoCreature,
+        });
+        script.Say(asa, AnimalMakerLines.Farewell, Feeling.Happy);
+        script.Timeline.Then().Show(creature).Scale(creature.Transform, 0.2f, 0).Scale(creature.Transform, 1, 0.4f, Easing.OutBack).Sound(Sounds.Appear)
+            .Then().Call(controller, static self => self.PlayAnimalName())
+            .Then().Jump(creature.Transform, creature.Transform.Position, 0.6f, 0.5f)
+            .Then().Call(controller, static self => self.PlayAnimalSound());
     }
 }
