@@ -41,14 +41,20 @@ internal sealed class FarewellScene(Area area, Chapter chapter) : CutsceneScene
         script.Act(PuppetMoves.Wave, asa);
     }
 
-    /// <summary>The child's newest invented animal hops in, says its name and calls; the story waits for both.</summary>
+    private const float CreatureWidth = 4.5f;
+
+    /// <summary>
+    /// The child's newest invented animal hops in, says its name and calls; the story waits for both. A child who made none meets a
+    /// make-believe camel-tiger.
+    /// </summary>
     private static void MeetTheCreature(Script script, Puppet asa, AnimalMakerScene maker)
     {
         script.Stage.Install<UserContentInstaller>();
-        var creature = script.Stage.World.Child("Invented animal", new Vector2(-0.6f, Script.Floor + 1.75f)).Inactive();
-        creature.Picture(AnimalMakerArt.Ground, new Vector2(0, -1.7f), width: 3.8f, order: 4);
-        var left = creature.Picture(AnimalMakerArt.Placeholder(isFront: true), width: 5, order: 5, name: "Front");
-        var right = creature.Picture(AnimalMakerArt.Placeholder(isFront: false), width: 5, order: 5, name: "Back");
+        var creature = script.Stage.World.Child("Invented animal", new Vector2(-4.7f, Script.Floor + 1.6f)).Inactive();
+        creature.Picture(AnimalMakerArt.Ground, new Vector2(0, -1.55f), width: 3.4f, order: 4);
+        var (camel, tiger) = (AnimalMakerConfig.AnimalData[1], AnimalMakerConfig.AnimalData[5]);
+        var left = creature.Picture(camel.LeftAnimalSprite, width: CreatureWidth, order: 5, name: "Front");
+        var right = creature.Picture(tiger.RightAnimalSprite, width: CreatureWidth, order: 5, name: "Back");
         var controller = script.Stage.Add(new FarewellBasilAnimalController
         {
             AnimalMakerMiniGameConfig = maker.Config,
@@ -56,7 +62,7 @@ internal sealed class FarewellScene(Area area, Chapter chapter) : CutsceneScene
             AnimalNameAudioPlayer = script.Stage.VoicePlayer(),
             LeftSpriteRenderer = left,
             RightSpriteRenderer = right,
-            Width = 5,
+            Width = CreatureWidth,
             Playable = script.Timeline.Director,
             PlaceholderAnimalSound = AnimalCalls.Fox,
             ThisIs = AnimalMakerLines.ThisIs,
