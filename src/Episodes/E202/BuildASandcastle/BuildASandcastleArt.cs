@@ -1,0 +1,83 @@
+using static Korvani.Stagecraft.Art.Palette;
+
+namespace Korvani.Episodes.E202.BuildASandcastle;
+
+/// <summary>The sand blocks, the layers between them, the crane and Leo's paws. Sketches count y downwards; a unit is a hundred points.</summary>
+internal static class BuildASandcastleArt
+{
+    public const float BlockWidth = 2.2f;
+    public const float BlockHeight = 1.3f;
+    public const float LayerWidth = 2.6f;
+    public const float LayerHeight = 0.3f;
+
+    private static readonly Color WetSand = Sand.Shade(1.2f);
+
+    /// <summary>A block pressed out of a bucket: wider at the foot, with the bucket's rings.</summary>
+    public static Sprite BucketBlock { get; } = Sketch.Centered(nameof(BucketBlock), 240, 150, pen => pen
+        .Solid("M-110 65 L-92 -65 L92 -65 L110 65 Z", Sand)
+        .Line("M-104 22 L104 22 M-98 -22 L98 -22", WetSand, 6));
+
+    /// <summary>A square block with an arched window.</summary>
+    public static Sprite WindowBlock { get; } = Sketch.Centered(nameof(WindowBlock), 240, 150, pen => pen
+        .Solid(Paths.Box(0, 0, 220, 130, 16), Sand)
+        .Fill("M-22 40 L-22 -4 Q0 -36 22 -4 L22 40 Z", Brown.Shade(1.3f)));
+
+    /// <summary>A block with shells pressed into it.</summary>
+    public static Sprite ShellBlock { get; } = Sketch.Centered(nameof(ShellBlock), 240, 150, pen => pen
+        .Solid(Paths.Box(0, 0, 220, 130, 26), Sand.Shade(0.4f))
+        .Stock("spiral-shell", -56, 4, 52).Stock("spiral-shell", 58, -6, 46).Circle(4, 20, 10, Pink.Pale(0.3f)));
+
+    /// <summary>The flat layer of wet sand that Leo pats on before each block.</summary>
+    public static Sprite Layer { get; } = Sketch.Centered(nameof(Layer), 280, 40, pen => pen
+        .Solid(Paths.Box(0, 0, 260, 30, 14), WetSand));
+
+    /// <summary>The castle's foot: a mound of sand on the beach.</summary>
+    public static Sprite Mound { get; } = Sketch.Standing(nameof(Mound), 460, 120, pen => pen
+        .Shadow(0, 0, 220)
+        .Solid("M-220 0 Q-200 -90 -120 -100 L120 -100 Q200 -90 220 0 Z", Sand.Shade(0.6f)));
+
+    /// <summary>The crane's mast, standing on the beach and reaching far up.</summary>
+    public static Sprite Mast { get; } = Sketch.Standing(nameof(Mast), 110, 3000, pen =>
+    {
+        pen.Solid(Paths.Box(-36, -1500, 14, 3000, 4), Yellow.Shade()).Solid(Paths.Box(36, -1500, 14, 3000, 4), Yellow.Shade());
+        for (var rung = 0; rung < 40; rung++)
+            pen.Line($"M-36 {-rung * 75} L36 {-rung * 75 - 75}", Yellow.Shade(0.6f), 8);
+    });
+
+    /// <summary>The crane's arm, reaching out over the castle.</summary>
+    public static Sprite Arm { get; } = Sketch.Within(nameof(Arm), -60, -50, 1560, 50, pen =>
+    {
+        pen.Solid(Paths.Box(750, -24, 1600, 16, 6), Yellow).Solid(Paths.Box(750, 24, 1600, 16, 6), Yellow);
+        for (var strut = 0; strut < 20; strut++)
+            pen.Line($"M{strut * 80 - 40} 24 L{strut * 80 + 40} -24", Yellow.Shade(0.5f), 7);
+    });
+
+    /// <summary>The crane's cab, in which Leo stands.</summary>
+    public static Sprite Cab { get; } = Sketch.Centered(nameof(Cab), 260, 170, pen => pen
+        .Solid(Paths.Box(0, 0, 240, 150, 26), Orange)
+        .Box(0, -18, 180, 70, 16, Water.Pale(0.5f)));
+
+    /// <summary>The rope from the arm down to the hook.</summary>
+    public static Sprite Rope { get; } = Sketch.Within(nameof(Rope), -20, 0, 20, 300, pen => pen
+        .Line("M0 0 L0 280", Brown, 7)
+        .Line("M-14 286 Q0 302 14 286", Ink.Pale(0.4f), 8));
+
+    /// <summary>Leo's two arms reaching down from above, his paws open to put the layers down and carry the decorations.</summary>
+    public static Sprite Paws { get; } = Sketch.Within(nameof(Paws), -170, -1300, 170, 70, pen =>
+    {
+        var fur = Cast.Leo.Skin.Color;
+        foreach (var side in new[] { -1, 1 })
+        {
+            var x = side * 92;
+            pen.Solid(Paths.Box(x, -660, 80, 1280, 36), fur.Shade(0.5f))
+                .Solid(Paths.Blob(x, 0, 62, 52, side > 0 ? 5 : 4), fur)
+                .Circle(x - 34, -40, 20, fur).Circle(x, -50, 20, fur).Circle(x + 34, -40, 20, fur)
+                .Ellipse(x, 14, 26, 18, Pink.Pale(0.3f));
+        }
+    });
+
+    public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
+        .Box(0, 0, 400, 400, 40, Water.Pale(0.5f))
+        .Picture(Mound, 0, 150, 300).Picture(BucketBlock, 0, 60, 180).Picture(WindowBlock, 10, -50, 180)
+        .Stock("triangular-flag", 20, -150, 110));
+}

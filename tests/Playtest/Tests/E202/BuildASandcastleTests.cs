@@ -1,0 +1,87 @@
+using Korvani.App;
+using Korvani.Episodes.E202.BuildASandcastle;
+using Korvani.Playtest.Solvers.E202;
+
+namespace Korvani.Playtest.Tests.E202;
+
+public sealed class BuildASandcastleTests
+{
+    /// <summary>The next layer lies within reach of the last block and within reach of where the castle began, and Leo's hands go there.</summary>
+    [Fact]
+    public void TheNextLayerStaysNearTheLastBlockAndTheCastlesStart()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BuildASandcastle", Language = "en", Difficulty = 0 });
+        var places = new List<(float Layer, float Hands)>();
+        app.Play(async child =>
+        {
+            var transition = child.The<BuildingASandcastleTransitionHandler>();
+            await child.Until(() => child.IsInputOn);
+            (transition.SandcastlePlatformSpawnOffsetX, transition.SandcastlePlatformSpawnOffsetMaxX, transition.StartingPlatformXOffset) = (1, 1.5f, 2.81f);
+            transition.CurrentBlockPositionXValue.RuntimeValue = 5;
+            for (var draw = 0; draw < 40; draw++)
+            {
+                transition.MoveSandcastleBaseSpawnPoint();
+                places.Add((transition.SandcastlePlatformSpawnPoint.Position.X, transition.LeosHands.Transform.Position.X));
+            }
+        });
+
+        Assert.All(places, place => Assert.InRange(place.Layer, 4.0f, 4.31f));
+        Assert.All(places, place => Assert.Equal(place.Layer, place.Hands));
+        Assert.True(places.Select(static place => place.Layer).Distinct().Count() > 1);
+    }
+
+    /// <summary>
+    /// A second quick tap cuts nothing more. A block let go far beside the castle reaches the sand without passing the castle's target:
+    /// it misses, the last block's place stays, and a new block hangs on the rope.
+    /// </summary>
+    [Fact]
+    public void ABlockBesideTheCastleMissesAndANewOneComes()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BuildASandcastle", Language = "en", Difficulty = 1 });
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            var game = child.The<BuildingSandcastleGameController>();
+            var layer = child.The<BuildASandcastleHelp>().Layer;
+            await child.Until(() => child.IsInputOn && game.CanCutRope && game.AttachedToRopeBlock is { } hanging
+                && MathF.Abs(hanging.Transform.Position.X - layer.Position.X) > 1.9f);
+            var block = game.AttachedToRopeBlock!;
+            var missed = 0;
+            block.OnMissedSandcastle.AddListener(() => missed++);
+            await child.Tap(block);
+            game.DetachBlock();
+            seen.Add($"cut once: {!game.CanCutRope && game.AttachedToRopeBlock == block && block.Transform.Parent == null}");
+            await child.Until(() => missed > 0);
+            seen.Add($"missed: target {block.HasHitTarget}, last place {block.CurrentBlockXValue.RuntimeValue:0.00}");
+            await child.Until(() => game.CanCutRope && game.AttachedToRopeBlock != block);
+            seen.Add("a new block hangs");
+        });
+
+        Assert.Equal(["cut once: True", "missed: target False, last place 1.20", "a new block hangs"], seen);
+    }
+
+    /// <summary>Won by its solver, the castle ends with the three decorations on it and Leo's hands gone up out of sight.</summary>
+    [Fact]
+    public void TheDecorationsEndOnTheCastle()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BuildASandcastle", Language = "de", Difficulty = 0 });
+        var seen = "";
+        app.Play(async child =>
+        {
+            var decorating = child.The<BuildASandcastleLeoAnimationHelper>();
+            var solver = new BuildASandcastleSolver();
+            bool Done() => decorating.DecorationSceneObjects.All(decoration => decoration.Transform.Parent == decorating.Sandcastle.Transform)
+                && Vector3.Distance(decorating.Transform.Position, decorating.FinalPosition) < 0.01f;
+            while (!Done())
+            {
+                if (child.IsInputOn)
+                    await solver.Move(child);
+                await child.Wait(0.1f);
+            }
+
+            seen = string.Join(", ", decorating.DecorationSceneObjects.Select(static decoration => $"{decoration.Name} {decoration.ActiveSelf}"));
+        }, timeout: 300);
+
+        Assert.Equal("triangular-flag True, spiral-shell True, crab True", seen);
+    }
+}
