@@ -1,3 +1,4 @@
+using Korvani.Episodes.E201.BurpingAI;
 using Korvani.Episodes.E201.CatfishGarden;
 using Korvani.Episodes.E201.DataTreasure;
 using Korvani.Episodes.E201.DeviceSafari;
@@ -20,7 +21,7 @@ public sealed class Episode201() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Room, Cast.Bolu, [new TypingTerrorScene(), new PhoneLineScene()]),
-        new(Backdrops.Workshop, Cast.Vorivo, [new LineBlasterScene(), new DeviceSafariScene()]),
+        new(Backdrops.Workshop, Cast.Vorivo, [new LineBlasterScene(), new DeviceSafariScene(), new BurpingAIScene()]),
         new(Backdrops.Town, Cast.Kosmo, [new DataTreasureScene(), new InternetForceScene(), new CatfishGardenScene()]),
     ]);
 }
