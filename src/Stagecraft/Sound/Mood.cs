@@ -15,6 +15,7 @@ public sealed record Mood(string Name, float BeatsPerMinute, Timbre Lead, Timbre
     public static readonly Mood Pixel = new(nameof(Pixel), 104, Timbre.Bell, Timbre.Wood, [0, 4, 1, 4], HasShaker: true);
     public static readonly Mood Friendly = new(nameof(Friendly), 98, Timbre.Harp, Timbre.Flute, [0, 3, 4, 0], HasShaker: true);
     public static readonly Mood Breezy = new(nameof(Breezy), 94, Timbre.Flute, Timbre.Wood, [0, 3, 4, 1]);
+    public static readonly Mood Tinker = new(nameof(Tinker), 102, Timbre.Wood, Timbre.Marimba, [0, 5, 1, 4], HasShaker: true);
     public static readonly Mood Circuit = new(nameof(Circuit), 112, Timbre.Marimba, Timbre.Bell, [0, 1, 4, 3], HasShaker: true);
     public static readonly Mood Storybook = new(nameof(Storybook), 86, Timbre.Flute, Timbre.Piano, [0, 4, 5, 3]);
     public static readonly Mood Cafe = new(nameof(Cafe), 104, Timbre.Piano, Timbre.Marimba, [0, 5, 1, 4], HasShaker: true);

@@ -38,6 +38,7 @@ public static class Music
     public static AudioClip Episode203 => Loop(Mood.Storybook, seed: 203);
     public static AudioClip Episode204 => Loop(Mood.Breezy, seed: 204);
     public static AudioClip Episode205 => Loop(Mood.Cafe, seed: 205);
+    public static AudioClip Episode206 => Loop(Mood.Tinker, seed: 206);
 
     public static AudioClip Loop(Mood mood, int seed) => Clips.GetOrAdd($"Music-{mood.Name}-{seed}", name =>
         Synth.Loop(Form.Length * BarsPerPhrase * BeatsPerBar * 60 / mood.BeatsPerMinute, Compose(mood, seed), Level, name));

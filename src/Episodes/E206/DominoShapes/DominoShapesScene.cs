@@ -1,0 +1,183 @@
+using Korvani.Common.Configs;
+using Korvani.Common.LowCodeExtensions.GameFlow;
+using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+using Korvani.LowCode.Runtime.GameFlowSystem;
+using Korvani.LowCode.Runtime.GameFlowSystem.GameFlows;
+using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.AutoSteps;
+using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.Listener;
+using Korvani.LowCode.Runtime.KorEvents;
+using static Korvani.Episodes.E206.DominoShapes.DominoShapesArt;
+
+namespace Korvani.Episodes.E206.DominoShapes;
+
+/// <summary>
+/// Zade wants to walk across sixteen stepping stones to his red flag, over dominoes that join them. Some dominoes of the way lie in the
+/// bank on the right; the child drags them into the gaps, where they fit only if both shapes match the shapes beside them, as in
+/// dominoes. With the way whole, the green button sends Zade off; where the way still breaks off he stops, is sad and goes back. The
+/// rounds, the score and the win are kept in the flow.
+/// </summary>
+public sealed class DominoShapesScene : MiniGameScene
+{
+    private const int Size = DominoShapesLevelController.GRID_SIZE;
+    private const float ColumnSpacing = 2.7f;
+    private const float RowSpacing = 2.4f;
+    private const float Long = 2f;
+    private const float Short = 1.2f;
+    private const float ShapeWidth = 0.7f;
+    private static readonly Vector2 BoardOrigin = new(-7.4f, -4.1f);
+    private static readonly Vector2[] BankAcross = [new(4.3f, 2.9f), new(6.7f, 2.9f), new(4.3f, 1.4f), new(6.7f, 1.4f)];
+    private static readonly Vector2[] BankUpright = [new(3.9f, -0.7f), new(5.5f, -0.7f), new(7.1f, -0.7f), new(3.9f, -3.2f), new(5.5f, -3.2f), new(7.1f, -3.2f)];
+    private static readonly Vector2 GoAt = new(8.85f, -1.95f);
+
+    public override Line Title => DominoShapesLines.Title;
+
+    public override Sprite Thumbnail => DominoShapesArt.Thumbnail;
+
+    public override Skill Skill => Skill.Shapes;
+
+    protected override void Configure(MiniGameConfig game) =>
+        (game.MaxScores, game.Groups) = ([DominoShapesLevels.Rounds], [GameGroups.StaticDifficulty]);
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Workshop with { Seed = 206, IsBare = true });
+        stage.World.Picture(PropArt.Tray(10.6f, 9.6f, Palette.Teal), new Vector2(-3.35f, -0.5f), order: 1);
+        stage.World.Picture(PropArt.Tray(5.6f, 8.9f, Palette.Brown), new Vector2(5.5f, -0.15f), order: 1);
+
+        var platforms = Enumerable.Range(0, Size * Size).Select(index => Platform(stage, index)).ToArray();
+        var across = Enumerable.Range(0, 12).Select(index => Slot(stage, index, At(index / 3, index % 3) + new Vector2(ColumnSpacing / 2, 0), horizontal: true)).ToArray();
+        var upright = Enumerable.Range(0, 12).Select(index => Slot(stage, index, At(index / 4, index % 4) + new Vector2(0, RowSpacing / 2), horizontal: false)).ToArray();
+        var bankAcross = BankAcross.Select((at, k) => Slot(stage, -1 - k, at, horizontal: true, isExtra: true)).ToArray();
+        var bankUpright = BankUpright.Select((at, k) => Slot(stage, -1 - k, at, horizontal: false, isExtra: true)).ToArray();
+
+        var zade = stage.Character(Cast.Zade, At(0, 0), height: 1.6f, order: 6);
+        var walker = zade.SceneObject.Add(new DominoShapesLevelCharacter { Animator = zade.Animator, ReactionLength = 0.9f });
+        var board = stage.Add(new DominoShapesLevelController
+        {
+            Platforms = platforms, PlayerCharacter = walker, DominoShapesRoot = stage.World.Child("Dominoes", Vector2.Zero),
+            HorizontalConnectionSlots = across, VerticalConnectionSlots = upright,
+            ExtraHorizontalConnectionSlots = bankAcross, ExtraVerticalConnectionSlots = bankUpright,
+        });
+        var (dragged, target) = (new SceneObjectVariable(), new SceneObjectVariable());
+        board.DominoHorizontalConnectionPrefab = Piece(stage, board, dragged, target, horizontal: true);
+        board.DominoVerticalConnectionPrefab = Piece(stage, board, dragged, target, horizontal: false);
+        var rounds = stage.Add(new DominoShapesRounds { Board = board, Walker = walker, Difficulty = stage.Difficulty, Levels = DominoShapesLevels.ByDifficulty });
+
+        var go = stage.World.Picture(Icons.RoundButton(Icons.Play, Palette.Green), GoAt, width: 1.7f, order: 8, name: "GoButton");
+        go.SceneObject.HitCircle(0.85f);
+        go.SceneObject.Add(new TouchFeedback { Face = go.Transform, Sound = Sounds.Tap });
+        go.SceneObject.Add<Tappable>().OnTapped.Wire(rounds, static self => self.Walk());
+
+        var voice = stage.VoicePlayer();
+        board.OnPathToFinishFound.Wire(go.Transform, static at => at.PunchScale(new Vector3(0.3f, 0.3f, 0), 0.6f));
+        board.OnPathToFinishFound.Wire(voice, static self => self.PlayAudioClip(DominoShapesLines.Go));
+        board.OnDragMismatchDueToPlatformShape.Wire(voice, static (self, _) => self.PlayAudioClip(DominoShapesLines.Mismatch));
+        board.OnDragMismatchDueToPlatformShape.Wire(stage.SoundPlayer(Sounds.Wobble), static (self, _) => self.PlayRandomAudio());
+        walker.OnStuck.Wire(board, static self => self.OnReachedPathEndAndGotStuck());
+        walker.OnStuck.Wire(voice, static self => self.PlayAudioClip(DominoShapesLines.Stuck));
+        walker.OnPickedUpCup.Wire(voice, static self => self.PlayAudioClip(DominoShapesLines.Cup));
+        walker.OnPickedUpCup.Wire(stage.SoundPlayer(Sounds.Sparkle), static self => self.PlayRandomAudio());
+        walker.OnStartMovement.Wire(stage.SoundPlayer(Sounds.Whoosh), static self => self.PlayRandomAudio());
+
+        var flow = Flow(stage, rounds, walker);
+        var help = stage.Add(new DominoShapesHelp
+        {
+            Rounds = rounds, Pen = stage.Add(new StylusDragHelp { Duration = 1.3f }), Press = stage.Add(new StylusClickHelp { ClickTransform = go.Transform }),
+        });
+
+        stage.Tutorial.Do(flow, static self => self.StartGameFlow());
+        stage.Tutorial.Await().Until(rounds.OnRoundOpened);
+        stage.Tutorial.Say(DominoShapesLines.Greeting);
+        stage.Tutorial.Ask(DominoShapesLines.Task).Does(help, static self => self.Show()).Until(board.OnPathToFinishFound);
+        stage.Tutorial.Ask(DominoShapesLines.Go).Does(help, static self => self.Show()).Until(walker.OnStartMovement);
+
+        stage.Help.Hint(DominoShapesLines.Task).When(help, static self => self.NeedsDominoes).Does(help, static self => self.Show());
+        stage.Help.Hint(DominoShapesLines.Go).When(help, static self => self.IsWayReady).Does(help, static self => self.Show());
+        stage.Help.WhenIdle();
+    }
+
+    /// <summary>A round: the puzzle is laid out, the child builds the way until Zade reaches his flag, he is glad, and the point.</summary>
+    private static GameFlow Flow(GameStage stage, DominoShapesRounds rounds, DominoShapesLevelCharacter walker)
+    {
+        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var round = new IntVariable();
+        var loop = new ForFlow { Repetitions = DominoShapesLevels.Rounds, StartRepetition = -1, CurrentRepetition = round };
+        flow.AddNewStep("Rounds", loop);
+
+        loop.AddNewStep("Lay out", new InstantGSC()).StepStarted.Wire(rounds, self => self.Open(round.RuntimeValue));
+        var building = loop.AddNewStep("Build the way", new SOEventListenerGSC());
+        walker.OnReachedFinish.Stops(building);
+
+        var arrived = loop.AddNewStep("Arrived", new AudioGSC { AudioPlayer = stage.VoicePlayer(DominoShapesLines.Arrived), AudioType = AudioGSC.Type.Indexed, AudioIndex = round });
+        arrived.StepStarted.Wire(rounds, static self => self.Close());
+        arrived.StepStarted.Wire(stage.SoundPlayer(Sounds.Applause), static self => self.PlayRandomAudio());
+        loop.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
+        return flow;
+    }
+
+    private static Vector2 At(int row, int column) => BoardOrigin + new Vector2(column * ColumnSpacing, row * RowSpacing);
+
+    private static DominoShapesLevelPlatform Platform(GameStage stage, int index)
+    {
+        var stone = stage.World.Child($"Platform {index}", At(index / Size, index % Size));
+        stone.Picture(DominoShapesArt.Platform, width: 1.6f, order: 2);
+        var shape = stone.Picture(ShapePictures[0], new Vector2(0, 0.05f), width: 0.5f, order: 3, name: "Shape");
+        var flag = stone.Picture(Flag, new Vector2(0.45f, -0.1f), width: 0.9f, order: 7).SceneObject;
+        var rock = stone.Picture(Rock, new Vector2(0, 0.2f), width: 1.3f, order: 4).SceneObject;
+        var cup = stone.Picture("trophy", new Vector2(-0.45f, 0.35f), width: 0.7f, order: 7).SceneObject;
+        var platform = stone.Add(new DominoShapesLevelPlatform { GridIndex = index });
+        stone.Add(new DominoShapesPlatformLook { Platform = platform, Shape = shape, Shapes = ShapePictures, Flag = flag, Rock = rock, Cup = cup });
+        platform.OnTriggerChaosEffect.Wire(stone.Transform, static at => at.ShakePosition(0.5f, 0.15f));
+        return platform;
+    }
+
+    private static DominoShapesLevelSlot Slot(GameStage stage, int index, Vector2 at, bool horizontal, bool isExtra = false)
+    {
+        var place = stage.World.Child($"{(isExtra ? "Bank" : "Gap")} {(horizontal ? "across" : "upright")} {index}", at);
+        var outline = isExtra ? horizontal ? GapAcross : GapUpright : horizontal ? FitAcross : FitUpright;
+        var ghost = place.Picture(outline, width: horizontal ? Long : Short, order: isExtra ? 3 : 9).SceneObject;
+        var area = horizontal ? place.HitBox(Long * 0.8f, Short * 0.8f) : place.HitBox(Short * 0.8f, Long * 0.8f);
+        area.SceneObject.Layer = Layers.IgnoreRays;
+        var goal = place.Add(new DraggableGoalBox { GoalCollider = area });
+        var slot = place.Add(new DominoShapesLevelSlot { GridIndex = index, DraggableGoalBox = goal, IsHorizontalShape = horizontal, IsExtraSlot = isExtra });
+        if (isExtra)
+        {
+            slot.OnShowGhostBox.Activates(ghost);
+            slot.OnHideGhostBox.Deactivates(ghost);
+        }
+        else
+        {
+            // On the board a gap is outlined only while a domino is carried that it would take.
+            goal.OnGoalStateChange.Wire(ghost, static (self, accepted) => self.SetActive(accepted));
+            ghost.SetActive(false);
+        }
+
+        slot.OnTriggerChaosEffect.Wire(place.Transform, static self => self.ShakePosition(0.5f, 0.15f));
+        return slot;
+    }
+
+    private static DominoShapesLevelConnection Piece(GameStage stage, DominoShapesLevelController board, SceneObjectVariable dragged, SceneObjectVariable target, bool horizontal)
+    {
+        var template = stage.Template(horizontal ? "Domino across" : "Domino upright");
+        var face = template.Picture(horizontal ? Across : Upright, width: horizontal ? Long : Short, order: 10);
+        var half = horizontal ? new Vector2(Long / 4, 0) : new Vector2(0, Long / 4);
+        var first = template.Picture(ShapePictures[0], -half, width: ShapeWidth, order: 11, name: "First");
+        var second = template.Picture(ShapePictures[0], half, width: ShapeWidth, order: 11, name: "Second");
+        var area = horizontal ? template.HitBox(Long, Short) : template.HitBox(Short, Long);
+        var drag = template.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
+        var score = template.Add(new ScoreDraggableComponent { ScoreCollider = area });
+        template.Add(new TouchFeedback { Face = face.Transform, Sound = Sounds.Pop });
+        var piece = template.Add(new DominoShapesLevelConnection());
+        var handler = template.Add(new DominoShapesPieceDrag { Board = board, Drag = score, Piece = piece, Dragged = dragged, Target = target });
+        piece.FirstShapeChanged.Wire(first, static (self, shape) => self.Sprite = ShapePictures[shape]);
+        piece.SecondShapeChanged.Wire(second, static (self, shape) => self.Sprite = ShapePictures[shape]);
+        drag.OnDragStart.Wire(handler, static self => self.Lift());
+        drag.OnDragEnd.Wire(handler, static self => self.Drop());
+        handler.OnDropped.Wire(board, static self => self.CheckAndRaisePathToFinish());
+        handler.OnDropped.Wire(stage.SoundPlayer(Sounds.Snap), static self => self.PlayRandomAudio());
+        return piece;
+    }
+}

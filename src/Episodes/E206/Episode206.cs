@@ -1,0 +1,18 @@
+using Korvani.Episodes.E206.DominoShapes;
+using Korvani.Episodes.E206.Story;
+
+namespace Korvani.Episodes.E206;
+
+/// <summary>Zade's toy workshop: shapes that fit together, and things that roll, slide and tumble.</summary>
+public sealed class Episode206() : Episode(
+    id: "Ep206", Episode206Lines.Title, Episode206Lines.Topic, Episode206Lines.Learnings, Cast.Zade,
+    icon: Sprite.Stock("puzzle-piece"), Palette.Orange, Stagecraft.Sound.Music.Episode206, MapKind.Component)
+{
+    public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E206_cutscene_opening" };
+
+    /// <summary>The workbench with its shapes, and the hill behind the workshop where things roll.</summary>
+    public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
+    [
+        new(Backdrops.Workshop with { Seed = 206 }, Cast.Zade, [new DominoShapesScene()]),
+    ]);
+}

@@ -1,0 +1,22 @@
+using Korvani.Episodes.E206.DominoShapes;
+
+namespace Korvani.Playtest.Solvers.E206;
+
+/// <summary>Lays the next domino of the answer, putting aside first what does not belong on the board, and presses the green button once the way is whole.</summary>
+public sealed class DominoShapesSolver : Solver<DominoShapesScene>
+{
+    public override async Task Move(Child child)
+    {
+        var rounds = child.The<DominoShapesRounds>();
+        if (!rounds.IsPlaying || rounds.Walker.IsWalking)
+            return;
+        if (rounds.Board.HasPathToFinish)
+        {
+            await child.Tap(child.Named("GoButton"));
+            return;
+        }
+
+        if (DominoShapesMoves.Next(rounds) is { } move)
+            await child.Drag(move.Piece, move.Slot.SnappingPoint.Position);
+    }
+}
