@@ -16,6 +16,14 @@ public static partial class Backdrops
         Weather = Weather.Clouds,
     };
 
+    /// <summary>Open grass with a low fence far off and nothing standing in front, for a game that brings its own things to the meadow.</summary>
+    public static Backdrop Pasture { get; } = new(nameof(Pasture), OpenSky, RollingHills, land => Lawn(land, 650)
+        .Repeat(18, 640, (post, _) => post.Box(0, -20, 14, 64, 5, Color.Hex(0xB8906A)))
+        .Frame((pen, _) => pen.Line("M0 614H2000M0 640H2000", Color.Hex(0xC9A27A), 8)))
+    {
+        Weather = Weather.Clouds,
+    };
+
     public static Backdrop Forest { get; } = new(
         nameof(Forest),
         sky => sky.Band(0, 800, Color.Hex(0xBDEBC8), Color.Hex(0xF1F9CF)),
