@@ -1,6 +1,7 @@
 using Korvani.Episodes.E202.BuildASandcastle;
 using Korvani.Episodes.E202.ConfidenceX;
 using Korvani.Episodes.E202.CopingZone;
+using Korvani.Episodes.E202.PackAGift;
 using Korvani.Episodes.E202.PaddleRide;
 using Korvani.Episodes.E202.PhotoSafariFriends;
 using Korvani.Episodes.E202.Playpals;
@@ -22,6 +23,6 @@ public sealed class Episode202() : Episode(
     [
         new(Backdrops.Meadow, Cast.Leo, [new SpotEmotionsScene(), new SortMachineScene(), new SortMachineScene { Name = "SortMachineFull", IsFull = true }, new CopingZoneScene(), new PlaypalsScene()]),
         new(Backdrops.Riverside, Cast.Flexi, [new PaddleRideScene(), new ConfidenceXScene(), new PhotoSafariFriendsScene()]),
-        new(Backdrops.Beach, Cast.Ava, [new BuildASandcastleScene()]),
+        new(Backdrops.Beach, Cast.Ava, [new BuildASandcastleScene(), new PackAGiftScene()]),
     ]);
 }
