@@ -7,6 +7,7 @@ using Korvani.Episodes.E12.GroceryRun;
 using Korvani.Episodes.E12.HideAndHustle;
 using Korvani.Episodes.E12.Map;
 using Korvani.Episodes.E12.PackAShoppingBag;
+using Korvani.Episodes.E12.RarasToyRoutine;
 using Korvani.Episodes.E12.ShadowHunt;
 using Korvani.Episodes.E12.ShelfOrganizer;
 using Korvani.Episodes.E12.SortingChaos;
@@ -31,7 +32,7 @@ public sealed class Episode12() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Meadow, Cast.Rerev, [new WhereIsVuvuScene(), new VivozozsScene(), new VisitorGuidanceScene(), new HideAndHustleScene()]),
-        new(Backdrops.Workshop, Cast.Zade, [new ToyTetrisScene(), new StitchAToyScene(), new StitchAToyScene { Name = "StitchAFreeToy", IsFree = true }, new FashionCounselScene()]),
+        new(Backdrops.Workshop, Cast.Zade, [new ToyTetrisScene(), new StitchAToyScene(), new StitchAToyScene { Name = "StitchAFreeToy", IsFree = true }, new FashionCounselScene(), new RarasToyRoutineScene()]),
         new(Backdrops.Town, Cast.Vezor, [new SortingChaosScene(), new ShelfOrganizerScene(), new ShadowHuntScene(), new PackAShoppingBagScene(), new GroceryRunScene()]),
         new(Backdrops.Riverside, Cast.Ziziv, [new WaterStreamsScene(), new FruitTowerScene(), new BuildACairnScene(), new FlowerOrchestraScene(), new FruitOrchestraScene()]),
     ]);

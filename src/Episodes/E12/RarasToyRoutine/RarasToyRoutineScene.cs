@@ -1,0 +1,154 @@
+using Korvani.Common.Configs;
+using Korvani.Common.LearningProgressAnalytics;
+using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Services.Inactivity;
+using static Korvani.Episodes.E12.RarasToyRoutine.RarasToyRoutineLines;
+
+namespace Korvani.Episodes.E12.RarasToyRoutine;
+
+/// <summary>
+/// Rara's bedroom: Rara asleep beside his bed, and a bench with four things on it. Tickled awake, he goes through his morning,
+/// and for each step the child drags him the thing it needs: soap, a T-shirt, bread, a toothbrush and his rucksack.
+/// </summary>
+public sealed class RarasToyRoutineScene : MiniGameScene
+{
+    private const float Floor = -4.6f;
+    private const float ItemWidth = 1.7f;
+    private const int ItemOrder = 30;
+    private const float BenchTop = -2.55f;
+
+    private static readonly float[] SlotColumns = [-7.4f, -5.1f, -2.8f, -0.5f];
+    private static readonly Vector2 RaraAt = new(5.4f, Floor);
+
+    /// <summary>One thing for each step, and toys that belong to none; none of them is among the room's own things.</summary>
+    private static readonly (string Picture, RarasToyRoutineStage Stage)[] Things =
+    [
+        ("soap", RarasToyRoutineStage.Bathing),
+        ("t-shirt", RarasToyRoutineStage.GettingDressed),
+        ("bread", RarasToyRoutineStage.Eating),
+        ("toothbrush", RarasToyRoutineStage.BrushingTeeth),
+        ("backpack", RarasToyRoutineStage.PackingBag),
+        ("balloon", RarasToyRoutineStage.Bait),
+        ("kick-scooter", RarasToyRoutineStage.Bait),
+        ("kite", RarasToyRoutineStage.Bait),
+        ("drum", RarasToyRoutineStage.Bait),
+        ("yo-yo", RarasToyRoutineStage.Bait),
+    ];
+
+    public override Line Title => RarasToyRoutineLines.Title;
+
+    public override Sprite Thumbnail => Sprite.Stock("toothbrush");
+
+    public override Skill Skill => Skill.Logic;
+
+    /// <summary>Every level plays alike; the score rises once, after the last step.</summary>
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([RarasToyRoutineGameController.MaxScore], [GameGroups.StaticDifficulty]);
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Room with { Accent = Palette.Teal, Seed = 12 });
+        stage.World.Picture("bed", new Vector2(7.4f, Floor + 1.3f), width: 5, order: 2);
+        stage.World.Picture(RarasToyRoutineArt.Bench, new Vector2(-3.95f, (BenchTop + Floor) / 2), width: 9.8f, order: 3);
+        var rara = stage.Character(Cast.Rara, RaraAt, height: 3.2f, order: 20);
+        var zone = rara.SceneObject.Child("Drop zone", default).HitBox(2.8f, 3.4f, new Vector2(0, 1.6f));
+        var tickleArea = rara.SceneObject.Child("Tickle area", default).Inactive();
+        tickleArea.HitBox(2.4f, 3.2f, new Vector2(0, 1.6f));
+        var tickle = stage.Add(new RarasToyRoutineTickle { Rara = rara.Animator });
+        tickleArea.Add<Tappable>().OnTapped.Wire(tickle, static self => self.Tickle());
+        tickleArea.Add(new TouchFeedback { Face = rara.Transform });
+        var zzz = stage.World.Picture("zzz", new Vector2(6.4f, -0.6f), width: 1.2f, order: 22);
+
+        var items = Things.Select(thing => new RarasToyRoutineItem(Sprite.Stock(thing.Picture), thing.Stage)).ToList();
+        var slots = SlotColumns.Select((x, index) => Slot(stage, new Vector2(x, BenchTop + ItemWidth / 2 + 0.1f), index)).ToList();
+        var audio = stage.Add(new RarasToyRoutineAudio
+        {
+            TaskAnnouncementAudio = stage.VoicePlayer(Tasks),
+            TutorialAudio = stage.VoicePlayer(Tutorial),
+            TickleHintAudio = stage.VoicePlayer(TickleHint),
+            FinishFirstStageAudio = stage.VoicePlayer(GoodMorning),
+            BathingIntroductionAudio = stage.VoicePlayer(BathingIntro),
+            HelpAudio = stage.VoicePlayer(Help),
+            TickleIntroduction = stage.VoicePlayer(TickleIntro),
+        });
+        var timers = stage.Help.SceneObject;
+        var inactivity = stage.Add(new RarasToyRoutineInactivityManager
+        {
+            TapOnHelpButtonInactivityTimer = timers.Child("Idle help").Add(new InactivityActionTimer { InactivityThreshold = 15, ResetOnWin = true }),
+            TickleInactivityTimer = timers.Child("Idle tickle").Add(new InactivityActionTimer { InactivityThreshold = 8, ResetOnWin = true }),
+        });
+        var pen = stage.World.Picture(PropArt.Stylus, width: 1.3f, order: 90, name: "Pen").SceneObject;
+        pen.SetActive(false);
+        var help = stage.Add(new RarasToyRoutineHelpController { PenHelp = pen });
+        var game = stage.Add(new RarasToyRoutineGameController
+        {
+            UiSlots = slots,
+            Items = items,
+            DropOffZoneCollider = zone,
+            AudioManager = audio,
+            TickleArea = tickleArea,
+            InactivityManager = inactivity,
+            HelpController = help,
+        });
+        stage.Add(new RarasToyRoutineLPA { Game = game, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
+        Wire(stage, game, tickle, rara, items, zzz.SceneObject);
+        var ticklePen = stage.Add(new StylusClickHelp { ClickTransform = rara.Transform, Duration = 1.2f });
+        inactivity.TickleInactivityTimer.OnInactivityDetected.Wire(audio, static self => self.PlayTickleHint());
+        inactivity.TickleInactivityTimer.OnInactivityDetected.Wire(ticklePen, static self => self.PerformClickAnimation());
+        inactivity.TapOnHelpButtonInactivityTimer.OnInactivityDetected.Wire(stage.Help, static self => self.RequestHelp());
+
+        stage.Tutorial.OnSkip(game, static self => self.SetTutorialSkipped(true));
+        stage.Tutorial.Do(game, static self => self.StartFirstRound());
+        stage.Tutorial.Say(TickleIntro);
+        stage.Tutorial.Ask(TickleHint).Does(ticklePen, static self => self.PerformClickAnimation()).Until(tickle.OnWokenUp);
+        stage.Help.Hint(help, static (self, dto) => dto.Duration = self.HelpSeconds).Does(help, static self => self.ShowHelp());
+    }
+
+    private static void Wire(GameStage stage, RarasToyRoutineGameController game, RarasToyRoutineTickle tickle, Puppet rara, List<RarasToyRoutineItem> items, SceneObject zzz)
+    {
+        tickle.OnTickled.Wire(stage.SoundPlayer(Sounds.Giggle), static self => self.PlayRandomAudio());
+        tickle.OnWokenUp.Wire(game, static self => self.StartRound());
+        tickle.OnWokenUp.Wire(zzz, static self => self.SetActive(false));
+        game.OnWrongMatch.Wire(stage.VoicePlayer(Wrong), static self => self.PlayRandomAudio());
+        game.OnWrongMatch.Wire(rara.Animator, static self => self.SetTrigger(PuppetMoves.NegativeReaction));
+        game.OnCorrectMatch.Wire(stage.SoundPlayer(Sounds.Magic), static self => self.PlayRandomAudio());
+        foreach (var slot in game.UiSlots)
+            slot.OnDropInInvalidSpot.Wire(stage.SoundPlayer(Sounds.WhooshBack), static self => self.PlayRandomAudio());
+
+        var given = rara.RightHand.SceneObject.Picture(items[0].Sprite, new Vector2(0.2f, 0.2f), width: 1.1f, order: 40, name: "Given");
+        given.SceneObject.SetActive(false);
+        var magic = rara.SceneObject.Effect(Effects.Magic(), new Vector2(0, 1.6f));
+        var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, 5.5f));
+        foreach (var item in items.Where(item => item.CorrectStage is not RarasToyRoutineStage.Bait))
+        {
+            var stageIndex = (int)item.CorrectStage;
+            var done = stage.Timeline($"{item.CorrectStage} done")
+                .Call(given, self => self.Sprite = item.Sprite.WithWidth(1.1f)).Show(given.SceneObject)
+                .Call(magic, static self => self.Play())
+                .Meanwhile().Trigger(rara.Animator, PuppetMoves.PositiveReaction).Say(Done[stageIndex]).Wait(0.3f)
+                .Then().Hide(given.SceneObject);
+            if (item.CorrectStage == RarasToyRoutineStage.PackingBag)
+                done.Call(confetti, static self => self.Play()).Sound(Sounds.Fanfare).Wait(1.2f).Then().Call(game, static self => self.ShowWinScreen());
+            else
+                done.Call(game, static self => self.StartRound());
+            item.OnCorrectMatch.Wire(done.Director, static self => self.Play());
+        }
+    }
+
+    /// <summary>A place on the shelf: its thing is dragged to Rara and comes back to it.</summary>
+    private static RarasToyRoutineSnappable Slot(GameStage stage, Vector2 at, int index)
+    {
+        var root = stage.World.Child($"Slot {index + 1}", at).Inactive();
+        var area = root.HitBox(ItemWidth + 0.2f, ItemWidth + 0.2f);
+        root.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
+        root.Add(new SortingGroup { SortingOrder = ItemOrder });
+        var look = root.Child("Look", default);
+        var picture = look.Picture(Sprite.Stock("soap"), width: ItemWidth, order: 0);
+        root.Add(new TouchFeedback { Face = look.Transform });
+        var slot = root.Add(new RarasToyRoutineSnappable { Renderer = picture, OwnCollider = area, AutoSetInitialPositionOnDrag = false });
+        slot.OnDragEnd.Wire(slot, static self => self.DropOff());
+        slot.SetInteractable(false);
+        return slot;
+    }
+}

@@ -1,0 +1,24 @@
+using Korvani.Episodes.E12.RarasToyRoutine;
+
+namespace Korvani.Playtest.Solvers.E12;
+
+/// <summary>Tickles Rara while he sleeps, then drags the thing that the step needs from the shelf to him.</summary>
+public sealed class RarasToyRoutineSolver : Solver<RarasToyRoutineScene>
+{
+    public override async Task Move(Child child)
+    {
+        var game = child.The<RarasToyRoutineGameController>();
+        if (!child.IsInputOn || game.HasWon)
+            return;
+        if (game.GetCurrentStage() == RarasToyRoutineStage.Sleeping)
+        {
+            if (game.TickleArea.ActiveInHierarchy)
+                await child.Tap(game.TickleArea);
+            return;
+        }
+
+        if (game.IsSequencePlaying() || game.CorrectSlot is not { OwnCollider.Enabled: true } slot || slot.Transform.Position != slot.InitialPosition)
+            return;
+        await child.Drag(slot, game.DropOffZoneCollider.Bounds.Center);
+    }
+}

@@ -1,0 +1,105 @@
+using Korvani.App;
+using Korvani.Episodes.E12.RarasToyRoutine;
+using Korvani.Playtest.Playing;
+using Korvani.Playtest.Solvers.E12;
+
+namespace Korvani.Playtest.Tests.E12;
+
+public sealed class RarasToyRoutineTests
+{
+    /// <summary>
+    /// The shuffle gives every order of three things, about equally often, and leaves two things as they were about half the time,
+    /// so that the right thing may stand in any slot.
+    /// </summary>
+    [Fact]
+    public void TheShuffleGivesEveryOrder()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "RarasToyRoutine" });
+        app.Play(child =>
+        {
+            var orders = new Dictionary<string, int>();
+            var kept = 0;
+            for (var run = 0; run < 1200; run++)
+            {
+                var three = new List<int> { 1, 2, 3 };
+                RarasToyRoutineGameController.ShuffleArray(three);
+                orders[string.Concat(three)] = orders.GetValueOrDefault(string.Concat(three)) + 1;
+                var two = new List<int> { 1, 2 };
+                RarasToyRoutineGameController.ShuffleArray(two);
+                kept += two[0] == 1 ? 1 : 0;
+            }
+
+            Assert.Equal(6, orders.Count);
+            Assert.All(orders.Values, count => Assert.InRange(count, 140, 260));
+            Assert.InRange(kept, 480, 720);
+            return Task.CompletedTask;
+        });
+    }
+
+    /// <summary>
+    /// Each step's shelf shows its own thing among three different others. A wrong thing on Rara is only wrong: the step stays and the
+    /// things can still be dragged. One let go elsewhere is not judged at all. The right one leads to the next step.
+    /// </summary>
+    [Fact]
+    public void OnlyTheStepsThingLeadsOn()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "RarasToyRoutine" });
+        app.Play(async child =>
+        {
+            var game = child.The<RarasToyRoutineGameController>();
+            var (wrong, right) = (0, 0);
+            game.OnWrongMatch.AddListener(() => wrong++);
+            game.OnCorrectMatch.AddListener(() => right++);
+            var solver = new RarasToyRoutineSolver();
+            while (game.GetCurrentStage() == RarasToyRoutineStage.Sleeping)
+            {
+                await solver.Move(child);
+                await child.Wait(0.2f);
+            }
+
+            await child.Until(() => child.IsInputOn && !game.IsSequencePlaying() && game.UiSlots.All(slot => slot.OwnCollider.Enabled));
+            Assert.Equal(game.UiSlots.Count, game.UiSlots.Select(slot => slot.Item).Distinct().Count());
+            Assert.Single(game.UiSlots, slot => slot.Item!.CorrectStage == RarasToyRoutineStage.Bathing);
+
+            var other = game.UiSlots.First(slot => slot.Item!.CorrectStage != RarasToyRoutineStage.Bathing);
+            await child.Drag(other, new Vector2(-3, 2.5f));
+            Assert.Equal((0, 0), (wrong, right));
+            await child.Drag(other, game.DropOffZoneCollider.Bounds.Center);
+            Assert.Equal((1, 0), (wrong, right));
+            Assert.Equal(RarasToyRoutineStage.Bathing, game.GetCurrentStage());
+            Assert.All(game.UiSlots, slot => Assert.True(slot.OwnCollider.Enabled));
+
+            await child.Drag(game.CorrectSlot!, game.DropOffZoneCollider.Bounds.Center);
+            Assert.Equal((1, 1), (wrong, right));
+            Assert.All(game.UiSlots, slot => Assert.False(slot.OwnCollider.Enabled));
+            await child.Until(() => game.GetCurrentStage() == RarasToyRoutineStage.GettingDressed);
+        });
+    }
+
+    /// <summary>The help names the step's thing and points the pen at it, but stays quiet while a step's end is playing.</summary>
+    [Fact]
+    public void TheHelpPointsAtTheStepsThingButNotDuringASequence()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "RarasToyRoutine" });
+        app.Play(async child =>
+        {
+            var game = child.The<RarasToyRoutineGameController>();
+            var help = child.The<RarasToyRoutineHelpController>();
+            var solver = new RarasToyRoutineSolver();
+            while (game.GetCurrentStage() == RarasToyRoutineStage.Sleeping)
+            {
+                await solver.Move(child);
+                await child.Wait(0.2f);
+            }
+
+            await child.Until(() => !game.IsSequencePlaying() && game.UiSlots.All(slot => slot.OwnCollider.Enabled));
+            help.ShowHelp();
+            Assert.True(help.PenHelp.ActiveInHierarchy);
+            Assert.Equal(game.CorrectSlot!.Transform.Position, help.PenHelp.Transform.Position);
+            await child.Drag(game.CorrectSlot!, game.DropOffZoneCollider.Bounds.Center);
+            Assert.False(help.PenHelp.ActiveInHierarchy);
+            help.ShowHelp();
+            Assert.False(help.PenHelp.ActiveInHierarchy);
+        });
+    }
+}
