@@ -1,0 +1,66 @@
+using Korvani.Common.Services.Input;
+
+namespace Korvani.Episodes.E201.FootprintHunt;
+
+/// <summary>
+/// Hands the finger to the lines of the candidates while it is held: the line it pulls along carries the phone to that candidate.
+/// A slide that ends at the wrong one, or a finger let go before the end, puts the phone back in the middle.
+/// </summary>
+public sealed class FootprintHuntMatching : BaseBehaviour
+{
+    [Inject] private InputService _input = null!;
+
+    public required FootprintHuntController Controller { get; set; }
+
+    public bool IsMatching { get; set; }
+
+    public bool IsMatched { get; private set; }
+
+    /// <summary>After a wrong slide the finger is lifted before the next one counts.</summary>
+    private bool _waitsForLift;
+
+    public void Begin()
+    {
+        (IsMatching, IsMatched) = (true, false);
+        foreach (var owner in Controller.ShownOwners)
+        {
+            owner.Slider.OnSplineFinished.Wire(this, (self) => self.Finish(owner));
+            owner.Slider.OnValueChanged.Wire(owner, static self => self.UpdateSliderProgress());
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!IsMatching || IsMatched)
+            return;
+
+        if (_input.InputEnabled && _input.IsMouseDown.Value && !_waitsForLift)
+        {
+            foreach (var owner in Controller.ShownOwners)
+                owner.Slider.UpdateValue(_input.MouseWorldPosition.Value);
+            return;
+        }
+
+        if (!_input.IsMouseDown.Value)
+            _waitsForLift = false;
+        foreach (var owner in Controller.ShownOwners.Where(static owner => owner.Slider.Value > 0))
+            owner.Slider.Reset();
+    }
+
+    private void Finish(FootprintHuntOwner owner)
+    {
+        if (IsMatched || !IsMatching)
+            return;
+
+        owner.OnMatchComplete();
+        if (owner.IsOwner)
+        {
+            (IsMatched, IsMatching) = (true, false);
+            return;
+        }
+
+        _waitsForLift = true;
+        foreach (var other in Controller.ShownOwners)
+            other.Slider.Reset();
+    }
+}

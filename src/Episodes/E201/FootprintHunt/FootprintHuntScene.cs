@@ -1,0 +1,327 @@
+using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Movement;
+using Korvani.Common.Gameplay.SplineSliders;
+using Korvani.Common.LowCodeExtensions.GameFlow;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Services.Input;
+using Korvani.LowCode.Runtime.AssetFlow.Events.VariableListener;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.Collections;
+using Korvani.LowCode.Runtime.GameFlowSystem;
+using Korvani.LowCode.Runtime.GameFlowSystem.GameFlows;
+using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.AutoSteps;
+using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.Listener;
+using Korvani.Engine.Splines;
+using Korvani.Toolkit.Animation;
+using static Korvani.Episodes.E201.FootprintHunt.FootprintHuntArt;
+
+namespace Korvani.Episodes.E201.FootprintHunt;
+
+/// <summary>
+/// A phone lies in Bolu's room. The child opens its apps (photos, music and the weather) and taps the footprints that wander about
+/// in them; each uncovers a piece of a picture beside the phone. Once every footprint is found, the candidates stand around the phone
+/// at the ends of lines, and the child slides the phone along the line to the one in the picture. Two phones win the game.
+/// </summary>
+public sealed class FootprintHuntScene : MiniGameScene
+{
+    public const int Rounds = 2;
+    private const float Reach = 4.4f;
+    private const float LineStart = 315;
+    private const float LineDelta = -90;
+
+    private static readonly Vector2 PhoneAt = new(0.4f, -0.35f);
+    private static readonly Vector2 FrameAt = new(-6.1f, 1.4f);
+    private static readonly Character[] Candidates = [Cast.Ono, Cast.Ava, Cast.Leo, Cast.Zuri];
+
+    /// <summary>Easy, Medium, Pro: footprints in each app, how fast they wander, and how many candidates stand around the phone.</summary>
+    private static readonly (int Prints, float Speed, int Candidates)[] Levels = [(1, 0.5f, 2), (2, 0.8f, 3), (3, 1.1f, 4)];
+
+    public override Line Title => FootprintHuntLines.Title;
+
+    public override Sprite Thumbnail => FootprintHuntArt.Thumbnail;
+
+    public override Skill Skill => Skill.Media;
+
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([Rounds], [GameGroups.StaticDifficulty]);
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Room with { Seed = 2015 });
+        var bolu = stage.Character(Cast.Bolu, new Vector2(-8.3f, -2.9f), height: 2.9f, order: 4);
+        var owner = new StringVariable { PresetValue = "" };
+        var foundIndex = new IntVariable { PresetValue = -1 };
+        var (allFound, notDone) = (new BoolVariable(), new TransformListContainer());
+
+        var phone = stage.World.Child("Phone", PhoneAt);
+        phone.Picture(FootprintHuntArt.Phone, width: PhoneWidth, order: 1);
+        var (frame, covers) = AddFrame(stage, owner);
+        var apps = AddApps(stage, phone, foundIndex, allFound, notDone);
+        var screens = stage.Add(new FootprintHuntPhone
+        {
+            HomeScreen = apps.Home, Apps = apps.Icons, Weather = apps.Weather, Covers = covers, FoundPrintIndex = foundIndex,
+        });
+        foreach (var (app, icon, _) in apps.Icons)
+            icon.SceneObject.Require<Tappable>().OnTapped.Wire(screens, self => self.Open(app));
+        apps.HomeButton.Require<Tappable>().OnTapped.Wire(screens, static self => self.GoHome());
+        foreach (var print in apps.Prints)
+            print.SceneObject.Require<Tappable>().OnTapped.Wire(screens, static self => self.Found());
+
+        var places = Enumerable.Range(0, Candidates.Length).Select(index =>
+        {
+            var angle = (LineStart - LineDelta * index + 180) * MathF.PI / 180;
+            return stage.World.Child($"Place {index}", PhoneAt + Reach * new Vector2(MathF.Cos(angle), MathF.Sin(angle))).Transform;
+        }).ToArray();
+        var correct = new TransformVariable();
+        var controller = stage.Add(new FootprintHuntController
+        {
+            PossiblePhoneOwners = [.. Candidates.Select(static friend => new StringVariable { PresetValue = friend.Name })],
+            SelectedPhoneOwner = owner, PhoneOwnersParents = places,
+            Owners = [.. Candidates.Select(friend => AddOwner(stage, friend, owner, correct))],
+        });
+        var matching = stage.Add(new FootprintHuntMatching { Controller = controller });
+        var pen = stage.Add(new StylusClickHelp { Duration = 1.2f });
+        var slidePen = stage.Add(new StylusDragHelp { Duration = 1.8f });
+        var help = stage.Add(new FootprintHuntHelp
+        {
+            Phone = screens, Matching = matching, Correct = correct, Middle = phone.Transform, Pen = pen, SlidePen = slidePen,
+            HomeButton = apps.HomeButton.Transform,
+        });
+
+        var flow = Flow(stage, controller, screens, matching, phone, frame, allFound, notDone, bolu);
+        foreach (var shown in controller.Owners)
+        {
+            shown.OnWrongMatch.Wire(stage.VoicePlayer(FootprintHuntLines.Wrong), static voice => voice.PlayRandomAudio());
+            shown.OnWrongMatch.Wire(stage.SoundPlayer(Sounds.Negative), static sound => sound.PlayRandomAudio());
+            shown.OnCorrectMatch.Wire(stage.SoundPlayer(Sounds.Sparkle), static sound => sound.PlayRandomAudio());
+        }
+
+        var tutorial = stage.Tutorial;
+        tutorial.Say(FootprintHuntLines.Greeting);
+        tutorial.Do(flow, static self => self.StartGameFlow());
+        tutorial.Ask(FootprintHuntLines.OpenAnApp).Does(help, static self => self.ShowNextMove()).Until(screens.OnAppOpened);
+        tutorial.Ask(FootprintHuntLines.TapTheFootprints).Does(help, static self => self.ShowNextMove()).Until(screens.OnPrintFound);
+        tutorial.Say(FootprintHuntLines.EachPrintShows);
+
+        stage.Help.Hint(FootprintHuntLines.WhoseIsIt).When(matching, static self => self.IsMatching).Does(help, static self => self.ShowNextMove());
+        stage.Help.Hint(FootprintHuntLines.GoHome).When(help, static self => self.ShouldGoHome).Does(help, static self => self.ShowNextMove());
+        stage.Help.Hint(FootprintHuntLines.TapTheFootprints).When(help, static self => self.IsInApp).Does(help, static self => self.ShowNextMove());
+        stage.Help.Hint(FootprintHuntLines.OpenAnApp).When(help, static self => self.IsOnHome).Does(help, static self => self.ShowNextMove());
+        stage.Help.WhenIdle();
+    }
+
+    /// <summary>
+    /// The rounds: choose the owner and hide the footprints, hunt until every app is done, then slide the phone to its owner, and
+    /// the point.
+    /// </summary>
+    private static GameFlow Flow(
+        GameStage stage, FootprintHuntController controller, FootprintHuntPhone screens, FootprintHuntMatching matching, SceneObject phone,
+        SceneObject frame, BoolVariable allFound, TransformListContainer notDone, Puppet bolu)
+    {
+        var difficulty = stage.Difficulty;
+        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var round = new IntVariable();
+        var rounds = new ForFlow { Repetitions = Rounds, StartRepetition = -1, CurrentRepetition = round };
+        flow.AddNewStep("Phones", rounds);
+
+        var hide = rounds.AddNewStep("Hide", new InstantGSC());
+        hide.StepStarted.Wire(controller, static self => self.RemovePhoneOwners());
+        hide.StepStarted.Wire(controller, self => self.ShownOwnerCount = Levels[(int)difficulty.Difficulty].Candidates);
+        hide.StepStarted.Wire(controller, static self => self.SetPhoneOwner());
+        hide.StepStarted.Wire(allFound, static flag => flag.RuntimeValue = false);
+        hide.StepStarted.Wire(notDone, static list => list.Clear());
+        hide.StepStarted.Wire(phone, static self => self.SetActive(true));
+        hide.StepStarted.Wire(screens, self =>
+        {
+            var (prints, speed, _) = Levels[(int)difficulty.Difficulty];
+            self.Reset(prints * self.Apps.Count);
+            foreach (var (index, (app, _, _)) in self.Apps.Index())
+            {
+                foreach (var shown in self.Weather.PossibleWeatherApps.Contains(app) ? self.Weather.PossibleWeatherApps : [app])
+                {
+                    shown.PossibleFootprints = [.. Enumerable.Range(index * prints, prints).Select(print => (print, shown.PossibleFootprints[0].Places))];
+                    shown.FootprintPrefab.RandomMovement.Speed = speed;
+                }
+
+                if (!self.Weather.PossibleWeatherApps.Contains(app))
+                    app.SpawnFootprints();
+            }
+
+            self.Weather.SetRandomWeatherApp();
+            self.IsHunting = true;
+        });
+
+        var hunt = rounds.AddNewStep("Hunt", new SOEventListenerGSC());
+        var done = hunt.SceneObject.Add(new BoolListener { Variable = allFound });
+        done.Event.Wire(hunt, static (step, finished) =>
+        {
+            if (finished)
+                step.StopStep();
+        });
+        hunt.StepFinished.Wire(screens, static self => self.IsHunting = false);
+        hunt.StepFinished.Wire(bolu, static self => self.Cheer());
+
+        var shown = rounds.AddNewStep("Show", new AudioGSC { AudioPlayer = stage.VoicePlayer(FootprintHuntLines.WhoseIsIt) });
+        shown.StepStarted.Wire(screens, static self => self.GoHome());
+        shown.StepStarted.Wire(phone, static self => self.SetActive(false));
+        shown.StepStarted.Wire(frame.Transform, static at => at.PunchScale(new Vector3(0.15f, 0.15f, 0), 0.5f));
+        shown.StepStarted.Wire(controller, static self => self.InstantiatePhoneOwners());
+
+        var match = rounds.AddNewStep("Match", new SOEventListenerGSC());
+        match.StepStarted.Wire(matching, static self => self.Begin());
+        match.StepStarted.Wire(controller, self =>
+        {
+            foreach (var candidate in self.ShownOwners.Where(static candidate => candidate.IsOwner))
+                candidate.OnCorrectMatch.Wire(match, static step => step.StopStep());
+        });
+        match.StepFinished.Wire(bolu, static self => self.Cheer());
+
+        rounds.AddNewStep("Found", new AudioGSC
+        {
+            AudioPlayer = stage.VoicePlayer(FootprintHuntLines.Found), AudioType = AudioGSC.Type.Indexed, AudioIndex = round,
+        });
+        rounds.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
+        return flow;
+    }
+
+    /// <summary>The picture of the owner, under covers that the footprints take off one by one.</summary>
+    private static (SceneObject Frame, IReadOnlyList<SceneObject> Covers) AddFrame(GameStage stage, StringVariable owner)
+    {
+        var frame = stage.World.Child("Owner picture", FrameAt);
+        frame.Picture(Frame, width: 3.4f, order: 1);
+        var portraits = Candidates.ToDictionary(static friend => friend.Name, static friend => Face(friend));
+        var portrait = frame.Picture(portraits[Candidates[0].Name], width: 2.7f, order: 2);
+        stage.World.Child("Owner changes").Add(new StringListener { Variable = owner })
+            .Event.Wire(portrait, (picture, name) => picture.Sprite = name is not null && portraits.TryGetValue(name, out var face) ? face : null);
+
+        const int Side = 3;
+        const float Piece = 2.7f / Side;
+        var covers = Enumerable.Range(0, Side * Side).Select(index =>
+        {
+            var (row, column) = (index / Side, index % Side);
+            var at = new Vector2((column - 1) * Piece, (1 - row) * Piece);
+            return frame.Picture(Cover(Piece, Piece), at, width: Piece, order: 3).SceneObject;
+        }).ToList();
+        return (frame, covers);
+    }
+
+    private static FootprintHuntOwner AddOwner(GameStage stage, Character friend, StringVariable roundOwner, TransformVariable correct)
+    {
+        var root = stage.Template($"Owner {friend.Name}").Child(friend.Name, default);
+        root.Puppet(friend.Skin, new Vector2(0, -1.25f), height: 2.5f, order: 6, name: "Figure");
+        var line = root.Child("Line", default);
+        var group = line.Add(new SplineGroup { Spline = Spline.Straight([new Vector2(Reach, 0), new Vector2(1.05f, 0)]) });
+        var stroke = stage.Template("Line stroke").Add(new SplineStroke { Width = 0.22f, Dash = 0.25f, Gap = 0.2f, SortingOrder = 2 });
+        var knob = root.Child("Phone knob", default);
+        knob.Picture(Sprite.Stock("mobile-phone"), width: 1.3f, order: 8);
+        var pool = root.Child("Trail", default).Add(new FootprintPool { LeftPrefab = Step(stage, left: true), RightPrefab = Step(stage, left: false), PoolSize = 10 });
+        knob.Add(new FootprintSpawner { FootprintPool = pool, FootprintSpacer = 0.7f });
+        var slider = line.Add(new SplineSlider
+        {
+            SplineContainer = group, SliderKnobTransform = knob.Transform, BackgroundSpriteShapeTemplate = stroke,
+            BackgroundInactiveColor = Palette.Ink.WithAlpha(0.35f), BackgroundActiveColor = Palette.Purple, LineThickness = 0.22f,
+            SliderSpeed = 0.3f, MaxDistanceFromKnob = 3, SliderCompletionThreshold = 0.97f,
+        });
+        var animator = root.Add(new Animator { Controller = Closer });
+        return root.Add(new FootprintHuntOwner
+        {
+            Owner = new StringVariable { PresetValue = friend.Name }, RoundOwner = roundOwner, CorrectPhoneOwnerTransform = correct,
+            ProgressAnimatorParameterSetter = root.Add(new AnimatorParameterSetter { Animator = animator, Parameter = AnimatorParameter.Float(Progress) }),
+            Slider = slider, Line = line, LineStartingAngle = LineStart, LineDeltaAngle = LineDelta,
+        });
+    }
+
+    private const string Progress = "Progress";
+
+    /// <summary>The phone's screens: the home screen with its icons and the home button, and the apps with their footprints.</summary>
+    private sealed record Screens(
+        SceneObject Home, IReadOnlyList<(FootprintHuntApp App, Transform Icon, SceneObject Tick)> Icons, FootprintHuntWeather Weather,
+        SceneObject HomeButton, IReadOnlyList<FootprintHuntPrint> Prints);
+
+    private static Screens AddApps(GameStage stage, SceneObject phone, IntVariable foundIndex, BoolVariable allFound, TransformListContainer notDone)
+    {
+        var screenAt = new Vector2(0, 0.15f);
+        var home = phone.Child("Home screen", screenAt);
+        home.Picture(Wallpaper, width: ScreenWidth, order: 2);
+        var prints = new List<FootprintHuntPrint>();
+        FootprintHuntApp App(string name, Color colour, string picture, SceneObject parent, Transform icon)
+        {
+            var screen = parent.Child(name, default);
+            screen.Picture(Screen(colour), width: ScreenWidth, order: 2);
+            screen.Picture(Sprite.Stock(picture), new Vector2(0, 2.6f), width: 1.8f, order: 3);
+            var area = screen.Child("Area", new Vector2(0, -0.6f));
+            area.Tag = InputService.IgnoreTag;
+            var box = area.Add(new BoxCollider { Size = new Vector2(ScreenWidth - 1.2f, ScreenHeight - 3.6f), IsTrigger = true });
+            var places = new[] { new Vector2(-1.2f, 1.2f), new Vector2(1.2f, 0.4f), new Vector2(-0.8f, -1.3f), new Vector2(1, -1.6f) }
+                .Select((at, index) => area.Child($"Start {index}", at).Transform).ToList();
+            var print = Footprint(stage, screen, foundIndex);
+            prints.Add(print);
+            return screen.Add(new FootprintHuntApp
+            {
+                NotCompletedApps = notDone, AppIcon = icon, PossibleFootprints = [(0, places)], FoundAllPrintsInApp = new BoolVariable(),
+                CompletedAllApps = allFound, FootprintPrefab = print, Collider = box, OffsetCircleRadius = 0.4f,
+            });
+        }
+
+        var apps = new (string Name, Color Colour, string Icon, string[] Pictures)[]
+        {
+            ("Photos", Palette.Pink, "framed-picture", ["camera"]),
+            ("Music", Palette.Purple, "musical-note", ["headphone"]),
+            ("Weather", Palette.Blue, "sun-behind-small-cloud", ["sun", "cloud-with-rain", "snowflake"]),
+        };
+        var icons = new List<(FootprintHuntApp, Transform, SceneObject)>();
+        FootprintHuntWeather? weather = null;
+        foreach (var (index, (name, colour, iconPicture, pictures)) in apps.Index())
+        {
+            var icon = home.Child($"{name} icon", new Vector2(0, 2.2f - index * 2.3f));
+            var face = icon.Picture(AppIcon(iconPicture, colour), width: 1.9f, order: 3);
+            icon.HitBox(1.9f, 1.9f);
+            icon.Add(new TouchFeedback { Face = face.Transform, Sound = Sounds.Button });
+            icon.Add(new Tappable());
+            var tick = icon.Picture(Tick, new Vector2(0.8f, 0.75f), width: 0.8f, order: 4).SceneObject.Inactive();
+            if (pictures.Length == 1)
+            {
+                icons.Add((App(name, colour, pictures[0], phone.Child($"{name} app", screenAt), icon.Transform), icon.Transform, tick));
+                continue;
+            }
+
+            var parent = phone.Child($"{name} app", screenAt);
+            var variants = pictures.Select(picture => App($"{name} {picture}", colour, picture, parent, icon.Transform)).ToList();
+            weather = parent.Add(new FootprintHuntWeather { PossibleWeatherApps = variants });
+            icons.Add((variants[0], icon.Transform, tick));
+        }
+
+        var homeButton = phone.Child("Home button", new Vector2(0, -4.05f));
+        var button = homeButton.Picture(HomeButton, width: 0.9f, order: 3);
+        homeButton.HitCircle(0.6f);
+        homeButton.Add(new TouchFeedback { Face = button.Transform, Sound = Sounds.Click });
+        homeButton.Add(new Tappable());
+        return new Screens(home, icons, weather!, homeButton, prints);
+    }
+
+    /// <summary>A footprint that wanders about its app until it is tapped, and then puffs away.</summary>
+    private static FootprintHuntPrint Footprint(GameStage stage, SceneObject screen, IntVariable foundIndex)
+    {
+        var template = stage.Template($"{screen.Name} footprint").Child("Footprint", default);
+        template.Picture(Sprite.Stock("footprints"), width: 1.1f, order: 6);
+        template.HitCircle(0.7f);
+        var tap = template.Add(new Tappable { DetectTapOnMouseDown = true });
+        var print = template.Add(new FootprintHuntPrint { RandomMovement = template.Add(new RandomMovementInBox { Speed = 0.5f }), FoundPrintIndex = foundIndex });
+        tap.OnTapped.Wire(print, static self => self.OnFound());
+        tap.OnTapped.Wire(stage.SoundPlayer(Sounds.Pop), static sound => sound.PlayRandomAudio());
+        tap.OnTapped.Wire(template.Transform, static at => at.PunchScale(new Vector3(0.4f, 0.4f, 0), 0.25f));
+        tap.OnTapped.Wire(template, static self => self.Destroy(0.25f));
+        return print;
+    }
+
+    /// <summary>A candidate leans in and grows a little as the phone comes closer.</summary>
+    private static readonly AnimatorGraph Closer = new AnimatorGraph(nameof(Closer))
+        .Scrub(Progress, new MotionClip("Closer", 1, static (pose, t) => pose["Figure"].Scale(1 + 0.15f * t)));
+
+    private static SceneObject Step(GameStage stage, bool left)
+    {
+        var step = stage.Template(left ? "Left step" : "Right step");
+        step.Picture(Print(left), new Vector2(left ? -0.2f : 0.2f, 0), width: 0.5f, order: 5);
+        return step;
+    }
+}
