@@ -8,6 +8,7 @@ using Korvani.Episodes.E202.Playpals;
 using Korvani.Episodes.E202.SortMachine;
 using Korvani.Episodes.E202.SpotEmotions;
 using Korvani.Episodes.E202.Story;
+using Korvani.Episodes.E202.TeamplayTactics;
 
 namespace Korvani.Episodes.E202;
 
@@ -22,7 +23,7 @@ public sealed class Episode202() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Meadow, Cast.Leo, [new SpotEmotionsScene(), new SortMachineScene(), new SortMachineScene { Name = "SortMachineFull", IsFull = true }, new CopingZoneScene(), new PlaypalsScene()]),
-        new(Backdrops.Riverside, Cast.Flexi, [new PaddleRideScene(), new ConfidenceXScene(), new PhotoSafariFriendsScene()]),
+        new(Backdrops.Riverside, Cast.Flexi, [new PaddleRideScene(), new TeamplayTacticsScene(), new ConfidenceXScene(), new PhotoSafariFriendsScene()]),
         new(Backdrops.Beach, Cast.Ava, [new BuildASandcastleScene(), new PackAGiftScene()]),
     ]);
 }

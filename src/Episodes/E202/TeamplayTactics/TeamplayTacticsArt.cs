@@ -1,0 +1,39 @@
+using static Korvani.Stagecraft.Art.Palette;
+
+namespace Korvani.Episodes.E202.TeamplayTactics;
+
+/// <summary>The pitch, the team discs the players stand on and the aiming line. Sketches count y downwards; a unit is a hundred points.</summary>
+internal static class TeamplayTacticsArt
+{
+    public const float PitchWidth = 19.2f;
+    public const float PitchHeight = 9;
+
+    public static Sprite Pitch { get; } = Sketch.Centered("Pitch", 1920, 900, pen =>
+    {
+        pen.Box(0, 0, 1920, 900, 60, Green.Shade(0.6f));
+        for (var stripe = 0; stripe < 8; stripe += 2)
+            pen.Box(-840 + stripe * 240 + 120, 0, 240, 860, 0, Green.Pale(0.08f));
+        pen.Line(Paths.Box(0, 0, 1840, 820, 40), White.WithAlpha(0.85f), 10)
+            .Line("M0 -410V410", White.WithAlpha(0.85f), 10)
+            .Line(Paths.Circle(0, 0, 130), White.WithAlpha(0.85f), 10)
+            .Line("M920 -260H700V260H920", White.WithAlpha(0.85f), 10)
+            .Line("M-920 -260H-700V260H-920", White.WithAlpha(0.85f), 10)
+            .Circle(0, 0, 14, White);
+    });
+
+    /// <summary>The disc under a player's feet: yellow for the child's team, purple for the other.</summary>
+    public static Sprite TeamDisc(bool ours) => Sketch.Centered(ours ? "OurDisc" : "TheirDisc", 200, 80, pen => pen
+        .Ellipse(0, 4, 96, 34, Ink.WithAlpha(0.15f))
+        .Ellipse(0, 0, 90, 30, (ours ? Yellow : Purple).WithAlpha(0.9f)));
+
+    /// <summary>A dashed line from its foot, with a head at its top: the way the ball will go.</summary>
+    public static Sprite AimingLine { get; } = Sketch.Standing("AimingLine", 120, 420, pen => pen
+        .Line("M0 -10V-330", White, 16, dash: 30, gap: 22)
+        .Fill("M-50 -320L0 -410L50 -320Z", White));
+
+    public static Sprite Thumbnail { get; } = Sketch.Centered("TeamplayTacticsThumbnail", 400, 400, pen => pen
+        .Box(0, 0, 400, 300, 50, Green.Shade(0.6f))
+        .Line("M-120 90Q0 -120 120 -40", White, 14, dash: 26, gap: 18)
+        .Stock("soccer-ball", -120, 100, 110)
+        .Stock("goal-net", 130, -40, 150));
+}
