@@ -1,4 +1,5 @@
 using Korvani.Episodes.E203.BalloonPop;
+using Korvani.Episodes.E203.GuidedReading;
 using Korvani.Episodes.E203.Repair;
 using Korvani.Episodes.E203.Story;
 using Korvani.Episodes.E203.StorySearch;
@@ -16,6 +17,6 @@ public sealed class Episode203() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Town, Cast.Ziziv, [new RepairScene(), new BalloonPopScene()]),
-        new(Backdrops.Library, Cast.Zade, [new StorySearchScene()]),
+        new(Backdrops.Library, Cast.Zade, [new StorySearchScene(), new GuidedReadingScene()]),
     ]);
 }

@@ -1,0 +1,128 @@
+using Korvani.Common.Configs;
+using Korvani.Common.LowCodeExtensions.GameFlow;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+using Korvani.LowCode.Runtime.GameFlowSystem;
+using Korvani.LowCode.Runtime.GameFlowSystem.GameFlows;
+using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.AutoSteps;
+using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.Listener;
+using Korvani.LowCode.Runtime.KorEvents;
+using static Korvani.Episodes.E203.GuidedReading.GuidedReadingLines;
+
+namespace Korvani.Episodes.E203.GuidedReading;
+
+/// <summary>
+/// Zade reads a little storybook with the child in the library: on each page he reads the sentence while its words light up, and
+/// then the child reads along, tapping the words from the first to the last. A child who comes over from the explorer room is
+/// greeted as such.
+/// </summary>
+public sealed class GuidedReadingScene : MiniGameScene
+{
+    private const int MostWords = 6;
+    private static readonly Vector2 BookAt = new(1.5f, -0.4f);
+    private static readonly Vector2 PictureAt = new(-1.8f, -0.2f);
+    private static readonly Vector2 FirstWordAt = new(2.2f, 1.3f);
+
+    public override Line Title => GuidedReadingLines.Title;
+
+    public override Sprite Thumbnail => GuidedReadingArt.Thumbnail;
+
+    public override Skill Skill => Skill.LetterSounds;
+
+    protected override void Configure(MiniGameConfig game) => game.MaxScores = [Sentences.Length];
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Library with { Seed = 2033 });
+        var zade = stage.Character(Cast.Zade, new Vector2(-8.6f, -4.7f), height: 3.4f, order: 20);
+        stage.World.Picture(GuidedReadingArt.Book, BookAt, width: 14, order: 1);
+        var picture = stage.World.Picture(GuidedReadingArt.Pages[0], PictureAt, width: 5, order: 2);
+        var language = Speech.Language;
+        var spoken = language == SpokenLanguage.German ? GermanWords : EnglishWords;
+        var pages = new List<GuidedReadingPage>();
+        foreach (var (index, sentence) in Sentences.Index())
+            pages.Add(GuidedReadingPage.Of(GuidedReadingArt.Pages[index], sentence, [.. spoken.Skip(pages.Sum(static page => page.Words.Count))], language));
+
+        var words = stage.World.Child("Words", FirstWordAt);
+        var places = Enumerable.Range(0, MostWords).Select(index => Word(words, index)).ToArray();
+        var book = stage.Add(new GuidedReadingBook
+        {
+            Pages = pages, Picture = picture, Words = places, Reader = stage.VoicePlayer(), Sparkle = stage.World.Effect(Effects.Magic(), FirstWordAt + new Vector2(2.6f, -0.7f)),
+        });
+        foreach (var place in places)
+            place.Require<Tappable>().OnTapped.Wire(book, self => self.Tap(place));
+
+        var welcome = stage.VoicePlayer(FromMap);
+        var arrival = stage.Add(new NavigatedFromExplorerRoom());
+        arrival.OnCameFromExplorerRoom.Wire(welcome, static self => self.AudioClips = [FromRoom]);
+        arrival.OnCameFromMap.Wire(welcome, static self => self.AudioClips = [FromMap]);
+
+        book.OnWordRead.Wire(stage.SoundPlayer(Sounds.Ding), static sound => sound.PlayRandomAudio());
+        book.OnReadAlong.Wire(zade, static self => self.Cheer());
+        book.OnReadAlong.Wire(stage.SoundPlayer(Sounds.Sparkle), static sound => sound.PlayRandomAudio());
+        book.OnWrongWord.Wire(stage.SoundPlayer(Sounds.Wobble), static sound => sound.PlayRandomAudio());
+        var blue = stage.VoicePlayer(NextWord);
+        book.OnWrongWord.Wire(blue, static voice =>
+        {
+            if (!voice.IsPlaying)
+                voice.PlayRandomAudio();
+        });
+
+        var pen = stage.Add(new StylusClickHelp { Duration = 0.9f });
+        var (flow, readingAlong) = Flow(stage, book, welcome);
+        stage.Tutorial.Do(flow, static self => self.StartGameFlow());
+        stage.Tutorial.Await().Until(readingAlong.StepStarted);
+        stage.Tutorial.Ask(NextWord).Does(book, self => ShowNextWord(self, pen)).Until(book.OnWordRead);
+
+        stage.Help.Hint(NextWord).When(book, static self => self.IsReadingAlong).Does(book, self => ShowNextWord(self, pen));
+        stage.Help.WhenIdle();
+    }
+
+    private static void ShowNextWord(GuidedReadingBook book, StylusClickHelp pen)
+    {
+        if (book.NextWord is { } word)
+            pen.PerformCustomClickAnimation(word.Transform);
+    }
+
+    /// <summary>Welcome; then each page: turn it, Zade reads it, the child reads along, praise and a point.</summary>
+    private static (GameFlow Flow, GameStep ReadingAlong) Flow(GameStage stage, GuidedReadingBook book, AudioPlayer welcome)
+    {
+        var flow = stage.World.Child("Game").Add(new GameFlow());
+        flow.AddNewStep("Welcome", new AudioGSC { AudioPlayer = welcome });
+        var page = new IntVariable();
+        var pages = new ForFlow { Repetitions = Sentences.Length, StartRepetition = -1, CurrentRepetition = page };
+        flow.AddNewStep("Pages", pages);
+
+        var turn = pages.AddNewStep("Turn the page", new InstantGSC());
+        turn.StepStarted.Wire(book, self => self.TurnPage(page.RuntimeValue));
+        turn.StepStarted.Wire(stage.SoundPlayer(Sounds.Flip), static sound => sound.PlayRandomAudio());
+        var reading = pages.AddNewStep("Read aloud", new SOEventListenerGSC());
+        reading.StepStarted.Wire(book, static self => self.ReadAloud());
+        book.OnReadAloud.Stops(reading);
+        pages.AddNewStep("Your turn", new AudioGSC
+        {
+            AudioPlayer = stage.VoicePlayer([YourTurn, .. Enumerable.Repeat(Now, Sentences.Length - 1)]), AudioType = AudioGSC.Type.Indexed, AudioIndex = page,
+        });
+        var readingAlong = pages.AddNewStep("Read along", new SOEventListenerGSC());
+        readingAlong.StepStarted.Wire(book, static self => self.BeginReadingAlong());
+        book.OnReadAlong.Stops(readingAlong);
+        pages.AddNewStep("Praise", new AudioGSC { AudioPlayer = stage.VoicePlayer(AfterPage), AudioType = AudioGSC.Type.Indexed, AudioIndex = page });
+        pages.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
+        return (flow, readingAlong);
+    }
+
+    private static GuidedReadingWord Word(SceneObject words, int index)
+    {
+        var root = words.Child($"Word {index + 1}", new Vector2(index, 0));
+        var mark = root.Picture(GuidedReadingArt.Mark, width: 1, order: 3);
+        var text = root.Child("Text").Add(new TextRenderer { FontSize = 0.95f, IsBold = true, Color = Palette.Ink, SortingOrder = 4, Wraps = false });
+        var area = root.HitBox(1, 1.3f);
+        root.Add(new TouchFeedback { Face = text.Transform, Sound = Sounds.Tap });
+        root.Add(new Tappable());
+        var voice = root.Add(new AudioPlayer { MixerGroup = MixerGroups.SingleWords, PlayInPlace = true });
+        root.SetActive(false);
+        return root.Add(new GuidedReadingWord { Text = text, Mark = mark, Voice = voice, Area = area });
+    }
+}

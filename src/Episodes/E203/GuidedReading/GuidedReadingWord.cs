@@ -1,0 +1,58 @@
+using Korvani.Common.Services.Audio;
+
+namespace Korvani.Episodes.E203.GuidedReading;
+
+public enum WordLight
+{
+    None,
+    Reading,
+    Next,
+    Read,
+}
+
+/// <summary>One word's place on the page: its text on a soft mark that lights up as it is read.</summary>
+public sealed class GuidedReadingWord : Behaviour
+{
+    private const float MinimumTouch = 1.3f;
+
+    public required TextRenderer Text { get; set; }
+
+    public required SpriteRenderer Mark { get; set; }
+
+    public required AudioPlayer Voice { get; set; }
+
+    public required BoxCollider Area { get; set; }
+
+    public GuidedReadingPage.Word? Shown { get; private set; }
+
+    public WordLight Lit { get; private set; }
+
+    public void Show(GuidedReadingPage.Word? word)
+    {
+        Shown = word;
+        SceneObject.SetActive(word is not null);
+        if (word is null)
+            return;
+
+        Text.Text = word.Written;
+        Transform.LocalPosition = word.At.ToVector3();
+        Mark.Transform.LocalScale = new Vector3(word.Width, 1, 1);
+        Area.Size = new Vector2(MathF.Max(word.Width, MinimumTouch), Area.Size.Y);
+        Voice.AudioClips = [word.Spoken];
+        Light(WordLight.None);
+    }
+
+    public void Light(WordLight light)
+    {
+        Lit = light;
+        Mark.Color = light switch
+        {
+            WordLight.Reading => Palette.Yellow.Pale(0.2f),
+            WordLight.Next => Palette.Blue.Pale(0.55f),
+            WordLight.Read => Palette.Green.Pale(0.45f),
+            _ => Palette.Cream.WithAlpha(0),
+        };
+    }
+
+    public void Say() => Voice.PlayRandomAudio();
+}

@@ -1,0 +1,57 @@
+using Korvani.App;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.Episodes.E203.GuidedReading;
+
+namespace Korvani.Playtest.Tests.E203;
+
+public sealed class GuidedReadingTests
+{
+    /// <summary>Reading along goes from the first word to the last: a word out of turn changes nothing, and the last one ends the page.</summary>
+    [Fact]
+    public void WordsAreReadAlongInOrderOnly()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "GuidedReading", Language = "en" });
+        app.Play(async child =>
+        {
+            var book = child.The<GuidedReadingBook>();
+            await child.Until(() => book.IsReadingAlong);
+            var words = book.Words.Take(book.Page!.Words.Count).ToList();
+            var ended = false;
+            book.OnReadAlong.AddListener(() => ended = true);
+
+            await child.Tap(words[^1]);
+            Assert.Equal(0, book.WordsRead);
+            foreach (var (index, word) in words.Index())
+            {
+                Assert.Same(word, book.NextWord);
+                await child.Tap(word);
+                Assert.Equal((index + 1, WordLight.Read), (book.WordsRead, word.Lit));
+            }
+
+            Assert.True(ended);
+            Assert.False(book.IsReadingAlong);
+        });
+    }
+
+    /// <summary>A child who came from the explorer room hears the greeting for that, any other the one for coming from the map.</summary>
+    [Fact]
+    public void TheGreetingFollowsWhereTheChildCameFrom()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "GuidedReading", Language = "de" });
+        app.Play(async child =>
+        {
+            var arrival = child.The<NavigatedFromExplorerRoom>();
+            var (fromRoom, values) = (0, new List<(bool, bool)>());
+            arrival.OnCameFromExplorerRoom.AddListener(() => fromRoom++);
+            arrival.OnCameFromExplorerRoomValue.AddListener(came => values.Add((came, false)));
+            arrival.OnCameFromExplorerRoomValueInverse.AddListener(inverse => values.Add((inverse, true)));
+            Assert.False(arrival.CameFromExplorerRoom());
+
+            child.Model<NavigationHistoryService>().AddToHistory(NavigationHistoryService.ExplorerRoomKind, "ExplorerRoom");
+            arrival.Invoke();
+            Assert.Equal(1, fromRoom);
+            Assert.Equal([(true, false), (false, true)], values);
+            await child.Wait(0.1f);
+        });
+    }
+}
