@@ -1,3 +1,4 @@
+using Korvani.Episodes.E201.BouncyArms;
 using Korvani.Episodes.E201.BurpingAI;
 using Korvani.Episodes.E201.CatfishGarden;
 using Korvani.Episodes.E201.DataTreasure;
@@ -21,7 +22,7 @@ public sealed class Episode201() : Episode(
     /// <summary>Messages and calls at home, the devices in the workshop, and the internet out in town.</summary>
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Room, Cast.Bolu, [new TypingTerrorScene(), new PhoneLineScene(), new FootprintHuntScene()]),
+        new(Backdrops.Room, Cast.Bolu, [new TypingTerrorScene(), new PhoneLineScene(), new FootprintHuntScene(), new BouncyArmsScene()]),
         new(Backdrops.Workshop, Cast.Vorivo, [new LineBlasterScene(), new DeviceSafariScene(), new BurpingAIScene()]),
         new(Backdrops.Town, Cast.Kosmo, [new DataTreasureScene(), new InternetForceScene(), new CatfishGardenScene()]),
     ]);

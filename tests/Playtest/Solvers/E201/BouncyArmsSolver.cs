@@ -1,0 +1,21 @@
+using Korvani.Episodes.E201.BouncyArms;
+
+namespace Korvani.Playtest.Solvers.E201;
+
+/// <summary>Pulls an arm whose device serves the visitor's need, and is not delivered yet, into the bubble.</summary>
+public sealed class BouncyArmsSolver : Solver<BouncyArmsScene>
+{
+    public override async Task Move(Child child)
+    {
+        var goal = child.The<BouncyArmsGoalBox>();
+        if (!child.IsInputOn || !goal.IsShown)
+            return;
+
+        var arm = child.All<BouncyArmsArm>().FirstOrDefault(static arm => arm.SceneObject.ActiveInHierarchy && arm.IsCorrectDevice && !arm.IsCurrentDeviceFound);
+        if (arm is null)
+            return;
+
+        await child.Drag(arm.ScoreDraggableComponent.ScoreCollider, goal.DraggableGoalBox);
+        await child.Wait(0.9f);
+    }
+}
