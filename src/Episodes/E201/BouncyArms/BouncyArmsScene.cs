@@ -104,6 +104,7 @@ public sealed class BouncyArmsScene : MiniGameScene
 
         var need = rounds.AddNewStep("Need", new InstantGSC());
         need.StepStarted.Wire(controller, static self => self.SetRandomNeed());
+        need.StepStarted.Wire(controller, static self => ShuffleArms(self.Arms));
 
         rounds.AddNewStep("Deliveries", roundFlow);
         var deliver = roundFlow.AddNewStep("Deliver", new SOEventListenerGSC());
@@ -155,8 +156,7 @@ public sealed class BouncyArmsScene : MiniGameScene
     {
         var mount = stage.World.Child($"Mount {index}", new Vector2(x, CeilingY));
         mount.Picture(Mount, width: 1.1f, order: ArmOrder + 1);
-        var rest = new Vector3(x, RestY, 0);
-        var end = stage.World.Child($"Arm {index}", rest.XY());
+        var end = stage.World.Child($"Arm {index}", new Vector2(x, RestY));
         var hitBox = end.HitBox(2f, 2.6f, new Vector2(0, -1f));
         var drag = end.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
         var score = end.Add(new ScoreDraggableComponent { SkipResetOnScore = true, SkipResetOnFailure = true, ScoreCollider = hitBox });
@@ -179,8 +179,8 @@ public sealed class BouncyArmsScene : MiniGameScene
         score.OnScoreSuccess.Wire(delivered, static happened => happened.Invoke());
         score.OnScoreFail.Wire(arm, static self => self.OnWrongDeviceMatch());
         score.OnScoreFail.Wire(stage.SoundPlayer(Sounds.Wobble), static sound => sound.PlayRandomAudio());
-        score.OnScoreFail.Wire(end.Transform, at => SpringBack(at, rest));
-        score.OnMiss.Wire(end.Transform, at => SpringBack(at, rest));
+        score.OnScoreFail.Wire(arm, static self => SpringBack(self));
+        score.OnMiss.Wire(arm, static self => SpringBack(self));
         return arm;
     }
 
@@ -195,11 +195,30 @@ public sealed class BouncyArmsScene : MiniGameScene
             at.TweenScale(Vector3.Zero, 0.5f).WithEase(Easing.InBack).WithDelay(0.3f).WaitAsync(at.Lifetime, TweenCancel.Kill).Forget();
         }
 
-        SpringBack(arm.ArmEnd, new Vector3(arm.ArmBeginning.Position.X, RestY, 0));
+        SpringBack(arm);
     }
 
-    private static void SpringBack(Transform end, Vector3 rest) =>
-        end.TweenPosition(rest.WithZ(end.Position.Z), 0.9f).WithEase(Easing.OutElastic).WaitAsync(end.Lifetime, TweenCancel.Kill).Forget();
+    /// <summary>The arm bounces back up under its mount.</summary>
+    private static void SpringBack(BouncyArmsArm arm)
+    {
+        var end = arm.ArmEnd;
+        end.TweenPosition(new Vector3(arm.ArmBeginning.Position.X, RestY, end.Position.Z), 0.9f).WithEase(Easing.OutElastic).WaitAsync(end.Lifetime, TweenCancel.Kill).Forget();
+    }
+
+    /// <summary>
+    /// The right devices hang on the first arms of the list; the arms in use change places on the rail each round, so that where a
+    /// right device hangs is not always the same.
+    /// </summary>
+    private static void ShuffleArms(BouncyArmsArm[] arms)
+    {
+        var used = arms.Where(static arm => arm.SceneObject.ActiveSelf).ToList();
+        var places = used.Select(static arm => arm.ArmBeginning.Position.X).OrderBy(static _ => Rng.Value).ToList();
+        foreach (var (arm, x) in used.Zip(places))
+        {
+            arm.ArmBeginning.Position = arm.ArmBeginning.Position with { X = x };
+            arm.ArmEnd.Position = new Vector3(x, RestY, arm.ArmEnd.Position.Z);
+        }
+    }
 
     private static BouncyArmsInhabitant AddVisitor(GameStage stage, Character who, Line hello, int index)
     {

@@ -52,13 +52,16 @@ public sealed class BouncyArmsTests
     public void TheRightCountNeverExceedsTheRightDevices(int k, int right, int wrong, int arms, int expectedRight, int expectedArms) =>
         Assert.Equal((expectedRight, expectedArms), BouncyArmsController.RoundCounts(k, right, wrong, arms));
 
-    /// <summary>Random needs do not repeat until all were drawn; then the draw starts again, never with the need just asked for.</summary>
+    /// <summary>
+    /// Random needs do not repeat until all were drawn (the first visitor's need counts), and then the draw starts again, never with
+    /// the need just asked for, however long the flow goes on.
+    /// </summary>
     [Fact]
     public void RandomNeedsRefillOnceAllWereDrawn()
     {
         Play(0, async (child, controller) =>
         {
-            var drawn = new List<string?>();
+            var drawn = new List<string?> { controller.CurrentNeed!.RuntimeValue };
             foreach (var _ in Enumerable.Range(0, controller.PossibleNeeds.Count * 3))
             {
                 controller.SetRandomNeed();
