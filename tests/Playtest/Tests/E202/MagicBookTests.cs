@@ -1,0 +1,99 @@
+using Korvani.App;
+using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Episodes.E202.MagicBook;
+using Korvani.LowCode.Runtime.GameFlowSystem;
+
+namespace Korvani.Playtest.Tests.E202;
+
+public sealed class MagicBookTests
+{
+    /// <summary>Each new count of candles says its number once; fewer candles say nothing, and the same count again says it again.</summary>
+    [Fact]
+    public void TheCandlesAreCountedAloudOnlyAsTheyGrow()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "MagicBook", Language = "en", Difficulty = 0 });
+        var counted = new List<string>();
+        app.Play(async child =>
+        {
+            var candles = child.The<MagicBookCandleCountAudio>().CandleCountVariable;
+            await child.Until(() => child.IsInputOn);
+            var words = Enumerable.Range(1, 4).ToDictionary(static count => Numbers.Spoken(count).Key, static count => count);
+            foreach (var count in new[] { 1, 2, 1, 2, 4 })
+            {
+                var before = app.Journal.Lines.Count();
+                candles.RuntimeValue = count;
+                await child.Wait(0.1f);
+                counted.Add($"{count}: {string.Join(" ", app.Journal.Lines.Skip(before).Where(line => words.ContainsKey(line.Key)).Select(line => words[line.Key]))}");
+            }
+        });
+
+        Assert.Equal(["1: 1", "2: 2", "1: ", "2: 2", "4: 4"], counted);
+    }
+
+    /// <summary>
+    /// A flavour over two scoops fills the nearer one, and on a tie the later one; a second flavour on a filled scoop changes its flavour
+    /// but not the count, and the flavour goes back to its tub. A drop of anything but a flavour is a fault of the scene.
+    /// </summary>
+    [Fact]
+    public void AFlavourFillsTheNearestScoop()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "MagicBook", Language = "en", Difficulty = 2 });
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            var iceCream = child.The<MagicBookIceCreamInteraction>();
+            var book = child.The<GameFlow>(static flow => flow.SceneObject.Name == "Book");
+            await child.Until(() => child.IsInputOn && book.CurrentGameStep?.Name == "Ice cream");
+            var (low, high) = (iceCream.Scoops[0].Collider.Transform.Position, iceCream.Scoops[1].Collider.Transform.Position);
+            var strawberry = iceCream.FlavorDraggables[0];
+            var tub = strawberry.Transform.Position;
+            async Task Drop(DraggableComponent flavour, Vector3 at)
+            {
+                flavour.SetInitialPosition(forceSetPosition: false);
+                flavour.Transform.Position = at;
+                await child.Wait(0.05f);
+                iceCream.DropFlavor(flavour);
+                seen.Add($"{string.Join(" ", iceCream.Scoops.Select(static scoop => scoop.FlavorIndex.RuntimeValue))} filled {iceCream.NumChosenFlavors.RuntimeValue}");
+            }
+
+            await Drop(strawberry, Vector3.Lerp(low, high, 0.5f));
+            await Drop(iceCream.FlavorDraggables[2], Vector3.Lerp(low, high, 0.4f));
+            await Drop(iceCream.FlavorDraggables[3], Vector3.Lerp(low, high, 0.45f));
+            seen.Add($"back in its tub {Vector3.Distance(strawberry.Transform.Position, tub) < 0.01f}");
+            seen.Add(Assert.Throws<InvalidOperationException>(() => iceCream.DropFlavor(new DraggableComponent())).Message);
+        });
+
+        Assert.Equal(
+        [
+            "-1 0 -1 -1 filled 1", "2 0 -1 -1 filled 2", "3 0 -1 -1 filled 2", "back in its tub True", "Draggable was not in the list of valid draggables",
+        ], seen);
+    }
+
+    /// <summary>
+    /// Before the candles, a pause brings the drag help, in full the first time and shorter after; the candles bring the button help in
+    /// full at once, and a pause after that its shorter form. Asked for, the help is always in full.
+    /// </summary>
+    [Fact]
+    public void TheHelpMovesFromDraggingToTheButton()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "MagicBook", Language = "de", Difficulty = 0 });
+        var heard = new List<string>();
+        app.Play(async child =>
+        {
+            var help = child.The<MagicBookInactivity>();
+            await child.Until(() => child.IsInputOn);
+            help.DragHelp.OnFirstTime.Wire(heard, static list => list.Add("drag in full"));
+            help.DragHelp.OnSubsequent.Wire(heard, static list => list.Add("drag"));
+            help.ButtonHelp.OnFirstTime.Wire(heard, static list => list.Add("button in full"));
+            help.ButtonHelp.OnSubsequent.Wire(heard, static list => list.Add("button"));
+            help.PlayHelp();
+            help.PlayHelp();
+            help.PlayHelpUnmuted();
+            help.StepProgress.RuntimeValue = help.ThresholdForButtonHelp;
+            help.PlayHelp();
+            help.PlayHelpUnmuted();
+        });
+
+        Assert.Equal(["drag in full", "drag", "drag in full", "button in full", "button", "button in full"], heard);
+    }
+}
