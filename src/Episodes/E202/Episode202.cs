@@ -6,6 +6,7 @@ using Korvani.Episodes.E202.PackAGift;
 using Korvani.Episodes.E202.PaddleRide;
 using Korvani.Episodes.E202.PhotoSafariFriends;
 using Korvani.Episodes.E202.Playpals;
+using Korvani.Episodes.E202.PlushieConflict;
 using Korvani.Episodes.E202.SortMachine;
 using Korvani.Episodes.E202.SpotEmotions;
 using Korvani.Episodes.E202.Story;
@@ -25,6 +26,6 @@ public sealed class Episode202() : Episode(
     [
         new(Backdrops.Meadow, Cast.Leo, [new SpotEmotionsScene(), new SortMachineScene(), new SortMachineScene { Name = "SortMachineFull", IsFull = true }, new CopingZoneScene(), new PlaypalsScene()]),
         new(Backdrops.Riverside, Cast.Flexi, [new PaddleRideScene(), new TeamplayTacticsScene(), new ConfidenceXScene(), new PhotoSafariFriendsScene()]),
-        new(Backdrops.Beach, Cast.Ava, [new BuildASandcastleScene(), new PackAGiftScene(), new MagicBookScene()]),
+        new(Backdrops.Beach, Cast.Ava, [new BuildASandcastleScene(), new PackAGiftScene(), new MagicBookScene(), new PlushieConflictScene()]),
     ]);
 }

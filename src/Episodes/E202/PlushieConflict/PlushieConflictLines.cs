@@ -1,0 +1,39 @@
+namespace Korvani.Episodes.E202.PlushieConflict;
+
+internal static class PlushieConflictLines
+{
+    private static Voice Leo => Cast.Leo.Voice;
+
+    public static readonly Line Title = new(de: "Das Kuscheltier", en: "The cuddly toy");
+
+    public static readonly Line Greeting = new(
+        de: "Oje! Ono und Zodi wollten beide mit dem Kuscheltier spielen und haben daran gezogen. Jetzt ist es kaputt, und beide sind traurig.",
+        en: "Oh dear! Ono and Zodi both wanted to play with the cuddly toy and pulled at it. Now it's torn, and they're both sad.", Leo);
+
+    public static readonly Line Mend = new(
+        de: "Komm, wir nähen es wieder zusammen. Dann können sie sich abwechseln.",
+        en: "Come on, let's sew it back together. Then they can take turns.", Leo);
+
+    public static readonly Line DragPart = new(
+        de: "Zieh das Stück an seinen Platz am Kuscheltier.", en: "Drag the piece back to its place on the cuddly toy.", Leo);
+
+    public static readonly Line Sew = new(
+        de: "Jetzt nähen! Zieh die Nadel an der Naht entlang.", en: "Now sew! Drag the needle along the seam.", Leo);
+
+    public static readonly Line[] Mended =
+    [
+        new(de: "Super genäht!", en: "Beautifully sewn!", Leo),
+        new(de: "Das hält wieder!", en: "That'll hold now!", Leo),
+        new(de: "Schon fast wie neu!", en: "Nearly as good as new!", Leo),
+    ];
+
+    public static readonly Line Dress = new(
+        de: "Geschafft! Jetzt machen wir es schön. Zieh die Schleife, den Hut und den Schal auf das Kuscheltier.",
+        en: "Done! Now let's make it look lovely. Drag the bow, the hat and the scarf onto the cuddly toy.", Leo);
+
+    public static readonly Line Pretty = new(de: "Oh, wie hübsch!", en: "Oh, how pretty!", Leo);
+
+    public static readonly Line Sorry = new(
+        de: "Ono und Zodi sagen Entschuldigung und wechseln sich jetzt ab. So sind alle wieder froh!",
+        en: "Ono and Zodi say sorry and take turns now. Everyone is happy again!", Leo);
+}

@@ -1,0 +1,44 @@
+using Korvani.App;
+using Korvani.Episodes.E202.PlushieConflict;
+
+namespace Korvani.Playtest.Tests.E202;
+
+public sealed class PlushieConflictTests
+{
+    /// <summary>
+    /// The paths are dealt to the seams once: afterwards path k and its demonstration sit on seam k, a negative repetition means part 0,
+    /// and showing a part shows that seam alone and lets only that piece be carried. The bubbles show two other plushies, and the
+    /// plushies of the ending stay hidden.
+    /// </summary>
+    [Fact]
+    public void PathsAreDealtToTheSeamsAndEachPartShowsOnlyItsOwn()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PlushieConflict", Language = "en", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var sewing = child.The<PlushieConflictHelp>().Sewing;
+            await child.Until(() => sewing.IsDealt);
+            foreach (var (index, slot) in sewing.CharacterSplineSlots.Index())
+            {
+                Assert.Same(slot.Transform, sewing.SplineSliders[index].Transform.Parent);
+                Assert.Same(slot.Transform, sewing.SplineStylusTutorials[index].Transform.Parent);
+            }
+
+            sewing.CurrentForFlowRepetition.RuntimeValue = -1;
+            Assert.Equal(0, sewing.NextPartIndex);
+            sewing.CurrentForFlowRepetition.RuntimeValue = 2;
+            sewing.ActivateNextSpline();
+            sewing.ActivateNextDraggable();
+            Assert.Equal([false, false, true], sewing.CharacterSplineSlots.Select(slot => slot.ActiveSelf));
+            Assert.Equal([false, false, true], sewing.PlushiePartReferencesList.Select(part => part.DraggableEventProvider.Enabled && part.DraggableKnob.ActiveSelf && part.GoalBoxKnob.ActiveSelf));
+            Assert.Equal(sewing.PlushiePartReferencesList[2].GoalBoxKnob.Transform.Position, sewing.DraggingHelpTarget.Transform.Position);
+
+            var plushies = child.The<PlushieHandler>();
+            var shown = plushies.ThoughtBubbleRenderers.Select(bubble => bubble.Sprite).ToList();
+            Assert.DoesNotContain(plushies.PlushieSprites[plushies.PlushieIndex], shown);
+            Assert.Equal(shown.Count, shown.Distinct().Count());
+            Assert.All(plushies.OutroPlushies, outro => Assert.False(outro.ActiveSelf));
+            Assert.Equal([plushies.PlushieIndex], plushies.DressUpStepPlushies.Index().Where(pair => pair.Item.ActiveSelf).Select(pair => pair.Index));
+        });
+    }
+}
