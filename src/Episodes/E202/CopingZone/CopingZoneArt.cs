@@ -27,6 +27,12 @@ internal static class CopingZoneArt
     public static Sprite PaintDab { get; } = Sketch.Centered(nameof(PaintDab), 160, 140, pen => pen
         .Solid(Paths.Blob(0, 0, 66, 56, 3), Blue));
 
+    /// <summary>The long wooden shelf on the wall, on which the upper row of things stands.</summary>
+    public static Sprite Shelf { get; } = Sketch.Centered(nameof(Shelf), 1560, 120, pen => pen
+        .Box(0, 24, 1500, 20, 8, Ink.WithAlpha(0.1f))
+        .Solid(Paths.Box(0, 0, 1500, 34, 12), Wood)
+        .Solid("M-620 16 L-620 60 L-580 16 Z", Wood.Shade()).Solid("M620 16 L620 60 L580 16 Z", Wood.Shade()));
+
     /// <summary>The soft round rug of the calm corner.</summary>
     public static Sprite Rug { get; } = Sketch.Centered(nameof(Rug), 1240, 300, pen => pen
         .Ellipse(0, 10, 610, 140, Ink.WithAlpha(0.08f))

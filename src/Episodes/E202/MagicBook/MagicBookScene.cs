@@ -163,6 +163,7 @@ public sealed class MagicBookScene : MiniGameScene
     private static MagicBookIceCreamInteraction AddIceCream(GameStage stage, SceneObject page, IntVariable chosen)
     {
         page.Picture(Cone, ConeAt, width: 1.7f, order: 4);
+        page.Picture(Puppet.Portrait(Cast.Flexi.Skin, Feeling.Happy), new Vector2(-6.0f, 2.3f), width: 1.6f, order: 4);
         var scoops = Enumerable.Range(0, ScoopCounts[^1]).Select(index =>
         {
             var place = page.Child($"Scoop {index}", ConeAt + new Vector2(0, 1.55f + index * 1.12f));
