@@ -7,6 +7,7 @@ using Korvani.Episodes.E201.FootprintHunt;
 using Korvani.Episodes.E201.InternetForce;
 using Korvani.Episodes.E201.LineBlaster;
 using Korvani.Episodes.E201.PhoneLine;
+using Korvani.Episodes.E201.PhoneSimulator;
 using Korvani.Episodes.E201.Story;
 using Korvani.Episodes.E201.TypingTerror;
 
@@ -22,7 +23,7 @@ public sealed class Episode201() : Episode(
     /// <summary>Messages and calls at home, the devices in the workshop, and the internet out in town.</summary>
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Room, Cast.Bolu, [new TypingTerrorScene(), new PhoneLineScene(), new FootprintHuntScene(), new BouncyArmsScene()]),
+        new(Backdrops.Room, Cast.Bolu, [new TypingTerrorScene(), new PhoneLineScene(), new FootprintHuntScene(), new BouncyArmsScene(), new PhoneSimulatorScene()]),
         new(Backdrops.Workshop, Cast.Vorivo, [new LineBlasterScene(), new DeviceSafariScene(), new BurpingAIScene()]),
         new(Backdrops.Town, Cast.Kosmo, [new DataTreasureScene(), new InternetForceScene(), new CatfishGardenScene()]),
     ]);

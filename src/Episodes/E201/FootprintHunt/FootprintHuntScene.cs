@@ -15,6 +15,7 @@ using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.Listener;
 using Korvani.Engine.Splines;
 using Korvani.Toolkit.Animation;
 using static Korvani.Episodes.E201.FootprintHunt.FootprintHuntArt;
+using static Korvani.Episodes.E201.PhoneArt;
 
 namespace Korvani.Episodes.E201.FootprintHunt;
 
@@ -54,7 +55,7 @@ public sealed class FootprintHuntScene : MiniGameScene
         var (allFound, notDone) = (new BoolVariable(), new TransformListContainer());
 
         var phone = stage.World.Child("Phone", PhoneAt);
-        phone.Picture(FootprintHuntArt.Phone, width: PhoneWidth, order: 1);
+        phone.Picture(PhoneArt.Body, width: PhoneWidth, order: 1);
         var (frame, covers) = AddFrame(stage, owner);
         var apps = AddApps(stage, phone, foundIndex, allFound, notDone);
         var screens = stage.Add(new FootprintHuntPhone
