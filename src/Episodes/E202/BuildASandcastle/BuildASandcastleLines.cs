@@ -7,15 +7,15 @@ internal static class BuildASandcastleLines
     public static readonly Line Title = new(de: "Bau eine Sandburg", en: "Build a sandcastle");
 
     public static readonly Line Greeting = new(
-        de: "Lass uns zusammen eine hohe Sandburg bauen! Mein Kran schwingt die Sandsteine hin und her.",
+        de: "Lass uns zusammen eine hohe Sandburg bauen! Mein Kran schwingt die Sandblöcke hin und her.",
         en: "Let's build a tall sandcastle together! My crane swings the sand blocks to and fro.", Leo);
 
     public static readonly Line Task = new(
-        de: "Tippe auf den Sandstein, wenn er genau über der Burg ist. Dann fällt er hinunter.",
+        de: "Tippe auf den Sandblock, wenn er genau über der Burg ist. Dann fällt er hinunter.",
         en: "Tap the sand block when it's right above the castle. Then it drops down.", Leo);
 
     public static readonly Line Hint = new(
-        de: "Warte, bis der Sandstein über der Burg ist, und tippe dann auf ihn.", en: "Wait until the sand block is over the castle, then tap it.", Leo);
+        de: "Warte, bis der Sandblock über der Burg ist, und tippe dann auf ihn.", en: "Wait until the sand block is over the castle, then tap it.", Leo);
 
     public static readonly Line Landed = new(de: "Passt genau!", en: "A perfect fit!", Leo);
 

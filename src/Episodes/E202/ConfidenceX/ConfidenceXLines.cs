@@ -45,6 +45,6 @@ internal static class ConfidenceXLines
     [
         ("cloud-with-rain", new(de: "Ich trau mich nicht. Oje, dieser Gedanke ist mir im Weg.", en: "I'm too scared. Oh dear, that thought is in my way.", Leo)),
         ("rock", new(de: "Das ist zu schwer für mich. Oje, dieser Gedanke ist mir im Weg.", en: "That's too hard for me. Oh dear, that thought is in my way.", Leo)),
-        ("bricks", new(de: "Das kann ich nie. Oje, dieser Gedanke ist mir im Weg.", en: "I'll never manage it. Oh dear, that thought is in my way.", Leo)),
+        ("bricks", new(de: "Das schaffe ich nie. Oje, dieser Gedanke ist mir im Weg.", en: "I'll never manage it. Oh dear, that thought is in my way.", Leo)),
     ];
 }
