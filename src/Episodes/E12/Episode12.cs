@@ -13,6 +13,7 @@ using Korvani.Episodes.E12.ShelfOrganizer;
 using Korvani.Episodes.E12.SortingChaos;
 using Korvani.Episodes.E12.StitchAToy;
 using Korvani.Episodes.E12.Story;
+using Korvani.Episodes.E12.TextileTumult;
 using Korvani.Episodes.E12.ToySlide;
 using Korvani.Episodes.E12.ToyTetris;
 using Korvani.Episodes.E12.VisitorGuidance;
@@ -34,7 +35,7 @@ public sealed class Episode12() : Episode(
     [
         new(Backdrops.Meadow, Cast.Rerev, [new WhereIsVuvuScene(), new VivozozsScene(), new VisitorGuidanceScene(), new HideAndHustleScene(), new ToySlideScene()]),
         new(Backdrops.Workshop, Cast.Zade, [new ToyTetrisScene(), new StitchAToyScene(), new StitchAToyScene { Name = "StitchAFreeToy", IsFree = true }, new FashionCounselScene(), new RarasToyRoutineScene()]),
-        new(Backdrops.Town, Cast.Vezor, [new SortingChaosScene(), new ShelfOrganizerScene(), new ShadowHuntScene(), new PackAShoppingBagScene(), new GroceryRunScene()]),
+        new(Backdrops.Town, Cast.Vezor, [new SortingChaosScene(), new ShelfOrganizerScene(), new ShadowHuntScene(), new PackAShoppingBagScene(), new GroceryRunScene(), new TextileTumultScene()]),
         new(Backdrops.Riverside, Cast.Ziziv, [new WaterStreamsScene(), new FruitTowerScene(), new BuildACairnScene(), new FlowerOrchestraScene(), new FruitOrchestraScene()]),
     ]);
 

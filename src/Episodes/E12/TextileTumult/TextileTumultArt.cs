@@ -1,0 +1,69 @@
+namespace Korvani.Episodes.E12.TextileTumult;
+
+/// <summary>A piece of laundry: its kind is its shape.</summary>
+public enum Garment
+{
+    TShirt,
+    Sock,
+    Mitten,
+    Hat,
+    Trousers,
+    Dress,
+}
+
+/// <summary>The laundry, drawn flat in one colour with a lighter trim, the baskets, the belt and its shutter.</summary>
+public static class TextileTumultArt
+{
+    /// <summary>A garment in a colour, as it lies on the belt.</summary>
+    public static Sprite Piece(Garment garment, Color colour) => Sketch.Centered($"TextileTumult {garment} {colour}", 200, 200, pen => _ = garment switch
+    {
+        Garment.TShirt => pen.Solid("M-40 -80H40L90 -50L70 -10L45 -25V80H-45V-25L-70 -10L-90 -50Z", colour)
+            .Fill("M-22 -80Q0 -55 22 -80Z", colour.Shade(1.4f)).Box(0, 70, 90, 14, 4, colour.Pale(0.4f)),
+        Garment.Sock => pen.Solid("M-30 -85H25V20Q25 40 45 50L60 60Q75 85 45 88H-10Q-45 88 -45 55L-30 20Z", colour)
+            .Box(-3, -72, 55, 24, 6, colour.Pale(0.45f)).Circle(40, 70, 14, colour.Shade(1.3f)),
+        Garment.Mitten => pen.Solid("M-40 -10V60Q-40 85 -10 85H25Q50 85 50 60V-30Q50 -80 5 -80Q-40 -80 -40 -30Z", colour)
+            .Solid("M-40 0Q-80 -10 -75 -45Q-65 -60 -45 -40Z", colour).Box(5, 75, 90, 22, 8, colour.Pale(0.45f)),
+        Garment.Hat => pen.Solid("M-70 40Q-70 -70 0 -70Q70 -70 70 40Z", colour).Circle(0, -75, 20, colour.Pale(0.45f))
+            .Box(0, 50, 160, 36, 12, colour.Pale(0.45f)),
+        Garment.Trousers => pen.Solid("M-55 -80H55L65 85H15L0 -10L-15 85H-65Z", colour)
+            .Box(0, -72, 110, 16, 4, colour.Pale(0.45f)).Line("M0 -64V-20", colour.Shade(1.3f), 5),
+        _ => pen.Solid("M-28 -85H28L35 -40L80 85H-80L-35 -40Z", colour)
+            .Box(0, -45, 76, 12, 4, colour.Pale(0.45f)).Line("M-70 70H70", colour.Pale(0.35f), 8, 14, 10),
+    });
+
+    /// <summary>A round wicker basket, open at the top.</summary>
+    public static Sprite Basket { get; } = Sketch.Centered("TextileTumultBasket", 300, 220, pen => pen
+        .Ellipse(0, 98, 130, 14, Palette.Ink.WithAlpha(0.15f))
+        .Ellipse(0, -62, 132, 26, Palette.Brown.Shade(1.6f))
+        .Solid("M-135 -60H135L110 90Q108 100 95 100H-95Q-108 100 -110 90Z", Palette.Wood)
+        .Line("M-128 -20H128M-120 25H120M-114 65H114", Palette.Brown.WithAlpha(0.5f), 7)
+        .Line("M-70 -60L-60 100M0 -60V100M70 -60L60 100", Palette.Brown.WithAlpha(0.35f), 6)
+        .Ellipse(0, -62, 138, 14, Palette.Wood.Shade(1.25f)));
+
+    /// <summary>The tag above a basket, where its wanted piece is shown.</summary>
+    public static Sprite Tag { get; } = Sketch.Centered("TextileTumultTag", 180, 200, pen => pen
+        .Line("M0 -95V-60", Palette.Brown, 6)
+        .Box(0, 14, 170, 170, 28, Palette.Cream.Shade(1.1f))
+        .Box(0, 10, 170, 170, 28, Palette.Cream)
+        .Circle(0, -55, 10, Palette.Brown));
+
+    /// <summary>A grey conveyor belt running across the room, on rollers.</summary>
+    public static Sprite Belt(float width) => Sketch.Centered($"TextileTumultBelt {width}", width * 100, 160, pen =>
+    {
+        var w = width * 100;
+        pen.Ellipse(0, 70, w * 0.5f, 14, Palette.Ink.WithAlpha(0.15f)).Box(0, 0, w, 90, 45, Color.Hex(0x8C8FA8))
+            .Box(0, -12, w - 20, 50, 25, Color.Hex(0xA7AAC2));
+        for (var roller = 0; roller < (int)(w / 120); roller++)
+            pen.Circle(-w / 2 + 60 + roller * 120, 30, 16, Color.Hex(0x6E7190));
+    });
+
+    /// <summary>The roller shutter that comes down over the belt between rounds.</summary>
+    public static Sprite Shutter(float width) => Sketch.Centered($"TextileTumultShutter {width}", width * 100, 260, pen =>
+    {
+        var w = width * 100;
+        pen.Box(0, 0, w, 260, 14, Palette.Blue.Pale(0.2f));
+        for (var slat = 0; slat < 8; slat++)
+            pen.Box(0, -115 + slat * 32, w - 12, 6, 3, Palette.Blue.Shade(1.3f).WithAlpha(0.5f));
+        pen.Box(0, 120, 120, 14, 6, Palette.Yellow);
+    });
+}

@@ -1,0 +1,79 @@
+using Korvani.App;
+using Korvani.Episodes.E12.TextileTumult;
+using Korvani.Playtest.Playing;
+using Korvani.Playtest.Solvers.E12;
+
+namespace Korvani.Playtest.Tests.E12;
+
+public sealed class TextileTumultTests
+{
+    /// <summary>
+    /// Every round set is played, and two rounds in a row never ask for the same piece. Each round's belt holds its three wanted
+    /// pieces, one look-alike of them and one funny thing, all different, and a sorted piece counts as done for the help.
+    /// </summary>
+    [Fact]
+    public void EveryRoundIsPlayedAndNoneRepeatsTheOneBefore()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TextileTumult" });
+        app.Play(async child =>
+        {
+            var game = child.The<TextileTumultGameController>();
+            var spawn = game.SpawnController;
+            var rounds = new List<IReadOnlyList<TextileTumultDemandItem>>();
+            var solver = new TextileTumultSolver();
+            while (!game.HasWon)
+            {
+                if (rounds.Count < game.RoundCounter && game.RoundCounter <= game.NumberOfRounds)
+                {
+                    await child.Until(() => spawn.AllCurrentItems.All(item => item.SceneObject.ActiveInHierarchy));
+                    rounds.Add(spawn.CurrentDemandObjects);
+                    Assert.Equal(5, spawn.AllCurrentItems.Distinct().Count());
+                    Assert.Subset(spawn.AllCurrentItems.ToHashSet(), spawn.CurrentDemandObjects.ToHashSet<TextileTumultItem>());
+                    Assert.Single(spawn.AllCurrentItems, item => spawn.CurrentDemandObjects.Any(wanted => wanted.MimicObject == item));
+                }
+
+                await solver.Move(child);
+                await child.Wait(0.2f);
+            }
+
+            Assert.Equal(game.NumberOfRounds, rounds.Count);
+            foreach (var (first, second) in rounds.Zip(rounds.Skip(1)))
+                Assert.Empty(first.Intersect(second));
+        });
+    }
+
+    /// <summary>
+    /// A look-alike on a basket is refused there with a mistake and goes back to its place; the third mistake of a round brings the
+    /// help instead of the scolding, and the fourth scolds again. A piece only tapped says what to do and is no mistake.
+    /// </summary>
+    [Fact]
+    public void LookAlikesAreRefusedAndEveryThirdMistakeBringsHelp()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TextileTumult" });
+        app.Play(async child =>
+        {
+            var game = child.The<TextileTumultGameController>();
+            var spawn = game.SpawnController;
+            var answers = new List<string>();
+            game.OnWrongBasket.AddListener(() => answers.Add("wrong"));
+            game.OnThirdMistake.AddListener(() => answers.Add("help"));
+            await child.Until(() => child.IsInputOn && spawn.AllCurrentItems.Count > 0 && spawn.AllCurrentItems.All(item => item.SceneObject.ActiveInHierarchy)
+                && spawn.Baskets.All(basket => basket.Transform.LocalScale.X > 0.99f));
+            var mimic = spawn.AllCurrentItems.First(item => spawn.CurrentDemandObjects.Any(wanted => wanted.MimicObject == item));
+            var original = spawn.CurrentDemandObjects.First(wanted => wanted.MimicObject == mimic);
+            var snappable = mimic.Require<TextileTumultSnappable>();
+            var tapped = false;
+            snappable.ItemTap.AddListener(() => tapped = true);
+            await child.Tap(mimic);
+            Assert.True(tapped);
+            for (var drop = 0; drop < 4; drop++)
+            {
+                await child.Drag(mimic, original.AssignedBasket!.Transform.Position);
+                Assert.True(snappable.IsHome);
+                Assert.False(original.AssignedBasket.Completed);
+            }
+
+            Assert.Equal(["wrong", "wrong", "help", "wrong"], answers);
+        });
+    }
+}
