@@ -1,4 +1,5 @@
 using Korvani.Episodes.E206.DominoShapes;
+using Korvani.Episodes.E206.DownhillDevils;
 using Korvani.Episodes.E206.Story;
 
 namespace Korvani.Episodes.E206;
@@ -14,5 +15,6 @@ public sealed class Episode206() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Workshop with { Seed = 206 }, Cast.Zade, [new DominoShapesScene()]),
+        new(Backdrops.Meadow with { Seed = 2061 }, Cast.Zade, [new DownhillDevilsScene()]),
     ]);
 }

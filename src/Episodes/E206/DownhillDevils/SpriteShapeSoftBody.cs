@@ -1,0 +1,56 @@
+using Korvani.Engine.Physics;
+using Korvani.Engine.Splines;
+
+namespace Korvani.Episodes.E206.DownhillDevils;
+
+/// <summary>
+/// Keeps a closed outline wrapped around a ring of points that each carry a circle: every knot sits on the outer edge of its point's
+/// circle, with its tangents across the way to the middle, so that the shape wobbles as the points move.
+/// </summary>
+public sealed class SpriteShapeSoftBody : Behaviour
+{
+    /// <summary>How much farther out a knot goes when it would come too close to a neighbour.</summary>
+    private const float SplineOffset = 0.5f;
+    private const float TooClose = 1e-3f;
+
+    /// <summary>The outline, in this object's space; knot k follows point k.</summary>
+    public required Spline Shape { get; set; }
+
+    public required Transform[] Points { get; set; }
+
+    protected override void OnCreate() => UpdateShape();
+
+    protected override void OnUpdate() => UpdateShape();
+
+    private void UpdateShape()
+    {
+        // Every point moves its knot, the last one too.
+        for (var k = 0; k < Points.Length && k < Shape.Count; k++)
+        {
+            var p = Points[k].LocalPosition;
+            var toMiddle = new Vector2(-p.X, -p.Y);
+            var dir = toMiddle.Length() <= 1e-5f ? Vector2.Zero : Vector2.Normalize(toMiddle);
+            var r = Points[k].SceneObject.Get<CircleCollider>()?.Radius ?? 0;
+            var at = Outward(p, dir, r);
+            if (TooNearANeighbour(k, at))
+            {
+                KorLogger.LogMessage(this, "Spline points too close to each other, recalculating...");
+                at = Outward(p, dir, r + SplineOffset);
+            }
+
+            var knot = Shape.Knots[k];
+            var m = new Vector2(knot.TangentIn.X, knot.TangentIn.Y).Length();
+            var right = new Vector3(-dir.Y * m, dir.X * m, 0);
+            Shape.SetKnot(k, new Knot(at, -right, right));
+        }
+    }
+
+    private static Vector3 Outward(Vector3 p, Vector2 dir, float r) => new(p.X - dir.X * r, p.Y - dir.Y * r, 0);
+
+    private bool TooNearANeighbour(int k, Vector3 at)
+    {
+        var count = Shape.Count;
+        return count > 1 && (Vector3.Distance(Shape.Knots[(k + count - 1) % count].Position, at) < TooClose
+            || Vector3.Distance(Shape.Knots[(k + 1) % count].Position, at) < TooClose);
+    }
+}
