@@ -60,6 +60,30 @@ public sealed class BuildASandcastleTests
         Assert.Equal(["cut once: True", "missed: target False, last place 1.20", "a new block hangs"], seen);
     }
 
+    /// <summary>A wrongly placed layer loses its landing and falls; put again, a fresh layer stands at the layer's place, with its landing.</summary>
+    [Fact]
+    public void AWronglyPlacedLayerFallsAndIsPutAgain()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BuildASandcastle", Language = "en", Difficulty = 0 });
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            var transition = child.The<BuildingASandcastleTransitionHandler>();
+            await child.Until(() => transition.CurrentSandcastlePlatform is not null && child.IsInputOn);
+            var layer = transition.CurrentSandcastlePlatform!;
+            var height = layer.Transform.Position.Y;
+            transition.HandleWronglyPlacedPlatform();
+            await child.Wait(0.5f);
+            seen.Add($"falls {layer.Transform.Position.Y < height - 0.5f}, landing {transition.CollisionContainer.ActiveSelf}");
+            transition.RespawnSandcastlePlatform();
+            await child.Wait(0.1f);
+            var fresh = transition.CurrentSandcastlePlatform!;
+            seen.Add($"put again {fresh != layer && layer.IsDestroyed}, in place {Vector3.Distance(fresh.Transform.Position, transition.SandcastlePlatformSpawnPoint.Position) < 0.01f}, landing {transition.CollisionContainer.ActiveSelf}");
+        });
+
+        Assert.Equal(["falls True, landing False", "put again True, in place True, landing True"], seen);
+    }
+
     /// <summary>Won by its solver, the castle ends with the three decorations on it and Leo's hands gone up out of sight.</summary>
     [Fact]
     public void TheDecorationsEndOnTheCastle()
