@@ -1,6 +1,7 @@
 using Korvani.Episodes.E202.BuildASandcastle;
 using Korvani.Episodes.E202.ConfidenceX;
 using Korvani.Episodes.E202.CopingZone;
+using Korvani.Episodes.E202.CraftingBracelets;
 using Korvani.Episodes.E202.MagicBook;
 using Korvani.Episodes.E202.PackAGift;
 using Korvani.Episodes.E202.PaddleRide;
@@ -26,6 +27,6 @@ public sealed class Episode202() : Episode(
     [
         new(Backdrops.Meadow, Cast.Leo, [new SpotEmotionsScene(), new SortMachineScene(), new SortMachineScene { Name = "SortMachineFull", IsFull = true }, new CopingZoneScene(), new PlaypalsScene()]),
         new(Backdrops.Riverside, Cast.Flexi, [new PaddleRideScene(), new TeamplayTacticsScene(), new ConfidenceXScene(), new PhotoSafariFriendsScene()]),
-        new(Backdrops.Beach, Cast.Ava, [new BuildASandcastleScene(), new PackAGiftScene(), new MagicBookScene(), new PlushieConflictScene()]),
+        new(Backdrops.Beach, Cast.Ava, [new BuildASandcastleScene(), new PackAGiftScene(), new CraftingBraceletsScene(), new MagicBookScene(), new PlushieConflictScene()]),
     ]);
 }

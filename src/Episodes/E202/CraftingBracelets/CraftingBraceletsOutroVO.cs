@@ -1,0 +1,38 @@
+using Korvani.Common.Services.Audio;
+using Korvani.LowCode.Runtime.KorEvents;
+
+namespace Korvani.Episodes.E202.CraftingBracelets;
+
+/// <summary>The closing line of a bracelet: one kind when the bracelet is well filled, another when it is rather empty.</summary>
+public sealed class CraftingBraceletsOutroVO : Behaviour
+{
+    public required List<CraftingBraceletSlotHandler> CraftingBraceletSlots { get; set; }
+
+    public required AudioPlayer OutroVOAudioPlayerAboveThreshold { get; set; }
+
+    public required AudioPlayer OutroVOAudioPlayerBelowThreshold { get; set; }
+
+    /// <summary>The share of filled places from which the bracelet counts as well filled.</summary>
+    public float Threshold { get; set; } = 0.3f;
+
+    public KorEvent OnOutroVOFinished { get; } = new();
+
+    /// <summary>The player that the bracelet as it is now calls for.</summary>
+    public AudioPlayer ChosenPlayer
+    {
+        get
+        {
+            var filled = CraftingBraceletSlots.Count(static slot => slot.HasItemSlotted());
+            var ratio = (float)filled / CraftingBraceletSlots.Count;
+            return ratio >= Threshold ? OutroVOAudioPlayerAboveThreshold : OutroVOAudioPlayerBelowThreshold;
+        }
+    }
+
+    public void PlayOutroVO() => PlayAsync(Lifetime).Forget();
+
+    private async Task PlayAsync(CancellationToken token)
+    {
+        await ChosenPlayer.PlayRandomAudioAsync(token);
+        OnOutroVOFinished.Invoke();
+    }
+}
