@@ -10,7 +10,7 @@ internal static class DeviceSafariArt
 
     /// <summary>Everything but the glass lies in a soft dusk, one screen and more wide.</summary>
     public static Sprite Dusk { get; } = Sketch.Centered(nameof(Dusk), 2400, 1400, pen => pen
-        .Line(Paths.Circle(0, 0, 300 + 800), Ink.WithAlpha(0.42f), 1600)
+        .Line(Paths.Circle(0, 0, 300 + 800), Ink.WithAlpha(0.34f), 1600)
         .Line(Paths.Circle(0, 0, 312), Ink.WithAlpha(0.18f), 24));
 
     /// <summary>The rim and handle of the magnifying glass, drawn round the clear middle.</summary>
