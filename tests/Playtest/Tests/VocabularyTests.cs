@@ -57,7 +57,7 @@ public sealed class VocabularyTests
     [Fact]
     public void EnglishGameTitlesAreInSentenceCaseWithOnlyNamesCapitalised()
     {
-        string[] alsoNames = ["Chaos", "King", "Mumble"];
+        string[] alsoNames = ["Chaos", "King", "Mumble", "AI"];
         var titles = new Catalog().Scenes.OfType<MiniGameScene>().Select(game => game.Title.En).Distinct();
         var capitalised = titles.Where(title => title.Split(' ', '-').Skip(1)
             .Any(word => word.Length > 0 && char.IsUpper(word[0]) && !Names.Contains(word.Split('\'')[0].TrimEnd('?', '!', '.', ',')) && !alsoNames.Contains(word)));
