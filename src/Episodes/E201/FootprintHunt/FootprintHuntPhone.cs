@@ -15,8 +15,11 @@ public sealed class FootprintHuntPhone : Behaviour
 
     public required FootprintHuntWeather Weather { get; set; }
 
-    /// <summary>The covers over the owner's picture, by footprint index; a round shows as many as it hides footprints.</summary>
-    public required IReadOnlyList<SceneObject> Covers { get; set; }
+    /// <summary>Sets of covers over the owner's picture, each by footprint index; a round uses the set with one cover for each footprint.</summary>
+    public required IReadOnlyList<IReadOnlyList<SceneObject>> CoverSets { get; set; }
+
+    /// <summary>The covers of this round, by footprint index.</summary>
+    public IReadOnlyList<SceneObject> Covers { get; private set; } = [];
 
     public required IntVariable FoundPrintIndex { get; set; }
 
@@ -59,6 +62,9 @@ public sealed class FootprintHuntPhone : Behaviour
     /// <summary>Covers the owner's picture again with as many pieces as the round hides footprints, and shows the home screen.</summary>
     public void Reset(int footprints)
     {
+        Covers = CoverSets.FirstOrDefault(set => set.Count >= footprints) ?? CoverSets[^1];
+        foreach (var cover in CoverSets.SelectMany(static set => set))
+            cover.SetActive(false);
         foreach (var (index, cover) in Covers.Index())
             cover.SetActive(index < footprints);
         foreach (var (_, _, tick) in Apps)

@@ -60,7 +60,7 @@ public sealed class FootprintHuntScene : MiniGameScene
         var apps = AddApps(stage, phone, foundIndex, allFound, notDone);
         var screens = stage.Add(new FootprintHuntPhone
         {
-            HomeScreen = apps.Home, Apps = apps.Icons, Weather = apps.Weather, Covers = covers, FoundPrintIndex = foundIndex,
+            HomeScreen = apps.Home, Apps = apps.Icons, Weather = apps.Weather, CoverSets = covers, FoundPrintIndex = foundIndex,
         });
         foreach (var (app, icon, _) in apps.Icons)
             icon.SceneObject.Require<Tappable>().OnTapped.Wire(screens, self => self.Open(app));
@@ -186,22 +186,27 @@ public sealed class FootprintHuntScene : MiniGameScene
     }
 
     /// <summary>The picture of the owner, under covers that the footprints take off one by one.</summary>
-    private static (SceneObject Frame, IReadOnlyList<SceneObject> Covers) AddFrame(GameStage stage, StringVariable owner)
+    private static (SceneObject Frame, IReadOnlyList<IReadOnlyList<SceneObject>> Covers) AddFrame(GameStage stage, StringVariable owner)
     {
         var frame = stage.World.Child("Owner picture", FrameAt);
         frame.Picture(Frame, width: 3.4f, order: 1);
         var portraits = Candidates.ToDictionary(static friend => friend.Name, static friend => Face(friend));
         var portrait = frame.Picture(portraits[Candidates[0].Name], width: 2.7f, order: 2);
+        portrait.Sprite = null;
         stage.World.Child("Owner changes").Add(new StringListener { Variable = owner })
             .Event.Wire(portrait, (picture, name) => picture.Sprite = name is not null && portraits.TryGetValue(name, out var face) ? face : null);
 
-        const int Side = 3;
-        const float Piece = 2.7f / Side;
-        var covers = Enumerable.Range(0, Side * Side).Select(index =>
+        // One cover for each footprint of a round: three strips, two rows of three, or three rows of three.
+        var covers = Levels.Select(level => level.Prints * 3).Select(count =>
         {
-            var (row, column) = (index / Side, index % Side);
-            var at = new Vector2((column - 1) * Piece, (1 - row) * Piece);
-            return frame.Picture(Cover(Piece, Piece), at, width: Piece, order: 3).SceneObject;
+            var (rows, columns) = (count / 3, 3);
+            var (width, height) = (2.7f / columns, 2.7f / rows);
+            return (IReadOnlyList<SceneObject>)[.. Enumerable.Range(0, count).Select(index =>
+            {
+                var (row, column) = (index / columns, index % columns);
+                var at = new Vector2((column - (columns - 1) / 2f) * width, ((rows - 1) / 2f - row) * height);
+                return frame.Picture(Cover(width, height), at, order: 3).SceneObject.Inactive();
+            })];
         }).ToList();
         return (frame, covers);
     }
