@@ -30,6 +30,12 @@ internal static class ConfidenceXArt
         }
     });
 
+    /// <summary>The sandy running track across a piece of the meadow, a little longer than the piece so that pieces join.</summary>
+    public static Sprite Track { get; } = Sketch.Centered(nameof(Track), 2080, 110, pen => pen
+        .Box(0, 6, 2080, 90, 0, Sand.Shade(0.8f))
+        .Box(0, 0, 2080, 84, 0, Sand)
+        .Line("M-1040 -20 L1040 -20", White.WithAlpha(0.6f), 5, dash: 60, gap: 50));
+
     /// <summary>A low brick wall across the path.</summary>
     public static Sprite Wall { get; } = Sketch.Standing(nameof(Wall), 260, 170, pen =>
     {
