@@ -7,8 +7,8 @@ internal static class BouncyArmsLines
     public static readonly Line Title = new(de: "Federarme", en: "Bouncy arms");
 
     public static readonly Line Greeting = new(
-        de: "Meine Federarme halten lauter Geräte. Gleich kommt Besuch, der etwas braucht!",
-        en: "My bouncy arms are holding all sorts of devices. Some visitors are coming who need something!", Bolu);
+        de: "Meine Federarme halten lauter Sachen. Gleich kommt Besuch, der etwas braucht!",
+        en: "My bouncy arms are holding all sorts of things. Some visitors are coming who need something!", Bolu);
 
     public static readonly Line Task = new(
         de: "Schau in die Blase: Was braucht unser Besuch? Zieh den Arm mit dem passenden Gerät in die Blase!",

@@ -8,13 +8,13 @@ internal static class BurpingAIArt
     /// <summary>A friendly machine with a screen for a face, a round mouth and a chute on its side.</summary>
     public static Sprite Machine { get; } = Sketch.Standing(nameof(Machine), 620, 640, pen => pen
         .Shadow(0, -8, 280)
-        .Raised(Paths.Box(0, -300, 500, 560, 70), Teal, 14)
+        .Raised(Paths.Box(0, -300, 500, 560, 70), Blue, 14)
         .Box(0, -420, 380, 220, 40, Ink.Pale(0.1f))
         .Circle(-80, -430, 34, Cyan()).Circle(80, -430, 34, Cyan())
         .Circle(-70, -440, 12, White).Circle(90, -440, 12, White)
         .Line("M-60 -360 Q0 -320 60 -360", Cyan(), 14)
         .Circle(0, -190, 74, Ink.Pale(0.2f)).Circle(0, -190, 56, Ink)
-        .Raised(Paths.Box(300, -150, 150, 90, 26), Teal.Shade(1.3f), 8)
+        .Raised(Paths.Box(300, -150, 150, 90, 26), Blue.Shade(1.3f), 8)
         .Circle(-170, -80, 26, Red).Circle(-100, -80, 26, Yellow).Circle(-30, -80, 26, Green));
 
     /// <summary>The funnel on top of the machine that the things are dropped into.</summary>
@@ -40,5 +40,5 @@ internal static class BurpingAIArt
         .Stock("flashlight", 140, -130, 110)
         .Stock("battery", -150, -140, 90));
 
-    private static Color Cyan() => Teal.Pale(0.6f);
+    private static Color Cyan() => Yellow.Pale(0.3f);
 }

@@ -47,6 +47,7 @@ public sealed class BurpingAIScene : MiniGameScene
         var machine = stage.World.Picture(BurpingAIArt.Machine, MachineAt, width: 6, order: 3).Transform;
         var burped = stage.World.Picture("flashlight", ChuteAt, width: 2, order: 25);
         burped.SceneObject.Inactive();
+        stage.World.Picture(PropArt.Tray(13.4f, 2f, Palette.Wood), new Vector2(-1.2f, -4.55f), order: 2);
         var shelf = AddShelf(stage);
         var combinations = AddCombinations(stage);
         var names = stage.WordPlayer([.. BurpingAILines.Items.Select(static item => item.Name)]);
