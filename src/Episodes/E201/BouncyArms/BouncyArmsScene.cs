@@ -84,7 +84,7 @@ public sealed class BouncyArmsScene : MiniGameScene
             .When(goal, static self => self.IsShown)
             .Does(tutorialAndHelp, static self => self.PlayHelpAudio())
             .Does(controller, static self => self.PlayStylusDragHelp());
-        stage.Help.WhenIdle();
+        stage.Help.WhenIdle().OnInactivityDetected.Wire(controller, static self => self.PlayInactivityActionTimer());
     }
 
     /// <summary>
