@@ -10,6 +10,12 @@ internal static class CraftingBraceletsArt
 
     public static IReadOnlyList<Color> Colours { get; } = [Red, Orange, Yellow, Green, Blue, Purple];
 
+    /// <summary>A felt mat with a stitched edge, on which the bracelet lies.</summary>
+    public static Sprite Mat(float width, float height) => Sketch.Centered("Craft mat", width * 100, height * 100, pen => pen
+        .At(10, 14, shadow => shadow.Box(0, 0, width * 100 - 20, height * 100 - 20, 40, Ink.WithAlpha(0.15f)))
+        .Raised(Paths.Box(0, 0, width * 100 - 20, height * 100 - 20, 40), Teal.Pale(0.45f), 10)
+        .Line(Paths.Box(0, 0, width * 100 - 70, height * 100 - 70, 26), White.WithAlpha(0.8f), 6, dash: 22, gap: 14));
+
     public static Sprite Note { get; } = Sketch.Centered("Sticky note", 380, 340, pen => pen
         .At(8, 12, shadow => shadow.Box(0, 0, 340, 300, 10, Ink.WithAlpha(0.16f)))
         .Raised(Paths.Box(0, 0, 340, 300, 10), Yellow.Pale(0.6f), 6)

@@ -40,7 +40,7 @@ public sealed class CraftingBraceletsScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Beach with { Seed = 2028 });
-        stage.World.Picture(PropArt.Card(9.4f, 5.6f), BraceletAt, order: 1);
+        stage.World.Picture(Mat(9.6f, 5.8f), BraceletAt, order: 1);
         stage.World.Picture(Cord(BraceletRadius.X, BraceletRadius.Y), BraceletAt, order: 2);
         var (mode, index) = (new IntVariable(), new IntVariable());
         var (placed, remaining, current) = (new IntListContainer(), new IntListContainer(), new IntListContainer());

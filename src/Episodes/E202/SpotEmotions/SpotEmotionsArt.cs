@@ -10,6 +10,8 @@ internal static class SpotEmotionsArt
     /// <summary>The six faces in the order of <see cref="SpotEmotionsMatcher.HelperEmotions"/>, as the puppets pull them.</summary>
     public static IReadOnlyList<Feeling> Feelings { get; } = [Feeling.Disgusted, Feeling.Scared, Feeling.Happy, Feeling.Surprised, Feeling.Angry, Feeling.Sad];
 
+    public static Sprite Resting { get; } = Puppet.FaceOf(FaceSkin, Feeling.Content);
+
     public static List<Sprite> Faces() => [.. Feelings.Select(feeling => Puppet.FaceOf(FaceSkin, feeling))];
 
     /// <summary>A flower on its stem with two leaves, its petals round an empty middle where the face goes.</summary>

@@ -52,7 +52,8 @@ public sealed class SpotEmotionsScene : MiniGameScene
             var at = new Vector2(index * Spacing, FlowerY);
             var flower = stage.World.LivePicture(SpotEmotionsArt.Flower(PetalColours[index]), at, width: FlowerWidth, order: 10, name: $"Flower {index}");
             var body = flower.Transform.Find("Figure/Body")!;
-            var face = body.SceneObject.Child("Face", new Vector2(0, 0.6f)).Add(new SpriteRenderer { SortingOrder = 11 });
+            // Until the first round the flowers only smile a little.
+            var face = body.SceneObject.Child("Face", new Vector2(0, 0.6f)).Add(new SpriteRenderer { Sprite = SpotEmotionsArt.Resting, SortingOrder = 11 });
             face.Transform.LocalScale = Vector3.One * 0.9f;
             faces.Add(face);
             flower.SceneObject.HitBox(FlowerWidth * 0.9f, FlowerWidth * 1.3f, new Vector2(0, FlowerWidth * 0.05f));
