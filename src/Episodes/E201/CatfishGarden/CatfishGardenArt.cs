@@ -7,11 +7,14 @@ internal static class CatfishGardenArt
 {
     public const float IconWidth = 1.45f;
 
-    /// <summary>A bed of the garden: a rounded patch of grass.</summary>
+    /// <summary>A bed of the garden: a patch of soil in a rim of grass, with a tuft or two.</summary>
     public static Sprite Bed { get; } = Sketch.Centered(nameof(Bed), 180, 180, pen => pen
-        .Box(0, 6, 160, 156, 44, Green.Shade(1).WithAlpha(0.55f))
-        .Box(0, 0, 160, 156, 44, Lime.Pale(0.25f))
-        .Box(0, 0, 128, 124, 36, Lime.Pale(0.45f)));
+        .Box(0, 6, 160, 156, 44, Green.Shade(2).WithAlpha(0.45f))
+        .Box(0, 0, 160, 156, 44, Lime)
+        .Box(0, 4, 126, 120, 36, Sand.Shade(1))
+        .Box(0, -2, 114, 104, 32, Sand)
+        .Line("M-40 30 L-44 16 M-34 30 L-34 14 M-28 30 L-24 17", Green, 5)
+        .Line("M30 -20 L26 -32 M36 -20 L37 -34", Green, 5));
 
     /// <summary>What a bed shows under a friend who got a message: a glow with a little heart.</summary>
     public static Sprite Delivered { get; } = Sketch.Centered(nameof(Delivered), 190, 190, pen => pen
