@@ -17,6 +17,7 @@ using Korvani.Episodes.E201;
 using Korvani.Episodes.E202;
 using Korvani.Episodes.E203;
 using Korvani.Episodes.E204;
+using Korvani.Episodes.E205;
 using Korvani.Episodes.E206;
 using Korvani.Episodes.MiniGames;
 using Korvani.General.Map;
@@ -29,7 +30,7 @@ public sealed class Catalog(IReadOnlyList<Episode> episodes, Episode? freeGames 
 {
     /// <summary>The episodes that ship. The first two keep their places: savegames and the older map rely on that.</summary>
     public Catalog()
-        : this([new Episode1(), new Episode2(), new Episode3(), new Episode4(), new Episode5(), new Episode6(), new Episode7(), new Episode8(), new Episode9(), new Episode10(), new Episode11(), new Episode12(), new Episode13(), new Episode200(), new Episode201(), new Episode202(), new Episode203(), new Episode204(), new Episode206()], new FreeGames())
+        : this([new Episode1(), new Episode2(), new Episode3(), new Episode4(), new Episode5(), new Episode6(), new Episode7(), new Episode8(), new Episode9(), new Episode10(), new Episode11(), new Episode12(), new Episode13(), new Episode200(), new Episode201(), new Episode202(), new Episode203(), new Episode204(), new Episode205(), new Episode206()], new FreeGames())
     {
     }
 

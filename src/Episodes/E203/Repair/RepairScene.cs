@@ -85,6 +85,7 @@ public sealed class RepairScene : MiniGameScene
             goal.OnScoreAttemptFailed.Wire(sign.Transform, static at => at.ShakePosition(0.4f, 0.12f));
         }
 
+        mended.Wire(street, static self => self.LetterArrived());
         mended.Wire(stage.SoundPlayer(Sounds.Sparkle), static sound => sound.PlayRandomAudio());
         mended.Wire(ziziv, static self => self.Cheer());
         var different = stage.VoicePlayer(RepairLines.Different);
@@ -132,6 +133,11 @@ public sealed class RepairScene : MiniGameScene
 
         var mending = rounds.AddNewStep("Mend", new SOEventListenerGSC());
         mended.Stops(mending);
+        mending.StepStarted.Wire(mending, step =>
+        {
+            if (street.HasLetterArrived)
+                step.StopStep();
+        });
 
         var done = rounds.AddNewStep("Mended", new InstantGSC());
         done.StepStarted.Wire(gameplay, static self => self.AddCurrentRoundLetterToPlayHistory());

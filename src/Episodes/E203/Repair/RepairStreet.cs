@@ -17,7 +17,12 @@ public sealed class RepairStreet : Behaviour
 
     public RepairSign? Current => Signs.FirstOrDefault(sign => sign.Zone == Gameplay.CurrentRoundTargetZone.RuntimeValue);
 
-    public bool IsWaitingForLetter => Current is { IsMended: false, Word: not null };
+    public bool IsWaitingForLetter => Current is { IsMended: false, Word: not null } && !HasLetterArrived;
+
+    /// <summary>The right tile has gone into this round's gap; a quick child may do so while the sound is still being said.</summary>
+    public bool HasLetterArrived { get; private set; }
+
+    public void LetterArrived() => HasLetterArrived = true;
 
     public void OpenRoundSign()
     {
@@ -26,6 +31,7 @@ public sealed class RepairStreet : Behaviour
 
         var letter = Alphabet.Find(written) ?? throw new InvalidOperationException($"The alphabet has no letter \"{written}\".");
         var word = SoundLetters.WordFor(Alphabet, letter) ?? throw new InvalidOperationException($"No sign word starts with \"{written}\".");
+        HasLetterArrived = false;
         sign.Open(letter, word, WordPlayer);
     }
 

@@ -1,0 +1,13 @@
+using Korvani.Episodes.E205.BerriesPancakeCaffee;
+
+namespace Korvani.Episodes.E205.Story;
+
+/// <summary>Puffy's three bowls of berries on the café's shelf.</summary>
+internal static class StoryArt
+{
+    public static Vector2 BowlAt(int kind) => new(-6.2f + (kind - 1) * 2.7f, 1.6f);
+
+    /// <summary>The bowls, full or empty.</summary>
+    public static IReadOnlyList<SpriteRenderer> Bowls(Stage stage, bool full) =>
+        [.. Enumerable.Range(1, 3).Select(kind => stage.World.Picture(CafeArt.Bowl(kind, full), BowlAt(kind), width: 2.4f, order: 2))];
+}

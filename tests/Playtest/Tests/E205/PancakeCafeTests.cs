@@ -1,0 +1,79 @@
+using Korvani.App;
+using Korvani.Episodes.E205.BerriesPancakeCaffee;
+using Korvani.LowCode.Runtime.AssetFlow.LocalValue;
+
+namespace Korvani.Playtest.Tests.E205;
+
+public sealed class PancakeCafeTests
+{
+    /// <summary>Objects with the given values under a new mixer, each value on a child as the tray's berries carry theirs.</summary>
+    private static MixedChilds Mixer(params int[] values)
+    {
+        var root = new SceneObject("Mixed");
+        foreach (var (index, value) in values.Index())
+            root.Child($"Object {index}").Child("Value").Add(new LocalIntValue()).Value = value;
+        return root.Add(new MixedChilds());
+    }
+
+    private static int[] Order(MixedChilds mixer) =>
+        [.. mixer.Transform.Children.Select(static child => child.SceneObject.GetInChildren<LocalIntValue>()!.Value)];
+
+    public static TheoryData<int[], int, int[]> Mixes => new()
+    {
+        { [3, 1, 2, 1, 3, 2], 2, [1, 2, 3, 1, 2, 3] },
+        { [3, 1, 2, 1, 3, 2], 1, [1, 1, 2, 2, 3, 3] },
+        { [3, 1, 2, 1, 3, 2], 0, [3, 1, 2, 1, 3, 2] },
+        { [3, 1, 2, 1, 3, 2], -1, [3, 1, 2, 1, 3, 2] },
+        { [3, 1, 2], 4, [3, 1, 2] },
+        // Seven objects in three groups: two runs each, and the last sorted one (the 3) is not moved and stays behind the others.
+        { [3, 2, 1, 3, 2, 1, 1], 3, [1, 2, 1, 2, 1, 3, 3] },
+    };
+
+    /// <summary>
+    /// The group size lays the values out as interleaved runs; 0 or less, or more than there are objects, changes nothing, where
+    /// dividing by the group size first would throw.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Mixes))]
+    public void MixingSpreadsEqualValuesApart(int[] values, int groups, int[] expected)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PancakeCafe", Language = "en", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var mixer = Mixer(values);
+            mixer.CurrentModifier = groups;
+            mixer.Mix();
+            Assert.Equal(expected, Order(mixer));
+            await child.Wait(0.1f);
+        });
+    }
+
+    /// <summary>Only berries of the ordered kind land on the pancake; each is counted, and the order is served at its number.</summary>
+    [Fact]
+    public void OnlyTheOrderedKindLandsAndTheOrderIsServedAtItsNumber()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PancakeCafe", Language = "de", Difficulty = 2 });
+        app.Play(async child =>
+        {
+            var order = child.The<CafeOrder>();
+            await child.Until(() => order.IsServing);
+            var served = false;
+            order.OnServed.AddListener(() => served = true);
+
+            var wrong = order.Tray.Berries.First(berry => berry.Kind.Value != order.Kind);
+            await child.Drag(wrong, order.Pancake);
+            Assert.False(wrong.IsOnPancake);
+            Assert.Equal(0, order.Placed);
+
+            for (var count = 1; count <= order.Wanted; count++)
+            {
+                Assert.False(served);
+                await child.Drag(order.NextBerry!, order.Pancake);
+                Assert.Equal(count, order.Placed);
+            }
+
+            Assert.True(served);
+            Assert.Null(order.NextBerry);
+        });
+    }
+}
