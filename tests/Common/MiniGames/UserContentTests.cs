@@ -62,7 +62,7 @@ public sealed class UserContentTests
         picture.SetPixel(0, 0, Color.Clear);
         Assert.Empty(DataFolder.ListFiles(pattern: "*.png"));
 
-        host.RunUntil(() => DataFolder.ListFiles(pattern: "*.png").Count == 2);
+        host.RunInRealTimeUntil(() => DataFolder.ListFiles(pattern: "*.png").Count == 2);
         Assert.All(DataFolder.ListFiles(pattern: "*.png"), path => Assert.Equal(encoded, DataFolder.ReadBytes(path)));
         Assert.Equal(2, DataFolder.ListFiles(pattern: "*.png").Count);
 
