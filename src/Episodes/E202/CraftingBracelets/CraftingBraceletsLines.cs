@@ -7,12 +7,12 @@ internal static class CraftingBraceletsLines
     public static readonly Line Title = new(de: "Freundschaftsarmbänder", en: "Friendship bracelets");
 
     public static readonly Line Greeting = new(
-        de: "Wir basteln Freundschaftsarmbänder! Auf dem gelben Zettel steht, welche Anhänger sich dein Freund wünscht. Tipp den Zettel an, dann höre ich ihn dir noch mal vor.",
+        de: "Wir basteln Freundschaftsarmbänder! Auf dem gelben Zettel steht, welche Anhänger sich dein Freund wünscht. Tipp den Zettel an, dann lese ich ihn dir noch mal vor.",
         en: "Let's make friendship bracelets! The yellow note shows which charms your friend would like. Tap the note and I'll read it to you again.", Ava);
 
     public static readonly Line PlaceTask = new(
-        de: "Zieh die Anhänger vom Zettel auf freie Plätze am Armband.",
-        en: "Drag the charms from the note onto free places on the bracelet.", Ava);
+        de: "Zieh die Anhänger, die auf dem Zettel sind, auf freie Plätze am Armband.",
+        en: "Drag the charms that are on the note onto free places on the bracelet.", Ava);
 
     public static readonly Line NotOnTheNote = new(
         de: "Der steht nicht auf dem Zettel. Schau noch mal genau hin.",
