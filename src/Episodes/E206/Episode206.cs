@@ -1,5 +1,6 @@
 using Korvani.Episodes.E206.DominoShapes;
 using Korvani.Episodes.E206.DownhillDevils;
+using Korvani.Episodes.E206.Map;
 using Korvani.Episodes.E206.Story;
 
 namespace Korvani.Episodes.E206;
@@ -17,4 +18,7 @@ public sealed class Episode206() : Episode(
         new(Backdrops.Workshop with { Seed = 206 }, Cast.Zade, [new DominoShapesScene()]),
         new(Backdrops.Meadow with { Seed = 2061 }, Cast.Zade, [new DownhillDevilsScene()]),
     ]);
+
+    /// <summary>A tower of books beside Zade that grows with the child's wins, and a podium of who has won most.</summary>
+    public override void DressMap(MapDressing map) => WorkshopMap.Dress(map, [.. Games]);
 }

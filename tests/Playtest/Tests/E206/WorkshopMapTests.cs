@@ -1,0 +1,52 @@
+using Korvani.Engine.Physics;
+using Korvani.Episodes.E206.Map;
+using Korvani.LowCode.Runtime.AssetFlow.Events.EventHolders;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+
+namespace Korvani.Playtest.Tests.E206;
+
+public sealed class WorkshopMapTests
+{
+    /// <summary>Of three books with only the first shown, two more grow in, the third call pushes the tower over, and a fourth does nothing.</summary>
+    [Fact]
+    public void TheTowerGrowsBookByBookAndThenFalls()
+    {
+        using var host = new TestHost();
+        var tower = new SceneObject("Tower").Add(new MapBookTower());
+        var books = Enumerable.Range(0, 3).Select(index =>
+        {
+            var book = tower.SceneObject.Child($"Book {index}", Vector3.Zero);
+            book.Add(new BoxCollider { Size = Vector2.One });
+            book.SetActive(index == 0);
+            return book.Add(new Body { Kind = BodyKind.Dynamic, Simulated = false });
+        }).ToArray();
+        var (grown, fallen) = (0, 0);
+        tower.OnGrow.AddListener(() => grown++);
+        tower.OnPushOver.AddListener(() => fallen++);
+
+        tower.Grow();
+        tower.Grow();
+        Assert.Equal((2, 0), (grown, fallen));
+        Assert.All(books, book => Assert.True(book.SceneObject.ActiveSelf && !book.Simulated));
+        tower.Grow();
+        tower.Grow();
+        Assert.Equal((2, 1), (grown, fallen));
+        Assert.All(books, book => Assert.True(book.Simulated));
+        tower.DisableRigidbodies();
+        Assert.All(books, book => Assert.False(book.Simulated));
+    }
+
+    /// <summary>Scores 3, 1 and 2 put the entry with 1 at the first rank's place, 2 at the second's and 3 at the third's.</summary>
+    [Fact]
+    public void TheScoreboardPutsTheLowestScoreAtTheFirstRank()
+    {
+        using var host = new TestHost();
+        var ranks = Enumerable.Range(0, 3).Select(index => new SceneObject($"Rank {index}") { }.Transform).ToArray();
+        MapScoreboard.ScoreBoardEntry Entry(int score) =>
+            new(new IntVariable { PresetValue = score }, new SceneObject($"Scored {score}").Add(new EventHolder()));
+        var board = new SceneObject("Board").Add(new MapScoreboard { ScoreBoardEntries = [Entry(3), Entry(1), Entry(2)], Ranks = ranks });
+        board.UpdateRanking(animate: false);
+        Assert.Equal(["Scored 1", "Scored 2", "Scored 3"], ranks.Select(rank => rank.Children.Single().SceneObject.Name));
+        Assert.All(ranks, rank => Assert.Equal(Vector3.Zero, rank.Children[0].LocalPosition));
+    }
+}
