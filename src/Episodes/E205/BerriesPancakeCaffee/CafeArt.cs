@@ -43,6 +43,10 @@ public static class CafeArt
         .Raised(Paths.Box(0, 0, width * 100 - 10, 200, 34), Palette.Wood.Shade(0.4f), 12)
         .Fill(Paths.Box(0, -4, width * 100 - 50, 160, 24), Palette.Wood.Pale(0.35f)));
 
+    /// <summary>Two garlands of pennants, hung across the café's wall.</summary>
+    public static Sprite Garland { get; } = Sketch.Centered("CafeGarland", 1100, 160, pen => pen
+        .At(-275, -60, left => left.Bunting()).At(275, -60, right => right.Bunting()));
+
     /// <summary>A wooden shelf on two brackets, for the bowls of berries.</summary>
     public static Sprite Shelf { get; } = Sketch.Centered("CafeShelf", 840, 120, pen => pen
         .Fill("M-330 -10V40L-290 -10ZM330 -10V40L290 -10Z", Palette.Wood.Shade(1.2f))

@@ -45,7 +45,8 @@ public sealed class PancakeCafeScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Bakery with { Seed = 2051 });
-        stage.World.Picture(CafeArt.Shelf, new Vector2(-4.2f, 2.2f), width: 8.4f, order: 1);
+        stage.World.Picture(CafeArt.Garland, new Vector2(0.4f, 4.7f), width: 10, order: 1);
+        stage.World.Picture(CafeArt.Shelf, new Vector2(-4.2f, 2.05f), width: 8.4f, order: 1);
         foreach (var kind in Enumerable.Range(1, 3))
             stage.World.Picture(CafeArt.Bowl(kind, full: true), new Vector2(-6.9f + (kind - 1) * 2.7f, 2.95f), width: 2.2f, order: 2);
         var puffy = stage.Character(Cast.Puffy, new Vector2(-8.4f, -4.6f), height: 3.2f, order: 30);

@@ -6,6 +6,7 @@ internal sealed class FarewellScene(Area area, Chapter chapter) : CutsceneScene
     protected override void Write(Script script)
     {
         script.Stage.Backdrop(chapter.IsLast ? area.Backdrop with { Light = Light.Evening } : area.Backdrop);
+        StoryArt.Shelf(script.Stage);
         var empty = StoryArt.Bowls(script.Stage, full: false);
         var full = StoryArt.Bowls(script.Stage, full: true);
         foreach (var bowl in full)

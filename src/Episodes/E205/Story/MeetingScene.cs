@@ -6,6 +6,7 @@ internal sealed class MeetingScene(Area area, Chapter chapter) : CutsceneScene
     protected override void Write(Script script)
     {
         script.Stage.Backdrop(area.Backdrop);
+        StoryArt.Shelf(script.Stage);
         StoryArt.Bowls(script.Stage, full: false);
         var puffy = chapter.IsFirst ? script.Place(area.Host, x: 4, height: 4) : script.Enter(area.Host, x: 4, height: 4);
         script.Say(puffy, StoryLines.GuestsAreComing, Feeling.Happy);

@@ -6,6 +6,7 @@ internal sealed class OpeningScene : CutsceneScene
     protected override void Write(Script script)
     {
         script.Stage.Backdrop(Backdrops.Bakery with { Seed = 205, Light = Light.Morning });
+        StoryArt.Shelf(script.Stage);
         var full = StoryArt.Bowls(script.Stage, full: true);
         var empty = StoryArt.Bowls(script.Stage, full: false);
         foreach (var bowl in empty)
