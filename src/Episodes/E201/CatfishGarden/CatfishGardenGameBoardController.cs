@@ -276,19 +276,16 @@ public sealed class CatfishGardenGameBoardController : GiggleGardenGameBoardCont
 
         switch (DifficultyIndex.Value, icon.InfectionDirection)
         {
-            case (1, InfectionDirection.OrthogonalNeighbours) when !IsFirstPlacementOfVideoInMedium && !IsPlaying(FirstPlacementOfVideoInMediumDirector):
+            case (1, InfectionDirection.OrthogonalNeighbours) when !IsFirstPlacementOfVideoInMedium:
                 await PlayToEnd(FirstPlacementOfVideoInMediumDirector, Lifetime);
                 IsFirstPlacementOfVideoInMedium = true;
                 break;
-            case (2, InfectionDirection.DiagonalNeighbours) when !IsFirstPlacementOfMessageInPro && !IsPlaying(FirstPlacementOfMessageInProDirector):
+            case (2, InfectionDirection.DiagonalNeighbours) when !IsFirstPlacementOfMessageInPro:
                 await PlayToEnd(FirstPlacementOfMessageInProDirector, Lifetime);
                 IsFirstPlacementOfMessageInPro = true;
                 break;
         }
     }
-
-    /// <summary>Every wave asks for the first-time timelines; one that is playing already is not started again.</summary>
-    private static bool IsPlaying(TimelineDirector? director) => director is { IsPlaying: true };
 
     private static Task PlayToEnd(TimelineDirector? director, CancellationToken token) => director?.PlayAsync(token) ?? Task.CompletedTask;
 }
