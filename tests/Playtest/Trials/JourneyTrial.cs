@@ -165,6 +165,7 @@ public sealed class JourneyTrial : Trial
             ClickInteractionView click => child.Tap(click.InteractionColliders[0]),
             DragInteractionView drag => child.Drag(drag.DraggableColliders[0], drag.GoalCollider),
             HoldInteractionView hold => child.Hold(hold.HoldCollider, hold.HoldDuration + Glance),
+            ReachInteractionView reach => child.Drag(reach.Mover.Position + new Vector3(1.5f, 0.5f, 0), reach.Goal.Position with { X = reach.Mover.Position.X + 1.5f }),
             var other => throw new PlaytestException($"The journey knows no move for a {other.GetType().Name}."),
         };
     }

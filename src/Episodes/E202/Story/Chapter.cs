@@ -1,3 +1,5 @@
+using Korvani.Episodes.E202.Cutscenes.MeetingFlexi;
+
 namespace Korvani.Episodes.E202.Story;
 
 /// <summary>
@@ -29,7 +31,9 @@ internal sealed record Chapter(string Place, Line Hello)
         foreach (var (index, (area, template)) in told.Index())
         {
             var chapter = template with { IsFirst = index == 0, IsLast = index == told.Count - 1, Glowing = index };
-            area.Games[0].Before = new MeetingScene(area, chapter) { Name = $"E202_cutscene_meeting{chapter.Place}" };
+            area.Games[0].Before = area.Host == Cast.Flexi
+                ? new MeetingFlexiScene(area, chapter) { Name = "E202_cutscene_meetingFlexi" }
+                : new MeetingScene(area, chapter) { Name = $"E202_cutscene_meeting{chapter.Place}" };
             area.Games[^1].After = new FarewellScene(area, chapter) { Name = $"E202_cutscene_farewell{(chapter.IsLast ? "Festival" : chapter.Place)}" };
         }
 
