@@ -40,9 +40,12 @@ public sealed class MinigameWithDifficultyComponent : MiniGameComponent, IMapNod
     public void LoadGameSceneWithDifficulty(bool isLocked, int difficultyIndex) =>
         Parent.Parent.StartMiniGame(MiniGameConfig, isLocked, MinigameOpenStrategy.DifficultyStrategy, difficultyIndex, null);
 
-    /// <summary>Starts the open difficulty, or else the hardest that was won.</summary>
+    /// <summary>Starts the open difficulty, or else the hardest that was won; a tap before the map has shown the stops' states does nothing.</summary>
     public void LoadGameSceneWithAutomaticDifficulty()
     {
+        if (StaticDifficulties.Count > 0 && StaticDifficulties.TrueForAll(child => child.CurrentLockState == LockState.None))
+            return;
+
         var picked = StaticDifficulties.Find(child => child.CurrentLockState == LockState.Unlocked)
             ?? StaticDifficulties.FindLast(child => child.CurrentLockState == LockState.Completed)
             ?? StaticDifficulties.Find(child => child.CurrentLockState == LockState.Locked);

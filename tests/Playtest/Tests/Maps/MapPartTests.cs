@@ -88,6 +88,19 @@ public sealed class MapPartTests
         LevelState State(int game) => map.Progress.GetLevelState(map.Games[game]);
     }
 
+    [Fact]
+    public void ASignTappedBeforeTheMapHasShownItsStopsOpensNothing()
+    {
+        using var map = new MapApp(3);
+        var node = Scenes.FindAll<MiniGameComponent>()[5].SceneObject.Add(new MinigameWithDifficultyComponent { MiniGameConfig = map.Games[5] });
+        node.StaticDifficulties = [node.SceneObject.Add(new MapDifficultyComponent { Parent = node })];
+
+        node.LoadGameSceneWithAutomaticDifficulty();
+        map.App.Advance(2);
+
+        Assert.Contains(node, Scenes.FindAll<MinigameWithDifficultyComponent>());
+    }
+
     [Theory]
     [InlineData(0, LevelState.Unlocked)]
     [InlineData(1, LevelState.Locked)]
