@@ -30,7 +30,7 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
     private static readonly (Character Left, Character Right, string? Thing, Vector2 ThingAt, float Apart)[] Pairs =
     [
         (Cast.Ono, Cast.Zodi, "ice-cream", new(0, 0.9f), 1.9f),
-        (Cast.Tino, Cast.Dovu, null, default, 1.2f),
+        (Cast.Tino, Cast.Dovu, "two-hearts", new(0, 1.3f), 1.2f),
         (Cast.Blub, Cast.Rara, "soccer-ball", new(0, 0.35f), 2.4f),
         (Cast.Vuvu, Cast.Ziziv, "kite", new(0.4f, 3.4f), 2f),
         (Cast.Puffy, Cast.Tinky, "cherries", new(0, 1), 1.9f),
@@ -89,7 +89,7 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         subjects.OnPhotographed.Wire(shot, static (t, _) => t.Play());
         subjects.OnPhotographed.Wire(kind, static (v, index) => v.PlayAudioByIndex(index));
 
-        var flow = Flow(stage, subjects, photos);
+        var flow = Flow(stage, subjects, photos, AddAlbum(stage, slots));
         var (from, to) = (stage.World.Child("Swipe from").Transform, stage.World.Child("Swipe to").Transform);
         var help = stage.Add(new PhotoSafariFriendsHelp
         {
@@ -115,14 +115,16 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
     }
 
     /// <summary>The photos are taken until the album is full; then it is looked at, and that is the win.</summary>
-    private static GameFlow Flow(GameStage stage, PhotoSafariFriendsSubjects subjects, PhotoSafariFriendsPhotoMechanic photos)
+    private static GameFlow Flow(GameStage stage, PhotoSafariFriendsSubjects subjects, PhotoSafariFriendsPhotoMechanic photos, PhotoSafariFriendsAlbum album)
     {
         var flow = stage.World.Child("Game").Add(new GameFlow());
         var shooting = flow.AddNewStep("Photos", new SOEventListenerGSC());
         shooting.StepStarted.Wire(subjects, static s => s.IsShooting = true);
         photos.OnAllPhotosTaken.Stops(shooting);
-        var album = flow.AddNewStep("Album", new TimedGSC { TimeToContinue = 1.8f });
-        album.StepStarted.Wire(subjects, static s => s.IsShooting = false);
+        var looking = flow.AddNewStep("Album", new TimedGSC { TimeToContinue = 1.8f });
+        looking.StepStarted.Wire(subjects, static s => s.IsShooting = false);
+        looking.StepStarted.Wire(album, static a => a.Open());
+        looking.StepStarted.Wire(stage.SoundPlayer(Sounds.Appear), static s => s.PlayRandomAudio());
         flow.AddNewStep("Praise", new AudioGSC { AudioPlayer = stage.VoicePlayer(PhotoSafariFriendsLines.Album) });
         flow.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
         return flow;
@@ -159,6 +161,19 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         }
 
         return (targets, hearts);
+    }
+
+    /// <summary>The album opened at the end, with a large frame for each photo of the top row.</summary>
+    private static PhotoSafariFriendsAlbum AddAlbum(GameStage stage, Image[] slots)
+    {
+        var book = stage.Ui.Picture(PhotoSafariKitArt.Album, new Vector2(1700, 640), new Vector2(0, 20), name: "Album");
+        var pages = slots.Select((_, index) =>
+        {
+            var frame = book.UiRect.Picture(PhotoSafariKitArt.Frame, new Vector2(300, 272), new Vector2((index - (MostPhotos - 1) / 2f) * 320, 0), name: $"Page {index}");
+            return frame.UiRect.Picture(null, new Vector2(270, 190), new Vector2(0, 20), name: "Photo");
+        }).ToArray();
+        book.SceneObject.SetActive(false);
+        return stage.Add(new PhotoSafariFriendsAlbum { Book = book.SceneObject, Slots = slots, Pages = pages });
     }
 
     /// <summary>The album's places along the top of the view, which fill with the photos.</summary>
