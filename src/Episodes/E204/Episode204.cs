@@ -11,8 +11,13 @@ public sealed class Episode204() : Episode(
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E204_cutscene_opening" };
 
     /// <summary>One garden with its washing line, where the weather changes from round to round.</summary>
-    public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
-    [
-        new(Backdrops.Meadow with { Seed = 204 }, Cast.Rara, [new WeatherDressUpScene()]),
-    ]);
+    /// <remarks>The story of Rara's garden: the chaos monster has blown her clothes off the washing line, and the weather will not stay the same.
+    /// The child helps her dress for each weather, and afterwards her washing line is full again.</remarks>
+    public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(
+        [
+            new(Backdrops.Meadow with { Seed = 204 }, Cast.Rara, [new WeatherDressUpScene()]),
+        ],
+        episode: "E204", place: "Garden",
+        static (area, chapter, name) => new MeetingScene(area, chapter) { Name = name },
+        static (area, chapter, name) => new FarewellScene(area, chapter) { Name = name });
 }

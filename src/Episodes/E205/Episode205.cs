@@ -11,8 +11,13 @@ public sealed class Episode205() : Episode(
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E205_cutscene_opening" };
 
     /// <summary>The café, where the guests come one after another.</summary>
-    public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
-    [
-        new(Backdrops.Bakery with { Seed = 205 }, Cast.Puffy, [new PancakeCafeScene()]),
-    ]);
+    /// <remarks>The story of Puffy's café: the chaos monster has tipped over the bowls of berries just as the guests arrive. The child helps Puffy
+    /// put the right berries on every pancake, and afterwards the café is full of happy guests.</remarks>
+    public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(
+        [
+            new(Backdrops.Bakery with { Seed = 205 }, Cast.Puffy, [new PancakeCafeScene()]),
+        ],
+        episode: "E205", place: "Cafe",
+        static (area, chapter, name) => new MeetingScene(area, chapter) { Name = name },
+        static (area, chapter, name) => new FarewellScene(area, chapter) { Name = name });
 }

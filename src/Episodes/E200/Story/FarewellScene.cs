@@ -4,7 +4,7 @@ namespace Korvani.Episodes.E200.Story;
 /// Bolu thanks the child. After the last game Bolu says that screen time is over, the laptop's screen goes dark with a click, and
 /// everyone dances away from it.
 /// </summary>
-internal sealed class FarewellScene(Area area, Chapter chapter) : CutsceneScene
+internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneScene
 {
     protected override void Write(Script script)
     {

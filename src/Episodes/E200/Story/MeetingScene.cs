@@ -1,7 +1,7 @@
 namespace Korvani.Episodes.E200.Story;
 
 /// <summary>Bolu stands by the laptop and says what comes next.</summary>
-internal sealed class MeetingScene(Area area, Chapter chapter) : CutsceneScene
+internal sealed class MeetingScene(Area area, StoryChapter chapter) : CutsceneScene
 {
     protected override void Write(Script script)
     {

@@ -1,7 +1,7 @@
 namespace Korvani.Episodes.E204.Story;
 
 /// <summary>Rara thanks the child, her clothes come back onto the line one by one, and everyone celebrates.</summary>
-internal sealed class FarewellScene(Area area, Chapter chapter) : CutsceneScene
+internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneScene
 {
     protected override void Write(Script script)
     {

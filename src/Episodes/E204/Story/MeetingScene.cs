@@ -1,7 +1,7 @@
 namespace Korvani.Episodes.E204.Story;
 
 /// <summary>Rara stands by her empty washing line and looks up at the sky.</summary>
-internal sealed class MeetingScene(Area area, Chapter chapter) : CutsceneScene
+internal sealed class MeetingScene(Area area, StoryChapter chapter) : CutsceneScene
 {
     protected override void Write(Script script)
     {

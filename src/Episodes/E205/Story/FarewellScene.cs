@@ -1,7 +1,7 @@
 namespace Korvani.Episodes.E205.Story;
 
 /// <summary>Puffy thanks the child, her bowls fill up with berries again, and everyone celebrates.</summary>
-internal sealed class FarewellScene(Area area, Chapter chapter) : CutsceneScene
+internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneScene
 {
     protected override void Write(Script script)
     {

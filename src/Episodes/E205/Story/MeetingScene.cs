@@ -1,7 +1,7 @@
 namespace Korvani.Episodes.E205.Story;
 
 /// <summary>Puffy stands behind the empty bowls as the first guests come.</summary>
-internal sealed class MeetingScene(Area area, Chapter chapter) : CutsceneScene
+internal sealed class MeetingScene(Area area, StoryChapter chapter) : CutsceneScene
 {
     protected override void Write(Script script)
     {
