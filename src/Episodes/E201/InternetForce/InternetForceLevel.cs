@@ -18,14 +18,17 @@ public sealed class InternetForceLevel : Behaviour
     public FloatVariable SpawnSeconds { get; } = new() { PresetValue = 2 };
     public BoolVariable PiecesBounceOffEachOther { get; } = new();
 
+    /// <summary>The most pieces on their way at once; the spawn beat skips while there are as many.</summary>
+    public IntVariable MostInFlight { get; } = new() { PresetValue = 2 };
+
     protected override void OnStart()
     {
         var level = Levels[Math.Clamp((int)Difficulty.Difficulty, 0, Levels.Count - 1)];
-        (UnkindChance.RuntimeValue, Speed.RuntimeValue, SpawnSeconds.RuntimeValue, PiecesBounceOffEachOther.RuntimeValue) =
-            (level.UnkindChance, level.Speed, level.SpawnSeconds, level.PiecesBounceOffEachOther);
+        (UnkindChance.RuntimeValue, Speed.RuntimeValue, SpawnSeconds.RuntimeValue, PiecesBounceOffEachOther.RuntimeValue, MostInFlight.RuntimeValue) =
+            (level.UnkindChance, level.Speed, level.SpawnSeconds, level.PiecesBounceOffEachOther, level.MostInFlight);
         foreach (var content in Contents)
             content.BounceLimit = level.BounceLimit;
     }
 
-    public sealed record Settings(float UnkindChance, float Speed, float SpawnSeconds, int BounceLimit, bool PiecesBounceOffEachOther);
+    public sealed record Settings(float UnkindChance, float Speed, float SpawnSeconds, int BounceLimit, bool PiecesBounceOffEachOther, int MostInFlight);
 }

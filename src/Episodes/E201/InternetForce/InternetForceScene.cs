@@ -51,9 +51,9 @@ public sealed class InternetForceScene : MiniGameScene
     /// <summary>Easy, Medium, Pro.</summary>
     private static readonly InternetForceLevel.Settings[] Levels =
     [
-        new(UnkindChance: 0.7f, Speed: 1.5f, SpawnSeconds: 3f, BounceLimit: 1, PiecesBounceOffEachOther: false),
-        new(UnkindChance: 0.7f, Speed: 1.8f, SpawnSeconds: 2.4f, BounceLimit: 2, PiecesBounceOffEachOther: false),
-        new(UnkindChance: 0.7f, Speed: 2.1f, SpawnSeconds: 2f, BounceLimit: 2, PiecesBounceOffEachOther: true),
+        new(UnkindChance: 0.7f, Speed: 1.5f, SpawnSeconds: 2.4f, BounceLimit: 1, PiecesBounceOffEachOther: false, MostInFlight: 2),
+        new(UnkindChance: 0.7f, Speed: 1.8f, SpawnSeconds: 2.2f, BounceLimit: 2, PiecesBounceOffEachOther: false, MostInFlight: 3),
+        new(UnkindChance: 0.7f, Speed: 2.1f, SpawnSeconds: 1.9f, BounceLimit: 2, PiecesBounceOffEachOther: true, MostInFlight: 3),
     ];
 
     public override Line Title => InternetForceLines.Title;
@@ -121,8 +121,15 @@ public sealed class InternetForceScene : MiniGameScene
 
         var play = flow.AddNewStep("Fill the heart", new SOEventListenerGSC());
         var timer = play.SceneObject.Add(new TimerEvent { MaxDuration = level.SpawnSeconds, AutoResetOnReach = true });
-        timer.OnTimeReached.Wire(game, self => self.SpawnContent(spawnPoints[Rng.Range(0, spawnPoints.Length)]));
+        timer.OnTimeReached.Wire(game, self =>
+        {
+            if (InFlight(self) < level.MostInFlight.RuntimeValue)
+                self.SpawnContent(spawnPoints[Rng.Range(0, spawnPoints.Length)]);
+        });
         play.StepStarted.Wire(goal, static value => value.RuntimeValue = 0);
+
+        // The meter shows the goal as it is: a spiky piece takes off what is there, and an empty heart owes nothing.
+        events.UnkindArrived.Wire(goal, static value => value.RuntimeValue = MathF.Max(0, value.RuntimeValue));
         play.StepStarted.Wire(chance, value => value.RuntimeValue = level.UnkindChance.RuntimeValue);
         play.StepStarted.Wire(timer, static self => self.SetIsRunning(true));
         play.StepFinished.Wire(timer, static self => self.SetIsRunning(false));
@@ -144,6 +151,9 @@ public sealed class InternetForceScene : MiniGameScene
         flow.AddNewStep("Win", new WinGSC());
         return flow;
     }
+
+    private static int InFlight(InternetForceController game) =>
+        game.ContentParent!.SceneObject.GetAllInChildren<InternetForceContent>().Count(static piece => !piece.IsDespawned);
 
     private static (InternetForceLeo Leo, Puppet Puppet, Transform ShieldFace) AddLeo(GameStage stage)
     {
@@ -264,13 +274,13 @@ public sealed class InternetForceScene : MiniGameScene
         events.Blocked.Wire(leo, static self => self.Cheer());
         events.Blocked.Wire(voices, static self => self.OnBlocked());
         events.KindBounced.Wire(stage.SoundPlayer(Sounds.Wobble), static sound => sound.PlayRandomAudio());
-        events.KindBounced.Wire(voices, static self => self.Say(self.KindBounced));
+        events.KindBounced.Wire(voices, static self => self.OnKindBounced());
         events.UnkindArrived.Wire(stage.SoundPlayer(Sounds.Negative), static sound => sound.PlayRandomAudio());
         events.UnkindArrived.Wire(leo, static self => self.Droop());
-        events.UnkindArrived.Wire(voices, static self => self.Say(self.UnkindArrived));
+        events.UnkindArrived.Wire(voices, static self => self.OnUnkindArrived());
         events.KindArrived.Wire(stage.SoundPlayer(Sounds.Collect), static sound => sound.PlayRandomAudio());
         events.KindArrived.Wire(leo, static self => self.Cheer());
-        events.KindArrived.Wire(voices, static self => self.Say(self.KindArrived));
+        events.KindArrived.Wire(voices, static self => self.OnKindArrived());
     }
 
     /// <summary>What happens to any piece, gathered for the reactions, the tutorial and the flow.</summary>

@@ -2,28 +2,40 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E201.InternetForce;
 
-/// <summary>Leo's words about what reaches him or bounces off: one line at a time, and praise for a block only now and then.</summary>
+/// <summary>
+/// Leo's words about what reaches him or bounces off: one line at a time, and each only now and then, the first time and then every
+/// few times, so that the stream of pieces leaves quiet between his words.
+/// </summary>
 public sealed class InternetForceVoices : Behaviour
 {
-    private const int PraiseEvery = 3;
-    private int _blocks;
+    private readonly Dictionary<AudioPlayer, int> _heard = [];
 
     public required AudioPlayer Blocked { get; set; }
     public required AudioPlayer KindBounced { get; set; }
     public required AudioPlayer UnkindArrived { get; set; }
     public required AudioPlayer KindArrived { get; set; }
 
+    /// <summary>How often each line is due: every so many times that its happening is seen.</summary>
+    public int BlockedEvery { get; set; } = 3;
+    public int KindBouncedEvery { get; set; } = 2;
+    public int UnkindArrivedEvery { get; set; } = 3;
+    public int KindArrivedEvery { get; set; } = 2;
+
     private bool IsQuiet => !Blocked.IsPlaying && !KindBounced.IsPlaying && !UnkindArrived.IsPlaying && !KindArrived.IsPlaying;
 
-    public void OnBlocked()
-    {
-        if (_blocks++ % PraiseEvery == 0)
-            Say(Blocked);
-    }
+    public void OnBlocked() => Say(Blocked, BlockedEvery);
 
-    public void Say(AudioPlayer line)
+    public void OnKindBounced() => Say(KindBounced, KindBouncedEvery);
+
+    public void OnUnkindArrived() => Say(UnkindArrived, UnkindArrivedEvery);
+
+    public void OnKindArrived() => Say(KindArrived, KindArrivedEvery);
+
+    private void Say(AudioPlayer line, int every)
     {
-        if (IsQuiet)
+        var heard = _heard.GetValueOrDefault(line);
+        _heard[line] = heard + 1;
+        if (heard % every == 0 && IsQuiet)
             line.PlayRandomAudio();
     }
 }
