@@ -41,6 +41,9 @@ public sealed class BouncyArmsController : BaseBehaviour
     public IReadOnlyList<BouncyArmsDevice> RoundDevices => _roundInstantiatedDevices;
     public IReadOnlyList<StringVariable> PossibleNeeds => _possibleNeeds;
 
+    /// <summary>An arm in use holds a right device that is still to be delivered.</summary>
+    public bool IsWaitingForDelivery => Arms.Any(static arm => arm.SceneObject.ActiveSelf && arm.IsCorrectDevice && !arm.IsCurrentDeviceFound);
+
     public void ChangeInhabitant()
     {
         var token = AsyncTaskHelper.RefreshTokenSource(ref _changing, Lifetime);

@@ -81,7 +81,7 @@ public sealed class BouncyArmsScene : MiniGameScene
         stage.Tutorial.Await().Until(delivering.StepStarted);
         stage.Tutorial.Ask(BouncyArmsLines.Task).Does(controller, static self => self.PlayStylusDragHelp()).Until(delivered);
         stage.Help.Hint(tutorialAndHelp, static (_, duration) => duration.Duration = 5)
-            .When(goal, static self => self.IsShown)
+            .When(controller, static self => self.IsWaitingForDelivery)
             .Does(tutorialAndHelp, static self => self.PlayHelpAudio())
             .Does(controller, static self => self.PlayStylusDragHelp());
         stage.Help.WhenIdle().OnInactivityDetected.Wire(controller, static self => self.PlayInactivityActionTimer());
@@ -215,6 +215,7 @@ public sealed class BouncyArmsScene : MiniGameScene
         var places = used.Select(static arm => arm.ArmBeginning.Position.X).OrderBy(static _ => Rng.Value).ToList();
         foreach (var (arm, x) in used.Zip(places))
         {
+            arm.ArmEnd.KillTweens();
             arm.ArmBeginning.Position = arm.ArmBeginning.Position with { X = x };
             arm.ArmEnd.Position = new Vector3(x, RestY, arm.ArmEnd.Position.Z);
         }

@@ -56,8 +56,8 @@ public sealed class BurpingAIFeeder : Behaviour
         foreach (var item in Items)
         {
             item.SceneObject.SetActive(offered.Contains(item));
-            item.Transform.Position = _homes[item];
             Show(item);
+            item.Transform.Position = _homes[item];
         }
 
         foreach (var item in offered)
@@ -132,8 +132,8 @@ public sealed class BurpingAIFeeder : Behaviour
 
         foreach (var item in fed)
         {
-            item.Transform.Position = _homes[item];
             Show(item);
+            item.Transform.Position = _homes[item];
         }
 
         if (Machine is BurpingAIIconControllerEasy)
@@ -151,8 +151,10 @@ public sealed class BurpingAIFeeder : Behaviour
         return [.. Items.Where(offered.Contains)];
     }
 
+    /// <summary>Back on the table as it was: its drop into the machine, if it still runs, stops first.</summary>
     private static void Show(BurpingAIMainItem item)
     {
+        item.Transform.KillTweens();
         item.Transform.LocalScale = Vector3.One;
         item.Require<Collider>().Enabled = true;
     }

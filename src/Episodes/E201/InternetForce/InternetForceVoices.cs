@@ -9,6 +9,7 @@ namespace Korvani.Episodes.E201.InternetForce;
 public sealed class InternetForceVoices : Behaviour
 {
     private readonly Dictionary<AudioPlayer, int> _heard = [];
+    private float _quietUntil;
 
     public required AudioPlayer Blocked { get; set; }
     public required AudioPlayer KindBounced { get; set; }
@@ -20,6 +21,9 @@ public sealed class InternetForceVoices : Behaviour
     public int KindBouncedEvery { get; set; } = 2;
     public int UnkindArrivedEvery { get; set; } = 3;
     public int KindArrivedEvery { get; set; } = 2;
+
+    /// <summary>Seconds from the start of one of these lines before another may start.</summary>
+    public float Pause { get; set; } = 12;
 
     private bool IsQuiet => !Blocked.IsPlaying && !KindBounced.IsPlaying && !UnkindArrived.IsPlaying && !KindArrived.IsPlaying;
 
@@ -35,7 +39,10 @@ public sealed class InternetForceVoices : Behaviour
     {
         var heard = _heard.GetValueOrDefault(line);
         _heard[line] = heard + 1;
-        if (heard % every == 0 && IsQuiet)
-            line.PlayRandomAudio();
+        if (heard % every != 0 || !IsQuiet || Time.Elapsed < _quietUntil)
+            return;
+
+        _quietUntil = Time.Elapsed + Pause;
+        line.PlayRandomAudio();
     }
 }

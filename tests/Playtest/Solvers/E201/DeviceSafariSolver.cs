@@ -28,7 +28,7 @@ public sealed class DeviceSafariSolver : Solver<DeviceSafariScene>
         // The room follows the finger: to bring the device to the glass, drag from its side towards the other, a screen at a time.
         var away = Math.Clamp(device.Transform.Position.X - lens.X, -7, 7);
         var perUnit = Screen.Height / (2 * Camera.StandardSize);
-        var middle = new Vector2(Screen.Width / 2, Screen.Height / 2 - WallHeight * perUnit);
+        var middle = new Vector2(Screen.Width / 2, Screen.Height / 2 + WallHeight * perUnit);
         await child.Drag(Place.OnScreen(middle + new Vector2(away * perUnit / 2, 0)), Place.OnScreen(middle - new Vector2(away * perUnit / 2, 0)));
     }
 }
