@@ -53,6 +53,14 @@ internal static class DataTreasureArt
     public static Sprite Glow(float width) => Sketch.Centered($"DataTreasureGlow{width}", width * 100 + 60, width * 100 + 60, pen => pen
         .Box(0, 0, width * 100 + 40, width * 100 + 40, 50, Yellow.WithAlpha(0.85f)));
 
+    /// <summary>A ring for a kind that the password must still hold.</summary>
+    public static Sprite KindRing { get; } = Sketch.Centered(nameof(KindRing), 80, 80, pen => pen
+        .Circle(0, 0, 36, Cream)
+        .Line(Paths.Circle(0, 0, 30), Ink.Pale(0.4f), 7));
+
+    /// <summary>The dot that fills a ring, tinted with its kind's colour.</summary>
+    public static Sprite KindDot { get; } = Sketch.Centered(nameof(KindDot), 60, 60, pen => pen.Circle(0, 0, 28, White));
+
     /// <summary>The slab that the buttons of a round stand on.</summary>
     public static Sprite Keypad(float width, float height) => Sketch.Centered($"Keypad{width}x{height}", width * 100 + 20, height * 100 + 30, pen => pen
         .Raised(Paths.Box(0, 0, width * 100, height * 100, 60), Ink.Pale(0.3f), 14)

@@ -79,6 +79,10 @@ public sealed class DataTreasureScene : MiniGameScene
         });
 
         React(stage, controller, kosmo, closed, open, confirm);
+        var meter = AddKindMeter(stage, controller);
+        controller.OnCharacterAdded.Wire(meter, static self => self.Refresh());
+        stage.World.Child("Meter on removed").Add(new SOEventListener { EventToSubscribe = controller.RemoveButtonClickedEvent })
+            .Event.Wire(meter, static self => self.Refresh());
         AddRounds(stage, outer, main, tutorialFlow, controller, board, help, assets, closed, open);
         Teach(stage, controller, help, tutorialFlow, outer);
     }
@@ -149,6 +153,7 @@ public sealed class DataTreasureScene : MiniGameScene
             prepare.StepStarted.Wire(closed, static chest => chest.SetActive(true));
             prepare.StepStarted.Wire(open, static chest => chest.SetActive(false));
             prepare.StepStarted.Wire(assets.Rule, self => self.RuntimeValue = RuleIndexOf(controller));
+            prepare.StepStarted.Wire(controller.SceneObject, static self => self.Get<DataTreasureKindMeter>()?.Refresh());
             if (flow == rounds)
                 flow.AddNewStep("Rule", new AudioGSC { AudioPlayer = rules, AudioType = AudioGSC.Type.Indexed, AudioIndex = assets.Rule });
 
@@ -201,6 +206,21 @@ public sealed class DataTreasureScene : MiniGameScene
         var (maxRepeats, mix) = controller.CurrentRule;
         var index = Array.IndexOf(RuleKeys, (maxRepeats, mix ? controller.NumberOfTypesInCurrentPassword : 0));
         return Math.Max(index, 0);
+    }
+
+    /// <summary>The rings above the password that count the kinds a round wants mixed.</summary>
+    private static DataTreasureKindMeter AddKindMeter(GameStage stage, DataTreasureButtonController controller)
+    {
+        var row = stage.World.Child("Kinds", BarMiddle + new Vector2(0, 1.3f));
+        var rings = Enumerable.Range(0, 5).Select(index =>
+        {
+            var ring = row.Child($"Kind {index}", new Vector2((index - 2) * 0.85f, 0));
+            ring.Picture(KindRing, width: 0.7f, order: 2);
+            var dot = ring.Picture(KindDot, width: 0.5f, order: 3);
+            ring.SetActive(false);
+            return (ring, dot);
+        }).ToList();
+        return controller.SceneObject.Add(new DataTreasureKindMeter { Controller = controller, Rings = rings, ColourOf = ColourOf });
     }
 
     private static (SceneObject Closed, SceneObject Open) AddChest(GameStage stage)
