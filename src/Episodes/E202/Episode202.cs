@@ -3,6 +3,7 @@ using Korvani.Episodes.E202.ConfidenceX;
 using Korvani.Episodes.E202.CopingZone;
 using Korvani.Episodes.E202.CraftingBracelets;
 using Korvani.Episodes.E202.MagicBook;
+using Korvani.Episodes.E202.MissingGifts;
 using Korvani.Episodes.E202.PackAGift;
 using Korvani.Episodes.E202.PaddleRide;
 using Korvani.Episodes.E202.PhotoSafariFriends;
@@ -26,7 +27,7 @@ public sealed class Episode202() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
         new(Backdrops.Meadow, Cast.Leo, [new SpotEmotionsScene(), new SortMachineScene(), new SortMachineScene { Name = "SortMachineFull", IsFull = true }, new CopingZoneScene(), new PlaypalsScene()]),
-        new(Backdrops.Riverside, Cast.Flexi, [new PaddleRideScene(), new TeamplayTacticsScene(), new ConfidenceXScene(), new PhotoSafariFriendsScene()]),
+        new(Backdrops.Riverside, Cast.Flexi, [new PaddleRideScene(), new TeamplayTacticsScene(), new ConfidenceXScene(), new PhotoSafariFriendsScene(), new MissingGiftsScene()]),
         new(Backdrops.Beach, Cast.Ava, [new BuildASandcastleScene(), new PackAGiftScene(), new CraftingBraceletsScene(), new MagicBookScene(), new PlushieConflictScene()]),
     ]);
 }

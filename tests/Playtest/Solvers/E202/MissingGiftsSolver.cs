@@ -1,0 +1,20 @@
+using Korvani.Episodes.E202.MissingGifts;
+
+namespace Korvani.Playtest.Solvers.E202;
+
+/// <summary>Drags Flexi to the nearest present still hidden, as the glowing fireflies show.</summary>
+public sealed class MissingGiftsSolver : Solver<MissingGiftsScene>
+{
+    public override async Task Move(Child child)
+    {
+        var help = child.The<MissingGiftsHelp>();
+        if (!child.IsInputOn || help.Nearest is not { } gift)
+        {
+            await child.Wait(0.2f);
+            return;
+        }
+
+        await child.Drag(help.Tracker.Character, gift.Position + new Vector3(0, 0.8f, 0));
+        await child.Wait(0.3f);
+    }
+}
