@@ -64,4 +64,14 @@ internal static class WeatherDressUpLines
 
     public static readonly Line NotForThisWeather = new(
         de: "Hm, das passt nicht zu diesem Wetter.", en: "Hmm, that doesn't suit this weather.", Rara);
+
+    /// <summary>The clothes' names, said as one is picked up, in the order of the clothes in the scene.</summary>
+    public static readonly Line[] Names =
+    [
+        new(de: "Sonnenhut", en: "sun hat"), new(de: "Wollmütze", en: "woolly hat"), new(de: "Regenhut", en: "rain hat"),
+        new(de: "T-Shirt", en: "T-shirt"), new(de: "Mantel", en: "coat"), new(de: "Regenjacke", en: "raincoat"),
+        new(de: "Flip-Flops", en: "flip-flops"), new(de: "Stiefel", en: "boots"), new(de: "Gummistiefel", en: "wellies"),
+        new(de: "Sonnenbrille", en: "sunglasses"), new(de: "Schal", en: "scarf"), new(de: "Fäustlinge", en: "mittens"),
+        new(de: "Regenschirm", en: "umbrella"),
+    ];
 }

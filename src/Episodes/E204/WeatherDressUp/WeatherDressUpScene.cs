@@ -66,7 +66,10 @@ public sealed class WeatherDressUpScene : MiniGameScene
         var figure = rara.SceneObject;
         figure.HitBox(4.4f, 6, new Vector2(0, 3) / rara.Transform.LocalScale.X);
         var goal = figure.Add(new DraggableGoalBox { IsGoalActive = true });
+        var words = stage.WordPlayer();
         var hangers = clothes.Select((cloth, index) => Hanger(stage, cloth.Picture, cloth.Part, cloth.Weather, worn, fits[index], goal)).ToArray();
+        foreach (var (hanger, name) in hangers.Zip(WeatherDressUpLines.Names))
+            hanger.Get<DraggableEventProvider>()!.OnDragStart.Wire(words, self => self.PlayAudioClip(name));
         var pegs = Columns.SelectMany(x => Rows.Select(y => stage.World.Child("Peg", new Vector2(x, y)).Transform)).ToArray();
         foreach (var (hanger, peg) in hangers.Zip(pegs))
             hanger.HangOn(peg);

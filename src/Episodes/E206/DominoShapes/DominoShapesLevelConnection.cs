@@ -17,7 +17,9 @@ public sealed class DominoShapesLevelConnection : Behaviour
 
     public int FirstShapeState { get; private set; }
 
-    public int SecondsShapeState { get; private set; }
+    private int _secondShapeState;
+
+    public int SecondsShapeState => _secondShapeState;
 
     public bool IsHorizontalShape { get; private set; }
 
@@ -28,7 +30,7 @@ public sealed class DominoShapesLevelConnection : Behaviour
     public void Initialize(int gridIndex, Vector2Int newShapeState, bool isHorizontalConnection)
     {
         GridIndex = gridIndex;
-        (FirstShapeState, SecondsShapeState) = (newShapeState.X, newShapeState.Y);
+        (FirstShapeState, _secondShapeState) = (newShapeState.X, newShapeState.Y);
         IsHorizontalShape = isHorizontalConnection;
         FirstShapeChanged.Invoke(FirstShapeState);
         SecondShapeChanged.Invoke(SecondsShapeState);

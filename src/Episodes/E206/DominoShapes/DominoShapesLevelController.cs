@@ -132,14 +132,15 @@ public sealed partial class DominoShapesLevelController : Behaviour
             return;
         }
 
-        if (!target.IsExtraSlot)
-        {
-            var (first, second) = PlatformsOf(target);
-            if (first is { IsShapeStateValid: true } && first.ShapeState != piece.FirstShapeState)
-                first.TriggerPlatformChaosEffect();
-            if (second is { IsShapeStateValid: true } && second.ShapeState != piece.SecondsShapeState)
-                second.TriggerPlatformChaosEffect();
-        }
+        // A bank slot refuses only by being taken: nothing there to show, and nothing to count.
+        if (target.IsExtraSlot)
+            return;
+
+        var (first, second) = PlatformsOf(target);
+        if (first is { IsShapeStateValid: true } && first.ShapeState != piece.FirstShapeState)
+            first.TriggerPlatformChaosEffect();
+        if (second is { IsShapeStateValid: true } && second.ShapeState != piece.SecondsShapeState)
+            second.TriggerPlatformChaosEffect();
 
         _mismatchByPlatformShapeIncorrectnessCounter++;
         OnDragMismatchDueToPlatformShape.Invoke(_mismatchByPlatformShapeIncorrectnessCounter);

@@ -164,7 +164,7 @@ public sealed class DownhillDevilsScene : MiniGameScene
         var outline = Spline.Through(points.Select(point => point.LocalPosition), closed: true);
         look.Add(new SplineFill { Spline = outline, Color = Palette.Purple, SortingOrder = 8 });
         look.Picture(DownhillDevilsArt.Eyes, new Vector2(0.05f, 0.12f), width: 0.75f, order: 9);
-        look.Add(new SpriteShapeSoftBody { Shape = outline, Points = points });
+        look.Add(new SpriteShapeSoftBody { SpriteShapeController = outline, Points = points });
         look.Add(new DownhillDevilsJelly { Ball = roller.Transform, Points = points });
         template.Add(new DownhillDevilsBall { Body = body, Behaviour = slowing, Look = look, Radius = BallRadius });
         return template;

@@ -14,7 +14,7 @@ public sealed class SpriteShapeSoftBody : Behaviour
     private const float TooClose = 1e-3f;
 
     /// <summary>The outline, in this object's space; knot k follows point k.</summary>
-    public required Spline Shape { get; set; }
+    public required Spline SpriteShapeController { get; set; }
 
     public required Transform[] Points { get; set; }
 
@@ -25,7 +25,7 @@ public sealed class SpriteShapeSoftBody : Behaviour
     private void UpdateShape()
     {
         // Every point moves its knot, the last one too.
-        for (var k = 0; k < Points.Length && k < Shape.Count; k++)
+        for (var k = 0; k < Points.Length && k < SpriteShapeController.Count; k++)
         {
             var p = Points[k].LocalPosition;
             var toMiddle = new Vector2(-p.X, -p.Y);
@@ -38,10 +38,10 @@ public sealed class SpriteShapeSoftBody : Behaviour
                 at = Outward(p, dir, r + SplineOffset);
             }
 
-            var knot = Shape.Knots[k];
+            var knot = SpriteShapeController.Knots[k];
             var m = new Vector2(knot.TangentIn.X, knot.TangentIn.Y).Length();
             var right = new Vector3(-dir.Y * m, dir.X * m, 0);
-            Shape.SetKnot(k, new Knot(at, -right, right));
+            SpriteShapeController.SetKnot(k, new Knot(at, -right, right));
         }
     }
 
@@ -49,8 +49,8 @@ public sealed class SpriteShapeSoftBody : Behaviour
 
     private bool TooNearANeighbour(int k, Vector3 at)
     {
-        var count = Shape.Count;
-        return count > 1 && (Vector3.Distance(Shape.Knots[(k + count - 1) % count].Position, at) < TooClose
-            || Vector3.Distance(Shape.Knots[(k + 1) % count].Position, at) < TooClose);
+        var count = SpriteShapeController.Count;
+        return count > 1 && (Vector3.Distance(SpriteShapeController.Knots[(k + count - 1) % count].Position, at) < TooClose
+            || Vector3.Distance(SpriteShapeController.Knots[(k + 1) % count].Position, at) < TooClose);
     }
 }

@@ -99,7 +99,7 @@ public sealed class DominoShapesBoardTests
         Assert.False(SlotOf(board, true, -2).IsOccupied);
     }
 
-    /// <summary>What a carried piece may be dropped into, and what a wrong drop says.</summary>
+    /// <summary>What a carried piece may be dropped into, and what a wrong drop says: nothing, and nothing counted, on a bank slot that is taken.</summary>
     [Fact]
     public void APieceGoesOnlyWhereBothItsShapesMatchAndAWrongDropShowsWhy()
     {
@@ -132,6 +132,10 @@ public sealed class DominoShapesBoardTests
         board.OnDragFailed(new SceneObjectVariable { PresetValue = SlotOf(board, true, 1).SceneObject });
         Assert.Equal([1, 2], chaos);
         Assert.Equal([1], counts);
+        board.OnDragFailed(new SceneObjectVariable { PresetValue = SlotOf(board, true, -1).SceneObject });
+        Assert.Equal([1, 2], chaos);
+        Assert.Equal([1], counts);
+        Assert.True(SlotOf(board, true, -2).IsOccupied);
 
         board.LoadLevel(Level(across: [(0, new(9, 2)), (2, new(5, 9))], bankAcross: [new(2, 4)]));
         chaos.Clear();

@@ -79,7 +79,7 @@ public sealed class DownhillDevilsTests
             return point.Transform;
         }).ToArray();
         var outline = Spline.Through(points.Select(point => point.LocalPosition), closed: true);
-        root.Add(new SpriteShapeSoftBody { Shape = outline, Points = points });
+        root.Add(new SpriteShapeSoftBody { SpriteShapeController = outline, Points = points });
         points[5].LocalPosition *= 2;
         host.Step();
         Assert.All(Enumerable.Range(0, 6), k => Assert.Equal(points[k].LocalPosition.Length() + 0.25f, outline.Knots[k].Position.Length(), 3));
