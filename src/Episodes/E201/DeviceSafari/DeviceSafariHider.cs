@@ -6,7 +6,7 @@ namespace Korvani.Episodes.E201.DeviceSafari;
 
 /// <summary>
 /// Hides as many of the environment's devices as the difficulty asks for, each at a hiding place of its own, and gives each an icon
-/// in the device bar. The devices not chosen stay away.
+/// in the device bar, which shows once it has them. The devices not chosen stay away.
 /// </summary>
 public sealed class DeviceSafariHider : Behaviour
 {
@@ -40,6 +40,7 @@ public sealed class DeviceSafariHider : Behaviour
             device.SetActive(false);
 
         SpawnedDevices.RuntimeItems.Clear();
+        Bar.SceneObject.SetActive(true);
         foreach (var (device, place) in chosen.Zip(places))
         {
             device.Transform.Position = place.Position.WithZ(device.Transform.Position.Z);

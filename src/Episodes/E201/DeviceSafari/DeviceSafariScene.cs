@@ -87,6 +87,7 @@ public sealed class DeviceSafariScene : MiniGameScene
             Lens = lens,
         });
         var bar = PickupBars.Build(stage, DeviceCounts[^1], IconSize, out _);
+        bar.SceneObject.Inactive();
         var hider = stage.Add(new DeviceSafariHider
         {
             Difficulty = stage.Difficulty, Counts = DeviceCounts, PossibleDevices = possible, DevicePositions = devicePositions, SpawnedDevices = spawned,
