@@ -23,6 +23,12 @@ public sealed class GuidedReadingBook : Behaviour
 
     public required ParticleEmitter Sparkle { get; set; }
 
+    /// <summary>Whether each word lights up while Zade reads it.</summary>
+    public bool LightsWhileReading { get; set; } = true;
+
+    /// <summary>Whether the word to tap next is marked while the child reads along.</summary>
+    public bool MarksNextWord { get; set; } = true;
+
     public KorEvent OnReadAloud { get; } = new();
 
     public KorEvent OnWordRead { get; } = new();
@@ -57,7 +63,7 @@ public sealed class GuidedReadingBook : Behaviour
     public void BeginReadingAlong()
     {
         IsReadingAlong = true;
-        NextWord?.Light(WordLight.Next);
+        MarkNext();
     }
 
     public void Tap(GuidedReadingWord word)
@@ -67,6 +73,7 @@ public sealed class GuidedReadingBook : Behaviour
 
         if (word != next)
         {
+            // Out of turn: the word that comes next shows itself, marked or not.
             word.Transform.ShakePosition(0.35f, 0.1f);
             next.Transform.PunchScale(new Vector3(0.2f, 0.2f, 0), 0.4f);
             OnWrongWord.Invoke();
@@ -77,15 +84,21 @@ public sealed class GuidedReadingBook : Behaviour
         next.Say();
         WordsRead++;
         OnWordRead.Invoke();
-        if (NextWord is { } following)
+        if (NextWord is not null)
         {
-            following.Light(WordLight.Next);
+            MarkNext();
             return;
         }
 
         IsReadingAlong = false;
         Sparkle.Play();
         OnReadAlong.Invoke();
+    }
+
+    private void MarkNext()
+    {
+        if (MarksNextWord)
+            NextWord?.Light(WordLight.Next);
     }
 
     private async Task ReadAloudAsync(CancellationToken token)
@@ -98,7 +111,8 @@ public sealed class GuidedReadingBook : Behaviour
         var seconds = page.Sentence.Length;
         foreach (var (index, word) in words.Index())
         {
-            word.Light(WordLight.Reading);
+            if (LightsWhileReading)
+                word.Light(WordLight.Reading);
             await Wait.Seconds(seconds * (page.Words[index].Written.Length + 1) / letters, token);
             word.Light(WordLight.None);
         }

@@ -18,7 +18,7 @@ internal static class GuidedReadingLines
         en: "Now it's your turn! Tap each word as you read it. Start at the beginning.", Zade);
 
     public static readonly Line NextWord = new(
-        de: "Tippe auf das blaue Wort.", en: "Tap the blue word.", Zade);
+        de: "Tippe auf das Wort, das als Nächstes kommt.", en: "Tap the word that comes next.", Zade);
 
     public static readonly Line Now = new(de: "Jetzt du!", en: "Your turn!", Zade);
 

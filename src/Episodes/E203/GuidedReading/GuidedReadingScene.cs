@@ -15,8 +15,8 @@ namespace Korvani.Episodes.E203.GuidedReading;
 
 /// <summary>
 /// Zade reads a little storybook with the child in the library: on each page he reads the sentence while its words light up, and
-/// then the child reads along, tapping the words from the first to the last. A child who comes over from the explorer room is
-/// greeted as such.
+/// then the child reads along, tapping the words from the first to the last. On the easiest level the word to tap next is marked; on
+/// the hardest the words do not light up as he reads either. A child who comes over from the explorer room is greeted as such.
 /// </summary>
 public sealed class GuidedReadingScene : MiniGameScene
 {
@@ -31,7 +31,10 @@ public sealed class GuidedReadingScene : MiniGameScene
 
     public override Skill Skill => Skill.LetterSounds;
 
-    protected override void Configure(MiniGameConfig game) => game.MaxScores = [Sentences.Length];
+    /// <summary>By level: whether the words light up as Zade reads them, and whether the word to tap next is marked.</summary>
+    public static readonly (bool LightsWhileReading, bool MarksNextWord)[] Levels = [(true, true), (true, false), (false, false)];
+
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([Sentences.Length], [GameGroups.StaticDifficulty]);
 
     protected override void Build(GameStage stage)
     {
@@ -63,8 +66,8 @@ public sealed class GuidedReadingScene : MiniGameScene
         book.OnReadAlong.Wire(zade, static self => self.Cheer());
         book.OnReadAlong.Wire(stage.SoundPlayer(Sounds.Sparkle), static sound => sound.PlayRandomAudio());
         book.OnWrongWord.Wire(stage.SoundPlayer(Sounds.Wobble), static sound => sound.PlayRandomAudio());
-        var blue = stage.VoicePlayer(NextWord);
-        book.OnWrongWord.Wire(blue, static voice =>
+        var comesNext = stage.VoicePlayer(NextWord);
+        book.OnWrongWord.Wire(comesNext, static voice =>
         {
             if (!voice.IsPlaying)
                 voice.PlayRandomAudio();
@@ -72,6 +75,8 @@ public sealed class GuidedReadingScene : MiniGameScene
 
         var pen = stage.Add(new StylusClickHelp { Duration = 0.9f });
         var (flow, readingAlong) = Flow(stage, book, welcome);
+        var difficulty = stage.Difficulty;
+        flow.GetDirectChildren()[0].StepStarted.Wire(book, self => (self.LightsWhileReading, self.MarksNextWord) = Levels[(int)difficulty.Difficulty]);
         stage.Tutorial.Do(flow, static self => self.StartGameFlow());
         stage.Tutorial.Await().Until(readingAlong.StepStarted);
         stage.Tutorial.Ask(NextWord).Does(book, self => ShowNextWord(self, pen)).Until(book.OnWordRead);

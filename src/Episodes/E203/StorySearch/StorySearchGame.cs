@@ -21,6 +21,12 @@ public sealed class StorySearchGame : Behaviour
     /// <summary>Which of the story lines tells the current fork: the layout's lines follow one another.</summary>
     public required IntVariable Line { get; set; }
 
+    /// <summary>Whether the story is told at each fork; otherwise the child is asked to remember it.</summary>
+    public bool TellsAtForks { get; set; } = true;
+
+    /// <summary>The line that asks where Ava went next, after all the story's lines.</summary>
+    public int RememberLine { get; set; }
+
     public StorySearchJunction? Current =>
         Fork.RuntimeValue >= 0 && Fork.RuntimeValue < Forks.Count ? Forks[Fork.RuntimeValue] : null;
 
@@ -29,7 +35,10 @@ public sealed class StorySearchGame : Behaviour
     private IReadOnlyList<StorySearchJunction> Forks => Junctions[Activator.ActivatedLevel];
 
     /// <summary>Picks the line that tells the fork the story has reached.</summary>
-    public void TellFork() => Line.RuntimeValue = Activator.ActivatedLevel * Forks.Count + Fork.RuntimeValue;
+    public void TellFork() => Line.RuntimeValue = TellsAtForks ? StoryLine(Fork.RuntimeValue) : RememberLine;
+
+    /// <summary>The line of the shown story at a fork.</summary>
+    public int StoryLine(int fork) => Activator.ActivatedLevel * Forks.Count + fork;
 
     /// <summary>Once the fork is told, the child may choose.</summary>
     public void OpenFork() => Current?.Open();

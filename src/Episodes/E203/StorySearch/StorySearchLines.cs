@@ -16,6 +16,12 @@ internal static class StorySearchLines
     public static readonly Line Wrong = new(
         de: "Hmm, war das in der Geschichte? Hör noch einmal zu.", en: "Hmm, was that in the story? Listen again.", Zade);
 
+    public static readonly Line WholeStory = new(
+        de: "Hör gut zu, ich erzähle dir die ganze Geschichte.", en: "Listen carefully, I'll tell you the whole story.", Zade);
+
+    public static readonly Line Remember = new(
+        de: "Weißt du es noch? Wohin ist Ava jetzt gegangen?", en: "Do you remember? Where did Ava go next?", Zade);
+
     public static readonly Line Found = new(
         de: "Da ist Ono! Ava hat den Weg gefunden. Gut zugehört!", en: "There's Ono! Ava has found the way. Good listening!", Zade);
 

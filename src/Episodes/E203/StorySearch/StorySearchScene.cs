@@ -15,7 +15,8 @@ namespace Korvani.Episodes.E203.StorySearch;
 /// <summary>
 /// Zade tells how Ava walks across the meadow to her friend Ono. The way forks three times, round a place above it and a place below;
 /// at each fork the child listens to the story and taps the place it names, and Ava walks past it. Each play tells another of the
-/// three stories than the one before.
+/// three stories than the one before. On the middle level Zade tells the whole story first, and on the hardest only then, so that
+/// the child finds the way from memory.
 /// </summary>
 public sealed class StorySearchScene : MiniGameScene
 {
@@ -33,8 +34,11 @@ public sealed class StorySearchScene : MiniGameScene
 
     public override Skill Skill => Skill.Memory;
 
+    /// <summary>By level: whether Zade tells the whole story first, and whether he tells it again at each fork.</summary>
+    public static readonly (bool First, bool AtForks)[] Levels = [(false, true), (true, true), (true, false)];
+
     /// <summary>A point for each fork, and one when Ava has found Ono.</summary>
-    protected override void Configure(MiniGameConfig game) => game.MaxScores = [StorySearchStories.Forks + 1];
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([StorySearchStories.Forks + 1], [GameGroups.StaticDifficulty]);
 
     protected override void Build(GameStage stage)
     {
@@ -58,6 +62,7 @@ public sealed class StorySearchScene : MiniGameScene
         var game = stage.Add(new StorySearchGame
         {
             Activator = activator, Junctions = [.. layouts.Select(static layout => layout.Forks)], Walker = walker, Fork = fork, Final = final, Line = line,
+            RememberLine = StorySearchLines.Story.Length,
         });
 
         var previous = new IntVariable { FullId = "StorySearch.PreviousLayout" };
@@ -77,6 +82,8 @@ public sealed class StorySearchScene : MiniGameScene
         });
 
         var (flow, choosing) = Flow(stage, activator, game, walker, chosen, previous, final, line, ono);
+        var difficulty = stage.Difficulty;
+        flow.GetDirectChildren()[0].StepStarted.Wire(game, self => self.TellsAtForks = Levels[(int)difficulty.Difficulty].AtForks);
         stage.Tutorial.Say(StorySearchLines.Greeting);
         stage.Tutorial.Do(flow, static self => self.StartGameFlow());
         stage.Tutorial.Await().Until(choosing.StepStarted);
@@ -114,10 +121,25 @@ public sealed class StorySearchScene : MiniGameScene
                 step.StopStep();
         });
 
+        var (parts, part, told) = (new IntVariable(), new IntVariable(), new IntVariable());
+        var levelOf = stage.Difficulty;
+        // The whole story: a line that says so, and then each fork's line in turn.
+        setUp.StepStarted.Wire(parts, variable => variable.RuntimeValue = Levels[(int)levelOf.Difficulty].First ? StorySearchStories.Forks + 1 : 0);
+        var whole = new ForFlow { Repetitions = parts, StartRepetition = -1, CurrentRepetition = part };
+        flow.AddNewStep("Whole story", whole);
+        whole.OnNewRepetition.Wire(told, variable => variable.RuntimeValue = part.RuntimeValue == 0 ? StorySearchLines.Story.Length : game.StoryLine(part.RuntimeValue - 1));
+        whole.AddNewStep("Part of the story", new AudioGSC
+        {
+            AudioPlayer = stage.VoicePlayer([.. StorySearchLines.Story, StorySearchLines.WholeStory]), AudioType = AudioGSC.Type.Indexed, AudioIndex = told,
+        });
+
         var forks = new ForFlow { Repetitions = StorySearchStories.Forks, StartRepetition = -1, CurrentRepetition = game.Fork };
         flow.AddNewStep("Forks", forks);
         forks.AddNewStep("Reach the fork", new InstantGSC()).StepStarted.Wire(game, static self => self.TellFork());
-        forks.AddNewStep("Tell", new AudioGSC { AudioPlayer = stage.VoicePlayer(StorySearchLines.Story), AudioType = AudioGSC.Type.Indexed, AudioIndex = line });
+        forks.AddNewStep("Tell", new AudioGSC
+        {
+            AudioPlayer = stage.VoicePlayer([.. StorySearchLines.Story, StorySearchLines.Remember]), AudioType = AudioGSC.Type.Indexed, AudioIndex = line,
+        });
         var choosing = forks.AddNewStep("Choose", new SOEventListenerGSC());
         choosing.StepStarted.Wire(game, static self => self.OpenFork());
         chosen.Stops(choosing);

@@ -54,4 +54,27 @@ public sealed class GuidedReadingTests
             await child.Wait(0.1f);
         });
     }
+
+    /// <summary>On the hardest level no word lights up while Zade reads, and the word to tap next is not marked.</summary>
+    [Fact]
+    public void OnTheHardestLevelTheChildFollowsTheWordsUnaided()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "GuidedReading", Language = "en", Difficulty = 2 });
+        app.Play(async child =>
+        {
+            var book = child.The<GuidedReadingBook>();
+            await child.Until(() => book.Page is not null);
+            var lit = false;
+            while (!book.IsReadingAlong)
+            {
+                lit |= book.Words.Any(static word => word.Lit != WordLight.None);
+                await child.Wait(0.1f);
+            }
+
+            Assert.False(lit);
+            Assert.Equal(WordLight.None, book.NextWord!.Lit);
+            await child.Tap(book.NextWord);
+            Assert.Equal(WordLight.None, book.NextWord!.Lit);
+        });
+    }
 }

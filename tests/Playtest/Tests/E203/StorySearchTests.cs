@@ -64,4 +64,30 @@ public sealed class StorySearchTests
             await child.Until(() => game.Fork.RuntimeValue == 1);
         });
     }
+
+    /// <summary>
+    /// On the hardest level Zade tells the whole story of the shown layout before the first fork, and at the fork only asks where Ava
+    /// went; on the easiest he tells each fork's line there. The tutorial's task follows once the child may choose.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void TheHardestLevelTellsTheWholeStoryFirstAndAsksToRememberAtTheForks(int difficulty)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "StorySearch", Language = "en", Difficulty = difficulty });
+        var layout = 0;
+        app.Play(async child =>
+        {
+            var game = child.The<StorySearchGame>();
+            await child.Until(() => game.IsChoosing);
+            layout = game.Activator.ActivatedLevel;
+        });
+
+        var said = app.Journal.Lines.Select(static line => line.Key).Where(static key => key.StartsWith("StorySearchLines.", StringComparison.Ordinal)).ToList();
+        string[] story = [.. Enumerable.Range(0, 3).Select(fork => $"StorySearchLines.Story.{layout * 3 + fork + 1}")];
+        string[] expected = difficulty == 0
+            ? ["StorySearchLines.Greeting", story[0], "StorySearchLines.Task"]
+            : ["StorySearchLines.Greeting", "StorySearchLines.WholeStory", .. story, "StorySearchLines.Remember", "StorySearchLines.Task"];
+        Assert.Equal(expected, said);
+    }
 }
