@@ -43,7 +43,7 @@ public sealed class PlushieConflictScene : MiniGameScene
 
     public override Skill Skill => Skill.Feelings;
 
-    protected override void Configure(MiniGameConfig game) => game.MaxScores = [1];
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([1], [GameGroups.StaticDifficulty]);
 
     protected override void Build(GameStage stage)
     {
@@ -109,7 +109,20 @@ public sealed class PlushieConflictScene : MiniGameScene
         });
         tear.StepStarted.Wire(stage.SoundPlayer(Sounds.Poof), static sound => sound.PlayRandomAudio());
 
-        var parts = new ForFlow { Repetitions = Parts.Length, StartRepetition = -1, CurrentRepetition = repetition };
+        // The easiest toy lost only its ear, the next its ear and an arm, the hardest a leg too; what is not torn is sewn already.
+        var torn = new IntVariable();
+        var difficulty = stage.Difficulty;
+        tear.StepStarted.Wire(sewer, self =>
+        {
+            torn.RuntimeValue = Math.Clamp((int)difficulty.Difficulty + 1, 1, Parts.Length);
+            foreach (var index in Enumerable.Range(torn.RuntimeValue, Parts.Length - torn.RuntimeValue))
+            {
+                attached[index].SetActive(true);
+                self.Stitches[index].SetActive(true);
+            }
+        });
+
+        var parts = new ForFlow { Repetitions = torn, StartRepetition = -1, CurrentRepetition = repetition };
         flow.AddNewStep("Parts", parts);
         var show = parts.AddNewStep("Show piece", new InstantGSC());
         show.StepStarted.Wire(sewer, static self =>
