@@ -44,13 +44,19 @@ public sealed class RuroGlowupHelpAndTutorial : BaseBehaviour
         Pen.PerformCustomDrawAnimation(circle, 3, canBeClosed: false);
     }
 
-    public void PlayWorldIntroductionTutorial() => HelpVoice.Teach(WorldIntroductionStepData!, async token =>
+    public void PlayWorldIntroductionTutorial() => Introduce().Forget();
+
+    /// <summary>The child may look for pictures once the introduction is over, also when the help or a tap cut it short.</summary>
+    private async Task Introduce()
     {
-        PlayPenMovementAnimation();
-        await VoicePlayer.PlayAudioQueue([RuroGlowupLines.PicturesHide, GameController.TargetLetter.AudioClip, RuroGlowupLines.DragTheLight], token);
-        await GameController.ShowExampleItem(token);
+        await HelpVoice.Teach(WorldIntroductionStepData!, async token =>
+        {
+            PlayPenMovementAnimation();
+            await VoicePlayer.PlayAudioQueue([RuroGlowupLines.PicturesHide, GameController.TargetLetter.AudioClip, RuroGlowupLines.DragTheLight], token);
+            await GameController.ShowExampleItem(token);
+        });
         GameController.AllowsFinding = true;
-    }).Forget();
+    }
 
     /// <summary>After a skipped tutorial: the light at once, the short start of the round and an example.</summary>
     public void PlayTutorialSkipped()

@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E8.RuroGlowup;
 
 namespace Korvani.Playtest.Tests.E8;
@@ -65,5 +66,20 @@ public sealed class RuroGlowupTests
             await child.Wait(0.1f);
             Assert.False(arrow.SceneObject.ActiveSelf);
         }, timeout: 60);
+    }
+
+    /// <summary>A child who asks for help while the introduction is said cuts it short, and can still find the pictures and win.</summary>
+    [Fact]
+    public void HelpDuringTheIntroductionLeavesTheGameWinnable()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "RuroGlowup", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var (tutorial, introduction) = (child.The<MinigameTutorial>(), child.The<RuroGlowupHelpAndTutorial>().WorldIntroductionStepData);
+            await child.Until(() => tutorial.CurrentStep == introduction && child.HearsVoice);
+            await child.TapButton("HelpButton");
+            await child.Until(() => tutorial.CurrentStep != introduction);
+        });
+        app.Solve();
     }
 }
