@@ -1,0 +1,78 @@
+using Korvani.App;
+using Korvani.Common.Configs;
+using Korvani.Common.ParentsArea.Collection;
+using Korvani.Common.ParentsArea.Progress;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.General.EpisodeUnlocker;
+using Korvani.General.FreePlay.Bar;
+using Korvani.General.FreePlay.Pages;
+
+namespace Korvani.Playtest.Tests.Hub;
+
+/// <summary>Every episode that ships is on the hub, in the parents' area and in free play, each with its picture, and a child gets into it.</summary>
+public sealed class EveryEpisodeTests : IDisposable
+{
+    private static readonly IReadOnlyList<Episode> Shipped = new Catalog().Episodes;
+
+    private readonly PlayHost _app = new();
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void EachPosterOnTheHubHasItsPictureAndLeadsIntoItsEpisode()
+    {
+        _app.Start().Play(child => child.Onboard("Mia"));
+        foreach (var episode in Shipped)
+        {
+            _app.Start().Play(async child =>
+            {
+                await child.ChooseProfile("Mia");
+                await child.Until(() => child.Find<EpisodeSelection>() is not null);
+                Assert.Equal(Ids(Shipped), Ids(child.All<EpisodeSelectionButton>().Select(poster => child.Model<Catalog>().EpisodeOf(poster.Episode))));
+                Assert.All(child.All<EpisodeSelectionButton>(), poster => Assert.NotNull(poster.SceneObject.GetInChildren<Image>()?.Sprite));
+                await child.EnterEpisode(episode.Id);
+            });
+
+            Assert.True(_app.Model<ActiveConfigsHolder>().CurrentEpisodeConfig == episode.Config, $"{episode.Id} opened {_app.SceneName}");
+        }
+    }
+
+    [Fact]
+    public void TheParentsCollectionAndProgressListEveryEpisode()
+    {
+        _app.Start(new AppOptions { Scene = CommonScenes.ParentalGate.SceneName }).Play(async parent =>
+        {
+            await parent.Wait(1);
+            await parent.DismissWelcome();
+            await parent.Tap(parent.Named("CollectionTab"));
+            await parent.Wait(0.5f);
+            Assert.Equal(Ids(Shipped).Order(), Ids(parent.All<CollectionEpisodeCardParent>().Select(card => parent.Model<Catalog>().EpisodeOf(card.EpisodeConfig))).Order());
+            await parent.Tap(parent.Named("ProgressTab"));
+            await parent.Wait(0.5f);
+            Assert.Equal(Ids(Shipped), Ids(parent.All<ParentalGateEpisodeProgressView>().Select(row => parent.Model<Catalog>().EpisodeOf(row.EpisodeConfig))));
+        });
+    }
+
+    [Fact]
+    public void FreePlayHasAButtonAndAPageForEveryEpisode()
+    {
+        _app.Start(new AppOptions { Scene = CommonScenes.KV_freePlayArea.SceneName }).Play(async child =>
+        {
+            await child.Until(() => child.Find<EpisodeBar>()?.EpisodeButtons.Count > 0);
+            var bar = child.The<EpisodeBar>();
+            Assert.Equal(Ids(Shipped).Order(), bar.EpisodeButtons.Select(button => button.EpisodeConfig.EpisodeName).Order());
+            foreach (var episode in Shipped)
+            {
+                var button = bar.EpisodeButtons.Single(button => button.EpisodeConfig.EpisodeName == episode.Id);
+                while (!child.CanReach(button.Button))
+                    await child.Swipe(bar, new Vector2(button.Transform.Position.X > 0 ? -3 : 3, 0));
+
+                await child.Tap(button.Button);
+                await child.Until(() => bar.ActiveEpisode?.EpisodeName == episode.Id, $"the page of {episode.Id}");
+            }
+        });
+    }
+
+    private static IEnumerable<string> Ids(IEnumerable<Episode> episodes) => episodes.Select(episode => episode.Id);
+}
