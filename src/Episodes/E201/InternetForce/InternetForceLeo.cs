@@ -13,6 +13,9 @@ public sealed class InternetForceLeo : Behaviour
     /// <summary>The shield's first turn, as angles in degrees.</summary>
     public Vector3 ShieldRotation { get; set; }
 
+    /// <summary>When the child last turned the shield, in game seconds; never, at first.</summary>
+    public float LastTurnedAt { get; private set; } = float.NegativeInfinity;
+
     public void Reset()
     {
         Shield.LocalPosition = ShieldPosition;
@@ -26,5 +29,6 @@ public sealed class InternetForceLeo : Behaviour
         var degrees = towards.Length() < Tiny ? 0 : Vectors.SignedAngle(Vector2.UnitY, towards);
         Shield.LocalRotation = Rotations.AroundZ(degrees);
         Shield.LocalPosition = ShieldPosition;
+        LastTurnedAt = Time.Elapsed;
     }
 }

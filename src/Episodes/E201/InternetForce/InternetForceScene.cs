@@ -18,7 +18,7 @@ namespace Korvani.Episodes.E201.InternetForce;
 /// Leo stands on the town square while bubbles of internet content float towards him: bright ones with hearts, songs and pictures, and
 /// dark, spiky ones with mean faces, bugs and scary things. The child drags Leo's shield round to the spiky ones so that they bounce
 /// away, and lets the bright ones through; each bright one fills Leo's heart meter, each spiky one that gets through empties it by
-/// half as much. A full heart wins.
+/// half as much. A full heart wins. The heart fills only while the child keeps guarding, so a child who stops never wins.
 /// </summary>
 public sealed class InternetForceScene : MiniGameScene
 {
@@ -76,8 +76,13 @@ public sealed class InternetForceScene : MiniGameScene
         var events = new Happenings();
         var templates = stage.Template("Contents");
         var target = new TransformVariable { PresetValue = leo.Transform };
-        var settings = (Goal: goal, level.Speed, Change: new FloatVariable { PresetValue = GoalChange }, Target: target, Bounce: level.PiecesBounceOffEachOther);
-        var contents = Contents.Select((content, index) => AddContent(templates, content.Picture, content.IsKind, index, settings, events)).ToArray();
+        var heart = stage.Add(new InternetForceHeart { Leo = leo, KindChange = new FloatVariable { PresetValue = GoalChange }, Change = GoalChange });
+        var unkindChange = new FloatVariable { PresetValue = GoalChange };
+        var contents = Contents.Select((content, index) =>
+        {
+            var settings = (Goal: goal, level.Speed, Change: content.IsKind ? heart.KindChange : unkindChange, Target: target, Bounce: level.PiecesBounceOffEachOther);
+            return AddContent(templates, content.Picture, content.IsKind, index, settings, events);
+        }).ToArray();
         level.Contents = contents;
         stage.Add(level);
         var game = stage.Add(new InternetForceController
@@ -90,6 +95,7 @@ public sealed class InternetForceScene : MiniGameScene
         var spawnPoints = SpawnAreas.Select((area, index) => AddSpawnPoint(stage, area, index)).ToArray();
         AddMeter(stage, goal);
         React(stage, puppet, events);
+        events.KindArrived.Wire(heart, static self => self.OnKindArrived());
 
         var flow = Flow(stage, game, spawnPoints, goal, level, events, puppet);
         var help = stage.Add(new InternetForceHelp { Leo = leo, ShieldFace = shield, Pen = stage.Add(new StylusDragHelp { Duration = 1.2f }) });

@@ -1,19 +1,20 @@
 using Korvani.App;
+using Korvani.Common.Gameplay.Score;
 using Korvani.Episodes.E201.InternetForce;
 
 namespace Korvani.Playtest.Tests.E201;
 
 public sealed class InternetForceTests
 {
-    private static void Play(Func<Child, InternetForceController, Task> test)
+    private static void Play(Func<Child, InternetForceController, Task> test, int difficulty = 0)
     {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "InternetForce", Language = "en", Difficulty = 0 });
+        using var app = new PlayHost().Start(new AppOptions { Scene = "InternetForce", Language = "en", Difficulty = difficulty });
         app.Play(async child =>
         {
             var game = child.The<InternetForceController>();
             await child.Until(() => child.IsInputOn);
             await test(child, game);
-        });
+        }, timeout: 300);
     }
 
     private static Collider Spawn(Child child) => child.Named("Spawn 0").Require<Collider>();
@@ -31,7 +32,9 @@ public sealed class InternetForceTests
         {
             var kind = game.PossibleContents.First(static content => content.IsPositive);
             var goal = kind.Goal;
-            kind.GoalChange.RuntimeValue = 0.1f;
+            child.The<InternetForceHeart>().Change = 0.1f;
+            game.PossibleContents.First(static content => !content.IsPositive).GoalChange.RuntimeValue = 0.1f;
+            child.The<InternetForceLeo>().OnShieldDrag(new Vector3(0, 3, 0));
             var seen = new List<string>();
             var chance = game.NegativeContentSpawnPossibility;
             chance.RuntimeValue = 0;
@@ -55,6 +58,47 @@ public sealed class InternetForceTests
             Assert.Equal(["correct", "wrong", "neutral"], seen);
             Assert.All([good, bad, other], piece => Assert.Equal(Vector3.Zero, piece.Direction));
         });
+    }
+
+    /// <summary>
+    /// A child who bounces the first spiky piece and then stops does not win, even when only bright pieces come and reach Leo: the heart
+    /// takes a heart or two more and then stands still. Once the child turns the shield again the heart fills, and the game is won.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void AChildWhoStopsGuardingNeverWins(int difficulty)
+    {
+        Play(async (child, game) =>
+        {
+            var score = child.Model<ScoreModel>();
+            var goal = game.PossibleContents[0].Goal;
+            child.The<InternetForceLevel>().UnkindChance.RuntimeValue = 0;
+            var shield = child.Named("Shield").Require<Collider>();
+            await child.Drag(shield, new Vector3(InternetForceScene.ShieldRadius, 0, 0));
+            await child.Until(() => game.NegativeContentSpawnPossibility.RuntimeValue == 0);
+
+            var highest = 0f;
+            var waited = 0f;
+            for (; waited < 60 && !score.HasWon; waited += 0.5f)
+            {
+                await child.Wait(0.5f);
+                highest = MathF.Max(highest, goal.RuntimeValue);
+            }
+
+            Assert.False(score.HasWon, $"Won {waited:0} s after the child stopped.");
+            Assert.InRange(highest, 0, 2 * InternetForceScene.GoalChange + 0.001f);
+
+            // Back to guarding: the shield turned down, where nothing comes from, now and then.
+            for (waited = 0; waited < 90 && !score.HasWon; waited += 3)
+            {
+                if (child.IsInputOn)
+                    await child.Drag(shield, new Vector3(0, -InternetForceScene.ShieldRadius, 0));
+                await child.Wait(3);
+            }
+
+            Assert.True(score.HasWon, $"Not won after guarding again for {waited:0} s; the heart holds {goal.RuntimeValue:0.00}.");
+        }, difficulty);
     }
 
     /// <summary>With a limit of three, the third edge bounce sends the piece away; bounces off the shield and off other pieces do not count.</summary>
