@@ -34,6 +34,21 @@ public static class HeadlessBench
         yield return new("rss_growth_percent", 100.0 * changes[ManyChanges - 1].Bytes / changes[FewChanges - 1].Bytes - 100);
     }
 
+    /// <summary>
+    /// Every game on its own, as it is measured: the 99th percentile of its frames while its solver plays it, and the processor
+    /// that it takes in its first moments while nobody touches it, as a share of one core. Sort them to find the slowest.
+    /// </summary>
+    public static IEnumerable<Figure> MeasureGames()
+    {
+        SceneRenderer.WarmUp().Wait();
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        foreach (var game in new Catalog().Scenes.OfType<MiniGameScene>())
+        {
+            yield return new("frame_ms_p99", Percentile(Play(game, surface.Canvas).Frames, 99), game.Name);
+            yield return new("headless_cpu_percent", ScreenBench.Paint(game.Name).Processor, game.Name);
+        }
+    }
+
     private static Timings Play(MiniGameScene game, SKCanvas canvas)
     {
         using var app = new PlayHost { ToleratedErrors = Solver.For(game).ExpectedErrors }.Start(new AppOptions { Scene = game.Name });
