@@ -35,14 +35,14 @@ public static class HeadlessBench
     }
 
     /// <summary>
-    /// Every game on its own, as it is measured: the 99th percentile of its frames while its solver plays it, and the processor
+    /// Each of these games on its own, as it is measured: the 99th percentile of its frames while its solver plays it, and the processor
     /// that it takes in its first moments while nobody touches it, as a share of one core. Sort them to find the slowest.
     /// </summary>
-    public static IEnumerable<Figure> MeasureGames()
+    public static IEnumerable<Figure> MeasureGames(IEnumerable<SceneDefinition> scenes)
     {
         SceneRenderer.WarmUp().Wait();
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
-        foreach (var game in new Catalog().Scenes.OfType<MiniGameScene>())
+        foreach (var game in scenes.OfType<MiniGameScene>())
         {
             yield return new("frame_ms_p99", Percentile(Play(game, surface.Canvas).Frames, 99), game.Name);
             yield return new("headless_cpu_percent", ScreenBench.Paint(game.Name).Processor, game.Name);
