@@ -1,4 +1,5 @@
 using Korvani.Common.Gameplay.Paths;
+using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Audio.Components;
 
@@ -43,6 +44,37 @@ public class Stage
 
     /// <summary>An inactive object, for a game to make copies of.</summary>
     public SceneObject Template(string name) => World.Child(name).Inactive();
+
+    /// <summary>
+    /// A wall across the axis (0 for x, 1 for y) at that coordinate, which a scroller stops the view at; the positive one bounds the
+    /// view from the right or from above. A view other than the scene's camera can be named.
+    /// </summary>
+    public ScreenScrollerBoundary ViewWall(float at, bool isPositive, int axis = 0, Camera? view = null) => Add(new ScreenScrollerBoundary
+    {
+        Camera = view ?? Camera,
+        DirectionIndex = axis,
+        IsPositiveBoundary = isPositive,
+        BoundaryWall = World.Child("Edge", axis == 0 ? new Vector2(at, 0) : new Vector2(0, at)).Transform,
+    });
+
+    /// <summary>The two walls of the view along the axis, at the low and the high coordinate.</summary>
+    public (ScreenScrollerBoundary Low, ScreenScrollerBoundary High) ViewWalls(float low, float high, int axis = 0, Camera? view = null) =>
+        (ViewWall(low, isPositive: false, axis, view), ViewWall(high, isPositive: true, axis, view));
+
+    /// <summary>Moves the view along the axis as a finger drags the scene where there is no button, between walls at the two coordinates.</summary>
+    public DragScreenScroller DragScroller(float low, float high, int axis = 0)
+    {
+        var (negative, positive) = ViewWalls(low, high, axis);
+        return Add(new DragScreenScroller
+        {
+            IsEnabled = true,
+            Camera = Camera,
+            DirectionIndex = axis,
+            DragOnlyWhenNotOverUi = true,
+            NegativeBoundary = negative,
+            PositiveBoundary = positive,
+        });
+    }
 
     /// <summary>Lets the child draw a path with a finger, for a walker to follow: a line of this colour and width.</summary>
     public void InstallPathDrawing(Color color, float width, int order)

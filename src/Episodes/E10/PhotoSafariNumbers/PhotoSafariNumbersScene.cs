@@ -160,8 +160,8 @@ public sealed class PhotoSafariNumbersScene : MiniGameScene
         DirectionIndex = axis,
         EdgePercent = edge,
         MoveSpeed = speed,
-        NegativeBoundary = PhotoSafariWalls.Wall(stage, axis, low, isPositive: false),
-        PositiveBoundary = PhotoSafariWalls.Wall(stage, axis, high, isPositive: true),
+        NegativeBoundary = stage.ViewWall(low, isPositive: false, axis),
+        PositiveBoundary = stage.ViewWall(high, isPositive: true, axis),
     });
 
     private static PhotoSafariNumbersLens AddLens(GameStage stage, ScreenScroller horizontal, ScreenScroller vertical)

@@ -50,7 +50,7 @@ public sealed class DozenDigitsScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Town with { Seed = 11 }, screens: 3);
-        var (left, right) = (Boundary(stage, false, -10), Boundary(stage, true, 50));
+        var (left, right) = stage.ViewWalls(-10, 50);
         var scroller = stage.Add(new DragScreenScroller { Camera = stage.Camera, NegativeBoundary = left, PositiveBoundary = right });
 
         var clock = TownClock(stage);
@@ -99,13 +99,6 @@ public sealed class DozenDigitsScene : MiniGameScene
         stage.Help.Hint(Hint).When(game, static g => !g.IsPlayingOutro).Does(help, static h => h.StartArrowHelp());
         stage.Help.WhenIdle();
     }
-
-    private static ScreenScrollerBoundary Boundary(GameStage stage, bool isPositive, float x) => stage.Add(new ScreenScrollerBoundary
-    {
-        Camera = stage.Camera,
-        IsPositiveBoundary = isPositive,
-        BoundaryWall = stage.World.Child(isPositive ? "Right wall" : "Left wall", new Vector2(x, 0)).Transform,
-    });
 
     private static DozenDigitsTownClock TownClock(GameStage stage)
     {

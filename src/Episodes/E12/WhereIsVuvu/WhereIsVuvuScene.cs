@@ -144,32 +144,12 @@ public sealed class WhereIsVuvuScene : MiniGameScene
 
     private static (Transform Left, Transform Right) AddCamera(GameStage stage)
     {
-        var (left, right) = (Boundary(stage, 0, LeftWall, false), Boundary(stage, 0, RightWall, true));
-        var (floor, ceiling) = (Boundary(stage, 1, -Camera.StandardSize, false), Boundary(stage, 1, Camera.StandardSize, true));
-        Scroller(stage, 0, left, right);
-        Scroller(stage, 1, floor, ceiling);
+        stage.DragScroller(LeftWall, RightWall);
+        stage.DragScroller(-Camera.StandardSize, Camera.StandardSize, axis: 1);
         // The camera's middle stays half a screen within the park's edges.
         var half = Camera.StandardSize * 16 / 9;
         return (stage.World.Child("Pan left", new Vector2(LeftWall + half, 0)).Transform, stage.World.Child("Pan right", new Vector2(RightWall - half, 0)).Transform);
     }
-
-    private static DragScreenScroller Scroller(Stage stage, int axis, ScreenScrollerBoundary low, ScreenScrollerBoundary high) => stage.Add(new DragScreenScroller
-    {
-        Camera = stage.Camera,
-        DirectionIndex = axis,
-        DragOnlyWhenNotOverUi = true,
-        NegativeBoundary = low,
-        PositiveBoundary = high,
-        IsEnabled = true,
-    });
-
-    private static ScreenScrollerBoundary Boundary(Stage stage, int axis, float at, bool isPositive) => stage.Add(new ScreenScrollerBoundary
-    {
-        Camera = stage.Camera,
-        DirectionIndex = axis,
-        IsPositiveBoundary = isPositive,
-        BoundaryWall = stage.World.Child("Edge", axis == 0 ? new Vector2(at, 0) : new Vector2(0, at)).Transform,
-    });
 
     /// <summary>Hedges in two rows, those at the back a little smaller; every third one in front may hide Vuvu, every fourth at the back a decoy.</summary>
     private static WhereIsVuvuItemHidingSpotController Place(GameStage stage, int index, WhereIsVuvuAudioController audio, List<WhereIsVuvuVuvuController> vuvus)

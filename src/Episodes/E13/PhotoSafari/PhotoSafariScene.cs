@@ -63,8 +63,8 @@ public sealed class PhotoSafariScene : MiniGameScene
         photoCamera.HiddenWhileTaking.Add(viewfinder.SceneObject);
         var mover = stage.Add(new PhotoSafariCameraMovementController
         {
-            HorizontalScroller = PhotoSafariWalls.DragScroller(stage, 0, LeftWall, RightWall),
-            VerticalScroller = PhotoSafariWalls.DragScroller(stage, 1, -Camera.StandardSize, Camera.StandardSize),
+            HorizontalScroller = stage.DragScroller(LeftWall, RightWall),
+            VerticalScroller = stage.DragScroller(-Camera.StandardSize, Camera.StandardSize, axis: 1),
         });
 
         var traveller = eye.Child("Traveller", new Vector3(-2.5f, -1.9f, 10));

@@ -154,19 +154,10 @@ public sealed class DeviceSafariScene : MiniGameScene
         lens.Picture(Dusk, width: 24, order: 50).SortingLayer = SortingLayers.Foreground;
         lens.Picture(Glass, width: 9, order: 51).SortingLayer = SortingLayers.Foreground;
         stage.Camera.SceneObject.Add(new Follower { PositionOffset = new Vector3(0, LensBelowMiddle, 0), RewriteZValue = true, ZValue = stage.Camera.Transform.Position.Z });
-        stage.Add(new DragScreenScroller
-        {
-            IsEnabled = true, Camera = view, DirectionIndex = 0, DragOnlyWhenNotOverUi = true,
-            NegativeBoundary = Wall(stage, view, LeftWall, isPositive: false),
-            PositiveBoundary = Wall(stage, view, RightWall, isPositive: true),
-        });
+        var (left, right) = stage.ViewWalls(LeftWall, RightWall, view: view);
+        stage.Add(new DragScreenScroller { IsEnabled = true, Camera = view, DragOnlyWhenNotOverUi = true, NegativeBoundary = left, PositiveBoundary = right });
         return lens.Transform;
     }
-
-    private static ScreenScrollerBoundary Wall(GameStage stage, Camera view, float at, bool isPositive) => stage.Add(new ScreenScrollerBoundary
-    {
-        Camera = view, DirectionIndex = 0, IsPositiveBoundary = isPositive, BoundaryWall = stage.World.Child("Room end", new Vector2(at, 0)).Transform,
-    });
 
     private static SpriteRenderer AddDevice(GameStage stage, string picture, int index)
     {

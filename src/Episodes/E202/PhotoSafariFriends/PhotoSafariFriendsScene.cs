@@ -60,8 +60,8 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         var lens = eye.Child("Lens", ViewfinderCentre.ToVector3()).Add(new Camera { Enabled = false, OrthographicSize = ViewfinderSize.Y / 2 });
         stage.Add(new PhotoSafariCameraMovementController
         {
-            HorizontalScroller = PhotoSafariWalls.DragScroller(stage, 0, LeftWall, RightWall),
-            VerticalScroller = PhotoSafariWalls.DragScroller(stage, 1, -Camera.StandardSize, Camera.StandardSize),
+            HorizontalScroller = stage.DragScroller(LeftWall, RightWall),
+            VerticalScroller = stage.DragScroller(-Camera.StandardSize, Camera.StandardSize, axis: 1),
         });
 
         var (places, slots) = AddProgress(stage);

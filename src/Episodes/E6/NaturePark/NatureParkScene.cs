@@ -109,8 +109,7 @@ public sealed class NatureParkScene : MiniGameScene
 
     private static DragScreenScroller AddScrolling(GameStage stage, out ScreenScrollerBoundary left, out ScreenScrollerBoundary right)
     {
-        left = Boundary(stage, SectionX[0] - 10, isPositive: false);
-        right = Boundary(stage, SectionX[^1] + 10, isPositive: true);
+        (left, right) = stage.ViewWalls(SectionX[0] - 10, SectionX[^1] + 10);
         return stage.Add(new DragScreenScroller
         {
             IsEnabled = true,
@@ -119,13 +118,6 @@ public sealed class NatureParkScene : MiniGameScene
             PositiveBoundary = right,
         });
     }
-
-    private static ScreenScrollerBoundary Boundary(GameStage stage, float x, bool isPositive) => stage.Add(new ScreenScrollerBoundary
-    {
-        Camera = stage.Camera,
-        IsPositiveBoundary = isPositive,
-        BoundaryWall = stage.World.Child("Wall", new Vector2(x, 0)).Transform,
-    });
 
     /// <summary>Both sit in the bottom left corner, clear of the frame's buttons at the top; only one of them is shown at a time.</summary>
     private static (Button BackToMap, Button Back) AddExits(GameStage stage)

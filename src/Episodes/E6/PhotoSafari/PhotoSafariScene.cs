@@ -51,8 +51,8 @@ public sealed class PhotoSafariScene : MiniGameScene
         photoCamera.HiddenWhileTaking.Add(viewfinder.SceneObject);
         var mover = stage.Add(new PhotoSafariCameraMovementController
         {
-            HorizontalScroller = PhotoSafariWalls.DragScroller(stage, 0, LeftWall, RightWall),
-            VerticalScroller = PhotoSafariWalls.DragScroller(stage, 1, Floor, Ceiling),
+            HorizontalScroller = stage.DragScroller(LeftWall, RightWall),
+            VerticalScroller = stage.DragScroller(Floor, Ceiling, axis: 1),
         });
         var (album, frames, photos) = AddAlbum(eye);
         var shutter = stage.Ui.RoundButton("Shutter", Sprite.Stock("camera-with-flash"), Palette.Red, new Vector2(0, 150), Anchors.Bottom, size: 200);

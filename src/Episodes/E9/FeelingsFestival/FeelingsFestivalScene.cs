@@ -128,8 +128,8 @@ public sealed class FeelingsFestivalScene : MiniGameScene
     private static FeelingsFestivalCameraController AddCamera(GameStage stage)
     {
         var camera = stage.Camera;
-        var (left, right) = (Boundary(stage, 0, LeftWall, false), Boundary(stage, 0, RightWall, true));
-        var (floor, ceiling) = (Boundary(stage, 1, -Camera.StandardSize, false), Boundary(stage, 1, Camera.StandardSize, true));
+        var (left, right) = stage.ViewWalls(LeftWall, RightWall);
+        var (floor, ceiling) = stage.ViewWalls(-Camera.StandardSize, Camera.StandardSize, axis: 1);
         return stage.Add(new FeelingsFestivalCameraController
         {
             Camera = camera,
@@ -148,14 +148,6 @@ public sealed class FeelingsFestivalScene : MiniGameScene
         DragOnlyWhenNotOverUi = true,
         NegativeBoundary = low,
         PositiveBoundary = high,
-    });
-
-    private static ScreenScrollerBoundary Boundary(Stage stage, int axis, float at, bool isPositive) => stage.Add(new ScreenScrollerBoundary
-    {
-        Camera = stage.Camera,
-        DirectionIndex = axis,
-        IsPositiveBoundary = isPositive,
-        BoundaryWall = stage.World.Child("Edge", axis == 0 ? new Vector2(at, 0) : new Vector2(0, at)).Transform,
     });
 
     /// <summary>Eleven places at the back, smaller with distance, and ten in front, in the gaps between them.</summary>

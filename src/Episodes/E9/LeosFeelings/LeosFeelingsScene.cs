@@ -52,7 +52,7 @@ public sealed class LeosFeelingsScene : MiniGameScene
             bar.CreatePickupIcon(new PickupBarSpriteCollection(null, null));
         PickupBarItem[] items = [.. bar.IconParent.SceneObject.GetAllInChildren<PickupBarItem>(includeInactive: true).Where(item => item != bar.IconPrefab)];
 
-        var (left, right) = (Boundary(stage, false), Boundary(stage, true));
+        var (left, right) = stage.ViewWalls(-10, 30);
         var scroller = stage.Add(new DragScreenScroller { Camera = stage.Camera, NegativeBoundary = left, PositiveBoundary = right });
         var transition = stage.World.Child("Transition", Vector2.Zero);
         var cover = transition.Picture(LeosFeelingsArt.Cover, width: 60, order: CoverOrder, name: "Cover");
@@ -104,13 +104,6 @@ public sealed class LeosFeelingsScene : MiniGameScene
         stage.Help.Hint(help, static (h, dto) => h.GetHelpDuration(dto)).Does(help, static h => h.PlayHelp());
         stage.Help.WhenIdle();
     }
-
-    private static ScreenScrollerBoundary Boundary(GameStage stage, bool isPositive) => stage.Add(new ScreenScrollerBoundary
-    {
-        Camera = stage.Camera,
-        IsPositiveBoundary = isPositive,
-        BoundaryWall = stage.World.Child("Wall", new Vector2(isPositive ? 30 : -10, 0)).Transform,
-    });
 
     private static LeosFeelingsFeelingData BuildPlace(GameStage stage, Place place, int index)
     {

@@ -99,18 +99,11 @@ public sealed class RainbowTearsScene : MiniGameScene
 
     private static (ScreenScrollerDecider, DragScreenScroller, EdgeScreenScroller) AddScrollers(GameStage stage)
     {
-        var (low, high) = (Boundary(stage, LeftWall, isPositive: false), Boundary(stage, RightWall, isPositive: true));
+        var (low, high) = stage.ViewWalls(LeftWall, RightWall);
         var drag = stage.Add(new DragScreenScroller { Camera = stage.Camera, NegativeBoundary = low, PositiveBoundary = high, DragOnlyWhenNotOverOtherObjects = true });
         var edge = stage.Add(new EdgeScreenScroller { Camera = stage.Camera, NegativeBoundary = low, PositiveBoundary = high, MoveSpeed = 7, EdgePercent = 0.15f });
         return (stage.Add(new ScreenScrollerDecider { ScreenScrollers = [drag, edge], InitialType = ScreenScrollerType.Drag }), drag, edge);
     }
-
-    private static ScreenScrollerBoundary Boundary(Stage stage, float x, bool isPositive) => stage.Add(new ScreenScrollerBoundary
-    {
-        Camera = stage.Camera,
-        IsPositiveBoundary = isPositive,
-        BoundaryWall = stage.World.Child("Edge", new Vector2(x, 0)).Transform,
-    });
 
     private static RainbowTearsProgressBar AddProgressBar(GameStage stage)
     {

@@ -35,7 +35,7 @@ public static class GardenPartySet
     /// <summary>The view follows a finger on what takes no touch, and, while an item is carried, scrolls at the screen's edges.</summary>
     public static GardenPartyScrollers Scrollers(GameStage stage, float left, float right)
     {
-        var (low, high) = (Boundary(stage, left, isPositive: false), Boundary(stage, right, isPositive: true));
+        var (low, high) = stage.ViewWalls(left, right);
         var drag = stage.Add(new DragScreenScroller
         {
             IsEnabled = true, Camera = stage.Camera, NegativeBoundary = low, PositiveBoundary = high, DragOnlyWhenNotOverOtherObjects = true,
@@ -95,11 +95,4 @@ public static class GardenPartySet
         thought.Transform.LocalScale = new Vector3(thoughtScale);
         return (bubble, thought);
     }
-
-    private static ScreenScrollerBoundary Boundary(Stage stage, float x, bool isPositive) => stage.Add(new ScreenScrollerBoundary
-    {
-        Camera = stage.Camera,
-        IsPositiveBoundary = isPositive,
-        BoundaryWall = stage.World.Child(isPositive ? "Right edge" : "Left edge", new Vector2(x, 0)).Transform,
-    });
 }
