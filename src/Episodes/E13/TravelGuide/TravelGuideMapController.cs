@@ -42,13 +42,3 @@ public sealed class TravelGuideMapController : Behaviour
         }
     }
 }
-
-/// <summary>Marks the travel guide's own game as won when the scene's wiring asks.</summary>
-public sealed class TravelGuideCompleter : BaseBehaviour
-{
-    [Inject] private MiniGameDataModel _minigameDataModel = null!;
-
-    public required MiniGameConfig MiniGameConfig { get; set; }
-
-    public void SetToCompleted() => _minigameDataModel.SetLevelState(MiniGameConfig, LevelState.Completed, setCounts: true, triggersUpdateEvent: true);
-}

@@ -66,15 +66,3 @@ public sealed class TravelGuideSaveHelper(MiniGameConfig miniGameConfig, IReadOn
         change(controller);
     }
 }
-
-/// <summary>Unlocks one entry of one animal when the scene's wiring calls <see cref="Unlock"/>.</summary>
-public sealed class TravelGuideUnlocker : Behaviour
-{
-    public required TravelGuideSaveHelper SaveHelper { get; set; }
-
-    public required AnimalConfig Animal { get; set; }
-
-    public UnlockType UnlockType { get; set; }
-
-    public void Unlock() => SaveHelper.Unlock(Animal, UnlockType);
-}

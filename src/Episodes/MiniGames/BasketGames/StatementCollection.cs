@@ -20,8 +20,6 @@ public abstract class StatementCollection<T> : Behaviour
     };
 }
 
-public sealed class SceneObjectStatementCollection : StatementCollection<SceneObject>;
-
 public sealed class StatementAudioClipCollection : StatementCollection<AudioClip>;
 
 public sealed class StatementTimelineDirectorCollection : StatementCollection<TimelineDirector>;
