@@ -1,5 +1,6 @@
 using Korvani.Episodes.E206.DominoShapes;
 using Korvani.Episodes.E206.DownhillDevils;
+using Korvani.Episodes.E206.HuddleCuddle;
 using Korvani.Episodes.E206.Map;
 using Korvani.Episodes.E206.Story;
 
@@ -15,7 +16,7 @@ public sealed class Episode206() : Episode(
     /// <summary>The workbench with its shapes, and the hill behind the workshop where things roll.</summary>
     public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
     [
-        new(Backdrops.Workshop with { Seed = 206 }, Cast.Zade, [new DominoShapesScene()]),
+        new(Backdrops.Workshop with { Seed = 206 }, Cast.Zade, [new DominoShapesScene(), new HuddleCuddleScene()]),
         new(Backdrops.Meadow with { Seed = 2061 }, Cast.Zade, [new DownhillDevilsScene()]),
     ]);
 

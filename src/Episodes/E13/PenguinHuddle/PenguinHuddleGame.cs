@@ -1,5 +1,6 @@
 using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Scrolling;
+using Korvani.Episodes.MiniGames.PenguinHuddle;
 
 namespace Korvani.Episodes.E13.PenguinHuddle;
 

@@ -2,10 +2,11 @@ using Korvani.Common.Configs;
 using Korvani.Common.Difficulty.DifficultyCollection;
 using Korvani.Common.Gameplay;
 using Korvani.Common.Gameplay.Scrolling;
-using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.UI.MoveInOut;
+using Korvani.Episodes.MiniGames.PenguinHuddle;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 
 namespace Korvani.Episodes.E13.PenguinHuddle;
@@ -40,12 +41,12 @@ public sealed class PenguinHuddleScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Snow with { Seed = 16 }, screens: 3);
-        Wall(stage, LeftEdge - 0.3f);
-        Wall(stage, RightEdge + 0.3f);
+        PenguinHuddleSet.Wall(stage.World, LeftEdge - 0.3f, -6, 12);
+        PenguinHuddleSet.Wall(stage.World, RightEdge + 0.3f, -6, 12);
         var levels = Layouts.Select((layout, index) => Level(stage, index, layout)).ToArray();
         stage.Add(new PenguinHuddleLevelActivator { LevelsToActivate = [.. levels.Select(static level => level.Root)], PreviouslyPlayedLevel = PreviousLayout });
 
-        var penguins = Walkers.Select((black, index) => AddPenguin(stage, new Vector2(-8.2f + 1.5f * index, Ground), black, index)).ToArray();
+        var penguins = Walkers.Select((black, index) => PenguinHuddleSet.Penguin(stage, new Vector2(-8.2f + 1.5f * index, Ground), black, index, Order + 4)).ToArray();
         var (scroller, moveInOut) = AddCamera(stage);
         var (bar, slider) = AddBar(stage);
         var (piece, pieceLook) = AddPiece(stage, bar, levels.SelectMany(static level => level.Places).ToArray(), scroller);
@@ -86,22 +87,14 @@ public sealed class PenguinHuddleScene : MiniGameScene
 
     private static bool IsInView(Camera camera, Vector3 at) => PenguinHuddleArrowController.IsInside(camera.WorldToViewportPoint(at));
 
-    private static void Wall(GameStage stage, float x)
-    {
-        // A penguin measures the way to an obstacle from the obstacle's parent.
-        var wall = stage.World.Child("Wall", new Vector2(x, 0)).Child("Ice wall");
-        wall.Tag = PenguinHuddlePenguinController.ObstacleTag;
-        wall.Add(new BoxCollider { Size = new Vector2(0.6f, 12) });
-    }
-
     private sealed record Layout(SceneObject Root, IReadOnlyList<PenguinHuddleGhostBoxMovementElementParentPair> Places, PenguinHuddleDestroyableObstacle Ice);
 
     /// <summary>Floes of ice with a stretch of water between them, and an ice block on one of them.</summary>
     private static Layout Level(GameStage stage, int index, (float WaterFrom, float WaterTo, float Ice) layout)
     {
         var root = stage.World.Child($"Layout {index}", Vector2.Zero);
-        Floe(root, LeftEdge - 1, layout.WaterFrom);
-        Floe(root, layout.WaterTo, RightEdge + 1);
+        PenguinHuddleSet.Floe(root, LeftEdge - 1, layout.WaterFrom, Ground, Order - 2);
+        PenguinHuddleSet.Floe(root, layout.WaterTo, RightEdge + 1, Ground, Order - 2);
         var width = layout.WaterTo - layout.WaterFrom;
         var middle = (layout.WaterFrom + layout.WaterTo) / 2;
         var water = root.Child("Water", new Vector2(middle, Ground - 1.5f));
@@ -134,32 +127,6 @@ public sealed class PenguinHuddleScene : MiniGameScene
         block.Add(new TouchFeedback { Face = ice.Transform, Sound = Sounds.Crack });
         tappable.OnTapped.Wire(obstacle, static o => o.IncreaseStage());
         return new Layout(root, [new PenguinHuddleGhostBoxMovementElementParentPair(ghost, bridge)], obstacle);
-    }
-
-    private static void Floe(SceneObject root, float from, float to)
-    {
-        var floe = root.Child("Floe", new Vector2((from + to) / 2, Ground));
-        floe.Tag = PenguinHuddlePenguinController.FloorTag;
-        floe.Picture(PenguinHuddleArt.Floe(to - from), new Vector2(0, -1.5f), width: to - from, order: Order - 2);
-        floe.Add(new BoxCollider { Size = new Vector2(to - from, 3), Offset = new Vector2(0, -1.5f) });
-    }
-
-    private static PenguinHuddlePenguinController AddPenguin(GameStage stage, Vector2 at, bool black, int index)
-    {
-        var root = stage.World.Child($"Penguin {index}", at);
-        root.Tag = PenguinHuddlePenguinController.PlayerTag;
-        var look = root.LivePicture(PenguinHuddleArt.Penguin(black), width: 1.2f, order: Order + 4 + index, name: "Look");
-        var body = root.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 0 });
-        // A movement element carries the parent of the collider that enters it.
-        var collider = root.Child("Collider");
-        collider.Tag = PenguinHuddlePenguinController.PlayerTag;
-        collider.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.8f, 1.4f), Offset = new Vector2(0, 0.75f) });
-        var front = root.Child("Front", new Vector2(0.55f, 0.4f));
-        var penguin = root.Add(new PenguinHuddlePenguinController { Rb = body, FrontPoint = front, MaxHeightToDrop = 1, Speed = 1.5f, IsBlack = black });
-        look.SetBool(PuppetMoves.Walking, true);
-        penguin.OnMoveStartEvent.Wire(look, static a => a.SetBool(PuppetMoves.Walking, false));
-        penguin.OnMoveEndEvent.Wire(look, static a => a.SetBool(PuppetMoves.Walking, true));
-        return penguin;
     }
 
     private static (DragScreenScroller, MoveInOut) AddCamera(GameStage stage)

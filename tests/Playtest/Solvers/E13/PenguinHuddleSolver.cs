@@ -1,5 +1,6 @@
 using Korvani.Engine.Testing;
 using Korvani.Episodes.E13.PenguinHuddle;
+using Korvani.Episodes.MiniGames.PenguinHuddle;
 
 namespace Korvani.Playtest.Solvers.E13;
 

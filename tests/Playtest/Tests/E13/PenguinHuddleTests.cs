@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Episodes.E13.PenguinHuddle;
+using Korvani.Episodes.MiniGames.PenguinHuddle;
 
 namespace Korvani.Playtest.Tests.E13;
 

@@ -1,4 +1,4 @@
-namespace Korvani.Episodes.E13.PenguinHuddle;
+namespace Korvani.Episodes.MiniGames.PenguinHuddle;
 
 /// <summary>
 /// A piece of track, a ramp or a bridge, that carries an arriving penguin from its nearer end to its farther end. It does not carry a
@@ -111,7 +111,7 @@ public class PenguinHuddleMovementElement : Behaviour, ITriggerEnter, ITriggerEx
         }
     }
 
-    private static IPenguinHuddleMovable? Movable(Collider other)
+    protected static IPenguinHuddleMovable? Movable(Collider other)
     {
         for (var at = other.Transform; at is not null; at = at.Parent)
             if (at.SceneObject.Components.OfType<IPenguinHuddleMovable>().FirstOrDefault() is { } movable)

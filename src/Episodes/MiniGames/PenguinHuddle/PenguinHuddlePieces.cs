@@ -1,7 +1,7 @@
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 using Korvani.Toolkit;
 
-namespace Korvani.Episodes.E13.PenguinHuddle;
+namespace Korvani.Episodes.MiniGames.PenguinHuddle;
 
 /// <summary>A marked place for a piece of the ramp bar, and the movement element that a piece dropped there switches on.</summary>
 public sealed record PenguinHuddleGhostBoxMovementElementParentPair(SceneObject GhostBox, SceneObject MovementElementParent);

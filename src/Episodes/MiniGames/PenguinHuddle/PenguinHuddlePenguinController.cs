@@ -1,4 +1,4 @@
-namespace Korvani.Episodes.E13.PenguinHuddle;
+namespace Korvani.Episodes.MiniGames.PenguinHuddle;
 
 /// <summary>What a movement element may do with a character that it carries.</summary>
 public interface IPenguinHuddleMovable

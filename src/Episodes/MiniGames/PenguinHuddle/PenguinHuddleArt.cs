@@ -1,7 +1,7 @@
-namespace Korvani.Episodes.E13.PenguinHuddle;
+namespace Korvani.Episodes.MiniGames.PenguinHuddle;
 
 /// <summary>The penguins seen from the side, the ice, the water between the floes, the ice bridge and its marked place, and the huddle.</summary>
-internal static class PenguinHuddleArt
+public static class PenguinHuddleArt
 {
     private static readonly Color Black = Color.Hex(0x2E3142);
     private static readonly Color Grey = Color.Hex(0x9096A8);

@@ -3,7 +3,7 @@ using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.UI.MoveInOut;
 
-namespace Korvani.Episodes.E13.PenguinHuddle;
+namespace Korvani.Episodes.MiniGames.PenguinHuddle;
 
 /// <summary>The progress along the top: a fill that grows from 0 to 1.</summary>
 public sealed class PenguinHuddleSlider : Behaviour

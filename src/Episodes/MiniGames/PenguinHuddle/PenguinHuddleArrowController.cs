@@ -1,7 +1,7 @@
 using Korvani.Common.Gameplay;
 using Korvani.Common.Services.Help.Stylus;
 
-namespace Korvani.Episodes.E13.PenguinHuddle;
+namespace Korvani.Episodes.MiniGames.PenguinHuddle;
 
 /// <summary>While no penguin is on the screen, an arrow points the way to the nearest one.</summary>
 public class PenguinHuddleArrowController : Behaviour

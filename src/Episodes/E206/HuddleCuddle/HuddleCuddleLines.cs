@@ -1,0 +1,22 @@
+namespace Korvani.Episodes.E206.HuddleCuddle;
+
+internal static class HuddleCuddleLines
+{
+    private static Voice Zade => Cast.Zade.Voice;
+
+    public static readonly Line Title = new(de: "Pinguin-Kuscheln", en: "Huddle cuddle");
+
+    public static readonly Line Greeting = new(
+        de: "Die Pinguine wollen zum Kuscheln auf die hohe Scholle. Aber da ist Wasser, und dann eine Stufe!",
+        en: "The penguins want to cuddle up on the high ice. But there's water in the way, and then a step!", Zade);
+
+    public static readonly Line Task = new(
+        de: "Zieh die Brücke über das Wasser und die Rampe an die Stufe. Jedes Teil passt nur an seinen Platz.",
+        en: "Drag the bridge over the water and the ramp up to the step. Each piece only fits in its own place.", Zade);
+
+    public static readonly Line NoPlace = new(
+        de: "Dafür gibt es hier keinen Platz. Probier ein anderes Teil!", en: "There's no place for that here. Try another piece!", Zade);
+
+    public static readonly Line Won = new(
+        de: "Alle Pinguine kuscheln sich aneinander. Schön warm!", en: "All the penguins are cuddling up together. Nice and warm!", Zade);
+}

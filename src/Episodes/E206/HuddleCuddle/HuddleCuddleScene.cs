@@ -1,0 +1,163 @@
+using Korvani.Common.Configs;
+using Korvani.Common.LowCodeExtensions.GameFlow;
+using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Episodes.MiniGames.PenguinHuddle;
+using Korvani.LowCode.Runtime.AssetFlow.Events.Conditions;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+using Korvani.LowCode.Runtime.GameFlowSystem;
+using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.AutoSteps;
+using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.Listener;
+using Korvani.LowCode.Runtime.KorEvents;
+
+namespace Korvani.Episodes.E206.HuddleCuddle;
+
+/// <summary>
+/// Three penguins walk over the ice towards the huddle on a high floe; water lies in their way, and then a step. The child drags the
+/// bridge from the shelf over the water and the ramp to the step; each piece fits only a place that takes its kind, and every penguin
+/// that arrives cuddles up. All three in the huddle win. The win is kept in the flow.
+/// </summary>
+public sealed class HuddleCuddleScene : MiniGameScene
+{
+    private const float Ground = -3.2f;
+    private const float Step = 1.5f;
+    private const float WaterFrom = -3f;
+    private const float WaterTo = 0f;
+    private const float LedgeAt = 4f;
+    private const int Order = 10;
+    private static readonly bool[] Walkers = [true, false, true];
+    private static readonly Vector2 BridgeAt = new((WaterFrom + WaterTo) / 2, Ground);
+    private static readonly Vector2 RampAt = new(LedgeAt - 0.9f, Ground + Step / 2);
+
+    public override Line Title => HuddleCuddleLines.Title;
+
+    public override Sprite Thumbnail => PenguinHuddleArt.Thumbnail;
+
+    public override Skill Skill => Skill.Nature;
+
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([1], [GameGroups.StaticDifficulty]);
+
+    protected override void Build(GameStage stage)
+    {
+        stage.Backdrop(Backdrops.Snow with { Seed = 2062, IsBare = true });
+        PenguinHuddleSet.Floe(stage.World, -11, WaterFrom, Ground, Order - 2);
+        PenguinHuddleSet.Floe(stage.World, WaterTo, LedgeAt, Ground, Order - 2);
+        PenguinHuddleSet.Floe(stage.World, LedgeAt, 11, Ground + Step, Order - 2);
+        Water(stage);
+        PenguinHuddleSet.Wall(stage.World, -10.4f, Ground, 12);
+        PenguinHuddleSet.Wall(stage.World, 10.4f, Ground + Step, 12);
+        PenguinHuddleSet.Wall(stage.World, LedgeAt - 0.1f, Ground, Step);
+
+        var controller = stage.Add(new HuddleCuddleDragController());
+        var bridgePlace = GhostBox(stage, "Bridge place", BridgeAt, new Vector2(4, 1.2f), HuddleCuddleDraggableItemTypes.Bridge, PenguinHuddleArt.Ghost(4));
+        var rampPlace = GhostBox(stage, "Ramp place", RampAt, new Vector2(2.4f, 2), HuddleCuddleDraggableItemTypes.RampLeft | HuddleCuddleDraggableItemTypes.RampRight, HuddleCuddleArt.RampGhost);
+        controller.SceneContainerRoot = stage.World;
+
+        var dragged = new SceneObjectVariable();
+        stage.World.Picture(HuddleCuddleArt.Shelf, new Vector2(-2, 2.55f), width: 11, order: Order);
+        var bridge = Item(stage, controller, dragged, "Bridge", new Vector2(-5.6f, 3.3f), PenguinHuddleArt.Bridge(4), 3.4f, HuddleCuddleDraggableItemTypes.Bridge,
+            track => Track(track, BridgeAt, [new(WaterFrom - 0.4f, Ground), new(WaterTo + 0.4f, Ground)], BridgeAt + new Vector2(0, 0.6f), new Vector2(WaterTo - WaterFrom + 2.4f, 1.2f), bothWays: true));
+        var ramp = Item(stage, controller, dragged, "Ramp", new Vector2(-1.4f, 3.3f), HuddleCuddleArt.Ramp, 2.2f, HuddleCuddleDraggableItemTypes.RampRight,
+            track => Track(track, RampAt, [new(LedgeAt - 1.5f, Ground), new(LedgeAt + 0.5f, Ground + Step)], new Vector2(LedgeAt - 2.3f, Ground + 0.6f), new Vector2(1.2f, 1.2f), bothWays: false));
+        var pole = Item(stage, controller, dragged, "Pole", new Vector2(2.4f, 3.3f), HuddleCuddleArt.Pole, 1.3f, HuddleCuddleDraggableItemTypes.Pole, _ => { });
+
+        controller.CollectGhostBoxesAndInitialDraggableItems();
+        var penguins = Walkers.Select((black, index) => PenguinHuddleSet.Penguin(stage, new Vector2(-9.3f + 1.3f * index, Ground), black, index, Order + 4)).ToArray();
+        var huddleRoot = stage.World.Child("Huddle", new Vector2(8, Ground + Step));
+        huddleRoot.Picture(PenguinHuddleArt.Huddle, width: 3.6f, order: Order + 1);
+        huddleRoot.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(2.2f, 2), Offset = new Vector2(-0.6f, 1) });
+        var huddle = huddleRoot.Add(new HuddleCuddleHuddle());
+        var level = stage.Add(new HuddleCuddleLevel
+        {
+            Difficulty = stage.Difficulty, Controller = controller, Penguins = penguins, Ramp = ramp, RampPlace = rampPlace, Pole = pole.SceneObject,
+        });
+
+        var voice = stage.VoicePlayer();
+        huddle.OnPenguinArrived.Wire(stage.SoundPlayer(Sounds.Cheer), static self => self.PlayRandomAudio());
+        foreach (var item in new[] { bridge, ramp, pole })
+        {
+            item.OnPlaced.Wire(stage.SoundPlayer(Sounds.Snap), static self => self.PlayRandomAudio());
+            item.OnNoPlace.Wire(stage.SoundPlayer(Sounds.Wobble), static self => self.PlayRandomAudio());
+        }
+
+        pole.OnNoPlace.Wire(voice, static self => self.PlayAudioClip(HuddleCuddleLines.NoPlace));
+
+        var flow = Flow(stage, huddle);
+        var help = stage.Add(new HuddleCuddleHelp { Drag = controller, Items = [bridge.Item, ramp.Item], Pen = stage.Add(new StylusDragHelp { Duration = 1.3f }) });
+
+        stage.Tutorial.Say(HuddleCuddleLines.Greeting);
+        stage.Tutorial.Do(level, static self => self.Begin());
+        stage.Tutorial.Do(flow, static self => self.StartGameFlow());
+        stage.Tutorial.Ask(HuddleCuddleLines.Task).Does(help, static self => self.Show()).Until(bridge.OnPlaced);
+
+        stage.Help.Hint(HuddleCuddleLines.Task).When(help, static self => self.Next is not null).Does(help, static self => self.Show());
+        stage.Help.WhenIdle();
+    }
+
+    /// <summary>The penguins walk until all of them are in the huddle; then the praise and the win.</summary>
+    private static GameFlow Flow(GameStage stage, HuddleCuddleHuddle huddle)
+    {
+        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var arrived = new IntVariable();
+        huddle.OnPenguinArrived.Increments(arrived);
+        var all = new IntConditionEvent { VariableToObserve = arrived, ComparisonValue = Walkers.Length };
+        var walking = flow.AddNewStep("Walk to the huddle", all, new SOEventListenerGSC());
+        all.ConditionTrueEvent.Delay(0.5f).Stops(walking);
+        flow.AddNewStep("Cuddled up", new AudioGSC { AudioPlayer = stage.VoicePlayer(HuddleCuddleLines.Won) });
+        flow.AddNewStep("Win", new InstantGSC(), new ScoreGSC());
+        return flow;
+    }
+
+    private static void Water(GameStage stage)
+    {
+        var width = WaterTo - WaterFrom;
+        stage.World.Picture(PenguinHuddleArt.Water(width), new Vector2((WaterFrom + WaterTo) / 2, Ground - 1.5f), width: width, order: Order - 3);
+        var bottom = stage.World.Child("Water bottom", new Vector2((WaterFrom + WaterTo) / 2, Ground - 2.6f));
+        bottom.Tag = PenguinHuddlePenguinController.FloorTag;
+        bottom.Add(new BoxCollider { Size = new Vector2(width, 0.4f) });
+    }
+
+    private static HuddleCuddleGhostBox GhostBox(GameStage stage, string name, Vector2 at, Vector2 size, HuddleCuddleDraggableItemTypes accepts, Sprite look)
+    {
+        var place = stage.World.Child(name, at);
+        var visuals = place.Picture(look, width: size.X, order: Order + 8).SceneObject;
+        var area = place.HitBox(size.X, size.Y);
+        area.SceneObject.Layer = Layers.IgnoreRays;
+        var goal = place.Add(new DraggableGoalBox { GoalCollider = area });
+        return place.Add(new HuddleCuddleGhostBox { Visuals = visuals, DraggableGoalBox = goal, SnappingPoint = place.Transform, AcceptedItemTypes = accepts });
+    }
+
+    private static HuddleCuddleItemDrop Item(
+        GameStage stage, HuddleCuddleDragController controller, SceneObjectVariable dragged, string name, Vector2 at, Sprite picture, float width,
+        HuddleCuddleDraggableItemTypes kind, Action<SceneObject> addTrack)
+    {
+        var thing = stage.World.Child(name, at);
+        var look = thing.Picture(picture, width: width, order: Order + 6);
+        var area = thing.HitBox(MathF.Max(width, 1.3f), 1.3f);
+        var drag = thing.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
+        var score = thing.Add(new ScoreDraggableComponent { ScoreCollider = area });
+        thing.Add(new TouchFeedback { Face = look.Transform, Sound = Sounds.Pop });
+        var item = thing.Add(new HuddleCuddleDraggableItem { ScoreDraggable = score, ItemType = kind });
+        var track = thing.Child("Track", Vector2.Zero);
+        addTrack(track);
+        track.SetActive(false);
+        var drop = thing.Add(new HuddleCuddleItemDrop { Controller = controller, Item = item, Track = track, Dragged = dragged });
+        drag.OnDragStart.Wire(drop, static self => self.Lift());
+        drag.OnDragEnd.Wire(drop, static self => self.Drop());
+        return drop;
+    }
+
+    /// <summary>What carries the penguins once the item lies in its place: its ends and where it catches them, in world units.</summary>
+    private static void Track(SceneObject track, Vector2 placeAt, Vector2[] ends, Vector2 catchAt, Vector2 catchSize, bool bothWays)
+    {
+        var points = ends.Select((end, index) => track.Child($"End {index}", end - placeAt)).ToList();
+        var catcher = track.Add(new BoxCollider { IsTrigger = true, Size = catchSize, Offset = catchAt - placeAt });
+        catcher.SceneObject.Layer = Layers.IgnoreRays;
+        track.Add(new HuddleCuddleMovementElement
+        {
+            PointObjects = points, DurationSeconds = Vector2.Distance(ends[0], ends[^1]) / 1.6f, AllowBothDirections = bothWays,
+            StartPointOffset = new Vector3(0, 0.1f, 0), EndPointOffset = new Vector3(0, 0.02f, 0),
+        });
+    }
+}

@@ -1,0 +1,40 @@
+namespace Korvani.Episodes.MiniGames.PenguinHuddle;
+
+/// <summary>What every penguin huddle game builds alike: a walking penguin that movement elements can carry.</summary>
+public static class PenguinHuddleSet
+{
+    public static PenguinHuddlePenguinController Penguin(Stage stage, Vector2 at, bool black, int index, int order)
+    {
+        var root = stage.World.Child($"Penguin {index}", at);
+        root.Tag = PenguinHuddlePenguinController.PlayerTag;
+        var look = root.LivePicture(PenguinHuddleArt.Penguin(black), width: 1.2f, order: order + index, name: "Look");
+        var body = root.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 0 });
+        // A movement element carries the parent of the collider that enters it.
+        var collider = root.Child("Collider");
+        collider.Tag = PenguinHuddlePenguinController.PlayerTag;
+        collider.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.8f, 1.4f), Offset = new Vector2(0, 0.75f) });
+        var front = root.Child("Front", new Vector2(0.55f, 0.4f));
+        var penguin = root.Add(new PenguinHuddlePenguinController { Rb = body, FrontPoint = front, MaxHeightToDrop = 1, Speed = 1.5f, IsBlack = black });
+        look.SetBool(PuppetMoves.Walking, true);
+        penguin.OnMoveStartEvent.Wire(look, static a => a.SetBool(PuppetMoves.Walking, false));
+        penguin.OnMoveEndEvent.Wire(look, static a => a.SetBool(PuppetMoves.Walking, true));
+        return penguin;
+    }
+
+    /// <summary>A floe of ice from one place to another, its top at a height; penguins walk on it.</summary>
+    public static void Floe(SceneObject root, float from, float to, float top, int order)
+    {
+        var floe = root.Child("Floe", new Vector2((from + to) / 2, top));
+        floe.Tag = PenguinHuddlePenguinController.FloorTag;
+        floe.Picture(PenguinHuddleArt.Floe(to - from), new Vector2(0, -1.5f), width: to - from, order: order);
+        floe.Add(new BoxCollider { Size = new Vector2(to - from, 3), Offset = new Vector2(0, -1.5f) });
+    }
+
+    /// <summary>Something the penguins turn back at; they measure the way to it from its parent.</summary>
+    public static void Wall(SceneObject root, float x, float bottom, float height)
+    {
+        var wall = root.Child("Wall", new Vector2(x, bottom + height / 2)).Child("Ice wall");
+        wall.Tag = PenguinHuddlePenguinController.ObstacleTag;
+        wall.Add(new BoxCollider { Size = new Vector2(0.6f, height) });
+    }
+}
