@@ -5,7 +5,7 @@ public static class MindfulMazeArt
 {
     private const float PixelsPerUnit = 100;
 
-    /// <summary>A trimmed hedge seen from above, lying along x, with round ends and a few lighter tufts.</summary>
+    /// <summary>A trimmed hedge seen from above, lying along x: leafy edges, a few lighter tufts and a soft shadow on the path.</summary>
     public static Sprite Hedge(float length, float thickness) => Hedge(length, thickness, Palette.Green);
 
     /// <summary>The same in another green, such as the olive of thorn bushes.</summary>
@@ -13,9 +13,16 @@ public static class MindfulMazeArt
     {
         var (width, height) = (length * PixelsPerUnit, thickness * PixelsPerUnit);
         var name = green == Palette.Green ? $"MazeHedge{length:0.##}" : $"MazeHedge{length:0.##}{green}";
-        return Sketch.Centered(name, width, height, pen =>
+        return Sketch.Centered(name, width, height * 1.5f, pen =>
         {
+            pen.Box(0, height * 0.2f, width, height, height / 2, Palette.Ink.WithAlpha(0.16f));
             pen.Solid(Paths.Box(0, 0, width, height, height / 2), green.Shade(1.2f));
+            for (var x = -width / 2 + height * 0.5f; x <= width / 2 - height * 0.5f; x += height * 0.7f)
+            {
+                pen.Circle(x, height * 0.3f, height * 0.24f, green.Shade(1.6f));
+                pen.Circle(x + height * 0.35f, -height * 0.28f, height * 0.22f, green.Shade(0.6f));
+            }
+
             for (var x = -width / 2 + height; x < width / 2 - height / 2; x += height * 1.6f)
                 pen.Circle(x, -height * 0.12f, height * 0.2f, green.Pale(0.25f));
         });
@@ -23,7 +30,24 @@ public static class MindfulMazeArt
 
     /// <summary>The sandy path that the maze is laid on.</summary>
     public static readonly Sprite Path = Sketch.Centered("MazePath", 100, 100, pen => pen
-        .Fill(Paths.Box(0, 0, 100, 100, 8), Color.Hex(0xF3E2B8)));
+        .Fill(Paths.Box(0, 0, 100, 100, 8), Color.Hex(0xF1DDAE))
+        .Fill(Paths.Box(0, 0, 94, 94, 6), Color.Hex(0xF6E6BF)));
+
+    /// <summary>What lies on the path by the hedges: a pebble, a daisy, a tuft of grass, a clover.</summary>
+    public static readonly IReadOnlyList<Sprite> PathDetails =
+    [
+        Sketch.Centered("MazePebble", 40, 30, pen => pen.Ellipse(0, 4, 16, 6, Palette.Ink.WithAlpha(0.12f)).Solid(Paths.Ellipse(0, 0, 15, 10), Palette.Stone)),
+        Sketch.Centered("MazeDaisy", 40, 40, pen =>
+        {
+            for (var petal = 0; petal < 6; petal++)
+                pen.Circle(11 * MathF.Cos(petal * MathF.PI / 3), 11 * MathF.Sin(petal * MathF.PI / 3), 7, Palette.White);
+            pen.Circle(0, 0, 6, Palette.Yellow);
+        }),
+        Sketch.Centered("MazeTuft", 40, 30, pen => pen
+            .Line("M-10 10Q-12 -2 -16 -10M0 10Q0 -4 0 -14M10 10Q12 -2 16 -10", Palette.Lime.Shade(0.5f), 5)),
+        Sketch.Centered("MazeClover", 40, 40, pen => pen
+            .Circle(-7, -4, 7, Palette.Lime).Circle(7, -4, 7, Palette.Lime).Circle(0, 7, 7, Palette.Lime.Shade(0.4f))),
+    ];
 
     /// <summary>An arrow pointing up, for the help.</summary>
     public static readonly Sprite Arrow = Sketch.Centered("MazeArrow", 100, 140, pen => pen

@@ -25,11 +25,28 @@ public static class MindfulMazeSet
             }
         }
 
+        Dress(root, grid, cell, origin, wallOrder - 1);
         for (var column = 0; column < grid.Columns; column++)
             Wall(root, wallOrder, hedge ?? Palette.Green, origin + new Vector2((column + 0.5f) * cell, size.Y), horizontal: true, cell);
         for (var row = 0; row < grid.Rows; row++)
             Wall(root, wallOrder, hedge ?? Palette.Green, origin + new Vector2(size.X, (row + 0.5f) * cell), horizontal: false, cell);
         return layout;
+    }
+
+    /// <summary>Pebbles, daisies and tufts in the corners of some cells, the same for the same grid, clear of the way through.</summary>
+    private static void Dress(SceneObject maze, MazeGrid grid, float cell, Vector2 origin, int order)
+    {
+        for (var column = 0; column < grid.Columns; column++)
+        {
+            for (var row = 0; row < grid.Rows; row++)
+            {
+                var pick = (column * 5 + row * 3 + column * row + grid.Seed) % 7;
+                if (pick >= MindfulMazeArt.PathDetails.Count)
+                    continue;
+                var corner = new Vector2(pick % 2 == 0 ? 0.24f : 0.76f, row % 2 == 0 ? 0.24f : 0.76f);
+                maze.Picture(MindfulMazeArt.PathDetails[pick], origin + (new Vector2(column, row) + corner) * cell, width: 0.6f, order: order);
+            }
+        }
     }
 
     private static void Wall(SceneObject maze, int order, Color green, Vector2 at, bool horizontal, float cell)
