@@ -24,6 +24,14 @@ public sealed class BuildACairnScene : MiniGameScene
 
     private static readonly Vector2 BaseAt = new(0, Floor + 0.5f);
 
+    /// <summary>What the child meets in the sky as the tower grows, clear of the swinging rope.</summary>
+    private static readonly (string Stock, Vector2 At, float Width)[] SkyFolk =
+    [
+        ("butterfly", new(6.8f, -0.8f), 0.9f), ("bird", new(-6.2f, 3.4f), 1), ("bird", new(-5.2f, 4.1f), 0.7f), ("kite", new(7.2f, 8.8f), 1.8f),
+        ("dove", new(-7.4f, 11.2f), 1.2f), ("balloon", new(6.4f, 13.4f), 1.2f), ("parachute", new(-6.8f, 17.6f), 2),
+        ("eagle", new(7.4f, 18.6f), 1.6f), ("airplane", new(-7.2f, 22.6f), 2.2f), ("rainbow", new(6.8f, 24.6f), 3.2f),
+    ];
+
     public override Line Title => BuildACairnLines.Title;
 
     public override Sprite Thumbnail => BuildACairnArt.Thumbnail;
@@ -36,8 +44,10 @@ public sealed class BuildACairnScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Meadow with { Seed = 17 });
-        foreach (var (index, height) in new[] { 7.5f, 12, 16.5f, 21 }.Index())
-            stage.World.Picture(BuildACairnArt.Cloud, new Vector2(index % 2 == 0 ? -6.5f : 6.2f, height), width: 3.4f - index * 0.2f, order: 1);
+        foreach (var (index, height) in new[] { 7.5f, 10, 12, 14.5f, 16.5f, 19, 21, 23.5f }.Index())
+            stage.World.Picture(BuildACairnArt.Cloud, new Vector2((index % 2 == 0 ? -1 : 1) * (5.8f + index % 3 * 1.1f), height), width: 3.6f - index % 4 * 0.4f, order: 1);
+        foreach (var (name, at, width) in SkyFolk)
+            stage.World.Picture(name, at, width: width, order: 2);
         var ziziv = stage.Character(Cast.Ziziv, new Vector2(-7.6f, -5.3f), height: 2.8f, order: 40);
         ziziv.SceneObject.Add(new StayWith { Target = stage.Camera.Transform, Offset = new Vector3(-7.6f, -5.3f, 10) });
         var floor = stage.World.Child("Floor", new Vector2(0, Floor - 0.5f));
