@@ -17,6 +17,9 @@ internal static class GatheringIdeasArt
         }
     });
 
+    /// <summary>The soft light around a planet or a star.</summary>
+    public static Sprite Halo { get; } = Sketch.Centered(nameof(Halo), 200, 200, pen => pen.Glow(0, 0, 100, Teal.Pale(0.5f).WithAlpha(0.22f)));
+
     /// <summary>A round little spaceship, nose up, with a window for the pilot.</summary>
     public static Sprite Ship { get; } = Sketch.Centered(nameof(Ship), 200, 240, pen => pen
         .Solid("M-40 50L-82 96L-70 30Z", Red)

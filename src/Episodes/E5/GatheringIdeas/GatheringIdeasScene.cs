@@ -30,6 +30,15 @@ public sealed class GatheringIdeasScene : MiniGameScene
 
     private static readonly string[] Helpers = ["scissors", "paintbrush", "crayon", "yarn", "thread", "sewing-needle", "artist-palette", "pencil"];
 
+    /// <summary>Planets, moons and far lights that space is dressed with, spread so that some are near wherever the ship flies.</summary>
+    private static readonly (string Stock, Vector2 At, float Width)[] Sights =
+    [
+        ("ringed-planet", new(-11, 6), 3.4f), ("comet", new(10, -6.5f), 2.4f), ("full-moon", new(-3.5f, 7.2f), 1.6f),
+        ("milky-way", new(12.5f, 6.8f), 3), ("globe-showing-europe-africa", new(-13, -6.8f), 3.6f), ("satellite", new(5.8f, 1.6f), 1.5f),
+        ("crescent-moon", new(-5.8f, -0.2f), 1.2f), ("glowing-star", new(3.4f, -5), 0.8f), ("shooting-star", new(-12.5f, 0.5f), 1.6f),
+        ("ringed-planet", new(13, -1.5f), 1.8f), ("glowing-star", new(-3.4f, -4.8f), 0.6f), ("flying-saucer", new(8.5f, 7.6f), 1.6f),
+    ];
+
     public override Line Title => GatheringIdeasLines.Title;
 
     public override Sprite Thumbnail => Sprite.Stock("light-bulb");
@@ -48,8 +57,11 @@ public sealed class GatheringIdeasScene : MiniGameScene
     {
         stage.Camera.BackgroundColor = Palette.Ink;
         stage.World.Picture(GatheringIdeasArt.Space, width: 36, order: -10);
-        foreach (var (stock, at, width) in new[] { ("ringed-planet", new Vector2(-11, 6), 3.2f), ("comet", new Vector2(10, -6.5f), 2.4f) })
-            stage.World.Picture(stock, at, width: width, order: -9);
+        foreach (var (stock, at, width) in Sights)
+        {
+            stage.World.Picture(GatheringIdeasArt.Halo, at, width: width * 1.7f, order: -9);
+            stage.World.Picture(stock, at, width: width, order: -8);
+        }
 
         var (ship, control) = AddShip(stage);
         var bar = PickupBars.Build(stage, GatheringIdeasController.ObjectsToPlace - GatheringIdeasController.ObstaclesCount, IconSize, out var highlight);
