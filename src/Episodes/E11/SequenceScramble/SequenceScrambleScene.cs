@@ -33,6 +33,9 @@ public sealed class SequenceScrambleScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Kitchen with { Seed = 11 });
         var baker = stage.Character(Cast.Baker, new Vector2(-8.5f, -2.0f), height: 3.0f, order: 6);
+        stage.World.Picture(SequenceScrambleArt.BakersShelf, new Vector2(6.6f, -0.2f), width: 4.2f, order: -1);
+        stage.World.Picture("mantelpiece-clock", new Vector2(8.6f, 2.5f), width: 1.1f, order: -1);
+        stage.World.Picture("bowl-with-spoon", new Vector2(-6.6f, -1.6f), width: 1.2f, order: 0);
 
         var cardsRow = stage.World.Child("Story", new Vector2(RowX, CardsY));
         var cards = Enumerable.Range(0, Places).Select(place =>
