@@ -23,6 +23,15 @@ public sealed class ToySlideScene : MiniGameScene
 
     private static readonly string[] ToyPictures = ["teddy-bear", "soccer-ball", "kite", "drum", "yo-yo", "balloon", "robot", "puzzle-piece"];
 
+    /// <summary>What grows beside each stretch of the slide, on both sides, so that the park streams past as Ziziv slides.</summary>
+    private static readonly (string Stock, Vector2 At, float Width)[][] Verge =
+    [
+        [("deciduous-tree", new(-7.4f, 1.2f), 3.2f), ("tulip", new(-5.6f, -2.2f), 0.8f), ("herb", new(6.2f, 2), 1.2f), ("sunflower", new(7.8f, -1.6f), 1.5f)],
+        [("blossom", new(-5.9f, 1.6f), 0.8f), ("evergreen-tree", new(-8, -1.2f), 2.6f), ("deciduous-tree", new(7.6f, 0.4f), 3.4f), ("mushroom", new(5.6f, -2.4f), 0.8f)],
+        [("sunflower", new(-6.2f, 0.8f), 1.5f), ("herb", new(-8.4f, -2.2f), 1.3f), ("tulip", new(5.8f, 1.8f), 0.8f), ("evergreen-tree", new(8, -1), 2.6f)],
+        [("deciduous-tree", new(-7.8f, 0), 3.2f), ("mushroom", new(-5.6f, 2.4f), 0.8f), ("blossom", new(6, -1.8f), 0.9f), ("herb", new(8.2f, 2.2f), 1.2f)],
+    ];
+
     public override Line Title => ToySlideLines.Title;
 
     public override Sprite Thumbnail => ToySlideArt.Thumbnail;
@@ -97,6 +106,8 @@ public sealed class ToySlideScene : MiniGameScene
     {
         var root = stage.World.Child($"Stretch {index + 1}", new Vector2(0, -index * StretchHeight));
         root.Picture(ToySlideArt.Seam(ChuteWidth - 0.4f), new Vector2(0, StretchHeight / 2), width: ChuteWidth - 0.4f, order: 3);
+        foreach (var (stock, at, width) in Verge[index % Verge.Length])
+            root.Picture(stock, at, width: width, order: 1);
         var obstacles = new List<SceneObject>();
         var toys = new List<Toy>();
         for (var lane = 0; lane < 3; lane++)
