@@ -20,6 +20,10 @@ public sealed class FeelingsWebScene : MiniGameScene
     private const int NodeOrder = 30;
     private static readonly float[] QueueX = [-6.9f, -9.1f, -11.3f];
 
+    /// <summary>The forest floor below the thought bubble, where the queue does not stand.</summary>
+    private static readonly (string Stock, float X, float Width)[] Undergrowth =
+        [("mushroom", -3.6f, 0.9f), ("tulip", -1.4f, 0.8f), ("herb", 0.8f, 1.2f), ("blossom", 3.2f, 0.8f), ("hedgehog", 5.4f, 1.3f), ("four-leaf-clover", 7.4f, 0.8f)];
+
     public override Line Title => FeelingsWebLines.Title;
     public override Sprite Thumbnail => FeelingsWebArt.Face(Feelings.Happy);
     public override Skill Skill => Skill.Feelings;
@@ -28,7 +32,9 @@ public sealed class FeelingsWebScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Forest with { IsBare = true });
+        stage.Backdrop(Backdrops.Forest with { Seed = 9 });
+        foreach (var (stock, x, width) in Undergrowth)
+            stage.World.Picture(stock, new Vector2(x, Script.Floor - 0.5f + width / 2), width: width, order: 1);
         var friends = WebFriend.All;
         var places = QueueX.Take(friends.Length).Select((x, index) => stage.World.Child($"Place {index}", new Vector2(x, Script.Floor)).Transform).ToArray();
         var helpers = friends.Select((friend, index) =>
