@@ -16,6 +16,13 @@ public static class Placing
         public SpriteRenderer Picture(string stock, Vector2 at = default, float? width = null, int order = 0, string? name = null) =>
             parent.Picture(Sprite.Stock(stock), at, width, order, name);
 
+        /// <summary>A stock picture that stands with its foot at a place, on a soft shadow: a thing that dresses a scene and takes no touch.</summary>
+        public SpriteRenderer Standing(string stock, Vector2 foot, float width, int order = 0)
+        {
+            parent.Picture(PropArt.Shadow, foot, width: width * 0.8f, order: order);
+            return parent.Picture(stock, foot + new Vector2(0, width * 0.47f), width, order);
+        }
+
         /// <summary>Letters or digits that a game can change.</summary>
         public TextRenderer Text(string text, Vector2 at = default, float size = 1, int order = 0, Color? color = null) =>
             parent.Child("Text", at).Add(new TextRenderer { Text = text, FontSize = size, Color = color ?? Palette.Ink, SortingOrder = order });

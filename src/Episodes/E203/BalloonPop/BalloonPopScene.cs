@@ -45,6 +45,13 @@ public sealed class BalloonPopScene : MiniGameScene
     private static readonly Vector2 CardAt = new(0, 3.9f);
     private static readonly Color[] Tints = [.. new[] { Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Teal, Palette.Blue, Palette.Purple, Palette.Pink }.Select(static color => color.Pale(0.3f))];
 
+    /// <summary>Ziziv's street, where the balloons rise from behind the postbox, the fountain and the bicycle.</summary>
+    private static readonly (string Stock, float X, float Y, float Width)[] Street =
+    [
+        ("postbox", -5.2f, -2.4f, 1.3f), ("potted-plant", -1.7f, -2.2f, 1), ("fountain", 1.8f, -2.3f, 2), ("bicycle", 5.2f, -2.5f, 1.8f),
+        ("cat", -3.4f, -4.9f, 1.1f), ("tulip", 0.2f, -5.1f, 0.7f), ("dog", 3.6f, -4.9f, 1.2f), ("kick-scooter", 8.2f, -4.6f, 1.3f),
+    ];
+
     public override Line Title => BalloonPopLines.Title;
 
     public override Sprite Thumbnail => BalloonPopArt.Thumbnail;
@@ -56,6 +63,8 @@ public sealed class BalloonPopScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Town with { Seed = 2031, Light = Light.Morning });
+        foreach (var (stock, x, y, width) in Street)
+            stage.World.Standing(stock, new Vector2(x, y), width, order: 2);
         var ziziv = stage.Character(Cast.Ziziv, new Vector2(-8.6f, -4.7f), height: 3.2f, order: 30);
         var letters = SoundLetters.Of(LetterLand.Current);
         var written = letters.Select(letter => new StringVariable { PresetValue = SoundLetters.Written(letter) }).ToArray();
