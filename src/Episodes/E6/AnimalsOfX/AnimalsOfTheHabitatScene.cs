@@ -32,6 +32,13 @@ public sealed class AnimalsOfTheHabitatScene : MiniGameScene
         ("Camel", Sprite.Stock("camel"), AnimalsOfTheHabitatLines.Camel),
     ];
 
+    /// <summary>Leaves, mushrooms, a log and seedlings between the places where the residents come out.</summary>
+    private static readonly (string Stock, float X, float Y, float Width)[] ForestFloor =
+    [
+        ("fallen-leaf", -8.2f, -4.9f, 1), ("mushroom", -4.8f, -3.4f, 0.9f), ("chestnut", -1.2f, -4.9f, 0.7f), ("seedling", -1.4f, -2.9f, 0.8f),
+        ("wood", 2.8f, -3.0f, 1.6f), ("maple-leaf", 2.6f, -5.1f, 0.8f), ("shamrock", 6.4f, -5.0f, 0.8f), ("herb", 8.9f, -4.3f, 1.2f),
+    ];
+
     public override Line Title => AnimalsOfTheHabitatLines.Title;
 
     public override Sprite Thumbnail => Nouns.Fox.Picture;
@@ -43,6 +50,9 @@ public sealed class AnimalsOfTheHabitatScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Forest with { Seed = 14 });
+        stage.World.Picture(AnimalsOfTheHabitatArt.Stump, new Vector2(7.2f, -3.6f), width: 1.8f, order: 0);
+        foreach (var (stock, x, y, width) in ForestFloor)
+            stage.World.Standing(stock, new Vector2(x, y), width, order: 0);
         var row = stage.World.Child("Button row", new Vector2(0, RowY + 9));
         var inView = stage.World.Child("Row in view", new Vector2(0, RowY));
         var outOfView = stage.World.Child("Row out of view", new Vector2(0, RowY + 9));

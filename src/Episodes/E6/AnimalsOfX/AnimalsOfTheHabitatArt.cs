@@ -1,0 +1,12 @@
+namespace Korvani.Episodes.E6.AnimalsOfX;
+
+/// <summary>The owl's tree stump, from the forest floor up to where the owl sits.</summary>
+internal static class AnimalsOfTheHabitatArt
+{
+    public static readonly Sprite Stump = Sketch.Standing("OwlStump", 180, 220, pen => pen
+        .Shadow(0, 0, 90)
+        .Solid("M-62 0Q-52 -100 -58 -196H58Q52 -100 62 0Q70 10 84 8Q40 20 0 16Q-40 20 -84 8Q-70 10 -62 0Z", Palette.Brown)
+        .Line("M-24 -40V-120M22 -70V-150", Palette.Brown.Shade(1.4f), 7)
+        .Ellipse(0, -196, 58, 16, Palette.Wood)
+        .Line(Paths.Ellipse(0, -196, 34, 8), Palette.Brown.Pale(0.2f), 5));
+}
