@@ -24,6 +24,13 @@ public sealed class ShadowHuntScene : MiniGameScene
     /// <summary>From Easy to Pro.</summary>
     private static readonly ShadowHuntVariant[] Variants = [new(3, 3, 1), new(4, 3, 2, IsMedium: true), new(5, 4, 2)];
 
+    /// <summary>The painted set at the back of the stage: a castle under the moon between two firs, clear of the shadows' rows.</summary>
+    private static readonly (string Stock, Vector2 At, float Width)[] Scenery =
+    [
+        ("evergreen-tree", new(-5.4f, 1.5f), 2.4f), ("castle", new(1.6f, 1.9f), 3.4f), ("crescent-moon", new(5.2f, 3.6f), 1.2f),
+        ("glowing-star", new(-2.2f, 3.9f), 0.7f), ("glowing-star", new(7.4f, 2.6f), 0.6f), ("evergreen-tree", new(7.6f, 0.9f), 2),
+    ];
+
     public static readonly Vector2 EntryPoint = new(-6.4f, -3.25f);
 
     public override Line Title => ShadowHuntLines.Title;
@@ -38,6 +45,8 @@ public sealed class ShadowHuntScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Theatre with { Seed = 12 });
+        foreach (var (stock, at, width) in Scenery)
+            stage.World.Picture(stock, at, width: width, order: -1).Color = Palette.White.WithAlpha(0.8f);
         stage.InstallPathDrawing(Palette.Yellow.WithAlpha(0.85f), width: 0.2f, order: FigureOrder - 5);
         stage.Character(Cast.Vezor, new Vector2(-8.9f, -5.5f), height: 2.4f, order: FigureOrder + 5);
         var wings = stage.World.Child("Wings", new Vector2(-12, EntryPoint.Y)).Transform;
