@@ -25,15 +25,19 @@ public static partial class Backdrops
         Accent = Pink,
     };
 
-    /// <summary>Tiles up to the ceiling, a window, a shelf of soap and brushes, and a bath on the floor.</summary>
+    /// <summary>Tiles up to the ceiling, a window, a shelf of soap and brushes, a towel on its rail, and a bath and a mat on the tiled floor.</summary>
     public static Backdrop Bathroom { get; } = new(
         nameof(Bathroom),
         wall => TiledWall(wall).Band(60, 90, wall.Accent.Pale(0.5f)),
         far => far.Frame((pen, _) => pen.At(1640, 250, 0.6f, 0, window => window.Window(far.Light, Teal.Pale(0.3f)))
-            .At(300, 420, shelf => shelf.Shelf("soap", "toothbrush", "lotion-bottle"))),
+            .At(300, 420, shelf => shelf.Shelf("soap", "toothbrush", "lotion-bottle"))
+            .At(1240, 520, towel => towel.Line("M-110 -90H110", Stone, 12).Solid(Paths.Box(0, 0, 150, 190, 18), far.Accent.Pale(0.35f))
+                .Line("M-75 50H75", White.WithAlpha(0.7f), 10))),
         floor => floor.Band(WallBottom, 1125, Color.Hex(0xDDEFF2), Color.Hex(0xC3E0E6))
             .Repeat(10, 0, (pen, _) => pen.Box(0, 900, 4, 320, 0, White.WithAlpha(0.7f)))
-            .Frame((pen, _) => pen.Stand("bathtub", 260, 900, 360).Stand("roll-of-paper", 1880, 860, 110)))
+            .Frame((pen, _) => pen.Line("M0 830H2000M0 950H2000M0 1070H2000", White.WithAlpha(0.6f), 4)
+                .Fill(Paths.Box(1000, 960, 620, 150, 70), Pink.Pale(0.4f)).Line(Paths.Box(1000, 960, 560, 100, 46), White.WithAlpha(0.7f), 8, 22, 22)
+                .Stand("bathtub", 260, 900, 360).Stand("potted-plant", 1560, 840, 150).Stand("roll-of-paper", 1880, 860, 110)))
     {
         Accent = Teal,
     };
