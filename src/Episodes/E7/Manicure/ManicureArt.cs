@@ -69,9 +69,25 @@ internal static class ManicureArt
         .At(0, 0, 1, -6, lever => lever.Solid("M-30 -128Q-34 -136 -22 -136H22Q34 -136 30 -128L20 60Q18 72 0 72Q-18 72 -20 60Z", Blue))
         .Circle(0, 88, 12, Stone.Shade(1.2f)).Circle(0, 88, 7, Stone.Pale(0.6f)));
 
-    public static Sprite Towel(Color colour) => Sketch.Centered($"Towel {colour}", 1300, 760, pen => pen
-        .Box(0, 10, 1300, 740, 60, colour.Shade(0.6f)).Box(0, 0, 1300, 740, 60, colour)
-        .Box(0, -300, 1300, 40, 0, White.WithAlpha(0.5f)).Box(0, 300, 1300, 40, 0, White.WithAlpha(0.5f)));
+    /// <summary>A soft towel lying flat: woven bands near its ends, a fringe, and the little loops of its cloth.</summary>
+    public static Sprite Towel(Color colour) => Sketch.Centered($"Towel {colour}", 1300, 760, pen =>
+    {
+        pen.Box(16, 18, 1220, 720, 50, Ink.WithAlpha(0.12f))
+            .Box(0, 10, 1220, 720, 50, colour.Shade(0.6f)).Box(0, 0, 1220, 720, 50, colour)
+            .Box(0, -300, 1220, 36, 0, White.WithAlpha(0.5f)).Box(0, 300, 1220, 36, 0, White.WithAlpha(0.5f));
+        foreach (var side in (float[])[-1, 1])
+        {
+            pen.Box(side * 500, 0, 34, 720, 0, colour.Shade(0.9f)).Box(side * 450, 0, 14, 720, 0, White.WithAlpha(0.45f));
+            for (var y = -330; y <= 330; y += 30)
+                pen.Line(Paths.Segment(side * 608, y, side * 646, y + 6), colour.Shade(0.5f), 9);
+        }
+
+        for (var row = 0; row < 9; row++)
+        {
+            for (var column = 0; column < 14; column++)
+                pen.Circle(-390 + column * 60 + row % 2 * 30, -250 + row * 62, 5, White.WithAlpha(0.22f));
+        }
+    });
 
     public static Sprite Thumbnail { get; } = Sketch.Centered("Manicure", 300, 300, pen => pen
         .Picture(Hand(isLeft: true), -10, 20, 240).Picture(Clipper, 90, -60, 110));
