@@ -30,6 +30,14 @@ public sealed class DownhillDevilsScene : MiniGameScene
     private static readonly float[] FlagsX = [-4.3f, -6.6f, -9f];
     private static readonly Vector2[] SkittleOffsets = [new(-0.6f, 0.78f), new(0, 0.78f), new(0.6f, 0.78f)];
 
+    /// <summary>Flowers, tufts and a tree on the hill and the meadow, below the ball's way.</summary>
+    private static readonly (string Stock, float X, float Y, float Width)[] Grass =
+    [
+        ("mushroom", -9.4f, 0.4f, 0.7f), ("sunflower", -7.4f, -1.6f, 1.1f), ("tulip", -5.2f, -3.4f, 0.6f), ("herb", -3.2f, -4.7f, 0.9f),
+        ("blossom", -0.6f, -5.2f, 0.6f), ("tulip", 2.4f, -4.9f, 0.6f), ("herb", 4.4f, -5.3f, 0.8f), ("deciduous-tree", 6.8f, -4.1f, 2.8f),
+        ("four-leaf-clover", 8, -5.4f, 0.6f),
+    ];
+
     public override Line Title => DownhillDevilsLines.Title;
 
     public override Sprite Thumbnail => DownhillDevilsArt.Thumbnail;
@@ -104,6 +112,10 @@ public sealed class DownhillDevilsScene : MiniGameScene
         Vector2[] outline = [.. edge, new(10.8f, -5.8f), new(-10.8f, -5.8f)];
         hill.Add(new SplineFill { Spline = Spline.Straight(outline, closed: true), Color = Palette.Green, SortingOrder = 1 });
         hill.Add(new SplineStroke { Spline = Spline.Straight(edge), Width = 0.22f, Color = Palette.Lime, SortingOrder = 2 });
+        Vector2[] shade = [.. edge.Select(point => point - new Vector2(0, 1.1f)), new(10.8f, -5.8f), new(-10.8f, -5.8f)];
+        hill.Add(new SplineFill { Spline = Spline.Straight(shade, closed: true), Color = Palette.Green.Shade(0.5f), SortingOrder = 2 });
+        foreach (var (stock, x, y, width) in Grass)
+            hill.Standing(stock, new Vector2(x, y), width, order: 3);
         hill.Add(new EdgeCollider { Points = [.. edge.Where(point => point.X <= MeadowStart)], Friction = 0.8f });
         var meadow = hill.Child("Meadow", Vector2.Zero);
         meadow.Add(new EdgeCollider { Points = [.. edge.Where(point => point.X >= MeadowStart - 0.2f)], Friction = 0.8f });
