@@ -35,6 +35,24 @@ internal static class DominoShapesArt
     public static Sprite FitUpright { get; } = Sketch.Centered("FitUpright", 120, 200, pen => pen
         .Fill(Paths.Box(0, 0, 104, 190, 22), Palette.Yellow.WithAlpha(0.45f)).Line(Paths.Box(0, 0, 100, 186, 20), Palette.Cream, 7, 16, 10));
 
+    /// <summary>The pond that Zade's way crosses: a grassy bank, water with ripples, and lily pads and reeds at its edges.</summary>
+    public static Sprite Pond(float width, float height) => Sketch.Centered($"Pond {width}x{height}", width * 100, height * 100, pen =>
+    {
+        var (w, h) = (width * 100, height * 100);
+        pen.Box(0, 8, w, h, 70, Palette.Green.Shade(0.8f)).Box(0, 0, w, h, 70, Palette.Lime)
+            .Box(0, 6, w - 60, h - 60, 54, Palette.Water.Shade(0.6f)).Box(0, 0, w - 70, h - 70, 50, Palette.Water.Pale(0.15f));
+        for (var ripple = 0; ripple < 9; ripple++)
+        {
+            var (x, y) = ((ripple * 337 % 80 - 40) / 100f * (w - 200), (ripple * 211 % 80 - 40) / 100f * (h - 200));
+            pen.At(x, y, wave => wave.Line("M-40 0Q0 -16 40 0", Palette.White.WithAlpha(0.45f), 6));
+        }
+
+        foreach (var (x, y) in ((float, float)[])[(-w / 2 + 80, -h / 2 + 90), (w / 2 - 90, h / 2 - 80), (w / 2 - 80, -h / 2 + 160)])
+            pen.At(x, y, pad => pad.Solid("M0 0L34 -16A38 38 0 1 1 34 16Z", Palette.Green));
+        foreach (var x in (float[])[-w / 2 + 50, -w / 2 + 80, w / 2 - 60])
+            pen.At(x, h / 2 - 30, reed => reed.Line("M0 0V-100", Palette.Green.Shade(1.2f), 8).Ellipse(0, -110, 9, 22, Palette.Brown));
+    });
+
     public static Sprite Platform { get; } = Sketch.Centered(nameof(Platform), 160, 150, pen => pen
         .Shadow(0, 60, 76).Fill(Paths.Ellipse(0, 18, 74, 48), Stone.Shade(1.8f)).Solid(Paths.Ellipse(0, 0, 74, 50), Stone));
 

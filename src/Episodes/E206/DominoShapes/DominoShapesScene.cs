@@ -44,7 +44,7 @@ public sealed class DominoShapesScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Workshop with { Seed = 206, IsBare = true });
-        stage.World.Picture(PropArt.Tray(10.6f, 9.6f, Palette.Teal), new Vector2(-3.35f, -0.5f), order: 1);
+        stage.World.Picture(DominoShapesArt.Pond(10.6f, 9.6f), new Vector2(-3.35f, -0.5f), width: 10.6f, order: 1);
         stage.World.Picture(PropArt.Tray(5.6f, 8.9f, Palette.Brown), new Vector2(5.5f, -0.15f), order: 1);
 
         var platforms = Enumerable.Range(0, Size * Size).Select(index => Platform(stage, index)).ToArray();
