@@ -10,15 +10,23 @@ internal static class TeamplayTacticsArt
 
     public static Sprite Pitch { get; } = Sketch.Centered("Pitch", 1920, 900, pen =>
     {
-        pen.Box(0, 0, 1920, 900, 60, Green.Shade(0.6f));
+        var chalk = White.WithAlpha(0.85f);
+        pen.Box(0, 0, 1920, 900, 60, Green.Shade(0.9f)).Box(0, -6, 1908, 884, 56, Green.Shade(0.6f));
         for (var stripe = 0; stripe < 8; stripe += 2)
             pen.Box(-840 + stripe * 240 + 120, 0, 240, 860, 0, Green.Pale(0.08f));
-        pen.Line(Paths.Box(0, 0, 1840, 820, 40), White.WithAlpha(0.85f), 10)
-            .Line("M0 -410V410", White.WithAlpha(0.85f), 10)
-            .Line(Paths.Circle(0, 0, 130), White.WithAlpha(0.85f), 10)
-            .Line("M920 -260H700V260H920", White.WithAlpha(0.85f), 10)
-            .Line("M-920 -260H-700V260H-920", White.WithAlpha(0.85f), 10)
-            .Circle(0, 0, 14, White);
+        pen.Line(Paths.Box(0, 0, 1840, 820, 40), chalk, 10)
+            .Line("M0 -410V410", chalk, 10)
+            .Line(Paths.Circle(0, 0, 130), chalk, 10)
+            .Line("M920 -260H700V260H920", chalk, 10)
+            .Line("M-920 -260H-700V260H-920", chalk, 10)
+            .Line("M920 -120H840V120H920", chalk, 8)
+            .Line("M-920 -120H-840V120H-920", chalk, 8)
+            .Line("M700 -90A110 110 0 0 0 700 90", chalk, 8)
+            .Line("M-700 -90A110 110 0 0 1 -700 90", chalk, 8)
+            .Line("M-920 -360A50 50 0 0 0 -870 -410M870 -410A50 50 0 0 0 920 -360M920 360A50 50 0 0 0 870 410M-870 410A50 50 0 0 0 -920 360", chalk, 8)
+            .Circle(0, 0, 14, White).Circle(780, 0, 10, White).Circle(-780, 0, 10, White);
+        for (var tuft = 0; tuft < 14; tuft++)
+            pen.At(-860 + tuft * 132, tuft % 2 == 0 ? 432 : -436, grass => grass.Tuft(Green.Pale(0.25f)));
     });
 
     /// <summary>The disc under a player's feet: yellow for the child's team, purple for the other.</summary>
