@@ -63,7 +63,8 @@ public sealed class MissingGiftsScene : MiniGameScene
         puppet.SceneObject.Add(new LipSync { Voice = Cast.Flexi.Voice });
         flexi.HitBox(1.6f, 1.8f);
         var drag = flexi.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
-        flexi.Add(new DraggableComponent { DragVelocity = 4 });
+        // Flexi stays on the river bank, clear of the buttons in the corners and of the row of presents found.
+        flexi.Add(new DraggableComponentWithOffset { DragVelocity = 4, MinXPosition = -8.4f, MaxXPosition = 8.4f, MinYPosition = -4.2f, MaxYPosition = 2.8f });
         flexi.Add(new TouchFeedback { Sound = Sounds.Pop });
 
         var tracker = stage.Add(new MissingGiftsTracker { Character = flexi.Transform, Gifts = gifts, LightGlows = glows, ThresholdDistance = Near });

@@ -48,4 +48,22 @@ public sealed class MissingGiftsTests
             Assert.Equal((1, 2), (near, far));
         });
     }
+
+    /// <summary>Flexi dragged into a corner stops at the edge of the bank, where the child can still reach him, not under a button.</summary>
+    [Fact]
+    public void FlexiStaysClearOfTheCorners()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "MissingGifts", Language = "en", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var flexi = child.The<MissingGiftsHelp>().Tracker.Character;
+            await child.UntilInputIsOn();
+            foreach (var corner in new[] { new Vector3(-9.4f, 5, 0), new Vector3(9.4f, 5, 0), new Vector3(9.4f, -5, 0) })
+            {
+                await child.Drag(flexi, corner);
+                Assert.True(child.CanReach(flexi) && MathF.Abs(flexi.Position.X) <= 8.41f && flexi.Position.Y <= 2.81f,
+                    $"Flexi at {flexi.Position} after a drag to {corner} has left the bank.");
+            }
+        });
+    }
 }
