@@ -25,7 +25,7 @@ public sealed class BodyOverviewFeedback : Behaviour
     public void StartWaitForFigurineReminder()
     {
         var waiting = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
-        Game.OnWin.AddSynchronousSubscriber(waiting.Cancel).AddTo(Lifetime);
+        Game.OnWin.AddSynchronousSubscriber(waiting.Cancel).AddTo(waiting);
         RemindAfter(SecondsUntilFigurineReminder, () => FigurineReminder?.PlayRandomAudio(), waiting).Forget();
     }
 
@@ -49,6 +49,7 @@ public sealed class BodyOverviewFeedback : Behaviour
         }).AddTo(Lifetime);
     }
 
+    /// <summary>What listens for the end of the wait is tied to it, and goes when the wait is over, so that nothing cancels it afterwards.</summary>
     private static async Task RemindAfter(float seconds, Action remind, CancellationTokenSource waiting)
     {
         using (waiting)
@@ -56,6 +57,8 @@ public sealed class BodyOverviewFeedback : Behaviour
             await Wait.Seconds(seconds, waiting.Token).SuppressCancellation();
             if (!waiting.IsCancellationRequested)
                 remind();
+
+            waiting.Cancel();
         }
     }
 }

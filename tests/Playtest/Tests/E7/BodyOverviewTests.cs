@@ -55,6 +55,21 @@ public sealed class BodyOverviewTests
         Assert.Equal((1, false, true), (eyes.BodyPartCycle.VariationIndex, looks[0].SceneObjects[0].ActiveSelf, looks[1].SceneObjects[0].ActiveSelf));
     }
 
+    /// <summary>The reminder to bring a figurine has been said and is over when the child goes on, with or without one.</summary>
+    [Fact]
+    public void AChildWhoGoesOnAfterTheFigurineReminderWinsWithoutAnError()
+    {
+        using var app = Start(DifficultyLevel.Easy);
+        var game = Scenes.Find<BodyOverviewGame>()!;
+        game.FinishPicking(CancellationToken.None).Forget();
+        app.Advance(Scenes.Find<BodyOverviewFeedback>()!.SecondsUntilFigurineReminder + 5);
+        Assert.True(game.IsWaitingForFigurine);
+
+        app.Play(child => child.Tap(child.Named("Without a figure")));
+        Assert.True(app.RunUntil(() => !game.IsWaitingForFigurine, 5));
+        app.Advance(20);
+    }
+
     private static PlayHost Start(DifficultyLevel difficulty)
     {
         var app = new PlayHost().Start(new AppOptions { Scene = "BodyOverview", Difficulty = (int)difficulty });
