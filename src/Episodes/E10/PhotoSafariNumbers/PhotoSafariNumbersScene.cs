@@ -221,7 +221,7 @@ public sealed class PhotoSafariNumbersScene : MiniGameScene
     {
         var (sprite, width, below) = cover switch
         {
-            Cover.Rock => (PhotoSafariNumbersArt.Rock, 2.2f, 0.85f),
+            Cover.Rock => (PhotoSafariNumbersArt.Rock, 2.2f, 1.2f),
             Cover.Bush => (PhotoSafariNumbersArt.Bush, 3, 0.75f),
             Cover.Grass => (PhotoSafariNumbersArt.TallGrass, 2.6f, 0.8f),
             Cover.Leaves => (PhotoSafariNumbersArt.Leaves, 2.4f, 0.95f),

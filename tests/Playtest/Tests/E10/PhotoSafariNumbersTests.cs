@@ -37,6 +37,35 @@ public sealed class PhotoSafariNumbersTests
     }
 
     /// <summary>
+    /// A number peeks out from behind its rock, bush, grass or leaves with its middle in sight: behind the rocks it once sat so deep that
+    /// only a sliver showed, and a finger on it touched the number through the rock.
+    /// </summary>
+    [Fact]
+    public void EveryHidingPlaceLeavesTheMiddleOfItsNumberInSight()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PhotoSafariNumbers" });
+        app.Play(async child =>
+        {
+            var game = child.The<PhotoSafariNumbersGameController>();
+            await child.Until(() => child.IsInputOn && game.UnfoundNumbers.Count > 0);
+
+            var (figure, camera) = (game.UnfoundNumbers[0], Camera.Main!);
+            var hidden = new List<string>();
+            foreach (var point in game.SpawnPoints.Where(point => point != game.BallonSpawnPoint))
+            {
+                figure.Transform.SetParent(point, keepWorldPlacement: false);
+                figure.Transform.LocalPosition = Vector3.Zero;
+                figure.TappableSortingGroup.SortingLayer = point.Parent!.SceneObject.Name;
+                camera.Transform.Position = (point.Position.XY() + new Vector2(3, 0)).ToVector3().WithZ(camera.Transform.Position.Z);
+                if (!child.CanReach(figure.Transform.Position))
+                    hidden.Add($"({point.Position.X:0.#}, {point.Position.Y:0.#})");
+            }
+
+            Assert.True(hidden.Count == 0, $"The middle of a number is out of sight at {string.Join(", ", hidden)}.");
+        });
+    }
+
+    /// <summary>
     /// The lens keeps four units inside every edge; a second over a number takes it, and leaving earlier takes nothing and starts the
     /// second again. After each photo the lens moves again, also after the second, whose switched-off collider once froze it for good.
     /// </summary>
