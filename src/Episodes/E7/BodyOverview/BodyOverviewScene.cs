@@ -23,7 +23,7 @@ public sealed class BodyOverviewScene : MiniGameScene
 
     private static readonly Part[] Parts =
     [
-        new("Head", [(new(0, 3.75f), new(2.6f, 1.1f))], BodyOverviewLines.Brain),
+        new("Head", [(new(0, 4.2f), new(2.6f, 0.8f))], BodyOverviewLines.Brain),
         new("Chest", [(new(0, 0.75f), new(2.8f, 1.5f))], BodyOverviewLines.Chest),
         new("Belly", [(new(0, -0.75f), new(2.8f, 1.3f))], BodyOverviewLines.Belly),
         new("Arms", [(new(-1.9f, 0.15f), new(1.2f, 2.3f)), (new(1.9f, 0.15f), new(1.2f, 2.3f))], BodyOverviewLines.Arms),

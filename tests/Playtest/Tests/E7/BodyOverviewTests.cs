@@ -55,6 +55,33 @@ public sealed class BodyOverviewTests
         Assert.Equal((1, false, true), (eyes.BodyPartCycle.VariationIndex, looks[0].SceneObjects[0].ActiveSelf, looks[1].SceneObjects[0].ActiveSelf));
     }
 
+    /// <summary>
+    /// The spots of the face and the head lie close together; a tap in the middle of each spot must reach its own part, or a germ hidden
+    /// in the head could never be found there (tapping the head's middle once told only the eyes' facts).
+    /// </summary>
+    [Fact]
+    public void ATapInTheMiddleOfEachSpotReachesItsOwnPart()
+    {
+        using var app = Start(DifficultyLevel.Easy);
+        var game = Scenes.Find<BodyOverviewGame>()!;
+        var reached = new List<string>();
+        foreach (var part in game.BodyParts)
+            part.OnTapped.AddListener(_ => reached.Add(part.Name), game.Lifetime);
+
+        var expected = new List<string>();
+        foreach (var part in game.BodyParts)
+        {
+            foreach (var area in part.Areas)
+            {
+                Assert.True(app.RunUntil(() => game.BodyParts.All(each => each.Enabled), 30));
+                expected.Add(part.Name);
+                app.Play(child => child.Tap(area.Tappable));
+            }
+        }
+
+        Assert.Equal(expected, reached);
+    }
+
     /// <summary>The reminder to bring a figurine has been said and is over when the child goes on, with or without one.</summary>
     [Fact]
     public void AChildWhoGoesOnAfterTheFigurineReminderWinsWithoutAnError()
