@@ -231,9 +231,10 @@ public sealed class HideAndHustleGameController : BaseBehaviour
         OnAllHidden.Invoke();
     }
 
+    /// <summary>A place is judged by who hides in it, wherever on its picture the finger lands, not only on the figure behind it.</summary>
     private void Judge(SceneObject touched, bool isSwipe)
     {
-        if (touched.Get<HideAndHustleVisitor>() is { } visitor)
+        if ((touched.Get<HideAndHustleVisitor>() ?? HiddenIn(touched.Get<HideAndHustleHidingSpot>())) is { } visitor)
         {
             if (visitor == _wantedVisitor)
                 HandleClickedOnWantedVisitorAsync(visitor, Lifetime).Forget();
@@ -245,6 +246,9 @@ public sealed class HideAndHustleGameController : BaseBehaviour
             HandleClickOnEmptyHidingSpot(spot);
         }
     }
+
+    private HideAndHustleVisitor? HiddenIn(HideAndHustleHidingSpot? spot) =>
+        spot is null ? null : _currentVisitors.Find(visitor => visitor.Hidden && visitor.CurrentTarget == spot.Point.Transform);
 
     private async Task HandleClickedOnWantedVisitorAsync(HideAndHustleVisitor visitor, CancellationToken token)
     {

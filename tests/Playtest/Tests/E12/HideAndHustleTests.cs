@@ -81,6 +81,35 @@ public sealed class HideAndHustleTests
         Assert.Equal(["empty", "wrong", "right"], answers);
     }
 
+    /// <summary>
+    /// A tap on the place where the wanted visitor hides finds it, also where the place's picture lies beside the visitor's figure: a
+    /// visitor that came to rest a little to one side of its place was once judged absent there, and the search could never be won.
+    /// </summary>
+    [Fact]
+    public void TheWantedVisitorIsFoundByItsPlaceWhereverThePlaceIsTapped()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "HideAndHustle", Difficulty = 1 });
+        var answers = new List<string>();
+        app.Play(async child =>
+        {
+            var game = child.The<HideAndHustleGameController>();
+            game.OnClickedEmptyHidingSpot.AddListener(() => answers.Add("empty"));
+            game.OnClickedCorrectHidingSpot.AddListener(() => answers.Add("right"));
+            await UntilAllHide(child, game);
+
+            var wanted = game.WantedVisitor!;
+            var place = game.ShuffleController.HidingSpots2D.Single(spot => spot.Point.Transform == wanted.CurrentTarget);
+            wanted.Transform.Position += new Vector3(0, 3, 0);
+            var (middle, figure) = (place.Get<Collider>()!.Bounds.Center, wanted.Get<Collider>()!.Bounds);
+            Assert.False(middle.Y >= figure.Min.Y && middle.Y <= figure.Max.Y, $"The place's middle {middle} lies on the visitor {figure.Min}..{figure.Max}.");
+
+            var round = game.RoundIndex;
+            await child.Tap(place);
+            await child.Until(() => game.RoundIndex == round + 1);
+            Assert.Equal(["right"], answers);
+        });
+    }
+
     /// <summary>Played to the end, every visitor is wanted once before any is wanted again, and no visitor is wanted twice running.</summary>
     [Fact]
     public void TheWantedVisitorsTakeTurns()
