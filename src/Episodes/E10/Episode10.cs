@@ -28,13 +28,16 @@ public sealed class Episode10() : Episode(
 {
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E10_cutscene_opening" };
 
-    public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
+    public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(
     [
         new(Backdrops.Town, Cast.Merchant, [new BasketCaseScene(), new StickerGiveawayScene(), new ComparingStickersScene(), new BurpingStickersScene()]),
         new(Backdrops.Riverside, Cast.Captain, [new CrocTowerScene(), new LocoCrocoScene(), new FishingNumbersScene(), new BoatRideReduxScene(), new OrderlyConductorScene()]),
         new(Backdrops.Road, Cast.Builder, [new RecaptureNumbersScene(), new TelephoneTerrorScene(), new FuelFrenzyScene(), new PhotoSafariNumbersScene(), new OrderlyConstructorScene()]),
         new(Backdrops.Kitchen, Cast.Baker, [new SnackRushScene(), new CardMatching1to10Scene(), new MakingIceCreamScene(), new NumberCrushScene()]),
-    ]);
+    ],
+    episode: "E10", places: ["Town", "Riverside", "Road", "Kitchen"],
+    static (area, chapter, name) => new MeetingScene(area, chapter) { Name = name },
+    static (area, chapter, name) => new FarewellScene(area, chapter) { Name = name });
 
     public override void DressMap(MapDressing map) => FairMap.Dress(map);
 }

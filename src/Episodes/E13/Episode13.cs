@@ -24,7 +24,7 @@ public sealed class Episode13() : Episode(
 {
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E13_cutscene_opening" };
 
-    public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
+    public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(
     [
         new(Backdrops.Forest, Cast.Asa,
         [
@@ -59,7 +59,11 @@ public sealed class Episode13() : Episode(
             new PenguinHuddleScene { Name = "PenguinHuddle" },
             new AnimalMakerScene { Name = "AnimalMaker" },
         ]),
-    ]);
+    ],
+    episode: "E13", places: ["Forest", "Savanna", "Desert", "Tundra"],
+    static (area, chapter, name) => new MeetingScene(area, chapter) { Name = name },
+    static (area, chapter, name) => new FarewellScene(area, chapter) { Name = name },
+    tells: static game => game is not TravelGuideScene);
 
     private TravelGuideScene Guide => Games.OfType<TravelGuideScene>().Single();
 

@@ -21,10 +21,13 @@ public sealed class Episode201() : Episode(
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E201_cutscene_opening" };
 
     /// <summary>Messages and calls at home, the devices in the workshop, and the internet out in town.</summary>
-    public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
+    public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(
     [
         new(Backdrops.Room, Cast.Bolu, [new TypingTerrorScene(), new PhoneLineScene(), new FootprintHuntScene(), new BouncyArmsScene(), new PhoneSimulatorScene()]),
         new(Backdrops.Workshop, Cast.Vorivo, [new LineBlasterScene(), new DeviceSafariScene(), new BurpingAIScene()]),
         new(Backdrops.Town, Cast.Kosmo, [new DataTreasureScene(), new InternetForceScene(), new CatfishGardenScene()]),
-    ]);
+    ],
+    episode: "E201", places: ["Home", "Workshop", "Town"],
+    static (area, chapter, name) => new MeetingScene(area, chapter) { Name = name },
+    static (area, chapter, name) => new FarewellScene(area, chapter) { Name = name });
 }

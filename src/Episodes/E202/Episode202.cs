@@ -2,6 +2,7 @@ using Korvani.Episodes.E202.BuildASandcastle;
 using Korvani.Episodes.E202.ConfidenceX;
 using Korvani.Episodes.E202.CopingZone;
 using Korvani.Episodes.E202.CraftingBracelets;
+using Korvani.Episodes.E202.Cutscenes.MeetingFlexi;
 using Korvani.Episodes.E202.MagicBook;
 using Korvani.Episodes.E202.MissingGifts;
 using Korvani.Episodes.E202.PackAGift;
@@ -24,10 +25,16 @@ public sealed class Episode202() : Episode(
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E202_cutscene_opening" };
 
     /// <summary>Playing together on Leo's meadow, friends by the river, and the festival on the beach.</summary>
-    public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
+    public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(
     [
         new(Backdrops.Meadow, Cast.Leo, [new SpotEmotionsScene(), new SortMachineScene(), new SortMachineScene { Name = "SortMachineFull", IsFull = true }, new CopingZoneScene(), new PlaypalsScene()]),
         new(Backdrops.Riverside, Cast.Flexi, [new PaddleRideScene(), new TeamplayTacticsScene(), new ConfidenceXScene(), new PhotoSafariFriendsScene(), new MissingGiftsScene()]),
         new(Backdrops.Beach, Cast.Ava, [new BuildASandcastleScene(), new PackAGiftScene(), new CraftingBraceletsScene(), new MagicBookScene(), new PlushieConflictScene()]),
-    ]);
+    ],
+    episode: "E202", places: ["Meadow", "River", "Beach"],
+    static (area, chapter, name) => area.Host == Cast.Flexi
+        ? new MeetingFlexiScene(area, chapter) { Name = "E202_cutscene_meetingFlexi" }
+        : new MeetingScene(area, chapter) { Name = name },
+    static (area, chapter, name) => new FarewellScene(area, chapter) { Name = name },
+    ending: "Festival");
 }

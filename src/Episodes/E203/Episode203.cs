@@ -14,9 +14,12 @@ public sealed class Episode203() : Episode(
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E203_cutscene_opening" };
 
     /// <summary>The letters out in the street, and the stories in the library.</summary>
-    public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
+    public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(
     [
         new(Backdrops.Town, Cast.Ziziv, [new RepairScene(), new BalloonPopScene()]),
         new(Backdrops.Library, Cast.Zade, [new StorySearchScene(), new GuidedReadingScene()]),
-    ]);
+    ],
+    episode: "E203", places: ["Street", "Library"],
+    static (area, chapter, name) => new MeetingScene(area, chapter) { Name = name },
+    static (area, chapter, name) => new FarewellScene(area, chapter) { Name = name });
 }

@@ -14,11 +14,14 @@ public sealed class Episode206() : Episode(
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E206_cutscene_opening" };
 
     /// <summary>The workbench with its shapes, and the hill behind the workshop where things roll.</summary>
-    public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
+    public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(
     [
         new(Backdrops.Workshop with { Seed = 206 }, Cast.Zade, [new DominoShapesScene(), new HuddleCuddleScene()]),
         new(Backdrops.Meadow with { Seed = 2061 }, Cast.Zade, [new DownhillDevilsScene()]),
-    ]);
+    ],
+    episode: "E206", places: ["Workbench", "Hill"],
+    static (area, chapter, name) => new MeetingScene(area, chapter) { Name = name },
+    static (area, chapter, name) => new FarewellScene(area, chapter) { Name = name });
 
     /// <summary>A tower of books beside Zade that grows with the child's wins, and a podium of who has won most.</summary>
     public override void DressMap(MapDressing map) => WorkshopMap.Dress(map, [.. Games]);

@@ -26,10 +26,13 @@ public sealed class Episode5() : Episode(
 {
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E5_cutscene_opening" };
 
-    public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
+    public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(
     [
         new(Backdrops.Town, Cast.Frieda, [new PaintABackgroundScene(), new PaintAMaskScene(), new PaintAPosterScene(), new MirroringPatternScene(), new StitchAThingScene(), new SewingPatternScene(), new CraftingAssetsScene()]),
         new(Backdrops.Meadow, Cast.Tinky, [new MixingLightsScene(), new MixingColorsScene(), new SoundcheckScene(), new GatheringMaterialsScene(), new MagicCleanupScene()]),
         new(Backdrops.NightSky, Cast.Kosmo, [new MagicSquiggleScene(), new DrawingRocketScene(), new BuildingRocketScene(), new GatheringIdeasScene(), new TheatrePerformanceScene()]),
-    ]);
+    ],
+    episode: "E5", places: ["Town", "Meadow", "NightSky"],
+    static (area, chapter, name) => new MeetingScene(area, chapter) { Name = name },
+    static (area, chapter, name) => new FarewellScene(area, chapter) { Name = name });
 }

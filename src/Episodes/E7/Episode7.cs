@@ -14,7 +14,7 @@ public sealed class Episode7() : Episode(
 {
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E7_cutscene_opening" };
 
-    public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
+    public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(
     [
         new(Backdrops.Room, Cast.Vita,
         [
@@ -35,5 +35,9 @@ public sealed class Episode7() : Episode(
             new SenseSortingScene(),
             new ProtectionMatchingScene(),
         ]),
-    ]);
+    ],
+    episode: "E7", places: ["Room", "Kitchen", "Meadow"],
+    static (area, chapter, name) => new MeetingScene(area, chapter) { Name = name },
+    static (area, chapter, name) => new FarewellScene(area, chapter) { Name = name },
+    ending: "Picnic");
 }

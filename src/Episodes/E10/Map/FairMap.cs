@@ -17,7 +17,7 @@ internal static class FairMap
     {
         var told = map.Plots.Where(plot => plot.Stops.Count > 0).ToList();
         foreach (var (index, plot) in told.Index())
-            AddFlags(map, plot, Chapter.FlagsOf(index, told.Count));
+            AddFlags(map, plot, StoryArt.FlagsOf(index, told.Count));
         AddHelp(map);
     }
 

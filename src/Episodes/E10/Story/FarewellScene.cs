@@ -4,17 +4,17 @@ namespace Korvani.Episodes.E10.Story;
 /// The host thanks the child, and the area's flags come back one by one, each saying its number, and fly up onto the garland. After
 /// the last area the garland is full, and everyone celebrates the fair.
 /// </summary>
-internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Character> friends) : CutsceneScene
+internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneScene
 {
     protected override void Write(Script script)
     {
         script.Stage.Backdrop(chapter.IsLast ? Backdrops.Meadow with { Light = Light.Evening } : area.Backdrop);
-        Garland.Hang(script.Stage, Enumerable.Range(1, chapter.FlagsHanging));
+        Garland.Hang(script.Stage, Enumerable.Range(1, StoryArt.FlagsBefore(chapter.Index, chapter.Count)));
         var host = script.Enter(area.Host, x: 4.6f, height: 4.3f);
         var zodi = script.Place(Cast.Zodi, x: -4.2f, height: 4.3f);
         script.Say(host, StoryLines.Thanks.By(area.Host.Voice), Feeling.Happy);
 
-        foreach (var number in chapter.Flags)
+        foreach (var number in StoryArt.FlagsOf(chapter.Index, chapter.Count))
         {
             var flag = Garland.Flag(script.Stage, number);
             var hangsAt = flag.Transform.Position;
@@ -31,13 +31,13 @@ internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Ch
         {
             script.Say(zodi, StoryLines.GarlandIsFull, Feeling.Happy);
             float[] places = [7.6f, 0.4f];
-            var guests = friends.Where(other => other != Cast.Zodi && other != area.Host)
+            var guests = chapter.Hosts.Where(other => other != Cast.Zodi && other != area.Host)
                 .Take(2).Zip(places, (guest, x) => script.Enter(guest, x, height: 4)).ToList();
             script.Party([.. guests, zodi, host]).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
             return;
         }
 
-        if (chapter.FlagsHanging > 0)
+        if (StoryArt.FlagsBefore(chapter.Index, chapter.Count) > 0)
             script.Say(zodi, StoryLines.MoreToFind, Feeling.Happy);
         script.Say(host, StoryLines.Goodbye.By(area.Host.Voice), Feeling.Happy);
         script.Act(PuppetMoves.Wave, host, zodi);

@@ -1,12 +1,12 @@
 namespace Korvani.Episodes.E10.Story;
 
 /// <summary>The host of an area says hello and what is in a muddle there; Zodi comes along.</summary>
-internal sealed class MeetingScene(Area area, Chapter chapter) : CutsceneScene
+internal sealed class MeetingScene(Area area, StoryChapter chapter) : CutsceneScene
 {
     protected override void Write(Script script)
     {
         script.Stage.Backdrop(area.Backdrop);
-        Garland.Hang(script.Stage, Enumerable.Range(1, chapter.FlagsHanging));
+        Garland.Hang(script.Stage, Enumerable.Range(1, StoryArt.FlagsBefore(chapter.Index, chapter.Count)));
         var host = script.Place(area.Host, x: 2.2f, height: 4.3f);
         var zodi = script.Place(Cast.Zodi, x: -4, height: 4.3f);
         if (!chapter.IsFirst)
@@ -15,7 +15,7 @@ internal sealed class MeetingScene(Area area, Chapter chapter) : CutsceneScene
             script.Act(PuppetMoves.Wave, host);
         }
 
-        script.Say(host, chapter.Hello, Feeling.Happy);
+        script.Say(host, StoryLines.HelloIn(chapter.Place), Feeling.Happy);
         if (chapter.IsFirst)
             return;
 

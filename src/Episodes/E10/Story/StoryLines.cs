@@ -45,4 +45,14 @@ internal static class StoryLines
         en: "All the numbers are back. Thank you for counting so well!", Cast.Zodi.Voice);
 
     public static readonly Line TheEnd = new(de: "Jetzt feiern wir das Zahlenfest!", en: "Now let's have the Number Fair!", Cast.Zodi.Voice);
+
+    /// <summary>What the host of <paramref name="place"/> says first.</summary>
+    public static Line HelloIn(string place) => place switch
+    {
+        "Town" => TownHello,
+        "Riverside" => RiversideHello,
+        "Road" => RoadHello,
+        "Kitchen" => KitchenHello,
+        _ => throw new ArgumentOutOfRangeException(nameof(place), place, "Nobody lives there."),
+    };
 }

@@ -4,7 +4,7 @@ namespace Korvani.Episodes.E11.Story;
 /// The host thanks the child, and the area's clock sweeps to the right time and chimes. After the last area every clock in town is
 /// right, and everyone celebrates.
 /// </summary>
-internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Character> friends) : CutsceneScene
+internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneScene
 {
     protected override void Write(Script script)
     {
@@ -14,7 +14,7 @@ internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Ch
         var host = area.Host == Cast.Tinky ? null : script.Enter(area.Host, x: 4.6f, height: 4.3f);
         var tinky = script.Place(Cast.Tinky, x: host is null ? 3.4f : -5, height: 3.6f);
         script.Say(host ?? tinky, StoryLines.Thanks.By((host is null ? Cast.Tinky : area.Host).Voice), Feeling.Happy);
-        var rightTime = chapter.RightTime;
+        var rightTime = StoryClock.RightTimeIn(chapter.Place);
         script.Timeline.Then().Sound(Sounds.Ratchet).Call(clock, c => c.SetTime(rightTime, animated: true, 1.6f)).Wait(1.8f)
             .Then().Sound(Sounds.Ring).Wait(0.4f);
         script.Say(tinky, StoryLines.ListenTheClock, Feeling.Happy);
@@ -24,7 +24,7 @@ internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Ch
         {
             script.Say(tinky, StoryLines.AllClocksRight, Feeling.Happy);
             float[] places = [7.6f, 0.8f];
-            var guests = friends.Where(other => other != Cast.Tinky && other != area.Host)
+            var guests = chapter.Hosts.Where(other => other != Cast.Tinky && other != area.Host)
                 .Take(2).Zip(places, (guest, x) => script.Enter(guest, x, height: 4)).ToList();
             script.Party([.. guests, .. everyone]).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
             return;

@@ -1,7 +1,7 @@
 namespace Korvani.Episodes.E11.Story;
 
 /// <summary>The host of an area says hello and what is muddled there, under a clock that has stopped; Tinky comes along.</summary>
-internal sealed class MeetingScene(Area area, Chapter chapter) : CutsceneScene
+internal sealed class MeetingScene(Area area, StoryChapter chapter) : CutsceneScene
 {
     protected override void Write(Script script)
     {
@@ -15,7 +15,7 @@ internal sealed class MeetingScene(Area area, Chapter chapter) : CutsceneScene
             script.Act(PuppetMoves.Wave, host);
         }
 
-        script.Say(host ?? tinky, chapter.Hello, Feeling.Happy);
+        script.Say(host ?? tinky, StoryLines.HelloIn(chapter.Place), Feeling.Happy);
         if (chapter.IsFirst || host is null)
             return;
 

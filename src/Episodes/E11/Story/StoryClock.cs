@@ -9,6 +9,16 @@ internal static class StoryClock
 
     public static readonly TimeSpan Muddled = new(4, 43, 0);
 
+    /// <summary>The time that the clock of <paramref name="place"/> sweeps to once the child has played there.</summary>
+    public static TimeSpan RightTimeIn(string place) => place switch
+    {
+        "Room" => new TimeSpan(7, 0, 0),
+        "Town" => new TimeSpan(10, 30, 0),
+        "Meadow" => new TimeSpan(3, 0, 0),
+        "Kitchen" => new TimeSpan(6, 0, 0),
+        _ => throw new ArgumentOutOfRangeException(nameof(place), place, "No clock hangs there."),
+    };
+
     /// <summary>Hangs the clock on the wall indoors, and on a lamppost-like post outdoors.</summary>
     public static E11InputClock Hang(Stage stage, TimeSpan time, Backdrop backdrop)
     {

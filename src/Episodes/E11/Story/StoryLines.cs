@@ -40,4 +40,14 @@ internal static class StoryLines
         de: "Alle Uhren gehen wieder richtig! Du kannst schon die Uhr lesen!", en: "All the clocks are right again! You can tell the time!", Cast.Tinky.Voice);
 
     public static readonly Line TheEnd = new(de: "Das feiern wir! Tick, tack, hurra!", en: "Let's celebrate! Tick, tock, hooray!", Cast.Tinky.Voice);
+
+    /// <summary>What the host of <paramref name="place"/> says first.</summary>
+    public static Line HelloIn(string place) => place switch
+    {
+        "Room" => RoomHello,
+        "Town" => TownHello,
+        "Meadow" => MeadowHello,
+        "Kitchen" => KitchenHello,
+        _ => throw new ArgumentOutOfRangeException(nameof(place), place, "Nobody lives there."),
+    };
 }

@@ -6,13 +6,13 @@ namespace Korvani.Episodes.E12.Story;
 /// The host thanks the child, and the area's rows come back onto the tidy shelf, one thing after another.
 /// After the last area the shelf is full, and everyone celebrates; in Zade's farewell a shine sweeps over the toys.
 /// </summary>
-internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Character> friends) : CutsceneScene
+internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneScene
 {
     protected override void Write(Script script)
     {
         script.Stage.Backdrop(chapter.IsLast ? Backdrops.Town with { Light = Light.Evening } : area.Backdrop);
         StoryArt.Hang(script.Stage);
-        for (var row = 0; row < chapter.RowsStanding; row++)
+        for (var row = 0; row < StoryArt.RowsBefore(chapter.Index, chapter.Count); row++)
         {
             for (var place = 0; place < StoryArt.Count(row); place++)
                 StoryArt.Put(script.Stage, row, place);
@@ -23,7 +23,7 @@ internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Ch
         script.Say(host, StoryLines.Thanks.By(area.Host.Voice), Feeling.Happy);
 
         var toys = new List<SpriteRenderer>();
-        foreach (var row in chapter.Rows)
+        foreach (var row in StoryArt.RowsOf(chapter.Index, chapter.Count))
         {
             for (var place = 0; place < StoryArt.Count(row); place++)
             {
@@ -44,7 +44,7 @@ internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Ch
         {
             script.Say(vuvu, StoryLines.ShelfIsFull, Feeling.Happy);
             float[] places = [8.2f, -8.2f];
-            var guests = friends.Where(other => other != Cast.Vuvu && other != area.Host)
+            var guests = chapter.Hosts.Where(other => other != Cast.Vuvu && other != area.Host)
                 .Take(2).Zip(places, (guest, x) => script.Enter(guest, x, height: 4)).ToList();
             script.Party([.. guests, vuvu, host]).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
             return;

@@ -8,7 +8,7 @@ namespace Korvani.Episodes.E12.Story;
 /// The host of an area says hello and what is in a muddle there; Vuvu comes along. In the park little chaos monsters romp about on
 /// the lawn meanwhile, and in the shop Vezor peeps over his parcels until the child says hello.
 /// </summary>
-internal sealed class MeetingScene(Area area, Chapter chapter) : CutsceneScene
+internal sealed class MeetingScene(Area area, StoryChapter chapter) : CutsceneScene
 {
     private const float Lawn = Script.Floor + 1.3f;
 
@@ -32,12 +32,12 @@ internal sealed class MeetingScene(Area area, Chapter chapter) : CutsceneScene
                 script.Tap(host, StoryLines.SayHello);
                 script.Timeline.Hide(peeping);
                 script.Act(PuppetMoves.Wave, host);
-                script.Meet(host, vuvu, isFirst: true, StoryLines.SayHello, StoryLines.WeHelp, chapter.Hello);
+                script.Meet(host, vuvu, isFirst: true, StoryLines.SayHello, StoryLines.WeHelp, StoryLines.HelloIn(chapter.Place));
                 script.Say(vuvu, StoryLines.WeHelp, Feeling.Happy);
                 script.Act(PuppetMoves.PositiveReaction, host, vuvu);
                 return;
         }
 
-        script.Meet(host, vuvu, chapter.IsFirst, StoryLines.SayHello, StoryLines.WeHelp, chapter.Hello);
+        script.Meet(host, vuvu, chapter.IsFirst, StoryLines.SayHello, StoryLines.WeHelp, StoryLines.HelloIn(chapter.Place));
     }
 }

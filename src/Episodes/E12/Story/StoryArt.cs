@@ -8,6 +8,13 @@ internal static class StoryArt
 {
     public const int Rows = 4;
 
+    /// <summary>The rows that the area at <paramref name="index"/> of <paramref name="areas"/> told ones brings back: together the whole shelf.</summary>
+    public static IReadOnlyList<int> RowsOf(int index, int areas) =>
+        [.. Enumerable.Range(RowsBefore(index, areas), RowsBefore(index + 1, areas) - RowsBefore(index, areas))];
+
+    /// <summary>How many rows stand on the shelf before those of the area at <paramref name="index"/> of <paramref name="areas"/> come back.</summary>
+    public static int RowsBefore(int index, int areas) => Rows * index / areas;
+
     private const float ThingWidth = 1.15f;
 
     /// <summary>From the top row down: books, toys, fruit and clothes.</summary>

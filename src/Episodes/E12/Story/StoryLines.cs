@@ -49,4 +49,14 @@ internal static class StoryLines
         en: "The shelf is full again. Thank you for sorting and searching so well!", Cast.Vuvu.Voice);
 
     public static readonly Line TheEnd = new(de: "Jetzt feiern wir die Aufräumstadt!", en: "Now let's celebrate Tidy-up Town!", Cast.Vuvu.Voice);
+
+    /// <summary>What the host of <paramref name="place"/> says first.</summary>
+    public static Line HelloIn(string place) => place switch
+    {
+        "Park" => ParkHello,
+        "Toyshop" => ToyshopHello,
+        "Shop" => ShopHello,
+        "Garden" => GardenHello,
+        _ => throw new ArgumentOutOfRangeException(nameof(place), place, "Nobody lives there."),
+    };
 }

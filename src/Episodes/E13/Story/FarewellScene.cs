@@ -8,7 +8,7 @@ namespace Korvani.Episodes.E13.Story;
 /// Asa thanks the child, and the biome's pages come back one by one, each saying its animal's name, and fly into the open book. After
 /// the last biome the book is whole, and Asa celebrates with the animals.
 /// </summary>
-internal sealed class FarewellScene(Area area, Chapter chapter) : CutsceneScene
+internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneScene
 {
     protected override void Write(Script script)
     {
@@ -17,7 +17,7 @@ internal sealed class FarewellScene(Area area, Chapter chapter) : CutsceneScene
         var asa = script.Place(area.Host, x: 4.4f, height: 4.3f);
         script.Say(asa, StoryLines.Thanks, Feeling.Happy);
 
-        foreach (var (index, animal) in chapter.Pages.Index())
+        foreach (var (index, animal) in StoryArt.PagesIn(chapter.Place).Index())
         {
             var page = script.Stage.World.Picture(StoryArt.Page(animal), new Vector2(-6 + index * 1.9f, 2.6f), width: 1.5f, order: 3);
             page.Inactive();

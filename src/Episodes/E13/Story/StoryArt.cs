@@ -5,6 +5,16 @@ namespace Korvani.Episodes.E13.Story;
 /// <summary>Asa's travel guide, and its loose pages, each with one animal of a biome.</summary>
 internal static class StoryArt
 {
+    /// <summary>The animals whose pages come back after the games of <paramref name="place"/>.</summary>
+    public static IReadOnlyList<AnimalConfig> PagesIn(string place) => [.. Animals.In(place switch
+    {
+        "Forest" => EAnimalBiome.Forest,
+        "Savanna" => EAnimalBiome.Grassland,
+        "Desert" => EAnimalBiome.Desert,
+        "Tundra" => EAnimalBiome.Tundra,
+        _ => throw new ArgumentOutOfRangeException(nameof(place), place, "No animals live there."),
+    })];
+
     public static readonly Vector2 BookAt = new(-0.6f, -1.6f);
 
     /// <summary>The open book, lying on its back; one unit is a hundred of its points.</summary>

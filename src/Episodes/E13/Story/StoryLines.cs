@@ -39,4 +39,14 @@ internal static class StoryLines
         en: "My travel guide is whole again. Thank you for travelling with me!", Cast.Asa.Voice);
 
     public static readonly Line TheEnd = new(de: "Hurra für alle Tiere der Welt!", en: "Hooray for all the animals of the world!", Cast.Asa.Voice);
+
+    /// <summary>What the host of <paramref name="place"/> says first.</summary>
+    public static Line HelloIn(string place) => place switch
+    {
+        "Forest" => ForestHello,
+        "Savanna" => SavannaHello,
+        "Desert" => DesertHello,
+        "Tundra" => TundraHello,
+        _ => throw new ArgumentOutOfRangeException(nameof(place), place, "Nobody lives there."),
+    };
 }

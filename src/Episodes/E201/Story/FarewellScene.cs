@@ -1,20 +1,20 @@
 namespace Korvani.Episodes.E201.Story;
 
 /// <summary>The host thanks the child and this part's screen smiles again. After the last part every screen smiles, and everyone celebrates.</summary>
-internal sealed class FarewellScene(Area area, Chapter chapter) : CutsceneScene
+internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneScene
 {
     private const int Count = 3;
 
     protected override void Write(Script script)
     {
         script.Stage.Backdrop(chapter.IsLast ? area.Backdrop with { Light = Light.Evening } : area.Backdrop);
-        var before = StoryArt.Screens(script.Stage, Count, chapter.Smiling);
+        var before = StoryArt.Screens(script.Stage, Count, chapter.Index);
         var after = StoryArt.Screen(smiling: true);
         var host = script.Place(area.Host, x: 3, height: 4.3f);
         script.Say(host, StoryLines.Thanks.By(area.Host.Voice), Feeling.Happy);
         // After the last part every screen that is still muddled lights up too.
-        var lighting = chapter.IsLast ? Count - chapter.Smiling : 1;
-        foreach (var index in Enumerable.Range(chapter.Smiling, lighting))
+        var lighting = chapter.IsLast ? Count - chapter.Index : 1;
+        foreach (var index in Enumerable.Range(chapter.Index, lighting))
         {
             var lit = script.Stage.World.Picture(after, StoryArt.ScreenAt(index, Count), width: 2, order: 2);
             lit.Inactive();

@@ -36,4 +36,13 @@ internal static class StoryLines
 
 
     public static readonly Line TheEnd = Cast.Bolu.Says(de: "Jetzt feiern wir!", en: "Now let's celebrate!");
+
+    /// <summary>What the host of <paramref name="place"/> says first.</summary>
+    public static Line HelloIn(string place) => place switch
+    {
+        "Home" => HomeHello,
+        "Workshop" => WorkshopHello,
+        "Town" => TownHello,
+        _ => throw new ArgumentOutOfRangeException(nameof(place), place, "Nobody lives there."),
+    };
 }

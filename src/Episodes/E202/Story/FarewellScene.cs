@@ -1,20 +1,20 @@
 namespace Korvani.Episodes.E202.Story;
 
 /// <summary>The host thanks the child and this part's lantern glows again. After the last part every lantern glows, and the festival begins.</summary>
-internal sealed class FarewellScene(Area area, Chapter chapter) : CutsceneScene
+internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneScene
 {
     private const int Count = 3;
 
     protected override void Write(Script script)
     {
         script.Stage.Backdrop(chapter.IsLast ? area.Backdrop with { Light = Light.Evening } : area.Backdrop);
-        var before = StoryArt.Lanterns(script.Stage, Count, chapter.Glowing);
+        var before = StoryArt.Lanterns(script.Stage, Count, chapter.Index);
         var after = StoryArt.Lantern(glowing: true);
         var host = script.Place(area.Host, x: 3, height: area.Host == Cast.Flexi ? 3 : 4.3f);
         script.Say(host, StoryLines.Thanks.By(area.Host.Voice), Feeling.Happy);
         // After the last part every lantern that is still dark lights up too.
-        var lighting = chapter.IsLast ? Count - chapter.Glowing : 1;
-        foreach (var index in Enumerable.Range(chapter.Glowing, lighting))
+        var lighting = chapter.IsLast ? Count - chapter.Index : 1;
+        foreach (var index in Enumerable.Range(chapter.Index, lighting))
         {
             var lit = script.Stage.World.Picture(after, StoryArt.LanternAt(index, Count), width: 1.4f, order: 2);
             lit.Inactive();

@@ -36,4 +36,13 @@ internal static class StoryLines
         en: "All the lanterns are glowing again. With friends we share, take turns and say sorry!");
 
     public static readonly Line TheEnd = Cast.Leo.Says(de: "Jetzt feiern wir unser Fest!", en: "Now let's have our festival!");
+
+    /// <summary>What the host of <paramref name="place"/> says first.</summary>
+    public static Line HelloIn(string place) => place switch
+    {
+        "Meadow" => MeadowHello,
+        "River" => RiverHello,
+        "Beach" => BeachHello,
+        _ => throw new ArgumentOutOfRangeException(nameof(place), place, "Nobody lives there."),
+    };
 }

@@ -1,18 +1,18 @@
 namespace Korvani.Episodes.E203.Story;
 
 /// <summary>The host thanks the child and this part's book gets its letters back. After the last part everyone celebrates.</summary>
-internal sealed class FarewellScene(Area area, Chapter chapter) : CutsceneScene
+internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneScene
 {
     protected override void Write(Script script)
     {
-        var count = Chapter.Count;
+        var count = StoryArt.Count;
         script.Stage.Backdrop(chapter.IsLast ? area.Backdrop with { Light = Light.Evening } : area.Backdrop);
-        var before = StoryArt.Books(script.Stage, count, chapter.Mended);
+        var before = StoryArt.Books(script.Stage, count, chapter.Index);
         var host = script.Place(area.Host, x: 3, height: 4.3f);
         script.Say(host, StoryLines.Thanks.By(area.Host.Voice), Feeling.Happy);
         // After the last part every book that still lacks its letters gets them back too.
-        var mending = chapter.IsLast ? count - chapter.Mended : 1;
-        foreach (var index in Enumerable.Range(chapter.Mended, mending))
+        var mending = chapter.IsLast ? count - chapter.Index : 1;
+        foreach (var index in Enumerable.Range(chapter.Index, mending))
         {
             var mended = script.Stage.World.Picture(StoryArt.Book(mended: true), StoryArt.BookAt(index, count), width: 2.6f, order: 2);
             mended.Inactive();

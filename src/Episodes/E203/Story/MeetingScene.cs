@@ -1,16 +1,16 @@
 namespace Korvani.Episodes.E203.Story;
 
 /// <summary>The host of a part of town says hello and what is wrong there; Ziziv comes along.</summary>
-internal sealed class MeetingScene(Area area, Chapter chapter) : CutsceneScene
+internal sealed class MeetingScene(Area area, StoryChapter chapter) : CutsceneScene
 {
     protected override void Write(Script script)
     {
         script.Stage.Backdrop(area.Backdrop);
-        StoryArt.Books(script.Stage, Chapter.Count, chapter.Mended);
+        StoryArt.Books(script.Stage, StoryArt.Count, chapter.Index);
         var host = script.Place(area.Host, x: 2.6f, height: 4.3f);
         if (area.Host == Cast.Ziziv)
         {
-            script.Say(host, chapter.Hello, Feeling.Happy);
+            script.Say(host, StoryLines.HelloIn(chapter.Place), Feeling.Happy);
             return;
         }
 
@@ -21,7 +21,7 @@ internal sealed class MeetingScene(Area area, Chapter chapter) : CutsceneScene
             script.Act(PuppetMoves.Wave, host);
         }
 
-        script.Say(host, chapter.Hello, Feeling.Happy);
+        script.Say(host, StoryLines.HelloIn(chapter.Place), Feeling.Happy);
         script.Say(ziziv, StoryLines.WeHelp, Feeling.Happy);
         script.Act(PuppetMoves.PositiveReaction, host, ziziv);
     }

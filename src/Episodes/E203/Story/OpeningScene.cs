@@ -7,7 +7,7 @@ internal sealed class OpeningScene : CutsceneScene
 
     protected override void Write(Script script)
     {
-        var count = Chapter.Count;
+        var count = StoryArt.Count;
         script.Stage.Backdrop(Backdrops.Town with { Light = Light.Morning });
         var lettered = StoryArt.Books(script.Stage, count, mended: count);
         var empty = StoryArt.Books(script.Stage, count, mended: 0);

@@ -3,6 +3,9 @@ namespace Korvani.Episodes.E203.Story;
 /// <summary>The town's big storybooks along the top of a scene: each has lost its letters until its part of town is sorted out.</summary>
 internal static class StoryArt
 {
+    /// <summary>How many books there are: one for each part of town.</summary>
+    public const int Count = 2;
+
     /// <summary>An open book on a little stand; one unit is a hundred of its points.</summary>
     public static Sprite Book(bool mended) => Sketch.Centered(mended ? "LetteredBook" : "EmptyBook", 260, 190, pen =>
     {

@@ -34,4 +34,12 @@ internal static class StoryLines
         en: "All the books have their letters back. Now we can read them!");
 
     public static readonly Line TheEnd = Cast.Ziziv.Says(de: "Jetzt feiern wir!", en: "Now let's celebrate!");
+
+    /// <summary>What the host of <paramref name="place"/> says first.</summary>
+    public static Line HelloIn(string place) => place switch
+    {
+        "Street" => StreetHello,
+        "Library" => LibraryHello,
+        _ => throw new ArgumentOutOfRangeException(nameof(place), place, "Nobody lives there."),
+    };
 }

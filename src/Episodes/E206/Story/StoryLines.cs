@@ -29,4 +29,12 @@ internal static class StoryLines
         de: "Mein Turm steht wieder, mit Quadrat, Kreis, Dreieck und Stern!", en: "My tower stands again, with a square, a circle, a triangle and a star!");
 
     public static readonly Line TheEnd = Cast.Zade.Says(de: "Jetzt feiern wir!", en: "Now let's celebrate!");
+
+    /// <summary>What the host of <paramref name="place"/> says first.</summary>
+    public static Line HelloIn(string place) => place switch
+    {
+        "Workbench" => WorkbenchHello,
+        "Hill" => HillHello,
+        _ => throw new ArgumentOutOfRangeException(nameof(place), place, "Nobody lives there."),
+    };
 }

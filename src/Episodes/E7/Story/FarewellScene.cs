@@ -4,10 +4,12 @@ namespace Korvani.Episodes.E7.Story;
 /// A host gives something for the picnic, which joins the basket with what the earlier hosts gave. After the last area's games the
 /// blanket is spread on the meadow, and everyone has the picnic together.
 /// </summary>
-internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Character> friends) : CutsceneScene
+internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneScene
 {
     private static readonly Vector2 GiftAt = new(0, Script.Floor + 0.6f);
     private static readonly Vector2 BasketAt = new(-7, Script.Floor + 0.9f);
+    private readonly Visit _visit = Visit.In(chapter.Place);
+    private readonly IReadOnlyList<string> _earlierGifts = Visit.GiftsBefore(chapter);
 
     protected override void Write(Script script)
     {
@@ -15,15 +17,15 @@ internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Ch
         if (chapter.IsLast)
             script.Stage.World.Picture(PicnicArt.Blanket, new Vector2(0.6f, Script.Floor - 0.2f), width: 9, order: -2);
         ShowBasket(script.Stage);
-        var host = script.Enter(area.Host, x: 3.8f, height: Chapter.HeightOf(area.Host));
-        var vita = area.Host == Cast.Vita ? host : script.Place(Cast.Vita, x: -3.2f, height: Chapter.HeightOf(Cast.Vita));
+        var host = script.Enter(area.Host, x: 3.8f, height: Visit.HeightOf(area.Host));
+        var vita = area.Host == Cast.Vita ? host : script.Place(Cast.Vita, x: -3.2f, height: Visit.HeightOf(Cast.Vita));
 
         var present = script.Present(GiftAt, width: 2.2f);
-        script.Say(host, chapter.Thanks, Feeling.Happy);
+        script.Say(host, _visit.Thanks, Feeling.Happy);
         script.Unwrap(present, StoryLines.OpenIt);
-        var gift = script.Stage.World.Picture(chapter.Gift, GiftAt, width: 2.4f, order: 7).Inactive();
+        var gift = script.Stage.World.Picture(_visit.Gift, GiftAt, width: 2.4f, order: 7).Inactive();
         script.Timeline.Show(gift.SceneObject).Sound(Sounds.Sparkle)
-            .Jump(gift.Transform, GiftPlace(chapter.EarlierGifts.Count).ToVector3(), height: 1.8f, duration: 0.9f)
+            .Jump(gift.Transform, GiftPlace(_earlierGifts.Count).ToVector3(), height: 1.8f, duration: 0.9f)
             .Meanwhile().Scale(gift.Transform, 0.55f, 0.9f)
             .Then().Sound(Sounds.Snap);
         script.Act(PuppetMoves.PositiveReaction, vita == host ? [host] : [host, vita]);
@@ -32,13 +34,13 @@ internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Ch
         {
             script.Say(vita, StoryLines.AllReady, Feeling.Happy);
             float[] places = [7.6f, 0.4f];
-            var guests = friends.Where(other => other != Cast.Vita && other != area.Host)
-                .Zip(places, (guest, x) => script.Enter(guest, x, height: Chapter.HeightOf(guest))).ToList();
+            var guests = chapter.Hosts.Where(other => other != Cast.Vita && other != area.Host)
+                .Zip(places, (guest, x) => script.Enter(guest, x, height: Visit.HeightOf(guest))).ToList();
             script.Party([.. guests, vita, host]).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
             return;
         }
 
-        script.Say(vita, chapter.EarlierGifts.Count == 0 ? StoryLines.FirstThing : StoryLines.AnotherThing, Feeling.Happy);
+        script.Say(vita, _earlierGifts.Count == 0 ? StoryLines.FirstThing : StoryLines.AnotherThing, Feeling.Happy);
         script.Say(host, StoryLines.Goodbye, Feeling.Happy);
         script.Act(PuppetMoves.Wave, vita == host ? [host] : [host, vita]);
     }
@@ -50,7 +52,7 @@ internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Ch
     {
         stage.World.Picture(PropArt.Shadow, BasketAt - new Vector2(0, 0.9f), width: 3);
         stage.World.Picture("basket", BasketAt, width: 2.6f, order: 6);
-        foreach (var (index, gift) in chapter.EarlierGifts.Index())
+        foreach (var (index, gift) in _earlierGifts.Index())
             stage.World.Picture(gift, GiftPlace(index), width: 1.3f, order: 5);
     }
 }

@@ -1,7 +1,7 @@
 namespace Korvani.Episodes.E9.Story;
 
 /// <summary>The host of an area says hello and what its friends feel; Lilu comes along.</summary>
-internal sealed class MeetingScene(Area area, Chapter chapter) : CutsceneScene
+internal sealed class MeetingScene(Area area, StoryChapter chapter) : CutsceneScene
 {
     private const float RiverBank = -0.9f;
 
@@ -16,6 +16,6 @@ internal sealed class MeetingScene(Area area, Chapter chapter) : CutsceneScene
             foreach (var actor in new[] { host, lilu }.OfType<Puppet>())
                 actor.Transform.Position += new Vector3(0, RiverBank, 0);
         }
-        script.Meet(host, lilu, chapter.IsFirst, StoryLines.SayHello, StoryLines.WeHelp, chapter.Hello);
+        script.Meet(host, lilu, chapter.IsFirst, StoryLines.SayHello, StoryLines.WeHelp, StoryLines.HelloIn(chapter.Place));
     }
 }

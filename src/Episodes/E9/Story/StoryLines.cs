@@ -37,4 +37,13 @@ internal static class StoryLines
         en: "The whole garden is in bloom. Thank you for helping with so many feelings!", Cast.Explorer.Voice);
 
     public static readonly Line TheEnd = new(de: "Jetzt feiern wir ein Gartenfest!", en: "Now let's have a garden party!", Cast.Explorer.Voice);
+
+    /// <summary>What the host of <paramref name="place"/> says first.</summary>
+    public static Line HelloIn(string place) => place switch
+    {
+        "Meadow" => MeadowHello,
+        "Forest" => ForestHello,
+        "Riverside" => RiversideHello,
+        _ => throw new ArgumentOutOfRangeException(nameof(place), place, "Nobody lives there."),
+    };
 }

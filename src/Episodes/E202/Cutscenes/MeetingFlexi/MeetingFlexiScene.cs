@@ -7,7 +7,7 @@ namespace Korvani.Episodes.E202.Cutscenes.MeetingFlexi;
 /// By the river the child meets Flexi, a little bird too shy to fly up to the friends' nest alone. Holding a finger on the screen and
 /// moving it up, the child flies with Flexi to the nest; then Flexi tells what has gone wrong by the river.
 /// </summary>
-internal sealed class MeetingFlexiScene(Area area, Chapter chapter) : CutsceneScene
+internal sealed class MeetingFlexiScene(Area area, StoryChapter chapter) : CutsceneScene
 {
     private const int Count = 3;
     private const float FlexiX = 3.2f;
@@ -16,7 +16,7 @@ internal sealed class MeetingFlexiScene(Area area, Chapter chapter) : CutsceneSc
     protected override void Write(Script script)
     {
         script.Stage.Backdrop(area.Backdrop);
-        StoryArt.Lanterns(script.Stage, Count, chapter.Glowing);
+        StoryArt.Lanterns(script.Stage, Count, chapter.Index);
         script.Stage.World.Picture("deciduous-tree", new Vector2(FlexiX + 1.4f, -0.6f), width: 7, order: 1);
         script.Stage.World.Picture("nest-with-eggs", NestAt + new Vector2(0, -0.25f), width: 1.6f, order: 3);
         var nest = script.Stage.World.Child("Nest", NestAt);
@@ -34,7 +34,7 @@ internal sealed class MeetingFlexiScene(Area area, Chapter chapter) : CutsceneSc
         script.Interact(new ReachInteractionView { Mover = flexi.Transform, Goal = nest.Transform, Steering = steering, Reach = 0.45f }, flexi, MeetingFlexiLines.FlyUp);
         script.Say(flexi, MeetingFlexiLines.Brave, Feeling.Happy);
         script.Act(PuppetMoves.PositiveReaction, flexi, leo);
-        script.Say(flexi, chapter.Hello, Feeling.Happy);
+        script.Say(flexi, StoryLines.HelloIn(chapter.Place), Feeling.Happy);
         script.Say(leo, StoryLines.WeHelp, Feeling.Happy);
     }
 }
