@@ -50,7 +50,7 @@ public sealed class GroceryRunScene : MiniGameScene
         stage.Backdrop(Backdrops.Bakery with { Accent = Palette.Teal, Seed = 14 });
         var (vezor, puppet) = AddVezor(stage);
         var tally = new GroceryRunTally { ItemsToSpawn = [.. Goods.Select((noun, index) => GoodTemplate(stage, noun, index))] };
-        var game = stage.Add(new GroceryRunGameController { Tally = tally, VezorTransform = vezor.Transform });
+        var game = stage.Add(new GroceryRunGameController { Tally = tally, Hops = stage.Add(new RunnerHops { Runner = vezor.Transform }) });
         var bar = Bar(stage, Goods.Length);
         var aisle = stage.World.Child("Aisle", new Vector2(AisleLeft, 0));
         var obstacles = ObstacleTemplates(stage);
@@ -69,7 +69,7 @@ public sealed class GroceryRunScene : MiniGameScene
         var pen = stage.Add(new StylusClickHelp { ClickTransform = vezor.Transform, Duration = 1.2f });
         stage.Tutorial.Say(Intro).Does(bar, static self => self.Spawn());
         stage.Tutorial.Do(game, static self => self.StartGame());
-        stage.Tutorial.Ask(TapToJump).Does(pen, static self => self.PerformClickAnimation()).Until(game.OnJumping);
+        stage.Tutorial.Ask(TapToJump).Does(pen, static self => self.PerformClickAnimation()).Until(game.Hops.OnJumping);
         stage.Tutorial.OnSkip(bar, static self => self.Spawn());
         stage.Help.Hint(TapToJump).Does(pen, static self => self.PerformClickAnimation());
         stage.Help.WhenIdle(10);
@@ -80,23 +80,22 @@ public sealed class GroceryRunScene : MiniGameScene
         var thud = stage.SoundPlayer(Sounds.Thud);
         game.OnDriving.Wire(scroller, static self => self.Drive());
         game.OnDriving.Wire(animation, static self => self.Drive());
-        game.OnJumping.Wire(animation, static self => self.Jumping());
-        game.OnJumping.Wire(scroller, static self => self.Drive());
-        game.OnJumping.Wire(stage.SoundPlayer(Sounds.Jump), static self => self.PlayRandomAudio());
-        game.OnLanding.Wire(game, static self => self.Grounded = true);
-        game.OnLanding.Wire(animation, static self => self.Landing());
+        var hops = game.Hops;
+        hops.OnJumping.Wire(animation, static self => self.Jumping());
+        hops.OnJumping.Wire(scroller, static self => self.Drive());
+        hops.OnJumping.Wire(stage.SoundPlayer(Sounds.Jump), static self => self.PlayRandomAudio());
+        hops.OnLanding.Wire(animation, static self => self.Landing());
         game.OnLandingBeforeOutro.Wire(scroller, static self => self.Drive());
-        game.OnBumping.Wire(scroller, static self => self.Halt());
-        game.OnBumping.Wire(animation, static self => self.Bump());
-        game.OnBumping.Wire(thud, static self => self.PlayRandomAudio());
-        game.OnBumping.Wire(stage.VoicePlayer(Bumped), static self => self.PlayRandomAudio());
-        game.OnSlowingDown.Wire(scroller, static self => self.SlowDown(1.5f));
-        game.OnSlowingDown.Wire(animation, static self => self.Brake());
-        game.OnSlowingDown.Wire(stage.VoicePlayer(Slippery), static self => self.PlayRandomAudio());
-        game.OnSticking.Wire(scroller, static self => self.Halt());
-        game.OnSticking.Wire(game, static self => self.Stuck = true);
-        game.OnSticking.Wire(animation, static self => self.Brake());
-        game.OnSticking.Wire(stage.VoicePlayer(Honey), static self => self.PlayRandomAudio());
+        hops.OnBumping.Wire(scroller, static self => self.Halt());
+        hops.OnBumping.Wire(animation, static self => self.Bump());
+        hops.OnBumping.Wire(thud, static self => self.PlayRandomAudio());
+        hops.OnBumping.Wire(stage.VoicePlayer(Bumped), static self => self.PlayRandomAudio());
+        hops.OnSlowingDown.Wire(scroller, static self => self.SlowDown(1.5f));
+        hops.OnSlowingDown.Wire(animation, static self => self.Brake());
+        hops.OnSlowingDown.Wire(stage.VoicePlayer(Slippery), static self => self.PlayRandomAudio());
+        hops.OnSticking.Wire(scroller, static self => self.Halt());
+        hops.OnSticking.Wire(animation, static self => self.Brake());
+        hops.OnSticking.Wire(stage.VoicePlayer(Honey), static self => self.PlayRandomAudio());
         game.OnItemCollected.Wire(animation, static self => self.TriggerPositiveReaction());
         game.OnItemCollected.Wire(animation, static self => self.PlayMagicFx());
         game.OnItemCollected.Wire(stage.SoundPlayer(Sounds.Collect), static self => self.PlayRandomAudio());
@@ -171,7 +170,7 @@ public sealed class GroceryRunScene : MiniGameScene
         else
         {
             var spawner = chunk.Child("Obstacle", new Vector2(7, Ground)).Add(new GroceryRunObstacleSpawner { ObstacleGroup = obstacles });
-            spawner.OnBumpedIntoObstacle.Wire(game, static (self, obstacle) => self.ColliderSwitch(obstacle));
+            spawner.OnBumpedIntoObstacle.Wire(game.Hops, static (self, obstacle) => self.RunInto(obstacle));
         }
 
         return chunk;
@@ -184,9 +183,8 @@ public sealed class GroceryRunScene : MiniGameScene
         counter.Picture(GroceryRunArt.Counter, new Vector2(0, -CounterHeight / 2), width: CounterWidth, order: 20);
         counter.HitBox(CounterWidth - 0.4f, 0.6f, new Vector2(0, -0.3f)).IsTrigger = true;
         var platform = counter.Add(new AutoRunnerPlatform { PlayerTag = PlayerTag });
-        platform.LandedOnPlatform.Wire(game, static (self, height) => self.CancelJump());
-        platform.LandedOnPlatform.Wire(game, static (self, height) => self.ClimbOntoPlatform(height));
-        platform.FellOffPlatform.Wire(game, static self => self.FallDown());
+        platform.LandedOnPlatform.Wire(game.Hops, static (self, height) => self.ClimbOntoPlatform(height));
+        platform.FellOffPlatform.Wire(game.Hops, static self => self.FallDown());
     }
 
     private static void Spawner(SceneObject chunk, Vector2 at, GroceryRunTally tally, GroceryRunGameController game, GroceryRunUiBar bar)

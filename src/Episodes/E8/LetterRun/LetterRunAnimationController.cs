@@ -8,7 +8,6 @@ public sealed class LetterRunAnimationController : BaseBehaviour
     public const string JumpingTrigger = "Jumping";
     public const string BumpingTrigger = "Bumping";
     public const string LandingTrigger = "Landing";
-    public const string BrakingTrigger = "Braking";
     public const string MovingBool = "Moving";
     public const string FlyingBool = "Flying";
     public const string SpeedValue = "Speed";
@@ -28,21 +27,11 @@ public sealed class LetterRunAnimationController : BaseBehaviour
         ZuzeAnimator.SetFloat(SpeedValue, SpeedValueToSet);
     }
 
-    public void Brake()
-    {
-        ZuzeAnimator.SetTrigger(BrakingTrigger);
-        Halt();
-    }
-
     public void Bump()
     {
         ZuzeAnimator.SetTrigger(BumpingTrigger);
         Halt();
     }
-
-    public void SlowDown() => ZuzeAnimator.SetTrigger(BumpingTrigger);
-
-    public void JumpOnTheSpot() => ZuzeAnimator.SetTrigger(JumpingTrigger);
 
     public void Jumping()
     {

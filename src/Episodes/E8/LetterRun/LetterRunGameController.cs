@@ -1,3 +1,4 @@
+using Korvani.Common.Gameplay.AutoRunner;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Score;
@@ -8,9 +9,9 @@ namespace Korvani.Episodes.E8.LetterRun;
 /// <summary>
 /// Runs the letter run. Zuze drives through a world that scrolls past; letters hang along the road, and each tap makes Zuze jump.
 /// Collecting the letters of the word in their order spells it; every collected letter says its sound, and after the last one the
-/// scene plays its ending and the game is won. The movement half is in the other part of this class.
+/// scene plays its ending and the game is won.
 /// </summary>
-public sealed partial class LetterRunGameController : BaseBehaviour
+public sealed class LetterRunGameController : BaseBehaviour
 {
     public const string PlayerTag = "Player";
 
@@ -26,6 +27,9 @@ public sealed partial class LetterRunGameController : BaseBehaviour
     public required LetterRunWordCollection WordCollection { get; set; }
 
     public required AudioPlayer LetterAudioPlayer { get; set; }
+
+    /// <summary>Zuze's jumps at each tap, and the rocks that stop the car.</summary>
+    public required RunnerHops Hops { get; set; }
 
     /// <summary>The first difficulty spells short words; without one, any word of the collection may come.</summary>
     public DifficultyComponent? Difficulty { get; set; }
@@ -45,6 +49,7 @@ public sealed partial class LetterRunGameController : BaseBehaviour
     public EngineEvent OnWrongLetterPickup { get; } = new();
     public EngineEvent OnWrongLetterPickupThreeTimes { get; } = new();
     public EngineEvent OnWordFinished { get; } = new();
+    public EngineEvent OnDriving { get; } = new();
 
     /// <summary>Raised as the scene starts, once the word is chosen.</summary>
     public EngineEvent OnWordChosen { get; } = new();
@@ -95,8 +100,10 @@ public sealed partial class LetterRunGameController : BaseBehaviour
     public void WordFinished()
     {
         OnWordFinished.Invoke();
-        _endingSequence = true;
+        _endingSequence = Hops.IsEnding = true;
     }
+
+    public void Drive() => OnDriving.Invoke();
 
     /// <summary>Wins the game a moment after the outro begins.</summary>
     public void GoToOutro() => Wait.Then(OutroDelay, () => _scoreModel.IncreaseScore(1), Lifetime);
@@ -108,7 +115,6 @@ public sealed partial class LetterRunGameController : BaseBehaviour
     protected override void OnStart()
     {
         UpdateNextLetter();
-        StartMovement();
         IsWordChosen = true;
         OnWordChosen.Invoke();
     }

@@ -41,12 +41,13 @@ public sealed class LetterRunScene : MiniGameScene
         var road = stage.World.Child("Road", new Vector2(RoadLeft, 0));
         var (zuze, zuzeAnimator) = AddZuze(stage);
         var voice = stage.VoicePlayer();
+        var hops = stage.Add(new RunnerHops { Runner = zuze.Transform });
         var game = stage.Add(new LetterRunGameController
         {
             WordCollection = LetterRunWords.ForArea(LetterLand.Current, Area),
             LetterAudioPlayer = stage.WordPlayer(),
             Difficulty = stage.Difficulty,
-            ZuzeTransform = zuze.Transform,
+            Hops = hops,
             OutroDelay = 4.5f,
         });
         var chunks = Enumerable.Range(0, ChunkCount).Select(index => AddChunk(stage, road, game, index)).ToArray();
@@ -97,14 +98,12 @@ public sealed class LetterRunScene : MiniGameScene
         game.OnWrongLetterPickup.Wire(animation, static self => self.TriggerNegativeReaction());
         game.OnWrongLetterPickup.Wire(oops, static self => self.PlayRandomAudio());
         game.OnWrongLetterPickupThreeTimes.Wire(wrongQueue, static self => self.Play());
-        game.OnJumping.Wire(animation, static self => self.Jumping());
-        game.OnJumping.Wire(jump, static self => self.PlayRandomAudio());
-        game.OnLanding.Wire(animation, static self => self.Landing());
-        game.OnLanding.Wire(game, static self => self.Grounded = true);
-        game.OnBumping.Wire(animation, static self => self.Bump());
-        game.OnBumping.Wire(scroller, static self => self.Stumble());
-        game.OnBumping.Wire(oops, static self => self.PlayRandomAudio());
-        game.OnSlowingDown.Wire(animation, static self => self.SlowDown());
+        hops.OnJumping.Wire(animation, static self => self.Jumping());
+        hops.OnJumping.Wire(jump, static self => self.PlayRandomAudio());
+        hops.OnLanding.Wire(animation, static self => self.Landing());
+        hops.OnBumping.Wire(animation, static self => self.Bump());
+        hops.OnBumping.Wire(scroller, static self => self.Stumble());
+        hops.OnBumping.Wire(oops, static self => self.PlayRandomAudio());
         game.OnDriving.Wire(animation, static self => self.Drive());
         game.OnDriving.Wire(scroller, static self => self.Drive());
         scroller.OnDrivingOn.Wire(animation, static self => self.Drive());
@@ -130,8 +129,7 @@ public sealed class LetterRunScene : MiniGameScene
         .Move(LetterRunAnimationController.PositiveReactionTrigger, PictureClips.Bounce)
         .Move(LetterRunAnimationController.NegativeReactionTrigger, PictureClips.Shake)
         .Move(LetterRunAnimationController.BumpingTrigger, PictureClips.Shake)
-        .Move(LetterRunAnimationController.LandingTrigger, PictureClips.Munch)
-        .Move(LetterRunAnimationController.BrakingTrigger, PictureClips.Nod);
+        .Move(LetterRunAnimationController.LandingTrigger, PictureClips.Munch);
 
     /// <summary>One stretch of road: two letter signs over it, and a rock on every other stretch.</summary>
     private static SceneObject AddChunk(GameStage stage, SceneObject road, LetterRunGameController game, int index)
@@ -162,7 +160,7 @@ public sealed class LetterRunScene : MiniGameScene
         rock.Picture("rock", new Vector2(0, 0.4f), width: 1.1f, order: 8);
         rock.HitBox(0.6f, 0.7f, new Vector2(0, 0.35f)).IsTrigger = true;
         var obstacle = rock.Add(new AutoRunnerObstacle { ObstacleType = AutoRunnerObstacleType.Blocking, PlayerTag = LetterRunGameController.PlayerTag, MinHeightDifference = 0.8f });
-        obstacle.OnPlayerEntered.Wire(game, static (self, entered) => self.ColliderSwitch(entered));
+        obstacle.OnPlayerEntered.Wire(game.Hops, static (self, entered) => self.RunInto(entered));
         return obstacle;
     }
 
@@ -194,7 +192,7 @@ public sealed class LetterRunScene : MiniGameScene
     private static void Teach(GameStage stage, LetterRunGameController game, LetterRunTutorialAndHelp guide, AudioPlayerQueue first, AudioPlayerQueue next)
     {
         stage.Tutorial.Say(LetterRunLines.Intro).Does(game, static self => self.Drive());
-        stage.Tutorial.Ask(LetterRunLines.TapToJump).Until(game.OnJumping);
+        stage.Tutorial.Ask(LetterRunLines.TapToJump).Until(game.Hops.OnJumping);
         stage.Tutorial.Do(game, static self => self.Drive());
         stage.Tutorial.Do(game, static self => self.StartRound());
 

@@ -18,18 +18,18 @@ public sealed class GroceryRunSolver : Solver<GroceryRunScene>
     public override async Task Move(Child child)
     {
         var game = child.The<GroceryRunGameController>();
-        if (!child.IsInputOn || game.IsEnding || game.IsJumping || !game.Grounded)
+        if (!child.IsInputOn || game.IsEnding || game.Hops.IsJumping || !game.Hops.Grounded)
             return;
-        var vezor = game.VezorTransform.Position.X;
+        var vezor = game.Hops.Runner.Position.X;
         var highGood = child.All<GroceryRunItem>().Any(item => item.SceneObject.ActiveInHierarchy && !item.IsCollected
-            && item.Transform.Position.Y > game.GroundHeight + GroceryRunScene.LowGood + 0.5f
+            && item.Transform.Position.Y > game.Hops.GroundHeight + GroceryRunScene.LowGood + 0.5f
             && item.Transform.Position.X - vezor is > HighNear and < HighFar);
         var crate = child.All<AutoRunnerObstacle>().Any(obstacle => obstacle.SceneObject.ActiveInHierarchy
             && obstacle.ObstacleType == AutoRunnerObstacleType.Blocking
             && (obstacle.ContainsPlayer || obstacle.Transform.Position.X - vezor is > CrateNear and < CrateFar));
         var honey = child.All<AutoRunnerObstacle>().Any(obstacle => obstacle.SceneObject.ActiveInHierarchy
             && obstacle.ObstacleType == AutoRunnerObstacleType.Sticking && obstacle.ContainsPlayer);
-        if (highGood || crate || honey || game.IsStuck || !game.HasJumped)
-            await child.Tap(game.VezorTransform);
+        if (highGood || crate || honey || game.Hops.Stuck || game.Hops.Jumps == 0)
+            await child.Tap(game.Hops.Runner);
     }
 }

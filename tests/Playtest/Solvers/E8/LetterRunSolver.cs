@@ -12,13 +12,13 @@ public sealed class LetterRunSolver : Solver<LetterRunScene>
     public override async Task Move(Child child)
     {
         var game = child.The<LetterRunGameController>();
-        if (!game.IsWordChosen || game.IsEnding || game.IsJumping || !game.Grounded)
+        if (!game.IsWordChosen || game.IsEnding || game.Hops.IsJumping || !game.Hops.Grounded)
             return;
-        var zuze = game.ZuzeTransform.Position.X;
+        var zuze = game.Hops.Runner.Position.X;
         var wanted = child.All<LetterRunLetter>().Any(letter =>
             letter.SceneObject.ActiveInHierarchy && letter.Letter == game.NextLetter
             && letter.Transform.Position.X - zuze is > Near and < Far);
-        if (wanted || game.Jumps == 0)
-            await child.Tap(game.ZuzeTransform);
+        if (wanted || game.Hops.Jumps == 0)
+            await child.Tap(game.Hops.Runner);
     }
 }

@@ -9,37 +9,40 @@ namespace Korvani.Playtest.Tests.E12;
 public sealed class GroceryRunTests
 {
     /// <summary>
-    /// A press on the help button never jumps. In honey the first two presses only shake it and the third jumps free.
+    /// A press on the help button never jumps, and in honey it does not count as a wriggle either. In honey the first two presses
+    /// only shake it and the third jumps free.
     /// </summary>
     [Fact]
-    public void HoneyHoldsForTwoPressesAndTheThirdJumpsFree()
+    public void HoneyHoldsForTwoPressesAndTheThirdJumpsFreeWhateverTheHelpButtonGets()
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "GroceryRun" });
         var jumps = new List<int>();
         app.Play(async child =>
         {
-            var game = child.The<GroceryRunGameController>();
+            var hops = child.The<GroceryRunGameController>().Hops;
             var solver = new GroceryRunSolver();
-            while (!game.HasJumped)
+            while (hops.Jumps == 0)
             {
                 await solver.Move(child);
                 await child.Wait(0.1f);
             }
 
-            await child.Until(() => game.Grounded && !game.IsJumping);
+            await child.Until(() => hops.Grounded && !hops.IsJumping);
             await child.TapButton("HelpButton");
             await child.Wait(0.3f);
-            Assert.False(game.IsJumping);
+            Assert.False(hops.IsJumping);
 
             var count = 0;
-            game.OnJumping.AddListener(() => jumps.Add(count));
+            hops.OnJumping.AddListener(() => jumps.Add(count));
             var honey = Scenes.FindByName("Honey", includeInactive: true)!
-                .Copy(game.VezorTransform.Position, Quaternion.Identity, active: true).Get<AutoRunnerObstacle>()!;
-            honey.OnPlayerEntered.AddListener(game.ColliderSwitch);
-            await child.Until(() => game.IsStuck);
+                .Copy(hops.Runner.Position, Quaternion.Identity, active: true).Get<AutoRunnerObstacle>()!;
+            honey.OnPlayerEntered.AddListener(hops.RunInto);
+            await child.Until(() => hops.Stuck);
+            await child.TapButton("HelpButton");
+            await child.Wait(0.3f);
             for (count = 1; count <= 3; count++)
             {
-                await child.Tap(game.VezorTransform);
+                await child.Tap(hops.Runner);
                 await child.Wait(0.1f);
             }
         }, timeout: 400);

@@ -109,17 +109,17 @@ public sealed class LetterRunTests
         {
             var game = child.The<LetterRunGameController>();
             var solver = new LetterRunSolver();
-            while (game.Jumps == 0)
+            while (game.Hops.Jumps == 0)
             {
                 await solver.Move(child);
                 await child.Wait(0.1f);
             }
 
-            await child.Until(() => game.Grounded && !game.IsJumping);
-            var jumps = game.Jumps;
+            await child.Until(() => game.Hops.Grounded && !game.Hops.IsJumping);
+            var jumps = game.Hops.Jumps;
             await child.TapButton("HelpButton");
             await child.Wait(0.3f);
-            Assert.Equal(jumps, game.Jumps);
+            Assert.Equal(jumps, game.Hops.Jumps);
         }, timeout: 120);
     }
 }
