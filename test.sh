@@ -9,8 +9,9 @@ want_program Xvfb xvfb
 want_program xdotool xdotool
 install_missing
 
+# Optimised code plays the trials' thousands of games in half the processor time of a debug build, and it is what ships.
 say "Building…"
-if ! dotnet build Korvani.slnx --verbosity quiet; then
+if ! dotnet build Korvani.slnx --configuration Release --verbosity quiet; then
   echo "0 passed, 1 failed"
   exit 1
 fi
@@ -23,7 +24,7 @@ projects=()
 runs=()
 while IFS= read -r file; do
   project=$(basename "$file" .csproj)
-  dotnet test "artifacts/bin/$project/debug/$project.dll" --results-directory "$results" --logger "trx;LogFileName=$project.trx" "$@" \
+  dotnet test "artifacts/bin/$project/release/$project.dll" --results-directory "$results" --logger "trx;LogFileName=$project.trx" "$@" \
     >"$results/$project.log" 2>&1 </dev/null &
   projects+=("$project")
   runs+=($!)
@@ -32,7 +33,7 @@ done < <(find tests -name '*.Tests.csproj' | sort)
 # The games' trials use all cores by themselves, so they yield to the tests, some of which talk to servers in real time. Arguments are
 # meant for dotnet test, so they leave the trials out.
 if (($# == 0)); then
-  nice -n 10 dotnet artifacts/bin/Korvani.Dev/debug/Korvani.Dev.dll trials --all >"$results/Trials.log" 2>&1 </dev/null &
+  nice -n 10 dotnet artifacts/bin/Korvani.Dev/release/Korvani.Dev.dll trials --all >"$results/Trials.log" 2>&1 </dev/null &
   projects+=(Trials)
   runs+=($!)
 fi
