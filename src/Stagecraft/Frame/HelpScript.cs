@@ -30,7 +30,7 @@ public static class HelpScript
                 InactivityThreshold = seconds,
                 ResetOnWin = true,
             });
-            timer.OnInactivityDetected.Wire(help, static self => self.RequestHelp());
+            timer.OnInactivityDetected.Wire(help, static self => self.RequestHelpWhenIdle());
             return timer;
         }
 

@@ -5,6 +5,7 @@ using Korvani.Common.Services.Help.Older;
 using Korvani.Common.Services.Help.SimpleHelp;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Inactivity;
+using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial.Older;
 using Korvani.Engine.Animation;
 using Korvani.Engine.Input;
@@ -153,6 +154,41 @@ public class HelpTests
         }
 
         Assert.InRange(largest, 1.1f, 1.3001f);
+    }
+
+    /// <summary>
+    /// A child who waits at a moment when no help applies, between two rounds say, is helped as soon as a step applies, not only after
+    /// another whole wait; a touch meanwhile takes the request back.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "Hint")]
+    [InlineData(true, "")]
+    public void IdleHelpThatFindsNothingToSayPlaysTheFirstStepThatAppliesWhileTheChildStillWaits(bool touches, string expected)
+    {
+        using var app = new AppHost();
+        var applies = false;
+        var help = app.OpenScene(context =>
+        {
+            var built = HelpScenes.Help(context);
+            var step = built.SceneObject.Child("Hint").Add(new HelpStepData { AudioClip = HelpScenes.Clip("Hint") });
+            step.TriggerConditions.Require(step, _ => applies);
+            step.HelpActions.AddListener(() => _journal.Add("Hint"));
+            built.HelpSteps.Add(step);
+            var timer = built.SceneObject.Add(new InactivityActionTimer { StartBehaviour = InactivityTimerStartBehaviour.Input, InactivityThreshold = 4 });
+            timer.OnInactivityDetected.Wire(built, static self => self.RequestHelpWhenIdle());
+            return built;
+        }, HelpScenes.Game());
+
+        app.Advance(4.5);
+        Assert.Empty(_journal);
+        if (touches)
+            app.Resolve<InputService>().UpdateLastActivity();
+        app.Advance(0.5);
+        applies = true;
+        app.Advance(1);
+
+        Assert.Equal(expected, string.Join(' ', _journal));
+        Assert.Equal(1, help.NumberOfHelpRequests);
     }
 
     [Theory]

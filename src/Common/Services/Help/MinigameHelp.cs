@@ -15,7 +15,10 @@ public sealed class MinigameHelp : BaseBehaviour
     [Inject] private HelpStatistics _helpStatistics = null!;
     [Inject(Optional = true)] private ScoreModel? _scoreModel = null;
 
+    private const float IdleRetrySeconds = 0.25f;
+
     private HelpStepData? _latestStep;
+    private CancellationTokenSource? _idleRequest;
     private bool _alternating;
 
     public MinigameTutorial? Tutorial { get; set; }
@@ -37,29 +40,63 @@ public sealed class MinigameHelp : BaseBehaviour
     [NotCopied]
     public int NumberOfHelpRequests { get; set; }
 
-    public void RequestHelp()
+    public void RequestHelp() => Answer(isAsked: true);
+
+    /// <summary>
+    /// Helps a child who has done nothing for a while. When no help step applies at that moment (between two rounds, say), the first
+    /// one to apply while the child still does nothing plays then, instead of only after another whole wait.
+    /// </summary>
+    public void RequestHelpWhenIdle()
+    {
+        if (!Answer(isAsked: true))
+            AnswerOnceAStepAppliesAsync(AsyncTaskHelper.RefreshTokenSource(ref _idleRequest, Lifetime)).Forget();
+    }
+
+    /// <returns>False when no help step applied, so that nothing was done.</returns>
+    private bool Answer(bool isAsked)
     {
         if (!IsEnabled || _scoreModel is { HasWon: true } || !_inputService.InputEnabled)
-            return;
+            return true;
 
         if (Tutorial is { SceneObject.ActiveInHierarchy: true, IsTutorialActive: true, CurrentStep: not { DoNotRepeatOnHelp: true } })
         {
             if (Tutorial.IsPlayingTutorialStep || Tutorial.CurrentStep is null)
-                return;
+                return true;
 
             Tutorial.RepeatTutorialStep();
         }
         else
         {
-            NumberOfHelpRequests++;
-            if (FirstTriggeredStep() is { } step)
+            if (isAsked)
+                NumberOfHelpRequests++;
+            if (FirstTriggeredStep() is not { } step)
             {
-                PlayHelp(step);
-                OnHelpWasRequested.Invoke();
+                if (isAsked)
+                    _helpStatistics.UpdateStatistics();
+                return false;
             }
+
+            PlayHelp(step);
+            OnHelpWasRequested.Invoke();
         }
 
         _helpStatistics.UpdateStatistics();
+        return true;
+    }
+
+    /// <summary>Asks again a few times a second until a step applies, or until the idle clock goes back: the child did something.</summary>
+    private async Task AnswerOnceAStepAppliesAsync(CancellationToken token)
+    {
+        for (var idle = _inputService.InactivityDuration.Value;;)
+        {
+            if (await Wait.Seconds(IdleRetrySeconds, token).SuppressCancellation())
+                return;
+
+            var now = _inputService.InactivityDuration.Value;
+            if (now < idle || Answer(isAsked: false))
+                return;
+            idle = now;
+        }
     }
 
     public void PlayHelp(HelpStepData step) => PlayHelpAsync(step).Forget();
@@ -118,6 +155,8 @@ public sealed class MinigameHelp : BaseBehaviour
 
     /// <summary>Holds every other time that it is asked.</summary>
     public void AlternatingHelpStep(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = _alternating = !_alternating;
+
+    protected override void OnDestroy() => _idleRequest?.Dispose();
 
     protected override void OnStart()
     {
