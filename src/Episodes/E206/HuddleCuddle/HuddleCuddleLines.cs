@@ -17,6 +17,10 @@ internal static class HuddleCuddleLines
     public static readonly Line NoPlace = new(
         de: "Dafür gibt es hier keinen Platz. Probier ein anderes Teil!", en: "There's no place for that here. Try another piece!", Zade);
 
+    public static readonly Line Walking = new(
+        de: "Alle Teile sind an ihrem Platz. Schau, wie die Pinguine zum Kuscheln watscheln!",
+        en: "Every piece is in its place. Watch the penguins waddle over to cuddle up!", Zade);
+
     public static readonly Line Won = new(
         de: "Alle Pinguine kuscheln sich aneinander. Schön warm!", en: "All the penguins are cuddling up together. Nice and warm!", Zade);
 }

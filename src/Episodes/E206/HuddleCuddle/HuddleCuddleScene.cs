@@ -92,6 +92,7 @@ public sealed class HuddleCuddleScene : MiniGameScene
         stage.Tutorial.Ask(HuddleCuddleLines.Task).Does(help, static self => self.Show()).Until(bridge.OnPlaced);
 
         stage.Help.Hint(HuddleCuddleLines.Task).When(help, static self => self.Next is not null).Does(help, static self => self.Show());
+        stage.Help.Hint(HuddleCuddleLines.Walking).When(level, static self => self.IsWalking);
         stage.Help.WhenIdle();
     }
 

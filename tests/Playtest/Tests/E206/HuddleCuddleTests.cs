@@ -1,3 +1,4 @@
+using Korvani.App;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Episodes.E206.HuddleCuddle;
 using Korvani.Episodes.MiniGames.PenguinHuddle;
@@ -95,6 +96,28 @@ public sealed class HuddleCuddleTests
         var track = element.Add(new HuddleCuddleMovementElement { PointObjects = ends, DurationSeconds = 2, AllowBothDirections = false });
         host.Step();
         return (track, element);
+    }
+
+    /// <summary>
+    /// On the easiest level the ramp stands ready, so once the bridge lies over the water there is nothing left to do but watch: help
+    /// asked for then says so, where it once stayed silent all the way to the win.
+    /// </summary>
+    [Fact]
+    public void HelpAskedForWhileThePenguinsWalkOverTheLaidPiecesTellsTheChildToWatch()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "HuddleCuddle", Language = "en", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var help = child.The<HuddleCuddleHelp>();
+            await child.Until(() => child.IsInputOn && help.Next is not null);
+            var (item, box) = help.Next!.Value;
+            await child.Drag(item, box.SnappingPoint!);
+            await child.Until(() => help.Next is null && !child.HearsVoice);
+            await child.TapButton(FrameButtons.Help);
+            await child.Wait(0.5f);
+        });
+
+        Assert.Equal("HuddleCuddleLines.Walking", app.Journal.Lines.Last().Key);
     }
 
     /// <summary>
