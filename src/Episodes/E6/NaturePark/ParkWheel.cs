@@ -168,12 +168,24 @@ internal sealed record ParkWheelShape(float Radius, float Rise, float SpacingDeg
 
     /// <summary>Eight buttons on a flatter wheel, so that the outer ones stay above the edge.</summary>
     public static ParkWheelShape Foods { get; } = new(900, 170, 8.5f, 124);
+
+    /// <summary>
+    /// How far a wheel of that many buttons may turn either way: until the middle of an outer button has come down to an eighth of its
+    /// size above the bottom edge, so that every button stays on the screen, whole enough to be taken.
+    /// </summary>
+    public float MaxTurnDegrees(int count)
+    {
+        var outer = 90 + (count - 1) / 2f * SpacingDegrees;
+        var lowest = (ButtonSize / 8 - (Rise - Radius)) / Radius;
+        var limit = 180 - float.RadiansToDegrees(MathF.Asin(Math.Clamp(lowest, -1, 1)));
+        return MathF.Max(0, limit - outer);
+    }
 }
 
 /// <summary>Builds the wheels of the park.</summary>
 internal static class ParkWheelSet
 {
-    /// <summary>The wheel rises from the bottom edge; its buttons sit on the top of its rim, and it turns no further than keeps them in sight.</summary>
+    /// <summary>The wheel rises from the bottom edge; its buttons sit on the top of its rim. See <see cref="ParkWheelShape.MaxTurnDegrees"/> for how far it turns.</summary>
     public static (UiRect Root, Image Ring, List<TButton> Buttons) Build<TButton>(
         GameStage stage, string name, ParkWheelShape shape, int count, Func<UiRect, int, TButton> slot) where TButton : SelectionWheelButton
     {
@@ -191,8 +203,6 @@ internal static class ParkWheelSet
 
         return (root, ring, buttons);
     }
-
-    public static float MaxTurnDegrees => 20;
 
     /// <summary>A child of a new object of the world that follows the finger, for each picture.</summary>
     public static SpriteRenderer[] Carried(SceneObject holder, params string[] names) =>

@@ -328,6 +328,27 @@ public sealed class NatureParkFieldToolTests
         });
     }
 
+    /// <summary>The monkey turned the seed wheel until its outer packet had gone under the bottom edge, out of the child's reach.</summary>
+    [Fact]
+    public void TheSeedWheelTurnedAsFarAsItGoesEitherWayKeepsEveryPacketOnTheScreen()
+    {
+        using var app = InTheField();
+        app.Play(async child =>
+        {
+            var field = Controller.NatureParkFieldController;
+            await child.TapButton($"Tool {FieldState.SeedPlanting}");
+            var wheel = field.SeedsWheel;
+            await child.Until(() => wheel.IsShown && wheel.CanRotate);
+            await child.Wait(0.5f);
+            var slots = wheel.Buttons.Select(button => button.Require<UiRect>()).ToList();
+            foreach (var degrees in new[] { 70f, -70f, -70f })
+            {
+                await child.Turn(wheel.Require<UiRect>(), slots[0], slots[1], degrees);
+                Assert.All(wheel.Buttons, button => Assert.True(child.CanReach(button), $"{button.Name} is out of reach after a turn by {degrees} degrees."));
+            }
+        });
+    }
+
     [Fact]
     public void APickedPlantWaitsOnItsBedEvenAcrossVisitsAndCountsOnceWhenItIsCarriedIntoTheBasket()
     {

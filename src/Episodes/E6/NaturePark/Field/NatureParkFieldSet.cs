@@ -124,7 +124,7 @@ internal static class NatureParkFieldSet
             FloatingSeed = floating.Add(new FloatingSeed { Pictures = ParkWheelSet.Carried(floating, "Small packet", "Large packet") }),
             ColliderImage = ring,
             KeepButtonRotations = true,
-            MaxTurnDegrees = ParkWheelSet.MaxTurnDegrees,
+            MaxTurnDegrees = ParkWheelShape.Seeds.MaxTurnDegrees(Seeds.All.Count),
             InitOnStart = false,
             CanRotateFromStart = true,
         });

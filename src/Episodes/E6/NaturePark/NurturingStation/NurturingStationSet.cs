@@ -89,7 +89,7 @@ internal static class NurturingStationSet
             FloatingFood = floating.Add(new FloatingFood { Pictures = ParkWheelSet.Carried(floating, "Dish") }),
             ColliderImage = ring,
             KeepButtonRotations = true,
-            MaxTurnDegrees = ParkWheelSet.MaxTurnDegrees,
+            MaxTurnDegrees = ParkWheelShape.Foods.MaxTurnDegrees(foods.Length),
             InitOnStart = false,
             CanRotateFromStart = true,
         });
