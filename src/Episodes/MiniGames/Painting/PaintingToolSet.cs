@@ -17,6 +17,9 @@ public static class PaintingToolSet
     private const float WheelCenterOutside = 100;
     private const float WheelHeight = 25;
     private const float WheelSpacingDegrees = 27;
+
+    /// <summary>The six patterns fill less than half of their ring: turned further than two places either way, they would all leave the screen.</summary>
+    private const float PatternTurnDegrees = 2 * WheelSpacingDegrees;
     private const float ToolSize = 150;
     private const float ToolSpacing = 160;
     private const float SwatchSize = 118;
@@ -79,6 +82,7 @@ public static class PaintingToolSet
         return wheel.Root.Add(new PatternBoxWheel
         {
             AllButtons = wheel.Buttons, ColliderImage = wheel.Ring, CanRotateFromStart = true, KeepButtonRotations = true, InitOnStart = !atLeft,
+            MaxTurnDegrees = PatternTurnDegrees,
         });
     }
 

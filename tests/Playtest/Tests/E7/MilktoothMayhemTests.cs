@@ -71,6 +71,23 @@ public sealed class MilktoothMayhemTests
         Assert.Equal(Vector2.Zero, tracker.DiffRenderer.Sprite.Pivot);
     }
 
+    /// <summary>The monkey turned the pattern wheel round until none of its patterns was left on the screen.</summary>
+    [Fact]
+    public void ThePatternWheelTurnedAsFarAsItGoesEitherWayKeepsHalfItsPatternsOnTheScreen()
+    {
+        using var app = Start();
+        var wheel = Scenes.Find<MilktoothMayhemGameController>()!.PatternBoxWheel;
+        var slots = wheel.WheelButtons.Select(button => button.Require<UiRect>()).ToList();
+        app.Play(async child =>
+        {
+            foreach (var degrees in new[] { 120f, -120f, -120f })
+            {
+                await child.Turn(wheel.Require<UiRect>(), slots[1], slots[2], degrees);
+                Assert.True(slots.Count(slot => child.CanReach(slot)) >= slots.Count / 2, $"Fewer than half the patterns are in reach after a turn by {degrees} degrees.");
+            }
+        });
+    }
+
     private static PlayHost Start()
     {
         var app = new PlayHost().Start(new AppOptions { Scene = "MilktoothMayhem" });
