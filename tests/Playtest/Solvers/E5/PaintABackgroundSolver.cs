@@ -2,7 +2,7 @@ using Korvani.Episodes.E5.PaintABackground;
 
 namespace Korvani.Playtest.Solvers.E5;
 
-/// <summary>Chooses a picture, paints it in a few colours and one pattern, and finishes it with the tick, twice.</summary>
+/// <summary>Chooses a picture, paints it in a few colours and one pattern, and finishes it with the tick, twice; from the stage it goes back to painting.</summary>
 public sealed class PaintABackgroundSolver : Solver<PaintABackgroundScene>
 {
     public const int Strokes = 4;
@@ -24,6 +24,9 @@ public sealed class PaintABackgroundSolver : Solver<PaintABackgroundScene>
                 break;
             case GameState.Coloring or GameState.PreFinish:
                 await child.Tap(game.FinishButton);
+                break;
+            case GameState.StagePreview:
+                await child.TapButton("BackToPainting");
                 break;
         }
     }

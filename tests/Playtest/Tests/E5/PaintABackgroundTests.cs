@@ -91,6 +91,24 @@ public sealed partial class PaintABackgroundTests
         });
     }
 
+    /// <summary>A child who has gone to look at the picture on the stage comes back by the arrow and can still finish it.</summary>
+    [Theory]
+    [InlineData("PaintABackground")]
+    [InlineData("PaintAMask")]
+    public void APictureLookedAtOnTheStageIsFinishedAfterComingBack(string scene)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene });
+        app.Play(async child =>
+        {
+            var game = await Begin(child);
+            await child.TapButton("Stage");
+            Assert.Equal(GameState.StagePreview, game.State);
+        });
+
+        app.Solve();
+        Assert.True(app.Model<ScoreModel>().HasWon);
+    }
+
     private static async Task<PaintABackgroundController> Begin(Child child)
     {
         child.The<MinigameTutorial>().SkipTutorial();
