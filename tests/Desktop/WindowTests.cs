@@ -98,6 +98,30 @@ public sealed class WindowTests : IDisposable
         Assert.True(run.LivesThatSaved > 0, "No life saved anything.");
     }
 
+    /// <summary>
+    /// On a busy machine a kill run's touch can come before the window is shown, after it is gone, or wait long for the processor: each
+    /// step says which, rather than throwing, so that the run can tell a touch not done from a loss.
+    /// </summary>
+    [Fact]
+    public void AStepOnTheDisplaySaysWhatBecameOfIt()
+    {
+        using var display = new VirtualDisplay(320, 240);
+        var asked = System.Diagnostics.Stopwatch.StartNew();
+        var outcomes = new[]
+        {
+            display.TryDo("mousemove 10 10 click 1", ChildProcess.Patience, static () => false),
+            display.TryDo("search --name Korvani windowfocus", ChildProcess.Patience, static () => false),
+            display.TryDo("search --sync --name Korvani", TimeSpan.FromSeconds(1), static () => false),
+            display.TryDo("search --sync --name Korvani", ChildProcess.Patience, () => asked.Elapsed > TimeSpan.FromSeconds(2)),
+        };
+
+        VirtualDisplay.Outcome[] expected =
+            [VirtualDisplay.Outcome.Done, VirtualDisplay.Outcome.Refused, VirtualDisplay.Outcome.Unanswered, VirtualDisplay.Outcome.GivenUp];
+        Assert.Equal(expected, outcomes.Select(step => step.Outcome));
+        Assert.Contains("search --name Korvani windowfocus: Refused", outcomes[1].Said);
+        Assert.True(asked.Elapsed < TimeSpan.FromSeconds(30), $"The steps took {asked.Elapsed}.");
+    }
+
     /// <summary>A shell outside a desktop session has no runtime folder, or one that is not a path.</summary>
     [Theory]
     [InlineData(null)]

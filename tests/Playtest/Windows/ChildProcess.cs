@@ -8,6 +8,8 @@ public sealed class ChildProcess : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
+    private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(20);
+
     private readonly Process _process;
     private readonly ConcurrentQueue<string> _lines = [];
 
@@ -56,10 +58,17 @@ public sealed class ChildProcess : IDisposable
     /// <summary>The path of one of our own programs, which the build puts beside the tests.</summary>
     public static string Ours(string name) => Path.Join(AppContext.BaseDirectory, $"Korvani.{name}.dll");
 
-    public int WaitForExit()
+    public int WaitForExit() =>
+        WaitForExit(Patience, static () => false) ?? throw new PlaytestException($"It is still running.\n{this}");
+
+    /// <summary>The exit code, or none if it is still running when the patience runs out or the wait is given up.</summary>
+    public int? WaitForExit(TimeSpan patience, Func<bool> giveUp)
     {
-        if (!_process.WaitForExit(Patience))
-            throw new PlaytestException($"It is still running.\n{this}");
+        for (var waited = Stopwatch.StartNew(); !_process.WaitForExit(Glance);)
+        {
+            if (waited.Elapsed > patience || giveUp())
+                return null;
+        }
 
         _process.WaitForExit();
         return _process.ExitCode;
@@ -68,18 +77,30 @@ public sealed class ChildProcess : IDisposable
     /// <summary>Waits for something that the program is to bring about.</summary>
     public void WaitUntil(Func<bool> condition, string what)
     {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+        if (!TryWaitUntil(condition, Patience))
+            throw new PlaytestException($"Waited in vain for {what}.\n{this}");
+    }
+
+    /// <summary>Whether it came about before the patience ran out, while the program ran.</summary>
+    public bool TryWaitUntil(Func<bool> condition, TimeSpan patience)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(Glance))
         {
-            if (waited.Elapsed > Patience || _process.HasExited)
-                throw new PlaytestException($"Waited in vain for {what}.\n{this}");
+            if (waited.Elapsed > patience || _process.HasExited)
+                return false;
         }
+
+        return true;
     }
 
     /// <summary>Sends SIGTERM, and answers the exit code.</summary>
-    public int Terminate()
+    public int Terminate() => Terminate(Patience);
+
+    /// <summary>Sends SIGTERM, and answers the exit code; throws if the program has not ended within the patience.</summary>
+    public int Terminate(TimeSpan patience)
     {
         using var kill = Process.Start("sh", ["-c", $"kill -TERM {_process.Id}"]);
-        return WaitForExit();
+        return WaitForExit(patience, static () => false) ?? throw new PlaytestException($"It is still running.\n{this}");
     }
 
     public bool HasExited => _process.HasExited;

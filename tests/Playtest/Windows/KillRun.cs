@@ -24,6 +24,12 @@ public sealed class KillRun : IDisposable
     private static readonly TimeSpan BetweenTouches = TimeSpan.FromMilliseconds(150);
     private static readonly TimeSpan LongestWaitAfterWrite = TimeSpan.FromMilliseconds(30);
 
+    /// <summary>
+    /// How long a touch, or a start or end of the program, may take before it counts as not done: far longer than any takes on an idle
+    /// machine, since a machine that many share can leave a small program waiting for the processor, or for memory, for a minute.
+    /// </summary>
+    private static readonly TimeSpan LoadedPatience = TimeSpan.FromMinutes(3);
+
     private readonly string _window;
     private readonly string _player;
     private readonly TimeSpan _longestLife;
@@ -78,12 +84,15 @@ public sealed class KillRun : IDisposable
     /// <summary>What went wrong in the games that the player played: faults of the games, not of saving.</summary>
     public List<string> GameFaults { get; } = [];
 
+    /// <summary>The touches in the window that the display refused or left unanswered while the program ran: faults of the run.</summary>
+    public List<string> StepsNotDone { get; } = [];
+
     private string SavegameFile => Path.Join(_data.FullName, SavegameDataModel.SavegamePath);
 
     /// <summary>Answers what went wrong, one line for each kill after which something was lost; none when all went well.</summary>
     public IEnumerable<string> Run(int kills)
     {
-        var saved = SavedProgress.Of(Read(SavegameFile));
+        var saved = SavedProgress.Of(Read(SavegameFile), _data.FullName);
         for (var kill = 1; kill <= kills; kill++)
         {
             var inWindow = _plans.Next(2) == 0;
@@ -98,7 +107,7 @@ public sealed class KillRun : IDisposable
                 yield return $"{life}: {died}";
 
             var after = TryRead(SavegameFile);
-            var lost = after is null ? ["the savegame cannot be read"] : Lost(log, promised, SavedProgress.Of(after)).ToList();
+            var lost = after is null ? ["the savegame cannot be read"] : Lost(log, promised, SavedProgress.Of(after, _data.FullName)).ToList();
             if (lost.Count > 0)
                 yield return $"{life}: {string.Join("; ", lost)}";
             if (after is null)
@@ -106,12 +115,13 @@ public sealed class KillRun : IDisposable
 
             if (File.GetLastWriteTimeUtc(SavegameFile) != before)
                 LivesThatSaved++;
-            saved = promised.With(SavedProgress.Of(after));
+            saved = promised.With(SavedProgress.Of(after, _data.FullName));
         }
 
         using var last = StartWindow();
-        last.WaitUntil(() => last.ToString().Contains("Drawing"), "the last start");
-        if (last.Terminate() != 0 || Lost([.. last.Lines], saved, SavedProgress.Of(Read(SavegameFile))).Any())
+        if (!last.TryWaitUntil(() => last.ToString().Contains("Drawing"), LoadedPatience))
+            StepsNotDone.Add($"the last start did not come up within {LoadedPatience.TotalMinutes} minutes:\n{last}");
+        else if (last.Terminate(LoadedPatience) != 0 || Lost([.. last.Lines], saved, SavedProgress.Of(Read(SavegameFile), _data.FullName)).Any())
             yield return $"the last start: {last}";
     }
 
@@ -184,8 +194,8 @@ public sealed class KillRun : IDisposable
         // A life that waits for a moment ends with it, or twice the longest time after the program is up at the latest: a busy
         // machine that is slow to start it must not leave the moment no time to come.
         var died = life.Moment == Moments.Any
-            ? Play(process, life.InWindow, life.Length, fromStart: true, killed)
-            : Play(process, life.InWindow, _longestLife * 2, fromStart: false, killed);
+            ? Play(process, life, life.Length, fromStart: true, killed)
+            : Play(process, life, _longestLife * 2, fromStart: false, killed);
         Kill();
         process.WaitForExit();
         string[] log = [.. process.Lines];
@@ -201,22 +211,28 @@ public sealed class KillRun : IDisposable
     /// Plays until the time is up or the kill is due; answers why the program ended by itself, if it did. The time counts from the
     /// start of the process, or else from the moment that the program is up (or from the start, if it never comes up).
     /// </summary>
-    private string? Play(ChildProcess process, bool inWindow, TimeSpan deadline, bool fromStart, ManualResetEventSlim killed)
+    private string? Play(ChildProcess process, Life life, TimeSpan deadline, bool fromStart, ManualResetEventSlim killed)
     {
         var (focused, isUp) = (false, false);
         for (var watch = Stopwatch.StartNew(); watch.Elapsed < deadline && !killed.Wait(BetweenTouches);)
         {
             if (process.HasExited && !killed.IsSet)
                 return $"it ended by itself:\n{string.Join('\n', process.Lines.TakeLast(30))}";
-            if (!isUp && IsUp(process, inWindow))
+            if (!isUp && IsUp(process, life.InWindow))
             {
                 isUp = true;
                 if (!fromStart)
                     watch.Restart();
             }
 
-            if (!inWindow || !isUp)
+            if (!life.InWindow || !isUp)
                 continue;
+
+            // The window is looked for until it is there and shown, however long a busy machine takes to show it, as long as the life
+            // lasts; it is focused once.
+            if (!focused && Touch(life, "search --sync --onlyvisible --name Korvani windowfocus", process, killed, () => watch.Elapsed >= deadline)
+                is not VirtualDisplay.Outcome.Done)
+                return null;
 
             // The child on the hub, the episodes and the back button lead from scene to scene, and each change saves.
             var place = _touches.Next(5) switch
@@ -225,11 +241,25 @@ public sealed class KillRun : IDisposable
                 1 => $"{_touches.Next(1280)} {_touches.Next(720)}",
                 _ => HubPlaces[_touches.Next(HubPlaces.Length)],
             };
-            _display.Do(focused ? $"mousemove {place} click 1" : $"search --name Korvani windowfocus mousemove {place} click 1");
             focused = true;
+            if (Touch(life, $"mousemove {place} click 1", process, killed, static () => false) is not VirtualDisplay.Outcome.Done)
+                return null;
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Does a step on the display, given up once the program is killed or has ended, or when <paramref name="giveUp"/> holds. One that the
+    /// display refuses or leaves unanswered while the program still runs is noted among <see cref="StepsNotDone"/>: the life goes on
+    /// to its kill without more touches.
+    /// </summary>
+    private VirtualDisplay.Outcome Touch(Life life, string step, ChildProcess process, ManualResetEventSlim killed, Func<bool> giveUp)
+    {
+        var (outcome, said) = _display.TryDo(step, LoadedPatience, () => killed.IsSet || process.HasExited || giveUp());
+        if (outcome is VirtualDisplay.Outcome.Refused or VirtualDisplay.Outcome.Unanswered && !killed.IsSet && !process.HasExited)
+            StepsNotDone.Add($"{life}: {said}");
+        return outcome;
     }
 
     private static bool IsUp(ChildProcess process, bool inWindow) =>

@@ -26,6 +26,22 @@ public sealed class SolvingPlayer(string folder, int seed, TextWriter output)
 
     private const double LongestStay = 6;
 
+    /// <summary>
+    /// The games that keep more than their progress: the park, the travel guide and the games that fill its entries, and those that
+    /// keep what the child made. Every other game played is one of them, where any is among those played, so that kills find them at
+    /// work often rather than once in a long run.
+    /// </summary>
+    private static readonly Type[] Keepers =
+    [
+        typeof(Episodes.E6.NaturePark.NatureParkScene), typeof(Episodes.E13.TravelGuide.TravelGuideScene),
+        typeof(Episodes.E13.PhotoSafari.PhotoSafariScene), typeof(Episodes.E13.AnimalSounds.AnimalSoundsScene),
+        typeof(Episodes.E13.PawPrints.PawPrintsScene), typeof(Episodes.E13.AnimalMaker.AnimalMakerScene),
+        typeof(Episodes.E5.MagicSquiggle.MagicSquiggleScene), typeof(Episodes.E5.PaintAPoster.PaintAPosterScene),
+        typeof(Episodes.E5.PaintABackground.PaintABackgroundScene), typeof(Episodes.E5.CraftingAssets.CraftingAssetsScene),
+        typeof(Episodes.E5.BuildingRocket.BuildingRocketScene), typeof(Episodes.E12.StitchAToy.StitchAToyScene),
+        typeof(Episodes.E8.TracingLetters.LetterTracingScene),
+    ];
+
     /// <summary>The games that it plays, by name; all of them when empty.</summary>
     public IReadOnlyCollection<string> Games { get; init; } = [];
 
@@ -37,11 +53,13 @@ public sealed class SolvingPlayer(string folder, int seed, TextWriter output)
         var games = new Catalog().Episodes.SelectMany(episode => episode.Games).Where(game => Games.Count == 0 || Games.Contains(game.Name)).ToList();
         if (games.Count == 0)
             throw new ArgumentException($"No game is named {string.Join(", ", Games)}.");
+        var keepers = games.Where(game => Keepers.Contains(game.GetType())).ToList();
         using var app = new PlayHost(device);
         for (var isRunning = false; ; isRunning = true)
         {
             // As the trials do, a game is opened at one of its difficulties, in either language.
-            var game = games[random.Next(games.Count)];
+            var pool = keepers.Count > 0 && random.Next(2) == 0 ? keepers : games;
+            var game = pool[random.Next(pool.Count)];
             var solver = Solver.For(game);
             if (isRunning)
                 Say(Quitting + Progress(app));

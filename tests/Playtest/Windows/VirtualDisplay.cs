@@ -26,11 +26,36 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
+    /// <summary>What became of a step: done; refused, as when the window is gone; unanswered within the patience; or given up.</summary>
+    public enum Outcome
+    {
+        Done,
+        Refused,
+        Unanswered,
+        GivenUp,
+    }
+
     public void Do(string xdotoolCommands)
     {
+        if (TryDo(xdotoolCommands, ChildProcess.Patience, static () => false) is (not Outcome.Done, var said))
+            throw new PlaytestException(said);
+    }
+
+    /// <summary>
+    /// Does the commands as <see cref="Do"/> does, but answers what became of them, with what xdotool said, rather than throwing. A
+    /// step that is still running when the patience runs out, or once <paramref name="giveUp"/> holds, is ended.
+    /// </summary>
+    public (Outcome Outcome, string Said) TryDo(string xdotoolCommands, TimeSpan patience, Func<bool> giveUp)
+    {
         using var xdotool = new ChildProcess("xdotool", xdotoolCommands.Split(' '), Name);
-        if (xdotool.WaitForExit() != 0)
-            throw new PlaytestException(xdotool.ToString());
+        var outcome = xdotool.WaitForExit(patience, giveUp) switch
+        {
+            0 => Outcome.Done,
+            null when giveUp() => Outcome.GivenUp,
+            null => Outcome.Unanswered,
+            _ => Outcome.Refused,
+        };
+        return (outcome, $"xdotool {xdotoolCommands}: {outcome}\n{xdotool}".TrimEnd());
     }
 
     /// <summary>Counted from the top left corner.</summary>

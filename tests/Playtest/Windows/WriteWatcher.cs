@@ -5,12 +5,14 @@ using Korvani.Savegames.Records;
 namespace Korvani.Playtest.Windows;
 
 /// <summary>
-/// Sees the program write the files that hold a family's data: the savegame, the preferences and the event queue. The store writes
-/// each beside itself and then renames it into place, so the start and the end of each write can be seen.
+/// Sees the program write the files that hold a family's data: the savegame, the preferences, the event queue and what the children
+/// made. The store writes each beside itself and then renames it into place, so the start and the end of each write can be seen.
 /// </summary>
 public sealed class WriteWatcher : IDisposable
 {
     public const string Unfinished = ".unfinished";
+
+    private const string Creations = "creations";
 
     private static readonly string[] Watched = [SavegameDataModel.SavegamePath, "preferences.json", "AnalyticsEventCache/"];
 
@@ -42,7 +44,7 @@ public sealed class WriteWatcher : IDisposable
     /// <summary>Called as the nth write has ended, on the watcher's thread.</summary>
     public (int Nth, Action Act)? AtEnd { get; set; }
 
-    /// <summary>All that the savegames seen on the disk have held.</summary>
+    /// <summary>All that the savegames and the creations seen on the disk have held.</summary>
     public SavedProgress Seen { get; private set; } = SavedProgress.None;
 
     public int Writes => _writesDone;
@@ -75,7 +77,15 @@ public sealed class WriteWatcher : IDisposable
     }
 
     private static bool IsWatched(string? name) =>
-        name is not null && Watched.Any(path => name.Replace('\\', '/').StartsWith(path, StringComparison.Ordinal));
+        name is not null && (Watched.Any(path => name.Replace('\\', '/').StartsWith(path, StringComparison.Ordinal)) || IsCreation(name));
+
+    /// <summary>A creation lies beside the savegame, named by its child, game, tag and time.</summary>
+    private static bool IsCreation(string name)
+    {
+        var file = name.Replace(Unfinished, "");
+        return Path.GetDirectoryName(file) is null or "" && Path.GetFileNameWithoutExtension(file).Contains('_')
+            && Path.GetExtension(file) is ".png" or ".json";
+    }
 
     private void Began(string? name)
     {
@@ -100,6 +110,11 @@ public sealed class WriteWatcher : IDisposable
             lock (_gate)
                 Seen = Seen.With(SavedProgress.Of(savegame));
         }
+        else if (IsCreation(to!))
+        {
+            lock (_gate)
+                Seen = Seen.With(SavedProgress.OfCreations(_folder));
+        }
 
         if (AtEnd is { } act && act.Nth == nth)
             act.Act();
@@ -107,7 +122,8 @@ public sealed class WriteWatcher : IDisposable
 
     private void Note(string name)
     {
-        var file = Path.GetDirectoryName(name) is { Length: > 0 } folder ? folder : Path.GetFileName(name).Replace(Unfinished, "");
+        var file = IsCreation(name) ? Creations
+            : Path.GetDirectoryName(name) is { Length: > 0 } folder ? folder : Path.GetFileName(name).Replace(Unfinished, "");
         lock (_gate)
             _lastWrite = (_clock.Elapsed, file);
     }

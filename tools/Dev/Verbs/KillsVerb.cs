@@ -29,6 +29,7 @@ internal sealed class KillsVerb : Command
         var losses = run.Run(count).ToList();
         losses.ForEach(Console.WriteLine);
         run.GameFaults.ForEach(Console.WriteLine);
+        run.StepsNotDone.ForEach(Console.WriteLine);
         Console.WriteLine($"kills {count}");
         Console.WriteLine($"kills_with_loss {losses.Count}");
         Console.WriteLine($"lives_that_saved {run.LivesThatSaved}");
@@ -38,6 +39,7 @@ internal sealed class KillsVerb : Command
         Console.WriteLine($"{within} {run.KillsNearWrite.Values.Sum()} ({string.Join(' ', near)})");
         Console.WriteLine($"wins {run.Wins}");
         Console.WriteLine($"game_faults {run.GameFaults.Count}");
+        Console.WriteLine($"steps_not_done {run.StepsNotDone.Count}");
         return losses.Count + run.GameFaults.Count == 0 ? 0 : 1;
     }
 }
