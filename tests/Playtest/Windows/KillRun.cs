@@ -84,6 +84,9 @@ public sealed class KillRun : IDisposable
     /// <summary>What went wrong in the games that the player played: faults of the games, not of saving.</summary>
     public List<string> GameFaults { get; } = [];
 
+    /// <summary>All that the disk held, and the player said it had saved, when the last life had ended.</summary>
+    public SavedProgress Kept { get; private set; } = SavedProgress.None;
+
     /// <summary>The touches in the window that the display refused or left unanswered while the program ran: faults of the run.</summary>
     public List<string> StepsNotDone { get; } = [];
 
@@ -117,6 +120,8 @@ public sealed class KillRun : IDisposable
                 LivesThatSaved++;
             saved = promised.With(SavedProgress.Of(after, _data.FullName));
         }
+
+        Kept = saved;
 
         using var last = StartWindow();
         if (!last.TryWaitUntil(() => last.ToString().Contains("Drawing"), LoadedPatience))
@@ -234,15 +239,17 @@ public sealed class KillRun : IDisposable
                 is not VirtualDisplay.Outcome.Done)
                 return null;
 
-            // The child on the hub, the episodes and the back button lead from scene to scene, and each change saves.
-            var place = _touches.Next(5) switch
+            // The child on the hub, the episodes and the back button lead from scene to scene, and each change saves. The wheel brings
+            // the hub's later episodes up.
+            var touch = _touches.Next(6) switch
             {
-                0 => BackButton,
-                1 => $"{_touches.Next(1280)} {_touches.Next(720)}",
-                _ => HubPlaces[_touches.Next(HubPlaces.Length)],
+                0 => $"mousemove {BackButton} click 1",
+                1 => $"mousemove {_touches.Next(1280)} {_touches.Next(720)} click 1",
+                2 => $"mousemove {HubPlaces[0]}{string.Concat(Enumerable.Repeat(" click 5", 1 + _touches.Next(12)))}",
+                _ => $"mousemove {HubPlaces[_touches.Next(HubPlaces.Length)]} click 1",
             };
             focused = true;
-            if (Touch(life, $"mousemove {place} click 1", process, killed, static () => false) is not VirtualDisplay.Outcome.Done)
+            if (Touch(life, touch, process, killed, static () => false) is not VirtualDisplay.Outcome.Done)
                 return null;
         }
 

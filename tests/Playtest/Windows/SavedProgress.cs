@@ -109,6 +109,9 @@ public sealed class SavedProgress
         return new SavedProgress(facts);
     }
 
+    /// <summary>The sum of the counts whose names are of one kind: how much of it was kept.</summary>
+    public int Sum(Func<string, bool> isOfKind) => _facts.Where(fact => isOfKind(fact.Key)).Sum(fact => fact.Value);
+
     /// <summary>One line, for a program to report what it has saved.</summary>
     public string ToLine() => JsonSerializer.Serialize(_facts);
 

@@ -28,8 +28,8 @@ public sealed class SolvingPlayer(string folder, int seed, TextWriter output)
 
     /// <summary>
     /// The games that keep more than their progress: the park, the travel guide and the games that fill its entries, and those that
-    /// keep what the child made. Every other game played is one of them, where any is among those played, so that kills find them at
-    /// work often rather than once in a long run.
+    /// keep what the child made. Every other game played is one of them, each kind as often as another, where any is among those played,
+    /// so that kills find them at work often rather than once in a long run.
     /// </summary>
     private static readonly Type[] Keepers =
     [
@@ -53,12 +53,12 @@ public sealed class SolvingPlayer(string folder, int seed, TextWriter output)
         var games = new Catalog().Episodes.SelectMany(episode => episode.Games).Where(game => Games.Count == 0 || Games.Contains(game.Name)).ToList();
         if (games.Count == 0)
             throw new ArgumentException($"No game is named {string.Join(", ", Games)}.");
-        var keepers = games.Where(game => Keepers.Contains(game.GetType())).ToList();
+        var keepers = games.Where(game => Keepers.Contains(game.GetType())).GroupBy(game => game.GetType()).ToList();
         using var app = new PlayHost(device);
         for (var isRunning = false; ; isRunning = true)
         {
             // As the trials do, a game is opened at one of its difficulties, in either language.
-            var pool = keepers.Count > 0 && random.Next(2) == 0 ? keepers : games;
+            var pool = keepers.Count > 0 && random.Next(2) == 0 ? [.. keepers[random.Next(keepers.Count)]] : games;
             var game = pool[random.Next(pool.Count)];
             var solver = Solver.For(game);
             if (isRunning)

@@ -38,6 +38,10 @@ internal sealed class KillsVerb : Command
         var within = $"kills_within_{KillRun.Moment.TotalMilliseconds:0}ms_of_write";
         Console.WriteLine($"{within} {run.KillsNearWrite.Values.Sum()} ({string.Join(' ', near)})");
         Console.WriteLine($"wins {run.Wins}");
+        Console.WriteLine($"park_lessons_done {run.Kept.Sum(static fact => fact.Contains(" lesson ", StringComparison.Ordinal))}");
+        string[] entries = [" photo", " class", " sound", " footprint"];
+        Console.WriteLine($"guide_entries_open {run.Kept.Sum(fact => entries.Any(entry => fact.EndsWith(entry, StringComparison.Ordinal)))}");
+        Console.WriteLine($"creations_kept {run.Kept.Sum(static fact => fact.StartsWith("creations ", StringComparison.Ordinal))}");
         Console.WriteLine($"game_faults {run.GameFaults.Count}");
         Console.WriteLine($"steps_not_done {run.StepsNotDone.Count}");
         return losses.Count + run.GameFaults.Count == 0 ? 0 : 1;
