@@ -15,7 +15,6 @@ namespace Korvani.Episodes.E10.MakingIceCream;
 public sealed class MakingIceCreamMathStage : MakingIceCreamStage
 {
     private const float DragStylusDuration = 2;
-    private const float FridgeCloseDelay = 2;
 
     private readonly List<MakingIceCreamIngredient> _pieces = [];
     private readonly List<MakingIceCreamIngredient> _funIngredients = [];

@@ -15,7 +15,6 @@ namespace Korvani.Episodes.E10.OrderlyConductor;
 /// </summary>
 public sealed class OrderlyConductorScene : MiniGameScene
 {
-    private const int RowsPerWagon = 3;
     private const int CratesPerRow = 3;
     private const int PileRows = 9;
     private const float CrateStep = 3.0f;

@@ -13,7 +13,6 @@ public sealed class RepairGameplay : Behaviour
 {
     private readonly List<StringVariable> _usedLetterHistory = [];
     private StringVariable? _correctLetterThisRound;
-    private AdaptivityLevelDataContainer? _currentLevelDataThisRound;
 
     public required IReadOnlyList<AdaptivityLevelDataContainer> AdaptivityLevelDataContainers { get; set; }
 
@@ -63,7 +62,7 @@ public sealed class RepairGameplay : Behaviour
         var zone = TargetZones[CurrentRound.RuntimeValue - 1];
         CurrentRoundTargetZone.RuntimeValue = zone;
         CorrectTargetZoneTransform.RuntimeValue = zone.Transform;
-        var level = _currentLevelDataThisRound = PickLetterDataRespectingAdaptivityLevel();
+        var level = PickLetterDataRespectingAdaptivityLevel();
         var tiles = level.UsedRepairLetterContainers ?? [];
         if (tiles.Count == 0 || AllSpawnedLetterContainers.Count < tiles.Count)
         {

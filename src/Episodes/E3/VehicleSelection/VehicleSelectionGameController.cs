@@ -17,7 +17,6 @@ public sealed class VehicleSelectionGameController : BaseBehaviour
     private readonly DistinctAsyncReactiveProperty<bool> _isReadyToChoose = new(false);
     private readonly List<VehicleSelectionOption> _chosenOptions = [];
     private readonly EngineRandomNumberGenerator _random = new();
-    private VehicleSelectionFeedback? _feedback;
 
     public required VehicleSelectionChallenge[] Challenges { get; init; }
 
@@ -60,7 +59,8 @@ public sealed class VehicleSelectionGameController : BaseBehaviour
     protected override void OnStart()
     {
         _ = Directors;
-        _feedback = new VehicleSelectionFeedback(_audioFeedbackService, this);
+        OnFailed.AddSubscriber(_audioFeedbackService.PlayNegativeEffect);
+        OnRoundWon.AddSubscriber(_audioFeedbackService.PlayPositiveEffect);
         Tutorial.TutorialCompleted.IfTrue().Take(1).SubscribeBlind(() => SetupRound(Lifetime).Forget(), Lifetime);
     }
 

@@ -12,8 +12,6 @@ public sealed class CaptureThinkersDifficultyData
     public const int MinOccurrencesOfNonTargetThinkersRangeMin = 1;
     public const int MinOccurrencesOfNonTargetThinkersRangeMax = 2;
 
-    private string _displayName = "";
-
     public int DifficultyIndex { get; set; }
 
     /// <summary>The target included, the chaos bug not.</summary>
@@ -52,7 +50,6 @@ public sealed class CaptureThinkersDifficultyData
             MaxNumberOfThinkers = MinNumberOfThinkers;
         }
 
-        _displayName = GetDisplayName();
         return this;
     }
 
@@ -60,7 +57,7 @@ public sealed class CaptureThinkersDifficultyData
         (DifficultyIndex == -1 ? "Tutorial" : $"Difficulty[{DifficultyIndex}]")
         + $": Distinct: {Bounds(MinNumberOfDistinctThinkers, MaxNumberOfDistinctThinkers)} / Total: {Bounds(MinNumberOfThinkers, MaxNumberOfThinkers)}";
 
-    public override string ToString() => _displayName = GetDisplayName();
+    public override string ToString() => GetDisplayName();
 
     private static string Bounds(int min, int max) => min == max ? $"{min}" : $"(Between {min}-{max})";
 }

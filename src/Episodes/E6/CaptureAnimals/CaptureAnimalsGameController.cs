@@ -25,7 +25,6 @@ public sealed class CaptureAnimalsGameController : BaseBehaviour
     private CaptureAnimalsSubViewData _currentSubview = null!;
     private int _roundIndex;
     private int _wrongAnimalCircled;
-    private int _rightAnimalsCircled;
     private int _circleEmpty;
     private int _circleIsNotClosed;
     private int _wrongAnswers;
@@ -121,7 +120,7 @@ public sealed class CaptureAnimalsGameController : BaseBehaviour
 
     private void ResetCounters()
     {
-        (_wrongAnimalCircled, _rightAnimalsCircled, _circleEmpty, _circleIsNotClosed, _wrongAnswers) = (0, 0, 0, 0, 0);
+        (_wrongAnimalCircled, _circleEmpty, _circleIsNotClosed, _wrongAnswers) = (0, 0, 0, 0);
     }
 
     private void PlanHabitats()
@@ -194,7 +193,6 @@ public sealed class CaptureAnimalsGameController : BaseBehaviour
         foreach (var animal in right)
         {
             animal.HideCollider();
-            _rightAnimalsCircled++;
             _animalHelpDraw.Remove(animal);
             await animal.Escape(token);
             animal.SceneObject.SetActive(false);

@@ -22,7 +22,6 @@ public sealed class NatureParkScene : MiniGameScene
     public static readonly float[] SectionX = [0, 20, 40, 60];
 
     private const float CameraY = -0.6f;
-    private const float ToolSpacing = 165;
 
     public override Line Title => NatureParkLines.Title;
 

@@ -53,8 +53,6 @@ public sealed partial class AlphabetSoupWolverine
 
     public required AudioPlayer WinAudioPlayer { get; set; }
 
-    private bool IsWantedUpperCase => IsUpperCase(WantedLetter);
-
     public void ResetCancellationToken()
     {
         _voice.Renew();

@@ -4,7 +4,6 @@ namespace Korvani.Episodes.E9.CompassionClouds;
 public sealed class CompassionCloudsCloud : Behaviour
 {
     private bool _selectable;
-    private FeelingType? _feelingType;
     private CompassionCloudsController _gameController = null!;
 
     public required Animator Animator { get; set; }
@@ -35,7 +34,7 @@ public sealed class CompassionCloudsCloud : Behaviour
         var local = Transform.LocalPosition;
         Transform.SetParent(parent, keepWorldPlacement: false);
         Transform.LocalPosition = local;
-        (_gameController, _feelingType, BodyTarget) = (controller, feelingType, bodyTarget);
+        (_gameController, BodyTarget) = (controller, bodyTarget);
         BodyTransformData = FeelingsBodyTargetsTransformData.FirstOrDefault(data => ReferenceEquals(data.FeelingType, feelingType))?
             .BodyTargetTransformsData.FirstOrDefault(data => ReferenceEquals(data.BodyTarget, bodyTarget));
         foreach (var perFeeling in FeelingsBodyTargetsTransformData)

@@ -23,12 +23,11 @@ public sealed class SlotMachineSet
         .OnTrigger(StickerController.TapAnimationTriggerID, PictureClips.Bounce);
     private const float SpinStagger = 0.45f;
 
-    private readonly Stage _stage;
     private readonly SceneObject _root;
 
     public SlotMachineSet(Stage stage, Vector2 at, IReadOnlyList<SlotWord> words, Vector2 spot, int reels = 3, Color? color = null)
     {
-        (_stage, Spot) = (stage, spot);
+        Spot = spot;
         _root = stage.World.Child("SlotMachine", at);
         var (width, cabinetColor) = (Spot.X * reels, color ?? Palette.Purple);
         _root.Picture(SlotMachineArt.Stand(width + 1.5f, WindowHeight + 2.7f, cabinetColor), new Vector2(0, -0.45f));
