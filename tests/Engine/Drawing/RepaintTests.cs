@@ -76,6 +76,47 @@ public sealed class RepaintTests
         Assert.Null(check.Compare());
     }
 
+    /// <summary>
+    /// A figure breathes in steps between a few sizes, each held for a few frames, and now and then moves a part of itself, which makes
+    /// its picture anew. Once it has been through a breath, it is repainted only when it steps, also after the part moved.
+    /// </summary>
+    [Fact]
+    public void ABreathingFigureIsRepaintedOnlyWhenItSteps()
+    {
+        const int framesOfAStep = 4;
+        float[] breath = [1, 1.01f, 1.02f, 1.03f, 1.02f, 1.01f];
+        var frames = breath.Length * framesOfAStep;
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        var figure = Put(new FlattenedLayers { FollowsInside = true });
+        Put(new SpriteRenderer { Sprite = Wedge.WithWidth(16) }, under: figure);
+        var arm = Put(Box(Color.Red), 5, 2, under: figure);
+        using var check = new RepaintCheck();
+        var frame = 0;
+        int Breathe(int count)
+        {
+            var repaints = 0;
+            for (var end = frame + count; frame < end; frame++)
+            {
+                figure.Transform.LocalScale = new Vector3(breath[frame / framesOfAStep % breath.Length]);
+                app.Step();
+                var before = check.RepaintedPixels;
+                var difference = check.Compare();
+                Assert.True(difference is null, $"In frame {frame}: {difference}");
+                repaints += check.RepaintedPixels > before ? 1 : 0;
+            }
+
+            return repaints;
+        }
+
+        Breathe(2 * frames);
+        var steady = Breathe(frames);
+        arm.Transform.LocalPosition += new Vector3(0, 0.5f, 0);
+        var afterTheArmMoved = Breathe(frames);
+
+        Assert.Equal((breath.Length, breath.Length), (steady, afterTheArmMoved));
+    }
+
     /// <summary>A few particles fly apart, dots and turned pictures: each is repainted where it is, not the box around them all.</summary>
     [Fact]
     public void ScatteredParticlesRepaintOnlyTheirOwnPlaces()

@@ -14,7 +14,13 @@ internal sealed class RasterCache(long budgetBytes)
     private const int SmallestSide = 8;
     private const int LargestSide = 8192;
     private const float LargestArea = 4096 * 3072;
-    private const int DrawsUntilSteady = 20;
+    private const int FramesUntilSteady = 20;
+    private const int FramesOfARest = 3;
+    private const int RestsUntilSteady = 2;
+
+    // The sizes that a picture was shown at: beyond these, the one shown for the fewest frames is forgotten, so that the sizes of a
+    // figure's breath outlast those that it passes once in a jump.
+    private const int SizesRemembered = 16;
 
     // While a large picture changes size (a zooming camera), a raster a little smaller or larger than it serves until the size
     // settles: painting a backdrop again at each bucket costs a frame or more, and nobody sees the resampling of a moving picture.
@@ -160,6 +166,23 @@ internal sealed class RasterCache(long budgetBytes)
         return image;
     }
 
+    /// <summary>
+    /// Lets a new picture of something that keeps its place and size, as a figure that moved a part of itself, start with what was
+    /// learnt of the sizes that the earlier picture was shown at: a figure that breathes between a few sizes is painted exactly at
+    /// each of them again at once, not only after it has rested at each for a while.
+    /// </summary>
+    public void Succeed(Artwork earlier, Artwork next)
+    {
+        if (!_streaks.TryGetValue(earlier, out var known))
+            return;
+
+        var learnt = new Dictionary<(int, int), Streak>();
+        foreach (var (size, streak) in known)
+            learnt[size] = new Streak { Frames = streak.Frames, Run = streak.Run, Rests = streak.Rests, Frame = streak.Frame };
+
+        _streaks.AddOrUpdate(next, learnt);
+    }
+
     public void Forget(Artwork artwork)
     {
         foreach (var (key, task) in _coming.Where(pair => pair.Key.Artwork.Equals(artwork)).ToList())
@@ -239,8 +262,10 @@ internal sealed class RasterCache(long budgetBytes)
     }
 
     /// <summary>
-    /// Whether the picture has been drawn at this size in each of the last frames. One picture may be shown at several sizes at
-    /// once, as the shadows of several figures are, and each size has its own streak.
+    /// Whether the picture has been shown at this size for long enough: for a number of frames in all, or for a few frames on each of
+    /// two visits. A breathing figure steps between a few sizes, each held for a few frames, and once it has come back to one, that
+    /// one is painted exactly; a picture that grows or shrinks without stopping is shown at each size for a frame and never settles.
+    /// One picture may be shown at several sizes at once, as the shadows of several figures are, and each size counts on its own.
     /// </summary>
     private bool IsSteady(Key key)
     {
@@ -249,26 +274,22 @@ internal sealed class RasterCache(long budgetBytes)
         if (!streaks.TryGetValue(size, out var streak))
         {
             // A picture that was never drawn before is as good as steady: it is painted at its exact size at once.
-            streak = new Streak { Draws = streaks.Count == 0 ? DrawsUntilSteady - 1 : 0, Frame = _frames - 1 };
+            streak = new Streak { Frames = streaks.Count == 0 ? FramesUntilSteady - 1 : 0, Frame = _frames - 1 };
+            if (streaks.Count == SizesRemembered)
+                streaks.Remove(streaks.MinBy(pair => (pair.Value.Frames, pair.Value.Frame)).Key);
+
             streaks[size] = streak;
         }
 
         if (streak.Frame != _frames)
         {
-            streak.Draws = streak.Frame == _frames - 1 ? Math.Min(streak.Draws + 1, DrawsUntilSteady) : 0;
+            streak.Run = streak.Frame == _frames - 1 ? streak.Run + 1 : 1;
+            streak.Rests += streak.Run == FramesOfARest ? 1 : 0;
+            streak.Frames = Math.Min(streak.Frames + 1, FramesUntilSteady);
             streak.Frame = _frames;
         }
 
-        if (streaks.Count > 1)
-        {
-            foreach (var (other, old) in streaks)
-            {
-                if (old.Frame < _frames - 1)
-                    streaks.Remove(other);
-            }
-        }
-
-        return streak.Draws == DrawsUntilSteady;
+        return streak.Frames == FramesUntilSteady || streak.Rests >= RestsUntilSteady;
     }
 
     private void Drop(LinkedListNode<(Key Key, SKImage Image)> entry)
@@ -283,7 +304,9 @@ internal sealed class RasterCache(long budgetBytes)
 
     private sealed class Streak
     {
-        public int Draws { get; set; }
+        public int Frames { get; set; }
+        public int Run { get; set; }
+        public int Rests { get; set; }
         public long Frame { get; set; }
     }
 }

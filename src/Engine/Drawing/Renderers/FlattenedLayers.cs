@@ -109,7 +109,13 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
         _inside = inside.Value;
         Area = (area ?? default).Expanded(InsideMargin);
+        var earlier = _artwork;
         Repaint();
+        if (earlier is not null)
+        {
+            _artwork = new PaintedArtwork(Vector2.One, PaintLayers);
+            RasterCache.Shared.Succeed(earlier, _artwork);
+        }
     }
 
     private void PaintLayers(SKCanvas sheet)
