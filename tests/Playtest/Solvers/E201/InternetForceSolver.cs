@@ -1,17 +1,22 @@
+using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Episodes.E201.InternetForce;
 
 namespace Korvani.Playtest.Solvers.E201;
 
 /// <summary>
-/// Looks at the piece that will reach Leo first. A spiky one: turns the shield, along its circle round Leo, to meet it. A bright one
-/// that the shield stands in the way of: turns the shield to the next spiky one, or to where nothing comes from.
+/// Keeps a finger on the shield, as a child guarding Leo does, and looks at the piece that will reach Leo first. A spiky one: slides
+/// the shield round to meet it. A bright one that the shield stands in the way of: slides the shield to the next spiky one, or to where
+/// nothing comes from. Lifting the finger after every turn left it too slow for the hardest level, where the spiky pieces come thick.
 /// </summary>
 public sealed class InternetForceSolver : Solver<InternetForceScene>
 {
     private const float Covers = 24;
-    private const float StepDegrees = 20;
+    private const float Grip = 0.1f;
 
     public override float Pause => 0.05f;
+
+    /// <summary>The one point comes with a full heart, which on the hardest level takes a few minutes of guarding.</summary>
+    public override float Patience => 300;
 
     public override async Task Move(Child child)
     {
@@ -36,14 +41,16 @@ public sealed class InternetForceSolver : Solver<InternetForceScene>
         else
             return;
 
-        var turn = Maths.DeltaAngle(now, wanted);
-        if (MathF.Abs(turn) < Covers / 2)
+        if (MathF.Abs(Maths.DeltaAngle(now, wanted)) < Covers / 2)
             return;
 
-        var steps = (int)MathF.Ceiling(MathF.Abs(turn) / StepDegrees);
-        var path = Enumerable.Range(0, steps + 1).Select(step => (Place)On(middle, now + turn * step / steps)).ToList();
-        path[0] = face;
-        await child.Stroke(path);
+        if (!child.IsPressing || !face.Get<DraggableEventProvider>()!.IsDragging)
+        {
+            await child.Press(face);
+            await child.Wait(Grip);
+        }
+
+        await child.SlideTo(On(middle, wanted));
     }
 
     private static Vector2 At(InternetForceContent piece) => piece.Transform.Position.XY();
