@@ -13,6 +13,14 @@ internal sealed class BenchVerb : Command
         Description = "Only the games, all or those named: the frames of each while it is played, and its processor while it rests",
     };
 
+    private readonly Option<DirectoryInfo?> _against = new("--against")
+    {
+        Description = "Only start-up and memory, beside those of another build's published program in this folder (its artifacts/play), "
+            + "taken in turns: the medians of each",
+    };
+
+    private readonly Option<int> _rounds = new("--rounds") { Description = "How often --against measures each build", DefaultValueFactory = _ => 5 };
+
     private readonly SceneSelection _selection;
 
     public BenchVerb()
@@ -20,8 +28,16 @@ internal sealed class BenchVerb : Command
     {
         Add(_headless);
         Add(_games);
+        Add(_against);
+        Add(_rounds);
         _selection = new SceneSelection(this, isAllByDefault: true);
-        SetAction(given => Measure(given.GetValue(_headless), given.GetValue(_games) ? _selection.Scenes(given) : null));
+        SetAction(given =>
+        {
+            if (given.GetValue(_against) is { } other)
+                Compare(other, given.GetValue(_rounds));
+            else
+                Measure(given.GetValue(_headless), given.GetValue(_games) ? _selection.Scenes(given) : null);
+        });
     }
 
     private static void Measure(bool isHeadless, IEnumerable<SceneDefinition>? games)
@@ -31,6 +47,13 @@ internal sealed class BenchVerb : Command
             ? HeadlessBench.MeasureGames(games)
             : (window?.Measure() ?? []).Concat(ScreenBench.Measure()).Concat(HeadlessBench.Measure());
         foreach (var figure in figures)
+            Console.WriteLine(figure);
+    }
+
+    private static void Compare(DirectoryInfo other, int rounds)
+    {
+        using var window = new WindowBench();
+        foreach (var figure in window.Compare(other.FullName, rounds))
             Console.WriteLine(figure);
     }
 }
