@@ -30,7 +30,10 @@ public sealed class AStarPathFinder : Behaviour
 
     private PathPoint[] Points => _points ??= CreateGrid();
 
-    /// <summary>From the exact start over grid points to the exact goal; empty if there is no way.</summary>
+    /// <summary>
+    /// From the exact start over grid points to the exact goal; straight to the goal from a start that is nearer to it than every free
+    /// grid point; empty if there is no way.
+    /// </summary>
     public List<Vector3> GetPathToGoal(Vector3 startPosition, Vector3 goalPosition)
     {
         foreach (var point in Points)
@@ -40,7 +43,9 @@ public sealed class AStarPathFinder : Behaviour
         }
         var direct = Vector3.Distance(startPosition, goalPosition);
         var start = Points.Where(point => point.Distance < direct).MinBy(point => Vector3.Distance(point.Position, startPosition));
-        var goal = Points.MinBy(point => point.Distance);
+        var goal = Points.Where(point => point.IsReachable).MinBy(point => point.Distance);
+        if (start is null && goal is not null)
+            return [startPosition, goalPosition];
         if (start is null || !Search(start, goal))
         {
             Log.Error("Could not find path from start to goal", this);

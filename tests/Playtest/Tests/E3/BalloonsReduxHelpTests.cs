@@ -23,6 +23,11 @@ public sealed class BalloonsReduxHelpTests
         foreach (var point in path.SkipLast(1))
             Assert.All(others, other => Assert.True(Vector2.Distance(other.ClosestPoint(point.XY()), point.XY()) >= help.PathFinder.MinDistance, $"{point} is on {other.Name}"));
 
+        // A balloon let go beside Dovu, nearer to him than any free point of the grid, is shown the last bit of the way straight.
+        var beside = creature + new Vector3(0.15f, 0.8f, 0);
+        balloon.Transform.Position = beside;
+        Assert.Equal([creature], help.PathFor(beside, creature));
+
         app.Host.ExpectError("Could not find path");
         help.PathFinder.MinDistance = 100;
         Assert.Empty(help.PathFor(balloon.Transform.Position, creature));
