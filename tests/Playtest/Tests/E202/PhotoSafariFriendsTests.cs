@@ -13,32 +13,34 @@ public sealed class PhotoSafariFriendsTests
     }
 
     /// <summary>
-    /// A target coming in is reported and remembered, a second one replaces it, and only the remembered one is reported leaving;
-    /// what is not a target is never reported.
+    /// Every target coming in and going out is reported, and the view names the one nearest its middle; what is not a target is never
+    /// reported. Between two pairs both are inside: when the nearer one leaves, the other is named, where the view once named none and
+    /// the shutter never came back for the pair in the middle of the viewfinder.
     /// </summary>
     [Fact]
-    public void TheViewReportsOnlyTheTargetItRemembers()
+    public void TheViewNamesTheTargetNearestItsMiddleOfAllThoseInside()
     {
         using var app = Open(difficulty: 0);
         var subjects = Scenes.Find<PhotoSafariFriendsSubjects>()!;
         var view = subjects.View;
-        var (first, second) = (subjects.Targets[0].SceneObject.Require<Collider>(), subjects.Targets[1].SceneObject.Require<Collider>());
+        var (near, far) = (subjects.Targets[0].SceneObject.Require<Collider>(), subjects.Targets[1].SceneObject.Require<Collider>());
+        Assert.True(Vector3.Distance(near.Transform.Position, view.Transform.Position) < Vector3.Distance(far.Transform.Position, view.Transform.Position));
         var (seen, gone) = (new List<Transform>(), new List<Transform>());
         view.OnTargetInView.AddListener(seen.Add);
         view.OnTargetLeftView.AddListener(gone.Add);
         var other = subjects.SceneObject.Child("Bush").Add(new BoxCollider { IsTrigger = true });
 
         view.OnTriggerEnter(other);
-        view.OnTriggerEnter(first);
-        view.OnTriggerEnter(second);
-        view.OnTriggerExit(first);
-        Assert.Equal([first.Transform, second.Transform], seen);
-        Assert.Empty(gone);
-        Assert.Same(second.Transform, view.CurrentTarget);
+        view.OnTriggerEnter(far);
+        view.OnTriggerEnter(near);
+        Assert.Equal([far.Transform, near.Transform], seen);
+        Assert.Same(near.Transform, view.CurrentTarget);
 
+        view.OnTriggerExit(near);
+        Assert.Same(far.Transform, view.CurrentTarget);
         view.OnTriggerExit(other);
-        view.OnTriggerExit(second);
-        Assert.Equal([second.Transform], gone);
+        view.OnTriggerExit(far);
+        Assert.Equal([near.Transform, far.Transform], gone);
         Assert.Null(view.CurrentTarget);
     }
 
