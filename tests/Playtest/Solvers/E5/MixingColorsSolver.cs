@@ -10,13 +10,14 @@ public sealed class MixingColorsSolver : Solver<MixingColorsScene>
     public override async Task Move(Child child)
     {
         var game = child.The<MixingColorsController>();
-        if (game.IsDispensing || game.IsWon || game.RemainingVessels.FirstOrDefault() is not { } pot)
+        // The first pot still empty that the paint in the bucket can become; the game pours away a mix that becomes none.
+        var held = game.MixingVessel.CurrentColors;
+        if (game.IsDispensing || game.IsWon
+            || game.RemainingVessels.FirstOrDefault(vessel => held.All(vessel.TargetColor.Primaries.Contains)) is not { } pot)
             return;
 
-        var held = game.MixingVessel.CurrentColors;
         var wanted = pot.TargetColor.Primaries;
-        var next = Order.FirstOrDefault(color => wanted.Contains(color) && !held.Contains(color));
-        if (next is null || held.Any(color => !wanted.Contains(color)))
+        if (Order.FirstOrDefault(color => wanted.Contains(color) && !held.Contains(color)) is not { } next)
             return;
 
         var dispenser = game.Dispensers.First(dispenser => dispenser.Color == next);

@@ -77,6 +77,20 @@ public sealed class MixingColorsTests
         Assert.False(game.Draggable.Interactable);
     }
 
+    /// <summary>Blue in the bucket while the orange pot comes first: the green pot is still to be made with it, and is.</summary>
+    [Fact]
+    public void APaintThatFitsALaterPotIsMixedOnForThatPot()
+    {
+        using var app = Start(out var game);
+        var blue = game.Dispensers.Single(dispenser => dispenser.Color == MixingColorsColor.Blue);
+        game.Draggable.SetDragPosition(blue.NozzlePosition.X, notify: true);
+        Dispense(app, game, blue);
+        Assert.Equal(MixingColorsColor.Orange, game.RemainingVessels[0].TargetColor);
+
+        app.Solve();
+        Assert.True(app.Model<ScoreModel>().HasWon);
+    }
+
     private static PlayHost Start(out MixingColorsController game)
     {
         var app = new PlayHost().Start(new AppOptions { Scene = "MixingColors" });
