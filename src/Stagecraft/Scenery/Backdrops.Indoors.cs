@@ -36,7 +36,7 @@ public static partial class Backdrops
         floor => floor.Band(WallBottom, 1125, Color.Hex(0xDDEFF2), Color.Hex(0xC3E0E6))
             .Repeat(10, 0, (pen, _) => pen.Box(0, 900, 4, 320, 0, White.WithAlpha(0.7f)))
             .Frame((pen, _) => pen.Line("M0 830H2000M0 950H2000M0 1070H2000", White.WithAlpha(0.6f), 4)
-                .Fill(Paths.Box(1000, 960, 620, 150, 70), Pink.Pale(0.4f)).Line(Paths.Box(1000, 960, 560, 100, 46), White.WithAlpha(0.7f), 8, 22, 22)
+                .At(760, 985, mat => mat.BathMat(500, Pink.Pale(0.25f)))
                 .Stand("bathtub", 260, 900, 360).Stand("potted-plant", 1560, 840, 150).Stand("roll-of-paper", 1880, 860, 110)))
     {
         Accent = Teal,

@@ -27,6 +27,34 @@ public static class Motifs
         .At(0, 10, 1.1f, 0, bush => bush.Bush(Palette.Green))
         .At(-60, -40, flower => flower.Flower(Palette.Pink)).At(90, -30, flower => flower.Flower(Palette.Yellow));
 
+    /// <summary>
+    /// A fluffy bath mat lying on the floor, seen from the front: a scalloped rim on a darker edge, rows of soft tufts, a stitched
+    /// border and a soft shadow. It is centred on the origin and <paramref name="width"/> across.
+    /// </summary>
+    public static Sketch BathMat(this Sketch pen, float width, Color color)
+    {
+        var (across, deep) = (width / 2, width * 0.12f);
+        var rim = Paths.Fluff(0, 0, across, deep, 18);
+        pen.Ellipse(0, deep * 0.45f, across * 1.04f, deep * 1.05f, Palette.Ink.WithAlpha(0.12f))
+            .At(0, 12, edge => edge.Fill(rim, color.Shade(1.4f)))
+            .Fill(rim, color);
+        pen.Clip(rim, inside =>
+        {
+            for (var row = -1; row <= 1; row++)
+            {
+                var count = 9 - Math.Abs(row);
+                for (var tuft = 0; tuft < count; tuft++)
+                {
+                    var x = (tuft - (count - 1) / 2f) * across * 0.2f;
+                    inside.Ellipse(x, row * deep * 0.45f, across * 0.055f, deep * 0.16f, color.Pale(0.45f));
+                }
+            }
+
+            inside.Ellipse(-across * 0.3f, -deep * 0.55f, across * 0.35f, deep * 0.18f, Color.White.WithAlpha(0.25f));
+        });
+        return pen.Line(Paths.Ellipse(0, 0, across * 0.86f, deep * 0.72f), Color.White.WithAlpha(0.75f), 6, 1, 16);
+    }
+
     public static Sketch Pebble(this Sketch pen, Color color, int seed) => pen.Solid(Paths.Blob(0, -10, 26, 15, seed), color, highlight: false);
 
     public static Sketch Fir(this Sketch pen, Color color) => pen.Box(0, -20, 22, 44, 4, Palette.Brown)

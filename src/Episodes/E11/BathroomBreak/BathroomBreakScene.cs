@@ -35,7 +35,7 @@ public sealed class BathroomBreakScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Bathroom with { Seed = 23 });
-        var tinky = stage.Character(Cast.Tinky, new Vector2(-2.6f, -5.3f), height: 2.6f, order: 30);
+        var tinky = stage.Character(Cast.Tinky, new Vector2(-2.4f, -4.4f), height: 2.6f, order: 30);
         var bubbles = Bubbles.Select((bubble, index) => Bubble(stage, bubble.At, bubble.Width, index)).ToArray();
         var (blower, middle) = AddDryer(stage, bubbles);
         var game = stage.Add(new BathroomBreakController
