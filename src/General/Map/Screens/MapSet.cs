@@ -192,7 +192,8 @@ internal sealed class MapSet
 
     private SceneObject AddBeacon()
     {
-        var turning = new MotionClip("Turning", 3, static (pose, time) => pose["Body"].Turn(-30 * time)).Looping();
+        // It turns in steps of a degree, slow enough to look smooth, and is painted again only at each step.
+        var turning = new MotionClip("Turning", 3, static (pose, time) => pose["Body"].Turn(Waves.Stepped(-30 * time, 1))).Looping();
         var beacon = Stage.World.LivePicture(
             MapArt.Beacon, width: 5.8f, order: RoadOrder + 4, moves: new AnimatorGraph(nameof(Beacon)).State(turning));
         beacon.SceneObject.Effect(Effects.Twinkle(1.7f));
