@@ -117,6 +117,27 @@ public sealed class RepaintTests
         Assert.Equal((breath.Length, breath.Length), (steady, afterTheArmMoved));
     }
 
+    /// <summary>A turned picture is never put on whole pixels, so one that turns in steps is repainted at each step and no more.</summary>
+    [Fact]
+    public void APictureThatTurnsInStepsIsRepaintedOnlyAtEachStep()
+    {
+        using var app = new DrawingFixture();
+        var turner = Put(new SpriteRenderer { Sprite = Wedge.WithWidth(4) }, 2, 1);
+        using var check = new RepaintCheck();
+        var repaints = 0;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            turner.Transform.LocalRotation = Rotations.AroundZ(10 + frame / 3);
+            app.Step();
+            var before = check.RepaintedPixels;
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            repaints += check.RepaintedPixels > before ? 1 : 0;
+        }
+
+        Assert.Equal(10, repaints);
+    }
+
     /// <summary>A few particles fly apart, dots and turned pictures: each is repainted where it is, not the box around them all.</summary>
     [Fact]
     public void ScatteredParticlesRepaintOnlyTheirOwnPlaces()

@@ -84,7 +84,8 @@ public abstract class Renderer : Behaviour
 
     /// <summary>
     /// Whether the canvas places this renderer where it was when last drawn in an earlier frame; only then may a small picture be
-    /// snapped. Drawing the same frame again, on another canvas, gets the same answer.
+    /// snapped, and one that moved is repainted in the next frame to be so. Drawing the same frame again, on another canvas, gets the
+    /// same answer.
     /// </summary>
     internal bool StaysPut(SKCanvas canvas)
     {
@@ -97,7 +98,8 @@ public abstract class Renderer : Behaviour
         if (frame != _placementFrame)
             (_wasStill, _lastPlacement, _placementFrame) = (placement == _lastPlacement, placement, frame);
 
-        if (!_wasStill || placement != _lastPlacement)
+        // Only a picture that is not turned is put on whole pixels once it rests; a turned one looks the same still or moving.
+        if ((!_wasStill || placement != _lastPlacement) && SpriteDrawing.IsAxisAligned(placement))
             Settling.Mark();
 
         return _wasStill && placement == _lastPlacement;
