@@ -80,6 +80,17 @@ public sealed class UiRect : Behaviour
     /// <summary>The pixel of the screen at which the middle of the rectangle is shown.</summary>
     public Vector2 ScreenCenter => (ViewCamera?.WorldToScreenPoint(WorldCenter) ?? WorldCenter).XY();
 
+    /// <summary>The upright box of pixels of the screen over which the rectangle is shown.</summary>
+    public Rect ScreenArea
+    {
+        get
+        {
+            var camera = ViewCamera;
+            var corners = WorldCorners.Select(corner => (camera?.WorldToScreenPoint(corner) ?? corner).XY()).ToList();
+            return Rect.FromMinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+    }
+
     private Camera? ViewCamera => GetInParent<Canvas>(includeInactive: true) is { } canvas ? canvas.ViewCamera : Camera.Main;
 
     private Vector2 AnchorSpan => (AnchorMax - AnchorMin) * (Parent?.LocalRect.Size ?? Vector2.Zero);

@@ -1,3 +1,5 @@
+using Korvani.Common.UI.Buttons;
+
 namespace Korvani.Stagecraft.Frame;
 
 /// <summary>The round buttons of the game, on a canvas. A place is that of a thing's middle, in canvas units from an anchor.</summary>
@@ -32,9 +34,13 @@ public static class Buttons
             return button;
         }
 
-        /// <summary>A round button in one of the four corners, given as an anchor.</summary>
-        public Button CornerButton(string name, Sprite icon, Color color, Vector2 corner) =>
-            parent.RoundButton(name, icon, color, (Vector2.One - 2 * corner) * CornerInset, corner);
+        /// <summary>A round button in one of the four corners, given as an anchor. Nothing that the child drags comes to rest under it.</summary>
+        public Button CornerButton(string name, Sprite icon, Color color, Vector2 corner)
+        {
+            var button = parent.RoundButton(name, icon, color, (Vector2.One - 2 * corner) * CornerInset, corner);
+            button.SceneObject.Add<CornerButtonArea>();
+            return button;
+        }
 
         /// <summary>A picture, as large as fits the size.</summary>
         public Image Picture(Sprite? sprite, Vector2 size, Vector2 position = default, Vector2? anchor = null, string? name = null) =>

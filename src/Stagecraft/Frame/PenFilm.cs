@@ -1,3 +1,4 @@
+using Korvani.Common.UI.Buttons;
 using Korvani.Engine.Timelines;
 
 namespace Korvani.Stagecraft.Frame;
@@ -18,6 +19,7 @@ internal sealed record PenFilm(Button Button, SceneObject Screen, TimelineDirect
     {
         var beside = new Vector2(-Buttons.CornerInset - 150, -Buttons.CornerInset + 14);
         var button = canvas.RoundButton("PenFilmButton", Icons.Hand, Palette.Teal, beside, Anchors.TopRight, ButtonSize);
+        button.SceneObject.Add<CornerButtonArea>();
         var screen = canvas.Veil("PenFilm");
         screen.SceneObject.Layer = Layers.Named(nameof(LayerHelper.StylusHelp));
         var card = screen.Card("Card", new Vector2(1060, 620));

@@ -33,6 +33,24 @@ public sealed class ClockRepairTests
         Assert.Equal([1, 12], ClockRepairController.MissingDigits(ends, Dial).Select(digit => digit.Value).Order());
     }
 
+    /// <summary>A piece let go on a button of the frame stops beside it, where the child can take it again, not under it.</summary>
+    [Fact]
+    public void APieceDraggedOntoAButtonInTheCornerStopsBesideIt()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ClockRepair", Difficulty = 0, Language = "en" });
+        app.Play(async child =>
+        {
+            var game = child.The<ClockRepairController>();
+            await child.Until(() => game.IsWaitingForPieces && child.IsInputOn);
+            var piece = game.RoundInteractables.First(piece => !piece.IsPlaced);
+            foreach (var button in new[] { FrameButtons.Back, FrameButtons.PenFilm, FrameButtons.Help })
+            {
+                await child.Drag(piece, child.Named(button));
+                Assert.True(child.CanReach(piece), $"The piece let go on the {button} lies at {piece.Transform.Position}, out of reach.");
+            }
+        });
+    }
+
     /// <summary>
     /// Two swapped pieces: the showdown walks all twelve hours, sends both home and scores nothing. A piece dropped on a filled gap takes
     /// it, and the right pieces then mend the clock at once, without a second showdown.

@@ -1,9 +1,13 @@
+using Korvani.Common.UI.Buttons;
 using Korvani.Engine.Drawing;
 using Korvani.Engine.Physics;
 
 namespace Korvani.Common.Misc.Components.DragAndDrop;
 
-/// <summary>Moves with the drags of the provider on the same object, and can lift its sorting group meanwhile.</summary>
+/// <summary>
+/// Moves with the drags of the provider on the same object, and can lift its sorting group meanwhile. It stays out from under the buttons
+/// in the corners of the screen, where the child could no longer take it.
+/// </summary>
 public class DraggableComponent : Behaviour, ITriggerEnter, ITriggerExit
 {
     private Vector3 _offset;
@@ -137,7 +141,7 @@ public class DraggableComponent : Behaviour, ITriggerEnter, ITriggerExit
         SetSortingGroupOrder(_initialSortPriority);
     }
 
-    protected void Move(Vector3 pointerPosition) => MoveToPosition(GetNewPosition(pointerPosition));
+    protected void Move(Vector3 pointerPosition) => MoveToPosition(CornerButtonArea.KeepClear(TransformToMove, GetNewPosition(pointerPosition)));
 
     private void OnDragStartGetOffset(Vector3 pointerPosition) => _offset = TransformToMove.Position - pointerPosition;
 }

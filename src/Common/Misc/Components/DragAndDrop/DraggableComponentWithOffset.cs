@@ -1,6 +1,11 @@
+using Korvani.Common.UI.Buttons;
+
 namespace Korvani.Common.Misc.Components.DragAndDrop;
 
-/// <summary>A plain mover for the provider on the same object. It keeps the grip's offset and stays within a rectangle.</summary>
+/// <summary>
+/// A plain mover for the provider on the same object. It keeps the grip's offset and stays within a rectangle, and out from under the
+/// buttons in the corners of the screen.
+/// </summary>
 public sealed class DraggableComponentWithOffset : Behaviour
 {
     private DraggableEventProvider _draggableEventProvider = null!;
@@ -39,9 +44,9 @@ public sealed class DraggableComponentWithOffset : Behaviour
     {
         var next = Vectors.MoveTowards(TransformToMove.Position, pointer + _offset, BaseSpeed * DragVelocity * Time.DeltaTime);
         var origin = RelativeBounds ? _anchoringPosition : Vector3.Zero;
-        TransformToMove.Position = new Vector3(
+        TransformToMove.Position = CornerButtonArea.KeepClear(TransformToMove, new Vector3(
             Maths.Clamp(next.X, origin.X + MinXPosition, origin.X + MaxXPosition),
             Maths.Clamp(next.Y, origin.Y + MinYPosition, origin.Y + MaxYPosition),
-            next.Z);
+            next.Z));
     }
 }
