@@ -59,11 +59,9 @@ public sealed class ScenePainter : IDisposable
         {
             var sheet = SheetLike(target);
             using var drawn = sheet.PeekPixels();
+            frame.Draw(sheet.Canvas, _parts);
             foreach (var part in _parts)
-            {
-                frame.Draw(sheet.Canvas, part);
                 Copy(drawn, target, part);
-            }
         }
 
         for (var i = 0; i < _renderers.Count; i++)
@@ -178,8 +176,8 @@ public sealed class ScenePainter : IDisposable
         return [.. _pieces];
     }
 
-    /// <summary>Keeps the parts within the picture, and makes one of two that overlap: parts are drawn apart, and only parts that
-    /// do not overlap were found to come out as a full paint to the pixel.</summary>
+    /// <summary>Keeps the parts within the picture, and makes one of two that overlap: a picture that is cut exactly is drawn in
+    /// each part that it touches, and two parts that overlap would draw it twice over.</summary>
     private void Settle(SKRectI whole)
     {
         for (var i = 0; i < _parts.Count; i++)
@@ -208,13 +206,23 @@ public sealed class ScenePainter : IDisposable
     {
         var renderer = node.Renderer!;
         (_describing, _appearance, _isDescribed) = (renderer, new Appearance(), false);
-        if (renderer.MaskInteraction == MaskInteraction.None)
-            renderer.Guard(this, static painter => painter._isDescribed = painter._describing!.Describes(ref painter._appearance));
-
+        renderer.Guard(this, static painter => painter._isDescribed = painter._describing!.Describes(ref painter._appearance));
         if (!_isDescribed)
             return ++_changing;
 
         ref var appearance = ref _appearance;
+        if (renderer.MaskInteraction != MaskInteraction.None)
+        {
+            appearance.Add((int)renderer.MaskInteraction);
+            foreach (var mask in node.MasksInReach)
+            {
+                appearance.AddIdentity(mask);
+                appearance.AddIdentity(mask.Sprite);
+                appearance.Add(mask.Sprite?.Artwork.Version ?? 0);
+                appearance.Add(mask.MatrixIn(view));
+            }
+        }
+
         appearance.Add(renderer.MatrixIn(view));
         appearance.Add(renderer.DrawnPixelsIn(view));
         appearance.AddIdentity(before);

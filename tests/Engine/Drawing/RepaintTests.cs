@@ -1,6 +1,7 @@
 using Korvani.Engine.Drawing;
 using Korvani.Engine.Particles;
 using Korvani.Engine.Testing;
+using SkiaSharp;
 using static Korvani.Engine.Tests.Drawing.DrawingFixture;
 
 namespace Korvani.Engine.Tests.Drawing;
@@ -163,9 +164,88 @@ public sealed class RepaintTests
         Assert.InRange(pixels / 60.0 / (640 * 360), 0.01, 0.25);
     }
 
+    /// <summary>A picture behind a mask and a mesh that is made anew in each frame are left alone while they stay as they are.</summary>
+    [Fact]
+    public void MaskedPicturesAndRemadeMeshesAreRepaintedOnlyWhenTheyChange()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        var mask = Put(new SpriteMask { Sprite = Square }, -4);
+        Put(new SpriteRenderer { Sprite = Wedge, MaskInteraction = MaskInteraction.VisibleInsideMask }, -4.5f, 0.5f);
+        Put(new SpriteRenderer { Sprite = Wedge, MaskInteraction = MaskInteraction.VisibleOutsideMask }, -3.5f, -0.5f);
+        var mesh = new Mesh { Triangles = [0, 1, 2], Colors = [Color.Red, Color.Green, Color.Blue] };
+        Put(new MeshRenderer { Mesh = mesh }, 3);
+        Vector3[] corners = [new(0, 0, 0), new(3, 0, 0), new(0, 3, 0)];
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 50; frame++)
+        {
+            if (frame == 30)
+                mask.Transform.LocalPosition += new Vector3(0.6f, 0.3f, 0);
+            if (frame == 40)
+                corners[1] = new Vector3(4, 1, 0);
+
+            mesh.Vertices = [.. corners];
+
+            app.Step();
+            var before = check.RepaintedPixels;
+            Assert.Null(check.Compare());
+            var isRepainted = check.RepaintedPixels > before;
+            if (frame is >= 10 and < 30 or >= 45 || frame is 30 or 40)
+                Assert.True(isRepainted == (frame is 30 or 40), $"In frame {frame}, repainted: {isRepainted}");
+        }
+    }
+
+    /// <summary>
+    /// A large shape drawn whole lies under several things that move apart: it is drawn once in a frame however many parts of the
+    /// picture are repainted, and the picture stays that of a full paint.
+    /// </summary>
+    [Fact]
+    public void AShapeUnderSeveralRepaintedPartsIsDrawnOnceInAFrame()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        var disc = Put(new Disc { Radius = 4.5f, SortingOrder = -1 });
+        var boxes = Enumerable.Range(0, 6).Select(i => Put(Box(Color.Red), -7.5f + 3 * i, 2 * (i % 2) - 1)).ToList();
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            foreach (var box in boxes)
+                box.Transform.LocalPosition += new Vector3(0, 0.05f, 0);
+
+            app.Step();
+            disc.Draws = 0;
+            Assert.True(check.Repaint());
+            Assert.InRange(disc.Draws, 1, 1);
+            Assert.Null(check.Compare());
+        }
+    }
+
     private static bool Step(TestHost app, RepaintCheck check)
     {
         app.Step();
         return check.Repaint();
+    }
+
+    /// <summary>A soft-edged shape that tells how often it was drawn.</summary>
+    private sealed class Disc : Renderer
+    {
+        public float Radius { get; init; }
+
+        public int Draws { get; set; }
+
+        public override Rect LocalBounds => new(-Radius, -Radius, 2 * Radius, 2 * Radius);
+
+        protected override bool Describe(ref Appearance appearance)
+        {
+            appearance.Add(Radius);
+            return true;
+        }
+
+        protected override void Draw(SKCanvas canvas, DrawView view)
+        {
+            Draws++;
+            using var paint = new SKPaint { Color = SKColors.Gold, IsAntialias = true };
+            canvas.DrawCircle(0, 0, Radius, paint);
+        }
     }
 }

@@ -14,8 +14,8 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
 
     private readonly DrawNode _root = new(null, 0, 0);
 
-    // While drawing only a part: the renderers that touch none of it are left out.
-    private SKRectI? _only;
+    // While drawing only some parts: the renderers that touch none of them are left out.
+    private IReadOnlyList<SKRectI>? _only;
 
     public DrawView View => view;
 
@@ -50,12 +50,13 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
     public void Draw(SKCanvas canvas) => Draw(canvas, _root);
 
     /// <summary>
-    /// Draws what touches the part, after <see cref="Survey"/>, and gets the part right. The renderers that are cut exactly are cut to
-    /// the part, and the others are drawn whole, as a full paint draws them, so that the canvas should be one to draw on freely.
+    /// Draws what touches the parts, which do not overlap, after <see cref="Survey"/>, and gets the parts right. The renderers that are
+    /// cut exactly are cut to each part on its own, and the others are drawn once and whole, as a full paint draws them, so that the
+    /// canvas should be one to draw on freely.
     /// </summary>
-    public void Draw(SKCanvas canvas, SKRectI part)
+    public void Draw(SKCanvas canvas, IReadOnlyList<SKRectI> parts)
     {
-        _only = part;
+        _only = parts;
         try
         {
             Draw(canvas, _root);
@@ -233,7 +234,7 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
 
     private void Draw(SKCanvas canvas, DrawNode node)
     {
-        if (_only is { } part && !part.IntersectsWith(node.Covered))
+        if (_only is { } parts && !Touches(parts, node.Covered))
             return;
 
         using var restore = new SKAutoCanvasRestore(canvas);
@@ -253,18 +254,47 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
         }
         else
         {
-            // Only what is cut exactly is cut to the part; the rest is drawn as in a full paint, on a canvas of its own.
-            if (_only is { } only && node.IsCutExactly)
-                canvas.ClipRect(only);
-
+            // Only what is cut exactly is cut to the parts, one by one, as a rectangle cuts it exactly; the rest is drawn as in a full
+            // paint, once, on a canvas of its own.
             var outer = Settling.Begin();
-            if (node.Renderer.MaskInteraction == MaskInteraction.None)
-                Draw(canvas, node.Renderer);
+            if (_only is { } only && node.IsCutExactly)
+            {
+                foreach (var part in only)
+                {
+                    if (!part.IntersectsWith(node.Covered))
+                        continue;
+
+                    using var cut = new SKAutoCanvasRestore(canvas);
+                    canvas.ClipRect(part);
+                    DrawRenderer(canvas, node);
+                }
+            }
             else
-                DrawMasked(canvas, node, node.Renderer);
+            {
+                DrawRenderer(canvas, node);
+            }
 
             (node.WasDrawn, node.IsSettling) = (true, Settling.End(outer));
         }
+    }
+
+    private static bool Touches(IReadOnlyList<SKRectI> parts, SKRectI pixels)
+    {
+        foreach (var part in parts)
+        {
+            if (part.IntersectsWith(pixels))
+                return true;
+        }
+
+        return false;
+    }
+
+    private void DrawRenderer(SKCanvas canvas, DrawNode node)
+    {
+        if (node.Renderer!.MaskInteraction == MaskInteraction.None)
+            Draw(canvas, node.Renderer);
+        else
+            DrawMasked(canvas, node, node.Renderer);
     }
 
     private void DrawMasked(SKCanvas canvas, DrawNode node, Renderer renderer)

@@ -36,14 +36,14 @@ internal sealed class SceneFrame
     public static SceneFrame Gather(SKRect area) => new(area);
 
     /// <summary>
-    /// Draws it all, or gets one part right after the lists were surveyed: the pixels beyond the part are then of no use.
+    /// Draws it all, or gets some parts right after the lists were surveyed: the pixels beyond the parts are then of no use.
     /// </summary>
-    public void Draw(SKCanvas canvas, SKRectI? part = null)
+    public void Draw(SKCanvas canvas, IReadOnlyList<SKRectI>? parts = null)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(_area);
         if (_clears)
-            Fill(canvas, part, SKColors.Black, SKBlendMode.Src);
+            Fill(canvas, parts, SKColors.Black, SKBlendMode.Src);
 
         foreach (var (camera, list) in Views)
         {
@@ -51,23 +51,30 @@ internal sealed class SceneFrame
             if (camera is not null)
             {
                 canvas.ClipRect(list.View.Pixels);
-                Fill(canvas, part, camera.BackgroundColor.ToSkia(), SKBlendMode.SrcOver);
+                Fill(canvas, parts, camera.BackgroundColor.ToSkia(), SKBlendMode.SrcOver);
             }
 
-            if (part is null)
+            if (parts is null)
                 list.Draw(canvas);
             else
-                list.Draw(canvas, part.Value);
+                list.Draw(canvas, parts);
         }
     }
 
-    private static void Fill(SKCanvas canvas, SKRectI? part, SKColor color, SKBlendMode blending)
+    private static void Fill(SKCanvas canvas, IReadOnlyList<SKRectI>? parts, SKColor color, SKBlendMode blending)
     {
-        using var restore = new SKAutoCanvasRestore(canvas);
-        if (part is { } only)
-            canvas.ClipRect(only);
+        if (parts is null)
+        {
+            canvas.DrawColor(color, blending);
+            return;
+        }
 
-        canvas.DrawColor(color, blending);
+        foreach (var part in parts)
+        {
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.ClipRect(part);
+            canvas.DrawColor(color, blending);
+        }
     }
 
     /// <summary>All that decides the picture beyond what the renderers in view decide.</summary>

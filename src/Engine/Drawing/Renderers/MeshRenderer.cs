@@ -15,6 +15,38 @@ public class MeshRenderer : SpatialRenderer, ITinted
 
     public override Bounds Bounds => Enclose(WorldVertices());
 
+    /// <summary>Triangles are filled without soft edges, so a clip leaves each pixel as a full paint has it.</summary>
+    internal override bool IsCutExactly(in SKMatrix placement) => true;
+
+    /// <summary>By what the mesh holds, which may be made anew in every frame and yet stay the same.</summary>
+    protected override bool Describe(ref Appearance appearance)
+    {
+        appearance.Add(Transform.LocalToWorld);
+        appearance.Add(Color);
+        appearance.AddIdentity(Sprite);
+        appearance.Add(Sprite?.Artwork.Version ?? 0);
+        if (Mesh is not { } mesh)
+            return true;
+
+        appearance.Add(mesh.Vertices.Length);
+        appearance.Add(mesh.Triangles.Length);
+        appearance.Add(mesh.Colors.Length);
+        appearance.Add(mesh.Uvs.Length);
+        foreach (var vertex in mesh.Vertices)
+            appearance.Add(vertex);
+
+        foreach (var index in mesh.Triangles)
+            appearance.Add(index);
+
+        foreach (var color in mesh.Colors)
+            appearance.Add(color);
+
+        foreach (var uv in mesh.Uvs)
+            appearance.Add(uv);
+
+        return true;
+    }
+
     protected override void Draw(SKCanvas canvas, DrawView view)
     {
         if (Mesh is not { } mesh)
