@@ -149,7 +149,10 @@ public sealed class NeedsController : BaseBehaviour
         }
     }
 
-    /// <summary>Moves one sequence on by one entry; a sequence that reaches a need still ahead in the other waits for it there.</summary>
+    /// <summary>
+    /// Moves one sequence on by one entry; a sequence that reaches a need still ahead in the other waits for it there. A need that both
+    /// showed is met for both, and the other goes on too, unless it has to wait in its turn.
+    /// </summary>
     public void SetNextState(BodilyNeedsContext context)
     {
         var queue = GetQueue(context);
@@ -162,10 +165,15 @@ public sealed class NeedsController : BaseBehaviour
         queue.Dequeue();
         var other = GetOtherContext(context);
         var otherQueue = GetQueue(other);
+        var wasShared = _isExtraContextActive && context.CurrentState.Need != BodilyNeed.Start && context.CurrentState == other.CurrentState;
         if (queue.TryPeek(out var head) && otherQueue.Contains(head))
         {
             if (otherQueue.Peek() != head)
+            {
+                if (wasShared && !WaitsForOther(other))
+                    SetNeed(other);
                 return;
+            }
 
             if (_extraQueue.Count == 0)
                 Log.Warning("Extra queue is empty during state setting.", this);
@@ -175,14 +183,8 @@ public sealed class NeedsController : BaseBehaviour
             return;
         }
 
-        if (context.CurrentState.Need == BodilyNeed.Start || context.CurrentState != other.CurrentState)
-        {
-            SetNeed(context);
-            return;
-        }
-
         SetNeed(context);
-        if (_isExtraContextActive)
+        if (wasShared && !WaitsForOther(other))
             SetNeed(other);
     }
 
@@ -290,6 +292,10 @@ public sealed class NeedsController : BaseBehaviour
 
         SetupTransitionQueue();
     }
+
+    /// <summary>Whether the sequence's next need lies ahead in the other's, which has not come to it yet.</summary>
+    private bool WaitsForOther(BodilyNeedsContext context) =>
+        GetQueue(context).TryPeek(out var head) && GetQueue(GetOtherContext(context)) is var otherQueue && otherQueue.Contains(head) && otherQueue.Peek() != head;
 
     /// <summary>Whether the needs that both walks share come in the same order in each, so that neither waits for ever.</summary>
     private static bool KeepsOrder(IEnumerable<TimedNeed> walk, IEnumerable<TimedNeed> other)

@@ -35,6 +35,45 @@ public sealed class BodilyNeedsTests
         }
     }
 
+    /// <summary>
+    /// The two walks share a need that is the first's last before the end, while the second asks for one more of its own after it: once
+    /// the shared need is met, the second bubble goes on to that need and the first waits at the end (both bubbles once stayed empty).
+    /// </summary>
+    [Fact]
+    public void OnProASharedNeedMetLastByTheFirstWalkLetsTheSecondGoOn()
+    {
+        using var app = Start(DifficultyLevel.Pro);
+        var game = Scenes.Find<NeedsController>()!;
+        MeetEveryNeedOf(app, game, DayTime.Morning);
+        for (var draw = 0; draw < 500 && !EndsWithASharedNeedThatTheSecondGoesOnFrom(game); draw++)
+            game.SetupTransitionQueue();
+        Assert.True(EndsWithASharedNeedThatTheSecondGoesOnFrom(game));
+
+        MeetEveryNeedOf(app, game, DayTime.Midday);
+    }
+
+    private static void MeetEveryNeedOf(PlayHost app, NeedsController game, DayTime time)
+    {
+        while (game.CurrentDayTime == time)
+        {
+            Assert.True(app.RunUntil(() => AskedFor(game) is not null || game.CurrentDayTime != time, 20), $"No bubble asks for anything in the {time}.");
+            if (AskedFor(game) is { } need && game.CurrentDayTime == time)
+                game.SatisfyNeed(need.ToString());
+            app.Advance(0.1);
+        }
+    }
+
+    private static bool EndsWithASharedNeedThatTheSecondGoesOnFrom(NeedsController game)
+    {
+        var (first, second) = (game.DefaultQueue.ToList(), game.ExtraQueue.ToList());
+        var last = first[^2];
+        return last.Need != BodilyNeed.Start && second.IndexOf(last) is var at && at >= 0 && second[at + 1].Need != BodilyNeed.End;
+    }
+
+    private static BodilyNeed? AskedFor(NeedsController game) =>
+        Enum.GetValues<BodilyNeed>().Where(need => need is not (BodilyNeed.Start or BodilyNeed.End)).Cast<BodilyNeed?>()
+            .FirstOrDefault(need => game.IsNeedActive(need!.Value));
+
     [Fact]
     public void ANeedLeftAloneAsksAgainButIsNotMetByItself()
     {
