@@ -47,6 +47,7 @@ internal static class DesktopHost
         var files = new DiskFileStore(Path.Combine(options.DataFolder.FullName, settings.TestingStation ? "testing-station" : ""));
         using var claim = Claim(files.Location);
         var (log, platform) = OpenDataFolder(files, options.Link);
+        var (cutShort, uncleared) = DeleteUnfinished(files);
         using var terminate = QuitOn(PosixSignal.SIGTERM, platform);
         using var interrupt = QuitOn(PosixSignal.SIGINT, platform);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, platform);
@@ -73,6 +74,10 @@ internal static class DesktopHost
 
         using var runtime = new Runtime(services);
         Log.Info($"{AppShell.ProductName} {AppShell.Version}, seed {services.Seed}, data in {files.Location}");
+        if (cutShort.Count > 0)
+            Log.Info($"Removed what {cutShort.Count} writes cut short by the last end left behind: {string.Join(", ", cutShort)}");
+        if (uncleared is not null)
+            Log.Warning($"What writes cut short left behind cannot be removed ({uncleared})");
         Log.Info(window.GlFailure is { } reason ? $"Drawing on the CPU ({reason})" : "Drawing with OpenGL");
         if (speaker is null)
             Log.Warning($"There is no audio device, so the game is silent ({audioFailure})");
@@ -115,6 +120,19 @@ internal static class DesktopHost
         catch (IOException failure)
         {
             throw new StartupException($"the data folder {files.Location} cannot be used ({failure.Message})");
+        }
+    }
+
+    /// <summary>A folder that cannot be written keeps its leftovers, as it keeps everything else, until it can.</summary>
+    private static (IReadOnlyList<string> Removed, string? Failure) DeleteUnfinished(DiskFileStore files)
+    {
+        try
+        {
+            return (files.DeleteUnfinished(), null);
+        }
+        catch (IOException failure)
+        {
+            return ([], failure.Message);
         }
     }
 

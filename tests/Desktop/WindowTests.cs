@@ -99,6 +99,33 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>
+    /// A kill in the middle of a write leaves the file as it was and the new version unfinished beside it. A creation has a name of its
+    /// own, so nothing would ever write over its leftover: the next start removes them all, and keeps every whole file.
+    /// </summary>
+    [Fact]
+    public void TheNextStartRemovesWhatWritesCutShortByAKillLeftBehind()
+    {
+        SeededFolder.WinFirstGame(_data.FullName);
+        string[] leftovers = ["ab12c_MagicSquiggle_26-12-29-01-02-03.png.unfinished", "savegame.json.unfinished", "AnalyticsEventCache/0001.unfinished"];
+        foreach (var leftover in leftovers)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Join(_data.FullName, leftover))!);
+            File.WriteAllBytes(Path.Join(_data.FullName, leftover), [0x89, 0x50]);
+        }
+
+        var whole = Directory.EnumerateFiles(_data.FullName, "*", SearchOption.AllDirectories).Except(leftovers.Select(leftover => Path.Join(_data.FullName, leftover))).ToList();
+        using var display = new VirtualDisplay(800, 600);
+        using var game = Start(display.Name, "dummy");
+        game.WaitUntil(() => game.ToString().Contains("Drawing"), "the start");
+
+        Assert.All(leftovers, leftover => Assert.False(File.Exists(Path.Join(_data.FullName, leftover)), leftover));
+        Assert.All(whole, file => Assert.True(File.Exists(file), file));
+        Assert.Contains("Removed what 3 writes cut short", game.ToString());
+        Assert.Equal(0, game.Terminate());
+        Assert.DoesNotContain("[Error]", game.ToString());
+    }
+
+    /// <summary>
     /// On a busy machine a kill run's touch can come before the window is shown, after it is gone, or wait long for the processor: each
     /// step says which, rather than throwing, so that the run can tell a touch not done from a loss.
     /// </summary>

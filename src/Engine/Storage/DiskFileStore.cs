@@ -41,6 +41,28 @@ public sealed class DiskFileStore(string root) : IFileStore
         }
     }
 
+    /// <summary>
+    /// Removes what writes cut short by a crash or a kill left beside their files, and answers their paths. The files themselves stay
+    /// whole; but where each write has a name of its own, as a child's creations do, no later write takes the leftover's place, and it
+    /// would stay for good. Only the program that has claimed the folder calls it, before it writes.
+    /// </summary>
+    public IReadOnlyList<string> DeleteUnfinished()
+    {
+        if (!Directory.Exists(Location))
+            return [];
+
+        lock (_writing)
+        {
+            return Access(() => Directory.EnumerateFiles(Location, "*" + UnfinishedSuffix, SearchOption.AllDirectories).ToList()
+                .Select(file =>
+                {
+                    File.Delete(file);
+                    return StorePath.Normalize(Path.GetRelativePath(Location, file));
+                })
+                .ToList());
+        }
+    }
+
     public void AppendBytes(string path, ReadOnlySpan<byte> bytes)
     {
         lock (_writing)

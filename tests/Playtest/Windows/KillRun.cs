@@ -7,12 +7,14 @@ namespace Korvani.Playtest.Windows;
 /// <summary>
 /// Kills the program at random moments while a child plays, and starts it again each time: at any moment, as a save begins, just
 /// after one, or as a scene opens. Every start has to log no error and find the child and all the progress that was saved up to
-/// the last scene change before the kill: what the disk was seen to hold, and what the playing app said that it was writing.
+/// the last scene change before the kill: what the disk was seen to hold, and what the playing app said that it was writing; the
+/// records that games keep and the creations, whole; and no leftover of a write that an earlier kill cut short.
 /// </summary>
 /// <remarks>
-/// Half of the lives are the program as ./play.sh runs it, in a window, where the child touches the hub, the episodes, the back
-/// button and random places. The other half are the same app without a window (<see cref="SolvingPlayer"/>), which wins game
-/// after game by their solvers.
+/// Half of the lives are the program as ./play.sh runs it, in a window, where the child touches the hub, turns its wheel, and
+/// touches the episodes, the back button and random places. The other half are the same app without a window
+/// (<see cref="SolvingPlayer"/>), which wins game after game by their solvers, every other one a game that keeps more than its
+/// progress.
 /// </remarks>
 public sealed class KillRun : IDisposable
 {
@@ -103,7 +105,16 @@ public sealed class KillRun : IDisposable
                 kill, inWindow, (Moments)_plans.Next(inWindow ? 3 : 4), _longestLife * (0.25 + 0.75 * _plans.NextDouble()),
                 1 + _plans.Next(inWindow ? 2 : 6), LongestWaitAfterWrite * _plans.NextDouble());
             var before = File.GetLastWriteTimeUtc(SavegameFile);
+
+            // The program removes them as it starts (the player, which is not the program, does not); a write of this life that was cut
+            // short again leaves a newer one.
+            var leftBefore = inWindow ? WriteWatcher.Leftovers(_data.FullName).ToDictionary(file => file, File.GetLastWriteTimeUtc) : [];
             var (log, promised, died) = Live(life, saved);
+            var leftovers = !log.Any(line => line.Contains("Drawing", StringComparison.Ordinal)) ? []
+                : leftBefore.Where(file => File.Exists(file.Key) && File.GetLastWriteTimeUtc(file.Key) == file.Value).Select(file => file.Key).ToList();
+            if (leftovers.Count > 0)
+                yield return $"{life}: what writes cut short before it left is still there: {string.Join(", ", leftovers)}";
+
             Wins += log.Count(line => line.StartsWith(SolvingPlayer.Won, StringComparison.Ordinal));
             GameFaults.AddRange(log.Where(line => line.StartsWith(SolvingPlayer.Failed, StringComparison.Ordinal)));
             if (died is not null)
