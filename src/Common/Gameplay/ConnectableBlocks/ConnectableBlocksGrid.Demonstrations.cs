@@ -74,10 +74,11 @@ public sealed partial class ConnectableBlocksGrid
         _isPlayingMergingTutorial = true;
         var (from, partner, to) = (CellAt(Height / 2, 1)!, CellAt(Height / 2, Width - 2)!, CellAt(Height / 2, Width - 3)!);
         LayOut([from], [partner]);
-        await Wait.Seconds(PauseBeforeMerging, token);
-        await Carry(_shapes[0], to.Transform.Position, duration * MovingShareOfMerging, token);
+        var pause = MathF.Min(PauseBeforeMerging, duration / 4);
+        await Wait.Seconds(pause, token);
+        await Carry(_shapes[0], to.Transform.Position, (duration - pause) * MovingShareOfMerging, token);
         LayOut([partner, to]);
-        await Wait.Seconds(duration * (1 - MovingShareOfMerging), token);
+        await Wait.Seconds((duration - pause) * (1 - MovingShareOfMerging), token);
         LayOut([from], [partner]);
     }
 

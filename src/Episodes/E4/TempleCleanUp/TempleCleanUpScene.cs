@@ -102,11 +102,13 @@ public sealed class TempleCleanUpScene : MiniGameScene
         var tutorial = stage.Tutorial;
         tutorial.Play(intro);
         tutorial.Do(game, static controller => controller.HideIntroBlocks());
-        game.MergingStep = tutorial.Ask(TempleCleanUpLines.Merge).Does(grid, static self => self.PlayMergingTutorial(TempleCleanUpLines.Merge));
+
+        // The pen shows each gesture on the grid for as long as its line lasts, and lays the blocks out again for the child afterwards.
+        game.MergingStep = tutorial.Ask(TempleCleanUpLines.Merge, mayPlayMeanwhile: false).Does(grid, static self => self.PlayMergingTutorial(TempleCleanUpLines.Merge));
         game.MergingDoneStep = tutorial.Await().Does(game, static self => self.PlayPositiveFeedbackForMergingTutorial(TempleCleanUpLines.MergeDone));
-        game.CuttingStep = tutorial.Ask(TempleCleanUpLines.Cut).Does(grid, static self => self.PlayCuttingTutorial(TempleCleanUpLines.Cut));
+        game.CuttingStep = tutorial.Ask(TempleCleanUpLines.Cut, mayPlayMeanwhile: false).Does(grid, static self => self.PlayCuttingTutorial(TempleCleanUpLines.Cut));
         game.CuttingDoneStep = tutorial.Await().Does(game, static self => self.PlayPositiveFeedbackForCuttingTutorial(TempleCleanUpLines.CutDone));
-        game.CorrectDragStep = tutorial.Ask(TempleCleanUpLines.Drag)
+        game.CorrectDragStep = tutorial.Ask(TempleCleanUpLines.Drag, mayPlayMeanwhile: false)
             .Does(game, static self => self.ShowTargetForTutorial())
             .Does(game, static self => self.PlayDraggingTutorial(TempleCleanUpLines.Drag));
         game.EndOfTutorialStep = tutorial.Await().Does(game, static self => self.EndTutorial(TempleCleanUpLines.TutorialDone));

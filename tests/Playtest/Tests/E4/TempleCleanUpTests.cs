@@ -26,6 +26,42 @@ public sealed class TempleCleanUpTests
         }
     }
 
+    /// <summary>
+    /// While the pen shows how to merge, first by itself and again for the help button, the child cannot touch the blocks; then every
+    /// block is drawn where it takes the touch. The child could play during the demonstration, whose block is hidden while it is carried.
+    /// </summary>
+    [Fact]
+    public void TheMergingDemonstrationHoldsTheChildOffUntilItHasLaidTheBlocksOutAgain()
+    {
+        using var app = new PlayHost().Start(Game);
+        var game = Scenes.Find<TempleCleanUpGameController>()!;
+        var tutorial = Scenes.Find<MinigameTutorial>()!;
+        var pen = game.ConnectableBlocksGrid.Stylus;
+        var playedDuringDemonstration = new List<float>();
+        app.Play(async child =>
+        {
+            await child.Until(() => tutorial.CurrentStep == game.MergingStep && pen.ActiveSelf);
+            for (var demonstration = 0; demonstration < 2; demonstration++)
+            {
+                while (!child.IsInputOn || pen.ActiveSelf)
+                {
+                    if (pen.ActiveSelf && child.IsInputOn)
+                        playedDuringDemonstration.Add(Time.Elapsed);
+                    await child.Wait(0.05f);
+                }
+
+                Assert.All(game.ConnectableBlocksGrid.Shapes.SelectMany(shape => shape.Cells), cell => Assert.True(child.CanReach(cell), $"{cell.Name} is out of reach."));
+                if (demonstration == 0)
+                {
+                    await child.TapButton(FrameButtons.Help);
+                    await child.Until(() => pen.ActiveSelf);
+                }
+            }
+        });
+
+        Assert.Empty(playedDuringDemonstration);
+    }
+
     [Fact]
     public void SkippingTheTutorialAfterItsIntroStartsTheFirstRound()
     {
