@@ -1,5 +1,6 @@
 using Korvani.Common.Avatar;
 using Korvani.Common.Enums;
+using Korvani.Stagecraft.Puppets;
 using static Korvani.Common.Enums.SpriteResolverType;
 
 namespace Korvani.Stagecraft.Avatars;
@@ -12,6 +13,9 @@ public sealed class AvatarFigure : Behaviour
     private const float BlinkInterval = 3.7f;
     private const float BlinkSeconds = 0.13f;
     private const float CheerSeconds = 0.6f;
+
+    // Breathing goes in steps of under a pixel, between which a resting figure is not painted again.
+    private const float BreathStep = 0.25f;
 
     private float _cheerStart = float.NegativeInfinity;
 
@@ -66,7 +70,7 @@ public sealed class AvatarFigure : Behaviour
     {
         // Neighbours are out of step with each other.
         var time = Time.Elapsed + Transform.Position.X * 0.37f + 10 * BlinkInterval;
-        var breath = MathF.Sin(time * 2);
+        var breath = Waves.Stepped(MathF.Sin(time * 2), BreathStep);
         var beat = IsDancing ? MathF.Sin(time * 5) : 0;
         var joy = IsDancing ? MathF.Abs(beat) : MathF.Sin(MathF.PI * Maths.Clamp01((Time.Elapsed - _cheerStart) / CheerSeconds));
 

@@ -5,7 +5,12 @@ namespace Korvani.Stagecraft.Puppets;
 /// <summary>Bounces and wiggles that bring a plain picture to life. They move the part named "Body".</summary>
 public static class PictureClips
 {
-    public static MotionClip Breathe { get; } = Clip(nameof(Breathe), 3, static (body, t) => body.Scale(1 + 0.015f * Swing(t), 1 - 0.015f * Swing(t))).Looping();
+    /// <summary>Breathes in steps of about a pixel, as a puppet does, so that a resting picture is painted again only at each step.</summary>
+    public static MotionClip Breathe { get; } = Clip(nameof(Breathe), 3, static (body, t) =>
+    {
+        var breath = Stepped(0.015f * Swing(t), PuppetClips.BreathStep);
+        body.Scale(1 + breath, 1 - breath);
+    }).Looping();
 
     public static MotionClip Bounce { get; } = Clip(nameof(Bounce), 0.9f, static (body, t) => body.Move(0, 0.35f * Hop(t, 2)).Scale(1 + 0.1f * Hop(t)));
 

@@ -6,7 +6,7 @@ namespace Korvani.Stagecraft.Puppets;
 public static class PuppetClips
 {
     // A step of breath, about a pixel of a figure's height on the screen.
-    private const float BreathStep = 0.004f;
+    internal const float BreathStep = 0.004f;
 
     /// <summary>
     /// Breathing moves the body as a whole, so that its parts keep their picture (see <see cref="PuppetRig"/>), and in steps, so that a

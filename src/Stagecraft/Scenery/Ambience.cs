@@ -1,3 +1,5 @@
+using Korvani.Stagecraft.Puppets;
+
 namespace Korvani.Stagecraft.Scenery;
 
 /// <summary>What drifts through a backdrop.</summary>
@@ -23,6 +25,9 @@ internal sealed class Ambience : Behaviour
     private static readonly Sprite Drop = Sketch.Centered("Raindrop", 16, 44, pen => pen.Line("M3 -16L-3 16", Color.Hex(0x6FA8E8).WithAlpha(0.75f), 5));
     private static readonly Sprite Bubble = Sketch.Centered("Bubble", 40, 40, pen => pen
         .Line(Paths.Circle(0, 0, 16), Color.White.WithAlpha(0.45f), 3).Circle(-6, -6, 4, Color.White.WithAlpha(0.6f)));
+
+    // Clouds drift slowly, in steps of about a pixel, between which they are not painted again.
+    private const float CloudStep = 1 / 64f;
 
     private readonly List<Transform> _drifters = [];
 
@@ -72,6 +77,9 @@ internal sealed class Ambience : Behaviour
             var travelled = area.Size * new Vector2((i + dice.Value * 0.6f) / count, dice.Value) + velocity * size * Time.Elapsed;
             var place = area.Min + new Vector2(Maths.Repeat(travelled.X, area.Width), Maths.Repeat(travelled.Y, area.Height));
             place.X += sway * MathF.Sin(Time.Elapsed * size + i);
+            if (Weather == Weather.Clouds)
+                place = new Vector2(Waves.Stepped(place.X, CloudStep), place.Y);
+
             _drifters[i].LocalPosition = place.ToVector3();
             _drifters[i].LocalScale = new Vector3(size, size, 1);
         }
