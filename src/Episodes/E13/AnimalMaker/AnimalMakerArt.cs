@@ -46,10 +46,40 @@ public static class AnimalMakerArt
         .Stock("speaker-high-volume", -12, 0, 110)
         .Stock("musical-note", 50, -44, 60));
 
-    /// <summary>The empty place of a half not yet chosen: a dashed outline with a question mark.</summary>
-    public static Sprite Placeholder(bool isFront) => Sketch.Centered($"AnimalMakerPlaceholder {isFront}", Width, Height, pen => pen
-        .Line(isFront ? "M-10 -90H-150Q-170 -90 -170 -70V100Q-170 118 -150 118H-10" : "M10 -90H150Q170 -90 170 -70V100Q170 118 150 118H10", Palette.White.WithAlpha(0.8f), 8, 22, 16)
-        .Text("?", isFront ? -90 : 90, 40, 120, Palette.White.WithAlpha(0.85f)));
+    /// <summary>
+    /// The empty place of a half not yet chosen: the pale shape of an animal's front, with its head and forelegs, or of its back,
+    /// with its hind legs and tail, and a question mark on it.
+    /// </summary>
+    public static Sprite Placeholder(bool isFront) => Sketch.Centered($"AnimalMakerPlaceholder {isFront}", Width, Height, pen =>
+    {
+        var ghost = Palette.Purple.Pale(0.6f);
+        if (isFront)
+        {
+            pen.Fill("M-4 -40H-96Q-130 -40 -130 -6V30Q-130 56 -104 56H-4Z", ghost)
+                .Fill(Paths.Circle(-128, -64, 48), ghost).Fill(Paths.Ellipse(-152, -108, 14, 22), ghost).Fill(Paths.Ellipse(-104, -110, 14, 22), ghost)
+                .Box(-106, 84, 26, 64, 12, ghost).Box(-46, 84, 26, 64, 12, ghost)
+                .Text("?", -70, 40, 96, Palette.White.WithAlpha(0.85f));
+        }
+        else
+        {
+            pen.Fill("M4 -40H96Q130 -40 130 -6V30Q130 56 104 56H4Z", ghost)
+                .Line("M126 -20Q170 -40 160 -96", ghost, 18)
+                .Box(46, 84, 26, 64, 12, ghost).Box(106, 84, 26, 64, 12, ghost)
+                .Text("?", 66, 40, 96, Palette.White.WithAlpha(0.85f));
+        }
+    });
+
+    /// <summary>The back of a card still waiting on its shelf: purple, with a stitched rim and a paw print.</summary>
+    public static Sprite WaitingCard(float size) => Sketch.Centered($"AnimalMakerWaitingCard {size}", size * 100, size * 100 + 10, pen => pen
+        .Raised(Paths.Box(0, -5, size * 100 - 4, size * 100 - 4, 26), Palette.Purple.Pale(0.25f), 8)
+        .Line(Paths.Box(0, -5, size * 100 - 34, size * 100 - 34, 16), Palette.White.WithAlpha(0.5f), 5, 1, 13)
+        .Stock("paw-prints", 0, -5, size * 46));
+
+    /// <summary>A shelf in the wings, for a row of cards: a plank on two brackets, with its shadow on the wall.</summary>
+    public static Sprite Shelf(float width) => Sketch.Centered($"AnimalMakerShelf {width}", width * 100 + 20, 60, pen => pen
+        .Box(0, 14, width * 100, 16, 6, Palette.Ink.WithAlpha(0.15f))
+        .Raised(Paths.Box(0, -6, width * 100, 20, 8), Palette.Brown.Pale(0.2f), 8)
+        .Fill($"M{-width * 38} 4h16l-8 26z", Palette.Brown.Shade()).Fill($"M{width * 38 - 16} 4h16l-8 26z", Palette.Brown.Shade()));
 
     /// <summary>The game's card: half an elephant joined to half a zebra.</summary>
     public static Sprite Thumbnail { get; } = Sketch.Centered("AnimalMakerThumbnail", 300, 300, pen => pen

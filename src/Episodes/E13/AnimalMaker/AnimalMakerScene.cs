@@ -9,7 +9,7 @@ using static Korvani.Episodes.E13.AnimalMaker.AnimalMakerLines;
 namespace Korvani.Episodes.E13.AnimalMaker;
 
 /// <summary>
-/// Asa's little theatre: front halves of six animals on the left, their back halves on the right, and the empty stage between them
+/// Asa's little theatre: front halves of six animals on shelves on the left, their back halves on the right, and the stage between them
 /// where the child's creature stands. Below it three loudspeakers offer calls; the tick in the corner finishes the creature.
 /// </summary>
 public sealed class AnimalMakerScene : MiniGameScene
@@ -40,6 +40,7 @@ public sealed class AnimalMakerScene : MiniGameScene
     {
         stage.Install<UserContentInstaller>();
         stage.Backdrop(Backdrops.Theatre with { Accent = Palette.Purple, Seed = 13 });
+        Wings(stage);
         var asa = stage.Character(Cast.Asa, new Vector2(-3.7f, -5.5f), height: 2.5f, order: 30);
         var animals = AnimalMakerConfig.AnimalData;
         var (creature, front, back, seam, giggles, body) = Creature(stage);
@@ -85,6 +86,28 @@ public sealed class AnimalMakerScene : MiniGameScene
         Wire(game, callButtons, tick, asa);
         stage.Add(new AnimalMakerLPA { Game = game, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
         Teach(stage, game, tick.Transform);
+    }
+
+    /// <summary>
+    /// The shelves in the wings, where the cards wait face down until they are turned up, and a ball of yarn and scissors for sewing
+    /// the halves together.
+    /// </summary>
+    private static void Wings(GameStage stage)
+    {
+        foreach (var columns in (float[][])[FrontColumns, BackColumns])
+        {
+            var middle = (columns[0] + columns[1]) / 2;
+            foreach (var row in Rows)
+            {
+                stage.World.Picture(AnimalMakerArt.Shelf(4.6f), new Vector2(middle, row - TileSize / 2 - 0.14f), width: 4.8f, order: TileOrder - 2);
+                foreach (var x in columns)
+                    stage.World.Picture(AnimalMakerArt.WaitingCard(TileSize), new Vector2(x, row), width: TileSize, order: TileOrder - 1);
+            }
+        }
+
+        stage.World.Picture(PropArt.Shadow, new Vector2(4.9f, -4.45f), width: 2, order: 5);
+        stage.World.Picture("yarn", new Vector2(4.5f, -3.95f), width: 1.1f, order: 6);
+        stage.World.Picture("scissors", new Vector2(5.5f, -4.15f), width: 0.9f, order: 7);
     }
 
     private static void Wire(AnimalMakerGame game, IReadOnlyList<SceneObject> callButtons, Button tick, Puppet asa)
