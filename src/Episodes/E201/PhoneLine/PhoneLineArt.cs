@@ -24,10 +24,15 @@ internal static class PhoneLineArt
         .Circle(-22, 0, 10, Ink.Pale(0.3f))
         .Circle(22, 0, 10, Ink.Pale(0.3f)));
 
-    /// <summary>A holder on the wall that a phone stands in.</summary>
-    public static Sprite Holder { get; } = Sketch.Centered(nameof(Holder), 300, 340, pen => pen
-        .Raised(Paths.Box(0, 20, 260, 300, 40), Wood, 12)
-        .Box(0, 30, 190, 230, 30, Wood.Pale(0.45f)));
+    /// <summary>
+    /// A little wooden shelf on the wall that a phone stands on, on two brackets, with the pale shape of the phone above it where it
+    /// belongs. Drawn 2.6 units wide, so that a phone 2.2 units wide at its middle stands on the plank.
+    /// </summary>
+    public static Sprite Holder { get; } = Sketch.Centered(nameof(Holder), 300, 320, pen => pen
+        .Picture(PropArt.Silhouette(Sprite.Stock("telephone"), Ink.WithAlpha(0.13f)), 0, -4, 250)
+        .Box(0, 150, 250, 14, 7, Ink.WithAlpha(0.12f))
+        .Fill("M-100 134H-64L-100 160Z", Wood.Shade(1.3f)).Fill("M100 134H64L100 160Z", Wood.Shade(1.3f))
+        .Raised(Paths.Box(0, 126, 290, 22, 10), Wood.Pale(0.15f), 8));
 
     public static Sprite Phone { get; } = Sprite.Stock("telephone");
 

@@ -29,6 +29,14 @@ public sealed class PhoneLineScene : MiniGameScene
     private static readonly Vector2[] SlotsAt = [new(-7.9f, 1.3f), new(7.9f, 1.3f)];
     private static readonly Vector2[] PhonesAt = [new(-6.3f, -3.9f), new(6.3f, -3.9f)];
 
+    /// <summary>Bolu's room with its window in the middle of the wall, so that the phones' shelves have the sides to themselves.</summary>
+    private static readonly Backdrop Room = Backdrops.Room with
+    {
+        Seed = 2014,
+        Far = far => far.Frame((pen, _) => pen.At(1000, 330, window => window.Window(far.Light, Palette.Pink.Pale(0.2f)))
+            .Stock("framed-picture", 1530, 200, 150).Stock("world-map", 440, 200, 170)),
+    };
+
     public override Line Title => PhoneLineLines.Title;
 
     public override Sprite Thumbnail => PhoneLineArt.Thumbnail;
@@ -39,8 +47,8 @@ public sealed class PhoneLineScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Room with { Seed = 2014 });
-        var bolu = stage.Character(Cast.Bolu, new Vector2(-9.3f, -2.6f), height: 2.8f, order: 4);
+        stage.Backdrop(Room);
+        var bolu = stage.Character(Cast.Bolu, new Vector2(-8.5f, -4.9f), height: 2.8f, order: 4);
         var (left, right, overlap) = (new BoolVariable(), new BoolVariable(), new BoolVariable());
         var manager = stage.Add(new PhonelineLevelManager
         {
