@@ -64,6 +64,38 @@ public sealed class ReactiveBlocksTests
         Assert.True(dropped.IsCanceled);
     }
 
+    /// <summary>
+    /// What waits on a source linked to its owner's lifetime does not run after the owner is destroyed, once the owner cancels and lets
+    /// the source go as it is destroyed; a source only disposed there no longer heard the lifetime end, and a clock painter's line was
+    /// then played by a player already destroyed.
+    /// </summary>
+    [Fact]
+    public void WorkUnderALinkedSourceEndsWithItsDestroyedOwner()
+    {
+        using var host = new TestHost();
+        var owner = new SceneObject("Owner").Add<Waiter>();
+        host.Advance(0.5f);
+        owner.SceneObject.Destroy();
+        host.Advance(1);
+
+        Assert.Empty(owner.Ran);
+        Assert.True(owner.Waiting!.IsCanceled);
+    }
+
+    private sealed class Waiter : Behaviour
+    {
+        private CancellationTokenSource? _source;
+
+        public List<string> Ran { get; } = [];
+
+        public Task? Waiting { get; private set; }
+
+        protected override void OnStart() =>
+            Waiting = AsyncTaskHelper.WaitAndDoAction(1, () => Ran.Add("after"), AsyncTaskHelper.RefreshTokenSource(ref _source, Lifetime));
+
+        protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _source);
+    }
+
     [Fact]
     public void ACombinedTokenStillFiresAfterACollection()
     {

@@ -67,7 +67,7 @@ public sealed class RunnerHops : BaseBehaviour
         _hopToken = AsyncTaskHelper.RefreshTokenSource(ref _hopCts, Lifetime);
     }
 
-    protected override void OnDestroy() => _hopCts?.Dispose();
+    protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _hopCts);
 
     /// <summary>A tap: the runner jumps, unless it is in the air, held, or the tap was meant for something else.</summary>
     public void Jump()

@@ -156,7 +156,7 @@ public sealed class MinigameHelp : BaseBehaviour
     /// <summary>Holds every other time that it is asked.</summary>
     public void AlternatingHelpStep(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = _alternating = !_alternating;
 
-    protected override void OnDestroy() => _idleRequest?.Dispose();
+    protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _idleRequest);
 
     protected override void OnStart()
     {

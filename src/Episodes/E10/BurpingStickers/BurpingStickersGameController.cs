@@ -272,7 +272,7 @@ public sealed class BurpingStickersGameController : BaseBehaviour
         Gargoyle.Init(_inputService);
     }
 
-    protected override void OnDestroy() => _cancellationTokenSource?.Dispose();
+    protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _cancellationTokenSource);
 
     private static T Take<T>(List<T> pool)
     {

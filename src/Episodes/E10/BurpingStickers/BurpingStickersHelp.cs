@@ -73,5 +73,5 @@ public sealed class BurpingStickersHelp : BaseBehaviour
         StylusDragHelp.StopHelpAnimation();
     }
 
-    protected override void OnDestroy() => _tutorial?.Dispose();
+    protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _tutorial);
 }

@@ -95,7 +95,7 @@ public sealed class ComparingStickersHelp : BaseBehaviour
         Controller.OnNewRound.AddListener(CancelTutorial, Lifetime);
     }
 
-    protected override void OnDestroy() => _cancellationTokenSource?.Dispose();
+    protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _cancellationTokenSource);
 
     private async Task DoubleTapAsync(CancellationToken token)
     {

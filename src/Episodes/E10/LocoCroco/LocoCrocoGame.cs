@@ -69,7 +69,7 @@ public sealed class LocoCrocoGame : BaseBehaviour
         StartRound();
     }
 
-    protected override void OnDestroy() => _checkDropCTS?.Dispose();
+    protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _checkDropCTS);
 
     private void StartRound()
     {

@@ -186,7 +186,7 @@ public sealed class TelephoneTerrorPhone : BaseBehaviour
     protected override void OnDestroy()
     {
         _cts?.Cancel();
-        _cts?.Dispose();
+        AsyncTaskHelper.CancelAndDispose(ref _cts);
     }
 
     private void InitButtons()

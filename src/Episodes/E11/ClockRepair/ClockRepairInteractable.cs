@@ -142,5 +142,5 @@ public sealed class ClockRepairInteractable : BaseBehaviour
         Drag.OnDragEnd.AddListener(HandleDragEnd, Lifetime);
     }
 
-    protected override void OnDestroy() => _moveCts?.Dispose();
+    protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _moveCts);
 }

@@ -139,5 +139,5 @@ public sealed class NumberOrderDigit : Behaviour
         }
     }
 
-    protected override void OnDestroy() => _idle?.Dispose();
+    protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _idle);
 }

@@ -179,7 +179,7 @@ public sealed class PaintAClockController : BaseBehaviour
             button.OnWheelButtonClicked -= SetDrawerColor;
         foreach (var button in PatternWheel.WheelButtons)
             button.OnWheelButtonClicked -= SetPattern;
-        _buttonTutorialsCts?.Dispose();
+        AsyncTaskHelper.CancelAndDispose(ref _buttonTutorialsCts);
     }
 
     private void Press()

@@ -70,5 +70,5 @@ public sealed class FashionCounselAudioController : Behaviour
 
     protected override void OnStart() => _audioCts ??= CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
 
-    protected override void OnDestroy() => _audioCts?.Dispose();
+    protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _audioCts);
 }

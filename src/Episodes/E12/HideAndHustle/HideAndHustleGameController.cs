@@ -102,7 +102,7 @@ public sealed class HideAndHustleGameController : BaseBehaviour
         UiPanel.LocalScale = Vector3.Zero;
     }
 
-    protected override void OnDestroy() => _uiCts?.Dispose();
+    protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _uiCts);
 
     public void StartGame()
     {

@@ -89,7 +89,7 @@ public sealed class HideAndHustleVisitor : Behaviour, ITriggerEnter
 
     protected override void OnStart() => RefreshCancellationToken();
 
-    protected override void OnDestroy() => _animationCts?.Dispose();
+    protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _animationCts);
 
     protected override void OnUpdate()
     {

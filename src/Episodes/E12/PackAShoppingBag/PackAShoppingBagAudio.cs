@@ -45,7 +45,7 @@ public sealed class PackAShoppingBagAudio : Behaviour
 
     protected override void OnStart() => _audioToken = AsyncTaskHelper.RefreshTokenSource(ref _audioCts, Lifetime);
 
-    protected override void OnDestroy() => _audioCts?.Dispose();
+    protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _audioCts);
 
     public void AnnounceShoppingListFirstTime() => AnnounceShoppingListAsync(GameplayAudio, Lifetime).Forget();
 

@@ -170,5 +170,5 @@ public sealed class ToySlideGameController : BaseBehaviour
         BackgroundScroller.UpdateSpeed(to);
     }
 
-    protected override void OnDestroy() => _scrollDurationCts?.Dispose();
+    protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _scrollDurationCts);
 }

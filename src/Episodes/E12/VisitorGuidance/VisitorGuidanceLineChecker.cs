@@ -171,8 +171,8 @@ public sealed class VisitorGuidanceLineChecker : BaseBehaviour
 
     protected override void OnDestroy()
     {
-        _sweepCts?.Dispose();
-        _resetCts?.Dispose();
+        AsyncTaskHelper.CancelAndDispose(ref _sweepCts);
+        AsyncTaskHelper.CancelAndDispose(ref _resetCts);
     }
 
     private VisitorGuidanceConnection AddConnection(SceneObject line)

@@ -148,7 +148,7 @@ public sealed class VisitorGuidanceMovement : Behaviour
         MoveToStartingPoint();
     }
 
-    protected override void OnDestroy() => _movementTokenSource?.Dispose();
+    protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _movementTokenSource);
 
     private CancellationToken Renew() => AsyncTaskHelper.RefreshTokenSource(ref _movementTokenSource, Lifetime);
 

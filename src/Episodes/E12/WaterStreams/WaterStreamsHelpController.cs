@@ -71,5 +71,5 @@ public sealed class WaterStreamsHelpController : Behaviour
 
     protected override void OnStart() => RefreshCancellationToken();
 
-    protected override void OnDestroy() => _cts?.Dispose();
+    protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _cts);
 }

@@ -37,7 +37,7 @@ public sealed class PaddleRideBoatSpeed : Behaviour
         (_hitDuration, _boostDuration) = (TimeSpan.FromSeconds(HitDurationSeconds), TimeSpan.FromSeconds(BoostDurationSeconds));
     }
 
-    protected override void OnDestroy() => _cts?.Dispose();
+    protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _cts);
 
     private void ChangeForAWhile(float multiplier, TimeSpan duration)
     {

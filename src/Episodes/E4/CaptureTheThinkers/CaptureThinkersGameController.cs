@@ -153,7 +153,7 @@ public sealed partial class CaptureThinkersGameController : BaseBehaviour
     protected override void OnDestroy()
     {
         _tweenCancellationTokenSource?.Cancel();
-        _tweenCancellationTokenSource?.Dispose();
+        AsyncTaskHelper.CancelAndDispose(ref _tweenCancellationTokenSource);
     }
 
     private async Task PrepareRound(CancellationToken token)

@@ -101,7 +101,7 @@ public sealed class Thinker : Behaviour
     protected override void OnDestroy()
     {
         _cancellationTokenSource?.Cancel();
-        _cancellationTokenSource?.Dispose();
+        AsyncTaskHelper.CancelAndDispose(ref _cancellationTokenSource);
     }
 
 }

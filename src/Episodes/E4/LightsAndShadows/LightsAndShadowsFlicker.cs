@@ -42,7 +42,7 @@ public sealed class LightsAndShadowsFlicker : BaseBehaviour
     protected override void OnDestroy()
     {
         _flickerCancellationTokenSource?.Cancel();
-        _flickerCancellationTokenSource?.Dispose();
+        AsyncTaskHelper.CancelAndDispose(ref _flickerCancellationTokenSource);
     }
 
     private bool IsOnLight(Vector3 position) =>

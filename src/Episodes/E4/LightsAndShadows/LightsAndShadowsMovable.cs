@@ -26,6 +26,6 @@ public sealed class LightsAndShadowsMovable : Behaviour
     protected override void OnDestroy()
     {
         _jiggleCancellationTokenSource?.Cancel();
-        _jiggleCancellationTokenSource?.Dispose();
+        AsyncTaskHelper.CancelAndDispose(ref _jiggleCancellationTokenSource);
     }
 }

@@ -76,7 +76,7 @@ public sealed class LightsAndShadowsTutorialAndHelpController : BaseBehaviour
     protected override void OnDestroy()
     {
         _helpCancellationTokenSource?.Cancel();
-        _helpCancellationTokenSource?.Dispose();
+        AsyncTaskHelper.CancelAndDispose(ref _helpCancellationTokenSource);
     }
 
     private void OnIdle(float seconds)

@@ -99,7 +99,7 @@ public sealed class PullTheRopeGameController : BaseBehaviour
     protected override void OnDestroy()
     {
         _roundCts?.Cancel();
-        _roundCts?.Dispose();
+        AsyncTaskHelper.CancelAndDispose(ref _roundCts);
     }
 
     private void EnsureStarted()

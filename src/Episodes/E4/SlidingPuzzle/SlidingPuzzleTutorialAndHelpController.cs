@@ -81,7 +81,7 @@ public sealed class SlidingPuzzleTutorialAndHelpController : BaseBehaviour
     protected override void OnDestroy()
     {
         _hintTimer?.Cancel();
-        _hintTimer?.Dispose();
+        AsyncTaskHelper.CancelAndDispose(ref _hintTimer);
     }
 
     private async Task ShowHintMoveAsync()

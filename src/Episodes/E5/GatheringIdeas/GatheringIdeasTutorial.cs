@@ -74,7 +74,7 @@ public sealed class GatheringIdeasTutorial : BaseBehaviour
     protected override void OnDestroy()
     {
         _inputReminderCts?.Cancel();
-        _inputReminderCts?.Dispose();
+        AsyncTaskHelper.CancelAndDispose(ref _inputReminderCts);
     }
 
     private async Task WaitForInputReminder(CancellationToken token)

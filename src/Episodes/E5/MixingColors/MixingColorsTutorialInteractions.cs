@@ -55,7 +55,7 @@ public sealed class MixingColorsTutorialMoveVesselInteraction : BaseBehaviour
     protected override void OnStart() =>
         Draggable.DragPosition.Where(x => _isActive && HasReachedTarget(x)).SubscribeBlind(FinishStep, Lifetime);
 
-    protected override void OnDestroy() => _demonstration?.Dispose();
+    protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _demonstration);
 }
 
 /// <summary>The lesson's second step: pull the lever of one paint.</summary>
@@ -98,7 +98,7 @@ public sealed class MixingColorsTutorialPullLeverInteraction : BaseBehaviour
     protected override void OnStart() => Dispenser.Lever.IsLeverPulled.Where(pulled => pulled && _isActive)
         .SubscribeBlind(() => Pulled().Forget(), Lifetime);
 
-    protected override void OnDestroy() => _demonstration?.Dispose();
+    protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _demonstration);
 
     private async Task Pulled()
     {

@@ -37,7 +37,7 @@ public sealed class MixingColorsVoicelines : BaseBehaviour
     protected override void OnDestroy()
     {
         _lastVesselBrownCts?.Cancel();
-        _lastVesselBrownCts?.Dispose();
+        AsyncTaskHelper.CancelAndDispose(ref _lastVesselBrownCts);
     }
 
     private void NextColor()

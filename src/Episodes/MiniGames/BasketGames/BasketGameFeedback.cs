@@ -81,5 +81,5 @@ public sealed class BasketGameFeedback : Behaviour
 
     public Task PlayWinVoicelines(CancellationToken cancellationToken) => WinVoicelines.Current.PlayInSequenceAsync(cancellationToken);
 
-    protected override void OnDestroy() => _announcementCTS?.Dispose();
+    protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _announcementCTS);
 }

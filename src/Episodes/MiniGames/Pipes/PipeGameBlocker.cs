@@ -96,7 +96,7 @@ public abstract class PipeGameBlocker : BaseBehaviour
     protected override void OnDestroy()
     {
         _cts?.Cancel();
-        _cts?.Dispose();
+        AsyncTaskHelper.CancelAndDispose(ref _cts);
     }
 
     private CancellationToken RenewHelp() => AsyncTaskHelper.RefreshTokenSource(ref _cts, Lifetime);

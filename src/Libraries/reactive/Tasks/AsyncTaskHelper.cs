@@ -21,6 +21,18 @@ public static class AsyncTaskHelper
         return source.Token;
     }
 
+    /// <summary>
+    /// Cancels whatever runs under the held source, and lets it go. Disposing alone is not enough where the source is linked to an
+    /// object's lifetime: a disposed linked source no longer hears that lifetime end, and what waits on it would run on after the object.
+    /// </summary>
+    public static void CancelAndDispose(ref CancellationTokenSource? source)
+    {
+        var held = source;
+        source = null;
+        held?.Cancel();
+        held?.Dispose();
+    }
+
     public static Task WaitAndDoAction(double seconds, Action action, CancellationToken token) =>
         WaitAndDoAction(seconds, action, ignoreTimeScale: false, token: token);
 

@@ -85,7 +85,7 @@ public sealed class MeetingRerevVisitorController : Behaviour
 
     protected override void OnEnable() => StartRandomMovement();
 
-    protected override void OnDestroy() => _movementCts?.Dispose();
+    protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _movementCts);
 
     private async Task Move(CancellationToken token)
     {

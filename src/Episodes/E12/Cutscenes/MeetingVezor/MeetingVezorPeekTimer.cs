@@ -21,7 +21,7 @@ public sealed class MeetingVezorPeekTimer : Behaviour
         Timer.StopTimer();
     }
 
-    protected override void OnDestroy() => _waiting?.Dispose();
+    protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _waiting);
 
     private async Task Begin(CancellationToken token)
     {
