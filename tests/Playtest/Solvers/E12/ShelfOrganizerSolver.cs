@@ -2,7 +2,7 @@ using Korvani.Episodes.E12.ShelfOrganizer;
 
 namespace Korvani.Playtest.Solvers.E12;
 
-/// <summary>Closes an open door that stops the drawing, then circles the first difference not yet found, and no other place.</summary>
+/// <summary>Closes an open door that stops the drawing and waits until it is shut, then circles the first difference not yet found, and no other place.</summary>
 public sealed class ShelfOrganizerSolver : Solver<ShelfOrganizerScene>
 {
     private const float Radius = 0.85f;
@@ -18,8 +18,13 @@ public sealed class ShelfOrganizerSolver : Solver<ShelfOrganizerScene>
         var shelf = game.CurrentShelf;
         if (game.IsPro && shelf.IsDoorOpen)
         {
+            // A door counts as open until it has swung shut: a second tap meanwhile would open it again once it has.
             if (!game.SelectionTracer.Enabled)
+            {
                 await child.Tap(game.Doors[game.CurrentRound]);
+                await child.Until(() => !shelf.IsDoorOpen || game.IsFinished);
+            }
+
             return;
         }
 

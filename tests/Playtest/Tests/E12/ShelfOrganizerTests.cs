@@ -65,6 +65,24 @@ public sealed class ShelfOrganizerTests
         });
     }
 
+    /// <summary>
+    /// On the hardest level a door left open by a tap is closed by the next one, and the shelf is still won: the solver tapped again
+    /// while the door swung shut, which opened it again, for ever (the monkey found it with seeds 3003 and 3012).
+    /// </summary>
+    [Fact]
+    public void ADoorLeftOpenIsClosedAgainAndTheShelfIsWon()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ShelfOrganizer", Difficulty = 2, Language = "en" });
+        app.Play(async child =>
+        {
+            var game = child.The<ShelfOrganizerGameController>();
+            await child.UntilInputIsOn();
+            await child.Tap(game.Doors[game.CurrentRound]);
+            Assert.True(game.CurrentShelf.IsDoorOpen);
+        });
+        app.Solve();
+    }
+
     private static async Task Circle(Child child, ShelfOrganizerGameController game, Vector2 middle, float radius)
     {
         await child.UntilInputIsOn();
