@@ -9,6 +9,8 @@ public sealed class LevelSolver
     /// <summary>How near in height a platform counts as placed.</summary>
     public const float Tolerance = 0.1f;
 
+    private const float Spare = 0.05f;
+
     // Each halving of a slider's range, and each further slider moved for height, is bounded: a target out of reach would otherwise
     // halve on until the floats give out.
     private const int MaxBisectionSteps = 32;
@@ -41,8 +43,51 @@ public sealed class LevelSolver
 
     public static bool TrySolveRope(Rope rope, Vector2 target, out RopeData? solution) => TrySolveRope(rope.ToRopeData(), target, out solution);
 
-    /// <summary>Tries each axle that could carry the platform above the target, from the last; the lowest that does wins.</summary>
+    /// <summary>
+    /// Works the rope out from where its sliders stand. Some places lead only to a platform as near as it gets, or to none: then it
+    /// starts again from each combination of the sliders' ends and middles, which the child can reach too, and keeps the first answer
+    /// that puts the platform on the target; failing that, the answer from where the sliders stand.
+    /// </summary>
     public static bool TrySolveRope(RopeData rope, Vector2 target, out RopeData? solution)
+    {
+        if (TrySolveRopeFrom(rope, target, out solution) && Places(solution!, target))
+            return true;
+
+        foreach (var start in Starts(rope))
+        {
+            if (TrySolveRopeFrom(start, target, out var other) && Places(other!, target))
+            {
+                solution = other;
+                return true;
+            }
+        }
+
+        return solution is not null;
+    }
+
+    /// <summary>Whether the platform hangs wholly inside the target's frame, with a little to spare.</summary>
+    public static bool Places(RopeData rope, Vector2 target)
+    {
+        var room = (PullTheRopeLevels.TargetSize - new Vector2(PullTheRopeLevels.PlatformWidth, PullTheRopeLevels.PlatformHeight)) / 2 - new Vector2(Spare);
+        return Math.Abs(rope.Tail.X - target.X) <= room.X && Math.Abs(rope.Tail.Y - target.Y) <= room.Y;
+    }
+
+    /// <summary>The rope with its sliders at each combination of their ends and middles, as far as the rope lets them go there.</summary>
+    private static IEnumerable<RopeData> Starts(RopeData rope)
+    {
+        float[] places = [-1, 0, 1];
+        var combinations = (int)Math.Pow(places.Length, rope.Axles.Count);
+        for (var combination = 0; combination < combinations; combination++)
+        {
+            var logic = new RopeLogic(rope.Copy());
+            for (var (axle, rest) = (0, combination); axle < rope.Axles.Count; axle++, rest /= places.Length)
+                logic.TryMoveSliderAndRefresh(axle, places[rest % places.Length], out _, out _);
+            yield return logic.Data;
+        }
+    }
+
+    /// <summary>Tries each axle that could carry the platform above the target, from the last; the lowest that does wins.</summary>
+    private static bool TrySolveRopeFrom(RopeData rope, Vector2 target, out RopeData? solution)
     {
         solution = null;
         var candidates = GetLastAxleCandidates(rope, target.X);

@@ -55,6 +55,33 @@ public sealed class PullTheRopeLevelTests
         }
     }
 
+    /// <summary>
+    /// Wherever a child has left the axles, the help and the solver find places for them that put every platform in its frame, and log
+    /// no error on the way.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void FromWhereverTheAxlesStandTheSolverPlacesEveryPlatform(string group, int index)
+    {
+        using var host = new TestHost();
+        var level = group == "tutorial" ? Tutorials[index] : ByDifficulty[int.Parse(group[^1..])][index];
+        var origin = new Vector2(40, 0);
+        var targets = Layouts[level.Ropes.Length - 1].Targets.Select(target => target + origin).ToList();
+        foreach (var (rope, target) in Ropes(level, origin).Zip(targets))
+        {
+            foreach (var corner in Corners(rope.Axles.Count))
+            {
+                var logic = new RopeLogic(rope.Copy());
+                foreach (var (axle, position) in corner.Index())
+                    logic.TryMoveSliderAndRefresh(axle, position, out _, out _);
+                var left = AsReadFromTheScene(logic.Data);
+                Assert.True(LevelSolver.TrySolveRope(left, target, out var solved), $"{group} {index} from [{string.Join(", ", corner)}]: no solution");
+                Assert.True(IsInside(Replay(left, solved!).Tail, target),
+                    $"{group} {index} from [{string.Join(", ", corner)}]: platform at {Replay(left, solved!).Tail}, target {target}");
+            }
+        }
+    }
+
     [Fact]
     public void EachDifficultyHasALevelForEveryTurnAndTheTutorialHasTwo()
     {
