@@ -154,8 +154,9 @@ public sealed class LifeCycleGame : BaseBehaviour
     private async Task RespawnAsync(CancellationToken token)
     {
         await Wait.Seconds(RespawnSeconds, token);
+        await Wait.Until(() => IsWinning || Spawner.CanRespawnClearOf(Tadpole.Transform.Position, 2 * EatDistance), token);
         if (!IsWinning)
-            Spawner.RespawnAlgae();
+            Spawner.RespawnAlgae(Tadpole.Transform.Position, 2 * EatDistance);
     }
 
     private async Task WinAsync(CancellationToken token)

@@ -74,4 +74,28 @@ public sealed class LifeCycleTests
         Assert.True(game.Frog.ActiveSelf);
         Assert.True(app.Model<ScoreModel>().HasWon);
     }
+
+    /// <summary>
+    /// An eaten alga does not come back under a tadpole that rests on its place, only once the tadpole has swum away: it used to come back
+    /// there, be eaten again, and so on, until the tadpole had grown into a frog with nobody playing.
+    /// </summary>
+    [Fact]
+    public void AnAlgaNeverComesBackUnderTheRestingTadpole()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "LifeCycle", Language = "en" });
+        app.Advance(0.2);
+        var game = Scenes.Find<LifeCycleGame>()!;
+        game.Begin();
+        game.Bass.StopSwimming();
+        var alga = game.Algae[0];
+        game.Tadpole.Transform.Position = alga.Transform.Position;
+        app.Advance(10);
+        Assert.Equal(1, game.Eaten);
+        Assert.False(alga.ActiveInHierarchy);
+
+        game.Tadpole.Transform.Position = alga.Transform.Position + new Vector3(3, 0, 0);
+        app.Advance(0.5);
+        Assert.True(alga.ActiveInHierarchy);
+        Assert.Equal(1, game.Eaten);
+    }
 }
