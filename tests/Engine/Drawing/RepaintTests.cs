@@ -139,6 +139,28 @@ public sealed class RepaintTests
         Assert.Equal(10, repaints);
     }
 
+    /// <summary>A small picture that moves in steps of whole pixels stays on whole pixels, and is repainted once at each step.</summary>
+    [Fact]
+    public void ASmallPictureThatMovesByWholePixelsIsRepaintedOnlyAtEachStep()
+    {
+        const float pixel = 20f / 640;
+        using var app = new DrawingFixture();
+        var drifter = Put(Box(Color.Red), -2.3f, 1.1f);
+        using var check = new RepaintCheck();
+        var repaints = 0;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            drifter.Transform.LocalPosition = new Vector3(-2.3f + frame / 4 * pixel, 1.1f, 0);
+            app.Step();
+            var before = check.RepaintedPixels;
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            repaints += frame >= 2 && check.RepaintedPixels > before ? 1 : 0;
+        }
+
+        Assert.Equal(9, repaints);
+    }
+
     /// <summary>A few particles fly apart, dots and turned pictures: each is repainted where it is, not the box around them all.</summary>
     [Fact]
     public void ScatteredParticlesRepaintOnlyTheirOwnPlaces()

@@ -96,13 +96,27 @@ public abstract class Renderer : Behaviour
         var placement = canvas.TotalMatrix;
         var frame = Time.FrameCount;
         if (frame != _placementFrame)
-            (_wasStill, _lastPlacement, _placementFrame) = (placement == _lastPlacement, placement, frame);
+            (_wasStill, _lastPlacement, _placementFrame) = (KeepsPixels(placement, _lastPlacement), placement, frame);
 
         // Only a picture that is not turned is put on whole pixels once it rests; a turned one looks the same still or moving.
         if ((!_wasStill || placement != _lastPlacement) && SpriteDrawing.IsAxisAligned(placement))
             Settling.Mark();
 
         return _wasStill && placement == _lastPlacement;
+    }
+
+    /// <summary>
+    /// Whether a picture placed so shows the pixels that it showed placed as before, or the same moved by whole pixels: a slow drift
+    /// or ripple in steps of a pixel is as sharp on whole pixels as a picture at rest, and needs no painting again once it rests.
+    /// </summary>
+    private static bool KeepsPixels(in SKMatrix now, in SKMatrix before)
+    {
+        const float slack = 1e-3f;
+        return now.ScaleX == before.ScaleX && now.SkewX == before.SkewX && now.SkewY == before.SkewY && now.ScaleY == before.ScaleY
+            && now.Persp0 == before.Persp0 && now.Persp1 == before.Persp1 && now.Persp2 == before.Persp2
+            && IsWhole(now.TransX - before.TransX) && IsWhole(now.TransY - before.TransY);
+
+        static bool IsWhole(float shift) => MathF.Abs(shift - MathF.Round(shift)) < slack;
     }
 
     /// <summary>
