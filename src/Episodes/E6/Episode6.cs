@@ -27,12 +27,12 @@ public sealed class Episode6() : Episode(
 
     public override IReadOnlyList<Noun> Collectables => [Nouns.Butterfly, Nouns.Snail, Nouns.Frog, Nouns.Hedgehog, Nouns.Mushroom];
 
-    public override IReadOnlyList<Area> Areas { get; } = Chapter.TellAround(
+    public override IReadOnlyList<Area> Areas { get; } = TellAround(
     [
         new(Backdrops.Meadow, Cast.Asa, WithPark([new WaterCycleScene(), new GrowingPlantsScene(), new BeeMazeScene()])),
         new(Backdrops.Forest, Cast.Explorer, [new ConnectingFungiScene(), new CreateAnEcosystemScene(), new CardMemoryScene(), new AnimalsOfTheHabitatScene(), new AnimalSoundsScene(), new CaptureAnimalsScene(), new PhotoSafariScene()]),
         new(Backdrops.Riverside, Cast.Blub, [new LeavesRaceScene(), new SavingResourcesScene(), new CleanUpJoyrideScene()]),
-    ], isInStory: static game => game is not NatureParkScene);
+    ]);
 
     /// <summary>The park opens beside the road and does not block it: the game after it also opens with the game before.</summary>
     public override string UnlockChart =>
@@ -52,6 +52,20 @@ public sealed class Episode6() : Episode(
         ValleyMap.Dress(map, Park, Games.FirstOrDefault(game => game is not NatureParkScene));
 
     /// <summary>The nature park comes after the meadow's first game.</summary>
+    /// <summary>
+    /// The story is told around every game but the park, which the child keeps; the party after the last game is held in front of the
+    /// cabin that the child built there.
+    /// </summary>
+    private static IReadOnlyList<Area> TellAround(IReadOnlyList<Area> areas)
+    {
+        var park = areas.SelectMany(area => area.Games).OfType<NatureParkScene>().FirstOrDefault();
+        return StoryChapter.TellAround(
+            areas, episode: "E6", places: ["Meadow", "Forest", "River"],
+            static (area, chapter, name) => new MeetingScene(area, chapter) { Name = name },
+            (area, chapter, name) => new FarewellScene(area, chapter, park) { Name = name },
+            tells: static game => game is not NatureParkScene);
+    }
+
     private static List<MiniGameScene> WithPark(List<MiniGameScene> games) =>
         [.. games.Take(1), new NatureParkScene { Name = "NaturePark" }, .. games.Skip(1)];
 }

@@ -9,10 +9,12 @@ namespace Korvani.Episodes.E6.Story;
 /// A host gives something for the summer party. With the last gift everything is ready, and the party begins in front of the cabin
 /// that the child built in the park.
 /// </summary>
-internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Character> friends, MiniGameScene? park) : CutsceneScene
+internal sealed class FarewellScene(Area area, StoryChapter chapter, MiniGameScene? park) : CutsceneScene
 {
     private static readonly Vector2 GiftAt = new(0, Script.Floor + 0.6f);
     private static readonly Vector2 TableAt = new(-7, Script.Floor + 1.1f);
+    private readonly Visit _visit = Visit.In(chapter.Place);
+    private readonly IReadOnlyList<string> _earlierGifts = Visit.GiftsBefore(chapter);
 
     protected override void Write(Script script)
     {
@@ -22,11 +24,11 @@ internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Ch
         var asa = area.Host == Cast.Asa ? friend : script.Place(Cast.Asa, x: -3.4f, height: 4.6f);
         var present = script.Present(GiftAt, width: 2.2f);
 
-        script.Say(friend, chapter.Thanks, Feeling.Happy);
+        script.Say(friend, _visit.Thanks, Feeling.Happy);
         script.Unwrap(present, StoryLines.OpenIt);
-        var gift = table.Picture(chapter.Gift, GiftAt - TableAt, width: 2.4f, order: 7).Inactive();
+        var gift = table.Picture(_visit.Gift, GiftAt - TableAt, width: 2.4f, order: 7).Inactive();
         script.Timeline.Show(gift.SceneObject).Sound(Sounds.Sparkle)
-            .Jump(gift.Transform, PlaceOnTable(chapter.EarlierGifts.Count).ToVector3(), height: 1.6f, duration: 0.9f)
+            .Jump(gift.Transform, PlaceOnTable(_earlierGifts.Count).ToVector3(), height: 1.6f, duration: 0.9f)
             .Meanwhile().Scale(gift.Transform, 0.52f, 0.9f)
             .Then().Sound(Sounds.Snap);
         script.Act(PuppetMoves.PositiveReaction, asa, friend);
@@ -37,7 +39,7 @@ internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Ch
             return;
         }
 
-        script.Say(asa, chapter.EarlierGifts.Count == 0 ? StoryLines.FirstThing : StoryLines.AnotherThing);
+        script.Say(asa, _earlierGifts.Count == 0 ? StoryLines.FirstThing : StoryLines.AnotherThing);
         script.Say(friend, StoryLines.Goodbye, Feeling.Happy);
         script.Act(PuppetMoves.Wave, friend, asa);
     }
@@ -48,7 +50,7 @@ internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Ch
         var table = stage.World.Child("Party table", TableAt);
         table.Picture(PropArt.Shadow, new Vector2(0, -1.1f), width: 3.6f);
         table.Picture(PartyArt.Table, width: 3.4f, order: 2);
-        foreach (var (index, gift) in chapter.EarlierGifts.Index())
+        foreach (var (index, gift) in _earlierGifts.Index())
             table.Picture(gift, PlaceOnTable(index), width: 1.25f, order: 5);
 
         return table;
@@ -63,7 +65,7 @@ internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Ch
         script.Reveal(bunting);
         script.Say(asa, StoryLines.AllReady, Feeling.Happy);
         float[] places = [7.2f, 0.2f];
-        var guests = friends.Where(other => other != Cast.Asa && other != area.Host)
+        var guests = chapter.Hosts.Where(other => other != Cast.Asa && other != area.Host)
             .Zip(places, (guest, x) => script.Enter(guest, x, height: 4)).ToList();
         script.Party(guests.Append(asa).Append(friend).Distinct()).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
     }

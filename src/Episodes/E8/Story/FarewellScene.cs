@@ -6,7 +6,7 @@ namespace Korvani.Episodes.E8.Story;
 /// The letters of the area say their sounds one by one, in the language of the moment, and fly back into Lilu's book. After the last
 /// area the book is full, and everyone has a letter party.
 /// </summary>
-internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Character> friends) : CutsceneScene
+internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneScene
 {
     private static readonly Vector2 BookAt = new(-6.6f, Script.Floor + 1.1f);
 
@@ -19,7 +19,7 @@ internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Ch
         var lilu = area.Host == Cast.Explorer ? host : script.Place(Cast.Explorer, x: -3.2f, height: 4.3f);
         script.Say(host, StoryLines.Thanks.By(area.Host.Voice), Feeling.Happy);
 
-        var letters = LetterLand.Current.LettersOfArea(chapter.AreaIndex).Letters;
+        var letters = LetterLand.Current.LettersOfArea(Array.IndexOf(Episode8.Places, chapter.Place)).Letters;
         var row = letters.Count;
         var glyphs = new List<SpriteRenderer>();
         foreach (var (index, letter) in letters.Index())
@@ -45,13 +45,13 @@ internal sealed class FarewellScene(Area area, Chapter chapter, IReadOnlyList<Ch
         {
             script.Say(lilu, StoryLines.BookIsFull, Feeling.Happy);
             float[] places = [7.6f, 0.6f];
-            var guests = friends.Where(other => other != Cast.Explorer && other != area.Host)
+            var guests = chapter.Hosts.Where(other => other != Cast.Explorer && other != area.Host)
                 .Take(2).Zip(places, (guest, x) => script.Enter(guest, x, height: 4)).ToList();
             script.Party([.. guests, lilu, host]).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
             return;
         }
 
-        if (chapter.PagesFilled > 0)
+        if (chapter.Index > 0)
             script.Say(lilu, StoryLines.MoreToFind, Feeling.Happy);
         script.Say(host, StoryLines.Goodbye.By(area.Host.Voice), Feeling.Happy);
         script.Act(PuppetMoves.Wave, lilu == host ? [host] : [host, lilu]);

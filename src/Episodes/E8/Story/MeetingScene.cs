@@ -3,12 +3,12 @@ using Korvani.Episodes.MiniGames.Alphabet;
 namespace Korvani.Episodes.E8.Story;
 
 /// <summary>The host of an area says hello and where the letters have landed; Lilu comes along, unless it is her own meadow.</summary>
-internal sealed class MeetingScene(Area area, Chapter chapter) : CutsceneScene
+internal sealed class MeetingScene(Area area, StoryChapter chapter) : CutsceneScene
 {
     protected override void Write(Script script)
     {
         script.Stage.Backdrop(area.Backdrop);
-        var letters = LetterLand.Current.LettersOfArea(chapter.AreaIndex).Letters;
+        var letters = LetterLand.Current.LettersOfArea(Array.IndexOf(Episode8.Places, chapter.Place)).Letters;
         foreach (var (index, letter) in letters.Take(4).Index())
         {
             var at = new Vector2(5.2f + index % 2 * 1.5f, Script.Floor + 0.8f + index / 2 * 1.5f);
@@ -24,7 +24,7 @@ internal sealed class MeetingScene(Area area, Chapter chapter) : CutsceneScene
             script.Act(PuppetMoves.Wave, host);
         }
 
-        script.Say(host, chapter.Hello, Feeling.Happy);
+        script.Say(host, StoryLines.HelloIn(chapter.Place), Feeling.Happy);
         if (chapter.IsFirst)
             return;
 

@@ -73,4 +73,18 @@ internal static class StoryLines
     private static readonly Line TinoName = new(de: "Tino!", en: "Tino!", Cast.Tino.Voice);
     private static readonly Line BlubName = new(de: "Blub!", en: "Blub!", Cast.Blub.Voice);
     private static readonly Line KosmoName = new(de: "Kosmo!", en: "Kosmo!", Cast.Kosmo.Voice);
+
+    /// <summary>What the host of <paramref name="place"/> says first.</summary>
+    public static Line HelloIn(string place) => place switch
+    {
+        "Meadow" => MeadowHello,
+        "Beach" => BeachHello,
+        "Forest" => ForestHello,
+        "Town" => TownHello,
+        "Riverside" => RiversideHello,
+        "Snow" => SnowHello,
+        "UnderWater" => UnderWaterHello,
+        "NightSky" => NightSkyHello,
+        _ => throw new ArgumentOutOfRangeException(nameof(place), place, "Nobody lives there."),
+    };
 }
