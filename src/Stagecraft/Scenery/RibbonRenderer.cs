@@ -31,27 +31,45 @@ public sealed class RibbonRenderer : SpatialRenderer
     public override Bounds Bounds => new(
         Transform.Position + Along * Length / 2, Vector3.Abs(Along) * Length + Vector3.Abs(Across) * 2 * HalfWidth(0.5f));
 
-    protected override void Draw(SKCanvas canvas, DrawView view)
+    /// <summary>Draws a stripe of the ground from a point along an axis, between two distances along it, in segments.</summary>
+    internal static void Fill(
+        SKCanvas canvas, DrawView view, Color color, Vector3 origin, Vector3 along, float near, float far, int segments, Func<float, float> halfWidth)
     {
-        var origin = Transform.Position;
-        var start = Vector3.Dot(origin, Along);
-        var (near, far) = (MathF.Max(start, Near), MathF.Min(start + Length, Far));
-        if (near >= far)
-            return;
-
-        var outline = new SKPoint[2 * (Segments + 1)];
-        for (var i = 0; i <= Segments; i++)
+        var (start, across) = (Vector3.Dot(origin, along), Vector3.Cross(along, Vector3.UnitY));
+        var outline = new SKPoint[2 * (segments + 1)];
+        for (var i = 0; i <= segments; i++)
         {
-            var distance = float.Lerp(near, far, (float)i / Segments);
-            var middle = origin + Along * (distance - start);
-            var across = Across * HalfWidth((distance - start) / Length);
-            (outline[i], outline[^(i + 1)]) = (view.ToCanvas(middle + across).ToSkia(), view.ToCanvas(middle - across).ToSkia());
+            var distance = float.Lerp(near, far, (float)i / segments);
+            var middle = origin + along * (distance - start);
+            var side = across * halfWidth(distance - start);
+            (outline[i], outline[^(i + 1)]) = (view.ToCanvas(middle + side).ToSkia(), view.ToCanvas(middle - side).ToSkia());
         }
 
         using var builder = new SKPathBuilder();
         builder.AddPoly(outline);
         using var path = builder.Detach();
-        using var paint = new SKPaint { Color = Color.ToSkia(), IsAntialias = true };
+        using var paint = new SKPaint { Color = color.ToSkia(), IsAntialias = true };
         canvas.DrawPath(path, paint);
+    }
+
+    protected override bool Describe(ref Appearance appearance)
+    {
+        appearance.Add(Transform.Position);
+        appearance.Add(Color);
+        appearance.Add(Length);
+        appearance.AddIdentity(HalfWidth);
+        appearance.Add(Along);
+        appearance.Add(Near);
+        appearance.Add(Far);
+        return true;
+    }
+
+    protected override void Draw(SKCanvas canvas, DrawView view)
+    {
+        var origin = Transform.Position;
+        var start = Vector3.Dot(origin, Along);
+        var (near, far) = (MathF.Max(start, Near), MathF.Min(start + Length, Far));
+        if (near < far)
+            Fill(canvas, view, Color, origin, Along, near, far, Segments, distance => HalfWidth(distance / Length));
     }
 }

@@ -33,6 +33,7 @@ public sealed class RideSet(Stage stage, RideLook look)
 
     private readonly SceneObject _root = stage.World.Child("Ride", new Vector2(0, -Away));
     private readonly RandomSource _dice = new(look.Backdrop.Seed);
+    private readonly List<Transform> _chunks = [];
 
     public ForkRide Build() => Build((chunks, fork) => new ForkChunkScroller { Chunks = chunks, ForkChunk = fork });
 
@@ -88,12 +89,20 @@ public sealed class RideSet(Stage stage, RideLook look)
     /// <summary>Where a branch of the fork runs, from the chunk's start (0) to its end (1): z of its middle, left being +z.</summary>
     public static float BranchMiddle(int side, float along) => side * (Lane + Swing * Bulge(along));
 
-    /// <summary>A chunk of plain way.</summary>
+    /// <summary>
+    /// A chunk of way: its streaks and what stands beside it. The plain way is drawn once along all chunks (<see cref="AddWay"/>),
+    /// so that it stays still while they scroll; a chunk where the way widens draws the wider way over it.
+    /// </summary>
     public SceneObject AddChunk(string name, Func<float, float>? widening = null)
     {
         var chunk = _root.Child(name);
-        AddRibbon(chunk, look.Rim, order: -4, ChunkSize + Seam, along => HalfWidth + RimWidth + (widening?.Invoke(along) ?? 0));
-        AddRibbon(chunk, look.Way, order: -3, ChunkSize + Seam, along => HalfWidth + (widening?.Invoke(along) ?? 0));
+        _chunks.Add(chunk.Transform);
+        if (widening is not null)
+        {
+            AddRibbon(chunk, look.Rim, order: -4, ChunkSize + Seam, along => HalfWidth + RimWidth + widening(along));
+            AddRibbon(chunk, look.Way, order: -3, ChunkSize + Seam, along => HalfWidth + widening(along));
+        }
+
         for (var i = 0; i < 4; i++)
         {
             var (x, side) = (i * ChunkSize / 4, i % 2 * 2 - 1);
@@ -120,6 +129,9 @@ public sealed class RideSet(Stage stage, RideLook look)
 
     private static Spline Branch(int side) =>
         Spline.Through(Enumerable.Range(0, 9).Select(i => new Vector3(ChunkSize * i / 8, 0, side * Swing * Bulge(i / 8f))));
+
+    private void AddStripe(string name, Color color, int order, float halfWidth) =>
+        _root.Child(name).Add(new WayRenderer { Color = color, SortingOrder = order, HalfWidth = halfWidth, Chunks = _chunks, ChunkLength = ChunkSize + Seam });
 
     private static void AddRibbon(SceneObject parent, Color color, int order, float length, Func<float, float> halfWidth) =>
         parent.Child("Ribbon").Add(new RibbonRenderer { Color = color, SortingOrder = order, Length = length, HalfWidth = halfWidth });
@@ -149,6 +161,8 @@ public sealed class RideSet(Stage stage, RideLook look)
     private ForkChunkScroller AddWay(Func<SceneObject[], SceneObject, ForkChunkScroller> newScroller)
     {
         SceneObject[] chunks = [.. Enumerable.Range(0, ChunkCount).Select(i => AddChunk($"Chunk {i}"))];
+        AddStripe("Rim", look.Rim, order: -4, HalfWidth + RimWidth);
+        AddStripe("Way", look.Way, order: -3, HalfWidth);
         AddHelper(chunks[2], side: 1);
         AddHelper(chunks[5], side: -1);
 

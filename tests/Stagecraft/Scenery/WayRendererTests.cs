@@ -1,0 +1,56 @@
+using Korvani.Engine.Drawing;
+using Korvani.Stagecraft.Scenery;
+
+namespace Korvani.Stagecraft.Tests.Scenery;
+
+public sealed class WayRendererTests
+{
+    private const float ChunkLength = 12;
+
+    /// <summary>
+    /// A ring of chunks scrolls past a camera in depth, as on a ride: while they lie in one line the way is not painted again, and
+    /// when the chunks ahead shift aside, as after a fork, the way is drawn in both places as a full paint draws it.
+    /// </summary>
+    [Fact]
+    public void AWayOverScrollingChunksStaysStillUntilTheyLeaveTheLine()
+    {
+        using var host = new TestHost();
+        var chunks = new List<Transform>();
+        host.Open(() =>
+        {
+            var eye = new SceneObject("Camera");
+            eye.Transform.LocalPosition = new Vector3(-9.5f, 4.6f, 0);
+            eye.Transform.LocalRotation = Rotations.Euler(8, 90, 0);
+            eye.Add(new Camera { IsOrthographic = false, FieldOfView = 50, FarClip = 100, BackgroundColor = Color.Hex("#8CC84B") });
+            chunks.AddRange(Enumerable.Range(0, 7).Select(i => new SceneObject($"Chunk {i}") { Transform = { LocalPosition = new Vector3(ChunkLength * (i - 1), 0, 0) } }.Transform));
+            new SceneObject("Way").Add(new WayRenderer { Color = Color.Hex("#7A7A8C"), HalfWidth = 3.9f, Chunks = chunks, ChunkLength = ChunkLength + 0.4f });
+        });
+        var picture = SceneRenderer.Capture(640, 360);
+        Assert.Equal(Color.Hex("#7A7A8C"), picture.GetPixel(320, 10));
+        Assert.Equal(Color.Hex("#8CC84B"), picture.GetPixel(10, 10));
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            foreach (var chunk in chunks)
+                chunk.Position += new Vector3(-0.7f, 0, 0);
+
+            var behind = chunks.MinBy(chunk => chunk.Position.X)!;
+            if (behind.Position.X < -2 * ChunkLength)
+                behind.Position = chunks.MaxBy(chunk => chunk.Position.X)!.Position + new Vector3(ChunkLength, 0, 0);
+
+            if (frame == 40)
+            {
+                foreach (var chunk in chunks.Where(chunk => chunk.Position.X > 10))
+                    chunk.Position += new Vector3(0, 0, 3);
+            }
+
+            host.Step();
+            var before = check.RepaintedPixels;
+            Assert.Null(check.Compare());
+            if (frame > 0 && frame != 40)
+                Assert.True(check.RepaintedPixels == before || frame > 40, $"The way was painted again in frame {frame}.");
+        }
+
+        Assert.True(check.RepaintedPixels > 0);
+    }
+}
