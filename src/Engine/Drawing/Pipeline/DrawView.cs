@@ -44,7 +44,26 @@ public sealed class DrawView
         if (origin.Z > 0)
             (right, up, origin) = (right / origin.Z, up / origin.Z, origin / origin.Z);
 
-        return new SKMatrix(right.X, up.X, origin.X, right.Y, up.Y, origin.Y, right.Z, up.Z, origin.Z);
+        return WithoutTraces(new SKMatrix(right.X, up.X, origin.X, right.Y, up.Y, origin.Y, right.Z, up.Z, origin.Z));
+    }
+
+    /// <summary>
+    /// A plane that faces a camera in depth, as a figure turned to it does, comes out with traces of perspective and shear that are
+    /// only rounding. They move no pixel, but they would have its picture resampled as one in perspective, slowly and drawn whole,
+    /// so they are dropped.
+    /// </summary>
+    private static SKMatrix WithoutTraces(SKMatrix matrix)
+    {
+        const float perspective = 1e-7f;
+        const float shear = 1e-5f;
+        var scale = MathF.Max(MathF.Abs(matrix.ScaleX), MathF.Abs(matrix.ScaleY));
+        if (MathF.Abs(matrix.Persp0) < perspective * MathF.Abs(matrix.Persp2) && MathF.Abs(matrix.Persp1) < perspective * MathF.Abs(matrix.Persp2))
+            (matrix.Persp0, matrix.Persp1) = (0, 0);
+
+        if (MathF.Abs(matrix.SkewX) < shear * scale && MathF.Abs(matrix.SkewY) < shear * scale)
+            (matrix.SkewX, matrix.SkewY) = (0, 0);
+
+        return matrix;
     }
 
     private Vector3 Project(Vector3 view, float flatWeight)
