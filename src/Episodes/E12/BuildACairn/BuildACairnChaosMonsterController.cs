@@ -53,7 +53,7 @@ public sealed class BuildACairnChaosMonsterController : BuildACairnItemControlle
     {
         var top = attachedToCairnStoneControllers[^1].Transform;
         Transform.SetParent(top.Parent);
-        Transform.Position = new Vector3(Transform.Position.X, top.Position.Y + offset, top.Position.Z);
+        Transform.Position = new Vector3(Leaning(Transform.Position.X, attachedToCairnStoneControllers), top.Position.Y + offset, top.Position.Z);
     }
 
     private void SpawnNewItemIfCollidedWithFloor()

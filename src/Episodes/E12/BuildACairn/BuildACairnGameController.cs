@@ -20,12 +20,18 @@ public sealed class BuildACairnGameController : BaseBehaviour
     /// <summary>How long a cut item may lie still before it counts as landed, where no rule of the game took it.</summary>
     private const float SettlingSeconds = 1.5f;
 
+    /// <summary>How many missed items may lie on the floor; then the one that fell first shrinks away, so that they never bury the cairn.</summary>
+    public const int MostLyingOnFloor = 6;
+
+    private const float ShrinkSeconds = 0.5f;
+
     private const float StillSpeed = 0.05f;
     private const float LongestFall = 8;
 
     [Inject] private InputService _inputService = null!;
     [Inject] private ScoreModel _scoreModel = null!;
 
+    private readonly Queue<BuildACairnItemController> _lyingOnFloor = new();
     private int _numberOfStonesSpawned;
     private bool _isFirstRopeCut;
     private bool _hasFirstChaosMonsterSpawned;
@@ -132,6 +138,19 @@ public sealed class BuildACairnGameController : BaseBehaviour
         CanAttachStoneToCairn = false;
         chaosMonster.SetChaosMonsterPositionOnCairn(AttachedToCairnStoneControllers, AttachStoneOffset.Y);
         StartNextRound(Lifetime).Forget();
+    }
+
+    /// <summary>The items that missed and lie on the floor, the one that fell first first.</summary>
+    public IReadOnlyCollection<BuildACairnItemController> LyingOnFloor => _lyingOnFloor;
+
+    /// <summary>An item that missed has come to rest on the floor. Missed stones that all stayed piled up round the cairn until no stone could reach it.</summary>
+    public void LaidOnFloor(BuildACairnItemController item)
+    {
+        if (_lyingOnFloor.Contains(item))
+            return;
+        _lyingOnFloor.Enqueue(item);
+        while (_lyingOnFloor.Count > MostLyingOnFloor)
+            ShrinkAway(_lyingOnFloor.Dequeue());
     }
 
     public Task MoveCameraDown(CancellationToken cancellationToken) => MoveCamera(-AttachStoneOffset, cancellationToken);
@@ -269,6 +288,14 @@ public sealed class BuildACairnGameController : BaseBehaviour
             return;
         item.SettleOnFloor();
         SpawnRopeItem();
+    }
+
+    private static void ShrinkAway(BuildACairnItemController item)
+    {
+        item.Rb.Kind = BodyKind.Kinematic;
+        item.Rb.Velocity = Vector2.Zero;
+        item.Collider.Enabled = false;
+        _ = item.Transform.TweenScale(0, ShrinkSeconds).WithEase(Easing.InBack).OnComplete(() => item.SceneObject.Destroy()).KillWith(item);
     }
 
     private bool HasPlayerWon()

@@ -12,6 +12,13 @@ public abstract class BuildACairnItemController : BaseBehaviour, ICollisionEnter
     /// <summary>The largest sideways distance from the stone below for a landing to count.</summary>
     protected const float _maxXOffsetForAttachment = 3.25f;
 
+    /// <summary>
+    /// How far what sits on the cairn may lie to either side of its base stone, under the rope: well within the swing's reach, so that a
+    /// stone can always be dropped on the top. Each stone may stick a good way beside the one below it, and a cairn that drifted on stone
+    /// by stone went beyond the swing, where no stone could reach its top any more.
+    /// </summary>
+    public const float MaxLean = 2;
+
     private const float CairnContactMemory = 0.5f;
     private const float MoveAwayForceStep = 0.25f;
     private const float CentreHalfWidth = 3;
@@ -57,6 +64,7 @@ public abstract class BuildACairnItemController : BaseBehaviour, ICollisionEnter
     {
         SceneObject.Tag = FloorTag;
         HasCollidedWithFloor = true;
+        GameController.LaidOnFloor(this);
     }
 
     public virtual void OnCollisionEnter(Collision collision)
@@ -92,6 +100,13 @@ public abstract class BuildACairnItemController : BaseBehaviour, ICollisionEnter
             return;
         var away = Transform.Position - top.Transform.Position;
         Rb.AddForce(new Vector2(away.X, away.Y) * _moveAwayForce);
+    }
+
+    /// <summary>A place on the cairn to the side, kept within <see cref="MaxLean"/> of the base stone.</summary>
+    protected static float Leaning(float x, IReadOnlyList<BuildACairnStoneController> cairn)
+    {
+        var middle = cairn[0].Transform.Position.X;
+        return Math.Clamp(x, middle - MaxLean, middle + MaxLean);
     }
 
     protected static SceneObject OwnerOf(Collider collider) => collider.Body?.SceneObject ?? collider.SceneObject;

@@ -88,12 +88,12 @@ public sealed class BuildACairnStoneController : BuildACairnItemController, ITri
         TriggerCollider.Enabled = true;
     }
 
-    /// <summary>One stone's height above the top stone, where the stone came down.</summary>
+    /// <summary>One stone's height above the top stone, where the stone came down, but no further aside than <see cref="MaxLean"/>.</summary>
     public void SetPositionAfterAttaching(IReadOnlyList<BuildACairnStoneController> attachedToCairnStoneControllers, float attachOffset)
     {
         var top = attachedToCairnStoneControllers[^1].Transform;
         Transform.SetParent(top.Parent);
-        Transform.Position = new Vector3(Transform.Position.X, top.Position.Y + attachOffset, top.Position.Z);
+        Transform.Position = new Vector3(Leaning(Transform.Position.X, attachedToCairnStoneControllers), top.Position.Y + attachOffset, top.Position.Z);
     }
 
     protected override void OnStart()

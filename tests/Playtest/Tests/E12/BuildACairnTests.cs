@@ -79,6 +79,60 @@ public sealed class BuildACairnTests
         });
     }
 
+    /// <summary>
+    /// Stones that stick far to one side, one on another, leave the cairn's top within reach of the swing, and the next stone can still
+    /// be dropped on it: the cairn drifted on stone by stone beyond the swing, and no stone could reach its top any more (the monkey
+    /// found it with seeds 3004, 3005, 3007, 3010, 3011 and 3013).
+    /// </summary>
+    [Fact]
+    public void ACairnThatStonesLeanFarToOneSideStaysWithinTheSwing()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BuildACairn" });
+        app.Play(async child =>
+        {
+            var game = child.The<BuildACairnGameController>();
+            await child.Until(() => game.HangingItem is not null && child.IsInputOn);
+            var middle = game.TopCairnStone!.Transform.Position.X;
+            for (var stone = 0; stone < 6; stone++)
+            {
+                var aside = game.StoneTemplate.Copy(null, active: true).Require<BuildACairnStoneController>();
+                aside.Transform.Position = game.TopCairnStone!.Transform.Position + new Vector3(3, 1, 0);
+                game.AttachStoneToCairn(aside);
+            }
+
+            Assert.InRange(game.TopCairnStone!.Transform.Position.X, middle - BuildACairnItemController.MaxLean, middle + BuildACairnItemController.MaxLean);
+            var standing = game.NumberOfStonesAttachedToCairn;
+            await Build(child, game, until: () => game.NumberOfStonesAttachedToCairn > standing);
+        }, timeout: 120);
+    }
+
+    /// <summary>
+    /// Stones let go at the far end of the swing miss the cairn; however many, only a few lie about at a time, and the next stone can still
+    /// be dropped on the top: they all stayed, piled up round the cairn and buried it (the monkey found it with seed 3007).
+    /// </summary>
+    [Fact]
+    public void MissedStonesNeverBuryTheCairn()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BuildACairn" });
+        app.Play(async child =>
+        {
+            var game = child.The<BuildACairnGameController>();
+            for (var miss = 0; miss < 14; miss++)
+            {
+                await child.Until(() => game.HangingItem is not null && child.IsInputOn);
+                var item = game.HangingItem!;
+                await child.Until(() => MathF.Abs(item.Transform.Position.X - game.TopCairnStone!.Transform.Position.X) > 3.2f);
+                await child.Tap(game.RopeNodes[0]);
+                await child.Until(() => game.HangingItem is not null && game.HangingItem != item);
+            }
+
+            await child.Wait(1);
+            Assert.InRange(child.All<BuildACairnItemController>().Count(item => item.HasCollidedWithFloor), 1, BuildACairnGameController.MostLyingOnFloor);
+            var standing = game.NumberOfStonesAttachedToCairn;
+            await Build(child, game, until: () => game.NumberOfStonesAttachedToCairn > standing);
+        }, timeout: 300);
+    }
+
     private static int Monsters(Child child) => child.All<BuildACairnChaosMonsterController>().Count(monster => monster.HasAttachedToCairn);
 
     private static async Task Build(Child child, BuildACairnGameController game, Func<bool> until)
