@@ -36,6 +36,7 @@ public sealed class TrialTests
         TutorialCannotBeSkipped,
         NeverFallsQuiet,
         TalksAtEveryTouch,
+        TutorialWinsLate,
     }
 
     [Fact]
@@ -70,6 +71,13 @@ public sealed class TrialTests
     /// <summary>An invisible hit zone that is laid over the picture, larger than it, is what a child touches when it touches the picture.</summary>
     [Fact]
     public void AHitZoneOverAPictureIsTouched() => Assert.Null(Try(TrialKind.Solve, Fault.AppleHasAHitZone).Failure);
+
+    /// <summary>
+    /// A game whose tutorial is the whole play, and whose win comes a few quiet seconds after the tutorial's last step, is asked for help
+    /// in the tutorial of a fresh start, instead of failing for a game that was over before help could be asked.
+    /// </summary>
+    [Fact]
+    public void AGameWonAMomentAfterItsTutorialIsAskedForHelpInTheTutorial() => Assert.Null(Try(TrialKind.Help, Fault.TutorialWinsLate).Failure);
 
     [Fact]
     public void ASolverThatDrawsFromTheGamesRandomSourceFails()
@@ -160,7 +168,7 @@ public sealed class TrialTests
 
         protected override void Configure(MiniGameConfig game)
         {
-            game.MaxScores = [200];
+            game.MaxScores = [Fault == Fault.TutorialWinsLate ? 1 : 200];
             if (Fault == Fault.TutorialCannotBeSkipped)
                 game.TutorialType = MiniGameTutorialType.OnEveryLaunch;
         }
@@ -182,6 +190,9 @@ public sealed class TrialTests
             apple.Add<Tappable>().OnTapped.Wire(harvest, static self => self.Pick());
             if (Fault == Fault.PictureIsMissing)
                 stage.Template("Later").Picture("no-such-picture");
+
+            if (Fault == Fault.TutorialWinsLate)
+                harvest.FirstPick = stage.Tutorial.Ask(new Line(de: "Pflücke einen Apfel.", en: "Pick an apple."));
 
             if (Fault == Fault.TutorialCannotBeSkipped)
             {
@@ -219,7 +230,9 @@ public sealed class TrialTests
                 throw new InvalidOperationException("The apple is rotten.");
             if (Faults is [Fault.InputStaysOff])
                 _inputService.InputEnabled = false;
-            if (!_isBroken && !_scoreModel.HasWon)
+            if (Faults is [Fault.TutorialWinsLate])
+                AsyncTaskHelper.WaitAndDoAction(3, () => _scoreModel.IncreaseScore(), Lifetime).Forget();
+            else if (!_isBroken && !_scoreModel.HasWon)
                 _scoreModel.IncreaseScore();
 
             FirstPick?.CompleteStepInParentTutorial();

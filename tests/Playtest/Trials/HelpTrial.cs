@@ -16,16 +16,20 @@ public sealed class HelpTrial : Trial
         var play = OpenGame();
         play.SolveTutorial();
         AwaitCalm(play);
-        if (play.IsOver)
-        {
-            // The whole first play is a tutorial, so that is where the child needs help.
-            EmptyDevice();
-            play = OpenGame();
-        }
+        var isTutorialAgain = play.IsOver;
+        if (isTutorialAgain)
+            play = InTheTutorialAgain();
 
         Doing = "asking for help";
         if (play.Solver.HasHelp)
-            Require(ButtonHelps(play), "The help button is missing, or brings neither a voice nor the pen.");
+        {
+            var helps = ButtonHelps(play);
+
+            // The tutorial's last step may win the game a moment after the calm, before help was asked.
+            if (helps is null && !isTutorialAgain)
+                helps = ButtonHelps(play = InTheTutorialAgain());
+            Require(helps is true, "The help button is missing, or brings neither a voice nor the pen.");
+        }
 
         Doing = "waiting for help";
         if (play.IsOver || play.Solver.IdleSeconds is not { } idle)
@@ -35,15 +39,26 @@ public sealed class HelpTrial : Trial
         Require(HelpsWithin(idle + IdleSlack) || play.IsOver, $"Waiting for {idle} s (the solver's IdleSeconds) brings no help.");
     }
 
-    /// <summary>A game may refuse help at some moments, so the child plays on a little and asks again.</summary>
-    private bool ButtonHelps(GamePlay play)
+    /// <summary>The whole first play is a tutorial, so that is where the child needs help.</summary>
+    private GamePlay InTheTutorialAgain()
     {
+        EmptyDevice();
+        return OpenGame();
+    }
+
+    /// <summary>
+    /// A game may refuse help at some moments, so the child plays on a little and asks again. Null when the game ended before the first ask.
+    /// </summary>
+    private bool? ButtonHelps(GamePlay play)
+    {
+        var asked = false;
         for (var attempt = 0; attempt < Attempts && !play.IsOver; attempt++)
         {
             AwaitCalm(play);
             if (play.IsOver)
                 break;
 
+            asked = true;
             if (FrameButtons.Usable(FrameButtons.Help) is { } button && HelpsWithin(SecondsToAnswer, child => child.Tap(button)))
                 return true;
 
@@ -51,7 +66,7 @@ public sealed class HelpTrial : Trial
             play.SolveUntil(() => App.Journal.Moves.Count > moves + 1);
         }
 
-        return false;
+        return asked ? false : null;
     }
 
     private bool HelpsWithin(float seconds, Func<Child, Task>? ask = null)
