@@ -213,7 +213,8 @@ public sealed class KillRun : IDisposable
             ? Play(process, life, life.Length, fromStart: true, killed)
             : Play(process, life, _longestLife * 2, fromStart: false, killed);
         Kill();
-        process.WaitForExit();
+        if (process.WaitForExit(LoadedPatience, static () => false) is null)
+            throw new PlaytestException($"{life} was killed, but it still runs {LoadedPatience.TotalMinutes} minutes later.");
         string[] log = [.. process.Lines];
         if (watcher.LastWrite(killedAt) is var (since, file) && since <= Moment)
             KillsNearWrite[file] = KillsNearWrite.GetValueOrDefault(file) + 1;
