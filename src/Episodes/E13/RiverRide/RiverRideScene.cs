@@ -111,6 +111,10 @@ public sealed class RiverRideScene : MiniGameScene
             .TriggerConditions.Wire(help, static (self, dto) => self.StuckingHelp(dto));
         stage.Help.Hint(RiverRideLines.Log).Does(click, pen => pen.PerformCustomClickAnimation(game.Blocker?.Transform.Position ?? Vector3.Zero))
             .TriggerConditions.Wire(help, static (self, dto) => self.BlockerHelp(dto));
+
+        // Once the child has steered, the ride still needs steering towards the animals that are left.
+        stage.Help.Hint(RiverRideLines.Steer).When(game, static self => self is { IsRunning: true, IsBlocked: false, NextAnimal: not null })
+            .Does(click, pen => pen.PerformCustomClickAnimation(TowardsNextAnimal(game)));
         stage.Help.WhenIdle();
     }
 

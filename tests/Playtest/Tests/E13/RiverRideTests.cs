@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.ChunkScrolling;
+using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E13.RiverRide;
 
 namespace Korvani.Playtest.Tests.E13;
@@ -37,6 +38,28 @@ public sealed class RiverRideTests
             }
 
             Assert.Equal(RiverRideScene.Lane, Game.Boat.Position.X, 0.05f);
+        });
+    }
+
+    /// <summary>
+    /// Help asked for on an open river after the first steer shows the way to the next animal; it said nothing there, all the ride
+    /// long, once the child had steered.
+    /// </summary>
+    [Fact]
+    public void HelpAfterTheFirstSteerShowsTheWayToTheNextAnimal()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "RiverRideForest", Language = "en" });
+        app.Play(async child =>
+        {
+            await child.Until(() => child.IsInputOn && Game.IsRunning);
+            await child.Tap(new Vector3(-2.4f, -1.6f, 0));
+            await child.Until(() => !Scenes.Find<MinigameTutorial>()!.IsTutorialActive);
+            Assert.True(Game.PlayerHasSteered);
+            await child.Until(() => !Game.IsBlocked && Game.NextAnimal is not null && !child.HearsVoice);
+            var said = app.Journal.Lines.Count();
+            await child.TapButton(FrameButtons.Help);
+            await child.Wait(0.5f);
+            Assert.Equal(["RiverRideLines.Steer"], app.Journal.Lines.Skip(said).Select(line => line.Key));
         });
     }
 
