@@ -75,6 +75,32 @@ public class CameraTests
         Assert.Equal((Color.Red, Color.Clear, Color.Clear), (photo.GetPixel(20, 30), photo.GetPixel(20, 10), photo.GetPixel(5, 30)));
     }
 
+    /// <summary>
+    /// A camera's view taken as a new texture is painted on another thread from a recording of the frame's drawing: it must come out as
+    /// drawing it at once does, to the pixel and to the byte of its file, with fades, text, outlines and turned pictures.
+    /// </summary>
+    [Fact]
+    public void AViewTakenAsANewTexturePaintsAsDrawingItAtOnceDoes()
+    {
+        using var app = new DrawingFixture();
+        var fader = Put(new SortingGroup { Alpha = 0.6f });
+        Put(Box(Color.Red), -2, 1, under: fader);
+        Put(Box(Color.Green.WithAlpha(0.5f)), -1.2f, 0.4f, under: fader);
+        Put(new TextRenderer { Text = "Äpfel", FontSize = 1.2f, OutlineWidth = 0.1f }, 1, -1);
+        Put(new SpriteRenderer { Sprite = Square, Color = Color.Blue, OutlineAlpha = 1, OutlineWidth = 0.2f }, 3, 1).Transform.LocalRotation =
+            Rotations.AroundZ(33);
+        Put(new LineRenderer { Positions = [new(-5, -3, 0), new(4, -2.5f, 0)], Width = 0.25f, Color = Color.White }, 0, 0);
+        app.Step();
+
+        var taken = app.Camera.RenderToTexture(480, 270);
+        var drawn = new Texture(480, 270);
+        app.Camera.Render(drawn);
+        var file = taken.EncodePngElsewhere();
+
+        Assert.Equal(drawn.EncodePng(), app.RunInRealTime(() => file, timeout: 60));
+        Assert.Equal(drawn.GetPixels(), taken.GetPixels());
+    }
+
     [Fact]
     public void VisibilityIsReportedWithoutDrawing()
     {

@@ -9,6 +9,8 @@ public sealed class Texture : DataAsset
     private const int BytesPerPixel = 4;
 
     private Artwork? _unpainted;
+    private Task<byte[]>? _painting;
+    private bool _isPaintingShared;
     private byte[]? _bytes;
     private SKImage? _image;
 
@@ -37,6 +39,13 @@ public sealed class Texture : DataAsset
     {
         get
         {
+            if (_painting is { } painting)
+            {
+                // The pixels painted elsewhere, copied if an encoding on another thread may still read them.
+                _painting = null;
+                _bytes = _isPaintingShared ? painting.Result.ToArray() : painting.Result;
+            }
+
             _bytes ??= new byte[Width * Height * BytesPerPixel];
             if (_unpainted is { } artwork)
             {
@@ -46,6 +55,30 @@ public sealed class Texture : DataAsset
 
             return _bytes;
         }
+    }
+
+    /// <summary>
+    /// A texture of what was recorded, painted on another thread from now on: drawing a camera's view into a large texture takes
+    /// longer than a frame. Its pixels are waited for when they are first needed, and an encoding of them waits elsewhere.
+    /// </summary>
+    internal static Texture PaintedElsewhere(int width, int height, SKPicture recording)
+    {
+        var texture = new Texture(width, height);
+        var info = texture.Info;
+        texture._painting = Task.Run(() =>
+        {
+            using (recording)
+            using (var surface = SKSurface.Create(new SKImageInfo(width, height)))
+            {
+                surface.Canvas.Clear();
+                surface.Canvas.DrawPicture(recording);
+                using var image = surface.Snapshot();
+                var bytes = new byte[width * height * BytesPerPixel];
+                Read(image, info, bytes);
+                return bytes;
+            }
+        });
+        return texture;
     }
 
     /// <summary>Decodes a PNG or JPEG file's content; null when it is no whole picture.</summary>
@@ -69,6 +102,19 @@ public sealed class Texture : DataAsset
     /// <summary>The same file as <see cref="EncodePng"/>, of the pixels as they are now, encoded on another thread.</summary>
     public Task<byte[]> EncodePngElsewhere()
     {
+        if (_painting is { } painting)
+        {
+            _isPaintingShared = true;
+            var info = Info;
+            return painting.ContinueWith(
+                done =>
+                {
+                    using var painted = SKImage.FromPixelCopy(info, done.Result);
+                    return Encode(painted);
+                },
+                TaskScheduler.Default);
+        }
+
         var image = SKImage.FromPixelCopy(Info, Bytes);
         return Task.Run(() =>
         {
@@ -130,14 +176,11 @@ public sealed class Texture : DataAsset
     }
 
     /// <summary>Paints over the present pixels on a canvas whose origin is the top left, y down.</summary>
-    public void Paint(Action<SKCanvas> painter)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
-        surface.Canvas.DrawImage(Image, 0, 0, SKSamplingOptions.Default);
-        painter(surface.Canvas);
-        using var image = surface.Snapshot();
-        Load(image);
-    }
+    public void Paint(Action<SKCanvas> painter) =>
+        Paint(painter, overPresent: _bytes is not null || _unpainted is not null || _painting is not null);
+
+    /// <summary>Paints on a transparent canvas whose origin is the top left, y down, and takes what is painted for all the pixels.</summary>
+    public void PaintAnew(Action<SKCanvas> painter) => Paint(painter, overPresent: false);
 
     /// <summary>Takes over the pixels of a texture of the same size, without allocating.</summary>
     public void CopyFrom(Texture source)
@@ -147,22 +190,52 @@ public sealed class Texture : DataAsset
         if (ReferenceEquals(source, this))
             return;
         _unpainted = null;
-        source.Bytes.CopyTo(_bytes ??= new byte[Width * Height * BytesPerPixel], 0);
+        _ = Bytes;
+        source.Bytes.CopyTo(_bytes!, 0);
         DropImage();
     }
 
-    public Texture Clone() => new(Width, Height) { Name = Name, _unpainted = _unpainted, _bytes = _bytes?.ToArray() };
+    public Texture Clone() =>
+        new(Width, Height) { Name = Name, _unpainted = _unpainted, _bytes = _painting is null ? _bytes?.ToArray() : Bytes.ToArray() };
 
     internal static Texture FromArtwork(Artwork artwork, string name) =>
         new(RasterCache.WholePixels(artwork.Size.X), RasterCache.WholePixels(artwork.Size.Y)) { Name = name, _unpainted = artwork };
 
+    /// <summary>
+    /// A texture as large as a screen holds several megabytes, so the present pixels are drawn first only where there are any, and what
+    /// is painted is read straight into them: a snapshot of a child's picture took tens of milliseconds in copies alone.
+    /// </summary>
+    private void Paint(Action<SKCanvas> painter, bool overPresent)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        if (overPresent)
+            surface.Canvas.DrawImage(Image, 0, 0, SKSamplingOptions.Default);
+        else
+            surface.Canvas.Clear();
+
+        painter(surface.Canvas);
+        using var image = surface.Snapshot();
+        Load(image);
+    }
+
     private void Load(SKImage image)
     {
-        _unpainted = null;
-        using var bitmap = new SKBitmap(Info);
-        image.ReadPixels(Info, bitmap.GetPixels());
-        bitmap.GetPixelSpan().CopyTo(Bytes);
+        (_unpainted, _painting) = (null, null);
+        Read(image, Info, _bytes ??= new byte[Width * Height * BytesPerPixel]);
         DropImage();
+    }
+
+    private static void Read(SKImage image, SKImageInfo info, byte[] bytes)
+    {
+        var pinned = GCHandle.Alloc(bytes, GCHandleType.Pinned);
+        try
+        {
+            image.ReadPixels(info, pinned.AddrOfPinnedObject(), info.RowBytes);
+        }
+        finally
+        {
+            pinned.Free();
+        }
     }
 
     private SKImage Premultiplied()

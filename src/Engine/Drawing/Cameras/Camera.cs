@@ -131,17 +131,23 @@ public sealed class Camera : Behaviour
     /// Replaces the texture's pixels by what the camera sees, in the texture's proportions. It draws as a glance, so that pictures drawn
     /// at the texture's sizes leave alone what the screen's frames have learnt of theirs.
     /// </summary>
-    public void Render(Texture target) => target.Paint(canvas =>
+    public void Render(Texture target) => target.PaintAnew(canvas =>
     {
         canvas.Clear();
         RasterCache.Glance(() => SceneRenderer.DrawCamera(canvas, this, SKRect.Create(target.Width, target.Height), (float)target.Width / target.Height));
     });
 
+    /// <summary>
+    /// A new texture of what the camera sees now. What is drawn is recorded in the frame and painted on another thread, for a large
+    /// texture takes longer than a frame to paint; reading its pixels waits for that.
+    /// </summary>
     public Texture RenderToTexture(int width, int height)
     {
-        var texture = new Texture(width, height);
-        Render(texture);
-        return texture;
+        using var recorder = new SKPictureRecorder();
+        var area = SKRect.Create(width, height);
+        var canvas = recorder.BeginRecording(area);
+        RasterCache.Glance(() => SceneRenderer.DrawCamera(canvas, this, area, (float)width / height));
+        return Texture.PaintedElsewhere(width, height, recorder.EndRecording());
     }
 
     internal Lens LensFor(float aspect)
