@@ -29,7 +29,19 @@ public sealed class MiniGameConfig(string id = "") : KorvaniConfig(id), IParenta
         set;
     }
 
-    public CachedSpriteRef? ThumbnailReference { get; set; }
+    /// <summary>Unless set, made by <see cref="CreateThumbnail"/> when it is first read.</summary>
+    public CachedSpriteRef? ThumbnailReference
+    {
+        get => field ??= CreateThumbnail?.Invoke();
+        set;
+    }
+
+    /// <summary>
+    /// Makes the thumbnail when a screen first shows it, so that listing every game while the app starts does not draw up the art of
+    /// each.
+    /// </summary>
+    public Func<CachedSpriteRef?>? CreateThumbnail { get; set; }
+
     public IReadOnlyList<MiniGameSkill> Skills { get; set; } = [];
     public MiniGameLearningCategory? LearningCategory { get; set; }
     public IReadOnlyList<MiniGameGroup> Groups { get; set; } = [];

@@ -67,7 +67,7 @@ public abstract class MiniGameScene : SceneDefinition
             CutsceneBefore = Before?.Config,
             CutsceneAfter = After?.Config,
             HasSubLevels = SubLevels > 0,
-            ThumbnailReference = Thumbnail,
+            CreateThumbnail = () => Thumbnail,
             LearningCategory = new MiniGameLearningCategory { Title = Skill.En },
             ExtraConfigs = new LazyList<DataAsset>(() => [.. Configs(), CreateSfxConfig()]),
         };
