@@ -89,7 +89,7 @@ install_missing() {
 changed_since() {
   local stamp=$1
   shift
-  [[ ! -e $stamp || -n $(find "$root"/{src,tools,tests/Playtest,*.props,*.json} \( "$@" \) -newer "$stamp" -print -quit 2>/dev/null) ]]
+  [[ ! -e $stamp || -n $(find "$root"/{src,tools,tests/Playtest,*.props,*.targets,*.json} \( "$@" \) -newer "$stamp" -print -quit 2>/dev/null) ]]
 }
 
 # build_if_changed OUTPUT DOTNET-ARGUMENTS: runs dotnet unless OUTPUT was built after the last edit.
