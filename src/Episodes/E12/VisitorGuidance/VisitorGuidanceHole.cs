@@ -20,9 +20,10 @@ public sealed class VisitorGuidanceHole : Behaviour, ITriggerEnter
     /// <summary>Raised once the fallen visitor is handed back.</summary>
     public EngineEvent OnFallen { get; } = new();
 
+    /// <summary>Only a visitor on its way falls in: one that is falling already is touched again as it is put into the hole.</summary>
     public void OnTriggerEnter(Collider other)
     {
-        if (VisitorTag.Length == 0 || other.SceneObject.Tag != VisitorTag || other.SceneObject.GetInParent<VisitorGuidanceMovement>() is not { } visitor)
+        if (VisitorTag.Length == 0 || other.SceneObject.Tag != VisitorTag || other.SceneObject.GetInParent<VisitorGuidanceMovement>() is not { IsWalking: true } visitor)
             return;
         FallingSequence(visitor, Lifetime).Forget();
     }

@@ -82,6 +82,36 @@ public sealed class VisitorGuidanceTests
         });
     }
 
+    /// <summary>
+    /// A visitor who walks into a hole falls in once and climbs out at the start, where it waits for the child; being put into the hole
+    /// once touched the hole again, and it fell on and on and never came back to the start.
+    /// </summary>
+    [Fact]
+    public void AVisitorFallsIntoAHoleOnceAndWaitsAtTheStart()
+    {
+        using var app = Open();
+        app.Play(async child =>
+        {
+            var game = child.The<VisitorGuidanceRounds>();
+            await child.Until(() => game.Walker is { IsWalking: false } && child.IsInputOn);
+            var walker = game.Walker!;
+            var start = walker.Transform.Position;
+            var hole = Scenes.Active.FindAll<VisitorGuidanceHole>(includeInactive: true)[0];
+            var pit = hole.Transform.Parent!;
+            pit.SetParent(null, keepWorldPlacement: false);
+            pit.Position = start + new Vector3(2.5f, 0, 0);
+            pit.SceneObject.SetActive(true);
+
+            game.Go();
+            await child.Until(() => game.CurrentPhase == VisitorGuidanceRounds.Phase.Judging);
+            await child.Until(() => game.CurrentPhase == VisitorGuidanceRounds.Phase.Waiting);
+            await child.Wait(3);
+            Assert.True(Vector2.Distance(start.XY(), walker.Transform.Position.XY()) < 0.01f, $"The visitor is at {walker.Transform.Position}, not at the start {start}.");
+        });
+
+        Assert.Single(app.Journal.Lines, line => line.Key.StartsWith("VisitorGuidanceLines.Fell", StringComparison.Ordinal));
+    }
+
     /// <summary>The path is known only while its scene lives: once the child has left, no path is left behind.</summary>
     [Fact]
     public void NoPathOutlivesItsScene()
