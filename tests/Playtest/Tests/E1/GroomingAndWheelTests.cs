@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Gameplay.Words;
 using Korvani.Common.Gameplay.Wheel.WheelGate;
 using Korvani.Common.Services.Tutorial.Older;
 using Korvani.Episodes.E1.GroomingChaos;
@@ -26,6 +27,27 @@ public sealed class GroomingAndWheelTests
 
         Assert.Equal(GroomingStep.BrushingTeeth, game.GroomingState.Value);
         Assert.InRange(game.ProgressOf(GroomingStep.BrushingTeeth), 0.4f, 0.6f);
+    }
+
+    /// <summary>
+    /// A match judged as the child leaves, after its scene has begun to unload and the words service has forgotten the game, deals no
+    /// new words: it asked the service for them and logged an error.
+    /// </summary>
+    [Fact]
+    public void AMatchJudgedWhileTheBossFightIsLeftDealsNothing()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BossFight5", Language = "en" });
+        var (words, score) = (Scenes.Find<WordMatchingService>()!, app.Model<ScoreModel>());
+        app.Play(async child =>
+        {
+            await child.UntilInputIsOn();
+            Assert.NotNull(words.MatchingMiniGameConfig);
+            await child.TapButton(FrameButtons.Back);
+            await child.Until(() => words.MatchingMiniGameConfig is null);
+        });
+
+        score.IncreaseScore();
+        app.Advance(1);
     }
 
     [Fact]
