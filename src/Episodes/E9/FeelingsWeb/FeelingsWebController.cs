@@ -165,8 +165,9 @@ public sealed class FeelingsWebController : BaseBehaviour
     {
         while (true)
         {
+            // A web that a quick finger untangled while it still opened is judged once it has opened and play has begun on it.
             ChangeLevelBubble(true);
-            await Wait.Until(() => _solution, token);
+            await Wait.Until(() => _solution && IsPlaying, token);
 
             OnWebSolved.Invoke();
             IsPlaying = false;

@@ -33,6 +33,34 @@ public sealed class FeelingsWebTests
         });
     }
 
+    /// <summary>
+    /// A web untangled while it still opens, as a quick finger can, is solved, and play does not start on it once it has opened: the
+    /// game once let the child drag the hidden web while its friend spoke, and waited for it to be untangled again.
+    /// </summary>
+    [Fact]
+    public void AWebUntangledWhileItOpensStaysSolved()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FeelingsWeb", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<FeelingsWebController>();
+            await child.Until(() => game.LevelBubble.ActiveSelf);
+            Assert.False(game.IsPlaying);
+            var solved = false;
+            game.OnWebSolved.AddListener(() => solved = true);
+            var level = game.LevelStepper.GetCurrentLevel;
+            foreach (var (index, node) in level.CurrentNodes.Index())
+                node.Transform.Position = level.Untangled[index].ToVector3();
+            await child.Wait(0.1f);
+            game.ConnectionManager.CheckWin();
+
+            await child.Until(() => solved);
+            await child.Wait(FeelingsWebController.BEFORE_LEVEL_START_TIMEOUT + 2);
+            Assert.False(game.IsPlaying);
+            Assert.False(child.IsInputOn);
+        });
+    }
+
     /// <summary>A queue that has run out of helpers stays as it is when asked to move on, rather than failing.</summary>
     [Fact]
     public void AQueueWithNoHelperLeftIgnoresAFurtherStep()
