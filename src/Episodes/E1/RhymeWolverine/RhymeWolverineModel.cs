@@ -1,3 +1,4 @@
+using Korvani.Common.Configs;
 using Korvani.Common.Enums;
 using Korvani.Common.Gameplay.Matching;
 using Korvani.Common.Gameplay.Score;
@@ -44,6 +45,9 @@ public sealed partial class RhymeWolverineModel(CancellationToken lifetime) : II
 
     private MatchingMiniGameConfig _matchingMiniGameConfig = null!;
     private RhymeWolverineConfig _config = null!;
+
+    /// <summary>Kept from the start: a line asked for while the scene unloads comes after the active game is gone.</summary>
+    private MiniGameConfig _game = null!;
     private List<string> _words = [];
 
     /// <summary>False while the announced word is wanted; true while its rhyme is, and before a turn's first request.</summary>
@@ -66,11 +70,12 @@ public sealed partial class RhymeWolverineModel(CancellationToken lifetime) : II
     public Observable<Unit> OnReset => _onReset;
     public Observable<Unit> OnPlayFoley => _onPlayFoley;
 
-    private bool WasTutorialCompleted => _miniGameData.GetTutorialCompleted(_activeConfigsHolder.RequireGame());
+    private bool WasTutorialCompleted => _miniGameData.GetTutorialCompleted(_game);
 
     public void Initialize()
     {
         _config = _activeConfigsHolder.GetExtraMinigameConfig<RhymeWolverineConfig>();
+        _game = _activeConfigsHolder.RequireGame();
         _wordService.MatchingMiniGameConfig = _matchingMiniGameConfig = _activeConfigsHolder.GetExtraMinigameConfig<MatchingMiniGameConfig>();
         _wordService.AllWordsLoadedRX.IfTrue().Take(1).SubscribeBlind(Begin, lifetime);
         _follower.NextWaypointReached.Subscribe(ShowNextWord, lifetime);
