@@ -2,7 +2,7 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E6.GrowingPlants;
 
-/// <summary>The hints of the garden: the pen rides along on a cloud, and the plants and the host speak.</summary>
+/// <summary>The hints of the garden: the pen rides along on a cloud until it rains or drifts off, and the plants and the host speak.</summary>
 public sealed class GrowingPlantsHelpController : Behaviour
 {
     private CloudBehaviour? _followed;
@@ -37,7 +37,8 @@ public sealed class GrowingPlantsHelpController : Behaviour
         StopFollowing();
         _followed = cloud;
         TutorialController.SetPenAnimationTransform(cloud.SceneObject);
-        cloud.OnHit.AddListener(StopPenOnHit);
+        cloud.OnHit.AddListener(StopPenOnCloud);
+        cloud.OnDeactivate.AddListener(StopPenOnCloud);
         Timer.Stopped.AddListener(StopPen);
         Timer.ResetAndStartTimer(PenHelpDuration);
     }
@@ -72,7 +73,7 @@ public sealed class GrowingPlantsHelpController : Behaviour
         Timer.Stopped.RemoveListener(StopPen);
     }
 
-    private void StopPenOnHit(CloudBehaviour cloud) => StopPen();
+    private void StopPenOnCloud(CloudBehaviour cloud) => StopPen();
 
     private void StopPen()
     {
@@ -83,7 +84,8 @@ public sealed class GrowingPlantsHelpController : Behaviour
 
     private void StopFollowing()
     {
-        _followed?.OnHit.RemoveListener(StopPenOnHit);
+        _followed?.OnHit.RemoveListener(StopPenOnCloud);
+        _followed?.OnDeactivate.RemoveListener(StopPenOnCloud);
         _followed = null;
     }
 }

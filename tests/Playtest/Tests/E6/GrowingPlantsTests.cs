@@ -52,6 +52,21 @@ public sealed class GrowingPlantsTests
     }
 
     [Fact]
+    public void TheHelpsPenLeavesWithItsCloudWhenTheCloudDriftsOffUntapped()
+    {
+        using var app = Start();
+        var help = Scenes.Find<GrowingPlantsHelpController>()!;
+        var pen = Scenes.Find<StylusFollowObjectHelp>()!;
+        help.PlayPenAnimation();
+        app.Advance(0.5);
+        Assert.True(pen.StylusTransform.SceneObject.ActiveInHierarchy);
+
+        pen.ObjectToFollow!.Get<CloudBehaviour>()!.Deactivate();
+        app.Advance(0.5);
+        Assert.False(pen.StylusTransform.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void ANewCloudComesFromASideThatHasOneFreeUntilEveryCloudIsInTheSky()
     {
         using var app = Start();
