@@ -19,10 +19,14 @@ public sealed class WhackAShapeTutorialModel(WhackAShapeModel game, WhackableCon
     [Inject] private TutorialModel _tutorial = null!;
     [Inject] private HelpModel _help = null!;
 
+    /// <summary>Kept from the start: a tap shown as the child leaves comes after the active game is gone.</summary>
+    private WhackAShapeConfig _config = null!;
+
     public IReadOnlyAsyncReactiveProperty<bool> GuardianPanelVisible => _guardianPanelVisible;
 
     public void Initialize()
     {
+        _config = _activeConfigsHolder.GetExtraMinigameConfig<WhackAShapeConfig>();
         _tutorial.TutorialCompleted.Subscribe(isCompleted => game.TutorialCompleted = isCompleted, lifetime);
         _tutorial.TutorialStep.Subscribe(OnStep, lifetime);
         _tutorial.TutorialSkippedEvent.Subscribe(OnSkipped, lifetime);
@@ -51,6 +55,5 @@ public sealed class WhackAShapeTutorialModel(WhackAShapeModel game, WhackableCon
         TapOnTarget();
     }
 
-    private void TapOnTarget() => _help.ClickWithStylus(
-        monsters.GetTargetPosition() + BellyOffset, _activeConfigsHolder.GetExtraMinigameConfig<WhackAShapeConfig>().StylusTappingDuration);
+    private void TapOnTarget() => _help.ClickWithStylus(monsters.GetTargetPosition() + BellyOffset, _config.StylusTappingDuration);
 }
