@@ -171,10 +171,10 @@ public sealed class PenguinHuddleScene : MiniGameScene
         var drag = holder.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
         holder.Add<TouchFeedback>();
         var piece = holder.Add(new PenguinHuddleDraggable { GhostBoxMovementElement = places, DraggableCollider = area });
+        holder.Add(new DraggableComponentWithOffset { FollowsAtOnce = true, KeepsGrip = false, Area = DraggableComponentWithOffset.Unbounded });
         drag.OnDragStart.Wire(piece, static p => p.ToggleGhostBoxes(true));
         drag.OnDragStart.Wire(scroller, static s => s.SetEnabled(false));
         drag.OnDragEnd.Wire(scroller, static s => s.SetEnabled(true));
-        drag.OnDragPosition.Wire(piece, static (p, at) => p.DragTo(at));
         drag.OnDragEnd.Wire(piece, static p => p.CheckIfInCorrectGhostBoxCollider());
         return (piece, look);
     }

@@ -92,10 +92,10 @@ public sealed class TinyTroublesScene : MiniGameScene
         glass.Tag = TinyTroublesLens.Tag;
         glass.Picture(TinyTroublesArt.Lens, new Vector2(0.33f, -0.33f), LensWidth, order: 30);
         var collider = glass.HitCircle(GlassRadius + 0.25f);
-        var drag = glass.Add(new DraggableEventProvider());
+        glass.Add(new DraggableEventProvider());
         glass.Add<TouchFeedback>();
         var lens = glass.Add(new TinyTroublesLens { Collider = collider });
-        glass.Add(new TinyTroublesLensMover { Drag = drag, Lens = lens, Area = LensArea });
+        glass.Add(new DraggableComponentWithOffset { FollowsAtOnce = true, Area = LensArea });
         return lens;
     }
 

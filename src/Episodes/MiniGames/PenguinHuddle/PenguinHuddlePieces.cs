@@ -25,9 +25,6 @@ public sealed class PenguinHuddleDraggable : Behaviour
 
     public void StartDragging(Transform newPosition) => Transform.Position = newPosition.Position.WithZ(Transform.Position.Z);
 
-    /// <summary>Puts the piece where the finger is.</summary>
-    public void DragTo(Vector3 position) => Transform.Position = position.WithZ(Transform.Position.Z);
-
     public void ToggleGhostBoxes(bool input)
     {
         foreach (var pair in GhostBoxMovementElement)

@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Episodes.E9.TinyTroubles;
+using Korvani.Stagecraft.Frame;
 
 namespace Korvani.Playtest.Tests.E9;
 
@@ -65,6 +66,31 @@ public sealed class TinyTroublesTests
             await flea.JumpAnimation(CancellationToken.None);
 
             Assert.True(Vector3.Distance(at, flea.Transform.Position) < 0.01f);
+        });
+    }
+    /// <summary>
+    /// The lens keeps the place where the finger took it, and dragged onto a button of the frame it stops beside it, where the child can
+    /// take it again.
+    /// </summary>
+    [Fact]
+    public void TheLensFollowsTheGripAndStaysOutFromUnderTheButtons()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TinyTroubles", Difficulty = 0, Language = "en" });
+        app.Play(async child =>
+        {
+            var game = child.The<TinyTroublesController>();
+            await child.Until(() => game.IsSearching && game.Lens.IsShown && child.IsInputOn);
+            var lens = game.Lens.Transform;
+            await child.Until(() => lens.LocalScale.X >= game.Lens.TargetTweenSize);
+            var grip = lens.Position + new Vector3(0.5f, 0.3f, 0);
+            var to = grip + new Vector3(-1.5f, -1, 0);
+            await child.Drag(grip, to);
+            Assert.True(Vector2.Distance((lens.Position + new Vector3(0.5f, 0.3f, 0)).XY(), to.XY()) < 0.01f, $"The lens lies at {lens.Position}, not under the grip.");
+            foreach (var button in new[] { FrameButtons.Back, FrameButtons.PenFilm, FrameButtons.Help })
+            {
+                await child.Drag(lens.Position, child.Named(button));
+                Assert.True(child.CanReach(game.Lens), $"The lens let go on the {button} lies at {lens.Position}, out of reach.");
+            }
         });
     }
 }
