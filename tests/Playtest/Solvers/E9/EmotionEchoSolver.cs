@@ -17,7 +17,7 @@ public sealed class EmotionEchoSolver : Solver<EmotionEchoScene>
             return;
 
         var step = game.DifficultyManager.CurrentStep;
-        if (game.ClickStep is { } click && child.The<MinigameTutorial>().CurrentStep == click)
+        if (game.ClickStep is { } click && child.The<MinigameTutorial>() is { IsTutorialActive: true } tutorial && tutorial.CurrentStep == click)
         {
             await child.Tap(voices.First(voice => voice.SceneObject.ActiveInHierarchy && voice.Index != step.CorrectIndex));
             await child.Until(() => !voices.Any(voice => voice.IsPlaying));

@@ -64,6 +64,10 @@ public sealed class EmotionEchoTests
         app.Play(async child => await child.Drag(game.VoiceLineBoxController.VoiceLines[step.CorrectIndex], step.Panel.BubbleBox));
         Assert.True(app.RunUntil(() => !tutorial.IsTutorialActive, 15));
         Assert.True(tutorial.IsTutorialSkipped);
+
+        // The tutorial's last step stays its current one once it is over, and asks for nothing any more.
+        app.Solve();
+        Assert.True(app.Model<ScoreModel>().HasWon);
     }
 
     /// <summary>The voices of a round are said by the pictured friend, each in a shape of its own, so that the feeling is heard.</summary>
