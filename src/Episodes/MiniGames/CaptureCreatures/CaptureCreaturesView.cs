@@ -14,6 +14,9 @@ public sealed class CaptureCreaturesView : BaseBehaviour
     [Inject] private MiniGameSfxService _sfx = null!;
     [Inject] private CaptureCreaturesModel _model = null!;
 
+    /// <summary>Read at the start: a scroll that comes as the child leaves comes after the active game is gone.</summary>
+    private float _scrollingDuration;
+
     /// <summary>The panels of the landscape, from left to right.</summary>
     public required SceneObject[] SubViews { get; set; }
 
@@ -31,6 +34,7 @@ public sealed class CaptureCreaturesView : BaseBehaviour
 
     protected override void OnStart()
     {
+        _scrollingDuration = _activeConfigsHolder.GetExtraMinigameConfig<CaptureCreaturesConfig>().ScrollingDuration;
         _model.PopulatePositions(Array.ConvertAll(Positions, place => place.Position));
         _model.OnPlayFoley.Subscribe(FoleyAudioPlayer.PlayAudioClip, Lifetime);
         _model.OnPlayFeedback.Subscribe(FeedbackAudioPlayer.PlayAudioClip, Lifetime);
@@ -44,7 +48,7 @@ public sealed class CaptureCreaturesView : BaseBehaviour
 
     private async Task ScrollViews()
     {
-        var duration = _activeConfigsHolder.GetExtraMinigameConfig<CaptureCreaturesConfig>().ScrollingDuration;
+        var duration = _scrollingDuration;
         var distance = SubViews[1].Transform.Position - SubViews[0].Transform.Position;
         var lastPlace = SubViews[^1].Transform.Position;
         BackgroundView.MoveLeft(distance.X * BackgroundPace, duration);
