@@ -234,6 +234,19 @@ public class SpriteTests
         Assert.Equal(Color.White, app.Seen());
         Assert.Equal([false], painters["Panel"].Select(thread => thread == Environment.CurrentManagedThreadId));
         Assert.Empty(painters["Far away"]);
+
+        // The inactive objects are looked through in every few frames, not in each: one that comes later is found within them.
+        app.Step();
+        var later = Backdrop("Later", 0);
+        for (var frame = 0; frame < 8; frame++)
+        {
+            app.Step();
+            app.Seen();
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => painters["Later"].Count == 1, TimeSpan.FromSeconds(10)));
+        later.SceneObject.SetActive(true);
+        Assert.Equal([false], painters["Later"].Select(thread => thread == Environment.CurrentManagedThreadId));
     }
 
     [Fact]

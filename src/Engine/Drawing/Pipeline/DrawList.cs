@@ -11,6 +11,12 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
     // How much more than the view is looked at for pictures that are about to come into it.
     private const float Foresight = 1.5f;
 
+    // Inactive objects are looked through for large pictures to paint ahead in every few frames only: walking all of them in every
+    // frame cost a resting game more than drawing it, and what they hide is found a fraction of a second later.
+    private const int FramesBetweenLooksAtSleepers = 8;
+
+    // Both paints of one frame, in full and in part, make the same choice.
+    private readonly bool _looksAtSleepers = Runtime.Running is null || Time.FrameCount % FramesBetweenLooksAtSleepers == 0;
 
     private readonly DrawNode _root = new(null, 0, 0);
 
@@ -104,7 +110,9 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
     {
         if (!sceneObject.ActiveSelf)
         {
-            ForeseeAsleep(sceneObject, around.IsOverlay);
+            if (_looksAtSleepers)
+                ForeseeAsleep(sceneObject, around.IsOverlay);
+
             return;
         }
 
