@@ -139,7 +139,8 @@ public sealed class FeelingsWebScene : MiniGameScene
             var icon = node.Picture(FeelingsWebArt.Face(feeling), width: NodeWidth, order: NodeOrder);
             node.HitCircle(NodeWidth * 0.5f);
             node.Add(new Body { Kind = BodyKind.Dynamic, GravityScale = 0, Damping = 12, Locks = BodyLocks.Rotation });
-            var drag = node.Add(new DraggableEventProvider());
+            // Only the node on top follows the finger, so that two nodes laid on one another come apart again.
+            var drag = node.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
             node.Add(new DraggableComponent { DragVelocity = 3 });
             node.Add(new TouchFeedback { Sound = Sounds.Pop });
             var sparkle = node.Child("Sparkle", Vector2.Zero).Add(Effects.Magic());

@@ -1,3 +1,4 @@
+using Korvani.Common.Gameplay.Score;
 using Korvani.App;
 using Korvani.Episodes.E9.FeelingsWeb;
 
@@ -58,6 +59,29 @@ public sealed class FeelingsWebTests
             await child.Wait(FeelingsWebController.BEFORE_LEVEL_START_TIMEOUT + 2);
             Assert.False(game.IsPlaying);
             Assert.False(child.IsInputOn);
+        });
+    }
+
+    /// <summary>Two nodes laid on one another come apart again: a finger takes only the one on top (both once went with it, for good).</summary>
+    [Fact]
+    public void TwoNodesLaidOnOneAnotherComeApartAgain()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FeelingsWeb", Difficulty = 2 });
+        app.Play(async child =>
+        {
+            var game = child.The<FeelingsWebController>();
+            await child.Until(() => game.IsPlaying);
+            var nodes = game.LevelStepper.GetCurrentLevel.CurrentNodes;
+            await child.Drag(nodes[1], nodes[0].Transform.Position);
+            await child.Wait(0.5f);
+            Assert.True(game.IsPlaying);
+            var stack = nodes[0].Transform.Position;
+            Assert.True(Vector2.Distance(stack.XY(), nodes[1].Transform.Position.XY()) < 0.1f);
+
+            await child.Drag(stack, stack with { Y = stack.Y > 0 ? stack.Y - 2.5f : stack.Y + 2.5f });
+            await child.Wait(0.5f);
+            Assert.True(Vector2.Distance(nodes[0].Transform.Position.XY(), nodes[1].Transform.Position.XY()) > 1.5f,
+                $"The nodes lie at {nodes[0].Transform.Position} and {nodes[1].Transform.Position}.");
         });
     }
 
