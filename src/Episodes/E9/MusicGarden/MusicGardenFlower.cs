@@ -7,8 +7,6 @@ public sealed class MusicGardenFlower : Behaviour
 {
     public const float MaxSnappingDistance = 1.2f;
 
-    private Vector3 _startDragPosition;
-
     public required MusicGardenGrid Grid { get; set; }
 
     /// <summary>The flower's note for each row of the garden.</summary>
@@ -30,10 +28,7 @@ public sealed class MusicGardenFlower : Behaviour
         BeforePlantSprite.SetActive(true);
         AfterPlantSprite.SetActive(false);
         OutlineSprite.SetActive(false);
-        _startDragPosition = Transform.Position;
     }
-
-    public void UpdatePosition(Vector3 movement) => Transform.Position = _startDragPosition + movement;
 
     public void PlantIfPossible(AudioPlayer plop)
     {

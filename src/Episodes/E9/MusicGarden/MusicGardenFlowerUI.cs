@@ -3,7 +3,7 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E9.MusicGarden;
 
-/// <summary>A kind of flower in the box: dragging it takes a new flower of that kind out.</summary>
+/// <summary>A kind of flower in the box: dragging it takes a new flower of that kind out, which the mover carries under the finger.</summary>
 public sealed class MusicGardenFlowerUI : BaseBehaviour
 {
     private MusicGardenFlower? _flower;
@@ -11,6 +11,9 @@ public sealed class MusicGardenFlowerUI : BaseBehaviour
     public required SceneObject FlowerTemplate { get; set; }
 
     public required DraggableEventProvider DraggableComponent { get; set; }
+
+    /// <summary>Moves the flower taken out, from where it is taken, as far as the finger goes.</summary>
+    public required DraggableComponentWithOffset Mover { get; set; }
 
     public required AudioPlayer PlopAudioPlayer { get; set; }
 
@@ -24,9 +27,8 @@ public sealed class MusicGardenFlowerUI : BaseBehaviour
         flower.Transform.Rotation = Quaternion.Identity;
         _flower = flower.Require<MusicGardenFlower>();
         _flower.OnDragStart();
+        Mover.TransformToMove = flower.Transform;
     }
-
-    public void OnDrag(Vector3 movement) => _flower?.UpdatePosition(movement);
 
     public void OnDragEnd()
     {
@@ -37,7 +39,6 @@ public sealed class MusicGardenFlowerUI : BaseBehaviour
     protected override void OnStart()
     {
         DraggableComponent.OnDragStart.AddListener(OnDragStart);
-        DraggableComponent.OnDragAction.AddListener(OnDrag);
         DraggableComponent.OnDragEnd.AddListener(OnDragEnd);
     }
 }

@@ -157,7 +157,8 @@ public sealed class MusicGardenScene : MiniGameScene
             entry.HitBox(1.5f, 1.5f);
             entry.Add<TouchFeedback>();
             var drag = entry.Add(new DraggableEventProvider());
-            entry.Add(new MusicGardenFlowerUI { FlowerTemplate = Flower(stage, song, kind, grid), DraggableComponent = drag, PlopAudioPlayer = plop });
+            var mover = entry.Add(new DraggableComponentWithOffset { FollowsAtOnce = true, Area = DraggableComponentWithOffset.Unbounded });
+            entry.Add(new MusicGardenFlowerUI { FlowerTemplate = Flower(stage, song, kind, grid), DraggableComponent = drag, Mover = mover, PlopAudioPlayer = plop });
         }
 
         return parent;
