@@ -16,7 +16,6 @@ public sealed class ManicureClipper : BaseBehaviour, ITriggerEnter, ITriggerExit
     [Inject] private InputService _inputService = null!;
 
     private readonly List<ManicureNail> _overlappingManicureNails = [];
-    private Vector3 _offset;
     private Vector3 _anchoringPosition;
     private IDisposable? _tapEventDisposable;
 
@@ -30,18 +29,12 @@ public sealed class ManicureClipper : BaseBehaviour, ITriggerEnter, ITriggerExit
     /// <summary>How long after a clip the next touch is taken, in seconds.</summary>
     public float ClippingCooldown { get; set; } = 0.5f;
 
-    public Transform TransformToMove { get => field ?? Transform; set; }
-
-    public float DragVelocity { get; set; } = 5;
-
-    public float BaseSpeed { get; set; } = 30;
-
-    public float MinXPosition { get; set; } = -10;
-    public float MaxXPosition { get; set; } = 10;
-    public float MinYPosition { get; set; } = -5.6f;
-    public float MaxYPosition { get; set; } = 5.6f;
+    public Transform TransformToMove => Mover.TransformToMove;
 
     public required DraggableEventProvider DraggableEventProvider { get; set; }
+
+    /// <summary>Carries the clipper while it is free to move: not while it clips, nor while its nail wants another clip.</summary>
+    public required DraggableComponentWithOffset Mover { get; set; }
 
     /// <summary>The point of the blade, a child of what is moved.</summary>
     public required Transform SnappingPoint { get; set; }
@@ -52,7 +45,15 @@ public sealed class ManicureClipper : BaseBehaviour, ITriggerEnter, ITriggerExit
 
     public TimelineDirector? PenHelpMove { get; set; }
 
-    public ClipperState State { get; private set; }
+    public ClipperState State
+    {
+        get;
+        private set
+        {
+            field = value;
+            Mover.Holds = value != ClipperState.Draggable || IsHeldByNail;
+        }
+    }
 
     public ManicureNail? CurrentManicureNail { get; private set; }
 
@@ -78,26 +79,13 @@ public sealed class ManicureClipper : BaseBehaviour, ITriggerEnter, ITriggerExit
             _overlappingManicureNails.Remove(nail);
     }
 
-    public void OnDragStartGetOffset(Vector3 pointer) => _offset = TransformToMove.Position - pointer;
+    /// <summary>Whether the nail under the blade has been clipped once and wants its second clip before the clipper may leave.</summary>
+    private bool IsHeldByNail => CurrentManicureNail is { ClipsDone: > 0 };
 
-    public void Move(Vector3 pointer)
+    private void TryToMove(Vector3 pointer)
     {
-        if (State != ClipperState.Draggable)
-            return;
-
-        if (CurrentManicureNail is { ClipsDone: > 0 })
-        {
+        if (State == ClipperState.Draggable && IsHeldByNail)
             OnTryDragButNotCompleted.Invoke();
-            return;
-        }
-
-        var step = BaseSpeed * DragVelocity * Time.DeltaTime;
-        var moved = Vectors.MoveTowards(TransformToMove.Position, pointer + _offset, step);
-        TransformToMove.Position = moved with
-        {
-            X = Math.Clamp(moved.X, MinXPosition, MaxXPosition),
-            Y = Math.Clamp(moved.Y, MinYPosition, MaxYPosition),
-        };
     }
 
     public void SnapOrReset()
@@ -200,8 +188,7 @@ public sealed class ManicureClipper : BaseBehaviour, ITriggerEnter, ITriggerExit
 
     protected override void OnDisable()
     {
-        DraggableEventProvider.OnDragStartPosition.RemoveListener(OnDragStartGetOffset);
-        DraggableEventProvider.OnDragPosition.RemoveListener(Move);
+        DraggableEventProvider.OnDragPosition.RemoveListener(TryToMove);
         DraggableEventProvider.OnDragEnd.RemoveListener(SnapOrReset);
         _tapEventDisposable?.Dispose();
         _tapEventDisposable = null;
@@ -209,8 +196,7 @@ public sealed class ManicureClipper : BaseBehaviour, ITriggerEnter, ITriggerExit
 
     private void Subscribe()
     {
-        DraggableEventProvider.OnDragStartPosition.AddListener(OnDragStartGetOffset);
-        DraggableEventProvider.OnDragPosition.AddListener(Move);
+        DraggableEventProvider.OnDragPosition.AddListener(TryToMove);
         DraggableEventProvider.OnDragEnd.AddListener(SnapOrReset);
         _tapEventDisposable ??= _inputService.OnTapEvent.Subscribe(_ => OnTap(), Lifetime);
     }

@@ -126,11 +126,8 @@ public sealed class ManicureScene : MiniGameScene
         return clipper.Add(new ManicureClipper
         {
             DraggableEventProvider = clipper.Add(new DraggableEventProvider()),
+            Mover = clipper.Add(new DraggableComponentWithOffset { Area = Rect.FromMinMax(new Vector2(-8.5f, -4.2f), new Vector2(8.5f, 3)) }),
             SnappingPoint = blade.Transform,
-            MinXPosition = -8.5f,
-            MaxXPosition = 8.5f,
-            MinYPosition = -4.2f,
-            MaxYPosition = 3,
         });
     }
 

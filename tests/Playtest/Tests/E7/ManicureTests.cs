@@ -35,6 +35,45 @@ public sealed class ManicureTests
         Assert.Equal((ManicureClipper.ClipperState.Draggable, null), (clipper.State, clipper.CurrentManicureNail));
     }
 
+    /// <summary>
+    /// A free clipper follows the finger, and one let go over no nail goes back; a nail clipped once of two holds the clipper against a
+    /// drag, and, once the clipper is put back onto it, tells the child so.
+    /// </summary>
+    [Fact]
+    public void ANailThatWantsASecondClipHoldsTheClipperAgainstADrag()
+    {
+        using var app = Start(DifficultyLevel.Medium);
+        var clipper = Scenes.Find<ManicureGameController>()!.ManicureClipper;
+        var refused = 0;
+        clipper.OnTryDragButNotCompleted.AddListener(() => refused++);
+        app.Play(async child =>
+        {
+            await child.Until(() => child.IsInputOn);
+            var moved = clipper.TransformToMove;
+            var rest = moved.Position;
+            await child.Press(rest);
+            await child.Wait(0.3f);
+            await child.SlideTo(rest + new Vector3(-1.5f, 1, 0));
+            await child.Wait(0.3f);
+            Assert.True(Vector2.Distance(moved.Position.XY(), rest.XY()) > 1, $"The free clipper stayed at {moved.Position}.");
+            await child.Lift();
+            Assert.Equal(rest, moved.Position);
+
+            var nail = Scenes.Find<ManicureGameController>()!.ManicureHands[0].ManicureNails[0];
+            clipper.SnapToNail(nail);
+            clipper.ClipNail();
+            await child.Wait(clipper.ClippingCooldown + 0.1f);
+            var held = moved.Position;
+            await child.Drag(held, held + new Vector3(-2, 1, 0));
+            Assert.Equal((held, 0), (moved.Position, refused));
+
+            clipper.SnapToNail(nail);
+            await child.Drag(held, held + new Vector3(-2, 1, 0));
+            Assert.Equal(held, moved.Position);
+            Assert.True(refused > 0, "The clipper held by its nail did not tell the child.");
+        });
+    }
+
     [Fact]
     public void AHandWithNothingLeftToClipIsDoneAsSoonAsItIsShown()
     {

@@ -22,6 +22,10 @@ public sealed class DraggableComponentWithOffset : Behaviour
     /// <summary>Whether the object keeps the place where the finger took it; without this, its pivot goes to the finger.</summary>
     public bool KeepsGrip { get; set; } = true;
 
+    /// <summary>While set, drags leave the object where it is.</summary>
+    [NotCopied]
+    public bool Holds { get; set; }
+
     /// <summary>Whether the bounds count from where the object was when this was last enabled.</summary>
     public bool RelativeBounds { get; set; }
 
@@ -58,6 +62,9 @@ public sealed class DraggableComponentWithOffset : Behaviour
 
     private void Move(Vector3 pointer)
     {
+        if (Holds)
+            return;
+
         var next = FollowsAtOnce ? pointer + _offset : Vectors.MoveTowards(TransformToMove.Position, pointer + _offset, BaseSpeed * DragVelocity * Time.DeltaTime);
         var origin = RelativeBounds ? _anchoringPosition : Vector3.Zero;
         TransformToMove.Position = CornerButtonArea.KeepClear(TransformToMove, new Vector3(
