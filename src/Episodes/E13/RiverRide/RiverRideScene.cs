@@ -112,8 +112,8 @@ public sealed class RiverRideScene : MiniGameScene
         stage.Help.Hint(RiverRideLines.Log).Does(click, pen => pen.PerformCustomClickAnimation(game.Blocker?.Transform.Position ?? Vector3.Zero))
             .TriggerConditions.Wire(help, static (self, dto) => self.BlockerHelp(dto));
 
-        // Once the child has steered, the ride still needs steering towards the animals that are left.
-        stage.Help.Hint(RiverRideLines.Steer).When(game, static self => self is { IsRunning: true, IsBlocked: false, NextAnimal: not null })
+        // Once the child has steered, the ride still needs steering towards the animals that are left, or that are still to come.
+        stage.Help.Hint(RiverRideLines.Steer).When(game, static self => self is { IsRunning: true, IsBlocked: false })
             .Does(click, pen => pen.PerformCustomClickAnimation(TowardsNextAnimal(game)));
         stage.Help.WhenIdle();
     }

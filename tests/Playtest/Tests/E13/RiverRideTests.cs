@@ -43,10 +43,12 @@ public sealed class RiverRideTests
 
     /// <summary>
     /// Help asked for on an open river after the first steer shows the way to the next animal; it said nothing there, all the ride
-    /// long, once the child had steered.
+    /// long, once the child had steered, nor while no animal was on the river yet.
     /// </summary>
-    [Fact]
-    public void HelpAfterTheFirstSteerShowsTheWayToTheNextAnimal()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void HelpAfterTheFirstSteerShowsTheWayToTheNextAnimal(bool isAnAnimalAhead)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "RiverRideForest", Language = "en" });
         app.Play(async child =>
@@ -55,7 +57,7 @@ public sealed class RiverRideTests
             await child.Tap(new Vector3(-2.4f, -1.6f, 0));
             await child.Until(() => !Scenes.Find<MinigameTutorial>()!.IsTutorialActive);
             Assert.True(Game.PlayerHasSteered);
-            await child.Until(() => !Game.IsBlocked && Game.NextAnimal is not null && !child.HearsVoice);
+            await child.Until(() => !Game.IsBlocked && (Game.NextAnimal is not null) == isAnAnimalAhead && !child.HearsVoice);
             var said = app.Journal.Lines.Count();
             await child.TapButton(FrameButtons.Help);
             await child.Wait(0.5f);
