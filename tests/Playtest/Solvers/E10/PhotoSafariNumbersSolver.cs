@@ -14,6 +14,9 @@ public sealed class PhotoSafariNumbersSolver : Solver<PhotoSafariNumbersScene>
     /// <summary>World units between the lens held as far out as it goes and a number that it then lies over.</summary>
     private const float Reached = 0.5f;
 
+    /// <summary>World units up or down that a finger held out moves to be clear of a covered number; the band is wider than the most.</summary>
+    private static readonly float[] Nudges = [0, 0.6f, -0.6f, 1.2f, -1.2f];
+
     /// <summary>The one point comes after the tenth photo.</summary>
     public override float Patience => 300;
 
@@ -44,9 +47,11 @@ public sealed class PhotoSafariNumbersSolver : Solver<PhotoSafariNumbersScene>
             var away = target.Transform.Position.XY() - view;
             var reach = Camera.Main.GetOrthoCameraBounds().Extents.XY() - new Vector2(lens.EdgeMargin);
             var finger = new Vector2(MathF.Abs(away.X) > reach.X ? MathF.Sign(away.X) * Push.X : away.X, MathF.Abs(away.Y) > reach.Y ? MathF.Sign(away.Y) * Push.Y : away.Y);
+            // The finger goes down on what the child sees there, not on a number's edge that a rock or a bush in front covers.
+            var down = Nudges.Select(nudge => view + finger + new Vector2(0, nudge)).FirstOrDefault(point => child.CanReach(point), view + finger);
             await child.Lift();
-            await child.Press(view + finger);
-            await child.SlideTo(view + finger * 1.01f);
+            await child.Press(down);
+            await child.SlideTo(down + finger * 0.01f);
             await child.Until(() => InReach(lens, target), "the view to scroll to the number");
         }
 
