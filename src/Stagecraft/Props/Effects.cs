@@ -48,12 +48,12 @@ public static class Effects
         Colors = [.. Bright],
     };
 
-    /// <summary>A steady twinkle around something that is special, for as long as it is active.</summary>
-    public static ParticleEmitter Twinkle(float radius = 1) => new()
+    /// <summary>A steady twinkle around something that is special, for as long as it is active: so many sparkles a second.</summary>
+    public static ParticleEmitter Twinkle(float radius = 1, float rate = 5) => new()
     {
         Loop = true,
         PlayOnEnable = true,
-        Rate = 5,
+        Rate = rate,
         Shape = EmitterShape.Disc(radius),
         Speed = (0, 0.3f),
         ParticleLifetime = (0.7f, 1.2f),

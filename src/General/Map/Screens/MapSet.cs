@@ -196,7 +196,8 @@ internal sealed class MapSet
         var turning = new MotionClip("Turning", 3, static (pose, time) => pose["Body"].Turn(Waves.Stepped(-30 * time, 1))).Looping();
         var beacon = Stage.World.LivePicture(
             MapArt.Beacon, width: 5.8f, order: RoadOrder + 4, moves: new AnimatorGraph(nameof(Beacon)).State(turning));
-        beacon.SceneObject.Effect(Effects.Twinkle(1.7f));
+        // A few sparkles at a time, each of which is painted again in every frame of its life.
+        beacon.SceneObject.Effect(Effects.Twinkle(1.7f, rate: 2));
         return beacon.SceneObject.Inactive();
     }
 }

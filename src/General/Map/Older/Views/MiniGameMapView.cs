@@ -2,12 +2,20 @@ using Korvani.Common.Configs;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Engine.Splines;
 using Korvani.Savegames.Records;
+using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.General.Map.Older.Views;
 
 /// <summary>The node of one game on the older map. It stands on the path, and pulses while its game is the one to play.</summary>
 public sealed class MiniGameMapView : BaseBehaviour
 {
+    // A beat grows the sign and shrinks it back, and a rest follows: it calls for a tap as plainly as pulsing on and on. It grows
+    // in steps of about a pixel; between them, and while it rests, the sign is not painted again.
+    private const float BeatSeconds = 2;
+    private const float RestSeconds = 1;
+    private const float PulseStep = 0.01f;
+
+    private float _pulseStart = float.NaN;
     [Inject] private MiniGameMapModel.Factory _minigameMapModelFactory = null!;
 
     private MiniGameMapModel? _model;
@@ -47,6 +55,16 @@ public sealed class MiniGameMapView : BaseBehaviour
         _model.ShouldPulse.Subscribe(Pulse, Lifetime);
     }
 
+    protected override void OnUpdate()
+    {
+        if (float.IsNaN(_pulseStart))
+            return;
+
+        var time = (Time.Elapsed - _pulseStart) % (BeatSeconds + RestSeconds);
+        var grown = Easing.OutQuad.Evaluate(Maths.Clamp01(1 - MathF.Abs(2 * time / BeatSeconds - 1)));
+        ImageParent.LocalScale = Vector3.One * (1 + Waves.Stepped((PulseSize - 1) * grown, PulseStep));
+    }
+
     protected override void OnDestroy() => CurrentLevelState.Dispose();
 
     private void Show(LevelState state)
@@ -63,7 +81,6 @@ public sealed class MiniGameMapView : BaseBehaviour
     {
         ImageParent.KillTweens();
         ImageParent.LocalScale = Vector3.One;
-        if (shouldPulse)
-            ImageParent.DOPulsate(PulseSize, 1, -1);
+        _pulseStart = shouldPulse ? Time.Elapsed : float.NaN;
     }
 }

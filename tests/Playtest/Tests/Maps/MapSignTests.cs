@@ -1,0 +1,32 @@
+using Korvani.App;
+using Korvani.General.Map.Older.Views;
+
+namespace Korvani.Playtest.Tests.Maps;
+
+public sealed class MapSignTests
+{
+    [Fact]
+    public void TheSignOfTheGameToPlayBeatsAndRestsInSteps()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "Ep2NumMap" });
+        for (var frame = 0; frame < 90; frame++)
+            app.Host.Step();
+
+        var signs = Scenes.FindAll<MiniGameMapView>().Select(view => view.ImageParent).ToList();
+        List<float>[] sizes = [.. signs.Select(_ => new List<float>())];
+        const int frames = 180;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            app.Host.Step();
+            for (var i = 0; i < signs.Count; i++)
+                sizes[i].Add(signs[i].LocalScale.X);
+        }
+
+        var beating = Assert.Single(sizes, size => size.Max() > 1.1f);
+        var changes = beating.Zip(beating.Skip(1)).Count(pair => pair.First != pair.Second);
+        var longestRest = beating.Aggregate((Run: 0, Longest: 0), (rest, size) =>
+            size == 1 ? (rest.Run + 1, Math.Max(rest.Longest, rest.Run + 1)) : (0, rest.Longest)).Longest;
+        Assert.InRange(changes, 1, frames / 3);
+        Assert.InRange(longestRest * Runtime.FrameDuration, 0.8, 2);
+    }
+}
