@@ -5,6 +5,9 @@ namespace Korvani.Stagecraft.Puppets;
 /// <summary>Bounces and wiggles that bring a plain picture to life. They move the part named "Body".</summary>
 public static class PictureClips
 {
+    // A step of a sway, in degrees: about a pixel at the edge of a picture a few hundred pixels wide.
+    private const float SwayStep = 0.5f;
+
     /// <summary>Breathes in steps of about a pixel, as a puppet does, so that a resting picture is painted again only at each step.</summary>
     public static MotionClip Breathe { get; } = Clip(nameof(Breathe), 3, static (body, t) =>
     {
@@ -20,7 +23,8 @@ public static class PictureClips
 
     public static MotionClip Munch { get; } = Clip(nameof(Munch), 1, static (body, t) => body.Scale(1 + 0.08f * Hop(t, 4), 1 - 0.08f * Hop(t, 4)));
 
-    public static MotionClip Sway { get; } = Clip(nameof(Sway), 2, static (body, t) => body.Turn(4 * Swing(t))).Looping();
+    /// <summary>Sways in steps of about a pixel at a picture's edge, so that a resting picture is painted again only at each step.</summary>
+    public static MotionClip Sway { get; } = Clip(nameof(Sway), 2, static (body, t) => body.Turn(Stepped(4 * Swing(t), SwayStep))).Looping();
 
     public static MotionClip Waddle { get; } = Clip(nameof(Waddle), 0.6f, static (body, t) => body.Move(0, 0.1f * Hop(t, 2)).Turn(5 * Swing(t))).Looping();
 
