@@ -218,6 +218,35 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// Large masked pictures are cut to the small parts that things moving over them repaint, and each part's pixels stay those of
+    /// a full paint, which draws the picture and its masks on sheets that begin where the picture does.
+    /// </summary>
+    [Fact]
+    public void AMaskedPictureCutToTheRepaintedPartsKeepsTheFullPicture()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        var speckled = new Texture(97, 89);
+        var random = new Random(7);
+        speckled.SetPixels([.. Enumerable.Range(0, 97 * 89).Select(_ => new Color(random.NextSingle(), random.NextSingle(), 0.5f, 0.8f))]);
+        var picture = Sprite.FromTexture(speckled, pixelsPerUnit: 97 / 13.7f);
+        Put(new SpriteMask { Sprite = Wedge.WithWidth(7.3f) }, -2.37f, 0.41f);
+        Put(new SpriteRenderer { Sprite = picture, MaskInteraction = MaskInteraction.VisibleInsideMask }, -1.13f, 0.29f);
+        Put(new SpriteRenderer { Sprite = picture, MaskInteraction = MaskInteraction.VisibleOutsideMask }, 2.71f, -0.53f);
+        var boxes = Enumerable.Range(0, 5).Select(i => Put(Box(Color.Red.WithAlpha(0.5f), 2), -6.3f + 2.9f * i, 2.1f - i)).ToList();
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            foreach (var box in boxes)
+                box.Transform.LocalPosition += new Vector3(0.173f, -0.097f, 0);
+
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+    }
+
+    /// <summary>
     /// A large shape drawn whole lies under several things that move apart: it is drawn once in a frame however many parts of the
     /// picture are repainted, and the picture stays that of a full paint.
     /// </summary>

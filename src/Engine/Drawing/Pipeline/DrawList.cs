@@ -81,7 +81,7 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
         if (node.Renderer is { } renderer)
         {
             var pixels = renderer.DrawnPixelsIn(view);
-            var isExact = renderer.MaskInteraction == MaskInteraction.None && renderer.IsCutExactly(renderer.MatrixIn(view));
+            var isExact = renderer.IsCutExactly(renderer.MatrixIn(view)) && AreMasksCutExactly(node);
             for (var clip = node.Clip; clip is not null; clip = clip.Outer)
             {
                 pixels.Intersect(view.MatrixFor(clip.Owner.LocalToWorld).MapRect(clip.Area.ToSkia()));
@@ -104,6 +104,20 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
 
         node.Covered = covered;
         return covered;
+    }
+
+    private bool AreMasksCutExactly(DrawNode node)
+    {
+        if (node.Renderer!.MaskInteraction == MaskInteraction.None)
+            return true;
+
+        foreach (var mask in node.MasksInReach)
+        {
+            if (!SpriteDrawing.KeepsRectangles(mask.MatrixIn(view)))
+                return false;
+        }
+
+        return true;
     }
 
     private void Gather(SceneObject sceneObject, Surroundings around)
@@ -273,13 +287,12 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
                         continue;
 
                     using var cut = new SKAutoCanvasRestore(canvas);
-                    canvas.ClipRect(part);
-                    DrawRenderer(canvas, node);
+                    DrawRenderer(canvas, node, part);
                 }
             }
             else
             {
-                DrawRenderer(canvas, node);
+                DrawRenderer(canvas, node, part: null);
             }
 
             (node.WasDrawn, node.IsSettling) = (true, Settling.End(outer));
@@ -297,15 +310,24 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
         return false;
     }
 
-    private void DrawRenderer(SKCanvas canvas, DrawNode node)
+    private void DrawRenderer(SKCanvas canvas, DrawNode node, SKRectI? part)
     {
-        if (node.Renderer!.MaskInteraction == MaskInteraction.None)
-            Draw(canvas, node.Renderer);
-        else
-            DrawMasked(canvas, node, node.Renderer);
+        if (node.Renderer!.MaskInteraction != MaskInteraction.None)
+        {
+            DrawMasked(canvas, node, node.Renderer, part);
+            return;
+        }
+
+        ClipTo(canvas, part);
+        Draw(canvas, node.Renderer);
     }
 
-    private void DrawMasked(SKCanvas canvas, DrawNode node, Renderer renderer)
+    /// <summary>
+    /// Draws the renderer and its masks on sheets of their own, in full or only in one part. A sheet's pixels are those of a full
+    /// paint only where it begins as a full paint's does: resampling is done in the sheet's own coordinates, and a sheet that begins
+    /// at the part would place the picture a rounding apart. So a part's sheets begin where the whole picture's do.
+    /// </summary>
+    private void DrawMasked(SKCanvas canvas, DrawNode node, Renderer renderer, SKRectI? part)
     {
         var inside = renderer.MaskInteraction == MaskInteraction.VisibleInsideMask;
         var area = LayerFor(node);
@@ -313,7 +335,10 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
         if (masks.Count == 0)
         {
             if (!inside)
+            {
+                ClipTo(canvas, part);
                 Draw(canvas, renderer);
+            }
 
             return;
         }
@@ -322,12 +347,33 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
             canvas.ClipRect(masks.Select(mask => mask.PixelsIn(view)).Aggregate(SKRect.Union));
 
         canvas.ClipRect(area);
+        if (part is { } cut)
+        {
+            var whole = canvas.DeviceClipBounds;
+            if (!cut.IntersectsWith(whole))
+                return;
+
+            canvas.ClipRect(new SKRect(whole.Left, whole.Top, cut.Right, cut.Bottom));
+        }
+
         canvas.SaveLayer();
-        Draw(canvas, renderer);
-        using var cut = new SKPaint { BlendMode = inside ? SKBlendMode.DstIn : SKBlendMode.DstOut };
-        canvas.SaveLayer(cut);
+        using (new SKAutoCanvasRestore(canvas))
+        {
+            ClipTo(canvas, part);
+            Draw(canvas, renderer);
+        }
+
+        using var masking = new SKPaint { BlendMode = inside ? SKBlendMode.DstIn : SKBlendMode.DstOut };
+        canvas.SaveLayer(masking);
+        ClipTo(canvas, part);
         foreach (var mask in masks)
             Draw(canvas, mask);
+    }
+
+    private static void ClipTo(SKCanvas canvas, SKRectI? part)
+    {
+        if (part is { } only)
+            canvas.ClipRect(only);
     }
 
     private void Draw(SKCanvas canvas, Renderer renderer)
