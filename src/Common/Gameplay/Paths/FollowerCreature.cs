@@ -32,11 +32,12 @@ public class FollowerCreature : StrokeWalker, ICollisionEnter
 
     public Observable<Unit> OnTapped => _onTapped;
 
-    public void FollowPath()
+    /// <summary>Walks the stroke, and on to <paramref name="lift"/>, where the finger left it, if given.</summary>
+    public void FollowPath(Vector3? lift = null)
     {
         WalkingAudioPlayer?.ResumeOrStartContinuous();
         Animator.SetBool(Walking, true);
-        WalkStroke();
+        WalkStroke(lift);
     }
 
     public override void StopMoving()
@@ -84,12 +85,18 @@ public class FollowerCreature : StrokeWalker, ICollisionEnter
 
     protected override void OnStart()
     {
-        _inputService.OnMouseUpEvent.Where(_ => _inputService.GetPathLength() >= PathLengthThreshold)
-            .Subscribe(_ => FollowPath(), Lifetime);
+        _inputService.OnMouseUpEvent.Where(lift => StrokeLength(lift) >= PathLengthThreshold).Subscribe(lift => FollowPath(lift), Lifetime);
         _inputService.OnMouseDownEvent.Subscribe(_ => StopMoving(), Lifetime);
         _inputService.OnTapEvent.Where(hits => hits.Exists(hit => hit.SceneObject == SceneObject))
             .Subscribe(_ => _onTapped.OnNext(), Lifetime);
     }
+
+    /// <summary>
+    /// The stroke's points lie more than half a unit apart, so the stretch from the last of them to where the finger lifted counts too:
+    /// without it, a stroke one maze cell long could measure under the threshold and be taken for a tap.
+    /// </summary>
+    private float StrokeLength(Vector3 lift) =>
+        _inputService.Path.Count == 0 ? 0 : _inputService.GetPathLength() + Vector3.Distance(_inputService.Path[^1], lift);
 
     private void HitLevelBound(Vector2 normal)
     {

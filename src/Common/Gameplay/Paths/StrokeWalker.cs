@@ -11,6 +11,7 @@ public abstract class StrokeWalker : BaseBehaviour
     private Tween? _leg;
     private Vector3 _startingPosition;
     private Vector3 _initialScale;
+    private Vector3? _lift;
 
     public Transform MovedTransform { get => field ?? Transform; set; }
     public Vector3 PathOffset { get; set; }
@@ -28,9 +29,11 @@ public abstract class StrokeWalker : BaseBehaviour
 
     protected void RememberStart() => (_startingPosition, _initialScale) = (Position, MovedTransform.LocalScale);
 
-    protected void WalkStroke()
+    /// <summary>Walks the stroke from its first point, and then on to <paramref name="lift"/>, where the finger left it, if given.</summary>
+    protected void WalkStroke(Vector3? lift = null)
     {
         _pathModel.ResetPath();
+        _lift = lift;
         WalkTo(0, Position);
     }
 
@@ -49,13 +52,16 @@ public abstract class StrokeWalker : BaseBehaviour
 
     private void WalkTo(int index, Vector3 from)
     {
-        if (index >= _pathModel.Path.Count)
+        var path = _pathModel.Path;
+        if (index < path.Count)
         {
-            StopMoving();
-            return;
+            var target = path[index] + PathOffset;
+            StartLeg(from, target, () => WalkTo(index + 1, target));
         }
-        var target = _pathModel.Path[index] + PathOffset;
-        StartLeg(from, target, () => WalkTo(index + 1, target));
+        else if (index == path.Count && _lift is { } lift && path.Count > 0 && lift != path[^1])
+            StartLeg(from, lift + PathOffset, StopMoving);
+        else
+            StopMoving();
     }
 
     private void StartLeg(Vector3 from, Vector3 target, Action arrived)

@@ -57,6 +57,36 @@ public sealed class BeeMazeTests
         });
     }
 
+    /// <summary>
+    /// A bee that bounced off a hedge rests beside its cell's middle. A stroke that a child begins on the bee as it looks, at the cell's
+    /// middle within its body, and draws one cell on sets it flying to where the finger lifted: the stroke's points lie more than half a
+    /// unit apart, and measured without its last stretch it was taken for a tap.
+    /// </summary>
+    [Fact]
+    public void AStrokeBegunWithinTheBodyOfABeeRestingAgainstAHedgeSetsItFlying()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BeeMaze", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<BeeMazeGameController>();
+            var bee = game.FlyingBee.FollowerCreature;
+            await child.UntilInputIsOn();
+            var layout = game.CurrentMap.Maze.Layout;
+            var cell = layout.CellAt(bee.Position.XY());
+            (int X, int Y)[] steps = [(1, 0), (-1, 0), (0, 1), (0, -1)];
+            var hedge = steps.First(step => !layout.IsOpen((cell.X + step.X, cell.Y + step.Y)));
+            var next = steps.Select(step => (cell.X + step.X, cell.Y + step.Y)).First(layout.IsOpen);
+            var middle = layout.PositionOf(cell);
+            var towardsHedge = Vector2.Normalize(new Vector2(hedge.X, -hedge.Y));
+            bee.Rigidbody.Position = middle + towardsHedge * 0.25f;
+            await child.Wait(0.3f);
+
+            await child.Stroke([middle, layout.PositionOf(next)]);
+            await child.Wait(1);
+            Assert.True(Vector2.Distance(bee.Position.XY(), layout.PositionOf(next)) < 0.2f, $"the bee rests at {bee.Position.XY()}");
+        });
+    }
+
     private static Task Visit(Child child, BeeMazeGameController game, Component thing) => Visit(child, game, thing.SceneObject);
 
     /// <summary>The bee touches the thing, as when it flies into it, with no other thing on the way.</summary>
