@@ -189,6 +189,8 @@ public sealed class BeeMazeScene : MiniGameScene
         {
             Rigidbody = body,
             MoveSpeed = 5,
+            // A bee that bounced off a hedge can rest closer than a unit to the flower next door; half a unit is no tap.
+            PathLengthThreshold = 0.5f,
             Animator = look,
             Wrapper = wrapper,
             CollisionEffect = root.Effect(Effects.Puff()),

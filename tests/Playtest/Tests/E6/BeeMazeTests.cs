@@ -58,12 +58,13 @@ public sealed class BeeMazeTests
     }
 
     /// <summary>
-    /// A bee that bounced off a hedge rests beside its cell's middle. A stroke that a child begins on the bee as it looks, at the cell's
-    /// middle within its body, and draws one cell on sets it flying to where the finger lifted: the stroke's points lie more than half a
-    /// unit apart, and measured without its last stretch it was taken for a tap.
+    /// A bee that bounced off a hedge rests beside its cell's middle. A stroke that a child begins on the bee as it looks and draws to
+    /// the next cell sets it flying to where the finger lifted: from the cell's middle within its body (the stroke's points lie more
+    /// than half a unit apart, and measured without its last stretch it was taken for a tap), and from the bee itself to a flower that
+    /// lies closer than a unit.
     /// </summary>
     [Fact]
-    public void AStrokeBegunWithinTheBodyOfABeeRestingAgainstAHedgeSetsItFlying()
+    public void AStrokeBegunOnABeeRestingBesideItsCellsMiddleSetsItFlying()
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "BeeMaze", Difficulty = 0 });
         app.Play(async child =>
@@ -75,15 +76,24 @@ public sealed class BeeMazeTests
             var cell = layout.CellAt(bee.Position.XY());
             (int X, int Y)[] steps = [(1, 0), (-1, 0), (0, 1), (0, -1)];
             var hedge = steps.First(step => !layout.IsOpen((cell.X + step.X, cell.Y + step.Y)));
-            var next = steps.Select(step => (cell.X + step.X, cell.Y + step.Y)).First(layout.IsOpen);
-            var middle = layout.PositionOf(cell);
-            var towardsHedge = Vector2.Normalize(new Vector2(hedge.X, -hedge.Y));
-            bee.Rigidbody.Position = middle + towardsHedge * 0.25f;
-            await child.Wait(0.3f);
+            var next = steps.First(step => layout.IsOpen((cell.X + step.X, cell.Y + step.Y)));
+            var (middle, nextMiddle) = (layout.PositionOf(cell), layout.PositionOf((cell.X + next.X, cell.Y + next.Y)));
+            var (towardsHedge, towardsNext) = (new Vector2(hedge.X, -hedge.Y), new Vector2(next.X, -next.Y));
 
-            await child.Stroke([middle, layout.PositionOf(next)]);
-            await child.Wait(1);
-            Assert.True(Vector2.Distance(bee.Position.XY(), layout.PositionOf(next)) < 0.2f, $"the bee rests at {bee.Position.XY()}");
+            // Where the bee rests, and the stroke from where the finger goes down to where it lifts.
+            (Vector2 Bee, Vector2 From, Vector2 To)[] cases =
+            [
+                (middle + towardsHedge * 0.25f, middle, nextMiddle),
+                (nextMiddle - towardsNext * 0.85f, nextMiddle - towardsNext * 0.85f, nextMiddle),
+            ];
+            foreach (var (at, from, to) in cases)
+            {
+                bee.Rigidbody.Position = at;
+                await child.Wait(0.3f);
+                await child.Stroke([from, to]);
+                await child.Wait(1);
+                Assert.True(Vector2.Distance(bee.Position.XY(), to) < 0.2f, $"the bee rests at {bee.Position.XY()}, not at {to}");
+            }
         });
     }
 
