@@ -88,8 +88,8 @@ public sealed class BouncyArmsScene : MiniGameScene
     }
 
     /// <summary>
-    /// For each visitor: they walk in and say hello, their need is drawn and the arms are filled, and the round's flow waits for one
-    /// right delivery each time it repeats. After the last visitor, Bolu's words and the win.
+    /// For each visitor: they walk in and say hello, their need is drawn and the arms are filled, the round's flow waits for one right
+    /// delivery each time it repeats, and a short pause thanks them. After the last visitor, Bolu's words and the win.
     /// </summary>
     private static (GameFlow Flow, GameStep Deliver) Flow(GameStage stage, BouncyArmsController controller, ForFlow roundFlow, IntVariable visitors, SOEvent inhabitantChanged, KorEvent delivered)
     {
@@ -106,10 +106,12 @@ public sealed class BouncyArmsScene : MiniGameScene
         need.StepStarted.Wire(controller, static self => self.SetRandomNeed());
         need.StepStarted.Wire(controller, static self => ShuffleArms(self.Arms));
 
+        // The round listens for the next delivery at once: one that came during a pause between them would be lost, and the round
+        // would wait for a right device that no arm holds any more.
         rounds.AddNewStep("Deliveries", roundFlow);
         var deliver = roundFlow.AddNewStep("Deliver", new SOEventListenerGSC());
         delivered.Wire(deliver, static step => step.StopStep());
-        roundFlow.AddNewStep("Thanks", new TimedGSC { TimeToContinue = 0.8f });
+        rounds.AddNewStep("Thanks", new TimedGSC { TimeToContinue = 0.8f });
 
         flow.AddNewStep("Done", new AudioGSC { AudioPlayer = stage.VoicePlayer(BouncyArmsLines.Done) });
         flow.AddNewStep("Win", new WinGSC());

@@ -43,6 +43,32 @@ public sealed class BouncyArmsTests
         });
     }
 
+    /// <summary>
+    /// A quick child pulls the visitor's second right device into the bubble just after the first: it counts, and the next visitor
+    /// comes. The round paused after each delivery without listening, lost the second and waited for a device that no arm held.
+    /// </summary>
+    [Fact]
+    public void TwoRightDevicesDeliveredOneJustAfterTheOtherBothCount()
+    {
+        Play(1, async (child, controller) =>
+        {
+            var photo = controller.PossibleNeeds.Single(static need => need.RuntimeValue == "photo");
+            await child.UntilInputIsOn();
+            while (controller.RoundFlow.Repetitions.Value != 2)
+            {
+                controller.SetNeed(photo);
+                await child.Wait(0.02f);
+            }
+
+            var (visitor, goal) = (controller.CurrentInhabitant, child.The<BouncyArmsGoalBox>().DraggableGoalBox);
+            child.Speed = 40;
+            foreach (var arm in controller.Arms.Where(static arm => arm.IsCorrectDevice).ToList())
+                await child.Drag(arm.ScoreDraggableComponent.ScoreCollider, goal);
+            await child.Wait(6);
+            Assert.NotSame(visitor, controller.CurrentInhabitant);
+        });
+    }
+
     /// <summary>With two right devices and one wrong one for four arms, the round asks for the two there are and fills three arms.</summary>
     [Theory]
     [InlineData(1, 2, 1, 4, 2, 3)]
