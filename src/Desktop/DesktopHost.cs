@@ -18,8 +18,9 @@ internal static class DesktopHost
         try
         {
             var settings = ReadSettings(options.SettingsFile ?? new FileInfo(Path.Combine(AppContext.BaseDirectory, AppSettings.FileName)));
+            var start = StartIn(options.Scene);
             using var window = new GameWindow(options.WindowSize);
-            Play(window, options, settings);
+            Play(window, options, settings, start);
             return 0;
         }
         catch (StartupException failure)
@@ -41,7 +42,19 @@ internal static class DesktopHost
         }
     }
 
-    private static void Play(GameWindow window, LaunchOptions options, AppSettings settings)
+    /// <exception cref="StartupException">There is no such scene.</exception>
+    private static AppOptions StartIn(string? scene)
+    {
+        if (scene is null)
+            return new AppOptions();
+
+        var catalog = new Catalog();
+        return catalog.Find(scene) is not null
+            ? new AppOptions { Scene = scene, Catalog = catalog }
+            : throw new StartupException($"there is no scene named '{scene}'.");
+    }
+
+    private static void Play(GameWindow window, LaunchOptions options, AppSettings settings, AppOptions start)
     {
         // A testing station wipes the first child, so it must never see a family's savegame.
         var files = new DiskFileStore(Path.Combine(options.DataFolder.FullName, settings.TestingStation ? "testing-station" : ""));
@@ -88,7 +101,7 @@ internal static class DesktopHost
 
         SceneRenderer.WarmUp().Forget();
         window.ResizeScreen();
-        KorvaniApp.Start(runtime, new AppOptions()).Forget();
+        KorvaniApp.Start(runtime, start).Forget();
         new GameLoop(runtime, window, speaker, platform).Run();
         Log.Info("Quitting");
     }

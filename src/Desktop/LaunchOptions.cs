@@ -6,6 +6,9 @@ namespace Korvani.Desktop;
 /// <summary>What the command line asked for.</summary>
 internal sealed record LaunchOptions(DirectoryInfo DataFolder, PixelSize WindowSize, FileInfo? SettingsFile, string Link)
 {
+    /// <summary>The scene to open at once, for trying out or measuring one screen; null for the usual start.</summary>
+    public string? Scene { get; init; }
+
     public static DirectoryInfo DefaultDataFolder => new(Path.Join(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         AppShell.ProductName));

@@ -16,6 +16,11 @@ var window = new Option<PixelSize>("--window")
     CustomParser = PixelSize.Parse,
 };
 var settings = new Option<FileInfo>("--settings") { Description = "A settings file", HelpName = "FILE" }.AcceptExistingOnly();
+var scene = new Option<string>("--scene")
+{
+    Description = "Opens this scene at once, past the onboarding, the hub and the map, with the child who played last",
+    HelpName = "NAME",
+};
 var link = new Argument<string?>("link") { Description = "A deep link, such as korvani://scene=NAME", Arity = ArgumentArity.ZeroOrOne };
 link.Validators.Add(result =>
 {
@@ -25,8 +30,11 @@ link.Validators.Add(result =>
 
 var command = new RootCommand("Korvani, a learning game. F11 is full screen; Ctrl with the mouse is a figurine.")
 {
-    dataDir, window, settings, link,
+    dataDir, window, settings, scene, link,
 };
 command.SetAction(given => DesktopHost.Run(
-    new LaunchOptions(given.GetRequiredValue(dataDir), given.GetValue(window), given.GetValue(settings), given.GetValue(link) ?? "")));
+    new LaunchOptions(given.GetRequiredValue(dataDir), given.GetValue(window), given.GetValue(settings), given.GetValue(link) ?? "")
+    {
+        Scene = given.GetValue(scene),
+    }));
 return command.Parse(args).Invoke();

@@ -69,6 +69,18 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.Terminate());
     }
 
+    /// <summary>A link opens only the hub and free play; a scene named on the command line opens at once, as the bench needs.</summary>
+    [Fact]
+    public void ASceneNamedOnTheCommandLineOpensAtOnce()
+    {
+        SeededFolder.WinFirstGame(_data.FullName);
+        using var display = new VirtualDisplay(1280, 720);
+        using var game = Start(display.Name, "dummy", "--scene", "Pipes");
+        game.WaitUntil(() => new[] { 300, 640, 900 }.All(x => IsPlank(display.Pixel(x, 270))), "the planks behind the pipes");
+        Assert.Equal(0, game.Terminate());
+        Assert.DoesNotContain("[Error]", game.ToString());
+    }
+
     [Fact]
     public void ASecondCopyIsRefusedUntilTheFirstHasDied()
     {
@@ -168,6 +180,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("--window", "big")]
     [InlineData("--settings", "missing.json")]
     [InlineData("--windows")]
+    [InlineData("--scene", "Nowhere")]
     public void ABadArgumentIsNamed(params string[] arguments)
     {
         using var game = Start(display: null, "dummy", arguments);
@@ -221,6 +234,8 @@ public sealed class WindowTests : IDisposable
     private static bool IsBlue(SKColor pixel) => pixel is { Red: < 100, Blue: > 220 };
 
     private static bool IsSky(SKColor pixel) => pixel is { Red: > 120 and < 180, Blue: > 240 };
+
+    private static bool IsPlank(SKColor pixel) => pixel is { Red: > 240, Green: > 225 and < 245, Blue: > 195 and < 215 };
 
     private static bool IsCream(SKColor pixel) => pixel is { Red: > 250, Green: > 240, Blue: > 225 and < 245 };
 

@@ -21,35 +21,57 @@ public sealed class WindowBench : IDisposable
     public IEnumerable<Figure> Measure()
     {
         yield return new("start_s", SecondsToFirstScreen());
-        using (var first = Start())
+        var seeded = Directory.CreateTempSubdirectory("korvani-");
+        var game = SeededFolder.WinFirstGame(seeded.FullName);
+        foreach (var figure in Screens(_program, seeded, game))
+            yield return figure;
+
+        seeded.Delete(recursive: true);
+    }
+
+    /// <summary>
+    /// The processor on each kind of screen of this build beside that of another build's published program, taken in turns so that
+    /// both meet the same load: the median of each figure for each build, and how far this build's lies from the other's, in percent.
+    /// </summary>
+    public IEnumerable<Figure> CompareScreens(string other, int rounds) =>
+        InTurns(other, rounds, (program, seeded, game) => Screens(program, seeded, game).ToDictionary(figure => figure.Name, figure => figure.Value));
+
+    /// <summary>The processor on each kind of screen, from the first start on an empty folder to the games, and the memory in one.</summary>
+    private IEnumerable<Figure> Screens(string program, DirectoryInfo seeded, string game)
+    {
+        var empty = Directory.CreateTempSubdirectory("korvani-");
+        using (var first = Start(program, empty.FullName))
         {
             first.WaitUntil(ShowsLanguageChoice, "the choice of a language");
             yield return Idle("first_start", first, "the choice of a language");
         }
 
-        var name = SeededFolder.WinFirstGame(_data.FullName);
-        using (var again = Start())
+        empty.Delete(recursive: true);
+        var family = CopyOf(seeded);
+        using (var again = Start(program, family.FullName))
             yield return Idle("first_screen", again, "the choice of a child");
 
-        using (var hub = Start($"korvani://scene={CommonScenes.KV_episodeUnlocker.SceneName}"))
+        using (var hub = Start(program, family.FullName, $"korvani://scene={CommonScenes.KV_episodeUnlocker.SceneName}"))
             yield return Idle("hub", hub, CommonScenes.KV_episodeUnlocker.SceneName);
 
-        using (var game = Start($"korvani://scene={CommonScenes.KV_freePlayArea.SceneName}"))
+        using (var played = Start(program, family.FullName, $"korvani://scene={CommonScenes.KV_freePlayArea.SceneName}"))
         {
-            game.WaitUntil(ShowsFreePlay, "free play");
-            yield return Idle("free_play", game, CommonScenes.KV_freePlayArea.SceneName);
+            played.WaitUntil(ShowsFreePlay, "free play");
+            yield return Idle("free_play", played, CommonScenes.KV_freePlayArea.SceneName);
             _display.Do("search --name Korvani windowfocus --sync mousemove 295 267 click 1");
-            game.WaitUntil(() => !ShowsFreePlay(), name);
-            yield return Idle("game", game, name);
-            yield return new("rss_mib", game.Usage.Bytes / (double)(1 << 20), name);
+            played.WaitUntil(() => !ShowsFreePlay(), game);
+            yield return Idle("game", played, game);
+            yield return new("rss_mib", played.Usage.Bytes / (double)(1 << 20), game);
         }
 
-        // The screens that are painted without a window too, as the window shows them.
+        // The screens that are painted without a window too, as the window shows them. A link opens only the hub and free play.
         foreach (var (kind, scene) in ScreenBench.Screens.Where(screen => screen.Kind is "map" or "still_game" or "animated_game"))
         {
-            using var shown = Start($"korvani://scene={scene}");
+            using var shown = Start(program, family.FullName, "--scene", scene!);
             yield return Idle(kind, shown, scene!);
         }
+
+        family.Delete(recursive: true);
     }
 
     /// <summary>
@@ -57,35 +79,23 @@ public sealed class WindowBench : IDisposable
     /// load: the median of each figure for each build, and how far this build's lies from the other's, in percent.
     /// </summary>
     /// <param name="other">The folder of the other build's program, with its Korvani.Desktop.dll.</param>
-    public IEnumerable<Figure> Compare(string other, int rounds)
-    {
-        var programs = new[] { _program, Path.GetFullPath(Path.Join(other, "Korvani.Desktop.dll")) };
-        if (!File.Exists(programs[1]))
-            throw new FileNotFoundException($"There is no published program in {other}.", programs[1]);
+    public IEnumerable<Figure> Compare(string other, int rounds) => InTurns(other, rounds, Round);
 
+    /// <summary>The rounds of this build and of the other, in turns, each on its own copy of a family's folder, and their medians.</summary>
+    private IEnumerable<Figure> InTurns(string other, int rounds, Func<string, DirectoryInfo, string, Dictionary<string, double>> round)
+    {
+        var programs = new[] { _program, ProgramIn(other) };
         var seeded = Directory.CreateTempSubdirectory("korvani-");
         var game = SeededFolder.WinFirstGame(seeded.FullName);
         var taken = programs.ToDictionary(program => program, _ => new List<Dictionary<string, double>>());
-        for (var round = 0; round < rounds; round++)
+        for (var turn = 0; turn < rounds; turn++)
         {
             foreach (var program in programs)
-                taken[program].Add(Round(program, seeded, game));
+                taken[program].Add(round(program, seeded, game));
         }
 
         seeded.Delete(recursive: true);
-        foreach (var kind in taken[programs[0]][0].Keys)
-        {
-            var (ours, theirs) = (Median(taken[programs[0]], kind), Median(taken[programs[1]], kind));
-            yield return new(kind, ours);
-            yield return new($"{kind}_against", theirs, other);
-            yield return new($"{kind}_change_percent", 100 * (ours - theirs) / theirs);
-        }
-
-        static double Median(IEnumerable<Dictionary<string, double>> rounds, string kind)
-        {
-            var values = rounds.Select(round => round[kind]).Order().ToList();
-            return values.Count % 2 == 1 ? values[values.Count / 2] : (values[values.Count / 2 - 1] + values[values.Count / 2]) / 2;
-        }
+        return Medians(taken[programs[0]], taken[programs[1]], other);
     }
 
     /// <summary>One program's start-up on an empty folder, and its memory there and in the first game opened from free play.</summary>
@@ -103,15 +113,7 @@ public sealed class WindowBench : IDisposable
             figures["rss_mib_first_start"] = first.Usage.Bytes / (double)(1 << 20);
         }
 
-        // Each program plays on its own copy of the family's folder, so that neither finds what the other wrote.
-        var family = Directory.CreateTempSubdirectory("korvani-");
-        foreach (var file in Directory.EnumerateFiles(seeded.FullName, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Join(family.FullName, Path.GetRelativePath(seeded.FullName, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-
+        var family = CopyOf(seeded);
         using (var played = Start(program, family.FullName, $"korvani://scene={CommonScenes.KV_freePlayArea.SceneName}"))
         {
             played.WaitUntil(ShowsFreePlay, "free play");
@@ -139,6 +141,44 @@ public sealed class WindowBench : IDisposable
     {
         _display.Dispose();
         _data.Delete(recursive: true);
+    }
+
+    private static string ProgramIn(string folder)
+    {
+        var program = Path.GetFullPath(Path.Join(folder, "Korvani.Desktop.dll"));
+        return File.Exists(program) ? program : throw new FileNotFoundException($"There is no published program in {folder}.", program);
+    }
+
+    /// <summary>Each program plays on its own copy of the family's folder, so that neither finds what the other wrote.</summary>
+    private static DirectoryInfo CopyOf(DirectoryInfo seeded)
+    {
+        var family = Directory.CreateTempSubdirectory("korvani-");
+        foreach (var file in Directory.EnumerateFiles(seeded.FullName, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Join(family.FullName, Path.GetRelativePath(seeded.FullName, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+
+        return family;
+    }
+
+    /// <summary>The median of each figure of the rounds of this build and of the other, and how far this build's lies from the other's.</summary>
+    private static IEnumerable<Figure> Medians(List<Dictionary<string, double>> ours, List<Dictionary<string, double>> others, string other)
+    {
+        foreach (var kind in ours[0].Keys)
+        {
+            var (mine, theirs) = (Median(ours, kind), Median(others, kind));
+            yield return new(kind, mine);
+            yield return new($"{kind}_against", theirs, other);
+            yield return new($"{kind}_change_percent", 100 * (mine - theirs) / theirs);
+        }
+
+        static double Median(IEnumerable<Dictionary<string, double>> rounds, string kind)
+        {
+            var values = rounds.Select(round => round[kind]).Order().ToList();
+            return values.Count % 2 == 1 ? values[values.Count / 2] : (values[values.Count / 2 - 1] + values[values.Count / 2]) / 2;
+        }
     }
 
     private double SecondsToFirstScreen()

@@ -13,6 +13,12 @@ internal sealed class BenchVerb : Command
         Description = "Only the games, all or those named: the frames of each while it is played, and its processor while it rests",
     };
 
+    private readonly Option<bool> _window = new("--window")
+    {
+        Description = "Only the real window: the processor on each kind of screen, start-up and memory; with --against, the processor "
+            + "on each kind of screen beside another build's, taken in turns",
+    };
+
     private readonly Option<DirectoryInfo?> _against = new("--against")
     {
         Description = "Only start-up and memory, beside those of another build's published program in this folder (its artifacts/play), "
@@ -28,32 +34,36 @@ internal sealed class BenchVerb : Command
     {
         Add(_headless);
         Add(_games);
+        Add(_window);
         Add(_against);
         Add(_rounds);
         _selection = new SceneSelection(this, isAllByDefault: true);
         SetAction(given =>
         {
             if (given.GetValue(_against) is { } other)
-                Compare(other, given.GetValue(_rounds));
+                Compare(other, given.GetValue(_rounds), given.GetValue(_window));
             else
-                Measure(given.GetValue(_headless), given.GetValue(_games) ? _selection.Scenes(given) : null);
+                Measure(given.GetValue(_headless), given.GetValue(_window), given.GetValue(_games) ? _selection.Scenes(given) : null);
         });
     }
 
-    private static void Measure(bool isHeadless, IEnumerable<SceneDefinition>? games)
+    private static void Measure(bool isHeadless, bool isWindowOnly, IEnumerable<SceneDefinition>? games)
     {
         using var window = isHeadless || games is not null ? null : new WindowBench();
-        var figures = games is not null
-            ? HeadlessBench.MeasureGames(games)
-            : (window?.Measure() ?? []).Concat(ScreenBench.Measure()).Concat(HeadlessBench.Measure());
-        foreach (var figure in figures)
-            Console.WriteLine(figure);
+        Print(games is not null ? HeadlessBench.MeasureGames(games)
+            : isWindowOnly && window is not null ? window.Measure()
+            : (window?.Measure() ?? []).Concat(ScreenBench.Measure()).Concat(HeadlessBench.Measure()));
     }
 
-    private static void Compare(DirectoryInfo other, int rounds)
+    private static void Compare(DirectoryInfo other, int rounds, bool screens)
     {
         using var window = new WindowBench();
-        foreach (var figure in window.Compare(other.FullName, rounds))
+        Print(screens ? window.CompareScreens(other.FullName, rounds) : window.Compare(other.FullName, rounds));
+    }
+
+    private static void Print(IEnumerable<Figure> figures)
+    {
+        foreach (var figure in figures)
             Console.WriteLine(figure);
     }
 }
