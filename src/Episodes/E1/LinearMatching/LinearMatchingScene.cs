@@ -63,7 +63,7 @@ public abstract class LinearMatchingScene(string words) : MiniGameScene
             EmptyParent = board,
             MatchingItemToMatch = board.Child("Target", top).Transform,
             MatchingItemsToMatchAgainst = [.. slots.Select(at => board.Child("Candidate", at).Transform)],
-            LineRenderers = [.. slots.Select(at => board.Picture(Ribbon((at - top).Length()), top).Turned((at - top).Heading()))],
+            LineRenderers = [.. slots.Select(at => board.Picture(Ribbon(at - top), top))],
             ParticleSystems = [.. slots.Select(at => board.Effect(Effects.Chaos(), (top + at) / 2))],
             WordAudioPlayer = stage.WordPlayer(),
         });
@@ -72,9 +72,17 @@ public abstract class LinearMatchingScene(string words) : MiniGameScene
         stage.Add<BossFightLPA>();
     }
 
-    /// <summary>White, to be tinted; it runs to the right from its pivot.</summary>
-    private static Sprite Ribbon(float length) => Sketch.Within("Ribbon", -40, -40, length * 100 + 40, 40, pen => pen
-        .Line(Paths.Segment(0, 0, length * 100, 0), Palette.Stone, 56)
-        .Line(Paths.Segment(0, 0, length * 100, 0), Palette.White, 46)
-        .Line(Paths.Segment(0, 0, length * 100, 0), Palette.Stone, 10, dash: 14, gap: 24));
+    /// <summary>
+    /// White, to be tinted; it runs from its pivot along the way given. It is drawn along it rather than turned there, so that a
+    /// repaint beside it cuts it as it does any upright picture, instead of drawing it whole again.
+    /// </summary>
+    private static Sprite Ribbon(Vector2 way)
+    {
+        var (x, y) = (way.X * 100, -way.Y * 100);
+        var path = Paths.Segment(0, 0, x, y);
+        return Sketch.Within("Ribbon", MathF.Min(0, x) - 40, MathF.Min(0, y) - 40, MathF.Max(0, x) + 40, MathF.Max(0, y) + 40, pen => pen
+            .Line(path, Palette.Stone, 56)
+            .Line(path, Palette.White, 46)
+            .Line(path, Palette.Stone, 10, dash: 14, gap: 24));
+    }
 }
