@@ -44,6 +44,7 @@ public sealed class GiftSetupHandler : Behaviour
         _giftPositions = [.. Gifts.Select(gift => gift.Transform.Parent!.SceneObject)];
         SelectCharacter(CurrentRepetition.RuntimeValue);
         DisplayGifts();
+        LetGiftsBeTaken(false);
         _skipOnce = true;
     }
 
@@ -55,8 +56,17 @@ public sealed class GiftSetupHandler : Behaviour
 
         SelectCharacter(round);
         DisplayGifts();
+        LetGiftsBeTaken(false);
+    }
+
+    /// <summary>
+    /// The presents are taken up only while the child chooses: one put in the box before that would close it before the round listens
+    /// for it, and the round would wait for ever.
+    /// </summary>
+    public void LetGiftsBeTaken(bool taken)
+    {
         foreach (var gift in Gifts)
-            gift.IsDraggable = true;
+            gift.IsDraggable = taken;
     }
 
     public void HideGiftsAndCharacters()

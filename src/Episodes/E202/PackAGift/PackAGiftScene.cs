@@ -106,13 +106,13 @@ public sealed class PackAGiftScene : MiniGameScene
         rounds.AddNewStep("Ask", new VoiceoverSentenceGSC { Sentence = question });
 
         var choose = rounds.AddNewStep("Choose", new SOEventListenerGSC());
+        choose.StepStarted.Wire(gifts, static g => g.LetGiftsBeTaken(true));
         choose.StepStarted.Wire(help, static h => h.BeginChoosing());
         box.OnGoalScored.Stops(choose);
         choose.StepFinished.Wire(help, static h => h.IsChoosing = false);
         choose.StepFinished.Wire(gifts, static g =>
         {
-            foreach (var gift in g.Gifts)
-                gift.IsDraggable = false;
+            g.LetGiftsBeTaken(false);
             g.Gifts[0].SceneObject.SetActive(false);
         });
         choose.StepFinished.Wire(stage.SoundPlayer(Sounds.Positive), static s => s.PlayRandomAudio());

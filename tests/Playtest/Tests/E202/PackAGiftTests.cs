@@ -57,6 +57,28 @@ public sealed class PackAGiftTests
         Assert.Equal(3, liked.Skip(3).Distinct().Count());
     }
 
+    /// <summary>
+    /// A present dragged into the box while the friend still speaks, before Ava has asked, stays out; asked to choose, the child puts
+    /// the liked present in and goes on to wrap it. Taken early, it closed the box before the round listened for it, and the round
+    /// waited for ever for a present that the box no longer took.
+    /// </summary>
+    [Fact]
+    public void APresentDraggedInBeforeTheQuestionLeavesTheBoxOpen()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PackAGift", Language = "en" });
+        app.Play(async child =>
+        {
+            var help = child.The<PackAGiftHelp>();
+            await child.UntilInputIsOn();
+            Assert.False(help.IsChoosing);
+            await child.Drag(help.Gifts.Gifts[0], help.Box);
+            await child.Until(() => help.IsChoosing);
+            await child.Drag(help.Gifts.Gifts[0], help.Box);
+            await child.Wait(1.5f);
+            Assert.True(help.IsPacking);
+        });
+    }
+
     /// <summary>The packing of a round shows only its own ribbon and help, and hands its help animation to the step.</summary>
     [Fact]
     public void EachRoundPacksAlongItsOwnRibbon()
