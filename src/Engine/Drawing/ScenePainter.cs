@@ -73,6 +73,9 @@ public sealed class ScenePainter : IDisposable
         return true;
     }
 
+    /// <summary>Gathers what the present frame shows, as a paint does first, and paints nothing: to measure what that costs.</summary>
+    public void Gather(SKRect area) => SceneFrame.Gather(area);
+
     /// <summary>The renderers of the last paint that cover a pixel, bottom first, and how a repaint treats them.</summary>
     internal IEnumerable<string> RenderersAt(SKPointI pixel) => _renderers
         .Where(node => node.Covered.Contains(pixel))

@@ -30,18 +30,23 @@ public static class ScreenBench
         SceneRenderer.WarmUp().Wait();
         foreach (var (kind, scene) in Screens)
         {
-            var (milliseconds, share, processor) = Paint(scene);
-            yield return new($"paint_ms_{kind}", milliseconds, scene);
-            yield return new($"repainted_percent_{kind}", 100 * share, scene);
-            yield return new($"headless_cpu_percent_{kind}", processor, scene);
+            var paint = Paint(scene);
+            yield return new($"paint_ms_{kind}", paint.Milliseconds, scene);
+            yield return new($"repainted_percent_{kind}", 100 * paint.Share, scene);
+            yield return new($"headless_cpu_percent_{kind}", paint.Processor, scene);
+            yield return new($"gather_ms_{kind}", paint.GatherMilliseconds, scene);
+            yield return new($"gather_bytes_{kind}", paint.GatherBytes, scene);
+            yield return new($"still_frame_bytes_{kind}", paint.StillFrameBytes, scene);
         }
     }
 
     /// <summary>
     /// The mean milliseconds that painting takes in a frame, the mean share of the picture painted, and the processor that the
-    /// frames take, updating and painting on all threads, as a share of one core at 30 frames a second.
+    /// frames take, updating and painting on all threads, as a share of one core at 30 frames a second; the mean milliseconds of
+    /// a frame that gathering what it shows takes and the bytes that it allocates, and the mean bytes that a paint allocates in a frame
+    /// that repaints nothing.
     /// </summary>
-    public static (double Milliseconds, double Share, double Processor) Paint(string? scene)
+    public static Painting Paint(string? scene)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
@@ -54,21 +59,59 @@ public static class ScreenBench
         }
 
         var (watch, pixels) = (new Stopwatch(), 0L);
+        var (stillFrames, stillBytes) = (0, 0L);
         var used = Process.GetCurrentProcess().TotalProcessorTime;
         for (var frame = 0; frame < MeasuredFrames; frame++)
         {
             app.Host.Step();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             watch.Start();
             var painted = painter.Paint(surface, area);
             watch.Stop();
             if (painted)
                 pixels += Area(painter.Damage);
+            else
+                (stillFrames, stillBytes) = (stillFrames + 1, stillBytes + GC.GetAllocatedBytesForCurrentThread() - allocated);
         }
 
         used = Process.GetCurrentProcess().TotalProcessorTime - used;
         var processor = 100 * used.TotalSeconds / (MeasuredFrames * Runtime.FrameDuration);
-        return (watch.Elapsed.TotalMilliseconds / MeasuredFrames, pixels / (1280.0 * 720 * MeasuredFrames), processor);
+        var (gathering, gatheredBytes) = Gather(app, painter, surface, area);
+        return new(
+            watch.Elapsed.TotalMilliseconds / MeasuredFrames,
+            pixels / (1280.0 * 720 * MeasuredFrames),
+            processor,
+            gathering,
+            gatheredBytes,
+            stillFrames == 0 ? double.NaN : (double)stillBytes / stillFrames);
     }
+
+    /// <summary>
+    /// The mean milliseconds and bytes that gathering what a frame shows takes in a frame after the last was painted: a few frames
+    /// are each painted and then gathered again and again.
+    /// </summary>
+    private static (double Milliseconds, double Bytes) Gather(PlayHost app, ScenePainter painter, SKSurface surface, SKRect area)
+    {
+        const int frames = 30;
+        const int gatherings = 20;
+        var (watch, bytes) = (new Stopwatch(), 0L);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            app.Host.Step();
+            painter.Paint(surface, area);
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            watch.Start();
+            for (var gathering = 0; gathering < gatherings; gathering++)
+                painter.Gather(area);
+
+            watch.Stop();
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        }
+
+        return (watch.Elapsed.TotalMilliseconds / (frames * gatherings), (double)bytes / (frames * gatherings));
+    }
+
+    public sealed record Painting(double Milliseconds, double Share, double Processor, double GatherMilliseconds, double GatherBytes, double StillFrameBytes);
 
     private static long Area(SKRegion region)
     {
