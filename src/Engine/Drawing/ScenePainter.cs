@@ -10,6 +10,7 @@ namespace Korvani.Engine.Drawing;
 /// </summary>
 public sealed class ScenePainter : IDisposable
 {
+    private readonly SceneFrame _frame = new();
     private readonly List<DrawNode> _renderers = [];
     private readonly List<Key> _keys = [];
     private readonly List<SKRectI> _parts = [];
@@ -37,7 +38,8 @@ public sealed class ScenePainter : IDisposable
     /// <summary>Answers whether anything was painted; <see cref="Damage"/> tells where.</summary>
     public bool Paint(SKSurface surface, SKRect area)
     {
-        var frame = SceneFrame.Gather(area);
+        var frame = _frame;
+        frame.Gather(area);
         var whole = SKRectI.Ceiling(area, outwards: true);
         _parts.Clear();
         var describedFrame = frame.Describe();
@@ -74,7 +76,7 @@ public sealed class ScenePainter : IDisposable
     }
 
     /// <summary>Gathers what the present frame shows, as a paint does first, and paints nothing: to measure what that costs.</summary>
-    public void Gather(SKRect area) => SceneFrame.Gather(area);
+    public void Gather(SKRect area) => _frame.Gather(area);
 
     /// <summary>The renderers of the last paint that cover a pixel, bottom first, and how a repaint treats them.</summary>
     internal IEnumerable<string> RenderersAt(SKPointI pixel) => _renderers

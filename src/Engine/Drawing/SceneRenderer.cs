@@ -6,7 +6,7 @@ namespace Korvani.Engine.Drawing;
 public static class SceneRenderer
 {
     /// <summary>Fills the given area of the canvas, which should have the proportions of <see cref="Screen"/>.</summary>
-    public static void Draw(SKCanvas canvas, SKRect area) => SceneFrame.Gather(area).Draw(canvas);
+    public static void Draw(SKCanvas canvas, SKRect area) => SceneFrame.Of(area).Draw(canvas);
 
     public static void Draw(SKCanvas canvas, int width, int height) => Draw(canvas, SKRect.Create(width, height));
 

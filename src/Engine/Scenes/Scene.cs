@@ -58,6 +58,7 @@ public sealed class Scene
         {
             SceneObject.DestroyTogether(Roots);
             RootTransforms.RemoveAll(root => root.IsDestroyed);
+            SceneObject.NoteHierarchyChange();
         }
 
         _lifetime.Cancel();

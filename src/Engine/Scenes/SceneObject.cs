@@ -5,6 +5,8 @@ public sealed partial class SceneObject : EngineObject
 {
     public const string Untagged = "Untagged";
 
+    private static int _hierarchyChanges;
+
     private readonly List<Component> _components = [];
 
     /// <summary>Makes an empty object under a parent, or at the root of the scene that is being built or is active.</summary>
@@ -34,6 +36,12 @@ public sealed partial class SceneObject : EngineObject
     public bool ActiveInHierarchy { get; private set; }
 
     public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>
+    /// Changes whenever an object of any scene comes or goes, is switched on or off, moves in the hierarchy, or gets or loses a
+    /// component, so that what is gathered from the hierarchy can be kept while it does not.
+    /// </summary>
+    internal static int HierarchyChanges => Volatile.Read(ref _hierarchyChanges);
 
     /// <summary>The names from the root down to this object, joined by slashes.</summary>
     public string Path => Transform.Parent is { } parent ? $"{parent.SceneObject.Path}/{Name}" : Name;
@@ -73,6 +81,7 @@ public sealed partial class SceneObject : EngineObject
             return;
 
         ActiveSelf = active;
+        NoteHierarchyChange();
         RefreshActivity();
     }
 
@@ -101,10 +110,17 @@ public sealed partial class SceneObject : EngineObject
     {
         component.AttachTo(this);
         _components.Add(component);
+        NoteHierarchyChange();
         component.OnAttached();
     }
 
-    internal void Remove(Component component) => _components.Remove(component);
+    internal void Remove(Component component)
+    {
+        _components.Remove(component);
+        NoteHierarchyChange();
+    }
+
+    internal static void NoteHierarchyChange() => Interlocked.Increment(ref _hierarchyChanges);
 
     internal void MoveToScene(Scene scene)
     {

@@ -33,6 +33,7 @@ internal sealed class SceneStack
 
         var scene = new Scene(name, _loadCount++);
         Loaded.Add(scene);
+        SceneObject.NoteHierarchyChange();
         if (!additive)
         {
             Active = scene;
@@ -67,6 +68,7 @@ internal sealed class SceneStack
 
         scene.End();
         Loaded.Remove(scene);
+        SceneObject.NoteHierarchyChange();
         if (Active == scene)
             Active = Loaded.LastOrDefault() ?? Persistent;
 

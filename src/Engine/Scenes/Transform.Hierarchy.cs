@@ -22,6 +22,7 @@ public sealed partial class Transform
                 return;
 
             Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            SceneObject.NoteHierarchyChange();
             Parent?.NotifyChildrenChanged();
         }
     }
@@ -99,6 +100,7 @@ public sealed partial class Transform
         Interlocked.Increment(ref _reparentings);
         Parent = parent;
         Siblings.Add(this);
+        SceneObject.NoteHierarchyChange();
         MarkStale();
         parent?.NotifyChildrenChanged();
     }
@@ -106,6 +108,7 @@ public sealed partial class Transform
     internal void Leave()
     {
         Siblings.Remove(this);
+        SceneObject.NoteHierarchyChange();
         Parent?.NotifyChildrenChanged();
     }
 

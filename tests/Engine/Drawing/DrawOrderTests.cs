@@ -82,6 +82,50 @@ public class DrawOrderTests
         Assert.Equal((Color.Blue, Color.Green), (app.Seen(0.5f, 0.5f), app.Seen(0.5f, -0.5f)));
     }
 
+    /// <summary>
+    /// What is drawn is kept from frame to frame: each change to the hierarchy is drawn at once, in the order that gathering it all
+    /// anew gives, by a painter that repaints what changed as much as by a full paint.
+    /// </summary>
+    [Fact]
+    public void EachChangeToTheHierarchyIsDrawnInItsOrderAtOnce()
+    {
+        using var app = new DrawingFixture();
+        var red = Put(Box(Color.Red));
+        var blue = Put(Box(Color.Blue));
+        var plain = new SceneObject("Plain");
+        var asleep = Put(Box(Color.Hex("#FFFF00")), under: Put(new SortingGroup { SortingOrder = 9 }));
+        asleep.SceneObject.SetActive(false);
+        var group = Put(new SortingGroup { SortingOrder = -1 });
+        using var check = new RepaintCheck();
+        SpriteRenderer? green = null;
+        (string Change, Action Make, Color OnTop)[] story =
+        [
+            ("nothing yet", () => { }, Color.Blue),
+            ("red to the last place among its siblings", () => red.Transform.SetAsLastSibling(), Color.Red),
+            ("blue sorted later", () => blue.SortingOrder = 1, Color.Blue),
+            ("a new box sorted last", () => green = Put(Box(Color.Green, order: 2)), Color.Green),
+            ("the new box switched off", () => green!.SceneObject.SetActive(false), Color.Blue),
+            ("red to a later layer", () => red.SortingLayer = SortingLayers.Foreground, Color.Red),
+            ("red disabled", () => red.Enabled = false, Color.Blue),
+            ("an inactive box switched on", () => asleep.SceneObject.SetActive(true), Color.Hex("#FFFF00")),
+            ("that box into a group sorted first", () => asleep.Transform.SetParent(group.Transform), Color.Blue),
+            ("blue into the same group, after it", () => blue.Transform.SetParent(group.Transform), Color.Blue),
+            ("blue sorted alike and before it in the group", () => { blue.SortingOrder = 0; blue.Transform.SetAsFirstSibling(); }, Color.Hex("#FFFF00")),
+            ("a picture on an object that had none", () => plain.Add(Box(Color.Hex("#FF00FF"), order: 5)), Color.Hex("#FF00FF")),
+            ("the group switched off", () => group.Enabled = false, Color.Hex("#FF00FF")),
+            ("blue sorted last, among the others", () => blue.SortingOrder = 7, Color.Blue),
+            ("that object destroyed", () => plain.Destroy(), Color.Blue),
+            ("blue's object switched off", () => blue.SceneObject.SetActive(false), Color.Hex("#FFFF00")),
+        ];
+        foreach (var (change, make, onTop) in story)
+        {
+            make();
+            app.Step();
+            Assert.True(check.Compare() is null, $"After {change}: {check.Compare()}");
+            Assert.True(app.Seen() == onTop, $"After {change}: {app.Seen()} on top instead of {onTop}");
+        }
+    }
+
     [Fact]
     public void FlattenedLayersMoveAsOneAndChangeOnlyWhenRepainted()
     {

@@ -78,6 +78,40 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// What a frame shows is kept from the last: a still frame, with groups, fades, masks, text, flattened layers and inactive
+    /// pictures that are looked at ahead now and then, allocates nothing to find that it has nothing to repaint.
+    /// </summary>
+    [Fact]
+    public void AStillFrameAllocatesNothing()
+    {
+        using var app = new DrawingFixture();
+        var group = Put(new SortingGroup { Alpha = 0.5f }, -4, 2);
+        Put(Box(Color.Red), under: new SceneObject("Plain", group.Transform).Transform);
+        Put(new SpriteMask { Sprite = Square }, 3);
+        Put(new SpriteRenderer { Sprite = Wedge, MaskInteraction = MaskInteraction.VisibleInsideMask }, 3.5f);
+        Put(new TextRenderer { Text = "Still", FontSize = 1.5f }, 0, -3);
+        Put(new LineRenderer { Positions = [new(-8, -4, 0), new(0, -3, 0)], Width = 0.3f, Color = Color.Blue });
+        var backdrop = Put(new FlattenedLayers(), 6, -3);
+        Put(Box(Color.Green), under: backdrop);
+        Put(new SpriteRenderer { Sprite = Wedge.WithWidth(12) }, under: Put(new SortingGroup())).SceneObject.SetActive(false);
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 40; frame++)
+            Step(app, check);
+
+        var (stillFrames, bytes) = (0, 0L);
+        for (var frame = 0; frame < 16; frame++)
+        {
+            app.Step();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var painted = check.Repaint();
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            (stillFrames, bytes) = painted ? (stillFrames, bytes) : (stillFrames + 1, bytes + allocated);
+        }
+
+        Assert.Equal((16, 0L), (stillFrames, bytes));
+    }
+
+    /// <summary>
     /// A figure breathes in steps between a few sizes, each held for a few frames, and now and then moves a part of itself, which makes
     /// its picture anew. Once it has been through a breath, it is repainted only when it steps, also after the part moved.
     /// </summary>

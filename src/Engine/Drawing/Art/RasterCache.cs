@@ -93,8 +93,18 @@ internal sealed class RasterCache(long budgetBytes)
 
         (_drawing, _exactPaintings) = (drawing, 0);
         _frames++;
-        foreach (var (key, _) in _coming.Where(pair => pair.Value.IsCompleted || _late.GetValueOrDefault(pair.Key, long.MaxValue) <= _frames).ToList())
-            Arrive(key);
+        List<Key>? arriving = null;
+        foreach (var (key, painting) in _coming)
+        {
+            if (painting.IsCompleted || _late.GetValueOrDefault(key, long.MaxValue) <= _frames)
+                (arriving ??= []).Add(key);
+        }
+
+        if (arriving is not null)
+        {
+            foreach (var key in arriving)
+                Arrive(key);
+        }
     }
 
     /// <summary>

@@ -2,8 +2,11 @@ using SkiaSharp;
 
 namespace Korvani.Engine.Drawing;
 
-/// <summary>What one view shows, gathered from the hierarchy into groups and drawn in order with its masks, clips and fades.</summary>
-internal sealed class DrawList(DrawView view, bool wantsOverlays)
+/// <summary>
+/// What one view shows, gathered from the hierarchy into groups and drawn in order with its masks, clips and fades. A list that is
+/// kept gathers again in each frame with the nodes of the last, and allocates nothing while nothing new is to be shown.
+/// </summary>
+internal sealed class DrawList(bool wantsOverlays)
 {
     // Room for rims and glyphs that reach a little beyond their renderer's bounds.
     private const float LayerMargin = 24;
@@ -15,15 +18,20 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
     // frame cost a resting game more than drawing it, and what they hide is found a fraction of a second later.
     private const int FramesBetweenLooksAtSleepers = 8;
 
-    // Both paints of one frame, in full and in part, make the same choice.
-    private readonly bool _looksAtSleepers = Runtime.Running is null || Time.FrameCount % FramesBetweenLooksAtSleepers == 0;
+    private readonly List<DrawNode> _nodes = [];
+    private readonly DrawNode _root = new();
+    private DrawView _view = null!;
+    private int _usedNodes;
 
-    private readonly DrawNode _root = new(null, 0, 0);
+    // Both paints of one frame, in full and in part, make the same choice.
+    private bool _looksAtSleepers;
 
     // While drawing only some parts: the renderers that touch none of them are left out.
     private IReadOnlyList<SKRectI>? _only;
 
-    public DrawView View => view;
+    public DrawView View => _view;
+
+    public bool WantsOverlays => wantsOverlays;
 
     [ThreadStatic]
     private static Func<Renderer, bool>? _leftOut;
@@ -37,20 +45,29 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
 
     public static DrawList OfScenes(DrawView view, bool overlays)
     {
-        var list = new DrawList(view, overlays);
-        foreach (var root in Scenes.All.SelectMany(scene => scene.Roots))
-            list.Gather(root, new Surroundings(list._root));
-
+        var list = new DrawList(overlays);
+        list.GatherScenes(view);
         return list;
     }
 
     public static DrawList Below(Transform parent, DrawView view)
     {
-        var list = new DrawList(view, wantsOverlays: false);
-        foreach (var child in parent.Children)
-            list.Gather(child.SceneObject, new Surroundings(list._root));
-
+        var list = new DrawList(wantsOverlays: false);
+        list.Gather(DrawTree.Below(parent), view);
         return list;
+    }
+
+    /// <summary>Gathers anew what the view shows of the scenes, in place of what was gathered before.</summary>
+    public void GatherScenes(DrawView view) => Gather(DrawTree.OfScenes().Roots, view);
+
+    private void Gather(IReadOnlyList<DrawItem> roots, DrawView view)
+    {
+        _view = view;
+        _looksAtSleepers = Runtime.Running is null || Time.FrameCount % FramesBetweenLooksAtSleepers == 0;
+        _usedNodes = 0;
+        _root.Reset(null, 0, 0);
+        for (var i = 0; i < roots.Count; i++)
+            Gather(roots[i], new Surroundings(_root));
     }
 
     public void Draw(SKCanvas canvas) => Draw(canvas, _root);
@@ -80,15 +97,15 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
     {
         if (node.Renderer is { } renderer)
         {
-            var pixels = renderer.DrawnPixelsIn(view);
-            var isExact = renderer.IsCutExactly(renderer.MatrixIn(view)) && AreMasksCutExactly(node);
+            var pixels = renderer.DrawnPixelsIn(_view);
+            var isExact = renderer.IsCutExactly(renderer.MatrixIn(_view)) && AreMasksCutExactly(node);
             for (var clip = node.Clip; clip is not null; clip = clip.Outer)
             {
-                pixels.Intersect(view.MatrixFor(clip.Owner.LocalToWorld).MapRect(clip.Area.ToSkia()));
+                pixels.Intersect(_view.MatrixFor(clip.Owner.LocalToWorld).MapRect(clip.Area.ToSkia()));
                 isExact &= clip.CornerRadius <= 0;
             }
 
-            pixels.Intersect(view.Pixels);
+            pixels.Intersect(_view.Pixels);
             node.Covered = WholePixels(pixels);
             node.IsCutExactly = isExact;
             renderers.Add(node);
@@ -113,29 +130,29 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
 
         foreach (var mask in node.MasksInReach)
         {
-            if (!SpriteDrawing.KeepsRectangles(mask.MatrixIn(view)))
+            if (!SpriteDrawing.KeepsRectangles(mask.MatrixIn(_view)))
                 return false;
         }
 
         return true;
     }
 
-    private void Gather(SceneObject sceneObject, Surroundings around)
+    private void Gather(DrawItem item, Surroundings around)
     {
-        if (!sceneObject.ActiveSelf)
+        if (item.Sleepers is { } sleepers)
         {
             if (_looksAtSleepers)
-                ForeseeAsleep(sceneObject, around.IsOverlay);
+                ForeseeAsleep(sleepers, around.IsOverlay);
 
             return;
         }
 
-        around = Enter(sceneObject, around);
+        around = Enter(item, around);
         if (around.Group.Alpha <= 0 || (around.IsOverlay && !wantsOverlays))
             return;
 
         var isFlattened = false;
-        foreach (var component in sceneObject.Components)
+        foreach (var component in item.Drawing)
         {
             if (component is not Renderer { Enabled: true } renderer)
                 continue;
@@ -149,81 +166,88 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
             }
 
             if (around.IsOverlay == wantsOverlays && around.Alpha > 0)
-                renderer.Guard(() => Add(renderer, around));
+                renderer.Guard((List: this, Renderer: renderer, Around: around), static adding => adding.List.Add(adding.Renderer, adding.Around));
         }
 
         if (isFlattened)
             return;
 
-        foreach (var child in sceneObject.Transform.Children)
-            Gather(child.SceneObject, around);
+        foreach (var child in item.Children)
+            Gather(child, around);
     }
 
     /// <summary>
     /// Paints ahead the large pictures of an inactive object that lie in view, for a backdrop or a panel that is switched on
     /// during play appears all at once, too late to be seen coming. The raster cache only takes them while it has room.
     /// </summary>
-    private void ForeseeAsleep(SceneObject sceneObject, bool isOverlay)
+    private void ForeseeAsleep(SleepingRenderer[] sleepers, bool isOverlay)
     {
-        foreach (var component in sceneObject.Components)
+        foreach (var (renderer, groups) in sleepers)
         {
-            isOverlay |= component is IDrawGroup { GroupMode: DrawGroupMode.Overlay };
-            if (isOverlay == wantsOverlays && component is Renderer { Enabled: true } renderer
-                && view.Camera?.CullingMask.Contains(sceneObject.Layer) != false)
-            {
-                renderer.Guard(() =>
-                {
-                    if (renderer.IsSeenThrough(view.Lens with { ViewSize = view.Lens.ViewSize * Foresight }))
-                        renderer.Foresee(view, whileAsleep: true);
-                });
-            }
-        }
+            var isInOverlay = isOverlay;
+            foreach (var group in groups)
+                isInOverlay |= group.GroupMode == DrawGroupMode.Overlay;
 
-        foreach (var child in sceneObject.Transform.Children)
-            ForeseeAsleep(child.SceneObject, isOverlay);
+            if (isInOverlay == wantsOverlays && renderer.Enabled && _view.Camera?.CullingMask.Contains(renderer.SceneObject.Layer) != false)
+                renderer.Guard((List: this, Renderer: renderer), static foreseeing => foreseeing.List.ForeseeAsleep(foreseeing.Renderer));
+        }
     }
 
-    private Surroundings Enter(SceneObject sceneObject, Surroundings around)
+    private void ForeseeAsleep(Renderer renderer)
     {
-        foreach (var component in sceneObject.Components)
+        if (renderer.IsSeenThrough(_view.Lens with { ViewSize = _view.Lens.ViewSize * Foresight }))
+            renderer.Foresee(_view, whileAsleep: true);
+    }
+
+    private Surroundings Enter(DrawItem item, Surroundings around)
+    {
+        for (var i = 0; i < item.Drawing.Length; i++)
         {
+            var component = item.Drawing[i];
             if (component is Behaviour { Enabled: false })
                 continue;
 
             if (component is IDrawGroup { GroupMode: not DrawGroupMode.None } group)
-                around = Open(group, sceneObject.Transform, around);
+                around = Open(group, item.Object.Transform, around);
             else if (component is IDrawModifier fader)
                 around = around with { Alpha = around.Alpha * fader.GroupAlpha };
 
             if (component is IDrawModifier { ClipRect: { } area } clipper)
-                around = around with { Clip = new DrawClip(sceneObject.Transform, area, clipper.ClipCornerRadius, around.Clip) };
+                around = around with { Clip = ClipOf(item, i, area, clipper.ClipCornerRadius, around.Clip) };
         }
 
         return around;
+    }
+
+    /// <summary>The clip that a component makes, which is the one made before while it is the same.</summary>
+    private static DrawClip ClipOf(DrawItem item, int component, Rect area, float cornerRadius, DrawClip? outer)
+    {
+        if (item.Clips[component] is { } kept && kept.Area == area && kept.CornerRadius == cornerRadius && ReferenceEquals(kept.Outer, outer))
+            return kept;
+
+        return item.Clips[component] = new DrawClip(item.Object.Transform, area, cornerRadius, outer);
     }
 
     private Surroundings Open(IDrawGroup group, Transform transform, Surroundings around)
     {
         var startsOverlay = group.GroupMode == DrawGroupMode.Overlay && !around.IsOverlay;
         var parent = startsOverlay || group.SortsAtRoot ? _root : around.Group;
-        var node = new DrawNode(parent, SortingLayers.Rank(group.SortingLayer, group.SortingOrder), DepthIn(parent, transform))
-        {
-            KeepsHierarchyOrder = group.GroupMode != DrawGroupMode.Sorted,
-            Alpha = (group as IDrawModifier)?.GroupAlpha ?? 1,
-        };
-        parent.Members.Add(node);
+        var node = NewNode(parent, SortingLayers.Rank(group.SortingLayer, group.SortingOrder), DepthIn(parent, transform));
+        node.KeepsHierarchyOrder = group.GroupMode != DrawGroupMode.Sorted;
+        node.Alpha = (group as IDrawModifier)?.GroupAlpha ?? 1;
+        parent.Add(node);
         return around with { Group = node, IsOverlay = around.IsOverlay || startsOverlay };
     }
 
     private void Add(Renderer renderer, Surroundings around)
     {
-        if (view.Camera?.CullingMask.Contains(renderer.SceneObject.Layer) == false)
+        if (_view.Camera?.CullingMask.Contains(renderer.SceneObject.Layer) == false)
             return;
 
-        if (!renderer.IsSeenThrough(view.Lens))
+        if (!renderer.IsSeenThrough(_view.Lens))
         {
-            if (renderer.IsSeenThrough(view.Lens with { ViewSize = view.Lens.ViewSize * Foresight }))
-                renderer.Foresee(view);
+            if (renderer.IsSeenThrough(_view.Lens with { ViewSize = _view.Lens.ViewSize * Foresight }))
+                renderer.Foresee(_view);
 
             return;
         }
@@ -238,20 +262,25 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
             return;
 
         var rank = SortingLayers.Rank(renderer.SortingLayer, renderer.SortingOrder);
-        around.Group.Members.Add(new DrawNode(around.Group, rank, DepthIn(around.Group, renderer.Transform))
-        {
-            Renderer = renderer,
-            Alpha = around.Alpha,
-            Clip = around.Clip,
-        });
+        var node = NewNode(around.Group, rank, DepthIn(around.Group, renderer.Transform));
+        (node.Renderer, node.Alpha, node.Clip) = (renderer, around.Alpha, around.Clip);
+        around.Group.Add(node);
+    }
+
+    private DrawNode NewNode(DrawNode parent, long rank, float depth)
+    {
+        if (_usedNodes == _nodes.Count)
+            _nodes.Add(new DrawNode());
+
+        return _nodes[_usedNodes++].Reset(parent, rank, depth);
     }
 
     /// <summary>The parts of a flat figure that is turned to a perspective camera differ only by rounding, which must not shuffle them.</summary>
     private float DepthIn(DrawNode group, Transform transform)
     {
         const float rounding = 0.005f;
-        var depth = wantsOverlays ? 0 : view.Lens.ToView(transform.Position).Z;
-        return view.Lens.IsPerspective && MathF.Abs(depth - group.Depth) < rounding ? group.Depth : depth;
+        var depth = wantsOverlays ? 0 : _view.Lens.ToView(transform.Position).Z;
+        return _view.Lens.IsPerspective && MathF.Abs(depth - group.Depth) < rounding ? group.Depth : depth;
     }
 
     private void Draw(SKCanvas canvas, DrawNode node)
@@ -331,7 +360,13 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
     {
         var inside = renderer.MaskInteraction == MaskInteraction.VisibleInsideMask;
         var area = LayerFor(node);
-        var masks = node.MasksInReach.Where(mask => mask.PixelsIn(view).IntersectsWith(area)).ToList();
+        List<SpriteMask> masks = [];
+        foreach (var mask in node.MasksInReach)
+        {
+            if (mask.PixelsIn(_view).IntersectsWith(area))
+                masks.Add(mask);
+        }
+
         if (masks.Count == 0)
         {
             if (!inside)
@@ -344,7 +379,7 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
         }
 
         if (inside)
-            canvas.ClipRect(masks.Select(mask => mask.PixelsIn(view)).Aggregate(SKRect.Union));
+            canvas.ClipRect(masks.Select(mask => mask.PixelsIn(_view)).Aggregate(SKRect.Union));
 
         canvas.ClipRect(area);
         if (part is { } cut)
@@ -378,28 +413,28 @@ internal sealed class DrawList(DrawView view, bool wantsOverlays)
 
     private void Draw(SKCanvas canvas, Renderer renderer)
     {
-        var matrix = renderer.MatrixIn(view);
+        var matrix = renderer.MatrixIn(_view);
         if (!matrix.IsInvertible)
             return;
 
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Concat(matrix);
-        renderer.Guard(() => renderer.DrawOn(canvas, view));
+        renderer.Guard((Renderer: renderer, Canvas: canvas, View: _view), static drawing => drawing.Renderer.DrawOn(drawing.Canvas, drawing.View));
     }
 
     private void ClipTo(SKCanvas canvas, DrawClip clip)
     {
         var before = canvas.TotalMatrix;
         using var shape = new SKRoundRect(clip.Area.ToSkia(), clip.CornerRadius);
-        canvas.Concat(view.MatrixFor(clip.Owner.LocalToWorld));
+        canvas.Concat(_view.MatrixFor(clip.Owner.LocalToWorld));
         canvas.ClipRoundRect(shape, antialias: clip.CornerRadius > 0);
         canvas.SetMatrix(before);
     }
 
     private SKRectI WholePixels(SKRect pixels) =>
-        float.IsFinite(pixels.Left + pixels.Top + pixels.Right + pixels.Bottom) ? SKRectI.Ceiling(pixels, outwards: true) : WholePixels(view.Pixels);
+        float.IsFinite(pixels.Left + pixels.Top + pixels.Right + pixels.Bottom) ? SKRectI.Ceiling(pixels, outwards: true) : WholePixels(_view.Pixels);
 
-    private SKRect LayerFor(DrawNode node) => SKRect.Inflate(node.PixelsIn(view), LayerMargin, LayerMargin);
+    private SKRect LayerFor(DrawNode node) => SKRect.Inflate(node.PixelsIn(_view), LayerMargin, LayerMargin);
 
     /// <summary>What the objects above one impose on it.</summary>
     private readonly record struct Surroundings(DrawNode Group, float Alpha = 1, DrawClip? Clip = null, bool IsOverlay = false);

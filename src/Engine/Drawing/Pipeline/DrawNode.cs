@@ -2,18 +2,29 @@ using SkiaSharp;
 
 namespace Korvani.Engine.Drawing;
 
-/// <summary>A renderer, or a group of nodes, at its place in one view's drawing order.</summary>
-internal sealed class DrawNode(DrawNode? parent, long rank, float depth)
+/// <summary>A renderer, or a group of nodes, at its place in one view's drawing order. A draw list uses its nodes again in each frame.</summary>
+internal sealed class DrawNode
 {
-    public DrawNode? Parent { get; } = parent;
-    public long Rank { get; } = rank;
-    public float Depth { get; } = depth;
-    public Renderer? Renderer { get; init; }
-    public bool KeepsHierarchyOrder { get; init; }
-    public float Alpha { get; init; } = 1;
-    public DrawClip? Clip { get; init; }
-    public List<DrawNode> Members => field ??= [];
-    public List<SpriteMask> Masks => field ??= [];
+    // Members sorted by rank, then far to near, then in the order they were added.
+    private static readonly Comparison<DrawNode> ByOrder = static (left, right) =>
+        left.Rank != right.Rank ? left.Rank.CompareTo(right.Rank)
+        : right.Depth.CompareTo(left.Depth) is var byDepth and not 0 ? byDepth
+        : left._place.CompareTo(right._place);
+
+    private readonly List<DrawNode> _members = [];
+    private readonly List<SpriteMask> _masks = [];
+    private int _place;
+    private bool _isOrdered;
+
+    public DrawNode? Parent { get; private set; }
+    public long Rank { get; private set; }
+    public float Depth { get; private set; }
+    public Renderer? Renderer { get; set; }
+    public bool KeepsHierarchyOrder { get; set; }
+    public float Alpha { get; set; } = 1;
+    public DrawClip? Clip { get; set; }
+    public IReadOnlyList<DrawNode> Members => _members;
+    public List<SpriteMask> Masks => _masks;
 
     /// <summary>The canvas pixels that drawing may touch, once the list has been surveyed.</summary>
     public SKRectI Covered { get; set; }
@@ -26,15 +37,81 @@ internal sealed class DrawNode(DrawNode? parent, long rank, float depth)
 
     public bool IsSettling { get; set; }
 
-    public IEnumerable<DrawNode> MembersInOrder =>
-        KeepsHierarchyOrder ? Members : Members.OrderBy(node => node.Rank).ThenByDescending(node => node.Depth);
+    public List<DrawNode> MembersInOrder
+    {
+        get
+        {
+            if (!KeepsHierarchyOrder && !_isOrdered)
+            {
+                _members.Sort(ByOrder);
+                _isOrdered = true;
+            }
+
+            return _members;
+        }
+    }
 
     /// <summary>A mask outside a group judges the members by the rank of the group.</summary>
-    public IEnumerable<SpriteMask> MasksInReach =>
-        Parent is null ? [] : Parent.Masks.Where(mask => mask.Reaches(Rank)).Concat(Parent.MasksInReach);
+    public MasksReaching MasksInReach => new(this);
 
-    public SKRect PixelsIn(DrawView view) =>
-        Renderer?.PixelsIn(view) ?? Members.Select(node => node.PixelsIn(view)).DefaultIfEmpty().Aggregate(SKRect.Union);
+    /// <summary>Makes the node a fresh one, of nothing yet.</summary>
+    public DrawNode Reset(DrawNode? parent, long rank, float depth)
+    {
+        (Parent, Rank, Depth, Renderer, KeepsHierarchyOrder, Alpha, Clip) = (parent, rank, depth, null, false, 1, null);
+        (Covered, IsCutExactly, WasDrawn, IsSettling, _isOrdered) = (SKRectI.Empty, false, false, false, false);
+        _members.Clear();
+        _masks.Clear();
+        return this;
+    }
+
+    public void Add(DrawNode member)
+    {
+        member._place = _members.Count;
+        _members.Add(member);
+        _isOrdered = false;
+    }
+
+    public SKRect PixelsIn(DrawView view)
+    {
+        if (Renderer is { } renderer)
+            return renderer.PixelsIn(view);
+
+        var pixels = SKRect.Empty;
+        for (var i = 0; i < _members.Count; i++)
+            pixels = i == 0 ? _members[i].PixelsIn(view) : SKRect.Union(pixels, _members[i].PixelsIn(view));
+
+        return pixels;
+    }
+
+    /// <summary>The masks of each group around a node that reach the node, or the group of it in that one: nearest first.</summary>
+    public readonly struct MasksReaching(DrawNode node)
+    {
+        public Enumerator GetEnumerator() => new(node);
+
+        public struct Enumerator(DrawNode node)
+        {
+            private DrawNode _reached = node;
+            private int _index = -1;
+
+            public readonly SpriteMask Current => _reached.Parent!._masks[_index];
+
+            public bool MoveNext()
+            {
+                while (_reached.Parent is { } group)
+                {
+                    while (++_index < group._masks.Count)
+                    {
+                        if (group._masks[_index].Reaches(_reached.Rank))
+                            return true;
+                    }
+
+                    (_reached, _index) = (group, -1);
+                }
+
+                return false;
+            }
+        }
+    }
 }
 
 /// <summary>One of the nested rectangles that a node is clipped to.</summary>

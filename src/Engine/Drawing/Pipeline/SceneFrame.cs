@@ -2,38 +2,80 @@ using SkiaSharp;
 
 namespace Korvani.Engine.Drawing;
 
-/// <summary>What one frame shows in an area of a canvas: the screen's cameras by depth, each with its draw list, then the overlays.</summary>
+/// <summary>
+/// What one frame shows in an area of a canvas: the screen's cameras by depth, each with its draw list, then the overlays. A frame
+/// that is kept gathers each later frame with the lists of the last.
+/// </summary>
 internal sealed class SceneFrame
 {
-    private readonly SKRect _area;
-    private readonly bool _clears;
-
-    private SceneFrame(SKRect area)
-    {
-        _area = area;
-        RasterCache.Shared.StartFrame();
-        var cameras = Camera.All.OrderBy(camera => camera.Depth).ToList();
-        foreach (var camera in cameras.Where(camera => camera.TargetTexture is not null))
-            camera.Render();
-
-        cameras.RemoveAll(camera => camera.TargetTexture is not null);
-        _clears = !cameras.Exists(CoversAll);
-        foreach (var camera in cameras)
-        {
-            var pixels = PartOf(area, camera.Viewport);
-            var list = DrawList.OfScenes(new DrawView(camera, camera.LensFor(camera.Aspect), pixels), overlays: false);
-            Views.Add((camera, list));
-        }
-
-        var screen = new DrawView(null, Lens.Onto(new Rect(0, 0, Screen.Width, Screen.Height)), area);
-        Views.Add((null, DrawList.OfScenes(screen, overlays: true)));
-    }
+    private readonly List<Camera> _cameras = [];
+    private readonly List<(Camera? Camera, DrawList List)> _spare = [];
+    private SKRect _area;
+    private bool _clears;
 
     /// <summary>The screen's cameras by depth, then the overlays without a camera.</summary>
     public List<(Camera? Camera, DrawList List)> Views { get; } = [];
 
-    /// <summary>Prepares the frame: renders the cameras that draw into textures and gathers what the others see.</summary>
-    public static SceneFrame Gather(SKRect area) => new(area);
+    /// <summary>Prepares a frame: renders the cameras that draw into textures and gathers what the others see.</summary>
+    public static SceneFrame Of(SKRect area)
+    {
+        var frame = new SceneFrame();
+        frame.Gather(area);
+        return frame;
+    }
+
+    /// <summary>Prepares the present frame in place of the one gathered before.</summary>
+    public void Gather(SKRect area)
+    {
+        _area = area;
+        RasterCache.Shared.StartFrame();
+        _cameras.Clear();
+        var cameras = Camera.All;
+        for (var i = 0; i < cameras.Count; i++)
+            _cameras.Add(cameras[i]);
+
+        // By depth, and those of one depth as they were enabled.
+        for (var i = 1; i < _cameras.Count; i++)
+        {
+            for (var j = i; j > 0 && _cameras[j - 1].Depth > _cameras[j].Depth; j--)
+                (_cameras[j - 1], _cameras[j]) = (_cameras[j], _cameras[j - 1]);
+        }
+
+        foreach (var camera in _cameras)
+        {
+            if (camera.TargetTexture is not null)
+                camera.Render();
+        }
+
+        _cameras.RemoveAll(camera => camera.TargetTexture is not null);
+        _clears = !_cameras.Exists(CoversAll);
+        _spare.AddRange(Views);
+        Views.Clear();
+        foreach (var camera in _cameras)
+        {
+            var pixels = PartOf(area, camera.Viewport);
+            Views.Add((camera, Gathered(camera, camera.LensFor(camera.Aspect), pixels)));
+        }
+
+        Views.Add((null, Gathered(null, Lens.Onto(new Rect(0, 0, Screen.Width, Screen.Height)), area)));
+        _spare.Clear();
+    }
+
+    /// <summary>What a view shows, gathered in the list that the same camera had in the last frame, in its view if that is the same.</summary>
+    private DrawList Gathered(Camera? camera, Lens lens, SKRect pixels)
+    {
+        var index = _spare.Count - 1;
+        while (index >= 0 && _spare[index].Camera != camera)
+            index--;
+
+        var list = index >= 0 ? _spare[index].List : new DrawList(wantsOverlays: camera is null);
+        if (index >= 0)
+            _spare.RemoveAt(index);
+
+        var view = index >= 0 && list.View is var last && last.Lens == lens && last.Pixels == pixels ? last : new DrawView(camera, lens, pixels);
+        list.GatherScenes(view);
+        return list;
+    }
 
     /// <summary>
     /// Draws it all, or gets some parts right after the lists were surveyed: the pixels beyond the parts are then of no use.

@@ -32,9 +32,12 @@ public class LineRenderer : StrokeRenderer
     /// <summary>Replaces all points.</summary>
     public void SetPositions(IEnumerable<Vector3> positions) => Positions = [.. positions];
 
-    protected override Vector3[] WorldPoints()
+    protected override void AddWorldPoints(List<Vector3> points)
     {
-        var points = Loop ? Positions.Concat(Positions.Take(1)) : Positions;
-        return [.. UseWorldSpace ? points : points.Select(Transform.TransformPoint)];
+        foreach (var position in Positions)
+            points.Add(UseWorldSpace ? position : Transform.TransformPoint(position));
+
+        if (Loop && points.Count > 0)
+            points.Add(points[0]);
     }
 }

@@ -12,13 +12,29 @@ public abstract class SpatialRenderer : Renderer
 
     public abstract override Bounds Bounds { get; }
 
-    public sealed override Rect LocalBounds => Enclose([.. Corners().Select(Transform.InverseTransformPoint)]).ToRect();
+    public sealed override Rect LocalBounds
+    {
+        get
+        {
+            Span<Vector3> corners = stackalloc Vector3[CornerCount];
+            CornersOf(Bounds, corners);
+            foreach (ref var corner in corners)
+                corner = Transform.InverseTransformPoint(corner);
+
+            return Enclose(corners).ToRect();
+        }
+    }
 
     internal sealed override SKMatrix MatrixIn(DrawView view) => SKMatrix.Identity;
 
     internal sealed override SKRect PixelsIn(DrawView view) => view.Pixels;
 
-    internal sealed override bool IsSeenThrough(in Lens lens) => lens.Sees(Corners());
+    internal sealed override bool IsSeenThrough(in Lens lens)
+    {
+        Span<Vector3> corners = stackalloc Vector3[CornerCount];
+        CornersOf(Bounds, corners);
+        return lens.Sees(corners);
+    }
 
     internal sealed override SKRect DrawnPixelsIn(DrawView view)
     {
@@ -37,13 +53,9 @@ public abstract class SpatialRenderer : Renderer
         return float.IsFinite(min.X + min.Y + max.X + max.Y) ? new SKRect(min.X - 2, min.Y - 2, max.X + 2, max.Y + 2) : view.Pixels;
     }
 
-    private Vector3[] Corners()
+    private static void CornersOf(in Bounds bounds, Span<Vector3> corners)
     {
-        var bounds = Bounds;
-        var corners = new Vector3[CornerCount];
-        for (var i = 0; i < CornerCount; i++)
+        for (var i = 0; i < corners.Length; i++)
             corners[i] = bounds.Min + bounds.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2);
-
-        return corners;
     }
 }

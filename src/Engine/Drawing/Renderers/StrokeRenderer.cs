@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Korvani.Engine.Drawing;
@@ -6,6 +7,10 @@ namespace Korvani.Engine.Drawing;
 public abstract class StrokeRenderer : SpatialRenderer, ITinted
 {
     private const int PiecesPerStroke = 64;
+
+    // The points of a stroke, gathered again whenever they are looked at, in a list that each thread keeps.
+    [ThreadStatic]
+    private static List<Vector3>? _points;
 
     public float StartWidth { get; set; } = 0.1f;
     public float EndWidth { get; set; } = 0.1f;
@@ -43,7 +48,8 @@ public abstract class StrokeRenderer : SpatialRenderer, ITinted
         ? Enclose(points, MathF.Max(WidthAt(0.5f), MathF.Max(WidthAt(0), WidthAt(1))) / 2)
         : new Bounds(Transform.Position, Vector3.Zero);
 
-    protected abstract Vector3[] WorldPoints();
+    /// <summary>Adds the points of the stroke in the world, from its start.</summary>
+    protected abstract void AddWorldPoints(List<Vector3> points);
 
     protected override bool Describe(ref Appearance appearance)
     {
@@ -63,7 +69,7 @@ public abstract class StrokeRenderer : SpatialRenderer, ITinted
 
     protected override void Draw(SKCanvas canvas, DrawView view)
     {
-        var points = Array.FindAll(WorldPoints(), view.IsInFront);
+        var points = Array.FindAll(WorldPoints().ToArray(), view.IsInFront);
         if (points.Length < 2 || WidthMultiplier <= 0)
             return;
 
@@ -72,6 +78,14 @@ public abstract class StrokeRenderer : SpatialRenderer, ITinted
             DrawEven(canvas, view, points, paint);
         else
             DrawVarying(canvas, view, points, paint);
+    }
+
+    private ReadOnlySpan<Vector3> WorldPoints()
+    {
+        var points = _points ??= [];
+        points.Clear();
+        AddWorldPoints(points);
+        return CollectionsMarshal.AsSpan(points);
     }
 
     private float WidthAt(float along) => WidthMultiplier * (WidthCurve?.Evaluate(along) ?? float.Lerp(StartWidth, EndWidth, along));

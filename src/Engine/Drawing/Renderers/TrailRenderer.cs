@@ -25,9 +25,12 @@ public sealed class TrailRenderer : StrokeRenderer
 
     protected override void OnDisable() => Clear();
 
-    protected override Vector3[] WorldPoints()
+    protected override void AddWorldPoints(List<Vector3> points)
     {
-        var points = _marks.Select(mark => mark.Position).Reverse();
-        return [.. IsEmitting ? points.Prepend(Transform.Position) : points];
+        if (IsEmitting)
+            points.Add(Transform.Position);
+
+        for (var i = _marks.Count - 1; i >= 0; i--)
+            points.Add(_marks[i].Position);
     }
 }

@@ -1,0 +1,119 @@
+namespace Korvani.Engine.Drawing;
+
+/// <summary>
+/// What drawing walks of the hierarchy, kept between frames: the active objects that carry renderers, groups, fades or clips, in
+/// hierarchy order, without the objects between them that carry none, and the inactive objects whose pictures are painted ahead.
+/// Views differ only in what they take of it. The scenes' tree is made again only once an object came or went, was switched on or
+/// off, moved in the hierarchy, or got or lost a component; whether a renderer or group is enabled, and all that moves, is read as
+/// it is drawn.
+/// </summary>
+internal sealed class DrawTree
+{
+    private int _madeAt;
+    private bool _isMade;
+
+    private DrawTree(IReadOnlyList<DrawItem> roots) => Roots = roots;
+
+    public DrawTree()
+        : this([])
+    {
+    }
+
+    public IReadOnlyList<DrawItem> Roots { get; private set; }
+
+    /// <summary>
+    /// The tree of the running app's scenes, as it is now. It is kept for the main thread, and made on its own for another, which
+    /// must not see the main thread's tree being made again.
+    /// </summary>
+    public static DrawTree OfScenes()
+    {
+        var runtime = Runtime.Current;
+        if (!runtime.IsMainThread)
+            return new DrawTree(Make(Scenes.All.SelectMany(scene => scene.RootTransforms)));
+
+        var tree = runtime.Module<DrawTree>();
+        var changes = SceneObject.HierarchyChanges;
+        if (!tree._isMade || tree._madeAt != changes)
+            (tree.Roots, tree._madeAt, tree._isMade) = (Make(Scenes.All.SelectMany(scene => scene.RootTransforms)), changes, true);
+
+        return tree;
+    }
+
+    /// <summary>The tree of what lies below a transform, made anew.</summary>
+    public static IReadOnlyList<DrawItem> Below(Transform parent) => Make(parent.Children);
+
+    private static List<DrawItem> Make(IEnumerable<Transform> roots)
+    {
+        List<DrawItem> items = [];
+        foreach (var root in roots)
+            Collect(root.SceneObject, items);
+
+        return items;
+    }
+
+    private static void Collect(SceneObject sceneObject, List<DrawItem> into)
+    {
+        if (!sceneObject.ActiveSelf)
+        {
+            List<SleepingRenderer> sleepers = [];
+            CollectAsleep(sceneObject, [], sleepers);
+            if (sleepers.Count > 0)
+                into.Add(new DrawItem(sceneObject, [], [], [.. sleepers]));
+
+            return;
+        }
+
+        Component[] drawing = [.. sceneObject.Components.Where(component => component is Renderer or IDrawGroup or IDrawModifier)];
+
+        // An object that takes no part in drawing changes nothing for what lies below it, which takes its place.
+        if (drawing.Length == 0)
+        {
+            foreach (var child in sceneObject.Transform.ChildList)
+                Collect(child.SceneObject, into);
+
+            return;
+        }
+
+        List<DrawItem> children = [];
+        foreach (var child in sceneObject.Transform.ChildList)
+            Collect(child.SceneObject, children);
+
+        into.Add(new DrawItem(sceneObject, drawing, [.. children], sleepers: null));
+    }
+
+    /// <summary>Every renderer at and below an inactive object, with the groups around it there that may make it an overlay's.</summary>
+    private static void CollectAsleep(SceneObject sceneObject, IDrawGroup[] groups, List<SleepingRenderer> into)
+    {
+        foreach (var component in sceneObject.Components)
+        {
+            if (component is IDrawGroup group)
+                groups = [.. groups, group];
+
+            if (component is Renderer renderer)
+                into.Add(new SleepingRenderer(renderer, groups));
+        }
+
+        foreach (var child in sceneObject.Transform.ChildList)
+            CollectAsleep(child.SceneObject, groups, into);
+    }
+}
+
+/// <summary>
+/// An object in a <see cref="DrawTree"/>: an active one with its renderers, groups, fades and clips in the order of its components
+/// and the items below it, or an inactive one with the renderers at and below it.
+/// </summary>
+internal sealed class DrawItem(SceneObject sceneObject, Component[] drawing, DrawItem[] children, SleepingRenderer[]? sleepers)
+{
+    public SceneObject Object { get; } = sceneObject;
+    public Component[] Drawing { get; } = drawing;
+    public DrawItem[] Children { get; } = children;
+
+    /// <summary>Null for an active object.</summary>
+    public SleepingRenderer[]? Sleepers { get; } = sleepers;
+
+    /// <summary>The clip of each of <see cref="Drawing"/> as last made, kept while it stays the same.</summary>
+    public DrawClip?[] Clips { get; } = new DrawClip?[drawing.Length];
+}
+
+/// <summary>A renderer of an inactive object, and the groups at and above it below the inactive object.</summary>
+internal readonly record struct SleepingRenderer(Renderer Renderer, IDrawGroup[] Groups);
