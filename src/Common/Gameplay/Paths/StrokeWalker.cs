@@ -18,6 +18,9 @@ public abstract class StrokeWalker : BaseBehaviour
     public required float MoveSpeed { get; set; }
     public required Body Rigidbody { get; set; }
 
+    /// <summary>Where the walker may go, where not everywhere: a point of the stroke outside it is walked to its nearest point inside.</summary>
+    public Rect? Walkable { get; set; }
+
     /// <summary>Set it if the unmirrored picture faces right.</summary>
     public bool FlipOrientation { get; set; }
 
@@ -55,14 +58,16 @@ public abstract class StrokeWalker : BaseBehaviour
         var path = _pathModel.Path;
         if (index < path.Count)
         {
-            var target = path[index] + PathOffset;
+            var target = Within(path[index] + PathOffset);
             StartLeg(from, target, () => WalkTo(index + 1, target));
         }
         else if (index == path.Count && _lift is { } lift && path.Count > 0 && lift != path[^1])
-            StartLeg(from, lift + PathOffset, StopMoving);
+            StartLeg(from, Within(lift + PathOffset), StopMoving);
         else
             StopMoving();
     }
+
+    private Vector3 Within(Vector3 point) => Walkable is { } area ? area.ClosestPoint(point.XY()).ToVector3(point.Z) : point;
 
     private void StartLeg(Vector3 from, Vector3 target, Action arrived)
     {

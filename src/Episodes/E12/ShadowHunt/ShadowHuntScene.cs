@@ -33,6 +33,9 @@ public sealed class ShadowHuntScene : MiniGameScene
 
     public static readonly Vector2 EntryPoint = new(-6.4f, -3.25f);
 
+    /// <summary>The stage's floor between the curtains, where a visitor walks the drawn way; the backdrop above it is painted.</summary>
+    private static readonly Rect Floor = Rect.FromMinMax(new Vector2(-8, -5.3f), new Vector2(8.6f, -1.8f));
+
     public override Line Title => ShadowHuntLines.Title;
 
     public override Sprite Thumbnail => ShadowHuntArt.Thumbnail;
@@ -160,7 +163,7 @@ public sealed class ShadowHuntScene : MiniGameScene
         var puppet = root.Puppet(Visitors.Skin(index), height: FigureHeight, moves: moves);
         root.Add(new CircleCollider { Radius = 0.35f, Offset = new Vector2(0, 0.2f) });
         var body = root.Add(new Body { Kind = BodyKind.Dynamic, GravityScale = 0, Locks = BodyLocks.Rotation });
-        var follower = root.Add(new FollowerCreature { Rigidbody = body, MoveSpeed = 3.5f, Animator = puppet.Animator });
+        var follower = root.Add(new FollowerCreature { Rigidbody = body, MoveSpeed = 3.5f, Animator = puppet.Animator, Walkable = Floor });
         var visitor = root.Add(new ShadowHuntVisitorController
         {
             VisitorFollowerCreature = follower,

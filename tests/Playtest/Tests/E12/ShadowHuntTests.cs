@@ -63,6 +63,28 @@ public sealed class ShadowHuntTests
         });
     }
 
+    /// <summary>
+    /// A way drawn up into the painted scenery takes the visitor only to the back of the stage's floor: it walked up the backdrop into the
+    /// corner under the help button, where no way could be drawn from it any more.
+    /// </summary>
+    [Fact]
+    public void AVisitorWalksNoFurtherThanTheStagesFloor()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ShadowHunt", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<ShadowHuntGameController>();
+            await Ready(child, game);
+            var visitor = game.ActiveVisitor!;
+            var from = visitor.Transform.Position.XY();
+            await child.Stroke([from, from + new Vector2(0, 3), from + new Vector2(0, 6)]);
+            await child.Wait(3);
+            var at = visitor.Transform.Position.XY();
+            Assert.InRange(at.Y, from.Y + 1, -1.8f);
+            Assert.Equal(from.X, at.X, 1);
+        });
+    }
+
     private static ShadowHuntShadowController Wrong(ShadowHuntGameController game, int index)
     {
         var wrong = game.SpawnedShadows.Where(shadow => shadow != game.ActiveVisitor!.CorrectShadowController).ToList();
