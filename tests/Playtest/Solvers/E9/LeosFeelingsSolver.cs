@@ -24,8 +24,13 @@ public sealed class LeosFeelingsSolver : Solver<LeosFeelingsScene>
 
         if (game.WaitingSticker is { } sticker)
         {
+            // A drag moves the view by at most its own length: a sticker farther off is looked at again after it.
             if (MathF.Abs(sticker.Transform.Position.X - camera) > Reach)
+            {
                 await DragBy(child, game, sticker.Transform.Position.X - camera);
+                return;
+            }
+
             await child.Tap(sticker);
             return;
         }
