@@ -16,9 +16,12 @@ public sealed class GatheringIdeasSolver : Solver<GatheringIdeasScene>
         var lesson = child.The<MinigameTutorial>().IsTutorialActive;
         var target = lesson ? game.Pickups[0] : game.Pickups.MinBy(pickup => Vector2.Distance(pickup.Transform.Position.XY(), ship))!;
 
-        // A finger stays on the screen, below the bar and clear of the corners: it holds towards the idea until the ship is there.
+        // A finger stays on the screen, below the bar and clear of the corners' buttons: it holds towards the idea until the ship is
+        // there. An idea at the top of space lies just below the bar, and the finger goes as high, or the ship would stop short of it.
         var (centre, wanted) = (camera.Transform.Position.XY(), target.Transform.Position.XY());
-        var point = new Vector2(Math.Clamp(wanted.X, centre.X - 7.6f, centre.X + 7.6f), Math.Clamp(wanted.Y, centre.Y - 4.4f, centre.Y + 2.8f));
+        var x = Math.Clamp(wanted.X, centre.X - 7.6f, centre.X + 7.6f);
+        var top = MathF.Abs(x - centre.X) < 4.9f ? 3.9f : 3.4f;
+        var point = new Vector2(x, Math.Clamp(wanted.Y, centre.Y - 4.4f, centre.Y + top));
         await child.Hold(point, 1.2f);
     }
 }
