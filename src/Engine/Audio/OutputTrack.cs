@@ -87,7 +87,10 @@ internal sealed class OutputTrack(AudioOutput output, Task<Waveform> samples, do
     private void Read(Waveform waveform, Span<float> stereo)
     {
         stereo.Clear();
+        var samples = waveform.Samples.Span;
+        var (channels, last) = (waveform.Channels, waveform.SampleCount - 1);
         var length = (double)waveform.SampleCount / waveform.Frequency;
+        var advance = (double)_speed / output.SampleRate;
         var ramp = new Vector2(1 / (RampSeconds * output.SampleRate));
         for (var i = 0; i < stereo.Length; i += AudioOutput.Channels)
         {
@@ -100,7 +103,7 @@ internal sealed class OutputTrack(AudioOutput output, Task<Waveform> samples, do
                     return;
             }
 
-            if (_loops && length > 0)
+            if (_loops && length > 0 && (_seconds < 0 || _seconds >= length))
                 _seconds -= Math.Floor(_seconds / length) * length;
             if (_seconds < 0 || _seconds >= length)
             {
@@ -109,22 +112,19 @@ internal sealed class OutputTrack(AudioOutput output, Task<Waveform> samples, do
                 return;
             }
 
-            (SampleAt(waveform, _seconds * waveform.Frequency) * _level).CopyTo(stereo[i..]);
-            _seconds += (double)_speed / output.SampleRate;
+            // The two frames on either side of the moment, blended by how near it lies to each.
+            var position = _seconds * waveform.Frequency;
+            var index = Math.Min((int)position, last);
+            var next = index < last ? index + 1 : _loops ? 0 : last;
+            var sample = Vector2.Lerp(Frame(samples, channels, index), Frame(samples, channels, next), (float)(position - index));
+            (sample * _level).CopyTo(stereo[i..]);
+            _seconds += advance;
         }
     }
 
-    private Vector2 SampleAt(Waveform waveform, double position)
+    private static Vector2 Frame(ReadOnlySpan<short> samples, int channels, int index)
     {
-        var last = waveform.SampleCount - 1;
-        var index = Math.Min((int)position, last);
-        var next = index < last ? index + 1 : _loops ? 0 : last;
-        return Vector2.Lerp(Frame(waveform, index), Frame(waveform, next), (float)(position - index));
-    }
-
-    private static Vector2 Frame(Waveform waveform, int index)
-    {
-        var first = index * waveform.Channels;
-        return new Vector2(waveform[first], waveform[waveform.Channels > 1 ? first + 1 : first]);
+        var first = index * channels;
+        return new Vector2(samples[first], samples[channels > 1 ? first + 1 : first]) / Waveform.FullScale;
     }
 }

@@ -8,7 +8,7 @@ public sealed class Waveform
 {
     public const int DefaultFrequency = 22050;
 
-    private const float FullScale = 32768;
+    internal const float FullScale = 32768;
 
     public Waveform(short[] samples, int channels = 1, int frequency = DefaultFrequency)
     {
