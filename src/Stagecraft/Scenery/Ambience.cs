@@ -27,7 +27,12 @@ internal sealed class Ambience : Behaviour
         .Line(Paths.Circle(0, 0, 16), Color.White.WithAlpha(0.45f), 3).Circle(-6, -6, 4, Color.White.WithAlpha(0.6f)));
 
     // Clouds drift slowly, in steps of about a pixel, between which they are not painted again.
-    private const float CloudStep = 1 / 64f;
+    private const float AboutAPixel = 1 / 64f;
+
+    // Fireflies hover: all of a screen's move together, ten times a second, to whole pixels, and rest in between, so that most frames
+    // paint none of them again.
+    private const float FireflySteps = 10;
+    private const float FireflySway = 0.5f;
 
     private readonly List<Transform> _drifters = [];
 
@@ -71,14 +76,19 @@ internal sealed class Ambience : Behaviour
         var (_, count, velocity, sway) = Drift;
         var area = Weather == Weather.Clouds ? new Rect(-12, 2.9f, 24, 1.7f) : Camera.StandardView.Expanded(0.3f);
         var dice = new RandomSource((int)Transform.Position.X + 5);
+        var isHovering = Weather == Weather.Fireflies;
+        var elapsed = isHovering ? MathF.Floor(Time.Elapsed * FireflySteps) / FireflySteps : Time.Elapsed;
+        var swaying = isHovering ? FireflySway : 1;
         for (var i = 0; i < count && i < _drifters.Count; i++)
         {
             var size = dice.Range(0.6f, 1.1f);
-            var travelled = area.Size * new Vector2((i + dice.Value * 0.6f) / count, dice.Value) + velocity * size * Time.Elapsed;
+            var travelled = area.Size * new Vector2((i + dice.Value * 0.6f) / count, dice.Value) + velocity * size * elapsed;
             var place = area.Min + new Vector2(Maths.Repeat(travelled.X, area.Width), Maths.Repeat(travelled.Y, area.Height));
-            place.X += sway * MathF.Sin(Time.Elapsed * size + i);
+            place.X += sway * MathF.Sin(elapsed * size * swaying + i);
             if (Weather == Weather.Clouds)
-                place = new Vector2(Waves.Stepped(place.X, CloudStep), place.Y);
+                place = new Vector2(Waves.Stepped(place.X, AboutAPixel), place.Y);
+            else if (isHovering)
+                place = new Vector2(Waves.Stepped(place.X, AboutAPixel), Waves.Stepped(place.Y, AboutAPixel));
 
             _drifters[i].LocalPosition = place.ToVector3();
             _drifters[i].LocalScale = new Vector3(size, size, 1);

@@ -1,0 +1,39 @@
+using Korvani.Engine.Drawing;
+using Korvani.Stagecraft.Scenery;
+
+namespace Korvani.Stagecraft.Tests.Scenery;
+
+public sealed class AmbienceTests
+{
+    /// <summary>
+    /// Fireflies hover over a still forest and move now and then, all together, so that most frames paint nothing again; when they
+    /// move, the repainted picture is that of a full paint.
+    /// </summary>
+    [Fact]
+    public void FirefliesOverAStillForestLeaveMostFramesUnpainted()
+    {
+        using var host = new TestHost();
+        host.Open(() =>
+        {
+            Camera.CreateMain().BackgroundColor = Color.Black;
+            (Backdrops.Forest with { IsBare = true }).Build(screens: 1);
+        });
+
+        using var check = new RepaintCheck(1280, 720);
+        for (var frame = 0; frame < Runtime.FramesPerSecond; frame++)
+        {
+            host.Step();
+            check.Repaint();
+        }
+
+        var (frames, repaints) = (3 * Runtime.FramesPerSecond, 0);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            host.Step();
+            repaints += check.Repaint() ? 1 : 0;
+        }
+
+        Assert.InRange(repaints, 1, frames / 2);
+        Assert.Null(check.Compare());
+    }
+}
