@@ -25,31 +25,89 @@ using Korvani.General.Map;
 namespace Korvani.App;
 
 /// <summary>The game's content: its episodes, a map for each, and every screen of <c>General</c>, which are found by themselves.</summary>
-public sealed class Catalog(IReadOnlyList<Episode> episodes, Episode? freeGames = null)
-    : SceneCatalog(episodes, Screens().Concat(episodes.Select(MapScenes.For)), freeGames)
+public sealed class Catalog : SceneCatalog
 {
+    private readonly IReadOnlyList<SceneDefinition> _screens;
+    private readonly CatalogIndex? _index;
+
     /// <summary>The episodes that ship. The first two keep their places: savegames and the older map rely on that.</summary>
     public Catalog()
-        : this([new Episode1(), new Episode2(), new Episode3(), new Episode4(), new Episode5(), new Episode6(), new Episode7(), new Episode8(), new Episode9(), new Episode10(), new Episode11(), new Episode12(), new Episode13(), new Episode200(), new Episode201(), new Episode202(), new Episode203(), new Episode204(), new Episode205(), new Episode206()], new FreeGames())
+        : this(Shipped(), new FreeGames())
     {
     }
+
+    public Catalog(IReadOnlyList<Episode> episodes, Episode? freeGames = null)
+        : this(episodes, freeGames, Screens(), index: null)
+    {
+    }
+
+    private Catalog(IReadOnlyList<Episode> episodes, Episode? freeGames, IReadOnlyList<SceneDefinition> screens, CatalogIndex? index)
+        : base(episodes, screens.Concat(episodes.Select(MapScenes.For)), freeGames, index?.Hosts)
+    {
+        _screens = screens;
+        _index = index;
+    }
+
+    /// <summary>
+    /// The episodes that ship, as the published program starts: with the index that was written beside it, none of them is made, nor
+    /// is its code loaded, until a screen asks for the episodes; without one, or with one that is out of date, they are made at once.
+    /// </summary>
+    /// <param name="folder">The program's own.</param>
+    public static Catalog Published(string folder) =>
+        CatalogIndex.Read(folder) is { } index ? new Catalog(new LazyList<Episode>(MadeWithConfigs), new FreeGames(), Screens(), index) : new();
+
+    /// <summary>Writes the index of the shipped episodes beside the program in that folder, which it describes.</summary>
+    public static void WriteIndex(string folder) => CatalogIndex.Of(new Catalog()).Write(folder);
 
     /// <summary>Sorts the scenes into bundles: one for each episode, which a server may offer, and one for all the rest.</summary>
     public ContentRegistry AddTo(ContentRegistry content)
     {
-        foreach (var scene in Scenes)
+        if (_index is null)
         {
-            var episode = Episodes.FirstOrDefault(listed => listed == scene.Episode);
-            var bundle = content.Bundle(episode is null ? "general" : $"e{episode.Config.GetEpisodeNumberFromName()}");
-            bundle.IsDownloadable = episode is not null;
-            bundle.AddScene(scene.Name, scene.Build);
+            foreach (var (scene, bundled) in Scenes.Zip(Bundled()))
+                Add(content, bundled, scene.Build);
+        }
+        else
+        {
+            // The screens are at hand; a scene of an episode is found when it is first opened, which makes the episodes.
+            foreach (var bundled in _index.Scenes)
+                Add(content, bundled, _screens.FirstOrDefault(screen => screen.Name == bundled.Scene) is { } screen ? screen.Build : () => Opened(bundled.Scene));
         }
 
         return content;
     }
 
-    private static IEnumerable<SceneDefinition> Screens() => typeof(MapScenes).Assembly.GetExportedTypes()
+    /// <summary>Each scene's bundle, in the order of <see cref="SceneCatalog.Scenes"/>.</summary>
+    internal IEnumerable<BundledScene> Bundled() => Scenes.Select(scene =>
+        Episodes.FirstOrDefault(listed => listed == scene.Episode) is { } episode
+            ? new BundledScene($"e{episode.Config.GetEpisodeNumberFromName()}", IsDownloadable: true, scene.Name)
+            : new BundledScene("general", IsDownloadable: false, scene.Name));
+
+    private void Opened(string scene) =>
+        (Find(scene) ?? throw new InvalidOperationException($"The index of the episodes names a scene '{scene}' that none of them has.")).Build();
+
+    private static void Add(ContentRegistry content, BundledScene bundled, Action build)
+    {
+        var bundle = content.Bundle(bundled.Bundle);
+        bundle.IsDownloadable = bundled.IsDownloadable;
+        bundle.AddScene(bundled.Scene, build);
+    }
+
+    private static IReadOnlyList<Episode> Shipped() =>
+        [new Episode1(), new Episode2(), new Episode3(), new Episode4(), new Episode5(), new Episode6(), new Episode7(), new Episode8(), new Episode9(), new Episode10(), new Episode11(), new Episode12(), new Episode13(), new Episode200(), new Episode201(), new Episode202(), new Episode203(), new Episode204(), new Episode205(), new Episode206()];
+
+    /// <summary>As a catalog needs them: making an episode's config also tells each of its scenes which episode it belongs to.</summary>
+    private static IReadOnlyList<Episode> MadeWithConfigs()
+    {
+        var episodes = Shipped();
+        foreach (var episode in episodes)
+            _ = episode.Config;
+
+        return episodes;
+    }
+
+    private static IReadOnlyList<SceneDefinition> Screens() => [.. typeof(MapScenes).Assembly.GetExportedTypes()
         .Where(type => type.IsSubclassOf(typeof(SceneDefinition)) && type.GetConstructor(Type.EmptyTypes) is not null && !type.IsAbstract)
         .Select(type => (SceneDefinition)Activator.CreateInstance(type)!)
-        .OrderBy(scene => scene.Name, StringComparer.Ordinal);
+        .OrderBy(scene => scene.Name, StringComparer.Ordinal)];
 }

@@ -46,7 +46,7 @@ internal static class DesktopHost
     private static AppOptions StartIn(string? scene)
     {
         if (scene is null)
-            return new AppOptions();
+            return new AppOptions { Catalog = Catalog.Published(AppContext.BaseDirectory) };
 
         var catalog = new Catalog();
         return catalog.Find(scene) is not null

@@ -21,6 +21,8 @@ var scene = new Option<string>("--scene")
     Description = "Opens this scene at once, past the onboarding, the hub and the map, with the child who played last",
     HelpName = "NAME",
 };
+// The build writes the episodes' index beside the published program with it; a player never needs it.
+var writeIndex = new Option<bool>("--write-episode-index") { Description = "Write the index of the episodes beside the program, and quit", Hidden = true };
 var link = new Argument<string?>("link") { Description = "A deep link, such as korvani://scene=NAME", Arity = ArgumentArity.ZeroOrOne };
 link.Validators.Add(result =>
 {
@@ -30,11 +32,20 @@ link.Validators.Add(result =>
 
 var command = new RootCommand("Korvani, a learning game. F11 is full screen; Ctrl with the mouse is a figurine.")
 {
-    dataDir, window, settings, scene, link,
+    dataDir, window, settings, scene, writeIndex, link,
 };
-command.SetAction(given => DesktopHost.Run(
-    new LaunchOptions(given.GetRequiredValue(dataDir), given.GetValue(window), given.GetValue(settings), given.GetValue(link) ?? "")
+command.SetAction(given =>
+{
+    if (given.GetValue(writeIndex))
     {
-        Scene = given.GetValue(scene),
-    }));
+        Catalog.WriteIndex(AppContext.BaseDirectory);
+        return 0;
+    }
+
+    return DesktopHost.Run(
+        new LaunchOptions(given.GetRequiredValue(dataDir), given.GetValue(window), given.GetValue(settings), given.GetValue(link) ?? "")
+        {
+            Scene = given.GetValue(scene),
+        });
+});
 return command.Parse(args).Invoke();

@@ -6,15 +6,11 @@ namespace Korvani.Common.Configs;
 /// <summary>The root of the content tree: all episodes, and the lookups from a scene to the content that it belongs to.</summary>
 public sealed class ProjectConfig : KorvaniConfig
 {
+    /// <summary>A list that is made when first read (a <see cref="LazyList{T}"/>) is adopted then: setting it makes no episode.</summary>
     public IReadOnlyList<EpisodeConfig> Episodes
     {
         get;
-        set
-        {
-            field = value;
-            foreach (var episode in value)
-                episode.ParentProjectConfig = this;
-        }
+        set => field = value is LazyList<EpisodeConfig> later ? new LazyList<EpisodeConfig>(() => Adopt(later)) : Adopt(value);
     } = [];
 
     public EpisodeConfig? FreePlayAreaEpisode
@@ -63,5 +59,13 @@ public sealed class ProjectConfig : KorvaniConfig
         game = MiniGames.FirstOrDefault(candidate => scene.Equals(candidate.SceneReference))
             ?? Scenes.Loaded.FirstOrDefault(scene.Equals)?.Find<MinigameMonoInstaller>()?.MiniGameConfig;
         return game is not null;
+    }
+
+    private IReadOnlyList<EpisodeConfig> Adopt(IReadOnlyList<EpisodeConfig> episodes)
+    {
+        foreach (var episode in episodes)
+            episode.ParentProjectConfig = this;
+
+        return episodes;
     }
 }

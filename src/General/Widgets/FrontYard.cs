@@ -18,7 +18,7 @@ public static class FrontYard
     /// <summary>The app's episodes, for a screen that is being built.</summary>
     public static SceneCatalog Catalog => RootInstaller.Instance!.Resolve<SceneCatalog>();
 
-    public static IEnumerable<Character> Hosts => Catalog.Episodes.Select(episode => episode.Host).Distinct();
+    public static IEnumerable<Character> Hosts => Catalog.Hosts;
 
     public static Puppet Greeting(this SceneObject parent, Character host, Vector2 at, float height, int turn)
     {

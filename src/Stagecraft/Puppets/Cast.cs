@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Korvani.Stagecraft.Puppets;
 
 /// <summary>Someone with a look and a voice.</summary>
@@ -77,6 +79,12 @@ public static class Cast
     public static Character ChaosMonster { get; } = new(nameof(ChaosMonster), Skins.ChaosMonster(), Voice.Monster);
 
     public static Character Thinker { get; } = new(nameof(Thinker), Skins.Thinker(), Voice.Tiny);
+
+    /// <summary>The one of the cast with that name, if any.</summary>
+    public static Character? Named(string name) =>
+        typeof(Cast).GetProperty(name, BindingFlags.Public | BindingFlags.Static)?.GetValue(null) is Character found && found.Name == name
+            ? found
+            : null;
 
     private static Character Of(string name, Skin skin, Voice voice, int pitch) => new(name, skin, voice with { Name = name, Pitch = pitch });
 }
