@@ -3,6 +3,7 @@ using Korvani.Common.Gameplay.Tiles;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.DragAndDrop.Rows;
 using Korvani.Common.UI.GenericDraggable;
+using Korvani.Engine.Input;
 using Korvani.Engine.UI;
 using static Korvani.Common.Tests.Input.InputHost;
 
@@ -54,6 +55,35 @@ public sealed class DragAndDropTests : IDisposable
         Host.Drag(Left, Top);
         AssertAt(Right, apple);
         Assert.Empty(_heard);
+    }
+
+    /// <summary>
+    /// A finger lifted while input is off ends its drag as soon as input is back: what it carried was left hanging where input went
+    /// off, out of the touch's reach, until the next touch let it go.
+    /// </summary>
+    [Fact]
+    public void ADragWhoseFingerLiftsWhileInputIsOffEndsWhenInputIsBack()
+    {
+        var apple = Host.Play(_ => Draggable<DraggableComponent>(Thing("Apple")));
+        apple.OnDragEnd.AddListener(() => _heard.Add("end"));
+        var input = InputQueue.Current;
+        var finger = input.NewPointer();
+        input.Press(finger, new Vector2(640, 360));
+        Host.Step(3);
+        input.Move(finger, new Vector2(760, 360));
+        Host.Step(3);
+        Assert.True(apple.IsDragging);
+
+        Host.Input.InputEnabled = false;
+        input.Release(finger);
+        Host.Step(3);
+        Assert.Empty(_heard);
+        Host.Input.EnableInput();
+        Host.Step(1);
+
+        Assert.Equal(["end"], _heard);
+        Assert.False(apple.IsDragging);
+        Assert.False(Host.Input.IsMouseDown.Value);
     }
 
     [Fact]

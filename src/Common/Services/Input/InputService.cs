@@ -104,6 +104,11 @@ public sealed partial class InputService : IInjectable, IDisposable
             return;
         }
 
+        // A finger lifted while input was off is let go as soon as input is back, where it was last seen: what it dragged would
+        // otherwise hang there, out of reach of a touch, until the next press.
+        if (_inputUpdateData.StylusTouch is null && _isMouseDown.Value)
+            Release(_mouseScreenPosition.Value);
+
         if (_inputUpdateData.StylusTouch is { } touch)
             FollowTouch(touch);
         RecognizeGestures();
