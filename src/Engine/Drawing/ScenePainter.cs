@@ -15,6 +15,10 @@ public sealed class ScenePainter : IDisposable
     private readonly List<Key> _keys = [];
     private readonly List<SKRectI> _parts = [];
     private readonly List<SKRectI> _pieces = [];
+    private readonly List<(int Earlier, Key Key)> _known = [];
+    private readonly List<int> _runEnds = [];
+    private int[] _runBefore = [];
+    private bool[] _keepsOrder = [];
     private SKSurface? _sheet;
     private SKImageInfo _sheetInfo;
     private Dictionary<Key, Painted> _last = [];
@@ -115,6 +119,7 @@ public sealed class ScenePainter : IDisposable
     {
         _renderers.Clear();
         _keys.Clear();
+        _known.Clear();
         for (var view = 0; view < frame.Views.Count; view++)
         {
             var list = frame.Views[view].List;
@@ -127,6 +132,9 @@ public sealed class ScenePainter : IDisposable
                 var key = new Key(node.Renderer!, view);
                 var look = Describe(node, list.View, before);
                 var isKnown = _last.Remove(key, out var last);
+                if (isKnown)
+                    _known.Add((last.Order, key));
+
                 var pieces = last.Pieces;
                 if (!isKnown || last.Look != look || last.IsSettling || last.Pixels != node.Covered)
                 {
@@ -137,7 +145,7 @@ public sealed class ScenePainter : IDisposable
                     Add(new Painted(look, node.Covered, IsSettling: false, pieces));
                 }
 
-                _next[key] = new Painted(look, node.Covered, IsSettling: false, pieces);
+                _next[key] = new Painted(look, node.Covered, IsSettling: false, pieces, i);
                 _keys.Add(key);
                 before = node.Renderer;
             }
@@ -146,8 +154,56 @@ public sealed class ScenePainter : IDisposable
         foreach (var gone in _last.Values)
             Add(gone);
 
+        AddReordered();
         (_last, _next) = (_next, _last);
         _next.Clear();
+    }
+
+    /// <summary>
+    /// Notes the pixels of the renderers that changed places in the drawing order: of all that were drawn before, those outside the
+    /// longest run that kept its order, so that of two that traded places one at least is repainted where they overlap. What is drawn
+    /// just before each renderer is part of its look, but a run that moves along with the renderer before it keeps that.
+    /// </summary>
+    private void AddReordered()
+    {
+        var count = _known.Count;
+        var isInOrder = true;
+        for (var i = 1; i < count && isInOrder; i++)
+            isInOrder = _known[i].Earlier > _known[i - 1].Earlier;
+
+        if (isInOrder)
+            return;
+
+        if (_runBefore.Length < count)
+            (_runBefore, _keepsOrder) = (new int[count * 2], new bool[count * 2]);
+
+        // The longest run of places that grow: the run of each length that ends on the smallest place, and the one before each.
+        _runEnds.Clear();
+        for (var i = 0; i < count; i++)
+        {
+            var (low, high) = (0, _runEnds.Count);
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                (low, high) = _known[_runEnds[middle]].Earlier < _known[i].Earlier ? (middle + 1, high) : (low, middle);
+            }
+
+            _runBefore[i] = low > 0 ? _runEnds[low - 1] : -1;
+            if (low == _runEnds.Count)
+                _runEnds.Add(i);
+            else
+                _runEnds[low] = i;
+        }
+
+        Array.Clear(_keepsOrder, 0, count);
+        for (var i = _runEnds[^1]; i >= 0; i = _runBefore[i])
+            _keepsOrder[i] = true;
+
+        for (var i = 0; i < count; i++)
+        {
+            if (!_keepsOrder[i])
+                Add(_next[_known[i].Key]);
+        }
     }
 
     private void Add(in Painted painted)
@@ -247,5 +303,6 @@ public sealed class ScenePainter : IDisposable
 
     private readonly record struct Key(Renderer Renderer, int View);
 
-    private readonly record struct Painted(ulong Look, SKRectI Pixels, bool IsSettling, SKRectI[]? Pieces = null);
+    /// <summary>How a renderer was painted, and its place in the drawing order.</summary>
+    private readonly record struct Painted(ulong Look, SKRectI Pixels, bool IsSettling, SKRectI[]? Pieces = null, int Order = 0);
 }

@@ -55,6 +55,30 @@ public sealed class RepaintTests
         }
     }
 
+    /// <summary>
+    /// Two runs of pictures trade places in the drawing order, each run keeping what is drawn just before each of its pictures, as when
+    /// a piece of several bricks is laid over another: where two pictures of the runs overlap, the other now lies on top.
+    /// </summary>
+    [Fact]
+    public void PicturesThatTradePlacesInTheOrderAreRepaintedWhereTheyOverlap()
+    {
+        using var app = new DrawingFixture();
+        var row = new SceneObject("Row");
+        Put(Box(Color.Green), -6, 0, under: row.Transform);
+        Put(Box(Color.Red), 0, 0, under: row.Transform);
+        var between = Put(Box(Color.Green), 6, 0, under: row.Transform);
+        var over = Put(Box(Color.Blue), 1, 0.5f, under: row.Transform);
+        using var check = new RepaintCheck();
+        while (Step(app, check))
+        {
+        }
+
+        over.Transform.SetAsFirstSibling();
+        between.Transform.SetAsFirstSibling();
+        app.Step();
+        Assert.Null(check.Compare());
+    }
+
     [Fact]
     public void AStillSceneRepaintsNothingOnceItsPicturesHaveSettled()
     {
