@@ -6,10 +6,12 @@ namespace Korvani.Episodes.E8.BakingCupcakes;
 
 /// <summary>
 /// Something the child carries to the bowl or the cupcake. Let go after a real move and not taken by its target, it floats back to
-/// where the drag began; a mere tap leaves it where it is.
+/// its place, where it was made; a mere tap leaves it where it is. Taken up again on its way, it still goes home afterwards.
 /// </summary>
 public abstract class BakingCupcakesDraggable : DraggableComponent
 {
+    protected BakingCupcakesDraggable() => AutoSetInitialPositionOnDrag = false;
+
     private const float DistanceMovedThreshold = 0.1f;
     private const float TimeToWaitBeforeCheckIfInCorrectPosition = 0.5f;
     private const float TimeToGoBackToOriginalPosition = 1;
@@ -57,11 +59,11 @@ public abstract class BakingCupcakesDraggable : DraggableComponent
             ReturnToOriginalPositionAsync(Lifetime).Forget();
     }
 
-    /// <summary>Floats back to where the drag began, unless the target has taken the item meanwhile.</summary>
+    /// <summary>Floats back to its place, unless the target has taken the item meanwhile or the child has taken it up again.</summary>
     public async Task ReturnToOriginalPositionAsync(CancellationToken token)
     {
         await Wait.Seconds(TimeToWaitBeforeCheckIfInCorrectPosition, token);
-        if (HasCollidedWithTarget || IsReturning)
+        if (HasCollidedWithTarget || IsReturning || IsDragging)
             return;
         IsReturning = true;
         try

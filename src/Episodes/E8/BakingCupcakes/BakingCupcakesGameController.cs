@@ -299,13 +299,11 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
         if (slot.Get<BakingCupcakesWordDraggable>() is { Enabled: true } icon)
         {
             icon.HasBeenDropped = false;
-            icon.SetInitialPosition(true);
             icon.AnnounceWord();
         }
         else if (slot.Get<BakingCupcakesFrostingAndCreamController>() is { Enabled: true } dollop)
         {
             (dollop.HasBeenDropped, dollop.WasCarried) = (false, true);
-            dollop.SetInitialPosition(true);
         }
     }
 

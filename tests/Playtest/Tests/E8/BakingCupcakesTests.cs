@@ -56,6 +56,31 @@ public sealed class BakingCupcakesTests
         }, timeout: 120);
     }
 
+    /// <summary>
+    /// A picture taken up again while it waits to float back, and let go elsewhere, floats back to its own place on the shelf, not to
+    /// where it was taken up; it once floated back there, behind Zuze, and the next rounds' pictures came up there too.
+    /// </summary>
+    [Fact]
+    public void APictureTakenUpAgainOnItsWayBackStillGoesHome()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BakingCupcakes", Difficulty = 0, Language = "en" });
+        app.Play(async child =>
+        {
+            var game = child.The<BakingCupcakesGameController>();
+            child.The<MinigameTutorial>().SkipTutorial();
+            await child.Until(() => game.WordsToSpawn.Count > 0 && child.IsInputOn && game.IconControllers.All(icon => icon.DraggableCollider.Enabled));
+            var wanted = game.BowlController.GetWantedWords();
+            var icon = game.IconControllers.First(icon => icon.E8Word is { } word && !wanted.Contains(word));
+            var home = icon.Transform.Position;
+
+            await child.Drag(icon, new Vector2(-5, 0));
+            await child.Drag(icon, new Vector2(-5.5f, 1.5f));
+            await child.Wait(3);
+
+            Assert.True(icon.Transform.Position.IsNear(home, 0.05f), $"{icon.Name} rests at {icon.Transform.Position}, not at {home}.");
+        });
+    }
+
     /// <summary>The first announcement holds the pictures back; cut by another line, it gives them back at once.</summary>
     [Fact]
     public void ACutAnnouncementGivesThePicturesBack()
