@@ -176,6 +176,53 @@ public sealed class RepaintTests
         Assert.Equal((breath.Length, breath.Length), (steady, afterTheArmMoved));
     }
 
+    /// <summary>
+    /// A figure waves an arm in every frame. The arm, and what is drawn before it, are drawn by themselves while it moves, and the
+    /// picture of the figure keeps the parts drawn after it: it is not painted anew in each frame, only the arm's place is repainted,
+    /// and the arm stays behind the body. Once the arm has rested, the figure is one picture again and a still figure paints nothing.
+    /// </summary>
+    [Fact]
+    public void AFigureThatWavesAnArmRepaintsOnlyTheArm()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        var figure = Put(new FlattenedLayers { FollowsInside = true }, -1, 0.5f);
+        Put(Box(Color.Blue), -3, 0, under: figure);
+        var arm = Put(Box(Color.Red), 1.5f, 1, under: figure);
+        Put(new SpriteRenderer { Sprite = Square.WithWidth(4), Color = Color.Green }, under: figure);
+        var button = Put(new Disc { Radius = 0.5f }, 0, -1, under: figure);
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 5; frame++)
+        {
+            app.Step();
+            Assert.Null(check.Compare());
+        }
+
+        var (pixels, draws) = (check.RepaintedPixels, button.Draws);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            arm.Transform.LocalRotation = Rotations.AroundZ(3 * frame);
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            Assert.Equal(Color.Green, app.Seen(0, 1.3f));
+        }
+
+        // The figure is 6.8 by 4 units, and 32 pixels to the unit.
+        var figurePixels = 6.8 * 4 * 32 * 32;
+        Assert.InRange((check.RepaintedPixels - pixels) / 30.0, 0.05 * figurePixels, 0.5 * figurePixels);
+        Assert.InRange(button.Draws - draws, 0, 2);
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            app.Step();
+            Assert.Null(check.Compare());
+        }
+
+        Assert.False(Step(app, check));
+        Assert.Equal(Color.Green, app.Seen(0, 1.3f));
+    }
+
     /// <summary>A turned picture is never put on whole pixels, so one that turns in steps is repainted at each step and no more.</summary>
     [Fact]
     public void APictureThatTurnsInStepsIsRepaintedOnlyAtEachStep()

@@ -29,6 +29,9 @@ internal sealed class DrawList(bool wantsOverlays)
     // While drawing only some parts: the renderers that touch none of them are left out.
     private IReadOnlyList<SKRectI>? _only;
 
+    // The renderers that a list of what lies below an object takes, or all.
+    private Func<Renderer, bool>? _below;
+
     public DrawView View => _view;
 
     public bool WantsOverlays => wantsOverlays;
@@ -50,9 +53,10 @@ internal sealed class DrawList(bool wantsOverlays)
         return list;
     }
 
-    public static DrawList Below(Transform parent, DrawView view)
+    /// <summary>What lies below the parent, or only those renderers of it that are <paramref name="only"/>.</summary>
+    public static DrawList Below(Transform parent, DrawView view, Func<Renderer, bool>? only = null)
     {
-        var list = new DrawList(wantsOverlays: false);
+        var list = new DrawList(wantsOverlays: false) { _below = only };
         list.Gather(DrawTree.Below(parent), view);
         return list;
     }
@@ -152,9 +156,10 @@ internal sealed class DrawList(bool wantsOverlays)
             return;
 
         var isFlattened = false;
+        FlattenedLayers? figure = null;
         foreach (var component in item.Drawing)
         {
-            if (component is not Renderer { Enabled: true } renderer)
+            if (component is not Renderer { Enabled: true } renderer || around.Figure?.Holds(renderer) == true)
                 continue;
 
             if (renderer is FlattenedLayers flattened)
@@ -162,18 +167,34 @@ internal sealed class DrawList(bool wantsOverlays)
                 if (!flattened.Flattens)
                     continue;
 
+                // A figure that holds only some of its parts is drawn after the others, which are drawn before them in its picture.
+                if (!flattened.HoldsAll)
+                {
+                    figure = flattened;
+                    continue;
+                }
+
                 isFlattened = true;
             }
 
-            if (around.IsOverlay == wantsOverlays && around.Alpha > 0)
-                renderer.Guard((List: this, Renderer: renderer, Around: around), static adding => adding.List.Add(adding.Renderer, adding.Around));
+            Take(renderer, around);
         }
 
         if (isFlattened)
             return;
 
+        var below = figure is null ? around : around with { Figure = figure };
         foreach (var child in item.Children)
-            Gather(child, around);
+            Gather(child, below);
+
+        if (figure is not null)
+            Take(figure, around);
+    }
+
+    private void Take(Renderer renderer, Surroundings around)
+    {
+        if (around.IsOverlay == wantsOverlays && around.Alpha > 0 && _below?.Invoke(renderer) != false)
+            renderer.Guard((List: this, Renderer: renderer, Around: around), static adding => adding.List.Add(adding.Renderer, adding.Around));
     }
 
     /// <summary>
@@ -437,5 +458,6 @@ internal sealed class DrawList(bool wantsOverlays)
     private SKRect LayerFor(DrawNode node) => SKRect.Inflate(node.PixelsIn(_view), LayerMargin, LayerMargin);
 
     /// <summary>What the objects above one impose on it.</summary>
-    private readonly record struct Surroundings(DrawNode Group, float Alpha = 1, DrawClip? Clip = null, bool IsOverlay = false);
+    private readonly record struct Surroundings(
+        DrawNode Group, float Alpha = 1, DrawClip? Clip = null, bool IsOverlay = false, FlattenedLayers? Figure = null);
 }

@@ -12,8 +12,17 @@ public sealed class FlattenedLayers : Renderer, ITinted
     // Room for the soft rims of the pictures inside, in local units.
     private const float InsideMargin = 0.05f;
 
+    // A part that moves against the figure in one frame after another, as an arm while the figure waves or walks, is drawn by itself
+    // until it has rested for so many frames, and with it what is drawn before it; the picture holds the parts drawn after it.
+    private const int FramesOfRest = 10;
+
+    private readonly List<Renderer> _below = [];
+    private readonly Dictionary<Renderer, Part> _parts = [];
     private Artwork? _artwork;
     private ulong _inside;
+    private int _firstHeld;
+    private int _followed = -1;
+    private bool _isMasked;
 
     /// <summary>The part that is kept, in local units. The object itself should not be rotated.</summary>
     public Rect Area { get; set; } = Camera.StandardView;
@@ -22,7 +31,9 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
     /// <summary>
     /// Whether it watches the renderers inside it, and is painted again, with an area that holds them all, when one of them changes or
-    /// moves against it: for a figure whose parts rarely move against each other while the whole moves in every frame.
+    /// moves against it: for a figure whose parts rarely move against each other while the whole moves in every frame. A part that
+    /// moves in one frame after another (an arm that waves) is drawn by itself meanwhile, with the parts drawn before it, so that the
+    /// picture of the others is kept and only the part's place is repainted; it rejoins the picture once it has rested.
     /// </summary>
     public bool FollowsInside { get; set; }
 
@@ -38,10 +49,24 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
     /// <summary>
     /// Whether it draws what lies below it, which it does unless it follows parts of which some are masked or mask others: those are
-    /// drawn as they are, each by itself, for a mask acts on what is drawn with it in the scene.
+    /// drawn as they are, each by itself, for a mask acts on what is drawn with it in the scene. A figure whose parts move against it
+    /// frame after frame draws only the parts after the last that moves, in the order of drawing: the others are drawn by themselves.
     /// </summary>
-    internal bool Flattens => !FollowsInside || !GetAllInChildren<Renderer>().Exists(renderer =>
-        renderer != this && (renderer is SpriteMask || renderer.MaskInteraction != MaskInteraction.None));
+    internal bool Flattens
+    {
+        get
+        {
+            Follow();
+            return !FollowsInside || (!_isMasked && _firstHeld < _below.Count);
+        }
+    }
+
+    /// <summary>Whether it draws all that lies below it; otherwise it draws only what it <see cref="Holds"/>, after the rest.</summary>
+    internal bool HoldsAll => !FollowsInside || _firstHeld == 0;
+
+    /// <summary>Whether a renderer below it is drawn in its picture, not by itself.</summary>
+    internal bool Holds(Renderer renderer) =>
+        !FollowsInside || (_parts.TryGetValue(renderer, out var part) && part.Frame == _followed && part.Index >= _firstHeld);
 
     public void Repaint()
     {
@@ -83,23 +108,64 @@ public sealed class FlattenedLayers : Renderer, ITinted
         if (!FollowsInside)
             return;
 
+        var frame = Time.FrameCount;
+        _below.Clear();
+        SceneObject.Collect(_below, includeInactive: false);
+        var kept = 0;
+        for (var i = 0; i < _below.Count; i++)
+        {
+            if (_below[i] != this && _below[i].Enabled)
+                _below[kept++] = _below[i];
+        }
+
+        _below.RemoveRange(kept, _below.Count - kept);
+        _isMasked = false;
+        var (isLoosening, lastLoose) = (Color == Color.White, -1);
+        for (var i = 0; i < _below.Count; i++)
+        {
+            var renderer = _below[i];
+            var placement = renderer.Transform.LocalToAncestor(Transform);
+            var look = new Appearance();
+            look.Add(placement);
+            if (!renderer.Describes(ref look))
+                look.Add(frame);
+
+            if (!_parts.TryGetValue(renderer, out var part))
+                _parts[renderer] = part = new Part { Look = look.Value };
+
+            part.Follow(look.Value, frame);
+            (part.Placement, part.Index) = (placement, i);
+            _isMasked |= renderer is SpriteMask || renderer.MaskInteraction != MaskInteraction.None;
+
+            // Parts are drawn by themselves only where they are drawn in the order of the hierarchy, as the picture draws them.
+            isLoosening &= renderer.SortingLayer == SortingLayer && renderer.SortingOrder == SortingOrder;
+            if (part.IsLoose)
+                lastLoose = i;
+        }
+
+        if (_parts.Count > _below.Count)
+        {
+            foreach (var (renderer, part) in _parts)
+            {
+                if (part.Frame != frame)
+                    _parts.Remove(renderer);
+            }
+        }
+
+        _followed = frame;
+        _firstHeld = isLoosening ? lastLoose + 1 : 0;
         var inside = new Appearance();
         Rect? area = null;
-        foreach (var renderer in GetAllInChildren<Renderer>())
+        for (var i = _firstHeld; i < _below.Count; i++)
         {
-            if (renderer == this || !renderer.Enabled)
-                continue;
-
-            var placement = renderer.Transform.LocalToAncestor(Transform);
+            var renderer = _below[i];
+            var part = _parts[renderer];
             inside.AddIdentity(renderer);
-            inside.Add(placement);
-            if (!renderer.Describes(ref inside))
-                inside.Add(Time.FrameCount);
-
+            inside.Add(part.Look);
             var bounds = renderer.LocalBounds;
             foreach (var corner in (ReadOnlySpan<Vector2>)[bounds.Min, bounds.Max, new(bounds.XMin, bounds.YMax), new(bounds.XMax, bounds.YMin)])
             {
-                var point = Vector2.Transform(corner, placement);
+                var point = Vector2.Transform(corner, part.Placement);
                 area = area is { } known ? known.Union(new Rect(point, Vector2.Zero)) : new Rect(point, Vector2.Zero);
             }
         }
@@ -131,7 +197,11 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
         var size = new Vector2(Area.Width, Area.Height) * Vector2.Abs(scale);
         var lens = new Lens(Transform.TransformPoint(Area.Center.ToVector3()), rotation, size);
-        DrawList.Below(Transform, new DrawView(null, lens, sheet.DeviceClipBounds)).Draw(sheet);
+
+        // The picture is kept as it is painted now: that a part of it would look better in a later frame paints nothing again.
+        var outer = Settling.Begin();
+        DrawList.Below(Transform, new DrawView(null, lens, sheet.DeviceClipBounds), HoldsAll ? null : Holds).Draw(sheet);
+        Settling.End(outer);
     }
 
     /// <summary>
@@ -156,5 +226,34 @@ public sealed class FlattenedLayers : Renderer, ITinted
         var y = Vector3.Cross(z, x);
         var turn = new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1);
         return (Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(turn)), new Vector2(width, Vector3.Dot(up, y)));
+    }
+
+    /// <summary>What is known of a renderer below a figure that follows its parts.</summary>
+    private sealed class Part
+    {
+        public ulong Look { get; set; }
+        public Matrix4x4 Placement { get; set; }
+        public int Index { get; set; }
+
+        /// <summary>The frame in which it was last seen below the figure.</summary>
+        public int Frame { get; private set; }
+
+        public bool IsLoose { get; private set; }
+
+        private int _changed = int.MinValue / 2;
+
+        /// <summary>A part that changes in two frames running is loose until it has rested for a while.</summary>
+        public void Follow(ulong look, int frame)
+        {
+            if (look != Look && frame != _changed)
+            {
+                IsLoose = frame == _changed + 1 || (IsLoose && frame - _changed < FramesOfRest);
+                _changed = frame;
+            }
+
+            Look = look;
+            Frame = frame;
+            IsLoose &= frame - _changed < FramesOfRest;
+        }
     }
 }
