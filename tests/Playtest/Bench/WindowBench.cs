@@ -48,11 +48,14 @@ public sealed class WindowBench : IDisposable
 
         empty.Delete(recursive: true);
         var family = CopyOf(seeded);
+        // The hub opens on the choice of a child, whichever way it is reached; the child on the stump leads on to the episodes.
         using (var again = Start(program, family.FullName))
+        {
             yield return Idle("first_screen", again, "the choice of a child");
-
-        using (var hub = Start(program, family.FullName, $"korvani://scene={CommonScenes.KV_episodeUnlocker.SceneName}"))
-            yield return Idle("hub", hub, CommonScenes.KV_episodeUnlocker.SceneName);
+            _display.Do("search --name Korvani windowfocus --sync mousemove 640 450 click 1");
+            again.WaitUntil(ShowsHub, "the hub");
+            yield return Idle("hub", again, CommonScenes.KV_episodeUnlocker.SceneName);
+        }
 
         using (var played = Start(program, family.FullName, $"korvani://scene={CommonScenes.KV_freePlayArea.SceneName}"))
         {
@@ -190,6 +193,10 @@ public sealed class WindowBench : IDisposable
     }
 
     private bool ShowsLanguageChoice() => _display.Pixel(528, 619) is { Red: < 140, Green: > 170, Blue: < 120 };
+
+    /// <summary>The back button, and the second episode's card.</summary>
+    private bool ShowsHub() =>
+        _display.Pixel(45, 70) is { Red: > 240, Green: > 130 and < 180, Blue: < 90 } && _display.Pixel(490, 540) is { Red: < 90, Blue: > 230 };
 
     private bool ShowsFreePlay() => new SKPointI[] { new(1200, 267), new(410, 160) }
         .All(point => _display.Pixel(point.X, point.Y) is { Red: > 250, Green: > 240, Blue: > 225 and < 245 });
