@@ -35,8 +35,9 @@ public static class HeadlessBench
     }
 
     /// <summary>
-    /// Each of these games on its own, as it is measured: the 99th percentile of its frames while its solver plays it, and the processor
-    /// that it takes in its first moments while nobody touches it, as a share of one core. Sort them to find the slowest.
+    /// Each of these games on its own, as it is measured: the 99th percentile of its frames while its solver plays it, the processor
+    /// that it takes in its first moments while nobody touches it, as a share of one core, and what gathering a frame then takes.
+    /// Sort them to find the slowest.
     /// </summary>
     public static IEnumerable<Figure> MeasureGames(IEnumerable<SceneDefinition> scenes)
     {
@@ -45,7 +46,10 @@ public static class HeadlessBench
         foreach (var game in scenes.OfType<MiniGameScene>())
         {
             yield return new("frame_ms_p99", Percentile(Play(game, surface.Canvas).Frames, 99), game.Name);
-            yield return new("headless_cpu_percent", ScreenBench.Paint(game.Name).Processor, game.Name);
+            var painting = ScreenBench.Paint(game.Name);
+            yield return new("headless_cpu_percent", painting.Processor, game.Name);
+            yield return new("gather_ms", painting.GatherMilliseconds, game.Name);
+            yield return new("gather_bytes", painting.GatherBytes, game.Name);
         }
     }
 

@@ -87,28 +87,25 @@ public static class ScreenBench
     }
 
     /// <summary>
-    /// The mean milliseconds and bytes that gathering what a frame shows takes in a frame after the last was painted: a few frames
-    /// are each painted and then gathered again and again.
+    /// The mean milliseconds and bytes that gathering what a frame shows takes, as a paint does first, in frames that follow one
+    /// another: what changed in the hierarchy since the last is taken in, and now and then the inactive objects are looked at.
     /// </summary>
     private static (double Milliseconds, double Bytes) Gather(PlayHost app, ScenePainter painter, SKSurface surface, SKRect area)
     {
-        const int frames = 30;
-        const int gatherings = 20;
+        const int frames = 120;
         var (watch, bytes) = (new Stopwatch(), 0L);
         for (var frame = 0; frame < frames; frame++)
         {
             app.Host.Step();
-            painter.Paint(surface, area);
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             watch.Start();
-            for (var gathering = 0; gathering < gatherings; gathering++)
-                painter.Gather(area);
-
+            painter.Gather(area);
             watch.Stop();
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            painter.Paint(surface, area);
         }
 
-        return (watch.Elapsed.TotalMilliseconds / (frames * gatherings), (double)bytes / (frames * gatherings));
+        return (watch.Elapsed.TotalMilliseconds / frames, (double)bytes / frames);
     }
 
     public sealed record Painting(double Milliseconds, double Share, double Processor, double GatherMilliseconds, double GatherBytes, double StillFrameBytes);
