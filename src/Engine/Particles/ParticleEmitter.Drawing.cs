@@ -9,10 +9,18 @@ public sealed partial class ParticleEmitter
     {
         get
         {
-            var looks = Looks().ToList();
-            return looks.Count == 0
-                ? new Bounds(Transform.Position, Vector3.Zero)
-                : Enclose([.. looks.Select(look => look.Position)], looks.Max(look => look.Size));
+            if (_particles.Count == 0)
+                return new Bounds(Transform.Position, Vector3.Zero);
+
+            var first = LookOf(_particles[0]);
+            var (min, max, size) = (first.Position, first.Position, first.Size);
+            for (var i = 1; i < _particles.Count; i++)
+            {
+                var look = LookOf(_particles[i]);
+                (min, max, size) = (Vector3.Min(min, look.Position), Vector3.Max(max, look.Position), MathF.Max(size, look.Size));
+            }
+
+            return Enclose([min, max], size);
         }
     }
 

@@ -43,6 +43,12 @@ public sealed partial class SceneObject : EngineObject
     /// </summary>
     internal static int HierarchyChanges => Volatile.Read(ref _hierarchyChanges);
 
+    /// <summary>Changes whenever this object or one below it comes or goes, is switched on or off, or gets or loses a component.</summary>
+    internal int ChangesBelow { get; private set; }
+
+    /// <summary>What drawing took of this object and all below it, and <see cref="ChangesBelow"/> as it was then.</summary>
+    internal (int ChangesBelow, Drawing.DrawItem[] Items)? Drawn { get; set; }
+
     /// <summary>The names from the root down to this object, joined by slashes.</summary>
     public string Path => Transform.Parent is { } parent ? $"{parent.SceneObject.Path}/{Name}" : Name;
 
@@ -81,7 +87,7 @@ public sealed partial class SceneObject : EngineObject
             return;
 
         ActiveSelf = active;
-        NoteHierarchyChange();
+        NoteHierarchyChange(this);
         RefreshActivity();
     }
 
@@ -110,17 +116,23 @@ public sealed partial class SceneObject : EngineObject
     {
         component.AttachTo(this);
         _components.Add(component);
-        NoteHierarchyChange();
+        NoteHierarchyChange(this);
         component.OnAttached();
     }
 
     internal void Remove(Component component)
     {
         _components.Remove(component);
-        NoteHierarchyChange();
+        NoteHierarchyChange(this);
     }
 
-    internal static void NoteHierarchyChange() => Interlocked.Increment(ref _hierarchyChanges);
+    /// <summary>Notes a change of the scenes' roots, or of an object and all above it.</summary>
+    internal static void NoteHierarchyChange(SceneObject? changed = null)
+    {
+        Interlocked.Increment(ref _hierarchyChanges);
+        for (var at = changed; at is not null; at = at.Transform.Parent?.SceneObject)
+            at.ChangesBelow++;
+    }
 
     internal void MoveToScene(Scene scene)
     {

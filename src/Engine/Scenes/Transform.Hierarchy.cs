@@ -22,7 +22,7 @@ public sealed partial class Transform
                 return;
 
             Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
-            SceneObject.NoteHierarchyChange();
+            SceneObject.NoteHierarchyChange(Parent?.SceneObject);
             Parent?.NotifyChildrenChanged();
         }
     }
@@ -100,7 +100,7 @@ public sealed partial class Transform
         Interlocked.Increment(ref _reparentings);
         Parent = parent;
         Siblings.Add(this);
-        SceneObject.NoteHierarchyChange();
+        SceneObject.NoteHierarchyChange(parent?.SceneObject);
         MarkStale();
         parent?.NotifyChildrenChanged();
     }
@@ -108,7 +108,7 @@ public sealed partial class Transform
     internal void Leave()
     {
         Siblings.Remove(this);
-        SceneObject.NoteHierarchyChange();
+        SceneObject.NoteHierarchyChange(Parent?.SceneObject);
         Parent?.NotifyChildrenChanged();
     }
 

@@ -6,6 +6,9 @@ namespace Korvani.Engine.Splines;
 /// <summary>Draws splines in its own object's plane and units, as they are at the moment of drawing.</summary>
 public abstract class SplineRenderer : Renderer
 {
+    // Holds the one spline while it is shown, so that the splines shown are a list without making one.
+    private readonly Spline[] _one = new Spline[1];
+
     /// <summary>What is drawn, unless there is a <see cref="Spline"/>; unset, the group on this object.</summary>
     public SplineGroup? Group { get; set; }
 
@@ -28,19 +31,42 @@ public abstract class SplineRenderer : Renderer
         }
     }
 
+    /// <summary>The splines of <see cref="Shown"/>, looked at in every frame: those of the list from its first to before its end.</summary>
+    private (IReadOnlyList<Spline> Splines, int First, int End) ShownRange
+    {
+        get
+        {
+            if (Spline is not null)
+            {
+                _one[0] = Spline;
+                return (_one, 0, 1);
+            }
+
+            IReadOnlyList<Spline> splines = (Group ?? Get<SplineGroup>())?.Splines is { } all ? all : [];
+            if (Index is not { } index)
+                return (splines, 0, splines.Count);
+
+            var first = Math.Clamp(index, 0, splines.Count);
+            return (splines, first, Math.Min(first + 1, splines.Count));
+        }
+    }
+
     /// <summary>Adds the splines' knots and the colour.</summary>
     protected override bool Describe(ref Appearance appearance)
     {
         appearance.Add(Color);
-        foreach (var spline in Shown)
+        var (splines, first, end) = ShownRange;
+        for (var i = first; i < end; i++)
         {
+            var spline = splines[i];
             appearance.Add(spline.IsClosed);
             appearance.Add(spline.Count);
-            foreach (var knot in spline.Knots)
+            var knots = spline.Knots;
+            for (var k = 0; k < knots.Count; k++)
             {
-                appearance.Add(knot.Position);
-                appearance.Add(knot.TangentIn);
-                appearance.Add(knot.TangentOut);
+                appearance.Add(knots[k].Position);
+                appearance.Add(knots[k].TangentIn);
+                appearance.Add(knots[k].TangentOut);
             }
         }
 
@@ -48,15 +74,35 @@ public abstract class SplineRenderer : Renderer
     }
 
     /// <summary>The curves' handles as well, which Skia counts in the bounds of what it draws.</summary>
-    private protected Rect DrawnExtent(float margin)
-    {
-        var points = Shown.SelectMany(spline => Enumerable.Range(0, spline.CurveCount).Select(spline.Curve)
-            .SelectMany(curve => (Vector3[])[curve.Start, curve.StartHandle, curve.EndHandle, curve.End])
-            .Concat(spline.Polyline));
-        return Enclose([.. points], margin).ToRect();
-    }
+    private protected Rect DrawnExtent(float margin) => Enclosure(margin, withHandles: true);
 
-    private protected Rect Extent(float margin) => Enclose([.. Shown.SelectMany(spline => spline.Polyline)], margin).ToRect();
+    private protected Rect Extent(float margin) => Enclosure(margin, withHandles: false);
+
+    private Rect Enclosure(float margin, bool withHandles)
+    {
+        var (min, max, isEmpty) = (Vector3.Zero, Vector3.Zero, true);
+        void Take(Vector3 point) => (min, max, isEmpty) = isEmpty ? (point, point, false) : (Vector3.Min(min, point), Vector3.Max(max, point), false);
+
+        var (splines, first, end) = ShownRange;
+        for (var i = first; i < end; i++)
+        {
+            var spline = splines[i];
+            for (var c = 0; withHandles && c < spline.CurveCount; c++)
+            {
+                var curve = spline.Curve(c);
+                Take(curve.Start);
+                Take(curve.StartHandle);
+                Take(curve.EndHandle);
+                Take(curve.End);
+            }
+
+            var polyline = spline.Polyline;
+            for (var p = 0; p < polyline.Count; p++)
+                Take(polyline[p]);
+        }
+
+        return isEmpty ? default : Enclose([min, max], margin).ToRect();
+    }
 
     private protected static SKPath PathOf(IEnumerable<Spline> splines, SKPathFillType fill = SKPathFillType.Winding)
     {

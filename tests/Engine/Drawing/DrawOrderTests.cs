@@ -96,6 +96,8 @@ public class DrawOrderTests
         var asleep = Put(Box(Color.Hex("#FFFF00")), under: Put(new SortingGroup { SortingOrder = 9 }));
         asleep.SceneObject.SetActive(false);
         var group = Put(new SortingGroup { SortingOrder = -1 });
+        var deep = Put(Box(Color.Hex("#00FFFF"), order: 8), under: new SceneObject("Inner", new SceneObject("Outer").Transform).Transform);
+        deep.SceneObject.SetActive(false);
         using var check = new RepaintCheck();
         SpriteRenderer? green = null;
         (string Change, Action Make, Color OnTop)[] story =
@@ -116,6 +118,9 @@ public class DrawOrderTests
             ("blue sorted last, among the others", () => blue.SortingOrder = 7, Color.Blue),
             ("that object destroyed", () => plain.Destroy(), Color.Blue),
             ("blue's object switched off", () => blue.SceneObject.SetActive(false), Color.Hex("#FFFF00")),
+            ("a box deep below objects that carry nothing switched on", () => deep.SceneObject.SetActive(true), Color.Hex("#00FFFF")),
+            ("the object between switched off", () => deep.Transform.Parent!.SceneObject.SetActive(false), Color.Hex("#FFFF00")),
+            ("the deep box moved out of it", () => deep.Transform.SetParent(null), Color.Hex("#00FFFF")),
         ];
         foreach (var (change, make, onTop) in story)
         {

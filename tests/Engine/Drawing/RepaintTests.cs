@@ -1,5 +1,6 @@
 using Korvani.Engine.Drawing;
 using Korvani.Engine.Particles;
+using Korvani.Engine.Splines;
 using Korvani.Engine.Testing;
 using SkiaSharp;
 using static Korvani.Engine.Tests.Drawing.DrawingFixture;
@@ -102,8 +103,8 @@ public sealed class RepaintTests
     }
 
     /// <summary>
-    /// What a frame shows is kept from the last: a still frame, with groups, fades, masks, text, flattened layers and inactive
-    /// pictures that are looked at ahead now and then, allocates nothing to find that it has nothing to repaint.
+    /// What a frame shows is kept from the last: a still frame, with groups, fades, masks, text, lines, splines, flattened layers, an
+    /// emitter at rest and inactive pictures that are looked at ahead now and then, allocates nothing to find that it has nothing to repaint.
     /// </summary>
     [Fact]
     public void AStillFrameAllocatesNothing()
@@ -115,8 +116,10 @@ public sealed class RepaintTests
         Put(new SpriteRenderer { Sprite = Wedge, MaskInteraction = MaskInteraction.VisibleInsideMask }, 3.5f);
         Put(new TextRenderer { Text = "Still", FontSize = 1.5f }, 0, -3);
         Put(new LineRenderer { Positions = [new(-8, -4, 0), new(0, -3, 0)], Width = 0.3f, Color = Color.Blue });
+        Put(new SplineStroke { Spline = Spline.Straight((Vector2[])[new(-8, 4), new(-5, 3), new(-2, 4)]), Width = 0.2f }).Transform.LocalPosition += Vector3.UnitZ;
         var backdrop = Put(new FlattenedLayers(), 6, -3);
         Put(Box(Color.Green), under: backdrop);
+        Put(new ParticleEmitter { Rate = 5 }, 5, 3);
         Put(new SpriteRenderer { Sprite = Wedge.WithWidth(12) }, under: Put(new SortingGroup())).SceneObject.SetActive(false);
         using var check = new RepaintCheck();
         for (var frame = 0; frame < 40; frame++)

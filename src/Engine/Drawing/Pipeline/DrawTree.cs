@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Korvani.Engine.Drawing;
 
 /// <summary>
@@ -23,35 +25,50 @@ internal sealed class DrawTree
 
     /// <summary>
     /// The tree of the running app's scenes, as it is now. It is kept for the main thread, and made on its own for another, which
-    /// must not see the main thread's tree being made again.
+    /// must not see the main thread's tree being made again. What lies below an object that did not change is taken as it was.
     /// </summary>
     public static DrawTree OfScenes()
     {
         var runtime = Runtime.Current;
         if (!runtime.IsMainThread)
-            return new DrawTree(Make(Scenes.All.SelectMany(scene => scene.RootTransforms)));
+            return new DrawTree(Make(Scenes.All.SelectMany(scene => scene.RootTransforms), keeps: false));
 
         var tree = runtime.Module<DrawTree>();
         var changes = SceneObject.HierarchyChanges;
         if (!tree._isMade || tree._madeAt != changes)
-            (tree.Roots, tree._madeAt, tree._isMade) = (Make(Scenes.All.SelectMany(scene => scene.RootTransforms)), changes, true);
+            (tree.Roots, tree._madeAt, tree._isMade) = (Make(Scenes.All.SelectMany(scene => scene.RootTransforms), keeps: true), changes, true);
 
         return tree;
     }
 
     /// <summary>The tree of what lies below a transform, made anew.</summary>
-    public static IReadOnlyList<DrawItem> Below(Transform parent) => Make(parent.Children);
+    public static IReadOnlyList<DrawItem> Below(Transform parent) => Make(parent.Children, keeps: false);
 
-    private static List<DrawItem> Make(IEnumerable<Transform> roots)
+    private static List<DrawItem> Make(IEnumerable<Transform> roots, bool keeps)
     {
         List<DrawItem> items = [];
         foreach (var root in roots)
-            Collect(root.SceneObject, items);
+            Collect(root.SceneObject, items, keeps);
 
         return items;
     }
 
-    private static void Collect(SceneObject sceneObject, List<DrawItem> into)
+    /// <summary>Adds what an object and all below it give the tree, which it keeps for the next time if it <paramref name="keeps"/>.</summary>
+    private static void Collect(SceneObject sceneObject, List<DrawItem> into, bool keeps)
+    {
+        if (keeps && sceneObject.Drawn is { } drawn && drawn.ChangesBelow == sceneObject.ChangesBelow)
+        {
+            into.AddRange(drawn.Items);
+            return;
+        }
+
+        var start = into.Count;
+        CollectAnew(sceneObject, into, keeps);
+        if (keeps)
+            sceneObject.Drawn = (sceneObject.ChangesBelow, [.. CollectionsMarshal.AsSpan(into)[start..]]);
+    }
+
+    private static void CollectAnew(SceneObject sceneObject, List<DrawItem> into, bool keeps)
     {
         if (!sceneObject.ActiveSelf)
         {
@@ -69,14 +86,14 @@ internal sealed class DrawTree
         if (drawing.Length == 0)
         {
             foreach (var child in sceneObject.Transform.ChildList)
-                Collect(child.SceneObject, into);
+                Collect(child.SceneObject, into, keeps);
 
             return;
         }
 
         List<DrawItem> children = [];
         foreach (var child in sceneObject.Transform.ChildList)
-            Collect(child.SceneObject, children);
+            Collect(child.SceneObject, children, keeps);
 
         into.Add(new DrawItem(sceneObject, drawing, [.. children], sleepers: null));
     }
