@@ -1,3 +1,4 @@
+using Korvani.App;
 using Korvani.Common.Configs;
 using Korvani.Playtest.Windows;
 using SkiaSharp;
@@ -7,6 +8,8 @@ namespace Korvani.Desktop.Tests;
 /// <summary>The real program in a real window.</summary>
 public sealed class WindowTests : IDisposable
 {
+    private const string EpisodeCode = "Korvani.Episodes.E";
+
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("korvani-");
 
     public void Dispose() => _data.Delete(recursive: true);
@@ -17,9 +20,12 @@ public sealed class WindowTests : IDisposable
     public void ClicksAndKeysLeadFromTheFirstStartToTheHubAndSigtermQuitsCleanly(
         bool hasGl, string audio, string drawing, int audioWarnings)
     {
+        // As the published program does, it starts from the index of its episodes, and loads none of their code until the hub.
+        Catalog.WriteIndex(AppContext.BaseDirectory);
         using var display = new VirtualDisplay(800, 600, hasGl);
         using var game = Start(display.Name, audio, "--window", "800x600");
         game.WaitUntil(() => IsGreen(display.Pixel(330, 462)), "the choice of a language");
+        Assert.DoesNotContain(EpisodeCode, File.ReadAllText($"/proc/{game.Id}/maps"), StringComparison.Ordinal);
         Assert.Equal((SKColors.Black, SKColors.Black), (display.Pixel(400, 74), display.Pixel(400, 525)));
         Assert.True(IsSky(display.Pixel(400, 75)) && IsGreen(display.Pixel(590, 524)));
 
@@ -30,6 +36,7 @@ public sealed class WindowTests : IDisposable
         display.Do("search --name Korvani windowfocus --sync");
         Onboard(display, game, "Mia");
         game.WaitUntil(() => IsBlue(display.Pixel(735, 120)), "the hub's help button");
+        Assert.Contains(EpisodeCode, File.ReadAllText($"/proc/{game.Id}/maps"), StringComparison.Ordinal);
 
         display.Do("search --name Korvani windowsize 480 270");
         game.WaitUntil(() => IsBlue(display.Pixel(441, 27)) && IsSky(display.Pixel(2, 2)), "the picture to fit the smaller window");

@@ -10,22 +10,34 @@ using Korvani.General.FreePlay.Pages;
 
 namespace Korvani.Playtest.Tests.Hub;
 
-/// <summary>Every episode that ships is on the hub, in the parents' area and in free play, each with its picture, and a child gets into it.</summary>
+/// <summary>
+/// Every episode that ships is on the hub, in the parents' area and in free play, each with its picture, and a child gets into it: with
+/// the episodes made at once, and as the published program starts, from the index of its episodes.
+/// </summary>
 public sealed class EveryEpisodeTests : IDisposable
 {
     private static readonly IReadOnlyList<Episode> Shipped = new Catalog().Episodes;
 
     private readonly PlayHost _app = new();
+    private readonly DirectoryInfo _program = Directory.CreateTempSubdirectory("korvani-");
+    private bool _isIndexed;
 
-    public void Dispose() => _app.Dispose();
+    public static TheoryData<bool> Starts() => [false, true];
 
-    [Fact]
-    public void EachPosterOnTheHubHasItsPictureAndLeadsIntoItsEpisode()
+    public void Dispose()
     {
-        _app.Start().Play(child => child.Onboard("Mia"));
+        _app.Dispose();
+        _program.Delete(recursive: true);
+    }
+
+    [Theory]
+    [MemberData(nameof(Starts))]
+    public void EachPosterOnTheHubHasItsPictureAndLeadsIntoItsEpisode(bool fromIndex)
+    {
+        _app.Start(Options(fromIndex)).Play(child => child.Onboard("Mia"));
         foreach (var episode in Shipped)
         {
-            _app.Start().Play(async child =>
+            _app.Start(Options(fromIndex)).Play(async child =>
             {
                 await child.ChooseProfile("Mia");
                 await child.Until(() => child.Find<EpisodeSelection>() is not null);
@@ -38,10 +50,11 @@ public sealed class EveryEpisodeTests : IDisposable
         }
     }
 
-    [Fact]
-    public void TheParentsCollectionAndProgressListEveryEpisode()
+    [Theory]
+    [MemberData(nameof(Starts))]
+    public void TheParentsCollectionAndProgressListEveryEpisode(bool fromIndex)
     {
-        _app.Start(new AppOptions { Scene = CommonScenes.ParentalGate.SceneName }).Play(async parent =>
+        _app.Start(Options(fromIndex) with { Scene = CommonScenes.ParentalGate.SceneName }).Play(async parent =>
         {
             await parent.Wait(1);
             await parent.DismissWelcome();
@@ -54,10 +67,11 @@ public sealed class EveryEpisodeTests : IDisposable
         });
     }
 
-    [Fact]
-    public void FreePlayHasAButtonAndAPageForEveryEpisode()
+    [Theory]
+    [MemberData(nameof(Starts))]
+    public void FreePlayHasAButtonAndAPageForEveryEpisode(bool fromIndex)
     {
-        _app.Start(new AppOptions { Scene = CommonScenes.KV_freePlayArea.SceneName }).Play(async child =>
+        _app.Start(Options(fromIndex) with { Scene = CommonScenes.KV_freePlayArea.SceneName }).Play(async child =>
         {
             await child.Until(() => child.Find<EpisodeBar>()?.EpisodeButtons.Count > 0);
             var bar = child.The<EpisodeBar>();
@@ -72,6 +86,21 @@ public sealed class EveryEpisodeTests : IDisposable
                 await child.Until(() => bar.ActiveEpisode?.EpisodeName == episode.Id, $"the page of {episode.Id}");
             }
         });
+    }
+
+    /// <summary>Each start makes a catalog of its own, as each app needs.</summary>
+    private AppOptions Options(bool fromIndex)
+    {
+        if (!fromIndex)
+            return new AppOptions();
+
+        if (!_isIndexed)
+            Catalog.WriteIndex(_program.FullName);
+
+        _isIndexed = true;
+        var catalog = Catalog.Published(_program.FullName);
+        Assert.IsType<LazyList<Episode>>(catalog.Episodes);
+        return new AppOptions { Catalog = catalog };
     }
 
     private static IEnumerable<string> Ids(IEnumerable<Episode> episodes) => episodes.Select(episode => episode.Id);
