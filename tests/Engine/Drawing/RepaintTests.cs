@@ -139,8 +139,9 @@ public sealed class RepaintTests
     }
 
     /// <summary>
-    /// A figure breathes in steps between a few sizes, each held for a few frames, and now and then moves a part of itself, which makes
-    /// its picture anew. Once it has been through a breath, it is repainted only when it steps, also after the part moved.
+    /// A large figure breathes in steps between a few sizes, each held for a few frames, and now and then moves a part of itself, which
+    /// makes its picture anew. From its first breath on, it is repainted only when it steps, also after the part moved: it is drawn
+    /// from a raster of about its size, not repainted while it waits to be painted exactly at each size.
     /// </summary>
     [Fact]
     public void ABreathingFigureIsRepaintedOnlyWhenItSteps()
@@ -171,12 +172,13 @@ public sealed class RepaintTests
             return repaints;
         }
 
-        Breathe(2 * frames);
+        var first = Breathe(frames);
+        Breathe(frames);
         var steady = Breathe(frames);
         arm.Transform.LocalPosition += new Vector3(0, 0.5f, 0);
         var afterTheArmMoved = Breathe(frames);
 
-        Assert.Equal((breath.Length, breath.Length), (steady, afterTheArmMoved));
+        Assert.Equal((breath.Length, breath.Length, breath.Length), (first, steady, afterTheArmMoved));
     }
 
     /// <summary>

@@ -31,7 +31,7 @@ public static class SpriteDrawing
         var sheet = EnterSheet(canvas, area);
         var matrix = canvas.TotalMatrix;
         var pixels = DevicePixels(matrix, sheet.Width, sheet.Height);
-        var maySnap = (style.IsStill || pixels.X * pixels.Y >= SmallestSnappedArea) && IsAxisAligned(matrix);
+        var maySnap = !style.IsResampled && (style.IsStill || pixels.X * pixels.Y >= SmallestSnappedArea) && IsAxisAligned(matrix);
         var image = artwork.ImageFor(pixels, maySnap);
         if (maySnap && image.Width == RasterCache.WholePixels(pixels.X) && image.Height == RasterCache.WholePixels(pixels.Y))
         {

@@ -24,6 +24,13 @@ public readonly record struct SpriteStyle(Color Tint)
     /// times faster than resampling it, and only a moving one would be seen to step.</summary>
     public bool IsStill { get; init; }
 
+    /// <summary>
+    /// Whether it is always drawn resampled from a raster of about its size, never painted exactly at each size: for a picture that
+    /// keeps changing its size a little, as a breathing figure does, which would be painted again at each size, and repainted while
+    /// it waits for each, for less than resampling costs.
+    /// </summary>
+    public bool IsResampled { get; init; }
+
     /// <summary>The canvas units that one pixel of a border or tile covers; when empty, as the sprite's pixels per unit say.</summary>
     public float? UnitsPerPixel { get; init; }
 }

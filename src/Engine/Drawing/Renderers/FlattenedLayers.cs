@@ -98,7 +98,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
     {
         Follow();
         _artwork ??= new PaintedArtwork(Vector2.One, PaintLayers);
-        canvas.DrawArtwork(_artwork, Area, new SpriteStyle(Color));
+        canvas.DrawArtwork(_artwork, Area, new SpriteStyle(Color) { IsResampled = FollowsInside });
     }
 
     protected override void OnDestroy() => Repaint();
