@@ -381,6 +381,30 @@ public sealed class RepaintTests
         }
     }
 
+    /// <summary>
+    /// A box rises out of a clip box's lower edge, as a figure out of the ground: what lies outside the area is hidden, the clipped box
+    /// is cut into the repainted parts as an upright picture is, and the picture stays that of a full paint.
+    /// </summary>
+    [Fact]
+    public void AClipBoxHidesWhatLiesOutsideItsAreaAlsoWhenRepainted()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        Put(Box(Color.Green, order: -1)).Transform.LocalScale = new Vector3(6, 6, 1);
+        var ground = Put(new ClipBox { Area = new Rect(-3, 0, 6, 5) }, 0, -1);
+        var riser = Put(Box(Color.Red), 0, -1.5f, under: ground);
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            riser.Transform.LocalPosition += new Vector3(0.02f, 0.2f, 0);
+            app.Step();
+            Assert.Null(check.Compare());
+        }
+
+        // The box now reaches from 0.1 below the clip's edge to 1.9 above it.
+        Assert.Equal((Color.Red, Color.Green), (app.Seen(0, -0.9f), app.Seen(0, -1.05f)));
+    }
+
     private static bool Step(TestHost app, RepaintCheck check)
     {
         app.Step();

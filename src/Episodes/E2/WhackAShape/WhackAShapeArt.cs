@@ -16,10 +16,6 @@ internal static class WhackAShapeArt
         .Circle(-100, 42, 9, Earth.Shade(1.4f)).Circle(64, 50, 7, Earth.Shade(1.4f)).Circle(138, 28, 6, Earth.Pale(0.2f))
         .At(-186, 58, 0.8f, -10, grass => grass.Tuft(Palette.Green)));
 
-    /// <summary>Everything above the near rim: what lies below is under the ground.</summary>
-    public static Sprite AboveGround { get; } = Sketch.Within(nameof(AboveGround), -300, -620, 300, 40, pen =>
-        pen.Fill("M-300 -620H300V0H170Q0 70 -170 0H-300Z", Palette.White));
-
     public static Sprite Thumbnail(Skin monster, Sprite value) => Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
         .Picture(Hole, 0, 130, 440).Picture(Puppet.Portrait(monster, Feeling.Happy), 0, -44, 450).Picture(value, 0, 88, 66).Picture(Rim, 0, 130, 440));
 }

@@ -9,6 +9,13 @@ public sealed class WhackAShapeScene : MiniGameScene
 
     private static readonly Vector2[] Holes = [new(-5.2f, -3.1f), new(0, -4.1f), new(5.2f, -3.1f)];
 
+    /// <summary>
+    /// What shows of a monster, about its hole: all above the lowest point of the near rim's top, which hides whatever lies below it.
+    /// </summary>
+    private static readonly Rect AboveGround = Rect.FromMinMax(new Vector2(-3, -0.24f), new Vector2(3, 6.2f));
+
+    private static readonly Vector2 PuppetPlace = new(0, -0.3f);
+
     public bool ShowsNumbers { get; init; }
 
     public override Line Title => ShowsNumbers ? WhackAShapeLines.NumberTitle : WhackAShapeLines.ShapeTitle;
@@ -77,14 +84,14 @@ public sealed class WhackAShapeScene : MiniGameScene
         var monster = stage.World.Child($"Monster {index}", at);
         monster.HitBox(3.2f, MonsterHeight, offset: new Vector2(0, MonsterHeight / 2));
         monster.Add(new SortingGroup { SortingOrder = 1 });
-        monster.Child("Ground").Add(new SpriteMask { Sprite = WhackAShapeArt.AboveGround });
 
         var rising = PuppetMoves.Graph().Entrance(0.5f, static (figure, there) => figure.Move(0, DepthOfHole * (there - 1)));
-        var puppet = monster.Puppet(MonsterSkin(index), new Vector2(0, -0.3f), MonsterHeight, moves: rising);
+        var puppet = monster.Puppet(MonsterSkin(index), PuppetPlace, MonsterHeight, moves: rising);
         puppet.StartsHidden = true;
         puppet.SceneObject.Add(new ColorByHole { HoleSpacing = Holes[^1].X });
         var values = Enumerable.Range(0, HighestValue + 1).Select(value => puppet.Belly.SceneObject.Picture(PictureOf(value), width: 0.7f).SceneObject).ToArray();
-        puppet.GetAllInChildren<Renderer>().ForEach(part => part.MaskInteraction = MaskInteraction.VisibleInsideMask);
+        var scale = puppet.Transform.LocalScale.X;
+        puppet.SceneObject.Add(new ClipBox { Area = new Rect((AboveGround.Min - PuppetPlace) / scale, AboveGround.Size / scale) });
 
         monster.Add(new WhackableView
         {
