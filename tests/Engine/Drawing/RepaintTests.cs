@@ -138,6 +138,34 @@ public sealed class RepaintTests
         Assert.Equal((16, 0L), (stillFrames, bytes));
     }
 
+    /// <summary>A painter keeps its nodes from frame to frame, but not what they showed: a scene that is gone can be collected.</summary>
+    [Fact]
+    public void APainterLetsGoOfWhatItNoLongerShows()
+    {
+        using var app = new DrawingFixture();
+        var boxes = Enumerable.Range(0, 20).Select(i => Put(Box(Color.Red), i - 10)).ToList();
+        using var check = new RepaintCheck();
+        Step(app, check);
+        var gone = Forget(boxes);
+        Step(app, check);
+        Step(app, check);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.DoesNotContain(gone, box => box.IsAlive);
+
+        // Kept out of the test's own frame, so that nothing of it holds the boxes.
+        static WeakReference[] Forget(List<SpriteRenderer> boxes)
+        {
+            var references = boxes.Skip(1).Select(box => new WeakReference(box)).ToArray();
+            foreach (var box in boxes.Skip(1))
+                box.SceneObject.Destroy();
+
+            boxes.Clear();
+            return references;
+        }
+    }
+
     /// <summary>
     /// A large figure breathes in steps between a few sizes, each held for a few frames, and now and then moves a part of itself, which
     /// makes its picture anew. From its first breath on, it is repainted only when it steps, also after the part moved: it is drawn

@@ -68,10 +68,15 @@ internal sealed class DrawList(bool wantsOverlays)
     {
         _view = view;
         _looksAtSleepers = Runtime.Running is null || Time.FrameCount % FramesBetweenLooksAtSleepers == 0;
+        var lastUsed = _usedNodes;
         _usedNodes = 0;
         _root.Reset(null, 0, 0);
         for (var i = 0; i < roots.Count; i++)
             Gather(roots[i], new Surroundings(_root));
+
+        // The nodes that a fuller frame used let go of what they showed, which may belong to a scene that is gone.
+        for (var i = _usedNodes; i < lastUsed; i++)
+            _nodes[i].Reset(null, 0, 0);
     }
 
     public void Draw(SKCanvas canvas) => Draw(canvas, _root);
