@@ -246,6 +246,10 @@ public sealed class RepaintTests
         Assert.InRange((check.RepaintedPixels - pixels) / 30.0, 0.05 * figurePixels, 0.5 * figurePixels);
         Assert.InRange(button.Draws - draws, 0, 2);
 
+        // The arm comes down. Drawn by itself, it is resampled as the figure's picture is: it is not put on whole pixels once it stops.
+        arm.Transform.LocalRotation = Quaternion.Identity;
+        Assert.True(Step(app, check));
+        Assert.False(Step(app, check));
         for (var frame = 0; frame < 20; frame++)
         {
             app.Step();

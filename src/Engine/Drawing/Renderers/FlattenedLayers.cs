@@ -134,7 +134,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
                 _parts[renderer] = part = new Part { Look = look.Value };
 
             part.Follow(look.Value, frame);
-            (part.Placement, part.Index) = (placement, i);
+            (part.Placement, part.Index, renderer.IsFigurePart) = (placement, i, true);
             _isMasked |= renderer is SpriteMask || renderer.MaskInteraction != MaskInteraction.None;
 
             // Parts are drawn by themselves only where they are drawn in the order of the hierarchy, as the picture draws them.
@@ -148,7 +148,10 @@ public sealed class FlattenedLayers : Renderer, ITinted
             foreach (var (renderer, part) in _parts)
             {
                 if (part.Frame != frame)
+                {
                     _parts.Remove(renderer);
+                    renderer.IsFigurePart = false;
+                }
             }
         }
 

@@ -82,6 +82,9 @@ public abstract class Renderer : Behaviour
 
     internal bool Describes(ref Appearance appearance) => Describe(ref appearance);
 
+    /// <summary>Whether a figure that follows its parts holds it (<see cref="FlattenedLayers.FollowsInside"/>).</summary>
+    internal bool IsFigurePart { get; set; }
+
     /// <summary>
     /// Whether the canvas places this renderer where it was when last drawn in an earlier frame; only then may a small picture be
     /// snapped, and one that moved is repainted in the next frame to be so. Drawing the same frame again, on another canvas, gets the
@@ -89,6 +92,10 @@ public abstract class Renderer : Behaviour
     /// </summary>
     internal bool StaysPut(SKCanvas canvas)
     {
+        // A figure's part is resampled as the figure's picture is, whether it is drawn in that picture or by itself.
+        if (IsFigurePart)
+            return false;
+
         // A glance on another canvas must not take the place of the frame's own drawing.
         if (RasterCache.IsGlancing)
             return _wasStill && _placementFrame == Time.FrameCount;

@@ -60,7 +60,10 @@ public class SpriteRenderer : Renderer, ITinted
         if (OutlineAlpha > 0)
             DrawOutline(canvas, Sprite);
 
-        canvas.DrawSprite(Sprite, Area, new SpriteStyle(Color) { Mode = DrawMode, Greyscale = Greyscale, IsStill = isStill });
+        canvas.DrawSprite(Sprite, Area, new SpriteStyle(Color)
+        {
+            Mode = DrawMode, Greyscale = Greyscale, IsStill = isStill, IsResampled = IsFigurePart,
+        });
     }
 
     internal override bool IsCutExactly(in SKMatrix placement) => SpriteDrawing.KeepsRectangles(placement);
