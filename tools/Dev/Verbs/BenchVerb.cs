@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Korvani.Engine.Drawing;
 using Korvani.Playtest.Bench;
 using Korvani.Stagecraft.Content;
 
@@ -42,6 +43,8 @@ internal sealed class BenchVerb : Command
         {
             if (given.GetValue(_against) is { } other)
                 Compare(other, given.GetValue(_rounds), given.GetValue(_window));
+            else if (given.GetValue(_headless) && !given.GetValue(_games) && _selection.IsByName(given))
+                Print(Paint(_selection.Scenes(given)));
             else
                 Measure(given.GetValue(_headless), given.GetValue(_window), given.GetValue(_games) ? _selection.Scenes(given) : null);
         });
@@ -59,6 +62,19 @@ internal sealed class BenchVerb : Command
     {
         using var window = new WindowBench();
         Print(screens ? window.CompareScreens(other.FullName, rounds) : window.Compare(other.FullName, rounds));
+    }
+
+    /// <summary>Each named scene painted as a kind of screen is: its paint in a frame, the share repainted and its processor.</summary>
+    private static IEnumerable<Figure> Paint(IEnumerable<SceneDefinition> scenes)
+    {
+        SceneRenderer.WarmUp().Wait();
+        foreach (var scene in scenes)
+        {
+            var paint = ScreenBench.Paint(scene.Name);
+            yield return new("paint_ms", paint.Milliseconds, scene.Name);
+            yield return new("repainted_percent", 100 * paint.Share, scene.Name);
+            yield return new("headless_cpu_percent", paint.Processor, scene.Name);
+        }
     }
 
     private static void Print(IEnumerable<Figure> figures)
