@@ -15,6 +15,9 @@ namespace Korvani.Episodes.E9.PuffyBreath;
 /// </summary>
 public sealed partial class PuffyBreathGameController : BaseBehaviour
 {
+    /// <summary>A band that goes round this far outside the outline, or inside it where negative.</summary>
+    public sealed record RingBand(LineRenderer Line, float Offset);
+
     public const string Inhale = "inhale";
     public const string Exhale = "exhale";
     public const string GetAngry = "getAngry";
@@ -55,9 +58,9 @@ public sealed partial class PuffyBreathGameController : BaseBehaviour
     public required CircleCollider PerfectBreathCollider { get; set; }
 
     public required LineRenderer PerfectBreathLineRenderer { get; set; }
-    public required SpriteRenderer BreathCircleSpriteRenderer { get; set; }
-    public required SpriteRenderer BreathCircleGlowSpriteRenderer { get; set; }
-    public required CircleResizer CircleResizer { get; set; }
+
+    /// <summary>Soft bands that go round with the outline, inside and outside it, and take its colour.</summary>
+    public IReadOnlyList<RingBand> RingBands { get; set; } = [];
 
     /// <summary>A mark that the circle keeps on its outline, for the pen of the help to follow.</summary>
     public Transform? RingMark { get; set; }
@@ -156,7 +159,6 @@ public sealed partial class PuffyBreathGameController : BaseBehaviour
         PuffyBreathAnimator.SetBool(IsRelax, false);
         SmoothLerpPuffyAnimator(0, 1);
         _perfectBreathLine.SceneObject.SetActive(false);
-        BreathCircleSpriteRenderer.SceneObject.SetActive(false);
         WinAsync(Lifetime).Forget();
     }
 
@@ -307,7 +309,16 @@ public sealed partial class PuffyBreathGameController : BaseBehaviour
     private void SetRadius(float radius)
     {
         PerfectBreathCollider.Radius = radius;
-        CircleResizer.SetTargetRadius(radius);
+        PerfectBreathLineRenderer.SetPositions(Circle(radius));
+        foreach (var band in RingBands)
+            band.Line.SetPositions(Circle(radius + band.Offset));
+
+        if (RingMark is not null)
+            RingMark.LocalPosition = new Vector3(radius, 0, RingMark.LocalPosition.Z);
+    }
+
+    private static Vector3[] Circle(float radius)
+    {
         var points = new Vector3[OutlinePoints];
         for (var i = 0; i < OutlinePoints; i++)
         {
@@ -315,9 +326,7 @@ public sealed partial class PuffyBreathGameController : BaseBehaviour
             points[i] = new Vector3(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius, 0);
         }
 
-        PerfectBreathLineRenderer.SetPositions(points);
-        if (RingMark is not null)
-            RingMark.LocalPosition = new Vector3(radius, 0, RingMark.LocalPosition.Z);
+        return points;
     }
 
     private void UpdateBreathingState()
@@ -461,8 +470,9 @@ public sealed partial class PuffyBreathGameController : BaseBehaviour
         var color = shouldBeWhite ? Palette.White : Color.Lerp(Palette.Red, Palette.Green, Math.Clamp(percentage, 0, 1));
         BreathLineAnimator?.SetBool(BreathLineState, !shouldBeWhite);
 
-        BreathCircleSpriteRenderer.Color = color with { A = BreathCircleSpriteRenderer.Color.A };
-        BreathCircleGlowSpriteRenderer.Color = color with { A = BreathCircleGlowSpriteRenderer.Color.A };
+        foreach (var band in RingBands)
+            band.Line.Color = color with { A = band.Line.StartColor.A };
+
         PerfectBreathLineRenderer.StartColor = color;
         PerfectBreathLineRenderer.EndColor = color;
     }

@@ -6,6 +6,9 @@ namespace Korvani.Episodes.E9.PuffyBreath;
 /// </summary>
 public sealed class PuffyFigure : Behaviour
 {
+    // The glow of his anger brightens and fades in steps too small to see, between which it is not painted again.
+    private const float GlowStep = 0.02f;
+
     public required Animator Animator { get; set; }
     public required Puppet Puppet { get; set; }
     public required SpriteRenderer AngerGlow { get; set; }
@@ -22,7 +25,7 @@ public sealed class PuffyFigure : Behaviour
         var puff = MathF.Max(Animator.GetFloat(PuffyBreathGameController.Inhale), 1 - Animator.GetFloat(PuffyBreathGameController.Exhale));
         var anger = Animator.GetFloat(PuffyBreathGameController.GetAngry);
         Puppet.Transform.LocalScale = _scale * (1 + (Puffing * Math.Clamp(puff, 0, 1)));
-        AngerGlow.Color = AngerGlow.Color.WithAlpha(0.75f * anger);
+        AngerGlow.Color = AngerGlow.Color.WithAlpha(Waves.Stepped(0.75f * anger, GlowStep));
         Puppet.Feeling = anger switch
         {
             <= PuffyBreathGameController.WinningAnger => Feeling.Happy,
@@ -32,17 +35,27 @@ public sealed class PuffyFigure : Behaviour
     }
 }
 
-/// <summary>A strand of seaweed that stretches and sways with the breath.</summary>
+/// <summary>A strand of seaweed that stretches and sways with the breath, taking a new pose a few times a second.</summary>
 public sealed class SeaweedSway : Behaviour
 {
+    // The strands move slowly: between poses they keep their places and are not painted again.
+    private const float PosesPerSecond = 6;
+
+    private int _pose = -1;
+
     public required Animator Animator { get; set; }
     public float Phase { get; set; }
 
     protected override void OnUpdate()
     {
+        var pose = (int)(Time.Elapsed * PosesPerSecond);
+        if (pose == _pose)
+            return;
+
+        _pose = pose;
         var breath = Animator.GetFloat(PuffyBreathGameController.Breath);
         Transform.LocalScale = new Vector3(1, 0.85f + (0.3f * (1 - breath)), 1);
-        Transform.LocalRotation = Rotations.AroundZ(6 * MathF.Sin((Time.Elapsed * 0.8f) + Phase));
+        Transform.LocalRotation = Rotations.AroundZ(6 * MathF.Sin((pose / PosesPerSecond * 0.8f) + Phase));
     }
 }
 

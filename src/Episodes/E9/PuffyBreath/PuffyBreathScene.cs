@@ -40,12 +40,16 @@ public sealed class PuffyBreathScene : MiniGameScene
         var breathCollider = outline.Add(new CircleCollider { Radius = 1.8f, IsTrigger = true, Enabled = false });
         var line = outline.Add(new LineRenderer { UseWorldSpace = false, Loop = true, Width = 0.28f, SortingOrder = 8 });
         var ringMark = outline.Child("OnTheRing", new Vector2(1.8f, 0));
-        var circle = outline.Child("Circle", default);
-        var disc = circle.Picture(PropArt.Disc, order: 1, name: "Air");
-        disc.Color = Palette.White.WithAlpha(0.16f);
-        var circleGlow = circle.Picture(PropArt.Glow, order: 1, name: "Glow");
-        circleGlow.Color = Palette.White.WithAlpha(0.3f);
-        var resizer = circle.Add(new CircleResizer { SpriteRenderer = disc });
+        // The air in the ring shines along its rim, as in a bubble, with a faint glow round it: bands that go round with the ring, so
+        // that nothing within the rim changes as it grows and shrinks, and nothing beyond it.
+        PuffyBreathGameController.RingBand[] bands =
+        [
+            new(outline.Child("Air").Add(new LineRenderer { UseWorldSpace = false, Loop = true, Width = 0.32f, SortingOrder = 1 }), -0.3f),
+            new(outline.Child("Haze").Add(new LineRenderer { UseWorldSpace = false, Loop = true, Width = 0.3f, SortingOrder = 1 }), -0.6f),
+            new(outline.Child("Glow").Add(new LineRenderer { UseWorldSpace = false, Loop = true, Width = 0.22f, SortingOrder = 1 }), 0.25f),
+        ];
+        (bands[0].Line.Color, bands[1].Line.Color, bands[2].Line.Color) =
+            (Palette.White.WithAlpha(0.3f), Palette.White.WithAlpha(0.14f), Palette.White.WithAlpha(0.18f));
 
         var bar = AddAngerBar(stage, out var barAnimator);
         var finger = stage.World.Child("Finger", new Vector2(-100, 0));
@@ -62,9 +66,7 @@ public sealed class PuffyBreathScene : MiniGameScene
             ProgressBarAnimator = barAnimator,
             PerfectBreathCollider = breathCollider,
             PerfectBreathLineRenderer = line,
-            BreathCircleSpriteRenderer = disc,
-            BreathCircleGlowSpriteRenderer = circleGlow,
-            CircleResizer = resizer,
+            RingBands = bands,
             RingMark = ringMark.Transform,
             PerfectBreathMinRadius = 1.8f,
             ReachOfHalfHeight = 0.8f,
