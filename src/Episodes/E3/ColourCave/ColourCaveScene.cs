@@ -61,8 +61,6 @@ public sealed class ColourCaveScene : MiniGameScene
         stage.InstallPathDrawing(Palette.Yellow.WithAlpha(0.8f), width: 0.18f, order: 2);
         var (creature, collider) =
             MazeSet.Walker(stage, Caves[0].PositionOf(Caves[0].Start), Cast.Dovu, ColourCaveArt.Label, new Vector2(0.1f, 0.75f), carriedWidth: 0.95f);
-        // A stroke counts from its first move, so one drawn to the next cell would fall short of the usual unit.
-        creature.PathLengthThreshold = 0.5f;
         var game = stage.Add(new CaveGameController
         {
             Config = Paints(),

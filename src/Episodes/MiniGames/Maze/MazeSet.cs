@@ -53,6 +53,8 @@ public static class MazeSet
         {
             Rigidbody = body,
             MoveSpeed = WalkingSpeed,
+            // A walker that bounced off a wall can rest closer than a unit to the next cell's middle; half a unit is no tap.
+            PathLengthThreshold = 0.5f,
             Animator = puppet.Animator,
             BackpackSpriteRenderer = carried,
             CollisionEffect = root.Effect(Effects.Puff()),

@@ -1,3 +1,5 @@
+using Korvani.App;
+using Korvani.Common.UI.InformationBox;
 using Korvani.Episodes.E3.AnimalMaze;
 using Korvani.Episodes.MiniGames.Maze;
 
@@ -33,5 +35,36 @@ public sealed class AnimalMazeTests
         Assert.Equal(3, maze.Way(start, item, avoiding: [item]).Count);
         var walledIn = new MazeLayout(["####", "#S#B", "####"], 1, default);
         Assert.Empty(walledIn.Way(walledIn.PositionOf(walledIn.Start), walledIn.PositionOf(walledIn.Basket)));
+    }
+
+    /// <summary>
+    /// A walker that bounced off a hedge can rest closer than a unit to the next cell's middle; a stroke from it to there, shorter than a
+    /// unit, is the child's all the same, and sets it walking.
+    /// </summary>
+    [Fact]
+    public void AStrokeShorterThanAUnitFromTheWalkerSetsItWalking()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "AnimalMaze", Language = "en" });
+        app.Play(async child =>
+        {
+            var (maze, help) = (child.The<MazeGameController>(), child.The<AnimalMazeGameHelp>());
+            await child.Until(() => help.WaitsForTapOnBox && child.IsInputOn);
+            await child.Tap(child.The<InformationBoxView>());
+            await child.Until(() => help.WaitsForTapOnAnimal && child.IsInputOn);
+            await child.Tap(maze.CurrentItems[0]);
+            await child.Until(() => !help.WaitsForTapOnAnimal && child.IsInputOn);
+
+            var (walker, layout) = (maze.Creature, maze.ActiveMap.Layout);
+            var cell = layout.CellAt(walker.Position.XY());
+            (int X, int Y)[] steps = [(1, 0), (-1, 0), (0, 1), (0, -1)];
+            var next = steps.First(step => layout[(cell.X + step.X, cell.Y + step.Y)] == '.');
+            var to = layout.PositionOf((cell.X + next.X, cell.Y + next.Y));
+            var from = to - new Vector2(next.X, -next.Y) * 0.85f;
+            walker.Rigidbody.Position = from;
+            await child.Wait(0.3f);
+            await child.Stroke([from, to]);
+            await child.Wait(1);
+            Assert.True(Vector2.Distance(walker.Position.XY(), to) < 0.2f, $"the walker rests at {walker.Position.XY()}, not at {to}");
+        });
     }
 }
