@@ -140,6 +140,45 @@ public class SpriteTests
         }
     }
 
+    /// <summary>
+    /// The rasters that a picture was shown from while it grew are dropped once it has been shown at another size for five seconds,
+    /// and one of them is painted again when it is needed again; a picture that is not shown at all keeps its raster for its return.
+    /// </summary>
+    [Fact]
+    public void TheRastersThatAPictureHasLeftAreDroppedAndAHiddenPictureKeepsItsOwn()
+    {
+        using var app = new DrawingFixture();
+        var (grown, hidden) = (0, 0);
+        var growing = Put(new SpriteRenderer { Sprite = Sprite.FromPainter("Growing", 100, 100, _ => grown++) }, x: -4);
+        var resting = Put(new SpriteRenderer { Sprite = Sprite.FromPainter("Resting", 100, 100, _ => hidden++) }, x: 4);
+        for (var frame = 0; frame <= 8; frame++)
+            ShowAt(1.1f + frame * 0.05f);
+
+        ShowFor(30);
+        var (grownBefore, hiddenBefore) = (grown, hidden);
+        resting.SceneObject.SetActive(false);
+        ShowFor(200);
+        resting.SceneObject.SetActive(true);
+        ShowAt(1.2f);
+
+        Assert.Equal((grownBefore + 1, hiddenBefore), (grown, hidden));
+
+        void ShowAt(float scale)
+        {
+            growing.Transform.LocalScale = new Vector3(scale);
+            ShowFor(1);
+        }
+
+        void ShowFor(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                app.Step();
+                app.Seen();
+            }
+        }
+    }
+
     [Fact]
     public void PicturesThatComeToRestTogetherArePaintedAtTheirExactSizesAFewInEachFrame()
     {

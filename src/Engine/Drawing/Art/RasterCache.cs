@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Korvani.Engine.Platform;
 using SkiaSharp;
 
 namespace Korvani.Engine.Drawing;
@@ -45,6 +46,15 @@ internal sealed class RasterCache(long budgetBytes)
     private const float LateArea = 256 * 256;
     private readonly Dictionary<Key, long> _late = [];
     private readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> _standIns = [];
+
+    // A raster that no frame has drawn for a while, of a picture that frames still draw at other sizes, was a stand-in while the
+    // picture settled, or is of a size that it has left: it is dropped, so that the rasters kept are those of what is shown. A picture
+    // that is not drawn at all keeps its rasters, since it may come back, and so does a large one, whose stand-ins serve a zoom.
+    private const int FramesUntilSuperseded = 150;
+    private const int FramesBetweenLooksAtUse = 30;
+    private readonly Dictionary<Key, long> _used = [];
+    private readonly HashSet<Artwork> _drawnLately = [];
+    private const long BytesWorthReturning = 1 << 20;
 
     // Those whose painting failed, which are painted again in the frame, where the failure shows.
     private readonly HashSet<Key> _failedLate = [];
@@ -105,6 +115,9 @@ internal sealed class RasterCache(long budgetBytes)
             foreach (var key in arriving)
                 Arrive(key);
         }
+
+        if (_frames % FramesBetweenLooksAtUse == 0)
+            DropSuperseded();
     }
 
     /// <summary>
@@ -168,6 +181,7 @@ internal sealed class RasterCache(long budgetBytes)
         {
             _byUse.Remove(entry);
             _byUse.AddFirst(entry);
+            _used[entry.Value.Key] = _frames;
             return entry.Value.Image;
         }
 
@@ -210,6 +224,7 @@ internal sealed class RasterCache(long budgetBytes)
     private void Keep(Key key, SKImage image)
     {
         _entries[key] = _byUse.AddFirst((key, image));
+        _used[key] = _frames;
         Bytes += image.Info.BytesSize64;
         while (Bytes > budgetBytes && _byUse.Count > 1)
             Drop(_byUse.Last!);
@@ -302,10 +317,39 @@ internal sealed class RasterCache(long budgetBytes)
         return streak.Frames == FramesUntilSteady || streak.Rests >= RestsUntilSteady;
     }
 
+    private void DropSuperseded()
+    {
+        _drawnLately.Clear();
+        foreach (var (key, frame) in _used)
+        {
+            if (_frames - frame < FramesUntilSuperseded)
+                _drawnLately.Add(key.Artwork);
+        }
+
+        List<LinkedListNode<(Key Key, SKImage Image)>>? superseded = null;
+        foreach (var (key, entry) in _entries)
+        {
+            if (_frames - _used.GetValueOrDefault(key) >= FramesUntilSuperseded && _drawnLately.Contains(key.Artwork)
+                && (float)key.Width * key.Height < LargeArea && !_standIns.ContainsValue(entry))
+                (superseded ??= []).Add(entry);
+        }
+
+        if (superseded is null)
+            return;
+
+        var bytes = Bytes;
+        foreach (var entry in superseded)
+            Drop(entry);
+
+        if (bytes - Bytes >= BytesWorthReturning)
+            FreedMemory.Return();
+    }
+
     private void Drop(LinkedListNode<(Key Key, SKImage Image)> entry)
     {
         _byUse.Remove(entry);
         _entries.Remove(entry.Value.Key);
+        _used.Remove(entry.Value.Key);
         Bytes -= entry.Value.Image.Info.BytesSize64;
         entry.Value.Image.Dispose();
     }
