@@ -104,8 +104,9 @@ public sealed class RepaintTests
     }
 
     /// <summary>
-    /// What a frame shows is kept from the last: a still frame, with groups, fades, masks, text, lines, splines, flattened layers, an
-    /// emitter at rest and inactive pictures that are looked at ahead now and then, allocates nothing to find that it has nothing to repaint.
+    /// What a frame shows is kept from the last: a still frame, with groups, fades, masks, text, lines, splines, flattened layers, a
+    /// figure that follows its parts, an emitter at rest and inactive pictures that are looked at ahead now and then, allocates nothing
+    /// to find that it has nothing to repaint.
     /// </summary>
     [Fact]
     public void AStillFrameAllocatesNothing()
@@ -120,6 +121,8 @@ public sealed class RepaintTests
         Put(new SplineStroke { Spline = Spline.Straight((Vector2[])[new(-8, 4), new(-5, 3), new(-2, 4)]), Width = 0.2f }).Transform.LocalPosition += Vector3.UnitZ;
         var backdrop = Put(new FlattenedLayers(), 6, -3);
         Put(Box(Color.Green), under: backdrop);
+        var figure = Put(new FlattenedLayers { FollowsInside = true }, -6, -3);
+        Put(Box(Color.Blue), under: Put(Box(Color.Green), under: figure));
         Put(new ParticleEmitter { Rate = 5 }, 5, 3);
         Put(new SpriteRenderer { Sprite = Wedge.WithWidth(12) }, under: Put(new SortingGroup())).SceneObject.SetActive(false);
         using var check = new RepaintCheck();
