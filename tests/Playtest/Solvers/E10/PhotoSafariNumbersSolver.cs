@@ -38,26 +38,36 @@ public sealed class PhotoSafariNumbersSolver : Solver<PhotoSafariNumbersScene>
         await child.Lift();
     }
 
-    /// <summary>Leaves the finger down, with the number within the lens's reach: held out towards it until the view has scrolled so far.</summary>
+    /// <summary>
+    /// Leaves the finger down, with the number within the lens's reach: held out towards it until the view has scrolled so far, across
+    /// first and then up or down. A finger held out both ways scrolls both ways, and the view may pass the number on one while it still
+    /// scrolls on the other, and then scroll on to the end of the landscape.
+    /// </summary>
     public static async Task Reach(Child child, PhotoSafariNumbersLens lens, PhotoSafariNumber target)
     {
-        if (!InReach(lens, target))
+        while (!InReach(lens, target))
         {
             var view = Camera.Main!.Transform.Position.XY();
             var away = target.Transform.Position.XY() - view;
             var reach = Camera.Main.GetOrthoCameraBounds().Extents.XY() - new Vector2(lens.EdgeMargin);
-            var finger = new Vector2(MathF.Abs(away.X) > reach.X ? MathF.Sign(away.X) * Push.X : away.X, MathF.Abs(away.Y) > reach.Y ? MathF.Sign(away.Y) * Push.Y : away.Y);
+            var isAcross = MathF.Abs(away.X) > reach.X;
+            var finger = isAcross
+                ? new Vector2(MathF.Sign(away.X) * Push.X, Math.Clamp(away.Y, -reach.Y + Reached, reach.Y - Reached))
+                : new Vector2(away.X, MathF.Sign(away.Y) * Push.Y);
             // The finger goes down on what the child sees there, not on a number's edge that a rock or a bush in front covers.
             var down = Nudges.Select(nudge => view + finger + new Vector2(0, nudge)).FirstOrDefault(point => child.CanReach(point), view + finger);
             await child.Lift();
             await child.Press(down);
             await child.SlideTo(down + finger * 0.01f);
-            await child.Until(() => InReach(lens, target), "the view to scroll to the number");
+            await child.Until(() => isAcross ? IsInReachAcross(lens, target) : InReach(lens, target), "the view to scroll to the number");
         }
 
         if (!child.IsPressing)
             await child.Press(lens.Transform.Position);
     }
+
+    private static bool IsInReachAcross(PhotoSafariNumbersLens lens, PhotoSafariNumber target) =>
+        MathF.Abs(lens.Clamp(target.Transform.Position).X - target.Transform.Position.X) < Reached / 2;
 
     private static bool InReach(PhotoSafariNumbersLens lens, PhotoSafariNumber target) =>
         Vector2.Distance(lens.Clamp(target.Transform.Position).XY(), target.Transform.Position.XY()) < Reached;

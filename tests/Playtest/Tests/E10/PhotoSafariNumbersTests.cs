@@ -119,6 +119,30 @@ public sealed class PhotoSafariNumbersTests
         });
     }
 
+    /// <summary>
+    /// The solver's finger, held out towards a number that lies off the view both across and upwards, scrolls across first and then up:
+    /// held out both ways, the view passed the number upwards while it still scrolled across, and waited at the top for good.
+    /// </summary>
+    [Fact]
+    public void TheSolverReachesANumberThatLiesOffTheViewBothWays()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PhotoSafariNumbers" });
+        app.Play(async child =>
+        {
+            var game = child.The<PhotoSafariNumbersGameController>();
+            await child.Until(() => child.IsInputOn && game.UnfoundNumbers.Count > 0);
+            var camera = Camera.Main!;
+            camera.Transform.Position = new Vector3(0, -3.4f, camera.Transform.Position.Z);
+            var figure = game.UnfoundNumbers[0];
+            figure.Transform.Position = new Vector3(16.2f, -1.6f, figure.Transform.Position.Z);
+
+            await PhotoSafariNumbersSolver.Reach(child, game.Lens, figure);
+
+            var at = figure.Transform.Position.XY();
+            Assert.True(Vector2.Distance(game.Lens.Clamp(figure.Transform.Position).XY(), at) < 0.5f, $"The view rests at {camera.Transform.Position}.");
+        }, timeout: 60);
+    }
+
     /// <summary>Two units and a little beside the number, on the side where the lens has room.</summary>
     private static Vector3 Away(PhotoSafariNumber figure)
     {
