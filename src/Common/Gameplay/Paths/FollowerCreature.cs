@@ -85,11 +85,14 @@ public class FollowerCreature : StrokeWalker, ICollisionEnter
 
     protected override void OnStart()
     {
-        _inputService.OnMouseUpEvent.Where(lift => StrokeLength(lift) >= PathLengthThreshold).Subscribe(lift => FollowPath(lift), Lifetime);
+        _inputService.OnMouseUpEvent.Where(TakesStroke).Subscribe(lift => FollowPath(lift), Lifetime);
         _inputService.OnMouseDownEvent.Subscribe(_ => StopMoving(), Lifetime);
         _inputService.OnTapEvent.Where(hits => hits.Exists(hit => hit.SceneObject == SceneObject))
             .Subscribe(_ => _onTapped.OnNext(), Lifetime);
     }
+
+    /// <summary>Whether the stroke that a finger lifted from at <paramref name="lift"/> is long enough to walk, not a tap.</summary>
+    public bool TakesStroke(Vector3 lift) => StrokeLength(lift) >= PathLengthThreshold;
 
     /// <summary>
     /// The stroke's points lie more than half a unit apart, so the stretch from the last of them to where the finger lifted counts too:

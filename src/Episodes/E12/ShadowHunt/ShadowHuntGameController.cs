@@ -144,7 +144,7 @@ public sealed class ShadowHuntGameController : BaseBehaviour
     public void SetupInputSubscription()
     {
         DisposeInputSubscription();
-        _tutorialMouseUpSubscription = _inputService.OnMouseUpEvent.SubscribeBlind(MouseUpTutorial, Lifetime);
+        _tutorialMouseUpSubscription = _inputService.OnMouseUpEvent.Subscribe(MouseUpTutorial, Lifetime);
     }
 
     public void DisposeInputSubscription()
@@ -153,9 +153,10 @@ public sealed class ShadowHuntGameController : BaseBehaviour
         _tutorialMouseUpSubscription = null;
     }
 
-    public void MouseUpTutorial()
+    /// <summary>The lesson's stroke is done once the visitor takes it to walk.</summary>
+    public void MouseUpTutorial(Vector3 lift)
     {
-        if (_inputService.GetPathLength() < 1)
+        if (ActiveVisitor?.VisitorFollowerCreature.TakesStroke(lift) != true)
             return;
         DisposeInputSubscription();
         TutorialMouseUp.Invoke();

@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E12.ShadowHunt;
 using Korvani.Playtest.Playing;
 
@@ -82,6 +83,25 @@ public sealed class ShadowHuntTests
             var at = visitor.Transform.Position.XY();
             Assert.InRange(at.Y, from.Y + 1, -1.8f);
             Assert.Equal(from.X, at.X, 1);
+        });
+    }
+
+    /// <summary>A short way drawn in the lesson, which the visitor walks, ends the lesson too: it waited for a way that measured longer.</summary>
+    [Fact]
+    public void AShortWayThatTheVisitorWalksEndsTheLesson()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ShadowHunt", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<ShadowHuntGameController>();
+            await Ready(child, game);
+            var tutorial = child.The<MinigameTutorial>();
+            Assert.True(tutorial.IsTutorialActive);
+            var from = game.ActiveVisitor!.Transform.Position.XY();
+            await child.Stroke([from, from + new Vector2(1.3f, 0)]);
+            await child.Wait(1);
+            Assert.Equal(from.X + 1.3f, game.ActiveVisitor!.Transform.Position.X, 1);
+            Assert.False(tutorial.IsTutorialActive);
         });
     }
 
