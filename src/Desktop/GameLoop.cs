@@ -47,7 +47,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker? spea
                     runtime.SetFocus(raw.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                     break;
                 case SDL_EVENT_WINDOW_EXPOSED:
-                    window.Invalidate();
+                    window.Expose();
                     break;
                 case SDL_EVENT_WINDOW_MINIMIZED:
                     SetPaused(true);

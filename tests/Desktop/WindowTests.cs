@@ -76,6 +76,20 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.Terminate());
     }
 
+    /// <summary>A window shown again, after it was hidden or covered, shows its whole picture again: its pixels are kept, not painted.</summary>
+    [Fact]
+    public void AWindowShownAgainShowsItsWholePicture()
+    {
+        using var display = new VirtualDisplay(800, 600);
+        using var game = Start(display.Name, "dummy", "--window", "800x600");
+        game.WaitUntil(() => IsGreen(display.Pixel(330, 462)), "the choice of a language");
+        display.Do("search --name Korvani windowunmap --sync");
+        game.WaitUntil(() => display.Pixel(400, 75) == SKColors.Black, "the window to be hidden");
+        display.Do("search --name Korvani windowmap --sync");
+        game.WaitUntil(() => IsSky(display.Pixel(400, 75)) && IsGreen(display.Pixel(330, 462)) && IsGreen(display.Pixel(590, 524)), "the picture again");
+        Assert.Equal(0, game.Terminate());
+    }
+
     /// <summary>A link opens only the hub and free play; a scene named on the command line opens at once, as the bench needs.</summary>
     [Fact]
     public void ASceneNamedOnTheCommandLineOpensAtOnce()

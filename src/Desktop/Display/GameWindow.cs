@@ -18,6 +18,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly IWindowSurface _surface;
     private readonly ScenePainter _painter = new();
     private SKRect _paintedArea;
+    private bool _isExposed;
 
     /// <exception cref="StartupException">There is no display to open it on.</exception>
     public GameWindow(PixelSize size)
@@ -79,8 +80,11 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Tells the engine the size of the picture.</summary>
     public void ResizeScreen() => Screen.Resize(Picture.Width, Picture.Height);
 
-    /// <summary>Paints the whole picture in the next frame, as when the window was covered.</summary>
-    public void Invalidate() => _painter.Invalidate();
+    /// <summary>
+    /// Shows the whole window again in the next frame, as after it was covered. On the CPU its pixels are kept, so they are only
+    /// shown again, not painted.
+    /// </summary>
+    public void Expose() => _isExposed = true;
 
     /// <summary>On the CPU, only what changed is painted and shown; OpenGL paints all of every frame.</summary>
     public void Draw()
@@ -103,10 +107,16 @@ internal sealed unsafe class GameWindow : IDisposable
             _painter.Paint(cpu.Surface, area);
             cpu.Present();
         }
-        else if (_painter.Paint(cpu.Surface, area))
+        else
         {
-            cpu.Present(_painter.Parts);
+            var isPainted = _painter.Paint(cpu.Surface, area);
+            if (_isExposed)
+                cpu.Present();
+            else if (isPainted)
+                cpu.Present(_painter.Parts);
         }
+
+        _isExposed = false;
     }
 
     public void Dispose()
