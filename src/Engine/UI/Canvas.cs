@@ -5,6 +5,8 @@ namespace Korvani.Engine.UI;
 /// <summary>The root of a piece of UI. What lies in it is drawn in hierarchy order, sorts as one, and receives touches.</summary>
 public sealed class Canvas : UiBehaviour, IDrawGroup
 {
+    private (int Changes, Canvas? Outer)? _outer;
+
     /// <summary>A canvas inside another stays where it is put, whatever this says, and only sorts by itself.</summary>
     public CanvasMode Mode { get; set; }
 
@@ -34,7 +36,18 @@ public sealed class Canvas : UiBehaviour, IDrawGroup
     internal (bool, float, long, float) HitOrder =>
         (IsOverlay, ViewCamera?.Depth ?? 0, SortingLayers.Rank(SortingLayer, SortingOrder), -Transform.Position.Z);
 
-    private Canvas? Outer => Transform.Parent?.GetInParent<Canvas>(includeInactive: true);
+    /// <summary>The canvas that holds this one, looked up again only once the hierarchy has changed: it is asked for in every frame.</summary>
+    private Canvas? Outer
+    {
+        get
+        {
+            var changes = SceneObject.HierarchyChanges;
+            if (_outer is not { } known || known.Changes != changes)
+                _outer = known = (changes, Transform.Parent?.GetInParent<Canvas>(includeInactive: true));
+
+            return known.Outer;
+        }
+    }
 
     /// <summary>Makes a canvas that already has its size and place, so that what is built in it can be measured at once.</summary>
     public static Canvas Create(string name = "Canvas", Transform? parent = null, CanvasMode mode = CanvasMode.OverCamera)
