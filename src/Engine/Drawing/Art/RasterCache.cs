@@ -53,7 +53,9 @@ internal sealed class RasterCache(long budgetBytes)
     private const int FramesUntilSuperseded = 150;
     private const int FramesBetweenLooksAtUse = 30;
     private readonly Dictionary<Key, long> _used = [];
-    private readonly HashSet<Artwork> _drawnLately = [];
+    private readonly Dictionary<Artwork, long> _drawn = [];
+    private readonly List<LinkedListNode<(Key Key, SKImage Image)>> _superseded = [];
+    private long _nextLookAtUse;
     private const long BytesWorthReturning = 1 << 20;
 
     // Those whose painting failed, which are painted again in the frame, where the failure shows.
@@ -115,9 +117,6 @@ internal sealed class RasterCache(long budgetBytes)
             foreach (var key in arriving)
                 Arrive(key);
         }
-
-        if (_frames % FramesBetweenLooksAtUse == 0)
-            DropSuperseded();
     }
 
     /// <summary>
@@ -138,6 +137,13 @@ internal sealed class RasterCache(long budgetBytes)
     /// <summary>The image stays valid until the next call.</summary>
     public SKImage Get(Artwork artwork, Vector2 devicePixels, bool mayBeExact)
     {
+        // Looked at in a frame that draws: a frame that draws nothing allocates nothing.
+        if (_frames >= _nextLookAtUse)
+        {
+            _nextLookAtUse = _frames + FramesBetweenLooksAtUse;
+            DropSuperseded();
+        }
+
         var exact = new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y));
         var fits = Math.Max(exact.Width, exact.Height) <= LargestSide && (float)exact.Width * exact.Height <= LargestArea;
         if (mayBeExact && _coming.ContainsKey(exact) && !_late.ContainsKey(exact))
@@ -181,7 +187,7 @@ internal sealed class RasterCache(long budgetBytes)
         {
             _byUse.Remove(entry);
             _byUse.AddFirst(entry);
-            _used[entry.Value.Key] = _frames;
+            Use(entry.Value.Key);
             return entry.Value.Image;
         }
 
@@ -224,7 +230,7 @@ internal sealed class RasterCache(long budgetBytes)
     private void Keep(Key key, SKImage image)
     {
         _entries[key] = _byUse.AddFirst((key, image));
-        _used[key] = _frames;
+        Use(key);
         Bytes += image.Info.BytesSize64;
         while (Bytes > budgetBytes && _byUse.Count > 1)
             Drop(_byUse.Last!);
@@ -317,30 +323,35 @@ internal sealed class RasterCache(long budgetBytes)
         return streak.Frames == FramesUntilSteady || streak.Rests >= RestsUntilSteady;
     }
 
+    private void Use(Key key)
+    {
+        _used[key] = _frames;
+        _drawn[key.Artwork] = _frames;
+    }
+
     private void DropSuperseded()
     {
-        _drawnLately.Clear();
-        foreach (var (key, frame) in _used)
+        foreach (var (artwork, frame) in _drawn)
         {
-            if (_frames - frame < FramesUntilSuperseded)
-                _drawnLately.Add(key.Artwork);
+            if (_frames - frame >= FramesUntilSuperseded)
+                _drawn.Remove(artwork);
         }
 
-        List<LinkedListNode<(Key Key, SKImage Image)>>? superseded = null;
         foreach (var (key, entry) in _entries)
         {
-            if (_frames - _used.GetValueOrDefault(key) >= FramesUntilSuperseded && _drawnLately.Contains(key.Artwork)
+            if (_frames - _used.GetValueOrDefault(key) >= FramesUntilSuperseded && _drawn.ContainsKey(key.Artwork)
                 && (float)key.Width * key.Height < LargeArea && !_standIns.ContainsValue(entry))
-                (superseded ??= []).Add(entry);
+                _superseded.Add(entry);
         }
 
-        if (superseded is null)
+        if (_superseded.Count == 0)
             return;
 
         var bytes = Bytes;
-        foreach (var entry in superseded)
+        foreach (var entry in _superseded)
             Drop(entry);
 
+        _superseded.Clear();
         if (bytes - Bytes >= BytesWorthReturning)
             FreedMemory.Return();
     }
