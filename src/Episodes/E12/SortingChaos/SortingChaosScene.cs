@@ -158,13 +158,17 @@ public sealed class SortingChaosScene : MiniGameScene
         return area.Add(new SortingChaosArea { AreaCollider = area.HitBox(size.X, size.Y) });
     }
 
-    /// <summary>A creature: a puppet on its shadow, touched by its middle, with a hook of its own that follows the finger while it is carried.</summary>
+    /// <summary>A creature: a puppet on its one shadow, touched by its middle, with a hook of its own that follows the finger while it is carried.</summary>
     private static T Creature<T>(GameStage stage, SortingChaosGameController game, RoomParts home, Skin skin, Vector2 at, Common.Services.Audio.AudioPlayer wiggle,
         Common.Services.Audio.AudioPlayer bump, ParticleEmitter kicked, bool isRed, Func<CreatureParts, T> make) where T : SortingChaosCreatureController
     {
         var root = stage.World.Child(typeof(T) == typeof(SortingChaosVisitorController) ? "Visitor" : "Chaos monster", at);
-        var shadow = root.Picture(PropArt.Shadow, width: 1.6f, order: CreatureOrder - 1);
         var puppet = root.Puppet(skin, height: CreatureHeight, order: CreatureOrder);
+
+        // The shadow that goes out while the creature is carried is the puppet's own, so that none hangs under it in the air; a puppet
+        // without legs has none, and is given one.
+        var shadow = puppet.Transform.Find("Figure/Shadow")?.SceneObject.Get<SpriteRenderer>()
+            ?? root.Picture(PropArt.Shadow, width: 1.6f, order: CreatureOrder - 1);
         root.HitCircle(TouchRadius, new Vector2(0, CreatureHeight / 2));
         var sparkle = root.Effect(Effects.Magic(), new Vector2(0, CreatureHeight / 2));
         var hook = stage.World.Child("Hook", at + new Vector2(0, SortingChaosCreatureController.HookHeight));

@@ -34,6 +34,29 @@ public sealed class SortingChaosTests
         });
     }
 
+    /// <summary>A creature stands on one shadow, and casts none while it is carried through the air.</summary>
+    [Fact]
+    public void ACreatureHasOneShadowOnTheGroundAndNoneInTheAir()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "SortingChaos", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<SortingChaosGameController>();
+            var creature = await Waiting<SortingChaosCreatureController>(child, game);
+            Assert.Equal(1, Shadows(creature));
+            await child.Press(creature.Get<Collider>()!);
+            await child.Until(() => creature.HasBeenPickedUp);
+            await child.SlideTo(Middle(game.CommonRoom) + 2 * Lift);
+            Assert.Equal(0, Shadows(creature));
+            await child.Lift();
+            await child.Until(() => creature.CanPickupCreature);
+            Assert.Equal(1, Shadows(creature));
+        });
+
+        static int Shadows(SortingChaosCreatureController creature) =>
+            creature.GetAllInChildren<SpriteRenderer>().Count(part => part.IsActiveAndEnabled && part.Sprite?.Name == "Shadow");
+    }
+
     /// <summary>A creature lifted while it stumbles after a bump stays on the finger: its walk does not start again under it.</summary>
     [Fact]
     public void ACreatureLiftedDuringABumpStaysOnTheFinger()
