@@ -44,6 +44,12 @@ public static class SceneRenderer
         }
     }
 
+    /// <summary>
+    /// Whether a picture is still being painted on another thread, ahead of coming into view or at its exact size: its arrival
+    /// changes what a frame keeps.
+    /// </summary>
+    public static bool IsPaintingAhead => RasterCache.IsPaintingAhead;
+
     /// <summary>The present frame, at the screen's size unless another is given.</summary>
     public static Texture Capture(int? width = null, int? height = null)
     {

@@ -129,6 +129,15 @@ public sealed class RepaintTests
         for (var frame = 0; frame < 40; frame++)
             Step(app, check);
 
+        // The hidden picture is painted ahead on another thread; its arrival is kept, which may allocate, and a loaded machine
+        // can take longer than the frames above to paint it.
+        for (var waited = 0; SceneRenderer.IsPaintingAhead && waited < 5000; waited++)
+        {
+            Thread.Sleep(1);
+            Step(app, check);
+        }
+
+        Step(app, check);
         var (stillFrames, bytes) = (0, 0L);
         for (var frame = 0; frame < 16; frame++)
         {

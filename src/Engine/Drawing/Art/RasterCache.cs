@@ -81,6 +81,9 @@ internal sealed class RasterCache(long budgetBytes)
 
     public long Bytes { get; private set; }
 
+    /// <summary>Whether the shown frames' cache still paints a picture on another thread.</summary>
+    public static bool IsPaintingAhead => Main._coming.Count > 0;
+
     /// <summary>Draws with the glances' own cache on this thread.</summary>
     public static void Glance(Action draw)
     {
