@@ -8,6 +8,10 @@ public static class PuppetClips
     // A step of breath, about a pixel of a figure's height on the screen.
     internal const float BreathStep = 0.004f;
 
+    // How far the face nods while talking, about a pixel on the screen: it nods in a step up and a step down, between which it keeps
+    // its place, so that a talking figure repaints its face when the face steps or the mouth changes, not in every frame.
+    private const float Nod = 0.015f;
+
     /// <summary>
     /// Breathing moves the body as a whole, so that its parts keep their picture (see <see cref="PuppetRig"/>), and in steps, so that a
     /// resting figure is painted again a few times a second rather than in every frame.
@@ -102,7 +106,7 @@ public static class PuppetClips
     public static MotionClip Talk { get; } = new MotionClip(nameof(Talk), 1.3f, static (pose, t) =>
     {
         Puppet.OpenMouth(pose, Hop(t, 6) * (0.75f + 0.25f * Swing(t, 2)));
-        pose["Face"].Move(0, 0.015f * Swing(t, 3));
+        pose["Face"].Move(0, Stepped(Nod * Swing(t, 3), Nod));
     }).Looping();
 
     /// <summary>Raises the arms by so many degrees.</summary>
