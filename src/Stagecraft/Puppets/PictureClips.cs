@@ -8,6 +8,9 @@ public static class PictureClips
     // A step of a sway, in degrees: about a pixel at the edge of a picture a few hundred pixels wide.
     private const float SwayStep = 0.5f;
 
+    // A step of a bob, in units: about a pixel for a picture of a few units.
+    private const float BobStep = 0.01f;
+
     /// <summary>Breathes in steps of about a pixel, as a puppet does, so that a resting picture is painted again only at each step.</summary>
     public static MotionClip Breathe { get; } = Clip(nameof(Breathe), 3, static (body, t) =>
     {
@@ -25,6 +28,12 @@ public static class PictureClips
 
     /// <summary>Sways in steps of about a pixel at a picture's edge, so that a resting picture is painted again only at each step.</summary>
     public static MotionClip Sway { get; } = Clip(nameof(Sway), 2, static (body, t) => body.Turn(Stepped(4 * Swing(t), SwayStep))).Looping();
+
+    /// <summary>
+    /// Rides up and down, as a boat on the waves or a cart on a bumpy way, in steps of about a pixel, and stays upright: a picture that
+    /// moves in every frame is cheapest upright, and a resting one is painted again only at each step.
+    /// </summary>
+    public static MotionClip Bob { get; } = Clip(nameof(Bob), 1.6f, static (body, t) => body.Move(0, Stepped(0.06f * Swing(t), BobStep))).Looping();
 
     public static MotionClip Waddle { get; } = Clip(nameof(Waddle), 0.6f, static (body, t) => body.Move(0, 0.1f * Hop(t, 2)).Turn(5 * Swing(t))).Looping();
 

@@ -200,7 +200,7 @@ public sealed class RideSet(Stage stage, RideLook look)
         var upright = rider.Child("Upright");
         upright.Transform.LocalRotation = Facing;
         upright.Add<SortingGroup>();
-        upright.Add(new Animator { Controller = new AnimatorGraph().State(PictureClips.Sway) });
+        upright.Add(new Animator { Controller = new AnimatorGraph().State(PictureClips.Bob) });
         var vehicle = upright.Child("Body");
         vehicle.Picture(look.VehicleBehindRider);
         vehicle.Picture(look.VehicleBeforeRider, order: 2);
