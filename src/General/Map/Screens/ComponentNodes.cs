@@ -55,7 +55,7 @@ internal sealed class ComponentNodes(MapSet set, IntVariable openRepetitiveCryst
         part.Add(new MapProgressComponent { ActiveLockState = states });
 
     private static Animator Pulse(MapSign sign) =>
-        sign.Root.Add(new Animator { Controller = new AnimatorGraph(nameof(Pulse)).WhileBool(MapTimelines.Pulsing, PictureClips.Pulse) });
+        sign.Root.Add(new Animator { Controller = new AnimatorGraph(nameof(Pulse)).WhileBool(MapTimelines.Pulsing, MapSign.Beckoning) });
 
     /// <summary>Arcs above the game's sign, filled from the left and from the inside.</summary>
     private static Vector2 PlaceOfStep(int index, int count)

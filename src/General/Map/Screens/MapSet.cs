@@ -192,12 +192,15 @@ internal sealed class MapSet
 
     private SceneObject AddBeacon()
     {
-        // It turns in steps of a degree, slow enough to look smooth, and is painted again only at each step.
-        var turning = new MotionClip("Turning", 3, static (pose, time) => pose["Body"].Turn(Waves.Stepped(-30 * time, 1))).Looping();
+        // It turns slowly, from one ray to the next in five seconds, in steps of a degree and a half (about four pixels at the rays'
+        // tips), and is painted again only at each step, four times a second. Its rays lie a twelfth of a turn apart, so each loop ends
+        // as it began.
+        var turning = new MotionClip("Turning", 5, static (pose, progress) => pose["Body"].Turn(Waves.Stepped(-30 * progress, 1.5f)))
+            .Looping();
         var beacon = Stage.World.LivePicture(
             MapArt.Beacon, width: 5.8f, order: RoadOrder + 4, moves: new AnimatorGraph(nameof(Beacon)).State(turning));
-        // A few sparkles at a time, each of which is painted again in every frame of its life.
-        beacon.SceneObject.Effect(Effects.Twinkle(1.7f, rate: 2));
+        // A sparkle or two at a time, each of which is painted again in every frame of its life.
+        beacon.SceneObject.Effect(Effects.Twinkle(1.7f, rate: 1));
         return beacon.SceneObject.Inactive();
     }
 }

@@ -7,8 +7,25 @@ namespace Korvani.General.Map.Screens;
 /// <param name="Face">May pulse.</param>
 internal sealed record MapSign(SceneObject Root, SceneObject Face, SceneObject Lock, SceneObject Tick, Tappable Tappable)
 {
+    public const float BeatSeconds = 2;
+    public const float RestSeconds = 1;
+
+    /// <summary>A step of a beat's swelling, as a share of the sign's size.</summary>
+    public const float BeckonStep = 0.02f;
+
     /// <summary>From a stop on the road up to the middle of its sign.</summary>
     public static readonly Vector2 Height = new(0, 1.45f);
+
+    /// <summary>
+    /// The sign of the game to play next beckons: it swells and shrinks for two seconds and rests for one, in steps of a fiftieth of
+    /// its size (about two pixels at its edge), so that it is painted again only at each step.
+    /// </summary>
+    public static MotionClip Beckoning { get; } = new MotionClip(nameof(Beckoning), BeatSeconds + RestSeconds, static (pose, progress) =>
+    {
+        var beat = Maths.Clamp01(progress * (BeatSeconds + RestSeconds) / BeatSeconds);
+        var grown = Easing.OutQuad.Evaluate(1 - MathF.Abs(2 * beat - 1));
+        pose["Body"].Scale(1 + Waves.Stepped(0.12f * grown, BeckonStep));
+    }).Looping();
 
     public static MapSign Build(MapSet set, SceneObject parent, Sprite picture, Vector2 at, int order)
     {

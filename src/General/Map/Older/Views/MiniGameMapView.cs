@@ -1,6 +1,7 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Engine.Splines;
+using Korvani.General.Map.Screens;
 using Korvani.Savegames.Records;
 using Korvani.Stagecraft.Puppets;
 
@@ -10,10 +11,7 @@ namespace Korvani.General.Map.Older.Views;
 public sealed class MiniGameMapView : BaseBehaviour
 {
     // A beat grows the sign and shrinks it back, and a rest follows: it calls for a tap as plainly as pulsing on and on. It grows
-    // in steps of about a pixel; between them, and while it rests, the sign is not painted again.
-    private const float BeatSeconds = 2;
-    private const float RestSeconds = 1;
-    private const float PulseStep = 0.01f;
+    // in steps of a fiftieth of its size, about two pixels at its edge; between them, and while it rests, the sign is not painted again.
 
     private float _pulseStart = float.NaN;
     [Inject] private MiniGameMapModel.Factory _minigameMapModelFactory = null!;
@@ -60,9 +58,9 @@ public sealed class MiniGameMapView : BaseBehaviour
         if (float.IsNaN(_pulseStart))
             return;
 
-        var time = (Time.Elapsed - _pulseStart) % (BeatSeconds + RestSeconds);
-        var grown = Easing.OutQuad.Evaluate(Maths.Clamp01(1 - MathF.Abs(2 * time / BeatSeconds - 1)));
-        ImageParent.LocalScale = Vector3.One * (1 + Waves.Stepped((PulseSize - 1) * grown, PulseStep));
+        var time = (Time.Elapsed - _pulseStart) % (MapSign.BeatSeconds + MapSign.RestSeconds);
+        var grown = Easing.OutQuad.Evaluate(Maths.Clamp01(1 - MathF.Abs(2 * time / MapSign.BeatSeconds - 1)));
+        ImageParent.LocalScale = Vector3.One * (1 + Waves.Stepped((PulseSize - 1) * grown, MapSign.BeckonStep));
     }
 
     protected override void OnDestroy() => CurrentLevelState.Dispose();
