@@ -75,9 +75,9 @@ public sealed class WaterMarchScene : MiniGameScene
         river.BadgePlace(place, new Vector2(0, WaterMarchArt.PondY + 0.2f));
         var water = river.Child("Water");
         water.Add(new SortingGroup { SortingOrder = 1 });
-        water.Picture(WaterMarchArt.Water(course)).MaskInteraction = MaskInteraction.VisibleOutsideMask;
-        var mask = water.Child("Mask").Add(new SpriteMask { Sprite = PropArt.Square });
-        mask.Transform.LocalScale = new Vector3(5, 2 * RiverView.MaskOffset, 1);
+        water.Picture(WaterMarchArt.Water(course));
+        var clip = water.Add(new ClipBox());
+        var edge = water.Child("Edge");
 
         var source = new Vector2(0, SourceY);
         var foam = river.Picture(WaterMarchArt.Foam, source, order: 6).SceneObject;
@@ -89,7 +89,8 @@ public sealed class WaterMarchScene : MiniGameScene
         return river.Add(new RiverView
         {
             RiverSelector = drop.SceneObject,
-            RiverMask = mask.Transform,
+            WaterClip = clip,
+            WaterEdge = edge.Transform,
             RiverFoam = foam.Transform,
             Particle = river.Effect(Effects.Splash(), new Vector2(0, WaterMarchArt.PondY)),
             Animator = drop,

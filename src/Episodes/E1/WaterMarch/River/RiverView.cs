@@ -1,12 +1,16 @@
 namespace Korvani.Episodes.E1.WaterMarch.River;
 
-/// <summary>One river. A mask hides its water below the foam, where the child takes hold of it.</summary>
+/// <summary>
+/// One river. Its water shows down to an edge that follows the foam, where the child takes hold of it, and goes on past it into the
+/// pond at the end: a clip box hides what lies below the edge.
+/// </summary>
 public sealed class RiverView : Behaviour
 {
     public const string IsPulsating = nameof(IsPulsating);
 
-    /// <summary>From the upper edge of the mask to its middle.</summary>
-    public const float MaskOffset = 13.5f;
+    /// <summary>Wider and higher than the water reaches, which the clip box only cuts off at its lower edge.</summary>
+    private const float VisibleHalfWidth = 5;
+    private const float VisibleTop = 10;
 
     private const float LastStretch = 2.5f;
     private const float LastStretchSeconds = 0.5f;
@@ -15,7 +19,10 @@ public sealed class RiverView : Behaviour
 
     public required SceneObject RiverSelector { get; set; }
 
-    public required Transform RiverMask { get; set; }
+    public required ClipBox WaterClip { get; set; }
+
+    /// <summary>The lower edge of the water that shows, in the water's own units.</summary>
+    public required Transform WaterEdge { get; set; }
 
     public required Transform RiverFoam { get; set; }
 
@@ -26,12 +33,12 @@ public sealed class RiverView : Behaviour
     public void SetWaterPosition(Vector3 position)
     {
         RiverFoam.Position = RiverSelector.Transform.Position = position.WithZ(0);
-        RiverMask.Position = RiverMask.Position.WithY(position.Y - MaskOffset);
+        WaterEdge.Position = WaterEdge.Position.WithY(position.Y);
     }
 
     public void ResetRiver(bool stopParticle)
     {
-        RiverMask.KillTweens();
+        WaterEdge.KillTweens();
         RiverFoam.KillTweens();
         SetWaterPosition(_source);
         RiverSelector.SetActive(true);
@@ -43,7 +50,7 @@ public sealed class RiverView : Behaviour
 
     public void MoveDown()
     {
-        RiverMask.DORelativeMoveY(-LastStretch, LastStretchSeconds).OnComplete(ActivateParticleSystem);
+        WaterEdge.DORelativeMoveY(-LastStretch, LastStretchSeconds).OnComplete(ActivateParticleSystem);
         RiverFoam.TweenPosition(Particle.Transform.Position, LastStretchSeconds);
     }
 
@@ -51,9 +58,13 @@ public sealed class RiverView : Behaviour
 
     public void SetPulsing(bool isPulsing) => Animator.SetBool(IsPulsating, isPulsing);
 
+    protected override void OnLateUpdate() =>
+        WaterClip.Area = Rect.FromMinMax(new Vector2(-VisibleHalfWidth, WaterEdge.LocalPosition.Y), new Vector2(VisibleHalfWidth, VisibleTop));
+
     protected override void OnStart()
     {
         _source = RiverFoam.Position;
         SetWaterPosition(_source);
+        OnLateUpdate();
     }
 }
