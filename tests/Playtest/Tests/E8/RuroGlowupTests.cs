@@ -82,4 +82,22 @@ public sealed class RuroGlowupTests
         });
         app.Solve();
     }
+
+    /// <summary>The sparkles of the shuffle between the rounds show only when the pictures change places, and end by themselves.</summary>
+    [Fact]
+    public void TheShuffleSparklesOnlyForTheShuffle()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "RuroGlowup", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var sparkles = child.The<RuroGlowupGameController>().ShuffleEffect;
+            await child.Wait(3);
+            Assert.Equal(0, sparkles.ParticleCount);
+            sparkles.Play();
+            await child.Wait(0.5f);
+            Assert.True(sparkles.ParticleCount > 0);
+            await child.Wait(3);
+            Assert.False(sparkles.IsAlive);
+        }, timeout: 60);
+    }
 }
