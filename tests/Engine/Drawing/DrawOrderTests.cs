@@ -1,4 +1,5 @@
 using Korvani.Engine.Drawing;
+using Korvani.Engine.Tweening;
 using SkiaSharp;
 using static Korvani.Engine.Tests.Drawing.DrawingFixture;
 
@@ -218,6 +219,48 @@ public class DrawOrderTests
 
         Assert.Equal((true, false), (app.Seen(0.5f) == Color.Red, app.Seen(-0.5f) == Color.Red));
     }
+
+    /// <summary>
+    /// A figure of a leg beside a body drawn from one picture of its parts fades as one: the leg, the body and an arm over it show at
+    /// the same strength, and where the arm lies over the body only the arm shows, as in the whole figure flattened and faded. A masked
+    /// figure, whose parts are each drawn by themselves, fades them alike too.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFadingFigureFadesEvenlyWhicheverPartsAreDrawnByThemselves(bool isMasked)
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Black;
+        var interaction = isMasked ? MaskInteraction.VisibleInsideMask : MaskInteraction.None;
+        if (isMasked)
+            Put(new SpriteMask { Sprite = Square.WithWidth(16) });
+
+        var root = Put(new SortingGroup());
+        Put(Box(Color.White), -3, 0, under: root).MaskInteraction = interaction;
+        var figure = Put(new FlattenedLayers { FollowsInside = true }, 1, 0, under: root);
+        Put(Box(Color.Red), under: figure).MaskInteraction = interaction;
+        var arm = Put(Box(Color.Blue), 1, 0, under: figure);
+        arm.MaskInteraction = interaction;
+        for (var frame = 0; frame < 5; frame++)
+        {
+            arm.Transform.LocalRotation = Rotations.AroundZ(frame % 2);
+            app.Step();
+        }
+
+        root.SceneObject.TweenAlpha(0.5f, 0.2f);
+        app.Advance(0.5);
+
+        static float[] Channels(Color color) => [color.R, color.G, color.B];
+        Assert.Equal([0.5f, 0.5f, 0.5f], Channels(app.Seen(-3.5f, 0)), Near);
+        Assert.Equal([0.5f, 0, 0], Channels(app.Seen(0.5f, -0.5f)), Near);
+        Assert.Equal([0, 0, 0.5f], Channels(app.Seen(2.5f, 0)), Near);
+        if (!isMasked)
+            Assert.Equal([0, 0, 0.5f], Channels(app.Seen(1.5f, 0)), Near);
+    }
+
+    private static readonly IEqualityComparer<float> Near =
+        EqualityComparer<float>.Create((a, b) => MathF.Abs(a - b) < 0.02f, _ => 0);
 
     [Fact]
     public void ABrokenPictureIsLoggedAndTheRestIsDrawn()

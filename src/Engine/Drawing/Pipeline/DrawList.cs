@@ -162,6 +162,7 @@ internal sealed class DrawList(bool wantsOverlays)
 
         var isFlattened = false;
         FlattenedLayers? figure = null;
+        var fade = 1f;
         foreach (var component in item.Drawing)
         {
             if (component is not Renderer { Enabled: true } renderer || around.Figure?.Holds(renderer) == true)
@@ -169,13 +170,17 @@ internal sealed class DrawList(bool wantsOverlays)
 
             if (renderer is FlattenedLayers flattened)
             {
+                // A figure fades its parts alike, whether they are drawn in its picture or by themselves.
                 if (!flattened.Flattens)
+                {
+                    fade = flattened.Color.A;
                     continue;
+                }
 
                 // A figure that holds only some of its parts is drawn after the others, which are drawn before them in its picture.
                 if (!flattened.HoldsAll)
                 {
-                    figure = flattened;
+                    (figure, fade) = (flattened, flattened.Color.A);
                     continue;
                 }
 
@@ -189,6 +194,8 @@ internal sealed class DrawList(bool wantsOverlays)
             return;
 
         var below = figure is null ? around : around with { Figure = figure };
+        if (fade < 1)
+            below = below with { Alpha = below.Alpha * fade };
         foreach (var child in item.Children)
             Gather(child, below);
 
