@@ -10,7 +10,8 @@ public static class TitleSign
 
     private const float StarHeight = 1.08f;
 
-    // The slow ripple moves the letters in steps of about a pixel, between which they keep their places and are not painted again.
+    // The ripple and the hop move the letters in steps of a pixel of the screen, between which they keep their places and are not
+    // painted again; moved by whole pixels, they stay on whole pixels and need no painting again once they rest.
     private const float RippleStep = 1 / 64f;
 
     // Each letter leans in its own picture, so that the ripple only moves upright pictures, which are cheap to repaint.
@@ -23,10 +24,11 @@ public static class TitleSign
 
     private static readonly AnimatorGraph Rippling = new AnimatorGraph().State(new MotionClip("Ripple", 4, static (pose, t) =>
     {
+        var pixel = Waves.ScreenPixel(pose.Animator.Transform, RippleStep);
         for (var i = 0; i < Letters.Length; i++)
         {
-            var ripple = Waves.Stepped(0.07f * Waves.Swing(t - i * 0.09f), RippleStep);
-            pose[$"Letter{i}"].Move(0, ripple + 0.3f * Waves.Hop(Maths.Clamp01(t * 9 - 2 - i * 0.3f)));
+            var rise = 0.07f * Waves.Swing(t - i * 0.09f) + 0.3f * Waves.Hop(Maths.Clamp01(t * 9 - 2 - i * 0.3f));
+            pose[$"Letter{i}"].Move(0, Waves.Stepped(rise, pixel));
         }
     }).Looping());
 

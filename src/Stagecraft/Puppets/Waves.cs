@@ -1,3 +1,6 @@
+using Korvani.Engine.Drawing;
+using Korvani.Engine.UI;
+
 namespace Korvani.Stagecraft.Puppets;
 
 /// <summary>Shapes of motion over a clip's progress from 0 to 1.</summary>
@@ -17,6 +20,25 @@ public static class Waves
     /// keeps its place between steps is not painted again.
     /// </summary>
     public static float Stepped(float value, float step) => MathF.Round(value / step) * step;
+
+    /// <summary>
+    /// The height of a pixel of the screen in the object's own units, where the main camera shows it (or the screen, in an overlay), or
+    /// the fallback without a camera: a picture moved in such steps stays on whole pixels at any window size.
+    /// </summary>
+    public static float ScreenPixel(Transform transform, float fallback)
+    {
+        var scale = MathF.Abs(transform.LossyScale.Y);
+        var pixels = 0f;
+        if (transform.SceneObject.GetInParent<Canvas>() is { IsOverlay: true })
+            pixels = scale;
+        else if (Camera.Main is { } camera)
+        {
+            var at = transform.Position;
+            pixels = MathF.Abs(camera.WorldToScreenPoint(at + Vector3.UnitY * scale).Y - camera.WorldToScreenPoint(at).Y);
+        }
+
+        return pixels > 1e-3f ? 1 / pixels : fallback;
+    }
 
     /// <summary>From 0 to 1, shooting a little over on the way.</summary>
     public static float Pop(float progress) => Easing.OutBack.Evaluate(Maths.Clamp01(progress));

@@ -1,0 +1,52 @@
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Testing;
+using Korvani.General.Widgets;
+
+namespace Korvani.Playtest.Tests.Hub;
+
+public sealed class TitleTests
+{
+    /// <summary>
+    /// The title's letters ripple and hop in steps of a pixel of the screen they are shown on, at the sizes of the first screen and of
+    /// the hub and in another window: each step repaints the picture once, and a letter that has stepped is not repainted in the next
+    /// frame to be put on whole pixels.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 1f)]
+    [InlineData(1280, 720, 0.9f)]
+    [InlineData(1000, 563, 0.9f)]
+    public void TheTitleRepaintsOnceAtEachStepOfItsLetters(int width, int height, float scale)
+    {
+        using var host = new TestHost();
+        Screen.Resize(width, height);
+        Transform title = null!;
+        host.Open(() =>
+        {
+            Camera.CreateMain().BackgroundColor = Color.Black;
+            title = new SceneObject("World").Title(new Vector2(0, 3.3f), scale);
+        });
+
+        using var check = new RepaintCheck(width, height);
+        for (var frame = 0; frame < Runtime.FramesPerSecond; frame++)
+        {
+            host.Step();
+            check.Repaint();
+        }
+
+        var letters = title.SceneObject.GetAllInChildren<SpriteRenderer>().Select(letter => letter.Transform).ToList();
+        Vector3[] Places() => [.. letters.Select(letter => letter.LocalPosition)];
+        var (places, steps, repaints) = (Places(), 0, 0);
+        for (var frame = 0; frame < 4 * Runtime.FramesPerSecond; frame++)
+        {
+            host.Step();
+            repaints += check.Repaint() ? 1 : 0;
+            var now = Places();
+            steps += now.SequenceEqual(places) ? 0 : 1;
+            places = now;
+        }
+
+        Assert.InRange(steps, 20, 4 * Runtime.FramesPerSecond - 20);
+        Assert.Equal(steps, repaints);
+        Assert.Null(check.Compare());
+    }
+}
