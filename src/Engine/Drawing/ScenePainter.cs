@@ -29,6 +29,9 @@ public sealed class ScenePainter : IDisposable
     private Renderer? _describing;
     private Appearance _appearance;
     private bool _isDescribed;
+    private long _paints;
+    private long _arrivals;
+    private bool _hasArrived;
 
     /// <summary>The pixels that the last <see cref="Paint"/> painted.</summary>
     public SKRegion Damage { get; } = new();
@@ -44,6 +47,8 @@ public sealed class ScenePainter : IDisposable
     {
         var frame = _frame;
         frame.Gather(area);
+        _paints++;
+        (_hasArrived, _arrivals) = (RasterCache.Arrivals != _arrivals, RasterCache.Arrivals);
         var whole = SKRectI.Ceiling(area, outwards: true);
         _parts.Clear();
         var describedFrame = frame.Describe();
@@ -72,8 +77,9 @@ public sealed class ScenePainter : IDisposable
 
         for (var i = 0; i < _renderers.Count; i++)
         {
-            if (_renderers[i].WasDrawn && _renderers[i].IsSettling)
-                _last[_keys[i]] = _last[_keys[i]] with { IsSettling = true };
+            var node = _renderers[i];
+            if (node.WasDrawn && (node.SettlesIn != Settling.Final || _last[_keys[i]].Wake != 0))
+                _last[_keys[i]] = _last[_keys[i]] with { Wake = node.SettlesIn == Settling.Final ? 0 : _paints + node.SettlesIn };
         }
 
         return true;
@@ -120,6 +126,7 @@ public sealed class ScenePainter : IDisposable
         _renderers.Clear();
         _keys.Clear();
         _known.Clear();
+        var waiting = 0;
         for (var view = 0; view < frame.Views.Count; view++)
         {
             var list = frame.Views[view].List;
@@ -135,17 +142,19 @@ public sealed class ScenePainter : IDisposable
                 if (isKnown)
                     _known.Add((last.Order, key));
 
-                var pieces = last.Pieces;
-                if (!isKnown || last.Look != look || last.IsSettling || last.Pixels != node.Covered)
+                var (pieces, wake) = (last.Pieces, last.Wake);
+                var isAwake = wake != 0 && (_paints >= wake || _hasArrived);
+                if (!isKnown || last.Look != look || isAwake || last.Pixels != node.Covered)
                 {
                     if (isKnown)
                         Add(last);
 
-                    pieces = PiecesOf(node, list.View);
-                    Add(new Painted(look, node.Covered, IsSettling: false, pieces));
+                    (pieces, wake) = (PiecesOf(node, list.View), 0);
+                    Add(new Painted(look, node.Covered, Wake: 0, pieces));
                 }
 
-                _next[key] = new Painted(look, node.Covered, IsSettling: false, pieces, i);
+                _next[key] = new Painted(look, node.Covered, wake, pieces, i);
+                waiting += wake != 0 ? 1 : 0;
                 _keys.Add(key);
                 before = node.Renderer;
             }
@@ -157,6 +166,41 @@ public sealed class ScenePainter : IDisposable
         AddReordered();
         (_last, _next) = (_next, _last);
         _next.Clear();
+        if (waiting > 0 && _parts.Count > 0)
+            AddWaitingUnderParts();
+    }
+
+    /// <summary>
+    /// Repaints whole each picture that waits to settle and that a part repaints: drawn in that part alone, it could take its
+    /// settled raster there and keep showing the stand-in elsewhere. What it adds may reach others that wait.
+    /// </summary>
+    private void AddWaitingUnderParts()
+    {
+        for (var isAdding = true; isAdding;)
+        {
+            isAdding = false;
+            for (var i = 0; i < _renderers.Count; i++)
+            {
+                var painted = _last[_keys[i]];
+                if (painted.Wake == 0 || !Touches(_parts, painted.Pixels))
+                    continue;
+
+                Add(painted);
+                _last[_keys[i]] = painted with { Wake = 0 };
+                isAdding = true;
+            }
+        }
+    }
+
+    private static bool Touches(List<SKRectI> parts, SKRectI pixels)
+    {
+        foreach (var part in parts)
+        {
+            if (part.IntersectsWith(pixels))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>
@@ -303,6 +347,9 @@ public sealed class ScenePainter : IDisposable
 
     private readonly record struct Key(Renderer Renderer, int View);
 
-    /// <summary>How a renderer was painted, and its place in the drawing order.</summary>
-    private readonly record struct Painted(ulong Look, SKRectI Pixels, bool IsSettling, SKRectI[]? Pieces = null, int Order = 0);
+    /// <summary>
+    /// How a renderer was painted, and its place in the drawing order; for a picture that is not yet final, the paint at which it is
+    /// repainted, unless a raster arrives before then (0 for a final one).
+    /// </summary>
+    private readonly record struct Painted(ulong Look, SKRectI Pixels, long Wake, SKRectI[]? Pieces = null, int Order = 0);
 }

@@ -104,6 +104,31 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A large picture that zooms and comes to rest is shown by a raster of another size until it has kept its size for a while, and
+    /// then until its own, painted on another thread, has arrived. The stand-in does not change meanwhile, so the frames between
+    /// repaint nothing: the picture is repainted as it settles and as its raster arrives, and then looks as a full paint does.
+    /// </summary>
+    [Fact]
+    public void AStandInForAZoomedPictureIsNotRepaintedWhileItServes()
+    {
+        using var app = new DrawingFixture();
+        var backdrop = Put(new SpriteRenderer { Sprite = Wedge.WithWidth(24) });
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            backdrop.Transform.LocalScale = new Vector3(1 + frame * 0.04f);
+            Step(app, check);
+        }
+
+        var repaints = 0;
+        for (var frame = 0; frame < 60 || SceneRenderer.IsPaintingAhead; frame++)
+            repaints += Step(app, check) ? 1 : 0;
+
+        Assert.InRange(repaints, 1, 3);
+        Assert.Null(check.Compare());
+    }
+
+    /// <summary>
     /// What a frame shows is kept from the last: a still frame, with groups, fades, masks, text, lines, splines, flattened layers, a
     /// figure that follows its parts, an emitter at rest and inactive pictures that are looked at ahead now and then, allocates nothing
     /// to find that it has nothing to repaint.

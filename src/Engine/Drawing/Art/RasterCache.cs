@@ -61,6 +61,10 @@ internal sealed class RasterCache(long budgetBytes)
     // Those whose painting failed, which are painted again in the frame, where the failure shows.
     private readonly HashSet<Key> _failedLate = [];
     private int _exactPaintings;
+    private static long _arrivals;
+
+    // What the last look at a size learnt: in how many frames it is steady if it keeps it, and its streak.
+    private (int Frames, Streak? Streak) _untilSteady;
     private (Runtime? App, int Frame) _drawing = (null, -1);
     private long _frames;
 
@@ -80,6 +84,12 @@ internal sealed class RasterCache(long budgetBytes)
     public static bool IsGlancing => _isGlancing;
 
     public long Bytes { get; private set; }
+
+    /// <summary>
+    /// How many rasters painted on another thread have arrived: a picture that a stand-in serves meanwhile is repainted once when
+    /// one does, and not in the frames before, where the stand-in does not change.
+    /// </summary>
+    public static long Arrivals => _arrivals;
 
     /// <summary>Whether the shown frames' cache still paints a picture on another thread.</summary>
     public static bool IsPaintingAhead => Main._coming.Count > 0;
@@ -169,7 +179,7 @@ internal sealed class RasterCache(long budgetBytes)
             }
 
             _standIns[key] = standing;
-            Settling.Mark();
+            Settling.WaitFor(_late.TryGetValue(key, out var by) ? (int)(by - _frames) + 1 : 1);
             entry = standing;
         }
 
@@ -179,9 +189,13 @@ internal sealed class RasterCache(long budgetBytes)
             Settling.Mark();
         }
 
-        // A raster of another size serves until the picture has kept its size for a while.
+        // A raster of another size serves until the picture has kept its size for a while: it is looked at again then, and the frames
+        // between, in which it keeps that size unless it is drawn anew, count as shown at it.
         if (key != exact && mayBeExact && fits)
-            Settling.Mark();
+        {
+            Settling.WaitFor(_untilSteady.Frames);
+            _untilSteady.Streak!.IsWaiting = true;
+        }
 
         if (entry is null && key == exact)
             _exactPaintings++;
@@ -245,6 +259,7 @@ internal sealed class RasterCache(long budgetBytes)
         _coming.Remove(key, out var painting);
         var wasLate = _late.Remove(key);
         _standIns.Remove(key);
+        _arrivals++;
         ((IAsyncResult)painting!).AsyncWaitHandle.WaitOne();
         if (wasLate && !painting.IsCompletedSuccessfully)
             _failedLate.Add(key);
@@ -317,12 +332,18 @@ internal sealed class RasterCache(long budgetBytes)
 
         if (streak.Frame != _frames)
         {
-            streak.Run = streak.Frame == _frames - 1 ? streak.Run + 1 : 1;
-            streak.Rests += streak.Run == FramesOfARest ? 1 : 0;
-            streak.Frames = Math.Min(streak.Frames + 1, FramesUntilSteady);
-            streak.Frame = _frames;
+            // A picture left waiting at this size was shown at it in each frame since: had it changed, it would have been drawn.
+            var shown = streak.IsWaiting ? (int)Math.Min(_frames - streak.Frame, FramesUntilSteady) : 1;
+            var run = streak.IsWaiting || streak.Frame == _frames - 1 ? streak.Run + shown : 1;
+            streak.Rests += streak.Run < FramesOfARest && run >= FramesOfARest ? 1 : 0;
+            (streak.Run, streak.Frames, streak.Frame, streak.IsWaiting) = (run, Math.Min(streak.Frames + shown, FramesUntilSteady), _frames, false);
         }
 
+        var untilSteady = FramesUntilSteady - streak.Frames;
+        if (streak.Rests == RestsUntilSteady - 1 && streak.Run < FramesOfARest)
+            untilSteady = Math.Min(untilSteady, FramesOfARest - streak.Run);
+
+        _untilSteady = (untilSteady, streak);
         return streak.Frames == FramesUntilSteady || streak.Rests >= RestsUntilSteady;
     }
 
@@ -376,5 +397,7 @@ internal sealed class RasterCache(long budgetBytes)
         public int Run { get; set; }
         public int Rests { get; set; }
         public long Frame { get; set; }
+
+        public bool IsWaiting { get; set; }
     }
 }

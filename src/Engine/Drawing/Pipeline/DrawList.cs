@@ -357,7 +357,7 @@ internal sealed class DrawList(bool wantsOverlays)
                 DrawRenderer(canvas, node, part: null);
             }
 
-            (node.WasDrawn, node.IsSettling) = (true, Settling.End(outer));
+            (node.WasDrawn, node.SettlesIn) = (true, Settling.End(outer));
         }
     }
 

@@ -32,10 +32,10 @@ internal sealed class DrawNode
     /// <summary>Whether a clipped repaint leaves its pixels as a full paint would.</summary>
     public bool IsCutExactly { get; set; }
 
-    /// <summary>Whether the renderer was drawn in this frame, and then whether its picture was not yet final.</summary>
+    /// <summary>Whether the renderer was drawn in this frame, and then in how many frames its picture is to be looked at again.</summary>
     public bool WasDrawn { get; set; }
 
-    public bool IsSettling { get; set; }
+    public int SettlesIn { get; set; }
 
     public List<DrawNode> MembersInOrder
     {
@@ -58,7 +58,7 @@ internal sealed class DrawNode
     public DrawNode Reset(DrawNode? parent, long rank, float depth)
     {
         (Parent, Rank, Depth, Renderer, KeepsHierarchyOrder, Alpha, Clip) = (parent, rank, depth, null, false, 1, null);
-        (Covered, IsCutExactly, WasDrawn, IsSettling, _isOrdered) = (SKRectI.Empty, false, false, false, false);
+        (Covered, IsCutExactly, WasDrawn, SettlesIn, _isOrdered) = (SKRectI.Empty, false, false, Settling.Final, false);
         _members.Clear();
         _masks.Clear();
         return this;

@@ -1,30 +1,45 @@
 namespace Korvani.Engine.Drawing;
 
 /// <summary>
-/// Notes, while a renderer draws, that its picture is not yet final: a raster of another size stands in for the one that is
-/// being painted, or a small picture that moved will be put on whole pixels once it rests. Such a renderer is repainted in the
-/// next frame too, although nothing about it changes.
+/// Notes, while a renderer draws, that its picture is not yet final, and when it will be looked at again: a small picture that
+/// moved is put on whole pixels in the next frame, a raster of another size stands in until the picture has kept its size for a
+/// while, or until the raster of its own size, painted on another thread, has arrived. Such a renderer is repainted in that frame,
+/// or once a raster arrives (<see cref="RasterCache.Arrivals"/>), and not in the frames between, where nothing about it changes.
 /// </summary>
 internal static class Settling
 {
-    [ThreadStatic]
-    private static bool _isMarked;
+    /// <summary>What <see cref="End"/> answers for a picture that is final.</summary>
+    public const int Final = 0;
 
-    public static void Mark() => _isMarked = true;
+    [ThreadStatic]
+    private static int _frames;
+
+    /// <summary>Asks for the renderer to be repainted in the next frame.</summary>
+    public static void Mark() => WaitFor(1);
+
+    /// <summary>Asks for the renderer to be repainted this many frames on, or once a raster arrives before then.</summary>
+    public static void WaitFor(int frames)
+    {
+        frames = Math.Max(1, frames);
+        _frames = _frames == Final ? frames : Math.Min(_frames, frames);
+    }
 
     /// <summary>Starts listening for one renderer; answers what to hand to <see cref="End"/>.</summary>
-    public static bool Begin()
+    public static int Begin()
     {
-        var outer = _isMarked;
-        _isMarked = false;
+        var outer = _frames;
+        _frames = Final;
         return outer;
     }
 
-    /// <summary>Whether the renderer's picture is not yet final. What was heard around it before is heard again.</summary>
-    public static bool End(bool outer)
+    /// <summary>
+    /// In how many frames the renderer's picture is to be repainted, or <see cref="Final"/>. What was heard around it before is
+    /// heard again.
+    /// </summary>
+    public static int End(int outer)
     {
-        var isMarked = _isMarked;
-        _isMarked = outer;
-        return isMarked;
+        var frames = _frames;
+        _frames = outer;
+        return frames;
     }
 }
