@@ -13,6 +13,16 @@ internal static class EpisodeGrid
     private const float FilterRowWidth = 1400;
     private const float FilterSpacing = 146;
 
+    /// <summary>The strip at the left, beside the posters, where the guardian and the child stand.</summary>
+    private const float CompanyWidth = 330;
+
+    private const float RightMargin = 50;
+    private const float PostersTop = 320;
+    private static readonly Vector2 PosterSpacing = new(36, 30);
+
+    /// <summary>The canvas's units: the picture is always as wide as 16 to 9.</summary>
+    private static readonly Vector2 CanvasSize = new(1920, 1080);
+
     public static EpisodeSelection Build(Stage stage, DeparturePanel departure, AudioPlayer voice)
     {
         var catalog = FrontYard.Catalog;
@@ -26,9 +36,9 @@ internal static class EpisodeGrid
         }
 
         var filters = view.Child("Explorers", position: new Vector2(0, 432));
-        var company = view.WorldSized("Company", new Vector2(0, -522));
-        company.ChildAvatar(new Vector2(0.9f, 0), 2);
-        company.Puppet(Cast.Guardian.Skin, new Vector2(-0.9f, 0), 1.6f).SceneObject.Add(new LipSync { Voice = Cast.Guardian.Voice });
+        var company = view.WorldSized("Company", new Vector2((CompanyWidth - CanvasSize.X) / 2, -522));
+        company.ChildAvatar(new Vector2(0.8f, 0), 2.4f);
+        company.Puppet(Cast.Guardian.Skin, new Vector2(-0.7f, 0), 1.9f).SceneObject.Add(new LipSync { Voice = Cast.Guardian.Voice });
         var selection = view.Add(new EpisodeSelection
         {
             EpisodeExternalDataConfig = catalog.ExternalData,
@@ -40,6 +50,7 @@ internal static class EpisodeGrid
             EpisodeEntry = departure.Entry,
         });
         selection.InitGrid(DeviceDetector.GetDeviceTypeFromRatio() == DeviceType.Phone);
+        FitBesideCompany(grid);
         return selection;
     }
 
@@ -51,10 +62,29 @@ internal static class EpisodeGrid
         return grid.Add(new CellLayout
         {
             CellSize = HubArt.PosterSize,
-            Spacing = new Vector2(36, 30),
+            Spacing = PosterSpacing,
             Padding = new Padding(0, 0, 14, 200),
             Alignment = Anchors.Top,
         });
+    }
+
+    /// <summary>
+    /// Shows the posters right of the guardian and the child, from below the faces to the bottom, a row of them scaled down to fit
+    /// between the two if need be.
+    /// </summary>
+    private static void FitBesideCompany(CellLayout grid)
+    {
+        var columns = grid.Columns ?? 1;
+        // A row of posters, with half a spacing at either end for a poster that swells when pressed.
+        var row = columns * (HubArt.PosterSize.X + PosterSpacing.X);
+        var room = CanvasSize.X - CompanyWidth - RightMargin;
+        var scale = MathF.Min(1, room / row);
+        var height = PostersTop + CanvasSize.Y / 2;
+        var viewport = grid.UiRect.Parent!.Parent!;
+        viewport.SizeDelta = new Vector2(row, height / scale);
+        viewport.AnchoredPosition = new Vector2(CompanyWidth + (room - CanvasSize.X) / 2, PostersTop - height / 2);
+        viewport.Scaled(scale);
+        grid.UiRect.Parent!.SizeDelta = viewport.SizeDelta;
     }
 
     private static EpisodeSelectionButton Poster(UiRect grid, Episode episode, int index)
