@@ -64,6 +64,10 @@ public sealed class BuildACairnScene : MiniGameScene
         idle.OnInactivityDetected.Wire(stage.Help, static help => help.RequestHelp());
         var help = stage.Add(new BuildACairnTutorialAndHelpController { Rope = rope, DragHelp = stage.Add(new StylusDragHelp { Duration = 1.2f }) });
         var confetti = stage.World.Effect(Effects.Confetti());
+
+        // The twinkle on the cairn's top shows where to aim once a stone has fallen past it, and waits until then.
+        var highlight = stage.World.Effect(Effects.Twinkle(1.4f));
+        highlight.SceneObject.SetActive(false);
         confetti.SceneObject.Add(new StayWith { Target = stage.Camera.Transform, Offset = new Vector3(0, -5, 10) });
         var game = stage.Add(new BuildACairnGameController
         {
@@ -78,7 +82,7 @@ public sealed class BuildACairnScene : MiniGameScene
             Outro = stage.Timeline("Tower stands").Call(confetti, static burst => burst.Play()).Sound(Sounds.Fanfare)
                 .Meanwhile().Trigger(ziziv.Animator, PuppetMoves.Jump).Say(Done).Director,
             InactivityActionTimer = idle,
-            HighlightCircle = stage.World.Effect(Effects.Twinkle(1.4f)),
+            HighlightCircle = highlight,
             AttachedToCairnStoneControllers = [baseStone],
         });
         help.GameController = game;

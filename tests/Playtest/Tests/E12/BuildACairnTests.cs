@@ -39,6 +39,20 @@ public sealed class BuildACairnTests
         });
     }
 
+    /// <summary>The twinkle that shows where to aim waits until a stone has fallen past the cairn: none twinkles while the first swings.</summary>
+    [Fact]
+    public void TheAimTwinkleWaitsForAMiss()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BuildACairn" });
+        app.Play(async child =>
+        {
+            var game = child.The<BuildACairnGameController>();
+            await child.Wait(3);
+            Assert.Equal(0, game.HighlightCircle.ParticleCount);
+            Assert.False(game.HighlightCircle.IsPlaying);
+        }, timeout: 60);
+    }
+
     /// <summary>After two minutes the first stone that stays with three standing wins, and says that the time is up.</summary>
     [Fact]
     public void AfterTwoMinutesThreeStonesWin()
