@@ -75,6 +75,29 @@ public sealed class InputServiceTests : IDisposable
         Assert.Equal(12, Host.Input.GetPathLength(), 0.1f);
     }
 
+    /// <summary>
+    /// A stroke measures as far as the finger went, from where it came down to where it lifted, though its points lie more than half a
+    /// unit apart: along the points alone, a stroke of 1.1 measured 0.75 and was taken for a tap. A press that never moved measures 0;
+    /// a bent stroke cuts its corner between two points.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(1.1f, 0, 1.1f, 0.02f)]
+    [InlineData(3.3f, 0, 3.3f, 0.02f)]
+    [InlineData(0.6f, 0.7f, 1.3f, 0.15f)]
+    public void AStrokeMeasuresAsFarAsTheFingerWent(float across, float up, float expected, float tolerance)
+    {
+        Host.Play(_ => Thing("Ball"));
+        var (corner, end) = (new Vector3(across, 0, 0), new Vector3(across, up, 0));
+        var during = 0f;
+        Host.Input.OnMouseUpEvent.Subscribe(_ => during = Host.Input.StrokeLength);
+        Host.Drag([.. new[] { Vector3.Zero, corner, end }.Distinct()]);
+
+        Assert.Equal(expected, during, tolerance);
+        Assert.Equal(expected, Host.Input.StrokeLength, tolerance);
+        Assert.True(Host.Input.StrokeEnd.IsNear(end, 0.01f), $"the stroke ends at {Host.Input.StrokeEnd}");
+    }
+
     [Fact]
     public void TapsHonourTheFrontTheCooldownAndTheAllowedKinds()
     {

@@ -32,12 +32,12 @@ public class FollowerCreature : StrokeWalker, ICollisionEnter
 
     public Observable<Unit> OnTapped => _onTapped;
 
-    /// <summary>Walks the stroke, and on to <paramref name="lift"/>, where the finger left it, if given.</summary>
-    public void FollowPath(Vector3? lift = null)
+    /// <summary>Walks the stroke, and on to where the finger lifted.</summary>
+    public void FollowPath()
     {
         WalkingAudioPlayer?.ResumeOrStartContinuous();
         Animator.SetBool(Walking, true);
-        WalkStroke(lift);
+        WalkStroke();
     }
 
     public override void StopMoving()
@@ -85,21 +85,14 @@ public class FollowerCreature : StrokeWalker, ICollisionEnter
 
     protected override void OnStart()
     {
-        _inputService.OnMouseUpEvent.Where(TakesStroke).Subscribe(lift => FollowPath(lift), Lifetime);
+        _inputService.OnMouseUpEvent.Where(_ => TakesStroke).SubscribeBlind(FollowPath, Lifetime);
         _inputService.OnMouseDownEvent.Subscribe(_ => StopMoving(), Lifetime);
         _inputService.OnTapEvent.Where(hits => hits.Exists(hit => hit.SceneObject == SceneObject))
             .Subscribe(_ => _onTapped.OnNext(), Lifetime);
     }
 
-    /// <summary>Whether the stroke that a finger lifted from at <paramref name="lift"/> is long enough to walk, not a tap.</summary>
-    public bool TakesStroke(Vector3 lift) => StrokeLength(lift) >= PathLengthThreshold;
-
-    /// <summary>
-    /// The stroke's points lie more than half a unit apart, so the stretch from the last of them to where the finger lifted counts too:
-    /// without it, a stroke one maze cell long could measure under the threshold and be taken for a tap.
-    /// </summary>
-    private float StrokeLength(Vector3 lift) =>
-        _inputService.Path.Count == 0 ? 0 : _inputService.GetPathLength() + Vector3.Distance(_inputService.Path[^1], lift);
+    /// <summary>Whether the stroke that the finger lifted from is long enough to walk, not a tap.</summary>
+    public bool TakesStroke => _inputService.StrokeLength >= PathLengthThreshold;
 
     private void HitLevelBound(Vector2 normal)
     {

@@ -12,6 +12,12 @@ public sealed class PathModel : IInjectable
     public PathModel(CancellationToken lifetime) => _onResetPath.AddTo(lifetime);
 
     public IReadOnlyReactiveCollection<Vector3> Path => _inputService.Path;
+
+    /// <summary>Where the finger is, or where it lifted from the stroke.</summary>
+    public Vector3 End => _inputService.StrokeEnd;
+
+    /// <inheritdoc cref="InputService.StrokeLength"/>
+    public float Length => _inputService.StrokeLength;
     public Observable<Unit> OnResetPath => _onResetPath;
 
     /// <summary>Wipes the drawn line. The points stay.</summary>

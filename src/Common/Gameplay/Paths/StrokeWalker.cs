@@ -11,7 +11,7 @@ public abstract class StrokeWalker : BaseBehaviour
     private Tween? _leg;
     private Vector3 _startingPosition;
     private Vector3 _initialScale;
-    private Vector3? _lift;
+    private Vector3 _end;
 
     public Transform MovedTransform { get => field ?? Transform; set; }
     public Vector3 PathOffset { get; set; }
@@ -32,11 +32,11 @@ public abstract class StrokeWalker : BaseBehaviour
 
     protected void RememberStart() => (_startingPosition, _initialScale) = (Position, MovedTransform.LocalScale);
 
-    /// <summary>Walks the stroke from its first point, and then on to <paramref name="lift"/>, where the finger left it, if given.</summary>
-    protected void WalkStroke(Vector3? lift = null)
+    /// <summary>Walks the stroke from its first point, and then on to where the finger lifted, which lies up to a unit beyond the last.</summary>
+    protected void WalkStroke()
     {
+        _end = _pathModel.End;
         _pathModel.ResetPath();
-        _lift = lift;
         WalkTo(0, Position);
     }
 
@@ -61,8 +61,8 @@ public abstract class StrokeWalker : BaseBehaviour
             var target = Within(path[index] + PathOffset);
             StartLeg(from, target, () => WalkTo(index + 1, target));
         }
-        else if (index == path.Count && _lift is { } lift && path.Count > 0 && lift != path[^1])
-            StartLeg(from, Within(lift + PathOffset), StopMoving);
+        else if (index == path.Count && path.Count > 0 && _end != path[^1])
+            StartLeg(from, Within(_end + PathOffset), StopMoving);
         else
             StopMoving();
     }

@@ -17,6 +17,8 @@ public sealed partial class InputService
     private readonly EventStream<Vector3> _onMouseUpEvent = new();
     private readonly EventStream<InputObjectData> _onObjectSwipedEvent = new();
     private Vector3 _oldInputPosition;
+    private Vector3 _strokeStart;
+    private Vector3 _strokeEnd;
     private int? _lastFrameTime;
     private bool _isReleasing;
 
@@ -54,6 +56,17 @@ public sealed partial class InputService
 
     public float GetPathLength() => _path.Zip(_path.Skip(1), Vector3.Distance).Sum();
 
+    /// <summary>Where the finger is in the current stroke, or where it lifted from the last, in the world.</summary>
+    public Vector3 StrokeEnd => _strokeEnd;
+
+    /// <summary>
+    /// How far the finger went in the current or last stroke: from where it came down, through the stroke's points, to
+    /// <see cref="StrokeEnd"/>. The points lie more than <see cref="MinPathDistance"/> apart, so a stroke measured along them alone
+    /// comes out short by up to a unit, and a short stroke would be taken for a tap. No points, no stroke: it is then 0.
+    /// </summary>
+    public float StrokeLength =>
+        _path.Count == 0 ? 0 : Vector3.Distance(_strokeStart, _path[0]) + GetPathLength() + Vector3.Distance(_path[^1], _strokeEnd);
+
     private void FollowTouch(TouchData touch)
     {
         if (touch.Phase != TouchPhase.Began)
@@ -77,6 +90,7 @@ public sealed partial class InputService
         _objectsSwipedOver.Clear();
         _objectsUnder.Clear();
         _path.Clear();
+        (_strokeStart, _strokeEnd) = (world, world);
         _onMouseDownEvent.OnNext(world);
         _isMouseDown.Value = true;
         UpdateLastActivity();
@@ -104,6 +118,7 @@ public sealed partial class InputService
             return;
         ObjectsUnderMouseUp = [.. _objectsUnder];
         var world = WorldPointOf(screen);
+        _strokeEnd = world;
         _isReleasing = true;
         _onMouseUpEvent.OnNext(world);
         _objectsUnderMouseUpEvent.OnNext(ObjectsUnderMouseUp);
@@ -152,6 +167,7 @@ public sealed partial class InputService
     private void UpdatePath(Vector3 screen)
     {
         var point = WorldPointOf(screen);
+        _strokeEnd = point;
         if (IsPathEnabled && (_path.Count == 0 || Vector3.Distance(point, _path[^1]) > MinPathDistance))
             _path.Add(point);
     }

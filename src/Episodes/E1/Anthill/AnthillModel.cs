@@ -188,7 +188,7 @@ public sealed class AnthillModel(CancellationToken lifetime) : IInitializable
             _path.ResetPath();
             _onHelpTriggered.OnNext(OneAtATimeHelpStep);
         }
-        else if (_input.GetPathLength() >= MinPathLength)
+        else if (_input.StrokeLength >= MinPathLength)
         {
             _ant.StartMoving();
         }

@@ -11,7 +11,7 @@ public sealed partial class RecaptureNumbersGameController
 
     private async Task OnNewSelectionAsync(SelectionTracer.SelectionData data, CancellationToken token)
     {
-        if (_inputService.GetPathLength() < MinTraceLineLength)
+        if (_inputService.StrokeLength < MinTraceLineLength)
             return;
         // A loop finished as the last figure was caught belongs to no round.
         if (_inTransition)

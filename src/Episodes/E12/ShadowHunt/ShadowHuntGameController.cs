@@ -144,7 +144,7 @@ public sealed class ShadowHuntGameController : BaseBehaviour
     public void SetupInputSubscription()
     {
         DisposeInputSubscription();
-        _tutorialMouseUpSubscription = _inputService.OnMouseUpEvent.Subscribe(MouseUpTutorial, Lifetime);
+        _tutorialMouseUpSubscription = _inputService.OnMouseUpEvent.SubscribeBlind(MouseUpTutorial, Lifetime);
     }
 
     public void DisposeInputSubscription()
@@ -154,9 +154,9 @@ public sealed class ShadowHuntGameController : BaseBehaviour
     }
 
     /// <summary>The lesson's stroke is done once the visitor takes it to walk.</summary>
-    public void MouseUpTutorial(Vector3 lift)
+    public void MouseUpTutorial()
     {
-        if (ActiveVisitor?.VisitorFollowerCreature.TakesStroke(lift) != true)
+        if (ActiveVisitor?.VisitorFollowerCreature.TakesStroke != true)
             return;
         DisposeInputSubscription();
         TutorialMouseUp.Invoke();

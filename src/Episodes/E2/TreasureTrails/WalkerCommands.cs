@@ -16,7 +16,7 @@ public static class WalkerCommands
         {
             walker.WalkingAnimationHash = Animator.Hash(PuppetMoves.Walking);
             walker.CollisionAnimationHash = Animator.Hash(TrailProps.Hit);
-            input.OnMouseUpEvent.Where(_ => input.GetPathLength() >= PathLengthThreshold).SubscribeBlind(walker.StartMoving, lifetime);
+            input.OnMouseUpEvent.Where(_ => input.StrokeLength >= PathLengthThreshold).SubscribeBlind(walker.StartMoving, lifetime);
         }
 
         public void React(bool isHappy) => walker.TriggerAnimation(

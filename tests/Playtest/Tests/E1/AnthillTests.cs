@@ -48,4 +48,28 @@ public sealed class AnthillTests
 
         Assert.Equal(1, app.Model<ScoreModel>().Score.Value);
     }
+
+    /// <summary>
+    /// A stroke that the child drew just over a unit from the ant, clear of the pictures, sets it off, and it walks as far as the finger
+    /// went: the stroke's points lie more than half a unit apart, and measured along them alone it was taken for a tap.
+    /// </summary>
+    [Fact]
+    public void AStrokeJustOverAUnitLongSetsTheAntOff()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "Anthill" });
+        app.Model<TutorialModel>().SkipTutorial();
+        var game = app.Model<AnthillModel>();
+        app.Play(async child =>
+        {
+            await child.UntilInputIsOn();
+            var ant = child.The<AntView>().Transform;
+            var from = ant.Position.XY();
+            Vector2[] ways = [new(0, 1.1f), new(0, -1.1f), new(1.1f, 0), new(-1.1f, 0)];
+            var to = from + ways.MaxBy(way => game.MatchingItemModels.Min(item => Vector2.Distance(item.Position.Value.XY(), from + way)));
+            await child.Stroke([from, to]);
+            await child.Wait(1);
+            Assert.True(Vector2.Distance(ant.Position.XY(), to) < 0.1f, $"the ant rests at {ant.Position.XY()}, not at {to}");
+        });
+    }
 }
+

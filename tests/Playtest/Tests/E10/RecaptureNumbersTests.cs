@@ -29,6 +29,26 @@ public sealed class RecaptureNumbersTests
         Assert.Throws<ArgumentException>(() => RecaptureNumbersGameController.BoardNumbers(3, 4, 4, true));
     }
 
+    /// <summary>
+    /// An open stroke that the child drew just over a unit long is told that it is not closed: the stroke's points lie more than half a
+    /// unit apart, and measured along them alone it was taken for a tap and passed over in silence.
+    /// </summary>
+    [Fact]
+    public void AnOpenStrokeJustOverAUnitLongIsToldItIsNotClosed()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "RecaptureNumbers" });
+        app.Play(async child =>
+        {
+            var game = child.The<RecaptureNumbersGameController>();
+            await child.Until(() => game.IsWaitingForLoop && child.IsInputOn);
+            var from = Middle(game.SpawnedNumbers[0]);
+            await child.Stroke([from, from + new Vector2(1.1f, 0)]);
+            await child.Wait(0.6f);
+        });
+
+        Assert.Contains(app.Journal.Lines, static line => line.Key == "RecaptureNumbersLines.NotClosed");
+    }
+
     /// <summary>A tap, an open stroke, a loop round two, a loop round a wrong figure and one round the bug; none catches anything.</summary>
     [Fact]
     public void OnlyAClosedLoopRoundOneAskedFigureCatchesIt()

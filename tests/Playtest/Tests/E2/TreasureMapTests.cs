@@ -42,4 +42,27 @@ public sealed class TreasureMapTests
         Assert.Equal(1, wrongChoices);
         Assert.Equal(game.TargetTotalValue, game.RemainingTotalValue);
     }
+
+    /// <summary>
+    /// A stroke that the child drew just over a unit from the walker sets it off, and it walks as far as the finger went: the stroke's
+    /// points lie more than half a unit apart, and measured along them alone it was taken for a tap.
+    /// </summary>
+    [Theory]
+    [InlineData("TreasureMap")]
+    [InlineData("TreasureMap2")]
+    public void AStrokeJustOverAUnitLongSetsTheWalkerOff(string scene)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene });
+        app.Play(async child =>
+        {
+            await child.Until(() => app.Journal.Lines.Any(static line => line.Key.EndsWith("Lines.Draw", StringComparison.Ordinal)));
+            await child.Until(() => child.IsInputOn && !child.HearsVoice);
+            var walker = child.The<PathFollowerView>();
+            var from = walker.Position.XY();
+            var to = from + new Vector2(0, 1.1f);
+            await child.Stroke([from, to]);
+            await child.Wait(1);
+            Assert.True(Vector2.Distance(walker.Position.XY(), to) < 0.1f, $"the walker rests at {walker.Position.XY()}, not at {to}");
+        });
+    }
 }
