@@ -26,8 +26,10 @@ internal sealed class Ambience : Behaviour
     private static readonly Sprite Bubble = Sketch.Centered("Bubble", 40, 40, pen => pen
         .Line(Paths.Circle(0, 0, 16), Color.White.WithAlpha(0.45f), 3).Circle(-6, -6, 4, Color.White.WithAlpha(0.6f)));
 
-    // Clouds drift slowly, in steps of about a pixel, between which they are not painted again.
     private const float AboutAPixel = 1 / 64f;
+
+    // Clouds drift slowly, in steps of about two pixels, two or three a second, between which they are not painted again.
+    private const float CloudStep = 2 * AboutAPixel;
 
     // Fireflies hover: all of a screen's move together, ten times a second, to whole pixels, and rest in between, so that most frames
     // paint none of them again.
@@ -86,7 +88,7 @@ internal sealed class Ambience : Behaviour
             var place = area.Min + new Vector2(Maths.Repeat(travelled.X, area.Width), Maths.Repeat(travelled.Y, area.Height));
             place.X += sway * MathF.Sin(elapsed * size * swaying + i);
             if (Weather == Weather.Clouds)
-                place = new Vector2(Waves.Stepped(place.X, AboutAPixel), place.Y);
+                place = new Vector2(Waves.Stepped(place.X, CloudStep), place.Y);
             else if (isHovering)
                 place = new Vector2(Waves.Stepped(place.X, AboutAPixel), Waves.Stepped(place.Y, AboutAPixel));
 
