@@ -63,6 +63,14 @@ public static class Effects
         Colors = [Yellow, Cream],
     };
 
+    /// <summary>Sparkles around something for a moment, each time the effect is played: a twinkle that ends by itself.</summary>
+    public static ParticleEmitter Sparkles(float radius = 1, float rate = 5)
+    {
+        var sparkles = Twinkle(radius, rate);
+        (sparkles.Loop, sparkles.PlayOnEnable) = (false, false);
+        return sparkles;
+    }
+
     /// <summary>Rain falling from a strip as wide as given, for as long as it plays: under a cloud, a watering can or a crying eye.</summary>
     public static ParticleEmitter Rain(float width = 2.5f, float fall = 5) => new()
     {

@@ -52,7 +52,7 @@ public sealed class MagicCleanupScene : MiniGameScene
         var mud = drawing.Picture(MagicCleanupArt.Dirt, width: PictureWidth, order: 2, name: "Mud");
         mud.SceneObject.SetActive(false);
         var surface = stage.Add(new DrawingSurface { Cover = mud, BrushSize = 110 });
-        var sparkle = drawing.Effect(Effects.Twinkle(3));
+        var sparkle = drawing.Effect(Effects.Sparkles(3, rate: 12));
 
         stage.World.Picture(MagicCleanupArt.Tub, TubAt, width: 3, order: 4);
         var lever = SlotMachineLever.Add(stage, stage.World, TubAt + new Vector2(1.9f, 2.3f), order: 9);

@@ -32,7 +32,7 @@ public sealed class StitchAThingScene : MiniGameScene
         stage.Install<UserContentInstaller>();
         var ava = stage.Character(Cast.Ava, new Vector2(-8.45f, -5.4f), height: 3.3f, order: 6);
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, -5));
-        var sparkle = stage.World.Effect(Effects.Twinkle(), CreaturePlace);
+        var sparkle = stage.World.Effect(Effects.Sparkles(rate: 12), CreaturePlace);
         var (game, help, body, creature, finish, _, _) = StitchAThingSet.Build(stage, Layout, new StitchAThingAudio
         {
             RequireBodyForCategoryPlayer = stage.VoicePlayer(StitchAThingLines.NeedsBody),

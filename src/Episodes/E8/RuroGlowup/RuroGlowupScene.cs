@@ -79,7 +79,7 @@ public sealed class RuroGlowupScene : MiniGameScene
             ExampleItem = example,
             MagicEffect = stage.World.Effect(Effects.Magic()),
             ChaosEffect = stage.World.Effect(Effects.Chaos()),
-            ShuffleEffect = stage.World.Effect(ShuffleSparkles()),
+            ShuffleEffect = stage.World.Effect(Effects.Sparkles(6, rate: 30)),
             EffectsPlayer = stage.SoundPlayer(),
         });
         var light = torch.Add(new RuroGlowupFlashLight { GameController = game, Darkness = darkness.Transform });
@@ -112,14 +112,6 @@ public sealed class RuroGlowupScene : MiniGameScene
     }
 
     private static readonly Sprite RuroGlowupFill = Sketch.Within("GlowupFill", -26, -270, 26, 0, pen => pen.Fill(Paths.Box(0, -135, 52, 270, 26), Palette.Yellow));
-
-    /// <summary>Sparkles all over the room for the moment in which the pictures change places between the rounds, and only then.</summary>
-    private static ParticleEmitter ShuffleSparkles()
-    {
-        var sparkles = Effects.Twinkle(6, rate: 30);
-        (sparkles.Loop, sparkles.PlayOnEnable) = (false, false);
-        return sparkles;
-    }
 
     private static RuroGlowupHidingSpot AddSpot(GameStage stage, SceneObject parent, Vector2 at, int index)
     {

@@ -12,6 +12,20 @@ public sealed class StitchAThingTests
 {
     private const float Reaction = 1.5f;
 
+    /// <summary>The creature sparkles for a moment when a part is sewn on, and not before: nothing twinkles while the child looks.</summary>
+    [Fact]
+    public void TheCreatureSparklesOnlyWhenAPartIsSewnOn()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "StitchAThing" });
+        app.Advance(3);
+        Assert.All(Scenes.FindAll<ParticleEmitter>(), emitter => Assert.Equal(0, emitter.ParticleCount));
+        Assert.True(Scenes.Find<StitchBody>()!.AttachBodyPart("Body", "Round"));
+        app.Advance(0.5f);
+        Assert.Contains(Scenes.FindAll<ParticleEmitter>(), emitter => emitter.ParticleCount > 0);
+        app.Advance(3);
+        Assert.All(Scenes.FindAll<ParticleEmitter>(), emitter => Assert.False(emitter.IsAlive));
+    }
+
     [Fact]
     public void PlacesOfACategoryFillTogetherCountOnceAndSwappingOrExtrasNeverCount()
     {
