@@ -196,7 +196,7 @@ public sealed class WindowBench : IDisposable
 
     /// <summary>The back button, and the second episode's card.</summary>
     private bool ShowsHub() =>
-        _display.Pixel(45, 70) is { Red: > 240, Green: > 130 and < 180, Blue: < 90 } && _display.Pixel(490, 540) is { Red: < 90, Blue: > 230 };
+        _display.Pixel(45, 70) is { Red: > 240, Green: > 130 and < 180, Blue: < 90 } && _display.Pixel(497, 300) is { Red: < 90, Blue: > 230 };
 
     private bool ShowsFreePlay() => new SKPointI[] { new(1200, 267), new(410, 160) }
         .All(point => _display.Pixel(point.X, point.Y) is { Red: > 250, Green: > 240, Blue: > 225 and < 245 });
