@@ -19,6 +19,9 @@ public sealed class DressUpStage : Behaviour
 
     public KorEvent OnAllItemsSlotted { get; } = new();
 
+    /// <summary>The things are live while the festival is announced, so a quick child may have hung them all before the round listens.</summary>
+    public bool AreAllItemsSlotted => Score.RuntimeValue >= DraggableItems.Count;
+
     protected override void OnStart()
     {
         foreach (var item in DraggableItems)
@@ -37,7 +40,7 @@ public sealed class DressUpStage : Behaviour
 
     public void CheckIfAllItemsSlotted()
     {
-        if (Score.RuntimeValue >= DraggableItems.Count)
+        if (AreAllItemsSlotted)
             OnAllItemsSlotted.Invoke();
     }
 

@@ -110,6 +110,7 @@ public sealed class PlaypalsScene : MiniGameScene
         dressing.StepStarted.Wire(help, static h => h.IsDressing = true);
         dressing.StepFinished.Wire(help, static h => h.IsDressing = false);
         dress.OnAllItemsSlotted.Stops(dressing);
+        dressing.StopsAtStartIf(() => dress.AreAllItemsSlotted);
         var dressed = flow.AddNewStep("Dressed", new AudioGSC { AudioPlayer = stage.VoicePlayer(PlaypalsLines.Dressed) });
         foreach (var friend in friends)
             dressed.StepStarted.Wire(friend, static p => p.Cheer());

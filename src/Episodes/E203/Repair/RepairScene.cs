@@ -133,11 +133,7 @@ public sealed class RepairScene : MiniGameScene
 
         var mending = rounds.AddNewStep("Mend", new SOEventListenerGSC());
         mended.Stops(mending);
-        mending.StepStarted.Wire(mending, step =>
-        {
-            if (street.HasLetterArrived)
-                step.StopStep();
-        });
+        mending.StopsAtStartIf(() => street.HasLetterArrived);
 
         var done = rounds.AddNewStep("Mended", new InstantGSC());
         done.StepStarted.Wire(gameplay, static self => self.AddCurrentRoundLetterToPlayHistory());

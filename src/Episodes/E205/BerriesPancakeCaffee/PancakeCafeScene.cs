@@ -151,11 +151,7 @@ public sealed class PancakeCafeScene : MiniGameScene
 
         var serving = guests.AddNewStep("Serve", new SOEventListenerGSC());
         order.OnServed.Stops(serving);
-        serving.StepStarted.Wire(serving, step =>
-        {
-            if (order.IsServed)
-                step.StopStep();
-        });
+        serving.StopsAtStartIf(() => order.IsServed);
         var thanks = guests.AddNewStep("Thanks", new AudioGSC { AudioPlayer = stage.VoicePlayer(CafeLines.Thanks), AudioType = AudioGSC.Type.Indexed, AudioIndex = guest });
         thanks.StepStarted.Wire(arrivals, static self => self.Current?.Cheer());
         thanks.StepStarted.Wire(stage.SoundPlayer(Sounds.Munch), static sound => sound.PlayRandomAudio());

@@ -1,5 +1,7 @@
 using Korvani.App;
+using Korvani.Common.Gameplay.Score;
 using Korvani.Episodes.E202.Playpals;
+using Korvani.Playtest.Solvers.E202;
 
 namespace Korvani.Playtest.Tests.E202;
 
@@ -89,6 +91,34 @@ public sealed class PlaypalsTests
             Assert.Equal((0, 1), (right, wrong));
             await child.Figurine().Hold(pair.IsPositive ? help.FriendlySign : help.UnfriendlySign, 0.6f);
             await child.Until(() => right == 1);
+        });
+    }
+
+    /// <summary>
+    /// The festival's things are live while Leo announces it: a child who hangs them all before the dressing-up listens still sees the
+    /// friends dressed and the point given. The last one hung then was lost, and the game waited for ever.
+    /// </summary>
+    [Fact]
+    public void ThingsHungWhileTheFestivalIsAnnouncedFinishTheDressingUp()
+    {
+        using var app = Open();
+        app.Play(async child =>
+        {
+            var help = child.The<PlaypalsHelp>();
+            var solver = new PlaypalsSolver();
+            while (!help.Items[0].SceneObject.ActiveInHierarchy)
+            {
+                await child.UntilInputIsOn();
+                await solver.Move(child);
+                await child.Wait(0.3f);
+            }
+
+            var score = child.Model<ScoreModel>().Score;
+            var before = score.Value;
+            while (help.NextDressing() is var (item, slot))
+                await child.Drag(item, slot);
+            Assert.False(help.IsDressing);
+            await child.Until(() => score.Value > before, "the dressing-up's point");
         });
     }
 }

@@ -31,6 +31,16 @@ public class GameStep : Behaviour
             await Wait.While(() => StepActive && !IsDestroyed, token);
     }
 
+    /// <summary>
+    /// Ends the step as soon as it starts when what it waits for is done already: input is on while the lines before a step are
+    /// spoken, and the event that would stop it then comes while nobody listens. Say it after the step's other start actions.
+    /// </summary>
+    public void StopsAtStartIf(Func<bool> isDone) => StepStarted.Wire(this, step =>
+    {
+        if (isDone())
+            step.StopStep();
+    });
+
     [DefaultKorEventAction]
     public virtual void StopStep()
     {
