@@ -14,6 +14,9 @@ public sealed class ConnectingFungiController : BaseBehaviour
 {
     public const int TutorialIndex = -1;
 
+    /// <summary>How far the finger must go for a line, however many points a quick or a slow one has; less is a touch, not judged.</summary>
+    public const float ShortestLine = 1;
+
     [Inject] private ScoreModel _scoreModel = null!;
     [Inject] private InputService _inputService = null!;
     [Inject] private MiniGameDifficultyModel _difficultyModel = null!;
@@ -152,21 +155,22 @@ public sealed class ConnectingFungiController : BaseBehaviour
 
     private async Task OnNewSelectionAsync(SelectionData selection, CancellationToken token)
     {
-        if (_inputService.Path.Count < 2 || selection.ObjectUnderMouse is not { } under || _blockForceUp)
+        if (_inputService.StrokeLength < ShortestLine || selection.ObjectUnderMouse is not { } under || _blockForceUp)
             return;
 
+        // A line begins where the finger came down, whichever of its points is the first to be judged.
         if (_fungi.Count == 0)
         {
-            if (_toConnectingFungi.Contains(under))
+            if (selection.ObjectAtStart is not { } start || !_toConnectingFungi.Contains(start))
             {
-                _fungi.Add(under);
-                SetOtherFungiToTargetMode(selection);
+                _wrongStartCounter++;
+                await Wrong(token);
                 return;
             }
 
-            _wrongStartCounter++;
-            await Wrong(token);
-            return;
+            _fungi.Add(start);
+            if (_toConnectingFungi.Find(fungus => fungus != start) is { } other)
+                SetTargetMode(other, true);
         }
 
         if (CurrentSubLevel!.Obstacles.Contains(under) || under == ConnectingFungiOverGround)

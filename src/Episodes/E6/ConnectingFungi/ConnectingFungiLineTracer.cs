@@ -8,6 +8,9 @@ namespace Korvani.Episodes.E6.ConnectingFungi;
 public sealed class SelectionData
 {
     public SceneObject? ObjectUnderMouse { get; set; }
+
+    /// <summary>What lay under the finger where it came down.</summary>
+    public SceneObject? ObjectAtStart { get; set; }
     public bool TracingEnded { get; set; }
 }
 
@@ -80,6 +83,9 @@ public sealed class ConnectingFungiLineTracer : BaseBehaviour
 
     public void OnSelectionEnd()
     {
+        // A line judged already is not judged again as the finger lifts.
+        if (!_isMouseLifted)
+            _selectionData.ObjectUnderMouse = null;
         _selectionData.TracingEnded = true;
         _lineTracer.OnNext(_selectionData);
         _isMouseLifted = true;
@@ -181,6 +187,7 @@ public sealed class ConnectingFungiLineTracer : BaseBehaviour
     {
         (_defaultColor, _defaultLineRendererWidth) = (SelectionRenderer.Color, SelectionRenderer.StartWidth);
         _inputService.Path.ObserveReset().Subscribe(_ => OnSelectionStart(), Lifetime);
+        _inputService.OnMouseDownEvent.Subscribe(at => _selectionData.ObjectAtStart = PhysicsQuery.Raycast(at.XY(), Vector2.Zero, 100)?.Collider.SceneObject, Lifetime);
         _inputService.Path.ObserveAdd().Subscribe(added => UpdateSelectionTrace(added.Value), Lifetime);
         _inputService.OnMouseUpEvent.Subscribe(_ => OnSelectionEnd(), Lifetime);
     }

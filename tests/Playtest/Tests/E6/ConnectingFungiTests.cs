@@ -84,6 +84,42 @@ public sealed class ConnectingFungiTests
         });
     }
 
+    /// <summary>
+    /// A line is judged by how far the finger went, however fast it is drawn: a short wriggle in the soil is only a touch, a quick flick
+    /// from a fungus into the soil is one mistake, and the way round the stones drawn in a flash connects the fungi. Judged by its count
+    /// of points, the slow wriggle was taken for a line that missed the fungi, twice, and the flick, of one point, was never judged.
+    /// </summary>
+    [Fact]
+    public void ALineIsJudgedByHowFarTheFingerWentHoweverFastItIsDrawn()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ConnectingFungi", Difficulty = 1 });
+        app.Advance(1);
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        app.Play(async child =>
+        {
+            var game = child.The<ConnectingFungiController>();
+            var mistakes = 0;
+            game.OnMistakeMade.AddListener(() => mistakes++);
+            await child.Until(() => !game.IsConnecting && child.IsInputOn);
+            var (from, to) = (game.HelpPath[0] + Vector3.UnitY, game.HelpPath[^1] - new Vector3(0, 0.45f, 0));
+
+            child.Speed = 4;
+            await child.Stroke(new Vector3(-1, -4.3f, 0), new Vector3(-0.3f, -4.3f, 0));
+            await child.Wait(2.5f);
+            Assert.Equal(0, mistakes);
+
+            child.Speed = 400;
+            await child.Stroke(from, game.HelpPath[1]);
+            await child.Wait(2.5f);
+            Assert.Equal(1, mistakes);
+
+            var rounds = game.OnRoundEnded.NextAsync();
+            await child.Stroke([from, .. game.HelpPath.Skip(1).SkipLast(1), to]);
+            await rounds;
+            Assert.Equal(1, mistakes);
+        });
+    }
+
     private static async Task Connect(Child child, ConnectingFungiController game)
     {
         await child.Until(() => !game.IsConnecting && child.IsInputOn);
