@@ -10,12 +10,14 @@ namespace Korvani.Common.Gameplay.Lasso;
 public sealed class SelectionTracer : BaseBehaviour
 {
     private const float ProbeSpacing = 0.05f;
+    private const float MinPointSpacing = 0.01f;
 
     private readonly EventStream<SelectionData> _selectionTraceCompleted = new();
     private readonly List<Vector3> _points = [];
     [Inject] private InputService _inputService = null!;
     private CancellationTokenSource? _effect;
     private bool _isDrawing;
+    private Vector3 _pressedAt;
 
     /// <summary>Unset, a line is made.</summary>
     public LineRenderer? LineRenderer { get; set; }
@@ -51,16 +53,25 @@ public sealed class SelectionTracer : BaseBehaviour
     protected override void OnInstatiationComplete()
     {
         _inputService.Path.ObserveAdd().Subscribe(added => AddPoint(added.Value), Lifetime);
-        _inputService.OnMouseDownEvent.Subscribe(_ => _isDrawing = false, Lifetime);
+        _inputService.OnMouseDownEvent.Subscribe(at => (_isDrawing, _pressedAt) = (false, at), Lifetime);
         _inputService.OnMouseUpEvent.Subscribe(_ => Finish(), Lifetime);
     }
 
+    private bool CanDrawAt(Vector3 point) =>
+        IsActiveAndEnabled && (ColliderTag is null || PhysicsQuery.AtPoint(point.XY()).Any(hit => hit.HasTag(ColliderTag)));
+
     private void AddPoint(Vector3 point)
     {
-        if (!IsActiveAndEnabled || (ColliderTag is not null && !PhysicsQuery.AtPoint(point.XY()).Any(hit => hit.HasTag(ColliderTag))))
+        if (!CanDrawAt(point))
             return;
         if (!_isDrawing)
+        {
+            // A stroke's first point lies half a unit from where the finger came down, and the loop begins there.
             Clear();
+            if (Vector3.Distance(_pressedAt, point) > MinPointSpacing && CanDrawAt(_pressedAt))
+                _points.Add(_pressedAt);
+        }
+
         _isDrawing = true;
         _points.Add(point);
         Line.Color = DrawingColor;
@@ -76,6 +87,14 @@ public sealed class SelectionTracer : BaseBehaviour
         {
             Clear();
             return;
+        }
+
+        // The stroke's points lie more than half a unit apart, so the loop would end up to that far short of where the finger lifted.
+        var lifted = _inputService.StrokeEnd;
+        if (Vector3.Distance(lifted, _points[^1]) > MinPointSpacing && CanDrawAt(lifted))
+        {
+            _points.Add(lifted);
+            Line.SetPositions(_points);
         }
 
         var length = _points.Zip(_points.Skip(1), Vector3.Distance).Sum();
