@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Korvani.General.Map.Rewards;
 using Korvani.Stagecraft.Crystals;
 using static Korvani.Stagecraft.Art.Palette;
@@ -30,11 +31,25 @@ internal static class MapArt
     public static Sprite Tick { get; } = Sketch.Centered(nameof(Tick), 100, 100, pen => pen
         .Circle(0, 0, 48, White).Solid(Paths.Circle(0, 0, 40), Green, highlight: false).Picture(Icons.Check, 0, 0, 60));
 
-    public static Sprite Beacon { get; } = Sketch.Centered(nameof(Beacon), 520, 520, pen =>
+    /// <summary>The degrees between the beacon's rays, and those of a step of its turn.</summary>
+    public const float BeaconRays = 30;
+
+    public const float BeaconStep = 1.5f;
+
+    /// <summary>
+    /// The beacon at each step of its turn from one ray to the next, clockwise: turned in its picture rather than on the screen, so
+    /// that it is drawn upright and cut exactly to what is repainted around it, and each step paints a raster once.
+    /// </summary>
+    public static ImmutableArray<Sprite> BeaconTurns { get; } = [.. Enumerable.Range(0, (int)(BeaconRays / BeaconStep)).Select(Beacon)];
+
+    private static Sprite Beacon(int step) => Sketch.Centered($"{nameof(Beacon)} {step}", 520, 520, pen =>
     {
         pen.Glow(0, 0, 260, Yellow).Glow(0, 0, 220, Cream);
         for (var ray = 0; ray < 12; ray++)
-            pen.At(0, 0, 1, ray * 30, turned => turned.Gradient("M-9 -110L-26 -225Q0 -240 26 -225L9 -110Z", Cream.WithAlpha(0.15f), White));
+        {
+            pen.At(0, 0, 1, ray * BeaconRays + step * BeaconStep,
+                turned => turned.Gradient("M-9 -110L-26 -225Q0 -240 26 -225L9 -110Z", Cream.WithAlpha(0.15f), White));
+        }
     });
 
     public static Sprite Bubble { get; } = Sketch.Centered(nameof(Bubble), 180, 180, pen => pen

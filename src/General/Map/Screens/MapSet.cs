@@ -24,6 +24,11 @@ internal sealed class MapSet
     private const float HostHeight = 3.7f;
     private const float ButtonSpacing = 168;
 
+    /// <summary>Which of the beacon's pictures shows, one for each step of its turn.</summary>
+    private static readonly PoseProperty BeaconStep = PoseProperty.Of<SpriteRenderer>(
+        static renderer => Math.Max(0, MapArt.BeaconTurns.IndexOf(renderer.Sprite!)),
+        static (renderer, step) => renderer.Sprite = MapArt.BeaconTurns[(int)step]);
+
     private readonly Exits _exits;
     private readonly Dictionary<MapLayout.Plot, SceneObject> _backdrops = [];
     private int _buttons;
@@ -193,12 +198,13 @@ internal sealed class MapSet
     private SceneObject AddBeacon()
     {
         // It turns slowly, from one ray to the next in five seconds, in steps of a degree and a half (about four pixels at the rays'
-        // tips), and is painted again only at each step, four times a second. Its rays lie a twelfth of a turn apart, so each loop ends
-        // as it began.
-        var turning = new MotionClip("Turning", 5, static (pose, progress) => pose["Body"].Turn(Waves.Stepped(-30 * progress, 1.5f)))
+        // tips), and is painted again only at each step, four times a second. Each step shows a picture of its own, so that the beacon
+        // is never drawn turned, which would draw it whole whenever anything beside it is repainted, as its twinkle is in every frame.
+        var steps = MapArt.BeaconTurns.Length;
+        var turning = new MotionClip("Turning", 5, (pose, progress) => pose["Body"].Set(BeaconStep, (int)(progress * steps) % steps))
             .Looping();
-        var beacon = Stage.World.LivePicture(
-            MapArt.Beacon, width: 5.8f, order: RoadOrder + 4, moves: new AnimatorGraph(nameof(Beacon)).State(turning));
+        var moves = new AnimatorGraph(nameof(Beacon)).State(turning);
+        var beacon = Stage.World.LivePicture(MapArt.BeaconTurns[0], width: 5.8f, order: RoadOrder + 4, moves: moves, name: nameof(Beacon));
         // A sparkle or two at a time, each of which is painted again in every frame of its life.
         beacon.SceneObject.Effect(Effects.Twinkle(1.7f, rate: 1));
         return beacon.SceneObject.Inactive();

@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.General.Map.Older.Views;
+using Korvani.General.Map.Screens;
 
 namespace Korvani.Playtest.Tests.Maps;
 
@@ -28,5 +29,27 @@ public sealed class MapSignTests
             size == 1 ? (rest.Run + 1, Math.Max(rest.Longest, rest.Run + 1)) : (0, rest.Longest)).Longest;
         Assert.InRange(changes, 1, frames / 3);
         Assert.InRange(longestRest * Runtime.FrameDuration, 0.8, 2);
+    }
+
+    [Fact]
+    public void TheBeaconTurnsByItsPicturesAndStaysUpright()
+    {
+        // Drawn turned, the beacon would be drawn whole whenever anything beside it is repainted, as its twinkle is in every frame.
+        using var app = new PlayHost().Start(new AppOptions { Scene = "Ep2NumMap" });
+        for (var frame = 0; frame < 90; frame++)
+            app.Host.Step();
+
+        var beacon = Assert.Single(Scenes.Find<MapGuide>()!.Beacon.GetAllInChildren<SpriteRenderer>());
+        var (pictures, frames) = (new List<Sprite?>(), 150);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            app.Host.Step();
+            Assert.Equal(Quaternion.Identity, beacon.Transform.Rotation);
+            pictures.Add(beacon.Sprite);
+        }
+
+        var steps = pictures.Zip(pictures.Skip(1)).Count(pair => pair.First != pair.Second);
+        Assert.InRange(steps, 15, 4 * frames * Runtime.FrameDuration + 1);
+        Assert.InRange(pictures.Distinct().Count(), 15, 21);
     }
 }
