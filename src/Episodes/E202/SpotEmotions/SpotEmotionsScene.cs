@@ -107,10 +107,16 @@ public sealed class SpotEmotionsScene : MiniGameScene
         var emotion = new IntVariable();
         matcher.OnNewCorrectEmotion.Writes(emotion);
 
-        rounds.AddNewStep("Act", new InstantGSC()).StepStarted.Wire(matcher, static m => m.RandomizeEmotions());
+        // The tutorial's question lets the child tap while the first feeling is still acted, before the round listens.
+        var spotted = new BoolVariable();
+        found.Event.Sets(spotted, true);
+        var act = rounds.AddNewStep("Act", new InstantGSC());
+        act.StepStarted.Wire(matcher, static m => m.RandomizeEmotions());
+        act.StepStarted.Sets(spotted, false);
         rounds.AddNewStep("Look", new TimedGSC { TimeToContinue = 0.8f }, new InputGSC { EnableOnStart = false, EnableOnFinish = false });
         var spot = rounds.AddNewStep("Spot", new SOEventListenerGSC(), new InputGSC { EnableOnStart = true, EnableOnFinish = false });
         found.Event.Stops(spot);
+        spot.StopsAtStartIf(() => spotted.RuntimeValue);
         rounds.AddNewStep("Name", new AudioGSC
         {
             AudioPlayer = stage.VoicePlayer(SpotEmotionsLines.Named), AudioType = AudioGSC.Type.Indexed, AudioIndex = emotion,

@@ -3,6 +3,7 @@ using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Episodes.E202.SpotEmotions;
+using Korvani.LowCode.Runtime.GameFlowSystem.GameFlows;
 
 namespace Korvani.Playtest.Tests.E202;
 
@@ -85,6 +86,24 @@ public sealed class SpotEmotionsTests
             Assert.Equal(0, score.Score.Value);
             await child.Tap(matcher.FlowerToggleables.Single(toggle => toggle.IsOn));
             await child.Until(() => score.Score.Value == 1);
+        });
+    }
+
+    /// <summary>
+    /// While the helpers act the first feeling, the tutorial's question already lets the child tap: the right flower tapped then is
+    /// heard, and Ava names the feeling. It was heard by the tutorial alone, and the round went on waiting for a second tap.
+    /// </summary>
+    [Fact]
+    public void TheRightFlowerTappedWhileTheFeelingIsStillActedIsHeard()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "SpotEmotions", Language = "en", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var matcher = child.The<SpotEmotionsMatcher>();
+            var rounds = child.The<ForFlow>();
+            await child.Until(() => child.IsInputOn && rounds.CurrentGameStep?.Name == "Look", "input during the first look");
+            await child.Tap(matcher.FlowerToggleables[matcher.RandomFlowerIndex]);
+            await child.Until(() => child.Model<ScoreModel>().Score.Value == 1, "the first round's point");
         });
     }
 }
