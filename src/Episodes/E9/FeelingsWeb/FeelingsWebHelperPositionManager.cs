@@ -9,6 +9,10 @@ public sealed class FeelingsWebHelperPositionManager : Behaviour
     private const float WalkOffDistance = 9;
     private const string Shaking = nameof(Shaking);
 
+    /// <summary>How long a fit of trembling lasts, and how long the helper then stands still before the next.</summary>
+    public const float TrembleSeconds = 0.8f;
+    public const float StillSeconds = 2.2f;
+
     private Tween? _trembling;
 
     public required Puppet[] Helper { get; set; }
@@ -70,12 +74,15 @@ public sealed class FeelingsWebHelperPositionManager : Behaviour
             Tremble(newFront);
     }
 
-    /// <summary>A helper whose thoughts are tangled looks frightened and trembles a little.</summary>
+    /// <summary>
+    /// A helper whose thoughts are tangled looks frightened and trembles a little, in fits between which it stands still: a figure
+    /// that trembles is turned anew and painted again in every frame.
+    /// </summary>
     private void Tremble(Puppet helper)
     {
         helper.Feeling = Feeling.Scared;
         helper.Animator.SetBool(Shaking, true);
-        _trembling = helper.Transform.ShakeRotation(1.2f, 3, 6);
+        _trembling = Tweens.Sequence(helper.Transform).Append(helper.Transform.ShakeRotation(TrembleSeconds, 3, 8)).AppendInterval(StillSeconds);
         _trembling.Loops = Tween.Forever;
     }
 

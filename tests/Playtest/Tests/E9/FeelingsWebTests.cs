@@ -102,4 +102,30 @@ public sealed class FeelingsWebTests
             queue.SetSpeakTriggerToCurrent(true);
         }, timeout: 60);
     }
+
+    /// <summary>
+    /// The frightened friend in front trembles in fits and stands still between them, for most of the time: it once trembled without
+    /// a pause, so that its whole figure was turned anew and painted again in every frame of the game.
+    /// </summary>
+    [Fact]
+    public void TheFrightenedFriendStandsStillBetweenFitsOfTrembling()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FeelingsWeb", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var queue = child.The<FeelingsWebHelperPositionManager>();
+            var front = queue.Front!;
+            await child.Wait(1);
+            var (looks, stillLooks) = (0, 0);
+            var fits = 3 * (FeelingsWebHelperPositionManager.TrembleSeconds + FeelingsWebHelperPositionManager.StillSeconds);
+            for (var seconds = 0f; seconds < fits; seconds += 0.05f)
+            {
+                await child.Wait(0.05f);
+                (looks, stillLooks) = (looks + 1, stillLooks + (front.Transform.LocalRotation == Quaternion.Identity ? 1 : 0));
+            }
+
+            Assert.Equal(Feeling.Scared, front.Feeling);
+            Assert.InRange(stillLooks, looks / 2, looks - 1);
+        });
+    }
 }
