@@ -12,9 +12,9 @@ public static class PictureClips
     private const float BobStep = 0.01f;
 
     /// <summary>Breathes in steps of about a pixel, as a puppet does, so that a resting picture is painted again only at each step.</summary>
-    public static MotionClip Breathe { get; } = Clip(nameof(Breathe), 3, static (body, t) =>
+    public static MotionClip Breathe { get; } = Clip(nameof(Breathe), PuppetClips.BreathSeconds, static (body, t) =>
     {
-        var breath = Stepped(0.015f * Swing(t), PuppetClips.BreathStep);
+        var breath = Stepped(PuppetClips.BreathDepth * Swing(t), PuppetClips.BreathStep);
         body.Scale(1 + breath, 1 - breath);
     }).Looping();
 

@@ -12,12 +12,17 @@ public static class PuppetClips
     // its place, so that a talking figure repaints its face when the face steps or the mouth changes, not in every frame.
     private const float Nod = 0.015f;
 
+    // How deep a resting figure breathes, and how long a breath takes: three steps each way, so that it is painted again three times a
+    // second, and a crowd of resting figures keeps a still screen nearly still.
+    internal const float BreathDepth = 3 * BreathStep;
+    internal const float BreathSeconds = 4;
+
     /// <summary>
     /// Breathing moves the body as a whole, so that its parts keep their picture (see <see cref="PuppetRig"/>), and in steps, so that a
     /// resting figure is painted again a few times a second rather than in every frame.
     /// </summary>
     public static MotionClip Idle { get; } =
-        new MotionClip(nameof(Idle), 3, static (pose, t) => Squash(pose, Stepped(0.018f * Swing(t), BreathStep))).Looping();
+        new MotionClip(nameof(Idle), BreathSeconds, static (pose, t) => Squash(pose, Stepped(BreathDepth * Swing(t), BreathStep))).Looping();
 
     public static MotionClip Gesture { get; } = new MotionClip(nameof(Gesture), 2.4f, static (pose, t) =>
     {
@@ -83,10 +88,10 @@ public static class PuppetClips
         Arms(pose, 55 + 25 * Swing(t, 2), 55 - 25 * Swing(t, 2));
     }).Looping();
 
-    public static MotionClip Sleep { get; } = new MotionClip(nameof(Sleep), 4, static (pose, t) =>
+    public static MotionClip Sleep { get; } = new MotionClip(nameof(Sleep), 5, static (pose, t) =>
     {
         pose["Body"].Turn(-7);
-        Squash(pose, 0.05f + Stepped(0.03f * Swing(t), BreathStep));
+        Squash(pose, 0.05f + Stepped(5 * BreathStep * Swing(t), BreathStep));
         Arms(pose, -12);
     }).Looping();
 

@@ -57,4 +57,24 @@ public class PuppetTests
 
         Assert.Equal([1, 3, 1], [MouthsAfter("StopSpeaking"), MouthsAfter("StartSpeaking"), MouthsAfter("Pause")]);
     }
+
+    /// <summary>
+    /// A resting figure breathes, in a few steps a second: each step paints the whole figure again, so that a crowd of them once kept
+    /// a still screen busy with six steps a second for each.
+    /// </summary>
+    [Fact]
+    public void ARestingFigureBreathesInAFewStepsASecond()
+    {
+        using var host = new TestHost();
+        var puppet = host.Open(() => Puppet.Create(Skins.Ono));
+        host.Advance(1);
+        const int Seconds = 12;
+        var sizes = Enumerable.Range(0, Seconds * Runtime.FramesPerSecond).Select(_ =>
+        {
+            host.Step();
+            return puppet.Belly.LossyScale;
+        }).ToList();
+        var steps = sizes.Zip(sizes.Skip(1)).Count(pair => pair.First != pair.Second);
+        Assert.InRange(steps, 2 * Seconds / 4, 3.5 * Seconds);
+    }
 }
