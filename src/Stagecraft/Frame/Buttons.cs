@@ -10,6 +10,9 @@ public static class Buttons
     /// <summary>From a corner of the picture to the middle of the button in it.</summary>
     public const float CornerInset = 108;
 
+    /// <summary>From the middle of a corner's button to that of the next along the side.</summary>
+    private const float CornerSpacing = StandardSize + 36;
+
     /// <summary>The canvas units that a unit of the standard camera's world covers.</summary>
     public const float CanvasUnitsPerUnit = 96;
 
@@ -34,10 +37,14 @@ public static class Buttons
             return button;
         }
 
-        /// <summary>A round button in one of the four corners, given as an anchor. Nothing that the child drags comes to rest under it.</summary>
-        public Button CornerButton(string name, Sprite icon, Color color, Vector2 corner)
+        /// <summary>
+        /// A round button in one of the four corners, given as an anchor, or so many places <paramref name="fromCorner"/> up or down its
+        /// side, where the next to it stand. Nothing that the child drags comes to rest under it.
+        /// </summary>
+        public Button CornerButton(string name, Sprite icon, Color color, Vector2 corner, int fromCorner = 0)
         {
-            var button = parent.RoundButton(name, icon, color, (Vector2.One - 2 * corner) * CornerInset, corner);
+            var inward = Vector2.One - 2 * corner;
+            var button = parent.RoundButton(name, icon, color, inward * CornerInset + new Vector2(0, inward.Y * fromCorner * CornerSpacing), corner);
             button.SceneObject.Add<CornerButtonArea>();
             return button;
         }

@@ -1,9 +1,13 @@
 using Korvani.App;
+using Korvani.Common.UI.Buttons;
 using Korvani.General.EpisodeUnlocker;
 
 namespace Korvani.Playtest.Tests.Hub;
 
-/// <summary>On the hub's episodes, the guardian and the child stand beside the posters, never over one, at any size of the picture.</summary>
+/// <summary>
+/// On the hub's episodes, the guardian and the child stand beside the posters, never over one, and no corner button covers them, at any
+/// size of the picture.
+/// </summary>
 public sealed class HubLayoutTests
 {
     [Theory]
@@ -13,11 +17,13 @@ public sealed class HubLayoutTests
     public void TheCompanyStandsBesideThePosters(int width, int height)
     {
         using var app = new PlayHost();
-        app.Start().Play(async child =>
-        {
-            await child.Onboard("Mia");
-            await child.ChooseProfile("Mia");
-        });
+        app.Start().Play(child => child.Onboard("Mia"));
+
+        // In December the calendar's button stands in the corner beside the company.
+        var now = app.Host.Clock.GetUtcNow();
+        var december = new DateTimeOffset(now.Month == 12 && now.Day >= 10 ? now.Year + 1 : now.Year, 12, 10, 12, 0, 0, TimeSpan.Zero);
+        app.Host.Clock.Advance(december - now);
+        app.Start().Play(child => child.ChooseProfile("Mia"));
         Screen.Resize(width, height);
         app.Advance(1);
 
@@ -37,6 +43,14 @@ public sealed class HubLayoutTests
                 continue;
 
             Assert.All(figures, figure => Assert.False(figure.Overlaps(area), $"A figure at {figure} stands over {poster.Id} at {area}."));
+        }
+
+        var buttons = Scenes.FindAll<CornerButtonArea>().Where(button => button.IsActiveAndEnabled).ToList();
+        Assert.Contains(buttons, button => button.Name == "CalendarButton");
+        foreach (var button in buttons)
+        {
+            var area = button.Require<UiRect>().ScreenArea;
+            Assert.All(figures, figure => Assert.False(figure.Overlaps(area), $"{button.Name} at {area} covers a figure at {figure}."));
         }
 
         // The posters, shown smaller, still scroll and answer a touch.
