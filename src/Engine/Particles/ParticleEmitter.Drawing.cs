@@ -30,7 +30,17 @@ public sealed partial class ParticleEmitter
     /// <summary>Without live particles it draws nothing, and need not be repainted.</summary>
     protected override bool Describe(ref Appearance appearance) => _particles.Count == 0;
 
-    internal override bool IsCutExactly(in SKMatrix placement) => _particles.Count == 0;
+    /// <summary>Pictures, turned or not, are cut exactly; a dot's antialiased edge would move by a shade at the clip's edge.</summary>
+    internal override bool IsCutExactly(in SKMatrix placement)
+    {
+        foreach (var particle in _particles)
+        {
+            if (particle.Sprite is null)
+                return false;
+        }
+
+        return true;
+    }
 
     /// <summary>Each particle by itself, while they are few: a handful flying apart would otherwise span the screen.</summary>
     internal override bool AddDrawnPiecesIn(DrawView view, List<SKRectI> pieces)

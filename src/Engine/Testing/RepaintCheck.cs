@@ -63,6 +63,9 @@ public sealed class RepaintCheck(int width = 640, int height = 360) : IDisposabl
             + $", repainted in {parts}, under {renderers}";
     }
 
+    /// <summary>The renderers of the last paint that cover a pixel, bottom first, and whether a repaint cuts each or draws it whole.</summary>
+    public IEnumerable<string> RenderersAt(SKPointI pixel) => _painter.RenderersAt(pixel);
+
     /// <summary>Writes the repainted picture and the full one side by side, to see a difference.</summary>
     public void SaveBoth(string path)
     {

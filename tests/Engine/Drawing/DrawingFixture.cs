@@ -22,6 +22,13 @@ internal sealed class DrawingFixture : TestHost
 
     public static SpriteRenderer Box(Color color, int order = 0) => new() { Sprite = Square, Color = color, SortingOrder = order };
 
+    /// <summary>The pixel of a painted picture, y down, that shows a point.</summary>
+    public SKPointI PixelOf(float x, float y, int width = 640, int height = 360)
+    {
+        var point = Camera.WorldToViewportPoint(new Vector3(x, y, 0));
+        return new SKPointI((int)(point.X * width), (int)((1 - point.Y) * height));
+    }
+
     public Color Seen(float x = 0, float y = 0, float z = 0)
     {
         var point = Camera.WorldToViewportPoint(new Vector3(x, y, z));

@@ -427,6 +427,52 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// Turned pictures, one of them mirrored and one faded in a group, and spinning particles lie under small things that move over
+    /// them: each is cut to the parts repainted, as an upright picture is, and each part's pixels stay those of a full paint.
+    /// </summary>
+    [Fact]
+    public void TurnedPicturesCutToTheRepaintedPartsKeepTheFullPicture()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        var speckled = new Texture(97, 89);
+        var random = new Random(7);
+        speckled.SetPixels([.. Enumerable.Range(0, 97 * 89).Select(_ => new Color(random.NextSingle(), random.NextSingle(), 0.5f, 1))]);
+        var picture = Sprite.FromTexture(speckled, pixelsPerUnit: 97 / 6.3f);
+        var turned = Put(new SpriteRenderer { Sprite = picture }, -4.13f, 0.29f);
+        turned.Transform.LocalRotation = Rotations.AroundZ(23.7f);
+        var mirrored = Put(new SpriteRenderer { Sprite = picture, FlipX = true, Color = Color.Hex("#ffcc88") }, 3.71f, -0.53f);
+        mirrored.Transform.LocalRotation = Rotations.AroundZ(-61.3f);
+        mirrored.Transform.LocalScale = new Vector3(0.83f, 1.21f, 1);
+        var faded = Put(new SpriteRenderer { Sprite = Wedge.WithWidth(5.1f) }, under: Put(new SortingGroup { Alpha = 0.7f }, 0.37f, 2.3f));
+        faded.Transform.LocalRotation = Rotations.AroundZ(131.9f);
+        Put(new ParticleEmitter { Loop = true, Rate = 8, Direction = (0, 360), Speed = (0.3f, 0.9f), Sprites = [Wedge], Spin = 70, ParticleLifetime = 3 }, 0, -2.4f)
+            .Play();
+        var boxes = Enumerable.Range(0, 6).Select(i => Put(Box(Color.Red.WithAlpha(0.5f), 2), -7.1f + 2.9f * i, 2.6f - 1.3f * i)).ToList();
+        foreach (var box in boxes)
+            box.Transform.LocalScale = new Vector3(0.4f, 0.4f, 1);
+
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            foreach (var box in boxes)
+                box.Transform.LocalPosition += new Vector3(0.173f, -0.037f * (frame % 7 - 3), 0);
+
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+
+        (Renderer Renderer, float X, float Y)[] cut = [(turned, -4.13f, 0.29f), (mirrored, 3.71f, -0.53f), (faded, 0.37f, 2.3f)];
+        foreach (var (renderer, x, y) in cut)
+        {
+            renderer.SceneObject.Name = "Cut";
+            Assert.Contains($"Cut ({renderer.GetType().Name}, cut)", check.RenderersAt(app.PixelOf(x, y)).Select(seen => seen.Split('/')[^1]));
+            renderer.SceneObject.Name = "";
+        }
+    }
+
+    /// <summary>
     /// A large shape drawn whole lies under several things that move apart: it is drawn once in a frame however many parts of the
     /// picture are repainted, and the picture stays that of a full paint.
     /// </summary>

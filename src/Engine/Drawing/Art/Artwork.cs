@@ -5,6 +5,8 @@ namespace Korvani.Engine.Drawing;
 /// <summary>What a sprite shows: a picture of known size that is only painted when someone looks at it.</summary>
 internal abstract class Artwork(Vector2 size)
 {
+    private RimmedArtwork? _rimmed;
+
     /// <summary>The nominal size in pixels.</summary>
     public Vector2 Size { get; } = size;
 
@@ -19,6 +21,24 @@ internal abstract class Artwork(Vector2 size)
 
     /// <summary>An image of the whole picture, fit to be shown at the given size in device pixels.</summary>
     public virtual SKImage ImageFor(Vector2 devicePixels, bool mayBeExact) => RasterCache.Shared.Get(this, devicePixels, mayBeExact);
+
+    /// <summary>This picture with a transparent rim, to be drawn turned; one that changed gets a new one, and the old one's rasters go.</summary>
+    public RimmedArtwork Rimmed
+    {
+        get
+        {
+            if (_rimmed is { } rimmed && rimmed.Version == Version)
+                return rimmed;
+
+            if (_rimmed is not null)
+                RasterCache.Shared.Forget(_rimmed);
+
+            return _rimmed = new RimmedArtwork(this, Version);
+        }
+    }
+
+    /// <summary>The rimmed picture made so far, if any.</summary>
+    public RimmedArtwork? RimmedIfMade => _rimmed;
 
     public SKImage Rasterise(int width, int height)
     {

@@ -232,6 +232,9 @@ internal sealed class RasterCache(long budgetBytes)
 
     public void Forget(Artwork artwork)
     {
+        if (artwork.RimmedIfMade is { } rimmed)
+            Forget(rimmed);
+
         foreach (var (key, task) in _coming.Where(pair => pair.Key.Artwork.Equals(artwork)).ToList())
         {
             _coming.Remove(key);

@@ -32,8 +32,8 @@ public static class SpriteDrawing
         var matrix = canvas.TotalMatrix;
         var pixels = DevicePixels(matrix, sheet.Width, sheet.Height);
         var maySnap = !style.IsResampled && (style.IsStill || pixels.X * pixels.Y >= SmallestSnappedArea) && IsAxisAligned(matrix);
-        var image = artwork.ImageFor(pixels, maySnap);
-        if (maySnap && image.Width == RasterCache.WholePixels(pixels.X) && image.Height == RasterCache.WholePixels(pixels.Y))
+        var image = maySnap || !IsTurned(matrix) ? artwork.ImageFor(pixels, maySnap) : null;
+        if (maySnap && image!.Width == RasterCache.WholePixels(pixels.X) && image.Height == RasterCache.WholePixels(pixels.Y))
         {
             // A mirrored picture is mirrored whole pixels, which needs no resampling either.
             canvas.SetMatrix(SKMatrix.CreateScaleTranslation(
@@ -42,9 +42,32 @@ public static class SpriteDrawing
             return;
         }
 
+        if (IsTurned(matrix))
+        {
+            DrawTurned(canvas, artwork.Rimmed, sheet, pixels, paint);
+            return;
+        }
+
         paint.IsAntialias = !IsUpright(matrix);
-        var sampling = image.Width > 2 * pixels.X ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : Skia.Smooth;
+        var sampling = image!.Width > 2 * pixels.X ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : Skia.Smooth;
         canvas.DrawImage(image, sheet, sampling, paint);
+    }
+
+    /// <summary>
+    /// Draws a turned picture from its raster with a transparent rim, over the whole raster and without antialiasing: each pixel is
+    /// sampled where it lies in the picture, and the rim softens the edges as antialiasing would. Skia cuts the outline of a turned
+    /// shape at the clip's edge, which moves its antialiased edge by a shade; the outline here lies in the rim, where every sample is
+    /// transparent, so each pixel comes out the same however the canvas is clipped.
+    /// </summary>
+    private static void DrawTurned(SKCanvas canvas, RimmedArtwork artwork, SKRect sheet, Vector2 pixels, SKPaint paint)
+    {
+        const int rim = RimmedArtwork.Rim;
+        var image = artwork.ImageFor(pixels + new Vector2(2 * rim), mayBeExact: false);
+        canvas.Scale(sheet.Width / (image.Width - 2 * rim), sheet.Height / (image.Height - 2 * rim));
+        canvas.Translate(-rim, -rim);
+        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Skia.Smooth);
+        paint.Shader = shader;
+        canvas.DrawRect(SKRect.Create(image.Width, image.Height), paint);
     }
 
     /// <summary>Starts painting the raster that a large picture will be drawn from at this placement, before it is shown.</summary>
@@ -109,6 +132,9 @@ public static class SpriteDrawing
     internal static bool IsAxisAligned(in SKMatrix matrix) =>
         !HasPerspective(matrix) && matrix.ScaleX != 0 && matrix.ScaleY != 0
         && MathF.Abs(matrix.SkewX) + MathF.Abs(matrix.SkewY) < NegligibleSkew;
+
+    /// <summary>Whether the matrix turns or skews, without perspective: a turned picture is cut exactly as an upright one is.</summary>
+    internal static bool IsTurned(in SKMatrix matrix) => !HasPerspective(matrix) && !KeepsRectangles(matrix);
 
     private static bool IsUpright(in SKMatrix matrix) => IsAxisAligned(matrix) && matrix is { ScaleX: > 0, ScaleY: > 0 };
 

@@ -66,7 +66,8 @@ public class SpriteRenderer : Renderer, ITinted
         });
     }
 
-    internal override bool IsCutExactly(in SKMatrix placement) => SpriteDrawing.KeepsRectangles(placement);
+    internal override bool IsCutExactly(in SKMatrix placement) =>
+        SpriteDrawing.KeepsRectangles(placement) || (DrawMode == SpriteDrawMode.Simple && SpriteDrawing.IsTurned(placement));
 
     protected override bool Describe(ref Appearance appearance)
     {
