@@ -17,6 +17,10 @@ public static class PuppetClips
     internal const float BreathDepth = 3 * BreathStep;
     internal const float BreathSeconds = 4;
 
+    // A step of a slow turn of the body, in degrees: about a pixel at the edge of a figure. The whole figure is painted again when its
+    // body turns, in every frame that it glides, and only at each step when it turns in steps.
+    private const float TurnStep = 0.5f;
+
     /// <summary>
     /// Breathing moves the body as a whole, so that its parts keep their picture (see <see cref="PuppetRig"/>), and in steps, so that a
     /// resting figure is painted again a few times a second rather than in every frame.
@@ -24,9 +28,13 @@ public static class PuppetClips
     public static MotionClip Idle { get; } =
         new MotionClip(nameof(Idle), BreathSeconds, static (pose, t) => Squash(pose, Stepped(BreathDepth * Swing(t), BreathStep))).Looping();
 
+    /// <summary>
+    /// Talks with the hands, the body turning a little to and fro in steps (see <see cref="TurnStep"/>), as it does for a long while
+    /// when a figure explains a game.
+    /// </summary>
     public static MotionClip Gesture { get; } = new MotionClip(nameof(Gesture), 2.4f, static (pose, t) =>
     {
-        pose["Body"].Turn(2.5f * Swing(t));
+        pose["Body"].Turn(Stepped(2.5f * Swing(t), TurnStep));
         Arms(pose, 30 - 24 * Swing(t), 48 + 24 * Swing(t, 2));
     }).Looping();
 
@@ -97,7 +105,7 @@ public static class PuppetClips
 
     public static MotionClip Think { get; } = new MotionClip(nameof(Think), 2.4f, static (pose, t) =>
     {
-        pose["Body"].Turn(5 + 1.5f * Swing(t));
+        pose["Body"].Turn(5 + Stepped(1.5f * Swing(t), TurnStep));
         Arms(pose, 0, 112 + 7 * Swing(t, 4));
     }).Looping();
 

@@ -59,22 +59,28 @@ public class PuppetTests
     }
 
     /// <summary>
-    /// A resting figure breathes, in a few steps a second: each step paints the whole figure again, so that a crowd of them once kept
-    /// a still screen busy with six steps a second for each.
+    /// A figure at rest breathes, and one that explains or thinks turns its body a little, in a few steps a second: each step paints
+    /// the whole figure again, so that a crowd at rest once kept a still screen busy with more than five steps a second for each, and a
+    /// figure that explained a game turned its body in every frame.
     /// </summary>
-    [Fact]
-    public void ARestingFigureBreathesInAFewStepsASecond()
+    [Theory]
+    [InlineData(null, 3.5)]
+    [InlineData(PuppetMoves.Gesturing, 10)]
+    [InlineData(PuppetMoves.Thinking, 10)]
+    public void AFigureAtRestOrExplainingMovesItsBodyInAFewStepsASecond(string? habit, double mostStepsASecond)
     {
         using var host = new TestHost();
         var puppet = host.Open(() => Puppet.Create(Skins.Ono));
+        if (habit is not null)
+            puppet.Animator.SetBool(habit, true);
         host.Advance(1);
         const int Seconds = 12;
-        var sizes = Enumerable.Range(0, Seconds * Runtime.FramesPerSecond).Select(_ =>
+        var places = Enumerable.Range(0, Seconds * Runtime.FramesPerSecond).Select(_ =>
         {
             host.Step();
-            return puppet.Belly.LossyScale;
+            return puppet.Belly.LocalToWorld;
         }).ToList();
-        var steps = sizes.Zip(sizes.Skip(1)).Count(pair => pair.First != pair.Second);
-        Assert.InRange(steps, 2 * Seconds / 4, 3.5 * Seconds);
+        var steps = places.Zip(places.Skip(1)).Count(pair => pair.First != pair.Second);
+        Assert.InRange(steps, Seconds / 2, mostStepsASecond * Seconds);
     }
 }
