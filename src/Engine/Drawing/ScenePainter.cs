@@ -15,6 +15,7 @@ public sealed class ScenePainter : IDisposable
     private readonly List<Key> _keys = [];
     private readonly List<SKRectI> _parts = [];
     private readonly List<SKRectI> _pieces = [];
+    private readonly List<SKRectI> _late = [];
     private readonly List<(int Earlier, Key Key)> _known = [];
     private readonly List<int> _runEnds = [];
     private int[] _runBefore = [];
@@ -56,6 +57,7 @@ public sealed class ScenePainter : IDisposable
             _parts.Add(whole);
 
         FindChanges(frame);
+        ShowStill();
         _lastFrame = describedFrame;
         _isValid = true;
         Settle(whole);
@@ -66,12 +68,31 @@ public sealed class ScenePainter : IDisposable
         if (_parts.Count == 0)
             return false;
 
-        using (var target = surface.PeekPixels() ?? throw new InvalidOperationException("Only a raster surface can be repainted in part."))
+        using var target = surface.PeekPixels() ?? throw new InvalidOperationException("Only a raster surface can be repainted in part.");
+        Draw(frame, target, _parts);
+
+        // What this paint drew may have painted the raster that a picture left waiting waits for, as another picture of the same size
+        // does: a full paint would draw it from that raster at once, and so is it, in the same frame.
+        if (AddWaitsOver())
         {
-            var sheet = SheetLike(target);
-            using var drawn = sheet.PeekPixels();
-            frame.Draw(sheet.Canvas, _parts);
-            foreach (var part in _parts)
+            Settle(_late, whole);
+            foreach (var part in _late)
+                Damage.Op(part, SKRegionOperation.Union);
+
+            Draw(frame, target, _late);
+            _parts.AddRange(_late);
+        }
+
+        return true;
+    }
+
+    private void Draw(SceneFrame frame, SKPixmap target, List<SKRectI> parts)
+    {
+        var sheet = SheetLike(target);
+        using (var drawn = sheet.PeekPixels())
+        {
+            frame.Draw(sheet.Canvas, parts);
+            foreach (var part in parts)
                 Copy(drawn, target, part);
         }
 
@@ -81,8 +102,38 @@ public sealed class ScenePainter : IDisposable
             if (node.WasDrawn && (node.SettlesIn != Settling.Final || _last[_keys[i]].Wake != 0))
                 _last[_keys[i]] = _last[_keys[i]] with { Wake = node.SettlesIn == Settling.Final ? 0 : _paints + node.SettlesIn };
         }
+    }
 
-        return true;
+    /// <summary>
+    /// Gathers in <see cref="_late"/> the pixels of the pictures left waiting, and not drawn in this paint, that can now be drawn as
+    /// they are to be, with what waits under them; answers whether there are any.
+    /// </summary>
+    private bool AddWaitsOver()
+    {
+        _late.Clear();
+        var cache = RasterCache.Shared;
+        for (var i = 0; i < _renderers.Count; i++)
+        {
+            var painted = _last[_keys[i]];
+            if (!_renderers[i].WasDrawn && painted.Wake != 0 && cache.IsWaitOver(_renderers[i].Renderer!.Rasters))
+            {
+                Add(_late, painted);
+                _last[_keys[i]] = painted with { Wake = 0 };
+            }
+        }
+
+        if (_late.Count > 0)
+            AddWaitingUnder(_late);
+
+        return _late.Count > 0;
+    }
+
+    /// <summary>Tells the raster cache that what is not repainted still shows the rasters that it was drawn from.</summary>
+    private void ShowStill()
+    {
+        var cache = RasterCache.Shared;
+        foreach (var node in _renderers)
+            cache.Showing(node.Renderer!.Rasters);
     }
 
     /// <summary>Gathers what the present frame shows, as a paint does first, and paints nothing: to measure what that costs.</summary>
@@ -143,7 +194,7 @@ public sealed class ScenePainter : IDisposable
                     _known.Add((last.Order, key));
 
                 var (pieces, wake) = (last.Pieces, last.Wake);
-                var isAwake = wake != 0 && (_paints >= wake || _hasArrived);
+                var isAwake = wake != 0 && (_paints >= wake || _hasArrived || RasterCache.Shared.IsWaitOver(node.Renderer!.Rasters));
                 if (!isKnown || last.Look != look || isAwake || last.Pixels != node.Covered)
                 {
                     if (isKnown)
@@ -167,14 +218,14 @@ public sealed class ScenePainter : IDisposable
         (_last, _next) = (_next, _last);
         _next.Clear();
         if (waiting > 0 && _parts.Count > 0)
-            AddWaitingUnderParts();
+            AddWaitingUnder(_parts);
     }
 
     /// <summary>
     /// Repaints whole each picture that waits to settle and that a part repaints: drawn in that part alone, it could take its
     /// settled raster there and keep showing the stand-in elsewhere. What it adds may reach others that wait.
     /// </summary>
-    private void AddWaitingUnderParts()
+    private void AddWaitingUnder(List<SKRectI> parts)
     {
         for (var isAdding = true; isAdding;)
         {
@@ -182,10 +233,10 @@ public sealed class ScenePainter : IDisposable
             for (var i = 0; i < _renderers.Count; i++)
             {
                 var painted = _last[_keys[i]];
-                if (painted.Wake == 0 || !Touches(_parts, painted.Pixels))
+                if (painted.Wake == 0 || !Touches(parts, painted.Pixels))
                     continue;
 
-                Add(painted);
+                Add(parts, painted);
                 _last[_keys[i]] = painted with { Wake = 0 };
                 isAdding = true;
             }
@@ -250,22 +301,24 @@ public sealed class ScenePainter : IDisposable
         }
     }
 
-    private void Add(in Painted painted)
+    private void Add(in Painted painted) => Add(_parts, painted);
+
+    private static void Add(List<SKRectI> parts, in Painted painted)
     {
         if (painted.Pieces is null)
         {
-            Add(painted.Pixels);
+            Add(parts, painted.Pixels);
             return;
         }
 
         foreach (var piece in painted.Pieces)
-            Add(piece);
+            Add(parts, piece);
     }
 
-    private void Add(SKRectI pixels)
+    private static void Add(List<SKRectI> parts, SKRectI pixels)
     {
         if (!pixels.IsEmpty)
-            _parts.Add(pixels);
+            parts.Add(pixels);
     }
 
     /// <summary>The pieces of what the renderer covers, for one whose marks lie apart, or null.</summary>
@@ -283,23 +336,25 @@ public sealed class ScenePainter : IDisposable
 
     /// <summary>Keeps the parts within the picture, and makes one of two that overlap: a picture that is cut exactly is drawn in
     /// each part that it touches, and two parts that overlap would draw it twice over.</summary>
-    private void Settle(SKRectI whole)
-    {
-        for (var i = 0; i < _parts.Count; i++)
-            _parts[i] = SKRectI.Intersect(_parts[i], whole);
+    private void Settle(SKRectI whole) => Settle(_parts, whole);
 
-        _parts.RemoveAll(part => part.IsEmpty);
+    private static void Settle(List<SKRectI> parts, SKRectI whole)
+    {
+        for (var i = 0; i < parts.Count; i++)
+            parts[i] = SKRectI.Intersect(parts[i], whole);
+
+        parts.RemoveAll(part => part.IsEmpty);
         for (var isMerging = true; isMerging;)
         {
             isMerging = false;
-            for (var i = 0; i < _parts.Count; i++)
+            for (var i = 0; i < parts.Count; i++)
             {
-                for (var j = _parts.Count - 1; j > i; j--)
+                for (var j = parts.Count - 1; j > i; j--)
                 {
-                    if (_parts[i].IntersectsWith(_parts[j]))
+                    if (parts[i].IntersectsWith(parts[j]))
                     {
-                        (_parts[i], isMerging) = (SKRectI.Union(_parts[i], _parts[j]), true);
-                        _parts.RemoveAt(j);
+                        (parts[i], isMerging) = (SKRectI.Union(parts[i], parts[j]), true);
+                        parts.RemoveAt(j);
                     }
                 }
             }

@@ -129,6 +129,45 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A small picture at rest waits to be painted at its exact size, drawn meanwhile from a larger raster; another picture of the same
+    /// artwork that moves is drawn from a raster of a rounded size, which is that exact size. A full paint draws the waiting one from it
+    /// at once, and so must a repaint, in the same frame.
+    /// </summary>
+    [Fact]
+    public void AWaitingPictureTakesItsRasterAsSoonAsAnotherHasItPainted()
+    {
+        using var app = new DrawingFixture();
+        var rings = Sprite.FromPainter("Rings", 300, 300, sheet =>
+        {
+            for (var (radius, i) = (150, 0); radius > 0; (radius, i) = (radius - 14, i + 1))
+            {
+                using var paint = new SKPaint { Color = i % 2 == 0 ? SKColors.OrangeRed : SKColors.Navy, IsAntialias = true };
+                sheet.DrawCircle(150, 150, radius, paint);
+            }
+        });
+        var unitsPerPixel = 2 * app.Camera.OrthographicSize / 360;
+        var mover = Put(new SpriteRenderer { Sprite = rings.WithWidth(50 * unitsPerPixel) }, 4);
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 3; frame++)
+            Step(app, check);
+
+        // At 40.5 pixels it is painted exactly at 41 once it has rested for a while, and until then drawn from the raster of 51.
+        Put(new SpriteRenderer { Sprite = rings.WithWidth(40.5f * unitsPerPixel) }, -4);
+        for (var frame = 0; frame < 3; frame++)
+            Step(app, check);
+
+        // Moving at 38 pixels, the other is drawn from a raster rounded up to 41.
+        mover.Sprite = rings.WithWidth(38 * unitsPerPixel);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            mover.Transform.LocalPosition += new Vector3(0.13f, 0, 0);
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+    }
+
+    /// <summary>
     /// What a frame shows is kept from the last: a still frame, with groups, fades, masks, text, lines, splines, flattened layers, a
     /// figure that follows its parts, an emitter at rest and inactive pictures that are looked at ahead now and then, allocates nothing
     /// to find that it has nothing to repaint.

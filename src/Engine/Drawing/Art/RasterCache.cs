@@ -74,6 +74,10 @@ internal sealed class RasterCache(long budgetBytes)
     [ThreadStatic]
     private static bool _isGlancing;
 
+    // The rasters that the renderer being drawn is drawn from, noted for it.
+    [ThreadStatic]
+    private static List<object>? _noted;
+
     /// <summary>
     /// Pictures never change, so one cache serves every app of the process. A glance (<see cref="Glance"/>) has one of its own, so
     /// that drawing a frame again at another size leaves alone what the cache has learnt of the sizes that the frames are shown at.
@@ -107,6 +111,55 @@ internal sealed class RasterCache(long budgetBytes)
         {
             _isGlancing = outer;
         }
+    }
+
+    /// <summary>
+    /// Notes in the list, emptied first, the rasters that what is drawn from now on is drawn from, until <see cref="EndNoting"/> is
+    /// handed what this answers: a canvas that keeps its pixels shows them for as long as what drew them does not change.
+    /// </summary>
+    public static List<object>? NoteUses(List<object> into)
+    {
+        var outer = _noted;
+        if (_isGlancing)
+            return outer;
+
+        into.Clear();
+        _noted = into;
+        return outer;
+    }
+
+    public static void EndNoting(List<object>? outer) => _noted = outer;
+
+    /// <summary>
+    /// Counts the rasters noted as shown in this frame, as if drawn: a picture on a canvas that keeps its pixels is not drawn again
+    /// while it stays as it is, and its raster is not of a size that the picture has left, to be dropped, nor the least used.
+    /// </summary>
+    public void Showing(List<object> rasters)
+    {
+        foreach (var raster in rasters)
+        {
+            if (raster is LinkedListNode<(Key Key, SKImage Image)> entry && entry.List == _byUse && _used.GetValueOrDefault(entry.Value.Key) != _frames)
+            {
+                _byUse.Remove(entry);
+                _byUse.AddFirst(entry);
+                Use(entry.Value.Key);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether a picture that waits to be shown at its own size, drawn from these rasters, can be now, before it has kept its size for
+    /// long enough: as when another picture of the same size has been painted meanwhile.
+    /// </summary>
+    public bool IsWaitOver(List<object> rasters)
+    {
+        foreach (var raster in rasters)
+        {
+            if (raster is Streak { Size: var size } && (_entries.ContainsKey(size) || (_coming.ContainsKey(size) && !_late.ContainsKey(size))))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Called before each frame is drawn. Drawing one frame again, on another canvas, makes the same choices.</summary>
@@ -195,6 +248,8 @@ internal sealed class RasterCache(long budgetBytes)
         {
             Settling.WaitFor(_untilSteady.Frames);
             _untilSteady.Streak!.IsWaiting = true;
+            if (_noted is { } noted && !_isGlancing)
+                noted.Add(_untilSteady.Streak);
         }
 
         if (entry is null && key == exact)
@@ -205,11 +260,12 @@ internal sealed class RasterCache(long budgetBytes)
             _byUse.Remove(entry);
             _byUse.AddFirst(entry);
             Use(entry.Value.Key);
+            Note(entry);
             return entry.Value.Image;
         }
 
         var image = artwork.Rasterise(key.Width, key.Height);
-        Keep(key, image);
+        Note(Keep(key, image));
         return image;
     }
 
@@ -225,7 +281,7 @@ internal sealed class RasterCache(long budgetBytes)
 
         var learnt = new Dictionary<(int, int), Streak>();
         foreach (var (size, streak) in known)
-            learnt[size] = new Streak { Frames = streak.Frames, Run = streak.Run, Rests = streak.Rests, Frame = streak.Frame };
+            learnt[size] = new Streak { Size = streak.Size with { Artwork = next }, Frames = streak.Frames, Run = streak.Run, Rests = streak.Rests, Frame = streak.Frame };
 
         _streaks.AddOrUpdate(next, learnt);
     }
@@ -247,13 +303,21 @@ internal sealed class RasterCache(long budgetBytes)
             Drop(entry);
     }
 
-    private void Keep(Key key, SKImage image)
+    private LinkedListNode<(Key Key, SKImage Image)> Keep(Key key, SKImage image)
     {
-        _entries[key] = _byUse.AddFirst((key, image));
+        var entry = _entries[key] = _byUse.AddFirst((key, image));
         Use(key);
         Bytes += image.Info.BytesSize64;
         while (Bytes > budgetBytes && _byUse.Count > 1)
             Drop(_byUse.Last!);
+
+        return entry;
+    }
+
+    private static void Note(LinkedListNode<(Key Key, SKImage Image)> entry)
+    {
+        if (_noted is { } noted && !_isGlancing && !noted.Contains(entry))
+            noted.Add(entry);
     }
 
     /// <summary>Waits for a raster painted ahead. One whose painting failed is painted again when needed, where the failure shows.</summary>
@@ -326,7 +390,7 @@ internal sealed class RasterCache(long budgetBytes)
         if (!streaks.TryGetValue(size, out var streak))
         {
             // A picture that was never drawn before is as good as steady: it is painted at its exact size at once.
-            streak = new Streak { Frames = streaks.Count == 0 ? FramesUntilSteady - 1 : 0, Frame = _frames - 1 };
+            streak = new Streak { Size = key, Frames = streaks.Count == 0 ? FramesUntilSteady - 1 : 0, Frame = _frames - 1 };
             if (streaks.Count == SizesRemembered)
                 streaks.Remove(streaks.MinBy(pair => (pair.Value.Frames, pair.Value.Frame)).Key);
 
@@ -396,6 +460,9 @@ internal sealed class RasterCache(long budgetBytes)
 
     private sealed class Streak
     {
+        /// <summary>The raster that the picture is painted at once it is steady.</summary>
+        public required Key Size { get; init; }
+
         public int Frames { get; set; }
         public int Run { get; set; }
         public int Rests { get; set; }

@@ -341,6 +341,7 @@ internal sealed class DrawList(bool wantsOverlays)
             // Only what is cut exactly is cut to the parts, one by one, as a rectangle cuts it exactly; the rest is drawn as in a full
             // paint, once, on a canvas of its own.
             var outer = Settling.Begin();
+            var noting = RasterCache.NoteUses(node.Renderer.Rasters);
             if (_only is { } only && node.IsCutExactly)
             {
                 foreach (var part in only)
@@ -357,6 +358,7 @@ internal sealed class DrawList(bool wantsOverlays)
                 DrawRenderer(canvas, node, part: null);
             }
 
+            RasterCache.EndNoting(noting);
             (node.WasDrawn, node.SettlesIn) = (true, Settling.End(outer));
         }
     }

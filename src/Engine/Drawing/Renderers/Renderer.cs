@@ -19,6 +19,9 @@ public abstract class Renderer : Behaviour
     private int _placementFrame = -1;
     private bool _wasStill;
 
+    /// <summary>The rasters that its picture was last drawn from, which it shows until it is drawn again.</summary>
+    internal List<object> Rasters { get; } = [];
+
     /// <summary>One of <see cref="SortingLayers.Names"/>.</summary>
     public string SortingLayer { get; set; } = SortingLayers.Default;
 
