@@ -380,6 +380,45 @@ public sealed class RepaintTests
         Assert.Equal(9, repaints);
     }
 
+    /// <summary>
+    /// Pictures that come towards a camera in depth, mirrored or not, are drawn in size steps on whole pixels: each repaint, cut to
+    /// its parts, shows the full paint's pixels, they are never painted again to settle, and once they stop nothing is repainted.
+    /// </summary>
+    [Fact]
+    public void PicturesComingNearInDepthAreDrawnInSizeStepsAndSettleAtOnce()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.IsOrthographic = false;
+        app.Camera.Transform.Position = new Vector3(-10, 2, 0);
+        app.Camera.Transform.EulerAngles = new Vector3(8, 90, 0);
+        Put(Box(Color.Hex("#335577"), order: -1), x: 30).Transform.LocalScale = new Vector3(40);
+        var comers = new[] { (Z: -2.1f, Flip: false), (Z: 1.3f, Flip: true), (Z: 3.7f, Flip: false) }.Select(place =>
+        {
+            var thing = Put(new SpriteRenderer { Sprite = Wedge, FlipX = place.Flip, SortingOrder = 1 }, 20, 0, place.Z);
+            thing.Transform.EulerAngles = new Vector3(8, 90, 0);
+            return thing;
+        }).ToList();
+        using var check = new RepaintCheck();
+        var repaints = new List<int>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            foreach (var (thing, index) in comers.Select((thing, index) => (thing, index)))
+            {
+                if (frame < 30)
+                    thing.Transform.LocalPosition -= new Vector3(0.37f + 0.05f * index, 0, 0);
+            }
+
+            app.Step();
+            var before = check.RepaintedPixels;
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            if (check.RepaintedPixels > before)
+                repaints.Add(frame);
+        }
+
+        Assert.Equal(Enumerable.Range(0, 30), repaints);
+    }
+
     /// <summary>A few particles fly apart, dots and turned pictures: each is repainted where it is, not the box around them all.</summary>
     [Fact]
     public void ScatteredParticlesRepaintOnlyTheirOwnPlaces()

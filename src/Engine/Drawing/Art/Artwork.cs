@@ -40,6 +40,9 @@ internal abstract class Artwork(Vector2 size)
     /// <summary>The rimmed picture made so far, if any.</summary>
     public RimmedArtwork? RimmedIfMade => _rimmed;
 
+    /// <summary>An image of the whole picture of exactly this size in pixels, or of its own size if it has only one.</summary>
+    public virtual SKImage ImageOfSize(int width, int height) => RasterCache.Shared.GetOfSize(this, width, height);
+
     public SKImage Rasterise(int width, int height)
     {
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));

@@ -55,6 +55,9 @@ internal sealed class RasterCache(long budgetBytes)
     private readonly Dictionary<Key, long> _used = [];
     private readonly Dictionary<Artwork, long> _drawn = [];
     private readonly List<LinkedListNode<(Key Key, SKImage Image)>> _superseded = [];
+
+    // The pictures drawn in size steps.
+    private readonly HashSet<Artwork> _inSteps = [];
     private long _nextLookAtUse;
     private const long BytesWorthReturning = 1 << 20;
 
@@ -203,12 +206,7 @@ internal sealed class RasterCache(long budgetBytes)
     /// <summary>The image stays valid until the next call.</summary>
     public SKImage Get(Artwork artwork, Vector2 devicePixels, bool mayBeExact)
     {
-        // Looked at in a frame that draws: a frame that draws nothing allocates nothing.
-        if (_frames >= _nextLookAtUse)
-        {
-            _nextLookAtUse = _frames + FramesBetweenLooksAtUse;
-            DropSuperseded();
-        }
+        LookAtUse();
 
         var exact = new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y));
         var fits = Math.Max(exact.Width, exact.Height) <= LargestSide && (float)exact.Width * exact.Height <= LargestArea;
@@ -270,6 +268,67 @@ internal sealed class RasterCache(long budgetBytes)
     }
 
     /// <summary>
+    /// The raster of exactly this size, painted now if it is not kept: for a picture drawn in size steps, which passes each step in a
+    /// frame or a few and comes back to it with the next thing of its kind. Its rasters are kept while they fit in the budget, also
+    /// those of steps that it has left, since it comes back to them. The image stays valid until the next call.
+    /// </summary>
+    public SKImage GetOfSize(Artwork artwork, int width, int height)
+    {
+        LookAtUse();
+        var key = new Key(artwork, Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
+        _inSteps.Add(artwork);
+        if (_entries.GetValueOrDefault(key) is { } entry)
+        {
+            _byUse.Remove(entry);
+            _byUse.AddFirst(entry);
+            Use(key);
+            Note(entry);
+            return entry.Value.Image;
+        }
+
+        if (_coming.ContainsKey(key))
+        {
+            Arrive(key);
+            if (_entries.GetValueOrDefault(key) is { } arrived)
+            {
+                Note(arrived);
+                return arrived.Value.Image;
+            }
+        }
+
+        // Resampled from the raster of its bucket, which is painted once for several steps: painting a picture is mostly slower.
+        var source = Get(artwork, new Vector2(key.Width, key.Height), mayBeExact: false);
+        var image = source.Width >= key.Width && source.Height >= key.Height
+            ? Resample(source, key.Width, key.Height)
+            : artwork.Rasterise(key.Width, key.Height);
+        Note(Keep(key, image));
+        return image;
+    }
+
+    private static SKImage Resample(SKImage source, int width, int height)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        try
+        {
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear();
+                var sampling = source.Width > 2 * width ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : Skia.Smooth;
+                canvas.DrawImage(source, SKRect.Create(width, height), sampling);
+            }
+
+            using var pixels = bitmap.PeekPixels();
+            return SKImage.FromPixels(pixels, static (_, owner) => ((SKBitmap)owner!).Dispose(), bitmap)
+                ?? throw new InvalidOperationException($"Cannot make an image of {width}×{height} pixels.");
+        }
+        catch
+        {
+            bitmap.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
     /// Lets a new picture of something that keeps its place and size, as a figure that moved a part of itself, start with what was
     /// learnt of the sizes that the earlier picture was shown at: a figure that breathes between a few sizes is painted exactly at
     /// each of them again at once, not only after it has rested at each for a while.
@@ -288,6 +347,7 @@ internal sealed class RasterCache(long budgetBytes)
 
     public void Forget(Artwork artwork)
     {
+        _inSteps.Remove(artwork);
         if (artwork.RimmedIfMade is { } rimmed)
             Forget(rimmed);
 
@@ -301,6 +361,16 @@ internal sealed class RasterCache(long budgetBytes)
 
         foreach (var entry in _entries.Values.Where(entry => entry.Value.Key.Artwork.Equals(artwork)).ToList())
             Drop(entry);
+    }
+
+    /// <summary>Looked at in a frame that draws: a frame that draws nothing allocates nothing.</summary>
+    private void LookAtUse()
+    {
+        if (_frames >= _nextLookAtUse)
+        {
+            _nextLookAtUse = _frames + FramesBetweenLooksAtUse;
+            DropSuperseded();
+        }
     }
 
     private LinkedListNode<(Key Key, SKImage Image)> Keep(Key key, SKImage image)
@@ -431,6 +501,7 @@ internal sealed class RasterCache(long budgetBytes)
         foreach (var (key, entry) in _entries)
         {
             if (_frames - _used.GetValueOrDefault(key) >= FramesUntilSuperseded && _drawn.ContainsKey(key.Artwork)
+                && !_inSteps.Contains(key.Artwork)
                 && (float)key.Width * key.Height < LargeArea && !_standIns.ContainsValue(entry))
                 _superseded.Add(entry);
         }

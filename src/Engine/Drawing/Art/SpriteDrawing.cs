@@ -10,6 +10,10 @@ public static class SpriteDrawing
     private const float LargestSideInPerspective = 2048;
     private const float NegligibleSkew = 1e-3f;
 
+    // Pictures drawn in size steps step by a pixel up to this size, and then by a share of their size.
+    private const float SmallestShareStep = 32;
+    private const float ShareStep = 1.025f;
+
     public static void DrawSprite(this SKCanvas canvas, Sprite sprite, Rect area, Color tint) =>
         canvas.DrawSprite(sprite, area, new SpriteStyle(tint));
 
@@ -31,6 +35,9 @@ public static class SpriteDrawing
         var sheet = EnterSheet(canvas, area);
         var matrix = canvas.TotalMatrix;
         var pixels = DevicePixels(matrix, sheet.Width, sheet.Height);
+        if (style.IsInSizeSteps && IsAxisAligned(matrix) && DrawInSteps(canvas, artwork, area, sheet, pixels, paint))
+            return;
+
         var maySnap = !style.IsResampled && (style.IsStill || pixels.X * pixels.Y >= SmallestSnappedArea) && IsAxisAligned(matrix);
         var image = maySnap || !IsTurned(matrix) ? artwork.ImageFor(pixels, maySnap) : null;
         if (maySnap && image!.Width == RasterCache.WholePixels(pixels.X) && image.Height == RasterCache.WholePixels(pixels.Y))
@@ -68,6 +75,47 @@ public static class SpriteDrawing
         using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Skia.Smooth);
         paint.Shader = shader;
         canvas.DrawRect(SKRect.Create(image.Width, image.Height), paint);
+    }
+
+    /// <summary>
+    /// Draws the raster of the largest size step that the shown size holds, on whole pixels inside those that the picture covers, with
+    /// the pixel of its pivot (the area's origin) where the pivot is shown, to the nearest pixel. Cut by any rectangle of whole pixels,
+    /// it shows the same pixels as drawn whole. False for a picture that has a raster of one size only, which is resampled.
+    /// </summary>
+    private static bool DrawInSteps(SKCanvas canvas, Artwork artwork, Rect area, SKRect sheet, Vector2 pixels, SKPaint paint)
+    {
+        var longest = MathF.Max(pixels.X, pixels.Y);
+        var scale = SizeStep(longest) / longest;
+        var (width, height) = (Math.Max(1, (int)(pixels.X * scale)), Math.Max(1, (int)(pixels.Y * scale)));
+        var image = artwork.ImageOfSize(width, height);
+        if (image.Width != width || image.Height != height)
+            return false;
+
+        var matrix = canvas.TotalMatrix;
+        var shown = matrix.MapRect(sheet);
+        var pivot = matrix.MapPoint(-area.X, area.YMax);
+        var (left, top) = (Place(shown.Left, shown.Right, pivot.X, width), Place(shown.Top, shown.Bottom, pivot.Y, height));
+        var (flipX, flipY) = (matrix.ScaleX < 0, matrix.ScaleY < 0);
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(flipX ? -1 : 1, flipY ? -1 : 1, flipX ? left + width : left, flipY ? top + height : top));
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+        return true;
+
+        // Where the raster begins along an axis: shrunk towards the pivot, and inside the whole pixels that the shown picture touches.
+        static float Place(float start, float end, float pivot, int length)
+        {
+            var begin = MathF.Round(pivot + (start - pivot) * length / (end - start));
+            return Math.Clamp(begin, MathF.Floor(start), MathF.Max(MathF.Floor(start), MathF.Ceiling(end) - length));
+        }
+    }
+
+    /// <summary>The largest size step up to a length in pixels: whole pixels up to a size, and then steps of a share.</summary>
+    internal static float SizeStep(float length)
+    {
+        if (length < SmallestShareStep)
+            return MathF.Max(1, MathF.Floor(length));
+
+        var step = SmallestShareStep * MathF.Pow(ShareStep, MathF.Floor(MathF.Log(length / SmallestShareStep) / MathF.Log(ShareStep)));
+        return MathF.Floor(step > length ? step / ShareStep : step);
     }
 
     /// <summary>Starts painting the raster that a large picture will be drawn from at this placement, before it is shown.</summary>

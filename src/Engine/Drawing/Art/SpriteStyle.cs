@@ -31,6 +31,13 @@ public readonly record struct SpriteStyle(Color Tint)
     /// </summary>
     public bool IsResampled { get; init; }
 
+    /// <summary>
+    /// Whether it is drawn from a raster of its shown size, rounded down to a size step, on whole pixels and never resampled: for the
+    /// pictures of a world in depth, which grow and shrink in nearly every frame as they come and go, so that each would be resampled
+    /// in every frame, which is most of what a frame costs there. Each step's raster is painted once and kept.
+    /// </summary>
+    public bool IsInSizeSteps { get; init; }
+
     /// <summary>The canvas units that one pixel of a border or tile covers; when empty, as the sprite's pixels per unit say.</summary>
     public float? UnitsPerPixel { get; init; }
 }

@@ -12,6 +12,8 @@ internal sealed class TextureArtwork(Texture texture, Rect region) : Artwork(new
 
     public override void Paint(SKCanvas canvas) => canvas.DrawImage(ImageFor(Size, false), SKRect.Create(Size.X, Size.Y), Skia.Smooth);
 
+    public override SKImage ImageOfSize(int width, int height) => ImageFor(Size, mayBeExact: false);
+
     public override SKImage ImageFor(Vector2 devicePixels, bool mayBeExact)
     {
         var whole = texture.Image;

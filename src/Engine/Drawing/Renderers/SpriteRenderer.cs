@@ -55,14 +55,16 @@ public class SpriteRenderer : Renderer, ITinted
         if (Sprite is null)
             return;
 
-        var isStill = StaysPut(canvas);
+        // In a world in depth, nearly everything grows or shrinks in every frame as it comes and goes.
+        var isInSteps = view.Lens.IsPerspective && DrawMode == SpriteDrawMode.Simple && !IsFigurePart;
+        var isStill = !isInSteps && StaysPut(canvas);
         canvas.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1);
         if (OutlineAlpha > 0)
             DrawOutline(canvas, Sprite);
 
         canvas.DrawSprite(Sprite, Area, new SpriteStyle(Color)
         {
-            Mode = DrawMode, Greyscale = Greyscale, IsStill = isStill, IsResampled = IsFigurePart,
+            Mode = DrawMode, Greyscale = Greyscale, IsStill = isStill, IsResampled = IsFigurePart, IsInSizeSteps = isInSteps,
         });
     }
 
