@@ -71,11 +71,18 @@ public sealed class DataTreasureScene : MiniGameScene
             PasswordContainsTooManyOfTheSameCharsEvent = new SOEvent(),
         });
         remove.Require<Tappable>().OnTapped.Wire(controller, static self => self.RemoveLastGOFromPasswordList());
-        confirm.Require<Tappable>().OnTapped.Wire(controller, static self => self.EndCreatingPasswordPhase());
         var help = stage.Add(new DataTreasureHelp
         {
             Controller = controller, RemoveButton = remove.Transform, ConfirmButton = confirm.Transform,
             Pen = stage.Add(new StylusClickHelp { Duration = 1.2f }),
+        });
+
+        // A password is tried only while the round waits for one: the opened chest's password, tried again while Kosmo praises it,
+        // was accepted once more and ended whatever step ran, cutting his praise short.
+        confirm.Require<Tappable>().OnTapped.Wire(help, static self =>
+        {
+            if (self.IsTyping)
+                self.Controller.EndCreatingPasswordPhase();
         });
 
         React(stage, controller, kosmo, closed, open, confirm);

@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Episodes.E201.DataTreasure;
 using Korvani.LowCode.Runtime.AssetFlow.Events;
+using Korvani.Playtest.Solvers.E201;
 
 namespace Korvani.Playtest.Tests.E201;
 
@@ -69,6 +70,33 @@ public sealed class DataTreasureTests
 
         Assert.Equal(["empty: not started", "two: too short", "three the same: too many", "twice and once: correct", "one more: too long correct, 3 long"], seen);
         Assert.Equal(["not started", "too short", "removed", "too long"], heard);
+    }
+
+    /// <summary>
+    /// The tick tries a password only while the round waits for one: tapped again while Kosmo praises the opened chest, it leaves his
+    /// praise to its end. It accepted the password once more, and the praise was cut short as the round went on.
+    /// </summary>
+    [Fact]
+    public void TheTickTriesAPasswordOnlyWhileTheRoundWaitsForOne()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "DataTreasure", Language = "en", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var help = child.The<DataTreasureHelp>();
+            var rounds = help.Controller.MainGameFlow;
+            var solver = new DataTreasureSolver();
+            while (rounds.CurrentGameStep?.Name != "Opened")
+            {
+                await child.UntilInputIsOn();
+                await solver.Move(child);
+            }
+
+            var accepted = 0;
+            help.Controller.OnPasswordAccepted.AddListener(() => accepted++);
+            await child.Tap(help.ConfirmButton);
+            await child.Wait(0.1f);
+            Assert.Equal(("Opened", 0), (rounds.CurrentGameStep?.Name, accepted));
+        });
     }
 
     /// <summary>On Medium the last round must mix all five kinds: five different buttons of four kinds are not enough.</summary>
