@@ -26,8 +26,11 @@ public static class PictureClips
 
     public static MotionClip Munch { get; } = Clip(nameof(Munch), 1, static (body, t) => body.Scale(1 + 0.08f * Hop(t, 4), 1 - 0.08f * Hop(t, 4)));
 
-    /// <summary>Sways in steps of about a pixel at a picture's edge, so that a resting picture is painted again only at each step.</summary>
-    public static MotionClip Sway { get; } = Clip(nameof(Sway), 2, static (body, t) => body.Turn(Stepped(4 * Swing(t), SwayStep))).Looping();
+    /// <summary>
+    /// Sways three degrees each way over three seconds, in steps of about a pixel at a picture's edge, so that a resting picture is
+    /// painted again only at each step, eight times a second.
+    /// </summary>
+    public static MotionClip Sway { get; } = Clip(nameof(Sway), 3, static (body, t) => body.Turn(Stepped(3 * Swing(t), SwayStep))).Looping();
 
     /// <summary>
     /// Rides up and down, as a boat on the waves or a cart on a bumpy way, in steps of about a pixel, and stays upright: a picture that

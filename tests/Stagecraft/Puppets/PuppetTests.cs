@@ -59,26 +59,38 @@ public class PuppetTests
     }
 
     /// <summary>
-    /// A figure at rest breathes, and one that explains or thinks turns its body a little, in a few steps a second: each step paints
-    /// the whole figure again, so that a crowd at rest once kept a still screen busy with more than five steps a second for each, and a
-    /// figure that explained a game turned its body in every frame.
+    /// A figure at rest breathes, one that explains or thinks turns its body a little, and a picture that waits sways, in a few steps
+    /// a second: each step paints the whole figure again, so that a crowd at rest once kept a still screen busy with more than five
+    /// steps a second for each, a figure that explained a game turned its body in every frame, and a waiting picture swayed in sixteen.
     /// </summary>
     [Theory]
-    [InlineData(null, 3.5)]
-    [InlineData(PuppetMoves.Gesturing, 10)]
-    [InlineData(PuppetMoves.Thinking, 10)]
-    public void AFigureAtRestOrExplainingMovesItsBodyInAFewStepsASecond(string? habit, double mostStepsASecond)
+    [InlineData(false, null, 3.5)]
+    [InlineData(false, PuppetMoves.Gesturing, 10)]
+    [InlineData(false, PuppetMoves.Thinking, 10)]
+    [InlineData(true, PuppetMoves.Gesturing, 8.5)]
+    public void AFigureOrPictureAtRestMovesInAFewStepsASecond(bool isPicture, string? habit, double mostStepsASecond)
     {
         using var host = new TestHost();
-        var puppet = host.Open(() => Puppet.Create(Skins.Ono));
+        var (animator, body) = host.Open(() =>
+        {
+            if (!isPicture)
+            {
+                var puppet = Puppet.Create(Skins.Ono);
+                return (puppet.Animator, puppet.Belly);
+            }
+
+            var stage = new SceneObject("Stage");
+            var picture = stage.LivePicture(Sprite.FromSvg("Leaf", 200, 100, "<rect width='200' height='100' fill='green'/>"), width: 3);
+            return (picture, picture.SceneObject.Transform.Find("Figure/Body")!);
+        });
         if (habit is not null)
-            puppet.Animator.SetBool(habit, true);
+            animator.SetBool(habit, true);
         host.Advance(1);
         const int Seconds = 12;
         var places = Enumerable.Range(0, Seconds * Runtime.FramesPerSecond).Select(_ =>
         {
             host.Step();
-            return puppet.Belly.LocalToWorld;
+            return body.LocalToWorld;
         }).ToList();
         var steps = places.Zip(places.Skip(1)).Count(pair => pair.First != pair.Second);
         Assert.InRange(steps, Seconds / 2, mostStepsASecond * Seconds);
