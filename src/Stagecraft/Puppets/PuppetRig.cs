@@ -51,6 +51,10 @@ internal static class PuppetRig
         if (skin.Nose != Nose.None)
             Part(face, "Nose", 0, 34, sprites.Nose);
 
+        // The eyes blink and glance and the mouth talks: they are drawn over the body's picture, which a blink leaves as it is.
+        foreach (var part in (ReadOnlySpan<SpriteRenderer>)[puppet.Whites, puppet.Pupils, puppet.Lids, puppet.Lips])
+            part.IsDrawnApart = true;
+
         Part(body, "Crown", 0, anatomy.Top, skin.Hat == Hat.None ? null : sprites.Hat);
         root.Add(puppet);
     }

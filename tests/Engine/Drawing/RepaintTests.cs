@@ -337,6 +337,49 @@ public sealed class RepaintTests
         Assert.Equal(Color.Green, app.Seen(0, 1.3f));
     }
 
+    /// <summary>
+    /// A figure's eye blinks now and then, switched off and on, and its pupil glances: drawn apart, over the picture of the body, each
+    /// change repaints only the eye's place and leaves the picture as it was painted, and a hat drawn after the eye stays over it.
+    /// </summary>
+    [Fact]
+    public void AFigureThatBlinksRepaintsOnlyTheEye()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        var figure = Put(new FlattenedLayers { FollowsInside = true }, -1, 0.5f);
+        var body = Put(new Disc { Radius = 2.5f }, under: figure);
+        var eye = Put(new SpriteRenderer { Sprite = Square.WithWidth(1), Color = Color.White, IsDrawnApart = true }, 0, 0.5f, under: figure);
+        var pupil = Put(new SpriteRenderer { Sprite = Square.WithWidth(0.4f), Color = Color.Blue, IsDrawnApart = true }, 0, 0.5f, under: figure);
+        Put(new SpriteRenderer { Sprite = Square.WithWidth(1.2f), Color = Color.Red }, 0, 1.3f, under: figure);
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 5; frame++)
+        {
+            app.Step();
+            Assert.Null(check.Compare());
+        }
+
+        var (pixels, draws) = (check.RepaintedPixels, body.Draws);
+        for (var frame = 0; frame < 48; frame++)
+        {
+            if (frame % 12 == 0)
+                eye.Enabled = pupil.Enabled = !eye.Enabled;
+            if (frame % 12 == 5)
+                pupil.Transform.LocalPosition = new Vector3(frame % 24 == 5 ? 0.2f : -0.2f, 0.5f, 0);
+
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+
+        // Six changes of an eye a unit square, at 32 pixels to the unit, and of the hat after it, repaint less than the body's 25
+        // square units would once.
+        Assert.Equal(draws, body.Draws);
+        Assert.InRange(check.RepaintedPixels - pixels, 4 * 32 * 32, 20 * 32 * 32);
+        Assert.Equal(Color.White, app.Seen(-0.7f, 0.8f));
+        Assert.Equal(Color.Blue, app.Seen(-1.2f, 0.9f));
+        Assert.Equal(Color.Red, app.Seen(-1, 1.35f));
+    }
+
     /// <summary>A turned picture is never put on whole pixels, so one that turns in steps is repainted at each step and no more.</summary>
     [Fact]
     public void APictureThatTurnsInStepsIsRepaintedOnlyAtEachStep()

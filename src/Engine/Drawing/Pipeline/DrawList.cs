@@ -32,6 +32,9 @@ internal sealed class DrawList(bool wantsOverlays)
     // The renderers that a list of what lies below an object takes, or all.
     private Func<Renderer, bool>? _below;
 
+    // A figure whose picture is drawn between its parts, before the first of those drawn after it, once that is taken.
+    private (FlattenedLayers Figure, Surroundings Around)? _pictureDue;
+
     public DrawView View => _view;
 
     public bool WantsOverlays => wantsOverlays;
@@ -177,7 +180,8 @@ internal sealed class DrawList(bool wantsOverlays)
                     continue;
                 }
 
-                // A figure that holds only some of its parts is drawn after the others, which are drawn before them in its picture.
+                // A figure that holds only some of its parts is drawn after those drawn before them in its picture, and before those
+                // drawn after them.
                 if (!flattened.HoldsAll)
                 {
                     (figure, fade) = (flattened, flattened.Color.A);
@@ -196,15 +200,28 @@ internal sealed class DrawList(bool wantsOverlays)
         var below = figure is null ? around : around with { Figure = figure };
         if (fade < 1)
             below = below with { Alpha = below.Alpha * fade };
+        var outerDue = _pictureDue;
+        if (figure is not null)
+            _pictureDue = (figure, around);
+
         foreach (var child in item.Children)
             Gather(child, below);
 
-        if (figure is not null)
+        if (figure is not null && _pictureDue?.Figure == figure)
             Take(figure, around);
+
+        if (figure is not null)
+            _pictureDue = outerDue;
     }
 
     private void Take(Renderer renderer, Surroundings around)
     {
+        if (_pictureDue is var (figure, atFigure) && around.Figure == figure && figure.IsDrawnAfterPicture(renderer))
+        {
+            _pictureDue = null;
+            Take(figure, atFigure);
+        }
+
         if (around.IsOverlay == wantsOverlays && around.Alpha > 0 && _below?.Invoke(renderer) != false)
             renderer.Guard((List: this, Renderer: renderer, Around: around), static adding => adding.List.Add(adding.Renderer, adding.Around));
     }

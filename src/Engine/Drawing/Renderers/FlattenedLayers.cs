@@ -21,6 +21,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
     private Artwork? _artwork;
     private ulong _inside;
     private int _firstHeld;
+    private int _firstApart;
     private int _followed = -1;
     private bool _isMasked;
 
@@ -33,7 +34,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
     /// Whether it watches the renderers inside it, and is painted again, with an area that holds them all, when one of them changes or
     /// moves against it: for a figure whose parts rarely move against each other while the whole moves in every frame. A part that
     /// moves in one frame after another (an arm that waves) is drawn by itself meanwhile, with the parts drawn before it, so that the
-    /// picture of the others is kept and only the part's place is repainted; it rejoins the picture once it has rested.
+    /// picture of the others is kept and only the part's place is repainted; it rejoins the picture once it has rested. A part that is
+    /// <see cref="Renderer.IsDrawnApart"/>, and those drawn after it, are drawn by themselves over the picture all along.
     /// </summary>
     public bool FollowsInside { get; set; }
 
@@ -51,22 +53,30 @@ public sealed class FlattenedLayers : Renderer, ITinted
     /// Whether it draws what lies below it, which it does unless it follows parts of which some are masked or mask others: those are
     /// drawn as they are, each by itself, for a mask acts on what is drawn with it in the scene. A figure whose parts move against it
     /// frame after frame draws only the parts after the last that moves, in the order of drawing: the others are drawn by themselves.
+    /// So are the parts from the first that is drawn apart on.
     /// </summary>
     internal bool Flattens
     {
         get
         {
             Follow();
-            return !FollowsInside || (!_isMasked && _firstHeld < _below.Count);
+            return !FollowsInside || (!_isMasked && _firstHeld < _firstApart);
         }
     }
 
-    /// <summary>Whether it draws all that lies below it; otherwise it draws only what it <see cref="Holds"/>, after the rest.</summary>
-    internal bool HoldsAll => !FollowsInside || _firstHeld == 0;
+    /// <summary>
+    /// Whether it draws all that lies below it; otherwise it draws only what it <see cref="Holds"/>, after the parts drawn before
+    /// those and before the parts drawn after them.
+    /// </summary>
+    internal bool HoldsAll => !FollowsInside || (_firstHeld == 0 && _firstApart == _below.Count);
 
     /// <summary>Whether a renderer below it is drawn in its picture, not by itself.</summary>
-    internal bool Holds(Renderer renderer) =>
-        !FollowsInside || (_parts.TryGetValue(renderer, out var part) && part.Frame == _followed && part.Index >= _firstHeld);
+    internal bool Holds(Renderer renderer) => !FollowsInside || (_parts.TryGetValue(renderer, out var part)
+        && part.Frame == _followed && part.Index >= _firstHeld && part.Index < _firstApart);
+
+    /// <summary>Whether a renderer below it that it does not hold is drawn after its picture.</summary>
+    internal bool IsDrawnAfterPicture(Renderer renderer) =>
+        _parts.TryGetValue(renderer, out var part) && part.Frame == _followed && part.Index >= _firstApart;
 
     public void Repaint()
     {
@@ -111,9 +121,12 @@ public sealed class FlattenedLayers : Renderer, ITinted
         var frame = Time.FrameCount;
         _below.Clear();
         SceneObject.Collect(_below, includeInactive: false);
-        var kept = 0;
+        // The parts drawn apart begin where the first of them is, also while it is switched off, as eyes are in a blink.
+        var (kept, firstApart) = (0, -1);
         for (var i = 0; i < _below.Count; i++)
         {
+            if (firstApart < 0 && _below[i].IsDrawnApart)
+                firstApart = kept;
             if (_below[i] != this && _below[i].Enabled)
                 _below[kept++] = _below[i];
         }
@@ -121,6 +134,9 @@ public sealed class FlattenedLayers : Renderer, ITinted
         _below.RemoveRange(kept, _below.Count - kept);
         _isMasked = false;
         var (isLoosening, lastLoose) = (Color == Color.White, -1);
+        if (firstApart < 0)
+            firstApart = _below.Count;
+
         for (var i = 0; i < _below.Count; i++)
         {
             var renderer = _below[i];
@@ -139,7 +155,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
             // Parts are drawn by themselves only where they are drawn in the order of the hierarchy, as the picture draws them.
             isLoosening &= renderer.SortingLayer == SortingLayer && renderer.SortingOrder == SortingOrder;
-            if (part.IsLoose)
+            if (part.IsLoose && i < firstApart)
                 lastLoose = i;
         }
 
@@ -156,10 +172,10 @@ public sealed class FlattenedLayers : Renderer, ITinted
         }
 
         _followed = frame;
-        _firstHeld = isLoosening ? lastLoose + 1 : 0;
+        (_firstHeld, _firstApart) = isLoosening ? (lastLoose + 1, firstApart) : (0, _below.Count);
         var inside = new Appearance();
         Rect? area = null;
-        for (var i = _firstHeld; i < _below.Count; i++)
+        for (var i = _firstHeld; i < _firstApart; i++)
         {
             var renderer = _below[i];
             var part = _parts[renderer];

@@ -85,6 +85,13 @@ public abstract class Renderer : Behaviour
 
     internal bool Describes(ref Appearance appearance) => Describe(ref appearance);
 
+    /// <summary>
+    /// For a part of a figure that follows its parts (<see cref="FlattenedLayers.FollowsInside"/>) that changes now and then by itself,
+    /// as an eye that blinks or a mouth that talks: it is drawn by itself over the figure's picture, and with it all that is drawn after
+    /// it, so that a change of it repaints its own place rather than the whole figure.
+    /// </summary>
+    public bool IsDrawnApart { get; set; }
+
     /// <summary>Whether a figure that follows its parts holds it (<see cref="FlattenedLayers.FollowsInside"/>).</summary>
     internal bool IsFigurePart { get; set; }
 

@@ -68,8 +68,9 @@ public class SpriteRenderer : Renderer, ITinted
         });
     }
 
-    internal override bool IsCutExactly(in SKMatrix placement) =>
-        SpriteDrawing.KeepsRectangles(placement) || (DrawMode == SpriteDrawMode.Simple && SpriteDrawing.IsTurned(placement));
+    /// <summary>A figure's part drawn by itself is resampled as the figure's picture is, which a clip through it would change.</summary>
+    internal override bool IsCutExactly(in SKMatrix placement) => !IsFigurePart
+        && (SpriteDrawing.KeepsRectangles(placement) || (DrawMode == SpriteDrawMode.Simple && SpriteDrawing.IsTurned(placement)));
 
     protected override bool Describe(ref Appearance appearance)
     {
