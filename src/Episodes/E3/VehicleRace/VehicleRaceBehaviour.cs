@@ -99,9 +99,7 @@ public sealed partial class VehicleRaceBehaviour : BaseBehaviour
 
     public string RightForkCharAnimString { get; init; } = AnimatorHelper.Jump;
 
-    /// <summary>How far the way moves aside after a fork, and how far the view rolls with it.</summary>
-    public float ForkOffset { get; init; } = 3;
-
+    /// <summary>How far the view rolls towards the branch of a fork that the rider takes, in degrees.</summary>
     public float ForkRotation { get; init; } = 5;
 
     /// <summary>Towards the finish after the last right fork.</summary>
@@ -124,7 +122,7 @@ public sealed partial class VehicleRaceBehaviour : BaseBehaviour
 
     protected override void OnCreate()
     {
-        (Ride.ForkZOffset, Ride.ForkZRotation) = (ForkOffset, ForkRotation);
+        Ride.ForkZRotation = ForkRotation;
         _chunkDuration = Ride.Scroller.ChunkDuration;
         _baseSpeed = Ride.Scroller.MovingSpeed;
     }

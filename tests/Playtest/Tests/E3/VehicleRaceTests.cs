@@ -3,6 +3,7 @@ using Korvani.Common.Gameplay.Score;
 using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.StylusAnimation;
 using Korvani.Episodes.MiniGames.NumberSlide;
+using Korvani.Episodes.MiniGames.NumberSlide.Riding;
 using Korvani.Episodes.E3.VehicleRace;
 
 namespace Korvani.Playtest.Tests.E3;
@@ -34,6 +35,35 @@ public sealed class VehicleRaceTests
             Assert.Equal(sides.Left.Thing, sides.Right.Thing);
             Assert.NotEqual(sides.Left.Count, sides.Right.Count);
         });
+    }
+
+    /// <summary>
+    /// The fork's branches meet again at its far end, so the way goes on there, in line with the fork, and the view stays over it,
+    /// whichever branch was taken: a way moved aside began beside the fork's end, and the fork's other half stuck out over the grass.
+    /// </summary>
+    [Fact]
+    public void AfterAForkTheWayGoesOnWhereItsBranchesMeet()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "VehicleRace" });
+        var asides = new List<float>();
+        app.Play(async child =>
+        {
+            var race = child.The<VehicleRaceBehaviour>();
+            race.Tutorial.SkipTutorial();
+            foreach (var side in new[] { -5, 5 })
+            {
+                await child.Until(() => race.Phase == NumberSlideState.Choosing);
+                await child.Tap(new Vector2(side, 1.5f));
+                var fork = race.Ride.Scroller.ForkChunk.Transform;
+                await child.Until(() => fork.SceneObject.ActiveInHierarchy && fork.Position.X < -RideSet.ChunkSize + 0.5f);
+                var ahead = race.Ride.Scroller.Chunks.Where(chunk => chunk.ActiveInHierarchy && chunk.Transform.Position.X > fork.Position.X);
+                asides.AddRange(ahead.Select(chunk => chunk.Transform.Position.Z - fork.Position.Z));
+                asides.Add(race.Ride.RideCamera.Transform.Position.Z - fork.Position.Z);
+            }
+        }, timeout: 90);
+
+        Assert.NotEmpty(asides);
+        Assert.All(asides, aside => Assert.Equal(0, aside, 0.01f));
     }
 
     [Fact]

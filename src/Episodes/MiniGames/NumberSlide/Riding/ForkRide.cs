@@ -6,8 +6,9 @@ using Korvani.Engine.Splines;
 namespace Korvani.Episodes.MiniGames.NumberSlide.Riding;
 
 /// <summary>
-/// A ride in three lanes along the x axis, left being +z, on an endless way that forks when a game asks for it.
-/// It belongs on the rider's object, whose volume meets the helpers beside the way.
+/// A ride in three lanes along the x axis, left being +z, on an endless way that forks when a game asks for it. The fork's branches
+/// meet again at its far end, where the way goes on in the middle. It belongs on the rider's object, whose volume meets the helpers
+/// beside the way.
 /// </summary>
 public sealed class ForkRide : BaseBehaviour, IVolumeEnter
 {
@@ -23,7 +24,6 @@ public sealed class ForkRide : BaseBehaviour, IVolumeEnter
     private CancellationToken _untilRush;
     private FeedbackScrollDto? _feedback;
     private float _baseSpeed;
-    private int _sidewaysOffsets;
     private bool _isOnLeftLane;
 
     public required ForkChunkScroller Scroller { get; set; }
@@ -54,9 +54,7 @@ public sealed class ForkRide : BaseBehaviour, IVolumeEnter
 
     public float FastForwardToForkSpeed { get; set; } = 6;
 
-    /// <summary>How far to the side the way goes on after a fork.</summary>
-    public float ForkZOffset { get; set; } = 3;
-
+    /// <summary>How far the view rolls towards the branch that the rider takes, in degrees, and back.</summary>
     public float ForkZRotation { get; set; } = 5;
 
     /// <summary>The last moment to change the lane, and the time to call <see cref="PrepareFeedback"/>.</summary>
@@ -130,21 +128,16 @@ public sealed class ForkRide : BaseBehaviour, IVolumeEnter
         OnForkReached.Invoke();
 
         var (side, branch, duration) = (_isOnLeftLane ? 1 : -1, _isOnLeftLane ? LeftForkSpline : RightForkSpline, Scroller.ChunkDuration);
-        var shift = Vector3.UnitZ * side * ForkZOffset;
-        Scroller.MoveChunks(shift);
-        _ = RideCamera.Transform.TweenPosition(RideCamera.Transform.Position + shift, duration);
         Roll(RideCamera.Transform, side * ForkZRotation, duration);
         if (BackgroundCamera is { } background)
             Roll(background, side * ForkZRotation, duration);
 
         await Tweens.Between(this, 0, 1, duration, Carry).WithEase(Easing.Linear).WaitAsync(Lifetime, TweenCancel.KillAndThrow);
-        _sidewaysOffsets += side;
         if (_feedback is { } feedback)
             await ScrollFeedback(feedback);
 
         void Carry(float progress) =>
-            CenteredObjectParent.Position =
-                CenteredObjectParent.Position.WithZ(branch.PointAt(progress).Z + ForkZOffset * _sidewaysOffsets);
+            CenteredObjectParent.Position = CenteredObjectParent.Position.WithZ(branch.PointAt(progress).Z);
     }
 
     private async Task ScrollFeedback(FeedbackScrollDto feedback)

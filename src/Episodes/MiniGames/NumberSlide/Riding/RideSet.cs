@@ -50,7 +50,6 @@ public sealed class RideSet(Stage stage, RideLook look)
             LeftForkSpline = parts.LeftForkSpline,
             RightForkSpline = parts.RightForkSpline,
             FastForwardToForkSpeed = 3 * Speed,
-            ForkZOffset = 0,
             ForkZRotation = 3,
             SpeedLines = parts.SpeedLines,
             PositiveFeedbackObjects = parts.Decorations,
