@@ -33,7 +33,9 @@ public static class HelpFrame
         var help = canvas.Add(new HelpButton
         {
             ButtonTransform = button.Transform,
-            Pulsate = button.SceneObject.Add<Pulsate>(),
+
+            // While it waits for the child it beats once every two seconds, which is enough to be seen, and is still in between.
+            Pulsate = button.SceneObject.Add(new Pulsate { Rest = 1 }),
             CharacterAnimator = herald,
             StylusTransform = Pens.InWorld(button.UiRect.WorldSized("Tap"), isTraced: false),
         });
@@ -61,6 +63,7 @@ public static class HelpFrame
         {
             HelpButton = button,
             HelpButtonTransform = button.Transform,
+            Pulse = button.SceneObject.Add(new Pulsate { Rest = 1 }),
             GenericHeraldView = button.SceneObject.Child("Herald").Add(new HeraldView { Animator = herald }),
             StylusTransform = Pens.InWorld(view),
             StylusTransformOnCanvas = Pens.OnCanvas(view),

@@ -7,6 +7,7 @@ using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial.Older;
+using Korvani.Common.UI.Generic;
 using Korvani.Engine.Animation;
 using Korvani.Engine.Input;
 using Korvani.Engine.UI;
@@ -120,6 +121,7 @@ public class HelpTests
             {
                 HelpButton = help.Add(new Button()),
                 HelpButtonTransform = button,
+                Pulse = help.Add(new Pulsate { Rest = 1 }),
                 GenericHeraldView = herald.Add(new HeraldView { Animator = herald.Add<Animator>() }),
                 StylusTransform = view.Child("Pen").Transform,
                 StylusTransformOnCanvas = view.Child("CanvasPen").Transform,

@@ -32,6 +32,38 @@ public sealed class WidgetTests
         Assert.Equal(0, button.ProgressBars[0].FillAmount);
     }
 
+    [Fact]
+    public void APulseThatWaitsBeatsAndRestsInStepsAndATimedOneBeatsOnAndOn()
+    {
+        using var host = new TestHost();
+        var pulse = host.Open(() => new SceneObject("Help").Add(new Pulsate { Rest = 1 }));
+        pulse.StartPulsating();
+        var waiting = Scales(pulse, seconds: 4);
+        pulse.StopPulsating();
+        pulse.PulsateTimes(4);
+        var timed = Scales(pulse, seconds: 2);
+        host.Advance(0.5);
+
+        // A beat of a second and a rest of a second, the size stepping by hundredths, so that most frames paint nothing new.
+        Assert.InRange(waiting.Max(), 1.29f, 1.31f);
+        Assert.All(waiting, scale => Assert.Equal(MathF.Round(scale, 2), scale, 0.0001f));
+        Assert.InRange(Changes(waiting), 2 * 10, 2 * 26);
+        Assert.InRange(LongestRest(waiting) * Runtime.FrameDuration, 1, 1.4);
+        Assert.InRange(LongestRest(timed) * Runtime.FrameDuration, 0, 0.4);
+        Assert.Equal(1, pulse.Transform.LocalScale.X);
+
+        List<float> Scales(Pulsate pulsing, float seconds) => [.. Enumerable.Range(0, (int)(seconds * Runtime.FramesPerSecond)).Select(_ =>
+        {
+            host.Step();
+            return pulsing.Transform.LocalScale.X;
+        })];
+
+        static int Changes(List<float> scales) => scales.Zip(scales.Skip(1)).Count(pair => pair.First != pair.Second);
+
+        static int LongestRest(List<float> scales) => scales.Aggregate((Run: 0, Longest: 0), (rest, scale) =>
+            scale == 1 ? (rest.Run + 1, Math.Max(rest.Longest, rest.Run + 1)) : (0, rest.Longest)).Longest;
+    }
+
     [Theory]
     [InlineData(-100, 0, true)]
     [InlineData(100, 0, false)]

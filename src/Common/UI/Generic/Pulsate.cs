@@ -5,6 +5,8 @@ namespace Korvani.Common.UI.Generic;
 /// <summary>Makes its object grow and shrink to draw attention.</summary>
 public sealed class Pulsate : Behaviour
 {
+    private const float ScaleStep = 0.01f;
+
     private Vector3 _initialScale;
     private Tween? _pulse;
     private Tween? _timer;
@@ -19,25 +21,17 @@ public sealed class Pulsate : Behaviour
     /// <summary>The seconds of one growth or one shrink.</summary>
     public float Period { get; set; } = 0.5f;
 
+    /// <summary>The seconds that it rests after each beat while it pulsates without end, as a help that waits for the child.</summary>
+    public float Rest { get; set; }
+
     public bool IsPulsating => _pulse is { IsActive: true };
 
-    public void StartPulsating()
-    {
-        if (!SceneObject.ActiveInHierarchy || IsPulsating)
-            return;
-
-        EnsureCreated();
-        _pulse = Transform.TweenScale(Transform.LocalScale * Scale, Period)
-            .WithEase(Easing.InCubic)
-            .WithLoops(Tween.Forever, LoopMode.Yoyo)
-            .KillWith(this)
-            .OnKill(RestoreScale);
-    }
+    public void StartPulsating() => Start(Rest);
 
     public void PulsateForDuration(float seconds)
     {
         StopPulsating();
-        StartPulsating();
+        Start(rest: 0);
         _timer = IsPulsating ? Tweens.After(this, seconds, StopPulsating) : null;
     }
 
@@ -51,6 +45,29 @@ public sealed class Pulsate : Behaviour
     }
 
     protected override void OnCreate() => _initialScale = Transform.LocalScale;
+
+    /// <summary>
+    /// Grows and shrinks again in a beat, easing in as it goes, and rests; the size changes in steps of a hundredth, about a pixel at
+    /// the edge of a button, so that it is not painted again in the frames where it would grow by less.
+    /// </summary>
+    private void Start(float rest)
+    {
+        if (!SceneObject.ActiveInHierarchy || IsPulsating)
+            return;
+
+        EnsureCreated();
+        var (from, growth, beat) = (Transform.LocalScale, Scale - 1, 2 * Period);
+        _pulse = Tweens.Between(Transform, 0, beat + rest, beat + rest, seconds =>
+            {
+                var swell = seconds < Period ? seconds : seconds < beat ? beat - seconds : 0;
+                var grown = growth * Easing.InCubic.Evaluate(swell / Period);
+                Transform.LocalScale = from * (1 + MathF.Round(grown / ScaleStep) * ScaleStep);
+            })
+            .WithEase(Easing.Linear)
+            .WithLoops(Tween.Forever)
+            .KillWith(this)
+            .OnKill(RestoreScale);
+    }
 
     private void RestoreScale()
     {

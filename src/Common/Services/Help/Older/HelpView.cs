@@ -2,7 +2,7 @@ using Korvani.Common.Gameplay.Drawing;
 using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.StylusAnimation;
-using Korvani.Engine.Tweening;
+using Korvani.Common.UI.Generic;
 using Korvani.Engine.UI;
 
 namespace Korvani.Common.Services.Help.Older;
@@ -10,14 +10,10 @@ namespace Korvani.Common.Services.Help.Older;
 /// <summary>Shows the <see cref="HelpModel"/>: its button, its herald and its pens.</summary>
 public sealed class HelpView : BaseBehaviour
 {
-    private const float PulseScale = 1.3f;
-    private const float PulseBeat = 0.5f;
-
     [Inject] private ActiveConfigsHolder _activeConfigsHolder = null!;
     [Inject] private HelpModel _model = null!;
 
     private CancellationTokenSource? _stylusCts;
-    private Tween? _pulse;
 
     public required HeraldView GenericHeraldView { get; set; }
 
@@ -26,6 +22,9 @@ public sealed class HelpView : BaseBehaviour
     public required Button HelpButton { get; set; }
 
     public required Transform HelpButtonTransform { get; set; }
+
+    /// <summary>Beats on the button while the help waits for the child.</summary>
+    public required Pulsate Pulse { get; set; }
 
     public required Transform StylusTransform { get; set; }
 
@@ -77,10 +76,9 @@ public sealed class HelpView : BaseBehaviour
 
     private void SetPulsating(bool isPulsating)
     {
-        _pulse?.Rewind();
-        _pulse?.Kill();
-        _pulse = isPulsating
-            ? HelpButtonTransform.TweenScale(HelpButtonTransform.LocalScale * PulseScale, PulseBeat).WithLoops(Tween.Forever, LoopMode.Yoyo)
-            : null;
+        if (isPulsating)
+            Pulse.StartPulsating();
+        else
+            Pulse.StopPulsating();
     }
 }
