@@ -36,6 +36,10 @@ internal sealed class Ambience : Behaviour
     private const float FireflySteps = 10;
     private const float FireflySway = 0.5f;
 
+    // Bubbles rise and flakes fall a pixel or two in a frame: they move together fifteen times a second, to whole pixels, so that every
+    // other frame paints none of them again.
+    private const float FallingSteps = 15;
+
     private readonly List<Transform> _drifters = [];
 
     public Weather Weather { get; set; }
@@ -79,7 +83,9 @@ internal sealed class Ambience : Behaviour
         var area = Weather == Weather.Clouds ? new Rect(-12, 2.9f, 24, 1.7f) : Camera.StandardView.Expanded(0.3f);
         var dice = new RandomSource((int)Transform.Position.X + 5);
         var isHovering = Weather == Weather.Fireflies;
-        var elapsed = isHovering ? MathF.Floor(Time.Elapsed * FireflySteps) / FireflySteps : Time.Elapsed;
+        var isStepped = isHovering || Weather is Weather.Bubbles or Weather.Snowfall;
+        var steps = isHovering ? FireflySteps : FallingSteps;
+        var elapsed = isStepped ? MathF.Floor(Time.Elapsed * steps) / steps : Time.Elapsed;
         var swaying = isHovering ? FireflySway : 1;
         for (var i = 0; i < count && i < _drifters.Count; i++)
         {
@@ -89,7 +95,7 @@ internal sealed class Ambience : Behaviour
             place.X += sway * MathF.Sin(elapsed * size * swaying + i);
             if (Weather == Weather.Clouds)
                 place = new Vector2(Waves.Stepped(place.X, CloudStep), place.Y);
-            else if (isHovering)
+            else if (isStepped)
                 place = new Vector2(Waves.Stepped(place.X, AboutAPixel), Waves.Stepped(place.Y, AboutAPixel));
 
             _drifters[i].LocalPosition = place.ToVector3();

@@ -6,17 +6,22 @@ namespace Korvani.Stagecraft.Tests.Scenery;
 public sealed class AmbienceTests
 {
     /// <summary>
-    /// Fireflies hover over a still forest and move now and then, all together, so that most frames paint nothing again; when they
-    /// move, the repainted picture is that of a full paint.
+    /// Fireflies hover over a still forest, bubbles rise under water and flakes fall on the snow, and they move now and then, all
+    /// together, so that most frames paint nothing again (bubbles and flakes once moved in every frame); when they move, the repainted
+    /// picture is that of a full paint.
     /// </summary>
-    [Fact]
-    public void FirefliesOverAStillForestLeaveMostFramesUnpainted()
+    [Theory]
+    [InlineData(nameof(Backdrops.Forest))]
+    [InlineData(nameof(Backdrops.UnderWater))]
+    [InlineData(nameof(Backdrops.Snow))]
+    public void WhatDriftsThroughAStillBackdropLeavesMostFramesUnpainted(string name)
     {
+        var backdrop = (Backdrop)typeof(Backdrops).GetProperty(name)!.GetValue(null)!;
         using var host = new TestHost();
         host.Open(() =>
         {
             Camera.CreateMain().BackgroundColor = Color.Black;
-            (Backdrops.Forest with { IsBare = true }).Build(screens: 1);
+            (backdrop with { IsBare = true }).Build(screens: 1);
         });
 
         using var check = new RepaintCheck(1280, 720);
