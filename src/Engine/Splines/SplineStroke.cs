@@ -6,6 +6,8 @@ namespace Korvani.Engine.Splines;
 /// <summary>A line with round ends along splines: a road, a rope, the strokes of a letter. A spline of one knot is a dot.</summary>
 public sealed class SplineStroke : SplineRenderer
 {
+    private readonly KeptCoverage _coverage = new();
+
     public float Width { get; set; } = 0.2f;
 
     /// <summary>The fraction of each spline's length at which the line starts.</summary>
@@ -51,6 +53,11 @@ public sealed class SplineStroke : SplineRenderer
             StrokeJoin = SKStrokeJoin.Round,
             PathEffect = dashes,
         };
-        canvas.DrawWholePath(path, paint);
+        _coverage.Draw(canvas, path, paint, view, Gap > 0 ? (Dash, Gap + Width) : default);
     }
+
+    /// <summary>Drawn from its kept coverage, it comes out the same however the canvas is clipped.</summary>
+    internal override bool IsCutExactly(in SKMatrix placement) => KeptCoverage.Takes(placement);
+
+    protected override void OnDestroy() => _coverage.Dispose();
 }

@@ -548,11 +548,12 @@ public sealed class RepaintTests
     }
 
     /// <summary>
-    /// Turned pictures, one of them mirrored and one faded in a group, and spinning particles lie under small things that move over
-    /// them: each is cut to the parts repainted, as an upright picture is, and each part's pixels stay those of a full paint.
+    /// Turned pictures, one of them mirrored and one faded in a group, spinning particles, lines, a dashed one, a rope and a filled
+    /// shape with a rim lie under small things that move over them: each is cut to the parts repainted, as an upright picture is, and
+    /// each part's pixels stay those of a full paint.
     /// </summary>
     [Fact]
-    public void TurnedPicturesCutToTheRepaintedPartsKeepTheFullPicture()
+    public void TurnedPicturesAndStrokesCutToTheRepaintedPartsKeepTheFullPicture()
     {
         using var app = new DrawingFixture();
         app.Camera.BackgroundColor = Color.Hex("#335577");
@@ -567,6 +568,11 @@ public sealed class RepaintTests
         mirrored.Transform.LocalScale = new Vector3(0.83f, 1.21f, 1);
         var faded = Put(new SpriteRenderer { Sprite = Wedge.WithWidth(5.1f) }, under: Put(new SortingGroup { Alpha = 0.7f }, 0.37f, 2.3f));
         faded.Transform.LocalRotation = Rotations.AroundZ(131.9f);
+        var line = Put(new LineRenderer { Positions = [new(-8.3f, -3.9f, 0), new(-1.1f, -2.7f, 0), new(6.7f, -4.1f, 0)], Width = 0.47f, Color = Color.Blue });
+        var dashes = Put(new LineRenderer { Positions = [new(-7.7f, 3.1f, 0), new(7.9f, 3.7f, 0)], Width = 0.31f, DashLength = 0.4f, Color = Color.White.WithAlpha(0.6f) });
+        var rope = Put(new SplineStroke { Spline = Spline.Straight((Vector2[])[new(-8, -1.3f), new(-2.1f, 1.7f), new(2.3f, -1.9f)]), Width = 0.23f }, 0.41f, 0.13f);
+        rope.Transform.LocalRotation = Rotations.AroundZ(9.7f);
+        var pond = Put(new PathRenderer { Points = [new(0, 0), new(3.1f, 0.4f), new(2.3f, 2.9f), new(-0.7f, 1.9f)], FillColor = Color.Green, StrokeColor = Color.Red, StrokeWidth = 0.2f }, 4.7f, -4.3f);
         Put(new ParticleEmitter { Loop = true, Rate = 8, Direction = (0, 360), Speed = (0.3f, 0.9f), Sprites = [Wedge], Spin = 70, ParticleLifetime = 3 }, 0, -2.4f)
             .Play();
         var boxes = Enumerable.Range(0, 6).Select(i => Put(Box(Color.Red.WithAlpha(0.5f), 2), -7.1f + 2.9f * i, 2.6f - 1.3f * i)).ToList();
@@ -584,7 +590,11 @@ public sealed class RepaintTests
             Assert.True(difference is null, $"In frame {frame}: {difference}");
         }
 
-        (Renderer Renderer, float X, float Y)[] cut = [(turned, -4.13f, 0.29f), (mirrored, 3.71f, -0.53f), (faded, 0.37f, 2.3f)];
+        (Renderer Renderer, float X, float Y)[] cut =
+        [
+            (turned, -4.13f, 0.29f), (mirrored, 3.71f, -0.53f), (faded, 0.37f, 2.3f), (line, 6, -3.97f), (dashes, 0.1f, 3.4f),
+            (rope, -7.6f, -1.2f), (pond, 6, -2.8f),
+        ];
         foreach (var (renderer, x, y) in cut)
         {
             renderer.SceneObject.Name = "Cut";

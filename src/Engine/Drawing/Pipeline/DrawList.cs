@@ -110,7 +110,7 @@ internal sealed class DrawList(bool wantsOverlays)
         if (node.Renderer is { } renderer)
         {
             var pixels = renderer.DrawnPixelsIn(_view);
-            var isExact = renderer.IsCutExactly(renderer.MatrixIn(_view)) && AreMasksCutExactly(node);
+            var isExact = renderer.IsCutExactlyIn(_view) && AreMasksCutExactly(node);
             for (var clip = node.Clip; clip is not null; clip = clip.Outer)
             {
                 pixels.Intersect(_view.MatrixFor(clip.Owner.LocalToWorld).MapRect(clip.Area.ToSkia()));

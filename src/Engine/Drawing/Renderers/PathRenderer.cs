@@ -5,6 +5,9 @@ namespace Korvani.Engine.Drawing;
 /// <summary>A filled polygon with an optional rim, in local units: ground, water, a lasso's inside, a ribbon along a curve.</summary>
 public class PathRenderer : Renderer
 {
+    private readonly KeptCoverage _fill = new();
+    private readonly KeptCoverage _rim = new();
+
     public List<Vector2> Points { get; set; } = [];
 
     /// <summary>Whether the rim runs from the last point back to the first.</summary>
@@ -32,7 +35,7 @@ public class PathRenderer : Renderer
     {
         using var path = Skia.Polyline(Points, IsClosed);
         using var paint = new SKPaint { IsAntialias = true, Color = FillColor.ToSkia() };
-        canvas.DrawPath(path, paint);
+        _fill.Draw(canvas, path, paint, view);
         if (StrokeWidth <= 0)
             return;
 
@@ -41,6 +44,15 @@ public class PathRenderer : Renderer
         paint.StrokeWidth = StrokeWidth;
         paint.StrokeCap = SKStrokeCap.Round;
         paint.StrokeJoin = SKStrokeJoin.Round;
-        canvas.DrawPath(path, paint);
+        _rim.Draw(canvas, path, paint, view);
+    }
+
+    /// <summary>Drawn from its kept coverage, it comes out the same however the canvas is clipped.</summary>
+    internal override bool IsCutExactly(in SKMatrix placement) => KeptCoverage.Takes(placement);
+
+    protected override void OnDestroy()
+    {
+        _fill.Dispose();
+        _rim.Dispose();
     }
 }

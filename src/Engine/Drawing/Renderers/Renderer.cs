@@ -158,6 +158,9 @@ public abstract class Renderer : Behaviour
     /// </summary>
     internal virtual bool IsCutExactly(in SKMatrix placement) => false;
 
+    /// <summary>Whether each pixel comes out the same however the canvas is clipped, drawn in this view.</summary>
+    internal virtual bool IsCutExactlyIn(DrawView view) => IsCutExactly(MatrixIn(view));
+
     /// <summary>The canvas pixels that drawing may touch, which are repainted when it changes.</summary>
     /// <summary>
     /// Adds the canvas pixels that drawing may touch as several pieces, for a renderer whose marks lie apart, and answers true; or

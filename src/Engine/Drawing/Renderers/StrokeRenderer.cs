@@ -12,6 +12,8 @@ public abstract class StrokeRenderer : SpatialRenderer, ITinted
     [ThreadStatic]
     private static List<Vector3>? _points;
 
+    private readonly KeptCoverage _coverage = new();
+
     public float StartWidth { get; set; } = 0.1f;
     public float EndWidth { get; set; } = 0.1f;
     public float WidthMultiplier { get; set; } = 1;
@@ -74,11 +76,19 @@ public abstract class StrokeRenderer : SpatialRenderer, ITinted
             return;
 
         using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
-        if (WidthCurve is null && Gradient is null && StartWidth == EndWidth && StartColor == EndColor && !view.Lens.IsPerspective)
+        if (IsEvenIn(view))
             DrawEven(canvas, view, points, paint);
         else
             DrawVarying(canvas, view, points, paint);
     }
+
+    /// <summary>An even stroke is drawn from its kept coverage, which comes out the same however the canvas is clipped.</summary>
+    internal override bool IsCutExactlyIn(DrawView view) => IsEvenIn(view);
+
+    protected override void OnDestroy() => _coverage.Dispose();
+
+    private bool IsEvenIn(DrawView view) =>
+        WidthCurve is null && Gradient is null && StartWidth == EndWidth && StartColor == EndColor && !view.Lens.IsPerspective;
 
     private ReadOnlySpan<Vector3> WorldPoints()
     {
@@ -96,13 +106,14 @@ public abstract class StrokeRenderer : SpatialRenderer, ITinted
     {
         var scale = view.PixelsPerUnitAt(points[0]);
         using var path = Skia.Polyline(points.Select(view.ToCanvas), closed: false);
-        using var dashes = DashLength > 0 ? SKPathEffect.CreateDash([DashLength * scale, (DashLength + WidthAt(0)) * scale], 0) : null;
+        var (on, off) = DashLength > 0 ? (DashLength * scale, (DashLength + WidthAt(0)) * scale) : (0, 0);
+        using var dashes = DashLength > 0 ? SKPathEffect.CreateDash([on, off], 0) : null;
         paint.StrokeJoin = SKStrokeJoin.Round;
         paint.PathEffect = dashes;
         paint.Color = StartColor.ToSkia();
         paint.StrokeWidth = WidthAt(0) * scale;
         if (paint.StrokeWidth > 0)
-            canvas.DrawWholePath(path, paint);
+            _coverage.Draw(canvas, path, paint, view, (on, off));
     }
 
     /// <summary>Short pieces replace each other on a layer of their own, so a translucent stroke is not darker at its joints.</summary>
