@@ -11,6 +11,13 @@ internal static class StrokeMoves
     public static IEnumerable<Vector3> Along(Func<float, Vector3> pointAt, int points = Points) =>
         Enumerable.Range(0, points + 1).Select(step => pointAt((float)step / points));
 
+    /// <summary>
+    /// A way through a maze's cells, begun on the walker where it stands: one that bounced off a wall rests beside its cell's middle,
+    /// and a stroke begun on the middle beside it does not set it off.
+    /// </summary>
+    public static IReadOnlyList<Vector2> FromWalker(Vector3 walker, IReadOnlyList<Vector2> way) =>
+        way.Count > 0 && Vector2.Distance(way[0], walker.XY()) > 0.05f ? [walker.XY(), .. way] : way;
+
     /// <summary>Follows a stroke from where it was left to its end.</summary>
     public static Task TraceRest(this Child child, TracedStroke stroke) =>
         child.Stroke(Along(fraction => stroke.PointAt(float.Lerp(stroke.Progress, 1, fraction))));

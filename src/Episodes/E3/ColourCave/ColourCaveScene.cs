@@ -110,14 +110,16 @@ public sealed class ColourCaveScene : MiniGameScene
     {
         var item = stage.World.Child("Paint");
         var picture = item.Picture(ColourCaveArt.Bucket(Palette.Red), width: 1.55f, order: 3);
+        var collider = item.Add(new CircleCollider { Radius = 0.8f, IsTrigger = true });
         var cave = item.Add(new CaveItem
         {
             SpriteRenderer = picture,
+            Collider = collider,
             Highlight = item.Effect(Effects.Twinkle(0.7f)),
             ChaosParticles = item.Effect(Effects.Chaos()),
             PickUpEffect = item.Effect(Effects.Magic()),
         });
-        item.Add(new Tappable { Collider2D = item.Add(new CircleCollider { Radius = 0.8f, IsTrigger = true }) }).OnTapped.Wire(cave, static c => c.Tap());
+        item.Add(new Tappable { Collider2D = collider }).OnTapped.Wire(cave, static c => c.Tap());
         var label = item.Child("Label", new Vector2(0, 1.1f));
         item.Add(new ColorCaveItem
         {

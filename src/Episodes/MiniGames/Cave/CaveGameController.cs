@@ -170,7 +170,7 @@ public sealed class CaveGameController : BaseBehaviour
         Creature.SetBackPackItem(item.Data!.Sprite);
         Creature.React(happy: true);
         item.PickUpEffect?.Play();
-        item.SpriteRenderer.Enabled = false;
+        item.Lie(false);
         _feedback.PlayPositiveEffect(Lifetime).Forget();
         OnItemPicked.Invoke();
         await _voiceover.PlayVoiceLines(Config.OnMatchAudio(item.Data), token: Lifetime);
@@ -189,13 +189,13 @@ public sealed class CaveGameController : BaseBehaviour
         _remaining.Remove(carried);
         _remaining.Remove(item);
         carried.SceneObject.SetActive(false);
-        item.SpriteRenderer.Enabled = false;
+        item.Lie(false);
         (Carried, _mistakes, LastMatched) = (null, 0, item.Data);
         OnPairMatched.Invoke();
         await _feedback.PlayPositiveEffectAndFeedback(Lifetime);
         item.SceneObject.SetActive(false);
-        item.SpriteRenderer.Enabled = true;
-        carried.SpriteRenderer.Enabled = true;
+        item.Lie(true);
+        carried.Lie(true);
         if (_remaining.Count > 0)
             _scoreModel.IncreaseScore();
         else

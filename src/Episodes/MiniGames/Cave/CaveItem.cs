@@ -8,6 +8,9 @@ public sealed class CaveItem : Behaviour
 
     public required SpriteRenderer SpriteRenderer { get; set; }
 
+    /// <summary>What takes the tap and meets the walker, which only a thing that lies in its place does.</summary>
+    public Collider? Collider { get; set; }
+
     public ParticleEmitter? Highlight { get; set; }
 
     public ParticleEmitter? ChaosParticles { get; set; }
@@ -34,6 +37,13 @@ public sealed class CaveItem : Behaviour
     {
         if (Data is { } data)
             _onTapped.OnNext(data);
+    }
+
+    /// <summary>Shows the thing in its place, where it is tapped, or takes it away from there while it is carried or matched.</summary>
+    public void Lie(bool isThere)
+    {
+        SpriteRenderer.Enabled = isThere;
+        Collider?.Enabled = isThere;
     }
 
     public void HighLight(bool isOn)

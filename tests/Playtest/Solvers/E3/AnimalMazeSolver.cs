@@ -40,7 +40,7 @@ public sealed class AnimalMazeSolver : Solver<AnimalMazeScene>
         if (way.Count < 2)
             return;
 
-        await child.Stroke(way);
+        await child.Stroke(StrokeMoves.FromWalker(maze.Creature.Position, way));
         await child.Wait(way.Count * maze.ActiveMap.Layout.CellSize / maze.Creature.MoveSpeed + 0.5f);
     }
 }

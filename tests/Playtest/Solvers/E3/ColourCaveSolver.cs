@@ -15,7 +15,7 @@ public sealed class ColourCaveSolver : Solver<ColourCaveScene>
         if (way.Count < 2)
             return;
 
-        await child.Stroke(way);
+        await child.Stroke(StrokeMoves.FromWalker(cave.Creature.Position, way));
         await child.Wait(way.Count * cave.ActiveMap.Layout.CellSize / cave.Creature.MoveSpeed + 0.5f);
     }
 

@@ -24,11 +24,7 @@ public sealed class BeeMazeSolver : Solver<BeeMazeScene>
         if (way.Count < 2)
             return;
 
-        // A bee that bounced off a hedge rests beside its cell's middle: the finger starts on the bee, not on the middle beside it.
-        if (Vector2.Distance(way[0], bee.FollowerCreature.Position.XY()) > 0.05f)
-            way = [bee.FollowerCreature.Position.XY(), .. way];
-
-        await child.Stroke(way);
+        await child.Stroke(StrokeMoves.FromWalker(bee.FollowerCreature.Position, way));
         await child.Wait(way.Count * maze.Layout.CellSize / bee.FollowerCreature.MoveSpeed + 0.6f);
     }
 }

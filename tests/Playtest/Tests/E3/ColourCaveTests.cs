@@ -62,6 +62,28 @@ public sealed class ColourCaveTests
         });
     }
 
+    [Fact]
+    public void TheSpotWhereDovuPickedAThingUpTakesNoTouch()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ColourCave" });
+        app.Play(async child =>
+        {
+            var cave = child.The<CaveGameController>();
+            await child.Until(() => cave.IsPlaying);
+            await child.UntilInputIsOn();
+            var thing = cave.Remaining.MinBy(item => Vector3.Distance(item.Transform.Position, cave.Creature.Position))!;
+            await child.Stroke(cave.ActiveMap.Way(cave.Creature.Position, thing.Transform.Position, cave.OtherPlaces(thing)));
+            await child.Until(() => cave.Carried == thing);
+
+            // Dovu stops as it meets the thing, about a cell short of where it lay: a tap there lands on the empty floor.
+            var label = thing.SceneObject.Get<ColorCaveItem>()!.TextBoxSpriteRenderer;
+            child.TouchesOnlyWhatItSees = false;
+            await child.Tap(thing.Transform.Position);
+            await child.Wait(0.3f);
+            Assert.False(label.Enabled, "A tap where the carried thing lay showed its word there, on the empty floor.");
+        });
+    }
+
     private static ColorsCaveConfig Paints(string[] colours, bool lastWithoutPartner = false) => new()
     {
         BrushType = "brush",
