@@ -604,6 +604,33 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A turned picture whose painter draws beyond its own size, as a stroke along the edge of an SVG's sheet does, under a thing that
+    /// moves over its edge: what lies beyond its size is not shown, neither in a full paint nor in a part, which cut it alike.
+    /// </summary>
+    [Fact]
+    public void ATurnedPictureThatPaintsBeyondItsSizeIsCutAsAFullPaintCutsIt()
+    {
+        using var app = new DrawingFixture();
+        var spilling = Sprite.FromPainter("Spilling", 160, 80, sheet =>
+        {
+            using var paint = new SKPaint { Color = SKColors.DarkOrange, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 14 };
+            sheet.DrawRoundRect(SKRect.Create(-4, -4, 168, 88), 20, 20, paint);
+        });
+        var shield = Put(new SpriteRenderer { Sprite = spilling.WithWidth(4.4f) }, 0.3f, 0.1f);
+        shield.Transform.LocalRotation = Rotations.AroundZ(-68.6f);
+        var box = Put(Box(Color.Red.WithAlpha(0.5f), 2), -3, 0);
+        box.Transform.LocalScale = new Vector3(0.3f, 0.3f, 1);
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            box.Transform.LocalPosition += new Vector3(0.151f, 0.023f, 0);
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+    }
+
+    /// <summary>
     /// A large shape drawn whole lies under several things that move apart: it is drawn once in a frame however many parts of the
     /// picture are repainted, and the picture stays that of a full paint.
     /// </summary>

@@ -23,6 +23,7 @@ internal sealed class RimmedArtwork(Artwork inner, int version) : Artwork(inner.
         canvas.ResetMatrix();
         canvas.Translate(Rim, Rim);
         canvas.Scale((pixels.X - 2 * Rim) / inner.Size.X, (pixels.Y - 2 * Rim) / inner.Size.Y);
+        canvas.ClipRect(SKRect.Create(inner.Size.X, inner.Size.Y));
         inner.Paint(canvas);
     }
 }
