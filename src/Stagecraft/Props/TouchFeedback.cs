@@ -26,7 +26,11 @@ public sealed class TouchFeedback : BaseBehaviour
     private void Answer()
     {
         var face = Face ?? Transform;
+        var rest = face.LocalScale;
         _audioService.PlayOneShot(Sound, MixerGroups.Uifx);
-        _swelling = face.TweenScale(face.LocalScale * (1 + Swell), Seconds / 2).WithLoops(2, LoopMode.Yoyo);
+
+        // The swell is a tween of this answer's own, not of the face: a game that stops the face's tweens, as a draggable does when it
+        // is picked up, would leave the face swollen, and the next touch would swell it from there, larger each time.
+        _swelling = Tweens.Between(this, 0, Swell, Seconds / 2, swell => face.LocalScale = rest * (1 + swell)).WithLoops(2, LoopMode.Yoyo);
     }
 }

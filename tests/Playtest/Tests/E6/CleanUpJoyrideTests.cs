@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Gameplay.SimpleDraggable;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E6.CleanUpJoyride;
 
@@ -71,6 +72,23 @@ public sealed class CleanUpJoyrideTests
         app.Advance(game.ScrollingSpeed + 0.5);
         Assert.True(game.IsWaitingForRamp);
         Assert.Equal(1, game.Rider.Jumps);
+    }
+
+    [Fact]
+    public void APieceKeepsItsSizeHoweverOftenItIsPickedUp()
+    {
+        using var app = Start();
+        var trash = Scenes.Find<CleanUpJoyrideGameController>()!.TrashesInTheScene[0];
+        var size = trash.Transform.LocalScale;
+        app.Play(async child =>
+        {
+            for (var grab = 0; grab < 6; grab++)
+            {
+                await child.Drag(trash, trash.Transform.Position + new Vector3(0.4f, 0.4f, 0));
+                await child.Wait(SimpleDraggableView.MissedTweenDuration + 0.2f);
+            }
+        });
+        Assert.Equal(size, trash.Transform.LocalScale);
     }
 
     private static PlayHost Start()
