@@ -24,9 +24,15 @@ public static class BalloonsArt
     public static Sprite Thumbnail(Sprite balloon, Sprite other) => Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
         .Picture(Puppet.Portrait(Skins.Dovu, Feeling.Happy), 60, 60, 340).Picture(other, -60, -110, 150).Picture(balloon, -140, -60, 170));
 
-    /// <summary>A balloon sways as it floats, and swells and vanishes when it bursts; its picture is named "Body".</summary>
+    // A step of a balloon's sway, in degrees: about a pixel at the edge of its picture.
+    private const float SwayStep = 0.5f;
+
+    /// <summary>
+    /// A balloon sways as it floats, in steps of about a pixel, between which it keeps its place and is not painted again; it swells
+    /// and vanishes when it bursts. Its picture is named "Body".
+    /// </summary>
     public static AnimatorGraph BalloonMoves() => new AnimatorGraph(nameof(BalloonMoves))
-        .State(new MotionClip("Float", 2.4f, static (pose, t) => pose["Body"].Turn(5 * MathF.Sin(t * MathF.Tau))).Looping())
+        .State(new MotionClip("Float", 2.4f, static (pose, t) => pose["Body"].Turn(Waves.Stepped(5 * MathF.Sin(t * MathF.Tau), SwayStep))).Looping())
         .State(new MotionClip(BalloonDraggable.Kill, 0.25f, static (pose, t) => pose["Body"].Scale(1 + t).Show(t < 0.95f)))
         .OnTrigger(BalloonDraggable.Kill, BalloonDraggable.Kill);
 
