@@ -1,7 +1,9 @@
 using System.Collections.Immutable;
+using Korvani.Engine.Splines;
 using Korvani.General.Map.Rewards;
 using Korvani.Stagecraft.Crystals;
 using static Korvani.Stagecraft.Art.Palette;
+using static System.FormattableString;
 
 namespace Korvani.General.Map.Screens;
 
@@ -51,6 +53,19 @@ internal static class MapArt
                 turned => turned.Gradient("M-9 -110L-26 -225Q0 -240 26 -225L9 -110Z", Cream.WithAlpha(0.15f), White));
         }
     });
+
+    /// <summary>
+    /// The road between two places across the map, as a picture whose pivot is the world's origin: its sand-coloured band on a darker
+    /// edge, 100 pixels to the unit. A stroke is drawn whole whenever anything over it is repainted, and a picture is cut to that.
+    /// </summary>
+    public static Sprite Road(Spline road, Vector2 lowerLeft, Vector2 upperRight, float width, float edge) => Sketch.Within(
+        Invariant($"Road {lowerLeft.X}"), 100 * lowerLeft.X, -100 * upperRight.Y, 100 * upperRight.X, -100 * lowerLeft.Y, pen =>
+        {
+            static string At(Vector3 point) => Invariant($"{100 * point.X} {-100 * point.Y}");
+            var way = string.Concat(Enumerable.Range(0, road.CurveCount).Select(road.Curve).Select((curve, i) =>
+                (i == 0 ? $"M{At(curve.Start)}" : "") + $"C{At(curve.StartHandle)} {At(curve.EndHandle)} {At(curve.End)}"));
+            pen.Line(way, Sand.Shade(1.6f), 100 * (width + 2 * edge)).Line(way, Sand.Pale(0.3f), 100 * width);
+        });
 
     public static Sprite Bubble { get; } = Sketch.Centered(nameof(Bubble), 180, 180, pen => pen
         .Circle(0, 0, 84, White.WithAlpha(0.6f)).Line(Paths.Circle(0, 0, 84), White, 6).Line("M-62 -28Q-52 -54 -28 -62", White, 10));

@@ -42,8 +42,7 @@ internal sealed class MapSet
             AddPlot(plot, index);
 
         Road = stage.World.Child(nameof(Road)).Add(new SplineGroup { Spline = Layout.Road });
-        AddStroke(Layout.Road, RoadWidth + 0.24f, Palette.Sand.Shade(1.6f), RoadOrder - 1);
-        AddStroke(Layout.Road, RoadWidth, Palette.Sand.Pale(0.3f), RoadOrder);
+        AddRoad();
         var limits = AddLimits(axis: 0, MapLayout.LeftEdge, Layout.RightEdge);
         Scroller = stage.Add(new DragScreenScroller
         {
@@ -165,6 +164,26 @@ internal sealed class MapSet
         var greeting = MapLines.Greeting.By(plot.Area.Host.Voice);
         touched.Wire(host, static self => self.Play(PuppetMoves.Wave));
         touched.Wire(Voice, player => player.PlayAudioClip(greeting));
+    }
+
+    /// <summary>
+    /// The road, as pictures a screen wide, one after the other: drawn as a stroke, it was drawn whole whenever anything over it was
+    /// repainted, and it runs under the signs, the beacon, the hosts, the child and the clouds of the whole map.
+    /// </summary>
+    private void AddRoad()
+    {
+        // Neighbours overlap by a few pixels, as the screens of a backdrop do, so that no seam shows.
+        const float edge = 0.12f;
+        const float overlap = 0.04f;
+        var way = Enumerable.Range(0, 401).Select(i => Layout.Road.PointAt(i / 400f)).ToList();
+        var margin = RoadWidth / 2 + edge + 0.1f;
+        var (bottom, top) = (way.Min(point => point.Y) - margin, way.Max(point => point.Y) + margin);
+        var (start, end) = (way.Min(point => point.X) - margin, way.Max(point => point.X) + margin);
+        for (var left = start; left < end; left += Backdrop.ScreenWidth)
+        {
+            var upperRight = new Vector2(Math.Min(left + Backdrop.ScreenWidth + overlap, end), top);
+            Road.SceneObject.Picture(MapArt.Road(Layout.Road, new Vector2(left, bottom), upperRight, RoadWidth, edge), order: RoadOrder);
+        }
     }
 
     private SplineStroke AddStroke(Spline way, float width, Color color, int order) =>
