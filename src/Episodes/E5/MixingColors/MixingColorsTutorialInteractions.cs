@@ -4,7 +4,7 @@ using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Episodes.E5.MixingColors;
 
-/// <summary>The lesson's first step: carry the bucket to the marked place. Reaching or passing it completes the step.</summary>
+/// <summary>The lesson's first step: carry the bucket under the marked paint. Reaching it, where the paint would fall into the bucket, or passing it completes the step.</summary>
 public sealed class MixingColorsTutorialMoveVesselInteraction : BaseBehaviour
 {
     private float _targetX;
@@ -22,7 +22,9 @@ public sealed class MixingColorsTutorialMoveVesselInteraction : BaseBehaviour
 
     public TutorialStepData? VesselReachedTargetStep { get; set; }
 
-    public bool HasReachedTarget(float x) => _targetDirection < 0 ? x <= _targetX : x >= _targetX;
+    /// <summary>Whether the bucket at x is where the paint would fall into it, or beyond.</summary>
+    public bool HasReachedTarget(float x) =>
+        Draggable.IsUnder(Target.Position) || (_targetDirection < 0 ? x <= _targetX : x >= _targetX);
 
     public void StartStep()
     {

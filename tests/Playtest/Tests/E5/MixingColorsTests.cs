@@ -91,6 +91,24 @@ public sealed class MixingColorsTests
         Assert.True(app.Model<ScoreModel>().HasWon);
     }
 
+    /// <summary>The lesson asks for the bucket under the yellow paint: once the paint would fall into it, it is there, short of its middle too.</summary>
+    [Fact]
+    public void TheLessonTakesTheBucketAsUnderThePaintWhereThePaintWouldFallIntoIt()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "MixingColors" });
+        var game = Scenes.Active.FindAll<MixingColorsController>()[0];
+        var bucket = game.Draggable;
+        var yellow = game.Dispensers.Single(dispenser => dispenser.Color == MixingColorsColor.Yellow);
+        Assert.True(app.RunUntil(() => bucket.Interactable, 20));
+
+        var start = bucket.Transform.Position.X;
+        var half = bucket.RightBound.Position.X - start;
+        var shortOfIt = yellow.NozzlePosition.X - MathF.Sign(yellow.NozzlePosition.X - start) * half * 0.8f;
+        bucket.SetDragPosition(shortOfIt, notify: true);
+        Assert.True(bucket.IsUnder(yellow.NozzlePosition));
+        Assert.True(app.RunUntil(() => yellow.Lever.Interactable, 20), "The lesson went on asking for the bucket under the paint.");
+    }
+
     private static PlayHost Start(out MixingColorsController game)
     {
         var app = new PlayHost().Start(new AppOptions { Scene = "MixingColors" });
