@@ -9,6 +9,10 @@ internal sealed class SolverBody(World world, Behaviour owner)
     private const float PoseTolerance = 1e-5f;
     private const float ShapeTolerance = 1e-3f;
 
+    // A body at rest on another creeps in the solver by about a hundred-millionth of a unit or radian in each step. Handed to the
+    // scene, that would move it, and have it drawn again, in every frame; it keeps its pose instead.
+    private const float Creep = 1e-6f;
+
     private readonly List<(Collider Collider, int Revision, Matrix3x2 Placement)> _built = [];
     private (BodyType Type, float Mass, bool IsUpright)? _weighed;
     private Pose _start;
@@ -36,13 +40,14 @@ internal sealed class SolverBody(World world, Behaviour owner)
             FollowMotion(body);
     }
 
-    /// <summary>Hands the solved velocities to the body and returns its new pose, or null if it has not moved.</summary>
+    /// <summary>Hands the solved velocities to the body and returns its new pose, or null if it has not moved more than it creeps.</summary>
     public Pose? Read(Body body)
     {
         body.Velocity = Twin.LinearVelocity.ToEngine();
         body.AngularVelocity = float.RadiansToDegrees(Twin.AngularVelocity);
         var pose = new Pose(Twin.Position.ToEngine(), Twin.Rotation);
-        return pose == _start ? null : pose;
+        var isCreeping = Vector2.Distance(pose.Position, _start.Position) < Creep && MathF.Abs(_start.AngleTo(pose.Angle)) < Creep;
+        return isCreeping ? null : pose;
     }
 
     private static bool IsClose(Matrix3x2 a, Matrix3x2 b)
