@@ -22,12 +22,20 @@ public static class TitleSign
         Letter("ı", Palette.Purple, 4.52f, -5),
     ];
 
-    private static readonly AnimatorGraph Rippling = new AnimatorGraph().State(new MotionClip("Ripple", 4, static (pose, t) =>
+    // A first screen may stay open for minutes: the letters bob slowly, and a hop runs through them once in a ripple, so that most
+    // frames move none of them.
+    private const float RippleSeconds = 8;
+
+    // A letter's hop lasts under half a second, whatever the ripple's length.
+    private const float HopsPerSecond = 2.25f;
+
+    private static readonly AnimatorGraph Rippling = new AnimatorGraph().State(new MotionClip("Ripple", RippleSeconds, static (pose, t) =>
     {
         var pixel = Waves.ScreenPixel(pose.Animator.Transform, RippleStep);
         for (var i = 0; i < Letters.Length; i++)
         {
-            var rise = 0.07f * Waves.Swing(t - i * 0.09f) + 0.3f * Waves.Hop(Maths.Clamp01(t * 9 - 2 - i * 0.3f));
+            var hop = Maths.Clamp01(t * RippleSeconds * HopsPerSecond - 2 - i * 0.3f);
+            var rise = 0.07f * Waves.Swing(t - i * 0.09f) + 0.3f * Waves.Hop(hop);
             pose[$"Letter{i}"].Move(0, Waves.Stepped(rise, pixel));
         }
     }).Looping());

@@ -49,4 +49,33 @@ public sealed class TitleTests
         Assert.Equal(steps, repaints);
         Assert.Null(check.Compare());
     }
+
+    /// <summary>
+    /// The title waits on a first screen that may stay open for minutes: its letters bob slowly and a hop runs through them now and
+    /// then, and each letter repaints only a few times a second.
+    /// </summary>
+    [Fact]
+    public void TheTitleRipplesSlowly()
+    {
+        using var host = new TestHost();
+        Screen.Resize(1280, 720);
+        Transform title = null!;
+        host.Open(() =>
+        {
+            Camera.CreateMain().BackgroundColor = Color.Black;
+            title = new SceneObject("World").Title(new Vector2(0, 3.3f), 0.9f);
+        });
+
+        var letters = title.SceneObject.GetAllInChildren<SpriteRenderer>().Select(letter => letter.Transform).ToList();
+        var (seconds, moves) = (16, 0);
+        for (var frame = 0; frame < seconds * Runtime.FramesPerSecond; frame++)
+        {
+            var places = letters.Select(letter => letter.LocalPosition).ToList();
+            host.Step();
+            moves += letters.Count(letter => letter.LocalPosition != places[letters.IndexOf(letter)]);
+        }
+
+        // Seven letters, each stepping fewer than five times a second (nearly seven before).
+        Assert.InRange(moves / (float)seconds, 5, 30);
+    }
 }
