@@ -16,6 +16,7 @@ public sealed class WeatherDressUpWardrobe : BaseBehaviour
     private const float WrongSeconds = 1.2f;
     private WeatherDressUpWeather[] _order = [];
     private CancellationTokenSource? _wrongCts;
+    private WeatherDressUpItem? _wrong;
 
     public required WeatherDressUpWeather[] Weathers { get; set; }
     public required WeatherDressUpHanger[] Hangers { get; set; }
@@ -122,10 +123,15 @@ public sealed class WeatherDressUpWardrobe : BaseBehaviour
 
     private bool IsRight(DressUpBodyPart part) => Array.Find(PartIsRight, condition => condition.BodyPart == part)?.IsMet() ?? false;
 
+    /// <summary>A wrong item stays on for a moment; one still on when the next wrong one comes comes off at once.</summary>
     private async Task TakeOffSoon(WeatherDressUpItem item)
     {
+        if (_wrong != item)
+            _wrong?.TakeOff();
+        _wrong = item;
         var token = AsyncTaskHelper.RefreshTokenSource(ref _wrongCts, Lifetime);
         await Wait.Seconds(WrongSeconds, token);
         item.TakeOff();
+        _wrong = null;
     }
 }

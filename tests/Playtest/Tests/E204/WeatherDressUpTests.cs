@@ -107,4 +107,29 @@ public sealed class WeatherDressUpTests
             await child.Until(() => score.Score.Value == 1);
         });
     }
+
+    [Fact]
+    public void TwoWrongThingsPutOnOneAfterTheOtherBothComeOffAndTheRoundCanStillBeWon()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WeatherDressUp", Language = "en", Difficulty = 1 });
+        app.Play(async child =>
+        {
+            var wardrobe = child.The<WeatherDressUpWardrobe>();
+            await child.Until(() => wardrobe.IsPlaying);
+            await child.UntilInputIsOn();
+            var wrong = wardrobe.Hangers.Where(hanger => hanger.Peg is not null && !hanger.Item.Suits(wardrobe.Current!.Season)).ToList();
+            var first = wrong[0];
+            var second = wrong.First(hanger => !hanger.Item.EquippedBodyParts.Exists(first.Item.Covers));
+
+            first.PutOn();
+            await child.Wait(0.4f);
+            second.PutOn();
+            await child.Wait(2);
+            Assert.False(first.Item.IsWorn || second.Item.IsWorn, "A wrong thing stayed on.");
+
+            while (wardrobe.StillNeeded.FirstOrDefault() is { } needed)
+                await child.Drag(needed, child.The<DraggableGoalBox>());
+            Assert.False(wardrobe.IsPlaying);
+        });
+    }
 }
