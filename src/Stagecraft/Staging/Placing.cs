@@ -35,12 +35,15 @@ public static class Placing
             return puppet;
         }
 
-        /// <summary>A picture that answers to the same animator parameters as a puppet. More can be put on its child "Figure/Body".</summary>
+        /// <summary>
+        /// A picture that answers to the same animator parameters as a puppet. More can be put on its child "Figure/Body". It breathes
+        /// at rest, so that it is drawn resampled, as a puppet's picture is.
+        /// </summary>
         public Animator LivePicture(Sprite sprite, Vector2 at = default, float? width = null, int order = 0, AnimatorGraph? moves = null, string? name = null)
         {
             var root = parent.Child(name ?? sprite.Name, at);
             root.Add(new SortingGroup { SortingOrder = order });
-            root.Child("Figure").Picture(sprite, width: width, name: "Body");
+            root.Child("Figure").Picture(sprite, width: width, name: "Body").IsResampled = true;
             return root.Add(new Animator { Controller = moves ?? PuppetMoves.PictureGraph() });
         }
 

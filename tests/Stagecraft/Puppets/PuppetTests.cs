@@ -95,4 +95,38 @@ public class PuppetTests
         var steps = places.Zip(places.Skip(1)).Count(pair => pair.First != pair.Second);
         Assert.InRange(steps, Seconds / 2, mostStepsASecond * Seconds);
     }
+
+    /// <summary>
+    /// A picture that breathes at rest is painted again once at each step of its breath, as a full paint shows it: it was painted once
+    /// more in the frame after each step, to be put on whole pixels.
+    /// </summary>
+    [Fact]
+    public void ABreathingPictureIsPaintedAgainOnceAtEachStep()
+    {
+        using var host = new TestHost();
+        var body = host.Open(() =>
+        {
+            Camera.CreateMain().BackgroundColor = Color.Black;
+            var picture = new SceneObject("Stage").LivePicture(Sprite.FromSvg("Cloud", 200, 120, "<ellipse cx='100' cy='60' rx='96' ry='56' fill='white'/>"), width: 4);
+            return picture.SceneObject.Transform.Find("Figure/Body")!;
+        });
+        using var check = new RepaintCheck(640, 360);
+        for (var frame = 0; frame < Runtime.FramesPerSecond; frame++)
+        {
+            host.Step();
+            check.Repaint();
+        }
+
+        var (steps, repaints, before) = (0, 0, body.LocalToWorld);
+        for (var frame = 0; frame < 4 * Runtime.FramesPerSecond; frame++)
+        {
+            host.Step();
+            (steps, before) = (steps + (body.LocalToWorld != before ? 1 : 0), body.LocalToWorld);
+            repaints += check.Repaint() ? 1 : 0;
+        }
+
+        Assert.InRange(steps, 4, 4 * 4);
+        Assert.InRange(repaints, steps, steps + 1);
+        Assert.Null(check.Compare());
+    }
 }

@@ -37,6 +37,13 @@ public class SpriteRenderer : Renderer, ITinted
     /// <summary>In local units.</summary>
     public float OutlineWidth { get; set; } = 0.08f;
 
+    /// <summary>
+    /// Whether the picture is always drawn resampled from a raster of about its size, and never put on whole pixels: for one that keeps
+    /// changing its size a little in steps, as a breathing picture does, which would be painted once at each step and once more in the
+    /// next frame to be put on whole pixels.
+    /// </summary>
+    public bool IsResampled { get; set; }
+
     public override Rect LocalBounds
     {
         get
@@ -57,14 +64,14 @@ public class SpriteRenderer : Renderer, ITinted
 
         // In a world in depth, nearly everything grows or shrinks in every frame as it comes and goes.
         var isInSteps = view.Lens.IsPerspective && DrawMode == SpriteDrawMode.Simple && !IsFigurePart;
-        var isStill = !isInSteps && StaysPut(canvas);
+        var isStill = !isInSteps && !IsResampled && StaysPut(canvas);
         canvas.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1);
         if (OutlineAlpha > 0)
             DrawOutline(canvas, Sprite);
 
         canvas.DrawSprite(Sprite, Area, new SpriteStyle(Color)
         {
-            Mode = DrawMode, Greyscale = Greyscale, IsStill = isStill, IsResampled = IsFigurePart, IsInSizeSteps = isInSteps,
+            Mode = DrawMode, Greyscale = Greyscale, IsStill = isStill, IsResampled = IsFigurePart || IsResampled, IsInSizeSteps = isInSteps,
         });
     }
 
@@ -83,6 +90,7 @@ public class SpriteRenderer : Renderer, ITinted
         appearance.Add(Size);
         appearance.Add(Greyscale);
         appearance.Add(OutlineAlpha);
+        appearance.Add(IsResampled);
         if (OutlineAlpha > 0)
         {
             appearance.Add(OutlineColor);
