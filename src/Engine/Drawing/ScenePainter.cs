@@ -40,6 +40,9 @@ public sealed class ScenePainter : IDisposable
     /// <summary>The rectangles that the last <see cref="Paint"/> painted, each clipped on its own.</summary>
     public IReadOnlyList<SKRectI> Parts => _parts;
 
+    /// <summary>Told of each renderer that a paint repaints because it changed, came or woke, with the pixels that it covers now.</summary>
+    public Action<Renderer, SKRectI>? OnRepainting { get; set; }
+
     /// <summary>Makes the next paint a full one, as after the canvas lost its pixels.</summary>
     public void Invalidate() => _isValid = false;
 
@@ -201,6 +204,7 @@ public sealed class ScenePainter : IDisposable
                         Add(last);
 
                     (pieces, wake) = (PiecesOf(node, list.View), 0);
+                    OnRepainting?.Invoke(node.Renderer!, node.Covered);
                     Add(new Painted(look, node.Covered, Wake: 0, pieces));
                 }
 

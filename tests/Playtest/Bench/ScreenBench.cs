@@ -12,7 +12,7 @@ namespace Korvani.Playtest.Bench;
 public static class ScreenBench
 {
     private const int SettlingFrames = 90;
-    private const int MeasuredFrames = 300;
+    public const int MeasuredFrames = 300;
 
     /// <summary>The screens whose cost a child meets most: where the program starts, the hub, a map, a still and a lively game.</summary>
     public static IReadOnlyList<(string Kind, string? Scene)> Screens { get; } =
@@ -44,9 +44,9 @@ public static class ScreenBench
     /// The mean milliseconds that painting takes in a frame, the mean share of the picture painted, and the processor that the
     /// frames take, updating and painting on all threads, as a share of one core at 30 frames a second; the mean milliseconds of
     /// a frame that gathering what it shows takes and the bytes that it allocates, and the mean bytes that a paint allocates in a frame
-    /// that repaints nothing.
+    /// that repaints nothing. Each renderer repainted in the frames measured is told to <paramref name="onRepainting"/>.
     /// </summary>
-    public static Painting Paint(string? scene)
+    public static Painting Paint(string? scene, Action<Renderer, SKRectI>? onRepainting = null)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
@@ -60,6 +60,7 @@ public static class ScreenBench
 
         var (watch, pixels) = (new Stopwatch(), 0L);
         var (stillFrames, stillBytes) = (0, 0L);
+        painter.OnRepainting = onRepainting;
         var used = Process.GetCurrentProcess().TotalProcessorTime;
         for (var frame = 0; frame < MeasuredFrames; frame++)
         {
@@ -75,6 +76,7 @@ public static class ScreenBench
         }
 
         used = Process.GetCurrentProcess().TotalProcessorTime - used;
+        painter.OnRepainting = null;
         var processor = 100 * used.TotalSeconds / (MeasuredFrames * Runtime.FrameDuration);
         var (gathering, gatheredBytes) = Gather(app, painter, surface, area);
         return new(
@@ -84,6 +86,23 @@ public static class ScreenBench
             gathering,
             gatheredBytes,
             stillFrames == 0 ? double.NaN : (double)stillBytes / stillFrames);
+    }
+
+    /// <summary>
+    /// What repaints in a scene once it has settled, most first: each renderer that changed, came or woke, by its object's path, how
+    /// often it did (once for each view that shows it), and the share of the picture that it covered then, a frame on average.
+    /// </summary>
+    public static IEnumerable<(string Path, int Frames, double Share)> Repainters(string? scene)
+    {
+        var seen = new Dictionary<string, (int Frames, long Pixels)>();
+        Paint(scene, (renderer, pixels) =>
+        {
+            var path = $"{renderer.SceneObject.Path} ({renderer.GetType().Name})";
+            var (frames, sum) = seen.GetValueOrDefault(path);
+            seen[path] = (frames + 1, sum + (long)pixels.Width * pixels.Height);
+        });
+        return seen.OrderByDescending(pair => pair.Value.Pixels)
+            .Select(pair => (pair.Key, pair.Value.Frames, pair.Value.Pixels / (1280.0 * 720 * MeasuredFrames)));
     }
 
     /// <summary>

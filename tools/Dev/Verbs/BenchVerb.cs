@@ -26,6 +26,12 @@ internal sealed class BenchVerb : Command
             + "taken in turns: the medians of each",
     };
 
+    private readonly Option<bool> _why = new("--why")
+    {
+        Description = "With --headless and scenes named: what repaints in each once it has settled, most first, by the share of the "
+            + "picture",
+    };
+
     private readonly Option<int> _rounds = new("--rounds") { Description = "How often --against measures each build", DefaultValueFactory = _ => 5 };
 
     private readonly SceneSelection _selection;
@@ -38,11 +44,14 @@ internal sealed class BenchVerb : Command
         Add(_window);
         Add(_against);
         Add(_rounds);
+        Add(_why);
         _selection = new SceneSelection(this, isAllByDefault: true);
         SetAction(given =>
         {
             if (given.GetValue(_against) is { } other)
                 Compare(other, given.GetValue(_rounds), given.GetValue(_window));
+            else if (given.GetValue(_headless) && given.GetValue(_why) && _selection.IsByName(given))
+                Explain(_selection.Scenes(given));
             else if (given.GetValue(_headless) && !given.GetValue(_games) && _selection.IsByName(given))
                 Print(Paint(_selection.Scenes(given)));
             else
@@ -74,6 +83,18 @@ internal sealed class BenchVerb : Command
             yield return new("paint_ms", paint.Milliseconds, scene.Name);
             yield return new("repainted_percent", 100 * paint.Share, scene.Name);
             yield return new("headless_cpu_percent", paint.Processor, scene.Name);
+        }
+    }
+
+    private static void Explain(IEnumerable<SceneDefinition> scenes)
+    {
+        SceneRenderer.WarmUp().Wait();
+        foreach (var scene in scenes)
+        {
+            Console.WriteLine(
+                $"# {scene.Name}: % of the picture repainted for it a frame, times in {ScreenBench.MeasuredFrames} frames, renderer");
+            foreach (var (path, frames, share) in ScreenBench.Repainters(scene.Name).Take(25))
+                Console.WriteLine($"{100 * share,7:0.000} % {frames,4}  {path}");
         }
     }
 
