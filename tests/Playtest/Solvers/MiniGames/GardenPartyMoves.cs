@@ -50,6 +50,14 @@ public sealed class GardenPartyMoves(float leftWall, float rightWall)
         await child.Wait(0.3f);
         var edge = to > from ? 0.97f : 0.03f;
         await child.SlideTo(Place.OnScreen(new Vector2(Screen.Width * edge, Screen.Height * 0.55f)));
+
+        // A press where the item was a moment ago, while it still fell after it was thrown back, carries nothing: lift and try again.
+        if (!item.Model.IsSelected)
+        {
+            await child.Lift();
+            return;
+        }
+
         await child.Until(() => child.CanReach(there) && IsWellInView(to));
         await child.SlideTo(there);
         await child.Wait(0.3f);
