@@ -3,7 +3,9 @@ namespace Korvani.General.Widgets;
 /// <summary>Has the puppet beside it wave and hop now and then, without drawing on the game's chance.</summary>
 public sealed class Greeter : Behaviour
 {
-    private const float Interval = 6;
+    // A host greets once in ten seconds, and neighbours take turns: each greeting paints its whole figure again in every frame, and a
+    // screen with four or five hosts is one that a child may leave open for minutes.
+    private const float Interval = 10;
 
     private static readonly string[] Moves = [PuppetMoves.Wave, PuppetMoves.Jump, PuppetMoves.Wave, PuppetMoves.PositiveReaction];
 
