@@ -14,6 +14,8 @@ public static class SpriteDrawing
     private const float SmallestShareStep = 32;
     private const float ShareStep = 1.025f;
 
+    private static readonly SKShader Nothing = SKShader.CreateColor(SKColors.Transparent);
+
     public static void DrawSprite(this SKCanvas canvas, Sprite sprite, Rect area, Color tint) =>
         canvas.DrawSprite(sprite, area, new SpriteStyle(tint));
 
@@ -57,7 +59,22 @@ public static class SpriteDrawing
 
         paint.IsAntialias = !IsUpright(matrix);
         var sampling = image!.Width > 2 * pixels.X ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : Skia.Smooth;
-        canvas.DrawImage(image, sheet, sampling, paint);
+        DrawResampled(canvas, image, sheet, sampling, paint);
+    }
+
+    /// <summary>
+    /// Draws a raster resampled to fill the sheet, each pixel sampled where it lies whatever the clip. Skia draws a scaled image in
+    /// steps along each row from where the clip lets the row begin, so that a picture cut to a part came out a shade off inside that
+    /// part; an image shader blended over nothing is drawn by its general pipeline, which samples each pixel on its own.
+    /// </summary>
+    private static void DrawResampled(SKCanvas canvas, SKImage image, SKRect sheet, SKSamplingOptions sampling, SKPaint paint)
+    {
+        canvas.Translate(sheet.Left, sheet.Top);
+        canvas.Scale(sheet.Width / image.Width, sheet.Height / image.Height);
+        using var raster = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
+        using var shader = SKShader.CreateCompose(Nothing, raster, SKBlendMode.DstOver);
+        paint.Shader = shader;
+        canvas.DrawRect(SKRect.Create(image.Width, image.Height), paint);
     }
 
     /// <summary>
