@@ -38,8 +38,14 @@ public sealed class RainbowTearsSolver : Solver<RainbowTearsScene>
         for (var steps = 0; steps < 600 && !game.IsGameOver && child.IsPressing && !plant.IsFullyGrown; steps++)
         {
             var camera = Camera.Main!.Transform.Position.X;
-            var goal = MathF.Abs(plant.Transform.Position.X - camera) < 7 ? plant.Transform.Position.X : camera + (8.3f * MathF.Sign(plant.Transform.Position.X - camera));
-            await child.SlideTo(new Vector3(goal, Height, 0), speed: 6);
+            var side = MathF.Sign(plant.Transform.Position.X - camera);
+
+            // Towards a plant out of view the finger holds near the screen's edge, wherever the view has scrolled to meanwhile.
+            var edge = Finger.ToScreen(new Vector3(camera + (8.3f * side), Height, 0)) - Finger.ToScreen(new Vector3(camera, Height, 0));
+            Place goal = MathF.Abs(plant.Transform.Position.X - camera) < 7
+                ? new Vector3(plant.Transform.Position.X, Height, 0)
+                : Place.OnScreen(new Vector2(Screen.Width / 2f, Finger.ToScreen(new Vector3(camera, Height, 0)).Y) + edge);
+            await child.SlideTo(goal, speed: 6);
             if (MathF.Abs(cloud.Transform.Position.X - plant.Transform.Position.X) < Aim)
                 await child.Wait(0.2f);
         }
