@@ -168,6 +168,39 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A picture drawn resampled, from a raster of another size, lies under a small thing that moves across it: each repaint redraws
+    /// the picture where the thing was and is, and must show there the pixels of a full paint, wherever the part begins.
+    /// </summary>
+    [Fact]
+    public void APictureDrawnResampledUnderAMovingThingIsRepaintedAsAFullPaintDrawsIt()
+    {
+        using var app = new DrawingFixture();
+        var shadow = Sprite.FromPainter("Shadow under a moving box", 230, 44, sheet =>
+        {
+            using var paint = new SKPaint { Color = new SKColor(40, 20, 10, 120), IsAntialias = true };
+            sheet.DrawOval(115, 22, 112, 20, paint);
+        });
+        app.Camera.BackgroundColor = Color.Hex("#E8D292");
+        var unitsPerPixel = 2 * app.Camera.OrthographicSize / 360;
+        for (var row = 0; row < 8; row++)
+        {
+            var sprite = shadow.WithWidth((52 + row * 1.7f) * unitsPerPixel);
+            Put(new SpriteRenderer { Sprite = sprite, IsResampled = true }, (0.37f + row * 0.13f) * unitsPerPixel, (row - 4) * 14.21f * unitsPerPixel);
+        }
+
+        var mover = Put(new SpriteRenderer { Sprite = Square.WithWidth(4 * unitsPerPixel), Color = Color.Red, SortingOrder = 1 }, -35 * unitsPerPixel);
+        mover.Transform.LocalScale = new Vector3(1, 30, 1);
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 70; frame++)
+        {
+            mover.Transform.LocalPosition += new Vector3(unitsPerPixel, 0, 0);
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+    }
+
+    /// <summary>
     /// What a frame shows is kept from the last: a still frame, with groups, fades, masks, text, lines, splines, flattened layers, a
     /// figure that follows its parts, an emitter at rest and inactive pictures that are looked at ahead now and then, allocates nothing
     /// to find that it has nothing to repaint.

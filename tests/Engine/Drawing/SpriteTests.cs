@@ -23,58 +23,6 @@ public class SpriteTests
         Assert.Equal(Color.Green, app.Seen(-3, 1.8f));
     }
 
-    /// <summary>
-    /// A small picture that moves, or waits to be painted at its own size, is drawn resampled from a raster of a rounded size. Cut to a
-    /// part of the canvas, as a repaint cuts what lies under a change, it shows in that part the pixels that it shows drawn whole: the
-    /// shadow under a figure came out a shade off inside a repainted part, and stayed so on the canvas.
-    /// </summary>
-    [Fact]
-    public void AResampledPictureCutToAPartShowsThePixelsThatItShowsWhole()
-    {
-        using var app = new DrawingFixture();
-        var shadow = Sprite.FromPainter("Shadow cut to parts", 230, 44, sheet =>
-        {
-            using var paint = new SKPaint { Color = new SKColor(40, 20, 10, 120), IsAntialias = true };
-            sheet.DrawOval(115, 22, 112, 20, paint);
-        });
-        var area = new Rect(100.37f, -61.47f, 58.88f, 11.26f);
-        var style = new SpriteStyle(Color.White);
-        using var whole = Paint(null);
-        var (drawn, differing) = (0, new List<string>());
-        for (var left = 95; left < 165; left++)
-        {
-            using var part = Paint(SKRectI.Create(left, 40, 200 - left, 40));
-            for (var y = 40; y < 80; y++)
-            {
-                for (var x = left; x < 200; x++)
-                {
-                    var (cut, full) = (part.GetPixel(x, y), whole.GetPixel(x, y));
-                    drawn += full != Background ? 1 : 0;
-                    if (cut != full)
-                        differing.Add($"cut at {left}: ({x}, {y}) {cut} in place of {full}");
-                }
-            }
-        }
-
-        Assert.True(drawn > 0, "The picture was not drawn.");
-        Assert.True(differing.Count == 0, $"{differing.Count} pixels differ: {string.Join("; ", differing.Take(5))}");
-
-        SKBitmap Paint(SKRectI? clip)
-        {
-            var bitmap = new SKBitmap(new SKImageInfo(240, 120, SKColorType.Bgra8888, SKAlphaType.Premul));
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Clear(Background);
-            if (clip is { } rect)
-                canvas.ClipRect(rect);
-
-            canvas.Scale(1, -1);
-            canvas.DrawSprite(shadow, area, style);
-            return bitmap;
-        }
-    }
-
-    private static readonly SKColor Background = new(0xFFE8D292);
-
     [Fact]
     public void GreyscaleAndOutlineChangeThePicture()
     {

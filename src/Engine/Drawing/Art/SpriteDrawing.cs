@@ -14,8 +14,6 @@ public static class SpriteDrawing
     private const float SmallestShareStep = 32;
     private const float ShareStep = 1.025f;
 
-    private static readonly SKShader Nothing = SKShader.CreateColor(SKColors.Transparent);
-
     public static void DrawSprite(this SKCanvas canvas, Sprite sprite, Rect area, Color tint) =>
         canvas.DrawSprite(sprite, area, new SpriteStyle(tint));
 
@@ -59,23 +57,16 @@ public static class SpriteDrawing
 
         paint.IsAntialias = !IsUpright(matrix);
         var sampling = image!.Width > 2 * pixels.X ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : Skia.Smooth;
-        DrawResampled(canvas, image, sheet, sampling, paint);
+        canvas.DrawImage(image, sheet, sampling, paint);
+        WasResampled = true;
     }
 
     /// <summary>
-    /// Draws a raster resampled to fill the sheet, each pixel sampled where it lies whatever the clip. Skia draws a scaled image in
-    /// steps along each row from where the clip lets the row begin, so that a picture cut to a part came out a shade off inside that
-    /// part; an image shader blended over nothing is drawn by its general pipeline, which samples each pixel on its own.
+    /// Set when a picture is drawn resampled, for its renderer to know: Skia draws a scaled image in steps along each row from where
+    /// the clip lets the row begin, so such a picture cut to a repainted part comes out a shade off inside that part, and is drawn whole.
     /// </summary>
-    private static void DrawResampled(SKCanvas canvas, SKImage image, SKRect sheet, SKSamplingOptions sampling, SKPaint paint)
-    {
-        canvas.Translate(sheet.Left, sheet.Top);
-        canvas.Scale(sheet.Width / image.Width, sheet.Height / image.Height);
-        using var raster = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
-        using var shader = SKShader.CreateCompose(Nothing, raster, SKBlendMode.DstOver);
-        paint.Shader = shader;
-        canvas.DrawRect(SKRect.Create(image.Width, image.Height), paint);
-    }
+    [ThreadStatic]
+    internal static bool WasResampled;
 
     /// <summary>
     /// Draws a turned picture from its raster with a transparent rim, over the whole raster and without antialiasing: each pixel is

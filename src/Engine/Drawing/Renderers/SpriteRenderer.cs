@@ -44,6 +44,10 @@ public class SpriteRenderer : Renderer, ITinted
     /// </summary>
     public bool IsResampled { get; set; }
 
+    // Whether the picture was last drawn resampled, which a clip through it would change: until it is drawn otherwise, it is drawn
+    // whole wherever a part repaints it.
+    private bool _isDrawnResampled;
+
     public override Rect LocalBounds
     {
         get
@@ -69,14 +73,17 @@ public class SpriteRenderer : Renderer, ITinted
         if (OutlineAlpha > 0)
             DrawOutline(canvas, Sprite);
 
+        SpriteDrawing.WasResampled = false;
         canvas.DrawSprite(Sprite, Area, new SpriteStyle(Color)
         {
             Mode = DrawMode, Greyscale = Greyscale, IsStill = isStill, IsResampled = IsFigurePart || IsResampled, IsInSizeSteps = isInSteps,
         });
+        if (!RasterCache.IsGlancing)
+            _isDrawnResampled = SpriteDrawing.WasResampled;
     }
 
     /// <summary>A figure's part drawn by itself is resampled as the figure's picture is, which a clip through it would change.</summary>
-    internal override bool IsCutExactly(in SKMatrix placement) => !IsFigurePart
+    internal override bool IsCutExactly(in SKMatrix placement) => !IsFigurePart && !_isDrawnResampled
         && (SpriteDrawing.KeepsRectangles(placement) || (DrawMode == SpriteDrawMode.Simple && SpriteDrawing.IsTurned(placement)));
 
     protected override bool Describe(ref Appearance appearance)
