@@ -3,6 +3,8 @@
 source "$(dirname "${BASH_SOURCE[0]}")/tools/scripts/setup.sh"
 
 want_basics
+# The benchmark measures the game in a real window too, on a screen of its own.
+[[ ${1-} != bench ]] || want_program Xvfb xvfb
 install_missing
 
 # A benchmark measures the game as ./play.sh runs it, so are the kills made: optimised and compiled ahead of time, so that what it
