@@ -27,13 +27,25 @@ public sealed class E8Word : IEquatable<E8Word>
     /// <summary>The thing named, with its article and plural, when the word was made from one.</summary>
     public Noun? Noun { get; }
 
+    /// <summary>
+    /// Letters (small forms) that the word writes again after its start without sounding them as the letter does: the silent w of
+    /// "window", the second a of "astronaut". The word is then no word with the sound inside, though it is written there.
+    /// </summary>
+    public IReadOnlyList<string> NotHeardInside { get; init; } = [];
+
     /// <summary>Whether the word begins with the letter's capital form; ignoring case unless only the capital itself may count.</summary>
     public bool StartsWithLetter(E8Letter letter, bool uppercaseOnly = false) =>
         Word.StartsWith(letter.UpperCaseLetter, uppercaseOnly ? StringComparison.Ordinal : StringComparison.OrdinalIgnoreCase);
 
-    /// <summary>Whether the word holds the letter's small form anywhere, ignoring case; or anywhere after its first character.</summary>
+    /// <summary>
+    /// Whether the word holds the letter's small form anywhere, ignoring case; or, without its start, whether it holds it after its
+    /// first character where it is heard as that letter.
+    /// </summary>
     public bool ContainsLetter(E8Letter letter, bool allowStart = true) =>
-        (allowStart ? Word : Word[1..]).Contains(letter.LowerCaseLetter, StringComparison.OrdinalIgnoreCase);
+        allowStart
+            ? Word.Contains(letter.LowerCaseLetter, StringComparison.OrdinalIgnoreCase)
+            : Word[1..].Contains(letter.LowerCaseLetter, StringComparison.OrdinalIgnoreCase)
+                && !NotHeardInside.Contains(letter.LowerCaseLetter, StringComparer.OrdinalIgnoreCase);
 
     public bool Equals(E8Word? other) => other is not null && string.Equals(Word, other.Word, StringComparison.OrdinalIgnoreCase);
 

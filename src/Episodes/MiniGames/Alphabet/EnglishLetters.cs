@@ -2,7 +2,8 @@ namespace Korvani.Episodes.MiniGames.Alphabet;
 
 /// <summary>
 /// The English alphabet, area by area, with the digraphs sh, ch and th last. A letter's words start with its sound ("ant" for a,
-/// never "acorn"), then hold the letter further in; x and y start no word of a young child's, so their words hold them inside.
+/// never "acorn"), then hold the letter further in, where it says the same sound ("cat" for a, never "car"). x starts no word of a
+/// young child's, so its words hold it inside; y says its sound only where a vowel follows ("yo-yo"), never in "baby" or "fly".
 /// </summary>
 internal static class EnglishLetters
 {
@@ -45,7 +46,7 @@ internal static class EnglishLetters
         ],
         [
             ("X", [Nouns.Fox, LetterNouns.Ox, LetterNouns.Axe, LetterNouns.Taxi, LetterNouns.Box, LetterNouns.Saxophone]),
-            ("Y", [LetterNouns.YoYo, LetterNouns.Baby, Nouns.Teddy, LetterNouns.Fly]),
+            ("Y", [LetterNouns.YoYo]),
             ("Z", [Nouns.Zebra, LetterNouns.Lizard]),
         ],
         [
@@ -54,4 +55,16 @@ internal static class EnglishLetters
             ("Th", [LetterNouns.Thermometer, LetterNouns.Thread, LetterNouns.Thumb, LetterNouns.Tooth, LetterNouns.Mouth, LetterNouns.Bath]),
         ],
     ];
+
+    /// <summary>
+    /// Words that write their letter again further in where another sound is heard: the second a of "astronaut" and "avocado", the
+    /// e of "elephant" and "envelope", the o of "octopus", the silent w of "window". They teach the letter at the start only.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, Noun[]> HeardAtTheStartOnly = new Dictionary<string, Noun[]>
+    {
+        ["A"] = [LetterNouns.Astronaut, LetterNouns.Avocado],
+        ["E"] = [Nouns.Elephant, LetterNouns.Envelope],
+        ["O"] = [LetterNouns.Octopus],
+        ["W"] = [LetterNouns.Window],
+    };
 }

@@ -2,7 +2,8 @@ namespace Korvani.Episodes.MiniGames.Alphabet;
 
 /// <summary>
 /// The German alphabet, area by area: its letters, Ä, Ö, Ü and ß, and then the sounds that are written with two or three letters.
-/// A letter's words start with it, then hold it further in, where it sounds as it does alone ("Hase" for a, never "Auto").
+/// A letter's words start with it, then hold it further in, where it sounds as it does alone ("Hase" for a, never "Auto"). V says
+/// f, as in "Vogel" and "Detektiv", never v as in "Vulkan"; y says ü, as in "Zylinder", never i as in "Baby".
 /// </summary>
 internal static class GermanLetters
 {
@@ -40,12 +41,12 @@ internal static class GermanLetters
         ],
         [
             ("U", [LetterNouns.Clock, LetterNouns.Ufo, Nouns.Cow, Nouns.Book, Nouns.Flower]),
-            ("V", [Nouns.Bird, LetterNouns.Volcano, LetterNouns.Keyboard]),
+            ("V", [Nouns.Bird, LetterNouns.Detective]),
             ("W", [LetterNouns.Whale, LetterNouns.Wolf, LetterNouns.Cloud, LetterNouns.Dice, LetterNouns.Bath, Nouns.Lion, Nouns.Pig]),
             ("X", [LetterNouns.Taxi, LetterNouns.Axe, LetterNouns.BoxingGlove, LetterNouns.Saxophone]),
         ],
         [
-            ("Y", [LetterNouns.Hat, LetterNouns.Baby, Nouns.Teddy]),
+            ("Y", [LetterNouns.Hat, LetterNouns.Hyacinth]),
             ("Z", [Nouns.Zebra, Nouns.Lemon, Nouns.Goat, Nouns.Train, LetterNouns.Tent, LetterNouns.Tooth, Nouns.Onion, Nouns.Cat, Nouns.Mushroom]),
             ("Ä", [Nouns.Bear, Nouns.Cheese, LetterNouns.Saw, LetterNouns.Beetle, LetterNouns.Girl]),
             ("Ö", [Nouns.Lion, LetterNouns.Flute, Nouns.Turtle, LetterNouns.Spoon]),
@@ -61,4 +62,14 @@ internal static class GermanLetters
             ("Ie", [Nouns.Bee, Nouns.Goat, LetterNouns.Envelope, LetterNouns.Fly, LetterNouns.Mirror, LetterNouns.Boot]),
         ],
     ];
+
+    /// <summary>
+    /// Words that write their letter again further in where it is not heard: the h of "Hahn" stretches the a, and the r that ends
+    /// "Roboter" is spoken as a murmur. They teach the letter at the start only.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, Noun[]> HeardAtTheStartOnly = new Dictionary<string, Noun[]>
+    {
+        ["H"] = [LetterNouns.Rooster],
+        ["R"] = [LetterNouns.Robot],
+    };
 }

@@ -55,8 +55,8 @@ public sealed class E8Alphabet
 /// <summary>Both alphabets of the episode.</summary>
 public static class LetterLand
 {
-    private static readonly Lazy<E8Alphabet> GermanAlphabet = new(() => Build(SpokenLanguage.German, GermanLetters.Areas));
-    private static readonly Lazy<E8Alphabet> EnglishAlphabet = new(() => Build(SpokenLanguage.English, EnglishLetters.Areas));
+    private static readonly Lazy<E8Alphabet> GermanAlphabet = new(() => Build(SpokenLanguage.German, GermanLetters.Areas, GermanLetters.HeardAtTheStartOnly));
+    private static readonly Lazy<E8Alphabet> EnglishAlphabet = new(() => Build(SpokenLanguage.English, EnglishLetters.Areas, EnglishLetters.HeardAtTheStartOnly));
 
     public static E8Alphabet German => GermanAlphabet.Value;
 
@@ -69,9 +69,11 @@ public static class LetterLand
 
     /// <summary>
     /// Makes the letters and their word collections from a table of areas, each a list of a letter's capital form and its words. The
-    /// small form is the capital's ("Sch", "sch"); a letter starts no word when none of its words starts with it.
+    /// small form is the capital's ("Sch", "sch"); a letter starts no word when none of its words starts with it. A word that the
+    /// letter's table of words heard at the start only names is no word with the letter's sound inside.
     /// </summary>
-    private static E8Alphabet Build(SpokenLanguage language, IReadOnlyList<IReadOnlyList<(string Letter, Noun[] Words)>> areas)
+    private static E8Alphabet Build(
+        SpokenLanguage language, IReadOnlyList<IReadOnlyList<(string Letter, Noun[] Words)>> areas, IReadOnlyDictionary<string, Noun[]> heardAtTheStartOnly)
     {
         var collections = new List<E8WordCollection>();
         var letterAreas = new List<E8LetterCollection>();
@@ -80,9 +82,10 @@ public static class LetterLand
             var letters = new List<E8Letter>();
             foreach (var (written, nouns) in area)
             {
-                var words = nouns.Select(noun => new E8Word(noun, language)).ToList();
                 var upper = written == "ß" ? "ẞ" : written;
                 var lower = written.ToLowerInvariant();
+                var startOnly = heardAtTheStartOnly.GetValueOrDefault(written, []);
+                var words = nouns.Select(noun => new E8Word(noun, language) { NotHeardInside = startOnly.Contains(noun) ? [lower] : [] }).ToList();
                 var letter = new E8Letter
                 {
                     UpperCaseLetter = upper,

@@ -20,6 +20,8 @@ public static class LetterNouns
     public static readonly Noun Computer = Noun.Of("desktop-computer", "der Computer, Computer", "computer, computers");
     public static readonly Noun Cupcake = Noun.Of("cupcake", "der Cupcake, Cupcakes", "cupcake, cupcakes");
     public static readonly Noun Octopus = Noun.Of("octopus", "der Krake, Kraken", "octopus, octopuses") with { IsWeak = true };
+    public static readonly Noun Detective = Noun.Of("detective", "der Detektiv, Detektive", "detective, detectives");
+    public static readonly Noun Hyacinth = Noun.Of("hyacinth", "die Hyazinthe, Hyazinthen", "hyacinth, hyacinths");
     public static readonly Noun Volcano = Noun.Of("volcano", "der Vulkan, Vulkane", "volcano, volcanoes");
     public static readonly Noun Coat = Noun.Of("coat", "der Mantel, Mäntel", "coat, coats");
     public static readonly Noun Dolphin = Noun.Of("dolphin", "der Delfin, Delfine", "dolphin, dolphins");

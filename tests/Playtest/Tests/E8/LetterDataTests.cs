@@ -88,7 +88,7 @@ public sealed class LetterDataTests
         foreach (var collection in LetterLand.For(language).Words.WordCollections)
         {
             var letter = collection.TargetLetter;
-            Assert.True(collection.Words.Count >= 2 || letter.UpperCaseLetter == "Q", $"{letter} has too few words");
+            Assert.True(collection.Words.Count >= 2 || letter.UpperCaseLetter is "Q" or "Y", $"{letter} has too few words");
             foreach (var word in collection.Words)
             {
                 Assert.True(word.StartsWithLetter(letter) || word.ContainsLetter(letter, allowStart: false), $"{word} for {letter}");
@@ -117,6 +117,50 @@ public sealed class LetterDataTests
             foreach (var other in longer)
                 Assert.DoesNotContain(collection.Words, word => word.StartsWithLetter(other));
         }
+    }
+
+    /// <summary>
+    /// The games ask for the letter's sound, at the start and then inside the word, so a word teaches a letter only where it is heard
+    /// as that sound: a letter written again further in with another sound or none teaches the start alone, and is still a letter
+    /// that the word holds, so that it never stands among the words without it.
+    /// </summary>
+    [Theory]
+    [InlineData(SpokenLanguage.German, "V", "Vogel", "Detektiv", "")]
+    [InlineData(SpokenLanguage.German, "Y", "", "Zylinder Hyazinthe", "")]
+    [InlineData(SpokenLanguage.German, "H", "Hahn Hund", "Seehund", "Hahn")]
+    [InlineData(SpokenLanguage.German, "R", "Roboter", "Birne", "Roboter")]
+    [InlineData(SpokenLanguage.English, "Y", "yo-yo", "yo-yo", "")]
+    [InlineData(SpokenLanguage.English, "A", "astronaut avocado", "cat hat", "astronaut avocado")]
+    [InlineData(SpokenLanguage.English, "E", "elephant envelope", "bed tent pen", "elephant envelope")]
+    [InlineData(SpokenLanguage.English, "O", "octopus", "dog fox frog", "octopus")]
+    [InlineData(SpokenLanguage.English, "W", "window", "kiwi", "window")]
+    public void AWordTeachesALetterOnlyWhereItIsHeardAsItsSound(SpokenLanguage language, string written, string atStart, string inside, string notInside)
+    {
+        var alphabet = LetterLand.For(language);
+        var letter = alphabet.Find(written)!;
+        alphabet.Words.TryGetWordsWithLetter(letter, startsWithLetter: true, out var starting);
+        alphabet.Words.TryGetWordsWithLetter(letter, startsWithLetter: false, out var within);
+
+        Assert.All(Split(atStart), word => Assert.Contains(word, starting.Select(found => found.Word)));
+        Assert.All(Split(inside), word => Assert.Contains(word, within.Select(found => found.Word)));
+        Assert.All(Split(notInside), word => Assert.DoesNotContain(word, within.Select(found => found.Word)));
+        Assert.All(within, word => Assert.True(word.ContainsLetter(letter, allowStart: false)));
+        Assert.All(starting.Where(word => Split(notInside).Contains(word.Word)), word => Assert.True(word.ContainsLetter(letter)));
+
+        static string[] Split(string words) => words.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+    }
+
+    /// <summary>German v says f, and German y says ü; English y says its sound only before a vowel.</summary>
+    [Theory]
+    [InlineData(SpokenLanguage.German, "V", "Vulkan Klavier")]
+    [InlineData(SpokenLanguage.German, "Y", "Baby Teddy")]
+    [InlineData(SpokenLanguage.English, "Y", "baby teddy fly")]
+    public void AWordWhoseLetterSaysAnotherSoundIsNoWordOfThatLetter(SpokenLanguage language, string written, string words)
+    {
+        var alphabet = LetterLand.For(language);
+        var collection = alphabet.Words.CollectionOf(alphabet.Find(written)!)!;
+
+        Assert.All(words.Split(' '), word => Assert.DoesNotContain(word, collection.Words.Select(found => found.Word)));
     }
 
     [Fact]
