@@ -2,9 +2,13 @@ using Korvani.Episodes.E13.AnimalStyling;
 
 namespace Korvani.Playtest.Solvers.E13;
 
-/// <summary>Puts a hat and a ribbon on the animal, switches once to the next animal, adds a medal and takes the photo.</summary>
+/// <summary>
+/// Puts a hat and a ribbon on the animal, switches once to the next animal, adds a medal and takes the photo. The spots are the
+/// camel's; on a smaller animal, such as one that the child switched to, each is drawn in to lie on it.
+/// </summary>
 public sealed class AnimalStylingSolver : Solver<AnimalStylingScene>
 {
+    private const float Inset = 0.3f;
     private static readonly (int Slot, Vector2 To)[] Look = [(1, new(0, 1.4f)), (6, new(0.6f, -0.4f)), (8, new(-0.5f, -1.4f))];
 
     private bool _hasSwitched;
@@ -19,7 +23,8 @@ public sealed class AnimalStylingSolver : Solver<AnimalStylingScene>
         }
         else if (game.StickerCount < Look.Length)
         {
-            await child.Drag(game.Slots[Look[game.StickerCount].Slot].SpawnCanvasTransform.Position, Look[game.StickerCount].To);
+            var (slot, to) = Look[game.StickerCount];
+            await child.Drag(game.Slots[slot].SpawnCanvasTransform.Position, OnTheAnimal(game.Shown, to));
         }
         else if (child.CanReach(game.PhotoButton))
         {
@@ -29,5 +34,11 @@ public sealed class AnimalStylingSolver : Solver<AnimalStylingScene>
         {
             await child.Wait(0.3f);
         }
+    }
+
+    private static Vector2 OnTheAnimal(StyledAnimal animal, Vector2 spot)
+    {
+        var area = animal.Area.Bounds.ToRect();
+        return Vector2.Clamp(spot, area.Min + new Vector2(Inset), area.Max - new Vector2(Inset));
     }
 }

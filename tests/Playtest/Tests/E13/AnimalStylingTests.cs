@@ -40,4 +40,25 @@ public sealed class AnimalStylingTests
         app.RunUntil(() => app.Model<ScoreModel>().HasWon, 30);
         Assert.True(app.Model<ScoreModel>().HasWon);
     }
+
+    /// <summary>The solver dresses whichever animal the child left in front of it, however much smaller than the camel.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void TheSolverWinsWithAnyAnimalShown(int switches)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "AnimalStyling", Language = "de" });
+        app.Play(async child =>
+        {
+            var game = child.The<AnimalStylingGame>();
+            await child.Until(() => child.IsInputOn && child.CanReach(game.SwitchButton));
+            for (var switched = 0; switched < switches; switched++)
+                await child.Tap(game.SwitchButton);
+        });
+
+        app.Solve();
+    }
 }
