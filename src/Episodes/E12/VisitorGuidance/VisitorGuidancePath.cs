@@ -12,6 +12,10 @@ public sealed class VisitorGuidancePath : Behaviour
 
     private Dictionary<Vector3, Vector3> _roundSetupConnections = [];
     private Dictionary<Vector3, Vector3> _drawnConnections = [];
+
+    // The ends of every drawn link among the waypoints, as many times as they were added: links drawn twice in one place share a
+    // key of the connections, and each leaves a pair of waypoints to take away.
+    private readonly List<Vector3> _drawnEnds = [];
     private List<Vector3> _sortedWaypoints = [];
     private Dictionary<Collider, List<Vector3>> _pointsPerBound = [];
     private readonly List<Vector3> _passedPoints = [];
@@ -48,7 +52,11 @@ public sealed class VisitorGuidancePath : Behaviour
 
     public void AddStaticConnection(ConnectedTransforms connection) => Link(_roundSetupConnections, connection);
 
-    public void AddDrawnConnection(ConnectedTransforms connection) => Link(_drawnConnections, connection);
+    public void AddDrawnConnection(ConnectedTransforms connection)
+    {
+        Link(_drawnConnections, connection);
+        _drawnEnds.AddRange([connection.PointA.Position, connection.PointB.Position]);
+    }
 
     /// <summary>A drawn link taken away again: both its ends leave the waypoints, and the way is found anew.</summary>
     public void RemoveDrawnConnection(ConnectedTransforms connection)
@@ -58,8 +66,12 @@ public sealed class VisitorGuidancePath : Behaviour
             _drawnConnections.Remove(a);
         if (_drawnConnections.TryGetValue(b, out partner) && partner == a)
             _drawnConnections.Remove(b);
-        WayPoints.RuntimeItems.Remove(a);
-        WayPoints.RuntimeItems.Remove(b);
+        foreach (var end in (ReadOnlySpan<Vector3>)[a, b])
+        {
+            if (_drawnEnds.Remove(end))
+                WayPoints.RuntimeItems.Remove(end);
+        }
+
         if (CurrentVisitor is not null)
             CreatePath();
     }
@@ -89,8 +101,9 @@ public sealed class VisitorGuidancePath : Behaviour
 
     public void ResetDrawnConnections()
     {
-        foreach (var key in _drawnConnections.Keys)
-            WayPoints.Remove(key);
+        foreach (var end in _drawnEnds)
+            WayPoints.Remove(end);
+        _drawnEnds.Clear();
         _drawnConnections = [];
     }
 

@@ -63,6 +63,39 @@ public sealed class VisitorGuidanceTests
         });
     }
 
+    /// <summary>
+    /// A try that fails takes every drawn link away with its ends, also a link drawn twice in one place: its second pair of ends
+    /// stayed among the waypoints, and a monkey's links at the far end of a walkway led each later visitor past its hat, so that
+    /// the round could not be won again. The way is the start and the three anchors once more, and the game is still won.
+    /// </summary>
+    [Fact]
+    public void AFailedTryTakesAwayEveryDrawnLinkAlsoOneDrawnTwice()
+    {
+        using var app = Open();
+        app.Play(async child =>
+        {
+            var game = child.The<VisitorGuidanceRounds>();
+            await child.Until(() => game.Walker is { IsWalking: false } && child.IsInputOn);
+            var ownWay = game.Spawner.WayPoints.RuntimeItems.ToList();
+
+            // Neither layout of the first round goes through the two lower walkways, so the visitor finds a wrong thing.
+            for (var drawn = 1; drawn <= 2; drawn++)
+            {
+                await child.Stroke(Stroke(1, 2));
+                await child.Until(() => game.LineChecker.CorrectLines.Count == drawn);
+                await child.Wait(1.5f);
+            }
+
+            await child.TapButton("Go");
+            await child.Until(() => game.CurrentPhase == VisitorGuidanceRounds.Phase.Judging);
+            await child.Until(() => game.CurrentPhase == VisitorGuidanceRounds.Phase.Waiting);
+            Assert.Equal(ownWay, game.Spawner.WayPoints.RuntimeItems);
+        });
+
+        Assert.Single(app.Journal.Lines, line => line.Key.StartsWith("VisitorGuidanceLines.NotThisOne", StringComparison.Ordinal));
+        app.Solve();
+    }
+
     /// <summary>A visitor sent off to the end point gets there, though it was walking the path a moment before.</summary>
     [Fact]
     public void TheWalkOffIsNotHeldBackByThePath()
