@@ -141,13 +141,19 @@ public sealed class LetterPreviewController : BaseBehaviour
             Begin();
     }
 
-    /// <summary>A letter that has no explanation goes straight on to the tapping, so that the game after it can start.</summary>
+    /// <summary>
+    /// A letter that has no explanation is a fault of the data, and is logged; the preview goes straight on to the tapping, so that
+    /// the game after it can start.
+    /// </summary>
     private async Task PlayExplanation()
     {
         using var both = CancellationTokenSource.CreateLinkedTokenSource(Lifetime, AudioCancellationToken);
+        var explanation = Explanations.For(AreaLetter);
+        if (explanation is null)
+            Log.Error($"No explanation found for letter {AreaLetter}", this);
         try
         {
-            foreach (var line in Explanations.For(AreaLetter)?.LetterExplanation ?? [])
+            foreach (var line in explanation?.LetterExplanation ?? [])
                 await ExplanationAudio.PlayAudioClipAsync(line, both.Token);
         }
         catch (OperationCanceledException) when (!Lifetime.IsCancellationRequested)
@@ -200,15 +206,19 @@ public sealed class LetterPreviewIconController : Behaviour
 
     /// <summary>
     /// The parts of a word, each marked whether it is the letter: first every place of its capital, then of its small form, in whole
-    /// strings and with case, so "Abba" gives "A" and then "bb" for b, and "Schaf" gives "Sch" for Sch.
+    /// strings and with case, so "Abba" gives "A" and then "bb" for b, and "Schaf" gives "Sch" for Sch. Where the word sounds the
+    /// letter at its start only (the silent w further in "window"), only the start is marked.
     /// </summary>
-    public static List<(string Text, bool IsLetter)> Segments(string word, E8Letter letter)
+    public static List<(string Text, bool IsLetter)> Segments(string word, E8Letter letter, bool atStartOnly = false)
     {
         var marked = new bool[word.Length];
         foreach (var form in new[] { letter.UpperCaseLetter, letter.LowerCaseLetter }.Where(form => form.Length > 0))
         {
             for (var at = word.IndexOf(form, StringComparison.Ordinal); at >= 0; at = word.IndexOf(form, at + form.Length, StringComparison.Ordinal))
-                Array.Fill(marked, true, at, form.Length);
+            {
+                if (!atStartOnly || at == 0)
+                    Array.Fill(marked, true, at, form.Length);
+            }
         }
 
         var segments = new List<(string, bool)>();
@@ -225,13 +235,13 @@ public sealed class LetterPreviewIconController : Behaviour
     }
 
     /// <summary>The word in the early readers' typeface, the letter in its colour, one unit high.</summary>
-    public static Sprite WordPicture(string word, E8Letter letter, Color color)
+    public static Sprite WordPicture(string word, E8Letter letter, Color color, bool atStartOnly = false)
     {
         const float size = 90;
         using var font = new SKFont(Typeface.Bold.Font(italic: false).Typeface, size);
         var width = font.MeasureText(word) + 20;
-        var segments = Segments(word, letter);
-        return Sprite.FromPainter($"PreviewWord{word}{letter.LowerCaseLetter}", width, 120, canvas =>
+        var segments = Segments(word, letter, atStartOnly);
+        return Sprite.FromPainter($"PreviewWord{word}{letter.LowerCaseLetter}{(atStartOnly ? "Start" : "")}", width, 120, canvas =>
         {
             using var drawing = new SKFont(Typeface.Bold.Font(italic: false).Typeface, size) { Subpixel = true };
             var x = 10f;
@@ -248,7 +258,7 @@ public sealed class LetterPreviewIconController : Behaviour
     {
         (Word, _audio) = (word, audio);
         SpriteRenderer.Sprite = word.Sprite;
-        Text.Sprite = WordPicture(word.Word, letter, color);
+        Text.Sprite = WordPicture(word.Word, letter, color, atStartOnly: word.NotHeardInside.Contains(letter.LowerCaseLetter, StringComparer.OrdinalIgnoreCase));
         Text.Transform.LocalScale = new Vector3(MathF.Min(0.75f, 2.9f / Text.Sprite.Size.X));
         SceneObject.SetActive(true);
     }

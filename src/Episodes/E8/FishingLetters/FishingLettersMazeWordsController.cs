@@ -40,17 +40,27 @@ public sealed class FishingLettersMazeWordsController : Behaviour
         return unseen.Count > 0 ? unseen.GetRandom() : words.Count > 0 ? words.GetRandom() : null;
     }
 
+    /// <summary>
+    /// Sorts the bundle's words for the letter. A letter that starts no word, or that no word holds further in (as with q), fills
+    /// only the mazes of the other case, so only a missing list that the data does not account for is an error.
+    /// </summary>
     private void CreateWordLists(E8Letter target, E8LetterCollection area, E8WordBundle bundle)
     {
         if (bundle.TryGetWordsWithLetter(target, startsWithLetter: true, out var starting))
             _upperCaseWords = CheckWordList(starting);
+        else if (!target.CanNotBeStartingLetter)
+            Log.Error($"No words were found in the word bundle that start with the target letter {target}!", this);
         if (bundle.TryGetWordsWithLetter(target, startsWithLetter: false, out var inside))
             _lowerCaseWords = CheckWordList(inside);
+        else
+            Log.Warning($"No words were found in the word bundle that contain (but not start with) the target letter {target}!", this);
 
         foreach (var letter in area.Letters.Where(letter => letter != target))
         {
             if (bundle.TryGetWordsWithLetter(letter, startsWithLetter: null, out var others))
                 _remainingWords.AddRange(CheckWordList(others.FindAll(word => !word.ContainsLetter(target))).Except(_remainingWords));
+            else
+                Log.Error($"No words were found in the word bundle that start with or contain the area letter {letter}!", this);
         }
     }
 

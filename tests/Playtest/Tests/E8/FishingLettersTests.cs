@@ -46,6 +46,28 @@ public sealed class FishingLettersTests
         });
     }
 
+    /// <summary>
+    /// A letter that no word holds further in fills the capital reefs alone and only says so; an area letter without words of its
+    /// own is a fault of the data, and is logged as one.
+    /// </summary>
+    [Fact]
+    public void MissingWordsAreLoggedAsAFaultOnlyWhereTheDataDoesNotAccountForThem()
+    {
+        using var host = new TestHost();
+        var alphabet = LetterLand.German;
+        var q = alphabet.Find("Q")!;
+        var (words, mazes) = Fill(q, alphabet.LettersOfArea(4), alphabet.Words, upper: true);
+        Assert.Equal(mazes[0].CorrectItemCount, words.CorrectWordCountArea);
+        Assert.All(mazes.Skip(1), maze => Assert.Equal(0, maze.CorrectItemCount));
+        Assert.Contains(host.Entries, entry => entry.Level == LogLevel.Warning
+            && entry.Message.Contains("contain (but not start with) the target letter Q-q!", StringComparison.Ordinal));
+
+        var b = alphabet.Find("B")!;
+        var lonely = new E8WordBundle { WordCollections = [alphabet.Words.CollectionOf(b)!] };
+        host.ExpectError("No words were found in the word bundle that start with or contain the area letter A-a!");
+        Fill(b, new E8LetterCollection { Letters = [alphabet.Find("A")!, b] }, lonely, upper: true);
+    }
+
     /// <summary>A reef with fewer words than places shows what there is and hides the empty places.</summary>
     [Fact]
     public void AReefWithTooFewWordsHidesItsEmptyPlaces()

@@ -8,18 +8,23 @@ namespace Korvani.Playtest.Tests.E8;
 
 public sealed class LetterPreviewTests
 {
-    /// <summary>The letter is coloured wherever it stands, capital and small, as whole strings: a grapheme stays one piece.</summary>
+    /// <summary>
+    /// The letter is coloured wherever it stands, capital and small, as whole strings: a grapheme stays one piece. A word that sounds
+    /// the letter at its start only has only its start coloured.
+    /// </summary>
     [Theory]
-    [InlineData("Abba", "B", "b", "A|[bb]|a")]
-    [InlineData("Banane", "B", "b", "[B]|anane")]
-    [InlineData("Schaf", "Sch", "sch", "[Sch]|af")]
-    [InlineData("Fisch", "Sch", "sch", "Fi|[sch]")]
-    [InlineData("cat", "C", "c", "[c]|at")]
-    [InlineData("Ball", "A", "a", "B|[a]|ll")]
-    public void TheLetterIsMarkedInTheWordInBothCases(string word, string upper, string lower, string expected)
+    [InlineData("Abba", "B", "b", false, "A|[bb]|a")]
+    [InlineData("Banane", "B", "b", false, "[B]|anane")]
+    [InlineData("Schaf", "Sch", "sch", false, "[Sch]|af")]
+    [InlineData("Fisch", "Sch", "sch", false, "Fi|[sch]")]
+    [InlineData("cat", "C", "c", false, "[c]|at")]
+    [InlineData("Ball", "A", "a", false, "B|[a]|ll")]
+    [InlineData("window", "W", "w", true, "[w]|indow")]
+    [InlineData("Hahn", "H", "h", true, "[H]|ahn")]
+    public void TheLetterIsMarkedInTheWordInBothCases(string word, string upper, string lower, bool atStartOnly, string expected)
     {
         var letter = new E8Letter { UpperCaseLetter = upper, LowerCaseLetter = lower, AudioClip = Line.German("[[b@-]]") };
-        var marked = LetterPreviewIconController.Segments(word, letter).Select(part => part.IsLetter ? $"[{part.Text}]" : part.Text);
+        var marked = LetterPreviewIconController.Segments(word, letter, atStartOnly).Select(part => part.IsLetter ? $"[{part.Text}]" : part.Text);
 
         Assert.Equal(expected, string.Join('|', marked));
     }
@@ -32,14 +37,17 @@ public sealed class LetterPreviewTests
     }
 
     /// <summary>
-    /// A letter without an explanation goes straight to the tapping, so the tick shows and the game after it starts; the tick ends the
-    /// step once, and the cards show three different words that hold the letter.
+    /// A letter without an explanation is logged as a fault of the data, and goes straight to the tapping, so the tick shows and the
+    /// game after it starts; the tick ends the step once, and the cards show three different words that hold the letter.
     /// </summary>
     [Fact]
     public void WithoutAnExplanationTheTickStillComesAndEndsTheStep()
     {
         var episode = new PreviewEpisode();
-        using var app = new PlayHost().Start(new AppOptions { Catalog = new Catalog([episode]), Scene = PreviewScene.SceneName, Language = "de" });
+        const string missing = "No explanation found for letter M-m";
+        using var app = new PlayHost { ToleratedErrors = [missing] }
+            .Start(new AppOptions { Catalog = new Catalog([episode]), Scene = PreviewScene.SceneName, Language = "de" });
+        app.Host.ExpectError(missing);
         app.Play(async child =>
         {
             var preview = child.The<LetterPreviewController>();
