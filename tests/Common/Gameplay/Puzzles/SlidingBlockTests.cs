@@ -21,6 +21,24 @@ public sealed class SlidingBlockTests
         Assert.Null(BoardText.Read(text, 3));
     }
 
+    /// <summary>
+    /// A letter outside the designers' set is reported and read as an ordinary slider; a stray cell of a letter before its second one
+    /// is passed over, so the slider is the pair that it starts.
+    /// </summary>
+    [Fact]
+    public void AnOddLetterIsReportedButReadAndAStrayCellBeforeASlidersSecondIsPassedOver()
+    {
+        using var host = new TestHost();
+        host.ExpectError("Board configuration format is incorrect: only A-Z, 't', '.' and '-' are allowed!");
+        var odd = BoardText.Read("a.t-a.t-...", 3)!;
+        Assert.Equal(new SliderModel('a', new(new(0, 0), new(0, 1))), odd.GetSliderModel('a'));
+
+        var stray = BoardText.Read("A.A-A.t-..t", 3)!;
+        var slider = stray.GetSliderModel('A')!;
+        Assert.Equal((SliderOrientation.Vertical, 2, new CellCoordinate(0, 0)), (slider.Orientation, slider.SliderSize, slider.StartCoordinate));
+        Assert.Equal("A..A.t..t", stray.State);
+    }
+
     [Fact]
     public void ASolutionSolvesAndNoMoveLeadsToAShorterOne()
     {
