@@ -4,6 +4,7 @@ using Korvani.Common.Configs;
 using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Drawing.Lines;
 using Korvani.Common.LearningProgressAnalytics;
+using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Audio.Components;
 using Korvani.Common.Services.Help.Stylus;
 
@@ -41,13 +42,14 @@ public sealed class LetterTracingScene : MiniGameScene
         stage.Install<UserContentInstaller>();
         PaperLines(stage);
         var letters = stage.World.Child("Letters", Vector2.Zero);
-        var helper = Helper(stage);
+        var sound = stage.WordPlayer();
+        var helper = Helper(stage, sound);
         var iterator = stage.Add(new LetterIterator
         {
             CreateLetter = (configuration, isUpper) => Letter.Create(letters, configuration, isUpper, Baseline, Band, 0.55f),
             CreateHouses = position => [House(stage, LeftHouse, position), House(stage, RightHouse, position + 1)],
             WolverineHelper = helper,
-            LetterAnnouncementAudio = stage.WordPlayer(),
+            LetterAnnouncementAudio = sound,
         });
         var pen = stage.Add(new StylusDrawOnSplineHelp { Duration = 1.8f });
         var praise = new[] { LetterTracingLines.Great, LetterTracingLines.Lovely, LetterTracingLines.LightsOn };
@@ -160,19 +162,28 @@ public sealed class LetterTracingScene : MiniGameScene
         }
     }
 
-    private static WolverineHelperAnimation Helper(GameStage stage)
+    /// <summary>The flying friend, who says the letter again in a bubble when it is tapped.</summary>
+    private static WolverineHelperAnimation Helper(GameStage stage, AudioPlayer sound)
     {
         float[] lines = [.. new[] { SchoolPrint.TopLine + 0.6f, SchoolPrint.MiddleLine, SchoolPrint.BaseLine, SchoolPrint.BottomLine - 0.3f }
             .Select(y => Baseline.Y + y * Band)];
         var place = stage.World.Child("Helper", new Vector2(-4.9f, lines[2]));
         var puppet = stage.Character(Cast.Wolverine, Vector2.Zero, height: 1.7f, order: 6);
         puppet.Transform.SetParent(place.Transform, keepWorldPlacement: false);
-        return place.Add(new WolverineHelperAnimation
+        var area = place.HitCircle(0.85f, new Vector2(0, 0.85f));
+        area.IsTrigger = true;
+        var bubble = place.ThoughtBubble(new Vector2(-1.7f, 2.6f), width: 2.6f, height: 1.9f, trailsRight: true, order: 20).Transform.Parent!.SceneObject;
+        var text = bubble.Text("", new Vector2(0, 0.15f), size: 0.9f, order: 22);
+        text.IsBold = true;
+        var helper = place.Add(new WolverineHelperAnimation
         {
             HelpLines = lines,
             FloorPositions = [.. Enumerable.Range(0, lines.Length - 1).Select(floor => new Vector3(-4.9f, (lines[floor] + lines[floor + 1]) / 2 - 0.7f, 0))],
             Root = puppet.Transform,
+            TapArea = area, SpeechBubble = bubble.Inactive(), SpeechBubbleText = text, LetterAudio = sound,
         });
+        place.Add(new Tappable { Collider2D = area }).OnTapped.AddListener(helper.TriggerSpeechBubble);
+        return helper;
     }
 
     private static TracingLettersHouse House(GameStage stage, Vector2 at, int colour)

@@ -101,6 +101,7 @@ public abstract class TracingLettersController : BaseBehaviour
         try
         {
             InputService.InputEnabled = false;
+            LetterIterator.WolverineHelper.HelperTappable = false;
             SoundEffects.PlayAudioClip(Sounds.Fanfare);
             LetterIterator.WolverineHelper.PositiveReaction();
             await OutroAudio.PlayRandomAudioAsync(Lifetime);
@@ -242,15 +243,16 @@ public class TracingLettersDrawingController : TracingLettersController
         }, Lifetime);
     }
 
-    /// <summary>A touch that was meant for something else, as a paint pot, draws nothing.</summary>
-    protected virtual bool IsNoStroke(LineRendererChain line) => false;
+    /// <summary>A touch that was meant for something else, as the flying friend or a paint pot, draws nothing.</summary>
+    protected virtual bool IsNoStroke(LineRendererChain line) =>
+        line.Count > 0 && CurrentLetter?.WolverineHelper?.IsUnder(line.Positions[0]) == true;
 
     /// <summary>The lines of the letter before go when the next letter comes.</summary>
     protected virtual void ClearLines() => DrawLineRendererChain.Reset();
 
     public void CheckCorrectStartingPoint(Vector3 pen)
     {
-        if (!IsPlaying || CurrentLetter is not { } letter || letter.CurrentSplineIndex >= letter.StrokeCount)
+        if (!IsPlaying || CurrentLetter is not { } letter || letter.CurrentSplineIndex >= letter.StrokeCount || letter.WolverineHelper?.IsUnder(pen) == true)
             return;
         if (Vector3.DistanceSquared(letter.StartOf(letter.CurrentSplineIndex).WithZ(0), pen.WithZ(0)) >= WrongStartingPointDistance * WrongStartingPointDistance)
             _positionErrorCounter++;

@@ -1,8 +1,11 @@
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.Episodes.E8.TracingLetters;
 
 /// <summary>
 /// The little flying friend of the street: it follows the pen from floor to floor of the letter's houses and lights the windows of
 /// each floor it reaches; a rejected stroke puts those windows out again. Floor i lies between guide line i and i + 1, from the top.
+/// Tapped, it shows the letter being traced in a bubble and says its sound again.
 /// </summary>
 public sealed class WolverineHelperAnimation : Behaviour
 {
@@ -27,6 +30,25 @@ public sealed class WolverineHelperAnimation : Behaviour
 
     public int HelperFloor { get; private set; } = 1;
 
+    /// <summary>Where a touch is a tap on the friend, and no stroke.</summary>
+    public Collider? TapArea { get; set; }
+
+    /// <summary>Whether a tap shows the letter; not once the street is lit.</summary>
+    public bool HelperTappable { get; set; } = true;
+
+    /// <summary>Hidden until a tap; <see cref="SpeechBubbleText"/> inside it shows the letter.</summary>
+    public SceneObject? SpeechBubble { get; set; }
+
+    public TextRenderer? SpeechBubbleText { get; set; }
+
+    /// <summary>Says the letter's sound after a tap.</summary>
+    public AudioPlayer? LetterAudio { get; set; }
+
+    /// <summary>How long the bubble stays after the sound.</summary>
+    public float SpeechBubbleDuration { get; set; } = 2;
+
+    public bool IsSpeechBubbleActive { get; private set; }
+
     public EngineEvent OnCheer { get; } = new();
 
     public void PositiveReaction()
@@ -49,6 +71,35 @@ public sealed class WolverineHelperAnimation : Behaviour
     }
 
     public void ResetActivatedLightsList() => _lastActivatedLights = [];
+
+    /// <summary>Whether a touch there is meant for the friend.</summary>
+    public bool IsUnder(Vector3 point) => TapArea is { Enabled: true } area && area.SceneObject.ActiveInHierarchy && area.Contains(point);
+
+    /// <summary>The tap: the letter in the bubble, in the case being traced, and its sound; nothing while the bubble shows.</summary>
+    public void TriggerSpeechBubble()
+    {
+        if (!HelperTappable || IsSpeechBubbleActive || CurrentLetter is not { } letter || SpeechBubble is null)
+            return;
+        ShowSpeechBubble(letter, Lifetime).Forget();
+    }
+
+    private async Task ShowSpeechBubble(Letter letter, CancellationToken token)
+    {
+        IsSpeechBubbleActive = true;
+        var bubble = SpeechBubble!.Transform;
+        SpeechBubbleText?.Text = letter.Written;
+        bubble.LocalScale = new Vector3(0.2f);
+        SpeechBubble.SetActive(true);
+        bubble.TweenScale(1, 0.2f).Play();
+        if (LetterAudio is not null)
+            await LetterAudio.PlayAudioClipAsync(letter.LetterCharacter.AudioClip, token);
+        await Wait.Seconds(SpeechBubbleDuration, token);
+        var away = bubble.TweenScale(0.2f, 0.2f);
+        away.Play();
+        await away.WaitAsync(token);
+        SpeechBubble.SetActive(false);
+        IsSpeechBubbleActive = false;
+    }
 
     /// <summary>The floor of a height, counted from the top; none on a guide line or outside them.</summary>
     public int? FloorAt(float y)

@@ -23,7 +23,7 @@ public sealed class TracingLettersMediumController : TracingLettersDrawingContro
     }
 
     protected override bool IsNoStroke(LineRendererChain line) =>
-        line.Count > 0 && PaintPots.Any(pot => Vector2.Distance(pot.Transform.Position.XY(), line.Positions[0].XY()) < 0.7f);
+        base.IsNoStroke(line) || line.Count > 0 && PaintPots.Any(pot => Vector2.Distance(pot.Transform.Position.XY(), line.Positions[0].XY()) < 0.7f);
 
     protected override void OnInstatiationComplete()
     {
@@ -153,6 +153,7 @@ public sealed class TracingLettersHardController : TracingLettersDrawingControll
             return;
         IsDecorating = true;
         InputService.InputEnabled = false;
+        LetterIterator.WolverineHelper.HelperTappable = false;
         LetterIterator.WolverineHelper.PositiveReaction();
         await LastRoundFinishedAudio.PlayRandomAudioAsync(Lifetime);
         LetterIterator.CurrentLetter?.SceneObject.SetActive(false);

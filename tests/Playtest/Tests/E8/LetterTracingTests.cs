@@ -30,6 +30,36 @@ public sealed class LetterTracingTests
         });
     }
 
+    /// <summary>
+    /// A tap on the flying friend shows the letter being traced in a bubble and says its sound, once however often it is tapped while
+    /// the bubble shows; the tap is no stroke, so nothing is judged, and the bubble goes again.
+    /// </summary>
+    [Fact]
+    public void TappingTheFriendShowsAndSaysTheLetterAndIsNoStroke()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "LetterTracing1", Difficulty = 1, Language = "de" });
+        app.Play(async child =>
+        {
+            var game = child.The<LetterTracingGame>();
+            await child.Until(() => game.Playing.IsReady);
+            var drawing = (TracingLettersDrawingController)game.Playing;
+            var helper = drawing.LetterIterator.WolverineHelper;
+            var (mistakes, said) = (0, 0);
+            drawing.OnMistake.AddListener(() => mistakes++);
+            helper.LetterAudio!.OnAudioStarted.AddListener(() => said++);
+
+            await child.Tap(helper.TapArea!);
+            await child.Until(() => helper.IsSpeechBubbleActive);
+            Assert.Equal(drawing.CurrentLetter!.Written, helper.SpeechBubbleText!.Text);
+            await child.Tap(helper.TapArea!);
+            await child.Until(() => !helper.IsSpeechBubbleActive);
+
+            Assert.Equal((1, 0), (said, mistakes));
+            Assert.False(helper.SpeechBubble!.ActiveSelf);
+            Assert.Equal(0, drawing.CurrentLetter!.CurrentSplineIndex);
+        });
+    }
+
     /// <summary>A line drawn the wrong way is wiped and counted as a mistake; the same line drawn the right way is taken.</summary>
     [Fact]
     public void AStrokeDrawnBackwardsIsRefusedAndTheSameStrokeForwardsIsTaken()
