@@ -7,7 +7,7 @@ using Korvani.Toolkit.Devices;
 
 namespace Korvani.General.EpisodeUnlocker;
 
-/// <summary>Builds the hub's view of the episodes: a poster for each, on which its host waves, and the hosts' faces to filter by.</summary>
+/// <summary>Builds the hub's view of the episodes: a poster for each, on which its host greets in turn, and the hosts' faces to filter by.</summary>
 internal static class EpisodeGrid
 {
     private const float FilterRowWidth = 1400;
@@ -28,9 +28,10 @@ internal static class EpisodeGrid
         var catalog = FrontYard.Catalog;
         var view = stage.Ui.Child("Episodes").Stretch().Inactive();
         var grid = Grid(view);
-        foreach (var (index, episode) in catalog.Episodes.Index())
+        var hosts = grid.UiRect.Add(new PosterHosts { Viewport = grid.UiRect.Parent!.Parent! });
+        foreach (var episode in catalog.Episodes)
         {
-            var poster = Poster(grid.UiRect, episode, index);
+            var poster = Poster(grid.UiRect, episode, hosts);
             poster.Require<Button>().OnClick.AddListener(() => departure.Show(episode));
             poster.Require<Button>().OnClick.Wire(poster, static self => self.SelectEpisode());
         }
@@ -87,13 +88,14 @@ internal static class EpisodeGrid
         grid.UiRect.Parent!.SizeDelta = viewport.SizeDelta;
     }
 
-    private static EpisodeSelectionButton Poster(UiRect grid, Episode episode, int index)
+    private static EpisodeSelectionButton Poster(UiRect grid, Episode episode, PosterHosts hosts)
     {
         var poster = grid.Child(episode.Id, HubArt.PosterSize);
         var figure = poster.Child("Figure");
         figure.Picture(HubArt.Poster(episode), HubArt.PosterSize).ReceivesTouches = true;
-        figure.WorldSized("Host", new Vector2(-10, -128))
-            .Greeting(episode.Host, default, 2.8f, index).SceneObject.Add(new LipSync { Voice = episode.Host.Voice });
+        var host = figure.WorldSized("Host", new Vector2(-10, -128)).Puppet(episode.Host.Skin, height: 2.8f, name: episode.Host.Name);
+        host.SceneObject.Add(new LipSync { Voice = episode.Host.Voice });
+        hosts.Add(host, poster);
         figure.Plate("Topic", new Vector2(128), new Vector2(140, 222), Palette.Cream, 64).UiRect.Picture(episode.Icon, new Vector2(84));
 
         var title = figure.Paragraph(episode.Title.Text, new Vector2(0, -208), new Vector2(370, 88), size: 32);

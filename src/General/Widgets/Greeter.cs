@@ -7,14 +7,15 @@ public sealed class Greeter : Behaviour
     // screen with four or five hosts is one that a child may leave open for minutes.
     private const float Interval = 10;
 
-    private static readonly string[] Moves = [PuppetMoves.Wave, PuppetMoves.Jump, PuppetMoves.Wave, PuppetMoves.PositiveReaction];
+    /// <summary>The greetings, one after another.</summary>
+    internal static IReadOnlyList<string> Moves { get; } = [PuppetMoves.Wave, PuppetMoves.Jump, PuppetMoves.Wave, PuppetMoves.PositiveReaction];
 
     private float _nextMove;
 
     /// <summary>Neighbours with different turns move one after another.</summary>
     public int Turn { get; set; }
 
-    protected override void OnEnable() => _nextMove = Time.Elapsed + 0.4f + Turn % Moves.Length * Interval / Moves.Length;
+    protected override void OnEnable() => _nextMove = Time.Elapsed + 0.4f + Turn % Moves.Count * Interval / Moves.Count;
 
     protected override void OnUpdate()
     {
@@ -22,6 +23,6 @@ public sealed class Greeter : Behaviour
             return;
 
         _nextMove += Interval;
-        Require<Puppet>().Play(Moves[Turn++ % Moves.Length]);
+        Require<Puppet>().Play(Moves[Turn++ % Moves.Count]);
     }
 }

@@ -11,6 +11,10 @@ public static class PictureClips
     // A step of a bob, in units: about a pixel for a picture of a few units.
     private const float BobStep = 0.01f;
 
+    // A beckon's two beats and its rest; a step of its swell, a pixel at the edge of a picture some fifty pixels wide.
+    private const float BeckonSeconds = 4.8f;
+    private const float BeckonStep = 0.02f;
+
     /// <summary>Breathes in steps of about a pixel, as a puppet does, so that a resting picture is painted again only at each step.</summary>
     public static MotionClip Breathe { get; } = Clip(nameof(Breathe), PuppetClips.BreathSeconds, static (body, t) =>
     {
@@ -45,6 +49,16 @@ public static class PictureClips
     public static MotionClip Chatter { get; } = Clip(nameof(Chatter), 0.4f, static (body, t) => body.Scale(1, 1 + 0.04f * Hop(t))).Looping();
 
     public static MotionClip Pulse { get; } = Clip(nameof(Pulse), 0.9f, static (body, t) => body.Scale(1 + 0.12f * Hop(t))).Looping();
+
+    /// <summary>
+    /// Swells twice as <see cref="Pulse"/> does, in steps of about a pixel at the edge of a small picture, and rests for three seconds:
+    /// a badge that waits on a screen that may stay open for minutes, and is painted again only at each step of its beats.
+    /// </summary>
+    public static MotionClip Beckon { get; } = Clip(nameof(Beckon), BeckonSeconds, static (body, t) =>
+    {
+        var beat = t * BeckonSeconds / 0.9f;
+        body.Scale(1 + (beat < 2 ? Stepped(0.12f * Hop(beat), BeckonStep) : 0));
+    }).Looping();
 
     private static MotionClip Clip(string name, float seconds, Action<PosePart, float> move) => new(name, seconds, (pose, t) => move(pose["Body"], t));
 }

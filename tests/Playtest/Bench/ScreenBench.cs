@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Korvani.App;
 using Korvani.Common.Configs;
+using Korvani.Common.SharedData;
+using Korvani.Playtest.Windows;
 using SkiaSharp;
 
 namespace Korvani.Playtest.Bench;
@@ -48,7 +50,7 @@ public static class ScreenBench
     /// </summary>
     public static Painting Paint(string? scene, Action<Renderer, SKRectI>? onRepainting = null)
     {
-        using var app = new PlayHost().Start(new AppOptions { Scene = scene });
+        using var app = Open(scene);
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
         using var painter = new ScenePainter();
         var area = SKRect.Create(1280, 720);
@@ -86,6 +88,37 @@ public static class ScreenBench
             gathering,
             gatheredBytes,
             stillFrames == 0 ? double.NaN : (double)stillBytes / stillFrames);
+    }
+
+    /// <summary>
+    /// The app on a scene as the window bench shows it: the hub and free play to a child who has played and seen the tutorials, the
+    /// hub on the child's episodes, after a tap on the child's stump, on a day in December; any other scene gone straight to.
+    /// </summary>
+    public static PlayHost Open(string? scene)
+    {
+        var (hub, freePlay) = (CommonScenes.KV_episodeUnlocker.SceneName, CommonScenes.KV_freePlayArea.SceneName);
+        if (scene != hub && scene != freePlay)
+            return new PlayHost().Start(new AppOptions { Scene = scene });
+
+        var app = new PlayHost();
+        try
+        {
+            SeededFolder.Play(app, new Catalog().Episodes[0].Games.First().Name);
+            if (scene == freePlay)
+                return app.Start(new AppOptions { Scene = scene });
+
+            // The hub is busiest in December, with the winter calendar's button and its gift that waits to be opened.
+            var now = app.Host.Clock.GetUtcNow();
+            app.Host.Clock.Advance(new DateTimeOffset(now.Year, 12, 10, 10, 0, 0, TimeSpan.Zero) - now);
+            app.Start();
+            app.Play(static async child => await child.ChooseProfile(child.Model<PlayerDataModel>().Name.Value));
+            return app;
+        }
+        catch
+        {
+            app.Dispose();
+            throw;
+        }
     }
 
     /// <summary>

@@ -15,8 +15,15 @@ public static class SeededFolder
     /// <summary>Leaves a child in the folder who has won that game and seen the tutorials, and answers the game's name.</summary>
     public static string Win(string folder, string game)
     {
-        var device = new HostServices().Provide<IFileStore>(new DiskFileStore(folder));
-        using var app = new PlayHost(device).Start(new AppOptions { Scene = game });
+        using var app = new PlayHost(new HostServices().Provide<IFileStore>(new DiskFileStore(folder)));
+        Play(app, game);
+        return game;
+    }
+
+    /// <summary>Has a child on the app's device win that game and see the tutorials.</summary>
+    public static void Play(PlayHost app, string game)
+    {
+        app.Start(new AppOptions { Scene = game });
         app.Solve();
         app.Model<ParentalGateDataModel>().SetTutorialCompleted(true);
         app.Model<FreePlayAreaDataModel>().HasWatchedFreePlayAreaTutorial = true;
@@ -24,6 +31,5 @@ public static class SeededFolder
         // Onboarding asks whether to remind the family; the hub asks again of a child who has skipped it.
         Preferences.SetBool(NotificationServiceConstants.IsNotificationAllowedKey, false);
         Preferences.Save();
-        return game;
     }
 }

@@ -108,7 +108,7 @@ internal static class CalendarPanel
         var button = parent.CornerButton("CalendarButton", Sprite.Stock("snowman-without-snow"), Palette.Teal, Anchors.TopLeft, fromCorner: 1)
             .Inactive();
         var badge = button.UiRect.WorldSized("Waiting", new Vector2(56)).Inactive();
-        badge.LivePicture(Sprite.Stock("wrapped-gift"), width: 0.7f, moves: new AnimatorGraph().State(PictureClips.Pulse));
+        badge.LivePicture(Sprite.Stock("wrapped-gift"), width: 0.7f, moves: new AnimatorGraph().State(PictureClips.Beckon));
         calendar.ShowCalendarButton.OnValueChangedWithValue += button.SceneObject.SetActive;
         calendar.UnclaimedRewardsAvailable.OnValueChangedWithValue += badge.SetActive;
         return button;
