@@ -37,15 +37,10 @@ public sealed class LetterTracingTests
     [Fact]
     public void TappingTheFriendShowsAndSaysTheLetterAndIsNoStroke()
     {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "LetterTracing1", Difficulty = 1, Language = "de" });
-        app.Play(async child =>
+        DrawOnMedium("de", async (child, drawing, mistakes) =>
         {
-            var game = child.The<LetterTracingGame>();
-            await child.Until(() => game.Playing.IsReady);
-            var drawing = (TracingLettersDrawingController)game.Playing;
             var helper = drawing.LetterIterator.WolverineHelper;
-            var (mistakes, said) = (0, 0);
-            drawing.OnMistake.AddListener(() => mistakes++);
+            var said = 0;
             helper.LetterAudio!.OnAudioStarted.AddListener(() => said++);
 
             await child.Tap(helper.TapArea!);
@@ -54,7 +49,7 @@ public sealed class LetterTracingTests
             await child.Tap(helper.TapArea!);
             await child.Until(() => !helper.IsSpeechBubbleActive);
 
-            Assert.Equal((1, 0), (said, mistakes));
+            Assert.Equal((1, 0), (said, mistakes()));
             Assert.False(helper.SpeechBubble!.ActiveSelf);
             Assert.Equal(0, drawing.CurrentLetter!.CurrentSplineIndex);
         });
@@ -64,7 +59,26 @@ public sealed class LetterTracingTests
     [Fact]
     public void AStrokeDrawnBackwardsIsRefusedAndTheSameStrokeForwardsIsTaken()
     {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "LetterTracing1", Difficulty = 1, Language = "en" });
+        DrawOnMedium("en", async (child, drawing, mistakes) =>
+        {
+            var letter = drawing.CurrentLetter!;
+            var stroke = letter.CurrentSplineIndex;
+            var points = Enumerable.Range(0, 13).Select(step => letter.Strokes.PointAt(step / 12f, stroke)).ToList();
+
+            await child.Stroke(Enumerable.Reverse(points));
+            await child.Until(() => mistakes() == 1);
+            Assert.Equal(stroke, letter.CurrentSplineIndex);
+
+            await child.Stroke(points);
+            await child.Until(() => letter.CurrentSplineIndex == stroke + 1 || letter.Completed);
+            Assert.Equal(1, mistakes());
+        });
+    }
+
+    /// <summary>Plays the first street on Medium until its first stroke can be drawn, counting the mistakes from then on.</summary>
+    private static void DrawOnMedium(string language, Func<Child, TracingLettersDrawingController, Func<int>, Task> play)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "LetterTracing1", Difficulty = 1, Language = language });
         app.Play(async child =>
         {
             var game = child.The<LetterTracingGame>();
@@ -72,17 +86,7 @@ public sealed class LetterTracingTests
             var drawing = (TracingLettersDrawingController)game.Playing;
             var mistakes = 0;
             drawing.OnMistake.AddListener(() => mistakes++);
-            var letter = drawing.CurrentLetter!;
-            var stroke = letter.CurrentSplineIndex;
-            var points = Enumerable.Range(0, 13).Select(step => letter.Strokes.PointAt(step / 12f, stroke)).ToList();
-
-            await child.Stroke(Enumerable.Reverse(points));
-            await child.Until(() => mistakes == 1);
-            Assert.Equal(stroke, letter.CurrentSplineIndex);
-
-            await child.Stroke(points);
-            await child.Until(() => letter.CurrentSplineIndex == stroke + 1 || letter.Completed);
-            Assert.Equal(1, mistakes);
+            await play(child, drawing, () => mistakes);
         });
     }
 
