@@ -37,6 +37,10 @@ internal static class LetterTracingLines
         de: "Zieh die Sticker auf deinen Buchstaben. Dann tippe auf den Haken.", en: "Drag the stickers onto your letter. Then tap the tick.",
         Cast.Wolverine.Voice);
 
+    public static readonly Line TapTheTick = new(
+        de: "Ist dein Buchstabe fertig geschmückt? Dann tippe auf den Haken.", en: "Is your letter all decorated? Then tap the tick.",
+        Cast.Wolverine.Voice);
+
     public static readonly Line AllLit = new(
         de: "Alle Häuser leuchten. Du hast alle Buchstaben geschrieben!", en: "Every house is lit. You have written all the letters!",
         Cast.Wolverine.Voice);

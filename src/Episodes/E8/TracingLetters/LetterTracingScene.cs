@@ -85,6 +85,8 @@ public sealed class LetterTracingScene : MiniGameScene
         stage.Tutorial.Say(LetterTracingLines.Greeting);
         stage.Tutorial.Do(game, static self => self.ActivateFirstLetter());
         stage.Tutorial.Ask(task).Does(game, static self => self.ShowStylusAnimationOnCurrentLetter()).Until(game.OnStrokeFinished);
+        stage.Help.Hint(LetterTracingLines.TapTheTick).When(hard, static self => self.IsAtTheTick).Does(hard, static self => self.ShowFinishButton());
+        stage.Help.Hint(LetterTracingLines.DragStickers).When(hard, static self => self.IsChoosingStickers).Does(hard, static self => self.ShowStickerDrag());
         stage.Help.Hint(LetterTracingLines.Hint).Does(game, static self => self.ShowStylusAnimationOnCurrentLetter());
         stage.Help.WhenIdle();
     }
@@ -118,6 +120,7 @@ public sealed class LetterTracingScene : MiniGameScene
             Stickers = pictures, StickerBar = bar, DecoratedLineSnapshotContainer = container, FinishButton = finish,
             LastRoundFinishedAudio = stage.VoicePlayer(LetterTracingLines.Decorate),
             StickerAudio = stage.VoicePlayer(LetterTracingLines.DragStickers),
+            StickerPen = stage.Add(new StylusDragHelp { Duration = 1.6f }), FinishPen = stage.Add(new StylusClickHelp()),
         });
         finish.Add(new Tappable()).OnTapped.AddListener(hard.PhotographAndSaveDecoratedLetter);
         foreach (var sentence in upper.Concat(lower))

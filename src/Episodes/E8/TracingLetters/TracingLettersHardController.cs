@@ -1,3 +1,4 @@
+using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Gameplay.Drawing.Lines;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Audio.Components;
@@ -85,6 +86,18 @@ public sealed class TracingLettersHardController : TracingLettersDrawingControll
 
     public bool IsDecorating { get; private set; }
 
+    /// <summary>Shows a sticker dragged onto the letter, once when the stickers come and whenever help is asked for them.</summary>
+    public StylusDragHelp? StickerPen { get; set; }
+
+    /// <summary>Points at the tick once a sticker is on the letter.</summary>
+    public StylusClickHelp? FinishPen { get; set; }
+
+    /// <summary>The stickers are out, and none is on the letter yet.</summary>
+    public bool IsChoosingStickers => IsDecorating && StickerBar.ActiveSelf && !_finishButtonActivated && !_finished;
+
+    /// <summary>A sticker is on the letter, and the tick waits to be tapped.</summary>
+    public bool IsAtTheTick => _finishButtonActivated && !_finished;
+
     public bool FinishButtonActivated => _finishButtonActivated;
 
     public IReadOnlyList<SpriteRenderer> Placed => _placed;
@@ -116,6 +129,18 @@ public sealed class TracingLettersHardController : TracingLettersDrawingControll
     /// <summary>Whether a sticker at this place lies on a line of the letter.</summary>
     public bool IsAboveLetter(Vector2 at) =>
         _bestLines.Any(line => line.Positions.Any(point => Vector2.Distance(point.XY(), at) < 0.75f));
+
+    /// <summary>The pen drags the first sticker onto the middle of the letter's line.</summary>
+    public void ShowStickerDrag()
+    {
+        var sticker = Stickers.FirstOrDefault(each => each.SceneObject.ActiveInHierarchy);
+        if (StickerPen is null || sticker is null || _bestLines.Count == 0 || _bestLines[0].Positions.Count == 0)
+            return;
+        var line = _bestLines[0].Positions;
+        StickerPen.PerformCustomDragAnimation(sticker.Transform.Position, line[line.Count / 2].WithZ(0), 1.6f);
+    }
+
+    public void ShowFinishButton() => FinishPen?.PerformCustomClickAnimation(FinishButton.Transform, 2);
 
     /// <summary>The tick: the decorated letter is photographed and kept, and the game is won.</summary>
     public void PhotographAndSaveDecoratedLetter()
@@ -171,6 +196,7 @@ public sealed class TracingLettersHardController : TracingLettersDrawingControll
         await LetterZoom(1);
         StickerAudio.PlayRandomAudio();
         InputService.InputEnabled = true;
+        ShowStickerDrag();
     }
 
     private async Task LetterZoom(float duration)

@@ -91,8 +91,9 @@ public sealed class LetterTracingTests
     }
 
     /// <summary>
-    /// On Pro the best letter is kept for stickers: one dropped beside it puffs away and leaves the tick hidden, one on it stays and
-    /// brings the tick, and the tick keeps one picture of the letter, which the next play replaces rather than adds to.
+    /// On Pro the best letter is kept for stickers, and the pen shows a sticker dragged onto it; help shows that again until a sticker
+    /// is on the letter, and then points at the tick. A sticker dropped beside the letter puffs away and leaves the tick hidden, one
+    /// on it stays and brings the tick, and the tick keeps one picture of the letter, which the next play replaces rather than adds to.
     /// </summary>
     [Fact]
     public void TheDecoratedLetterIsKeptAsOnePictureThatTheNextPlayReplaces()
@@ -117,6 +118,8 @@ public sealed class LetterTracingTests
 
                 await child.Until(() => child.IsInputOn && hard.BestLines.Count > 0);
                 Assert.Equal(hard.DrawnLetters.MinBy(letter => letter.AverageSimilarity), hard.BestLetter());
+                Assert.True(hard.StickerPen!.StylusTransform.SceneObject.ActiveInHierarchy);
+                await Help(child, "LetterTracingLines.DragStickers");
 
                 await child.Drag(hard.Stickers[1].Transform.Position.XY(), new Vector2(-9, -5));
                 Assert.Empty(hard.Placed);
@@ -126,11 +129,20 @@ public sealed class LetterTracingTests
                 await child.Drag(hard.Stickers[0].Transform.Position.XY(), onLetter.XY());
                 Assert.Single(hard.Placed);
                 await child.Until(() => hard.FinishButton.ActiveSelf);
+                await Help(child, "LetterTracingLines.TapTheTick");
                 await child.Tap(hard.FinishButton.Transform.Position.XY());
                 await child.Until(() => child.Model<ScoreModel>().HasWon);
                 child.The<UserContentService>().FinishWriting();
                 Assert.Single(DataFolder.ListFiles(), path => path.EndsWith(".png", StringComparison.Ordinal));
             });
+
+            async Task Help(Child child, string line)
+            {
+                var before = app.Journal.Lines.Count(said => said.Key == line);
+                await child.TapButton(FrameButtons.Help);
+                await child.Until(() => app.Journal.Lines.Count(said => said.Key == line) > before && child.IsInputOn);
+                Assert.True(child.The<LetterTracingGame>().Playing.Stylus.StylusTransform.SceneObject.ActiveInHierarchy);
+            }
         }
     }
 
