@@ -21,6 +21,9 @@ public sealed class ShelfOrganizerDoor : BaseBehaviour
 
     public required SelectionTracer SelectionTracer { get; set; }
 
+    /// <summary>A toggle door that was tapped shut and has not yet swung to; it counts as open until it has.</summary>
+    public bool IsSwingingShut { get; private set; }
+
     public void Setup(bool isShown, bool isTimed)
     {
         SceneObject.SetActive(isShown);
@@ -57,7 +60,9 @@ public sealed class ShelfOrganizerDoor : BaseBehaviour
         }
 
         Swing(open: false);
+        IsSwingingShut = true;
         await Wait.Seconds(SwingDuration, Lifetime);
+        IsSwingingShut = false;
         SelectionTracer.Enabled = true;
         Shelf.IsDoorOpen = false;
     }

@@ -18,12 +18,12 @@ public sealed class ShelfOrganizerSolver : Solver<ShelfOrganizerScene>
         var shelf = game.CurrentShelf;
         if (game.IsPro && shelf.IsDoorOpen)
         {
-            // A door counts as open until it has swung shut: a second tap meanwhile would open it again once it has.
-            if (!game.SelectionTracer.Enabled)
-            {
-                await child.Tap(game.Doors[game.CurrentRound]);
-                await child.Until(() => !shelf.IsDoorOpen || game.IsFinished);
-            }
+            // A door counts as open until it has swung shut, also when the child tapped it shut a moment ago: a tap meanwhile
+            // could come once it has, and open it again.
+            var door = game.Doors[game.CurrentRound];
+            if (!door.IsSwingingShut)
+                await child.Tap(door);
+            await child.Until(() => !shelf.IsDoorOpen || game.IsFinished);
 
             return;
         }

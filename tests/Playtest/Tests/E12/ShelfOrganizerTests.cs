@@ -67,10 +67,13 @@ public sealed class ShelfOrganizerTests
 
     /// <summary>
     /// On the hardest level a door left open by a tap is closed by the next one, and the shelf is still won: the solver tapped again
-    /// while the door swung shut, which opened it again, for ever (the monkey found it with seeds 3003 and 3012).
+    /// while the door swung shut, which opened it again, for ever (the monkey found it with seeds 3003 and 3012). So it did when the
+    /// door had begun to swing shut by the child's tap just before the solver looked: its tap came once the door was shut (seed 3103).
     /// </summary>
-    [Fact]
-    public void ADoorLeftOpenIsClosedAgainAndTheShelfIsWon()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADoorLeftOpenIsClosedAgainAndTheShelfIsWon(bool swingingShut)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "ShelfOrganizer", Difficulty = 2, Language = "en" });
         app.Play(async child =>
@@ -78,6 +81,13 @@ public sealed class ShelfOrganizerTests
             var game = child.The<ShelfOrganizerGameController>();
             await child.UntilInputIsOn();
             await child.Tap(game.Doors[game.CurrentRound]);
+            Assert.True(game.CurrentShelf.IsDoorOpen);
+            if (!swingingShut)
+                return;
+            await child.Wait(1);
+            await child.Tap(game.Doors[game.CurrentRound]);
+            // The solver looks after its pause, while the door still swings shut.
+            await child.Wait(0.05f);
             Assert.True(game.CurrentShelf.IsDoorOpen);
         });
         app.Solve();
