@@ -52,7 +52,7 @@ internal static class EnglishLetters
         [
             ("Sh", [Nouns.Sheep, Nouns.Shell, LetterNouns.Shoe, LetterNouns.Shark, LetterNouns.Ship, LetterNouns.Shorts, LetterNouns.Shower, Nouns.Fish, Nouns.Mushroom]),
             ("Ch", [Nouns.Cheese, Nouns.Cherry, LetterNouns.Chick, LetterNouns.Chicken, LetterNouns.Chair, LetterNouns.Chocolate, LetterNouns.Church, Nouns.Peach, LetterNouns.Sandwich, LetterNouns.Torch]),
-            ("Th", [LetterNouns.Thermometer, LetterNouns.Thread, LetterNouns.Thumb, LetterNouns.Tooth, LetterNouns.Mouth, LetterNouns.Bath]),
+            ("Th", [LetterNouns.Thumb, LetterNouns.Thermometer, LetterNouns.Thread, LetterNouns.Tooth, LetterNouns.Mouth, LetterNouns.Bath]),
         ],
     ];
 
