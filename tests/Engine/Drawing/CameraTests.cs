@@ -119,6 +119,33 @@ public class CameraTests
         Assert.Equal([true, false, true, false], watcher.Changes);
     }
 
+    /// <summary>Drawing keeps what it last found of a picture out of view while nothing of it changes; any change is seen at once.</summary>
+    [Theory]
+    [InlineData("moves")]
+    [InlineData("is carried")]
+    [InlineData("grows")]
+    [InlineData("is looked at")]
+    public void APictureOutOfViewIsDrawnAsSoonAsItComesIntoView(string how)
+    {
+        using var app = new DrawingFixture();
+        var carrier = new SceneObject("Carrier");
+        var box = Put(Box(Color.Red), 16, under: carrier.Transform);
+        (box.DrawMode, box.Size) = (SpriteDrawMode.Sliced, new Vector2(2, 2));
+        Assert.NotEqual(Color.Red, app.Seen(8));
+
+        Action comes = how switch
+        {
+            "moves" => () => box.Transform.LocalPosition = new Vector3(8, 0, 0),
+            "is carried" => () => carrier.Transform.LocalPosition = new Vector3(-8, 0, 0),
+            "grows" => () => box.Size = new Vector2(18, 2),
+            _ => () => app.Camera.Transform.Position = new Vector3(16, 0, -10),
+        };
+        comes();
+        app.Step();
+
+        Assert.Equal(Color.Red, app.Seen(how == "is looked at" ? 16 : 8));
+    }
+
     [Fact]
     public void TheRigFollowsInsideItsConfinesAndGlidesToANewView()
     {

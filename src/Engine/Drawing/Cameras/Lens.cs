@@ -47,11 +47,34 @@ internal readonly record struct Lens(Vector3 Position, Quaternion Rotation, Vect
         {
             var view = ToView(corner);
             var half = ViewSize * Shrink(view.Z) / 2;
-            beyond &= Side(view.X, -half.X, half.X) | Side(view.Y, -half.Y, half.Y) << 2 | Side(view.Z, Near, Far) << 4;
+            beyond &= Beyond(view, half);
         }
 
         return beyond == 0;
-
-        static int Side(float value, float min, float max) => (value < min ? 1 : 0) | (value > max ? 2 : 0);
     }
+
+    /// <summary>
+    /// Whether the corners are seen, or else seen by a view larger by <paramref name="foresight"/> (one that looks ahead), as
+    /// <see cref="Sees"/> would answer for each, with each corner taken to the view once.
+    /// </summary>
+    public Sight SightOf(ReadOnlySpan<Vector3> corners, float foresight)
+    {
+        var (beyond, beyondAhead) = (~0, ~0);
+        var aheadSize = ViewSize * foresight;
+        foreach (var corner in corners)
+        {
+            var view = ToView(corner);
+            var shrink = Shrink(view.Z);
+            beyond &= Beyond(view, ViewSize * shrink / 2);
+            beyondAhead &= Beyond(view, aheadSize * shrink / 2);
+        }
+
+        return beyond == 0 ? Sight.InView : beyondAhead == 0 ? Sight.Ahead : Sight.Beyond;
+    }
+
+    /// <summary>The sides of the view that a point in view space lies beyond, one bit each.</summary>
+    private int Beyond(Vector3 view, Vector2 half) =>
+        Side(view.X, -half.X, half.X) | Side(view.Y, -half.Y, half.Y) << 2 | Side(view.Z, Near, Far) << 4;
+
+    private static int Side(float value, float min, float max) => (value < min ? 1 : 0) | (value > max ? 2 : 0);
 }

@@ -245,7 +245,7 @@ internal sealed class DrawList(bool wantsOverlays)
 
     private void ForeseeAsleep(Renderer renderer)
     {
-        if (renderer.IsSeenThrough(_view.Lens with { ViewSize = _view.Lens.ViewSize * Foresight }))
+        if (renderer.SightThrough(_view.Lens, Foresight) != Sight.Beyond)
             renderer.Foresee(_view, whileAsleep: true);
     }
 
@@ -294,9 +294,10 @@ internal sealed class DrawList(bool wantsOverlays)
         if (_view.Camera?.CullingMask.Contains(renderer.SceneObject.Layer) == false)
             return;
 
-        if (!renderer.IsSeenThrough(_view.Lens))
+        var sight = renderer.SightThrough(_view.Lens, Foresight);
+        if (sight != Sight.InView)
         {
-            if (renderer.IsSeenThrough(_view.Lens with { ViewSize = _view.Lens.ViewSize * Foresight }))
+            if (sight == Sight.Ahead)
                 renderer.Foresee(_view);
 
             return;

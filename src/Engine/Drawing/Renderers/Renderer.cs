@@ -19,6 +19,10 @@ public abstract class Renderer : Behaviour
     private int _placementFrame = -1;
     private bool _wasStill;
 
+    // The last look through a lens, which holds while the placement, the bounds and the lens stay as they were: most of a scene
+    // stands still from frame to frame, and much of it may lie out of view. A transform's version is never 0 once it is read.
+    private (int Version, Rect Bounds, bool FacesCamera, Lens Lens, float Foresight, Sight Sight) _lastLook;
+
     /// <summary>The rasters that its picture was last drawn from, which it shows until it is drawn again.</summary>
     internal List<object> Rasters { get; } = [];
 
@@ -181,6 +185,22 @@ public abstract class Renderer : Behaviour
     {
         foreach (var listener in GetAll<IVisibilityListener>())
             Guard(isSeen ? listener.OnSeen : listener.OnUnseen);
+    }
+
+    /// <summary>Whether the lens sees it, or else a lens that sees <paramref name="foresight"/> times as far, looking ahead.</summary>
+    internal virtual Sight SightThrough(in Lens lens, float foresight)
+    {
+        var (version, bounds) = (Transform.Version, LocalBounds);
+        var last = _lastLook;
+        if (last.Version == version && last.Bounds == bounds && last.FacesCamera == FacesCamera && last.Foresight == foresight
+            && last.Lens == lens)
+            return last.Sight;
+
+        Span<Vector3> corners = stackalloc Vector3[4];
+        CornersOf(bounds, PlacementFor(lens), corners);
+        var sight = lens.SightOf(corners, foresight);
+        _lastLook = (version, bounds, FacesCamera, lens, foresight, sight);
+        return sight;
     }
 
     private Matrix4x4 PlacementFor(in Lens lens)

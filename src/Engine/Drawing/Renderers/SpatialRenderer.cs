@@ -36,6 +36,13 @@ public abstract class SpatialRenderer : Renderer
         return lens.Sees(corners);
     }
 
+    internal sealed override Sight SightThrough(in Lens lens, float foresight)
+    {
+        Span<Vector3> corners = stackalloc Vector3[CornerCount];
+        CornersOf(Bounds, corners);
+        return lens.SightOf(corners, foresight);
+    }
+
     internal sealed override SKRect DrawnPixelsIn(DrawView view)
     {
         var bounds = Bounds;
