@@ -7,7 +7,9 @@ using Korvani.Toolkit.Devices;
 
 namespace Korvani.General.EpisodeUnlocker;
 
-/// <summary>Builds the hub's view of the episodes: a poster for each, on which its host greets in turn, and the hosts' faces to filter by.</summary>
+/// <summary>
+/// Builds the hub's view of the episodes: a poster for each, on which its host greets in turn, and the hosts' faces to filter by.
+/// </summary>
 internal static class EpisodeGrid
 {
     private const float FilterRowWidth = 1400;

@@ -29,6 +29,17 @@ internal sealed class MapSet
         static renderer => Math.Max(0, MapArt.BeaconTurns.IndexOf(renderer.Sprite!)),
         static (renderer, step) => renderer.Sprite = MapArt.BeaconTurns[(int)step]);
 
+    /// <summary>
+    /// A chaos monster behind its sign breathes as a picture does, at half its pace: a picture of some hundred pixels, it moves less
+    /// than a pixel at each step, and each of the signs in view had one of its monsters painted again three times a second.
+    /// </summary>
+    private static readonly AnimatorGraph Peeping = new AnimatorGraph(nameof(Peeping)).State(
+        new MotionClip(nameof(Peeping), 8, static (pose, t) =>
+        {
+            var breath = Waves.Stepped(0.012f * Waves.Swing(t), 0.004f);
+            pose["Body"].Scale(1 + breath, 1 - breath);
+        }).Looping());
+
     private readonly Exits _exits;
     private readonly Dictionary<MapLayout.Plot, SceneObject> _backdrops = [];
     private int _buttons;
@@ -106,7 +117,8 @@ internal sealed class MapSet
         var sign =
             MapSign.Build(this, node, MapArt.Medallion(game.Thumbnail, Episode.Color).WithWidth(SignWidth), MapSign.Height, SignOrder);
         var monster = Puppet.Portrait(Skins.ChaosMonster(game.Config.Index), Feeling.Happy);
-        var chaos = sign.Face.LivePicture(monster, new Vector2(0.85f, -0.35f), width: 1.9f, order: -1).Turned(-52).SceneObject;
+        var chaos = sign.Face.LivePicture(monster, new Vector2(0.85f, -0.35f), width: 1.9f, order: -1, moves: Peeping)
+            .Turned(-52).SceneObject;
         return (sign, chaos, sign.Face.Picture(MapArt.GoldenRim, width: SignWidth * 1.04f, order: 2).SceneObject.Inactive());
     }
 
@@ -216,11 +228,12 @@ internal sealed class MapSet
 
     private SceneObject AddBeacon()
     {
-        // It turns slowly, from one ray to the next in five seconds, in steps of a degree and a half (about four pixels at the rays'
-        // tips), and is painted again only at each step, four times a second. Each step shows a picture of its own, so that the beacon
-        // is never drawn turned, which would draw it whole whenever anything beside it is repainted, as its twinkle is in every frame.
+        // It turns slowly, from one ray to the next in ten seconds, in steps of a degree and a half (about four pixels at the rays'
+        // tips), and is painted again only at each step, twice a second: it is as large as a third of the screen's height. Each step
+        // shows a picture of its own, so that the beacon is never drawn turned, which would draw it whole whenever anything beside it
+        // is repainted, as its twinkle is in every frame.
         var steps = MapArt.BeaconTurns.Length;
-        var turning = new MotionClip("Turning", 5, (pose, progress) => pose["Body"].Set(BeaconStep, (int)(progress * steps) % steps))
+        var turning = new MotionClip("Turning", 10, (pose, progress) => pose["Body"].Set(BeaconStep, (int)(progress * steps) % steps))
             .Looping();
         var moves = new AnimatorGraph(nameof(Beacon)).State(turning);
         var beacon = Stage.World.LivePicture(MapArt.BeaconTurns[0], width: 5.8f, order: RoadOrder + 4, moves: moves, name: nameof(Beacon));

@@ -8,7 +8,7 @@ namespace Korvani.General.Map.Screens;
 internal sealed record MapSign(SceneObject Root, SceneObject Face, SceneObject Lock, SceneObject Tick, Tappable Tappable)
 {
     public const float BeatSeconds = 2;
-    public const float RestSeconds = 1;
+    public const float RestSeconds = 3;
 
     /// <summary>A step of a beat's swelling, as a share of the sign's size.</summary>
     public const float BeckonStep = 0.02f;
@@ -17,8 +17,9 @@ internal sealed record MapSign(SceneObject Root, SceneObject Face, SceneObject L
     public static readonly Vector2 Height = new(0, 1.45f);
 
     /// <summary>
-    /// The sign of the game to play next beckons: it swells and shrinks for two seconds and rests for one, in steps of a fiftieth of
-    /// its size (about two pixels at its edge), so that it is painted again only at each step.
+    /// The sign of the game to play next beckons: it swells and shrinks for two seconds and rests for three, in steps of a fiftieth of
+    /// its size (about two pixels at its edge), so that it is painted again only at each step, and a map left open is still most of
+    /// the time; the beacon behind it turns meanwhile.
     /// </summary>
     public static MotionClip Beckoning { get; } = new MotionClip(nameof(Beckoning), BeatSeconds + RestSeconds, static (pose, progress) =>
     {
@@ -34,11 +35,14 @@ internal sealed record MapSign(SceneObject Root, SceneObject Face, SceneObject L
         var root = parent.Child("Sign", at);
         root.Add(new SortingGroup { SortingOrder = order });
         var figure = root.Child("Figure");
-        var face = figure.Picture(picture, name: "Body").SceneObject;
-        var locked = face.Picture(MapArt.Veil, width: 2 * radius, order: 1, name: "Lock").SceneObject;
+        // Drawn resampled, a beckoning face is painted once at each step of its swell, and not once more to be put on whole pixels.
+        var face = figure.Picture(picture, name: "Body");
+        face.IsResampled = true;
+        var locked = face.SceneObject.Picture(MapArt.Veil, width: 2 * radius, order: 1, name: "Lock").SceneObject;
         locked.Picture(MapArt.Padlock, new Vector2(0, -0.42f * radius), 0.62f * radius, order: 2);
-        var tick = face.Picture(MapArt.Tick, new Vector2(0.68f, -0.62f) * radius, 0.72f * size, order: 3).SceneObject.Inactive();
+        var tick = face.SceneObject.Picture(MapArt.Tick, new Vector2(0.68f, -0.62f) * radius, 0.72f * size, order: 3)
+            .SceneObject.Inactive();
         root.HitCircle(radius);
-        return new MapSign(root, face, locked, tick, set.Touchable(root, figure));
+        return new MapSign(root, face.SceneObject, locked, tick, set.Touchable(root, figure));
     }
 }

@@ -15,7 +15,7 @@ public sealed class MapSignTests
 
         var signs = Scenes.FindAll<MiniGameMapView>().Select(view => view.ImageParent).ToList();
         List<float>[] sizes = [.. signs.Select(_ => new List<float>())];
-        const int frames = 180;
+        const int frames = 300;
         for (var frame = 0; frame < frames; frame++)
         {
             app.Host.Step();
@@ -27,8 +27,8 @@ public sealed class MapSignTests
         var changes = beating.Zip(beating.Skip(1)).Count(pair => pair.First != pair.Second);
         var longestRest = beating.Aggregate((Run: 0, Longest: 0), (rest, size) =>
             size == 1 ? (rest.Run + 1, Math.Max(rest.Longest, rest.Run + 1)) : (0, rest.Longest)).Longest;
-        Assert.InRange(changes, 1, frames / 3);
-        Assert.InRange(longestRest * Runtime.FrameDuration, 0.8, 2);
+        Assert.InRange(changes, 1, frames / 8);
+        Assert.InRange(longestRest * Runtime.FrameDuration, 2.5, 4);
     }
 
     [Fact]
@@ -40,7 +40,7 @@ public sealed class MapSignTests
             app.Host.Step();
 
         var beacon = Assert.Single(Scenes.Find<MapGuide>()!.Beacon.GetAllInChildren<SpriteRenderer>());
-        var (pictures, frames) = (new List<Sprite?>(), 150);
+        var (pictures, frames) = (new List<Sprite?>(), 300);
         for (var frame = 0; frame < frames; frame++)
         {
             app.Host.Step();
@@ -49,7 +49,30 @@ public sealed class MapSignTests
         }
 
         var steps = pictures.Zip(pictures.Skip(1)).Count(pair => pair.First != pair.Second);
-        Assert.InRange(steps, 15, 4 * frames * Runtime.FrameDuration + 1);
+        Assert.InRange(steps, 15, 2 * frames * Runtime.FrameDuration + 1);
         Assert.InRange(pictures.Distinct().Count(), 15, 21);
+    }
+
+    /// <summary>The chaos monsters peeping from behind the signs breathe slowly: each step moves them by less than a pixel.</summary>
+    [Fact]
+    public void TheChaosMonstersBreatheSlowly()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "Ep2NumMap" });
+        for (var frame = 0; frame < 90; frame++)
+            app.Host.Step();
+
+        var monsters = Scenes.FindAll<SpriteRenderer>()
+            .Where(renderer => renderer.IsActiveAndEnabled && renderer.Transform.Parent?.Parent?.Name == "Portrait")
+            .Select(renderer => renderer.Transform).ToList();
+        Assert.NotEmpty(monsters);
+        var (scales, changes, frames) = (monsters.ConvertAll(monster => monster.LocalScale), 0, 240);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            app.Host.Step();
+            for (var i = 0; i < monsters.Count; i++)
+                (changes, scales[i]) = (changes + (monsters[i].LocalScale != scales[i] ? 1 : 0), monsters[i].LocalScale);
+        }
+
+        Assert.InRange(changes, monsters.Count, 2 * monsters.Count * frames * Runtime.FrameDuration);
     }
 }
