@@ -165,14 +165,15 @@ public sealed partial class MiniGameDataModel
             UnlockMinigame(next);
     }
 
+    /// <summary>A game opened without a sub-level, as by the story before it, played its main level, as the games themselves read it.</summary>
     public void UnlockNextSubLevel(MiniGameConfig config, PersistentParameterContainer minigameParameters)
     {
-        if (config.HasSubLevels
-            && minigameParameters.TryGetParameter<SubLevelParameter>(out var played)
-            && played.SubLevelIndex == GetUnlockedSubLevels(config))
-        {
-            SetUnlockedSubLevelCount(config, played.SubLevelIndex + 1);
-        }
+        if (!config.HasSubLevels)
+            return;
+
+        var played = minigameParameters.TryGetParameter<SubLevelParameter>(out var parameter) ? parameter.SubLevelIndex : 0;
+        if (played == GetUnlockedSubLevels(config))
+            SetUnlockedSubLevelCount(config, played + 1);
     }
 
     public void UnlockNextDifficulty(MiniGameConfig config, PersistentParameterContainer minigameParameters)

@@ -62,6 +62,20 @@ public sealed class EpisodeModelTests
         Assert.True(app.Resolve<FreePlayAreaDataModel>().HasNewProgress);
     }
 
+    /// <summary>A game that a story led to, and not the map, has no stop chosen: it plays its main level, on easy.</summary>
+    [Fact]
+    public void AWinOfAGameOpenedWithoutTheMapCountsForItsMainLevelOnEasy()
+    {
+        using var app = Start();
+        First.Groups = [new MiniGameGroup { HasStaticDifficulty = true }];
+        First.HasSubLevels = true;
+
+        Games.CompleteAndUnlock(First, _parameters);
+
+        Assert.Equal(
+            (1, 1, 1), (Games.GetUnlockedSubLevels(First), Games.GetUnlockedDifficulties(First), Games.GetCompletedDifficulties(First)));
+    }
+
     [Fact]
     public void SkippingTheLastGameCompletesTheEpisode()
     {
