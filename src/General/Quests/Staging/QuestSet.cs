@@ -19,6 +19,9 @@ internal sealed class QuestSet
     private const float GiverHeight = 3;
     private const float ThingWidth = 1.25f;
 
+    /// <summary>Within the round part of a small thought bubble.</summary>
+    private const float BubbleReach = 0.9f;
+
     private static readonly Vector2 BubbleAt = new(0.3f, 4.7f);
     private static readonly Vector2 AcceptAt = new(1.75f, 2.5f);
 
@@ -110,8 +113,15 @@ internal sealed class QuestSet
             SpeechBubble = bubble,
             TalkingQuestGiver = _talkingGiver,
         });
-        root.HitBox(1.9f, 5.6f, new Vector2(0, 2.8f));
+        // The figure takes a touch, and so does the bubble over it while it shows; not the air between them, nor where a bubble is gone.
+        root.HitBox(1.9f, GiverHeight, new Vector2(0, GiverHeight / 2));
         root.Add<Tappable>().OnTapped.Wire(giver, static self => self.Respond());
+        foreach (var state in new[] { bubble.QuestIdle, bubble.QuestActive, bubble.QuestDeliverable })
+        {
+            state.HitCircle(BubbleReach);
+            state.Add<Tappable>().OnTapped.Wire(giver, static self => self.Respond());
+        }
+
         Answer(AcceptName, Icons.Check, Palette.Green, AcceptAt).Wire(giver, static self => self.AcceptQuest());
         Answer(DeclineName, Icons.Close, Palette.Red, AcceptAt with { X = -AcceptAt.X }).Wire(giver, static self => self.DeclineQuest());
         giver.OnQuestCompleted.Wire(_voice, self => self.PlayAudioClip(says(QuestLines.Bring)));

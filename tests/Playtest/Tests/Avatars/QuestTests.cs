@@ -60,6 +60,23 @@ public sealed class QuestTests : IDisposable
         Assert.Equal([1, 3], Offered());
     }
 
+    /// <summary>A swipe through the air over a giver's head scrolls the map: the giver takes touches on its figure and on its bubble.</summary>
+    [Fact]
+    public void AGiverTakesATouchWhereItIsDrawnAndNotAboveItsHead()
+    {
+        TreasureEpisode.Open(_app, TreasureEpisode.MapName).Play(async child =>
+        {
+            await child.UntilMapIsSettled();
+            var giver = Giver(child, Cast.Baker);
+            var feet = giver.Transform.Position;
+            await child.Tap(feet + new Vector3(0, 3.4f, 0));
+            Assert.Equal(ThoughtBubbleState.Idle, giver.SpeechBubble.State);
+
+            await child.Tap(giver.SpeechBubble.QuestIdle.Transform);
+            Assert.Equal(ThoughtBubbleState.Offer, giver.SpeechBubble.State);
+        });
+    }
+
     private static IEnumerable<int> Offered() => Scenes.Find<QuestSystem>()!.GetCurrentQuests().Select(quest => quest.QuestID);
 
     private static QuestCharacter Giver(Child child, Character who) =>
