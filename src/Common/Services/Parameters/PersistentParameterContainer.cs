@@ -24,4 +24,20 @@ public sealed class PersistentParameterContainer
     public void RemoveParameter<T>() where T : IParameter => _parameters.Remove(typeof(T));
 
     public void Clear() => _parameters.Clear();
+
+    public PersistentParameterContainer Copy()
+    {
+        var copy = new PersistentParameterContainer();
+        foreach (var (type, parameter) in _parameters)
+            copy._parameters[type] = parameter;
+        return copy;
+    }
+
+    /// <summary>Holds what the other holds, and nothing else.</summary>
+    public void Adopt(PersistentParameterContainer other)
+    {
+        _parameters.Clear();
+        foreach (var (type, parameter) in other._parameters)
+            _parameters[type] = parameter;
+    }
 }

@@ -1,5 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Services.Application;
+using Korvani.Common.Services.Parameters;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.SharedData;
 using Korvani.Common.UI.Cutscenes;
@@ -22,9 +23,15 @@ public sealed class ScreenLimitService : BaseBehaviour
     [Inject] private StopwatchService _stopwatchService = null!;
     [Inject] private UserSelectedService _userSelectedService = null!;
     [Inject] private ProjectConfig _projectConfig = null!;
+    [Inject] private ParameterService _parameterService = null!;
 
     private SceneReference? _nextSceneToLoad;
     private KorvaniConfig? _nextSceneConfig;
+
+    /// <summary>
+    /// What was chosen for the game that waits, such as its difficulty: the break leaves the game, which empties the game's parameters.
+    /// </summary>
+    private PersistentParameterContainer? _nextSceneParameters;
     private CancellationTokenSource? _timerCts;
     private DateTimeOffset? _lastTimeStamp;
     private bool _shouldIncreaseTimer;
@@ -94,7 +101,10 @@ public sealed class ScreenLimitService : BaseBehaviour
     public void LoadNextScene()
     {
         var scene = _nextSceneToLoad ?? CommonScenes.KV_episodeUnlocker;
-        _nextSceneToLoad = null;
+        if (_nextSceneToLoad is not null && _nextSceneParameters is { } chosen)
+            _parameterService.MinigameParameters.Adopt(chosen);
+
+        (_nextSceneToLoad, _nextSceneParameters) = (null, null);
         _sceneLoader.LoadAndForget(scene, _nextSceneConfig);
     }
 
@@ -113,6 +123,7 @@ public sealed class ScreenLimitService : BaseBehaviour
             return false;
 
         _nextSceneToLoad = _sceneLoader.CurrentActiveScene.Value;
+        _nextSceneParameters = KeepChosen();
         return await _sceneLoader.LoadSingle(CommonScenes.ScreenLimit);
     }
 
@@ -204,6 +215,10 @@ public sealed class ScreenLimitService : BaseBehaviour
 
         // The config waits with the scene: a game that has not been opened must not become the active one.
         (_nextSceneToLoad, load.SceneToLoad, load.SceneKorvaniConfig) = (asked, answer, null);
+        _nextSceneParameters = KeepChosen();
         InMinigameSeconds = 0;
     }
+
+    /// <summary>Only a game or its story has them; for another scene they would be left over from the last game.</summary>
+    private PersistentParameterContainer? KeepChosen() => IsInGameOrCutscene ? _parameterService.MinigameParameters.Copy() : null;
 }

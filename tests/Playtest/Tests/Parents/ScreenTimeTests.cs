@@ -1,6 +1,8 @@
 using Korvani.App;
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Parameters;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.Services.ScreenLimit;
 using Korvani.Common.SharedData;
@@ -115,6 +117,25 @@ public sealed class ScreenTimeTests
         }, timeout: 300);
 
         Assert.Equal([$"Mia: {Limit}", $"Ben: {Limit}", $"Mia: {Limit}", $"free play: {Limit}", "parent: RegularPlaytime"], reached);
+    }
+
+    /// <summary>What was chosen for a game, a difficulty on the map or the next one by the win screen, waits with it through a break.</summary>
+    [Fact]
+    public void AGameHeldBackByTheBreakOpensAfterItAsItWasChosen()
+    {
+        using var app = StartPlaying();
+        var limit = app.Model<ScreenLimitService>();
+        var parameters = app.Model<ParameterService>().MinigameParameters;
+        parameters.SetParameter(new DifficultyLevelParameter(DifficultyLevel.Pro));
+        limit.SetState(new TimeUp(limit));
+
+        // As the win screen's button to play again does.
+        app.Host.Run(() => app.Model<SceneLoader>().LoadSingle(new SceneReference(Game), allowReload: true));
+        Assert.Equal(Limit, app.SceneName);
+        app.Play(child => child.GetThroughScreenTimeStop());
+
+        Assert.Equal(Game, app.SceneName);
+        Assert.Equal(DifficultyLevel.Pro, parameters.TryGetParameter<DifficultyLevelParameter>(out var chosen) ? chosen.DifficultyLevel : (DifficultyLevel?)null);
     }
 
     [Fact]
