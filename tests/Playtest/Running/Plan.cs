@@ -9,6 +9,9 @@ public sealed record Plan(IReadOnlyList<TrialKind> Kinds, string? Language = nul
 {
     private static readonly string[] Languages = ["en", "de"];
 
+    /// <summary>Easy, medium and pro, as the maps offer them.</summary>
+    private const int JourneyDifficulties = 3;
+
     public int MonkeySeconds { get; init; } = Run.DefaultMonkeySeconds;
 
     public bool HasRealSpeech { get; init; }
@@ -50,13 +53,17 @@ public sealed record Plan(IReadOnlyList<TrialKind> Kinds, string? Language = nul
         return runs;
     }
 
-    /// <summary>An episode's journey goes by the name of its map. The episodes take turns at the languages.</summary>
+    /// <summary>
+    /// An episode's journey goes by the name of its map. The episodes take turns at the languages and, unless one is given, at the three
+    /// difficulties, so that six seeds in a row play each episode in each language at each difficulty.
+    /// </summary>
     private IEnumerable<Run> JourneysOf(SceneDefinition scene, Run run)
     {
         if (scene is not { Kind: SceneKind.Map, Episode: { } episode } || !episode.Games.Any(game => game.Config.ShownOnMap))
             return [];
 
         var turn = Math.Abs(Seed + episode.Config.GetEpisodeNumberFromName());
-        return [run with { Language = Language ?? Languages[turn % Languages.Length], FilmFolder = FilmFolder }];
+        var language = Language ?? Languages[turn % Languages.Length];
+        return [run with { Language = language, Difficulty = Difficulty ?? turn / Languages.Length % JourneyDifficulties, FilmFolder = FilmFolder }];
     }
 }

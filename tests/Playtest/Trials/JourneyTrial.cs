@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Interactions;
 using Korvani.Common.SharedData;
 using Korvani.General.Avatar;
@@ -11,7 +12,8 @@ namespace Korvani.Playtest.Trials;
 
 /// <summary>
 /// From an empty device through the onboarding and the hub to the end of an episode, by touches alone, with a restart half-way.
-/// The run's scene is the episode's map.
+/// The run's scene is the episode's map. Above difficulty 0 the games start at that difficulty, and the journey goes back to those
+/// with harder stops on the map, one at a time as the map opens them, until it has won the one of its difficulty.
 /// </summary>
 public sealed class JourneyTrial : Trial
 {
@@ -57,7 +59,10 @@ public sealed class JourneyTrial : Trial
         Start();
         Enter();
         Require(Games.Count(IsWon) == won, "The restart has lost progress.");
-        PlayUntil(() => IsComplete && !Games.Any(HasMoreToShow) && (IsOnMap || App.SceneName == CommonScenes.KV_freePlayArea.SceneName));
+        PlayUntil(() => IsComplete && !Games.Any(HasMoreToShow) && !Games.Any(game => NextStep(game) is not null)
+            && (IsOnMap || App.SceneName == CommonScenes.KV_freePlayArea.SceneName));
+        var unclimbed = Games.Where(game => !HasClimbed(game)).Select(game => game.MiniGameName).ToList();
+        Require(unclimbed.Count == 0, $"The episode ends with stops up to difficulty {Run.Difficulty} not won: {string.Join(" ", unclimbed)}");
 
         Doing = "the last look at the savegame";
         Start();
@@ -73,6 +78,9 @@ public sealed class JourneyTrial : Trial
         var catalog = Content?.Invoke() ?? new Catalog();
         _episode = catalog.Find(Run.Scene)?.Episode ?? throw new PlaytestException($"{Run.Scene} is no episode's map.");
         App.ToleratedErrors = [.. _episode.Games.SelectMany(game => Solver.Find(game)?.ExpectedErrors ?? [])];
+        foreach (var game in _episode.Games.Select(scene => scene.Config).Where(game => !game.HasSubLevels && !game.HasStaticDifficulties()))
+            game.StartingDynamicDifficulty = Math.Max(game.StartingDynamicDifficulty, Math.Min(Run.Difficulty, game.HardestDifficultyIndex));
+
         App.Boot(new AppOptions { Catalog = catalog });
     }
 
@@ -83,6 +91,29 @@ public sealed class JourneyTrial : Trial
     });
 
     private bool IsWon(MiniGameConfig game) => Progress.GetCompletedCount(game) > 0;
+
+    /// <summary>The hardest stop of a game that the journey's difficulty asks for: a difficulty, a sub-level from 1, or 0 for none.</summary>
+    private int Summit(MiniGameConfig game) =>
+        game.HasSubLevels ? Math.Min(Run.Difficulty, _episode.Games.First(scene => scene.Config == game).SubLevels)
+        : game.HasStaticDifficulties() ? Math.Min(Run.Difficulty, (int)DifficultyLevel.Pro)
+        : 0;
+
+    /// <summary>Whether the game was won, and so was the stop of the journey's difficulty, if it has stops.</summary>
+    private bool HasClimbed(MiniGameConfig game) => IsWon(game) && (
+        game.HasSubLevels ? Progress.GetUnlockedSubLevels(game) > Summit(game)
+        : !game.HasStaticDifficulties() || Progress.GetCompletedDifficulties(game) > Summit(game));
+
+    /// <summary>The stop of a won game that the map has opened and the journey is still to win, on its way up to its difficulty.</summary>
+    private int? NextStep(MiniGameConfig game)
+    {
+        if (!IsWon(game) || HasClimbed(game))
+            return null;
+
+        // The open stop is the one after the last that was won; a game whose next difficulty opens otherwise may have none yet.
+        var open = game.HasSubLevels ? Progress.GetUnlockedSubLevels(game) : Progress.GetUnlockedDifficulties(game);
+        var isOpen = game.HasSubLevels ? open > 0 : Progress.GetCompletedDifficulties(game) <= open;
+        return isOpen && open <= Summit(game) ? open : null;
+    }
 
     /// <summary>A game that was won and has opened something new since, which the journey goes back to see.</summary>
     private bool HasMoreToShow(MiniGameConfig game) =>
@@ -134,11 +165,13 @@ public sealed class JourneyTrial : Trial
         }
 
         var open = Games.Where(game => Progress.GetLevelState(game) != LevelState.Locked).ToList();
-        await child.OpenFromMap(
-            open.Find(HasMoreToShow)
-            ?? open.Find(game => !IsWon(game))
-            ?? open.Find(game => Progress.GetLevelState(game) == LevelState.Unlocked)
-            ?? throw new PlaytestException("The episode is not complete, but the map has no game left to play."));
+        if ((open.Find(HasMoreToShow) ?? open.Find(game => !IsWon(game))) is { } next)
+            await child.OpenFromMap(next);
+        else if (open.Find(game => NextStep(game) is not null) is { } harder)
+            await child.OpenFromMap(harder, NextStep(harder));
+        else
+            await child.OpenFromMap(open.Find(game => Progress.GetLevelState(game) == LevelState.Unlocked)
+                ?? throw new PlaytestException("The episode is not complete, but the map has no game left to play."));
     }
 
     /// <summary>Does what a story asks for, and takes what is offered, until the next scene is open.</summary>
