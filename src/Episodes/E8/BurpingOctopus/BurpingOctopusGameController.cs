@@ -112,7 +112,7 @@ public sealed class BurpingOctopusGameController : BaseBehaviour
     public BurpingOctopusDraggable? GetCorrectDraggable() =>
         Draggables.FirstOrDefault(draggable => draggable.SceneObject.ActiveSelf && IsRight(draggable.Word));
 
-    public bool IsRight(E8Word? word) => word is not null && (IsInUpperCaseStage ? word.StartsWithLetter(TargetLetter) : word.ContainsLetter(TargetLetter, allowStart: false));
+    public bool IsRight(E8Word? word) => word is not null && (IsInUpperCaseStage ? word.StartsWithLetter(TargetLetter) : word.HoldsLetterInsideOnly(TargetLetter));
 
     public void OnStartTickling() => OctopusAnimator.SetBool(PuppetMoves.Tickling, true);
 

@@ -80,7 +80,7 @@ public sealed class RuroGlowupGameController : BaseBehaviour
     private bool HasWordsInside => Letter.Words.TryGetWordsWithLetter(TargetLetter, startsWithLetter: false, out _);
 
     public bool IfSpotIsValid(RuroGlowupHidingSpot? spot) =>
-        spot is { IsOccupied: true, WordDto: { } word } && (IsFirstRound ? word.StartsWithLetter(TargetLetter) : word.ContainsLetter(TargetLetter, allowStart: false));
+        spot is { IsOccupied: true, WordDto: { } word } && (IsFirstRound ? word.StartsWithLetter(TargetLetter) : word.HoldsLetterInsideOnly(TargetLetter));
 
     /// <summary>The right pictures that are still to be found.</summary>
     public IEnumerable<RuroGlowupHidingSpot> OpenRightSpots => HidingSpots.Where(IfSpotIsValid);

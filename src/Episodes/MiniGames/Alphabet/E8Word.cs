@@ -47,6 +47,12 @@ public sealed class E8Word : IEquatable<E8Word>
             : Word[1..].Contains(letter.LowerCaseLetter, StringComparison.OrdinalIgnoreCase)
                 && !NotHeardInside.Contains(letter.LowerCaseLetter, StringComparer.OrdinalIgnoreCase);
 
+    /// <summary>
+    /// Whether the word holds the letter further in, where it is heard, and does not start with it: a word for the rounds that ask for
+    /// the sound inside, but not at the start. "Hase" is one for a; "Ananas" is not, since it starts with the sound.
+    /// </summary>
+    public bool HoldsLetterInsideOnly(E8Letter letter) => ContainsLetter(letter, allowStart: false) && !StartsWithLetter(letter);
+
     public bool Equals(E8Word? other) => other is not null && string.Equals(Word, other.Word, StringComparison.OrdinalIgnoreCase);
 
     public override bool Equals(object? obj) =>

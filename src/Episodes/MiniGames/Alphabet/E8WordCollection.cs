@@ -10,7 +10,8 @@ public sealed class E8WordCollection
     public IReadOnlyList<E8Word> Words { get; init; } = [];
 
     /// <summary>
-    /// A random word that starts with the letter (true), holds it after its first character (false), or holds it anywhere (no value).
+    /// A random word that starts with the letter (true), holds it further in but does not start with it (false), or holds it anywhere
+    /// (no value).
     /// </summary>
     public bool TryGetWordWithLetter(bool? startsWithLetter, out E8Word? word)
     {
@@ -20,7 +21,10 @@ public sealed class E8WordCollection
         return word is not null;
     }
 
-    /// <summary>In the order of <see cref="Words"/>: all of them (no value), those that start with the letter, or those that hold it further in.</summary>
+    /// <summary>
+    /// In the order of <see cref="Words"/>: all of them (no value), those that start with the letter, or those that hold it further in
+    /// and do not start with it.
+    /// </summary>
     public bool TryGetWordsWithLetter(bool? startsWithLetter, out List<E8Word> words, bool uppercaseOnly = false)
     {
         words = startsWithLetter is null ? [.. Words] : [.. Words.Where(word => Passes(word, startsWithLetter, uppercaseOnly))];
@@ -45,7 +49,7 @@ public sealed class E8WordCollection
     private bool Passes(E8Word word, bool? startsWithLetter, bool uppercaseOnly) => startsWithLetter switch
     {
         true => word.StartsWithLetter(TargetLetter, uppercaseOnly),
-        false => word.ContainsLetter(TargetLetter, allowStart: false),
+        false => word.HoldsLetterInsideOnly(TargetLetter),
         null => word.ContainsLetter(TargetLetter),
     };
 }

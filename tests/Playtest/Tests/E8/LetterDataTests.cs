@@ -120,16 +120,19 @@ public sealed class LetterDataTests
     }
 
     /// <summary>
-    /// The games ask for the letter's sound, at the start and then inside the word, so a word teaches a letter only where it is heard
-    /// as that sound: a letter written again further in with another sound or none teaches the start alone, and is still a letter
-    /// that the word holds, so that it never stands among the words without it.
+    /// The games ask for the letter's sound at the start, and then inside the word but not at the start, so a word teaches a letter
+    /// only where it is heard as that sound: a word that starts with the sound is no word of the sound inside, however often it
+    /// writes the letter again, and a letter written again further in with another sound or none teaches the start alone. Such a
+    /// word still holds the letter, so that it never stands among the words without it.
     /// </summary>
     [Theory]
     [InlineData(SpokenLanguage.German, "V", "Vogel", "Detektiv", "")]
     [InlineData(SpokenLanguage.German, "Y", "", "Zylinder Hyazinthe", "")]
     [InlineData(SpokenLanguage.German, "H", "Hahn Hund", "Seehund", "Hahn")]
     [InlineData(SpokenLanguage.German, "R", "Roboter", "Birne", "Roboter")]
-    [InlineData(SpokenLanguage.English, "Y", "yo-yo", "yo-yo", "")]
+    [InlineData(SpokenLanguage.German, "E", "Esel Ente", "Besen Feder", "Esel Ente Engel")]
+    [InlineData(SpokenLanguage.German, "A", "Ananas", "Banane Hase", "Ananas")]
+    [InlineData(SpokenLanguage.English, "Y", "yo-yo", "", "yo-yo")]
     [InlineData(SpokenLanguage.English, "A", "astronaut avocado", "cat hat", "astronaut avocado")]
     [InlineData(SpokenLanguage.English, "E", "elephant envelope", "bed tent pen", "elephant envelope")]
     [InlineData(SpokenLanguage.English, "O", "octopus", "dog fox frog", "octopus")]
@@ -144,7 +147,7 @@ public sealed class LetterDataTests
         Assert.All(Split(atStart), word => Assert.Contains(word, starting.Select(found => found.Word)));
         Assert.All(Split(inside), word => Assert.Contains(word, within.Select(found => found.Word)));
         Assert.All(Split(notInside), word => Assert.DoesNotContain(word, within.Select(found => found.Word)));
-        Assert.All(within, word => Assert.True(word.ContainsLetter(letter, allowStart: false)));
+        Assert.All(within, word => Assert.True(word.ContainsLetter(letter, allowStart: false) && !word.StartsWithLetter(letter), $"{word}"));
         Assert.All(starting.Where(word => Split(notInside).Contains(word.Word)), word => Assert.True(word.ContainsLetter(letter)));
 
         static string[] Split(string words) => words.Split(' ', StringSplitOptions.RemoveEmptyEntries);
@@ -188,16 +191,16 @@ public sealed class LetterDataTests
     {
         using var host = new TestHost();
         var (a, b, z) = (Letter("A", "a"), Letter("B", "b"), Letter("Z", "z"));
-        var words = new E8WordCollection { TargetLetter = b, Words = [Word("Ball"), Word("Robbe"), Word("Katze"), Word("Biene")] };
+        var words = new E8WordCollection { TargetLetter = b, Words = [Word("Ball"), Word("Robbe"), Word("Katze"), Word("Biene"), Word("Bube")] };
         var bundle = new E8WordBundle
         {
             WordCollections = [words, new E8WordCollection { TargetLetter = a, Words = [Word("Affe"), Word("Hase")] }],
         };
 
         Assert.True(words.TryGetWordsWithLetter(null, out var all));
-        Assert.Equal(["Ball", "Robbe", "Katze", "Biene"], all.Select(word => word.Word));
+        Assert.Equal(["Ball", "Robbe", "Katze", "Biene", "Bube"], all.Select(word => word.Word));
         Assert.True(words.TryGetWordsWithLetter(true, out var starting));
-        Assert.Equal(["Ball", "Biene"], starting.Select(word => word.Word));
+        Assert.Equal(["Ball", "Biene", "Bube"], starting.Select(word => word.Word));
         Assert.True(words.TryGetWordsWithLetter(false, out var inside));
         Assert.Equal(["Robbe"], inside.Select(word => word.Word));
         Assert.True(words.TryGetWordsWithoutLetter(b, out var without));
