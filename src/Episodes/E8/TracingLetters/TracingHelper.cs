@@ -75,10 +75,13 @@ public sealed class WolverineHelperAnimation : Behaviour
     /// <summary>Whether a touch there is meant for the friend.</summary>
     public bool IsUnder(Vector3 point) => TapArea is { Enabled: true } area && area.SceneObject.ActiveInHierarchy && area.Contains(point);
 
-    /// <summary>The tap: the letter in the bubble, in the case being traced, and its sound; nothing while the bubble shows.</summary>
+    /// <summary>
+    /// The tap: the letter in the bubble, in the case being traced, and its sound; nothing while the bubble shows, nor while the next
+    /// letter is still on its way to the paper.
+    /// </summary>
     public void TriggerSpeechBubble()
     {
-        if (!HelperTappable || IsSpeechBubbleActive || CurrentLetter is not { } letter || SpeechBubble is null)
+        if (!HelperTappable || IsSpeechBubbleActive || CurrentLetter is not { SceneObject.ActiveInHierarchy: true } letter || SpeechBubble is null)
             return;
         ShowSpeechBubble(letter, Lifetime).Forget();
     }
