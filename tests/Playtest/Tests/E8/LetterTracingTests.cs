@@ -2,6 +2,7 @@ using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.UserGeneratedContent;
 using Korvani.Engine.Storage;
+using Korvani.Engine.Testing;
 using Korvani.Episodes.E8.TracingLetters;
 
 namespace Korvani.Playtest.Tests.E8;
@@ -32,7 +33,7 @@ public sealed class LetterTracingTests
 
     /// <summary>
     /// A tap on the flying friend shows the letter being traced in a bubble and says its sound, once however often it is tapped while
-    /// the bubble shows; the tap is no stroke, so nothing is judged, and the bubble goes again.
+    /// the bubble shows; the tap is no stroke, so nothing is judged, and the bubble goes again, repainted as a full paint draws it.
     /// </summary>
     [Fact]
     public void TappingTheFriendShowsAndSaysTheLetterAndIsNoStroke()
@@ -43,11 +44,22 @@ public sealed class LetterTracingTests
             var said = 0;
             helper.LetterAudio!.OnAudioStarted.AddListener(() => said++);
 
+            using var check = new RepaintCheck();
+            check.Repaint();
             await child.Tap(helper.TapArea!);
             await child.Until(() => helper.IsSpeechBubbleActive);
             Assert.Equal(drawing.CurrentLetter!.Written, helper.SpeechBubbleText!.Text);
             await child.Tap(helper.TapArea!);
-            await child.Until(() => !helper.IsSpeechBubbleActive);
+            for (var frame = 0; helper.IsSpeechBubbleActive; frame++)
+            {
+                await child.Wait(1 / 30f);
+                if (frame % 10 == 0)
+                    Assert.Null(check.Compare());
+                else
+                    check.Repaint();
+            }
+
+            Assert.Null(check.Compare());
 
             Assert.Equal((1, 0), (said, mistakes()));
             Assert.False(helper.SpeechBubble!.ActiveSelf);
