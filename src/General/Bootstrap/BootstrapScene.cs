@@ -16,19 +16,21 @@ public sealed class BootstrapScene : ScreenScene
         stage.Backdrop(FrontYard.Backdrop);
         stage.World.Title(new Vector2(0, 3.3f));
         stage.World.GreetingHosts(2.9f, new(-5.95f, -5), new(5.95f, -5), new(-8.3f, -3.1f), new(8, -3.1f));
-        stage.World.Greeting(Cast.Guardian, new Vector2(0, -4.6f), 4, turn: 0);
+        var guardian = stage.World.Greeting(Cast.Guardian, new Vector2(0, -4.6f), 4, turn: 0);
 
-        AskForLanguage(stage);
+        AskForLanguage(stage, guardian.SceneObject);
         stage.Add<Bootstrapper>().OnLanguageKnown.AddListener(() => UpdateGuidancePanel.Build(stage));
     }
 
-    private static void AskForLanguage(Stage stage)
+    /// <param name="covered">The guardian in the middle, whom the card hides wholly.</param>
+    private static void AskForLanguage(Stage stage, SceneObject covered)
     {
         var card = stage.Ui.Card("Language", new Vector2(860, 660), new Vector2(0, -165)).Inactive();
         var confirm = card.WordButton(Confirm, "", Palette.Green, new Vector2(0, -225), 440);
         var selection = stage.Add(new LanguageSelection
         {
             Panel = card.SceneObject,
+            Covered = [covered],
             Choices =
             [
                 new(Language.de, Choice(card, "Deutsch", Flags.German, -190), ["de"]),

@@ -18,6 +18,9 @@ public sealed class LanguageSelection : BaseBehaviour
 
     public required SceneObject Panel { get; set; }
 
+    /// <summary>What the panel hides wholly while it is open: it is switched off meanwhile, rather than move and be painted again unseen.</summary>
+    public IReadOnlyList<SceneObject> Covered { get; set; } = [];
+
     public required IReadOnlyList<LanguageChoice> Choices { get; set; }
 
     public int DefaultIndex { get; set; }
@@ -31,6 +34,8 @@ public sealed class LanguageSelection : BaseBehaviour
     {
         LocalizationContext.SetLanguage(_highlighted!.Language);
         Panel.SetActive(false);
+        foreach (var covered in Covered)
+            covered.SetActive(true);
     }
 
     protected override void OnStart()
@@ -49,6 +54,9 @@ public sealed class LanguageSelection : BaseBehaviour
             choice.Toggle.OnValueChanged.AddListener(_ => Highlight(choice));
 
         Panel.SetActive(true);
+        foreach (var covered in Covered)
+            covered.SetActive(false);
+
         Highlight(Suggestion());
     }
 

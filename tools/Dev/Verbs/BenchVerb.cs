@@ -28,8 +28,8 @@ internal sealed class BenchVerb : Command
 
     private readonly Option<bool> _why = new("--why")
     {
-        Description = "With --headless and scenes named: what repaints in each once it has settled, most first, by the share of the "
-            + "picture",
+        Description = "With --headless: what repaints in each scene named, or else on each kind of screen, once it has settled, most "
+            + "first, by the share of the picture",
     };
 
     private readonly Option<int> _rounds = new("--rounds") { Description = "How often --against measures each build", DefaultValueFactory = _ => 5 };
@@ -50,8 +50,8 @@ internal sealed class BenchVerb : Command
         {
             if (given.GetValue(_against) is { } other)
                 Compare(other, given.GetValue(_rounds), given.GetValue(_window));
-            else if (given.GetValue(_headless) && given.GetValue(_why) && _selection.IsByName(given))
-                Explain(_selection.Scenes(given));
+            else if (given.GetValue(_headless) && given.GetValue(_why))
+                Explain(_selection.IsByName(given) ? _selection.Scenes(given).Select(scene => (scene.Name, (string?)scene.Name)) : ScreenBench.Screens);
             else if (given.GetValue(_headless) && !given.GetValue(_games) && _selection.IsByName(given))
                 Print(Paint(_selection.Scenes(given)));
             else
@@ -86,14 +86,15 @@ internal sealed class BenchVerb : Command
         }
     }
 
-    private static void Explain(IEnumerable<SceneDefinition> scenes)
+    /// <param name="screens">Each with its heading and the scene to open, or none for the first screen of a first start.</param>
+    private static void Explain(IEnumerable<(string Name, string? Scene)> screens)
     {
         SceneRenderer.WarmUp().Wait();
-        foreach (var scene in scenes)
+        foreach (var (name, scene) in screens)
         {
             Console.WriteLine(
-                $"# {scene.Name}: % of the picture repainted for it a frame, times in {ScreenBench.MeasuredFrames} frames, renderer");
-            foreach (var (path, frames, share) in ScreenBench.Repainters(scene.Name).Take(25))
+                $"# {name}: % of the picture repainted for it a frame, times in {ScreenBench.MeasuredFrames} frames, renderer");
+            foreach (var (path, frames, share) in ScreenBench.Repainters(scene).Take(25))
                 Console.WriteLine($"{100 * share,7:0.000} % {frames,4}  {path}");
         }
     }
