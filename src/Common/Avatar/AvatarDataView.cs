@@ -54,6 +54,10 @@ public sealed class AvatarDataView : Behaviour
         foreach (var resolver in Resolvers)
             resolver.SetSortingOffset(band);
 
+        // A figure drawn from one picture of its slots sorts as they do, which lets it draw its eyes over that picture.
+        foreach (var figure in GetAllInChildren<FlattenedLayers>(includeInactive: true))
+            figure.SortingOrder = band;
+
         Mask?.BackSortingOrder = band;
         Mask?.FrontSortingOrder = band + SortingOrderOffsetPerIndexInCollection;
     }

@@ -5,7 +5,11 @@ using static Korvani.Common.Enums.SpriteResolverType;
 
 namespace Korvani.Stagecraft.Avatars;
 
-/// <summary>An avatar's slots on a small rig, standing on its object's position. It breathes and blinks, and can cheer and dance.</summary>
+/// <summary>
+/// An avatar's slots on a small rig, standing on its object's position. It breathes and blinks, and can cheer and dance. The body is
+/// drawn from one picture of its slots, which its breath stretches as a whole and does not paint anew; the eyes and what is drawn
+/// after them lie over that picture, so that a blink repaints the eyes and not the figure.
+/// </summary>
 public sealed class AvatarFigure : Behaviour
 {
     public const float NaturalHeight = 3.8f;
@@ -14,8 +18,10 @@ public sealed class AvatarFigure : Behaviour
     private const float BlinkSeconds = 0.13f;
     private const float CheerSeconds = 0.6f;
 
-    // Breathing goes in steps of under a pixel, between which a resting figure is not painted again.
-    private const float BreathStep = 0.25f;
+    // A breath lifts the top of the figure by this share of its height, in steps of a pixel of the screen, between which a resting
+    // figure is not painted again: a child of 300 pixels breathes in two steps up and two down, a few times in a breath.
+    private const float BreathDepth = 0.008f;
+    private const float BreathSeconds = 3.5f;
 
     private float _cheerStart = float.NegativeInfinity;
 
@@ -26,10 +32,12 @@ public sealed class AvatarFigure : Behaviour
     public required Transform RightArm { get; set; }
     public bool IsDancing { get; set; }
 
-    /// <summary>Fills an object with the slots. They are added from back to front, which is the order that a canvas draws in.</summary>
+    /// <summary>
+    /// Fills an object with the slots. They are added from back to front, which is the order that a canvas draws in; the shoulder's
+    /// slot lies outside the body's picture.
+    /// </summary>
     public static AvatarFigure Assemble(SceneObject root)
     {
-        var order = 0;
         SceneObject Joint(SceneObject parent, string name, Vector2 at, params SpriteResolverType[] slots) =>
             Slots(parent.Child(name, at).Child("Sheet", -at), slots);
 
@@ -37,7 +45,9 @@ public sealed class AvatarFigure : Behaviour
         {
             foreach (var slot in slots)
             {
-                var renderer = sheet.Child(slot.ToString()).Add(new SpriteRenderer { SortingOrder = ++order });
+                // The slots are drawn in the order of the hierarchy, as the body's picture draws them, so that the eyes can be drawn
+                // over it by themselves.
+                var renderer = sheet.Child(slot.ToString()).Add(new SpriteRenderer { IsDrawnApart = slot == SpriteResolverType.Eyes });
                 renderer.SceneObject.Add(new AvatarPartGroupResolver { SpriteRenderer = renderer, SpriteResolverType = slot });
             }
 
@@ -45,6 +55,7 @@ public sealed class AvatarFigure : Behaviour
         }
 
         var body = Joint(root, "Body", default, ItemBack, ItemTail, LegL, LegR, Shoes, Chest);
+        body.Transform.Parent!.SceneObject.Add(new FlattenedLayers { FollowsInside = true });
         var left = Joint(body, "LeftArm", new(-0.44f, 1.74f), ItemArmL, ArmL);
         var right = Joint(body, "RightArm", new(0.44f, 1.74f), ItemArmR, ArmR);
         Slots(body, Outfit, ItemOutfit, ItemGloves, ItemNeck);
@@ -70,16 +81,18 @@ public sealed class AvatarFigure : Behaviour
     {
         // Neighbours are out of step with each other.
         var time = Time.Elapsed + Transform.Position.X * 0.37f + 10 * BlinkInterval;
-        var breath = Waves.Stepped(MathF.Sin(time * 2), BreathStep);
+        var step = Waves.ScreenPixel(Transform, 1 / 100f) / NaturalHeight;
+        var breath = Waves.Stepped(BreathDepth * Waves.Swing(time / BreathSeconds), step);
         var beat = IsDancing ? MathF.Sin(time * 5) : 0;
         var joy = IsDancing ? MathF.Abs(beat) : MathF.Sin(MathF.PI * Maths.Clamp01((Time.Elapsed - _cheerStart) / CheerSeconds));
 
+        // The breath stretches the body's picture; the head and arms move against it only in a cheer or a dance.
         Body.LocalPosition = new Vector3(0, 0.22f * joy, 0);
-        Body.LocalScale = new Vector3(1, 1 + 0.01f * breath, 1);
+        Body.LocalScale = new Vector3(1, 1 + breath, 1);
         Body.Turned(4 * beat);
-        Head.Turned(1.5f * breath + 4 * beat);
-        LeftArm.Turned(-2 * breath - 42 * joy);
-        RightArm.Turned(2 * breath + 42 * joy);
+        Head.Turned(4 * beat);
+        LeftArm.Turned(-42 * joy);
+        RightArm.Turned(42 * joy);
         EyeLine.LocalScale = new Vector3(1, time % BlinkInterval < BlinkSeconds ? 0.12f : 1, 1);
     }
 }

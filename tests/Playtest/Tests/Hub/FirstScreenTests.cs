@@ -1,5 +1,7 @@
 using Korvani.Engine.Drawing;
+using Korvani.Common.UI.Profiles;
 using Korvani.General.Widgets;
+using Korvani.Stagecraft.Avatars;
 using SkiaSharp;
 
 namespace Korvani.Playtest.Tests.Hub;
@@ -39,5 +41,62 @@ public sealed class FirstScreenTests
             await parent.TapButton("Confirm");
             await parent.Until(() => Scenes.FindAll<Greeter>().Exists(greeter => greeter.Transform.Position.X == 0), "the guardian");
         });
+    }
+
+    /// <summary>
+    /// The child on the stump breathes and blinks: each step of its breath paints its figure again once, as a full paint shows it, and
+    /// a blink paints its eyes again, not its figure. Each step was painted once more in the next frame, to be put on whole pixels.
+    /// </summary>
+    [Fact]
+    public void TheChildToChooseRepaintsOnceAtEachStepOfItsBreathAndItsEyesAloneAtABlink()
+    {
+        using var app = new PlayHost().Start();
+        app.Play(child => child.Onboard("Mia"));
+        app.Start().Play(child => child.Until(() => child.Find<UserUIView>() is { DataView.IsActiveAndEnabled: true }, "the child to choose"));
+        var view = Scenes.Find<UserUIView>()!;
+        var figure = view.DataView.Require<AvatarFigure>();
+        var area = view.Require<UiRect>().ScreenArea;
+        var slot = SKRectI.Round(SKRect.Create(area.X, Screen.Height - area.YMax, area.Width, area.Height));
+
+        using var check = new RepaintCheck(Screen.Width, Screen.Height);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        using var painter = new ScenePainter();
+        var (steps, blinks, repaints, largestBlink) = (0, 0, 0, 0L);
+        var (body, eyes) = (figure.Body.LocalToWorld, figure.EyeLine.LocalScale);
+        for (var frame = 0; frame < 12 * Runtime.FramesPerSecond; frame++)
+        {
+            app.Host.Step();
+            check.Repaint();
+            var isPainted = painter.Paint(surface, SKRect.Create(Screen.Width, Screen.Height)) && painter.Damage.Intersects(slot);
+            if (frame < Runtime.FramesPerSecond)
+                (body, eyes) = (figure.Body.LocalToWorld, figure.EyeLine.LocalScale);
+            if (frame < Runtime.FramesPerSecond)
+                continue;
+
+            var (isStep, isBlink) = (figure.Body.LocalToWorld != body, figure.EyeLine.LocalScale != eyes);
+            (steps, blinks, repaints) = (steps + (isStep ? 1 : 0), blinks + (isBlink ? 1 : 0), repaints + (isPainted ? 1 : 0));
+            if (isBlink && !isStep && isPainted)
+                largestBlink = Math.Max(largestBlink, Area(painter.Damage, slot));
+            (body, eyes) = (figure.Body.LocalToWorld, figure.EyeLine.LocalScale);
+        }
+
+        Assert.InRange(steps, 11, 4 * 11);
+        Assert.InRange(blinks, 2, 12);
+        Assert.InRange(repaints, steps, steps + blinks);
+        Assert.InRange(largestBlink, 1, slot.Width * slot.Height / 10);
+        Assert.Null(check.Compare());
+    }
+
+    private static long Area(SKRegion region, SKRectI within)
+    {
+        var pixels = 0L;
+        using var rects = region.CreateRectIterator();
+        while (rects.Next(out var rect))
+        {
+            var inside = SKRectI.Intersect(rect, within);
+            pixels += (long)inside.Width * inside.Height;
+        }
+
+        return pixels;
     }
 }
