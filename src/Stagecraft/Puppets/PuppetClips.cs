@@ -23,10 +23,14 @@ public static class PuppetClips
 
     /// <summary>
     /// Breathing moves the body as a whole, so that its parts keep their picture (see <see cref="PuppetRig"/>), and in steps, so that a
-    /// resting figure is painted again a few times a second rather than in every frame.
+    /// resting figure is painted again a few times a second rather than in every frame. A step is at least a pixel of the screen, so
+    /// that a small figure breathes as deep in fewer steps, each of which shows.
     /// </summary>
-    public static MotionClip Idle { get; } =
-        new MotionClip(nameof(Idle), BreathSeconds, static (pose, t) => Squash(pose, Stepped(BreathDepth * Swing(t), BreathStep))).Looping();
+    public static MotionClip Idle { get; } = new MotionClip(nameof(Idle), BreathSeconds, static (pose, t) =>
+    {
+        var pixel = ScreenPixel(pose.Animator.Transform, BreathStep * Puppet.NaturalHeight) / Puppet.NaturalHeight;
+        Squash(pose, Stepped(BreathDepth * Swing(t), MathF.Max(BreathStep, pixel)));
+    }).Looping();
 
     /// <summary>
     /// Talks with the hands, the body turning a little to and fro in steps (see <see cref="TurnStep"/>), as it does for a long while

@@ -129,4 +129,43 @@ public class PuppetTests
         Assert.InRange(repaints, steps, steps + 1);
         Assert.Null(check.Compare());
     }
+
+    /// <summary>
+    /// A figure at rest breathes in steps of at least a pixel of the screen, each painted once, as a full paint shows it: a small one,
+    /// as a host on the first screens, in fewer steps that each show, a large one as deep in steps of its own size. The small one
+    /// stepped by three quarters of a pixel, twelve times in a breath.
+    /// </summary>
+    [Theory]
+    [InlineData(2.9f, 8)]
+    [InlineData(6f, 12)]
+    public void AFigureAtRestBreathesInStepsOfAtLeastAPixel(float height, int stepsInABreath)
+    {
+        using var host = new TestHost();
+        Screen.Resize(1280, 720);
+        var body = host.Open(() =>
+        {
+            Camera.CreateMain().BackgroundColor = Color.Black;
+            return new SceneObject("Stage").Puppet(Skins.Ono, new Vector2(0, -4), height).Belly.Parent!;
+        });
+        using var check = new RepaintCheck(1280, 720);
+        host.Advance(1);
+        check.Repaint();
+        var (steps, repaints, least, before) = (0, 0, float.MaxValue, body.LocalScale.Y);
+        for (var frame = 0; frame < 8 * Runtime.FramesPerSecond; frame++)
+        {
+            host.Step();
+            var isPainted = check.Repaint();
+            if (body.LocalScale.Y == before)
+                continue;
+
+            // The change of the figure's height, in pixels of the screen.
+            least = MathF.Min(least, MathF.Abs(body.LocalScale.Y - before) * height * 64);
+            (steps, repaints, before) = (steps + 1, repaints + (isPainted ? 1 : 0), body.LocalScale.Y);
+        }
+
+        Assert.Equal(2 * stepsInABreath, steps);
+        Assert.Equal(steps, repaints);
+        Assert.InRange(least, 0.99f, 2);
+        Assert.Null(check.Compare());
+    }
 }
