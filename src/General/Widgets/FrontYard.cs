@@ -22,7 +22,7 @@ public static class FrontYard
 
     public static Puppet Greeting(this SceneObject parent, Character host, Vector2 at, float height, int turn)
     {
-        var puppet = parent.Puppet(host.Skin, at, height, order: -(int)at.Y, name: host.Name);
+        var puppet = parent.Puppet(host.Skin, at, height, order: -(int)at.Y, moves: Greeter.Graph, name: host.Name);
         puppet.SceneObject.Add(new Greeter { Turn = turn });
         return puppet;
     }
