@@ -22,9 +22,10 @@ public static class TitleSign
         Letter("ı", Palette.Purple, 4.52f, -5),
     ];
 
-    // A first screen may stay open for minutes: the letters bob slowly, and a hop runs through them once in a ripple, so that most
-    // frames move none of them.
+    // A first screen may stay open for minutes: the letters bob slowly, a pixel up and down, and a hop runs through them once in a
+    // ripple, so that most frames move none of them.
     private const float RippleSeconds = 8;
+    private const float Bob = 0.02f;
 
     // A letter's hop lasts under half a second, whatever the ripple's length.
     private const float HopsPerSecond = 2.25f;
@@ -35,7 +36,7 @@ public static class TitleSign
         for (var i = 0; i < Letters.Length; i++)
         {
             var hop = Maths.Clamp01(t * RippleSeconds * HopsPerSecond - 2 - i * 0.3f);
-            var rise = 0.07f * Waves.Swing(t - i * 0.09f) + 0.3f * Waves.Hop(hop);
+            var rise = Bob * Waves.Swing(t - i * 0.09f) + 0.3f * Waves.Hop(hop);
             pose[$"Letter{i}"].Move(0, Waves.Stepped(rise, pixel));
         }
     }).Looping());

@@ -75,7 +75,7 @@ public sealed class TitleTests
             moves += letters.Count(letter => letter.LocalPosition != places[letters.IndexOf(letter)]);
         }
 
-        // Seven letters, each stepping fewer than five times a second (nearly seven before).
-        Assert.InRange(moves / (float)seconds, 5, 30);
+        // Seven letters, each stepping under three times a second (nearly seven once, and three and a half while they bobbed deeper).
+        Assert.InRange(moves / (float)seconds, 5, 20);
     }
 }
