@@ -3,24 +3,44 @@ using Korvani.General.Widgets;
 namespace Korvani.General.EpisodeUnlocker;
 
 /// <summary>
-/// Has the hosts on the hub's posters greet one at a time, each in turn, and only those whose poster is in view: a greeting paints
-/// the host's whole figure again in every frame, so the hub costs as little with twenty episodes as with four.
+/// Has the hosts on the hub's posters greet one at a time, each in turn, and only those whose poster is in view, and keeps the hosts
+/// of posters scrolled out of view switched off: a greeting paints the host's whole figure again in every frame, and a host breathes
+/// and blinks in every frame, seen or not, so the hub costs as little with twenty episodes as with four.
 /// </summary>
 public sealed class PosterHosts : Behaviour
 {
     private readonly List<(Puppet Host, UiRect Poster)> _hosts = [];
+    private readonly List<Vector3> _places = [];
     private float _nextGreeting;
     private int _next;
 
     /// <summary>The seconds from one greeting to the next, whoever greets.</summary>
     public float Gap { get; set; } = 5;
 
-    /// <summary>What shows the posters: one whose middle lies outside it is out of view.</summary>
+    /// <summary>What shows the posters: one that lies outside it is out of view.</summary>
     public required UiRect Viewport { get; set; }
 
-    public void Add(Puppet host, UiRect poster) => _hosts.Add((host, poster));
+    /// <summary>
+    /// A host stays on while its poster lies within this share of a poster's height of the view: the hosts are switched after the
+    /// posters have scrolled in the frame, so that none is seen to appear, and the margin only covers the rounding at the view's edge.
+    /// </summary>
+    public float Margin { get; set; } = 0.1f;
 
-    protected override void OnEnable() => _nextGreeting = Time.Elapsed + 1;
+    public void Add(Puppet host, UiRect poster)
+    {
+        _hosts.Add((host, poster));
+        _places.Add(new Vector3(float.NaN));
+    }
+
+    /// <summary>After the posters have scrolled in this frame.</summary>
+    public override int ExecutionOrder => 100;
+
+    protected override void OnEnable()
+    {
+        _nextGreeting = Time.Elapsed + 1;
+        for (var i = 0; i < _places.Count; i++)
+            _places[i] = new Vector3(float.NaN);
+    }
 
     protected override void OnUpdate()
     {
@@ -28,16 +48,47 @@ public sealed class PosterHosts : Behaviour
             return;
 
         _nextGreeting += Gap;
-        var shown = Viewport.ScreenArea;
         for (var tried = 0; tried < _hosts.Count; tried++)
         {
             var (host, poster) = _hosts[_next];
             _next = (_next + 1) % _hosts.Count;
-            if (poster.SceneObject.ActiveInHierarchy && shown.Contains(poster.ScreenCenter))
+            if (poster.SceneObject.ActiveInHierarchy && Shows(poster.LocalRect.Center, poster))
             {
                 host.Play(Greeter.Moves[_next % Greeter.Moves.Count]);
                 return;
             }
         }
     }
+
+    /// <summary>After the posters have scrolled and been laid out in this frame, and before it is drawn.</summary>
+    protected override void OnLateUpdate()
+    {
+        UiLayout.RebuildPending();
+        for (var i = 0; i < _hosts.Count; i++)
+        {
+            var (host, poster) = _hosts[i];
+            var place = poster.Transform.Position;
+            if (place == _places[i])
+                continue;
+
+            _places[i] = place;
+            host.SceneObject.SetActive(Overlap(poster, Margin));
+        }
+    }
+
+    /// <summary>Whether the poster, grown by that share of its height on each side, overlaps the view.</summary>
+    private bool Overlap(UiRect poster, float margin)
+    {
+        var grown = new Vector2(poster.LocalRect.Size.Y * margin);
+        var (low, high) = (InView(poster.LocalRect.Min - grown, poster), InView(poster.LocalRect.Max + grown, poster));
+        var shown = Viewport.LocalRect;
+        return Math.Max(low.X, high.X) > shown.XMin && Math.Min(low.X, high.X) < shown.XMax
+            && Math.Max(low.Y, high.Y) > shown.YMin && Math.Min(low.Y, high.Y) < shown.YMax;
+    }
+
+    private bool Shows(Vector2 point, UiRect poster) => Viewport.LocalRect.Contains(InView(point, poster));
+
+    /// <summary>A point of the poster's own space in the view's.</summary>
+    private Vector2 InView(Vector2 point, UiRect poster) =>
+        Viewport.Transform.InverseTransformPoint(poster.Transform.TransformPoint(new Vector3(point, 0))).XY();
 }

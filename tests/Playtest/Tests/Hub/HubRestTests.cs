@@ -20,7 +20,7 @@ public sealed class HubRestTests
 
         var shown = Scenes.FindByName("Posters")!.Require<UiRect>().ScreenArea;
         var hosts = Scenes.FindAll<EpisodeSelectionButton>().Select(poster => (
-            Poster: poster.Require<UiRect>(), Moves: poster.GetInChildren<Puppet>()!.Animator)).ToList();
+            Poster: poster.Require<UiRect>(), Moves: poster.GetInChildren<Puppet>(includeInactive: true)!.Animator)).ToList();
         Assert.Equal(app.Model<Catalog>().Episodes.Count, hosts.Count);
 
         var (seconds, greeted, most) = (60, new HashSet<string>(), 0);
@@ -38,6 +38,32 @@ public sealed class HubRestTests
 
         Assert.Equal(1, most);
         Assert.InRange(greeted.Count, 6, hosts.Count(host => shown.Contains(host.Poster.ScreenCenter)));
+
+        // The hosts of posters out of view are off, and come on as their posters are scrolled into view.
+        var before = AssertOnInView();
+        app.Play(async child =>
+        {
+            var drag = child.Drag(new Vector2(0, -2), new Vector2(0, 3));
+            for (var frame = 0; frame < 40 || !drag.IsCompleted; frame++)
+            {
+                await child.Wait(0.01f);
+                Assert.All(hosts, host => Assert.True(
+                    !host.Poster.ScreenArea.Overlaps(shown) || host.Moves.SceneObject.ActiveInHierarchy, $"{host.Poster.Name}'s host is off in view."));
+            }
+        });
+        Assert.NotEqual(before, AssertOnInView());
+
+        List<string> AssertOnInView()
+        {
+            var on = hosts.FindAll(host => host.Moves.SceneObject.ActiveInHierarchy);
+            Assert.All(hosts, host => Assert.True(
+                !host.Poster.ScreenArea.Overlaps(shown) || on.Contains(host), $"{host.Poster.Name}'s host is off in view."));
+            Assert.All(on, host => Assert.True(Near(host.Poster.ScreenArea), $"{host.Poster.Name}'s host is on out of view."));
+            Assert.InRange(on.Count, 8, 12);
+            return on.ConvertAll(host => host.Poster.Name);
+        }
+
+        bool Near(Rect area) => new Rect(area.Min - area.Size / 5, area.Size * 1.4f).Overlaps(shown);
     }
 
     /// <summary>
