@@ -29,7 +29,7 @@ internal static class BakingCupcakesLines
     /// <summary>After the openings that ask for a sound to hear.</summary>
     public static readonly Line[] CanBeHeard = [Wizard.Says(de: "hören kannst.", en: "Listen carefully!")];
 
-    public static readonly Line[] Hiding = [Wizard.Says(de: "mitten im Wort. Hörst du ihn?", en: "is hiding inside the words. Can you hear it?")];
+    public static readonly Line[] Hiding = [Wizard.Says(de: "im Wort, aber nicht am Anfang. Hörst du ihn?", en: "is hiding inside the words, but not at the start. Can you hear it?")];
 
     public static readonly Line[] HelpBegin = [Ruro.Says(de: "Zieh Sachen in die Schüssel, die mit", en: "Drag things into the bowl that start with")];
 

@@ -35,7 +35,7 @@ internal static class CookingStewLines
 
     public static readonly Line[] InsideClosing =
     [
-        Cast.Wolverine.Says(de: "mitten im Wort. Kannst du ihn heraushören?", en: "is hiding inside the words. Can you hear it?"),
+        Cast.Wolverine.Says(de: "im Wort, aber nicht am Anfang. Kannst du ihn heraushören?", en: "is hiding inside the words, but not at the start. Can you hear it?"),
     ];
 
     public static readonly Line[] AsIn = [Cast.Wolverine.Says(de: "Zum Beispiel:", en: "For example:")];
