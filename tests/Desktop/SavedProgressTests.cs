@@ -79,6 +79,15 @@ public sealed class SavedProgressTests : IDisposable
         Assert.Contains("creations ia_MagicSquiggle.png 3 -> 1", earlier.LostIn(SavedProgress.OfCreations(_data.FullName)));
     }
 
+    [Fact]
+    public void TheEpisodesPlayedAreThoseWithAWin()
+    {
+        var savegame = Savegame();
+        savegame.UserData[0].PlayerData.Name = "Mia in Rome";
+
+        Assert.Equal(["Ep1Lit"], SavedProgress.Of(savegame).EpisodesWithWins());
+    }
+
     private void Picture(string name)
     {
         using var bitmap = new SKBitmap(64, 64);

@@ -21,6 +21,8 @@ public sealed class SavedProgress
         new Episode6().Games.OfType<NatureParkScene>().Single().Config.MiniGameName,
         new Episode13().Games.OfType<TravelGuideScene>().Single().Config.MiniGameName));
 
+    private const string WonFact = " won";
+
     private readonly Dictionary<string, int> _facts;
 
     private SavedProgress(Dictionary<string, int> facts) => _facts = facts;
@@ -41,7 +43,7 @@ public sealed class SavedProgress
                 {
                     var of = $"{where}: {game.MiniGameName}";
                     facts[$"{of} started"] = game.PlayedCount;
-                    facts[$"{of} won"] = game.CompletedCount;
+                    facts[$"{of}{WonFact}"] = game.CompletedCount;
                     facts[$"{of} state"] = (int)game.LevelState;
                     facts[$"{of} tutorial"] = game.TutorialCompleted ? 1 : 0;
                     facts[$"{of} sub-levels"] = game.UnlockedSubLevels;
@@ -111,6 +113,13 @@ public sealed class SavedProgress
 
     /// <summary>The sum of the counts whose names are of one kind: how much of it was kept.</summary>
     public int Sum(Func<string, bool> isOfKind) => _facts.Where(fact => isOfKind(fact.Key)).Sum(fact => fact.Value);
+
+    /// <summary>The episodes in which a game was won, in any language, by their names.</summary>
+    public IEnumerable<string> EpisodesWithWins() => _facts
+        .Where(static fact => fact.Value > 0 && fact.Key.EndsWith(WonFact, StringComparison.Ordinal))
+        .Select(static fact => fact.Key[..fact.Key.LastIndexOf(": ", StringComparison.Ordinal)])
+        .Select(static where => where[(where.LastIndexOf(" in ", StringComparison.Ordinal) + 4)..where.LastIndexOf('/')])
+        .Distinct().Order(StringComparer.Ordinal);
 
     /// <summary>One line, for a program to report what it has saved.</summary>
     public string ToLine() => JsonSerializer.Serialize(_facts);

@@ -38,6 +38,8 @@ internal sealed class KillsVerb : Command
         var within = $"kills_within_{KillRun.Moment.TotalMilliseconds:0}ms_of_write";
         Console.WriteLine($"{within} {run.KillsNearWrite.Values.Sum()} ({string.Join(' ', near)})");
         Console.WriteLine($"wins {run.Wins}");
+        var episodes = run.Kept.EpisodesWithWins().ToList();
+        Console.WriteLine($"episodes_with_wins {episodes.Count} ({string.Join(' ', episodes)})");
         Console.WriteLine($"park_lessons_done {run.Kept.Sum(static fact => fact.Contains(" lesson ", StringComparison.Ordinal))}");
         string[] entries = [" photo", " class", " sound", " footprint"];
         Console.WriteLine($"guide_entries_open {run.Kept.Sum(fact => entries.Any(entry => fact.EndsWith(entry, StringComparison.Ordinal)))}");
