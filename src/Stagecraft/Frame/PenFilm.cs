@@ -20,7 +20,7 @@ internal sealed record PenFilm(Button Button, SceneObject Screen, TimelineDirect
         var beside = new Vector2(-Buttons.CornerInset - 150, -Buttons.CornerInset + 14);
         var button = canvas.RoundButton("PenFilmButton", Icons.Hand, Palette.Teal, beside, Anchors.TopRight, ButtonSize);
         button.SceneObject.Add<CornerButtonArea>();
-        var screen = canvas.Veil("PenFilm");
+        var screen = Cover(canvas).Veil("PenFilm");
         screen.SceneObject.Layer = Layers.Named(nameof(LayerHelper.StylusHelp));
         var card = screen.Card("Card", new Vector2(1060, 620));
         card.Require<Image>().ReceivesTouches = false;
@@ -37,6 +37,17 @@ internal sealed record PenFilm(Button Button, SceneObject Screen, TimelineDirect
         });
         ComposeExample(director, example, card.SceneObject);
         return new PenFilm(button, screen.SceneObject.Inactive(), director, replay);
+    }
+
+    /// <summary>
+    /// A canvas of its own over the frame's, sorted above all of the game that the film pauses: the game's effects are drawn above
+    /// the frame, and one let off a moment before would stay in front of the film, frozen.
+    /// </summary>
+    private static UiRect Cover(UiRect canvas)
+    {
+        var cover = Canvas.Create("Cover", canvas.Transform);
+        cover.SortingLayer = SortingLayers.OnTopOfEverything;
+        return cover.UiRect.Stretch();
     }
 
     public static void ComposeExample(TimelineDirector director, SceneObject example, SceneObject card)

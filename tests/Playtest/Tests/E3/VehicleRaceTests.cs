@@ -106,7 +106,7 @@ public sealed class VehicleRaceTests
             await child.Until(() => !pen.ActiveSelf);
 
             await child.TapButton(FrameButtons.PenFilm);
-            var film = child.Named(FrameButtons.PenFilm).Transform.Parent!.Find("PenFilm")!.SceneObject;
+            var film = child.Named(FrameButtons.PenFilm).Transform.Parent!.Find("Cover")!.Find("PenFilm")!.SceneObject;
             var (example, replayed) = (film.Transform.Find("Film")!.Find("Things")!.SceneObject, film.Transform.Find("Pen")!);
             var camera = film.GetInParent<Canvas>()?.ViewCamera;
             while (film.ActiveInHierarchy)
