@@ -6,7 +6,7 @@ namespace Korvani.Engine.Splines;
 /// <summary>A line with round ends along splines: a road, a rope, the strokes of a letter. A spline of one knot is a dot.</summary>
 public sealed class SplineStroke : SplineRenderer
 {
-    private readonly KeptCoverage _coverage = new();
+    private readonly KeptShape _shape = new();
 
     public float Width { get; set; } = 0.2f;
 
@@ -53,11 +53,11 @@ public sealed class SplineStroke : SplineRenderer
             StrokeJoin = SKStrokeJoin.Round,
             PathEffect = dashes,
         };
-        _coverage.Draw(canvas, path, paint, view, Gap > 0 ? (Dash, Gap + Width) : default);
+        _shape.Draw(canvas, path, paint, view, Gap > 0 ? (Dash, Gap + Width) : default);
     }
 
-    /// <summary>Drawn from its kept coverage, it comes out the same however the canvas is clipped.</summary>
-    internal override bool IsCutExactly(in SKMatrix placement) => KeptCoverage.Takes(placement);
+    /// <summary>Drawn from its kept picture, it comes out the same however the canvas is clipped.</summary>
+    internal override bool IsCutExactly(in SKMatrix placement) => KeptShape.Takes(placement);
 
-    protected override void OnDestroy() => _coverage.Dispose();
+    protected override void OnDestroy() => _shape.Dispose();
 }

@@ -5,8 +5,8 @@ namespace Korvani.Engine.Drawing;
 /// <summary>A filled polygon with an optional rim, in local units: ground, water, a lasso's inside, a ribbon along a curve.</summary>
 public class PathRenderer : Renderer
 {
-    private readonly KeptCoverage _fill = new();
-    private readonly KeptCoverage _rim = new();
+    private readonly KeptShape _fill = new();
+    private readonly KeptShape _rim = new();
 
     public List<Vector2> Points { get; set; } = [];
 
@@ -47,8 +47,8 @@ public class PathRenderer : Renderer
         _rim.Draw(canvas, path, paint, view);
     }
 
-    /// <summary>Drawn from its kept coverage, it comes out the same however the canvas is clipped.</summary>
-    internal override bool IsCutExactly(in SKMatrix placement) => KeptCoverage.Takes(placement);
+    /// <summary>Drawn from its kept picture, it comes out the same however the canvas is clipped.</summary>
+    internal override bool IsCutExactly(in SKMatrix placement) => KeptShape.Takes(placement);
 
     protected override void OnDestroy()
     {

@@ -12,7 +12,7 @@ public abstract class StrokeRenderer : SpatialRenderer, ITinted
     [ThreadStatic]
     private static List<Vector3>? _points;
 
-    private readonly KeptCoverage _coverage = new();
+    private readonly KeptShape _shape = new();
 
     public float StartWidth { get; set; } = 0.1f;
     public float EndWidth { get; set; } = 0.1f;
@@ -82,10 +82,10 @@ public abstract class StrokeRenderer : SpatialRenderer, ITinted
             DrawVarying(canvas, view, points, paint);
     }
 
-    /// <summary>An even stroke is drawn from its kept coverage, which comes out the same however the canvas is clipped.</summary>
+    /// <summary>An even stroke is drawn from its kept picture, which comes out the same however the canvas is clipped.</summary>
     internal override bool IsCutExactlyIn(DrawView view) => IsEvenIn(view);
 
-    protected override void OnDestroy() => _coverage.Dispose();
+    protected override void OnDestroy() => _shape.Dispose();
 
     private bool IsEvenIn(DrawView view) =>
         WidthCurve is null && Gradient is null && StartWidth == EndWidth && StartColor == EndColor && !view.Lens.IsPerspective;
@@ -113,7 +113,7 @@ public abstract class StrokeRenderer : SpatialRenderer, ITinted
         paint.Color = StartColor.ToSkia();
         paint.StrokeWidth = WidthAt(0) * scale;
         if (paint.StrokeWidth > 0)
-            _coverage.Draw(canvas, path, paint, view, (on, off));
+            _shape.Draw(canvas, path, paint, view, (on, off));
     }
 
     /// <summary>Short pieces replace each other on a layer of their own, so a translucent stroke is not darker at its joints.</summary>
