@@ -31,8 +31,6 @@ public sealed class ScenePainter : IDisposable
     private Appearance _appearance;
     private bool _isDescribed;
     private long _paints;
-    private long _arrivals;
-    private bool _hasArrived;
 
     /// <summary>The pixels that the last <see cref="Paint"/> painted.</summary>
     public SKRegion Damage { get; } = new();
@@ -52,7 +50,6 @@ public sealed class ScenePainter : IDisposable
         var frame = _frame;
         frame.Gather(area);
         _paints++;
-        (_hasArrived, _arrivals) = (RasterCache.Arrivals != _arrivals, RasterCache.Arrivals);
         var whole = SKRectI.Ceiling(area, outwards: true);
         _parts.Clear();
         var describedFrame = frame.Describe();
@@ -197,7 +194,7 @@ public sealed class ScenePainter : IDisposable
                     _known.Add((last.Order, key));
 
                 var (pieces, wake) = (last.Pieces, last.Wake);
-                var isAwake = wake != 0 && (_paints >= wake || _hasArrived || RasterCache.Shared.IsWaitOver(node.Renderer!.Rasters));
+                var isAwake = wake != 0 && (_paints >= wake || RasterCache.Shared.IsWaitOver(node.Renderer!.Rasters));
                 if (!isKnown || last.Look != look || isAwake || last.Pixels != node.Covered)
                 {
                     if (isKnown)

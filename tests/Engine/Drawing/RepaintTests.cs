@@ -129,6 +129,55 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// Two large pictures zoom side by side and come to rest, each shown by a stand-in while its own raster is painted on another
+    /// thread. The left one's raster arrives while the right one's is still being painted: only the left is repainted then, since
+    /// nothing of the right has changed; the right is repainted once its own arrives.
+    /// </summary>
+    [Fact]
+    public void ARasterThatArrivesRepaintsOnlyThePictureThatWaitedForIt()
+    {
+        using var app = new DrawingFixture();
+        using var gate = new ManualResetEventSlim(initialState: true);
+        var frameThread = Environment.CurrentManagedThreadId;
+        var held = Sprite.FromPainter("Held", 300, 300, sheet =>
+        {
+            if (Environment.CurrentManagedThreadId != frameThread)
+                gate.Wait(TimeSpan.FromSeconds(10));
+
+            sheet.DrawColor(SKColors.Teal);
+        });
+        var quick = Put(new SpriteRenderer { Sprite = Sprite.FromPainter("Quick", 300, 300, sheet => sheet.DrawColor(SKColors.Coral)).WithWidth(8) }, -5.5f);
+        var slow = Put(new SpriteRenderer { Sprite = held.WithWidth(8) }, 5.5f);
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            quick.Transform.LocalScale = slow.Transform.LocalScale = new Vector3(1 + frame * 0.02f);
+            Step(app, check);
+        }
+
+        WaitForPaintingAhead(app, check);
+        gate.Reset();
+        var before = check.RepaintedPixels;
+        for (var frame = 0; frame < 40 && !SceneRenderer.IsPaintingAhead; frame++)
+            Step(app, check);
+
+        // Both have kept their size for long enough, and are repainted from their stand-ins as their rasters are painted.
+        var both = check.RepaintedPixels - before;
+        before = check.RepaintedPixels;
+        for (var frame = 0; frame < 15; frame++)
+        {
+            Thread.Sleep(3);
+            Step(app, check);
+        }
+
+        var whileHeld = check.RepaintedPixels - before;
+        gate.Set();
+        WaitForPaintingAhead(app, check);
+        Assert.InRange(whileHeld, 1, both / 2);
+        Assert.Null(check.Compare());
+    }
+
+    /// <summary>
     /// A small picture at rest waits to be painted at its exact size, drawn meanwhile from a larger raster; another picture of the same
     /// artwork that moves is drawn from a raster of a rounded size, which is that exact size. A full paint draws the waiting one from it
     /// at once, and so must a repaint, in the same frame.
@@ -716,6 +765,16 @@ public sealed class RepaintTests
     {
         app.Step();
         return check.Repaint();
+    }
+
+    /// <summary>Steps until the rasters painted on other threads have arrived; a loaded machine can take a while to paint them.</summary>
+    private static void WaitForPaintingAhead(TestHost app, RepaintCheck check)
+    {
+        for (var waited = 0; SceneRenderer.IsPaintingAhead && waited < 5000; waited++)
+        {
+            Thread.Sleep(1);
+            Step(app, check);
+        }
     }
 
     /// <summary>A soft-edged shape that tells how often it was drawn.</summary>

@@ -64,7 +64,6 @@ internal sealed class RasterCache(long budgetBytes)
     // Those whose painting failed, which are painted again in the frame, where the failure shows.
     private readonly HashSet<Key> _failedLate = [];
     private int _exactPaintings;
-    private static long _arrivals;
 
     // What the last look at a size learnt: in how many frames it is steady if it keeps it, and its streak.
     private (int Frames, Streak? Streak) _untilSteady;
@@ -91,12 +90,6 @@ internal sealed class RasterCache(long budgetBytes)
     public static bool IsGlancing => _isGlancing;
 
     public long Bytes { get; private set; }
-
-    /// <summary>
-    /// How many rasters painted on another thread have arrived: a picture that a stand-in serves meanwhile is repainted once when
-    /// one does, and not in the frames before, where the stand-in does not change.
-    /// </summary>
-    public static long Arrivals => _arrivals;
 
     /// <summary>Whether the shown frames' cache still paints a picture on another thread.</summary>
     public static bool IsPaintingAhead => Main._coming.Count > 0;
@@ -152,13 +145,17 @@ internal sealed class RasterCache(long budgetBytes)
 
     /// <summary>
     /// Whether a picture that waits to be shown at its own size, drawn from these rasters, can be now, before it has kept its size for
-    /// long enough: as when another picture of the same size has been painted meanwhile.
+    /// long enough: as when another picture of the same size has been painted meanwhile, or when the raster painted on another thread
+    /// that a stand-in serves for has arrived.
     /// </summary>
     public bool IsWaitOver(List<object> rasters)
     {
         foreach (var raster in rasters)
         {
             if (raster is Streak { Size: var size } && (_entries.ContainsKey(size) || (_coming.ContainsKey(size) && !_late.ContainsKey(size))))
+                return true;
+
+            if (raster is Task<SKImage> { IsCompleted: true })
                 return true;
         }
 
@@ -231,6 +228,9 @@ internal sealed class RasterCache(long budgetBytes)
 
             _standIns[key] = standing;
             Settling.WaitFor(_late.TryGetValue(key, out var by) ? (int)(by - _frames) + 1 : 1);
+            if (_noted is { } noted)
+                noted.Add(_coming[key]);
+
             entry = standing;
         }
 
@@ -396,7 +396,6 @@ internal sealed class RasterCache(long budgetBytes)
         _coming.Remove(key, out var painting);
         var wasLate = _late.Remove(key);
         _standIns.Remove(key);
-        _arrivals++;
         ((IAsyncResult)painting!).AsyncWaitHandle.WaitOne();
         if (wasLate && !painting.IsCompletedSuccessfully)
             _failedLate.Add(key);

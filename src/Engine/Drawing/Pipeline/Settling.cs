@@ -4,7 +4,8 @@ namespace Korvani.Engine.Drawing;
 /// Notes, while a renderer draws, that its picture is not yet final, and when it will be looked at again: a small picture that
 /// moved is put on whole pixels in the next frame, a raster of another size stands in until the picture has kept its size for a
 /// while, or until the raster of its own size, painted on another thread, has arrived. Such a renderer is repainted in that frame,
-/// or once a raster arrives (<see cref="RasterCache.Arrivals"/>), and not in the frames between, where nothing about it changes.
+/// or once the raster that it waits for is there (<see cref="RasterCache.IsWaitOver"/>), and not in the frames between, where
+/// nothing about it changes.
 /// </summary>
 internal static class Settling
 {
