@@ -8,12 +8,15 @@ namespace Korvani.Episodes.E8.LetterRun;
 /// </summary>
 public static class LetterRunWords
 {
-    /// <summary>Written as German writes them; every letter says its own sound ("Sch" in "Schaf", "ie" in "Biene").</summary>
+    /// <summary>
+    /// Written as German writes them; every letter says its own sound ("Sch" in "Schaf", "ie" in "Biene"), so no word holds "ng" or
+    /// ends in a murmured "er".
+    /// </summary>
     public static readonly IReadOnlyList<string> German =
     [
-        "Ball", "Fisch", "Maus", "Haus", "Nase", "Nest", "Igel", "Ente", "Esel", "Rose", "Ring", "Wolf", "Taxi", "Axt", "Auto",
+        "Ball", "Fisch", "Maus", "Haus", "Nase", "Nest", "Igel", "Ente", "Esel", "Rose", "Wolf", "Taxi", "Axt", "Auto",
         "Kiwi", "Zebra", "Biene", "Ziege", "Schaf", "Eule", "Säge", "Löwe", "Fuß", "Milch", "Elch", "Tomate", "Dose", "Tür", "Eis",
-        "Frosch", "Lama", "Kamel", "Hammer",
+        "Frosch", "Lama", "Kamel",
     ];
 
     /// <summary>Words of short vowels and single sounds, lower case as English writes them ("sh" in "ship", "ch" in "chick").</summary>

@@ -8,11 +8,14 @@ namespace Korvani.Episodes.E8.LetterRush;
 /// </summary>
 public static class LetterRushWords
 {
-    /// <summary>No word ends in a hardened d or b, and none starts with "St" or "Sp", whose s sounds "sch".</summary>
+    /// <summary>
+    /// No word ends in a hardened d or b or in a murmured "er", none starts with "St" or "Sp", whose s sounds "sch", and none holds "ng",
+    /// which is one sound of its own.
+    /// </summary>
     public static readonly IReadOnlyList<string> German =
     [
         "Ball", "Bär", "Biene", "Dose", "Eis", "Elch", "Ente", "Esel", "Eule", "Fisch", "Fuß", "Gans", "Hase", "Haus", "Igel", "Kamel",
-        "Lama", "Löwe", "Maus", "Milch", "Nase", "Nest", "Oma", "Opa", "Ring", "Rose", "Säge", "Salat", "Schaf", "Seife", "Sonne",
+        "Lama", "Löwe", "Maus", "Milch", "Nase", "Nest", "Oma", "Opa", "Rose", "Säge", "Salat", "Schaf", "Seife", "Sonne",
         "Tomate", "Tür", "Ufo", "Wal", "Wolf", "Zelt", "Ziege", "Auto", "Axt",
     ];
 

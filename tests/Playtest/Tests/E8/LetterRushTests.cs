@@ -4,6 +4,7 @@ using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.SharedData;
 using Korvani.Episodes.MiniGames.Alphabet;
+using Korvani.Episodes.E8.LetterRun;
 using Korvani.Episodes.E8.LetterRush;
 
 namespace Korvani.Playtest.Tests.E8;
@@ -30,6 +31,24 @@ public sealed class LetterRushTests
         for (var area = 0; area < alphabet.Areas.E8LetterCollection.Count; area++)
             Assert.True(LetterRushWords.ForArea(alphabet, area).Count >= 3);
         Assert.Null(alphabet.Spell(language == "de" ? "Schaf!" : "café"));
+    }
+
+    /// <summary>
+    /// The words that the boats and the run spell are written as their letters sound, so that saying the letters one after another
+    /// makes the word: "ng" is one sound that the alphabet has no letter for, and German hardens b, d and g at the end, murmurs "er"
+    /// there, and says "scht" and "schp" at the start.
+    /// </summary>
+    [Fact]
+    public void EveryWordToSpellSoundsAsItsLettersSay()
+    {
+        foreach (var word in LetterRushWords.German.Concat(LetterRunWords.German))
+        {
+            Assert.DoesNotContain("ng", word, StringComparison.Ordinal);
+            Assert.False(word.EndsWith("er", StringComparison.Ordinal) || word[^1] is 'b' or 'd' or 'g', word);
+            Assert.False(word.StartsWith("St", StringComparison.Ordinal) || word.StartsWith("Sp", StringComparison.Ordinal), word);
+        }
+
+        Assert.All(LetterRushWords.English.Concat(LetterRunWords.English), word => Assert.DoesNotContain("ng", word, StringComparison.Ordinal));
     }
 
     /// <summary>Whatever the savegame holds, reading it never throws: only a record's string member counts, anything else is no record.</summary>
