@@ -142,7 +142,7 @@ public sealed class ScenePainter : IDisposable
     /// <summary>The renderers of the last paint that cover a pixel, bottom first, and how a repaint treats them.</summary>
     internal IEnumerable<string> RenderersAt(SKPointI pixel) => _renderers
         .Where(node => node.Covered.Contains(pixel))
-        .Select(node => $"{node.Renderer!.SceneObject.Path} ({node.Renderer.GetType().Name}, {(node.IsCutExactly ? "cut" : "drawn whole")})");
+        .Select(node => $"{node.Renderer!.SceneObject.Path} ({node.Renderer.GetType().Name}, {(node.IsCutExactly ? "cut" : node.IsCutInRows ? "cut in rows" : "drawn whole")})");
 
     public void Dispose()
     {

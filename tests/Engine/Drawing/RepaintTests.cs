@@ -250,6 +250,43 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// Speckled pictures drawn resampled, one upright, one mirrored and one a figure that follows its parts, lie under a small box that
+    /// drifts across them on both axes, by shares of a pixel: each is drawn only in the rows that the box repaints, and each frame shows
+    /// the pixels of a full paint.
+    /// </summary>
+    [Fact]
+    public void APictureDrawnResampledIsRepaintedInTheRowsOfWhatMovesOverIt()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#E8D292");
+        var speckled = new Texture(61, 47);
+        var random = new Random(3);
+        speckled.SetPixels([.. Enumerable.Range(0, 61 * 47).Select(_ => new Color(random.NextSingle(), random.NextSingle(), 0.5f, 0.6f + 0.4f * random.NextSingle()))]);
+        var picture = Sprite.FromTexture(speckled, pixelsPerUnit: 61 / 3.37f);
+        var upright = Put(new SpriteRenderer { Sprite = picture, IsResampled = true }, -4.91f, 0.23f);
+        var mirrored = Put(new SpriteRenderer { Sprite = picture, IsResampled = true, FlipX = true }, -0.07f, -0.31f);
+        var figure = Put(new FlattenedLayers { FollowsInside = true }, 4.63f, 0.17f);
+        Put(new SpriteRenderer { Sprite = picture.WithWidth(3.11f) }, under: figure);
+        var mover = Put(Box(Color.Red.WithAlpha(0.7f), order: 1), -7.3f, 1.9f);
+        mover.Transform.LocalScale = new Vector3(0.2f, 0.2f, 1);
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 80; frame++)
+        {
+            mover.Transform.LocalPosition += new Vector3(0.1837f, -0.0493f, 0);
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+
+        foreach (var (renderer, x) in new (Renderer, float)[] { (upright, -4.91f), (mirrored, -0.07f), (figure, 4.63f) })
+        {
+            renderer.SceneObject.Name = "Resampled";
+            Assert.Contains($"Resampled ({renderer.GetType().Name}, cut in rows)", check.RenderersAt(app.PixelOf(x, 0)).Select(seen => seen.Split('/')[^1]));
+            renderer.SceneObject.Name = "";
+        }
+    }
+
+    /// <summary>
     /// What a frame shows is kept from the last: a still frame, with groups, fades, masks, text, lines, splines, flattened layers, a
     /// figure that follows its parts, an emitter at rest and inactive pictures that are looked at ahead now and then, allocates nothing
     /// to find that it has nothing to repaint.

@@ -111,15 +111,18 @@ internal sealed class DrawList(bool wantsOverlays)
         {
             var pixels = renderer.DrawnPixelsIn(_view);
             var isExact = renderer.IsCutExactlyIn(_view) && AreMasksCutExactly(node);
+            var isInRows = !isExact && renderer.MaskInteraction == MaskInteraction.None && renderer.IsCutInRows(renderer.MatrixIn(_view));
             for (var clip = node.Clip; clip is not null; clip = clip.Outer)
             {
                 pixels.Intersect(_view.MatrixFor(clip.Owner.LocalToWorld).MapRect(clip.Area.ToSkia()));
                 isExact &= clip.CornerRadius <= 0;
+                isInRows &= clip.CornerRadius <= 0;
             }
 
             pixels.Intersect(_view.Pixels);
             node.Covered = WholePixels(pixels);
             node.IsCutExactly = isExact;
+            node.IsCutInRows = isInRows;
             renderers.Add(node);
             return node.Covered;
         }
@@ -371,6 +374,12 @@ internal sealed class DrawList(bool wantsOverlays)
                     DrawRenderer(canvas, node, part);
                 }
             }
+            else if (_only is { } rows && node.IsCutInRows)
+            {
+                using var cut = new SKAutoCanvasRestore(canvas);
+                ClipToRows(canvas, node.Covered, rows);
+                DrawRenderer(canvas, node, part: null);
+            }
             else
             {
                 DrawRenderer(canvas, node, part: null);
@@ -379,6 +388,19 @@ internal sealed class DrawList(bool wantsOverlays)
             RasterCache.EndNoting(noting);
             (node.WasDrawn, node.SettlesIn) = (true, Settling.End(outer));
         }
+    }
+
+    /// <summary>Clips to the rows of the parts that cross the pixels, each as wide as the pixels.</summary>
+    private static void ClipToRows(SKCanvas canvas, SKRectI pixels, IReadOnlyList<SKRectI> parts)
+    {
+        using var rows = new SKRegion();
+        foreach (var part in parts)
+        {
+            if (part.IntersectsWith(pixels))
+                rows.Op(new SKRectI(pixels.Left, Math.Max(part.Top, pixels.Top), pixels.Right, Math.Min(part.Bottom, pixels.Bottom)), SKRegionOperation.Union);
+        }
+
+        canvas.ClipRegion(rows);
     }
 
     private static bool Touches(IReadOnlyList<SKRectI> parts, SKRectI pixels)

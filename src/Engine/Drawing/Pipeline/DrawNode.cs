@@ -32,6 +32,9 @@ internal sealed class DrawNode
     /// <summary>Whether a clipped repaint leaves its pixels as a full paint would.</summary>
     public bool IsCutExactly { get; set; }
 
+    /// <summary>Whether a repaint clipped to whole rows of its width leaves its pixels as a full paint would.</summary>
+    public bool IsCutInRows { get; set; }
+
     /// <summary>Whether the renderer was drawn in this frame, and then in how many frames its picture is to be looked at again.</summary>
     public bool WasDrawn { get; set; }
 
@@ -58,7 +61,7 @@ internal sealed class DrawNode
     public DrawNode Reset(DrawNode? parent, long rank, float depth)
     {
         (Parent, Rank, Depth, Renderer, KeepsHierarchyOrder, Alpha, Clip) = (parent, rank, depth, null, false, 1, null);
-        (Covered, IsCutExactly, WasDrawn, SettlesIn, _isOrdered) = (SKRectI.Empty, false, false, Settling.Final, false);
+        (Covered, IsCutExactly, IsCutInRows, WasDrawn, SettlesIn, _isOrdered) = (SKRectI.Empty, false, false, false, Settling.Final, false);
         _members.Clear();
         _masks.Clear();
         return this;

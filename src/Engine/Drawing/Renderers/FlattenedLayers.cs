@@ -92,6 +92,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
     /// </summary>
     internal override bool IsCutExactly(in SKMatrix placement) => !FollowsInside && SpriteDrawing.KeepsRectangles(placement);
 
+    internal override bool IsCutInRows(in SKMatrix placement) => SpriteDrawing.IsAxisAligned(placement);
+
     protected override bool Describe(ref Appearance appearance)
     {
         // The picture that will be drawn, made here if it was dropped, so that a new picture is always a new appearance.

@@ -165,6 +165,13 @@ public abstract class Renderer : Behaviour
     /// <summary>Whether each pixel comes out the same however the canvas is clipped, drawn in this view.</summary>
     internal virtual bool IsCutExactlyIn(DrawView view) => IsCutExactly(MatrixIn(view));
 
+    /// <summary>
+    /// Whether each pixel comes out the same however the canvas is clipped to whole rows of what it covers: true for an upright
+    /// picture that is resampled. Skia resamples each row on its own, stepping along it from where the clip lets the row begin, so a
+    /// clip that keeps each row whole keeps its pixels; such a renderer is drawn only in the rows of the repainted parts that it touches.
+    /// </summary>
+    internal virtual bool IsCutInRows(in SKMatrix placement) => false;
+
     /// <summary>The canvas pixels that drawing may touch, which are repainted when it changes.</summary>
     /// <summary>
     /// Adds the canvas pixels that drawing may touch as several pieces, for a renderer whose marks lie apart, and answers true; or
