@@ -248,7 +248,7 @@ internal sealed class DrawList(bool wantsOverlays)
 
     private void ForeseeAsleep(Renderer renderer)
     {
-        if (renderer.SightThrough(_view.Lens, Foresight) != Sight.Beyond)
+        if (renderer.SightIn(_view, Foresight) != Sight.Beyond)
             renderer.Foresee(_view, whileAsleep: true);
     }
 
@@ -297,7 +297,7 @@ internal sealed class DrawList(bool wantsOverlays)
         if (_view.Camera?.CullingMask.Contains(renderer.SceneObject.Layer) == false)
             return;
 
-        var sight = renderer.SightThrough(_view.Lens, Foresight);
+        var sight = renderer.SightIn(_view, Foresight);
         if (sight != Sight.InView)
         {
             if (sight == Sight.Ahead)

@@ -19,9 +19,11 @@ public abstract class Renderer : Behaviour
     private int _placementFrame = -1;
     private bool _wasStill;
 
-    // The last look through a lens, which holds while the placement, the bounds and the lens stay as they were: most of a scene
-    // stands still from frame to frame, and much of it may lie out of view. A transform's version is never 0 once it is read.
-    private (int Version, Rect Bounds, bool FacesCamera, Lens Lens, float Foresight, Sight Sight) _lastLook;
+    // The last look from a view, and the last matrix into one, which hold while the placement (and the bounds) stay as they were:
+    // most of a scene stands still from frame to frame, and much of it may lie out of view. A view is kept from frame to frame while
+    // its lens and pixels stay the same, and a transform's version is never 0 once it is read.
+    private (int Version, Rect Bounds, bool FacesCamera, DrawView? View, float Foresight, Sight Sight) _lastLook;
+    private (int Version, bool FacesCamera, DrawView? View, SKMatrix Matrix) _lastMatrix;
 
     /// <summary>The rasters that its picture was last drawn from, which it shows until it is drawn again.</summary>
     internal List<object> Rasters { get; } = [];
@@ -148,7 +150,17 @@ public abstract class Renderer : Behaviour
     {
     }
 
-    internal virtual SKMatrix MatrixIn(DrawView view) => view.MatrixFor(PlacementFor(view.Lens));
+    internal virtual SKMatrix MatrixIn(DrawView view)
+    {
+        var version = Transform.Version;
+        var last = _lastMatrix;
+        if (ReferenceEquals(last.View, view) && last.Version == version && last.FacesCamera == FacesCamera)
+            return last.Matrix;
+
+        var matrix = view.MatrixFor(PlacementFor(view.Lens));
+        _lastMatrix = (version, FacesCamera, view, matrix);
+        return matrix;
+    }
 
     internal virtual SKRect PixelsIn(DrawView view) => SKRect.Inflate(MatrixIn(view).MapRect(LocalBounds.ToSkia()), 1, 1);
 
@@ -194,19 +206,19 @@ public abstract class Renderer : Behaviour
             Guard(isSeen ? listener.OnSeen : listener.OnUnseen);
     }
 
-    /// <summary>Whether the lens sees it, or else a lens that sees <paramref name="foresight"/> times as far, looking ahead.</summary>
-    internal virtual Sight SightThrough(in Lens lens, float foresight)
+    /// <summary>Whether the view sees it, or else a view that sees <paramref name="foresight"/> times as far, looking ahead.</summary>
+    internal virtual Sight SightIn(DrawView view, float foresight)
     {
         var (version, bounds) = (Transform.Version, LocalBounds);
         var last = _lastLook;
-        if (last.Version == version && last.Bounds == bounds && last.FacesCamera == FacesCamera && last.Foresight == foresight
-            && last.Lens == lens)
+        if (ReferenceEquals(last.View, view) && last.Version == version && last.Bounds == bounds && last.FacesCamera == FacesCamera
+            && last.Foresight == foresight)
             return last.Sight;
 
         Span<Vector3> corners = stackalloc Vector3[4];
-        CornersOf(bounds, PlacementFor(lens), corners);
-        var sight = lens.SightOf(corners, foresight);
-        _lastLook = (version, bounds, FacesCamera, lens, foresight, sight);
+        CornersOf(bounds, PlacementFor(view.Lens), corners);
+        var sight = view.Lens.SightOf(corners, foresight);
+        _lastLook = (version, bounds, FacesCamera, view, foresight, sight);
         return sight;
     }
 

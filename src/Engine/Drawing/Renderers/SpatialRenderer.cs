@@ -36,11 +36,11 @@ public abstract class SpatialRenderer : Renderer
         return lens.Sees(corners);
     }
 
-    internal sealed override Sight SightThrough(in Lens lens, float foresight)
+    internal sealed override Sight SightIn(DrawView view, float foresight)
     {
         Span<Vector3> corners = stackalloc Vector3[CornerCount];
         CornersOf(Bounds, corners);
-        return lens.SightOf(corners, foresight);
+        return view.Lens.SightOf(corners, foresight);
     }
 
     internal sealed override SKRect DrawnPixelsIn(DrawView view)
