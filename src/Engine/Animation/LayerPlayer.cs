@@ -99,7 +99,7 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
         _dueEvents.Clear();
 
         Notify(StateChange.Update);
-        return wasFading || (clip is not null && clip.Wrap(before) != clip.Wrap(current.Seconds));
+        return wasFading || (clip is not null && clip.ChangesOverTime && clip.Wrap(before) != clip.Wrap(current.Seconds));
     }
 
     public void Sample(Pose pose)

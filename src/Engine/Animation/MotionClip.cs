@@ -25,6 +25,12 @@ public sealed class MotionClip : DataAsset
     public float Length { get; }
     public bool Loops { get; private set; }
 
+    /// <summary>
+    /// Whether one moment of it may pose otherwise than another; a clip that only holds a pose, each channel with a single key, does
+    /// not, and an animator that plays it on needs not pose again until something else changes.
+    /// </summary>
+    internal bool ChangesOverTime { get; private set; }
+
     public MotionClip Looping()
     {
         Loops = true;
@@ -37,7 +43,7 @@ public sealed class MotionClip : DataAsset
     public MotionClip Keys(string path, Action<PosePart, float> apply, params Key[] keys)
     {
         ArgumentOutOfRangeException.ThrowIfZero(keys.Length);
-        return Channel((pose, seconds) => apply(pose[path], ValueAt(keys, seconds)));
+        return Channel((pose, seconds) => apply(pose[path], ValueAt(keys, seconds)), changes: keys.Length > 1);
     }
 
     public MotionClip Keys(string path, Action<PosePart, float> apply, Curve curve) =>
@@ -59,7 +65,7 @@ public sealed class MotionClip : DataAsset
 
     /// <summary>The part is active in this span of seconds and inactive for the rest of the clip.</summary>
     public MotionClip Show(string path, float from = 0, float until = float.PositiveInfinity) =>
-        Channel((pose, seconds) => pose[path].Show(seconds >= from && seconds < until));
+        Channel((pose, seconds) => pose[path].Show(seconds >= from && seconds < until), changes: from > 0 || until <= Length);
 
     public MotionClip Hide(string path, float from = 0) => Show(path, 0, from);
 
@@ -77,7 +83,7 @@ public sealed class MotionClip : DataAsset
         var variant = new MotionClip(name ?? Name, length ?? Length) { Loops = Loops };
         var stretch = Length > 0 && variant.Length > 0 ? variant.Length / Length : 1;
         variant._events.AddRange(_events.Select(e => (Math.Min(e.Time * stretch, variant.Length), e.Raise)));
-        return variant.Channel((pose, seconds) => Sample(pose, seconds / stretch));
+        return variant.Channel((pose, seconds) => Sample(pose, seconds / stretch), ChangesOverTime);
     }
 
     /// <summary>Where in the clip one is after playing it for so long.</summary>
@@ -109,9 +115,10 @@ public sealed class MotionClip : DataAsset
         }
     }
 
-    private MotionClip Channel(Action<Pose, float> channel)
+    private MotionClip Channel(Action<Pose, float> channel, bool changes = true)
     {
         _channels.Add(channel);
+        ChangesOverTime |= changes;
         return this;
     }
 

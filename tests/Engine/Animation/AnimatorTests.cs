@@ -54,6 +54,29 @@ public sealed class AnimatorTests
         Assert.Equal(0, Body(frog).Position.X);
     }
 
+    /// <summary>A clip of single keys holds a pose: it is posed as its state begins, not again in every frame, as a clip that moves is.</summary>
+    [Fact]
+    public void AHeldPoseIsPosedAsItBeginsAndAMovingOneInEveryFrame()
+    {
+        using var host = new TestHost();
+        var (holding, leaning) = (0, 0);
+        var held = new MotionClip("Held", 1).Keys("Body", (part, x) => { holding++; part.Move(x, 0); }, (0, 3)).Looping();
+        var lean = new MotionClip("Lean", 1, (pose, _) => { leaning++; pose["Body"].Move(4, 0); }).Looping();
+        var frog = Frog(new AnimatorGraph().State(held).WhileBool("Leaning", lean, fade: 0));
+
+        host.Advance(1);
+        Assert.Equal((3, 1, 0), (Body(frog).Position.X, holding, leaning));
+
+        frog.SetBool("Leaning", true);
+        host.Advance(1);
+        Assert.Equal(4, Body(frog).Position.X);
+        Assert.InRange(leaning, 29, 31);
+
+        frog.SetBool("Leaning", false);
+        host.Advance(1);
+        Assert.Equal((3, 2), (Body(frog).Position.X, holding));
+    }
+
     [Theory]
     [InlineData(false, 1, 0, 3)]
     [InlineData(false, 0.5f, 2, 2)]
