@@ -27,8 +27,19 @@ public sealed partial class ParticleEmitter
     /// <summary>The live particles, oldest first.</summary>
     public IEnumerable<ParticleLook> Looks() => _particles.Select(LookOf);
 
-    /// <summary>Without live particles it draws nothing, and need not be repainted.</summary>
-    protected override bool Describe(ref Appearance appearance) => _particles.Count == 0;
+    /// <summary>
+    /// Without live particles it draws nothing, and need not be repainted; one that moves in steps looks the same until its next step
+    /// or birth, and one that moves in every frame is repainted in every frame.
+    /// </summary>
+    protected override bool Describe(ref Appearance appearance)
+    {
+        if (_particles.Count == 0)
+            return true;
+
+        appearance.Add(BitConverter.DoubleToInt64Bits(_clock));
+        appearance.Add(_births);
+        return StepsPerSecond > 0;
+    }
 
     /// <summary>Pictures, turned or not, are cut exactly; a dot's antialiased edge would move by a shade at the clip's edge.</summary>
     internal override bool IsCutExactly(in SKMatrix placement)

@@ -18,6 +18,8 @@ public sealed partial class ParticleEmitter : SpatialRenderer
 {
     private readonly List<Particle> _particles = [];
     private double _clock;
+    private float _sinceStep;
+    private int _births;
     private float _delayLeft;
     private float _owedParticles;
     private bool _isEmitting;
@@ -97,6 +99,12 @@ public sealed partial class ParticleEmitter : SpatialRenderer
     /// <summary>How fast the particles live and are born: 1 is real time, 0 holds them where they are.</summary>
     public float SimulationSpeed { get; set; } = 1;
 
+    /// <summary>
+    /// How often a second the particles move on together, or 0 for every frame: between two steps they keep their looks and are
+    /// not painted again, so that a twinkle that plays on while nothing else moves leaves the frames between its steps still.
+    /// </summary>
+    public float StepsPerSecond { get; set; }
+
     /// <summary>Seconds into the current cycle.</summary>
     public float PlayTime { get; private set; }
 
@@ -163,6 +171,16 @@ public sealed partial class ParticleEmitter : SpatialRenderer
             return;
 
         var step = Time.DeltaTime * SimulationSpeed;
+        if (StepsPerSecond > 0)
+        {
+            // A little short of a whole step still counts, so that frames of a thirtieth of a second make steps of a tenth.
+            _sinceStep += step;
+            if (_sinceStep * StepsPerSecond < 0.999f)
+                return;
+
+            (step, _sinceStep) = (_sinceStep, 0);
+        }
+
         _clock += step;
         if (_isEmitting)
             AdvanceEmission(step);
@@ -240,6 +258,7 @@ public sealed partial class ParticleEmitter : SpatialRenderer
 
     private void Spawn(int count, float age)
     {
+        _births++;
         var random = _seeded ?? Runtime.Current.Module<ParticleDice>().Source;
         for (var i = 0; i < count && _particles.Count < MaxParticles; i++)
         {

@@ -606,6 +606,42 @@ public sealed class RepaintTests
         Assert.InRange(pixels / 60.0 / (640 * 360), 0.01, 0.25);
     }
 
+    /// <summary>
+    /// A twinkle that moves in steps, dots and pictures, is repainted only at each step and at each birth, and each frame is a full
+    /// paint's; one that moves in every frame is repainted in every frame of its particles' lives.
+    /// </summary>
+    [Theory]
+    [InlineData(10, 3, 11)]
+    [InlineData(0, 28, 30)]
+    public void ParticlesThatMoveInStepsRepaintOnlyAtEachStep(float steps, int fewest, int most)
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        Put(new SpriteRenderer { Sprite = Wedge.WithWidth(6), SortingOrder = -5 });
+        var twinkles = new[] { (Sprite?)null, Wedge }.Select((sprite, i) => Put(new ParticleEmitter
+        {
+            Loop = true, Rate = 2, Shape = EmitterShape.Disc(2), Speed = (0, 0.3f), ParticleLifetime = (0.7f, 1.2f), Size = (0.3f, 0.6f),
+            Sprites = sprite is null ? [] : [sprite], Seed = i + 1, StepsPerSecond = steps,
+        }, 4 * i - 2)).ToList();
+        twinkles.ForEach(twinkle => twinkle.Play());
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            app.Step();
+            Assert.True(check.Compare() is null, $"In frame {frame}: {check.Compare()}");
+        }
+
+        var repaints = 0;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            app.Step();
+            repaints += twinkles[0].ParticleCount + twinkles[1].ParticleCount > 0 && check.Repaint() ? 1 : 0;
+            Assert.True(check.Compare() is null, $"In frame {frame}: {check.Compare()}");
+        }
+
+        Assert.InRange(repaints, fewest, most);
+    }
+
     /// <summary>A picture behind a mask and a mesh that is made anew in each frame are left alone while they stay as they are.</summary>
     [Fact]
     public void MaskedPicturesAndRemadeMeshesAreRepaintedOnlyWhenTheyChange()

@@ -237,8 +237,8 @@ internal sealed class MapSet
             .Looping();
         var moves = new AnimatorGraph(nameof(Beacon)).State(turning);
         var beacon = Stage.World.LivePicture(MapArt.BeaconTurns[0], width: 5.8f, order: RoadOrder + 4, moves: moves, name: nameof(Beacon));
-        // A sparkle or two at a time, each of which is painted again in every frame of its life.
-        beacon.SceneObject.Effect(Effects.Twinkle(1.7f, rate: 1));
+        // A sparkle or two at a time, which swell and fade ten times a second, as fireflies move, and are still in between.
+        beacon.SceneObject.Effect(Effects.Twinkle(1.7f, rate: 1)).StepsPerSecond = 10;
         return beacon.SceneObject.Inactive();
     }
 }
