@@ -32,6 +32,28 @@ public class SpriteTests
         Assert.Equal((Color.FromBytes(150, 150, 150), Color.Red, Color.Black), (app.Seen(-0.5f, 0.2f), app.Seen(-1.15f), app.Seen(-1.45f)));
     }
 
+    /// <summary>A tinted picture keeps its raster with the tint laid in, which must follow the tint, the greyscale and the size.</summary>
+    [Fact]
+    public void ATintedPictureFollowsItsTintGreyscaleAndSize()
+    {
+        using var app = new DrawingFixture();
+        var box = Put(Box(Color.Hex("#FF9A3D")));
+        Assert.Equal(Color.Hex("#FF9A3D"), app.Seen());
+
+        box.Color = Color.Hex("#3B9CFF");
+        Assert.Equal(Color.Hex("#3B9CFF"), app.Seen());
+
+        box.Color = Color.Red.WithAlpha(0.5f);
+        box.Transform.LocalScale = new Vector3(3);
+        Assert.Equal((Color.FromBytes(128, 0, 0), Color.FromBytes(128, 0, 0)), (app.Seen(), app.Seen(2.5f, 2.5f)));
+
+        box.SceneObject.Destroy();
+        var wedge = Put(new SpriteRenderer { Sprite = Wedge, Color = Color.Hex("#FFD447") });
+        Assert.NotEqual(Color.FromBytes(150, 150, 150), app.Seen(-0.5f, 0.2f));
+        (wedge.Color, wedge.Greyscale) = (Color.White, 1);
+        Assert.Equal(Color.FromBytes(150, 150, 150), app.Seen(-0.5f, 0.2f));
+    }
+
     [Theory]
     [InlineData(SpriteDrawMode.Sliced, -3.7f, true)]
     [InlineData(SpriteDrawMode.Sliced, -3.3f, false)]

@@ -35,7 +35,7 @@ public static class SpriteDrawing
         var sheet = EnterSheet(canvas, area);
         var matrix = canvas.TotalMatrix;
         var pixels = DevicePixels(matrix, sheet.Width, sheet.Height);
-        if (style.IsInSizeSteps && IsAxisAligned(matrix) && DrawInSteps(canvas, artwork, area, sheet, pixels, paint))
+        if (style.IsInSizeSteps && IsAxisAligned(matrix) && DrawInSteps(canvas, artwork, area, sheet, pixels, paint, style))
             return;
 
         var maySnap = !style.IsResampled && (style.IsStill || pixels.X * pixels.Y >= SmallestSnappedArea) && IsAxisAligned(matrix);
@@ -45,7 +45,7 @@ public static class SpriteDrawing
             // A mirrored picture is mirrored whole pixels, which needs no resampling either.
             canvas.SetMatrix(SKMatrix.CreateScaleTranslation(
                 MathF.Sign(matrix.ScaleX), MathF.Sign(matrix.ScaleY), MathF.Round(matrix.TransX), MathF.Round(matrix.TransY)));
-            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+            canvas.DrawImage(Tinted(image, paint, style), 0, 0, SKSamplingOptions.Default, paint);
             return;
         }
 
@@ -57,8 +57,19 @@ public static class SpriteDrawing
 
         paint.IsAntialias = !IsUpright(matrix);
         var sampling = image!.Width > 2 * pixels.X ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : Skia.Smooth;
-        canvas.DrawImage(image, sheet, sampling, paint);
+        canvas.DrawImage(Tinted(image, paint, style), sheet, sampling, paint);
         WasResampled = true;
+    }
+
+    /// <summary>The raster with the paint's tint laid into it, for a renderer that keeps one, and the paint then without its filter.</summary>
+    private static SKImage Tinted(SKImage image, SKPaint paint, in SpriteStyle style)
+    {
+        if (style.Tinted is not { } kept || paint.ColorFilter is not { } filter)
+            return image;
+
+        var tinted = kept.Of(image, filter, style.Tint.ToSkia().WithAlpha(255), style.Greyscale);
+        paint.ColorFilter = null;
+        return tinted;
     }
 
     /// <summary>
@@ -90,7 +101,7 @@ public static class SpriteDrawing
     /// the pixel of its pivot (the area's origin) where the pivot is shown, to the nearest pixel. Cut by any rectangle of whole pixels,
     /// it shows the same pixels as drawn whole. False for a picture that has a raster of one size only, which is resampled.
     /// </summary>
-    private static bool DrawInSteps(SKCanvas canvas, Artwork artwork, Rect area, SKRect sheet, Vector2 pixels, SKPaint paint)
+    private static bool DrawInSteps(SKCanvas canvas, Artwork artwork, Rect area, SKRect sheet, Vector2 pixels, SKPaint paint, in SpriteStyle style)
     {
         var longest = MathF.Max(pixels.X, pixels.Y);
         var scale = SizeStep(longest) / longest;
@@ -105,7 +116,7 @@ public static class SpriteDrawing
         var (left, top) = (Place(shown.Left, shown.Right, pivot.X, width), Place(shown.Top, shown.Bottom, pivot.Y, height));
         var (flipX, flipY) = (matrix.ScaleX < 0, matrix.ScaleY < 0);
         canvas.SetMatrix(SKMatrix.CreateScaleTranslation(flipX ? -1 : 1, flipY ? -1 : 1, flipX ? left + width : left, flipY ? top + height : top));
-        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+        canvas.DrawImage(Tinted(image, paint, style), 0, 0, SKSamplingOptions.Default, paint);
         return true;
 
         // Where the raster begins along an axis: shrunk towards the pivot, and inside the whole pixels that the shown picture touches.

@@ -40,4 +40,7 @@ public readonly record struct SpriteStyle(Color Tint)
 
     /// <summary>The canvas units that one pixel of a border or tile covers; when empty, as the sprite's pixels per unit say.</summary>
     public float? UnitsPerPixel { get; init; }
+
+    /// <summary>Where the renderer keeps its raster tinted, so that a tinted picture is not drawn through a colour filter.</summary>
+    internal TintedRaster? Tinted { get; init; }
 }

@@ -6,6 +6,8 @@ namespace Korvani.Engine.Drawing;
 public class SpriteRenderer : Renderer, ITinted
 {
     private HaloArtwork? _halo;
+    private readonly TintedRaster _tinted = new();
+    private readonly TintedRaster _haloTinted = new();
 
     public Sprite? Sprite { get; set; }
 
@@ -77,6 +79,7 @@ public class SpriteRenderer : Renderer, ITinted
         canvas.DrawSprite(Sprite, Area, new SpriteStyle(Color)
         {
             Mode = DrawMode, Greyscale = Greyscale, IsStill = isStill, IsResampled = IsFigurePart || IsResampled, IsInSizeSteps = isInSteps,
+            Tinted = _tinted,
         });
         if (!RasterCache.IsGlancing)
             _isDrawnResampled = SpriteDrawing.WasResampled;
@@ -125,6 +128,12 @@ public class SpriteRenderer : Renderer, ITinted
             _halo = new HaloArtwork(sprite.Artwork, pixels);
 
         var tint = OutlineColor.WithAlpha(OutlineColor.A * OutlineAlpha * Alpha);
-        canvas.DrawArtwork(_halo, Area.Expanded(OutlineWidth), new SpriteStyle(tint));
+        canvas.DrawArtwork(_halo, Area.Expanded(OutlineWidth), new SpriteStyle(tint) { Tinted = _haloTinted });
+    }
+
+    protected override void OnDestroy()
+    {
+        _tinted.Dispose();
+        _haloTinted.Dispose();
     }
 }
