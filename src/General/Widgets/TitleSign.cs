@@ -53,8 +53,27 @@ public static class TitleSign
         return sign.Transform.Scaled(scale);
     }
 
-    private static (Sprite, float, float) Letter(string letter, Color color, float x, float lean) =>
-        (Sketch.Centered($"Title{letter}", 300, 320, sheet => sheet.At(0, 0, 1, -lean, pen => DrawLetter(pen, letter, color))), x, lean);
+    private static (Sprite, float, float) Letter(string letter, Color color, float x, float lean)
+    {
+        var (left, top, right, bottom) = Around(letter, lean);
+        return (Sketch.Within($"Title{letter}", left, top, right, bottom, sheet => sheet.At(0, 0, 1, -lean, pen => DrawLetter(pen, letter, color))), x, lean);
+    }
+
+    /// <summary>
+    /// The sheet that a letter covers, rims and lean included, around the middle at which it is drawn: the letter's picture holds no
+    /// more, for each step of the ripple paints it again.
+    /// </summary>
+    private static (float Left, float Top, float Right, float Bottom) Around(string letter, float lean)
+    {
+        const float margin = 4;
+        var ink = Sketch.TextInk(letter, LetterSize);
+        var (x0, y0, x1, y1) = (ink.Left - Rim, ink.Top - Rim, ink.Right + Rim, ink.Bottom + Rim + Depth);
+        var turn = Matrix3x2.CreateRotation(-lean * MathF.PI / 180);
+        Vector2[] corners = [Vector2.Transform(new(x0, y0), turn), Vector2.Transform(new(x1, y0), turn),
+            Vector2.Transform(new(x0, y1), turn), Vector2.Transform(new(x1, y1), turn)];
+        return (corners.Min(corner => corner.X) - margin, corners.Min(corner => corner.Y) - margin,
+            corners.Max(corner => corner.X) + margin, corners.Max(corner => corner.Y) + margin);
+    }
 
     private static void DrawLetter(Sketch pen, string letter, Color color)
     {

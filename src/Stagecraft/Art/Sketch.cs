@@ -109,10 +109,19 @@ public sealed class Sketch
     /// <summary>Letters or digits around a centre, in the early readers' typeface.</summary>
     public Sketch Text(string text, float x, float y, float size, Color color)
     {
-        using var font = new SKFont(Typeface.Bold.Font(italic: false).Typeface, size) { Subpixel = true };
+        using var font = TextFont(size);
         using var paint = new SKPaint { Color = color.ToSkia(), IsAntialias = true };
         _canvas.DrawText(text, x, y + font.Metrics.CapHeight / 2, SKTextAlign.Center, font, paint);
         return this;
+    }
+
+    /// <summary>The box that <see cref="Text"/> inks around the centre (0, 0), y down.</summary>
+    public static SKRect TextInk(string text, float size)
+    {
+        using var font = TextFont(size);
+        var advance = font.MeasureText(text, out var ink);
+        ink.Offset(-advance / 2, font.Metrics.CapHeight / 2);
+        return ink;
     }
 
     public Sketch At(float x, float y, Action<Sketch> draw) => At(x, y, 1, 0, draw);
@@ -170,4 +179,6 @@ public sealed class Sketch
 
         return this;
     }
+
+    private static SKFont TextFont(float size) => new(Typeface.Bold.Font(italic: false).Typeface, size) { Subpixel = true };
 }

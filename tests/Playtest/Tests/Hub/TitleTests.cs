@@ -78,4 +78,36 @@ public sealed class TitleTests
         // Seven letters, each stepping under three times a second (nearly seven once, and three and a half while they bobbed deeper).
         Assert.InRange(moves / (float)seconds, 5, 20);
     }
+
+    /// <summary>
+    /// Each letter's picture holds its letter whole, rims and lean included, and little more: each step of the ripple paints the
+    /// picture again, and a picture 300 by 320 wide around each letter made the steps of the title paint two and a half times the pixels.
+    /// </summary>
+    [Fact]
+    public void EachLettersPictureHoldsItsLetterAndLittleMore()
+    {
+        using var host = new TestHost();
+        var title = host.Open(() => new SceneObject("World").Title(default));
+        var letters = title.SceneObject.GetAllInChildren<SpriteRenderer>().Where(letter => letter.SceneObject.Name.StartsWith("Letter")).ToList();
+        Assert.Equal(7, letters.Count);
+        foreach (var letter in letters)
+        {
+            var pixels = letter.Sprite!.Texture;
+            var inked = new List<(int X, int Y)>();
+            for (var y = 0; y < pixels.Height; y++)
+            {
+                for (var x = 0; x < pixels.Width; x++)
+                {
+                    if (pixels.GetPixel(x, y).A > 0.02f)
+                        inked.Add((x, y));
+                }
+            }
+
+            // Nothing is cut at the edges, and the ink reaches within a few pixels of each (a turned box a little more).
+            var (left, right) = (inked.Min(pixel => pixel.X), inked.Max(pixel => pixel.X));
+            var (top, bottom) = (inked.Min(pixel => pixel.Y), inked.Max(pixel => pixel.Y));
+            Assert.True(left > 0 && top > 0 && right < pixels.Width - 1 && bottom < pixels.Height - 1, letter.SceneObject.Name);
+            Assert.True(left < 16 && top < 16 && right > pixels.Width - 17 && bottom > pixels.Height - 17, $"{letter.SceneObject.Name}: {left} {top} {right} {bottom} of {pixels.Width} x {pixels.Height}");
+        }
+    }
 }
