@@ -18,7 +18,9 @@ public sealed class LanguageSelection : BaseBehaviour
 
     public required SceneObject Panel { get; set; }
 
-    /// <summary>What the panel hides wholly while it is open: it is switched off meanwhile, rather than move and be painted again unseen.</summary>
+    /// <summary>
+    /// What the panel hides wholly while it is open: it is switched off meanwhile, rather than move and be painted again unseen.
+    /// </summary>
     public IReadOnlyList<SceneObject> Covered { get; set; } = [];
 
     public required IReadOnlyList<LanguageChoice> Choices { get; set; }

@@ -19,8 +19,10 @@ public sealed class Greeter : Behaviour
     /// hops paints the whole figure in every frame.
     /// </summary>
     public static AnimatorGraph Graph { get; } = PuppetMoves.Graph()
-        .Move(Hello, new MotionClip(Hello, 1.4f, static (pose, t) => PuppetClips.Arms(pose, 0, (88 + 20 * Waves.Swing(t, 3)) * Waves.Hold(t))), Feeling.Happy)
-        .Move(Hooray, new MotionClip(Hooray, 1.2f, static (pose, t) => PuppetClips.Arms(pose, (92 + 12 * Waves.Swing(t, 4)) * Waves.Hold(t))), Feeling.Happy);
+        .Move(Hello, new MotionClip(Hello, 1.4f, static (pose, t) =>
+            PuppetClips.Arms(pose, 0, (88 + 20 * Waves.Swing(t, 3)) * Waves.Hold(t))), Feeling.Happy)
+        .Move(Hooray, new MotionClip(Hooray, 1.2f, static (pose, t) =>
+            PuppetClips.Arms(pose, (92 + 12 * Waves.Swing(t, 4)) * Waves.Hold(t))), Feeling.Happy);
 
     private float _nextMove;
 

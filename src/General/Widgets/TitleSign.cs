@@ -56,7 +56,9 @@ public static class TitleSign
     private static (Sprite, float, float) Letter(string letter, Color color, float x, float lean)
     {
         var (left, top, right, bottom) = Around(letter, lean);
-        return (Sketch.Within($"Title{letter}", left, top, right, bottom, sheet => sheet.At(0, 0, 1, -lean, pen => DrawLetter(pen, letter, color))), x, lean);
+        var picture = Sketch.Within($"Title{letter}", left, top, right, bottom, sheet =>
+            sheet.At(0, 0, 1, -lean, pen => DrawLetter(pen, letter, color)));
+        return (picture, x, lean);
     }
 
     /// <summary>

@@ -20,7 +20,8 @@ public sealed class FirstScreenTests
         app.Play(parent => parent.Until(() => Scenes.FindByName("Deutsch") is not null, "the choice of a language"));
         var area = Scenes.FindByName("Language")!.Require<UiRect>().ScreenArea;
         // The middle of the card, where the guardian stands; the hosts beside it and the title above reach a little under its edges.
-        var inside = SKRectI.Round(SKRect.Create(area.X + area.Width / 4, Screen.Height - area.YMax + 16, area.Width / 2, area.Height - 16));
+        var inside = SKRectI.Round(
+            SKRect.Create(area.X + area.Width / 4, Screen.Height - area.YMax + 16, area.Width / 2, area.Height - 16));
 
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         using var painter = new ScenePainter();
@@ -52,7 +53,8 @@ public sealed class FirstScreenTests
     {
         using var app = new PlayHost().Start();
         app.Play(child => child.Onboard("Mia"));
-        app.Start().Play(child => child.Until(() => child.Find<UserUIView>() is { DataView.IsActiveAndEnabled: true }, "the child to choose"));
+        app.Start().Play(child =>
+            child.Until(() => child.Find<UserUIView>() is { DataView.IsActiveAndEnabled: true }, "the child to choose"));
         var view = Scenes.Find<UserUIView>()!;
         var figure = view.DataView.Require<AvatarFigure>();
         var area = view.Require<UiRect>().ScreenArea;

@@ -88,7 +88,8 @@ public sealed class TitleTests
     {
         using var host = new TestHost();
         var title = host.Open(() => new SceneObject("World").Title(default));
-        var letters = title.SceneObject.GetAllInChildren<SpriteRenderer>().Where(letter => letter.SceneObject.Name.StartsWith("Letter")).ToList();
+        var letters = title.SceneObject.GetAllInChildren<SpriteRenderer>()
+            .Where(letter => letter.SceneObject.Name.StartsWith("Letter", StringComparison.Ordinal)).ToList();
         Assert.Equal(7, letters.Count);
         foreach (var letter in letters)
         {
@@ -107,7 +108,9 @@ public sealed class TitleTests
             var (left, right) = (inked.Min(pixel => pixel.X), inked.Max(pixel => pixel.X));
             var (top, bottom) = (inked.Min(pixel => pixel.Y), inked.Max(pixel => pixel.Y));
             Assert.True(left > 0 && top > 0 && right < pixels.Width - 1 && bottom < pixels.Height - 1, letter.SceneObject.Name);
-            Assert.True(left < 16 && top < 16 && right > pixels.Width - 17 && bottom > pixels.Height - 17, $"{letter.SceneObject.Name}: {left} {top} {right} {bottom} of {pixels.Width} x {pixels.Height}");
+            Assert.True(
+                left < 16 && top < 16 && right > pixels.Width - 17 && bottom > pixels.Height - 17,
+                $"{letter.SceneObject.Name}: ink from {left}, {top} to {right}, {bottom} in {pixels.Width} x {pixels.Height}");
         }
     }
 }
