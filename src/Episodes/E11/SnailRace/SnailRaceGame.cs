@@ -83,7 +83,7 @@ public sealed class SnailRaceGame : BaseBehaviour
             SetHandTurnable(false);
             Munch.PlayRandomAudio();
             await Snail.ShakeRotation(0.6f, 10, 8).WaitAsync(token);
-            await Voice.PlayAudioClipAsync(SnailRaceLines.CrawledHours[(HandPlace - _startPlace + 12) % 12], token);
+            await Voice.PlayAudioClipAsync(SnailRaceLines.CrawledFor((HandPlace - _startPlace + 12) % 12), token);
             await Voice.PlayAudioClipAsync(SnailRaceLines.NowAt[HandPlace], token);
             _scoreModel.IncreaseScore();
         }

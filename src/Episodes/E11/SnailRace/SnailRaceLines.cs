@@ -18,10 +18,15 @@ public static class SnailRaceLines
 
     public static readonly Line Crawled = new(de: "Die Schnecke ist {0} Stunden gekrochen.", en: "The snail crawled for {0} hours.", Cast.Tinky.Voice);
 
+    public static readonly Line CrawledAnHour = new(de: "Die Schnecke ist eine Stunde gekrochen.", en: "The snail crawled for one hour.", Cast.Tinky.Voice);
+
     public static readonly Line NowItIs = new(de: "Jetzt ist es {0}.", en: "Now it's {0}.", Cast.Tinky.Voice);
 
-    /// <summary>Entry n says that the snail crawled n hours.</summary>
-    public static readonly IReadOnlyList<Line> CrawledHours = [.. Enumerable.Range(0, 12).Select(hours => Crawled.With(Numbers.Spoken(hours)))];
+    /// <summary>What is said of each way that the snail can crawl round the dial: from one hour to eleven.</summary>
+    public static readonly IReadOnlyList<Line> CrawledHours = [.. Enumerable.Range(1, 11).Select(CrawledFor)];
+
+    /// <summary>That the snail crawled so many hours: one hour, or two hours and more.</summary>
+    public static Line CrawledFor(int hours) => hours == 1 ? CrawledAnHour : Crawled.With(Numbers.Spoken(hours));
 
     /// <summary>Entry n says that it is n o'clock now.</summary>
     public static readonly IReadOnlyList<Line> NowAt = [.. Enumerable.Range(0, 12).Select(hour => NowItIs.With(SpokenTime.Of(TimeSpan.FromHours(hour))))];

@@ -18,12 +18,19 @@ public sealed class SnailRaceTests
     public void ADialOfExceptionsOnlyIsRefused() =>
         Assert.Throws<InvalidOperationException>(() => E11SnailRaceItemManager.SaladPlace(0, 2, 3, [0, 1, 2]));
 
-    /// <summary>Tinky says what the child sees: the hours crawled and the full hour that the hand points at.</summary>
+    /// <summary>
+    /// Tinky says what the child sees: the hours crawled, one hour as one hour (not "eins Stunden", "one hours"), and the full hour that
+    /// the hand points at. Every line that is recorded is one that a snail's crawl can make.
+    /// </summary>
     [Fact]
     public void TheSnailsHoursAndTheTimeAreSaidAsTheyAre()
     {
         Assert.Equal(("Die Schnecke ist drei Stunden gekrochen.", "The snail crawled for three hours."),
-            (SnailRaceLines.CrawledHours[3].De, SnailRaceLines.CrawledHours[3].En));
+            (SnailRaceLines.CrawledFor(3).De, SnailRaceLines.CrawledFor(3).En));
+        Assert.Equal(("Die Schnecke ist eine Stunde gekrochen.", "The snail crawled for one hour."),
+            (SnailRaceLines.CrawledFor(1).De, SnailRaceLines.CrawledFor(1).En));
+        Assert.Equal(Enumerable.Range(1, 11).Select(hours => SnailRaceLines.CrawledFor(hours).En), SnailRaceLines.CrawledHours.Select(line => line.En));
+        Assert.DoesNotContain(SnailRaceLines.CrawledHours, line => line.De.Contains("null", StringComparison.Ordinal) || line.En.Contains("zero", StringComparison.Ordinal));
         Assert.Equal(("Jetzt ist es zwölf Uhr.", "Now it's twelve o'clock."), (SnailRaceLines.NowAt[0].De, SnailRaceLines.NowAt[0].En));
         Assert.Equal(("Jetzt ist es ein Uhr.", "Now it's one o'clock."), (SnailRaceLines.NowAt[1].De, SnailRaceLines.NowAt[1].En));
     }
