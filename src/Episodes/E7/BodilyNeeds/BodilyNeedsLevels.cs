@@ -2,7 +2,10 @@ using N = Korvani.Episodes.E7.BodilyNeeds.BodilyNeed;
 
 namespace Korvani.Episodes.E7.BodilyNeeds;
 
-/// <summary>Which need may follow which, through a child's day. Each day time leads from its start to its end without going round in circles.</summary>
+/// <summary>
+/// Which need may follow which, through a child's day. Each day time leads from its start to its end without going round in circles,
+/// and the toilet is always followed by washing hands, as its line reminds the child.
+/// </summary>
 internal static class BodilyNeedsLevels
 {
     public static readonly IReadOnlyList<TimedTransitionList> Day =
@@ -13,7 +16,7 @@ internal static class BodilyNeedsLevels
             (N.Hunger, N.Read), (N.Hunger, N.End), (N.Read, N.End))),
         new(DayTime.Evening, Pairs((N.Start, N.Play), (N.Start, N.Hunger), (N.Play, N.Hunger), (N.Hunger, N.Shower), (N.Hunger, N.BrushTeeth), (N.Shower, N.Clothes),
             (N.Clothes, N.BrushTeeth), (N.BrushTeeth, N.End))),
-        new(DayTime.Night, Pairs((N.Start, N.Read), (N.Start, N.PeePoop), (N.Read, N.PeePoop), (N.PeePoop, N.Sleep), (N.Sleep, N.End))),
+        new(DayTime.Night, Pairs((N.Start, N.Read), (N.Start, N.PeePoop), (N.Read, N.PeePoop), (N.PeePoop, N.WashHands), (N.WashHands, N.Sleep), (N.Sleep, N.End))),
     ];
 
     private static KeyValuePair<BodilyNeed, BodilyNeed>[] Pairs(params (BodilyNeed From, BodilyNeed To)[] pairs) =>

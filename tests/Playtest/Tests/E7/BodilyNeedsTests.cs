@@ -20,6 +20,19 @@ public sealed class BodilyNeedsTests
         }
     }
 
+    /// <summary>After the toilet comes washing hands, at every time of the day: the toilet's line says so (the night once went to bed).</summary>
+    [Fact]
+    public void AfterTheToiletComesWashingHands()
+    {
+        using var app = Start(DifficultyLevel.Easy);
+        var game = Scenes.Find<NeedsController>()!;
+        foreach (var list in game.ValidTransitions)
+        {
+            var next = list.Transitions.Where(pair => pair.Key == BodilyNeed.PeePoop).Select(pair => pair.Value);
+            Assert.All(next, need => Assert.Equal(BodilyNeed.WashHands, need));
+        }
+    }
+
     [Fact]
     public void OnProTheTwoWalksMeetTheirSharedNeedsInTheSameOrderSoNeitherWaitsForEver()
     {
