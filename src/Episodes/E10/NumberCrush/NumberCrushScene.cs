@@ -34,12 +34,22 @@ public sealed class NumberCrushScene : MiniGameScene
     public override Sprite Thumbnail => Nouns.Strawberry.Picture;
     public override Skill Skill => Skill.Counting;
 
-    /// <summary>Every demand a round can say.</summary>
-    public override IEnumerable<Line> FilledLines =>
+    /// <summary>The rounds, the numbers asked for and the way round of each difficulty: rows of two or more, and on Pro columns of three or more.</summary>
+    private static readonly NumberCrushLevel Easy =
+        new(4, 2, 3, MatchOrientation.Horizontal, NumberCrushLines.TaskSideBySide, NumberCrushLines.FindSideBySide, NumberCrushLines.WantSideBySide);
+
+    private static readonly NumberCrushLevel Medium =
+        new(5, 2, 4, MatchOrientation.Horizontal, NumberCrushLines.TaskSideBySide, NumberCrushLines.FindSideBySide, NumberCrushLines.WantSideBySide);
+
+    private static readonly NumberCrushLevel Pro =
+        new(6, 3, 5, MatchOrientation.Vertical, NumberCrushLines.TaskOnTop, NumberCrushLines.FindOnTop, NumberCrushLines.WantOnTop);
+
+    /// <summary>Every demand a round can say, and no other: a single fruit is never asked for side by side.</summary>
+    public override IEnumerable<Line> FilledLines => (
+        from level in (NumberCrushLevel[])[Easy, Medium, Pro]
+        from count in Enumerable.Range(level.MinDemand, level.MaxDemand - level.MinDemand + 1)
         from fruit in Fruit
-        from count in Enumerable.Range(1, 5)
-        from sentence in (Line[])[NumberCrushLines.FindSideBySide, NumberCrushLines.FindOnTop]
-        select sentence.With(fruit.Counted(count, Case.Accusative));
+        select level.Find.With(fruit.Counted(count, Case.Accusative))).DistinctBy(line => line.Key);
 
     protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([1], [GameGroups.StaticDifficulty]);
 
@@ -74,9 +84,7 @@ public sealed class NumberCrushScene : MiniGameScene
             Levels = stage.Add(new NumberCrushLevels
             {
                 DifficultyComponent = stage.Difficulty,
-                Easy = new(4, 2, 3, MatchOrientation.Horizontal, NumberCrushLines.TaskSideBySide, NumberCrushLines.FindSideBySide, NumberCrushLines.WantSideBySide),
-                Medium = new(5, 2, 4, MatchOrientation.Horizontal, NumberCrushLines.TaskSideBySide, NumberCrushLines.FindSideBySide, NumberCrushLines.WantSideBySide),
-                Pro = new(6, 3, 5, MatchOrientation.Vertical, NumberCrushLines.TaskOnTop, NumberCrushLines.FindOnTop, NumberCrushLines.WantOnTop),
+                Easy = Easy, Medium = Medium, Pro = Pro,
             }),
             Grid = grid, Demand = demand, StickerTower = tower,
             Praise = stage.VoicePlayer([.. PraiseLines.Move, NumberCrushLines.Crushed]),

@@ -144,4 +144,21 @@ public sealed class NumberCrushTests
             Assert.Equal((game.NumRounds, stickers), (game.Round, tower.StuckStickers));
         }, timeout: 240);
     }
+
+    /// <summary>
+    /// The lines recorded for the demands are the ones that the rounds say: a row of two to four, a column of three to five, and never a
+    /// single fruit "side by side" ("Find a banana side by side!").
+    /// </summary>
+    [Fact]
+    public void TheRecordedDemandsAreTheOnesThatTheRoundsSay()
+    {
+        var listed = new NumberCrushScene().FilledLines.Select(line => line.En).ToHashSet();
+        string[] fruit = ["apples", "pears", "bananas", "strawberries", "lemons"];
+        var said = (
+            from name in fruit
+            from demand in (string[])["two {0} side by side", "three {0} side by side", "four {0} side by side",
+                "three {0} one above the other", "four {0} one above the other", "five {0} one above the other"]
+            select $"Find {string.Format(demand, name)}!").ToHashSet();
+        Assert.Equal(said.Order(), listed.Order());
+    }
 }
