@@ -617,8 +617,11 @@ public sealed class RepaintTests
     {
         using var app = new DrawingFixture();
         app.Camera.BackgroundColor = Color.Hex("#335577");
-        Put(new SpriteRenderer { Sprite = Wedge.WithWidth(6), SortingOrder = -5 });
-        var twinkles = new[] { (Sprite?)null, Wedge }.Select((sprite, i) => Put(new ParticleEmitter
+        // Pictures of their own: what other tests leave painted would change what these wait for.
+        var field = Sprite.FromSvg("Field", 100, 100, """<circle cx="50" cy="50" r="50" fill="#8a6"/>""");
+        var spark = Sprite.FromSvg("Spark", 100, 100, """<path d="M50 0L62 38L100 50L62 62L50 100L38 62L0 50L38 38Z" fill="#fc0"/>""");
+        Put(new SpriteRenderer { Sprite = field.WithWidth(6), SortingOrder = -5 });
+        var twinkles = new[] { (Sprite?)null, spark }.Select((sprite, i) => Put(new ParticleEmitter
         {
             Loop = true, Rate = 2, Shape = EmitterShape.Disc(2), Speed = (0, 0.3f), ParticleLifetime = (0.7f, 1.2f), Size = (0.3f, 0.6f),
             Sprites = sprite is null ? [] : [sprite], Seed = i + 1, StepsPerSecond = steps,
