@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvani.Engine.Animation;
 
 /// <summary>Runs one layer of a graph for one animator: the current state, and those still fading out behind it.</summary>
@@ -130,7 +132,8 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
         _fadeElapsed = 0;
     }
 
-    // The layer's transitions with their conditions' slots, found again whenever the graph has changed.
+    // The layer's transitions with their conditions' slots, found again whenever the graph has changed. The animators that play one
+    // graph share them, as a scene of many alike parts has, so that a frame reads them once rather than once for each animator.
     private Way[] Ways()
     {
         if (animator.Controller is not { } graph)
@@ -138,7 +141,7 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
 
         if (!ReferenceEquals(graph, _waysGraph) || graph.Version != _waysVersion)
         {
-            _ways = [.. layer.Transitions.Select(transition => new Way(transition, SlotsOf(graph, transition)))];
+            _ways = Runtime.Current.Module<SharedWays>().Of(layer, graph);
             (_waysGraph, _waysVersion) = (graph, graph.Version);
         }
 
@@ -181,6 +184,24 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
     private void Notify(StateChange change) => animator.Notify(change, _current.State, this);
 
     private sealed record Way(GraphTransition Transition, ParameterSlot[] Slots);
+
+    /// <summary>The ways of each layer as its graph now stands, kept no longer than the layer.</summary>
+    private sealed class SharedWays
+    {
+        private readonly ConditionalWeakTable<GraphLayer, Made> _made = [];
+
+        public Way[] Of(GraphLayer layer, AnimatorGraph graph)
+        {
+            if (_made.TryGetValue(layer, out var made) && ReferenceEquals(made.Graph, graph) && made.Version == graph.Version)
+                return made.Ways;
+
+            Way[] ways = [.. layer.Transitions.Select(transition => new Way(transition, SlotsOf(graph, transition)))];
+            _made.AddOrUpdate(layer, new Made(graph, graph.Version, ways));
+            return ways;
+        }
+
+        private sealed record Made(AnimatorGraph Graph, int Version, Way[] Ways);
+    }
 
     private sealed class Playing(GraphState state, GraphLayer layer)
     {
