@@ -250,9 +250,9 @@ public sealed class RepaintTests
     }
 
     /// <summary>
-    /// Speckled pictures drawn resampled, one upright, one mirrored and one a figure that follows its parts, lie under a small box that
-    /// drifts across them on both axes, by shares of a pixel: each is drawn only in the rows that the box repaints, and each frame shows
-    /// the pixels of a full paint.
+    /// Speckled pictures drawn resampled, one upright, one mirrored, one a figure that follows its parts and one such a figure turned a
+    /// little, lie under a small box that drifts across them on both axes, by shares of a pixel: each is drawn only in the rows that the
+    /// box repaints, and each frame shows the pixels of a full paint.
     /// </summary>
     [Fact]
     public void APictureDrawnResampledIsRepaintedInTheRowsOfWhatMovesOverIt()
@@ -267,21 +267,24 @@ public sealed class RepaintTests
         var mirrored = Put(new SpriteRenderer { Sprite = picture, IsResampled = true, FlipX = true }, -0.07f, -0.31f);
         var figure = Put(new FlattenedLayers { FollowsInside = true }, 4.63f, 0.17f);
         Put(new SpriteRenderer { Sprite = picture.WithWidth(3.11f) }, under: figure);
+        var rolled = new SceneObject("Rolled") { Transform = { LocalPosition = new Vector3(2.3f, -3.1f, 0), LocalRotation = Rotations.AroundZ(3.7f) } };
+        var turned = Put(new FlattenedLayers { FollowsInside = true }, under: rolled.Transform);
+        Put(new SpriteRenderer { Sprite = picture.WithWidth(2.87f) }, under: turned);
         var mover = Put(Box(Color.Red.WithAlpha(0.7f), order: 1), -7.3f, 1.9f);
         mover.Transform.LocalScale = new Vector3(0.2f, 0.2f, 1);
         using var check = new RepaintCheck();
         for (var frame = 0; frame < 80; frame++)
         {
-            mover.Transform.LocalPosition += new Vector3(0.1837f, -0.0493f, 0);
+            mover.Transform.LocalPosition += new Vector3(0.1837f, frame < 40 ? -0.0493f : -0.21f, 0);
             app.Step();
             var difference = check.Compare();
             Assert.True(difference is null, $"In frame {frame}: {difference}");
         }
 
-        foreach (var (renderer, x) in new (Renderer, float)[] { (upright, -4.91f), (mirrored, -0.07f), (figure, 4.63f) })
+        foreach (var (renderer, x, y) in new (Renderer, float, float)[] { (upright, -4.91f, 0), (mirrored, -0.07f, 0), (figure, 4.63f, 0), (turned, 2.3f, -3.1f) })
         {
             renderer.SceneObject.Name = "Resampled";
-            Assert.Contains($"Resampled ({renderer.GetType().Name}, cut in rows)", check.RenderersAt(app.PixelOf(x, 0)).Select(seen => seen.Split('/')[^1]));
+            Assert.Contains($"Resampled ({renderer.GetType().Name}, cut in rows)", check.RenderersAt(app.PixelOf(x, y)).Select(seen => seen.Split('/')[^1]));
             renderer.SceneObject.Name = "";
         }
     }

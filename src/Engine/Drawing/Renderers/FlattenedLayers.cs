@@ -92,7 +92,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
     /// </summary>
     internal override bool IsCutExactly(in SKMatrix placement) => !FollowsInside && SpriteDrawing.KeepsRectangles(placement);
 
-    internal override bool IsCutInRows(in SKMatrix placement) => SpriteDrawing.IsAxisAligned(placement);
+    /// <summary>A figure turned with its camera, as a ride's view rolls into a bend, is sampled at each pixel, however it is clipped.</summary>
+    internal override bool IsCutInRows(in SKMatrix placement) => SpriteDrawing.IsAxisAligned(placement) || SpriteDrawing.IsTurned(placement);
 
     protected override bool Describe(ref Appearance appearance)
     {

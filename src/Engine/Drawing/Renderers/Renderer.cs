@@ -181,6 +181,7 @@ public abstract class Renderer : Behaviour
     /// Whether each pixel comes out the same however the canvas is clipped to whole rows of what it covers: true for an upright
     /// picture that is resampled. Skia resamples each row on its own, stepping along it from where the clip lets the row begin, so a
     /// clip that keeps each row whole keeps its pixels; such a renderer is drawn only in the rows of the repainted parts that it touches.
+    /// A turned picture, sampled at each pixel, keeps them however it is clipped.
     /// </summary>
     internal virtual bool IsCutInRows(in SKMatrix placement) => false;
 

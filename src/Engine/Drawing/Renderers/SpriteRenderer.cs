@@ -89,7 +89,8 @@ public class SpriteRenderer : Renderer, ITinted
     internal override bool IsCutExactly(in SKMatrix placement) => !IsFigurePart && !_isDrawnResampled
         && (SpriteDrawing.KeepsRectangles(placement) || (DrawMode == SpriteDrawMode.Simple && SpriteDrawing.IsTurned(placement)));
 
-    internal override bool IsCutInRows(in SKMatrix placement) => DrawMode == SpriteDrawMode.Simple && SpriteDrawing.IsAxisAligned(placement);
+    internal override bool IsCutInRows(in SKMatrix placement) =>
+        DrawMode == SpriteDrawMode.Simple && (SpriteDrawing.IsAxisAligned(placement) || SpriteDrawing.IsTurned(placement));
 
     protected override bool Describe(ref Appearance appearance)
     {
