@@ -34,6 +34,25 @@ public sealed class UiDrawingTests
         Assert.Equal("x..", RedAt(new(750, 250), new(500, 380), new(500, 0)));
     }
 
+    /// <summary>A clip that comes above a picture already painted cuts it at once, in a repaint as in a full paint.</summary>
+    [Fact]
+    public void AClipThatComesAboveAPaintedPictureCutsItInTheRepaint()
+    {
+        using var ui = new UiStage();
+        using var check = new RepaintCheck();
+        var round = ui.Root.Child("Round", new(600, 600), new(-500, 0));
+        round.Child("Paint", new(900, 900), new(50, 0)).Add(new Image { Color = Color.Red });
+        ui.Step();
+        Assert.Null(check.Compare());
+
+        round.Add(new SpriteClip { Sprite = Disc });
+        for (var frame = 0; frame < 3; frame++)
+        {
+            ui.Step();
+            Assert.Null(check.Compare());
+        }
+    }
+
     private static string RedAt(params Vector2[] canvasPoints)
     {
         var picture = SceneRenderer.Capture(192, 108);

@@ -7,6 +7,7 @@ namespace Korvani.Engine.UI;
 public abstract class UiVisual : Renderer, ITinted
 {
     private UiRect? _rect;
+    private (int Changes, bool IsClipped)? _clipped;
 
     public Color Color { get; set; } = Color.White;
 
@@ -50,7 +51,20 @@ public abstract class UiVisual : Renderer, ITinted
     {
         appearance.Add(Color * (TintedBy?.StateTint ?? Color.White));
         appearance.Add(UiRect.LocalRect);
-        return (Transform.Parent?.GetInParent<SpriteClip>() is null) && DescribePainting(ref appearance);
+        return !IsClipped && DescribePainting(ref appearance);
+    }
+
+    /// <summary>Whether a sprite clip above it cuts it, looked up again only once the hierarchy has changed: a paint asks in every frame.</summary>
+    private bool IsClipped
+    {
+        get
+        {
+            var changes = SceneObject.HierarchyChanges;
+            if (_clipped is not { } known || known.Changes != changes)
+                _clipped = known = (changes, Transform.Parent?.GetInParent<SpriteClip>() is not null);
+
+            return known.IsClipped;
+        }
     }
 
     /// <summary>Paints in the object's local units, y up, in the colour that its control's state gives it.</summary>
