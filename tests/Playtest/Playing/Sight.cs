@@ -56,7 +56,12 @@ internal static class Sight
             return true;
 
         art.UnionWith(Scenes.FindAll<TouchCue>().SelectMany(cue => cue.GetAllInChildren<Renderer>()));
-        return SceneRenderer.Shows(art.Contains, screenPoint, Reach);
+        if (SceneRenderer.Shows(art.Contains, screenPoint, Reach))
+            return true;
+
+        // What lies beneath may look just the same there, as a cream puff under a cream card: the thing is seen all the same when
+        // it alone makes the picture, which nothing else then changes.
+        return SceneRenderer.Shows(static _ => true, screenPoint, Reach) && !SceneRenderer.Shows(renderer => !art.Contains(renderer), screenPoint, Reach);
     }
 
     /// <summary>

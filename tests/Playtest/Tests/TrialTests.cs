@@ -33,6 +33,7 @@ public sealed class TrialTests
         AppleIsTransparent,
         AppleIsUnderALeaf,
         AppleHasAHitZone,
+        AppleLiesOnItsLikeness,
         TutorialCannotBeSkipped,
         NeverFallsQuiet,
         TalksAtEveryTouch,
@@ -71,6 +72,18 @@ public sealed class TrialTests
     /// <summary>An invisible hit zone that is laid over the picture, larger than it, is what a child touches when it touches the picture.</summary>
     [Fact]
     public void AHitZoneOverAPictureIsTouched() => Assert.Null(Try(TrialKind.Solve, Fault.AppleHasAHitZone).Failure);
+
+    /// <summary>
+    /// A picture is seen where it alone makes what is shown, though what lies beneath looks just the same there: the pen film's cream
+    /// card over something as cream was taken for a card that could not be seen (monkey of the bee maze, German, difficulty 1, seed 3108).
+    /// </summary>
+    [Fact]
+    public void APictureOverItsLikenessIsTouched()
+    {
+        var trial = new SolveTrial { Content = () => Content(Fault.AppleLiesOnItsLikeness), CreateSolver = () => new OrchardSolver { TapsTheMiddle = true } };
+
+        Assert.Null(trial.Try(new Run(TrialKind.Solve, "Orchard")).Failure);
+    }
 
     /// <summary>
     /// A game whose tutorial is the whole play, and whose win comes a few quiet seconds after the tutorial's last step, is asked for help
@@ -142,13 +155,17 @@ public sealed class TrialTests
 
         public bool TipsTheBasketOver { get; init; }
 
+        /// <summary>Taps the one point in the middle of the apple, where a child would look for it, and no other.</summary>
+        public bool TapsTheMiddle { get; init; }
+
         public override async Task Move(Child child)
         {
             // As a solver would that picks among right moves by the game's chance.
             if (IsDrawingFromTheGame && Rng.Value < 0)
                 return;
 
-            await child.Tap(child.The<Tappable>());
+            var apple = child.The<Tappable>();
+            await (TapsTheMiddle ? child.Tap(apple.Transform.Position) : child.Tap(apple));
             if (TipsTheBasketOver && child.Model<ScoreModel>().HasWon)
                 throw new InvalidOperationException("The basket tips over.");
         }
@@ -177,6 +194,8 @@ public sealed class TrialTests
         {
             stage.Backdrop(Backdrops.Meadow);
             var at = Fault switch { Fault.ButtonCoversIt => new Vector2(-8.9f, 4.5f), Fault.OffScreen => new Vector2(12, 0), _ => default };
+            if (Fault == Fault.AppleLiesOnItsLikeness)
+                stage.World.Picture(Thumbnail, at, width: 1, name: "Likeness");
             var picture = stage.World.Picture(Thumbnail, at, width: 1);
             var apple = Fault == Fault.AppleHasAHitZone ? picture.SceneObject.Child("Zone") : picture.SceneObject;
             apple.HitCircle(Fault == Fault.AppleHasAHitZone ? 0.8f : 0.4f);
