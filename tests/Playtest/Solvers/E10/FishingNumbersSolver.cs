@@ -1,4 +1,5 @@
 using Korvani.Episodes.E10.FishingNumbers;
+using Korvani.Playtest.Solvers.MiniGames;
 
 namespace Korvani.Playtest.Solvers.E10;
 
@@ -12,16 +13,6 @@ public sealed class FishingNumbersSolver : Solver<FishingNumbersScene>
             await Fish(child, game, item);
     }
 
-    /// <summary>From the hook along the one way through the channels to the item's junction, onto the item, and let go.</summary>
-    public static async Task Fish(Child child, FishingNumbersGameController game, FishingNumbersMazeItem item)
-    {
-        if (item.ConnectedJunctionPoint is not { } goal || game.CurrentMaze.PathJunctionPoints is not [var start, ..])
-            return;
-
-        await child.Press(game.Hook);
-        foreach (var junction in start.WayTo(goal).Skip(1))
-            await child.SlideTo(junction.Position.XY());
-        await child.SlideTo(item);
-        await child.Lift();
-    }
+    public static Task Fish(Child child, FishingNumbersGameController game, FishingNumbersMazeItem item) =>
+        FishingMazeMoves.Fish(child, game.Hook, game.CurrentMaze.PathJunctionPoints, item);
 }

@@ -1,6 +1,6 @@
-using Korvani.Engine.Testing;
 using Korvani.Episodes.E13.PredatorMaze;
 using Korvani.Episodes.MiniGames.MindfulMaze;
+using Korvani.Playtest.Solvers.MiniGames;
 
 namespace Korvani.Playtest.Solvers.E13;
 
@@ -10,8 +10,6 @@ namespace Korvani.Playtest.Solvers.E13;
 /// </summary>
 public sealed class PredatorMazeSolver : Solver<PredatorMazeScene>
 {
-    private const float Ahead = 1.4f;
-
     public override async Task Move(Child child)
     {
         var game = child.The<PredatorMazeGameController>();
@@ -24,20 +22,6 @@ public sealed class PredatorMazeSolver : Solver<PredatorMazeScene>
         var layout = child.The<MindfulMazeLayout>();
         var zebra = game.PlayerTransform.Position.XY();
         var way = layout.Grid.Way(layout.CellAt(zebra), layout.CellAt(grass.Transform.Position.XY()));
-        var here = layout.CellCenter(way[0]);
-        var next = way.Count > 1 ? layout.CellCenter(way[1]) : grass.Transform.Position.XY();
-        var forward = next - here;
-        var aim = forward.Length() < 0.1f
-            ? next
-            : MathF.Abs(forward.X) > MathF.Abs(forward.Y)
-                ? new Vector2(zebra.X + MathF.Sign(forward.X) * Ahead, here.Y)
-                : new Vector2(here.X, zebra.Y + MathF.Sign(forward.Y) * Ahead);
-
-        var at = Place.OnScreen(Finger.ToScreen(aim.ToVector3()));
-        if (!child.IsPressing)
-            await child.Press(at);
-        else
-            await child.SlideTo(at);
-        await child.Wait(0.1f);
+        await MindfulMazeMoves.HoldAhead(child, layout, zebra, way, grass.Transform.Position.XY());
     }
 }

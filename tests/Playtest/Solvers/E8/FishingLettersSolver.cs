@@ -1,5 +1,6 @@
 using Korvani.Episodes.E8.Extras;
 using Korvani.Episodes.E8.FishingLetters;
+using Korvani.Playtest.Solvers.MiniGames;
 
 namespace Korvani.Playtest.Solvers.E8;
 
@@ -19,16 +20,6 @@ public sealed class FishingLettersSolver : Solver<FishingLettersScene>
             await Fish(child, game, item);
     }
 
-    /// <summary>From the hook along the one way through the reef to the item's junction, onto the item, and let go.</summary>
-    public static async Task Fish(Child child, FishingLettersGameController game, FishingLettersMazeItem item)
-    {
-        if (item.ConnectedJunctionPoint is not { } goal || game.CurrentMaze.PathJunctionPoints is not [var start, ..])
-            return;
-
-        await child.Press(game.Hook);
-        foreach (var junction in start.WayTo(goal).Skip(1))
-            await child.SlideTo(junction.Position.XY());
-        await child.SlideTo(item);
-        await child.Lift();
-    }
+    public static Task Fish(Child child, FishingLettersGameController game, FishingLettersMazeItem item) =>
+        FishingMazeMoves.Fish(child, game.Hook, game.CurrentMaze.PathJunctionPoints, item);
 }

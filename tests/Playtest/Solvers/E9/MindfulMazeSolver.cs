@@ -1,5 +1,5 @@
-using Korvani.Engine.Testing;
 using Korvani.Episodes.E9.MindfulMaze;
+using Korvani.Playtest.Solvers.MiniGames;
 
 namespace Korvani.Playtest.Solvers.E9;
 
@@ -9,8 +9,6 @@ namespace Korvani.Playtest.Solvers.E9;
 /// </summary>
 public sealed class MindfulMazeSolver : Solver<MindfulMazeScene>
 {
-    private const float Ahead = 1.4f;
-
     public override async Task Move(Child child)
     {
         var game = child.The<MindfulMazeGameController>();
@@ -21,22 +19,7 @@ public sealed class MindfulMazeSolver : Solver<MindfulMazeScene>
         }
 
         var layout = game.Layout;
-        var walker = game.FearfulHelperTransform.Position.XY();
         var way = game.WayToFriends();
-        var here = layout.CellCenter(way[0]);
-        var next = way.Count > 1 ? layout.CellCenter(way[1]) : here;
-        var forward = next - here;
-        var aim = forward == Vector2.Zero
-            ? here
-            : MathF.Abs(forward.X) > MathF.Abs(forward.Y)
-                ? new Vector2(walker.X + MathF.Sign(forward.X) * Ahead, here.Y)
-                : new Vector2(here.X, walker.Y + MathF.Sign(forward.Y) * Ahead);
-
-        var at = Place.OnScreen(Finger.ToScreen(aim.ToVector3()));
-        if (!child.IsPressing)
-            await child.Press(at);
-        else
-            await child.SlideTo(at);
-        await child.Wait(0.1f);
+        await MindfulMazeMoves.HoldAhead(child, layout, game.FearfulHelperTransform.Position.XY(), way, layout.CellCenter(way[0]));
     }
 }
