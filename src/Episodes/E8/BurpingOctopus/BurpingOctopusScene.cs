@@ -124,8 +124,10 @@ public sealed class BurpingOctopusScene : MiniGameScene
         root.Add(new CircleCollider { Radius = 1.1f, IsTrigger = true });
         var drag = root.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
         root.Add(new TouchFeedback { Face = picture.Transform });
+        // Its place is where it stands now, not where a finger catches it, as on its way back after the octopus spat it out.
         var draggable = root.Add(new BurpingOctopusDraggable
         {
+            AutoSetInitialPositionOnDrag = false,
             GameController = game,
             SpriteRenderer = picture,
             AudioPlayer = stage.WordPlayer(),

@@ -36,6 +36,31 @@ public sealed class BurpingOctopusTests
         });
     }
 
+    /// <summary>
+    /// A wrong picture spat out and caught again on its way home, and fed once more, goes back to its own place: it took the point where
+    /// it was caught for its place, came to rest on the picture beside it and hid it, and the child's press on that picture took it up
+    /// in its stead (monkey, German, difficulty 1, seed 3108).
+    /// </summary>
+    [Fact]
+    public void APictureCaughtOnItsWayHomeStillGoesBackToItsPlace()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BurpingOctopus", Language = "en", Difficulty = 1 });
+        app.Play(async child =>
+        {
+            var game = child.The<BurpingOctopusGameController>();
+            game.TutorialAndHelp.Tutorial.SkipTutorial();
+            await child.Until(() => game.TakesFood && game.Draggables.All(draggable => draggable.Transform.LocalScale.X == 1));
+            var wrong = game.Draggables.First(draggable => !game.IsRight(draggable.Word));
+            var place = wrong.Transform.Position;
+            await child.Drag(wrong, game.TutorialAndHelp.OctopusMouthTransform);
+            await child.Until(() => wrong.SceneObject.ActiveSelf && Vector3.Distance(wrong.Transform.Position, place) is > 1 and < 3);
+            await child.Drag(wrong, game.TutorialAndHelp.OctopusMouthTransform);
+            await child.Until(() => wrong.SceneObject.ActiveSelf);
+            await child.Wait(1.5f);
+            Assert.True(Vector3.Distance(wrong.Transform.Position, place) < 0.01f, $"The picture rests at {wrong.Transform.Position}, not at its place {place}.");
+        });
+    }
+
     /// <summary>The help lasts as long as what it says: its two lines and the letter's sound between them.</summary>
     [Fact]
     public void TheHelpLastsAsLongAsWhatItSays()
