@@ -72,7 +72,7 @@ public sealed class FruitTowerScene : MiniGameScene
 
         var towers = stage.World.Child("Towers");
         var patterns = Enumerable.Range(0, Sticks).Select(index => PatternStick(towers, index)).ToList();
-        var targets = Enumerable.Range(0, Sticks).Select(index => TargetStick(stage, towers, index)).ToList();
+        var targets = Enumerable.Range(0, Sticks).Select(index => TargetStick(towers, index)).ToList();
         var (tray, fruits) = Tray(stage);
         var sticks = stage.World.Child("Skewers for the blender", default).Inactive();
         var copies = Enumerable.Range(0, Sticks).Select(index => StickCopy(sticks, index)).ToList();
@@ -152,7 +152,7 @@ public sealed class FruitTowerScene : MiniGameScene
     }
 
     /// <summary>An empty skewer: a dashed ring where each fruit goes, and a small sensor that a carried fruit touches.</summary>
-    private static TargetStick TargetStick(GameStage stage, SceneObject towers, int index)
+    private static TargetStick TargetStick(SceneObject towers, int index)
     {
         var root = towers.Child($"Skewer {index + 1}", new Vector2(TargetX(index), 0));
         root.Picture(FruitTowerArt.Skewer(Palette.Teal), new Vector2(0, Foot), width: 1.35f, order: 4);

@@ -49,12 +49,12 @@ public sealed class GroceryRunScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Bakery with { Accent = Palette.Teal, Seed = 14 });
         var (vezor, puppet) = AddVezor(stage);
-        var tally = new GroceryRunTally { ItemsToSpawn = [.. Goods.Select((noun, index) => GoodTemplate(stage, noun, index))] };
+        var tally = new GroceryRunTally { ItemsToSpawn = [.. Goods.Select((noun, index) => GoodTemplate(stage, noun))] };
         var game = stage.Add(new GroceryRunGameController { Tally = tally, Hops = stage.Add(new RunnerHops { Runner = vezor.Transform }) });
         var bar = Bar(stage, Goods.Length);
         var aisle = stage.World.Child("Aisle", new Vector2(AisleLeft, 0));
         var obstacles = ObstacleTemplates(stage);
-        var chunks = Enumerable.Range(0, ChunkCount).Select(index => AddChunk(stage, aisle, index, tally, obstacles, game, bar)).ToArray();
+        var chunks = Enumerable.Range(0, ChunkCount).Select(index => AddChunk(aisle, index, tally, obstacles, game, bar)).ToArray();
         var scroller = aisle.Add(new GroceryRunAisleScroller
         {
             Chunks = chunks,
@@ -121,7 +121,7 @@ public sealed class GroceryRunScene : MiniGameScene
         return (vezor, puppet);
     }
 
-    private static SceneObject GoodTemplate(GameStage stage, Noun noun, int index)
+    private static SceneObject GoodTemplate(GameStage stage, Noun noun)
     {
         var good = stage.Template($"Good {noun.Singular.En}");
         var picture = good.Picture(noun.Picture, width: GoodWidth, order: 25, name: "Picture");
@@ -158,8 +158,7 @@ public sealed class GroceryRunScene : MiniGameScene
     }
 
     /// <summary>One stretch of aisle: a good on the floor, a counter or an obstacle in the middle, and a good up high.</summary>
-    private static SceneObject AddChunk(
-        GameStage stage, SceneObject aisle, int index, GroceryRunTally tally, IReadOnlyList<SceneObject> obstacles, GroceryRunGameController game, GroceryRunUiBar bar)
+    private static SceneObject AddChunk(SceneObject aisle, int index, GroceryRunTally tally, IReadOnlyList<SceneObject> obstacles, GroceryRunGameController game, GroceryRunUiBar bar)
     {
         var chunk = aisle.Child($"Stretch {index}", default);
         chunk.Picture(GroceryRunArt.Aisle(ChunkLength + 0.05f, AisleHeight, AisleFloor, index), new Vector2(0, Ground + AisleHeight - AisleFloor), width: ChunkLength + 0.05f, order: -1);

@@ -111,7 +111,7 @@ public sealed class VivozozsScene : MiniGameScene
         });
         help.GameController = game;
         finish.OnClick.Wire(game, static self => self.TapOnInactiveEndButton());
-        Tools(stage, tools, game);
+        Tools(tools, game);
         foreach (var (index, picture) in StickerPictures.Index())
             Sticker(stickers, picture, Slots[index % Slots.Length] + new Vector2(index / Slots.Length * 1.8f - 0.6f, 0), game);
         stage.Tutorial.Say(Intro);
@@ -201,7 +201,7 @@ public sealed class VivozozsScene : MiniGameScene
     }
 
     /// <summary>The colours, the brush, the rubber and the stickers, in a row at the bottom.</summary>
-    private static void Tools(GameStage stage, SceneObject tools, VivozozsGameController game)
+    private static void Tools(SceneObject tools, VivozozsGameController game)
     {
         var rect = tools.Get<UiRect>()!;
         foreach (var (index, colour) in Colours.Index())

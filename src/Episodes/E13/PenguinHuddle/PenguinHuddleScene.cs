@@ -49,7 +49,7 @@ public sealed class PenguinHuddleScene : MiniGameScene
         var penguins = Walkers.Select((black, index) => PenguinHuddleSet.Penguin(stage, new Vector2(-8.2f + 1.5f * index, Ground), black, index, Order + 4)).ToArray();
         var (scroller, moveInOut) = AddCamera(stage);
         var (bar, slider) = AddBar(stage);
-        var (piece, pieceLook) = AddPiece(stage, bar, levels.SelectMany(static level => level.Places).ToArray(), scroller);
+        var (piece, pieceLook) = AddPiece(bar, levels.SelectMany(static level => level.Places).ToArray(), scroller);
         var huddle = AddHuddle(stage, slider, piece.SceneObject, scroller, moveInOut);
         var arrowLook = stage.World.Picture(PenguinHuddleArt.Arrow, width: 1.4f, order: 70, name: "Arrow");
         var pointer = stage.World.Child("Arrow pointer").Add(new ArrowPointer { Arrow = arrowLook.Transform, PointerOrigin = stage.Camera.Transform, Camera = stage.Camera, SecondsToHideArrow = 1, Offset = 7 });
@@ -162,8 +162,7 @@ public sealed class PenguinHuddleScene : MiniGameScene
     }
 
     /// <summary>The bridge in the ramp bar; while it is dragged the view stays where it is.</summary>
-    private static (PenguinHuddleDraggable, SpriteRenderer) AddPiece(
-        GameStage stage, SceneObject bar, IReadOnlyList<PenguinHuddleGhostBoxMovementElementParentPair> places, DragScreenScroller scroller)
+    private static (PenguinHuddleDraggable, SpriteRenderer) AddPiece(SceneObject bar, IReadOnlyList<PenguinHuddleGhostBoxMovementElementParentPair> places, DragScreenScroller scroller)
     {
         var holder = bar.Child("Bridge piece", new Vector2(3.2f, -0.1f));
         var look = holder.Picture(PenguinHuddleArt.Piece, width: 2.2f, order: 63);

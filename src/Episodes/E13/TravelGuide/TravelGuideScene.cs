@@ -60,13 +60,13 @@ public sealed class TravelGuideScene : MiniGameScene
 
         var classAudio = stage.VoicePlayer([.. AnimalClassLines.Taught]);
         var pages = world.Child("Pages");
-        var left = AddPage(stage, leftSide, "Left page", new Vector2(-PageX, 0), RestingOrder, classAudio, leaf: null);
-        var right = AddPage(stage, pages, "Right page", new Vector2(PageX, BookY), RestingOrder, classAudio, leaf: null);
+        var left = AddPage(leftSide, "Left page", new Vector2(-PageX, 0), RestingOrder, classAudio, leaf: null);
+        var right = AddPage(pages, "Right page", new Vector2(PageX, BookY), RestingOrder, classAudio, leaf: null);
         var leafRoot = world.Child("Leaf", new Vector2(0, BookY));
         var leftLeaf = leafRoot.Child("Left leaf", Vector2.Zero).Inactive();
         var rightLeaf = leafRoot.Child("Right leaf", Vector2.Zero).Inactive();
-        var leftAnimated = AddPage(stage, leftLeaf, "Left leaf page", new Vector2(-PageX, 0), LeafOrder, classAudio, TravelGuideArt.LeftPage);
-        var rightAnimated = AddPage(stage, rightLeaf, "Right leaf page", new Vector2(PageX, 0), LeafOrder, classAudio, TravelGuideArt.RightPage);
+        var leftAnimated = AddPage(leftLeaf, "Left leaf page", new Vector2(-PageX, 0), LeafOrder, classAudio, TravelGuideArt.LeftPage);
+        var rightAnimated = AddPage(rightLeaf, "Right leaf page", new Vector2(PageX, 0), LeafOrder, classAudio, TravelGuideArt.RightPage);
         var leaf = stage.Add(new TravelGuideLeaf
         {
             LeftLeaf = leftLeaf.Transform, RightLeaf = rightLeaf.Transform, Cover = cover.Transform, LeftSide = leftSide.Transform,
@@ -76,7 +76,7 @@ public sealed class TravelGuideScene : MiniGameScene
         var sets = Sections.ToDictionary(biome => biome, biome => world.Child($"{biome} photos").Add(new TravelGuideBiomeSet
         {
             Biome = biome,
-            PrefabList = [.. Animals.In(biome).Select(animal => PhotoTemplate(stage, templates, animal))],
+            PrefabList = [.. Animals.In(biome).Select(animal => PhotoTemplate(templates, animal))],
         }));
         var bookmark = world.Child("Bookmark", new Vector2(7.3f, 3.55f)).Inactive();
         bookmark.Picture(TravelGuideArt.Bookmark, width: 1.3f, order: 9);
@@ -152,8 +152,7 @@ public sealed class TravelGuideScene : MiniGameScene
     }
 
     /// <summary>One page: the photo or its locked frame, and beneath it the badges of the class, the call and the footprint.</summary>
-    private static TravelGuidePageBehaviour AddPage(
-        GameStage stage, SceneObject parent, string name, Vector2 at, int order, AudioPlayer classAudio, Sprite? leaf)
+    private static TravelGuidePageBehaviour AddPage(SceneObject parent, string name, Vector2 at, int order, AudioPlayer classAudio, Sprite? leaf)
     {
         var root = parent.Child(name, at);
         root.Add(new SortingGroup { SortingOrder = order });
@@ -235,7 +234,7 @@ public sealed class TravelGuideScene : MiniGameScene
     private static Korvani.LowCode.Runtime.KorEvents.KorEvent Tap(SceneObject target) => (target.Get<Tappable>() ?? target.Add(new Tappable())).OnTapped;
 
     /// <summary>An animal's photo, made once for a page from this template: the animal breathes in its landscape, its name beneath.</summary>
-    private static SceneObject PhotoTemplate(GameStage stage, SceneObject templates, AnimalConfig animal)
+    private static SceneObject PhotoTemplate(SceneObject templates, AnimalConfig animal)
     {
         var root = templates.Child($"Photo {animal.NameText}", Vector2.Zero).Inactive();
         root.Picture(TravelGuideArt.Photo(animal.Biome), width: TravelGuideArt.PhotoWidth, order: 1);

@@ -81,7 +81,7 @@ public sealed class InternetForceScene : MiniGameScene
         var contents = Contents.Select((content, index) =>
         {
             var settings = (Goal: goal, level.Speed, Change: content.IsKind ? heart.KindChange : unkindChange, Target: target, Bounce: level.PiecesBounceOffEachOther);
-            return AddContent(templates, content.Picture, content.IsKind, index, settings, events);
+            return AddContent(templates, content.Picture, content.IsKind, settings, events);
         }).ToArray();
         level.Contents = contents;
         stage.Add(level);
@@ -182,7 +182,7 @@ public sealed class InternetForceScene : MiniGameScene
         return (leo, puppet, face.Transform);
     }
 
-    private static InternetForceContent AddContent(SceneObject templates, string picture, bool isKind, int index,
+    private static InternetForceContent AddContent(SceneObject templates, string picture, bool isKind,
         (FloatVariable Goal, FloatVariable Speed, FloatVariable Change, TransformVariable Target, BoolVariable Bounce) settings, Happenings events)
     {
         var piece = templates.Child($"{(isKind ? "Kind" : "Unkind")} {picture}", Vector2.Zero);

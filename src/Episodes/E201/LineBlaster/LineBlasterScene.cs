@@ -64,7 +64,7 @@ public sealed class LineBlasterScene : MiniGameScene
             MultipleRowsDirector = [.. LineBlasterLines.ManyLines.Select((line, index) => stage.Timeline($"Lines {index + 2}").Sound(Sounds.Fanfare).Meanwhile().Say(line).Director)],
         });
         grid.Transform.LocalScale = root.Transform.LocalScale;
-        grid.TetrisBlockSegment = Segment(stage, templates, grid, Palette.Brown, Vector2.Zero, eyes: false);
+        grid.TetrisBlockSegment = Segment(stage, templates, Palette.Brown, Vector2.Zero, eyes: false);
         var shapes = LineBlasterShapes.All.Select((shape, index) => Block(stage, templates, grid, shape.Name, shape.Cells, BlockColors[index % BlockColors.Length])).ToList();
         var spawn = stage.World.Child("Selection").Add(new LineBlasterSpawnManager
         {
@@ -146,7 +146,7 @@ public sealed class LineBlasterScene : MiniGameScene
     {
         var root = templates.Child(name, default);
         root.Transform.LocalScale = new Vector3(GridScale, GridScale, 1);
-        var segments = cells.Select(at => Segment(stage, root, grid, color, at, eyes: true)).ToList();
+        var segments = cells.Select(at => Segment(stage, root, color, at, eyes: true)).ToList();
         var (min, max) = (new Vector2(cells.Min(static c => c.X), cells.Min(static c => c.Y)), new Vector2(cells.Max(static c => c.X), cells.Max(static c => c.Y)));
         var centre = root.Child("Centre", (min + max) / 2 * Grid.Pitch);
         root.HitBox((max.X - min.X + 1) * Grid.Pitch + 1.4f, (max.Y - min.Y + 1) * Grid.Pitch + 1.4f, (min + max) / 2 * Grid.Pitch);
@@ -164,7 +164,7 @@ public sealed class LineBlasterScene : MiniGameScene
         return block;
     }
 
-    private static TetrisBlockSegment Segment(GameStage stage, SceneObject parent, Grid grid, Color color, Vector2 cell, bool eyes)
+    private static TetrisBlockSegment Segment(GameStage stage, SceneObject parent, Color color, Vector2 cell, bool eyes)
     {
         var root = parent.Child(eyes ? $"Square {cell.X} {cell.Y}" : "Blocker", cell * Grid.Pitch);
         var picture = root.Picture(LineBlasterArt.Segment(color), width: Grid.CellSize, order: 10);

@@ -64,7 +64,7 @@ public sealed class PhoneSimulatorScene : MiniGameScene
         var chat = AddChat(stage, screens[Chat], simulator);
         var (clock, ring) = AddClock(stage, screens[Clock], simulator, bolu);
         homeButton.Require<Tappable>().OnTapped.Wire(ring, static self => self.StopContinuousTrack());
-        var music = AddMusic(stage, screens[Tunes], simulator);
+        var music = AddMusic(screens[Tunes], simulator);
         var finish = stage.FinishButton();
         finish.SceneObject.SetActive(false);
         simulator.OnTriedEverything.Wire(finish.SceneObject, static button => button.SetActive(true));
@@ -196,7 +196,7 @@ public sealed class PhoneSimulatorScene : MiniGameScene
     }
 
     /// <summary>The music app's cover, its bar, and the buttons for play and stop and the tracks on either side.</summary>
-    private static MusicPlayer AddMusic(GameStage stage, SceneObject screen, PhoneSimulatorHome simulator)
+    private static MusicPlayer AddMusic(SceneObject screen, PhoneSimulatorHome simulator)
     {
         var track = new IntVariable();
         var cover = screen.Picture(Sprite.Stock(Tracks[0].Cover), new Vector2(0, 2.1f), width: 2.2f, order: 3);

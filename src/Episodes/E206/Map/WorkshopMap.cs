@@ -67,14 +67,14 @@ internal static class WorkshopMap
         var child = new IntVariable();
         var entries = new[]
         {
-            Entry(stage, podium, new IntVariable { PresetValue = MonsterScore }, Puppet.Portrait(Cast.ChaosMonster.Skin, Feeling.Happy)),
-            Entry(stage, podium, new IntVariable { PresetValue = ZadeScore }, Puppet.Portrait(Cast.Zade.Skin, Feeling.Happy)),
-            Entry(stage, podium, child, null),
+            Entry(podium, new IntVariable { PresetValue = MonsterScore }, Puppet.Portrait(Cast.ChaosMonster.Skin, Feeling.Happy)),
+            Entry(podium, new IntVariable { PresetValue = ZadeScore }, Puppet.Portrait(Cast.Zade.Skin, Feeling.Happy)),
+            Entry(podium, child, null),
         };
         return (podium.Add(new MapScoreboard { ScoreBoardEntries = entries, Ranks = ranks }), child);
     }
 
-    private static MapScoreboard.ScoreBoardEntry Entry(Stage stage, SceneObject podium, IntVariable score, Sprite? portrait)
+    private static MapScoreboard.ScoreBoardEntry Entry(SceneObject podium, IntVariable score, Sprite? portrait)
     {
         var figure = podium.Child("Entry", Vector2.Zero);
         if (portrait is null)

@@ -104,15 +104,15 @@ public sealed class DrawingRocketScene : MiniGameScene
         var twinkle = root.Effect(Effects.Twinkle(1.4f), goal);
         var variant = root.Add(new DrawingRocketVariant
         {
-            StartRoundPlayable = [.. rounds.Templates.Index().Select(each => StartRound(stage, root, rounds, each.Index, greeting))],
-            EndRoundPlayable = [.. rounds.Templates.Index().Select(each => EndRound(stage, root, game, rounds, each.Index))],
+            StartRoundPlayable = [.. rounds.Templates.Index().Select(each => StartRound(root, rounds, each.Index, greeting))],
+            EndRoundPlayable = [.. rounds.Templates.Index().Select(each => EndRound(root, game, rounds, each.Index))],
             OutroPlayable = Outro(stage, root, rocket, flame, goal, target, liftOff),
         });
         twinkle.Play();
         return variant;
     }
 
-    private static TimelineDirector StartRound(GameStage stage, SceneObject root, Rounds rounds, int round, Line greeting)
+    private static TimelineDirector StartRound(SceneObject root, Rounds rounds, int round, Line greeting)
     {
         var template = rounds.Templates[round];
         var timeline = Compose(root, $"Start of round {round + 1}").Show(template).Place(template.Transform, Vector3.Zero)
@@ -123,7 +123,7 @@ public sealed class DrawingRocketScene : MiniGameScene
         return timeline.Meanwhile().Show(rounds.Dots).Fade(rounds.Dots, 1, 0.4f).Then().Say(greeting);
     }
 
-    private static TimelineDirector EndRound(GameStage stage, SceneObject root, DrawingRocketController game, Rounds rounds, int round)
+    private static TimelineDirector EndRound(SceneObject root, DrawingRocketController game, Rounds rounds, int round)
     {
         var (part, template) = (rounds.Finished[round], rounds.Templates[round]);
         var sparkle = root.Effect(Effects.Magic(), RocketAt);

@@ -50,7 +50,7 @@ public sealed class SewingPatternScene : MiniGameScene
         var selection = stage.World.Child("Customers");
         var templates = stage.Template("Garments");
         var customers = stage.World.Child("Dressed");
-        var buttons = Customers.Select((customer, index) => Customer(stage, selection, templates, customers, index)).ToArray();
+        var buttons = Customers.Select((customer, index) => Customer(selection, templates, customers, index)).ToArray();
 
         var table = stage.World.Child("Table", TableAt).Inactive();
         table.Picture(SewingPatternArt.Table, width: 12, order: 0);
@@ -181,7 +181,7 @@ public sealed class SewingPatternScene : MiniGameScene
     /// A waiting customer: a card with their picture and a thought bubble of what they would like. The customer who will wear it waits
     /// hidden at the front, wearing places for the garment's parts; the garment's template lies among the templates.
     /// </summary>
-    private static ClothingSelectionButton Customer(GameStage stage, SceneObject selection, SceneObject templates, SceneObject dressed, int index)
+    private static ClothingSelectionButton Customer(SceneObject selection, SceneObject templates, SceneObject dressed, int index)
     {
         var (character, skin, design, dream) = Customers[index];
         var card = selection.Child($"Customer {index}", new Vector2(-4.3f + index * 4.6f, 0.2f));

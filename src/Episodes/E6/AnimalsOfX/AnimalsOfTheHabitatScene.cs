@@ -58,7 +58,7 @@ public sealed class AnimalsOfTheHabitatScene : MiniGameScene
         var outOfView = stage.World.Child("Row out of view", new Vector2(0, RowY + 9));
         var buttons = new AnimalButton[4];
         for (var i = 0; i < buttons.Length; i++)
-            buttons[i] = AddButton(stage, row, i);
+            buttons[i] = AddButton(row, i);
 
         var residents = Residents.Select(resident => AddResident(stage, resident.Animal, resident.Fact, resident.At, resident.Width)).ToList();
         var strangers = Strangers.Select(stranger => Icon(stage, stranger.Name, stranger.Picture)).ToList();
@@ -101,7 +101,7 @@ public sealed class AnimalsOfTheHabitatScene : MiniGameScene
         Ease = ease,
     });
 
-    private static AnimalButton AddButton(GameStage stage, SceneObject row, int index)
+    private static AnimalButton AddButton(SceneObject row, int index)
     {
         var button = row.Child($"Button {index}", default);
         var outline = button.Picture(PropArt.Disc, width: ButtonWidth, order: 30);

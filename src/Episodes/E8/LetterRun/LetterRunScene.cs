@@ -50,7 +50,7 @@ public sealed class LetterRunScene : MiniGameScene
             Hops = hops,
             OutroDelay = 4.5f,
         });
-        var chunks = Enumerable.Range(0, ChunkCount).Select(index => AddChunk(stage, road, game, index)).ToArray();
+        var chunks = Enumerable.Range(0, ChunkCount).Select(index => AddChunk(road, game, index)).ToArray();
         var scroller = road.Add(new LetterRunChunkScroller
         {
             Chunks = chunks,
@@ -132,7 +132,7 @@ public sealed class LetterRunScene : MiniGameScene
         .Move(LetterRunAnimationController.LandingTrigger, PictureClips.Munch);
 
     /// <summary>One stretch of road: two letter signs over it, and a rock on every other stretch.</summary>
-    private static SceneObject AddChunk(GameStage stage, SceneObject road, LetterRunGameController game, int index)
+    private static SceneObject AddChunk(SceneObject road, LetterRunGameController game, int index)
     {
         var chunk = road.Child($"Stretch {index}", default);
         chunk.Picture(LetterRunArt.Road, new Vector2(ChunkLength / 2, Ground - 0.8f), width: ChunkLength + 0.05f, order: -1);

@@ -80,9 +80,9 @@ public static class ClockSet
         var evening = options.UseMeridiemIndicator
             ? root.Picture(ClockArt.EveningDial(options.Rim), order: options.Order + 1, name: "EveningFace").SceneObject
             : null;
-        var hourHand = Hand(root, ClockArt.HourHand, "HourHand", ClockArt.HourHandLength, options.Order + 2);
-        var minuteHand = Hand(root, ClockArt.MinuteHand, "MinuteHand", ClockArt.MinuteHandLength, options.Order + 3);
-        var secondHand = options.SecondHand ? Hand(root, ClockArt.SecondHand, "SecondHand", ClockArt.MinuteHandLength, options.Order + 4) : null;
+        var hourHand = Hand(root, ClockArt.HourHand, "HourHand", options.Order + 2);
+        var minuteHand = Hand(root, ClockArt.MinuteHand, "MinuteHand", options.Order + 3);
+        var secondHand = options.SecondHand ? Hand(root, ClockArt.SecondHand, "SecondHand", options.Order + 4) : null;
         root.Picture(ClockArt.Cap, order: options.Order + 5, name: "Cap");
 
         var clock = root.Add(new E11InputClock
@@ -107,7 +107,7 @@ public static class ClockSet
         return new ClockParts(clock, minutes, hours);
     }
 
-    private static SceneObject Hand(SceneObject root, Sprite sprite, string name, float length, int order) =>
+    private static SceneObject Hand(SceneObject root, Sprite sprite, string name, int order) =>
         root.Picture(sprite, order: order, name: name).SceneObject;
 
     private static E11ManualClockSet Turnable(SceneObject hand, HandType type, float length, bool snap)
