@@ -71,7 +71,12 @@ public sealed class ShadowHuntVisitorController : BaseBehaviour, ITriggerEnter
     {
         using var linked = CancellationTokenSource.CreateLinkedTokenSource(token, Lifetime);
         var start = Transform.Position;
-        await ShadowHuntMoves.Walk(Transform, () => start - DistanceToMoveVisitorAfterBumpingIntoWall, StepBackDuration, linked.Token);
+
+        // No further than the floor's front edge: below it the visitor's feet are off the screen, where no finger can reach them.
+        var back = start - DistanceToMoveVisitorAfterBumpingIntoWall;
+        if (VisitorFollowerCreature.Walkable is { } floor)
+            back = floor.ClosestPoint(back.XY()).ToVector3(back.Z);
+        await ShadowHuntMoves.Walk(Transform, () => back, StepBackDuration, linked.Token);
     }
 
     public void OnTriggerEnter(Collider other)

@@ -65,6 +65,31 @@ public sealed class ShadowHuntTests
     }
 
     /// <summary>
+    /// A visitor at the front of the floor who bumps into something steps back no further than the floor's edge: it stepped a unit
+    /// down, off the stage, where its feet were off the screen (monkey, English, difficulty 1, seed 3109).
+    /// </summary>
+    [Fact]
+    public void ABumpAtTheFrontOfTheStageKeepsTheVisitorOnTheFloor()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ShadowHunt", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<ShadowHuntGameController>();
+            await Ready(child, game);
+            var visitor = game.ActiveVisitor!;
+            var floor = visitor.VisitorFollowerCreature.Walkable!.Value;
+            var from = visitor.Transform.Position.XY();
+            await child.Stroke([from, from + new Vector2(0, -1), from + new Vector2(0, -2.2f)]);
+            await child.Wait(3);
+            Assert.Equal(floor.YMin, visitor.Transform.Position.Y, 2);
+            game.CollisionWithObstacle(game.SpawnedObstacles[0].ThreeDCollider);
+            await child.Until(() => child.IsInputOn);
+            await child.Wait(0.5f);
+            Assert.Equal(floor.YMin, visitor.Transform.Position.Y, 2);
+        });
+    }
+
+    /// <summary>
     /// A way drawn up into the painted scenery takes the visitor only to the back of the stage's floor: it walked up the backdrop into the
     /// corner under the help button, where no way could be drawn from it any more.
     /// </summary>
