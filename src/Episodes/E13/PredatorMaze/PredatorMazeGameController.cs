@@ -107,8 +107,6 @@ public sealed class PredatorMazeGameController : BaseBehaviour
         PredatorFirstTimeSeenAudio.PlayRandomAudio();
     }
 
-    public void EnablePredatorVisibilityCheckers() => _predatorVisibilityCheckers.ForEach(static checker => checker.Enabled = true);
-
     /// <summary>The predator has reached the prey: it takes fright and runs back to the start.</summary>
     public void Flee()
     {

@@ -58,8 +58,6 @@ public sealed class TimelineRunnerTutorialAndHelp : BaseBehaviour
 
     public Task PlayDragCorrectItemToSlot(CancellationToken token) => PlayDragCorrectItemToSlotAsync(token.CombineToNewToken(Lifetime));
 
-    public void PlayDragTwoItemsToSlot(string secondItemValue) => PlayDragCorrectAndAnotherItemToSlopAsync(secondItemValue, Lifetime).Forget();
-
     public void PlayButtonHelp() => StylusClickHelp.PerformCustomClickAnimation(PlayButton.Transform.Position, -1);
 
     /// <summary>Points at the first slot that still lacks what solves it, or else at the play button.</summary>

@@ -34,12 +34,6 @@ public sealed class BuildingRocketTutorialAndHelp : Component
             FinishButton.Interactable = true;
     }
 
-    public void PlayNonTutorialAudio(AudioPlayer audioPlayer)
-    {
-        if (!IsInTutorial)
-            audioPlayer.PlayRandomAudio();
-    }
-
     public void CompleteFirstSwipe()
     {
         GameCanBeCompleted = true;

@@ -53,16 +53,6 @@ public sealed class CaptureAnimalsTutorialStepHelper : BaseBehaviour
 
     public void PlayHelpStep() => HelpStepAsync(Lifetime).Forget();
 
-    public void ActivatedMagicCircle()
-    {
-        MagicCircle?.SetActive(true);
-        ParticleSystem?.Play();
-    }
-
-    public void DeactivateMagicCircle() => ParticleSystem?.Stop();
-
-    public void MagicCircleHelpPlay() => ParticleSystem?.Play();
-
     public void StartTimer() => InactivityActionTimer?.StartInputServiceInactivityTimer();
 
     public void StopTimer() => InactivityActionTimer?.StopInputServiceInactivityTimer();

@@ -32,8 +32,6 @@ public sealed class Timer : Behaviour
         Stopped.Invoke();
     }
 
-    public float GetRemainingTime() => Duration - (IsRunning ? Time.Elapsed - _startTime : _elapsedTime);
-
     private void ResetTimer()
     {
         IsRunning = false;

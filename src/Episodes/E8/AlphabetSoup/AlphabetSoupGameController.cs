@@ -198,8 +198,6 @@ public sealed class AlphabetSoupGameController : BaseBehaviour
         _shouldTriggerDrag = true;
     }
 
-    public void StartPulsateHelpButton() => MinigameHelp.PulsateHelpButton();
-
     protected override void OnStart()
     {
         DetermineLetterToSpawn();

@@ -120,10 +120,6 @@ public sealed partial class AlphabetSoupWolverine
             _voice.Teach(step, _ => AnnounceLetterTimed()).Forget();
     }
 
-    public void SetTutorialAnnounceLetterDuration(HelpStepDurationDto dto) => dto.Duration =
-        (_isUppercaseForAnnounceLetterTutorialDuration ? TutorialUppercaseAudioPlayer : TutorialLowercaseAudioPlayer).GetAudioClipDuration(0)
-        + LetterVoicelineAudioPlayer.GetAudioClipDuration(0);
-
     public void FindLetterForTutorial(string id)
     {
         if (PoolController.GetActiveObjects(id) is { } piece)

@@ -79,12 +79,6 @@ public sealed class BalloonsGame : BaseBehaviour
 
     public void CompleteGameWithAudio() => CompleteGameWithAudioAsync(Lifetime).Forget();
 
-    public void RespawnBalloon(BalloonDraggable balloon)
-    {
-        balloon.Pop();
-        _inputService.ForceMouseUp();
-    }
-
     public void HideRealBalloon() => _burst?.Vanish();
 
     public void HideRealBalloonButKeepActive() => _burst?.VanishButKeepActiveState();
@@ -109,8 +103,6 @@ public sealed class BalloonsGame : BaseBehaviour
     public void PlayColorAudioOnTap(ColorData colorData) => ColorAudioPlayers[Array.IndexOf(AllBalloonsColorData, colorData)].PlayRandomAudio();
 
     public void ColorCreature() => _burst?.ColorParts();
-
-    public void MoveBalloonOutOfCamera() => _burst?.Transform.Position = OutOfCamera;
 
     public void PerformRoundStartActions() => Perform(RoundStartActions);
 

@@ -46,12 +46,6 @@ public class FeelingsWebConnectionManager : Behaviour
         connection.Init();
     }
 
-    public void LockConnectionStates(bool lockState)
-    {
-        foreach (var connection in ConnectionTable.Values)
-            connection.StateLocked = lockState;
-    }
-
     public bool CheckConnectionHasCollision(FeelingsWebNode? node1, FeelingsWebNode? node2) =>
         node1 is not null && node2 is not null && node1 != node2
         && ConnectionTable.TryGetValue(new NodeCombination(node1, node2), out var connection) && connection.HasCollision;

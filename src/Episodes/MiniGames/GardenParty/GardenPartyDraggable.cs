@@ -75,8 +75,6 @@ public class GardenPartyDraggable : SimplePhysicsDraggableView
 
     public void SetInteractiveToBeginningSettings() => SetIsInteractive(_isInteractiveFromBeginning);
 
-    public void SetCanBeThrown(bool canBeThrown) => _canBeThrown = canBeThrown;
-
     public void EnableHighlightCircle(bool isOn) => HighlightCircle?.SetActive(isOn);
 
     public override void SetIsInteractive(bool isInteractive)
