@@ -50,6 +50,12 @@ public static class SceneRenderer
     /// </summary>
     public static bool IsPaintingAhead => RasterCache.IsPaintingAhead;
 
+    /// <summary>
+    /// Whether each picture that is being painted on another thread is done, and is shown from the next frame: to wait for them without
+    /// letting frames pass, in which what they stand in for would settle meanwhile.
+    /// </summary>
+    public static bool HasPaintedAhead => RasterCache.HasPaintedAhead;
+
     /// <summary>The present frame, at the screen's size unless another is given.</summary>
     public static Texture Capture(int? width = null, int? height = null)
     {

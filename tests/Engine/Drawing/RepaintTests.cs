@@ -155,10 +155,12 @@ public sealed class RepaintTests
             Step(app, check);
         }
 
-        WaitForPaintingAhead(app, check);
+        // What the zoom had painted ahead arrives in the next frame. Frames stepped while it is painted, as on a busy machine, would
+        // let both pictures settle before the gate closes.
+        Assert.True(SpinWait.SpinUntil(() => SceneRenderer.HasPaintedAhead, TimeSpan.FromSeconds(10)));
         gate.Reset();
         var before = check.RepaintedPixels;
-        for (var frame = 0; frame < 40 && !SceneRenderer.IsPaintingAhead; frame++)
+        for (var frame = 0; frame == 0 || (frame < 40 && !SceneRenderer.IsPaintingAhead); frame++)
             Step(app, check);
 
         // Both have kept their size for long enough, and are repainted from their stand-ins as their rasters are painted.

@@ -94,6 +94,21 @@ internal sealed class RasterCache(long budgetBytes)
     /// <summary>Whether the shown frames' cache still paints a picture on another thread.</summary>
     public static bool IsPaintingAhead => Main._coming.Count > 0;
 
+    /// <summary>Whether every raster that the shown frames' cache paints on another thread is done, to be shown from the next frame.</summary>
+    public static bool HasPaintedAhead
+    {
+        get
+        {
+            foreach (var painting in Main._coming.Values)
+            {
+                if (!painting.IsCompleted)
+                    return false;
+            }
+
+            return true;
+        }
+    }
+
     /// <summary>Draws with the glances' own cache on this thread.</summary>
     public static void Glance(Action draw)
     {
