@@ -21,7 +21,6 @@ public sealed class PredatorMazeGameController : BaseBehaviour
     private const float FirstStepDistance = 0.5f;
 
     [Inject] private ScoreModel _scoreModel = null!;
-    private List<VisibilityChecker> _predatorVisibilityCheckers = [];
     private CancellationTokenSource? _arrowCts;
     private Vector3 _start;
     private bool _wasPredatorSeen;
@@ -125,7 +124,6 @@ public sealed class PredatorMazeGameController : BaseBehaviour
     protected override void OnStart()
     {
         UiBarController.SetMaxPoints(NumberOfPointsForWin);
-        _predatorVisibilityCheckers = Scenes.FindAll<VisibilityChecker>();
         _start = PlayerTransform.Position;
         foreach (var grass in GrassControllers)
             grass.OnPointsIncreased.AddListener(IncreaseNumberOfPoints, Lifetime);

@@ -98,12 +98,6 @@ public sealed class TimelineRunnerTutorialAndHelp : BaseBehaviour
     private static bool NeedsHelp(TimelineSlot slot) =>
         slot.IsVisible && slot.AcceptableSolutions is [_, ..] and not [TimelineObject.None] && !slot.AcceptableSolutions.Contains(slot.TimelineObject);
 
-    private async Task PlayDragCorrectAndAnotherItemToSlopAsync(string secondItemValue, CancellationToken token)
-    {
-        await PlayDragCorrectItemToSlotAsync(token);
-        await PlayDragItemToSlot(secondItemValue, token);
-    }
-
     private Task PlayDragItemToSlot(string value, CancellationToken token)
     {
         StylusDragHelp.From = GenericDraggableBox.GetItem(value)?.Transform;

@@ -41,12 +41,6 @@ public sealed class CaptureAnimalsTutorialStepHelper : BaseBehaviour
 
     public bool IsDrawing { get; private set; }
 
-    public void SetDataForTutorialAndHelp(Transform? stylusClickPosition, IReadOnlyList<CaptureAnimalsAnimalInfo> animals)
-    {
-        StylusClickHelp.ClickTransform = stylusClickPosition;
-        StylusDrawPositions = PathAround(animals, 1);
-    }
-
     public void SetDataForAnimalCircle(IReadOnlyList<CaptureAnimalsAnimalInfo> animals) => StylusDrawPositions = PathAround(animals, 1 / 1.5f);
 
     public void StylusTutorialDraw() => DrawAsync(Lifetime).Forget();

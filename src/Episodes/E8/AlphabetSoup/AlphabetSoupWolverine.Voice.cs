@@ -11,8 +11,6 @@ public sealed partial class AlphabetSoupWolverine
 {
     private const float CloudTurnSeconds = 0.25f;
 
-    private bool _isUppercaseForAnnounceLetterTutorialDuration;
-
     /// <summary>Where each letter's sound comes from: the one whose capital matches.</summary>
     public required IReadOnlyList<E8Letter> LettersForAudio { get; set; }
 
@@ -169,7 +167,6 @@ public sealed partial class AlphabetSoupWolverine
     {
         if (WantedLetter is not { } wanted)
             return;
-        _isUppercaseForAnnounceLetterTutorialDuration = IsUpperCase(wanted);
         await (IsUpperCase(wanted) ? TutorialUppercaseAudioPlayer : TutorialLowercaseAudioPlayer).PlayAudioByIndexAsync(0, token);
         await PlayLetterVoiceLine(token, wanted);
     }

@@ -150,8 +150,6 @@ public sealed class LetterRushAudios : BaseBehaviour
     private CancellationToken Token => _tokenSource?.Token ?? Lifetime;
 
     /// <summary>A letter without a sound has no length, and the step lasts as long as its lines.</summary>
-    private float LetterLength => GameController.CurrentLetterAudio?.Length ?? 0;
-
     private Task PlayLetter(CancellationToken token)
     {
         if (GameController.CurrentLetterAudio is not { } letter)

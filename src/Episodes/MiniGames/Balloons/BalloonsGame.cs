@@ -16,8 +16,6 @@ public sealed class BalloonsGame : BaseBehaviour
     public const string OnHover = nameof(OnHover);
     public const string Splash = nameof(Splash);
 
-    private static readonly Vector3 OutOfCamera = new(0, 50, 0);
-
     private readonly EventStream _onPlayDragHelp = new();
     private BalloonDraggable? _burst;
     private ColorData? _currentBalloonColorData;

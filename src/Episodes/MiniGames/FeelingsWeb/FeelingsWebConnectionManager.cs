@@ -86,16 +86,6 @@ public class FeelingsWebConnectionManager : Behaviour
             HasNoCollisions.Invoke();
     }
 
-    public async Task DeactivateConnection(FeelingsWebNode? node1, FeelingsWebNode? node2, CancellationToken token)
-    {
-        if (node1 is null || node2 is null || node1 == node2 || !ConnectionTable.TryGetValue(new NodeCombination(node1, node2), out var connection))
-            return;
-
-        using var linked = CancellationTokenSource.CreateLinkedTokenSource(token, Lifetime);
-        await connection.Fade(false, linked.Token);
-        connection.SceneObject.SetActive(false);
-    }
-
     /// <summary>How many threads cross another: each crossing counts twice, once for each of its threads.</summary>
     protected virtual int GetCollisionCount() => ConnectionTable.Values.Count(connection => connection.HasCollision);
 
