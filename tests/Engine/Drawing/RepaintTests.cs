@@ -411,6 +411,47 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A figure at rest keeps what it knows of its parts, and learns of each change that reaches them from elsewhere: a holder between
+    /// the figure and a part that moves, a part switched off or on, a part added or taken away. Each shows at once, as a full paint does.
+    /// </summary>
+    [Fact]
+    public void AFigureAtRestSeesChangesAboveAndAroundItsParts()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        var figure = Put(new FlattenedLayers { FollowsInside = true }, -1, 0.5f);
+        var holder = new SceneObject("Holder");
+        holder.Transform.SetParent(figure.Transform, keepWorldPlacement: false);
+        Put(Box(Color.Red), 1.5f, 1, under: holder.Transform);
+        var body = Put(Box(Color.Blue), -2, 0, under: figure);
+        Renderer? added = null;
+        using var check = new RepaintCheck();
+        var changes = new (string Name, Action Change, float X, float Y, Color Seen)[]
+        {
+            ("the holder moves", () => holder.Transform.LocalPosition = new Vector3(0, -2, 0), 0.5f, -0.5f, Color.Red),
+            ("the body is switched off", () => body.SceneObject.SetActive(false), -3, 0.5f, Color.Hex("#335577")),
+            ("the body is switched on", () => body.SceneObject.SetActive(true), -3, 0.5f, Color.Blue),
+            ("a part is added", () => added = Put(Box(Color.Green), 3, 2, under: figure), 2, 2.5f, Color.Green),
+            ("the part is taken away", () => added!.SceneObject.Destroy(), 2, 2.5f, Color.Hex("#335577")),
+        };
+        foreach (var (name, change, x, y, seen) in changes)
+        {
+            for (var frame = 0; frame < 15; frame++)
+                Step(app, check);
+
+            change();
+            for (var frame = 0; frame < 3; frame++)
+            {
+                app.Step();
+                var difference = check.Compare();
+                Assert.True(difference is null, $"After {name}, in frame {frame}: {difference}");
+            }
+
+            Assert.Equal(seen, app.Seen(x, y));
+        }
+    }
+
+    /// <summary>
     /// A figure waves an arm in every frame. The arm, and what is drawn before it, are drawn by themselves while it moves, and the
     /// picture of the figure keeps the parts drawn after it: it is not painted anew in each frame, only the arm's place is repainted,
     /// and the arm stays behind the body. Once the arm has rested, the figure is one picture again and a still figure paints nothing.

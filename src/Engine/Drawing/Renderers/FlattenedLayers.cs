@@ -18,6 +18,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
     private readonly List<Renderer> _below = [];
     private readonly Dictionary<Renderer, Part> _parts = [];
+    private List<Renderer>? _collected;
+    private int _collectedAt;
     private Artwork? _artwork;
     private ulong _inside;
     private int _firstHeld;
@@ -122,8 +124,18 @@ public sealed class FlattenedLayers : Renderer, ITinted
             return;
 
         var frame = Time.FrameCount;
+        // What lies below is gathered again only once the hierarchy has changed; whether each part is switched on is asked anew.
+        var changes = SceneObject.HierarchyChanges;
+        if (_collected is not { } collected || _collectedAt != changes)
+        {
+            collected = _collected ??= [];
+            collected.Clear();
+            SceneObject.Collect(collected, includeInactive: false);
+            _collectedAt = changes;
+        }
+
         _below.Clear();
-        SceneObject.Collect(_below, includeInactive: false);
+        _below.AddRange(collected);
         // The parts drawn apart begin where the first of them is, also while it is switched off, as eyes are in a blink.
         var (kept, firstApart) = (0, -1);
         for (var i = 0; i < _below.Count; i++)
@@ -143,17 +155,20 @@ public sealed class FlattenedLayers : Renderer, ITinted
         for (var i = 0; i < _below.Count; i++)
         {
             var renderer = _below[i];
-            var placement = renderer.Transform.LocalToAncestor(Transform);
+            var isKnown = _parts.TryGetValue(renderer, out var part);
+            // The placement is taken again only once the part's transform, or one above it, has changed: it is asked several times a frame.
+            var placed = renderer.Transform.Version;
+            var placement = isKnown && part!.PlacedAt == placed ? part.Placement : renderer.Transform.LocalToAncestor(Transform);
             var look = new Appearance();
             look.Add(placement);
             if (!renderer.Describes(ref look))
                 look.Add(frame);
 
-            if (!_parts.TryGetValue(renderer, out var part))
+            if (!isKnown)
                 _parts[renderer] = part = new Part { Look = look.Value };
 
-            part.Follow(look.Value, frame);
-            (part.Placement, part.Index, renderer.IsFigurePart) = (placement, i, true);
+            part!.Follow(look.Value, frame);
+            (part.Placement, part.PlacedAt, part.Index, renderer.IsFigurePart) = (placement, placed, i, true);
             _isMasked |= renderer is SpriteMask || renderer.MaskInteraction != MaskInteraction.None;
 
             // Parts are drawn by themselves only where they are drawn in the order of the hierarchy, as the picture draws them.
@@ -177,13 +192,22 @@ public sealed class FlattenedLayers : Renderer, ITinted
         _followed = frame;
         (_firstHeld, _firstApart) = isLoosening ? (lastLoose + 1, firstApart) : (0, _below.Count);
         var inside = new Appearance();
+        for (var i = _firstHeld; i < _firstApart; i++)
+        {
+            var renderer = _below[i];
+            inside.AddIdentity(renderer);
+            inside.Add(_parts[renderer].Look);
+        }
+
+        if (inside.Value == _inside && _artwork is not null)
+            return;
+
+        // The area that holds the parts is taken only when the picture changes.
         Rect? area = null;
         for (var i = _firstHeld; i < _firstApart; i++)
         {
             var renderer = _below[i];
             var part = _parts[renderer];
-            inside.AddIdentity(renderer);
-            inside.Add(part.Look);
             var bounds = renderer.LocalBounds;
             foreach (var corner in (ReadOnlySpan<Vector2>)[bounds.Min, bounds.Max, new(bounds.XMin, bounds.YMax), new(bounds.XMax, bounds.YMin)])
             {
@@ -191,9 +215,6 @@ public sealed class FlattenedLayers : Renderer, ITinted
                 area = area is { } known ? known.Union(new Rect(point, Vector2.Zero)) : new Rect(point, Vector2.Zero);
             }
         }
-
-        if (inside.Value == _inside && _artwork is not null)
-            return;
 
         _inside = inside.Value;
         Area = (area ?? default).Expanded(InsideMargin);
@@ -255,6 +276,9 @@ public sealed class FlattenedLayers : Renderer, ITinted
     {
         public ulong Look { get; set; }
         public Matrix4x4 Placement { get; set; }
+
+        /// <summary>The version of the part's transform for which <see cref="Placement"/> was taken.</summary>
+        public int PlacedAt { get; set; } = int.MinValue;
         public int Index { get; set; }
 
         /// <summary>The frame in which it was last seen below the figure.</summary>
