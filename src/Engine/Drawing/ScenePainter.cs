@@ -38,8 +38,11 @@ public sealed class ScenePainter : IDisposable
     /// <summary>The rectangles that the last <see cref="Paint"/> painted, each clipped on its own.</summary>
     public IReadOnlyList<SKRectI> Parts => _parts;
 
-    /// <summary>Told of each renderer that a paint repaints because it changed, came or woke, with the pixels that it covers now.</summary>
-    public Action<Renderer, SKRectI>? OnRepainting { get; set; }
+    /// <summary>
+    /// Told of each renderer that a paint repaints because it changed, came or woke, with how many pixels it marks for repainting
+    /// now: those it covers, or for one whose marks lie apart, those of its pieces alone.
+    /// </summary>
+    public Action<Renderer, long>? OnRepainting { get; set; }
 
     /// <summary>Makes the next paint a full one, as after the canvas lost its pixels.</summary>
     public void Invalidate() => _isValid = false;
@@ -201,7 +204,7 @@ public sealed class ScenePainter : IDisposable
                         Add(last);
 
                     (pieces, wake) = (PiecesOf(node, list.View), 0);
-                    OnRepainting?.Invoke(node.Renderer!, node.Covered);
+                    OnRepainting?.Invoke(node.Renderer!, pieces is null ? Area(node.Covered) : pieces.Sum(Area));
                     Add(new Painted(look, node.Covered, Wake: 0, pieces));
                 }
 
@@ -315,6 +318,8 @@ public sealed class ScenePainter : IDisposable
         foreach (var piece in painted.Pieces)
             Add(parts, piece);
     }
+
+    private static long Area(SKRectI pixels) => (long)pixels.Width * pixels.Height;
 
     private static void Add(List<SKRectI> parts, SKRectI pixels)
     {

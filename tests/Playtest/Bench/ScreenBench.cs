@@ -48,7 +48,7 @@ public static class ScreenBench
     /// a frame that gathering what it shows takes and the bytes that it allocates, and the mean bytes that a paint allocates in a frame
     /// that repaints nothing. Each renderer repainted in the frames measured is told to <paramref name="onRepainting"/>.
     /// </summary>
-    public static Painting Paint(string? scene, Action<Renderer, SKRectI>? onRepainting = null)
+    public static Painting Paint(string? scene, Action<Renderer, long>? onRepainting = null)
     {
         using var app = Open(scene);
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
@@ -123,7 +123,8 @@ public static class ScreenBench
 
     /// <summary>
     /// What repaints in a scene once it has settled, most first: each renderer that changed, came or woke, by its object's path, how
-    /// often it did (once for each view that shows it), and the share of the picture that it covered then, a frame on average.
+    /// often it did (once for each view that shows it), and the share of the picture that it marked for repainting then (its pieces
+    /// alone, for one whose marks lie apart), a frame on average.
     /// </summary>
     public static IEnumerable<(string Path, int Frames, double Share)> Repainters(string? scene)
     {
@@ -132,7 +133,7 @@ public static class ScreenBench
         {
             var path = $"{renderer.SceneObject.Path} ({renderer.GetType().Name})";
             var (frames, sum) = seen.GetValueOrDefault(path);
-            seen[path] = (frames + 1, sum + (long)pixels.Width * pixels.Height);
+            seen[path] = (frames + 1, sum + pixels);
         });
         return seen.OrderByDescending(pair => pair.Value.Pixels)
             .Select(pair => (pair.Key, pair.Value.Frames, pair.Value.Pixels / (1280.0 * 720 * MeasuredFrames)));
