@@ -120,6 +120,9 @@ public sealed class RepaintTests
             Step(app, check);
         }
 
+        // What the zoom had painted ahead arrives in the next frame, and not in one after the picture has begun to settle, as on a busy
+        // machine it would.
+        Assert.True(SpinWait.SpinUntil(() => SceneRenderer.HasPaintedAhead, TimeSpan.FromSeconds(10)));
         var repaints = 0;
         for (var frame = 0; frame < 60 || SceneRenderer.IsPaintingAhead; frame++)
             repaints += Step(app, check) ? 1 : 0;
