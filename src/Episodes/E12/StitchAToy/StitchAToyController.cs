@@ -182,6 +182,12 @@ public class StitchAToyController : BaseBehaviour
         CorrectBodyPartDragHelp.PerformCustomDragAnimation(offered.Transform, place.SnappingPointTransform);
     }
 
+    public void DidTriggerFinishHelp() => DidTriggerFinishAudioHelp = true;
+
+    public bool HasTorsoBeenAttached() => StitchBodyCharacter.AttachedUniqueBodyPartCount > 0;
+
+    public void ShouldTriggerMissingHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = AreItemsMissing();
+
     public void ShouldTriggerIncorrectHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !AreItemsMissing() && AreItemsIncorrect();
 
     public virtual void ShouldTriggerFinishHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !AreItemsMissing() && !AreItemsIncorrect();

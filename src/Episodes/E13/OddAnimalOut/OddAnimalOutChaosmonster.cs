@@ -35,6 +35,8 @@ public sealed class ChaosMonster6AnimatorParameters : Behaviour
     public void TriggerPositiveReaction() => Animator.SetTrigger(PositiveReactionParameter);
     public void TriggerNegativeReaction() => Animator.SetTrigger(NegativeReactionParameter);
     public void TriggerEscape() => Animator.SetTrigger(EscapeParameter);
+    public void TriggerDespawn() => Animator.SetTrigger(DespawnParameter);
     public void TriggerRespawn() => Animator.SetTrigger(RespawnParameter);
+    public void TriggerSpecialAction() => Animator.SetTrigger(SpecialActionParameter);
     public void SetTickleParameter(bool isTickled) => Animator.SetBool(TickleParameter, isTickled);
 }

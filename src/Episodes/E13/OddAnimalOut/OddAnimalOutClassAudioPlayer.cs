@@ -19,6 +19,8 @@ public sealed class OddAnimalOutClassAudioPlayer : Behaviour
 
     public RandomSource Random { get; set; } = new(Environment.TickCount);
 
+    public void PlayClassAudio() => PlayClassAudioAsync(Lifetime).Forget();
+
     /// <summary>Ends at once, with nothing said, for a class that has no clips.</summary>
     public Task PlayClassAudioAsync(CancellationToken token)
     {

@@ -11,5 +11,7 @@ public sealed class BouncyArmsInhabitant : Behaviour
     public AudioPlayer? IntroductionAudioPlayer { get; set; }
     public AudioPlayer? PronounAudioPlayer { get; set; }
 
+    public void PlayIntroductionAudio() => PlayIntroductionAudioAsync(Lifetime).Forget();
+
     public Task PlayIntroductionAudioAsync(CancellationToken token) => NameAudioPlayer.PlayRandomAudioAsync(token);
 }

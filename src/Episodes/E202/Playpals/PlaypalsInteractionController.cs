@@ -72,4 +72,8 @@ public sealed class PlaypalsInteractionController : Behaviour
         OnCorrectChoice.Invoke();
         RoundFinished = true;
     }
+
+    public void StartCurrentTimelineDirector() => CurrentInteractionPair?.TimelineDirector.Play();
+
+    public void StopCurrentTimelineDirector() => CurrentInteractionPair?.TimelineDirector.Stop();
 }

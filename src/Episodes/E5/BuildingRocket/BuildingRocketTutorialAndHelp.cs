@@ -34,6 +34,12 @@ public sealed class BuildingRocketTutorialAndHelp : Component
             FinishButton.Interactable = true;
     }
 
+    public void PlayNonTutorialAudio(AudioPlayer audioPlayer)
+    {
+        if (!IsInTutorial)
+            audioPlayer.PlayRandomAudio();
+    }
+
     public void CompleteFirstSwipe()
     {
         GameCanBeCompleted = true;

@@ -47,6 +47,8 @@ public sealed partial class NatureParkSaveFileController : BaseBehaviour
 
     public void UpdateSpawnTimeStep() => Change(record => record.TimeStepOfLastAnimalBeingSpawned = record.TimeStep);
 
+    public void UpdateNumberOfMinigamesCompleted(int count) => Change(record => record.NumberOfMinigamesCompleted = count);
+
     public void SetActiveCabinIndex(int activeCabinIndex) => Change(record => record.CabinIndex = activeCabinIndex);
 
     public void SetNumberOfRewardableActions(int count) => Change(record => record.NumberOfRewardableActions = count);
@@ -72,6 +74,14 @@ public sealed partial class NatureParkSaveFileController : BaseBehaviour
     public void UpdateSecondFieldPresented() => Change(static record => record.IsSecondFieldPresented = true);
 
     public void OnClickedOnBackButton() => Change(static record => record.IsBackButtonClickedOnce = true);
+
+    /// <summary>Starts the park afresh, and lets every part rebuild from the new record.</summary>
+    public void RemoveSaveFile()
+    {
+        SaveFile = new NatureParkSaveFile();
+        UpdateSaveGame();
+        LoadSaveFile();
+    }
 
     /// <summary>
     /// Stores the whole record in the savegame entry, and has the savegame written at once: the park is a place where the child stays,

@@ -198,6 +198,8 @@ public sealed class AlphabetSoupGameController : BaseBehaviour
         _shouldTriggerDrag = true;
     }
 
+    public void StartPulsateHelpButton() => MinigameHelp.PulsateHelpButton();
+
     protected override void OnStart()
     {
         DetermineLetterToSpawn();

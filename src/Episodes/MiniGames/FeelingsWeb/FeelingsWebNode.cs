@@ -68,6 +68,12 @@ public class FeelingsWebNode : Behaviour
             _parentManager?.UpdateConnection(this, other);
     }
 
+    public void HideConnections()
+    {
+        foreach (var other in ConnectedNodes)
+            _parentManager?.DeactivateConnection(this, other, Lifetime).Forget();
+    }
+
     public void TriggerCorrectParticleSystem() => ParticleEffect?.Play();
 
     protected override void OnCreate()

@@ -73,6 +73,8 @@ public sealed class FishingLettersDrawEventProvider : BaseBehaviour
 
     public Vector3 CurrentJunctionPointPos => CurrentJunctionPoint?.Position ?? Vector3.Zero;
 
+    public bool CheckIsRetractionAnimationRunning() => DrawLineRenderer.IsLineAnimationRunning;
+
     public void HandleMouseDown()
     {
         if (!GameHasStarted || JunctionPoints.Length == 0)

@@ -104,6 +104,8 @@ public sealed class BodyPartDraggable : BaseBehaviour
         DraggableTransform.SceneObject.SetActive(false);
     }
 
+    public void ResizeDraggable(float newScale) => DraggableTransform.LocalScale = new Vector3(newScale);
+
     public void ResetResolvers()
     {
         foreach (var resolver in _spriteResolvers)
