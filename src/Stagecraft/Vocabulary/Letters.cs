@@ -6,7 +6,8 @@ public static class Letters
     /// <summary>
     /// What each capital sounds like at the start of a word, which is how early readers learn it. A stop is clipped to the shortest
     /// murmur after it ("[[b@-]]", never "buh"), so that b and a blend to "ba"; a sound that can be held is held ("[[mm]]"). German
-    /// hardens a voiced sound that nothing follows, as it does at the end of a word, so its held s and w keep the murmur after them.
+    /// hardens a voiced sound that nothing follows, as it does at the end of a word, so its held s and w keep the murmur after them;
+    /// <see cref="SoundIn"/> gives the voiceless s where a word hardens it.
     /// </summary>
     public static readonly IReadOnlyDictionary<char, Line> Sounds = new Dictionary<char, Line>
     {
@@ -77,6 +78,18 @@ public static class Letters
             : throw new ArgumentException($"There is no sound of \"{letter}\" in {language}.", nameof(letter));
         return language == SpokenLanguage.German ? Line.German(phonemes) : Line.English(phonemes);
     }
+
+    /// <summary>
+    /// The sound of a letter or grapheme where a word writes it, given what follows it there. German says s voiced only before a vowel
+    /// ("Nase"); where no vowel follows, at the end of "Maus" or before the t of "Nest", it is voiceless, the sound of ß. Everywhere
+    /// else a letter sounds as it does at the start of a word.
+    /// </summary>
+    public static Line SoundIn(string letter, string after, SpokenLanguage language) =>
+        language == SpokenLanguage.German && letter is "s" or "S" && !StartsWithGermanVowel(after)
+            ? SoundOf("ß", language)
+            : SoundOf(letter, language);
+
+    private static bool StartsWithGermanVowel(string text) => text.Length > 0 && "aeiouäöüyAEIOUÄÖÜY".Contains(text[0], StringComparison.Ordinal);
 
     /// <summary>The letter's name, as in the alphabet song.</summary>
     public static Line NameOf(char letter) => new($"{char.ToUpperInvariant(letter)}.", $"{char.ToUpperInvariant(letter)}.");

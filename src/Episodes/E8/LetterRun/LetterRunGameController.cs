@@ -66,6 +66,9 @@ public sealed class LetterRunGameController : BaseBehaviour
     /// <summary>The letter wanted next, written as the word writes it; empty once the word is spelled.</summary>
     public string NextLetter { get; private set; } = "";
 
+    /// <summary>The sound of the letter wanted next, as the word says it there; null once the word is spelled.</summary>
+    public Line? NextSound => NextLetter.Length > 0 ? Word.SoundOfPiece(CollectedLetters) : null;
+
     public string WordInProgress => _wordInProgress;
 
     public bool IsEnding => _endingSequence;
@@ -128,6 +131,7 @@ public sealed class LetterRunGameController : BaseBehaviour
     private void HandleCorrectLetter(string letter)
     {
         _wrongLetterCounter = 0;
+        var sound = NextSound;
         _wordInProgress += NextLetter;
         CollectedLetters++;
         if (_wordInProgress.Length >= WordString.Length)
@@ -137,7 +141,7 @@ public sealed class LetterRunGameController : BaseBehaviour
         }
         else
         {
-            PlayCollectedLetterAnnouncement(letter, startNextRound: true, Lifetime).Forget();
+            PlayCollectedLetterAnnouncement(sound, startNextRound: true, Lifetime).Forget();
         }
 
         UpdateNextLetter();
@@ -146,7 +150,7 @@ public sealed class LetterRunGameController : BaseBehaviour
 
     private void HandleIncorrectLetter(string letter)
     {
-        PlayCollectedLetterAnnouncement(letter, startNextRound: false, Lifetime).Forget();
+        PlayCollectedLetterAnnouncement(Word.GetAudioForLetter(letter), startNextRound: false, Lifetime).Forget();
         OnWrongLetterPickup.Invoke();
         if (++_wrongLetterCounter < 3)
             return;
@@ -154,9 +158,9 @@ public sealed class LetterRunGameController : BaseBehaviour
         _wrongLetterCounter = 0;
     }
 
-    private async Task PlayCollectedLetterAnnouncement(string letter, bool startNextRound, CancellationToken token)
+    private async Task PlayCollectedLetterAnnouncement(Line? sound, bool startNextRound, CancellationToken token)
     {
-        await LetterAudioPlayer.PlayAudioClipAsync(Word.GetAudioForLetter(letter), token);
+        await LetterAudioPlayer.PlayAudioClipAsync(sound, token);
         if (startNextRound && NextLetter.Length > 0 && !token.IsCancellationRequested)
             StartRound();
     }

@@ -33,7 +33,7 @@ public sealed class LetterRunTutorialAndHelp : BaseBehaviour
     {
         if (dto.Index != 1 || GameController.NextLetter.Length == 0)
             return;
-        if (GameController.Word.GetAudioForLetter(GameController.NextLetter) is { } line && PlayerOf(line.By(Voice)) is { } player)
+        if (GameController.NextSound is { } line && PlayerOf(line.By(Voice)) is { } player)
             dto.AudioPlayer = player;
     }
 
@@ -67,7 +67,7 @@ public sealed class LetterRunTutorialAndHelp : BaseBehaviour
 
     /// <summary>How long an announcement of the wanted letter lasts: its opening and the letter's sound.</summary>
     public float NextLetterAnnouncementLength(Line opening) =>
-        opening.Length + (GameController.Word.GetAudioForLetter(GameController.NextLetter)?.By(Voice).Length ?? 0);
+        opening.Length + (GameController.NextSound?.By(Voice).Length ?? 0);
 
     protected override void OnStart()
     {
@@ -75,6 +75,8 @@ public sealed class LetterRunTutorialAndHelp : BaseBehaviour
         {
             foreach (var letter in word.E8Letters)
                 CreateAndAddAudioPlayer(letter.AudioClip.By(Voice));
+            for (var piece = 0; piece < word.Letters.Length; piece++)
+                CreateAndAddAudioPlayer(word.SoundOfPiece(piece).By(Voice));
             CreateAndAddAudioPlayer(word.Word.AudioClip.By(Voice));
         }
     }

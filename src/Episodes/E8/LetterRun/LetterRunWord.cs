@@ -25,6 +25,14 @@ public sealed class LetterRunWord
             || string.Equals(entry.LowerCaseLetter, letter, StringComparison.OrdinalIgnoreCase))?.AudioClip;
     }
 
+    /// <summary>The sound of the word's piece at that place, as the word says it there: the s that ends "Maus" is voiceless.</summary>
+    public Line SoundOfPiece(int index)
+    {
+        var piece = Letters[index];
+        var letter = E8Letters.First(entry => string.Equals(entry.LowerCaseLetter, piece, StringComparison.OrdinalIgnoreCase));
+        return Korvani.Stagecraft.Vocabulary.Letters.SoundIn(piece, string.Concat(Letters[(index + 1)..]), letter.Language);
+    }
+
     /// <summary>
     /// Cuts the text from the front: each piece is the first letter that begins what is left, ignoring case, written as the word
     /// writes it there, so that "Schaf" gives "Sch", "a", "f" and "cat" gives "c", "a", "t".

@@ -25,7 +25,7 @@ public sealed class LetterRushGameController : BaseBehaviour
 
     private readonly Stack<string> _currentLetters = [];
     private readonly List<LetterRushBoat> _currentBoats = [];
-    private IReadOnlyList<(string Written, E8Letter Letter)> _pieces = [];
+    private IReadOnlyList<(string Written, E8Letter Letter, Line Sound)> _pieces = [];
     private E8Word? _currentWord;
     private string _targetLetter = "";
     private bool _begun;
@@ -107,7 +107,8 @@ public sealed class LetterRushGameController : BaseBehaviour
 
     public IReadOnlyList<LetterRushBoat> CurrentBoats => _currentBoats;
 
-    public AudioClip? CurrentLetterAudio => CurrentRound < _pieces.Count ? _pieces[CurrentRound].Letter.AudioClip : null;
+    /// <summary>The sound of the letter wanted now, as the word says it there.</summary>
+    public AudioClip? CurrentLetterAudio => CurrentRound < _pieces.Count ? _pieces[CurrentRound].Sound : null;
 
     /// <summary>Called by the tutorial, or when it is skipped: the first round starts as soon as the word is chosen too.</summary>
     public void Begin()
@@ -249,7 +250,7 @@ public sealed class LetterRushGameController : BaseBehaviour
             for (var index = 0; index < boat.NumberOfContainers && _currentLetters.Count > 0; index++)
             {
                 var written = _currentLetters.Pop();
-                boat.AddLetter(written, SoundOf(written), index);
+                boat.AddLetter(written, written == _targetLetter ? CurrentLetterAudio : SoundOf(written), index);
             }
         }
 

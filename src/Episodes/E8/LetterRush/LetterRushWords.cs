@@ -10,7 +10,7 @@ public static class LetterRushWords
 {
     /// <summary>
     /// No word ends in a hardened d or b or in a murmured "er", none starts with "St" or "Sp", whose s sounds "sch", and none holds "ng",
-    /// which is one sound of its own.
+    /// which is one sound of its own. The s that ends "Maus" or stands before the t of "Nest" is voiceless, and is asked for so.
     /// </summary>
     public static readonly IReadOnlyList<string> German =
     [

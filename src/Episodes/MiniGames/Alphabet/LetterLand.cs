@@ -31,21 +31,23 @@ public sealed class E8Alphabet
 
     /// <summary>
     /// The text cut from the front into the alphabet's letters, ignoring case, each piece as the text writes it: the longest letter
-    /// that begins what is left comes first, so that "Schaf" gives "Sch", "a", "f" and "ship" gives "sh", "i", "p". Null when some part
-    /// of the text is no letter of the alphabet.
+    /// that begins what is left comes first, so that "Schaf" gives "Sch", "a", "f" and "ship" gives "sh", "i", "p". Each piece says its
+    /// sound as the word has it there: the s of "Nase" is voiced, the s that ends "Maus" is not. Null when some part of the text is no
+    /// letter of the alphabet.
     /// </summary>
-    public IReadOnlyList<(string Written, E8Letter Letter)>? Spell(string text)
+    public IReadOnlyList<(string Written, E8Letter Letter, Line Sound)>? Spell(string text)
     {
         var longestFirst = Letters.OrderByDescending(letter => letter.LowerCaseLetter.Length).ToList();
-        var pieces = new List<(string, E8Letter)>();
+        var pieces = new List<(string, E8Letter, Line)>();
         for (var at = 0; at < text.Length;)
         {
             var rest = text[at..];
             var letter = longestFirst.Find(entry => entry.LowerCaseLetter.Length > 0 && rest.StartsWith(entry.LowerCaseLetter, StringComparison.OrdinalIgnoreCase));
             if (letter is null)
                 return null;
-            pieces.Add((rest[..letter.LowerCaseLetter.Length], letter));
-            at += letter.LowerCaseLetter.Length;
+            var written = rest[..letter.LowerCaseLetter.Length];
+            pieces.Add((written, letter, Korvani.Stagecraft.Vocabulary.Letters.SoundIn(written, rest[written.Length..], Language)));
+            at += written.Length;
         }
 
         return pieces;

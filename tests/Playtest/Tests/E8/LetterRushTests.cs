@@ -51,6 +51,27 @@ public sealed class LetterRushTests
         Assert.All(LetterRushWords.English.Concat(LetterRunWords.English), word => Assert.DoesNotContain("ng", word, StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// A German s is voiced before a vowel ("Nase", "Esel") and voiceless where none follows ("Maus", "Nest"), and both games that spell
+    /// words ask for the sound as the word has it; an English s is always the s of "sun".
+    /// </summary>
+    [Theory]
+    [InlineData("de", "Maus", 2, "[[ss]]")]
+    [InlineData("de", "Nest", 2, "[[ss]]")]
+    [InlineData("de", "Eis", 1, "[[ss]]")]
+    [InlineData("de", "Nase", 2, "[[zz@-]]")]
+    [InlineData("de", "Esel", 1, "[[zz@-]]")]
+    [InlineData("en", "bus", 2, "[[ss]]")]
+    [InlineData("en", "nest", 2, "[[ss]]")]
+    public void EachLetterSaysTheSoundThatTheWordHasThere(string language, string text, int piece, string sound)
+    {
+        var alphabet = LetterLand.For(language == "de" ? SpokenLanguage.German : SpokenLanguage.English);
+        var pieces = alphabet.Spell(text)!;
+        Assert.Equal(sound, language == "de" ? pieces[piece].Sound.De : pieces[piece].Sound.En);
+        var run = LetterRunWords.Of(alphabet).Single(word => word.Word.Word == text);
+        Assert.Equal(pieces.Select(entry => entry.Sound.Key), Enumerable.Range(0, run.Letters.Length).Select(index => run.SoundOfPiece(index).Key));
+    }
+
     /// <summary>Whatever the savegame holds, reading it never throws: only a record's string member counts, anything else is no record.</summary>
     [Theory]
     [InlineData("", null)]
