@@ -205,43 +205,42 @@ public sealed class LetterPreviewIconController : Behaviour
     public E8Word? Word { get; private set; }
 
     /// <summary>
-    /// The parts of a word, each marked whether it is the letter: first every place of its capital, then of its small form, in whole
-    /// strings and with case, so "Abba" gives "A" and then "bb" for b, and "Schaf" gives "Sch" for Sch. Where the word sounds the
-    /// letter at its start only (the silent w further in "window"), only the start is marked.
+    /// The parts of a word, each marked whether it is the letter heard there: every place where the word writes the letter, in either
+    /// case and as a whole string, so "Abba" gives "A" and then "bb" for b, and "Schaf" gives "Sch" for Sch; a place where the word
+    /// does not sound the letter is left unmarked, as the silent h of the "gh" in "lighthouse".
     /// </summary>
-    public static List<(string Text, bool IsLetter)> Segments(string word, E8Letter letter, bool atStartOnly = false)
+    public static List<(string Text, bool IsLetter)> Segments(E8Word word, E8Letter letter)
     {
-        var marked = new bool[word.Length];
-        foreach (var form in new[] { letter.UpperCaseLetter, letter.LowerCaseLetter }.Where(form => form.Length > 0))
+        var text = word.Word;
+        var marked = new bool[text.Length];
+        foreach (var (at, isHeard) in word.PlacesOf(letter))
         {
-            for (var at = word.IndexOf(form, StringComparison.Ordinal); at >= 0; at = word.IndexOf(form, at + form.Length, StringComparison.Ordinal))
-            {
-                if (!atStartOnly || at == 0)
-                    Array.Fill(marked, true, at, form.Length);
-            }
+            if (isHeard)
+                Array.Fill(marked, true, at, letter.LowerCaseLetter.Length);
         }
 
         var segments = new List<(string, bool)>();
-        for (var start = 0; start < word.Length;)
+        for (var start = 0; start < text.Length;)
         {
             var end = start;
-            while (end < word.Length && marked[end] == marked[start])
+            while (end < text.Length && marked[end] == marked[start])
                 end++;
-            segments.Add((word[start..end], marked[start]));
+            segments.Add((text[start..end], marked[start]));
             start = end;
         }
 
         return segments;
     }
 
-    /// <summary>The word in the early readers' typeface, the letter in its colour, one unit high.</summary>
-    public static Sprite WordPicture(string word, E8Letter letter, Color color, bool atStartOnly = false)
+    /// <summary>The word in the early readers' typeface, the letter where it is heard in its colour, one unit high.</summary>
+    public static Sprite WordPicture(E8Word word, E8Letter letter, Color color)
     {
         const float size = 90;
         using var font = new SKFont(Typeface.Bold.Font(italic: false).Typeface, size);
-        var width = font.MeasureText(word) + 20;
-        var segments = Segments(word, letter, atStartOnly);
-        return Sprite.FromPainter($"PreviewWord{word}{letter.LowerCaseLetter}{(atStartOnly ? "Start" : "")}", width, 120, canvas =>
+        var width = font.MeasureText(word.Word) + 20;
+        var segments = Segments(word, letter);
+        var key = string.Concat(segments.Select(segment => segment.IsLetter ? $"[{segment.Text}]" : segment.Text));
+        return Sprite.FromPainter($"PreviewWord{key}", width, 120, canvas =>
         {
             using var drawing = new SKFont(Typeface.Bold.Font(italic: false).Typeface, size) { Subpixel = true };
             var x = 10f;
@@ -258,7 +257,7 @@ public sealed class LetterPreviewIconController : Behaviour
     {
         (Word, _audio) = (word, audio);
         SpriteRenderer.Sprite = word.Sprite;
-        Text.Sprite = WordPicture(word.Word, letter, color, atStartOnly: word.NotHeardInside.Contains(letter.LowerCaseLetter, StringComparer.OrdinalIgnoreCase));
+        Text.Sprite = WordPicture(word, letter, color);
         Text.Transform.LocalScale = new Vector3(MathF.Min(0.75f, 2.9f / Text.Sprite.Size.X));
         SceneObject.SetActive(true);
     }
@@ -331,14 +330,14 @@ public static class LetterPreview
         {
             AreaLetter = letter, ShortBundle = alphabet.Words, LongBundle = alphabet.Words, VariantBundle = alphabet.Words,
             Explanations = E8ExplanationCollection.For(alphabet),
-            CreateCard = word => Card(row, word, voice),
+            CreateCard = word => Card(row, word),
             LetterController = letterController, DoneButton = done, ExplanationAudio = voice,
             InactivityAudio = stage.VoicePlayer(Hint), InactivityTimer = idle, ClickHelp = stage.Add(new StylusClickHelp()),
             CardRow = row.Transform,
         });
     }
 
-    private static LetterPreviewIconController Card(SceneObject row, E8Word word, AudioPlayer voice)
+    private static LetterPreviewIconController Card(SceneObject row, E8Word word)
     {
         var card = row.Child($"Card {word.Word}", Vector2.Zero).Inactive();
         card.Picture(Sketch.Centered("LetterPreviewWordCard", 330, 330, pen => pen.Raised(Paths.Box(0, 0, 320, 320, 36), Color.White)), Vector2.Zero, order: 41);

@@ -28,24 +28,34 @@ public sealed class E8Word : IEquatable<E8Word>
     public Noun? Noun { get; }
 
     /// <summary>
-    /// Letters (small forms) that the word writes again after its start without sounding them as the letter does: the silent w of
-    /// "window", the second a of "astronaut". The word is then no word with the sound inside, though it is written there.
+    /// Where the word writes a letter without sounding it as that letter: the index of each such place. The h of the "gh" in
+    /// "lighthouse" is silent while its h of "house" is heard; the w of "window" is written again silent, and the second a of
+    /// "astronaut" says another sound.
     /// </summary>
-    public IReadOnlyList<string> NotHeardInside { get; init; } = [];
+    public IReadOnlyList<int> NotHeardAt { get; init; } = [];
 
     /// <summary>Whether the word begins with the letter's capital form; ignoring case unless only the capital itself may count.</summary>
     public bool StartsWithLetter(E8Letter letter, bool uppercaseOnly = false) =>
         Word.StartsWith(letter.UpperCaseLetter, uppercaseOnly ? StringComparison.Ordinal : StringComparison.OrdinalIgnoreCase);
 
+    /// <summary>Each place where the word writes the letter, ignoring case and as a whole string, and whether it is heard there.</summary>
+    public IEnumerable<(int At, bool IsHeard)> PlacesOf(E8Letter letter)
+    {
+        var form = letter.LowerCaseLetter;
+        if (form.Length == 0)
+            yield break;
+        for (var at = Word.IndexOf(form, StringComparison.OrdinalIgnoreCase); at >= 0; at = Word.IndexOf(form, at + form.Length, StringComparison.OrdinalIgnoreCase))
+            yield return (at, !NotHeardAt.Contains(at));
+    }
+
     /// <summary>
     /// Whether the word holds the letter's small form anywhere, ignoring case; or, without its start, whether it holds it after its
-    /// first character where it is heard as that letter.
+    /// first character at a place where it is heard as that letter.
     /// </summary>
     public bool ContainsLetter(E8Letter letter, bool allowStart = true) =>
         allowStart
             ? Word.Contains(letter.LowerCaseLetter, StringComparison.OrdinalIgnoreCase)
-            : Word[1..].Contains(letter.LowerCaseLetter, StringComparison.OrdinalIgnoreCase)
-                && !NotHeardInside.Contains(letter.LowerCaseLetter, StringComparer.OrdinalIgnoreCase);
+            : PlacesOf(letter).Any(place => place.At > 0 && place.IsHeard);
 
     /// <summary>
     /// Whether the word holds the letter further in, where it is heard, and does not start with it: a word for the rounds that ask for

@@ -19,7 +19,7 @@ internal static class EnglishLetters
             ("E", [Nouns.Egg, Nouns.Elephant, LetterNouns.Elf, LetterNouns.Envelope, LetterNouns.Bed, LetterNouns.Tent, LetterNouns.Pen]),
             ("F", [Nouns.Fish, Nouns.Fox, Nouns.Frog, LetterNouns.Feather, Nouns.Flower, LetterNouns.Fire, Nouns.Giraffe, Nouns.Leaf]),
             ("G", [Nouns.Goat, LetterNouns.Goose, LetterNouns.Guitar, LetterNouns.Girl, LetterNouns.Gorilla, Nouns.Tiger, LetterNouns.Dragon, Nouns.Pig]),
-            ("H", [Nouns.Horse, Nouns.House, Nouns.Hedgehog, Nouns.Helicopter, LetterNouns.Hammer, LetterNouns.Hat, LetterNouns.Lighthouse]),
+            ("H", [Nouns.Horse, Nouns.House, Nouns.Hedgehog, Nouns.Helicopter, LetterNouns.Hammer, LetterNouns.Hat, LetterNouns.Superhero, LetterNouns.Lighthouse]),
         ],
         [
             ("I", [LetterNouns.Igloo, Nouns.Fish, Nouns.Pig, LetterNouns.Ring, LetterNouns.Milk, LetterNouns.Chick]),
@@ -66,5 +66,14 @@ internal static class EnglishLetters
         ["E"] = [Nouns.Elephant, LetterNouns.Envelope],
         ["O"] = [LetterNouns.Octopus],
         ["W"] = [LetterNouns.Window],
+    };
+
+    /// <summary>
+    /// Words that write their letter silent inside a group of letters with a sound of its own, and sound it elsewhere: the h of the
+    /// "gh" in "lighthouse" is silent, its h of "house" is heard.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, (Noun Word, string Within)[]> SilentWithin = new Dictionary<string, (Noun, string)[]>
+    {
+        ["H"] = [(LetterNouns.Lighthouse, "gh")],
     };
 }

@@ -57,8 +57,11 @@ public sealed class E8Alphabet
 /// <summary>Both alphabets of the episode.</summary>
 public static class LetterLand
 {
-    private static readonly Lazy<E8Alphabet> GermanAlphabet = new(() => Build(SpokenLanguage.German, GermanLetters.Areas, GermanLetters.HeardAtTheStartOnly));
-    private static readonly Lazy<E8Alphabet> EnglishAlphabet = new(() => Build(SpokenLanguage.English, EnglishLetters.Areas, EnglishLetters.HeardAtTheStartOnly));
+    private static readonly Lazy<E8Alphabet> GermanAlphabet =
+        new(() => Build(SpokenLanguage.German, GermanLetters.Areas, GermanLetters.HeardAtTheStartOnly, new Dictionary<string, (Noun, string)[]>()));
+
+    private static readonly Lazy<E8Alphabet> EnglishAlphabet =
+        new(() => Build(SpokenLanguage.English, EnglishLetters.Areas, EnglishLetters.HeardAtTheStartOnly, EnglishLetters.SilentWithin));
 
     public static E8Alphabet German => GermanAlphabet.Value;
 
@@ -72,10 +75,14 @@ public static class LetterLand
     /// <summary>
     /// Makes the letters and their word collections from a table of areas, each a list of a letter's capital form and its words. The
     /// small form is the capital's ("Sch", "sch"); a letter starts no word when none of its words starts with it. A word that the
-    /// letter's table of words heard at the start only names is no word with the letter's sound inside.
+    /// letter's table of words heard at the start only names does not sound the letter anywhere after its start; one that the table
+    /// of silent letters names does not sound it inside the group of letters given ("gh").
     /// </summary>
     private static E8Alphabet Build(
-        SpokenLanguage language, IReadOnlyList<IReadOnlyList<(string Letter, Noun[] Words)>> areas, IReadOnlyDictionary<string, Noun[]> heardAtTheStartOnly)
+        SpokenLanguage language,
+        IReadOnlyList<IReadOnlyList<(string Letter, Noun[] Words)>> areas,
+        IReadOnlyDictionary<string, Noun[]> heardAtTheStartOnly,
+        IReadOnlyDictionary<string, (Noun Word, string Within)[]> silentWithin)
     {
         var collections = new List<E8WordCollection>();
         var letterAreas = new List<E8LetterCollection>();
@@ -87,7 +94,13 @@ public static class LetterLand
                 var upper = written == "ß" ? "ẞ" : written;
                 var lower = written.ToLowerInvariant();
                 var startOnly = heardAtTheStartOnly.GetValueOrDefault(written, []);
-                var words = nouns.Select(noun => new E8Word(noun, language) { NotHeardInside = startOnly.Contains(noun) ? [lower] : [] }).ToList();
+                var silent = silentWithin.GetValueOrDefault(written, []);
+                var words = nouns.Select(noun =>
+                {
+                    var text = language == SpokenLanguage.German ? noun.Singular.De : noun.Singular.En;
+                    var within = silent.Where(entry => entry.Word == noun).Select(entry => entry.Within);
+                    return new E8Word(noun, language) { NotHeardAt = NotHeardAt(text, lower, startOnly.Contains(noun), within) };
+                }).ToList();
                 var letter = new E8Letter
                 {
                     UpperCaseLetter = upper,
@@ -110,5 +123,31 @@ public static class LetterLand
             Areas = new E8LetterCollectionBundle { E8LetterCollection = letterAreas },
             Words = new E8WordBundle { WordCollections = collections },
         };
+    }
+
+    /// <summary>
+    /// The places of the letter that the word does not sound: every one after the start, or those inside a group that says another
+    /// sound. A group that the word does not hold, or that holds no such letter, is a fault of the data.
+    /// </summary>
+    private static int[] NotHeardAt(string word, string letter, bool heardAtTheStartOnly, IEnumerable<string> silentWithin)
+    {
+        var places = new List<int>();
+        if (heardAtTheStartOnly)
+        {
+            for (var at = word.IndexOf(letter, 1, StringComparison.OrdinalIgnoreCase); at >= 0; at = word.IndexOf(letter, at + letter.Length, StringComparison.OrdinalIgnoreCase))
+                places.Add(at);
+        }
+
+        foreach (var group in silentWithin)
+        {
+            var inGroup = group.IndexOf(letter, StringComparison.OrdinalIgnoreCase);
+            var at = word.IndexOf(group, StringComparison.OrdinalIgnoreCase);
+            if (inGroup < 0 || at < 0)
+                throw new InvalidOperationException($"\"{word}\" has no \"{letter}\" inside \"{group}\".");
+            for (; at >= 0; at = word.IndexOf(group, at + group.Length, StringComparison.OrdinalIgnoreCase))
+                places.Add(at + inGroup);
+        }
+
+        return [.. places.Distinct().Order()];
     }
 }

@@ -52,6 +52,7 @@ public static class LetterNouns
     public static readonly Noun Hammer = Noun.Of("hammer", "der Hammer, Hämmer", "hammer, hammers");
     public static readonly Noun Seal = Noun.Of("seal", "der Seehund, Seehunde", "seal, seals");
     public static readonly Noun Hospital = Noun.Of("hospital", "das Krankenhaus, Krankenhäuser", "hospital, hospitals");
+    public static readonly Noun Superhero = Noun.Of("superhero", "der Superheld, Superhelden", "superhero, superheroes") with { IsWeak = true };
     public static readonly Noun Lighthouse = Noun.Of("lighthouse", "der Leuchtturm, Leuchttürme", "lighthouse, lighthouses");
     public static readonly Noun Island = Noun.Of("desert-island", "die Insel, Inseln", "island, islands");
     public static readonly Noun Ginger = Noun.Of("ginger-root", "der Ingwer, Ingwer", "ginger, ginger");

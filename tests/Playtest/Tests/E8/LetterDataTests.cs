@@ -137,6 +137,7 @@ public sealed class LetterDataTests
     [InlineData(SpokenLanguage.English, "E", "elephant envelope", "bed tent pen", "elephant envelope")]
     [InlineData(SpokenLanguage.English, "O", "octopus", "dog fox frog", "octopus")]
     [InlineData(SpokenLanguage.English, "W", "window", "kiwi", "window")]
+    [InlineData(SpokenLanguage.English, "H", "horse hedgehog", "lighthouse superhero", "")]
     public void AWordTeachesALetterOnlyWhereItIsHeardAsItsSound(SpokenLanguage language, string written, string atStart, string inside, string notInside)
     {
         var alphabet = LetterLand.For(language);

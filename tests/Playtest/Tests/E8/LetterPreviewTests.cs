@@ -9,22 +9,28 @@ namespace Korvani.Playtest.Tests.E8;
 public sealed class LetterPreviewTests
 {
     /// <summary>
-    /// The letter is coloured wherever it stands, capital and small, as whole strings: a grapheme stays one piece. A word that sounds
-    /// the letter at its start only has only its start coloured.
+    /// The letter is coloured wherever the word sounds it, capital and small, as whole strings: a grapheme stays one piece. A place
+    /// where the letter is silent or says another sound stays ink: the w written again in "window", the h of the "gh" in "lighthouse",
+    /// whose h of "house" is coloured.
     /// </summary>
     [Theory]
-    [InlineData("Abba", "B", "b", false, "A|[bb]|a")]
-    [InlineData("Banane", "B", "b", false, "[B]|anane")]
-    [InlineData("Schaf", "Sch", "sch", false, "[Sch]|af")]
-    [InlineData("Fisch", "Sch", "sch", false, "Fi|[sch]")]
-    [InlineData("cat", "C", "c", false, "[c]|at")]
-    [InlineData("Ball", "A", "a", false, "B|[a]|ll")]
-    [InlineData("window", "W", "w", true, "[w]|indow")]
-    [InlineData("Hahn", "H", "h", true, "[H]|ahn")]
-    public void TheLetterIsMarkedInTheWordInBothCases(string word, string upper, string lower, bool atStartOnly, string expected)
+    [InlineData("de", "B", "Abba", "A|[bb]|a")]
+    [InlineData("de", "B", "Banane", "[B]|anane")]
+    [InlineData("de", "Sch", "Schaf", "[Sch]|af")]
+    [InlineData("de", "Sch", "Fisch", "Fi|[sch]")]
+    [InlineData("de", "A", "Ball", "B|[a]|ll")]
+    [InlineData("de", "H", "Hahn", "[H]|ahn")]
+    [InlineData("en", "C", "cat", "[c]|at")]
+    [InlineData("en", "W", "window", "[w]|indow")]
+    [InlineData("en", "H", "lighthouse", "light|[h]|ouse")]
+    [InlineData("en", "H", "hedgehog", "[h]|edge|[h]|og")]
+    public void TheLetterIsMarkedInTheWordWhereItIsHeard(string language, string written, string text, string expected)
     {
-        var letter = new E8Letter { UpperCaseLetter = upper, LowerCaseLetter = lower, AudioClip = Line.German("[[b@-]]") };
-        var marked = LetterPreviewIconController.Segments(word, letter, atStartOnly).Select(part => part.IsLetter ? $"[{part.Text}]" : part.Text);
+        var alphabet = LetterLand.For(language == "de" ? SpokenLanguage.German : SpokenLanguage.English);
+        var letter = alphabet.Find(written)!;
+        var word = alphabet.Words.CollectionOf(letter)!.Words.FirstOrDefault(candidate => candidate.Word == text)
+            ?? new E8Word(text, Nouns.Apple.Picture, Line.German(text));
+        var marked = LetterPreviewIconController.Segments(word, letter).Select(part => part.IsLetter ? $"[{part.Text}]" : part.Text);
 
         Assert.Equal(expected, string.Join('|', marked));
     }
