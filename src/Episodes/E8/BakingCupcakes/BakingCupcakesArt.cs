@@ -55,9 +55,6 @@ internal static class BakingCupcakesArt
         .Text(letter, 0, 38, letter.Length > 1 ? 74 : 110, Palette.White));
 
     /// <summary>The board that shows a word.</summary>
-    public static readonly Sprite WordBoard = Sketch.Centered(nameof(WordBoard), 300, 110, pen => pen
-        .Solid(Paths.Box(0, 0, 290, 100, 40), Palette.Cream));
-
     public static readonly Sprite Tray = Sketch.Centered(nameof(Tray), 900, 260, pen => pen
         .Shadow(0, 110, 420)
         .Solid(Paths.Box(0, 0, 880, 220, 60), Palette.Wood.Pale(0.2f))

@@ -51,7 +51,7 @@ public sealed class BakingCupcakesScene : MiniGameScene
         var letter = stage.Add(new LetterOfTheGame { Area = stage.Area });
 
         var wizardPuppet = stage.Character(Cast.Zodi, WizardFeet, height: 4.4f, order: 5);
-        var (bubble, bubbleText) = AddSpeechBubble(stage, WizardFeet + new Vector2(0.4f, 6.1f));
+        var (bubble, bubbleText) = WordBoard.LetterBubble(stage, WizardFeet + new Vector2(0.4f, 6.1f), width: 2.6f, height: 2.2f, size: 1.3f);
         stage.Character(Cast.Explorer, new Vector2(7.8f, -5.4f), height: 3, order: 6);
 
         var bowlRoot = stage.World.Child("Bowl", BowlAt);
@@ -64,10 +64,10 @@ public sealed class BakingCupcakesScene : MiniGameScene
         var shakeable = bowlZone.Add(new Shakeable { Collider = stirArea, GestureMinDurationInSeconds = 2, Enabled = false });
 
         var example = stage.World.Child("Example", new Vector2(0, 0.9f)).Inactive();
-        var exampleBox = AddWordBox(example, new Vector2(0, -1.4f), out var exampleText);
+        var (exampleBox, exampleText) = AddWordBox(example, new Vector2(0, -1.4f));
         var examplePicture = example.Child("Picture", default).Add(new SpriteRenderer { SortingOrder = 40 });
         exampleBox.SceneObject.SetActive(true);
-        var wordBox = AddWordBox(stage.World, new Vector2(0, 1.3f), out var wordText);
+        var (wordBox, wordText) = AddWordBox(stage.World, new Vector2(0, 1.3f));
 
         var pen = stage.Add(new StylusDragHelp { Duration = 1.4f, To = bowlZone.Transform });
         var turn = stage.Add(new StylusRotateHelp { Center = bowlZone.Transform, Radius = 1.3f, RotationAmount = 720, DurationPerFullCircle = 1.6f });
@@ -191,23 +191,8 @@ public sealed class BakingCupcakesScene : MiniGameScene
         Teach(stage, tutorialAndHelp, audio, game, bowl);
     }
 
-    private static (SceneObject Bubble, TextRenderer Text) AddSpeechBubble(GameStage stage, Vector2 at)
-    {
-        var bubble = stage.World.ThoughtBubble(at, width: 2.6f, height: 2.2f, order: 20).Transform.Parent!.SceneObject;
-        var text = bubble.Text("", new Vector2(0, 0.1f), size: 1.3f, order: 22);
-        text.IsBold = true;
-        return (bubble.Inactive(), text);
-    }
-
-    private static BakingCupcakesUIBoxController AddWordBox(SceneObject parent, Vector2 at, out TextRenderer text)
-    {
-        var box = parent.Child("Word", at);
-        box.Picture(BakingCupcakesArt.WordBoard, width: 2.8f, order: 41);
-        text = box.Text("", size: 0.6f, order: 42);
-        text.IsBold = true;
-        box.Inactive();
-        return box.Add(new BakingCupcakesUIBoxController());
-    }
+    private static (BakingCupcakesUIBoxController Box, TextRenderer Text) AddWordBox(SceneObject parent, Vector2 at) =>
+        WordBoard.Build(parent, at, width: 2.8f, order: 41, static _ => new BakingCupcakesUIBoxController());
 
     private static SceneObject DoneButton(GameStage stage, string name)
     {

@@ -3,6 +3,7 @@ using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
+using Korvani.Episodes.E8.Extras;
 using Korvani.Episodes.MiniGames.Alphabet;
 
 namespace Korvani.Episodes.E8.BouncyLetters;
@@ -99,11 +100,7 @@ public sealed class BouncyLettersScene : MiniGameScene
         var collider = zone.HitBox(height * 0.62f, height * 0.9f);
         collider.IsTrigger = true;
         zone.Add(new Tappable());
-        var bubble = stage.World.ThoughtBubble(feet + new Vector2(feet.X > 0 ? -1.6f : 1.6f, height + 0.9f), width: 2.6f, height: 2.2f, trailsRight: feet.X > 0, order: 20)
-            .Transform.Parent!.SceneObject;
-        var wish = bubble.Text("", new Vector2(0, 0.1f), size: 1.3f, order: 22);
-        wish.IsBold = true;
-        bubble.Inactive();
+        var (bubble, wish) = WordBoard.LetterBubble(stage, feet + new Vector2(feet.X > 0 ? -1.6f : 1.6f, height + 0.9f), width: 2.6f, height: 2.2f, size: 1.3f, trailsRight: feet.X > 0);
         var wolverine = zone.Add(new BouncyLetterWolverine
         {
             GameController = null!,

@@ -26,9 +26,6 @@ internal static class CookingStewArt
         .Fill("M-60 -50Q-70 -120 -10 -150Q0 -100 40 -90Q50 -140 70 -150Q80 -100 70 -50Z", Palette.Yellow));
 
     /// <summary>The board under a picture that shows its word.</summary>
-    public static readonly Sprite WordBoard = Sketch.Centered(nameof(WordBoard), 300, 110, pen => pen
-        .Solid(Paths.Box(0, 0, 290, 100, 40), Palette.Cream));
-
     public static readonly Sprite Thumbnail = Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
         .Picture(Pot, 0, 80, 360)
         .Stock("carrot", -120, -110, 120).Stock("red-apple", 110, -120, 110)

@@ -42,7 +42,7 @@ public sealed class CookingStewScene : MiniGameScene
         var steam = stage.World.Effect(Effects.Puff(), Opening + new Vector2(0, 0.6f));
         var puppet = stage.Character(Cast.Wolverine, WolverineFeet, height: 5, order: 5, moves: PuppetMoves.Graph().Move(PuppetMoves.PositiveReaction, PuppetClips.Eat, Feeling.Happy));
         stage.Character(Cast.Explorer, new Vector2(-8, -5.4f), height: 2.8f, order: 6);
-        var (bubble, bubbleText) = AddSpeechBubble(stage, WolverineFeet + new Vector2(-1.7f, 6.2f));
+        var (bubble, bubbleText) = WordBoard.LetterBubble(stage, WolverineFeet + new Vector2(-1.7f, 6.2f), width: 2.6f, height: 2.2f, size: 1.3f, trailsRight: true);
         var example = stage.World.Child("Example", new Vector2(2, 1.2f)).Inactive();
         var exampleBox = AddWordBox(example, new Vector2(0, -1.5f));
         var examplePicture = example.Child("Picture", default).Add(new SpriteRenderer { SortingOrder = 30 });
@@ -118,23 +118,8 @@ public sealed class CookingStewScene : MiniGameScene
         Teach(stage, game, audio, helpController, potController);
     }
 
-    private static (SceneObject Bubble, TextRenderer Text) AddSpeechBubble(GameStage stage, Vector2 at)
-    {
-        var bubble = stage.World.ThoughtBubble(at, width: 2.6f, height: 2.2f, trailsRight: true, order: 20).Transform.Parent!.SceneObject;
-        var text = bubble.Text("", new Vector2(0, 0.1f), size: 1.3f, order: 22);
-        text.IsBold = true;
-        return (bubble.Inactive(), text);
-    }
-
-    private static CookingStewUIBox AddWordBox(SceneObject parent, Vector2 at)
-    {
-        var box = parent.Child("Word", at);
-        box.Picture(CookingStewArt.WordBoard, width: 2.6f, order: 31);
-        var text = box.Text("", size: 0.6f, order: 32);
-        text.IsBold = true;
-        box.Inactive();
-        return box.Add(new CookingStewUIBox { Text = text });
-    }
+    private static CookingStewUIBox AddWordBox(SceneObject parent, Vector2 at) =>
+        WordBoard.Build(parent, at, width: 2.6f, order: 31, static text => new CookingStewUIBox { Text = text }).Board;
 
     private static CookingStewSpawnPosition AddPlace(GameStage stage, int index, Vector2 at)
     {

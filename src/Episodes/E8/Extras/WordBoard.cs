@@ -12,6 +12,9 @@ public class WordBoard : Behaviour
 {
     private const float TweenSeconds = 0.25f;
 
+    /// <summary>The cream board that the word is written on.</summary>
+    public static readonly Sprite Picture = Sketch.Centered(nameof(WordBoard), 300, 110, pen => pen.Solid(Paths.Box(0, 0, 290, 100, 40), Palette.Cream));
+
     private CancellationTokenSource? _uiCancellationTokenSource;
 
     public float ShowSeconds { get; init; } = 4;
@@ -71,4 +74,25 @@ public class WordBoard : Behaviour
     }
 
     protected override void OnStart() => ResetUICancellationToken();
+
+    /// <summary>A hidden board at <paramref name="at"/> on <paramref name="parent"/>, its word in bold over it.</summary>
+    public static (T Board, TextRenderer Text) Build<T>(SceneObject parent, Vector2 at, float width, int order, Func<TextRenderer, T> board)
+        where T : WordBoard
+    {
+        var box = parent.Child("Word", at);
+        box.Picture(Picture, width: width, order: order);
+        var text = box.Text("", size: 0.6f, order: order + 1);
+        text.IsBold = true;
+        box.Inactive();
+        return (box.Add(board(text)), text);
+    }
+
+    /// <summary>A hidden thought bubble at <paramref name="at"/>, with room for the game's letter in bold.</summary>
+    public static (SceneObject Bubble, TextRenderer Letter) LetterBubble(GameStage stage, Vector2 at, float width, float height, float size, bool trailsRight = false)
+    {
+        var bubble = stage.World.ThoughtBubble(at, width, height, trailsRight, order: 20).Transform.Parent!.SceneObject;
+        var letter = bubble.Text("", new Vector2(0, 0.1f), size, order: 22);
+        letter.IsBold = true;
+        return (bubble.Inactive(), letter);
+    }
 }

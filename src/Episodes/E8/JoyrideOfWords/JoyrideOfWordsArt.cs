@@ -14,9 +14,6 @@ internal static class JoyrideOfWordsArt
         .Fill(Paths.Box(0, 148, 1200, 24), Tarmac.Shade(0.8f)));
 
     /// <summary>The board that shows a word.</summary>
-    public static readonly Sprite WordBoard = Sketch.Centered(nameof(WordBoard), 300, 110, pen => pen
-        .Solid(Paths.Box(0, 0, 290, 100, 40), Palette.Cream));
-
     /// <summary>A round button with an arrow up: the child taps it, and Zuze jumps.</summary>
     public static readonly Sprite JumpButton = Icons.RoundButton(Icons.Up, Palette.Orange);
 

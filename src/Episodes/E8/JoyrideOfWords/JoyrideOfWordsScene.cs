@@ -49,7 +49,7 @@ public sealed class JoyrideOfWordsScene : MiniGameScene
         stage.Character(Cast.Explorer, new Vector2(-8.2f, Ground + 1.7f), height: 2.4f, order: 3);
 
         var (car, body, carAnimator, carTap) = AddCar(stage);
-        var (bubble, bubbleText) = AddSpeechBubble(stage, new Vector2(CarX + 1.6f, Ground + 4));
+        var (bubble, bubbleText) = WordBoard.LetterBubble(stage, new Vector2(CarX + 1.6f, Ground + 4), width: 2.2f, height: 1.9f, size: 1.2f);
         var luggage = body.Child("Luggage", new Vector2(0.1f, 1.85f));
         luggage.Picture("luggage", width: 1.2f, order: 11);
         luggage.Inactive();
@@ -172,14 +172,6 @@ public sealed class JoyrideOfWordsScene : MiniGameScene
         .Move("NegativeReaction", PictureClips.Shake)
         .Move("Bumping", PictureClips.Shake);
 
-    private static (SceneObject Bubble, TextRenderer Text) AddSpeechBubble(GameStage stage, Vector2 at)
-    {
-        var bubble = stage.World.ThoughtBubble(at, width: 2.2f, height: 1.9f, order: 20).Transform.Parent!.SceneObject;
-        var text = bubble.Text("", new Vector2(0, 0.1f), size: 1.2f, order: 22);
-        text.IsBold = true;
-        return (bubble.Inactive(), text);
-    }
-
     private static SceneObject AddJumpButton(GameStage stage)
     {
         var button = stage.World.Child("Jump", new Vector2(7.6f, -4.1f));
@@ -192,15 +184,8 @@ public sealed class JoyrideOfWordsScene : MiniGameScene
 
     private static Sprite JumpButton => JoyrideOfWordsArt.JumpButton;
 
-    private static (JoyrideOfWordsUIBox Box, TextRenderer Text) AddWordBox(SceneObject parent, Vector2 at)
-    {
-        var box = parent.Child("Word", at);
-        box.Picture(JoyrideOfWordsArt.WordBoard, width: 2.6f, order: 41);
-        var text = box.Text("", size: 0.6f, order: 42);
-        text.IsBold = true;
-        box.Inactive();
-        return (box.Add(new JoyrideOfWordsUIBox()), text);
-    }
+    private static (JoyrideOfWordsUIBox Box, TextRenderer Text) AddWordBox(SceneObject parent, Vector2 at) =>
+        WordBoard.Build(parent, at, width: 2.6f, order: 41, static _ => new JoyrideOfWordsUIBox());
 
     private static JoyrideOfWordsSpawnPosition AddPlace(SceneObject pictures, int index, Vector2 at, JoyrideOfWordsGameController game)
     {
