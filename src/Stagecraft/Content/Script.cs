@@ -83,6 +83,41 @@ public sealed class Script
         Act(PuppetMoves.PositiveReaction, companion is null ? [host] : [host, companion]);
     }
 
+    /// <summary>
+    /// A story whose every part mends one of a row of marks (a screen, a lantern, a book): the marks of the parts told so far stand
+    /// mended already. This part's mark is mended now, its mended look growing in its place with a sparkle; after the last part every
+    /// mark that still waits is mended too.
+    /// </summary>
+    public void Mend(StoryChapter chapter, IReadOnlyList<SpriteRenderer> marks, Func<int, SpriteRenderer> mended)
+    {
+        var mending = chapter.IsLast ? marks.Count - chapter.Index : 1;
+        foreach (var index in Enumerable.Range(chapter.Index, mending))
+        {
+            var look = mended(index);
+            look.Inactive();
+            Timeline.Then().Show(look.SceneObject).Scale(look.Transform, 0.6f, 0).Scale(look.Transform, 1, 0.35f, Easing.OutBack)
+                .Sound(Sounds.Sparkle).Meanwhile().Hide(marks[index].SceneObject);
+        }
+    }
+
+    /// <summary>
+    /// The end of an area's farewell. After the story's last part its keeper, who walks in unless hosting this area, says that all is
+    /// well again and everyone celebrates; after the others the host says goodbye and waves.
+    /// </summary>
+    public void Close(StoryChapter chapter, Area area, Puppet host, Character keeper, Line allWell, Line theEnd, Line goodbye)
+    {
+        if (!chapter.IsLast)
+        {
+            Say(host, goodbye.By(area.Host.Voice), Feeling.Happy);
+            Act(PuppetMoves.Wave, host);
+            return;
+        }
+
+        var keeping = area.Host == keeper ? host : Enter(keeper, x: -3.6f, height: 4.2f);
+        Say(keeping, allWell, Feeling.Happy);
+        Party(keeping == host ? [host] : [keeping, host]).Say(theEnd).Sound(Sounds.Applause);
+    }
+
     /// <summary>One of the <see cref="PuppetMoves"/>, by all of the actors at once.</summary>
     public void Act(string move, params Puppet[] actors)
     {
