@@ -19,7 +19,7 @@ public sealed class FlowerOrchestraScene : OrchestraScene
 
     protected override Backdrop Place => Backdrops.Meadow with { Seed = 23 };
 
-    protected override OrchestraSpeech Speech { get; } = new(Intro, Listen, YourTurn, Praise, TryAgain, Hint, ChaosMonster, End);
+    protected override OrchestraSpeech Speech { get; } = new(Intro, TryAgain, Hint, ChaosMonster, End);
 
     protected override string MistakeName => "WrongFlower";
 

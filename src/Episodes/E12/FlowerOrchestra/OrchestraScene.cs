@@ -10,8 +10,8 @@ namespace Korvani.Episodes.E12.FlowerOrchestra;
 /// <summary>What the singers of an orchestra share with the rest of it: the tap counter, the tune and the list of singers.</summary>
 public sealed record OrchestraAssets(IntVariable Tapping, SceneObjectListContainer Sequence, SceneObjectListContainer Items);
 
-/// <summary>What the host of an orchestra says.</summary>
-public sealed record OrchestraSpeech(Line Intro, Line Listen, Line YourTurn, Line[] Praise, Line TryAgain, Line Hint, Line ChaosMonster, Line End);
+/// <summary>What the host of an orchestra says of its own singers; the rest is in <see cref="OrchestraLines"/>.</summary>
+public sealed record OrchestraSpeech(Line Intro, Line TryAgain, Line Hint, Line ChaosMonster, Line End);
 
 /// <summary>
 /// A concert on a meadow: singers in a row sing a tune, one more of it every round, and the child sings it back by tapping them.
@@ -104,9 +104,9 @@ public abstract class OrchestraScene : MiniGameScene
             ChaosMonster = swap,
             ChaosMonsterVisit = Visit(stage, swap, target, ziziv, monster),
             Singers = singers,
-            ListenAudio = stage.VoicePlayer(Speech.Listen),
-            YourTurnAudio = stage.VoicePlayer(Speech.YourTurn),
-            PraiseAudio = stage.VoicePlayer(Speech.Praise),
+            ListenAudio = stage.VoicePlayer(OrchestraLines.Listen),
+            YourTurnAudio = stage.VoicePlayer(OrchestraLines.YourTurn),
+            PraiseAudio = stage.VoicePlayer(OrchestraLines.Praise),
             TryAgainAudio = stage.VoicePlayer(Speech.TryAgain),
             EndAudio = stage.VoicePlayer(Speech.End),
             Mistakes = mistakes,

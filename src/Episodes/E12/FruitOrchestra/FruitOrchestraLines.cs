@@ -8,16 +8,6 @@ internal static class FruitOrchestraLines
         de: "Die Früchte schlafen noch. Gleich singen sie ein Lied, und du singst es nach: Tipp sie in der gleichen Reihenfolge an.",
         en: "The fruit are still asleep. Soon they'll sing a song, and you sing it back: tap them in the same order.");
 
-    public static readonly Line Listen = Cast.Ziziv.Says(de: "Hör gut zu!", en: "Listen carefully!");
-
-    public static readonly Line YourTurn = Cast.Ziziv.Says(de: "Jetzt du!", en: "Your turn!");
-
-    public static readonly Line[] Praise =
-    [
-        Cast.Ziziv.Says(de: "Schön gesungen! Jetzt wird das Lied länger.", en: "Lovely singing! Now the song gets longer."),
-        Cast.Ziziv.Says(de: "Genau so! Es kommt noch ein Ton dazu.", en: "Just like that! Here comes one more note."),
-    ];
-
     public static readonly Line TryAgain = Cast.Ziziv.Says(
         de: "Das war eine andere Frucht. Hör noch einmal zu.", en: "That was a different fruit. Listen once more.");
 

@@ -25,7 +25,7 @@ public sealed class FruitOrchestraScene : OrchestraScene
 
     protected override Backdrop Place => Backdrops.Kitchen with { Seed = 31 };
 
-    protected override OrchestraSpeech Speech { get; } = new(Intro, Listen, YourTurn, Praise, TryAgain, Hint, ChaosMonster, End);
+    protected override OrchestraSpeech Speech { get; } = new(Intro, TryAgain, Hint, ChaosMonster, End);
 
     protected override string MistakeName => "WrongFruit";
 
