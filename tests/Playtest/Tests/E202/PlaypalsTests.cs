@@ -2,6 +2,7 @@ using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Episodes.E202.Playpals;
 using Korvani.Playtest.Solvers.E202;
+using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests.E202;
 
@@ -71,6 +72,45 @@ public sealed class PlaypalsTests
             Assert.Equal(0, stage.Score.RuntimeValue);
             Assert.All(stage.DraggableItems, item => Assert.Single(item.Transform.Children.Skip(1), look => look.SceneObject.ActiveSelf));
         }
+    }
+
+    /// <summary>
+    /// A hat dropped on Ava's tummy, beside Leo's tummy where a rosette already hangs, goes back to its tray: Leo stands right in front
+    /// of Ava after saying sorry, and her tummy's place took the hat for the rosette that reaches into it, and then neither the last tummy thing nor the last hat had a place left, so that the game could not be
+    /// won (monkey, English, difficulty 2).
+    /// </summary>
+    [Fact]
+    public void APlaceTakesOnlyWhatIsDroppedOnItAndNotANeighbourThatReachesIntoIt()
+    {
+        using var app = Open(difficulty: 2);
+        app.Play(async child =>
+        {
+            var help = child.The<PlaypalsHelp>();
+            var solver = new PlaypalsSolver();
+            while (!help.IsDressing)
+            {
+                await child.UntilInputIsOn();
+                await solver.Move(child);
+                await child.Wait(0.3f);
+            }
+
+            var (leoHat, leoTummy, avaTummy) = (help.Items[0], help.Slots[2], help.Slots[3]);
+            // Where saying sorry leaves him, right in front of Ava.
+            leoTummy.SceneObject.GetInParent<Puppet>()!.Transform.Position = new Vector3(-0.6f, -3.5f, 0);
+            await child.Drag(help.Items[2], leoTummy);
+            Assert.False(leoTummy.IsGoalActive);
+
+            await child.Drag(leoHat, avaTummy);
+            await child.Wait(0.3f);
+            Assert.True(avaTummy.IsGoalActive);
+            Assert.True(leoHat.IsDraggable);
+            Assert.Equal(leoHat.InitialPosition, leoHat.Transform.Position);
+
+            var score = child.Model<ScoreModel>().Score;
+            while (help.NextDressing() is var (item, slot))
+                await child.Drag(item, slot);
+            await child.Until(() => score.Value == PlaypalsScene.Scenes + 1, "the dressing-up's point");
+        });
     }
 
     /// <summary>A figurine stood by the heart answers friendly, and by the broken heart unfriendly, as a tap on that side does.</summary>

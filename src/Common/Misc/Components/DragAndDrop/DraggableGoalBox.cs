@@ -41,11 +41,17 @@ public class DraggableGoalBox : Behaviour
 
     public bool CanBeScored() => FindScorer() is not null;
 
+    /// <summary>Whether the box takes this thing now: one of the thing's own colliders lies in it and may score there.</summary>
+    public bool CanBeScoredBy(Predicate<Collider> isTheThings) => FindScorer(isTheThings) is not null;
+
     public bool CheckScoringColliders(IEnumerable<Collider> currentOverlap) => !UseScoringColliders || currentOverlap.Any(MayScore);
 
-    public bool AttemptScoreGoal(bool invokeEventOnFail = true)
+    public bool AttemptScoreGoal(bool invokeEventOnFail = true) => AttemptScoreGoal(static _ => true, invokeEventOnFail);
+
+    /// <summary>Scores with a collider of the thing that is dropped, and never with another one that merely lies in the box too.</summary>
+    public bool AttemptScoreGoal(Predicate<Collider> isTheThings, bool invokeEventOnFail = true)
     {
-        if (FindScorer() is not { } scorer)
+        if (FindScorer(isTheThings) is not { } scorer)
         {
             if (invokeEventOnFail)
                 InvokeFailEvent();
@@ -81,7 +87,8 @@ public class DraggableGoalBox : Behaviour
 
     public void AddScoringCollider(ColliderVariable variable) => AddScoringCollider(variable.RuntimeValue);
 
-    private Collider? FindScorer() => IsGoalActive ? PhysicsQuery.Overlapping(GoalCollider).Find(MayScore) : null;
+    private Collider? FindScorer(Predicate<Collider>? isTheThings = null) =>
+        IsGoalActive ? PhysicsQuery.Overlapping(GoalCollider).Find(collider => MayScore(collider) && (isTheThings?.Invoke(collider) ?? true)) : null;
 
     private bool MayScore(Collider collider) =>
         collider.IsActiveAndEnabled && (!UseScoringColliders || ScoringColliders.Contains(collider));

@@ -31,7 +31,7 @@ public class ScoreDraggableComponent : DraggableComponent
         {
             OnMiss.Invoke();
         }
-        else if (ClosestOf(boxes.FindAll(box => box.CanBeScored())) is { } goal)
+        else if (ClosestOf(boxes.FindAll(box => box.CanBeScoredBy(IsOwn))) is { } goal)
         {
             Score(goal);
             staysPut = SkipResetOnScore;
@@ -54,12 +54,18 @@ public class ScoreDraggableComponent : DraggableComponent
         goal?.InvokeUnscoredEvent();
     }
 
+    /// <summary>
+    /// A collider of this thing: a box that something else already lies in, such as the neighbour of a place that is taken, does not take
+    /// this thing for it.
+    /// </summary>
+    private bool IsOwn(Collider collider) => collider == ScoreCollider || collider.Transform.IsChildOf(Transform);
+
     private DraggableGoalBox? ClosestOf(IEnumerable<DraggableGoalBox> boxes) =>
         boxes.Reverse().MinBy(box => Vector3.Distance(box.Transform.Position, Transform.Position));
 
     private void Score(DraggableGoalBox goal)
     {
-        goal.AttemptScoreGoal(invokeEventOnFail: false);
+        goal.AttemptScoreGoal(IsOwn, invokeEventOnFail: false);
         _snappedGoal = goal;
         OnScoreSuccess.Invoke();
         OnScoreSuccessGoal.Invoke(goal);
