@@ -84,6 +84,29 @@ public class DrawOrderTests
     }
 
     /// <summary>
+    /// The overlays are looked for only where one may lie: an overlay deep below objects that are neither, and a group that becomes
+    /// one while it is drawn, are drawn over the view as soon as they are there.
+    /// </summary>
+    [Fact]
+    public void AnOverlayIsDrawnWhereverItLiesAndOnceItBecomesOne()
+    {
+        using var app = new DrawingFixture();
+        Put(Box(Color.Green)).SortingLayer = SortingLayers.OnTopOfEverything;
+        var holder = Put(new SortingGroup(), under: Put(new SortingGroup(), under: new SceneObject("Plain").Transform));
+        var overlay = Put(new Overlay(), Screen.Width / 2f, Screen.Height / 2f, under: holder);
+        overlay.Transform.LocalScale = new Vector3(64);
+        Put(Box(Color.Blue), under: overlay);
+        var turning = Put(new Turning(), Screen.Width / 2f, Screen.Height / 2f, under: holder);
+        turning.Transform.LocalScale = new Vector3(64);
+        Put(Box(Color.Red), x: 0.5f, under: turning);
+        var seen = () => (app.Seen(-0.5f, 0.5f), app.Seen(0.5f, 0.5f));
+        Assert.Equal((Color.Blue, Color.Blue), seen());
+
+        turning.GroupMode = DrawGroupMode.Overlay;
+        Assert.Equal((Color.Blue, Color.Red), seen());
+    }
+
+    /// <summary>
     /// What is drawn is kept from frame to frame: each change to the hierarchy is drawn at once, in the order that gathering it all
     /// anew gives, by a painter that repaints what changed as much as by a full paint.
     /// </summary>
@@ -287,6 +310,14 @@ public class DrawOrderTests
         }
 
         protected override bool Describe(ref Appearance appearance) => true;
+    }
+
+    private sealed class Turning : Component, IDrawGroup, IDrawModifier
+    {
+        public DrawGroupMode GroupMode { get; set; } = DrawGroupMode.Hierarchy;
+        public string SortingLayer => SortingLayers.Background;
+        public int SortingOrder => 0;
+        public Rect? ClipRect => new Rect(0, 0, 1, 1);
     }
 
     private sealed class Overlay : Component, IDrawGroup, IDrawModifier

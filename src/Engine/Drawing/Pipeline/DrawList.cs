@@ -154,6 +154,10 @@ internal sealed class DrawList(bool wantsOverlays)
 
     private void Gather(DrawItem item, Surroundings around)
     {
+        // Only an overlay is drawn in a list of overlays, and nothing at or below this item can become one.
+        if (wantsOverlays && !around.IsOverlay && !item.MayHoldOverlay)
+            return;
+
         if (item.Sleepers is { } sleepers)
         {
             if (_looksAtSleepers)
@@ -169,9 +173,9 @@ internal sealed class DrawList(bool wantsOverlays)
         var isFlattened = false;
         FlattenedLayers? figure = null;
         var fade = 1f;
-        foreach (var component in item.Drawing)
+        foreach (var renderer in item.Renderers)
         {
-            if (component is not Renderer { Enabled: true } renderer || around.Figure?.Holds(renderer) == true)
+            if (!renderer.Enabled || around.Figure?.Holds(renderer) == true)
                 continue;
 
             if (renderer is FlattenedLayers flattened)
@@ -254,31 +258,32 @@ internal sealed class DrawList(bool wantsOverlays)
 
     private Surroundings Enter(DrawItem item, Surroundings around)
     {
-        for (var i = 0; i < item.Drawing.Length; i++)
+        var surrounding = item.Surrounding;
+        for (var i = 0; i < surrounding.Length; i++)
         {
-            var component = item.Drawing[i];
-            if (component is Behaviour { Enabled: false })
+            ref readonly var surrounder = ref surrounding[i];
+            if (surrounder.Switch is { Enabled: false })
                 continue;
 
-            if (component is IDrawGroup { GroupMode: not DrawGroupMode.None } group)
+            if (surrounder.Group is { GroupMode: not DrawGroupMode.None } group)
                 around = Open(group, item.Object.Transform, around);
-            else if (component is IDrawModifier fader)
+            else if (surrounder.Modifier is { } fader)
                 around = around with { Alpha = around.Alpha * fader.GroupAlpha };
 
-            if (component is IDrawModifier { ClipRect: { } area } clipper)
+            if (surrounder.Modifier is { ClipRect: { } area } clipper)
                 around = around with { Clip = ClipOf(item, i, area, clipper.ClipCornerRadius, around.Clip) };
         }
 
         return around;
     }
 
-    /// <summary>The clip that a component makes, which is the one made before while it is the same.</summary>
-    private static DrawClip ClipOf(DrawItem item, int component, Rect area, float cornerRadius, DrawClip? outer)
+    /// <summary>The clip that one of an item's surrounders makes, which is the one made before while it is the same.</summary>
+    private static DrawClip ClipOf(DrawItem item, int surrounder, Rect area, float cornerRadius, DrawClip? outer)
     {
-        if (item.Clips[component] is { } kept && kept.Area == area && kept.CornerRadius == cornerRadius && ReferenceEquals(kept.Outer, outer))
+        if (item.Clips[surrounder] is { } kept && kept.Area == area && kept.CornerRadius == cornerRadius && ReferenceEquals(kept.Outer, outer))
             return kept;
 
-        return item.Clips[component] = new DrawClip(item.Object.Transform, area, cornerRadius, outer);
+        return item.Clips[surrounder] = new DrawClip(item.Object.Transform, area, cornerRadius, outer);
     }
 
     private Surroundings Open(IDrawGroup group, Transform transform, Surroundings around)

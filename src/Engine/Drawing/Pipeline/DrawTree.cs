@@ -119,17 +119,53 @@ internal sealed class DrawTree
 /// An object in a <see cref="DrawTree"/>: an active one with its renderers, groups, fades and clips in the order of its components
 /// and the items below it, or an inactive one with the renderers at and below it.
 /// </summary>
-internal sealed class DrawItem(SceneObject sceneObject, Component[] drawing, DrawItem[] children, SleepingRenderer[]? sleepers)
+internal sealed class DrawItem
 {
-    public SceneObject Object { get; } = sceneObject;
-    public Component[] Drawing { get; } = drawing;
-    public DrawItem[] Children { get; } = children;
+    public DrawItem(SceneObject sceneObject, Component[] drawing, DrawItem[] children, SleepingRenderer[]? sleepers)
+    {
+        (Object, Drawing, Children, Sleepers) = (sceneObject, drawing, children, sleepers);
+        Renderers = [.. drawing.OfType<Renderer>()];
+        Surrounding = [.. drawing.Where(component => component is IDrawGroup or IDrawModifier).Select(static component => new Surrounder(component))];
+        Clips = new DrawClip?[Surrounding.Length];
+        MayHoldOverlay = Surrounding.Any(static surrounder => surrounder.MayBeOverlay)
+            || children.Any(static child => child.MayHoldOverlay)
+            || (sleepers?.Any(static sleeper => sleeper.Groups.Any(MayBeOverlay)) ?? false);
+    }
+
+    public SceneObject Object { get; }
+    public Component[] Drawing { get; }
+    public DrawItem[] Children { get; }
+
+    /// <summary>The renderers of <see cref="Drawing"/>, in their order.</summary>
+    public Renderer[] Renderers { get; }
+
+    /// <summary>The groups, fades and clips of <see cref="Drawing"/>, in their order.</summary>
+    public Surrounder[] Surrounding { get; }
 
     /// <summary>Null for an active object.</summary>
-    public SleepingRenderer[]? Sleepers { get; } = sleepers;
+    public SleepingRenderer[]? Sleepers { get; }
 
-    /// <summary>The clip of each of <see cref="Drawing"/> as last made, kept while it stays the same.</summary>
-    public DrawClip?[] Clips { get; } = new DrawClip?[drawing.Length];
+    /// <summary>The clip of each of <see cref="Surrounding"/> as last made, kept while it stays the same.</summary>
+    public DrawClip?[] Clips { get; }
+
+    /// <summary>Whether a group at or below it, asleep or not, may be an overlay, which a list of overlays looks for.</summary>
+    public bool MayHoldOverlay { get; }
+
+    /// <summary>A sorting group is never one; a canvas may become one.</summary>
+    public static bool MayBeOverlay(IDrawGroup group) => group is not SortingGroup;
+}
+
+/// <summary>A component that makes a group of what lies at and below it, fades it or clips it, taken apart once.</summary>
+internal readonly struct Surrounder(Component component)
+{
+    /// <summary>Null for one that is always on.</summary>
+    public Behaviour? Switch { get; } = component as Behaviour;
+
+    public IDrawGroup? Group { get; } = component as IDrawGroup;
+
+    public IDrawModifier? Modifier { get; } = component as IDrawModifier;
+
+    public bool MayBeOverlay => Group is { } group && DrawItem.MayBeOverlay(group);
 }
 
 /// <summary>A renderer of an inactive object, and the groups at and above it below the inactive object.</summary>
