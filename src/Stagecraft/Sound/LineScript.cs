@@ -43,7 +43,7 @@ public static class LineScript
     {
         var keys = new OrderedDictionary<Line, string>();
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
-        var prefix = owner.DeclaringType is { } outer ? $"{outer.Name}.{owner.Name}" : owner.Name;
+        var prefix = EpisodeOf(owner) + (owner.DeclaringType is { } outer ? $"{outer.Name}.{owner.Name}" : owner.Name);
 
         // A line that has a field of its own is named after that, not after a list that also holds it.
         foreach (var field in Fields(owner, BindingFlags.Static).OrderBy(field => field.FieldType != typeof(Line)))
@@ -93,6 +93,13 @@ public static class LineScript
 
     private static bool IsPlainData(Type type) => type.IsAssignableTo(typeof(ITuple))
         || (type.Namespace?.StartsWith(nameof(Korvani), StringComparison.Ordinal) == true && !type.IsAssignableTo(typeof(EngineObject)));
+
+    /// <summary>
+    /// "E10." for a class of episode 10: each episode is written apart, and its classes may take names that another's have
+    /// (every story's lines are a StoryLines), but the recording of one episode's line must not be heard in another.
+    /// </summary>
+    private static string EpisodeOf(Type owner) =>
+        owner.Namespace?.Split('.') is [nameof(Korvani), "Episodes", ['E', >= '0' and <= '9', ..] episode, ..] ? $"{episode}." : "";
 
     /// <summary>The field behind a property is called "&lt;Property&gt;k__BackingField".</summary>
     private static string NameOf(FieldInfo field) => field.Name.TrimStart('<', '_').Split('>')[0];

@@ -41,6 +41,21 @@ public sealed class RecordingScriptTests
     private static (string, string, string) Words(Line line) => (line.De, line.En, line.Voice.Name);
 
     [Fact]
+    public void NoTwoLinesShareTheNameOfTheirRecording()
+    {
+        var episodes = new Catalog().Scenes.Select(scene => scene.GetType().Assembly);
+        var clashes = Assemblies.Concat(episodes).Distinct()
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.ContainsGenericParameters)
+            .SelectMany(LineScript.Of)
+            .GroupBy(line => line.Key)
+            .Where(named => named.Select(Words).Distinct().Count() > 1)
+            .Select(named => $"{named.Key}: {string.Join(" | ", named.Select(line => line.En).Distinct())}");
+
+        Assert.Empty(clashes);
+    }
+
+    [Fact]
     public void AMapListsEachGameThatItAnnouncesAndEachFindOfItsEpisode()
     {
         var map = new Catalog().Scenes.Single(scene => scene.Kind == SceneKind.Map && scene.Episode is Episode3);

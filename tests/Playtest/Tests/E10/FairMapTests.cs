@@ -40,7 +40,7 @@ public sealed class FairMapTests
             }
         }, timeout: 60);
 
-        Assert.Equal(["E10MapLines.Play", "E10MapLines.Move", "E10MapLines.Play"], said.Select(key => key.Replace("ThisOne", "Play").Replace("PlayHere", "Play")
+        Assert.Equal(["E10.E10MapLines.Play", "E10.E10MapLines.Move", "E10.E10MapLines.Play"], said.Select(key => key.Replace("ThisOne", "Play").Replace("PlayHere", "Play")
             .Replace("MoveTheMap", "Move").Replace("DragTheMap", "Move")));
     }
 

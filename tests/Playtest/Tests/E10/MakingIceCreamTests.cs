@@ -78,8 +78,8 @@ public sealed class MakingIceCreamTests
         Assert.Same(before, afterReset);
         Assert.Equal(1, level);
         string[] said = [.. app.Journal.Lines.Select(line => line.Key)];
-        Assert.Contains(said, key => key.StartsWith("MakingIceCreamLines.Yuck", StringComparison.Ordinal));
-        Assert.Contains(said, key => key.StartsWith("MakingIceCreamLines.Wrong", StringComparison.Ordinal));
-        Assert.Contains("MakingIceCreamLines.NextSum", said);
+        Assert.Contains(said, key => key.StartsWith("E10.MakingIceCreamLines.Yuck", StringComparison.Ordinal));
+        Assert.Contains(said, key => key.StartsWith("E10.MakingIceCreamLines.Wrong", StringComparison.Ordinal));
+        Assert.Contains("E10.MakingIceCreamLines.NextSum", said);
     }
 }

@@ -46,7 +46,7 @@ public sealed class RecaptureNumbersTests
             await child.Wait(0.6f);
         });
 
-        Assert.Contains(app.Journal.Lines, static line => line.Key == "RecaptureNumbersLines.NotClosed");
+        Assert.Contains(app.Journal.Lines, static line => line.Key == "E10.RecaptureNumbersLines.NotClosed");
     }
 
     /// <summary>A tap, an open stroke, a loop round two, a loop round a wrong figure and one round the bug; none catches anything.</summary>
@@ -99,10 +99,10 @@ public sealed class RecaptureNumbersTests
         Assert.All(caught.Take(5), count => Assert.Equal(0, count));
         Assert.InRange(caught[5], 2, 4);
         string[] said = [.. app.Journal.Lines.Select(line => line.Key)];
-        Assert.Contains("RecaptureNumbersLines.NotClosed", said);
-        Assert.Contains("RecaptureNumbersLines.TooMany", said);
-        Assert.Contains(said, key => key.StartsWith("RecaptureNumbersLines.NotThatOne", StringComparison.Ordinal));
-        Assert.Contains("RecaptureNumbersLines.Shuffled", said);
+        Assert.Contains("E10.RecaptureNumbersLines.NotClosed", said);
+        Assert.Contains("E10.RecaptureNumbersLines.TooMany", said);
+        Assert.Contains(said, key => key.StartsWith("E10.RecaptureNumbersLines.NotThatOne", StringComparison.Ordinal));
+        Assert.Contains("E10.RecaptureNumbersLines.Shuffled", said);
         Assert.Equal(2, number);
         Assert.Equal(0, boards);
         Assert.InRange(askedOnNewBoard, 2, 4);

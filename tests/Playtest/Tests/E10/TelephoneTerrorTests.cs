@@ -62,10 +62,10 @@ public sealed class TelephoneTerrorTests
 
         string[] said = [.. app.Journal.Lines.Select(line => line.Key)];
         Assert.False(zeroFellOut);
-        Assert.Contains("TelephoneTerrorLines.ZeroJammed", said);
-        Assert.Contains("TelephoneTerrorLines.RepairIncomplete", said);
-        Assert.Contains("TelephoneTerrorLines.NotWorking", said);
-        Assert.Contains(said, key => key.StartsWith("TelephoneTerrorLines.WrongDigit", StringComparison.Ordinal));
+        Assert.Contains("E10.TelephoneTerrorLines.ZeroJammed", said);
+        Assert.Contains("E10.TelephoneTerrorLines.RepairIncomplete", said);
+        Assert.Contains("E10.TelephoneTerrorLines.NotWorking", said);
+        Assert.Contains(said, key => key.StartsWith("E10.TelephoneTerrorLines.WrongDigit", StringComparison.Ordinal));
         Assert.Equal(4, brokenAfterWrongDrop);
         Assert.Equal(0, slotAfterWrongDigit);
         Assert.Equal(GameplayStage.NumberDial, stageAfterPickUp);
@@ -100,6 +100,6 @@ public sealed class TelephoneTerrorTests
 
         Assert.Equal(2, roundAfterBreak);
         Assert.Equal(4, brokenAfterBreak);
-        Assert.Single(app.Journal.Lines, line => line.Key == "TelephoneTerrorLines.HungUp");
+        Assert.Single(app.Journal.Lines, line => line.Key == "E10.TelephoneTerrorLines.HungUp");
     }
 }

@@ -6,7 +6,7 @@ namespace Korvani.Playtest.Tests.E11;
 
 public sealed class BuildAClockTests
 {
-    private const string ConfirmReady = "BuildAClockLines.ConfirmReady";
+    private const string ConfirmReady = "E11.BuildAClockLines.ConfirmReady";
 
     /// <summary>
     /// Five taps on one part go round its four choices and back, and leave the tick locked; one tap on each of the others unlocks it,

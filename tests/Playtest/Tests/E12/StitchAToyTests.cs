@@ -46,7 +46,7 @@ public sealed class StitchAToyTests
 
             await child.Until(() => !child.HearsVoice);
             await child.Tap(game.FinishButton);
-            await child.Until(() => app.Journal.Lines.LastOrDefault()?.Key.StartsWith("StitchAToyLines.LookAt", StringComparison.Ordinal) == true);
+            await child.Until(() => app.Journal.Lines.LastOrDefault()?.Key.StartsWith("E12.StitchAToyLines.LookAt", StringComparison.Ordinal) == true);
             Assert.Equal(toy.GetMissingItem()!.MissingAudioClip.Name, app.Journal.Lines.Last().Key);
         });
     }

@@ -92,7 +92,7 @@ public sealed class VisitorGuidanceTests
             Assert.Equal(ownWay, game.Spawner.WayPoints.RuntimeItems);
         });
 
-        Assert.Single(app.Journal.Lines, line => line.Key.StartsWith("VisitorGuidanceLines.NotThisOne", StringComparison.Ordinal));
+        Assert.Single(app.Journal.Lines, line => line.Key.StartsWith("E12.VisitorGuidanceLines.NotThisOne", StringComparison.Ordinal));
         app.Solve();
     }
 
@@ -142,7 +142,7 @@ public sealed class VisitorGuidanceTests
             Assert.True(Vector2.Distance(start.XY(), walker.Transform.Position.XY()) < 0.01f, $"The visitor is at {walker.Transform.Position}, not at the start {start}.");
         });
 
-        Assert.Single(app.Journal.Lines, line => line.Key.StartsWith("VisitorGuidanceLines.Fell", StringComparison.Ordinal));
+        Assert.Single(app.Journal.Lines, line => line.Key.StartsWith("E12.VisitorGuidanceLines.Fell", StringComparison.Ordinal));
     }
 
     /// <summary>The path is known only while its scene lives: once the child has left, no path is left behind.</summary>

@@ -71,7 +71,7 @@ public sealed class VivozozsTests
             await child.UntilInputIsOn();
             await child.TapButton("FinishButton");
             await child.Wait(2);
-            Assert.Contains(app.Journal.Lines, line => line.Key == "VivozozsLines.NotYet");
+            Assert.Contains(app.Journal.Lines, line => line.Key == "E12.VivozozsLines.NotYet");
             Assert.False(child.Model<ScoreModel>().HasWon);
 
             await child.TapButton("Sticker mode");
@@ -96,6 +96,6 @@ public sealed class VivozozsTests
     }
 
     private static (int Reactions, int Feedbacks) Answers(PlayHost app) =>
-        (app.Journal.Lines.Count(line => line.Key.StartsWith("VivozozsLines.NotThere", StringComparison.Ordinal)),
-         app.Journal.Lines.Count(line => line.Key == "VivozozsLines.LookAgain"));
+        (app.Journal.Lines.Count(line => line.Key.StartsWith("E12.VivozozsLines.NotThere", StringComparison.Ordinal)),
+         app.Journal.Lines.Count(line => line.Key == "E12.VivozozsLines.LookAgain"));
 }

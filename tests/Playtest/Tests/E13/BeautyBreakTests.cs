@@ -50,7 +50,7 @@ public sealed class BeautyBreakTests
             ["beside sound True, brushing False", "lifted sound False, brushing False", "twice 1 True",
              "on the mouth sound True, brushing True", "done 8 sound False, brushing False"],
             seen);
-        Assert.Single(app.Journal.Lines, line => line.Key.StartsWith("BeautyBreakLines.Halfway", StringComparison.Ordinal));
+        Assert.Single(app.Journal.Lines, line => line.Key.StartsWith("E13.BeautyBreakLines.Halfway", StringComparison.Ordinal));
         app.RunUntil(() => app.Model<ScoreModel>().HasWon, 30);
         Assert.True(app.Model<ScoreModel>().HasWon);
     }

@@ -61,13 +61,13 @@ public sealed class CamoChameleonTests
             await child.Wait(1);
             Assert.Equal(0, game.Checker.DrawnPercentage);
             Assert.False(game.Checker.FinishButton.Interactable);
-            Assert.DoesNotContain(app.Journal.Lines, line => line.Key == "CamoChameleonLines.KeepGoing");
+            Assert.DoesNotContain(app.Journal.Lines, line => line.Key == "E13.CamoChameleonLines.KeepGoing");
 
             var solver = new CamoChameleonSolver();
             while (!game.Checker.FinishButton.Interactable)
                 await solver.Move(child);
             Assert.True(game.Checker.DrawnPercentage >= game.Checker.PercentageNeededForWin);
-            Assert.Contains(app.Journal.Lines, line => line.Key == "CamoChameleonLines.KeepGoing");
+            Assert.Contains(app.Journal.Lines, line => line.Key == "E13.CamoChameleonLines.KeepGoing");
             await solver.Move(child);
             await child.Until(() => game.IsPainting && game.Finder.ActiveHidingSpot != spot);
         });

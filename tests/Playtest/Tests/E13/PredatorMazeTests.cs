@@ -44,6 +44,6 @@ public sealed class PredatorMazeTests
         Assert.False(game.MovementController.Enabled);
         app.RunUntil(() => app.Model<ScoreModel>().HasWon, 20);
         Assert.True(app.Model<ScoreModel>().HasWon);
-        Assert.Single(app.Journal.Lines, line => line.Key == "PredatorMazeLines.LionSeen");
+        Assert.Single(app.Journal.Lines, line => line.Key == "E13.PredatorMazeLines.LionSeen");
     }
 }

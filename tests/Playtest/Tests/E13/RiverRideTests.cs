@@ -61,7 +61,7 @@ public sealed class RiverRideTests
             var said = app.Journal.Lines.Count();
             await child.TapButton(FrameButtons.Help);
             await child.Wait(0.5f);
-            Assert.Equal(["RiverRideLines.Steer"], app.Journal.Lines.Skip(said).Select(line => line.Key));
+            Assert.Equal(["E13.RiverRideLines.Steer"], app.Journal.Lines.Skip(said).Select(line => line.Key));
         });
     }
 

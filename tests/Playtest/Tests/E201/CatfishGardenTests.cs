@@ -103,7 +103,7 @@ public sealed class CatfishGardenTests
         [
             "reached: Happy Evil Evil, signs ..x", "hover Busy then Busy", "help AnElementTouchesCatfish", "taken back: Normal Normal Normal, signs ...",
         ], seen);
-        Assert.Contains(app.Journal.Lines, static line => line.Key == "CatfishGardenLines.FirstCatfishHit");
+        Assert.Contains(app.Journal.Lines, static line => line.Key == "E201.CatfishGardenLines.FirstCatfishHit");
     }
 
     /// <summary>

@@ -26,13 +26,13 @@ public sealed class ConfidenceXTests
             await child.Drag(items.SecondDraggable, items.DraggableGoal);
             var obstacle = scroller.SpawnedObstacles.Single();
             seen.Add($"gloomy: named {items.ObstacleVariable.RuntimeValue == items.ObstacleObjects[items.ObstacleIndex]}, " +
-                $"on piece {obstacle.Id == (current + 1) % scroller.ChunkCount}, first line {Said(app, "ConfidenceXLines.FirstGloomy")}, still open {items.DraggableGoal.IsGoalActive}");
+                $"on piece {obstacle.Id == (current + 1) % scroller.ChunkCount}, first line {Said(app, "E202.ConfidenceXLines.FirstGloomy")}, still open {items.DraggableGoal.IsGoalActive}");
 
             await child.Drag(items.FirstDraggable, items.DraggableGoal);
-            seen.Add($"good: first line {Said(app, "ConfidenceXLines.FirstGood")}, closed {!items.DraggableGoal.IsGoalActive}");
+            seen.Add($"good: first line {Said(app, "E202.ConfidenceXLines.FirstGood")}, closed {!items.DraggableGoal.IsGoalActive}");
             await child.Until(() => items.DraggableGoal.IsGoalActive);
             await child.Drag(items.FirstDraggable, items.DraggableGoal);
-            seen.Add($"second good: own line {app.Journal.Lines.Count(line => line.Key.StartsWith("ConfidenceXLines.Good", StringComparison.Ordinal)) == 1}");
+            seen.Add($"second good: own line {app.Journal.Lines.Count(line => line.Key.StartsWith("E202.ConfidenceXLines.Good", StringComparison.Ordinal)) == 1}");
 
             items.CreatePositiveOnlyRound();
             seen.Add($"two good: both count {items.DraggableGoal.ScoringColliders.Count == 2 && items.DraggableGoal.ScoringColliders.Contains(items.SecondDraggable.ScoreCollider)}");

@@ -83,11 +83,11 @@ public sealed class StorySearchTests
             layout = game.Activator.ActivatedLevel;
         });
 
-        var said = app.Journal.Lines.Select(static line => line.Key).Where(static key => key.StartsWith("StorySearchLines.", StringComparison.Ordinal)).ToList();
-        string[] story = [.. Enumerable.Range(0, 3).Select(fork => $"StorySearchLines.Story.{layout * 3 + fork + 1}")];
+        var said = app.Journal.Lines.Select(static line => line.Key).Where(static key => key.StartsWith("E203.StorySearchLines.", StringComparison.Ordinal)).ToList();
+        string[] story = [.. Enumerable.Range(0, 3).Select(fork => $"E203.StorySearchLines.Story.{layout * 3 + fork + 1}")];
         string[] expected = difficulty == 0
-            ? ["StorySearchLines.Greeting", story[0], "StorySearchLines.Task"]
-            : ["StorySearchLines.Greeting", "StorySearchLines.WholeStory", .. story, "StorySearchLines.Remember", "StorySearchLines.Task"];
+            ? ["E203.StorySearchLines.Greeting", story[0], "E203.StorySearchLines.Task"]
+            : ["E203.StorySearchLines.Greeting", "E203.StorySearchLines.WholeStory", .. story, "E203.StorySearchLines.Remember", "E203.StorySearchLines.Task"];
         Assert.Equal(expected, said);
     }
 }

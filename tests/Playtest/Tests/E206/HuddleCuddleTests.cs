@@ -117,7 +117,7 @@ public sealed class HuddleCuddleTests
             await child.Wait(0.5f);
         });
 
-        Assert.Equal("HuddleCuddleLines.Walking", app.Journal.Lines.Last().Key);
+        Assert.Equal("E206.HuddleCuddleLines.Walking", app.Journal.Lines.Last().Key);
     }
 
     /// <summary>

@@ -10,9 +10,9 @@ namespace Korvani.Playtest.Tests.E3;
 public sealed class ColouringBookTests
 {
     [Theory]
-    [InlineData(2, 4, "ColouringBookLines.EndEarly")]
-    [InlineData(3, 2, "ColouringBookLines.EndEarly")]
-    [InlineData(3, 3, "ColouringBookLines.End")]
+    [InlineData(2, 4, "E3.ColouringBookLines.EndEarly")]
+    [InlineData(3, 2, "E3.ColouringBookLines.EndEarly")]
+    [InlineData(3, 3, "E3.ColouringBookLines.End")]
     public void TheClosingLineAsksForEnoughColoursOnEnoughPartsAndASecondEndIsIgnored(int colours, int parts, string closing)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "ColouringBook" });
@@ -33,7 +33,7 @@ public sealed class ColouringBookTests
             await child.Until(() => child.Model<ScoreModel>().HasWon);
         });
 
-        var endings = app.Journal.Lines.Select(line => line.Key).Where(key => key.StartsWith("ColouringBookLines.End", StringComparison.Ordinal));
+        var endings = app.Journal.Lines.Select(line => line.Key).Where(key => key.StartsWith("E3.ColouringBookLines.End", StringComparison.Ordinal));
         Assert.Equal([closing], endings);
     }
 
@@ -52,6 +52,6 @@ public sealed class ColouringBookTests
             await child.Wait(1);
         });
 
-        Assert.Single(app.Journal.Lines, line => line.Key == "ColouringBookLines.ManyParts");
+        Assert.Single(app.Journal.Lines, line => line.Key == "E3.ColouringBookLines.ManyParts");
     }
 }

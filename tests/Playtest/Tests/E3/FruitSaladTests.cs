@@ -38,7 +38,7 @@ public sealed class FruitSaladTests
         Assert.Equal([EnglishWords.Numbers[1], EnglishWords.Numbers[2]], counted);
     }
 
-    private static bool IsTheHint(Line line) => line.Key == "FruitSaladLines.DragHint";
+    private static bool IsTheHint(Line line) => line.Key == "E3.FruitSaladLines.DragHint";
 
     private static async Task Miss(Child child, Fruit fruit, int times)
     {

@@ -7,7 +7,7 @@ namespace Korvani.Playtest.Tests.E3;
 /// <summary>What a child who tries blocks that are too big hears.</summary>
 public sealed class RoadOfNumbersTests
 {
-    private const string TooBig = "RoadOfNumbersLines.TooBig";
+    private const string TooBig = "E3.RoadOfNumbersLines.TooBig";
 
     [Fact]
     public void TheHintComesAfterThreeTooBigBlocksInARowAndARightBlockStartsTheCountAgain()

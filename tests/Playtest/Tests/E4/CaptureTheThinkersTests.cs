@@ -51,8 +51,8 @@ public sealed class CaptureTheThinkersTests
         });
 
         Assert.Equal([0, 1, 2, 3, 0], mistakes);
-        Assert.Single(app.Journal.Lines, line => line.Key is "CaptureTheThinkersLines.Mismatch" or "CaptureTheThinkersLines.Overflow" or "CaptureTheThinkersLines.NotClosed");
-        Assert.Contains(app.Journal.Lines, line => line.Key == "CaptureTheThinkersLines.Mismatch");
+        Assert.Single(app.Journal.Lines, line => line.Key is "E4.CaptureTheThinkersLines.Mismatch" or "E4.CaptureTheThinkersLines.Overflow" or "E4.CaptureTheThinkersLines.NotClosed");
+        Assert.Contains(app.Journal.Lines, line => line.Key == "E4.CaptureTheThinkersLines.Mismatch");
         Assert.Equal(1, round);
         Assert.Equal(1, wrongInRoundOne);
     }

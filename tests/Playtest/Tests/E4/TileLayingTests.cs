@@ -49,11 +49,11 @@ public sealed class TileLayingTests
 
             await child.Drag(TileOf(panel, gap.Type), filled.DraggableTarget);
             await child.Wait(Reaction);
-            Assert.Equal("TileLayingLines.WrongNeeded", app.Journal.Lines.Last().Key);
+            Assert.Equal("E4.TileLayingLines.WrongNeeded", app.Journal.Lines.Last().Key);
 
             await child.Drag(other, gap.DraggableTarget);
             await child.Wait(Reaction);
-            Assert.Equal("TileLayingLines.WrongNotNeeded", app.Journal.Lines.Last().Key);
+            Assert.Equal("E4.TileLayingLines.WrongNotNeeded", app.Journal.Lines.Last().Key);
 
             var asked = child.The<MinigameHelp>().NumberOfHelpRequests;
             await child.Drag(other, gap.DraggableTarget);

@@ -6,7 +6,7 @@ namespace Korvani.Playtest.Tests.E4;
 
 public sealed class TimelineRunnerTests
 {
-    private const string NotTheRope = "TimelineRunnerLines.NotTheRope";
+    private const string NotTheRope = "E4.TimelineRunnerLines.NotTheRope";
 
     private const int LongestRoute = 40;
 

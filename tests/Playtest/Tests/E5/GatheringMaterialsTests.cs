@@ -78,8 +78,8 @@ public sealed class GatheringMaterialsTests
         });
 
         var said = app.Journal.Lines.Select(line => line.Key).ToList();
-        Assert.Single(said, key => key == "GatheringMaterialsLines.ObstacleHint");
-        Assert.True(said.Count(key => key == "GatheringMaterialsLines.Whoops") >= 1);
+        Assert.Single(said, key => key == "E5.GatheringMaterialsLines.ObstacleHint");
+        Assert.True(said.Count(key => key == "E5.GatheringMaterialsLines.Whoops") >= 1);
     }
 
     /// <summary>While every material still to be gathered hangs on a tile of the screen, only tiles with just an obstacle can come next.</summary>
@@ -135,7 +135,7 @@ public sealed class GatheringMaterialsTests
         });
 
         var said = app.Journal.Lines.Select(line => line.Key).ToList();
-        Assert.True(said.IndexOf("GatheringMaterialsLines.LastMaterial") < said.IndexOf("GatheringMaterialsLines.Thanks"));
+        Assert.True(said.IndexOf("E5.GatheringMaterialsLines.LastMaterial") < said.IndexOf("E5.GatheringMaterialsLines.Thanks"));
     }
 
     /// <summary>The last material has its line whatever the number of materials, and the win does not wait for a line that never comes.</summary>
@@ -147,7 +147,7 @@ public sealed class GatheringMaterialsTests
         app.Solve();
 
         var said = app.Journal.Lines.Select(line => line.Key).ToList();
-        Assert.Single(said, key => key == "GatheringMaterialsLines.LastMaterial");
-        Assert.True(said.IndexOf("GatheringMaterialsLines.LastMaterial") < said.IndexOf("GatheringMaterialsLines.Thanks"));
+        Assert.Single(said, key => key == "E5.GatheringMaterialsLines.LastMaterial");
+        Assert.True(said.IndexOf("E5.GatheringMaterialsLines.LastMaterial") < said.IndexOf("E5.GatheringMaterialsLines.Thanks"));
     }
 }

@@ -52,10 +52,10 @@ public sealed class MagicCleanupTests
         });
 
         var said = app.Journal.Lines.Select(line => line.Key).ToList();
-        Assert.Equal(2, said.Count(key => key == "MagicCleanupLines.AskForFigure"));
-        Assert.Single(said, key => key == "MagicCleanupLines.Splat");
-        Assert.Single(said, key => key == "MagicCleanupLines.WipeItOff");
-        Assert.Single(said, key => key == "MagicCleanupLines.MoreMud");
+        Assert.Equal(2, said.Count(key => key == "E5.MagicCleanupLines.AskForFigure"));
+        Assert.Single(said, key => key == "E5.MagicCleanupLines.Splat");
+        Assert.Single(said, key => key == "E5.MagicCleanupLines.WipeItOff");
+        Assert.Single(said, key => key == "E5.MagicCleanupLines.MoreMud");
     }
 
     private static Task PullLever(Child child, MagicCleanupController game) =>

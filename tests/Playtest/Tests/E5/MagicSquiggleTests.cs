@@ -40,8 +40,8 @@ public sealed class MagicSquiggleTests
 
         Assert.Equal(2, DataFolder.ListFiles().Count(path => path.EndsWith(".png", StringComparison.Ordinal) && path.Split('_').Length == 3));
         var said = app.Journal.Lines.Select(line => line.Key).ToList();
-        Assert.Single(said, key => key == "MagicSquiggleLines.NewSheet");
-        Assert.Single(said, key => key == "MagicSquiggleLines.ItAppears");
-        Assert.Contains("MagicSquiggleLines.DrawFirst", said);
+        Assert.Single(said, key => key == "E5.MagicSquiggleLines.NewSheet");
+        Assert.Single(said, key => key == "E5.MagicSquiggleLines.ItAppears");
+        Assert.Contains("E5.MagicSquiggleLines.DrawFirst", said);
     }
 }

@@ -48,10 +48,10 @@ public sealed class MirroringPatternTests
         });
 
         var said = app.Journal.Lines.Select(line => line.Key).ToList();
-        Assert.Contains("MirroringPatternLines.GreyLines", said);
-        Assert.Contains("MirroringPatternLines.SwitchOnALineFirst", said);
-        Assert.Single(said, key => key == "MirroringPatternLines.ManyMirrors");
-        Assert.Single(said, key => key == "MirroringPatternLines.Wonderful");
+        Assert.Contains("E5.MirroringPatternLines.GreyLines", said);
+        Assert.Contains("E5.MirroringPatternLines.SwitchOnALineFirst", said);
+        Assert.Single(said, key => key == "E5.MirroringPatternLines.ManyMirrors");
+        Assert.Single(said, key => key == "E5.MirroringPatternLines.Wonderful");
     }
 
     [Theory]

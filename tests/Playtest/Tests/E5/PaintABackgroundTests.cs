@@ -72,7 +72,7 @@ public sealed partial class PaintABackgroundTests
             Assert.Equal(GameState.Coloring, game.State);
         });
 
-        Assert.Single(app.Journal.Lines, line => line.Key == "PaintABackgroundLines.SixColours");
+        Assert.Single(app.Journal.Lines, line => line.Key == "E5.PaintABackgroundLines.SixColours");
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public sealed class PaintAMaskTests
             Assert.Equal((GameState.Finish, 1), (game.State, child.Model<ScoreModel>().Score.Value));
         });
 
-        Assert.Single(app.Journal.Lines, line => line.Key == "PaintAMaskLines.Wonderful");
+        Assert.Single(app.Journal.Lines, line => line.Key == "E5.PaintAMaskLines.Wonderful");
     }
 
     private static Color[] Pixels(ColoringComponent layer) => layer.ColoringRenderer.Sprite!.Texture.GetPixels();

@@ -57,7 +57,7 @@ public sealed class SewingPatternTests
             AreAt(sewn, game.SewingComponents);
         });
 
-        Assert.Single(app.Journal.Lines, line => line.Key == "SewingPatternLines.Nearly");
+        Assert.Single(app.Journal.Lines, line => line.Key == "E5.SewingPatternLines.Nearly");
     }
 
     /// <summary>A garment whose pieces have no crosses is not left waiting to be sewn, and a drop of such a piece springs back quietly.</summary>
@@ -122,7 +122,7 @@ public sealed class SewingPatternTests
             Assert.All(kept, detail => Assert.True(detail.Transform.IsChildOf(game.DesignatedCustomer.Transform)));
         });
 
-        Assert.Single(app.Journal.Lines, line => line.Key == "SewingPatternLines.FiveAreEnough");
+        Assert.Single(app.Journal.Lines, line => line.Key == "E5.SewingPatternLines.FiveAreEnough");
     }
 
     /// <summary>
@@ -168,10 +168,10 @@ public sealed class SewingPatternTests
 
         var said = app.Journal.Lines.Select(line => line.Key).ToList();
         Assert.Equal(
-            ["SewingPatternLines.LookHowItFits", "SewingPatternLines.HowSmart", "SewingPatternLines.WhatLovelyClothes", "SewingPatternLines.AllDressed"],
-            said.Where(key => key is "SewingPatternLines.LookHowItFits" or "SewingPatternLines.HowSmart" or "SewingPatternLines.WhatLovelyClothes" or "SewingPatternLines.AllDressed"));
-        Assert.Contains("SewingPatternLines.AlreadyServed", said);
-        Assert.DoesNotContain("SewingPatternLines.WhoIsNext", said);
+            ["E5.SewingPatternLines.LookHowItFits", "E5.SewingPatternLines.HowSmart", "E5.SewingPatternLines.WhatLovelyClothes", "E5.SewingPatternLines.AllDressed"],
+            said.Where(key => key is "E5.SewingPatternLines.LookHowItFits" or "E5.SewingPatternLines.HowSmart" or "E5.SewingPatternLines.WhatLovelyClothes" or "E5.SewingPatternLines.AllDressed"));
+        Assert.Contains("E5.SewingPatternLines.AlreadyServed", said);
+        Assert.DoesNotContain("E5.SewingPatternLines.WhoIsNext", said);
     }
 
     /// <summary>The second and later customers are greeted with the next-customer line when the tutorial was played, the first never.</summary>
@@ -181,8 +181,8 @@ public sealed class SewingPatternTests
         using var app = new PlayHost().Start(new AppOptions { Scene = "SewingPattern", Difficulty = 1 });
         app.Solve();
         var said = app.Journal.Lines.Select(line => line.Key).ToList();
-        Assert.Single(said, key => key == "SewingPatternLines.WhoIsNext");
-        Assert.True(said.IndexOf("SewingPatternLines.WhoIsNext") > said.IndexOf("SewingPatternLines.StartDecorating"));
+        Assert.Single(said, key => key == "E5.SewingPatternLines.WhoIsNext");
+        Assert.True(said.IndexOf("E5.SewingPatternLines.WhoIsNext") > said.IndexOf("E5.SewingPatternLines.StartDecorating"));
     }
 
     /// <summary>Plays the solver's moves until the game stands in the phase.</summary>

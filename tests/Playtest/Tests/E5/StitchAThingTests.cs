@@ -59,18 +59,18 @@ public sealed class StitchAThingTests
         Scenes.Find<MinigameTutorial>()!.SkipTutorial();
         app.Play(async child =>
         {
-            await child.Until(() => app.Journal.Lines.Any(line => line.Key == "StitchAThingLines.Initial"));
+            await child.Until(() => app.Journal.Lines.Any(line => line.Key == "E5.StitchAThingLines.Initial"));
             await child.Wait(Reaction);
             var game = child.The<StitchAThingController>();
             var heads = game.CategorySelection.Items.Single(item => item.Category == "Head");
             await child.Tap(heads);
             await child.Wait(Reaction);
-            Assert.Equal("StitchAThingLines.NeedsBody", app.Journal.Lines.Last().Key);
+            Assert.Equal("E5.StitchAThingLines.NeedsBody", app.Journal.Lines.Last().Key);
             Assert.Equal("Body", game.BodyPartSelection.Category);
 
             await child.Drag(game.BodyPartSelection.Items[0], new Vector2(-8, 3));
             await child.Wait(Reaction);
-            Assert.Equal("StitchAThingLines.WrongPlace", app.Journal.Lines.Last().Key);
+            Assert.Equal("E5.StitchAThingLines.WrongPlace", app.Journal.Lines.Last().Key);
             Assert.Equal(0, game.Body.AttachedUniqueBodyPartCount);
 
             await child.Tap(game.FinishButton);
@@ -84,7 +84,7 @@ public sealed class StitchAThingTests
                 await child.Wait(0.4f);
             }
 
-            Assert.Contains(app.Journal.Lines, line => line.Key == "StitchAThingLines.NearlyDone");
+            Assert.Contains(app.Journal.Lines, line => line.Key == "E5.StitchAThingLines.NearlyDone");
             await child.Tap(game.FinishButton);
             await child.Wait(0.5f);
             await child.Tap(game.FinishButton);
@@ -92,7 +92,7 @@ public sealed class StitchAThingTests
             await child.Wait(2);
 
             Assert.Equal(1, child.Model<ScoreModel>().Score.Value);
-            Assert.Single(app.Journal.Lines, line => line.Key == "StitchAThingLines.Outro");
+            Assert.Single(app.Journal.Lines, line => line.Key == "E5.StitchAThingLines.Outro");
             var stored = Assert.Single(child.The<UserContentService>().LoadDataForCurrentMiniGame<Dictionary<string, string?>>());
             Assert.Equal(game.Body.GetBodyConfiguration(), stored);
             Assert.Null(stored["Ears"]);

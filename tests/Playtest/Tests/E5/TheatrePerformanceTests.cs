@@ -66,9 +66,9 @@ public sealed class TheatrePerformanceTests
         app.Solve();
 
         var said = app.Journal.Lines.Select(line => line.Key).ToList();
-        Assert.Contains("TheatrePerformanceLines.OwnPaintingChosen", said);
-        Assert.Contains("TheatrePerformanceLines.TinkyHello", said);
-        Assert.DoesNotContain("TheatrePerformanceLines.FriedaHello", said);
+        Assert.Contains("E5.TheatrePerformanceLines.OwnPaintingChosen", said);
+        Assert.Contains("E5.TheatrePerformanceLines.TinkyHello", said);
+        Assert.DoesNotContain("E5.TheatrePerformanceLines.FriedaHello", said);
     }
 
     /// <summary>

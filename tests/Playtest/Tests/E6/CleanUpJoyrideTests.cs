@@ -48,7 +48,7 @@ public sealed class CleanUpJoyrideTests
         app.Advance(1);
         Assert.Equal((1, home), (errors, trash.Transform.Position));
         Assert.Contains(game.TrashesInTheScene, piece => piece == trash);
-        Assert.Equal($"CleanUpJoyrideLines.{trash.TrashType}", app.Journal.Lines.Last().Key);
+        Assert.Equal($"E6.CleanUpJoyrideLines.{trash.TrashType}", app.Journal.Lines.Last().Key);
     }
 
     [Fact]

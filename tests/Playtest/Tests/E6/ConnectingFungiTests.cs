@@ -41,7 +41,7 @@ public sealed class ConnectingFungiTests
             var game = child.The<ConnectingFungiController>();
             await child.UntilInputIsOn();
             await child.Stroke(new Vector3(0, -4, 0), new Vector3(2, -4, 0), new Vector3(4, -4, 0));
-            await child.Until(() => app.Journal.Lines.Any(line => line.Key == "ConnectingFungiLines.ConnectFungi"));
+            await child.Until(() => app.Journal.Lines.Any(line => line.Key == "E6.ConnectingFungiLines.ConnectFungi"));
 
             await Connect(child, game);
             Assert.False(game.IsTutorial);
@@ -56,7 +56,7 @@ public sealed class ConnectingFungiTests
                 await child.Wait(3);
             }
 
-            Assert.Contains(app.Journal.Lines, line => line.Key == "ConnectingFungiLines.ConnectWithStylus");
+            Assert.Contains(app.Journal.Lines, line => line.Key == "E6.ConnectingFungiLines.ConnectWithStylus");
             await Connect(child, game);
             Assert.Equal((2, 0), (score.Score.Value, difficulty.CurrentDifficulty.Value));
         });

@@ -48,7 +48,7 @@ public sealed class GrowingPlantsTests
         Rain(land, clouds[5], 4);
         app.Advance(0.5);
         Assert.True(pen.StylusTransform.SceneObject.ActiveInHierarchy);
-        Assert.Contains(app.Journal.Lines, line => line.Key.Contains("GrowingPlantsLines.Missed", StringComparison.Ordinal));
+        Assert.Contains(app.Journal.Lines, line => line.Key.Contains("E6.GrowingPlantsLines.Missed", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Korvani.Playtest.Tests.E6;
 
 public sealed class WaterCycleTests
 {
-    private const string SecondHandful = "WaterCycleLines.WaterSecondHandful";
+    private const string SecondHandful = "E6.WaterCycleLines.WaterSecondHandful";
 
     [Fact]
     public void TheSunWarmsTheLakeOnlyWhileItIsHeldOverTheWaterAndKeepsWhatItReached()

@@ -47,8 +47,8 @@ public sealed class BodyOverviewTests
             app.Advance(7);
         }
 
-        var heard = app.Journal.Lines.Select(line => line.Key).Where(key => key.StartsWith("BodyOverviewLines.Brain", StringComparison.Ordinal));
-        Assert.Equal(["BodyOverviewLines.Brain.1", "BodyOverviewLines.Brain.2", "BodyOverviewLines.Brain.1"], heard);
+        var heard = app.Journal.Lines.Select(line => line.Key).Where(key => key.StartsWith("E7.BodyOverviewLines.Brain", StringComparison.Ordinal));
+        Assert.Equal(["E7.BodyOverviewLines.Brain.1", "E7.BodyOverviewLines.Brain.2", "E7.BodyOverviewLines.Brain.1"], heard);
         var looks = eyes.BodyPartCycle!.Variations;
         eyes.PlayFact(CancellationToken.None).Forget();
         app.Advance(6);

@@ -49,8 +49,8 @@ public sealed class HungryFishTests
                 await game.OnWrongBubble(fish, wrong, CancellationToken.None);
                 await child.Wait(4);
                 var lines = app.Journal.Lines.Skip(heard).Select(line => line.Key).ToList();
-                Assert.Equal(mistake % 4 == 0, lines.Any(key => key.StartsWith("HungryFishLines.FourthMistake", StringComparison.Ordinal)));
-                Assert.Equal(mistake % 4 == 2, lines.Any(key => key.StartsWith("HungryFishLines.SecondMistake", StringComparison.Ordinal)));
+                Assert.Equal(mistake % 4 == 0, lines.Any(key => key.StartsWith("E8.HungryFishLines.FourthMistake", StringComparison.Ordinal)));
+                Assert.Equal(mistake % 4 == 2, lines.Any(key => key.StartsWith("E8.HungryFishLines.SecondMistake", StringComparison.Ordinal)));
             }
 
             Assert.Equal(10, game.NumberOfMistakes);

@@ -131,7 +131,7 @@ public sealed class LetterTracingTests
                 await child.Until(() => child.IsInputOn && hard.BestLines.Count > 0);
                 Assert.Equal(hard.DrawnLetters.MinBy(letter => letter.AverageSimilarity), hard.BestLetter());
                 Assert.True(hard.StickerPen!.StylusTransform.SceneObject.ActiveInHierarchy);
-                await Help(child, "LetterTracingLines.DragStickers");
+                await Help(child, "E8.LetterTracingLines.DragStickers");
 
                 await child.Drag(hard.Stickers[1].Transform.Position.XY(), new Vector2(-9, -5));
                 Assert.Empty(hard.Placed);
@@ -141,7 +141,7 @@ public sealed class LetterTracingTests
                 await child.Drag(hard.Stickers[0].Transform.Position.XY(), onLetter.XY());
                 Assert.Single(hard.Placed);
                 await child.Until(() => hard.FinishButton.ActiveSelf);
-                await Help(child, "LetterTracingLines.TapTheTick");
+                await Help(child, "E8.LetterTracingLines.TapTheTick");
                 await child.Tap(hard.FinishButton.Transform.Position.XY());
                 await child.Until(() => child.Model<ScoreModel>().HasWon);
                 child.The<UserContentService>().FinishWriting();

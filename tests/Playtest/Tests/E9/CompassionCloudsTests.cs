@@ -72,7 +72,7 @@ public sealed class CompassionCloudsTests
             }
 
             var said = app.Journal.Lines.Select(line => line.Name).ToList();
-            var (success, won) = (said.IndexOf("CompassionCloudsLines.Sad.Success"), said.IndexOf("CompassionCloudsLines.Won"));
+            var (success, won) = (said.IndexOf("E9.CompassionCloudsLines.Sad.Success"), said.IndexOf("E9.CompassionCloudsLines.Won"));
             Assert.True(success >= 0 && won > success, "The win came without Nomi's thanks and the win line, in that order.");
         });
     }

@@ -51,7 +51,7 @@ public sealed class FeelingsFestivalTests
             right[1].TrySelect();
             await child.Until(() => app.Model<ScoreModel>().Score.Value == 1);
             Assert.Equal(1, rounds);
-            Assert.Single(app.Journal.Lines, line => line.Name == "FeelingsFestivalLines.Happy.Correct");
+            Assert.Single(app.Journal.Lines, line => line.Name == "E9.FeelingsFestivalLines.Happy.Correct");
             Assert.NotSame(Feelings.Happy, game.CurrentFeelingData.FeelingType);
         });
     }

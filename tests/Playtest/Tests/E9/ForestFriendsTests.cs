@@ -63,7 +63,7 @@ public sealed class ForestFriendsTests
             Assert.Equal(ForestFriendsInhabitantState.HalfHidden, shown.CurrentState);
             await child.Until(() => !game.InhabitantEyeMask.ActiveSelf);
             await child.Until(() => game.InhabitantEyeMask.ActiveSelf);
-            Assert.Single(app.Journal.Lines, line => line.Name == "ForestFriendsLines.EyesInTheDark");
+            Assert.Single(app.Journal.Lines, line => line.Name == "E9.ForestFriendsLines.EyesInTheDark");
         });
     }
 

@@ -55,7 +55,7 @@ public sealed class JoyJumpTests
                 await child.Wait(2.2f);
             }
 
-            Assert.Single(app.Journal.Lines, line => line.Name == "JoyJumpLines.Nearly");
+            Assert.Single(app.Journal.Lines, line => line.Name == "E9.JoyJumpLines.Nearly");
             Assert.False(game.NextLevelButton.ActiveSelf);
         });
     }

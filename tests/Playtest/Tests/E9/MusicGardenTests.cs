@@ -63,7 +63,7 @@ public sealed class MusicGardenTests
             var game = child.The<MusicGardenController>();
             await child.Until(() => child.IsInputOn);
             await child.TapButton(MusicGardenScene.ConfirmButtonName);
-            Assert.Single(app.Journal.Lines, line => line.Name == "MusicGardenLines.NotYet");
+            Assert.Single(app.Journal.Lines, line => line.Name == "E9.MusicGardenLines.NotYet");
             Assert.False(game.IsFinished);
 
             await Plant(child, game, game.CurrentMusicGardenFeelingData.FlowerCountToProgress);

@@ -117,7 +117,7 @@ public sealed class PuffyBreathTests
             var heard = app.Journal.Lines.Count();
             game.PlayGameHelp();
             app.Advance(0.2);
-            var line = app.Journal.Lines.Skip(heard).First(line => line.Key.Contains("PuffyBreathLines.Help", StringComparison.Ordinal));
+            var line = app.Journal.Lines.Skip(heard).First(line => line.Key.Contains("E9.PuffyBreathLines.Help", StringComparison.Ordinal));
             Assert.Equal(line.Length, dto.Duration);
             app.Advance(line.Length + 0.5);
         }
