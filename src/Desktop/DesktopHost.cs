@@ -1,6 +1,6 @@
+using System.Buffers.Binary;
 using System.Net;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using Korvani.App;
 using Korvani.Desktop.Display;
 using Korvani.Engine.Drawing;
@@ -70,7 +70,7 @@ internal static class DesktopHost
         var services = new HostServices
         {
             Clock = TimeProvider.System,
-            Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
+            Seed = NewSeed(),
             IsInteractive = true,
             LogSink = log.Write,
         };
@@ -105,6 +105,12 @@ internal static class DesktopHost
         new GameLoop(runtime, window, speaker, platform).Run();
         Log.Info("Quitting");
     }
+
+    /// <summary>
+    /// A seed of its own for each start, from the system's random source as a new identifier draws it: the cryptography library
+    /// that a random number generator lives in would be loaded for it, with the system's, some 5 MiB for one number.
+    /// </summary>
+    private static int NewSeed() => BinaryPrimitives.ReadInt32LittleEndian(Guid.NewGuid().ToByteArray()) & int.MaxValue;
 
     /// <summary>Two games on one folder would save over each other's progress. The claim ends with the process, however that ends.</summary>
     private static FileStream Claim(string folder)

@@ -1,6 +1,4 @@
 using System.Buffers.Binary;
-using System.Security.Cryptography;
-using System.Text;
 using Korvani.Common.Services.Accounts;
 using Korvani.Common.Services.ServerConfiguration;
 using Korvani.Engine.Storage;
@@ -29,7 +27,7 @@ public sealed partial class SavegameDataModel
 
     /// <summary>A value from 0 to 0.99 that is the same for an account on every device.</summary>
     public static float ConvertUserIdToMethodValue(string userId) =>
-        BinaryPrimitives.ReadUInt64LittleEndian(SHA256.HashData(Encoding.UTF8.GetBytes(userId))) % 100 / 100f;
+        BinaryPrimitives.ReadUInt64LittleEndian(Sha256.Of(userId)) % 100 / 100f;
 
     public void CheatSwitchToSerialization(bool useBinary)
     {

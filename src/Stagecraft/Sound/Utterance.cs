@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Korvani.Stagecraft.Sound;
 
 public enum SpokenLanguage
@@ -28,5 +25,5 @@ public sealed record Utterance(string Text, SpokenLanguage Language, Voice Voice
     internal string Fingerprint => Hash($"{Dialect}|{Voice.Variant}|{Voice.Pitch}|{Voice.WordsPerMinute}|{Text}{(Voice.Prosody is { } prosody ? $"|{prosody}" : "")}", bytes: 16);
 
     internal static string Hash(string text, int bytes) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, bytes);
+        Convert.ToHexStringLower(Sha256.Of(text), 0, bytes);
 }

@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Korvani.ContentSystem.Catalogs;
 
 public sealed class ContentAssetInfo
@@ -13,5 +10,5 @@ public sealed class ContentAssetInfo
 
     /// <summary>The GUID follows from the path, so that every build gives the same one.</summary>
     public static ContentAssetInfo For(string path) =>
-        new() { Path = path, GUID = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(path)), 0, 16) };
+        new() { Path = path, GUID = Convert.ToHexStringLower(Sha256.Of(path), 0, 16) };
 }

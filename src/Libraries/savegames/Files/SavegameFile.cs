@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Korvani.Engine.Storage;
 
 namespace Korvani.Savegames.Files;
@@ -82,7 +81,7 @@ public sealed class SavegameFile(IFileStore files, string path)
         {
             // Named by content: starting again with the same file adds no copy, and a different file never replaces one.
             var content = files.ReadBytes(path);
-            var fingerprint = Convert.ToHexStringLower(SHA256.HashData(content), 0, FingerprintBytes);
+            var fingerprint = Convert.ToHexStringLower(Sha256.Of(content), 0, FingerprintBytes);
             files.WriteBytes(Path.ChangeExtension(path, $"unreadable-{fingerprint}.json"), content);
         }
 

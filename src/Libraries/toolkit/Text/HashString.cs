@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Korvani.Toolkit;
 
 /// <summary>Makes short, stable fingerprints of texts.</summary>
@@ -9,7 +6,7 @@ public static class HashString
     /// <summary>The first characters of the text's SHA-256, in upper-case hexadecimal.</summary>
     public static string GetHashString(string text, int length)
     {
-        var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+        var hash = Convert.ToHexString(Sha256.Of(text));
         return hash[..Math.Min(length, hash.Length)];
     }
 }
