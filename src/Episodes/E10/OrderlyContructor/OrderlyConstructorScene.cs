@@ -151,7 +151,7 @@ public sealed class OrderlyConstructorScene : MiniGameScene
         var root = stage.World.Child($"Basket template {colour}", Vector2.Zero);
         var sorting = root.Add(new SortingGroup { SortingOrder = 30 });
         root.Transform.LocalScale = new Vector3(BasketScale);
-        var balloon = Balloon(stage, root, new Vector2(1.6f, 1.7f), colour, 1.5f);
+        var balloon = Balloon(root, new Vector2(1.6f, 1.7f), colour, 1.5f);
         var face = root.Child("Face", Vector2.Zero);
         face.Picture(PropArt.Shadow, new Vector2(0, -1.4f), width: 4.2f, order: 4);
         face.Picture(BasketArt.Basket, new Vector2(0, -0.78f), width: BasketSet.BasketSize.X, order: 5);
@@ -171,7 +171,7 @@ public sealed class OrderlyConstructorScene : MiniGameScene
         var height = FlyerHeights[index];
         var root = stage.World.Child($"Flying helper template {index + 1}", Vector2.Zero);
         var sorting = root.Add(new SortingGroup { SortingOrder = 30 });
-        var balloon = Balloon(stage, root, new Vector2(0.75f, height * 0.5f + 0.75f), BalloonColours[index], 1.25f);
+        var balloon = Balloon(root, new Vector2(0.75f, height * 0.5f + 0.75f), BalloonColours[index], 1.25f);
         balloon.Picture(PropArt.Disc, new Vector2(0, 0.08f), width: 0.78f, order: 9).Color = Palette.Cream;
         var number = balloon.Picture(Numbers.Picture(1), new Vector2(0, 0.08f), width: 0.56f, order: 10, name: "Number");
         var body = root.Child("Body", Vector2.Zero);
@@ -191,7 +191,7 @@ public sealed class OrderlyConstructorScene : MiniGameScene
         return root;
     }
 
-    private static SceneObject Balloon(GameStage stage, SceneObject parent, Vector2 at, Color colour, float width)
+    private static SceneObject Balloon(SceneObject parent, Vector2 at, Color colour, float width)
     {
         var balloon = parent.Child("Balloon", at);
         var picture = balloon.Picture(BalloonsArt.Balloon(colour), width: width, order: 8);

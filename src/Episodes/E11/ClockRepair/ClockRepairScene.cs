@@ -46,7 +46,7 @@ public sealed class ClockRepairScene : MiniGameScene
         var outgoing = stand.Child("Outgoing clock");
         var incoming = stand.Child("Incoming clock", new Vector2(SlideDistance, 0));
         var audio = Audio(stage);
-        var clocks = Rims.Select((rim, index) => Clock(stage, stand, rim, index, audio)).ToArray();
+        var clocks = Rims.Select((rim, index) => Clock(stage, stand, rim, index)).ToArray();
         stage.Character(Cast.Tinky, new Vector2(-4.9f, -5.55f), height: 2.6f, order: 30);
 
         var help = stage.Add(new ClockRepairTutorialAndHelp { StylusDragHelp = stage.Add(new StylusDragHelp()) });
@@ -111,7 +111,7 @@ public sealed class ClockRepairScene : MiniGameScene
     };
 
     /// <summary>A running clock with no numbers of its own painted on: each sits on a spot that can lose it.</summary>
-    private static ClockRepairClock Clock(GameStage stage, SceneObject stand, Color rim, int index, ClockRepairAudioHandler audio)
+    private static ClockRepairClock Clock(GameStage stage, SceneObject stand, Color rim, int index)
     {
         var parts = ClockSet.Build(stand, default, new ClockOptions
         {

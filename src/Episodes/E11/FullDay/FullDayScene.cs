@@ -71,7 +71,7 @@ public sealed class FullDayScene : MiniGameScene
             StartTime = new TimeSpan(7, 0, 0), Size = DialSize, Rim = Palette.Purple, Interactive = false, Numerals = false,
             UseMeridiemIndicator = true, Order = 3,
         }, "Day clock");
-        var hours = Enumerable.Range(1, E11ManualClockSet.HoursPerClock).Select(hour => Number(stage, dial.Clock.SceneObject, hour)).ToArray();
+        var hours = Enumerable.Range(1, E11ManualClockSet.HoursPerClock).Select(hour => Number(dial.Clock.SceneObject, hour)).ToArray();
         foreach (var hour in Day)
             Bind(hours[hour.Number - 1], Vignette(stage, tinky, hour, night.SceneObject), hour.IsAm);
 
@@ -144,7 +144,7 @@ public sealed class FullDayScene : MiniGameScene
     }
 
     /// <summary>A number on the face, which glows round while it is open to a tap.</summary>
-    private static FullDayClockNumber Number(GameStage stage, SceneObject dial, int hour)
+    private static FullDayClockNumber Number(SceneObject dial, int hour)
     {
         var root = dial.Child($"Hour {hour}", ClockArt.NumberPlace(hour));
         var outline = root.HighlightRing(width: 1.5f, order: 6);

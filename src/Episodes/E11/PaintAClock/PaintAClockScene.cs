@@ -50,7 +50,7 @@ public sealed class PaintAClockScene : MiniGameScene
         var drawingParent = easel.Child("Clock").Transform;
         drawingParent.LocalScale = Vector3.One * DrawingScale;
 
-        var drawings = PaintAClockArt.Templates.Select((template, index) => Drawing(stage, template, places[index])).ToArray();
+        var drawings = PaintAClockArt.Templates.Select((template, index) => Drawing(template, places[index])).ToArray();
 
         var painting = stage.Ui.Child("Painting").Stretch();
         var tools = PaintingToolSet.Build(stage, painting, new Vector2(-283, 100));
@@ -140,7 +140,7 @@ public sealed class PaintAClockScene : MiniGameScene
     }
 
     /// <summary>A clock to paint, in its place in the selection: its parts, white, and the ink lines in front.</summary>
-    private static PaintAClockDrawing Drawing(GameStage stage, ClockTemplate template, Transform place)
+    private static PaintAClockDrawing Drawing(ClockTemplate template, Transform place)
     {
         var root = place.SceneObject.Child(template.Name);
         var regions = template.Regions.Select((region, index) =>

@@ -32,7 +32,7 @@ public sealed class RoundTheClockScene : MiniGameScene
         }, "DayClock");
         var window = stage.World.Child("Window", WindowAt);
         window.Picture(RoundTheClockArt.Frame, order: 3);
-        var frames = RoundTheClockDay.Parts.Select(part => Frame(stage, window, part)).ToArray();
+        var frames = RoundTheClockDay.Parts.Select(part => Frame(window, part)).ToArray();
         stage.World.Picture(PropCard, WantedAt, order: 6);
         var wanted = stage.World.Picture(RoundTheClockDay.Parts[1].Picture, WantedAt, width: 1.7f, order: 7, name: "Wanted");
         stage.Character(Cast.Tinky, new Vector2(0.2f, -5.4f), height: 2.3f, order: 8);
@@ -56,7 +56,7 @@ public sealed class RoundTheClockScene : MiniGameScene
     private static readonly Sprite PropCard = Sketch.Centered("WantedCard", 250, 230, pen => pen
         .Fill(Paths.Box(0, 10, 230, 210, 36), Palette.Ink.WithAlpha(0.12f)).Fill(Paths.Box(0, 0, 230, 210, 36), Palette.Cream));
 
-    private static RoundTheClockTimeFrame Frame(GameStage stage, SceneObject window, PartOfTheDay part)
+    private static RoundTheClockTimeFrame Frame(SceneObject window, PartOfTheDay part)
     {
         var root = window.Child(part.Name, default);
         root.Picture(RoundTheClockArt.View(part), order: 1);

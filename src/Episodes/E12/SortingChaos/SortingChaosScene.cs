@@ -59,14 +59,14 @@ public sealed class SortingChaosScene : MiniGameScene
         var bump = stage.SoundPlayer(Sounds.Bounce);
         var kicked = stage.World.Effect(Effects.Puff());
         SortingChaosVisitorController Visitor(int index, Vector2 at) => Creature(stage, game, red, Visitors.Skin(index),
-            at, wiggle, bump, kicked, isRed: true, (settings) => new SortingChaosVisitorController
+            at, isRed: true, (settings) => new SortingChaosVisitorController
             {
                 Puppet = settings.Puppet, Shadow = settings.Shadow, Hook = settings.Hook, GameController = game, CorrectRoomArea = red.Area,
                 CorrectRoomMovementArea = red.Walk, CorrectRoomSecondaryMovementArea = red.Entrance, CreatureMovementController = settings.Movement,
                 KickOutParticle = kicked, PositiveVfx = settings.Sparkle, WiggleAudio = wiggle, BumpingAudioPlayer = bump,
             });
         SortingChaosChaosMonsterController Monster(int index, Vector2 at) => Creature(stage, game, blue, SortingChaosArt.Monster(index),
-            at, wiggle, bump, kicked, isRed: false, (settings) => new SortingChaosChaosMonsterController
+            at, isRed: false, (settings) => new SortingChaosChaosMonsterController
             {
                 Puppet = settings.Puppet, Shadow = settings.Shadow, Hook = settings.Hook, GameController = game, CorrectRoomArea = blue.Area,
                 CorrectRoomMovementArea = blue.Walk, CorrectRoomSecondaryMovementArea = blue.Entrance, CreatureMovementController = settings.Movement,
@@ -159,8 +159,8 @@ public sealed class SortingChaosScene : MiniGameScene
     }
 
     /// <summary>A creature: a puppet on its one shadow, touched by its middle, with a hook of its own that follows the finger while it is carried.</summary>
-    private static T Creature<T>(GameStage stage, SortingChaosGameController game, RoomParts home, Skin skin, Vector2 at, Common.Services.Audio.AudioPlayer wiggle,
-        Common.Services.Audio.AudioPlayer bump, ParticleEmitter kicked, bool isRed, Func<CreatureParts, T> make) where T : SortingChaosCreatureController
+    private static T Creature<T>(GameStage stage, SortingChaosGameController game, RoomParts home, Skin skin, Vector2 at, bool isRed, Func<CreatureParts, T> make)
+        where T : SortingChaosCreatureController
     {
         var root = stage.World.Child(typeof(T) == typeof(SortingChaosVisitorController) ? "Visitor" : "Chaos monster", at);
         var puppet = root.Puppet(skin, height: CreatureHeight, order: CreatureOrder);

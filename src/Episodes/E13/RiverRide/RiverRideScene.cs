@@ -40,7 +40,7 @@ public sealed class RiverRideScene : MiniGameScene
         var river = stage.World.Child("River", new Vector2(0, RiverBottom));
         var chunks = Enumerable.Range(0, ChunkCount).Select(index => AddStretch(river, index)).ToArray();
         var pool = stage.World.Child("On the river");
-        var animals = Animals.In(Biome).Select(animal => AddAnimal(stage, pool, animal)).ToArray();
+        var animals = Animals.In(Biome).Select(animal => AddAnimal(pool, animal)).ToArray();
         var rocks = Enumerable.Range(0, Rocks).Select(index => AddRock(pool, index)).ToArray();
         var logs = Enumerable.Range(0, Logs).Select(index => AddLog(pool, index)).ToArray();
 
@@ -161,7 +161,7 @@ public sealed class RiverRideScene : MiniGameScene
         return chunk;
     }
 
-    private static Obstacle AddAnimal(GameStage stage, SceneObject pool, AnimalConfig animal)
+    private static Obstacle AddAnimal(SceneObject pool, AnimalConfig animal)
     {
         var swims = animal.AnimalClass is EAnimalClass.Fish or EAnimalClass.Amphibian || animal.NameText is "Goose" or "Flamingo";
         var root = pool.Child($"Animal {animal.NameText}", Vector2.Zero).Inactive();

@@ -76,7 +76,7 @@ public sealed class CatfishGardenScene : MiniGameScene
             self.Begin(round.RuntimeValue);
         });
 
-        Teach(stage, practiceOuter, practiceStep, game, board, setUp, help);
+        Teach(stage, practiceOuter, practiceStep, game, help);
     }
 
     /// <summary>A flow whose one step holds another flow: the step that the board's win stops a stage of.</summary>
@@ -118,8 +118,7 @@ public sealed class CatfishGardenScene : MiniGameScene
     }
 
     private static void Teach(
-        GameStage stage, GameFlow practiceOuter, GameStep practiceStep, GameFlow game, CatfishGardenGameBoardController board,
-        CatfishGardenRounds setUp, CatfishGardenHelp help)
+        GameStage stage, GameFlow practiceOuter, GameStep practiceStep, GameFlow game, CatfishGardenHelp help)
     {
         var tutorial = stage.Tutorial;
         tutorial.Say(CatfishGardenLines.Intro).Does(practiceOuter, static flow =>

@@ -89,7 +89,7 @@ public sealed class MissingGiftsScene : MiniGameScene
         found.Wire(stage.VoicePlayer(MissingGiftsLines.Found), static voice => voice.PlayRandomAudio());
         found.Wire(puppet, static self => self.Cheer());
 
-        var flow = Flow(stage, tracker, gifts, collected, found);
+        var flow = Flow(stage, tracker, gifts, collected);
 
         var to = stage.World.Child("Help to").Transform;
         var help = stage.Add(new MissingGiftsHelp { Tracker = tracker, Pen = stage.Add(new StylusDragHelp { From = flexi.Transform, To = to, Duration = 1.2f }), To = to });
@@ -103,7 +103,7 @@ public sealed class MissingGiftsScene : MiniGameScene
     }
 
     /// <summary>Hides as many presents as the difficulty asks for, and goes on until they are all found.</summary>
-    private static GameFlow Flow(GameStage stage, MissingGiftsTracker tracker, List<Transform> gifts, IntVariable collected, KorEvent found)
+    private static GameFlow Flow(GameStage stage, MissingGiftsTracker tracker, List<Transform> gifts, IntVariable collected)
     {
         var flow = stage.World.Child("Game").Add(new GameFlow());
         var target = new IntVariable();

@@ -60,7 +60,7 @@ public sealed class SenseSortingScene : MiniGameScene
         friendSpot.Picture(PropArt.Shadow, width: 3.4f);
         friendSpot.HitBox(5, 8.4f, offset: new Vector2(0, 3.9f)).IsTrigger = true;
         friendSpot.Add<SimpleDraggableTargetView>();
-        var helpers = Senses.Zip(senses, (sense, asset) => Friend(stage, friendSpot, sense.Friend, sense.Organ, asset)).ToArray();
+        var helpers = Senses.Zip(senses, (sense, asset) => Friend(friendSpot, sense.Friend, sense.Organ, asset)).ToArray();
 
         var cards = stage.World.Child("Cards", default);
         var game = stage.Add(new WhatchaController
@@ -122,7 +122,7 @@ public sealed class SenseSortingScene : MiniGameScene
         IconOutlined = Sprite.Stock(stock).WithWidth(PictureWidth),
     };
 
-    private static WhatchaHelper Friend(GameStage stage, SceneObject spot, Skin skin, string organ, WhatchaSense sense)
+    private static WhatchaHelper Friend(SceneObject spot, Skin skin, string organ, WhatchaSense sense)
     {
         var friend = spot.Child(sense.Name, default);
         var puppet = friend.Puppet(skin, new Vector2(0, 0), height: 4.2f, order: 4);

@@ -193,11 +193,11 @@ public sealed partial class BouncyLettersGameController : BaseBehaviour
         Wish(BigWolverine, letter, Boxes[upper]);
         Wish(SmallWolverine, letter, Boxes[lower]);
         if (!Tutorial.IsTutorialActive)
-            AnnounceFirstStage(praise, _voice.Current).Forget();
+            AnnounceFirstStage(praise).Forget();
     }
 
     /// <summary>After the praise, each wolverine says its wish, so that the child hears the sound it is sorting.</summary>
-    private async Task AnnounceFirstStage(bool praise, CancellationToken token)
+    private async Task AnnounceFirstStage(bool praise)
     {
         if (praise && !await _voice.Hear(AudioController.PlayRuroPositiveFeedbackOnRoundEnd))
             return;

@@ -115,7 +115,7 @@ public sealed class CookingStewScene : MiniGameScene
             self.PlayFifteenSecondsInactivityAudio();
             self.SetFirstTimeInactivityToFalse();
         });
-        Teach(stage, game, audio, helpController, potController);
+        Teach(stage, audio, helpController, potController);
     }
 
     private static CookingStewUIBox AddWordBox(SceneObject parent, Vector2 at) =>
@@ -202,7 +202,7 @@ public sealed class CookingStewScene : MiniGameScene
         RotationHelpAnnouncement = stage.VoicePlayer(CookingStewLines.StirHelp),
     });
 
-    private static void Teach(GameStage stage, CookingStewGameController game, CookingStewAudioController audio, CookingStewHelpController help, CookingStewPotController pot)
+    private static void Teach(GameStage stage, CookingStewAudioController audio, CookingStewHelpController help, CookingStewPotController pot)
     {
         stage.Tutorial.Say(CookingStewLines.Intro);
         audio.TutorialStep = stage.Tutorial.Await().Does(audio, static self => self.AnnounceLetterInTutorial(self.TutorialStep!));

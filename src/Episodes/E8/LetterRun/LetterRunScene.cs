@@ -110,7 +110,7 @@ public sealed class LetterRunScene : MiniGameScene
         game.OnWordFinished.Wire(handler, static self => self.DisableObstacles());
         game.OnWordFinished.Wire(guide, static self => self.HideMagicCircleOnNextLetter());
         game.OnWordFinished.Wire(Outro(stage, game, guide, zuzeAnimator), static self => self.Play());
-        Teach(stage, game, guide, firstQueue, nextQueue);
+        Teach(stage, game, guide, nextQueue);
     }
 
     private static (SceneObject Zuze, Animator Animator) AddZuze(GameStage stage)
@@ -189,7 +189,7 @@ public sealed class LetterRunScene : MiniGameScene
             .Then().Say(LetterRunLines.Whole).Then().Call(guide, static self => self.SayWord()).Director;
     }
 
-    private static void Teach(GameStage stage, LetterRunGameController game, LetterRunTutorialAndHelp guide, AudioPlayerQueue first, AudioPlayerQueue next)
+    private static void Teach(GameStage stage, LetterRunGameController game, LetterRunTutorialAndHelp guide, AudioPlayerQueue next)
     {
         stage.Tutorial.Say(LetterRunLines.Intro).Does(game, static self => self.Drive());
         stage.Tutorial.Ask(LetterRunLines.TapToJump).Until(game.Hops.OnJumping);

@@ -33,7 +33,7 @@ internal static class NatureParkCabinSet
         Tap(stage, bed.SceneObject, cabin, static self => self.OnClickedOnBed());
         Tap(stage, saw.SceneObject, cabin, static self => self.OnClickedOnSaw());
 
-        var mailBox = AddMailBox(stage, root, record, voice);
+        var mailBox = AddMailBox(stage, root, record);
         var (selection, buttons) = AddCabinButtons(stage, cabin);
         (cabin.SaveFileController, cabin.GameController, cabin.Cabins, cabin.Indoors, cabin.MailBox) = (record, park, cabins, indoors, mailBox);
         (cabin.CabinAudioPlayer, cabin.CabinSelectionUI, cabin.CabinsButtons, cabin.StylusClickHelp) = (voice, selection, buttons, click);
@@ -52,7 +52,7 @@ internal static class NatureParkCabinSet
         tappable.OnTapped.Wire(stage.SoundPlayer(Sounds.Tap), static player => player.PlayAudioClip(Sounds.Tap));
     }
 
-    private static MailBox AddMailBox(GameStage stage, SceneObject root, NatureParkSaveFileController record, AudioPlayer voice)
+    private static MailBox AddMailBox(GameStage stage, SceneObject root, NatureParkSaveFileController record)
     {
         var post = root.Child("Letterbox", new Vector2(6.4f, -4.2f));
         post.Picture(PropArt.Shadow, width: 1.8f);
