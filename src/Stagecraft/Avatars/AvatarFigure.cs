@@ -19,7 +19,7 @@ public sealed class AvatarFigure : Behaviour
     private const float CheerSeconds = 0.6f;
 
     // A breath lifts the top of the figure by this share of its height, in steps of a pixel of the screen, between which a resting
-    // figure is not painted again: a child of 300 pixels breathes in two steps up and two down, a few times in a breath.
+    // figure is not painted again, and rests between breaths: a child of 300 pixels breathes in two steps up and two down.
     private const float BreathDepth = 0.008f;
     private const float BreathSeconds = 3.5f;
 
@@ -82,7 +82,7 @@ public sealed class AvatarFigure : Behaviour
         // Neighbours are out of step with each other.
         var time = Time.Elapsed + Transform.Position.X * 0.37f + 10 * BlinkInterval;
         var step = Waves.ScreenPixel(Transform, 1 / 100f) / NaturalHeight;
-        var breath = Waves.Stepped(BreathDepth * Waves.Swing(time / BreathSeconds), step);
+        var breath = Waves.Stepped(BreathDepth * Waves.Breath(time / BreathSeconds % 1), step);
         var beat = IsDancing ? MathF.Sin(time * 5) : 0;
         var joy = IsDancing ? MathF.Abs(beat) : MathF.Sin(MathF.PI * Maths.Clamp01((Time.Elapsed - _cheerStart) / CheerSeconds));
 

@@ -15,11 +15,14 @@ public static class PictureClips
     private const float BeckonSeconds = 4.8f;
     private const float BeckonStep = 0.02f;
 
-    /// <summary>Breathes in steps of about a pixel, as a puppet does, so that a resting picture is painted again only at each step.</summary>
+    /// <summary>
+    /// Breathes in steps of about a pixel and rests between breaths, as a puppet does, so that a resting picture is painted again only at
+    /// each step.
+    /// </summary>
     public static MotionClip Breathe { get; } = Clip(nameof(Breathe), PuppetClips.BreathSeconds, static (body, t) =>
     {
-        var breath = Stepped(PuppetClips.BreathDepth * Swing(t), PuppetClips.BreathStep);
-        body.Scale(1 + breath, 1 - breath);
+        var breath = Stepped(PuppetClips.BreathDepth * Breath(t), PuppetClips.BreathStep);
+        body.Scale(1 - breath, 1 + breath);
     }).Looping();
 
     public static MotionClip Bounce { get; } = Clip(nameof(Bounce), 0.9f, static (body, t) => body.Move(0, 0.35f * Hop(t, 2)).Scale(1 + 0.1f * Hop(t)));

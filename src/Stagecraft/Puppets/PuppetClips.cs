@@ -12,8 +12,9 @@ public static class PuppetClips
     // its place, so that a talking figure repaints its face when the face steps or the mouth changes, not in every frame.
     private const float Nod = 0.015f;
 
-    // How deep a resting figure breathes, and how long a breath takes: three steps each way, so that it is painted again three times a
-    // second, and a crowd of resting figures keeps a still screen nearly still.
+    // How deep a resting figure breathes in, and how long a breath and the rest after it take: three steps in and three out, and still
+    // between breaths, so that it is painted again a few times in a breath, and a crowd of resting figures keeps a still screen nearly
+    // still.
     internal const float BreathDepth = 3 * BreathStep;
     internal const float BreathSeconds = 4;
 
@@ -23,13 +24,14 @@ public static class PuppetClips
 
     /// <summary>
     /// Breathing moves the body as a whole, so that its parts keep their picture (see <see cref="PuppetRig"/>), and in steps, so that a
-    /// resting figure is painted again a few times a second rather than in every frame. A step is at least a pixel of the screen, so
-    /// that a small figure breathes as deep in fewer steps, each of which shows.
+    /// resting figure is painted again a few times in a breath rather than in every frame: it stretches a little as it breathes in,
+    /// and rests between breaths (<see cref="Waves.Breath"/>). A step is at least a pixel of the screen, so that a small figure breathes
+    /// as deep in fewer steps, each of which shows.
     /// </summary>
     public static MotionClip Idle { get; } = new MotionClip(nameof(Idle), BreathSeconds, static (pose, t) =>
     {
         var pixel = ScreenPixel(pose.Animator.Transform, BreathStep * Puppet.NaturalHeight) / Puppet.NaturalHeight;
-        Squash(pose, Stepped(BreathDepth * Swing(t), MathF.Max(BreathStep, pixel)));
+        Squash(pose, -Stepped(BreathDepth * Breath(t), MathF.Max(BreathStep, pixel)));
     }).Looping();
 
     /// <summary>

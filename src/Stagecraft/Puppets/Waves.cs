@@ -12,6 +12,14 @@ public static class Waves
     /// <summary>Rises from 0 to 1 and falls back so many times.</summary>
     public static float Hop(float progress, float times = 1) => MathF.Abs(float.SinPi(progress * times));
 
+    /// <summary>
+    /// A breath in and out over the first three fifths of a clip, rising from 0 to 1 and falling back, and a rest at 0 for the rest:
+    /// stepped, a breath of a few steps up and as many down is still between them and between breaths.
+    /// </summary>
+    public static float Breath(float progress) => progress < BreathShare ? Hop(progress / BreathShare) : 0;
+
+    private const float BreathShare = 0.6f;
+
     /// <summary>Eases from 0 to 1 at the start, holds, and eases back at the end.</summary>
     public static float Hold(float progress, float edge = 0.18f) => Maths.SmoothStep(0, 1, MathF.Min(progress, 1 - progress) / edge);
 

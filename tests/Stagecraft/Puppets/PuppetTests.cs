@@ -136,8 +136,8 @@ public class PuppetTests
     /// stepped by three quarters of a pixel, twelve times in a breath.
     /// </summary>
     [Theory]
-    [InlineData(2.9f, 8)]
-    [InlineData(6f, 12)]
+    [InlineData(2.9f, 4)]
+    [InlineData(6f, 6)]
     public void AFigureAtRestBreathesInStepsOfAtLeastAPixel(float height, int stepsInABreath)
     {
         using var host = new TestHost();
