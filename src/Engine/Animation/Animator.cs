@@ -27,6 +27,9 @@ public sealed class Animator : Behaviour, ITicked
     }
 
     public float Speed { get; set; } = 1;
+
+    /// <summary>Counts the changes to the parameters' values, so that a layer whose transitions stayed closed knows they still are.</summary>
+    internal int ValueChanges { get; private set; }
     public bool IgnoresTimeScale { get; set; }
     public bool KeepsStateWhileInactive { get; set; }
 
@@ -76,7 +79,9 @@ public sealed class Animator : Behaviour, ITicked
     {
         _layers ??= StartLayers();
         var found = Find(parameter.Hash);
-        _needsPose |= ValueAt(found) != value;
+        if (ValueAt(found) != value)
+            (_needsPose, ValueChanges) = (true, ValueChanges + 1);
+
         if (found.Slot >= 0)
             _values[found.Slot] = value;
         else
@@ -139,6 +144,7 @@ public sealed class Animator : Behaviour, ITicked
         _values = [];
         _undeclared.Clear();
         _needsPose = true;
+        ValueChanges++;
     }
 
     /// <summary>Advances by hand; with 0 it takes open transitions and shows the pose at once.</summary>
@@ -270,6 +276,7 @@ public sealed class Animator : Behaviour, ITicked
         }
 
         _valuesVersion = graph.Version;
+        ValueChanges++;
     }
 
     private ParameterSlot Find(int hash) => Controller?.Find(hash) ?? new ParameterSlot(-1, hash);

@@ -17,6 +17,10 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
     private float _fadeElapsed;
     private bool _hasEntered;
 
+    // What every transition was last found closed with, for reasons that time does not change: the animator's values, the state
+    // played, and the transitions as the graph then stood. While they stay the same, the transitions stay closed.
+    private (int Values, Playing Current, Way[] Ways)? _closed;
+
     public GraphLayer Layer => layer;
     public float Weight { get; set; } = layer.Weight;
     public bool IsFading => _fadeElapsed < _fadeLength;
@@ -63,9 +67,17 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
     public void TakeTransition(List<int> usedTriggers)
     {
         EnterOnce();
-        foreach (var way in Ways())
+        var ways = Ways();
+        var state = (animator.ValueChanges, _current, ways);
+        if (_closed == state)
+            return;
+
+        var isClosedForGood = true;
+        foreach (var way in ways)
         {
-            if (!IsOpen(way))
+            var openness = OpennessOf(way);
+            isClosedForGood &= openness == Openness.Closed;
+            if (openness != Openness.Open)
                 continue;
 
             var transition = way.Transition;
@@ -75,9 +87,12 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
                     usedTriggers.Add(condition.Parameter.NameHash);
             }
 
+            _closed = null;
             Enter(Destination(transition), transition.Fade, 0);
             return;
         }
+
+        _closed = isClosedForGood ? state : null;
     }
 
     /// <summary>Advances time and raises events; true if the pose may have changed.</summary>
@@ -151,25 +166,29 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
     private static ParameterSlot[] SlotsOf(AnimatorGraph graph, GraphTransition transition) =>
         [.. transition.Conditions.Select(condition => graph.Find(condition.Parameter.NameHash))];
 
-    private bool IsOpen(Way way)
+    /// <summary>Whether the transition is open now, or closed only until its exit time, or closed while the values and state stay.</summary>
+    private Openness OpennessOf(Way way)
     {
         var transition = way.Transition;
         if (transition.From is { } from && from != _current.State.NameHash)
-            return false;
-        if (transition.ExitTime is { } exitTime && _current.EventsRaisedUpTo < exitTime * _current.State.ClipLength)
-            return false;
+            return Openness.Closed;
 
         var hasTrigger = false;
         for (var i = 0; i < way.Slots.Length; i++)
         {
             var condition = transition.Conditions[i];
             if (!condition.Holds(animator.ValueAt(way.Slots[i])))
-                return false;
+                return Openness.Closed;
             hasTrigger |= condition.Parameter.Type == AnimatorParameterType.Trigger;
         }
 
         // A condition that simply stays true must not restart its state every frame.
-        return hasTrigger || transition.From is not null || transition.To != _current.State.Name;
+        if (!hasTrigger && transition.From is null && transition.To == _current.State.Name)
+            return Openness.Closed;
+
+        return transition.ExitTime is { } exitTime && _current.EventsRaisedUpTo < exitTime * _current.State.ClipLength
+            ? Openness.NotYet
+            : Openness.Open;
     }
 
     private void EnterOnce()
@@ -243,6 +262,13 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
             pose.Sample(clip, clip.Wrap(Seconds + offset), weight);
         }
     }
+}
+
+internal enum Openness
+{
+    Open,
+    NotYet,
+    Closed,
 }
 
 internal enum StateChange

@@ -77,6 +77,42 @@ public sealed class AnimatorTests
         Assert.Equal((3, 2), (Body(frog).Position.X, holding));
     }
 
+    /// <summary>
+    /// A layer whose transitions all stay closed is not asked again while nothing that they read changes, but each is taken as soon
+    /// as it opens: by a value set after long rest, at its exit time while its condition holds, and once the graph gains it.
+    /// </summary>
+    [Fact]
+    public void ARestingLayerTakesEachTransitionAsSoonAsItOpens()
+    {
+        using var host = new TestHost();
+        var graph = new AnimatorGraph().State("Idle", Lean).State("Sit", Hop).State("Stand")
+            .Transition("Idle", "Sit", [When.Above("Tired", 0.5f)], fade: 0)
+            .Transition("Sit", "Stand", [When.True("Rested")], fade: 0, exitTime: 0.5f);
+        var frog = Frog(graph);
+        var state = () => frog.GetState().Name;
+
+        host.Advance(1);
+        frog.SetFloat("Tired", 0.4f);
+        host.Advance(1);
+        Assert.Equal("Idle", state());
+
+        frog.SetFloat("Tired", 0.6f);
+        frog.SetBool("Rested", true);
+        host.Step();
+        Assert.Equal("Sit", state());
+        host.Advance(0.4);
+        Assert.Equal("Sit", state());
+        host.Advance(0.2);
+        Assert.Equal("Stand", state());
+
+        frog.SetBool("Bored", true);
+        host.Step();
+        graph.Transition("Stand", "Idle", [When.True("Bored")], fade: 0);
+        Assert.Equal("Stand", state());
+        host.Step();
+        Assert.Equal("Idle", state());
+    }
+
     [Theory]
     [InlineData(false, 1, 0, 3)]
     [InlineData(false, 0.5f, 2, 2)]
