@@ -10,7 +10,7 @@ namespace Korvani.Engine.Drawing;
 /// </summary>
 public sealed class ScenePainter : IDisposable
 {
-    private readonly SceneFrame _frame = new();
+    private readonly SceneFrame _frame = new(keepsUnseen: true);
     private readonly List<DrawNode> _renderers = [];
     private readonly List<Key> _keys = [];
     private readonly List<SKRectI> _parts = [];

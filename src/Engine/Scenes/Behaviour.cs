@@ -14,8 +14,11 @@ public abstract class Behaviour : Component
         set
         {
             field = value;
-            if (IsAttached)
-                SyncWithActivity();
+            if (!IsAttached)
+                return;
+
+            SceneObject.NoteChangeToSight();
+            SyncWithActivity();
         }
     } = true;
 

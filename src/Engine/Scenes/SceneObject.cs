@@ -6,6 +6,7 @@ public sealed partial class SceneObject : EngineObject
     public const string Untagged = "Untagged";
 
     private static int _hierarchyChanges;
+    private static int _looks;
 
     private readonly List<Component> _components = [];
 
@@ -15,9 +16,9 @@ public sealed partial class SceneObject : EngineObject
         Name = name;
         ActiveSelf = active;
         Scene = parent?.SceneObject.Scene ?? Scenes.ForNewObjects;
+        Transform = new Transform();
         Layer = parent?.SceneObject.Layer ?? 0;
         ActiveInHierarchy = active && (parent?.SceneObject.ActiveInHierarchy ?? true);
-        Transform = new Transform();
         Attach(Transform);
         Transform.Join(parent);
     }
@@ -29,7 +30,18 @@ public sealed partial class SceneObject : EngineObject
     public string Tag { get; set; } = Untagged;
 
     /// <summary>One of 32 <see cref="Layers"/>; a new child starts on its parent's.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            NoteChangeToSight();
+        }
+    }
 
     public bool ActiveSelf { get; private set; }
 
@@ -45,6 +57,13 @@ public sealed partial class SceneObject : EngineObject
 
     /// <summary>Changes whenever this object or one below it comes or goes, is switched on or off, or gets or loses a component.</summary>
     internal int ChangesBelow { get; private set; }
+
+    /// <summary>
+    /// The last look at the scenes (<see cref="BeginLook"/>) by the start of which this object or one below it had moved, changed its
+    /// layer, switched a behaviour on or off, or given a picture another size: what drawing took to lie out of sight at a later look
+    /// there still does, while its place in the world is the same.
+    /// </summary>
+    internal int ChangedBelowIn { get; private set; }
 
     /// <summary>What drawing took of this object and all below it, and <see cref="ChangesBelow"/> as it was then.</summary>
     internal (int ChangesBelow, Drawing.DrawItem[] Items)? Drawn { get; set; }
@@ -124,6 +143,18 @@ public sealed partial class SceneObject : EngineObject
     {
         _components.Remove(component);
         NoteHierarchyChange(this);
+    }
+
+    /// <summary>Begins a look at the scenes on the main thread: what changes from now on is noted as changed in this look.</summary>
+    internal static int BeginLook() => ++_looks;
+
+    /// <summary>Notes that the object may be seen elsewhere or otherwise, in itself and all above it.</summary>
+    internal void NoteChangeToSight()
+    {
+        // All above an object noted in this look are noted already, for a change below them went up to the root, or to one noted.
+        var look = _looks;
+        for (var at = this; at is not null && at.ChangedBelowIn != look; at = at.Transform.Parent?.SceneObject)
+            at.ChangedBelowIn = look;
     }
 
     /// <summary>Notes a change of the scenes' roots, or of an object and all above it.</summary>

@@ -152,6 +152,7 @@ public sealed partial class Transform : Component
 
         current = value;
         MarkStale();
+        SceneObject.NoteChangeToSight();
     }
 
     private void MarkStale()

@@ -80,6 +80,61 @@ public sealed class RepaintTests
         Assert.Null(check.Compare());
     }
 
+    /// <summary>
+    /// A painter passes by what lay out of sight in its last frames while nothing there changes: each change that brings a picture
+    /// there into view, in it, below it, above it or in the camera, has it drawn in that frame, as a full paint draws it.
+    /// </summary>
+    [Theory]
+    [InlineData("what holds them moves")]
+    [InlineData("they move")]
+    [InlineData("one of them moves")]
+    [InlineData("one is drawn larger")]
+    [InlineData("one shows a larger sprite")]
+    [InlineData("one is flipped")]
+    [InlineData("one is switched on")]
+    [InlineData("one joins a layer that the camera shows")]
+    [InlineData("the camera shows another layer")]
+    [InlineData("the camera moves")]
+    public void APictureOutOfSightIsDrawnOnceAChangeBringsItIntoView(string change)
+    {
+        const int hiddenLayer = 7;
+        using var app = new DrawingFixture();
+        app.Camera.CullingMask = ~LayerMask.Of(hiddenLayer);
+        var bar = Sprite.FromPainter("Bar", 400, 10, sheet => sheet.DrawColor(SKColors.White)).WithWidth(24);
+        Put(Box(Color.Green), -8, -4);
+        var holder = new SceneObject("Holder");
+        var far = new SceneObject("Far", holder.Transform);
+        far.Transform.LocalPosition = new Vector3(20, 0, 0);
+        var near = Put(Box(Color.Red), under: far.Transform);
+        var wide = Put(new SpriteRenderer { Sprite = bar.WithPivot(0, 0.5f), Color = Color.Blue }, 5, 2, under: far.Transform);
+        var asleep = Put(new SpriteRenderer { Sprite = bar, Color = Color.Hex("#FFFF00"), Enabled = false }, 0, 3, under: far.Transform);
+        var hidden = Put(new SpriteRenderer { Sprite = bar, Color = Color.Hex("#FF00FF") }, 0, -4, under: far.Transform);
+        hidden.SceneObject.Layer = hiddenLayer;
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            app.Step();
+            check.Repaint();
+        }
+
+        Action make = change switch
+        {
+            "what holds them moves" => () => holder.Transform.LocalPosition = new Vector3(-20, 0, 0),
+            "they move" => () => far.Transform.LocalPosition = Vector3.Zero,
+            "one of them moves" => () => near.Transform.LocalPosition = new Vector3(-20, 1, 0),
+            "one is drawn larger" => () => (near.DrawMode, near.Size) = (SpriteDrawMode.Tiled, new Vector2(24, 2)),
+            "one shows a larger sprite" => () => near.Sprite = bar,
+            "one is flipped" => () => wide.FlipX = true,
+            "one is switched on" => () => asleep.Enabled = true,
+            "one joins a layer that the camera shows" => () => hidden.SceneObject.Layer = Layers.Default,
+            "the camera shows another layer" => () => app.Camera.CullingMask = LayerMask.All,
+            _ => () => app.Camera.Transform.LocalPosition += new Vector3(20, 0, 0),
+        };
+        make();
+        app.Step();
+        Assert.Null(check.Compare());
+    }
+
     [Fact]
     public void AStillSceneRepaintsNothingOnceItsPicturesHaveSettled()
     {

@@ -6,7 +6,7 @@ namespace Korvani.Engine.Drawing;
 /// What one view shows, gathered from the hierarchy into groups and drawn in order with its masks, clips and fades. A list that is
 /// kept gathers again in each frame with the nodes of the last, and allocates nothing while nothing new is to be shown.
 /// </summary>
-internal sealed class DrawList(bool wantsOverlays)
+internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
 {
     // Room for rims and glyphs that reach a little beyond their renderer's bounds.
     private const float LayerMargin = 24;
@@ -34,6 +34,11 @@ internal sealed class DrawList(bool wantsOverlays)
 
     // A figure whose picture is drawn between its parts, before the first of those drawn after it, once that is taken.
     private (FlattenedLayers Figure, Surroundings Around)? _pictureDue;
+
+    // While the list passes by what it found out of sight and what has not changed since: the look at the scenes that this gathering
+    // is, or 0, and how often a renderer was taken for more than a look from afar (shown, foreseen, or not looked at).
+    private int _look;
+    private int _taken;
 
     public DrawView View => _view;
 
@@ -71,6 +76,7 @@ internal sealed class DrawList(bool wantsOverlays)
     {
         _view = view;
         _looksAtSleepers = Runtime.Running is null || Time.FrameCount % FramesBetweenLooksAtSleepers == 0;
+        _look = keepsUnseen && _below is null && LeftOut is null && Runtime.Running is { IsMainThread: true } ? SceneObject.BeginLook() : 0;
         var lastUsed = _usedNodes;
         _usedNodes = 0;
         _root.Reset(null, 0, 0);
@@ -166,9 +172,41 @@ internal sealed class DrawList(bool wantsOverlays)
             return;
         }
 
+        if (_look == 0 || !item.MayStayUnseen || around.Figure is not null)
+        {
+            GatherSeen(item, around);
+            return;
+        }
+
+        if (IsStillUnseen(item))
+            return;
+
+        var (taken, version) = (_taken, item.Object.Transform.Version);
+        GatherSeen(item, around);
+        item.Unseen = _taken == taken ? (this, _view, _look, version, CullingMask) : null;
+    }
+
+    /// <summary>
+    /// Whether all at and below the item lay out of sight when this list last looked at it, in this view, and nothing there has
+    /// moved or changed since: then it takes nothing from there now either. Pictures there tell of new bounds, a behaviour tells of
+    /// being switched on or off, an object of a new layer, a transform of moving, and the object's version tells whether what holds it
+    /// moved. An item with pictures asleep below it is looked at whenever they are.
+    /// </summary>
+    private bool IsStillUnseen(DrawItem item) =>
+        item.Unseen is { } unseen && ReferenceEquals(unseen.List, this) && ReferenceEquals(unseen.View, _view)
+        && unseen.CullingMask == CullingMask && item.Object.ChangedBelowIn < unseen.Look
+        && item.Object.Transform.Version == unseen.Version && !(_looksAtSleepers && item.HasSleepers);
+
+    private LayerMask CullingMask => _view.Camera?.CullingMask ?? LayerMask.All;
+
+    private void GatherSeen(DrawItem item, Surroundings around)
+    {
         around = Enter(item, around);
         if (around.Group.Alpha <= 0 || (around.IsOverlay && !wantsOverlays))
+        {
+            _taken++;
             return;
+        }
 
         var isFlattened = false;
         FlattenedLayers? figure = null;
@@ -229,6 +267,8 @@ internal sealed class DrawList(bool wantsOverlays)
             Take(figure, atFigure);
         }
 
+        // Counted until it is found out of sight, so that one that fails is looked at again.
+        _taken++;
         if (around.IsOverlay == wantsOverlays && around.Alpha > 0 && _below?.Invoke(renderer) != false)
             renderer.Guard((List: this, Renderer: renderer, Around: around), static adding => adding.List.Add(adding.Renderer, adding.Around));
     }
@@ -252,8 +292,11 @@ internal sealed class DrawList(bool wantsOverlays)
 
     private void ForeseeAsleep(Renderer renderer)
     {
-        if (renderer.SightIn(_view, Foresight) != Sight.Beyond)
-            renderer.Foresee(_view, whileAsleep: true);
+        if (renderer.SightIn(_view, Foresight) == Sight.Beyond)
+            return;
+
+        _taken++;
+        renderer.Foresee(_view, whileAsleep: true);
     }
 
     private Surroundings Enter(DrawItem item, Surroundings around)
@@ -299,15 +342,23 @@ internal sealed class DrawList(bool wantsOverlays)
 
     private void Add(Renderer renderer, Surroundings around)
     {
+        // What the camera does not show, and what lies out of its sight, stays so while nothing changes.
         if (_view.Camera?.CullingMask.Contains(renderer.SceneObject.Layer) == false)
+        {
+            _taken--;
             return;
+        }
 
         var sight = renderer.SightIn(_view, Foresight);
-        if (sight != Sight.InView)
+        if (sight == Sight.Beyond)
         {
-            if (sight == Sight.Ahead)
-                renderer.Foresee(_view);
+            _taken--;
+            return;
+        }
 
+        if (sight == Sight.Ahead)
+        {
+            renderer.Foresee(_view);
             return;
         }
 

@@ -82,20 +82,16 @@ internal sealed class DrawTree
 
         Component[] drawing = [.. sceneObject.Components.Where(component => component is Renderer or IDrawGroup or IDrawModifier)];
 
-        // An object that takes no part in drawing changes nothing for what lies below it, which takes its place.
-        if (drawing.Length == 0)
-        {
-            foreach (var child in sceneObject.Transform.ChildList)
-                Collect(child.SceneObject, into, keeps);
-
-            return;
-        }
-
         List<DrawItem> children = [];
         foreach (var child in sceneObject.Transform.ChildList)
             Collect(child.SceneObject, children, keeps);
 
-        into.Add(new DrawItem(sceneObject, drawing, [.. children], sleepers: null));
+        // An object that takes no part in drawing changes nothing for what lies below it, which takes its place; but one that holds
+        // several items is kept, so that what lies below it can be passed by as a whole while it stays out of sight.
+        if (drawing.Length == 0 && children.Count < 2)
+            into.AddRange(children);
+        else
+            into.Add(new DrawItem(sceneObject, drawing, [.. children], sleepers: null));
     }
 
     /// <summary>Every renderer at and below an inactive object, with the groups around it there that may make it an overlay's.</summary>
@@ -130,6 +126,9 @@ internal sealed class DrawItem
         MayHoldOverlay = Surrounding.Any(static surrounder => surrounder.MayBeOverlay)
             || children.Any(static child => child.MayHoldOverlay)
             || (sleepers?.Any(static sleeper => sleeper.Groups.Any(MayBeOverlay)) ?? false);
+        HasSleepers = sleepers is not null || children.Any(static child => child.HasSleepers);
+        MayStayUnseen = !MayHoldOverlay && Renderers.All(static renderer => renderer.TellsOfNewBounds)
+            && children.All(static child => child.MayStayUnseen || child.Sleepers is not null);
     }
 
     public SceneObject Object { get; }
@@ -150,6 +149,21 @@ internal sealed class DrawItem
 
     /// <summary>Whether a group at or below it, asleep or not, may be an overlay, which a list of overlays looks for.</summary>
     public bool MayHoldOverlay { get; }
+
+    /// <summary>Whether an item asleep lies at or below it, which a list looks at in every few frames.</summary>
+    public bool HasSleepers { get; }
+
+    /// <summary>
+    /// Whether a list may pass by all at and below it while nothing there has changed or moved since it last found all of it out of
+    /// sight: every picture there tells of new bounds, and no overlay can lie there.
+    /// </summary>
+    public bool MayStayUnseen { get; }
+
+    /// <summary>
+    /// The list that last found all at and below it out of sight, its view and the look at the scenes then, the version of the
+    /// object's placement in the world, and the layers that the view's camera showed.
+    /// </summary>
+    public (DrawList List, DrawView View, int Look, int Version, LayerMask CullingMask)? Unseen { get; set; }
 
     /// <summary>A sorting group is never one; a canvas may become one.</summary>
     public static bool MayBeOverlay(IDrawGroup group) => group is not SortingGroup;

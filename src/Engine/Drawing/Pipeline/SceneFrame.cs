@@ -6,7 +6,11 @@ namespace Korvani.Engine.Drawing;
 /// What one frame shows in an area of a canvas: the screen's cameras by depth, each with its draw list, then the overlays. A frame
 /// that is kept gathers each later frame with the lists of the last.
 /// </summary>
-internal sealed class SceneFrame
+/// <param name="keepsUnseen">
+/// Whether the lists of the cameras pass by what they found out of sight and what has not changed since, from one frame to the next: a
+/// frame that is gathered again in every frame, as a painter's is, and not one gathered only once.
+/// </param>
+internal sealed class SceneFrame(bool keepsUnseen = false)
 {
     private readonly List<Camera> _cameras = [];
     private readonly List<(Camera? Camera, DrawList List)> _spare = [];
@@ -68,7 +72,7 @@ internal sealed class SceneFrame
         while (index >= 0 && _spare[index].Camera != camera)
             index--;
 
-        var list = index >= 0 ? _spare[index].List : new DrawList(wantsOverlays: camera is null);
+        var list = index >= 0 ? _spare[index].List : new DrawList(wantsOverlays: camera is null, keepsUnseen && camera is not null);
         if (index >= 0)
             _spare.RemoveAt(index);
 

@@ -35,10 +35,27 @@ public abstract class Renderer : Behaviour
     public MaskInteraction MaskInteraction { get; set; }
 
     /// <summary>Turns the picture to each camera, so that it stands upright however the camera is tilted or turned.</summary>
-    public bool FacesCamera { get; set; }
+    public bool FacesCamera
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            NoteNewBounds();
+        }
+    }
 
     /// <summary>The area that is drawn on, in local units.</summary>
     public abstract Rect LocalBounds { get; }
+
+    /// <summary>
+    /// Whether the renderer notes each change to its <see cref="LocalBounds"/> (<see cref="NoteNewBounds"/>), so that drawing may keep
+    /// knowing it out of sight for as long as it notes none and stays where it is.
+    /// </summary>
+    internal virtual bool TellsOfNewBounds => false;
 
     /// <summary>The box around the picture in the world.</summary>
     public virtual Bounds Bounds => Bounds.Around(LocalBounds, Transform.LocalToWorld);
@@ -88,6 +105,13 @@ public abstract class Renderer : Behaviour
     }
 
     internal void DrawOn(SKCanvas canvas, DrawView view) => Draw(canvas, view);
+
+    /// <summary>Tells drawing that the picture may now cover another area, or be seen otherwise.</summary>
+    private protected void NoteNewBounds()
+    {
+        if (IsAttached)
+            SceneObject.NoteChangeToSight();
+    }
 
     internal bool Describes(ref Appearance appearance) => Describe(ref appearance);
 

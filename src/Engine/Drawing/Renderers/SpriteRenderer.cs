@@ -9,7 +9,18 @@ public class SpriteRenderer : Renderer, ITinted
     private readonly TintedRaster _tinted = new();
     private readonly TintedRaster _haloTinted = new();
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (ReferenceEquals(field, value))
+                return;
+
+            field = value;
+            NoteNewBounds();
+        }
+    }
 
     /// <summary>Multiplied with the picture.</summary>
     public Color Color { get; set; } = Color.White;
@@ -21,12 +32,58 @@ public class SpriteRenderer : Renderer, ITinted
         set => Color = Color with { A = value };
     }
 
-    public bool FlipX { get; set; }
-    public bool FlipY { get; set; }
-    public SpriteDrawMode DrawMode { get; set; }
+    public bool FlipX
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            NoteNewBounds();
+        }
+    }
+
+    public bool FlipY
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            NoteNewBounds();
+        }
+    }
+
+    public SpriteDrawMode DrawMode
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            NoteNewBounds();
+        }
+    }
 
     /// <summary>The size in local units when sliced or tiled; otherwise the sprite's own size counts.</summary>
-    public Vector2 Size { get; set; } = Vector2.One;
+    public Vector2 Size
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            NoteNewBounds();
+        }
+    } = Vector2.One;
 
     /// <summary>From 0 (full colour) to 1 (grey).</summary>
     public float Greyscale { get; set; }
@@ -58,6 +115,9 @@ public class SpriteRenderer : Renderer, ITinted
             return new Rect(FlipX ? -area.XMax : area.X, FlipY ? -area.YMax : area.Y, area.Width, area.Height);
         }
     }
+
+    // Its bounds follow from the sprite, which does not change, from its size and way of drawing and from its flips.
+    internal override bool TellsOfNewBounds => GetType() == typeof(SpriteRenderer);
 
     internal override Rect DrawnBounds => OutlineAlpha > 0 ? LocalBounds.Expanded(OutlineWidth) : LocalBounds;
 
