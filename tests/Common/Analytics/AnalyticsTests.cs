@@ -253,6 +253,7 @@ public sealed class AnalyticsTests
         var report = service.CompleteReport(id);
         Assert.Equal((50, 100), (Math.Round(report.FrameTimeFivePercentLow), Math.Round(report.FrameTimeOnePercentLow)));
         Assert.InRange(report.DurationMS, 529, 530);
+        Assert.True(report.BytesInMemory > 0);
     }
 
     private static AppHost Online(HostServices services, Func<FakeServer.Request, HttpResponseMessage> collector)

@@ -18,19 +18,19 @@ public sealed class RuntimePerformanceService : Behaviour
     {
         var report = _running.First(running => running.Id == reportId);
         report.CalculateDuration();
+        report.BytesInMemory = GC.GetTotalMemory(forceFullCollection: false);
         _running.Remove(report);
         report.Complete();
         _reportCompleted.OnNext(report);
         return report;
     }
 
+    // The memory in use is taken once, as a report completes: asked for in every frame, it cost more than the rest of the counting.
     protected override void OnUpdate()
     {
-        var bytesInMemory = GC.GetTotalMemory(forceFullCollection: false);
         foreach (var report in _running)
         {
             report.FramesCount++;
-            report.BytesInMemory = bytesInMemory;
             report.AddFrameTime(Time.DeltaTime);
         }
     }
