@@ -38,21 +38,14 @@ public abstract class Renderer : Behaviour
     public bool FacesCamera
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            NoteNewBounds();
-        }
+        set => ChangeBounds(ref field, value);
     }
 
     /// <summary>The area that is drawn on, in local units.</summary>
     public abstract Rect LocalBounds { get; }
 
     /// <summary>
-    /// Whether the renderer notes each change to its <see cref="LocalBounds"/> (<see cref="NoteNewBounds"/>), so that drawing may keep
+    /// Whether the renderer notes each change to its <see cref="LocalBounds"/> (<see cref="ChangeBounds"/>), so that drawing may keep
     /// knowing it out of sight for as long as it notes none and stays where it is.
     /// </summary>
     internal virtual bool TellsOfNewBounds => false;
@@ -106,9 +99,13 @@ public abstract class Renderer : Behaviour
 
     internal void DrawOn(SKCanvas canvas, DrawView view) => Draw(canvas, view);
 
-    /// <summary>Tells drawing that the picture may now cover another area, or be seen otherwise.</summary>
-    private protected void NoteNewBounds()
+    /// <summary>Sets what the bounds follow from, and tells drawing when the picture may now cover another area.</summary>
+    private protected void ChangeBounds<T>(ref T setting, T value)
     {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+
+        setting = value;
         if (IsAttached)
             SceneObject.NoteChangeToSight();
     }

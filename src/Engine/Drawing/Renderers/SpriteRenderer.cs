@@ -12,14 +12,7 @@ public class SpriteRenderer : Renderer, ITinted
     public Sprite? Sprite
     {
         get;
-        set
-        {
-            if (ReferenceEquals(field, value))
-                return;
-
-            field = value;
-            NoteNewBounds();
-        }
+        set => ChangeBounds(ref field, value);
     }
 
     /// <summary>Multiplied with the picture.</summary>
@@ -35,54 +28,26 @@ public class SpriteRenderer : Renderer, ITinted
     public bool FlipX
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            NoteNewBounds();
-        }
+        set => ChangeBounds(ref field, value);
     }
 
     public bool FlipY
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            NoteNewBounds();
-        }
+        set => ChangeBounds(ref field, value);
     }
 
     public SpriteDrawMode DrawMode
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            NoteNewBounds();
-        }
+        set => ChangeBounds(ref field, value);
     }
 
     /// <summary>The size in local units when sliced or tiled; otherwise the sprite's own size counts.</summary>
     public Vector2 Size
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            NoteNewBounds();
-        }
+        set => ChangeBounds(ref field, value);
     } = Vector2.One;
 
     /// <summary>From 0 (full colour) to 1 (grey).</summary>
