@@ -84,6 +84,31 @@ public sealed class Script
     }
 
     /// <summary>
+    /// An area's host meets the child, and the story's keeper, who goes along with the child, stands beside: unless the meeting follows
+    /// the episode's opening, the story waits for the child's hello and the host waves back; the host says hello, and the keeper answers
+    /// and both are glad. Where the keeper hosts the area, the keeper only says hello.
+    /// </summary>
+    public void Meet(Area area, StoryChapter chapter, Puppet host, Character keeper, Line sayHello, Line hello, Line answer)
+    {
+        if (area.Host == keeper)
+        {
+            Say(host, hello, Feeling.Happy);
+            return;
+        }
+
+        var keeping = Place(keeper, x: -4, height: 4.2f);
+        if (!chapter.IsFirst)
+        {
+            Tap(host, sayHello);
+            Act(PuppetMoves.Wave, host);
+        }
+
+        Say(host, hello, Feeling.Happy);
+        Say(keeping, answer, Feeling.Happy);
+        Act(PuppetMoves.PositiveReaction, host, keeping);
+    }
+
+    /// <summary>
     /// A story whose every part mends one of a row of marks (a screen, a lantern, a book): the marks of the parts told so far stand
     /// mended already. This part's mark is mended now, its mended look growing in its place with a sparkle; after the last part every
     /// mark that still waits is mended too.

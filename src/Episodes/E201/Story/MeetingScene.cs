@@ -10,21 +10,6 @@ internal sealed class MeetingScene(Area area, StoryChapter chapter) : CutsceneSc
         script.Stage.Backdrop(area.Backdrop);
         StoryArt.Screens(script.Stage, Count, chapter.Index);
         var host = script.Place(area.Host, x: 2.6f, height: 4.3f);
-        if (area.Host == Cast.Bolu)
-        {
-            script.Say(host, StoryLines.HelloIn(chapter.Place), Feeling.Happy);
-            return;
-        }
-
-        var bolu = script.Place(Cast.Bolu, x: -4, height: 4.2f);
-        if (!chapter.IsFirst)
-        {
-            script.Tap(host, StoryLines.SayHelloAgain);
-            script.Act(PuppetMoves.Wave, host);
-        }
-
-        script.Say(host, StoryLines.HelloIn(chapter.Place), Feeling.Happy);
-        script.Say(bolu, StoryLines.WeHelp, Feeling.Happy);
-        script.Act(PuppetMoves.PositiveReaction, host, bolu);
+        script.Meet(area, chapter, host, keeper: Cast.Bolu, StoryLines.SayHelloAgain, StoryLines.HelloIn(chapter.Place), StoryLines.WeHelp);
     }
 }

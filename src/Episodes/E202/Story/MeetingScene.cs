@@ -10,21 +10,6 @@ internal sealed class MeetingScene(Area area, StoryChapter chapter) : CutsceneSc
         script.Stage.Backdrop(area.Backdrop);
         StoryArt.Lanterns(script.Stage, Count, chapter.Index);
         var host = script.Place(area.Host, x: 2.6f, height: area.Host == Cast.Flexi ? 3 : 4.3f);
-        if (area.Host == Cast.Leo)
-        {
-            script.Say(host, StoryLines.HelloIn(chapter.Place), Feeling.Happy);
-            return;
-        }
-
-        var leo = script.Place(Cast.Leo, x: -4, height: 4.2f);
-        if (!chapter.IsFirst)
-        {
-            script.Tap(host, StoryLines.SayHelloAgain);
-            script.Act(PuppetMoves.Wave, host);
-        }
-
-        script.Say(host, StoryLines.HelloIn(chapter.Place), Feeling.Happy);
-        script.Say(leo, StoryLines.WeHelp, Feeling.Happy);
-        script.Act(PuppetMoves.PositiveReaction, host, leo);
+        script.Meet(area, chapter, host, keeper: Cast.Leo, StoryLines.SayHelloAgain, StoryLines.HelloIn(chapter.Place), StoryLines.WeHelp);
     }
 }
