@@ -110,7 +110,7 @@ public sealed class LetterRunScene : MiniGameScene
         game.OnWordFinished.Wire(handler, static self => self.DisableObstacles());
         game.OnWordFinished.Wire(guide, static self => self.HideMagicCircleOnNextLetter());
         game.OnWordFinished.Wire(Outro(stage, game, guide, zuzeAnimator), static self => self.Play());
-        Teach(stage, game, guide, nextQueue);
+        Teach(stage, game, guide, firstQueue, nextQueue);
     }
 
     private static (SceneObject Zuze, Animator Animator) AddZuze(GameStage stage)
@@ -189,14 +189,17 @@ public sealed class LetterRunScene : MiniGameScene
             .Then().Say(LetterRunLines.Whole).Then().Call(guide, static self => self.SayWord()).Director;
     }
 
-    private static void Teach(GameStage stage, LetterRunGameController game, LetterRunTutorialAndHelp guide, AudioPlayerQueue next)
+    private static void Teach(GameStage stage, LetterRunGameController game, LetterRunTutorialAndHelp guide, AudioPlayerQueue first, AudioPlayerQueue next)
     {
         stage.Tutorial.Say(LetterRunLines.Intro).Does(game, static self => self.Drive());
         stage.Tutorial.Ask(LetterRunLines.TapToJump).Until(game.Hops.OnJumping);
         stage.Tutorial.Do(game, static self => self.Drive());
         stage.Tutorial.Do(game, static self => self.StartRound());
 
-        stage.Help.Hint(LetterRunLines.HelpFirst).Does(guide, static self => self.ShowMagicCircleFor(LetterRunLines.HelpFirst.Length))
+        // Before the first letter, the help says how to catch a letter and then which sound is wanted first, as the round began.
+        var howTo = stage.VoicePlayer(LetterRunLines.HelpFirst);
+        stage.Help.Hint(guide, static (self, dto) => dto.Duration = LetterRunLines.HelpFirst.Length + self.NextLetterAnnouncementLength(LetterRunLines.FirstLetterOpening))
+            .Does(first, self => self.Play([howTo, .. self.AudioPlayers]))
             .TriggerConditions.Wire(guide, static (self, answer) => self.DetermineFirstLetterHelpDto(answer));
         stage.Help.Hint(guide, static (self, dto) => dto.Duration = self.NextLetterAnnouncementLength(LetterRunLines.NextLetterOpening))
             .Does(next, static self => self.Play())

@@ -31,7 +31,7 @@ public sealed class LetterRunTutorialAndHelp : BaseBehaviour
 
     public void GetNextLetterAnnouncementDto(AudioPlayerQueueDto dto)
     {
-        if (dto.Index != 1 || GameController.NextLetter.Length == 0)
+        if (dto.Index != dto.NumSteps - 1 || GameController.NextLetter.Length == 0)
             return;
         if (GameController.NextSound is { } line && PlayerOf(line.By(Voice)) is { } player)
             dto.AudioPlayer = player;
@@ -39,7 +39,7 @@ public sealed class LetterRunTutorialAndHelp : BaseBehaviour
 
     public void GetWordAnnouncementDto(AudioPlayerQueueDto dto)
     {
-        if (dto.Index == 1 && PlayerOf(GameController.Word.Word.AudioClip.By(Voice)) is { } player)
+        if (dto.Index == dto.NumSteps - 1 && PlayerOf(GameController.Word.Word.AudioClip.By(Voice)) is { } player)
             dto.AudioPlayer = player;
     }
 
@@ -54,13 +54,6 @@ public sealed class LetterRunTutorialAndHelp : BaseBehaviour
     }
 
     public void HideMagicCircleOnNextLetter() => MagicCircle.SetActive(false);
-
-    /// <summary>The ring while a hint speaks.</summary>
-    public void ShowMagicCircleFor(float seconds)
-    {
-        ShowMagicCircleOnNextLetter();
-        Wait.Then(seconds, HideMagicCircleOnNextLetter, Lifetime);
-    }
 
     /// <summary>Says the word of the play.</summary>
     public void SayWord() => PlayerOf(GameController.Word.Word.AudioClip.By(Voice))?.PlayRandomAudio();

@@ -100,6 +100,29 @@ public sealed class LetterRunTests
         }, timeout: 60);
     }
 
+    /// <summary>Help before the first letter says how to catch a letter, and then which sound is wanted first.</summary>
+    [Fact]
+    public void HelpBeforeTheFirstLetterNamesItsSound()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "LetterRunTown", Language = "en" });
+        app.Play(async child =>
+        {
+            var game = child.The<LetterRunGameController>();
+            await child.UntilInputIsOn();
+            await child.Tap(new Vector2(0, 0));
+            await child.Until(() => app.Journal.Lines.Any(static line => line.Key == "E8.LetterRunLines.FirstLetterOpening"));
+            await child.Wait(2);
+            await child.Until(() => !child.HearsVoice);
+            Assert.Equal(0, game.CollectedLetters);
+            var before = app.Journal.Lines.Count();
+            await child.TapButton("HelpButton");
+            await child.Wait(8);
+            var said = app.Journal.Lines.Skip(before).Select(line => line.Key).ToList();
+            Assert.Contains("E8.LetterRunLines.HelpFirst", said);
+            Assert.Contains(game.NextSound!.By(Cast.Explorer.Voice).Key, said);
+        }, timeout: 120);
+    }
+
     /// <summary>A press on the help button is meant for the button: Zuze does not jump.</summary>
     [Fact]
     public void APressOnTheHelpButtonNeverJumps()
