@@ -5,6 +5,7 @@ internal static class WeatherDressUpArt
 {
     private static readonly Color Wool = Palette.Red;
     private static readonly Color Rubber = Palette.Yellow;
+    private static readonly Color Down = Palette.Purple;
 
     public static Sprite WoollyHat { get; } = Sketch.Centered(nameof(WoollyHat), 200, 200, pen => pen
         .Solid("M-78 40C-80 -50 80 -50 78 40Z", Wool)
@@ -24,6 +25,22 @@ internal static class WeatherDressUpArt
         .Line("M0 -74V104", Rubber.Shade(1.6f), 5)
         .Circle(-16, -40, 8, Palette.Blue).Circle(-16, 6, 8, Palette.Blue).Circle(-16, 52, 8, Palette.Blue)
         .Box(40, 40, 40, 10, 4, Rubber.Shade(1.6f)));
+
+    /// <summary>
+    /// A thick padded winter coat: quilted in puffy bands, sleeves to the wrists with woolly cuffs, a zip down the front and the fur of
+    /// its hood round the neck.
+    /// </summary>
+    public static Sprite WinterCoat { get; } = Sketch.Centered(nameof(WinterCoat), 240, 250, pen => pen
+        .Solid("M-58 -88Q-98 -84 -104 -40L-112 72Q-112 92 -92 92Q-76 92 -74 74L-66 -14Z", Down.Shade(0.8f))
+        .Solid("M58 -88Q98 -84 104 -40L112 72Q112 92 92 92Q76 92 74 74L66 -14Z", Down.Shade(0.8f))
+        .Line("M-106 0Q-90 8 -70 2M-110 44Q-94 52 -74 46M106 0Q90 8 70 2M110 44Q94 52 74 46", Down.Shade(1.8f), 5)
+        .Solid("M-64 -94Q0 -108 64 -94Q82 -40 80 108Q0 122 -80 108Q-82 -40 -64 -94Z", Down)
+        .Line("M-78 -44Q0 -32 78 -44M-80 6Q0 18 80 6M-80 56Q0 68 80 56", Down.Shade(1.8f), 6)
+        .Line("M0 -84V114", Palette.Ink.Pale(0.45f), 5)
+        .Box(0, -60, 12, 20, 4, Palette.Cream.Shade(1.4f))
+        .Raised(Paths.Box(-94, 94, 40, 18, 8), Palette.Cream, 4)
+        .Raised(Paths.Box(94, 94, 40, 18, 8), Palette.Cream, 4)
+        .Solid(Paths.Fluff(0, -96, 74, 22, 11), Palette.Cream));
 
     /// <summary>One boot, its toe to the right.</summary>
     public static Sprite Welly { get; } = Sketch.Centered(nameof(Welly), 160, 200, pen => pen

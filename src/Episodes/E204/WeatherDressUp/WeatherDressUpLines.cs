@@ -69,7 +69,7 @@ internal static class WeatherDressUpLines
     public static readonly Line[] Names =
     [
         new(de: "Sonnenhut", en: "sun hat"), new(de: "Wollmütze", en: "woolly hat"), new(de: "Regenhut", en: "rain hat"),
-        new(de: "T-Shirt", en: "T-shirt"), new(de: "Mantel", en: "coat"), new(de: "Regenjacke", en: "raincoat"),
+        new(de: "T-Shirt", en: "T-shirt"), new(de: "Winterjacke", en: "winter coat"), new(de: "Regenjacke", en: "raincoat"),
         new(de: "Flip-Flops", en: "flip-flops"), new(de: "Stiefel", en: "boots"), new(de: "Gummistiefel", en: "wellies"),
         new(de: "Sonnenbrille", en: "sunglasses"), new(de: "Schal", en: "scarf"), new(de: "Fäustlinge", en: "mittens"),
         new(de: "Regenschirm", en: "umbrella"),

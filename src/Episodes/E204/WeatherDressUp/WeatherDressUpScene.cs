@@ -57,7 +57,7 @@ public sealed class WeatherDressUpScene : MiniGameScene
         var clothes = new (Sprite Picture, DressUpBodyPart Part, SOEnum Weather)[]
         {
             (Sprite.Stock("womans-hat"), head, sunny), (WoollyHat, head, snowy), (RainHat, head, rainy),
-            (Sprite.Stock("t-shirt"), body, sunny), (Sprite.Stock("coat"), body, snowy), (Raincoat, body, rainy),
+            (Sprite.Stock("t-shirt"), body, sunny), (WinterCoat, body, snowy), (Raincoat, body, rainy),
             (Sprite.Stock("thong-sandal"), feet, sunny), (Sprite.Stock("hiking-boot"), feet, snowy), (Wellies, feet, rainy),
             (Sprite.Stock("sunglasses"), eyes, sunny), (Sprite.Stock("scarf"), neck, snowy), (Mittens, hands, snowy),
             (Sprite.Stock("umbrella"), hands, rainy),
