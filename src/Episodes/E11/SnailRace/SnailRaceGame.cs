@@ -6,7 +6,8 @@ namespace Korvani.Episodes.E11.SnailRace;
 
 /// <summary>
 /// The snail rides on the tip of the clock's one hand. Each round a salad lies a few hours ahead; the child turns the hand round to it,
-/// the snail munches, and Tinky says how many hours it crawled and what time it is now.
+/// the snail munches, and Tinky says how many hours it crawled and what time it is now. Time only goes forwards: a hand turned back to
+/// the salad is told so, and the snail eats once the hand has come to it going forwards, as many hours on as it has turned.
 /// </summary>
 public sealed class SnailRaceGame : BaseBehaviour
 {
@@ -16,6 +17,7 @@ public sealed class SnailRaceGame : BaseBehaviour
 
     private readonly EngineEvent _onSaladReached = new();
     private int _startPlace;
+    private int _lastPlace;
 
     public required ClockParts Clock { get; set; }
 
@@ -36,13 +38,25 @@ public sealed class SnailRaceGame : BaseBehaviour
     /// <summary>The place of the dial that the hand points at.</summary>
     public int HandPlace => Clock.Clock.Hour % 12;
 
+    /// <summary>
+    /// The hours that the hand has turned this round, forwards less backwards, hour by hour as the clock itself goes: the shorter way
+    /// from one place to the next.
+    /// </summary>
+    public int HoursTurned { get; private set; }
+
     public void Begin() => PlayRounds(Lifetime).Forget();
 
     public void Judge()
     {
+        FollowTheHand();
         if (!IsWaitingForTheChild || HandPlace == _startPlace)
             return;
-        if (Items.IsSalad(HandPlace))
+        if (Items.IsSalad(HandPlace) && HoursTurned <= 0)
+        {
+            Oops.PlayRandomAudio();
+            Voice.PlayAudioClip(SnailRaceLines.OnlyForwards);
+        }
+        else if (Items.IsSalad(HandPlace))
         {
             IsWaitingForTheChild = false;
             _onSaladReached.Invoke();
@@ -63,6 +77,7 @@ public sealed class SnailRaceGame : BaseBehaviour
 
     protected override void OnLateUpdate()
     {
+        FollowTheHand();
         var (hourAngle, _) = ClockUtilities.GetHandAngles(Clock.Clock.GetTimeSpan());
         Snail.Position = Clock.PointOnDial(hourAngle, SnailReach);
         Snail.LocalScale = new Vector3(hourAngle is > 0 and < 180 ? -1 : 1, 1, 1);
@@ -74,7 +89,7 @@ public sealed class SnailRaceGame : BaseBehaviour
         {
             if (round > 0)
                 Items.Randomize(HandPlace);
-            _startPlace = HandPlace;
+            (_startPlace, _lastPlace, HoursTurned) = (HandPlace, HandPlace, 0);
             var reached = _onSaladReached.NextAsync(token);
             IsWaitingForTheChild = true;
             SetHandTurnable(true);
@@ -83,10 +98,17 @@ public sealed class SnailRaceGame : BaseBehaviour
             SetHandTurnable(false);
             Munch.PlayRandomAudio();
             await Snail.ShakeRotation(0.6f, 10, 8).WaitAsync(token);
-            await Voice.PlayAudioClipAsync(SnailRaceLines.CrawledFor((HandPlace - _startPlace + 12) % 12), token);
+            await Voice.PlayAudioClipAsync(SnailRaceLines.CrawledFor(HoursTurned), token);
             await Voice.PlayAudioClipAsync(SnailRaceLines.NowAt[HandPlace], token);
             _scoreModel.IncreaseScore();
         }
+    }
+
+    private void FollowTheHand()
+    {
+        var step = (HandPlace - _lastPlace + 12) % 12;
+        HoursTurned += step > 6 ? step - 12 : step;
+        _lastPlace = HandPlace;
     }
 
     private void SetHandTurnable(bool turnable)

@@ -1,4 +1,6 @@
+using Korvani.App;
 using Korvani.Episodes.E11.SnailRace;
+using Korvani.Playtest.Solvers.E11;
 
 namespace Korvani.Playtest.Tests.E11;
 
@@ -29,9 +31,37 @@ public sealed class SnailRaceTests
             (SnailRaceLines.CrawledFor(3).De, SnailRaceLines.CrawledFor(3).En));
         Assert.Equal(("Die Schnecke ist eine Stunde gekrochen.", "The snail crawled for one hour."),
             (SnailRaceLines.CrawledFor(1).De, SnailRaceLines.CrawledFor(1).En));
-        Assert.Equal(Enumerable.Range(1, 11).Select(hours => SnailRaceLines.CrawledFor(hours).En), SnailRaceLines.CrawledHours.Select(line => line.En));
+        Assert.Equal(Enumerable.Range(1, 23).Select(hours => SnailRaceLines.CrawledFor(hours).En), SnailRaceLines.CrawledHours.Select(line => line.En));
         Assert.DoesNotContain(SnailRaceLines.CrawledHours, line => line.De.Contains("null", StringComparison.Ordinal) || line.En.Contains("zero", StringComparison.Ordinal));
         Assert.Equal(("Jetzt ist es zwölf Uhr.", "Now it's twelve o'clock."), (SnailRaceLines.NowAt[0].De, SnailRaceLines.NowAt[0].En));
         Assert.Equal(("Jetzt ist es ein Uhr.", "Now it's one o'clock."), (SnailRaceLines.NowAt[1].De, SnailRaceLines.NowAt[1].En));
+    }
+
+    /// <summary>
+    /// Time only goes forwards: a hand turned back to the salad is told so and the snail does not eat; turned on forwards round to it,
+    /// the snail has crawled the hours that the hand went on, not the way back as hours ahead.
+    /// </summary>
+    [Fact]
+    public void AHandTurnedBackReachesNoSaladAndTheHoursAreThoseTurnedOn()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "SnailRace", Language = "en" });
+        app.Play(async child =>
+        {
+            var game = child.The<SnailRaceGame>();
+            await child.Until(() => game.IsWaitingForTheChild && child.IsInputOn);
+            var ahead = (game.Items.SaladIndex - game.HandPlace + 12) % 12;
+            var reached = 0;
+            game.OnSaladReached.Wire(game, _ => reached++);
+
+            await ClockMoves.TurnHourBy(child, game.Clock, ahead - 12);
+            await child.Wait(0.5f);
+            Assert.Equal((game.Items.SaladIndex, ahead - 12, 0), (game.HandPlace, game.HoursTurned, reached));
+            Assert.Equal(SnailRaceLines.OnlyForwards.Key, app.Journal.Lines.Last().Key);
+
+            await ClockMoves.TurnHourBy(child, game.Clock, 12);
+            await child.Until(() => reached == 1);
+            Assert.Equal(ahead, game.HoursTurned);
+            await child.Until(() => app.Journal.Lines.Any(line => line.En == SnailRaceLines.CrawledFor(ahead).En));
+        }, timeout: 60);
     }
 }
