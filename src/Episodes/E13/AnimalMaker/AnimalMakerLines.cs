@@ -16,7 +16,7 @@ internal static class AnimalMakerLines
     public static readonly Line ThisIs = Cast.Asa.Says(de: "Das ist {0}!", en: "That's {0}!");
 
     public static readonly Line PickCall = Cast.Asa.Says(
-        de: "Wie soll dein Tier rufen? Tipp auf einen Lautsprecher.", en: "What should your animal sound like? Tap a loudspeaker.");
+        de: "Wie soll dein Tier klingen? Tipp auf einen Lautsprecher.", en: "What should your animal sound like? Tap a loudspeaker.");
 
     public static readonly Line TapTick = Cast.Asa.Says(
         de: "Gefällt dir dein Tier? Dann tipp auf den Haken.", en: "Do you like your animal? Then tap the tick.");

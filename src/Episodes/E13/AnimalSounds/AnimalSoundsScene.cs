@@ -15,8 +15,9 @@ using Korvani.LowCode.Runtime.GameFlowSystem;
 namespace Korvani.Episodes.E13.AnimalSounds;
 
 /// <summary>
-/// The animals of a biome stand about on its ground and call. First the child finds the animal whose call is heard, then repeats the
-/// animals' calls in the order they were heard, one call longer each round.
+/// The animals of a biome stand about on its ground, each with a sound of its own: a call, or what is heard of one that has no voice (a
+/// beetle's buzz, a lizard's patter). First the child finds the animal whose sound is heard, then repeats the animals' sounds in the
+/// order they were heard, one longer each round.
 /// </summary>
 public sealed class AnimalSoundsScene : MiniGameScene
 {

@@ -90,11 +90,16 @@ public static class AnimalCalls
         new(Throat, 220, 1.2f, Volume: 0.4f) { To = 180, Tremolo = 0.8f, Rate = 9 },
     ]);
 
-    /// <summary>A lizard's soft chirps and clicks, quick and dry.</summary>
+    /// <summary>
+    /// A lizard has no voice: what is heard of it is the patter of its feet as it darts over dry sand and stones, two quick runs of soft
+    /// taps, and the grains that it kicks up.
+    /// </summary>
     public static readonly AudioClip Lizard = Synth.Effect(
     [
-        .. new Tone(Wood, 2400, 0.04f).Repeat(4, every: 0.09f, rise: 0.96f),
-        .. new Tone(Puff, 3000, 0.05f, At: 0.45f, Volume: 0.6f).Repeat(3, every: 0.1f),
+        .. new Tone(Wood, 640, 0.03f, Volume: 0.8f).Repeat(6, every: 0.055f, rise: 1.02f),
+        .. new Tone(Wood, 560, 0.03f, At: 0.52f, Volume: 0.7f).Repeat(5, every: 0.05f, rise: 1.02f),
+        new(Puff, 1800, 0.28f, Volume: 0.22f) { Tremolo = 0.8f, Rate = 20 },
+        new(Puff, 1600, 0.25f, At: 0.52f, Volume: 0.18f) { Tremolo = 0.8f, Rate = 20 },
     ], level: 0.8f);
 
     /// <summary>A snake's long hiss: "ssss".</summary>

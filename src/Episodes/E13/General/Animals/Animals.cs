@@ -6,7 +6,7 @@ namespace Korvani.Episodes.E13.General.Animals;
 
 /// <summary>
 /// The episode's animals, four in each biome, and the biomes themselves. Every animal here is true to life: its class, where it lives,
-/// its call and the footprint of its own feet.
+/// its call (or, for one without a voice, the sound it makes) and the footprint of its own feet.
 /// </summary>
 public static class Animals
 {
