@@ -78,7 +78,7 @@ internal static class BodyOverviewLines
 
     public static readonly Line[] Hands =
     [
-        new(de: "Jede Hand hat fünf Finger: vier Finger und einen Daumen.", en: "Each hand has five fingers: four fingers and a thumb."),
+        new(de: "Jede Hand hat fünf Finger, und einer davon ist der Daumen.", en: "Each hand has four fingers and a thumb."),
         new(de: "Mit deiner Haut fühlst du, ob etwas warm oder kalt ist, weich oder rau.", en: "Your skin feels whether something is warm or cold, soft or rough."),
     ];
 
