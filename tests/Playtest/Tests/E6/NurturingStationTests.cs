@@ -141,6 +141,38 @@ public sealed class NurturingStationTests
         Assert.False(Controller.SaveFileController.SaveFile.Animal(animal!.Index).HasAnimal);
     }
 
+    /// <summary>
+    /// Every kind of animal that the record can hold comes to the station and is shown in its place, the hare, the mole and the pine
+    /// marten among them, each with a picture of its own and food that it eats in the wild.
+    /// </summary>
+    [Fact]
+    public void EveryKindThatTheRecordHoldsIsShownAndFedWhatItEats()
+    {
+        using var app = new PlayHost().Start(Park);
+        var record = Controller.SaveFileController;
+        record.UpdateFieldTutorial(true, true, true, true);
+        record.UpdateNurturingStationTutorial(true, true, true, true);
+        NurturingAnimalType[] kinds = [NurturingAnimalType.Hare, NurturingAnimalType.Mole, NurturingAnimalType.PineMarten];
+        foreach (var (index, kind) in kinds.Index())
+            record.UpdateAnimalSaveFile(new NurturingAnimalSaveData { Index = index, HasAnimal = true, AnimalType = kind, CurrentState = AnimalState.Hungry, SpawnTransformIndex = index });
+        Assert.Equal(Enum.GetValues<NurturingAnimalType>(), StationAnimals.Visiting);
+        Assert.All(StationAnimals.Visiting, kind => Assert.NotEmpty(StationAnimals.FoodsOf(kind)));
+
+        app.Start(Park);
+        app.Play(async child =>
+        {
+            var station = await EnterStation(child);
+            Assert.Equal(kinds, station.Animals.Take(3).Select(animal => animal!.AnimalType));
+            foreach (var animal in station.Animals.Take(3).OfType<NurturingAnimal>())
+            {
+                Assert.True(animal.SceneObject.ActiveInHierarchy);
+                station.UpdateStationState(StationState.Feeding);
+                station.Feed(animal.FoodChoices[0], animal);
+                Assert.Equal(1, animal.NumberOfNeedsMetSoFar);
+            }
+        });
+    }
+
     [Fact]
     public void TheFoodWheelAppearsOnlyForAHungryAnimalStaysForHealingAndFeedsOnlyTheAnimalThatTheFoodIsLetGoOver()
     {

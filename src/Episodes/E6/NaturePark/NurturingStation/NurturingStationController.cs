@@ -239,7 +239,7 @@ public sealed class NurturingStationController : BaseBehaviour
         for (var index = 0; index < Places; index++)
         {
             var saved = Record.Animal(index);
-            if (saved.HasAnimal && StationAnimals.PictureOf(saved.AnimalType) is not null)
+            if (saved.HasAnimal && StationAnimals.Visiting.Contains(saved.AnimalType))
                 Place(saved.AnimalType, index).Load(saved);
         }
 

@@ -117,30 +117,28 @@ internal static class StationArt
         .Fill(Paths.Blob(20, 48, 16, 12, 11), Palette.Brown.Shade(0.8f).WithAlpha(0.85f)));
 
     /// <summary>
-    /// A whole animal, sitting. The stock has the badger and the beaver whole, but only the heads of the fox, the hamster and the racoon:
-    /// those get a body, feet and their own tail under the head.
+    /// A whole animal, sitting. The stock has the badger, the beaver and the racoon whole, but only the heads of the fox and the hamster:
+    /// those get a body, feet and the fox its tail under the head. The hare, the mole and the pine marten are drawn whole.
     /// </summary>
-    public static Sprite Animal(NurturingAnimalType kind)
+    public static Sprite Animal(NurturingAnimalType kind) => kind switch
+    {
+        NurturingAnimalType.Fox or NurturingAnimalType.Hamster => WithBody(kind),
+        NurturingAnimalType.Hare => Hare,
+        NurturingAnimalType.Mole => Mole,
+        NurturingAnimalType.PineMarten => PineMarten,
+        _ => Sprite.Stock(StationAnimals.PictureOf(kind)!),
+    };
+
+    private static Sprite WithBody(NurturingAnimalType kind)
     {
         var head = Sprite.Stock(StationAnimals.PictureOf(kind)!);
-        if (kind is not (NurturingAnimalType.Fox or NurturingAnimalType.Hamster or NurturingAnimalType.Racoon))
-            return head;
-
-        var (fur, belly) = kind switch
-        {
-            NurturingAnimalType.Fox => (Color.Hex(0xEE8B3A), Palette.Cream),
-            NurturingAnimalType.Hamster => (Color.Hex(0xE9A65C), Color.Hex(0xFBE7C8)),
-            _ => (Color.Hex(0x8D8F99), Color.Hex(0xD9DAE0)),
-        };
+        var (fur, belly) = kind == NurturingAnimalType.Fox ? (Color.Hex(0xEE8B3A), Palette.Cream) : (Color.Hex(0xE9A65C), Color.Hex(0xFBE7C8));
         return Sketch.Centered($"Whole {kind}", 320, 320, pen =>
         {
             pen.Shadow(0, 150, 110);
             if (kind == NurturingAnimalType.Fox)
                 pen.Solid("M50 110Q190 120 160 -20Q150 50 60 60Z", fur).Solid("M150 -8Q168 -30 160 -20Q176 20 168 10Q150 20 148 0Z", Palette.Cream, highlight: false)
                     .Solid("M162 -22Q150 -6 146 8Q160 16 170 4Q172 -10 162 -22Z", Palette.Cream);
-            else if (kind == NurturingAnimalType.Racoon)
-                pen.Solid("M50 110Q190 120 160 -20Q150 50 60 60Z", fur)
-                    .Line("M112 90Q150 70 150 52M140 60Q168 34 166 18", Palette.Ink.Pale(0.35f), 16);
             pen.Ellipse(0, 66, 92, 82, fur).Ellipse(0, 78, 54, 58, belly)
                 .Ellipse(-50, 138, 32, 15, fur.Shade(0.5f)).Ellipse(50, 138, 32, 15, fur.Shade(0.5f));
             if (kind == NurturingAnimalType.Hamster)
@@ -148,6 +146,78 @@ internal static class StationArt
             pen.Picture(head, 0, -64, 190);
         });
     }
+
+    private static readonly Color HareFur = Color.Hex(0xB98555);
+    private static readonly Color MoleFur = Color.Hex(0x4D4858);
+    private static readonly Color MolePink = Color.Hex(0xF2A7B0);
+    private static readonly Color MartenFur = Color.Hex(0x7B4B2C);
+    private static readonly Color MartenBib = Color.Hex(0xF4CF72);
+
+    /// <summary>A brown hare sitting up: long ears with black tips, big amber eyes on the sides of its head, long hind feet and a white scut.</summary>
+    public static Sprite Hare { get; } = Sketch.Centered(nameof(Hare), 320, 320, pen =>
+    {
+        pen.Shadow(0, 150, 110).Circle(78, 112, 22, Palette.Cream);
+        foreach (var side in new[] { -1, 1 })
+        {
+            pen.At(side * 26, -70, 1, side * 12, ear => ear
+                .Solid(Paths.Ellipse(0, -36, 17, 50), HareFur)
+                .Fill(Paths.Ellipse(0, -30, 8, 36), HareFur.Pale(0.45f))
+                .Clip(Paths.Ellipse(0, -36, 17, 50), tip => tip.Box(0, -78, 40, 22, 0, Palette.Ink)));
+        }
+
+        pen.Solid(Paths.Ellipse(0, 72, 84, 78), HareFur).Ellipse(0, 84, 46, 52, Palette.Cream)
+            .Ellipse(-56, 142, 46, 13, HareFur.Shade(0.7f)).Ellipse(56, 142, 46, 13, HareFur.Shade(0.7f))
+            .Ellipse(-22, 128, 13, 11, HareFur.Shade(0.4f)).Ellipse(22, 128, 13, 11, HareFur.Shade(0.4f))
+            .Solid(Paths.Ellipse(0, -30, 56, 50), HareFur).Ellipse(0, -8, 28, 19, Palette.Cream);
+        foreach (var side in new[] { -1, 1 })
+            pen.Circle(side * 30, -38, 12, Color.Hex(0xC98A2E)).Circle(side * 31, -38, 7, Palette.Ink).Circle(side * 28, -41, 2.5f, Palette.White);
+        pen.Ellipse(0, -17, 8, 5.5f, Color.Hex(0x6E4536))
+            .Line("M0 -12V-5M-8 0Q0 -4 0 -5Q0 -4 8 0", Palette.Ink, 3)
+            .Line("M-14 -11L-50 -19M-14 -6L-50 -3M14 -11L50 -19M14 -6L50 -3", Palette.Ink.Pale(0.5f), 2.5f);
+    });
+
+    /// <summary>
+    /// A mole sitting up: round and velvety dark grey with no neck, the tiniest eyes, a long pink snout and its two big pink digging paws
+    /// with their claws held out at the sides.
+    /// </summary>
+    public static Sprite Mole { get; } = Sketch.Centered(nameof(Mole), 320, 320, pen =>
+    {
+        pen.Shadow(0, 150, 120).Solid(Paths.Ellipse(0, 46, 104, 102), MoleFur)
+            .Ellipse(-40, 144, 28, 12, MolePink).Ellipse(40, 144, 28, 12, MolePink);
+        foreach (var side in new[] { -1, 1 })
+        {
+            pen.At(side * 98, 54, 1, side * -24, paw => paw
+                .Solid(Paths.Ellipse(0, 0, 30, 36), MolePink)
+                .Line("M-18 28L-22 44M-6 32L-7 50M6 32L7 50M18 28L22 44", Palette.Cream.Shade(1.2f), 6));
+        }
+
+        pen.Solid("M-15 -34Q0 -44 15 -34Q22 8 12 20Q0 30 -12 20Q-22 8 -15 -34Z", MolePink)
+            .Ellipse(0, 22, 14, 10, MolePink.Shade(0.8f)).Ellipse(-5, 22, 3, 3, Palette.Ink.Pale(0.3f)).Ellipse(5, 22, 3, 3, Palette.Ink.Pale(0.3f))
+            .Circle(-30, -30, 4.5f, Palette.Ink).Circle(30, -30, 4.5f, Palette.Ink)
+            .Line("M-14 10L-50 4M-14 16L-50 20M14 10L50 4M14 16L50 20", Palette.Cream.Shade(1.1f), 2.5f);
+    });
+
+    /// <summary>
+    /// A pine marten sitting up: slender and chocolate brown, with its creamy yellow bib from chin to chest, a pointed face, round
+    /// pale-rimmed ears and a long bushy tail curling up behind it.
+    /// </summary>
+    public static Sprite PineMarten { get; } = Sketch.Centered(nameof(PineMarten), 320, 320, pen =>
+    {
+        pen.Shadow(0, 150, 100)
+            .Solid("M30 138Q124 158 146 80Q162 8 128 -36Q106 -50 96 -26Q114 40 88 82Q68 106 36 102Z", MartenFur.Shade(0.7f))
+            .Solid("M-52 140Q-66 60 -40 10Q-24 -14 0 -14Q24 -14 40 10Q66 60 52 140Z", MartenFur)
+            .Ellipse(-36, 142, 26, 12, MartenFur.Shade(1.4f)).Ellipse(36, 142, 26, 12, MartenFur.Shade(1.4f))
+            .Ellipse(-16, 118, 12, 11, MartenFur.Shade(1.4f)).Ellipse(16, 118, 12, 11, MartenFur.Shade(1.4f))
+            .Solid("M-30 -6Q-38 40 -16 76Q0 90 16 76Q38 40 30 -6Z", MartenBib, highlight: false);
+        foreach (var side in new[] { -1, 1 })
+            pen.Circle(side * 38, -84, 19, MartenFur).Circle(side * 38, -84, 11, MartenBib.Pale(0.45f));
+        pen.Solid("M-54 -56Q-54 -104 0 -104Q54 -104 54 -56Q50 -20 0 4Q-50 -20 -54 -56Z", MartenFur)
+            .Solid("M-26 -20Q0 -12 26 -20Q18 0 0 8Q-18 0 -26 -20Z", MartenBib, highlight: false);
+        foreach (var side in new[] { -1, 1 })
+            pen.Circle(side * 22, -62, 8.5f, Palette.Ink).Circle(side * 20, -65, 2.5f, Palette.White);
+        pen.Ellipse(0, -30, 9, 6.5f, Palette.Ink).Line("M0 -24V-17M-7 -12Q0 -16 0 -17Q0 -16 7 -12", Palette.Ink, 3)
+            .Line("M-12 -26L-44 -34M-12 -22L-44 -20M12 -26L44 -34M12 -22L44 -20", Palette.Ink.Pale(0.55f), 2.5f);
+    });
 
     /// <summary>A round wooden dish with food in it.</summary>
     public static Sprite Dish(Sprite food) => Sketch.Centered($"Dish {food.Name}", 150, 150, pen => pen
