@@ -17,7 +17,26 @@ public static class Numbers
     /// <summary>The same, always in English: for the English lessons.</summary>
     public static readonly IReadOnlyList<Line> English = [.. Words.Select(word => Line.English(word.En))];
 
-    public static Line Spoken(int number) => number >= 0 && number < Words.Count ? Words[number] : new Line($"{number}", $"{number}");
+    /// <summary>
+    /// The number said as a word, up to ninety-nine, as each language puts it together: "einundzwanzig", "twenty-one". German takes
+    /// "ein" before "und", never "eins". A number beyond is left in figures, which the voice reads out.
+    /// </summary>
+    public static Line Spoken(int number) => number switch
+    {
+        >= 0 and < 21 => Words[number],
+        > 20 and < 100 => Composed(number / 10, number % 10),
+        _ => new Line($"{number}", $"{number}"),
+    };
+
+    private static readonly (string De, string En)[] Tens =
+    [
+        ("", ""), ("zehn", "ten"), ("zwanzig", "twenty"), ("dreißig", "thirty"), ("vierzig", "forty"), ("fünfzig", "fifty"),
+        ("sechzig", "sixty"), ("siebzig", "seventy"), ("achtzig", "eighty"), ("neunzig", "ninety"),
+    ];
+
+    private static Line Composed(int tens, int ones) => ones == 0
+        ? new Line(Tens[tens].De, Tens[tens].En)
+        : new Line($"{(ones == 1 ? "ein" : Words[ones].De)}und{Tens[tens].De}", $"{Tens[tens].En}-{Words[ones].En}");
 
     /// <summary>The number named as a thing: German writes it with a capital (die Drei), English as it is (number three).</summary>
     public static Line AsNoun(int number)
