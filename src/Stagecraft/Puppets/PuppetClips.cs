@@ -22,6 +22,9 @@ public static class PuppetClips
     // body turns, in every frame that it glides, and only at each step when it turns in steps.
     private const float TurnStep = 0.5f;
 
+    // A step of a walk's lean, in degrees: the walk leans its body by about a degree from one frame to the next.
+    private const float LeanStep = 1;
+
     /// <summary>
     /// Breathing moves the body as a whole, so that its parts keep their picture (see <see cref="PuppetRig"/>), and in steps, so that a
     /// resting figure is painted again a few times in a breath rather than in every frame: it stretches a little as it breathes in,
@@ -44,10 +47,15 @@ public static class PuppetClips
         Arms(pose, 30 - 24 * Swing(t), 48 + 24 * Swing(t, 2));
     }).Looping();
 
+    /// <summary>
+    /// Waddles, the body leaning to each side in steps of a degree: the body's picture is painted once for each step of the lean and
+    /// kept, so that a walking figure draws it upright from that (see <see cref="FlattenedLayers"/>), at a third of the cost of drawing
+    /// it turned.
+    /// </summary>
     public static MotionClip Walk { get; } = new MotionClip(nameof(Walk), 0.6f, static (pose, t) =>
     {
         pose["Hop"].Move(0, 0.09f * Hop(t, 2));
-        pose["Body"].Turn(4 * Swing(t));
+        pose["Body"].Turn(Stepped(4 * Swing(t), LeanStep));
         pose["LegL"].Move(0, 0.16f * MathF.Max(0, Swing(t)));
         pose["LegR"].Move(0, 0.16f * MathF.Max(0, -Swing(t)));
         Arms(pose, 14 - 18 * Swing(t), 14 + 18 * Swing(t));

@@ -350,6 +350,87 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A picture and two figures, one of them mirrored, keep turns of whole half degrees, as a walking figure's body keeps each step of
+    /// its lean: each is drawn upright from a raster with its turn painted in, and looks as it does drawn turned (by a hair more, which
+    /// is drawn so); under a small box that drifts across them each is repainted in the rows that the box crosses, as a full paint
+    /// draws it.
+    /// </summary>
+    [Fact]
+    public void PicturesThatKeepATurnAreDrawnUprightWithTheTurnPaintedIn()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#E8D292");
+        var speckled = Sprite.FromPainter("Speckled", 120, 90, sheet =>
+        {
+            var random = new Random(5);
+            using var paint = new SKPaint { IsAntialias = true };
+            for (var speck = 0; speck < 160; speck++)
+            {
+                paint.Color = new SKColor((byte)random.Next(256), (byte)random.Next(256), 90, (byte)random.Next(150, 256));
+                sheet.DrawCircle(6 + random.NextSingle() * 108, 6 + random.NextSingle() * 78, 3 + random.NextSingle() * 5, paint);
+            }
+        });
+        var picture = Put(new SpriteRenderer { Sprite = speckled.WithWidth(3.3f) }, -4.7f, 0.21f);
+        var figure = Put(new FlattenedLayers { FollowsInside = true }, 0.13f, -0.37f);
+        Put(new SpriteRenderer { Sprite = speckled.WithWidth(2.9f) }, 0.21f, 0.1f, under: figure);
+        var mirrored = Put(new FlattenedLayers { FollowsInside = true }, 4.9f, 0.31f);
+        mirrored.Transform.LocalScale = new Vector3(-1, 1, 1);
+        Put(new SpriteRenderer { Sprite = speckled.WithWidth(3.1f) }, -0.3f, 0.2f, under: mirrored);
+        (Renderer Renderer, float Degrees)[] turned = [(picture, 7.5f), (figure, 4), (mirrored, -3.5f)];
+
+        Texture? seenTurned = null;
+        foreach (var hair in (float[])[0.01f, 0])
+        {
+            // Turned by a hair more, the figures' parts are drawn by themselves, each turned, and the picture as well.
+            foreach (var (renderer, degrees) in turned)
+            {
+                renderer.Transform.LocalRotation = Rotations.AroundZ(degrees + hair);
+                renderer.Enabled = renderer == picture || hair == 0;
+            }
+
+            app.Step();
+            var drawn = SceneRenderer.Capture(640, 360);
+            if (hair != 0)
+            {
+                seenTurned = drawn;
+                continue;
+            }
+
+            var (worst, sum) = (0f, 0f);
+            for (var y = 0; y < 360; y++)
+            {
+                for (var x = 0; x < 640; x++)
+                {
+                    var (a, b) = (drawn.GetPixel(x, y), seenTurned!.GetPixel(x, y));
+                    var difference = MathF.Max(MathF.Max(MathF.Abs(a.R - b.R), MathF.Abs(a.G - b.G)), MathF.Abs(a.B - b.B));
+                    (worst, sum) = (MathF.Max(worst, difference), sum + difference);
+                }
+            }
+
+            Assert.True(worst < 0.3f && sum / (640 * 360) < 0.004f, $"Drawn upright, the turned pictures differ by {worst} at most and {sum / (640 * 360)} on average");
+        }
+
+        var mover = Put(Box(Color.Red.WithAlpha(0.7f), order: 1), -7.3f, 1.9f);
+        mover.Transform.LocalScale = new Vector3(0.2f, 0.2f, 1);
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 80; frame++)
+        {
+            mover.Transform.LocalPosition += new Vector3(0.1837f, frame < 40 ? -0.0493f : -0.021f, 0);
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+
+        foreach (var (renderer, _) in turned)
+        {
+            renderer.SceneObject.Name = "Kept";
+            var (x, y) = (renderer.Transform.Position.X, renderer.Transform.Position.Y);
+            Assert.Contains($"Kept ({renderer.GetType().Name}, cut in rows)", check.RenderersAt(app.PixelOf(x, y)).Select(seen => seen.Split('/')[^1]));
+            renderer.SceneObject.Name = "";
+        }
+    }
+
+    /// <summary>
     /// What a frame shows is kept from the last: a still frame, with groups, fades, masks, text, lines, splines, flattened layers, a
     /// figure that follows its parts, an emitter at rest and inactive pictures that are looked at ahead now and then, allocates nothing
     /// to find that it has nothing to repaint.

@@ -6,12 +6,19 @@ namespace Korvani.Engine.Drawing;
 internal abstract class Artwork(Vector2 size)
 {
     private RimmedArtwork? _rimmed;
+    private Dictionary<int, TurnedArtwork>? _turned;
 
     /// <summary>The nominal size in pixels.</summary>
     public Vector2 Size { get; } = size;
 
     /// <summary>Whether painting touches nothing but the canvas, so that it can be done ahead on another thread.</summary>
     public virtual bool PaintsOnAnyThread => false;
+
+    /// <summary>
+    /// Whether painting follows the canvas's matrix, turns and all, and draws nothing beyond what its size holds but what a clip may
+    /// cut away: such a picture can be painted turned (<see cref="TurnedBy"/>).
+    /// </summary>
+    public virtual bool PaintsTurned => false;
 
     /// <summary>Changes when the picture does; most never change.</summary>
     public virtual int Version => 0;
@@ -39,6 +46,25 @@ internal abstract class Artwork(Vector2 size)
 
     /// <summary>The rimmed picture made so far, if any.</summary>
     public RimmedArtwork? RimmedIfMade => _rimmed;
+
+    /// <summary>
+    /// This picture painted turned by so many half degrees, for one that <see cref="PaintsTurned"/>; one that changed gets new ones,
+    /// and the old ones' rasters go.
+    /// </summary>
+    public TurnedArtwork TurnedBy(int halfDegrees)
+    {
+        _turned ??= [];
+        if (_turned.TryGetValue(halfDegrees, out var turned) && turned.Version == Version)
+            return turned;
+
+        if (turned is not null)
+            RasterCache.Shared.Forget(turned);
+
+        return _turned[halfDegrees] = new TurnedArtwork(this, halfDegrees, Version);
+    }
+
+    /// <summary>The turned pictures made so far.</summary>
+    public IReadOnlyCollection<TurnedArtwork> TurnedIfMade => (IReadOnlyCollection<TurnedArtwork>?)_turned?.Values ?? [];
 
     /// <summary>An image of the whole picture of exactly this size in pixels, or of its own size if it has only one.</summary>
     public virtual SKImage ImageOfSize(int width, int height) => RasterCache.Shared.GetOfSize(this, width, height);

@@ -2,10 +2,12 @@ using SkiaSharp;
 
 namespace Korvani.Engine.Drawing;
 
-/// <summary>A picture painted by code.</summary>
-internal sealed class PaintedArtwork(Vector2 size, Action<SKCanvas> painter, bool paintsOnAnyThread = false) : Artwork(size)
+/// <summary>A picture painted by code: a sprite's painter on any thread and as the canvas is turned, or one of the engine's own.</summary>
+internal sealed class PaintedArtwork(Vector2 size, Action<SKCanvas> painter, bool isSpritePainter = false) : Artwork(size)
 {
-    public override bool PaintsOnAnyThread => paintsOnAnyThread;
+    public override bool PaintsOnAnyThread => isSpritePainter;
+
+    public override bool PaintsTurned => isSpritePainter;
 
     public override void Paint(SKCanvas canvas) => painter(canvas);
 }

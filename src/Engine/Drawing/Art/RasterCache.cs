@@ -379,6 +379,8 @@ internal sealed class RasterCache(long budgetBytes)
         _inSteps.Remove(artwork);
         if (artwork.RimmedIfMade is { } rimmed)
             Forget(rimmed);
+        foreach (var turned in artwork.TurnedIfMade)
+            Forget(turned);
 
         foreach (var (key, task) in _coming.Where(pair => pair.Key.Artwork.Equals(artwork)).ToList())
         {

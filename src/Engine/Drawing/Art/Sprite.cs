@@ -76,11 +76,12 @@ public sealed class Sprite : DataAsset
     }
 
     /// <summary>
-    /// From code that paints a sheet of the given size in pixels, y down, the same way each time it is called. It touches nothing
-    /// but the sheet, for a large picture may be painted on another thread before it comes into view.
+    /// From code that paints a sheet of the given size in pixels, y down, the same way each time it is called, through the sheet's
+    /// matrix. It touches nothing but the sheet, for a large picture may be painted on another thread before it comes into view, and
+    /// one that keeps a turn is painted turned.
     /// </summary>
     public static Sprite FromPainter(string name, float width, float height, Action<SKCanvas> painter) =>
-        new(name, new PaintedArtwork(new Vector2(width, height), painter, paintsOnAnyThread: true));
+        new(name, new PaintedArtwork(new Vector2(width, height), painter, isSpritePainter: true));
 
     /// <summary>Shows a texture, or a region of it, including whatever is later written to it.</summary>
     public static Sprite FromTexture(

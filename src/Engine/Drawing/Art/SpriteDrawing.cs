@@ -34,6 +34,14 @@ public static class SpriteDrawing
         using var restore = new SKAutoCanvasRestore(canvas);
         var sheet = EnterSheet(canvas, area);
         var matrix = canvas.TotalMatrix;
+        if (IsAxisAligned(matrix) && (matrix.SkewX != 0 || matrix.SkewY != 0))
+        {
+            // Upright but for a rounding, as a figure turned back by its lean: Skia samples an exactly upright picture along its rows,
+            // three times as fast as a turned one.
+            matrix = matrix with { SkewX = 0, SkewY = 0 };
+            canvas.SetMatrix(matrix);
+        }
+
         var pixels = DevicePixels(matrix, sheet.Width, sheet.Height);
         if (style.IsInSizeSteps && IsAxisAligned(matrix) && DrawInSteps(canvas, artwork, area, sheet, pixels, paint, style))
             return;
@@ -51,7 +59,11 @@ public static class SpriteDrawing
 
         if (IsTurned(matrix))
         {
-            DrawTurned(canvas, artwork.Rimmed, sheet, pixels, paint);
+            if (artwork.PaintsTurned && KeptTurn(matrix) is { } halfDegrees && IsEvenlyScaled(artwork, sheet))
+                DrawKeptTurn(canvas, artwork.TurnedBy(halfDegrees), sheet, paint, style);
+            else
+                DrawTurned(canvas, artwork.Rimmed, sheet, pixels, paint);
+
             return;
         }
 
@@ -78,6 +90,50 @@ public static class SpriteDrawing
     /// </summary>
     [ThreadStatic]
     internal static bool WasResampled;
+
+    /// <summary>
+    /// The turn of a matrix that turns a picture by a whole number of half degrees, and stretches it, if at all, only along the
+    /// device's axes, in half degrees; otherwise null. A picture that keeps such a turn, as a figure's body that leans in steps, is
+    /// drawn upright from a raster with the turn painted in (<see cref="Artwork.TurnedBy"/>).
+    /// </summary>
+    internal static int? KeptTurn(in SKMatrix matrix)
+    {
+        const float tolerance = 0.02f;
+        if (HasPerspective(matrix) || matrix.ScaleY == 0)
+            return null;
+
+        // The turn that sets the picture upright again: after it, neither axis of the picture leans.
+        var turn = MathF.Atan(-matrix.SkewY / matrix.ScaleY);
+        var (sin, cos) = MathF.SinCos(turn);
+        var scale = MathF.Sqrt(MathF.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY));
+        if (MathF.Abs(matrix.SkewX * cos - matrix.ScaleX * sin) > NegligibleSkew * scale)
+            return null;
+
+        var halfDegrees = turn * 360 / MathF.PI;
+        var whole = MathF.Round(halfDegrees);
+        return whole != 0 && MathF.Abs(halfDegrees - whole) < tolerance ? (int)whole : null;
+    }
+
+    /// <summary>Whether the sheet holds the picture at its own proportions, so that turning the one turns the other alike.</summary>
+    private static bool IsEvenlyScaled(Artwork artwork, SKRect sheet) =>
+        MathF.Abs(sheet.Width * artwork.Size.Y - sheet.Height * artwork.Size.X) <= 1e-3f * sheet.Width * artwork.Size.Y;
+
+    /// <summary>
+    /// Draws a picture that keeps a turn upright, from its raster painted turned: the canvas is turned back about the sheet's centre,
+    /// which leaves it upright, and the raster fills the upright box that holds the sheet turned.
+    /// </summary>
+    private static void DrawKeptTurn(SKCanvas canvas, TurnedArtwork turned, SKRect sheet, SKPaint paint, in SpriteStyle style)
+    {
+        var box = TurnedArtwork.BoxOf(new Vector2(sheet.Width, sheet.Height), turned.Degrees);
+        var upright = canvas.TotalMatrix.PreConcat(SKMatrix.CreateRotationDegrees(turned.Degrees, sheet.MidX, sheet.MidY))
+            .PreConcat(SKMatrix.CreateTranslation(sheet.MidX - box.X / 2, sheet.MidY - box.Y / 2));
+        canvas.SetMatrix(upright with { SkewX = 0, SkewY = 0 });
+        var pixels = DevicePixels(canvas.TotalMatrix, box.X, box.Y);
+        var image = turned.ImageFor(pixels, mayBeExact: false);
+        paint.IsAntialias = !IsUpright(canvas.TotalMatrix);
+        canvas.DrawImage(Tinted(image, paint, style), SKRect.Create(box.X, box.Y), Skia.Smooth, paint);
+        WasResampled = true;
+    }
 
     /// <summary>
     /// Draws a turned picture from its raster with a transparent rim, over the whole raster and without antialiasing: each pixel is

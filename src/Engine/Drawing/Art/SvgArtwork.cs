@@ -45,6 +45,8 @@ internal sealed partial class SvgArtwork : Artwork
 
     public override bool PaintsOnAnyThread => true;
 
+    public override bool PaintsTurned => true;
+
     public override void Paint(SKCanvas canvas)
     {
         lock (Parser)

@@ -16,7 +16,13 @@ public sealed class FlattenedLayers : Renderer, ITinted
     // until it has rested for so many frames, and with it what is drawn before it; the picture holds the parts drawn after it.
     private const int FramesOfRest = 10;
 
+    // A figure that keeps a lean, as a walking figure's body in each of its steps, is drawn upright from a picture with the lean painted
+    // in, one for each lean; one not drawn for so many frames is let go.
+    private const int FramesLeanKept = 150;
+
     private readonly List<Renderer> _below = [];
+    private readonly Dictionary<int, Leaned> _leaned = [];
+    private readonly List<int> _unleaned = [];
     private readonly Dictionary<Renderer, Part> _parts = [];
     private List<Renderer>? _collected;
     private int _collectedAt;
@@ -86,6 +92,10 @@ public sealed class FlattenedLayers : Renderer, ITinted
             RasterCache.Shared.Forget(_artwork);
 
         _artwork = null;
+        foreach (var leaned in _leaned.Values)
+            RasterCache.Shared.Forget(leaned.Artwork);
+
+        _leaned.Clear();
     }
 
     /// <summary>
@@ -113,7 +123,50 @@ public sealed class FlattenedLayers : Renderer, ITinted
     {
         Follow();
         _artwork ??= new PaintedArtwork(Vector2.One, PaintLayers);
-        canvas.DrawArtwork(_artwork, Area, new SpriteStyle(Color) { IsResampled = FollowsInside });
+        var style = new SpriteStyle(Color) { IsResampled = FollowsInside };
+        if (FollowsInside && SpriteDrawing.KeptTurn(canvas.TotalMatrix) is { } halfDegrees)
+        {
+            // Turned back by its lean, the canvas is upright, and the picture with the lean painted in is drawn upright on it.
+            var leaned = LeanedBy(halfDegrees);
+            canvas.Concat(SKMatrix.CreateRotationDegrees(halfDegrees / 2f));
+            canvas.DrawArtwork(leaned.Artwork, leaned.Area, style);
+            return;
+        }
+
+        canvas.DrawArtwork(_artwork, Area, style);
+    }
+
+    /// <summary>The picture with a lean painted in, and the area that it fills once the lean is turned back, made if need be.</summary>
+    private Leaned LeanedBy(int halfDegrees)
+    {
+        if (!_leaned.TryGetValue(halfDegrees, out var leaned))
+        {
+            var degrees = halfDegrees / 2f;
+            var back = SKMatrix.CreateRotationDegrees(-degrees);
+            var area = back.MapRect(Area.ToSkia());
+            var upright = new Rect(area.Left, area.Top, area.Width, area.Height);
+            _leaned[halfDegrees] = leaned = new Leaned(new PaintedArtwork(Vector2.One, sheet => PaintLayers(sheet, degrees, upright)), upright);
+        }
+
+        leaned.DrawnAt = Time.FrameCount;
+        return leaned;
+    }
+
+    /// <summary>Lets go of the pictures of leans that have not been drawn for a while.</summary>
+    private void ForgetOldLeans(int frame)
+    {
+        _unleaned.Clear();
+        foreach (var (halfDegrees, leaned) in _leaned)
+        {
+            if (frame - leaned.DrawnAt > FramesLeanKept)
+                _unleaned.Add(halfDegrees);
+        }
+
+        foreach (var halfDegrees in _unleaned)
+        {
+            RasterCache.Shared.Forget(_leaned[halfDegrees].Artwork);
+            _leaned.Remove(halfDegrees);
+        }
     }
 
     protected override void OnDestroy() => Repaint();
@@ -124,6 +177,9 @@ public sealed class FlattenedLayers : Renderer, ITinted
             return;
 
         var frame = Time.FrameCount;
+        if (_leaned.Count > 0 && frame % FramesLeanKept == 0)
+            ForgetOldLeans(frame);
+
         // What lies below is gathered again only once the hierarchy has changed; whether each part is switched on is asked anew.
         var changes = SceneObject.HierarchyChanges;
         if (_collected is not { } collected || _collectedAt != changes)
@@ -227,18 +283,27 @@ public sealed class FlattenedLayers : Renderer, ITinted
         }
     }
 
-    private void PaintLayers(SKCanvas sheet)
+    private void PaintLayers(SKCanvas sheet) => PaintLayers(sheet, 0, Area);
+
+    /// <summary>Paints the picture of an area, in local units, that lies turned by so many degrees, counterclockwise, in the object.</summary>
+    private void PaintLayers(SKCanvas sheet, float degrees, Rect area)
     {
         sheet.ResetMatrix();
         var (rotation, scale) = FollowsInside ? TurnAndScale() : (Transform.Rotation, Transform.LossyScale.XY());
         if (scale.Y < 0)
         {
-            // A mirrored figure: the lens looks at it upright, and the sheet turns the picture back, so that it holds the local picture.
-            sheet.Translate(0, sheet.DeviceClipBounds.Height);
+            // A mirrored figure: the lens looks at it upright, and the sheet turns the picture back, so that it holds the local picture,
+            // within the part of the sheet that is painted (a turned figure's raster keeps a rim free).
+            var painted = sheet.DeviceClipBounds;
+            sheet.Translate(0, painted.Top + painted.Bottom);
             sheet.Scale(1, -1);
         }
 
-        var size = new Vector2(Area.Width, Area.Height) * Vector2.Abs(scale);
+        // The lens looks along the object's own axes, so that a turn in the object is one in the lens, but for a mirrored one.
+        if (degrees != 0)
+            rotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Sign(scale.Y) * degrees * MathF.PI / 180);
+
+        var size = new Vector2(area.Width, area.Height) * Vector2.Abs(scale);
         var lens = new Lens(Transform.TransformPoint(Area.Center.ToVector3()), rotation, size);
 
         // The picture is kept as it is painted now: that a part of it would look better in a later frame paints nothing again.
@@ -269,6 +334,12 @@ public sealed class FlattenedLayers : Renderer, ITinted
         var y = Vector3.Cross(z, x);
         var turn = new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1);
         return (Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(turn)), new Vector2(width, Vector3.Dot(up, y)));
+    }
+
+    /// <summary>A picture of the figure with a lean painted in, the area that it fills once the lean is turned back, and when it was drawn.</summary>
+    private sealed record Leaned(PaintedArtwork Artwork, Rect Area)
+    {
+        public int DrawnAt { get; set; }
     }
 
     /// <summary>What is known of a renderer below a figure that follows its parts.</summary>
