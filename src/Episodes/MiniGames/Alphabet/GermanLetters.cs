@@ -2,7 +2,8 @@ namespace Korvani.Episodes.MiniGames.Alphabet;
 
 /// <summary>
 /// The German alphabet, area by area: its letters, Ä, Ö, Ü and ß, and then the sounds that are written with two or three letters.
-/// A letter's words start with it, then hold it further in, where it sounds as it does alone ("Hase" for a, never "Auto"). V says
+/// A letter's words start with it, then hold it further in, where it sounds as it does alone ("Hase" for a, never "Auto"); an r
+/// further in stands before a vowel ("Karotte"), since before a consonant it fades to a murmur ("Birne"). V says
 /// f, as in "Vogel" and "Detektiv", never v as in "Vulkan"; y says ü, as in "Zylinder", never i as in "Baby".
 /// </summary>
 internal static class GermanLetters
@@ -35,7 +36,7 @@ internal static class GermanLetters
         ],
         [
             ("Q", [LetterNouns.Jellyfish]),
-            ("R", [Nouns.Rocket, LetterNouns.Rose, LetterNouns.Ring, Nouns.Umbrella, LetterNouns.Robot, LetterNouns.Wheel, LetterNouns.Rainbow, Nouns.Pear, Nouns.Cucumber]),
+            ("R", [Nouns.Rocket, LetterNouns.Rose, LetterNouns.Ring, Nouns.Umbrella, LetterNouns.Robot, LetterNouns.Wheel, LetterNouns.Rainbow, Nouns.Carrot, Nouns.Giraffe]),
             ("S", [LetterNouns.Sun, LetterNouns.Saw, LetterNouns.Soap, Nouns.Sunflower, LetterNouns.Salad, Nouns.Rabbit, LetterNouns.Nose, LetterNouns.Broom, LetterNouns.Rose]),
             ("T", [Nouns.Tiger, Nouns.Tomato, Nouns.Tractor, Nouns.Teddy, LetterNouns.Cup, Nouns.Drum, Nouns.Duck, Nouns.Rocket]),
         ],

@@ -129,7 +129,7 @@ public sealed class LetterDataTests
     [InlineData(SpokenLanguage.German, "V", "Vogel", "Detektiv", "")]
     [InlineData(SpokenLanguage.German, "Y", "", "Zylinder Hyazinthe", "")]
     [InlineData(SpokenLanguage.German, "H", "Hahn Hund", "Seehund", "Hahn")]
-    [InlineData(SpokenLanguage.German, "R", "Roboter", "Birne", "Roboter")]
+    [InlineData(SpokenLanguage.German, "R", "Roboter", "Karotte Giraffe", "Roboter Birne Gurke")]
     [InlineData(SpokenLanguage.German, "E", "Esel Ente", "Besen Feder", "Esel Ente Engel")]
     [InlineData(SpokenLanguage.German, "A", "Ananas", "Banane Hase", "Ananas")]
     [InlineData(SpokenLanguage.English, "Y", "yo-yo", "", "yo-yo")]
