@@ -12,6 +12,10 @@ public static class HelpFrame
     public const string HelpButtonName = "HelpButton";
     public const string SkipButtonName = "SkipButton";
 
+    // While the help waits for the child, its button beats for a second and rests for three: a beat is seen at once, and the button
+    // is painted again in every frame of one, on a screen that may be left open for minutes.
+    private const float WaitingRest = 3;
+
     public static void InstallTutorial(Stage stage)
     {
         var canvas = Template(stage, "Skip");
@@ -34,8 +38,7 @@ public static class HelpFrame
         {
             ButtonTransform = button.Transform,
 
-            // While it waits for the child it beats once every two seconds, which is enough to be seen, and is still in between.
-            Pulsate = button.SceneObject.Add(new Pulsate { Rest = 1 }),
+            Pulsate = button.SceneObject.Add(new Pulsate { Rest = WaitingRest }),
             CharacterAnimator = herald,
             StylusTransform = Pens.InWorld(button.UiRect.WorldSized("Tap"), isTraced: false),
         });
@@ -63,7 +66,7 @@ public static class HelpFrame
         {
             HelpButton = button,
             HelpButtonTransform = button.Transform,
-            Pulse = button.SceneObject.Add(new Pulsate { Rest = 1 }),
+            Pulse = button.SceneObject.Add(new Pulsate { Rest = WaitingRest }),
             GenericHeraldView = button.SceneObject.Child("Herald").Add(new HeraldView { Animator = herald }),
             StylusTransform = Pens.InWorld(view),
             StylusTransformOnCanvas = Pens.OnCanvas(view),

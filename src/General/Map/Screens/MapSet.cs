@@ -21,13 +21,9 @@ internal sealed class MapSet
     private const int TravellerOrder = 20;
     private const float RoadWidth = 1.15f;
     private const float SignWidth = 2.9f;
+    private const float BeaconWidth = 5.8f;
     private const float HostHeight = 3.7f;
     private const float ButtonSpacing = 168;
-
-    /// <summary>Which of the beacon's pictures shows, one for each step of its turn.</summary>
-    private static readonly PoseProperty BeaconStep = PoseProperty.Of<SpriteRenderer>(
-        static renderer => Math.Max(0, MapArt.BeaconTurns.IndexOf(renderer.Sprite!)),
-        static (renderer, step) => renderer.Sprite = MapArt.BeaconTurns[(int)step]);
 
     /// <summary>
     /// A chaos monster behind its sign breathes as a picture does, at half its pace: a picture of some hundred pixels, it moves less
@@ -36,11 +32,12 @@ internal sealed class MapSet
     private static readonly AnimatorGraph Peeping = new AnimatorGraph(nameof(Peeping)).State(
         new MotionClip(nameof(Peeping), 8, static (pose, t) =>
         {
-            var breath = Waves.Stepped(0.012f * Waves.Swing(t), 0.004f);
+            var breath = Waves.Stepped(0.012f * Waves.Breath(t), 0.004f);
             pose["Body"].Scale(1 + breath, 1 - breath);
         }).Looping());
 
     private readonly Exits _exits;
+    private readonly List<Transform> _faces = [];
     private readonly Dictionary<MapLayout.Plot, SceneObject> _backdrops = [];
     private int _buttons;
 
@@ -116,6 +113,7 @@ internal sealed class MapSet
         node.Picture(MapArt.Plinth, order: RoadOrder + 3);
         var sign =
             MapSign.Build(this, node, MapArt.Medallion(game.Thumbnail, Episode.Color).WithWidth(SignWidth), MapSign.Height, SignOrder);
+        _faces.Add(sign.Face.Transform);
         var monster = Puppet.Portrait(Skins.ChaosMonster(game.Config.Index), Feeling.Happy);
         var chaos = sign.Face.LivePicture(monster, new Vector2(0.85f, -0.35f), width: 1.9f, order: -1, moves: Peeping)
             .Turned(-52).SceneObject;
@@ -228,17 +226,15 @@ internal sealed class MapSet
 
     private SceneObject AddBeacon()
     {
-        // It turns slowly, from one ray to the next in ten seconds, in steps of a degree and a half (about four pixels at the rays'
-        // tips), and is painted again only at each step, twice a second: it is as large as a third of the screen's height. Each step
-        // shows a picture of its own, so that the beacon is never drawn turned, which would draw it whole whenever anything beside it
-        // is repainted, as its twinkle is in every frame.
-        var steps = MapArt.BeaconTurns.Length;
-        var turning = new MotionClip("Turning", 10, (pose, progress) => pose["Body"].Set(BeaconStep, (int)(progress * steps) % steps))
-            .Looping();
-        var moves = new AnimatorGraph(nameof(Beacon)).State(turning);
-        var beacon = Stage.World.LivePicture(MapArt.BeaconTurns[0], width: 5.8f, order: RoadOrder + 4, moves: moves, name: nameof(Beacon));
+        // Each step of the turn shows a picture of its own, so that the beacon is never drawn turned, which would draw it whole whenever
+        // anything beside it is repainted, as its twinkle is in every frame; nor resampled, which would draw it in the whole rows of
+        // whatever crosses it.
+        var beacon = Stage.World.Child(nameof(Beacon));
+        beacon.Add(new SortingGroup { SortingOrder = RoadOrder + 4 });
+        var rays = beacon.Picture(MapArt.BeaconTurns[0], width: BeaconWidth, name: "Rays");
+        beacon.Add(new BeaconTurn { Rays = rays, Faces = _faces });
         // A sparkle or two at a time, which swell and fade ten times a second, as fireflies move, and are still in between.
-        beacon.SceneObject.Effect(Effects.Twinkle(1.7f, rate: 1)).StepsPerSecond = 10;
-        return beacon.SceneObject.Inactive();
+        beacon.Effect(Effects.Twinkle(1.7f, rate: 1)).StepsPerSecond = 10;
+        return beacon.Inactive();
     }
 }

@@ -31,8 +31,12 @@ public sealed class MapSignTests
         Assert.InRange(longestRest * Runtime.FrameDuration, 2.5, 4);
     }
 
+    /// <summary>
+    /// The beacon turns by its pictures, upright, and only in frames in which the sign that it stands behind steps in its beat, so that
+    /// it rests with the sign: it turned twice a second without rest, each step a third of the screen's height painted again.
+    /// </summary>
     [Fact]
-    public void TheBeaconTurnsByItsPicturesAndStaysUpright()
+    public void TheBeaconTurnsByItsPicturesUprightAndRestsWithTheSign()
     {
         // Drawn turned, the beacon would be drawn whole whenever anything beside it is repainted, as its twinkle is in every frame.
         using var app = new PlayHost().Start(new AppOptions { Scene = "Ep2NumMap" });
@@ -40,17 +44,22 @@ public sealed class MapSignTests
             app.Host.Step();
 
         var beacon = Assert.Single(Scenes.Find<MapGuide>()!.Beacon.GetAllInChildren<SpriteRenderer>());
-        var (pictures, frames) = (new List<Sprite?>(), 300);
+        var sign = Scenes.FindAll<MiniGameMapView>().Select(view => view.ImageParent)
+            .MinBy(face => Vector2.Distance(face.Position.XY(), beacon.Transform.Position.XY()))!;
+        var (pictures, frames, alone) = (new List<Sprite?> { beacon.Sprite }, 300, 0);
         for (var frame = 0; frame < frames; frame++)
         {
+            var size = sign.LocalScale;
             app.Host.Step();
             Assert.Equal(Quaternion.Identity, beacon.Transform.Rotation);
+            alone += beacon.Sprite != pictures[^1] && sign.LocalScale == size ? 1 : 0;
             pictures.Add(beacon.Sprite);
         }
 
         var steps = pictures.Zip(pictures.Skip(1)).Count(pair => pair.First != pair.Second);
-        Assert.InRange(steps, 15, 2 * frames * Runtime.FrameDuration + 1);
-        Assert.InRange(pictures.Distinct().Count(), 15, 21);
+        Assert.Equal(0, alone);
+        Assert.InRange(steps, 8, frames * Runtime.FrameDuration * 2);
+        Assert.InRange(pictures.Distinct().Count(), 8, 21);
     }
 
     /// <summary>The chaos monsters peeping from behind the signs breathe slowly: each step moves them by less than a pixel.</summary>

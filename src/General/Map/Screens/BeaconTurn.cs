@@ -1,0 +1,51 @@
+namespace Korvani.General.Map.Screens;
+
+/// <summary>
+/// Turns the beacon behind the next game's sign a step at every other step of that sign's beat, and keeps it still while the sign
+/// rests: the beacon is as large as a third of the screen's height, and painted again at each step of its turn, so that it steps
+/// only in frames that repaint the sign within it anyway, and the whole of it rests with the sign.
+/// </summary>
+internal sealed class BeaconTurn : Behaviour
+{
+    private Transform? _face;
+    private Vector3 _placed;
+    private Vector3 _size;
+    private int _steps;
+
+    public required SpriteRenderer Rays { get; set; }
+
+    /// <summary>The faces of the signs on the map, whose size changes as they beat; the beacon follows the one it stands at.</summary>
+    public required IReadOnlyList<Transform> Faces { get; set; }
+
+    protected override void OnLateUpdate()
+    {
+        if (_face is null || Transform.Position != _placed)
+            Follow(Nearest());
+
+        if (_face is null || _face.LocalScale == _size)
+            return;
+
+        _size = _face.LocalScale;
+        if (++_steps % 2 == 0)
+            Rays.Sprite = MapArt.BeaconTurns[_steps / 2 % MapArt.BeaconTurns.Length];
+    }
+
+    private void Follow(Transform? face)
+    {
+        (_face, _placed) = (face, Transform.Position);
+        _size = face?.LocalScale ?? default;
+    }
+
+    private Transform? Nearest()
+    {
+        var (nearest, distance) = ((Transform?)null, float.MaxValue);
+        foreach (var face in Faces)
+        {
+            var away = Vector3.DistanceSquared(face.Position.WithZ(0), Transform.Position.WithZ(0));
+            if (away < distance)
+                (nearest, distance) = (face, away);
+        }
+
+        return nearest;
+    }
+}
