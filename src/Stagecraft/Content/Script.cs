@@ -163,6 +163,13 @@ public sealed class Script
         Vanish(present);
     }
 
+    /// <summary>
+    /// The hosts of the story's areas who come to its party: all but those <paramref name="present"/> already, each walking in to one
+    /// of <paramref name="places"/>, as many as there are places. They stand 4 units high unless <paramref name="height"/> says otherwise.
+    /// </summary>
+    public List<Puppet> Guests(StoryChapter chapter, IReadOnlyCollection<Character> present, IReadOnlyList<float> places, Func<Character, float>? height = null) =>
+        [.. chapter.Hosts.Where(other => !present.Contains(other)).Zip(places, (guest, x) => Enter(guest, x, height?.Invoke(guest) ?? 4))];
+
     /// <summary>The party at the end of a story: the dancers dance, confetti bursts from below and a fanfare plays.</summary>
     public TimelineBuilder Party(params IEnumerable<Puppet> dancers)
     {

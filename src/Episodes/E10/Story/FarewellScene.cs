@@ -30,9 +30,7 @@ internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneS
         if (chapter.IsLast)
         {
             script.Say(zodi, StoryLines.GarlandIsFull, Feeling.Happy);
-            float[] places = [7.6f, 0.4f];
-            var guests = chapter.Hosts.Where(other => other != Cast.Zodi && other != area.Host)
-                .Take(2).Zip(places, (guest, x) => script.Enter(guest, x, height: 4)).ToList();
+            var guests = script.Guests(chapter, [Cast.Zodi, area.Host], places: [7.6f, 0.4f]);
             script.Party([.. guests, zodi, host]).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
             return;
         }

@@ -23,9 +23,7 @@ internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneS
         if (chapter.IsLast)
         {
             script.Say(tinky, StoryLines.AllClocksRight, Feeling.Happy);
-            float[] places = [7.6f, 0.8f];
-            var guests = chapter.Hosts.Where(other => other != Cast.Tinky && other != area.Host)
-                .Take(2).Zip(places, (guest, x) => script.Enter(guest, x, height: 4)).ToList();
+            var guests = script.Guests(chapter, [Cast.Tinky, area.Host], places: [7.6f, 0.8f]);
             script.Party([.. guests, .. everyone]).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
             return;
         }

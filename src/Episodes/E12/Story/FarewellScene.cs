@@ -43,9 +43,7 @@ internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneS
         if (chapter.IsLast)
         {
             script.Say(vuvu, StoryLines.ShelfIsFull, Feeling.Happy);
-            float[] places = [8.2f, -8.2f];
-            var guests = chapter.Hosts.Where(other => other != Cast.Vuvu && other != area.Host)
-                .Take(2).Zip(places, (guest, x) => script.Enter(guest, x, height: 4)).ToList();
+            var guests = script.Guests(chapter, [Cast.Vuvu, area.Host], places: [8.2f, -8.2f]);
             script.Party([.. guests, vuvu, host]).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
             return;
         }

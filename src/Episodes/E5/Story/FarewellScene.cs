@@ -58,9 +58,7 @@ internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneS
         var ava = script.Place(Cast.Ava, x: -1.2f, height: Visit.HeightOf(Cast.Ava));
         script.Say(kosmo, StoryLines.Bravo, Feeling.Happy);
         script.Say(ava, StoryLines.AllMadeByYou, Feeling.Happy);
-        float[] places = [-5.2f, 7.8f, 1.6f];
-        var guests = chapter.Hosts.Where(other => other != area.Host)
-            .Zip(places, (guest, x) => script.Enter(guest, x, height: Visit.HeightOf(guest))).ToList();
+        var guests = script.Guests(chapter, [area.Host], places: [-5.2f, 7.8f, 1.6f], Visit.HeightOf);
         script.Party([.. guests, ava, kosmo]).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
     }
 }

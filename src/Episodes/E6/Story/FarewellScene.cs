@@ -64,9 +64,7 @@ internal sealed class FarewellScene(Area area, StoryChapter chapter, MiniGameSce
         var bunting = script.Stage.World.Picture(PartyArt.Bunting, new Vector2(0, 3.7f), width: 19, order: -4).Inactive();
         script.Reveal(bunting);
         script.Say(asa, StoryLines.AllReady, Feeling.Happy);
-        float[] places = [7.2f, 0.2f];
-        var guests = chapter.Hosts.Where(other => other != Cast.Asa && other != area.Host)
-            .Zip(places, (guest, x) => script.Enter(guest, x, height: 4)).ToList();
+        var guests = script.Guests(chapter, [Cast.Asa, area.Host], places: [7.2f, 0.2f]);
         script.Party(guests.Append(asa).Append(friend).Distinct()).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
     }
 

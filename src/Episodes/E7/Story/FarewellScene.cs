@@ -33,9 +33,7 @@ internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneS
         if (chapter.IsLast)
         {
             script.Say(vita, StoryLines.AllReady, Feeling.Happy);
-            float[] places = [7.6f, 0.4f];
-            var guests = chapter.Hosts.Where(other => other != Cast.Vita && other != area.Host)
-                .Zip(places, (guest, x) => script.Enter(guest, x, height: Visit.HeightOf(guest))).ToList();
+            var guests = script.Guests(chapter, [Cast.Vita, area.Host], places: [7.6f, 0.4f], Visit.HeightOf);
             script.Party([.. guests, vita, host]).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
             return;
         }

@@ -44,9 +44,7 @@ internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneS
         if (chapter.IsLast)
         {
             script.Say(lilu, StoryLines.BookIsFull, Feeling.Happy);
-            float[] places = [7.6f, 0.6f];
-            var guests = chapter.Hosts.Where(other => other != Cast.Explorer && other != area.Host)
-                .Take(2).Zip(places, (guest, x) => script.Enter(guest, x, height: 4)).ToList();
+            var guests = script.Guests(chapter, [Cast.Explorer, area.Host], places: [7.6f, 0.6f]);
             script.Party([.. guests, lilu, host]).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
             return;
         }

@@ -15,8 +15,7 @@ internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneS
         if (chapter.IsLast)
         {
             script.Say(lilu, StoryLines.AllInBloom, Feeling.Happy);
-            var guests = chapter.Hosts.Where(other => other != Cast.Explorer && other != area.Host).Take(2)
-                .Zip([3.2f, -3.8f], (guest, x) => script.Enter(guest, x, height: 3.8f)).ToList();
+            var guests = script.Guests(chapter, [Cast.Explorer, area.Host], places: [3.2f, -3.8f], static _ => 3.8f);
             script.Party([.. guests, lilu, host]).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
             return;
         }
