@@ -152,6 +152,16 @@ public sealed class Script
         Timeline.Wait(1.2f);
     }
 
+    /// <summary>
+    /// The chaos monster rushes across the stage from the left with a sound; the passage that this returns goes on meanwhile, as what the
+    /// monster muddles on its way.
+    /// </summary>
+    public TimelineBuilder RushPast(AudioClip sound, float seconds = 2.2f)
+    {
+        var monster = Stage.Character(Cast.ChaosMonster, new Vector2(-13, Floor), height: 3.2f);
+        return Timeline.Sound(sound).Meanwhile().Move(monster.Transform, new Vector3(13, Floor, 0), seconds, Easing.Linear);
+    }
+
     /// <summary>A wrapped present, hidden until it is <see cref="Unwrap"/>ped.</summary>
     public SpriteRenderer Present(Vector2 at, float width) => Stage.World.Picture("wrapped-gift", at, width, order: 6).Inactive();
 

@@ -9,8 +9,7 @@ internal sealed class OpeningScene : CutsceneScene
         var flags = Garland.Hang(script.Stage, Enumerable.Range(1, StoryArt.Flags));
         var zodi = script.Place(Cast.Zodi, x: 2.4f, height: 4.3f);
         script.Tap(zodi, StoryLines.SayHello);
-        var monster = script.Stage.Character(Cast.ChaosMonster, new Vector2(-13, Script.Floor), height: 3.2f);
-        var gust = script.Timeline.Sound(Sounds.LongWhoosh).Meanwhile().Move(monster.Transform, new Vector3(13, Script.Floor, 0), 2.2f, Easing.Linear);
+        var gust = script.RushPast(Sounds.LongWhoosh);
         foreach (var (index, flag) in flags.Index())
         {
             gust = gust.Meanwhile(index == 0 ? 0.4f : 0.1f).Move(flag.Transform, new Vector3(-9 + index * 2.1f, 7 + index % 3, 0), 1.3f, Easing.InQuad)

@@ -12,8 +12,7 @@ internal sealed class OpeningScene : CutsceneScene
         var vuvu = script.Place(Cast.Vuvu, x: 5.2f, height: 3.6f);
         script.Tap(vuvu, StoryLines.SayHello);
         script.Say(vuvu, StoryLines.VuvuHello, Feeling.Happy);
-        var monster = script.Stage.Character(Cast.ChaosMonster, new Vector2(-13, Script.Floor), height: 3.2f);
-        var gust = script.Timeline.Sound(Sounds.LongWhoosh).Meanwhile().Move(monster.Transform, new Vector3(13, Script.Floor, 0), 2.2f, Easing.Linear);
+        var gust = script.RushPast(Sounds.LongWhoosh);
         foreach (var (index, thing) in things.Index())
         {
             gust = gust.Meanwhile(index == 0 ? 0.4f : 0.06f).Move(thing.Transform, new Vector3(-9 + index % 8 * 2.4f, 7 + index % 3, 0), 1.3f, Easing.InQuad)

@@ -17,9 +17,7 @@ internal sealed class OpeningScene : CutsceneScene
         var asa = script.Place(Cast.Asa, x: 4, height: 4.3f);
         script.Tap(asa, StoryLines.SayHello);
         script.Say(asa, StoryLines.AsaHello, Feeling.Happy);
-        var monster = script.Stage.Character(Cast.ChaosMonster, new Vector2(-13, Script.Floor), height: 3.2f);
-        var gust = script.Timeline.Sound(Sounds.LongWhoosh).Meanwhile()
-            .Move(monster.Transform, new Vector3(13, Script.Floor, 0), 2.2f, Easing.Linear);
+        var gust = script.RushPast(Sounds.LongWhoosh);
         foreach (var (index, page) in pages.Index())
         {
             gust = gust.Meanwhile(index == 0 ? 0.5f : 0.08f)

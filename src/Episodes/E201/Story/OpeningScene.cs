@@ -15,8 +15,7 @@ internal sealed class OpeningScene : CutsceneScene
         var bolu = script.Place(Cast.Bolu, x: 3, height: 4.2f);
         script.Tap(bolu, StoryLines.SayHello);
         script.Say(bolu, StoryLines.BoluHello, Feeling.Happy);
-        var monster = script.Stage.Character(Cast.ChaosMonster, new Vector2(-13, Script.Floor), height: 3.2f);
-        var gust = script.Timeline.Sound(Sounds.Chaos).Meanwhile().Move(monster.Transform, new Vector3(13, Script.Floor, 0), 2.2f, Easing.Linear);
+        var gust = script.RushPast(Sounds.Chaos);
         foreach (var (index, screen) in muddled.Index())
             gust = gust.Meanwhile(index == 0 ? 0.6f : 0.35f).Hide(smiling[index].SceneObject).Show(screen.SceneObject).Sound(Sounds.Wobble);
         script.Say(bolu, StoryLines.Muddled, Feeling.Sad);

@@ -16,8 +16,7 @@ internal sealed class OpeningScene : CutsceneScene
         var ziziv = script.Place(Cast.Ziziv, x: 3, height: 4.2f);
         script.Tap(ziziv, StoryLines.SayHello);
         script.Say(ziziv, StoryLines.ZizivHello, Feeling.Happy);
-        var monster = script.Stage.Character(Cast.ChaosMonster, new Vector2(-13, Script.Floor), height: 3.2f);
-        var gust = script.Timeline.Sound(Sounds.Chaos).Meanwhile().Move(monster.Transform, new Vector3(13, Script.Floor, 0), 2.2f, Easing.Linear);
+        var gust = script.RushPast(Sounds.Chaos);
         foreach (var (index, book) in empty.Index())
             gust = gust.Meanwhile(index == 0 ? 0.7f : 0.5f).Hide(lettered[index].SceneObject).Show(book.SceneObject).Sound(Sounds.Wobble);
         foreach (var (index, (letter, color)) in Blown.Index())

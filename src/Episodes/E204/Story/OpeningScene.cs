@@ -10,8 +10,7 @@ internal sealed class OpeningScene : CutsceneScene
         var rara = script.Place(Cast.Rara, x: 4, height: 4.2f);
         script.Tap(rara, StoryLines.SayHello);
         script.Say(rara, StoryLines.RaraHello, Feeling.Happy);
-        var monster = script.Stage.Character(Cast.ChaosMonster, new Vector2(-13, Script.Floor), height: 3.2f);
-        var gust = script.Timeline.Sound(Sounds.Chaos).Meanwhile().Move(monster.Transform, new Vector3(13, Script.Floor, 0), 2.4f, Easing.Linear);
+        var gust = script.RushPast(Sounds.Chaos, seconds: 2.4f);
         foreach (var (index, piece) in clothes.Index())
         {
             var away = new Vector3(14 + index, 5 + index % 3, 0);

@@ -14,8 +14,7 @@ internal sealed class OpeningScene : CutsceneScene
         var puffy = script.Place(Cast.Puffy, x: 4, height: 4);
         script.Tap(puffy, StoryLines.SayHello);
         script.Say(puffy, StoryLines.PuffyHello, Feeling.Happy);
-        var monster = script.Stage.Character(Cast.ChaosMonster, new Vector2(-13, Script.Floor), height: 3.2f);
-        var gust = script.Timeline.Sound(Sounds.Chaos).Meanwhile().Move(monster.Transform, new Vector3(13, Script.Floor, 0), 2.4f, Easing.Linear);
+        var gust = script.RushPast(Sounds.Chaos, seconds: 2.4f);
         foreach (var (index, bowl) in full.Index())
             gust = gust.Meanwhile(index == 0 ? 0.5f : 0.3f).Hide(bowl.SceneObject).Show(empty[index].SceneObject).Sound(Sounds.Crash);
         script.Say(puffy, StoryLines.Spilt, Feeling.Sad);

@@ -10,8 +10,7 @@ internal sealed class OpeningScene : CutsceneScene
         var zade = script.Place(Cast.Zade, x: 3.2f, height: 4.2f);
         script.Tap(zade, StoryLines.SayHello);
         script.Say(zade, StoryLines.ZadeHello, Feeling.Happy);
-        var monster = script.Stage.Character(Cast.ChaosMonster, new Vector2(-13, Script.Floor), height: 3.2f);
-        var gust = script.Timeline.Sound(Sounds.Chaos).Meanwhile().Move(monster.Transform, new Vector3(13, Script.Floor, 0), 2.4f, Easing.Linear);
+        var gust = script.RushPast(Sounds.Chaos, seconds: 2.4f);
         foreach (var (index, block) in blocks.Index().Reverse())
         {
             var fallen = new Vector3(-7.4f + index * 1.6f, -4.3f, 0);
