@@ -13,7 +13,8 @@ namespace Korvani.Episodes.E8.Extras;
 /// </summary>
 public sealed class LetterPreviewController : BaseBehaviour
 {
-    public static readonly Color DefaultColor = Color.Hex(0x0268B5);
+    /// <summary>The letter in the words stands out from the ink of the rest.</summary>
+    public static readonly Color DefaultColor = Palette.Red.Shade(0.5f);
 
     private readonly List<LetterPreviewIconController> _iconControllers = [];
     private CancellationTokenSource? _audio;

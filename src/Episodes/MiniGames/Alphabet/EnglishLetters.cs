@@ -72,7 +72,7 @@ internal static class EnglishLetters
     /// Words that write their letter silent inside a group of letters with a sound of its own, and sound it elsewhere: the h of the
     /// "gh" in "lighthouse" is silent, its h of "house" is heard.
     /// </summary>
-    public static readonly IReadOnlyDictionary<string, (Noun Word, string Within)[]> SilentWithin = new Dictionary<string, (Noun, string)[]>
+    public static readonly IReadOnlyDictionary<string, (Noun Word, string Within)[]> UnheardWithin = new Dictionary<string, (Noun, string)[]>
     {
         ["H"] = [(LetterNouns.Lighthouse, "gh")],
     };

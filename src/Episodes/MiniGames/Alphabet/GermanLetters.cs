@@ -73,4 +73,17 @@ internal static class GermanLetters
         ["H"] = [LetterNouns.Rooster],
         ["R"] = [LetterNouns.Robot],
     };
+
+    /// <summary>
+    /// Words whose e of an ending (-e, -el, -en, -er) is murmured, and not the e of "Esel" that the letter says, where another e of the
+    /// word is heard: "Besen" sounds its first e, not its second.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, (Noun Word, string Within)[]> UnheardWithin = new Dictionary<string, (Noun, string)[]>
+    {
+        ["E"] =
+        [
+            (LetterNouns.Donkey, "el"), (Nouns.Duck, "te"), (Nouns.Strawberry, "re"), (LetterNouns.Angel, "el"), (LetterNouns.Broom, "en"),
+            (LetterNouns.Feather, "er"),
+        ],
+    };
 }

@@ -58,10 +58,10 @@ public sealed class E8Alphabet
 public static class LetterLand
 {
     private static readonly Lazy<E8Alphabet> GermanAlphabet =
-        new(() => Build(SpokenLanguage.German, GermanLetters.Areas, GermanLetters.HeardAtTheStartOnly, new Dictionary<string, (Noun, string)[]>()));
+        new(() => Build(SpokenLanguage.German, GermanLetters.Areas, GermanLetters.HeardAtTheStartOnly, GermanLetters.UnheardWithin));
 
     private static readonly Lazy<E8Alphabet> EnglishAlphabet =
-        new(() => Build(SpokenLanguage.English, EnglishLetters.Areas, EnglishLetters.HeardAtTheStartOnly, EnglishLetters.SilentWithin));
+        new(() => Build(SpokenLanguage.English, EnglishLetters.Areas, EnglishLetters.HeardAtTheStartOnly, EnglishLetters.UnheardWithin));
 
     public static E8Alphabet German => GermanAlphabet.Value;
 
@@ -76,13 +76,14 @@ public static class LetterLand
     /// Makes the letters and their word collections from a table of areas, each a list of a letter's capital form and its words. The
     /// small form is the capital's ("Sch", "sch"); a letter starts no word when none of its words starts with it. A word that the
     /// letter's table of words heard at the start only names does not sound the letter anywhere after its start; one that the table
-    /// of silent letters names does not sound it inside the group of letters given ("gh").
+    /// of letters unheard within names does not sound it inside the group of letters given (the silent h of "gh", the murmured e of a
+    /// German ending).
     /// </summary>
     private static E8Alphabet Build(
         SpokenLanguage language,
         IReadOnlyList<IReadOnlyList<(string Letter, Noun[] Words)>> areas,
         IReadOnlyDictionary<string, Noun[]> heardAtTheStartOnly,
-        IReadOnlyDictionary<string, (Noun Word, string Within)[]> silentWithin)
+        IReadOnlyDictionary<string, (Noun Word, string Within)[]> unheardWithin)
     {
         var collections = new List<E8WordCollection>();
         var letterAreas = new List<E8LetterCollection>();
@@ -94,11 +95,11 @@ public static class LetterLand
                 var upper = written == "ß" ? "ẞ" : written;
                 var lower = written.ToLowerInvariant();
                 var startOnly = heardAtTheStartOnly.GetValueOrDefault(written, []);
-                var silent = silentWithin.GetValueOrDefault(written, []);
+                var unheard = unheardWithin.GetValueOrDefault(written, []);
                 var words = nouns.Select(noun =>
                 {
                     var text = language == SpokenLanguage.German ? noun.Singular.De : noun.Singular.En;
-                    var within = silent.Where(entry => entry.Word == noun).Select(entry => entry.Within);
+                    var within = unheard.Where(entry => entry.Word == noun).Select(entry => entry.Within);
                     return new E8Word(noun, language) { NotHeardAt = NotHeardAt(text, lower, startOnly.Contains(noun), within) };
                 }).ToList();
                 var letter = new E8Letter
@@ -126,10 +127,10 @@ public static class LetterLand
     }
 
     /// <summary>
-    /// The places of the letter that the word does not sound: every one after the start, or those inside a group that says another
-    /// sound. A group that the word does not hold, or that holds no such letter, is a fault of the data.
+    /// The places of the letter that the word does not sound as the letter: every one after the start, or those inside a group where
+    /// it is silent or murmured. A group that the word does not hold, or that holds no such letter, is a fault of the data.
     /// </summary>
-    private static int[] NotHeardAt(string word, string letter, bool heardAtTheStartOnly, IEnumerable<string> silentWithin)
+    private static int[] NotHeardAt(string word, string letter, bool heardAtTheStartOnly, IEnumerable<string> unheardWithin)
     {
         var places = new List<int>();
         if (heardAtTheStartOnly)
@@ -138,7 +139,7 @@ public static class LetterLand
                 places.Add(at);
         }
 
-        foreach (var group in silentWithin)
+        foreach (var group in unheardWithin)
         {
             var inGroup = group.IndexOf(letter, StringComparison.OrdinalIgnoreCase);
             var at = word.IndexOf(group, StringComparison.OrdinalIgnoreCase);

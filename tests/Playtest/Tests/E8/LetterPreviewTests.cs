@@ -11,7 +11,7 @@ public sealed class LetterPreviewTests
     /// <summary>
     /// The letter is coloured wherever the word sounds it, capital and small, as whole strings: a grapheme stays one piece. A place
     /// where the letter is silent or says another sound stays ink: the w written again in "window", the h of the "gh" in "lighthouse",
-    /// whose h of "house" is coloured.
+    /// whose h of "house" is coloured, the murmured e of a German ending ("Besen").
     /// </summary>
     [Theory]
     [InlineData("de", "B", "Abba", "A|[bb]|a")]
@@ -20,6 +20,9 @@ public sealed class LetterPreviewTests
     [InlineData("de", "Sch", "Fisch", "Fi|[sch]")]
     [InlineData("de", "A", "Ball", "B|[a]|ll")]
     [InlineData("de", "H", "Hahn", "[H]|ahn")]
+    [InlineData("de", "E", "Besen", "B|[e]|sen")]
+    [InlineData("de", "E", "Ente", "[E]|nte")]
+    [InlineData("de", "E", "Erdbeere", "[E]|rdb|[ee]|re")]
     [InlineData("en", "C", "cat", "[c]|at")]
     [InlineData("en", "W", "window", "[w]|indow")]
     [InlineData("en", "H", "lighthouse", "light|[h]|ouse")]
