@@ -75,11 +75,13 @@ internal static class GermanLetters
     };
 
     /// <summary>
-    /// Words whose e of an ending (-e, -el, -en, -er) is murmured, and not the e of "Esel" that the letter says, where another e of the
-    /// word is heard: "Besen" sounds its first e, not its second.
+    /// Words that write their letter where it is not heard as the letter, and sound it elsewhere: the e of an ending (-e, -el, -en, -er)
+    /// is murmured, and not the e of "Esel" ("Besen" sounds its first e, not its second); the b that ends the syllable "Hub" of
+    /// "Hubschrauber" hardens to a p, while its b of "-ber" is heard.
     /// </summary>
     public static readonly IReadOnlyDictionary<string, (Noun Word, string Within)[]> UnheardWithin = new Dictionary<string, (Noun, string)[]>
     {
+        ["B"] = [(Nouns.Helicopter, "bs")],
         ["E"] =
         [
             (LetterNouns.Donkey, "el"), (Nouns.Duck, "te"), (Nouns.Strawberry, "re"), (LetterNouns.Angel, "el"), (LetterNouns.Broom, "en"),

@@ -23,6 +23,7 @@ public sealed class LetterPreviewTests
     [InlineData("de", "E", "Besen", "B|[e]|sen")]
     [InlineData("de", "E", "Ente", "[E]|nte")]
     [InlineData("de", "E", "Erdbeere", "[E]|rdb|[ee]|re")]
+    [InlineData("de", "B", "Hubschrauber", "Hubschrau|[b]|er")]
     [InlineData("en", "C", "cat", "[c]|at")]
     [InlineData("en", "W", "window", "[w]|indow")]
     [InlineData("en", "H", "lighthouse", "light|[h]|ouse")]
