@@ -50,6 +50,7 @@ public sealed class ScenePainter : IDisposable
     /// <summary>Answers whether anything was painted; <see cref="Damage"/> tells where.</summary>
     public bool Paint(SKSurface surface, SKRect area)
     {
+        using var painting = Painting.Begin();
         var frame = _frame;
         frame.Gather(area);
         _paints++;
@@ -140,7 +141,11 @@ public sealed class ScenePainter : IDisposable
     }
 
     /// <summary>Gathers what the present frame shows, as a paint does first, and paints nothing: to measure what that costs.</summary>
-    public void Gather(SKRect area) => _frame.Gather(area);
+    public void Gather(SKRect area)
+    {
+        using var painting = Painting.Begin();
+        _frame.Gather(area);
+    }
 
     /// <summary>The renderers of the last paint that cover a pixel, bottom first, and how a repaint treats them.</summary>
     internal IEnumerable<string> RenderersAt(SKPointI pixel) => _renderers

@@ -6,7 +6,11 @@ namespace Korvani.Engine.Drawing;
 public static class SceneRenderer
 {
     /// <summary>Fills the given area of the canvas, which should have the proportions of <see cref="Screen"/>.</summary>
-    public static void Draw(SKCanvas canvas, SKRect area) => SceneFrame.Of(area).Draw(canvas);
+    public static void Draw(SKCanvas canvas, SKRect area)
+    {
+        using var painting = Painting.Begin();
+        SceneFrame.Of(area).Draw(canvas);
+    }
 
     public static void Draw(SKCanvas canvas, int width, int height) => Draw(canvas, SKRect.Create(width, height));
 
@@ -92,6 +96,7 @@ public static class SceneRenderer
 
     internal static void DrawCamera(SKCanvas canvas, Camera camera, SKRect area, float aspect)
     {
+        using var painting = Painting.Begin();
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(area);
         canvas.DrawColor(camera.BackgroundColor.ToSkia(), SKBlendMode.SrcOver);

@@ -31,6 +31,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
     private int _firstHeld;
     private int _firstApart;
     private int _followed = -1;
+    private int _followedInPaint;
     private bool _isMasked;
 
     /// <summary>The part that is kept, in local units. The object itself should not be rotated.</summary>
@@ -173,7 +174,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
     private void Follow()
     {
-        if (!FollowsInside)
+        // A paint asks for the parts several times over (bounds, whether it flattens, its look, its draw), and they stay as they are.
+        if (!FollowsInside || (Painting.Current != 0 && _followedInPaint == Painting.Current))
             return;
 
         var frame = Time.FrameCount;
@@ -245,7 +247,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
             }
         }
 
-        _followed = frame;
+        (_followed, _followedInPaint) = (frame, Painting.Current);
         (_firstHeld, _firstApart) = isLoosening ? (lastLoose + 1, firstApart) : (0, _below.Count);
         var inside = new Appearance();
         for (var i = _firstHeld; i < _firstApart; i++)
