@@ -81,8 +81,9 @@ public sealed class RepaintTests
     }
 
     /// <summary>
-    /// A painter passes by what lay out of sight in its last frames while nothing there changes: each change that brings a picture
-    /// there into view, in it, below it, above it or in the camera, has it drawn in that frame, as a full paint draws it.
+    /// A painter passes by what lay out of sight, or just outside the view, in its last frames while nothing there changes: each change
+    /// that brings a picture there into view, in it, below it, above it or in the camera, has it drawn in that frame, as a full paint
+    /// draws it.
     /// </summary>
     [Theory]
     [InlineData("what holds them moves")]
@@ -91,6 +92,7 @@ public sealed class RepaintTests
     [InlineData("one is drawn larger")]
     [InlineData("one shows a larger sprite")]
     [InlineData("one is flipped")]
+    [InlineData("one just outside the view moves into it")]
     [InlineData("one is switched on")]
     [InlineData("one joins a layer that the camera shows")]
     [InlineData("the camera shows another layer")]
@@ -110,6 +112,7 @@ public sealed class RepaintTests
         var asleep = Put(new SpriteRenderer { Sprite = bar, Color = Color.Hex("#FFFF00"), Enabled = false }, 0, 3, under: far.Transform);
         var hidden = Put(new SpriteRenderer { Sprite = bar, Color = Color.Hex("#FF00FF") }, 0, -4, under: far.Transform);
         hidden.SceneObject.Layer = hiddenLayer;
+        var nearby = Put(Box(Color.Hex("#00FFFF")), -8, 1, under: far.Transform);
         using var check = new RepaintCheck();
         for (var frame = 0; frame < 3; frame++)
         {
@@ -125,6 +128,7 @@ public sealed class RepaintTests
             "one is drawn larger" => () => (near.DrawMode, near.Size) = (SpriteDrawMode.Tiled, new Vector2(24, 2)),
             "one shows a larger sprite" => () => near.Sprite = bar,
             "one is flipped" => () => wide.FlipX = true,
+            "one just outside the view moves into it" => () => nearby.Transform.LocalPosition += new Vector3(-8, 0, 0),
             "one is switched on" => () => asleep.Enabled = true,
             "one joins a layer that the camera shows" => () => hidden.SceneObject.Layer = Layers.Default,
             "the camera shows another layer" => () => app.Camera.CullingMask = LayerMask.All,

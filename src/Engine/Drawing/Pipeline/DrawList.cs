@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Korvani.Engine.Drawing;
@@ -36,9 +37,11 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     private (FlattenedLayers Figure, Surroundings Around)? _pictureDue;
 
     // While the list passes by what it found out of sight and what has not changed since: the look at the scenes that this gathering
-    // is, or 0, and how often a renderer was taken for more than a look from afar (shown, foreseen, or not looked at).
+    // is, or 0, how often a renderer was taken for more than a look from afar (shown, or not looked at), and the renderers just
+    // outside the view that were told to prepare, in order, which a part passed by tells again.
     private int _look;
     private int _taken;
+    private readonly List<Renderer> _foreseen = [];
 
     public DrawView View => _view;
 
@@ -77,6 +80,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         _view = view;
         _looksAtSleepers = Runtime.Running is null || Time.FrameCount % FramesBetweenLooksAtSleepers == 0;
         _look = keepsUnseen && _below is null && LeftOut is null && Runtime.Running is { IsMainThread: true } ? SceneObject.BeginLook() : 0;
+        _foreseen.Clear();
         var lastUsed = _usedNodes;
         _usedNodes = 0;
         _root.Reset(null, 0, 0);
@@ -179,16 +183,29 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         }
 
         if (IsStillUnseen(item))
-            return;
+        {
+            foreach (var renderer in item.Unseen!.Value.Foreseen)
+                renderer.Guard((List: this, Renderer: renderer), static foreseeing => foreseeing.List.Foresee(foreseeing.Renderer));
 
-        var (taken, version) = (_taken, item.Object.Transform.Version);
+            return;
+        }
+
+        var (taken, version, foreseen) = (_taken, item.Object.Transform.Version, _foreseen.Count);
         GatherSeen(item, around);
-        item.Unseen = _taken == taken ? (this, _view, _look, version, CullingMask) : null;
+        item.Unseen = _taken == taken ? (this, _view, _look, version, CullingMask, ForeseenSince(foreseen)) : null;
+    }
+
+    private Renderer[] ForeseenSince(int start) => start == _foreseen.Count ? [] : CollectionsMarshal.AsSpan(_foreseen)[start..].ToArray();
+
+    private void Foresee(Renderer renderer)
+    {
+        _foreseen.Add(renderer);
+        renderer.Foresee(_view);
     }
 
     /// <summary>
     /// Whether all at and below the item lay out of sight when this list last looked at it, in this view, and nothing there has
-    /// moved or changed since: then it takes nothing from there now either. Pictures there tell of new bounds, a behaviour tells of
+    /// moved or changed since: then it takes nothing from there now either, and tells those just outside the view to prepare again. Pictures there tell of new bounds, a behaviour tells of
     /// being switched on or off, an object of a new layer, a transform of moving, and the object's version tells whether what holds it
     /// moved. An item with pictures asleep below it is looked at whenever they are.
     /// </summary>
@@ -342,7 +359,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
 
     private void Add(Renderer renderer, Surroundings around)
     {
-        // What the camera does not show, and what lies out of its sight, stays so while nothing changes.
+        // What the camera does not show, and what lies out of its sight or just outside it, stays so while nothing changes.
         if (_view.Camera?.CullingMask.Contains(renderer.SceneObject.Layer) == false)
         {
             _taken--;
@@ -358,7 +375,8 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
 
         if (sight == Sight.Ahead)
         {
-            renderer.Foresee(_view);
+            _taken--;
+            Foresee(renderer);
             return;
         }
 

@@ -161,9 +161,9 @@ internal sealed class DrawItem
 
     /// <summary>
     /// The list that last found all at and below it out of sight, its view and the look at the scenes then, the version of the
-    /// object's placement in the world, and the layers that the view's camera showed.
+    /// object's placement in the world, the layers that the view's camera showed, and the renderers just outside the view there.
     /// </summary>
-    public (DrawList List, DrawView View, int Look, int Version, LayerMask CullingMask)? Unseen { get; set; }
+    public (DrawList List, DrawView View, int Look, int Version, LayerMask CullingMask, Renderer[] Foreseen)? Unseen { get; set; }
 
     /// <summary>A sorting group is never one; a canvas may become one.</summary>
     public static bool MayBeOverlay(IDrawGroup group) => group is not SortingGroup;
