@@ -28,7 +28,8 @@ internal sealed class Ambience : Behaviour
 
     private const float AboutAPixel = 1 / 64f;
 
-    // Clouds drift slowly, in steps of about two pixels, two or three a second, between which they are not painted again.
+    // Clouds drift slowly, three pixels a second or less, in steps of about two pixels, between which they are not painted again: each
+    // step paints a cloud of a few hundred pixels again, on the first screens, the hub and the maps, which may stay open for minutes.
     private const float CloudStep = 2 * AboutAPixel;
 
     // Fireflies hover: all of a screen's move together, ten times a second, to whole pixels, and rest in between, so that most frames
@@ -70,7 +71,7 @@ internal sealed class Ambience : Behaviour
 
     private (Sprite Sprite, int Count, Vector2 Velocity, float Sway) Drift => Weather switch
     {
-        Weather.Clouds => (Cloud, 3, new Vector2(0.09f, 0), 0f),
+        Weather.Clouds => (Cloud, 3, new Vector2(0.045f, 0), 0f),
         Weather.Bubbles => (Bubble, 12, new Vector2(0, 0.7f), 0.15f),
         Weather.Snowfall => (Flake, 30, new Vector2(0.1f, -0.6f), 0.3f),
         Weather.Rain => (Drop, 40, new Vector2(-0.6f, -5f), 0f),

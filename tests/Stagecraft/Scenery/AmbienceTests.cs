@@ -7,14 +7,16 @@ public sealed class AmbienceTests
 {
     /// <summary>
     /// Fireflies hover over a still forest, bubbles rise under water and flakes fall on the snow, and they move now and then, all
-    /// together, so that most frames paint nothing again (bubbles and flakes once moved in every frame); when they move, the repainted
+    /// together, so that most frames paint nothing again (bubbles and flakes once moved in every frame); the meadow's clouds drift so
+    /// slowly that four frames in five paint none of them again (they stepped in more than a quarter). When they move, the repainted
     /// picture is that of a full paint.
     /// </summary>
     [Theory]
-    [InlineData(nameof(Backdrops.Forest))]
-    [InlineData(nameof(Backdrops.UnderWater))]
-    [InlineData(nameof(Backdrops.Snow))]
-    public void WhatDriftsThroughAStillBackdropLeavesMostFramesUnpainted(string name)
+    [InlineData(nameof(Backdrops.Forest), 2)]
+    [InlineData(nameof(Backdrops.UnderWater), 2)]
+    [InlineData(nameof(Backdrops.Snow), 2)]
+    [InlineData(nameof(Backdrops.Meadow), 5)]
+    public void WhatDriftsThroughAStillBackdropLeavesMostFramesUnpainted(string name, int framesToARepaint)
     {
         var backdrop = (Backdrop)typeof(Backdrops).GetProperty(name)!.GetValue(null)!;
         using var host = new TestHost();
@@ -38,7 +40,7 @@ public sealed class AmbienceTests
             repaints += check.Repaint() ? 1 : 0;
         }
 
-        Assert.InRange(repaints, 1, frames / 2);
+        Assert.InRange(repaints, 1, frames / framesToARepaint);
         Assert.Null(check.Compare());
     }
 }
