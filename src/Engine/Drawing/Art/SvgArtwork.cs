@@ -17,7 +17,7 @@ internal sealed partial class SvgArtwork : Artwork
     private readonly string _identity;
     private readonly int _hash;
     private readonly Func<string> _text;
-    private SKSvg? _parsed;
+    private SKPicture? _picture;
 
     private SvgArtwork(string identity, Vector2 size, Func<string> text) : base(size)
     {
@@ -49,10 +49,10 @@ internal sealed partial class SvgArtwork : Artwork
 
     public override void Paint(SKCanvas canvas)
     {
+        SKPicture picture;
         lock (Parser)
-            _parsed ??= Parse(_text());
+            picture = _picture ??= Parse(_text()) ?? throw new FormatException($"Not a drawable SVG picture: {Opening(_identity)}");
 
-        var picture = _parsed.Picture ?? throw new FormatException($"Not a drawable SVG picture: {Opening(_identity)}");
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
@@ -62,12 +62,16 @@ internal sealed partial class SvgArtwork : Artwork
 
     public override int GetHashCode() => _hash;
 
-    private static SKSvg Parse(string text)
+    /// <summary>
+    /// Only the recorded picture is kept. The parsed document and what the parser keeps beside it, some 100 KB for a stock
+    /// picture, would stay for as long as the picture, which is for the whole game, and grow with every episode played. The parser is
+    /// not disposed, since that would dispose the picture too; the picture holds what it draws with.
+    /// </summary>
+    private static SKPicture? Parse(string text)
     {
         var svg = new SKSvg();
         svg.Settings.TypefaceProviders = [new SvgTypefaces()];
-        svg.FromSvg(text);
-        return svg;
+        return svg.FromSvg(text);
     }
 
     private static string Wrap(Vector2 size, string elements) => string.Create(
