@@ -18,6 +18,11 @@ public static class Music
         [[1, 1, 2], [1.5f, 0.5f, 2], [1, 0.5f, 0.5f, 2], [2, 1, 1], [0.5f, 0.5f, 1, 2], [1, 1, 1, 1]];
     private static readonly ConcurrentDictionary<string, AudioClip> Clips = [];
 
+    // A loop's samples take some 2 MB: only the last loops heard keep theirs (the hub's, an episode's and one more), so that the
+    // memory does not grow with every episode visited. An older one is made again when it is heard again.
+    private const int LoopsKept = 3;
+    private static readonly RecentlyHeard Kept = new(LoopsKept);
+
     public static AudioClip Hub => Loop(Mood.Sunny, seed: 7);
     public static AudioClip Episode1 => Loop(Mood.Gentle, seed: 1);
     public static AudioClip Episode2 => Loop(Mood.Playful, seed: 2);
@@ -41,7 +46,10 @@ public static class Music
     public static AudioClip Episode206 => Loop(Mood.Tinker, seed: 206);
 
     public static AudioClip Loop(Mood mood, int seed) => Clips.GetOrAdd($"Music-{mood.Name}-{seed}", name =>
-        Synth.Loop(Form.Length * BarsPerPhrase * BeatsPerBar * 60 / mood.BeatsPerMinute, Compose(mood, seed), Level, name));
+    {
+        var seconds = Form.Length * BarsPerPhrase * BeatsPerBar * 60 / mood.BeatsPerMinute;
+        return Kept.Clip(name, seconds, () => Synth.Loop(seconds, Compose(mood, seed), Level, name));
+    });
 
     private static IEnumerable<Tone> Compose(Mood mood, int seed)
     {

@@ -6,6 +6,22 @@ public class SynthTests
 {
     private static IEnumerable<AudioClip> ClipsOf(Type type) => type.GetFields().Select(field => (AudioClip)field.GetValue(null)!);
 
+    /// <summary>Only the last three loops of music heard keep their samples; one heard before them makes the same ones again.</summary>
+    [Fact]
+    public async Task OnlyTheLastLoopsOfMusicHeardKeepTheirSamples()
+    {
+        var first = await Music.Episode1.LoadSamples();
+        Assert.Same(first, await Music.Episode1.LoadSamples());
+        await Music.Episode2.LoadSamples();
+        var third = await Music.Episode3.LoadSamples();
+        await Music.Episode4.LoadSamples();
+
+        var again = await Music.Episode1.LoadSamples();
+        Assert.NotSame(first, again);
+        Assert.Equal(first.Samples.ToArray(), again.Samples.ToArray());
+        Assert.Same(third, await Music.Episode3.LoadSamples());
+    }
+
     [Fact]
     public async Task EverySoundIsAudibleSoftAndAsLongAsItSays()
     {
