@@ -25,6 +25,6 @@ internal static class RiverRideLines
         en: "Oh, we went past it. That animal will come again soon!", Cast.Asa.Voice);
 
     public static readonly Line Outro = new(
-        de: "Wir haben alle Tiere am Fluss besucht. Ihre Rufe kommen in meinen Reiseführer!",
-        en: "We've visited every animal by the river. Their calls are going in my travel guide!", Cast.Asa.Voice);
+        de: "Wir haben alle Tiere am Fluss besucht. Ihre Geräusche kommen in meinen Reiseführer!",
+        en: "We've visited every animal by the river. Their sounds are going in my travel guide!", Cast.Asa.Voice);
 }

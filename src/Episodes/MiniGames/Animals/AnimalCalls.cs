@@ -2,7 +2,10 @@ using static Korvani.Stagecraft.Sound.Timbre;
 
 namespace Korvani.Episodes.MiniGames.Animals;
 
-/// <summary>The animals' own calls, synthesised: each in the rhythm and pitch by which a child knows it.</summary>
+/// <summary>
+/// The animals' own calls, synthesised: each in the rhythm and pitch by which a child knows it. An animal without a voice is heard by
+/// what it does: the fish by its bubbles, the lizard by the patter of its feet.
+/// </summary>
 public static class AnimalCalls
 {
     /// <summary>Two soft, hollow hoots, the second longer and wavering: "huu, huuu".</summary>
