@@ -647,10 +647,14 @@ public sealed class RepaintTests
 
     /// <summary>
     /// A figure's eye blinks now and then, switched off and on, and its pupil glances: drawn apart, over the picture of the body, each
-    /// change repaints only the eye's place and leaves the picture as it was painted, and a hat drawn after the eye stays over it.
+    /// change repaints only the eye's place and leaves the picture as it was painted, and a hat drawn after the eye stays over it. So it
+    /// does when the figure holds things drawn in other orders, as a puppet a splash at its mouth or a balloon in its hand: one drawn
+    /// before the body, one after the eye, each where a full paint draws it.
     /// </summary>
-    [Fact]
-    public void AFigureThatBlinksRepaintsOnlyTheEye()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFigureThatBlinksRepaintsOnlyTheEye(bool holdsOthers)
     {
         using var app = new DrawingFixture();
         app.Camera.BackgroundColor = Color.Hex("#335577");
@@ -658,7 +662,13 @@ public sealed class RepaintTests
         var body = Put(new Disc { Radius = 2.5f }, under: figure);
         var eye = Put(new SpriteRenderer { Sprite = Square.WithWidth(1), Color = Color.White, IsDrawnApart = true }, 0, 0.5f, under: figure);
         var pupil = Put(new SpriteRenderer { Sprite = Square.WithWidth(0.4f), Color = Color.Blue, IsDrawnApart = true }, 0, 0.5f, under: figure);
-        Put(new SpriteRenderer { Sprite = Square.WithWidth(1.2f), Color = Color.Red }, 0, 1.3f, under: figure);
+        var hat = Put(new SpriteRenderer { Sprite = Square.WithWidth(1.2f), Color = Color.Red }, 0, 1.3f, under: figure);
+        if (holdsOthers)
+        {
+            Put(new SpriteRenderer { Sprite = Square.WithWidth(0.8f), Color = Color.Green, SortingOrder = 5 }, 0.5f, -0.3f, under: hat);
+            Put(new SpriteRenderer { Sprite = Square.WithWidth(6), Color = Color.Black, SortingOrder = -1 }, -2.5f, -2.5f, under: eye);
+        }
+
         using var check = new RepaintCheck();
         for (var frame = 0; frame < 5; frame++)
         {
@@ -686,6 +696,11 @@ public sealed class RepaintTests
         Assert.Equal(Color.White, app.Seen(-0.7f, 0.8f));
         Assert.Equal(Color.Blue, app.Seen(-1.2f, 0.9f));
         Assert.Equal(Color.Red, app.Seen(-1, 1.35f));
+        if (holdsOthers)
+        {
+            Assert.Equal(Color.Green, app.Seen(-0.3f, 1.3f));
+            Assert.Equal(Color.Black, app.Seen(-5.3f, -1.8f));
+        }
     }
 
     /// <summary>A turned picture is never put on whole pixels, so one that turns in steps is repainted at each step and no more.</summary>

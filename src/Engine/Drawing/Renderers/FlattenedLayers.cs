@@ -83,9 +83,13 @@ public sealed class FlattenedLayers : Renderer, ITinted
     internal bool Holds(Renderer renderer) => !FollowsInside || (_parts.TryGetValue(renderer, out var part)
         && part.Frame == _followed && part.Index >= _firstHeld && part.Index < _firstApart);
 
-    /// <summary>Whether a renderer below it that it does not hold is drawn after its picture.</summary>
+    /// <summary>
+    /// Whether a renderer below it that it does not hold, and that is drawn in its own sorting layer and order, is drawn after its
+    /// picture. One in another order, drawn by itself, takes its place by its order, as it does in the picture.
+    /// </summary>
     internal bool IsDrawnAfterPicture(Renderer renderer) =>
-        _parts.TryGetValue(renderer, out var part) && part.Frame == _followed && part.Index >= _firstApart;
+        _parts.TryGetValue(renderer, out var part) && part.Frame == _followed && part.Index >= _firstApart
+        && renderer.SortingLayer == SortingLayer && renderer.SortingOrder == SortingOrder;
 
     public void Repaint()
     {
@@ -194,6 +198,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
         _below.Clear();
         _below.AddRange(collected);
+        InDrawingOrder(_below);
         // The parts drawn apart begin where the first of them is, also while it is switched off, as eyes are in a blink.
         var (kept, firstApart) = (0, -1);
         for (var i = 0; i < _below.Count; i++)
@@ -228,9 +233,6 @@ public sealed class FlattenedLayers : Renderer, ITinted
             part!.Follow(look.Value, frame);
             (part.Placement, part.PlacedAt, part.Index, renderer.IsFigurePart) = (placement, placed, i, true);
             _isMasked |= renderer is SpriteMask || renderer.MaskInteraction != MaskInteraction.None;
-
-            // Parts are drawn by themselves only where they are drawn in the order of the hierarchy, as the picture draws them.
-            isLoosening &= renderer.SortingLayer == SortingLayer && renderer.SortingOrder == SortingOrder;
             if (part.IsLoose && i < firstApart)
                 lastLoose = i;
         }
@@ -282,6 +284,24 @@ public sealed class FlattenedLayers : Renderer, ITinted
         {
             _artwork = new PaintedArtwork(Vector2.One, PaintLayers);
             RasterCache.Shared.Succeed(earlier, _artwork);
+        }
+    }
+
+    /// <summary>
+    /// Puts the parts in the order in which the picture draws them, by sorting layer and order and, within each, as the hierarchy has
+    /// them: the parts drawn by themselves before the picture and after it are the first and the last in that order, so that a thing
+    /// held in another order, as a splash at a puppet's mouth or a balloon in its hand, leaves its eyes drawn apart.
+    /// </summary>
+    private static void InDrawingOrder(List<Renderer> parts)
+    {
+        for (var i = 1; i < parts.Count; i++)
+        {
+            var (part, rank) = (parts[i], SortingLayers.Rank(parts[i].SortingLayer, parts[i].SortingOrder));
+            var j = i - 1;
+            for (; j >= 0 && SortingLayers.Rank(parts[j].SortingLayer, parts[j].SortingOrder) > rank; j--)
+                parts[j + 1] = parts[j];
+
+            parts[j + 1] = part;
         }
     }
 
