@@ -5,6 +5,7 @@ using Korvani.Common.Configs;
 using Korvani.Common.ParentsArea;
 using Korvani.Common.ParentsArea.Options;
 using Korvani.Common.Services.Accounts;
+using Korvani.Common.Services.InternetReachability;
 using Korvani.Engine.Network;
 using Korvani.Engine.Platform;
 using Korvani.General.Account;
@@ -47,6 +48,9 @@ public sealed class AccountTests
             await parent.TapButton("PageBackButton");
 
             await parent.TapButton("CloudButton");
+            // The probe of the connection gives up after a second and asks again ten seconds later; on a busy machine its first
+            // answer can come too late, and the upload would rightly be refused as offline.
+            await parent.Until(() => parent.Model<InternetReachabilityService>().IsConnected.Value == true);
             var uploads = 0;
             backend.Savegames.Fault = verb =>
             {
