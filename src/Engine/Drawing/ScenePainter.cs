@@ -345,8 +345,12 @@ public sealed class ScenePainter : IDisposable
         return [.. _pieces];
     }
 
-    /// <summary>Keeps the parts within the picture, and makes one of two that overlap: a picture that is cut exactly is drawn in
-    /// each part that it touches, and two parts that overlap would draw it twice over.</summary>
+    /// <summary>
+    /// Keeps the parts within the picture, and makes them apart: a picture that is cut exactly is drawn in each part that it touches,
+    /// and two parts that overlap would draw it twice over. Two that overlap become one where their bounds waste little; the others
+    /// are cut apart, for the bounds of a rider and of the streaks that pass below him and of a tree behind them reach over much that
+    /// has not changed.
+    /// </summary>
     private void Settle(SKRectI whole) => Settle(_parts, whole);
 
     private static void Settle(List<SKRectI> parts, SKRectI whole)
@@ -362,7 +366,7 @@ public sealed class ScenePainter : IDisposable
             {
                 for (var j = parts.Count - 1; j > i; j--)
                 {
-                    if (parts[i].IntersectsWith(parts[j]))
+                    if (parts[i].IntersectsWith(parts[j]) && IsWorthJoining(parts[i], parts[j]))
                     {
                         (parts[i], isMerging) = (SKRectI.Union(parts[i], parts[j]), true);
                         parts.RemoveAt(j);
@@ -370,6 +374,75 @@ public sealed class ScenePainter : IDisposable
                 }
             }
         }
+
+        CutApart(parts);
+    }
+
+    /// <summary>
+    /// Whether two parts that overlap are better painted as their bounds: when the bounds add no more pixels than half the smaller
+    /// covers, or a square of 128 pixels, as an object's place before and after a small move. A part costs more than its pixels (the
+    /// pictures that are cut in rows take the rows that it crosses), and bounds that may grow by half the larger part would take in
+    /// one neighbour after another.
+    /// </summary>
+    private static bool IsWorthJoining(SKRectI a, SKRectI b)
+    {
+        const long fewPixels = 128 * 128;
+        var waste = Area(SKRectI.Union(a, b)) - Area(a) - Area(b) + Area(SKRectI.Intersect(a, b));
+        return waste <= Math.Max(fewPixels, Math.Min(Area(a), Area(b)) / 2);
+    }
+
+    /// <summary>Cuts the parts that still overlap apart: the smaller is cut around the larger, into at most four rectangles.</summary>
+    private static void CutApart(List<SKRectI> parts)
+    {
+        if (!HasOverlaps(parts))
+            return;
+
+        parts.Sort(static (a, b) => Area(b).CompareTo(Area(a)));
+        var pending = new Stack<SKRectI>();
+        var apart = new List<SKRectI>(parts.Count);
+        foreach (var part in parts)
+        {
+            pending.Push(part);
+            while (pending.TryPop(out var piece))
+            {
+                var over = apart.FindIndex(kept => kept.IntersectsWith(piece));
+                if (over < 0)
+                {
+                    apart.Add(piece);
+                    continue;
+                }
+
+                var (kept, cut) = (apart[over], piece);
+                var (top, bottom) = (Math.Max(cut.Top, kept.Top), Math.Min(cut.Bottom, kept.Bottom));
+                PushIfAny(pending, new SKRectI(cut.Left, cut.Top, cut.Right, top));
+                PushIfAny(pending, new SKRectI(cut.Left, bottom, cut.Right, cut.Bottom));
+                PushIfAny(pending, new SKRectI(cut.Left, top, kept.Left, bottom));
+                PushIfAny(pending, new SKRectI(kept.Right, top, cut.Right, bottom));
+            }
+        }
+
+        parts.Clear();
+        parts.AddRange(apart);
+    }
+
+    private static void PushIfAny(Stack<SKRectI> pieces, SKRectI piece)
+    {
+        if (piece.Width > 0 && piece.Height > 0)
+            pieces.Push(piece);
+    }
+
+    private static bool HasOverlaps(List<SKRectI> parts)
+    {
+        for (var i = 0; i < parts.Count; i++)
+        {
+            for (var j = i + 1; j < parts.Count; j++)
+            {
+                if (parts[i].IntersectsWith(parts[j]))
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>A number that changes whenever what the node draws may change, including what is drawn before it.</summary>

@@ -57,44 +57,42 @@ public sealed partial class ParticleEmitter
     internal override bool AddDrawnPiecesIn(DrawView view, List<SKRectI> pieces)
     {
         const int MostPieces = 24;
-        const float Rim = 2;
         if (_particles.Count > MostPieces)
             return false;
 
         var first = pieces.Count;
-        foreach (var look in Looks())
+        foreach (var particle in _particles)
         {
+            var look = LookOf(particle);
             if (look.Size <= 0)
                 continue;
 
-            if (!view.IsInFront(look.Position))
+            if (!view.IsInFront(look.Position) || ReachOf(look, view) is not { } reach)
             {
                 pieces.RemoveRange(first, pieces.Count - first);
                 return false;
             }
 
-            var center = view.ToCanvas(look.Position);
-            var width = look.Size * view.PixelsPerUnitAt(look.Position);
-            var height = look.Sprite is { } sprite ? width * sprite.Size.Y / sprite.Size.X : width;
-            var reach = 0.5f * MathF.Sqrt(width * width + height * height) + Rim;
-            var piece = SKRect.Create(center.X - reach, center.Y - reach, 2 * reach, 2 * reach);
-            if (!float.IsFinite(piece.Left + piece.Top + piece.Right + piece.Bottom))
-            {
-                pieces.RemoveRange(first, pieces.Count - first);
-                return false;
-            }
-
-            pieces.Add(SKRectI.Ceiling(piece, outwards: true));
+            pieces.Add(SKRectI.Ceiling(reach, outwards: true));
         }
 
         return true;
     }
 
+    /// <summary>
+    /// Draws each particle that reaches into the canvas's clip: a repaint draws the emitter once in each part that it touches, and
+    /// most of its particles lie outside any one of them.
+    /// </summary>
     protected override void Draw(SKCanvas canvas, DrawView view)
     {
+        var clip = canvas.LocalClipBounds;
         using var dot = new SKPaint { IsAntialias = true };
-        foreach (var look in Looks().Where(look => look.Size > 0 && view.IsInFront(look.Position)))
+        foreach (var particle in _particles)
         {
+            var look = LookOf(particle);
+            if (look.Size <= 0 || !view.IsInFront(look.Position) || ReachOf(look, view) is { } reach && !reach.IntersectsWith(clip))
+                continue;
+
             var center = view.ToCanvas(look.Position);
             var width = look.Size * view.PixelsPerUnitAt(look.Position);
             if (look.Sprite is not { } sprite)
@@ -110,6 +108,18 @@ public sealed partial class ParticleEmitter
             canvas.RotateDegrees(look.Angle);
             canvas.DrawSprite(sprite, sprite.LocalRect, look.Color);
         }
+    }
+
+    /// <summary>The canvas's pixels that a particle may touch however it is turned, with its soft rim; null where it is not finite.</summary>
+    private static SKRect? ReachOf(in ParticleLook look, DrawView view)
+    {
+        const float Rim = 2;
+        var center = view.ToCanvas(look.Position);
+        var width = look.Size * view.PixelsPerUnitAt(look.Position);
+        var height = look.Sprite is { } sprite ? width * sprite.Size.Y / sprite.Size.X : width;
+        var reach = 0.5f * MathF.Sqrt(width * width + height * height) + Rim;
+        var piece = SKRect.Create(center.X - reach, center.Y - reach, 2 * reach, 2 * reach);
+        return float.IsFinite(piece.Left + piece.Top + piece.Right + piece.Bottom) ? piece : null;
     }
 
     private ParticleLook LookOf(Particle particle)

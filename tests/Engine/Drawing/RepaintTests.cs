@@ -1018,6 +1018,42 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A tall bar and a wide one cross as they move, over a turned picture, a shape drawn whole and a picture cut exactly: their places
+    /// are repainted as pieces apart, not as the square that bounds the cross, and each frame is a full paint's.
+    /// </summary>
+    [Fact]
+    public void PartsThatCrossAreRepaintedApartNotAsTheirBounds()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        Put(new Disc { Radius = 3.5f, SortingOrder = -3 });
+        Put(Box(Color.Green, -2), -1, 1).Transform.LocalScale = new Vector3(1.5f, 1.5f, 1);
+        Put(new SpriteRenderer { Sprite = Wedge.WithWidth(5), SortingOrder = -1 }, 1, -1).Transform.LocalRotation = Rotations.AroundZ(25);
+        var tall = Put(Box(Color.Red.WithAlpha(0.7f), 1), -3, 0);
+        tall.Transform.LocalScale = new Vector3(0.2f, 3, 1);
+        var wide = Put(Box(Color.White, 2), 0, -3);
+        wide.Transform.LocalScale = new Vector3(3, 0.2f, 1);
+        using var check = new RepaintCheck();
+        app.Step();
+        Assert.Null(check.Compare());
+
+        var repainted = check.RepaintedPixels;
+        const int frames = 40;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            tall.Transform.LocalPosition += new Vector3(0.15f, 0, 0);
+            wide.Transform.LocalPosition += new Vector3(0, 0.15f, 0);
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+
+        // The square that bounds the cross is six units on a side, at 32 pixels to the unit; the bars and their moves cover a fifth.
+        var square = 6 * 32.0 * 6 * 32;
+        Assert.InRange((check.RepaintedPixels - repainted) / (double)frames, 0.1 * square, 0.4 * square);
+    }
+
+    /// <summary>
     /// A box rises out of a clip box's lower edge, as a figure out of the ground: what lies outside the area is hidden, the clipped box
     /// is cut into the repainted parts as an upright picture is, and the picture stays that of a full paint.
     /// </summary>

@@ -20,6 +20,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     private const int FramesBetweenLooksAtSleepers = 8;
 
     private readonly List<DrawNode> _nodes = [];
+    private SKRegion? _cut;
     private readonly DrawNode _root = new();
     private DrawView _view = null!;
     private int _usedNodes;
@@ -433,11 +434,11 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         }
         else
         {
-            // Only what is cut exactly is cut to the parts, one by one, as a rectangle cuts it exactly; the rest is drawn as in a full
-            // paint, once, on a canvas of its own.
+            // Only what is cut exactly is cut to the parts, all at once, or one by one where masks are drawn with it; the rest is drawn
+            // as in a full paint, once, on a canvas of its own.
             var outer = Settling.Begin();
             var noting = RasterCache.NoteUses(node.Renderer.Rasters);
-            if (_only is { } only && node.IsCutExactly)
+            if (_only is { } only && node.IsCutExactly && node.Renderer.MaskInteraction != MaskInteraction.None)
             {
                 foreach (var part in only)
                 {
@@ -447,6 +448,12 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
                     using var cut = new SKAutoCanvasRestore(canvas);
                     DrawRenderer(canvas, node, part);
                 }
+            }
+            else if (_only is { } touched && node.IsCutExactly)
+            {
+                using var cut = new SKAutoCanvasRestore(canvas);
+                ClipToParts(canvas, node.Covered, touched);
+                DrawRenderer(canvas, node, part: null);
             }
             else if (_only is { } rows && node.IsCutInRows)
             {
@@ -462,6 +469,31 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             RasterCache.EndNoting(noting);
             (node.WasDrawn, node.SettlesIn) = (true, Settling.End(outer));
         }
+    }
+
+    /// <summary>
+    /// Clips to the parts that the pixels touch, for a renderer that is cut exactly: it comes out the same in each of them, and is
+    /// drawn once in all of them, not once in each, which cost each picture a draw for each part it touched.
+    /// </summary>
+    private void ClipToParts(SKCanvas canvas, SKRectI pixels, IReadOnlyList<SKRectI> parts)
+    {
+        var (first, count) = (SKRectI.Empty, 0);
+        var cut = _cut ??= new SKRegion();
+        cut.SetEmpty();
+        foreach (var part in parts)
+        {
+            if (!part.IntersectsWith(pixels))
+                continue;
+
+            var piece = SKRectI.Intersect(part, pixels);
+            first = count++ == 0 ? piece : first;
+            cut.Op(piece, SKRegionOperation.Union);
+        }
+
+        if (count == 1)
+            canvas.ClipRect(first);
+        else
+            canvas.ClipRegion(cut);
     }
 
     /// <summary>Clips to the rows of the parts that cross the pixels, each as wide as the pixels.</summary>
