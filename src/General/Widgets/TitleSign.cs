@@ -23,8 +23,8 @@ public static class TitleSign
     ];
 
     // A first screen may stay open for minutes: the letters bob slowly, a pixel up and down, and a hop runs through them once in a
-    // ripple, so that most frames move none of them.
-    private const float RippleSeconds = 8;
+    // ripple of twelve seconds, so that most frames move none of them; each frame of a hop paints the letters that it moves again.
+    private const float RippleSeconds = 12;
     private const float Bob = 0.02f;
 
     // A letter's hop lasts under half a second, whatever the ripple's length.

@@ -67,7 +67,7 @@ public sealed class TitleTests
         });
 
         var letters = title.SceneObject.GetAllInChildren<SpriteRenderer>().Select(letter => letter.Transform).ToList();
-        var (seconds, moves) = (16, 0);
+        var (seconds, moves) = (24, 0);
         for (var frame = 0; frame < seconds * Runtime.FramesPerSecond; frame++)
         {
             var places = letters.Select(letter => letter.LocalPosition).ToList();
@@ -75,8 +75,9 @@ public sealed class TitleTests
             moves += letters.Count(letter => letter.LocalPosition != places[letters.IndexOf(letter)]);
         }
 
-        // Seven letters, each stepping under three times a second (nearly seven once, and three and a half while they bobbed deeper).
-        Assert.InRange(moves / (float)seconds, 5, 20);
+        // Seven letters, each stepping under twice a second (nearly seven once, three and a half while they bobbed deeper, and over
+        // two while the hop ran through them once in eight seconds).
+        Assert.InRange(moves / (float)seconds, 5, 12);
     }
 
     /// <summary>
