@@ -8,8 +8,9 @@ public static class PictureClips
     // A step of a sway, in degrees: about a pixel at the edge of a picture a few hundred pixels wide.
     private const float SwayStep = 0.5f;
 
-    // A step of a bob, in units: about a pixel for a picture of a few units.
-    private const float BobStep = 0.01f;
+    // A step of a bob, in units: about a pixel for a picture of a few units, and for a rider before a ride's camera, ten units behind,
+    // where a unit is some 75 pixels.
+    private const float BobStep = 0.014f;
 
     // A beckon's two beats and its rest; a step of its swell, a pixel at the edge of a picture some fifty pixels wide.
     private const float BeckonSeconds = 4.8f;
