@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Reflection;
 using System.Runtime.InteropServices;
 
 namespace Korvani.Engine.Drawing;
@@ -11,6 +13,8 @@ namespace Korvani.Engine.Drawing;
 /// </summary>
 internal sealed class DrawTree
 {
+    private static readonly ConcurrentDictionary<Type, bool> ForeseeingKinds = new();
+
     private int _madeAt;
     private bool _isMade;
 
@@ -94,7 +98,10 @@ internal sealed class DrawTree
             into.Add(new DrawItem(sceneObject, drawing, [.. children], sleepers: null));
     }
 
-    /// <summary>Every renderer at and below an inactive object, with the groups around it there that may make it an overlay's.</summary>
+    /// <summary>
+    /// Every renderer at and below an inactive object that prepares its picture ahead, with the groups around it there that may make it
+    /// an overlay's. The others would be looked at for nothing: free play keeps thousands of UI pictures asleep on its other pages.
+    /// </summary>
     private static void CollectAsleep(SceneObject sceneObject, IDrawGroup[] groups, List<SleepingRenderer> into)
     {
         foreach (var component in sceneObject.Components)
@@ -102,13 +109,18 @@ internal sealed class DrawTree
             if (component is IDrawGroup group)
                 groups = [.. groups, group];
 
-            if (component is Renderer renderer)
+            if (component is Renderer renderer && PaintsAhead(renderer))
                 into.Add(new SleepingRenderer(renderer, groups));
         }
 
         foreach (var child in sceneObject.Transform.ChildList)
             CollectAsleep(child.SceneObject, groups, into);
     }
+
+    /// <summary>Whether renderers of its kind prepare anything ahead, as only those that override <see cref="Renderer.Foresee"/> do.</summary>
+    private static bool PaintsAhead(Renderer renderer) => ForeseeingKinds.GetOrAdd(renderer.GetType(), static kind =>
+        kind.GetMethod(nameof(Renderer.Foresee), BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, [typeof(DrawView), typeof(bool)])
+            ?.DeclaringType != typeof(Renderer));
 }
 
 /// <summary>
