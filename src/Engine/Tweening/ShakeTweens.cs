@@ -16,8 +16,13 @@ public static class ShakeTweens
         public Tween ShakePosition(float duration, float strength = 1, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
             transform.ShakePosition(duration, new Vector3(strength, strength, 0), vibrato, randomness, fadeOut);
 
-        public Tween ShakeRotation(float duration, float degrees, int vibrato = 10) =>
-            transform.PunchRotation(Vector3.UnitZ * degrees, duration, vibrato);
+        /// <summary>
+        /// Swings to and fro about the z axis, less far each time; with a step, in whole steps of so many degrees, so that a picture
+        /// that keeps each step's turn is not turned anew in every frame.
+        /// </summary>
+        public Tween ShakeRotation(float duration, float degrees, int vibrato = 10, float step = 0) => Swing(
+            transform, () => transform.LocalEulerAngles, v => transform.LocalEulerAngles = Stepped(v, step), Punches(duration, Vector3.UnitZ * degrees, vibrato),
+            duration);
 
         public Tween ShakeScale(float duration, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
             transform.SwingScale(Shakes(duration, new Vector3(strength, strength, 0), vibrato, randomness, fadeOut), duration);
@@ -50,6 +55,9 @@ public static class ShakeTweens
             return rest + Vector3.Lerp(offsets[index], offsets[index + 1], Easing.InOutSine.Evaluate(position - index));
         }
     }
+
+    private static Vector3 Stepped(Vector3 angles, float step) =>
+        step > 0 ? new Vector3(MathF.Round(angles.X / step), MathF.Round(angles.Y / step), MathF.Round(angles.Z / step)) * step : angles;
 
     private static Vector3[] Shakes(float duration, Vector3 strength, int vibrato, float randomness, bool fadeOut)
     {

@@ -13,6 +13,9 @@ public sealed class FeelingsWebHelperPositionManager : Behaviour
     public const float TrembleSeconds = 0.8f;
     public const float StillSeconds = 2.2f;
 
+    /// <summary>The step of a trembling helper's turn, in degrees.</summary>
+    public const float TrembleStep = 0.5f;
+
     private Tween? _trembling;
 
     public required Puppet[] Helper { get; set; }
@@ -75,14 +78,16 @@ public sealed class FeelingsWebHelperPositionManager : Behaviour
     }
 
     /// <summary>
-    /// A helper whose thoughts are tangled looks frightened and trembles a little, in fits between which it stands still: a figure
-    /// that trembles is turned anew and painted again in every frame.
+    /// A helper whose thoughts are tangled looks frightened and trembles a little, in fits between which it stands still, and in steps
+    /// of half a degree: a figure that trembles is painted again in every frame of a fit, and drawn upright from a picture kept for
+    /// each step rather than turned anew.
     /// </summary>
     private void Tremble(Puppet helper)
     {
         helper.Feeling = Feeling.Scared;
         helper.Animator.SetBool(Shaking, true);
-        _trembling = Tweens.Sequence(helper.Transform).Append(helper.Transform.ShakeRotation(TrembleSeconds, 3, 8)).AppendInterval(StillSeconds);
+        var fit = helper.Transform.ShakeRotation(TrembleSeconds, 3, 8, step: TrembleStep);
+        _trembling = Tweens.Sequence(helper.Transform).Append(fit).AppendInterval(StillSeconds);
         _trembling.Loops = Tween.Forever;
     }
 

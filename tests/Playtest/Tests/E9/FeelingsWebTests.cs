@@ -105,7 +105,8 @@ public sealed class FeelingsWebTests
 
     /// <summary>
     /// The frightened friend in front trembles in fits and stands still between them, for most of the time: it once trembled without
-    /// a pause, so that its whole figure was turned anew and painted again in every frame of the game.
+    /// a pause, so that its whole figure was turned anew and painted again in every frame of the game. It trembles in steps of half a
+    /// degree, each drawn from a picture kept for it.
     /// </summary>
     [Fact]
     public void TheFrightenedFriendStandsStillBetweenFitsOfTrembling()
@@ -122,6 +123,8 @@ public sealed class FeelingsWebTests
             {
                 await child.Wait(0.05f);
                 (looks, stillLooks) = (looks + 1, stillLooks + (front.Transform.LocalRotation == Quaternion.Identity ? 1 : 0));
+                var halfDegrees = front.Transform.LocalEulerAngles.Z / FeelingsWebHelperPositionManager.TrembleStep;
+                Assert.True(MathF.Abs(halfDegrees - MathF.Round(halfDegrees)) < 1e-3f, $"Turned by {front.Transform.LocalEulerAngles.Z} degrees");
             }
 
             Assert.Equal(Feeling.Scared, front.Feeling);
