@@ -59,7 +59,10 @@ public sealed class Episode2() : Episode(
             new CaptureNumbersScene(),
             new BridgeOfNumbersScene { Name = "BridgeOfNumbers2", Bridge = Bridge.Market },
             new NumberSlideScene(),
-        ]),
+        ])
+        {
+            Place = Episode2Lines.Market,
+        },
         new(Backdrops.Kitchen, Cast.Baker,
         [
             new CaptureFruitsScene(),

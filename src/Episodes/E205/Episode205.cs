@@ -15,7 +15,7 @@ public sealed class Episode205() : Episode(
     /// put the right berries on every pancake, and afterwards the café is full of happy guests.</remarks>
     public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(
         [
-            new(Backdrops.Bakery with { Seed = 205 }, Cast.Puffy, [new PancakeCafeScene()]),
+            new(Backdrops.Bakery with { Seed = 205 }, Cast.Puffy, [new PancakeCafeScene()]) { Place = Episode205Lines.Cafe },
         ],
         episode: "E205", place: "Cafe",
         static (area, chapter, name) => new MeetingScene(area, chapter) { Name = name },

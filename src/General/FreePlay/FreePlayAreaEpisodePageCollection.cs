@@ -34,10 +34,14 @@ public sealed class FreePlayAreaEpisodePageCollection : BaseBehaviour
         return page;
     }
 
+    /// <summary>Shows the page, and gets the names of its places ready to be said, since a child taps them there.</summary>
     public void SelectEpisode(int pageIndex)
     {
         foreach (var (index, page) in (EpisodePages ?? []).Index())
             page.SceneObject.SetActive(index == pageIndex);
+
+        foreach (var row in EpisodePages?.ElementAtOrDefault(pageIndex)?.EpisodeData?.AreasData ?? [])
+            row.AudioClip?.Preload();
     }
 
     public void UpdateUnlockStatus()

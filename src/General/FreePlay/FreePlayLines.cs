@@ -29,7 +29,7 @@ internal static class FreePlayLines
     public static readonly Line Unreleased = new(de: "Dieses Abenteuer kommt bald.", en: "This adventure is coming soon.");
     public static readonly Line Area = new(de: "Ort {0}", en: "Place {0}");
 
-    /// <summary>The places of an episode, by their index, from the first on.</summary>
+    /// <summary>The rows of areas whose place has no name, by their index, from the first on.</summary>
     public static readonly IReadOnlyList<Line> Areas = [.. Enumerable.Range(1, 9).Select(number => Area.With(number))];
     public static readonly Line FreeGames = new(de: "Freie Spiele", en: "Free games");
     public static readonly Line Stories = new(de: "Geschichten", en: "Stories");

@@ -67,7 +67,7 @@ public sealed class FreePlayScene : ScreenScene
         AreasData =
         [
             .. from area in episode.Config.Areas.Take(episode.Areas.Count)
-            let title = FreePlayLines.Areas[area.Index]
+            let title = episode.Areas[area.Index].Place ?? FreePlayLines.Areas[area.Index]
             select new FreePlayAreaMinigamesCollectionData(title.Text, area, title),
         ],
     };
@@ -134,7 +134,7 @@ public sealed class FreePlayScene : ScreenScene
     {
         var row = parent.Plate("Row", RowSize, color: Palette.Cream, radius: 48).UiRect;
         var header = row.Plate("Header", new Vector2(HeaderWidth - 30, EntrySize), new Vector2((HeaderWidth + 10 - RowSize.X) / 2, 0), Palette.Sand);
-        header.UiRect.Picture(Icons.Speaker, new Vector2(64), new Vector2(0, 36));
+        header.UiRect.Picture(Icons.Speaker, new Vector2(56), new Vector2(0, 50));
         var area = new Vector2(RowSize.X - HeaderWidth - 30, RowSize.Y);
         var view = row.Plate("View", area, new Vector2(HeaderWidth / 2 - 5, 0), Palette.Cream.WithAlpha(0)).UiRect;
         view.Add<RectClip>();
@@ -145,12 +145,18 @@ public sealed class FreePlayScene : ScreenScene
         return row.Add(new T
         {
             HeaderButton = header.SceneObject.Add(new Button { TargetVisual = header }),
-            HeaderText = header.UiRect.Heading("", new Vector2(0, -40), HeaderWidth - 50, size: 40),
+            HeaderText = RowTitle(header.UiRect),
             ButtonTemplate = entry,
             ButtonParent = entries.Transform,
             CategoryHint = voice,
         });
     }
+
+    /// <summary>The name of a place in two lines at most, under the speaker; a long word makes it smaller.</summary>
+    private static Label RowTitle(UiRect header) => header.Child("Title", new Vector2(HeaderWidth - 50, 100), new Vector2(0, -34)).Add(new Label
+    {
+        Style = new TextStyle(38) { IsBold = true, AutoSize = true, LineSpacing = 0.9f },
+    });
 
     private static FreePlayAreaEntryButton EntryTemplate(UiRect parent)
     {

@@ -34,6 +34,12 @@ public sealed record Backdrop(string Name, Action<Landscape> Sky, Action<Landsca
     /// <summary>Leaves out the big things that frame the picture at both sides, for a game that needs the room.</summary>
     public bool IsBare { get; init; }
 
+    /// <summary>
+    /// What a child calls the place, as it names the games played there: "Auf der Wiese", "On the meadow". A variant made with
+    /// <c>with</c> is still the same place.
+    /// </summary>
+    public Line? Place { get; init; }
+
     /// <summary>Builds it with the first screen centred on the parent, and further screens to the right.</summary>
     public SceneObject Build(Transform? parent = null, int screens = 1) => SceneObject.Build(Name, parent, root =>
     {

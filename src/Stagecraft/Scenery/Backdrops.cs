@@ -13,6 +13,7 @@ public static partial class Backdrops
         .Frame((pen, _) => pen.Stand("deciduous-tree", 150, 730, 410).Stand("deciduous-tree", 1870, 715, 330)
             .Stand("tulip", 110, 1080, 120).Stand("blossom", 220, 1105, 95).Stand("mushroom", 1870, 1085, 115).Stand("lady-beetle", 1750, 1095, 60)))
     {
+        Place = new(de: "Auf der Wiese", en: "On the meadow"),
         Weather = Weather.Clouds,
     };
 
@@ -38,6 +39,7 @@ public static partial class Backdrops
                 .At(900, 880, bush => bush.Bush(Green)))).Stand("mushroom", 130, 1080, 120).Stand("herb", 1880, 1090, 130))
             .Repeat(7, 0, (pen, dice) => pen.Fill(Paths.Fluff(0, dice.Range(-60f, -10f), 180, 90, 11), Color.Hex(0x57B96A))))
     {
+        Place = new(de: "Im Wald", en: "In the forest"),
         Weather = Weather.Fireflies,
     };
 
@@ -52,6 +54,7 @@ public static partial class Backdrops
             .Scatter(14, 770, 1110, (pen, dice) => pen.Line(FormattableString.Invariant($"M-40 0Q0 -{dice.Range(6f, 14f):0} 40 0"), Color.Hex(0xD9A45E), 5))
             .Frame((pen, _) => pen.Stand("cactus", 190, 800, 330).Stand("cactus", 1830, 760, 220).Stand("rock", 1700, 1085, 120)))
     {
+        Place = new(de: "In der Wüste", en: "In the desert"),
         Weather = Weather.Clouds,
     };
 
@@ -63,6 +66,7 @@ public static partial class Backdrops
             .Scatter(18, 750, 1110, (pen, _) => pen.Tuft(Color.Hex(0xB8973E)))
             .Frame((pen, _) => pen.At(230, 760, tree => Acacia(tree, 1.3f)).Stand("rock", 1820, 1080, 130)))
     {
+        Place = new(de: "In der Savanne", en: "On the savanna"),
         Weather = Weather.Clouds,
     };
 
@@ -83,6 +87,7 @@ public static partial class Backdrops
         .Scatter(18, 760, 1110, (pen, _) => pen.Ellipse(0, 0, 9, 4, Sand.Shade(1.3f)))
         .Frame((pen, _) => pen.Stand("palm-tree", 170, 790, 470).Stand("spiral-shell", 130, 1080, 95).Stand("crab", 1870, 1080, 120)))
     {
+        Place = new(de: "Am Strand", en: "On the beach"),
         Weather = Weather.Clouds,
     };
 
@@ -96,6 +101,7 @@ public static partial class Backdrops
             .Frame((pen, _) => pen.At(100, 1010, 1.3f, 0, weed => weed.Seaweed(Teal)).At(1910, 1000, 1.15f, 0, weed => weed.Seaweed(Green))
                 .Stand("coral", 250, 1070, 190).Stand("spiral-shell", 1770, 1080, 90)))
     {
+        Place = new(de: "Unter Wasser", en: "Under the sea"),
         Weather = Weather.Bubbles,
     };
 
@@ -109,6 +115,7 @@ public static partial class Backdrops
             .Scatter(16, 760, 1110, (pen, _) => pen.Box(0, 0, 78, 24, 12, White.WithAlpha(0.28f)).Box(52, 30, 60, 22, 11, Brown.WithAlpha(0.08f)))
             .Frame((pen, _) => pen.Stand("deciduous-tree", 110, 790, 380).Stand("potted-plant", 1900, 790, 160)))
     {
+        Place = new(de: "In der Stadt", en: "In town"),
         Weather = Weather.Clouds,
     };
 
@@ -119,6 +126,7 @@ public static partial class Backdrops
         .Repeat(8, 887, (pen, _) => pen.Box(0, 0, 130, 14, 7, Cream.WithAlpha(0.85f)))
         .Scatter(10, 1104, 1122, (pen, dice) => pen.Flower(dice.Pick([White, Pink]))))
     {
+        Place = new(de: "Auf der Straße", en: "On the road"),
         Weather = Weather.Clouds,
     };
 
@@ -130,13 +138,20 @@ public static partial class Backdrops
         .Frame((pen, _) => pen.Stand("deciduous-tree", 170, 720, 360).Stand("herb", 120, 1100, 120)
             .Stand("tulip", 1800, 1100, 100).Stand("blossom", 1885, 1108, 80)))
     {
+        Place = new(de: "Am Fluss", en: "By the river"),
         Weather = Weather.Clouds,
     };
 
     /// <summary>The meadow on a rainy day.</summary>
     public static Backdrop Rainy { get; } = Meadow with { Name = nameof(Rainy), Light = Light.Overcast, Weather = Weather.Rain };
 
-    public static Backdrop NightSky { get; } = Meadow with { Name = nameof(NightSky), Light = Light.Night, Weather = Weather.Fireflies };
+    public static Backdrop NightSky { get; } = Meadow with
+    {
+        Name = nameof(NightSky),
+        Light = Light.Night,
+        Weather = Weather.Fireflies,
+        Place = new(de: "Unter den Sternen", en: "Under the stars"),
+    };
 
     public static Backdrop Snow { get; } = new(
         nameof(Snow),
@@ -148,6 +163,7 @@ public static partial class Backdrops
         land => land.Hills(700, 18, 1, White, Color.Hex(0xDDEBFF)).Scatter(9, 780, 1100, (pen, _) => pen.Line("M-50 0Q0 -18 50 0", Color.Hex(0xC9DCF8), 7))
             .Frame((pen, _) => pen.Shadow(140, 800, 130).At(140, 800, 1.7f, 0, fir => fir.Fir(Teal.Shade())).Stand("snowman-without-snow", 1860, 810, 260)))
     {
+        Place = new(de: "Im Schnee", en: "In the snow"),
         Weather = Weather.Snowfall,
     };
 

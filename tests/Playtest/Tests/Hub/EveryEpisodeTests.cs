@@ -4,7 +4,9 @@ using Korvani.Common.ParentsArea.Collection;
 using Korvani.Common.ParentsArea.Progress;
 using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.SharedData;
 using Korvani.General.EpisodeUnlocker;
+using Korvani.General.FreePlay;
 using Korvani.General.FreePlay.Bar;
 using Korvani.General.FreePlay.Pages;
 
@@ -85,6 +87,40 @@ public sealed class EveryEpisodeTests : IDisposable
                 await child.Tap(button.Button);
                 await child.Until(() => bar.ActiveEpisode?.EpisodeName == episode.Id, $"the page of {episode.Id}");
             }
+        });
+    }
+
+    /// <summary>
+    /// A row of an episode's areas is named after its place, as the child knows it from the map, in two lines at the header's own size
+    /// or a little less; no two rows of an episode read alike, and a tap on a header says what it shows.
+    /// </summary>
+    [Theory]
+    [InlineData("de")]
+    [InlineData("en")]
+    public void FreePlayNamesThePlaceOfEachRow(string language)
+    {
+        _app.Start(new AppOptions { Scene = CommonScenes.KV_freePlayArea.SceneName, Language = language }).Play(async child =>
+        {
+            await child.Until(() => child.Model<FreePlayAreaDataModel>().HasWatchedFreePlayAreaTutorial);
+            var pages = child.The<FreePlayAreaEpisodePageCollection>().EpisodePages!;
+            Assert.Equal(Ids(Shipped).Order(), pages.Select(page => page.EpisodeData!.EpisodeConfig.EpisodeName).Order());
+            foreach (var page in pages)
+            {
+                var episode = Shipped.Single(episode => episode.Id == page.EpisodeData!.EpisodeConfig.EpisodeName);
+                var titles = page.MinigamesRows.Select(row => row.HeaderText).ToList();
+                Assert.Equal(
+                    episode.Areas.Select(area => area.Place is { } place ? (language == "de" ? place.De : place.En) : $"{area.Backdrop.Name} has no name"),
+                    titles.Select(title => title.Text));
+                Assert.True(titles.DistinctBy(title => title.Text).Count() == titles.Count, $"{episode.Id} has two rows alike: {string.Join(", ", titles.Select(title => title.Text))}");
+                Assert.All(titles, title => Assert.True(
+                    title.Layout.LineCount <= 2 && title.Layout.FontSize >= 0.85f * title.FontSize,
+                    $"\"{title.Text}\" takes {title.Layout.LineCount} lines at {title.Layout.FontSize:0.#} of {title.FontSize:0.#}"));
+                Assert.All(page.EpisodeData!.AreasData, row => Assert.Equal(row.Title, Assert.IsType<Line>(row.AudioClip).Text));
+            }
+
+            var first = child.All<FreePlayAreaMinigameCollection>().First(row => row.SceneObject.ActiveInHierarchy && child.CanReach(row.HeaderButton));
+            await child.Tap(first.HeaderButton);
+            await child.Until(() => _app.Journal.Lines.Any(line => line.Text == first.HeaderText.Text), $"\"{first.HeaderText.Text}\" said");
         });
     }
 
