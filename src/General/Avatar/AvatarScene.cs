@@ -19,7 +19,10 @@ public sealed class AvatarScene : ScreenScene
     protected override void Build(Stage stage)
     {
         if (Scenes.Loaded.Count > 1)
+        {
             stage.Camera.Enabled = false;
+            stage.Add<CoverOverScenes>();
+        }
         else
             stage.Music(Music.Hub);
 
