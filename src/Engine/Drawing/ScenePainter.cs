@@ -16,6 +16,8 @@ public sealed class ScenePainter : IDisposable
     private readonly List<SKRectI> _parts = [];
     private readonly List<SKRectI> _pieces = [];
     private readonly List<SKRectI> _late = [];
+    private readonly Stack<SKRectI> _pending = new();
+    private readonly List<SKRectI> _apart = [];
     private readonly List<(int Earlier, Key Key)> _known = [];
     private readonly List<int> _runEnds = [];
     private int[] _runBefore = [];
@@ -353,7 +355,7 @@ public sealed class ScenePainter : IDisposable
     /// </summary>
     private void Settle(SKRectI whole) => Settle(_parts, whole);
 
-    private static void Settle(List<SKRectI> parts, SKRectI whole)
+    private void Settle(List<SKRectI> parts, SKRectI whole)
     {
         for (var i = 0; i < parts.Count; i++)
             parts[i] = SKRectI.Intersect(parts[i], whole);
@@ -392,20 +394,20 @@ public sealed class ScenePainter : IDisposable
     }
 
     /// <summary>Cuts the parts that still overlap apart: the smaller is cut around the larger, into at most four rectangles.</summary>
-    private static void CutApart(List<SKRectI> parts)
+    private void CutApart(List<SKRectI> parts)
     {
         if (!HasOverlaps(parts))
             return;
 
         parts.Sort(static (a, b) => Area(b).CompareTo(Area(a)));
-        var pending = new Stack<SKRectI>();
-        var apart = new List<SKRectI>(parts.Count);
+        var (pending, apart) = (_pending, _apart);
+        apart.Clear();
         foreach (var part in parts)
         {
             pending.Push(part);
             while (pending.TryPop(out var piece))
             {
-                var over = apart.FindIndex(kept => kept.IntersectsWith(piece));
+                var over = IndexOfOverlap(apart, piece);
                 if (over < 0)
                 {
                     apart.Add(piece);
@@ -423,6 +425,17 @@ public sealed class ScenePainter : IDisposable
 
         parts.Clear();
         parts.AddRange(apart);
+    }
+
+    private static int IndexOfOverlap(List<SKRectI> parts, SKRectI piece)
+    {
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (parts[i].IntersectsWith(piece))
+                return i;
+        }
+
+        return -1;
     }
 
     private static void PushIfAny(Stack<SKRectI> pieces, SKRectI piece)
