@@ -28,6 +28,10 @@ public static class KorvaniApp
         if ((options.Language ?? (options.Scene is null ? null : nameof(Language.en))) is { } language)
             LocalizationContext.SetLanguage(language);
 
+        // The first screen's backdrop takes longer to paint than a frame; it is painted on another thread while the services start.
+        if (options.Scene is null)
+            BootstrapScene.PaintAhead();
+
         var root = ProjectContext.Start(Setup(catalog));
         if (options.Scene is { } name)
         {

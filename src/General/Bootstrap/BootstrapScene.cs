@@ -11,6 +11,9 @@ public sealed class BootstrapScene : ScreenScene
     private const string Note = nameof(Note);
     private const string Confirm = nameof(Confirm);
 
+    /// <summary>Paints on another thread what the title shows first and takes longest to paint, its backdrop, ahead of the title.</summary>
+    public static void PaintAhead() => FrontYard.Backdrop.PaintAhead();
+
     protected override void Build(Stage stage)
     {
         stage.Backdrop(FrontYard.Backdrop);

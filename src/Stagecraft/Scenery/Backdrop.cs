@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvani.Stagecraft.Scenery;
 
 /// <summary>The depths of a backdrop, which a scroller can move at different speeds.</summary>
@@ -21,6 +23,11 @@ public sealed record Backdrop(string Name, Action<Landscape> Sky, Action<Landsca
 
     /// <summary>Neighbouring screens overlap by this many pixels, so that no seam shows.</summary>
     private const float Overlap = 4;
+
+    // The picture of a backdrop of one screen, made once for each backdrop, so that the scenes that show it share its rasters and a
+    // picture painted ahead (PaintAhead) is the one that its scene shows. Keyed by the very backdrop: a variant made with `with` is
+    // another backdrop, and equal ones made apart paint alike anyway.
+    private static readonly ConditionalWeakTable<Backdrop, Sprite> OneScreen = [];
 
     public int Seed { get; init; }
 
@@ -47,10 +54,19 @@ public sealed record Backdrop(string Name, Action<Landscape> Sky, Action<Landsca
         for (var screen = 0; screen < screens; screen++)
         {
             var tile = root.Child($"Screen {screen}", new Vector3(screen * ScreenWidth, 0, 0));
-            tile.Add(new SpriteRenderer { Sprite = Strip(Depths.All, screen, screens) });
+            tile.Add(new SpriteRenderer { Sprite = screens == 1 ? Whole : Strip(Depths.All, screen, screens) });
             Ambience.Add(tile, Weather);
         }
     });
+
+    /// <summary>
+    /// Paints the backdrop of one screen on another thread, at the size at which a scene shows it across the screen, for a scene that is
+    /// about to open with it: while the program starts, the first screen's backdrop is painted beside the rest of the start.
+    /// </summary>
+    public void PaintAhead() =>
+        SceneRenderer.PaintAhead(Whole, new Vector2(Screen.Width, Screen.Width * Landscape.Height / Landscape.Width));
+
+    private Sprite Whole => OneScreen.GetValue(this, static backdrop => backdrop.Strip());
 
     /// <summary>One screen of a strip whose last screen joins its first again, for scrollers.</summary>
     public Sprite Strip(Depths depths = Depths.All, int screen = 0, int screens = 1) =>

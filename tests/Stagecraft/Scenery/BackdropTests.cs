@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Korvani.Stagecraft.Tests.Scenery;
 
 public class BackdropTests
@@ -24,5 +26,25 @@ public class BackdropTests
 
         Assert.All(rows, row => Assert.True(row.Left.Luminance > 0.1f));
         Assert.InRange(rows.Count(row => MathF.Abs(row.Left.Luminance - row.Right.Luminance) > 0.05f), 0, 20);
+    }
+
+    [Fact]
+    public void ABackdropPaintedAheadIsPaintedOnceOnAnotherThreadAndSharedByTheScenesThatShowIt()
+    {
+        var painters = new ConcurrentQueue<int>();
+        var backdrop = new Backdrop("Counted", sky => painters.Enqueue(Environment.CurrentManagedThreadId), _ => { }, _ => { });
+        using var host = new TestHost();
+        var (first, second) = ((SceneObject?)null, (SceneObject?)null);
+        host.Open(() =>
+        {
+            Camera.CreateMain();
+            backdrop.PaintAhead();
+            (first, second) = (backdrop.Build(), backdrop.Build());
+        });
+
+        SceneRenderer.Capture(Screen.Width, Screen.Height);
+
+        Assert.Same(first!.GetInChildren<SpriteRenderer>()!.Sprite, second!.GetInChildren<SpriteRenderer>()!.Sprite);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(painters));
     }
 }
