@@ -354,10 +354,10 @@ public sealed class RepaintTests
     }
 
     /// <summary>
-    /// A picture and two figures, one of them mirrored, keep turns of whole half degrees, as a walking figure's body keeps each step of
-    /// its lean: each is drawn upright from a raster with its turn painted in, and looks as it does drawn turned (by a hair more, which
-    /// is drawn so); under a small box that drifts across them each is repainted in the rows that the box crosses, as a full paint
-    /// draws it.
+    /// A live picture and two figures, one of them mirrored, keep turns of whole half degrees, as a walking figure's body keeps each
+    /// step of its lean: each is drawn upright from a raster with its turn painted in, and looks as it does drawn turned (by a hair
+    /// more, which is drawn so); under a small box that drifts across them each is repainted in the rows that the box crosses, as a
+    /// full paint draws it.
     /// </summary>
     [Fact]
     public void PicturesThatKeepATurnAreDrawnUprightWithTheTurnPaintedIn()
@@ -374,7 +374,7 @@ public sealed class RepaintTests
                 sheet.DrawCircle(6 + random.NextSingle() * 108, 6 + random.NextSingle() * 78, 3 + random.NextSingle() * 5, paint);
             }
         });
-        var picture = Put(new SpriteRenderer { Sprite = speckled.WithWidth(3.3f) }, -4.7f, 0.21f);
+        var picture = Put(new SpriteRenderer { Sprite = speckled.WithWidth(3.3f), IsResampled = true }, -4.7f, 0.21f);
         var figure = Put(new FlattenedLayers { FollowsInside = true }, 0.13f, -0.37f);
         Put(new SpriteRenderer { Sprite = speckled.WithWidth(2.9f) }, 0.21f, 0.1f, under: figure);
         var mirrored = Put(new FlattenedLayers { FollowsInside = true }, 4.9f, 0.31f);

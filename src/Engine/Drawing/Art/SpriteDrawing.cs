@@ -10,6 +10,10 @@ public static class SpriteDrawing
     private const float LargestSideInPerspective = 2048;
     private const float NegligibleSkew = 1e-3f;
 
+    // A picture drawn resampled, as a figure's part or a live picture, that keeps a turn of whole half degrees is painted turned, up to
+    // this size: a backdrop that a rolling view holds at such a turn for a frame is sampled turned, not painted anew.
+    private const float LargestKeptTurn = 512 * 512;
+
     // Pictures drawn in size steps step by a pixel up to this size, and then by a share of their size.
     private const float SmallestShareStep = 32;
     private const float ShareStep = 1.025f;
@@ -59,7 +63,8 @@ public static class SpriteDrawing
 
         if (IsTurned(matrix))
         {
-            if (artwork.PaintsTurned && KeptTurn(matrix) is { } halfDegrees && IsEvenlyScaled(artwork, sheet))
+            if (style.IsResampled && artwork.PaintsTurned && pixels.X * pixels.Y <= LargestKeptTurn && KeptTurn(matrix) is { } halfDegrees
+                && IsEvenlyScaled(artwork, sheet))
                 DrawKeptTurn(canvas, artwork.TurnedBy(halfDegrees), sheet, paint, style);
             else
                 DrawTurned(canvas, artwork.Rimmed, sheet, pixels, paint);
