@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E6.AnimalSounds;
 
 internal static class AnimalSoundsLines
 {
-    public static readonly Line Title = new(de: "Wer ruft da?", en: "Who's calling?");
+    public static readonly Line Title = new(de: "Wen hörst du da?", en: "Who can you hear?");
 
     public static readonly Line Welcome = new(
         de: "Hör gut zu! Im Wald sind Tiere zu hören. Tipp auf das Tier, das du hörst.",
