@@ -2,13 +2,21 @@ using Korvani.Episodes.E11.SnailRace;
 
 namespace Korvani.Playtest.Solvers.E11;
 
-/// <summary>Turns the snail's hand on to the salad.</summary>
+/// <summary>
+/// Turns the snail's hand on to the salad, round the dial once more for each round that it was turned back this round, since the snail
+/// eats only when the hand has gone more hours forwards than back.
+/// </summary>
 public sealed class SnailRaceSolver : Solver<SnailRaceScene>
 {
     public override async Task Move(Child child)
     {
         var game = child.The<SnailRaceGame>();
-        if (game.IsWaitingForTheChild)
-            await ClockMoves.TurnHourBy(child, game.Clock, (game.Items.SaladIndex - game.HandPlace + 12) % 12);
+        if (!game.IsWaitingForTheChild)
+            return;
+
+        var hours = (game.Items.SaladIndex - game.HandPlace + 12) % 12;
+        while (game.HoursTurned + hours <= 0)
+            hours += 12;
+        await ClockMoves.TurnHourBy(child, game.Clock, hours);
     }
 }

@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.Gameplay.Score;
 using Korvani.Episodes.E11.SnailRace;
 using Korvani.Playtest.Solvers.E11;
 
@@ -63,5 +64,28 @@ public sealed class SnailRaceTests
             Assert.Equal(ahead, game.HoursTurned);
             await child.Until(() => app.Journal.Lines.Any(line => line.En == SnailRaceLines.CrawledFor(ahead).En));
         }, timeout: 60);
+    }
+
+    /// <summary>
+    /// A hand turned back onto the salad, once or twice round, is turned on forwards far enough that the hours are ahead again, and the
+    /// game is won: turned on only to where it already stands, it was told that time only goes forwards again and again.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AfterAHandTurnedBackOntoTheSaladTheGameIsStillWon(int roundsBack)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "SnailRace", Language = "en" });
+        app.Play(async child =>
+        {
+            var game = child.The<SnailRaceGame>();
+            await child.Until(() => game.IsWaitingForTheChild && child.IsInputOn);
+            var ahead = (game.Items.SaladIndex - game.HandPlace + 12) % 12;
+            await ClockMoves.TurnHourBy(child, game.Clock, ahead - 12 * roundsBack);
+            await child.Wait(0.5f);
+            Assert.Equal((game.Items.SaladIndex, ahead - 12 * roundsBack), (game.HandPlace, game.HoursTurned));
+        }, timeout: 60);
+        app.Solve();
+        Assert.True(app.Model<ScoreModel>().HasWon);
     }
 }
