@@ -46,7 +46,7 @@ public static class HeadlessBench
         foreach (var game in scenes.OfType<MiniGameScene>())
         {
             yield return new("frame_ms_p99", Percentile(Play(game, surface.Canvas).Frames, 99), game.Name);
-            var painting = ScreenBench.Paint(game.Name);
+            var painting = ScreenBench.Paint(new(game.Name, game.Name));
             yield return new("headless_cpu_percent", painting.Processor, game.Name);
             yield return new("gather_ms", painting.GatherMilliseconds, game.Name);
             yield return new("gather_bytes", painting.GatherBytes, game.Name);

@@ -16,23 +16,28 @@ public static class ScreenBench
     private const int SettlingFrames = 90;
     public const int MeasuredFrames = 300;
 
-    /// <summary>The screens whose cost a child meets most: where the program starts, the hub, a map, a still and a lively game.</summary>
-    public static IReadOnlyList<(string Kind, string? Scene)> Screens { get; } =
+    /// <summary>
+    /// The screens whose cost a child meets most: the choice of a language on a first start and of a child on a later one, the hub,
+    /// free play, a map, a still and a lively game. The kinds are those of the window's figures.
+    /// </summary>
+    public static IReadOnlyList<Screen> Screens { get; } =
     [
-        ("first_screen", null),
-        ("hub", CommonScenes.KV_episodeUnlocker.SceneName),
-        ("free_play", CommonScenes.KV_freePlayArea.SceneName),
-        ("map", "Ep2NumMap"),
-        ("still_game", "Pipes"),
-        ("animated_game", "VehicleRace"),
+        new("first_start", null),
+        new("first_screen", CommonScenes.KV_episodeUnlocker.SceneName, IsChoiceOfChild: true),
+        new("hub", CommonScenes.KV_episodeUnlocker.SceneName),
+        new("free_play", CommonScenes.KV_freePlayArea.SceneName),
+        new("map", "Ep2NumMap"),
+        new("still_game", "Pipes"),
+        new("animated_game", "VehicleRace"),
     ];
 
     public static IEnumerable<Figure> Measure()
     {
         SceneRenderer.WarmUp().Wait();
-        foreach (var (kind, scene) in Screens)
+        foreach (var screen in Screens)
         {
-            var paint = Paint(scene);
+            var (kind, scene, _) = screen;
+            var paint = Paint(screen);
             yield return new($"paint_ms_{kind}", paint.Milliseconds, scene);
             yield return new($"repainted_percent_{kind}", 100 * paint.Share, scene);
             yield return new($"headless_cpu_percent_{kind}", paint.Processor, scene);
@@ -48,9 +53,9 @@ public static class ScreenBench
     /// a frame that gathering what it shows takes and the bytes that it allocates, and the mean bytes that a paint allocates in a frame
     /// that repaints nothing. Each renderer repainted in the frames measured is told to <paramref name="onRepainting"/>.
     /// </summary>
-    public static Painting Paint(string? scene, Action<Renderer, long>? onRepainting = null)
+    public static Painting Paint(Screen screen, Action<Renderer, long>? onRepainting = null)
     {
-        using var app = Open(scene);
+        using var app = Open(screen);
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
         using var painter = new ScenePainter();
         var area = SKRect.Create(1280, 720);
@@ -91,27 +96,30 @@ public static class ScreenBench
     }
 
     /// <summary>
-    /// The app on a scene as the window bench shows it: the hub and free play to a child who has played and seen the tutorials, the
-    /// hub on the child's episodes, after a tap on the child's stump, on a day in December; any other scene gone straight to.
+    /// The app on a screen as the window bench shows it: the hub and free play to a child who has played and seen the tutorials, the
+    /// hub on the child's episodes, after a tap on the child's stump, or on the choice of a child, on a day in December; any other
+    /// scene gone straight to.
     /// </summary>
-    public static PlayHost Open(string? scene)
+    public static PlayHost Open(Screen screen)
     {
         var (hub, freePlay) = (CommonScenes.KV_episodeUnlocker.SceneName, CommonScenes.KV_freePlayArea.SceneName);
-        if (scene != hub && scene != freePlay)
-            return new PlayHost().Start(new AppOptions { Scene = scene });
+        if (screen.Scene != hub && screen.Scene != freePlay)
+            return new PlayHost().Start(new AppOptions { Scene = screen.Scene });
 
         var app = new PlayHost();
         try
         {
             SeededFolder.Play(app, new Catalog().Episodes[0].Games.First().Name);
-            if (scene == freePlay)
-                return app.Start(new AppOptions { Scene = scene });
+            if (screen.Scene == freePlay)
+                return app.Start(new AppOptions { Scene = screen.Scene });
 
             // The hub is busiest in December, with the winter calendar's button and its gift that waits to be opened.
             var now = app.Host.Clock.GetUtcNow();
             app.Host.Clock.Advance(new DateTimeOffset(now.Year, 12, 10, 10, 0, 0, TimeSpan.Zero) - now);
             app.Start();
-            app.Play(static async child => await child.ChooseProfile(child.Model<PlayerDataModel>().Name.Value));
+            app.Play(screen.IsChoiceOfChild
+                ? static async child => await child.UntilProfiles()
+                : static async child => await child.ChooseProfile(child.Model<PlayerDataModel>().Name.Value));
             return app;
         }
         catch
@@ -126,10 +134,10 @@ public static class ScreenBench
     /// often it did (once for each view that shows it), and the share of the picture that it marked for repainting then (its pieces
     /// alone, for one whose marks lie apart), a frame on average.
     /// </summary>
-    public static IEnumerable<(string Path, int Frames, double Share)> Repainters(string? scene)
+    public static IEnumerable<(string Path, int Frames, double Share)> Repainters(Screen screen)
     {
         var seen = new Dictionary<string, (int Frames, long Pixels)>();
-        Paint(scene, (renderer, pixels) =>
+        Paint(screen, (renderer, pixels) =>
         {
             var path = $"{renderer.SceneObject.Path} ({renderer.GetType().Name})";
             var (frames, sum) = seen.GetValueOrDefault(path);
@@ -160,6 +168,10 @@ public static class ScreenBench
 
         return (watch.Elapsed.TotalMilliseconds / frames, (double)bytes / frames);
     }
+
+    /// <summary>A kind of screen and the scene that it shows, none for the first screen of a first start.</summary>
+    /// <param name="IsChoiceOfChild">For the hub: whether it is shown on the choice of a child, rather than on the child's episodes.</param>
+    public sealed record Screen(string Kind, string? Scene, bool IsChoiceOfChild = false);
 
     public sealed record Painting(double Milliseconds, double Share, double Processor, double GatherMilliseconds, double GatherBytes, double StillFrameBytes);
 

@@ -68,10 +68,10 @@ public sealed class WindowBench : IDisposable
         }
 
         // The screens that are painted without a window too, as the window shows them. A link opens only the hub and free play.
-        foreach (var (kind, scene) in ScreenBench.Screens.Where(screen => screen.Kind is "map" or "still_game" or "animated_game"))
+        foreach (var screen in ScreenBench.Screens.Where(screen => screen.Kind is "map" or "still_game" or "animated_game"))
         {
-            using var shown = Start(program, family.FullName, "--scene", scene!);
-            yield return Idle(kind, shown, scene!);
+            using var shown = Start(program, family.FullName, "--scene", screen.Scene!);
+            yield return Idle(screen.Kind, shown, screen.Scene!);
         }
 
         family.Delete(recursive: true);

@@ -58,6 +58,14 @@ public static class HubMoves
         /// <summary>Closes the hub's pop-ups, and taps the child of that name.</summary>
         public async Task ChooseProfile(string name)
         {
+            await child.UntilProfiles();
+            await child.Wait(0.3f);
+            await child.Tap(child.The<UserUIView>(profile => profile.NameText!.Text == name));
+        }
+
+        /// <summary>Waits for the hub, and closes its pop-ups until it shows the choice of a child.</summary>
+        public async Task UntilProfiles()
+        {
             await child.UntilScene(CommonScenes.KV_episodeUnlocker.SceneName);
             while (child.Find<UserUIViewCollection>() is null)
             {
@@ -66,9 +74,6 @@ public static class HubMoves
 
                 await child.Wait(0.1f);
             }
-
-            await child.Wait(0.3f);
-            await child.Tap(child.The<UserUIView>(profile => profile.NameText!.Text == name));
         }
 
         /// <summary>Scrolls to an episode's poster, taps it, and waits for the episode's first scene.</summary>

@@ -51,7 +51,7 @@ internal sealed class BenchVerb : Command
             if (given.GetValue(_against) is { } other)
                 Compare(other, given.GetValue(_rounds), given.GetValue(_window));
             else if (given.GetValue(_headless) && given.GetValue(_why))
-                Explain(_selection.IsByName(given) ? _selection.Scenes(given).Select(scene => (scene.Name, (string?)scene.Name)) : ScreenBench.Screens);
+                Explain(_selection.IsByName(given) ? _selection.Scenes(given).Select(scene => new ScreenBench.Screen(scene.Name, scene.Name)) : ScreenBench.Screens);
             else if (given.GetValue(_headless) && !given.GetValue(_games) && _selection.IsByName(given))
                 Print(Paint(_selection.Scenes(given)));
             else
@@ -79,22 +79,22 @@ internal sealed class BenchVerb : Command
         SceneRenderer.WarmUp().Wait();
         foreach (var scene in scenes)
         {
-            var paint = ScreenBench.Paint(scene.Name);
+            var paint = ScreenBench.Paint(new(scene.Name, scene.Name));
             yield return new("paint_ms", paint.Milliseconds, scene.Name);
             yield return new("repainted_percent", 100 * paint.Share, scene.Name);
             yield return new("headless_cpu_percent", paint.Processor, scene.Name);
         }
     }
 
-    /// <param name="screens">Each with its heading and the scene to open, or none for the first screen of a first start.</param>
-    private static void Explain(IEnumerable<(string Name, string? Scene)> screens)
+    /// <param name="screens">Each with its heading and the scene to open.</param>
+    private static void Explain(IEnumerable<ScreenBench.Screen> screens)
     {
         SceneRenderer.WarmUp().Wait();
-        foreach (var (name, scene) in screens)
+        foreach (var screen in screens)
         {
             Console.WriteLine(
-                $"# {name}: % of the picture repainted for it a frame, times in {ScreenBench.MeasuredFrames} frames, renderer");
-            foreach (var (path, frames, share) in ScreenBench.Repainters(scene).Take(25))
+                $"# {screen.Kind}: % of the picture repainted for it a frame, times in {ScreenBench.MeasuredFrames} frames, renderer");
+            foreach (var (path, frames, share) in ScreenBench.Repainters(screen).Take(25))
                 Console.WriteLine($"{100 * share,7:0.000} % {frames,4}  {path}");
         }
     }
