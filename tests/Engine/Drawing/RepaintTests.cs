@@ -242,6 +242,76 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A backdrop zooms in two steps and stops, each step a size whose raster is painted on another thread while the backdrop's first
+    /// raster stands in. The first step's raster, close to the size where it stopped, arrives while the second's is still painted, and
+    /// a full paint takes it to stand in from then on; later the second's arrives, and a full paint takes that. A repaint takes each as
+    /// it comes, though the backdrop is still.
+    /// </summary>
+    [Fact]
+    public void AZoomedPictureTakesEachRasterThatServesItBetterAsItArrives()
+    {
+        using var app = new DrawingFixture();
+        using var firstStep = new ManualResetEventSlim();
+        using var secondStep = new ManualResetEventSlim();
+        using var firstPainted = new ManualResetEventSlim();
+        var frameThread = Environment.CurrentManagedThreadId;
+        var stripes = Sprite.FromPainter("Stripes", 320, 180, sheet =>
+        {
+            // Rasters of 1024 by 512 and by 646 pixels: the first step's and the second's.
+            var height = sheet.DeviceClipBounds.Height;
+            if (Environment.CurrentManagedThreadId != frameThread)
+                (height == 512 ? firstStep : secondStep).Wait(TimeSpan.FromSeconds(10));
+
+            using var paint = new SKPaint { IsAntialias = true };
+            for (var (x, y) = (0, 0); y < 180; (x, y) = x < 320 ? (x + 3, y) : (0, y + 3))
+            {
+                paint.Color = new SKColor((byte)(x * 4 % 256), (byte)(255 - y), (byte)((x + y) % 7 * 36));
+                sheet.DrawRect(x, y, 1.5f, 1.5f, paint);
+            }
+
+            if (height == 512)
+                firstPainted.Set();
+        }).WithWidth(20);
+        var backdrop = Put(new SpriteRenderer { Sprite = stripes });
+        using var check = new RepaintCheck();
+        var frame = 0;
+        StepAndCompare(3);
+
+        // 880 by 495 pixels, then 924 by 520, from the raster of 640 by 360 while those of 1024 by 512 and 1024 by 646 are painted.
+        backdrop.Transform.LocalScale = new Vector3(880 / 640f);
+        StepAndCompare(1);
+        backdrop.Transform.LocalScale = new Vector3(924 / 640f);
+        StepAndCompare(1);
+
+        firstStep.Set();
+        Assert.True(firstPainted.Wait(TimeSpan.FromSeconds(10)));
+        for (var step = 0; step < 6; step++)
+        {
+            Thread.Sleep(5);
+            StepAndCompare(1);
+        }
+
+        secondStep.Set();
+        for (var waited = 0; waited < 40 && SceneRenderer.IsPaintingAhead; waited++)
+        {
+            Thread.Sleep(5);
+            StepAndCompare(1);
+        }
+
+        StepAndCompare(3);
+
+        void StepAndCompare(int frames)
+        {
+            for (var i = 0; i < frames; i++, frame++)
+            {
+                app.Step();
+                var difference = check.Compare();
+                Assert.True(difference is null, $"In frame {frame}: {difference}");
+            }
+        }
+    }
+
+    /// <summary>
     /// A small picture at rest waits to be painted at its exact size, drawn meanwhile from a larger raster; another picture of the same
     /// artwork that moves is drawn from a raster of a rounded size, which is that exact size. A full paint draws the waiting one from it
     /// at once, and so must a repaint, in the same frame.

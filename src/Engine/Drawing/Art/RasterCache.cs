@@ -161,13 +161,16 @@ internal sealed class RasterCache(long budgetBytes)
     /// <summary>
     /// Whether a picture that waits to be shown at its own size, drawn from these rasters, can be now, before it has kept its size for
     /// long enough: as when another picture of the same size has been painted meanwhile, or when the raster painted on another thread
-    /// that a stand-in serves for has arrived.
+    /// that a stand-in serves for has arrived. It is also drawn again once another raster would serve it than the one it was drawn
+    /// from, as when that of its rounded size has arrived, or one closer to its size than the stand-in: a full paint takes that.
     /// </summary>
     public bool IsWaitOver(List<object> rasters)
     {
         foreach (var raster in rasters)
         {
-            if (raster is Streak { Size: var size } && (_entries.ContainsKey(size) || (_coming.ContainsKey(size) && !_late.ContainsKey(size))))
+            if (raster is Streak { Size: var size } streak
+                && (_entries.ContainsKey(size) || (_coming.ContainsKey(size) && !_late.ContainsKey(size))
+                    || (streak.Served is not null && Serving(streak.Sought, size) != streak.Served)))
                 return true;
 
             if (raster is Task<SKImage> { IsCompleted: true })
@@ -227,9 +230,7 @@ internal sealed class RasterCache(long budgetBytes)
 
         var isSettled = !mayBeExact || !fits || IsSteady(exact) || _entries.ContainsKey(exact);
         var key = mayBeExact && fits && isSettled ? exact : Bucket(artwork, devicePixels);
-        var entry = _entries.GetValueOrDefault(key);
-        if (entry is null && !isSettled && (float)exact.Width * exact.Height >= LargeArea)
-            entry = StandIn(exact);
+        var entry = Kept(key, exact, isSettled);
 
         // A large picture at a size not painted yet is painted on another thread, which takes longer than a frame, while one
         // of its rasters of another size serves, the same one until the new one is shown.
@@ -257,12 +258,13 @@ internal sealed class RasterCache(long budgetBytes)
 
         // A raster of another size serves until the picture has kept its size for a while: it is looked at again then, and the frames
         // between, in which it keeps that size unless it is drawn anew, count as shown at it.
-        if (key != exact && mayBeExact && fits)
+        var waiting = key != exact && mayBeExact && fits ? _untilSteady.Streak! : null;
+        if (waiting is not null)
         {
             Settling.WaitFor(_untilSteady.Frames);
-            _untilSteady.Streak!.IsWaiting = true;
+            waiting.IsWaiting = true;
             if (_noted is { } noted && !_isGlancing)
-                noted.Add(_untilSteady.Streak);
+                noted.Add(waiting);
         }
 
         if (entry is null && key == exact)
@@ -274,11 +276,14 @@ internal sealed class RasterCache(long budgetBytes)
             _byUse.AddFirst(entry);
             Use(entry.Value.Key);
             Note(entry);
+            waiting?.Serve(key, entry);
             return entry.Value.Image;
         }
 
         var image = artwork.Rasterise(key.Width, key.Height);
-        Note(Keep(key, image));
+        var painted = Keep(key, image);
+        Note(painted);
+        waiting?.Serve(key, painted);
         return image;
     }
 
@@ -421,12 +426,35 @@ internal sealed class RasterCache(long budgetBytes)
             Keep(key, painting.Result);
     }
 
-    private LinkedListNode<(Key Key, SKImage Image)>? StandIn(Key wanted) => _entries
-        .Where(pair => pair.Key.Artwork.Equals(wanted.Artwork)
-            && pair.Key.Width / (float)wanted.Width is >= SmallestStandIn and <= LargestStandIn
-            && pair.Key.Height / (float)wanted.Height is >= SmallestStandIn and <= LargestStandIn)
-        .Select(pair => pair.Value)
-        .MaxBy(entry => entry.Value.Key.Width);
+    /// <summary>
+    /// The kept raster that serves a picture at a size: that of the key, or for a large picture that has not kept its size for long
+    /// enough, a raster near its size.
+    /// </summary>
+    private LinkedListNode<(Key Key, SKImage Image)>? Kept(Key key, Key exact, bool isSettled) =>
+        _entries.GetValueOrDefault(key) ?? (!isSettled && (float)exact.Width * exact.Height >= LargeArea ? StandIn(exact) : null);
+
+    /// <summary>
+    /// The raster that a frame would draw a picture from that has not kept its size for long enough, without painting one: that of
+    /// its rounded size, one near its own, or one that stands in while the one of its rounded size is painted on another thread.
+    /// </summary>
+    private LinkedListNode<(Key Key, SKImage Image)>? Serving(Key key, Key exact) =>
+        Kept(key, exact, isSettled: false) ?? (PaintsLater(key) ? StandingIn(key) : null);
+
+    /// <summary>The widest kept raster of the picture that is near the size wanted, to stand in for it.</summary>
+    private LinkedListNode<(Key Key, SKImage Image)>? StandIn(Key wanted)
+    {
+        LinkedListNode<(Key Key, SKImage Image)>? widest = null;
+        foreach (var (key, entry) in _entries)
+        {
+            if (key.Artwork.Equals(wanted.Artwork)
+                && key.Width / (float)wanted.Width is >= SmallestStandIn and <= LargestStandIn
+                && key.Height / (float)wanted.Height is >= SmallestStandIn and <= LargestStandIn
+                && (widest is null || key.Width > widest.Value.Key.Width))
+                widest = entry;
+        }
+
+        return widest;
+    }
 
     /// <summary>Whether the raster is painted on another thread while another serves: not for a glance, which is never shown.</summary>
     private bool PaintsLater(Key key) =>
@@ -556,5 +584,12 @@ internal sealed class RasterCache(long budgetBytes)
         public long Frame { get; set; }
 
         public bool IsWaiting { get; set; }
+
+        /// <summary>The raster that the waiting picture was looked for at, and the one that it was drawn from.</summary>
+        public Key Sought { get; private set; }
+
+        public LinkedListNode<(Key Key, SKImage Image)>? Served { get; private set; }
+
+        public void Serve(Key sought, LinkedListNode<(Key Key, SKImage Image)> served) => (Sought, Served) = (sought, served);
     }
 }
