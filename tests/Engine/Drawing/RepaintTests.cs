@@ -242,6 +242,51 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A raster painted on another thread is shown from the first frame that starts after it is done: one done while a frame is drawn,
+    /// as on a busy machine between the start of a frame and the repaint, is no reason to repaint the picture in that frame, where it
+    /// is drawn from its stand-in again; it is repainted once, in the next frame, which shows it.
+    /// </summary>
+    [Fact]
+    public void ARasterDoneWhileAFrameIsDrawnIsShownInTheNextAndRepaintedOnce()
+    {
+        using var app = new DrawingFixture();
+        using var gate = new ManualResetEventSlim();
+        var frameThread = Environment.CurrentManagedThreadId;
+        var rings = Sprite.FromPainter("Rings", 320, 180, sheet =>
+        {
+            if (Environment.CurrentManagedThreadId != frameThread)
+                gate.Wait(TimeSpan.FromSeconds(10));
+
+            using var paint = new SKPaint { IsAntialias = true };
+            for (var (radius, i) = (180, 0); radius > 0; (radius, i) = (radius - 7, i + 1))
+            {
+                paint.Color = i % 2 == 0 ? SKColors.OrangeRed : SKColors.Navy;
+                sheet.DrawCircle(160, 90, radius, paint);
+            }
+        }).WithWidth(20);
+        var backdrop = Put(new SpriteRenderer { Sprite = rings });
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 3; frame++)
+            Step(app, check);
+
+        // At 880 by 495 pixels it is drawn from its raster of 640 by 360 while that of 1024 by 512 is painted.
+        backdrop.Transform.LocalScale = new Vector3(880 / 640f);
+        for (var frame = 0; frame < 2; frame++)
+            Step(app, check);
+
+        Assert.False(Step(app, check));
+
+        // A frame starts (a full paint of it starts it as the repaint would), and then the painting is done.
+        app.Step();
+        SceneRenderer.Capture(640, 360);
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => SceneRenderer.HasPaintedAhead, TimeSpan.FromSeconds(10)));
+        var repaints = new[] { check.Repaint(), Step(app, check), Step(app, check) };
+        Assert.Equal([false, true, false], repaints);
+        Assert.Null(check.Compare());
+    }
+
+    /// <summary>
     /// A backdrop zooms in two steps and stops, each step a size whose raster is painted on another thread while the backdrop's first
     /// raster stands in. The first step's raster, close to the size where it stopped, arrives while the second's is still painted, and
     /// a full paint takes it to stand in from then on; later the second's arrives, and a full paint takes that. A repaint takes each as

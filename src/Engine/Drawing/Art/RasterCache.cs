@@ -173,7 +173,8 @@ internal sealed class RasterCache(long budgetBytes)
                     || (streak.Served is not null && Serving(streak.Sought, size) != streak.Served)))
                 return true;
 
-            if (raster is Task<SKImage> { IsCompleted: true })
+            // A raster painted on another thread is shown from the frame that starts after it is done, not in the one that draws.
+            if (raster is Task<SKImage> painting && !_coming.ContainsValue(painting))
                 return true;
         }
 
