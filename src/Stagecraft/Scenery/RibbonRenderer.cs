@@ -46,10 +46,48 @@ public sealed class RibbonRenderer : SpatialRenderer
         }
 
         using var builder = new SKPathBuilder();
-        builder.AddPoly(outline);
+        builder.AddPoly(Within(canvas, outline));
         using var path = builder.Detach();
         using var paint = new SKPaint { Color = color.ToSkia(), IsAntialias = true };
         canvas.DrawPath(path, paint);
+    }
+
+    /// <summary>
+    /// The outline cut off at the left and right of the canvas's clip, on an unscaled canvas: Skia fills a soft-edged shape that
+    /// reaches out beside its clip several times slower than one inside it, and a ground stripe seen from close by does, by the sides.
+    /// The cut lies on whole pixels, so that what is in the clip keeps its pixels.
+    /// </summary>
+    internal static SKPoint[] Within(SKCanvas canvas, SKPoint[] outline)
+    {
+        if (!canvas.TotalMatrix.IsIdentity)
+            return outline;
+
+        var clip = canvas.DeviceClipBounds;
+        var (left, right) = (outline[0].X, outline[0].X);
+        foreach (var point in outline)
+            (left, right) = (MathF.Min(left, point.X), MathF.Max(right, point.X));
+
+        if (left >= clip.Left && right <= clip.Right)
+            return outline;
+
+        return Cut(Cut(outline, clip.Left, keepsRight: true), clip.Right, keepsRight: false);
+    }
+
+    /// <summary>The part of a closed outline on one side of an upright line, with points on the line where it crosses.</summary>
+    private static SKPoint[] Cut(SKPoint[] outline, float x, bool keepsRight)
+    {
+        var kept = new List<SKPoint>(outline.Length + 4);
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (from, to) = (outline[i], outline[(i + 1) % outline.Length]);
+            var (isFromIn, isToIn) = (keepsRight ? from.X >= x : from.X <= x, keepsRight ? to.X >= x : to.X <= x);
+            if (isFromIn)
+                kept.Add(from);
+            if (isFromIn != isToIn)
+                kept.Add(new SKPoint(x, from.Y + (to.Y - from.Y) * (x - from.X) / (to.X - from.X)));
+        }
+
+        return [.. kept];
     }
 
     protected override bool Describe(ref Appearance appearance)

@@ -53,4 +53,28 @@ public sealed class WayRendererTests
 
         Assert.True(check.RepaintedPixels > 0);
     }
+
+    /// <summary>
+    /// A way seen from close by reaches out beside the picture, where its outline is cut off at the picture's sides: the corners at
+    /// the bottom still show the way, and the stripe narrows to the horizon between the meadows as before.
+    /// </summary>
+    [Fact]
+    public void AWayWiderThanThePictureStillFillsItsBottomCorners()
+    {
+        using var host = new TestHost();
+        host.Open(() =>
+        {
+            var eye = new SceneObject("Camera");
+            eye.Transform.LocalPosition = new Vector3(-9.5f, 4.6f, 0);
+            eye.Transform.LocalRotation = Rotations.Euler(8, 90, 0);
+            eye.Add(new Camera { IsOrthographic = false, FieldOfView = 50, FarClip = 100, BackgroundColor = Color.Hex("#8CC84B") });
+            new SceneObject("Way").Add(new WayRenderer
+            {
+                Color = Color.Hex("#7A7A8C"), HalfWidth = 12, Chunks = [new SceneObject("Chunk") { Transform = { LocalPosition = new Vector3(-10, 0, 0) } }.Transform], ChunkLength = 70,
+            });
+        });
+        var picture = SceneRenderer.Capture(640, 360);
+        foreach (var (x, y, color) in new[] { (1, 1, "#7A7A8C"), (638, 1, "#7A7A8C"), (320, 120, "#7A7A8C"), (1, 160, "#8CC84B"), (638, 160, "#8CC84B") })
+            Assert.True(Color.Hex(color) == picture.GetPixel(x, y), $"At ({x}, {y}): {picture.GetPixel(x, y)}, not {color}");
+    }
 }
