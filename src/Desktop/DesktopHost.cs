@@ -86,6 +86,7 @@ internal static class DesktopHost
             recordings: new DiskFileStore(Path.Combine(AppContext.BaseDirectory, "recordings"))));
 
         using var runtime = new Runtime(services);
+        var compaction = new HeapCompaction(services.Clock, runtime.Lifetime);
         Log.Info($"{AppShell.ProductName} {AppShell.Version}, seed {services.Seed}, data in {files.Location}");
         if (cutShort.Count > 0)
             Log.Info($"Removed what {cutShort.Count} writes cut short by the last end left behind: {string.Join(", ", cutShort)}");
@@ -102,7 +103,7 @@ internal static class DesktopHost
         SceneRenderer.WarmUp().Forget();
         window.ResizeScreen();
         KorvaniApp.Start(runtime, start).Forget();
-        new GameLoop(runtime, window, speaker, platform).Run();
+        new GameLoop(runtime, window, speaker, platform, compaction).Run();
         Log.Info("Quitting");
     }
 

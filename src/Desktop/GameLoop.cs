@@ -8,7 +8,7 @@ using static SDL.SDL_EventType;
 namespace Korvani.Desktop;
 
 /// <summary>Events, a frame of the game, a picture, a nap; until someone asks to quit.</summary>
-internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker? speaker, DesktopPlatform platform)
+internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker? speaker, DesktopPlatform platform, HeapCompaction compaction)
 {
     private readonly WindowInput _input = new(window, InputQueue.Current);
     private readonly FramePacer _pacer = new();
@@ -26,6 +26,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker? spea
             runtime.Step(seconds);
             window.AcceptText(Keyboard.WantsText);
             window.Draw();
+            compaction.AfterFrame();
         }
 
         runtime.SetFocus(false);
