@@ -34,7 +34,7 @@ public static class SceneRenderer
                 DrawList.LeftOut = leftOut;
                 try
                 {
-                    RasterCache.Glance(() => Draw(patch.Canvas, Screen.Width, Screen.Height));
+                    RasterCache.Glance(() => Draw(patch.Canvas, Screen.Width, Screen.Height), mayStandIn: true);
                 }
                 finally
                 {

@@ -262,10 +262,59 @@ public class SpriteTests
 
         app.Step();
 
-        // Painted in the first frame, where nothing else could serve, and then at the zoom's size and at its exact size elsewhere.
+        // Painted for the first frame, which waits for it since nothing else could serve, and then at the zoom's size and at its exact
+        // size: each on another thread.
         var onFrame = painters.Count(thread => thread == Environment.CurrentManagedThreadId);
-        Assert.Equal((1, 3), (onFrame, painters.Count));
+        Assert.Equal((0, 3), (onFrame, painters.Count));
         Assert.Equal((Color.White, Color.Black), (app.Seen(-0.02f), app.Seen(0.02f)));
+    }
+
+    /// <summary>
+    /// The large pictures that come into view together, as the backdrops and panels of a scene that opens, are painted side by side on
+    /// other threads for the frame that first shows them: each painting waits here until the other has begun, which would never happen
+    /// if they were painted one after the other. The frame shows both.
+    /// </summary>
+    [Fact]
+    public void LargePicturesShownForTheFirstTimeInOneFrameArePaintedSideBySide()
+    {
+        using var app = new DrawingFixture();
+        using var bothBegun = new Barrier(2);
+        var metTheOther = new ConcurrentBag<bool>();
+        foreach (var (x, color) in new[] { (-5f, SKColors.White), (5f, SKColors.Coral) })
+        {
+            var sprite = Sprite.FromPainter($"Half at {x}", 1000, 1125, sheet =>
+            {
+                metTheOther.Add(bothBegun.SignalAndWait(TimeSpan.FromSeconds(10)));
+                sheet.DrawColor(color);
+            });
+            Put(new SpriteRenderer { Sprite = sprite }, x);
+        }
+
+        Assert.Equal((Color.White, Color.Hex("#FF7F50")), (app.Seen(-5), app.Seen(5)));
+        Assert.Equal([true, true], metTheOther);
+    }
+
+    /// <summary>
+    /// Looking into the picture, as a finger does to find what lies under it, draws a large picture from a raster that the shown frames
+    /// have, of any size, and paints none of its own: painting a backdrop anew took a finger's look longer than a frame.
+    /// </summary>
+    [Fact]
+    public void AGlanceIntoThePictureTakesTheRastersThatTheShownFramesHave()
+    {
+        using var app = new DrawingFixture();
+        var paintings = 0;
+        var backdrop = Put(new SpriteRenderer
+        {
+            Sprite = Sprite.FromPainter("Backdrop", 2000, 1125, sheet =>
+            {
+                Interlocked.Increment(ref paintings);
+                sheet.DrawColor(SKColors.White);
+            }),
+        });
+        Assert.Equal(Color.White, app.Seen());
+
+        Assert.True(SceneRenderer.Shows(renderer => renderer == backdrop, new Vector2(Screen.Width / 2f, Screen.Height / 2f)));
+        Assert.Equal(1, paintings);
     }
 
     [Fact]

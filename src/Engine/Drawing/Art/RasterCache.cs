@@ -76,6 +76,9 @@ internal sealed class RasterCache(long budgetBytes)
     [ThreadStatic]
     private static bool _isGlancing;
 
+    [ThreadStatic]
+    private static bool _mayStandIn;
+
     // The rasters that the renderer being drawn is drawn from, noted for it.
     [ThreadStatic]
     private static List<object>? _noted;
@@ -109,18 +112,21 @@ internal sealed class RasterCache(long budgetBytes)
         }
     }
 
-    /// <summary>Draws with the glances' own cache on this thread.</summary>
-    public static void Glance(Action draw)
+    /// <summary>
+    /// Draws with the glances' own cache on this thread. A glance that is only looked into, never shown, <paramref name="mayStandIn"/>:
+    /// it draws a large picture from any raster of it that the shown frames have, rather than paint one of its own.
+    /// </summary>
+    public static void Glance(Action draw, bool mayStandIn = false)
     {
-        var outer = _isGlancing;
-        _isGlancing = true;
+        var outer = (_isGlancing, _mayStandIn);
+        (_isGlancing, _mayStandIn) = (true, mayStandIn);
         try
         {
             draw();
         }
         finally
         {
-            _isGlancing = outer;
+            (_isGlancing, _mayStandIn) = outer;
         }
     }
 
@@ -219,6 +225,17 @@ internal sealed class RasterCache(long budgetBytes)
             _coming[key] = Task.Run(() => artwork.Rasterise(key.Width, key.Height));
     }
 
+    /// <summary>
+    /// Paints on another thread the raster of exactly this size for a picture that no frame has drawn yet, and which the frame that is
+    /// being drawn is about to: a picture never drawn before is painted at its exact size at once (<see cref="IsSteady"/>), and the
+    /// frame waits for it where it draws it, while the other first paints of the frame go on beside it.
+    /// </summary>
+    public void ForeseeFirstPaint(Artwork artwork, Vector2 devicePixels)
+    {
+        if (!_streaks.TryGetValue(artwork, out _))
+            Foresee(artwork, devicePixels);
+    }
+
     /// <summary>The image stays valid until the next call.</summary>
     public SKImage Get(Artwork artwork, Vector2 devicePixels, bool mayBeExact)
     {
@@ -280,6 +297,9 @@ internal sealed class RasterCache(long budgetBytes)
             waiting?.Serve(key, entry);
             return entry.Value.Image;
         }
+
+        if (_isGlancing && ShownFramesRaster(key) is { } shown)
+            return shown.Value.Image;
 
         var image = artwork.Rasterise(key.Width, key.Height);
         var painted = Keep(key, image);
@@ -476,6 +496,13 @@ internal sealed class RasterCache(long budgetBytes)
 
         return largest;
     }
+
+    /// <summary>
+    /// What a glance draws from in place of a raster of its own: a glance mostly draws a picture at the size that the shown frames draw
+    /// it at, and one that is never shown takes any raster that they have of a large picture.
+    /// </summary>
+    private static LinkedListNode<(Key Key, SKImage Image)>? ShownFramesRaster(Key key) =>
+        Main._entries.GetValueOrDefault(key) ?? (_mayStandIn && (float)key.Width * key.Height >= LateArea ? Main.StandingIn(key) : null);
 
     private static long BytesOf(Key key) => 4L * key.Width * key.Height;
 

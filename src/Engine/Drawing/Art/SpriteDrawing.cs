@@ -207,6 +207,18 @@ public static class SpriteDrawing
             RasterCache.Shared.Foresee(artwork, pixels, onlyWithRoom);
     }
 
+    /// <summary>
+    /// Starts painting the raster that a large picture in view will first be drawn from, unless it was drawn before: at its exact
+    /// size, as the frame then draws it (<see cref="RasterCache.ForeseeFirstPaint"/>).
+    /// </summary>
+    internal static void ForeseeFirstPaint(Artwork artwork, SKMatrix placement, Rect area)
+    {
+        var matrix = placement.PreConcat(SKMatrix.CreateTranslation(area.X, area.YMax)).PreConcat(SKMatrix.CreateScale(1, -1));
+        var pixels = DevicePixels(matrix, area.Width, area.Height);
+        if (pixels.X * pixels.Y >= SmallestSnappedArea && IsAxisAligned(matrix))
+            RasterCache.Shared.ForeseeFirstPaint(artwork, pixels);
+    }
+
     private static void DrawAtOwnScale(SKCanvas canvas, Sprite sprite, Rect area, in SpriteStyle style)
     {
         using var paint = PaintFor(style);

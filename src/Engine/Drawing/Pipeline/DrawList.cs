@@ -390,6 +390,8 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         if (LeftOut?.Invoke(renderer) == true)
             return;
 
+        renderer.ForeseeFirstPaint(_view);
+
         var rank = SortingLayers.Rank(renderer.SortingLayer, renderer.SortingOrder);
         var node = NewNode(around.Group, rank, DepthIn(around.Group, renderer.Transform));
         (node.Renderer, node.Alpha, node.Clip) = (renderer, around.Alpha, around.Clip);

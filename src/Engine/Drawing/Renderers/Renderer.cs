@@ -171,6 +171,11 @@ public abstract class Renderer : Behaviour
     {
     }
 
+    /// <summary>Prepares, for a renderer in view, what drawing it the first time takes longest, where that can be done ahead.</summary>
+    internal virtual void ForeseeFirstPaint(DrawView view)
+    {
+    }
+
     internal virtual SKMatrix MatrixIn(DrawView view)
     {
         var version = Transform.Version;

@@ -9,6 +9,9 @@ public class SpriteRenderer : Renderer, ITinted
     private readonly TintedRaster _tinted = new();
     private readonly TintedRaster _haloTinted = new();
 
+    // The picture whose first paint this renderer last asked to be painted ahead, so that it asks once for each.
+    private Artwork? _firstForeseen;
+
     public Sprite? Sprite
     {
         get;
@@ -144,6 +147,23 @@ public class SpriteRenderer : Renderer, ITinted
         {
             var placement = MatrixIn(view).PreConcat(SKMatrix.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1));
             SpriteDrawing.Foresee(Sprite.Artwork, placement, Area, whileAsleep);
+        }
+    }
+
+    /// <summary>
+    /// Paints on another thread the raster of a picture in view that was never drawn before, as the frame is about to draw it at its
+    /// own size: the large pictures that a scene opens with, two backdrops and a panel, are painted side by side, not one after the other.
+    /// </summary>
+    internal override void ForeseeFirstPaint(DrawView view)
+    {
+        if (Sprite is not { } sprite || ReferenceEquals(_firstForeseen, sprite.Artwork) || RasterCache.IsGlancing)
+            return;
+
+        _firstForeseen = sprite.Artwork;
+        if (DrawMode == SpriteDrawMode.Simple && !IsResampled && !IsFigurePart && !view.Lens.IsPerspective)
+        {
+            var placement = MatrixIn(view).PreConcat(SKMatrix.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1));
+            SpriteDrawing.ForeseeFirstPaint(sprite.Artwork, placement, Area);
         }
     }
 
