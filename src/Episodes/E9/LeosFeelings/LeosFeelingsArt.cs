@@ -3,7 +3,8 @@ namespace Korvani.Episodes.E9.LeosFeelings;
 /// <summary>The stickers, their empty places in the bar and the cover between two places.</summary>
 internal static class LeosFeelingsArt
 {
-    public static Sprite Cover { get; } = Sketch.Centered("LeosCover", 100, 100, pen => pen.Fill(Paths.Box(0, 0, 100, 100, 0), Palette.White));
+    /// <summary>In the proportions of the view, and in its colour: a tint would keep a raster of its own, as large.</summary>
+    public static Sprite Cover { get; } = Sketch.Centered("LeosCover", 160, 90, pen => pen.Fill(Paths.Box(0, 0, 160, 90, 0), Palette.Ink));
 
     public static Sprite EmptySlot { get; } = Sketch.Centered("LeosEmptySlot", 200, 200, pen => pen
         .Fill(Paths.Circle(0, 0, 92), Palette.White.WithAlpha(0.35f))

@@ -55,8 +55,9 @@ public sealed class LeosFeelingsScene : MiniGameScene
         var (left, right) = stage.ViewWalls(-10, 30);
         var scroller = stage.Add(new DragScreenScroller { Camera = stage.Camera, NegativeBoundary = left, PositiveBoundary = right });
         var transition = stage.World.Child("Transition", Vector2.Zero);
-        var cover = transition.Picture(LeosFeelingsArt.Cover, width: 60, order: CoverOrder, name: "Cover");
-        cover.Color = Palette.Ink.WithAlpha(0);
+        // A little more than the view, which it follows: a cover of 60 units was painted at 3548 pixels square, tinted, in one frame.
+        var cover = transition.Picture(LeosFeelingsArt.Cover, width: 24, order: CoverOrder, name: "Cover");
+        cover.Color = Color.White.WithAlpha(0);
         var fade = cover.SceneObject.Add(new TweenPlayer
         {
             Duration = 0.5f, Loops = 2, LoopMode = LoopMode.Yoyo, Custom = static (target, _) => target.TweenAlpha(1, 0.5f),
