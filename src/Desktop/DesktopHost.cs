@@ -17,8 +17,10 @@ internal static class DesktopHost
     {
         try
         {
+            // Reading the settings and the episodes' index each takes some tens of milliseconds of the start, the first reads of their kinds.
+            var catalog = Task.Run(() => StartIn(options.Scene));
             var settings = ReadSettings(options.SettingsFile ?? new FileInfo(Path.Combine(AppContext.BaseDirectory, AppSettings.FileName)));
-            var start = StartIn(options.Scene);
+            var start = catalog.GetAwaiter().GetResult();
             using var window = new GameWindow(options.WindowSize);
             Play(window, options, settings, start);
             return 0;
