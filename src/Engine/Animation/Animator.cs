@@ -16,6 +16,10 @@ public sealed class Animator : Behaviour, ITicked
     private bool _isTicking;
     private bool _needsPose = true;
 
+    // Set once a frame found every layer holding its pose, for the values then and the graph at this version; cleared by whatever else
+    // may move it. Meanwhile a frame only lets time pass.
+    private (int Values, int GraphVersion)? _rest;
+
     public AnimatorGraph? Controller
     {
         get;
@@ -110,7 +114,7 @@ public sealed class Animator : Behaviour, ITicked
         if (FindState(state, layer) is not var (player, found))
             return;
 
-        _needsPose = true;
+        (_needsPose, _rest) = (true, null);
         if (normalizedTime is null && player.Info.Name == found.Name)
             return;
         if (!player.TrySeek(found, normalizedTime ?? 0))
@@ -120,7 +124,10 @@ public sealed class Animator : Behaviour, ITicked
     public void CrossFade(NameId state, float seconds, int layer = -1)
     {
         if (FindState(state, layer) is var (player, found))
+        {
+            _rest = null;
             player.Enter(found, seconds, 0);
+        }
     }
 
     /// <summary>-1 if there is no such layer.</summary>
@@ -134,7 +141,7 @@ public sealed class Animator : Behaviour, ITicked
     public void SetLayerWeight(int layer, float weight)
     {
         LayerAt(layer)?.Weight = Maths.Clamp01(weight);
-        _needsPose = true;
+        (_needsPose, _rest) = (true, null);
     }
 
     /// <summary>Returns to the first states and the parameters' defaults.</summary>
@@ -143,7 +150,7 @@ public sealed class Animator : Behaviour, ITicked
         _layers = null;
         _values = [];
         _undeclared.Clear();
-        _needsPose = true;
+        (_needsPose, _rest) = (true, null);
         ValueChanges++;
     }
 
@@ -167,14 +174,42 @@ public sealed class Animator : Behaviour, ITicked
 
         if (_needsPose && !IsDestroyed)
             ShowPose();
+
+        _rest = !_needsPose && layers == _layers && Controller is { Behaviours.Count: 0 } graph && HoldPoses(layers)
+            ? (ValueChanges, graph.Version)
+            : null;
     }
 
     bool ITicked.Tick()
     {
         _isTicking = !IsDestroyed && IsActiveAndEnabled;
-        if (_isTicking)
-            Advance((IgnoresTimeScale ? Time.UnscaledDeltaTime : Time.DeltaTime) * Speed);
-        return _isTicking;
+        if (!_isTicking)
+            return false;
+
+        var seconds = (IgnoresTimeScale ? Time.UnscaledDeltaTime : Time.DeltaTime) * Speed;
+        if (_rest is { } rest && rest.Values == ValueChanges && rest.GraphVersion == Controller?.Version)
+        {
+            // Nothing but time moves in a pose that is held: the same steps of time as a full advance takes, and no more.
+            foreach (var layer in _layers!)
+                layer.Rest(seconds);
+        }
+        else
+        {
+            Advance(seconds);
+        }
+
+        return true;
+    }
+
+    private static bool HoldPoses(LayerPlayer[] layers)
+    {
+        foreach (var layer in layers)
+        {
+            if (!layer.HoldsPose)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>Lays a clip over all layers for this frame; timelines pose animators through this.</summary>
@@ -184,7 +219,7 @@ public sealed class Animator : Behaviour, ITicked
             return;
 
         _overlays.Add((clip, clip.Wrap(seconds), weight));
-        _needsPose = true;
+        (_needsPose, _rest) = (true, null);
     }
 
     /// <summary>The value of a parameter as <see cref="AnimatorGraph.Find"/> found it in the current graph.</summary>

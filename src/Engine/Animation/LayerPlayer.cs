@@ -119,6 +119,23 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
         return wasFading || (clip is not null && clip.ChangesOverTime && clip.Wrap(before) != clip.Wrap(current.Seconds));
     }
 
+    /// <summary>
+    /// Whether only time passes in the layer while the animator's values, the graph and the state stay as they are: no fade, every
+    /// transition closed until they change, and a state that holds its pose, raises no events and has no behaviours to tell.
+    /// </summary>
+    public bool HoldsPose =>
+        _hasEntered && !IsFading && _fading.Count == 0 && _closed is { } closed && closed.Current == _current
+        && closed.Values == animator.ValueChanges && _current.State.Behaviours.Count == 0
+        && _current.State.Clip is not { ChangesOverTime: true } and not { HasEvents: true };
+
+    /// <summary>Lets time pass in a layer that <see cref="HoldsPose"/>, as <see cref="Advance"/> would, and does nothing else.</summary>
+    public void Rest(float deltaTime)
+    {
+        _fadeElapsed += Math.Abs(deltaTime);
+        _current.Advance(animator, deltaTime);
+        _current.EventsRaisedUpTo = _current.Seconds + Tolerance;
+    }
+
     public void Sample(Pose pose)
     {
         if (Weight <= 0)

@@ -31,6 +31,9 @@ public sealed class MotionClip : DataAsset
     /// </summary>
     internal bool ChangesOverTime { get; private set; }
 
+    /// <summary>Whether it raises events, which a moment of it may do even while it holds its pose.</summary>
+    internal bool HasEvents => _events.Count > 0;
+
     public MotionClip Looping()
     {
         Loops = true;

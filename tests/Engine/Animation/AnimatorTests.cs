@@ -113,6 +113,45 @@ public sealed class AnimatorTests
         Assert.Equal("Idle", state());
     }
 
+    /// <summary>
+    /// An animator whose layers all hold their poses only lets time pass, but is posed again at once by whatever else moves it: a
+    /// state played or faded to, a layer's weight, a value that opens a transition.
+    /// </summary>
+    [Fact]
+    public void AHeldPoseKeepsItsTimeAndMovesAtOnceWhenPlayedFadedOrWeighed()
+    {
+        using var host = new TestHost();
+        var held = new MotionClip("Held", 1).MoveX("Body", (0, 3)).Looping();
+        var up = new MotionClip("Up", 2).MoveY("Body", (0, 2)).Looping();
+        var graph = new AnimatorGraph().State(held).State(up).Transition("Held", "Up", [When.True("Go")], fade: 0)
+            .Layer("Top", 1, additive: true).State(new MotionClip("Out", 1).MoveX("Body", (0, 1)).Looping());
+        var frog = Frog(graph);
+
+        host.Advance(2);
+        Assert.Equal((4, 1), (Body(frog).Position.X, Body(frog).Position.Y));
+        Assert.Equal(2, frog.GetState().NormalizedTime, 0.05f);
+
+        frog.SetLayerWeight(1, 0);
+        host.Step();
+        Assert.Equal(3, Body(frog).Position.X);
+
+        frog.Play("Up");
+        host.Step();
+        Assert.Equal((0, 3), (Body(frog).Position.X, Body(frog).Position.Y));
+        host.Advance(1);
+        Assert.Equal(0.5f, frog.GetState().NormalizedTime, 0.05f);
+
+        frog.CrossFade("Held", 1);
+        host.Advance(0.5);
+        Assert.Equal((1.5f, 2), (Body(frog).Position.X, Body(frog).Position.Y), new ApproximatePair(0.1f));
+        host.Advance(1);
+        Assert.Equal((3, 1), (Body(frog).Position.X, Body(frog).Position.Y));
+
+        frog.SetBool("Go", true);
+        host.Step();
+        Assert.Equal(("Up", 3f), (frog.GetState().Name, Body(frog).Position.Y));
+    }
+
     [Theory]
     [InlineData(false, 1, 0, 3)]
     [InlineData(false, 0.5f, 2, 2)]
@@ -218,5 +257,12 @@ public sealed class AnimatorTests
         copy.SceneObject.SetActive(true);
         host.Step();
         Assert.Equal(("Idle", true), (copy.GetState().Name, copy.GetBool("Happy")));
+    }
+
+    private sealed class ApproximatePair(float tolerance) : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) x, (float, float) y) => MathF.Abs(x.Item1 - y.Item1) <= tolerance && MathF.Abs(x.Item2 - y.Item2) <= tolerance;
+
+        public int GetHashCode((float, float) obj) => 0;
     }
 }
