@@ -38,6 +38,31 @@ public class TriggerTests
         Assert.Equal(["enter", "exit"], area.Seen);
     }
 
+    /// <summary>Shapes that rest in contact tell no one of each step until someone listens: then at once, on a shape or its body.</summary>
+    [Fact]
+    public void WhoBeginsToListenDuringAContactHearsItsNextSteps()
+    {
+        using var host = new TestHost();
+        var body = Put(new Body { Kind = BodyKind.Kinematic });
+        var area = new SceneObject("Area", body.Transform).Add(new BoxCollider { IsTrigger = true });
+        Put(new CircleCollider { IsTrigger = true }, x: 0.9f);
+        host.Step(5);
+
+        var onArea = area.SceneObject.Add<Witness>();
+        host.Step(3);
+        var onBody = body.SceneObject.Add<Witness>();
+        var heard = 0;
+        area.OnTriggerStayed.AddListener(_ => heard++);
+        host.Step(3);
+        onArea.Destroy();
+        host.Step(2);
+
+        // At least one step in each frame: the shape's witness heard one frame more than the body's.
+        Assert.InRange(onBody.Stays, 5, onArea.Stays - 1);
+        Assert.Equal(onBody.Stays, heard);
+        Assert.Empty(onArea.Seen);
+    }
+
     [Fact]
     public void AListenerMaySwitchOffWhatEntered()
     {

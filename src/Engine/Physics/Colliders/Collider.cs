@@ -11,6 +11,7 @@ public abstract class Collider : PhysicalShape
     private PhysicsWorld? _bodyFoundIn;
     private int _bodyChanges;
     private int _reparentings;
+    private (int HierarchyChanges, Body? Body, bool Hears)? _staysHeard;
 
     /// <summary>Shifts the shape in the object's own space.</summary>
     public Vector2 Offset { get; set => Change(ref field, value); }
@@ -37,6 +38,33 @@ public abstract class Collider : PhysicalShape
                 (_body, _bodyFoundIn, _bodyChanges, _reparentings) = (FindBody(world), world, world.BodyChanges, Transform.Reparentings);
 
             return _body;
+        }
+    }
+
+    /// <summary>
+    /// Whether a behaviour of its object or of its body's is told of each step of a trigger contact, looked up again only once the
+    /// hierarchy has changed: resting shapes that overlap stay in contact in every step, and most hear nothing of it.
+    /// </summary>
+    internal bool HearsStays
+    {
+        get
+        {
+            var (changes, body) = (SceneObject.HierarchyChanges, Body);
+            if (_staysHeard is not { } known || known.HierarchyChanges != changes || !ReferenceEquals(known.Body, body))
+                _staysHeard = known = (changes, body, HasStayListener(SceneObject) || (body is not null && HasStayListener(body.SceneObject)));
+
+            return known.Hears;
+
+            static bool HasStayListener(SceneObject sceneObject)
+            {
+                foreach (var component in sceneObject.Components)
+                {
+                    if (component is Behaviour and ITriggerStay)
+                        return true;
+                }
+
+                return false;
+            }
         }
     }
 

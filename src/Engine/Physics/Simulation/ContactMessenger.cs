@@ -42,8 +42,10 @@ internal static class ContactMessenger
                 own.OnTriggerEntered.Invoke(other);
                 break;
             case ContactPhase.Stay:
-                Send<ITriggerStay, Collider>(own, other, static (listener, collider) => listener.OnTriggerStay(collider));
-                own.OnTriggerStayed.Invoke(other);
+                if (own.HearsStays)
+                    Send<ITriggerStay, Collider>(own, other, static (listener, collider) => listener.OnTriggerStay(collider));
+                if (own.OnTriggerStayed.ListenerCount > 0)
+                    own.OnTriggerStayed.Invoke(other);
                 break;
             default:
                 Send<ITriggerExit, Collider>(own, other, static (listener, collider) => listener.OnTriggerExit(collider));
