@@ -183,6 +183,7 @@ public sealed class UiRect : Behaviour
             return;
 
         LocalRect = area;
+        SceneObject.NoteChangeToSight();
         foreach (var child in Children)
             child.Reflow(child.AnchoredPosition);
 

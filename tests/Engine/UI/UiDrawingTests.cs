@@ -53,6 +53,46 @@ public sealed class UiDrawingTests
         }
     }
 
+    /// <summary>
+    /// UI that lies beyond the view is passed by while nothing there changes, as pictures are: each change of a rectangle or a text
+    /// that brings it into view has it drawn in that frame, as a full paint draws it.
+    /// </summary>
+    [Theory]
+    [InlineData("a rectangle grows")]
+    [InlineData("a rectangle turns about another pivot")]
+    [InlineData("a rectangle follows its parent's")]
+    [InlineData("a text grows longer")]
+    [InlineData("a text is set larger")]
+    public void UiBeyondTheViewIsDrawnOnceAChangeBringsItIntoView(string change)
+    {
+        using var ui = new UiStage();
+        var beyond = ui.Root.Child("Beyond", new(300, 300), new(1500, 0));
+        var panel = beyond.Child("Panel", new(100, 100), new(-300, 200)).Add(new Image { Color = Color.Red }).UiRect;
+        var frame = beyond.Child("Frame", new(100, 100), new(0, -200));
+        frame.Child("Fill").Stretch().Add(new Image { Color = Color.Hex("#00FF00") });
+        var label = beyond.Child("Label", new(100, 80), new(-250, 0)).Add(new Label { Text = "Apfel", Wraps = false, Color = Color.Hex("#0000FF") });
+        using var check = new RepaintCheck();
+        for (var step = 0; step < 3; step++)
+        {
+            ui.Step();
+            check.Repaint();
+        }
+
+        Action make = change switch
+        {
+            "a rectangle grows" => () => panel.SizeDelta = new Vector2(1200, 100),
+            "a rectangle turns about another pivot" => () => panel.Pivot = new Vector2(3, 0.5f),
+            "a rectangle follows its parent's" => () => frame.SizeDelta = new Vector2(1400, 100),
+            "a text grows longer" => () => label.Text = "Apfel und Birnen und Pflaumen und Kirschen",
+            _ => () => label.FontSize = 400,
+        };
+        var repainted = check.RepaintedPixels;
+        make();
+        ui.Step();
+        Assert.Null(check.Compare());
+        Assert.True(check.RepaintedPixels > repainted, "Nothing came into view.");
+    }
+
     private static string RedAt(params Vector2[] canvasPoints)
     {
         var picture = SceneRenderer.Capture(192, 108);

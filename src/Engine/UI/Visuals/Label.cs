@@ -30,7 +30,7 @@ public class Label : UiVisual, IText, IMeasurable
 
     public bool IsRichText { get => Style.IsRichText; set => Style = Style with { IsRichText = value }; }
 
-    public float OutlineWidth { get; set; }
+    public float OutlineWidth { get; set => ChangeBounds(ref field, value); }
 
     public Color OutlineColor { get; set; } = Color.White;
 

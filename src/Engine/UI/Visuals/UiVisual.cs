@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Korvani.Engine.Drawing;
 using SkiaSharp;
 
@@ -6,6 +7,8 @@ namespace Korvani.Engine.UI;
 /// <summary>Something that is drawn into its object's <see cref="UI.UiRect"/>, and that a finger can land on.</summary>
 public abstract class UiVisual : Renderer, ITinted
 {
+    private static readonly ConcurrentDictionary<Type, bool> BoundsTellingKinds = new();
+
     private UiRect? _rect;
     private (int Changes, bool IsClipped)? _clipped;
 
@@ -27,6 +30,12 @@ public abstract class UiVisual : Renderer, ITinted
     public UiRect UiRect => _rect ??= SceneObject.GetOrAdd<UiRect>();
 
     public override Rect LocalBounds => UiRect.LocalRect;
+
+    // Its bounds follow from its rectangle, which tells of each change, and a label's from its text, style and outline besides; a kind
+    // that reckons them otherwise tells of nothing.
+    internal override bool TellsOfNewBounds => BoundsTellingKinds.GetOrAdd(GetType(), static kind =>
+        kind.GetProperty(nameof(LocalBounds), typeof(Rect))?.GetMethod?.DeclaringType is { } reckoner
+        && (reckoner == typeof(UiVisual) || reckoner == typeof(Label)));
 
     internal Control? TintedBy { get; set; }
 
@@ -90,5 +99,13 @@ public abstract class UiVisual : Renderer, ITinted
     protected override void OnDisable() => UiLayout.Invalidate(UiRect);
 
     /// <summary>The setter of a property that layouts depend on.</summary>
-    protected void SetLayoutValue<T>(ref T current, T value) => UiLayout.Set(this, ref current, value);
+    protected void SetLayoutValue<T>(ref T current, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(current, value))
+            return;
+
+        UiLayout.Set(this, ref current, value);
+        if (IsAttached)
+            SceneObject.NoteChangeToSight();
+    }
 }
