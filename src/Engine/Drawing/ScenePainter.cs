@@ -481,7 +481,7 @@ public sealed class ScenePainter : IDisposable
         }
 
         appearance.Add(renderer.MatrixIn(view));
-        appearance.Add(renderer.DrawnPixelsIn(view));
+        appearance.Add(node.DrawnPixels);
         appearance.AddIdentity(before);
         appearance.Add(node.Alpha);
         for (var group = node.Parent; group is not null; group = group.Parent)

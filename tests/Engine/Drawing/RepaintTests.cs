@@ -551,8 +551,8 @@ public sealed class RepaintTests
 
     /// <summary>
     /// What a frame shows is kept from the last: a still frame, with groups, fades, masks, text, lines, splines, flattened layers, a
-    /// figure that follows its parts, an emitter at rest and inactive pictures that are looked at ahead now and then, allocates nothing
-    /// to find that it has nothing to repaint.
+    /// figure that follows its parts, an emitter at rest, inactive pictures that are looked at ahead now and then and a picture just
+    /// outside the view beside one that moves out of sight, allocates nothing to find that it has nothing to repaint.
     /// </summary>
     [Fact]
     public void AStillFrameAllocatesNothing()
@@ -571,6 +571,9 @@ public sealed class RepaintTests
         Put(Box(Color.Blue), under: Put(Box(Color.Green), under: figure));
         Put(new ParticleEmitter { Rate = 5 }, 5, 3);
         Put(new SpriteRenderer { Sprite = Wedge.WithWidth(12) }, under: Put(new SortingGroup())).SceneObject.SetActive(false);
+        var aside = new SceneObject("Aside");
+        var wanderer = Put(Box(Color.Red), 30, 0, under: aside.Transform);
+        Put(Box(Color.Green), 11.5f, 0, under: aside.Transform);
         using var check = new RepaintCheck();
         for (var frame = 0; frame < 40; frame++)
             Step(app, check);
@@ -587,6 +590,8 @@ public sealed class RepaintTests
         var (stillFrames, bytes) = (0, 0L);
         for (var frame = 0; frame < 16; frame++)
         {
+            // What moves out of sight beside a picture just outside the view has the part that holds them looked at again.
+            wanderer.Transform.LocalPosition += new Vector3(0, 0.1f, 0);
             app.Step();
             var before = GC.GetAllocatedBytesForCurrentThread();
             var painted = check.Repaint();

@@ -120,12 +120,12 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     {
         if (node.Renderer is { } renderer)
         {
-            var pixels = renderer.DrawnPixelsIn(_view);
+            var pixels = node.DrawnPixels = renderer.DrawnPixelsIn(_view);
             var isExact = renderer.IsCutExactlyIn(_view) && AreMasksCutExactly(node);
             var isInRows = !isExact && renderer.MaskInteraction == MaskInteraction.None && renderer.IsCutInRows(renderer.MatrixIn(_view));
             for (var clip = node.Clip; clip is not null; clip = clip.Outer)
             {
-                pixels.Intersect(_view.MatrixFor(clip.Owner.LocalToWorld).MapRect(clip.Area.ToSkia()));
+                pixels.Intersect(clip.PixelsIn(_view));
                 isExact &= clip.CornerRadius <= 0;
                 isInRows &= clip.CornerRadius <= 0;
             }
@@ -193,10 +193,21 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
 
         var (taken, version, foreseen) = (_taken, item.Object.Transform.Version, _foreseen.Count);
         GatherSeen(item, around);
-        item.Unseen = _taken == taken ? (this, _view, _look, version, CullingMask, ForeseenSince(foreseen)) : null;
+        item.Unseen = _taken == taken ? (this, _view, _look, version, CullingMask, ForeseenSince(foreseen, item.Unseen?.Foreseen)) : null;
     }
 
-    private Renderer[] ForeseenSince(int start) => start == _foreseen.Count ? [] : CollectionsMarshal.AsSpan(_foreseen)[start..].ToArray();
+    /// <summary>
+    /// The renderers told to prepare since the start, or those told before if they are the same: a part that is looked at in every
+    /// frame, as one in which something moves, would otherwise make a new list of them in every frame.
+    /// </summary>
+    private Renderer[] ForeseenSince(int start, Renderer[]? before)
+    {
+        var since = CollectionsMarshal.AsSpan(_foreseen)[start..];
+        if (since.IsEmpty)
+            return [];
+
+        return before is not null && since.SequenceEqual(before) ? before : since.ToArray();
+    }
 
     private void Foresee(Renderer renderer)
     {

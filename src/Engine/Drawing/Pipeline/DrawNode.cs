@@ -29,6 +29,9 @@ internal sealed class DrawNode
     /// <summary>The canvas pixels that drawing may touch, once the list has been surveyed.</summary>
     public SKRectI Covered { get; set; }
 
+    /// <summary>What the renderer's drawing may touch before clips and the view cut it, once the list has been surveyed.</summary>
+    public SKRect DrawnPixels { get; set; }
+
     /// <summary>Whether a clipped repaint leaves its pixels as a full paint would.</summary>
     public bool IsCutExactly { get; set; }
 
@@ -61,7 +64,8 @@ internal sealed class DrawNode
     public DrawNode Reset(DrawNode? parent, long rank, float depth)
     {
         (Parent, Rank, Depth, Renderer, KeepsHierarchyOrder, Alpha, Clip) = (parent, rank, depth, null, false, 1, null);
-        (Covered, IsCutExactly, IsCutInRows, WasDrawn, SettlesIn, _isOrdered) = (SKRectI.Empty, false, false, false, Settling.Final, false);
+        (Covered, DrawnPixels, IsCutExactly, IsCutInRows, WasDrawn, SettlesIn, _isOrdered) =
+            (SKRectI.Empty, SKRect.Empty, false, false, false, Settling.Final, false);
         _members.Clear();
         _masks.Clear();
         return this;
@@ -118,4 +122,23 @@ internal sealed class DrawNode
 }
 
 /// <summary>One of the nested rectangles that a node is clipped to.</summary>
-internal sealed record DrawClip(Transform Owner, Rect Area, float CornerRadius, DrawClip? Outer);
+internal sealed class DrawClip(Transform owner, Rect area, float cornerRadius, DrawClip? outer)
+{
+    // Where it lay in the last view that asked, which holds while its owner stays put: every renderer that it clips asks in every frame.
+    private (DrawView? View, int Version, SKRect Pixels) _last;
+
+    public Transform Owner => owner;
+    public Rect Area => area;
+    public float CornerRadius => cornerRadius;
+    public DrawClip? Outer => outer;
+
+    /// <summary>The box of canvas pixels around the rectangle in a view.</summary>
+    public SKRect PixelsIn(DrawView view)
+    {
+        var version = owner.Version;
+        if (!ReferenceEquals(_last.View, view) || _last.Version != version)
+            _last = (view, version, view.MatrixFor(owner.LocalToWorld).MapRect(area.ToSkia()));
+
+        return _last.Pixels;
+    }
+}

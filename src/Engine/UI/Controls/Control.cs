@@ -4,6 +4,7 @@ namespace Korvani.Engine.UI;
 public abstract class Control : UiBehaviour, IPressListener, ISelectListener
 {
     private UiVisual? _tinted;
+    private (int Changes, UiGroup[] Groups)? _groups;
 
     public bool Interactable { get; set; } = true;
 
@@ -20,7 +21,29 @@ public abstract class Control : UiBehaviour, IPressListener, ISelectListener
     public bool IsPressed { get; private set; }
 
     /// <summary>Enabled and interactable, and so is every <see cref="UiGroup"/> around it.</summary>
-    public bool IsUsable => IsActiveAndEnabled && Interactable && UiGroup.AllowsInteraction(Transform);
+    public bool IsUsable => IsActiveAndEnabled && Interactable && GroupsAllowInteraction;
+
+    /// <summary>
+    /// Whether no group at or above it forbids interaction. The groups are looked up again only once the hierarchy has changed: a paint
+    /// asks for the tint of every control in view in every frame.
+    /// </summary>
+    private bool GroupsAllowInteraction
+    {
+        get
+        {
+            var changes = SceneObject.HierarchyChanges;
+            if (_groups is not { } known || known.Changes != changes)
+                _groups = known = (changes, UiGroup.Around(Transform));
+
+            foreach (var group in known.Groups)
+            {
+                if (group is { Enabled: true, Interactable: false })
+                    return false;
+            }
+
+            return true;
+        }
+    }
 
     internal Color StateTint => !Enabled ? Color.White : !IsUsable ? DisabledTint : IsPressed ? PressedTint : Color.White;
 

@@ -15,7 +15,16 @@ public sealed class UiGroup : UiBehaviour, IDrawModifier, ITouchFilter
 
     bool ITouchFilter.LetsThrough(Vector2 screenPoint) => ReceivesTouches;
 
-    internal static bool AllowsInteraction(Transform? transform) =>
-        transform is null
-        || (transform.Get<UiGroup>() is not { Enabled: true, Interactable: false } && AllowsInteraction(transform.Parent));
+    /// <summary>The group of the object and of each above it that has one, which decide whether what lies there can be used.</summary>
+    internal static UiGroup[] Around(Transform transform)
+    {
+        List<UiGroup> groups = [];
+        for (var at = transform; at is not null; at = at.Parent)
+        {
+            if (at.Get<UiGroup>() is { } group)
+                groups.Add(group);
+        }
+
+        return [.. groups];
+    }
 }
