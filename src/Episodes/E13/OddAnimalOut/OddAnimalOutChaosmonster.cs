@@ -10,7 +10,10 @@ public sealed class OddAnimalOutChaosmonsterPositioner : Behaviour
     /// <summary>From a photo's middle to where the monster sits.</summary>
     public Vector3 Offset { get; set; }
 
-    public RandomSource Random { get; set; } = new(Environment.TickCount);
+    private RandomSource? _random;
+
+    /// <summary>The game's own seeded stream unless another is given, so that a run can be repeated by its seed.</summary>
+    public RandomSource Random { get => _random ?? Rng.Source; set => _random = value; }
 
     public void RepositionChaosmonster()
     {

@@ -17,7 +17,10 @@ public sealed class OddAnimalOutClassAudioPlayer : Behaviour
 
     public required AudioPlayer ClassAudioPlayer { get; set; }
 
-    public RandomSource Random { get; set; } = new(Environment.TickCount);
+    private RandomSource? _random;
+
+    /// <summary>The game's own seeded stream unless another is given, so that a run can be repeated by its seed.</summary>
+    public RandomSource Random { get => _random ?? Rng.Source; set => _random = value; }
 
     public void PlayClassAudio() => PlayClassAudioAsync(Lifetime).Forget();
 

@@ -32,7 +32,10 @@ public sealed class OddAnimalOutSpawner : Behaviour
     /// <summary>1: both class animals of one class; 2: one of each of two classes.</summary>
     public int NumberOfCorrectClasses { get; set; } = 1;
 
-    public RandomSource Random { get; set; } = new(Environment.TickCount);
+    private RandomSource? _random;
+
+    /// <summary>The game's own seeded stream unless another is given, so that a run can be repeated by its seed.</summary>
+    public RandomSource Random { get => _random ?? Rng.Source; set => _random = value; }
 
     /// <summary>Animals to show first where there is a choice, such as those whose class the travel guide still lacks.</summary>
     public Func<AnimalConfig, bool>? IsPreferred { get; set; }

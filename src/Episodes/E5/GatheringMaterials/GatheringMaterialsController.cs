@@ -88,8 +88,6 @@ public sealed class GatheringMaterialsController : BaseBehaviour
 /// <summary>The landscape behind the run: a start, landscapes in random order, and an end.</summary>
 public sealed class GatheringMaterialsEnvironment : Component
 {
-    private readonly RandomSource _random = new(System.Environment.TickCount);
-
     public required MovingTiles MovingTiles { get; set; }
 
     public required SceneObject StartEnvironment { get; set; }
@@ -115,7 +113,7 @@ public sealed class GatheringMaterialsEnvironment : Component
     public SceneObject GetNextTile()
     {
         var free = Environments.Where(tile => !MovingTiles.ContainsTile(tile)).ToList();
-        return _random.Pick(free);
+        return Rng.Source.Pick(free);
     }
 
     /// <summary>The end comes next, and nothing after it.</summary>
@@ -132,7 +130,6 @@ public sealed class GatheringMaterialsEnvironment : Component
 /// </summary>
 public sealed class GatheringMaterialsPickupsController : BaseBehaviour
 {
-    private readonly RandomSource _random = new(System.Environment.TickCount);
     private readonly DistinctAsyncReactiveProperty<int> _numPickedUp = new(0);
     private readonly List<Pickup> _pickups = [];
     private readonly List<Pickup> _availablePickups = [];
@@ -184,7 +181,7 @@ public sealed class GatheringMaterialsPickupsController : BaseBehaviour
             eligible.Add(ObstacleOnlyGroup);
         if (HasFree(PickupOnlyGroup) && _availablePickups.Count > 0)
             eligible.Add(PickupOnlyGroup);
-        return eligible.Count == 0 ? null : GetRandomWeighted(eligible, _random.Range(0, eligible.Sum(group => group.Weight)));
+        return eligible.Count == 0 ? null : GetRandomWeighted(eligible, Rng.Source.Range(0, eligible.Sum(group => group.Weight)));
     }
 
     public SceneObject? GetNextTile()
@@ -192,10 +189,10 @@ public sealed class GatheringMaterialsPickupsController : BaseBehaviour
         if (SelectSpawnConstellationGroup() is not { } group)
             return null;
 
-        var tile = _random.Pick(group.SpawnConstellations.Where(free => !MovingTiles.ContainsTile(free.SceneObject)).ToList());
+        var tile = Rng.Source.Pick(group.SpawnConstellations.Where(free => !MovingTiles.ContainsTile(free.SceneObject)).ToList());
         if (tile.PickupParent is { } parent && _availablePickups.Count > 0)
         {
-            var pickup = _random.Pick(_availablePickups);
+            var pickup = Rng.Source.Pick(_availablePickups);
             pickup.Transform.SetParent(parent, keepWorldPlacement: false);
             pickup.Transform.LocalPosition = Vector3.Zero;
             pickup.SceneObject.SetActive(true);

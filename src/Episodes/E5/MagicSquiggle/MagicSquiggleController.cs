@@ -15,7 +15,6 @@ public sealed class MagicSquiggleController : BaseBehaviour
     [Inject] private InputService _inputService = null!;
     [Inject] private UserContentService _userContentService = null!;
 
-    private readonly RandomSource _random = new(Environment.TickCount);
     private readonly DistinctAsyncReactiveProperty<bool> _isInRound = new(true);
     private readonly DistinctAsyncReactiveProperty<bool> _canFinish = new(false);
     private SnapshotCamera? _snapshotCamera;
@@ -88,7 +87,7 @@ public sealed class MagicSquiggleController : BaseBehaviour
 
     private void RandomizeDrawingSurface()
     {
-        DrawingImage.Sprite = BackgroundTextures[_random.Range(0, BackgroundTextures.Length)];
-        DrawingSurface.SetGrayscale(StartingPattern[_random.Range(0, StartingPattern.Length)].Texture);
+        DrawingImage.Sprite = BackgroundTextures[Rng.Source.Range(0, BackgroundTextures.Length)];
+        DrawingSurface.SetGrayscale(StartingPattern[Rng.Source.Range(0, StartingPattern.Length)].Texture);
     }
 }

@@ -24,7 +24,6 @@ public sealed class PaintAPosterController : BaseBehaviour
     [Inject] private UserContentService _userContentService = null!;
     [Inject] private InputService _inputService = null!;
 
-    private readonly RandomSource _random = new(Environment.TickCount);
     private bool _hasPlayedColoringTip;
     private SnapshotCamera? _snapshotCamera;
 
@@ -206,7 +205,7 @@ public sealed class PaintAPosterController : BaseBehaviour
         foreach (var slot in DrawingTemplateSpots)
         {
             var free = candidates.Except(offered).ToList();
-            var candidate = free[_random.Range(0, free.Count)];
+            var candidate = free[Rng.Source.Range(0, free.Count)];
             offered.Add(candidate);
             candidate.Copy(slot.Transform, active: true).Transform.LocalPosition = Vector3.Zero;
         }

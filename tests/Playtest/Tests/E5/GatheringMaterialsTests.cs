@@ -82,6 +82,28 @@ public sealed class GatheringMaterialsTests
         Assert.True(said.Count(key => key == "E5.GatheringMaterialsLines.Whoops") >= 1);
     }
 
+    /// <summary>The tiles and landscapes of the run come from the game's seeded stream, so that a run found wanting plays again by its seed.</summary>
+    [Fact]
+    public void TheSameSeedBringsTheSameRun()
+    {
+        Assert.Equal(Run(), Run());
+
+        static List<string> Run()
+        {
+            var names = new List<string>();
+            using var app = new PlayHost().Start(new AppOptions { Scene = "GatheringMaterials" });
+            app.Play(child =>
+            {
+                child.The<MinigameTutorial>().SkipTutorial();
+                var (pickups, landscapes) = (child.The<GatheringMaterialsPickupsController>(), child.The<GatheringMaterialsEnvironment>());
+                for (var tile = 0; tile < 12; tile++)
+                    names.Add($"{pickups.GetNextTile()?.Name} / {landscapes.GetNextTile().Name}");
+                return Task.CompletedTask;
+            });
+            return names;
+        }
+    }
+
     /// <summary>While every material still to be gathered hangs on a tile of the screen, only tiles with just an obstacle can come next.</summary>
     [Fact]
     public void WithNoMaterialLeftToHangOnlyObstaclesCome()
