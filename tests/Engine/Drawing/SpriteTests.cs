@@ -10,6 +10,13 @@ public class SpriteTests
 {
     private static Sprite Wedge => Sprite.FromResource<SpriteTests>("Wedge.svg");
 
+    /// <summary>A white backdrop that notes the thread of each of its paintings.</summary>
+    private static Sprite WhiteBackdrop(ConcurrentBag<int> painters) => Sprite.FromPainter("Backdrop", 1600, 1000, sheet =>
+    {
+        painters.Add(Environment.CurrentManagedThreadId);
+        sheet.DrawColor(SKColors.White);
+    });
+
     [Fact]
     public void AnEmbeddedPictureIsPlacedByItsPivotAndFlipsAroundIt()
     {
@@ -224,12 +231,7 @@ public class SpriteTests
     {
         using var app = new DrawingFixture();
         var painters = new ConcurrentBag<int>();
-        var sprite = Sprite.FromPainter("Backdrop", 1600, 1000, sheet =>
-        {
-            painters.Add(Environment.CurrentManagedThreadId);
-            sheet.DrawColor(SKColors.White);
-        });
-        var backdrop = Put(new SpriteRenderer { Sprite = sprite }, x: 22);
+        var backdrop = Put(new SpriteRenderer { Sprite = WhiteBackdrop(painters) }, x: 22);
         app.Seen();
         Assert.True(SpinWait.SpinUntil(() => painters.Count == 1, TimeSpan.FromSeconds(10)));
 
@@ -315,6 +317,41 @@ public class SpriteTests
 
         Assert.True(SceneRenderer.Shows(renderer => renderer == backdrop, new Vector2(Screen.Width / 2f, Screen.Height / 2f)));
         Assert.Equal(1, paintings);
+    }
+
+    /// <summary>Beside a zooming camera a backdrop is foreseen at a new size in each frame: each would be painted only to be left.</summary>
+    [Fact]
+    public void ALargePictureBesideAZoomingCameraIsPaintedAheadOnlyOnceTheZoomHasSettled()
+    {
+        using var app = new DrawingFixture();
+        var painters = new ConcurrentBag<int>();
+        var backdrop = Put(new SpriteRenderer { Sprite = WhiteBackdrop(painters) }, x: 22);
+        app.Seen();
+        Assert.True(SpinWait.SpinUntil(() => painters.Count == 1 && SceneRenderer.HasPaintedAhead, TimeSpan.FromSeconds(10)));
+
+        for (var frame = 1; frame <= 40; frame++)
+        {
+            app.Camera.OrthographicSize = Camera.StandardSize * (1 + 0.005f * frame);
+            app.Step();
+            app.Seen();
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => SceneRenderer.HasPaintedAhead, TimeSpan.FromSeconds(10)));
+        Assert.Single(painters);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            app.Step();
+            app.Seen();
+        }
+
+        // Once the zoom rests, the raster of the size that it will come into view at is painted ahead, and serves when it does.
+        Assert.True(SpinWait.SpinUntil(() => painters.Count == 2 && SceneRenderer.HasPaintedAhead, TimeSpan.FromSeconds(10)));
+        app.Step();
+        app.Seen();
+        backdrop.Transform.LocalPosition = new Vector3(19, 0, 0);
+        Assert.Equal(Color.White, app.Seen(11.5f));
+        Assert.Equal(2, painters.Count);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, painters);
     }
 
     [Fact]

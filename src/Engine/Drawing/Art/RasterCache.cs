@@ -37,6 +37,7 @@ internal sealed class RasterCache(long budgetBytes)
     private readonly LinkedList<(Key Key, SKImage Image)> _byUse = [];
     private readonly ConditionalWeakTable<Artwork, Dictionary<(int, int), Streak>> _streaks = [];
     private readonly Dictionary<Key, Task<SKImage>> _coming = [];
+    private readonly ConditionalWeakTable<Artwork, Foresight> _foreseen = [];
 
     // The rasters that are painted on another thread because a frame needed them, each with the frame by which it is shown at the
     // latest, waited for if it is not done by then. It is shown from the first frame that starts after it is done.
@@ -219,10 +220,16 @@ internal sealed class RasterCache(long budgetBytes)
     public void Foresee(Artwork artwork, Vector2 devicePixels, bool onlyWithRoom = false)
     {
         var key = new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y));
+        if (ForeseenBefore(key) || !HasRaster(artwork))
+            PaintAhead(key, onlyWithRoom);
+    }
+
+    private void PaintAhead(Key key, bool onlyWithRoom)
+    {
         var fits = Math.Max(key.Width, key.Height) <= LargestSide && (float)key.Width * key.Height <= LargestArea;
         var hasRoom = !onlyWithRoom || Bytes + (_coming.Count + 1) * BytesOf(key) <= budgetBytes / 2;
-        if (artwork.PaintsOnAnyThread && fits && hasRoom && !_entries.ContainsKey(key) && !_coming.ContainsKey(key))
-            _coming[key] = Task.Run(() => artwork.Rasterise(key.Width, key.Height));
+        if (key.Artwork.PaintsOnAnyThread && fits && hasRoom && !_entries.ContainsKey(key) && !_coming.ContainsKey(key))
+            _coming[key] = Task.Run(() => key.Artwork.Rasterise(key.Width, key.Height));
     }
 
     /// <summary>
@@ -233,7 +240,46 @@ internal sealed class RasterCache(long budgetBytes)
     public void ForeseeFirstPaint(Artwork artwork, Vector2 devicePixels)
     {
         if (!_streaks.TryGetValue(artwork, out _))
-            Foresee(artwork, devicePixels);
+            PaintAhead(new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y)), onlyWithRoom: false);
+    }
+
+    /// <summary>
+    /// Notes the size that a picture is foreseen at in this frame, and answers whether it was foreseen at it in the last frame that
+    /// foresaw it too. A picture beside a zooming camera is foreseen at a new size in each frame, and each would take longer than a
+    /// frame to paint, only to be left in the next: one that has a raster to stand in is painted ahead only once it keeps a size.
+    /// </summary>
+    private bool ForeseenBefore(Key key)
+    {
+        var looks = _foreseen.GetValue(key.Artwork, static _ => new Foresight());
+        if (looks.Frame != _frames)
+        {
+            (looks.Before, looks.Now, looks.Frame) = (looks.Now, looks.Before, _frames);
+            looks.Now.Clear();
+        }
+
+        var size = (key.Width, key.Height);
+        if (!looks.Now.Contains(size))
+            looks.Now.Add(size);
+
+        return looks.Before.Contains(size);
+    }
+
+    /// <summary>Whether a raster of the picture is kept or being painted, of any size.</summary>
+    private bool HasRaster(Artwork artwork)
+    {
+        foreach (var key in _entries.Keys)
+        {
+            if (key.Artwork.Equals(artwork))
+                return true;
+        }
+
+        foreach (var key in _coming.Keys)
+        {
+            if (key.Artwork.Equals(artwork))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>The image stays valid until the next call.</summary>
@@ -600,6 +646,14 @@ internal sealed class RasterCache(long budgetBytes)
     }
 
     private readonly record struct Key(Artwork Artwork, int Width, int Height);
+
+    /// <summary>The sizes that a picture was foreseen at in the last frame that foresaw it, and in the one before.</summary>
+    private sealed class Foresight
+    {
+        public long Frame { get; set; } = -1;
+        public List<(int Width, int Height)> Now { get; set; } = [];
+        public List<(int Width, int Height)> Before { get; set; } = [];
+    }
 
     private sealed class Streak
     {
