@@ -8,8 +8,11 @@ namespace Korvani.Stagecraft.Sound;
 /// </summary>
 public sealed class SpeechLibrary(ISpeechSynthesiser? synthesiser, IFileStore? cache = null, IFileStore? recordings = null)
 {
-    /// <summary>The samples of the lines kept in memory: some hundred lines of a few seconds, the last few scenes' worth.</summary>
-    public const long BudgetBytes = 16L << 20;
+    /// <summary>
+    /// The samples of the lines kept in memory: three minutes of speech, a scene's lines and those of the one before. Free play and a
+    /// game opened from it say some 50 lines, 4 MB; a line dropped is read again from the cache when it is next asked for.
+    /// </summary>
+    public const long BudgetBytes = 8L << 20;
 
     private readonly OrderedDictionary<(string Key, Utterance Utterance), Lazy<Waveform?>> _recent = [];
     private readonly TaskScheduler _workers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler;
