@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Net;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Korvani.App;
 using Korvani.Desktop.Display;
@@ -13,8 +14,12 @@ namespace Korvani.Desktop;
 /// <summary>Gives the app a real window, clock, disk, network and speaker, and runs it to its end.</summary>
 internal static class DesktopHost
 {
+    /// <summary>What the last start compiled, in the data folder; it may be deleted at any time.</summary>
+    public const string CompiledAtStart = "start.jit";
+
     public static int Run(LaunchOptions options)
     {
+        CompileAheadWhatTheLastStartCompiled(options.DataFolder);
         try
         {
             // Reading the settings and the episodes' index each takes some tens of milliseconds of the start, the first reads of their kinds.
@@ -30,6 +35,21 @@ internal static class DesktopHost
             Console.Error.WriteLine($"{AppShell.ProductName} cannot start: {failure.Message}");
             return 1;
         }
+    }
+
+    /// <summary>
+    /// Much of what the start runs is compiled as it starts, though the program is compiled ahead: generic code of the framework made
+    /// for the game's own types. The runtime notes what a start compiled in the data folder, and the next start compiles that on another
+    /// thread, ahead of the main thread that would wait for it. The first start in a folder, which makes it later, and a folder that cannot
+    /// be written go without.
+    /// </summary>
+    private static void CompileAheadWhatTheLastStartCompiled(DirectoryInfo folder)
+    {
+        if (!folder.Exists)
+            return;
+
+        ProfileOptimization.SetProfileRoot(folder.FullName);
+        ProfileOptimization.StartProfile(CompiledAtStart);
     }
 
     private static AppSettings ReadSettings(FileInfo file)
