@@ -22,6 +22,9 @@ internal sealed class SceneStack
 
     public List<Scene> Loaded { get; } = [];
 
+    /// <summary>How many times a scene has taken the place of all others.</summary>
+    public int SingleLoads { get; private set; }
+
     public EngineEvent<Scene> SceneLoaded { get; } = new();
 
     public EngineEvent<Scene> SceneUnloaded { get; } = new();
@@ -37,6 +40,7 @@ internal sealed class SceneStack
         if (!additive)
         {
             Active = scene;
+            SingleLoads++;
             _time.NoteSceneLoad();
         }
 

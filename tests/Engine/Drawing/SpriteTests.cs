@@ -208,6 +208,43 @@ public class SpriteTests
         }
     }
 
+    /// <summary>
+    /// Once a scene that took the place of another has been shown for five seconds, the rasters of what only the other showed are
+    /// dropped, to be painted again if it comes back; what both show keeps its raster.
+    /// </summary>
+    [Fact]
+    public void TheRastersOfWhatOnlyTheSceneBeforeShowedGoOnceTheNextHasBeenShownForAWhile()
+    {
+        using var app = new DrawingFixture();
+        var (own, shared) = (0, 0);
+        var ownSprite = Sprite.FromPainter("Own", 100, 100, _ => own++);
+        var sharedSprite = Sprite.FromPainter("Shared", 100, 100, _ => shared++);
+        ShowScene(ownSprite, sharedSprite, frames: 30);
+        ShowScene(sharedSprite, null, frames: 140);
+        ShowScene(ownSprite, sharedSprite, frames: 1);
+        Assert.Equal((1, 1), (own, shared));
+
+        ShowScene(sharedSprite, null, frames: 160);
+        ShowScene(ownSprite, sharedSprite, frames: 1);
+        Assert.Equal((2, 1), (own, shared));
+
+        void ShowScene(Sprite left, Sprite? right, int frames)
+        {
+            Scenes.Load("Shown", () =>
+            {
+                Camera.CreateMain();
+                Put(new SpriteRenderer { Sprite = left }, x: -4);
+                if (right is not null)
+                    Put(new SpriteRenderer { Sprite = right }, x: 4);
+            });
+            for (var frame = 0; frame < frames; frame++)
+            {
+                app.Step();
+                SceneRenderer.Capture(640, 360);
+            }
+        }
+    }
+
     [Fact]
     public void PicturesThatComeToRestTogetherArePaintedAtTheirExactSizesAFewInEachFrame()
     {

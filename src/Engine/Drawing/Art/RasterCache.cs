@@ -57,6 +57,13 @@ internal sealed class RasterCache(long budgetBytes)
     private readonly Dictionary<Artwork, long> _drawn = [];
     private readonly List<LinkedListNode<(Key Key, SKImage Image)>> _superseded = [];
 
+    // When a scene takes the place of the others, the rasters of the pictures that it does not draw in its first seconds are dropped:
+    // they were the scene's that is gone, and one that comes back paints them again, as it did the first time. What the scenes share,
+    // as the frame around a game, is drawn in the new one and stays.
+    private const int FramesUntilSceneShown = 150;
+    private (Runtime? App, int Loads) _scene;
+    private long _sceneSince = -1;
+
     // The pictures drawn in size steps.
     private readonly HashSet<Artwork> _inSteps = [];
     private long _nextLookAtUse;
@@ -197,6 +204,13 @@ internal sealed class RasterCache(long budgetBytes)
 
         (_drawing, _exactPaintings) = (drawing, 0);
         _frames++;
+        NoteScene(drawing.Running);
+        if (_sceneSince >= 0 && _frames - _sceneSince >= FramesUntilSceneShown)
+        {
+            DropLeftBehind(_sceneSince);
+            _sceneSince = -1;
+        }
+
         List<Key>? arriving = null;
         foreach (var (key, painting) in _coming)
         {
@@ -462,6 +476,31 @@ internal sealed class RasterCache(long budgetBytes)
         }
     }
 
+    /// <summary>Notes the frame from which a scene that took the place of the others, or another app, is drawn.</summary>
+    private void NoteScene(Runtime? app)
+    {
+        var scene = (app, app?.SceneStack.SingleLoads ?? 0);
+        if (app is null || scene == _scene)
+            return;
+
+        if (_scene.App is not null)
+            _sceneSince = _frames;
+
+        _scene = scene;
+    }
+
+    /// <summary>Drops the rasters that no frame has drawn since the scene came, but for those that serve a picture being painted.</summary>
+    private void DropLeftBehind(long since)
+    {
+        foreach (var (key, entry) in _entries)
+        {
+            if (_used.GetValueOrDefault(key) < since && !_standIns.ContainsValue(entry))
+                _superseded.Add(entry);
+        }
+
+        DropAll(_superseded);
+    }
+
     private LinkedListNode<(Key Key, SKImage Image)> Keep(Key key, SKImage image)
     {
         var entry = _entries[key] = _byUse.AddFirst((key, image));
@@ -624,14 +663,20 @@ internal sealed class RasterCache(long budgetBytes)
                 _superseded.Add(entry);
         }
 
-        if (_superseded.Count == 0)
+        DropAll(_superseded);
+    }
+
+    /// <summary>Drops the rasters, and empties the list.</summary>
+    private void DropAll(List<LinkedListNode<(Key Key, SKImage Image)>> entries)
+    {
+        if (entries.Count == 0)
             return;
 
         var bytes = Bytes;
-        foreach (var entry in _superseded)
+        foreach (var entry in entries)
             Drop(entry);
 
-        _superseded.Clear();
+        entries.Clear();
         if (bytes - Bytes >= BytesWorthReturning)
             FreedMemory.Return();
     }
