@@ -11,6 +11,7 @@ public sealed class PosterHosts : Behaviour
 {
     private readonly List<(Puppet Host, UiRect Poster)> _hosts = [];
     private readonly List<Vector3> _places = [];
+    private readonly List<int> _greetings = [];
     private float _nextGreeting;
     private int _next;
 
@@ -30,6 +31,7 @@ public sealed class PosterHosts : Behaviour
     {
         _hosts.Add((host, poster));
         _places.Add(new Vector3(float.NaN));
+        _greetings.Add(0);
     }
 
     /// <summary>After the posters have scrolled in this frame.</summary>
@@ -50,11 +52,12 @@ public sealed class PosterHosts : Behaviour
         _nextGreeting += Gap;
         for (var tried = 0; tried < _hosts.Count; tried++)
         {
-            var (host, poster) = _hosts[_next];
+            var (index, (host, poster)) = (_next, _hosts[_next]);
             _next = (_next + 1) % _hosts.Count;
             if (poster.SceneObject.ActiveInHierarchy && Shows(poster.LocalRect.Center, poster))
             {
-                host.Play(Greeter.Moves[_next % Greeter.Moves.Count]);
+                // Each host goes through the greetings in turn, from one of its own.
+                host.Play(Greeter.Moves[(index + 1 + _greetings[index]++) % Greeter.Moves.Count]);
                 return;
             }
         }

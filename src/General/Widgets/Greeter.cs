@@ -1,35 +1,62 @@
 namespace Korvani.General.Widgets;
 
-/// <summary>Has the puppet beside it wave and hop now and then, without drawing on the game's chance.</summary>
+/// <summary>Has the puppet beside it wave, beam and hop now and then, without drawing on the game's chance.</summary>
 public sealed class Greeter : Behaviour
 {
-    // A host greets once in ten seconds, and neighbours take turns: a hop paints its whole figure again in every frame, and a screen
-    // with four or five hosts is one that a child may leave open for minutes.
+    // A host greets once in ten seconds, and neighbours take turns, a quarter of that apart: a screen with four or five hosts is one
+    // that a child may leave open for minutes, and a greeting with the arms paints them, and what lies under them, in every frame.
     private const float Interval = 10;
+    private const int Neighbours = 4;
 
     private const string Hello = nameof(Hello);
     private const string Hooray = nameof(Hooray);
-
-    /// <summary>The greetings, one after another, for a puppet that moves by <see cref="Graph"/>.</summary>
-    internal static IReadOnlyList<string> Moves { get; } = [Hello, PuppetMoves.Jump, Hello, Hooray];
+    private const string Leap = nameof(Leap);
+    private const string Beam = nameof(Beam);
 
     /// <summary>
-    /// The puppets' moves, a wave of one arm and a cheer with both: the body keeps still, so that the arms are drawn by themselves over
-    /// the picture of the rest, and only their places are painted again meanwhile, where a wave that leans the body or a cheer that
-    /// hops paints the whole figure in every frame.
+    /// The greetings, one after another, for a puppet that moves by <see cref="Graph"/>: every other one a beam, so that neighbours
+    /// who take turns greet with their arms and with their faces by turns.
+    /// </summary>
+    internal static IReadOnlyList<string> Moves { get; } = [Hello, Beam, Leap, Beam, Hello, Beam, Hooray, Beam];
+
+    /// <summary>
+    /// The puppets' moves, a wave of one arm, a cheer with both, a leap and a beam. In a wave and a cheer the body keeps still, so that
+    /// the arms are drawn by themselves over the picture of the rest, and only their places are painted again meanwhile, where a wave
+    /// that leans the body or a cheer that hops paints the whole figure in every frame. A leap moves the whole figure, and its arms rise
+    /// and fall in steps some frames apart (<see cref="LeapingArms"/>), so that it moves as one picture, painted again at each step:
+    /// arms that rose with it frame by frame were drawn by themselves, and the rest of the figure with them. A beam keeps the body still
+    /// and laughs: the eyes and the mouth are drawn over the picture, and only they are painted again, as it begins and as it ends.
     /// </summary>
     public static AnimatorGraph Graph { get; } = PuppetMoves.Graph()
         .Move(Hello, new MotionClip(Hello, 1.4f, static (pose, t) =>
             PuppetClips.Arms(pose, 0, (88 + 20 * Waves.Swing(t, 3)) * Waves.Hold(t))), Feeling.Happy)
         .Move(Hooray, new MotionClip(Hooray, 1.2f, static (pose, t) =>
-            PuppetClips.Arms(pose, (92 + 12 * Waves.Swing(t, 4)) * Waves.Hold(t))), Feeling.Happy);
+            PuppetClips.Arms(pose, (92 + 12 * Waves.Swing(t, 4)) * Waves.Hold(t))), Feeling.Happy)
+        .Move(Leap, new MotionClip(Leap, 0.6f, static (pose, t) =>
+        {
+            pose["Hop"].Move(0, 0.9f * Waves.Hop(t));
+            PuppetClips.Squash(pose, -0.08f * Waves.Hop(t));
+            PuppetClips.Arms(pose, LeapingArms(t));
+        }), Feeling.Happy)
+        .Move(Beam, new MotionClip(Beam, 1.2f), Feeling.Laughing);
+
+    /// <summary>
+    /// How far the arms are raised over a leap: up in two steps as the figure rises, held over the top, and down in two as it lands,
+    /// never in two frames running. The first step comes after the fade from the pose before, which would move them frame by frame.
+    /// </summary>
+    internal static float LeapingArms(float progress) => progress switch
+    {
+        < 0.25f or >= 0.85f => 0,
+        < 0.4f or >= 0.7f => 40,
+        _ => 80,
+    };
 
     private float _nextMove;
 
     /// <summary>Neighbours with different turns move one after another.</summary>
     public int Turn { get; set; }
 
-    protected override void OnEnable() => _nextMove = Time.Elapsed + 0.4f + Turn % Moves.Count * Interval / Moves.Count;
+    protected override void OnEnable() => _nextMove = Time.Elapsed + 0.4f + Turn % Neighbours * Interval / Neighbours;
 
     protected override void OnUpdate()
     {

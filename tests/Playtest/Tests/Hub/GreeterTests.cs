@@ -7,12 +7,14 @@ namespace Korvani.Playtest.Tests.Hub;
 public sealed class GreeterTests
 {
     /// <summary>
-    /// A host on the first screens waves, hops or cheers now and then, and rests in most frames; a wave moves the arm alone, which is
-    /// drawn by itself over the picture of the rest, so that the host's greetings repaint little more than their arms, as a full paint
-    /// shows them. A wave that leaned the body painted the whole figure again in every frame of it.
+    /// A host on the first screens waves, beams, leaps or cheers now and then, and rests in most frames; a wave moves the arm alone,
+    /// which is drawn by itself over the picture of the rest, a beam changes the face alone, and a leap raises the arms in steps never
+    /// two frames running, so that the figure leaps as one picture: the host's greetings repaint little more than their arms, as a full
+    /// paint shows them. A wave that leaned the body painted the whole figure again in every frame of it, and the hop before the leap
+    /// raised the arms frame by frame, which drew them, and the figure with them, part by part.
     /// </summary>
     [Fact]
-    public void AGreetingHostRestsInMostFramesAndAWaveRepaintsLittleMoreThanTheArm()
+    public void AGreetingHostRestsInMostFramesAndRepaintsLittleMoreThanItsArms()
     {
         using var host = new TestHost();
         Screen.Resize(1280, 720);
@@ -24,25 +26,36 @@ public sealed class GreeterTests
 
         using var check = new RepaintCheck(1280, 720);
         var figure = puppet.Transform.Find("Figure/Hop/Body")!.Require<FlattenedLayers>();
-        var arm = puppet.RightHand.Parent!;
-        var (seconds, moving) = (40, 0);
-        var turn = arm.LocalRotation;
+        var (arm, leap) = (puppet.RightHand.Parent!, puppet.Transform.Find("Figure/Hop")!);
+        var (seconds, moving, leaping, armsRunning, highest) = (80, 0, 0, 0, 0f);
+        var (turn, rest, wasMoving) = (arm.LocalRotation, leap.LocalPosition, false);
         for (var frame = 0; frame < seconds * Runtime.FramesPerSecond; frame++)
         {
             host.Step();
             check.Repaint();
-            moving += arm.LocalRotation != turn ? 1 : 0;
-            turn = arm.LocalRotation;
+            var isMoving = arm.LocalRotation != turn;
+            moving += isMoving ? 1 : 0;
+            if (leap.LocalPosition != rest)
+            {
+                (leaping, highest) = (leaping + 1, MathF.Max(highest, arm.LocalEulerAngles.Z));
+                armsRunning += isMoving && wasMoving ? 1 : 0;
+            }
+
+            (turn, wasMoving) = (arm.LocalRotation, isMoving);
             if (frame % 97 == 0)
                 Assert.Null(check.Compare());
         }
 
-        // Greeting every six seconds, it moved in a fifth of the frames.
-        Assert.InRange(moving, 1, 0.15 * seconds * Runtime.FramesPerSecond);
+        // Greeting every ten seconds, with its arms every twenty, it moved them in 120 frames of 2400, where it moved them in 268 while
+        // each greeting used the arms; it leapt once, its arms raised high, in steps that the hop before it made in 32 frames running.
+        Assert.InRange(moving, 1, 0.06 * seconds * Runtime.FramesPerSecond);
+        Assert.InRange(leaping, 10, 20);
+        Assert.InRange(highest, 60, 100);
+        Assert.Equal(0, armsRunning);
 
-        // All that four greetings and the breath repainted, in pictures of the whole figure at 64 pixels to the unit: 205 while the
-        // waves leaned the body and the fourth greeting hopped, 149 now.
+        // All that eight greetings and the breath repainted, in pictures of the whole figure at 64 pixels to the unit: 228 while each
+        // greeting used the arms, 181 now.
         var size = figure.Bounds.Size * 64;
-        Assert.InRange(check.RepaintedPixels / (size.X * size.Y), 80, 170);
+        Assert.InRange(check.RepaintedPixels / (size.X * size.Y), 120, 200);
     }
 }
