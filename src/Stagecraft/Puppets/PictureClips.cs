@@ -46,7 +46,12 @@ public static class PictureClips
     /// </summary>
     public static MotionClip Bob { get; } = Clip(nameof(Bob), 1.6f, static (body, t) => body.Move(0, Stepped(0.06f * Swing(t), BobStep))).Looping();
 
-    public static MotionClip Waddle { get; } = Clip(nameof(Waddle), 0.6f, static (body, t) => body.Move(0, 0.1f * Hop(t, 2)).Turn(5 * Swing(t))).Looping();
+    /// <summary>
+    /// Rocks from side to side as it hops along, as a car on a bumpy road, the lean in steps of about a pixel at a picture's edge: a live
+    /// picture that keeps a lean of whole half degrees is drawn upright from a picture with the lean painted in, kept for each step, at a
+    /// third of the cost of drawing it turned in every frame.
+    /// </summary>
+    public static MotionClip Waddle { get; } = Clip(nameof(Waddle), 0.6f, static (body, t) => body.Move(0, 0.1f * Hop(t, 2)).Turn(Stepped(5 * Swing(t), SwayStep))).Looping();
 
     public static MotionClip Wiggle { get; } = Clip(nameof(Wiggle), 0.3f, static (body, t) => body.Turn(8 * Swing(t))).Looping();
 

@@ -168,4 +168,37 @@ public class PuppetTests
         Assert.InRange(least, 0.99f, 2);
         Assert.Null(check.Compare());
     }
+
+    /// <summary>
+    /// A live picture that waddles along, as the joy ride's car, leans by whole half degrees, so that it is drawn upright from a picture
+    /// with each lean painted in rather than turned in every frame, and the repaint stays that of a full paint.
+    /// </summary>
+    [Fact]
+    public void AWaddlingPictureLeansInWholeHalfDegrees()
+    {
+        using var host = new TestHost();
+        var (animator, body) = host.Open(() =>
+        {
+            Camera.CreateMain().BackgroundColor = Color.Black;
+            var picture = new SceneObject("Stage").LivePicture(
+                Sprite.FromSvg("Car", 300, 150, "<rect width='300' height='150' rx='40' fill='red'/>"), width: 5,
+                moves: PuppetMoves.PictureGraph().Habit(PuppetMoves.Walking, PictureClips.Waddle));
+            return (picture, picture.SceneObject.Transform.Find("Figure/Body")!);
+        });
+        animator.SetBool(PuppetMoves.Walking, true);
+        host.Advance(0.5);
+        using var check = new RepaintCheck(640, 360);
+        var leans = new HashSet<float>();
+        for (var frame = 0; frame < Runtime.FramesPerSecond; frame++)
+        {
+            host.Step();
+            var halfDegrees = 2 * body.LocalRotation.ToEuler().Z;
+            Assert.True(MathF.Abs(halfDegrees - MathF.Round(halfDegrees)) < 0.01f, $"Leaning by {halfDegrees / 2} degrees in frame {frame}.");
+            leans.Add(MathF.Round(halfDegrees));
+            check.Repaint();
+        }
+
+        Assert.InRange(leans.Count, 5, 21);
+        Assert.Null(check.Compare());
+    }
 }

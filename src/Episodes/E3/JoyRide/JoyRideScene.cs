@@ -95,7 +95,8 @@ public sealed class JoyRideScene : MiniGameScene
     {
         var car = stage.World.LivePicture(JoyRideArt.Car, CarPlace, width: CarWidth, order: 2,
             moves: PuppetMoves.PictureGraph().Habit("Walking", PictureClips.Waddle), name: "Car").SceneObject;
-        car.Transform.Find("Figure/Body")!.SceneObject.Picture(JoyRideArt.CarBody, width: CarWidth, order: 10);
+        // It rocks with the car's waddle, and is drawn as the car is, from its picture kept for each step of the lean.
+        car.Transform.Find("Figure/Body")!.SceneObject.Picture(JoyRideArt.CarBody, width: CarWidth, order: 10).IsResampled = true;
         car.Add(new BoxCollider { Size = new Vector2(CarWidth, 4.4f), Offset = new Vector2(0, 2), IsTrigger = true });
         car.Add<SimpleDraggableTargetView>();
         car.Child("Driver", new Vector2(1.2f, 1.1f) * CarScale).Puppet(Cast.Vorivo.Skin, height: 2.1f * CarScale, order: 1);
