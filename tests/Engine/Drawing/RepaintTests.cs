@@ -931,6 +931,44 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A ring that grows, as a breath's does, and a dashed one that shrinks, under a box that crosses them: each frame is a full
+    /// paint's. While they change from frame to frame they are drawn as they are, whole, not painted on a sheet of their box to be
+    /// kept for a frame; once they rest, their pictures are kept and cut to the repainted parts again.
+    /// </summary>
+    [Fact]
+    public void RingsThatGrowAndShrinkAreDrawnAsTheyAreAndKeptOnceTheyRest()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        Put(new SpriteRenderer { Sprite = Wedge.WithWidth(18), SortingOrder = -5 });
+        var ring = Put(new LineRenderer { UseWorldSpace = false, Loop = true, Width = 0.3f, Color = Color.Hex("#FF5D5D").WithAlpha(0.7f) }, 0.37f, -0.21f);
+        var dashes = Put(new LineRenderer { UseWorldSpace = false, Loop = true, Width = 0.17f, DashLength = 0.3f, Color = Color.White.WithAlpha(0.6f) }, 0.37f, -0.21f);
+        var box = Put(Box(Color.Hex("#FFD447"), 3), -6, 0.3f);
+        box.Transform.LocalScale = new Vector3(0.4f, 0.4f, 1);
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            if (frame < 30)
+            {
+                ring.SetPositions(Circle(2.1f + 0.037f * frame));
+                dashes.SetPositions(Circle(3.9f - 0.029f * frame));
+            }
+
+            box.Transform.LocalPosition += new Vector3(0.31f, 0, 0);
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            ring.SceneObject.Name = dashes.SceneObject.Name = "Ring";
+            var how = frame is >= 2 and < 30 ? "drawn whole" : frame >= 32 ? "cut" : null;
+            if (how is not null)
+                Assert.Contains($"Ring (LineRenderer, {how})", check.RenderersAt(app.PixelOf(0.37f + 2.1f + 0.037f * Math.Min(frame, 29), -0.21f)));
+        }
+
+        static IEnumerable<Vector3> Circle(float radius) => Enumerable.Range(0, 72)
+            .Select(i => new Vector3(radius * MathF.Cos(MathF.Tau * i / 72), radius * MathF.Sin(MathF.Tau * i / 72), 0));
+    }
+
+    /// <summary>
     /// A twinkle that moves in steps, dots and pictures, is repainted only at each step and at each birth, and each frame is a full
     /// paint's; one that moves in every frame is repainted in every frame of its particles' lives.
     /// </summary>

@@ -14,6 +14,10 @@ public abstract class StrokeRenderer : SpatialRenderer, ITinted
 
     private readonly KeptShape _shape = new();
 
+    // The stroke's shape when last looked at, in which frame, the last frame in which it had changed, and whether it changes frame
+    // after frame.
+    private (ulong Shape, int Frame, int ChangedAt, bool IsChanging) _lastLook = (0, int.MinValue, int.MinValue, false);
+
     public float StartWidth { get; set; } = 0.1f;
     public float EndWidth { get; set; } = 0.1f;
     public float WidthMultiplier { get; set; } = 1;
@@ -66,6 +70,9 @@ public abstract class StrokeRenderer : SpatialRenderer, ITinted
         appearance.Add(EndColor);
         appearance.AddIdentity(Gradient);
         appearance.Add(DashLength);
+
+        // Drawn as it is or from its kept picture, which differ by a shade along the rim.
+        appearance.Add(IsChanging());
         return true;
     }
 
@@ -82,10 +89,38 @@ public abstract class StrokeRenderer : SpatialRenderer, ITinted
             DrawVarying(canvas, view, points, paint);
     }
 
-    /// <summary>An even stroke is drawn from its kept picture, which comes out the same however the canvas is clipped.</summary>
-    internal override bool IsCutExactlyIn(DrawView view) => IsEvenIn(view);
+    /// <summary>
+    /// An even stroke is drawn from its kept picture, which comes out the same however the canvas is clipped; but one whose shape
+    /// changes frame after frame is drawn whole as it is, as a full paint draws it.
+    /// </summary>
+    internal override bool IsCutExactlyIn(DrawView view) => IsEvenIn(view) && !IsChanging();
 
     protected override void OnDestroy() => _shape.Dispose();
+
+    /// <summary>
+    /// Whether the shape changed in the last frame that looked at it and changes again in this one, as a ring that grows and shrinks
+    /// does. Keeping its picture would paint a sheet as large as the stroke's box in every frame, to be laid over the canvas whole,
+    /// where drawing the stroke touches only its own pixels. A shape that keeps still for a frame is kept again. The answer holds for
+    /// the whole of a frame, so that every paint of it draws the stroke alike.
+    /// </summary>
+    private bool IsChanging()
+    {
+        var frame = Time.FrameCount;
+        var last = _lastLook;
+        if (last.Frame == frame)
+            return last.IsChanging;
+
+        var shape = new Appearance();
+        foreach (var point in WorldPoints())
+            shape.Add(point);
+
+        shape.Add(WidthAt(0));
+        shape.Add(DashLength);
+        var (isLookedAtAgain, hasChanged) = (last.Frame == frame - 1, last.Frame != int.MinValue && shape.Value != last.Shape);
+        var isChanging = hasChanged && isLookedAtAgain && last.ChangedAt == last.Frame;
+        _lastLook = (shape.Value, frame, hasChanged ? frame : last.ChangedAt, isChanging);
+        return isChanging;
+    }
 
     private bool IsEvenIn(DrawView view) =>
         WidthCurve is null && Gradient is null && StartWidth == EndWidth && StartColor == EndColor && !view.Lens.IsPerspective;
@@ -112,8 +147,18 @@ public abstract class StrokeRenderer : SpatialRenderer, ITinted
         paint.PathEffect = dashes;
         paint.Color = StartColor.ToSkia();
         paint.StrokeWidth = WidthAt(0) * scale;
-        if (paint.StrokeWidth > 0)
+        if (paint.StrokeWidth <= 0)
+            return;
+
+        if (IsChanging())
+        {
+            _shape.Dispose();
+            canvas.DrawWholePath(path, paint);
+        }
+        else
+        {
             _shape.Draw(canvas, path, paint, view, (on, off));
+        }
     }
 
     /// <summary>Short pieces replace each other on a layer of their own, so a translucent stroke is not darker at its joints.</summary>
