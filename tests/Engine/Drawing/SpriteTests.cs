@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Korvani.Engine.Drawing;
 using Korvani.Engine.Testing;
 using SkiaSharp;
@@ -331,6 +332,39 @@ public class SpriteTests
 
         Assert.Equal((Color.White, Color.Hex("#FF7F50")), (app.Seen(-5), app.Seen(5)));
         Assert.Equal([true, true], metTheOther);
+    }
+
+    /// <summary>
+    /// A large picture that was painted ahead while it lay asleep in view, and is first shown at another size, as a panel that swells
+    /// as it opens, is drawn from the raster painted ahead while its own size is painted on another thread: the frame does not wait.
+    /// The second painting is held here for ten seconds, which a frame that waited for it would take.
+    /// </summary>
+    [Fact]
+    public void APicturePaintedAheadAtOneSizeServesWhileItIsFirstShownAtAnother()
+    {
+        using var app = new DrawingFixture();
+        using var gate = new ManualResetEventSlim();
+        var paintings = 0;
+        var burst = Put(new SpriteRenderer
+        {
+            Sprite = Sprite.FromPainter("Burst", 1600, 1000, sheet =>
+            {
+                if (Interlocked.Increment(ref paintings) > 1)
+                    gate.Wait(TimeSpan.FromSeconds(10));
+                sheet.DrawColor(SKColors.White);
+            }),
+        });
+        burst.SceneObject.SetActive(false);
+        app.Seen();
+        Assert.True(SpinWait.SpinUntil(() => SceneRenderer.HasPaintedAhead, TimeSpan.FromSeconds(10)));
+
+        app.Step();
+        burst.SceneObject.SetActive(true);
+        burst.Transform.LocalScale = new Vector3(1.2f);
+        var shown = Stopwatch.StartNew();
+        Assert.Equal(Color.White, app.Seen());
+        Assert.InRange(shown.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(5));
+        gate.Set();
     }
 
     /// <summary>

@@ -249,11 +249,12 @@ internal sealed class RasterCache(long budgetBytes)
     /// <summary>
     /// Paints on another thread the raster of exactly this size for a picture that no frame has drawn yet, and which the frame that is
     /// being drawn is about to: a picture never drawn before is painted at its exact size at once (<see cref="IsSteady"/>), and the
-    /// frame waits for it where it draws it, while the other first paints of the frame go on beside it.
+    /// frame waits for it where it draws it, while the other first paints of the frame go on beside it. One that was painted ahead at
+    /// another size is left alone: that raster stands in while the frame has its own size painted on another thread.
     /// </summary>
     public void ForeseeFirstPaint(Artwork artwork, Vector2 devicePixels)
     {
-        if (!_streaks.TryGetValue(artwork, out _))
+        if (!_streaks.TryGetValue(artwork, out _) && !HasRaster(artwork))
             PaintAhead(new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y)), onlyWithRoom: false);
     }
 
