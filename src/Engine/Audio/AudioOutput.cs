@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Korvani.Engine.Audio;
 
 /// <summary>
@@ -57,10 +59,20 @@ public sealed class AudioOutput(int sampleRate = 48000)
     private void RenderBlock(Span<float> mix)
     {
         mix.Clear();
+
+        // Silence, while nothing plays and no echo is left, which is most of the time on a still screen: the device asks all along.
+        if (_tracks.Count == 0 && _effectBuses.Count == 0)
+            return;
+
         foreach (var track in _tracks)
             track.MixInto(mix, _scratch.AsSpan(0, mix.Length));
         _tracks.RemoveAll(static track => track.IsDone);
         MixEffects(mix);
+
+        // Only a block with a sample beyond the knee, or one that is not a number, needs the limiter.
+        if (IsWithinKnee(mix))
+            return;
+
         foreach (ref var sample in mix)
             sample = Limit(sample);
     }
@@ -79,6 +91,25 @@ public sealed class AudioOutput(int sampleRate = 48000)
             if (bus.QuietSamples > EffectTailSeconds * SampleRate * Channels)
                 _effectBuses.Remove(effect);
         }
+    }
+
+    private static bool IsWithinKnee(ReadOnlySpan<float> mix)
+    {
+        var (knee, i) = (new Vector<float>(LimiterKnee), 0);
+        for (; i <= mix.Length - Vector<float>.Count; i += Vector<float>.Count)
+        {
+            // A sample that is not a number compares as false, and so lies beyond.
+            if (!Vector.LessThanOrEqualAll(Vector.Abs(new Vector<float>(mix[i..])), knee))
+                return false;
+        }
+
+        for (; i < mix.Length; i++)
+        {
+            if (!(Math.Abs(mix[i]) <= LimiterKnee))
+                return false;
+        }
+
+        return true;
     }
 
     private static float Limit(float sample)

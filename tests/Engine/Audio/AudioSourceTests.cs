@@ -83,6 +83,22 @@ public class AudioSourceTests
         Assert.InRange(after.Prepend(0.5f).Zip(after, (a, b) => Math.Abs(a - b)).Max(), 0, 0.01);
     }
 
+    /// <summary>The mix passes a level up to the limiter's knee untouched, bends a louder one to stay within 1, and silences what is not a number.</summary>
+    [Theory]
+    [InlineData(0.5f, 0.5f, 0.5f)]
+    [InlineData(-0.8f, -0.8001f, -0.7999f)]
+    [InlineData(3f, 0.9f, 1f)]
+    [InlineData(float.NaN, 0f, 0f)]
+    public void TheLimiterBendsOnlyWhatPassesItsKnee(float level, float least, float most)
+    {
+        using var host = new TestHost();
+        var ear = new TestEar(host);
+        Assert.All(ear.Listen(0.1).Left, sample => Assert.Equal(0, sample));
+
+        Source().PlayOneShot(AudioClip.FromSamples("Level", [.. Enumerable.Repeat(level, 50_000)]));
+        Assert.InRange(ear.Listen(0.1).Left[^1], least, most);
+    }
+
     [Fact]
     public void TheMixFollowsPitchPanGroupsAndSnapshots()
     {
