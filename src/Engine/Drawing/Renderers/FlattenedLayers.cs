@@ -21,6 +21,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
     private const int FramesLeanKept = 150;
 
     private readonly List<Renderer> _below = [];
+    private readonly List<long> _ranks = [];
     private readonly Dictionary<int, Leaned> _leaned = [];
     private readonly List<int> _unleaned = [];
     private readonly Dictionary<Renderer, Part> _parts = [];
@@ -292,16 +293,21 @@ public sealed class FlattenedLayers : Renderer, ITinted
     /// them: the parts drawn by themselves before the picture and after it are the first and the last in that order, so that a thing
     /// held in another order, as a splash at a puppet's mouth or a balloon in its hand, leaves its eyes drawn apart.
     /// </summary>
-    private static void InDrawingOrder(List<Renderer> parts)
+    private void InDrawingOrder(List<Renderer> parts)
     {
+        // Each part's rank is taken once: a figure is put in order in every frame, and mostly is in order already.
+        _ranks.Clear();
+        foreach (var part in parts)
+            _ranks.Add(SortingLayers.Rank(part.SortingLayer, part.SortingOrder));
+
         for (var i = 1; i < parts.Count; i++)
         {
-            var (part, rank) = (parts[i], SortingLayers.Rank(parts[i].SortingLayer, parts[i].SortingOrder));
+            var (part, rank) = (parts[i], _ranks[i]);
             var j = i - 1;
-            for (; j >= 0 && SortingLayers.Rank(parts[j].SortingLayer, parts[j].SortingOrder) > rank; j--)
-                parts[j + 1] = parts[j];
+            for (; j >= 0 && _ranks[j] > rank; j--)
+                (parts[j + 1], _ranks[j + 1]) = (parts[j], _ranks[j]);
 
-            parts[j + 1] = part;
+            (parts[j + 1], _ranks[j + 1]) = (part, rank);
         }
     }
 

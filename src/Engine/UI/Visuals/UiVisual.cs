@@ -85,7 +85,15 @@ public abstract class UiVisual : Renderer, ITinted
         if (color.A <= 0)
             return;
 
-        var clips = Transform.Parent?.GetAllInParent<SpriteClip>().FindAll(clip => clip.Enabled) ?? [];
+        // Most visuals lie under no sprite clip, which is known without looking for one.
+        if (!IsClipped)
+        {
+            using (new SKAutoCanvasRestore(canvas))
+                Paint(canvas, color);
+            return;
+        }
+
+        var clips = Transform.Parent!.GetAllInParent<SpriteClip>().FindAll(clip => clip.Enabled);
         if (clips.Count > 0)
             canvas.SaveLayer(LocalBounds.ToSkia(), null);
         using (new SKAutoCanvasRestore(canvas))
