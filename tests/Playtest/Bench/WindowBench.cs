@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Korvani.App;
 using Korvani.Common.Configs;
 using Korvani.Common.SharedData;
@@ -65,6 +66,8 @@ public sealed class WindowBench : IDisposable
             played.WaitUntil(() => !ShowsFreePlay(), game);
             yield return Idle("game", played, game);
             yield return new("rss_mib", played.Usage.Bytes / (double)(1 << 20), game);
+            foreach (var (part, mib) in ResidentParts(played))
+                yield return new(part, mib, game);
         }
 
         // The screens that are painted without a window too, as the window shows them. A link opens only the hub and free play.
@@ -124,12 +127,24 @@ public sealed class WindowBench : IDisposable
             played.WaitUntil(() => !ShowsFreePlay(), game);
             Thread.Sleep(WarmUp + Sample);
             figures["rss_mib"] = played.Usage.Bytes / (double)(1 << 20);
+            foreach (var (part, mib) in ResidentParts(played))
+                figures[part] = mib;
         }
 
         empty.Delete(recursive: true);
         family.Delete(recursive: true);
         return figures;
     }
+
+    /// <summary>
+    /// The parts of the program's resident memory: its own (the managed heap, native allocations, stacks), that of files mapped (its
+    /// assemblies and libraries), and shared memory (the runtime's compiled code and type data, and the window's picture).
+    /// </summary>
+    private static IEnumerable<(string Name, double Mib)> ResidentParts(ChildProcess program) =>
+        from line in File.ReadLines($"/proc/{program.Id}/status")
+        let field = line.Split(':', 2)
+        where field[0] is "RssAnon" or "RssFile" or "RssShmem"
+        select ($"rss_{field[0][3..].ToLowerInvariant()}_mib", double.Parse(field[1].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024);
 
     /// <summary>The share of one core that the program takes while it shows a screen and nobody touches it; 100 is one core.</summary>
     private static Figure Idle(string kind, ChildProcess program, string screen)
