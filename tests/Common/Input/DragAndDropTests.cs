@@ -124,6 +124,25 @@ public sealed class DragAndDropTests : IDisposable
         Assert.Equal(-2.95f, ball.Transform.Position.Y, 0.01f);
     }
 
+    /// <summary>
+    /// A ball let go deep in a floor near its end comes up onto the floor and stays: the shorter way out of the floor was off its end,
+    /// past which it fell for ever (the garden party's balloon, let go in the ground by the wall at the garden's end).
+    /// </summary>
+    [Fact]
+    public void ABallLetGoInAFloorByItsEndRisesOntoIt()
+    {
+        var ball = Host.Play(context =>
+        {
+            context.Add<SimpleDraggableInstaller>();
+            Thing("Floor", y: -5).Tag = "Floor";
+            return Thing("Ball", Left.X)
+                .Add(new SimplePhysicsDraggableView { GravityY = 8, MaxSpeed = 3, FloorTag = "Floor", WallTag = "Wall" });
+        });
+        Host.Drag(Left, new Vector3(-0.8f, -4.5f, 0));
+        Host.Advance(3);
+        AssertAt(new Vector3(-0.8f, -2.95f, 0), ball);
+    }
+
     [Fact]
     public void APackedRowClosesUpBehindADraggedItem()
     {

@@ -32,7 +32,7 @@ public class SimplePhysicsDraggableView : SimpleDraggableView
 
     public virtual void ThrowDraggable() => ApplyPhysics(ThrowVelocity());
 
-    public void ReleaseOnFloor() => PushOutOf(_floorContacts);
+    public void ReleaseOnFloor() => Transform.Position += _floorContacts.Select(UpOutOf).Append(Vector3.Zero).MaxBy(way => way.Y);
 
     public override void MissedRelease() => LetGo();
 
@@ -102,7 +102,7 @@ public class SimplePhysicsDraggableView : SimpleDraggableView
             return;
         }
 
-        TargetTransform.Position += DisplacementOutOf(floor);
+        TargetTransform.Position += UpOutOf(floor);
         Rest();
     }
 
@@ -121,6 +121,13 @@ public class SimplePhysicsDraggableView : SimpleDraggableView
         var ways = colliders.Select(DisplacementOutOf).Append(Vector3.Zero).ToList();
         Transform.Position += new Vector3(ways.MaxBy(way => MathF.Abs(way.X)).X, ways.MaxBy(way => MathF.Abs(way.Y)).Y, 0);
     }
+
+    /// <summary>
+    /// Onto the top of a floor, however deep in it the draggable is: a floor is left upwards, and never by its end or its underside, the
+    /// shorter way out for one near them, past which there is nothing to land on.
+    /// </summary>
+    private Vector3 UpOutOf(Collider floor) =>
+        new(0, floor.Bounds.Max.Y + Collider2D.Bounds.Extents.Y + ColliderOffset - Collider2D.Bounds.Center.Y, 0);
 
     private Vector3 DisplacementOutOf(Collider other)
     {
