@@ -128,7 +128,7 @@ public sealed class BalloonsScene : MiniGameScene
         var start = new Vector2(float.Lerp(FloatArea.Min.X, FloatArea.Max.X, (index + 0.5f) / (BalloonColors.Length + PlainBalloons)),
             float.Lerp(FloatArea.Min.Y, FloatArea.Max.Y, (index * 3 % 5) / 4f));
         var balloon = flock.Child(color?.Name ?? $"plain {index}", start);
-        var picture = balloon.Picture(BalloonsArt.Balloon(color?.Color ?? Palette.White), width: BalloonWidth, order: 10 + index, name: "Body");
+        var picture = BalloonsArt.BalloonPicture(balloon, color?.Color ?? Palette.White, BalloonWidth, 10 + index);
         balloon.HitBox(BalloonWidth, 1.8f);
         balloon.Add<TouchFeedback>();
         var paint = color is null ? null : dovu.SceneObject.Picture(BalloonsArt.Paint(color.Color, index), spot, width: 1.1f, order: 8).SceneObject.Inactive();

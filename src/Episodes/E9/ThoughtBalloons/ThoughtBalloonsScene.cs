@@ -159,7 +159,7 @@ public sealed class ThoughtBalloonsScene : MiniGameScene
     private static (BalloonDraggable, MoveObjectAlongSpline) AddBalloon(GameStage stage, SceneObject flock, ColorData? color, string thought, int index, SceneObject? paint)
     {
         var balloon = flock.Child(color?.Name ?? $"gloomy {index}", new Vector2(0, 30));
-        var picture = balloon.Picture(BalloonsArt.Balloon(color?.Color ?? BalloonsArt.Grey), width: BalloonWidth, order: 10 + index, name: "Body");
+        var picture = BalloonsArt.BalloonPicture(balloon, color?.Color ?? BalloonsArt.Grey, BalloonWidth, 10 + index);
         picture.SceneObject.Picture(Sprite.Stock(thought), new Vector2(0, 0.1f), 1.05f, order: 11 + index);
         balloon.HitBox(BalloonWidth, 1.8f);
         balloon.Add<TouchFeedback>();

@@ -11,6 +11,18 @@ public static class BalloonsArt
         .Fill("M-10 76L10 76L14 88L-14 88Z", color.Shade(1.3f))
         .Ellipse(-30, -44, 12, 22, Palette.White.WithAlpha(0.55f)));
 
+    /// <summary>
+    /// A balloon's picture on its object, named "Body" for <see cref="BalloonMoves"/>. It is drawn resampled, as a figure is: it sways
+    /// in steps of half a degree while it drifts, and each step is then drawn upright from a raster with its turn painted in, kept
+    /// for each, where a picture turned otherwise is sampled turned in every frame that it moves, at three times the cost.
+    /// </summary>
+    public static SpriteRenderer BalloonPicture(SceneObject balloon, Color color, float width, int order)
+    {
+        var picture = balloon.Picture(Balloon(color), width: width, order: order, name: "Body");
+        picture.IsResampled = true;
+        return picture;
+    }
+
     /// <summary>A blot of paint, as a burst balloon leaves it.</summary>
     public static Sprite Paint(Color color, int seed) => Sketch.Centered($"Paint{color}{seed}", 140, 140, pen => pen
         .Fill(Paths.Fluff(0, 0, 56, 50, bumps: 7 + seed % 3), color)
