@@ -150,6 +150,20 @@ public sealed class AnimatorTests
         frog.SetBool("Go", true);
         host.Step();
         Assert.Equal(("Up", 3f), (frog.GetState().Name, Body(frog).Position.Y));
+
+        // A behaviour attached to every state of the graph hears of each frame from the next on, in each of the two layers.
+        host.Step(2);
+        var frames = new CountingBehaviour();
+        graph.Attach(frames);
+        host.Step(3);
+        Assert.Equal(6, frames.Updates);
+    }
+
+    private sealed class CountingBehaviour : StateBehaviour
+    {
+        public int Updates { get; private set; }
+
+        public override void OnStateUpdate(Animator animator, StateInfo state, int layerIndex) => Updates++;
     }
 
     [Theory]
