@@ -38,13 +38,7 @@ public sealed class BalloonsScene : MiniGameScene
         stage.Install<SimpleDraggableInstaller>();
 
         var dovu = stage.Character(Cast.Dovu, DovuPlace, DovuHeight, moves: DovuMoves());
-        dovu.Recolor(BalloonsArt.Grey);
-        var target = stage.World.Child("Dovu", DovuPlace + new Vector2(0, DovuHeight / 2));
-        target.HitBox(3.6f, DovuHeight);
-        target.Add<SimpleDraggableTargetView>();
-        var inHand = dovu.RightHand.SceneObject.Picture(BalloonsArt.Balloon(Palette.White), new Vector2(0, 0.9f), BalloonWidth, order: 20).SceneObject.Inactive();
-        var splash = stage.World.Child("Splash", DovuPlace + new Vector2(0, DovuHeight * 0.5f));
-        var splashPaint = splash.Picture(BalloonsArt.Splash, width: 4.4f, order: 30, name: "Paint");
+        var creature = BalloonsSet.Creature(stage, dovu, "Dovu", DovuPlace, DovuHeight, BalloonWidth);
 
         var colors = BalloonColors.Select(name => EnglishWords.ColorNamed(name))
             .Select(word => new ColorData { Name = word.Name, Color = word.Color, Audio = word.Word }).ToArray();
@@ -59,22 +53,8 @@ public sealed class BalloonsScene : MiniGameScene
         var confetti = stage.World.Effect(Effects.Confetti(), DovuPlace + new Vector2(0, DovuHeight));
         var roundEnd = new EngineEvent();
         roundEnd.Wire(confetti, static effect => effect.Play());
-        var game = stage.Add(new BalloonsGame
-        {
-            MistakesUntilHelp = 3,
-            CreatureAnimator = dovu.Animator,
-            GrabAudioPlayer = stage.SoundPlayer(Sounds.Pop),
-            GameCompletePlayer = stage.VoicePlayer(BalloonsLines.Complete),
-            SkipTutorialPlayer = stage.VoicePlayer(BalloonsLines.Skip),
-            PopAudioPlayer = stage.SoundPlayer(Sounds.Pop),
-            SplashAnimator = splash.Add(new Animator { Controller = BalloonsArt.SplashMoves() }),
-            SplashRenderer = splashPaint,
-            CreatureBalloonTransform = inHand.Transform,
-            CreatureBalloonRenderer = inHand.Require<SpriteRenderer>(),
-            ColorAudioPlayers = [.. colors.Select(color => stage.WordPlayer(color.Audio!))],
-            AllBalloonsColorData = colors,
-            RoundEndActions = [new(new Vector2Int(0, BalloonColors.Length), roundEnd)],
-        });
+        var game = BalloonsSet.Game(stage, creature, BalloonsLines.Complete, BalloonsLines.Skip, colors, color => stage.WordPlayer(color.Audio!));
+        game.RoundEndActions = [new(new Vector2Int(0, BalloonColors.Length), roundEnd)];
         var group = stage.Add(new BalloonGroup
         {
             MovementAreaRect = FloatArea,
@@ -88,11 +68,11 @@ public sealed class BalloonsScene : MiniGameScene
         var sequence = steps.Add(new BalloonBurstSequence
         {
             Game = game,
-            Coloured = ColouredBurst(stage, game, inHand, steps),
-            Neutral = PlainBurst(stage, game, inHand, steps),
+            Coloured = ColouredBurst(stage, game, creature.InHand, steps),
+            Neutral = PlainBurst(stage, game, creature.InHand, steps),
         });
         game.OnBurstBalloonActions.Wire(sequence, static self => self.Play());
-        Teach(stage, game, group, target.Transform);
+        Teach(stage, game, group, creature.Target.Transform);
     }
 
     private static void Teach(GameStage stage, BalloonsGame game, BalloonGroup group, Transform dovu)

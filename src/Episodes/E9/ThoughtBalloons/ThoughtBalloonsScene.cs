@@ -51,13 +51,8 @@ public sealed class ThoughtBalloonsScene : MiniGameScene
         stage.Install<SimpleDraggableInstaller>();
 
         var vorivo = stage.Character(Cast.Vorivo, VorivoPlace, VorivoHeight, order: 3, moves: VorivoMoves());
-        vorivo.Recolor(BalloonsArt.Grey);
-        var target = stage.World.Child("Vorivo", VorivoPlace + new Vector2(0, VorivoHeight / 2));
-        target.HitBox(3.6f, VorivoHeight);
-        target.Add<SimpleDraggableTargetView>();
-        var inHand = vorivo.RightHand.SceneObject.Picture(BalloonsArt.Balloon(Palette.White), new Vector2(0, 0.9f), BalloonWidth, order: 20).SceneObject.Inactive();
-        var splash = stage.World.Child("Splash", VorivoPlace + new Vector2(0, VorivoHeight * 0.5f));
-        var splashPaint = splash.Picture(BalloonsArt.Splash, width: 4.4f, order: 30, name: "Paint");
+        var creature = BalloonsSet.Creature(stage, vorivo, "Vorivo", VorivoPlace, VorivoHeight, BalloonWidth);
+        var inHand = creature.InHand;
         var ava = stage.Character(Cast.Ava, new Vector2(-7.6f, -5.4f), 3.3f, order: 4);
         var ono = stage.Character(Cast.Ono, new Vector2(-5.3f, -5.5f), 3.1f, order: 4);
 
@@ -69,21 +64,7 @@ public sealed class ThoughtBalloonsScene : MiniGameScene
         List<(BalloonDraggable Balloon, MoveObjectAlongSpline Path)> gloomy =
             [.. Enumerable.Range(0, GreyBalloons).Select(index => AddBalloon(stage, flock, null, "cloud-with-rain", KindBalloons.Length + index, null))];
 
-        var game = stage.Add(new BalloonsGame
-        {
-            MistakesUntilHelp = 3,
-            CreatureAnimator = vorivo.Animator,
-            GrabAudioPlayer = stage.SoundPlayer(Sounds.Pop),
-            GameCompletePlayer = stage.VoicePlayer(ThoughtBalloonsLines.Win),
-            SkipTutorialPlayer = stage.VoicePlayer(ThoughtBalloonsLines.Task),
-            PopAudioPlayer = stage.SoundPlayer(Sounds.Pop),
-            SplashAnimator = splash.Add(new Animator { Controller = BalloonsArt.SplashMoves() }),
-            SplashRenderer = splashPaint,
-            CreatureBalloonTransform = inHand.Transform,
-            CreatureBalloonRenderer = inHand.Require<SpriteRenderer>(),
-            ColorAudioPlayers = [.. colors.Select(color => stage.VoicePlayer(color.Audio!))],
-            AllBalloonsColorData = colors,
-        });
+        var game = BalloonsSet.Game(stage, creature, ThoughtBalloonsLines.Win, ThoughtBalloonsLines.Task, colors, color => stage.VoicePlayer(color.Audio!));
         game.BalloonGroup = stage.Add(new BalloonGroup
         {
             MovementAreaRect = Rect.FromMinMax(new Vector2(-9, -2), new Vector2(3, 4)),
@@ -139,7 +120,7 @@ public sealed class ThoughtBalloonsScene : MiniGameScene
         });
         game.OnBurstBalloonActions.Wire(burst, static self => self.Play());
         affirmation.SetVorivoInIdleSadState();
-        Teach(stage, controller, target.Transform);
+        Teach(stage, controller, creature.Target.Transform);
     }
 
     private static void Teach(GameStage stage, ThoughtBalloonsController controller, Transform vorivo)
