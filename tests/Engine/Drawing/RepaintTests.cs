@@ -469,6 +469,54 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A figure that keeps its size but for its breath, as a ride's rider, and one that grows as it comes near, as a helper beside a ride's
+    /// way, are drawn from rasters of the sizes that they show, on whole pixels: each is cut exactly to the parts that a small box
+    /// drifting over them repaints, as a full paint draws it, with the growing one's eye drawn apart over it. Once an arm that the
+    /// breathing one raises has come down and rested, it is cut exactly again.
+    /// </summary>
+    [Fact]
+    public void FiguresDrawnAtTheSizesTheyShowAreCutExactly()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#E8D292");
+        var speckled = new Texture(61, 47);
+        var random = new Random(5);
+        speckled.SetPixels([.. Enumerable.Range(0, 61 * 47).Select(_ => new Color(random.NextSingle(), random.NextSingle(), 0.5f, 0.6f + 0.4f * random.NextSingle()))]);
+        var picture = Sprite.FromTexture(speckled, pixelsPerUnit: 61 / 3.37f);
+        var rider = Put(new FlattenedLayers { FollowsInside = true, KeepsItsSize = true }, -4.37f, 0.21f);
+        Put(new SpriteRenderer { Sprite = picture }, under: rider);
+        var arm = Put(new SpriteRenderer { Sprite = picture.WithWidth(0.9f), SortingOrder = 1 }, 1.5f, 0.4f, under: rider);
+        var helper = Put(new FlattenedLayers { FollowsInside = true, IsInSizeSteps = true }, 3.13f, -0.43f);
+        Put(new SpriteRenderer { Sprite = picture.WithWidth(2.5f) }, under: helper);
+        Put(new SpriteRenderer { Sprite = picture.WithWidth(0.5f), SortingOrder = 1, IsDrawnApart = true }, 0.3f, 0.4f, under: helper);
+        var mover = Put(Box(Color.Red.WithAlpha(0.7f), order: 3), -7.3f, 1.9f);
+        mover.Transform.LocalScale = new Vector3(0.2f, 0.2f, 1);
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            mover.Transform.LocalPosition += new Vector3(0.1837f, frame < 60 ? -0.0493f : -0.11f, 0);
+            rider.Transform.LocalScale = new Vector3(1, frame % 40 < 20 ? 1 : 1.012f, 1);
+            helper.Transform.LocalScale = new Vector3(1 + 0.004f * frame);
+            arm.Transform.LocalRotation = Rotations.AroundZ(frame is > 70 and < 80 ? 4 * (frame - 70) : 0);
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+
+            if (frame is 93 or 119)
+                AssertCut(rider, -4.37f, 0.2f);
+        }
+
+        AssertCut(helper, 3.13f, -0.2f);
+
+        void AssertCut(Renderer renderer, float x, float y)
+        {
+            renderer.SceneObject.Name = "Kept";
+            Assert.Contains($"Kept ({renderer.GetType().Name}, cut)", check.RenderersAt(app.PixelOf(x, y)).Select(seen => seen.Split('/')[^1]));
+            renderer.SceneObject.Name = "";
+        }
+    }
+
+    /// <summary>
     /// A live picture and two figures, one of them mirrored, keep turns of whole half degrees, as a walking figure's body keeps each
     /// step of its lean: each is drawn upright from a raster with its turn painted in, and looks as it does drawn turned (by a hair
     /// more, which is drawn so); under a small box that drifts across them each is repainted in the rows that the box crosses, as a

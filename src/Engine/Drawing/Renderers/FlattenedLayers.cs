@@ -25,6 +25,11 @@ public sealed class FlattenedLayers : Renderer, ITinted
     private readonly Dictionary<int, Leaned> _leaned = [];
     private readonly List<int> _unleaned = [];
     private readonly Dictionary<Renderer, Part> _parts = [];
+
+    // A figure drawn from rasters of the sizes that it shows keeps the pictures of a few poses that it held before, each with the look
+    // of the parts that it holds and its area: one that waves or cheers comes back to the pose that it rests in, whose rasters are kept.
+    private const int PosesKept = 3;
+    private readonly List<(ulong Inside, Rect Area, Artwork Artwork)> _poses = [];
     private List<Renderer>? _collected;
     private int _collectedAt;
     private Artwork? _artwork;
@@ -48,6 +53,26 @@ public sealed class FlattenedLayers : Renderer, ITinted
     /// <see cref="Renderer.IsDrawnApart"/>, and those drawn after it, are drawn by themselves over the picture all along.
     /// </summary>
     public bool FollowsInside { get; set; }
+
+    /// <summary>
+    /// Whether a figure that follows its parts keeps its size on the screen, but for its breath, as a ride's rider does before the ride's
+    /// camera: it is then drawn from a raster of exactly each size that it keeps for a while, on whole pixels, and cut exactly to the
+    /// repainted parts, so that what passes over it repaints only those parts of it, where a figure drawn resampled is drawn in the
+    /// whole rows that they cross. Each size of its breath is painted once and kept. A figure that grows or shrinks from frame to frame
+    /// is drawn resampled meanwhile, as other figures are.
+    /// </summary>
+    public bool KeepsItsSize { get; set; }
+
+    /// <summary>
+    /// Whether a figure that follows its parts comes and goes in a world in depth, growing or shrinking in nearly every frame, as the
+    /// helpers beside a ride's way do: it is drawn in size steps, as the pictures of such a world are, on whole pixels and cut exactly
+    /// to the repainted parts. Each step's raster is kept, and is there again when the figure comes near once more in the same pose.
+    /// </summary>
+    public bool IsInSizeSteps { get; set; }
+
+    // Whether the picture was last drawn resampled, which a clip through it would change: until it is drawn otherwise, it is drawn in
+    // the rows of the parts that cross it.
+    private bool _isDrawnResampled = true;
 
     public override Rect LocalBounds
     {
@@ -98,17 +123,54 @@ public sealed class FlattenedLayers : Renderer, ITinted
             RasterCache.Shared.Forget(_artwork);
 
         _artwork = null;
+        ForgetLeans();
+        foreach (var pose in _poses)
+            RasterCache.Shared.Forget(pose.Artwork);
+
+        _poses.Clear();
+    }
+
+    private void ForgetLeans()
+    {
         foreach (var leaned in _leaned.Values)
             RasterCache.Shared.Forget(leaned.Artwork);
 
         _leaned.Clear();
     }
 
+    /// <summary>The picture of the pose left, kept while it is among the last few; the one before those is let go.</summary>
+    private void KeepPose(Artwork artwork)
+    {
+        _poses.Insert(0, (_inside, Area, artwork));
+        if (_poses.Count <= PosesKept)
+            return;
+
+        RasterCache.Shared.Forget(_poses[^1].Artwork);
+        _poses.RemoveAt(_poses.Count - 1);
+    }
+
+    /// <summary>The picture kept of a pose held before, taken out of those kept, or null.</summary>
+    private Artwork? TakePose(ulong inside, Rect area)
+    {
+        for (var i = 0; i < _poses.Count; i++)
+        {
+            if (_poses[i].Inside == inside && _poses[i].Area == area)
+            {
+                var artwork = _poses[i].Artwork;
+                _poses.RemoveAt(i);
+                return artwork;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>
-    /// A figure that follows its parts is drawn whole: it is shown from a raster of another size, which Skia resamples a little
-    /// differently where a clip cuts through it, and it is seldom large.
+    /// A figure that follows its parts is drawn in rows: it is shown from a raster of another size, which Skia resamples a little
+    /// differently where a clip cuts through it; unless it is drawn at the size that it shows, on whole pixels.
     /// </summary>
-    internal override bool IsCutExactly(in SKMatrix placement) => !FollowsInside && SpriteDrawing.KeepsRectangles(placement);
+    internal override bool IsCutExactly(in SKMatrix placement) =>
+        (!FollowsInside || ((KeepsItsSize || IsInSizeSteps) && !_isDrawnResampled)) && SpriteDrawing.KeepsRectangles(placement);
 
     /// <summary>A figure turned with its camera, as a ride's view rolls into a bend, is sampled at each pixel, however it is clipped.</summary>
     internal override bool IsCutInRows(in SKMatrix placement) => SpriteDrawing.IsAxisAligned(placement) || SpriteDrawing.IsTurned(placement);
@@ -129,17 +191,25 @@ public sealed class FlattenedLayers : Renderer, ITinted
     {
         Follow();
         _artwork ??= new PaintedArtwork(Vector2.One, PaintLayers);
-        var style = new SpriteStyle(Color) { IsResampled = FollowsInside };
+        var style = new SpriteStyle(Color)
+        {
+            IsResampled = FollowsInside && !KeepsItsSize, IsStill = KeepsItsSize, IsInSizeSteps = FollowsInside && IsInSizeSteps,
+        };
+        SpriteDrawing.WasResampled = false;
         if (FollowsInside && SpriteDrawing.KeptTurn(canvas.TotalMatrix) is { } halfDegrees)
         {
             // Turned back by its lean, the canvas is upright, and the picture with the lean painted in is drawn upright on it.
             var leaned = LeanedBy(halfDegrees);
             canvas.Concat(SKMatrix.CreateRotationDegrees(halfDegrees / 2f));
-            canvas.DrawArtwork(leaned.Artwork, leaned.Area, style);
-            return;
+            canvas.DrawArtwork(leaned.Artwork, leaned.Area, style with { IsResampled = true, IsStill = false, IsInSizeSteps = false });
+        }
+        else
+        {
+            canvas.DrawArtwork(_artwork, Area, style);
         }
 
-        canvas.DrawArtwork(_artwork, Area, style);
+        if (!RasterCache.IsGlancing)
+            _isDrawnResampled = SpriteDrawing.WasResampled;
     }
 
     /// <summary>The picture with a lean painted in, and the area that it fills once the lean is turned back, made if need be.</summary>
@@ -277,11 +347,23 @@ public sealed class FlattenedLayers : Renderer, ITinted
             }
         }
 
-        _inside = inside.Value;
-        Area = (area ?? default).Expanded(InsideMargin);
         var earlier = _artwork;
-        Repaint();
-        if (earlier is not null)
+        if (KeepsItsSize || IsInSizeSteps)
+        {
+            ForgetLeans();
+            if (earlier is not null)
+                KeepPose(earlier);
+
+            (_inside, Area) = (inside.Value, (area ?? default).Expanded(InsideMargin));
+            _artwork = TakePose(_inside, Area);
+        }
+        else
+        {
+            (_inside, Area) = (inside.Value, (area ?? default).Expanded(InsideMargin));
+            Repaint();
+        }
+
+        if (earlier is not null && _artwork is null)
         {
             _artwork = new PaintedArtwork(Vector2.One, PaintLayers);
             RasterCache.Shared.Succeed(earlier, _artwork);

@@ -119,7 +119,7 @@ public sealed class VehicleRaceScene : MiniGameScene
     private static SceneObject LaneMonster(ForkRide ride, int side)
     {
         var figure = RideSet.AddUpright(ride.Scroller.ForkChunk, 8.5f, side * 1.9f);
-        figure.Puppet(Skins.ChaosMonster(side > 0 ? 1 : 3), height: 2);
+        RideSet.PuppetBeside(figure, Skins.ChaosMonster(side > 0 ? 1 : 3), height: 2);
         return figure.Transform.Parent!.SceneObject.Inactive();
     }
 

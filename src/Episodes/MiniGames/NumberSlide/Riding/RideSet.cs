@@ -191,7 +191,17 @@ public sealed class RideSet(Stage stage, RideLook look)
         var place = figure.Transform.Parent!.SceneObject;
         place.Tag = ForkRide.HelperTag;
         place.Add(new BoxVolume { Center = new Vector3(-9, 0, 0), Size = new Vector3(2, 4, 24), IsTrigger = true });
-        place.Add(new HelperReactionView { Animator = figure.Puppet(Skins.Villager(2 + side), height: 2.2f).Animator });
+        place.Add(new HelperReactionView { Animator = PuppetBeside(figure, Skins.Villager(2 + side), height: 2.2f).Animator });
+    }
+
+    /// <summary>A puppet that comes near with the way, drawn in size steps as the pictures beside the way are.</summary>
+    public static Puppet PuppetBeside(SceneObject upright, Skin skin, float height)
+    {
+        var puppet = upright.Puppet(skin, height: height);
+        foreach (var body in puppet.SceneObject.GetAllInChildren<FlattenedLayers>(includeInactive: true))
+            body.IsInSizeSteps = true;
+
+        return puppet;
     }
 
     private Animator AddRider(SceneObject rider)
@@ -207,6 +217,9 @@ public sealed class RideSet(Stage stage, RideLook look)
         var moves = look.RiderMoves ?? PuppetMoves.Graph().Alias(ForkRide.WaveL, PuppetMoves.Wave).Alias(ForkRide.WaveR, PuppetMoves.Wave);
         var puppet = vehicle.Puppet(look.Rider.Skin with { HasLegs = false }, new Vector2(0, 0.25f), height: 2.2f, order: 1, moves);
         puppet.SceneObject.Add(new LipSync { Voice = look.Rider.Voice });
+        // The camera rides along at the rider's distance: the figure keeps its size on the screen, but for its breath.
+        foreach (var body in puppet.SceneObject.GetAllInChildren<FlattenedLayers>(includeInactive: true))
+            body.KeepsItsSize = true;
         return puppet.Animator;
     }
 
