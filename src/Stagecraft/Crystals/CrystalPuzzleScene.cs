@@ -11,6 +11,7 @@ namespace Korvani.Stagecraft.Crystals;
 public sealed class CrystalPuzzleScene : MiniGameScene
 {
     private const float RewardSize = 3.2f;
+    private const float BeamsWidth = 17;
 
     private static readonly Vector2 Middle = new(0, 0.3f);
 
@@ -35,7 +36,11 @@ public sealed class CrystalPuzzleScene : MiniGameScene
         CrystalPiece[] pieces = [.. Homes.Select((home, facet) => AddPiece(table, facet, home, sounds))];
 
         var offer = stage.World.Child("Offer", Middle).Inactive();
-        offer.Picture(PropArt.Sunburst, width: 17, order: -1);
+        offer.Picture(PropArt.Sunburst, width: BeamsWidth, order: -1);
+
+        // The beams swell in from a tenth of their size, too small to be painted ahead while they wait; painted at their own size
+        // beforehand, they are not painted in the frame in which the crystal turns into the rewards.
+        SceneRenderer.PaintAhead(PropArt.Sunburst, new Vector2(BeamsWidth * Screen.Width / Backdrop.ScreenWidth));
         CrystalRewardPrefab[] rewards = [.. Places.Row(2, default, 6.4f).Select(at => AddReward(offer, at))];
         stage.Add(new LoadRewardFromParameter { Rewards = rewards });
 
