@@ -438,9 +438,7 @@ public sealed class RepaintTests
     {
         using var app = new DrawingFixture();
         app.Camera.BackgroundColor = Color.Hex("#E8D292");
-        var speckled = new Texture(61, 47);
-        var random = new Random(3);
-        speckled.SetPixels([.. Enumerable.Range(0, 61 * 47).Select(_ => new Color(random.NextSingle(), random.NextSingle(), 0.5f, 0.6f + 0.4f * random.NextSingle()))]);
+        var speckled = Speckled(61, 47, seed: 3, static random => 0.6f + 0.4f * random.NextSingle());
         var picture = Sprite.FromTexture(speckled, pixelsPerUnit: 61 / 3.37f);
         var upright = Put(new SpriteRenderer { Sprite = picture, IsResampled = true }, -4.91f, 0.23f);
         var mirrored = Put(new SpriteRenderer { Sprite = picture, IsResampled = true, FlipX = true }, -0.07f, -0.31f);
@@ -479,9 +477,7 @@ public sealed class RepaintTests
     {
         using var app = new DrawingFixture();
         app.Camera.BackgroundColor = Color.Hex("#E8D292");
-        var speckled = new Texture(61, 47);
-        var random = new Random(5);
-        speckled.SetPixels([.. Enumerable.Range(0, 61 * 47).Select(_ => new Color(random.NextSingle(), random.NextSingle(), 0.5f, 0.6f + 0.4f * random.NextSingle()))]);
+        var speckled = Speckled(61, 47, seed: 5, static random => 0.6f + 0.4f * random.NextSingle());
         var picture = Sprite.FromTexture(speckled, pixelsPerUnit: 61 / 3.37f);
         var rider = Put(new FlattenedLayers { FollowsInside = true, KeepsItsSize = true }, -4.37f, 0.21f);
         Put(new SpriteRenderer { Sprite = picture }, under: rider);
@@ -1095,9 +1091,7 @@ public sealed class RepaintTests
     {
         using var app = new DrawingFixture();
         app.Camera.BackgroundColor = Color.Hex("#335577");
-        var speckled = new Texture(97, 89);
-        var random = new Random(7);
-        speckled.SetPixels([.. Enumerable.Range(0, 97 * 89).Select(_ => new Color(random.NextSingle(), random.NextSingle(), 0.5f, 0.8f))]);
+        var speckled = Speckled(97, 89, seed: 7, static _ => 0.8f);
         var picture = Sprite.FromTexture(speckled, pixelsPerUnit: 97 / 13.7f);
         Put(new SpriteMask { Sprite = Wedge.WithWidth(7.3f) }, -2.37f, 0.41f);
         Put(new SpriteRenderer { Sprite = picture, MaskInteraction = MaskInteraction.VisibleInsideMask }, -1.13f, 0.29f);
@@ -1125,9 +1119,7 @@ public sealed class RepaintTests
     {
         using var app = new DrawingFixture();
         app.Camera.BackgroundColor = Color.Hex("#335577");
-        var speckled = new Texture(97, 89);
-        var random = new Random(7);
-        speckled.SetPixels([.. Enumerable.Range(0, 97 * 89).Select(_ => new Color(random.NextSingle(), random.NextSingle(), 0.5f, 1))]);
+        var speckled = Speckled(97, 89, seed: 7, static _ => 1);
         var picture = Sprite.FromTexture(speckled, pixelsPerUnit: 97 / 6.3f);
         var turned = Put(new SpriteRenderer { Sprite = picture }, -4.13f, 0.29f);
         turned.Transform.LocalRotation = Rotations.AroundZ(23.7f);
@@ -1297,6 +1289,15 @@ public sealed class RepaintTests
             Thread.Sleep(1);
             Step(app, check);
         }
+    }
+
+    /// <summary>Pixels of random red and green, the same for a seed, so that a pixel sampled from the wrong place shows.</summary>
+    private static Texture Speckled(int width, int height, int seed, Func<Random, float> alpha)
+    {
+        var speckled = new Texture(width, height);
+        var random = new Random(seed);
+        speckled.SetPixels([.. Enumerable.Range(0, width * height).Select(_ => new Color(random.NextSingle(), random.NextSingle(), 0.5f, alpha(random)))]);
+        return speckled;
     }
 
     /// <summary>A soft-edged shape that tells how often it was drawn.</summary>
