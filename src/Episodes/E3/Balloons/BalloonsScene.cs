@@ -107,21 +107,10 @@ public sealed class BalloonsScene : MiniGameScene
     {
         var start = new Vector2(float.Lerp(FloatArea.Min.X, FloatArea.Max.X, (index + 0.5f) / (BalloonColors.Length + PlainBalloons)),
             float.Lerp(FloatArea.Min.Y, FloatArea.Max.Y, (index * 3 % 5) / 4f));
-        var balloon = flock.Child(color?.Name ?? $"plain {index}", start);
-        var picture = BalloonsArt.BalloonPicture(balloon, color?.Color ?? Palette.White, BalloonWidth, 10 + index);
-        balloon.HitBox(BalloonWidth, 1.8f);
-        balloon.Add<TouchFeedback>();
         var paint = color is null ? null : dovu.SceneObject.Picture(BalloonsArt.Paint(color.Color, index), spot, width: 1.1f, order: 8).SceneObject.Inactive();
-        return balloon.Add(new BalloonDraggable
-        {
-            MinSpeed = 0.9f,
-            MaxSpeed = 1.8f,
-            Animator = balloon.Add(new Animator { Controller = BalloonsArt.BalloonMoves() }),
-            BalloonSpriteRenderer = picture,
-            BalloonColorData = color,
-            ColoredParts = paint is null ? [] : [paint],
-            RespawnTargetPosition = respawn,
-        });
+        var balloon = BalloonsSet.Balloon(flock.Child(color?.Name ?? $"plain {index}", start), color, Palette.White, BalloonWidth, 10 + index, paint);
+        (balloon.MinSpeed, balloon.MaxSpeed, balloon.RespawnTargetPosition) = (0.9f, 1.8f, respawn);
+        return balloon;
     }
 
     private static TimelineDirector ColouredBurst(Stage stage, BalloonsGame game, SceneObject inHand, SceneObject steps) => stage.Timeline("ColouredBurst")

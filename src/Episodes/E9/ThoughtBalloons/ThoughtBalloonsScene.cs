@@ -140,17 +140,8 @@ public sealed class ThoughtBalloonsScene : MiniGameScene
     private static (BalloonDraggable, MoveObjectAlongSpline) AddBalloon(GameStage stage, SceneObject flock, ColorData? color, string thought, int index, SceneObject? paint)
     {
         var balloon = flock.Child(color?.Name ?? $"gloomy {index}", new Vector2(0, 30));
-        var picture = BalloonsArt.BalloonPicture(balloon, color?.Color ?? BalloonsArt.Grey, BalloonWidth, 10 + index);
-        picture.SceneObject.Picture(Sprite.Stock(thought), new Vector2(0, 0.1f), 1.05f, order: 11 + index);
-        balloon.HitBox(BalloonWidth, 1.8f);
-        balloon.Add<TouchFeedback>();
-        var draggable = balloon.Add(new BalloonDraggable
-        {
-            Animator = balloon.Add(new Animator { Controller = BalloonsArt.BalloonMoves() }),
-            BalloonSpriteRenderer = picture,
-            BalloonColorData = color,
-            ColoredParts = paint is null ? [] : [paint],
-        });
+        var draggable = BalloonsSet.Balloon(balloon, color, BalloonsArt.Grey, BalloonWidth, 10 + index, paint);
+        draggable.BalloonSpriteRenderer.SceneObject.Picture(Sprite.Stock(thought), new Vector2(0, 0.1f), 1.05f, order: 11 + index);
         balloon.Inactive();
 
         var path = stage.World.Child($"Path {index}", default);

@@ -1,4 +1,5 @@
 using Korvani.Common.Gameplay.SimpleDraggable;
+using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.MiniGames.MiniGamesShared.Data;
 using Korvani.Common.Services.Audio;
 
@@ -24,6 +25,24 @@ public static class BalloonsSet
             .SceneObject.Inactive();
         var splash = stage.World.Child("Splash", place + new Vector2(0, height * 0.5f));
         return new(puppet, target, inHand, splash, splash.Picture(BalloonsArt.Splash, width: 4.4f, order: 30, name: "Paint"));
+    }
+
+    /// <summary>
+    /// A balloon on its object that a finger pulls to the creature: its picture in its colour (grey or white for one without), a box
+    /// to take it by, and the paint that it leaves on the creature, if any.
+    /// </summary>
+    public static BalloonDraggable Balloon(SceneObject balloon, ColorData? color, Color plain, float width, int order, SceneObject? paint)
+    {
+        var picture = BalloonsArt.BalloonPicture(balloon, color?.Color ?? plain, width, order);
+        balloon.HitBox(width, 1.8f);
+        balloon.Add<TouchFeedback>();
+        return balloon.Add(new BalloonDraggable
+        {
+            Animator = balloon.Add(new Animator { Controller = BalloonsArt.BalloonMoves() }),
+            BalloonSpriteRenderer = picture,
+            BalloonColorData = color,
+            ColoredParts = paint is null ? [] : [paint],
+        });
     }
 
     /// <summary>The game, with a line for its end, one for a skipped tutorial, and a player for the word or line of each colour.</summary>
