@@ -37,7 +37,10 @@ public sealed class BuildACairnChaosMonsterController : BuildACairnItemControlle
         var other = OwnerOf(collision.Other);
         if (other.Tag == FloorTag)
         {
-            SpawnNewItemIfCollidedWithFloor();
+            // A stone on the floor pushed against a monster that sits on the cairn is no landing: the monster stays until a falling
+            // stone drives it off, or the cairn would stay blocked once the monster shrank away with the missed items.
+            if (!HasAttachedToCairn)
+                SpawnNewItemIfCollidedWithFloor();
             return;
         }
 

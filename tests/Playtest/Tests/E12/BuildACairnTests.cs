@@ -147,6 +147,46 @@ public sealed class BuildACairnTests
         }, timeout: 300);
     }
 
+    /// <summary>
+    /// A chaos monster on the cairn stays there when a stone that lies on the floor is pushed against it, and a falling stone still
+    /// drives it off: it took that stone for the floor, counted as lying there, shrank away with the missed items and left the cairn
+    /// blocked for good, so that no stone could ever stick again (the monkey found it with seed 3155).
+    /// </summary>
+    [Fact]
+    public void AMonsterOnTheCairnTouchedByAStoneOnTheFloorStaysUntilAStoneDrivesItOff()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BuildACairn" });
+        app.Play(async child =>
+        {
+            var game = child.The<BuildACairnGameController>();
+            await child.Until(() => game.HangingItem is not null && child.IsInputOn);
+            var top = game.TopCairnStone!.Transform.Position;
+            var monster = Dropped<BuildACairnChaosMonsterController>(game.ChaosMonsterTemplate, top + new Vector3(0, 1.5f, 0));
+            await child.Until(() => monster.HasAttachedToCairn);
+            Assert.False(game.CanAttachStoneToCairn);
+
+            var lying = Dropped<BuildACairnStoneController>(game.StoneTemplate, monster.Transform.Position + new Vector3(2, 0.2f, 0));
+            lying.SettleOnFloor();
+            lying.Rb.Velocity = new Vector2(-6, 0);
+            await child.Wait(2);
+            Assert.True(monster.HasAttachedToCairn);
+            Assert.DoesNotContain(monster, game.LyingOnFloor);
+
+            var standing = game.NumberOfStonesAttachedToCairn;
+            await Build(child, game, until: () => game.NumberOfStonesAttachedToCairn > standing);
+            Assert.False(monster.HasAttachedToCairn);
+        }, timeout: 120);
+    }
+
+    /// <summary>A copy of an item let go at a point, as if the rope above it had been cut.</summary>
+    private static T Dropped<T>(SceneObject template, Vector3 at) where T : BuildACairnItemController
+    {
+        var item = template.Copy(null, active: true).Require<T>();
+        item.Transform.Position = at;
+        item.Detach(false);
+        return item;
+    }
+
     private static int Monsters(Child child) => child.All<BuildACairnChaosMonsterController>().Count(monster => monster.HasAttachedToCairn);
 
     private static async Task Build(Child child, BuildACairnGameController game, Func<bool> until)
