@@ -35,6 +35,13 @@ public abstract class Solver
     /// <summary>False for a game that is meant to have no help button.</summary>
     public virtual bool HasHelp => true;
 
+    /// <summary>
+    /// The keys of lines that the game says by itself as it runs on while the child does nothing, as a skater says "Whoops!" at every
+    /// obstacle that it was not made to jump over. The help trial's wait for quiet lets them be heard; what help says is still told
+    /// apart by what started it.
+    /// </summary>
+    public virtual IReadOnlySet<string> LinesOfAGameLeftAlone { get; } = new HashSet<string>();
+
     /// <summary>After how many idle seconds the game helps unasked, if it does. By default, what its running idle timer says.</summary>
     public virtual float? IdleSeconds => Scenes.Active.FindAll<InactivityActionTimer>()
         .Where(timer => timer.IsTimerActive || timer.StartBehaviour == InactivityTimerStartBehaviour.Input)

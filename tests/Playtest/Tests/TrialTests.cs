@@ -36,6 +36,7 @@ public sealed class TrialTests
         AppleLiesOnItsLikeness,
         TutorialCannotBeSkipped,
         NeverFallsQuiet,
+        ChattersAndHelpIsMute,
         TalksAtEveryTouch,
         TutorialWinsLate,
     }
@@ -91,6 +92,27 @@ public sealed class TrialTests
     /// </summary>
     [Fact]
     public void AGameWonAMomentAfterItsTutorialIsAskedForHelpInTheTutorial() => Assert.Null(Try(TrialKind.Help, Fault.TutorialWinsLate).Failure);
+
+    /// <summary>
+    /// A game that chatters by itself while it is left alone, as a skater says "Whoops!" at every obstacle that it was not made to jump
+    /// over, is asked for help between those lines when its solver names them, and its help is still told apart from them: the same
+    /// chatter with mute help fails. Unnamed, the chatter is a game that never falls quiet.
+    /// </summary>
+    [Theory]
+    [InlineData(Fault.NeverFallsQuiet, true, null)]
+    [InlineData(Fault.ChattersAndHelpIsMute, true, "The help button")]
+    [InlineData(Fault.ChattersAndHelpIsMute, false, "never quiet")]
+    public void LinesThatAGameSaysWhenLeftAloneAreHeardBesideItsHelp(Fault fault, bool isNamed, string? reason)
+    {
+        var trial = new HelpTrial { Content = () => Content(fault), CreateSolver = () => new OrchardSolver { NamesTheChatter = isNamed } };
+
+        var failure = trial.Try(new Run(TrialKind.Help, "Orchard")).Failure;
+
+        if (reason is null)
+            Assert.Null(failure);
+        else
+            Assert.Contains(reason, failure);
+    }
 
     [Fact]
     public void ASolverThatDrawsFromTheGamesRandomSourceFails()
@@ -158,6 +180,10 @@ public sealed class TrialTests
         /// <summary>Taps the one point in the middle of the apple, where a child would look for it, and no other.</summary>
         public bool TapsTheMiddle { get; init; }
 
+        public bool NamesTheChatter { get; init; }
+
+        public override IReadOnlySet<string> LinesOfAGameLeftAlone => NamesTheChatter ? new HashSet<string> { Harvest.Yum.Key } : base.LinesOfAGameLeftAlone;
+
         public override async Task Move(Child child)
         {
             // As a solver would that picks among right moves by the game's chance.
@@ -220,7 +246,7 @@ public sealed class TrialTests
             }
 
             var help = stage.Help;
-            if (Fault is not (Fault.HelpIsMute or Fault.TalksAtEveryTouch))
+            if (Fault is not (Fault.HelpIsMute or Fault.TalksAtEveryTouch or Fault.ChattersAndHelpIsMute))
                 help.Hint(new Line(de: "Tippe auf den Apfel.", en: "Tap the apple."));
 
             if (Fault == Fault.IdleTimerIsMute)
@@ -237,7 +263,7 @@ public sealed class TrialTests
 
         private bool _isBroken;
 
-        private static readonly Line Yum = new(de: "Lecker!", en: "Yummy!");
+        internal static readonly Line Yum = new(de: "Lecker!", en: "Yummy!");
 
         public required Fault[] Faults { get; set; }
 
@@ -284,7 +310,7 @@ public sealed class TrialTests
                 .Subscribe(_ => _isBroken |= Faults is [Fault.BreaksOnAMiss] && _inputService.GetObjectsUnderMouse() is [], Lifetime);
             if (Faults is [Fault.WinsByItself])
                 Ripen().Forget();
-            if (Faults is [Fault.NeverFallsQuiet])
+            if (Faults is [Fault.NeverFallsQuiet or Fault.ChattersAndHelpIsMute])
                 Chatter().Forget();
             if (Faults is [Fault.TalksAtEveryTouch])
                 _inputService.OnMouseDownEvent.Subscribe(_ => Say(Yum), Lifetime);

@@ -78,14 +78,18 @@ public sealed class HelpTrial : Trial
         return App.RunUntil(() => App.Journal.HelpLineCount > lines || (!wasPenShown && Bound.IsPenShown), seconds);
     }
 
-    /// <summary>So that what the game was saying anyway is not taken for help. A game may end meanwhile, won by the last move.</summary>
+    /// <summary>
+    /// So that what the game was saying anyway is not taken for help. Lines that the game says by itself while it is left alone, which
+    /// its solver names, may be heard meanwhile. A game may end meanwhile, won by the last move.
+    /// </summary>
     private void AwaitCalm(GamePlay play)
     {
-        var (input, busyAt) = (App.Model<InputService>(), Time.UnscaledElapsed);
+        var (input, busyAt, alone) = (App.Model<InputService>(), Time.UnscaledElapsed, play.Solver.LinesOfAGameLeftAlone);
         var isCalm = App.RunUntil(
             () =>
             {
-                if (!input.InputEnabled || Journal.IsAnyoneSpeaking || Bound.IsPenShown)
+                var isSpeaking = AudioSource.IsAnyPlaying(clip => clip is Line line && !alone.Contains(line.Key));
+                if (!input.InputEnabled || isSpeaking || Bound.IsPenShown)
                     busyAt = Time.UnscaledElapsed;
 
                 return play.IsOver || Time.UnscaledElapsed - busyAt >= SecondsOfCalm;

@@ -16,6 +16,9 @@ public sealed class GatheringMaterialsSolver : Solver<GatheringMaterialsScene>
 
     public override float Pause => 0.04f;
 
+    /// <summary>Tinky bumps into every obstacle while the child does not tap, and says so each time.</summary>
+    public override IReadOnlySet<string> LinesOfAGameLeftAlone { get; } = new HashSet<string> { "E5.GatheringMaterialsLines.Whoops" };
+
     public override async Task Move(Child child)
     {
         var skater = child.The<GatheringMaterialsCharacter>();
