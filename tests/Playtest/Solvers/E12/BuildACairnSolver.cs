@@ -36,13 +36,17 @@ public sealed class BuildACairnSolver : Solver<BuildACairnScene>
         return isMonster ? MathF.Abs(landing - target) > FarOut : MathF.Abs(landing - target) < Aim;
     }
 
-    /// <summary>Where the item comes down: its swing's push carries it on while it falls to the top of the tower.</summary>
+    /// <summary>
+    /// Where the item comes down: its swing's push carries it on while it falls to the top of the tower; after two minutes a stone is
+    /// pushed towards the top instead, by a fifth of the force for each unit it hangs aside.
+    /// </summary>
     private static float Landing(BuildACairnGameController game, BuildACairnItemController item)
     {
         var at = item.Transform.Position;
-        var drop = MathF.Max(at.Y - game.TopCairnStone!.Transform.Position.Y - game.AttachStoneOffset.Y, 0.1f);
+        var top = game.TopCairnStone!.Transform.Position;
+        var drop = MathF.Max(at.Y - top.Y - game.AttachStoneOffset.Y, 0.1f);
         var force = at.X is > -3 and < 3 ? item.Force / 2 : item.Force;
-        var speed = game.HaveTwoMinutesPassed && item is BuildACairnStoneController ? 0 : item.CurrentDirection.X * force / item.Rb.Mass;
-        return at.X + speed * MathF.Sqrt(2 * drop / Gravity);
+        var push = game.HaveTwoMinutesPassed && item is BuildACairnStoneController ? (top.X - at.X) * force / 5 : item.CurrentDirection.X * force;
+        return at.X + push / item.Rb.Mass * MathF.Sqrt(2 * drop / Gravity);
     }
 }
