@@ -64,6 +64,21 @@ public sealed class Puppet : Behaviour
 
     public required SpriteRenderer Lips { get; set; }
 
+    /// <summary>
+    /// Whether the figure keeps its size on the screen but for its breath, as one that stands in its place for a whole game or rides
+    /// before a camera that rides along: its body is then drawn from rasters of exactly the sizes that it shows, on whole pixels, so
+    /// that a small thing passing over it, as a raindrop, repaints only the pixels that it covers (see <see cref="FlattenedLayers.KeepsItsSize"/>).
+    /// </summary>
+    public bool KeepsItsSize
+    {
+        get => GetInChildren<FlattenedLayers>(includeInactive: true)?.KeepsItsSize ?? false;
+        set
+        {
+            foreach (var body in GetAllInChildren<FlattenedLayers>(includeInactive: true))
+                body.KeepsItsSize = value;
+        }
+    }
+
     /// <summary>Builds a puppet under a parent. Give it other moves with <c>PuppetMoves.Graph()</c> plus the game's own.</summary>
     public static Puppet Create(Skin skin, Transform? parent = null, string name = "Puppet", AnimatorGraph? moves = null) =>
         SceneObject.Build(name, parent, root => PuppetRig.Assemble(root, skin, moves ?? PuppetMoves.Graph())).Require<Puppet>();

@@ -53,6 +53,7 @@ public sealed class WeatherDressUpScene : MiniGameScene
         };
         stage.World.Picture(PropArt.Shadow, RaraAt + new Vector2(0, 0.1f), width: 4.6f, order: 1);
         var rara = stage.Character(Cast.Rara, RaraAt, height: Height, order: 2);
+        rara.KeepsItsSize = true;
         var fits = Fits(rara);
         var clothes = new (Sprite Picture, DressUpBodyPart Part, SOEnum Weather)[]
         {
