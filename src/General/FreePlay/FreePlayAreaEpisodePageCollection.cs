@@ -6,10 +6,17 @@ using Korvani.General.FreePlay.Pages;
 
 namespace Korvani.General.FreePlay;
 
-/// <summary>Makes a page for every episode that is out, and has games and stories come back here instead of to a map.</summary>
+/// <summary>
+/// Has a page for every episode that is out, made when it is first shown, and has games and stories come back here instead of to a map.
+/// A page holds a row of entries for each of the episode's places, so making all of them at once made every episode's games and their
+/// pictures for the one page that a child mostly looks at.
+/// </summary>
 public sealed class FreePlayAreaEpisodePageCollection : BaseBehaviour
 {
     [Inject] private OverrideStateController _overrideStateController = null!;
+
+    private FreePlayAreaEpisodeData[] _released = [];
+    private FreePlayAreaEpisodePage?[] _pages = [];
 
     public required EpisodeExternalDataConfig EpisodeExternalDataConfig { get; set; }
 
@@ -23,8 +30,11 @@ public sealed class FreePlayAreaEpisodePageCollection : BaseBehaviour
     public required FreePlayAreaCollectionVisuals CutscenesVisuals { get; set; }
     public required IReadOnlyList<FreePlayAreaEpisodeData> EpisodeData { get; set; }
 
-    /// <summary>None until the collection has started.</summary>
+    /// <summary>The pages made so far, in the bar's order; none until the collection has started.</summary>
     public IReadOnlyList<FreePlayAreaEpisodePage>? EpisodePages { get; private set; }
+
+    /// <summary>Told of each page as it is made.</summary>
+    public EngineEvent<FreePlayAreaEpisodePage> OnPageMade { get; } = new();
 
     public FreePlayAreaEpisodePage CreateEpisodePage(FreePlayAreaEpisodeData data)
     {
@@ -37,10 +47,11 @@ public sealed class FreePlayAreaEpisodePageCollection : BaseBehaviour
     /// <summary>Shows the page, and gets the names of its places ready to be said, since a child taps them there.</summary>
     public void SelectEpisode(int pageIndex)
     {
-        foreach (var (index, page) in (EpisodePages ?? []).Index())
-            page.SceneObject.SetActive(index == pageIndex);
+        var shown = pageIndex >= 0 && pageIndex < _pages.Length ? _pages[pageIndex] ??= MakePage(pageIndex) : null;
+        foreach (var page in _pages)
+            page?.SceneObject.SetActive(page == shown);
 
-        foreach (var row in EpisodePages?.ElementAtOrDefault(pageIndex)?.EpisodeData?.AreasData ?? [])
+        foreach (var row in shown?.EpisodeData?.AreasData ?? [])
             row.AudioClip?.Preload();
     }
 
@@ -48,6 +59,14 @@ public sealed class FreePlayAreaEpisodePageCollection : BaseBehaviour
     {
         foreach (var page in EpisodePages ?? [])
             page.UpdateUnlockStatus();
+    }
+
+    private FreePlayAreaEpisodePage MakePage(int index)
+    {
+        var page = CreateEpisodePage(_released[index]);
+        EpisodePages = [.. _pages.Select((made, at) => at == index ? page : made).OfType<FreePlayAreaEpisodePage>()];
+        OnPageMade.Invoke(page);
+        return page;
     }
 
     public void SetFreeplaySpecialState() =>
@@ -60,7 +79,9 @@ public sealed class FreePlayAreaEpisodePageCollection : BaseBehaviour
         foreach (var data in EpisodeData)
             data.UpdateDataWithEpisodeExternalDataConfig(EpisodeExternalDataConfig);
 
-        EpisodePages = [.. EpisodeData.Where(data => data is { IsReleased: true, IsVisible: true }).Select(CreateEpisodePage)];
+        _released = [.. EpisodeData.Where(data => data is { IsReleased: true, IsVisible: true })];
+        _pages = new FreePlayAreaEpisodePage?[_released.Length];
+        EpisodePages = [];
         EpisodeBar.Init(EpisodeData);
         SetFreeplaySpecialState();
     }

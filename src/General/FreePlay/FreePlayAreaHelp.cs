@@ -54,14 +54,19 @@ public sealed class FreePlayAreaHelp : BaseBehaviour
 
         DownloadPanel.OnDownloadSuccess.Subscribe(_ => FreePlayAreaController.UpdateUnlockStatus(), Lifetime);
         foreach (var page in pages)
-        {
-            var episodeButton = EpisodeBar.GetButtonFromData(page.EpisodeData!);
-            foreach (var entry in page.MinigamesRows.SelectMany(row => row.Buttons))
-                entry.OnBeforeClickAction.AddSubscriber(token => OnMinigameButtonClicked(entry, episodeButton, token));
+            Listen(page);
 
-            foreach (var entry in page.FreeGameCollection.Buttons.Concat(page.CutsceneCollection.Buttons))
-                entry.OnBeforeClickAction.AddSynchronousSubscriber(OnOtherButtonClicked);
-        }
+        FreePlayAreaController.OnPageMade.AddListener(Listen, Lifetime);
+    }
+
+    private void Listen(FreePlayAreaEpisodePage page)
+    {
+        var episodeButton = EpisodeBar.GetButtonFromData(page.EpisodeData!);
+        foreach (var entry in page.MinigamesRows.SelectMany(row => row.Buttons))
+            entry.OnBeforeClickAction.AddSubscriber(token => OnMinigameButtonClicked(entry, episodeButton, token));
+
+        foreach (var entry in page.FreeGameCollection.Buttons.Concat(page.CutsceneCollection.Buttons))
+            entry.OnBeforeClickAction.AddSynchronousSubscriber(OnOtherButtonClicked);
     }
 
     public async Task OnMinigameButtonClicked(FreePlayAreaEntryButton entry, FreePlayEpisodeButton? episodeButton, CancellationToken token)

@@ -102,6 +102,12 @@ public sealed class EveryEpisodeTests : IDisposable
         _app.Start(new AppOptions { Scene = CommonScenes.KV_freePlayArea.SceneName, Language = language }).Play(async child =>
         {
             await child.Until(() => child.Model<FreePlayAreaDataModel>().HasWatchedFreePlayAreaTutorial);
+
+            // A page is made when its episode is first shown.
+            var bar = child.The<EpisodeBar>();
+            foreach (var button in bar.EpisodeButtons.Where(button => button.IsReleased))
+                bar.SelectEpisode(button.EpisodeConfig);
+
             var pages = child.The<FreePlayAreaEpisodePageCollection>().EpisodePages!;
             Assert.Equal(Ids(Shipped).Order(), pages.Select(page => page.EpisodeData!.EpisodeConfig.EpisodeName).Order());
             foreach (var page in pages)

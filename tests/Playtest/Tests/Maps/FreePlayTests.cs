@@ -56,4 +56,28 @@ public sealed class FreePlayTests
             Assert.False(child.Model<OverrideStateController>().TryGetOverrideState<BaseOverrideState>(out _));
         });
     }
+
+    /// <summary>A page is made when its episode is first shown, and a locked game on a page made later still says that it is locked.</summary>
+    [Fact]
+    public void EachPageIsMadeWhenItsEpisodeIsFirstShown()
+    {
+        using var map = new MapApp(1);
+        map.App.Model<SceneLoader>().LoadAndForget(CommonScenes.KV_freePlayArea);
+        map.App.Play(async child =>
+        {
+            await child.UntilScene(FreePlay);
+            await child.Until(() => child.Model<FreePlayAreaDataModel>().HasWatchedFreePlayAreaTutorial);
+            Assert.Equal(["Ep1Test"], Pages());
+
+            await child.TapButton("Ep3TestButton");
+            Assert.Equal(["Ep1Test", "Ep3Test"], Pages());
+            Assert.Equal("Ep3Test", Assert.Single(child.All<FreePlayAreaEpisodePage>()).EpisodeData?.EpisodeConfig.EpisodeName);
+
+            await child.TapButton("Ep3TestGame2");
+            await child.Until(() => map.App.Journal.Lines.Any(line => line.Key == "FreePlayLines.Locked"), "the locked game's hint");
+        });
+
+        static List<string> Pages() =>
+            [.. Scenes.FindAll<FreePlayAreaEpisodePage>(includeInactive: true).Select(page => page.EpisodeData?.EpisodeConfig.EpisodeName).OfType<string>().Order()];
+    }
 }
