@@ -6,11 +6,9 @@ namespace Korvani.Stagecraft.Scenery;
 /// A flat stripe on the ground of a world in depth, from its object along an axis of the ground (x unless told): a way, a river, a bank.
 /// One filled path, so it is cheap and bends with the world. Only what lies between <see cref="Near"/> and <see cref="Far"/> is drawn.
 /// </summary>
-public sealed class RibbonRenderer : SpatialRenderer
+public sealed class RibbonRenderer : ShapeRenderer
 {
     private const int Segments = 12;
-
-    public required Color Color { get; set; }
 
     public required float Length { get; set; }
 
@@ -26,15 +24,22 @@ public sealed class RibbonRenderer : SpatialRenderer
     /// <summary>The distance along the axis of the horizon, where the ground ends.</summary>
     public float Far { get; set; } = RisesAtHorizon.DefaultHorizon;
 
-    private Vector3 Across => Vector3.Cross(Along, Vector3.UnitY);
+    public override Bounds Bounds => BoundsAt(Transform.Position, Along, Length, HalfWidth(0.5f));
 
-    public override Bounds Bounds => new(
-        Transform.Position + Along * Length / 2, Vector3.Abs(Along) * Length + Vector3.Abs(Across) * 2 * HalfWidth(0.5f));
+    /// <summary>The box around a stripe from a point along an axis of the ground, of a length and half a width.</summary>
+    internal static Bounds BoundsAt(Vector3 origin, Vector3 along, float length, float halfWidth) =>
+        new(origin + along * length / 2, Vector3.Abs(along) * length + Vector3.Abs(Vector3.Cross(along, Vector3.UnitY)) * 2 * halfWidth);
 
-    /// <summary>Draws a stripe of the ground from a point along an axis, between two distances along it, in segments.</summary>
-    internal static void Fill(
-        SKCanvas canvas, DrawView view, Color color, Vector3 origin, Vector3 along, float near, float far, int segments, Func<float, float> halfWidth)
+    /// <summary>
+    /// The outline on the canvas of a stripe of the ground from a point along an axis, between two distances along it, in segments,
+    /// or null where nothing of it lies between them.
+    /// </summary>
+    internal static SKPoint[]? Outline(
+        DrawView view, Vector3 origin, Vector3 along, float near, float far, int segments, Func<float, float> halfWidth)
     {
+        if (near >= far)
+            return null;
+
         var (start, across) = (Vector3.Dot(origin, along), Vector3.Cross(along, Vector3.UnitY));
         var outline = new SKPoint[2 * (segments + 1)];
         for (var i = 0; i <= segments; i++)
@@ -45,69 +50,25 @@ public sealed class RibbonRenderer : SpatialRenderer
             (outline[i], outline[^(i + 1)]) = (view.ToCanvas(middle + side).ToSkia(), view.ToCanvas(middle - side).ToSkia());
         }
 
-        using var builder = new SKPathBuilder();
-        builder.AddPoly(Within(canvas, outline));
-        using var path = builder.Detach();
-        using var paint = new SKPaint { Color = color.ToSkia(), IsAntialias = true };
-        canvas.DrawPath(path, paint);
+        return outline;
     }
 
-    /// <summary>
-    /// The outline cut off at the left and right of the canvas's clip, on an unscaled canvas: Skia fills a soft-edged shape that
-    /// reaches out beside its clip several times slower than one inside it, and a ground stripe seen from close by does, by the sides.
-    /// The cut lies on whole pixels, so that what is in the clip keeps its pixels.
-    /// </summary>
-    internal static SKPoint[] Within(SKCanvas canvas, SKPoint[] outline)
-    {
-        if (!canvas.TotalMatrix.IsIdentity)
-            return outline;
-
-        var clip = canvas.DeviceClipBounds;
-        var (left, right) = (outline[0].X, outline[0].X);
-        foreach (var point in outline)
-            (left, right) = (MathF.Min(left, point.X), MathF.Max(right, point.X));
-
-        if (left >= clip.Left && right <= clip.Right)
-            return outline;
-
-        return Cut(Cut(outline, clip.Left, keepsRight: true), clip.Right, keepsRight: false);
-    }
-
-    /// <summary>The part of a closed outline on one side of an upright line, with points on the line where it crosses.</summary>
-    private static SKPoint[] Cut(SKPoint[] outline, float x, bool keepsRight)
-    {
-        var kept = new List<SKPoint>(outline.Length + 4);
-        for (var i = 0; i < outline.Length; i++)
-        {
-            var (from, to) = (outline[i], outline[(i + 1) % outline.Length]);
-            var (isFromIn, isToIn) = (keepsRight ? from.X >= x : from.X <= x, keepsRight ? to.X >= x : to.X <= x);
-            if (isFromIn)
-                kept.Add(from);
-            if (isFromIn != isToIn)
-                kept.Add(new SKPoint(x, from.Y + (to.Y - from.Y) * (x - from.X) / (to.X - from.X)));
-        }
-
-        return [.. kept];
-    }
-
-    protected override bool Describe(ref Appearance appearance)
+    protected override void DescribeShape(ref Appearance appearance)
     {
         appearance.Add(Transform.Position);
-        appearance.Add(Color);
         appearance.Add(Length);
         appearance.AddIdentity(HalfWidth);
         appearance.Add(Along);
         appearance.Add(Near);
         appearance.Add(Far);
-        return true;
     }
 
-    protected override void Draw(SKCanvas canvas, DrawView view)
+    protected override void AddOutlines(DrawView view, List<SKPoint[]> outlines)
     {
         var origin = Transform.Position;
         var start = Vector3.Dot(origin, Along);
-        var (near, far) = (MathF.Max(start, Near), MathF.Min(start + Length, Far));
-        if (near < far)
-            Fill(canvas, view, Color, origin, Along, near, far, Segments, distance => HalfWidth(distance / Length));
+        var length = Length;
+        if (Outline(view, origin, Along, MathF.Max(start, Near), MathF.Min(start + length, Far), Segments, distance => HalfWidth(distance / length)) is { } outline)
+            outlines.Add(outline);
     }
 }

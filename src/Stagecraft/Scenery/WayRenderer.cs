@@ -7,7 +7,7 @@ namespace Korvani.Stagecraft.Scenery;
 /// would show it. It draws one stripe for each run of chunks that lie in one line, so that while the way runs straight its picture
 /// stays the same however far the chunks have moved, and nothing of it is painted again.
 /// </summary>
-public sealed class WayRenderer : SpatialRenderer
+public sealed class WayRenderer : ShapeRenderer
 {
     // A long stripe is drawn in steps of about a unit, so that it bends with a curved world as the chunks' stripes did.
     private const float Step = 1;
@@ -15,8 +15,6 @@ public sealed class WayRenderer : SpatialRenderer
 
     private readonly List<Run> _runs = [];
     private readonly List<Vector3> _places = [];
-
-    public required Color Color { get; set; }
 
     public required float HalfWidth { get; set; }
 
@@ -51,9 +49,8 @@ public sealed class WayRenderer : SpatialRenderer
         }
     }
 
-    protected override bool Describe(ref Appearance appearance)
+    protected override void DescribeShape(ref Appearance appearance)
     {
-        appearance.Add(Color);
         appearance.Add(HalfWidth);
         foreach (var run in Runs())
         {
@@ -61,16 +58,16 @@ public sealed class WayRenderer : SpatialRenderer
             appearance.Add(run.Near);
             appearance.Add(run.Far);
         }
-
-        return true;
     }
 
-    protected override void Draw(SKCanvas canvas, DrawView view)
+    protected override void AddOutlines(DrawView view, List<SKPoint[]> outlines)
     {
+        var halfWidth = HalfWidth;
         foreach (var run in Runs())
         {
             var segments = Math.Max(1, (int)MathF.Ceiling((run.Far - run.Near) / Step));
-            RibbonRenderer.Fill(canvas, view, Color, run.Place with { X = run.Near }, Vector3.UnitX, run.Near, run.Far, segments, _ => HalfWidth);
+            if (RibbonRenderer.Outline(view, run.Place with { X = run.Near }, Vector3.UnitX, run.Near, run.Far, segments, _ => halfWidth) is { } outline)
+                outlines.Add(outline);
         }
     }
 

@@ -34,6 +34,7 @@ public sealed class RideSet(Stage stage, RideLook look)
     private readonly SceneObject _root = stage.World.Child("Ride", new Vector2(0, -Away));
     private readonly RandomSource _dice = new(look.Backdrop.Seed);
     private readonly List<Transform> _chunks = [];
+    private readonly List<Transform> _streaks = [];
 
     public ForkRide Build() => Build((chunks, fork) => new ForkChunkScroller { Chunks = chunks, ForkChunk = fork });
 
@@ -90,7 +91,8 @@ public sealed class RideSet(Stage stage, RideLook look)
 
     /// <summary>
     /// A chunk of way: its streaks and what stands beside it. The plain way is drawn once along all chunks (<see cref="AddWay"/>),
-    /// so that it stays still while they scroll; a chunk where the way widens draws the wider way over it.
+    /// so that it stays still while they scroll, and so are the streaks of all chunks; a chunk where the way widens draws the wider way
+    /// over it.
     /// </summary>
     public SceneObject AddChunk(string name, Func<float, float>? widening = null)
     {
@@ -105,8 +107,7 @@ public sealed class RideSet(Stage stage, RideLook look)
         for (var i = 0; i < 4; i++)
         {
             var (x, side) = (i * ChunkSize / 4, i % 2 * 2 - 1);
-            AddRibbon(chunk.Child("Streak", new Vector3(x, 0, side * _dice.Range(0.8f, 3.2f))), look.Way.Pale(0.5f), -2, 2.6f,
-                along => 0.13f * Bulge(along));
+            _streaks.Add(chunk.Child("Streak", new Vector3(x, 0, side * _dice.Range(0.8f, 3.2f))).Transform);
             var distance = _dice.Range(6.5f, 8) + i / 2 * _dice.Range(2f, 9) + (widening is null ? 0 : Swing);
             AddUpright(chunk, x, side * distance).Picture(_dice.Pick(look.Roadside));
         }
@@ -162,6 +163,10 @@ public sealed class RideSet(Stage stage, RideLook look)
         SceneObject[] chunks = [.. Enumerable.Range(0, ChunkCount).Select(i => AddChunk($"Chunk {i}"))];
         AddStripe("Rim", look.Rim, order: -4, HalfWidth + RimWidth);
         AddStripe("Way", look.Way, order: -3, HalfWidth);
+        _root.Child("Streaks").Add(new StreaksRenderer
+        {
+            Color = look.Way.Pale(0.5f), SortingOrder = -2, Places = _streaks, Length = 2.6f, HalfWidth = static along => 0.13f * Bulge(along),
+        });
         AddHelper(chunks[2], side: 1);
         AddHelper(chunks[5], side: -1);
 

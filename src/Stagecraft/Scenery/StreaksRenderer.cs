@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Korvani.Stagecraft.Scenery;
+
+/// <summary>
+/// Short stripes on the ground of a world in depth, one of the same shape at each of a row of objects, as a <see cref="RibbonRenderer"/>
+/// on each would show them: the streaks along a way that scroll past with it. They are filled as one path, and each repaints only
+/// around itself.
+/// </summary>
+public sealed class StreaksRenderer : ShapeRenderer
+{
+    private const int Segments = 12;
+
+    /// <summary>The object at the near end of each streak; only the active ones are drawn.</summary>
+    public required IReadOnlyList<Transform> Places { get; set; }
+
+    public required float Length { get; set; }
+
+    /// <summary>The distance from the middle to either edge, for each share of the length.</summary>
+    public required Func<float, float> HalfWidth { get; set; }
+
+    /// <summary>The distance along x behind which the ground is below the picture.</summary>
+    public float Near { get; set; } = -5;
+
+    /// <summary>The distance along x of the horizon, where the ground ends.</summary>
+    public float Far { get; set; } = RisesAtHorizon.DefaultHorizon;
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            var (min, max, isAny) = (new Vector3(float.MaxValue), new Vector3(float.MinValue), false);
+            var halfWidth = HalfWidth(0.5f);
+            foreach (var place in Places)
+            {
+                if (!place.SceneObject.ActiveInHierarchy)
+                    continue;
+
+                var bounds = RibbonRenderer.BoundsAt(place.Position, Vector3.UnitX, Length, halfWidth);
+                (min, max, isAny) = (Vector3.Min(min, bounds.Min), Vector3.Max(max, bounds.Max), true);
+            }
+
+            return isAny ? new Bounds((min + max) / 2, max - min) : new Bounds(Transform.Position, default);
+        }
+    }
+
+    protected override void DescribeShape(ref Appearance appearance)
+    {
+        foreach (var place in Places)
+        {
+            if (place.SceneObject.ActiveInHierarchy)
+                appearance.Add(place.Position);
+        }
+
+        appearance.Add(Length);
+        appearance.AddIdentity(HalfWidth);
+        appearance.Add(Near);
+        appearance.Add(Far);
+    }
+
+    protected override void AddOutlines(DrawView view, List<SKPoint[]> outlines)
+    {
+        var length = Length;
+        foreach (var place in Places)
+        {
+            if (!place.SceneObject.ActiveInHierarchy)
+                continue;
+
+            var origin = place.Position;
+            var (near, far) = (MathF.Max(origin.X, Near), MathF.Min(origin.X + length, Far));
+            if (RibbonRenderer.Outline(view, origin, Vector3.UnitX, near, far, Segments, distance => HalfWidth(distance / length)) is { } outline)
+                outlines.Add(outline);
+        }
+    }
+}
