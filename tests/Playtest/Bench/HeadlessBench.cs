@@ -8,10 +8,12 @@ using SkiaSharp;
 
 namespace Korvani.Playtest.Bench;
 
-/// <summary>Times every game while its solver plays it, without a window. Pictures are drawn on the CPU.</summary>
+/// <summary>
+/// Times every game while its solver plays it, without a window. Every frame is painted on the CPU as the window paints it, only
+/// where it changed, so that a frame's figure is its update and its paint as the window has them.
+/// </summary>
 public static class HeadlessBench
 {
-    private const int FramesBetweenPictures = 15;
     private const int FewChanges = 20;
     private const int ManyChanges = 200;
 
@@ -21,12 +23,13 @@ public static class HeadlessBench
         SceneRenderer.WarmUp().Wait();
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
         var games = new Catalog().Scenes.OfType<MiniGameScene>().ToList();
-        var plays = games.ConvertAll(game => Play(game, surface.Canvas));
+        var plays = games.ConvertAll(game => Play(game, surface));
         yield return Worst("update_ms_p99", plays, play => play.Updates);
         yield return Worst("frame_ms_p99", plays, play => play.Frames);
+        yield return Worst("frame_cpu_ms_p99", plays, play => play.FrameProcessor);
         yield return new("headless_speed", Percentile([.. plays.Select(play => 1000 * Runtime.FrameDuration / play.Updates.Average())], 50));
 
-        yield return StrokeCost(surface.Canvas);
+        yield return StrokeCost(surface);
 
         using var app = new PlayHost().Start(new AppOptions { Scene = games[0].Name });
         var changes = Enumerable.Range(1, ManyChanges).Select(change => Change(app, games[change % games.Count].Name, surface.Canvas)).ToList();
@@ -35,9 +38,9 @@ public static class HeadlessBench
     }
 
     /// <summary>
-    /// Each of these games on its own, as it is measured: the 99th percentile of its frames while its solver plays it, the processor
-    /// that it takes in its first moments while nobody touches it, as a share of one core, and what gathering a frame then takes.
-    /// Sort them to find the slowest.
+    /// Each of these games on its own, as it is measured: the 99th percentile of its frames while its solver plays it, of their
+    /// updates alone and of the processor time that the frames took on the main thread (on a busy machine, what they cost), the processor that it takes in its first moments while nobody touches it, as a share of one core, and what
+    /// gathering a frame then takes. Sort them to find the slowest.
     /// </summary>
     public static IEnumerable<Figure> MeasureGames(IEnumerable<SceneDefinition> scenes)
     {
@@ -45,7 +48,10 @@ public static class HeadlessBench
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
         foreach (var game in scenes.OfType<MiniGameScene>())
         {
-            yield return new("frame_ms_p99", Percentile(Play(game, surface.Canvas).Frames, 99), game.Name);
+            var play = Play(game, surface);
+            yield return new("frame_ms_p99", Percentile(play.Frames, 99), game.Name);
+            yield return new("update_ms_p99", Percentile(play.Updates, 99), game.Name);
+            yield return new("frame_cpu_ms_p99", Percentile(play.FrameProcessor, 99), game.Name);
             var painting = ScreenBench.Paint(new(game.Name, game.Name));
             yield return new("headless_cpu_percent", painting.Processor, game.Name);
             yield return new("gather_ms", painting.GatherMilliseconds, game.Name);
@@ -53,21 +59,53 @@ public static class HeadlessBench
         }
     }
 
-    private static Timings Play(MiniGameScene game, SKCanvas canvas)
+    /// <summary>
+    /// The frames of each of these games that take longer than a frame's share of the window's time, as the games bench plays them:
+    /// when each came, what its update and its paint took, the share of the picture that it repainted and the renderers that took
+    /// most of that, to find out why it was late.
+    /// </summary>
+    public static IEnumerable<LateFrame> LateFrames(IEnumerable<SceneDefinition> scenes, double milliseconds = LateMilliseconds)
+    {
+        SceneRenderer.WarmUp().Wait();
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        foreach (var game in scenes.OfType<MiniGameScene>())
+        {
+            List<LateFrame> late = [];
+            Play(game, surface, late, milliseconds);
+            foreach (var frame in late)
+                yield return frame;
+        }
+    }
+
+    /// <summary>
+    /// The milliseconds of each update, and of each frame: its update and its paint. The first paint of the game, a full one, is left
+    /// out, as the window's first paint of a scene is the frame that loaded it. The frames longer than <paramref name="lateAfter"/>
+    /// milliseconds go to <paramref name="late"/>, if it is given, with what they repainted.
+    /// </summary>
+    private static Timings Play(MiniGameScene game, SKSurface surface, List<LateFrame>? late = null, double lateAfter = LateMilliseconds)
     {
         using var app = new PlayHost { ToleratedErrors = Solver.For(game).ExpectedErrors }.Start(new AppOptions { Scene = game.Name });
-        var timings = new Timings(game.Name, [], []);
-        SceneRenderer.Draw(canvas, 1280, 720);
+        using var painter = new ScenePainter();
+        var timings = new Timings(game.Name, [], [], []);
+        List<(Renderer Renderer, long Pixels)> repainted = [];
+        if (late is not null)
+            painter.OnRepainting = (renderer, pixels) => repainted.Add((renderer, pixels));
+
+        painter.Paint(surface, Area);
         var watch = Stopwatch.StartNew();
+        var used = ThreadClock.Milliseconds;
         var slot = TimeSpan.FromSeconds(Runtime.FrameDuration);
         app.AfterFrame = () =>
         {
-            timings.Updates.Add(watch.Elapsed.TotalMilliseconds);
-            if (timings.Updates.Count % FramesBetweenPictures == 0)
-            {
-                SceneRenderer.Draw(canvas, 1280, 720);
-                timings.Frames.Add(watch.Elapsed.TotalMilliseconds);
-            }
+            var update = watch.Elapsed.TotalMilliseconds;
+            timings.Updates.Add(update);
+            repainted.Clear();
+            painter.Paint(surface, Area);
+            var frame = watch.Elapsed.TotalMilliseconds;
+            timings.Frames.Add(frame);
+            timings.FrameProcessor.Add(ThreadClock.Milliseconds - used);
+            if (late is not null && frame > lateAfter)
+                late.Add(Late(app, painter, timings.Frames.Count, update, frame, repainted));
 
             // The window shows a frame in each thirtieth of a second, and what is painted ahead on other threads is painted in the time
             // between: frames stepped back to back would wait in the next frame for what the window has painted by then.
@@ -75,24 +113,44 @@ public static class HeadlessBench
                 SpinWait.SpinUntil(static () => SceneRenderer.HasPaintedAhead, slot - watch.Elapsed);
 
             watch.Restart();
+            used = ThreadClock.Milliseconds;
         };
         app.Solve();
         return timings;
     }
 
+    private static LateFrame Late(PlayHost app, ScenePainter painter, int frame, double update, double total, List<(Renderer Renderer, long Pixels)> repainted)
+    {
+        const int Most = 4;
+        var picture = 1280.0 * 720;
+        var most = repainted
+            .GroupBy(pair => $"{pair.Renderer.SceneObject.Path} ({pair.Renderer.GetType().Name})")
+            .Select(group => (Path: group.Key, Percent: 100 * group.Sum(pair => pair.Pixels) / picture))
+            .OrderByDescending(pair => pair.Percent)
+            .Take(Most)
+            .ToList();
+        var parts = 0L;
+        foreach (var part in painter.Parts)
+            parts += (long)part.Width * part.Height;
+
+        return new(app.SceneName ?? "", frame, update, total - update, 100 * parts / picture, repainted.Count, most);
+    }
+
     /// <summary>The frames of a fast scribble on a painting, each with its update and its drawing, where the painted texture is sent.</summary>
-    private static Figure StrokeCost(SKCanvas canvas)
+    private static Figure StrokeCost(SKSurface surface)
     {
         const float ScribbleSpeed = 60;
         using var app = new PlayHost().Start(new AppOptions { Scene = "PaintABackground" });
+        using var painter = new ScenePainter();
+        painter.Paint(surface, Area);
         List<double> frames = [];
         var isScribbling = false;
         var watch = Stopwatch.StartNew();
         app.AfterFrame = () =>
         {
+            painter.Paint(surface, Area);
             if (isScribbling)
             {
-                SceneRenderer.Draw(canvas, 1280, 720);
                 frames.Add(watch.Elapsed.TotalMilliseconds);
             }
 
@@ -123,10 +181,27 @@ public static class HeadlessBench
         return (watch.Elapsed.TotalMilliseconds, Environment.WorkingSet);
     }
 
+    /// <summary>A frame's share of the window's time, at 60 frames a second, which a frame at 30 a second leaves room to spare.</summary>
+    private const double LateMilliseconds = 16;
+
+    private static readonly SKRect Area = SKRect.Create(1280, 720);
+
     private static Figure Worst(string name, List<Timings> plays, Func<Timings, List<double>> samples) =>
         plays.Select(play => new Figure(name, Percentile(samples(play), 99), play.Game)).MaxBy(figure => figure.Value)!;
 
     private static double Percentile(List<double> samples, int percent) => samples.Order().ElementAt((samples.Count - 1) * percent / 100);
 
-    private sealed record Timings(string Game, List<double> Updates, List<double> Frames);
+    /// <summary>
+    /// A late frame: the scene that it showed, its number from the game's start, its update's and its paint's milliseconds, the percent
+    /// of the picture that it repainted, how many renderers it repainted for a change, and those that marked most, with their percent.
+    /// </summary>
+    public sealed record LateFrame(
+        string Scene, int Frame, double UpdateMs, double PaintMs, double RepaintedPercent, int Repainters, IReadOnlyList<(string Path, double Percent)> Most)
+    {
+        public override string ToString() => FormattableString.Invariant(
+            $"{Scene} frame {Frame}: update {UpdateMs:0.0} ms, paint {PaintMs:0.0} ms, {RepaintedPercent:0.#} % repainted for {Repainters}: ")
+            + string.Join("; ", Most.Select(pair => FormattableString.Invariant($"{pair.Path} {pair.Percent:0.#} %")));
+    }
+
+    private sealed record Timings(string Game, List<double> Updates, List<double> Frames, List<double> FrameProcessor);
 }

@@ -32,6 +32,11 @@ internal sealed class BenchVerb : Command
             + "first, by the share of the picture",
     };
 
+    private readonly Option<bool> _late = new("--late")
+    {
+        Description = "With --games: each frame longer than 16 ms while the games are played, its update and paint, and what it repainted most",
+    };
+
     private readonly Option<int> _rounds = new("--rounds") { Description = "How often --against measures each build", DefaultValueFactory = _ => 5 };
 
     private readonly SceneSelection _selection;
@@ -45,11 +50,14 @@ internal sealed class BenchVerb : Command
         Add(_against);
         Add(_rounds);
         Add(_why);
+        Add(_late);
         _selection = new SceneSelection(this, isAllByDefault: true);
         SetAction(given =>
         {
             if (given.GetValue(_against) is { } other)
                 Compare(other, given.GetValue(_rounds), given.GetValue(_window));
+            else if (given.GetValue(_games) && given.GetValue(_late))
+                Print(HeadlessBench.LateFrames(_selection.Scenes(given)));
             else if (given.GetValue(_headless) && given.GetValue(_why))
                 Explain(_selection.IsByName(given) ? _selection.Scenes(given).Select(scene => new ScreenBench.Screen(scene.Name, scene.Name)) : ScreenBench.Screens);
             else if (given.GetValue(_headless) && !given.GetValue(_games) && _selection.IsByName(given))
@@ -99,9 +107,9 @@ internal sealed class BenchVerb : Command
         }
     }
 
-    private static void Print(IEnumerable<Figure> figures)
+    private static void Print<T>(IEnumerable<T> lines)
     {
-        foreach (var figure in figures)
-            Console.WriteLine(figure);
+        foreach (var line in lines)
+            Console.WriteLine(line);
     }
 }
