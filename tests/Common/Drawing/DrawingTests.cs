@@ -126,6 +126,41 @@ public sealed class DrawingTests
         Assert.Equal(0, history.Count);
     }
 
+    /// <summary>
+    /// A scratch card's cover shows each pixel's grey, whatever came before: a squiggle, a stroke, another greyscale, and the copy of
+    /// an earlier one taken back, each of which repaints only the pixels whose grey it changes.
+    /// </summary>
+    [Fact]
+    public void AScratchCardsCoverShowsItsGreyscaleAfterStrokesAndUndos()
+    {
+        using var app = new AppHost();
+        var surface = Open(app, () => new SceneObject().Add(new DrawingSurface { Cover = Sheet(), BrushSize = 20 }));
+        var (squiggle, other) = (Band(20), Band(70));
+
+        surface.SetGrayscale(squiggle);
+        var cover = surface.Cover.Sprite!.Texture;
+        Drag(app, new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0));
+        var drawn = new float[surface.Width * surface.Height];
+        surface.CopyGrayscaleTo(drawn);
+        var shown = cover.GetPixels();
+        surface.SetGrayscale(other);
+        var (underOther, underSquiggle) = (cover.GetPixel(150, 141).A, cover.GetPixel(150, 41).A);
+        surface.SetGrayscale(drawn);
+
+        Assert.Equal((0f, 1f), (underOther, underSquiggle));
+        Assert.Equal(shown, cover.GetPixels());
+        Assert.Equal([0, 0, 1], new[] { cover.GetPixel(150, 41), cover.GetPixel(50, 100), cover.GetPixel(150, 141) }.Select(pixel => pixel.A));
+        Assert.Equal(Color.White.WithAlpha(0), cover.GetPixel(50, 100));
+
+        // A greyscale half the cover's size: each of its pixels stands for four.
+        static Texture Band(int row)
+        {
+            var band = new Texture(100, 100);
+            band.SetPixels(0, row, 100, 2, Enumerable.Repeat(Color.White, 200).ToArray());
+            return band;
+        }
+    }
+
     [Fact]
     public void ColouringReportsHalfAndWholeOnce()
     {

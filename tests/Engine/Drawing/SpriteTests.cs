@@ -531,6 +531,25 @@ public class SpriteTests
         Assert.Null(Texture.Decode([]));
     }
 
+    /// <summary>Blocks of pixels are those set and read one by one, rows from the bottom, cut or clamped where they pass the edges.</summary>
+    [Fact]
+    public void BlocksOfPixelsAreThePixelsOneByOne()
+    {
+        var (block, single) = (new Texture(5, 4), new Texture(5, 4));
+        var colours = Enumerable.Range(0, 12).Select(index => Color.FromBytes((byte)(index * 20), 10, 200, (byte)(255 - index))).ToArray();
+        block.SetPixels(3, 2, 4, 3, colours);
+        for (var index = 0; index < colours.Length; index++)
+            single.SetPixel(3 + index % 4, 2 + index / 4, colours[index]);
+
+        Assert.Equal(single.GetPixels(), block.GetPixels());
+        Assert.Equal(
+            Enumerable.Range(0, 14).Select(index => single.GetPixel(-1 + index % 7, 3 + index / 7)),
+            block.GetPixels(-1, 3, 7, 2));
+
+        block.SetPixels(index => Color.FromBytes((byte)index, 0, 0));
+        Assert.Equal((Color.FromBytes(0, 0, 0), Color.FromBytes(7, 0, 0), Color.FromBytes(19, 0, 0)), (block.GetPixel(0, 0), block.GetPixel(2, 1), block.GetPixel(4, 3)));
+    }
+
     [Fact]
     public void AResolverWorksWhileInactiveAndKeepsItsPictureForAnUnknownLabel()
     {

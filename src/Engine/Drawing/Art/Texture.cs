@@ -149,24 +149,72 @@ public sealed class Texture : DataAsset
 
     public Color[] GetPixels() => GetPixels(0, 0, Width, Height);
 
-    /// <summary>A block of pixels, row by row from the bottom.</summary>
+    /// <summary>A block of pixels, row by row from the bottom; coordinates beyond the edge read the edge.</summary>
     public Color[] GetPixels(int x, int y, int width, int height)
     {
         var colors = new Color[width * height];
-        for (var i = 0; i < colors.Length; i++)
-            colors[i] = GetPixel(x + i % width, y + i / width);
-
+        GetPixels(x, y, width, height, colors);
         return colors;
+    }
+
+    /// <summary>A block of pixels into a span of its size, row by row from the bottom; coordinates beyond the edge read the edge.</summary>
+    public void GetPixels(int x, int y, int width, int height, Span<Color> colors)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(colors.Length, width * height);
+        var bytes = Bytes;
+        for (var row = 0; row < height; row++)
+        {
+            var line = IndexOf(0, Math.Clamp(y + row, 0, Height - 1));
+            for (var column = 0; column < width; column++)
+            {
+                var at = line + Math.Clamp(x + column, 0, Width - 1) * BytesPerPixel;
+                colors[row * width + column] = Color.FromBytes(bytes[at], bytes[at + 1], bytes[at + 2], bytes[at + 3]);
+            }
+        }
     }
 
     public void SetPixels(ReadOnlySpan<Color> colors) => SetPixels(0, 0, Width, Height, colors);
 
+    /// <summary>A block of pixels, row by row from the bottom; coordinates beyond the edge are ignored.</summary>
     public void SetPixels(int x, int y, int width, int height, ReadOnlySpan<Color> colors)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(colors.Length, width * height);
-        for (var i = 0; i < colors.Length; i++)
-            SetPixel(x + i % width, y + i / width, colors[i]);
+        var bytes = Bytes;
+        for (var row = 0; row < height; row++)
+        {
+            if ((uint)(y + row) >= Height)
+                continue;
+
+            var line = IndexOf(0, y + row);
+            for (var column = 0; column < width; column++)
+            {
+                if ((uint)(x + column) < Width)
+                    Write(bytes, line + (x + column) * BytesPerPixel, colors[row * width + column]);
+            }
+        }
+
+        DropImage();
     }
+
+    /// <summary>
+    /// Sets every pixel to the colour given for its index, row by row from the bottom, as <see cref="SetPixels(ReadOnlySpan{Color})"/>
+    /// does with an array of them, without one: a texture as large as a screen would need some 15 MB.
+    /// </summary>
+    public void SetPixels(Func<int, Color> colorAt)
+    {
+        var bytes = Bytes;
+        for (var row = 0; row < Height; row++)
+        {
+            var line = IndexOf(0, row);
+            for (var column = 0; column < Width; column++)
+                Write(bytes, line + column * BytesPerPixel, colorAt(row * Width + column));
+        }
+
+        DropImage();
+    }
+
+    private static void Write(byte[] bytes, int at, Color color) =>
+        (bytes[at], bytes[at + 1], bytes[at + 2], bytes[at + 3]) = color.ToBytes();
 
     public void Fill(Color color)
     {

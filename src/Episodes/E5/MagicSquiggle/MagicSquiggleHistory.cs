@@ -5,8 +5,8 @@ namespace Korvani.Episodes.E5.MagicSquiggle;
 /// <summary>The drawing before each of the round's last strokes, so that they can be taken back; and how many strokes the round has.</summary>
 public sealed class MagicSquiggleHistory : BaseBehaviour
 {
-    private readonly List<Texture> _history = [];
-    private readonly List<Texture> _entryPool = [];
+    private readonly List<float[]> _history = [];
+    private readonly List<float[]> _entryPool = [];
 
     public required DrawingSurface DrawingSurface { get; set; }
     public int MaxEntries { get; set; } = 3;
@@ -43,7 +43,7 @@ public sealed class MagicSquiggleHistory : BaseBehaviour
         if (_entryPool.Count > 0)
             throw new InvalidOperationException("_entryPool was already initialized.");
         for (var entry = 0; entry < MaxEntries; entry++)
-            _entryPool.Add(new Texture(DrawingSurface.Width, DrawingSurface.Height));
+            _entryPool.Add(new float[DrawingSurface.Width * DrawingSurface.Height]);
         DrawingSurface.IsDrawing.Subscribe(isDrawing =>
         {
             if (isDrawing)
@@ -60,7 +60,7 @@ public sealed class MagicSquiggleHistory : BaseBehaviour
 
     private void SaveEntry()
     {
-        Texture entry;
+        float[] entry;
         if (_entryPool is [var spare, ..])
         {
             _entryPool.RemoveAt(0);
@@ -72,7 +72,7 @@ public sealed class MagicSquiggleHistory : BaseBehaviour
             _history.RemoveAt(0);
         }
 
-        DrawingSurface.GetCurrentGrayscaleNonAlloc(entry);
+        DrawingSurface.CopyGrayscaleTo(entry);
         _history.Add(entry);
         UnclampedNumEntries.Value++;
         TotalNumEntries.Value++;

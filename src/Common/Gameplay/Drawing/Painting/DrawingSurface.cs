@@ -23,16 +23,41 @@ public sealed class DrawingSurface : StrokeDrawer
     private float[] Grey => field ??= new float[Width * Height];
 
     /// <summary>Fills a texture of the surface's size.</summary>
-    public void GetCurrentGrayscaleNonAlloc(Texture texture) =>
-        texture.SetPixels(Array.ConvertAll(Grey, grey => new Color(grey, grey, grey)));
+    public void GetCurrentGrayscaleNonAlloc(Texture texture)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(texture.Width * texture.Height, Grey.Length);
+        var grey = Grey;
+        texture.SetPixels(index => new Color(grey[index], grey[index], grey[index]));
+    }
+
+    /// <summary>Copies the greyscale, row by row from the bottom, into an array of <see cref="Width"/> times <see cref="Height"/>.</summary>
+    public void CopyGrayscaleTo(float[] greys) => Grey.CopyTo(greys, 0);
 
     /// <summary>Starts over from a greyscale of any size.</summary>
     public void SetGrayscale(Texture texture)
     {
-        foreach (var (x, y) in Layer.Around(Vector2.Zero, Math.Max(Width, Height)))
+        var (width, height) = (Width, Height);
+        var row = new Color[texture.Width];
+        for (var y = 0; y < height; y++)
         {
-            var pixel = texture.GetPixel(x * texture.Width / Width, y * texture.Height / Height);
-            SetGrey(x, y, pixel.R * pixel.A);
+            texture.GetPixels(0, y * texture.Height / height, texture.Width, 1, row);
+            for (var x = 0; x < width; x++)
+            {
+                var pixel = row[x * texture.Width / width];
+                SetGreyIfOther(x, y, pixel.R * pixel.A);
+            }
+        }
+    }
+
+    /// <summary>Starts over from a greyscale that <see cref="CopyGrayscaleTo"/> copied.</summary>
+    public void SetGrayscale(ReadOnlySpan<float> greys)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(greys.Length, Grey.Length);
+        var (width, grey) = (Width, Grey);
+        for (var index = 0; index < greys.Length; index++)
+        {
+            if (greys[index] != grey[index])
+                SetGreyIfOther(index % width, index / width, greys[index]);
         }
     }
 
@@ -52,13 +77,32 @@ public sealed class DrawingSurface : StrokeDrawer
 
     protected override void DrawSegment(Vector3 from, Vector3 to)
     {
-        foreach (var (x, y) in Stamps(Layer.ToPixel(from), Layer.ToPixel(to), BrushSpacing).SelectMany(at => Layer.Disc(at, BrushSize / 2)))
-            SetGrey(x, y, 1);
+        var (radius, width, height) = (BrushSize / 2, Width, Height);
+        foreach (var at in Stamps(Layer.ToPixel(from), Layer.ToPixel(to), BrushSpacing))
+        {
+            for (var y = Math.Max((int)at.Y - radius, 0); y < Math.Min((int)at.Y + radius + 1, height); y++)
+            {
+                for (var x = Math.Max((int)at.X - radius, 0); x < Math.Min((int)at.X + radius + 1, width); x++)
+                {
+                    if (at.IsNear(new Vector2(x, y), radius))
+                        SetGreyIfOther(x, y, 1);
+                }
+            }
+        }
     }
 
-    private void SetGrey(int x, int y, float grey)
+    /// <summary>
+    /// A pixel already of that grey is left as it is: the cover shows each grey as it is, so only the pixels of another grey change
+    /// (a stamp's are mostly those of the one before, and a new greyscale's mostly those of the old), where painting all of a cover as
+    /// large as the screen takes longer than several frames.
+    /// </summary>
+    private void SetGreyIfOther(int x, int y, float grey)
     {
-        Grey[y * Width + x] = grey;
+        ref var present = ref Grey[y * Width + x];
+        if (present == grey)
+            return;
+
+        present = grey;
         Layer.PaintInside(x, y, Layer.OriginalAt(x, y).WithAlpha(1 - grey));
     }
 }
