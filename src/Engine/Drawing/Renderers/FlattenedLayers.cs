@@ -347,7 +347,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
             }
         }
 
-        var earlier = _artwork;
+        var (earlier, earlierSize) = (_artwork, Area.Size);
         if (KeepsItsSize || IsInSizeSteps)
         {
             ForgetLeans();
@@ -365,8 +365,11 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
         if (earlier is not null && _artwork is null)
         {
+            // The sizes that the earlier picture was shown at are those of the new one only if it fills as much: a figure that lets an
+            // arm loose is drawn without it, from a picture of a smaller area, which is painted at its size at once, as a new one is.
             _artwork = new PaintedArtwork(Vector2.One, PaintLayers);
-            RasterCache.Shared.Succeed(earlier, _artwork);
+            if (Area.Size == earlierSize)
+                RasterCache.Shared.Succeed(earlier, _artwork);
         }
     }
 

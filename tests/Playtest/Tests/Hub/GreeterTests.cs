@@ -54,7 +54,9 @@ public sealed class GreeterTests
         Assert.Equal(0, armsRunning);
 
         // All that eight greetings and the breath repainted, in pictures of the whole figure at 64 pixels to the unit: 228 while each
-        // greeting used the arms, 181 now.
+        // greeting used the arms, 181 now. The host keeps its size, and the picture without the waving arm is painted at its size at
+        // once: taken for one of the sizes of the whole figure's picture, it waited twenty frames, drawn meanwhile from a stand-in in
+        // the rows that the arm crossed, which repainted nearly the whole figure in each of them (215).
         var size = figure.Bounds.Size * 64;
         Assert.InRange(check.RepaintedPixels / (size.X * size.Y), 120, 200);
     }
