@@ -10,22 +10,31 @@ namespace Korvani.Engine.Drawing;
 /// </summary>
 public sealed class ScenePainter : IDisposable
 {
+    private const int PaintsBetweenShowings = 10;
+
     private readonly SceneFrame _frame = new(keepsUnseen: true);
     private readonly List<DrawNode> _renderers = [];
-    private readonly List<Key> _keys = [];
     private readonly List<SKRectI> _parts = [];
     private readonly List<SKRectI> _pieces = [];
     private readonly List<SKRectI> _late = [];
     private readonly Stack<SKRectI> _pending = new();
     private readonly List<SKRectI> _apart = [];
-    private readonly List<(int Earlier, Key Key)> _known = [];
+    private readonly List<(int Earlier, int Now)> _known = [];
     private readonly List<int> _runEnds = [];
     private int[] _runBefore = [];
     private bool[] _keepsOrder = [];
     private SKSurface? _sheet;
     private SKImageInfo _sheetInfo;
-    private Dictionary<Key, Painted> _last = [];
-    private Dictionary<Key, Painted> _next = [];
+
+    // Each renderer of the last paint and how it was painted, in its drawing order, and of this one as it is found: a renderer is
+    // mostly found where it was, or just after the one found before it, and only one found elsewhere is looked up by its key.
+    private List<Key> _keys = [];
+    private List<Key> _lastKeys = [];
+    private List<Painted> _lastPainted = [];
+    private List<Painted> _painted = [];
+    private readonly Dictionary<Key, int> _lastPlaces = [];
+    private bool _arePlacesKnown;
+    private bool[] _isFound = [];
     private ulong _lastFrame;
     private bool _isValid;
     private ulong _changing;
@@ -63,7 +72,9 @@ public sealed class ScenePainter : IDisposable
             _parts.Add(whole);
 
         FindChanges(frame);
-        ShowStill();
+        if (_paints % PaintsBetweenShowings == 0)
+            ShowStill();
+
         _lastFrame = describedFrame;
         _isValid = true;
         Settle(whole);
@@ -105,8 +116,8 @@ public sealed class ScenePainter : IDisposable
         for (var i = 0; i < _renderers.Count; i++)
         {
             var node = _renderers[i];
-            if (node.WasDrawn && (node.SettlesIn != Settling.Final || _last[_keys[i]].Wake != 0))
-                _last[_keys[i]] = _last[_keys[i]] with { Wake = node.SettlesIn == Settling.Final ? 0 : _paints + node.SettlesIn };
+            if (node.WasDrawn && (node.SettlesIn != Settling.Final || _painted[i].Wake != 0))
+                _painted[i] = _painted[i] with { Wake = node.SettlesIn == Settling.Final ? 0 : _paints + node.SettlesIn };
         }
     }
 
@@ -120,11 +131,11 @@ public sealed class ScenePainter : IDisposable
         var cache = RasterCache.Shared;
         for (var i = 0; i < _renderers.Count; i++)
         {
-            var painted = _last[_keys[i]];
+            var painted = _painted[i];
             if (!_renderers[i].WasDrawn && painted.Wake != 0 && cache.IsWaitOver(_renderers[i].Renderer!.Rasters))
             {
                 Add(_late, painted);
-                _last[_keys[i]] = painted with { Wake = 0 };
+                _painted[i] = painted with { Wake = 0 };
             }
         }
 
@@ -134,7 +145,12 @@ public sealed class ScenePainter : IDisposable
         return _late.Count > 0;
     }
 
-    /// <summary>Tells the raster cache that what is not repainted still shows the rasters that it was drawn from.</summary>
+    /// <summary>
+    /// Tells the raster cache that what is not repainted still shows the rasters that it was drawn from, so that it keeps them as
+    /// rasters in use. The cache drops a raster only after many frames without use, or the least used when it runs out of room: told
+    /// in every few paints, it keeps the rasters that it kept when told in every paint, but for the order in which a full cache drops
+    /// the least used, and a resting screen no longer spends a tenth of its paint on moving each one to the front of that order.
+    /// </summary>
     private void ShowStill()
     {
         var cache = RasterCache.Shared;
@@ -185,9 +201,16 @@ public sealed class ScenePainter : IDisposable
     private void FindChanges(SceneFrame frame)
     {
         _renderers.Clear();
+        (_lastKeys, _keys, _lastPainted, _painted) = (_keys, _lastKeys, _painted, _lastPainted);
         _keys.Clear();
+        _painted.Clear();
         _known.Clear();
-        var waiting = 0;
+        _arePlacesKnown = false;
+        if (_isFound.Length < _lastKeys.Count)
+            _isFound = new bool[_lastKeys.Count * 2];
+
+        Array.Clear(_isFound, 0, _lastKeys.Count);
+        var (waiting, expected) = (0, 0);
         for (var view = 0; view < frame.Views.Count; view++)
         {
             var list = frame.Views[view].List;
@@ -199,9 +222,14 @@ public sealed class ScenePainter : IDisposable
                 var node = _renderers[i];
                 var key = new Key(node.Renderer!, view);
                 var look = Describe(node, list.View, before);
-                var isKnown = _last.Remove(key, out var last);
+                var place = PlaceBefore(key, expected);
+                var isKnown = place >= 0;
+                var last = isKnown ? _lastPainted[place] : default;
                 if (isKnown)
-                    _known.Add((last.Order, key));
+                {
+                    (_isFound[place], expected) = (true, place + 1);
+                    _known.Add((place, i));
+                }
 
                 var (pieces, wake) = (last.Pieces, last.Wake);
                 var isAwake = wake != 0 && (_paints >= wake || RasterCache.Shared.IsWaitOver(node.Renderer!.Rasters));
@@ -215,21 +243,43 @@ public sealed class ScenePainter : IDisposable
                     Add(new Painted(look, node.Covered, Wake: 0, pieces));
                 }
 
-                _next[key] = new Painted(look, node.Covered, wake, pieces, i);
+                _painted.Add(new Painted(look, node.Covered, wake, pieces));
                 waiting += wake != 0 ? 1 : 0;
                 _keys.Add(key);
                 before = node.Renderer;
             }
         }
 
-        foreach (var gone in _last.Values)
-            Add(gone);
+        for (var place = 0; place < _lastKeys.Count; place++)
+        {
+            if (!_isFound[place])
+                Add(_lastPainted[place]);
+        }
 
         AddReordered();
-        (_last, _next) = (_next, _last);
-        _next.Clear();
         if (waiting > 0 && _parts.Count > 0)
             AddWaitingUnder(_parts);
+    }
+
+    /// <summary>
+    /// The place of the renderer in the last paint's drawing order, where it is mostly found, as the one after the renderer found
+    /// before it; or -1 for one that it did not paint, or that was found already.
+    /// </summary>
+    private int PlaceBefore(Key key, int expected)
+    {
+        if (expected < _lastKeys.Count && _lastKeys[expected] == key && !_isFound[expected])
+            return expected;
+
+        if (!_arePlacesKnown)
+        {
+            _lastPlaces.Clear();
+            for (var place = 0; place < _lastKeys.Count; place++)
+                _lastPlaces.TryAdd(_lastKeys[place], place);
+
+            _arePlacesKnown = true;
+        }
+
+        return _lastPlaces.TryGetValue(key, out var found) && !_isFound[found] ? found : -1;
     }
 
     /// <summary>
@@ -243,12 +293,12 @@ public sealed class ScenePainter : IDisposable
             isAdding = false;
             for (var i = 0; i < _renderers.Count; i++)
             {
-                var painted = _last[_keys[i]];
+                var painted = _painted[i];
                 if (painted.Wake == 0 || !Touches(parts, painted.Pixels))
                     continue;
 
                 Add(parts, painted);
-                _last[_keys[i]] = painted with { Wake = 0 };
+                _painted[i] = painted with { Wake = 0 };
                 isAdding = true;
             }
         }
@@ -308,7 +358,7 @@ public sealed class ScenePainter : IDisposable
         for (var i = 0; i < count; i++)
         {
             if (!_keepsOrder[i])
-                Add(_next[_known[i].Key]);
+                Add(_painted[_known[i].Now]);
         }
     }
 
@@ -500,8 +550,8 @@ public sealed class ScenePainter : IDisposable
     private readonly record struct Key(Renderer Renderer, int View);
 
     /// <summary>
-    /// How a renderer was painted, and its place in the drawing order; for a picture that is not yet final, the paint at which it is
-    /// repainted, unless a raster arrives before then (0 for a final one).
+    /// How a renderer was painted; for a picture that is not yet final, the paint at which it is repainted, unless a raster arrives
+    /// before then (0 for a final one).
     /// </summary>
-    private readonly record struct Painted(ulong Look, SKRectI Pixels, long Wake, SKRectI[]? Pieces = null, int Order = 0);
+    private readonly record struct Painted(ulong Look, SKRectI Pixels, long Wake, SKRectI[]? Pieces = null);
 }

@@ -53,7 +53,7 @@ public sealed partial class SceneObject : EngineObject
     /// Changes whenever an object of any scene comes or goes, is switched on or off, moves in the hierarchy, or gets or loses a
     /// component, so that what is gathered from the hierarchy can be kept while it does not.
     /// </summary>
-    internal static int HierarchyChanges => Volatile.Read(ref _hierarchyChanges);
+    public static int HierarchyChanges => Volatile.Read(ref _hierarchyChanges);
 
     /// <summary>Changes whenever this object or one below it comes or goes, is switched on or off, or gets or loses a component.</summary>
     internal int ChangesBelow { get; private set; }

@@ -10,6 +10,7 @@ public sealed class Spline
 
     private Knot[] _knots = [];
     private (Vector3[] Points, float[] Lengths)? _table;
+    private (Vector3[] Points, (Vector3 Min, Vector3 Max) Line, (Vector3 Min, Vector3 Max) Handles)? _enclosure;
 
     public IReadOnlyList<Knot> Knots
     {
@@ -30,6 +31,38 @@ public sealed class Spline
     public float Length => Table.Lengths[^1];
 
     internal IReadOnlyList<Vector3> Polyline => Table.Points;
+
+    /// <summary>
+    /// The box around the points of <see cref="Polyline"/>, or around those and the curves' ends and handles: drawing asks for it in
+    /// every frame, and it is taken again only once the spline has changed, which makes its table of points anew.
+    /// </summary>
+    internal (Vector3 Min, Vector3 Max) Enclosure(bool withHandles)
+    {
+        var points = Table.Points;
+        if (_enclosure is not { } known || !ReferenceEquals(known.Points, points))
+        {
+            var line = Around(points, null);
+            var handles = line;
+            for (var c = 0; c < CurveCount; c++)
+            {
+                var curve = Curve(c);
+                handles = Around([curve.Start, curve.StartHandle, curve.EndHandle, curve.End], handles);
+            }
+
+            _enclosure = known = (points, line, handles);
+        }
+
+        return withHandles ? known.Handles : known.Line;
+
+        static (Vector3 Min, Vector3 Max) Around(ReadOnlySpan<Vector3> points, (Vector3 Min, Vector3 Max)? around)
+        {
+            var (min, max) = around ?? (points[0], points[0]);
+            foreach (var point in points)
+                (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+
+            return (min, max);
+        }
+    }
 
     /// <summary>Points along the spline, evenly spaced in each curve's parameter, and the length up to each.</summary>
     private (Vector3[] Points, float[] Lengths) Table => _table ??= Measure();

@@ -81,24 +81,11 @@ public abstract class SplineRenderer : Renderer
     private Rect Enclosure(float margin, bool withHandles)
     {
         var (min, max, isEmpty) = (Vector3.Zero, Vector3.Zero, true);
-        void Take(Vector3 point) => (min, max, isEmpty) = isEmpty ? (point, point, false) : (Vector3.Min(min, point), Vector3.Max(max, point), false);
-
         var (splines, first, end) = ShownRange;
         for (var i = first; i < end; i++)
         {
-            var spline = splines[i];
-            for (var c = 0; withHandles && c < spline.CurveCount; c++)
-            {
-                var curve = spline.Curve(c);
-                Take(curve.Start);
-                Take(curve.StartHandle);
-                Take(curve.EndHandle);
-                Take(curve.End);
-            }
-
-            var polyline = spline.Polyline;
-            for (var p = 0; p < polyline.Count; p++)
-                Take(polyline[p]);
+            var (low, high) = splines[i].Enclosure(withHandles);
+            (min, max, isEmpty) = isEmpty ? (low, high, false) : (Vector3.Min(min, low), Vector3.Max(max, high), false);
         }
 
         return isEmpty ? default : Enclose([min, max], margin).ToRect();

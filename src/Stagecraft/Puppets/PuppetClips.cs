@@ -33,8 +33,11 @@ public static class PuppetClips
     /// </summary>
     public static MotionClip Idle { get; } = new MotionClip(nameof(Idle), BreathSeconds, static (pose, t) =>
     {
-        var pixel = ScreenPixel(pose.Animator.Transform, BreathStep * Puppet.NaturalHeight) / Puppet.NaturalHeight;
-        Squash(pose, -Stepped(BreathDepth * Breath(t), MathF.Max(BreathStep, pixel)));
+        // Between breaths, and at the start and end of one, the breath is less than half of the smallest step, and the pixel's size,
+        // which takes longer to find than the rest of the pose, changes nothing.
+        var depth = BreathDepth * Breath(t);
+        var pixel = depth <= BreathStep / 2 ? 0 : ScreenPixel(pose.Animator.Transform, BreathStep * Puppet.NaturalHeight) / Puppet.NaturalHeight;
+        Squash(pose, -Stepped(depth, MathF.Max(BreathStep, pixel)));
     }).Looping();
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Korvani.Engine.Drawing;
 using Korvani.Engine.UI;
 
@@ -37,7 +38,7 @@ public static class Waves
     {
         var scale = MathF.Abs(transform.LossyScale.Y);
         var pixels = 0f;
-        if (transform.SceneObject.GetInParent<Canvas>() is { IsOverlay: true })
+        if (CanvasAbove(transform) is { IsOverlay: true })
             pixels = scale;
         else if (Camera.Main is { } camera)
         {
@@ -46,6 +47,29 @@ public static class Waves
         }
 
         return pixels > 1e-3f ? 1 / pixels : fallback;
+    }
+
+    /// <summary>
+    /// The canvas at or above the transform, which is the one found before until the hierarchy changes: a breathing figure asks in
+    /// every frame, and looking up through a deep hierarchy cost as much as the rest of its pose.
+    /// </summary>
+    private static Canvas? CanvasAbove(Transform transform)
+    {
+        var changes = SceneObject.HierarchyChanges;
+        var found = CanvasesAbove.GetOrCreateValue(transform);
+        if (found.Changes != changes || !found.IsKnown)
+            (found.Changes, found.Canvas, found.IsKnown) = (changes, transform.SceneObject.GetInParent<Canvas>(), true);
+
+        return found.Canvas;
+    }
+
+    private static readonly ConditionalWeakTable<Transform, FoundCanvas> CanvasesAbove = [];
+
+    private sealed class FoundCanvas
+    {
+        public int Changes { get; set; }
+        public Canvas? Canvas { get; set; }
+        public bool IsKnown { get; set; }
     }
 
     /// <summary>From 0 to 1, shooting a little over on the way.</summary>

@@ -56,6 +56,32 @@ public class SplineTests
         Assert.True(spline.Length > 20);
     }
 
+    /// <summary>A stroke's bounds are kept from frame to frame, and follow each edit of its spline.</summary>
+    [Fact]
+    public void AStrokesBoundsFollowEachEditOfItsSpline()
+    {
+        var spline = Spline.Straight([new Vector2(0, 0), new(1, 0)]);
+        var stroke = new SplineStroke { Spline = spline, Width = 0.2f };
+        AssertBounds(-0.1f, -0.1f, 1.1f, 0.1f);
+
+        spline.SetKnot(1, new Knot(new(4, 2, 0)));
+        AssertBounds(-0.1f, -0.1f, 4.1f, 2.1f);
+
+        spline.Add(new Knot(new(-3, 0, 0), TangentIn: new(0, -5, 0)));
+        Assert.Equal(-3.1f, stroke.LocalBounds.XMin, 0.001f);
+        Assert.True(stroke.LocalBounds.YMin < -0.2f, "The curve that bends below was left out.");
+
+        spline.Knots = [new Knot(new(0, 0, 0)), new Knot(new(0, 6, 0))];
+        AssertBounds(-0.1f, -0.1f, 0.1f, 6.1f);
+
+        void AssertBounds(float xMin, float yMin, float xMax, float yMax)
+        {
+            var bounds = stroke.LocalBounds;
+            AssertNear(new(xMin, yMin, 0), new(bounds.XMin, bounds.YMin, 0));
+            AssertNear(new(xMax, yMax, 0), new(bounds.XMax, bounds.YMax, 0));
+        }
+    }
+
     [Fact]
     public void AGroupAnswersInTheWorldAndItsCopyIsItsOwn()
     {

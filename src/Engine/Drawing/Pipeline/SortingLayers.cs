@@ -17,7 +17,17 @@ public static class SortingLayers
     public static IReadOnlyList<string> Names => Order;
 
     /// <summary>An unknown name sorts as the default layer.</summary>
-    public static int IndexOf(string name) => Array.IndexOf(Order, name) is >= 0 and var index ? index : IndexOf(Default);
+    public static int IndexOf(string name)
+    {
+        // The names are mostly these very strings.
+        for (var i = 0; i < Order.Length; i++)
+        {
+            if (ReferenceEquals(Order[i], name))
+                return i;
+        }
+
+        return Array.IndexOf(Order, name) is >= 0 and var index ? index : IndexOf(Default);
+    }
 
     /// <summary>One number for a layer and an order: the higher is drawn later.</summary>
     public static long Rank(string layer, int order) => ((long)IndexOf(layer) << 32) + order;

@@ -383,7 +383,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
         // Each part's rank is taken once: a figure is put in order in every frame, and mostly is in order already.
         _ranks.Clear();
         foreach (var part in parts)
-            _ranks.Add(SortingLayers.Rank(part.SortingLayer, part.SortingOrder));
+            _ranks.Add(part.SortingRank);
 
         for (var i = 1; i < parts.Count; i++)
         {

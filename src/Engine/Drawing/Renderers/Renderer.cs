@@ -25,13 +25,31 @@ public abstract class Renderer : Behaviour
     private (int Version, Rect Bounds, bool FacesCamera, DrawView? View, float Foresight, Sight Sight) _lastLook;
     private (int Version, bool FacesCamera, DrawView? View, SKMatrix Matrix) _lastMatrix;
 
+    // The pixels that drawing may touch, as last mapped from the drawn bounds by the matrix into a view: a painter asks for them of
+    // every renderer in view in every frame.
+    private (SKMatrix Matrix, Rect Bounds, SKRect Pixels)? _lastDrawn;
+
     /// <summary>The rasters that its picture was last drawn from, which it shows until it is drawn again.</summary>
     internal List<object> Rasters { get; } = [];
 
-    /// <summary>One of <see cref="SortingLayers.Names"/>.</summary>
-    public string SortingLayer { get; set; } = SortingLayers.Default;
+    // The rank of the layer and order, which drawing takes for every renderer in view in every frame, or null once either changed.
+    private long? _sortingRank;
 
-    public int SortingOrder { get; set; }
+    /// <summary>One of <see cref="SortingLayers.Names"/>.</summary>
+    public string SortingLayer
+    {
+        get;
+        set => (field, _sortingRank) = (value, null);
+    } = SortingLayers.Default;
+
+    public int SortingOrder
+    {
+        get;
+        set => (field, _sortingRank) = (value, null);
+    }
+
+    /// <summary>The rank of its <see cref="SortingLayer"/> and <see cref="SortingOrder"/>, as <see cref="SortingLayers.Rank"/> gives it.</summary>
+    internal long SortingRank => _sortingRank ??= SortingLayers.Rank(SortingLayer, SortingOrder);
     public MaskInteraction MaskInteraction { get; set; }
 
     /// <summary>Turns the picture to each camera, so that it stands upright however the camera is tilted or turned.</summary>
@@ -218,7 +236,16 @@ public abstract class Renderer : Behaviour
     /// </summary>
     internal virtual bool AddDrawnPiecesIn(DrawView view, List<SKRectI> pieces) => false;
 
-    internal virtual SKRect DrawnPixelsIn(DrawView view) => SKRect.Inflate(MatrixIn(view).MapRect(DrawnBounds.ToSkia()), 2, 2);
+    internal virtual SKRect DrawnPixelsIn(DrawView view)
+    {
+        var (matrix, bounds) = (MatrixIn(view), DrawnBounds);
+        if (_lastDrawn is { } last && last.Matrix == matrix && last.Bounds == bounds)
+            return last.Pixels;
+
+        var pixels = SKRect.Inflate(matrix.MapRect(bounds.ToSkia()), 2, 2);
+        _lastDrawn = (matrix, bounds, pixels);
+        return pixels;
+    }
 
     internal virtual bool IsSeenThrough(in Lens lens)
     {
