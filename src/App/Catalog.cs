@@ -27,6 +27,18 @@ namespace Korvani.App;
 /// <summary>The game's content: its episodes, a map for each, and every screen of <c>General</c>, which are found by themselves.</summary>
 public sealed class Catalog : SceneCatalog
 {
+    /// <summary>
+    /// Makes each shipped episode by a method of its own, so that making one loads no other episode's code: an assembly is loaded when
+    /// a method that names one of its types is first compiled.
+    /// </summary>
+    private static readonly Func<Episode>[] MakeShipped =
+    [
+        () => new Episode1(), () => new Episode2(), () => new Episode3(), () => new Episode4(), () => new Episode5(), () => new Episode6(),
+        () => new Episode7(), () => new Episode8(), () => new Episode9(), () => new Episode10(), () => new Episode11(), () => new Episode12(),
+        () => new Episode13(), () => new Episode200(), () => new Episode201(), () => new Episode202(), () => new Episode203(),
+        () => new Episode204(), () => new Episode205(), () => new Episode206(),
+    ];
+
     private readonly IReadOnlyList<SceneDefinition> _screens;
     private readonly CatalogIndex? _index;
 
@@ -37,12 +49,13 @@ public sealed class Catalog : SceneCatalog
     }
 
     public Catalog(IReadOnlyList<Episode> episodes, Episode? freeGames = null)
-        : this(episodes, freeGames, Screens(), index: null)
+        : base(episodes, Screens().Concat(episodes.Select(MapScenes.For)), freeGames)
     {
+        _screens = [];
     }
 
-    private Catalog(IReadOnlyList<Episode> episodes, Episode? freeGames, IReadOnlyList<SceneDefinition> screens, CatalogIndex? index)
-        : base(episodes, screens.Concat(episodes.Select(MapScenes.For)), freeGames, index?.Hosts)
+    private Catalog(CatalogIndex index, IReadOnlyList<SceneDefinition> screens)
+        : base(index.Listings(MakeShipped), screens, new FreeGames(), MapScenes.For)
     {
         _screens = screens;
         _index = index;
@@ -50,11 +63,11 @@ public sealed class Catalog : SceneCatalog
 
     /// <summary>
     /// The episodes that ship, as the published program starts: with the index that was written beside it, none of them is made, nor
-    /// is its code loaded, until a screen asks for the episodes; without one, or with one that is out of date, they are made at once.
+    /// is its code loaded, until something needs more of it than the index tells, such as one of its scenes; without an index, or with
+    /// one that is out of date, they are made at once.
     /// </summary>
     /// <param name="folder">The program's own.</param>
-    public static Catalog Published(string folder) =>
-        CatalogIndex.Read(folder) is { } index ? new Catalog(new LazyList<Episode>(MadeWithConfigs), new FreeGames(), Screens(), index) : new();
+    public static Catalog Published(string folder) => CatalogIndex.Read(folder) is { } index ? new Catalog(index, Screens()) : new();
 
     /// <summary>Writes the index of the shipped episodes beside the program in that folder, which it describes.</summary>
     public static void WriteIndex(string folder) => CatalogIndex.Of(new Catalog()).Write(folder);
@@ -93,18 +106,7 @@ public sealed class Catalog : SceneCatalog
         bundle.AddScene(bundled.Scene, build);
     }
 
-    private static IReadOnlyList<Episode> Shipped() =>
-        [new Episode1(), new Episode2(), new Episode3(), new Episode4(), new Episode5(), new Episode6(), new Episode7(), new Episode8(), new Episode9(), new Episode10(), new Episode11(), new Episode12(), new Episode13(), new Episode200(), new Episode201(), new Episode202(), new Episode203(), new Episode204(), new Episode205(), new Episode206()];
-
-    /// <summary>As a catalog needs them: making an episode's config also tells each of its scenes which episode it belongs to.</summary>
-    private static IReadOnlyList<Episode> MadeWithConfigs()
-    {
-        var episodes = Shipped();
-        foreach (var episode in episodes)
-            _ = episode.Config;
-
-        return episodes;
-    }
+    private static IReadOnlyList<Episode> Shipped() => [.. MakeShipped.Select(make => make())];
 
     private static IReadOnlyList<SceneDefinition> Screens() => [.. typeof(MapScenes).Assembly.GetExportedTypes()
         .Where(type => type.IsSubclassOf(typeof(SceneDefinition)) && type.GetConstructor(Type.EmptyTypes) is not null && !type.IsAbstract)

@@ -20,7 +20,7 @@ public sealed class WindowTests : IDisposable
     public void ClicksAndKeysLeadFromTheFirstStartToTheHubAndSigtermQuitsCleanly(
         bool hasGl, string audio, string drawing, int audioWarnings)
     {
-        // As the published program does, it starts from the index of its episodes, and loads none of their code until the hub.
+        // As the published program does, it starts from the index of its episodes, and loads none of their code, not even in the hub.
         Catalog.WriteIndex(AppContext.BaseDirectory);
         using var display = new VirtualDisplay(800, 600, hasGl);
         using var game = Start(display.Name, audio, "--window", "800x600");
@@ -36,7 +36,7 @@ public sealed class WindowTests : IDisposable
         display.Do("search --name Korvani windowfocus --sync");
         Onboard(display, game, "Mia");
         game.WaitUntil(() => IsBlue(display.Pixel(735, 120)), "the hub's help button");
-        Assert.Contains(EpisodeCode, File.ReadAllText($"/proc/{game.Id}/maps"), StringComparison.Ordinal);
+        Assert.DoesNotContain(EpisodeCode, File.ReadAllText($"/proc/{game.Id}/maps"), StringComparison.Ordinal);
 
         display.Do("search --name Korvani windowsize 480 270");
         game.WaitUntil(() => IsBlue(display.Pixel(441, 27)) && IsSky(display.Pixel(2, 2)), "the picture to fit the smaller window");

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Korvani.Common.UI.Cutscenes;
 
 namespace Korvani.Common.Configs;
 
@@ -16,15 +17,39 @@ public sealed class EpisodeConfig(string id = "") : GenericAssetsList<AreaConfig
     private const int EpisodesPerCollection = 100;
     private const int FirstEpisodeOfSecondCollection = 201;
 
+    private Action? _makeAreas;
+    private HashSet<string>? _sceneNames;
+
     public IReadOnlyList<AreaConfig> Areas
     {
-        get => Children;
+        get
+        {
+            if (_makeAreas is { } make)
+            {
+                _makeAreas = null;
+                make();
+            }
+
+            return Children;
+        }
         set
         {
+            _makeAreas = null;
             Children = value;
             foreach (var area in value)
                 area.ParentEpisodeConfig = this;
         }
+    }
+
+    /// <summary>
+    /// Lets an episode that is known before it is made, from an index, have its areas made when they are first asked for, by
+    /// <paramref name="make"/>, which sets them. Whether it includes a scene of another name than these is then known without them.
+    /// </summary>
+    /// <param name="sceneNames">Every scene that the episode's games and stories name, its map and its first and last scenes.</param>
+    public void AreasToCome(IEnumerable<string> sceneNames, Action make)
+    {
+        _sceneNames = new HashSet<string>(sceneNames, StringComparer.OrdinalIgnoreCase);
+        _makeAreas = make;
     }
 
     /// <summary>The game that the episode starts with: unless set, the first of its first area that has games.</summary>
@@ -56,7 +81,15 @@ public sealed class EpisodeConfig(string id = "") : GenericAssetsList<AreaConfig
 
     public bool IncludesScene(string? sceneName) =>
         FirstSceneName.IsNamed(sceneName) || LastSceneName.IsNamed(sceneName) || MapScene.IsNamed(sceneName)
-        || Areas.Any(area => area.IncludesScene(sceneName));
+        || ((_sceneNames is null || (sceneName is not null && _sceneNames.Contains(sceneName))) && Areas.Any(area => area.IncludesScene(sceneName)));
+
+    /// <summary>Every scene that the episode's games and stories name, its map and its first and last scenes.</summary>
+    public IEnumerable<string> NamedScenes() =>
+        new[] { FirstSceneName, LastSceneName, MapScene }
+            .Concat(Areas.SelectMany(area => area.MiniGames).SelectMany(game => new[] { game.SceneReference }
+                .Concat(new[] { game.CutsceneBefore, game.CutsceneAfter }.OfType<CutsceneConfig>()
+                    .SelectMany(cutscene => new[] { cutscene.SceneReference, cutscene.SceneToSkipTo, cutscene.NextSceneToLoad }))))
+            .Select(scene => scene?.SceneName).OfType<string>().Distinct(StringComparer.OrdinalIgnoreCase);
 
     public IEnumerable<MiniGameConfig> GetMiniGamesInOrderOnMap() => Areas.SelectMany(area => area.GetMiniGamesInOrderOnMap());
 

@@ -28,7 +28,9 @@ public sealed class ProjectConfig : KorvaniConfig
 
     public EpisodeConfig this[int index] => Episodes[index];
 
-    private IEnumerable<MiniGameConfig> MiniGames => Episodes.SelectMany(episode => episode.Areas).SelectMany(area => area.MiniGames);
+    /// <summary>The games of the episodes that include the scene: an episode that does not is not made to know it.</summary>
+    private IEnumerable<MiniGameConfig> MiniGamesBeside(SceneReference scene) =>
+        Episodes.Where(episode => episode.IncludesScene(scene.SceneName)).SelectMany(episode => episode.Areas).SelectMany(area => area.MiniGames);
 
     public async Task InitializeAsync()
     {
@@ -41,11 +43,11 @@ public sealed class ProjectConfig : KorvaniConfig
 
     public bool IsMapScene(string? sceneName) => Episodes.Any(episode => episode.MapScene is { } map && map.SceneName == sceneName);
 
-    public bool IsGameScene(SceneReference? scene) => scene is not null && MiniGames.Any(game => scene.Equals(game.SceneReference));
+    public bool IsGameScene(SceneReference? scene) => scene is not null && MiniGamesBeside(scene).Any(game => scene.Equals(game.SceneReference));
 
     public bool IsCutscene(SceneReference? scene) =>
         scene is not null
-        && MiniGames.Any(game => scene.Equals(game.CutsceneBefore?.SceneReference) || scene.Equals(game.CutsceneAfter?.SceneReference));
+        && MiniGamesBeside(scene).Any(game => scene.Equals(game.CutsceneBefore?.SceneReference) || scene.Equals(game.CutsceneAfter?.SceneReference));
 
     public bool TryGetEpisodeFromScene(string? sceneName, [NotNullWhen(true)] out EpisodeConfig? episode)
     {
@@ -56,7 +58,7 @@ public sealed class ProjectConfig : KorvaniConfig
     /// <summary>A loaded scene that no episode lists may name its game itself, in its mini-game installer.</summary>
     public bool TryGetGameFromScene(SceneReference scene, [NotNullWhen(true)] out MiniGameConfig? game)
     {
-        game = MiniGames.FirstOrDefault(candidate => scene.Equals(candidate.SceneReference))
+        game = MiniGamesBeside(scene).FirstOrDefault(candidate => scene.Equals(candidate.SceneReference))
             ?? Scenes.Loaded.FirstOrDefault(scene.Equals)?.Find<MinigameMonoInstaller>()?.MiniGameConfig;
         return game is not null;
     }

@@ -56,7 +56,7 @@ public sealed class AvatarScreenFlow : BaseBehaviour, IInstallCallbackReceiver
     private void Introduce()
     {
         Introduction.VoPerEpisode =
-            [.. _catalog.Episodes.Select(episode => (episode.Config, AvatarLines.Introduction.By(episode.Host.Voice)))];
+            [.. _catalog.Listings.Select(episode => (episode.Config, AvatarLines.Introduction.By(episode.Host.Voice)))];
         Introduction.SceneObject.SetActive(true);
     }
 }

@@ -31,10 +31,10 @@ internal static class EpisodeGrid
         var view = stage.Ui.Child("Episodes").Stretch().Inactive();
         var grid = Grid(view);
         var hosts = grid.UiRect.Add(new PosterHosts { Viewport = grid.UiRect.Parent!.Parent! });
-        foreach (var episode in catalog.Episodes)
+        foreach (var episode in catalog.Listings)
         {
             var poster = Poster(grid.UiRect, episode, hosts);
-            poster.Require<Button>().OnClick.AddListener(() => departure.Show(episode));
+            poster.Require<Button>().OnClick.AddListener(() => departure.Show(episode.Episode));
             poster.Require<Button>().OnClick.Wire(poster, static self => self.SelectEpisode());
         }
 
@@ -90,7 +90,7 @@ internal static class EpisodeGrid
         grid.UiRect.Parent!.SizeDelta = viewport.SizeDelta;
     }
 
-    private static EpisodeSelectionButton Poster(UiRect grid, Episode episode, PosterHosts hosts)
+    private static EpisodeSelectionButton Poster(UiRect grid, EpisodeListing episode, PosterHosts hosts)
     {
         var poster = grid.Child(episode.Id, HubArt.PosterSize);
         var figure = poster.Child("Figure");
@@ -106,6 +106,7 @@ internal static class EpisodeGrid
         poster.Add(new EpisodeProgressBar
         {
             Episode = episode.Config,
+            GamesOnMap = episode.GamesOnMap,
             Bar = groove.Plate("Won", groove.Size, color: Palette.Yellow, radius: 8),
         });
         poster.Add<Button>();
@@ -116,7 +117,7 @@ internal static class EpisodeGrid
     /// <returns>The one for all explorers.</returns>
     private static ExplorerSelectionButton Filters(UiRect row, SceneCatalog catalog, AudioPlayer voice)
     {
-        var firsts = catalog.Episodes.DistinctBy(episode => episode.Host).ToList();
+        var firsts = catalog.Listings.DistinctBy(episode => episode.Host).ToList();
         var places = Places.Row(firsts.Count + 1, default, FilterSpacing);
         row.Scaled(MathF.Min(1, FilterRowWidth / (places.Length * FilterSpacing)));
         foreach (var (episode, at) in firsts.Zip(places.Skip(1)))

@@ -10,12 +10,15 @@ public sealed class EpisodeProgressBar : BaseBehaviour
 
     public required EpisodeConfig Episode { get; set; }
 
+    /// <summary>Of the episode, as its listing tells them, so that the hub need not make the episode to show them.</summary>
+    public required int GamesOnMap { get; set; }
+
     public required Image Bar { get; set; }
 
     protected override void HandleEnabled()
     {
         base.HandleEnabled();
         var won = _episodeDataModel.TryGetEpisodeData(Episode, out var data) ? data.GetCompletedMinigameCount() : 0;
-        Bar.FillAmount = won / MathF.Max(1, Episode.GetNumberOfMiniGamesOnMap());
+        Bar.FillAmount = won / MathF.Max(1, GamesOnMap);
     }
 }

@@ -23,10 +23,10 @@ internal static class HubArt
     });
 
     /// <summary>A window on the place where the episode's host lives, in a frame of the episode's colour.</summary>
-    public static Sprite Poster(Episode episode) => Sketch.Centered(nameof(Poster), PosterSize.X, PosterSize.Y, pen =>
+    public static Sprite Poster(EpisodeListing episode) => Sketch.Centered(nameof(Poster), PosterSize.X, PosterSize.Y, pen =>
     {
         const string window = "M-178 150V-104a178 178 0 0 1 356 0V150Z";
-        var home = episode.Areas.FirstOrDefault(area => area.Host == episode.Host, episode.Areas[0]).Backdrop;
+        var home = episode.Home;
         pen.Raised("M-200 250V-98a200 200 0 0 1 400 0V250q0 36 -36 36H-164q-36 0 -36 -36Z", episode.Color, 12)
             .At(0, 6, view => view.Line(window, Palette.Cream, 14).Clip(window, inside => inside.Picture(home.Strip(), 0, -66, 790)));
     });

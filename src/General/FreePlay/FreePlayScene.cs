@@ -33,7 +33,7 @@ public sealed class FreePlayScene : ScreenScene
         stage.Music(Music.Hub);
 
         // Only episodes that are out have pages, so their buttons come first.
-        List<Episode> episodes = [.. catalog.Episodes.OrderByDescending(episode => catalog.ExternalData.GetIsReleased(episode.Config))];
+        List<EpisodeListing> episodes = [.. catalog.Listings.OrderByDescending(episode => catalog.ExternalData.GetIsReleased(episode.Config))];
         var window = stage.Ui.Child("Pages", PageSize, new Vector2(0, -145));
         var (bar, mapButton) = Bar(stage, catalog, episodes);
         var pages = stage.Add(new FreePlayAreaEpisodePageCollection
@@ -57,22 +57,23 @@ public sealed class FreePlayScene : ScreenScene
         AddHelp(stage, pages, window);
     }
 
-    private static FreePlayAreaEpisodeData Describe(Episode episode) => new()
+    /// <summary>What its button shows; its games and stories, which the episode is made for, once its page is first shown.</summary>
+    private static FreePlayAreaEpisodeData Describe(EpisodeListing listing) => new()
     {
-        EpisodeName = episode.Title.Text,
-        Icon = episode.Icon,
-        Color = episode.Color,
-        EpisodeConfig = episode.Config,
-        Cutscenes = [.. episode.Cutscenes.Select(cutscene => cutscene.Config)],
-        AreasData =
+        EpisodeName = listing.Title.Text,
+        Icon = listing.Icon,
+        Color = listing.Color,
+        EpisodeConfig = listing.Config,
+        MakeCutscenes = () => [.. listing.Episode.Cutscenes.Select(cutscene => cutscene.Config)],
+        MakeAreasData = () =>
         [
-            .. from area in episode.Config.Areas.Take(episode.Areas.Count)
-            let title = episode.Areas[area.Index].Place ?? FreePlayLines.Areas[area.Index]
+            .. from area in listing.Config.Areas.Take(listing.Episode.Areas.Count)
+            let title = listing.Episode.Areas[area.Index].Place ?? FreePlayLines.Areas[area.Index]
             select new FreePlayAreaMinigamesCollectionData(title.Text, area, title),
         ],
     };
 
-    private static (EpisodeBar Bar, Button MapButton) Bar(Stage stage, SceneCatalog catalog, List<Episode> episodes)
+    private static (EpisodeBar Bar, Button MapButton) Bar(Stage stage, SceneCatalog catalog, List<EpisodeListing> episodes)
     {
         var tab = new Vector2(TabWidth, 170);
         var view = stage.Ui.Plate("Episodes", new Vector2(4.3f * TabWidth, 190), new Vector2(0, 440), Palette.Cream.WithAlpha(0)).UiRect;
@@ -92,7 +93,7 @@ public sealed class FreePlayScene : ScreenScene
             InfiniteScroll = view.Add(new CustomMagneticInfiniteScroll { InitByUser = true, Pivot = Slot(view, "Pivot", 4) }),
             ClickAudioPlayer = stage.SoundPlayer(Sounds.Click),
             MapButton = (Image)mapButton.TargetVisual!,
-            MapSprites = [.. catalog.Episodes.Select(episode => Icons.RoundButton(MapIcon, episode.Color))],
+            MapSprites = [.. catalog.Listings.Select(episode => Icons.RoundButton(MapIcon, episode.Color))],
         });
         return (bar, mapButton);
 
@@ -106,7 +107,7 @@ public sealed class FreePlayScene : ScreenScene
 
     private static Sprite MapIcon => Sprite.Stock("world-map").WithWidth(1);
 
-    private static void EpisodeButton(UiRect slot, Episode episode) => slot.Add(new FreePlayEpisodeButton
+    private static void EpisodeButton(UiRect slot, EpisodeListing episode) => slot.Add(new FreePlayEpisodeButton
     {
         GlowVfx = slot.Plate("Glow", new Vector2(150), new Vector2(4, 0), Palette.Yellow, 75).SceneObject.Inactive(),
         Button = slot.RoundButton($"{episode.Id}Button", episode.Icon.WithWidth(1), episode.Color, new Vector2(4, 0), size: 136),

@@ -29,6 +29,8 @@ public enum MapKind
 public abstract partial class Episode(
     string id, Line title, Line topic, Line learnings, Character host, Sprite icon, Color color, AudioClip music, MapKind mapKind)
 {
+    private EpisodeConfig? _config;
+
     public string Id { get; } = id;
 
     public Line Title { get; } = title;
@@ -82,7 +84,16 @@ public abstract partial class Episode(
 
     public virtual SceneReference MapScene => new($"{Id}Map");
 
-    public EpisodeConfig Config => field ??= CreateConfig();
+    public EpisodeConfig Config
+    {
+        get
+        {
+            if (_config is null)
+                Fill(_config = new EpisodeConfig(Id));
+
+            return _config;
+        }
+    }
 
     public IEnumerable<MiniGameScene> Games => Areas.SelectMany(area => area.Games);
 
@@ -92,10 +103,26 @@ public abstract partial class Episode(
     public IEnumerable<CutsceneScene> Cutscenes =>
         Games.SelectMany(game => new[] { game.Before, game.After }).Prepend(Opening).OfType<CutsceneScene>();
 
+    /// <summary>Made once, however many lists hand them out.</summary>
+    private IReadOnlyList<DataAsset> ExtraConfigs =>
+        field ??= [.. Configs().Concat(StandardConfigs()).DistinctBy(config => config.GetType())];
+
     /// <summary>Extra configs of the episode's own, made when it is first entered. One replaces the standard config of its type.</summary>
     protected virtual IEnumerable<DataAsset> Configs() => [];
 
-    private EpisodeConfig CreateConfig()
+    /// <summary>
+    /// Makes the config that was made for the episode before the episode, from its listing, the episode's own, so that whatever holds it
+    /// already holds the episode's: it must come before anything asks for <see cref="Config"/>.
+    /// </summary>
+    internal void Adopt(EpisodeConfig listed)
+    {
+        if (_config is not null)
+            throw new InvalidOperationException($"{Id} has a config of its own already.");
+
+        Fill(_config = listed);
+    }
+
+    private void Fill(EpisodeConfig config)
     {
         foreach (var scene in AllGames.Concat<SceneDefinition>(Cutscenes))
             scene.Episode = this;
@@ -118,13 +145,10 @@ public abstract partial class Episode(
             areas.Add(new AreaConfig("Crystals") { MiniGames = [CrystalPuzzle.Config] });
         }
 
-        return new EpisodeConfig(Id)
-        {
-            MapScene = MapScene,
-            FirstSceneName = Opening?.Reference ?? MapScene,
-            LastSceneName = Games.LastOrDefault()?.After?.Reference,
-            Areas = areas,
-            ExtraConfigs = new LazyList<DataAsset>(() => [.. Configs().Concat(StandardConfigs()).DistinctBy(config => config.GetType())]),
-        };
+        config.MapScene = MapScene;
+        config.FirstSceneName = Opening?.Reference ?? MapScene;
+        config.LastSceneName = Games.LastOrDefault()?.After?.Reference;
+        config.Areas = areas;
+        config.ExtraConfigs = new LazyList<DataAsset>(() => ExtraConfigs);
     }
 }

@@ -4,29 +4,47 @@ using Korvani.Common.Configs.Episodes;
 namespace Korvani.Stagecraft.Content;
 
 /// <summary>
-/// All episodes and scenes of a running app. It is bound in the root installer. Given its episodes as a <see cref="LazyList{T}"/>, it
-/// makes none of them, nor their configs and scenes, until something asks for them: the first screens need only the hosts.
+/// All episodes and scenes of a running app. It is bound in the root installer. Given its episodes as listings that make them when
+/// first needed, it makes none of them until something asks for more of one than its listing tells, and then only that one: what the
+/// screens show of the episodes, their configs' place in the content tree and the scenes that each names come from the listings.
 /// </summary>
 public class SceneCatalog
 {
     private readonly Lazy<Dictionary<Character, Explorer>> _explorers;
     private readonly LazyList<SceneDefinition> _scenes;
-    private readonly IReadOnlyList<Character>? _hosts;
+    private readonly IReadOnlyList<SceneDefinition> _screens;
+    private readonly Func<Episode, SceneDefinition> _mapOf;
+    private readonly Dictionary<EpisodeListing, SceneDefinition> _maps = [];
+    private readonly Episode? _freeGames;
+    private readonly bool _hasMaps;
 
+    /// <summary>Every episode made at once.</summary>
     /// <param name="episodes">In the order of the hub.</param>
     /// <param name="screens">The scenes that no episode declares, maps among them.</param>
     /// <param name="freeGames">The games of the free-play area's own row, in one area.</param>
-    /// <param name="hosts">The episodes' <see cref="Hosts"/>, when they are known without making the episodes.</param>
-    public SceneCatalog(
-        IReadOnlyList<Episode> episodes, IEnumerable<SceneDefinition> screens, Episode? freeGames = null, IReadOnlyList<Character>? hosts = null)
+    public SceneCatalog(IReadOnlyList<Episode> episodes, IEnumerable<SceneDefinition> screens, Episode? freeGames = null)
+        : this([.. episodes.Select(episode => new EpisodeListing(episode))], [.. screens], freeGames, mapOf: null)
     {
-        Episodes = episodes;
-        _hosts = hosts;
-        _explorers = new(() => episodes.Select(episode => episode.Host)
+        _ = _explorers.Value;
+        _ = _scenes.Count;
+    }
+
+    /// <param name="listings">In the order of the hub.</param>
+    /// <param name="screens">The scenes that no episode declares, but for the maps.</param>
+    /// <param name="freeGames">The games of the free-play area's own row, in one area.</param>
+    /// <param name="mapOf">Makes an episode's map, once for each episode; without it, the maps are among the screens.</param>
+    public SceneCatalog(
+        IReadOnlyList<EpisodeListing> listings, IReadOnlyList<SceneDefinition> screens, Episode? freeGames, Func<Episode, SceneDefinition>? mapOf)
+    {
+        Listings = listings;
+        (_screens, _freeGames, _hasMaps) = (screens, freeGames, mapOf is not null);
+        _mapOf = mapOf ?? (static episode => throw new InvalidOperationException($"The maps are among the screens, but not that of {episode.Id}."));
+        Episodes = new LazyList<Episode>(() => [.. listings.Select(listing => listing.Episode)]);
+        _explorers = new(() => listings.Select(listing => listing.Host)
             .Distinct().ToDictionary(host => host, host => new Explorer { Title = host.Name }));
         Project = new ProjectConfig
         {
-            Episodes = new LazyList<EpisodeConfig>(() => [.. episodes.Select(episode => episode.Config)]),
+            Episodes = [.. listings.Select(listing => listing.Config)],
             FreePlayAreaEpisode = freeGames?.Config,
             ExtraConfigs = new LazyList<DataAsset>(() => [ExternalData]),
         };
@@ -35,7 +53,8 @@ public class SceneCatalog
             List<SceneDefinition> scenes =
             [
                 .. screens,
-                .. episodes.SelectMany(episode => episode.AllGames.Concat<SceneDefinition>(episode.Cutscenes)),
+                .. mapOf is null ? [] : listings.Select(MapOf),
+                .. listings.SelectMany(listing => listing.Episode.AllGames.Concat<SceneDefinition>(listing.Episode.Cutscenes)),
                 .. freeGames?.Games ?? [],
             ];
             if (scenes.CountBy(scene => scene.Name).FirstOrDefault(name => name.Value > 1).Key is { } twice)
@@ -43,45 +62,76 @@ public class SceneCatalog
 
             return scenes;
         });
-
-        if (episodes is LazyList<Episode>)
-            return;
-
-        _ = _explorers.Value;
-        _ = Project.Episodes.Count;
-        _ = _scenes.Count;
     }
 
+    /// <summary>What is known of each episode before it is made, in the order of the hub.</summary>
+    public IReadOnlyList<EpisodeListing> Listings { get; }
+
+    /// <summary>Every episode, all made once this is first looked at.</summary>
     public IReadOnlyList<Episode> Episodes { get; }
 
     /// <summary>Who stands for the episodes, each once, in the order in which they first do.</summary>
-    public IReadOnlyList<Character> Hosts => _hosts ?? (field ??= [.. Episodes.Select(episode => episode.Host).Distinct()]);
+    public IReadOnlyList<Character> Hosts => field ??= [.. Listings.Select(listing => listing.Host).Distinct()];
 
+    /// <summary>Every scene: looking at them makes every episode.</summary>
     public IReadOnlyList<SceneDefinition> Scenes => _scenes;
 
     public ProjectConfig Project { get; }
 
     /// <summary>What is shown of the episodes outside their scenes, in the language of the moment when it is first read.</summary>
-    public EpisodeExternalDataConfig ExternalData => field ??= new EpisodeExternalDataConfig { Data = [.. Episodes.Select(Describe)] };
+    public EpisodeExternalDataConfig ExternalData => field ??= new EpisodeExternalDataConfig { Data = [.. Listings.Select(Describe)] };
 
-    public SceneDefinition? Find(string name) =>
-        Scenes.FirstOrDefault(scene => scene.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
-
-    public Episode EpisodeOf(EpisodeConfig config) => Episodes.First(episode => episode.Config == config);
-
-    public MiniGameScene GameOf(MiniGameConfig config) => Scenes.OfType<MiniGameScene>().First(game => game.Config == config);
-
-    private EpisodeExternalData Describe(Episode episode) => new()
+    /// <summary>The scene of that name; an episode's is found by making that episode alone.</summary>
+    public SceneDefinition? Find(string name)
     {
-        EpisodeConfig = episode.Config,
-        Explorer = _explorers.Value[episode.Host],
-        EpisodeTag = episode.Topic.Text,
-        EpisodeTitle = episode.Title.Text,
-        UniqueFigurineName = $"{episode.Topic.Text} \"{episode.Title.Text}\"",
-        EpisodeLearnings = episode.Learnings.Text,
-        Icon = episode.Icon,
-        DarkerColor = episode.Color,
-        LighterColor = episode.Color.Pale(0.5f),
+        if (_scenes.IsMade)
+            return Scenes.FirstOrDefault(scene => IsNamed(scene, name));
+
+        if (_screens.FirstOrDefault(scene => IsNamed(scene, name)) is { } screen)
+            return screen;
+
+        foreach (var listing in Listings.Where(listing => listing.Config.IncludesScene(name)))
+        {
+            var episode = listing.Episode;
+            if (_hasMaps && string.Equals(episode.MapScene.SceneName, name, StringComparison.OrdinalIgnoreCase))
+                return MapOf(listing);
+
+            if (episode.AllGames.Concat<SceneDefinition>(episode.Cutscenes).FirstOrDefault(scene => IsNamed(scene, name)) is { } found)
+                return found;
+        }
+
+        return _freeGames?.Games.FirstOrDefault(scene => IsNamed(scene, name)) ?? Scenes.FirstOrDefault(scene => IsNamed(scene, name));
+    }
+
+    public EpisodeListing ListingOf(EpisodeConfig config) => Listings.First(listing => listing.Config == config);
+
+    public Episode EpisodeOf(EpisodeConfig config) => ListingOf(config).Episode;
+
+    public MiniGameScene GameOf(MiniGameConfig config) =>
+        (Listings.FirstOrDefault(listing => listing.Config == config.ParentAreaConfig?.ParentEpisodeConfig)?.Episode.AllGames ?? Scenes.OfType<MiniGameScene>())
+        .First(game => game.Config == config);
+
+    private static bool IsNamed(SceneDefinition scene, string name) => scene.Name.Equals(name, StringComparison.OrdinalIgnoreCase);
+
+    private SceneDefinition MapOf(EpisodeListing listing)
+    {
+        if (!_maps.TryGetValue(listing, out var map))
+            _maps[listing] = map = _mapOf(listing.Episode);
+
+        return map;
+    }
+
+    private EpisodeExternalData Describe(EpisodeListing listing) => new()
+    {
+        EpisodeConfig = listing.Config,
+        Explorer = _explorers.Value[listing.Host],
+        EpisodeTag = listing.Topic.Text,
+        EpisodeTitle = listing.Title.Text,
+        UniqueFigurineName = $"{listing.Topic.Text} \"{listing.Title.Text}\"",
+        EpisodeLearnings = listing.Learnings.Text,
+        Icon = listing.Icon,
+        DarkerColor = listing.Color,
+        LighterColor = listing.Color.Pale(0.5f),
         IsReleased = true,
     };
 }

@@ -61,6 +61,11 @@ public sealed partial class Line : AudioClip
         ? new Utterance(De, SpokenLanguage.German, Voice)
         : new Utterance(En, SpokenLanguage.English, Voice);
 
+    /// <summary>
+    /// A line of the narrator's under a key of its own: one that a static field's line was written down as, and is read back under.
+    /// </summary>
+    public static Line Keyed(string key, string de, string en) => new(de, en, voice: null, fixedLanguage: null, _ => key);
+
     public static Line German(string text, Voice? voice = null) => new(text, text, voice, SpokenLanguage.German, KeyFromField());
 
     public static Line English(string text, Voice? voice = null) => new(text, text, voice, SpokenLanguage.English, KeyFromField());

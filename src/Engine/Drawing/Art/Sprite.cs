@@ -53,6 +53,12 @@ public sealed class Sprite : DataAsset
     /// <summary>A picture of the stock set, 1.28 units square. An unknown name throws and lists similar ones.</summary>
     public static Sprite Stock(string name) => new(name, SvgArtwork.FromStock(name));
 
+    /// <summary>The name that <see cref="Stock"/> makes this sprite of, if it is such a sprite as it stands.</summary>
+    public string? StockName => Artwork is SvgArtwork { StockName: { } name } && Stock(name) is var stock
+        && (stock.Name, stock.Pivot, stock.PixelsPerUnit, stock.Border, stock.Rect) == (Name, Pivot, PixelsPerUnit, Border, Rect)
+            ? name
+            : null;
+
     /// <summary>From a whole SVG document.</summary>
     public static Sprite FromSvg(string name, string svg) => new(name, SvgArtwork.FromText(svg));
 

@@ -34,8 +34,11 @@ internal sealed partial class SvgArtwork : Artwork
     {
         StockArt.Require(name);
         var size = new Vector2(StockArt.Size);
-        return new SvgArtwork(name, size, () => Wrap(size, StockArt.Markup(name)));
+        return new SvgArtwork(name, size, () => Wrap(size, StockArt.Markup(name))) { StockName = name };
     });
+
+    /// <summary>The name of the stock picture that it is, if it is one.</summary>
+    public string? StockName { get; private init; }
 
     public static SvgArtwork FromResource(Assembly assembly, string resource) => Resources.GetOrAdd((assembly, resource), _ =>
     {

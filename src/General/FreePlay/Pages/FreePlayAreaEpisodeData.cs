@@ -13,8 +13,18 @@ public sealed class FreePlayAreaEpisodeData
     public required Sprite Icon { get; init; }
     public required Color Color { get; init; }
     public required EpisodeConfig EpisodeConfig { get; init; }
-    public IReadOnlyList<CutsceneConfig> Cutscenes { get; init; } = [];
-    public IReadOnlyList<FreePlayAreaMinigamesCollectionData> AreasData { get; init; } = [];
+    private Lazy<IReadOnlyList<CutsceneConfig>> _cutscenes = new([]);
+    private Lazy<IReadOnlyList<FreePlayAreaMinigamesCollectionData>> _areasData = new([]);
+
+    public IReadOnlyList<CutsceneConfig> Cutscenes { get => _cutscenes.Value; init => _cutscenes = new(value); }
+
+    /// <summary>Makes <see cref="Cutscenes"/> when they are first read: an episode's page is made only when it is first shown.</summary>
+    public Func<IReadOnlyList<CutsceneConfig>> MakeCutscenes { init => _cutscenes = new(value); }
+
+    public IReadOnlyList<FreePlayAreaMinigamesCollectionData> AreasData { get => _areasData.Value; init => _areasData = new(value); }
+
+    /// <summary>Makes <see cref="AreasData"/> when it is first read.</summary>
+    public Func<IReadOnlyList<FreePlayAreaMinigamesCollectionData>> MakeAreasData { init => _areasData = new(value); }
     public bool IsReleased { get; private set; }
     public bool IsVisible { get; private set; } = true;
 

@@ -66,7 +66,7 @@ internal sealed class OnboardingDownloads
         view.SkipAction.Wire(view, static self => self.GoToNextView());
 
         var list = page.ScrollingColumn("Episodes", new Vector2(1120, 370), new Vector2(0, -40));
-        foreach (var episode in FrontYard.Catalog.Episodes.Where(episode => !BundleHelper.IsUpToDate(episode.Config)))
+        foreach (var episode in FrontYard.Catalog.Listings.Where(episode => !BundleHelper.IsUpToDate(episode.Config)))
         {
             var row = Row(list, episode);
             row.Toggle.OnValueChanged.AddListener(_ => changed.RuntimeValue = row.SceneObject);
@@ -76,7 +76,7 @@ internal sealed class OnboardingDownloads
         return view;
     }
 
-    private static DownloadEpisodeSelectionToggle Row(UiRect list, Episode episode)
+    private static DownloadEpisodeSelectionToggle Row(UiRect list, EpisodeListing episode)
     {
         var row = list.Plate(episode.Id, new Vector2(1120, 96)).UiRect;
         row.Heading(episode.Title.Text, new Vector2(-20, 0), 780, 38, TextAlignment.Left);

@@ -141,7 +141,7 @@ public sealed class EveryEpisodeTests : IDisposable
 
         _isIndexed = true;
         var catalog = Catalog.Published(_program.FullName);
-        Assert.IsType<LazyList<Episode>>(catalog.Episodes);
+        Assert.DoesNotContain(catalog.Listings, listing => listing.IsMade);
         return new AppOptions { Catalog = catalog };
     }
 

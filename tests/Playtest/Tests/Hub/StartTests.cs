@@ -1,9 +1,11 @@
 using Korvani.App;
 using Korvani.Common.Configs;
 using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.SharedData;
 using Korvani.ContentSystem.BuiltIn;
 using Korvani.Engine.Platform;
 using Korvani.General.EpisodeUnlocker;
+using Korvani.Playtest.Windows;
 
 namespace Korvani.Playtest.Tests.Hub;
 
@@ -22,7 +24,7 @@ public sealed class StartTests : IDisposable
         var catalog = Catalog.Published(_program.FullName);
         using var app = new PlayHost().Start(new AppOptions { Catalog = catalog });
         app.Play(child => child.Wait(3));
-        Assert.False(Assert.IsType<LazyList<Episode>>(catalog.Episodes).IsMade, "The first screen made the episodes.");
+        Assert.Empty(Made(catalog));
 
         app.Play(child => child.Onboard("Mia"));
 
@@ -54,15 +56,56 @@ public sealed class StartTests : IDisposable
 
         Assert.Equal(made.Hosts, indexed.Hosts);
         Assert.Equal(Bundles(made), Bundles(indexed));
-        Assert.False(Assert.IsType<LazyList<Episode>>(indexed.Episodes).IsMade, "Bundling the scenes made the episodes.");
+        Assert.Empty(Made(indexed));
+        Assert.Equal(Shown(made), Shown(indexed));
+        Assert.Equal(made.Listings.Select(Home), indexed.Listings.Select(Home));
+        Assert.Equal(
+            made.Project.Episodes.Select(episode => (episode.EpisodeName, episode.FirstSceneName?.SceneName, episode.LastSceneName?.SceneName, episode.MapScene?.SceneName)),
+            indexed.Project.Episodes.Select(episode => (episode.EpisodeName, episode.FirstSceneName?.SceneName, episode.LastSceneName?.SceneName, episode.MapScene?.SceneName)));
+        Assert.Empty(Made(indexed));
+
+        // Whether an episode includes a scene is known without making it, unless the scene is one of its own.
+        var (second, last) = (indexed.Project.Episodes[1], made.Episodes[^1]);
+        Assert.False(indexed.Project.TryGetEpisodeFromScene("NoSuchScene", out _));
+        Assert.True(indexed.Project.TryGetEpisodeFromScene(made.Episodes[1].Games.First().Name, out var found));
+        Assert.Same(second, found);
+        Assert.Equal([made.Episodes[1].Id], Made(indexed));
+        Assert.Equal(last.Games.Last().Name, indexed.Find(last.Games.Last().Name)?.Name);
+        Assert.Equal([made.Episodes[1].Id, last.Id], Made(indexed));
+        Assert.Same(indexed.Project.Episodes[^1], indexed.Find(last.Games.Last().Name)?.Episode?.Config);
+
         Assert.Equal(made.Scenes.Select(scene => scene.Name), indexed.Scenes.Select(scene => scene.Name));
-        Assert.Equal(made.Project.Episodes.Select(episode => episode.EpisodeName), indexed.Project.Episodes.Select(episode => episode.EpisodeName));
+        Assert.Equal(
+            made.Project.Episodes.SelectMany(episode => episode.GetMiniGamesInOrderOnMap()).Select(game => game.MiniGameName),
+            indexed.Project.Episodes.SelectMany(episode => episode.GetMiniGamesInOrderOnMap()).Select(game => game.MiniGameName));
 
         File.WriteAllText(assembly, "built again");
-        Assert.IsNotType<LazyList<Episode>>(Catalog.Published(_program.FullName).Episodes);
+        Assert.All(Catalog.Published(_program.FullName).Listings, listing => Assert.True(listing.IsMade));
 
         static IEnumerable<string> Bundles(Catalog catalog) => catalog.AddTo(new ContentRegistry()).Bundles
             .SelectMany(bundle => bundle.Scenes.Keys.Select(scene => $"{bundle.Id} {bundle.IsDownloadable} {scene}"));
+    }
+
+    /// <summary>From the index, free play makes the episode whose page it shows, and a game opened there makes no other episode.</summary>
+    [Fact]
+    public void FromTheIndexFreePlayAndAGameOpenedThereMakeOnlyTheirEpisode()
+    {
+        var first = new Catalog().Episodes[0];
+        var game = first.Games.First().Name;
+        Catalog.WriteIndex(_program.FullName);
+        using var app = new PlayHost();
+        SeededFolder.Play(app, game);
+
+        var catalog = Catalog.Published(_program.FullName);
+        app.Start(new AppOptions { Catalog = catalog, Scene = CommonScenes.KV_freePlayArea.SceneName }).Play(async child =>
+        {
+            await child.Until(() => child.Model<FreePlayAreaDataModel>().HasWatchedFreePlayAreaTutorial);
+            Assert.Equal([first.Id], Made(catalog));
+            await child.TapButton(game);
+            await child.UntilScene(game);
+            await child.Wait(2);
+        });
+        Assert.Equal([first.Id], Made(catalog));
     }
 
     [Fact]
@@ -86,6 +129,16 @@ public sealed class StartTests : IDisposable
         app.Start(new AppOptions { Catalog = SmallEpisode.Catalog() });
         Assert.True(app.RunUntil(() => app.SceneName == CommonScenes.KV_freePlayArea.SceneName, 30));
     }
+
+    private static List<string> Made(Catalog catalog) => [.. catalog.Listings.Where(listing => listing.IsMade).Select(listing => listing.Id)];
+
+    /// <summary>What the screens show of each episode before it is made.</summary>
+    private static IEnumerable<string> Shown(Catalog catalog) => catalog.Listings.Select(listing =>
+        $"{listing.Id} {listing.Host.Name} {listing.Icon.StockName} {listing.Color} {listing.Title.Key} {listing.Title.De} {listing.Title.En} "
+        + $"{listing.Topic.Key} {listing.Topic.En} {listing.Learnings.Key} {listing.Learnings.De} {listing.GamesOnMap}");
+
+    /// <summary>How the hub's poster shows where the host lives; the place's name is not drawn.</summary>
+    private static Backdrop Home(EpisodeListing listing) => listing.Home with { Place = null };
 
     private sealed class WatchedEpisode() : Episode(
         "Ep2Watched", OneGame.Trial, OneGame.Trial, OneGame.Trial, Cast.Zodi, Nouns.Apple.Picture, Palette.Red,
