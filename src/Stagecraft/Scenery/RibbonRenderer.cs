@@ -10,6 +10,8 @@ public sealed class RibbonRenderer : ShapeRenderer
 {
     private const int Segments = 12;
 
+    public required Color Color { get; set; }
+
     public required float Length { get; set; }
 
     /// <summary>The distance from the middle to either edge, for each share of the length.</summary>
@@ -34,7 +36,7 @@ public sealed class RibbonRenderer : ShapeRenderer
     /// The outline on the canvas of a stripe of the ground from a point along an axis, between two distances along it, in segments,
     /// or null where nothing of it lies between them.
     /// </summary>
-    internal static SKPoint[]? Outline(
+    internal static SKPoint[]? OutlineOf(
         DrawView view, Vector3 origin, Vector3 along, float near, float far, int segments, Func<float, float> halfWidth)
     {
         if (near >= far)
@@ -55,6 +57,7 @@ public sealed class RibbonRenderer : ShapeRenderer
 
     protected override void DescribeShape(ref Appearance appearance)
     {
+        appearance.Add(Color);
         appearance.Add(Transform.Position);
         appearance.Add(Length);
         appearance.AddIdentity(HalfWidth);
@@ -63,12 +66,12 @@ public sealed class RibbonRenderer : ShapeRenderer
         appearance.Add(Far);
     }
 
-    protected override void AddOutlines(DrawView view, List<SKPoint[]> outlines)
+    protected override void AddOutlines(DrawView view, List<Outline> outlines)
     {
         var origin = Transform.Position;
         var start = Vector3.Dot(origin, Along);
         var length = Length;
-        if (Outline(view, origin, Along, MathF.Max(start, Near), MathF.Min(start + length, Far), Segments, distance => HalfWidth(distance / length)) is { } outline)
-            outlines.Add(outline);
+        if (OutlineOf(view, origin, Along, MathF.Max(start, Near), MathF.Min(start + length, Far), Segments, distance => HalfWidth(distance / length)) is { } outline)
+            outlines.Add(new Outline(outline, Color));
     }
 }

@@ -11,6 +11,8 @@ public sealed class StreaksRenderer : ShapeRenderer
 {
     private const int Segments = 12;
 
+    public required Color Color { get; set; }
+
     /// <summary>The object at the near end of each streak; only the active ones are drawn.</summary>
     public required IReadOnlyList<Transform> Places { get; set; }
 
@@ -46,6 +48,7 @@ public sealed class StreaksRenderer : ShapeRenderer
 
     protected override void DescribeShape(ref Appearance appearance)
     {
+        appearance.Add(Color);
         foreach (var place in Places)
         {
             if (place.SceneObject.ActiveInHierarchy)
@@ -58,7 +61,7 @@ public sealed class StreaksRenderer : ShapeRenderer
         appearance.Add(Far);
     }
 
-    protected override void AddOutlines(DrawView view, List<SKPoint[]> outlines)
+    protected override void AddOutlines(DrawView view, List<Outline> outlines)
     {
         var length = Length;
         foreach (var place in Places)
@@ -68,8 +71,8 @@ public sealed class StreaksRenderer : ShapeRenderer
 
             var origin = place.Position;
             var (near, far) = (MathF.Max(origin.X, Near), MathF.Min(origin.X + length, Far));
-            if (RibbonRenderer.Outline(view, origin, Vector3.UnitX, near, far, Segments, distance => HalfWidth(distance / length)) is { } outline)
-                outlines.Add(outline);
+            if (RibbonRenderer.OutlineOf(view, origin, Vector3.UnitX, near, far, Segments, distance => HalfWidth(distance / length)) is { } outline)
+                outlines.Add(new Outline(outline, Color));
         }
     }
 }

@@ -16,7 +16,14 @@ public sealed class WayRenderer : ShapeRenderer
     private readonly List<Run> _runs = [];
     private readonly List<Vector3> _places = [];
 
+    public required Color Color { get; set; }
+
     public required float HalfWidth { get; set; }
+
+    /// <summary>The colour of a rim beside the way, as wide as <see cref="RimWidth"/>.</summary>
+    public Color Rim { get; set; }
+
+    public float RimWidth { get; set; }
 
     /// <summary>Each chunk's object, at the near end of its stretch of way; only the active ones are drawn.</summary>
     public required IReadOnlyList<Transform> Chunks { get; set; }
@@ -41,8 +48,8 @@ public sealed class WayRenderer : ShapeRenderer
             var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
             foreach (var run in runs)
             {
-                min = Vector3.Min(min, new Vector3(run.Near, run.Place.Y, run.Place.Z - HalfWidth));
-                max = Vector3.Max(max, new Vector3(run.Far, run.Place.Y, run.Place.Z + HalfWidth));
+                min = Vector3.Min(min, new Vector3(run.Near, run.Place.Y, run.Place.Z - HalfWidth - RimWidth));
+                max = Vector3.Max(max, new Vector3(run.Far, run.Place.Y, run.Place.Z + HalfWidth + RimWidth));
             }
 
             return new Bounds((min + max) / 2, max - min);
@@ -51,7 +58,10 @@ public sealed class WayRenderer : ShapeRenderer
 
     protected override void DescribeShape(ref Appearance appearance)
     {
+        appearance.Add(Color);
         appearance.Add(HalfWidth);
+        appearance.Add(Rim);
+        appearance.Add(RimWidth);
         foreach (var run in Runs())
         {
             appearance.Add(run.Place);
@@ -60,14 +70,22 @@ public sealed class WayRenderer : ShapeRenderer
         }
     }
 
-    protected override void AddOutlines(DrawView view, List<SKPoint[]> outlines)
+    /// <summary>The rims of all runs, then the way over them.</summary>
+    protected override void AddOutlines(DrawView view, List<Outline> outlines)
     {
-        var halfWidth = HalfWidth;
+        if (RimWidth > 0)
+            AddOutlines(view, outlines, HalfWidth + RimWidth, Rim);
+
+        AddOutlines(view, outlines, HalfWidth, Color);
+    }
+
+    private void AddOutlines(DrawView view, List<Outline> outlines, float halfWidth, Color color)
+    {
         foreach (var run in Runs())
         {
             var segments = Math.Max(1, (int)MathF.Ceiling((run.Far - run.Near) / Step));
-            if (RibbonRenderer.Outline(view, run.Place with { X = run.Near }, Vector3.UnitX, run.Near, run.Far, segments, _ => halfWidth) is { } outline)
-                outlines.Add(outline);
+            if (RibbonRenderer.OutlineOf(view, run.Place with { X = run.Near }, Vector3.UnitX, run.Near, run.Far, segments, _ => halfWidth) is { } outline)
+                outlines.Add(new Outline(outline, color));
         }
     }
 

@@ -1,5 +1,6 @@
 using Korvani.Engine.Drawing;
 using Korvani.Stagecraft.Scenery;
+using SkiaSharp;
 
 namespace Korvani.Stagecraft.Tests.Scenery;
 
@@ -76,5 +77,47 @@ public sealed class WayRendererTests
         var picture = SceneRenderer.Capture(640, 360);
         foreach (var (x, y, color) in new[] { (1, 1, "#7A7A8C"), (638, 1, "#7A7A8C"), (320, 120, "#7A7A8C"), (1, 160, "#8CC84B"), (638, 160, "#8CC84B") })
             Assert.True(Color.Hex(color) == picture.GetPixel(x, y), $"At ({x}, {y}): {picture.GetPixel(x, y)}, not {color}");
+    }
+
+    /// <summary>
+    /// A way with its rim lies still under a disc that crosses it, as the rider's kart and the streaks do: it is laid from its kept
+    /// picture in the repainted parts alone; while the view rolls frame after frame it is filled whole as it is, and once the view
+    /// keeps still it is laid from its picture again. Each frame is the full paint's.
+    /// </summary>
+    [Fact]
+    public void AStillWayIsLaidFromItsPictureUnderWhatCrossesIt()
+    {
+        using var host = new TestHost();
+        Transform? eye = null, disc = null;
+        host.Open(() =>
+        {
+            eye = new SceneObject("Camera").Transform;
+            eye.LocalPosition = new Vector3(-9.5f, 4.6f, 0);
+            eye.LocalRotation = Rotations.Euler(8, 90, 0);
+            eye.SceneObject.Add(new Camera { IsOrthographic = false, FieldOfView = 50, FarClip = 100, BackgroundColor = Color.Hex("#8CC84B") });
+            new SceneObject("Way").Add(new WayRenderer
+            {
+                Color = Color.Hex("#7A7A8C"), Rim = Color.Hex("#FFF9EC"), RimWidth = 0.55f, HalfWidth = 3.9f, ChunkLength = 70,
+                Chunks = [new SceneObject("Chunk") { Transform = { LocalPosition = new Vector3(-5, 0, 0) } }.Transform],
+            });
+            disc = new SceneObject("Disc").Transform;
+            disc.SceneObject.Add(new SpriteRenderer { Sprite = Sprite.FromSvg("Disc", 100, 100, """<circle cx="50" cy="50" r="50" fill="#FF5D5D"/>"""), FacesCamera = true });
+        });
+        using var check = new RepaintCheck();
+        Assert.Null(check.Compare());
+        var level = eye!.LocalRotation;
+        for (var frame = 0; frame < 24; frame++)
+        {
+            disc!.Position = new Vector3(4, 0.5f, 3 - 0.25f * frame);
+            var isRolling = frame is >= 8 and < 16;
+            eye.LocalRotation = isRolling ? level * Rotations.AroundZ(0.5f * (frame - 7)) : level;
+            host.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"Frame {frame}: {difference}");
+            var way = check.RenderersAt(new SKPointI(320, 300)).Single(seen => seen.Contains(nameof(WayRenderer)));
+            // Changed in this frame and the one before: from the roll's second step to its return to level.
+            var expected = frame is > 8 and <= 16 ? "drawn whole" : "cut";
+            Assert.True(way.EndsWith($", {expected})", StringComparison.Ordinal), $"Frame {frame}: {way}");
+        }
     }
 }

@@ -3,44 +3,61 @@ using SkiaSharp;
 namespace Korvani.Engine.Drawing;
 
 /// <summary>
-/// Flat shapes of one colour that lie anywhere in the world, given as outlines on the canvas and filled as one path: stripes on the
-/// ground of a world in depth, as a way or the streaks along it. Skia cuts a shape's outline at the clip's edge, which moves its
-/// antialiased edge by a shade, so the shapes are drawn whole whenever a part crosses them; shapes that change repaint only the pixels
-/// around each outline, so that many that lie apart cost one path and their own pixels.
+/// Flat shapes that lie anywhere in the world, given as outlines on the canvas, each of one colour, and filled as one path for each run
+/// of a colour: stripes on the ground of a world in depth, as a way with its rim or the streaks along it. Skia cuts a shape's outline at
+/// the clip's edge, which moves its antialiased edge by a shade, so while the shapes keep still they are drawn from a kept picture of
+/// them, which comes out the same however the canvas is clipped, and a repaint lays it only into its parts; shapes that change frame
+/// after frame are filled whole as they are, once however many parts cross them, and repaint only around each outline.
 /// </summary>
 public abstract class ShapeRenderer : SpatialRenderer
 {
     private const int MostPieces = 48;
 
-    public required Color Color { get; set; }
+    private readonly ShapeWatch _watch = new();
+    private (SKImage? Picture, SKPointI Place, ulong Shape) _kept;
+    private (ulong Shape, DrawView? View, List<Outline>? Outlines) _lastOutlines;
 
-    /// <summary>Adds all that decides the outlines in the world; the camera's part the engine knows of.</summary>
+    /// <summary>Adds all that decides the outlines and their colours in the world; the camera's part the engine knows of.</summary>
     protected abstract void DescribeShape(ref Appearance appearance);
 
-    /// <summary>Adds the outline of each shape on the view's canvas, in pixels, y down, as the points of a closed polygon.</summary>
-    protected abstract void AddOutlines(DrawView view, List<SKPoint[]> outlines);
+    /// <summary>Adds each shape's outline on the view's canvas, in pixels, y down, as the points of a closed polygon, bottom first.</summary>
+    protected abstract void AddOutlines(DrawView view, List<Outline> outlines);
 
     protected sealed override bool Describe(ref Appearance appearance)
     {
-        appearance.Add(Color);
         DescribeShape(ref appearance);
+
+        // Drawn as it is or from its kept picture, which differ by a shade along the rims.
+        appearance.Add(_watch.IsChanging);
         return true;
     }
 
     protected sealed override void Draw(SKCanvas canvas, DrawView view)
     {
-        var outlines = Outlines(view);
-        if (outlines.Count == 0)
+        if (IsChangingIn(view))
+        {
+            Forget();
+            Fill(canvas, Outlines(view));
+            return;
+        }
+
+        var shape = ShapeIn(view);
+        if (_kept.Picture is null || _kept.Shape != shape)
+        {
+            Forget();
+            _kept = Paint(Outlines(view), shape);
+        }
+
+        if (_kept.Picture is not { } picture)
             return;
 
-        using var builder = new SKPathBuilder();
-        foreach (var outline in outlines)
-            builder.AddPoly(outline);
-
-        using var path = builder.Detach();
-        using var paint = new SKPaint { Color = Color.ToSkia(), IsAntialias = true };
-        canvas.DrawPath(path, paint);
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ResetMatrix();
+        canvas.DrawImage(picture, _kept.Place.X, _kept.Place.Y, SKSamplingOptions.Default);
     }
+
+    /// <summary>Drawn from its kept picture while it keeps still, it comes out the same however the canvas is clipped.</summary>
+    internal sealed override bool IsCutExactlyIn(DrawView view) => !IsChangingIn(view);
 
     /// <summary>Each outline by itself, while they are few: streaks along a way lie far apart.</summary>
     internal sealed override bool AddDrawnPiecesIn(DrawView view, List<SKRectI> pieces)
@@ -51,36 +68,117 @@ public abstract class ShapeRenderer : SpatialRenderer
 
         foreach (var outline in outlines)
         {
-            var (min, max) = (new SKPoint(float.MaxValue, float.MaxValue), new SKPoint(float.MinValue, float.MinValue));
-            foreach (var point in outline)
-                (min, max) = (new SKPoint(MathF.Min(min.X, point.X), MathF.Min(min.Y, point.Y)), new SKPoint(MathF.Max(max.X, point.X), MathF.Max(max.Y, point.Y)));
-
-            var reach = new SKRect(min.X - 2, min.Y - 2, max.X + 2, max.Y + 2);
-            if (!float.IsFinite(reach.Left + reach.Top + reach.Right + reach.Bottom))
+            if (Reach(outline.Points) is not { } reach)
                 return false;
 
-            pieces.Add(SKRectI.Ceiling(reach, outwards: true));
+            pieces.Add(reach);
         }
 
         return true;
     }
 
+    protected override void OnDestroy() => Forget();
+
+    /// <summary>The pixels that an outline's soft edge may touch, or null where it is not finite.</summary>
+    private static SKRectI? Reach(SKPoint[] points)
+    {
+        var (min, max) = (new SKPoint(float.MaxValue, float.MaxValue), new SKPoint(float.MinValue, float.MinValue));
+        foreach (var point in points)
+            (min, max) = (new SKPoint(MathF.Min(min.X, point.X), MathF.Min(min.Y, point.Y)), new SKPoint(MathF.Max(max.X, point.X), MathF.Max(max.Y, point.Y)));
+
+        var reach = new SKRect(min.X - 2, min.Y - 2, max.X + 2, max.Y + 2);
+        return float.IsFinite(reach.Left + reach.Top + reach.Right + reach.Bottom) ? SKRectI.Ceiling(reach, outwards: true) : null;
+    }
+
+    /// <summary>Fills each run of outlines of one colour as one path.</summary>
+    private static void Fill(SKCanvas canvas, List<Outline> outlines)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        for (var first = 0; first < outlines.Count;)
+        {
+            var color = outlines[first].Color;
+            using var builder = new SKPathBuilder();
+            var next = first;
+            for (; next < outlines.Count && outlines[next].Color == color; next++)
+                builder.AddPoly(outlines[next].Points);
+
+            using var path = builder.Detach();
+            paint.Color = color.ToSkia();
+            canvas.DrawPath(path, paint);
+            first = next;
+        }
+    }
+
+    /// <summary>A picture of the shapes as they are filled on the canvas, and where it lies there; none where nothing is drawn.</summary>
+    private static (SKImage?, SKPointI, ulong) Paint(List<Outline> outlines, ulong shape)
+    {
+        var place = SKRectI.Empty;
+        foreach (var outline in outlines)
+        {
+            if (Reach(outline.Points) is { } reach)
+                place = place.IsEmpty ? reach : SKRectI.Union(place, reach);
+        }
+
+        if (place.Width <= 0 || place.Height <= 0)
+            return (null, default, shape);
+
+        using var surface = SKSurface.Create(new SKImageInfo(place.Width, place.Height))
+            ?? throw new InvalidOperationException($"Cannot paint shapes of {place.Size}.");
+        surface.Canvas.Translate(-place.Left, -place.Top);
+        Fill(surface.Canvas, outlines);
+        return (surface.Snapshot(), place.Location, shape);
+    }
+
+    private void Forget()
+    {
+        _kept.Picture?.Dispose();
+        _kept = default;
+    }
+
     /// <summary>
-    /// The outlines, cut off at the sides of the view: a stripe on the ground seen from close by reaches out beside the picture and
+    /// The outlines as the shape now is, cut off at the sides of the view: a stripe on the ground seen from close by reaches out beside the picture and
     /// below it, and Skia fills a soft-edged shape that reaches out beside its clip several times slower than one inside it, and cuts
     /// its outline there. The cuts lie on whole pixels, so that what is in view keeps its pixels.
     /// </summary>
-    private List<SKPoint[]> Outlines(DrawView view)
+    private List<Outline> Outlines(DrawView view)
     {
-        var outlines = new List<SKPoint[]>();
+        var (shape, last) = (ShapeIn(view), _lastOutlines);
+        if (last.Shape == shape && ReferenceEquals(last.View, view) && last.Outlines is { } known)
+            return known;
+
+        var outlines = new List<Outline>();
         AddOutlines(view, outlines);
         var pixels = view.Pixels;
         var area = new SKRect(MathF.Floor(pixels.Left), MathF.Floor(pixels.Top), MathF.Ceiling(pixels.Right), MathF.Ceiling(pixels.Bottom));
         for (var i = 0; i < outlines.Count; i++)
-            outlines[i] = Within(outlines[i], area);
+            outlines[i] = outlines[i] with { Points = Within(outlines[i].Points, area) };
 
-        outlines.RemoveAll(outline => outline.Length < 3);
+        outlines.RemoveAll(outline => outline.Points.Length < 3);
+        _lastOutlines = (shape, view, outlines);
         return outlines;
+    }
+
+    /// <summary>Whether the shapes change frame after frame in this view, as the streaks along a way that scrolls do.</summary>
+    private bool IsChangingIn(DrawView view)
+    {
+        return _watch.IsAnswered ? _watch.IsChanging : _watch.Look(ShapeIn(view));
+    }
+
+    /// <summary>A number that changes whenever the outlines in the view may.</summary>
+    private ulong ShapeIn(DrawView view)
+    {
+        var shape = new Appearance();
+        DescribeShape(ref shape);
+        var lens = view.Lens;
+        shape.Add(lens.Position);
+        shape.Add(new Vector3(lens.Rotation.X, lens.Rotation.Y, lens.Rotation.Z));
+        shape.Add(lens.Rotation.W);
+        shape.Add(lens.ViewSize);
+        shape.Add(lens.Bend);
+        shape.Add(lens.IsPerspective);
+        shape.Add(new Vector2(view.Pixels.Left, view.Pixels.Top));
+        shape.Add(new Vector2(view.Pixels.Right, view.Pixels.Bottom));
+        return shape.Value;
     }
 
     /// <summary>The part of a closed outline within an upright rectangle.</summary>
@@ -120,4 +218,7 @@ public abstract class ShapeRenderer : SpatialRenderer
 
         return [.. kept];
     }
+
+    /// <summary>The outline of a shape on the canvas and its colour.</summary>
+    protected readonly record struct Outline(SKPoint[] Points, Color Color);
 }

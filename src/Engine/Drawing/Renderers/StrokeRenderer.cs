@@ -14,9 +14,7 @@ public abstract class StrokeRenderer : SpatialRenderer, ITinted
 
     private readonly KeptShape _shape = new();
 
-    // The stroke's shape when last looked at, in which frame, the last frame in which it had changed, and whether it changes frame
-    // after frame.
-    private (ulong Shape, int Frame, int ChangedAt, bool IsChanging) _lastLook = (0, int.MinValue, int.MinValue, false);
+    private readonly ShapeWatch _watch = new();
 
     public float StartWidth { get; set; } = 0.1f;
     public float EndWidth { get; set; } = 0.1f;
@@ -97,18 +95,11 @@ public abstract class StrokeRenderer : SpatialRenderer, ITinted
 
     protected override void OnDestroy() => _shape.Dispose();
 
-    /// <summary>
-    /// Whether the shape changed in the last frame that looked at it and changes again in this one, as a ring that grows and shrinks
-    /// does. Keeping its picture would paint a sheet as large as the stroke's box in every frame, to be laid over the canvas whole,
-    /// where drawing the stroke touches only its own pixels. A shape that keeps still for a frame is kept again. The answer holds for
-    /// the whole of a frame, so that every paint of it draws the stroke alike.
-    /// </summary>
+    /// <summary>Whether the stroke's shape changes frame after frame (<see cref="ShapeWatch"/>).</summary>
     private bool IsChanging()
     {
-        var frame = Time.FrameCount;
-        var last = _lastLook;
-        if (last.Frame == frame)
-            return last.IsChanging;
+        if (_watch.IsAnswered)
+            return _watch.IsChanging;
 
         var shape = new Appearance();
         foreach (var point in WorldPoints())
@@ -116,10 +107,7 @@ public abstract class StrokeRenderer : SpatialRenderer, ITinted
 
         shape.Add(WidthAt(0));
         shape.Add(DashLength);
-        var (isLookedAtAgain, hasChanged) = (last.Frame == frame - 1, last.Frame != int.MinValue && shape.Value != last.Shape);
-        var isChanging = hasChanged && isLookedAtAgain && last.ChangedAt == last.Frame;
-        _lastLook = (shape.Value, frame, hasChanged ? frame : last.ChangedAt, isChanging);
-        return isChanging;
+        return _watch.Look(shape.Value);
     }
 
     private bool IsEvenIn(DrawView view) =>

@@ -100,7 +100,7 @@ public sealed class RideSet(Stage stage, RideLook look)
         _chunks.Add(chunk.Transform);
         if (widening is not null)
         {
-            AddRibbon(chunk, look.Rim, order: -4, ChunkSize + Seam, along => HalfWidth + RimWidth + widening(along));
+            AddRibbon(chunk, look.Rim, order: -5, ChunkSize + Seam, along => HalfWidth + RimWidth + widening(along));
             AddRibbon(chunk, look.Way, order: -3, ChunkSize + Seam, along => HalfWidth + widening(along));
         }
 
@@ -130,9 +130,6 @@ public sealed class RideSet(Stage stage, RideLook look)
     private static Spline Branch(int side) =>
         Spline.Through(Enumerable.Range(0, 9).Select(i => new Vector3(ChunkSize * i / 8, 0, side * Swing * Bulge(i / 8f))));
 
-    private void AddStripe(string name, Color color, int order, float halfWidth) =>
-        _root.Child(name).Add(new WayRenderer { Color = color, SortingOrder = order, HalfWidth = halfWidth, Chunks = _chunks, ChunkLength = ChunkSize + Seam });
-
     private static void AddRibbon(SceneObject parent, Color color, int order, float length, Func<float, float> halfWidth) =>
         parent.Child("Ribbon").Add(new RibbonRenderer { Color = color, SortingOrder = order, Length = length, HalfWidth = halfWidth });
 
@@ -161,8 +158,12 @@ public sealed class RideSet(Stage stage, RideLook look)
     private ForkChunkScroller AddWay(Func<SceneObject[], SceneObject, ForkChunkScroller> newScroller)
     {
         SceneObject[] chunks = [.. Enumerable.Range(0, ChunkCount).Select(i => AddChunk($"Chunk {i}"))];
-        AddStripe("Rim", look.Rim, order: -4, HalfWidth + RimWidth);
-        AddStripe("Way", look.Way, order: -3, HalfWidth);
+        // The way and its rim along all chunks, over a fork's wider rim and under its wider way, so that where the fork begins its way
+        // meets the way.
+        _root.Child("Way").Add(new WayRenderer
+        {
+            Color = look.Way, Rim = look.Rim, SortingOrder = -4, HalfWidth = HalfWidth, RimWidth = RimWidth, Chunks = _chunks, ChunkLength = ChunkSize + Seam,
+        });
         _root.Child("Streaks").Add(new StreaksRenderer
         {
             Color = look.Way.Pale(0.5f), SortingOrder = -2, Places = _streaks, Length = 2.6f, HalfWidth = static along => 0.13f * Bulge(along),
