@@ -20,14 +20,25 @@ internal static class DesktopHost
     public static int Run(LaunchOptions options)
     {
         CompileAheadWhatTheLastStartCompiled(options.DataFolder);
+
+        // The typeface, the stock's index and the SVG reader load beside the settings, the index and the window, before the title's
+        // letters and the services' pictures need them: loaded just before the app started, the main thread waited for them there.
+        SceneRenderer.WarmUp().Forget();
         try
         {
-            // Reading the settings and the episodes' index each takes some tens of milliseconds of the start, the first reads of their kinds.
+            // Reading the settings and the episodes' index each takes a hundred milliseconds or more of the start, the first reads of
+            // their kinds, and opening the window some tens: all three at once. A fault in the settings or the scene is told before
+            // one of the display, as it was found first when the window waited for them.
             var catalog = Task.Run(() => StartIn(options.Scene));
-            var settings = ReadSettings(options.SettingsFile ?? new FileInfo(Path.Combine(AppContext.BaseDirectory, AppSettings.FileName)));
-            var start = catalog.GetAwaiter().GetResult();
-            using var window = new GameWindow(options.WindowSize);
-            Play(window, options, settings, start);
+            var read = Task.Run(() => ReadSettings(options.SettingsFile ?? new FileInfo(Path.Combine(AppContext.BaseDirectory, AppSettings.FileName))));
+            var (window, noWindow) = Open(options.WindowSize);
+            using (window)
+            {
+                var settings = read.GetAwaiter().GetResult();
+                var start = catalog.GetAwaiter().GetResult();
+                Play(window ?? throw noWindow!, options, settings, start);
+            }
+
             return 0;
         }
         catch (StartupException failure)
@@ -50,6 +61,18 @@ internal static class DesktopHost
 
         ProfileOptimization.SetProfileRoot(folder.FullName);
         ProfileOptimization.StartProfile(CompiledAtStart);
+    }
+
+    private static (GameWindow? Window, StartupException? Failure) Open(PixelSize size)
+    {
+        try
+        {
+            return (new GameWindow(size), null);
+        }
+        catch (StartupException failure)
+        {
+            return (null, failure);
+        }
     }
 
     private static AppSettings ReadSettings(FileInfo file)
@@ -122,7 +145,6 @@ internal static class DesktopHost
         if (synthesiser is null)
             Log.Warning("espeak-ng is not installed, so only recorded lines are spoken");
 
-        SceneRenderer.WarmUp().Forget();
         window.ResizeScreen();
         KorvaniApp.Start(runtime, start).Forget();
         new GameLoop(runtime, window, speaker, platform, compaction).Run();
