@@ -303,6 +303,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
             part!.Follow(look.Value, frame);
             (part.Placement, part.PlacedAt, part.Index, renderer.IsFigurePart) = (placement, placed, i, true);
+            renderer.IsOnFiguresPixels = KeepsItsSize && isLoosening && i >= firstApart;
             _isMasked |= renderer is SpriteMask || renderer.MaskInteraction != MaskInteraction.None;
             if (part.IsLoose && i < firstApart)
                 lastLoose = i;
@@ -315,7 +316,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
                 if (part.Frame != frame)
                 {
                     _parts.Remove(renderer);
-                    renderer.IsFigurePart = false;
+                    (renderer.IsFigurePart, renderer.IsOnFiguresPixels) = (false, false);
                 }
             }
         }

@@ -141,6 +141,12 @@ public abstract class Renderer : Behaviour
     internal bool IsFigurePart { get; set; }
 
     /// <summary>
+    /// Whether it is a part drawn apart over a figure that keeps its size (<see cref="FlattenedLayers.KeepsItsSize"/>), as an eye over a
+    /// host who stands in place: it is drawn as the figure is, from a raster of its own size on whole pixels, and cut exactly.
+    /// </summary>
+    internal bool IsOnFiguresPixels { get; set; }
+
+    /// <summary>
     /// Whether the canvas places this renderer where it was when last drawn in an earlier frame; only then may a small picture be
     /// snapped, and one that moved is repainted in the next frame to be so. Drawing the same frame again, on another canvas, gets the
     /// same answer.

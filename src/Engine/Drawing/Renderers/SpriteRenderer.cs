@@ -98,7 +98,7 @@ public class SpriteRenderer : Renderer, ITinted
 
         // In a world in depth, nearly everything grows or shrinks in every frame as it comes and goes.
         var isInSteps = view.Lens.IsPerspective && DrawMode == SpriteDrawMode.Simple && !IsFigurePart;
-        var isStill = !isInSteps && !IsResampled && StaysPut(canvas);
+        var isStill = IsOnFiguresPixels || (!isInSteps && !IsResampled && StaysPut(canvas));
         canvas.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1);
         if (OutlineAlpha > 0)
             DrawOutline(canvas, Sprite);
@@ -106,7 +106,7 @@ public class SpriteRenderer : Renderer, ITinted
         SpriteDrawing.WasResampled = false;
         canvas.DrawSprite(Sprite, Area, new SpriteStyle(Color)
         {
-            Mode = DrawMode, Greyscale = Greyscale, IsStill = isStill, IsResampled = IsFigurePart || IsResampled, IsInSizeSteps = isInSteps,
+            Mode = DrawMode, Greyscale = Greyscale, IsStill = isStill, IsResampled = (IsFigurePart && !IsOnFiguresPixels) || IsResampled, IsInSizeSteps = isInSteps,
             Tinted = _tinted,
         });
         if (!RasterCache.IsGlancing)
@@ -114,7 +114,7 @@ public class SpriteRenderer : Renderer, ITinted
     }
 
     /// <summary>A figure's part drawn by itself is resampled as the figure's picture is, which a clip through it would change.</summary>
-    internal override bool IsCutExactly(in SKMatrix placement) => !IsFigurePart && !_isDrawnResampled
+    internal override bool IsCutExactly(in SKMatrix placement) => (!IsFigurePart || IsOnFiguresPixels) && !_isDrawnResampled
         && (SpriteDrawing.KeepsRectangles(placement) || (DrawMode == SpriteDrawMode.Simple && SpriteDrawing.IsTurned(placement)));
 
     internal override bool IsCutInRows(in SKMatrix placement) =>

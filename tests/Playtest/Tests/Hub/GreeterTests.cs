@@ -59,5 +59,10 @@ public sealed class GreeterTests
         // the rows that the arm crossed, which repainted nearly the whole figure in each of them (215).
         var size = figure.Bounds.Size * 64;
         Assert.InRange(check.RepaintedPixels / (size.X * size.Y), 120, 200);
+
+        // The eyes and the mouth, drawn apart over the figure, are drawn on whole pixels as it is, and so only inside what is repainted.
+        var face = new SkiaSharp.SKPointI(640, 720 - (int)((puppet.Face.Position.Y + Camera.StandardView.Height / 2) * 64));
+        foreach (var part in (string[])["Whites", "Pupils", "Lids"])
+            Assert.Contains($"{part} (SpriteRenderer, cut)", check.RenderersAt(face).Select(seen => seen[(seen.LastIndexOf('/') + 1)..]));
     }
 }
