@@ -20,6 +20,7 @@ public sealed class LeavesRaceScene : MiniGameScene
 
     private const int ChunkCount = 7;
     private const float HalfRiver = 3;
+    private const string Ripple = nameof(Ripple);
     private const float Away = 500;
     private const float Horizon = RisesAtHorizon.DefaultHorizon;
 
@@ -71,6 +72,7 @@ public sealed class LeavesRaceScene : MiniGameScene
 
         var obstacles = AddObstacles(water);
         var end = AddEnd(water);
+        AddWater(water, [.. chunks, end]);
         var scroller = water.Add(new LeavesRaceObstacleChunkScroller
         {
             Chunks = chunks,
@@ -153,24 +155,18 @@ public sealed class LeavesRaceScene : MiniGameScene
         return eye.Add(new Camera { IsOrthographic = false, FieldOfView = 50, FarClip = 100, Depth = -1 });
     }
 
-    /// <summary>A stretch of river between its banks; the first leaves its left bank free for the meadow with the tree.</summary>
+    /// <summary>
+    /// A stretch of river between its banks, with the places of its ripples; the first leaves its left bank free for the meadow with
+    /// the tree. The meadow, the river with its banks and the ripples are drawn along all stretches at once (<see cref="AddWater"/>).
+    /// </summary>
     private static SceneObject AddChunk(SceneObject river, string name, int seed, bool meadowSide = false)
     {
         var dice = new RandomSource(seed + 60);
         var chunk = river.Child(name);
-        Ribbon(chunk, LeavesRaceArt.Meadow, -7, ChunkSize + 0.4f, 40);
-        Ribbon(chunk, LeavesRaceArt.Bank, -6, ChunkSize + 0.4f, HalfRiver + 0.5f);
-        Ribbon(chunk, LeavesRaceArt.River, -5, ChunkSize + 0.4f, HalfRiver);
         for (var i = 0; i < 4; i++)
         {
             var (x, side) = (i * ChunkSize / 4, i % 2 * 2 - 1);
-            chunk.Child("Ripple", new Vector3(x + 1, 0, side * dice.Range(0.4f, 2.4f))).Add(new RibbonRenderer
-            {
-                Color = Palette.White.WithAlpha(0.35f),
-                SortingOrder = -4,
-                Length = 2,
-                HalfWidth = along => 0.1f * MathF.Sin(MathF.PI * along),
-            });
+            chunk.Child(Ripple, new Vector3(x + 1, 0, side * dice.Range(0.4f, 2.4f)));
             var (stock, size) = dice.Pick(Bankside);
             if (meadowSide && side > 0)
                 continue;
@@ -324,8 +320,30 @@ public sealed class LeavesRaceScene : MiniGameScene
         return figure;
     }
 
-    private static void Ribbon(SceneObject chunk, Color color, int order, float length, float halfWidth) =>
-        chunk.Child("Ribbon").Add(new RibbonRenderer { Color = color, SortingOrder = order, Length = length, HalfWidth = _ => halfWidth });
+    /// <summary>
+    /// The meadow, the river and its banks along the stretches, which stay as they are while the stretches scroll in line, and the
+    /// ripples on the water at their places.
+    /// </summary>
+    private static void AddWater(SceneObject water, SceneObject[] chunks)
+    {
+        Transform[] stretches = [.. chunks.Select(chunk => chunk.Transform)];
+        water.Child("Meadow").Add(new WayRenderer
+        {
+            Color = LeavesRaceArt.Meadow, SortingOrder = -7, HalfWidth = 40, Chunks = stretches, ChunkLength = ChunkSize + 0.4f,
+        });
+        water.Child("River").Add(new WayRenderer
+        {
+            Color = LeavesRaceArt.River, Rim = LeavesRaceArt.Bank, SortingOrder = -5, HalfWidth = HalfRiver, RimWidth = 0.5f, Chunks = stretches,
+            ChunkLength = ChunkSize + 0.4f,
+        });
+        foreach (var ripple in stretches.SelectMany(stretch => stretch.Children).Where(child => child.SceneObject.Name == Ripple))
+        {
+            ripple.SceneObject.Add(new RibbonRenderer
+            {
+                Color = Palette.White.WithAlpha(0.35f), SortingOrder = -4, Length = 2, HalfWidth = static along => 0.1f * MathF.Sin(MathF.PI * along),
+            });
+        }
+    }
 
     /// <summary>A pen of the help, kept over a place in the river's world; hidden until a demonstration shows it.</summary>
     private static SceneObject Pen(GameStage stage, Camera camera, Transform over, AnimatorGraph moves)
