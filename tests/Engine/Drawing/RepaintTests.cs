@@ -514,6 +514,47 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A walking figure that keeps its size leans in whole degrees while an arm swings by itself, rests with the arm back in its
+    /// picture, and walks again: each leaned picture is drawn on whole pixels, as a full paint draws it, and the second walk finds the
+    /// pictures of its steps kept, painting none of them again.
+    /// </summary>
+    [Fact]
+    public void AWalkingFigureKeepsThePicturesOfItsSteps()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#E8D292");
+        var picture = Sprite.FromTexture(Speckled(37, 61, seed: 8, static random => 0.5f + 0.5f * random.NextSingle()), pixelsPerUnit: 37 / 0.8f);
+        var walker = Put(new FlattenedLayers { FollowsInside = true, KeepsItsSize = true }, -5.3f, 0.17f);
+        var arm = Put(new SpriteRenderer { Sprite = picture }, 0.9f, 0.3f, under: walker);
+        var torso = Put(new Disc { Radius = 1.1f }, under: walker);
+        var mover = Put(Box(Color.Red.WithAlpha(0.7f), order: 3), -7.3f, 1.9f);
+        mover.Transform.LocalScale = new Vector3(0.2f, 0.2f, 1);
+        using var check = new RepaintCheck();
+        var paintsInWalk = new List<int>();
+        foreach (var isWalking in (bool[])[true, false, true])
+        {
+            var before = torso.Draws;
+            for (var frame = 0; frame < 36; frame++)
+            {
+                var swing = isWalking ? MathF.Sin(frame * MathF.PI / 9) : 0;
+                walker.Transform.LocalPosition += new Vector3(isWalking ? 0.0731f : 0, 0, 0);
+                walker.Transform.LocalRotation = Rotations.AroundZ(MathF.Round(3 * swing));
+                arm.Transform.LocalRotation = Rotations.AroundZ(20 * swing);
+                mover.Transform.LocalPosition += new Vector3(0.1837f, -0.0293f, 0);
+                app.Step();
+                var difference = check.Compare();
+                Assert.True(difference is null, $"In frame {frame}: {difference}");
+            }
+
+            if (isWalking)
+                paintsInWalk.Add(torso.Draws - before);
+        }
+
+        Assert.True(paintsInWalk[0] > 0, "The first walk paints the pictures of its steps");
+        Assert.Equal(0, paintsInWalk[1]);
+    }
+
+    /// <summary>
     /// A live picture and two figures, one of them mirrored, keep turns of whole half degrees, as a walking figure's body keeps each
     /// step of its lean: each is drawn upright from a raster with its turn painted in, and looks as it does drawn turned (by a hair
     /// more, which is drawn so); under a small box that drifts across them each is repainted in the rows that the box crosses, as a

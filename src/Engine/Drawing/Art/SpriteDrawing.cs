@@ -47,7 +47,7 @@ public static class SpriteDrawing
         }
 
         var pixels = DevicePixels(matrix, sheet.Width, sheet.Height);
-        if (style.IsInSizeSteps && IsAxisAligned(matrix) && DrawInSteps(canvas, artwork, area, sheet, pixels, paint, style))
+        if ((style.IsInSizeSteps || style.IsOnWholePixels) && IsAxisAligned(matrix) && DrawInSteps(canvas, artwork, area, sheet, pixels, paint, style))
             return;
 
         var maySnap = !style.IsResampled && (style.IsStill || pixels.X * pixels.Y >= SmallestSnappedArea) && IsAxisAligned(matrix);
@@ -158,15 +158,18 @@ public static class SpriteDrawing
     }
 
     /// <summary>
-    /// Draws the raster of the largest size step that the shown size holds, on whole pixels inside those that the picture covers, with
-    /// the pixel of its pivot (the area's origin) where the pivot is shown, to the nearest pixel. Cut by any rectangle of whole pixels,
-    /// it shows the same pixels as drawn whole. False for a picture that has a raster of one size only, which is resampled.
+    /// Draws the raster of the largest size step that the shown size holds, or of the whole pixels that it takes, on whole pixels inside
+    /// those that the picture covers, with the pixel of its pivot (the area's origin) where the pivot is shown, to the nearest pixel. Cut
+    /// by any rectangle of whole pixels, it shows the same pixels as drawn whole. False for a picture that has a raster of one size only,
+    /// which is resampled.
     /// </summary>
     private static bool DrawInSteps(SKCanvas canvas, Artwork artwork, Rect area, SKRect sheet, Vector2 pixels, SKPaint paint, in SpriteStyle style)
     {
         var longest = MathF.Max(pixels.X, pixels.Y);
         var scale = SizeStep(longest) / longest;
-        var (width, height) = (Math.Max(1, (int)(pixels.X * scale)), Math.Max(1, (int)(pixels.Y * scale)));
+        var (width, height) = style.IsInSizeSteps
+            ? (Math.Max(1, (int)(pixels.X * scale)), Math.Max(1, (int)(pixels.Y * scale)))
+            : (RasterCache.WholePixels(pixels.X), RasterCache.WholePixels(pixels.Y));
         var image = artwork.ImageOfSize(width, height);
         if (image.Width != width || image.Height != height)
             return false;

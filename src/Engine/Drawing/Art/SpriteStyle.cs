@@ -38,6 +38,13 @@ public readonly record struct SpriteStyle(Color Tint)
     /// </summary>
     public bool IsInSizeSteps { get; init; }
 
+    /// <summary>
+    /// Whether it is drawn from a raster of exactly its shown size, on whole pixels and never resampled, painted at once if need be
+    /// and kept: for a picture that keeps its size while it moves in every frame, as the body of a walking figure in each step of its
+    /// lean, which would be resampled in every frame.
+    /// </summary>
+    public bool IsOnWholePixels { get; init; }
+
     /// <summary>The canvas units that one pixel of a border or tile covers; when empty, as the sprite's pixels per unit say.</summary>
     public float? UnitsPerPixel { get; init; }
 

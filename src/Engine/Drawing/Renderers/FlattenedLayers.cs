@@ -17,13 +17,15 @@ public sealed class FlattenedLayers : Renderer, ITinted
     private const int FramesOfRest = 10;
 
     // A figure that keeps a lean, as a walking figure's body in each of its steps, is drawn upright from a picture with the lean painted
-    // in, one for each lean; one not drawn for so many frames is let go.
+    // in, one for each lean of each of the last few sets of parts that it held (its arms swing while it walks, and rest between walks);
+    // one not drawn for so many frames is let go.
     private const int FramesLeanKept = 150;
 
     private readonly List<Renderer> _below = [];
     private readonly List<long> _ranks = [];
-    private readonly Dictionary<int, Leaned> _leaned = [];
-    private readonly List<int> _unleaned = [];
+    private readonly Dictionary<(ulong Inside, int HalfDegrees), Leaned> _leaned = [];
+    private readonly List<(ulong Inside, int HalfDegrees)> _unleaned = [];
+    private readonly List<ulong> _leaningInsides = [];
     private readonly Dictionary<Renderer, Part> _parts = [];
 
     // A figure drawn from rasters of the sizes that it shows keeps the pictures of a few poses that it held before, each with the look
@@ -36,6 +38,9 @@ public sealed class FlattenedLayers : Renderer, ITinted
     private ulong _inside;
     private int _firstHeld;
     private int _firstApart;
+
+    // Whether the leaned picture of a figure that keeps its size is drawn on whole pixels in this frame, and at what scale it was drawn.
+    private (int Frame, bool IsOnWholePixels, Vector2 Scale) _leaning = (-1, false, default);
     private int _followed = -1;
     private int _followedInPaint;
     private bool _isMasked;
@@ -136,6 +141,34 @@ public sealed class FlattenedLayers : Renderer, ITinted
             RasterCache.Shared.Forget(leaned.Artwork);
 
         _leaned.Clear();
+        _leaningInsides.Clear();
+    }
+
+    /// <summary>
+    /// Keeps the leaned pictures of the parts now held beside those of the last few sets held before, and lets go of the leans of the
+    /// set held before those: a figure that walks, rests and walks again finds the pictures of its steps kept.
+    /// </summary>
+    private void KeepLeansOf(ulong inside)
+    {
+        _leaningInsides.Remove(inside);
+        _leaningInsides.Insert(0, inside);
+        if (_leaningInsides.Count <= PosesKept)
+            return;
+
+        var dropped = _leaningInsides[^1];
+        _leaningInsides.RemoveAt(_leaningInsides.Count - 1);
+        _unleaned.Clear();
+        foreach (var key in _leaned.Keys)
+        {
+            if (key.Inside == dropped)
+                _unleaned.Add(key);
+        }
+
+        foreach (var key in _unleaned)
+        {
+            RasterCache.Shared.Forget(_leaned[key].Artwork);
+            _leaned.Remove(key);
+        }
     }
 
     /// <summary>The picture of the pose left, kept while it is among the last few; the one before those is let go.</summary>
@@ -198,10 +231,15 @@ public sealed class FlattenedLayers : Renderer, ITinted
         SpriteDrawing.WasResampled = false;
         if (FollowsInside && SpriteDrawing.KeptTurn(canvas.TotalMatrix) is { } halfDegrees)
         {
-            // Turned back by its lean, the canvas is upright, and the picture with the lean painted in is drawn upright on it.
+            // Turned back by its lean, the canvas is upright, and the picture with the lean painted in is drawn upright on it: on whole
+            // pixels from a raster of its size if the figure keeps its size, as a walking one does in each step.
             var leaned = LeanedBy(halfDegrees);
             canvas.Concat(SKMatrix.CreateRotationDegrees(halfDegrees / 2f));
-            canvas.DrawArtwork(leaned.Artwork, leaned.Area, style with { IsResampled = true, IsStill = false, IsInSizeSteps = false });
+            var isOnWholePixels = KeepsItsSize && KeepsLeanedSize(canvas.TotalMatrix);
+            canvas.DrawArtwork(leaned.Artwork, leaned.Area, style with
+            {
+                IsResampled = !isOnWholePixels, IsStill = false, IsInSizeSteps = false, IsOnWholePixels = isOnWholePixels,
+            });
         }
         else
         {
@@ -212,16 +250,36 @@ public sealed class FlattenedLayers : Renderer, ITinted
             _isDrawnResampled = SpriteDrawing.WasResampled;
     }
 
+    /// <summary>
+    /// Whether the leaned picture is shown at the scale at which it was shown in the frame before, which a figure that grows or shrinks
+    /// from frame to frame does not keep: it is drawn resampled meanwhile, rather than painted anew at each size. Drawing the same frame
+    /// again gets the same answer.
+    /// </summary>
+    private bool KeepsLeanedSize(in SKMatrix upright)
+    {
+        const float tolerance = 1e-4f;
+        var frame = Time.FrameCount;
+        if (_leaning.Frame == frame)
+            return _leaning.IsOnWholePixels;
+
+        var scale = new Vector2(MathF.Abs(upright.ScaleX), MathF.Abs(upright.ScaleY));
+        var isKept = _leaning.Frame == frame - 1 && Vector2.Distance(scale, _leaning.Scale) <= tolerance * scale.Length();
+        if (!RasterCache.IsGlancing)
+            _leaning = (frame, isKept, scale);
+
+        return isKept;
+    }
+
     /// <summary>The picture with a lean painted in, and the area that it fills once the lean is turned back, made if need be.</summary>
     private Leaned LeanedBy(int halfDegrees)
     {
-        if (!_leaned.TryGetValue(halfDegrees, out var leaned))
+        if (!_leaned.TryGetValue((_inside, halfDegrees), out var leaned))
         {
             var degrees = halfDegrees / 2f;
             var back = SKMatrix.CreateRotationDegrees(-degrees);
             var area = back.MapRect(Area.ToSkia());
             var upright = new Rect(area.Left, area.Top, area.Width, area.Height);
-            _leaned[halfDegrees] = leaned = new Leaned(new PaintedArtwork(Vector2.One, sheet => PaintLayers(sheet, degrees, upright)), upright);
+            _leaned[(_inside, halfDegrees)] = leaned = new Leaned(new PaintedArtwork(Vector2.One, sheet => PaintLayers(sheet, degrees, upright)), upright);
         }
 
         leaned.DrawnAt = Time.FrameCount;
@@ -232,16 +290,16 @@ public sealed class FlattenedLayers : Renderer, ITinted
     private void ForgetOldLeans(int frame)
     {
         _unleaned.Clear();
-        foreach (var (halfDegrees, leaned) in _leaned)
+        foreach (var (key, leaned) in _leaned)
         {
             if (frame - leaned.DrawnAt > FramesLeanKept)
-                _unleaned.Add(halfDegrees);
+                _unleaned.Add(key);
         }
 
-        foreach (var halfDegrees in _unleaned)
+        foreach (var key in _unleaned)
         {
-            RasterCache.Shared.Forget(_leaned[halfDegrees].Artwork);
-            _leaned.Remove(halfDegrees);
+            RasterCache.Shared.Forget(_leaned[key].Artwork);
+            _leaned.Remove(key);
         }
     }
 
@@ -349,9 +407,9 @@ public sealed class FlattenedLayers : Renderer, ITinted
         }
 
         var (earlier, earlierSize) = (_artwork, Area.Size);
+        KeepLeansOf(inside.Value);
         if (KeepsItsSize || IsInSizeSteps)
         {
-            ForgetLeans();
             if (earlier is not null)
                 KeepPose(earlier);
 
@@ -361,7 +419,10 @@ public sealed class FlattenedLayers : Renderer, ITinted
         else
         {
             (_inside, Area) = (inside.Value, (area ?? default).Expanded(InsideMargin));
-            Repaint();
+            if (_artwork is not null)
+                RasterCache.Shared.Forget(_artwork);
+
+            _artwork = null;
         }
 
         if (earlier is not null && _artwork is null)

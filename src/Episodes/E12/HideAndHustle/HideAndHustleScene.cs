@@ -185,6 +185,8 @@ public sealed class HideAndHustleScene : MiniGameScene
         var skin = friend.Skin;
         var root = stage.World.Child($"Visitor {friend.Name}", new Vector2(0, -3.5f));
         var puppet = root.Puppet(skin, height: VisitorHeight);
+        // It keeps its size as it dashes about, and its body is drawn on whole pixels in each step of its run, not resampled in each frame.
+        puppet.KeepsItsSize = true;
         var area = root.HitBox(1.5f, VisitorHeight, new Vector2(0, VisitorHeight / 2));
         area.IsTrigger = true;
         root.Add(new Body { Kind = BodyKind.Kinematic });
@@ -216,7 +218,7 @@ public sealed class HideAndHustleScene : MiniGameScene
     private static TimelineDirector Distraction(GameStage stage)
     {
         var monster = stage.World.Child("Chaos monster", new Vector2(-12, -5));
-        monster.Puppet(Skins.ChaosMonster(2), height: 1.8f, order: HideAndHustleVisitor.OrderAt(-5.2f));
+        monster.Puppet(Skins.ChaosMonster(2), height: 1.8f, order: HideAndHustleVisitor.OrderAt(-5.2f)).KeepsItsSize = true;
         return stage.Timeline("Distraction").Wait(2.5f).Sound(Sounds.Giggle).Meanwhile()
             .Jump(monster.Transform, new Vector3(12, -5, 0), 0.8f, 4.5f, jumps: 6).Place(monster.Transform, new Vector3(-12, -5, 0)).Director;
     }

@@ -164,6 +164,8 @@ public sealed class SortingChaosScene : MiniGameScene
     {
         var root = stage.World.Child(typeof(T) == typeof(SortingChaosVisitorController) ? "Visitor" : "Chaos monster", at);
         var puppet = root.Puppet(skin, height: CreatureHeight, order: CreatureOrder);
+        // It keeps its size as it wanders, and its body is drawn on whole pixels in each step of its walk, not resampled in each frame.
+        puppet.KeepsItsSize = true;
 
         // The shadow that goes out while the creature is carried is the puppet's own, so that none hangs under it in the air; a puppet
         // without legs has none, and is given one.
