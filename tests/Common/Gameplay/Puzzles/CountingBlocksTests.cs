@@ -32,6 +32,26 @@ public sealed class CountingBlocksTests
         Assert.Equal(["(3, 1) (4, 1)", "(3, 2) (4, 2)"], Layout(grid));
     }
 
+    /// <summary>
+    /// A stroke may still cut a group as the child leaves, once the configs have moved on to the next scene; the piece that comes off
+    /// has the game's numbers all the same (the leave trial of the second brick cart, seed 4183, logged that no game was set).
+    /// </summary>
+    [Fact]
+    public void AStrokeThatCutsAsTheChildLeavesStillPartsTheGroup()
+    {
+        using var app = new AppHost();
+        var grid = Open(app);
+        grid.SpawnFixedSetup([[new(3, 1), new(4, 1), new(3, 2), new(4, 2)]]);
+        Vector3 At(int x, int y) => grid.GetWorldPosition(new(x, y));
+
+        Assert.True(app.Configs.SwitchTo(new SceneReference("Elsewhere")).IsCompletedSuccessfully);
+        Assert.False(app.Configs.HasGameConfig);
+        app.Drag((At(0, 1) + At(0, 2)) / 2, (At(6, 1) + At(6, 2)) / 2);
+
+        Assert.Equal(["(3, 1) (4, 1)", "(3, 2) (4, 2)"], Layout(grid));
+        Assert.Equal([2, 2], grid.GroupModels.Select(group => group.Value));
+    }
+
     [Fact]
     public void SpawnedGroupsNeverTouchAndDemonstrationsLeaveThemAsTheyWere()
     {

@@ -160,14 +160,21 @@ public sealed partial class ConnectedGroupModel
     private void UpdateDragBlockers(ConnectableModel block) => block.SetDragBlockersEvent(Array.ConvertAll(
         Corners, corner => new[] { corner, corner with { X = 0 }, corner with { Y = 0 } }.Count(step => Has(block.GridOffset + step))));
 
-    public sealed class Factory(ConnectableConfig config, CancellationToken lifetime) : IInjectable
+    /// <summary>
+    /// Reads the game's numbers as the game is built: a stroke may still cut a group while the child leaves, when the configs of the
+    /// next scene have already taken the game's place.
+    /// </summary>
+    public sealed class Factory(ConnectableConfig config, CancellationToken lifetime) : IInjectable, IInitializable
     {
         [Inject] private ActiveConfigsHolder _activeConfigsHolder = null!;
         [Inject] private PathDrawerModel _pathDrawerModel = null!;
         [Inject] private InputService _inputService = null!;
 
-        public ConnectedGroupModel Create(int groupIndex, float blockSize) => new(
-            groupIndex, blockSize, config, _activeConfigsHolder.GetExtraMinigameConfig<ShapesAndNumbersConfig>(), _pathDrawerModel,
-            _inputService, lifetime);
+        private ShapesAndNumbersConfig _numbers = null!;
+
+        public void Initialize() => _numbers = _activeConfigsHolder.GetExtraMinigameConfig<ShapesAndNumbersConfig>();
+
+        public ConnectedGroupModel Create(int groupIndex, float blockSize) =>
+            new(groupIndex, blockSize, config, _numbers, _pathDrawerModel, _inputService, lifetime);
     }
 }
