@@ -637,8 +637,9 @@ public sealed class RepaintTests
 
     /// <summary>
     /// What a frame shows is kept from the last: a still frame, with groups, fades, masks, text, lines, splines, flattened layers, a
-    /// figure that follows its parts, an emitter at rest, inactive pictures that are looked at ahead now and then and a picture just
-    /// outside the view beside one that moves out of sight, allocates nothing to find that it has nothing to repaint.
+    /// figure that follows its parts, an emitter at rest, inactive pictures that are looked at ahead now and then and pictures just
+    /// outside the view beside one that moves out of sight, one of them large enough to be painted ahead, allocates nothing to find
+    /// that it has nothing to repaint.
     /// </summary>
     [Fact]
     public void AStillFrameAllocatesNothing()
@@ -660,6 +661,7 @@ public sealed class RepaintTests
         var aside = new SceneObject("Aside");
         var wanderer = Put(Box(Color.Red), 30, 0, under: aside.Transform);
         Put(Box(Color.Green), 11.5f, 0, under: aside.Transform);
+        Put(new SpriteRenderer { Sprite = Wedge.WithWidth(16) }, 18.5f, 0, under: aside.Transform);
         using var check = new RepaintCheck();
         for (var frame = 0; frame < 40; frame++)
             Step(app, check);

@@ -243,8 +243,14 @@ internal sealed class RasterCache(long budgetBytes)
         var fits = Math.Max(key.Width, key.Height) <= LargestSide && (float)key.Width * key.Height <= LargestArea;
         var hasRoom = !onlyWithRoom || Bytes + (_coming.Count + 1) * BytesOf(key) <= budgetBytes / 2;
         if (key.Artwork.PaintsOnAnyThread && fits && hasRoom && !_entries.ContainsKey(key) && !_coming.ContainsKey(key))
-            _coming[key] = Task.Run(() => key.Artwork.Rasterise(key.Width, key.Height));
+            _coming[key] = Rasterised(key);
     }
+
+    /// <summary>
+    /// Paints the raster on another thread. A lambda in <see cref="PaintAhead"/> would make the key a captured variable, kept in an
+    /// object that the call makes whether it paints or not, and a picture just outside the view is asked after in every frame.
+    /// </summary>
+    private static Task<SKImage> Rasterised(Key key) => Task.Run(() => key.Artwork.Rasterise(key.Width, key.Height));
 
     /// <summary>
     /// Paints on another thread the raster of exactly this size for a picture that no frame has drawn yet, and which the frame that is

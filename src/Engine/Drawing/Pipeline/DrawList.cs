@@ -183,9 +183,19 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             return;
         }
 
+        // The pictures just outside the view of a part that stays as it was are told again to prepare only now and then, as those
+        // asleep are: they were told when the part was last looked at, and what they prepare is kept while they do not change. They
+        // are noted all the same, for what holds the part.
         if (IsStillUnseen(item))
         {
-            foreach (var renderer in item.Unseen!.Value.Foreseen)
+            var ahead = item.Unseen!.Value.Foreseen;
+            if (!_looksAtSleepers)
+            {
+                _foreseen.AddRange(ahead);
+                return;
+            }
+
+            foreach (var renderer in ahead)
                 renderer.Guard((List: this, Renderer: renderer), static foreseeing => foreseeing.List.Foresee(foreseeing.Renderer));
 
             return;

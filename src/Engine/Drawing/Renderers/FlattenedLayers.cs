@@ -22,6 +22,9 @@ public sealed class FlattenedLayers : Renderer, ITinted
     private const int FramesLeanKept = 150;
 
     private readonly List<Renderer> _below = [];
+
+    // What is known of each of those below, in their order: it is taken from its renderer once a frame.
+    private readonly List<Part> _belowKnown = [];
     private readonly List<long> _ranks = [];
     private readonly Dictionary<(ulong Inside, int HalfDegrees), Leaned> _leaned = [];
     private readonly List<(ulong Inside, int HalfDegrees)> _unleaned = [];
@@ -344,6 +347,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
         if (firstApart < 0)
             firstApart = _below.Count;
 
+        _belowKnown.Clear();
         for (var i = 0; i < _below.Count; i++)
         {
             var renderer = _below[i];
@@ -362,6 +366,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
             part!.Follow(look.Value, frame);
             (part.Placement, part.PlacedAt, part.Index, renderer.IsFigurePart) = (placement, placed, i, true);
             renderer.IsOnFiguresPixels = KeepsItsSize && isLoosening && i >= firstApart;
+            _belowKnown.Add(part);
             _isMasked |= renderer is SpriteMask || renderer.MaskInteraction != MaskInteraction.None;
             if (part.IsLoose && i < firstApart)
                 lastLoose = i;
@@ -384,9 +389,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
         var inside = new Appearance();
         for (var i = _firstHeld; i < _firstApart; i++)
         {
-            var renderer = _below[i];
-            inside.AddIdentity(renderer);
-            inside.Add(_parts[renderer].Look);
+            inside.AddIdentity(_below[i]);
+            inside.Add(_belowKnown[i].Look);
         }
 
         if (inside.Value == _inside && _artwork is not null)
@@ -396,8 +400,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
         Rect? area = null;
         for (var i = _firstHeld; i < _firstApart; i++)
         {
-            var renderer = _below[i];
-            var part = _parts[renderer];
+            var (renderer, part) = (_below[i], _belowKnown[i]);
             var bounds = renderer.LocalBounds;
             foreach (var corner in (ReadOnlySpan<Vector2>)[bounds.Min, bounds.Max, new(bounds.XMin, bounds.YMax), new(bounds.XMax, bounds.YMin)])
             {
