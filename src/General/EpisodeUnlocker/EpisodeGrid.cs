@@ -41,7 +41,11 @@ internal static class EpisodeGrid
         var filters = view.Child("Explorers", position: new Vector2(0, 432));
         var company = view.WorldSized("Company", new Vector2((CompanyWidth - CanvasSize.X) / 2, -522));
         company.ChildAvatar(new Vector2(0.8f, 0), 2.4f);
-        company.Puppet(Cast.Guardian.Skin, new Vector2(-0.7f, 0), 1.9f).SceneObject.Add(new LipSync { Voice = Cast.Guardian.Voice });
+        // The guardian and the hosts stand in their places: each size of their breath is drawn from a raster of its own, on whole
+        // pixels, where a figure is otherwise resampled in the whole rows of each part of it that changes.
+        var guardian = company.Puppet(Cast.Guardian.Skin, new Vector2(-0.7f, 0), 1.9f);
+        guardian.KeepsItsSize = true;
+        guardian.SceneObject.Add(new LipSync { Voice = Cast.Guardian.Voice });
         var selection = view.Add(new EpisodeSelection
         {
             EpisodeExternalDataConfig = catalog.ExternalData,
@@ -96,6 +100,7 @@ internal static class EpisodeGrid
         var figure = poster.Child("Figure");
         figure.Picture(HubArt.Poster(episode), HubArt.PosterSize).ReceivesTouches = true;
         var host = figure.WorldSized("Host", new Vector2(-10, -128)).Puppet(episode.Host.Skin, height: 2.8f, moves: Greeter.Graph, name: episode.Host.Name);
+        host.KeepsItsSize = true;
         host.SceneObject.Add(new LipSync { Voice = episode.Host.Voice });
         hosts.Add(host, poster);
         figure.Plate("Topic", new Vector2(128), new Vector2(140, 222), Palette.Cream, 64).UiRect.Picture(episode.Icon, new Vector2(84));
