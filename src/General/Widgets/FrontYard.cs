@@ -24,9 +24,10 @@ public static class FrontYard
     {
         var puppet = parent.Puppet(host.Skin, at, height, order: -(int)at.Y, moves: Greeter.Graph, name: host.Name);
         puppet.SceneObject.Add(new Greeter { Turn = turn });
-        // A host stands in its place: each size of its breath is drawn from a raster of its own, on whole pixels.
+        // A host stands in its place: each size of its breath is drawn from a raster of its own, on whole pixels, and so are its eyes and
+        // mouth over it.
         foreach (var body in puppet.SceneObject.GetAllInChildren<FlattenedLayers>(includeInactive: true))
-            body.KeepsItsSize = true;
+            (body.KeepsItsSize, body.StandsInPlace) = (true, true);
 
         return puppet;
     }

@@ -470,7 +470,7 @@ public sealed class RepaintTests
     /// A figure that keeps its size but for its breath, as a ride's rider, and one that grows as it comes near, as a helper beside a ride's
     /// way, are drawn from rasters of the sizes that they show, on whole pixels: each is cut exactly to the parts that a small box
     /// drifting over them repaints, as a full paint draws it, with the growing one's eye drawn apart over it. Once an arm that the
-    /// breathing one raises has come down and rested, it is cut exactly again. Its eye is drawn apart over it, on whole pixels too.
+    /// breathing one raises has come down and rested, it is cut exactly again. It stands in its place, and its eye is drawn apart over it on whole pixels too.
     /// </summary>
     [Fact]
     public void FiguresDrawnAtTheSizesTheyShowAreCutExactly()
@@ -479,7 +479,7 @@ public sealed class RepaintTests
         app.Camera.BackgroundColor = Color.Hex("#E8D292");
         var speckled = Speckled(61, 47, seed: 5, static random => 0.6f + 0.4f * random.NextSingle());
         var picture = Sprite.FromTexture(speckled, pixelsPerUnit: 61 / 3.37f);
-        var rider = Put(new FlattenedLayers { FollowsInside = true, KeepsItsSize = true }, -4.37f, 0.21f);
+        var rider = Put(new FlattenedLayers { FollowsInside = true, KeepsItsSize = true, StandsInPlace = true }, -4.37f, 0.21f);
         Put(new SpriteRenderer { Sprite = picture }, under: rider);
         var arm = Put(new SpriteRenderer { Sprite = picture.WithWidth(0.9f), SortingOrder = 1 }, 1.5f, 0.4f, under: rider);
         Put(new SpriteRenderer { Sprite = picture.WithWidth(0.5f), SortingOrder = 2, IsDrawnApart = true }, -0.3f, 0.5f, under: rider);

@@ -72,6 +72,14 @@ public sealed class FlattenedLayers : Renderer, ITinted
     public bool KeepsItsSize { get; set; }
 
     /// <summary>
+    /// Whether a figure that keeps its size also stands in its place on the screen, as a host of the first screens does: the parts drawn
+    /// apart over it, its eyes and mouth, are then drawn as it is, from rasters of their own sizes on whole pixels, and cut exactly. Over
+    /// a figure that moves, as a ride's rider, they are resampled, since each put on whole pixels by itself would shift by a pixel
+    /// against the figure now and then as the two move.
+    /// </summary>
+    public bool StandsInPlace { get; set; }
+
+    /// <summary>
     /// Whether a figure that follows its parts comes and goes in a world in depth, growing or shrinking in nearly every frame, as the
     /// helpers beside a ride's way do: it is drawn in size steps, as the pictures of such a world are, on whole pixels and cut exactly
     /// to the repainted parts. Each step's raster is kept, and is there again when the figure comes near once more in the same pose.
@@ -365,7 +373,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
             part!.Follow(look.Value, frame);
             (part.Placement, part.PlacedAt, part.Index, renderer.IsFigurePart) = (placement, placed, i, true);
-            renderer.IsOnFiguresPixels = KeepsItsSize && isLoosening && i >= firstApart;
+            renderer.IsOnFiguresPixels = KeepsItsSize && StandsInPlace && isLoosening && i >= firstApart;
             _belowKnown.Add(part);
             _isMasked |= renderer is SpriteMask || renderer.MaskInteraction != MaskInteraction.None;
             if (part.IsLoose && i < firstApart)

@@ -141,8 +141,8 @@ public abstract class Renderer : Behaviour
     internal bool IsFigurePart { get; set; }
 
     /// <summary>
-    /// Whether it is a part drawn apart over a figure that keeps its size (<see cref="FlattenedLayers.KeepsItsSize"/>), as an eye over a
-    /// host who stands in place: it is drawn as the figure is, from a raster of its own size on whole pixels, and cut exactly.
+    /// Whether it is a part drawn apart over a figure that keeps its size and stands in its place (<see cref="FlattenedLayers.StandsInPlace"/>),
+    /// as an eye over a host of the first screens: it is drawn as the figure is, from a raster of its own size on whole pixels, and cut exactly.
     /// </summary>
     internal bool IsOnFiguresPixels { get; set; }
 
