@@ -68,10 +68,11 @@ public sealed class ScenePainter : IDisposable
         var whole = SKRectI.Ceiling(area, outwards: true);
         _parts.Clear();
         var describedFrame = frame.Describe();
-        if (!_isValid || describedFrame != _lastFrame)
+        var isWhole = !_isValid || describedFrame != _lastFrame;
+        if (isWhole)
             _parts.Add(whole);
 
-        FindChanges(frame);
+        FindChanges(frame, isWhole);
         if (_paints % PaintsBetweenShowings == 0)
             ShowStill();
 
@@ -197,8 +198,11 @@ public sealed class ScenePainter : IDisposable
         return _sheet;
     }
 
-    /// <summary>Compares each renderer with the last paint, and notes the pixels of what changed as it was and as it is.</summary>
-    private void FindChanges(SceneFrame frame)
+    /// <summary>
+    /// Compares each renderer with the last paint, and notes the pixels of what changed as it was and as it is; in a paint of the whole
+    /// picture, as when a camera moved, it notes again where the pieces of each renderer whose marks lie apart are.
+    /// </summary>
+    private void FindChanges(SceneFrame frame, bool isWhole)
     {
         _renderers.Clear();
         (_lastKeys, _keys, _lastPainted, _painted) = (_keys, _lastKeys, _painted, _lastPainted);
@@ -241,6 +245,11 @@ public sealed class ScenePainter : IDisposable
                     (pieces, wake) = (PiecesOf(node, list.View), 0);
                     OnRepainting?.Invoke(node.Renderer!, pieces is null ? Area(node.Covered) : pieces.Sum(Area));
                     Add(new Painted(look, node.Covered, Wake: 0, pieces));
+                }
+                else if (pieces is not null && isWhole)
+                {
+                    // Where a camera moved, pieces that lie apart move on the canvas though the look and the box around them stay.
+                    pieces = PiecesOf(node, list.View);
                 }
 
                 _painted.Add(new Painted(look, node.Covered, wake, pieces));

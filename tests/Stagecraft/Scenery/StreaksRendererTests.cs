@@ -14,27 +14,11 @@ public sealed class StreaksRendererTests
     public void StreaksThatScrollRepaintOnlyAroundThemselves()
     {
         using var host = new TestHost();
-        var places = new List<Transform>();
-        StreaksRenderer? streaks = null;
-        host.Open(() =>
-        {
-            var eye = new SceneObject("Camera");
-            eye.Transform.LocalPosition = new Vector3(-9.5f, 4.6f, 0);
-            eye.Transform.LocalRotation = Rotations.Euler(8, 90, 0);
-            eye.Add(new Camera { IsOrthographic = false, FieldOfView = 50, FarClip = 100, BackgroundColor = Color.Hex("#8CC84B") });
-            places.AddRange(Enumerable.Range(0, 12).Select(i => new SceneObject($"Streak {i}")
-            {
-                Transform = { LocalPosition = new Vector3(4 * i - 6, 0, (i % 2 * 2 - 1) * 2.5f) },
-            }.Transform));
-            streaks = new SceneObject("Streaks").Add(new StreaksRenderer
-            {
-                Color = Color.Hex("#FFF9EC"), Places = places, Length = 2.6f, HalfWidth = static along => 0.15f * MathF.Sin(MathF.PI * along),
-            });
-        });
+        var (_, streaks, places) = Ride(host, Color.Hex("#FFF9EC"), i => 4 * i - 6);
         places[5].SceneObject.SetActive(false);
         using var check = new RepaintCheck();
         Assert.Null(check.Compare());
-        var box = Area(streaks!);
+        var box = Area(streaks);
         for (var frame = 0; frame < 30; frame++)
         {
             foreach (var place in places)
@@ -52,6 +36,61 @@ public sealed class StreaksRendererTests
         host.Step();
         Assert.Null(check.Compare());
         Assert.InRange(CreamPixels() - without, 20, 2000);
+    }
+
+    /// <summary>
+    /// Streaks lie still while the camera turns and comes to rest, which repaints the whole picture, and then scroll: their old places
+    /// on the canvas are those that the camera at rest saw, and each frame is the full paint's. Before, the places of the streaks were
+    /// kept from before the camera turned, and a streak stayed behind where it had been.
+    /// </summary>
+    [Fact]
+    public void StreaksRepaintWhereTheyLayAfterTheCameraMoved()
+    {
+        using var host = new TestHost();
+
+        // One streak lies behind the camera, undrawn, so that the box around them all reaches past the view on every side.
+        var (eye, _, places) = Ride(host, Color.Hex("#FFF9EC").WithAlpha(0.5f), i => i == 0 ? -20 : 4 * i - 6);
+        using var check = new RepaintCheck();
+        Assert.Null(check.Compare());
+        for (var frame = 0; frame < 20; frame++)
+        {
+            if (frame < 8)
+            {
+                eye.LocalRotation = Rotations.Euler(8, 90 - 1.5f * (frame + 1), 0);
+            }
+            else
+            {
+                foreach (var place in places)
+                    place.Position += new Vector3(-0.3f, 0, 0);
+            }
+
+            host.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"Frame {frame}: {difference}");
+        }
+    }
+
+    /// <summary>A camera in depth over twelve streaks on either side of a way, each at the distance along it that it is given.</summary>
+    private static (Transform Eye, StreaksRenderer Streaks, List<Transform> Places) Ride(TestHost host, Color color, Func<int, float> along)
+    {
+        var places = new List<Transform>();
+        (Transform Eye, StreaksRenderer Streaks)? ride = null;
+        host.Open(() =>
+        {
+            var eye = new SceneObject("Camera").Transform;
+            eye.LocalPosition = new Vector3(-9.5f, 4.6f, 0);
+            eye.LocalRotation = Rotations.Euler(8, 90, 0);
+            eye.SceneObject.Add(new Camera { IsOrthographic = false, FieldOfView = 50, FarClip = 100, BackgroundColor = Color.Hex("#8CC84B") });
+            places.AddRange(Enumerable.Range(0, 12).Select(i => new SceneObject($"Streak {i}")
+            {
+                Transform = { LocalPosition = new Vector3(along(i), 0, (i % 2 * 2 - 1) * 2.5f) },
+            }.Transform));
+            ride = (eye, new SceneObject("Streaks").Add(new StreaksRenderer
+            {
+                Color = color, Places = places, Length = 2.6f, HalfWidth = static along => 0.15f * MathF.Sin(MathF.PI * along),
+            }));
+        });
+        return (ride!.Value.Eye, ride.Value.Streaks, places);
     }
 
     private static int CreamPixels()

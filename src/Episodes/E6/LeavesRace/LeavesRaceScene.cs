@@ -322,7 +322,7 @@ public sealed class LeavesRaceScene : MiniGameScene
 
     /// <summary>
     /// The meadow, the river and its banks along the stretches, which stay as they are while the stretches scroll in line, and the
-    /// ripples on the water at their places.
+    /// ripples on the water, as one path.
     /// </summary>
     private static void AddWater(SceneObject water, SceneObject[] chunks)
     {
@@ -336,13 +336,14 @@ public sealed class LeavesRaceScene : MiniGameScene
             Color = LeavesRaceArt.River, Rim = LeavesRaceArt.Bank, SortingOrder = -5, HalfWidth = HalfRiver, RimWidth = 0.5f, Chunks = stretches,
             ChunkLength = ChunkSize + 0.4f,
         });
-        foreach (var ripple in stretches.SelectMany(stretch => stretch.Children).Where(child => child.SceneObject.Name == Ripple))
+        water.Child("Ripples").Add(new StreaksRenderer
         {
-            ripple.SceneObject.Add(new RibbonRenderer
-            {
-                Color = Palette.White.WithAlpha(0.35f), SortingOrder = -4, Length = 2, HalfWidth = static along => 0.1f * MathF.Sin(MathF.PI * along),
-            });
-        }
+            Color = Palette.White.WithAlpha(0.35f),
+            SortingOrder = -4,
+            Places = [.. stretches.SelectMany(stretch => stretch.Children).Where(child => child.SceneObject.Name == Ripple)],
+            Length = 2,
+            HalfWidth = static along => 0.1f * MathF.Sin(MathF.PI * along),
+        });
     }
 
     /// <summary>A pen of the help, kept over a place in the river's world; hidden until a demonstration shows it.</summary>
