@@ -168,7 +168,9 @@ internal sealed class MapSet
         if (index > 0)
             Stage.World.Picture(MapArt.CloudBank, new Vector2(plot.Left, 0), order: CloudOrder);
 
+        // A host stands on its plot: each size of its breath is drawn from a raster of its own, on whole pixels.
         var host = Stage.Character(plot.Area.Host, plot.HostAt, HostHeight);
+        host.KeepsItsSize = true;
         host.SceneObject.HitBox(2, Puppet.NaturalHeight, new Vector2(0, Puppet.NaturalHeight / 2));
         var touched = host.SceneObject.Add<Tappable>().OnTapped;
         var greeting = MapLines.Greeting.By(plot.Area.Host.Voice);
