@@ -85,9 +85,10 @@ public sealed class WordsBetweenTeethModel(CancellationToken lifetime) : IInitia
             .SubscribeBlind(SayWord, lifetime);
     }
 
+    /// <summary>Deals nothing once the game's scene has begun to unload, as when a tooth is finished as the child leaves: the words service has forgotten the game by then.</summary>
     public void UpdateWord()
     {
-        if (_score.HasWon)
+        if (_score.HasWon || _words.MatchingMiniGameConfig is null)
             return;
 
         _word = _words.GetWordWithCertainLength(_getWordWithThreeSyllables ? 3 : 2, _excludedWords);
