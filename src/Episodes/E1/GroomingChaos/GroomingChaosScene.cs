@@ -69,6 +69,9 @@ public sealed class GroomingChaosScene(int number) : MiniGameScene
         stage.Backdrop(Setting.Place);
         stage.World.Picture(GroomingChaosArt.Tub, new Vector2(0, -5.05f), order: 2);
         var monster = stage.Character(Monster, new Vector2(0, -3.9f), height: 6.3f, order: 1, Moves());
+        // It stands in the tub all game while the brush, the shower's drops and the dryer's puffs pass over it: drawn on whole pixels,
+        // it is repainted only where they pass, not in the whole rows that they cross.
+        monster.KeepsItsSize = true;
         stage.World.Child(GroomingChaosModel.MouthTouchArea, new Vector2(0, -0.6f)).HitBox(4.6f, 3);
         stage.World.Child(GroomingChaosModel.ShowerTouchArea).HitBox(8, 11.25f);
         stage.World.Child(GroomingChaosModel.HairDryerTouchArea).HitBox(20, 11.25f);
