@@ -82,7 +82,7 @@ public sealed class WayRendererTests
     /// <summary>
     /// A way with its rim lies still under a disc that crosses it, as the rider's kart and the streaks do: it is laid from its kept
     /// picture in the repainted parts alone; while the view rolls frame after frame it is filled whole as it is, and once the view
-    /// keeps still it is laid from its picture again. Each frame is the full paint's.
+    /// has kept still for a few frames it is laid from its picture again. Each frame is the full paint's.
     /// </summary>
     [Fact]
     public void AStillWayIsLaidFromItsPictureUnderWhatCrossesIt()
@@ -115,8 +115,8 @@ public sealed class WayRendererTests
             var difference = check.Compare();
             Assert.True(difference is null, $"Frame {frame}: {difference}");
             var way = check.RenderersAt(new SKPointI(320, 300)).Single(seen => seen.Contains(nameof(WayRenderer)));
-            // Changed in this frame and the one before: from the roll's second step to its return to level.
-            var expected = frame is > 8 and <= 16 ? "drawn whole" : "cut";
+            // From the roll's first step until the view has kept still for three frames after its return to level.
+            var expected = frame is >= 8 and <= 18 ? "drawn whole" : "cut";
             Assert.True(way.EndsWith($", {expected})", StringComparison.Ordinal), $"Frame {frame}: {way}");
         }
     }

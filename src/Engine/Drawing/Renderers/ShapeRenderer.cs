@@ -13,6 +13,10 @@ public abstract class ShapeRenderer : SpatialRenderer
 {
     private const int MostPieces = 48;
 
+    // Shapes are kept only once they have kept still for so many frames: a camera that moves every other frame, or a way that shifts
+    // a few times in a row, would have their pictures painted anew in each frame that they moved.
+    private const int FramesStillBeforeKept = 3;
+
     private readonly ShapeWatch _watch = new();
     private (SKImage? Picture, SKPointI Place, ulong Shape) _kept;
     private (ulong Shape, DrawView? View, List<Outline>? Outlines) _lastOutlines;
@@ -28,7 +32,7 @@ public abstract class ShapeRenderer : SpatialRenderer
         DescribeShape(ref appearance);
 
         // Drawn as it is or from its kept picture, which differ by a shade along the rims.
-        appearance.Add(_watch.IsChanging);
+        appearance.Add(IsChanging);
         return true;
     }
 
@@ -161,8 +165,14 @@ public abstract class ShapeRenderer : SpatialRenderer
     /// <summary>Whether the shapes change frame after frame in this view, as the streaks along a way that scrolls do.</summary>
     private bool IsChangingIn(DrawView view)
     {
-        return _watch.IsAnswered ? _watch.IsChanging : _watch.Look(ShapeIn(view));
+        if (!_watch.IsAnswered)
+            _watch.Look(ShapeIn(view));
+
+        return IsChanging;
     }
+
+    /// <summary>The answer of the last frame that looked: whether the shape changes frame after frame, or has just changed.</summary>
+    private bool IsChanging => _watch.IsChanging || (long)Time.FrameCount - _watch.ChangedAt < FramesStillBeforeKept;
 
     /// <summary>A number that changes whenever the outlines in the view may.</summary>
     private ulong ShapeIn(DrawView view)

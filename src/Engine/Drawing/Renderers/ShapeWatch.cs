@@ -16,8 +16,8 @@ internal sealed class ShapeWatch
     /// <summary>The answer of the last frame that looked at the shape.</summary>
     public bool IsChanging => _lastLook.IsChanging;
 
-    /// <summary>The shape as the last frame that looked at it described it.</summary>
-    public ulong Shape => _lastLook.Shape;
+    /// <summary>The last frame that looked at the shape and found it changed, or <see cref="int.MinValue"/>.</summary>
+    public int ChangedAt => _lastLook.ChangedAt;
 
     /// <summary>Answers whether the shape, described as it is now, changes frame after frame.</summary>
     public bool Look(ulong shape)
