@@ -463,8 +463,9 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             var noting = RasterCache.NoteUses(node.Renderer.Rasters);
             if (_only is { } only && node.IsCutExactly && node.Renderer.MaskInteraction != MaskInteraction.None)
             {
-                foreach (var part in only)
+                for (var i = 0; i < only.Count; i++)
                 {
+                    var part = only[i];
                     if (!part.IntersectsWith(node.Covered))
                         continue;
 
@@ -503,8 +504,9 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         var (first, count) = (SKRectI.Empty, 0);
         var cut = _cut ??= new SKRegion();
         cut.SetEmpty();
-        foreach (var part in parts)
+        for (var i = 0; i < parts.Count; i++)
         {
+            var part = parts[i];
             if (!part.IntersectsWith(pixels))
                 continue;
 
@@ -523,8 +525,9 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     private static void ClipToRows(SKCanvas canvas, SKRectI pixels, IReadOnlyList<SKRectI> parts)
     {
         using var rows = new SKRegion();
-        foreach (var part in parts)
+        for (var i = 0; i < parts.Count; i++)
         {
+            var part = parts[i];
             if (part.IntersectsWith(pixels))
                 rows.Op(new SKRectI(pixels.Left, Math.Max(part.Top, pixels.Top), pixels.Right, Math.Min(part.Bottom, pixels.Bottom)), SKRegionOperation.Union);
         }
@@ -532,10 +535,12 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         canvas.ClipRegion(rows);
     }
 
+    // The parts are looked at by index here and above: a foreach over the interface makes an enumerator for each node drawn.
     private static bool Touches(IReadOnlyList<SKRectI> parts, SKRectI pixels)
     {
-        foreach (var part in parts)
+        for (var i = 0; i < parts.Count; i++)
         {
+            var part = parts[i];
             if (part.IntersectsWith(pixels))
                 return true;
         }

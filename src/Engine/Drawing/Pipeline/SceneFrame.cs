@@ -115,8 +115,9 @@ internal sealed class SceneFrame(bool keepsUnseen = false)
             return;
         }
 
-        foreach (var part in parts)
+        for (var i = 0; i < parts.Count; i++)
         {
+            var part = parts[i];
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.ClipRect(part);
             canvas.DrawColor(color, blending);
