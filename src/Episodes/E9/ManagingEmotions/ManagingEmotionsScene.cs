@@ -24,6 +24,9 @@ public sealed class ManagingEmotionsScene : MiniGameScene
     private const float FrontRow = -4.9f;
     private const float BackRow = -0.2f;
 
+    /// <summary>Far above the highest that a hard throw from the top of the view reaches, so that nothing is thrown out over a wall.</summary>
+    private const float WallHeight = 60;
+
     /// <summary>The feeling that each thing helps with, in the order of the icons.</summary>
     private static readonly FeelingType[] HelpsWith =
     [
@@ -98,7 +101,7 @@ public sealed class ManagingEmotionsScene : MiniGameScene
         {
             var wall = stage.World.Child(WallTag, new Vector2(x, 0));
             wall.Tag = WallTag;
-            wall.HitBox(1, 20);
+            wall.HitBox(1, WallHeight);
         }
     }
 

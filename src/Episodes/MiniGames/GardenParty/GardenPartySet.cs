@@ -15,6 +15,9 @@ public static class GardenPartySet
     public const string FloorTag = "Floor";
     public const string WallTag = "Wall";
 
+    /// <summary>Far above the highest that a hard throw from the top of the view reaches, so that nothing is thrown out over a wall.</summary>
+    private const float WallHeight = 60;
+
     private const float SpotWidth = 1.6f;
     private const float SpotHeight = 1.8f;
 
@@ -28,7 +31,7 @@ public static class GardenPartySet
         {
             var wall = stage.World.Child(WallTag, new Vector2(x, 0));
             wall.Tag = WallTag;
-            wall.HitBox(1, 20);
+            wall.HitBox(1, WallHeight);
         }
     }
 

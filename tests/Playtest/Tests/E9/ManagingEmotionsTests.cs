@@ -54,6 +54,35 @@ public sealed class ManagingEmotionsTests
         Assert.Equal(1, wrongs);
     }
 
+    /// <summary>
+    /// A thing flung high towards a side of the glade comes down inside it, where the child can take it again: the walls at the sides
+    /// ended below the height that a hard throw reaches, and a teddy thrown over one fell for ever, its helper waiting (monkey, seed
+    /// 3172).
+    /// </summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void AThingFlungHighTowardsASideComesDownInsideTheGlade(int side)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ManagingEmotions", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<ManagingEmotionsController>();
+            await child.Until(() => game.Guests.Count > 0 && child.IsInputOn);
+            var teddy = game.ItemEmotionLinks[ManagingEmotionsController.INDEX_TEDDY_DATA].DraggableItem;
+
+            await child.Press(teddy);
+            await child.SlideTo(new Vector3(side * 6f, 3.4f, 0));
+            await child.SlideTo(new Vector3(side * 6.8f, 5.4f, 0), speed: 40);
+            await child.Lift();
+            await child.Wait(4);
+
+            Assert.InRange(teddy.Position.X, -10, 10);
+            Assert.InRange(teddy.Position.Y, -6, 1);
+            Assert.True(child.CanReach(teddy));
+        });
+    }
+
     private sealed class CrowdedEpisode(int pairs) : Episode(
         "Ep9Crowded", ManagingEmotionsLines.Title, ManagingEmotionsLines.Title, ManagingEmotionsLines.Title, Cast.Guardian, Nouns.Teddy.Picture,
         Palette.Purple, Stagecraft.Sound.Music.Episode9, MapKind.Component)
