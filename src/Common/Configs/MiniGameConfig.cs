@@ -37,8 +37,7 @@ public sealed class MiniGameConfig(string id = "") : KorvaniConfig(id), IParenta
     }
 
     /// <summary>
-    /// Makes the thumbnail when a screen first shows it, so that listing every game while the app starts does not draw up the art of
-    /// each.
+    /// Makes the thumbnail when a screen first shows it, so that listing the games of an episode does not draw up the art of each.
     /// </summary>
     public Func<CachedSpriteRef?>? CreateThumbnail { get; set; }
 

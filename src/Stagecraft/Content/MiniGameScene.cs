@@ -30,7 +30,7 @@ public abstract class MiniGameScene : SceneDefinition
     /// <summary>Plays once, after the first win.</summary>
     public CutsceneScene? After { get; set; }
 
-    /// <summary>The game's place in the content tree. It is made once, while the app starts.</summary>
+    /// <summary>The game's place in the content tree. It is made once, when its episode is made.</summary>
     public MiniGameConfig Config => field ??= CreateConfig();
 
     /// <summary>The pauses of the game's feedback, in whole seconds, and how many misses bring a spoken line.</summary>
