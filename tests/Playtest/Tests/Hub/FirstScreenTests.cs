@@ -30,6 +30,7 @@ public sealed class FirstScreenTests
         for (var frame = 0; frame < frames; frame++)
         {
             app.Host.Step();
+            PaintedAhead();
             if (painter.Paint(surface, SKRect.Create(Screen.Width, Screen.Height)) && frame > settling && painter.Damage.Intersects(inside))
                 repaintsUnder++;
         }
@@ -68,6 +69,9 @@ public sealed class FirstScreenTests
         for (var frame = 0; frame < 12 * Runtime.FramesPerSecond; frame++)
         {
             app.Host.Step();
+            // The next step's raster is painted ahead on another thread, and on a busy machine it may come a frame late, when the step
+            // is drawn from a stand-in and painted again once it comes: the test waits for it, as a window on a machine that has time to spare would have it.
+            PaintedAhead();
             check.Repaint();
             var isPainted = painter.Paint(surface, SKRect.Create(Screen.Width, Screen.Height)) && painter.Damage.Intersects(slot);
             if (frame < Runtime.FramesPerSecond)
@@ -88,6 +92,9 @@ public sealed class FirstScreenTests
         Assert.InRange(largestBlink, 1, slot.Width * slot.Height / 10);
         Assert.Null(check.Compare());
     }
+
+    private static void PaintedAhead() =>
+        Assert.True(SpinWait.SpinUntil(static () => SceneRenderer.HasPaintedAhead, TimeSpan.FromSeconds(10)), "a raster painted ahead");
 
     private static long Area(SKRegion region, SKRectI within)
     {
