@@ -4,6 +4,7 @@ using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.DragAndDrop.Rows;
 using Korvani.Common.UI.GenericDraggable;
 using Korvani.Engine.Input;
+using Korvani.Engine.Physics;
 using Korvani.Engine.UI;
 using static Korvani.Common.Tests.Input.InputHost;
 
@@ -141,6 +142,31 @@ public sealed class DragAndDropTests : IDisposable
         Host.Drag(Left, new Vector3(-0.8f, -4.5f, 0));
         Host.Advance(3);
         AssertAt(new Vector3(-0.8f, -2.95f, 0), ball);
+    }
+
+    /// <summary>
+    /// A ball that lies against a wall, picked up and thrown into it, is pushed back out on its own side: the wall was touched
+    /// before the finger took the ball, no new touch came, and the ball flew through it, out of the child's reach (managing emotions,
+    /// the paint box thrown into the glade's right wall, monkey seed 3164).
+    /// </summary>
+    [Fact]
+    public void ABallThrownIntoAWallThatItLayAgainstStaysOnItsSide()
+    {
+        var ball = Host.Play(context =>
+        {
+            context.Add<SimpleDraggableInstaller>();
+            Thing("Floor", y: -24, size: 40).Tag = "Floor";
+            var wall = Thing("Wall", x: 3);
+            wall.Tag = "Wall";
+            wall.Get<BoxCollider>()!.Size = new Vector2(1, 40);
+            return Thing("Ball", x: 1.55f)
+                .Add(new SimplePhysicsDraggableView { GravityY = 8, MaxSpeed = 3, FloorTag = "Floor", WallTag = "Wall" });
+        });
+        var resting = ball.Transform.Position;
+        Host.Drag(resting, resting + new Vector3(0.6f, 0, 0));
+        Host.Advance(3);
+        Assert.InRange(ball.Transform.Position.X, 0, 1.5f);
+        Assert.Equal(-2.95f, ball.Transform.Position.Y, 0.01f);
     }
 
     [Fact]

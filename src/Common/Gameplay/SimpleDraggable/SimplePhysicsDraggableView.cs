@@ -106,11 +106,16 @@ public class SimplePhysicsDraggableView : SimpleDraggableView
         Rest();
     }
 
+    /// <summary>
+    /// A wall is remembered until it is left, held or not: one touched while the draggable lay or flew, and then pushed into by the
+    /// finger, gives no new touch, and the draggable, let go in it, flew on through it.
+    /// </summary>
     private void EnterWall(Collider wall)
     {
+        _wallContacts.Add(wall);
         if (Model.IsSelected)
-            _wallContacts.Add(wall);
-        else if (DisplacementOutOf(wall).X != 0)
+            return;
+        if (DisplacementOutOf(wall).X != 0)
             _currentVelocity.X *= -WallBounciness;
         else
             _currentVelocity.Y *= -WallBounciness;
