@@ -36,8 +36,8 @@ public sealed class MakingIceCreamScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Kitchen with { Accent = Palette.Pink, IsBare = true });
-        var baker = stage.Character(Cast.Baker, new Vector2(-8, -3.9f), height: 3.6f);
+        stage.Backdrop(Backdrops.Kitchen with { Accent = Palette.Pink });
+        var baker = stage.Character(Cast.Baker, new Vector2(-7.6f, -3.9f), height: 3.6f);
         stage.World.Picture(MakingIceCreamArt.Counter, new Vector2(0, -4.4f), width: 21, order: 1);
 
         var finish = stage.FinishButton();

@@ -16,13 +16,14 @@ internal static class BathroomBreakArt
         .Box(0, 70, 70, 150, 20, Stone.Pale(0.3f)).Box(0, 70, 44, 124, 14, Stone.Pale(0.6f))
         .Line(Paths.Ellipse(0, 0, 70, 26), Stone.Shade(0.6f), 14));
 
-    /// <summary>A soap bubble, see-through, with a shine and a rainbow rim.</summary>
+    /// <summary>A soap bubble, see-through, with a shine and a rainbow rim strong enough to show on the pale tiles.</summary>
     public static Sprite Bubble { get; } = Sketch.Centered(nameof(Bubble), 220, 220, pen => pen
-        .Circle(0, 0, 100, Blue.Pale(0.6f).WithAlpha(0.45f))
-        .Line(Paths.Circle(0, 0, 96), Pink.Pale(0.3f).WithAlpha(0.7f), 8)
-        .Line("M-70 60A96 96 0 0 0 40 88", Teal.Pale(0.2f).WithAlpha(0.8f), 8)
-        .Fill(Paths.Ellipse(-38, -42, 26, 16), White.WithAlpha(0.85f))
-        .Circle(30, -60, 8, White.WithAlpha(0.8f)));
+        .Circle(0, 0, 100, Blue.Pale(0.45f).WithAlpha(0.5f))
+        .Line(Paths.Circle(0, 0, 94), Purple.Pale(0.2f).WithAlpha(0.8f), 12)
+        .Line("M-94 10A94 94 0 0 0 40 86", Teal.WithAlpha(0.85f), 12)
+        .Line("M20 -92A94 94 0 0 1 90 -30", Pink.WithAlpha(0.85f), 12)
+        .Fill(Paths.Ellipse(-38, -42, 26, 16), White.WithAlpha(0.9f))
+        .Circle(30, -60, 8, White.WithAlpha(0.85f)));
 
     /// <summary>Streaks of air blowing to the right from the pivot.</summary>
     public static Sprite Air { get; } = Sketch.Within(nameof(Air), -10, -120, 420, 120, pen => pen

@@ -12,7 +12,8 @@ namespace Korvani.Episodes.E11.BathroomBreak;
 public sealed class BathroomBreakScene : MiniGameScene
 {
     private const float SideOfTheMiddle = 0.9f;
-    private static readonly Vector2 DryerAt = new(0, 0.4f);
+    /// <summary>Above the towel rail, so that the nozzle blows clear of the towel.</summary>
+    private static readonly Vector2 DryerAt = new(0, 1.9f);
 
     /// <summary>Bubbles a difficulty: two, three and four on each side.</summary>
     private static readonly int[] BubbleCounts = [4, 6, 8];

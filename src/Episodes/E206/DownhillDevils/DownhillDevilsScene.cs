@@ -35,7 +35,7 @@ public sealed class DownhillDevilsScene : MiniGameScene
     [
         ("mushroom", -9.4f, 0.4f, 0.7f), ("sunflower", -7.4f, -1.6f, 1.1f), ("tulip", -5.2f, -3.4f, 0.6f), ("herb", -3.2f, -4.7f, 0.9f),
         ("blossom", -0.6f, -5.2f, 0.6f), ("tulip", 2.4f, -4.9f, 0.6f), ("herb", 4.4f, -5.3f, 0.8f), ("deciduous-tree", 6.8f, -4.1f, 2.8f),
-        ("four-leaf-clover", 8, -5.4f, 0.6f),
+        ("four-leaf-clover", 6.2f, -5.4f, 0.6f),
     ];
 
     public override Line Title => DownhillDevilsLines.Title;
@@ -62,7 +62,8 @@ public sealed class DownhillDevilsScene : MiniGameScene
         Hill(stage, surface, rolls);
 
         var flags = FlagsX.Select((x, index) => Flag(stage, rolls, At(surface, x), index)).ToArray();
-        var zade = stage.Character(Cast.Zade, new Vector2(9.5f, Ground - 0.4f), height: 2f, order: 3);
+        // Zade watches from the grass in front, within the screen; the skittles of the farthest rounds stand before him.
+        var zade = stage.Character(Cast.Zade, new Vector2(8.6f, Ground - 1.35f), height: 2.4f, order: 4);
 
         var voice = stage.VoicePlayer();
         rolls.OnShort.Wire(voice, static self => self.PlayAudioClip(DownhillDevilsLines.Short));

@@ -6,6 +6,9 @@ internal static class ColourCaveArt
 {
     private const float PixelsPerUnit = 100;
 
+    /// <summary>The cave's rock, duller than the paints that lie between.</summary>
+    private static readonly Color Rock = Color.Lerp(Palette.Purple, Palette.Stone, 0.45f).Shade(1.4f);
+
     public static Sprite Brush(Color paint) => Sketch.Centered($"Brush-{paint}", 200, 200, pen => pen
         .At(0, 0, 1, 35, brush => brush
             .Solid(Paths.Box(0, 40, 28, 120, 14), Palette.Wood)
@@ -21,29 +24,39 @@ internal static class ColourCaveArt
 
     public static Sprite Label { get; } = Sketch.Centered(nameof(Label), 220, 80, pen => pen.Box(0, 0, 216, 76, 38, Palette.White));
 
-    /// <summary>A floor of worn flagstones, with rocks where the layout has walls.</summary>
+    /// <summary>
+    /// A sandy floor of worn flagstones, with the cave's own purple rocks where the layout has walls and a few crystals among them, so
+    /// that the paints stand out and the maze belongs to its cave.
+    /// </summary>
     public static Sprite Rocks(string name, MazeLayout layout)
     {
         var cell = layout.CellSize * PixelsPerUnit;
         (float X, float Y) Centre((int X, int Y) at) => ((at.X - (layout.Width - 1) / 2f) * cell, (at.Y - (layout.Height - 1) / 2f) * cell);
         return Sketch.Centered(name, layout.Width * cell + 20, layout.Height * cell + 20, pen =>
         {
-            pen.Solid(Paths.Box(0, 0, layout.Width * cell, layout.Height * cell, 50), Palette.Stone.Pale(0.3f), highlight: false);
+            pen.Solid(Paths.Box(0, 0, layout.Width * cell, layout.Height * cell, 50), Palette.Sand.Pale(0.2f), highlight: false);
             var floor = Enumerable.Range(0, layout.Height).SelectMany(row => Enumerable.Range(0, layout.Width).Select(column => (column, row)));
             foreach (var (index, open) in floor.Where(layout.IsOpen).Index())
             {
                 var (x, y) = Centre(open);
-                var tone = index % 3 == 0 ? Palette.Stone.Pale(0.5f) : Palette.Stone.Pale(0.6f);
+                var tone = index % 3 == 0 ? Palette.Sand.Pale(0.35f) : Palette.Sand.Pale(0.5f);
                 pen.Solid(Paths.Blob(x, y, cell * 0.47f, cell * 0.45f, index + 7), tone);
                 if (index % 5 == 2)
-                    pen.Circle(x + cell * 0.22f, y + cell * 0.2f, cell * 0.06f, Palette.Stone.Pale(0.25f));
+                    pen.Circle(x + cell * 0.22f, y + cell * 0.2f, cell * 0.06f, Palette.Sand.Shade(0.6f));
             }
 
             foreach (var (index, wall) in layout.Walls.Index())
             {
                 var (x, y) = Centre(wall);
-                pen.Solid(Paths.Blob(x, y, cell * 0.58f, cell * 0.56f, index), Palette.Brown.Shade(1.6f).Pale(0.1f), highlight: false)
-                    .Circle(x - 14, y - 16, cell * 0.14f, Palette.Brown.Pale(0.3f));
+                pen.Solid(Paths.Blob(x, y, cell * 0.58f, cell * 0.56f, index), Rock.Shade(), highlight: false)
+                    .Solid(Paths.Blob(x - 6, y - 8, cell * 0.4f, cell * 0.36f, index + 3), Rock, highlight: false)
+                    .Circle(x - 16, y - 18, cell * 0.12f, Rock.Pale(0.3f));
+            }
+
+            foreach (var (index, wall) in layout.Walls.Index().Where(wall => wall.Index % 9 == 4))
+            {
+                var (x, y) = Centre(wall);
+                pen.At(x, y + cell * 0.3f, 0.45f, 0, crystals => crystals.Crystals(index % 2 == 0 ? Palette.Teal.Pale(0.2f) : Palette.Pink));
             }
         });
     }

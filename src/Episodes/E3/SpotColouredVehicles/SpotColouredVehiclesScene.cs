@@ -25,7 +25,7 @@ public sealed class SpotColouredVehiclesScene : MiniGameScene
     [
         ("car", (color, _) => SpotColouredVehiclesArt.Car(color), Car, ZodiCar),
         (SpotColoredVehiclesGameController.NoBusDoorType, SpotColouredVehiclesArt.Bus, Bus, ZodiBus),
-        ("truck", (color, _) => SpotColouredVehiclesArt.Truck(color), Lorry, ZodiLorry),
+        ("lorry", (color, _) => SpotColouredVehiclesArt.Truck(color), Lorry, ZodiLorry),
         ("tractor", (color, _) => SpotColouredVehiclesArt.Tractor(color), Tractor, ZodiTractor),
     ];
 

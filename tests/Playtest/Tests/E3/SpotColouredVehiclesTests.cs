@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.Services.Audio.Words;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E3.SpotColouredVehicles;
 using Korvani.Episodes.MiniGames.Spotting;
@@ -41,6 +42,20 @@ public sealed class SpotColouredVehiclesTests
         {
             Assert.NotEqual(pair.First.Target.Type, pair.Second.Target.Type);
             Assert.NotEqual(pair.First.Target.Value, pair.Second.Target.Value);
+        });
+    }
+
+    /// <summary>The card above the road writes the words that Zodi says: a "lorry" is never written "truck".</summary>
+    [Fact]
+    public void TheCardWritesTheEnglishWordsThatAreSpoken()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "SpotColouredVehicles" });
+        app.Play(async child =>
+        {
+            var (game, spotting) = (child.The<SpotColoredVehiclesGameController>(), child.The<SpottingGameController>());
+            Assert.All(spotting.Types.Concat(spotting.Values), written =>
+                Assert.Equal(written, Assert.IsType<Line>(game.ZodiWordAudioConfig.GetWordAudio(written, singular: true, Declination.Nominativ)).En));
+            await Task.CompletedTask;
         });
     }
 }
