@@ -32,7 +32,7 @@ internal static class CollectionTab
         var screen = desk.Stage.Add(new CollectionScreen
         {
             DataConfig = data,
-            EpisodeCards = [.. desk.Catalog.Episodes.Select(episode => Card(downloaded.Content.Require<UiRect>(), episode))],
+            EpisodeCards = [.. desk.Catalog.Listings.Select(listing => Card(downloaded.Content.Require<UiRect>(), listing))],
             DetailPageWebViewController = DetailPage(desk),
             DownloadedArea = downloaded,
             AvailableArea = available,
@@ -54,7 +54,7 @@ internal static class CollectionTab
         return heading.Add(new CollectionOverviewArea { Content = cards.Transform, NoContentView = empty.SceneObject });
     }
 
-    private static CollectionEpisodeCardParent Card(UiRect parent, Episode episode)
+    private static CollectionEpisodeCardParent Card(UiRect parent, EpisodeListing episode)
     {
         var (row, _, _) = ParentsDesk.Row(parent, episode.Id, episode.Icon, episode.Title.Text, episode.Learnings.Text, height: 162);
         var (ready, missing) = (row.Child("Downloaded"), row.Child("Available"));

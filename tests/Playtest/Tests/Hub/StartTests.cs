@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Configs;
+using Korvani.Common.ParentsArea.Progress;
 using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.SharedData;
 using Korvani.ContentSystem.BuiltIn;
@@ -106,6 +107,37 @@ public sealed class StartTests : IDisposable
             await child.Wait(2);
         });
         Assert.Equal([first.Id], Made(catalog));
+    }
+
+    /// <summary>
+    /// From the index, the parents' area lists every episode and makes none, until an episode's skills are shown: then that one, whose
+    /// bars tell what the child won there.
+    /// </summary>
+    [Fact]
+    public void FromTheIndexTheParentsAreaMakesAnEpisodeOnlyToShowItsSkills()
+    {
+        var second = new Catalog().Episodes[1];
+        Catalog.WriteIndex(_program.FullName);
+        using var app = new PlayHost();
+        SeededFolder.Play(app, second.Games.First().Name);
+
+        var catalog = Catalog.Published(_program.FullName);
+        app.Start(new AppOptions { Catalog = catalog, Scene = CommonScenes.ParentalGate.SceneName }).Play(async parent =>
+        {
+            await parent.Wait(1);
+            await parent.DismissWelcome();
+            await parent.Tap(parent.Named("CollectionTab"));
+            await parent.Wait(0.5f);
+            await parent.Tap(parent.Named("ProgressTab"));
+            await parent.Wait(0.5f);
+            Assert.Equal(catalog.Listings.Count, parent.All<ParentalGateEpisodeProgressView>().Count);
+            Assert.Empty(Made(catalog));
+
+            await parent.Tap(parent.Named($"{second.Id}Progress"));
+            await parent.Wait(0.5f);
+            Assert.Contains(parent.All<ParentalGateLearningCategoryProgressView>(), bar => bar.ProgressSlider.Value > 0);
+            Assert.Equal([second.Id], Made(catalog));
+        });
     }
 
     [Fact]
