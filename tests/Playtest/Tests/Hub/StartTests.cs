@@ -6,6 +6,7 @@ using Korvani.Common.SharedData;
 using Korvani.ContentSystem.BuiltIn;
 using Korvani.Engine.Platform;
 using Korvani.General.EpisodeUnlocker;
+using Korvani.General.TestingStation;
 using Korvani.Playtest.Windows;
 
 namespace Korvani.Playtest.Tests.Hub;
@@ -138,6 +139,32 @@ public sealed class StartTests : IDisposable
             Assert.Contains(parent.All<ParentalGateLearningCategoryProgressView>(), bar => bar.ProgressSlider.Value > 0);
             Assert.Equal([second.Id], Made(catalog));
         });
+    }
+
+    /// <summary>From the index, the testing station makes the first episode, whose games it shows, and another once it is chosen.</summary>
+    [Fact]
+    public void FromTheIndexTheTestingStationMakesAnEpisodeOnlyToShowItsGames()
+    {
+        var shipped = new Catalog().Episodes;
+        var game = shipped[2].Games.First(game => game.Config.ShownOnMap);
+        Catalog.WriteIndex(_program.FullName);
+        var catalog = Catalog.Published(_program.FullName);
+        using var app = new PlayHost(new HostServices().Provide(new AppSettings { TestingStation = true }));
+        app.Start(new AppOptions { Catalog = catalog }).Play(async visitor =>
+        {
+            await visitor.ChooseLanguage("en");
+            await visitor.UntilScene(CommonScenes.TestingStationSceneSelector.SceneName);
+            await visitor.Wait(0.5f);
+            Assert.Equal(
+                shipped[0].Games.Where(game => game.Config.ShownOnMap).Select(game => game.Name),
+                visitor.All<TsMinigameButton>().Select(button => button.SceneObject.Name));
+            Assert.Equal([shipped[0].Id], Made(catalog));
+
+            await visitor.Tap(visitor.Named($"{shipped[2].Id}Games"));
+            await visitor.TapButton(game.Name);
+            await visitor.UntilScene(TsMinigameButton.GetNextSceneToLoad(game.Config)!.SceneName);
+        });
+        Assert.Equal([shipped[0].Id, shipped[2].Id], Made(catalog));
     }
 
     [Fact]
