@@ -18,7 +18,8 @@ public sealed class GatheringIdeasScene : MiniGameScene
     public static readonly Vector2 PlayAreaMax = new(15, 8.5f);
     private static readonly Vector2 ShipStart = new(0, -1.5f);
     private static readonly Vector2 FirstSpawn = new(4.5f, 0.5f);
-    private const float IconSize = 74;
+    /// <summary>Big enough to tell the ideas apart, and the bar of twelve still clear of the corner buttons.</summary>
+    private const float IconSize = 88;
 
     private static readonly (string Name, Sprite Picture)[] Patterns =
     [

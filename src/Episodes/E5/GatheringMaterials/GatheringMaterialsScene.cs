@@ -19,7 +19,8 @@ public sealed class GatheringMaterialsScene : MiniGameScene
     public const float TileWidth = 7;
     public const float EnvironmentWidth = 8;
     public const string ObstacleLayer = "Obstacle";
-    private const float IconSize = 70;
+    /// <summary>Big enough to tell the materials apart, and the bar of twelve still clear of the corner buttons.</summary>
+    private const float IconSize = 88;
     private const float HighPickup = 2.7f;
 
     /// <summary>The obstacles: picture, width and height of what is hit, and how it is met.</summary>

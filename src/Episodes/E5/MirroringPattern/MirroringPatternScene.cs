@@ -27,8 +27,9 @@ public sealed class MirroringPatternScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Town with { Seed = 11, Light = Light.Morning });
-        var ava = stage.Character(Cast.Ava, new Vector2(-8.6f, -5.55f), height: 2.5f, order: 20);
+        // Bare: the shapes stand at the left edge and the colour wheel turns at the right one, where a tree and a plant stood behind them.
+        stage.Backdrop(Backdrops.Town with { Seed = 11, Light = Light.Morning, IsBare = true });
+        var ava = stage.Character(Cast.Ava, new Vector2(-8.2f, -5.4f), height: 3.1f, order: 20);
 
         var table = stage.World.Child("Table", ShapeAt);
         table.Picture(PropArt.Card(ShapeWidth + 0.8f, ShapeWidth + 0.8f), order: 0);

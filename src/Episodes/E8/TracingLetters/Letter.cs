@@ -9,7 +9,8 @@ namespace Korvani.Episodes.E8.TracingLetters;
 /// </summary>
 public sealed class Letter : Behaviour
 {
-    public static readonly Color GuideColor = Color.Hex(0xE9E4F7);
+    /// <summary>Pale enough to trace over, and plain to see on the cream paper.</summary>
+    public static readonly Color GuideColor = Palette.Purple.Pale(0.6f);
     public static readonly Color TracedColor = Palette.Purple;
 
     private SplineStroke[] _traced = [];
