@@ -29,10 +29,15 @@ internal sealed class SceneStack
 
     public EngineEvent<Scene> SceneUnloaded { get; } = new();
 
+    public EngineEvent<string> Replacing { get; } = new();
+
     public Scene Load(string name, Action build, bool additive)
     {
         if (!additive)
+        {
             UnloadAll();
+            Replacing.Invoke(name);
+        }
 
         var scene = new Scene(name, _loadCount++);
         Loaded.Add(scene);

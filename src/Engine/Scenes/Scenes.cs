@@ -19,6 +19,9 @@ public static class Scenes
 
     public static EngineEvent<Scene> SceneUnloaded => Stack.SceneUnloaded;
 
+    /// <summary>Raised with its name as a scene takes the place of all others: they are gone, and it is not yet built.</summary>
+    public static EngineEvent<string> Replacing => Stack.Replacing;
+
     internal static Scene ForNewObjects => Stack.Building ?? Stack.Active;
 
     private static SceneStack Stack => Runtime.Current.SceneStack;

@@ -70,14 +70,51 @@ public sealed class ActiveConfigsTests
         Assert.Equal("CurrentGameConfig is not set.", failure.Message);
     }
 
-    private static (SceneLoader Loader, ActiveConfigsHolder Configs, MiniGameConfig Count) Create()
+    /// <summary>
+    /// The game that the child leaves runs on for a few frames, and then is destroyed, with the configs it was built with; the next scene
+    /// is built with its own. A load that fails before the game is gone leaves them with the game.
+    /// </summary>
+    [Theory]
+    [InlineData("E2Map", "E2 ")]
+    [InlineData("Sort", "E1 Count")]
+    public void AGameThatIsLeftKeepsItsConfigsUntilItIsGone(string next, string after)
+    {
+        using var host = new TestHost();
+        var scenes = new TestSceneSource();
+        var (loader, configs, count) = Create(scenes);
+        List<string> seen = [];
+        string Active() => $"{configs.CurrentEpisodeConfig?.EpisodeName} {configs.CurrentGameConfig?.MiniGameName}";
+        scenes.Define(count.SceneReference.SceneName, () => new SceneObject().Add(new SceneInstaller
+        {
+            Bindings = installer => installer.Install(Disposable.Create(() => seen.Add($"destroyed in {Active()}"))),
+        }));
+        scenes.Define("E2Map", () => seen.Add($"built in {Active()}"));
+        scenes.Refuse("Sort");
+        host.TolerateError("Scene Sort could not be loaded.");
+        host.Run(() => loader.LoadSingle(count.SceneReference, count));
+
+        var load = loader.LoadSingle(new SceneReference(next));
+        var frames = 0;
+        for (; !load.IsCompleted && Scenes.Active.Name == "Count"; frames++)
+        {
+            seen.Add($"a frame in {Active()}");
+            host.Step();
+        }
+
+        host.Run(() => load);
+        Assert.InRange(frames, 2, 10);
+        Assert.Equal(after == "E2 " ? ["a frame in E1 Count", "destroyed in E1 Count", "built in E2 "] : ["a frame in E1 Count"], seen.Distinct());
+        Assert.Equal(after, Active());
+    }
+
+    private static (SceneLoader Loader, ActiveConfigsHolder Configs, MiniGameConfig Count) Create(TestSceneSource? scenes = null)
     {
         var first = TestContent.Episode("E1", "Count", "Sort");
         var count = first.Areas[0].MiniGames[0];
         count.CutsceneBefore = TestContent.Cutscene("CountIntro");
         count.CutsceneAfter = TestContent.Cutscene("CountOutro");
         var project = new ProjectConfig { Episodes = [first, TestContent.Episode("E2", "Paint")] };
-        var loader = new SceneLoader(new TestSceneSource(), Runtime.Current.Lifetime);
+        var loader = new SceneLoader(scenes ?? new TestSceneSource(), Runtime.Current.Lifetime);
         return (loader, new ActiveConfigsHolder(project, loader, Runtime.Current.Lifetime), count);
     }
 

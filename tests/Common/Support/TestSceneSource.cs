@@ -2,15 +2,24 @@ using Korvani.ContentSystem.SceneLoading;
 
 namespace Korvani.Common.Tests.Support;
 
-/// <summary>Gives the scene loader the scenes that a test defines. A scene that it does not define is empty.</summary>
+/// <summary>
+/// Gives the scene loader the scenes that a test defines. A scene that it does not define is empty, and one that it refuses cannot be
+/// provided, as if its content were missing.
+/// </summary>
 public sealed class TestSceneSource : IContentSceneLoader
 {
     private readonly Dictionary<string, Action> _scenes = [];
+    private readonly HashSet<string> _refused = [];
 
     public void Define(string name, Action build) => _scenes[name] = build;
 
+    public void Refuse(string name) => _refused.Add(name);
+
     public bool LoadSceneByName(string sceneName, SceneLoadMode mode, string? transitionSceneName)
     {
+        if (_refused.Contains(sceneName))
+            return false;
+
         Scenes.Load(sceneName, () => _scenes.GetValueOrDefault(sceneName)?.Invoke(), additive: mode == SceneLoadMode.Additive);
         return true;
     }

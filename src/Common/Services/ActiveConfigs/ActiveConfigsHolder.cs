@@ -7,8 +7,9 @@ using Korvani.Common.UI.Cutscenes;
 namespace Korvani.Common.Services.ActiveConfigs;
 
 /// <summary>
-/// The episode, area and mini-game that the child is in. They are switched before each scene load, and a config is published
-/// only once its extra configs are loaded.
+/// The episode, area and mini-game that the child is in. A config is published only once its extra configs are loaded. Before each
+/// scene load they are loaded for the next scene, and they take over once the scenes before it are gone, just before it is built: a
+/// scene that is being left keeps the configs that it was built with through its last frames and as it is destroyed.
 /// </summary>
 public sealed class ActiveConfigsHolder
 {
@@ -16,12 +17,15 @@ public sealed class ActiveConfigsHolder
     private readonly DistinctAsyncReactiveProperty<AreaConfig?> _area = new();
     private readonly DistinctAsyncReactiveProperty<MiniGameConfig?> _game = new();
     private readonly ProjectConfig _project;
+    private Levels? _next;
 
     public ActiveConfigsHolder(ProjectConfig project, SceneLoader sceneLoader, CancellationToken lifetime)
     {
         _project = project;
         Disposable.Combine(_episode, _area, _game).AddTo(lifetime);
         sceneLoader.BeforeSceneLoadEvent.Subscribe(PrepareLoad, lifetime);
+        sceneLoader.SceneLoadingCompleted.SubscribeBlind(DropWhatNoSceneTook, lifetime);
+        Scenes.Replacing.AddListener(_ => TakeOver(), lifetime);
     }
 
     public IReadOnlyAsyncReactiveProperty<EpisodeConfig?> CurrentActiveEpisode => _episode;
@@ -62,15 +66,13 @@ public sealed class ActiveConfigsHolder
     public bool TryGetExtraMinigameConfig<T>([NotNullWhen(true)] out T? config) where T : DataAsset =>
         TryGetExtra(CurrentGameConfig, out config);
 
-    /// <summary>Makes the configs those of the scene. Without a config of its own, the scene's name decides.</summary>
-    public Task SwitchTo(SceneReference scene, KorvaniConfig? config = null) =>
-        (config is null or CutsceneConfig ? FindConfig(scene) : config) switch
-        {
-            MiniGameConfig game => Activate(game.ParentAreaConfig?.ParentEpisodeConfig, game.ParentAreaConfig, game),
-            AreaConfig area => Activate(area.ParentEpisodeConfig, area, null),
-            EpisodeConfig episode => Activate(episode, null, null),
-            _ => Activate(null, null, null),
-        };
+    /// <summary>Makes the configs those of the scene at once. Without a config of its own, the scene's name decides.</summary>
+    public async Task SwitchTo(SceneReference scene, KorvaniConfig? config = null)
+    {
+        var levels = Find(scene, config);
+        await Load(levels);
+        Publish(levels);
+    }
 
     private static bool TryGetExtra<T>(KorvaniConfig? owner, [NotNullWhen(true)] out T? config) where T : DataAsset
     {
@@ -78,31 +80,110 @@ public sealed class ActiveConfigsHolder
         return owner is not null && owner.TryGetExtraConfig(out config);
     }
 
-    private static async Task Switch<T>(DistinctAsyncReactiveProperty<T?> active, T? config) where T : KorvaniConfig
-    {
-        var previous = active.Value;
-        if (Equals(previous, config))
-            return;
-
-        (config as EpisodeConfig)?.PopulateMinigameAreas();
-        if (config is not null)
-            await config.LoadExtraConfigsAsync();
-
-        previous?.UnloadExtraConfigs();
-        active.Value = config;
-    }
+    private Levels Find(SceneReference scene, KorvaniConfig? config) =>
+        (config is null or CutsceneConfig ? FindConfig(scene) : config) switch
+        {
+            MiniGameConfig game => new(game.ParentAreaConfig?.ParentEpisodeConfig, game.ParentAreaConfig, game),
+            AreaConfig area => new(area.ParentEpisodeConfig, area, null),
+            EpisodeConfig episode => new(episode, null, null),
+            _ => new(null, null, null),
+        };
 
     private async Task PrepareLoad(SceneLoadingEventArgs load)
     {
         try
         {
-            await SwitchTo(load.SceneToLoad, load.SceneKorvaniConfig);
-            load.RequiredQcsBundles = HasEpisodeConfig ? BundleHelper.GetBundlesNames(CurrentEpisodeConfig) : null;
+            var levels = _next = Find(load.SceneToLoad, load.SceneKorvaniConfig);
+            await Load(levels);
+            load.RequiredQcsBundles = levels.Episode is { } episode ? BundleHelper.GetBundlesNames(episode) : null;
+            levels.IsLoaded = true;
+
+            // The scene came before its configs were ready, or its load failed.
+            if (levels.IsWanted)
+                Publish(levels);
+            else if (levels.IsDropped)
+                Unload(levels);
         }
         finally
         {
             load.EventHandlingComplete = true;
         }
+    }
+
+    /// <summary>The scenes before the next one are gone.</summary>
+    private void TakeOver()
+    {
+        if (_next is not { } levels)
+            return;
+
+        _next = null;
+        levels.IsWanted = true;
+        if (levels.IsLoaded)
+            Publish(levels);
+    }
+
+    /// <summary>A load that failed before its scene came leaves the configs with the scene that is still there.</summary>
+    private void DropWhatNoSceneTook()
+    {
+        if (_next is not { } levels)
+            return;
+
+        _next = null;
+        levels.IsDropped = true;
+        if (levels.IsLoaded)
+            Unload(levels);
+    }
+
+    private async Task Load(Levels levels)
+    {
+        await Load(_episode, levels.Episode);
+        await Load(_area, levels.Area);
+        await Load(_game, levels.Game);
+    }
+
+    private static async Task Load<T>(DistinctAsyncReactiveProperty<T?> active, T? config) where T : KorvaniConfig
+    {
+        if (config is null || Equals(active.Value, config))
+            return;
+
+        (config as EpisodeConfig)?.PopulateMinigameAreas();
+        await config.LoadExtraConfigsAsync();
+    }
+
+    private void Unload(Levels levels)
+    {
+        Unload(_episode, levels.Episode);
+        Unload(_area, levels.Area);
+        Unload(_game, levels.Game);
+    }
+
+    private static void Unload<T>(DistinctAsyncReactiveProperty<T?> active, T? config) where T : KorvaniConfig
+    {
+        if (config is not null && !Equals(active.Value, config))
+            config.UnloadExtraConfigs();
+    }
+
+    /// <summary>Levels are left from the inside out and entered from the outside in.</summary>
+    private void Publish(Levels levels)
+    {
+        if (levels.Game is null)
+            Publish(_game, null);
+        if (levels.Area is null)
+            Publish(_area, null);
+
+        Publish(_episode, levels.Episode);
+        Publish(_area, levels.Area);
+        Publish(_game, levels.Game);
+    }
+
+    private static void Publish<T>(DistinctAsyncReactiveProperty<T?> active, T? config) where T : KorvaniConfig
+    {
+        var previous = active.Value;
+        if (Equals(previous, config))
+            return;
+
+        previous?.UnloadExtraConfigs();
+        active.Value = config;
     }
 
     /// <summary>What is active is asked first, since several episodes may share a scene.</summary>
@@ -122,16 +203,21 @@ public sealed class ActiveConfigsHolder
         return _project.TryGetEpisodeFromScene(scene.SceneName, out var episode) ? episode : CurrentEpisodeConfig;
     }
 
-    /// <summary>Levels are left from the inside out and entered from the outside in.</summary>
-    private async Task Activate(EpisodeConfig? episode, AreaConfig? area, MiniGameConfig? game)
+    /// <summary>The configs of a scene to come, and how far they are on their way.</summary>
+    private sealed class Levels(EpisodeConfig? episode, AreaConfig? area, MiniGameConfig? game)
     {
-        if (game is null)
-            await Switch(_game, null);
-        if (area is null)
-            await Switch(_area, null);
+        public EpisodeConfig? Episode { get; } = episode;
 
-        await Switch(_episode, episode);
-        await Switch(_area, area);
-        await Switch(_game, game);
+        public AreaConfig? Area { get; } = area;
+
+        public MiniGameConfig? Game { get; } = game;
+
+        public bool IsLoaded { get; set; }
+
+        /// <summary>The scenes before it are gone.</summary>
+        public bool IsWanted { get; set; }
+
+        /// <summary>Its load failed while the scene before it stayed.</summary>
+        public bool IsDropped { get; set; }
     }
 }

@@ -6,7 +6,7 @@ namespace Korvani.Common.Services.SceneManagement;
 
 /// <summary>
 /// Every scene change goes through here, one at a time: pre-checks, validation (which may redirect), the before-load event
-/// (configs are switched, the savegame is written), and then the content system's load.
+/// (the next configs are loaded, the savegame is written), and then the content system's load.
 /// </summary>
 public sealed class SceneLoader : IDisposable
 {

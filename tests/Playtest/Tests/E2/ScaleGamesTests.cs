@@ -1,6 +1,9 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Draggable;
+using Korvani.Common.Gameplay.Draggable.GhostBox;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.Services.Tutorial.Older;
 using Korvani.Episodes.E2.ConstructionScale;
 using Korvani.Episodes.E2.MarketScale;
@@ -56,5 +59,33 @@ public sealed class ScaleGamesTests
         app.Advance(40);
 
         Assert.Equal(1, app.Model<ScoreModel>().Score.Value);
+    }
+
+    /// <summary>
+    /// A set of ghost boxes shown for the first time as the child leaves shows the game's outlines: the boxes take their outlines as they
+    /// are first shown, and the back button had handed the configs to the map while the game still ran, so that they found no game (the
+    /// leave trial, German, difficulty 2, seed 4202).
+    /// </summary>
+    [Fact]
+    public void GhostBoxesShownForTheFirstTimeAsTheChildLeavesShowTheirOutlines()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ConstructionScale", Language = "de", Difficulty = 2 });
+        var (boxes, outline) = (app.Model<GhostBoxContainerModel>(), app.Model<ActiveConfigsHolder>().GetExtraMinigameConfig<GhostBoxConfig>().Data[^1]);
+        var unseen = Scenes.FindAll<GhostBoxView>(includeInactive: true)
+            .Where(set => !set.SceneObject.ActiveSelf)
+            .MaxBy(set => set.DraggableGoalBoxViews.Length)!;
+        List<Sprite?> shown = [];
+        using var leaving = app.Model<SceneLoader>().BeforeSceneLoadEvent.SubscribeBlind(() =>
+        {
+            boxes.ShowGhostBox([.. unseen.DraggableGoalBoxViews.Select(_ => outline.Value)]);
+            shown.AddRange(unseen.DraggableGoalBoxViews.Select(box => box.ParentSpriteRenderer?.Sprite));
+        });
+        app.Play(async child =>
+        {
+            await child.TapButton(FrameButtons.Back);
+            await child.UntilScene("Ep2NumMap");
+        });
+
+        Assert.Equal(Enumerable.Repeat(outline.Sprite, unseen.DraggableGoalBoxViews.Length), shown);
     }
 }
