@@ -32,8 +32,11 @@ public sealed class Animator : Behaviour, ITicked
 
     public float Speed { get; set; } = 1;
 
-    /// <summary>Counts the changes to the parameters' values, so that a layer whose transitions stayed closed knows they still are.</summary>
-    internal int ValueChanges { get; private set; }
+    /// <summary>
+    /// Counts the changes to the parameters' values, so that a layer whose transitions stayed closed knows they still are, and whoever
+    /// set a value knows that nobody has changed it since.
+    /// </summary>
+    public int ValueChanges { get; private set; }
     public bool IgnoresTimeScale { get; set; }
     public bool KeepsStateWhileInactive { get; set; }
 

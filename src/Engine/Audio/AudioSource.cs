@@ -55,6 +55,12 @@ public sealed class AudioSource : Behaviour
     /// <summary>Raised for every clip that any source of the app begins to play.</summary>
     public static EngineEvent<AudioClip> AnyStarted => Runtime.Current.Module<AudioSystem>().Started;
 
+    /// <summary>
+    /// Counts the plays that began or resumed from a pause in the app: what is heard changes otherwise only as plays end, pause or
+    /// stop, so that whoever found no such clip playing need not look again until this count moves.
+    /// </summary>
+    public static int Starts => Runtime.Current.Module<AudioSystem>().Starts;
+
     /// <summary>Whether any source of the app is playing such a clip.</summary>
     public static bool IsAnyPlaying(Func<AudioClip, bool> matches) => Runtime.Current.Module<AudioSystem>().IsAnyPlaying(matches);
 

@@ -11,9 +11,13 @@ internal sealed class AudioSystem : IDisposable
 
     public EngineEvent<AudioClip> Started { get; } = new();
 
+    /// <summary>The plays that began or resumed, as <see cref="AudioSource.Starts"/> counts them.</summary>
+    public int Starts { get; private set; }
+
     public void Add(Playback playback)
     {
         _playbacks.Add(playback);
+        Starts++;
         Started.Invoke(playback.Clip);
     }
 
@@ -27,6 +31,8 @@ internal sealed class AudioSystem : IDisposable
 
         return false;
     }
+
+    public void NoteResumed() => Starts++;
 
     public void Dispose() => Output?.StopAll();
 

@@ -11,6 +11,7 @@ internal sealed class Playback
     private readonly bool _isOneShot;
     private readonly float _length;
     private readonly OutputTrack? _track;
+    private readonly AudioSystem _system;
     private double _position;
     private double _advancedAt = Runtime.Current.GameTime.UnscaledElapsed;
     private bool _isOver;
@@ -24,9 +25,9 @@ internal sealed class Playback
         _length = clip.Length;
         _position = position;
 
-        var system = Runtime.Current.Module<AudioSystem>();
-        system.Add(this);
-        if (system.Output is not { } output)
+        _system = Runtime.Current.Module<AudioSystem>();
+        _system.Add(this);
+        if (_system.Output is not { } output)
             return;
 
         var samples = clip.LoadSamples();
@@ -51,6 +52,9 @@ internal sealed class Playback
         set
         {
             Advance();
+            if (field && !value)
+                _system.NoteResumed();
+
             field = value;
         }
     }

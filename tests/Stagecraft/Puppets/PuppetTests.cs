@@ -59,6 +59,46 @@ public class PuppetTests
     }
 
     /// <summary>
+    /// A puppet's lips follow the lines in its voice, whoever plays them: they stop as the line pauses or ends and move again as it
+    /// resumes, and a puppet that is silent stays silent when something else sets it speaking, while the lines of others leave it be.
+    /// </summary>
+    [Fact]
+    public void LipsMoveExactlyWhileALineInTheirVoiceIsHeard()
+    {
+        using var host = new TestHost();
+        var (puppet, source) = host.Open(() =>
+        {
+            var puppet = Puppet.Create(Skins.Ono);
+            puppet.SceneObject.Add(new LipSync { Voice = Cast.Ono.Voice });
+            return (puppet, puppet.SceneObject.Add(new AudioSource()));
+        });
+        bool SpeaksAfter(Action act)
+        {
+            act();
+            host.Step(2);
+            return puppet.Animator.GetBool(PuppetMoves.Speaking);
+        }
+
+        var own = Cast.Ono.Says("Hallo, ich bin Ono und erzähle dir etwas.", "Hello, I am Ono and I have something to tell you.");
+        Assert.Equal(
+            [false, true, false, true, false, true, false],
+            [
+                SpeaksAfter(() => source.PlayOneShot(Cast.Ava.Says("Hallo, ich bin Ava.", "Hello, I am Ava."))),
+                SpeaksAfter(() => source.PlayOneShot(own)),
+                SpeaksAfter(source.Pause),
+                SpeaksAfter(source.UnPause),
+                SpeaksAfter(() => host.Advance(own.Length + 0.5)),
+                SpeaksAfter(() => source.PlayOneShot(own)),
+                SpeaksAfter(() =>
+                {
+                    source.Stop();
+                    host.Step(2);
+                    puppet.SetSpeaking(true);
+                }),
+            ]);
+    }
+
+    /// <summary>
     /// A figure at rest breathes, one that explains or thinks turns its body a little, and a picture that waits sways, in a few steps
     /// a second: each step paints the whole figure again, so that a crowd at rest once kept a still screen busy with more than five
     /// steps a second for each, a figure that explained a game turned its body in every frame, and a waiting picture swayed in sixteen.
