@@ -414,7 +414,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         renderer.ForeseeFirstPaint(_view);
 
         var rank = renderer.SortingRank;
-        var node = NewNode(around.Group, rank, DepthIn(around.Group, renderer.Transform));
+        var node = NewNode(around.Group, rank, DepthIn(around.Group, renderer));
         (node.Renderer, node.Alpha, node.Clip) = (renderer, around.Alpha, around.Clip);
         around.Group.Add(node);
     }
@@ -427,11 +427,14 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         return _nodes[_usedNodes++].Reset(parent, rank, depth);
     }
 
+    private float DepthIn(DrawNode group, Transform transform) => DepthIn(group, wantsOverlays ? 0 : _view.Lens.ToView(transform.Position).Z);
+
+    private float DepthIn(DrawNode group, Renderer renderer) => DepthIn(group, wantsOverlays ? 0 : renderer.DepthIn(_view));
+
     /// <summary>The parts of a flat figure that is turned to a perspective camera differ only by rounding, which must not shuffle them.</summary>
-    private float DepthIn(DrawNode group, Transform transform)
+    private float DepthIn(DrawNode group, float depth)
     {
         const float rounding = 0.005f;
-        var depth = wantsOverlays ? 0 : _view.Lens.ToView(transform.Position).Z;
         return _view.Lens.IsPerspective && MathF.Abs(depth - group.Depth) < rounding ? group.Depth : depth;
     }
 

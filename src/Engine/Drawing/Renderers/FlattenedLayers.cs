@@ -122,7 +122,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
     internal bool HoldsAll => !FollowsInside || (_firstHeld == 0 && _firstApart == _below.Count);
 
     /// <summary>Whether a renderer below it is drawn in its picture, not by itself.</summary>
-    internal bool Holds(Renderer renderer) => !FollowsInside || (_parts.TryGetValue(renderer, out var part)
+    internal bool Holds(Renderer renderer) => !FollowsInside || (PartOf(renderer) is { } part
         && part.Frame == _followed && part.Index >= _firstHeld && part.Index < _firstApart);
 
     /// <summary>
@@ -130,8 +130,15 @@ public sealed class FlattenedLayers : Renderer, ITinted
     /// picture. One in another order, drawn by itself, takes its place by its order, as it does in the picture.
     /// </summary>
     internal bool IsDrawnAfterPicture(Renderer renderer) =>
-        _parts.TryGetValue(renderer, out var part) && part.Frame == _followed && part.Index >= _firstApart
+        PartOf(renderer) is { } part && part.Frame == _followed && part.Index >= _firstApart
         && renderer.SortingLayer == SortingLayer && renderer.SortingOrder == SortingOrder;
+
+    /// <summary>
+    /// What this figure knows of a part below it, or null: kept on the part itself, where drawing asks for it several times a frame,
+    /// unless a figure around this one that follows its parts too keeps its own there.
+    /// </summary>
+    private Part? PartOf(Renderer renderer) =>
+        renderer.FigurePart is { } part && ReferenceEquals(part.Figure, this) ? part : _parts.GetValueOrDefault(renderer);
 
     public void Repaint()
     {
@@ -314,7 +321,19 @@ public sealed class FlattenedLayers : Renderer, ITinted
         }
     }
 
-    protected override void OnDestroy() => Repaint();
+    protected override void OnDestroy()
+    {
+        Repaint();
+        foreach (var (renderer, part) in _parts)
+            Forget(renderer, part);
+    }
+
+    private static void Forget(Renderer renderer, Part part)
+    {
+        (renderer.IsFigurePart, renderer.IsOnFiguresPixels) = (false, false);
+        if (ReferenceEquals(renderer.FigurePart, part))
+            renderer.FigurePart = null;
+    }
 
     private void Follow()
     {
@@ -359,20 +378,25 @@ public sealed class FlattenedLayers : Renderer, ITinted
         for (var i = 0; i < _below.Count; i++)
         {
             var renderer = _below[i];
-            var isKnown = _parts.TryGetValue(renderer, out var part);
+            var part = PartOf(renderer);
+            if (part is null)
+            {
+                _parts[renderer] = part = new Part(this);
+                renderer.FigurePart ??= part;
+            }
+
             // The placement is taken again only once the part's transform, or one above it, has changed: it is asked several times a frame.
             var placed = renderer.Transform.Version;
-            var placement = isKnown && part!.PlacedAt == placed ? part.Placement : renderer.Transform.LocalToAncestor(Transform);
+            if (part.PlacedAt != placed)
+                part.Place(renderer.Transform.LocalToAncestor(Transform), placed);
+
             var look = new Appearance();
-            look.Add(placement);
+            look.Add(part.PlacementLook);
             if (!renderer.Describes(ref look))
                 look.Add(frame);
 
-            if (!isKnown)
-                _parts[renderer] = part = new Part { Look = look.Value };
-
-            part!.Follow(look.Value, frame);
-            (part.Placement, part.PlacedAt, part.Index, renderer.IsFigurePart) = (placement, placed, i, true);
+            part.Follow(look.Value, frame);
+            (part.Index, renderer.IsFigurePart) = (i, true);
             renderer.IsOnFiguresPixels = KeepsItsSize && StandsInPlace && isLoosening && i >= firstApart;
             _belowKnown.Add(part);
             _isMasked |= renderer is SpriteMask || renderer.MaskInteraction != MaskInteraction.None;
@@ -387,7 +411,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
                 if (part.Frame != frame)
                 {
                     _parts.Remove(renderer);
-                    (renderer.IsFigurePart, renderer.IsOnFiguresPixels) = (false, false);
+                    Forget(renderer, part);
                 }
             }
         }
@@ -528,15 +552,26 @@ public sealed class FlattenedLayers : Renderer, ITinted
         public int DrawnAt { get; set; }
     }
 
-    /// <summary>What is known of a renderer below a figure that follows its parts.</summary>
-    private sealed class Part
+    /// <summary>What a figure that follows its parts knows of a renderer below it.</summary>
+    internal sealed class Part(FlattenedLayers figure)
     {
-        public ulong Look { get; set; }
-        public Matrix4x4 Placement { get; set; }
+        public FlattenedLayers Figure => figure;
+        public ulong Look { get; private set; }
+        public Matrix4x4 Placement { get; private set; }
+
+        /// <summary>The placement folded into a number, which the part's look starts from.</summary>
+        public ulong PlacementLook { get; private set; }
 
         /// <summary>The version of the part's transform for which <see cref="Placement"/> was taken.</summary>
-        public int PlacedAt { get; set; } = int.MinValue;
+        public int PlacedAt { get; private set; } = int.MinValue;
         public int Index { get; set; }
+
+        public void Place(in Matrix4x4 placement, int version)
+        {
+            var look = new Appearance();
+            look.Add(placement);
+            (Placement, PlacementLook, PlacedAt) = (placement, look.Value, version);
+        }
 
         /// <summary>The frame in which it was last seen below the figure.</summary>
         public int Frame { get; private set; }
@@ -544,10 +579,14 @@ public sealed class FlattenedLayers : Renderer, ITinted
         public bool IsLoose { get; private set; }
 
         private int _changed = int.MinValue / 2;
+        private bool _isFollowed;
 
-        /// <summary>A part that changes in two frames running is loose until it has rested for a while.</summary>
+        /// <summary>A part that changes in two frames running is loose until it has rested for a while; its first look is no change.</summary>
         public void Follow(ulong look, int frame)
         {
+            if (!_isFollowed)
+                (Look, _isFollowed) = (look, true);
+
             if (look != Look && frame != _changed)
             {
                 IsLoose = frame == _changed + 1 || (IsLoose && frame - _changed < FramesOfRest);

@@ -24,6 +24,7 @@ public abstract class Renderer : Behaviour
     // its lens and pixels stay the same, and a transform's version is never 0 once it is read.
     private (int Version, Rect Bounds, bool FacesCamera, DrawView? View, float Foresight, Sight Sight) _lastLook;
     private (int Version, bool FacesCamera, DrawView? View, SKMatrix Matrix) _lastMatrix;
+    private (int Version, DrawView? View, float Depth) _lastDepth;
 
     // The pixels that drawing may touch, as last mapped from the drawn bounds by the matrix into a view: a painter asks for them of
     // every renderer in view in every frame.
@@ -141,6 +142,12 @@ public abstract class Renderer : Behaviour
     internal bool IsFigurePart { get; set; }
 
     /// <summary>
+    /// What a figure that follows it knows of it, kept here for the figure to find at once: the first of two nested figures that follow
+    /// it takes this place, and the other keeps its own in a table.
+    /// </summary>
+    internal FlattenedLayers.Part? FigurePart { get; set; }
+
+    /// <summary>
     /// Whether it is a part drawn apart over a figure that keeps its size and stands in its place (<see cref="FlattenedLayers.StandsInPlace"/>),
     /// as an eye over a host of the first screens: it is drawn as the figure is, from a raster of its own size on whole pixels, and cut exactly.
     /// </summary>
@@ -210,6 +217,18 @@ public abstract class Renderer : Behaviour
         var matrix = view.MatrixFor(PlacementFor(view.Lens));
         _lastMatrix = (version, FacesCamera, view, matrix);
         return matrix;
+    }
+
+    /// <summary>How far before the view's camera it lies, as drawing sorts what lies far before what lies near.</summary>
+    internal float DepthIn(DrawView view)
+    {
+        var version = Transform.Version;
+        if (ReferenceEquals(_lastDepth.View, view) && _lastDepth.Version == version)
+            return _lastDepth.Depth;
+
+        var depth = view.Lens.ToView(Transform.Position).Z;
+        _lastDepth = (version, view, depth);
+        return depth;
     }
 
     internal virtual SKRect PixelsIn(DrawView view) => SKRect.Inflate(MatrixIn(view).MapRect(LocalBounds.ToSkia()), 1, 1);
