@@ -28,10 +28,10 @@ public sealed class Greeter : Behaviour
     /// and laughs: the eyes and the mouth are drawn over the picture, and only they are painted again, as it begins and as it ends.
     /// </summary>
     public static AnimatorGraph Graph { get; } = PuppetMoves.Graph()
-        .Move(Hello, new MotionClip(Hello, 1.4f, static (pose, t) =>
-            PuppetClips.Arms(pose, 0, (88 + 20 * Waves.Swing(t, 3)) * Waves.Hold(t))), Feeling.Happy)
-        .Move(Hooray, new MotionClip(Hooray, 1.2f, static (pose, t) =>
-            PuppetClips.Arms(pose, (92 + 12 * Waves.Swing(t, 4)) * Waves.Hold(t))), Feeling.Happy)
+        .Move(Hello, new MotionClip(Hello, HelloSeconds, static (pose, t) =>
+            PuppetClips.Arms(pose, 0, Raise(88, 20, 3, OnTwos(t, HelloSeconds)))), Feeling.Happy)
+        .Move(Hooray, new MotionClip(Hooray, HooraySeconds, static (pose, t) =>
+            PuppetClips.Arms(pose, Raise(92, 12, 4, OnTwos(t, HooraySeconds)))), Feeling.Happy)
         .Move(Leap, new MotionClip(Leap, 0.6f, static (pose, t) =>
         {
             pose["Hop"].Move(0, 0.9f * Waves.Hop(t));
@@ -39,6 +39,27 @@ public sealed class Greeter : Behaviour
             PuppetClips.Arms(pose, LeapingArms(t));
         }), Feeling.Happy)
         .Move(Beam, new MotionClip(Beam, 1.2f), Feeling.Laughing);
+
+    private const float HelloSeconds = 1.4f;
+    private const float HooraySeconds = 1.2f;
+
+    /// <summary>
+    /// The progress of a wave or a cheer of so many seconds in steps of two frames, as drawn cartoons move: the arms are painted again
+    /// at fifteen steps a second, where they were in every frame of a greeting, and rest in the frames between.
+    /// </summary>
+    private static float OnTwos(float progress, float seconds)
+    {
+        // The steps fall a quarter of one apart from the frames, which come two to a step, so that rounding never makes a step of one.
+        var step = 2f / (Runtime.FramesPerSecond * seconds);
+        return MathF.Floor(progress / step + 0.25f) * step;
+    }
+
+    /// <summary>
+    /// The degrees by which a greeting raises the arms at a moment of it, swinging them so many times by so many more: in whole half
+    /// degrees, at which a part is drawn upright from a raster with its turn painted in.
+    /// </summary>
+    private static float Raise(float degrees, float swing, float times, float progress) =>
+        Waves.Stepped((degrees + swing * Waves.Swing(progress, times)) * Waves.Hold(progress), 0.5f);
 
     /// <summary>
     /// How far the arms are raised over a leap: up in two steps as the figure rises, held over the top, and down in two as it lands,

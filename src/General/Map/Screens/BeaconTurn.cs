@@ -3,7 +3,9 @@ namespace Korvani.General.Map.Screens;
 /// <summary>
 /// Turns the beacon behind the next game's sign a step at every other step of that sign's beat, and keeps it still while the sign
 /// rests: the beacon is as large as a third of the screen's height, and painted again at each step of its turn, so that it steps
-/// only in frames that repaint the sign within it anyway, and the whole of it rests with the sign.
+/// only in frames that repaint the sign within it anyway, and the whole of it rests with the sign. The pictures of all its steps are
+/// painted side by side on other threads as it first shows, where each was painted in the frame that first showed it, one a second
+/// until the last of them came round twenty seconds on.
 /// </summary>
 internal sealed class BeaconTurn : Behaviour
 {
@@ -11,6 +13,7 @@ internal sealed class BeaconTurn : Behaviour
     private Vector3 _placed;
     private Vector3 _size;
     private int _steps;
+    private bool _isPaintedAhead;
 
     public required SpriteRenderer Rays { get; set; }
 
@@ -19,6 +22,9 @@ internal sealed class BeaconTurn : Behaviour
 
     protected override void OnLateUpdate()
     {
+        if (!_isPaintedAhead)
+            PaintTurnsAhead();
+
         if (_face is null || Transform.Position != _placed)
             Follow(Nearest());
 
@@ -28,6 +34,18 @@ internal sealed class BeaconTurn : Behaviour
         _size = _face.LocalScale;
         if (++_steps % 2 == 0)
             Rays.Sprite = MapArt.BeaconTurns[_steps / 2 % MapArt.BeaconTurns.Length];
+    }
+
+    private void PaintTurnsAhead()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+
+        var pixels = Rays.Bounds.Size.XY() * Screen.Width / camera.VisibleArea.Width;
+        foreach (var turn in MapArt.BeaconTurns)
+            SceneRenderer.PaintAhead(turn, pixels);
+
+        _isPaintedAhead = true;
     }
 
     private void Follow(Transform? face)

@@ -8,8 +8,8 @@ public sealed class GreeterTests
 {
     /// <summary>
     /// A host on the first screens waves, beams, leaps or cheers now and then, and rests in most frames; a wave moves the arm alone,
-    /// which is drawn by itself over the picture of the rest, a beam changes the face alone, and a leap raises the arms in steps never
-    /// two frames running, so that the figure leaps as one picture: the host's greetings repaint little more than their arms, as a full
+    /// which is drawn by itself over the picture of the rest, and on twos, as a cheer moves both, a beam changes the face alone, and a
+    /// leap raises the arms in steps never two frames running, so that the figure leaps as one picture: the host's greetings repaint little more than their arms, as a full
     /// paint shows them. A wave that leaned the body painted the whole figure again in every frame of it, and the hop before the leap
     /// raised the arms frame by frame, which drew them, and the figure with them, part by part.
     /// </summary>
@@ -28,7 +28,7 @@ public sealed class GreeterTests
         var figure = puppet.Transform.Find("Figure/Hop/Body")!.Require<FlattenedLayers>();
         var (arm, leap) = (puppet.RightHand.Parent!, puppet.Transform.Find("Figure/Hop")!);
         var (seconds, moving, leaping, armsRunning, highest) = (80, 0, 0, 0, 0f);
-        var (turn, rest, wasMoving) = (arm.LocalRotation, leap.LocalPosition, false);
+        var (turn, rest, wasMoving, wavesRunning) = (arm.LocalRotation, leap.LocalPosition, false, 0);
         for (var frame = 0; frame < seconds * Runtime.FramesPerSecond; frame++)
         {
             host.Step();
@@ -40,15 +40,22 @@ public sealed class GreeterTests
                 (leaping, highest) = (leaping + 1, MathF.Max(highest, arm.LocalEulerAngles.Z));
                 armsRunning += isMoving && wasMoving ? 1 : 0;
             }
+            else
+            {
+                wavesRunning += isMoving && wasMoving ? 1 : 0;
+            }
 
             (turn, wasMoving) = (arm.LocalRotation, isMoving);
             if (frame % 97 == 0)
                 Assert.Null(check.Compare());
         }
 
-        // Greeting every ten seconds, with its arms every twenty, it moved them in 120 frames of 2400, where it moved them in 268 while
-        // each greeting used the arms; it leapt once, its arms raised high, in steps that the hop before it made in 32 frames running.
-        Assert.InRange(moving, 1, 0.06 * seconds * Runtime.FramesPerSecond);
+        // Greeting every ten seconds, with its arms every twenty, it moved them in 67 frames of 2400, where it moved them in 268 while
+        // each greeting used the arms, and in 120 while they waved and cheered in every frame; they moved in two frames running only as
+        // the animator faded into a greeting and out of it, in 6. It leapt once, its arms raised high, in steps that
+        // the hop before it made in 32 frames running.
+        Assert.InRange(moving, 1, 0.035 * seconds * Runtime.FramesPerSecond);
+        Assert.InRange(wavesRunning, 0, 10);
         Assert.InRange(leaping, 10, 20);
         Assert.InRange(highest, 60, 100);
         Assert.Equal(0, armsRunning);
