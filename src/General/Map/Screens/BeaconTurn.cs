@@ -13,7 +13,7 @@ internal sealed class BeaconTurn : Behaviour
     private Vector3 _placed;
     private Vector3 _size;
     private int _steps;
-    private bool _isPaintedAhead;
+    private (int Screen, float Seen) _paintedAheadFor;
 
     public required SpriteRenderer Rays { get; set; }
 
@@ -22,8 +22,7 @@ internal sealed class BeaconTurn : Behaviour
 
     protected override void OnLateUpdate()
     {
-        if (!_isPaintedAhead)
-            PaintTurnsAhead();
+        PaintTurnsAhead();
 
         if (_face is null || Transform.Position != _placed)
             Follow(Nearest());
@@ -36,16 +35,16 @@ internal sealed class BeaconTurn : Behaviour
             Rays.Sprite = MapArt.BeaconTurns[_steps / 2 % MapArt.BeaconTurns.Length];
     }
 
+    /// <summary>Paints the pictures of all the turns at the size that they are shown at, once, and again once the window is resized.</summary>
     private void PaintTurnsAhead()
     {
-        if (Camera.Main is not { } camera)
+        if (Camera.Main is not { } camera || (Screen.Width, camera.VisibleArea.Width) == _paintedAheadFor)
             return;
 
+        _paintedAheadFor = (Screen.Width, camera.VisibleArea.Width);
         var pixels = Rays.Bounds.Size.XY() * Screen.Width / camera.VisibleArea.Width;
         foreach (var turn in MapArt.BeaconTurns)
             SceneRenderer.PaintAhead(turn, pixels);
-
-        _isPaintedAhead = true;
     }
 
     private void Follow(Transform? face)
