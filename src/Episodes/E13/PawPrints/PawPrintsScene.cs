@@ -16,15 +16,18 @@ public sealed class PawPrintsScene : MiniGameScene
 {
     private const float AnimalWidth = 2.7f;
 
-    private static readonly Vector2[] AnimalPlaces = [new(-3.4f, -3.3f), new(1.2f, -3.3f), new(5.8f, -3.3f)];
+    private static readonly Vector2[] AnimalPlaces = [new(-3.4f, -3.9f), new(1.2f, -3.9f), new(5.8f, -3.9f)];
 
-    /// <summary>The trails, one a round in turn: each winds from the left across the ground to the right.</summary>
+    /// <summary>
+    /// The trails, one a round in turn: each winds from the left across the ground to the right, low enough to be printed on the ground
+    /// between the animals and the far trees, not up among them.
+    /// </summary>
     private static readonly Vector2[][] TrailShapes =
     [
-        [new(-6.5f, 0.2f), new(-3.5f, 2.4f), new(-0.5f, 0.6f), new(2.5f, 2.6f), new(6.5f, 1.2f)],
-        [new(-6.5f, 2.6f), new(-3, 0.4f), new(0.5f, 2.2f), new(3.5f, 0.2f), new(6.5f, 2.2f)],
-        [new(-6.5f, 1.2f), new(-4, 3), new(-1, 0.6f), new(1.5f, 1.0f), new(4, 3.0f), new(6.5f, 0.6f)],
-        [new(-6.5f, 0.5f), new(-2.5f, 1.4f), new(0, 3), new(3, 1.6f), new(6.5f, 2.4f)],
+        [new(-6.5f, -2.4f), new(-3.5f, -0.4f), new(-0.5f, -2f), new(2.5f, -0.2f), new(6.5f, -1.4f)],
+        [new(-6.5f, -0.2f), new(-3, -2.2f), new(0.5f, -0.6f), new(3.5f, -2.4f), new(6.5f, -0.6f)],
+        [new(-6.5f, -1.4f), new(-4, 0.2f), new(-1, -2f), new(1.5f, -1.7f), new(4, 0.2f), new(6.5f, -2f)],
+        [new(-6.5f, -2.1f), new(-2.5f, -1.3f), new(0, 0.2f), new(3, -1.1f), new(6.5f, -0.4f)],
     ];
 
     /// <summary>The biome whose animals and ground the game shows.</summary>
