@@ -72,7 +72,7 @@ internal static class NatureParkLessonSet
         var station = NatureParkScene.SectionX[NatureParkController.StationSection];
         var sparkles = Enumerable.Range(0, 3).Select(_ => stage.World.Effect(Effects.Magic())).ToArray();
 
-        var fieldScene = Visit(stage, "Field lesson", asa, home, new Vector3(field - 9.4f, Ground, 0), new Vector3(field - 6.9f, Ground, 0), builder =>
+        var fieldScene = Visit(stage, "Field lesson", asa, home, new Vector3(field - 9.4f, Ground, 0), new Vector3(field - 5.9f, Ground, 0), builder =>
         {
             builder.Say(FieldLines.Welcome).Meanwhile().Trigger(asa.Animator, PuppetMoves.Wave);
             foreach (var (index, x) in new[] { -4.5f, 0f, 4.5f }.Index())

@@ -40,8 +40,9 @@ public sealed class NatureParkScene : MiniGameScene
         var ground = stage.Backdrop(Backdrops.Meadow with { Seed = 6 }, screens: SectionX.Length);
         ground.Transform.At(new Vector2(SectionX[0], 0));
         stage.Camera.Transform.Position = new Vector3(SectionX[1], 0, stage.Camera.Transform.Position.Z);
-        // Above the cabin's room, which she walks into in its lesson.
-        var asa = stage.Character(Cast.Asa, new Vector2(29.9f, -4.4f), height: 3.6f, order: 16);
+        // Above the cabin's room, which she walks into in its lesson: at the left of the cabin's view, and wholly beyond the right edge
+        // of the field's, where she stood cut in half.
+        var asa = stage.Character(Cast.Asa, new Vector2(31.7f, -4.4f), height: 3.6f, order: 16);
 
         var record = stage.Add(new NatureParkSaveFileController { MiniGameConfig = Config });
         var scroller = AddScrolling(stage, out var left, out var right);
