@@ -63,6 +63,9 @@ public sealed class RepaintCheck(int width = 640, int height = 360) : IDisposabl
             + $", repainted in {parts}, under {renderers}";
     }
 
+    /// <summary>Whether the last repaint painted the pixel.</summary>
+    public bool Repainted(SKPointI pixel) => _painter.Damage.Contains(pixel.X, pixel.Y);
+
     /// <summary>The renderers of the last paint that cover a pixel, bottom first, and whether a repaint cuts each or draws it whole.</summary>
     public IEnumerable<string> RenderersAt(SKPointI pixel) => _painter.RenderersAt(pixel);
 

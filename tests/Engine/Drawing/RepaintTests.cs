@@ -1051,9 +1051,49 @@ public sealed class RepaintTests
             if (how is not null)
                 Assert.Contains($"Ring (LineRenderer, {how})", check.RenderersAt(app.PixelOf(0.37f + 2.1f + 0.037f * Math.Min(frame, 29), -0.21f)));
         }
+    }
 
-        static IEnumerable<Vector3> Circle(float radius) => Enumerable.Range(0, 72)
-            .Select(i => new Vector3(radius * MathF.Cos(MathF.Tau * i / 72), radius * MathF.Sin(MathF.Tau * i / 72), 0));
+    private static IEnumerable<Vector3> Circle(float radius) => Enumerable.Range(0, 72)
+        .Select(i => new Vector3(radius * MathF.Cos(MathF.Tau * i / 72), radius * MathF.Sin(MathF.Tau * i / 72), 0));
+
+    /// <summary>
+    /// Rings that grow and shrink round a figure that blinks, as a breath's do round the one who breathes, at the window's size: the
+    /// rings are repainted in pieces along them, not in the box around them, so the figure inside is repainted only where it blinks.
+    /// Each frame is a full paint's.
+    /// </summary>
+    [Fact]
+    public void WhatLiesInsideARingThatGrowsIsNotRepainted()
+    {
+        const int width = 1280, height = 720;
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        Put(Box(Color.Hex("#FF9A3D")), -0.5f, -0.5f);
+        var eye = Put(Box(Color.Hex("#2B2350"), order: 1), -0.5f, 0.2f);
+        eye.Transform.LocalScale = new Vector3(0.2f, 0.2f, 1);
+        var rings = new[] { (Start: 3.2f, Step: 0.04f), (Start: 4.4f, Step: -0.03f) }.Select(ring =>
+            (Ring: ring, Line: Put(new LineRenderer { UseWorldSpace = false, Loop = true, Width = 0.3f, Color = Color.White.WithAlpha(0.4f) }))).ToList();
+        using var check = new RepaintCheck(width, height);
+        foreach (var (ring, line) in rings)
+            line.SetPositions(Circle(ring.Start));
+
+        // The pictures are painted at their exact sizes once they have kept them for a while.
+        for (var frame = 0; frame < 60 && (frame < 2 || check.Repaint()); frame++)
+        {
+            Assert.True(SpinWait.SpinUntil(() => SceneRenderer.HasPaintedAhead, TimeSpan.FromSeconds(10)));
+            app.Step();
+        }
+
+        for (var frame = 1; frame < 30; frame++)
+        {
+            foreach (var (ring, line) in rings)
+                line.SetPositions(Circle(ring.Start + ring.Step * frame));
+
+            eye.Enabled = frame % 10 < 8;
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            Assert.False(check.Repainted(app.PixelOf(-0.5f, -1.2f, width, height)), $"The figure was repainted in frame {frame}");
+        }
     }
 
     /// <summary>

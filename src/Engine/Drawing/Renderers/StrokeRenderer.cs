@@ -8,6 +8,10 @@ public abstract class StrokeRenderer : SpatialRenderer, ITinted
 {
     private const int PiecesPerStroke = 64;
 
+    // A long stroke is marked for repainting in pieces of this many segments, each the box around them: a ring's box holds mostly what
+    // lies inside it, which a ring that grows or shrinks would repaint in every frame, and its pieces hold little but the ring.
+    private const int SegmentsPerMark = 8;
+
     // The points of a stroke, gathered again whenever they are looked at, in a list that each thread keeps.
     [ThreadStatic]
     private static List<Vector3>? _points;
@@ -94,6 +98,36 @@ public abstract class StrokeRenderer : SpatialRenderer, ITinted
     internal override bool IsCutExactlyIn(DrawView view) => IsEvenIn(view) && !IsChanging();
 
     protected override void OnDestroy() => _shape.Dispose();
+
+    /// <summary>
+    /// The boxes around each few segments of a long stroke, as far as its width and soft edge reach, before an orthographic camera;
+    /// a short one, or one in perspective, is marked by its box.
+    /// </summary>
+    internal override bool AddDrawnPiecesIn(DrawView view, List<SKRectI> pieces)
+    {
+        var points = WorldPoints();
+        if (points.Length <= 2 * SegmentsPerMark || view.Lens.IsPerspective)
+            return false;
+
+        var reach = MathF.Max(WidthAt(0.5f), MathF.Max(WidthAt(0), WidthAt(1))) / 2 * view.PixelsPerUnitAt(points[0]) + 2;
+        for (var first = 0; first < points.Length - 1; first += SegmentsPerMark)
+        {
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (var i = first; i <= Math.Min(first + SegmentsPerMark, points.Length - 1); i++)
+            {
+                var point = view.ToCanvas(points[i]);
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+
+            var box = new SKRect(min.X - reach, min.Y - reach, max.X + reach, max.Y + reach);
+            if (!float.IsFinite(box.Left + box.Top + box.Right + box.Bottom))
+                return false;
+
+            pieces.Add(SKRectI.Ceiling(box, outwards: true));
+        }
+
+        return true;
+    }
 
     /// <summary>Whether the stroke's shape changes frame after frame (<see cref="ShapeWatch"/>).</summary>
     private bool IsChanging()
