@@ -109,6 +109,11 @@ internal sealed class SceneFrame(bool keepsUnseen = false)
 
     private static void Fill(SKCanvas canvas, IReadOnlyList<SKRectI>? parts, SKColor color, SKBlendMode blending)
     {
+        // A camera that sees through to those below, as those of a world in depth and of the flat picture over it do, lays nothing
+        // over them: filling each repainted part with its clear colour took a save, a clip and a restore of the canvas for each.
+        if (blending == SKBlendMode.SrcOver && color.Alpha == 0)
+            return;
+
         if (parts is null)
         {
             canvas.DrawColor(color, blending);
