@@ -23,8 +23,12 @@ public static class TextileTumultArt
             .Box(-3, -72, 55, 24, 6, colour.Pale(0.45f)).Circle(40, 70, 14, colour.Shade(1.3f)),
         Garment.Mitten => pen.Solid("M-40 -10V60Q-40 85 -10 85H25Q50 85 50 60V-30Q50 -80 5 -80Q-40 -80 -40 -30Z", colour)
             .Solid("M-40 0Q-80 -10 -75 -45Q-65 -60 -45 -40Z", colour).Box(5, 75, 90, 22, 8, colour.Pale(0.45f)),
-        Garment.Hat => pen.Solid("M-70 40Q-70 -70 0 -70Q70 -70 70 40Z", colour).Circle(0, -75, 20, colour.Pale(0.45f))
-            .Box(0, 50, 160, 36, 12, colour.Pale(0.45f)),
+        // A woolly hat, knitted in ribs, with a fluffy bobble and a turned-up cuff, so that it is not taken for a bell.
+        Garment.Hat => pen.Solid("M-66 40Q-70 -58 0 -58Q70 -58 66 40Z", colour)
+            .Line("M-34 34Q-40 -14 -16 -50M0 34V-56M34 34Q40 -14 16 -50", colour.Shade(1.3f), 6)
+            .Solid(Paths.Fluff(0, -70, 30, 26, 9), colour.Pale(0.55f), highlight: false)
+            .Box(0, 54, 164, 44, 14, colour.Pale(0.45f))
+            .Line("M-56 38V70M-28 38V70M0 38V70M28 38V70M56 38V70", colour.Pale(0.25f), 7),
         Garment.Trousers => pen.Solid("M-55 -80H55L65 85H15L0 -10L-15 85H-65Z", colour)
             .Box(0, -72, 110, 16, 4, colour.Pale(0.45f)).Line("M0 -64V-20", colour.Shade(1.3f), 5),
         _ => pen.Solid("M-28 -85H28L35 -40L80 85H-80L-35 -40Z", colour)

@@ -36,9 +36,18 @@ public static class PenguinHuddleArt
     });
 
     /// <summary>A floe of ice, its top at the origin, one unit wide for every hundred pixels.</summary>
-    public static Sprite Floe(float width) => Sketch.Centered($"Floe{width:0.#}", width * 100 + 20, 320, pen => pen
-        .Solid(Paths.Box(0, 0, width * 100, 300, 16), Color.Hex(0xA9D8F0))
-        .Fill(Paths.Box(0, -136, width * 100, 28, 14), Color.White));
+    /// <remarks>Its face darkens towards the water, with a glint of ice every few units and the odd lump of snow on top.</remarks>
+    public static Sprite Floe(float width) => Sketch.Centered($"Floe{width:0.#}", width * 100 + 20, 320, pen =>
+    {
+        pen.Gradient(Paths.Box(0, 0, width * 100, 300, 16), Color.Hex(0xBCE4F7), Color.Hex(0x86C3E6))
+            .Fill(Paths.Box(0, -136, width * 100, 28, 14), Color.White);
+        for (var x = -width * 50 + 90; x < width * 50 - 60; x += 260)
+        {
+            pen.Line(FormattableString.Invariant($"M{x} -70L{x + 70} -104"), Color.White.WithAlpha(0.45f), 10)
+                .Line(FormattableString.Invariant($"M{x + 30} -30L{x + 70} -50"), Color.White.WithAlpha(0.3f), 8)
+                .Fill(Paths.Ellipse(x + 130, -146, 46, 16), Color.White);
+        }
+    });
 
     public static Sprite Water(float width) => Sketch.Centered($"Water{width:0.#}", width * 100, 220, pen => pen
         .Gradient(Paths.Box(0, 0, width * 100, 220), Palette.Water, Palette.Blue.Shade(0.6f))
