@@ -48,8 +48,11 @@ public sealed class BuildACairnScene : MiniGameScene
             stage.World.Picture(BuildACairnArt.Cloud, new Vector2((index % 2 == 0 ? -1 : 1) * (5.8f + index % 3 * 1.1f), height), width: 3.6f - index % 4 * 0.4f, order: 1);
         foreach (var (name, at, width) in SkyFolk)
             stage.World.Picture(name, at, width: width, order: 2);
-        var ziziv = stage.Character(Cast.Ziziv, new Vector2(-7.6f, -5.3f), height: 2.8f, order: 40);
-        ziziv.SceneObject.Add(new StayWith { Target = stage.Camera.Transform, Offset = new Vector3(-7.6f, -5.3f, 10) });
+        // Ziziv rises with the view as the cairn grows, on a cloud of her own, so that she never stands on the empty sky.
+        var ride = stage.World.Picture(BuildACairnArt.Cloud, new Vector2(-7.6f, -4.7f), width: 3.8f, order: 39).SceneObject;
+        ride.Add(new StayWith { Target = stage.Camera.Transform, Offset = new Vector3(-7.6f, -4.7f, 10) });
+        var ziziv = stage.Character(Cast.Ziziv, new Vector2(-7.6f, -4.45f), height: 2.8f, order: 40);
+        ziziv.SceneObject.Add(new StayWith { Target = stage.Camera.Transform, Offset = new Vector3(-7.6f, -4.45f, 10) });
         var floor = stage.World.Child("Floor", new Vector2(0, Floor - 0.5f));
         floor.Tag = BuildACairnItemController.FloorTag;
         floor.Add(new Body { Kind = BodyKind.Static });
