@@ -391,14 +391,21 @@ public sealed class ScenePainter : IDisposable
 
                 var (pieces, wake) = (last.Pieces, last.Wake);
                 var isAwake = wake != 0 && (_paints >= wake || RasterCache.Shared.IsWaitOver(node.Renderer!.Rasters));
-                if (!isKnown || last.Look != look || isAwake || last.Pixels != node.Covered)
+
+                // A renderer that only had some of its pixels changed, as a picture painted on, is repainted only where they did.
+                var pixelsVersion = node.Renderer!.PixelsVersion;
+                var isSame = isKnown && last.Look == look && !isAwake && last.Pixels == node.Covered;
+                if (isSame && last.PixelsVersion != pixelsVersion && !AddChanged(node, list.View, last.PixelsVersion))
+                    isSame = false;
+
+                if (!isSame)
                 {
                     if (isKnown)
                         Add(last);
 
                     (pieces, wake) = (PiecesOf(node, list.View), 0);
                     OnRepainting?.Invoke(node.Renderer!, pieces is null ? Area(node.Covered) : pieces.Sum(Area));
-                    Add(new Painted(look, node.Covered, Wake: 0, pieces));
+                    Add(new Painted(look, node.Covered, Wake: 0, pieces, pixelsVersion));
                 }
                 else if (pieces is not null && isWhole)
                 {
@@ -406,7 +413,7 @@ public sealed class ScenePainter : IDisposable
                     pieces = PiecesOf(node, list.View);
                 }
 
-                _painted.Add(new Painted(look, node.Covered, wake, pieces));
+                _painted.Add(new Painted(look, node.Covered, wake, pieces, pixelsVersion));
                 waiting += wake != 0 ? 1 : 0;
                 _keys.Add(key);
                 before = node.Renderer;
@@ -547,6 +554,28 @@ public sealed class ScenePainter : IDisposable
             parts.Add(pixels);
     }
 
+    /// <summary>
+    /// Notes the pixels of a renderer that can tell where its pixels changed since the version that the last paint drew, within what it
+    /// covers; answers false where it cannot tell.
+    /// </summary>
+    private bool AddChanged(DrawNode node, DrawView view, int sinceVersion)
+    {
+        _pieces.Clear();
+        if (!node.Renderer!.AddChangedPixelsIn(view, sinceVersion, _pieces))
+            return false;
+
+        var pixels = 0L;
+        foreach (var piece in _pieces)
+        {
+            var within = SKRectI.Intersect(piece, node.Covered);
+            Add(_parts, within);
+            pixels += Area(within);
+        }
+
+        OnRepainting?.Invoke(node.Renderer, pixels);
+        return true;
+    }
+
     /// <summary>The pieces of what the renderer covers, for one whose marks lie apart, or null.</summary>
     private SKRectI[]? PiecesOf(DrawNode node, DrawView view)
     {
@@ -675,7 +704,7 @@ public sealed class ScenePainter : IDisposable
     private ulong Describe(DrawNode node, DrawView view, Renderer? before)
     {
         var renderer = node.Renderer!;
-        (_describing, _appearance, _isDescribed) = (renderer, new Appearance(), false);
+        (_describing, _appearance, _isDescribed) = (renderer, new Appearance { LeavesOutChangingPixels = true }, false);
         renderer.Guard(this, static painter => painter._isDescribed = painter._describing!.Describes(ref painter._appearance));
         if (!_isDescribed)
             return ++_changing;
@@ -716,5 +745,5 @@ public sealed class ScenePainter : IDisposable
     /// How a renderer was painted; for a picture that is not yet final, the paint at which it is repainted, unless a raster arrives
     /// before then (0 for a final one).
     /// </summary>
-    private readonly record struct Painted(ulong Look, SKRectI Pixels, long Wake, SKRectI[]? Pieces = null);
+    private readonly record struct Painted(ulong Look, SKRectI Pixels, long Wake, SKRectI[]? Pieces = null, int PixelsVersion = 0);
 }

@@ -1248,6 +1248,56 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A child paints on a picture as large as half the screen, shown resampled, turned or mirrored: each frame repaints only around the
+    /// pixels painted since the last, and equals a full paint, also when several changes come between two paints.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0f, true)]
+    [InlineData(17.3f, false)]
+    public void APicturePaintedOnIsRepaintedOnlyWhereItsPixelsChanged(float degrees, bool isMirrored)
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        var texture = new Texture(307, 211);
+        texture.SetPixels(index => new Color(index % 307 / 307f, 0.4f, index / 307 / 211f, 0.9f));
+        var sheet = Put(new SpriteRenderer { Sprite = Sprite.FromTexture(texture, pixelsPerUnit: 307 / 11.3f), FlipX = isMirrored }, 0.37f, -0.21f);
+        sheet.Transform.LocalRotation = Rotations.AroundZ(degrees);
+        Put(Box(Color.Red.WithAlpha(0.5f), 2), 1.1f, 0.3f).Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
+        using var check = new RepaintCheck();
+        for (var settling = 0; settling < 3; settling++)
+        {
+            app.Step();
+            Assert.Null(check.Compare());
+        }
+
+        var painted = 0L;
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var stamps = frame % 3 == 2 ? 3 : 1;
+            for (var stamp = 0; stamp < stamps; stamp++)
+            {
+                var (x, y) = (20 + 23 * frame + 7 * stamp, 30 + 13 * frame - 5 * stamp);
+                texture.SetPixels(x - 4, y - 4, 9, 9, [.. Enumerable.Repeat(Color.White.WithAlpha(0.8f), 81)]);
+                texture.SetPixel(x + 6, y, Color.Black);
+            }
+
+            if (frame % 4 == 3)
+                _ = texture.Image;
+
+            app.Step();
+            var before = check.RepaintedPixels;
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            painted = Math.Max(painted, check.RepaintedPixels - before);
+        }
+
+        // A stamp of nine texels is some ten pixels on the screen, and repaints a few dozen pixels square, where the picture covers some
+        // 50,000 pixels.
+        Assert.InRange(painted, 1, 4000);
+    }
+
+    /// <summary>
     /// A camera that glides and zooms over pictures of every kind repaints the whole picture in each frame, which is painted in bands
     /// of rows on several threads: what crosses from one band into the next, a soft-edged shape drawn whole, a masked and a turned
     /// picture, a faded group, text and a stroke, comes out as a full paint draws it, and so does the small repaint after the glide.

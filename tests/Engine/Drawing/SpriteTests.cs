@@ -531,6 +531,37 @@ public class SpriteTests
         Assert.Null(Texture.Decode([]));
     }
 
+    /// <summary>
+    /// The image of a texture is converted again only where its pixels changed, by each way of changing them: after each it holds the
+    /// pixels of a texture converted whole.
+    /// </summary>
+    [Fact]
+    public void ATexturesImageIsItsPixelsAfterEachKindOfChange()
+    {
+        var texture = new Texture(23, 17);
+        var random = new Random(5);
+        Color Any() => new(random.NextSingle(), random.NextSingle(), random.NextSingle(), random.NextSingle());
+        Action[] changes =
+        [
+            () => texture.SetPixels(_ => Any()),
+            () => texture.SetPixel(3, 2, Any()),
+            () => texture.SetPixel(22, 16, Any()),
+            () => texture.SetPixels(-2, 11, 7, 9, [.. Enumerable.Range(0, 63).Select(_ => Any())]),
+            () => texture.SetPixels(14, -3, 12, 5, [.. Enumerable.Range(0, 60).Select(_ => Any())]),
+            () => texture.Paint(canvas => canvas.DrawCircle(9, 4, 3, new SKPaint { Color = SKColors.Teal.WithAlpha(140), IsAntialias = true })),
+            () => texture.Fill(Color.Red.WithAlpha(0.3f)),
+            () => texture.SetPixel(0, 0, Any()),
+        ];
+        foreach (var change in changes)
+        {
+            _ = texture.Image;
+            change();
+            using var whole = SKBitmap.FromImage(texture.Clone().Image);
+            using var kept = SKBitmap.FromImage(texture.Image);
+            Assert.Equal(whole.Bytes, kept.Bytes);
+        }
+    }
+
     /// <summary>Blocks of pixels are those set and read one by one, rows from the bottom, cut or clamped where they pass the edges.</summary>
     [Fact]
     public void BlocksOfPixelsAreThePixelsOneByOne()

@@ -14,6 +14,17 @@ public sealed class Texture : DataAsset
     private byte[]? _bytes;
     private SKImage? _image;
 
+    // The pixels premultiplied, as they are drawn, brought up to date only where they changed: a child's strokes change a few
+    // hundred pixels of a picture as large as half the screen in a frame, and converting all of it again took milliseconds.
+    private SKBitmap? _premultiplied;
+
+    // Where the pixels changed since the last image was made, in image pixels (rows top first), and before that, the changes of
+    // the last few images, each with the versions that it spans: a painter asks what changed since the version it last drew.
+    private const int ChangesKept = 8;
+    private SKRectI _changing;
+    private int _changingSince;
+    private readonly Queue<(int Since, int Until, SKRectI Area)> _changes = new();
+
     /// <summary>A transparent texture.</summary>
     public Texture(int width, int height)
     {
@@ -31,6 +42,37 @@ public sealed class Texture : DataAsset
 
     /// <summary>The present pixels for drawing, valid until they next change.</summary>
     public SKImage Image => _image ??= Premultiplied();
+
+    /// <summary>
+    /// Whether the pixels that changed since the version given are known, and where they lie, in image pixels with the top row first:
+    /// empty if none did. A version older than the few images last made is not known.
+    /// </summary>
+    internal bool ChangedSince(int version, out SKRectI area)
+    {
+        area = SKRectI.Empty;
+        if (version >= Version)
+            return true;
+
+        area = _changing;
+        if (version >= _changingSince)
+            return true;
+
+        if (_changes.Count == 0 || _changes.Peek().Since > version)
+            return false;
+
+        foreach (var (_, until, changed) in _changes)
+        {
+            if (until > version)
+                area = Union(area, changed);
+        }
+
+        return true;
+    }
+
+    private static SKRectI Union(SKRectI one, SKRectI other) =>
+        one.IsEmpty ? other : other.IsEmpty ? one : SKRectI.Union(one, other);
+
+    private SKRectI Whole => new(0, 0, Width, Height);
 
     private SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
@@ -144,7 +186,7 @@ public sealed class Texture : DataAsset
 
         var pixel = Bytes.AsSpan(IndexOf(x, y), BytesPerPixel);
         (pixel[0], pixel[1], pixel[2], pixel[3]) = color.ToBytes();
-        DropImage();
+        DropImage(new SKRectI(x, Height - 1 - y, x + 1, Height - y));
     }
 
     public Color[] GetPixels() => GetPixels(0, 0, Width, Height);
@@ -193,7 +235,7 @@ public sealed class Texture : DataAsset
             }
         }
 
-        DropImage();
+        DropImage(SKRectI.Intersect(Whole, new SKRectI(x, Height - y - height, x + width, Height - y)));
     }
 
     /// <summary>
@@ -210,7 +252,7 @@ public sealed class Texture : DataAsset
                 Write(bytes, line + column * BytesPerPixel, colorAt(row * Width + column));
         }
 
-        DropImage();
+        DropImage(Whole);
     }
 
     private static void Write(byte[] bytes, int at, Color color) =>
@@ -221,6 +263,7 @@ public sealed class Texture : DataAsset
         SetPixel(0, Height - 1, color);
         var pixels = MemoryMarshal.Cast<byte, uint>(Bytes.AsSpan());
         pixels.Fill(pixels[0]);
+        DropImage(Whole);
     }
 
     /// <summary>Paints over the present pixels on a canvas whose origin is the top left, y down.</summary>
@@ -240,7 +283,7 @@ public sealed class Texture : DataAsset
         _unpainted = null;
         _ = Bytes;
         source.Bytes.CopyTo(_bytes!, 0);
-        DropImage();
+        DropImage(Whole);
     }
 
     public Texture Clone() =>
@@ -270,7 +313,7 @@ public sealed class Texture : DataAsset
     {
         (_unpainted, _painting) = (null, null);
         Read(image, Info, _bytes ??= new byte[Width * Height * BytesPerPixel]);
-        DropImage();
+        DropImage(Whole);
     }
 
     private static void Read(SKImage image, SKImageInfo info, byte[] bytes)
@@ -286,20 +329,52 @@ public sealed class Texture : DataAsset
         }
     }
 
+    /// <summary>
+    /// An image of the pixels premultiplied, converted again only where they changed since the last one; it is a copy, for a
+    /// recording of a frame may draw it on another thread while these pixels change.
+    /// </summary>
     private SKImage Premultiplied()
     {
-        using var straight = SKImage.FromPixelCopy(Info, Bytes);
-        using var bitmap = new SKBitmap(new SKImageInfo(Width, Height));
-        straight.ReadPixels(bitmap.Info, bitmap.GetPixels());
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        var bytes = Bytes;
+        var changed = _changing;
+        if (_premultiplied is null)
+        {
+            _premultiplied = new SKBitmap(new SKImageInfo(Width, Height));
+            changed = Whole;
+        }
+
+        if (!changed.IsEmpty)
+        {
+            var pinned = GCHandle.Alloc(bytes, GCHandleType.Pinned);
+            try
+            {
+                var start = pinned.AddrOfPinnedObject() + (changed.Top * Width + changed.Left) * BytesPerPixel;
+                using var straight = new SKPixmap(Info.WithSize(changed.Width, changed.Height), start, Info.RowBytes);
+                using var all = _premultiplied.PeekPixels();
+                using var target = all.ExtractSubset(changed);
+                if (target is null || !straight.ReadPixels(target))
+                    throw new InvalidOperationException($"Cannot convert the pixels of a {Width}x{Height} texture.");
+            }
+            finally
+            {
+                pinned.Free();
+            }
+        }
+
+        _changes.Enqueue((_changingSince, Version, _changing));
+        while (_changes.Count > ChangesKept)
+            _changes.Dequeue();
+
+        (_changingSince, _changing) = (Version, SKRectI.Empty);
+        return SKImage.FromPixelCopy(_premultiplied.Info, _premultiplied.GetPixels(), _premultiplied.RowBytes);
     }
 
     private int IndexOf(int x, int y) => ((Height - 1 - y) * Width + x) * BytesPerPixel;
 
-    private void DropImage()
+    private void DropImage(SKRectI changed)
     {
         Version++;
+        _changing = Union(_changing, changed);
         _image?.Dispose();
         _image = null;
     }

@@ -10,6 +10,9 @@ internal sealed class TextureArtwork(Texture texture, Rect region) : Artwork(new
 
     public override int Version => texture.Version;
 
+    /// <summary>The texture, where the region is all of it: where its pixels changed is where the picture did.</summary>
+    public Texture? WholeTexture => Size == new Vector2(texture.Width, texture.Height) ? texture : null;
+
     public override void Paint(SKCanvas canvas) => canvas.DrawImage(ImageFor(Size, false), SKRect.Create(Size.X, Size.Y), Skia.Smooth);
 
     public override SKImage ImageOfSize(int width, int height) => ImageFor(Size, mayBeExact: false);

@@ -19,6 +19,12 @@ public struct Appearance
 
     internal readonly ulong Value => _value;
 
+    /// <summary>
+    /// Whether the pixels that a renderer can tell the changes of (<see cref="Renderer.PixelsVersion"/>) are left out: a painter
+    /// compares them apart, and repaints only where they changed.
+    /// </summary>
+    internal bool LeavesOutChangingPixels { get; init; }
+
     public void Add(ulong value) => _value = ulong.RotateLeft((_value ^ value) * Multiplier, 29);
 
     public void Add(long value) => Add((ulong)value);

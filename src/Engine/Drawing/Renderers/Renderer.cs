@@ -261,6 +261,18 @@ public abstract class Renderer : Behaviour
     /// </summary>
     internal virtual bool AddDrawnPiecesIn(DrawView view, List<SKRectI> pieces) => false;
 
+    /// <summary>
+    /// For a renderer that can tell where its pixels changed, as a picture painted on does: a number that changes with them, which its
+    /// look leaves out where <see cref="Appearance.LeavesOutChangingPixels"/>; 0 for the others.
+    /// </summary>
+    internal virtual int PixelsVersion => 0;
+
+    /// <summary>
+    /// Adds the canvas pixels that may show otherwise since its pixels were at the version given, and answers true; or answers false
+    /// where that is not known, and all that it covers is repainted.
+    /// </summary>
+    internal virtual bool AddChangedPixelsIn(DrawView view, int sinceVersion, List<SKRectI> changed) => false;
+
     internal virtual SKRect DrawnPixelsIn(DrawView view)
     {
         var (matrix, bounds) = (MatrixIn(view), DrawnBounds);

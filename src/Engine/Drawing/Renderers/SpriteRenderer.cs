@@ -123,7 +123,9 @@ public class SpriteRenderer : Renderer, ITinted
     protected override bool Describe(ref Appearance appearance)
     {
         appearance.AddIdentity(Sprite);
-        appearance.Add(Sprite?.Artwork.Version ?? 0);
+        if (!appearance.LeavesOutChangingPixels || PaintedTexture is null)
+            appearance.Add(Sprite?.Artwork.Version ?? 0);
+
         appearance.Add(Color);
         appearance.Add(FlipX);
         appearance.Add(FlipY);
@@ -138,6 +140,34 @@ public class SpriteRenderer : Renderer, ITinted
             appearance.Add(OutlineWidth);
         }
 
+        return true;
+    }
+
+    /// <summary>The texture that the picture shows whole, drawn as it is, with no rim made from it: it tells where it changed.</summary>
+    private Texture? PaintedTexture =>
+        Sprite?.Artwork is TextureArtwork { WholeTexture: { } texture } && DrawMode == SpriteDrawMode.Simple && OutlineAlpha <= 0 ? texture : null;
+
+    internal override int PixelsVersion => PaintedTexture?.Version ?? 0;
+
+    /// <summary>
+    /// Where the texture changed, on the canvas, with a pixel more than a texel's reach around it for the resampling, and a pixel for
+    /// a picture put on whole pixels.
+    /// </summary>
+    internal override bool AddChangedPixelsIn(DrawView view, int sinceVersion, List<SKRectI> changed)
+    {
+        if (PaintedTexture is not { } texture || !texture.ChangedSince(sinceVersion, out var texels))
+            return false;
+
+        if (texels.IsEmpty)
+            return true;
+
+        var area = Area;
+        var (across, down) = (area.Width / texture.Width, area.Height / texture.Height);
+        var local = new SKRect(area.X + texels.Left * across, area.YMax - texels.Bottom * down, area.X + texels.Right * across, area.YMax - texels.Top * down);
+        var placement = MatrixIn(view).PreConcat(SKMatrix.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1));
+        var texel = placement.MapRect(SKRect.Create(0, 0, across, down));
+        var reach = MathF.Max(texel.Width, texel.Height) + 2;
+        changed.Add(SKRectI.Ceiling(SKRect.Inflate(placement.MapRect(local), reach, reach), outwards: true));
         return true;
     }
 
