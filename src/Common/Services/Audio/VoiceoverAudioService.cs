@@ -3,7 +3,10 @@ using Korvani.Engine.Audio;
 
 namespace Korvani.Common.Services.Audio;
 
-/// <summary>Speaks whole lines, one at a time, and single words, which may overlap. A stop cancels all waits for them.</summary>
+/// <summary>
+/// Speaks whole lines, one at a time, and single words, which may overlap. A stop cancels all waits for them; nothing is said for a
+/// token that has ended.
+/// </summary>
 public sealed class VoiceoverAudioService
 {
     private readonly AudioService _audioService;
@@ -28,6 +31,8 @@ public sealed class VoiceoverAudioService
             return;
         }
 
+        // What asks may have ended while the line before was said, as a game that is left goes on to its next line.
+        token.ThrowIfCancellationRequested();
         _audioService.PlayInPlace(voiceLine, _mixerGroupContainer.Voicelines);
         await Wait.Seconds(voiceLine.Length, GetCancellationToken(token));
     }
@@ -42,6 +47,7 @@ public sealed class VoiceoverAudioService
 
     public async Task PlaySpokenWord(AudioClip voiceLine, CancellationToken token = default)
     {
+        token.ThrowIfCancellationRequested();
         _audioService.PlayOneShot(voiceLine, _mixerGroupContainer.SingleWords);
         await Wait.Seconds(voiceLine.Length, GetCancellationToken(token));
     }

@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Services.Audio.Words;
+using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E3.SpotColouredVehicles;
 using Korvani.Episodes.MiniGames.Spotting;
@@ -57,5 +58,29 @@ public sealed class SpotColouredVehiclesTests
                 Assert.Equal(written, Assert.IsType<Line>(game.ZodiWordAudioConfig.GetWordAudio(written, singular: true, Declination.Nominativ)).En));
             await Task.CompletedTask;
         });
+    }
+
+    /// <summary>
+    /// A round that begins as the child leaves says nothing once the game is gone: its question, cut short as the game was destroyed, was
+    /// followed by the vehicle's colour all the same (the leave trial, German, easy, real speech, seed 4208, said "red" on the map).
+    /// </summary>
+    [Fact]
+    public void ARoundBegunAsTheChildLeavesSaysNothingOnceTheGameIsGone()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "SpotColouredVehicles", Language = "de" });
+        var (game, spotting) = (Scenes.Find<SpotColoredVehiclesGameController>()!, Scenes.Find<SpottingGameController>()!);
+        var heardInTheGame = int.MaxValue;
+        Scenes.SceneUnloaded.AddListener(_ => heardInTheGame = Math.Min(heardInTheGame, app.Journal.Sounds.Count));
+        using var leaving = app.Model<SceneLoader>().BeforeSceneLoadEvent.SubscribeBlind(spotting.Begin);
+        app.Play(async child =>
+        {
+            await child.TapButton(FrameButtons.Back);
+            await child.UntilScene("Ep3EngMap");
+            await child.Wait(5);
+        });
+
+        var sounds = app.Journal.Sounds.Select(sound => sound.Clip).ToList();
+        Assert.Contains(sounds.Take(heardInTheGame), game.InstructionAudioClips.Contains);
+        Assert.DoesNotContain(sounds.Skip(heardInTheGame), clip => clip.Name.StartsWith("E3.SpotColouredVehiclesLines", StringComparison.Ordinal));
     }
 }
