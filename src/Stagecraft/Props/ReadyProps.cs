@@ -24,8 +24,15 @@ public static class ReadyProps
         }
 
         /// <summary>A pulsing ring of light, switched off until it is needed.</summary>
-        public SceneObject HighlightRing(Vector2 at = default, float width = 2.6f, int order = 10) =>
-            parent.LivePicture(PropArt.HighlightRing, at, width, order, Pulsing).SceneObject.Inactive();
+        public SceneObject HighlightRing(Vector2 at = default, float width = 2.6f, int order = 10)
+        {
+            var ring = parent.LivePicture(PropArt.HighlightRing, at, width, order, Pulsing).SceneObject;
+            // It swells through the same sizes in every beat, for as long as a child takes to look: each is painted once and kept.
+            foreach (var picture in ring.GetAllInChildren<SpriteRenderer>())
+                picture.IsOnWholePixels = true;
+
+            return ring.Inactive();
+        }
 
         /// <summary>A thought bubble with an empty picture in it, which is returned; the bubble is its parent.</summary>
         public SpriteRenderer ThoughtBubble(Vector2 at, float width = 3.2f, float height = 2.6f, bool trailsRight = false, int order = 5)

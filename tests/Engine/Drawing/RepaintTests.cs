@@ -514,6 +514,44 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A ring of light that pulses through the same sizes in every beat, drawn on whole pixels, under a small box that drifts across it:
+    /// it is cut exactly to what the box repaints, each frame shows the pixels of a full paint, and once it has swelled and shrunk a
+    /// first time, nothing of it is painted again.
+    /// </summary>
+    [Fact]
+    public void APictureThatPulsesOnWholePixelsIsCutExactlyAndPaintsEachSizeOnce()
+    {
+        const int beat = 27;
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#E8D292");
+        var paints = 0;
+        var ring = Sprite.FromPainter("Pulsing ring", 230, 230, sheet =>
+        {
+            paints++;
+            using var paint = new SKPaint { Color = new SKColor(255, 212, 71), IsAntialias = true, IsStroke = true, StrokeWidth = 26 };
+            sheet.DrawCircle(115, 115, 100, paint);
+        });
+        var pulsing = Put(new SpriteRenderer { Sprite = ring.WithWidth(3.2f), IsOnWholePixels = true }, 0.37f, -0.21f);
+        var mover = Put(Box(Color.Red.WithAlpha(0.7f), order: 1), -2.9f, 1.9f);
+        mover.Transform.LocalScale = new Vector3(0.2f, 0.2f, 1);
+        using var check = new RepaintCheck();
+        var paintedInFirstBeat = 0;
+        for (var frame = 0; frame < 3 * beat; frame++)
+        {
+            mover.Transform.LocalPosition += new Vector3(0.0737f, -0.0493f, 0);
+            pulsing.Transform.LocalScale = new Vector3(1 + 0.12f * MathF.Abs(float.SinPi((float)frame / beat)));
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            paintedInFirstBeat = frame < beat ? paints : paintedInFirstBeat;
+        }
+
+        Assert.Equal(paintedInFirstBeat, paints);
+        pulsing.SceneObject.Name = "Ring";
+        Assert.Contains("Ring (SpriteRenderer, cut)", check.RenderersAt(app.PixelOf(0.37f + 1.45f, -0.21f)).Select(seen => seen.Split('/')[^1]));
+    }
+
+    /// <summary>
     /// A walking figure that keeps its size leans in whole degrees while an arm swings by itself, rests with the arm back in its
     /// picture, and walks again: each leaned picture is drawn on whole pixels, as a full paint draws it, and the second walk finds the
     /// pictures of its steps kept, painting none of them again.

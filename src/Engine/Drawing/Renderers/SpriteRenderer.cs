@@ -71,6 +71,14 @@ public class SpriteRenderer : Renderer, ITinted
     /// </summary>
     public bool IsResampled { get; set; }
 
+    /// <summary>
+    /// Whether the picture, which grows and shrinks through the same sizes again and again, as a ring of light that pulses, is drawn
+    /// from a raster of each whole size in pixels that it shows, on whole pixels and cut exactly: each size is painted once and kept,
+    /// where a picture resampled in every frame costs several times as much to draw, and is drawn in the whole rows of what crosses it.
+    /// Not for one that slides slowly, which would step by a pixel at a time.
+    /// </summary>
+    public bool IsOnWholePixels { get; set; }
+
     // Whether the picture was last drawn resampled, which a clip through it would change: until it is drawn otherwise, it is drawn
     // whole wherever a part repaints it.
     private bool _isDrawnResampled;
@@ -99,6 +107,7 @@ public class SpriteRenderer : Renderer, ITinted
         // In a world in depth, nearly everything grows or shrinks in every frame as it comes and goes.
         var isInSteps = view.Lens.IsPerspective && DrawMode == SpriteDrawMode.Simple && !IsFigurePart;
         var isStill = IsOnFiguresPixels || (!isInSteps && !IsResampled && StaysPut(canvas));
+        var isOnWholePixels = IsOnWholePixels && !isInSteps && !IsFigurePart && DrawMode == SpriteDrawMode.Simple;
         canvas.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1);
         if (OutlineAlpha > 0)
             DrawOutline(canvas, Sprite);
@@ -106,8 +115,8 @@ public class SpriteRenderer : Renderer, ITinted
         SpriteDrawing.WasResampled = false;
         canvas.DrawSprite(Sprite, Area, new SpriteStyle(Color)
         {
-            Mode = DrawMode, Greyscale = Greyscale, IsStill = isStill, IsResampled = (IsFigurePart && !IsOnFiguresPixels) || IsResampled, IsInSizeSteps = isInSteps,
-            Tinted = _tinted,
+            Mode = DrawMode, Greyscale = Greyscale, IsStill = isStill, IsResampled = (IsFigurePart && !IsOnFiguresPixels) || IsResampled,
+            IsInSizeSteps = isInSteps, IsOnWholePixels = isOnWholePixels, Tinted = _tinted,
         });
         if (!RasterCache.IsGlancing)
             _isDrawnResampled = SpriteDrawing.WasResampled;
@@ -134,6 +143,7 @@ public class SpriteRenderer : Renderer, ITinted
         appearance.Add(Greyscale);
         appearance.Add(OutlineAlpha);
         appearance.Add(IsResampled);
+        appearance.Add(IsOnWholePixels);
         if (OutlineAlpha > 0)
         {
             appearance.Add(OutlineColor);
