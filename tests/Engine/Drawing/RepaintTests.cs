@@ -57,6 +57,48 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// What lies still in view is taken again as it was, while something else moves in every frame; what changes there without moving
+    /// is seen all the same: a picture's sorting order, the fade of a group around still pictures down to nothing and back, a picture
+    /// switched off and on, and a mask and what it masks among them.
+    /// </summary>
+    [Fact]
+    public void StillPicturesTakenAgainShowWhatChangesWithoutMoving()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        var mover = Put(Box(Color.White, 5), -8, -4);
+        var group = Put(new SortingGroup { SortingOrder = 1 });
+        var under = Put(Box(Color.Red), -1, 0, under: group);
+        var over = Put(Box(Color.Blue, 1), -0.5f, 0.4f, under: group);
+        Put(new SpriteMask { Sprite = Square }, 3, 0, under: group);
+        Put(new SpriteRenderer { Sprite = Wedge, MaskInteraction = MaskInteraction.VisibleInsideMask, SortingOrder = 2 }, 3.3f, 0.3f, under: group);
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 50; frame++)
+        {
+            mover.Transform.LocalPosition += new Vector3(0.2f, 0.1f, 0);
+            switch (frame)
+            {
+                case 10:
+                    under.SortingOrder = 3;
+                    break;
+                case >= 20 and <= 25:
+                    group.Alpha = 1 - (frame - 20) / 5f;
+                    break;
+                case 30:
+                    group.Alpha = 1;
+                    break;
+                case 35 or 40:
+                    over.Enabled = frame == 40;
+                    break;
+            }
+
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+    }
+
+    /// <summary>
     /// Two runs of pictures trade places in the drawing order, each run keeping what is drawn just before each of its pictures, as when
     /// a piece of several bricks is laid over another: where two pictures of the runs overlap, the other now lies on top.
     /// </summary>

@@ -201,9 +201,93 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             return;
         }
 
-        var (taken, version, foreseen) = (_taken, item.Object.Transform.Version, _foreseen.Count);
+        if (item.Kept is { } kept && IsStillKept(item, kept, around))
+        {
+            TakeAgain(kept, around);
+            return;
+        }
+
+        var (taken, version, foreseen, nodes, masks) = (_taken, item.Object.Transform.Version, _foreseen.Count, _usedNodes, around.Group.Masks.Count);
         GatherSeen(item, around);
         item.Unseen = _taken == taken ? (this, _view, _look, version, CullingMask, ForeseenSince(foreseen, item.Unseen?.Foreseen)) : null;
+        item.Kept = item.IsPlain && item.Unseen is null && TakesFrom(around)
+            ? Keep(item, around, version, _taken - taken, nodes, masks, foreseen)
+            : null;
+    }
+
+    /// <summary>Whether what lies in such surroundings is taken at all, as <see cref="GatherSeen"/> and <see cref="Take"/> have it.</summary>
+    private bool TakesFrom(Surroundings around) =>
+        around.Group.Alpha > 0 && around.IsOverlay == wantsOverlays && around.Alpha > 0;
+
+    /// <summary>
+    /// What a plain item gave in this gathering, in the nodes from the first of its own on, to be taken again while it stays as it was:
+    /// noted in what was kept of it before, which an item that changes in every frame, as one that drifts, would otherwise make anew.
+    /// </summary>
+    private KeptTaking Keep(DrawItem item, Surroundings around, int version, int taken, int firstNode, int firstMask, int firstForeseen)
+    {
+        var kept = item.Kept ?? new KeptTaking();
+        var nodes = CollectionsMarshal.AsSpan(_nodes)[firstNode.._usedNodes];
+        if (!IsShownBy(nodes, kept.Shown))
+        {
+            kept.Shown = new Renderer[nodes.Length];
+            for (var i = 0; i < nodes.Length; i++)
+                kept.Shown[i] = nodes[i].Renderer!;
+        }
+
+        var masks = CollectionsMarshal.AsSpan(around.Group.Masks)[firstMask..];
+        if (!masks.SequenceEqual(kept.Masks))
+            kept.Masks = masks.ToArray();
+
+        (kept.List, kept.View, kept.Look, kept.Version, kept.CullingMask) = (this, _view, _look, version, CullingMask);
+        (kept.Clip, kept.IsOverlay, kept.Taken, kept.Foreseen) = (around.Clip, around.IsOverlay, taken, ForeseenSince(firstForeseen, kept.Foreseen));
+        return kept;
+    }
+
+    private static bool IsShownBy(ReadOnlySpan<DrawNode> nodes, Renderer[] shown)
+    {
+        if (nodes.Length != shown.Length)
+            return false;
+
+        for (var i = 0; i < nodes.Length; i++)
+        {
+            if (!ReferenceEquals(nodes[i].Renderer, shown[i]))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Whether a plain item is as it was when this list last took from it, in this view: nothing at or below it moved or changed, as
+    /// for one out of sight, and it lies in the same fade and clip, taken as it was then. Its renderers then lie where they lay, in
+    /// view, just outside it or beyond it, and only their sorting orders, which tell of no change, are read again.
+    /// </summary>
+    private bool IsStillKept(DrawItem item, KeptTaking kept, Surroundings around) =>
+        ReferenceEquals(kept.List, this) && ReferenceEquals(kept.View, _view) && kept.CullingMask == CullingMask
+        && item.Object.ChangedBelowIn < kept.Look && item.Object.Transform.Version == kept.Version
+        && ReferenceEquals(kept.Clip, around.Clip) && kept.IsOverlay == around.IsOverlay && TakesFrom(around);
+
+    /// <summary>Takes the renderers of a plain item that is as it was, in the fade around it now, with the masks and those just outside the view.</summary>
+    private void TakeAgain(KeptTaking kept, Surroundings around)
+    {
+        _taken += kept.Taken;
+        around.Group.Masks.AddRange(kept.Masks);
+        foreach (var renderer in kept.Shown)
+        {
+            var node = NewNode(around.Group, renderer.SortingRank, DepthIn(around.Group, renderer));
+            (node.Renderer, node.Alpha, node.Clip) = (renderer, around.Alpha, around.Clip);
+            around.Group.Add(node);
+        }
+
+        // Those just outside the view are told again to prepare only now and then, as those of a part out of sight are.
+        if (!_looksAtSleepers)
+        {
+            _foreseen.AddRange(kept.Foreseen);
+            return;
+        }
+
+        foreach (var renderer in kept.Foreseen)
+            renderer.Guard((List: this, Renderer: renderer), static foreseeing => foreseeing.List.Foresee(foreseeing.Renderer));
     }
 
     /// <summary>

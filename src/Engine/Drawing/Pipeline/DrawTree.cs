@@ -141,6 +141,8 @@ internal sealed class DrawItem
         HasSleepers = sleepers is not null || children.Any(static child => child.HasSleepers);
         MayStayUnseen = !MayHoldOverlay && Renderers.All(static renderer => renderer.TellsOfNewBounds)
             && children.All(static child => child.MayStayUnseen || child.Sleepers is not null);
+        IsPlain = MayStayUnseen && !HasSleepers && Surrounding.Length == 0 && !Renderers.Any(static renderer => renderer is FlattenedLayers)
+            && children.All(static child => child.IsPlain);
     }
 
     public SceneObject Object { get; }
@@ -172,6 +174,16 @@ internal sealed class DrawItem
     public bool MayStayUnseen { get; }
 
     /// <summary>
+    /// Whether it may stay unseen, and nothing at or below it makes a group, fades, clips or draws a figure, nor sleeps: what a list
+    /// takes from it is then its renderers in view, in hierarchy order, each in the group, fade and clip around it, and while nothing
+    /// there has changed or moved those are the renderers taken before.
+    /// </summary>
+    public bool IsPlain { get; }
+
+    /// <summary>What a list last took from it while it was plain and not all out of sight, to be taken again while it stays as it was.</summary>
+    public KeptTaking? Kept { get; set; }
+
+    /// <summary>
     /// The list that last found all at and below it out of sight, its view and the look at the scenes then, the version of the
     /// object's placement in the world, the layers that the view's camera showed, and the renderers just outside the view there.
     /// </summary>
@@ -192,6 +204,29 @@ internal readonly struct Surrounder(Component component)
     public IDrawModifier? Modifier { get; } = component as IDrawModifier;
 
     public bool MayBeOverlay => Group is { } group && DrawItem.MayBeOverlay(group);
+}
+
+/// <summary>
+/// What a list took from a plain item in a view, and the look at the scenes then: the renderers in view in the order taken, the masks
+/// among them, and the renderers just outside the view that were told to prepare; taken in the clip around the item then, in or out
+/// of an overlay, with the version of the object's placement in the world and the layers that the view's camera showed.
+/// </summary>
+internal sealed class KeptTaking
+{
+    public DrawList? List { get; set; }
+    public DrawView? View { get; set; }
+    public int Look { get; set; }
+    public int Version { get; set; }
+    public LayerMask CullingMask { get; set; }
+    public DrawClip? Clip { get; set; }
+    public bool IsOverlay { get; set; }
+
+    /// <summary>How often the gathering took a renderer there for more than a look from afar, which taking them again counts too.</summary>
+    public int Taken { get; set; }
+
+    public Renderer[] Shown { get; set; } = [];
+    public SpriteMask[] Masks { get; set; } = [];
+    public Renderer[] Foreseen { get; set; } = [];
 }
 
 /// <summary>A renderer of an inactive object, and the groups at and above it below the inactive object.</summary>
