@@ -25,7 +25,8 @@ public sealed class LineBlasterScene : MiniGameScene
     private const string Sad = nameof(Sad);
 
     private static readonly Vector2 GridAt = new(-5.5f, -4.65f);
-    private static readonly Vector2[] Slots = [new(7.3f, 2.9f), new(7.3f, -0.1f), new(7.3f, -3.1f)];
+    /// <summary>Where the next pieces wait, the top one clear of the corner buttons.</summary>
+    private static readonly Vector2[] Slots = [new(7.3f, 2.6f), new(7.3f, -0.3f), new(7.3f, -3.2f)];
 
     /// <summary>Easy, Medium, Pro: the lines that win, and whether four squares block the grid from the start.</summary>
     private static readonly (int Lines, bool Blocked)[] Levels = [(5, false), (10, false), (20, true)];
@@ -40,7 +41,8 @@ public sealed class LineBlasterScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Workshop with { Seed = 201 });
+        // Bare: the pieces wait at the right, where the shelf of tools and the toolbox stood behind them.
+        stage.Backdrop(Backdrops.Workshop with { Seed = 201, IsBare = true });
         var bolu = stage.Character(Cast.Bolu, new Vector2(-8.4f, -5.3f), height: 3.2f, order: 4,
             moves: PuppetMoves.Graph().Habit(Sad, PuppetClips.Droop, Feeling.Sad));
         var pitch = Grid.Pitch * GridScale;
