@@ -40,7 +40,8 @@ public sealed class TestingStationScene : ScreenScene
         var face = ui.Plate($"{listing.Id}Games", EpisodeTile + new Vector2(12), at, Palette.White.WithAlpha(0), (EpisodeTile.X + 12) / 2);
         var ring = face.UiRect.Plate("Chosen", face.UiRect.Size, color: Palette.Yellow, radius: face.CornerRadius);
         var figure = face.UiRect.Child("Figure");
-        figure.Plate("Episode", EpisodeTile, color: listing.Color, radius: EpisodeTile.X / 2).UiRect.Picture(listing.Icon, EpisodeTile * 0.62f);
+        var plate = figure.Plate("Episode", EpisodeTile, color: listing.Color, radius: EpisodeTile.X / 2).UiRect;
+        plate.Picture(listing.Icon, EpisodeTile * 0.62f);
         face.UiRect.Add(new PressFeedback { Face = figure.Transform });
 
         var grid = isFirst ? Grid(games, listing.Episode) : null;
