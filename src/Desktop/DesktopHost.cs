@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Net;
-using System.Runtime;
 using System.Runtime.InteropServices;
 using Korvani.App;
 using Korvani.Desktop.Display;
@@ -14,12 +13,9 @@ namespace Korvani.Desktop;
 /// <summary>Gives the app a real window, clock, disk, network and speaker, and runs it to its end.</summary>
 internal static class DesktopHost
 {
-    /// <summary>What the last start compiled, in the data folder; it may be deleted at any time.</summary>
-    public const string CompiledAtStart = "start.jit";
-
     public static int Run(LaunchOptions options)
     {
-        CompileAheadWhatTheLastStartCompiled(options.DataFolder);
+        StartProfile.CompileAhead(options.DataFolder);
 
         // The typeface, the stock's index and the SVG reader load beside the settings, the index and the window, before the title's
         // letters and the services' pictures need them: loaded just before the app started, the main thread waited for them there.
@@ -46,21 +42,6 @@ internal static class DesktopHost
             Console.Error.WriteLine($"{AppShell.ProductName} cannot start: {failure.Message}");
             return 1;
         }
-    }
-
-    /// <summary>
-    /// Much of what the start runs is compiled as it starts, though the program is compiled ahead: generic code of the framework made
-    /// for the game's own types. The runtime notes what a start compiled in the data folder, and the next start compiles that on another
-    /// thread, ahead of the main thread that would wait for it. The first start in a folder, which makes it later, and a folder that cannot
-    /// be written go without.
-    /// </summary>
-    private static void CompileAheadWhatTheLastStartCompiled(DirectoryInfo folder)
-    {
-        if (!folder.Exists)
-            return;
-
-        ProfileOptimization.SetProfileRoot(folder.FullName);
-        ProfileOptimization.StartProfile(CompiledAtStart);
     }
 
     private static (GameWindow? Window, StartupException? Failure) Open(PixelSize size)

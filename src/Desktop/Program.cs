@@ -21,8 +21,13 @@ var scene = new Option<string>("--scene")
     Description = "Opens this scene at once, past the onboarding, the hub and the map, with the child who played last",
     HelpName = "NAME",
 };
-// The build writes the episodes' index beside the published program with it; a player never needs it.
+// The build writes the episodes' index and what a start compiles beside the published program with them; a player never needs them.
 var writeIndex = new Option<bool>("--write-episode-index") { Description = "Write the index of the episodes beside the program, and quit", Hidden = true };
+var writeProfile = new Option<bool>("--write-start-profile")
+{
+    Description = "Note what a start compiles beside the program, and quit",
+    Hidden = true,
+};
 var link = new Argument<string?>("link") { Description = "A deep link, such as korvani://scene=NAME", Arity = ArgumentArity.ZeroOrOne };
 link.Validators.Add(result =>
 {
@@ -32,13 +37,19 @@ link.Validators.Add(result =>
 
 var command = new RootCommand("Korvani, a learning game. F11 is full screen; Ctrl with the mouse is a figurine.")
 {
-    dataDir, window, settings, scene, writeIndex, link,
+    dataDir, window, settings, scene, writeIndex, writeProfile, link,
 };
 command.SetAction(given =>
 {
     if (given.GetValue(writeIndex))
     {
         Catalog.WriteIndex(AppContext.BaseDirectory);
+        return 0;
+    }
+
+    if (given.GetValue(writeProfile))
+    {
+        StartProfile.Write(AppContext.BaseDirectory);
         return 0;
     }
 

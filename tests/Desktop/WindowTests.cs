@@ -197,6 +197,35 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("no display", Assert.Single(game.Lines));
     }
 
+    /// <summary>
+    /// Publishing notes what a start compiles beside the program, from a start without a window that logs no error; a first start in an
+    /// empty folder begins from that note, and the runtime notes its own there as it ends.
+    /// </summary>
+    [Fact]
+    public void AFirstStartBeginsFromWhatPublishingNotedItCompiles()
+    {
+        var shipped = Path.Join(AppContext.BaseDirectory, StartProfile.FileName);
+        Catalog.WriteIndex(AppContext.BaseDirectory);
+        try
+        {
+            using (var writer = new ChildProcess("dotnet", [ChildProcess.Ours("Desktop"), "--write-start-profile"]))
+            {
+                Assert.Equal(0, writer.WaitForExit());
+                Assert.Empty(writer.Lines);
+            }
+
+            Assert.True(new FileInfo(shipped).Length > 10_000);
+            using var display = new VirtualDisplay(800, 600);
+            using var game = Start(display.Name, "dummy", "--window", "800x600");
+            game.WaitUntil(() => IsGreen(display.Pixel(330, 462)), "the choice of a language");
+            Assert.Equal(File.ReadAllBytes(shipped), File.ReadAllBytes(Path.Join(_data.FullName, StartProfile.FileName)));
+        }
+        finally
+        {
+            File.Delete(shipped);
+        }
+    }
+
     [Theory]
     [InlineData("--window", "big")]
     [InlineData("--settings", "missing.json")]
