@@ -20,13 +20,30 @@ public sealed class RibbonRenderer : ShapeRenderer
     /// <summary>The way the stripe runs: the world's x or z axis.</summary>
     public Vector3 Along { get; set; } = Vector3.UnitX;
 
+    /// <summary>
+    /// Wider stripes under it along the same length, each reaching so far beyond its edges, in the order drawn, as the meadow and the
+    /// banks along a river: drawn with it, from its one picture, where each as a ribbon of its own laid a picture of its size into every
+    /// part repainted over it.
+    /// </summary>
+    public IReadOnlyList<(float Beyond, Color Color)> Sides { get; set; } = [];
+
     /// <summary>The distance along the axis behind which the ground is below the picture.</summary>
     public float Near { get; set; } = -5;
 
     /// <summary>The distance along the axis of the horizon, where the ground ends.</summary>
     public float Far { get; set; } = RisesAtHorizon.DefaultHorizon;
 
-    public override Bounds Bounds => BoundsAt(Transform.Position, Along, Length, HalfWidth(0.5f));
+    public override Bounds Bounds
+    {
+        get
+        {
+            var beyond = 0f;
+            foreach (var (reach, _) in Sides)
+                beyond = MathF.Max(beyond, reach);
+
+            return BoundsAt(Transform.Position, Along, Length, HalfWidth(0.5f) + beyond);
+        }
+    }
 
     /// <summary>The box around a stripe from a point along an axis of the ground, of a length and half a width.</summary>
     internal static Bounds BoundsAt(Vector3 origin, Vector3 along, float length, float halfWidth) =>
@@ -64,14 +81,27 @@ public sealed class RibbonRenderer : ShapeRenderer
         appearance.Add(Along);
         appearance.Add(Near);
         appearance.Add(Far);
+        foreach (var (beyond, color) in Sides)
+        {
+            appearance.Add(beyond);
+            appearance.Add(color);
+        }
     }
 
     protected override void AddOutlines(DrawView view, List<Outline> outlines)
     {
+        foreach (var (beyond, color) in Sides)
+            AddOutline(view, outlines, beyond, color);
+
+        AddOutline(view, outlines, 0, Color);
+    }
+
+    private void AddOutline(DrawView view, List<Outline> outlines, float beyond, Color color)
+    {
         var origin = Transform.Position;
         var start = Vector3.Dot(origin, Along);
         var length = Length;
-        if (OutlineOf(view, origin, Along, MathF.Max(start, Near), MathF.Min(start + length, Far), Segments, distance => HalfWidth(distance / length)) is { } outline)
-            outlines.Add(new Outline(outline, Color));
+        if (OutlineOf(view, origin, Along, MathF.Max(start, Near), MathF.Min(start + length, Far), Segments, distance => HalfWidth(distance / length) + beyond) is { } outline)
+            outlines.Add(new Outline(outline, color));
     }
 }

@@ -120,4 +120,53 @@ public sealed class WayRendererTests
             Assert.True(way.EndsWith($", {expected})", StringComparison.Ordinal), $"Frame {frame}: {way}");
         }
     }
+    /// <summary>
+    /// A river with its banks and the meadow beside them, drawn as one ribbon with its sides, shows what three ribbons drawn one over
+    /// the other show, to a shade at their soft edges: the meadow, the banks and the water, narrowing to the horizon.
+    /// </summary>
+    [Fact]
+    public void ARibbonWithSidesShowsTheStripesOfRibbonsOneOverTheOther()
+    {
+        var (meadow, bank, water) = (Color.Hex("#8CC84B"), Color.Hex("#C9A36B"), Color.Hex("#4FA8E0"));
+        var apart = Capture(river =>
+        {
+            river.Child("Meadow").Add(new RibbonRenderer { Color = meadow, SortingOrder = -7, Length = 60, HalfWidth = static _ => 40, Along = Vector3.UnitZ });
+            river.Child("Banks").Add(new RibbonRenderer { Color = bank, SortingOrder = -6, Length = 60, HalfWidth = static _ => 9.8f, Along = Vector3.UnitZ });
+            river.Child("Water").Add(new RibbonRenderer { Color = water, SortingOrder = -5, Length = 60, HalfWidth = static _ => 8.6f, Along = Vector3.UnitZ });
+        });
+        var together = Capture(river => river.Child("River").Add(new RibbonRenderer
+        {
+            Color = water, SortingOrder = -5, Length = 60, HalfWidth = static _ => 8.6f, Along = Vector3.UnitZ, Sides = [(31.4f, meadow), (1.2f, bank)],
+        }));
+
+        foreach (var (x, y, color) in new[] { (320, 60, water), (5, 122, bank), (5, 210, meadow), (320, 240, water) })
+            Assert.True(color == together.GetPixel(x, y), $"At ({x}, {y}): {together.GetPixel(x, y)}, not {color}");
+
+        var (most, at) = (0f, (X: 0, Y: 0));
+        for (var y = 0; y < together.Height; y++)
+        {
+            for (var x = 0; x < together.Width; x++)
+            {
+                var (a, b) = (apart.GetPixel(x, y), together.GetPixel(x, y));
+                var difference = MathF.Max(MathF.Max(MathF.Abs(a.R - b.R), MathF.Abs(a.G - b.G)), MathF.Max(MathF.Abs(a.B - b.B), MathF.Abs(a.A - b.A)));
+                (most, at) = difference > most ? (difference, (x, y)) : (most, at);
+            }
+        }
+
+        Assert.True(most <= 2 / 255f, $"At {at} the ribbons differ by {most * 255:0} of 255.");
+    }
+
+    private static Texture Capture(Action<SceneObject> build)
+    {
+        using var host = new TestHost();
+        host.Open(() =>
+        {
+            var eye = new SceneObject("Camera");
+            eye.Transform.LocalPosition = new Vector3(0, 4.6f, -8.5f);
+            eye.Transform.LocalRotation = Rotations.Euler(16, 0, 0);
+            eye.Add(new Camera { IsOrthographic = false, FieldOfView = 52, FarClip = 100, BackgroundColor = Color.Hex("#BFE6FF") });
+            build(new SceneObject("River") { Transform = { LocalPosition = new Vector3(0, 0, -6) } });
+        });
+        return SceneRenderer.Capture(640, 360);
+    }
 }

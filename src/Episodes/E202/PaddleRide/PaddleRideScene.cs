@@ -179,17 +179,12 @@ public sealed class PaddleRideScene : MiniGameScene
         return eye.Add(new Camera { IsOrthographic = false, FieldOfView = 52, FarClip = 100, Depth = -1 });
     }
 
-    private static void AddWater(SceneObject river)
-    {
-        Ribbon(river, Meadow, -7, 40);
-        Ribbon(river, PaddleRideArt.Bank, -6, HalfRiver + 1.2f);
-        Ribbon(river, PaddleRideArt.River, -5, HalfRiver);
-    }
-
-    private static void Ribbon(SceneObject river, Color color, int order, float halfWidth) =>
+    /// <summary>The river, with its banks and the meadow beside them under it.</summary>
+    private static void AddWater(SceneObject river) =>
         river.Child("Ribbon", new Vector3(0, 0, -6)).Add(new RibbonRenderer
         {
-            Color = color, SortingOrder = order, Length = Horizon + 6, HalfWidth = _ => halfWidth, Along = Vector3.UnitZ,
+            Color = PaddleRideArt.River, SortingOrder = -5, Length = Horizon + 6, HalfWidth = static _ => HalfRiver, Along = Vector3.UnitZ,
+            Sides = [(40 - HalfRiver, Meadow), (1.2f, PaddleRideArt.Bank)],
         });
 
     /// <summary>The banks with their trees and flowers, and ripples on the water, scrolling past as fast as the boat goes.</summary>
