@@ -17,6 +17,9 @@ internal sealed class BeaconTurn : Behaviour
 
     public required SpriteRenderer Rays { get; set; }
 
+    /// <summary>The pictures of the turn's steps, at the beacon's width.</summary>
+    public required IReadOnlyList<Sprite> Turns { get; set; }
+
     /// <summary>The faces of the signs on the map, whose size changes as they beat; the beacon follows the one it stands at.</summary>
     public required IReadOnlyList<Transform> Faces { get; set; }
 
@@ -32,7 +35,7 @@ internal sealed class BeaconTurn : Behaviour
 
         _size = _face.LocalScale;
         if (++_steps % 2 == 0)
-            Rays.Sprite = MapArt.BeaconTurns[_steps / 2 % MapArt.BeaconTurns.Length];
+            Rays.Sprite = Turns[_steps / 2 % Turns.Count];
     }
 
     /// <summary>Paints the pictures of all the turns at the size that they are shown at, once, and again once the window is resized.</summary>
@@ -43,7 +46,7 @@ internal sealed class BeaconTurn : Behaviour
 
         _paintedAheadFor = (Screen.Width, camera.VisibleArea.Width);
         var pixels = Rays.Bounds.Size.XY() * Screen.Width / camera.VisibleArea.Width;
-        foreach (var turn in MapArt.BeaconTurns)
+        foreach (var turn in Turns)
             SceneRenderer.PaintAhead(turn, pixels);
     }
 

@@ -233,8 +233,9 @@ internal sealed class MapSet
         // whatever crosses it.
         var beacon = Stage.World.Child(nameof(Beacon));
         beacon.Add(new SortingGroup { SortingOrder = RoadOrder + 4 });
-        var rays = beacon.Picture(MapArt.BeaconTurns[0], width: BeaconWidth, name: "Rays");
-        beacon.Add(new BeaconTurn { Rays = rays, Faces = _faces });
+        Sprite[] turns = [.. MapArt.BeaconTurns.Select(turn => turn.WithWidth(BeaconWidth))];
+        var rays = beacon.Picture(turns[0], name: "Rays");
+        beacon.Add(new BeaconTurn { Rays = rays, Turns = turns, Faces = _faces });
         // A sparkle or two at a time, which swell and fade ten times a second, as fireflies move, and are still in between.
         beacon.Effect(Effects.Twinkle(1.7f, rate: 1)).StepsPerSecond = 10;
         return beacon.Inactive();

@@ -33,17 +33,19 @@ public sealed class MapSignTests
 
     /// <summary>
     /// The beacon turns by its pictures, upright, and only in frames in which the sign that it stands behind steps in its beat, so that
-    /// it rests with the sign: it turned twice a second without rest, each step a third of the screen's height painted again.
+    /// it rests with the sign: it turned twice a second without rest, each step a third of the screen's height painted again. It keeps
+    /// its width as it turns, where its first step shrank it by a tenth, from the beacon's width to that of its pictures as drawn.
     /// </summary>
     [Fact]
     public void TheBeaconTurnsByItsPicturesUprightAndRestsWithTheSign()
     {
         // Drawn turned, the beacon would be drawn whole whenever anything beside it is repainted, as its twinkle is in every frame.
         using var app = new PlayHost().Start(new AppOptions { Scene = "Ep2NumMap" });
+        var beacon = Assert.Single(Scenes.Find<MapGuide>()!.Beacon.GetAllInChildren<SpriteRenderer>());
+        var width = beacon.Sprite!.Size.X;
         for (var frame = 0; frame < 90; frame++)
             app.Host.Step();
 
-        var beacon = Assert.Single(Scenes.Find<MapGuide>()!.Beacon.GetAllInChildren<SpriteRenderer>());
         var sign = Scenes.FindAll<MiniGameMapView>().Select(view => view.ImageParent)
             .MinBy(face => Vector2.Distance(face.Position.XY(), beacon.Transform.Position.XY()))!;
         var (pictures, frames, alone) = (new List<Sprite?> { beacon.Sprite }, 300, 0);
@@ -60,6 +62,7 @@ public sealed class MapSignTests
         Assert.Equal(0, alone);
         Assert.InRange(steps, 8, frames * Runtime.FrameDuration * 2);
         Assert.InRange(pictures.Distinct().Count(), 8, 21);
+        Assert.All(pictures, picture => Assert.Equal(width, picture!.Size.X));
     }
 
     /// <summary>The chaos monsters peeping from behind the signs breathe slowly: each step moves them by less than a pixel.</summary>
