@@ -259,8 +259,8 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
 
     /// <summary>
     /// Whether a plain item is as it was when this list last took from it, in this view: nothing at or below it moved or changed, as
-    /// for one out of sight, and it lies in the same fade and clip, taken as it was then. Its renderers then lie where they lay, in
-    /// view, just outside it or beyond it, and only their sorting orders, which tell of no change, are read again.
+    /// for one out of sight, and it lies in the same clip, shown as it was then, whatever its fade. Its renderers then lie where they
+    /// lay, in view, just outside it or beyond it, and only their sorting orders, which tell of no change, and the fade are read again.
     /// </summary>
     private bool IsStillKept(DrawItem item, KeptTaking kept, Surroundings around) =>
         ReferenceEquals(kept.List, this) && ReferenceEquals(kept.View, _view) && kept.CullingMask == CullingMask
