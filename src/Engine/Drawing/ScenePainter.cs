@@ -12,6 +12,12 @@ public sealed class ScenePainter : IDisposable
 {
     private const int PaintsBetweenShowings = 10;
 
+    // A paint that repaints at least half of the picture is split into bands of rows, one for each thread, as many as there are
+    // cores up to four; their sheets are dropped once no paint has been split for some seconds.
+    private const int LargeRepaint = 2;
+    private const int PaintsUntilBandsDropped = 300;
+    private static readonly int MostBands = Math.Min(4, Environment.ProcessorCount);
+
     private readonly SceneFrame _frame = new(keepsUnseen: true);
     private readonly List<DrawNode> _renderers = [];
     private readonly List<SKRectI> _parts = [];
@@ -24,6 +30,13 @@ public sealed class ScenePainter : IDisposable
     private int[] _runBefore = [];
     private bool[] _keepsOrder = [];
     private SKSurface? _sheet;
+    private SKSurface?[] _bandSheets = [];
+    private SKPicture?[] _recordings = [];
+    private readonly List<List<SKRectI>> _bandParts = [];
+    private bool[] _wasDrawn = [];
+    private int[] _settlesIn = [];
+    private SKImageInfo _bandsInfo;
+    private long _lastBanded;
     private SKImageInfo _sheetInfo;
 
     // Each renderer of the last paint and how it was painted, in its drawing order, and of this one as it is found: a renderer is
@@ -83,6 +96,7 @@ public sealed class ScenePainter : IDisposable
         foreach (var part in _parts)
             Damage.Op(part, SKRegionOperation.Union);
 
+        DropBandsAfterAWhile();
         if (_parts.Count == 0)
             return false;
 
@@ -106,9 +120,14 @@ public sealed class ScenePainter : IDisposable
 
     private void Draw(SceneFrame frame, SKPixmap target, List<SKRectI> parts)
     {
-        var sheet = SheetLike(target);
-        using (var drawn = sheet.PeekPixels())
+        if (BandsFor(target, parts) is var bands and > 1)
         {
+            DrawInBands(frame, target, parts, bands);
+        }
+        else
+        {
+            var sheet = SheetLike(target);
+            using var drawn = sheet.PeekPixels();
             frame.Draw(sheet.Canvas, parts);
             foreach (var part in parts)
                 Copy(drawn, target, part);
@@ -119,6 +138,140 @@ public sealed class ScenePainter : IDisposable
             var node = _renderers[i];
             if (node.WasDrawn && (node.SettlesIn != Settling.Final || _painted[i].Wake != 0))
                 _painted[i] = _painted[i] with { Wake = node.SettlesIn == Settling.Final ? 0 : _paints + node.SettlesIn };
+        }
+    }
+
+    /// <summary>
+    /// Into how many bands of rows a paint of these parts is split, each painted on a thread of its own: one, unless the parts cover a
+    /// large share of the picture, as when a camera glides and every pixel changes.
+    /// </summary>
+    private static int BandsFor(SKPixmap target, List<SKRectI> parts)
+    {
+        if (MostBands < 2)
+            return 1;
+
+        var pixels = 0L;
+        foreach (var part in parts)
+            pixels += Area(part);
+
+        return pixels * LargeRepaint >= (long)target.Width * target.Height ? MostBands : 1;
+    }
+
+    /// <summary>
+    /// Paints the parts in bands of rows at once. What each band shows is drawn on this thread, where renderers may look at the
+    /// hierarchy and fill their caches, as a recording of the parts within it, exactly as a paint of those parts alone would draw
+    /// them; each recording is played on a sheet of its own on another thread, and its parts are copied over. So the picture is the
+    /// same as that of one paint of all the parts, and each band's pixels take only a share of the time. A renderer that is drawn
+    /// whole (a soft edge that a clip would move by a shade) is drawn whole in each band that it touches, and a picture cut in rows in
+    /// the rows of all the parts, as one paint of them cuts it: a clip that began at the band's edge would resample it a shade apart.
+    /// </summary>
+    private void DrawInBands(SceneFrame frame, SKPixmap target, List<SKRectI> parts, int bands)
+    {
+        var (top, bottom) = (int.MaxValue, int.MinValue);
+        foreach (var part in parts)
+            (top, bottom) = (Math.Min(top, part.Top), Math.Max(bottom, part.Bottom));
+
+        PrepareBands(target, bands);
+        var count = _renderers.Count;
+        if (_wasDrawn.Length < count)
+            (_wasDrawn, _settlesIn) = (new bool[count * 2], new int[count * 2]);
+
+        Array.Clear(_wasDrawn, 0, count);
+        Array.Clear(_settlesIn, 0, count);
+        var bounds = SKRect.Create(target.Width, target.Height);
+        for (var band = 0; band < bands; band++)
+        {
+            var rows = new SKRectI(0, top + (bottom - top) * band / bands, target.Width, top + (bottom - top) * (band + 1) / bands);
+            var inBand = _bandParts[band];
+            inBand.Clear();
+            foreach (var part in parts)
+                Add(inBand, SKRectI.Intersect(part, rows));
+
+            if (inBand.Count == 0)
+                continue;
+
+            for (var i = 0; i < count; i++)
+                _renderers[i].WasDrawn = false;
+
+            using var recorder = new SKPictureRecorder();
+            frame.Draw(recorder.BeginRecording(bounds), inBand, parts);
+            _recordings[band] = recorder.EndRecording();
+            for (var i = 0; i < count; i++)
+            {
+                var node = _renderers[i];
+                if (node.WasDrawn)
+                    (_wasDrawn[i], _settlesIn[i]) = (true, Sooner(_settlesIn[i], node.SettlesIn));
+            }
+        }
+
+        for (var i = 0; i < count; i++)
+            (_renderers[i].WasDrawn, _renderers[i].SettlesIn) = (_wasDrawn[i], _settlesIn[i]);
+
+        var (sheets, recordings, pieces) = (_bandSheets, _recordings, _bandParts);
+        try
+        {
+            Parallel.For(0, bands, band =>
+            {
+                if (recordings[band] is not { } recording)
+                    return;
+
+                var sheet = sheets[band]!;
+                sheet.Canvas.DrawPicture(recording);
+                using var drawn = sheet.PeekPixels();
+                foreach (var part in pieces[band])
+                    Copy(drawn, target, part);
+            });
+        }
+        finally
+        {
+            for (var band = 0; band < bands; band++)
+            {
+                recordings[band]?.Dispose();
+                recordings[band] = null;
+            }
+        }
+
+        _lastBanded = _paints;
+    }
+
+    /// <summary>The sooner of two times to look at a picture again, where <see cref="Settling.Final"/> is never.</summary>
+    private static int Sooner(int one, int other) =>
+        one == Settling.Final ? other : other == Settling.Final ? one : Math.Min(one, other);
+
+    /// <summary>Makes a sheet for each band, the first of them the sheet of every paint, each of the canvas's size.</summary>
+    private void PrepareBands(SKPixmap target, int bands)
+    {
+        if (_bandSheets.Length < bands)
+        {
+            Array.Resize(ref _bandSheets, bands);
+            Array.Resize(ref _recordings, bands);
+            while (_bandParts.Count < bands)
+                _bandParts.Add([]);
+        }
+
+        _bandSheets[0] = SheetLike(target);
+        for (var band = 1; band < bands; band++)
+        {
+            if (_bandSheets[band] is not null && _bandsInfo == target.Info)
+                continue;
+
+            _bandSheets[band]?.Dispose();
+            _bandSheets[band] = SKSurface.Create(target.Info) ?? throw new InvalidOperationException($"Cannot paint on {target.Info.Size}.");
+        }
+
+        _bandsInfo = target.Info;
+    }
+
+    /// <summary>Drops the sheets of the bands once no paint has been split for a while: they take as much memory as the canvas each.</summary>
+    private void DropBandsAfterAWhile()
+    {
+        if (_paints - _lastBanded < PaintsUntilBandsDropped)
+            return;
+
+        for (var band = 1; band < _bandSheets.Length; band++)
+        {
+            _bandSheets[band]?.Dispose();
+            _bandSheets[band] = null;
         }
     }
 
@@ -175,6 +328,8 @@ public sealed class ScenePainter : IDisposable
     {
         Damage.Dispose();
         _sheet?.Dispose();
+        for (var band = 1; band < _bandSheets.Length; band++)
+            _bandSheets[band]?.Dispose();
     }
 
     private static void Copy(SKPixmap from, SKPixmap to, SKRectI part)

@@ -1378,6 +1378,83 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A camera that glides and zooms over pictures of every kind repaints the whole picture in each frame, which is painted in bands
+    /// of rows on several threads: what crosses from one band into the next, a soft-edged shape drawn whole, a masked and a turned
+    /// picture, a faded group, text and a stroke, comes out as a full paint draws it, and so does the small repaint after the glide.
+    /// </summary>
+    [Fact]
+    public void AGlidingCameraPaintsTheWholePictureInBandsAsAFullPaint()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        var speckled = Speckled(97, 89, seed: 11, static _ => 1);
+        Put(new SpriteRenderer { Sprite = Sprite.FromTexture(speckled, pixelsPerUnit: 97 / 21.3f), SortingOrder = -5 }, 0.13f, 0.07f);
+        var disc = Put(new Disc { Radius = 3.3f, SortingOrder = -1 }, -4.1f, 0.2f);
+        Put(new SpriteMask { Sprite = Wedge.WithWidth(6.1f) }, 3.37f, 1.41f);
+        Put(new SpriteRenderer { Sprite = Sprite.FromTexture(speckled, pixelsPerUnit: 97 / 7.7f), MaskInteraction = MaskInteraction.VisibleInsideMask }, 3.13f, 0.9f);
+        Put(new SpriteRenderer { Sprite = Wedge.WithWidth(4.3f) }, -1.7f, -2.2f).Transform.LocalRotation = Rotations.AroundZ(37.3f);
+        Put(Box(Color.Green.WithAlpha(0.8f), 2), under: Put(new SortingGroup { Alpha = 0.6f, SortingOrder = 1 }, 1.2f, -0.3f));
+        Put(new TextRenderer { Text = "Äpfel und Birnen", FontSize = 1.3f, OutlineWidth = 0.1f }, 0.3f, 2.9f);
+        Put(new LineRenderer { Positions = [new(-8.3f, -3.9f, 0), new(-1.1f, 2.7f, 0), new(6.7f, -4.1f, 0)], Width = 0.37f, Color = Color.Blue });
+        var mover = Put(Box(Color.Red, 4), -6, -3);
+        mover.Transform.LocalScale = new Vector3(0.3f, 0.3f, 1);
+        using var check = new RepaintCheck();
+        const int glide = 24, frames = 40;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            if (frame < glide)
+            {
+                app.Camera.Transform.LocalPosition += new Vector3(0.071f, -0.043f, 0);
+                app.Camera.OrthographicSize = 5.625f - 0.053f * frame;
+            }
+
+            mover.Transform.LocalPosition += new Vector3(0.13f, 0.07f, 0);
+            SpinWait.SpinUntil(static () => SceneRenderer.HasPaintedAhead, TimeSpan.FromSeconds(10));
+            app.Step();
+            disc.Draws = 0;
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+
+            // Once in each band that it lies in, and once in the full paint; once the pictures have settled, only the mover repaints.
+            Assert.InRange(disc.Draws, 1, frame < frames - 1 ? 5 : 2);
+        }
+    }
+
+    /// <summary>
+    /// Speckled pictures drawn resampled, upright, mirrored and as the parts of a figure that follows them, under a camera that glides
+    /// and zooms: each frame repaints the whole picture in bands of rows, whose edges cross the pictures at rows of every kind. A
+    /// picture cut in rows is drawn in each band in the rows of the whole paint, since a clip that began at the band's edge would
+    /// resample its first row a shade apart, and each frame shows the pixels of a full paint.
+    /// </summary>
+    [Fact]
+    public void PicturesCutInRowsComeOutAsAFullPaintWhereABandsEdgeCrossesThem()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#95A085");
+        var speckled = Speckled(61, 47, seed: 5, static random => 0.3f + 0.7f * random.NextSingle());
+        var picture = Sprite.FromTexture(speckled, pixelsPerUnit: 61 / 3.37f);
+        for (var row = 0; row < 4; row++)
+        {
+            Put(new SpriteRenderer { Sprite = picture.WithWidth(2.9f + 0.37f * row), IsResampled = true }, -6.1f + 0.41f * row, -3.7f + 2.33f * row);
+            Put(new SpriteRenderer { Sprite = picture.WithWidth(3.3f - 0.29f * row), IsResampled = true, FlipX = true }, -1.3f + 0.23f * row, -3.1f + 2.17f * row);
+            var figure = Put(new FlattenedLayers { FollowsInside = true }, 3.9f + 0.31f * row, -3.4f + 2.41f * row);
+            Put(new SpriteRenderer { Sprite = picture.WithWidth(2.71f + 0.13f * row) }, under: figure);
+            Put(new SpriteRenderer { Sprite = picture.WithWidth(1.3f), FlipX = true }, 0.47f, 0.31f, under: figure);
+        }
+
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            app.Camera.Transform.LocalPosition += new Vector3(0.0371f, -0.0297f, 0);
+            app.Camera.OrthographicSize = 5.625f - 0.0131f * frame;
+            SpinWait.SpinUntil(static () => SceneRenderer.HasPaintedAhead, TimeSpan.FromSeconds(10));
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+    }
+
+    /// <summary>
     /// A turned picture whose painter draws beyond its own size, as a stroke along the edge of an SVG's sheet does, under a thing that
     /// moves over its edge: what lies beyond its size is not shown, neither in a full paint nor in a part, which cut it alike.
     /// </summary>
@@ -1416,6 +1493,8 @@ public sealed class RepaintTests
         var disc = Put(new Disc { Radius = 4.5f, SortingOrder = -1 });
         var boxes = Enumerable.Range(0, 6).Select(i => Put(Box(Color.Red), -7.5f + 3 * i, 2 * (i % 2) - 1)).ToList();
         using var check = new RepaintCheck();
+        app.Step();
+        check.Repaint();
         for (var frame = 0; frame < 20; frame++)
         {
             foreach (var box in boxes)

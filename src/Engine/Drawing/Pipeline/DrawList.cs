@@ -31,6 +31,9 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     // While drawing only some parts: the renderers that touch none of them are left out.
     private IReadOnlyList<SKRectI>? _only;
 
+    // The parts whose rows a picture cut in rows is drawn in: those of the whole paint, where a paint is split into bands of rows.
+    private IReadOnlyList<SKRectI>? _rowsOf;
+
     // The renderers that a list of what lies below an object takes, or all.
     private Func<Renderer, bool>? _below;
 
@@ -98,18 +101,20 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     /// <summary>
     /// Draws what touches the parts, which do not overlap, after <see cref="Survey"/>, and gets the parts right. The renderers that are
     /// cut exactly are cut to each part on its own, and the others are drawn once and whole, as a full paint draws them, so that the
-    /// canvas should be one to draw on freely.
+    /// canvas should be one to draw on freely. A picture cut in rows takes the rows of <paramref name="whole"/>, the parts of the whole
+    /// paint that these are bands of, if given: where its clip begins moves its resampled pixels by a shade, so a band's edge through
+    /// it must not begin it elsewhere than a paint of all the parts does.
     /// </summary>
-    public void Draw(SKCanvas canvas, IReadOnlyList<SKRectI> parts)
+    public void Draw(SKCanvas canvas, IReadOnlyList<SKRectI> parts, IReadOnlyList<SKRectI>? whole = null)
     {
-        _only = parts;
+        (_only, _rowsOf) = (parts, whole ?? parts);
         try
         {
             Draw(canvas, _root);
         }
         finally
         {
-            _only = null;
+            (_only, _rowsOf) = (null, null);
         }
     }
 
@@ -566,7 +571,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
                 ClipToParts(canvas, node.Covered, touched);
                 DrawRenderer(canvas, node, part: null);
             }
-            else if (_only is { } rows && node.IsCutInRows)
+            else if (_rowsOf is { } rows && node.IsCutInRows)
             {
                 using var cut = new SKAutoCanvasRestore(canvas);
                 ClipToRows(canvas, node.Covered, rows);

@@ -82,9 +82,10 @@ internal sealed class SceneFrame(bool keepsUnseen = false)
     }
 
     /// <summary>
-    /// Draws it all, or gets some parts right after the lists were surveyed: the pixels beyond the parts are then of no use.
+    /// Draws it all, or gets some parts right after the lists were surveyed: the pixels beyond the parts are then of no use. Parts
+    /// that are a band of rows of a larger paint's parts name those as <paramref name="whole"/>, for the pictures that are cut in rows.
     /// </summary>
-    public void Draw(SKCanvas canvas, IReadOnlyList<SKRectI>? parts = null)
+    public void Draw(SKCanvas canvas, IReadOnlyList<SKRectI>? parts = null, IReadOnlyList<SKRectI>? whole = null)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(_area);
@@ -103,7 +104,7 @@ internal sealed class SceneFrame(bool keepsUnseen = false)
             if (parts is null)
                 list.Draw(canvas);
             else
-                list.Draw(canvas, parts);
+                list.Draw(canvas, parts, whole);
         }
     }
 

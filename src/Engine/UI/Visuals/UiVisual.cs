@@ -54,7 +54,12 @@ public abstract class UiVisual : Renderer, ITinted
     /// <summary>Whether the painting, when not turned, comes out the same however the canvas is clipped.</summary>
     protected virtual bool PaintsExactly => false;
 
-    internal sealed override bool IsCutExactly(in SKMatrix placement) => PaintsExactly && SpriteDrawing.KeepsRectangles(placement);
+    /// <summary>
+    /// A visual under a sprite clip is painted on a layer that the clip's sprite, resampled, cuts out: a clip through the visual, as
+    /// where a paint is split into bands of rows, would begin the layer elsewhere and move the sprite's edge by a shade, so such a
+    /// visual is drawn whole.
+    /// </summary>
+    internal sealed override bool IsCutExactly(in SKMatrix placement) => PaintsExactly && !IsClipped && SpriteDrawing.KeepsRectangles(placement);
 
     protected sealed override bool Describe(ref Appearance appearance)
     {
