@@ -87,7 +87,11 @@ public sealed class WindowBench : IDisposable
     /// <param name="other">The folder of the other build's program, with its Korvani.Desktop.dll.</param>
     public IEnumerable<Figure> Compare(string other, int rounds) => InTurns(other, rounds, Round);
 
-    /// <summary>The rounds of this build and of the other, in turns, each on its own copy of a family's folder, and their medians.</summary>
+    /// <summary>
+    /// The rounds of this build and of the other, in turns, each on its own copy of a family's folder, and their medians. The build that
+    /// goes first in a turn measured lower on the first screens, by up to 0.6 points, so each turn begins with the build that went second
+    /// in the turn before.
+    /// </summary>
     private IEnumerable<Figure> InTurns(string other, int rounds, Func<string, DirectoryInfo, string, Dictionary<string, double>> round)
     {
         var programs = new[] { _program, ProgramIn(other) };
@@ -96,7 +100,7 @@ public sealed class WindowBench : IDisposable
         var taken = programs.ToDictionary(program => program, _ => new List<Dictionary<string, double>>());
         for (var turn = 0; turn < rounds; turn++)
         {
-            foreach (var program in programs)
+            foreach (var program in turn % 2 == 0 ? programs : programs.Reverse())
                 taken[program].Add(round(program, seeded, game));
         }
 
