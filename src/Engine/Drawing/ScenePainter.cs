@@ -1,3 +1,4 @@
+using Korvani.Engine.Platform;
 using SkiaSharp;
 
 namespace Korvani.Engine.Drawing;
@@ -13,9 +14,10 @@ public sealed class ScenePainter : IDisposable
     private const int PaintsBetweenShowings = 10;
 
     // A paint that repaints at least half of the picture is split into bands of rows, one for each thread, as many as there are
-    // cores up to four; their sheets are dropped once no paint has been split for some seconds.
+    // cores up to four. Their sheets, as large as the canvas each, are dropped and their memory given back once no paint has been split
+    // for a second: a camera's glide splits every paint, and a game that settles after one keeps no more than it did before bands.
     private const int LargeRepaint = 2;
-    private const int PaintsUntilBandsDropped = 300;
+    private const int PaintsUntilBandsDropped = 30;
     private static readonly int MostBands = Math.Min(4, Environment.ProcessorCount);
 
     private readonly SceneFrame _frame = new(keepsUnseen: true);
@@ -262,17 +264,22 @@ public sealed class ScenePainter : IDisposable
         _bandsInfo = target.Info;
     }
 
-    /// <summary>Drops the sheets of the bands once no paint has been split for a while: they take as much memory as the canvas each.</summary>
+    /// <summary>Drops the sheets of the bands once no paint has been split for a second, and gives their memory back.</summary>
     private void DropBandsAfterAWhile()
     {
         if (_paints - _lastBanded < PaintsUntilBandsDropped)
             return;
 
+        var dropped = false;
         for (var band = 1; band < _bandSheets.Length; band++)
         {
+            dropped |= _bandSheets[band] is not null;
             _bandSheets[band]?.Dispose();
             _bandSheets[band] = null;
         }
+
+        if (dropped)
+            FreedMemory.Return();
     }
 
     /// <summary>
