@@ -49,6 +49,13 @@ internal static class PlaypalsInteractions
             .Move(ava.Transform, AvaHome.ToVector3(), 0.8f).Wait(0.6f)), PlaypalsLines.LeaveOut, IsPositive: false),
     ];
 
+    /// <summary>Both friends back in their places and at ease, as each scene starts them, for the festival after the last one.</summary>
+    public static void SendHome(Puppet ava, Puppet leo)
+    {
+        (ava.Transform.LocalPosition, leo.Transform.LocalPosition) = (AvaHome.ToVector3(), LeoHome.ToVector3());
+        ava.Feeling = leo.Feeling = Feeling.Content;
+    }
+
     private static TimelineDirector Scene(SceneObject stage, string name, Puppet ava, Puppet leo, Vector3? withBall, Func<TimelineBuilder, Transform?, TimelineBuilder> act)
     {
         var root = stage.Child(name).Inactive();

@@ -102,6 +102,8 @@ public sealed class PlaypalsScene : MiniGameScene
 
         var festival = flow.AddNewStep("Festival", new AudioGSC { AudioPlayer = stage.VoicePlayer(PlaypalsLines.DressUp) });
         festival.StepStarted.Wire(controller, static c => c.CurrentInteractionPair?.TimelineDirector.SceneObject.SetActive(false));
+        // The last scene left the friends wherever it ended, and perhaps cross or in tears.
+        festival.StepStarted.Wire(friends[0], ava => PlaypalsInteractions.SendHome(ava, friends[1]));
         foreach (var sign in signs)
             festival.StepStarted.Deactivates(sign);
         festival.StepStarted.Activates(items);

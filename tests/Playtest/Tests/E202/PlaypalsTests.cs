@@ -113,6 +113,38 @@ public sealed class PlaypalsTests
         });
     }
 
+    /// <summary>
+    /// The festival finds both friends in their places and at ease, whichever scene came last: they were dressed up where it had left
+    /// them, Leo in tears after the snatching, or Ava pushed aside and Leo cross after the pushing.
+    /// </summary>
+    [Fact]
+    public void TheFestivalFindsTheFriendsInTheirPlacesAndAtEase()
+    {
+        using var app = Open();
+        app.Play(async child =>
+        {
+            var help = child.The<PlaypalsHelp>();
+            var (leo, ava) = (help.Slots[0].SceneObject.GetInParent<Puppet>()!, help.Slots[1].SceneObject.GetInParent<Puppet>()!);
+            var solver = new PlaypalsSolver();
+            while (!help.IsDressing)
+            {
+                await child.UntilInputIsOn();
+                if (help.IsJudging && help.Interactions.RemainingPairs == 2)
+                {
+                    // As the pushing leaves them.
+                    (ava.Transform.LocalPosition, ava.Feeling) = (new Vector3(-3.9f, -3.5f, 0), Feeling.Sad);
+                    (leo.Transform.LocalPosition, leo.Feeling) = (new Vector3(-0.4f, -3.5f, 0), Feeling.Angry);
+                }
+
+                await solver.Move(child);
+                await child.Wait(0.3f);
+            }
+
+            Assert.Equal((new Vector3(-2.3f, -3.5f, 0), Feeling.Content), (ava.Transform.LocalPosition, ava.Feeling));
+            Assert.Equal((new Vector3(2.3f, -3.5f, 0), Feeling.Content), (leo.Transform.LocalPosition, leo.Feeling));
+        });
+    }
+
     /// <summary>A figurine stood by the heart answers friendly, and by the broken heart unfriendly, as a tap on that side does.</summary>
     [Fact]
     public void AFigurineOnASideAnswersForIt()
