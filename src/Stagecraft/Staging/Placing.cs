@@ -36,6 +36,17 @@ public static class Placing
         }
 
         /// <summary>
+        /// A character's puppet, whose mouth moves whenever a line in its voice is heard. A skin of its own dresses it otherwise: without
+        /// legs in a boat, say.
+        /// </summary>
+        public Puppet Character(Character character, Vector2 at = default, float height = Puppets.Puppet.NaturalHeight, int order = 0, AnimatorGraph? moves = null, Skin? skin = null, string name = "Puppet")
+        {
+            var puppet = parent.Puppet(skin ?? character.Skin, at, height, order, moves, name);
+            puppet.SceneObject.Add(new LipSync { Voice = character.Voice });
+            return puppet;
+        }
+
+        /// <summary>
         /// A picture that answers to the same animator parameters as a puppet. More can be put on its child "Figure/Body". It breathes
         /// at rest, so that it is drawn resampled, as a puppet's picture is.
         /// </summary>

@@ -90,12 +90,8 @@ public class Stage
     public void Music(AudioClip loop) => (World.GetInChildren<AtmoAudio>() ?? Add(new AtmoAudio { AtmoClip = loop })).AtmoClip = loop;
 
     /// <summary>A named character, whose mouth moves whenever a line in its voice is heard.</summary>
-    public Puppet Character(Character character, Vector2 at, float height = Puppet.NaturalHeight, int order = 0, AnimatorGraph? moves = null)
-    {
-        var puppet = World.Puppet(character.Skin, at, height, order, moves, character.Name);
-        puppet.SceneObject.Add(new LipSync { Voice = character.Voice });
-        return puppet;
-    }
+    public Puppet Character(Character character, Vector2 at, float height = Puppet.NaturalHeight, int order = 0, AnimatorGraph? moves = null) =>
+        World.Character(character, at, height, order, moves, name: character.Name);
 
     /// <summary>A player for spoken lines; a new line cuts the last.</summary>
     public AudioPlayer VoicePlayer(params AudioClip[] clips) => Player(MixerGroups.Voicelines, playsInPlace: true, clips);

@@ -52,8 +52,7 @@ public sealed record Duel(Character Friend, Backdrop Backdrop, int Monster)
 
         var box = stage.World.Child("Boss", MonsterPlace);
         box.Picture(Gloom, order: -2);
-        var monster = box.Puppet(Skin, height: 3.2f, order: -1);
-        monster.SceneObject.Add(new LipSync { Voice = Cast.ChaosMonster.Voice });
+        var monster = box.Character(Cast.ChaosMonster, height: 3.2f, order: -1, skin: Skin);
         monster.Feeling = Feeling.Angry;
 
         var bubble = stage.World.LivePicture(Bubble, new Vector2(-4.6f, Ground), order: 1);

@@ -158,8 +158,7 @@ public sealed class FashionCounselScene : MiniGameScene
     {
         var root = spot.Child(character.Name, default);
         root.HitBox(2.6f, 3.8f, new Vector2(0, 1.9f));
-        var puppet = root.Puppet(character.Skin, default, CustomerHeight, CustomerOrder, name: "Puppet");
-        puppet.SceneObject.Add(new LipSync { Voice = character.Voice });
+        var puppet = root.Character(character, default, CustomerHeight, CustomerOrder);
         var worn = FashionCounselWardrobe.Of(index).SelectMany(variation => variation.Wanted.Select(slot => variation.Rack[slot])).Distinct()
             .ToDictionary(piece => piece, piece => Wear(puppet, piece));
         if (index > 0)

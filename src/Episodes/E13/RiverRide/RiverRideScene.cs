@@ -46,8 +46,7 @@ public sealed class RiverRideScene : MiniGameScene
 
         var boat = stage.World.Child("Boat", new Vector2(0, BoatY));
         var tilt = boat.Child("Tilt", Vector2.Zero);
-        var asa = tilt.Puppet(Cast.Asa.Skin, new Vector2(0, -0.75f), height: 2.3f, order: 20, name: "Asa");
-        asa.SceneObject.Add(new LipSync { Voice = Cast.Asa.Voice });
+        var asa = tilt.Character(Cast.Asa, new Vector2(0, -0.75f), height: 2.3f, order: 20, name: "Asa");
         tilt.Picture(RiverRideArt.Hull, new Vector2(0, -0.6f), width: 3.0f, order: 21);
 
         var scroller = river.Add(new RiverRideObstacleChunkScroller

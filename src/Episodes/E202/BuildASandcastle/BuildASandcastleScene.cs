@@ -56,8 +56,7 @@ public sealed class BuildASandcastleScene : MiniGameScene
         stage.World.Picture(Mast, new Vector2(-7.5f, -4.3f), width: 1.1f, order: -5);
         crane.Picture(Arm, new Vector2(-7.9f, ArmY), width: 12.4f, order: 2);
         crane.Picture(Cab, new Vector2(-7.5f, 0.5f), width: 2.6f, order: 3);
-        var leo = crane.Puppet(Cast.Leo.Skin, new Vector2(-7.5f, 1.25f), height: 2.4f, order: 2, name: "Leo");
-        leo.SceneObject.Add(new LipSync { Voice = Cast.Leo.Voice });
+        var leo = crane.Character(Cast.Leo, new Vector2(-7.5f, 1.25f), height: 2.4f, order: 2, name: "Leo");
 
         var (rope, hook, swing) = AddRope(crane);
         var grip = rope.Child("Grip", new Vector2(0, -RopeLength));

@@ -58,8 +58,7 @@ public sealed class MagicBookScene : MiniGameScene
         var iceCream = AddIceCream(stage, icePage, chosen);
         var (candles, age) = (new IntVariable(), new IntVariable { PresetValue = Ages[0] });
         var (button, number) = AddCandles(stage, candlePage, candles, age);
-        var flexi = partyPage.Puppet(Cast.Flexi.Skin, new Vector2(3.75f, -4.3f), height: 3.4f, order: 12, name: "Flexi");
-        flexi.SceneObject.Add(new LipSync { Voice = Cast.Flexi.Voice });
+        var flexi = partyPage.Character(Cast.Flexi, new Vector2(3.75f, -4.3f), height: 3.4f, order: 12, name: "Flexi");
 
         var turning = stage.World.Picture(TurningPage, BookAt + new Vector2(0, -0.06f), width: 7.3f, order: 20, name: "Turning page").SceneObject.Inactive();
         var directors = new List<TimelineDirector>

@@ -59,8 +59,7 @@ public sealed class MissingGiftsScene : MiniGameScene
         }).ToList();
 
         var flexi = stage.World.Child("Flexi", FlexiStart);
-        var puppet = flexi.Puppet(Cast.Flexi.Skin, new Vector2(0, -0.8f), height: 1.7f, order: 20);
-        puppet.SceneObject.Add(new LipSync { Voice = Cast.Flexi.Voice });
+        var puppet = flexi.Character(Cast.Flexi, new Vector2(0, -0.8f), height: 1.7f, order: 20);
         flexi.HitBox(1.6f, 1.8f);
         var drag = flexi.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
         // Flexi stays on the river bank, clear of the buttons in the corners and of the row of presents found.

@@ -221,10 +221,8 @@ public sealed class PaddleRideScene : MiniGameScene
         boat.Add(new SphereVolume { Radius = 0.9f, Center = new Vector3(0, 0.5f, 0), IsTrigger = true });
         boat.Add<SortingGroup>();
         var figure = Upright(boat, Vector3.Zero, rises: false);
-        var leo = figure.Puppet(Cast.Leo.Skin with { HasLegs = false }, new Vector2(-0.55f, 0.55f), height: 1.9f, order: 1, name: "Leo");
-        leo.SceneObject.Add(new LipSync { Voice = Cast.Leo.Voice });
-        var flexi = figure.Puppet(Cast.Flexi.Skin with { HasLegs = false }, new Vector2(0.75f, 0.5f), height: 1.3f, order: 1, name: "Flexi");
-        flexi.SceneObject.Add(new LipSync { Voice = Cast.Flexi.Voice });
+        var leo = figure.Character(Cast.Leo, new Vector2(-0.55f, 0.55f), height: 1.9f, order: 1, skin: Cast.Leo.Skin with { HasLegs = false }, name: "Leo");
+        var flexi = figure.Character(Cast.Flexi, new Vector2(0.75f, 0.5f), height: 1.3f, order: 1, skin: Cast.Flexi.Skin with { HasLegs = false }, name: "Flexi");
         figure.Picture(Paddle, new Vector2(-1.75f, 0.45f), width: 0.45f, order: 3).Transform.LocalEulerAngles = new Vector3(0, 0, -25);
         figure.Picture(Paddle, new Vector2(1.75f, 0.45f), width: 0.45f, order: 3).Transform.LocalEulerAngles = new Vector3(0, 0, 25);
         figure.Picture(PaddleRideArt.Boat, width: 3.4f, order: 2);

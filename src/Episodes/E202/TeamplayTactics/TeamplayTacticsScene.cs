@@ -186,8 +186,7 @@ public sealed class TeamplayTacticsScene : MiniGameScene
     {
         var player = root.Child(who.Name, at);
         player.Picture(TeamDisc(ours), new Vector2(0, -PlayerRadius - 0.1f), width: 1.9f, order: 3);
-        var puppet = player.Puppet(who.Skin, new Vector2(0, -PlayerRadius - 0.15f), height: 2, order: 5, name: "Puppet");
-        puppet.SceneObject.Add(new LipSync { Voice = who.Voice });
+        var puppet = player.Character(who, new Vector2(0, -PlayerRadius - 0.15f), height: 2, order: 5);
         player.Add(new CircleCollider { Radius = PlayerRadius, IsTrigger = true });
         var foot = player.Child("Ball place", new Vector2(0.5f, -0.55f));
         if (!ours)

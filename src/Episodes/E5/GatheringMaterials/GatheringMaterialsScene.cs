@@ -189,8 +189,7 @@ public sealed class GatheringMaterialsScene : MiniGameScene
         var root = stage.World.Child("Skater", new Vector2(SkaterX, GroundY));
         var rider = root.Child("Rider");
         rider.Picture(GatheringMaterialsArt.Skateboard, new Vector2(0, 0.2f), width: 1.5f, order: 30);
-        var puppet = rider.Puppet(Cast.Tinky.Skin, new Vector2(0, 0.3f), height: 2, order: 31, moves: SkaterMoves(), name: "Tinky");
-        puppet.SceneObject.Add(new LipSync { Voice = Cast.Tinky.Voice });
+        var puppet = rider.Character(Cast.Tinky, new Vector2(0, 0.3f), height: 2, order: 31, moves: SkaterMoves(), name: "Tinky");
         rider.HitCircle(0.6f, new Vector2(0, 1.15f));
         rider.Add(new PickupComponent());
         var sparks = rider.Effect(Effects.Twinkle(0.4f), new Vector2(-0.5f, 0.1f));

@@ -217,8 +217,7 @@ public sealed class LeavesRaceScene : MiniGameScene
     private static (Transform Walker, Animator Animator) AddWalker(SceneObject river)
     {
         var figure = Upright(river, WalkerPlace);
-        var puppet = figure.Puppet(Cast.Explorer.Skin, height: 2, moves: PuppetMoves.Graph().Alias("Carrying", PuppetMoves.Jump));
-        puppet.SceneObject.Add(new LipSync { Voice = Cast.Explorer.Voice });
+        var puppet = figure.Character(Cast.Explorer, height: 2, moves: PuppetMoves.Graph().Alias("Carrying", PuppetMoves.Jump));
         return (figure.Transform, puppet.Animator);
     }
 
@@ -236,8 +235,7 @@ public sealed class LeavesRaceScene : MiniGameScene
         leaf.Transform.LocalEulerAngles = new Vector3(0, 0, -40);
         var figure = Upright(boat, new Vector3(-0.2f, 0, 0));
         var moves = PuppetMoves.Graph().Alias("Starting", PuppetMoves.Wave).Alias("SteeringL", PuppetMoves.Jump).Alias("SteeringR", PuppetMoves.Jump);
-        var rider = figure.Puppet(Cast.Explorer.Skin with { HasLegs = false }, new Vector2(0, -0.05f), height: 1.9f, order: 2, moves);
-        rider.SceneObject.Add(new LipSync { Voice = Cast.Explorer.Voice });
+        var rider = figure.Character(Cast.Explorer, new Vector2(0, -0.05f), height: 1.9f, order: 2, moves, skin: Cast.Explorer.Skin with { HasLegs = false });
         return (boat.Transform, leaf, rider.Animator);
     }
 

@@ -98,8 +98,7 @@ public sealed class CompassionCloudsScene : MiniGameScene
     private static SceneObject Helper(GameStage stage, SceneObject cloud)
     {
         var root = stage.Template("Nomi");
-        var puppet = root.Puppet(Nomi.Skin, height: NomiHeight, order: 2, name: "Nomi");
-        puppet.SceneObject.Add(new LipSync { Voice = Nomi.Voice });
+        var puppet = root.Character(Nomi, height: NomiHeight, order: 2, name: "Nomi");
         // The places follow the body but stand outside it, so that the clouds are drawn in front of Nomi.
         Transform At(Transform part, Vector2 offset)
         {
