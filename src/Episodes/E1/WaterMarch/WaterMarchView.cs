@@ -43,6 +43,8 @@ public sealed class WaterMarchView : BaseBehaviour
     private void Activate(int index)
     {
         SetPulsing(false);
+        foreach (var (number, river) in RiverViews.Index())
+            river.SetChosen(number == index);
         _tracingModel.TracingShape = $"{index}";
         _tracingModel.Visible.Value = true;
         if (!_model.HelpIsBeingPlayed && _tracingPositions.TryGetValue(index, out var stoppedAt))

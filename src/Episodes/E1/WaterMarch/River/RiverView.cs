@@ -48,6 +48,12 @@ public sealed class RiverView : Behaviour
 
     public void CompleteRiver() => RiverSelector.SetActive(false);
 
+    /// <summary>
+    /// Only the chosen river's water reaches a word. Water left just above its word while another river is traced would reach it as
+    /// the word swells under a finger, and the game would wait for the other river to fill by itself.
+    /// </summary>
+    public void SetChosen(bool isChosen) => RiverFoam.SceneObject.Require<Collider>().Enabled = isChosen;
+
     public void MoveDown()
     {
         WaterEdge.DORelativeMoveY(-LastStretch, LastStretchSeconds).OnComplete(ActivateParticleSystem);
