@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using Korvani.Common.Gameplay.Words.Highlighting;
 using Korvani.Common.Services.Audio;
-using Korvani.Common.Services.SceneManagement;
 using Korvani.Engine.Audio;
 using Korvani.Engine.Drawing;
 
@@ -22,7 +21,6 @@ public sealed partial class WordMatchingService : BaseBehaviour
 
     [Inject] private WordHighlightModelContainer _wordHighlightModelContainer = null!;
     [Inject] private WordHighlightFactory _wordHighlightFactory = null!;
-    [Inject] private SceneLoader _sceneLoader = null!;
 
     public required AudioPlayer WordAudioPlayer { get; set; }
 
@@ -32,7 +30,10 @@ public sealed partial class WordMatchingService : BaseBehaviour
 
     public bool AllWordsHaveLoaded { get; private set; }
 
-    /// <summary>The game that is played. Setting another one loads its words.</summary>
+    /// <summary>
+    /// The game that is played. Setting another one loads its words. The service belongs to the game's scene and keeps its game until
+    /// the scene is gone: a game still runs while its scene unloads, and may deal words then.
+    /// </summary>
     [NotCopied]
     public MatchingMiniGameConfig? MatchingMiniGameConfig
     {
@@ -104,8 +105,6 @@ public sealed partial class WordMatchingService : BaseBehaviour
         ShowWordHighlight(shouldFade, word, position, config, fontSize, textAlignmentConfig);
         WordAudioPlayer.PlayAudioClipAsync(GetWordAudioClip(word), Lifetime).Forget();
     }
-
-    protected override void OnStart() => _sceneLoader.SceneUnloadingStarted.Subscribe(_ => _matchingMiniGameConfig = null, Lifetime);
 
     protected override void OnDestroy() => _allWordsLoadedRx.Dispose();
 

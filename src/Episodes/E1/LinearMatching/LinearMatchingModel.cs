@@ -94,12 +94,8 @@ public sealed partial class LinearMatchingModel(CancellationToken lifetime) : II
             UpdateWords();
     }
 
-    /// <summary>Nothing is dealt once the game's scene has begun to unload: the words service has forgotten the game by then.</summary>
     private void UpdateWords()
     {
-        if (_words.MatchingMiniGameConfig is null)
-            return;
-
         if (IsSyllableBossFight)
             ChooseByFirstSyllable();
         else

@@ -85,10 +85,9 @@ public sealed class WordsBetweenTeethModel(CancellationToken lifetime) : IInitia
             .SubscribeBlind(SayWord, lifetime);
     }
 
-    /// <summary>Deals nothing once the game's scene has begun to unload, as when a tooth is finished as the child leaves: the words service has forgotten the game by then.</summary>
     public void UpdateWord()
     {
-        if (_score.HasWon || _words.MatchingMiniGameConfig is null)
+        if (_score.HasWon)
             return;
 
         _word = _words.GetWordWithCertainLength(_getWordWithThreeSyllables ? 3 : 2, _excludedWords);

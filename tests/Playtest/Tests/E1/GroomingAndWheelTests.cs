@@ -1,7 +1,7 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
-using Korvani.Common.Gameplay.Words;
 using Korvani.Common.Gameplay.Wheel.WheelGate;
+using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.Services.Tutorial.Older;
 using Korvani.Episodes.E1.GroomingChaos;
 using Korvani.Episodes.E1.WheelOfSounds;
@@ -30,20 +30,20 @@ public sealed class GroomingAndWheelTests
     }
 
     /// <summary>
-    /// A match judged as the child leaves, after its scene has begun to unload and the words service has forgotten the game, deals no
-    /// new words: it asked the service for them and logged an error.
+    /// A match judged as the child leaves, after its scene has begun to unload, deals new words without an error: the words service
+    /// forgot its game as unloading began, while the game still ran, and asking it for words logged an error.
     /// </summary>
     [Fact]
-    public void AMatchJudgedWhileTheBossFightIsLeftDealsNothing()
+    public void AMatchJudgedWhileTheBossFightIsLeftDealsNewWords()
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "BossFight5", Language = "en" });
-        var (words, score) = (Scenes.Find<WordMatchingService>()!, app.Model<ScoreModel>());
+        var (score, leaving) = (app.Model<ScoreModel>(), false);
+        app.Model<SceneLoader>().SceneUnloadingStarted.Subscribe(_ => leaving = true);
         app.Play(async child =>
         {
             await child.UntilInputIsOn();
-            Assert.NotNull(words.MatchingMiniGameConfig);
             await child.TapButton(FrameButtons.Back);
-            await child.Until(() => words.MatchingMiniGameConfig is null);
+            await child.Until(() => leaving);
         });
 
         score.IncreaseScore();
