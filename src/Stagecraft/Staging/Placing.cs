@@ -47,6 +47,21 @@ public static class Placing
         }
 
         /// <summary>
+        /// A place in a world in depth whose child, given back, is turned to the camera by <paramref name="facing"/> and grows out of the
+        /// horizon as the place comes nearer along <paramref name="along"/>, the world's x axis unless another is given. One that does
+        /// not rise only faces the camera.
+        /// </summary>
+        public SceneObject Upright(Vector3 at, Quaternion facing, Vector3? along = null, bool rises = true)
+        {
+            var place = parent.Child("Place", at);
+            var figure = place.Child("Upright");
+            figure.Transform.LocalRotation = facing;
+            if (rises)
+                place.Add(new RisesAtHorizon { Figure = figure.Transform, Along = along ?? Vector3.UnitX });
+            return figure;
+        }
+
+        /// <summary>
         /// A picture that answers to the same animator parameters as a puppet. More can be put on its child "Figure/Body". It breathes
         /// at rest, so that it is drawn resampled, as a puppet's picture is.
         /// </summary>

@@ -199,9 +199,9 @@ public sealed class PaddleRideScene : MiniGameScene
             {
                 var (z, side) = (i * ChunkSize / 6, i % 2 * 2 - 1);
                 var (stock, size) = dice.Pick(Bankside);
-                Upright(chunk, new Vector3(side * (HalfRiver + 1.6f + size / 2 + dice.Range(0, 4f)), 0, z + dice.Range(0, 1.5f)))
+                chunk.Upright(new Vector3(side * (HalfRiver + 1.6f + size / 2 + dice.Range(0, 4f)), 0, z + dice.Range(0, 1.5f)), Facing, Vector3.UnitZ)
                     .Picture(Standing(stock, size * dice.Range(0.85f, 1.15f)));
-                Upright(chunk, new Vector3(dice.Range(-HalfRiver + 1, HalfRiver - 1), 0.01f, z + 1)).Picture(Ripple, width: dice.Range(1.2f, 2.2f), order: -4);
+                chunk.Upright(new Vector3(dice.Range(-HalfRiver + 1, HalfRiver - 1), 0.01f, z + 1), Facing, Vector3.UnitZ).Picture(Ripple, width: dice.Range(1.2f, 2.2f), order: -4);
             }
 
             return chunk;
@@ -220,7 +220,7 @@ public sealed class PaddleRideScene : MiniGameScene
         boat.Tag = "Player";
         boat.Add(new SphereVolume { Radius = 0.9f, Center = new Vector3(0, 0.5f, 0), IsTrigger = true });
         boat.Add<SortingGroup>();
-        var figure = Upright(boat, Vector3.Zero, rises: false);
+        var figure = boat.Upright(Vector3.Zero, Facing, rises: false);
         var leo = figure.Character(Cast.Leo, new Vector2(-0.55f, 0.55f), height: 1.9f, order: 1, skin: Cast.Leo.Skin with { HasLegs = false }, name: "Leo");
         var flexi = figure.Character(Cast.Flexi, new Vector2(0.75f, 0.5f), height: 1.3f, order: 1, skin: Cast.Flexi.Skin with { HasLegs = false }, name: "Flexi");
         figure.Picture(Paddle, new Vector2(-1.75f, 0.45f), width: 0.45f, order: 3).Transform.LocalEulerAngles = new Vector3(0, 0, -25);
@@ -233,20 +233,9 @@ public sealed class PaddleRideScene : MiniGameScene
     {
         var template = stage.Template(name);
         template.Add(new BoxVolume { Center = new Vector3(0, 0.5f, 0), Size = new Vector3(2 * Lane - 5.8f, 1.5f, 1.2f), IsTrigger = true });
-        Upright(template, Vector3.Zero).Picture(look, width: 4.4f);
+        template.Upright(Vector3.Zero, Facing, Vector3.UnitZ).Picture(look, width: 4.4f);
         var obstacle = template.Add(new PaddleRideObstacle { DeadZoneZ = -6, PassObjectEvent = passed, MovementSpeed = 7 });
         template.Add(new PaddleRideBump { Obstacle = obstacle, OnBumped = bumped });
         return obstacle;
-    }
-
-    /// <summary>A place on the river whose child faces the camera, and grows out of the horizon.</summary>
-    private static SceneObject Upright(SceneObject parent, Vector3 at, bool rises = true)
-    {
-        var place = parent.Child("Place", at);
-        var figure = place.Child("Upright");
-        figure.Transform.LocalRotation = Facing;
-        if (rises)
-            place.Add(new RisesAtHorizon { Figure = figure.Transform, Along = Vector3.UnitZ });
-        return figure;
     }
 }

@@ -172,7 +172,7 @@ public sealed class LeavesRaceScene : MiniGameScene
                 continue;
 
             var away = HalfRiver + 1 + size / 2 + dice.Range(0, 5f);
-            Upright(chunk, new Vector3(x + dice.Range(0, 2f), 0, side * away)).Picture(LeavesRaceArt.Standing(stock, size * dice.Range(0.85f, 1.15f)));
+            chunk.Upright(new Vector3(x + dice.Range(0, 2f), 0, side * away), Facing).Picture(LeavesRaceArt.Standing(stock, size * dice.Range(0.85f, 1.15f)));
         }
 
         foreach (var x in (float[])[3, 9])
@@ -198,15 +198,15 @@ public sealed class LeavesRaceScene : MiniGameScene
         meadow.Add(new LeavesRaceScenery());
         var place = meadow.Child("Tree", TreePlace);
         place.Add(new BoxVolume { Center = new Vector3(0, 2.5f, 0), Size = new Vector3(2, 5, 4.5f), IsTrigger = true });
-        var tree = Upright(place, default).LivePicture(LeavesRaceArt.Standing("deciduous-tree", 5.4f));
-        Upright(meadow, new Vector3(7, 0, 11.5f)).Picture(LeavesRaceArt.Standing("evergreen-tree", 4.5f));
-        Upright(meadow, new Vector3(3.4f, 0, 11)).Picture(LeavesRaceArt.Standing("mushroom", 0.8f));
+        var tree = place.Upright(default, Facing).LivePicture(LeavesRaceArt.Standing("deciduous-tree", 5.4f));
+        meadow.Upright(new Vector3(7, 0, 11.5f), Facing).Picture(LeavesRaceArt.Standing("evergreen-tree", 4.5f));
+        meadow.Upright(new Vector3(3.4f, 0, 11), Facing).Picture(LeavesRaceArt.Standing("mushroom", 0.8f));
         var fall = stage.Timeline("Leaves fall").Sound(Sounds.Rustle);
         var leaves = LeafPlaces.Select((at, index) =>
         {
             var leaf = meadow.Child($"Leaf {index}", at).Inactive();
             leaf.Add(new BoxVolume { Center = new Vector3(0, 0.4f, 0), Size = new Vector3(1.2f, 1.2f, 1.5f), IsTrigger = true });
-            var picture = Upright(leaf, new Vector3(0, 3.5f, 0));
+            var picture = leaf.Upright(new Vector3(0, 3.5f, 0), Facing);
             picture.Picture(Sprite.Stock(Leaves[index]), width: 1.1f);
             fall.Meanwhile(0.25f).Show(leaf).Move(picture.Transform.Parent!, new Vector3(0, 0.35f, 0), duration: 1.2f, Easing.OutBounce);
             return leaf;
@@ -216,7 +216,7 @@ public sealed class LeavesRaceScene : MiniGameScene
 
     private static (Transform Walker, Animator Animator) AddWalker(SceneObject river)
     {
-        var figure = Upright(river, WalkerPlace);
+        var figure = river.Upright(WalkerPlace, Facing);
         var puppet = figure.Character(Cast.Explorer, height: 2, moves: PuppetMoves.Graph().Alias("Carrying", PuppetMoves.Jump));
         return (figure.Transform, puppet.Animator);
     }
@@ -233,7 +233,7 @@ public sealed class LeavesRaceScene : MiniGameScene
         water.Picture(LeavesRaceArt.Wake, width: 3.3f);
         var leaf = water.Picture(Sprite.Stock(Leaves[1]), width: 3.1f, order: 1);
         leaf.Transform.LocalEulerAngles = new Vector3(0, 0, -40);
-        var figure = Upright(boat, new Vector3(-0.2f, 0, 0));
+        var figure = boat.Upright(new Vector3(-0.2f, 0, 0), Facing);
         var moves = PuppetMoves.Graph().Alias("Starting", PuppetMoves.Wave).Alias("SteeringL", PuppetMoves.Jump).Alias("SteeringR", PuppetMoves.Jump);
         var rider = figure.Character(Cast.Explorer, new Vector2(0, -0.05f), height: 1.9f, order: 2, moves, skin: Cast.Explorer.Skin with { HasLegs = false });
         return (boat.Transform, leaf, rider.Animator);
@@ -244,7 +244,7 @@ public sealed class LeavesRaceScene : MiniGameScene
         var obstacle = water.Child($"Obstacle {index}").Inactive();
         obstacle.Add(new BoxVolume { Center = new Vector3(0, 0.5f, 0), Size = new Vector3(1, 1.5f, 1.1f), IsTrigger = true });
         var (stock, size) = index % 2 == 0 ? ("rock", 1.7f) : ("wood", 1.8f);
-        Upright(obstacle, default).Picture(LeavesRaceArt.Standing(stock, size));
+        obstacle.Upright(default, Facing).Picture(LeavesRaceArt.Standing(stock, size));
         return obstacle.Add(new LeavesRaceObstacle { Controller = null! });
     })];
 
@@ -256,8 +256,8 @@ public sealed class LeavesRaceScene : MiniGameScene
             marker.SceneObject.Destroy();
         var jetty = end.Child("Jetty", new Vector3(6, 0, 0));
         jetty.Add(new BoxVolume { Center = new Vector3(-2, 1, 0), Size = new Vector3(1, 3, 2 * HalfRiver), IsTrigger = true });
-        Upright(jetty, default).Picture(LeavesRaceArt.Jetty, width: 7);
-        Upright(jetty, new Vector3(0.5f, 0, 4.4f)).Picture(LeavesRaceArt.Standing("hut", 3));
+        jetty.Upright(default, Facing).Picture(LeavesRaceArt.Jetty, width: 7);
+        jetty.Upright(new Vector3(0.5f, 0, 4.4f), Facing).Picture(LeavesRaceArt.Standing("hut", 3));
         return end;
     }
 
@@ -306,16 +306,6 @@ public sealed class LeavesRaceScene : MiniGameScene
         var timer = stage.Help.SceneObject.Add(new InactivityActionTimer { InactivityThreshold = 15, ResetOnWin = true });
         timer.OnInactivityDetected.Wire(stage.Help, static help => help.RequestHelp());
         return timer;
-    }
-
-    /// <summary>A place in the river's world whose child faces the camera, and grows out of the horizon.</summary>
-    private static SceneObject Upright(SceneObject parent, Vector3 at)
-    {
-        var place = parent.Child("Place", at);
-        var figure = place.Child("Upright");
-        figure.Transform.LocalRotation = Facing;
-        place.Add(new RisesAtHorizon { Figure = figure.Transform });
-        return figure;
     }
 
     /// <summary>

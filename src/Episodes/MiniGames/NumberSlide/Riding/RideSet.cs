@@ -116,14 +116,7 @@ public sealed class RideSet(Stage stage, RideLook look)
     }
 
     /// <summary>An object that faces the camera, for flat pictures and puppets.</summary>
-    public static SceneObject AddUpright(SceneObject chunk, float x, float z)
-    {
-        var place = chunk.Child("Place", new Vector3(x, 0, z));
-        var figure = place.Child("Upright");
-        figure.Transform.LocalRotation = Facing;
-        place.Add(new RisesAtHorizon { Figure = figure.Transform });
-        return figure;
-    }
+    public static SceneObject AddUpright(SceneObject chunk, float x, float z) => chunk.Upright(new Vector3(x, 0, z), Facing);
 
     private static float Bulge(float along) => MathF.Sin(MathF.PI * along);
 
