@@ -20,6 +20,10 @@ public sealed class Sketch
     public static Sprite Standing(string name, float width, float height, Action<Sketch> draw) =>
         Within(name, -width / 2, -height, width / 2, width * 0.1f, draw);
 
+    /// <summary>A stock picture that stands on a soft shadow, <paramref name="size"/> units wide and high: a thing beside a way in depth.</summary>
+    public static Sprite OnShadow(string stock, float size) =>
+        Standing(stock, size * 100, size * 100, pen => pen.Shadow(0, 0, size * 36).Stand(stock, 0, 0, size * 100));
+
     /// <summary>A sprite of any part of the sheet.</summary>
     public static Sprite Within(string name, float left, float top, float right, float bottom, Action<Sketch> draw) =>
         Sprite.FromPainter(name, right - left, bottom - top, canvas =>

@@ -19,10 +19,6 @@ internal static class PaddleRideArt
             .Hazy(0.3f, row => row.Scatter(16, 484, 494, (pen, dice) => pen.Stock(dice.Pick(["evergreen-tree", "deciduous-tree"]), 0, -46, 100))),
         land => land.Band(HorizonLevel, Landscape.Height, Meadow.Pale(0.25f), Meadow)) { Seed = 202, Weather = Weather.Clouds };
 
-    /// <summary>A stock picture that stands on its shadow. The size is in units.</summary>
-    public static Sprite Standing(string stock, float size) =>
-        Sketch.Standing(stock, size * 100, size * 100, pen => pen.Shadow(0, 0, size * 36).Stand(stock, 0, 0, size * 100));
-
     /// <summary>The paddle boat from behind, with room for Leo and Flexi.</summary>
     public static Sprite Boat { get; } = Sketch.Standing("PaddleBoat", 320, 150, pen => pen
         .Ellipse(0, -8, 170, 26, White.WithAlpha(0.45f))

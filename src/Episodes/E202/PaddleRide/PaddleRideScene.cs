@@ -200,7 +200,7 @@ public sealed class PaddleRideScene : MiniGameScene
                 var (z, side) = (i * ChunkSize / 6, i % 2 * 2 - 1);
                 var (stock, size) = dice.Pick(Bankside);
                 chunk.Upright(new Vector3(side * (HalfRiver + 1.6f + size / 2 + dice.Range(0, 4f)), 0, z + dice.Range(0, 1.5f)), Facing, Vector3.UnitZ)
-                    .Picture(Standing(stock, size * dice.Range(0.85f, 1.15f)));
+                    .Picture(Sketch.OnShadow(stock, size * dice.Range(0.85f, 1.15f)));
                 chunk.Upright(new Vector3(dice.Range(-HalfRiver + 1, HalfRiver - 1), 0.01f, z + 1), Facing, Vector3.UnitZ).Picture(Ripple, width: dice.Range(1.2f, 2.2f), order: -4);
             }
 

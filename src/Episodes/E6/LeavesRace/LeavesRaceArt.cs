@@ -17,10 +17,6 @@ internal static class LeavesRaceArt
             .Hazy(0.3f, row => row.Scatter(14, 486, 494, (pen, dice) => pen.Stock(dice.Pick(["evergreen-tree", "deciduous-tree"]), 0, -46, 100))),
         land => land.Band(HorizonLevel, Landscape.Height, Meadow.Pale(0.25f), Meadow)) { Seed = 6, Weather = Weather.Clouds };
 
-    /// <summary>A stock picture that stands on its shadow. The size is in units.</summary>
-    public static Sprite Standing(string stock, float size) =>
-        Sketch.Standing(stock, size * 100, size * 100, pen => pen.Shadow(0, 0, size * 36).Stand(stock, 0, 0, size * 100));
-
     /// <summary>Where the ground of the ride meets the backdrop's sheet.</summary>
     public const float HorizonLevel = 490;
 

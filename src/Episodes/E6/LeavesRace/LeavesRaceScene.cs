@@ -172,7 +172,7 @@ public sealed class LeavesRaceScene : MiniGameScene
                 continue;
 
             var away = HalfRiver + 1 + size / 2 + dice.Range(0, 5f);
-            chunk.Upright(new Vector3(x + dice.Range(0, 2f), 0, side * away), Facing).Picture(LeavesRaceArt.Standing(stock, size * dice.Range(0.85f, 1.15f)));
+            chunk.Upright(new Vector3(x + dice.Range(0, 2f), 0, side * away), Facing).Picture(Sketch.OnShadow(stock, size * dice.Range(0.85f, 1.15f)));
         }
 
         foreach (var x in (float[])[3, 9])
@@ -198,9 +198,9 @@ public sealed class LeavesRaceScene : MiniGameScene
         meadow.Add(new LeavesRaceScenery());
         var place = meadow.Child("Tree", TreePlace);
         place.Add(new BoxVolume { Center = new Vector3(0, 2.5f, 0), Size = new Vector3(2, 5, 4.5f), IsTrigger = true });
-        var tree = place.Upright(default, Facing).LivePicture(LeavesRaceArt.Standing("deciduous-tree", 5.4f));
-        meadow.Upright(new Vector3(7, 0, 11.5f), Facing).Picture(LeavesRaceArt.Standing("evergreen-tree", 4.5f));
-        meadow.Upright(new Vector3(3.4f, 0, 11), Facing).Picture(LeavesRaceArt.Standing("mushroom", 0.8f));
+        var tree = place.Upright(default, Facing).LivePicture(Sketch.OnShadow("deciduous-tree", 5.4f));
+        meadow.Upright(new Vector3(7, 0, 11.5f), Facing).Picture(Sketch.OnShadow("evergreen-tree", 4.5f));
+        meadow.Upright(new Vector3(3.4f, 0, 11), Facing).Picture(Sketch.OnShadow("mushroom", 0.8f));
         var fall = stage.Timeline("Leaves fall").Sound(Sounds.Rustle);
         var leaves = LeafPlaces.Select((at, index) =>
         {
@@ -244,7 +244,7 @@ public sealed class LeavesRaceScene : MiniGameScene
         var obstacle = water.Child($"Obstacle {index}").Inactive();
         obstacle.Add(new BoxVolume { Center = new Vector3(0, 0.5f, 0), Size = new Vector3(1, 1.5f, 1.1f), IsTrigger = true });
         var (stock, size) = index % 2 == 0 ? ("rock", 1.7f) : ("wood", 1.8f);
-        obstacle.Upright(default, Facing).Picture(LeavesRaceArt.Standing(stock, size));
+        obstacle.Upright(default, Facing).Picture(Sketch.OnShadow(stock, size));
         return obstacle.Add(new LeavesRaceObstacle { Controller = null! });
     })];
 
@@ -257,7 +257,7 @@ public sealed class LeavesRaceScene : MiniGameScene
         var jetty = end.Child("Jetty", new Vector3(6, 0, 0));
         jetty.Add(new BoxVolume { Center = new Vector3(-2, 1, 0), Size = new Vector3(1, 3, 2 * HalfRiver), IsTrigger = true });
         jetty.Upright(default, Facing).Picture(LeavesRaceArt.Jetty, width: 7);
-        jetty.Upright(new Vector3(0.5f, 0, 4.4f), Facing).Picture(LeavesRaceArt.Standing("hut", 3));
+        jetty.Upright(new Vector3(0.5f, 0, 4.4f), Facing).Picture(Sketch.OnShadow("hut", 3));
         return end;
     }
 
