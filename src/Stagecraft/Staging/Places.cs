@@ -19,4 +19,12 @@ public static class Places
     /// <summary>Clockwise from the top.</summary>
     public static Vector2[] Ring(int count, Vector2 center, float radius) =>
         [.. Enumerable.Range(0, count).Select(i => center + Vectors.FromAngle(90 - 360f * i / count) * radius)];
+
+    /// <summary>Clockwise round an oval of these half widths, from the angle given in degrees (90 is the top).</summary>
+    public static Vector2[] Ring(int count, Vector2 center, Vector2 radii, float startDegrees = 90) =>
+        [.. Enumerable.Range(0, count).Select(i =>
+        {
+            var angle = (startDegrees - i * 360f / count) * MathF.PI / 180;
+            return center + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radii;
+        })];
 }

@@ -27,21 +27,14 @@ public static class PhoneLineLevels
     public static Layout Of(int nodes)
     {
         var order = Enumerable.Range(0, nodes).Where(index => index % 2 == 0).Concat(Enumerable.Range(0, nodes).Where(index => index % 2 == 1)).ToArray();
-        var ring = Ring(nodes, 5f, 3f, 90 + 180f / nodes);
+        var ring = Places.Ring(nodes, Middle, new Vector2(5f, 3f), 90 + 180f / nodes);
         var starts = order.Select(place => ring[place]).ToArray();
         starts[0] = BeyondCable;
         List<(int, int)> links = [.. Enumerable.Range(0, nodes).Select(index => (index, (index + 1) % nodes))];
         (int, int)[] chords = [(0, 2), (3, 5), (0, 5)];
         links.AddRange(chords.Take(Math.Max(0, nodes - 4)));
-        return new Layout(Ring(nodes, 4.3f, 2.6f, 90), starts, [.. links]);
+        return new Layout(Places.Ring(nodes, Middle, new Vector2(4.3f, 2.6f)), starts, [.. links]);
     }
-
-    private static Vector2[] Ring(int count, float radiusX, float radiusY, float startDegrees) =>
-        [.. Enumerable.Range(0, count).Select(index =>
-        {
-            var angle = (startDegrees - index * 360f / count) * MathF.PI / 180;
-            return Middle + new Vector2(MathF.Cos(angle) * radiusX, MathF.Sin(angle) * radiusY);
-        })];
 
     /// <summary>A line's junctions where they are untangled and where they start, and its links by junction index.</summary>
     public sealed record Layout(Vector2[] Targets, Vector2[] Starts, (int From, int To)[] Links);

@@ -18,19 +18,12 @@ internal static class FeelingsWebLevels
     public static Web Of(int nodes)
     {
         var order = Enumerable.Range(0, nodes).Where(index => index % 2 == 0).Concat(Enumerable.Range(0, nodes).Where(index => index % 2 == 1)).ToArray();
-        var starts = Ring(nodes, 4.4f, 2.9f, 90 + 180f / nodes);
+        var starts = Places.Ring(nodes, Middle, new Vector2(4.4f, 2.9f), 90 + 180f / nodes);
         List<(int, int)> links = [.. Enumerable.Range(0, nodes).Select(index => (index, (index + 1) % nodes))];
         (int, int)[] chords = [(0, 2), (3, 5), (0, 5)];
         links.AddRange(chords.Take(Math.Max(0, nodes - 4)));
-        return new Web(Ring(nodes, 3.2f, 2.2f, 90), [.. order.Select(place => starts[place])], [.. links]);
+        return new Web(Places.Ring(nodes, Middle, new Vector2(3.2f, 2.2f)), [.. order.Select(place => starts[place])], [.. links]);
     }
-
-    private static Vector2[] Ring(int count, float radiusX, float radiusY, float startDegrees) =>
-        [.. Enumerable.Range(0, count).Select(index =>
-        {
-            var angle = (startDegrees - index * 360f / count) * MathF.PI / 180;
-            return Middle + new Vector2(MathF.Cos(angle) * radiusX, MathF.Sin(angle) * radiusY);
-        })];
 }
 
 /// <summary>A web's nodes where they are untangled and where they start, and its links by node index.</summary>
