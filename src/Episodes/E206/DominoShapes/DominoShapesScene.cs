@@ -22,15 +22,24 @@ namespace Korvani.Episodes.E206.DominoShapes;
 public sealed class DominoShapesScene : MiniGameScene
 {
     private const int Size = DominoShapesLevelController.GRID_SIZE;
-    private const float ColumnSpacing = 2.7f;
-    private const float RowSpacing = 2.4f;
-    private const float Long = 2f;
+    // The stones stand far enough apart that a domino between two of them leaves both their shapes in sight.
+    private const float ColumnSpacing = 3f;
+    private const float RowSpacing = 2.5f;
+    private const float Long = 1.7f;
     private const float Short = 1.2f;
-    private const float ShapeWidth = 0.7f;
-    private static readonly Vector2 BoardOrigin = new(-7.4f, -4.1f);
-    private static readonly Vector2[] BankAcross = [new(4.3f, 2.9f), new(6.7f, 2.9f), new(4.3f, 1.4f), new(6.7f, 1.4f)];
-    private static readonly Vector2[] BankUpright = [new(3.9f, -0.7f), new(5.5f, -0.7f), new(7.1f, -0.7f), new(3.9f, -3.2f), new(5.5f, -3.2f), new(7.1f, -3.2f)];
-    private static readonly Vector2 GoAt = new(8.85f, -1.95f);
+    private const float ShapeWidth = 0.62f;
+    private const float StoneShapeWidth = 0.6f;
+    private const int CharacterOrder = 12;
+    private static readonly Vector2 BoardOrigin = new(-7.5f, -4.3f);
+    private static readonly Vector2 PondAt = new(-3, -0.55f);
+    private static readonly Vector2 PondSize = new(11.8f, 9.9f);
+
+    // The bank is two trays, one for each kind of domino; a round shows only those whose kind it lays aside.
+    private static readonly Vector2[] BankAcross = [new(4.85f, 3), new(6.85f, 3), new(4.85f, 1.6f), new(6.85f, 1.6f)];
+    private static readonly Vector2[] BankUpright = [new(4.5f, -1), new(5.85f, -1), new(7.2f, -1), new(4.5f, -3.2f), new(5.85f, -3.2f), new(7.2f, -3.2f)];
+    private static readonly (Vector2 At, Vector2 Size) AcrossTray = (new(5.85f, 2.3f), new(4.4f, 3.2f));
+    private static readonly (Vector2 At, Vector2 Size) UprightTray = (new(5.85f, -2.1f), new(4.4f, 4.9f));
+    private static readonly Vector2 GoAt = new(9.05f, -2.1f);
 
     public override Line Title => DominoShapesLines.Title;
 
@@ -44,8 +53,7 @@ public sealed class DominoShapesScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Workshop with { Seed = 206, IsBare = true });
-        stage.World.Picture(DominoShapesArt.Pond(10.6f, 9.6f), new Vector2(-3.35f, -0.5f), width: 10.6f, order: 1);
-        stage.World.Picture(PropArt.Tray(5.6f, 8.9f, Palette.Brown), new Vector2(5.5f, -0.15f), order: 1);
+        stage.World.Picture(DominoShapesArt.Pond(PondSize.X, PondSize.Y), PondAt, width: PondSize.X, order: 1);
 
         var platforms = Enumerable.Range(0, Size * Size).Select(index => Platform(stage, index)).ToArray();
         var across = Enumerable.Range(0, 12).Select(index => Slot(stage, index, At(index / 3, index % 3) + new Vector2(ColumnSpacing / 2, 0), horizontal: true)).ToArray();
@@ -53,8 +61,11 @@ public sealed class DominoShapesScene : MiniGameScene
         var bankAcross = BankAcross.Select((at, k) => Slot(stage, -1 - k, at, horizontal: true, isExtra: true)).ToArray();
         var bankUpright = BankUpright.Select((at, k) => Slot(stage, -1 - k, at, horizontal: false, isExtra: true)).ToArray();
 
-        var zade = stage.Character(Cast.Zade, At(0, 0), height: 1.6f, order: 6);
-        var walker = zade.SceneObject.Add(new DominoShapesLevelCharacter { Animator = zade.Animator, ReactionLength = 0.9f });
+        // Zade stands at the back of his stone, so that the shape in front of him stays in sight.
+        var stand = stage.World.Child("Zade", At(0, 0));
+        var zade = stand.Puppet(Cast.Zade.Skin, new Vector2(0, 0.3f), height: 2, order: CharacterOrder, name: Cast.Zade.Name);
+        zade.SceneObject.Add(new LipSync { Voice = Cast.Zade.Voice });
+        var walker = stand.Add(new DominoShapesLevelCharacter { Animator = zade.Animator, ReactionLength = 0.9f });
         var board = stage.Add(new DominoShapesLevelController
         {
             Platforms = platforms, PlayerCharacter = walker, DominoShapesRoot = stage.World.Child("Dominoes", Vector2.Zero),
@@ -64,6 +75,8 @@ public sealed class DominoShapesScene : MiniGameScene
         var (dragged, target) = (new SceneObjectVariable(), new SceneObjectVariable());
         board.DominoHorizontalConnectionPrefab = Piece(stage, board, dragged, target, horizontal: true);
         board.DominoVerticalConnectionPrefab = Piece(stage, board, dragged, target, horizontal: false);
+        Tray(stage, board, AcrossTray, bankAcross);
+        Tray(stage, board, UprightTray, bankUpright);
         var rounds = stage.Add(new DominoShapesRounds { Board = board, Walker = walker, Difficulty = stage.Difficulty, Levels = DominoShapesLevels.ByDifficulty });
 
         var go = stage.World.Picture(Icons.RoundButton(Icons.Play, Palette.Green), GoAt, width: 1.7f, order: 8, name: "GoButton");
@@ -123,15 +136,23 @@ public sealed class DominoShapesScene : MiniGameScene
     private static DominoShapesLevelPlatform Platform(GameStage stage, int index)
     {
         var stone = stage.World.Child($"Platform {index}", At(index / Size, index % Size));
-        stone.Picture(DominoShapesArt.Platform, width: 1.6f, order: 2);
-        var shape = stone.Picture(ShapePictures[0], new Vector2(0, 0.05f), width: 0.5f, order: 3, name: "Shape");
-        var flag = stone.Picture(Flag, new Vector2(0.45f, -0.1f), width: 0.9f, order: 7).SceneObject;
-        var rock = stone.Picture(Rock, new Vector2(0, 0.2f), width: 1.3f, order: 4).SceneObject;
-        var cup = stone.Picture("trophy", new Vector2(-0.45f, 0.35f), width: 0.7f, order: 7).SceneObject;
+        stone.Picture(DominoShapesArt.Platform, width: 1.7f, order: 2);
+        var shape = stone.Picture(ShapePictures[0], width: StoneShapeWidth, order: 3, name: "Shape");
+        var flag = stone.Picture(Flag, new Vector2(0.5f, -0.1f), width: 1, order: CharacterOrder - 1).SceneObject;
+        var rock = stone.Picture(Rock, new Vector2(0, 0.2f), width: 1.4f, order: 4).SceneObject;
+        var cup = stone.Picture("trophy", new Vector2(-0.5f, 0.35f), width: 0.75f, order: CharacterOrder - 1).SceneObject;
         var platform = stone.Add(new DominoShapesLevelPlatform { GridIndex = index });
         stone.Add(new DominoShapesPlatformLook { Platform = platform, Shape = shape, Shapes = ShapePictures, Flag = flag, Rock = rock, Cup = cup });
         platform.OnTriggerChaosEffect.Wire(stone.Transform, static at => at.ShakePosition(0.5f, 0.15f));
         return platform;
+    }
+
+    private static void Tray(GameStage stage, DominoShapesLevelController board, (Vector2 At, Vector2 Size) tray, DominoShapesLevelSlot[] slots)
+    {
+        var root = stage.World.Child("Bank tray", tray.At);
+        var look = root.Picture(PropArt.Tray(tray.Size.X, tray.Size.Y, Palette.Brown), order: 1).SceneObject;
+        var shown = root.Add(new DominoShapesTray { Look = look, Slots = slots });
+        board.OnLevelLoaded.Wire(shown, static self => self.Follow());
     }
 
     private static DominoShapesLevelSlot Slot(GameStage stage, int index, Vector2 at, bool horizontal, bool isExtra = false)
