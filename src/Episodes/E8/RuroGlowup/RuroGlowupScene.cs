@@ -35,12 +35,15 @@ public sealed class RuroGlowupScene : MiniGameScene
         var spots = stage.World.Child("Hiding spots", Vector2.Zero);
         var hidingSpots = Spots.Select((at, index) => AddSpot(stage, spots, at, index)).ToArray();
         var monster = stage.World.Puppet(Skins.ChaosMonster(1), new Vector2(2.2f, 3.0f), height: 1.6f, order: 6);
+        foreach (var part in monster.SceneObject.GetAllInChildren<Renderer>())
+            part.MaskInteraction = MaskInteraction.VisibleInsideMask;
         var chaos = monster.SceneObject.Add(new RuroGlowupChaosMonsterTarget { Animator = monster.Animator });
 
         var torch = stage.World.Child("Torch", new Vector2(0, -0.4f));
         torch.Picture(PropArt.Glow, width: LightRadius * 2.4f, order: DarknessOrder - 1).Color = Palette.Yellow.WithAlpha(0.25f);
         torch.HitCircle(LightRadius * 0.8f);
         var darkness = torch.Picture(RuroGlowupArt.Darkness(LightRadius), order: DarknessOrder, name: "Darkness");
+        torch.Child("Reach", Vector2.Zero).Add(new SpriteMask { Sprite = RuroGlowupArt.Reach(LightRadius) });
         var arrowObject = torch.Child("Arrow hint", Vector2.Zero);
         var arrow = arrowObject.Picture(PropArt.Arrow, width: 0.8f, order: DarknessOrder + 5).Transform;
 
@@ -116,8 +119,9 @@ public sealed class RuroGlowupScene : MiniGameScene
     private static RuroGlowupHidingSpot AddSpot(GameStage stage, SceneObject parent, Vector2 at, int index)
     {
         var root = parent.Child($"Spot {index}", at);
-        root.Picture(PropArt.Shadow, new Vector2(0, -0.85f), width: 1.8f, order: 4);
+        var shadow = root.Picture(PropArt.Shadow, new Vector2(0, -0.85f), width: 1.8f, order: 4);
         var picture = root.Picture(FishingMazeArt.Bubble, width: 1.7f, order: 5, name: "Word");
+        (shadow.MaskInteraction, picture.MaskInteraction) = (MaskInteraction.VisibleInsideMask, MaskInteraction.VisibleInsideMask);
         root.HitCircle(0.9f);
         return root.Add(new RuroGlowupHidingSpot { SpriteRenderer = picture, AudioPlayer = stage.WordPlayer() });
     }
