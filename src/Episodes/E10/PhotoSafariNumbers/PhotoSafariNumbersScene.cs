@@ -31,7 +31,10 @@ public sealed class PhotoSafariNumbersScene : MiniGameScene
         Leaves,
     }
 
-    /// <summary>Places on the ground, behind something; in the crowns of the trees; and up in the sky. Each is within the lens's reach.</summary>
+    /// <summary>
+    /// Places on the ground, behind something; in the crowns of the trees; and up in the sky, below the number bar where the view starts.
+    /// Each is within the lens's reach.
+    /// </summary>
     private static readonly (Vector2 At, string Layer, Cover Cover)[] Spots =
     [
         (new(-5.5f, -3.4f), SortingLayers.Default, Cover.Rock), (new(-0.5f, -4.6f), SortingLayers.Default, Cover.Grass),
@@ -40,11 +43,11 @@ public sealed class PhotoSafariNumbersScene : MiniGameScene
         (new(16.2f, -1.6f), SortingLayers.Default, Cover.Bush), (new(19, -4.2f), SortingLayers.Default, Cover.Rock),
         (new(22, -2.8f), SortingLayers.Default, Cover.Bush), (new(25.2f, -4.4f), SortingLayers.Default, Cover.Grass),
         (new(-0.9f, 3.1f), SortingLayers.Character, Cover.Leaves), (new(14.4f, 2.5f), SortingLayers.Character, Cover.Leaves),
-        (new(23.2f, 2.6f), SortingLayers.Character, Cover.Leaves), (new(17.5f, 5), SortingLayers.Foreground, Cover.None),
-        (new(-5.6f, 5.1f), SortingLayers.Foreground, Cover.None),
+        (new(23.2f, 2.6f), SortingLayers.Character, Cover.Leaves), (new(17.5f, 3.4f), SortingLayers.Foreground, Cover.None),
+        (new(10.8f, 3.2f), SortingLayers.Foreground, Cover.None),
     ];
 
-    private static readonly Vector2 BalloonSpot = new(5.6f, 4.4f);
+    private static readonly Vector2 BalloonSpot = new(6.3f, 3.3f);
     private static readonly Vector2 GiggleSpot = new(-4.7f, 3);
 
     private static readonly AnimatorGraph FigureMoves = PuppetMoves.PictureGraph().Alias(PhotoSafariNumber.Found, PuppetMoves.Jump);

@@ -66,6 +66,42 @@ public sealed class PhotoSafariNumbersTests
     }
 
     /// <summary>
+    /// The lens can be held over every hiding place once the view has scrolled as far as it goes towards it, and the numbers of the first
+    /// view show clear of the number bar: the sky's numbers there once sat under the bar, in the balloon and above the tree.
+    /// </summary>
+    [Fact]
+    public void EveryHidingPlaceIsInTheLensReachAndTheFirstViewShowsItsNumbersClearOfTheBar()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PhotoSafariNumbers" });
+        app.Play(async child =>
+        {
+            var game = child.The<PhotoSafariNumbersGameController>();
+            await child.Until(() => child.IsInputOn && game.UnfoundNumbers.Count > 0);
+
+            var camera = Camera.Main!;
+            var (start, view) = (camera.Transform.Position, camera.GetOrthoCameraBounds());
+            var bar = game.NumberUI.SceneObject.GetAllInChildren<SpriteRenderer>().Select(picture => picture.Bounds).Aggregate((all, one) => all.Including(one));
+            var (beyondReach, underTheBar) = (new List<string>(), new List<string>());
+            foreach (var point in game.SpawnPoints)
+            {
+                var (at, place) = (point.Position, $"({point.Position.X:0.#}, {point.Position.Y:0.#})");
+                // The number's middle and the top of its figure, which peeks out of a basket or a bush.
+                if (view.Contains(at with { Z = view.Center.Z }) && ((Vector2[])[at.XY(), at.XY() + new Vector2(0, 0.35f)]).Any(spot => bar.Contains(spot)))
+                    underTheBar.Add(place);
+
+                camera.Transform.Position = game.HorizontalScroller.GetPositionInBoundary(
+                    game.VerticalScroller.GetPositionInBoundary(at with { Z = start.Z }, overrideIsEnabledCheck: true), overrideIsEnabledCheck: true);
+                if (Vector2.Distance(game.Lens.Clamp(at).XY(), at.XY()) >= 0.5f)
+                    beyondReach.Add(place);
+                camera.Transform.Position = start;
+            }
+
+            Assert.True(beyondReach.Count == 0, $"The lens cannot reach {string.Join(", ", beyondReach)}.");
+            Assert.True(underTheBar.Count == 0, $"In the first view the number bar covers {string.Join(", ", underTheBar)}.");
+        });
+    }
+
+    /// <summary>
     /// The lens keeps four units inside every edge; a second over a number takes it, and leaving earlier takes nothing and starts the
     /// second again. After each photo the lens moves again, also after the second, whose switched-off collider once froze it for good.
     /// </summary>
