@@ -25,8 +25,8 @@ public sealed class TypingTerrorScene : MiniGameScene
     public const int Calls = 3;
     private const float KeyStep = 1.5f;
     private const float SlotStep = 1.15f;
-    private const float RowsTop = -1.85f;
-    private const float RowStep = 1.45f;
+    private const float RowsTop = -1.65f;
+    private const float RowStep = 1.4f;
 
     private static readonly Vector2 PhoneAt = new(0.6f, 2.3f);
     private static readonly Vector2 FirstSlotAt = new(-2.2f, 1.2f);
