@@ -29,6 +29,17 @@ public static partial class Backdrops
         Accent = Pink,
     };
 
+    /// <summary>A laundry with a bare wall, as the bakery's, and a bottle of soap with its bubbles beside the plant on the floor.</summary>
+    public static Backdrop Laundry { get; } = new(
+        nameof(Laundry),
+        wall => TiledWall(wall),
+        far => far.Frame((pen, _) => pen.At(1800, 330, 0.62f, 0, window => window.Window(far.Light, Yellow.Pale(0.2f)))),
+        floor => Boards(floor, Wood.Pale(0.3f)).Frame((pen, _) => pen.Stand("potted-plant", 1900, 790, 180).Stand("lotion-bottle", 95, 800, 120)
+            .Stock("bubbles", 150, 650, 90)))
+    {
+        Accent = Blue,
+    };
+
     /// <summary>Tiles up to the ceiling, a window, a shelf of soap and brushes, a towel on its rail, and a bath and a mat on the tiled floor.</summary>
     public static Backdrop Bathroom { get; } = new(
         nameof(Bathroom),
