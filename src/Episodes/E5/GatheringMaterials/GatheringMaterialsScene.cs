@@ -40,7 +40,7 @@ public sealed class GatheringMaterialsScene : MiniGameScene
         [("sunflower", -2.5f, 1.2f), ("sunflower", -1.6f, 1), ("blossom", 2, 0.8f)],
         [("house-with-garden", 0.5f, 3.4f)],
         [("deciduous-tree", 2, 2.8f), ("four-leaf-clover", -2, 0.7f), ("rose", -1.2f, 0.8f)],
-        [("cactus", -2.2f, 1.1f), ("seedling", 0.5f, 0.8f), ("hibiscus", 2.4f, 0.9f)],
+        [("herb", -2.2f, 1.0f), ("seedling", 0.5f, 0.8f), ("hibiscus", 2.4f, 0.9f)],
     ];
 
     /// <summary>The materials to gather, as stock pictures; a variant may ask for others, or for fewer.</summary>
