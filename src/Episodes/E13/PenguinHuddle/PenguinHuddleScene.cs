@@ -184,7 +184,7 @@ public sealed class PenguinHuddleScene : MiniGameScene
         root.Picture(PenguinHuddleArt.Huddle, width: 4.6f, order: Order + 1);
         var spots = Walkers.Select((black, index) =>
         {
-            var spot = root.Picture(PenguinHuddleArt.Penguin(black), new Vector2(-1.1f + 1.1f * index, 0.05f), width: 1.1f, order: Order + 3, name: $"Waiting {index}").SceneObject;
+            var spot = root.Picture(PenguinHuddleArt.Penguin(black), new Vector2(-1.1f + 1.1f * index, 0.05f), width: 1.3f, order: Order + 3, name: $"Waiting {index}").SceneObject;
             spot.SetActive(false);
             return (black, spot);
         }).ToList();

@@ -7,7 +7,7 @@ public static class PenguinHuddleSet
     {
         var root = stage.World.Child($"Penguin {index}", at);
         root.Tag = PenguinHuddlePenguinController.PlayerTag;
-        var look = root.LivePicture(PenguinHuddleArt.Penguin(black), width: 1.2f, order: order + index, name: "Look");
+        var look = root.LivePicture(PenguinHuddleArt.Penguin(black), width: 1.45f, order: order + index, name: "Look");
         var body = root.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 0 });
         // A movement element carries the parent of the collider that enters it.
         var collider = root.Child("Collider");
