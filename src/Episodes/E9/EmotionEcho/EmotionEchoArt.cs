@@ -29,4 +29,28 @@ internal static class EmotionEchoArt
 
     /// <summary>A wooden frame for a picture of the gallery.</summary>
     public static Sprite Frame(float width, float height) => PropArt.Card(width, height, Palette.Brown);
+
+    /// <summary>
+    /// The frame of a picture of the gallery with its scenery in it, as one picture rather than two laid over each other: the camera
+    /// glides from picture to picture, and each layer would be resampled by itself in every frame of the glide.
+    /// </summary>
+    public static readonly Sprite FramedScenery = Framed();
+
+    private static Sprite Framed()
+    {
+        var frame = Frame(6.2f, 4.6f);
+        var area = frame.LocalRect;
+        return Sketch.Within(nameof(FramedScenery), 100 * area.XMin, -100 * area.YMax, 100 * area.XMax, -100 * area.YMin, pen =>
+        {
+            Lay(pen, frame);
+            Lay(pen, Scenery.WithWidth(5.8f));
+        });
+    }
+
+    /// <summary>Lays a sprite into a sketch with its pivot at the sketch's origin, as a renderer there shows it.</summary>
+    private static void Lay(Sketch pen, Sprite sprite)
+    {
+        var area = sprite.LocalRect;
+        pen.Picture(sprite, 100 * area.Center.X, -100 * area.Center.Y, 100 * MathF.Max(area.Width, area.Height));
+    }
 }

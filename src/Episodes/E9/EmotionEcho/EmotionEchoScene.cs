@@ -152,8 +152,7 @@ public sealed class EmotionEchoScene : MiniGameScene
     {
         var panel = gallery.Child($"{round.Friend.Name}{round.Feeling.Name}", new Vector2(index * PanelSpacing, PanelY));
         panel.Add(new SortingGroup { SortingOrder = 20 });
-        panel.Picture(EmotionEchoArt.Frame(6.2f, 4.6f), order: 0);
-        panel.Picture(EmotionEchoArt.Scenery, width: 5.8f, order: 0);
+        panel.Picture(EmotionEchoArt.FramedScenery, order: 0);
         var picture = panel.Picture(Puppet.Portrait(round.Friend.Skin, round.Feeling.Face), new Vector2(-1.45f, -2.05f), width: 3.0f, order: 1);
         var frameArea = panel.HitBox(6.2f, 4.6f);
         var bubble = panel.Child("Bubble", new Vector2(1.55f, 0.85f));
