@@ -38,10 +38,10 @@ public static class CafeArt
         .Fill(Paths.Ellipse(0, -22, 122, 24), Color.Hex(0xFAD99C)));
 
     /// <summary>A long wooden tray for the berries, on the counter.</summary>
-    public static Sprite Tray(float width) => Sketch.Centered($"CafeTray{width:0}", width * 100, 230, pen => pen
-        .Shadow(0, 106, width * 46)
-        .Raised(Paths.Box(0, 0, width * 100 - 10, 200, 34), Palette.Wood.Shade(0.4f), 12)
-        .Fill(Paths.Box(0, -4, width * 100 - 50, 160, 24), Palette.Wood.Pale(0.35f)));
+    public static Sprite Tray(float width, float height) => Sketch.Centered($"CafeTray{width:0.#}x{height:0.#}", width * 100, height * 100 + 30, pen => pen
+        .Shadow(0, height * 50 + 6, width * 46)
+        .Raised(Paths.Box(0, 0, width * 100 - 10, height * 100, 34), Palette.Wood.Shade(0.4f), 12)
+        .Fill(Paths.Box(0, -4, width * 100 - 50, height * 100 - 40, 24), Palette.Wood.Pale(0.35f)));
 
     /// <summary>Two garlands of pennants, hung across the café's wall.</summary>
     public static Sprite Garland { get; } = Sketch.Centered("CafeGarland", 1100, 160, pen => pen

@@ -39,15 +39,19 @@ public sealed class CafeTray : Behaviour
         Arrange();
     }
 
-    /// <summary>Lays the berries out in rows by their order among the tray's children.</summary>
+    /// <summary>
+    /// Lays the berries out by their order among the tray's children, in as few rows as <see cref="Columns"/> allows, each as full as
+    /// the others.
+    /// </summary>
     public void Arrange()
     {
         var berries = Transform.Children.ToList();
         var rows = (berries.Count + Columns - 1) / Columns;
+        var columns = rows == 0 ? Columns : (berries.Count + rows - 1) / rows;
         foreach (var (index, berry) in berries.Index())
         {
-            var (row, column) = (index / Columns, index % Columns);
-            var inRow = Math.Min(Columns, berries.Count - row * Columns);
+            var (row, column) = (index / columns, index % columns);
+            var inRow = Math.Min(columns, berries.Count - row * columns);
             berry.LocalPosition = new Vector3((column - (inRow - 1) / 2f) * Step.X, ((rows - 1) / 2f - row) * Step.Y, 0);
         }
     }

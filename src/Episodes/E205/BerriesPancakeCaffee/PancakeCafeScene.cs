@@ -29,10 +29,12 @@ public sealed class PancakeCafeScene : MiniGameScene
     public static readonly (int Kinds, int Fewest, int Most, bool ShowsNumber)[] Levels = [(2, 1, 3, false), (3, 2, 4, false), (3, 3, 5, true)];
 
     private static readonly Vector2 PancakeAt = new(0.6f, -0.4f);
-    private static readonly Vector2 TrayAt = new(0.4f, -3.9f);
-    private static readonly Vector3 CounterAt = new(6.4f, -2.6f, 0);
+    // The tray holds two rows of berries; the guest at the counter stands beside it, and Puffy at its other end.
+    private static readonly Vector2 TrayAt = new(-0.2f, -3.85f);
+    private static readonly Vector2 TraySize = new(11.8f, 3.1f);
+    private static readonly Vector3 CounterAt = new(7, -2.6f, 0);
     private static readonly Vector3 DoorAt = new(12.5f, -2.6f, 0);
-    private static readonly Vector2 BubbleAt = new(5.2f, 2.7f);
+    private static readonly Vector2 BubbleAt = new(5.6f, 2.7f);
 
     public override Line Title => CafeLines.Title;
 
@@ -49,7 +51,7 @@ public sealed class PancakeCafeScene : MiniGameScene
         stage.World.Picture(CafeArt.Shelf, new Vector2(-4.2f, 2.05f), width: 8.4f, order: 1);
         foreach (var kind in Enumerable.Range(1, 3))
             stage.World.Picture(CafeArt.Bowl(kind, full: true), new Vector2(-6.9f + (kind - 1) * 2.7f, 2.95f), width: 2.2f, order: 2);
-        var puffy = stage.Character(Cast.Puffy, new Vector2(-8.4f, -4.6f), height: 3.2f, order: 30);
+        var puffy = stage.Character(Cast.Puffy, new Vector2(-8.1f, -4.9f), height: 3.2f, order: 30);
         Character[] who = [Cast.Ono, Cast.Ava, Cast.Blub];
         var guests = who.Select(guest =>
         {
@@ -64,7 +66,7 @@ public sealed class PancakeCafeScene : MiniGameScene
         pancake.HitBox(4.4f, 2.4f);
         var goal = pancake.Add(new DraggableGoalBox { IsGoalActive = true });
         var toppings = pancake.Child("Toppings", new Vector2(0, -0.1f)).Transform;
-        stage.World.Picture(CafeArt.Tray(13), TrayAt, width: 13, order: 7);
+        stage.World.Picture(CafeArt.Tray(TraySize.X, TraySize.Y), TrayAt, width: TraySize.X, order: 7);
         var trayRoot = stage.World.Child("Tray", TrayAt);
         var (wishes, number) = AddBubble(stage);
         var order = stage.Add(new CafeOrder
