@@ -17,6 +17,9 @@ public sealed class MirroringPatternScene : MiniGameScene
     public const float ShapeWidth = MirroringPatternArt.Size / 100;
     public static readonly Vector2 ShapeAt = new(-0.3f, 0.5f);
 
+    /// <summary>The table with its shape is drawn larger than the shapes' pictures, to fill the room between the buttons and the wheel.</summary>
+    private const float TableScale = 1.15f;
+
     public override Line Title => MirroringPatternLines.Title;
 
     public override Sprite Thumbnail => MirroringPatternArt.Thumbnail;
@@ -32,6 +35,7 @@ public sealed class MirroringPatternScene : MiniGameScene
         var ava = stage.Character(Cast.Ava, new Vector2(-8.2f, -5.4f), height: 3.1f, order: 20);
 
         var table = stage.World.Child("Table", ShapeAt);
+        table.Transform.LocalScale = new Vector3(TableScale, TableScale, 1);
         table.Picture(PropArt.Card(ShapeWidth + 0.8f, ShapeWidth + 0.8f), order: 0);
         var shape = table.Child("Shape").Add(new SpriteRenderer { SortingOrder = 1 });
         var canvas = table.Picture(MirroringPatternArt.Canvas, width: ShapeWidth, order: 2, name: "Canvas");
