@@ -21,6 +21,16 @@ internal static class NatureParkArt
             pen.Ellipse(x, -68 + (x / 42 % 2) * 8, 10, 6, Soil.Shade(0.8f));
     });
 
+    /// <summary>A low picket fence of pale wood behind the beds, standing on its origin.</summary>
+    public static Sprite Fence(float width) => Sketch.Standing($"ParkFence{width:0.#}", width * 100, 100, pen =>
+    {
+        var half = width * 50 - 10;
+        pen.Box(0, -3, width * 100 - 20, 8, 4, Ink.WithAlpha(0.08f))
+            .Box(0, -62, width * 100 - 20, 12, 5, Wood.Pale(0.1f)).Box(0, -30, width * 100 - 20, 12, 5, Wood.Pale(0.1f));
+        for (var x = -half + 10; x <= half - 10; x += 56)
+            pen.Solid($"M{x - 11} 0V-74L{x} -90L{x + 11} -74V0Z", Wood.Pale(0.3f), highlight: false);
+    });
+
     /// <summary>The top of a bed: a band that narrows away from the child, inset by the rim.</summary>
     private static string Rim(float half, float inset) =>
         $"M{-half + inset} {-40 - inset * 0.5f}L{-half + 22 + inset} {-104 + inset * 0.6f}H{half - 22 - inset}L{half - inset} {-40 - inset * 0.5f}Z";

@@ -88,7 +88,10 @@ public sealed class ParkToolBox : BaseBehaviour
         {
             var at = new Vector2(0, ((tools.Length - 1) / 2f - index) * ToolSpacing);
             rings.Add(root.Picture(PropArt.HighlightRing, new Vector2(190), at, name: $"Held {index}").SceneObject.Inactive());
-            buttons.Add(root.RoundButton(button, icon.WithWidth(1.1f), color, at));
+            var round = root.RoundButton(button, icon.WithWidth(1.1f), color, at);
+            // A tool that a lesson holds back is dimmed, not faded into the meadow behind it.
+            round.DisabledTint = new Color(0.62f, 0.62f, 0.66f, 1);
+            buttons.Add(round);
         }
 
         SceneObject? glow = null;

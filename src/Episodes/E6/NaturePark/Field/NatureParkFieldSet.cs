@@ -30,6 +30,7 @@ internal static class NatureParkFieldSet
             signs[section] = root.Picture(NatureParkArt.Signpost(Sprite.Stock("seedling")), new Vector2(-7f, -2.2f), width: 1.8f, order: 2).Transform;
             signs[section].SceneObject.HitBox(2, 2.6f, new Vector2(0, 1.3f));
             places[section] = root.Child("Tools", new Vector2(0, 0)).Transform;
+            root.Picture(NatureParkArt.Fence(12.6f), new Vector2(0, 0.45f), width: 12.6f);
             for (var index = 0; index < BedsPerSection; index++)
                 beds.Add(AddBed(root, field, foley, section, section * BedsPerSection + index));
         }
