@@ -17,7 +17,7 @@ internal static class BodyOverviewArt
             .Solid(Paths.Box(70, 330, 95, 300, 45), Skin, highlight: false)
             .Solid(Paths.Ellipse(88, 495, 64, 34), Red)
             .Solid(Paths.Box(190, -5, 72, 260, 36), Skin, highlight: false)
-            .Circle(196, 145, 46, Skin)
+            .At(196, 140, Hand)
             .Solid(Paths.Box(172, -120, 100, 100, 40), Shirt, highlight: false)
             .Circle(155, -320, 34, Skin).Circle(155, -320, 18, Skin.Shade(0.6f)))
         .Solid(Paths.Box(0, 170, 280, 110, 30), Blue)
@@ -27,6 +27,16 @@ internal static class BodyOverviewArt
         .Fill("M-150 -350Q-160 -480 0 -482Q160 -480 150 -350Q120 -420 40 -410Q-60 -440 -150 -350Z", Hair)
         .Ellipse(0, -295, 14, 12, Skin.Shade(0.8f))
         .BothSides(side => side.Ellipse(95, -285, 26, 16, Pink.WithAlpha(0.5f))));
+
+    /// <summary>An open hand hanging by the side, its palm to the front: four fingers downwards and the thumb towards the body.</summary>
+    private static void Hand(Sketch pen)
+    {
+        pen.At(-40, -6, 1, 35, thumb => thumb.Solid(Paths.Box(0, 0, 30, 62, 15), Skin, highlight: false));
+        foreach (var (x, length) in ((float, float)[])[(-24, 50), (-8, 58), (8, 58), (24, 50)])
+            pen.Solid(Paths.Box(x, 30 + length / 2, 18, length, 9), Skin, highlight: false);
+        pen.Solid(Paths.Box(0, 4, 84, 76, 34), Skin, highlight: false)
+            .Line("M-16 40V62M0 40V66M16 40V62", Skin.Shade(0.5f), 3);
+    }
 
     public static Sprite EyesOpen { get; } = Sketch.Centered("Open eyes", 180, 50, pen => pen
         .BothSides(side => side.Circle(55, 0, 20, Ink).Circle(49, -6, 7, White)));
