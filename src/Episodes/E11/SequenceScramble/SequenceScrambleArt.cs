@@ -14,6 +14,9 @@ internal static class SequenceScrambleArt
         .Fill(Paths.Box(0, 0, width * 100, 190, 46), Palette.Wood)
         .Fill(Paths.Box(0, -6, width * 100 - 40, 150, 34), Palette.Wood.Pale(0.35f)));
 
-    /// <summary>The baker's shelf of what he bakes, and the clock that his day runs by.</summary>
+    /// <summary>A small shelf beside the window, with a teapot and the clock that the baker's day runs by.</summary>
+    public static readonly Sprite ClockShelf = Sketch.Centered("ClockShelf", 300, 140, pen => pen.At(0, 50, shelf => shelf.Shelf("teapot", "mantelpiece-clock")));
+
+    /// <summary>The baker's shelf of what he bakes.</summary>
     public static readonly Sprite BakersShelf = Sketch.Centered("BakersShelf", 420, 150, pen => pen.At(0, 55, shelf => shelf.Shelf("baguette-bread", "croissant", "cupcake")));
 }

@@ -31,10 +31,11 @@ public sealed class SequenceScrambleScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Kitchen with { Seed = 11 });
+        // The bakery's wall is bare, so that the story's cards along the top cover no shelf.
+        stage.Backdrop(Backdrops.Bakery with { Seed = 11, Accent = Palette.Teal });
         var baker = stage.Character(Cast.Baker, new Vector2(-8.5f, -2.0f), height: 3.0f, order: 6);
         stage.World.Picture(SequenceScrambleArt.BakersShelf, new Vector2(6.6f, -0.2f), width: 4.2f, order: -1);
-        stage.World.Picture("mantelpiece-clock", new Vector2(8.6f, 2.5f), width: 1.1f, order: -1);
+        stage.World.Picture(SequenceScrambleArt.ClockShelf, new Vector2(5.2f, 2.2f), width: 3, order: -1);
         stage.World.Picture("bowl-with-spoon", new Vector2(-6.6f, -1.6f), width: 1.2f, order: 0);
 
         var cardsRow = stage.World.Child("Story", new Vector2(RowX, CardsY));
