@@ -110,6 +110,7 @@ internal static class DesktopHost
             synthesiser,
             cache: new DiskFileStore(Path.Combine(options.DataFolder.FullName, "speech")),
             recordings: new DiskFileStore(Path.Combine(AppContext.BaseDirectory, "recordings"))));
+        services.Provide(new MusicCache(new DiskFileStore(Path.Combine(options.DataFolder.FullName, "music"))));
 
         using var runtime = new Runtime(services);
         var compaction = new HeapCompaction(services.Clock, runtime.Lifetime);

@@ -19,7 +19,7 @@ public static class Music
     private static readonly ConcurrentDictionary<string, AudioClip> Clips = [];
 
     // A loop's samples take some 2 MB: only the last loops heard keep theirs (the hub's, an episode's and one more), so that the
-    // memory does not grow with every episode visited. An older one is made again when it is heard again.
+    // memory does not grow with every episode visited. An older one is read back from the host's cache when it is heard again.
     private const int LoopsKept = 3;
     private static readonly RecentlyHeard Kept = new(LoopsKept);
 
@@ -48,7 +48,7 @@ public static class Music
     public static AudioClip Loop(Mood mood, int seed) => Clips.GetOrAdd($"Music-{mood.Name}-{seed}", name =>
     {
         var seconds = Form.Length * BarsPerPhrase * BeatsPerBar * 60 / mood.BeatsPerMinute;
-        return Kept.Clip(name, seconds, () => Synth.Loop(seconds, Compose(mood, seed), Level, name));
+        return Kept.Clip(name, seconds, () => MusicCache.Loop(name, seconds, () => Synth.Render(seconds, Compose(mood, seed), Level)));
     });
 
     private static IEnumerable<Tone> Compose(Mood mood, int seed)

@@ -24,7 +24,8 @@ public static class Synth
     public static AudioClip Loop(float seconds, IEnumerable<Tone> tones, float level = 1, [CallerMemberName] string name = "") =>
         AudioClip.Produced(name, seconds, () => Render(seconds, tones, level));
 
-    private static Waveform Render(float seconds, IEnumerable<Tone> tones, float level)
+    /// <summary>The samples of a loop of that length; it takes most of a second for a loop of music.</summary>
+    internal static Waveform Render(float seconds, IEnumerable<Tone> tones, float level)
     {
         var samples = new float[(int)MathF.Ceiling(seconds * SampleRate)];
         var noise = new RandomSource(samples.Length);

@@ -1,4 +1,5 @@
 using Korvani.Common.Services.Audio;
+using Korvani.Engine.Storage;
 
 namespace Korvani.Stagecraft.Tests.Sound;
 
@@ -20,6 +21,31 @@ public class SynthTests
         Assert.NotSame(first, again);
         Assert.Equal(first.Samples.ToArray(), again.Samples.ToArray());
         Assert.Same(third, await Music.Episode3.LoadSamples());
+    }
+
+    /// <summary>
+    /// A loop heard again once three others were heard after it is read back from the host's cache, where it was made anew, which
+    /// takes most of a second, and began that much late; the cache holds what was first made, and what it holds is what is heard.
+    /// </summary>
+    [Fact]
+    public void ALoopHeardAgainAfterThreeOthersIsReadBackFromTheCache()
+    {
+        var files = new MemoryFileStore();
+        using var host = new TestHost(new HostServices().Provide(new MusicCache(files)));
+        AudioClip[] loops = [.. Enumerable.Range(0, 4).Select(seed => Music.Loop(Mood.Cafe, seed: 9000 + seed))];
+        // The loops are made on a worker thread.
+        host.RunInRealTime(async () =>
+        {
+            var first = await loops[0].LoadSamples();
+            var file = Assert.Single(files.ListFiles(), name => name.StartsWith(loops[0].Name + ".", StringComparison.Ordinal));
+            Assert.Equal(first.Samples.ToArray(), Wav.Read(files.ReadBytes(file)).Samples.ToArray());
+
+            var quiet = new Waveform(new short[first.Samples.Length]);
+            files.WriteBytes(file, Wav.Write(quiet));
+            foreach (var other in loops[1..])
+                await other.LoadSamples();
+            Assert.Equal(quiet.Samples.ToArray(), (await loops[0].LoadSamples()).Samples.ToArray());
+        }, timeout: 300);
     }
 
     [Fact]
