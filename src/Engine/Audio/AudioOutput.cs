@@ -83,7 +83,11 @@ public sealed class AudioOutput(int sampleRate = 48000)
         {
             var wet = bus.Input.AsSpan(0, mix.Length);
             effect.Process(wet, SampleRate);
-            for (var i = 0; i < mix.Length; i++)
+            var i = 0;
+            for (; i <= mix.Length - Vector<float>.Count; i += Vector<float>.Count)
+                (new Vector<float>(mix[i..]) + new Vector<float>(wet[i..])).CopyTo(mix[i..]);
+
+            for (; i < mix.Length; i++)
                 mix[i] += wet[i];
 
             bus.QuietSamples = wet.ContainsAnyExceptInRange(-Inaudible, Inaudible) ? 0 : bus.QuietSamples + wet.Length;

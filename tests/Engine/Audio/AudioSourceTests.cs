@@ -147,4 +147,52 @@ public class AudioSourceTests
 
         Assert.InRange(ear.Listen(0.2).Peak, 0.95, 1);
     }
+
+    /// <summary>
+    /// The mix of whole blocks, read at a level that holds several samples at a time, is the mix read one frame at a time to the
+    /// sample: through loops and pitches, a clip of one channel and one of two at another rate, a change of volume and pan, a pause,
+    /// a seek and a clip's end.
+    /// </summary>
+    [Fact]
+    public void AMixInBlocksIsTheMixOfOneFrameAtATime()
+    {
+        var inBlocks = Mix(framesAtOnce: TestEar.SampleRate / Runtime.FramesPerSecond);
+        Assert.Contains(inBlocks, sample => Math.Abs(sample) > 0.1f);
+        Assert.Equal(Mix(framesAtOnce: 1), inBlocks);
+    }
+
+    private static float[] Mix(int framesAtOnce)
+    {
+        using var host = new TestHost();
+        var output = new AudioOutput(TestEar.SampleRate);
+        host.Services.Provide(output);
+        var random = new Random(7);
+        float Noise(int _) => (float)(random.NextDouble() - 0.5);
+        var stereo = Source(AudioClip.FromSamples("Stereo", [.. Enumerable.Range(0, 2 * 9000).Select(Noise)], channels: 2, frequency: 22050));
+        var mono = Source(AudioClip.FromSamples("Mono", [.. Enumerable.Range(0, 30000).Select(Noise)], frequency: 44100));
+        (stereo.Loop, stereo.Pitch, mono.Pitch, mono.StereoPan) = (true, 1.37f, 0.8f, 0.4f);
+        stereo.Play();
+        mono.Play();
+
+        var mix = new List<float>();
+        var frame = new float[TestEar.SampleRate / Runtime.FramesPerSecond * AudioOutput.Channels];
+        for (var step = 0; step < 60; step++)
+        {
+            host.Step();
+            if (step == 10)
+                (stereo.Volume, mono.StereoPan) = (0.6f, -0.7f);
+            else if (step == 20)
+                stereo.Pause();
+            else if (step == 24)
+                stereo.UnPause();
+            else if (step == 30)
+                stereo.PlaybackTime = 0.1f;
+
+            for (var start = 0; start < frame.Length; start += framesAtOnce * AudioOutput.Channels)
+                output.Render(frame.AsSpan(start, Math.Min(framesAtOnce * AudioOutput.Channels, frame.Length - start)));
+            mix.AddRange(frame);
+        }
+
+        return [.. mix];
+    }
 }
