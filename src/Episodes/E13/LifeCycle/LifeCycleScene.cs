@@ -31,10 +31,12 @@ public sealed class LifeCycleScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.UnderWater with { Seed = 13 });
+        // Bare of the sea's coral and shell: this is a pond, with reeds at both its sides.
+        stage.Backdrop(Backdrops.UnderWater with { Seed = 13, IsBare = true });
         foreach (var (at, index) in new Vector2[] { new(4, 2.8f), new(-2, -0.8f), new(6, -1.6f), new(-5.5f, 3.2f) }.Select((at, index) => (at, index)))
             stage.World.Picture(LifeCycleArt.Current, at, width: 2, order: 2, name: $"Current {index}");
         stage.World.Picture(LifeCycleArt.Reeds, new Vector2(-7.8f, -5.4f), width: 3, order: Order + 6);
+        stage.World.Picture(LifeCycleArt.Reeds, new Vector2(8.7f, -5.5f), width: 2.5f, order: Order + 6).FlipX = true;
         var algae = AlgaeSpots.Select((at, index) => stage.World.Picture(LifeCycleArt.Alga, at - new Vector2(0, 0.8f), width: 1.3f, order: Order - 2, name: $"Alga {index}").SceneObject).ToArray();
 
         var pond = stage.World.Child("Pond", new Vector2(0, -0.7f));
