@@ -1,4 +1,5 @@
 using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Audio.Components;
 using Korvani.Common.Services.Input;
 
 namespace Korvani.Playtest.Trials;
@@ -48,6 +49,8 @@ public sealed class LeaveTrial : Trial
         Settles(() => !Bound.IsPenShown, "The pen stays on the screen in the next scene.");
         foreach (var group in Groups)
             Settles(() => group.Gain > FaintestGain && group.Pitch == 1, $"The mixer group {group.Name} stays silent or out of tune.");
+        if (Scenes.Find<AtmoAudio>() is { AtmoClip: var music })
+            Settles(() => AudioSource.IsAnyPlaying(playing => playing == music), $"The next scene's music {music.Name} does not play.");
 
         App.Advance(SecondsOfListening);
         var ownLines = SceneLines.Of(Scene).Where(line => line != ((MiniGameScene)Scene).Title);
