@@ -79,9 +79,13 @@ public static class PuppetClips
         Arms(pose, -14 * Hold(t));
     });
 
+    /// <summary>
+    /// Waves an arm, the body leaning into it in steps (see <see cref="TurnStep"/>): the body is drawn upright from a picture with each
+    /// step of its lean painted in, where a lean that glided would be sampled turned in every frame of it.
+    /// </summary>
     public static MotionClip Wave { get; } = new(nameof(Wave), 1.4f, static (pose, t) =>
     {
-        pose["Body"].Turn(4 * Hold(t));
+        pose["Body"].Turn(Stepped(4 * Hold(t), TurnStep));
         Arms(pose, 0, (88 + 20 * Swing(t, 3)) * Hold(t));
     });
 
