@@ -71,6 +71,6 @@ public sealed record Duel(Character Friend, Backdrop Backdrop, int Monster)
             DynamicBgTransform = [bubble.Transform],
         });
         fight.OnMonsterGone.Wire(stage.World.Effect(Effects.Puff(), belly).Scaled(2), static puff => puff.Play());
-        fight.OnMonsterGone.Wire(stage.SoundPlayer(Sounds.Poof), static sound => sound.PlayRandomAudio());
+        fight.OnMonsterGone.Plays(stage.SoundPlayer(Sounds.Poof));
     }
 }

@@ -332,8 +332,8 @@ pose["Night sky"].Fade(t))),
         look.Add(new UnidirectionalSwipeEvent { TargetSwipeable = swipe, SwipeDirection = MoveDirection.Down }).OnSwipeEndCorrectDirection
             .Wire(game, static g => g.ChangeLaneDown());
         var whoosh = stage.SoundPlayer(Sounds.Whoosh);
-        game.OnLaneChanged.Wire(whoosh, static w => w.PlayRandomAudio());
-        game.OnObstaclePassed.Wire(stage.SoundPlayer(Sounds.Collect), static s => s.PlayRandomAudio());
+        game.OnLaneChanged.Plays(whoosh);
+        game.OnObstaclePassed.Plays(stage.SoundPlayer(Sounds.Collect));
     }
 
     private static void Teach(GameStage stage, AutorunnerTimeController game, SceneObject bus, SceneObject lane)
@@ -353,7 +353,7 @@ pose["Night sky"].Fade(t))),
 
         // The ride measures no idle time, so a child who keeps running into things is shown the swipe again.
         var stuck = stage.VoicePlayer(BusRouteLines.AvoidTask);
-        game.OnStuck.Wire(stuck, static s => s.PlayRandomAudio());
+        game.OnStuck.Plays(stuck);
         game.OnStuck.Wire(game, Demonstrate);
         stage.Help.Hint(BusRouteLines.AvoidTask).When(game, static g => g.BusIsDriving).Does(game, Demonstrate);
         stage.Help.Hint(BusRouteLines.SwipeTask).Does(game, Demonstrate);

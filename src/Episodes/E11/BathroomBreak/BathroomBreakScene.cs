@@ -113,7 +113,7 @@ public sealed class BathroomBreakScene : MiniGameScene
         var shake = dryer.Add(new Shakeable { Collider = area, GestureMinDurationInSeconds = 1 });
         dryer.Add(new TouchFeedback { Face = look.Transform, Sound = Sounds.Click });
         var whoosh = stage.SoundPlayer(Sounds.LongWhoosh);
-        shake.OnStartedShaking.Wire(whoosh, static w => w.PlayRandomAudio());
+        shake.OnStartedShaking.Plays(whoosh);
         var blower = dryer.Add(new E11BathroomBreakBlower { Shakeable = shake, Center = dryer.Transform, Animator = animator });
         return (blower, dryer.Transform);
     }

@@ -82,9 +82,9 @@ public sealed class BuildAClockScene : MiniGameScene
         parts[2].Button.OnClick.Wire(game, static g => g.SwitchHourHands());
         parts[3].Button.OnClick.Wire(game, static g => g.SwitchMinuteHands());
         tick.OnClick.Wire(game, static g => g.Confirm());
-        game.OnPartSwitched.Wire(stage.SoundPlayer(Sounds.Pop), static s => s.PlayRandomAudio());
+        game.OnPartSwitched.Plays(stage.SoundPlayer(Sounds.Pop));
         game.OnPartSwitched.Wire(clockRoot.Transform, static (clock, _) => clock.PunchScale(new Vector3(0.05f), 0.3f));
-        game.OnConfirmUnlocked.Wire(stage.SoundPlayer(Sounds.Sparkle), static s => s.PlayRandomAudio());
+        game.OnConfirmUnlocked.Plays(stage.SoundPlayer(Sounds.Sparkle));
 
         var outro = stage.Timeline("Outro").Hide(panel.SceneObject).Sound(Sounds.Fanfare)
             .Meanwhile().Move(clockRoot.Transform, new Vector3(0, 0.6f, 0), 0.8f).Meanwhile().Scale(clockRoot.Transform, ClockScale * 1.08f, 0.8f)

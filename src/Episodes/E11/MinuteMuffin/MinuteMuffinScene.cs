@@ -145,7 +145,7 @@ public sealed class MinuteMuffinScene : MiniGameScene
         var spawns = Places.Row(Ingredients.Length, new Vector2(ShelvesAt.X, LowerShelf), 1.85f)
             .Select(at => places.Child("Place", at).Transform).ToArray();
         var splash = stage.SoundPlayer(Sounds.Splat);
-        goal.OnGoalScored.Wire(splash, static s => s.PlayRandomAudio());
+        goal.OnGoalScored.Plays(splash);
         return (goal, stage.Add(new E11MinuteMuffinsDoughStage
         {
             Spawner = places.Add(new TransformBasedSpawn { SpawnLinks = spawns }),
@@ -351,7 +351,7 @@ public sealed class MinuteMuffinScene : MiniGameScene
         });
         var nice = stage.VoicePlayer(MinuteMuffinLines.NiceFrosting);
         foreach (var template in templates)
-            template.OnScoreSuccess.Wire(nice, static n => n.PlayRandomAudio());
+            template.OnScoreSuccess.Plays(nice);
         return frosting;
     }
 

@@ -105,7 +105,7 @@ public sealed class PaintAClockScene : MiniGameScene
         undo.OnClick.Wire(game, static g => g.UndoLastChange());
         bin.OnButtonHeld += game.ResetPainting;
         finish.OnClick.Wire(game, static g => g.ConfirmDrawing());
-        tools.Drawer.OnDrawingFirstStroke.Wire(stage.SoundPlayer(Sounds.Sparkle), static sound => sound.PlayRandomAudio());
+        tools.Drawer.OnDrawingFirstStroke.Plays(stage.SoundPlayer(Sounds.Sparkle));
         foreach (var tool in tools.Tools)
             tool.OnToolboxButtonSelected += (_, _, _, _) => stage.SoundPlayer(Sounds.Click).PlayRandomAudio();
         game.OnTemplateChosen.Wire(stage.SoundPlayer(Sounds.Pop), static (sound, _) => sound.PlayRandomAudio());

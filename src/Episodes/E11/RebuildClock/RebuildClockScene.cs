@@ -60,7 +60,7 @@ public sealed class RebuildClockScene : MiniGameScene
             StylusDragHelp = stage.Add(new StylusDragHelp()),
         });
         foreach (var pair in pairs)
-            pair.DraggableGoalBox.ReplaceEndEvent.Wire(stage.SoundPlayer(Sounds.Ding), static s => s.PlayRandomAudio());
+            pair.DraggableGoalBox.ReplaceEndEvent.Plays(stage.SoundPlayer(Sounds.Ding));
         var ring = stage.SoundPlayer(Sounds.Ring);
         stage.Add(new RebuildClockLPA { GameController = game, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
         stage.ScoreStars();
@@ -72,7 +72,7 @@ public sealed class RebuildClockScene : MiniGameScene
             pair.DraggableGoalBox.OnGoalScored.Wire(stage.Tutorial.TutorialSteps[^1], static step => step.CompleteStepInParentTutorial());
         stage.Help.Hint(RebuildClockLines.Hint).When(game, static g => g.IsWaitingForParts).Does(game, static g => g.PlayStylusDragHelp());
         stage.Help.WhenIdle();
-        game.OnFinished.Wire(ring, static r => r.PlayRandomAudio());
+        game.OnFinished.Plays(ring);
     }
 
     private static RebuildClockInteractablePair Pair(GameStage stage, SceneObject clock, (string Name, Sprite Sprite, Vector2 At, float Turn, int Order, Vector2 Place, Vector2 PlaceAt, float Width) part)

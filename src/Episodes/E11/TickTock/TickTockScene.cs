@@ -53,7 +53,7 @@ public sealed class TickTockScene : MiniGameScene
         judge.OnWrongTimeSetFull.Wire(hints, static h => h.PlayAudioClip(TickTockLines.NotAFullHour));
         judge.OnIncorrectTimeSetEarly.Wire(hints, static h => h.PlayAudioClip(TickTockLines.TooEarly));
         judge.OnIncorrectTimeSetLate.Wire(hints, static h => h.PlayAudioClip(TickTockLines.TooLate));
-        judge.OnIncorrectTimeSetAlways.Wire(stage.SoundPlayer(Sounds.Wobble), static s => s.PlayRandomAudio());
+        judge.OnIncorrectTimeSetAlways.Plays(stage.SoundPlayer(Sounds.Wobble));
         var help = stage.Add(new TickTockHelp { Game = game, WallClock = wall, Pen = stage.Add(new StylusDragHelp()) });
         stage.ScoreStars();
 

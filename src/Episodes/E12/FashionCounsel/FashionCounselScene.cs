@@ -124,8 +124,8 @@ public sealed class FashionCounselScene : MiniGameScene
 
     private static void Wire(GameStage stage, FashionCounselGameController game, FashionCounselTargetController target, Puppet zade)
     {
-        target.OnIncorrectItemPlaced.Wire(stage.SoundPlayer(Sounds.Bounce), static self => self.PlayRandomAudio());
-        game.OnRoundFinished.Wire(stage.SoundPlayer(Sounds.Applause), static self => self.PlayRandomAudio());
+        target.OnIncorrectItemPlaced.Plays(stage.SoundPlayer(Sounds.Bounce));
+        game.OnRoundFinished.Plays(stage.SoundPlayer(Sounds.Applause));
         game.OnRoundFinished.Wire(zade.Animator, static self => self.SetTrigger(PuppetMoves.Jump));
     }
 

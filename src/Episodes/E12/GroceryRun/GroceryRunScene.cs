@@ -83,22 +83,22 @@ public sealed class GroceryRunScene : MiniGameScene
         var hops = game.Hops;
         hops.OnJumping.Wire(animation, static self => self.Jumping());
         hops.OnJumping.Wire(scroller, static self => self.Drive());
-        hops.OnJumping.Wire(stage.SoundPlayer(Sounds.Jump), static self => self.PlayRandomAudio());
+        hops.OnJumping.Plays(stage.SoundPlayer(Sounds.Jump));
         hops.OnLanding.Wire(animation, static self => self.Landing());
         game.OnLandingBeforeOutro.Wire(scroller, static self => self.Drive());
         hops.OnBumping.Wire(scroller, static self => self.Halt());
         hops.OnBumping.Wire(animation, static self => self.Bump());
-        hops.OnBumping.Wire(thud, static self => self.PlayRandomAudio());
-        hops.OnBumping.Wire(stage.VoicePlayer(Bumped), static self => self.PlayRandomAudio());
+        hops.OnBumping.Plays(thud);
+        hops.OnBumping.Plays(stage.VoicePlayer(Bumped));
         hops.OnSlowingDown.Wire(scroller, static self => self.SlowDown(1.5f));
         hops.OnSlowingDown.Wire(animation, static self => self.Brake());
-        hops.OnSlowingDown.Wire(stage.VoicePlayer(Slippery), static self => self.PlayRandomAudio());
+        hops.OnSlowingDown.Plays(stage.VoicePlayer(Slippery));
         hops.OnSticking.Wire(scroller, static self => self.Halt());
         hops.OnSticking.Wire(animation, static self => self.Brake());
-        hops.OnSticking.Wire(stage.VoicePlayer(Honey), static self => self.PlayRandomAudio());
+        hops.OnSticking.Plays(stage.VoicePlayer(Honey));
         game.OnItemCollected.Wire(animation, static self => self.TriggerPositiveReaction());
         game.OnItemCollected.Wire(animation, static self => self.PlayMagicFx());
-        game.OnItemCollected.Wire(stage.SoundPlayer(Sounds.Collect), static self => self.PlayRandomAudio());
+        game.OnItemCollected.Plays(stage.SoundPlayer(Sounds.Collect));
 
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, -5.5f));
         var outro = stage.Timeline("Full trolley").Call(game, static self => self.EndingSequencePlaying()).Wait(1.2f).Call(scroller, static self => self.Halt())

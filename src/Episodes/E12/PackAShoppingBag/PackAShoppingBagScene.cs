@@ -132,19 +132,19 @@ public sealed class PackAShoppingBagScene : MiniGameScene
         game.OnStartRound.Wire(audio, static self => self.AnnounceShoppingList());
         game.OnCorrectItemBagged.Wire(bar, static (self, item) => self.UnlockItem(item));
         game.OnCorrectItemBagged.Wire(audio, static self => self.PlayPositiveReaction());
-        game.OnCorrectItemBagged.Wire(stage.SoundPlayer(Sounds.Collect), static self => self.PlayRandomAudio());
+        game.OnCorrectItemBagged.Plays(stage.SoundPlayer(Sounds.Collect));
         game.OnWrongItemBagAttempt.Wire(audio, static self => self.PlayNegativeReaction());
-        game.OnWrongItemBagAttempt.Wire(stage.SoundPlayer(Sounds.Bounce), static self => self.PlayRandomAudio());
+        game.OnWrongItemBagAttempt.Plays(stage.SoundPlayer(Sounds.Bounce));
         game.OnMultipleWrongAttempts.Wire(autoHelp, static self => self.MultipleMistakesMade());
-        game.OnMultipleWrongAttempts.Wire(stage.SoundPlayer(Sounds.Bounce), static self => self.PlayRandomAudio());
-        game.OnEndRound.Wire(stage.VoicePlayer(AllPacked), static self => self.PlayRandomAudio());
+        game.OnMultipleWrongAttempts.Plays(stage.SoundPlayer(Sounds.Bounce));
+        game.OnEndRound.Plays(stage.VoicePlayer(AllPacked));
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, 5.5f));
         var outro = stage.Timeline("Thanks").Wait(1.6f).Call(confetti, static burst => burst.Play()).Sound(Sounds.Fanfare)
             .Meanwhile().Trigger(ziziv.Animator, PuppetMoves.PositiveReaction).Say(Thanks).Call(game, static self => self.ShowWinScreen()).Director;
         game.OnEndGame.Wire(outro, static self => self.Play());
 
         autoHelp.OnPlayZizivHint.Wire(help, static self => self.PointAtZiziv(self.ZizivHint));
-        autoHelp.OnPlayHelpButtonHint.Wire(stage.VoicePlayer(TapHelp), static self => self.PlayRandomAudio());
+        autoHelp.OnPlayHelpButtonHint.Plays(stage.VoicePlayer(TapHelp));
         autoHelp.OnRepeatCurrentList.Wire(audio, static self => self.AnnounceCurrentShoppingList());
         autoHelp.TapOnZizivInactivityTimer.OnInactivityDetected.Wire(autoHelp, static self => self.PlayZizivHint());
         autoHelp.TapOnHelpButtonInactivityTimer.OnInactivityDetected.Wire(autoHelp, static self => self.PlayHelpButtonHint());
@@ -161,7 +161,7 @@ public sealed class PackAShoppingBagScene : MiniGameScene
             snappable.OnDropOntoShoppingBag.Wire(game, static (self, item) => self.TryBagItem(item));
             snappable.ItemTap.Wire(good, static self => self.TapItem());
             snappable.OnDropOntoZiziv.Wire(audio, self => self.TappedOnItem(good));
-            snappable.InvalidDrop.Wire(stage.SoundPlayer(Sounds.Whoosh), static self => self.PlayRandomAudio());
+            snappable.InvalidDrop.Plays(stage.SoundPlayer(Sounds.Whoosh));
             good.OnItemTapped.Wire(audio, static (self, item) => self.TappedOnItem(item));
         }
     }

@@ -107,14 +107,14 @@ public sealed class RarasToyRoutineScene : MiniGameScene
 
     private static void Wire(GameStage stage, RarasToyRoutineGameController game, RarasToyRoutineTickle tickle, Puppet rara, List<RarasToyRoutineItem> items, SceneObject zzz)
     {
-        tickle.OnTickled.Wire(stage.SoundPlayer(Sounds.Giggle), static self => self.PlayRandomAudio());
+        tickle.OnTickled.Plays(stage.SoundPlayer(Sounds.Giggle));
         tickle.OnWokenUp.Wire(game, static self => self.StartRound());
         tickle.OnWokenUp.Wire(zzz, static self => self.SetActive(false));
-        game.OnWrongMatch.Wire(stage.VoicePlayer(Wrong), static self => self.PlayRandomAudio());
+        game.OnWrongMatch.Plays(stage.VoicePlayer(Wrong));
         game.OnWrongMatch.Wire(rara.Animator, static self => self.SetTrigger(PuppetMoves.NegativeReaction));
-        game.OnCorrectMatch.Wire(stage.SoundPlayer(Sounds.Magic), static self => self.PlayRandomAudio());
+        game.OnCorrectMatch.Plays(stage.SoundPlayer(Sounds.Magic));
         foreach (var slot in game.UiSlots)
-            slot.OnDropInInvalidSpot.Wire(stage.SoundPlayer(Sounds.WhooshBack), static self => self.PlayRandomAudio());
+            slot.OnDropInInvalidSpot.Plays(stage.SoundPlayer(Sounds.WhooshBack));
 
         var given = rara.RightHand.SceneObject.Picture(items[0].Sprite, new Vector2(0.2f, 0.2f), width: 1.1f, order: 40, name: "Given");
         given.SceneObject.SetActive(false);

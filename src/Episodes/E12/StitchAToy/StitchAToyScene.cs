@@ -90,7 +90,7 @@ public sealed class StitchAToyScene : MiniGameScene
         if (IsFree)
         {
             parts.Finish.ActionsWhenToggleIsOff.Wire(parts.Game, static game => game.ClickOnRemainingSnappingPoint());
-            parts.Finish.ActionsWhenToggleIsOff.Wire(stage.VoicePlayer(NotYet), static line => line.PlayRandomAudio());
+            parts.Finish.ActionsWhenToggleIsOff.Plays(stage.VoicePlayer(NotYet));
         }
         else
         {

@@ -89,20 +89,20 @@ public sealed class TextileTumultScene : MiniGameScene
 
     private static void Wire(GameStage stage, TextileTumultGameController game, TextileTumultTutorialAndHelp help, Puppet vezor, IEnumerable<TextileTumultItem> items)
     {
-        game.OnCorrectBasket.Wire(stage.VoicePlayer(Right), static self => self.PlayRandomAudio());
-        game.OnWrongBasket.Wire(stage.VoicePlayer(Wrong), static self => self.PlayRandomAudio());
+        game.OnCorrectBasket.Plays(stage.VoicePlayer(Right));
+        game.OnWrongBasket.Plays(stage.VoicePlayer(Wrong));
         game.OnWrongBasket.Wire(vezor.Animator, static self => self.SetTrigger(PuppetMoves.NegativeReaction));
-        game.OnThirdMistake.Wire(stage.VoicePlayer(ThirdMistake), static self => self.PlayRandomAudio());
+        game.OnThirdMistake.Plays(stage.VoicePlayer(ThirdMistake));
         game.OnThirdMistake.Wire(help, static self => self.ShowStylusHelpForSeconds(2.2f));
-        game.OnRoundFinished.Wire(stage.VoicePlayer(RoundDone), static self => self.PlayRandomAudio());
+        game.OnRoundFinished.Plays(stage.VoicePlayer(RoundDone));
         game.OnRoundFinished.Wire(vezor.Animator, static self => self.SetTrigger(PuppetMoves.PositiveReaction));
         var tap = stage.VoicePlayer(Tap);
         foreach (var snappable in items.Select(item => item.Require<TextileTumultSnappable>()))
         {
             snappable.OnDragEnd.Wire(snappable, static self => self.ReactToDropPoint());
-            snappable.ItemTap.Wire(tap, static self => self.PlayRandomAudio());
-            snappable.OnDropOntoRightBasket.Wire(stage.SoundPlayer(Sounds.Collect), static self => self.PlayRandomAudio());
-            snappable.InvalidDropped.Wire(stage.SoundPlayer(Sounds.WhooshBack), static self => self.PlayRandomAudio());
+            snappable.ItemTap.Plays(tap);
+            snappable.OnDropOntoRightBasket.Plays(stage.SoundPlayer(Sounds.Collect));
+            snappable.InvalidDropped.Plays(stage.SoundPlayer(Sounds.WhooshBack));
         }
 
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, 5.5f));

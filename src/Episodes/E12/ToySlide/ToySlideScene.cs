@@ -90,10 +90,10 @@ public sealed class ToySlideScene : MiniGameScene
 
     private static void Wire(GameStage stage, ToySlideGameController game, ZizivCharacter ziziv, Puppet puppet)
     {
-        ziziv.OnToyCaught.Wire(stage.SoundPlayer(Sounds.Collect), static self => self.PlayRandomAudio());
-        ziziv.OnToyCaught.Wire(stage.VoicePlayer(Caught), static self => self.PlayRandomAudio());
-        ziziv.OnBump.Wire(stage.SoundPlayer(Sounds.Thud), static self => self.PlayRandomAudio());
-        ziziv.OnBump.Wire(stage.VoicePlayer(Bumped), static self => self.PlayRandomAudio());
+        ziziv.OnToyCaught.Plays(stage.SoundPlayer(Sounds.Collect));
+        ziziv.OnToyCaught.Plays(stage.VoicePlayer(Caught));
+        ziziv.OnBump.Plays(stage.SoundPlayer(Sounds.Thud));
+        ziziv.OnBump.Plays(stage.VoicePlayer(Bumped));
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, 5.5f));
         var finish = stage.Timeline("Finish").Call(confetti, static self => self.Play()).Sound(Sounds.Fanfare)
             .Meanwhile().Trigger(puppet.Animator, PuppetMoves.Jump).Say(Finish).Then().Call(game, static self => self.EndTheGame()).Director;

@@ -64,7 +64,7 @@ public sealed class AnimalSoundsScene : MiniGameScene
             AnimalClickHelp = click,
         });
         matching.PositiveReactionEvent.AddListener(() => asa.Animator.SetTrigger(PuppetMoves.PositiveReaction));
-        matching.NegativeReactionEvent.Wire(stage.SoundPlayer(Sounds.Negative), static player => player.PlayRandomAudio());
+        matching.NegativeReactionEvent.Plays(stage.SoundPlayer(Sounds.Negative));
 
         var stageStep = Step(stage, "Animals in order");
         var (bar, progress) = AddProgressBar(stage);
@@ -79,7 +79,7 @@ public sealed class AnimalSoundsScene : MiniGameScene
             AgainPlayer = stage.VoicePlayer(AnimalSoundsLines.Again),
         });
         ordering.CorrectTappedAction.AddListener(() => asa.Animator.SetTrigger(PuppetMoves.PositiveReaction));
-        ordering.WrongTappedAction.Wire(stage.SoundPlayer(Sounds.Negative), static player => player.PlayRandomAudio());
+        ordering.WrongTappedAction.Plays(stage.SoundPlayer(Sounds.Negative));
 
         var matchingStep = Step(stage, "Find the calling animal");
         var game = stage.Add(new AnimalSoundsGame

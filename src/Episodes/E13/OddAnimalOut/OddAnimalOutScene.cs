@@ -78,7 +78,7 @@ public sealed class OddAnimalOutScene : MiniGameScene
         });
         game.OnRoundSolved.AddListener(() => asa.Animator.SetTrigger(PuppetMoves.PositiveReaction));
         AddChaosmonster(stage, spawner, game);
-        game.OnMistake.Wire(stage.SoundPlayer(Sounds.Negative), static player => player.PlayRandomAudio());
+        game.OnMistake.Plays(stage.SoundPlayer(Sounds.Negative));
         if (TravelGuideScene.Of(this) is { } guide)
         {
             game.OnClassSeen.Wire(guide, static (self, animal) => self.UnlockAnimalClass(animal));
@@ -117,7 +117,7 @@ public sealed class OddAnimalOutScene : MiniGameScene
         spawner.OnOddPhotoChanged.Wire(moves, static (self, _) => self.TriggerRespawn());
         game.OnRoundSolved.Wire(moves, static self => self.TriggerEscape());
         game.OnMistake.Wire(moves, static self => self.TriggerPositiveReaction());
-        game.OnMistake.Wire(giggle, static self => self.PlayRandomAudio());
+        game.OnMistake.Plays(giggle);
         root.Add(new Tappable()).OnTapped.Wire(moves, self =>
         {
             self.SetTickleParameter(true);

@@ -91,7 +91,7 @@ public sealed class PredatorMazeScene : MiniGameScene
         game.OnFirstSteps.Wire(roamer, static self => self.IsRoaming = true);
         var sighting = lionRoot.Add(new VisibilityChecker { MainCamera = stage.Camera });
         sighting.OnBecomeVisible.Wire(game, static self => self.PlayPredatorFirstTimeSeenAudio());
-        sighting.OnBecomeVisible.Wire(stage.SoundPlayer(Predator.AnimalSound), static player => player.PlayRandomAudio());
+        sighting.OnBecomeVisible.Plays(stage.SoundPlayer(Predator.AnimalSound));
         game.OnWon.Wire(roamer, static self => self.IsRoaming = false);
         if (TravelGuideScene.Of(this) is { } guide)
         {

@@ -71,8 +71,8 @@ public sealed class RiverRideScene : MiniGameScene
         var rider = stage.Add(new RiverRideAsaAnimatorController { AsaAnimator = asa.Animator, Boat = tilt.Transform });
         input.SteeredLeft.Wire(rider, static self => self.SteerLeft());
         input.SteeredRight.Wire(rider, static self => self.SteerRight());
-        input.SteeredLeft.Wire(stage.SoundPlayer(Sounds.Splash), static player => player.PlayRandomAudio());
-        input.SteeredRight.Wire(stage.SoundPlayer(Sounds.Splash), static player => player.PlayRandomAudio());
+        input.SteeredLeft.Plays(stage.SoundPlayer(Sounds.Splash));
+        input.SteeredRight.Plays(stage.SoundPlayer(Sounds.Splash));
 
         var game = stage.Add(new RiverRideGame
         {

@@ -101,7 +101,7 @@ public sealed class TravelGuideScene : MiniGameScene
         book.OnAnimalPageOpened.Wire(record, static (self, animal) => self.OpenPage(animal));
         book.OnPageFlipRight.Wire(leaf, static self => self.FlipRight());
         book.OnPageFlipLeft.Wire(leaf, static self => self.FlipLeft());
-        book.OnPageFlipSequenceStarted.Wire(stage.SoundPlayer(Sounds.Whoosh), static player => player.PlayRandomAudio());
+        book.OnPageFlipSequenceStarted.Plays(stage.SoundPlayer(Sounds.Whoosh));
         record.OnChaosMonsterSectionUnlockedFirstTime.Wire(book, static (self, isNew) =>
         {
             if (isNew)

@@ -121,7 +121,7 @@ public sealed class CharacterWallpaperPuzzleScene : MiniGameScene
             score.OnScoreSuccessGoal.Wire(snap, static (self, _) => self.PlayRandomAudio());
             score.OnScoreSuccessGoal.Wire(count, static (self, _) => self.Increment());
             score.OnScoreSuccessGoal.Wire(placed, static (self, _) => self.Raise());
-            score.OnScoreFail.Wire(stage.SoundPlayer(Sounds.Bounce), static s => s.PlayRandomAudio());
+            score.OnScoreFail.Plays(stage.SoundPlayer(Sounds.Bounce));
             pieces.Add(piece.Transform);
         }
 
@@ -149,7 +149,7 @@ public sealed class CharacterWallpaperPuzzleScene : MiniGameScene
         flow.AddNewStep("Look", new TimedGSC { TimeToContinue = 1.2f });
         var scatter = flow.AddNewStep("Scatter", new TimedGSC { TimeToContinue = 1.3f });
         scatter.StepStarted.Wire(manager, static m => m.RandomizePuzzlePiecePositionsOverSeconds(1.1f));
-        scatter.StepStarted.Wire(stage.SoundPlayer(Sounds.Whoosh), static s => s.PlayRandomAudio());
+        scatter.StepStarted.Plays(stage.SoundPlayer(Sounds.Whoosh));
         var preplaced = level.Preplaced;
         flow.AddNewStep("Head start", new InstantGSC()).StepStarted.Wire(manager, m => m.SetRandomPiecesToGoal(preplaced));
 

@@ -103,7 +103,7 @@ public sealed class DuplicatesScene : MiniGameScene
                 tappable.Add<Tappable>().OnTapped.Wire(picture, static p => p.Judge());
                 picture.OnRight.Raises(found);
                 picture.OnWrong.Raises(missed);
-                picture.OnWrong.Wire(oops, static s => s.PlayRandomAudio());
+                picture.OnWrong.Plays(oops);
                 pictures.Add(picture);
             }
         }
@@ -153,7 +153,7 @@ public sealed class DuplicatesScene : MiniGameScene
             ],
         });
         childWins.StepStarted.Wire(setup, static b => b.ShowDuplicates());
-        childWins.StepStarted.Wire(stage.SoundPlayer(Sounds.Positive), static s => s.PlayRandomAudio());
+        childWins.StepStarted.Plays(stage.SoundPlayer(Sounds.Positive));
         childWins.StepStarted.Wire(puppet, static p => p.Droop());
 
         var boluTimeline = new DirectorGSC { TimelineDirector = null! };

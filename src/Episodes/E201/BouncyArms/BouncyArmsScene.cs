@@ -130,7 +130,7 @@ public sealed class BouncyArmsScene : MiniGameScene
             var served = device.Serves.Select(name => needs[Array.FindIndex(BouncyArmsLines.Needs, need => need.Name == name)]).ToArray();
             var self = thing.Add(new BouncyArmsDevice { ProvidedNeeds = served });
             self.PlayDeviceInfo.Wire(names, voice => voice.PlayAudioByIndex(index));
-            self.OnFound.Wire(found, static sound => sound.PlayRandomAudio());
+            self.OnFound.Plays(found);
             return self;
         })];
     }
@@ -180,7 +180,7 @@ public sealed class BouncyArmsScene : MiniGameScene
         score.OnScoreSuccess.Wire(arm, self => Deliver(self, goal.Transform));
         score.OnScoreSuccess.Wire(delivered, static happened => happened.Invoke());
         score.OnScoreFail.Wire(arm, static self => self.OnWrongDeviceMatch());
-        score.OnScoreFail.Wire(stage.SoundPlayer(Sounds.Wobble), static sound => sound.PlayRandomAudio());
+        score.OnScoreFail.Plays(stage.SoundPlayer(Sounds.Wobble));
         score.OnScoreFail.Wire(arm, static self => SpringBack(self));
         score.OnMiss.Wire(arm, static self => SpringBack(self));
         return arm;

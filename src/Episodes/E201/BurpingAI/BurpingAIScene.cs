@@ -132,11 +132,11 @@ public sealed class BurpingAIScene : MiniGameScene
 
     private static void React(GameStage stage, BurpingAIFeeder feeder, Transform machine, Puppet vorivo, SpriteRenderer burped)
     {
-        feeder.OnFed.Wire(stage.SoundPlayer(Sounds.Munch, Sounds.Gulp), static sound => sound.PlayRandomAudio());
+        feeder.OnFed.Plays(stage.SoundPlayer(Sounds.Munch, Sounds.Gulp));
         feeder.OnFed.Wire(machine, static at => at.PunchScale(new Vector3(0.06f, -0.06f, 0), 0.3f));
-        feeder.OnNothing.Wire(stage.SoundPlayer(Sounds.Wobble), static sound => sound.PlayRandomAudio());
+        feeder.OnNothing.Plays(stage.SoundPlayer(Sounds.Wobble));
         feeder.OnNothing.Wire(machine, static at => at.ShakePosition(0.5f, 0.2f));
-        feeder.OnNothing.Wire(stage.VoicePlayer(BurpingAILines.Nothing), static voice => voice.PlayRandomAudio());
+        feeder.OnNothing.Plays(stage.VoicePlayer(BurpingAILines.Nothing));
         feeder.OnRoundWon.Wire(vorivo, static (self, _) => self.Cheer());
         feeder.OnRoundWon.Wire(burped.SceneObject.Child("Sparkle", Vector2.Zero).Add(Effects.Magic()), static (sparkle, _) => sparkle.Play());
     }

@@ -100,7 +100,7 @@ public sealed class CatfishGardenScene : MiniGameScene
         play.StepFinished.Wire(help, static self => self.IsPlaying = false);
         play.StepFinished.Wire(board, static self => self.SetInputServiceActive(false));
         play.StepFinished.Wire(kosmo, static self => self.Cheer());
-        play.StepFinished.Wire(stage.SoundPlayer(Sounds.Sparkle), static sound => sound.PlayRandomAudio());
+        play.StepFinished.Plays(stage.SoundPlayer(Sounds.Sparkle));
         play.StepFinished.Wire(board, static self =>
         {
             foreach (var friend in self.CurrentBoard?.GetFriends() ?? [])

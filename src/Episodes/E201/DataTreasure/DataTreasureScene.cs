@@ -102,7 +102,7 @@ public sealed class DataTreasureScene : MiniGameScene
         {
             var listener = stage.World.Child("Feedback").Add(new SOEventListener { EventToSubscribe = happened });
             listener.Event.Wire(voice, player => player.PlayAudioClip(line));
-            listener.Event.Wire(stage.SoundPlayer(sound), static player => player.PlayRandomAudio());
+            listener.Event.Plays(stage.SoundPlayer(sound));
         }
 
         Say(controller.PasswordNotStartedEvent, DataTreasureLines.NotStarted, Sounds.Negative);
@@ -118,14 +118,14 @@ public sealed class DataTreasureScene : MiniGameScene
         }
 
         var removed = stage.World.Child("On removed").Add(new SOEventListener { EventToSubscribe = controller.RemoveButtonClickedEvent });
-        removed.Event.Wire(stage.SoundPlayer(Sounds.Pop), static sound => sound.PlayRandomAudio());
-        controller.OnCharacterAdded.Wire(stage.SoundPlayer(Sounds.Snap), static sound => sound.PlayRandomAudio());
+        removed.Event.Plays(stage.SoundPlayer(Sounds.Pop));
+        controller.OnCharacterAdded.Plays(stage.SoundPlayer(Sounds.Snap));
         controller.OnPasswordFilled.Wire(controller, (self) =>
         {
             if (self.PasswordCorrectTrigger.Value)
                 confirm.Transform.PunchScale(new Vector3(0.3f, 0.3f, 0), 0.5f);
         });
-        controller.OnPasswordAccepted.Wire(stage.SoundPlayer(Sounds.Sparkle), static sound => sound.PlayRandomAudio());
+        controller.OnPasswordAccepted.Plays(stage.SoundPlayer(Sounds.Sparkle));
         controller.OnPasswordAccepted.Wire(kosmo, static self => self.Cheer());
         controller.OnPasswordAccepted.Wire(confirm.Transform, static at => at.PunchScale(new Vector3(0.25f, 0.25f, 0), 0.4f));
         var burst = open.Effect(Effects.Magic());
@@ -336,7 +336,7 @@ public sealed class DataTreasureScene : MiniGameScene
             button.HitBox(ButtonWidth, ButtonWidth);
             button.Add(new TouchFeedback { Face = face.Transform, Sound = Sounds.Click });
             var tap = button.Add(new Tappable());
-            tap.OnTapped.Wire(reader, static word => word.PlayRandomAudio());
+            tap.OnTapped.Plays(reader);
             tap.OnTapped.Wire(shown.Transform, static at => at.PunchScale(new Vector3(0.2f, 0.2f, 0), 0.3f));
             button.Add(new TransformLink { LinkedTransform = reader.Transform });
             return button;

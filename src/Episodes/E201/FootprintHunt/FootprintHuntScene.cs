@@ -92,9 +92,9 @@ public sealed class FootprintHuntScene : MiniGameScene
         var flow = Flow(stage, controller, screens, matching, phone, frame, allFound, notDone, bolu);
         foreach (var shown in controller.Owners)
         {
-            shown.OnWrongMatch.Wire(stage.VoicePlayer(FootprintHuntLines.Wrong), static voice => voice.PlayRandomAudio());
-            shown.OnWrongMatch.Wire(stage.SoundPlayer(Sounds.Negative), static sound => sound.PlayRandomAudio());
-            shown.OnCorrectMatch.Wire(stage.SoundPlayer(Sounds.Sparkle), static sound => sound.PlayRandomAudio());
+            shown.OnWrongMatch.Plays(stage.VoicePlayer(FootprintHuntLines.Wrong));
+            shown.OnWrongMatch.Plays(stage.SoundPlayer(Sounds.Negative));
+            shown.OnCorrectMatch.Plays(stage.SoundPlayer(Sounds.Sparkle));
         }
 
         var tutorial = stage.Tutorial;
@@ -314,7 +314,7 @@ public sealed class FootprintHuntScene : MiniGameScene
         var tap = template.Add(new Tappable { DetectTapOnMouseDown = true });
         var print = template.Add(new FootprintHuntPrint { RandomMovement = template.Add(new RandomMovementInBox { Speed = 0.5f }), FoundPrintIndex = foundIndex });
         tap.OnTapped.Wire(print, static self => self.OnFound());
-        tap.OnTapped.Wire(stage.SoundPlayer(Sounds.Pop), static sound => sound.PlayRandomAudio());
+        tap.OnTapped.Plays(stage.SoundPlayer(Sounds.Pop));
         tap.OnTapped.Wire(template.Transform, static at => at.PunchScale(new Vector3(0.4f, 0.4f, 0), 0.25f));
         tap.OnTapped.Wire(template, static self => self.Destroy(0.25f));
         return print;

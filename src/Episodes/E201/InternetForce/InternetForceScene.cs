@@ -139,7 +139,7 @@ public sealed class InternetForceScene : MiniGameScene
         play.StepStarted.Wire(chance, value => value.RuntimeValue = level.UnkindChance.RuntimeValue);
         play.StepStarted.Wire(timer, static self => self.SetIsRunning(true));
         play.StepFinished.Wire(timer, static self => self.SetIsRunning(false));
-        play.StepStarted.Wire(stage.VoicePlayer(InternetForceLines.FillTheHeart), static voice => voice.PlayRandomAudio());
+        play.StepStarted.Plays(stage.VoicePlayer(InternetForceLines.FillTheHeart));
         var full = play.SceneObject.Child("Heart is full").Add(new FloatConditionEvent
         {
             VariableToObserve = goal, ComparisonValue = 1, NumberOperator = ConditionalNumberOperator.GREATEREQUAL, Treshold = 0,
@@ -153,7 +153,7 @@ public sealed class InternetForceScene : MiniGameScene
                 piece.Despawn(fromBounce: true);
         });
         cheer.StepStarted.Wire(leo, static self => self.Cheer());
-        cheer.StepStarted.Wire(stage.SoundPlayer(Sounds.Fanfare), static sound => sound.PlayRandomAudio());
+        cheer.StepStarted.Plays(stage.SoundPlayer(Sounds.Fanfare));
         flow.AddNewStep("Win", new WinGSC());
         return flow;
     }
@@ -276,15 +276,15 @@ public sealed class InternetForceScene : MiniGameScene
             UnkindArrived = stage.VoicePlayer(InternetForceLines.UnkindArrived),
             KindArrived = stage.VoicePlayer(InternetForceLines.KindArrived),
         });
-        events.Blocked.Wire(stage.SoundPlayer(Sounds.Bounce), static sound => sound.PlayRandomAudio());
+        events.Blocked.Plays(stage.SoundPlayer(Sounds.Bounce));
         events.Blocked.Wire(leo, static self => self.Cheer());
         events.Blocked.Wire(voices, static self => self.OnBlocked());
-        events.KindBounced.Wire(stage.SoundPlayer(Sounds.Wobble), static sound => sound.PlayRandomAudio());
+        events.KindBounced.Plays(stage.SoundPlayer(Sounds.Wobble));
         events.KindBounced.Wire(voices, static self => self.OnKindBounced());
-        events.UnkindArrived.Wire(stage.SoundPlayer(Sounds.Negative), static sound => sound.PlayRandomAudio());
+        events.UnkindArrived.Plays(stage.SoundPlayer(Sounds.Negative));
         events.UnkindArrived.Wire(leo, static self => self.Droop());
         events.UnkindArrived.Wire(voices, static self => self.OnUnkindArrived());
-        events.KindArrived.Wire(stage.SoundPlayer(Sounds.Collect), static sound => sound.PlayRandomAudio());
+        events.KindArrived.Plays(stage.SoundPlayer(Sounds.Collect));
         events.KindArrived.Wire(leo, static self => self.Cheer());
         events.KindArrived.Wire(voices, static self => self.OnKindArrived());
     }

@@ -77,9 +77,9 @@ public sealed class LineBlasterScene : MiniGameScene
         foreach (var (index, at) in Slots.Index())
             stage.World.Picture(PropArt.Slot(2.9f, 2.7f), at, order: 1);
 
-        grid.OnFirstLineCleared.Wire(stage.VoicePlayer(LineBlasterLines.FirstLine), static voice => voice.PlayRandomAudio());
-        grid.OnBlockRejected.Wire(stage.VoicePlayer(LineBlasterLines.DoesNotFit), static voice => voice.PlayRandomAudio());
-        grid.OnBlockRejected.Wire(stage.SoundPlayer(Sounds.Negative), static sound => sound.PlayRandomAudio());
+        grid.OnFirstLineCleared.Plays(stage.VoicePlayer(LineBlasterLines.FirstLine));
+        grid.OnBlockRejected.Plays(stage.VoicePlayer(LineBlasterLines.DoesNotFit));
+        grid.OnBlockRejected.Plays(stage.SoundPlayer(Sounds.Negative));
 
         var difficulty = stage.Difficulty;
         var flow = stage.World.Child("Game").Add(new GameFlow());
@@ -162,7 +162,7 @@ public sealed class LineBlasterScene : MiniGameScene
         });
         drag.OnDragStart.Wire(block, static self => self.SetToDraggingScale());
         drag.OnDragEnd.Wire(block, static self => self.TryPlaceBlockOnGrid());
-        drag.OnDragEnd.Wire(stage.SoundPlayer(Sounds.Snap), static sound => sound.PlayRandomAudio());
+        drag.OnDragEnd.Plays(stage.SoundPlayer(Sounds.Snap));
         return block;
     }
 

@@ -69,11 +69,11 @@ public sealed class PhoneLineScene : MiniGameScene
         });
         foreach (var phone in phones)
         {
-            phone.OnPlaced.Wire(stage.SoundPlayer(Sounds.Snap), static sound => sound.PlayRandomAudio());
+            phone.OnPlaced.Plays(stage.SoundPlayer(Sounds.Snap));
             phone.OnPlaced.Wire(phone.Transform, static at => at.PunchScale(new Vector3(0.2f, 0.2f, 0), 0.35f));
         }
 
-        game.OnSolved.Wire(stage.SoundPlayer(Sounds.Sparkle), static sound => sound.PlayRandomAudio());
+        game.OnSolved.Plays(stage.SoundPlayer(Sounds.Sparkle));
         game.OnSolved.Wire(bolu, static self => self.Cheer());
 
         var flow = Flow(stage, game, phones);

@@ -68,7 +68,7 @@ public sealed class PhoneSimulatorScene : MiniGameScene
         var finish = stage.FinishButton();
         finish.SceneObject.SetActive(false);
         simulator.OnTriedEverything.Wire(finish.SceneObject, static button => button.SetActive(true));
-        simulator.OnTriedEverything.Wire(stage.VoicePlayer(PhoneSimulatorLines.TriedEverything), static voice => voice.PlayRandomAudio());
+        simulator.OnTriedEverything.Plays(stage.VoicePlayer(PhoneSimulatorLines.TriedEverything));
 
         var help = stage.Add(new PhoneSimulatorHelp
         {
@@ -161,8 +161,8 @@ public sealed class PhoneSimulatorScene : MiniGameScene
         var send = AddButton(screen, "Send", PhoneSimulatorArt.Send, new Vector2(1.4f, -3.2f), ButtonWidth);
         send.Require<Tappable>().OnTapped.Wire(chat, static self => self.PressedSend());
         send.Require<Tappable>().OnTapped.Wire(simulator, static self => self.Tried());
-        send.Require<Tappable>().OnTapped.Wire(stage.SoundPlayer(Sounds.Pop), static sound => sound.PlayRandomAudio());
-        chat.OnAnswered.Wire(stage.SoundPlayer(Sounds.Ding), static sound => sound.PlayRandomAudio());
+        send.Require<Tappable>().OnTapped.Plays(stage.SoundPlayer(Sounds.Pop));
+        chat.OnAnswered.Plays(stage.SoundPlayer(Sounds.Ding));
         return chat;
     }
 
@@ -188,7 +188,7 @@ public sealed class PhoneSimulatorScene : MiniGameScene
         var ring = stage.Add(new ContinuousAudioPlayer { AudioClip = Sounds.Ring, MixerGroup = MixerGroups.Foley });
         clock.OnTimerEnd.Wire(ring, static self => self.ResumeOrStartContinuous());
         clock.OnTimerEnd.Wire(bell.Transform, static at => at.ShakeRotation(1.2f, 25));
-        clock.OnTimerEnd.Wire(stage.VoicePlayer(PhoneSimulatorLines.Ringing), static voice => voice.PlayRandomAudio());
+        clock.OnTimerEnd.Plays(stage.VoicePlayer(PhoneSimulatorLines.Ringing));
         clock.StopRinging.Wire(ring, static self => self.StopContinuousTrack());
         clock.StopRinging.Wire(bolu, static self => self.Cheer());
         simulator.OnAppOpened.Wire(ring, static self => self.StopContinuousTrack());

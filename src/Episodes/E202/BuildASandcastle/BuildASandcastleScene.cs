@@ -123,8 +123,8 @@ public sealed class BuildASandcastleScene : MiniGameScene
         var dropping = rounds.AddNewStep("Drop", new SOEventListenerGSC());
         dropping.SceneObject.Add(new SOEventListener { EventToSubscribe = landed }).Event.Stops(dropping);
         var miss = dropping.SceneObject.Add(new SOEventListener { EventToSubscribe = missed });
-        miss.Event.Wire(stage.VoicePlayer(BuildASandcastleLines.Missed), static voice => voice.PlayRandomAudio());
-        miss.Event.Wire(stage.SoundPlayer(Sounds.Splat), static sound => sound.PlayRandomAudio());
+        miss.Event.Plays(stage.VoicePlayer(BuildASandcastleLines.Missed));
+        miss.Event.Plays(stage.SoundPlayer(Sounds.Splat));
         var again = dropping.SceneObject.Add(new SOEventListener { EventToSubscribe = missed });
         again.Event.Delay(1.2f);
         again.Event.Wire(game, static self => self.DestroyLastBlock());
@@ -135,7 +135,7 @@ public sealed class BuildASandcastleScene : MiniGameScene
             AudioPlayer = stage.VoicePlayer(BuildASandcastleLines.Landed, BuildASandcastleLines.Growing, BuildASandcastleLines.Together),
         });
         cheer.StepStarted.Wire(leo, static self => self.Cheer());
-        cheer.StepStarted.Wire(stage.SoundPlayer(Sounds.Thud), static sound => sound.PlayRandomAudio());
+        cheer.StepStarted.Plays(stage.SoundPlayer(Sounds.Thud));
         var rise = rounds.AddNewStep("Rise", new TimedGSC { TimeToContinue = 1.7f });
         rise.StepStarted.Wire(transition, static self => self.SetupNextRound());
         var layer = rounds.AddNewStep("Layer", new InstantGSC());
@@ -148,10 +148,10 @@ public sealed class BuildASandcastleScene : MiniGameScene
         var decorate = flow.AddNewStep("Decorate", new TimedGSC { TimeToContinue = decorating.Duration + 0.6f });
         decorate.StepStarted.Wire(decorating, (self) => PlaceDecorations(self, lastX.RuntimeValue, spawnPoint.Transform.Position.Y));
         decorate.StepStarted.Wire(decorating, static self => self.PlayDecorationAnimation());
-        decorate.StepStarted.Wire(stage.VoicePlayer(BuildASandcastleLines.Decorate), static voice => voice.PlayRandomAudio());
+        decorate.StepStarted.Plays(stage.VoicePlayer(BuildASandcastleLines.Decorate));
         var end = flow.AddNewStep("Finished", new AudioGSC { AudioPlayer = stage.VoicePlayer(BuildASandcastleLines.Finished) });
         end.StepStarted.Wire(leo, static self => self.Cheer());
-        end.StepStarted.Wire(stage.SoundPlayer(Sounds.Fanfare), static sound => sound.PlayRandomAudio());
+        end.StepStarted.Plays(stage.SoundPlayer(Sounds.Fanfare));
         end.StepStarted.Wire(decorating.Sandcastle.Effect(Effects.Confetti(), new Vector2(StartX, spawnPoint.Transform.Position.Y + 6)), static confetti => confetti.Play());
         flow.AddNewStep("Win", new WinGSC());
         return flow;

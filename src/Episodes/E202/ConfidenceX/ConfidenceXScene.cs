@@ -65,7 +65,7 @@ public sealed class ConfidenceXScene : MiniGameScene
             LeoSceneObject = leo.SceneObject, ObstacleSpawnOffset = new Vector3(16, 0, 0),
         });
         var runner = stage.Add(new ConfidenceXRunner { Scroller = scroller, Leo = leo.Animator });
-        runner.OnStumbled.Wire(stage.SoundPlayer(Sounds.Thud), static sound => sound.PlayRandomAudio());
+        runner.OnStumbled.Plays(stage.SoundPlayer(Sounds.Thud));
         runner.OnBoosted.Wire(leo.SceneObject.Effect(Effects.Twinkle(), new Vector2(0, 1.5f)), static twinkle => twinkle.Play());
 
         var thought = stage.World.ThoughtBubble(BubbleAt, width: 3.8f, height: 2.9f, order: 12);
@@ -96,11 +96,11 @@ public sealed class ConfidenceXScene : MiniGameScene
         goal.OnGoalScored.Wire(items, static self => self.PlaySuccessFeedback());
         goal.OnGoalScored.Wire(thought, (picture) => picture.Sprite = items.PositiveSprites[items.PositiveIndex]);
         goal.OnGoalScored.Wire(thought.Transform, static at => at.PunchScale(new Vector3(0.2f, 0.2f, 0), 0.4f));
-        goal.OnGoalScored.Wire(stage.SoundPlayer(Sounds.Positive), static sound => sound.PlayRandomAudio());
+        goal.OnGoalScored.Plays(stage.SoundPlayer(Sounds.Positive));
         goal.OnGoalScored.Raises(chosen);
         goal.OnScoreAttemptFailed.Wire(items, static self => self.PlayObstacleFeedback());
         goal.OnScoreAttemptFailed.Wire(scroller, (self) => self.SpawnObstacle(obstacle.RuntimeValue!));
-        goal.OnScoreAttemptFailed.Wire(stage.SoundPlayer(Sounds.Negative), static sound => sound.PlayRandomAudio());
+        goal.OnScoreAttemptFailed.Plays(stage.SoundPlayer(Sounds.Negative));
         goal.OnScoreAttemptFailed.Wire(leo, static self => self.Droop());
         foreach (var good in positiveEvents)
             stage.World.Child("Good thought").Add(new SOEventListener { EventToSubscribe = good }).Event.Wire(runner, static self => self.Boost());
@@ -149,7 +149,7 @@ public sealed class ConfidenceXScene : MiniGameScene
             deal.StepStarted.Wire(card.Transform, static at => at.PunchScale(new Vector3(0.25f, 0.25f, 0), 0.4f));
         }
 
-        deal.StepStarted.Wire(stage.SoundPlayer(Sounds.Pop), static sound => sound.PlayRandomAudio());
+        deal.StepStarted.Plays(stage.SoundPlayer(Sounds.Pop));
         var twoGood = stage.VoicePlayer(ConfidenceXLines.TwoGood);
         deal.StepStarted.Wire(twoGood, (voice) =>
         {
@@ -170,7 +170,7 @@ public sealed class ConfidenceXScene : MiniGameScene
         scroller.EndChunkAction.Stops(end);
         scroller.EndChunkAction.Wire(runner, static self => self.Stop());
         scroller.EndChunkAction.Wire(cheering, static confetti => confetti.Play());
-        scroller.EndChunkAction.Wire(stage.SoundPlayer(Sounds.Fanfare), static sound => sound.PlayRandomAudio());
+        scroller.EndChunkAction.Plays(stage.SoundPlayer(Sounds.Fanfare));
 
         flow.AddNewStep("Cheer", new AudioGSC { AudioPlayer = stage.VoicePlayer(ConfidenceXLines.Finish) }).StepStarted.Wire(leo, static self => self.Cheer());
         flow.AddNewStep("Win", new WinGSC());

@@ -97,7 +97,7 @@ public sealed class CopingZoneScene : MiniGameScene
         passes.AddNewStep("Ask", new AudioGSC
         {
             AudioPlayer = stage.VoicePlayer([.. Senses.Select(static sense => (AudioClip)sense.Ask)]), AudioType = AudioGSC.Type.Indexed, AudioIndex = round,
-        }).StepStarted.Wire(stage.SoundPlayer(Sounds.NewRound), static sound => sound.PlayRandomAudio());
+        }).StepStarted.Plays(stage.SoundPlayer(Sounds.NewRound));
 
         var finding = passes.AddNewStep("Find", new SOEventListenerGSC());
         finding.SceneObject.Add(new SOEventListener { EventToSubscribe = allFound }).Event.Stops(finding);
@@ -109,7 +109,7 @@ public sealed class CopingZoneScene : MiniGameScene
             AudioPlayer = stage.VoicePlayer([.. Senses.Select(static sense => (AudioClip)sense.Done)]), AudioType = AudioGSC.Type.Indexed, AudioIndex = round,
         });
         done.StepStarted.Wire(leo, static self => self.Cheer());
-        done.StepStarted.Wire(stage.SoundPlayer(Sounds.Positive), static sound => sound.PlayRandomAudio());
+        done.StepStarted.Plays(stage.SoundPlayer(Sounds.Positive));
 
         var next = passes.AddNewStep("Next", new InstantGSC());
         next.StepStarted.Wire(handler, static self => self.Reset());
@@ -189,7 +189,7 @@ public sealed class CopingZoneScene : MiniGameScene
             item.OnFound.Wire(handler, static self => self.HandleCorrectItemEvent());
             item.OnFound.Raises(found);
             item.OnFound.Wire(sparkle, static burst => burst.Play());
-            item.OnFound.Wire(stage.SoundPlayer(Sounds.Collect), static sound => sound.PlayRandomAudio());
+            item.OnFound.Plays(stage.SoundPlayer(Sounds.Collect));
             item.OnFound.Wire(face.Transform, (at) =>
             {
                 var slot = slots[Math.Clamp(handler.CurrentCorrectInputAmount - 1, 0, slots.Count - 1)];
@@ -200,8 +200,8 @@ public sealed class CopingZoneScene : MiniGameScene
         else
         {
             item.OnWrong.Wire(face.Transform, static at => at.ShakePosition(0.4f, 0.15f));
-            item.OnWrong.Wire(stage.SoundPlayer(Sounds.Negative), static sound => sound.PlayRandomAudio());
-            item.OnWrong.Wire(stage.VoicePlayer(CopingZoneLines.DoesNotFit, CopingZoneLines.TryAnother), static voice => voice.PlayRandomAudio());
+            item.OnWrong.Plays(stage.SoundPlayer(Sounds.Negative));
+            item.OnWrong.Plays(stage.VoicePlayer(CopingZoneLines.DoesNotFit, CopingZoneLines.TryAnother));
         }
 
         return root.Add(new CopingZoneSpawnableObject());

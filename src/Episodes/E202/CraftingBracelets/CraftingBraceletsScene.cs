@@ -149,7 +149,7 @@ public sealed class CraftingBraceletsScene : MiniGameScene
         var closing = rounds.AddNewStep("Closing", new SOEventListenerGSC());
         closing.StepStarted.Wire(outro, static o => o.PlayOutroVO());
         closing.StepStarted.Wire(manager, static m => m.CharacterPendants.FirstOrDefault(static friend => friend.ActiveSelf)?.Require<Puppet>().Cheer());
-        closing.StepStarted.Wire(stage.SoundPlayer(Sounds.Fanfare), static s => s.PlayRandomAudio());
+        closing.StepStarted.Plays(stage.SoundPlayer(Sounds.Fanfare));
         outro.OnOutroVOFinished.Stops(closing);
         rounds.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
         rounds.AddNewStep("Next", new InstantGSC()).StepStarted.Wire(manager, static m =>
@@ -169,15 +169,15 @@ public sealed class CraftingBraceletsScene : MiniGameScene
         var (notOnNote, alreadyOn) = (stage.VoicePlayer(CraftingBraceletsLines.NotOnTheNote), stage.VoicePlayer(CraftingBraceletsLines.AlreadyOn));
         foreach (var item in items)
         {
-            item.OnCorrectPlacement.Wire(yes, static s => s.PlayRandomAudio());
-            item.OnIncorrectPlacement.Wire(no, static s => s.PlayRandomAudio());
-            item.OnIncorrectPlacement.Wire(notOnNote, static v => v.PlayRandomAudio());
-            item.OnUnnecessaryCorrectPlacement.Wire(no, static s => s.PlayRandomAudio());
-            item.OnUnnecessaryCorrectPlacement.Wire(alreadyOn, static v => v.PlayRandomAudio());
+            item.OnCorrectPlacement.Plays(yes);
+            item.OnIncorrectPlacement.Plays(no);
+            item.OnIncorrectPlacement.Plays(notOnNote);
+            item.OnUnnecessaryCorrectPlacement.Plays(no);
+            item.OnUnnecessaryCorrectPlacement.Plays(alreadyOn);
         }
 
         foreach (var slot in slots)
-            slot.OnPatternOrColorOnPendantDrag.Wire(no, static s => s.PlayRandomAudio());
+            slot.OnPatternOrColorOnPendantDrag.Plays(no);
     }
 
     /// <summary>A place on the cord: its knot first, then whatever hangs there.</summary>

@@ -131,7 +131,7 @@ public sealed class MagicBookScene : MiniGameScene
         playing.StepStarted.Checks(done);
         done.ConditionTrueEvent.Stops(playing);
         var closed = flow.AddNewStep($"{name} done", new AudioGSC { AudioPlayer = stage.VoicePlayer(closing) }, new ScoreGSC());
-        closed.StepStarted.Wire(stage.SoundPlayer(Sounds.Positive), static sound => sound.PlayRandomAudio());
+        closed.StepStarted.Plays(stage.SoundPlayer(Sounds.Positive));
         return playing;
     }
 
@@ -139,10 +139,10 @@ public sealed class MagicBookScene : MiniGameScene
     private static MagicBookInactivity AddHelp(GameStage stage, MagicBookHelpMoves moves, IntVariable progress)
     {
         var (drag, tap) = (stage.Add(new FirstTimeEvent()), stage.Add(new FirstTimeEvent()));
-        drag.OnFirstTime.Wire(stage.VoicePlayer(MagicBookLines.IceCreamHint), static voice => voice.PlayRandomAudio());
+        drag.OnFirstTime.Plays(stage.VoicePlayer(MagicBookLines.IceCreamHint));
         drag.OnFirstTime.Wire(moves, static self => self.ShowDrag());
         drag.OnSubsequent.Wire(moves, static self => self.ShowDrag());
-        tap.OnFirstTime.Wire(stage.VoicePlayer(MagicBookLines.CandleTask), static voice => voice.PlayRandomAudio());
+        tap.OnFirstTime.Plays(stage.VoicePlayer(MagicBookLines.CandleTask));
         tap.OnFirstTime.Wire(moves, static self => self.ShowButton());
         tap.OnSubsequent.Wire(moves, static self => self.ShowButton());
         var timer = stage.Add(new InactivityActionTimer { InactivityThreshold = 12, StartBehaviour = InactivityTimerStartBehaviour.None });

@@ -84,8 +84,8 @@ public sealed class MissingGiftsScene : MiniGameScene
         var shelf = Enumerable.Range(0, GiftCounts[^1]).Select(index =>
             stage.World.Picture("wrapped-gift", new Vector2(-2.4f + index * 1.2f, 4.4f), width: 0.9f, order: 30, name: $"Found {index}").SceneObject.Inactive()).ToList();
         found.Wire(shelf[0], _ => shelf[Math.Min(collected.RuntimeValue, shelf.Count) - 1].SetActive(true));
-        found.Wire(stage.SoundPlayer(Sounds.Sparkle), static sound => sound.PlayRandomAudio());
-        found.Wire(stage.VoicePlayer(MissingGiftsLines.Found), static voice => voice.PlayRandomAudio());
+        found.Plays(stage.SoundPlayer(Sounds.Sparkle));
+        found.Plays(stage.VoicePlayer(MissingGiftsLines.Found));
         found.Wire(puppet, static self => self.Cheer());
 
         var flow = Flow(stage, tracker, gifts, collected);

@@ -56,7 +56,7 @@ public sealed class PackAGiftScene : MiniGameScene
         foreach (var gift in gifts.Gifts.Skip(1))
         {
             gift.OnScoreFail.Wire(gift, static g => g.Transform.ShakePosition(0.4f, 0.15f));
-            gift.OnScoreFail.Wire(stage.SoundPlayer(Sounds.Negative), static s => s.PlayRandomAudio());
+            gift.OnScoreFail.Plays(stage.SoundPlayer(Sounds.Negative));
             gift.OnScoreFail.Wire(wrong, static v =>
             {
                 if (!v.IsPlaying)
@@ -115,7 +115,7 @@ public sealed class PackAGiftScene : MiniGameScene
             g.LetGiftsBeTaken(false);
             g.Gifts[0].SceneObject.SetActive(false);
         });
-        choose.StepFinished.Wire(stage.SoundPlayer(Sounds.Positive), static s => s.PlayRandomAudio());
+        choose.StepFinished.Plays(stage.SoundPlayer(Sounds.Positive));
 
         var pack = rounds.AddNewStep("Pack", guide, new SOEventListenerGSC());
         pack.StepStarted.Wire(splines, static s => s.EnableSpline());
@@ -127,7 +127,7 @@ public sealed class PackAGiftScene : MiniGameScene
 
         var wrapped = rounds.AddNewStep("Wrapped", new TimedGSC { TimeToContinue = 0.6f });
         wrapped.StepStarted.Wire(splines, static s => s.EnableNextGift());
-        wrapped.StepStarted.Wire(stage.SoundPlayer(Sounds.Sparkle), static s => s.PlayRandomAudio());
+        wrapped.StepStarted.Plays(stage.SoundPlayer(Sounds.Sparkle));
         var thanks = rounds.AddNewStep("Thanks", new AudioGSC { AudioPlayer = stage.VoicePlayer(PackAGiftLines.Thanks), AudioType = AudioGSC.Type.Indexed, AudioIndex = round });
         thanks.StepStarted.Wire(gifts, static g => g.CharacterToSlotMap.FirstOrDefault(slot => slot.Character == g.CurrentCharacter)?.Slot.Require<Puppet>().Cheer());
         rounds.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
@@ -190,7 +190,7 @@ public sealed class PackAGiftScene : MiniGameScene
             });
             var drag = knob.SceneObject.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
             drag.OnDragPosition.Wire(slider, static (s, finger) => s.UpdateValue(finger));
-            drag.OnDragStart.Wire(click, static s => s.PlayRandomAudio());
+            drag.OnDragStart.Plays(click);
             slider.OnSplineFinished.Wire(slider, static s => s.GoToNextSplineWithSecondsDelay(0));
             sliders.Add(slider);
 

@@ -99,15 +99,15 @@ public sealed class PaddleRideScene : MiniGameScene
         var onPass = watch.SceneObject.Add(new SOEventListener { EventToSubscribe = passed }).Event;
         onBump.Sets(clean, false);
         onBump.Wire(speed, static self => self.Hit());
-        onBump.Wire(stage.SoundPlayer(Sounds.Thud), static sound => sound.PlayRandomAudio());
+        onBump.Plays(stage.SoundPlayer(Sounds.Thud));
         onBump.Wire(leo, static self => self.Droop());
         onBump.Wire(voice, static self =>
         {
             if (!self.IsPlaying)
                 self.PlayAudioClip(PaddleRideLines.Bump);
         });
-        onPass.Wire(stage.SoundPlayer(Sounds.Whoosh), static sound => sound.PlayRandomAudio());
-        controls.OnHitSideline.Wire(stage.SoundPlayer(Sounds.Thud), static sound => sound.PlayRandomAudio());
+        onPass.Plays(stage.SoundPlayer(Sounds.Whoosh));
+        controls.OnHitSideline.Plays(stage.SoundPlayer(Sounds.Thud));
         controls.OnHitSideline.Wire(voice, static self =>
         {
             if (!self.IsPlaying)
@@ -159,7 +159,7 @@ public sealed class PaddleRideScene : MiniGameScene
         var point = rounds.AddNewStep("Point", new AudioGSC { AudioPlayer = stage.VoicePlayer(PaddleRideLines.WellDone), AudioType = AudioGSC.Type.Random });
         point.StepFinished.Increments(done);
         point.StepStarted.Wire(leo, static self => self.Cheer());
-        point.StepStarted.Wire(stage.SoundPlayer(Sounds.Positive), static sound => sound.PlayRandomAudio());
+        point.StepStarted.Plays(stage.SoundPlayer(Sounds.Positive));
         var again = rounds.AddNewStep("Again", new AudioGSC { AudioPlayer = stage.VoicePlayer(PaddleRideLines.Again) });
         again.StepStarted.Wire(centre, static self => self.MoveBoatToCenter());
         waves.OnWaveFinished.Wire(point.SceneObject, self => self.SetActive(clean.RuntimeValue));

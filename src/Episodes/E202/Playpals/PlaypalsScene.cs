@@ -52,9 +52,9 @@ public sealed class PlaypalsScene : MiniGameScene
         var input = stage.Add(new FigurineInput { UseFigurineInput = true });
         input.OnInputEvent.Wire(controller, static (c, isLeft) => c.HandleFigurineInput(isLeft));
         input.OnInputEvent.Wire(friendly, (sign, isLeft) => (isLeft ? sign : unfriendly).SetTrigger(PuppetMoves.Jump));
-        controller.OnCorrectChoice.Wire(stage.SoundPlayer(Sounds.Positive), static s => s.PlayRandomAudio());
-        controller.OnIncorrectChoice.Wire(stage.SoundPlayer(Sounds.Negative), static s => s.PlayRandomAudio());
-        controller.OnIncorrectChoice.Wire(stage.VoicePlayer(PlaypalsLines.Again), static v => v.PlayRandomAudio());
+        controller.OnCorrectChoice.Plays(stage.SoundPlayer(Sounds.Positive));
+        controller.OnIncorrectChoice.Plays(stage.SoundPlayer(Sounds.Negative));
+        controller.OnIncorrectChoice.Plays(stage.VoicePlayer(PlaypalsLines.Again));
 
         var (dress, items, slots) = DressUp(stage, ava, leo);
         stage.Add(new PlaypalsDressUpSize { Difficulty = stage.Difficulty, Stage = dress });
@@ -161,7 +161,7 @@ public sealed class PlaypalsScene : MiniGameScene
             var snapping = thing.Add(new DraggableSnapToGoalBox { Reparent = true });
             item.OnScoreSuccessGoal.Wire(snapping, static (s, box) => s.SnapToGoalBox(box));
             item.OnScoreSuccess.Wire(item, static i => i.IsDraggable = false);
-            item.OnScoreSuccess.Wire(snap, static s => s.PlayRandomAudio());
+            item.OnScoreSuccess.Plays(snap);
             goal.OnGoalScored.Wire(goal, static g => g.DeactivateGoal());
             goal.OnGoalScored.Deactivates(slot.Transform.Find("Ring")!.SceneObject);
             goal.OnGoalScored.Increments(score);

@@ -107,7 +107,7 @@ public sealed class PlushieConflictScene : MiniGameScene
                     (look.Sprite, look.Color) = (Piece(Parts[index], longEars), color);
             }
         });
-        tear.StepStarted.Wire(stage.SoundPlayer(Sounds.Poof), static sound => sound.PlayRandomAudio());
+        tear.StepStarted.Plays(stage.SoundPlayer(Sounds.Poof));
 
         // The easiest toy lost only its ear, the next its ear and an arm, the hardest a leg too; what is not torn is sewn already.
         var torn = new IntVariable();
@@ -150,7 +150,7 @@ public sealed class PlushieConflictScene : MiniGameScene
             self.PlayCurrentPlushiePartVFX();
             self.ResetAnimationParameters();
         });
-        mended.StepStarted.Wire(stage.SoundPlayer(Sounds.Sparkle), static sound => sound.PlayRandomAudio());
+        mended.StepStarted.Plays(stage.SoundPlayer(Sounds.Sparkle));
 
         var dress = flow.AddNewStep("Dress", new AudioGSC { AudioPlayer = stage.VoicePlayer(PlushieConflictLines.Dress) });
         dress.StepStarted.Wire(views.Sewing, static self => self.SetActive(false));
@@ -242,7 +242,7 @@ public sealed class PlushieConflictScene : MiniGameScene
             });
             var drag = needle.SceneObject.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
             drag.OnDragPosition.Wire(slider, static (self, finger) => self.UpdateValue(finger));
-            drag.OnDragStart.Wire(click, static sound => sound.PlayRandomAudio());
+            drag.OnDragStart.Plays(click);
             slider.OnSplineFinished.Wire(slider, static self => self.GoToNextSplineWithSecondsDelay(0));
             tutorials.Add(root.Add(new SplineStylusTutorial { SplineContainer = group, StylusDrawHelpTemplate = stage.Add(new StylusDrawOnSplineHelp { Duration = 1.4f }) }));
             sliders.Add(slider);

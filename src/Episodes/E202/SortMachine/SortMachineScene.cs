@@ -96,9 +96,9 @@ public sealed class SortMachineScene : MiniGameScene
 
         var voice = stage.VoicePlayer();
         var thanks = stage.VoicePlayer(SortMachineLines.Thanks);
-        tube.OnRoundSuccessful.Wire(stage.SoundPlayer(Sounds.Positive), static sound => sound.PlayRandomAudio());
-        tube.OnRoundSuccessful.Wire(thanks, static player => player.PlayRandomAudio());
-        tube.OnRoundUnsuccessful.Wire(stage.SoundPlayer(Sounds.Negative), static sound => sound.PlayRandomAudio());
+        tube.OnRoundSuccessful.Plays(stage.SoundPlayer(Sounds.Positive));
+        tube.OnRoundSuccessful.Plays(thanks);
+        tube.OnRoundUnsuccessful.Plays(stage.SoundPlayer(Sounds.Negative));
         tube.OnRoundUnsuccessful.Wire(voice, player =>
             player.PlayAudioClip(SortMachineDirections.Snapped(swipe.RuntimeValue).Y > 0 ? SortMachineLines.NotUp : SortMachineLines.NotTheirs));
 
@@ -150,7 +150,7 @@ public sealed class SortMachineScene : MiniGameScene
             {
                 var reached = new IntConditionEvent { VariableToObserve = sorted, ComparisonValue = count, NumberOperator = ConditionalNumberOperator.EQUAL };
                 reached.ConditionTrueEvent.Wire(holder, unlock);
-                reached.ConditionTrueEvent.Wire(another, static player => player.PlayRandomAudio());
+                reached.ConditionTrueEvent.Plays(another);
                 conditions.Add(reached);
             }
         }

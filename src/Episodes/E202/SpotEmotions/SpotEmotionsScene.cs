@@ -62,10 +62,10 @@ public sealed class SpotEmotionsScene : MiniGameScene
             flower.SceneObject.Add<Tappable>().OnTapped.Wire(toggle, static t => t.Interact());
             toggle.OnInteraction.Raises(found);
             toggle.OnInteraction.Wire(flower, static f => f.SetTrigger(PuppetMoves.PositiveReaction));
-            toggle.OnInteraction.Wire(yes, static s => s.PlayRandomAudio());
+            toggle.OnInteraction.Plays(yes);
             toggle.OnOffInteraction.Raises(missed);
             toggle.OnOffInteraction.Wire(flower, static f => f.SetTrigger(PuppetMoves.NegativeReaction));
-            toggle.OnOffInteraction.Wire(oops, static s => s.PlayRandomAudio());
+            toggle.OnOffInteraction.Plays(oops);
             toggle.OnOffInteraction.Wire(again, static v =>
             {
                 if (!v.IsPlaying)

@@ -76,11 +76,11 @@ public sealed class TeamplayTacticsScene : MiniGameScene
             foreach (var friend in rounds.Current!.RoundRoot.GetAllInChildren<TeamplayTacticsTeammate>())
                 friend.HasBall = false;
         });
-        shot.Wire(stage.SoundPlayer(Sounds.Thud), static sound => sound.PlayRandomAudio());
+        shot.Plays(stage.SoundPlayer(Sounds.Thud));
 
         var voice = stage.VoicePlayer();
-        ball.OnSuccessfullPass.Wire(stage.VoicePlayer(TeamplayTacticsLines.GoodPass), static player => player.PlayRandomAudio());
-        ball.OnSuccessfullPass.Wire(stage.SoundPlayer(Sounds.Positive), static sound => sound.PlayRandomAudio());
+        ball.OnSuccessfullPass.Plays(stage.VoicePlayer(TeamplayTacticsLines.GoodPass));
+        ball.OnSuccessfullPass.Plays(stage.SoundPlayer(Sounds.Positive));
         ball.OnWrongPassEvent.Wire(voice, static player => player.PlayAudioClip(TeamplayTacticsLines.TheyHaveIt));
         // The other team has the ball now, and after a moment passes it back fairly to the friend who kicked it.
         ball.OnWrongPassEvent.Wire(ball, static self =>
@@ -89,7 +89,7 @@ public sealed class TeamplayTacticsScene : MiniGameScene
             Tweens.After(self, 1.6f, self.MoveInDirection);
         });
         ball.OnOutOfFieldEvent.Wire(voice, static player => player.PlayAudioClip(TeamplayTacticsLines.Out));
-        ball.OnOutOfFieldEvent.Wire(stage.SoundPlayer(Sounds.Whistle), static sound => sound.PlayRandomAudio());
+        ball.OnOutOfFieldEvent.Plays(stage.SoundPlayer(Sounds.Whistle));
 
         var flow = Flow(stage, rounds, ball, round, formations);
 
@@ -127,7 +127,7 @@ public sealed class TeamplayTacticsScene : MiniGameScene
         var cheer = play.AddNewStep("Goal", new AudioGSC { AudioPlayer = stage.VoicePlayer(TeamplayTacticsLines.Goal), AudioType = AudioGSC.Type.Random });
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(GoalAt.X - 1, 3));
         cheer.StepStarted.Wire(confetti, static effect => effect.Play());
-        cheer.StepStarted.Wire(stage.SoundPlayer(Sounds.Cheer), static sound => sound.PlayRandomAudio());
+        cheer.StepStarted.Plays(stage.SoundPlayer(Sounds.Cheer));
         foreach (var formation in formations)
         {
             foreach (var puppet in formation.RoundRoot.GetAllInChildren<TeamplayTacticsTeammate>(includeInactive: true).Select(friend => friend.Get<Puppet>() ?? friend.GetInChildren<Puppet>(includeInactive: true)!))

@@ -89,9 +89,9 @@ public sealed class BalloonPopScene : MiniGameScene
         var round = stage.Add(new BalloonPopRound { CorrectLetter = correct, LetterPool = pool, BalloonContainer = container, Spawner = spawner, Pen = pen });
         var speaker = AddCard(stage, correct, sounds);
 
-        popped.Wire(stage.SoundPlayer(Sounds.Pop), static sound => sound.PlayRandomAudio());
+        popped.Plays(stage.SoundPlayer(Sounds.Pop));
         popped.Wire(ziziv, static self => self.Cheer());
-        missed.Wire(stage.SoundPlayer(Sounds.Wobble), static sound => sound.PlayRandomAudio());
+        missed.Plays(stage.SoundPlayer(Sounds.Wobble));
         var different = stage.VoicePlayer(BalloonPopLines.Different);
         missed.Wire(different, static voice =>
         {
@@ -196,7 +196,7 @@ public sealed class BalloonPopScene : MiniGameScene
         root.HitBox(2.8f, 2.6f);
         root.Add(new TouchFeedback { Face = picture.Transform, Sound = Sounds.Button });
         var speaker = root.Add(new AudioPlayer { MixerGroup = MixerGroups.SingleWords, PlayInPlace = true });
-        root.Add(new Tappable()).OnTapped.Wire(speaker, static self => self.PlayRandomAudio());
+        root.Add(new Tappable()).OnTapped.Plays(speaker);
         var resolver = root.Add(new StringVariableToAudioClipResolver { Provider = sounds, Input = correct });
         resolver.OnResolved.Wire(speaker, static (self, clip) => self.AudioClips = [clip]);
         var shown = root.Add(new StringListener { Variable = correct });

@@ -62,10 +62,10 @@ public sealed class GuidedReadingScene : MiniGameScene
         arrival.OnCameFromExplorerRoom.Wire(welcome, static self => self.AudioClips = [FromRoom]);
         arrival.OnCameFromMap.Wire(welcome, static self => self.AudioClips = [FromMap]);
 
-        book.OnWordRead.Wire(stage.SoundPlayer(Sounds.Ding), static sound => sound.PlayRandomAudio());
+        book.OnWordRead.Plays(stage.SoundPlayer(Sounds.Ding));
         book.OnReadAlong.Wire(zade, static self => self.Cheer());
-        book.OnReadAlong.Wire(stage.SoundPlayer(Sounds.Sparkle), static sound => sound.PlayRandomAudio());
-        book.OnWrongWord.Wire(stage.SoundPlayer(Sounds.Wobble), static sound => sound.PlayRandomAudio());
+        book.OnReadAlong.Plays(stage.SoundPlayer(Sounds.Sparkle));
+        book.OnWrongWord.Plays(stage.SoundPlayer(Sounds.Wobble));
         var comesNext = stage.VoicePlayer(NextWord);
         book.OnWrongWord.Wire(comesNext, static voice =>
         {
@@ -102,7 +102,7 @@ public sealed class GuidedReadingScene : MiniGameScene
 
         var turn = pages.AddNewStep("Turn the page", new InstantGSC());
         turn.StepStarted.Wire(book, self => self.TurnPage(page.RuntimeValue));
-        turn.StepStarted.Wire(stage.SoundPlayer(Sounds.Flip), static sound => sound.PlayRandomAudio());
+        turn.StepStarted.Plays(stage.SoundPlayer(Sounds.Flip));
         var reading = pages.AddNewStep("Read aloud", new SOEventListenerGSC());
         reading.StepStarted.Wire(book, static self => self.ReadAloud());
         book.OnReadAloud.Stops(reading);

@@ -86,15 +86,15 @@ public sealed class RepairScene : MiniGameScene
         }
 
         mended.Wire(street, static self => self.LetterArrived());
-        mended.Wire(stage.SoundPlayer(Sounds.Sparkle), static sound => sound.PlayRandomAudio());
+        mended.Plays(stage.SoundPlayer(Sounds.Sparkle));
         mended.Wire(ziziv, static self => self.Cheer());
         var different = stage.VoicePlayer(RepairLines.Different);
         foreach (var tile in tilesByLevel.SelectMany(static tiles => tiles))
         {
             var score = tile.Require<ScoreDraggableComponent>();
             score.OnScoreFail.Wire(tile, static self => self.TriggerGiggleReplacement());
-            score.OnScoreFail.Wire(stage.SoundPlayer(Sounds.Poof), static sound => sound.PlayRandomAudio());
-            score.OnScoreFail.Wire(different, static voice => voice.PlayRandomAudio());
+            score.OnScoreFail.Plays(stage.SoundPlayer(Sounds.Poof));
+            score.OnScoreFail.Plays(different);
         }
 
         var pen = stage.Add(new StylusDragHelp { Duration = 1.3f });
@@ -186,7 +186,7 @@ public sealed class RepairScene : MiniGameScene
             drag.OnDragEnd.Wire(score, static self => self.CheckForGoals(true));
             root.Add(new TouchFeedback { Face = picture.Transform, Sound = Sounds.PickUp });
             var voice = root.Add(new AudioPlayer { MixerGroup = MixerGroups.SingleWords, PlayInPlace = true });
-            drag.OnDragStart.Wire(voice, static self => self.PlayRandomAudio());
+            drag.OnDragStart.Plays(voice);
             root.SetActive(false);
             return root.Add(new RepairLetterContainer { DragProvider = drag, Text = text, TextAudio = voice, Face = face, GiggleReplacementOptions = giggles });
         }),
@@ -199,7 +199,7 @@ public sealed class RepairScene : MiniGameScene
         root.HitCircle(0.8f);
         root.Add(new TouchFeedback { Face = picture.Transform, Sound = Sounds.Button });
         var player = root.Add(new AudioPlayer { MixerGroup = MixerGroups.SingleWords, PlayInPlace = true });
-        root.Add(new Tappable()).OnTapped.Wire(player, static self => self.PlayRandomAudio());
+        root.Add(new Tappable()).OnTapped.Plays(player);
         return player;
     }
 }

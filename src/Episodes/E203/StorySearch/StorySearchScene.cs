@@ -71,9 +71,9 @@ public sealed class StorySearchScene : MiniGameScene
         activator.OnLevelActivated.Wire(saver, static (self, _) => self.Save());
         activator.OnJunctionRequested.Wire(walker, static (self, junction) => self.WalkTo(junction));
 
-        chosen.Wire(stage.SoundPlayer(Sounds.Ding), static sound => sound.PlayRandomAudio());
+        chosen.Plays(stage.SoundPlayer(Sounds.Ding));
         chosen.Wire(ava, static self => self.Cheer());
-        wrong.Wire(stage.SoundPlayer(Sounds.Wobble), static sound => sound.PlayRandomAudio());
+        wrong.Plays(stage.SoundPlayer(Sounds.Wobble));
         var listenAgain = stage.VoicePlayer(StorySearchLines.Wrong);
         wrong.Wire(listenAgain, static voice =>
         {

@@ -104,8 +104,8 @@ public sealed class WeatherDressUpScene : MiniGameScene
         wardrobe.OnWrong.Wire(voice, static (self, line) => self.PlayAudioClip(line));
         wardrobe.OnWrong.Wire(rara, static (self, _) => self.Droop());
         wardrobe.OnWrong.Wire(stage.SoundPlayer(Sounds.Wobble), static (self, _) => self.PlayRandomAudio());
-        wardrobe.OnRight.Wire(stage.SoundPlayer(Sounds.Sparkle), static self => self.PlayRandomAudio());
-        wardrobe.OnRight.Wire(praise, static self => self.PlayRandomAudio());
+        wardrobe.OnRight.Plays(stage.SoundPlayer(Sounds.Sparkle));
+        wardrobe.OnRight.Plays(praise);
 
         var flow = Flow(stage, wardrobe, rara, weatherIndex);
         var pen = stage.Add(new StylusDragHelp { From = hangers[0].Transform, To = figure.Transform, Duration = 1.3f });
@@ -130,7 +130,7 @@ public sealed class WeatherDressUpScene : MiniGameScene
 
         var open = rounds.AddNewStep("Weather", new InstantGSC());
         open.StepStarted.Wire(wardrobe, self => self.OpenRound(round.RuntimeValue));
-        open.StepStarted.Wire(stage.SoundPlayer(Sounds.Whoosh), static self => self.PlayRandomAudio());
+        open.StepStarted.Plays(stage.SoundPlayer(Sounds.Whoosh));
         rounds.AddNewStep("Say weather", new AudioGSC { AudioPlayer = stage.VoicePlayer(WeatherDressUpLines.Weather), AudioType = AudioGSC.Type.Indexed, AudioIndex = weather });
 
         var dressing = rounds.AddNewStep("Dress", new SOEventListenerGSC());
@@ -138,7 +138,7 @@ public sealed class WeatherDressUpScene : MiniGameScene
 
         var dressed = rounds.AddNewStep("Dressed", new AudioGSC { AudioPlayer = stage.VoicePlayer(WeatherDressUpLines.Dressed), AudioType = AudioGSC.Type.Indexed, AudioIndex = weather });
         dressed.StepStarted.Wire(rara, static self => self.Cheer());
-        dressed.StepStarted.Wire(stage.SoundPlayer(Sounds.Applause), static self => self.PlayRandomAudio());
+        dressed.StepStarted.Plays(stage.SoundPlayer(Sounds.Applause));
         rounds.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
         return flow;
     }

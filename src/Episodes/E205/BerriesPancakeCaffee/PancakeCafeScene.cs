@@ -80,10 +80,10 @@ public sealed class PancakeCafeScene : MiniGameScene
         });
         order.Tray = tray;
 
-        order.OnPlaced.Wire(stage.SoundPlayer(Sounds.Snap), static sound => sound.PlayRandomAudio());
-        order.OnServed.Wire(stage.SoundPlayer(Sounds.Sparkle), static sound => sound.PlayRandomAudio());
+        order.OnPlaced.Plays(stage.SoundPlayer(Sounds.Snap));
+        order.OnServed.Plays(stage.SoundPlayer(Sounds.Sparkle));
         order.OnServed.Wire(puffy, static self => self.Cheer());
-        order.OnRefused.Wire(stage.SoundPlayer(Sounds.Wobble), static sound => sound.PlayRandomAudio());
+        order.OnRefused.Plays(stage.SoundPlayer(Sounds.Wobble));
         var other = stage.VoicePlayer(CafeLines.OtherBerry);
         order.OnRefused.Wire(other, static voice =>
         {
@@ -156,7 +156,7 @@ public sealed class PancakeCafeScene : MiniGameScene
         serving.StopsAtStartIf(() => order.IsServed);
         var thanks = guests.AddNewStep("Thanks", new AudioGSC { AudioPlayer = stage.VoicePlayer(CafeLines.Thanks), AudioType = AudioGSC.Type.Indexed, AudioIndex = guest });
         thanks.StepStarted.Wire(arrivals, static self => self.Current?.Cheer());
-        thanks.StepStarted.Wire(stage.SoundPlayer(Sounds.Munch), static sound => sound.PlayRandomAudio());
+        thanks.StepStarted.Plays(stage.SoundPlayer(Sounds.Munch));
         var leaving = guests.AddNewStep("Leave", new InstantGSC(), new ScoreGSC());
         leaving.StepStarted.Wire(order, static self => self.Clear());
         leaving.StepStarted.Wire(arrivals, static self => self.Leave());

@@ -69,9 +69,9 @@ public sealed class DownhillDevilsScene : MiniGameScene
         rolls.OnShort.Wire(voice, static self => self.PlayAudioClip(DownhillDevilsLines.Short));
         rolls.OnShort.Wire(zade, static self => self.Droop());
         rolls.OnHit.Wire(zade, static self => self.Cheer());
-        rolls.OnRollStarted.Wire(stage.SoundPlayer(Sounds.Whoosh), static self => self.PlayRandomAudio());
+        rolls.OnRollStarted.Plays(stage.SoundPlayer(Sounds.Whoosh));
         foreach (var skittle in skittles)
-            skittle.Get<ContactEvent>()!.OnContactEvent.Wire(stage.SoundPlayer(Sounds.Knock), static self => self.PlayRandomAudio());
+            skittle.Get<ContactEvent>()!.OnContactEvent.Plays(stage.SoundPlayer(Sounds.Knock));
 
         var flow = Flow(stage, rolls);
         var help = stage.Add(new DownhillDevilsHelp { Rolls = rolls, Flags = flags, Press = stage.Add(new StylusClickHelp()) });
@@ -98,7 +98,7 @@ public sealed class DownhillDevilsScene : MiniGameScene
         rolls.OnHit.Stops(rolling);
         var hit = loop.AddNewStep("Hit", new AudioGSC { AudioPlayer = stage.VoicePlayer(DownhillDevilsLines.Hit), AudioType = AudioGSC.Type.Indexed, AudioIndex = round });
         hit.StepStarted.Wire(rolls, static self => self.Close());
-        hit.StepStarted.Wire(stage.SoundPlayer(Sounds.Applause), static self => self.PlayRandomAudio());
+        hit.StepStarted.Plays(stage.SoundPlayer(Sounds.Applause));
         loop.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
         return flow;
     }

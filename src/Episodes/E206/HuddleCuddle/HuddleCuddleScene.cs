@@ -74,11 +74,11 @@ public sealed class HuddleCuddleScene : MiniGameScene
         });
 
         var voice = stage.VoicePlayer();
-        huddle.OnPenguinArrived.Wire(stage.SoundPlayer(Sounds.Cheer), static self => self.PlayRandomAudio());
+        huddle.OnPenguinArrived.Plays(stage.SoundPlayer(Sounds.Cheer));
         foreach (var item in new[] { bridge, ramp, pole })
         {
-            item.OnPlaced.Wire(stage.SoundPlayer(Sounds.Snap), static self => self.PlayRandomAudio());
-            item.OnNoPlace.Wire(stage.SoundPlayer(Sounds.Wobble), static self => self.PlayRandomAudio());
+            item.OnPlaced.Plays(stage.SoundPlayer(Sounds.Snap));
+            item.OnNoPlace.Plays(stage.SoundPlayer(Sounds.Wobble));
         }
 
         pole.OnNoPlace.Wire(voice, static self => self.PlayAudioClip(HuddleCuddleLines.NoPlace));

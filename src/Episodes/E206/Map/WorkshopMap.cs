@@ -52,8 +52,8 @@ internal static class WorkshopMap
             book.Inactive();
         }
 
-        tower.OnGrow.Wire(stage.World.Child("Book sound", at).Add(new Common.Services.Audio.AudioPlayer { MixerGroup = Common.Services.Audio.MixerGroups.Foley, AudioClips = [Sounds.PutDown] }), static self => self.PlayRandomAudio());
-        tower.OnPushOver.Wire(stage.World.Child("Topple sound", at).Add(new Common.Services.Audio.AudioPlayer { MixerGroup = Common.Services.Audio.MixerGroups.Foley, AudioClips = [Sounds.Crash] }), static self => self.PlayRandomAudio());
+        tower.OnGrow.Plays(stage.World.Child("Book sound", at).Add(new Common.Services.Audio.AudioPlayer { MixerGroup = Common.Services.Audio.MixerGroups.Foley, AudioClips = [Sounds.PutDown] }));
+        tower.OnPushOver.Plays(stage.World.Child("Topple sound", at).Add(new Common.Services.Audio.AudioPlayer { MixerGroup = Common.Services.Audio.MixerGroups.Foley, AudioClips = [Sounds.Crash] }));
         return tower;
     }
 

@@ -130,6 +130,6 @@ internal sealed class LightLevelBuilder(SceneObject level, SpriteRenderer litCav
             ParticleSystemToPlayWhenLit = holder.Effect(Effects.Magic()),
             RequiredMovables = [.. spec.Needs.Select(index => _movables[index]).OfType<LightsAndShadowsMovable>()],
         });
-        target.OnTapped.Wire(tapSound, static sound => sound.PlayRandomAudio());
+        target.OnTapped.Plays(tapSound);
     }
 }

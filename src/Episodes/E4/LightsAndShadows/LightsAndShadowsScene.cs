@@ -41,9 +41,9 @@ public sealed class LightsAndShadowsScene : MiniGameScene
             RoundStartAudio = stage.VoicePlayer(LightsAndShadowsLines.NextCave),
             LastRoundEndAudio = stage.VoicePlayer(LightsAndShadowsLines.AllLit),
         });
-        game.TargetLit.Wire(stage.SoundPlayer(Sounds.Collect), static sound => sound.PlayRandomAudio());
+        game.TargetLit.Plays(stage.SoundPlayer(Sounds.Collect));
         game.TargetLit.Wire(explorer, static puppet => puppet.Cheer());
-        game.RoundWon.Wire(stage.VoicePlayer([.. PraiseLines.Move]), static voice => voice.PlayRandomAudio());
+        game.RoundWon.Plays(stage.VoicePlayer([.. PraiseLines.Move]));
         game.RoundWon.Wire(explorer, static puppet => puppet.Cheer());
 
         stage.Tutorial.Say(LightsAndShadowsLines.Greeting);

@@ -62,7 +62,7 @@ public sealed class PipesScene : MiniGameScene
         });
         stage.Add(new PipeGameLPA { GameController = game, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
         game.OnSystemFailure.Wire(thinker, static puppet => puppet.Droop());
-        game.OnSystemFailure.Wire(stage.VoicePlayer(PipesLines.NotYet), static voice => voice.PlayRandomAudio());
+        game.OnSystemFailure.Plays(stage.VoicePlayer(PipesLines.NotYet));
         game.OnRoundFinished.Wire(thinker, static puppet => puppet.Cheer());
         game.OnRoundStarted.Wire(game, static controller => IntroduceWheel(controller.CurrentPipeSystem));
         AddTutorialAndHelp(stage, game, kit, mainSystems[0].System);

@@ -67,7 +67,7 @@ public sealed class BuildingRocketScene : MiniGameScene
         ComposeOutro(game, reels, rocket.Root, space, ava, finish.SceneObject);
         finish.OnClick.Wire(game, static self => self.FinalizeRocket());
         help.FirstSwipeCompletionActions.Wire(help, static self => self.ActivateFinishButton());
-        help.FirstSwipeCompletionActions.Wire(stage.VoicePlayer(BuildingRocketLines.NiceChoice), static line => line.PlayRandomAudio());
+        help.FirstSwipeCompletionActions.Plays(stage.VoicePlayer(BuildingRocketLines.NiceChoice));
         Teach(stage, help, rows[1], finish);
     }
 

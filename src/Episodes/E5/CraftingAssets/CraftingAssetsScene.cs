@@ -110,7 +110,7 @@ public sealed class CraftingAssetsScene : MiniGameScene
         stage.Help.WhenIdle();
 
         var swipeFirst = stage.VoicePlayer(CraftingAssetsLines.SwipeFirst);
-        standBy.Require<Tappable>().OnTapped.Wire(swipeFirst, static line => line.PlayRandomAudio());
+        standBy.Require<Tappable>().OnTapped.Plays(swipeFirst);
         standBy.Require<Tappable>().OnTapped.Wire(swipe, static pen => pen.PerformDragAnimation());
     }
 

@@ -164,7 +164,7 @@ public sealed class GatheringIdeasScene : MiniGameScene
         idea.HitCircle(1);
         var pickup = idea.Add(new Pickup());
         pickup.OnPickedUp.Wire(idea, static self => self.SetActive(false));
-        pickup.OnPickedUp.Wire(collect, static sound => sound.PlayRandomAudio());
+        pickup.OnPickedUp.Plays(collect);
         return new PickupData(pickup, new PickupBarSpriteCollection(GatheringIdeasArt.Bubble, picture));
     }
 
@@ -175,7 +175,7 @@ public sealed class GatheringIdeasScene : MiniGameScene
         thing.HitCircle(width * 0.34f);
         var obstacle = thing.Add(new GatheringIdeasObstacle { IsChaosMonster = chaos });
         obstacle.OnCollided.Wire(face, static self => self.ShakePosition(0.5f, 0.25f));
-        obstacle.OnCollided.Wire(bump, static sound => sound.PlayRandomAudio());
+        obstacle.OnCollided.Plays(bump);
         return obstacle;
     }
 }

@@ -89,9 +89,9 @@ public sealed class GatheringMaterialsScene : MiniGameScene
             PickupData = [.. Materials.Select(material => Material(stage, material, collect))],
         });
         var game = stage.Add(new GatheringMaterialsController { Character = character, Pickups = pickups, Environment = environment });
-        character.OnHit.Wire(stage.SoundPlayer(Sounds.Thud, Sounds.Wobble), static sound => sound.PlayRandomAudio());
-        character.OnJump.Wire(stage.SoundPlayer(Sounds.Jump), static sound => sound.PlayRandomAudio());
-        character.OnLanded.Wire(stage.SoundPlayer(Sounds.PutDown), static sound => sound.PlayRandomAudio());
+        character.OnHit.Plays(stage.SoundPlayer(Sounds.Thud, Sounds.Wobble));
+        character.OnJump.Plays(stage.SoundPlayer(Sounds.Jump));
+        character.OnLanded.Plays(stage.SoundPlayer(Sounds.PutDown));
         character.OnFullyStopped.Wire(puppet, static self => self.Cheer());
         character.OnFullyStopped.Wire(stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)), static confetti => confetti.Play());
 
@@ -264,7 +264,7 @@ public sealed class GatheringMaterialsScene : MiniGameScene
         material.HitCircle(0.55f);
         var pickup = material.Add(new Pickup());
         pickup.OnPickedUp.Wire(material, static self => self.SetActive(false));
-        pickup.OnPickedUp.Wire(collect, static sound => sound.PlayRandomAudio());
+        pickup.OnPickedUp.Plays(collect);
         return new PickupData(pickup, new PickupBarSpriteCollection(GatheringMaterialsArt.Missing(stock), Sprite.Stock(stock)));
     }
 }

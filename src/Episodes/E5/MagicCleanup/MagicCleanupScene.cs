@@ -94,7 +94,7 @@ public sealed class MagicCleanupScene : MiniGameScene
             StartCleaningVoiceline = stage.VoicePlayer(WipeItOff),
         });
         var tub = stage.SoundPlayer(Sounds.Splat);
-        lever.OnLeverPullStarted.Wire(tub, static sound => sound.PlayRandomAudio());
+        lever.OnLeverPullStarted.Plays(tub);
         Teach(stage, game, lever, pulled, drawing);
     }
 

@@ -115,7 +115,7 @@ public class PaintABackgroundScene : MiniGameScene
         undo.OnClick.Wire(game, static self => self.UndoLastChange());
         finish.OnClick.Wire(game, static self => self.FinishDrawing());
         back.Require<Button>().OnClick.Wire(game, static self => self.ExitPreview());
-        tools.Drawer.OnDrawingFirstStroke.Wire(stage.SoundPlayer(Sounds.Sparkle), static sound => sound.PlayRandomAudio());
+        tools.Drawer.OnDrawingFirstStroke.Plays(stage.SoundPlayer(Sounds.Sparkle));
         foreach (var button in tools.Tools)
             button.OnToolboxButtonSelected += (_, _, _, _) => stage.SoundPlayer(Sounds.Click).PlayRandomAudio();
 
@@ -130,7 +130,7 @@ public class PaintABackgroundScene : MiniGameScene
         var chosen = stage.Tutorial.Ask(Lines.ChooseOne);
         game.TemplateSelectedStep = chosen;
         game.TemplateTutorialTimer = stage.Help.SceneObject.Add(new InactivityActionTimer { InactivityThreshold = 12 });
-        game.TemplateTutorialTimer.OnInactivityDetected.Wire(stage.VoicePlayer(Lines.ChooseOne), static voice => voice.PlayRandomAudio());
+        game.TemplateTutorialTimer.OnInactivityDetected.Plays(stage.VoicePlayer(Lines.ChooseOne));
         stage.Tutorial.Say(PaintABackgroundLines.StartPainting);
 
         stage.Help.Hint(Lines.ChooseOne).TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerSelectingTemplateTip(dto));

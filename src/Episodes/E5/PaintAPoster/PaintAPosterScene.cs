@@ -101,9 +101,9 @@ public sealed class PaintAPosterScene : MiniGameScene
         stage.Tutorial.Say(PaintAPosterLines.ColourItIn).Does(game, static self => self.EnableColoring());
         stage.Tutorial.OnSkip(game, static self => self.SkipTutorial());
         game.SelectColorTimer = stage.Help.SceneObject.Add(new InactivityActionTimer { InactivityThreshold = 10 });
-        game.SelectColorTimer.OnInactivityDetected.Wire(stage.VoicePlayer(PaintAPosterLines.PickAColour), static voice => voice.PlayRandomAudio());
+        game.SelectColorTimer.OnInactivityDetected.Plays(stage.VoicePlayer(PaintAPosterLines.PickAColour));
         game.EndColoringTimer = stage.Help.SceneObject.Add(new InactivityActionTimer { InactivityThreshold = 8 });
-        game.EndColoringTimer.OnInactivityDetected.Wire(stage.VoicePlayer(PaintAPosterLines.TapTheTick), static voice => voice.PlayRandomAudio());
+        game.EndColoringTimer.OnInactivityDetected.Plays(stage.VoicePlayer(PaintAPosterLines.TapTheTick));
 
         stage.Help.Hint(PaintAPosterLines.TapThePlace).When(game, static self => self.State == GameState.SelectingSpot);
         stage.Help.Hint(PaintAPosterLines.ChooseTheBack).When(game, static self => self.State == GameState.SelectingObject);

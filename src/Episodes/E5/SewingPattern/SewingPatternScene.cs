@@ -117,8 +117,8 @@ public sealed class SewingPatternScene : MiniGameScene
         colours.OnClick.Wire(game, static self => self.ColorWithPattern(false));
         pattern.OnClick.Wire(game, static self => self.ColorWithPattern(true));
         finish.ActionsWhenToggleIsOn.Wire(game, static self => self.FinishButtonTransition());
-        finish.ActionsWhenToggleIsOff.Wire(stage.SoundPlayer(Sounds.Negative), static sound => sound.PlayRandomAudio());
-        coloringDrawer.OnDrawing.Wire(stage.SoundPlayer(Sounds.Splat), static sound => sound.PlayRandomAudio());
+        finish.ActionsWhenToggleIsOff.Plays(stage.SoundPlayer(Sounds.Negative));
+        coloringDrawer.OnDrawing.Plays(stage.SoundPlayer(Sounds.Splat));
 
         Teach(stage, game);
     }
@@ -166,7 +166,7 @@ public sealed class SewingPatternScene : MiniGameScene
     private static InactivityActionTimer Idle(GameStage stage, float seconds, Line line)
     {
         var timer = stage.Help.SceneObject.Add(new InactivityActionTimer { InactivityThreshold = seconds });
-        timer.OnInactivityDetected.Wire(stage.VoicePlayer(line), static voice => voice.PlayRandomAudio());
+        timer.OnInactivityDetected.Plays(stage.VoicePlayer(line));
         return timer;
     }
 

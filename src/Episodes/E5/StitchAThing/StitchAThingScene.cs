@@ -52,7 +52,7 @@ public sealed class StitchAThingScene : MiniGameScene
         body.BodyPartAttached.Wire(creature, static self => self.TweenScale(new Vector3(1.06f * CreatureScale, 0.95f * CreatureScale, 1), 0.12f).WithLoops(2, LoopMode.Yoyo));
         finish.ActionsWhenToggleIsOn.Wire(game, static g => g.PlayOutroAndCompleteGame());
         finish.ActionsWhenToggleIsOff.Wire(game, static g => g.ClickOnRemainingSnappingPoint());
-        finish.ActionsWhenToggleIsOff.Wire(stage.VoicePlayer(StitchAThingLines.NotYet), static line => line.PlayRandomAudio());
+        finish.ActionsWhenToggleIsOff.Plays(stage.VoicePlayer(StitchAThingLines.NotYet));
         Teach(stage, game, help, finish);
     }
 

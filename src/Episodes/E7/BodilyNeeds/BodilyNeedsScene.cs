@@ -63,7 +63,7 @@ public sealed class BodilyNeedsScene : MiniGameScene
             FirstDelay = [new(DifficultyLevel.Easy, 14), new(DifficultyLevel.Medium, 12), new(DifficultyLevel.Pro, 10)],
             SecondDelay = [new(DifficultyLevel.Easy, 30), new(DifficultyLevel.Medium, 26), new(DifficultyLevel.Pro, 22)],
         });
-        helper.FirstAction.Wire(stage.VoicePlayer(BodilyNeedsLines.Urgent), static voice => voice.PlayRandomAudio());
+        helper.FirstAction.Plays(stage.VoicePlayer(BodilyNeedsLines.Urgent));
 
         var game = stage.Add(new NeedsController
         {
@@ -78,8 +78,8 @@ public sealed class BodilyNeedsScene : MiniGameScene
         foreach (var (need, (asks, thanks)) in BodilyNeedsLines.Needs)
         {
             var (shown, met) = (new EngineEvent(), new EngineEvent());
-            shown.Wire(stage.VoicePlayer(asks), static voice => voice.PlayRandomAudio());
-            met.Wire(stage.VoicePlayer(thanks), static voice => voice.PlayRandomAudio());
+            shown.Plays(stage.VoicePlayer(asks));
+            met.Plays(stage.VoicePlayer(thanks));
             met.Wire(avatar, static figure => figure.Cheer());
             game.StateEntryEvents.Add(KeyValuePair.Create(need, shown));
             game.NeedSatisfiedEvents.Add(KeyValuePair.Create(need, met));

@@ -75,7 +75,7 @@ public sealed class ManicureScene : MiniGameScene
             ColoringComponentStickers = regions,
         });
         finish.OnClick.Wire(game, static self => self.EndGame());
-        clipper.OnClip.Wire(stage.SoundPlayer(Sounds.Snip), static sound => sound.PlayRandomAudio());
+        clipper.OnClip.Plays(stage.SoundPlayer(Sounds.Snip));
 
         var voicelines = AddVoicelines(stage, game);
         notYet.OnClick.Wire(voicelines, static self => self.HelpButton());

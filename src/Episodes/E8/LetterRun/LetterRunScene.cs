@@ -96,14 +96,14 @@ public sealed class LetterRunScene : MiniGameScene
         game.OnCorrectLetterPickup.Wire(animation, static (self, _) => self.TriggerPositiveReaction());
         game.OnCorrectLetterPickup.Wire(praise, static (self, _) => self.PlayRandomAudio());
         game.OnWrongLetterPickup.Wire(animation, static self => self.TriggerNegativeReaction());
-        game.OnWrongLetterPickup.Wire(oops, static self => self.PlayRandomAudio());
+        game.OnWrongLetterPickup.Plays(oops);
         game.OnWrongLetterPickupThreeTimes.Wire(wrongQueue, static self => self.Play());
         hops.OnJumping.Wire(animation, static self => self.Jumping());
-        hops.OnJumping.Wire(jump, static self => self.PlayRandomAudio());
+        hops.OnJumping.Plays(jump);
         hops.OnLanding.Wire(animation, static self => self.Landing());
         hops.OnBumping.Wire(animation, static self => self.Bump());
         hops.OnBumping.Wire(scroller, static self => self.Stumble());
-        hops.OnBumping.Wire(oops, static self => self.PlayRandomAudio());
+        hops.OnBumping.Plays(oops);
         game.OnDriving.Wire(animation, static self => self.Drive());
         game.OnDriving.Wire(scroller, static self => self.Drive());
         scroller.OnDrivingOn.Wire(animation, static self => self.Drive());

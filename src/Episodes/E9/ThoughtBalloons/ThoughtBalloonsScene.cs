@@ -98,7 +98,7 @@ public sealed class ThoughtBalloonsScene : MiniGameScene
         affirmation.OnNeutralBalloonPopped.Wire(ava, static self => self.Play(PuppetMoves.Wave));
         affirmation.OnColoredBalloonPopped.Wire(vorivo, static self => self.Cheer());
         affirmation.OnColoredBalloonPopped.Wire(stage.World.Effect(Effects.Hearts(), VorivoPlace + new Vector2(0, VorivoHeight)), static hearts => hearts.Play());
-        affirmation.BalloonNotCompletelyDraggedAudio.Wire(stage.VoicePlayer(ThoughtBalloonsLines.NotAllTheWay), static line => line.PlayRandomAudio());
+        affirmation.BalloonNotCompletelyDraggedAudio.Plays(stage.VoicePlayer(ThoughtBalloonsLines.NotAllTheWay));
         foreach (var (balloon, _) in kind.Concat(gloomy))
             balloon.OnUnselected.Wire(affirmation, static self => self.PlayBalloonNotCompletelyDraggedAudioOnce());
 

@@ -67,9 +67,9 @@ public sealed class TinyTroublesScene : MiniGameScene
             Difficulty = stage.Difficulty,
             ZoomCursorScale = 1.25f,
         });
-        game.OnFleaLostLife.Wire(stage.SoundPlayer(Sounds.Jump), static hop => hop.PlayRandomAudio());
+        game.OnFleaLostLife.Plays(stage.SoundPlayer(Sounds.Jump));
         game.OnFleaLeft.Wire(rufus, static dog => dog.Cheer());
-        game.OnFleaLeft.Wire(stage.SoundPlayer(Sounds.Giggle), static giggle => giggle.PlayRandomAudio());
+        game.OnFleaLeft.Plays(stage.SoundPlayer(Sounds.Giggle));
         Teach(stage, game, lens);
     }
 

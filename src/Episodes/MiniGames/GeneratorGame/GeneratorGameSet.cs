@@ -31,7 +31,7 @@ public sealed class GeneratorGameSet
 
         // Mixing things up is what the chaos monster likes best.
         machine.Machine.OnShuffleStarted.Wire(Monster, static monster => monster.Play(PuppetMoves.Jump));
-        machine.Machine.OnShuffleStarted.Wire(stage.SoundPlayer(Sounds.Giggle), static giggle => giggle.PlayRandomAudio());
+        machine.Machine.OnShuffleStarted.Plays(stage.SoundPlayer(Sounds.Giggle));
         Stickers = machine.AddStickers(words);
     }
 
