@@ -126,6 +126,19 @@ public sealed class Script
     }
 
     /// <summary>
+    /// The opening of a story that <see cref="Mend"/>s a row of marks: along <paramref name="passage"/>, each whole mark in turn gives
+    /// way to its spoiled look, hidden until then, with a sound; the first <paramref name="first"/> seconds in, each next one
+    /// <paramref name="next"/> seconds after the one before.
+    /// </summary>
+    public TimelineBuilder Spoil(
+        TimelineBuilder passage, IReadOnlyList<SpriteRenderer> marks, IReadOnlyList<SpriteRenderer> spoiled, float first, float next, AudioClip sound)
+    {
+        foreach (var (index, look) in spoiled.Index())
+            passage = passage.Meanwhile(index == 0 ? first : next).Hide(marks[index].SceneObject).Show(look.Inactive().SceneObject).Sound(sound);
+        return passage;
+    }
+
+    /// <summary>
     /// The end of an area's farewell. After the story's last part its keeper, who walks in unless hosting this area, says that all is
     /// well again and everyone celebrates; after the others the host says goodbye and waves.
     /// </summary>

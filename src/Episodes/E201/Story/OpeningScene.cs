@@ -10,14 +10,10 @@ internal sealed class OpeningScene : CutsceneScene
         script.Stage.Backdrop(Backdrops.Town with { Light = Light.Morning });
         var smiling = StoryArt.Screens(script.Stage, Count, smiling: Count);
         var muddled = StoryArt.Screens(script.Stage, Count, smiling: 0);
-        foreach (var screen in muddled)
-            screen.Inactive();
         var bolu = script.Place(Cast.Bolu, x: 3, height: 4.2f);
         script.Tap(bolu, StoryLines.SayHello);
         script.Say(bolu, StoryLines.BoluHello, Feeling.Happy);
-        var gust = script.RushPast(Sounds.Chaos);
-        foreach (var (index, screen) in muddled.Index())
-            gust = gust.Meanwhile(index == 0 ? 0.6f : 0.35f).Hide(smiling[index].SceneObject).Show(screen.SceneObject).Sound(Sounds.Wobble);
+        script.Spoil(script.RushPast(Sounds.Chaos), smiling, muddled, first: 0.6f, next: 0.35f, Sounds.Wobble);
         script.Say(bolu, StoryLines.Muddled, Feeling.Sad);
     }
 }

@@ -10,14 +10,10 @@ internal sealed class OpeningScene : CutsceneScene
         script.Stage.Backdrop(Backdrops.Meadow with { Light = Light.Morning });
         var glowing = StoryArt.Lanterns(script.Stage, Count, glowing: Count);
         var dark = StoryArt.Lanterns(script.Stage, Count, glowing: 0);
-        foreach (var lantern in dark)
-            lantern.Inactive();
         var leo = script.Place(Cast.Leo, x: 3, height: 4.2f);
         script.Tap(leo, StoryLines.SayHello);
         script.Say(leo, StoryLines.LeoHello, Feeling.Happy);
-        var gust = script.Timeline.Sound(Sounds.Wobble);
-        foreach (var (index, lantern) in dark.Index())
-            gust = gust.Meanwhile(index == 0 ? 0.3f : 0.45f).Hide(glowing[index].SceneObject).Show(lantern.SceneObject).Sound(Sounds.Poof);
+        script.Spoil(script.Timeline.Sound(Sounds.Wobble), glowing, dark, first: 0.3f, next: 0.45f, Sounds.Poof);
         script.Say(leo, StoryLines.LightsOut, Feeling.Sad);
     }
 }

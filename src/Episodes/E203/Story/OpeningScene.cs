@@ -11,14 +11,10 @@ internal sealed class OpeningScene : CutsceneScene
         script.Stage.Backdrop(Backdrops.Town with { Light = Light.Morning });
         var lettered = StoryArt.Books(script.Stage, count, mended: count);
         var empty = StoryArt.Books(script.Stage, count, mended: 0);
-        foreach (var book in empty)
-            book.Inactive();
         var ziziv = script.Place(Cast.Ziziv, x: 3, height: 4.2f);
         script.Tap(ziziv, StoryLines.SayHello);
         script.Say(ziziv, StoryLines.ZizivHello, Feeling.Happy);
-        var gust = script.RushPast(Sounds.Chaos);
-        foreach (var (index, book) in empty.Index())
-            gust = gust.Meanwhile(index == 0 ? 0.7f : 0.5f).Hide(lettered[index].SceneObject).Show(book.SceneObject).Sound(Sounds.Wobble);
+        var gust = script.Spoil(script.RushPast(Sounds.Chaos), lettered, empty, first: 0.7f, next: 0.5f, Sounds.Wobble);
         foreach (var (index, (letter, color)) in Blown.Index())
         {
             var from = StoryArt.BookAt(index % count, count) + new Vector2(index * 0.4f - 0.6f, 0);
