@@ -21,6 +21,17 @@ public static class HelpScript
             return step;
         }
 
+        /// <summary>
+        /// A timer for one thing that the game waits for, which the game starts and resets itself: it asks for help once the child has
+        /// done nothing for so long, and rests after the win. It stands on the help's object unless it is given another.
+        /// </summary>
+        public InactivityActionTimer IdleTimer(float seconds, SceneObject? on = null)
+        {
+            var timer = (on ?? help.SceneObject).Add(new InactivityActionTimer { InactivityThreshold = seconds, ResetOnWin = true });
+            timer.OnInactivityDetected.Wire(help, static self => self.RequestHelp());
+            return timer;
+        }
+
         /// <summary>Helps unasked whenever the child has done nothing for so long.</summary>
         public InactivityActionTimer WhenIdle(float seconds = 15)
         {

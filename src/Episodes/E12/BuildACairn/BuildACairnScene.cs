@@ -63,8 +63,7 @@ public sealed class BuildACairnScene : MiniGameScene
         var monster = MonsterTemplate(stage);
         var baseStone = BaseStone(stage, stone);
 
-        var idle = stage.Help.SceneObject.Child("Idle").Add(new InactivityActionTimer { InactivityThreshold = 12, ResetOnWin = true });
-        idle.OnInactivityDetected.Wire(stage.Help, static help => help.RequestHelp());
+        var idle = stage.Help.IdleTimer(12, stage.Help.SceneObject.Child("Idle"));
         var help = stage.Add(new BuildACairnTutorialAndHelpController { Rope = rope, DragHelp = stage.Add(new StylusDragHelp { Duration = 1.2f }) });
         var confetti = stage.World.Effect(Effects.Confetti());
 

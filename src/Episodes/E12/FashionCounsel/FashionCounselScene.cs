@@ -3,7 +3,6 @@ using Korvani.Common.Gameplay.SpriteEffects;
 using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Common.Services.Inactivity;
 using Korvani.Engine.Particles;
 using Korvani.Engine.Tweening;
 using static Korvani.Episodes.E12.FashionCounsel.FashionCounselLines;
@@ -81,8 +80,7 @@ public sealed class FashionCounselScene : MiniGameScene
             OutroAudioPlayer = stage.VoicePlayer(Outro),
         });
         var rack = Rack(stage, cubbies, customers);
-        var idle = stage.Help.SceneObject.Child("Idle").Add(new InactivityActionTimer { InactivityThreshold = 10, ResetOnWin = true });
-        idle.OnInactivityDetected.Wire(stage.Help, static help => help.RequestHelp());
+        var idle = stage.Help.IdleTimer(10, stage.Help.SceneObject.Child("Idle"));
         var circle = stage.World.Effect(Effects.Twinkle(1.2f));
         circle.PlayOnEnable = false;
         var game = stage.Add(new FashionCounselGameController

@@ -79,7 +79,7 @@ public sealed class FruitTowerScene : MiniGameScene
         var (mixerRoot, mixer) = Blender(stage, ziziv);
 
         var timers = stage.Help.SceneObject;
-        var helpTimer = Timer(timers, "Idle", stage);
+        var helpTimer = stage.Help.IdleTimer(10, timers.Child("Idle"));
         helpTimer.OnInactivityDetected.Wire(helpTimer, static self => self.StartOrResetTimerOnce());
         var help = stage.Add(new FruitTowerTutorialAndHelp
         {
@@ -109,7 +109,7 @@ public sealed class FruitTowerScene : MiniGameScene
             HelperAnimator = ziziv.Animator,
             Mixer = mixer,
             TutorialAndHelp = help,
-            DragToMixerInactivityActionTimer = Timer(timers, "Into the blender", stage),
+            DragToMixerInactivityActionTimer = stage.Help.IdleTimer(10, timers.Child("Into the blender")),
             NegativeReactionAudioPlayer = stage.VoicePlayer(Oops),
             PositiveFeedbackAudioPlayer = stage.VoicePlayer(SticksReady),
             MixerStageAudioPlayer = stage.VoicePlayer(MixerTask, ButtonTask),
@@ -133,13 +133,6 @@ public sealed class FruitTowerScene : MiniGameScene
     private static float PatternX(int index) => -8.1f + index * 3.05f;
 
     private static float TargetX(int index) => PatternX(index) + 1.45f;
-
-    private static InactivityActionTimer Timer(SceneObject on, string name, GameStage stage)
-    {
-        var timer = on.Child(name).Add(new InactivityActionTimer { InactivityThreshold = 10, ResetOnWin = true });
-        timer.OnInactivityDetected.Wire(stage.Help, static help => help.RequestHelp());
-        return timer;
-    }
 
     /// <summary>A pattern skewer on its card, a little smaller than the one that the child fills.</summary>
     private static FruitStick PatternStick(SceneObject towers, int index)
@@ -259,7 +252,7 @@ public sealed class FruitTowerScene : MiniGameScene
             FruitsSpriteRenderers = inside,
             BlendingTimelineDirector = Blending(stage, "Blend", jug, juice.SceneObject, glass, ziziv, last: false),
             LastBlendingTimelineDirector = Blending(stage, "Last blend", jug, juice.SceneObject, glass, ziziv, last: true),
-            MixerInactivityActionTimer = Timer(stage.Help.SceneObject, "Button", stage),
+            MixerInactivityActionTimer = stage.Help.IdleTimer(10, stage.Help.SceneObject.Child("Button")),
             JuiceRenderers = [juice, glassJuice],
             TargetTransform = opening.Transform,
         });

@@ -4,7 +4,6 @@ using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Common.Services.Inactivity;
 using static Korvani.Episodes.E12.ToyTetris.ToyTetrisLines;
 
 namespace Korvani.Episodes.E12.ToyTetris;
@@ -55,8 +54,7 @@ public sealed class ToyTetrisScene : MiniGameScene
         var board = Crate(stage);
         var rounds = Enumerable.Range(0, ToyTetrisLevels.Pictures.Count).Select(round => Round(stage, round)).ToList();
 
-        var timer = stage.Help.SceneObject.Child("Idle").Add(new InactivityActionTimer { InactivityThreshold = 12, ResetOnWin = true });
-        timer.OnInactivityDetected.Wire(stage.Help, static help => help.RequestHelp());
+        var timer = stage.Help.IdleTimer(12, stage.Help.SceneObject.Child("Idle"));
         var help = stage.Add(new ToyTetrisTutorialAndHelp
         {
             MinigameTutorial = stage.Tutorial,

@@ -3,7 +3,6 @@ using Korvani.Common.Gameplay.Cameras;
 using Korvani.Common.Gameplay.ChunkScrolling;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Audio.Components;
-using Korvani.Common.Services.Inactivity;
 using Korvani.Common.UI.Cutscenes;
 using Korvani.Episodes.MiniGames.LeavesRace;
 
@@ -131,8 +130,8 @@ public sealed class LeavesRaceScene : MiniGameScene
             HelperTransform = walker,
             HelperAnimator = walkerAnimator,
             BoatRideLocation = river.Child("Boarding", new Vector3(0.4f, 0, Lane)).Transform,
-            TreeShakingInactivityTimer = Idle(stage),
-            LeafPickingInactivityTimer = Idle(stage),
+            TreeShakingInactivityTimer = stage.Help.IdleTimer(15),
+            LeafPickingInactivityTimer = stage.Help.IdleTimer(15),
             WalkDurationFactor = 0.5f,
             LeavesSFX = stage.SoundPlayer(Sounds.Rustle),
             WalkingSFX = stage.SoundPlayer(Sounds.Step),
@@ -299,13 +298,6 @@ public sealed class LeavesRaceScene : MiniGameScene
         stage.Help.Hint(LeavesRaceLines.SteerHint).Does(guide, static self => self.ShowStylusBoatSteeringHelpForSeconds(3))
             .TriggerConditions.Wire(guide, static (self, answer) => self.DetermineRiverHelp(answer));
         stage.Help.WhenIdle(15);
-    }
-
-    private static InactivityActionTimer Idle(GameStage stage)
-    {
-        var timer = stage.Help.SceneObject.Add(new InactivityActionTimer { InactivityThreshold = 15, ResetOnWin = true });
-        timer.OnInactivityDetected.Wire(stage.Help, static help => help.RequestHelp());
-        return timer;
     }
 
     /// <summary>

@@ -223,7 +223,7 @@ public sealed class WaterCycleScene : MiniGameScene
     private static void Teach(GameStage stage, WaterCycleController game)
     {
         var pen = stage.Add(new StylusDragHelp { Duration = 1.1f });
-        var timers = Enumerable.Range(0, 3).Select(_ => Idle(stage)).ToArray();
+        var timers = Enumerable.Range(0, 3).Select(_ => stage.Help.IdleTimer(14)).ToArray();
         var guide = stage.Add(new WaterCycleTutorialAndHelp
         {
             MinigameTutorial = stage.Tutorial,
@@ -256,12 +256,5 @@ public sealed class WaterCycleScene : MiniGameScene
         hint.When(guide, step == WaterCycleStep.Sun
             ? static self => self.WaterCycleController.CurrentWaterCycleStep == WaterCycleStep.Sun
             : static self => self.WaterCycleController.CurrentWaterCycleStep == WaterCycleStep.Cloud);
-    }
-
-    private static InactivityActionTimer Idle(GameStage stage)
-    {
-        var timer = stage.Help.SceneObject.Add(new InactivityActionTimer { InactivityThreshold = 14, ResetOnWin = true });
-        timer.OnInactivityDetected.Wire(stage.Help, static help => help.RequestHelp());
-        return timer;
     }
 }

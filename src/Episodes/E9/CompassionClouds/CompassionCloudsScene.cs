@@ -3,7 +3,6 @@ using Korvani.Common.Gameplay.Drawing.Painting;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Common.Services.Inactivity;
 using static Korvani.Episodes.E9.CompassionClouds.CompassionCloudsLines;
 
 namespace Korvani.Episodes.E9.CompassionClouds;
@@ -50,8 +49,8 @@ public sealed class CompassionCloudsScene : MiniGameScene
             }).ToArray();
         var helper = Helper(stage, Cloud(stage));
         var drawer = stage.Add(new MultiTextureDrawer { Radius = 24, CompletionRatio = 0.75f, CanDraw = false });
-        var clickTimer = IdleTimer(stage, 12);
-        var drawTimer = IdleTimer(stage, 10);
+        var clickTimer = stage.Help.IdleTimer(12);
+        var drawTimer = stage.Help.IdleTimer(10);
         var guide = stage.Add(new CompassionCloudsTutorialAndHelp
         {
             GameController = null!,
@@ -85,13 +84,6 @@ public sealed class CompassionCloudsScene : MiniGameScene
             .TriggerConditions.Wire(guide, static (self, dto) => self.DetermineInClickStage(dto));
         stage.Help.Hint(PaintHint).Does(guide, static self => self.PerformDrawOnCloudHelp())
             .TriggerConditions.Wire(guide, static (self, dto) => self.DetermineInDrawStage(dto));
-    }
-
-    private static InactivityActionTimer IdleTimer(GameStage stage, float seconds)
-    {
-        var timer = stage.Help.SceneObject.Add(new InactivityActionTimer { InactivityThreshold = seconds, ResetOnWin = true });
-        timer.OnInactivityDetected.Wire(stage.Help, static help => help.RequestHelp());
-        return timer;
     }
 
     /// <summary>Nomi, with a place for a cloud on each body place.</summary>
