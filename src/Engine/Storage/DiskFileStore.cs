@@ -1,7 +1,12 @@
 namespace Korvani.Engine.Storage;
 
-/// <summary>Files in a folder of the real disk. They hold account tokens, so only their owner may read them.</summary>
-public sealed class DiskFileStore(string root) : IFileStore
+/// <summary>
+/// Files in a folder of the real disk. They hold account tokens, so only their owner may read them. A write goes to an unfinished file
+/// beside its file, which then takes the file's place; in a folder that other processes write at the same time (<paramref name="isShared"/>),
+/// as the workers of a test run share a cache, each write has an unfinished file of its own, where two writers of one file would share
+/// one and the second would find it gone.
+/// </summary>
+public sealed class DiskFileStore(string root, bool isShared = false) : IFileStore
 {
     private const string UnfinishedSuffix = ".unfinished";
 
@@ -18,7 +23,7 @@ public sealed class DiskFileStore(string root) : IFileStore
     public void WriteBytes(string path, ReadOnlySpan<byte> bytes)
     {
         var target = Resolve(path);
-        var unfinished = Resolve(path + UnfinishedSuffix);
+        var unfinished = Resolve(path + (isShared ? $".{Guid.NewGuid():N}" : "") + UnfinishedSuffix);
         lock (_writing)
         {
             try

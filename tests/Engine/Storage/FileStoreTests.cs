@@ -66,5 +66,20 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal("old", files.ReadText("save"));
     }
 
+    /// <summary>
+    /// Another writer's unfinished file of the same file stands in the way of no write in a folder shared with other processes: the
+    /// workers of the trials, which share their cache of lines, took one another's and found it gone, and stopped caching.
+    /// </summary>
+    [Fact]
+    public void InASharedFolderEachWriteHasAnUnfinishedFileOfItsOwn()
+    {
+        var (shared, alone) = (new DiskFileStore(_folder.FullName, isShared: true), new DiskFileStore(_folder.FullName));
+        shared.CreateDirectory("en/line.wav.unfinished");
+        shared.WriteText("en/line.wav", "said");
+        Assert.Equal("said", alone.ReadText("en/line.wav"));
+        Assert.Equal(["en/line.wav"], shared.ListFiles("en"));
+        Assert.ThrowsAny<IOException>(() => alone.WriteText("en/line.wav", "again"));
+    }
+
     private IFileStore Open(string kind) => kind == "disk" ? new DiskFileStore(Path.Join(_folder.FullName, "data")) : new MemoryFileStore();
 }

@@ -101,7 +101,7 @@ public abstract class Trial
             return;
 
         var synthesiser = EspeakSynthesiser.Find() ?? throw new PlaytestException("Real speech needs the espeak-ng program.");
-        App.Services.Provide(new SpeechLibrary(synthesiser, new DiskFileStore(Artifacts.PathOf("speech"))));
+        App.Services.Provide(new SpeechLibrary(synthesiser, new DiskFileStore(Artifacts.PathOf("speech"), isShared: true)));
     }
 
     /// <summary>Starts the app in the scene, or starts it again.</summary>
