@@ -46,7 +46,10 @@ public sealed class CharacterWallpaperPuzzleScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Room with { Seed = 201 });
+        // Bare of the window and the shelf, which the board and the scattered pieces covered; the plant and the ball stay on the floor.
+        stage.Backdrop(Backdrops.Room with { Seed = 201, IsBare = true });
+        stage.World.Picture(Sketch.OnShadow("potted-plant", 2.3f), new Vector2(-8.9f, -2.5f), width: 2.3f, order: -1);
+        stage.World.Picture(Sketch.OnShadow("soccer-ball", 1.1f), new Vector2(8.9f, -2.7f), width: 1.1f, order: -1);
         var difficulty = stage.Add(new DifficultyComponentWithAction());
         var placed = new SOEvent();
         var snap = stage.SoundPlayer(Sounds.Snap);
