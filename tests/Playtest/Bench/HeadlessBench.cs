@@ -93,7 +93,7 @@ public static class HeadlessBench
 
         painter.Paint(surface, Area);
         var watch = Stopwatch.StartNew();
-        var used = ThreadClock.Milliseconds;
+        var (used, usedInAll) = (ThreadClock.Milliseconds, ThreadClock.ProcessMilliseconds);
         var slot = TimeSpan.FromSeconds(Runtime.FrameDuration);
         app.AfterFrame = () =>
         {
@@ -103,9 +103,10 @@ public static class HeadlessBench
             painter.Paint(surface, Area);
             var frame = watch.Elapsed.TotalMilliseconds;
             timings.Frames.Add(frame);
-            timings.FrameProcessor.Add(ThreadClock.Milliseconds - used);
+            var processor = ThreadClock.Milliseconds - used;
+            timings.FrameProcessor.Add(processor);
             if (late is not null && frame > lateAfter)
-                late.Add(Late(app, painter, timings.Frames.Count, update, frame, repainted));
+                late.Add(Late(app, painter, timings.Frames.Count, (update, frame, processor, ThreadClock.ProcessMilliseconds - usedInAll), repainted));
 
             // The window shows a frame in each thirtieth of a second, and what is painted ahead on other threads is painted in the time
             // between: frames stepped back to back would wait in the next frame for what the window has painted by then.
@@ -113,13 +114,14 @@ public static class HeadlessBench
                 SpinWait.SpinUntil(static () => SceneRenderer.HasPaintedAhead, slot - watch.Elapsed);
 
             watch.Restart();
-            used = ThreadClock.Milliseconds;
+            (used, usedInAll) = (ThreadClock.Milliseconds, ThreadClock.ProcessMilliseconds);
         };
         app.Solve();
         return timings;
     }
 
-    private static LateFrame Late(PlayHost app, ScenePainter painter, int frame, double update, double total, List<(Renderer Renderer, long Pixels)> repainted)
+    private static LateFrame Late(
+        PlayHost app, ScenePainter painter, int frame, (double Update, double Total, double Processor, double InAll) took, List<(Renderer Renderer, long Pixels)> repainted)
     {
         const int Most = 4;
         var picture = 1280.0 * 720;
@@ -133,7 +135,7 @@ public static class HeadlessBench
         foreach (var part in painter.Parts)
             parts += (long)part.Width * part.Height;
 
-        return new(app.SceneName ?? "", frame, update, total - update, 100 * parts / picture, repainted.Count, most);
+        return new(app.SceneName ?? "", frame, took.Update, took.Total - took.Update, took.Processor, took.InAll, 100 * parts / picture, repainted.Count, most);
     }
 
     /// <summary>The frames of a fast scribble on a painting, each with its update and its drawing, where the painted texture is sent.</summary>
@@ -192,14 +194,24 @@ public static class HeadlessBench
     private static double Percentile(List<double> samples, int percent) => samples.Order().ElementAt((samples.Count - 1) * percent / 100);
 
     /// <summary>
-    /// A late frame: the scene that it showed, its number from the game's start, its update's and its paint's milliseconds, the percent
-    /// of the picture that it repainted, how many renderers it repainted for a change, and those that marked most, with their percent.
+    /// A late frame: the scene that it showed, its number from the game's start, its update's and its paint's milliseconds, the main
+    /// thread's processor in it and that of all the threads together (the bands and what is painted ahead among them), the percent of
+    /// the picture that it repainted, how many renderers it repainted for a change, and those that marked most, with their percent.
     /// </summary>
     public sealed record LateFrame(
-        string Scene, int Frame, double UpdateMs, double PaintMs, double RepaintedPercent, int Repainters, IReadOnlyList<(string Path, double Percent)> Most)
+        string Scene,
+        int Frame,
+        double UpdateMs,
+        double PaintMs,
+        double ProcessorMs,
+        double AllThreadsMs,
+        double RepaintedPercent,
+        int Repainters,
+        IReadOnlyList<(string Path, double Percent)> Most)
     {
         public override string ToString() => FormattableString.Invariant(
-            $"{Scene} frame {Frame}: update {UpdateMs:0.0} ms, paint {PaintMs:0.0} ms, {RepaintedPercent:0.#} % repainted for {Repainters}: ")
+            $"{Scene} frame {Frame}: update {UpdateMs:0.0} ms, paint {PaintMs:0.0} ms, processor {ProcessorMs:0.0} ms (all threads {AllThreadsMs:0.0}), ")
+            + FormattableString.Invariant($"{RepaintedPercent:0.#} % repainted for {Repainters}: ")
             + string.Join("; ", Most.Select(pair => FormattableString.Invariant($"{pair.Path} {pair.Percent:0.#} %")));
     }
 
