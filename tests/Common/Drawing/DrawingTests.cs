@@ -128,7 +128,8 @@ public sealed class DrawingTests
 
     /// <summary>
     /// A scratch card's cover shows each pixel's grey, whatever came before: a squiggle, a stroke, another greyscale, and the copy of
-    /// an earlier one taken back, each of which repaints only the pixels whose grey it changes.
+    /// an earlier one taken back, each of which repaints only the pixels whose grey it changes; a greyscale worked out on another thread
+    /// shows what the same greyscale read at once shows.
     /// </summary>
     [Fact]
     public void AScratchCardsCoverShowsItsGreyscaleAfterStrokesAndUndos()
@@ -145,8 +146,16 @@ public sealed class DrawingTests
         var shown = cover.GetPixels();
         surface.SetGrayscale(other);
         var (underOther, underSquiggle) = (cover.GetPixel(150, 141).A, cover.GetPixel(150, 41).A);
+        var (showsOther, otherGreys) = (cover.GetPixels(), new float[drawn.Length]);
+        surface.CopyGrayscaleTo(otherGreys);
+        surface.SetGrayscale(drawn);
+        surface.SetGrayscale(surface.PrepareGrayscale(other));
+        var (showsPrepared, preparedGreys) = (cover.GetPixels(), new float[drawn.Length]);
+        surface.CopyGrayscaleTo(preparedGreys);
         surface.SetGrayscale(drawn);
 
+        Assert.Equal(showsOther, showsPrepared);
+        Assert.Equal(otherGreys, preparedGreys);
         Assert.Equal((0f, 1f), (underOther, underSquiggle));
         Assert.Equal(shown, cover.GetPixels());
         Assert.Equal([0, 0, 1], new[] { cover.GetPixel(150, 41), cover.GetPixel(50, 100), cover.GetPixel(150, 141) }.Select(pixel => pixel.A));

@@ -239,6 +239,22 @@ public sealed class Texture : DataAsset
     }
 
     /// <summary>
+    /// Sets whole rows from bytes, four to a pixel (red, green, blue and alpha, not premultiplied, as <see cref="Color.ToBytes"/> gives
+    /// them), row by row from the bottom row given: pixels worked out on another thread are copied in without a conversion on this one.
+    /// </summary>
+    public void SetRows(int y, int height, ReadOnlySpan<byte> rgba)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(rgba.Length, Width * height * BytesPerPixel);
+        ArgumentOutOfRangeException.ThrowIfNegative(y);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(y + height, Height);
+        var (bytes, rowBytes) = (Bytes, Width * BytesPerPixel);
+        for (var row = 0; row < height; row++)
+            rgba.Slice(row * rowBytes, rowBytes).CopyTo(bytes.AsSpan(IndexOf(0, y + row), rowBytes));
+
+        DropImage(SKRectI.Intersect(Whole, new SKRectI(0, Height - y - height, Width, Height - y)));
+    }
+
+    /// <summary>
     /// Sets every pixel to the colour given for its index, row by row from the bottom, as <see cref="SetPixels(ReadOnlySpan{Color})"/>
     /// does with an array of them, without one: a texture as large as a screen would need some 15 MB.
     /// </summary>

@@ -65,8 +65,13 @@ public sealed class MagicSquiggleController : BaseBehaviour
 
     private async Task NextRound(CancellationToken token)
     {
+        // The next sheet is worked out while the round closes: a squiggle as large as the screen, read into the sheet on this thread,
+        // held up the frame that showed it by several frames.
+        var (picture, squiggle) = NextSheet();
+        var sheet = DrawingSurface.PrepareGrayscale(squiggle.Texture);
         await CloseRound(OnRoundFinished, token);
-        RandomizeDrawingSurface();
+        DrawingImage.Sprite = picture;
+        DrawingSurface.SetGrayscale(sheet);
         _isInRound.Value = true;
     }
 
@@ -87,7 +92,12 @@ public sealed class MagicSquiggleController : BaseBehaviour
 
     private void RandomizeDrawingSurface()
     {
-        DrawingImage.Sprite = BackgroundTextures[Rng.Source.Range(0, BackgroundTextures.Length)];
-        DrawingSurface.SetGrayscale(StartingPattern[Rng.Source.Range(0, StartingPattern.Length)].Texture);
+        var (picture, squiggle) = NextSheet();
+        DrawingImage.Sprite = picture;
+        DrawingSurface.SetGrayscale(squiggle.Texture);
     }
+
+    /// <summary>A random picture to reveal and a random squiggle that shows a little of it.</summary>
+    private (Sprite Picture, Sprite Squiggle) NextSheet() =>
+        (BackgroundTextures[Rng.Source.Range(0, BackgroundTextures.Length)], StartingPattern[Rng.Source.Range(0, StartingPattern.Length)]);
 }

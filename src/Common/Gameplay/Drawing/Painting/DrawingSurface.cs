@@ -34,19 +34,33 @@ public sealed class DrawingSurface : StrokeDrawer
     public void CopyGrayscaleTo(float[] greys) => Grey.CopyTo(greys, 0);
 
     /// <summary>Starts over from a greyscale of any size.</summary>
-    public void SetGrayscale(Texture texture)
+    public void SetGrayscale(Texture texture) => SetGrayscale(GreysOf(texture, Width, Height));
+
+    /// <summary>
+    /// Starts working out on another thread what <see cref="SetGrayscale(Texture)"/> starts over from, for a game that knows it ahead: a
+    /// cover as large as the screen took its greyscale and its pixels on the frame's thread longer than several frames. The texture must
+    /// not change meanwhile.
+    /// </summary>
+    public PreparedGrayscale PrepareGrayscale(Texture texture)
     {
-        var (width, height) = (Width, Height);
-        var row = new Color[texture.Width];
-        for (var y = 0; y < height; y++)
-        {
-            texture.GetPixels(0, y * texture.Height / height, texture.Width, 1, row);
-            for (var x = 0; x < width; x++)
-            {
-                var pixel = row[x * texture.Width / width];
-                SetGreyIfOther(x, y, pixel.R * pixel.A);
-            }
-        }
+        var layer = Layer;
+        return new PreparedGrayscale(Task.Run(() => Prepared(texture, layer)));
+    }
+
+    /// <summary>
+    /// Starts over from a greyscale worked out ahead, showing the cover's pixels that were worked out with it; it waits for them if they
+    /// are not done yet, as a frame waits for a picture painted ahead, so that the game goes on alike however fast the machine is.
+    /// </summary>
+    public void SetGrayscale(PreparedGrayscale prepared)
+    {
+        var (greys, cover) = prepared.Done;
+        var grey = Grey;
+        ArgumentOutOfRangeException.ThrowIfNotEqual(greys.Length, grey.Length);
+        if (greys.AsSpan().SequenceEqual(grey))
+            return;
+
+        Layer.Show(cover, grey, greys);
+        greys.CopyTo(grey, 0);
     }
 
     /// <summary>Starts over from a greyscale that <see cref="CopyGrayscaleTo"/> copied.</summary>
@@ -60,6 +74,35 @@ public sealed class DrawingSurface : StrokeDrawer
                 SetGreyIfOther(index % width, index / width, greys[index]);
         }
     }
+
+    /// <summary>A greyscale of the surface's size read from a texture of any size, and the cover's pixels as they show it.</summary>
+    private static (float[] Greys, byte[] Cover) Prepared(Texture texture, PaintLayer layer)
+    {
+        var (width, height) = (layer.Texture.Width, layer.Texture.Height);
+        var greys = GreysOf(texture, width, height);
+        return (greys, layer.Painted((x, y) => CoverAt(layer, x, y, greys[y * width + x])));
+    }
+
+    /// <summary>A greyscale of a size read from a texture of any size, row by row from the bottom.</summary>
+    private static float[] GreysOf(Texture texture, int width, int height)
+    {
+        var greys = new float[width * height];
+        var row = new Color[texture.Width];
+        for (var y = 0; y < height; y++)
+        {
+            texture.GetPixels(0, y * texture.Height / height, texture.Width, 1, row);
+            for (var x = 0; x < width; x++)
+            {
+                var pixel = row[x * texture.Width / width];
+                greys[y * width + x] = pixel.R * pixel.A;
+            }
+        }
+
+        return greys;
+    }
+
+    /// <summary>The cover shows the picture behind it as far as its grey is white.</summary>
+    private static Color CoverAt(PaintLayer layer, int x, int y, float grey) => layer.OriginalAt(x, y).WithAlpha(1 - grey);
 
     protected override bool Accepts(Vector3 point) => Layer.Contains(point);
 
@@ -103,6 +146,17 @@ public sealed class DrawingSurface : StrokeDrawer
             return;
 
         present = grey;
-        Layer.PaintInside(x, y, Layer.OriginalAt(x, y).WithAlpha(1 - grey));
+        Layer.PaintInside(x, y, CoverAt(Layer, x, y, grey));
     }
+}
+
+/// <summary>A greyscale of a surface's size and the cover's pixels as they show it, being worked out ahead on another thread.</summary>
+public sealed class PreparedGrayscale
+{
+    private readonly Task<(float[] Greys, byte[] Cover)> _working;
+
+    internal PreparedGrayscale(Task<(float[] Greys, byte[] Cover)> working) => _working = working;
+
+    /// <summary>The greyscale and the cover's pixels, once they are done.</summary>
+    internal (float[] Greys, byte[] Cover) Done => _working.GetAwaiter().GetResult();
 }

@@ -70,6 +70,65 @@ public sealed class PaintLayer
     public IEnumerable<(int X, int Y)> Disc(Vector2 center, int radius) =>
         Around(center, radius).Where(pixel => center.IsNear(new Vector2(pixel.X, pixel.Y), radius));
 
+    /// <summary>
+    /// The texture's pixels, row by row from the bottom, four bytes to each as <see cref="Texture.SetRows"/> takes them, as
+    /// <see cref="PaintInside"/> would leave them after colouring each pixel with the colour given for it: worked out from the original
+    /// picture alone, so on any thread, for <see cref="Show"/> to take at once.
+    /// </summary>
+    public byte[] Painted(Func<int, int, Color> colorAt)
+    {
+        var (width, height) = (Texture.Width, Texture.Height);
+        var pixels = new byte[width * height * 4];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var index = y * width + x;
+                var shown = _original[index];
+                if (shown.A > 0)
+                {
+                    var color = colorAt(x, y);
+                    shown = color.WithAlpha(color.A * shown.A);
+                }
+
+                (pixels[4 * index], pixels[4 * index + 1], pixels[4 * index + 2], pixels[4 * index + 3]) = shown.ToBytes();
+            }
+        }
+
+        return pixels;
+    }
+
+    /// <summary>
+    /// Shows pixels that <see cref="Painted"/> worked out, in one block of the rows that hold those coloured anew: those whose value,
+    /// one for each pixel as the pixels are ordered, differs from <paramref name="before"/> to <paramref name="now"/>. It counts those as
+    /// painted, as colouring each of them would; a pixel at a time, a texture as large as the screen took longer than several frames.
+    /// The other pixels of those rows must be as the texture shows them already.
+    /// </summary>
+    public void Show(byte[] pixels, ReadOnlySpan<float> before, ReadOnlySpan<float> now)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, 4 * _original.Length);
+        ArgumentOutOfRangeException.ThrowIfNotEqual(before.Length, _original.Length);
+        ArgumentOutOfRangeException.ThrowIfNotEqual(now.Length, _original.Length);
+        var (first, last) = (-1, -1);
+        for (var index = 0; index < now.Length; index++)
+        {
+            if (before[index] == now[index] || _original[index].A == 0)
+                continue;
+
+            (first, last) = (first < 0 ? index : first, index);
+            if (_original[index].A > VisibleAlpha && !_isPainted[index])
+                PaintedPixels++;
+            _isPainted[index] = true;
+        }
+
+        if (first < 0)
+            return;
+
+        var width = Texture.Width;
+        var (bottom, rows) = (first / width, last / width - first / width + 1);
+        Texture.SetRows(bottom, rows, pixels.AsSpan(4 * bottom * width, 4 * rows * width));
+    }
+
     /// <summary>Colours a pixel, keeping to the picture's outline; false where the picture has nothing.</summary>
     public bool PaintInside(int x, int y, Color color)
     {
