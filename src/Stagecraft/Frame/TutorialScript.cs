@@ -1,4 +1,5 @@
 using Korvani.Common.Services.Tutorial;
+using Korvani.LowCode.Runtime.GameFlowSystem;
 
 namespace Korvani.Stagecraft.Frame;
 
@@ -37,6 +38,9 @@ public static class TutorialScript
             tutorial.OnSkip(target, action, before: step);
             return step;
         }
+
+        /// <summary>Starts the game's flow on the way, also when the tutorial is skipped before it got there.</summary>
+        public TutorialStepData Starts(GameFlow flow) => tutorial.Do(flow, static self => self.StartGameFlow());
 
         /// <summary>Runs on every skip, or only on one that comes before a step.</summary>
         public void OnSkip<T>(T target, Action<T> action, TutorialStepData? before = null) where T : class

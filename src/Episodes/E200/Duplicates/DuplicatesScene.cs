@@ -212,7 +212,7 @@ public sealed class DuplicatesScene : MiniGameScene
         tutorial.Ask(DuplicatesLines.Task).Does(help, static h => h.ShowTheWay()).Until(practice.Event);
         tutorial.Do(judging, static j => j.RuntimeValue = false);
         tutorial.Say(DuplicatesLines.NowIPlay);
-        tutorial.Do(flow, static f => f.StartGameFlow());
+        tutorial.Starts(flow);
         tutorial.OnSkip(judging, static j => j.RuntimeValue = false);
 
         stage.Help.Hint(DuplicatesLines.Hint).When(judging, static j => j.RuntimeValue).Does(help, static h => h.ShowTheWay());

@@ -77,7 +77,7 @@ public sealed class BouncyArmsScene : MiniGameScene
 
         var (flow, delivering) = Flow(stage, controller, roundFlow, visitorsCount, inhabitantChanged, delivered);
         stage.Tutorial.Say(BouncyArmsLines.Greeting);
-        stage.Tutorial.Do(flow, static self => self.StartGameFlow());
+        stage.Tutorial.Starts(flow);
         stage.Tutorial.Await().Until(delivering.StepStarted);
         stage.Tutorial.Ask(BouncyArmsLines.Task).Does(controller, static self => self.PlayStylusDragHelp()).Until(delivered);
         stage.Help.Hint(tutorialAndHelp, static (_, duration) => duration.Duration = 5)

@@ -75,7 +75,7 @@ public sealed class BurpingAIScene : MiniGameScene
         var flow = Flow(stage, feeder, machine, burped);
         var help = stage.Add(new BurpingAIHelp { Feeder = feeder, Funnel = funnel.Transform, Pen = stage.Add(new StylusDragHelp { Duration = 1.2f }) });
         stage.Tutorial.Say(BurpingAILines.Greeting);
-        stage.Tutorial.Do(flow, static self => self.StartGameFlow());
+        stage.Tutorial.Starts(flow);
         stage.Tutorial.Ask(BurpingAILines.EasyTask).Does(help, static self => self.ShowItem()).Until(feeder.OnFed);
         stage.Help.Hint(BurpingAILines.EasyTask).When(feeder, static self => self.IsFeeding).Does(help, static self => self.ShowItem());
         stage.Help.WhenIdle();

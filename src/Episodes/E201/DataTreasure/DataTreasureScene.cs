@@ -197,7 +197,7 @@ public sealed class DataTreasureScene : MiniGameScene
             if (flow.IsRunning)
                 flow.BreakFlow();
         });
-        tutorial.Do(outer, static flow => flow.StartGameFlow());
+        tutorial.Starts(outer);
 
         stage.Help.Hint(DataTreasureLines.TryIt).When(help, static self => self.IsReadyToConfirm).Does(help, static self => self.ShowNextMove());
         stage.Help.Hint(DataTreasureLines.TakeOneBack).When(help, static self => self.MustTakeBack).Does(help, static self => self.ShowNextMove());

@@ -114,7 +114,7 @@ public sealed class DeviceSafariScene : MiniGameScene
 
         var flow = Flow(stage, hider, goons, spawned, found);
         stage.Tutorial.Say(DeviceSafariLines.Greeting);
-        stage.Tutorial.Do(flow, static self => self.StartGameFlow());
+        stage.Tutorial.Starts(flow);
         stage.Tutorial.Ask(DeviceSafariLines.Task).Does(environment, static self => self.StartArrowHelp()).Until(found);
         stage.Tutorial.Say(DeviceSafariLines.Bar);
         stage.Help.Hint(DeviceSafariLines.Task).Does(environment, static self => self.StartArrowHelp());

@@ -99,7 +99,7 @@ public sealed class FootprintHuntScene : MiniGameScene
 
         var tutorial = stage.Tutorial;
         tutorial.Say(FootprintHuntLines.Greeting);
-        tutorial.Do(flow, static self => self.StartGameFlow());
+        tutorial.Starts(flow);
         tutorial.Ask(FootprintHuntLines.OpenAnApp).Does(help, static self => self.ShowNextMove()).Until(screens.OnAppOpened);
         tutorial.Ask(FootprintHuntLines.TapTheFootprints).Does(help, static self => self.ShowNextMove()).Until(screens.OnPrintFound);
         tutorial.Say(FootprintHuntLines.EachPrintShows);

@@ -100,7 +100,7 @@ public sealed class InternetForceScene : MiniGameScene
         var flow = Flow(stage, game, spawnPoints, goal, level, events, puppet);
         var help = stage.Add(new InternetForceHelp { Leo = leo, ShieldFace = shield, Pen = stage.Add(new StylusDragHelp { Duration = 1.2f }) });
         stage.Tutorial.Say(InternetForceLines.Greeting);
-        stage.Tutorial.Do(flow, static self => self.StartGameFlow());
+        stage.Tutorial.Starts(flow);
         stage.Tutorial.Ask(InternetForceLines.ShieldTask).Does(help, static self => self.ShowShield()).Until(events.Blocked);
         stage.Help.Hint(InternetForceLines.ShieldTask).Does(help, static self => self.ShowShield());
         stage.Help.WhenIdle();

@@ -103,7 +103,7 @@ public sealed class LineBlasterScene : MiniGameScene
 
         var help = stage.Add(new LineBlasterHelp { Grid = grid, Pen = stage.Add(new StylusDragHelp { Duration = 1.6f }) });
         stage.Tutorial.Say(LineBlasterLines.Intro);
-        stage.Tutorial.Do(flow, static self => self.StartGameFlow());
+        stage.Tutorial.Starts(flow);
         stage.Tutorial.Ask(LineBlasterLines.DragBlock).Does(help, static self => self.ShowPlacement()).Until(grid.OnFirstBlockPlaced);
         stage.Help.Hint(LineBlasterLines.DragBlock).When(help, static self => self.IsPlaying).Does(help, static self => self.ShowPlacement());
         stage.Help.WhenIdle();

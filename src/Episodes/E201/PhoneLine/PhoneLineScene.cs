@@ -85,7 +85,7 @@ public sealed class PhoneLineScene : MiniGameScene
         var help = stage.Add(new PhoneLineHelp { Controller = game, Phones = phones, PhonePen = phonePen, KnotPen = knotPen, From = from, To = to });
 
         stage.Tutorial.Say(PhoneLineLines.Greeting);
-        stage.Tutorial.Do(flow, static self => self.StartGameFlow());
+        stage.Tutorial.Starts(flow);
         stage.Tutorial.Await().Until(game.OnRoundOpened);
         stage.Tutorial.Ask(PhoneLineLines.PhonesTask).Does(help, static self => self.ShowPhone()).Until(help.OnBothPhonesIn);
         stage.Tutorial.Ask(PhoneLineLines.UntangleTask).Does(help, static self => self.ShowKnot()).Until(game.OnSolved);

@@ -80,7 +80,7 @@ public sealed class PhoneSimulatorScene : MiniGameScene
 
         var tutorial = stage.Tutorial;
         tutorial.Say(PhoneSimulatorLines.Greeting).Does(tour, static self => self.FindAndStartStylus());
-        tutorial.Do(flow, static self => self.StartGameFlow());
+        tutorial.Starts(flow);
         tutorial.Ask(PhoneSimulatorLines.OpenAnApp).Does(help, static self => self.ShowNextMove()).Until(simulator.OnAppOpened);
 
         stage.Help.Hint(PhoneSimulatorLines.StopTheClock).When(help, static self => self.IsIn(Clock) && self.Clock.IsRinging).Does(help, static self => self.ShowNextMove());

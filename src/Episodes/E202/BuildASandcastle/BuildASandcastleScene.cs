@@ -93,7 +93,7 @@ public sealed class BuildASandcastleScene : MiniGameScene
         var pen = stage.Add(new StylusClickHelp { Duration = 0.8f });
         var help = stage.Add(new BuildASandcastleHelp { Game = game, Layer = spawnPoint.Transform, Pen = pen });
         stage.Tutorial.Say(BuildASandcastleLines.Greeting);
-        stage.Tutorial.Do(flow, static self => self.StartGameFlow());
+        stage.Tutorial.Starts(flow);
         stage.Tutorial.Ask(BuildASandcastleLines.Task).Does(help, static self => self.ShowWhenAbove())
             .Until(stage.Add(new SOEventListener { EventToSubscribe = landed }).Event);
         stage.Help.Hint(BuildASandcastleLines.Hint).When(game, static self => self.CanCutRope).Does(help, static self => self.ShowWhenAbove());

@@ -108,7 +108,7 @@ public sealed class ConfidenceXScene : MiniGameScene
         var flow = Flow(stage, scroller, runner, items, goal, chosen, leo, cheering);
         var pen = stage.Add(new StylusDragHelp { From = first.Transform, To = bubble.Transform });
         stage.Tutorial.Say(ConfidenceXLines.Greeting);
-        stage.Tutorial.Do(flow, static self => self.StartGameFlow());
+        stage.Tutorial.Starts(flow);
         stage.Tutorial.Ask(ConfidenceXLines.Task).Does(pen, static self => self.PerformDragAnimation())
             .Until(stage.Add(new SOEventListener { EventToSubscribe = chosen }).Event);
         stage.Help.Hint(ConfidenceXLines.Hint).When(goal, static self => self.IsGoalActive).Does(pen, static self => self.PerformDragAnimation());

@@ -132,7 +132,7 @@ public sealed class CopingZoneScene : MiniGameScene
         tutorial.Do(judging, static self => self.RuntimeValue = true);
         tutorial.Ask(CopingZoneLines.FirstTap).Does(pointer, static self => self.ShowActiveTappable()).Until(firstFind.Event);
         tutorial.Do(judging, static self => self.RuntimeValue = false);
-        tutorial.Do(flow, static self => self.StartGameFlow());
+        tutorial.Starts(flow);
 
         foreach (var (index, sense) in Senses.Index())
         {

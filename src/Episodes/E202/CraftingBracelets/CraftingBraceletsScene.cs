@@ -117,7 +117,7 @@ public sealed class CraftingBraceletsScene : MiniGameScene
 
         var flow = Flow(stage, manager, phases, voice, outro);
         stage.Tutorial.Say(CraftingBraceletsLines.Greeting);
-        stage.Tutorial.Do(flow, static f => f.StartGameFlow());
+        stage.Tutorial.Starts(flow);
         stage.Tutorial.Await().Until(phases.OnPlacing);
         stage.Tutorial.Ask(CraftingBraceletsLines.PlaceTask).Does(phases, static p => p.ShowPendant()).Until(hung);
         stage.Help.Hint(CraftingBraceletsLines.PlaceTask).When(phases, static p => p.IsPlacing).Does(phases, static p => p.ShowPendant());

@@ -116,7 +116,7 @@ public sealed class MagicBookScene : MiniGameScene
         stage.Add(firstScoop);
         stage.Tutorial.Say(MagicBookLines.Greeting);
         stage.Tutorial.Say(MagicBookLines.IceCreamTask);
-        stage.Tutorial.Do(flow, static self => self.StartGameFlow());
+        stage.Tutorial.Starts(flow);
         stage.Tutorial.Ask(MagicBookLines.IceCreamHint).Does(moves, static self => self.ShowDrag()).Until(firstScoop.ConditionTrueEvent);
     }
 

@@ -94,7 +94,7 @@ public sealed class MissingGiftsScene : MiniGameScene
         var help = stage.Add(new MissingGiftsHelp { Tracker = tracker, Pen = stage.Add(new StylusDragHelp { From = flexi.Transform, To = to, Duration = 1.2f }), To = to });
 
         stage.Tutorial.Say(MissingGiftsLines.Greeting);
-        stage.Tutorial.Do(flow, static self => self.StartGameFlow());
+        stage.Tutorial.Starts(flow);
         stage.Tutorial.Ask(MissingGiftsLines.Task).Does(help, static self => self.Show()).Until(found);
 
         stage.Help.Hint(MissingGiftsLines.Task).Does(help, static self => self.Show());

@@ -70,7 +70,7 @@ public sealed class PackAGiftScene : MiniGameScene
         });
         var flow = Flow(stage, round, gifts, splines, guide, box, help);
         stage.Tutorial.Say(PackAGiftLines.Greeting);
-        stage.Tutorial.Do(flow, static f => f.StartGameFlow());
+        stage.Tutorial.Starts(flow);
         stage.Tutorial.Await().Until(help.OnChoosing);
         stage.Tutorial.Ask(PackAGiftLines.Task).Does(help, static h => h.ShowGift()).Until(box.OnGoalScored);
         stage.Tutorial.Await().Until(help.OnPacking);

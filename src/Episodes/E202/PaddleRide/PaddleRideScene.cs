@@ -130,7 +130,7 @@ public sealed class PaddleRideScene : MiniGameScene
         stage.Tutorial.Do(speed, static self => self.SetTickleSpeed());
         stage.Tutorial.Ask(PaddleRideLines.Steer).Does(help, static self => self.Show()).Until(controls.OnDirectionChanged);
         stage.Tutorial.Do(speed, static self => self.ResetSpeed());
-        stage.Tutorial.Do(flow, static self => self.StartGameFlow());
+        stage.Tutorial.Starts(flow);
         stage.Tutorial.Say(PaddleRideLines.Dodge);
 
         stage.Help.Hint(PaddleRideLines.Dodge).Does(help, static self => self.Show());

@@ -66,7 +66,7 @@ public sealed class PlaypalsScene : MiniGameScene
 
         var judge = Flow(stage, controller, scene, input, help, dress, items, [friendly.SceneObject, unfriendly.SceneObject], [ava, leo], out var flow);
         stage.Tutorial.Say(PlaypalsLines.Greeting);
-        stage.Tutorial.Do(flow, static f => f.StartGameFlow());
+        stage.Tutorial.Starts(flow);
         stage.Tutorial.Await().Until(judge.StepStarted);
         stage.Tutorial.Ask(PlaypalsLines.Sides).Does(help, static h => h.ShowSign()).Until(controller.OnCorrectChoice);
         stage.Help.Hint(PlaypalsLines.Sides).When(help, static h => h.IsJudging).Does(help, static h => h.ShowSign());

@@ -80,7 +80,7 @@ public sealed class PlushieConflictScene : MiniGameScene
         var flow = Flow(stage, plushies, sewer, repetition, inPlace, sewn, pieces, attached, (intro, sewing, dressing, ending), worn, onPlushie, [ono, zodi]);
 
         stage.Tutorial.Say(PlushieConflictLines.Greeting);
-        stage.Tutorial.Do(flow, static self => self.StartGameFlow());
+        stage.Tutorial.Starts(flow);
         stage.Tutorial.Ask(PlushieConflictLines.DragPart).Does(help, static self => self.Show()).Until(inPlace);
         stage.Tutorial.Ask(PlushieConflictLines.Sew).Does(help, static self => self.Show()).Until(sewn);
 

@@ -110,7 +110,7 @@ public sealed class SortMachineScene : MiniGameScene
         var help = stage.Add(new SortMachineHelp { Tube = tube, SwipeDirectionLimit = limit, Pen = pen, From = from, To = to });
 
         stage.Tutorial.Say(SortMachineLines.Greeting);
-        stage.Tutorial.Do(flow, static self => self.StartGameFlow());
+        stage.Tutorial.Starts(flow);
         stage.Tutorial.Await().Until(holder.OnGameStarted);
         stage.Tutorial.Do(help, static self => self.LimitToCurrent());
         stage.Tutorial.Ask(IsFull ? SortMachineLines.TrashTask : SortMachineLines.Task).Does(help, static self => self.Show()).Until(tube.OnRoundSuccessful);

@@ -92,7 +92,7 @@ public sealed class SpotEmotionsScene : MiniGameScene
         foundListener.Event.Wire(ava, static p => p.Cheer());
 
         stage.Tutorial.Say(SpotEmotionsLines.Greeting);
-        stage.Tutorial.Do(flow, static f => f.StartGameFlow());
+        stage.Tutorial.Starts(flow);
         stage.Tutorial.Ask(SpotEmotionsLines.Task).Does(matcher, static m => m.PerformStylusAnimation()).Until(foundListener.Event);
         stage.Help.Hint(SpotEmotionsLines.Task).Does(matcher, static m => m.PerformStylusAnimation());
         stage.Help.WhenIdle();

@@ -99,7 +99,7 @@ public sealed class TeamplayTacticsScene : MiniGameScene
         var mover = stage.Add(new TeamplayTacticsInactivityHelpMover { HelpMovableObject = holder, FootballController = ball });
         var help = stage.Add(new TeamplayTacticsHelp { Rounds = rounds, Ball = ball, Mover = mover, Goal = goal.Transform, Pen = pen, To = to });
 
-        stage.Tutorial.Do(flow, static self => self.StartGameFlow());
+        stage.Tutorial.Starts(flow);
         stage.Tutorial.Say(TeamplayTacticsLines.Greeting);
         stage.Tutorial.Ask(TeamplayTacticsLines.Pass).Does(help, static self => self.Show()).Until(ball.OnSuccessfullPass);
         stage.Tutorial.Ask(TeamplayTacticsLines.Shoot).Does(help, static self => self.Show()).Until(ball.OnGoalEvent);

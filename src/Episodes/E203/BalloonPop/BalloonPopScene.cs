@@ -112,7 +112,7 @@ public sealed class BalloonPopScene : MiniGameScene
         });
 
         stage.Tutorial.Say(BalloonPopLines.Greeting);
-        stage.Tutorial.Do(flow, static self => self.StartGameFlow());
+        stage.Tutorial.Starts(flow);
         stage.Tutorial.Await().Until(popping.StepStarted);
         stage.Tutorial.Ask(BalloonPopLines.TapRight).Does(round, static self => self.ShowRightBalloon()).Until(popped);
 

@@ -77,7 +77,7 @@ public sealed class GuidedReadingScene : MiniGameScene
         var (flow, readingAlong) = Flow(stage, book, welcome);
         var difficulty = stage.Difficulty;
         flow.GetDirectChildren()[0].StepStarted.Wire(book, self => (self.LightsWhileReading, self.MarksNextWord) = Levels[(int)difficulty.Difficulty]);
-        stage.Tutorial.Do(flow, static self => self.StartGameFlow());
+        stage.Tutorial.Starts(flow);
         stage.Tutorial.Await().Until(readingAlong.StepStarted);
         stage.Tutorial.Ask(NextWord).Does(book, self => ShowNextWord(self, pen)).Until(book.OnWordRead);
 

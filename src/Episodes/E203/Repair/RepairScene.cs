@@ -106,7 +106,7 @@ public sealed class RepairScene : MiniGameScene
         flow.GetDirectChildren()[0].StepStarted.Wire(level, variable => variable.RuntimeValue = (int)difficulty.Difficulty);
 
         stage.Tutorial.Say(RepairLines.Greeting);
-        stage.Tutorial.Do(flow, static self => self.StartGameFlow());
+        stage.Tutorial.Starts(flow);
         stage.Tutorial.Ask(RepairLines.Task).Does(pen, static self => self.PerformDragAnimation()).Until(mended);
 
         stage.Help.Hint(RepairLines.Task).When(street, static self => self.IsWaitingForLetter).Does(pen, static self => self.PerformDragAnimation());

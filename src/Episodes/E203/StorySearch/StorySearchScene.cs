@@ -85,7 +85,7 @@ public sealed class StorySearchScene : MiniGameScene
         var difficulty = stage.Difficulty;
         flow.GetDirectChildren()[0].StepStarted.Wire(game, self => self.TellsAtForks = Levels[(int)difficulty.Difficulty].AtForks);
         stage.Tutorial.Say(StorySearchLines.Greeting);
-        stage.Tutorial.Do(flow, static self => self.StartGameFlow());
+        stage.Tutorial.Starts(flow);
         stage.Tutorial.Await().Until(choosing.StepStarted);
         stage.Tutorial.Ask(StorySearchLines.Task).Does(game, self => ShowRightPlace(self, pen)).Until(chosen);
 

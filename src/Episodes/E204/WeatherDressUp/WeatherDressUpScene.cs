@@ -112,7 +112,7 @@ public sealed class WeatherDressUpScene : MiniGameScene
         var help = stage.Add(new WeatherDressUpHelp { Wardrobe = wardrobe, Pen = pen });
 
         stage.Tutorial.Say(WeatherDressUpLines.Greeting);
-        stage.Tutorial.Do(flow, static self => self.StartGameFlow());
+        stage.Tutorial.Starts(flow);
         stage.Tutorial.Await().Until(wardrobe.OnRoundOpened);
         stage.Tutorial.Ask(WeatherDressUpLines.Task).Does(help, static self => self.Show()).Until(wardrobe.OnRight);
 

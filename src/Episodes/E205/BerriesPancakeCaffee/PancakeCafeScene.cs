@@ -97,7 +97,7 @@ public sealed class PancakeCafeScene : MiniGameScene
         flow.GetDirectChildren()[0].StepStarted.Wire(order, self => SetLevel(self, tray, difficulty));
 
         stage.Tutorial.Say(CafeLines.Greeting);
-        stage.Tutorial.Do(flow, static self => self.StartGameFlow());
+        stage.Tutorial.Starts(flow);
         stage.Tutorial.Await().Until(serving.StepStarted);
         stage.Tutorial.Ask(CafeLines.Task).Does(order, self => ShowBerry(self, pen)).Until(order.OnPlaced);
 

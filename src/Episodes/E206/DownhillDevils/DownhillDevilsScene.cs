@@ -76,7 +76,7 @@ public sealed class DownhillDevilsScene : MiniGameScene
         var flow = Flow(stage, rolls);
         var help = stage.Add(new DownhillDevilsHelp { Rolls = rolls, Flags = flags, Press = stage.Add(new StylusClickHelp()) });
 
-        stage.Tutorial.Do(flow, static self => self.StartGameFlow());
+        stage.Tutorial.Starts(flow);
         stage.Tutorial.Await().Until(rolls.OnRoundOpened);
         stage.Tutorial.Say(DownhillDevilsLines.Greeting);
         stage.Tutorial.Ask(DownhillDevilsLines.Task).Does(help, static self => self.Show()).Until(rolls.OnRollStarted);

@@ -88,7 +88,7 @@ public sealed class HuddleCuddleScene : MiniGameScene
 
         stage.Tutorial.Say(HuddleCuddleLines.Greeting);
         stage.Tutorial.Do(level, static self => self.Begin());
-        stage.Tutorial.Do(flow, static self => self.StartGameFlow());
+        stage.Tutorial.Starts(flow);
         stage.Tutorial.Ask(HuddleCuddleLines.Task).Does(help, static self => self.Show()).Until(bridge.OnPlaced);
 
         stage.Help.Hint(HuddleCuddleLines.Task).When(help, static self => self.Next is not null).Does(help, static self => self.Show());
