@@ -53,9 +53,6 @@ public sealed class ScenePainter : IDisposable
     private ulong _lastFrame;
     private bool _isValid;
     private ulong _changing;
-    private Renderer? _describing;
-    private Appearance _appearance;
-    private bool _isDescribed;
     private long _paints;
 
     /// <summary>The pixels that the last <see cref="Paint"/> painted.</summary>
@@ -712,12 +709,11 @@ public sealed class ScenePainter : IDisposable
     private ulong Describe(DrawNode node, DrawView view, Renderer? before)
     {
         var renderer = node.Renderer!;
-        (_describing, _appearance, _isDescribed) = (renderer, new Appearance { LeavesOutChangingPixels = true }, false);
-        renderer.Guard(this, static painter => painter._isDescribed = painter._describing!.Describes(ref painter._appearance));
-        if (!_isDescribed)
+        if (!renderer.DescribesOwn(leavesOutChangingPixels: true, out var own))
             return ++_changing;
 
-        ref var appearance = ref _appearance;
+        var appearance = new Appearance();
+        appearance.Add(own);
         if (renderer.MaskInteraction != MaskInteraction.None)
         {
             appearance.Add((int)renderer.MaskInteraction);

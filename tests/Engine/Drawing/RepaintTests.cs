@@ -99,6 +99,54 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A still picture's look is taken again while nothing that makes it changes, beside one that moves in every frame; each change of
+    /// a setting, of the sprite or of the pixels of a texture that it shows sliced is seen in the frame that it is made in, as a full
+    /// paint draws it, in a picture by itself and in a part of a figure that follows its parts.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStillPictureShowsEachChangeOfItsLook(bool isInFigure)
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        var mover = Put(Box(Color.White, 5), -8, -4);
+        var figure = isInFigure ? Put(new FlattenedLayers { FollowsInside = true }, 1, 0) : null;
+        var picture = Put(new SpriteRenderer { Sprite = Wedge, OutlineWidth = 0.2f }, -2, 0.5f, under: figure);
+        Put(Box(Color.Blue), 2, -1, under: figure);
+        var texture = Speckled(23, 17, seed: 3, static _ => 1);
+        var sliced = Put(new SpriteRenderer { Sprite = Sprite.FromTexture(texture, pixelsPerUnit: 10), DrawMode = SpriteDrawMode.Sliced, Size = new(3, 2) }, 5, 3);
+        var changes = new (string Name, Action Change)[]
+        {
+            ("a tint", () => picture.Color = Color.Hex("#FF9A3D")),
+            ("a fade", () => picture.Alpha = 0.5f),
+            ("grey", () => picture.Greyscale = 1),
+            ("a rim", () => picture.OutlineAlpha = 1),
+            ("the rim's colour", () => picture.OutlineColor = Color.Red),
+            ("the rim's width", () => picture.OutlineWidth = 0.4f),
+            ("another sprite", () => picture.Sprite = Square),
+            ("a flip", () => picture.FlipY = true),
+            ("a sliced size", () => (picture.DrawMode, picture.Size) = (SpriteDrawMode.Sliced, new Vector2(3, 1))),
+            ("painted pixels", () => texture.SetPixels(3, 4, 5, 5, [.. Enumerable.Repeat(Color.Hex("#3DBE5B"), 25)])),
+            ("a sliced picture's size", () => sliced.Size = new Vector2(2, 2.5f)),
+        };
+        using var check = new RepaintCheck();
+        foreach (var (name, change) in changes)
+        {
+            for (var frame = 0; frame < 4; frame++)
+            {
+                mover.Transform.LocalPosition += new Vector3(0.1f, 0.05f, 0);
+                if (frame == 2)
+                    change();
+
+                app.Step();
+                var difference = check.Compare();
+                Assert.True(difference is null, $"After {name}, in frame {frame}: {difference}");
+            }
+        }
+    }
+
+    /// <summary>
     /// Two runs of pictures trade places in the drawing order, each run keeping what is drawn just before each of its pictures, as when
     /// a piece of several bricks is laid over another: where two pictures of the runs overlap, the other now lies on top.
     /// </summary>

@@ -392,8 +392,9 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
             var look = new Appearance();
             look.Add(part.PlacementLook);
-            if (!renderer.Describes(ref look))
-                look.Add(frame);
+            var isDescribed = renderer.DescribesOwn(leavesOutChangingPixels: false, out var own);
+            look.Add(isDescribed);
+            look.Add(isDescribed ? own : (ulong)frame);
 
             part.Follow(look.Value, frame);
             (part.Index, renderer.IsFigurePart) = (i, true);

@@ -15,11 +15,25 @@ public class SpriteRenderer : Renderer, ITinted
     public Sprite? Sprite
     {
         get;
-        set => ChangeBounds(ref field, value);
+        set
+        {
+            ChangeBounds(ref field, value);
+            _paintedOn = value?.Artwork as TextureArtwork;
+        }
     }
 
+    // The picture of a texture that the sprite shows, whose pixels may be painted on: the one kind of picture that changes.
+    private TextureArtwork? _paintedOn;
+
+    // The bounds as they were last reckoned, which hold while nothing that they follow from changes.
+    private (int Changes, int Pixels, Rect Bounds)? _bounds;
+
     /// <summary>Multiplied with the picture.</summary>
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get;
+        set => ChangeLook(ref field, value);
+    } = Color.White;
 
     [NotCopied]
     public float Alpha
@@ -54,22 +68,42 @@ public class SpriteRenderer : Renderer, ITinted
     } = Vector2.One;
 
     /// <summary>From 0 (full colour) to 1 (grey).</summary>
-    public float Greyscale { get; set; }
+    public float Greyscale
+    {
+        get;
+        set => ChangeLook(ref field, value);
+    }
 
     /// <summary>The opacity of a rim around the picture's shape; 0 shows none.</summary>
-    public float OutlineAlpha { get; set; }
+    public float OutlineAlpha
+    {
+        get;
+        set => ChangeLook(ref field, value);
+    }
 
-    public Color OutlineColor { get; set; } = Color.White;
+    public Color OutlineColor
+    {
+        get;
+        set => ChangeLook(ref field, value);
+    } = Color.White;
 
     /// <summary>In local units.</summary>
-    public float OutlineWidth { get; set; } = 0.08f;
+    public float OutlineWidth
+    {
+        get;
+        set => ChangeLook(ref field, value);
+    } = 0.08f;
 
     /// <summary>
     /// Whether the picture is always drawn resampled from a raster of about its size, and never put on whole pixels: for one that keeps
     /// changing its size a little in steps, as a breathing picture does, which would be painted once at each step and once more in the
     /// next frame to be put on whole pixels.
     /// </summary>
-    public bool IsResampled { get; set; }
+    public bool IsResampled
+    {
+        get;
+        set => ChangeLook(ref field, value);
+    }
 
     /// <summary>
     /// Whether the picture, which grows and shrinks through the same sizes again and again, as a ring of light that pulses, is drawn
@@ -77,7 +111,11 @@ public class SpriteRenderer : Renderer, ITinted
     /// where a picture resampled in every frame costs several times as much to draw, and is drawn in the whole rows of what crosses it.
     /// Not for one that slides slowly, which would step by a pixel at a time.
     /// </summary>
-    public bool IsOnWholePixels { get; set; }
+    public bool IsOnWholePixels
+    {
+        get;
+        set => ChangeLook(ref field, value);
+    }
 
     // Whether the picture was last drawn resampled, which a clip through it would change: until it is drawn otherwise, it is drawn
     // whole wherever a part repaints it.
@@ -87,13 +125,24 @@ public class SpriteRenderer : Renderer, ITinted
     {
         get
         {
+            var (changes, pixels) = (LookChanges, LookInputs);
+            if (_bounds is { } known && known.Changes == changes && known.Pixels == pixels)
+                return known.Bounds;
+
             var area = Area;
-            return new Rect(FlipX ? -area.XMax : area.X, FlipY ? -area.YMax : area.Y, area.Width, area.Height);
+            var bounds = new Rect(FlipX ? -area.XMax : area.X, FlipY ? -area.YMax : area.Y, area.Width, area.Height);
+            _bounds = (changes, pixels, bounds);
+            return bounds;
         }
     }
 
-    // Its bounds follow from the sprite, which does not change, from its size and way of drawing and from its flips.
+    // Its bounds follow from the sprite, which does not change, from its size and way of drawing and from its flips; its look from
+    // those, its settings and the version of the sprite's picture.
     internal override bool TellsOfNewBounds => GetType() == typeof(SpriteRenderer);
+
+    internal override bool TellsOfNewLooks => GetType() == typeof(SpriteRenderer);
+
+    private protected override int LookInputs => _paintedOn?.Version ?? 0;
 
     internal override Rect DrawnBounds => OutlineAlpha > 0 ? LocalBounds.Expanded(OutlineWidth) : LocalBounds;
 
