@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Korvani.Episodes.E9.ForestFriends;
 
 /// <summary>The bushes, the night with the torch's hole in it, the torch's light and the glowing eyes.</summary>
@@ -16,21 +18,19 @@ internal static class ForestFriendsArt
         .Solid("M-90 0C-100 -50 -70 -80 -30 -76C-20 -120 50 -120 60 -80C100 -80 110 -30 92 0Z", Palette.Green)
         .Circle(-60, -50, 8, Palette.Red.Pale(0.2f)).Circle(40, -70, 8, Palette.Red.Pale(0.2f)).Circle(80, -30, 7, Palette.Red.Pale(0.2f)));
 
-    /// <summary>The night: dark all over but for a soft round hole in the middle, where the torch shines.</summary>
-    public static Sprite Darkness { get; } = Sketch.Centered(nameof(Darkness), 1000, 600, pen =>
+    /// <summary>
+    /// The night: dark all over but for a soft round hole in the middle, where the torch shines. The hole's edge fades smoothly from
+    /// the light's radius to 1.4 times it: cut as thin rings, each ring's antialiased edge showed as a faint line.
+    /// </summary>
+    public static Sprite Darkness { get; } = Sprite.FromPainter(nameof(Darkness), 1000, 600, canvas =>
     {
-        var night = Color.Hex(0x141033);
-        var hole = LightRadius * DarknessPixelsPerUnit;
-        const int Steps = 12;
         const float Inner = 0.95f;
         const float Outer = 1.4f;
-        pen.Fill($"M-500 -300H500V300H-500Z{Circle(hole * Outer)}", night);
-        // The edge of the light fades over thin rings, so that it has no bands.
-        for (var step = 0; step < Steps; step++)
-        {
-            var (from, to) = (Inner + (Outer - Inner) * step / Steps, Inner + (Outer - Inner) * (step + 1) / Steps);
-            pen.Fill($"{Circle(hole * to, clockwise: true)}{Circle(hole * from)}", night.WithAlpha((step + 0.5f) / Steps));
-        }
+        canvas.Clear(Color.Hex(0x141033).ToSkia());
+        var (centre, radius) = (new SKPoint(500, 300), LightRadius * DarknessPixelsPerUnit * Outer);
+        using var hole = SKShader.CreateRadialGradient(centre, radius, [SKColors.Black, SKColors.Black, SKColors.Transparent], [0, Inner / Outer, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = hole, BlendMode = SKBlendMode.DstOut, IsAntialias = true };
+        canvas.DrawCircle(centre, radius, paint);
     });
 
     /// <summary>The warm light of the torch.</summary>
@@ -41,8 +41,5 @@ internal static class ForestFriendsArt
         .Glow(0, 0, 70, Palette.Yellow.WithAlpha(0.5f))
         .Ellipse(-30, 0, 16, 20, Palette.Yellow).Ellipse(30, 0, 16, 20, Palette.Yellow)
         .Ellipse(-30, 2, 5, 12, Palette.Ink).Ellipse(30, 2, 5, 12, Palette.Ink));
-
-    /// <summary>A circle as a path; the winding decides whether it cuts a hole in what came before.</summary>
-    private static string Circle(float radius, bool clockwise = false) =>
-        $"M{radius} 0A{radius} {radius} 0 1 {(clockwise ? 1 : 0)} {-radius} 0A{radius} {radius} 0 1 {(clockwise ? 1 : 0)} {radius} 0Z";
 }
+
