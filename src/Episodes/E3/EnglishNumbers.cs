@@ -1,5 +1,4 @@
 using Korvani.Common.MiniGames.MiniGamesShared.Configs;
-using Korvani.Episodes.MiniGames;
 
 namespace Korvani.Episodes.E3;
 

@@ -1,6 +1,5 @@
 using Korvani.Common.Avatar;
 using Korvani.Common.Enums;
-using Korvani.Stagecraft.Puppets;
 using static Korvani.Common.Enums.SpriteResolverType;
 
 namespace Korvani.Stagecraft.Avatars;

@@ -1,5 +1,4 @@
 using Korvani.Common.UI.Buttons;
-using Korvani.Engine.Timelines;
 
 namespace Korvani.Stagecraft.Frame;
 

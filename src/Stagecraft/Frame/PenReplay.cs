@@ -1,5 +1,3 @@
-using Korvani.Engine.Timelines;
-
 namespace Korvani.Stagecraft.Frame;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using Korvani.Common.Pickups;
-using Korvani.Engine.UI;
 
 namespace Korvani.Stagecraft.Props;
 

@@ -1,5 +1,3 @@
-using Korvani.Stagecraft.Puppets;
-
 namespace Korvani.Stagecraft.Scenery;
 
 /// <summary>What drifts through a backdrop.</summary>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Korvani.Stagecraft.Scenery;
 
 /// <summary>

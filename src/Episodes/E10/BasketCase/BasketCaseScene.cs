@@ -1,8 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Difficulty;
-using Korvani.Common.Difficulty.DifficultyCollection;
 using Korvani.Common.LearningProgressAnalytics;
-using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Episodes.MiniGames.BasketGames;
 

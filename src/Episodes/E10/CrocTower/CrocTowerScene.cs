@@ -2,7 +2,6 @@ using Korvani.Common.Configs;
 using Korvani.Common.Difficulty.DifficultyCollection;
 using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Misc.Components.Touching;
-using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Episodes.MiniGames.BasketGames;
 

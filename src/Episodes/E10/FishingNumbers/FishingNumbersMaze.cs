@@ -1,4 +1,3 @@
-using Korvani.Engine.Physics;
 using Korvani.Episodes.MiniGames.Counting;
 using Korvani.Episodes.MiniGames.FishingMaze;
 

@@ -1,4 +1,3 @@
-using Korvani.Common.Difficulty;
 using Korvani.Common.Difficulty.DifficultyCollection;
 using Korvani.Common.Gameplay.MathGame;
 using Korvani.Common.Gameplay.MathGame.Generators;

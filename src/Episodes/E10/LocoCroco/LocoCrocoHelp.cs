@@ -1,5 +1,4 @@
 using Korvani.Common.Difficulty;
-using Korvani.Common.Gameplay.MathGame.Statements;
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Episodes.MiniGames.BasketGames;

@@ -1,10 +1,8 @@
 using Korvani.Common.Configs;
-using Korvani.Common.Difficulty;
 using Korvani.Common.Difficulty.DifficultyCollection;
 using Korvani.Common.Gameplay.MathGame.Statements;
 using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Misc.Components.Touching;
-using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Episodes.MiniGames.BasketGames;

@@ -1,5 +1,4 @@
 using Korvani.Common.Misc.Components.DragAndDrop;
-using Korvani.Common.Misc.Components.Touching;
 
 namespace Korvani.Episodes.E10.StickerGiveaway;
 

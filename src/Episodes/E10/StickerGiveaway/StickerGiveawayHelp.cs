@@ -1,6 +1,5 @@
 using Korvani.Common.Difficulty;
 using Korvani.Common.Services.Audio;
-using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E10.StickerGiveaway.Easy;

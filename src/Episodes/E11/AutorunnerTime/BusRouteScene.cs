@@ -1,8 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Misc.Components.Swiping;
-using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Engine.UI;
 using Korvani.Toolkit.Cameras;
 
 namespace Korvani.Episodes.E11.AutorunnerTime;

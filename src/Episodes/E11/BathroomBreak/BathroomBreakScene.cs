@@ -1,5 +1,4 @@
 using Korvani.Common.Configs;
-using Korvani.Common.Difficulty;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 

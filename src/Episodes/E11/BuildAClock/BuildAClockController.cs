@@ -2,7 +2,6 @@ using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Input;
-using Korvani.Engine.UI;
 
 namespace Korvani.Episodes.E11.BuildAClock;
 

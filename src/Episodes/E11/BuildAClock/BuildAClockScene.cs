@@ -1,6 +1,5 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Engine.UI;
 using Korvani.Episodes.MiniGames.Clock;
 
 namespace Korvani.Episodes.E11.BuildAClock;

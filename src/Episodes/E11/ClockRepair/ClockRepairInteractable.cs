@@ -1,7 +1,6 @@
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Audio;
 using Korvani.Episodes.MiniGames.Clock;
-using Korvani.Reactive;
 
 namespace Korvani.Episodes.E11.ClockRepair;
 

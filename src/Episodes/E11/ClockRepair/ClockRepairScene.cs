@@ -1,6 +1,5 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Difficulty;
-using Korvani.Common.Difficulty.DifficultyCollection;
 using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Help.Stylus;

@@ -3,7 +3,6 @@ using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
 using Korvani.Common.UI.Wheels;
-using Korvani.Engine.UI;
 using Korvani.Episodes.MiniGames.Painting;
 
 namespace Korvani.Episodes.E11.PaintAClock;

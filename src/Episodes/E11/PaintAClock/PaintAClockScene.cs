@@ -3,7 +3,6 @@ using Korvani.Common.Gameplay.Drawing.Painting;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.UI.Buttons;
-using Korvani.Engine.UI;
 using Korvani.Episodes.MiniGames.Painting;
 
 namespace Korvani.Episodes.E11.PaintAClock;

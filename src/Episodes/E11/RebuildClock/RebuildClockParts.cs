@@ -1,6 +1,5 @@
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Audio;
-using Korvani.Reactive;
 
 namespace Korvani.Episodes.E11.RebuildClock;
 

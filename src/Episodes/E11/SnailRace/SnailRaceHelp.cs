@@ -1,5 +1,4 @@
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Episodes.MiniGames.Clock;
 
 namespace Korvani.Episodes.E11.SnailRace;
 

@@ -1,6 +1,5 @@
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Audio;
-using Korvani.Episodes.MiniGames.Clock;
 
 namespace Korvani.Episodes.E11.TickTock;
 

@@ -1,12 +1,10 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay;
-using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Gameplay.SimpleDraggable;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Particles;
-using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.MiniGames.GardenParty;
 using static Korvani.Episodes.E11.TimeTown.TimeTownLines;
 

@@ -1,6 +1,5 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Common.Services.Inactivity;
 using static Korvani.Episodes.E12.BuildACairn.BuildACairnLines;
 
 namespace Korvani.Episodes.E12.BuildACairn;

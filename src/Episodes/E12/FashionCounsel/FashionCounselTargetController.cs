@@ -1,7 +1,6 @@
 using Korvani.Common.Gameplay.SpriteEffects;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Tutorial;
-using Korvani.Engine.Particles;
 
 namespace Korvani.Episodes.E12.FashionCounsel;
 

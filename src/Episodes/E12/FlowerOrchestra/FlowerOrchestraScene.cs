@@ -1,5 +1,4 @@
 using Korvani.Common.Misc.Components.Touching;
-using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 using static Korvani.Episodes.E12.FlowerOrchestra.FlowerOrchestraLines;
 
 namespace Korvani.Episodes.E12.FlowerOrchestra;

@@ -2,7 +2,6 @@ using Korvani.Common.Configs;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Common.Services.Inactivity;
 using static Korvani.Episodes.E12.FruitTower.FruitTowerLines;
 using static Korvani.Episodes.E12.FruitTower.FruitTowerObject;
 

@@ -2,7 +2,6 @@ using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.AutoRunner;
 using Korvani.Common.Gameplay.ChunkScrolling;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Engine.UI;
 using static Korvani.Episodes.E12.GroceryRun.GroceryRunLines;
 
 namespace Korvani.Episodes.E12.GroceryRun;

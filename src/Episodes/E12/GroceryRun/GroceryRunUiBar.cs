@@ -1,5 +1,3 @@
-using Korvani.Engine.UI;
-
 namespace Korvani.Episodes.E12.GroceryRun;
 
 /// <summary>One place on the shopping bar: an empty frame until a collected good moves in.</summary>

@@ -1,6 +1,5 @@
 using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.Input;
-using R3;
 
 namespace Korvani.Episodes.E12.PackAShoppingBag;
 

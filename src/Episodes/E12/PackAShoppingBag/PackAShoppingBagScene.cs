@@ -3,7 +3,6 @@ using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Inactivity;
-using Korvani.Engine.UI;
 using static Korvani.Episodes.E12.PackAShoppingBag.PackAShoppingBagLines;
 
 namespace Korvani.Episodes.E12.PackAShoppingBag;

@@ -1,5 +1,3 @@
-using Korvani.Engine.UI;
-
 namespace Korvani.Episodes.E12.PackAShoppingBag;
 
 /// <summary>One place on the shopping-list bar: an empty frame until a packed good moves in.</summary>

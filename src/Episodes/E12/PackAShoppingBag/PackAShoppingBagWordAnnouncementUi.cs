@@ -1,5 +1,3 @@
-using Korvani.Engine.UI;
-
 namespace Korvani.Episodes.E12.PackAShoppingBag;
 
 /// <summary>A card that pops up with a tapped good's name written on it, and goes away after a while.</summary>

@@ -1,7 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.UserGeneratedContent;
-using Korvani.Engine.Physics;
 using Korvani.Episodes.E12.StitchAFreeToy;
 using Korvani.Episodes.MiniGames.StitchAThing;
 using static Korvani.Episodes.E12.StitchAToy.StitchAToyLines;

@@ -1,5 +1,3 @@
-using Korvani.Toolkit;
-
 namespace Korvani.Episodes.E12.TextileTumult;
 
 /// <summary>

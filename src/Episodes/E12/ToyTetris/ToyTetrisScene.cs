@@ -1,5 +1,4 @@
 using Korvani.Common.Configs;
-using Korvani.Common.Gameplay.ConnectableBlocks;
 using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;

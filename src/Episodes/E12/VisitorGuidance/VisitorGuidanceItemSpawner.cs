@@ -1,4 +1,3 @@
-using Korvani.Engine.UI;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.Collections;
 using Korvani.LowCode.Runtime.KorEvents;

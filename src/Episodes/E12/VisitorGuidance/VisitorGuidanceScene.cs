@@ -1,9 +1,7 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.Drawing.Lines;
-using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Input;
-using Korvani.Engine.UI;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.Collections;
 using static Korvani.Episodes.E12.VisitorGuidance.VisitorGuidanceLevels;

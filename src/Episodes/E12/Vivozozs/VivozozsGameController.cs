@@ -7,7 +7,6 @@ using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Common.SharedData;
-using Korvani.Engine.UI;
 
 namespace Korvani.Episodes.E12.Vivozozs;
 

@@ -5,7 +5,6 @@ using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.Help;
-using Korvani.Engine.UI;
 using static Korvani.Episodes.E12.Vivozozs.VivozozsLines;
 
 namespace Korvani.Episodes.E12.Vivozozs;

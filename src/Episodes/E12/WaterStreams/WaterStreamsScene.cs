@@ -1,8 +1,6 @@
 using Korvani.Common.Configs;
-using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Tutorial;
-using Korvani.Common.Services.Inactivity;
 using Korvani.Episodes.MiniGames.Pipes;
 using Korvani.LowCode.Runtime.AssetFlow.Events;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;

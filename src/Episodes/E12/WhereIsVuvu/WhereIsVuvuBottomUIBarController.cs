@@ -1,5 +1,3 @@
-using Korvani.Engine.UI;
-
 namespace Korvani.Episodes.E12.WhereIsVuvu;
 
 /// <summary>One place on the bottom bar, empty until a found thing moves in.</summary>

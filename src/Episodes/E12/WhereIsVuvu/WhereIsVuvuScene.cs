@@ -1,10 +1,8 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay;
-using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Inactivity;
-using Korvani.Engine.UI;
 using static Korvani.Episodes.E12.WhereIsVuvu.WhereIsVuvuLines;
 
 namespace Korvani.Episodes.E12.WhereIsVuvu;

@@ -1,5 +1,3 @@
-using Korvani.Engine.UI;
-
 namespace Korvani.Episodes.E12.WhereIsVuvu;
 
 /// <summary>The card at the top that shows what to look for; a new picture first shrinks the old one away.</summary>

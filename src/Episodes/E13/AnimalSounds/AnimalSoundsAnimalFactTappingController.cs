@@ -4,7 +4,6 @@ using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E13.General.Animals;
 using Korvani.LowCode.Runtime.GameFlowSystem;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E13.AnimalSounds;
 

@@ -1,5 +1,3 @@
-using Korvani.Toolkit;
-
 namespace Korvani.Episodes.E13.AnimalSounds;
 
 /// <summary>Places on which some animals may stand, and those animals: each group is laid out at random over its own places.</summary>

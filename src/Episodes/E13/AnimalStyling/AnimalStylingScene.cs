@@ -1,5 +1,4 @@
 using Korvani.Common.Configs;
-using Korvani.Common.Difficulty.DifficultyCollection;
 using Korvani.Common.Gameplay.Drawing;
 using Korvani.Common.Gameplay.SimpleDraggable;
 using Korvani.Common.Services.Help.Stylus;

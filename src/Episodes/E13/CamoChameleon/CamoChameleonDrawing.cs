@@ -2,7 +2,6 @@ using Korvani.Common.Gameplay.Drawing.Painting;
 using Korvani.Common.MiniGames.MiniGamesShared.Data;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.UI.Generic;
-using Korvani.Engine.UI;
 
 namespace Korvani.Episodes.E13.CamoChameleon;
 

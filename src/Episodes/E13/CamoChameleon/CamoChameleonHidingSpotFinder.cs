@@ -1,5 +1,4 @@
 using Korvani.LowCode.Runtime.GameFlowSystem;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E13.CamoChameleon;
 

@@ -6,7 +6,6 @@ using Korvani.Common.MiniGames.MiniGamesShared.Data;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.UI.Generic;
 using Korvani.Common.UI.UICustom;
-using Korvani.Engine.UI;
 using Korvani.LowCode.Runtime.GameFlowSystem;
 
 namespace Korvani.Episodes.E13.CamoChameleon;

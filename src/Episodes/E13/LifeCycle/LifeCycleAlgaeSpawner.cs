@@ -1,5 +1,3 @@
-using Korvani.Toolkit;
-
 namespace Korvani.Episodes.E13.LifeCycle;
 
 /// <summary>Brings eaten algae back, one at a time: a random one of those that are gone, and none right by the tadpole.</summary>

@@ -3,7 +3,6 @@ using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Audio;
 using Korvani.Episodes.E13.General.Animals;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E13.PawPrints;
 

@@ -1,5 +1,4 @@
 using Korvani.Common.Configs;
-using Korvani.Common.Difficulty.DifficultyCollection;
 using Korvani.Common.Gameplay;
 using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Misc.Components.DragAndDrop;

@@ -1,4 +1,3 @@
-using Korvani.Common.Configs;
 using Korvani.Savegames.Records;
 using Korvani.Common.SharedData;
 using Korvani.Common.UI.Generic;

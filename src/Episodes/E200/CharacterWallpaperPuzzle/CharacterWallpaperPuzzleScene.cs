@@ -4,7 +4,6 @@ using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Common.Services.Tutorial;
 using Korvani.LowCode.Runtime.AssetFlow.Events;
 using Korvani.LowCode.Runtime.AssetFlow.Events.Conditions;
 using Korvani.LowCode.Runtime.AssetFlow.Events.Operator;

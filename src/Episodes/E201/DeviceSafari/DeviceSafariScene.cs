@@ -6,7 +6,6 @@ using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Pickups;
 using Korvani.Common.Services.Audio;
-using Korvani.Episodes.MiniGames.PhotoSafari;
 using Korvani.LowCode.Runtime.AssetFlow.Events;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.Collections;

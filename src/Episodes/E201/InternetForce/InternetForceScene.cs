@@ -1,5 +1,4 @@
 using Korvani.Common.Configs;
-using Korvani.Common.Services.Audio;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Help.Stylus;
@@ -8,7 +7,6 @@ using Korvani.LowCode.Runtime.AssetFlow.Events.Conditions;
 using Korvani.LowCode.Runtime.AssetFlow.Events.Operator;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 using Korvani.LowCode.Runtime.GameFlowSystem;
-using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.AutoSteps;
 using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.Listener;
 using Korvani.LowCode.Runtime.KorEvents;
 

@@ -4,7 +4,6 @@ using Korvani.Common.SharedData;
 using Korvani.Common.Utility;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 using Korvani.LowCode.Runtime.KorEvents;
-using Korvani.Toolkit;
 using Korvani.Toolkit.Animation;
 
 namespace Korvani.Episodes.E201.LineBlaster;

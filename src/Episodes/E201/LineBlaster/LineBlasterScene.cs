@@ -1,5 +1,4 @@
 using Korvani.Common.Configs;
-using Korvani.Common.Difficulty;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Help.Stylus;
@@ -7,7 +6,6 @@ using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 using Korvani.LowCode.Runtime.GameFlowSystem;
 using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.AutoSteps;
 using Korvani.LowCode.Runtime.KorEvents;
-using Korvani.Toolkit;
 using Korvani.Toolkit.Animation;
 using static Korvani.Episodes.E201.LineBlaster.LineBlasterArt;
 using Grid = Korvani.Episodes.E201.LineBlaster.LineBlasterGridManager;

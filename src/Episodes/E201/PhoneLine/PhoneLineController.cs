@@ -1,4 +1,3 @@
-using Korvani.Episodes.MiniGames.FeelingsWeb;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 
 namespace Korvani.Episodes.E201.PhoneLine;

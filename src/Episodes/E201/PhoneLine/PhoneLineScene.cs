@@ -1,9 +1,7 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Services.Audio;
-using Korvani.Common.Services.Audio.Components;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.DragAndDrop;
-using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 using Korvani.LowCode.Runtime.GameFlowSystem;

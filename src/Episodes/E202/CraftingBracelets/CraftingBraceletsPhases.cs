@@ -1,5 +1,4 @@
 using Korvani.Common.Difficulty;
-using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;

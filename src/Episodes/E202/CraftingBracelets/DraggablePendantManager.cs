@@ -2,7 +2,6 @@ using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.Collections;
 using Korvani.LowCode.Runtime.KorEvents;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E202.CraftingBracelets;
 

@@ -4,7 +4,6 @@ using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Inactivity;
-using Korvani.LowCode.Runtime.AssetFlow.Events;
 using Korvani.LowCode.Runtime.AssetFlow.Events.Conditions;
 using Korvani.LowCode.Runtime.AssetFlow.Events.Operator;
 using Korvani.LowCode.Runtime.AssetFlow.Events.VariableListener;

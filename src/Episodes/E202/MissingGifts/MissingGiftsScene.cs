@@ -1,13 +1,11 @@
 using Korvani.Common.Configs;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.DragAndDrop;
-using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.LowCode.Runtime.AssetFlow.Events.Conditions;
 using Korvani.LowCode.Runtime.AssetFlow.Events.Operator;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 using Korvani.LowCode.Runtime.GameFlowSystem;
-using Korvani.LowCode.Runtime.GameFlowSystem.GameFlows;
 using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.AutoSteps;
 using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.Listener;
 using Korvani.LowCode.Runtime.KorEvents;

@@ -1,7 +1,6 @@
 using Korvani.Common.Services.Audio;
 using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.AutoSteps;
 using Korvani.LowCode.Runtime.KorEvents;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E202.Playpals;
 

@@ -1,6 +1,5 @@
 using Korvani.Common.Misc.SceneObjects;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E202.SpotEmotions;
 

@@ -1,8 +1,6 @@
 using Korvani.Common.Configs;
-using Korvani.Common.Difficulty;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.DragAndDrop;
-using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Episodes.MiniGames.DressUp;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;

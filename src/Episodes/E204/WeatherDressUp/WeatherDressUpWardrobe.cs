@@ -1,4 +1,3 @@
-using Korvani.Common.Configs;
 using Korvani.Common.Difficulty;
 using Korvani.Episodes.MiniGames.DressUp;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;

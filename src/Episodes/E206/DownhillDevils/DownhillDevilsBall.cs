@@ -1,5 +1,3 @@
-using Korvani.Engine.Physics;
-
 namespace Korvani.Episodes.E206.DownhillDevils;
 
 /// <summary>One roll's ball: its body, which rolls and is slowed down, and its jelly look, which follows it.</summary>

@@ -1,4 +1,3 @@
-using Korvani.Engine.Physics;
 using Korvani.LowCode.Runtime.AssetFlow.ValueReference.BaseTypes;
 using Korvani.LowCode.Runtime.KorEvents;
 using Korvani.Toolkit.Timeline.Tween.Ease;

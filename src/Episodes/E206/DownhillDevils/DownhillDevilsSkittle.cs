@@ -1,5 +1,3 @@
-using Korvani.Engine.Physics;
-
 namespace Korvani.Episodes.E206.DownhillDevils;
 
 /// <summary>A skittle that stands up again at the start of every round, at its place in the group.</summary>

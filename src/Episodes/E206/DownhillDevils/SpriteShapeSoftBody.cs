@@ -1,4 +1,3 @@
-using Korvani.Engine.Physics;
 using Korvani.Engine.Splines;
 
 namespace Korvani.Episodes.E206.DownhillDevils;

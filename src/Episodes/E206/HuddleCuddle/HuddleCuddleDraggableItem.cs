@@ -1,5 +1,4 @@
 using Korvani.Common.Misc.Components.DragAndDrop;
-using Korvani.Engine.Physics;
 
 namespace Korvani.Episodes.E206.HuddleCuddle;
 

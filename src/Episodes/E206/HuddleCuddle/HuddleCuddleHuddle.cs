@@ -1,4 +1,3 @@
-using Korvani.Engine.Physics;
 using Korvani.Episodes.MiniGames.PenguinHuddle;
 using Korvani.LowCode.Runtime.KorEvents;
 

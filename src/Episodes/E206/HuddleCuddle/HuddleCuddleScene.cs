@@ -1,7 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.DragAndDrop;
-using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Episodes.MiniGames.PenguinHuddle;
 using Korvani.LowCode.Runtime.AssetFlow.Events.Conditions;

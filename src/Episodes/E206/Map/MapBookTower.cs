@@ -1,4 +1,3 @@
-using Korvani.Engine.Physics;
 using Korvani.LowCode.Runtime.KorEvents;
 
 namespace Korvani.Episodes.E206.Map;

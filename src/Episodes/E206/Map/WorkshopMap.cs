@@ -1,8 +1,6 @@
-using Korvani.Engine.Physics;
 using Korvani.Stagecraft.Avatars;
 using Korvani.LowCode.Runtime.AssetFlow.Events.EventHolders;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
-
 
 namespace Korvani.Episodes.E206.Map;
 

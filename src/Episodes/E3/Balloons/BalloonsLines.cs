@@ -1,4 +1,3 @@
-using Korvani.Episodes.MiniGames.Balloons;
 namespace Korvani.Episodes.E3.Balloons;
 
 internal static class BalloonsLines

@@ -2,7 +2,6 @@ using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.StickerProgressBar;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Episodes.MiniGames;
 using Korvani.Episodes.MiniGames.BurpingBuildingMaterial;
 using Korvani.Episodes.MiniGames.BurpingBuildingMaterial.Gargoyle;
 

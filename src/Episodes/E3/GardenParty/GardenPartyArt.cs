@@ -1,5 +1,3 @@
-using Korvani.Episodes.MiniGames.GardenParty;
-
 namespace Korvani.Episodes.E3.GardenParty;
 
 internal static class GardenPartyArt

@@ -1,6 +1,5 @@
 using Korvani.Common.Gameplay.SimpleDraggable;
 using Korvani.Common.Services.Input;
-using Korvani.Episodes.MiniGames.GardenParty;
 
 namespace Korvani.Episodes.E3.GardenParty;
 

@@ -1,5 +1,4 @@
 using Korvani.Common.LearningProgressAnalytics;
-using Korvani.Episodes.MiniGames.Pipes;
 
 namespace Korvani.Episodes.E4.Pipes;
 

@@ -1,4 +1,3 @@
-using Korvani.Engine.Drawing;
 using static System.FormattableString;
 using static Korvani.Stagecraft.Art.Palette;
 

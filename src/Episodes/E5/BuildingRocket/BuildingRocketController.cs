@@ -5,7 +5,6 @@ using Korvani.Common.Services.Input;
 using Korvani.Common.Services.UserGeneratedContent;
 using Korvani.Common.UI.Cutscenes;
 using Korvani.Common.Utility.Cheats;
-using Korvani.Engine.Drawing;
 
 namespace Korvani.Episodes.E5.BuildingRocket;
 

@@ -1,6 +1,5 @@
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help;
-using Korvani.Engine.UI;
 
 namespace Korvani.Episodes.E5.BuildingRocket;
 

@@ -1,5 +1,3 @@
-using Korvani.Engine.Drawing;
-
 namespace Korvani.Episodes.E5.CraftingAssets;
 
 /// <summary>

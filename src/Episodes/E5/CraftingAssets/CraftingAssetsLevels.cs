@@ -1,5 +1,4 @@
 using Korvani.Common.Services.UserGeneratedContent;
-using Korvani.Engine.Drawing;
 
 namespace Korvani.Episodes.E5.CraftingAssets;
 

@@ -5,7 +5,6 @@ using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.UserGeneratedContent;
 using Korvani.Common.UI.Cutscenes;
-using Korvani.Engine.Drawing;
 
 namespace Korvani.Episodes.E5.CraftingAssets;
 

@@ -1,8 +1,6 @@
 using Korvani.Common.Pickups;
 using Korvani.Common.Services.Audio;
-using Korvani.Common.Services.Tutorial;
 using Korvani.Common.Utility;
-using Korvani.Engine.UI;
 using Korvani.Episodes.MiniGames.JoyRide;
 using static Korvani.Episodes.E5.GatheringIdeas.GatheringIdeasLines;
 

@@ -2,7 +2,6 @@ using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Pickups;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.UI.Cutscenes;
-using Korvani.Engine.Physics;
 using Korvani.Toolkit.Components;
 
 namespace Korvani.Episodes.E5.GatheringMaterials;

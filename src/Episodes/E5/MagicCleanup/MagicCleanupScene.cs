@@ -4,7 +4,6 @@ using Korvani.Common.Gameplay.Figurines;
 using Korvani.Common.Gameplay.SlotMachines;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Particles;
-using Korvani.Engine.UI;
 using Korvani.Episodes.MiniGames.SlotMachine;
 using static Korvani.Episodes.E5.MagicCleanup.MagicCleanupLines;
 

@@ -1,5 +1,3 @@
-using Korvani.Engine.Physics;
-
 namespace Korvani.Episodes.E5.MirroringPattern;
 
 /// <summary>Shows the chosen shape: its outline takes the strokes, and its mask lets the paint show only inside it.</summary>

@@ -1,5 +1,4 @@
 using Korvani.Engine.Input;
-using Korvani.Toolkit.Settings;
 
 namespace Korvani.Episodes.E5.MixingColors;
 

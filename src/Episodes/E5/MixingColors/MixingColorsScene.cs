@@ -2,7 +2,6 @@ using Korvani.Common.Configs;
 using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Particles;
-using Korvani.Common.Services.Tutorial;
 using Korvani.Common.Utility;
 using Korvani.Episodes.MiniGames.SlotMachine;
 using static Korvani.Episodes.E5.MixingColors.MixingColorsLines;

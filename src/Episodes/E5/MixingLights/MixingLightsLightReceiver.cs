@@ -1,6 +1,5 @@
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
-using Korvani.Common.Services.Particles;
 
 namespace Korvani.Episodes.E5.MixingLights;
 

@@ -1,6 +1,5 @@
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Input;
-using Korvani.Engine.Physics;
 
 namespace Korvani.Episodes.E5.MixingLights;
 

@@ -8,7 +8,6 @@ using Korvani.Common.Services.Tutorial;
 using Korvani.Common.Services.UserGeneratedContent;
 using Korvani.Common.UI.Buttons;
 using Korvani.Common.UI.Wheels;
-using Korvani.Engine.UI;
 using Korvani.Episodes.MiniGames.Painting;
 
 namespace Korvani.Episodes.E5.PaintABackground;

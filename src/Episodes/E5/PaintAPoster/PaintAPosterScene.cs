@@ -3,7 +3,6 @@ using Korvani.Common.Gameplay.Drawing.Painting;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.UserGeneratedContent;
-using Korvani.Engine.UI;
 using Korvani.Episodes.MiniGames.Painting;
 
 namespace Korvani.Episodes.E5.PaintAPoster;

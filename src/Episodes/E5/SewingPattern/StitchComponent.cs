@@ -1,5 +1,3 @@
-using Korvani.Engine.Physics;
-
 namespace Korvani.Episodes.E5.SewingPattern;
 
 /// <summary>A stitch mark on a piece of cloth, paired with the mark on another piece that it is sewn to.</summary>

@@ -1,5 +1,4 @@
 using Korvani.Common.Services.Audio.Components;
-using Korvani.Engine.Audio;
 
 namespace Korvani.Episodes.E5.Soundcheck;
 

@@ -7,7 +7,6 @@ using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.Tutorial;
-using Korvani.Common.Services.Input;
 using Korvani.Common.Services.UserGeneratedContent;
 using Korvani.Episodes.E5.MixingLights;
 

@@ -1,6 +1,5 @@
 using Korvani.Common.Gameplay.Drawing.Painting;
 using Korvani.Common.Misc.Components.Touching;
-using Korvani.Engine.Physics;
 using static Korvani.Episodes.E5.TheatrePerformance.TheatrePerformanceLines;
 
 namespace Korvani.Episodes.E5.TheatrePerformance;

@@ -1,5 +1,4 @@
 using Korvani.Common.Misc.Components.Touching;
-using Korvani.Engine.Physics;
 using Korvani.Episodes.MiniGames.StitchAThing;
 
 namespace Korvani.Episodes.E5.TheatrePerformance;

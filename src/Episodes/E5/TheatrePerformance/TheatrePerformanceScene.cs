@@ -1,5 +1,4 @@
 using Korvani.Common.Configs;
-using Korvani.Common.Gameplay.Drawing.Painting;
 using Korvani.Common.Gameplay.Interactions;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Audio;
@@ -8,7 +7,6 @@ using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.Particles;
 using Korvani.Common.Services.UserGeneratedContent;
-using Korvani.Engine.Physics;
 using Korvani.Episodes.E5.CraftingAssets;
 using Korvani.Episodes.E5.MixingLights;
 using Korvani.Episodes.E5.PaintABackground;

@@ -1,5 +1,4 @@
 using Korvani.Common.Services.Audio;
-using Korvani.Engine.Physics;
 
 namespace Korvani.Episodes.E6.CleanUpJoyride;
 

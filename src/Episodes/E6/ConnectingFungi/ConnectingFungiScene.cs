@@ -2,7 +2,6 @@ using Korvani.Common.Configs;
 using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Particles;
-using Korvani.Engine.Drawing;
 using static Korvani.Episodes.E6.ConnectingFungi.ConnectingFungiLevels;
 
 namespace Korvani.Episodes.E6.ConnectingFungi;

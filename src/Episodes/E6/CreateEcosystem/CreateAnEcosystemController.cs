@@ -1,7 +1,6 @@
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Services.Audio;
-using Korvani.Engine.Physics;
 
 namespace Korvani.Episodes.E6.CreateEcosystem;
 

@@ -1,5 +1,3 @@
-using Korvani.Engine.Physics;
-
 namespace Korvani.Episodes.E6.CreateEcosystem;
 
 /// <summary>A hidden place and the animal that fits it, such as a beaver and a log.</summary>

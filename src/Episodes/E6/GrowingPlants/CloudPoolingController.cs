@@ -1,5 +1,3 @@
-using Korvani.Toolkit;
-
 namespace Korvani.Episodes.E6.GrowingPlants;
 
 /// <summary>Keeps between three and six clouds in the sky, bringing in a fresh one for every one that rained or drifted off.</summary>

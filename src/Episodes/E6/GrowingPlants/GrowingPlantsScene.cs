@@ -1,6 +1,5 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Misc.Components.Touching;
-using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 
 namespace Korvani.Episodes.E6.GrowingPlants;

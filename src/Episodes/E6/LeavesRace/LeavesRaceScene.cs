@@ -1,7 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.Cameras;
 using Korvani.Common.Gameplay.ChunkScrolling;
-using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Audio.Components;
 using Korvani.Common.UI.Cutscenes;
 using Korvani.Episodes.MiniGames.LeavesRace;

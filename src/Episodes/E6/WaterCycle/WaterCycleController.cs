@@ -1,7 +1,6 @@
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E6.WaterCycle;
 

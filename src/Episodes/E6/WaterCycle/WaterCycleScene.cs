@@ -1,6 +1,5 @@
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Common.Services.Inactivity;
 using Korvani.Toolkit.Particles;
 
 namespace Korvani.Episodes.E6.WaterCycle;

@@ -1,5 +1,3 @@
-using Korvani.Common.Services.Audio;
-
 namespace Korvani.Episodes.E6.WaterCycle;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using Korvani.Common.Misc.Components.Touching;
-using Korvani.Engine.Particles;
 
 namespace Korvani.Episodes.E7.BodyOverview;
 

@@ -4,7 +4,6 @@ using Korvani.Common.Gameplay.Figurines;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Utility.Cheats;
-using Korvani.Toolkit.Settings;
 
 namespace Korvani.Episodes.E7.BodyOverview;
 

@@ -3,7 +3,6 @@ using Korvani.Common.Gameplay.Figurines;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Utility;
-using Korvani.Engine.UI;
 using Korvani.Episodes.E7.BrushingTeeth;
 using static Korvani.Episodes.E7.BodyOverview.BodyOverviewArt;
 

@@ -1,6 +1,5 @@
 using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Score;
-using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Audio;
 using Korvani.Toolkit.Particles;
 

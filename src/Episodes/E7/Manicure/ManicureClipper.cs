@@ -1,6 +1,5 @@
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Input;
-using Korvani.Engine.Physics;
 
 namespace Korvani.Episodes.E7.Manicure;
 

@@ -5,7 +5,6 @@ using Korvani.Common.Misc.SceneObjects;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Inactivity;
 using Korvani.Common.UI.Wheels;
-using Korvani.Engine.UI;
 
 namespace Korvani.Episodes.E7.Manicure;
 

@@ -1,4 +1,3 @@
-using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Drawing.Painting;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.SceneObjects;

@@ -2,7 +2,6 @@ using Korvani.Common.Gameplay.Drawing.Painting;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.UI.Wheels;
-using Korvani.Engine.UI;
 
 namespace Korvani.Episodes.E7.MilktoothMayhem;
 

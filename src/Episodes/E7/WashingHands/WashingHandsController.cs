@@ -1,4 +1,3 @@
-using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.MiniGames.MiniGamesShared;

@@ -5,7 +5,6 @@ using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Episodes.E7.BrushingTeeth;
 using static Korvani.Episodes.E7.WashingHands.WashingHandsArt;
 
 namespace Korvani.Episodes.E7.WashingHands;
@@ -167,7 +166,6 @@ public sealed class WashingHandsScene : MiniGameScene
         var foam = hand.Picture(WashingHandsArt.Foam, new Vector2(0, -0.3f), width: 3.2f, order: 8);
         return new HandParts(rub, nails, droplets, foam);
     }
-
 
     private static WashingHandsRecolor AddSkinTones(GameStage stage, SpriteRendererGroup hands, SpriteRendererGroup shadows, SpriteRendererGroup creases)
     {

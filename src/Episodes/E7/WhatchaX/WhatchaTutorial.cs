@@ -1,4 +1,3 @@
-using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Input;

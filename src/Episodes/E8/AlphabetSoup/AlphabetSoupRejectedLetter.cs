@@ -1,5 +1,3 @@
-using Korvani.Engine.Tweening;
-
 namespace Korvani.Episodes.E8.AlphabetSoup;
 
 /// <summary>A refused noodle, spat back in an arc from the wolverine's mouth to where it lay in the soup.</summary>

@@ -1,7 +1,6 @@
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Tutorial;
-using Korvani.Engine.Tweening;
 using Korvani.Episodes.MiniGames.Alphabet;
 
 namespace Korvani.Episodes.E8.AlphabetSoup;

@@ -1,5 +1,4 @@
 using Korvani.Common.Misc.Components.DragAndDrop;
-using Korvani.Engine.Tweening;
 using Korvani.Episodes.MiniGames.Alphabet;
 
 namespace Korvani.Episodes.E8.BouncyLetters;

@@ -1,6 +1,5 @@
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Audio;
-using Korvani.Engine.Physics;
 using Korvani.Episodes.MiniGames.Alphabet;
 
 namespace Korvani.Episodes.E8.BurpingOctopus;

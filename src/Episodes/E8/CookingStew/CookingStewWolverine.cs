@@ -1,5 +1,3 @@
-using Korvani.Engine.Tweening;
-
 namespace Korvani.Episodes.E8.CookingStew;
 
 /// <summary>The wolverine at the pot, who shows the stew's letter in a speech bubble: the capital for the first words, the small letter after.</summary>

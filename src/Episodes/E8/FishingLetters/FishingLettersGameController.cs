@@ -2,7 +2,6 @@ using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
-using Korvani.Engine.Physics;
 using Korvani.Episodes.E8.Extras;
 using Korvani.Episodes.MiniGames.Alphabet;
 using Korvani.Episodes.MiniGames.FishingMaze;

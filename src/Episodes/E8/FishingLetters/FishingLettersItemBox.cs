@@ -1,5 +1,3 @@
-using Korvani.Engine.Physics;
-
 namespace Korvani.Episodes.E8.FishingLetters;
 
 /// <summary>

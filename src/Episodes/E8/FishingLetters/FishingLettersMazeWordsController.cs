@@ -1,5 +1,4 @@
 using Korvani.Episodes.MiniGames.Alphabet;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E8.FishingLetters;
 

@@ -4,7 +4,6 @@ using Korvani.Common.Gameplay;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.Tutorial;
-using Korvani.Engine.Tweening;
 using Korvani.Episodes.MiniGames.Alphabet;
 
 namespace Korvani.Episodes.E8.HungryFish;

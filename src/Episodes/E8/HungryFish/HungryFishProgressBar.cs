@@ -1,5 +1,3 @@
-using Korvani.Engine.Tweening;
-
 namespace Korvani.Episodes.E8.HungryFish;
 
 /// <summary>How full the chosen fish is: a bar that grows from its left end, with the fish's letter beside it.</summary>

@@ -7,7 +7,6 @@ using Korvani.Common.Services.Tutorial;
 using Korvani.Engine.Input;
 using Korvani.Episodes.E8.Extras;
 using Korvani.Episodes.MiniGames.Alphabet;
-using Korvani.Toolkit.Settings;
 
 namespace Korvani.Episodes.E8.JoyrideOfWords;
 

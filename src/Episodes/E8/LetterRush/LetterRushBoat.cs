@@ -1,5 +1,3 @@
-using Korvani.Toolkit;
-
 namespace Korvani.Episodes.E8.LetterRush;
 
 /// <summary>

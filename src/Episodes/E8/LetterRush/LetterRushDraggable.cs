@@ -1,6 +1,5 @@
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Audio;
-using Korvani.Engine.Physics;
 
 namespace Korvani.Episodes.E8.LetterRush;
 

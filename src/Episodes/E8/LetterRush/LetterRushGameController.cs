@@ -7,7 +7,6 @@ using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.MiniGames.Alphabet;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E8.LetterRush;
 

@@ -2,7 +2,6 @@ using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Drawing.Lines;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Misc.Components.Touching;
-using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Input;
 using Korvani.Episodes.E8.Extras;

@@ -1,7 +1,6 @@
 using Korvani.Common.Services.UserGeneratedContent;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Configs;
-using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Drawing.Lines;
 using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Services.Audio;

@@ -5,7 +5,6 @@ using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Pickups;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Engine.UI;
 using static Korvani.Episodes.E9.FeelingsFestival.FeelingsFestivalLines;
 
 namespace Korvani.Episodes.E9.FeelingsFestival;

@@ -1,8 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Services.Audio;
-using Korvani.Common.Services.Audio.Components;
 using Korvani.Common.Misc.Components.DragAndDrop;
-using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Episodes.MiniGames.FeelingsWeb;
 using static Korvani.Episodes.E9.FeelingsWeb.FeelingsWebLines;

@@ -5,7 +5,6 @@ using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
-using Korvani.Engine.UI;
 
 namespace Korvani.Episodes.E9.JoyJump;
 

@@ -1,5 +1,4 @@
 using Korvani.Common.Services.Audio;
-using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Tutorial;
 

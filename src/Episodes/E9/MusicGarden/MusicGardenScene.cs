@@ -5,7 +5,6 @@ using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Engine.UI;
 using static Korvani.Episodes.E9.MusicGarden.MusicGardenLines;
 
 namespace Korvani.Episodes.E9.MusicGarden;

@@ -1,5 +1,4 @@
 using Korvani.Common.Configs;
-using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Movement;
 using Korvani.Common.Gameplay.SimpleDraggable;
 using Korvani.Common.MiniGames.MiniGamesShared.Data;

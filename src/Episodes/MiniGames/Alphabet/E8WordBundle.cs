@@ -1,5 +1,3 @@
-using Korvani.Toolkit;
-
 namespace Korvani.Episodes.MiniGames.Alphabet;
 
 /// <summary>The word collections of one language, at most one for each letter.</summary>

@@ -1,5 +1,3 @@
-using Korvani.Toolkit;
-
 namespace Korvani.Episodes.MiniGames.Alphabet;
 
 /// <summary>The words chosen for one letter: some start with it, some hold it further in.</summary>

@@ -1,5 +1,4 @@
 using Korvani.Common.Gameplay.SimpleDraggable;
-using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.MiniGames.MiniGamesShared.Data;
 using Korvani.Common.Services.Audio;
 

@@ -1,5 +1,3 @@
-using Korvani.Engine.Physics;
-
 namespace Korvani.Episodes.MiniGames.FishingMaze;
 
 /// <summary>A junction of a fishing maze. A line runs only from a junction to one of its neighbours.</summary>

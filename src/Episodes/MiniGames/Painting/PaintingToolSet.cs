@@ -1,6 +1,5 @@
 using Korvani.Common.Gameplay.Drawing.Painting;
 using Korvani.Common.UI.Wheels;
-using Korvani.Engine.UI;
 
 namespace Korvani.Episodes.MiniGames.Painting;
 

@@ -1,4 +1,3 @@
-using Korvani.Engine.Drawing;
 using Korvani.Engine.Physics;
 
 namespace Korvani.Episodes.MiniGames.StitchAThing;

@@ -1,5 +1,3 @@
-using Korvani.Engine.Drawing;
-
 namespace Korvani.Episodes.MiniGames.StitchAThing;
 
 /// <summary>Several parts that are picked together as one item, such as a whole outfit.</summary>

@@ -1,5 +1,3 @@
-using Korvani.Engine.Drawing;
-
 namespace Korvani.Episodes.MiniGames.StitchAThing;
 
 /// <summary>The selection bar: the variants of one category, the one sewn on marked.</summary>

@@ -1,5 +1,3 @@
-using Korvani.Engine.Drawing;
-
 namespace Korvani.Episodes.MiniGames.StitchAThing;
 
 /// <summary>

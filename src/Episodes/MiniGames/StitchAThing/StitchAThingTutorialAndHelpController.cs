@@ -1,6 +1,5 @@
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Engine.Physics;
 
 namespace Korvani.Episodes.MiniGames.StitchAThing;
 

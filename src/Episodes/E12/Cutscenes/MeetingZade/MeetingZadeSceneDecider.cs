@@ -1,5 +1,4 @@
 using Korvani.Common.UI.Cutscenes;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E12.Cutscenes.MeetingZade;
 
