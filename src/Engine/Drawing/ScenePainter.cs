@@ -53,6 +53,9 @@ public sealed class ScenePainter : IDisposable
     private ulong _lastFrame;
     private bool _isValid;
     private ulong _changing;
+
+    // Whether the first renderer of the first view is drawn as in the last paint.
+    private bool _isFirstAsBefore;
     private long _paints;
 
     /// <summary>The pixels that the last <see cref="Paint"/> painted.</summary>
@@ -100,7 +103,7 @@ public sealed class ScenePainter : IDisposable
             return false;
 
         using var target = surface.PeekPixels() ?? throw new InvalidOperationException("Only a raster surface can be repainted in part.");
-        Draw(frame, target, _parts);
+        Draw(frame, target, _parts, Hidden(frame));
 
         // What this paint drew may have painted the raster that a picture left waiting waits for, as another picture of the same size
         // does: a full paint would draw it from that raster at once, and so is it, in the same frame.
@@ -110,24 +113,24 @@ public sealed class ScenePainter : IDisposable
             foreach (var part in _late)
                 Damage.Op(part, SKRegionOperation.Union);
 
-            Draw(frame, target, _late);
+            Draw(frame, target, _late, hidden: null);
             _parts.AddRange(_late);
         }
 
         return true;
     }
 
-    private void Draw(SceneFrame frame, SKPixmap target, List<SKRectI> parts)
+    private void Draw(SceneFrame frame, SKPixmap target, List<SKRectI> parts, SKRectI? hidden)
     {
         if (BandsFor(target, parts) is var bands and > 1)
         {
-            DrawInBands(frame, target, parts, bands);
+            DrawInBands(frame, target, parts, bands, hidden);
         }
         else
         {
             var sheet = SheetLike(target);
             using var drawn = sheet.PeekPixels();
-            frame.Draw(sheet.Canvas, parts);
+            frame.Draw(sheet.Canvas, parts, hidden: hidden);
             foreach (var part in parts)
                 Copy(drawn, target, part);
         }
@@ -164,7 +167,7 @@ public sealed class ScenePainter : IDisposable
     /// whole (a soft edge that a clip would move by a shade) is drawn whole in each band that it touches, and a picture cut in rows in
     /// the rows of all the parts, as one paint of them cuts it: a clip that began at the band's edge would resample it a shade apart.
     /// </summary>
-    private void DrawInBands(SceneFrame frame, SKPixmap target, List<SKRectI> parts, int bands)
+    private void DrawInBands(SceneFrame frame, SKPixmap target, List<SKRectI> parts, int bands, SKRectI? hidden)
     {
         var (top, bottom) = (int.MaxValue, int.MinValue);
         foreach (var part in parts)
@@ -193,7 +196,7 @@ public sealed class ScenePainter : IDisposable
                 _renderers[i].WasDrawn = false;
 
             using var recorder = new SKPictureRecorder();
-            frame.Draw(recorder.BeginRecording(bounds), inBand, parts);
+            frame.Draw(recorder.BeginRecording(bounds), inBand, parts, hidden);
             _recordings[band] = recorder.EndRecording();
             for (var i = 0; i < count; i++)
             {
@@ -232,6 +235,15 @@ public sealed class ScenePainter : IDisposable
 
         _lastBanded = _paints;
     }
+
+    /// <summary>
+    /// The pixels that the first renderer of the first view hides as it did in the last paint, where it is drawn as then and hid what lay
+    /// under it, as an opaque backdrop does: the parts within them need no clear colour under it.
+    /// </summary>
+    private SKRectI? Hidden(SceneFrame frame) =>
+        _isFirstAsBefore && frame.Views.Count > 0 && frame.Views[0].List.FirstDrawn is ({ } first, { } hidden) && first == _renderers[0].Renderer
+            ? hidden
+            : null;
 
     /// <summary>The sooner of two times to look at a picture again, where <see cref="Settling.Final"/> is never.</summary>
     private static int Sooner(int one, int other) =>
@@ -368,7 +380,7 @@ public sealed class ScenePainter : IDisposable
         _keys.Clear();
         _painted.Clear();
         _known.Clear();
-        _arePlacesKnown = false;
+        (_arePlacesKnown, _isFirstAsBefore) = (false, false);
         if (_isFound.Length < _lastKeys.Count)
             _isFound = new bool[_lastKeys.Count * 2];
 
@@ -419,6 +431,8 @@ public sealed class ScenePainter : IDisposable
                 }
 
                 _painted.Add(new Painted(look, node.Covered, wake, pieces, pixelsVersion));
+                if (i == 0 && view == 0)
+                    _isFirstAsBefore = isSame && last.PixelsVersion == pixelsVersion;
                 waiting += wake != 0 ? 1 : 0;
                 _keys.Add(key);
                 before = node.Renderer;

@@ -1249,7 +1249,8 @@ public sealed class RepaintTests
         for (var frame = 0; frame < 30; frame++)
         {
             app.Step();
-            Assert.True(check.Compare() is null, $"In frame {frame}: {check.Compare()}");
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
         }
 
         var repaints = 0;
@@ -1614,6 +1615,39 @@ public sealed class RepaintTests
 
         // The box now reaches from 0.1 below the clip's edge to 1.9 above it.
         Assert.Equal((Color.Red, Color.Green), (app.Seen(0, -0.9f), app.Seen(0, -1.05f)));
+    }
+
+    /// <summary>
+    /// An opaque picture drawn first, as a backdrop, hides the camera's colour under it, which a repaint then leaves out; not while it
+    /// lies in a group that fades, once it shows a picture with a hole of the same size, or as it moves: the camera's colour shows
+    /// through it, and where it no longer lies, as in a full paint.
+    /// </summary>
+    [Fact]
+    public void AnOpaqueBackdropThatFadesChangesOrMovesIsRepaintedOverTheCamerasColour()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        var (whole, holed) = (Square.WithWidth(12), Sprite.FromPainter("Holed", 200, 200, static sheet =>
+        {
+            sheet.DrawColor(SKColors.White);
+            sheet.DrawRect(SKRect.Create(20, 20, 160, 160), new SKPaint { BlendMode = SKBlendMode.Clear });
+        }).WithWidth(12));
+        var group = Put(new SortingGroup { SortingOrder = -5 });
+        var backdrop = Put(new SpriteRenderer { Sprite = whole }, under: group);
+        var mover = Put(Box(Color.Red), -4, 0);
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            mover.Transform.LocalPosition += new Vector3(0.31f, 0.05f, 0);
+            group.Alpha = frame is >= 6 and < 10 ? 0.5f : 1;
+            backdrop.Sprite = frame is >= 14 and < 16 ? holed : whole;
+            if (frame is >= 20 and < 24)
+                backdrop.Transform.LocalPosition += new Vector3(0.5f, 0.25f, 0);
+
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
     }
 
     private static bool Step(TestHost app, RepaintCheck check)

@@ -57,7 +57,7 @@ public static class SpriteDrawing
             // A mirrored picture is mirrored whole pixels, which needs no resampling either.
             canvas.SetMatrix(SKMatrix.CreateScaleTranslation(
                 MathF.Sign(matrix.ScaleX), MathF.Sign(matrix.ScaleY), MathF.Round(matrix.TransX), MathF.Round(matrix.TransY)));
-            canvas.DrawImage(Tinted(image, paint, style), 0, 0, SKSamplingOptions.Default, paint);
+            DrawOnWholePixels(canvas, Tinted(image, paint, style), paint);
             return;
         }
 
@@ -88,6 +88,22 @@ public static class SpriteDrawing
         paint.ColorFilter = null;
         return tinted;
     }
+
+    /// <summary>Draws a raster pixel for pixel, and notes where it covers the canvas if it hides what lies under it there.</summary>
+    private static void DrawOnWholePixels(SKCanvas canvas, SKImage image, SKPaint paint)
+    {
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+        if (image.AlphaType == SKAlphaType.Opaque && paint is { Color.Alpha: 255, ColorFilter: null, Shader: null, ImageFilter: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver })
+            DrawnOpaque = (canvas.Handle, SKRectI.Round(canvas.TotalMatrix.MapRect(SKRect.Create(image.Width, image.Height))));
+    }
+
+    /// <summary>
+    /// The canvas that the last picture drawn pixel for pixel and opaque was drawn on, and where it covers it, in its pixels: for the draw
+    /// list to know what its first renderer hides, so that a repaint need not fill the parts that it covers with the clear colour
+    /// first. A picture painted meanwhile for the renderer is painted on a canvas of its own. The draw list clears it.
+    /// </summary>
+    [ThreadStatic]
+    internal static (nint Canvas, SKRectI Pixels)? DrawnOpaque;
 
     /// <summary>
     /// Set when a picture is drawn resampled, for its renderer to know: Skia draws a scaled image in steps along each row from where
@@ -180,7 +196,7 @@ public static class SpriteDrawing
         var (left, top) = (Place(shown.Left, shown.Right, pivot.X, width), Place(shown.Top, shown.Bottom, pivot.Y, height));
         var (flipX, flipY) = (matrix.ScaleX < 0, matrix.ScaleY < 0);
         canvas.SetMatrix(SKMatrix.CreateScaleTranslation(flipX ? -1 : 1, flipY ? -1 : 1, flipX ? left + width : left, flipY ? top + height : top));
-        canvas.DrawImage(Tinted(image, paint, style), 0, 0, SKSamplingOptions.Default, paint);
+        DrawOnWholePixels(canvas, Tinted(image, paint, style), paint);
         return true;
 
         // Where the raster begins along an axis: shrunk towards the pivot, and inside the whole pixels that the shown picture touches.

@@ -33,6 +33,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
 
     // The parts whose rows a picture cut in rows is drawn in: those of the whole paint, where a paint is split into bands of rows.
     private IReadOnlyList<SKRectI>? _rowsOf;
+    private bool _isFirstDrawn;
 
     // The renderers that a list of what lies below an object takes, or all.
     private Func<Renderer, bool>? _below;
@@ -107,7 +108,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     /// </summary>
     public void Draw(SKCanvas canvas, IReadOnlyList<SKRectI> parts, IReadOnlyList<SKRectI>? whole = null)
     {
-        (_only, _rowsOf) = (parts, whole ?? parts);
+        (_only, _rowsOf, FirstDrawn, _isFirstDrawn) = (parts, whole ?? parts, default, false);
         try
         {
             Draw(canvas, _root);
@@ -117,6 +118,13 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             (_only, _rowsOf) = (null, null);
         }
     }
+
+    /// <summary>
+    /// The renderer that the last <see cref="Draw(SKCanvas, IReadOnlyList{SKRectI}, IReadOnlyList{SKRectI})"/> drew first, and the
+    /// pixels within those it covers where it hid what lay under it, as an opaque backdrop does: drawn alike again, it leaves nothing
+    /// of what lies under it to be seen there.
+    /// </summary>
+    public (Renderer? Renderer, SKRectI? Opaque) FirstDrawn { get; private set; }
 
     /// <summary>Finds the pixels that each node covers, and lists the renderers in drawing order.</summary>
     public void Survey(List<DrawNode> renderers) => Survey(_root, renderers);
@@ -553,6 +561,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             // as in a full paint, once, on a canvas of its own.
             var outer = Settling.Begin();
             var noting = RasterCache.NoteUses(node.Renderer.Rasters);
+            SpriteDrawing.DrawnOpaque = null;
             if (_only is { } only && node.IsCutExactly && node.Renderer.MaskInteraction != MaskInteraction.None)
             {
                 for (var i = 0; i < only.Count; i++)
@@ -584,7 +593,27 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
 
             RasterCache.EndNoting(noting);
             (node.WasDrawn, node.SettlesIn) = (true, Settling.End(outer));
+            if (_only is not null && !_isFirstDrawn)
+                (FirstDrawn, _isFirstDrawn) = ((node.Renderer, HidesOn(canvas, node)), true);
         }
+    }
+
+    /// <summary>
+    /// The pixels of those that the node covers where what it just drew on the canvas hides what was drawn before, as drawn opaque and
+    /// unfaded, unclipped and unmasked; or null.
+    /// </summary>
+    private static SKRectI? HidesOn(SKCanvas canvas, DrawNode node)
+    {
+        if (SpriteDrawing.DrawnOpaque is not { } opaque || opaque.Canvas != canvas.Handle || node.Renderer!.MaskInteraction != MaskInteraction.None)
+            return null;
+
+        for (var around = node; around is not null; around = around.Parent)
+        {
+            if (around.Alpha < 1 || around.Clip is not null)
+                return null;
+        }
+
+        return SKRectI.Intersect(opaque.Pixels, node.Covered);
     }
 
     /// <summary>

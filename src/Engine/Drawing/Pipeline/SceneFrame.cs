@@ -84,21 +84,24 @@ internal sealed class SceneFrame(bool keepsUnseen = false)
     /// <summary>
     /// Draws it all, or gets some parts right after the lists were surveyed: the pixels beyond the parts are then of no use. Parts
     /// that are a band of rows of a larger paint's parts name those as <paramref name="whole"/>, for the pictures that are cut in rows.
+    /// The parts within <paramref name="hidden"/>, which what the first view draws first hides, as an opaque backdrop does, are not
+    /// filled with a clear colour first.
     /// </summary>
-    public void Draw(SKCanvas canvas, IReadOnlyList<SKRectI>? parts = null, IReadOnlyList<SKRectI>? whole = null)
+    public void Draw(SKCanvas canvas, IReadOnlyList<SKRectI>? parts = null, IReadOnlyList<SKRectI>? whole = null, SKRectI? hidden = null)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(_area);
         if (_clears)
-            Fill(canvas, parts, SKColors.Black, SKBlendMode.Src);
+            Fill(canvas, parts, SKColors.Black, SKBlendMode.Src, hidden);
 
-        foreach (var (camera, list) in Views)
+        for (var i = 0; i < Views.Count; i++)
         {
+            var (camera, list) = Views[i];
             using var inView = new SKAutoCanvasRestore(canvas);
             if (camera is not null)
             {
                 canvas.ClipRect(list.View.Pixels);
-                Fill(canvas, parts, camera.BackgroundColor.ToSkia(), SKBlendMode.SrcOver);
+                Fill(canvas, parts, camera.BackgroundColor.ToSkia(), SKBlendMode.SrcOver, i == 0 ? hidden : null);
             }
 
             if (parts is null)
@@ -108,7 +111,7 @@ internal sealed class SceneFrame(bool keepsUnseen = false)
         }
     }
 
-    private static void Fill(SKCanvas canvas, IReadOnlyList<SKRectI>? parts, SKColor color, SKBlendMode blending)
+    private static void Fill(SKCanvas canvas, IReadOnlyList<SKRectI>? parts, SKColor color, SKBlendMode blending, SKRectI? hidden)
     {
         // A camera that sees through to those below, as those of a world in depth and of the flat picture over it do, lays nothing
         // over them: filling each repainted part with its clear colour took a save, a clip and a restore of the canvas for each.
@@ -124,6 +127,9 @@ internal sealed class SceneFrame(bool keepsUnseen = false)
         for (var i = 0; i < parts.Count; i++)
         {
             var part = parts[i];
+            if (hidden is { } covered && covered.Contains(part))
+                continue;
+
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.ClipRect(part);
             canvas.DrawColor(color, blending);
