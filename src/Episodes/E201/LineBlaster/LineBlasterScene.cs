@@ -22,7 +22,7 @@ public sealed class LineBlasterScene : MiniGameScene
     private const float SelectionScale = 0.75f;
     private const string Sad = nameof(Sad);
 
-    private static readonly Vector2 GridAt = new(-5.5f, -4.65f);
+    private static readonly Vector2 GridAt = new(-5.5f, -4.45f);
     /// <summary>Where the next pieces wait, the top one clear of the corner buttons.</summary>
     private static readonly Vector2[] Slots = [new(7.3f, 2.6f), new(7.3f, -0.3f), new(7.3f, -3.2f)];
 
