@@ -2,6 +2,7 @@ using Korvani.Common.Gameplay.Paths;
 using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Audio.Components;
+using Korvani.LowCode.Runtime.GameFlowSystem;
 
 namespace Korvani.Stagecraft.Staging;
 
@@ -41,6 +42,9 @@ public class Stage
 
     /// <inheritdoc cref="Add{T}(T)"/>
     public T Add<T>() where T : Component, new() => Add(new T());
+
+    /// <summary>The game's flow of steps, on an object of its own named "Game"; <c>stage.Tutorial.Starts(flow)</c> starts it.</summary>
+    public GameFlow Flow() => World.Child("Game").Add(new GameFlow());
 
     /// <summary>An inactive object, for a game to make copies of.</summary>
     public SceneObject Template(string name) => World.Child(name).Inactive();

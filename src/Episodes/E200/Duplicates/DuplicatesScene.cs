@@ -74,7 +74,7 @@ public sealed class DuplicatesScene : MiniGameScene
             }
         }
 
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         var rounds = new WhileFlow();
         flow.AddNewStep("Rounds", rounds);
         var transition = new DirectorGSC { TimelineDirector = null! };

@@ -92,7 +92,7 @@ public sealed class BouncyArmsScene : MiniGameScene
     /// </summary>
     private static (GameFlow Flow, GameStep Deliver) Flow(GameStage stage, BouncyArmsController controller, ForFlow roundFlow, IntVariable visitors, SOEvent inhabitantChanged, KorEvent delivered)
     {
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         var rounds = new ForFlow { Repetitions = visitors };
         flow.AddNewStep("Visitors", rounds);
 

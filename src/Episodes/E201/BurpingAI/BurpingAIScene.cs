@@ -87,7 +87,7 @@ public sealed class BurpingAIScene : MiniGameScene
     /// </summary>
     private static GameFlow Flow(GameStage stage, BurpingAIFeeder feeder, Transform machine, SpriteRenderer burped)
     {
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         var rounds = new ForFlow { Repetitions = feeder.Rounds };
         flow.AddNewStep("Rounds", rounds);
 

@@ -138,7 +138,7 @@ public sealed class DataTreasureScene : MiniGameScene
     /// </summary>
     private static (GameFlow Outer, ForFlow Main) Flow(GameStage stage, Assets assets)
     {
-        var outer = stage.World.Child("Game").Add(new GameFlow());
+        var outer = stage.Flow();
         var rounds = new ForFlow { Repetitions = Rounds, StartRepetition = -1, CurrentRepetition = assets.Round };
         outer.AddNewStep("Rounds", rounds);
         return (outer, rounds);

@@ -123,7 +123,7 @@ public sealed class DeviceSafariScene : MiniGameScene
     /// <summary>Hide the devices and the goons, let the child search until the spawned-devices list is empty, then the praise and the win.</summary>
     private static GameFlow Flow(GameStage stage, DeviceSafariHider hider, SceneObject[] goons, SceneObjectListContainer spawned, KorEvent found)
     {
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         var hide = flow.AddNewStep("Hide devices", new InstantGSC());
         hide.StepStarted.Wire(hider, static self => self.Hide());
         hide.StepStarted.Wire(goons, goonObjects =>

@@ -123,7 +123,7 @@ public sealed class FootprintHuntScene : MiniGameScene
         SceneObject frame, BoolVariable allFound, TransformListContainer notDone, Puppet bolu)
     {
         var difficulty = stage.Difficulty;
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         var round = new IntVariable();
         var rounds = new ForFlow { Repetitions = Rounds, StartRepetition = -1, CurrentRepetition = round };
         flow.AddNewStep("Phones", rounds);

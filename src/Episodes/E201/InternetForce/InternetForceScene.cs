@@ -111,7 +111,7 @@ public sealed class InternetForceScene : MiniGameScene
     private static GameFlow Flow(GameStage stage, InternetForceController game, Collider[] spawnPoints, FloatVariable goal, InternetForceLevel level, Happenings events, Puppet leo)
     {
         var chance = game.NegativeContentSpawnPossibility;
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         var practice = flow.AddNewStep("First spiky piece", new SOEventListenerGSC());
         var from = spawnPoints[1];
         practice.StepStarted.Wire(chance, static value => value.RuntimeValue = 1);

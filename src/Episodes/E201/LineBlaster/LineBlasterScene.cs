@@ -80,7 +80,7 @@ public sealed class LineBlasterScene : MiniGameScene
         grid.OnBlockRejected.Plays(stage.SoundPlayer(Sounds.Negative));
 
         var difficulty = stage.Difficulty;
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         var start = flow.AddNewStep("Release", new InstantGSC());
         start.StepStarted.Wire(grid, self => self.LinesToCompleteGame = Levels[(int)difficulty.Difficulty].Lines);
         start.StepStarted.Wire(grid, self =>

@@ -96,7 +96,7 @@ public sealed class PhoneLineScene : MiniGameScene
     /// <summary>The rounds: open a line, wait until it is solved, take the call, say who it was, then the point.</summary>
     private static GameFlow Flow(GameStage stage, PhoneLineController game, PhoneLinePhone[] phones)
     {
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         var round = new IntVariable();
         var rounds = new ForFlow { Repetitions = PhoneLineLevels.Rounds, StartRepetition = -1, CurrentRepetition = round };
         flow.AddNewStep("Lines", rounds);

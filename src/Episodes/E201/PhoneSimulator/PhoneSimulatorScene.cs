@@ -95,7 +95,7 @@ public sealed class PhoneSimulatorScene : MiniGameScene
     /// <summary>Free play until the child taps the green tick, then Bolu puts the phone to rest and the point.</summary>
     private static GameFlow Flow(GameStage stage, PhoneSimulatorHome simulator, Engine.UI.Button finish, Puppet bolu)
     {
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         var play = flow.AddNewStep("Play", new SOEventListenerGSC());
         play.StepStarted.Wire(simulator, static self => self.IsPlaying = true);
         play.StepFinished.Wire(simulator, static self => self.IsPlaying = false);

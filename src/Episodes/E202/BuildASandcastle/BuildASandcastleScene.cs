@@ -108,7 +108,7 @@ public sealed class BuildASandcastleScene : MiniGameScene
         GameStage stage, BuildingSandcastleGameController game, BuildingASandcastleTransitionHandler transition, BuildASandcastleLeoAnimationHelper decorating,
         TweenPlayer pat, SceneObject spawnPoint, FloatVariable lastX, SOEvent landed, SOEvent missed, Puppet leo)
     {
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         var round = new IntVariable();
         var rounds = new ForFlow { StartRepetition = -1, CurrentRepetition = round };
         var difficulty = stage.Difficulty;

@@ -123,7 +123,7 @@ public sealed class ConfidenceXScene : MiniGameScene
         GameStage stage, ConfidenceXChunkScroller scroller, ConfidenceXRunner runner, ConfidenceXItems items, DraggableGoalBox goal, SOEvent chosen,
         Puppet leo, ParticleEmitter cheering)
     {
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         var round = new IntVariable();
         var rounds = new ForFlow { StartRepetition = -1, CurrentRepetition = round };
         var difficulty = stage.Difficulty;

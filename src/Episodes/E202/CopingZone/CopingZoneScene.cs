@@ -90,7 +90,7 @@ public sealed class CopingZoneScene : MiniGameScene
         GameStage stage, CopingZoneItemSpawner spawner, CopingZoneConditionHandler handler, IntVariable round, BoolVariable judging, SOEvent allFound,
         Puppet leo)
     {
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         var passes = new ForFlow { Repetitions = CopingZoneConditionHandler.NUMBER_OF_ROUNDS, StartRepetition = -1, CurrentRepetition = round };
         flow.AddNewStep("Senses", passes);
 

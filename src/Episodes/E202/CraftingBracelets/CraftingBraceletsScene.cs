@@ -129,7 +129,7 @@ public sealed class CraftingBraceletsScene : MiniGameScene
     private static GameFlow Flow(GameStage stage, DraggablePendantManager manager, CraftingBraceletsPhases phases, CraftingBraceletsStickyNoteVoiceoverPlayer voice,
         CraftingBraceletsOutroVO outro)
     {
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         var rounds = new ForFlow { Repetitions = Rounds };
         flow.AddNewStep("Bracelets", rounds);
 

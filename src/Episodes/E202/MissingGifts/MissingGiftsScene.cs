@@ -102,7 +102,7 @@ public sealed class MissingGiftsScene : MiniGameScene
     /// <summary>Hides as many presents as the difficulty asks for, and goes on until they are all found.</summary>
     private static GameFlow Flow(GameStage stage, MissingGiftsTracker tracker, List<Transform> gifts, IntVariable collected)
     {
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         var target = new IntVariable();
         var difficulty = stage.Difficulty;
         var hide = flow.AddNewStep("Hide", new InstantGSC());

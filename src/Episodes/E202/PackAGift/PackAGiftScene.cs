@@ -84,7 +84,7 @@ public sealed class PackAGiftScene : MiniGameScene
     private static GameFlow Flow(GameStage stage, IntVariable round, GiftSetupHandler gifts, PackAGiftSplineHandler splines, UserGuideDirectorGSC guide,
         DraggableGoalBox box, PackAGiftHelp help)
     {
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         var rounds = new ForFlow { Repetitions = Rounds, StartRepetition = -1, CurrentRepetition = round };
         flow.AddNewStep("Friends", rounds);
 

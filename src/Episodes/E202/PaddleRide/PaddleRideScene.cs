@@ -140,7 +140,7 @@ public sealed class PaddleRideScene : MiniGameScene
     /// <summary>Wave after wave until the difficulty's number is passed cleanly; one passed without a bump counts, after a bumpy one the boat glides back to the middle for another go.</summary>
     private static GameFlow Flow(GameStage stage, PaddleRideObstacles waves, PaddleRideBoatSpeed speed, PaddleRideCenterBoat centre, BoolVariable clean, Puppet leo)
     {
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         var (done, target) = (new IntVariable(), new IntVariable());
         var difficulty = stage.Difficulty;
         var enough = new IntConditionEvent { VariableToObserve = done, ComparisonValue = target, NumberOperator = ConditionalNumberOperator.GREATEREQUAL };

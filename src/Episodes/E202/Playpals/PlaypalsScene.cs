@@ -78,7 +78,7 @@ public sealed class PlaypalsScene : MiniGameScene
     private static GameStep Flow(GameStage stage, PlaypalsInteractionController controller, DirectorGSC scene, FigurineInput input, PlaypalsHelp help,
         DressUpStage dress, SceneObject items, SceneObject[] signs, Puppet[] friends, out GameFlow flow)
     {
-        flow = stage.World.Child("Game").Add(new GameFlow());
+        flow = stage.Flow();
         var rounds = new ForFlow { Repetitions = Scenes };
         flow.AddNewStep("Scenes", rounds);
         var kind = new IntVariable();

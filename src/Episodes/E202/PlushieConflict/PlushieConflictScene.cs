@@ -94,7 +94,7 @@ public sealed class PlushieConflictScene : MiniGameScene
         GameStage stage, PlushieHandler plushies, PlushieConflictSplineHandler sewer, IntVariable repetition, KorEvent inPlace, KorEvent sewn, DraggableEventProvider[] pieces, SceneObject[] attached,
         (SceneObject Intro, SceneObject Sewing, SceneObject Dressing, SceneObject Ending) views, IntVariable worn, SceneObject[][] onPlushie, Puppet[] friends)
     {
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         var tear = flow.AddNewStep("Tear", new AudioGSC { AudioPlayer = stage.VoicePlayer(PlushieConflictLines.Mend) });
         tear.StepStarted.Wire(views.Intro, static self => self.SetActive(false));
         tear.StepStarted.Wire(views.Sewing, static self => self.SetActive(true));

@@ -124,7 +124,7 @@ public sealed class SortMachineScene : MiniGameScene
     /// <summary>Lays the friends out, fills the tube, and counts the things sorted right until the difficulty's number is reached, which wins.</summary>
     private GameFlow Flow(GameStage stage, SortMachineItemHolder holder, SortMachineTubeController tube)
     {
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         var (sorted, target) = (new IntVariable(), new IntVariable());
         var goal = IsFull ? FullRounds : LightRounds;
         var difficulty = stage.Difficulty;

@@ -101,7 +101,7 @@ public sealed class SpotEmotionsScene : MiniGameScene
     /// <summary>A round: the helpers act a feeling, the child finds its flower, Ava names the feeling, and the round counts.</summary>
     private static GameFlow Flow(GameStage stage, SpotEmotionsMatcher matcher, SOEventListener found)
     {
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         var rounds = new ForFlow { Repetitions = Rounds };
         flow.AddNewStep("Rounds", rounds);
         var emotion = new IntVariable();

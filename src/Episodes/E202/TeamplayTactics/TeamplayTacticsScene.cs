@@ -112,7 +112,7 @@ public sealed class TeamplayTacticsScene : MiniGameScene
     private static GameFlow Flow(GameStage stage, TeamplayTacticsTransitionHandler rounds, TeamplayTacticsFootballController ball, IntVariable round,
         List<TeamplayTacticsRoundConfiguration> formations)
     {
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         var (goals, target) = (new IntVariable(), new IntVariable());
         var difficulty = stage.Difficulty;
         var kickOff = flow.AddNewStep("Kick-off", new InstantGSC());

@@ -128,7 +128,7 @@ public sealed class BalloonPopScene : MiniGameScene
     private static (GameFlow Flow, GameStep Popping) Flow(
         GameStage stage, BalloonPopRound round, BalloonPopSpawner spawner, AudioPlayer speaker, IntVariable pops, IntVariable needed)
     {
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         flow.AddNewStep("Set up", new InstantGSC());
         var index = new IntVariable();
         var rounds = new ForFlow { Repetitions = Rounds, StartRepetition = -1, CurrentRepetition = index };

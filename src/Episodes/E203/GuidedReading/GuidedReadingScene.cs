@@ -94,7 +94,7 @@ public sealed class GuidedReadingScene : MiniGameScene
     /// <summary>Welcome; then each page: turn it, Zade reads it, the child reads along, praise and a point.</summary>
     private static (GameFlow Flow, GameStep ReadingAlong) Flow(GameStage stage, GuidedReadingBook book, AudioPlayer welcome)
     {
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         flow.AddNewStep("Welcome", new AudioGSC { AudioPlayer = welcome });
         var page = new IntVariable();
         var pages = new ForFlow { Repetitions = Sentences.Length, StartRepetition = -1, CurrentRepetition = page };

@@ -119,7 +119,7 @@ public sealed class RepairScene : MiniGameScene
     private static GameFlow Flow(
         GameStage stage, RepairGameplay gameplay, RepairStreet street, AudioPlayer speaker, AudioPlayer wordPlayer, KorEvent mended, IntVariable round)
     {
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         flow.AddNewStep("Set up", new InstantGSC());
         var praise = new IntVariable();
         var rounds = new ForFlow { Repetitions = Rounds, CurrentRepetition = round };

@@ -107,7 +107,7 @@ public sealed class StorySearchScene : MiniGameScene
         GameStage stage, StorySearchLevelActivator activator, StorySearchGame game, StorySearchWalker walker, KorEvent chosen,
         IntVariable previous, TransformVariable final, IntVariable line, Puppet ono)
     {
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         var setUp = flow.AddNewStep("Set up", new InstantGSC());
         setUp.StepStarted.Wire(activator, self => self.SetPreviouslyActivatedLevel(previous.RuntimeValue));
         setUp.StepStarted.Wire(activator, static self => self.Activate());

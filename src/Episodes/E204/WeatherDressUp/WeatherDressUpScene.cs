@@ -121,7 +121,7 @@ public sealed class WeatherDressUpScene : MiniGameScene
     /// <summary>A round: the weather comes and is said, the child dresses Rara, she is glad, and the point.</summary>
     private static GameFlow Flow(GameStage stage, WeatherDressUpWardrobe wardrobe, Puppet rara, IntVariable weather)
     {
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         var round = new IntVariable();
         var rounds = new ForFlow { Repetitions = Rounds, StartRepetition = -1, CurrentRepetition = round };
         flow.AddNewStep("Rounds", rounds);

@@ -127,7 +127,7 @@ public sealed class PancakeCafeScene : MiniGameScene
     /// </summary>
     private static (GameFlow Flow, GameStep Serving) Flow(GameStage stage, CafeTray tray, CafeOrder order, CafeGuests arrivals)
     {
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         flow.AddNewStep("Set up", new InstantGSC());
         var guest = new IntVariable();
         var guests = new ForFlow { Repetitions = Guests, StartRepetition = -1, CurrentRepetition = guest };

@@ -87,7 +87,7 @@ public sealed class DownhillDevilsScene : MiniGameScene
     /// <summary>A round: the skittles stand up, balls roll until one hits, Zade is glad, and the point.</summary>
     private static GameFlow Flow(GameStage stage, DownhillDevilsRolls rolls)
     {
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         var round = new IntVariable();
         var loop = new ForFlow { Repetitions = DownhillDevilsLevels.Rounds, StartRepetition = -1, CurrentRepetition = round };
         flow.AddNewStep("Rounds", loop);

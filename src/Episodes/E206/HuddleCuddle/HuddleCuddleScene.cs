@@ -98,7 +98,7 @@ public sealed class HuddleCuddleScene : MiniGameScene
     /// <summary>The penguins walk until all of them are in the huddle; then the praise and the win.</summary>
     private static GameFlow Flow(GameStage stage, HuddleCuddleHuddle huddle)
     {
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         var arrived = new IntVariable();
         huddle.OnPenguinArrived.Increments(arrived);
         var all = new IntConditionEvent { VariableToObserve = arrived, ComparisonValue = Walkers.Length };
