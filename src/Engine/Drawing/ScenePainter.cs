@@ -18,6 +18,9 @@ public sealed class ScenePainter : IDisposable
     // for a second: a camera's glide splits every paint, and a game that settles after one keeps no more than it did before bands.
     private const int LargeRepaint = 2;
     private const int PaintsUntilBandsDropped = 30;
+
+    // The rows below a band that a picture cut in rows is drawn in as well, for the last row of its clip comes out a shade apart.
+    private const int RowsPastABand = 2;
     private static readonly int MostBands = Math.Min(4, Environment.ProcessorCount);
 
     private readonly SceneFrame _frame = new(keepsUnseen: true);
@@ -35,6 +38,7 @@ public sealed class ScenePainter : IDisposable
     private SKSurface?[] _bandSheets = [];
     private SKPicture?[] _recordings = [];
     private readonly List<List<SKRectI>> _bandParts = [];
+    private readonly List<SKRectI> _rowsAbove = [];
     private bool[] _wasDrawn = [];
     private int[] _settlesIn = [];
     private SKImageInfo _bandsInfo;
@@ -195,8 +199,19 @@ public sealed class ScenePainter : IDisposable
             for (var i = 0; i < count; i++)
                 _renderers[i].WasDrawn = false;
 
+            // A picture cut in rows begins where a paint of all the parts begins it, and ends a little below the band, since Skia
+            // resamples the last row of a clip a shade apart too: the rows further down are another band's, and drawing them here as
+            // well drew a picture that fills the screen once in every band.
+            _rowsAbove.Clear();
+            var end = rows.Bottom + RowsPastABand;
+            foreach (var part in parts)
+            {
+                if (part.Top < end)
+                    _rowsAbove.Add(part with { Bottom = Math.Min(part.Bottom, end) });
+            }
+
             using var recorder = new SKPictureRecorder();
-            frame.Draw(recorder.BeginRecording(bounds), inBand, parts, hidden);
+            frame.Draw(recorder.BeginRecording(bounds), inBand, _rowsAbove, hidden);
             _recordings[band] = recorder.EndRecording();
             for (var i = 0; i < count; i++)
             {
