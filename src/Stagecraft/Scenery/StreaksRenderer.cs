@@ -7,7 +7,11 @@ namespace Korvani.Stagecraft.Scenery;
 /// </summary>
 public sealed class StreaksRenderer : ShapeRenderer
 {
-    private const int Segments = 12;
+    // A streak near by is bent in so many segments along each edge; one further off, a few pixels long on the canvas, in as many as
+    // give a segment about this many pixels, and at least two: Skia fills a shape at a cost that grows with its edges, and the streaks
+    // are filled anew in every frame while the way scrolls.
+    private const int MostSegments = 12;
+    private const float PixelsInASegment = 4;
 
     public required Color Color { get; set; }
 
@@ -69,8 +73,20 @@ public sealed class StreaksRenderer : ShapeRenderer
 
             var origin = place.Position;
             var (near, far) = (MathF.Max(origin.X, Near), MathF.Min(origin.X + length, Far));
-            if (RibbonRenderer.OutlineOf(view, origin, Vector3.UnitX, near, far, Segments, distance => HalfWidth(distance / length)) is { } outline)
+            if (near >= far)
+                continue;
+
+            var segments = SegmentsOf(view, origin with { X = near }, origin with { X = far });
+            if (RibbonRenderer.OutlineOf(view, origin, Vector3.UnitX, near, far, segments, distance => HalfWidth(distance / length)) is { } outline)
                 outlines.Add(new Outline(outline, Color));
         }
+    }
+
+    /// <summary>An even number of segments, so that a streak keeps the point where it is widest, of about so many pixels each on the canvas.</summary>
+    private static int SegmentsOf(DrawView view, Vector3 near, Vector3 far)
+    {
+        var pixels = Vector2.Distance(view.ToCanvas(near), view.ToCanvas(far));
+        var halves = float.IsFinite(pixels) ? (int)MathF.Ceiling(pixels / (2 * PixelsInASegment)) : MostSegments / 2;
+        return 2 * Math.Clamp(halves, 1, MostSegments / 2);
     }
 }
