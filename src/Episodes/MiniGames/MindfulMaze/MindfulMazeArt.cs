@@ -28,10 +28,32 @@ public static class MindfulMazeArt
         });
     }
 
-    /// <summary>The sandy path that the maze is laid on.</summary>
-    public static readonly Sprite Path = Sketch.Centered("MazePath", 100, 100, pen => pen
-        .Fill(Paths.Box(0, 0, 100, 100, 8), Color.Hex(0xF1DDAE))
-        .Fill(Paths.Box(0, 0, 94, 94, 6), Color.Hex(0xF6E6BF)));
+    /// <summary>The sandy path that the maze is laid on, as a picture of its own size: a warm rim, a few worn patches and a scatter of
+    /// grains, the same for the same size, so that the sand is not one flat colour and does not stretch with the maze.</summary>
+    public static Sprite Path(float width, float height)
+    {
+        var (w, h) = (width * PixelsPerUnit, height * PixelsPerUnit);
+        return Sketch.Centered($"MazePath{width:0.##}x{height:0.##}", w, h, pen =>
+        {
+            pen.Fill(Paths.Box(0, 0, w, h, 14), Color.Hex(0xEAD3A0)).Fill(Paths.Box(0, 0, w - 12, h - 12, 10), Color.Hex(0xF6E6BF));
+            var random = new RandomSource((long)(w * 31 + h));
+            for (var patch = 0; patch < (int)(w * h / 60000); patch++)
+            {
+                var (x, y) = (Inside(random, w - 120), Inside(random, h - 120));
+                var light = random.Range(0, 2) == 0;
+                pen.Ellipse(x, y, 50 + random.Value * 60, 26 + random.Value * 30, light ? Color.Hex(0xF9ECCC) : Color.Hex(0xF2E0B5));
+            }
+
+            for (var grain = 0; grain < (int)(w * h / 1800); grain++)
+            {
+                var (x, y) = (Inside(random, w - 30), Inside(random, h - 30));
+                var shade = random.Range(0, 3) switch { 0 => Color.Hex(0xE2C792), 1 => Color.Hex(0xD9BC86), _ => Color.Hex(0xFFF7E4) };
+                pen.Ellipse(x, y, 2.2f + random.Value * 2.6f, 1.6f + random.Value * 1.8f, shade);
+            }
+        });
+    }
+
+    private static float Inside(RandomSource random, float span) => random.Range(-span / 2, span / 2);
 
     /// <summary>What lies on the path by the hedges: a pebble, a daisy, a tuft of grass, a clover.</summary>
     public static readonly IReadOnlyList<Sprite> PathDetails =

@@ -11,7 +11,7 @@ public static class MindfulMazeSet
         var root = stage.World.Child($"Maze {grid.Columns}x{grid.Rows} {grid.Seed}", middle);
         var layout = root.Add(new MindfulMazeLayout { Grid = grid, CellSize = cell });
         var size = layout.Size;
-        root.Picture(MindfulMazeArt.Path, width: 1, order: wallOrder - 2).Transform.LocalScale = new Vector3(size.X + WallThickness, size.Y + WallThickness, 1);
+        root.Picture(MindfulMazeArt.Path(size.X + WallThickness, size.Y + WallThickness), width: size.X + WallThickness, order: wallOrder - 2);
         var origin = -size / 2;
         for (var column = 0; column < grid.Columns; column++)
         {
