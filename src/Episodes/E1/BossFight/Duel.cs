@@ -70,7 +70,7 @@ public sealed record Duel(Character Friend, Backdrop Backdrop, int Monster)
             MonsterAnimator = monster.Animator,
             DynamicBgTransform = [bubble.Transform],
         });
-        fight.OnMonsterGone.Wire(stage.World.Effect(Effects.Puff(), belly).Scaled(2), static puff => puff.Play());
+        fight.OnMonsterGone.Plays(stage.World.Effect(Effects.Puff(), belly).Scaled(2));
         fight.OnMonsterGone.Plays(stage.SoundPlayer(Sounds.Poof));
     }
 }

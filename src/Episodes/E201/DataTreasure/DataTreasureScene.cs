@@ -129,7 +129,7 @@ public sealed class DataTreasureScene : MiniGameScene
         controller.OnPasswordAccepted.Wire(kosmo, static self => self.Cheer());
         controller.OnPasswordAccepted.Wire(confirm.Transform, static at => at.PunchScale(new Vector3(0.25f, 0.25f, 0), 0.4f));
         var burst = open.Effect(Effects.Magic());
-        controller.OnPasswordAccepted.Wire(burst, static self => self.Play());
+        controller.OnPasswordAccepted.Plays(burst);
     }
 
     /// <summary>

@@ -199,9 +199,9 @@ public sealed class InternetForceScene : MiniGameScene
         content.DespawnEvent.Wire(collider, static body => body.Enabled = false);
         content.DespawnEvent.Wire(face.Transform, static at => at.TweenScale(Vector3.Zero, 0.35f).WithEase(Easing.InBack).WaitAsync(at.Lifetime, TweenCancel.Kill).Forget());
         content.DespawnEvent.Wire(piece, static self => self.Destroy(0.4f));
-        content.NeutralEvent.Wire(piece.Child("Puff", Vector2.Zero).Add(Effects.Puff()), static puff => puff.Play());
-        content.CorrectEvent.Wire(piece.Child("Hearts", Vector2.Zero).Add(Effects.Hearts()), static hearts => hearts.Play());
-        content.WrongEvent.Wire(piece.Child("Chaos", Vector2.Zero).Add(Effects.Chaos()), static chaos => chaos.Play());
+        content.NeutralEvent.Plays(piece.Child("Puff", Vector2.Zero).Add(Effects.Puff()));
+        content.CorrectEvent.Plays(piece.Child("Hearts", Vector2.Zero).Add(Effects.Hearts()));
+        content.WrongEvent.Plays(piece.Child("Chaos", Vector2.Zero).Add(Effects.Chaos()));
         content.NegativeContentBounceEvent.Wire(face.Transform, static at => at.PunchScale(new Vector3(0.3f, 0.3f, 0), 0.3f));
         content.NegativeContentBounceEvent.Wire(events.Blocked, static happened => happened.Invoke());
         content.PositiveContentBounceEvent.Wire(events.KindBounced, static happened => happened.Invoke());

@@ -152,7 +152,7 @@ public sealed class BuildASandcastleScene : MiniGameScene
         var end = flow.AddNewStep("Finished", new AudioGSC { AudioPlayer = stage.VoicePlayer(BuildASandcastleLines.Finished) });
         end.StepStarted.Wire(leo, static self => self.Cheer());
         end.StepStarted.Plays(stage.SoundPlayer(Sounds.Fanfare));
-        end.StepStarted.Wire(decorating.Sandcastle.Effect(Effects.Confetti(), new Vector2(StartX, spawnPoint.Transform.Position.Y + 6)), static confetti => confetti.Play());
+        end.StepStarted.Plays(decorating.Sandcastle.Effect(Effects.Confetti(), new Vector2(StartX, spawnPoint.Transform.Position.Y + 6)));
         flow.AddNewStep("Win", new WinGSC());
         return flow;
     }
@@ -207,7 +207,7 @@ public sealed class BuildASandcastleScene : MiniGameScene
         var controller = block.Add(new BuildingBlockController { Rb = body, CurrentBlockXValue = lastX });
         controller.OnAttachToSandcastle.Raises(landed);
         controller.OnMissedSandcastle.Raises(missed);
-        controller.OnMissedSandcastle.Wire(block.Effect(Effects.Puff()), static puff => puff.Play());
+        controller.OnMissedSandcastle.Plays(block.Effect(Effects.Puff()));
         return controller;
     }
 

@@ -66,7 +66,7 @@ public sealed class ConfidenceXScene : MiniGameScene
         });
         var runner = stage.Add(new ConfidenceXRunner { Scroller = scroller, Leo = leo.Animator });
         runner.OnStumbled.Plays(stage.SoundPlayer(Sounds.Thud));
-        runner.OnBoosted.Wire(leo.SceneObject.Effect(Effects.Twinkle(), new Vector2(0, 1.5f)), static twinkle => twinkle.Play());
+        runner.OnBoosted.Plays(leo.SceneObject.Effect(Effects.Twinkle(), new Vector2(0, 1.5f)));
 
         var thought = stage.World.ThoughtBubble(BubbleAt, width: 3.8f, height: 2.9f, order: 12);
         thought.Transform.LocalScale = Vector3.One * 0.9f;
@@ -169,7 +169,7 @@ public sealed class ConfidenceXScene : MiniGameScene
         end.StepStarted.Wire(scroller, static self => self.SpawnOrQueueEnd(0));
         scroller.EndChunkAction.Stops(end);
         scroller.EndChunkAction.Wire(runner, static self => self.Stop());
-        scroller.EndChunkAction.Wire(cheering, static confetti => confetti.Play());
+        scroller.EndChunkAction.Plays(cheering);
         scroller.EndChunkAction.Plays(stage.SoundPlayer(Sounds.Fanfare));
 
         flow.AddNewStep("Cheer", new AudioGSC { AudioPlayer = stage.VoicePlayer(ConfidenceXLines.Finish) }).StepStarted.Wire(leo, static self => self.Cheer());

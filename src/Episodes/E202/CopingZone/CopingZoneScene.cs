@@ -188,7 +188,7 @@ public sealed class CopingZoneScene : MiniGameScene
         {
             item.OnFound.Wire(handler, static self => self.HandleCorrectItemEvent());
             item.OnFound.Raises(found);
-            item.OnFound.Wire(sparkle, static burst => burst.Play());
+            item.OnFound.Plays(sparkle);
             item.OnFound.Plays(stage.SoundPlayer(Sounds.Collect));
             item.OnFound.Wire(face.Transform, (at) =>
             {

@@ -166,7 +166,7 @@ public sealed class PlushieConflictScene : MiniGameScene
         end.StepStarted.Wire(views.Dressing, static self => self.SetActive(false));
         end.StepStarted.Wire(views.Ending, static self => self.SetActive(true));
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, 4));
-        end.StepStarted.Wire(confetti, static effect => effect.Play());
+        end.StepStarted.Plays(confetti);
         foreach (var friend in friends)
             end.StepStarted.Wire(friend, static self => self.Cheer());
         flow.AddNewStep("Win", new WinGSC());

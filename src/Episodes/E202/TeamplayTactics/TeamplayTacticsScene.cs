@@ -126,7 +126,7 @@ public sealed class TeamplayTacticsScene : MiniGameScene
         ball.OnGoalEvent.Stops(playing);
         var cheer = play.AddNewStep("Goal", new AudioGSC { AudioPlayer = stage.VoicePlayer(TeamplayTacticsLines.Goal), AudioType = AudioGSC.Type.Random });
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(GoalAt.X - 1, 3));
-        cheer.StepStarted.Wire(confetti, static effect => effect.Play());
+        cheer.StepStarted.Plays(confetti);
         cheer.StepStarted.Plays(stage.SoundPlayer(Sounds.Cheer));
         foreach (var formation in formations)
         {

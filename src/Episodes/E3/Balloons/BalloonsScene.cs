@@ -52,7 +52,7 @@ public sealed class BalloonsScene : MiniGameScene
 
         var confetti = stage.World.Effect(Effects.Confetti(), DovuPlace + new Vector2(0, DovuHeight));
         var roundEnd = new EngineEvent();
-        roundEnd.Wire(confetti, static effect => effect.Play());
+        roundEnd.Plays(confetti);
         var game = BalloonsSet.Game(stage, creature, BalloonsLines.Complete, BalloonsLines.Skip, colors, color => stage.WordPlayer(color.Audio!));
         game.RoundEndActions = [new(new Vector2Int(0, BalloonColors.Length), roundEnd)];
         var group = stage.Add(new BalloonGroup

@@ -158,7 +158,7 @@ public sealed class JoyRideScene : MiniGameScene
         bump.OnCollided.Wire(rider, static r => r.AttachToObject(RideAlongSeconds));
         var puff = car.Effect(Effects.Puff(), new Vector2(2.4f, 2.6f) * CarScale);
         rider.AttachmentActions.Wire(monster.Animator, static a => a.SetTrigger(PuppetMoves.Jump));
-        rider.DetachmentActions.Wire(puff, static p => p.Play());
+        rider.DetachmentActions.Plays(puff);
         car.Add(new VehicleBumper());
     }
 

@@ -81,7 +81,7 @@ public sealed class ZodisJoyRideScene : MiniGameScene
             LowerSpawnY = LowerLane.Y,
         });
         scroller.EndChunkAction.Wire(game, static g => g.EndGame());
-        scroller.EndChunkAction.Wire(finish.Effect(Effects.Confetti(), new Vector2(0, 8)), static confetti => confetti.Play());
+        scroller.EndChunkAction.Plays(finish.Effect(Effects.Confetti(), new Vector2(0, 8)));
         scroller.EndChunkAction.Wire(balloon, static b => b.ClashAnimator?.SetTrigger(PuppetMoves.PositiveReaction));
         AddTutorialAndHelp(stage, game, balloon);
     }

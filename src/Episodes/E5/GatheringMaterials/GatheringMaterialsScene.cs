@@ -92,7 +92,7 @@ public sealed class GatheringMaterialsScene : MiniGameScene
         character.OnJump.Plays(stage.SoundPlayer(Sounds.Jump));
         character.OnLanded.Plays(stage.SoundPlayer(Sounds.PutDown));
         character.OnFullyStopped.Wire(puppet, static self => self.Cheer());
-        character.OnFullyStopped.Wire(stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)), static confetti => confetti.Play());
+        character.OnFullyStopped.Plays(stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)));
 
         stage.Add(new GatheringMaterialsVoicelines
         {

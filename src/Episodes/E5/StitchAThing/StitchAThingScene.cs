@@ -48,7 +48,7 @@ public sealed class StitchAThingScene : MiniGameScene
             .Sound(Sounds.Fanfare).Say(StitchAThingLines.Outro));
 
         body.BodyPartAttached.Wire(ava.Animator, static animator => animator.SetTrigger(PuppetMoves.PositiveReaction));
-        body.BodyPartAttached.Wire(sparkle, static effect => effect.Play());
+        body.BodyPartAttached.Plays(sparkle);
         body.BodyPartAttached.Wire(creature, static self => self.TweenScale(new Vector3(1.06f * CreatureScale, 0.95f * CreatureScale, 1), 0.12f).WithLoops(2, LoopMode.Yoyo));
         finish.ActionsWhenToggleIsOn.Wire(game, static g => g.PlayOutroAndCompleteGame());
         finish.ActionsWhenToggleIsOff.Wire(game, static g => g.ClickOnRemainingSnappingPoint());

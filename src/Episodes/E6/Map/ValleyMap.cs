@@ -76,7 +76,7 @@ internal static class ValleyMap
             Cooldown = ParkReminderSeconds,
         };
         var shine = map.Stage.World.Effect(Effects.Twinkle(1.4f), park.Position.XY() + new Vector2(0, 1.6f));
-        reminder.Action.Wire(shine, static effect => effect.Play());
+        reminder.Action.Plays(shine);
         map.Stage.Add(new MapNonLinearAudioController { MiniGameStateCombinationActions = [opened, reminder] });
     }
 

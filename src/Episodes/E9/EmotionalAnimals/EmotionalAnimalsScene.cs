@@ -79,7 +79,7 @@ public sealed class EmotionalAnimalsScene : MiniGameScene
             OutroAudioPlayer = stage.VoicePlayer(EmotionalAnimalsLines.Outro),
             Tutorial = stage.Tutorial,
         });
-        game.OnCorrectMatch.Wire(stage.World.Effect(Effects.Confetti(), AnimalPlace + new Vector2(0, AnimalHeight)), static confetti => confetti.Play());
+        game.OnCorrectMatch.Plays(stage.World.Effect(Effects.Confetti(), AnimalPlace + new Vector2(0, AnimalHeight)));
         stage.Add(new EmotionalAnimalsLPA { GameController = game, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
         Teach(stage, machine, game);
     }

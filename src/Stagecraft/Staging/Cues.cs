@@ -1,0 +1,19 @@
+using Korvani.Common.Services.Audio;
+
+namespace Korvani.Stagecraft.Staging;
+
+/// <summary>
+/// What an event cues, written the way a scene says it: <c>goal.OnGoalScored.Plays(stage.SoundPlayer(Sounds.Sparkle))</c>, or
+/// <c>.Plays(confetti)</c>.
+/// </summary>
+public static class Cues
+{
+    extension<TArgument>(EngineEventBase<TArgument> output)
+    {
+        /// <summary>Plays one of the player's clips, picked at random, each time the event is raised.</summary>
+        public void Plays(AudioPlayer player) => output.Wire(player, static p => p.PlayRandomAudio());
+
+        /// <summary>Plays the effect each time the event is raised.</summary>
+        public void Plays(ParticleEmitter effect) => output.Wire(effect, static e => e.Play());
+    }
+}
