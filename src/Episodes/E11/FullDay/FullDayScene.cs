@@ -25,7 +25,8 @@ public sealed class FullDayScene : MiniGameScene
 
     /// <summary>
     /// What happens at each hour that the child taps, and at the three that close the day. The morning hours run from seven to noon;
-    /// the other half of the day has the afternoon and, at ten, eleven and twelve, the night.
+    /// the other half of the day has the afternoon and, at ten, eleven and twelve, the night. The night's moon is one moon, and full:
+    /// a full moon rises at dusk, stands high at midnight and sets at dawn, as the night's pictures and the time lapse show it.
     /// </summary>
     private static readonly Hour[] Day =
     [
@@ -40,8 +41,8 @@ public sealed class FullDayScene : MiniGameScene
         new(3, false, PartOfDay.Afternoon, Apple, PuppetMoves.Eat, [("red-apple", new(-0.7f, -0.75f), 1), ("basket", new(-1.9f, -0.8f), 1.1f)]),
         new(4, false, PartOfDay.Afternoon, Bike, PuppetMoves.Wave, [("bicycle", new(-1.1f, -0.6f), 2.1f)]),
         new(5, false, PartOfDay.Afternoon, Home, PuppetMoves.Wave, [("house-with-garden", new(-1.2f, -0.05f), 2.4f)]),
-        new(10, false, PartOfDay.Night, Asleep, PuppetMoves.Sleeping, [("bed", new(-1.1f, -0.75f), 2.3f), ("crescent-moon", new(-1.9f, 1.3f), 0.9f)]),
-        new(11, false, PartOfDay.Night, Owl, PuppetMoves.Sleeping, [("owl", new(-1.5f, -0.4f), 1.3f), ("crescent-moon", new(-0.3f, 1.3f), 0.9f)]),
+        new(10, false, PartOfDay.Night, Asleep, PuppetMoves.Sleeping, [("bed", new(-1.1f, -0.75f), 2.3f), ("full-moon", new(-1.9f, 1.3f), 0.9f)]),
+        new(11, false, PartOfDay.Night, Owl, PuppetMoves.Sleeping, [("owl", new(-1.5f, -0.4f), 1.3f), ("full-moon", new(-0.3f, 1.3f), 0.9f)]),
         new(12, false, PartOfDay.Night, Midnight, PuppetMoves.Sleeping, [("full-moon", new(-1.2f, 1.2f), 1.2f), ("bed", new(-1.1f, -0.75f), 2.3f)]),
     ];
 
@@ -190,7 +191,7 @@ public sealed class FullDayScene : MiniGameScene
     {
         var sky = stage.World.Child("Night sky");
         sky.Picture(FullDayArt.Sky(PartOfDay.Night), PictureAt, width: FullDayArt.PictureWidth - 0.3f, order: 3);
-        var moon = sky.Picture("crescent-moon", new Vector2(9, 2.4f), width: 1.3f, order: 1);
+        var moon = sky.Picture("full-moon", new Vector2(9, 2.4f), width: 1.3f, order: 1);
         foreach (var (x, y) in new[] { (-1.5f, 4.6f), (3.2f, 5.1f), (6.4f, 4.4f), (8.6f, 5.0f), (-8.8f, 4.8f) })
             sky.Picture("star", new Vector2(x, y), width: 0.5f, order: 1);
         var timeline = sky.Add<TimelineDirector>().Compose("Night")

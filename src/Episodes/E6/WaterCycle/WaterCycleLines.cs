@@ -18,10 +18,12 @@ internal static class WaterCycleLines
     public static readonly Line SunSuccess = new(de: "Der See ist ganz warm geworden!", en: "The lake has got really warm!");
 
     public static readonly Line SunToWater = new(
-        de: "Schau, das warme Wasser steigt als winzige Tröpfchen in die Luft.", en: "Look, the warm water rises into the air as tiny droplets.");
+        de: "Schau, das warme Wasser verdunstet. Als Wasserdampf steigt es in die Luft.",
+        en: "Look, the warm water evaporates. It rises into the air as water vapour.");
 
     public static readonly Line WaterIntro = new(
-        de: "Oben sammeln sie sich zu einer Wolke.", en: "Up high they gather together into a cloud.");
+        de: "Oben ist es kalt. Da wird der Dampf zu winzigen Tröpfchen, und die sammeln sich zu einer Wolke.",
+        en: "Up high it's cold, so the vapour turns into tiny droplets, and they gather together into a cloud.");
 
     public static readonly Line WaterTask = new(
         de: "Schieb die kleine Wolke hin und her und fang die Tröpfchen auf.", en: "Slide the little cloud to and fro and catch the droplets.");

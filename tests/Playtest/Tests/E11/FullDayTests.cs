@@ -116,6 +116,20 @@ public sealed class FullDayTests
         });
     }
 
+    /// <summary>
+    /// One night has one moon: the pictures of ten, eleven and midnight and the night that passes show it in the same shape, the full
+    /// moon that stands high at midnight.
+    /// </summary>
+    [Fact]
+    public void TheNightShowsOneMoon()
+    {
+        using var app = Start();
+        var moons = Scenes.FindAll<SpriteRenderer>(includeInactive: true).Select(picture => picture.Sprite?.Name)
+            .Where(name => name?.Contains("moon", StringComparison.OrdinalIgnoreCase) == true).ToList();
+        Assert.Equal(4, moons.Count);
+        Assert.Equal(["full-moon"], moons.Distinct());
+    }
+
     private static PlayHost Start()
     {
         var app = new PlayHost().Start(new AppOptions { Scene = "FullDay", Language = "en" });
