@@ -63,6 +63,14 @@ internal static class DominoShapesArt
     public static Sprite Rock { get; } = Sketch.Centered(nameof(Rock), 160, 130, pen => pen
         .Shadow(0, 50, 66).Solid(Paths.Blob(0, 0, 64, 48, 3), Palette.Stone.Shade(1.3f)).Solid(Paths.Blob(-30, 16, 30, 22, 5), Palette.Stone));
 
+    /// <summary>A board of tools on the wall, for where the tray of upright dominoes stands in the rounds that have none.</summary>
+    public static Sprite ToolBoard { get; } = Sketch.Centered(nameof(ToolBoard), 440, 260, pen => pen
+        .Raised(Paths.Box(0, 0, 420, 240, 22), Palette.Teal.Pale(0.55f))
+        .Stock("hammer", -130, 0, 120).Stock("wrench", 0, 0, 120).Stock("screwdriver", 130, 0, 120));
+
+    /// <summary>A shelf with a gear, a brush and a bolt, for where the tray of dominoes lying across stands in the rounds that have none.</summary>
+    public static Sprite ToolShelf { get; } = Sketch.Centered(nameof(ToolShelf), 400, 180, pen => pen.At(0, 50, shelf => shelf.Shelf("gear", "paintbrush", "nut-and-bolt")));
+
     public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
         .Circle(0, 0, 210, Palette.Orange.Pale(0.6f))
         .At(-70, -40, 1, -20, tile => tile.Picture(Across, 0, 0, 260).Picture(ShapePictures[0], -50, 0, 80).Picture(ShapePictures[2], 50, 0, 80))

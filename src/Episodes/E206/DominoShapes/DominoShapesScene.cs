@@ -23,16 +23,16 @@ public sealed class DominoShapesScene : MiniGameScene
 {
     private const int Size = DominoShapesLevelController.GRID_SIZE;
     // The stones stand far enough apart that a domino between two of them leaves both their shapes in sight.
-    private const float ColumnSpacing = 3f;
-    private const float RowSpacing = 2.5f;
+    private const float ColumnSpacing = 2.9f;
+    private const float RowSpacing = 2.35f;
     private const float Long = 1.7f;
     private const float Short = 1.2f;
     private const float ShapeWidth = 0.62f;
     private const float StoneShapeWidth = 0.6f;
     private const int CharacterOrder = 12;
-    private static readonly Vector2 BoardOrigin = new(-7.5f, -4.3f);
-    private static readonly Vector2 PondAt = new(-3, -0.55f);
-    private static readonly Vector2 PondSize = new(11.8f, 9.9f);
+    private static readonly Vector2 BoardOrigin = new(-7.2f, -4.15f);
+    private static readonly Vector2 PondAt = new(-2.85f, -0.625f);
+    private static readonly Vector2 PondSize = new(11.3f, 9.45f);
 
     // The bank is two trays, one for each kind of domino; a round shows only those whose kind it lays aside.
     private static readonly Vector2[] BankAcross = [new(4.85f, 3), new(6.85f, 3), new(4.85f, 1.6f), new(6.85f, 1.6f)];
@@ -75,8 +75,12 @@ public sealed class DominoShapesScene : MiniGameScene
         var (dragged, target) = (new SceneObjectVariable(), new SceneObjectVariable());
         board.DominoHorizontalConnectionPrefab = Piece(stage, board, dragged, target, horizontal: true);
         board.DominoVerticalConnectionPrefab = Piece(stage, board, dragged, target, horizontal: false);
-        Tray(stage, board, AcrossTray, bankAcross);
-        Tray(stage, board, UprightTray, bankUpright);
+        // A round without dominoes of one kind leaves the wall where their tray stands to a shelf, or to a board of tools and a box below it.
+        Tray(stage, board, AcrossTray, bankAcross, stage.World.Picture(ToolShelf, AcrossTray.At + new Vector2(0, 0.2f), width: 4, order: 1, name: "Tool shelf").SceneObject);
+        var tools = stage.World.Child("Tools", UprightTray.At);
+        tools.Picture(ToolBoard, new Vector2(0, 1.6f), width: 3.6f, order: 1);
+        tools.Picture(Sketch.OnShadow("toolbox", 1.6f), new Vector2(-0.4f, -1.85f), width: 1.6f, order: 1);
+        Tray(stage, board, UprightTray, bankUpright, tools);
         var rounds = stage.Add(new DominoShapesRounds { Board = board, Walker = walker, Difficulty = stage.Difficulty, Levels = DominoShapesLevels.ByDifficulty });
 
         var go = stage.World.Picture(Icons.RoundButton(Icons.Play, Palette.Green), GoAt, width: 1.7f, order: 8, name: "GoButton");
@@ -147,11 +151,11 @@ public sealed class DominoShapesScene : MiniGameScene
         return platform;
     }
 
-    private static void Tray(GameStage stage, DominoShapesLevelController board, (Vector2 At, Vector2 Size) tray, DominoShapesLevelSlot[] slots)
+    private static void Tray(GameStage stage, DominoShapesLevelController board, (Vector2 At, Vector2 Size) tray, DominoShapesLevelSlot[] slots, SceneObject instead)
     {
         var root = stage.World.Child("Bank tray", tray.At);
         var look = root.Picture(PropArt.Tray(tray.Size.X, tray.Size.Y, Palette.Brown), order: 1).SceneObject;
-        var shown = root.Add(new DominoShapesTray { Look = look, Slots = slots });
+        var shown = root.Add(new DominoShapesTray { Look = look, Slots = slots, Instead = instead.Inactive() });
         board.OnLevelLoaded.Wire(shown, static self => self.Follow());
     }
 

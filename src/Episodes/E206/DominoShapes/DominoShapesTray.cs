@@ -1,11 +1,18 @@
 namespace Korvani.Episodes.E206.DominoShapes;
 
-/// <summary>A tray of the bank, shown only in the rounds that lay dominoes of its kind aside.</summary>
+/// <summary>A tray of the bank, shown only in the rounds that lay dominoes of its kind aside; what hangs on the wall there shows instead.</summary>
 public sealed class DominoShapesTray : Behaviour
 {
     public required SceneObject Look { get; set; }
 
     public required IReadOnlyList<DominoShapesLevelSlot> Slots { get; set; }
 
-    public void Follow() => Look.SetActive(Slots.Any(static slot => slot.SceneObject.ActiveSelf));
+    public SceneObject? Instead { get; set; }
+
+    public void Follow()
+    {
+        var shown = Slots.Any(static slot => slot.SceneObject.ActiveSelf);
+        Look.SetActive(shown);
+        Instead?.SetActive(!shown);
+    }
 }
