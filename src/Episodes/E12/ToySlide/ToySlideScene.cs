@@ -43,7 +43,7 @@ public sealed class ToySlideScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Meadow with { Seed = 21 });
+        stage.Backdrop(Backdrops.Meadow with { Seed = 21, IsBare = true });
         stage.World.Picture(ToySlideArt.Chute(ChuteWidth, 11.8f), default, width: ChuteWidth + 0.6f, order: 2);
         var parts = Enumerable.Range(0, 4).Select(index => Stretch(stage, index)).ToList();
         var scroller = stage.Add(new BackgroundScroller { Backgrounds = [.. parts.Select(part => part.SceneObject)], ScrollingSpeed = 0.45f });
