@@ -5,8 +5,8 @@ internal static class CamoChameleonLines
     public static readonly Line Title = new(de: "Das Chamäleon versteckt sich", en: "The hiding chameleon");
 
     public static readonly Line Intro = new(
-        de: "Das ist ein Chamäleon. Es kann seine Farbe ändern. So ist es gut versteckt. Hilf ihm dabei!",
-        en: "This is a chameleon. It can change its colour. That helps it hide. Let's help it!", Cast.Asa.Voice);
+        de: "Das ist ein Chamäleon. Es kann seine Farbe ändern: Damit zeigt es, wie es sich fühlt, und es wird dunkel, wenn es sich wärmen will. Heute hilfst du ihm, sich gut zu verstecken!",
+        en: "This is a chameleon. It can change its colour: that shows how it feels, and it turns dark when it wants to warm up. Today you'll help it hide!", Cast.Asa.Voice);
 
     public static readonly Line Leaf = new(
         de: "Das Chamäleon sitzt auf einem grünen Blatt. Male es grün an!",

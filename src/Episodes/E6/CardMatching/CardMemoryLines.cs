@@ -2,10 +2,10 @@ namespace Korvani.Episodes.E6.CardMatching;
 
 internal static class CardMemoryLines
 {
-    public static readonly Line Title = new(de: "Waldpaare", en: "Forest pairs");
+    public static readonly Line Title = new(de: "Paare aus Wald und Wiese", en: "Forest and meadow pairs");
     public static readonly Line Rule = new(
-        de: "Alles aus dem Wald versteckt sich hier zweimal: Bäume, Blumen und Tiere.",
-        en: "Everything from the forest is hiding here twice: trees, flowers and animals.");
+        de: "Alles aus Wald und Wiese versteckt sich hier zweimal: Bäume, Blumen und Tiere.",
+        en: "Everything from the forest and the meadow is hiding here twice: trees, flowers and animals.");
     public static readonly Line First = new(de: "Tippe auf eine Karte und dreh sie um.", en: "Tap a card to turn it over.");
     public static readonly Line Second = new(
         de: "Wo ist das gleiche Bild? Dreh noch eine Karte um.",

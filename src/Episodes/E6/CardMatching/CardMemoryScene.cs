@@ -4,7 +4,10 @@ using Korvani.Episodes.MiniGames.CardMatching;
 
 namespace Korvani.Episodes.E6.CardMatching;
 
-/// <summary>A memory game of what grows and lives in the forest; the help shows which card to turn next.</summary>
+/// <summary>
+/// A memory game of what grows and lives in the forest and the meadow beside it (the sunflower, the tulip and the bee are no forest's);
+/// the help shows which card to turn next.
+/// </summary>
 public sealed class CardMemoryScene : MiniGameScene
 {
     private const int Pairs = 5;
