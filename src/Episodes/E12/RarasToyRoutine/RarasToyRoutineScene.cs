@@ -49,7 +49,7 @@ public sealed class RarasToyRoutineScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Room with { Accent = Palette.Teal, Seed = 12 });
-        stage.World.Picture("bed", new Vector2(7.4f, Floor + 1.3f), width: 5, order: 2);
+        stage.World.Standing("bed", new Vector2(7.3f, Floor + 0.3f), 4.8f, order: 2);
         stage.World.Picture(RarasToyRoutineArt.Bench, new Vector2(-3.95f, (BenchTop + Floor) / 2), width: 9.8f, order: 3);
         var rara = stage.Character(Cast.Rara, RaraAt, height: 3.2f, order: 20);
         var zone = rara.SceneObject.Child("Drop zone", default).HitBox(2.8f, 3.4f, new Vector2(0, 1.6f));
