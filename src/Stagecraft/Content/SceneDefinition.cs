@@ -36,6 +36,15 @@ public abstract class SceneDefinition
     /// </summary>
     public virtual IEnumerable<Line> FilledLines => [];
 
+    /// <summary>
+    /// Paints on other threads the large pictures that the scene shows first when a child comes back to it from that game, while the
+    /// game's win plays: a scene that opens with pictures that are not painted yet waits for them in its first frame. Most scenes
+    /// have none to paint.
+    /// </summary>
+    public virtual void PaintAheadAfter(MiniGameScene game)
+    {
+    }
+
     /// <summary>Makes the scene's objects in the scene that is being loaded.</summary>
     public void Build()
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 
 namespace Korvani.Stagecraft.Scenery;
@@ -24,10 +25,11 @@ public sealed record Backdrop(string Name, Action<Landscape> Sky, Action<Landsca
     /// <summary>Neighbouring screens overlap by this many pixels, so that no seam shows.</summary>
     private const float Overlap = 4;
 
-    // The picture of a backdrop of one screen, made once for each backdrop, so that the scenes that show it share its rasters and a
-    // picture painted ahead (PaintAhead) is the one that its scene shows. Keyed by the very backdrop: a variant made with `with` is
-    // another backdrop, and equal ones made apart paint alike anyway.
-    private static readonly ConditionalWeakTable<Backdrop, Sprite> OneScreen = [];
+    // The pictures of a backdrop's screens, each made once, so that the scenes that show it share its rasters, a picture painted ahead
+    // (PaintAhead) is the one that its scene shows, and a scene built again (a map after each game) shows the pictures of its last
+    // build, and their rasters if they are still kept, rather than new ones painted anew in its first frame. Keyed by the very
+    // backdrop: a variant made with `with` is another backdrop, and equal ones made apart paint alike anyway.
+    private static readonly ConditionalWeakTable<Backdrop, ConcurrentDictionary<(Depths, int, int), Sprite>> Strips = [];
 
     public int Seed { get; init; }
 
@@ -66,10 +68,14 @@ public sealed record Backdrop(string Name, Action<Landscape> Sky, Action<Landsca
     public void PaintAhead() =>
         SceneRenderer.PaintAhead(Whole, new Vector2(Screen.Width, Screen.Width * Landscape.Height / Landscape.Width));
 
-    private Sprite Whole => OneScreen.GetValue(this, static backdrop => backdrop.Strip());
+    private Sprite Whole => Strip();
 
-    /// <summary>One screen of a strip whose last screen joins its first again, for scrollers.</summary>
+    /// <summary>One screen of a strip whose last screen joins its first again, for scrollers: the same picture each time it is asked for.</summary>
     public Sprite Strip(Depths depths = Depths.All, int screen = 0, int screens = 1) =>
+        Strips.GetValue(this, static _ => new()).GetOrAdd(
+            (depths, screen, screens), static (strip, backdrop) => backdrop.Painted(strip.Item1, strip.Item2, strip.Item3), this);
+
+    private Sprite Painted(Depths depths, int screen, int screens) =>
         Sketch.Centered(Name, Landscape.Width + (screens > 1 || depths != Depths.All ? Overlap : 0), Landscape.Height, sheet =>
             sheet.At(-Landscape.Width / 2, -Landscape.Height / 2, pen =>
             {

@@ -47,4 +47,26 @@ public class BackdropTests
         Assert.Same(first!.GetInChildren<SpriteRenderer>()!.Sprite, second!.GetInChildren<SpriteRenderer>()!.Sprite);
         Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(painters));
     }
+
+    [Fact]
+    public void EachScreenOfAStripIsOnePictureForEveryBuildAndPaintedOnceForThemAll()
+    {
+        var painted = 0;
+        var backdrop = new Backdrop("Strip", _ => Interlocked.Increment(ref painted), _ => { }, _ => { });
+        using var host = new TestHost();
+        var builds = new List<SceneObject>();
+        host.Open(() =>
+        {
+            Camera.CreateMain().Transform.Translate(new Vector3(Backdrop.ScreenWidth / 2, 0, 0));
+            builds.AddRange(backdrop.Build(screens: 2), backdrop.Build(screens: 2));
+        });
+
+        SceneRenderer.Capture(Screen.Width, Screen.Height);
+
+        var screens = builds.Select(build => build.GetAllInChildren<SpriteRenderer>().Select(screen => screen.Sprite).ToList()).ToList();
+        Assert.Equal(screens[0], screens[1]);
+        Assert.NotSame(screens[0][0], screens[0][1]);
+        Assert.Same(backdrop.Strip(Depths.All, 1, 2), screens[0][1]);
+        Assert.Equal(2, painted);
+    }
 }

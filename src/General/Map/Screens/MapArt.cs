@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Collections.Immutable;
 using Korvani.Engine.Splines;
 using Korvani.General.Map.Rewards;
@@ -54,18 +55,25 @@ internal static class MapArt
         }
     });
 
+    // The roads' pictures, each made once for what makes it, so that a map built again (after each game) shows the pictures of its
+    // last build, and their rasters if they are still kept or were painted ahead, rather than new ones painted in its first frame.
+    private static readonly ConcurrentDictionary<(string Way, Vector4 Bounds, float Width, float Edge), Sprite> Roads = [];
+
     /// <summary>
     /// The road between two places across the map, as a picture whose pivot is the world's origin: its sand-coloured band on a darker
-    /// edge, 100 pixels to the unit. A stroke is drawn whole whenever anything over it is repainted, and a picture is cut to that.
+    /// edge, 100 pixels to the unit. A stroke is drawn whole whenever anything over it is repainted, and a picture is cut to that. The
+    /// same road within the same bounds gives the same picture.
     /// </summary>
-    public static Sprite Road(Spline road, Vector2 lowerLeft, Vector2 upperRight, float width, float edge) => Sketch.Within(
-        Invariant($"Road {lowerLeft.X}"), 100 * lowerLeft.X, -100 * upperRight.Y, 100 * upperRight.X, -100 * lowerLeft.Y, pen =>
-        {
-            static string At(Vector3 point) => Invariant($"{100 * point.X} {-100 * point.Y}");
-            var way = string.Concat(Enumerable.Range(0, road.CurveCount).Select(road.Curve).Select((curve, i) =>
-                (i == 0 ? $"M{At(curve.Start)}" : "") + $"C{At(curve.StartHandle)} {At(curve.EndHandle)} {At(curve.End)}"));
-            pen.Line(way, Sand.Shade(1.6f), 100 * (width + 2 * edge)).Line(way, Sand.Pale(0.3f), 100 * width);
-        });
+    public static Sprite Road(Spline road, Vector2 lowerLeft, Vector2 upperRight, float width, float edge)
+    {
+        static string At(Vector3 point) => Invariant($"{100 * point.X} {-100 * point.Y}");
+        var way = string.Concat(Enumerable.Range(0, road.CurveCount).Select(road.Curve).Select((curve, i) =>
+            (i == 0 ? $"M{At(curve.Start)}" : "") + $"C{At(curve.StartHandle)} {At(curve.EndHandle)} {At(curve.End)}"));
+        var key = (way, new Vector4(lowerLeft, upperRight.X, upperRight.Y), width, edge);
+        return Roads.GetOrAdd(key, static key => Sketch.Within(Invariant($"Road {key.Bounds.X}"),
+            100 * key.Bounds.X, -100 * key.Bounds.W, 100 * key.Bounds.Z, -100 * key.Bounds.Y, pen => pen
+                .Line(key.Way, Sand.Shade(1.6f), 100 * (key.Width + 2 * key.Edge)).Line(key.Way, Sand.Pale(0.3f), 100 * key.Width)));
+    }
 
     public static Sprite Bubble { get; } = Sketch.Centered(nameof(Bubble), 180, 180, pen => pen
         .Circle(0, 0, 84, White.WithAlpha(0.6f)).Line(Paths.Circle(0, 0, 84), White, 6).Line("M-62 -28Q-52 -54 -28 -62", White, 10));

@@ -18,6 +18,15 @@ public abstract class MapScene : ScreenScene
         .. Episode.Areas.Select(area => area.Quest).OfType<Quest>().SelectMany(QuestLines.Of),
     ];
 
+    /// <summary>Paints the screens around the game's sign, or around the crystal machine, where the camera comes back to.</summary>
+    public sealed override void PaintAheadAfter(MiniGameScene game)
+    {
+        var layout = new MapLayout(Episode!);
+        var at = game == Episode!.CrystalPuzzle ? MapLayout.MachineAt : layout.Stops.FirstOrDefault(stop => stop.Game == game)?.At;
+        if (at is { } place)
+            MapSet.PaintAhead(layout, place);
+    }
+
     protected sealed override void Build(Stage stage)
     {
         Build(new MapSet(stage, Episode!));

@@ -50,7 +50,9 @@ internal sealed class MapSet
             AddPlot(plot, index);
 
         Road = stage.World.Child(nameof(Road)).Add(new SplineGroup { Spline = Layout.Road });
-        AddRoad();
+        foreach (var (picture, _) in RoadPictures(Layout))
+            Road.SceneObject.Picture(picture, order: RoadOrder);
+
         var limits = AddLimits(axis: 0, MapLayout.LeftEdge, Layout.RightEdge);
         Scroller = stage.Add(new DragScreenScroller
         {
@@ -160,9 +162,7 @@ internal sealed class MapSet
 
     private void AddPlot(MapLayout.Plot plot, int index)
     {
-        // Whole screens are built, and the next area covers what is too much.
-        var screens = (int)MathF.Ceiling((plot.Right - plot.Left) / Backdrop.ScreenWidth);
-        var backdrop = _backdrops[plot] = Stage.Backdrop(plot.Area.Backdrop, screens);
+        var backdrop = _backdrops[plot] = Stage.Backdrop(plot.Area.Backdrop, ScreensOf(plot));
         backdrop.Transform.At(new Vector2(plot.Left + Backdrop.ScreenWidth / 2, 0));
         backdrop.Require<SortingGroup>().SortingOrder = index;
         if (index > 0)
@@ -179,22 +179,55 @@ internal sealed class MapSet
     }
 
     /// <summary>
-    /// The road, as pictures a screen wide, one after the other: drawn as a stroke, it was drawn whole whenever anything over it was
-    /// repainted, and it runs under the signs, the beacon, the hosts, the child and the clouds of the whole map.
+    /// Paints on other threads the screens of the backdrops and the road that a map shows around a place, and those a screen to each
+    /// side: the pictures that its first frame shows when it is built with the camera there.
     /// </summary>
-    private void AddRoad()
+    public static void PaintAhead(MapLayout layout, Vector2 around)
+    {
+        var (left, right) = (around.X - 1.5f * Backdrop.ScreenWidth, around.X + 1.5f * Backdrop.ScreenWidth);
+        var (screens, road) = (Screens(layout), RoadPictures(layout));
+        foreach (var (picture, middle) in screens.Concat(road))
+        {
+            var size = picture.Size;
+            if (middle + size.X / 2 > left && middle - size.X / 2 < right)
+                SceneRenderer.PaintAhead(picture, size * (Screen.Width / Backdrop.ScreenWidth));
+        }
+    }
+
+    /// <summary>The screens of each area's backdrop, with the middle of each across the map.</summary>
+    private static IEnumerable<(Sprite Picture, float Middle)> Screens(MapLayout layout)
+    {
+        foreach (var plot in layout.Plots)
+        {
+            var count = ScreensOf(plot);
+            for (var screen = 0; screen < count; screen++)
+            {
+                yield return (plot.Area.Backdrop.Strip(Depths.All, screen, count), plot.Left + (screen + 0.5f) * Backdrop.ScreenWidth);
+            }
+        }
+    }
+
+    /// <summary>Whole screens are built, and the next area covers what is too much.</summary>
+    private static int ScreensOf(MapLayout.Plot plot) => (int)MathF.Ceiling((plot.Right - plot.Left) / Backdrop.ScreenWidth);
+
+    /// <summary>
+    /// The road, as pictures a screen wide, one after the other, with the middle of each across the map: drawn as a stroke, it was
+    /// drawn whole whenever anything over it was repainted, and it runs under the signs, the beacon, the hosts, the child and the clouds
+    /// of the whole map.
+    /// </summary>
+    private static IEnumerable<(Sprite Picture, float Middle)> RoadPictures(MapLayout layout)
     {
         // Neighbours overlap by a few pixels, as the screens of a backdrop do, so that no seam shows.
         const float edge = 0.12f;
         const float overlap = 0.04f;
-        var way = Enumerable.Range(0, 401).Select(i => Layout.Road.PointAt(i / 400f)).ToList();
+        var way = Enumerable.Range(0, 401).Select(i => layout.Road.PointAt(i / 400f)).ToList();
         var margin = RoadWidth / 2 + edge + 0.1f;
         var (bottom, top) = (way.Min(point => point.Y) - margin, way.Max(point => point.Y) + margin);
         var (start, end) = (way.Min(point => point.X) - margin, way.Max(point => point.X) + margin);
         for (var left = start; left < end; left += Backdrop.ScreenWidth)
         {
             var upperRight = new Vector2(Math.Min(left + Backdrop.ScreenWidth + overlap, end), top);
-            Road.SceneObject.Picture(MapArt.Road(Layout.Road, new Vector2(left, bottom), upperRight, RoadWidth, edge), order: RoadOrder);
+            yield return (MapArt.Road(layout.Road, new Vector2(left, bottom), upperRight, RoadWidth, edge), (left + upperRight.X) / 2);
         }
     }
 

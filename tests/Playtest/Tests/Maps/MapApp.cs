@@ -10,10 +10,11 @@ internal sealed class MapApp : IDisposable
     private readonly int _number;
     private readonly bool _hasStory;
     private readonly bool _hasEmptyArea;
+    private readonly Backdrop? _meadow;
 
-    public MapApp(int number, AppSettings? settings = null, bool hasStory = false, bool hasEmptyArea = false)
+    public MapApp(int number, AppSettings? settings = null, bool hasStory = false, bool hasEmptyArea = false, Backdrop? meadow = null)
     {
-        (_number, _hasStory, _hasEmptyArea) = (number, hasStory, hasEmptyArea);
+        (_number, _hasStory, _hasEmptyArea, _meadow) = (number, hasStory, hasEmptyArea, meadow);
         App.Services.Provide(settings ?? new AppSettings());
         Restart();
     }
@@ -27,7 +28,7 @@ internal sealed class MapApp : IDisposable
     public void Restart()
     {
         MapKind[] kinds = [MapKind.Older, MapKind.Older, MapKind.Component];
-        Episode[] episodes = [.. kinds.Select((kind, index) => new MapEpisode(index + 1, kind, _hasStory, _hasEmptyArea))];
+        Episode[] episodes = [.. kinds.Select((kind, index) => new MapEpisode(index + 1, kind, _hasStory, _hasEmptyArea, _meadow))];
         App.Start(new AppOptions { Catalog = new Catalog(episodes), Scene = episodes[_number - 1].MapScene.SceneName });
         Games = [.. episodes[_number - 1].Games.Select(game => game.Config)];
     }

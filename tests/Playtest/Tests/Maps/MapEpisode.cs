@@ -2,16 +2,16 @@ namespace Korvani.Playtest.Tests.Maps;
 
 /// <summary>
 /// An episode of eight one-tap games in three areas. On a component map, the third has difficulties and the fourth sub-levels.
-/// An episode that is still being made may have an area without games before them.
+/// An episode that is still being made may have an area without games before them. The first area is on a meadow, or another.
 /// </summary>
-internal sealed class MapEpisode(int number, MapKind kind, bool hasStory, bool hasEmptyArea = false) : Episode(
+internal sealed class MapEpisode(int number, MapKind kind, bool hasStory, bool hasEmptyArea = false, Backdrop? meadow = null) : Episode(
     $"Ep{number}Test", OneGame.Trial, OneGame.Trial, OneGame.Trial, Cast.Guardian, Nouns.Apple.Picture,
     kind == MapKind.Older ? Palette.Orange : Palette.Purple, Stagecraft.Sound.Music.Episode1, kind)
 {
     public override IReadOnlyList<Area> Areas => field ??=
     [
         .. hasEmptyArea ? [new Area(Backdrops.Forest, Cast.Explorer, [])] : Array.Empty<Area>(),
-        new(Backdrops.Meadow, Cast.Ono, [Game(0), Game(1), Game(2), Game(3)]),
+        new(meadow ?? Backdrops.Meadow, Cast.Ono, [Game(0), Game(1), Game(2), Game(3)]),
         new(MapKind == MapKind.Older ? Backdrops.Beach : Backdrops.Cave, Cast.Ava, [Game(4), Game(5)]),
         new(MapKind == MapKind.Older ? Backdrops.Kitchen : Backdrops.Temple, Cast.Baker, [Game(6), Game(7)]),
     ];

@@ -1,3 +1,4 @@
+using Korvani.Stagecraft.Crystals;
 using Korvani.Common.Map;
 using Korvani.Common.SharedData.Handlers;
 using Korvani.General.Map.Collectables;
@@ -46,6 +47,44 @@ public sealed class TreasureTests
             Assert.True(child.CanMakeCrystal);
         });
     }
+
+    [Fact]
+    public void TheMapAfterTheCrystalPuzzleShowsItsPicturesOfBeforeAndTheyArePaintedWhileTheRewardIsAdmired()
+    {
+        var paintings = 0;
+        var meadow = Backdrops.Meadow with { Sky = land => { Interlocked.Increment(ref paintings); Backdrops.Meadow.Sky(land); } };
+        using var map = new MapApp(3, meadow: meadow);
+        map.Crystals.GiveShardReward(6, countToTotalPool: false);
+        Sprite[] before = [];
+        var (beforeTheChoice, asTheMapOpens) = (0, 0);
+        Scenes.SceneLoaded.AddListener(scene =>
+        {
+            if (scene.Name == "Ep3TestMap" && before.Length > 0)
+                asTheMapOpens = SpinWait.SpinUntil(() => SceneRenderer.HasPaintedAhead, TimeSpan.FromSeconds(10)) ? paintings : -1;
+        });
+        map.App.Play(async child =>
+        {
+            await child.UntilMapIsSettled();
+            before = ScreenWidePictures();
+            await child.TapOnMap(child.The<CrystalMachine>());
+            await child.UntilScene("Ep3TestCrystalPuzzle");
+
+            // Long enough for the map's rasters to be dropped, as they are a few seconds into another scene.
+            await child.Wait(8);
+            beforeTheChoice = paintings;
+            await child.SolveCrystalPuzzle();
+            await child.UntilMapIsSettled();
+        });
+
+        // The backdrops' screens and the road, each a screen wide: the very pictures of the map's last build, and those around the
+        // machine painted again before the map is built.
+        Assert.NotEmpty(before);
+        Assert.Equal(before, ScreenWidePictures());
+        Assert.True(asTheMapOpens > beforeTheChoice, $"{asTheMapOpens} paintings of the meadow as the map opens, {beforeTheChoice} before");
+    }
+
+    private static Sprite[] ScreenWidePictures() => [.. Scenes.FindAll<SpriteRenderer>(includeInactive: true)
+        .Select(picture => picture.Sprite).OfType<Sprite>().Where(sprite => sprite.Size.X > Backdrop.ScreenWidth / 2)];
 
     [Theory]
     [InlineData(false)]
