@@ -36,7 +36,8 @@ public sealed class ClockRepairScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Workshop with { Seed = 19 });
+        // Bare: the two boards stand where the tool board and the shelf hang, and would leave only their ends peeking out.
+        stage.Backdrop(Backdrops.Workshop with { Seed = 19, IsBare = true });
         foreach (var x in new[] { -7.25f, 7.25f })
             stage.World.Picture(ClockRepairArt.Tray, new Vector2(x, 0.45f), width: 4.3f, order: 5);
         var spawns = SpawnPoints.Select(at => stage.World.Child("Spawn point", at).Transform).ToArray();
