@@ -62,7 +62,7 @@ internal static class BeautyBreakArt
         var flip = upper ? 1 : -1;
         return canine
             ? FormattableString.Invariant($"M-46 {-54 * flip}H46Q50 {-54 * flip} 44 {-20 * flip}L8 {52 * flip}Q0 {60 * flip} -8 {52 * flip}L-44 {-20 * flip}Q-50 {-54 * flip} -46 {-54 * flip}Z")
-            : FormattableString.Invariant($"M-46 {-54 * flip}H46V{22 * flip}Q46 {50 * flip} 20 {50 * flip}H-20Q-46 {50 * flip} -46 {22 * flip}Z");
+            : FormattableString.Invariant($"M-46 {-54 * flip}H46V{-4 * flip}Q46 {20 * flip} 22 {20 * flip}H-22Q-46 {20 * flip} -46 {-4 * flip}Z");
     }
 
     private static Sprite ToothSprite(string name, bool canine, bool upper) => Sketch.Centered(name, 120, 115, pen =>

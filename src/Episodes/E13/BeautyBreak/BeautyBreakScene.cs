@@ -77,7 +77,10 @@ public sealed class BeautyBreakScene : MiniGameScene
         stage.Help.WhenIdle();
     }
 
-    /// <summary>Four teeth above and four below, a long canine at each end of a row and two short incisors between.</summary>
+    /// <summary>
+    /// Four teeth above and four below, a long canine at each end of a row and two short incisors between: a lion has six small
+    /// incisors there, drawn as two so that each is a finger wide.
+    /// </summary>
     private static IEnumerable<BeautyBreakTooth> Teeth(SceneObject head)
     {
         var index = 0;
