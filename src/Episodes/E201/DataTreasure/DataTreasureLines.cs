@@ -51,8 +51,8 @@ internal static class DataTreasureLines
     ];
 
     public static readonly Line Secret = new(
-        de: "Die Schatzkiste ist offen! Und denk daran: Ein Passwort ist ein Geheimnis. Wir verraten es niemandem!",
-        en: "The treasure chest is open! And remember: a password is a secret. We never tell it to anyone!", Kosmo);
+        de: "Die Schatzkiste ist offen! Und denk daran: Ein Passwort ist ein Geheimnis. Wir verraten es niemandem außer unseren Eltern!",
+        en: "The treasure chest is open! And remember: a password is a secret. We never tell it to anyone except our parents!", Kosmo);
 
     /// <summary>How a round's rule is said: the most times one button may be used, and how many kinds must be mixed (0: any).</summary>
     public static Line Rule(int maxRepeats, int kinds) => Rules[(maxRepeats, kinds)];
