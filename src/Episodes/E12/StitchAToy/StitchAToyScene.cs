@@ -33,7 +33,8 @@ public sealed class StitchAToyScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Workshop with { Seed = 12, Accent = Palette.Pink });
+        // Bare: the picture of the toy and the cloth stand where the board of tools and the shelf hang, and would leave only their ends peeking out.
+        stage.Backdrop(Backdrops.Workshop with { Seed = 12, Accent = Palette.Pink, IsBare = true });
         stage.Install<UserContentInstaller>();
         var visitor = stage.World.Puppet(Visitors.Skin(3), new Vector2(-7.5f, -3.3f), height: 2.6f, order: 6);
         var zade = stage.Character(Cast.Zade, new Vector2(8.7f, -3.7f), height: 1.9f, order: 6);

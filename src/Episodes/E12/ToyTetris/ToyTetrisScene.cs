@@ -47,7 +47,8 @@ public sealed class ToyTetrisScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Workshop with { Seed = 21 });
+        // Bare: the shelf and the box of toys stand where the board of tools and the toolbox are, and would leave only their ends peeking out.
+        stage.Backdrop(Backdrops.Workshop with { Seed = 21, IsBare = true });
         stage.Character(Cast.Zade, new Vector2(-8.45f, -5.3f), height: 3.3f, order: 8);
         stage.World.Picture(ToyTetrisArt.Rug(RugSize.X, RugSize.Y), RugAt, width: RugSize.X + 0.2f, order: 2);
         var board = Crate(stage);
