@@ -8,7 +8,8 @@ namespace Korvani.Episodes.E9.ForestFriends;
 
 /// <summary>
 /// The forest at night, with eight bushes. Shy animals peek out of them a few at a time; the child moves the torch's round light over a
-/// peeking one and holds it there until it hops out to say hello. When all eight are found, day breaks.
+/// peeking one and holds it there until it hops out to say hello. When all eight are found, day breaks. The animals are those that
+/// are about in a forest of ours at night.
 /// </summary>
 public sealed class ForestFriendsScene : MiniGameScene
 {
@@ -17,7 +18,7 @@ public sealed class ForestFriendsScene : MiniGameScene
     private static readonly (string Stock, Vector2 At)[] Bushes =
     [
         ("fox", new(-7, -1)), ("rabbit", new(-2.4f, -0.8f)), ("hedgehog", new(2.2f, -1)), ("raccoon", new(6.6f, -0.9f)),
-        ("deer", new(-5, -3.9f)), ("badger", new(-0.3f, -4)), ("mouse", new(4.3f, -3.9f)), ("chipmunk", new(7.6f, -4.1f)),
+        ("deer", new(-5, -3.9f)), ("badger", new(-0.3f, -4)), ("mouse", new(4.3f, -3.9f)), ("boar", new(7.6f, -4.1f)),
     ];
 
     public override Line Title => ForestFriendsLines.Title;
