@@ -37,7 +37,8 @@ public sealed class BrushingTeethScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Room with { Seed = 7 });
+        // Bare: the mirror with the teeth stands where the window and the shelf are, and would leave only their ends peeking out.
+        stage.Backdrop(Backdrops.Room with { Seed = 7, IsBare = true });
         stage.World.Picture(Mirror, MirrorCentre, width: MirrorWidth, order: -2);
         var mouth = stage.World.Child("Mouth", MirrorCentre);
         List<BrushingView> views = [AddView(mouth, Side.Top), AddView(mouth, Side.Outside), AddView(mouth, Side.Inside), AddView(mouth, Side.Outside, isEnd: true)];

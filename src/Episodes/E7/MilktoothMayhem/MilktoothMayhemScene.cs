@@ -40,7 +40,8 @@ public sealed class MilktoothMayhemScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Room with { Seed = 3 });
+        // Bare: the mouth and the two wheels stand where the window and the shelf are, and would leave only their ends peeking out.
+        stage.Backdrop(Backdrops.Room with { Seed = 3, IsBare = true });
         var inside = stage.World.Child("Inside", MouthAt);
         inside.Picture(MilktoothMayhemArt.Mouth, width: 11.6f, order: 0);
         var face = stage.World.Child("Outside", FaceAt).Inactive();
