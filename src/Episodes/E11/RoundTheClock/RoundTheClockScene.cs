@@ -25,7 +25,8 @@ public sealed class RoundTheClockScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Room with { Seed = 4 });
+        // Bare: the clock and the picture of the time of day hang where the window and the shelf are, which would only peek out around them.
+        stage.Backdrop(Backdrops.Room with { Seed = 4, IsBare = true });
         var clock = ClockSet.Build(stage.World, ClockAt, new ClockOptions
         {
             StartTime = new TimeSpan(4, 0, 0), Size = 6.6f, Rim = Palette.Purple, SnapToNumbers = true, UseMeridiemIndicator = true, Order = 4,

@@ -26,7 +26,8 @@ public sealed class TickTockScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Room with { Light = Light.Morning, Seed = 11 });
+        // Bare: the big clock hangs where the window is and the alarm clock rings before the shelf, which would only peek out around them.
+        stage.Backdrop(Backdrops.Room with { Light = Light.Morning, Seed = 11, IsBare = true });
         var wall = ClockSet.Build(stage.World, WallClockAt, new ClockOptions
         {
             StartTime = new TimeSpan(12, 0, 0), Size = WallClockSize, Rim = Palette.Teal, SnapToNumbers = true, Order = 4,

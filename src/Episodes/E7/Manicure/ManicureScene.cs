@@ -33,7 +33,8 @@ public sealed class ManicureScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Room with { Seed = 5 });
+        // Bare: the towel with the hand lies where the window and the shelf are, and would leave only their ends peeking out.
+        stage.Backdrop(Backdrops.Room with { Seed = 5, IsBare = true });
         var towels = stage.World.Child("Towels", new Vector2(0, -1.6f));
         var group = towels.Add(new SceneObjectGroup
         {
