@@ -48,7 +48,8 @@ public sealed class DuplicatesScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Room with { Seed = 200 });
+        // Bare: the cards stand where the window is and the bulb hangs before the shelf, which would show through it.
+        stage.Backdrop(Backdrops.Room with { Seed = 200, IsBare = true });
         var (current, next, round) = (new IntVariable { PresetValue = 0 }, new IntVariable { PresetValue = 1 }, new IntVariable { PresetValue = -1 });
         var (score, target, judging) = (new IntVariable(), new IntVariable(), new BoolVariable());
         var (found, missed) = (new SOEvent(), new SOEvent());
