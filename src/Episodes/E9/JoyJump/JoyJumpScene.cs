@@ -136,8 +136,8 @@ public sealed class JoyJumpScene : MiniGameScene
     {
         var target = stage.World.Child("Photo target", FrameCentre).Transform;
         var photo = stage.World.Child("Photo", FrameCentre).Inactive();
-        photo.Picture(JoyJumpArt.PhotoBorder(FrameSize), width: FrameSize.X + 0.8f, order: 0).IsResampled = true;
-        photo.Picture(JoyJumpArt.PhotoInside(FrameSize), width: FrameSize.X, order: 1).IsResampled = true;
+        photo.Picture(JoyJumpArt.PhotoBorder(FrameSize), width: FrameSize.X + 0.8f, order: 0);
+        photo.Picture(JoyJumpArt.PhotoInside(FrameSize), width: FrameSize.X, order: 1);
         photo.Add(new SpriteMask { Sprite = JoyJumpArt.Window(FrameSize) }).Transform.LocalScale = new Vector3(FrameSize.X / JoyJumpArt.Window(FrameSize).Size.X);
         return (photo, target);
     }
