@@ -54,7 +54,7 @@ public sealed class CrystalPuzzleScene : MiniGameScene
             DragHelp = stage.Add<StylusDragHelp>(),
             Buttons = stage.Ui.Require<Canvas>(),
         });
-        puzzle.OnChosen.Wire(stage.World.Effect(Effects.Confetti(), new Vector2(0, -6)), static confetti => confetti.Play());
+        puzzle.OnChosen.Plays(stage.World.Effect(Effects.Confetti(), new Vector2(0, -6)));
         puzzle.OnChosen.Wire(this, static scene => scene.PaintMapAhead());
         stage.Help.Hint(CrystalLines.Assemble).When(puzzle, static self => self.NextPiece is not null)
             .Does(puzzle, static self => self.ShowNextMove());
@@ -83,7 +83,7 @@ public sealed class CrystalPuzzleScene : MiniGameScene
         drag.OnDragStart.Wire(sounds, static player => player.PlayAudioClip(Sounds.PickUp));
         drag.OnDragEnd.Wire(piece, static self => self.Drop());
         piece.OnMissed.Wire(sounds, static player => player.PlayAudioClip(Sounds.WhooshBack));
-        piece.OnPlaced.Wire(shard.Effect(Effects.Magic()), static sparkles => sparkles.Play());
+        piece.OnPlaced.Plays(shard.Effect(Effects.Magic()));
         return piece;
     }
 

@@ -4,7 +4,7 @@ namespace Korvani.Stagecraft.Staging;
 
 /// <summary>
 /// What an event cues, written the way a scene says it: <c>goal.OnGoalScored.Plays(stage.SoundPlayer(Sounds.Sparkle))</c>, or
-/// <c>.Plays(confetti)</c>.
+/// <c>.Plays(confetti)</c>, <c>.Plays(outro)</c>.
 /// </summary>
 public static class Cues
 {
@@ -15,5 +15,8 @@ public static class Cues
 
         /// <summary>Plays the effect each time the event is raised.</summary>
         public void Plays(ParticleEmitter effect) => output.Wire(effect, static e => e.Play());
+
+        /// <summary>Plays the timeline, unless it is playing already, each time the event is raised.</summary>
+        public void Plays(TimelineDirector timeline) => output.Wire(timeline, static t => t.Play());
     }
 }

@@ -107,7 +107,7 @@ public sealed class PaintAClockScene : MiniGameScene
         tools.Drawer.OnDrawingFirstStroke.Plays(stage.SoundPlayer(Sounds.Sparkle));
         foreach (var tool in tools.Tools)
             tool.OnToolboxButtonSelected += (_, _, _, _) => stage.SoundPlayer(Sounds.Click).PlayRandomAudio();
-        game.OnTemplateChosen.Wire(stage.SoundPlayer(Sounds.Pop), static (sound, _) => sound.PlayRandomAudio());
+        game.OnTemplateChosen.Plays(stage.SoundPlayer(Sounds.Pop));
 
         Teach(stage, help, drawings, tools, clocks, finish);
     }

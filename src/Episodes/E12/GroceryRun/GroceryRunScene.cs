@@ -103,7 +103,7 @@ public sealed class GroceryRunScene : MiniGameScene
         var outro = stage.Timeline("Full trolley").Call(game, static self => self.EndingSequencePlaying()).Wait(1.2f).Call(scroller, static self => self.Halt())
             .Call(animation, static self => self.TriggerPositiveReaction()).Call(confetti, static burst => burst.Play()).Sound(Sounds.Fanfare)
             .Meanwhile().Say(AllIn).Call(game, static self => self.WinScreen()).Director;
-        bar.OnComplete.Wire(outro, static self => self.Play());
+        bar.OnComplete.Plays(outro);
     }
 
     /// <summary>Vezor behind his shopping trolley, facing the way he drives.</summary>

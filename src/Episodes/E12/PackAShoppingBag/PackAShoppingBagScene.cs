@@ -140,7 +140,7 @@ public sealed class PackAShoppingBagScene : MiniGameScene
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, 5.5f));
         var outro = stage.Timeline("Thanks").Wait(1.6f).Call(confetti, static burst => burst.Play()).Sound(Sounds.Fanfare)
             .Meanwhile().Trigger(ziziv.Animator, PuppetMoves.PositiveReaction).Say(Thanks).Call(game, static self => self.ShowWinScreen()).Director;
-        game.OnEndGame.Wire(outro, static self => self.Play());
+        game.OnEndGame.Plays(outro);
 
         autoHelp.OnPlayZizivHint.Wire(help, static self => self.PointAtZiziv(self.ZizivHint));
         autoHelp.OnPlayHelpButtonHint.Plays(stage.VoicePlayer(TapHelp));

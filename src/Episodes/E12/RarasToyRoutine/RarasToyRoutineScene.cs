@@ -132,7 +132,7 @@ public sealed class RarasToyRoutineScene : MiniGameScene
                 done.Call(confetti, static self => self.Play()).Sound(Sounds.Fanfare).Wait(1.2f).Then().Call(game, static self => self.ShowWinScreen());
             else
                 done.Call(game, static self => self.StartRound());
-            item.OnCorrectMatch.Wire(done.Director, static self => self.Play());
+            item.OnCorrectMatch.Plays(done.Director);
         }
     }
 

@@ -107,7 +107,7 @@ public sealed class TextileTumultScene : MiniGameScene
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, 5.5f));
         var outro = stage.Timeline("Outro").Call(confetti, static self => self.Play()).Sound(Sounds.Fanfare)
             .Meanwhile().Trigger(vezor.Animator, PuppetMoves.Jump).Say(Outro).Then().Call(game, static self => self.GoToWinScreen()).Director;
-        game.LastRoundFinished.Wire(outro, static self => self.Play());
+        game.LastRoundFinished.Plays(outro);
     }
 
     /// <summary>

@@ -98,7 +98,7 @@ public sealed class ToySlideScene : MiniGameScene
         var finish = stage.Timeline("Finish").Call(confetti, static self => self.Play()).Sound(Sounds.Fanfare)
             .Meanwhile().Trigger(puppet.Animator, PuppetMoves.Jump).Say(Finish).Then().Call(game, static self => self.EndTheGame()).Director;
         ziziv.OnHitTheEnd.Wire(game.BackgroundScroller, static self => self.StopScrollingContinuously());
-        ziziv.OnHitTheEnd.Wire(finish, static self => self.Play());
+        ziziv.OnHitTheEnd.Plays(finish);
     }
 
     /// <summary>A stretch of slide: a seam at its top, a stone and a toy waiting in each lane, and a finish line for the end.</summary>

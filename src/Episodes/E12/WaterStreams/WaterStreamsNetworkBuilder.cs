@@ -100,7 +100,7 @@ public sealed class WaterStreamsNetworkBuilder(SceneObject root, PipeLevel level
             StoneBreakSFX = kit.StoneTap,
         });
         tap.OnTapped.Wire(stone, static self => self.TapOnStone());
-        stone.OnOpenBlocker.Wire(burst, static (effect, _) => effect.Play());
+        stone.OnOpenBlocker.Plays(burst);
         return stone;
     }
 

@@ -116,7 +116,7 @@ public sealed class PhotoSafariScene : MiniGameScene
             FootprintTint = biome.FootprintColor,
         });
         shutter.OnClick.Wire(game, static self => self.Shoot());
-        photoManager.OnPictureTaken.Wire(Flash(stage), static flash => flash.Play());
+        photoManager.OnPictureTaken.Plays(Flash(stage));
         photoManager.OnPhotoBombed.Wire(voice, static player => player.PlayAudioClip(PhotoSafariLines.Photobomb));
         if (TravelGuideScene.Of(this) is { } guide)
         {

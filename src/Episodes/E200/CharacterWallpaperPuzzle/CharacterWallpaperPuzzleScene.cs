@@ -120,7 +120,7 @@ public sealed class CharacterWallpaperPuzzleScene : MiniGameScene
             score.OnScoreSuccessGoal.Wire(collider, static (self, _) => self.Enabled = false);
             score.OnScoreSuccessGoal.Wire(drag, static (self, _) => self.DisableDragging());
             score.OnScoreSuccessGoal.Wire(group, static (self, _) => self.SortingOrder = 5);
-            score.OnScoreSuccessGoal.Wire(snap, static (self, _) => self.PlayRandomAudio());
+            score.OnScoreSuccessGoal.Plays(snap);
             score.OnScoreSuccessGoal.Wire(count, static (self, _) => self.Increment());
             score.OnScoreSuccessGoal.Wire(placed, static (self, _) => self.Raise());
             score.OnScoreFail.Plays(stage.SoundPlayer(Sounds.Bounce));

@@ -138,7 +138,7 @@ public sealed class BurpingAIScene : MiniGameScene
         feeder.OnNothing.Wire(machine, static at => at.ShakePosition(0.5f, 0.2f));
         feeder.OnNothing.Plays(stage.VoicePlayer(BurpingAILines.Nothing));
         feeder.OnRoundWon.Wire(vorivo, static (self, _) => self.Cheer());
-        feeder.OnRoundWon.Wire(burped.SceneObject.Child("Sparkle", Vector2.Zero).Add(Effects.Magic()), static (sparkle, _) => sparkle.Play());
+        feeder.OnRoundWon.Plays(burped.SceneObject.Child("Sparkle", Vector2.Zero).Add(Effects.Magic()));
     }
 
     /// <summary>The shelf beside the machine: a board for each place, and the places themselves, which hold what is made.</summary>

@@ -58,7 +58,7 @@ public sealed class PhoneLineScene : MiniGameScene
 
         var buzz = stage.SoundPlayer(Sounds.Wobble);
         var crossed = stage.VoicePlayer(PhoneLineLines.Crossed);
-        manager.ProblemNode.Wire(buzz, static (sound, _) => sound.PlayRandomAudio());
+        manager.ProblemNode.Plays(buzz);
         manager.ProblemNode.Wire(manager, static (_, node) => node.ShakePosition(0.4f, 0.15f));
         manager.ProblemNode.Wire(crossed, static (voice, _) =>
         {

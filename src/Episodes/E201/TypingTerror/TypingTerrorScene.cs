@@ -98,13 +98,13 @@ public sealed class TypingTerrorScene : MiniGameScene
         onWritten.Event.Wire(help, static (self, _) => self.Refresh());
 
         field.WrongLetterEnterEvent.Wire(keyboard, static self => self.TakeBackWrongLetter());
-        field.WrongLetterEnterEvent.Wire(stage.SoundPlayer(Sounds.Negative), static sound => sound.PlayRandomAudio());
-        field.WrongLetterEnterEvent.Wire(stage.VoicePlayer(TypingTerrorLines.WrongLetter), static voice => voice.PlayRandomAudio());
-        field.CorrectLetterEnterEvent.Wire(stage.SoundPlayer(Sounds.Snap), static sound => sound.PlayRandomAudio());
-        controller.OnNameTyped.Wire(stage.SoundPlayer(Sounds.Sparkle), static sound => sound.PlayRandomAudio());
+        field.WrongLetterEnterEvent.Plays(stage.SoundPlayer(Sounds.Negative));
+        field.WrongLetterEnterEvent.Plays(stage.VoicePlayer(TypingTerrorLines.WrongLetter));
+        field.CorrectLetterEnterEvent.Plays(stage.SoundPlayer(Sounds.Snap));
+        controller.OnNameTyped.Plays(stage.SoundPlayer(Sounds.Sparkle));
         controller.OnNameTyped.Wire(bolu, static self => self.Cheer());
-        controller.OnNobodyFound.Wire(stage.SoundPlayer(Sounds.Negative), static sound => sound.PlayRandomAudio());
-        controller.OnNobodyFound.Wire(stage.VoicePlayer(TypingTerrorLines.NobodyFound), static voice => voice.PlayRandomAudio());
+        controller.OnNobodyFound.Plays(stage.SoundPlayer(Sounds.Negative));
+        controller.OnNobodyFound.Plays(stage.VoicePlayer(TypingTerrorLines.NobodyFound));
         controller.OnNobodyFound.Wire(callButton.Transform, static at => at.ShakePosition(0.4f, 0.15f));
 
         var difficulty = stage.Difficulty;
@@ -216,8 +216,8 @@ public sealed class TypingTerrorScene : MiniGameScene
             });
             var sparkle = slot.Effect(Effects.Magic());
             var puff = slot.Effect(Effects.Puff());
-            letter.CorrectActionEvent.Wire(sparkle, static burst => burst.Play());
-            letter.WrongActionEvent.Wire(puff, static burst => burst.Play());
+            letter.CorrectActionEvent.Plays(sparkle);
+            letter.WrongActionEvent.Plays(puff);
             letter.WrongActionEvent.Wire(shown.Require<SpriteRenderer>(), static picture => picture.Color = Palette.Red);
             letter.CorrectActionEvent.Wire(shown.Require<SpriteRenderer>(), static picture => picture.Color = Color.White);
             letter.WrongActionEvent.Wire(slot.Transform, static at => at.ShakePosition(0.4f, 0.12f));

@@ -171,7 +171,7 @@ public sealed class MagicBookScene : MiniGameScene
             var filled = place.Add(new IntListener { Variable = flavour });
             filled.Event.Wire(picture, static (self, value) => self.Sprite = value >= 0 ? Scoop(Flavours[value]) : EmptyScoop);
             filled.Event.Wire(place.Transform, static (at, _) => at.PunchScale(new Vector3(0.2f, 0.2f, 0), 0.35f));
-            filled.Event.Wire(stage.SoundPlayer(Sounds.Splat), static (sound, _) => sound.PlayRandomAudio());
+            filled.Event.Plays(stage.SoundPlayer(Sounds.Splat));
             return new Scoop(area, flavour);
         }).ToList();
 

@@ -80,13 +80,13 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
             View = view, Photos = photos, Difficulty = stage.Difficulty, Targets = targets, Hearts = hearts, Shutter = shutter.SceneObject, AlbumPlaces = places,
         });
         shutter.OnClick.Wire(subjects, static s => s.Shoot());
-        view.OnTargetInView.Wire(stage.SoundPlayer(Sounds.Sparkle), static (s, _) => s.PlayRandomAudio());
+        view.OnTargetInView.Plays(stage.SoundPlayer(Sounds.Sparkle));
 
         var flash = stage.Ui.Picture(PhotoSafariKitArt.Flash, new Vector2(2400, 1400), name: "Flash").SceneObject.Inactive();
         var shot = stage.Timeline("Photo").Sound(Sounds.Shutter).Show(flash).Fade(flash, 0.9f, 0.05f).Then().Fade(flash, 0, 0.45f).Then().Hide(flash)
             .Meanwhile().Show(preview.SceneObject).Wait(1.6f).Then().Hide(preview.SceneObject).Director;
         var kind = stage.VoicePlayer(PhotoSafariFriendsLines.Kind);
-        subjects.OnPhotographed.Wire(shot, static (t, _) => t.Play());
+        subjects.OnPhotographed.Plays(shot);
         subjects.OnPhotographed.Wire(kind, static (v, index) => v.PlayAudioByIndex(index));
 
         var flow = Flow(stage, subjects, photos, AddAlbum(stage, slots));
@@ -124,7 +124,7 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         var looking = flow.AddNewStep("Album", new TimedGSC { TimeToContinue = 1.8f });
         looking.StepStarted.Wire(subjects, static s => s.IsShooting = false);
         looking.StepStarted.Wire(album, static a => a.Open());
-        looking.StepStarted.Wire(stage.SoundPlayer(Sounds.Appear), static s => s.PlayRandomAudio());
+        looking.StepStarted.Plays(stage.SoundPlayer(Sounds.Appear));
         flow.AddNewStep("Praise", new AudioGSC { AudioPlayer = stage.VoicePlayer(PhotoSafariFriendsLines.Album) });
         flow.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
         return flow;

@@ -290,7 +290,7 @@ public sealed class PlushieConflictScene : MiniGameScene
                 plushie[index].SetActive(true);
             self.RuntimeValue++;
         });
-        box.OnGoalScoredTransform.Wire(stage.SoundPlayer(Sounds.Sparkle), static (sound, _) => sound.PlayRandomAudio());
+        box.OnGoalScoredTransform.Plays(stage.SoundPlayer(Sounds.Sparkle));
         return (things, worn, onPlushie);
     }
 }

@@ -85,7 +85,7 @@ public sealed class SpotEmotionsScene : MiniGameScene
         stage.Add(new SpotEmotionsFlowerRow { Difficulty = stage.Difficulty, Matcher = matcher, Flowers = [.. toggles.Select(t => t.Transform)], Spacing = Spacing });
         matcher.OnNewCorrectEmotion.Wire(ava, static (p, emotion) => p.Feeling = SpotEmotionsArt.Feelings[emotion]);
         matcher.OnNewCorrectEmotion.Wire(leo, static (p, emotion) => p.Feeling = SpotEmotionsArt.Feelings[emotion]);
-        matcher.OnNewCorrectEmotion.Wire(stage.SoundPlayer(Sounds.Whoosh), static (s, _) => s.PlayRandomAudio());
+        matcher.OnNewCorrectEmotion.Plays(stage.SoundPlayer(Sounds.Whoosh));
 
         var foundListener = stage.Add(new SOEventListener { EventToSubscribe = found });
         var flow = Flow(stage, matcher, foundListener);

@@ -101,7 +101,7 @@ public sealed class WeatherDressUpScene : MiniGameScene
         var praise = stage.VoicePlayer(WeatherDressUpLines.Right);
         wardrobe.OnWrong.Wire(voice, static (self, line) => self.PlayAudioClip(line));
         wardrobe.OnWrong.Wire(rara, static (self, _) => self.Droop());
-        wardrobe.OnWrong.Wire(stage.SoundPlayer(Sounds.Wobble), static (self, _) => self.PlayRandomAudio());
+        wardrobe.OnWrong.Plays(stage.SoundPlayer(Sounds.Wobble));
         wardrobe.OnRight.Plays(stage.SoundPlayer(Sounds.Sparkle));
         wardrobe.OnRight.Plays(praise);
 

@@ -92,12 +92,12 @@ public sealed class DominoShapesScene : MiniGameScene
         board.OnPathToFinishFound.Wire(go.Transform, static at => at.PunchScale(new Vector3(0.3f, 0.3f, 0), 0.6f));
         board.OnPathToFinishFound.Wire(voice, static self => self.PlayAudioClip(DominoShapesLines.Go));
         board.OnDragMismatchDueToPlatformShape.Wire(voice, static (self, _) => self.PlayAudioClip(DominoShapesLines.Mismatch));
-        board.OnDragMismatchDueToPlatformShape.Wire(stage.SoundPlayer(Sounds.Wobble), static (self, _) => self.PlayRandomAudio());
+        board.OnDragMismatchDueToPlatformShape.Plays(stage.SoundPlayer(Sounds.Wobble));
         walker.OnStuck.Wire(board, static self => self.OnReachedPathEndAndGotStuck());
         walker.OnStuck.Wire(voice, static self => self.PlayAudioClip(DominoShapesLines.Stuck));
         walker.OnPickedUpCup.Wire(voice, static self => self.PlayAudioClip(DominoShapesLines.Cup));
-        walker.OnPickedUpCup.Wire(stage.SoundPlayer(Sounds.Sparkle), static self => self.PlayRandomAudio());
-        walker.OnStartMovement.Wire(stage.SoundPlayer(Sounds.Whoosh), static self => self.PlayRandomAudio());
+        walker.OnPickedUpCup.Plays(stage.SoundPlayer(Sounds.Sparkle));
+        walker.OnStartMovement.Plays(stage.SoundPlayer(Sounds.Whoosh));
 
         var flow = Flow(stage, rounds, walker);
         var help = stage.Add(new DominoShapesHelp
@@ -130,7 +130,7 @@ public sealed class DominoShapesScene : MiniGameScene
 
         var arrived = loop.AddNewStep("Arrived", new AudioGSC { AudioPlayer = stage.VoicePlayer(DominoShapesLines.Arrived), AudioType = AudioGSC.Type.Indexed, AudioIndex = round });
         arrived.StepStarted.Wire(rounds, static self => self.Close());
-        arrived.StepStarted.Wire(stage.SoundPlayer(Sounds.Applause), static self => self.PlayRandomAudio());
+        arrived.StepStarted.Plays(stage.SoundPlayer(Sounds.Applause));
         loop.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
         return flow;
     }
@@ -202,7 +202,7 @@ public sealed class DominoShapesScene : MiniGameScene
         drag.OnDragStart.Wire(handler, static self => self.Lift());
         drag.OnDragEnd.Wire(handler, static self => self.Drop());
         handler.OnDropped.Wire(board, static self => self.CheckAndRaisePathToFinish());
-        handler.OnDropped.Wire(stage.SoundPlayer(Sounds.Snap), static self => self.PlayRandomAudio());
+        handler.OnDropped.Plays(stage.SoundPlayer(Sounds.Snap));
         return piece;
     }
 }

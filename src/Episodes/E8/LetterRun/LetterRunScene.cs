@@ -94,7 +94,7 @@ public sealed class LetterRunScene : MiniGameScene
         game.OnFirstLetterCollected.Wire(guide, static self => self.FirstLetterCollected = true);
         game.OnCorrectLetterPickup.Wire(box, static (self, letter) => self.UpdateUI(letter));
         game.OnCorrectLetterPickup.Wire(animation, static (self, _) => self.TriggerPositiveReaction());
-        game.OnCorrectLetterPickup.Wire(praise, static (self, _) => self.PlayRandomAudio());
+        game.OnCorrectLetterPickup.Plays(praise);
         game.OnWrongLetterPickup.Wire(animation, static self => self.TriggerNegativeReaction());
         game.OnWrongLetterPickup.Plays(oops);
         game.OnWrongLetterPickupThreeTimes.Wire(wrongQueue, static self => self.Play());
@@ -109,7 +109,7 @@ public sealed class LetterRunScene : MiniGameScene
         scroller.OnDrivingOn.Wire(animation, static self => self.Drive());
         game.OnWordFinished.Wire(handler, static self => self.DisableObstacles());
         game.OnWordFinished.Wire(guide, static self => self.HideMagicCircleOnNextLetter());
-        game.OnWordFinished.Wire(Outro(stage, game, guide, zuzeAnimator), static self => self.Play());
+        game.OnWordFinished.Plays(Outro(stage, game, guide, zuzeAnimator));
         Teach(stage, game, guide, firstQueue, nextQueue);
     }
 

@@ -74,7 +74,7 @@ public sealed class LetterSquiggleScene : MiniGameScene
         });
         var magic = stage.World.Effect(Effects.Magic(), SheetCentre);
         game.OnLineCorrect.Wire(audio, static (a, _) => a.PlayPositiveFeedback());
-        game.OnLineCorrect.Wire(magic, static (m, _) => m.Play());
+        game.OnLineCorrect.Plays(magic);
         game.OnLineIncorrect.Wire(audio, static a => a.PlayNegativeFeedback());
         game.OnSquiggleComplete.Wire(game, static g => g.Audio.PlayFoundIt(g.CurrentSquiggle!));
         stage.Add(new LetterSquiggleLPA { GameController = game, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });

@@ -79,8 +79,8 @@ public abstract class PipeGameBlocker : BaseBehaviour
         if (InteractionSfx == null)
             return;
 
-        OnOpenBlocker.Wire(InteractionSfx, static (sound, _) => sound.PlayRandomAudio());
-        OnCloseBlocker.Wire(InteractionSfx, static (sound, _) => sound.PlayRandomAudio());
+        OnOpenBlocker.Plays(InteractionSfx);
+        OnCloseBlocker.Plays(InteractionSfx);
     }
 
     protected virtual Task BlockerHelpAsync(CancellationToken token, bool isFirstTime)
