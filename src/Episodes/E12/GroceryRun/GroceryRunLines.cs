@@ -19,5 +19,5 @@ internal static class GroceryRunLines
     public static readonly Line Slippery = Cast.Vezor.Says(de: "Uii, ganz schön rutschig!", en: "Whoa, that's slippery!");
 
     public static readonly Line AllIn = Cast.Vezor.Says(
-        de: "Juhu, der Wagen ist voll! Danke fürs Einkaufen helfen!", en: "Hooray, the trolley's full! Thanks for helping with the shopping!");
+        de: "Juhu, der Wagen ist voll! Danke fürs Helfen beim Einkaufen!", en: "Hooray, the trolley's full! Thanks for helping with the shopping!");
 }

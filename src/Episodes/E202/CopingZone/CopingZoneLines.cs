@@ -37,7 +37,7 @@ internal static class CopingZoneLines
         de: "Schön weich. Ich fühle mich schon ein bisschen ruhiger.", en: "Lovely and soft. I feel a little calmer already.", Leo);
 
     public static readonly Line Heard = new(
-        de: "Gut zugehört! Bumm, kling und schrumm.", en: "Great listening! Boom, ding and strum.", Leo);
+        de: "Gut zugehört! Drei Dinge, die klingen.", en: "Great listening! Three things that make a sound.", Leo);
 
     public static readonly Line Smelt = new(
         de: "Mmh, das duftet. Atme langsam ein und wieder aus.", en: "Mmm, that smells lovely. Breathe in slowly, and out again.", Leo);

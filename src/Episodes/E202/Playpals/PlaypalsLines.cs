@@ -11,7 +11,7 @@ internal static class PlaypalsLines
         en: "Ava and I are going to act out little scenes for you. Watch how we treat each other.", Leo);
 
     public static readonly Line Sides = new(
-        de: "War es freundlich, stell deine Figur links zum Herz oder tipp dort. War es unfreundlich, dann rechts zum kaputten Herz.",
+        de: "War es freundlich, stell deine Figur links zum Herzen oder tipp dort. War es unfreundlich, dann rechts zum kaputten Herzen.",
         en: "If it was friendly, put your figure on the left by the heart, or tap there. If it was unfriendly, go right to the broken heart.", Leo);
 
     public static readonly Line Ask = new(de: "Freundlich oder unfreundlich?", en: "Friendly or unfriendly?", Leo);

@@ -18,7 +18,7 @@ internal static class TeamplayTacticsLines
         de: "Und jetzt ins Tor! Zieh zum Tor und lass los.", en: "And now into the goal! Drag towards the goal and let go.", Leo);
 
     public static readonly Line Hint = new(
-        de: "Die Lila stehen im Weg. Spiel zu einem Freund, der frei ist, oder schieß ins Tor, wenn der Weg frei ist.",
+        de: "Das lila Team steht im Weg. Spiel zu einem Freund, der frei ist, oder schieß ins Tor, wenn der Weg frei ist.",
         en: "The purple team is in the way. Pass to a friend who is free, or shoot at the goal when the way is clear.", Leo);
 
     public static readonly Line[] GoodPass =

@@ -8,15 +8,15 @@ internal static class AnimalEmotionsGeneratorLines
         de: "Piep! Mein Drehspiel hat die Tiere durcheinandergebracht.",
         en: "Beep! My spinner toy has mixed the animals up.");
 
-    public static readonly Line PullTheLever = Cast.Vorivo.Says(de: "Zieh die Kurbel nach unten!", en: "Pull the crank down!");
+    public static readonly Line PullTheLever = Cast.Vorivo.Says(de: "Zieh den Hebel nach unten!", en: "Pull the lever down!");
 
     public static readonly Line TurnTheReels = Cast.Vorivo.Says(
         de: "Schieb die Bilder hoch oder runter, bis ein ganzes Tier zu sehen ist.",
         en: "Slide the pictures up or down until you see a whole animal.");
 
     public static readonly Line GoOn = Cast.Vorivo.Says(
-        de: "Zieh die Kurbel und setz ein Tier zusammen!",
-        en: "Pull the crank and put an animal together!");
+        de: "Zieh den Hebel und setz ein Tier zusammen!",
+        en: "Pull the lever and put an animal together!");
 
     public static readonly Line Idle = Cast.Vorivo.Says(
         de: "Schieb ein Bild hoch oder runter. Passen Kopf und Ohren zusammen?",

@@ -8,14 +8,14 @@ internal static class VehicleGeneratorLines
         de: "Schau mal, mein Drehspiel! Es mischt Fahrzeuge durcheinander.",
         en: "Look at my spinner toy! It mixes vehicles up.");
 
-    public static readonly Line PullTheLever = Cast.Zodi.Says(de: "Zieh die Kurbel nach unten!", en: "Pull the crank down!");
+    public static readonly Line PullTheLever = Cast.Zodi.Says(de: "Zieh den Hebel nach unten!", en: "Pull the lever down!");
 
     public static readonly Line TurnTheReels = Cast.Zodi.Says(
         de: "Schieb die Bilder hoch oder runter, bis ein ganzes Fahrzeug zu sehen ist.",
         en: "Slide the pictures up or down until you see a whole vehicle.");
 
     public static readonly Line GoOn = Cast.Zodi.Says(
-        de: "Zieh die Kurbel und bau ein ganzes Fahrzeug!",
+        de: "Zieh den Hebel und bau ein ganzes Fahrzeug!",
         en: "Pull the crank and build a whole vehicle!");
 
     public static readonly Line Idle = Cast.Zodi.Says(

@@ -51,8 +51,8 @@ internal static class TheatrePerformanceLines
         en: "There's our star! Who shall come to visit: Frieda or Tinky?", Ava);
 
     public static readonly Line FriedaHello = Cast.Frieda.Says(
-        de: "Hallo! Die Sonne ist heute so hell. Welche Brille soll ich aufsetzen?",
-        en: "Hello! The sun is so bright today. Which glasses shall I put on?");
+        de: "Hallo! Die Scheinwerfer sind so hell. Welche Brille soll ich aufsetzen?",
+        en: "Hello! The stage lights are so bright. Which glasses shall I put on?");
 
     public static readonly Line TinkyHello = Cast.Tinky.Says(
         de: "Hallihallo! Hier ist es aber hell. Welche Brille soll ich aufsetzen?",
@@ -68,8 +68,8 @@ internal static class TheatrePerformanceLines
         en: "Sunglasses on, now I'm cool!");
 
     public static readonly Line TinkyGlasses = Cast.Tinky.Says(
-        de: "Oh, jetzt sehe ich sogar die kleinen Sterne!",
-        en: "Oh, now I can even see the tiny stars!");
+        de: "Oh, jetzt sehe ich alles ganz scharf, sogar die kleinsten Sachen!",
+        en: "Oh, now everything looks sharp, even the tiniest things!");
 
     public static readonly Line LightsOut = new(
         de: "Oh! Das Licht ist aus. Wo sind die beiden hin? Dreh den Scheinwerfer und such sie!",

@@ -11,11 +11,11 @@ internal static class EmotionalAnimalsLines
         de: "Die Tiere im Garten haben heute große Gefühle. Mit der Maschine zeigst du, wie sie sich fühlen.",
         en: "The animals in the garden have big feelings today. Use the machine to show how they feel.");
 
-    public static readonly Line PullTheLever = new(de: "Zieh die Kurbel nach unten!", en: "Pull the handle down!");
+    public static readonly Line PullTheLever = new(de: "Zieh den Hebel nach unten!", en: "Pull the lever down!");
 
     public static readonly Line TurnTheReels = new(
-        de: "Schieb die Bilder hoch oder runter, bis das Gesicht so fühlt wie das Tier.",
-        en: "Slide the pictures up or down until the face feels the same as the animal.");
+        de: "Schieb die Bilder hoch oder runter, bis das Gesicht zeigt, wie sich das Tier fühlt.",
+        en: "Slide the pictures up or down until the face shows how the animal feels.");
 
     public static readonly Line Outro = new(
         de: "Du hast alle Gefühle erkannt. Jedes Gefühl ist in Ordnung, und es hilft, wenn man es sagen kann.",
@@ -50,8 +50,8 @@ internal static class EmotionalAnimalsLines
             en: "There's thunder and lightning outside, and Owl is trembling. How does Owl feel?"),
         new(de: "Ja, die Eule hat Angst. Wenn man Angst hat, hilft es, bei jemandem zu sein, den man lieb hat.",
             en: "Yes, Owl is scared. When you feel scared, it helps to be close to someone you love."),
-        new(de: "Schau der Eule ins Gesicht: Die Augen sind weit offen, und der Mund zittert. So sieht ängstlich aus.",
-            en: "Look at Owl's face: her eyes are wide open, and her mouth is wobbly. That's what scared looks like."));
+        new(de: "Schau der Eule ins Gesicht: Die Augenbrauen gehen hoch, und der Mund ist offen und nach unten gezogen. So sieht ängstlich aus.",
+            en: "Look at Owl's face: her eyebrows go up, and her mouth is open and pulled down. That's what scared looks like."));
 
     public static readonly FeelingStory Surprised = new(
         new(de: "Überraschung! Alle Freunde feiern eine Party für das Schwein. Damit hat es nicht gerechnet. Wie fühlt es sich?",
@@ -62,10 +62,10 @@ internal static class EmotionalAnimalsLines
             en: "Look at Pig's face: her mouth is round like an O, and her eyebrows go up. That's what surprised looks like."));
 
     public static readonly FeelingStory Disgusted = new(
-        new(de: "Im Apfel vom Hund wohnt ein Wurm. Wie fühlt er sich?",
+        new(de: "Im Apfel des Hundes wohnt ein Wurm. Wie fühlt sich der Hund?",
             en: "There's a worm in Dog's apple! How does Dog feel?"),
         new(de: "Ja, der Hund ekelt sich. Igitt! Den Apfel isst er lieber nicht.",
             en: "Yes, Dog is disgusted. Yuck! He'd rather not eat that apple."),
-        new(de: "Schau dem Hund ins Gesicht: Die Nase ist kraus, und die Zunge kommt heraus. So sieht es aus, wenn man sich ekelt.",
-            en: "Look at Dog's face: his nose is wrinkled, and his tongue is sticking out. That's what disgusted looks like."));
+        new(de: "Schau dem Hund ins Gesicht: Die Augen sind zusammengekniffen, und die Zunge kommt heraus. So sieht es aus, wenn man sich ekelt.",
+            en: "Look at Dog's face: his eyes are screwed up, and his tongue is sticking out. That's what disgusted looks like."));
 }

@@ -54,12 +54,13 @@ internal static class FeelingsFestivalLines
 
     public static readonly FeelingLines Afraid = new(
         new(de: "Wer hat Angst? Such die ängstlichen Gesichter.", en: "Who is scared? Find the scared faces."),
-        new(de: "Ja, ängstlich. Der Mund zittert, und die Augenbrauen gehen hoch.", en: "Yes, scared. The mouth is wobbly and the eyebrows go up."),
+        new(de: "Ja, ängstlich. Die Augenbrauen gehen hoch, und der Mund ist offen und nach unten gezogen.",
+            en: "Yes, scared. The eyebrows go up, and the mouth is open and pulled down."),
         new(de: "Du hast alle ängstlichen Freunde gefunden. Mit dir fühlen sie sich sicherer.",
             en: "You found all the scared friends. They feel safer with you."),
         new(de: "Hat dieses Gesicht Angst? Schau auf den Mund.", en: "Is that face scared? Look at the mouth."),
-        new(de: "Bei einem ängstlichen Gesicht zittert der Mund wie eine Welle. Schau, wohin der Pfeil zeigt.",
-            en: "On a scared face the mouth wobbles like a wave. Look where the arrow is pointing."));
+        new(de: "Bei einem ängstlichen Gesicht gehen die Augenbrauen hoch, und der Mund ist offen und nach unten gezogen. Schau, wohin der Pfeil zeigt.",
+            en: "On a scared face the eyebrows go up, and the mouth is open and pulled down. Look where the arrow is pointing."));
 
     public static readonly FeelingLines Surprised = new(
         new(de: "Wer ist überrascht? Such die überraschten Gesichter.", en: "Who is surprised? Find the surprised faces."),

@@ -33,7 +33,7 @@ internal static class GiggleGardenLines
     public static readonly Line Occupied = new(de: "Da steht schon jemand. Such dir einen freien Platz.", en: "Someone is standing there already. Find a free spot.");
 
     public static readonly Line Leaving = new(
-        de: "Oh, geht der lachende Freund weg, werden die anderen wieder traurig.",
+        de: "Oh, wenn der lachende Freund weggeht, werden die anderen wieder traurig.",
         en: "Oh, when the laughing friend goes away, the others feel sad again.");
 
     public static readonly Line HelpFirst = new(de: "Zieh einen lachenden Freund neben einen traurigen.", en: "Drag a laughing friend next to a sad one.");

@@ -47,7 +47,8 @@ internal static class LeosFeelingsLines
 
     public static readonly Line SurprisedIntro = new(de: "Leo sieht überrascht aus! Finden wir heraus, warum.", en: "Leo looks surprised! Let's find out why.");
     public static readonly Line SurprisedOutro = new(
-        de: "Leo ist überrascht. Seine Augen und sein Mund sind weit offen!", en: "Leo is surprised. His eyes and his mouth are wide open!");
+        de: "Leo ist überrascht. Seine Augenbrauen gehen hoch, und sein Mund ist rund wie ein O!",
+        en: "Leo is surprised. His eyebrows go up, and his mouth is round like an O!");
     public static readonly Line Party = new(de: "Leos Freunde rufen: Überraschung!", en: "Leo's friends shout: Surprise!");
     public static readonly Line Rainbow = new(de: "Auf einmal ist da ein Regenbogen! Leo ist überrascht.", en: "Suddenly there's a rainbow! Leo is surprised.");
     public static readonly Line Butterfly = new(

@@ -3,7 +3,7 @@ namespace Korvani.General.Quests.Staging;
 internal static class QuestLines
 {
     public static readonly Line Ask =
-        new(de: "Hallo! Ich brauche {0}. Hilfst du mir suchen?", en: "Hello! I need some {0}. Will you help me look?");
+        new(de: "Hallo! Ich brauche {0}. Hilfst du mir beim Suchen?", en: "Hello! I need some {0}. Will you help me look?");
 
     public static readonly Line Search = new(
         de: "Schau dich hier in der Gegend um. Tippe alle {0} an, die du findest!",
