@@ -75,6 +75,7 @@ internal sealed class OutputTrack(AudioOutput output, Task<Waveform> samples, do
         if (!samples.IsCompletedSuccessfully)
         {
             IsDone = _isStopped || samples.IsCompleted;
+            KeepTime(mix.Length / AudioOutput.Channels);
             return;
         }
 
@@ -84,6 +85,20 @@ internal sealed class OutputTrack(AudioOutput output, Task<Waveform> samples, do
 
         AddRamped(scratch, _groupGain, (_wantedGroupGain - _groupGain) / mix.Length, mix);
         _groupGain = _wantedGroupGain;
+    }
+
+    /// <summary>
+    /// While its samples are still to come, a loop goes on in silence as the game's clock does, so that it is heard where the game has it
+    /// (and a bar that shows how far a song has played agrees with it), faded in. Anything else waits, and is heard from its start.
+    /// </summary>
+    private void KeepTime(int frames)
+    {
+        if (!_loops || _isPaused || _isStopped)
+            return;
+
+        (_seconds, _seekTo) = (_seekTo ?? _seconds, null);
+        _seconds += (double)_speed * frames / output.SampleRate;
+        _level = Vector2.Zero;
     }
 
     /// <summary>Adds each sample times the gain to the mix.</summary>

@@ -137,6 +137,45 @@ public class AudioSourceTests
         Assert.Equal(0.2, ear.Listen(0.2).LevelAt(400), 0.01);
     }
 
+    /// <summary>
+    /// Samples that come late, as a loop's do when it is first made: a loop goes on in silence as the game's clock does, so that what is
+    /// heard once they come is where <see cref="AudioSource.PlaybackTime"/> has it; a line waits for them, and is heard from its start.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SamplesThatComeLateAreHeardWhereTheClockHasThem(bool loops)
+    {
+        using var host = new TestHost();
+        var ear = new TestEar(host);
+        var clip = new LateClip(seconds: 2);
+        var source = Source(clip);
+        source.Loop = loops;
+        source.Play();
+        Assert.Equal(0f, ear.Listen(0.4).Peak);
+
+        clip.Arrive();
+        var heard = ear.Listen(0.1).Left[^1];
+        var expected = loops ? source.PlaybackTime : 0.1f;
+        Assert.Equal(LateClip.Moment(expected), heard, 0.002);
+    }
+
+    /// <summary>A clip whose samples, a ramp that tells each moment of it, are made only when the test says so.</summary>
+    private sealed class LateClip(float seconds) : AudioClip
+    {
+        private readonly TaskCompletionSource<Waveform> _samples = new();
+
+        public override float Length => seconds;
+
+        public static float Moment(float at) => at / 4;
+
+        public void Arrive() => _samples.SetResult(new Waveform(
+            [.. Enumerable.Range(0, (int)(seconds * TestEar.SampleRate)).Select(i => Moment((float)i / TestEar.SampleRate))],
+            frequency: TestEar.SampleRate));
+
+        public override Task<Waveform> LoadSamples() => _samples.Task;
+    }
+
     [Fact]
     public void ManyLoudSoundsStayWithinRange()
     {
