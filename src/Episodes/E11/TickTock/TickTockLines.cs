@@ -15,7 +15,7 @@ internal static class TickTockLines
     public static readonly Line Task = new(de: "Stell die große Uhr auf {0}.", en: "Set the big clock to {0}.", Cast.Tinky.Voice);
 
     public static readonly Line LookAtTheAlarm = new(
-        de: "Schau auf den Wecker. Zeigen die Zeiger der großen Uhr genauso hin?",
+        de: "Schau auf den Wecker. Stehen die Zeiger der großen Uhr genauso?",
         en: "Look at the alarm clock. Do the big clock's hands point the same way?", Cast.Tinky.Voice);
 
     public static readonly Line NotAFullHour = new(

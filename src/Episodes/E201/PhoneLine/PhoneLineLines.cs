@@ -27,7 +27,7 @@ internal static class PhoneLineLines
     [
         new(de: "Ring, ring! Hallo, hier ist Oma! Schön, deine Stimme zu hören.", en: "Ring, ring! Hello, it's Grandma! How lovely to hear your voice."),
         new(de: "Ring, ring! Hallo, hier ist Papa. Ich bin bald zu Hause.", en: "Ring, ring! Hello, it's Dad. I'll be home soon."),
-        new(de: "Ring, ring! Hallo, hier ist deine Freundin Ono. Spielen wir morgen?", en: "Ring, ring! Hello, it's your friend Ono. Shall we play tomorrow?"),
+        new(de: "Ring, ring! Hallo, hier ist dein Freund Ono. Spielen wir morgen?", en: "Ring, ring! Hello, it's your friend Ono. Shall we play tomorrow?"),
     ];
 
     public static readonly Line[] AfterCall =

@@ -11,7 +11,7 @@ internal static class StorySearchLines
         en: "Listen carefully! Ava wants to visit her friend Ono. I'll tell you which way she goes.", Zade);
 
     public static readonly Line Task = new(
-        de: "Tippe auf das, wohin Ava in der Geschichte geht.", en: "Tap the place where Ava goes in the story.", Zade);
+        de: "Tippe dorthin, wohin Ava in der Geschichte geht.", en: "Tap the place where Ava goes in the story.", Zade);
 
     public static readonly Line Wrong = new(
         de: "Hmm, war das in der Geschichte? Hör noch einmal zu.", en: "Hmm, was that in the story? Listen again.", Zade);

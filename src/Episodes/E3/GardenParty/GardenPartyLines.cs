@@ -24,13 +24,13 @@ internal static class GardenPartyLines
 
     public static readonly Line[] NotThat =
     [
-        new(de: "Oh, das wollte er nicht.", en: "Oh, that's not what they wanted.", Dovu),
+        new(de: "Oh, das hat sich der Gast nicht gewünscht.", en: "Oh, that's not what they wanted.", Dovu),
         new(de: "Hm, das passt nicht. Hör noch mal genau hin.", en: "Hmm, that's not it. Listen again.", Dovu),
     ];
 
     public static readonly Line GuestHelp = new(de: "Dieser Gast wartet noch. Tippe ihn an!", en: "This guest is still waiting. Tap them!", Dovu);
 
-    public static readonly Line ItemHelp = new(de: "Und das hier wünscht er sich.", en: "And this is what they wish for.", Dovu);
+    public static readonly Line ItemHelp = new(de: "Und das hier wünscht sich der Gast.", en: "And this is what they wish for.", Dovu);
 
     public static readonly Line Done = new(de: "Alle Gäste sind glücklich. Danke für die tolle Party!", en: "All the guests are happy. Thank you for a wonderful party!", Dovu);
 

@@ -4,7 +4,7 @@ internal static class CleanUpJoyrideLines
 {
     public static readonly Line Title = new(de: "Aufräumfahrt", en: "Clean-up ride");
     public static readonly Line Intro = new(
-        de: "Oh nein, hier liegt Müll in der Wiese! Den räumen wir auf, bevor wir losradeln.",
+        de: "Oh nein, hier liegt Müll auf der Wiese! Den räumen wir auf, bevor wir losradeln.",
         en: "Oh no, there's litter in the meadow! Let's tidy it up before we ride off.");
     public static readonly Line DragTrash = new(
         de: "Zieh jedes Stück in die richtige Tonne: Papier in die blaue, Bioabfall in die braune, Plastik und Verpackungen in die gelbe.",

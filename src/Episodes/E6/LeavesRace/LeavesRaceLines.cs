@@ -25,7 +25,7 @@ internal static class LeavesRaceLines
         de: "Und jetzt tipp links, dann fahre ich nach links.", en: "And now tap on the left, and I'll steer to the left.");
 
     public static readonly Line OffWeGo = new(
-        de: "Prima! Pass auf die Steine und Äste auf. Wenn wir sie umfahren, werden wir schneller!",
+        de: "Prima! Pass auf die Steine und Äste auf. Wenn wir um sie herumfahren, werden wir schneller!",
         en: "Great! Watch out for stones and branches. If we steer round them, we go faster!");
 
     public static readonly Line Obstacles = new(

@@ -15,8 +15,8 @@ internal static class StoryLines
     public static readonly Line WeHelp = new(de: "Wir helfen dir. Das schaffen wir zusammen!", en: "We'll help you. We can do it together!");
 
     public static readonly Line MeadowHello = new(
-        de: "Das ist meine Wiese. Hier wohnen Bienen, Käfer und Blumen.",
-        en: "This is my meadow. Bees, beetles and flowers live here.");
+        de: "Das ist meine Wiese. Hier wohnen Bienen und Käfer, und überall blühen Blumen.",
+        en: "This is my meadow. Bees and beetles live here, and flowers bloom everywhere.");
 
     public static readonly Line ForestHello = new(de: "Hallo, ich bin Lilu! Ich erforsche den Wald.", en: "Hello, I'm Lilu! I'm exploring the forest.");
 

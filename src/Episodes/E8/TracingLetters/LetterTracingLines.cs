@@ -5,8 +5,8 @@ internal static class LetterTracingLines
     public static readonly Line Title = new(de: "Buchstaben nachspuren", en: "Tracing letters");
 
     public static readonly Line Greeting = new(
-        de: "Hallo! In dieser Straße wohnen die Buchstaben. Wenn du einen nachspurst, gehen in ihren Häusern die Lichter an.",
-        en: "Hello! The letters live in this street. When you trace one, the lights come on in its houses.",
+        de: "Hallo! In dieser Straße wohnen die Buchstaben. Wenn du einen nachspurst, gehen in seinem Haus die Lichter an.",
+        en: "Hello! The letters live in this street. When you trace one, the lights come on in its house.",
         Cast.Wolverine.Voice);
 
     public static readonly Line TraceFromTheDot = new(
