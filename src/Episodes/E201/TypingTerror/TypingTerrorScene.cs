@@ -114,7 +114,7 @@ public sealed class TypingTerrorScene : MiniGameScene
         flow.GetDirectChildren()[0].StepStarted.Wire(help, self => self.SetAlwaysGlows(difficulty.Difficulty == DifficultyLevel.Easy));
 
         tutorial.Say(TypingTerrorLines.Greeting);
-        tutorial.Do(flow, static self => self.StartGameFlow());
+        tutorial.Starts(flow);
         tutorial.Ask(TypingTerrorLines.Task).Does(help, static self => self.ShowNextKey()).Until(field.CorrectLetterEnterEvent);
         tutorial.Say(TypingTerrorLines.KeepTyping);
         tutorial.Ask(TypingTerrorLines.NextLetter).Does(help, static self => self.ShowNextKey()).Until(controller.OnNameTyped);
@@ -132,7 +132,7 @@ public sealed class TypingTerrorScene : MiniGameScene
         GameStage stage, TypingTerrorController controller, TypingTerrorKeyboard keyboard, TypingTerrorHelp help, TypingTerrorCallScreen call,
         TypingTerrorConversationHandler conversation, Names names, Puppet bolu)
     {
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         flow.AddNewStep("Set up", new InstantGSC());
         var round = new IntVariable();
         var rounds = new ForFlow { Repetitions = Calls, StartRepetition = -1, CurrentRepetition = round };

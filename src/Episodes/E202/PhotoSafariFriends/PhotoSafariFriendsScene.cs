@@ -117,7 +117,7 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
     /// <summary>The photos are taken until the album is full; then it is looked at, and that is the win.</summary>
     private static GameFlow Flow(GameStage stage, PhotoSafariFriendsSubjects subjects, PhotoSafariFriendsPhotoMechanic photos, PhotoSafariFriendsAlbum album)
     {
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         var shooting = flow.AddNewStep("Photos", new SOEventListenerGSC());
         shooting.StepStarted.Wire(subjects, static s => s.IsShooting = true);
         photos.OnAllPhotosTaken.Stops(shooting);

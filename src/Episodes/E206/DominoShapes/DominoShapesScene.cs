@@ -105,7 +105,7 @@ public sealed class DominoShapesScene : MiniGameScene
             Rounds = rounds, Pen = stage.Add(new StylusDragHelp { Duration = 1.3f }), Press = stage.Add(new StylusClickHelp { ClickTransform = go.Transform }),
         });
 
-        stage.Tutorial.Do(flow, static self => self.StartGameFlow());
+        stage.Tutorial.Starts(flow);
         stage.Tutorial.Await().Until(rounds.OnRoundOpened);
         stage.Tutorial.Say(DominoShapesLines.Greeting);
         stage.Tutorial.Ask(DominoShapesLines.Task).Does(help, static self => self.Show()).Until(board.OnPathToFinishFound);
@@ -119,7 +119,7 @@ public sealed class DominoShapesScene : MiniGameScene
     /// <summary>A round: the puzzle is laid out, the child builds the way until Zade reaches his flag, he is glad, and the point.</summary>
     private static GameFlow Flow(GameStage stage, DominoShapesRounds rounds, DominoShapesLevelCharacter walker)
     {
-        var flow = stage.World.Child("Game").Add(new GameFlow());
+        var flow = stage.Flow();
         var round = new IntVariable();
         var loop = new ForFlow { Repetitions = DominoShapesLevels.Rounds, StartRepetition = -1, CurrentRepetition = round };
         flow.AddNewStep("Rounds", loop);
