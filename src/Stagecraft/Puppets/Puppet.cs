@@ -108,6 +108,12 @@ public sealed class Puppet : Behaviour
 
     public void Droop() => Play(PuppetMoves.NegativeReaction);
 
+    /// <summary>Cheers each time the event is raised, as a scene says it: <c>leo.CheersAt(goal.OnGoalScored)</c>.</summary>
+    public void CheersAt<T>(EngineEventBase<T> moment) => moment.Wire(this, static self => self.Cheer());
+
+    /// <summary>Droops each time the event is raised.</summary>
+    public void DroopsAt<T>(EngineEventBase<T> moment) => moment.Wire(this, static self => self.Droop());
+
     public void SetSpeaking(bool isSpeaking) => Animator.SetBool(PuppetMoves.Speaking, isSpeaking);
 
     public void SetWalking(bool isWalking) => Animator.SetBool(PuppetMoves.Walking, isWalking);

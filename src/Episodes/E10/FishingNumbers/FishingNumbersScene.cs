@@ -43,7 +43,7 @@ public sealed class FishingNumbersScene : MiniGameScene
             CorrectItemEffect = stage.World.Effect(Effects.Magic(), BoxAt),
             Outro = stage.Timeline("Outro").SetBool(host.Animator, PuppetMoves.Dancing, true).Say(FishingNumbersLines.End).Director,
         });
-        game.OnFinalItemHooked.Wire(host, static h => h.Cheer());
+        host.CheersAt(game.OnFinalItemHooked);
 
         var voicelines = stage.Add(new FishingNumbersVoicelines
         {

@@ -155,7 +155,7 @@ public sealed class DuplicatesScene : MiniGameScene
         });
         childWins.StepStarted.Wire(setup, static b => b.ShowDuplicates());
         childWins.StepStarted.Plays(stage.SoundPlayer(Sounds.Positive));
-        childWins.StepStarted.Wire(puppet, static p => p.Droop());
+        puppet.DroopsAt(childWins.StepStarted);
 
         var boluTimeline = new DirectorGSC { TimelineDirector = null! };
         var boluWins = rounds.AddNewStep("Bolu wins", boluTimeline);
@@ -191,7 +191,7 @@ public sealed class DuplicatesScene : MiniGameScene
         won.ConditionTrueEvent.Breaks(rounds);
 
         var end = flow.AddNewStep("End", new AudioGSC { AudioPlayer = stage.VoicePlayer(DuplicatesLines.YouWon) });
-        end.StepStarted.Wire(puppet, static p => p.Cheer());
+        puppet.CheersAt(end.StepStarted);
         flow.AddNewStep("Win", new WinGSC());
 
         bolu.OnBoluProgressAbove33.Wire(voice, static v => v.PlayAudioClip(DuplicatesLines.Thinking));

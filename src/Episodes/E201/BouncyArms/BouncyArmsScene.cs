@@ -72,7 +72,7 @@ public sealed class BouncyArmsScene : MiniGameScene
         tutorialAndHelp.GameController = controller;
         var visitorsCount = new IntVariable();
         stage.Add(new BouncyArmsLevel { Difficulty = stage.Difficulty, Controller = controller, Visitors = visitorsCount, Levels = Levels });
-        delivered.Wire(bolu, static self => self.Cheer());
+        bolu.CheersAt(delivered);
 
         var (flow, delivering) = Flow(stage, controller, roundFlow, visitorsCount, inhabitantChanged, delivered);
         stage.Tutorial.Say(BouncyArmsLines.Greeting);

@@ -137,7 +137,7 @@ public sealed class BurpingAIScene : MiniGameScene
         feeder.OnNothing.Plays(stage.SoundPlayer(Sounds.Wobble));
         feeder.OnNothing.Wire(machine, static at => at.ShakePosition(0.5f, 0.2f));
         feeder.OnNothing.Plays(stage.VoicePlayer(BurpingAILines.Nothing));
-        feeder.OnRoundWon.Wire(vorivo, static (self, _) => self.Cheer());
+        vorivo.CheersAt(feeder.OnRoundWon);
         feeder.OnRoundWon.Plays(burped.SceneObject.Child("Sparkle", Vector2.Zero).Add(Effects.Magic()));
     }
 

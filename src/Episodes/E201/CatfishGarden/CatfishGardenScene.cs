@@ -98,7 +98,7 @@ public sealed class CatfishGardenScene : MiniGameScene
         play.StepStarted.Wire(help, static self => self.IsPlaying = true);
         play.StepFinished.Wire(help, static self => self.IsPlaying = false);
         play.StepFinished.Wire(board, static self => self.SetInputServiceActive(false));
-        play.StepFinished.Wire(kosmo, static self => self.Cheer());
+        kosmo.CheersAt(play.StepFinished);
         play.StepFinished.Plays(stage.SoundPlayer(Sounds.Sparkle));
         play.StepFinished.Wire(board, static self =>
         {

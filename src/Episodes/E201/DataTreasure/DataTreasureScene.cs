@@ -126,7 +126,7 @@ public sealed class DataTreasureScene : MiniGameScene
                 confirm.Transform.PunchScale(new Vector3(0.3f, 0.3f, 0), 0.5f);
         });
         controller.OnPasswordAccepted.Plays(stage.SoundPlayer(Sounds.Sparkle));
-        controller.OnPasswordAccepted.Wire(kosmo, static self => self.Cheer());
+        kosmo.CheersAt(controller.OnPasswordAccepted);
         controller.OnPasswordAccepted.Wire(confirm.Transform, static at => at.PunchScale(new Vector3(0.25f, 0.25f, 0), 0.4f));
         var burst = open.Effect(Effects.Magic());
         controller.OnPasswordAccepted.Plays(burst);

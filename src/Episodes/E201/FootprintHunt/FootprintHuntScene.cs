@@ -163,7 +163,7 @@ public sealed class FootprintHuntScene : MiniGameScene
                 step.StopStep();
         });
         hunt.StepFinished.Wire(screens, static self => self.IsHunting = false);
-        hunt.StepFinished.Wire(bolu, static self => self.Cheer());
+        bolu.CheersAt(hunt.StepFinished);
 
         var shown = rounds.AddNewStep("Show", new AudioGSC { AudioPlayer = stage.VoicePlayer(FootprintHuntLines.WhoseIsIt) });
         shown.StepStarted.Wire(screens, static self => self.GoHome());
@@ -178,7 +178,7 @@ public sealed class FootprintHuntScene : MiniGameScene
             foreach (var candidate in self.ShownOwners.Where(static candidate => candidate.IsOwner))
                 candidate.OnCorrectMatch.Wire(match, static step => step.StopStep());
         });
-        match.StepFinished.Wire(bolu, static self => self.Cheer());
+        bolu.CheersAt(match.StepFinished);
 
         rounds.AddNewStep("Found", new AudioGSC
         {

@@ -150,7 +150,7 @@ public sealed class InternetForceScene : MiniGameScene
             foreach (var piece in internet.SceneObject.GetAllInChildren<InternetForceContent>())
                 piece.Despawn(fromBounce: true);
         });
-        cheer.StepStarted.Wire(leo, static self => self.Cheer());
+        leo.CheersAt(cheer.StepStarted);
         cheer.StepStarted.Plays(stage.SoundPlayer(Sounds.Fanfare));
         flow.AddNewStep("Win", new WinGSC());
         return flow;
@@ -275,15 +275,15 @@ public sealed class InternetForceScene : MiniGameScene
             KindArrived = stage.VoicePlayer(InternetForceLines.KindArrived),
         });
         events.Blocked.Plays(stage.SoundPlayer(Sounds.Bounce));
-        events.Blocked.Wire(leo, static self => self.Cheer());
+        leo.CheersAt(events.Blocked);
         events.Blocked.Wire(voices, static self => self.OnBlocked());
         events.KindBounced.Plays(stage.SoundPlayer(Sounds.Wobble));
         events.KindBounced.Wire(voices, static self => self.OnKindBounced());
         events.UnkindArrived.Plays(stage.SoundPlayer(Sounds.Negative));
-        events.UnkindArrived.Wire(leo, static self => self.Droop());
+        leo.DroopsAt(events.UnkindArrived);
         events.UnkindArrived.Wire(voices, static self => self.OnUnkindArrived());
         events.KindArrived.Plays(stage.SoundPlayer(Sounds.Collect));
-        events.KindArrived.Wire(leo, static self => self.Cheer());
+        leo.CheersAt(events.KindArrived);
         events.KindArrived.Wire(voices, static self => self.OnKindArrived());
     }
 

@@ -72,7 +72,7 @@ public sealed class PhoneLineScene : MiniGameScene
         }
 
         game.OnSolved.Plays(stage.SoundPlayer(Sounds.Sparkle));
-        game.OnSolved.Wire(bolu, static self => self.Cheer());
+        bolu.CheersAt(game.OnSolved);
 
         var flow = Flow(stage, game, phones);
 

@@ -102,7 +102,7 @@ public sealed class PhoneSimulatorScene : MiniGameScene
         play.StepFinished.Wire(simulator, static self => self.GoHome());
         finish.OnClick.Wire(play, static step => step.StopStep());
         var rest = flow.AddNewStep("Rest", new AudioGSC { AudioPlayer = stage.VoicePlayer(PhoneSimulatorLines.Rest) });
-        rest.StepStarted.Wire(bolu, static self => self.Cheer());
+        bolu.CheersAt(rest.StepStarted);
         rest.StepStarted.Wire(finish.SceneObject, static button => button.SetActive(false));
         flow.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
         return flow;
@@ -190,7 +190,7 @@ public sealed class PhoneSimulatorScene : MiniGameScene
         clock.OnTimerEnd.Wire(bell.Transform, static at => at.ShakeRotation(1.2f, 25));
         clock.OnTimerEnd.Plays(stage.VoicePlayer(PhoneSimulatorLines.Ringing));
         clock.StopRinging.Wire(ring, static self => self.StopContinuousTrack());
-        clock.StopRinging.Wire(bolu, static self => self.Cheer());
+        bolu.CheersAt(clock.StopRinging);
         simulator.OnAppOpened.Wire(ring, static self => self.StopContinuousTrack());
         return (clock, ring);
     }

@@ -102,7 +102,7 @@ public sealed class TypingTerrorScene : MiniGameScene
         field.WrongLetterEnterEvent.Plays(stage.VoicePlayer(TypingTerrorLines.WrongLetter));
         field.CorrectLetterEnterEvent.Plays(stage.SoundPlayer(Sounds.Snap));
         controller.OnNameTyped.Plays(stage.SoundPlayer(Sounds.Sparkle));
-        controller.OnNameTyped.Wire(bolu, static self => self.Cheer());
+        bolu.CheersAt(controller.OnNameTyped);
         controller.OnNobodyFound.Plays(stage.SoundPlayer(Sounds.Negative));
         controller.OnNobodyFound.Plays(stage.VoicePlayer(TypingTerrorLines.NobodyFound));
         controller.OnNobodyFound.Wire(callButton.Transform, static at => at.ShakePosition(0.4f, 0.15f));
@@ -167,7 +167,7 @@ public sealed class TypingTerrorScene : MiniGameScene
         {
             AudioPlayer = stage.VoicePlayer(TypingTerrorLines.AfterCall), AudioType = AudioGSC.Type.Indexed, AudioIndex = round,
         });
-        praise.StepStarted.Wire(bolu, static self => self.Cheer());
+        bolu.CheersAt(praise.StepStarted);
         rounds.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
         return flow;
     }

@@ -134,7 +134,7 @@ public sealed class BuildASandcastleScene : MiniGameScene
         {
             AudioPlayer = stage.VoicePlayer(BuildASandcastleLines.Landed, BuildASandcastleLines.Growing, BuildASandcastleLines.Together),
         });
-        cheer.StepStarted.Wire(leo, static self => self.Cheer());
+        leo.CheersAt(cheer.StepStarted);
         cheer.StepStarted.Plays(stage.SoundPlayer(Sounds.Thud));
         var rise = rounds.AddNewStep("Rise", new TimedGSC { TimeToContinue = 1.7f });
         rise.StepStarted.Wire(transition, static self => self.SetupNextRound());
@@ -150,7 +150,7 @@ public sealed class BuildASandcastleScene : MiniGameScene
         decorate.StepStarted.Wire(decorating, static self => self.PlayDecorationAnimation());
         decorate.StepStarted.Plays(stage.VoicePlayer(BuildASandcastleLines.Decorate));
         var end = flow.AddNewStep("Finished", new AudioGSC { AudioPlayer = stage.VoicePlayer(BuildASandcastleLines.Finished) });
-        end.StepStarted.Wire(leo, static self => self.Cheer());
+        leo.CheersAt(end.StepStarted);
         end.StepStarted.Plays(stage.SoundPlayer(Sounds.Fanfare));
         end.StepStarted.Plays(decorating.Sandcastle.Effect(Effects.Confetti(), new Vector2(StartX, spawnPoint.Transform.Position.Y + 6)));
         flow.AddNewStep("Win", new WinGSC());

@@ -101,7 +101,7 @@ public sealed class ConfidenceXScene : MiniGameScene
         goal.OnScoreAttemptFailed.Wire(items, static self => self.PlayObstacleFeedback());
         goal.OnScoreAttemptFailed.Wire(scroller, (self) => self.SpawnObstacle(obstacle.RuntimeValue!));
         goal.OnScoreAttemptFailed.Plays(stage.SoundPlayer(Sounds.Negative));
-        goal.OnScoreAttemptFailed.Wire(leo, static self => self.Droop());
+        leo.DroopsAt(goal.OnScoreAttemptFailed);
         foreach (var good in positiveEvents)
             stage.World.Child("Good thought").Add(new SOEventListener { EventToSubscribe = good }).Event.Wire(runner, static self => self.Boost());
 
@@ -172,7 +172,7 @@ public sealed class ConfidenceXScene : MiniGameScene
         scroller.EndChunkAction.Plays(cheering);
         scroller.EndChunkAction.Plays(stage.SoundPlayer(Sounds.Fanfare));
 
-        flow.AddNewStep("Cheer", new AudioGSC { AudioPlayer = stage.VoicePlayer(ConfidenceXLines.Finish) }).StepStarted.Wire(leo, static self => self.Cheer());
+        leo.CheersAt(flow.AddNewStep("Cheer", new AudioGSC { AudioPlayer = stage.VoicePlayer(ConfidenceXLines.Finish) }).StepStarted);
         flow.AddNewStep("Win", new WinGSC());
         return flow;
     }

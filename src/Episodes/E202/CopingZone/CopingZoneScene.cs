@@ -108,7 +108,7 @@ public sealed class CopingZoneScene : MiniGameScene
         {
             AudioPlayer = stage.VoicePlayer([.. Senses.Select(static sense => (AudioClip)sense.Done)]), AudioType = AudioGSC.Type.Indexed, AudioIndex = round,
         });
-        done.StepStarted.Wire(leo, static self => self.Cheer());
+        leo.CheersAt(done.StepStarted);
         done.StepStarted.Plays(stage.SoundPlayer(Sounds.Positive));
 
         var next = passes.AddNewStep("Next", new InstantGSC());

@@ -106,7 +106,7 @@ public sealed class MagicBookScene : MiniGameScene
         flow.AddNewStep("Party page", new InstantGSC()).StepStarted.Wire(map, static self => self.SetDirectorIndex(PartyPage));
         var party = flow.AddNewStep("Party", new IndexedDirectorGSC { TimelineDirectors = directors, DirectorIndex = director });
         party.StepStarted.Wire(help, static self => self.Enabled = false);
-        flow.AddNewStep("Thanks", new AudioGSC { AudioPlayer = stage.VoicePlayer(MagicBookLines.FlexiThanks) }).StepStarted.Wire(flexi, static self => self.Cheer());
+        flexi.CheersAt(flow.AddNewStep("Thanks", new AudioGSC { AudioPlayer = stage.VoicePlayer(MagicBookLines.FlexiThanks) }).StepStarted);
         flow.AddNewStep("Done", new InstantGSC(), new ScoreGSC());
 
         // The frame's help only brings the help button; the book's own help answers it.

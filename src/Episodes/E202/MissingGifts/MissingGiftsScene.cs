@@ -84,7 +84,7 @@ public sealed class MissingGiftsScene : MiniGameScene
         found.Wire(shelf[0], _ => shelf[Math.Min(collected.RuntimeValue, shelf.Count) - 1].SetActive(true));
         found.Plays(stage.SoundPlayer(Sounds.Sparkle));
         found.Plays(stage.VoicePlayer(MissingGiftsLines.Found));
-        found.Wire(puppet, static self => self.Cheer());
+        puppet.CheersAt(found);
 
         var flow = Flow(stage, tracker, gifts, collected);
 

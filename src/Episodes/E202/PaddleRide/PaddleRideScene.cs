@@ -100,7 +100,7 @@ public sealed class PaddleRideScene : MiniGameScene
         onBump.Sets(clean, false);
         onBump.Wire(speed, static self => self.Hit());
         onBump.Plays(stage.SoundPlayer(Sounds.Thud));
-        onBump.Wire(leo, static self => self.Droop());
+        leo.DroopsAt(onBump);
         onBump.Wire(voice, static self =>
         {
             if (!self.IsPlaying)
@@ -158,7 +158,7 @@ public sealed class PaddleRideScene : MiniGameScene
 
         var point = rounds.AddNewStep("Point", new AudioGSC { AudioPlayer = stage.VoicePlayer(PaddleRideLines.WellDone), AudioType = AudioGSC.Type.Random });
         point.StepFinished.Increments(done);
-        point.StepStarted.Wire(leo, static self => self.Cheer());
+        leo.CheersAt(point.StepStarted);
         point.StepStarted.Plays(stage.SoundPlayer(Sounds.Positive));
         var again = rounds.AddNewStep("Again", new AudioGSC { AudioPlayer = stage.VoicePlayer(PaddleRideLines.Again) });
         again.StepStarted.Wire(centre, static self => self.MoveBoatToCenter());

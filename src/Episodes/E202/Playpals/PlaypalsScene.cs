@@ -115,7 +115,7 @@ public sealed class PlaypalsScene : MiniGameScene
         dressing.StopsAtStartIf(() => dress.AreAllItemsSlotted);
         var dressed = flow.AddNewStep("Dressed", new AudioGSC { AudioPlayer = stage.VoicePlayer(PlaypalsLines.Dressed) });
         foreach (var friend in friends)
-            dressed.StepStarted.Wire(friend, static p => p.Cheer());
+            friend.CheersAt(dressed.StepStarted);
         flow.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
         return judge;
     }

@@ -168,7 +168,7 @@ public sealed class PlushieConflictScene : MiniGameScene
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, 4));
         end.StepStarted.Plays(confetti);
         foreach (var friend in friends)
-            end.StepStarted.Wire(friend, static self => self.Cheer());
+            friend.CheersAt(end.StepStarted);
         flow.AddNewStep("Win", new WinGSC());
         return flow;
     }

@@ -131,7 +131,7 @@ public sealed class TeamplayTacticsScene : MiniGameScene
         foreach (var formation in formations)
         {
             foreach (var puppet in formation.RoundRoot.GetAllInChildren<TeamplayTacticsTeammate>(includeInactive: true).Select(friend => friend.Get<Puppet>() ?? friend.GetInChildren<Puppet>(includeInactive: true)!))
-                cheer.StepStarted.Wire(puppet, static self => self.Cheer());
+                puppet.CheersAt(cheer.StepStarted);
         }
 
         cheer.StepFinished.Increments(goals);

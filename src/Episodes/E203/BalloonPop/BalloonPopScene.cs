@@ -90,7 +90,7 @@ public sealed class BalloonPopScene : MiniGameScene
         var speaker = AddCard(stage, correct, sounds);
 
         popped.Plays(stage.SoundPlayer(Sounds.Pop));
-        popped.Wire(ziziv, static self => self.Cheer());
+        ziziv.CheersAt(popped);
         missed.Plays(stage.SoundPlayer(Sounds.Wobble));
         var different = stage.VoicePlayer(BalloonPopLines.Different);
         missed.Wire(different, static voice =>

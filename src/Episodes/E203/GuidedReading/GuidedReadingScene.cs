@@ -63,7 +63,7 @@ public sealed class GuidedReadingScene : MiniGameScene
         arrival.OnCameFromMap.Wire(welcome, static self => self.AudioClips = [FromMap]);
 
         book.OnWordRead.Plays(stage.SoundPlayer(Sounds.Ding));
-        book.OnReadAlong.Wire(zade, static self => self.Cheer());
+        zade.CheersAt(book.OnReadAlong);
         book.OnReadAlong.Plays(stage.SoundPlayer(Sounds.Sparkle));
         book.OnWrongWord.Plays(stage.SoundPlayer(Sounds.Wobble));
         var comesNext = stage.VoicePlayer(NextWord);

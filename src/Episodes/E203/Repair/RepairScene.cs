@@ -87,7 +87,7 @@ public sealed class RepairScene : MiniGameScene
 
         mended.Wire(street, static self => self.LetterArrived());
         mended.Plays(stage.SoundPlayer(Sounds.Sparkle));
-        mended.Wire(ziziv, static self => self.Cheer());
+        ziziv.CheersAt(mended);
         var different = stage.VoicePlayer(RepairLines.Different);
         foreach (var tile in tilesByLevel.SelectMany(static tiles => tiles))
         {

@@ -72,7 +72,7 @@ public sealed class StorySearchScene : MiniGameScene
         activator.OnJunctionRequested.Wire(walker, static (self, junction) => self.WalkTo(junction));
 
         chosen.Plays(stage.SoundPlayer(Sounds.Ding));
-        chosen.Wire(ava, static self => self.Cheer());
+        ava.CheersAt(chosen);
         wrong.Plays(stage.SoundPlayer(Sounds.Wobble));
         var listenAgain = stage.VoicePlayer(StorySearchLines.Wrong);
         wrong.Wire(listenAgain, static voice =>
@@ -153,7 +153,7 @@ public sealed class StorySearchScene : MiniGameScene
         forks.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
 
         var found = flow.AddNewStep("Found", new AudioGSC { AudioPlayer = stage.VoicePlayer(StorySearchLines.Found) });
-        found.StepStarted.Wire(ono, static self => self.Cheer());
+        ono.CheersAt(found.StepStarted);
         flow.AddNewStep("Last point", new InstantGSC(), new ScoreGSC());
         return (flow, choosing);
     }

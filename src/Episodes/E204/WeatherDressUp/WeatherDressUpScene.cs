@@ -100,7 +100,7 @@ public sealed class WeatherDressUpScene : MiniGameScene
         var voice = stage.VoicePlayer();
         var praise = stage.VoicePlayer(WeatherDressUpLines.Right);
         wardrobe.OnWrong.Wire(voice, static (self, line) => self.PlayAudioClip(line));
-        wardrobe.OnWrong.Wire(rara, static (self, _) => self.Droop());
+        rara.DroopsAt(wardrobe.OnWrong);
         wardrobe.OnWrong.Plays(stage.SoundPlayer(Sounds.Wobble));
         wardrobe.OnRight.Plays(stage.SoundPlayer(Sounds.Sparkle));
         wardrobe.OnRight.Plays(praise);
@@ -135,7 +135,7 @@ public sealed class WeatherDressUpScene : MiniGameScene
         wardrobe.OnDressed.Stops(dressing);
 
         var dressed = rounds.AddNewStep("Dressed", new AudioGSC { AudioPlayer = stage.VoicePlayer(WeatherDressUpLines.Dressed), AudioType = AudioGSC.Type.Indexed, AudioIndex = weather });
-        dressed.StepStarted.Wire(rara, static self => self.Cheer());
+        rara.CheersAt(dressed.StepStarted);
         dressed.StepStarted.Plays(stage.SoundPlayer(Sounds.Applause));
         rounds.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
         return flow;

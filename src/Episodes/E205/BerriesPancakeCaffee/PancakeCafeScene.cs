@@ -81,7 +81,7 @@ public sealed class PancakeCafeScene : MiniGameScene
 
         order.OnPlaced.Plays(stage.SoundPlayer(Sounds.Snap));
         order.OnServed.Plays(stage.SoundPlayer(Sounds.Sparkle));
-        order.OnServed.Wire(puffy, static self => self.Cheer());
+        puffy.CheersAt(order.OnServed);
         order.OnRefused.Plays(stage.SoundPlayer(Sounds.Wobble));
         var other = stage.VoicePlayer(CafeLines.OtherBerry);
         order.OnRefused.Wire(other, static voice =>

@@ -66,8 +66,8 @@ public sealed class DownhillDevilsScene : MiniGameScene
 
         var voice = stage.VoicePlayer();
         rolls.OnShort.Wire(voice, static self => self.PlayAudioClip(DownhillDevilsLines.Short));
-        rolls.OnShort.Wire(zade, static self => self.Droop());
-        rolls.OnHit.Wire(zade, static self => self.Cheer());
+        zade.DroopsAt(rolls.OnShort);
+        zade.CheersAt(rolls.OnHit);
         rolls.OnRollStarted.Plays(stage.SoundPlayer(Sounds.Whoosh));
         foreach (var skittle in skittles)
             skittle.Get<ContactEvent>()!.OnContactEvent.Plays(stage.SoundPlayer(Sounds.Knock));

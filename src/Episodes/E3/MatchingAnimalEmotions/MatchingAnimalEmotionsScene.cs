@@ -61,7 +61,7 @@ public sealed class MatchingAnimalEmotionsScene : MiniGameScene
             WrongSound = Sounds.Negative,
             RoundIntroAudio = MatchingAnimalEmotionsLines.ThisOneIs,
         });
-        game.OnCorrectMatch.Wire(host, static vorivo => vorivo.Cheer());
+        host.CheersAt(game.OnCorrectMatch);
         stage.Add(new LinearMatchingLPA { Game = game, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
         monster.LooksAt = host.LooksAt = game.TargetItem.Transform;
 

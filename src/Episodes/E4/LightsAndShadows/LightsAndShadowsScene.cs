@@ -42,9 +42,9 @@ public sealed class LightsAndShadowsScene : MiniGameScene
             LastRoundEndAudio = stage.VoicePlayer(LightsAndShadowsLines.AllLit),
         });
         game.TargetLit.Plays(stage.SoundPlayer(Sounds.Collect));
-        game.TargetLit.Wire(explorer, static puppet => puppet.Cheer());
+        explorer.CheersAt(game.TargetLit);
         game.RoundWon.Plays(stage.VoicePlayer([.. PraiseLines.Move]));
-        game.RoundWon.Wire(explorer, static puppet => puppet.Cheer());
+        explorer.CheersAt(game.RoundWon);
 
         stage.Tutorial.Say(LightsAndShadowsLines.Greeting);
         stage.Tutorial.Ask(LightsAndShadowsLines.TurnTheLamp).Until(game.TargetLit);

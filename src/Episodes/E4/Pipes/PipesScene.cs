@@ -61,9 +61,9 @@ public sealed class PipesScene : MiniGameScene
             WaterFlowAudioPlayer = stage.Add(new ContinuousAudioPlayer { AudioClip = Loops.Stream, MixerGroup = MixerGroups.Foley }),
         });
         stage.Add(new PipeGameLPA { GameController = game, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
-        game.OnSystemFailure.Wire(thinker, static puppet => puppet.Droop());
+        thinker.DroopsAt(game.OnSystemFailure);
         game.OnSystemFailure.Plays(stage.VoicePlayer(PipesLines.NotYet));
-        game.OnRoundFinished.Wire(thinker, static puppet => puppet.Cheer());
+        thinker.CheersAt(game.OnRoundFinished);
         game.OnRoundStarted.Wire(game, static controller => IntroduceWheel(controller.CurrentPipeSystem));
         AddTutorialAndHelp(stage, game, kit, mainSystems[0].System);
     }

@@ -91,7 +91,7 @@ public sealed class GatheringMaterialsScene : MiniGameScene
         character.OnHit.Plays(stage.SoundPlayer(Sounds.Thud, Sounds.Wobble));
         character.OnJump.Plays(stage.SoundPlayer(Sounds.Jump));
         character.OnLanded.Plays(stage.SoundPlayer(Sounds.PutDown));
-        character.OnFullyStopped.Wire(puppet, static self => self.Cheer());
+        puppet.CheersAt(character.OnFullyStopped);
         character.OnFullyStopped.Plays(stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)));
 
         stage.Add(new GatheringMaterialsVoicelines

@@ -86,7 +86,7 @@ public sealed class PaintAPosterScene : MiniGameScene
         foreach (var place in places)
             place.OnObjectSelected += _ => game.StartSelection();
         finish.OnClick.Wire(game, static self => self.EndColoring());
-        drawer.OnDrawingComplete.Wire(ava, static puppet => puppet.Cheer());
+        ava.CheersAt(drawer.OnDrawingComplete);
 
         Teach(stage, game);
     }

@@ -54,7 +54,7 @@ public sealed class ConnectingFungiScene : MiniGameScene
             ConnectingFungiAudio = audio,
         });
         stage.Add(new ConnectingFungiLPA { GameController = game, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
-        game.OnRoundEnded.Wire(host, static h => h.Cheer());
+        host.CheersAt(game.OnRoundEnded);
 
         var tutorial = stage.Tutorial;
         tutorial.Say(ConnectingFungiLines.Intro);

@@ -89,7 +89,7 @@ public sealed class CreateAnEcosystemScene : MiniGameScene
         AddLog(stage, snap);
 
         var help = stage.Add(new CreateAnEcosystemTutorialAndHelp { GameController = game, StylusHelpSnappingLakeside = stage.Add<StylusDragHelp>() });
-        game.OnPiecePlaced.Wire(host, static h => h.Cheer());
+        host.CheersAt(game.OnPiecePlaced);
 
         var tutorial = stage.Tutorial;
         tutorial.Say(CreateAnEcosystemLines.Intro);

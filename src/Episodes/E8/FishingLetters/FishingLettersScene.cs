@@ -64,7 +64,7 @@ public sealed class FishingLettersScene : MiniGameScene
         });
         help.GameController = game;
         stage.Add(new FishingLettersLPA { GameController = game, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
-        game.OnCorrectItem.Wire(host, static h => h.Cheer());
+        host.CheersAt(game.OnCorrectItem);
 
         var preview = LetterPreview.Build(stage, LetterLand.Current.LettersOfArea(Area).Letters[0], LetterLand.Current);
         game.Preview = preview;

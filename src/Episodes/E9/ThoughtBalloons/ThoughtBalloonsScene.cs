@@ -95,7 +95,7 @@ public sealed class ThoughtBalloonsScene : MiniGameScene
         affirmation.OnNeutralBalloonPopped.Wire(affirmation, static self => self.InitVorivoInCryingState());
         affirmation.OnNeutralBalloonPopped.Wire(answers, static self => self.PlayThoughtAndAnswers());
         affirmation.OnNeutralBalloonPopped.Wire(ava, static self => self.Play(PuppetMoves.Wave));
-        affirmation.OnColoredBalloonPopped.Wire(vorivo, static self => self.Cheer());
+        vorivo.CheersAt(affirmation.OnColoredBalloonPopped);
         affirmation.OnColoredBalloonPopped.Plays(stage.World.Effect(Effects.Hearts(), VorivoPlace + new Vector2(0, VorivoHeight)));
         affirmation.BalloonNotCompletelyDraggedAudio.Plays(stage.VoicePlayer(ThoughtBalloonsLines.NotAllTheWay));
         foreach (var (balloon, _) in kind.Concat(gloomy))

@@ -68,7 +68,7 @@ public sealed class TinyTroublesScene : MiniGameScene
             ZoomCursorScale = 1.25f,
         });
         game.OnFleaLostLife.Plays(stage.SoundPlayer(Sounds.Jump));
-        game.OnFleaLeft.Wire(rufus, static dog => dog.Cheer());
+        rufus.CheersAt(game.OnFleaLeft);
         game.OnFleaLeft.Plays(stage.SoundPlayer(Sounds.Giggle));
         Teach(stage, game, lens);
     }

@@ -87,7 +87,7 @@ public sealed class CardTable
         where THelp : class
     {
         var tutorial = _stage.Tutorial;
-        game.OnPairFound.Wire(_host, static host => host.Cheer());
+        _host.CheersAt(game.OnPairFound);
 
         tutorial.Say(rule);
         tutorial.Do(game, static g => g.StartRound());

@@ -48,7 +48,7 @@ public sealed class GeneratorGameSet
         game.IndirectAudioClips = lines.Articles;
         game.MatchAudioClip = Sounds.Fanfare;
         game.ChaosMonsterAnimator = Monster.Animator;
-        game.OnMatchCelebrated.Wire(Host, static host => host.Cheer());
+        Host.CheersAt(game.OnMatchCelebrated);
         Teach(game, lines);
         return game;
     }
