@@ -1,3 +1,5 @@
+using Korvani.Episodes.MiniGames.Clock;
+
 namespace Korvani.Episodes.E11.BuildAClock;
 
 /// <summary>
@@ -117,8 +119,7 @@ public static class BuildAClockArt
     private static Sprite Hand(string name, float length, float width, Color color, Action<Sketch, float> tip) =>
         Sketch.Within(name, -60, -length - 60, 60, width * 2 + 6, pen =>
         {
-            pen.Fill(Invariant($"M{-width / 2} {width * 1.6f}L{-width / 2} {-length + width}Q0 {-length - width * 0.2f} {width / 2} {-length + width}L{width / 2} {width * 1.6f}Z"), color)
-                .Fill(Paths.Box(-width / 4, -length * 0.55f, width / 4, length * 0.75f, width / 8), color.Pale(0.3f));
+            ClockArt.DrawHand(pen, length, width, color);
             tip(pen, -length);
         });
 

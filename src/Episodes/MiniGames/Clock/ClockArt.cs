@@ -68,8 +68,14 @@ public static class ClockArt
         }
     }
 
+    /// <summary>
+    /// A hand from a little behind its pivot at the origin up to its rounded point, <paramref name="length"/> pixels above, with a paler
+    /// stripe along it.
+    /// </summary>
+    public static Sketch DrawHand(Sketch pen, float length, float width, Color color) => pen
+        .Fill(FormattableString.Invariant($"M{-width / 2} {width * 1.6f}L{-width / 2} {-length + width}Q0 {-length - width * 0.2f} {width / 2} {-length + width}L{width / 2} {width * 1.6f}Z"), color)
+        .Fill(Paths.Box(-width / 4, -length * 0.55f, width / 4, length * 0.75f, width / 8), color.Pale(0.3f));
+
     private static Sprite Hand(string name, float length, float width, Color color) =>
-        Sketch.Within(name, -width - 6, -length - 6, width + 6, width * 2 + 6, pen => pen
-            .Fill(FormattableString.Invariant($"M{-width / 2} {width * 1.6f}L{-width / 2} {-length + width}Q0 {-length - width * 0.2f} {width / 2} {-length + width}L{width / 2} {width * 1.6f}Z"), color)
-            .Fill(Paths.Box(-width / 4, -length * 0.55f, width / 4, length * 0.75f, width / 8), color.Pale(0.3f)));
+        Sketch.Within(name, -width - 6, -length - 6, width + 6, width * 2 + 6, pen => DrawHand(pen, length, width, color));
 }
