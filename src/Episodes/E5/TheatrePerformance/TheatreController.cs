@@ -72,6 +72,9 @@ public sealed class TheatreController : BaseBehaviour
     /// <summary>What each dream bubble shows when it is rubbed clean, in the order of the bubbles.</summary>
     public required List<NestableList<ConditionalSelection<TimelineDirector>>> ScratchReactions { get; set; }
 
+    /// <summary>Opens the stage, whose curtains are closed while the child is greeted, as the first panel appears.</summary>
+    public required TimelineDirector CurtainsPartPlayable { get; set; }
+
     public required TimelineDirector SpawnSelectionPlayable { get; set; }
     public required TimelineDirector DespawnSelectionPlayable { get; set; }
     public required TimelineDirector DespawnCurtainSelectionPlayable { get; set; }
@@ -104,6 +107,7 @@ public sealed class TheatreController : BaseBehaviour
         switch (State)
         {
             case GameState.DayOrNight:
+                PlayDirector(CurtainsPartPlayable, stopAudio: false);
                 SpawnSelection([]);
                 break;
             case GameState.BackDrop:

@@ -33,10 +33,17 @@ internal static class TheatrePerformanceArt
     public static Sprite Beam { get; } = Sketch.Within(nameof(Beam), -80, 0, 80, 400, pen => pen
         .Gradient("M-22 0L22 0L80 400H-80Z", Yellow.Pale(0.7f).WithAlpha(0.85f), Yellow.Pale(0.5f).WithAlpha(0.35f)));
 
-    /// <summary>The dark back wall of the stage, seen where nothing hangs.</summary>
-    public static Sprite Backstage { get; } = Sketch.Centered(nameof(Backstage), 1220, 720, pen => pen
-        .Gradient(Paths.Box(0, 0, 1220, 720), Purple.Shade(2), Ink)
-        .Fill("M-610 260H610V360H-610Z", Wood.Shade(1)));
+    /// <summary>The dark back wall of the stage, of boards, seen where nothing hangs, and the boards of the stage's floor before it.</summary>
+    public static Sprite Backstage { get; } = Sketch.Centered(nameof(Backstage), 1220, 720, pen =>
+    {
+        pen.Gradient(Paths.Box(0, 0, 1220, 720), Purple.Shade(2), Ink);
+        for (var board = 1; board < 12; board++)
+            pen.Line(Paths.Segment(-610 + board * 102, -360, -610 + board * 102, 260), Ink.WithAlpha(0.35f), 6);
+        pen.Glow(0, 120, 420, Purple.Pale(0.3f).WithAlpha(0.25f))
+            .Fill("M-610 260H610V360H-610Z", Wood.Shade(1))
+            .Line("M-610 262H610", Wood.Shade(1.6f), 6)
+            .Line("M-610 310H610", Wood.Shade(1.4f).WithAlpha(0.5f), 4);
+    });
 
     public static Sprite Night { get; } = Sketch.Centered(nameof(Night), 1300, 780, pen => pen.Box(0, 0, 1300, 780, 0, Ink.WithAlpha(0.78f)));
 

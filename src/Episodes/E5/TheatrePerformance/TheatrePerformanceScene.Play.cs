@@ -48,6 +48,8 @@ public sealed partial class TheatrePerformanceScene
                 return ride;
             })];
 
+            CurtainsPart = stage.Timeline("Curtains part").Sound(Sounds.LongWhoosh).Move(set.Left, StageSet.CurtainPlace(-1, false), 1.2f)
+                .Meanwhile().Move(set.Right, StageSet.CurtainPlace(1, false), 1.2f);
             SelectionEnd = stage.Timeline("Curtains close");
             PerformanceStart = stage.Timeline("Curtains open");
             VehicleSelection = stage.Timeline("Which vehicle");
@@ -63,6 +65,7 @@ public sealed partial class TheatrePerformanceScene
         public Collider[] Glasses { get; }
         public List<ColoringComponent> Clouds { get; }
         public MultiTextureDrawer Drawer { get; }
+        public TimelineBuilder CurtainsPart { get; }
         public TimelineBuilder SelectionEnd { get; }
         public TimelineBuilder PerformanceStart { get; }
         public TimelineBuilder VehicleSelection { get; }

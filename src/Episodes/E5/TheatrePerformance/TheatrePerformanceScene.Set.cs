@@ -69,7 +69,7 @@ public sealed partial class TheatrePerformanceScene
         private static Transform Curtain(SceneObject stage, int side)
         {
             var curtain = stage.Child(side < 0 ? "Curtain left" : "Curtain right", default);
-            curtain.Transform.LocalPosition = CurtainPlace(side, isClosed: false);
+            curtain.Transform.LocalPosition = CurtainPlace(side, isClosed: true);
             var picture = curtain.Picture(TheatrePerformanceArt.Curtain, width: 6.2f, order: 19);
             picture.FlipX = side > 0;
             curtain.HitBox(5.8f, 6.6f);

@@ -73,6 +73,7 @@ public sealed partial class TheatrePerformanceScene : MiniGameScene
             ScratchComponents = play.Clouds,
             ConditionalPlayables = [],
             ScratchReactions = [],
+            CurtainsPartPlayable = play.CurtainsPart,
             SpawnSelectionPlayable = stage.Timeline("Panel appears").Sound(Sounds.Appear).Wait(0.3f),
             DespawnSelectionPlayable = play.Despawn,
             DespawnCurtainSelectionPlayable = play.DespawnCurtain,
