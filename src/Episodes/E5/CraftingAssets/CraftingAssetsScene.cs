@@ -31,7 +31,8 @@ public sealed class CraftingAssetsScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Workshop with { Seed = 9, Accent = Palette.Orange });
+        // Bare: the reels stand before the board of tools, which would peek out between them, and the tick before the toolbox.
+        stage.Backdrop(Backdrops.Workshop with { Seed = 9, Accent = Palette.Orange, IsBare = true });
         stage.Install<UserContentInstaller>();
         var ava = stage.Character(Cast.Ava, new Vector2(-8.5f, -5.4f), height: 3.2f, order: 6);
         var icons = CraftingAssetsLevels.Icons();

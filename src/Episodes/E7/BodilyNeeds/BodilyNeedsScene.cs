@@ -42,7 +42,8 @@ public sealed class BodilyNeedsScene : MiniGameScene
     {
         var backdrops = Times.Select((time, index) =>
         {
-            var backdrop = stage.Backdrop(Backdrops.Room with { Seed = 21, Light = time.Light });
+            // Bare: the needs stand in two columns where the window and the shelf are, and the shelf's teddy would stand beside the one to choose.
+            var backdrop = stage.Backdrop(Backdrops.Room with { Seed = 21, Light = time.Light, IsBare = true });
             backdrop.SetActive(index == 0);
             return backdrop;
         }).ToArray();
