@@ -205,10 +205,10 @@ public sealed class MusicGardenScene : MiniGameScene
         return (button, Face(button), OtherFace(button, Icons.RoundButton(MusicGardenArt.Pause, Palette.Orange)).Inactive());
     }
 
-    /// <summary>The tick is grey until the music has done its work, and then green.</summary>
+    /// <summary>The tick is grey until the music has done its work, and then green. It sits beside the play button, in the sky, clear of the trees.</summary>
     private static (Button Button, SceneObject Green, SceneObject Grey) ConfirmButton(GameStage stage)
     {
-        var button = stage.Ui.RoundButton(ConfirmButtonName, Icons.Check, Palette.Green, new Vector2(-130, 60), Anchors.Right, size: 170);
+        var button = stage.Ui.RoundButton(ConfirmButtonName, Icons.Check, Palette.Green, new Vector2(170, -150), Anchors.Top, size: 170);
         return (button, Face(button).Inactive(), OtherFace(button, Icons.RoundButton(Icons.Check, Palette.Ink.Pale(0.55f))));
     }
 
