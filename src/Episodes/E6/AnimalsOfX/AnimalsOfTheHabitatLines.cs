@@ -27,9 +27,9 @@ internal static class AnimalsOfTheHabitatLines
         de: "Der Igel frisst Käfer, Würmer und Schnecken. Im Winter schläft er unter einem Laubhaufen.",
         en: "The hedgehog eats beetles, worms and snails. In winter it sleeps under a pile of leaves.");
 
-    public static readonly Line Fox = new(
-        de: "Der Fuchs wohnt in einem Bau unter der Erde. Seine Kinder heißen Welpen.",
-        en: "The fox lives in a den under the ground. Its babies are called cubs.");
+    public static readonly Line WoodMouse = new(
+        de: "Die Waldmaus wohnt in einem Loch zwischen den Wurzeln der Bäume. Sie sammelt Samen, Nüsse und Beeren.",
+        en: "The wood mouse lives in a hole among the roots of the trees. It collects seeds, nuts and berries.");
 
     public static readonly Line Owl = new(
         de: "Die Eule jagt nachts Mäuse. Ihre Küken schlüpfen aus Eiern.",

@@ -17,7 +17,7 @@ public sealed class AnimalsOfTheHabitatScene : MiniGameScene
     private static readonly (Noun Animal, Line Fact, Vector2 At, float Width)[] Residents =
     [
         (Nouns.Hedgehog, AnimalsOfTheHabitatLines.Hedgehog, new(-6.4f, -4.6f), 2.3f),
-        (Nouns.Fox, AnimalsOfTheHabitatLines.Fox, new(-3.1f, -3.7f), 2.6f),
+        (Nouns.Mouse, AnimalsOfTheHabitatLines.WoodMouse, new(-3.1f, -3.9f), 2.1f),
         (Nouns.Deer, AnimalsOfTheHabitatLines.Deer, new(0.9f, -3.3f), 3.6f),
         (Nouns.Badger, AnimalsOfTheHabitatLines.Badger, new(4.6f, -4.6f), 2.7f),
         (Nouns.Owl, AnimalsOfTheHabitatLines.Owl, new(7.2f, -1.5f), 1.9f),
@@ -41,7 +41,7 @@ public sealed class AnimalsOfTheHabitatScene : MiniGameScene
 
     public override Line Title => AnimalsOfTheHabitatLines.Title;
 
-    public override Sprite Thumbnail => Nouns.Fox.Picture;
+    public override Sprite Thumbnail => Nouns.Hedgehog.Picture;
 
     public override Skill Skill => Skill.Nature;
 
