@@ -1,8 +1,24 @@
 namespace Korvani.Episodes.E12.ToySlide;
 
-/// <summary>The long slide, the seams between its stretches, and the finish line.</summary>
+/// <summary>The park's lawn seen from above, the long slide, the seams between its stretches, and the finish line.</summary>
 public static class ToySlideArt
 {
+    private static readonly Color Grass = Color.Hex(0x86D06A);
+
+    /// <summary>
+    /// The lawn under the slide, seen from above as the slide is: no sky and no horizon, only grass mown in stripes that run along the
+    /// slide, so that they look the same however far Ziziv has slid, while the tufts and flowers of each stretch stream past.
+    /// </summary>
+    public static Backdrop Lawn { get; } = new(
+        "ToySlideLawn",
+        ground => ground.Band(0, Landscape.Height, Grass.Pale(0.2f), Grass)
+            .Repeat(10, 0, (pen, _) => pen.Box(0, Landscape.Height / 2, 100, Landscape.Height, 0, Palette.White.WithAlpha(0.08f))),
+        _ => { },
+        _ => { }) { Seed = 21 };
+
+    /// <summary>A tuft of grass, which the stretches scatter over the lawn.</summary>
+    public static Sprite Tuft { get; } = Sketch.Standing("ToySlideTuft", 60, 40, pen => pen.Tuft(Grass.Shade(0.6f)));
+
     /// <summary>A yellow chute with red rails, running from the top of the view to the bottom, with a soft shadow on the grass.</summary>
     public static Sprite Chute(float width, float height) => Sketch.Centered($"ToySlideChute {width}x{height}", width * 100 + 60, height * 100, pen =>
     {

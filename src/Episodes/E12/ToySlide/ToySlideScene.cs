@@ -32,6 +32,9 @@ public sealed class ToySlideScene : MiniGameScene
         [("deciduous-tree", new(-7.8f, 0), 3.2f), ("mushroom", new(-5.6f, 2.4f), 0.8f), ("blossom", new(6, -1.8f), 0.9f), ("herb", new(8.2f, 2.2f), 1.2f)],
     ];
 
+    /// <summary>Tufts of grass on the lawn of a stretch, mirrored on every other one, so that the lawn is seen to move.</summary>
+    private static readonly Vector2[] Tufts = [new(-9.2f, 2.4f), new(-6.6f, -0.6f), new(-8.8f, -2.6f), new(5.4f, 0.4f), new(9.1f, 1.2f), new(6.9f, -2.8f), new(9.3f, -1.4f)];
+
     public override Line Title => ToySlideLines.Title;
 
     public override Sprite Thumbnail => ToySlideArt.Thumbnail;
@@ -43,7 +46,7 @@ public sealed class ToySlideScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Meadow with { Seed = 21, IsBare = true });
+        stage.Backdrop(ToySlideArt.Lawn);
         stage.World.Picture(ToySlideArt.Chute(ChuteWidth, 11.8f), default, width: ChuteWidth + 0.6f, order: 2);
         var parts = Enumerable.Range(0, 4).Select(index => Stretch(stage, index)).ToList();
         var scroller = stage.Add(new BackgroundScroller { Backgrounds = [.. parts.Select(part => part.SceneObject)], ScrollingSpeed = 0.45f });
@@ -106,6 +109,8 @@ public sealed class ToySlideScene : MiniGameScene
     {
         var root = stage.World.Child($"Stretch {index + 1}", new Vector2(0, -index * StretchHeight));
         root.Picture(ToySlideArt.Seam(ChuteWidth - 0.4f), new Vector2(0, StretchHeight / 2), width: ChuteWidth - 0.4f, order: 3);
+        foreach (var at in Tufts)
+            root.Picture(ToySlideArt.Tuft, index % 2 == 0 ? at : at with { X = -at.X }, width: 0.6f, order: 0);
         foreach (var (stock, at, width) in Verge[index % Verge.Length])
             root.Picture(stock, at, width: width, order: 1);
         var obstacles = new List<SceneObject>();
