@@ -19,7 +19,8 @@ public sealed class RarasToyRoutineScene : MiniGameScene
     private const int ItemOrder = 30;
     private const float BenchTop = -2.55f;
 
-    private static readonly float[] SlotColumns = [-7.4f, -5.1f, -2.8f, -0.5f];
+    /// <summary>Where the things stand on the bench: the first clear of the plant in the corner, the last clear of Rara.</summary>
+    private static readonly float[] SlotColumns = [-6.6f, -4.3f, -2.0f, 0.3f];
     private static readonly Vector2 RaraAt = new(5.4f, Floor);
 
     /// <summary>One thing for each step, and toys that belong to none; none of them is among the room's own things.</summary>
@@ -50,7 +51,7 @@ public sealed class RarasToyRoutineScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Room with { Accent = Palette.Teal, Seed = 12 });
         stage.World.Standing("bed", new Vector2(7.3f, Floor + 0.3f), 4.8f, order: 2);
-        stage.World.Picture(RarasToyRoutineArt.Bench, new Vector2(-3.95f, (BenchTop + Floor) / 2), width: 9.8f, order: 3);
+        stage.World.Picture(RarasToyRoutineArt.Bench, new Vector2(-3.15f, (BenchTop + Floor) / 2), width: 9.8f, order: 3);
         var rara = stage.Character(Cast.Rara, RaraAt, height: 3.2f, order: 20);
         var zone = rara.SceneObject.Child("Drop zone", default).HitBox(2.8f, 3.4f, new Vector2(0, 1.6f));
         var tickleArea = rara.SceneObject.Child("Tickle area", default).Inactive();
