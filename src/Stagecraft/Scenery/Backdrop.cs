@@ -44,6 +44,12 @@ public sealed record Backdrop(string Name, Action<Landscape> Sky, Action<Landsca
     public bool IsBare { get; init; }
 
     /// <summary>
+    /// A place indoors, whose wall stands where a sky would: the light of the time of day falls on it as on the rest, where a sky
+    /// brings its light with its own colours.
+    /// </summary>
+    public bool HasRoof { get; init; }
+
+    /// <summary>
     /// What a child calls the place, as it names the games played there: "Auf der Wiese", "On the meadow". A variant made with
     /// <c>with</c> is still the same place.
     /// </summary>
@@ -79,11 +85,13 @@ public sealed record Backdrop(string Name, Action<Landscape> Sky, Action<Landsca
         Sketch.Centered(Name, Landscape.Width + (screens > 1 || depths != Depths.All ? Overlap : 0), Landscape.Height, sheet =>
             sheet.At(-Landscape.Width / 2, -Landscape.Height / 2, pen =>
             {
-                if (depths.HasFlag(Depths.Sky))
+                if (depths.HasFlag(Depths.Sky) && !HasRoof)
                     Sky(new Landscape(pen, this, Depths.Sky, screen, screens));
 
                 pen.Tinted(Light.Tint, lit =>
                 {
+                    if (depths.HasFlag(Depths.Sky) && HasRoof)
+                        Sky(new Landscape(lit, this, Depths.Sky, screen, screens));
                     if (depths.HasFlag(Depths.Far))
                         Far(new Landscape(lit, this, Depths.Far, screen, screens));
                     if (depths.HasFlag(Depths.Near))

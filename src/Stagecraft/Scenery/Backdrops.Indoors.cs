@@ -2,7 +2,8 @@ using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Stagecraft.Scenery;
 
-// The places with a roof. Their wall takes the place of the sky, and their floor begins at Backdrop.FloorLevel.
+// The places with a roof. Their wall takes the place of the sky, in the light of the time of day, and their floor begins at
+// Backdrop.FloorLevel.
 public static partial class Backdrops
 {
     private const float WallBottom = 745;
@@ -15,6 +16,7 @@ public static partial class Backdrops
             .At(400, 370, shelf => shelf.Shelf("teapot", "honey-pot", "jar"))),
         floor => Boards(floor, Wood.Pale(0.3f)).Frame((pen, _) => pen.Stand("potted-plant", 1900, 790, 180).Stand("salt", 90, 790, 110)))
     {
+        HasRoof = true,
         Place = new(de: "In der Küche", en: "In the kitchen"),
     };
 
@@ -25,6 +27,7 @@ public static partial class Backdrops
         far => far.Frame((pen, _) => pen.At(1800, 330, 0.62f, 0, window => window.Window(far.Light, Yellow.Pale(0.2f)))),
         floor => Boards(floor, Wood.Pale(0.3f)).Frame((pen, _) => pen.Stand("potted-plant", 1900, 790, 180).Stand("salt", 90, 790, 110)))
     {
+        HasRoof = true,
         Place = new(de: "In der Bäckerei", en: "At the bakery"),
         Accent = Pink,
     };
@@ -37,6 +40,7 @@ public static partial class Backdrops
         floor => Boards(floor, Wood.Pale(0.3f)).Frame((pen, _) => pen.Stand("potted-plant", 1900, 790, 180).Stand("lotion-bottle", 95, 800, 120)
             .Stock("bubbles", 150, 650, 90)))
     {
+        HasRoof = true,
         Accent = Blue,
     };
 
@@ -54,6 +58,7 @@ public static partial class Backdrops
                 .At(760, 985, mat => mat.BathMat(500, Pink.Pale(0.25f)))
                 .Stand("bathtub", 260, 900, 360).Stand("potted-plant", 1560, 840, 150).Stand("roll-of-paper", 1880, 860, 110)))
     {
+        HasRoof = true,
         Accent = Teal,
     };
 
@@ -66,6 +71,7 @@ public static partial class Backdrops
             .Frame((pen, _) => pen.Ellipse(1000, 950, 700, 130, floor.Accent.Pale(0.45f)).Line(Paths.Ellipse(1000, 950, 640, 104), White.WithAlpha(0.6f), 9, 26, 26)
                 .Stand("potted-plant", 110, 810, 230).Stand("soccer-ball", 1890, 830, 110)))
     {
+        HasRoof = true,
         Place = new(de: "Zu Hause", en: "At home"),
         Accent = Blue,
     };
@@ -79,6 +85,7 @@ public static partial class Backdrops
             .At(1660, 430, shelf => shelf.Shelf("gear", "paintbrush", "nut-and-bolt"))),
         floor => Boards(floor, Color.Hex(0xCFC2B8)).Frame((pen, _) => pen.Stand("ladder", 100, 800, 260).Stand("toolbox", 1880, 820, 160)))
     {
+        HasRoof = true,
         Place = new(de: "In der Werkstatt", en: "In the workshop"),
         Accent = Orange,
     };
@@ -94,6 +101,7 @@ public static partial class Backdrops
             .Frame((pen, _) => pen.Glow(130, 700, 230, Teal.WithAlpha(0.45f)).At(130, 810, 1.6f, 0, gems => gems.Crystals(Teal.Pale(0.3f)))
                 .Glow(1880, 720, 200, Pink.WithAlpha(0.45f)).At(1880, 810, 1.3f, 0, gems => gems.Crystals(Pink))))
     {
+        HasRoof = true,
         Place = new(de: "In der Höhle", en: "In the cave"),
         Weather = Weather.Fireflies,
     };
@@ -109,6 +117,7 @@ public static partial class Backdrops
             .Repeat(8, 0, (pen, _) => pen.Box(0, 812, 230, 80, 14, Slab).Box(125, 920, 230, 100, 16, Slab).Box(0, 1050, 230, 124, 18, Slab))
             .Frame((pen, _) => pen.At(1000, 0, middle => middle.BothSides(side => side.At(930, 0, Pillar))).Stand("amphora", 210, 830, 150)))
     {
+        HasRoof = true,
         Place = new(de: "Im Tempel", en: "In the temple"),
         Accent = Color.Hex(0xE8B466),
     };
@@ -124,6 +133,7 @@ public static partial class Backdrops
                 .Line("M810 60Q830 340 930 500M910 60Q920 320 960 500M940 560Q915 680 915 780", floor.Accent.Shade(1.4f), 14).Line("M896 520L1010 535", Yellow, 22))))
             .Repeat(8, 0, (pen, _) => pen.Ellipse(0, 8, 140, 92, Yellow).Ellipse(0, 0, 138, 86, floor.Accent.Shade())))
     {
+        HasRoof = true,
         Place = new(de: "Im Theater", en: "At the theatre"),
         Accent = Red,
     };
@@ -137,6 +147,7 @@ public static partial class Backdrops
             .Frame((pen, _) => pen.Ellipse(1000, 960, 760, 120, floor.Accent.Pale(0.5f)).Line(Paths.Ellipse(1000, 960, 700, 96), White.WithAlpha(0.6f), 9, 26, 26)
                 .Stand("potted-plant", 1910, 820, 200)))
     {
+        HasRoof = true,
         Accent = Purple,
     };
 
@@ -150,6 +161,7 @@ public static partial class Backdrops
             .Frame((pen, _) => pen.Ellipse(1000, 960, 760, 130, floor.Accent.Pale(0.5f)).Line(Paths.Ellipse(1000, 960, 700, 104), White.WithAlpha(0.6f), 9, 26, 26)
                 .Stand("potted-plant", 100, 810, 220).Stand("globe-showing-europe-africa", 1900, 840, 130)))
     {
+        HasRoof = true,
         Place = new(de: "In der Bücherei", en: "In the library"),
         Accent = Purple,
     };

@@ -28,6 +28,20 @@ public class BackdropTests
         Assert.InRange(rows.Count(row => MathF.Abs(row.Left.Luminance - row.Right.Luminance) > 0.05f), 0, 20);
     }
 
+    public static TheoryData<string> Roofed => [.. All.Where(backdrop => backdrop.HasRoof).Select(backdrop => backdrop.Name)];
+
+    /// <summary>At night a room's wall is as dim as its floor; it once stayed as bright as by day over a floor in the dark.</summary>
+    [Theory]
+    [MemberData(nameof(Roofed))]
+    public void TheLightOfTheTimeOfDayFallsOnTheWallOfARoomAsOnItsFloor(string name)
+    {
+        var backdrop = All.Single(backdrop => backdrop.Name == name) with { IsBare = true, Weather = Weather.None };
+        var (day, night) = (Brightness(backdrop), Brightness(backdrop with { Light = Light.Night }));
+
+        Assert.InRange(night.Wall / day.Wall, 0.2f, 0.8f);
+        Assert.InRange(night.Wall / day.Wall - night.Floor / day.Floor, -0.1f, 0.1f);
+    }
+
     [Fact]
     public void ABackdropPaintedAheadIsPaintedOnceOnAnotherThreadAndSharedByTheScenesThatShowIt()
     {
@@ -68,5 +82,20 @@ public class BackdropTests
         Assert.NotSame(screens[0][0], screens[0][1]);
         Assert.Same(backdrop.Strip(Depths.All, 1, 2), screens[0][1]);
         Assert.Equal(2, painted);
+    }
+
+    /// <summary>The mean luminance of a band across the top of the wall and one across the floor, at the bottom of the picture.</summary>
+    private static (float Wall, float Floor) Brightness(Backdrop backdrop)
+    {
+        using var host = new TestHost();
+        host.Open(() =>
+        {
+            Camera.CreateMain().BackgroundColor = Color.Black;
+            backdrop.Build();
+        });
+
+        var picture = SceneRenderer.Capture(640, 360);
+        float Band(int y) => Enumerable.Range(0, picture.Width).Average(x => picture.GetPixel(x, y).Luminance);
+        return (Band(30), Band(picture.Height - 10));
     }
 }
