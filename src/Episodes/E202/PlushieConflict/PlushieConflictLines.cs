@@ -7,12 +7,12 @@ internal static class PlushieConflictLines
     public static readonly Line Title = new(de: "Das Kuscheltier", en: "The cuddly toy");
 
     public static readonly Line Greeting = new(
-        de: "Oje! Ono und Zodi wollten beide mit dem Kuscheltier spielen und haben daran gezogen. Jetzt ist es kaputt, und beide sind traurig.",
-        en: "Oh dear! Ono and Zodi both wanted to play with the cuddly toy and pulled at it. Now it's torn, and they're both sad.", Leo);
+        de: "Oje! Ono und Zodi wollen beide mit dem Kuscheltier spielen.",
+        en: "Oh dear! Ono and Zodi both want to play with the cuddly toy.", Leo);
 
     public static readonly Line Mend = new(
-        de: "Komm, wir nähen es wieder zusammen. Dann können sie sich abwechseln.",
-        en: "Come on, let's sew it back together. Then they can take turns.", Leo);
+        de: "Sie haben beide daran gezogen, und jetzt ist es kaputt. Beide sind traurig. Komm, wir nähen es wieder zusammen. Dann können sie sich abwechseln.",
+        en: "They both pulled at it, and now it's torn. They're both sad. Come on, let's sew it back together. Then they can take turns.", Leo);
 
     public static readonly Line DragPart = new(
         de: "Zieh das Stück an seinen Platz am Kuscheltier.", en: "Drag the piece back to its place on the cuddly toy.", Leo);

@@ -18,7 +18,7 @@ using static Korvani.Episodes.E202.PlushieConflict.PlushieConflictArt;
 namespace Korvani.Episodes.E202.PlushieConflict;
 
 /// <summary>
-/// Ono and Zodi both pulled at the cuddly toy, and it tore. The child carries each torn piece back to its place and sews its seam along
+/// Ono and Zodi both pulled at the cuddly toy, and it tore; they look sad from then until the end. The child carries each torn piece back to its place and sews its seam along
 /// with the needle; then dresses the mended toy with a bow, a hat and a scarf, and Ono and Zodi say sorry and take turns.
 /// </summary>
 public sealed class PlushieConflictScene : MiniGameScene
@@ -108,6 +108,8 @@ public sealed class PlushieConflictScene : MiniGameScene
             }
         });
         tear.StepStarted.Plays(stage.SoundPlayer(Sounds.Poof));
+        foreach (var friend in friends)
+            tear.StepStarted.Wire(friend, static self => self.Feeling = Feeling.Sad);
 
         // The easiest toy lost only its ear, the next its ear and an arm, the hardest a leg too; what is not torn is sewn already.
         var torn = new IntVariable();
@@ -168,7 +170,10 @@ public sealed class PlushieConflictScene : MiniGameScene
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, 4));
         end.StepStarted.Plays(confetti);
         foreach (var friend in friends)
+        {
+            end.StepStarted.Wire(friend, static self => self.Feeling = Feeling.Happy);
             friend.CheersAt(end.StepStarted);
+        }
         flow.AddNewStep("Win", new WinGSC());
         return flow;
     }

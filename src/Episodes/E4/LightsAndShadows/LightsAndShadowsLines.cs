@@ -23,12 +23,12 @@ internal static class LightsAndShadowsLines
         en: "Turn or slide the lanterns towards the pictures.");
 
     public static readonly Line MoveTheSlidingWalls = new(
-        de: "Ein Stein wirft Schatten. Schieb ihn aus dem Weg.",
-        en: "A stone casts a shadow. Slide it out of the way.");
+        de: "Die kleine Wand wirft einen Schatten. Schieb sie aus dem Weg.",
+        en: "The little wall casts a shadow. Slide it out of the way.");
 
     public static readonly Line MoveTheTurningWalls = new(
-        de: "Ein Stein wirft Schatten. Dreh ihn zur Seite.",
-        en: "A stone casts a shadow. Turn it aside.");
+        de: "Die kleine Wand wirft einen Schatten. Dreh sie zur Seite.",
+        en: "The little wall casts a shadow. Turn it aside.");
 
     public static readonly Line NextCave = new(
         de: "Weiter in die nächste Höhle! Wo ist hier das Bild?",

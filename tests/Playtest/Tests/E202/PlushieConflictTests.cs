@@ -41,4 +41,27 @@ public sealed class PlushieConflictTests
             Assert.Equal([plushies.PlushieIndex], plushies.DressUpStepPlushies.Index().Where(pair => pair.Item.ActiveSelf).Select(pair => pair.Index));
         });
     }
+
+    /// <summary>
+    /// The friends are told to be sad because their toy is torn: they look content while it is whole, sad from the moment it tears,
+    /// and happy once they have said sorry.
+    /// </summary>
+    [Fact]
+    public void TheFriendsLookSadFromTheTearUntilTheySaySorry()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PlushieConflict", Language = "en", Difficulty = 0 });
+        Puppet[] friends = [];
+        app.Play(async child =>
+        {
+            friends = [.. child.All<Puppet>().Where(puppet => puppet.SceneObject.Name is "Ono" or "Zodi")];
+            Assert.Equal(2, friends.Length);
+            Assert.All(friends, friend => Assert.Equal(Feeling.Content, friend.Feeling));
+            var help = child.The<PlushieConflictHelp>();
+            await child.Until(() => help.IsCarrying);
+            Assert.All(friends, friend => Assert.Equal(Feeling.Sad, friend.Feeling));
+        });
+
+        app.Solve();
+        Assert.All(friends, friend => Assert.Equal(Feeling.Happy, friend.Feeling));
+    }
 }
