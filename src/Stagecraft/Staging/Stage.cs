@@ -2,7 +2,9 @@ using Korvani.Common.Gameplay.Paths;
 using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Audio.Components;
+using Korvani.LowCode.Runtime.AssetFlow.Events;
 using Korvani.LowCode.Runtime.GameFlowSystem;
+using Korvani.LowCode.Runtime.KorEvents;
 
 namespace Korvani.Stagecraft.Staging;
 
@@ -45,6 +47,9 @@ public class Stage
 
     /// <summary>The game's flow of steps, on an object of its own named "Game"; <c>stage.Tutorial.Starts(flow)</c> starts it.</summary>
     public GameFlow Flow() => World.Child("Game").Add(new GameFlow());
+
+    /// <summary>An event raised each time the event asset is, by a listener on an object of its own: <c>.Until(stage.Hears(landed))</c>.</summary>
+    public KorEvent Hears(SOEvent soEvent) => Add(new SOEventListener { EventToSubscribe = soEvent }).Event;
 
     /// <summary>An inactive object, for a game to make copies of.</summary>
     public SceneObject Template(string name) => World.Child(name).Inactive();

@@ -5,6 +5,7 @@ using Korvani.Episodes.MiniGames.Pipes;
 using Korvani.LowCode.Runtime.AssetFlow.Events;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 using Korvani.LowCode.Runtime.GameFlowSystem;
+using Korvani.LowCode.Runtime.KorEvents;
 using static Korvani.Episodes.E12.WaterStreams.WaterStreamsLines;
 
 namespace Korvani.Episodes.E12.WaterStreams;
@@ -83,8 +84,8 @@ public sealed class WaterStreamsScene : MiniGameScene
             Camera = stage.Camera.Transform,
             Views = [.. Enumerable.Range(0, rounds).Select(index => new Vector3(index * StreamSpacing, 0, 0))],
         });
-        stage.World.Child("Round end").Add(new SOEventListener { EventToSubscribe = roundEnd }).Event.Wire(ending, static self => self.PlayAudioAndEndGameStep());
-        stage.World.Child("Last part").Add(new SOEventListener { EventToSubscribe = lastPart }).Event.Wire(game, static self => self.ChainController.CheckEndPipeSystemChain());
+        stage.World.Child("Round end").Hears(roundEnd).Wire(ending, static self => self.PlayAudioAndEndGameStep());
+        stage.World.Child("Last part").Hears(lastPart).Wire(game, static self => self.ChainController.CheckEndPipeSystemChain());
         foreach (var chain in chains)
             chain.OnPipeSystemChainEnd.Wire(game, static self => self.Win());
 

@@ -58,7 +58,7 @@ public sealed class CharacterWallpaperPuzzleScene : MiniGameScene
         difficulty.OnDifficultyProAwake.Activates(boards[2].Root);
         stage.Character(Cast.Bolu, new Vector2(-8.4f, -5.4f), height: 2.6f, order: 30);
 
-        var firstPiece = stage.Add(new SOEventListener { EventToSubscribe = placed });
+        var firstPiece = stage.Hears(placed);
         var helpers = boards.Select(board => board.Help).ToList();
         var tutorial = stage.Tutorial;
         tutorial.Do(boards, static all => all.Find(board => board.Root.ActiveInHierarchy)?.Flow.StartGameFlow());
@@ -66,7 +66,7 @@ public sealed class CharacterWallpaperPuzzleScene : MiniGameScene
         var scattered = tutorial.Await();
         foreach (var board in boards)
             board.Scattered.StepFinished.Wire(stage.Tutorial, tutor => { if (tutor.CurrentStep == scattered) scattered.CompleteStepInParentTutorial(); });
-        tutorial.Ask(CharacterWallpaperPuzzleLines.Task).Does(helpers, static all => Active(all)?.ShowTheWay()).Until(firstPiece.Event);
+        tutorial.Ask(CharacterWallpaperPuzzleLines.Task).Does(helpers, static all => Active(all)?.ShowTheWay()).Until(firstPiece);
 
         stage.Help.Hint(CharacterWallpaperPuzzleLines.Hint).When(helpers, static all => Active(all) is { } help && help.HasOpenPiece)
             .Does(helpers, static all => Active(all)?.ShowTheWay());

@@ -205,12 +205,12 @@ public sealed class DuplicatesScene : MiniGameScene
     private static void Teach(GameStage stage, TrayHandler trays, GameFlow flow, BoolVariable judging, SOEvent found)
     {
         var help = stage.Add(new DuplicatesHelp { Trays = trays, Pen = stage.Add(new StylusClickHelp()) });
-        var practice = stage.Add(new SOEventListener { EventToSubscribe = found });
+        var practice = stage.Hears(found);
         var tutorial = stage.Tutorial;
         tutorial.Say(DuplicatesLines.Greeting);
         tutorial.Say(DuplicatesLines.BulbRule);
         tutorial.Do(judging, static j => j.RuntimeValue = true);
-        tutorial.Ask(DuplicatesLines.Task).Does(help, static h => h.ShowTheWay()).Until(practice.Event);
+        tutorial.Ask(DuplicatesLines.Task).Does(help, static h => h.ShowTheWay()).Until(practice);
         tutorial.Do(judging, static j => j.RuntimeValue = false);
         tutorial.Say(DuplicatesLines.NowIPlay);
         tutorial.Starts(flow);

@@ -98,8 +98,7 @@ public sealed class BouncyArmsScene : MiniGameScene
 
         var coming = rounds.AddNewStep("Someone comes", new SOEventListenerGSC());
         coming.StepStarted.Wire(controller, static self => self.ChangeInhabitant());
-        var arrived = coming.SceneObject.Add(new SOEventListener { EventToSubscribe = inhabitantChanged });
-        arrived.Event.Stops(coming);
+        coming.SceneObject.Hears(inhabitantChanged).Stops(coming);
 
         var need = rounds.AddNewStep("Need", new InstantGSC());
         need.StepStarted.Wire(controller, static self => self.SetRandomNeed());
@@ -147,9 +146,9 @@ public sealed class BouncyArmsScene : MiniGameScene
             GoalBoxReference = goalObject, DraggableGoalBox = box, RuntimeCurrentNeed = currentNeed, IconRenderer = icon,
             NeedIcons = [.. needs.Select((need, index) => (need, Sprite.Stock(BouncyArmsLines.Needs[index].Icon)))],
         });
-        var listener = bubble.Add(new SOEventListener { EventToSubscribe = changeNeed });
-        listener.Event.Wire(goal, static self => self.OnNeedChange());
-        listener.Event.Wire(icon.Transform, static at => at.PunchScale(new Vector3(0.3f, 0.3f, 0), 0.5f));
+        var changed = bubble.Hears(changeNeed);
+        changed.Wire(goal, static self => self.OnNeedChange());
+        changed.Wire(icon.Transform, static at => at.PunchScale(new Vector3(0.3f, 0.3f, 0), 0.5f));
         return goal;
     }
 

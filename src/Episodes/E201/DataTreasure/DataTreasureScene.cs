@@ -88,8 +88,7 @@ public sealed class DataTreasureScene : MiniGameScene
         React(stage, controller, kosmo, closed, open, confirm);
         var meter = AddKindMeter(stage, controller);
         controller.OnCharacterAdded.Wire(meter, static self => self.Refresh());
-        stage.World.Child("Meter on removed").Add(new SOEventListener { EventToSubscribe = controller.RemoveButtonClickedEvent })
-            .Event.Wire(meter, static self => self.Refresh());
+        stage.World.Child("Meter on removed").Hears(controller.RemoveButtonClickedEvent).Wire(meter, static self => self.Refresh());
         AddRounds(stage, outer, main, tutorialFlow, controller, board, help, assets, closed, open);
         Teach(stage, controller, help, tutorialFlow, outer);
     }
@@ -100,9 +99,9 @@ public sealed class DataTreasureScene : MiniGameScene
         var voice = stage.VoicePlayer();
         void Say(SOEvent happened, Line line, AudioClip sound)
         {
-            var listener = stage.World.Child("Feedback").Add(new SOEventListener { EventToSubscribe = happened });
-            listener.Event.Wire(voice, player => player.PlayAudioClip(line));
-            listener.Event.Plays(stage.SoundPlayer(sound));
+            var heard = stage.World.Child("Feedback").Hears(happened);
+            heard.Wire(voice, player => player.PlayAudioClip(line));
+            heard.Plays(stage.SoundPlayer(sound));
         }
 
         Say(controller.PasswordNotStartedEvent, DataTreasureLines.NotStarted, Sounds.Negative);
@@ -113,12 +112,10 @@ public sealed class DataTreasureScene : MiniGameScene
         foreach (var failure in (SOEvent[])[controller.PasswordNotStartedEvent, controller.PasswordTooShortEvent,
                      controller.PasswordContainsTooManyOfTheSameCharsEvent, controller.PasswordDoesNotMeetCriteriaEvent])
         {
-            var listener = stage.World.Child("Shake the chest").Add(new SOEventListener { EventToSubscribe = failure });
-            listener.Event.Wire(closed.Transform, static at => at.ShakePosition(0.45f, 0.15f));
+            stage.World.Child("Shake the chest").Hears(failure).Wire(closed.Transform, static at => at.ShakePosition(0.45f, 0.15f));
         }
 
-        var removed = stage.World.Child("On removed").Add(new SOEventListener { EventToSubscribe = controller.RemoveButtonClickedEvent });
-        removed.Event.Plays(stage.SoundPlayer(Sounds.Pop));
+        stage.World.Child("On removed").Hears(controller.RemoveButtonClickedEvent).Plays(stage.SoundPlayer(Sounds.Pop));
         controller.OnCharacterAdded.Plays(stage.SoundPlayer(Sounds.Snap));
         controller.OnPasswordFilled.Wire(controller, (self) =>
         {

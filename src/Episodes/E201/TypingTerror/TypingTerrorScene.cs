@@ -142,7 +142,7 @@ public sealed class TypingTerrorScene : MiniGameScene
         contact.StepStarted.Wire(controller, static self => self.SetRandomContactName());
 
         var typing = rounds.AddNewStep("Typing", new SOEventListenerGSC());
-        typing.SceneObject.Add(new SOEventListener { EventToSubscribe = names.Search }).Event.Stops(typing);
+        typing.SceneObject.Hears(names.Search).Stops(typing);
         typing.StepStarted.Wire(keyboard, static self => self.IsTyping = true);
         typing.StepStarted.Wire(help, static self => self.Refresh());
         typing.StepFinished.Wire(keyboard, static self => self.IsTyping = false);

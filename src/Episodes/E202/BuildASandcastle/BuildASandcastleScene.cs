@@ -95,7 +95,7 @@ public sealed class BuildASandcastleScene : MiniGameScene
         stage.Tutorial.Say(BuildASandcastleLines.Greeting);
         stage.Tutorial.Starts(flow);
         stage.Tutorial.Ask(BuildASandcastleLines.Task).Does(help, static self => self.ShowWhenAbove())
-            .Until(stage.Add(new SOEventListener { EventToSubscribe = landed }).Event);
+            .Until(stage.Hears(landed));
         stage.Help.Hint(BuildASandcastleLines.Hint).When(game, static self => self.CanCutRope).Does(help, static self => self.ShowWhenAbove());
         stage.Help.WhenIdle();
     }
@@ -121,14 +121,14 @@ public sealed class BuildASandcastleScene : MiniGameScene
 
         rounds.AddNewStep("Hang", new InstantGSC()).StepStarted.Wire(game, static self => self.SpawnBlock());
         var dropping = rounds.AddNewStep("Drop", new SOEventListenerGSC());
-        dropping.SceneObject.Add(new SOEventListener { EventToSubscribe = landed }).Event.Stops(dropping);
-        var miss = dropping.SceneObject.Add(new SOEventListener { EventToSubscribe = missed });
-        miss.Event.Plays(stage.VoicePlayer(BuildASandcastleLines.Missed));
-        miss.Event.Plays(stage.SoundPlayer(Sounds.Splat));
-        var again = dropping.SceneObject.Add(new SOEventListener { EventToSubscribe = missed });
-        again.Event.Delay(1.2f);
-        again.Event.Wire(game, static self => self.DestroyLastBlock());
-        again.Event.Wire(game, static self => self.SpawnBlock());
+        dropping.SceneObject.Hears(landed).Stops(dropping);
+        var miss = dropping.SceneObject.Hears(missed);
+        miss.Plays(stage.VoicePlayer(BuildASandcastleLines.Missed));
+        miss.Plays(stage.SoundPlayer(Sounds.Splat));
+        var again = dropping.SceneObject.Hears(missed);
+        again.Delay(1.2f);
+        again.Wire(game, static self => self.DestroyLastBlock());
+        again.Wire(game, static self => self.SpawnBlock());
 
         var cheer = rounds.AddNewStep("Cheer", new AudioGSC
         {

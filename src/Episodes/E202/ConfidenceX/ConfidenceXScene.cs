@@ -103,14 +103,14 @@ public sealed class ConfidenceXScene : MiniGameScene
         goal.OnScoreAttemptFailed.Plays(stage.SoundPlayer(Sounds.Negative));
         leo.DroopsAt(goal.OnScoreAttemptFailed);
         foreach (var good in positiveEvents)
-            stage.World.Child("Good thought").Add(new SOEventListener { EventToSubscribe = good }).Event.Wire(runner, static self => self.Boost());
+            stage.World.Child("Good thought").Hears(good).Wire(runner, static self => self.Boost());
 
         var flow = Flow(stage, scroller, runner, items, goal, chosen, leo, cheering);
         var pen = stage.Add(new StylusDragHelp { From = first.Transform, To = bubble.Transform });
         stage.Tutorial.Say(ConfidenceXLines.Greeting);
         stage.Tutorial.Starts(flow);
         stage.Tutorial.Ask(ConfidenceXLines.Task).Does(pen, static self => self.PerformDragAnimation())
-            .Until(stage.Add(new SOEventListener { EventToSubscribe = chosen }).Event);
+            .Until(stage.Hears(chosen));
         stage.Help.Hint(ConfidenceXLines.Hint).When(goal, static self => self.IsGoalActive).Does(pen, static self => self.PerformDragAnimation());
         stage.Help.WhenIdle();
     }
@@ -158,7 +158,7 @@ public sealed class ConfidenceXScene : MiniGameScene
         });
 
         var choosing = rounds.AddNewStep("Choose", new SOEventListenerGSC());
-        choosing.SceneObject.Add(new SOEventListener { EventToSubscribe = chosen }).Event.Stops(choosing);
+        choosing.SceneObject.Hears(chosen).Stops(choosing);
         choosing.StepStarted.Wire(goal, static self => self.ActivateGoal());
         choosing.StepFinished.Wire(goal, static self => self.DeactivateGoal());
         foreach (var card in cards)

@@ -100,7 +100,7 @@ public sealed class CopingZoneScene : MiniGameScene
         }).StepStarted.Plays(stage.SoundPlayer(Sounds.NewRound));
 
         var finding = passes.AddNewStep("Find", new SOEventListenerGSC());
-        finding.SceneObject.Add(new SOEventListener { EventToSubscribe = allFound }).Event.Stops(finding);
+        finding.SceneObject.Hears(allFound).Stops(finding);
         finding.StepStarted.Sets(judging, true);
         finding.StepFinished.Sets(judging, false);
 
@@ -126,11 +126,11 @@ public sealed class CopingZoneScene : MiniGameScene
     private static void Teach(
         GameStage stage, GameFlow flow, CopingZoneTutorialHelper pointer, IntVariable round, BoolVariable judging, SOEvent found)
     {
-        var firstFind = stage.Add(new SOEventListener { EventToSubscribe = found });
+        var firstFind = stage.Hears(found);
         var tutorial = stage.Tutorial;
         tutorial.Say(CopingZoneLines.Greeting);
         tutorial.Do(judging, static self => self.RuntimeValue = true);
-        tutorial.Ask(CopingZoneLines.FirstTap).Does(pointer, static self => self.ShowActiveTappable()).Until(firstFind.Event);
+        tutorial.Ask(CopingZoneLines.FirstTap).Does(pointer, static self => self.ShowActiveTappable()).Until(firstFind);
         tutorial.Do(judging, static self => self.RuntimeValue = false);
         tutorial.Starts(flow);
 

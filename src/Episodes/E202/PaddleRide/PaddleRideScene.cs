@@ -95,8 +95,8 @@ public sealed class PaddleRideScene : MiniGameScene
         });
 
         var voice = stage.VoicePlayer();
-        var onBump = watch.SceneObject.Add(new SOEventListener { EventToSubscribe = bumped }).Event;
-        var onPass = watch.SceneObject.Add(new SOEventListener { EventToSubscribe = passed }).Event;
+        var onBump = watch.SceneObject.Hears(bumped);
+        var onPass = watch.SceneObject.Hears(passed);
         onBump.Sets(clean, false);
         onBump.Wire(speed, static self => self.Hit());
         onBump.Plays(stage.SoundPlayer(Sounds.Thud));

@@ -66,7 +66,7 @@ public sealed class TeamplayTacticsScene : MiniGameScene
         stage.Add(new TeamplayTacticsAimingController { AimingIndicator = line, OnShoot = shoot, AimingDirection = direction });
 
         var listeners = stage.World.Child("Listeners");
-        var shot = listeners.Add(new SOEventListener { EventToSubscribe = shoot }).Event;
+        var shot = listeners.Hears(shoot);
         shot.Wire(ball, self =>
         {
             if (direction.RuntimeValue == Vector3.Zero)

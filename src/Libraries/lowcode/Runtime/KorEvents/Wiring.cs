@@ -29,6 +29,15 @@ public static class Wiring
         public void Sets<T>(BaseVariable<T> variable, T? value) => output.Wire(variable, v => v.RuntimeValue = value);
     }
 
+    extension(SceneObject listener)
+    {
+        /// <summary>
+        /// An event raised each time the event asset is, by a listener that stands on this object:
+        /// <c>step.SceneObject.Hears(landed).Stops(step)</c>.
+        /// </summary>
+        public KorEvent Hears(SOEvent soEvent) => listener.Add(new SOEventListener { EventToSubscribe = soEvent }).Event;
+    }
+
     /// <summary>Assigns the value that the event carries.</summary>
     public static void Writes<T, TValue>(this EngineEvent<TValue> output, BaseVariable<T> variable) where TValue : T? =>
         output.Wire(variable, static (v, value) => v.RuntimeValue = value);
