@@ -58,8 +58,7 @@ public sealed class RebuildTheHouseScene : MiniGameScene
 
         var props = stage.World.Child("Cutscene");
         var house = props.Picture(HousePart.House, Plot, order: 20).Transform;
-        var monster = props.Puppet(Cast.ChaosMonster.Skin, new Vector2(12, -3.6f), height: 3.2f, order: 21);
-        monster.SceneObject.Add(new LipSync { Voice = Cast.ChaosMonster.Voice });
+        var monster = props.Character(Cast.ChaosMonster, new Vector2(12, -3.6f), height: 3.2f, order: 21);
         stage.Add(new RebuildTheHouseTutorial
         {
             GameView = view,

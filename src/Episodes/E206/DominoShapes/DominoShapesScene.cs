@@ -63,8 +63,7 @@ public sealed class DominoShapesScene : MiniGameScene
 
         // Zade stands at the back of his stone, so that the shape in front of him stays in sight.
         var stand = stage.World.Child("Zade", At(0, 0));
-        var zade = stand.Puppet(Cast.Zade.Skin, new Vector2(0, 0.3f), height: 1.85f, order: CharacterOrder, name: Cast.Zade.Name);
-        zade.SceneObject.Add(new LipSync { Voice = Cast.Zade.Voice });
+        var zade = stand.Character(Cast.Zade, new Vector2(0, 0.3f), height: 1.85f, order: CharacterOrder, name: Cast.Zade.Name);
         var walker = stand.Add(new DominoShapesLevelCharacter { Animator = zade.Animator, ReactionLength = 0.9f });
         var board = stage.Add(new DominoShapesLevelController
         {
