@@ -85,7 +85,6 @@ public sealed class MagicBookScene : MiniGameScene
         var open = flow.AddNewStep("Open", new InstantGSC());
         open.StepStarted.Wire(needed, (self) => self.RuntimeValue = ScoopCounts[(int)difficulty.Difficulty]);
         open.StepStarted.Wire(age, (self) => self.RuntimeValue = Ages[(int)difficulty.Difficulty]);
-        open.StepStarted.Wire(iceCream, (self) => ShowScoops(self, ScoopCounts[(int)difficulty.Difficulty]));
         open.StepStarted.Wire(number, (self) => self.Sprite = Age(Ages[(int)difficulty.Difficulty]));
 
         var scoopsFilled = new IntConditionEvent
@@ -113,6 +112,8 @@ public sealed class MagicBookScene : MiniGameScene
         stage.Help.Hint(help, static (_, duration) => duration.Duration = 0);
         var firstScoop = new IntConditionEvent { VariableToObserve = chosen, ComparisonValue = 1, NumberOperator = ConditionalNumberOperator.GREATEREQUAL };
         stage.Add(firstScoop);
+        // The cone shows its scoops from the first line on, since the child is asked to fill each one before the book opens.
+        stage.Tutorial.Do(iceCream, (self) => ShowScoops(self, ScoopCounts[(int)difficulty.Difficulty]));
         stage.Tutorial.Say(MagicBookLines.Greeting);
         stage.Tutorial.Say(MagicBookLines.IceCreamTask);
         stage.Tutorial.Starts(flow);

@@ -96,4 +96,19 @@ public sealed class MagicBookTests
 
         Assert.Equal(["drag in full", "drag", "drag in full", "button in full", "button", "button in full"], heard);
     }
+
+    /// <summary>The child is told to fill each scoop while the book is still closed: the cone shows as many as the game asks for by then.</summary>
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 3)]
+    public void TheConeShowsOnlyTheScoopsToFillFromTheFirstLine(int difficulty, int scoops)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "MagicBook", Language = "en", Difficulty = difficulty });
+        app.Play(async child =>
+        {
+            var iceCream = child.The<MagicBookIceCreamInteraction>();
+            await child.Wait(0.2f);
+            Assert.Equal(scoops, iceCream.Scoops.Count(static scoop => scoop.Collider.SceneObject.ActiveInHierarchy));
+        });
+    }
 }
