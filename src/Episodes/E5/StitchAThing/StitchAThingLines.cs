@@ -13,8 +13,8 @@ internal static class StitchAThingLines
         en: "Choose a body and drag it onto the glowing spot.");
 
     public static readonly Line TapACategory = new(
-        de: "Prima! Unten sind neue Knöpfe dazugekommen. Tipp einen an, zum Beispiel den Kopf.",
-        en: "Well done! New buttons have appeared at the bottom. Tap one, like the head.");
+        de: "Prima! Unten sind jetzt mehr Knöpfe frei. Tipp einen an, zum Beispiel den Kopf.",
+        en: "Well done! More buttons at the bottom are open now. Tap one, like the head.");
 
     public static readonly Line DragAPart = new(
         de: "Jetzt zieh ein Teil auf seinen leuchtenden Punkt.", en: "Now drag a part onto its glowing spot.");
