@@ -17,6 +17,74 @@ public class ShapeTests
         Assert.Equal(2, line.PositionCount);
     }
 
+    /// <summary>
+    /// A ring that changes from frame to frame is filled as the band between its two sides, and shows what Skia's stroke of it shows,
+    /// round joints and all, but for a finer antialiasing; a loop that is not such a ring (one too tight for its width, one that turns back or crosses
+    /// itself, one with sharp corners) is stroked as before.
+    /// </summary>
+    [Theory]
+    [InlineData("ring", 0.3f)]
+    [InlineData("oval", 0.45f)]
+    [InlineData("tight ring", 2.5f)]
+    [InlineData("figure of eight", 0.3f)]
+    [InlineData("bean", 0.3f)]
+    [InlineData("square", 0.3f)]
+    public void ALoopThatChangesIsDrawnAsItsStroke(string shape, float width)
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        var line = Put(new LineRenderer { UseWorldSpace = false, Loop = true, Width = width, Color = Color.Hex("#FF5D5D").WithAlpha(0.7f) }, 0.37f, -0.21f);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            var points = Loop(shape, 1 + 0.05f * frame);
+            line.SetPositions(points);
+            app.Step();
+            using var drawn = SKSurface.Create(new SKImageInfo(640, 360));
+            SceneRenderer.Draw(drawn.Canvas, 640, 360);
+
+            using var stroked = SKSurface.Create(new SKImageInfo(640, 360));
+            stroked.Canvas.Clear(app.Camera.BackgroundColor.ToSkia());
+            using var paint = new SKPaint
+            {
+                IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
+                StrokeWidth = width * 32, Color = line.Color.ToSkia(),
+            };
+            using var builder = new SKPathBuilder();
+            builder.AddPoly([.. points.Append(points[0]).Select(point => Canvas(point + new Vector3(0.37f, -0.21f, 0)))], false);
+            using var path = builder.Detach();
+            stroked.Canvas.DrawPath(path, paint);
+            // Skia's stroke is antialiased more coarsely than the band: both lie within a sixth of a pixel's cover of each other, where
+            // a band of another width, place or inside would differ by the colour itself.
+            var difference = LargestDifference(drawn, stroked);
+            Assert.True(difference <= 44, $"The {shape} in frame {frame} differs by {difference} from its stroke.");
+        }
+
+        static SKPoint Canvas(Vector3 point) => new((point.X + 10) * 32, (5.625f - point.Y) * 32);
+    }
+
+    private static Vector3[] Loop(string shape, float size) => [.. Enumerable.Range(0, 72).Select(i => MathF.Tau * i / 72).Select(angle => shape switch
+    {
+        "ring" => new Vector3(3 * size * MathF.Cos(angle), 3 * size * MathF.Sin(angle), 0),
+        "oval" => new Vector3(4.5f * size * MathF.Cos(angle), 1.5f * size * MathF.Sin(angle), 0),
+        "tight ring" => new Vector3(size * MathF.Cos(angle), size * MathF.Sin(angle), 0),
+        "figure of eight" => new Vector3(4 * size * MathF.Sin(angle), 2 * size * MathF.Sin(2 * angle), 0),
+        "bean" => new Vector3((3 + MathF.Cos(3 * angle)) * size * MathF.Cos(angle), (3 + MathF.Cos(3 * angle)) * size * MathF.Sin(angle), 0),
+        _ => new Vector3(3 * size * Math.Clamp(1.5f * MathF.Cos(angle), -1, 1), 3 * size * Math.Clamp(1.5f * MathF.Sin(angle), -1, 1), 0),
+    })];
+
+    private static int LargestDifference(SKSurface one, SKSurface other)
+    {
+        using var a = one.PeekPixels();
+        using var b = other.PeekPixels();
+        var these = a.GetPixelSpan();
+        var those = b.GetPixelSpan();
+        var largest = 0;
+        for (var i = 0; i < these.Length; i++)
+            largest = Math.Max(largest, Math.Abs(these[i] - those[i]));
+
+        return largest;
+    }
+
     [Fact]
     public void ATrailMarksTheWayAndFades()
     {
