@@ -4,6 +4,7 @@ using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.UI.Generic;
 using Korvani.Episodes.MiniGames.Placement;
+using Korvani.LowCode.Runtime.KorEvents;
 
 namespace Korvani.Episodes.E10.MakingIceCream;
 
@@ -62,8 +63,8 @@ public sealed class MakingIceCreamScene : MiniGameScene
         });
         foreach (var stageOfGame in new MakingIceCreamStage[] { math, scoop, frosting, sprinkle })
             stageOfGame.Controller = game;
-        math.StageFinished.Wire(counting, static root => root.SetActive(false));
-        math.StageFinished.Wire(dessert, static root => root.SetActive(true));
+        math.StageFinished.Deactivates(counting);
+        math.StageFinished.Activates(dessert);
 
         stage.Tutorial.Say(MakingIceCreamLines.Greeting);
         stage.Tutorial.Do(game, static g => g.StartStage());

@@ -4,6 +4,7 @@ using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Episodes.MiniGames.Clock;
 using Korvani.Episodes.MiniGames.Placement;
+using Korvani.LowCode.Runtime.KorEvents;
 using Korvani.Toolkit.Animation;
 using Korvani.Toolkit.Components;
 
@@ -87,10 +88,10 @@ public sealed class MinuteMuffinScene : MiniGameScene
             EndDirector = stage.Timeline("End").Sound(Sounds.Fanfare).Trigger(baker.Animator, PuppetMoves.PositiveReaction)
                 .Say(MinuteMuffinLines.Outro).Director,
         });
-        stirring.StageFinished.Wire(bowl.SceneObject, static b => b.SetActive(false));
+        stirring.StageFinished.Deactivates(bowl.SceneObject);
         dough.OnIngredientIn.Wire(baker.Animator, static a => a.SetTrigger(PuppetMoves.PositiveReaction));
-        oven.StageStarted.Wire(tin.SceneObject, static t => t.SetActive(true));
-        frosting.StageStarted.Wire(muffin, static m => m.SetActive(true));
+        oven.StageStarted.Activates(tin.SceneObject);
+        frosting.StageStarted.Activates(muffin);
 
         stage.Tutorial.Say(MinuteMuffinLines.Greeting);
         stage.Tutorial.Do(game, static g => g.Begin());
@@ -211,8 +212,8 @@ public sealed class MinuteMuffinScene : MiniGameScene
             IncreasingActivity = activity,
             StageOpeningVoiceLine = stage.VoicePlayer(MinuteMuffinLines.StirTask),
         });
-        stirring.StageStarted.Wire(spoon, static s => s.SetActive(true));
-        stirring.StageStarted.Wire(lumps, static l => l.SetActive(true));
+        stirring.StageStarted.Activates(spoon);
+        stirring.StageStarted.Activates(lumps);
         shake.OnStartedShaking.Wire(stirring, static s => s.StartStirring());
         shake.OnStartedShaking.Wire(swing, static a => a.SetBool(Stirring, true));
         shake.OnStoppedShaking.Wire(stirring, static s => s.StopStirring());

@@ -4,6 +4,7 @@ using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Inactivity;
+using Korvani.LowCode.Runtime.KorEvents;
 using static Korvani.Episodes.E12.RarasToyRoutine.RarasToyRoutineLines;
 
 namespace Korvani.Episodes.E12.RarasToyRoutine;
@@ -110,7 +111,7 @@ public sealed class RarasToyRoutineScene : MiniGameScene
     {
         tickle.OnTickled.Plays(stage.SoundPlayer(Sounds.Giggle));
         tickle.OnWokenUp.Wire(game, static self => self.StartRound());
-        tickle.OnWokenUp.Wire(zzz, static self => self.SetActive(false));
+        tickle.OnWokenUp.Deactivates(zzz);
         game.OnWrongMatch.Plays(stage.VoicePlayer(Wrong));
         game.OnWrongMatch.Wire(rara.Animator, static self => self.SetTrigger(PuppetMoves.NegativeReaction));
         game.OnCorrectMatch.Plays(stage.SoundPlayer(Sounds.Magic));

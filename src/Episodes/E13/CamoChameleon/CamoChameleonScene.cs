@@ -7,6 +7,7 @@ using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.UI.Generic;
 using Korvani.Common.UI.UICustom;
 using Korvani.LowCode.Runtime.GameFlowSystem;
+using Korvani.LowCode.Runtime.KorEvents;
 
 namespace Korvani.Episodes.E13.CamoChameleon;
 
@@ -72,7 +73,7 @@ public sealed class CamoChameleonScene : MiniGameScene
         });
         finish.Interactable = false;
         var painting = stage.World.Child("Painting").Add(new GameStep());
-        finish.OnClick.Wire(painting, static step => step.StopStep());
+        finish.OnClick.Stops(painting);
         var pots = AddPalette(stage, drawing, [Green, Grey, Pink, Brown, Yellow]);
 
         var game = stage.Add(new CamoChameleonGame

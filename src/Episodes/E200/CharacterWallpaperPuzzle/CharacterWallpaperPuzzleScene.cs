@@ -121,8 +121,8 @@ public sealed class CharacterWallpaperPuzzleScene : MiniGameScene
             score.OnScoreSuccessGoal.Wire(drag, static (self, _) => self.DisableDragging());
             score.OnScoreSuccessGoal.Wire(group, static (self, _) => self.SortingOrder = 5);
             score.OnScoreSuccessGoal.Plays(snap);
-            score.OnScoreSuccessGoal.Wire(count, static (self, _) => self.Increment());
-            score.OnScoreSuccessGoal.Wire(placed, static (self, _) => self.Raise());
+            score.OnScoreSuccessGoal.Increments(count);
+            score.OnScoreSuccessGoal.Raises(placed);
             score.OnScoreFail.Plays(stage.SoundPlayer(Sounds.Bounce));
             pieces.Add(piece.Transform);
         }

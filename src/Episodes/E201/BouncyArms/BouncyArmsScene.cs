@@ -108,7 +108,7 @@ public sealed class BouncyArmsScene : MiniGameScene
         // would wait for a right device that no arm holds any more.
         rounds.AddNewStep("Deliveries", roundFlow);
         var deliver = roundFlow.AddNewStep("Deliver", new SOEventListenerGSC());
-        delivered.Wire(deliver, static step => step.StopStep());
+        delivered.Stops(deliver);
         rounds.AddNewStep("Thanks", new TimedGSC { TimeToContinue = 0.8f });
 
         flow.AddNewStep("Done", new AudioGSC { AudioPlayer = stage.VoicePlayer(BouncyArmsLines.Done) });

@@ -8,6 +8,7 @@ using Korvani.LowCode.Runtime.GameFlowSystem;
 using Korvani.LowCode.Runtime.GameFlowSystem.GameFlows;
 using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.AutoSteps;
 using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.Listener;
+using Korvani.LowCode.Runtime.KorEvents;
 using static Korvani.Episodes.E201.BurpingAI.BurpingAIArt;
 
 namespace Korvani.Episodes.E201.BurpingAI;
@@ -99,7 +100,7 @@ public sealed class BurpingAIScene : MiniGameScene
         var feeding = rounds.AddNewStep("Feed", new SOEventListenerGSC());
         feeding.StepStarted.Wire(stage.VoicePlayer(tasks), voice => voice.PlayAudioByIndex(task.RuntimeValue));
         feeder.OnRoundWon.Wire(made, (value, item) => value.RuntimeValue = Array.IndexOf(feeder.Combinations, item));
-        feeder.OnRoundWon.Wire(feeding, static (step, _) => step.StopStep());
+        feeder.OnRoundWon.Stops(feeding);
 
         var burp = rounds.AddNewStep("Burp", new AudioGSC { AudioPlayer = stage.SoundPlayer(Sounds.Burp) });
         burp.StepStarted.Wire(machine, static at => at.PunchScale(new Vector3(0.12f, 0.2f, 0), 0.5f));
@@ -115,7 +116,7 @@ public sealed class BurpingAIScene : MiniGameScene
         {
             AudioPlayer = stage.VoicePlayer([.. BurpingAILines.Made.Select(static made => made.Made)]), AudioType = AudioGSC.Type.Indexed, AudioIndex = made,
         });
-        name.StepFinished.Wire(burped.SceneObject, static self => self.SetActive(false));
+        name.StepFinished.Deactivates(burped.SceneObject);
 
         flow.AddNewStep("Done", new AudioGSC { AudioPlayer = stage.VoicePlayer(BurpingAILines.Done) });
         flow.AddNewStep("Win", new WinGSC());

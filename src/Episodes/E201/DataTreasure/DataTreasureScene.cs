@@ -154,8 +154,8 @@ public sealed class DataTreasureScene : MiniGameScene
             prepare.StepStarted.Wire(board, self => self.Assign(controller, (int)difficulty.Difficulty + 1));
             prepare.StepStarted.Wire(board, static self => self.ShowRound());
             prepare.StepStarted.Wire(controller, static self => self.PrepareRound());
-            prepare.StepStarted.Wire(closed, static chest => chest.SetActive(true));
-            prepare.StepStarted.Wire(open, static chest => chest.SetActive(false));
+            prepare.StepStarted.Activates(closed);
+            prepare.StepStarted.Deactivates(open);
             prepare.StepStarted.Wire(assets.Rule, self => self.RuntimeValue = RuleIndexOf(controller));
             prepare.StepStarted.Wire(controller.SceneObject, static self => self.Get<DataTreasureKindMeter>()?.Refresh());
             if (flow == rounds)
@@ -164,8 +164,8 @@ public sealed class DataTreasureScene : MiniGameScene
             var typing = flow.AddNewStep("Typing", new SOEventListenerGSC());
             typing.StepStarted.Wire(help, static self => self.IsTyping = true);
             typing.StepFinished.Wire(help, static self => self.IsTyping = false);
-            typing.StepFinished.Wire(closed, static chest => chest.SetActive(false));
-            typing.StepFinished.Wire(open, static chest => chest.SetActive(true));
+            typing.StepFinished.Deactivates(closed);
+            typing.StepFinished.Activates(open);
             typing.StepFinished.Wire(open.Transform, static at => at.PunchScale(new Vector3(0.2f, 0.2f, 0), 0.45f));
         }
 

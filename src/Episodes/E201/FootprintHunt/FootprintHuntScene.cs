@@ -13,6 +13,7 @@ using Korvani.LowCode.Runtime.GameFlowSystem.GameFlows;
 using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.AutoSteps;
 using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.Listener;
 using Korvani.Engine.Splines;
+using Korvani.LowCode.Runtime.KorEvents;
 using Korvani.Toolkit.Animation;
 using static Korvani.Episodes.E201.FootprintHunt.FootprintHuntArt;
 using static Korvani.Episodes.E201.PhoneArt;
@@ -134,7 +135,7 @@ public sealed class FootprintHuntScene : MiniGameScene
         hide.StepStarted.Wire(controller, static self => self.SetPhoneOwner());
         hide.StepStarted.Wire(allFound, static flag => flag.RuntimeValue = false);
         hide.StepStarted.Wire(notDone, static list => list.Clear());
-        hide.StepStarted.Wire(phone, static self => self.SetActive(true));
+        hide.StepStarted.Activates(phone);
         hide.StepStarted.Wire(screens, self =>
         {
             var (prints, speed, _) = Levels[(int)difficulty.Difficulty];
@@ -167,7 +168,7 @@ public sealed class FootprintHuntScene : MiniGameScene
 
         var shown = rounds.AddNewStep("Show", new AudioGSC { AudioPlayer = stage.VoicePlayer(FootprintHuntLines.WhoseIsIt) });
         shown.StepStarted.Wire(screens, static self => self.GoHome());
-        shown.StepStarted.Wire(phone, static self => self.SetActive(false));
+        shown.StepStarted.Deactivates(phone);
         shown.StepStarted.Wire(frame.Transform, static at => at.PunchScale(new Vector3(0.15f, 0.15f, 0), 0.5f));
         shown.StepStarted.Wire(controller, static self => self.InstantiatePhoneOwners());
 
@@ -176,7 +177,7 @@ public sealed class FootprintHuntScene : MiniGameScene
         match.StepStarted.Wire(controller, self =>
         {
             foreach (var candidate in self.ShownOwners.Where(static candidate => candidate.IsOwner))
-                candidate.OnCorrectMatch.Wire(match, static step => step.StopStep());
+                candidate.OnCorrectMatch.Stops(match);
         });
         bolu.CheersAt(match.StepFinished);
 

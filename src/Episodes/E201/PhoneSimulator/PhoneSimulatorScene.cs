@@ -1,3 +1,4 @@
+using Korvani.LowCode.Runtime.KorEvents;
 using System.Globalization;
 using Korvani.Common.Configs;
 using Korvani.Common.LowCodeExtensions.GameFlow;
@@ -67,7 +68,7 @@ public sealed class PhoneSimulatorScene : MiniGameScene
         var music = AddMusic(screens[Tunes], simulator);
         var finish = stage.FinishButton();
         finish.SceneObject.SetActive(false);
-        simulator.OnTriedEverything.Wire(finish.SceneObject, static button => button.SetActive(true));
+        simulator.OnTriedEverything.Activates(finish.SceneObject);
         simulator.OnTriedEverything.Plays(stage.VoicePlayer(PhoneSimulatorLines.TriedEverything));
 
         var help = stage.Add(new PhoneSimulatorHelp
@@ -100,10 +101,10 @@ public sealed class PhoneSimulatorScene : MiniGameScene
         play.StepStarted.Wire(simulator, static self => self.IsPlaying = true);
         play.StepFinished.Wire(simulator, static self => self.IsPlaying = false);
         play.StepFinished.Wire(simulator, static self => self.GoHome());
-        finish.OnClick.Wire(play, static step => step.StopStep());
+        finish.OnClick.Stops(play);
         var rest = flow.AddNewStep("Rest", new AudioGSC { AudioPlayer = stage.VoicePlayer(PhoneSimulatorLines.Rest) });
         bolu.CheersAt(rest.StepStarted);
-        rest.StepStarted.Wire(finish.SceneObject, static button => button.SetActive(false));
+        rest.StepStarted.Deactivates(finish.SceneObject);
         flow.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
         return flow;
     }

@@ -160,7 +160,7 @@ public sealed class TypingTerrorScene : MiniGameScene
                 step.StopStep();
         });
         talking.StepStarted.Wire(conversation, static self => self.PlayConversation());
-        talking.StepStarted.Wire(hungUp, static self => self.CheckAndFire());
+        talking.StepStarted.Checks(hungUp);
         talking.StepFinished.Wire(call, static self => self.Hide());
 
         var praise = rounds.AddNewStep("Praise", new AudioGSC

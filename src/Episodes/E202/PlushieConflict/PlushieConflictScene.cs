@@ -96,8 +96,8 @@ public sealed class PlushieConflictScene : MiniGameScene
     {
         var flow = stage.Flow();
         var tear = flow.AddNewStep("Tear", new AudioGSC { AudioPlayer = stage.VoicePlayer(PlushieConflictLines.Mend) });
-        tear.StepStarted.Wire(views.Intro, static self => self.SetActive(false));
-        tear.StepStarted.Wire(views.Sewing, static self => self.SetActive(true));
+        tear.StepStarted.Deactivates(views.Intro);
+        tear.StepStarted.Activates(views.Sewing);
         tear.StepStarted.Wire(plushies, self =>
         {
             var (color, longEars) = (Plushies[self.PlushieIndex].Color, Plushies[self.PlushieIndex].LongEars);
@@ -155,8 +155,8 @@ public sealed class PlushieConflictScene : MiniGameScene
         mended.StepStarted.Plays(stage.SoundPlayer(Sounds.Sparkle));
 
         var dress = flow.AddNewStep("Dress", new AudioGSC { AudioPlayer = stage.VoicePlayer(PlushieConflictLines.Dress) });
-        dress.StepStarted.Wire(views.Sewing, static self => self.SetActive(false));
-        dress.StepStarted.Wire(views.Dressing, static self => self.SetActive(true));
+        dress.StepStarted.Deactivates(views.Sewing);
+        dress.StepStarted.Activates(views.Dressing);
         var allOn = new IntConditionEvent { VariableToObserve = worn, ComparisonValue = onPlushie[0].Length, NumberOperator = ConditionalNumberOperator.GREATEREQUAL };
         var dressing = flow.AddNewStep("Dressing", allOn, new SOEventListenerGSC());
         allOn.ConditionTrueEvent.Stops(dressing);
@@ -165,8 +165,8 @@ public sealed class PlushieConflictScene : MiniGameScene
 
         var end = flow.AddNewStep("Sorry", new AudioGSC { AudioPlayer = stage.VoicePlayer(PlushieConflictLines.Sorry) });
         end.StepStarted.Wire(plushies, static self => self.CopyDressedUpPlushieToEndScreen());
-        end.StepStarted.Wire(views.Dressing, static self => self.SetActive(false));
-        end.StepStarted.Wire(views.Ending, static self => self.SetActive(true));
+        end.StepStarted.Deactivates(views.Dressing);
+        end.StepStarted.Activates(views.Ending);
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, 4));
         end.StepStarted.Plays(confetti);
         foreach (var friend in friends)

@@ -2,6 +2,7 @@ using Korvani.Common.Pickups;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Utility;
 using Korvani.Episodes.MiniGames.JoyRide;
+using Korvani.LowCode.Runtime.KorEvents;
 using static Korvani.Episodes.E5.GatheringIdeas.GatheringIdeasLines;
 
 namespace Korvani.Episodes.E5.GatheringIdeas;
@@ -161,7 +162,7 @@ public sealed class GatheringIdeasScene : MiniGameScene
         idea.Picture(picture, width: 1.35f, order: 6);
         idea.HitCircle(1);
         var pickup = idea.Add(new Pickup());
-        pickup.OnPickedUp.Wire(idea, static self => self.SetActive(false));
+        pickup.OnPickedUp.Deactivates(idea);
         pickup.OnPickedUp.Plays(collect);
         return new PickupData(pickup, new PickupBarSpriteCollection(GatheringIdeasArt.Bubble, picture));
     }

@@ -2,6 +2,7 @@ using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Pickups;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.UI.Cutscenes;
+using Korvani.LowCode.Runtime.KorEvents;
 using Korvani.Toolkit.Components;
 
 namespace Korvani.Episodes.E5.GatheringMaterials;
@@ -262,7 +263,7 @@ public sealed class GatheringMaterialsScene : MiniGameScene
         material.Picture(stock, width: 0.8f, order: 21);
         material.HitCircle(0.55f);
         var pickup = material.Add(new Pickup());
-        pickup.OnPickedUp.Wire(material, static self => self.SetActive(false));
+        pickup.OnPickedUp.Deactivates(material);
         pickup.OnPickedUp.Plays(collect);
         return new PickupData(pickup, new PickupBarSpriteCollection(GatheringMaterialsArt.Missing(stock), Sprite.Stock(stock)));
     }

@@ -9,6 +9,7 @@ using Korvani.Common.UI.Wheels;
 using Korvani.Engine.Physics;
 using Korvani.Engine.UI;
 using Korvani.Episodes.MiniGames.Painting;
+using Korvani.LowCode.Runtime.KorEvents;
 
 namespace Korvani.Episodes.E5.SewingPattern;
 
@@ -250,7 +251,7 @@ public sealed class SewingPatternScene : MiniGameScene
                 CuttingRenderer = cut,
                 CuttingCollider = cut.SceneObject.Add(new PolygonCollider { Paths = SewingPatternArt.CuttingArea(design, piece).Outline, IsTrigger = true }),
             });
-            cutting.OnSegmentCut.Wire(sheet.SceneObject, static paper => paper.SetActive(false));
+            cutting.OnSegmentCut.Deactivates(sheet.SceneObject);
             pieces.Add(root.Add(new SewingComponent()));
         }
 
