@@ -40,11 +40,12 @@ internal static class FashionCounselLines
         Cast.Zade.Says(de: "Hoppla, das Chaosmonster kichert! Das war etwas anderes.", en: "Oops, the chaos monster is giggling! That was something else."),
     ];
 
+    /// <summary>Said as a dressed customer leaves and the next one comes, in any order.</summary>
     public static readonly Line[] Praise =
     [
         Cast.Zade.Says(de: "Super beraten! So schick geht es nach Hause.", en: "Brilliant advice! Off they go, looking smart."),
         Cast.Zade.Says(de: "Prima! Da kommt schon der nächste Besuch.", en: "Great! Here comes the next customer."),
-        Cast.Zade.Says(de: "Toll gemacht! Alle sind zufrieden.", en: "Well done! Everyone's happy."),
+        Cast.Zade.Says(de: "Toll gemacht! Da freut sich jemand.", en: "Well done! Someone's very pleased."),
     ];
 
     public static readonly Line Outro = Cast.Zade.Says(

@@ -46,6 +46,9 @@ public sealed class TextileTumultGameController : BaseBehaviour
 
     public EngineEvent OnRoundFinished { get; } = new();
 
+    /// <summary>A round is finished and another one follows: new laundry comes.</summary>
+    public EngineEvent OnRoundFinishedBeforeAnother { get; } = new();
+
     public EngineEvent LastRoundFinished { get; } = new();
 
     protected override void OnStart()
@@ -97,6 +100,8 @@ public sealed class TextileTumultGameController : BaseBehaviour
         }
 
         OnRoundFinished.Invoke();
+        if (_roundCounter < NumberOfRounds)
+            OnRoundFinishedBeforeAnother.Invoke();
         StartNewRound();
     }
 

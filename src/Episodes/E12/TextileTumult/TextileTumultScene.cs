@@ -93,7 +93,7 @@ public sealed class TextileTumultScene : MiniGameScene
         game.OnWrongBasket.Wire(vezor.Animator, static self => self.SetTrigger(PuppetMoves.NegativeReaction));
         game.OnThirdMistake.Plays(stage.VoicePlayer(ThirdMistake));
         game.OnThirdMistake.Wire(help, static self => self.ShowStylusHelpForSeconds(2.2f));
-        game.OnRoundFinished.Plays(stage.VoicePlayer(RoundDone));
+        game.OnRoundFinishedBeforeAnother.Plays(stage.VoicePlayer(RoundDone));
         game.OnRoundFinished.Wire(vezor.Animator, static self => self.SetTrigger(PuppetMoves.PositiveReaction));
         var tap = stage.VoicePlayer(Tap);
         foreach (var snappable in items.Select(item => item.Require<TextileTumultSnappable>()))

@@ -15,11 +15,12 @@ internal static class ToySlideLines
     public static readonly Line Stones = Cast.Ziziv.Says(
         de: "Pass auf die Steine auf! Die bremsen mich.", en: "Watch out for the stones! They slow me down.");
 
+    /// <summary>One of them, at random, for each toy caught, the first as well.</summary>
     public static readonly Line[] Caught =
     [
         Cast.Ziziv.Says(de: "Hab ich!", en: "Got it!"),
         Cast.Ziziv.Says(de: "Juhu!", en: "Yippee!"),
-        Cast.Ziziv.Says(de: "Noch eins!", en: "Another one!"),
+        Cast.Ziziv.Says(de: "Gefangen!", en: "Caught it!"),
     ];
 
     public static readonly Line[] Bumped =

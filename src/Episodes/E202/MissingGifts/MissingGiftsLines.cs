@@ -14,10 +14,11 @@ internal static class MissingGiftsLines
         de: "Zieh mich dorthin, wo die Glühwürmchen leuchten. Dort ist ein Geschenk versteckt.",
         en: "Drag me to where the fireflies are glowing. A present is hidden there.", Flexi);
 
+    /// <summary>One of them, at random, for each present found, the first as well as the last.</summary>
     public static readonly Line[] Found =
     [
         new(de: "Da ist ein Geschenk! Danke!", en: "There's a present! Thank you!", Flexi),
-        new(de: "Juhu, noch eins gefunden!", en: "Hooray, we found another one!", Flexi),
+        new(de: "Juhu, ein Geschenk gefunden!", en: "Hooray, we found a present!", Flexi),
         new(de: "Du hast gute Augen!", en: "You've got sharp eyes!", Flexi),
     ];
 

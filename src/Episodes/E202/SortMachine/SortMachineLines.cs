@@ -24,10 +24,11 @@ internal static class SortMachineLines
         de: "Schau auf die Bilder neben unseren Freunden. Wer hat so ein Ding?",
         en: "Look at the pictures next to our friends. Who has a thing like that?", Leo);
 
+    /// <summary>One of them, at random, for each thing that goes to its owner, while others may still be mixed up.</summary>
     public static readonly Line[] Thanks =
     [
         new(de: "Ja, genau dorthin!", en: "Yes, that's where it goes!", Leo),
-        new(de: "Super, jetzt hat jeder seine Sachen.", en: "Great, now everyone has their things.", Leo),
+        new(de: "Super, das ist wieder bei seinem Freund.", en: "Great, that's back with its owner.", Leo),
         new(de: "Richtig!", en: "That's right!", Leo),
     ];
 

@@ -76,4 +76,21 @@ public sealed class TextileTumultTests
             Assert.Equal(["wrong", "wrong", "help", "wrong"], answers);
         });
     }
+
+    /// <summary>"Here comes more laundry" closes every round but the last, which the outro closes alone.</summary>
+    [Fact]
+    public void OnlyARoundWithAnotherAfterItPromisesMoreLaundry()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TextileTumult", Language = "en" });
+        var rounds = 0;
+        app.Play(child =>
+        {
+            rounds = child.The<TextileTumultGameController>().NumberOfRounds;
+            return Task.CompletedTask;
+        });
+        app.Solve();
+        var heard = app.Journal.Lines.Select(static line => line.Key).ToList();
+        Assert.Equal(rounds - 1, heard.Count(static key => key == "E12.TextileTumultLines.RoundDone"));
+        Assert.Equal("E12.TextileTumultLines.Outro", heard.Last(static key => key is "E12.TextileTumultLines.RoundDone" or "E12.TextileTumultLines.Outro"));
+    }
 }
