@@ -93,9 +93,9 @@ public sealed class NumberCrushScene : MiniGameScene
             NextRound = stage.VoicePlayer(NumberCrushLines.Next),
             Outro = outro.Director,
         });
-        grid.OnCorrectMatch.Wire(baker.Animator, static a => a.SetTrigger(PuppetMoves.PositiveReaction));
-        grid.OnIncorrectMatch.Wire(baker.Animator, static a => a.SetTrigger(PuppetMoves.NegativeReaction));
-        grid.OnMatchWrongOrientation.Wire(baker.Animator, static a => a.SetTrigger(PuppetMoves.NegativeReaction));
+        baker.CheersAt(grid.OnCorrectMatch);
+        baker.DroopsAt(grid.OnIncorrectMatch);
+        baker.DroopsAt(grid.OnMatchWrongOrientation);
 
         var help = stage.Add(new GridHelp { CorrectSequenceStylus = stage.Add(new StylusDragHelp { Duration = 3.2f }) });
         grid.OnNewGrid.Wire(help, static (h, run) => h.SetCorrectSequenceStylus(run));

@@ -49,7 +49,7 @@ public sealed class BathroomBreakScene : MiniGameScene
             Outro = stage.Timeline("Clean").Sound(Sounds.Fanfare).Say(BathroomBreakLines.Clean).Director,
         });
 
-        game.OnBubbleFreed.Wire(tinky.Animator, static a => a.SetTrigger(PuppetMoves.PositiveReaction));
+        tinky.CheersAt(game.OnBubbleFreed);
         var side = middle.SceneObject.Child("Rub here").Transform;
         var rub = stage.Add(new StylusRotateHelp { Center = side, Radius = 0.35f, RotationAmount = 1080, DurationPerFullCircle = 0.7f });
         void Demonstrate(BathroomBreakController g)

@@ -89,7 +89,7 @@ public sealed class MinuteMuffinScene : MiniGameScene
                 .Say(MinuteMuffinLines.Outro).Director,
         });
         stirring.StageFinished.Deactivates(bowl.SceneObject);
-        dough.OnIngredientIn.Wire(baker.Animator, static a => a.SetTrigger(PuppetMoves.PositiveReaction));
+        baker.CheersAt(dough.OnIngredientIn);
         oven.StageStarted.Activates(tin.SceneObject);
         frosting.StageStarted.Activates(muffin);
 

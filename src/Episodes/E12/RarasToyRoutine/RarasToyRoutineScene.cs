@@ -113,7 +113,7 @@ public sealed class RarasToyRoutineScene : MiniGameScene
         tickle.OnWokenUp.Wire(game, static self => self.StartRound());
         tickle.OnWokenUp.Deactivates(zzz);
         game.OnWrongMatch.Plays(stage.VoicePlayer(Wrong));
-        game.OnWrongMatch.Wire(rara.Animator, static self => self.SetTrigger(PuppetMoves.NegativeReaction));
+        rara.DroopsAt(game.OnWrongMatch);
         game.OnCorrectMatch.Plays(stage.SoundPlayer(Sounds.Magic));
         foreach (var slot in game.UiSlots)
             slot.OnDropInInvalidSpot.Plays(stage.SoundPlayer(Sounds.WhooshBack));

@@ -84,7 +84,7 @@ public sealed class StitchAToyScene : MiniGameScene
         };
         stage.Add(toy);
 
-        parts.Body.BodyPartAttached.Wire(zade.Animator, static animator => animator.SetTrigger(PuppetMoves.PositiveReaction));
+        zade.CheersAt(parts.Body.BodyPartAttached);
         parts.Body.BodyPartAttached.Wire(parts.Creature, static self => self.TweenScale(new Vector3(1.06f * CreatureScale, 0.95f * CreatureScale, 1), 0.12f).WithLoops(2, LoopMode.Yoyo));
         parts.Finish.ActionsWhenToggleIsOn.Wire(toy, static self => self.HandleButtonPressToggleOn());
         if (IsFree)

@@ -90,11 +90,11 @@ public sealed class TextileTumultScene : MiniGameScene
     {
         game.OnCorrectBasket.Plays(stage.VoicePlayer(Right));
         game.OnWrongBasket.Plays(stage.VoicePlayer(Wrong));
-        game.OnWrongBasket.Wire(vezor.Animator, static self => self.SetTrigger(PuppetMoves.NegativeReaction));
+        vezor.DroopsAt(game.OnWrongBasket);
         game.OnThirdMistake.Plays(stage.VoicePlayer(ThirdMistake));
         game.OnThirdMistake.Wire(help, static self => self.ShowStylusHelpForSeconds(2.2f));
         game.OnRoundFinishedBeforeAnother.Plays(stage.VoicePlayer(RoundDone));
-        game.OnRoundFinished.Wire(vezor.Animator, static self => self.SetTrigger(PuppetMoves.PositiveReaction));
+        vezor.CheersAt(game.OnRoundFinished);
         var tap = stage.VoicePlayer(Tap);
         foreach (var snappable in items.Select(item => item.Require<TextileTumultSnappable>()))
         {

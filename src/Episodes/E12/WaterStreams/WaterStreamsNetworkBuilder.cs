@@ -122,7 +122,7 @@ public sealed class WaterStreamsNetworkBuilder(SceneObject root, PipeLevel level
             SpawnTrigger = [],
         });
         shake.OnFinishedShaking.Wire(monster, static self => self.DeSpawn());
-        monster.OnSpawn.Wire(puppet.Animator, static animator => animator.SetTrigger(PuppetMoves.PositiveReaction));
+        puppet.CheersAt(monster.OnSpawn);
         _monsters.Add(monster);
         _triggers.Add((monster, spec.TriggerColumn, spec.TriggerRow));
         return monster;

@@ -119,7 +119,7 @@ public sealed class AnimalMakerScene : MiniGameScene
         foreach (var (index, button) in callButtons.Index())
             button.Require<Tappable>().OnTapped.Wire(game, self => self.ChooseCall(index));
         tick.OnClick.Wire(game, static self => self.Finish());
-        game.OnCreated.Wire(asa.Animator, static self => self.SetTrigger(PuppetMoves.PositiveReaction));
+        asa.CheersAt(game.OnCreated);
     }
 
     /// <summary>The pen taps what comes next: a front, a back, a loudspeaker, the tick.</summary>

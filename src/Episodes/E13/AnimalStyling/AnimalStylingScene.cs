@@ -80,7 +80,7 @@ public sealed class AnimalStylingScene : MiniGameScene
             Outro = stage.Timeline("Outro").Sound(Sounds.Shutter).Sound(Sounds.Applause).Meanwhile().Say(AnimalStylingLines.End).Director,
         });
         camera.HiddenWhileTaking.Add(game.SwitchButton.SceneObject);
-        game.OnStickerPlaced.Wire(asa.Animator, static a => a.SetTrigger(PuppetMoves.PositiveReaction));
+        asa.CheersAt(game.OnStickerPlaced);
         Teach(stage, game);
     }
 

@@ -57,7 +57,7 @@ public sealed class BeautyBreakScene : MiniGameScene
             CleanSound = stage.SoundPlayer(Sounds.Sparkle),
             Outro = stage.Timeline("Clean").Sound(Animals.Lion.AnimalSound).Sound(Sounds.Fanfare).Say(BeautyBreakLines.Clean).Director,
         });
-        game.OnFirstToothClean.Wire(asa.Animator, static a => a.SetTrigger(PuppetMoves.PositiveReaction));
+        asa.CheersAt(game.OnFirstToothClean);
 
         var target = stage.World.Child("Next tooth", Vector2.Zero).Transform;
         var rub = stage.Add(new StylusRotateHelp { Center = target, Radius = 0.3f, RotationAmount = 1080, DurationPerFullCircle = 0.6f });

@@ -58,7 +58,7 @@ public sealed class TileLayingScene : MiniGameScene
             OutroDirector = stage.Timeline("Outro").Call(stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)), static confetti => confetti.Play())
                 .SetBool(lilu.Animator, PuppetMoves.Dancing, true).Sound(Sounds.Fanfare).Say(TileLayingLines.Outro),
         });
-        game.OnRoundFinished.Wire(lilu.Animator, static animator => animator.SetTrigger(PuppetMoves.PositiveReaction));
+        lilu.CheersAt(game.OnRoundFinished);
         game.OnMistakeMade.Wire(lilu.Animator, static animator => animator.SetTrigger(PuppetMoves.Startle));
         stage.Add(new TileLayingPuzzleLPA { GameController = game, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
 

@@ -48,7 +48,7 @@ public sealed class StitchAThingScene : MiniGameScene
         }, stage.Timeline("Outro").Call(confetti, static c => c.Play()).SetBool(ava.Animator, PuppetMoves.Dancing, true)
             .Sound(Sounds.Fanfare).Say(StitchAThingLines.Outro));
 
-        body.BodyPartAttached.Wire(ava.Animator, static animator => animator.SetTrigger(PuppetMoves.PositiveReaction));
+        ava.CheersAt(body.BodyPartAttached);
         body.BodyPartAttached.Plays(sparkle);
         body.BodyPartAttached.Wire(creature, static self => self.TweenScale(new Vector3(1.06f * CreatureScale, 0.95f * CreatureScale, 1), 0.12f).WithLoops(2, LoopMode.Yoyo));
         finish.ActionsWhenToggleIsOn.Wire(game, static g => g.PlayOutroAndCompleteGame());
