@@ -37,11 +37,14 @@ public static class PackAShoppingBagArt
         .Line("M-80 -22C-85 -180 85 -180 80 -22", Palette.Red.Shade(1.5f), 16)
         .Circle(0, 62, 14, Palette.Red.Pale(0.4f)));
 
-    /// <summary>The shop's board on the wall, with the fruit and vegetables of the day chalked on it.</summary>
+    /// <summary>
+    /// The shop's board on the wall, with a trolley chalked on it: the shop's sign, and no list of goods, which a child would take for
+    /// the list that Ziziv reads out.
+    /// </summary>
     public static Sprite Board { get; } = Sketch.Centered("PackAShoppingBagBoard", 420, 300, pen => pen
         .Line("M-120 -140L0 -120L120 -140", Palette.Brown, 6)
         .Box(0, 10, 380, 250, 24, Palette.Wood.Shade(0.9f))
         .Box(0, 10, 340, 210, 14, Color.Hex(0x3E5B4C))
-        .Stock("red-apple", -100, 0, 90).Stock("carrot", 0, 10, 90).Stock("banana", 100, 0, 90)
+        .Stock("shopping-cart", 0, 0, 130)
         .Line("M-130 80H130", Palette.Cream.WithAlpha(0.6f), 6, 18, 14));
 }
