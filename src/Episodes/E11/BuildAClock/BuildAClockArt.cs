@@ -1,4 +1,5 @@
 using Korvani.Episodes.MiniGames.Clock;
+using static System.FormattableString;
 
 namespace Korvani.Episodes.E11.BuildAClock;
 
@@ -99,8 +100,6 @@ public static class BuildAClockArt
         var centre = new Vector2(size.X / 2 - part.Pivot.X * size.X, part.Pivot.Y * size.Y - size.Y / 2);
         pen.At(0, 0, 1, degrees, turned => turned.Picture(part, centre.X, centre.Y, MathF.Max(size.X, size.Y)));
     }
-
-    private static string Invariant(FormattableString text) => FormattableString.Invariant(text);
 
     private static Sprite Face(string name, Color face, Color numerals, Color marks, Action<Sketch> decorate) =>
         Sketch.Centered($"BuildClockFace{name}", 2 * FaceRadius + 20, 2 * FaceRadius + 20, pen =>

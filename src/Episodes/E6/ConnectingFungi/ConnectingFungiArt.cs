@@ -1,5 +1,5 @@
-using System.Globalization;
 using static Korvani.Stagecraft.Art.Palette;
+using static System.FormattableString;
 
 namespace Korvani.Episodes.E6.ConnectingFungi;
 
@@ -71,5 +71,4 @@ internal static class ConnectingFungiArt
         Sketch.Centered("Mycelium1", 110, 80, pen => pen.Line("M-48 -12Q-16 18 8 -2T50 14M-22 6Q-30 28 -44 32M18 4Q26 -22 44 -30", Cream, 4)),
     ];
 
-    private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 }

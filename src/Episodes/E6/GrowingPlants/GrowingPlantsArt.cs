@@ -1,5 +1,6 @@
 using System.Globalization;
 using static Korvani.Stagecraft.Art.Palette;
+using static System.FormattableString;
 
 namespace Korvani.Episodes.E6.GrowingPlants;
 
@@ -119,5 +120,4 @@ internal static class GrowingPlantsArt
         }
     }
 
-    private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,4 +1,5 @@
 using static Korvani.Stagecraft.Art.Palette;
+using static System.FormattableString;
 
 namespace Korvani.Episodes.E6.WaterCycle;
 
@@ -108,5 +109,4 @@ internal static class WaterCycleArt
             .Stand("herb", x - rx + 30, y + 30, 110).Stand("herb", x + rx - 30, y + 20, 100).Stand("duck", x + 330, y - 10, 90);
     }
 
-    private static string Invariant(FormattableString text) => FormattableString.Invariant(text);
 }
