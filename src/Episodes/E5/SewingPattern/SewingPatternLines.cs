@@ -74,7 +74,8 @@ internal static class SewingPatternLines
 
     public static readonly Line WhatLovelyClothes = new(de: "Wunderbar, so schöne Sachen!", en: "Wonderful, what lovely clothes!", Frieda);
 
+    /// <summary>The closing line, after one, two or three of the three waiting customers are dressed, by difficulty.</summary>
     public static readonly Line AllDressed = new(
-        de: "Alle Kunden sind glücklich. Danke für deine Hilfe in meiner Schneiderei!",
-        en: "All the customers are happy. Thank you for helping in my tailor's shop!", Frieda);
+        de: "So schick angezogen, und so glücklich! Danke für deine Hilfe in meiner Schneiderei!",
+        en: "So smartly dressed, and so happy! Thank you for helping in my tailor's shop!", Frieda);
 }
