@@ -2,10 +2,32 @@ using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Episodes.E4.LightsAndShadows;
 
-/// <summary>Lamps that shine one way, stone slabs, and the rails and knobs that move them.</summary>
+/// <summary>Lamps that shine one way, stone slabs, and the rails and knobs that move them; a tunnel, boulders and a puddle of the cave.</summary>
 internal static class LightsAndShadowsArt
 {
     public static readonly Color Beam = White.WithAlpha(0.85f);
+
+    private static readonly Color Rock = Color.Hex(0x7566B2);
+
+    /// <summary>The mouth of a tunnel that leads on into the dark, in the cave's far wall, with a rim of rock round it.</summary>
+    public static Sprite Tunnel { get; } = Sketch.Standing(nameof(Tunnel), 260, 250, pen => pen
+        .Solid("M-130 0V-120A130 130 0 0 1 130 -120V0Z", Rock, highlight: false)
+        .Fill("M-100 0V-115A100 100 0 0 1 100 -115V0Z", Ink.WithAlpha(0.75f))
+        .Fill("M-70 0V-100A70 70 0 0 1 70 -100V0Z", Ink)
+        .Ellipse(0, -4, 120, 10, Rock.Shade(0.6f)));
+
+    /// <summary>Round boulders in a heap, lying where the floor meets the wall.</summary>
+    public static Sprite Boulders { get; } = Sketch.Standing(nameof(Boulders), 300, 150, pen => pen
+        .Shadow(0, -6, 140)
+        .Solid(Paths.Blob(-60, -50, 80, 52, 3), Rock.Shade(0.3f))
+        .Solid(Paths.Blob(70, -40, 66, 42, 7), Rock.Shade(0.5f))
+        .Solid(Paths.Blob(10, -90, 56, 40, 11), Rock));
+
+    /// <summary>A shallow puddle on the floor, where drops fall from the ceiling.</summary>
+    public static Sprite Puddle { get; } = Sketch.Centered(nameof(Puddle), 260, 80, pen => pen
+        .Ellipse(0, 0, 128, 36, Teal.Pale(0.35f).WithAlpha(0.55f))
+        .Ellipse(-30, -8, 60, 10, White.WithAlpha(0.45f))
+        .Line(Paths.Ellipse(50, 6, 28, 8), White.WithAlpha(0.5f), 4));
 
     /// <summary>The cave as a lamp shows it: warm near the middle of the screen, with specks of gold. A beam uncovers the part it reaches.</summary>
     public static Sprite LitCave { get; } = Sketch.Centered(nameof(LitCave), 2000, 1125, pen => pen

@@ -74,6 +74,11 @@ public sealed class LightsAndShadowsScene : MiniGameScene
         world.Picture("mushroom", new Vector2(-8.2f, -5.15f), width: 0.8f, order: 2);
         world.Picture("pick", new Vector2(5.3f, -4.9f), width: 1.3f, order: 2).Turned(30);
         world.Picture("rock", new Vector2(5.9f, -5.1f), width: 1.2f, order: 2);
+        world.Picture(LightsAndShadowsArt.Tunnel, new Vector2(0.6f, -1.7f), width: 2.6f, order: 1);
+        world.Picture(LightsAndShadowsArt.Boulders, new Vector2(-3.6f, -1.8f), width: 2.2f, order: 1);
+        world.Picture(LightsAndShadowsArt.Boulders, new Vector2(6.4f, -1.7f), width: 1.6f, order: 1).FlipX = true;
+        world.Picture(LightsAndShadowsArt.Puddle, new Vector2(-2.2f, -4.85f), width: 2.4f, order: 1);
+        world.Picture("rock", new Vector2(1.6f, -4.95f), width: 0.8f, order: 2);
     }
 
     private static RaycastEngineController[] AddLevels(
