@@ -28,7 +28,8 @@ public sealed class BodyCheckScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Room with { Seed = 23 });
+        // Bare: the board of tools stands where the window is, whose curtain and rod would peek out above it.
+        stage.Backdrop(Backdrops.Room with { Seed = 23, IsBare = true });
         var ono = stage.Character(Cast.Ono, OnoAt, height: OnoHeight);
         stage.World.Picture(BodyCheckArt.Tray, TrayAt, order: 1);
         var scale = OnoHeight / Puppet.NaturalHeight;

@@ -37,7 +37,8 @@ public sealed class WashingHandsScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Room with { Seed = 17 });
+        // Bare: the towel hangs where the shelf is, whose books would peek out beside it, and the hands stand before the window.
+        stage.Backdrop(Backdrops.Room with { Seed = 17, IsBare = true });
         stage.World.Picture(Counter, new Vector2(0, -4.6f), width: 20, order: 1);
         stage.World.Picture(Basin, new Vector2(0, -3.7f), width: 10, order: 2);
         var tap = stage.World.Child("Tap", new Vector2(-0.5f, 4.4f));
