@@ -43,7 +43,8 @@ public sealed class BouncyArmsScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Room with { Seed = 2019 });
+        // Bare: the arms hang before the window, and the shelf holds an alarm clock and a teddy like those that the arms carry.
+        stage.Backdrop(Backdrops.Room with { Seed = 2019, IsBare = true });
         var bolu = stage.Character(Cast.Bolu, new Vector2(-9.1f, -4.9f), height: 2.4f, order: 30);
         stage.World.Picture(Rail, new Vector2(-1.7f, CeilingY + 0.15f), width: 11.2f, order: 10);
         var needs = BouncyArmsLines.Needs.Select(static need => new StringVariable { PresetValue = need.Name }).ToArray();
