@@ -33,7 +33,8 @@ public sealed class CardMatching1to10Scene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Kitchen with { Seed = 4 });
+        // Bare: the board of cards stands before the window and the shelf, which would peek out above it and beside it.
+        stage.Backdrop(Backdrops.Kitchen with { Seed = 4, IsBare = true });
         var table = new CardTable(stage, Cast.Baker, Pairs, Palette.Purple);
         var game = stage.Add(new CardMatching1to10GameController
         {
