@@ -125,19 +125,27 @@ internal static class MapArt
 
     public static Sprite RoomIcon { get; } = Sprite.Stock("teddy-bear").WithWidth(1);
 
-    /// <summary>A game's picture in a round frame.</summary>
-    public static Sprite Medallion(Sprite picture, Color color) => Sketch.Centered(nameof(Medallion), 250, 270, pen => pen
-        .Raised(Paths.Circle(0, 0, 120), White).Circle(0, 0, 110, color).Circle(0, 0, 97, Cream)
-        .Clip(Paths.Circle(0, 0, 97), face => face.Picture(picture, 0, 0, 154)));
+    // The signs' pictures, each made once for what it shows, as the roads' are: a map built again shows the pictures of its last
+    // build, and their rasters if they are kept or were painted ahead; a new medallion was painted anew in the map's first frame.
+    private static readonly ConcurrentDictionary<(string Game, Color Color, float Width), Sprite> Medallions = [];
+    private static readonly ConcurrentDictionary<(int Stars, Color Color), Sprite> DifficultySigns = [];
+    private static readonly ConcurrentDictionary<(int Number, Color Color), Sprite> LevelSigns = [];
+
+    /// <summary>A game's picture in a round frame, so many units wide; the same game in the same colour gives the same picture.</summary>
+    public static Sprite Medallion(MiniGameScene game, Color color, float width) =>
+        Medallions.GetOrAdd((game.Name, color, width), static (key, game) => Sketch.Centered(nameof(Medallion), 250, 270, pen => pen
+            .Raised(Paths.Circle(0, 0, 120), White).Circle(0, 0, 110, key.Color).Circle(0, 0, 97, Cream)
+            .Clip(Paths.Circle(0, 0, 97), face => face.Picture(game.Thumbnail, 0, 0, 154))).WithWidth(key.Width), game);
 
     /// <summary>A small round sign with one to three stars.</summary>
-    public static Sprite DifficultySign(int stars, Color color) => Sign(color, pen =>
+    public static Sprite DifficultySign(int stars, Color color) => DifficultySigns.GetOrAdd((stars, color), static key => Sign(key.Color, pen =>
     {
-        foreach (var place in stars == 1 ? [Vector2.Zero] : Places.Ring(stars, Vector2.Zero, 22))
-            pen.Fill(stars == 2 ? Paths.Star(place.Y, 2, 24) : Paths.Star(place.X, 4 - place.Y, 42 - stars * 7), Yellow);
-    });
+        foreach (var place in key.Stars == 1 ? [Vector2.Zero] : Places.Ring(key.Stars, Vector2.Zero, 22))
+            pen.Fill(key.Stars == 2 ? Paths.Star(place.Y, 2, 24) : Paths.Star(place.X, 4 - place.Y, 42 - key.Stars * 7), Yellow);
+    }));
 
-    public static Sprite LevelSign(int number, Color color) => Sign(color, pen => pen.Text($"{number}", 0, 0, 74, White));
+    public static Sprite LevelSign(int number, Color color) =>
+        LevelSigns.GetOrAdd((number, color), static key => Sign(key.Color, pen => pen.Text($"{key.Number}", 0, 0, 74, White)));
 
     private static Sprite Sign(Color color, Action<Sketch> face) => Sketch.Centered(nameof(Sign), 130, 144, pen => pen
         .Raised(Paths.Circle(0, 0, 61), White, 6).Circle(0, 0, 53, color).At(0, 0, face));

@@ -18,6 +18,7 @@ public sealed class MapLayout
 
     public MapLayout(Episode episode)
     {
+        Episode = episode;
         var hasMachine = episode.CrystalPuzzle is not null;
         var spacing = episode.Games.Any(game => game.SubLevels > 0 || game.Config.HasStaticDifficulties()) ? 4.9f : 4.4f;
         List<Vector2> bends = [new(LeftEdge - 1, RoadMiddle - 0.5f)];
@@ -48,6 +49,8 @@ public sealed class MapLayout
     public List<Plot> Plots { get; } = [];
 
     public Spline Road { get; }
+
+    public Episode Episode { get; }
 
     public IEnumerable<Stop> Stops => Plots.SelectMany(plot => plot.Stops);
     public float RightEdge => Plots[^1].Right;

@@ -113,8 +113,7 @@ internal sealed class MapSet
     public (MapSign Sign, SceneObject Chaos, SceneObject Rim) AddStop(SceneObject node, MiniGameScene game)
     {
         node.Picture(MapArt.Plinth, order: RoadOrder + 3);
-        var sign =
-            MapSign.Build(this, node, MapArt.Medallion(game.Thumbnail, Episode.Color).WithWidth(SignWidth), MapSign.Height, SignOrder);
+        var sign = MapSign.Build(this, node, Medallion(game, Episode), MapSign.Height, SignOrder);
         _faces.Add(sign.Face.Transform);
         var monster = Puppet.Portrait(Skins.ChaosMonster(game.Config.Index), Feeling.Happy);
         var chaos = sign.Face.LivePicture(monster, new Vector2(0.85f, -0.35f), width: 1.9f, order: -1, moves: Peeping)
@@ -180,19 +179,22 @@ internal sealed class MapSet
 
     /// <summary>
     /// Paints on other threads the screens of the backdrops and the road that a map shows around a place, and those a screen to each
-    /// side: the pictures that its first frame shows when it is built with the camera there.
+    /// side, with the games' signs there: the pictures that its first frame shows when it is built with the camera there.
     /// </summary>
     public static void PaintAhead(MapLayout layout, Vector2 around)
     {
         var (left, right) = (around.X - 1.5f * Backdrop.ScreenWidth, around.X + 1.5f * Backdrop.ScreenWidth);
         var (screens, road) = (Screens(layout), RoadPictures(layout));
-        foreach (var (picture, middle) in screens.Concat(road))
+        var signs = layout.Stops.Select(stop => (Medallion(stop.Game, layout.Episode), stop.At.X));
+        foreach (var (picture, middle) in screens.Concat(road).Concat(signs))
         {
             var size = picture.Size;
             if (middle + size.X / 2 > left && middle - size.X / 2 < right)
                 SceneRenderer.PaintAhead(picture, size * (Screen.Width / Backdrop.ScreenWidth));
         }
     }
+
+    private static Sprite Medallion(MiniGameScene game, Episode episode) => MapArt.Medallion(game, episode.Color, SignWidth);
 
     /// <summary>The screens of each area's backdrop, with the middle of each across the map.</summary>
     private static IEnumerable<(Sprite Picture, float Middle)> Screens(MapLayout layout)

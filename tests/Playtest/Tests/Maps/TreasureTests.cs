@@ -55,7 +55,7 @@ public sealed class TreasureTests
         var meadow = Backdrops.Meadow with { Sky = land => { Interlocked.Increment(ref paintings); Backdrops.Meadow.Sky(land); } };
         using var map = new MapApp(3, meadow: meadow);
         map.Crystals.GiveShardReward(6, countToTotalPool: false);
-        Sprite[] before = [];
+        (Sprite[] before, Sprite[] signsBefore) = ([], []);
         var (beforeTheChoice, asTheMapOpens) = (0, 0);
         Scenes.SceneLoaded.AddListener(scene =>
         {
@@ -65,7 +65,7 @@ public sealed class TreasureTests
         map.App.Play(async child =>
         {
             await child.UntilMapIsSettled();
-            before = ScreenWidePictures();
+            (before, signsBefore) = (ScreenWidePictures(), Medallions());
             await child.TapOnMap(child.The<CrystalMachine>());
             await child.UntilScene("Ep3TestCrystalPuzzle");
 
@@ -76,12 +76,17 @@ public sealed class TreasureTests
             await child.UntilMapIsSettled();
         });
 
-        // The backdrops' screens and the road, each a screen wide: the very pictures of the map's last build, and those around the
-        // machine painted again before the map is built.
+        // The backdrops' screens and the road, each a screen wide, and the games' signs: the very pictures of the map's last build,
+        // and those around the machine painted again before the map is built.
         Assert.NotEmpty(before);
         Assert.Equal(before, ScreenWidePictures());
+        Assert.NotEmpty(signsBefore);
+        Assert.Equal(signsBefore, Medallions());
         Assert.True(asTheMapOpens > beforeTheChoice, $"{asTheMapOpens} paintings of the meadow as the map opens, {beforeTheChoice} before");
     }
+
+    private static Sprite[] Medallions() =>
+        [.. Scenes.FindAll<SpriteRenderer>(includeInactive: true).Select(picture => picture.Sprite).OfType<Sprite>().Where(sprite => sprite.Name == "Medallion")];
 
     private static Sprite[] ScreenWidePictures() => [.. Scenes.FindAll<SpriteRenderer>(includeInactive: true)
         .Select(picture => picture.Sprite).OfType<Sprite>().Where(sprite => sprite.Size.X > Backdrop.ScreenWidth / 2)];
