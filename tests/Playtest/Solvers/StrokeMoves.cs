@@ -18,6 +18,21 @@ internal static class StrokeMoves
     public static IReadOnlyList<Vector2> FromWalker(Vector3 walker, IReadOnlyList<Vector2> way) =>
         way.Count > 0 && Vector2.Distance(way[0], walker.XY()) > 0.05f ? [walker.XY(), .. way] : way;
 
+    /// <summary>
+    /// To and fro across a box from its top down, a row every <paramref name="spacing"/>, that far in from its sides, its top and its
+    /// foot: the strokes that colour a picture in.
+    /// </summary>
+    public static IEnumerable<Vector2> Rows(Bounds box, float spacing, float side, float top, float foot = 0)
+    {
+        var (left, right) = (box.Min.X + side, box.Max.X - side);
+        var row = 0;
+        for (var y = box.Max.Y - top; y > box.Min.Y + foot; y -= spacing, row++)
+        {
+            yield return new Vector2(row % 2 == 0 ? left : right, y);
+            yield return new Vector2(row % 2 == 0 ? right : left, y);
+        }
+    }
+
     /// <summary>Follows a stroke from where it was left to its end.</summary>
     public static Task TraceRest(this Child child, TracedStroke stroke) =>
         child.Stroke(Along(fraction => stroke.PointAt(float.Lerp(stroke.Progress, 1, fraction))));

@@ -22,16 +22,6 @@ public sealed class DozenDigitsSolver : Solver<DozenDigitsScene>
         }
 
         if (game.DragScreenScroller.IsEnabled)
-            await DragBy(child, game, distance);
-    }
-
-    /// <summary>Moves the view by about that much: the finger drags the town the other way, low in the sky where no number lies.</summary>
-    private static async Task DragBy(Child child, DozenDigitsController game, float distance)
-    {
-        var at = game.Camera.Transform.Position;
-        var step = Math.Clamp(distance, -7, 7);
-        var from = Place.OnScreen(Finger.ToScreen(new Vector3(at.X + step / 2, at.Y - 1.2f, 0)));
-        var to = Place.OnScreen(Finger.ToScreen(new Vector3(at.X - step / 2, at.Y - 1.2f, 0)));
-        await child.Drag(from, to);
+            await child.DragView(game.Camera, distance, height: -1.2f);   // low in the sky, where no number lies
     }
 }

@@ -36,12 +36,6 @@ public sealed class PaintAPosterSolver : Solver<PaintAPosterScene>
     public static IEnumerable<Vector2> Rows(PaintAPosterController game)
     {
         var bounds = game.TextureDrawer.Layers.Select(layer => layer.Renderer.Bounds).Aggregate((all, one) => all.Including(one.Min).Including(one.Max));
-        var (left, right) = (bounds.Min.X + 0.2f, bounds.Max.X - 0.2f);
-        var row = 0;
-        for (var y = bounds.Max.Y - 0.25f; y > bounds.Min.Y; y -= RowSpacing, row++)
-        {
-            yield return new Vector2(row % 2 == 0 ? left : right, y);
-            yield return new Vector2(row % 2 == 0 ? right : left, y);
-        }
+        return StrokeMoves.Rows(bounds, RowSpacing, side: 0.2f, top: 0.25f);
     }
 }

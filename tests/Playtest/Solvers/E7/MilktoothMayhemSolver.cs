@@ -32,15 +32,6 @@ public sealed class MilktoothMayhemSolver : Solver<MilktoothMayhemScene>
     }
 
     /// <summary>From the middle of a tooth, where it is surely drawn, then to and fro across it from its top down.</summary>
-    private static IEnumerable<Vector2> Rows(Bounds bounds)
-    {
-        yield return bounds.Center.XY();
-        var (left, right) = (bounds.Min.X + 0.15f, bounds.Max.X - 0.15f);
-        var row = 0;
-        for (var y = bounds.Max.Y - 0.15f; y > bounds.Min.Y + 0.1f; y -= RowSpacing, row++)
-        {
-            yield return new Vector2(row % 2 == 0 ? left : right, y);
-            yield return new Vector2(row % 2 == 0 ? right : left, y);
-        }
-    }
+    private static IEnumerable<Vector2> Rows(Bounds bounds) =>
+        [bounds.Center.XY(), .. StrokeMoves.Rows(bounds, RowSpacing, side: 0.15f, top: 0.15f, foot: 0.1f)];
 }

@@ -27,18 +27,9 @@ public sealed class CompassionCloudsSolver : Solver<CompassionCloudsScene>
     }
 
     /// <summary>Back and forth over the shape, from the top down.</summary>
-    private static List<Vector2> Rows(CompassionCloudsController game)
+    private static IEnumerable<Vector2> Rows(CompassionCloudsController game)
     {
         var bounds = game.TextureDrawer.Layers.Select(layer => layer.Renderer.Bounds).Aggregate((all, one) => all.Including(one));
-        var (left, right) = (bounds.Min.X + 0.12f, bounds.Max.X - 0.12f);
-        var rows = new List<Vector2>();
-        var row = 0;
-        for (var y = bounds.Max.Y - 0.12f; y > bounds.Min.Y + 0.05f; y -= RowSpacing, row++)
-        {
-            rows.Add(new Vector2(row % 2 == 0 ? left : right, y));
-            rows.Add(new Vector2(row % 2 == 0 ? right : left, y));
-        }
-
-        return rows;
+        return StrokeMoves.Rows(bounds, RowSpacing, side: 0.12f, top: 0.12f, foot: 0.05f);
     }
 }

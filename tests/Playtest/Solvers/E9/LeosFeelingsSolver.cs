@@ -8,6 +8,9 @@ public sealed class LeosFeelingsSolver : Solver<LeosFeelingsScene>
 {
     private const float Reach = 7;
 
+    /// <summary>Where the finger drags the garden, above the view's middle.</summary>
+    private const float DragHeight = 3.5f;
+
     public override async Task Move(Child child)
     {
         var game = child.The<LeosFeelingsController>();
@@ -15,7 +18,7 @@ public sealed class LeosFeelingsSolver : Solver<LeosFeelingsScene>
         var camera = game.Camera.Transform.Position.X;
         if (help.IsDragCameraStep)
         {
-            await DragBy(child, game, camera < game.CurrentFeelingData!.CameraStart.Position.X + 5 ? 6 : -6);
+            await child.DragView(game.Camera, camera < game.CurrentFeelingData!.CameraStart.Position.X + 5 ? 6 : -6, DragHeight);
             return;
         }
 
@@ -27,7 +30,7 @@ public sealed class LeosFeelingsSolver : Solver<LeosFeelingsScene>
             // A drag moves the view by at most its own length: a sticker farther off is looked at again after it.
             if (MathF.Abs(sticker.Transform.Position.X - camera) > Reach)
             {
-                await DragBy(child, game, sticker.Transform.Position.X - camera);
+                await child.DragView(game.Camera, sticker.Transform.Position.X - camera, DragHeight);
                 return;
             }
 
@@ -43,21 +46,11 @@ public sealed class LeosFeelingsSolver : Solver<LeosFeelingsScene>
         {
             if (!game.DragScreenScroller.IsEnabled)
                 return;
-            await DragBy(child, game, x - camera);
+            await child.DragView(game.Camera, x - camera, DragHeight);
             return;
         }
 
         await child.Tap(next);
         await child.Until(() => next.Sticker.Requirement.IsRequirementActive || !next.Interacted);
-    }
-
-    /// <summary>Moves the view by about that much: the finger drags the garden the other way.</summary>
-    private static async Task DragBy(Child child, LeosFeelingsController game, float distance)
-    {
-        var at = game.Camera.Transform.Position;
-        var step = Math.Clamp(distance, -7, 7);
-        var from = Place.OnScreen(Finger.ToScreen(new Vector3(at.X + step / 2, at.Y + 3.5f, 0)));
-        var to = Place.OnScreen(Finger.ToScreen(new Vector3(at.X - step / 2, at.Y + 3.5f, 0)));
-        await child.Drag(from, to);
     }
 }
