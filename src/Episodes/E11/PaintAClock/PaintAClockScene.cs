@@ -32,7 +32,8 @@ public sealed class PaintAClockScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Workshop with { Seed = 53 });
+        // Bare: the three clocks to paint stand before the board of tools and the shelf, which would peek out beside them.
+        stage.Backdrop(Backdrops.Workshop with { Seed = 53, IsBare = true });
         var merchant = stage.Character(Cast.Merchant, new Vector2(-8.4f, -5.55f), height: 2.5f, order: 30);
 
         var selection = stage.World.Child("Selection").Inactive();

@@ -39,7 +39,8 @@ public sealed class RebuildClockScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Workshop with { Seed = 31 });
+        // Bare: the broken clock stands before the board of tools, whose screwdriver would reach over its rim.
+        stage.Backdrop(Backdrops.Workshop with { Seed = 31, IsBare = true });
         var clock = stage.World.Child("Clock", ClockAt);
         clock.Transform.LocalScale = Vector3.One * ClockScale;
         clock.Picture(PropArt.Shadow, new Vector2(0, -4.3f), width: 7, order: 0);
