@@ -49,7 +49,8 @@ public sealed class ShelfOrganizerScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Room with { Seed = 31, Accent = Palette.Orange });
+        // Bare: the two bookcases stand before the window and the framed picture, which would peek out above them.
+        stage.Backdrop(Backdrops.Room with { Seed = 31, Accent = Palette.Orange, IsBare = true });
         stage.Character(Cast.Vezor, new Vector2(0, -5.6f), height: 2.0f, order: ItemOrder + 20);
         var tracer = stage.Add(new SelectionTracer { OpeningThreshold = 0.25f, DrawingColor = Palette.Purple, ColliderTag = ShelfOrganizerGameController.LeftSideColliderTag });
         stage.Install(new LassoSelectorInstaller { Tracer = tracer });

@@ -146,7 +146,8 @@ public sealed class WeatherDressUpScene : MiniGameScene
     /// <summary>A weather's garden and sign; only the first is seen before the first round opens.</summary>
     private static WeatherDressUpWeather Weather(GameStage stage, SOEnum season, Backdrop backdrop, Sprite sign, DressUpBodyPart[][] needs, bool isFirst = false)
     {
-        var scenery = stage.Backdrop(backdrop);
+        // Bare: the two shelves of clothes stand where the trees at the sides grow, which would stick out behind them.
+        var scenery = stage.Backdrop(backdrop with { IsBare = true });
         scenery.SetActive(isFirst);
         var shown = stage.World.Picture(sign, new Vector2(0, 4.15f), width: 2.4f, order: 4).SceneObject;
         shown.SetActive(isFirst);

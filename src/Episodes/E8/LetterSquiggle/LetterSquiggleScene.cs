@@ -26,7 +26,8 @@ public sealed class LetterSquiggleScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Room with { Seed = 6 + Area });
+        // Bare: the board to draw on stands before the window and the shelf, whose curtain, teddy and clock would peek out beside it.
+        stage.Backdrop(Backdrops.Room with { Seed = 6 + Area, IsBare = true });
         stage.Area.AreaIndex = Area;
         var sheet = stage.World.Child("Sheet", SheetCentre);
         sheet.Picture(PropArt.Card(13, 8.8f, Palette.Wood), order: 1);
