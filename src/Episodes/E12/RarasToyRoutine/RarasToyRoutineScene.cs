@@ -77,7 +77,7 @@ public sealed class RarasToyRoutineScene : MiniGameScene
         var timers = stage.Help.SceneObject;
         var inactivity = stage.Add(new RarasToyRoutineInactivityManager
         {
-            TapOnHelpButtonInactivityTimer = timers.Child("Idle help").Add(new InactivityActionTimer { InactivityThreshold = 15, ResetOnWin = true }),
+            TapOnHelpButtonInactivityTimer = stage.Help.IdleTimer(15, timers.Child("Idle help")),
             TickleInactivityTimer = timers.Child("Idle tickle").Add(new InactivityActionTimer { InactivityThreshold = 8, ResetOnWin = true }),
         });
         var pen = stage.World.Picture(PropArt.Stylus, width: 1.3f, order: 90, name: "Pen").SceneObject;
@@ -98,7 +98,6 @@ public sealed class RarasToyRoutineScene : MiniGameScene
         var ticklePen = stage.Add(new StylusClickHelp { ClickTransform = rara.Transform, Duration = 1.2f });
         inactivity.TickleInactivityTimer.OnInactivityDetected.Wire(audio, static self => self.PlayTickleHint());
         inactivity.TickleInactivityTimer.OnInactivityDetected.Wire(ticklePen, static self => self.PerformClickAnimation());
-        inactivity.TapOnHelpButtonInactivityTimer.OnInactivityDetected.Wire(stage.Help, static self => self.RequestHelp());
 
         stage.Tutorial.OnSkip(game, static self => self.SetTutorialSkipped(true));
         stage.Tutorial.Do(game, static self => self.StartFirstRound());
