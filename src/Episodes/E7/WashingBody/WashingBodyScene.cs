@@ -21,6 +21,13 @@ public sealed class WashingBodyScene : MiniGameScene
 
     private static readonly Skin[] Friends = [Skins.Ono, Skins.Ava, Skins.Tino];
 
+    /// <summary>The room with its window and without its shelf, before which the shower would hang with the shelf's alarm clock behind it.</summary>
+    private static readonly Backdrop Room = Backdrops.Room with
+    {
+        Seed = 29,
+        Far = far => far.Frame((pen, _) => pen.At(400, 390, window => window.Window(far.Light, Palette.Pink.Pale(0.2f)))),
+    };
+
     public override Line Title => WashingBodyLines.Title;
 
     public override Sprite Thumbnail => Sprite.Stock("shower");
@@ -31,7 +38,7 @@ public sealed class WashingBodyScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Room with { Seed = 29 });
+        stage.Backdrop(Room);
         stage.World.Picture(WashingBodyArt.Tray, StandsAt + new Vector2(0, -0.2f), width: 7.4f, order: 1);
         var showerDrag = CarriedTools.Carried(stage, "Shower head", WashingBodyArt.ShowerHead, new Vector2(7.3f, 2.4f), 2.4f);
         var water = showerDrag.SceneObject.Child("Water", new Vector2(-0.3f, -0.6f));
