@@ -15,7 +15,7 @@ internal static class AnimalSoundsLines
 
     public static readonly Line[] Wrong =
     [
-        new(de: "So klingt dieses Tier. Das Geräusch war aber von einem anderen.", en: "That's how this animal sounds. But that sound was a different one's.", Cast.Asa.Voice),
+        new(de: "So klingt dieses Tier. Das Geräusch war aber von einem anderen.", en: "That's how this animal sounds. But the sound you heard was a different animal's.", Cast.Asa.Voice),
         new(de: "Das hat anders geklungen. Hör noch mal zu!", en: "That sounded different. Listen again!", Cast.Asa.Voice),
     ];
 

@@ -16,7 +16,7 @@ internal static class VehicleGeneratorLines
 
     public static readonly Line GoOn = Cast.Zodi.Says(
         de: "Zieh den Hebel und bau ein ganzes Fahrzeug!",
-        en: "Pull the crank and build a whole vehicle!");
+        en: "Pull the lever and build a whole vehicle!");
 
     public static readonly Line Idle = Cast.Zodi.Says(
         de: "Schieb ein Bild hoch oder runter. Passen alle drei Teile zusammen?",

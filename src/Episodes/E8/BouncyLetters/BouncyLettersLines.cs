@@ -9,7 +9,7 @@ internal static class BouncyLettersLines
         en: "Two wolverines live here. The big one only eats capital letters, and the little one only small letters.");
 
     public static readonly Line FeedThem = Cast.Explorer.Says(
-        de: "Zieh jedem Vielfraß seinen Buchstaben in den Mund.", en: "Drag each wolverine its letter into its mouth.");
+        de: "Zieh jedem Vielfraß seinen Buchstaben in den Mund.", en: "Drag each wolverine's letter into its mouth.");
 
     public static readonly Line TutorialDone = Cast.Explorer.Says(de: "Prima! Jetzt kommen die nächsten Buchstaben.", en: "Brilliant! Here come the next letters.");
 

@@ -58,7 +58,7 @@ public static class StationLines
 
     public static readonly Line Feed = Cast.Asa.Says(
         de: "Das Tier hat Hunger. Tippe auf die Schüssel und zieh ihm etwas hin, das es gern frisst.",
-        en: "This animal is hungry. Tap the bowl, then drag it something that it likes to eat.");
+        en: "This animal is hungry. Tap the bowl, then drag over something that it likes to eat.");
 
     public static readonly Line WrongFood = Cast.Asa.Says(de: "Das frisst es nicht. Probier etwas anderes!", en: "It doesn't eat that. Try something else!");
 
