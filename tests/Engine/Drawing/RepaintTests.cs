@@ -1060,6 +1060,80 @@ public sealed class RepaintTests
         Assert.Equal(10, repaints);
     }
 
+    /// <summary>
+    /// A view rolls in steps of half a degree, towards a side and back, twice, over a backdrop larger than the view, which a box
+    /// crosses. At each step that it holds, the backdrop is laid from a raster painted at that turn, once that is painted on another
+    /// thread, and meanwhile drawn turned; the steps beside it are painted ahead. Each step is painted once, the second roll paints
+    /// nothing anew, each frame is the full paint's, and the backdrop laid so looks as it does drawn turned (by a hair more, which is
+    /// drawn so).
+    /// </summary>
+    [Fact]
+    public void ABackdropHeldAtATurnIsLaidFromARasterPaintedAtIt()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        var paints = 0;
+        var speckled = Sprite.FromPainter("Speckled backdrop", 240, 140, sheet =>
+        {
+            Interlocked.Increment(ref paints);
+            var random = new Random(7);
+            using var paint = new SKPaint { IsAntialias = true };
+            sheet.DrawColor(SKColors.Beige);
+            for (var speck = 0; speck < 400; speck++)
+            {
+                paint.Color = new SKColor((byte)random.Next(256), (byte)random.Next(256), 90);
+                sheet.DrawCircle(random.NextSingle() * 240, random.NextSingle() * 140, 2 + random.NextSingle() * 4, paint);
+            }
+        });
+        Put(new SpriteRenderer { Sprite = speckled.WithWidth(24), SortingOrder = -5 }, 0.13f, -0.07f);
+        var mover = Put(Box(Color.Red.WithAlpha(0.7f)), -8, 1.3f);
+        mover.Transform.LocalScale = new Vector3(0.3f, 0.3f, 1);
+        using var check = new RepaintCheck();
+        float[] roll = [0, 0.5f, 1, 1.5f, 1, 0.5f, 0];
+        int Roll()
+        {
+            var before = paints;
+            foreach (var degrees in roll)
+            {
+                for (var frame = 0; frame < 4; frame++)
+                {
+                    app.Camera.Transform.LocalRotation = Rotations.AroundZ(degrees);
+                    mover.Transform.LocalPosition += new Vector3(0.29f, -0.03f, 0);
+                    app.Step();
+                    var difference = check.Compare();
+                    Assert.True(difference is null, $"At {degrees} degrees, in frame {frame}: {difference}");
+                    WaitForPaintingAhead(app, check);
+                }
+            }
+
+            return paints - before;
+        }
+
+        var first = Roll();
+        var second = Roll();
+        app.Camera.Transform.LocalRotation = Rotations.AroundZ(1.53f);
+        app.Step();
+        var turned = SceneRenderer.Capture(640, 360);
+        app.Camera.Transform.LocalRotation = Rotations.AroundZ(1.5f);
+        app.Step();
+        var laid = SceneRenderer.Capture(640, 360);
+        var (worst, sum) = (0f, 0f);
+        for (var y = 40; y < 320; y++)
+        {
+            for (var x = 40; x < 600; x++)
+            {
+                var (a, b) = (laid.GetPixel(x, y), turned.GetPixel(x, y));
+                var difference = MathF.Max(MathF.Max(MathF.Abs(a.R - b.R), MathF.Abs(a.G - b.G)), MathF.Abs(a.B - b.B));
+                (worst, sum) = (MathF.Max(worst, difference), sum + difference);
+            }
+        }
+
+
+        // Upright, then once to stand in turned, and once at each step of the first roll and the one beyond, painted ahead.
+        Assert.Equal((2 + 4, 0), (first, second));
+        Assert.True(sum / (560 * 280) < 0.03f, $"Laid from its turned raster, the backdrop differs by {sum / (560 * 280)} on average ({worst} at most)");
+    }
+
     /// <summary>A small picture that moves in steps of whole pixels stays on whole pixels, and is repainted once at each step.</summary>
     [Fact]
     public void ASmallPictureThatMovesByWholePixelsIsRepaintedOnlyAtEachStep()

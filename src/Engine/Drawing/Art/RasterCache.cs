@@ -285,6 +285,18 @@ internal sealed class RasterCache(long budgetBytes)
         return looks.Before.Contains(size);
     }
 
+    /// <summary>Whether a raster of the picture is being painted, of any size.</summary>
+    private bool IsComing(Artwork artwork)
+    {
+        foreach (var key in _coming.Keys)
+        {
+            if (key.Artwork.Equals(artwork))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Whether a raster of the picture is kept or being painted, of any size.</summary>
     private bool HasRaster(Artwork artwork)
     {
@@ -376,6 +388,51 @@ internal sealed class RasterCache(long budgetBytes)
     }
 
     /// <summary>
+    /// Paints on another thread the raster of exactly this size, unless it is kept or being painted, while the rasters kept and coming
+    /// fill less than half the budget: for a picture that is likely to be shown so soon, as a backdrop at the next turn of a rolling view.
+    /// </summary>
+    public void PaintAheadAt(Artwork artwork, Vector2 devicePixels) =>
+        PaintAhead(new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y)), onlyWithRoom: true);
+
+    /// <summary>
+    /// The raster of exactly this size if it is kept; otherwise null, while it is painted on another thread, to be drawn from the first
+    /// frame that starts after it is done: for a large picture that something else draws meanwhile, as a backdrop held at a turn is
+    /// sampled turned until its turned raster is there. A glance takes the shown frames' raster, and paints none. The image stays valid
+    /// until the next call.
+    /// </summary>
+    public SKImage? KeptOrPainting(Artwork artwork, Vector2 devicePixels)
+    {
+        LookAtUse();
+        var key = new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y));
+        if (_isGlancing)
+            return (_entries.GetValueOrDefault(key) ?? Main._entries.GetValueOrDefault(key))?.Value.Image;
+
+        if (_entries.GetValueOrDefault(key) is { } entry)
+            return Reuse(entry);
+
+        var fits = Math.Max(key.Width, key.Height) <= LargestSide && (float)key.Width * key.Height <= LargestArea;
+        if (!artwork.PaintsOnAnyThread || !fits || _failedLate.Contains(key))
+            return null;
+
+        // One that changes its size meanwhile waits for the size being painted, rather than have one painted for each frame, and is
+        // looked at again in the next.
+        if (!_coming.TryGetValue(key, out var painting) && IsComing(artwork))
+        {
+            Settling.Mark();
+            return null;
+        }
+
+        if (painting is null)
+            (_coming[key], _late[key]) = (painting = Rasterised(key), _frames + FramesForLatePainting);
+
+        Settling.WaitFor(_late.TryGetValue(key, out var by) ? (int)(by - _frames) + 1 : 1);
+        if (_noted is { } noted)
+            noted.Add(painting);
+
+        return null;
+    }
+
+    /// <summary>
     /// The raster of exactly this size, painted now if it is not kept: for a picture drawn in size steps, which passes each step in a
     /// frame or a few and comes back to it with the next thing of its kind. Its rasters are kept while they fit in the budget, also
     /// those of steps that it has left, since it comes back to them. The image stays valid until the next call.
@@ -386,13 +443,7 @@ internal sealed class RasterCache(long budgetBytes)
         var key = new Key(artwork, Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
         _inSteps.Add(artwork);
         if (_entries.GetValueOrDefault(key) is { } entry)
-        {
-            _byUse.Remove(entry);
-            _byUse.AddFirst(entry);
-            Use(key);
-            Note(entry);
-            return entry.Value.Image;
-        }
+            return Reuse(entry);
 
         if (_coming.ContainsKey(key))
         {
@@ -506,6 +557,16 @@ internal sealed class RasterCache(long budgetBytes)
         }
 
         DropAll(_superseded);
+    }
+
+    /// <summary>A kept raster drawn again: the most recently used, and noted for the renderer being drawn.</summary>
+    private SKImage Reuse(LinkedListNode<(Key Key, SKImage Image)> entry)
+    {
+        _byUse.Remove(entry);
+        _byUse.AddFirst(entry);
+        Use(entry.Value.Key);
+        Note(entry);
+        return entry.Value.Image;
     }
 
     private LinkedListNode<(Key Key, SKImage Image)> Keep(Key key, SKImage image)

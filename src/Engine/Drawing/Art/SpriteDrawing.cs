@@ -63,10 +63,12 @@ public static class SpriteDrawing
 
         if (IsTurned(matrix))
         {
-            if (style.IsResampled && artwork.PaintsTurned && pixels.X * pixels.Y <= LargestKeptTurn && KeptTurn(matrix) is { } halfDegrees
-                && IsEvenlyScaled(artwork, sheet))
+            var keptTurn = artwork.PaintsTurned && IsEvenlyScaled(artwork, sheet) ? KeptTurn(matrix) : null;
+            if (keptTurn is not { } halfDegrees)
+                DrawTurned(canvas, artwork.Rimmed, sheet, pixels, paint);
+            else if (style.IsResampled && pixels.X * pixels.Y <= LargestKeptTurn)
                 DrawKeptTurn(canvas, artwork.TurnedBy(halfDegrees), sheet, paint, style);
-            else
+            else if (!IsHeldAtTurns(style, pixels) || !DrawHeldTurn(canvas, artwork, halfDegrees, sheet, paint, style))
                 DrawTurned(canvas, artwork.Rimmed, sheet, pixels, paint);
 
             return;
@@ -146,14 +148,64 @@ public static class SpriteDrawing
     private static void DrawKeptTurn(SKCanvas canvas, TurnedArtwork turned, SKRect sheet, SKPaint paint, in SpriteStyle style)
     {
         var box = TurnedArtwork.BoxOf(new Vector2(sheet.Width, sheet.Height), turned.Degrees);
-        var upright = canvas.TotalMatrix.PreConcat(SKMatrix.CreateRotationDegrees(turned.Degrees, sheet.MidX, sheet.MidY))
-            .PreConcat(SKMatrix.CreateTranslation(sheet.MidX - box.X / 2, sheet.MidY - box.Y / 2));
-        canvas.SetMatrix(upright with { SkewX = 0, SkewY = 0 });
+        canvas.SetMatrix(UprightBox(canvas.TotalMatrix, sheet, box, turned.Degrees));
         var pixels = DevicePixels(canvas.TotalMatrix, box.X, box.Y);
         var image = turned.ImageFor(pixels, mayBeExact: false);
         paint.IsAntialias = !IsUpright(canvas.TotalMatrix);
         canvas.DrawImage(Tinted(image, paint, style), SKRect.Create(box.X, box.Y), Skia.Smooth, paint);
         WasResampled = true;
+    }
+
+    /// <summary>
+    /// The upright matrix that draws the box holding a sheet turned by so many degrees where the turned sheet lies: the canvas turned
+    /// back about the sheet's centre.
+    /// </summary>
+    private static SKMatrix UprightBox(in SKMatrix matrix, SKRect sheet, Vector2 box, float degrees) =>
+        matrix.PreConcat(SKMatrix.CreateRotationDegrees(degrees, sheet.MidX, sheet.MidY))
+            .PreConcat(SKMatrix.CreateTranslation(sheet.MidX - box.X / 2, sheet.MidY - box.Y / 2)) with { SkewX = 0, SkewY = 0 };
+
+    /// <summary>
+    /// Whether a picture at a turn of whole half degrees is drawn from a raster of its own painted at that turn, to be laid on whole
+    /// pixels: a large one drawn at one size, as a backdrop is, not one that comes and goes in depth, which would need one for each
+    /// size that it passes at each turn, nor one resampled.
+    /// </summary>
+    private static bool IsHeldAtTurns(in SpriteStyle style, Vector2 pixels) =>
+        !style.IsResampled && !style.IsInSizeSteps && pixels.X * pixels.Y >= SmallestSnappedArea;
+
+    /// <summary>
+    /// Draws a large picture that a view holds at a turn of whole half degrees, as a backdrop while a ride's view rolls in such steps,
+    /// from its raster painted turned, on whole pixels and cut exactly, as an upright backdrop is: sampled turned, it costs a core some
+    /// 15 ms a frame, and the raster is laid in a tenth of that. The raster is painted on another thread the first time, while the
+    /// picture is drawn turned, and is drawn from the first frame that starts after it is done; false meanwhile. The turns beside it,
+    /// which a roll comes to next, are painted ahead.
+    /// </summary>
+    private static bool DrawHeldTurn(SKCanvas canvas, Artwork artwork, int halfDegrees, SKRect sheet, SKPaint paint, in SpriteStyle style)
+    {
+        var turned = artwork.TurnedBy(halfDegrees);
+        var size = new Vector2(sheet.Width, sheet.Height);
+        var box = TurnedArtwork.BoxOf(size, turned.Degrees);
+        var upright = UprightBox(canvas.TotalMatrix, sheet, box, turned.Degrees);
+        var image = RasterCache.Shared.KeptOrPainting(turned, DevicePixels(upright, box.X, box.Y));
+
+        // The box of another turn is shown at the same scale along the device's axes.
+        var scale = new Vector2(MathF.Abs(upright.ScaleX), MathF.Abs(upright.ScaleY));
+        foreach (var next in (ReadOnlySpan<int>)[halfDegrees - 1, halfDegrees + 1])
+        {
+            if (next != 0 && !RasterCache.IsGlancing)
+                RasterCache.Shared.PaintAheadAt(artwork.TurnedBy(next), TurnedArtwork.BoxOf(size, next / 2f) * scale);
+        }
+
+        if (image is null)
+            return false;
+
+
+        // Placed as a picture put on whole pixels is: its middle where the turned picture's middle is, to the nearest pixel.
+        var middle = upright.MapPoint(box.X / 2, box.Y / 2);
+        var (flipX, flipY) = (upright.ScaleX < 0, upright.ScaleY < 0);
+        var (left, top) = (MathF.Round(middle.X - image.Width / 2f), MathF.Round(middle.Y - image.Height / 2f));
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(flipX ? -1 : 1, flipY ? -1 : 1, flipX ? left + image.Width : left, flipY ? top + image.Height : top));
+        DrawOnWholePixels(canvas, Tinted(image, paint, style), paint);
+        return true;
     }
 
     /// <summary>

@@ -86,6 +86,13 @@ public sealed class RideSet(Stage stage, RideLook look)
             [AddDecoration("Fireworks", Effects.Magic), AddDecoration("Hearts", Effects.Hearts)]);
     }
 
+    /// <summary>
+    /// A view turned from level by a roll towards a fork's branch, to the nearest half degree, for a ride that rolls its backdrop's view
+    /// too: that view holds each step for a few frames, in which the backdrop is laid from a raster painted at that turn, where one
+    /// sampled turned anew in every frame costs a core some 15 ms. The ride's view rolls alike, so that its ground stays on the backdrop's.
+    /// </summary>
+    public static Quaternion Rolled(Quaternion level, float degrees) => level * Rotations.AroundZ(MathF.Round(degrees * 2) / 2);
+
     /// <summary>Where a branch of the fork runs, from the chunk's start (0) to its end (1): z of its middle, left being +z.</summary>
     public static float BranchMiddle(int side, float along) => side * (Lane + Swing * Bulge(along));
 
