@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Korvani.Engine.UI;
 
 namespace Korvani.Stagecraft.Puppets;
 

@@ -3,7 +3,6 @@ using Korvani.Common.Difficulty.DifficultyCollection;
 using Korvani.Common.Gameplay.MathGame.Statements;
 using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Misc.Components.Touching;
-using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Episodes.MiniGames.BasketGames;
 

@@ -2,7 +2,6 @@ using Korvani.Common.Configs;
 using Korvani.Common.Gameplay;
 using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Episodes.MiniGames.PhotoSafari;
 
 namespace Korvani.Episodes.E10.PhotoSafariNumbers;
 

@@ -3,7 +3,6 @@ using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.Input;
-using Korvani.Engine.Tweening;
 
 namespace Korvani.Episodes.E12.FashionCounsel;
 

@@ -3,7 +3,6 @@ using Korvani.Common.Gameplay.SpriteEffects;
 using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Engine.Tweening;
 using static Korvani.Episodes.E12.FashionCounsel.FashionCounselLines;
 
 namespace Korvani.Episodes.E12.FashionCounsel;

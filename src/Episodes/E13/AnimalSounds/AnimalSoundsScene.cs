@@ -4,7 +4,6 @@ using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.SteppedProgressBar;
-using Korvani.Engine.UI;
 using Korvani.Episodes.E13.General.Animals;
 using Korvani.Episodes.E13.RiverRide;
 using Korvani.Episodes.E13.TravelGuide;

@@ -1,5 +1,4 @@
 using Korvani.Episodes.MiniGames.PhotoSafari;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E13.PhotoSafari;
 

@@ -3,7 +3,6 @@ using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Audio;
 using Korvani.Episodes.E13.General.Animals;
 using Korvani.Episodes.MiniGames.PhotoSafari;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E13.PhotoSafari;
 

@@ -1,6 +1,5 @@
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Episodes.E13.General.Animals;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E13.PhotoSafari;
 

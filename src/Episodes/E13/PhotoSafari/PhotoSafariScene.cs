@@ -1,6 +1,5 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay;
-using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;

@@ -3,7 +3,6 @@ using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
-using Korvani.LowCode.Runtime.GameFlowSystem;
 using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.AutoSteps;
 using Korvani.LowCode.Runtime.KorEvents;
 using Korvani.Toolkit.Animation;

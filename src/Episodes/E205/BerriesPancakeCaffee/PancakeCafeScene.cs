@@ -2,7 +2,6 @@ using Korvani.Common.Configs;
 using Korvani.Common.Difficulty;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.DragAndDrop;
-using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.LowCode.Runtime.AssetFlow.LocalValue;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;

@@ -2,7 +2,6 @@ using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.Reel;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.UserGeneratedContent;
-using Korvani.Engine.Physics;
 using Korvani.Episodes.E5.DrawingRocket;
 
 namespace Korvani.Episodes.E5.BuildingRocket;

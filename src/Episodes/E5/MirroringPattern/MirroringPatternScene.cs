@@ -2,7 +2,6 @@ using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.Drawing.Painting;
 using Korvani.Common.Services.Help;
 using Korvani.Common.UI.Buttons;
-using Korvani.Engine.UI;
 using Korvani.Episodes.MiniGames.Painting;
 
 namespace Korvani.Episodes.E5.MirroringPattern;

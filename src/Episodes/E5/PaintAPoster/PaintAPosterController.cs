@@ -7,7 +7,6 @@ using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Common.Services.UserGeneratedContent;
 using Korvani.Common.UI.Wheels;
-using Korvani.Engine.UI;
 
 namespace Korvani.Episodes.E5.PaintAPoster;
 

@@ -8,7 +8,6 @@ using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Common.UI.Buttons;
 using Korvani.Common.UI.Wheels;
-using Korvani.Engine.Physics;
 
 namespace Korvani.Episodes.E5.SewingPattern;
 

@@ -1,5 +1,4 @@
 using Korvani.Common.Gameplay.Drawing.Painting;
-using Korvani.Engine.Physics;
 
 namespace Korvani.Episodes.E5.SewingPattern;
 

@@ -1,6 +1,5 @@
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
-using Korvani.Engine.Physics;
 
 namespace Korvani.Episodes.E5.Soundcheck;
 

@@ -4,7 +4,6 @@ using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Audio.Components;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.UI.Buttons;
-using Korvani.Engine.Physics;
 
 namespace Korvani.Episodes.E5.Soundcheck;
 

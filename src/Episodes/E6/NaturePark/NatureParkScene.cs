@@ -1,6 +1,5 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.Scrolling;
-using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Episodes.E6.NaturePark.Cabin;

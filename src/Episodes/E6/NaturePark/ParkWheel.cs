@@ -1,6 +1,5 @@
 using Korvani.Common.Services.Input;
 using Korvani.Common.UI.Wheels;
-using Korvani.Engine.UI;
 
 namespace Korvani.Episodes.E6.NaturePark;
 

@@ -1,6 +1,5 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay;
-using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Episodes.MiniGames.PhotoSafari;
 
 namespace Korvani.Episodes.E6.PhotoSafari;

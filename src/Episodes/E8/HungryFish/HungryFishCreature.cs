@@ -1,6 +1,5 @@
 using Korvani.Common.Gameplay.Movement;
 using Korvani.Common.Services.Tutorial;
-using Korvani.Engine.Tweening;
 
 namespace Korvani.Episodes.E8.HungryFish;
 

@@ -1,7 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Misc.Components.DragAndDrop;
-using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 
 namespace Korvani.Episodes.E9.EmotionEcho;

@@ -1,6 +1,5 @@
 using Korvani.Common.Configs;
 using Korvani.Common.LearningProgressAnalytics;
-using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Episodes.MiniGames.MindfulMaze;
 using static Korvani.Episodes.E9.MindfulMaze.MindfulMazeLines;

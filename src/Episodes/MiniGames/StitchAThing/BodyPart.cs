@@ -1,5 +1,3 @@
-using Korvani.Engine.Physics;
-
 namespace Korvani.Episodes.MiniGames.StitchAThing;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using Korvani.Common.Services.Input;
-using Korvani.Engine.Physics;
 
 namespace Korvani.Episodes.MiniGames.StitchAThing;
 

@@ -1,7 +1,6 @@
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.UI.Buttons;
-using Korvani.Engine.Physics;
 
 namespace Korvani.Episodes.MiniGames.StitchAThing;
 

@@ -1,4 +1,3 @@
-using Korvani.Common.Gameplay.Drawing;
 using Korvani.Common.Gameplay.SimpleDraggable;
 
 namespace Korvani.Episodes.MiniGames.Styling;

@@ -1,5 +1,3 @@
-using Korvani.Engine.UI;
-
 namespace Korvani.Episodes.E6.NaturePark.Field;
 
 /// <summary>The wheel of seed packets at the bottom of the field, shown while the seed tool is held; a packet let go over a bed is sown there.</summary>

@@ -1,5 +1,3 @@
-using Korvani.Engine.UI;
-
 namespace Korvani.Episodes.E6.NaturePark.NurturingStation;
 
 /// <summary>The wheel of foods at the bottom of the station, shown while the bowl is held and some animal is hungry.</summary>

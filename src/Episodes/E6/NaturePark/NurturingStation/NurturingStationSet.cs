@@ -1,4 +1,3 @@
-using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
