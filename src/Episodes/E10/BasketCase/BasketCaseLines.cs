@@ -33,7 +33,7 @@ internal static class BasketCaseLines
         en: "Drag one basket to the left and one to the right, so that the sentence is true.");
 
     public static readonly Line TapABasket = new(
-        de: "Tippe auf einen Korb, dann hörst du, wie viel darin ist.", en: "Tap a basket to hear how much is in it.");
+        de: "Tippe auf einen Korb, dann hörst du, wie viel darin ist.", en: "Tap a basket to hear how many things are in it.");
 
     public static readonly Line NextSentence = new(de: "Und hier kommt der nächste Satz!", en: "And here comes the next sentence!");
 

@@ -9,5 +9,5 @@ internal static class CardMatching1to10Lines
         en: "Two cards are a pair when they show the same amount. Count carefully!");
 
     public static readonly Line Second = new(
-        de: "Wo ist genauso viel? Dreh noch eine Karte um.", en: "Where is there just as much? Turn over another card.");
+        de: "Wo ist genauso viel? Dreh noch eine Karte um.", en: "Which card shows the same amount? Turn over another card.");
 }

@@ -10,7 +10,7 @@ internal static class TreasureMapLines
 
     public static readonly Line Order = new(de: "Oben siehst du, was uns fehlt.", en: "At the top you can see what is missing.");
 
-    public static readonly Line Draw = new(de: "Male einen Weg vom Käpt'n dorthin.", en: "Draw a path from the captain to get there.");
+    public static readonly Line Draw = new(de: "Male einen Weg vom Käpt'n dorthin.", en: "Draw a path there from the captain.");
 
     public static readonly Line NotEnough = new(
         de: "Das reicht noch nicht. Male noch einen Weg.",

@@ -21,7 +21,7 @@ internal static class WheelOfGameLines
         Trace: new(de: "Schau zu, und fahre die Zahl dann selbst nach.", en: "Watch, and then trace the number yourself."),
         Turn: new(
             de: "Dreh das Rad, bis genau so viele Früchte am Pfeil stehen.",
-            en: "Turn the wheel until just that many fruits are at the arrow."),
+            en: "Turn the wheel until just that many pieces of fruit are at the arrow."),
         Miss: new(de: "Zähl noch einmal nach, und dreh dann weiter.", en: "Count again, and then keep turning."));
 
     public static readonly Line NotYet = new(de: "Das passt noch nicht. Dreh noch einmal!", en: "That doesn't match yet. Turn it again!");

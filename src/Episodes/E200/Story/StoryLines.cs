@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E200.Story;
 
 internal static class StoryLines
 {
-    public static readonly Line SayHello = new(de: "Schau, im Laptop winkt jemand. Tippe, um Hallo zu sagen!", en: "Look, someone is waving in the laptop. Tap to say hello!");
+    public static readonly Line SayHello = new(de: "Schau, im Laptop winkt jemand. Tippe, um Hallo zu sagen!", en: "Look, someone is waving from the laptop. Tap to say hello!");
 
     public static readonly Line BoluHello = Cast.Bolu.Says(
         de: "Hallo, ich bin Bolu! Ich wohne im Computer.", en: "Hello, I'm Bolu! I live in the computer.");
