@@ -33,6 +33,18 @@ internal static class StrokeMoves
         }
     }
 
+    /// <summary>
+    /// A loop round a figure of a crowd, as wide as it may be without taking in any other: halfway between the figure's rim and the
+    /// nearest of the others, and no wider than <paramref name="largest"/>. It runs on past its start, so that it is seen closed.
+    /// </summary>
+    public static Task LoopRound(this Child child, CircleCollider figure, IEnumerable<Collider> others, float largest, int corners = 20)
+    {
+        var center = figure.Transform.Position.XY() + figure.Offset;
+        var room = others.Min(other => Vector2.Distance(other.ClosestPoint(center), center));
+        var ring = Places.Ring(corners, center, Math.Min(largest, (figure.Radius + room) / 2));
+        return child.Stroke(ring.Append(ring[0]).Append(ring[1]));
+    }
+
     /// <summary>Follows a stroke from where it was left to its end.</summary>
     public static Task TraceRest(this Child child, TracedStroke stroke) =>
         child.Stroke(Along(fraction => stroke.PointAt(float.Lerp(stroke.Progress, 1, fraction))));

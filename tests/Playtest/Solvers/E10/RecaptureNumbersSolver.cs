@@ -4,7 +4,6 @@ namespace Korvani.Playtest.Solvers.E10;
 
 public sealed class RecaptureNumbersSolver : Solver<RecaptureNumbersScene>
 {
-    private const int Corners = 20;
     private const float LargestLoop = 1.2f;
 
     public override float? IdleSeconds => 25;
@@ -20,13 +19,8 @@ public sealed class RecaptureNumbersSolver : Solver<RecaptureNumbersScene>
             return;
 
         var target = game.SpawnedReqNumbers.First(figure => !game.CircledReqNumbers.Contains(figure));
-        var hit = target.SceneObject.Get<CircleCollider>()!;
-        var center = target.Transform.Position.XY() + hit.Offset;
         var others = game.SpawnedNumbers.Where(figure => figure != target).Select(figure => (Collider)figure.SceneObject.Get<CircleCollider>()!)
             .Append(game.ChaosBug!.SceneObject.Get<CircleCollider>()!);
-        var room = others.Min(other => Vector2.Distance(other.ClosestPoint(center), center));
-        var radius = Math.Min(LargestLoop, (hit.Radius + room) / 2);
-        var ring = Places.Ring(Corners, center, radius);
-        await child.Stroke(ring.Append(ring[0]).Append(ring[1]));
+        await child.LoopRound(target.SceneObject.Get<CircleCollider>()!, others, LargestLoop);
     }
 }
