@@ -93,6 +93,58 @@ public sealed class UiDrawingTests
         Assert.True(check.RepaintedPixels > repainted, "Nothing came into view.");
     }
 
+    /// <summary>
+    /// An image's and a label's looks are taken again while nothing that makes them changes, beside a panel that moves in every frame;
+    /// each change of a setting, of the tint of their control, of the pixels that an image shows, of their rectangle or of the colour of
+    /// one character is seen in the frame that it is made in, as a full paint draws it.
+    /// </summary>
+    [Fact]
+    public void AStillImageOrLabelShowsEachChangeOfItsLook()
+    {
+        using var ui = new UiStage();
+        var mover = ui.Panel("Mover", new(100, 100), new(-800, -400));
+        var texture = new Texture(8, 8);
+        texture.SetPixels(static _ => Color.Hex("#3D7BE5"));
+        var image = ui.Root.Child("Image", new(300, 200), new(-300, 100)).Add(new Image { Sprite = Sprite.FromTexture(texture), Color = Color.Red });
+        var button = image.SceneObject.Add(new Button());
+        var plain = ui.Root.Child("Plain", new(200, 200), new(100, -250)).Add(new Image { Color = Color.Hex("#3DBE5B") });
+        var label = ui.Root.Child("Label", new(400, 120), new(400, 200)).Add(new Label { Text = "Apfel", Wraps = false });
+        var changes = new (string Name, Action Change)[]
+        {
+            ("a tint", () => image.Color = Color.Hex("#FF9A3D")),
+            ("a fade", () => image.Alpha = 0.5f),
+            ("grey", () => image.Greyscale = 1),
+            ("a fill", () => image.FillAmount = 0.4f),
+            ("the fill's direction", () => image.FillDirection = FillDirection.Clockwise),
+            ("a kept aspect", () => (image.FillAmount, image.PreserveAspect) = (1, true)),
+            ("painted pixels", () => texture.SetPixel(2, 3, Color.White)),
+            ("another sprite", () => image.Sprite = Disc),
+            ("a control that cannot be used", () => button.Interactable = false),
+            ("a round corner", () => plain.CornerRadius = 60),
+            ("a larger rectangle", () => plain.UiRect.SizeDelta = new Vector2(260, 200)),
+            ("a text", () => label.Text = "Birne"),
+            ("a text's colour", () => label.Color = Color.Hex("#FF5D5D")),
+            ("a character's colour", () => label.Layout.Characters[2].Color = Color.Hex("#3DBE5B")),
+            ("bold type", () => label.IsBold = true),
+            ("a rim", () => label.OutlineWidth = 4),
+            ("the rim's colour", () => label.OutlineColor = Color.Hex("#FFD23D")),
+        };
+        using var check = new RepaintCheck();
+        foreach (var (name, change) in changes)
+        {
+            for (var frame = 0; frame < 4; frame++)
+            {
+                mover.AnchoredPosition += new Vector2(7, 3);
+                if (frame == 2)
+                    change();
+
+                ui.Step();
+                var difference = check.Compare();
+                Assert.True(difference is null, $"After {name}, in frame {frame}: {difference}");
+            }
+        }
+    }
+
     private static string RedAt(params Vector2[] canvasPoints)
     {
         var picture = SceneRenderer.Capture(192, 108);

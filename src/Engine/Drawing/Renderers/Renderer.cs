@@ -149,6 +149,9 @@ public abstract class Renderer : Behaviour
         _lookChanges++;
     }
 
+    /// <summary>Notes a change to what <see cref="Describe"/> adds that its setter made itself, for a renderer that tells of new looks.</summary>
+    private protected void NoteNewLook() => _lookChanges++;
+
     /// <summary>
     /// Whether the renderer notes each change to what its <see cref="Describe"/> adds (<see cref="ChangeBounds"/>,
     /// <see cref="ChangeLook"/>), but for what <see cref="LookInputs"/> tells of: its own look is then taken again as it was while

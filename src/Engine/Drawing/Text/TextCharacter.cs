@@ -20,7 +20,21 @@ public sealed class TextCharacter
     public bool IsVisible => !Rune.IsWhiteSpace(Value) && !Rune.IsControl(Value);
 
     /// <summary>From a tag or set by code; when empty, the colour of the whole text. Lost when the text is laid out anew.</summary>
-    public Color? Color { get; set; }
+    public Color? Color
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Layout?.NoteColourChange();
+        }
+    }
+
+    /// <summary>The layout that holds it, which counts the changes to its characters' colours.</summary>
+    internal TextLayout? Layout { get; set; }
 
     public int Line { get; internal set; }
 

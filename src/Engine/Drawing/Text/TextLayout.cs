@@ -18,11 +18,17 @@ public sealed class TextLayout
 
     private readonly List<TextCharacter> _characters;
 
+    // The box around the bounds and the characters' shapes, once it was asked for.
+    private Rect? _inked;
+
     public TextLayout(string text, TextStyle style, Rect box = default)
     {
         (Text, Style, Box) = (text, style, box);
         var parsed = new RichText(text, style);
         _characters = parsed.Characters;
+        foreach (var character in _characters)
+            character.Layout = this;
+
         Links = parsed.Links;
         FontSize = style.AutoSize ? LargestFittingSize() : style.FontSize;
         var lines = BreakLines(FontSize);
@@ -39,6 +45,9 @@ public sealed class TextLayout
     public float FontSize { get; }
 
     public IReadOnlyList<TextCharacter> Characters => _characters;
+
+    /// <summary>How often code changed the colour of one of its characters.</summary>
+    internal int ColourChanges { get; private set; }
     public IReadOnlyList<TextLink> Links { get; }
     public int LineCount { get; }
 
@@ -58,9 +67,15 @@ public sealed class TextLayout
     /// <summary>What the drawing may cover: the bounds, and glyphs and outlines that reach beyond them.</summary>
     internal Rect DrawnBounds(float outlineWidth)
     {
-        var drawn = Bounds;
-        foreach (var character in _characters)
-            drawn = drawn.Union(character.InkBounds);
+        // The characters' shapes are placed once, and a painter asks for this of every text in view in every frame.
+        if (_inked is not { } drawn)
+        {
+            drawn = Bounds;
+            foreach (var character in _characters)
+                drawn = drawn.Union(character.InkBounds);
+
+            _inked = drawn;
+        }
 
         return drawn.Expanded(outlineWidth + UnderlineThickness * FontSize);
     }
@@ -81,6 +96,8 @@ public sealed class TextLayout
         foreach (var character in _characters)
             appearance.Add(character.Color ?? default);
     }
+
+    internal void NoteColourChange() => ColourChanges++;
 
     /// <summary>The index of the character at a point, or -1.</summary>
     public int CharacterAt(Vector2 point) => _characters.FindIndex(character => character.Bounds.Contains(point));

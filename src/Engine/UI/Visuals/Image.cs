@@ -14,18 +14,18 @@ public class Image : UiVisual, IMeasurable
     public SpriteDrawMode DrawMode { get; set => SetLayoutValue(ref field, value); }
 
     /// <summary>Fits the sprite into the rectangle instead of stretching it.</summary>
-    public bool PreserveAspect { get; set; }
+    public bool PreserveAspect { get; set => ChangeLook(ref field, value); }
 
     /// <summary>Rounds the plain colour that is shown without a sprite.</summary>
-    public float CornerRadius { get; set; }
+    public float CornerRadius { get; set => ChangeLook(ref field, value); }
 
     /// <summary>From 0 (full colour) to 1 (grey).</summary>
-    public float Greyscale { get; set; }
+    public float Greyscale { get; set => ChangeLook(ref field, value); }
 
     /// <summary>The share that is shown, from 0 to 1.</summary>
-    public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
+    public float FillAmount { get; set => ChangeLook(ref field, Maths.Clamp01(value)); } = 1;
 
-    public FillDirection FillDirection { get; set; }
+    public FillDirection FillDirection { get; set => ChangeLook(ref field, value); }
 
     /// <summary>Fingers pass through where the sprite, stretched over the rectangle, is more transparent than this.</summary>
     public float MinimumTouchAlpha { get; set; }
@@ -49,6 +49,8 @@ public class Image : UiVisual, IMeasurable
         var pixel = sprite.Rect.PointAt((local - LocalBounds.Min) / LocalBounds.Size);
         return LocalBounds.Contains(local) && sprite.Texture.GetPixel((int)pixel.X, (int)pixel.Y).A >= MinimumTouchAlpha;
     }
+
+    private protected override int PaintingInputs => Sprite?.Artwork.Version ?? 0;
 
     protected override bool PaintsExactly => FillAmount >= 1 && (Sprite is not null || CornerRadius <= 0);
 

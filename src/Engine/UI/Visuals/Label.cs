@@ -10,6 +10,10 @@ public class Label : UiVisual, IText, IMeasurable
 
     private TextLayout? _layout;
 
+    // The layout and the changes to its characters' colours as last seen, and how often they were found changed.
+    private (TextLayout? Layout, int Colours) _layoutSeen;
+    private int _layoutChanges;
+
     public Label() => (Color, ReceivesTouches) = (Ink, false);
 
     public string Text { get; set => SetLayoutValue(ref field, value); } = "";
@@ -32,13 +36,13 @@ public class Label : UiVisual, IText, IMeasurable
 
     public float OutlineWidth { get; set => ChangeBounds(ref field, value); }
 
-    public Color OutlineColor { get; set; } = Color.White;
+    public Color OutlineColor { get; set => ChangeLook(ref field, value); } = Color.White;
 
     public TextLayout Layout => _layout = TextLayout.Refresh(_layout, Text, Style, UiRect.LocalRect);
 
     public override Rect LocalBounds => UiRect.LocalRect.Union(Layout.Bounds).Expanded(OutlineWidth);
 
-    internal TextField? EditedBy { get; set; }
+    internal TextField? EditedBy { get; set => ChangeLook(ref field, value); }
 
     public TextLink? LinkAt(Vector2 screenPoint) => UiRect.ScreenToLocal(screenPoint) is { } local ? Layout.LinkAt(local) : null;
 
@@ -49,6 +53,19 @@ public class Label : UiVisual, IText, IMeasurable
     }
 
     internal override Rect DrawnBounds => LocalBounds.Union(Layout.DrawnBounds(OutlineWidth));
+
+    private protected override int PaintingInputs
+    {
+        get
+        {
+            var layout = Layout;
+            var seen = (layout, layout.ColourChanges);
+            if (!ReferenceEquals(seen.layout, _layoutSeen.Layout) || seen.ColourChanges != _layoutSeen.Colours)
+                (_layoutSeen, _layoutChanges) = (seen, _layoutChanges + 1);
+
+            return _layoutChanges;
+        }
+    }
 
     protected override bool PaintsExactly => EditedBy is null && Layout.IsCutExactly(SKMatrix.Identity);
 

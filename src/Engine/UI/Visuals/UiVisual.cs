@@ -12,7 +12,16 @@ public abstract class UiVisual : Renderer, ITinted
     private UiRect? _rect;
     private (int Changes, bool IsClipped)? _clipped;
 
-    public Color Color { get; set; } = Color.White;
+    // What its look takes from elsewhere, as last seen, and how often that was found changed: the tint of its control, whether a
+    // sprite clip cuts it, its rectangle and what its painting takes from elsewhere.
+    private (Color Tint, bool IsClipped, Rect Rect, int Painting) _inputsSeen;
+    private int _inputChanges;
+
+    public Color Color
+    {
+        get;
+        set => ChangeLook(ref field, value);
+    } = Color.White;
 
     [NotCopied]
     public float Alpha
@@ -38,6 +47,25 @@ public abstract class UiVisual : Renderer, ITinted
         && (reckoner == typeof(UiVisual) || reckoner == typeof(Label)));
 
     internal Control? TintedBy { get; set; }
+
+    // An image and a label note each change to their settings, and what their looks take from elsewhere is looked at in
+    // LookInputs; a kind of its own may describe what nothing notes.
+    internal override bool TellsOfNewLooks => GetType() == typeof(Image) || GetType() == typeof(Label);
+
+    private protected sealed override int LookInputs
+    {
+        get
+        {
+            var seen = (TintedBy?.StateTint ?? Color.White, IsClipped, UiRect.LocalRect, PaintingInputs);
+            if (seen != _inputsSeen)
+                (_inputsSeen, _inputChanges) = (seen, _inputChanges + 1);
+
+            return _inputChanges;
+        }
+    }
+
+    /// <summary>A number that changes with what <see cref="DescribePainting"/> takes from elsewhere, as the version of a picture.</summary>
+    private protected virtual int PaintingInputs => 0;
 
     /// <summary>Whether a finger at this screen point reaches it through the clips and groups around it.</summary>
     public bool IsHitAt(Vector2 screenPoint) =>
@@ -118,6 +146,7 @@ public abstract class UiVisual : Renderer, ITinted
             return;
 
         UiLayout.Set(this, ref current, value);
+        NoteNewLook();
         if (IsAttached)
             SceneObject.NoteChangeToSight();
     }
