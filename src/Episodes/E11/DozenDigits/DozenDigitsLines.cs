@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E11.DozenDigits;
 
 public static class DozenDigitsLines
 {
-    public static readonly Line Title = new(de: "Zwölf Zahlen", en: "Dozen digits");
+    public static readonly Line Title = new(de: "Zwölf Zahlen", en: "Twelve numbers");
 
     public static readonly Line Intro = new(
         de: "Oje! Der Wind hat die Zahlen von der Turmuhr geweht. Jetzt liegen sie überall in der Stadt. Hilfst du mir, alle zwölf zu finden?",
