@@ -1,9 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.Paths;
-using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Common.Services.Inactivity;
-using Korvani.Engine.UI;
 using static Korvani.Episodes.E12.HideAndHustle.HideAndHustleLines;
 
 namespace Korvani.Episodes.E12.HideAndHustle;
@@ -60,7 +57,7 @@ public sealed class HideAndHustleScene : MiniGameScene
         var help = stage.Add(new HideAndHustleTutorialAndHelp
         {
             ClickOnHidingSpotHelp = stage.Add(new StylusClickHelp { Duration = 1.5f }),
-            ClickOnHidingSpotInactivityActionTimer = timers.Child("Idle search").Add(new InactivityActionTimer { InactivityThreshold = 12, ResetOnWin = true }),
+            ClickOnHidingSpotInactivityActionTimer = stage.Help.IdleTimer(12, timers.Child("Idle search")),
             StylusObject = FollowPen(stage),
         });
         var shuffle = stage.Add(new HideAndHustleShuffleController
@@ -97,29 +94,28 @@ public sealed class HideAndHustleScene : MiniGameScene
     private static void Wire(GameStage stage, HideAndHustleGameController game, HideAndHustleAudioController audio, HideAndHustleTutorialAndHelp help, HideAndHustleCameraZoom zoom)
     {
         game.OnStartRound.Wire(audio, static self => self.PlayRoundAnnouncementAudio());
-        game.OnStartHiding.Wire(stage.VoicePlayer(HidingNow), static self => self.PlayRandomAudio());
-        game.OnStartHiding.Wire(stage.SoundPlayer(Sounds.Whoosh), static self => self.PlayRandomAudio());
-        game.OnAllHidden.Wire(stage.VoicePlayer(Search), static self => self.PlayRandomAudio());
-        game.OnSwipedOverCorrectVisitor.Wire(stage.SoundPlayer(Sounds.Sparkle), static self => self.PlayRandomAudio());
+        game.OnStartHiding.Plays(stage.VoicePlayer(HidingNow));
+        game.OnStartHiding.Plays(stage.SoundPlayer(Sounds.Whoosh));
+        game.OnAllHidden.Plays(stage.VoicePlayer(Search));
+        game.OnSwipedOverCorrectVisitor.Plays(stage.SoundPlayer(Sounds.Sparkle));
         game.OnClickedEmptyHidingSpot.Wire(audio, static self => self.PlayEmptyHidingSpotAudio());
-        game.OnClickedEmptyHidingSpot.Wire(stage.SoundPlayer(Sounds.Rustle), static self => self.PlayRandomAudio());
+        game.OnClickedEmptyHidingSpot.Plays(stage.SoundPlayer(Sounds.Rustle));
         game.OnClickedWrongHidingSpot.Wire(audio, static self => self.PlayWrongHidingSpotAudio());
-        game.OnClickedWrongHidingSpot.Wire(stage.SoundPlayer(Sounds.Giggle), static self => self.PlayRandomAudio());
+        game.OnClickedWrongHidingSpot.Plays(stage.SoundPlayer(Sounds.Giggle));
         game.OnClickedCorrectHidingSpot.Wire(audio, static self => self.PlayCorrectHidingSpotAudio());
-        game.OnClickedCorrectHidingSpot.Wire(stage.SoundPlayer(Sounds.Collect), static self => self.PlayRandomAudio());
+        game.OnClickedCorrectHidingSpot.Plays(stage.SoundPlayer(Sounds.Collect));
         game.OnClickedCorrectHidingSpot.Wire(help, static self => self.StopClickHelp());
         // The round ends once the child has seen who came out; the camera's return frees the search after any other look.
         var found = stage.Timeline("Found").Wait(2.2f).Call(game, static self => self.RevealFinishedOrCancelled()).Call(game, static self => self.Endround()).Director;
-        game.OnClickedCorrectHidingSpot.Wire(found, static self => self.Play());
+        game.OnClickedCorrectHidingSpot.Plays(found);
         zoom.OnZoomedOut.Wire(game, static self => self.RevealFinishedOrCancelled());
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, -5.5f));
         var outro = stage.Timeline("The end").Call(confetti, static burst => burst.Play()).Sound(Sounds.Fanfare).Say(TheEnd).Director;
-        game.OnOutro.Wire(outro, static self => self.Play());
+        game.OnOutro.Plays(outro);
         stage.Help.Hint(Follow).When(help, static self => self.Game.CurrentGameState == HideAndHustleGameState.Hustle)
             .Does(help, static self => self.ShowPenFollowCorrectVisitorHelp());
         stage.Help.Hint(Search).When(help, static self => self.Game.CurrentGameState == HideAndHustleGameState.Hidden && !self.Game.IsRevealInProgress)
             .Does(help, static self => self.SetupAndShowHidingSpotHelpRightAway());
-        help.ClickOnHidingSpotInactivityActionTimer.OnInactivityDetected.Wire(stage.Help, static self => self.RequestHelp());
     }
 
     /// <summary>
@@ -210,7 +206,7 @@ public sealed class HideAndHustleScene : MiniGameScene
         });
         visitor.OnReachedTarget.Wire(game, static (self, who) => self.ArrivedAtTarget(who));
         visitor.OnFreezeEnd.Wire(shuffle, static (self, who) => self.HandleHustlingSequence(who));
-        visitor.OnGiggle.Wire(stage.SoundPlayer(Sounds.Giggle), static self => self.PlayRandomAudio());
+        visitor.OnGiggle.Plays(stage.SoundPlayer(Sounds.Giggle));
         return visitor;
     }
 

@@ -1,7 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Difficulty.DifficultyCollection;
 using Korvani.Common.Misc.Components.DragAndDrop;
-using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Tutorial;
 using static Korvani.Episodes.E12.SortingChaos.SortingChaosLines;
@@ -89,11 +88,11 @@ public sealed class SortingChaosScene : MiniGameScene
             MaxNumberOfCreaturesInOpenSpace = 4,
             SpawnPoints = [.. new[] { -1.6f, 0f, 1.6f }.Select(x => stage.World.Child("Arrival", new Vector2(x, FloorY + FloorHeight / 2 - 0.9f)).Transform)],
         });
-        game.InCorrectCreatureDropped.Wire(stage.VoicePlayer(WrongRoom), static voice => voice.PlayRandomAudio());
+        game.InCorrectCreatureDropped.Plays(stage.VoicePlayer(WrongRoom));
         var praise = stage.VoicePlayer([.. PraiseLines.Move]);
-        game.CorrectCreatureDropped.Wire(praise, static voice => voice.PlayRandomAudio());
+        game.CorrectCreatureDropped.Plays(praise);
         var sorted = stage.SoundPlayer(Sounds.Sparkle);
-        game.CorrectCreatureDropped.Wire(sorted, static sound => sound.PlayRandomAudio());
+        game.CorrectCreatureDropped.Plays(sorted);
 
         var help = stage.Add(new SortingChaosTutorialAndHelpController
         {
