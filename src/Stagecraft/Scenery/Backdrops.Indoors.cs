@@ -20,6 +20,13 @@ public static partial class Backdrops
         Place = new(de: "In der Küche", en: "In the kitchen"),
     };
 
+    /// <summary>A kitchen with its shelf and without its window, for a game that puts something big where the window is.</summary>
+    public static Backdrop Pantry { get; } = Kitchen with
+    {
+        Name = nameof(Pantry),
+        Far = far => far.Frame((pen, _) => pen.At(400, 370, shelf => shelf.Shelf("teapot", "honey-pot", "jar"))),
+    };
+
     /// <summary>A kitchen with a bare wall, for a game that puts its own shelves on it.</summary>
     public static Backdrop Bakery { get; } = new(
         nameof(Bakery),

@@ -37,7 +37,8 @@ public sealed class SnackRushScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Kitchen with { Seed = 10 });
+        // Without the window, before which the monster's thought bubble would float with the window peeking out round it.
+        stage.Backdrop(Backdrops.Pantry with { Seed = 10 });
         stage.World.Picture(PropArt.Tray(19.6f, 1.1f, Palette.Brown), new Vector2(0, PortionsY - 1.5f), order: 0);
         var zodi = stage.Character(Cast.Zodi, new Vector2(-7.9f, -2.4f), height: 3.3f, order: 6);
 

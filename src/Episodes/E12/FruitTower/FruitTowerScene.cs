@@ -25,6 +25,16 @@ public sealed class FruitTowerScene : MiniGameScene
     private const int FruitOrder = 20;
 
     private static readonly float[] SlotHeights = [0.95f, -0.6f, -2.15f];
+
+    /// <summary>
+    /// The kitchen without the window and the plant in its corner, both behind the tray of fruit, which the window would peek out
+    /// above and the plant's leaves beside.
+    /// </summary>
+    private static readonly Backdrop Kitchen = Backdrops.Pantry with
+    {
+        Seed = 12,
+        Near = floor => Backdrops.Boards(floor, Palette.Wood.Pale(0.3f)).Frame((pen, _) => pen.Stand("salt", 90, 790, 110)),
+    };
     private static readonly Vector2 TrayAt = new(6.3f, -0.5f);
     private static readonly Vector2 TrayOff = new(17, -0.5f);
     private static readonly Vector2 MixerAt = new(-4.2f, Foot);
@@ -64,7 +74,7 @@ public sealed class FruitTowerScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Kitchen with { Seed = 12 });
+        stage.Backdrop(Kitchen);
         var ziziv = stage.Character(Cast.Ziziv, new Vector2(1.55f, -5.4f), height: 2.9f, order: 40);
         var mouth = stage.World.Child("Ziziv's tummy", new Vector2(1.55f, -4.0f));
         var helperCollider = mouth.HitBox(2, 2.6f);
