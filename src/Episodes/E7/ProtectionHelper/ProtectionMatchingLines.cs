@@ -17,9 +17,9 @@ internal static class ProtectionMatchingLines
 
     public static readonly Line AskSun = new(de: "Die Sonne scheint ganz heiß. Was schützt Lilu vor der Sonne?", en: "The sun is very hot. What protects Lilu from the sun?");
 
-    public static readonly Line AskSnow = new(de: "Draußen liegt Schnee, und es ist kalt. Was hält Lilu warm?", en: "There's snow outside, and it's cold. What keeps Lilu warm?");
+    public static readonly Line AskSnow = new(de: "Wenn es schneit, ist es kalt. Was hält Lilu im Schnee warm?", en: "When it snows, it's cold. What keeps Lilu warm in the snow?");
 
-    public static readonly Line AskRain = new(de: "Es regnet. Was hält Lilu trocken?", en: "It's raining. What keeps Lilu dry?");
+    public static readonly Line AskRain = new(de: "Was hält Lilu trocken, wenn es regnet?", en: "What keeps Lilu dry when it rains?");
 
     public static readonly Line Helmet = new(de: "Genau! Beim Fahrradfahren tragen wir immer einen Helm.", en: "That's right! We always wear a helmet on a bike.");
 
