@@ -35,7 +35,14 @@ public sealed class BuildAClockScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Room with { Light = IsMorning ? Light.Morning : Light.Evening, Seed = IsMorning ? 41 : 43 });
+        // The window stands further to the left, clear of the clock, and the shelf is left out: the tiles of the parts would stand
+        // before it, with its own alarm clock peeking out between them.
+        stage.Backdrop(Backdrops.Room with
+        {
+            Light = IsMorning ? Light.Morning : Light.Evening,
+            Seed = IsMorning ? 41 : 43,
+            Far = far => far.Frame((pen, _) => pen.At(300, 390, window => window.Window(far.Light, Palette.Pink.Pale(0.2f)))),
+        });
         var tinky = stage.Character(Cast.Tinky, new Vector2(-8.2f, -5.55f), height: 2.5f, order: 30);
         var clockRoot = stage.World.Child("Clock", ClockAt);
         clockRoot.Transform.LocalScale = Vector3.One * ClockScale;
