@@ -66,7 +66,7 @@ public static partial class Backdrops
             .Scatter(18, 750, 1110, (pen, _) => pen.Tuft(Color.Hex(0xB8973E)))
             .Frame((pen, _) => pen.At(230, 760, tree => Acacia(tree, 1.3f)).Stand("rock", 1820, 1080, 130)))
     {
-        Place = new(de: "In der Savanne", en: "On the savanna"),
+        Place = new(de: "In der Savanne", en: "On the savannah"),
         Weather = Weather.Clouds,
     };
 
