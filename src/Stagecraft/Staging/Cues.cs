@@ -18,5 +18,8 @@ public static class Cues
 
         /// <summary>Plays the timeline, unless it is playing already, each time the event is raised.</summary>
         public void Plays(TimelineDirector timeline) => output.Wire(timeline, static t => t.Play());
+
+        /// <summary>Shakes the thing for so many seconds, so far, each time the event is raised: a sign that says no.</summary>
+        public void Shakes(Transform thing, float seconds, float strength) => output.Wire(thing, at => at.ShakePosition(seconds, strength));
     }
 }

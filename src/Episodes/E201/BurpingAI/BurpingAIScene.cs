@@ -137,7 +137,7 @@ public sealed class BurpingAIScene : MiniGameScene
         feeder.OnFed.Plays(stage.SoundPlayer(Sounds.Munch, Sounds.Gulp));
         feeder.OnFed.Wire(machine, static at => at.PunchScale(new Vector3(0.06f, -0.06f, 0), 0.3f));
         feeder.OnNothing.Plays(stage.SoundPlayer(Sounds.Wobble));
-        feeder.OnNothing.Wire(machine, static at => at.ShakePosition(0.5f, 0.2f));
+        feeder.OnNothing.Shakes(machine, 0.5f, 0.2f);
         feeder.OnNothing.Plays(stage.VoicePlayer(BurpingAILines.Nothing));
         vorivo.CheersAt(feeder.OnRoundWon);
         feeder.OnRoundWon.Plays(burped.SceneObject.Child("Sparkle", Vector2.Zero).Add(Effects.Magic()));

@@ -112,7 +112,7 @@ public sealed class DataTreasureScene : MiniGameScene
         foreach (var failure in (SOEvent[])[controller.PasswordNotStartedEvent, controller.PasswordTooShortEvent,
                      controller.PasswordContainsTooManyOfTheSameCharsEvent, controller.PasswordDoesNotMeetCriteriaEvent])
         {
-            stage.World.Child("Shake the chest").Hears(failure).Wire(closed.Transform, static at => at.ShakePosition(0.45f, 0.15f));
+            stage.World.Child("Shake the chest").Hears(failure).Shakes(closed.Transform, 0.45f, 0.15f);
         }
 
         stage.World.Child("On removed").Hears(controller.RemoveButtonClickedEvent).Plays(stage.SoundPlayer(Sounds.Pop));

@@ -110,7 +110,7 @@ public sealed class PhoneLineScene : MiniGameScene
         var ring = rounds.AddNewStep("Ringing", new AudioGSC { AudioPlayer = stage.SoundPlayer(Sounds.Ring) });
         ring.StepStarted.Wire(game, static self => self.CloseRound());
         foreach (var phone in phones)
-            ring.StepStarted.Wire(phone.Transform, static at => at.ShakePosition(0.8f, 0.12f));
+            ring.StepStarted.Shakes(phone.Transform, 0.8f, 0.12f);
         rounds.AddNewStep("Call", new AudioGSC { AudioPlayer = stage.VoicePlayer(PhoneLineLines.Calls), AudioType = AudioGSC.Type.Indexed, AudioIndex = round });
         rounds.AddNewStep("Praise", new AudioGSC { AudioPlayer = stage.VoicePlayer(PhoneLineLines.AfterCall), AudioType = AudioGSC.Type.Indexed, AudioIndex = round });
         rounds.AddNewStep("Point", new InstantGSC(), new ScoreGSC());

@@ -105,7 +105,7 @@ public sealed class TypingTerrorScene : MiniGameScene
         bolu.CheersAt(controller.OnNameTyped);
         controller.OnNobodyFound.Plays(stage.SoundPlayer(Sounds.Negative));
         controller.OnNobodyFound.Plays(stage.VoicePlayer(TypingTerrorLines.NobodyFound));
-        controller.OnNobodyFound.Wire(callButton.Transform, static at => at.ShakePosition(0.4f, 0.15f));
+        controller.OnNobodyFound.Shakes(callButton.Transform, 0.4f, 0.15f);
 
         var difficulty = stage.Difficulty;
         var byDifficulty = TypingTerrorContacts.ByDifficulty.Select(level => level.Select(contact => contacts[contact.Name]).ToArray()).ToArray();
@@ -220,7 +220,7 @@ public sealed class TypingTerrorScene : MiniGameScene
             letter.WrongActionEvent.Plays(puff);
             letter.WrongActionEvent.Wire(shown.Require<SpriteRenderer>(), static picture => picture.Color = Palette.Red);
             letter.CorrectActionEvent.Wire(shown.Require<SpriteRenderer>(), static picture => picture.Color = Color.White);
-            letter.WrongActionEvent.Wire(slot.Transform, static at => at.ShakePosition(0.4f, 0.12f));
+            letter.WrongActionEvent.Shakes(slot.Transform, 0.4f, 0.12f);
             letter.CorrectActionEvent.Wire(shown.Transform, static at => at.PunchScale(new Vector3(0.25f, 0.25f, 0), 0.3f));
             return letter;
         }).ToArray();

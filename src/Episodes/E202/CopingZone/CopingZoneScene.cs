@@ -199,7 +199,7 @@ public sealed class CopingZoneScene : MiniGameScene
         }
         else
         {
-            item.OnWrong.Wire(face.Transform, static at => at.ShakePosition(0.4f, 0.15f));
+            item.OnWrong.Shakes(face.Transform, 0.4f, 0.15f);
             item.OnWrong.Plays(stage.SoundPlayer(Sounds.Negative));
             item.OnWrong.Plays(stage.VoicePlayer(CopingZoneLines.DoesNotFit, CopingZoneLines.TryAnother));
         }

@@ -55,7 +55,7 @@ public sealed class PackAGiftScene : MiniGameScene
         var wrong = stage.VoicePlayer(PackAGiftLines.Wrong);
         foreach (var gift in gifts.Gifts.Skip(1))
         {
-            gift.OnScoreFail.Wire(gift, static g => g.Transform.ShakePosition(0.4f, 0.15f));
+            gift.OnScoreFail.Shakes(gift.Transform, 0.4f, 0.15f);
             gift.OnScoreFail.Plays(stage.SoundPlayer(Sounds.Negative));
             gift.OnScoreFail.Wire(wrong, static v =>
             {

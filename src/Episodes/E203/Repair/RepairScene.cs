@@ -82,7 +82,7 @@ public sealed class RepairScene : MiniGameScene
         {
             var goal = sign.Zone.Require<DraggableGoalBox>();
             goal.OnGoalScored.Wire(mended, static self => self.Invoke());
-            goal.OnScoreAttemptFailed.Wire(sign.Transform, static at => at.ShakePosition(0.4f, 0.12f));
+            goal.OnScoreAttemptFailed.Shakes(sign.Transform, 0.4f, 0.12f);
         }
 
         mended.Wire(street, static self => self.LetterArrived());

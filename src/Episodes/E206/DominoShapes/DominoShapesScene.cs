@@ -146,7 +146,7 @@ public sealed class DominoShapesScene : MiniGameScene
         var cup = stone.Picture("trophy", new Vector2(-0.5f, 0.35f), width: 0.75f, order: CharacterOrder - 1).SceneObject;
         var platform = stone.Add(new DominoShapesLevelPlatform { GridIndex = index });
         stone.Add(new DominoShapesPlatformLook { Platform = platform, Shape = shape, Shapes = ShapePictures, Flag = flag, Rock = rock, Cup = cup });
-        platform.OnTriggerChaosEffect.Wire(stone.Transform, static at => at.ShakePosition(0.5f, 0.15f));
+        platform.OnTriggerChaosEffect.Shakes(stone.Transform, 0.5f, 0.15f);
         return platform;
     }
 
@@ -179,7 +179,7 @@ public sealed class DominoShapesScene : MiniGameScene
             ghost.SetActive(false);
         }
 
-        slot.OnTriggerChaosEffect.Wire(place.Transform, static self => self.ShakePosition(0.5f, 0.15f));
+        slot.OnTriggerChaosEffect.Shakes(place.Transform, 0.5f, 0.15f);
         return slot;
     }
 

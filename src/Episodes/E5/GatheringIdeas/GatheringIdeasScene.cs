@@ -173,7 +173,7 @@ public sealed class GatheringIdeasScene : MiniGameScene
         var face = thing.Picture(picture, width: width, order: 4).Transform;
         thing.HitCircle(width * 0.34f);
         var obstacle = thing.Add(new GatheringIdeasObstacle { IsChaosMonster = chaos });
-        obstacle.OnCollided.Wire(face, static self => self.ShakePosition(0.5f, 0.25f));
+        obstacle.OnCollided.Shakes(face, 0.5f, 0.25f);
         obstacle.OnCollided.Plays(bump);
         return obstacle;
     }
