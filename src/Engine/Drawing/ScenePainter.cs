@@ -755,19 +755,11 @@ public sealed class ScenePainter : IDisposable
             }
         }
 
-        appearance.Add(renderer.MatrixIn(view));
-        appearance.Add(node.DrawnPixels);
+        appearance.Add(node.Placement);
         appearance.AddIdentity(before);
         appearance.Add(node.Alpha);
         for (var group = node.Parent; group is not null; group = group.Parent)
             appearance.Add(group.Alpha);
-
-        for (var clip = node.Clip; clip is not null; clip = clip.Outer)
-        {
-            appearance.Add(clip.Owner.LocalToWorld);
-            appearance.Add(clip.Area);
-            appearance.Add(clip.CornerRadius);
-        }
 
         return appearance.Value;
     }

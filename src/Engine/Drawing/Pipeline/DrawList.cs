@@ -133,21 +133,36 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     {
         if (node.Renderer is { } renderer)
         {
+            renderers.Add(node);
+
+            // Most of what is in view lies as it lay, looks as it looked and is cut as it was, and is found as it was found.
+            if (renderer.SurveyedIn(_view, node.Clip) is { } kept)
+            {
+                (node.DrawnPixels, node.Covered, node.IsCutExactly, node.IsCutInRows, node.Placement) =
+                    (kept.Drawn, kept.Covered, kept.IsCutExactly, kept.IsCutInRows, kept.Placement);
+                return node.Covered;
+            }
+
+            var matrix = renderer.MatrixIn(_view);
             var pixels = node.DrawnPixels = renderer.DrawnPixelsIn(_view);
             var isExact = renderer.IsCutExactlyIn(_view) && AreMasksCutExactly(node);
-            var isInRows = !isExact && renderer.MaskInteraction == MaskInteraction.None && renderer.IsCutInRows(renderer.MatrixIn(_view));
+            var isInRows = !isExact && renderer.MaskInteraction == MaskInteraction.None && renderer.IsCutInRows(matrix);
+            var placement = new Appearance();
+            placement.Add(matrix);
+            placement.Add(node.DrawnPixels);
             for (var clip = node.Clip; clip is not null; clip = clip.Outer)
             {
                 pixels.Intersect(clip.PixelsIn(_view));
                 isExact &= clip.CornerRadius <= 0;
                 isInRows &= clip.CornerRadius <= 0;
+                placement.Add(clip.Owner.LocalToWorld);
+                placement.Add(clip.Area);
+                placement.Add(clip.CornerRadius);
             }
 
             pixels.Intersect(_view.Pixels);
-            node.Covered = WholePixels(pixels);
-            node.IsCutExactly = isExact;
-            node.IsCutInRows = isInRows;
-            renderers.Add(node);
+            (node.Covered, node.IsCutExactly, node.IsCutInRows, node.Placement) = (WholePixels(pixels), isExact, isInRows, placement.Value);
+            renderer.KeepSurveyed(_view, node.Clip, node.DrawnPixels, node.Covered, isExact, isInRows, node.Placement);
             return node.Covered;
         }
 

@@ -32,6 +32,9 @@ internal sealed class DrawNode
     /// <summary>What the renderer's drawing may touch before clips and the view cut it, once the list has been surveyed.</summary>
     public SKRect DrawnPixels { get; set; }
 
+    /// <summary>Its renderer's placement in the view, the pixels that its drawing may touch and the clips around it, folded into a number.</summary>
+    public ulong Placement { get; set; }
+
     /// <summary>Whether a clipped repaint leaves its pixels as a full paint would.</summary>
     public bool IsCutExactly { get; set; }
 
@@ -64,8 +67,8 @@ internal sealed class DrawNode
     public DrawNode Reset(DrawNode? parent, long rank, float depth)
     {
         (Parent, Rank, Depth, Renderer, KeepsHierarchyOrder, Alpha, Clip) = (parent, rank, depth, null, false, 1, null);
-        (Covered, DrawnPixels, IsCutExactly, IsCutInRows, WasDrawn, SettlesIn, _isOrdered) =
-            (SKRectI.Empty, SKRect.Empty, false, false, false, Settling.Final, false);
+        (Covered, DrawnPixels, Placement, IsCutExactly, IsCutInRows, WasDrawn, SettlesIn, _isOrdered) =
+            (SKRectI.Empty, SKRect.Empty, 0, false, false, false, Settling.Final, false);
         _members.Clear();
         _masks.Clear();
         return this;

@@ -39,6 +39,9 @@ public abstract class Renderer : Behaviour
     private Appearance _describing;
     private bool _isDescribed;
 
+    // How often what decides whether it is cut exactly changed by itself, as the way that it was last drawn, or its part in a figure.
+    private int _cutChanges;
+
     /// <summary>The rasters that its picture was last drawn from, which it shows until it is drawn again.</summary>
     internal List<object> Rasters { get; } = [];
 
@@ -152,6 +155,43 @@ public abstract class Renderer : Behaviour
     /// <summary>Notes a change to what <see cref="Describe"/> adds that its setter made itself, for a renderer that tells of new looks.</summary>
     private protected void NoteNewLook() => _lookChanges++;
 
+    /// <summary>Notes a change to whether it is cut exactly or in rows that follows neither from its look nor from its placement.</summary>
+    private protected void NoteNewCut() => _cutChanges++;
+
+    /// <summary>
+    /// What a painter found of it when it last surveyed it in a view, for one that tells of new looks and is not masked: kept while it
+    /// lies in the same clip there, its placement stays, and it tells of no change to its look or its cut.
+    /// </summary>
+    private Surveyed? _surveyed;
+
+    /// <summary>What a painter last found of it in the view within the clip, if nothing that it follows from has changed since.</summary>
+    internal Surveyed? SurveyedIn(DrawView view, DrawClip? clip)
+    {
+        if (_surveyed is not { View: not null } last || !ReferenceEquals(last.View, view) || !ReferenceEquals(last.Clip, clip) || !IsSurveyedAlike)
+            return null;
+
+        return last.Version == Transform.Version && last.LookChanges == _lookChanges && last.CutChanges == _cutChanges
+            && last.Inputs == LookInputs ? last : null;
+    }
+
+    /// <summary>Keeps what a painter found of it in a view within a clip, where it tells of what that follows from.</summary>
+    internal void KeepSurveyed(DrawView view, DrawClip? clip, SKRect drawn, SKRectI covered, bool isCutExactly, bool isCutInRows, ulong placement)
+    {
+        if (!IsSurveyedAlike)
+        {
+            _surveyed?.View = null;
+            return;
+        }
+
+        var kept = _surveyed ??= new Surveyed();
+        (kept.View, kept.Clip, kept.Version, kept.LookChanges, kept.Inputs, kept.CutChanges) =
+            (view, clip, Transform.Version, _lookChanges, LookInputs, _cutChanges);
+        (kept.Drawn, kept.Covered, kept.IsCutExactly, kept.IsCutInRows, kept.Placement) = (drawn, covered, isCutExactly, isCutInRows, placement);
+    }
+
+    // A mask's reach follows from others, and a figure's part may be drawn on another thread while the figure's picture is painted.
+    private bool IsSurveyedAlike => TellsOfNewLooks && MaskInteraction == MaskInteraction.None && !IsFigurePart;
+
     /// <summary>
     /// Whether the renderer notes each change to what its <see cref="Describe"/> adds (<see cref="ChangeBounds"/>,
     /// <see cref="ChangeLook"/>), but for what <see cref="LookInputs"/> tells of: its own look is then taken again as it was while
@@ -199,7 +239,15 @@ public abstract class Renderer : Behaviour
     public bool IsDrawnApart { get; set; }
 
     /// <summary>Whether a figure that follows its parts holds it (<see cref="FlattenedLayers.FollowsInside"/>).</summary>
-    internal bool IsFigurePart { get; set; }
+    internal bool IsFigurePart
+    {
+        get;
+        set
+        {
+            if (field != value)
+                (field, _cutChanges) = (value, _cutChanges + 1);
+        }
+    }
 
     /// <summary>
     /// What a figure that follows it knows of it, kept here for the figure to find at once: the first of two nested figures that follow
@@ -211,7 +259,15 @@ public abstract class Renderer : Behaviour
     /// Whether it is a part drawn apart over a figure that keeps its size and stands in its place (<see cref="FlattenedLayers.StandsInPlace"/>),
     /// as an eye over a host of the first screens: it is drawn as the figure is, from a raster of its own size on whole pixels, and cut exactly.
     /// </summary>
-    internal bool IsOnFiguresPixels { get; set; }
+    internal bool IsOnFiguresPixels
+    {
+        get;
+        set
+        {
+            if (field != value)
+                (field, _cutChanges) = (value, _cutChanges + 1);
+        }
+    }
 
     /// <summary>
     /// Whether the canvas places this renderer where it was when last drawn in an earlier frame; only then may a small picture be
@@ -389,4 +445,24 @@ public abstract class Renderer : Behaviour
         for (var i = 0; i < corners.Length; i++)
             corners[i] = Vector3.Transform(new Vector3(rect.X + i % 2 * rect.Width, rect.Y + i / 2 * rect.Height, 0), placement);
     }
+}
+
+/// <summary>
+/// What a painter found of a renderer in a view within a clip (the pixels that its drawing may touch, those that it covers, how it is
+/// cut, its placement folded into a number), and what that followed from: its placement and the changes to its look and cut. A
+/// renderer keeps one, made anew in place, for one that moves finds it anew in every frame.
+/// </summary>
+internal sealed class Surveyed
+{
+    public DrawView? View { get; set; }
+    public DrawClip? Clip { get; set; }
+    public int Version { get; set; }
+    public int LookChanges { get; set; }
+    public int Inputs { get; set; }
+    public int CutChanges { get; set; }
+    public SKRect Drawn { get; set; }
+    public SKRectI Covered { get; set; }
+    public bool IsCutExactly { get; set; }
+    public bool IsCutInRows { get; set; }
+    public ulong Placement { get; set; }
 }

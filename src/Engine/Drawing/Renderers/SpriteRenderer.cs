@@ -167,8 +167,11 @@ public class SpriteRenderer : Renderer, ITinted
             Mode = DrawMode, Greyscale = Greyscale, IsStill = isStill, IsResampled = (IsFigurePart && !IsOnFiguresPixels) || IsResampled,
             IsInSizeSteps = isInSteps, IsOnWholePixels = isOnWholePixels, Tinted = _tinted,
         });
-        if (!RasterCache.IsGlancing)
+        if (!RasterCache.IsGlancing && _isDrawnResampled != SpriteDrawing.WasResampled)
+        {
             _isDrawnResampled = SpriteDrawing.WasResampled;
+            NoteNewCut();
+        }
     }
 
     /// <summary>A figure's part drawn by itself is resampled as the figure's picture is, which a clip through it would change.</summary>
