@@ -40,7 +40,8 @@ public sealed class WakeyWakeyScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Meadow with { Light = Light.Morning, Seed = 23 });
+        // Bare: the column of the clocks to place stands where the tree at the left grows, whose crown would peek out beside it.
+        stage.Backdrop(Backdrops.Meadow with { Light = Light.Morning, Seed = 23, IsBare = true });
         var controller = GiggleGardenSet.Build(stage, Look, Speech);
         controller.PlacedHelpers = [.. Enumerable.Range(0, Sleepers).Select(index => Sleeper(stage, index))];
         controller.HappyCharacters = [.. Enumerable.Range(0, GiggleGardenSet.Slots).Select(index => AlarmClock(stage, index))];

@@ -34,7 +34,8 @@ public sealed class CatfishGardenScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Meadow with { Seed = 2018 });
+        // Bare: the column of the helpers to place stands where the tree at the left grows, whose crown would peek out beside it.
+        stage.Backdrop(Backdrops.Meadow with { Seed = 2018, IsBare = true });
         var kosmo = stage.Character(Cast.Kosmo, new Vector2(-4.7f, -3.3f), height: 2.5f, order: 30);
         var helpState = new IntVariable();
         var (practiceOuter, practiceStep, practice) = Nested(stage, "Practice", new GameFlow());

@@ -55,7 +55,8 @@ public sealed class SortMachineScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Meadow with { Seed = IsFull ? 2021 : 2020 });
+        // Bare: the two friends' round frames hang where the trees at the two sides grow, whose crowns would peek out round them.
+        stage.Backdrop(Backdrops.Meadow with { Seed = IsFull ? 2021 : 2020, IsBare = true });
         var (left, right, trash) = (new SpriteListContainer(), new SpriteListContainer(), new SpriteListContainer { PresetItems = [CrumpledPaper, BananaPeel, AppleCore] });
         var (swipe, limit) = (new Vector3Variable(), new Vector3Variable());
 

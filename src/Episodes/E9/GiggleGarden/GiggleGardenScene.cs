@@ -36,7 +36,8 @@ public sealed class GiggleGardenScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Meadow with { Seed = 19 });
+        // Bare: the column of the helpers to place stands where the tree at the left grows, whose crown would peek out beside it.
+        stage.Backdrop(Backdrops.Meadow with { Seed = 19, IsBare = true });
         var controller = GiggleGardenSet.Build(stage, Look, Speech);
         controller.PlacedHelpers = [.. Enumerable.Range(0, 6).Select(index => AddSadFriend(stage, index))];
         controller.HappyCharacters = [.. Enumerable.Range(0, 5).Select(index => AddLaughingFriend(stage, index))];

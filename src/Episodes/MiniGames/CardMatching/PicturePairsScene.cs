@@ -14,7 +14,8 @@ public sealed class PicturePairsScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Meadow with { Seed = 7 });
+        // Bare: the board of cards stands before the trees at the two sides, whose crowns would peek out beside it.
+        stage.Backdrop(Backdrops.Meadow with { Seed = 7, IsBare = true });
         var table = new CardTable(stage, Cast.Guardian, pairs: 5, Palette.Teal);
         var game = stage.Add(new CardMatchingGame
         {
