@@ -92,6 +92,33 @@ public class ParticleEmitterTests
         Assert.NotEqual(Color.White, picture.GetPixel(180, 154));
     }
 
+    /// <summary>
+    /// Puffs of one picture, each of its own colour and turned as they spin, show their colours: those whose tint the picture keeps
+    /// laid in, and those beyond the few it keeps.
+    /// </summary>
+    [Fact]
+    public void TurnedParticlesOfManyColoursShowEachItsOwn()
+    {
+        using var host = new TestHost();
+        var disc = Sprite.FromSvg("Disc", 40, 40, """<circle cx="20" cy="20" r="20" fill="white"/>""");
+        Color[] colours = [Color.Hex("#FF5D5D"), Color.Hex("#FFD447"), Color.Hex("#5DFF8A"), Color.Hex("#5D8AFF"), Color.Hex("#C05DFF"), Color.Hex("#FF9F40")];
+        for (var i = 0; i < colours.Length; i++)
+        {
+            var emitter = Play(new() { Speed = 0, Size = 2, Spin = 37, ParticleLifetime = 9, Sprites = [disc], Colors = [colours[i]] });
+            emitter.Transform.Position = new Vector3(-7.5f + 3 * i, 0, 0);
+            emitter.Emit(1);
+        }
+
+        host.Advance(0.5f);
+        var picture = Camera.CreateMain().RenderToTexture(640, 360);
+        for (var i = 0; i < colours.Length; i++)
+        {
+            var seen = picture.GetPixel((int)((2.5f + 3 * i) * 32), 180);
+            var apart = MathF.Max(MathF.Max(MathF.Abs(seen.R - colours[i].R), MathF.Abs(seen.G - colours[i].G)), MathF.Abs(seen.B - colours[i].B));
+            Assert.True(apart < 0.02f && seen.A > 0.99f, $"Puff {i} shows {seen}, not {colours[i]}.");
+        }
+    }
+
     [Fact]
     public void EffectsLeaveTheGamesDiceAlone()
     {

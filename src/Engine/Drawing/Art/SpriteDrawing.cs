@@ -65,11 +65,11 @@ public static class SpriteDrawing
         {
             var keptTurn = artwork.PaintsTurned && IsEvenlyScaled(artwork, sheet) ? KeptTurn(matrix) : null;
             if (keptTurn is not { } halfDegrees)
-                DrawTurned(canvas, artwork.Rimmed, sheet, pixels, paint);
+                DrawTurned(canvas, artwork.Rimmed, sheet, pixels, paint, style);
             else if (style.IsResampled && pixels.X * pixels.Y <= LargestKeptTurn)
                 DrawKeptTurn(canvas, artwork.TurnedBy(halfDegrees), sheet, paint, style);
             else if (!IsHeldAtTurns(style, pixels) || !DrawHeldTurn(canvas, artwork, halfDegrees, sheet, paint, style))
-                DrawTurned(canvas, artwork.Rimmed, sheet, pixels, paint);
+                DrawTurned(canvas, artwork.Rimmed, sheet, pixels, paint, style);
 
             return;
         }
@@ -209,15 +209,17 @@ public static class SpriteDrawing
     }
 
     /// <summary>
-    /// Draws a turned picture from its raster with a transparent rim, over the whole raster and without antialiasing: each pixel is
-    /// sampled where it lies in the picture, and the rim softens the edges as antialiasing would. Skia cuts the outline of a turned
-    /// shape at the clip's edge, which moves its antialiased edge by a shade; the outline here lies in the rim, where every sample is
-    /// transparent, so each pixel comes out the same however the canvas is clipped.
+    /// Draws a turned picture from its raster with a transparent rim, over the shape of what the raster shows (or the whole raster)
+    /// and without antialiasing: each pixel is sampled where it lies in the picture, and the rim softens the edges as antialiasing
+    /// would. Skia cuts the outline of a turned shape at the clip's edge, which moves its antialiased edge by a shade; the outline here
+    /// lies where every sample is transparent, so each pixel comes out the same however the canvas is clipped. A tint is laid into the
+    /// raster, as a renderer keeps it or, for a picture drawn by no renderer of its own (a particle), as the raster keeps it.
     /// </summary>
-    private static void DrawTurned(SKCanvas canvas, RimmedArtwork artwork, SKRect sheet, Vector2 pixels, SKPaint paint)
+    private static void DrawTurned(SKCanvas canvas, RimmedArtwork artwork, SKRect sheet, Vector2 pixels, SKPaint paint, in SpriteStyle style)
     {
         const int rim = RimmedArtwork.Rim;
         var image = artwork.ImageFor(pixels + new Vector2(2 * rim), mayBeExact: false);
+        image = style.Tinted is null ? TintedOfItsOwn(image, paint, style) : Tinted(image, paint, style);
         canvas.Scale(sheet.Width / (image.Width - 2 * rim), sheet.Height / (image.Height - 2 * rim));
         canvas.Translate(-rim, -rim);
         using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Skia.Smooth);
@@ -334,6 +336,38 @@ public static class SpriteDrawing
             return true;
         }
     }
+
+    /// <summary>
+    /// The raster with the paint's tint laid into it, kept beside the raster for a few tints, and the paint then without its filter:
+    /// the puffs of smoke of an effect, each of one of a few colours, are turned in every frame, and Skia samples a raster through a
+    /// colour filter a third slower than one without.
+    /// </summary>
+    private static SKImage TintedOfItsOwn(SKImage image, SKPaint paint, in SpriteStyle style)
+    {
+        const int mostTints = 4;
+        if (paint.ColorFilter is not { } filter)
+            return image;
+
+        var tints = TintsKept.GetOrCreateValue(image);
+        var key = (style.Tint.ToSkia().WithAlpha(255), style.Greyscale);
+        lock (tints)
+        {
+            if (!tints.TryGetValue(key, out var kept))
+            {
+                if (tints.Count >= mostTints)
+                    return image;
+
+                kept = new TintedRaster();
+                tints.Add(key, kept);
+            }
+
+            paint.ColorFilter = null;
+            return kept.Of(image, filter, key.Item1, key.Greyscale);
+        }
+    }
+
+    // The tints laid into each raster drawn turned by no renderer of its own, which go with the raster.
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<SKImage, Dictionary<(SKColor, float Greyscale), TintedRaster>> TintsKept = [];
 
     // The shape round each raster drawn turned, found once for it.
     private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<SKImage, Cover> Coverage = [];
