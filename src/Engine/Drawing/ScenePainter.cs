@@ -19,7 +19,8 @@ public sealed class ScenePainter : IDisposable
     private const int LargeRepaint = 2;
     private const int PaintsUntilBandsDropped = 30;
 
-    // The rows below a band that a picture cut in rows is drawn in as well, for the last row of its clip comes out a shade apart.
+    // The rows above and below a band that a picture cut in rows is drawn in as well, for the first and the last row of its clip come
+    // out a shade apart.
     private const int RowsPastABand = 2;
     private static readonly int MostBands = Math.Min(4, Environment.ProcessorCount);
 
@@ -169,7 +170,8 @@ public sealed class ScenePainter : IDisposable
     /// them; each recording is played on a sheet of its own on another thread, and its parts are copied over. So the picture is the
     /// same as that of one paint of all the parts, and each band's pixels take only a share of the time. A renderer that is drawn
     /// whole (a soft edge that a clip would move by a shade) is drawn whole in each band that it touches, and a picture cut in rows in
-    /// the rows of all the parts, as one paint of them cuts it: a clip that began at the band's edge would resample it a shade apart.
+    /// the rows of all the parts from just above the band to just below it: a clip that began or ended at the band's edge would
+    /// resample its first or last row there a shade apart.
     /// </summary>
     private void DrawInBands(SceneFrame frame, SKPixmap target, List<SKRectI> parts, int bands, SKRectI? hidden)
     {
@@ -199,15 +201,15 @@ public sealed class ScenePainter : IDisposable
             for (var i = 0; i < count; i++)
                 _renderers[i].WasDrawn = false;
 
-            // A picture cut in rows begins where a paint of all the parts begins it, and ends a little below the band, since Skia
-            // resamples the last row of a clip a shade apart too: the rows further down are another band's, and drawing them here as
-            // well drew a picture that fills the screen once in every band.
+            // A picture cut in rows begins a little above the band and ends a little below it, since Skia resamples the first and the
+            // last row of a clip a shade apart: the rows further up and down are other bands', and drawing them here as well drew a
+            // picture that fills the screen in all the rows above the band, two and a half times its pixels in four bands.
             _rowsAbove.Clear();
-            var end = rows.Bottom + RowsPastABand;
+            var (start, end) = (rows.Top - RowsPastABand, rows.Bottom + RowsPastABand);
             foreach (var part in parts)
             {
-                if (part.Top < end)
-                    _rowsAbove.Add(part with { Bottom = Math.Min(part.Bottom, end) });
+                if (part.Top < end && part.Bottom > start)
+                    _rowsAbove.Add(new SKRectI(part.Left, Math.Max(part.Top, start), part.Right, Math.Min(part.Bottom, end)));
             }
 
             using var recorder = new SKPictureRecorder();

@@ -1546,8 +1546,9 @@ public sealed class RepaintTests
     /// <summary>
     /// Speckled pictures drawn resampled, upright, mirrored and as the parts of a figure that follows them, under a camera that glides
     /// and zooms: each frame repaints the whole picture in bands of rows, whose edges cross the pictures at rows of every kind. A
-    /// picture cut in rows is drawn in each band in the rows of the whole paint down to just below the band, since a clip that began or
-    /// ended at the band's edge would resample its first or last row a shade apart, and each frame shows the pixels of a full paint.
+    /// picture cut in rows is drawn in each band in the rows of the whole paint from just above the band to just below it, since a clip
+    /// that began or ended at the band's edge would resample its first or last row a shade apart, and each frame shows the pixels of a
+    /// full paint.
     /// </summary>
     [Fact]
     public void PicturesCutInRowsComeOutAsAFullPaintWhereABandsEdgeCrossesThem()

@@ -83,8 +83,8 @@ internal sealed class SceneFrame(bool keepsUnseen = false)
 
     /// <summary>
     /// Draws it all, or gets some parts right after the lists were surveyed: the pixels beyond the parts are then of no use. Parts
-    /// that are a band of rows of a larger paint's parts name those, down to just below the band, as <paramref name="whole"/>, for the
-    /// pictures that are cut in rows. The parts within <paramref name="hidden"/>, which what the first view draws first hides, as an
+    /// that are a band of rows of a larger paint's parts name those, from just above to just below the band, as
+    /// <paramref name="whole"/>, for the pictures that are cut in rows. The parts within <paramref name="hidden"/>, which what the first view draws first hides, as an
     /// opaque backdrop does, are not filled with a clear colour first.
     /// </summary>
     public void Draw(SKCanvas canvas, IReadOnlyList<SKRectI>? parts = null, IReadOnlyList<SKRectI>? whole = null, SKRectI? hidden = null)
