@@ -21,5 +21,8 @@ public static class Cues
 
         /// <summary>Shakes the thing for so many seconds, so far, each time the event is raised: a sign that says no.</summary>
         public void Shakes(Transform thing, float seconds, float strength) => output.Wire(thing, at => at.ShakePosition(seconds, strength));
+
+        /// <summary>Swells the thing by so much and lets it spring back in so many seconds, each time the event is raised.</summary>
+        public void Punches(Transform thing, Vector3 by, float seconds) => output.Wire(thing, at => at.PunchScale(by, seconds));
     }
 }

@@ -149,7 +149,7 @@ public sealed class BouncyArmsScene : MiniGameScene
         });
         var changed = bubble.Hears(changeNeed);
         changed.Wire(goal, static self => self.OnNeedChange());
-        changed.Wire(icon.Transform, static at => at.PunchScale(new Vector3(0.3f, 0.3f, 0), 0.5f));
+        changed.Punches(icon.Transform, new Vector3(0.3f, 0.3f, 0), 0.5f);
         return goal;
     }
 

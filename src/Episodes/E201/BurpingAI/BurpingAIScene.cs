@@ -104,7 +104,7 @@ public sealed class BurpingAIScene : MiniGameScene
         feeder.OnRoundWon.Stops(feeding);
 
         var burp = rounds.AddNewStep("Burp", new AudioGSC { AudioPlayer = stage.SoundPlayer(Sounds.Burp) });
-        burp.StepStarted.Wire(machine, static at => at.PunchScale(new Vector3(0.12f, 0.2f, 0), 0.5f));
+        burp.StepStarted.Punches(machine, new Vector3(0.12f, 0.2f, 0), 0.5f);
         burp.StepStarted.Wire(burped.Transform, static at =>
         {
             at.SceneObject.SetActive(true);
@@ -135,7 +135,7 @@ public sealed class BurpingAIScene : MiniGameScene
     private static void React(GameStage stage, BurpingAIFeeder feeder, Transform machine, Puppet vorivo, SpriteRenderer burped)
     {
         feeder.OnFed.Plays(stage.SoundPlayer(Sounds.Munch, Sounds.Gulp));
-        feeder.OnFed.Wire(machine, static at => at.PunchScale(new Vector3(0.06f, -0.06f, 0), 0.3f));
+        feeder.OnFed.Punches(machine, new Vector3(0.06f, -0.06f, 0), 0.3f);
         feeder.OnNothing.Plays(stage.SoundPlayer(Sounds.Wobble));
         feeder.OnNothing.Shakes(machine, 0.5f, 0.2f);
         feeder.OnNothing.Plays(stage.VoicePlayer(BurpingAILines.Nothing));

@@ -124,7 +124,7 @@ public sealed class DataTreasureScene : MiniGameScene
         });
         controller.OnPasswordAccepted.Plays(stage.SoundPlayer(Sounds.Sparkle));
         kosmo.CheersAt(controller.OnPasswordAccepted);
-        controller.OnPasswordAccepted.Wire(confirm.Transform, static at => at.PunchScale(new Vector3(0.25f, 0.25f, 0), 0.4f));
+        controller.OnPasswordAccepted.Punches(confirm.Transform, new Vector3(0.25f, 0.25f, 0), 0.4f);
         var burst = open.Effect(Effects.Magic());
         controller.OnPasswordAccepted.Plays(burst);
     }
@@ -166,7 +166,7 @@ public sealed class DataTreasureScene : MiniGameScene
             typing.StepFinished.Wire(help, static self => self.IsTyping = false);
             typing.StepFinished.Deactivates(closed);
             typing.StepFinished.Activates(open);
-            typing.StepFinished.Wire(open.Transform, static at => at.PunchScale(new Vector3(0.2f, 0.2f, 0), 0.45f));
+            typing.StepFinished.Punches(open.Transform, new Vector3(0.2f, 0.2f, 0), 0.45f);
         }
 
         rounds.AddNewStep("Opened", new AudioGSC
@@ -334,7 +334,7 @@ public sealed class DataTreasureScene : MiniGameScene
             button.Add(new TouchFeedback { Face = face.Transform, Sound = Sounds.Click });
             var tap = button.Add(new Tappable());
             tap.OnTapped.Plays(reader);
-            tap.OnTapped.Wire(shown.Transform, static at => at.PunchScale(new Vector3(0.2f, 0.2f, 0), 0.3f));
+            tap.OnTapped.Punches(shown.Transform, new Vector3(0.2f, 0.2f, 0), 0.3f);
             button.Add(new TransformLink { LinkedTransform = reader.Transform });
             return button;
         })];

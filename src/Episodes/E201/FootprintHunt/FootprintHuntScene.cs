@@ -169,7 +169,7 @@ public sealed class FootprintHuntScene : MiniGameScene
         var shown = rounds.AddNewStep("Show", new AudioGSC { AudioPlayer = stage.VoicePlayer(FootprintHuntLines.WhoseIsIt) });
         shown.StepStarted.Wire(screens, static self => self.GoHome());
         shown.StepStarted.Deactivates(phone);
-        shown.StepStarted.Wire(frame.Transform, static at => at.PunchScale(new Vector3(0.15f, 0.15f, 0), 0.5f));
+        shown.StepStarted.Punches(frame.Transform, new Vector3(0.15f, 0.15f, 0), 0.5f);
         shown.StepStarted.Wire(controller, static self => self.InstantiatePhoneOwners());
 
         var match = rounds.AddNewStep("Match", new SOEventListenerGSC());
@@ -319,7 +319,7 @@ public sealed class FootprintHuntScene : MiniGameScene
         var print = template.Add(new FootprintHuntPrint { RandomMovement = template.Add(new RandomMovementInBox { Speed = 0.5f }), FoundPrintIndex = foundIndex });
         tap.OnTapped.Wire(print, static self => self.OnFound());
         tap.OnTapped.Plays(stage.SoundPlayer(Sounds.Pop));
-        tap.OnTapped.Wire(template.Transform, static at => at.PunchScale(new Vector3(0.4f, 0.4f, 0), 0.25f));
+        tap.OnTapped.Punches(template.Transform, new Vector3(0.4f, 0.4f, 0), 0.25f);
         tap.OnTapped.Wire(template, static self => self.Destroy(0.25f));
         return print;
     }

@@ -202,7 +202,7 @@ public sealed class InternetForceScene : MiniGameScene
         content.NeutralEvent.Plays(piece.Child("Puff", Vector2.Zero).Add(Effects.Puff()));
         content.CorrectEvent.Plays(piece.Child("Hearts", Vector2.Zero).Add(Effects.Hearts()));
         content.WrongEvent.Plays(piece.Child("Chaos", Vector2.Zero).Add(Effects.Chaos()));
-        content.NegativeContentBounceEvent.Wire(face.Transform, static at => at.PunchScale(new Vector3(0.3f, 0.3f, 0), 0.3f));
+        content.NegativeContentBounceEvent.Punches(face.Transform, new Vector3(0.3f, 0.3f, 0), 0.3f);
         content.NegativeContentBounceEvent.Wire(events.Blocked, static happened => happened.Invoke());
         content.PositiveContentBounceEvent.Wire(events.KindBounced, static happened => happened.Invoke());
         content.CorrectEvent.Wire(events.KindArrived, static happened => happened.Invoke());

@@ -68,7 +68,7 @@ public sealed class PhoneLineScene : MiniGameScene
         foreach (var phone in phones)
         {
             phone.OnPlaced.Plays(stage.SoundPlayer(Sounds.Snap));
-            phone.OnPlaced.Wire(phone.Transform, static at => at.PunchScale(new Vector3(0.2f, 0.2f, 0), 0.35f));
+            phone.OnPlaced.Punches(phone.Transform, new Vector3(0.2f, 0.2f, 0), 0.35f);
         }
 
         game.OnSolved.Plays(stage.SoundPlayer(Sounds.Sparkle));

@@ -156,7 +156,7 @@ public sealed class PhoneSimulatorScene : MiniGameScene
                 self.Sprite = picture;
                 self.Transform.LocalScale = new Vector3(width / picture.Size.X, width / picture.Size.X, 1);
             });
-            choice.Require<Tappable>().OnTapped.Wire(compose.Transform, static at => at.PunchScale(new Vector3(0.15f, 0.15f, 0), 0.3f));
+            choice.Require<Tappable>().OnTapped.Punches(compose.Transform, new Vector3(0.15f, 0.15f, 0), 0.3f);
         }
 
         var send = AddButton(screen, "Send", PhoneSimulatorArt.Send, new Vector2(1.4f, -3.2f), ButtonWidth);

@@ -221,7 +221,7 @@ public sealed class TypingTerrorScene : MiniGameScene
             letter.WrongActionEvent.Wire(shown.Require<SpriteRenderer>(), static picture => picture.Color = Palette.Red);
             letter.CorrectActionEvent.Wire(shown.Require<SpriteRenderer>(), static picture => picture.Color = Color.White);
             letter.WrongActionEvent.Shakes(slot.Transform, 0.4f, 0.12f);
-            letter.CorrectActionEvent.Wire(shown.Transform, static at => at.PunchScale(new Vector3(0.25f, 0.25f, 0), 0.3f));
+            letter.CorrectActionEvent.Punches(shown.Transform, new Vector3(0.25f, 0.25f, 0), 0.3f);
             return letter;
         }).ToArray();
         return row.Add(new TypingTerrorTextField { ContactName = names.Contact, Letters = slots });

@@ -95,7 +95,7 @@ public sealed class ConfidenceXScene : MiniGameScene
 
         goal.OnGoalScored.Wire(items, static self => self.PlaySuccessFeedback());
         goal.OnGoalScored.Wire(thought, (picture) => picture.Sprite = items.PositiveSprites[items.PositiveIndex]);
-        goal.OnGoalScored.Wire(thought.Transform, static at => at.PunchScale(new Vector3(0.2f, 0.2f, 0), 0.4f));
+        goal.OnGoalScored.Punches(thought.Transform, new Vector3(0.2f, 0.2f, 0), 0.4f);
         goal.OnGoalScored.Plays(stage.SoundPlayer(Sounds.Positive));
         goal.OnGoalScored.Raises(chosen);
         goal.OnScoreAttemptFailed.Wire(items, static self => self.PlayObstacleFeedback());
@@ -146,7 +146,7 @@ public sealed class ConfidenceXScene : MiniGameScene
         foreach (var card in cards)
         {
             deal.StepStarted.Activates(card);
-            deal.StepStarted.Wire(card.Transform, static at => at.PunchScale(new Vector3(0.25f, 0.25f, 0), 0.4f));
+            deal.StepStarted.Punches(card.Transform, new Vector3(0.25f, 0.25f, 0), 0.4f);
         }
 
         deal.StepStarted.Plays(stage.SoundPlayer(Sounds.Pop));

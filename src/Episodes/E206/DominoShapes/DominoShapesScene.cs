@@ -88,7 +88,7 @@ public sealed class DominoShapesScene : MiniGameScene
         go.SceneObject.Add<Tappable>().OnTapped.Wire(rounds, static self => self.Walk());
 
         var voice = stage.VoicePlayer();
-        board.OnPathToFinishFound.Wire(go.Transform, static at => at.PunchScale(new Vector3(0.3f, 0.3f, 0), 0.6f));
+        board.OnPathToFinishFound.Punches(go.Transform, new Vector3(0.3f, 0.3f, 0), 0.6f);
         board.OnPathToFinishFound.Wire(voice, static self => self.PlayAudioClip(DominoShapesLines.Go));
         board.OnDragMismatchDueToPlatformShape.Wire(voice, static (self, _) => self.PlayAudioClip(DominoShapesLines.Mismatch));
         board.OnDragMismatchDueToPlatformShape.Plays(stage.SoundPlayer(Sounds.Wobble));
