@@ -47,6 +47,16 @@ public sealed class VocabularyTests
     }
 
     [Fact]
+    public void AnArticleSpokenAloneIsSaidAsBeforeANoun()
+    {
+        // The voice reads a lone "a" as the letter's name, "ay", and "an" stressed; before a noun English says both weakly.
+        var strong = LineScript.Of(typeof(Episode1).Assembly, typeof(Episode3).Assembly, typeof(Episode6).Assembly, typeof(Episode7).Assembly, typeof(FreeGames).Assembly)
+            .Where(line => line.FixedLanguage == SpokenLanguage.English && line.En is "a" or "an");
+
+        Assert.Empty(strong.Select(line => $"{line.Key}: {line.En}"));
+    }
+
+    [Fact]
     public void ConsonantSoundsAreClippedSoThatTheyBlendWithTheVowelAfterThem()
     {
         var drawnOut = Letters.Sounds.Where(sound => $"{sound.Value.De} {sound.Value.En}".Contains("@]]", StringComparison.Ordinal));

@@ -24,9 +24,9 @@ internal static class BurpingVehiclePartsLines
 
     public static readonly Line ItIs = Cast.Gargoyle.Says(de: "Hier, das ist", en: "Here, that is");
 
-    public static readonly Line A = Line.English("a", Cast.Gargoyle.Voice);
+    public static readonly Line A = Line.English("[[@]]", Cast.Gargoyle.Voice);
 
-    public static readonly Line An = Line.English("an", Cast.Gargoyle.Voice);
+    public static readonly Line An = Line.English("[[@n]]", Cast.Gargoyle.Voice);
 
     public static readonly Line Win = Cast.Zodi.Says(
         de: "Juhu, mein Auto ist wieder ganz! Danke, Steinfresser!", en: "Hooray, my kart is whole again! Thank you, stone muncher!");

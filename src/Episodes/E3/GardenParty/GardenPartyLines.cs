@@ -41,8 +41,8 @@ internal static class GardenPartyLines
     public static readonly Line Ava = Line.English("Ava", Dovu);
     public static readonly Line Blub = Line.English("Blub", Dovu);
     public static readonly Line Tino = Line.English("Tino", Dovu);
-    public static readonly Line A = Line.English("a", Dovu);
-    public static readonly Line An = Line.English("an", Dovu);
+    public static readonly Line A = Line.English("[[@]]", Dovu);
+    public static readonly Line An = Line.English("[[@n]]", Dovu);
     public static readonly Line Red = Line.English("red", Dovu);
     public static readonly Line Blue = Line.English("blue", Dovu);
     public static readonly Line Yellow = Line.English("yellow", Dovu);

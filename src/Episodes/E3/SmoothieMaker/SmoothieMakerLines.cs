@@ -44,6 +44,6 @@ internal static class SmoothieMakerLines
     public static readonly Line Strawberry = Line.English("strawberry");
     public static readonly Line Kiwi = Line.English("kiwi");
     public static readonly Line Lemon = Line.English("lemon");
-    public static readonly Line A = Line.English("a");
-    public static readonly Line An = Line.English("an");
+    public static readonly Line A = Line.English("[[@]]");
+    public static readonly Line An = Line.English("[[@n]]");
 }

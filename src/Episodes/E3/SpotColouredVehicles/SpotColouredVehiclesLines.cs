@@ -48,7 +48,7 @@ internal static class SpotColouredVehiclesLines
     public static readonly Line Yellow = Line.English("yellow");
     public static readonly Line Green = Line.English("green");
     public static readonly Line The = Line.English("the");
-    public static readonly Line A = Line.English("a");
+    public static readonly Line A = Line.English("[[@]]");
 
     public static readonly Line ZodiCar = Line.English("car", Zodi);
     public static readonly Line ZodiBus = Line.English("bus", Zodi);
@@ -59,5 +59,5 @@ internal static class SpotColouredVehiclesLines
     public static readonly Line ZodiYellow = Line.English("yellow", Zodi);
     public static readonly Line ZodiGreen = Line.English("green", Zodi);
     public static readonly Line ZodiThe = Line.English("the", Zodi);
-    public static readonly Line ZodiA = Line.English("a", Zodi);
+    public static readonly Line ZodiA = Line.English("[[@]]", Zodi);
 }
