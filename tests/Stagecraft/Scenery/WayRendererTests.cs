@@ -81,11 +81,15 @@ public sealed class WayRendererTests
 
     /// <summary>
     /// A way with its rim lies still under a disc that crosses it, as the rider's kart and the streaks do: it is laid from its kept
-    /// picture in the repainted parts alone; while the view rolls frame after frame it is filled whole as it is, and once the view
-    /// has kept still for a few frames it is laid from its picture again. Each frame is the full paint's.
+    /// picture in the repainted parts alone. While the view rolls frame after frame, a way as wide as a ride's, which fills most of the
+    /// box around it, is laid from a picture made anew in each frame, which a paint split into bands lays into each band's parts where
+    /// it filled the way in each band; a narrow one is filled whole as it is, and once the view has kept still for a few frames it is
+    /// laid from its picture again. Each frame is the full paint's.
     /// </summary>
-    [Fact]
-    public void AStillWayIsLaidFromItsPictureUnderWhatCrossesIt()
+    [Theory]
+    [InlineData(3.9f, false)]
+    [InlineData(0.4f, true)]
+    public void AStillWayIsLaidFromItsPictureUnderWhatCrossesIt(float halfWidth, bool isFilledWhileRolling)
     {
         using var host = new TestHost();
         Transform? eye = null, disc = null;
@@ -97,7 +101,7 @@ public sealed class WayRendererTests
             eye.SceneObject.Add(new Camera { IsOrthographic = false, FieldOfView = 50, FarClip = 100, BackgroundColor = Color.Hex("#8CC84B") });
             new SceneObject("Way").Add(new WayRenderer
             {
-                Color = Color.Hex("#7A7A8C"), Rim = Color.Hex("#FFF9EC"), RimWidth = 0.55f, HalfWidth = 3.9f, ChunkLength = 70,
+                Color = Color.Hex("#7A7A8C"), Rim = Color.Hex("#FFF9EC"), RimWidth = halfWidth / 7, HalfWidth = halfWidth, ChunkLength = 70,
                 Chunks = [new SceneObject("Chunk") { Transform = { LocalPosition = new Vector3(-5, 0, 0) } }.Transform],
             });
             disc = new SceneObject("Disc").Transform;
@@ -116,10 +120,11 @@ public sealed class WayRendererTests
             Assert.True(difference is null, $"Frame {frame}: {difference}");
             var way = check.RenderersAt(new SKPointI(320, 300)).Single(seen => seen.Contains(nameof(WayRenderer)));
             // From the roll's first step until the view has kept still for three frames after its return to level.
-            var expected = frame is >= 8 and <= 18 ? "drawn whole" : "cut";
+            var expected = isFilledWhileRolling && frame is >= 8 and <= 18 ? "drawn whole" : "cut";
             Assert.True(way.EndsWith($", {expected})", StringComparison.Ordinal), $"Frame {frame}: {way}");
         }
     }
+
     /// <summary>
     /// A river with its banks and the meadow beside them, drawn as one ribbon with its sides, shows what three ribbons drawn one over
     /// the other show, to a shade at their soft edges: the meadow, the banks and the water, narrowing to the horizon.

@@ -7,7 +7,8 @@ namespace Korvani.Engine.Drawing;
 /// of a colour: stripes on the ground of a world in depth, as a way with its rim or the streaks along it. Skia cuts a shape's outline at
 /// the clip's edge, which moves its antialiased edge by a shade, so while the shapes keep still they are drawn from a kept picture of
 /// them, which comes out the same however the canvas is clipped, and a repaint lays it only into its parts; shapes that change frame
-/// after frame are filled whole as they are, once however many parts cross them, and repaint only around each outline.
+/// after frame are filled whole as they are, once however many parts cross them, and repaint only around each outline, but for a large
+/// shape that fills most of the box around it, which is laid from a picture made anew in each frame.
 /// </summary>
 public abstract class ShapeRenderer : SpatialRenderer
 {
@@ -17,9 +18,15 @@ public abstract class ShapeRenderer : SpatialRenderer
     // a few times in a row, would have their pictures painted anew in each frame that they moved.
     private const int FramesStillBeforeKept = 3;
 
+    // A shape that changes is kept as a picture all the same where it is large and its outlines fill most of the box around them, as a
+    // way seen while the view rolls: a paint that repaints half the picture or more is split into bands, each of which fills a shape
+    // drawn whole, so that it was filled four times over, where its picture is laid into each band's parts. Streaks that lie far apart
+    // are filled whole, since their picture would be mostly empty.
+    private const int LargeShare = 8;
+
     private readonly ShapeWatch _watch = new();
     private (SKImage? Picture, SKPointI Place, ulong Shape) _kept;
-    private (ulong Shape, DrawView? View, List<Outline>? Outlines) _lastOutlines;
+    private (ulong Shape, DrawView? View, List<Outline>? Outlines, bool IsLarge) _lastOutlines;
 
     /// <summary>Adds all that decides the outlines and their colours in the world; the camera's part the engine knows of.</summary>
     protected abstract void DescribeShape(ref Appearance appearance);
@@ -32,13 +39,13 @@ public abstract class ShapeRenderer : SpatialRenderer
         DescribeShape(ref appearance);
 
         // Drawn as it is or from its kept picture, which differ by a shade along the rims.
-        appearance.Add(IsChanging);
+        appearance.Add(IsChanging && !_lastOutlines.IsLarge);
         return true;
     }
 
     protected sealed override void Draw(SKCanvas canvas, DrawView view)
     {
-        if (IsChangingIn(view))
+        if (IsFilledWholeIn(view))
         {
             Forget();
             Fill(canvas, Outlines(view));
@@ -61,7 +68,7 @@ public abstract class ShapeRenderer : SpatialRenderer
     }
 
     /// <summary>Drawn from its kept picture while it keeps still, it comes out the same however the canvas is clipped.</summary>
-    internal sealed override bool IsCutExactlyIn(DrawView view) => !IsChangingIn(view);
+    internal sealed override bool IsCutExactlyIn(DrawView view) => !IsFilledWholeIn(view);
 
     /// <summary>Each outline by itself, while they are few: streaks along a way lie far apart.</summary>
     internal sealed override bool AddDrawnPiecesIn(DrawView view, List<SKRectI> pieces)
@@ -150,6 +157,31 @@ public abstract class ShapeRenderer : SpatialRenderer
         if (last.Shape == shape && ReferenceEquals(last.View, view) && last.Outlines is { } known)
             return known;
 
+        var outlines = CutOutlines(view);
+        _lastOutlines = (shape, view, outlines, IsLarge(outlines, view));
+        return outlines;
+    }
+
+    /// <summary>Whether the outlines are large and fill most of the box around them (<see cref="LargeShare"/>).</summary>
+    private static bool IsLarge(List<Outline> outlines, DrawView view)
+    {
+        var (around, filled) = (SKRectI.Empty, 0L);
+        foreach (var outline in outlines)
+        {
+            if (Reach(outline.Points) is not { } reach)
+                continue;
+
+            around = around.IsEmpty ? reach : SKRectI.Union(around, reach);
+            filled += (long)reach.Width * reach.Height;
+        }
+
+        var (box, shown) = ((long)around.Width * around.Height, view.Pixels.Width * view.Pixels.Height);
+        return box * LargeShare >= shown && filled * 2 >= box;
+    }
+
+    /// <summary>The outlines in the view, each cut off at its sides.</summary>
+    private List<Outline> CutOutlines(DrawView view)
+    {
         var outlines = new List<Outline>();
         AddOutlines(view, outlines);
         var pixels = view.Pixels;
@@ -158,8 +190,17 @@ public abstract class ShapeRenderer : SpatialRenderer
             outlines[i] = outlines[i] with { Points = Within(outlines[i].Points, area) };
 
         outlines.RemoveAll(outline => outline.Points.Length < 3);
-        _lastOutlines = (shape, view, outlines);
         return outlines;
+    }
+
+    /// <summary>Whether the shapes are filled as they are, not laid from a picture: small or sparse ones that change frame after frame.</summary>
+    private bool IsFilledWholeIn(DrawView view)
+    {
+        if (!IsChangingIn(view))
+            return false;
+
+        Outlines(view);
+        return !_lastOutlines.IsLarge;
     }
 
     /// <summary>Whether the shapes change frame after frame in this view, as the streaks along a way that scrolls do.</summary>
