@@ -5,8 +5,8 @@ internal static class OrderlyConductorLines
     public static readonly Line Title = new(de: "Der Ordnungszug", en: "The tidy train");
 
     public static readonly Line Intro = Cast.Captain.Says(
-        de: "Mein Zug lädt heute Kisten mit Körben. Alles muss schön der Reihe nach sein!",
-        en: "My train is loading crates of baskets today. Everything has to be in order!");
+        de: "Mein Zug lädt heute Kisten mit Obst und Gemüse. Alles muss schön der Reihe nach sein!",
+        en: "My train is loading crates of fruit and vegetables today. Everything has to be in order!");
 
     public static readonly Line TaskEasy = Cast.Captain.Says(
         de: "Tippe auf die Reihe, in der es von links nach rechts immer eins mehr wird.",
