@@ -46,7 +46,7 @@ public sealed class CopingZoneScene : MiniGameScene
         stage.Backdrop(Backdrops.Room with { Seed = 202, IsBare = true });
         stage.World.Picture(CopingZoneArt.Shelf, new Vector2(1.6f, Rows[0] - ItemWidth / 2 - 0.05f), width: 14, order: 1);
         stage.World.Picture(CopingZoneArt.Rug, new Vector2(1.4f, -3.3f), width: 13, order: 1);
-        stage.World.Picture("potted-plant", new Vector2(-6.2f, -1.75f), width: 1.6f, order: 1);
+        stage.World.Picture("potted-plant", new Vector2(-5.0f, -1.75f), width: 1.6f, order: 1);
         var leo = stage.Character(Cast.Leo, LeoAt, height: 3.6f, order: 4);
         var (round, needed, judging) = (new IntVariable { PresetValue = 0 }, new IntVariable(), new BoolVariable());
         var (found, allFound) = (new SOEvent(), new SOEvent());
