@@ -80,9 +80,9 @@ public sealed class CrystalPuzzleScene : MiniGameScene
         shard.Add(new DraggableComponent { SortingGroup = shard.Add(new SortingGroup { SortingOrder = 1 }), SortPriorityWhenDragged = 2 });
         var piece = shard.Add(new CrystalPiece { Place = (Middle + CrystalArt.PlaceOf(facet)).ToVector3() });
         drag.OnDragStart.Wire(piece, static self => self.Lift());
-        drag.OnDragStart.Wire(sounds, static player => player.PlayAudioClip(Sounds.PickUp));
+        drag.OnDragStart.Plays(sounds, Sounds.PickUp);
         drag.OnDragEnd.Wire(piece, static self => self.Drop());
-        piece.OnMissed.Wire(sounds, static player => player.PlayAudioClip(Sounds.WhooshBack));
+        piece.OnMissed.Plays(sounds, Sounds.WhooshBack);
         piece.OnPlaced.Plays(shard.Effect(Effects.Magic()));
         return piece;
     }

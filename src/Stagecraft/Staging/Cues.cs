@@ -13,6 +13,9 @@ public static class Cues
         /// <summary>Plays one of the player's clips, picked at random, each time the event is raised.</summary>
         public void Plays(AudioPlayer player) => output.Wire(player, static p => p.PlayRandomAudio());
 
+        /// <summary>Plays that clip of the player, a line or a sound, each time the event is raised.</summary>
+        public void Plays(AudioPlayer player, AudioClip clip) => output.Wire(player, p => p.PlayAudioClip(clip));
+
         /// <summary>Plays the effect each time the event is raised.</summary>
         public void Plays(ParticleEmitter effect) => output.Wire(effect, static e => e.Play());
 

@@ -51,9 +51,9 @@ public sealed class TickTockScene : MiniGameScene
             Voice = stage.VoicePlayer(), Praise = stage.VoicePlayer([.. PraiseLines.Move]), Ring = stage.SoundPlayer(Sounds.Ring),
         });
         var hints = stage.VoicePlayer();
-        judge.OnWrongTimeSetFull.Wire(hints, static h => h.PlayAudioClip(TickTockLines.NotAFullHour));
-        judge.OnIncorrectTimeSetEarly.Wire(hints, static h => h.PlayAudioClip(TickTockLines.TooEarly));
-        judge.OnIncorrectTimeSetLate.Wire(hints, static h => h.PlayAudioClip(TickTockLines.TooLate));
+        judge.OnWrongTimeSetFull.Plays(hints, TickTockLines.NotAFullHour);
+        judge.OnIncorrectTimeSetEarly.Plays(hints, TickTockLines.TooEarly);
+        judge.OnIncorrectTimeSetLate.Plays(hints, TickTockLines.TooLate);
         judge.OnIncorrectTimeSetAlways.Plays(stage.SoundPlayer(Sounds.Wobble));
         var help = stage.Add(new TickTockHelp { Game = game, WallClock = wall, Pen = stage.Add(new StylusDragHelp()) });
         stage.ScoreStars();

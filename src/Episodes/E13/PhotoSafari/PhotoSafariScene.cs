@@ -116,7 +116,7 @@ public sealed class PhotoSafariScene : MiniGameScene
         });
         shutter.OnClick.Wire(game, static self => self.Shoot());
         photoManager.OnPictureTaken.Plays(Flash(stage));
-        photoManager.OnPhotoBombed.Wire(voice, static player => player.PlayAudioClip(PhotoSafariLines.Photobomb));
+        photoManager.OnPhotoBombed.Plays(voice, PhotoSafariLines.Photobomb);
         if (TravelGuideScene.Of(this) is { } guide)
         {
             photoManager.OnPictureTaken.Wire(guide, static (self, animal) => self.UnlockPhoto(animal.AnimalConfig));

@@ -194,11 +194,11 @@ public sealed class DuplicatesScene : MiniGameScene
         puppet.CheersAt(end.StepStarted);
         flow.AddNewStep("Win", new WinGSC());
 
-        bolu.OnBoluProgressAbove33.Wire(voice, static v => v.PlayAudioClip(DuplicatesLines.Thinking));
-        bolu.OnBoluProgressAbove66.Wire(voice, static v => v.PlayAudioClip(DuplicatesLines.NearlyThere));
-        bolu.OnRound5.Wire(voice, static v => v.PlayAudioClip(DuplicatesLines.Round5));
-        bolu.OnRound10.Wire(voice, static v => v.PlayAudioClip(DuplicatesLines.Round10));
-        bolu.OnRound20.Wire(voice, static v => v.PlayAudioClip(DuplicatesLines.Round20));
+        bolu.OnBoluProgressAbove33.Plays(voice, DuplicatesLines.Thinking);
+        bolu.OnBoluProgressAbove66.Plays(voice, DuplicatesLines.NearlyThere);
+        bolu.OnRound5.Plays(voice, DuplicatesLines.Round5);
+        bolu.OnRound10.Plays(voice, DuplicatesLines.Round10);
+        bolu.OnRound20.Plays(voice, DuplicatesLines.Round20);
         Teach(stage, handler, flow, judging, found);
     }
 

@@ -81,14 +81,14 @@ public sealed class TeamplayTacticsScene : MiniGameScene
         var voice = stage.VoicePlayer();
         ball.OnSuccessfullPass.Plays(stage.VoicePlayer(TeamplayTacticsLines.GoodPass));
         ball.OnSuccessfullPass.Plays(stage.SoundPlayer(Sounds.Positive));
-        ball.OnWrongPassEvent.Wire(voice, static player => player.PlayAudioClip(TeamplayTacticsLines.TheyHaveIt));
+        ball.OnWrongPassEvent.Plays(voice, TeamplayTacticsLines.TheyHaveIt);
         // The other team has the ball now, and after a moment passes it back fairly to the friend who kicked it.
         ball.OnWrongPassEvent.Wire(ball, static self =>
         {
             self.LastTeammate!.HasBall = false;
             Tweens.After(self, 1.6f, self.MoveInDirection);
         });
-        ball.OnOutOfFieldEvent.Wire(voice, static player => player.PlayAudioClip(TeamplayTacticsLines.Out));
+        ball.OnOutOfFieldEvent.Plays(voice, TeamplayTacticsLines.Out);
         ball.OnOutOfFieldEvent.Plays(stage.SoundPlayer(Sounds.Whistle));
 
         var flow = Flow(stage, rounds, ball, round, formations);

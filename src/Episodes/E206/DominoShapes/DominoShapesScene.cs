@@ -89,12 +89,12 @@ public sealed class DominoShapesScene : MiniGameScene
 
         var voice = stage.VoicePlayer();
         board.OnPathToFinishFound.Punches(go.Transform, new Vector3(0.3f, 0.3f, 0), 0.6f);
-        board.OnPathToFinishFound.Wire(voice, static self => self.PlayAudioClip(DominoShapesLines.Go));
-        board.OnDragMismatchDueToPlatformShape.Wire(voice, static (self, _) => self.PlayAudioClip(DominoShapesLines.Mismatch));
+        board.OnPathToFinishFound.Plays(voice, DominoShapesLines.Go);
+        board.OnDragMismatchDueToPlatformShape.Plays(voice, DominoShapesLines.Mismatch);
         board.OnDragMismatchDueToPlatformShape.Plays(stage.SoundPlayer(Sounds.Wobble));
         walker.OnStuck.Wire(board, static self => self.OnReachedPathEndAndGotStuck());
-        walker.OnStuck.Wire(voice, static self => self.PlayAudioClip(DominoShapesLines.Stuck));
-        walker.OnPickedUpCup.Wire(voice, static self => self.PlayAudioClip(DominoShapesLines.Cup));
+        walker.OnStuck.Plays(voice, DominoShapesLines.Stuck);
+        walker.OnPickedUpCup.Plays(voice, DominoShapesLines.Cup);
         walker.OnPickedUpCup.Plays(stage.SoundPlayer(Sounds.Sparkle));
         walker.OnStartMovement.Plays(stage.SoundPlayer(Sounds.Whoosh));
 

@@ -65,7 +65,7 @@ public sealed class DownhillDevilsScene : MiniGameScene
         var zade = stage.Character(Cast.Zade, new Vector2(8.6f, Ground - 1.35f), height: 2.4f, order: 4);
 
         var voice = stage.VoicePlayer();
-        rolls.OnShort.Wire(voice, static self => self.PlayAudioClip(DownhillDevilsLines.Short));
+        rolls.OnShort.Plays(voice, DownhillDevilsLines.Short);
         zade.DroopsAt(rolls.OnShort);
         zade.CheersAt(rolls.OnHit);
         rolls.OnRollStarted.Plays(stage.SoundPlayer(Sounds.Whoosh));

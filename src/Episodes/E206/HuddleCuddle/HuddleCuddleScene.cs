@@ -80,7 +80,7 @@ public sealed class HuddleCuddleScene : MiniGameScene
             item.OnNoPlace.Plays(stage.SoundPlayer(Sounds.Wobble));
         }
 
-        pole.OnNoPlace.Wire(voice, static self => self.PlayAudioClip(HuddleCuddleLines.NoPlace));
+        pole.OnNoPlace.Plays(voice, HuddleCuddleLines.NoPlace);
 
         var flow = Flow(stage, huddle);
         var help = stage.Add(new HuddleCuddleHelp { Drag = controller, Items = [bridge.Item, ramp.Item], Pen = stage.Add(new StylusDragHelp { Duration = 1.3f }) });

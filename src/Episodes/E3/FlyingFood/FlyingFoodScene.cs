@@ -83,7 +83,7 @@ public sealed class FlyingFoodScene : MiniGameScene
 
         var voice = stage.VoicePlayer();
         var counter = stage.Add(new ActionCounter { CountThreshold = 3 });
-        counter.ThresholdActions.Wire(voice, static player => player.PlayAudioClip(FlyingFoodLines.Aim));
+        counter.ThresholdActions.Plays(voice, FlyingFoodLines.Aim);
         var game = stage.Add(new FlyingFoodController
         {
             Tutorial = stage.Tutorial,

@@ -69,7 +69,7 @@ internal static class ValleyMap
     private static void AddVoice(MapDressing map, IMapNode park, IMapNode first)
     {
         var opened = new MiniGameStateCombinationAction(new(new(park, LockState.Unlocked), PreviousMinigame: new(first, LockState.Completed)));
-        opened.Action.Wire(map.Voice, static voice => voice.PlayAudioClip(MapLines.ParkIsOpen));
+        opened.Action.Plays(map.Voice, MapLines.ParkIsOpen);
         var reminder = new MiniGameStateCombinationAction(new(new(park, LockState.Unlocked), PreviousMinigame: new(first, LockState.Completed)))
         {
             ShouldRepeatAction = true,

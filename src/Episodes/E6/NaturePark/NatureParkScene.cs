@@ -140,7 +140,7 @@ public sealed class NatureParkScene : MiniGameScene
         {
             Custom = static (target, _) => target.Transform.PunchScale(new Vector3(-0.14f), 0.4f, 6),
         }), static player => player.Restart());
-        tappable.OnTapped.Wire(stage.SoundPlayer(Sounds.Pop), static player => player.PlayAudioClip(Sounds.Pop));
+        tappable.OnTapped.Plays(stage.SoundPlayer(Sounds.Pop), Sounds.Pop);
     }
 
     private static void AddHelp(

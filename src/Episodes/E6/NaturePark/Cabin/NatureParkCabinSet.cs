@@ -49,7 +49,7 @@ internal static class NatureParkCabinSet
         {
             Custom = static (target, _) => target.Transform.PunchScale(new Vector3(-0.12f), 0.4f, 6),
         }), static player => player.Restart());
-        tappable.OnTapped.Wire(stage.SoundPlayer(Sounds.Tap), static player => player.PlayAudioClip(Sounds.Tap));
+        tappable.OnTapped.Plays(stage.SoundPlayer(Sounds.Tap), Sounds.Tap);
     }
 
     private static MailBox AddMailBox(GameStage stage, SceneObject root, NatureParkSaveFileController record)
@@ -75,7 +75,7 @@ internal static class NatureParkCabinSet
         });
         var tappable = box.SceneObject.Add<Tappable>();
         tappable.OnTapped.Wire(mailBox, static self => self.ShowReward());
-        tappable.OnTapped.Wire(stage.SoundPlayer(Sounds.Knock), static player => player.PlayAudioClip(Sounds.Knock));
+        tappable.OnTapped.Plays(stage.SoundPlayer(Sounds.Knock), Sounds.Knock);
         return mailBox;
     }
 
