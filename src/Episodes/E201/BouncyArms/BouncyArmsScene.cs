@@ -177,7 +177,7 @@ public sealed class BouncyArmsScene : MiniGameScene
         drag.OnDragEnd.Wire(score, static self => self.CheckForGoals(resetPositionAfter: false));
         score.OnScoreSuccess.Wire(arm, static self => self.OnCorrectDeviceMatch());
         score.OnScoreSuccess.Wire(arm, self => Deliver(self, goal.Transform));
-        score.OnScoreSuccess.Wire(delivered, static happened => happened.Invoke());
+        score.OnScoreSuccess.Raises(delivered);
         score.OnScoreFail.Wire(arm, static self => self.OnWrongDeviceMatch());
         score.OnScoreFail.Plays(stage.SoundPlayer(Sounds.Wobble));
         score.OnScoreFail.Wire(arm, static self => SpringBack(self));

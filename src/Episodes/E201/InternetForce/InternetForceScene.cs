@@ -203,10 +203,10 @@ public sealed class InternetForceScene : MiniGameScene
         content.CorrectEvent.Plays(piece.Child("Hearts", Vector2.Zero).Add(Effects.Hearts()));
         content.WrongEvent.Plays(piece.Child("Chaos", Vector2.Zero).Add(Effects.Chaos()));
         content.NegativeContentBounceEvent.Punches(face.Transform, new Vector3(0.3f, 0.3f, 0), 0.3f);
-        content.NegativeContentBounceEvent.Wire(events.Blocked, static happened => happened.Invoke());
-        content.PositiveContentBounceEvent.Wire(events.KindBounced, static happened => happened.Invoke());
-        content.CorrectEvent.Wire(events.KindArrived, static happened => happened.Invoke());
-        content.WrongEvent.Wire(events.UnkindArrived, static happened => happened.Invoke());
+        content.NegativeContentBounceEvent.Raises(events.Blocked);
+        content.PositiveContentBounceEvent.Raises(events.KindBounced);
+        content.CorrectEvent.Raises(events.KindArrived);
+        content.WrongEvent.Raises(events.UnkindArrived);
         return content;
     }
 

@@ -114,7 +114,7 @@ public sealed class CraftingBraceletsScene : MiniGameScene
         Reactions(stage, items, slots);
         var hung = new KorEvent();
         foreach (var item in items)
-            item.OnCorrectPlacement.Wire(hung, static h => h.Invoke());
+            item.OnCorrectPlacement.Raises(hung);
 
         var flow = Flow(stage, manager, phases, voice, outro);
         stage.Tutorial.Say(CraftingBraceletsLines.Greeting);

@@ -266,9 +266,9 @@ public sealed class PlushieConflictScene : MiniGameScene
         });
         ghost.Color = Palette.Yellow.WithAlpha(0f);
         foreach (var part in parts)
-            part.GoalBoxKnob.Require<DraggableGoalBox>().OnGoalScoredTransform.Wire(inPlace, static (self, _) => self.Invoke());
+            part.GoalBoxKnob.Require<DraggableGoalBox>().OnGoalScoredTransform.Raises(inPlace);
         foreach (var slider in sliders)
-            slider.OnSliderFinished.Wire(sewn, static self => self.Invoke());
+            slider.OnSliderFinished.Raises(sewn);
         return (handler, [.. pieces], [.. attached]);
     }
 

@@ -180,8 +180,8 @@ public sealed class BalloonPopScene : MiniGameScene
             Letter = letter, CorrectLetter = correct, Text = text, Face = face, Voice = voice, Burst = burst, Skin = skin, Tints = Tints,
         });
         letter.ValueChanged.Wire(balloon, static (self, written) => self.ShowLetter(written));
-        balloon.OnPopped.Wire(popped, static self => self.Invoke());
-        balloon.OnMissed.Wire(missed, static self => self.Invoke());
+        balloon.OnPopped.Raises(popped);
+        balloon.OnMissed.Raises(missed);
         template.Add(new Tappable { DetectTapOnMouseDown = true }).OnTapped.Wire(balloon, static self => self.Tap());
         return template;
     }

@@ -81,7 +81,7 @@ public sealed class RepairScene : MiniGameScene
         foreach (var sign in signs)
         {
             var goal = sign.Zone.Require<DraggableGoalBox>();
-            goal.OnGoalScored.Wire(mended, static self => self.Invoke());
+            goal.OnGoalScored.Raises(mended);
             goal.OnScoreAttemptFailed.Shakes(sign.Transform, 0.4f, 0.12f);
         }
 

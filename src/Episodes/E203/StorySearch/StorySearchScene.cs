@@ -190,8 +190,8 @@ public sealed class StorySearchScene : MiniGameScene
             var choice = junction.Add(new StorySearchJunction { Right = right, Wrong = other });
             foreach (var place in new[] { above, below })
                 place.Children[0].SceneObject.Require<Tappable>().OnTapped.Wire(choice, self => self.Choose(place));
-            choice.OnRightChosen.Wire(chosen, static self => self.Invoke());
-            choice.OnWrongChosen.Wire(wrong, static self => self.Invoke());
+            choice.OnRightChosen.Raises(chosen);
+            choice.OnWrongChosen.Raises(wrong);
             return choice;
         }).ToArray();
         var end = root.Child("End", EndAt).Transform;

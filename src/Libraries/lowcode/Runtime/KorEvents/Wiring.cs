@@ -11,6 +11,9 @@ public static class Wiring
     {
         public void Raises(SOEvent soEvent) => output.Wire(soEvent, static e => e.Raise());
 
+        /// <summary>Raises another event of the scene's own, one that tells of what this one means there.</summary>
+        public void Raises(EngineEvent happening) => output.Wire(happening, static e => e.Invoke());
+
         public void Checks(SOEventListenerBase listener) => output.Wire(listener, static l => l.CheckAndFire());
 
         public void Starts(GameFlow flow) => output.Wire(flow, static f => f.StartGameFlow());
