@@ -26,8 +26,8 @@ public sealed class BouncyArmsScene : MiniGameScene
     private const float FeetY = -5.2f;
     private const int ArmOrder = 20;
     private static readonly float[] ArmX = [-6.2f, -3.2f, -0.2f, 2.8f];
-    private static readonly Vector2 GoalAt = new(5.4f, -1.4f);
-    private static readonly Vector2 VisitorAt = new(7.7f, FeetY);
+    private static readonly Vector2 GoalAt = new(4.8f, -1.4f);
+    private static readonly Vector2 VisitorAt = new(7.9f, FeetY);
     private static readonly Vector2 Offstage = new(12.5f, FeetY);
 
     /// <summary>Easy, Medium, Pro: arms in use, the most right devices on them, and visitors.</summary>
@@ -45,7 +45,7 @@ public sealed class BouncyArmsScene : MiniGameScene
     {
         // Bare: the arms hang before the window, and the shelf holds an alarm clock and a teddy like those that the arms carry.
         stage.Backdrop(Backdrops.Room with { Seed = 2019, IsBare = true });
-        var bolu = stage.Character(Cast.Bolu, new Vector2(-9.1f, -4.9f), height: 2.4f, order: 30);
+        var bolu = stage.Character(Cast.Bolu, new Vector2(-8.7f, -4.9f), height: 2.4f, order: 30);
         stage.World.Picture(Rail, new Vector2(-1.7f, CeilingY + 0.15f), width: 11.2f, order: 10);
         var needs = BouncyArmsLines.Needs.Select(static need => new StringVariable { PresetValue = need.Name }).ToArray();
         var devices = AddDevices(stage, needs);
@@ -75,7 +75,7 @@ public sealed class BouncyArmsScene : MiniGameScene
         stage.Add(new BouncyArmsLevel { Difficulty = stage.Difficulty, Controller = controller, Visitors = visitorsCount, Levels = Levels });
         bolu.CheersAt(delivered);
 
-        var (flow, delivering) = Flow(stage, controller, roundFlow, visitorsCount, inhabitantChanged, delivered);
+        var (flow, delivering) = Flow(stage, controller, goal, roundFlow, visitorsCount, inhabitantChanged, delivered);
         stage.Tutorial.Say(BouncyArmsLines.Greeting);
         stage.Tutorial.Starts(flow);
         stage.Tutorial.Await().Until(delivering.StepStarted);
@@ -91,13 +91,14 @@ public sealed class BouncyArmsScene : MiniGameScene
     /// For each visitor: they walk in and say hello, their need is drawn and the arms are filled, the round's flow waits for one right
     /// delivery each time it repeats, and a short pause thanks them. After the last visitor, Bolu's words and the win.
     /// </summary>
-    private static (GameFlow Flow, GameStep Deliver) Flow(GameStage stage, BouncyArmsController controller, ForFlow roundFlow, IntVariable visitors, SOEvent inhabitantChanged, KorEvent delivered)
+    private static (GameFlow Flow, GameStep Deliver) Flow(GameStage stage, BouncyArmsController controller, BouncyArmsGoalBox goal, ForFlow roundFlow, IntVariable visitors, SOEvent inhabitantChanged, KorEvent delivered)
     {
         var flow = stage.Flow();
         var rounds = new ForFlow { Repetitions = visitors };
         flow.AddNewStep("Visitors", rounds);
 
         var coming = rounds.AddNewStep("Someone comes", new SOEventListenerGSC());
+        coming.StepStarted.Wire(goal, static self => self.Hide());
         coming.StepStarted.Wire(controller, static self => self.ChangeInhabitant());
         coming.SceneObject.Hears(inhabitantChanged).Stops(coming);
 
@@ -138,6 +139,7 @@ public sealed class BouncyArmsScene : MiniGameScene
     {
         var bubble = stage.World.Child("Bubble", GoalAt);
         bubble.Picture(Bubble, width: 3.4f, order: 12);
+        bubble.Transform.LocalScale = Vector3.Zero;
         bubble.HitCircle(1.6f);
         var box = bubble.Add(new DraggableGoalBox { IsGoalActive = true });
         var icon = bubble.Picture("light-bulb", width: 1.7f, order: 13);

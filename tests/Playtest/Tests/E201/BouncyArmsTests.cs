@@ -69,6 +69,36 @@ public sealed class BouncyArmsTests
         });
     }
 
+    /// <summary>
+    /// The bubble stands beside a visitor only while they wait with a need: it pops up with the need, goes when they turn to leave,
+    /// before the next one comes, and pops up again with the next need. It stood empty while the first walked in, and kept the last
+    /// need beside nobody while the next did.
+    /// </summary>
+    [Fact]
+    public void TheBubbleShowsOnlyWhileAVisitorWaitsWithANeed()
+    {
+        Play(0, async (child, controller) =>
+        {
+            var goal = child.The<BouncyArmsGoalBox>();
+            await child.UntilInputIsOn();
+            await child.Wait(0.5f);
+            Assert.True(goal.IsShown);
+            Assert.Equal(1, goal.Transform.LocalScale.X, 3);
+            var visitor = controller.CurrentInhabitant;
+            child.Speed = 40;
+            foreach (var arm in controller.Arms.Where(static arm => arm.IsCorrectDevice).ToList())
+                await child.Drag(arm.ScoreDraggableComponent.ScoreCollider, goal.DraggableGoalBox);
+            await child.Until(() => !goal.IsShown);
+            Assert.Same(visitor, controller.CurrentInhabitant);
+            await child.Wait(0.5f);
+            Assert.Equal(0, goal.Transform.LocalScale.X, 3);
+            await child.Until(() => controller.CurrentInhabitant != visitor);
+            await child.Wait(0.6f);
+            Assert.True(goal.IsShown);
+            Assert.Equal(1, goal.Transform.LocalScale.X, 3);
+        });
+    }
+
     /// <summary>With two right devices and one wrong one for four arms, the round asks for the two there are and fills three arms.</summary>
     [Theory]
     [InlineData(1, 2, 1, 4, 2, 3)]
