@@ -19,6 +19,11 @@ internal static class GatheringMaterialsArt
         .Box(0, 72, 804, 64, 0, Path).Box(0, 44, 804, 8, 0, Path.Shade(0.7f)).Box(0, 104, 804, 6, 0, Path.Shade(0.9f))
         .Box(0, 200, 804, 160, 0, Grass.Shade(0.9f)));
 
+    public static Sprite Sun { get; } = Sketch.Centered(nameof(Sun), 280, 280, pen => pen
+        .Circle(0, 0, 134, Color.Hex(0xFFF0A8).WithAlpha(0.45f)).Circle(0, 0, 88, Color.Hex(0xFFE580)));
+
+    public static Sprite Cloud { get; } = Sketch.Centered(nameof(Cloud), 280, 200, pen => pen.Cloud());
+
     public static Sprite Crate { get; } = Sketch.Standing(nameof(Crate), 280, 110, pen => pen
         .Shadow(0, 0, 140).Raised(Paths.Box(0, -55, 280, 110, 10), Palette.Wood, 6)
         .Line("M-130 -100L130 -10M-130 -10L130 -100", Palette.Wood.Shade(1.5f), 10).Line(Paths.Box(0, -55, 262, 92, 6), Palette.Wood.Shade(1.4f), 8));

@@ -43,6 +43,18 @@ public sealed class GatheringMaterialsScene : MiniGameScene
         [("herb", -2.2f, 1.0f), ("seedling", 0.5f, 0.8f), ("hibiscus", 2.4f, 0.9f)],
     ];
 
+    /// <summary>
+    /// The sun and the clouds, in the sky under the bar and over the bubbles, so far off that they stay where they are while the meadow
+    /// runs by.
+    /// </summary>
+    private static readonly (Sprite Picture, Vector2 At, float Width)[] Sky =
+    [
+        (GatheringMaterialsArt.Sun, new(-7.2f, 2.5f), 2.3f),
+        (GatheringMaterialsArt.Cloud, new(-2.6f, 3.1f), 3),
+        (GatheringMaterialsArt.Cloud, new(3.2f, 2.5f), 2.3f),
+        (GatheringMaterialsArt.Cloud, new(7.4f, 3.1f), 2.7f),
+    ];
+
     /// <summary>The materials to gather, as stock pictures; a variant may ask for others, or for fewer.</summary>
     public IReadOnlyList<string> Materials { get; init; } = GatheringMaterialsArt.Materials;
 
@@ -56,6 +68,8 @@ public sealed class GatheringMaterialsScene : MiniGameScene
     {
         var meadow = Backdrops.Meadow with { Seed = 5, IsBare = true };
         stage.World.Picture(meadow.Strip(Depths.Sky | Depths.Far), width: 21.4f, order: -20).SortingLayer = SortingLayers.Background;
+        foreach (var (sprite, at, width) in Sky)
+            stage.World.Picture(sprite, at, width, order: -19).SortingLayer = SortingLayers.Background;
 
         var environment = AddEnvironment(stage);
         var (character, puppet) = AddSkater(stage);
