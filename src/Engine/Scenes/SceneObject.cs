@@ -65,6 +65,12 @@ public sealed partial class SceneObject : EngineObject
     /// </summary>
     internal int ChangedBelowIn { get; private set; }
 
+    /// <summary>
+    /// The last look at the scenes by the start of which a renderer at or below this object changed what a figure around it takes of
+    /// it without moving: its look, its sorting layer or order, how a mask acts on it, or whether it is drawn apart.
+    /// </summary>
+    internal int RestyledBelowIn { get; private set; }
+
     /// <summary>What drawing took of this object and all below it, and <see cref="ChangesBelow"/> as it was then.</summary>
     internal (int ChangesBelow, Drawing.DrawItem[] Items)? Drawn { get; set; }
 
@@ -155,6 +161,14 @@ public sealed partial class SceneObject : EngineObject
         var look = _looks;
         for (var at = this; at is not null && at.ChangedBelowIn != look; at = at.Transform.Parent?.SceneObject)
             at.ChangedBelowIn = look;
+    }
+
+    /// <summary>Notes that a renderer of the object changed how it looks or is ordered, in itself and all above it.</summary>
+    internal void NoteChangeToStyle()
+    {
+        var look = _looks;
+        for (var at = this; at is not null && at.RestyledBelowIn != look; at = at.Transform.Parent?.SceneObject)
+            at.RestyledBelowIn = look;
     }
 
     /// <summary>Notes a change of the scenes' roots, or of an object and all above it.</summary>

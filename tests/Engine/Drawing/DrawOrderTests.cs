@@ -192,6 +192,33 @@ public class DrawOrderTests
         Assert.NotEqual(Color.Blue, app.Seen(4.5f, 4.2f));
     }
 
+    /// <summary>
+    /// A figure at rest holds its parts as it did while none of them moves or changes, and sees at once each change of a part that
+    /// stays put: its colour, its sorting order or layer, and how a mask acts on it.
+    /// </summary>
+    [Fact]
+    public void AFigureAtRestSeesEachChangeOfAPartThatStaysPut()
+    {
+        using var app = new DrawingFixture();
+        var figure = Put(new FlattenedLayers { FollowsInside = true }, x: 1);
+        var under = Put(Box(Color.Red), 3, 2, under: figure);
+        var over = Put(Box(Color.Blue, 1), 3.5f, 2, under: figure);
+        (Action Change, Color Seen)[] changes =
+        [
+            (() => { }, Color.Blue),
+            (() => under.SortingOrder = 2, Color.Red),
+            (() => under.Color = Color.Hex("#00FF00"), Color.Hex("#00FF00")),
+            (() => over.SortingLayer = SortingLayers.Foreground, Color.Blue),
+            (() => over.MaskInteraction = MaskInteraction.VisibleInsideMask, Color.Hex("#00FF00")),
+        ];
+        foreach (var (change, seen) in changes)
+        {
+            change();
+            for (var frame = 0; frame < 3; frame++)
+                Assert.Equal(seen, app.Seen(4.7f, 2.5f));
+        }
+    }
+
     /// <summary>A figure that breathes and walks scales and moves as a whole: its parts keep their places in it, and their picture.</summary>
     [Fact]
     public void FlattenedLayersThatFollowInsideAreNotPaintedAgainWhileOnlyTheWholeMoves()

@@ -46,6 +46,11 @@ public sealed class FlattenedLayers : Renderer, ITinted
     private (int Frame, bool IsOnWholePixels, Vector2 Scale) _leaning = (-1, false, default);
     private int _followed = -1;
     private int _followedInPaint;
+
+    // The look at the scenes that began when the figure last followed its parts, if none was loose and each tells of every change
+    // to its look, and the settings of its own that it followed them with.
+    private int? _restsSince;
+    private (Color Color, bool KeepsItsSize, bool StandsInPlace) _followedWith;
     private bool _isMasked;
 
     /// <summary>The part that is kept, in local units. The object itself should not be rotated.</summary>
@@ -345,8 +350,22 @@ public sealed class FlattenedLayers : Renderer, ITinted
         if (_leaned.Count > 0 && frame % FramesLeanKept == 0)
             ForgetOldLeans(frame);
 
-        // What lies below is gathered again only once the hierarchy has changed; whether each part is switched on is asked anew.
+        // A figure none of whose parts was loose, and none of which has moved, changed or been switched on or off since it last followed
+        // them, holds them as it did: most figures on a screen breathe as a whole, and their eyes blink only now and then.
         var changes = SceneObject.HierarchyChanges;
+        var settings = (Color, KeepsItsSize, StandsInPlace);
+        if (_restsSince is { } since && _artwork is not null && _collectedAt == changes && settings == _followedWith
+            && SceneObject.ChangedBelowIn < since && SceneObject.RestyledBelowIn < since)
+        {
+            _followedInPaint = Painting.Current;
+            return;
+        }
+
+        // Changes made from now on are noted as made since this follow, on the main thread, where parts change.
+        var isOnMainThread = Runtime.Running is { IsMainThread: true };
+        var followLook = isOnMainThread ? SceneObject.BeginLook() : 0;
+
+        // What lies below is gathered again only once the hierarchy has changed; whether each part is switched on is asked anew.
         if (_collected is not { } collected || _collectedAt != changes)
         {
             collected = _collected ??= [];
@@ -375,6 +394,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
             firstApart = _below.Count;
 
         _belowKnown.Clear();
+        var isRested = isOnMainThread;
         for (var i = 0; i < _below.Count; i++)
         {
             var renderer = _below[i];
@@ -403,7 +423,11 @@ public sealed class FlattenedLayers : Renderer, ITinted
             _isMasked |= renderer is SpriteMask || renderer.MaskInteraction != MaskInteraction.None;
             if (part.IsLoose && i < firstApart)
                 lastLoose = i;
+
+            isRested &= !part.IsLoose && renderer.TellsOfEveryNewLook;
         }
+
+        (_restsSince, _followedWith) = (isRested ? followLook : null, settings);
 
         if (_parts.Count > _below.Count)
         {

@@ -52,18 +52,34 @@ public abstract class Renderer : Behaviour
     public string SortingLayer
     {
         get;
-        set => (field, _sortingRank) = (value, null);
+        set
+        {
+            (field, _sortingRank) = (value, null);
+            NoteChangeToStyle();
+        }
     } = SortingLayers.Default;
 
     public int SortingOrder
     {
         get;
-        set => (field, _sortingRank) = (value, null);
+        set
+        {
+            (field, _sortingRank) = (value, null);
+            NoteChangeToStyle();
+        }
     }
 
     /// <summary>The rank of its <see cref="SortingLayer"/> and <see cref="SortingOrder"/>, as <see cref="SortingLayers.Rank"/> gives it.</summary>
     internal long SortingRank => _sortingRank ??= SortingLayers.Rank(SortingLayer, SortingOrder);
-    public MaskInteraction MaskInteraction { get; set; }
+    public MaskInteraction MaskInteraction
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteChangeToStyle();
+        }
+    }
 
     /// <summary>Turns the picture to each camera, so that it stands upright however the camera is tilted or turned.</summary>
     public bool FacesCamera
@@ -140,6 +156,8 @@ public abstract class Renderer : Behaviour
         _lookChanges++;
         if (IsAttached)
             SceneObject.NoteChangeToSight();
+
+        NoteChangeToStyle();
     }
 
     /// <summary>Sets something that <see cref="Describe"/> adds, and notes the change, for a renderer that tells of new looks.</summary>
@@ -150,10 +168,28 @@ public abstract class Renderer : Behaviour
 
         setting = value;
         _lookChanges++;
+        NoteChangeToStyle();
     }
 
     /// <summary>Notes a change to what <see cref="Describe"/> adds that its setter made itself, for a renderer that tells of new looks.</summary>
-    private protected void NoteNewLook() => _lookChanges++;
+    private protected void NoteNewLook()
+    {
+        _lookChanges++;
+        NoteChangeToStyle();
+    }
+
+    /// <summary>Tells a figure around it that it may look otherwise or take another place in the order.</summary>
+    private void NoteChangeToStyle()
+    {
+        if (IsAttached)
+            SceneObject.NoteChangeToStyle();
+    }
+
+    /// <summary>
+    /// Whether it tells of each change to its look (<see cref="ChangeLook"/>), its look taking nothing from elsewhere: a figure that
+    /// follows it need not look at it while it tells of none and stays where it is.
+    /// </summary>
+    internal virtual bool TellsOfEveryNewLook => false;
 
     /// <summary>Notes a change to whether it is cut exactly or in rows that follows neither from its look nor from its placement.</summary>
     private protected void NoteNewCut() => _cutChanges++;
@@ -236,7 +272,15 @@ public abstract class Renderer : Behaviour
     /// as an eye that blinks or a mouth that talks: it is drawn by itself over the figure's picture, and with it all that is drawn after
     /// it, so that a change of it repaints its own place rather than the whole figure.
     /// </summary>
-    public bool IsDrawnApart { get; set; }
+    public bool IsDrawnApart
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteChangeToStyle();
+        }
+    }
 
     /// <summary>Whether a figure that follows its parts holds it (<see cref="FlattenedLayers.FollowsInside"/>).</summary>
     internal bool IsFigurePart

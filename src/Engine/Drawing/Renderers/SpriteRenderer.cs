@@ -144,6 +144,8 @@ public class SpriteRenderer : Renderer, ITinted
 
     private protected override int LookInputs => _paintedOn?.Version ?? 0;
 
+    internal override bool TellsOfEveryNewLook => TellsOfNewLooks && _paintedOn is null;
+
     internal override Rect DrawnBounds => OutlineAlpha > 0 ? LocalBounds.Expanded(OutlineWidth) : LocalBounds;
 
     private Rect Area => Sprite?.RectOfSize(DrawMode == SpriteDrawMode.Simple ? Sprite.Size : Size) ?? default;
