@@ -34,6 +34,20 @@ public static class ClockRepairArt
         .Box(0, -256, 372, 34, 16, Palette.Green.Shade(0.6f))
         .Fill(Paths.Box(-100, -210, 120, 15, 7), Palette.White.WithAlpha(0.2f)));
 
+    /// <summary>The workbench that the clock stands on while it is mended, 9.8 units wide.</summary>
+    public static Sprite Bench { get; } = Sketch.Standing("ClockRepairBench", 980, 160, pen => pen
+        .Box(-420, -62, 34, 124, 6, Palette.Wood.Shade(1.3f)).Box(420, -62, 34, 124, 6, Palette.Wood.Shade(1.3f))
+        .Raised(Paths.Box(0, -138, 970, 38, 10), Palette.Wood, 6));
+
+    /// <summary>The board of tools that hangs on the wall over the bench.</summary>
+    public static Sprite ToolBoard { get; } = Sketch.Centered("ClockRepairToolBoard", 360, 150, pen => pen
+        .Raised(Paths.Box(0, 0, 340, 130, 18), Palette.Teal.Pale(0.55f))
+        .Stock("hammer", -105, 0, 96).Stock("wrench", 0, 0, 96).Stock("screwdriver", 105, 0, 96));
+
+    /// <summary>The shelf of spare parts and the magnifying glass that a clock is mended with.</summary>
+    public static Sprite PartsShelf { get; } = Sketch.Centered("ClockRepairPartsShelf", 400, 150, pen => pen
+        .At(0, 55, shelf => shelf.Shelf("gear", "magnifying-glass-tilted-left", "nut-and-bolt")));
+
     public static Sprite RightRing { get; } = Ring("ClockRepairRight", Palette.Green);
 
     public static Sprite WrongRing { get; } = Ring("ClockRepairWrong", Palette.Red);
