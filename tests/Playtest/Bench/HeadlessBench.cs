@@ -79,7 +79,8 @@ public static class HeadlessBench
 
     /// <summary>
     /// The milliseconds of each update, and of each frame: its update and its paint. The first paint of the game, a full one, is left
-    /// out, as the window's first paint of a scene is the frame that loaded it. The frames longer than <paramref name="lateAfter"/>
+    /// out, as the window's first paint of a scene is the frame that loaded it, and so is the time that the solver takes to choose a
+    /// move, which a child does not take from the game (<see cref="PlayHost.Planning"/>); the game's answer to the move is counted. The frames longer than <paramref name="lateAfter"/>
     /// milliseconds go to <paramref name="late"/>, if it is given, with what they repainted.
     /// </summary>
     private static Timings Play(MiniGameScene game, SKSurface surface, List<LateFrame>? late = null, double lateAfter = LateMilliseconds)
@@ -93,20 +94,26 @@ public static class HeadlessBench
 
         painter.Paint(surface, Area);
         var watch = Stopwatch.StartNew();
-        var (used, usedInAll) = (ThreadClock.Milliseconds, ThreadClock.ProcessMilliseconds);
+        var (used, usedInAll, planned) = (ThreadClock.Milliseconds, ThreadClock.ProcessMilliseconds, app.Planning);
         var slot = TimeSpan.FromSeconds(Runtime.FrameDuration);
         app.AfterFrame = () =>
         {
-            var update = watch.Elapsed.TotalMilliseconds;
+            // The solver's choice of its next move is left out of the frame, as a child's thinking takes none of it; the game's answer
+            // to the move is in it.
+            var (planning, planningProcessor) = (app.Planning.Milliseconds - planned.Milliseconds, app.Planning.Processor - planned.Processor);
+            var update = watch.Elapsed.TotalMilliseconds - planning;
             timings.Updates.Add(update);
             repainted.Clear();
             painter.Paint(surface, Area);
-            var frame = watch.Elapsed.TotalMilliseconds;
+            var frame = watch.Elapsed.TotalMilliseconds - planning;
             timings.Frames.Add(frame);
-            var processor = ThreadClock.Milliseconds - used;
+            var processor = ThreadClock.Milliseconds - used - planningProcessor;
             timings.FrameProcessor.Add(processor);
             if (late is not null && frame > lateAfter)
-                late.Add(Late(app, painter, timings.Frames.Count, (update, frame, processor, ThreadClock.ProcessMilliseconds - usedInAll), repainted));
+            {
+                var inAll = ThreadClock.ProcessMilliseconds - usedInAll - planningProcessor;
+                late.Add(Late(app, painter, timings.Frames.Count, (update, frame, processor, inAll, planning), repainted));
+            }
 
             // The window shows a frame in each thirtieth of a second, and what is painted ahead on other threads is painted in the time
             // between: frames stepped back to back would wait in the next frame for what the window has painted by then.
@@ -114,14 +121,14 @@ public static class HeadlessBench
                 SpinWait.SpinUntil(static () => SceneRenderer.HasPaintedAhead, slot - watch.Elapsed);
 
             watch.Restart();
-            (used, usedInAll) = (ThreadClock.Milliseconds, ThreadClock.ProcessMilliseconds);
+            (used, usedInAll, planned) = (ThreadClock.Milliseconds, ThreadClock.ProcessMilliseconds, app.Planning);
         };
         app.Solve();
         return timings;
     }
 
     private static LateFrame Late(
-        PlayHost app, ScenePainter painter, int frame, (double Update, double Total, double Processor, double InAll) took, List<(Renderer Renderer, long Pixels)> repainted)
+        PlayHost app, ScenePainter painter, int frame, (double Update, double Total, double Processor, double InAll, double Planning) took, List<(Renderer Renderer, long Pixels)> repainted)
     {
         const int Most = 4;
         var picture = 1280.0 * 720;
@@ -135,7 +142,7 @@ public static class HeadlessBench
         foreach (var part in painter.Parts)
             parts += (long)part.Width * part.Height;
 
-        return new(app.SceneName ?? "", frame, took.Update, took.Total - took.Update, took.Processor, took.InAll, 100 * parts / picture, repainted.Count, most);
+        return new(app.SceneName ?? "", frame, took.Update, took.Total - took.Update, took.Processor, took.InAll, took.Planning, 100 * parts / picture, repainted.Count, most);
     }
 
     /// <summary>The frames of a fast scribble on a painting, each with its update and its drawing, where the painted texture is sent.</summary>
@@ -195,7 +202,8 @@ public static class HeadlessBench
 
     /// <summary>
     /// A late frame: the scene that it showed, its number from the game's start, its update's and its paint's milliseconds, the main
-    /// thread's processor in it and that of all the threads together (the bands and what is painted ahead among them), the percent of
+    /// thread's processor in it and that of all the threads together (the bands and what is painted ahead among them), the time that the
+    /// solver took to choose its move in it, left out of the others, the percent of
     /// the picture that it repainted, how many renderers it repainted for a change, and those that marked most, with their percent.
     /// </summary>
     public sealed record LateFrame(
@@ -205,12 +213,14 @@ public static class HeadlessBench
         double PaintMs,
         double ProcessorMs,
         double AllThreadsMs,
+        double PlanningMs,
         double RepaintedPercent,
         int Repainters,
         IReadOnlyList<(string Path, double Percent)> Most)
     {
         public override string ToString() => FormattableString.Invariant(
             $"{Scene} frame {Frame}: update {UpdateMs:0.0} ms, paint {PaintMs:0.0} ms, processor {ProcessorMs:0.0} ms (all threads {AllThreadsMs:0.0}), ")
+            + (PlanningMs >= 0.05 ? FormattableString.Invariant($"the solver's choice {PlanningMs:0.0} ms apart, ") : "")
             + FormattableString.Invariant($"{RepaintedPercent:0.#} % repainted for {Repainters}: ")
             + string.Join("; ", Most.Select(pair => FormattableString.Invariant($"{pair.Path} {pair.Percent:0.#} %")));
     }

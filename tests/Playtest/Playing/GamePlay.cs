@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Korvani.Playtest.Bench;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.SharedData;
 using Korvani.Common.UI.Win;
@@ -72,6 +74,24 @@ internal sealed class GamePlay
         }
     }
 
+    /// <summary>
+    /// Asks the solver for its move, timing what it takes until the move first waits: the solver's choice, which a child makes in its
+    /// head. What the move then does, taps and drags that the game answers, is the child's play and not timed apart.
+    /// </summary>
+    private Task Planned(Child child)
+    {
+        var (watch, processor) = (Stopwatch.StartNew(), ThreadClock.Milliseconds);
+        try
+        {
+            return Solver.Move(child);
+        }
+        finally
+        {
+            var (milliseconds, used) = _app.Planning;
+            _app.Planning = (milliseconds + watch.Elapsed.TotalMilliseconds, used + ThreadClock.Milliseconds - processor);
+        }
+    }
+
     private (int Score, string? Step) Progress() => (_score.Score.Value, Bound.TutorialStep);
 
     private async Task MoveOnAndOn(Child child)
@@ -85,7 +105,7 @@ internal sealed class GamePlay
 
             // What the game deals next must not depend on the solver, so it draws only from its own chance.
             var draws = Rng.Source.Draws;
-            var move = Solver.Move(child);
+            var move = Planned(child);
             if (Rng.Source.Draws != draws)
                 throw new PlaytestException($"{Solver.GetType().Name} drew from the game's random source; a solver draws from its Chance.");
 

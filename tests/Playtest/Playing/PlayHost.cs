@@ -39,6 +39,12 @@ public sealed class PlayHost(HostServices? services = null) : IDisposable
 
     internal Action? AfterFrame { get; set; }
 
+    /// <summary>
+    /// The time that a game's solver has spent choosing its moves, on the wall clock and the main thread's processor, in milliseconds:
+    /// it runs inside the frames, where a child's thinking takes none of the game's time, and a bench leaves it out of them.
+    /// </summary>
+    internal (double Milliseconds, double Processor) Planning { get; set; }
+
     /// <summary>Starts the app, or quits it and starts it again, and runs it until its first scene is open.</summary>
     public PlayHost Start(AppOptions? options = null)
     {
