@@ -14,6 +14,17 @@ internal static class SequenceScrambleArt
         .Fill(Paths.Box(0, 0, width * 100, 190, 46), Palette.Wood)
         .Fill(Paths.Box(0, -6, width * 100 - 40, 150, 34), Palette.Wood.Pale(0.35f)));
 
+    /// <summary>The baker's worktop along the wall, 11.6 units wide, with its cupboard doors below.</summary>
+    public static readonly Sprite Worktop = Sketch.Standing("BakersWorktop", 1160, WorktopHeight * 100, pen => pen
+        .Box(0, -38, 1120, 76, 8, Palette.Wood.Pale(0.15f))
+        .Line("M-280 -70V-8M0 -70V-8M280 -70V-8", Palette.Wood.Shade(1.35f), 5)
+        .Circle(-30, -40, 7, Palette.Wood.Shade(1.3f)).Circle(30, -40, 7, Palette.Wood.Shade(1.3f))
+        .Circle(-310, -40, 7, Palette.Wood.Shade(1.3f)).Circle(310, -40, 7, Palette.Wood.Shade(1.3f))
+        .Raised(Paths.Box(0, -78, 1160, 24, 8), Palette.Wood, 5));
+
+    /// <summary>How high the worktop stands, from the floor by the wall, where the baker stands, to its top.</summary>
+    public const float WorktopHeight = 0.9f;
+
     /// <summary>A small shelf beside the window, with a teapot and the clock that the baker's day runs by.</summary>
     public static readonly Sprite ClockShelf = Sketch.Centered("ClockShelf", 300, 140, pen => pen.At(0, 50, shelf => shelf.Shelf("teapot", "mantelpiece-clock")));
 

@@ -16,6 +16,7 @@ public sealed class SequenceScrambleScene : MiniGameScene
     private const float CardsY = 3.55f;
     private const float BubblesY = -0.2f;
     private const float TrayY = -3.8f;
+    private const float WorktopY = BubblesY - 1.1f;
     private const float RowX = -1.3f;
     private const float Spacing = 2.55f;
     private const float TrayWidth = 16.4f;
@@ -36,7 +37,10 @@ public sealed class SequenceScrambleScene : MiniGameScene
         var baker = stage.Character(Cast.Baker, new Vector2(-8.5f, -2.0f), height: 3.0f, order: 6);
         stage.World.Picture(SequenceScrambleArt.BakersShelf, new Vector2(6.6f, -0.2f), width: 4.2f, order: -1);
         stage.World.Picture(SequenceScrambleArt.ClockShelf, new Vector2(5.2f, 2.2f), width: 3, order: -1);
-        stage.World.Picture("bowl-with-spoon", new Vector2(-6.6f, -1.6f), width: 1.2f, order: 0);
+        // The worktop runs from behind the baker to the shelf: the thought bubbles stand on it, with the bowl at his hand, and the
+        // tray lies in front of its doors.
+        stage.World.Picture(SequenceScrambleArt.Worktop, new Vector2(-1.6f, WorktopY - SequenceScrambleArt.WorktopHeight), width: 11.6f, order: -1);
+        stage.World.Picture("bowl-with-spoon", new Vector2(-6.85f, WorktopY + 0.45f), width: 1.2f, order: 0);
 
         var cardsRow = stage.World.Child("Story", new Vector2(RowX, CardsY));
         var cards = Enumerable.Range(0, Places).Select(place =>
