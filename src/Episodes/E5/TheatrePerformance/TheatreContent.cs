@@ -12,12 +12,16 @@ public sealed class TheatreContent : Component
     /// <summary>The creature that stands here, for the place of the main part.</summary>
     public TheatreCreature? Creature { get; set; }
 
-    /// <summary>The width that a thing is given here, whatever the size of its picture.</summary>
+    /// <summary>
+    /// The width that a thing is given here, whatever the size of its picture; a thing of the child's that is taller than wide is
+    /// given that height, so that a tall prop keeps to its place on the stage.
+    /// </summary>
     public float Width { get; set; } = 3;
 
-    public void SetDefaultItem(Sprite sprite) => Set(DefaultItem ?? throw Missing(nameof(DefaultItem)), CustomItem, sprite);
+    public void SetDefaultItem(Sprite sprite) => Set(DefaultItem ?? throw Missing(nameof(DefaultItem)), CustomItem, sprite, sprite.Size.X);
 
-    public void SetCustomItem(Sprite sprite) => Set(CustomItem ?? throw Missing(nameof(CustomItem)), DefaultItem, sprite);
+    public void SetCustomItem(Sprite sprite) =>
+        Set(CustomItem ?? throw Missing(nameof(CustomItem)), DefaultItem, sprite, MathF.Max(sprite.Size.X, sprite.Size.Y));
 
     public void SetCharacterSprites(IReadOnlyDictionary<string, string?> description)
     {
@@ -27,11 +31,11 @@ public sealed class TheatreContent : Component
 
     private InvalidOperationException Missing(string item) => new($"The place {Name} has no {item}.");
 
-    private void Set(SpriteRenderer shown, SpriteRenderer? hidden, Sprite sprite)
+    private void Set(SpriteRenderer shown, SpriteRenderer? hidden, Sprite sprite, float extent)
     {
         hidden?.SceneObject.SetActive(false);
         shown.Sprite = sprite;
-        shown.Transform.LocalScale = new Vector3(Width / sprite.Size.X);
+        shown.Transform.LocalScale = new Vector3(Width / extent);
         shown.SceneObject.SetActive(true);
         SceneObject.SetActive(true);
     }

@@ -309,10 +309,40 @@ public sealed class TheatreController : BaseBehaviour
             var picture = pictures[_random.GetInt(0, pictures.Length)];
             var button = free[_random.GetInt(0, free.Count)];
             free.Remove(button);
-            button.SetCustomContent(picture);
+            button.SetCustomContent(Trimmed(picture));
         }
 
         ShowPanel(panel);
+    }
+
+    /// <summary>
+    /// A picture cut to what is drawn on it, with a pixel to spare: a prop from the crafting bench is a picture of the whole bench's
+    /// view with the prop in its middle, and the stage and its button fit a picture's width to theirs, which showed the prop a
+    /// fraction of the size of the theatre's own. A picture with nothing on it stays as it is.
+    /// </summary>
+    public static Sprite Trimmed(Sprite picture)
+    {
+        var texture = picture.Texture;
+        var pixels = texture.GetPixels();
+        var (left, bottom, right, top) = (texture.Width, texture.Height, -1, -1);
+        for (var y = 0; y < texture.Height; y++)
+        {
+            for (var x = 0; x < texture.Width; x++)
+            {
+                if (pixels[(y * texture.Width) + x].A <= 0.02f)
+                    continue;
+                (left, right) = (Math.Min(left, x), Math.Max(right, x));
+                (bottom, top) = (Math.Min(bottom, y), Math.Max(top, y));
+            }
+        }
+
+        if (right < 0)
+            return picture;
+        (left, bottom) = (Math.Max(0, left - 1), Math.Max(0, bottom - 1));
+        (right, top) = (Math.Min(texture.Width - 1, right + 1), Math.Min(texture.Height - 1, top + 1));
+        if (left == 0 && bottom == 0 && right == texture.Width - 1 && top == texture.Height - 1)
+            return picture;
+        return Sprite.FromTexture(texture, new Rect(left, bottom, right - left + 1, top - bottom + 1));
     }
 
     /// <summary>The stitched creature is kept as its description, which the panel draws in its own way.</summary>

@@ -29,7 +29,7 @@ public sealed partial class TheatrePerformanceScene
                 Slot(Stage, "Backdrop", new Vector2(0, 0.35f), StageWidth, order: 1),
                 Slot(Stage, "Background", new Vector2(3.6f, -1.15f), 3.2f, order: 4),
                 Slot(Stage, "Hanging", new Vector2(-0.5f, 2.5f), 2, order: 5),
-                Slot(Stage, "Foreground", new Vector2(-4.6f, -2.9f), 2.3f, order: 16),
+                Slot(Stage, "Foreground", new Vector2(-4.2f, -2.6f), 2.3f, order: 16),
                 Creature.SceneObject.Add(new TheatreContent { Creature = Creature }),
             ];
             Creature.SceneObject.SetActive(false);

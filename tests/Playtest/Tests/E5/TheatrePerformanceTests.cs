@@ -72,6 +72,57 @@ public sealed class TheatrePerformanceTests
     }
 
     /// <summary>
+    /// A prop from the crafting bench is kept as a picture of the bench's whole view with the prop in its middle: the stage shows it
+    /// cut to the prop, within the width of its place, where it showed the whole view in that width and the prop a fraction of it.
+    /// </summary>
+    [Fact]
+    public void APropFromTheCraftingBenchIsStagedCutToThePropItself()
+    {
+        var services = new HostServices();
+        using (var crafting = new PlayHost(services).Start(new AppOptions { Scene = "CraftingAssets", Language = "en" }))
+            crafting.Solve();
+        using var app = new PlayHost(services).Start(new AppOptions { Scene = "TheatrePerformance", Language = "en" });
+        app.Play(async child =>
+        {
+            var game = child.The<TheatreController>();
+            child.The<MinigameTutorial>().SkipTutorial();
+            for (var state = GameState.DayOrNight; state <= GameState.ForegroundProp; state++)
+            {
+                var panel = game.SelectionViews[(int)state];
+                await child.Until(() => game.State == state && panel.SceneObject.ActiveSelf);
+                await child.Tap(panel.SelectionButtons.LastOrDefault(button => !button.IsDefault) ?? panel.SelectionButtons[0]);
+            }
+
+            foreach (var state in new[] { GameState.BackgroundProp, GameState.MiddleProp, GameState.ForegroundProp })
+            {
+                var place = game.TheatreContents[(int)state]!;
+                var prop = place.CustomItem!;
+                Assert.True(prop.SceneObject.ActiveSelf, $"the child's prop in {state}");
+                Assert.InRange(prop.Sprite!.Rect.Width, 1, SnapshotCamera.DefaultWidth / 2f);
+                var shown = prop.Sprite.Size * prop.Transform.LocalScale.X;
+                Assert.Equal(place.Width, MathF.Max(shown.X, shown.Y), 3);
+            }
+        });
+    }
+
+    /// <summary>A picture is cut to its drawn pixels with one to spare; one drawn to its edges, or not at all, stays whole.</summary>
+    [Fact]
+    public void APictureIsCutToWhatIsDrawnOnIt()
+    {
+        var texture = new Texture(20, 10);
+        texture.Fill(Color.Clear);
+        texture.SetPixel(5, 2, Color.White);
+        texture.SetPixel(8, 4, Color.White);
+        Assert.Equal(new Rect(4, 1, 6, 5), TheatreController.Trimmed(Sprite.FromTexture(texture)).Rect);
+        var empty = Sprite.FromTexture(new Texture(4, 4));
+        Assert.Same(empty, TheatreController.Trimmed(empty));
+        var full = new Texture(4, 4);
+        full.Fill(Color.White);
+        var whole = Sprite.FromTexture(full);
+        Assert.Same(whole, TheatreController.Trimmed(whole));
+    }
+
+    /// <summary>
     /// The spotlight must find the hiding places in turn: the second one first does nothing; after the second, the light turns back
     /// by itself and can be dragged no more.
     /// </summary>
