@@ -189,9 +189,12 @@ public sealed class CaptureTheThinkersScene : MiniGameScene
         gate.Add(new ContinuousAudioPlayer { AudioClip = Loops.Buzz, MixerGroup = MixerGroups.Foley, Volume = 0.4f });
         var sign = area.LivePicture(CaptureTheThinkersArt.Sign, new Vector2(6.6f, -1.6f), width: 1.8f, order: -4);
 
-        var screen = area.Child("Screen", new Vector2(0, 9.2f));
+        // Lowered, the board hangs clear over the back row's bulbs, and shows the thinker a little smaller than life, bulb and all
+        // within its frame.
+        var screen = area.Child("Screen", new Vector2(0, 10));
         screen.Picture(CaptureTheThinkersArt.Board, width: 3, order: 6);
         var onScreen = screen.Child("Target", new Vector2(0, -1.3f));
+        onScreen.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
         onScreen.Add(new SortingGroup { SortingOrder = 7 });
         area.Add(new RoundSubView
         {

@@ -272,7 +272,9 @@ public sealed partial class CaptureThinkersGameController : BaseBehaviour
             thinker.Transform.SetParent(parent);
         }
 
+        // A thinker taken from the board, which shows him smaller, stands in the crowd at his own size again.
         thinker.Transform.LocalPosition = Vector3.Zero;
+        thinker.Transform.LocalScale = Vector3.One;
         thinker.SetShadow(withShadow);
         if (!thinker.SceneObject.ActiveSelf)
             thinker.SceneObject.SetActive(true);
