@@ -45,9 +45,10 @@ public sealed class AnimalStylingScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Desert with { Seed = 21 });
+        // Bare: the sticker shelves stand where the desert's cacti grow at its two sides.
+        stage.Backdrop(Backdrops.Desert with { Seed = 21, IsBare = true });
         stage.World.Picture(PropArt.Glow, AnimalAt, width: 10).Alpha = 0.55f;
-        var asa = stage.Character(Cast.Asa, new Vector2(3.0f, -5.5f), height: 2.5f, order: 30);
+        var asa = stage.Character(Cast.Asa, new Vector2(3.2f, -5.5f), height: 2.2f, order: 30);
 
         stage.Install<ParticleSystemMonoInstaller>();
         stage.Install(new SimpleRespawningDraggableInstaller { DraggableTemplate = StickerShelves.StickerTemplate(stage, wornScale: 1.4f) });
