@@ -1129,8 +1129,10 @@ public sealed class RepaintTests
         }
 
 
-        // Upright, then once to stand in turned, and once at each step of the first roll and the one beyond, painted ahead.
-        Assert.Equal((2 + 4, 0), (first, second));
+        // Upright, then once to stand in turned, and once at each step of the first roll, and the one beyond it, painted ahead while
+        // the cache that the tests of this process share has room for what is only foreseen.
+        Assert.InRange(first, 2 + 3, 2 + 4);
+        Assert.Equal(0, second);
         Assert.True(sum / (560 * 280) < 0.03f, $"Laid from its turned raster, the backdrop differs by {sum / (560 * 280)} on average ({worst} at most)");
     }
 
