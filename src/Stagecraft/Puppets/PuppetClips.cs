@@ -110,10 +110,15 @@ public static class PuppetClips
         Arms(pose, (30 + 12 * Swing(t, 4)) * Hold(t));
     });
 
+    /// <summary>
+    /// Wriggles, the body turning to and fro in steps (see <see cref="TurnStep"/>) and squashed along the screen's axes
+    /// (<see cref="SquashUpright"/>): it is drawn upright from a picture with each step of its turn painted in, where a turn that glided,
+    /// or a squash along its own turned axes, would have it sampled turned in every frame.
+    /// </summary>
     public static MotionClip Tickle { get; } = new MotionClip(nameof(Tickle), 0.5f, static (pose, t) =>
     {
-        pose["Body"].Turn(7 * Swing(t));
-        Squash(pose, 0.06f * Hop(t, 2));
+        pose["Body"].Turn(Stepped(7 * Swing(t), TurnStep));
+        SquashUpright(pose, 0.06f * Hop(t, 2));
         Arms(pose, 55 + 25 * Swing(t, 2), 55 - 25 * Swing(t, 2));
     }).Looping();
 
@@ -152,6 +157,32 @@ public static class PuppetClips
 
     /// <summary>Makes the body wider and lower; a negative amount stretches it.</summary>
     public static void Squash(Pose pose, float amount) => pose["Body"].Scale(1 + amount, 1 - amount);
+
+    /// <summary>
+    /// Squashes the body as <see cref="Squash"/> does, about the same point, but along the axes that it stands on rather than its own,
+    /// so that a turned body keeps a turn and a stretch along the screen's axes: the squash is set on "Hop", which holds the body, and
+    /// taken back from the legs beside it, which keep their size and place, as does the body's hip.
+    /// </summary>
+    public static void SquashUpright(Pose pose, float amount)
+    {
+        var squash = new Vector2(1 + amount, 1 - amount);
+        var hop = pose["Hop"].Scale(squash.X, squash.Y);
+
+        // A figure without legs stands on its hip. The hop's scale moves what it holds towards the hop's place, and the hop moves back
+        // by as much at the hip.
+        var (left, right) = (pose["LegL"], pose["LegR"]);
+        var hip = right.Target is null ? Vector2.Zero : PuppetRig.Hip;
+        var back = hip - hip * squash;
+        hop.Move(back.X, back.Y);
+
+        // A leg keeps its size and place: the left one stands in a mirror, flipped along x, which changes no scale along the axes.
+        var place = PuppetRig.LegPlace;
+        foreach (var (leg, flip) in (ReadOnlySpan<(PosePart, Vector2)>)[(left, new Vector2(-1, 1)), (right, Vector2.One)])
+        {
+            var kept = (place - back * flip) / squash - place;
+            leg.Scale(1 / squash.X, 1 / squash.Y).Move(kept.X, kept.Y);
+        }
+    }
 
     private static void Wings(Pose pose, float degrees)
     {

@@ -8,6 +8,11 @@ internal static class PuppetRig
 {
     private const float Pixel = 1 / Sprite.DefaultPixelsPerUnit;
 
+    /// <summary>Where the right leg stands in "Hop" (the left one, in a mirror, stands at its flip), and where the body's hip is.</summary>
+    internal static readonly Vector2 LegPlace = new Vector2(38, 50) * Pixel;
+
+    internal static readonly Vector2 Hip = new Vector2(0, Anatomy.LegLength) * Pixel;
+
     private static readonly Sprite Shadow = Sketch.Centered("Shadow", 230, 44, pen => pen.Shadow(0, 0, 112));
 
     public static void Assemble(SceneObject root, Skin skin, AnimatorGraph moves)

@@ -241,4 +241,44 @@ public class PuppetTests
         Assert.InRange(leans.Count, 5, 21);
         Assert.Null(check.Compare());
     }
+
+    /// <summary>
+    /// A tickled figure wriggles in steps of half a degree, squashed along the screen's axes, so that its body is drawn upright from a
+    /// picture with each step painted in: its squash came after its turn, along its own turned axes, which no kept picture can give.
+    /// Its legs stand as they stand at rest, however the body is squashed above them.
+    /// </summary>
+    [Fact]
+    public void ATickledFigureTurnsInStepsSquashedAlongTheScreenOnLegsThatStayPut()
+    {
+        using var host = new TestHost();
+        var puppet = host.Open(() => Puppet.Create(Skins.Gargoyle));
+        host.Advance(0.5);
+        var body = puppet.Belly.Parent!;
+        List<Transform> legs = [body.Parent!.Find("Mirror/LegL")!, body.Parent!.Find("LegR")!];
+        var standing = legs.ConvertAll(leg => leg.LocalToWorld);
+        puppet.Animator.SetBool(PuppetMoves.Tickling, true);
+        host.Advance(0.5);
+
+        var (turned, squashed) = (0, 0);
+        for (var frame = 0; frame < Runtime.FramesPerSecond; frame++)
+        {
+            host.Step();
+            var world = body.LocalToWorld;
+            var (fromX, fromY) = (MathF.Atan2(-world.M21, world.M11), MathF.Atan2(world.M12, world.M22));
+            Assert.Equal(fromX, fromY, 1e-4f);
+            var halfDegrees = fromX * 360 / MathF.PI;
+            Assert.Equal(MathF.Round(halfDegrees), halfDegrees, 0.02f);
+            turned += MathF.Abs(halfDegrees) >= 2 ? 1 : 0;
+            squashed += MathF.Abs(new Vector2(world.M11, world.M21).Length() - new Vector2(world.M12, world.M22).Length()) > 0.01f ? 1 : 0;
+            foreach (var (leg, rest) in legs.Zip(standing))
+            {
+                var stands = Vector3.Distance(leg.LocalToWorld.Translation, rest.Translation) < 1e-4f
+                    && MathF.Abs(leg.LocalToWorld.M11 - rest.M11) < 1e-4f && MathF.Abs(leg.LocalToWorld.M22 - rest.M22) < 1e-4f;
+                Assert.True(stands, $"{leg.SceneObject.Name} moved");
+            }
+        }
+
+        Assert.InRange(turned, Runtime.FramesPerSecond / 2, Runtime.FramesPerSecond);
+        Assert.InRange(squashed, Runtime.FramesPerSecond / 2, Runtime.FramesPerSecond);
+    }
 }
