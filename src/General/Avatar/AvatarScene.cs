@@ -111,7 +111,7 @@ public sealed class AvatarScene : ScreenScene
         var swap = dressing.RoundButton("GenderButton", Icons.Replay, Palette.Blue, new Vector2(108, -108), Anchors.TopLeft, size: 160);
         swap.GetInChildren<Image>()!.Sprite = Icons.RoundButton(TwoFaces(), Palette.Blue);
         dressing.Add(new AvatarGenderButtonView { GenderButton = swap });
-        swap.OnClick.Wire(stage.SoundPlayer(Sounds.Sparkle), static sound => sound.PlayRandomAudio());
+        swap.OnClick.Plays(stage.SoundPlayer(Sounds.Sparkle));
     }
 
     private static Sprite TwoFaces() =>

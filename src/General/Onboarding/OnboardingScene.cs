@@ -40,7 +40,7 @@ public sealed class OnboardingScene : ScreenScene
             view.AfterShowActions.Wire(guardian, static self => self.Play(PuppetMoves.Wave));
         }
 
-        introduction.AfterShowActions.Wire(stage.VoicePlayer(OnboardingLines.Welcome), static voice => voice.PlayRandomAudio());
+        introduction.AfterShowActions.Plays(stage.VoicePlayer(OnboardingLines.Welcome));
         completion.OnTransitionStartActions.Wire(guardian, static self => self.Cheer());
     }
 
@@ -88,7 +88,7 @@ public sealed class OnboardingScene : ScreenScene
         });
         downloads.AutoPopupView = page.SceneObject;
         view.AfterShowActions.Wire(view, static self => self.TransitionAfterNoDownloadRunning());
-        view.OnTransitionStartActions.Wire(stage.VoicePlayer(OnboardingLines.YourTurn), static voice => voice.PlayRandomAudio());
+        view.OnTransitionStartActions.Plays(stage.VoicePlayer(OnboardingLines.YourTurn));
         view.OnAvatarActions.Wire(stage.Install<UserCreationController>(), static users => users.SaveUser());
         view.OnTransitionCompleteActions.Wire(view, static self => self.SetOnboardingAsCompleted());
         view.OnTransitionCompleteActions.Wire(view, static self => self.LoadEpisodeUnlockerScene());

@@ -54,7 +54,7 @@ public sealed class ScreenLimitScene : ScreenScene
         timeline.Wait(FrameLines.LastGame.Length + 0.8f)
             .Call(cutscene, static self => self.OnExitCutscene())
             .Call(cutscene, static self => self.LoadNextScene());
-        cutscene.LastGameCutsceneActions.Wire(timeline.Director, static director => director.Play());
+        cutscene.LastGameCutsceneActions.Plays(timeline.Director);
     }
 
     private static void SayGoodNight(Stage stage, ScreenLimitCutscene cutscene, Puppet[] friends, Installer root)
@@ -72,7 +72,7 @@ public sealed class ScreenLimitScene : ScreenScene
 
         stage.World.Picture(PropArt.Shadow, new Vector2(0, Floor), width: 2.8f);
         stage.World.Picture("hourglass-done", new Vector2(0, Floor + 1.4f), width: 3, order: 1);
-        cutscene.TimeUpCutsceneActions.Wire(timeline.Director, static director => director.Play());
+        cutscene.TimeUpCutsceneActions.Plays(timeline.Director);
 
         var home = stage.Ui.CornerButton(HomeButtonName, Icons.Home, Palette.Orange, Anchors.TopLeft);
         home.OnClick.Wire(cutscene, static self => self.ClearAnyOverrideStates());

@@ -148,9 +148,9 @@ public sealed class ExplorerRoomScene : ScreenScene
         foreach (var item in new ExplorerRoomDecorationItem[] { controller.RewardItemPrefab, controller.TreasureChestItemPrefab })
         {
             item.DraggableComponent.OnDragStart.Wire(item.Transform, director.Select);
-            item.DraggableComponent.OnDragStart.Wire(sounds, static player => player.PlayAudioClip(Sounds.PickUp));
-            item.DraggableComponent.OnDragEnd.Wire(sounds, static player => player.PlayAudioClip(Sounds.PutDown));
-            item.DeleteEvent.Wire(sounds, static player => player.PlayAudioClip(Sounds.Poof));
+            item.DraggableComponent.OnDragStart.Plays(sounds, Sounds.PickUp);
+            item.DraggableComponent.OnDragEnd.Plays(sounds, Sounds.PutDown);
+            item.DeleteEvent.Plays(sounds, Sounds.Poof);
             item.DeleteEvent.Wire(director, static self => self.Select(null));
         }
 

@@ -46,10 +46,10 @@ internal static class RoomCollection
             AudioPlayer = card.Add(new AudioPlayer { MixerGroup = MixerGroups.Voicelines, PlayInPlace = true }),
         });
         item.LockedImage.ReceivesTouches = item.UnlockedImage.ReceivesTouches = true;
-        item.LockedImage.SceneObject.Add<Button>().OnClick.Wire(voice, static self => self.PlayAudioClip(RoomLines.NotFound));
+        item.LockedImage.SceneObject.Add<Button>().OnClick.Plays(voice, RoomLines.NotFound);
         item.UnlockedImage.SceneObject.Add<Button>().OnClick.Wire(item, stage.Add<CollectibleItemMinigameLoader>().TryLoadMinigame);
         item.UnlockedImage.UiRect.RoundButton("Facts", Icons.Speaker, Palette.Blue, new Vector2(86, -84), size: 116)
-            .OnClick.Wire(item.AudioPlayer, static facts => facts.PlayRandomAudio());
+            .OnClick.Plays(item.AudioPlayer);
         return item;
     }
 }

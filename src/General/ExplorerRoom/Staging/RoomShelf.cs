@@ -40,7 +40,7 @@ internal static class RoomShelf
         List<SceneObject> pages =
             [.. furniture.Shelves.Select((kind, index) => Page(shelf, kind, state, reward, index == 0 ? chest : null))];
         pages.Add(PaintPage(shelf, state));
-        Tabs(shelf, pages)[^1].OnClick.Wire(voice, static self => self.PlayAudioClip(RoomLines.Paint));
+        Tabs(shelf, pages)[^1].OnClick.Plays(voice, RoomLines.Paint);
         return ColorPicker(stage, edit);
     }
 
@@ -138,7 +138,7 @@ internal static class RoomShelf
         dot.Add(new PressFeedback { Face = image.Transform });
         var color = dot.Add(new ExplorerRoomColorItem { Image = image });
         dot.Add<Button>().OnClick.Wire(color, static self => self.Tap());
-        color.OnClick.Wire(stage.SoundPlayer(Sounds.Splat), static sound => sound.PlayRandomAudio());
+        color.OnClick.Plays(stage.SoundPlayer(Sounds.Splat));
         return row.Add(new ExplorerRoomColorSelection { ColorItemParent = row.Transform, ColorItem = color });
     }
 }

@@ -30,7 +30,7 @@ internal sealed class ComponentMapScene(Episode episode) : MapScene(episode)
         stage.Install<ExplorerCollectablesInstaller>();
         stage.Install<MinigameDataInitializer>();
         var map = stage.Add(new MapComponent { EpisodeLearningProgressLimiter = AddLimiter(set) });
-        map.ClickOnLockedActions.Wire(set.Voice, static voice => voice.PlayAudioClip(MapLines.Locked));
+        map.ClickOnLockedActions.Plays(set.Voice, MapLines.Locked);
         var openRepetitiveCrystals = new IntVariable();
         var nodes = AddAreas(set, map, new ComponentNodes(set, openRepetitiveCrystals));
         MapTreasures.AddCrystals(set, set.Episode.CrystalPuzzle!.Config, openRepetitiveCrystals);
@@ -103,7 +103,7 @@ internal sealed class ComponentMapScene(Episode episode) : MapScene(episode)
         limiter.OnDailyLimitReached.Wire(analytics, static self => self.SendLearningProgressLimiterEvent());
         limiter.OnClickedAfterDailyLimitReached.Wire(analytics, static self => self.SendTriedToStartGame());
         foreach (var reached in new[] { limiter.OnDailyLimitReached, limiter.OnClickedAfterDailyLimitReached })
-            reached.Wire(set.Voice, static voice => voice.PlayAudioClip(MapLines.EnoughForToday));
+            reached.Plays(set.Voice, MapLines.EnoughForToday);
 
         return limiter;
     }

@@ -114,8 +114,8 @@ internal sealed class ComponentNodes(MapSet set, IntVariable openRepetitiveCryst
     private MapProgressComponent[] Looks(MapSign sign)
     {
         var opening = sign.Root.Add(new MapProgressActionComponent { ActiveLockState = LockState.Unlocked });
-        opening.CorrectStateAnimateOnlyActions.Wire(sign.Root.Effect(Effects.Magic()), static sparkles => sparkles.Play());
-        opening.CorrectStateAnimateOnlyActions.Wire(set.Foley, static player => player.PlayAudioClip(Sounds.Unlock));
+        opening.CorrectStateAnimateOnlyActions.Plays(sign.Root.Effect(Effects.Magic()));
+        opening.CorrectStateAnimateOnlyActions.Plays(set.Foley, Sounds.Unlock);
         return [ShownWhen(sign.Lock, LockState.Locked), ShownWhen(sign.Tick, LockState.Completed), opening];
     }
 }

@@ -155,7 +155,7 @@ internal sealed class MapSet
         });
         var tappable = thing.Add<Tappable>();
         tappable.OnTapped.Wire(wobble, static player => player.Restart());
-        tappable.OnTapped.Wire(Foley, static player => player.PlayAudioClip(Sounds.Pop));
+        tappable.OnTapped.Plays(Foley, Sounds.Pop);
         return tappable;
     }
 
@@ -174,7 +174,7 @@ internal sealed class MapSet
         var touched = host.SceneObject.Add<Tappable>().OnTapped;
         var greeting = MapLines.Greeting.By(plot.Area.Host.Voice);
         touched.Wire(host, static self => self.Play(PuppetMoves.Wave));
-        touched.Wire(Voice, player => player.PlayAudioClip(greeting));
+        touched.Plays(Voice, greeting);
     }
 
     /// <summary>

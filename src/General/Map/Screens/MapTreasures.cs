@@ -71,8 +71,8 @@ internal static class MapTreasures
                 .Call(set.Stage.World.Effect(Effects.Magic(), root.Transform.Position.XY()), static sparkles => sparkles.Play())
                 .Scale(root.Transform, 0, 0.4f, Easing.InBack);
             collectable.Tappable.OnTapped.Wire(area, static self => self.Enabled = false);
-            collectable.Tappable.OnTapped.Wire(voice, static self => self.PlayRandomAudio());
-            collectable.Tappable.OnTapped.Wire(collecting, static self => self.Play());
+            collectable.Tappable.OnTapped.Plays(voice);
+            collectable.Tappable.OnTapped.Plays(collecting);
         }
     }
 
@@ -100,7 +100,7 @@ internal static class MapTreasures
             ScreenScroller = set.AutoScroller,
             CrystalMachine = new TransformVariable { PresetValue = machine },
         });
-        ui.CrystalShardAmountChanged.Wire(set.Foley, static player => player.PlayAudioClip(Sounds.Collect));
+        ui.CrystalShardAmountChanged.Plays(set.Foley, Sounds.Collect);
         var click = counter.Add<Button>().OnClick;
         counter.Add(new PressFeedback { Face = counter.Transform });
         click.Wire(ui, static self => self.ButtonPressed());

@@ -88,7 +88,7 @@ internal sealed class QuestSet
         var sparkles = _stage.World.Effect(Effects.Magic());
         var tapped = thing.Add<Tappable>().OnTapped;
         tapped.Wire(thing.Transform, place => sparkles.At(place.Position.XY()).Play());
-        tapped.Wire(player, self => self.PlayAudioClip(whenTapped));
+        tapped.Plays(player, whenTapped);
         tapped.Wire(element, static self => self.CompleteElement());
         element.OnCompletedElement.Wire(area, static self => self.Enabled = false);
         element.OnCompletedElement.Wire(picture, static self => self.SetActive(false));
@@ -124,9 +124,9 @@ internal sealed class QuestSet
 
         Answer(AcceptName, Icons.Check, Palette.Green, AcceptAt).Wire(giver, static self => self.AcceptQuest());
         Answer(DeclineName, Icons.Close, Palette.Red, AcceptAt with { X = -AcceptAt.X }).Wire(giver, static self => self.DeclineQuest());
-        giver.OnQuestCompleted.Wire(_voice, self => self.PlayAudioClip(says(QuestLines.Bring)));
-        giver.OnQuestDelivered.Wire(_sounds, static self => self.PlayAudioClip(Sounds.Fanfare));
-        giver.OnQuestDelivered.Wire(root.Effect(Effects.Hearts(), new Vector2(0, GiverHeight)), static self => self.Play());
+        giver.OnQuestCompleted.Plays(_voice, says(QuestLines.Bring));
+        giver.OnQuestDelivered.Plays(_sounds, Sounds.Fanfare);
+        giver.OnQuestDelivered.Plays(root.Effect(Effects.Hearts(), new Vector2(0, GiverHeight)));
         WireTutorial(giver);
         return giver;
 
@@ -135,7 +135,7 @@ internal sealed class QuestSet
             var button = bubble.QuestQuestion.Picture(Icons.RoundButton(icon, color), at - BubbleAt, 1.4f, order: 2, name).SceneObject;
             button.HitCircle(0.72f);
             var tapped = button.Add<Tappable>().OnTapped;
-            tapped.Wire(_sounds, static self => self.PlayAudioClip(Sounds.Button));
+            tapped.Plays(_sounds, Sounds.Button);
             return tapped;
         }
     }
@@ -173,7 +173,7 @@ internal sealed class QuestSet
         TimelineDirector hint = _stage.Timeline("QuestHint").Show(arrow).Say(QuestLines.HowToAccept).Then().Wait(1).Hide(arrow);
         hint.OnStopped.Wire(arrow, static self => self.SetActive(false));
         var timer = root.Add(new InactivityActionTimer { InactivityThreshold = 12 });
-        timer.OnInactivityDetected.Wire(hint, static self => self.Play());
+        timer.OnInactivityDetected.Plays(hint);
         return root.Add(new QuestTutorial { FirstTimePD = hint, InactivityActionTimer = timer, TalkingQuestGiver = _talkingGiver });
     }
 
