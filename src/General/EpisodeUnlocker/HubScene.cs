@@ -46,7 +46,7 @@ public sealed class HubScene : ScreenScene
             Voice = voice,
         });
         help.OnClick.Wire(views, static self => self.Explain());
-        back.OnClick.Wire(welcome, static self => self.SetActive(true));
+        back.OnClick.Activates(welcome);
         back.OnClick.Wire(views, static self => self.ShowAndExplain(HubView.Profiles));
         stage.Add(new UserSelection { PopUps = PopUps(stage) })
             .UserSelectionInitialization.Wire(views, static self => self.ShowAndExplain(HubView.Profiles));
@@ -54,7 +54,7 @@ public sealed class HubScene : ScreenScene
         var avatarCheck = stage.Add<AvatarCheck>();
         stage.Add<EngineEventOnUserSelected>().OnUserSelected.Wire(avatarCheck, static self => self.Check());
         var chosen = avatarCheck.OnHasAvatar;
-        chosen.Wire(welcome, static self => self.SetActive(false));
+        chosen.Deactivates(welcome);
         chosen.Wire(views, static self => self.ShowAndExplain(HubView.Episodes));
         chosen.Wire(episodes, static self => self.InitializeExplorerFilterButtons());
         chosen.Wire(episodes, static self => self.InitializeEpisodeSelectionButtons());

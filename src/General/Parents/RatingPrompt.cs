@@ -1,5 +1,6 @@
 using Korvani.Common.ParentsArea.Rating;
 using Korvani.General.Widgets;
+using Korvani.LowCode.Runtime.KorEvents;
 
 namespace Korvani.General.Parents;
 
@@ -42,7 +43,7 @@ internal static class RatingPrompt
         feedback.AfterHideActions.Wire(rating, static self => self.SendData("Feedback"));
         var later = card.Buttons.WordButton("Later", Wording.Of("Später", "Later"), FormControls.Quiet, default);
         later.OnClick.Wire(rating, static self => self.SendData("Dismissed"));
-        later.OnClick.Wire(stars, static self => self.SceneObject.SetActive(false));
+        later.OnClick.Deactivates(stars.SceneObject);
         return rating;
 
         void Take(int value)

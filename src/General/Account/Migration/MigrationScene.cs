@@ -1,6 +1,7 @@
 using Korvani.Common.Configs;
 using Korvani.General.ParentalGate;
 using Korvani.General.Widgets;
+using Korvani.LowCode.Runtime.KorEvents;
 
 namespace Korvani.General.Account.Migration;
 
@@ -53,7 +54,7 @@ public sealed class MigrationScene : ScreenScene
         resend.OnClick.Wire(migration, static self => self.ResendPasswordResetButton());
         migration.SkipButton.OnClick.Wire(migration, static self => self.SkipMigration());
         migration.LoginButton.OnClick.Wire(migration, static self => self.PasswordResetComplete());
-        migration.LoginButton.OnClick.Wire(mail, static step => step.SceneObject.SetActive(false));
+        migration.LoginButton.OnClick.Deactivates(mail.SceneObject);
     }
 
     private static UiRect Step(UiRect card, string name, string stockPicture, string title, string text)

@@ -3,6 +3,7 @@ using Korvani.Common.SharedData.Handlers;
 using Korvani.Common.UI.EpisodeUnlock;
 using Korvani.General.Widgets;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+using Korvani.LowCode.Runtime.KorEvents;
 using Korvani.Stagecraft.Avatars;
 
 namespace Korvani.General.EpisodeUnlocker.WinterCalendar;
@@ -47,7 +48,7 @@ internal static class CalendarPanel
 
         var fanfare = stage.SoundPlayer(Sounds.Unlock);
         doors.ForEach(door => door.Button.OnClick.AddListener(OpenDoor));
-        back.OnClick.Wire(page.SceneObject, static self => self.SetActive(false));
+        back.OnClick.Deactivates(page.SceneObject);
         OpenButton(buttonParent, calendar).OnClick.AddListener(OpenCalendar);
         return calendar;
 
@@ -121,7 +122,7 @@ internal static class CalendarPanel
         var done = veil.RoundButton("TakePresent", Icons.Check, Palette.Green, new Vector2(150, -330), size: 190);
         tryOn.OnClick.Wire(calendar, static self => self.LoadAvatarScene());
         foreach (var button in new[] { tryOn, done })
-            button.OnClick.Wire(veil.SceneObject, static self => self.SetActive(false));
+            button.OnClick.Deactivates(veil.SceneObject);
     }
 
     private static CalendarDoor Door(UiRect page, int index, Vector2 at, IntVariable day)

@@ -1,4 +1,5 @@
 using Korvani.Common.Services.Audio;
+using Korvani.LowCode.Runtime.KorEvents;
 
 namespace Korvani.General.ExplorerRoom.Staging;
 
@@ -30,7 +31,7 @@ internal static class RoomCollection
         arrows.RoundButton("ScrollDown", Icons.Down, Palette.Blue, new Vector2(0, -90))
             .OnClick.Wire(scroll, static self => self.Scroll(-ScrollStep));
         veil.CornerButton("CloseButton", Icons.Close, Palette.Red, Anchors.TopRight)
-            .OnClick.Wire(veil.SceneObject, static self => self.SetActive(false));
+            .OnClick.Deactivates(veil.SceneObject);
         veil.Add(new ExplorerRoomCollectableFactory { CollectableItem = CardTemplate(stage, veil, voice), Parent = grid.Transform });
         return veil.SceneObject;
     }

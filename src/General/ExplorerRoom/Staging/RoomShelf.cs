@@ -1,6 +1,7 @@
 using Korvani.Common.Configs.Crystals;
 using Korvani.Common.Services.Audio;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+using Korvani.LowCode.Runtime.KorEvents;
 using Korvani.Stagecraft.Rooms;
 
 namespace Korvani.General.ExplorerRoom.Staging;
@@ -103,8 +104,8 @@ internal static class RoomShelf
         var padlock = face.Picture(Icons.RoundButton(Icons.Lock, Palette.Stone), new Vector2(66), new Vector2(56, -56)).SceneObject;
         item.OnLock.Wire(item.Image, static image => (image.Greyscale, image.Alpha) = (1, 0.45f));
         item.OnUnlock.Wire(item.Image, static image => (image.Greyscale, image.Alpha) = (0, 1));
-        item.OnLock.Wire(padlock, static self => self.SetActive(true));
-        item.OnUnlock.Wire(padlock, static self => self.SetActive(false));
+        item.OnLock.Activates(padlock);
+        item.OnUnlock.Deactivates(padlock);
         slot.Add<Button>().OnClick.Wire(item, self => voice.PlayAudioClip(self.IsUnlocked ? RoomLines.Drag : whyLocked));
         return item;
     }

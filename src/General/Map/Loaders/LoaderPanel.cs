@@ -1,4 +1,5 @@
 using Korvani.Common.Difficulty;
+using Korvani.LowCode.Runtime.KorEvents;
 
 namespace Korvani.General.Map.Loaders;
 
@@ -10,7 +11,7 @@ internal static class LoaderPanel
     public static void Add(Stage stage, Episode episode)
     {
         var panel = stage.Ui.Veil("Loader").Inactive();
-        panel.Add<Button>().OnClick.Wire(panel.SceneObject, static self => self.SetActive(false));
+        panel.Add<Button>().OnClick.Deactivates(panel.SceneObject);
         var list = panel.Child("Entries", new Vector2(1860, 940), new Vector2(0, -50));
         list.Add(new CellLayout { CellSize = EntrySize, Spacing = new Vector2(10) });
         var template = Entry(panel, "").Inactive();

@@ -4,6 +4,7 @@ using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Inactivity;
 using Korvani.General.Quests.Characters;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+using Korvani.LowCode.Runtime.KorEvents;
 using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.General.Quests.Staging;
@@ -91,7 +92,7 @@ internal sealed class QuestSet
         tapped.Plays(player, whenTapped);
         tapped.Wire(element, static self => self.CompleteElement());
         element.OnCompletedElement.Wire(area, static self => self.Enabled = false);
-        element.OnCompletedElement.Wire(picture, static self => self.SetActive(false));
+        element.OnCompletedElement.Deactivates(picture);
         return thing;
     }
 
@@ -171,7 +172,7 @@ internal sealed class QuestSet
         var root = _stage.World.Child(nameof(QuestTutorial));
         var arrow = root.Picture(PropArt.Arrow, AcceptAt + new Vector2(0.8f, 0), order: ThingOrder + 2).Turned(-90).SceneObject.Inactive();
         TimelineDirector hint = _stage.Timeline("QuestHint").Show(arrow).Say(QuestLines.HowToAccept).Then().Wait(1).Hide(arrow);
-        hint.OnStopped.Wire(arrow, static self => self.SetActive(false));
+        hint.OnStopped.Deactivates(arrow);
         var timer = root.Add(new InactivityActionTimer { InactivityThreshold = 12 });
         timer.OnInactivityDetected.Plays(hint);
         return root.Add(new QuestTutorial { FirstTimePD = hint, InactivityActionTimer = timer, TalkingQuestGiver = _talkingGiver });
