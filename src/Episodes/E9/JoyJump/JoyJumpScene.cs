@@ -1,7 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Engine.UI;
 using static Korvani.Episodes.E9.JoyJump.JoyJumpLines;
 
 namespace Korvani.Episodes.E9.JoyJump;
