@@ -41,7 +41,7 @@ public sealed class OnboardingScene : ScreenScene
         }
 
         introduction.AfterShowActions.Plays(stage.VoicePlayer(OnboardingLines.Welcome));
-        completion.OnTransitionStartActions.Wire(guardian, static self => self.Cheer());
+        guardian.CheersAt(completion.OnTransitionStartActions);
     }
 
     private static FtueController Controller(Stage stage, UiRect card)
