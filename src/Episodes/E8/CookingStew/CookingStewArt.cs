@@ -25,6 +25,17 @@ internal static class CookingStewArt
         .Solid("M-120 -40Q-140 -140 -60 -200Q-70 -120 -10 -100Q0 -190 60 -220Q60 -140 120 -40Z", Palette.Orange)
         .Fill("M-60 -50Q-70 -120 -10 -150Q0 -100 40 -90Q50 -140 70 -150Q80 -100 70 -50Z", Palette.Yellow));
 
+    /// <summary>A warm spring in the seabed that heats the pot under water, where no fire burns: a ring of stones round a glowing crack.</summary>
+    public static readonly Sprite Vent = Sketch.Standing(nameof(Vent), 520, 200, pen => pen
+        .Shadow(0, -6, 250)
+        .Glow(0, -50, 190, Palette.Orange.WithAlpha(0.5f))
+        .Fill("M-150 -16Q-80 -96 0 -86Q80 -96 150 -16Z", Palette.Orange)
+        .Fill("M-90 -20Q-40 -70 0 -62Q44 -70 90 -20Z", Palette.Yellow)
+        .Solid("M-256 -4Q-262 -84 -196 -88Q-136 -84 -132 -4Z", Palette.Stone.Shade(0.6f))
+        .Solid("M-150 -2Q-148 -50 -104 -52Q-62 -50 -62 -2Z", Palette.Stone)
+        .Solid("M60 -2Q60 -54 106 -56Q150 -52 148 -2Z", Palette.Stone)
+        .Solid("M130 -4Q134 -84 194 -88Q262 -82 256 -4Z", Palette.Stone.Shade(0.6f)));
+
     /// <summary>The board under a picture that shows its word.</summary>
     public static readonly Sprite Thumbnail = Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
         .Picture(Pot, 0, 80, 360)

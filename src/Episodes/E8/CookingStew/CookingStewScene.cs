@@ -9,8 +9,9 @@ using Korvani.Episodes.MiniGames.Alphabet;
 namespace Korvani.Episodes.E8.CookingStew;
 
 /// <summary>
-/// An iron pot over a campfire in the evening wood, and the wolverine cooking. Pictures lie round the pot; the child drags those whose
-/// words have the stew's letter into it, first words that begin with the letter and later words that hold it inside, and stirs.
+/// An iron pot over a campfire in the evening wood, or on the seabed over a warm spring, and the wolverine cooking. Pictures lie round
+/// the pot; the child drags those whose words have the stew's letter into it, first words that begin with the letter and later words
+/// that hold it inside, and stirs.
 /// </summary>
 public sealed class CookingStewScene : MiniGameScene
 {
@@ -22,6 +23,9 @@ public sealed class CookingStewScene : MiniGameScene
 
     /// <summary>The area whose letters the stew may be cooked with.</summary>
     public int Area { get; init; }
+
+    /// <summary>Whether the wolverine cooks on the seabed, as in the area under the sea, rather than in the wood.</summary>
+    public bool IsUnderWater { get; init; }
 
     public override Line Title => CookingStewLines.Title;
 
@@ -35,13 +39,16 @@ public sealed class CookingStewScene : MiniGameScene
     {
         stage.Area.AreaIndex = Area;
         var alphabet = LetterLand.Current;
-        stage.Backdrop(Backdrops.Forest with { Seed = 12 + Area, Light = Light.Evening });
-        stage.World.Picture(CookingStewArt.Fire, PotAt + new Vector2(0, -2.3f), width: 3.6f, order: 1);
+        stage.Backdrop(IsUnderWater ? Backdrops.UnderWater with { Seed = 12 + Area } : Backdrops.Forest with { Seed = 12 + Area, Light = Light.Evening });
+        if (IsUnderWater)
+            stage.World.Picture(CookingStewArt.Vent, PotAt + new Vector2(0, -2.3f), width: 5.2f, order: 1);
+        else
+            stage.World.Picture(CookingStewArt.Fire, PotAt + new Vector2(0, -2.3f), width: 3.6f, order: 1);
         var pot = stage.World.LivePicture(CookingStewArt.Pot, PotAt, width: 5.2f, order: 3,
             moves: PuppetMoves.PictureGraph().Habit("Bubbling", PictureClips.Munch), name: "Pot");
         var steam = stage.World.Effect(Effects.Puff(), Opening + new Vector2(0, 0.6f));
         var puppet = stage.Character(Cast.Wolverine, WolverineFeet, height: 5, order: 5, moves: PuppetMoves.Graph().Move(PuppetMoves.PositiveReaction, PuppetClips.Eat, Feeling.Happy));
-        stage.Character(Cast.Explorer, new Vector2(-8, -5.4f), height: 2.8f, order: 6);
+        stage.Character(Cast.Explorer, new Vector2(-5.4f, -5.4f), height: 2.8f, order: 6);
         var (bubble, bubbleText) = WordBoard.LetterBubble(stage, WolverineFeet + new Vector2(-1.7f, 6.2f), width: 2.6f, height: 2.2f, size: 1.3f, trailsRight: true);
         var example = stage.World.Child("Example", new Vector2(2, 1.2f)).Inactive();
         var exampleBox = AddWordBox(example, new Vector2(0, -1.5f));
