@@ -10,7 +10,9 @@ namespace Korvani.Episodes.MiniGames.CaptureCreatures;
 public sealed partial class CaptureCreaturesModel
 {
     private const int PointsAroundCreature = 8;
-    private const float HelpRadius = 2;
+
+    // The pen's loop keeps about a third of a unit clear of the wanted creatures' pictures, and under the card above the crowd.
+    private static readonly Vector2 HelpRadii = new(1.6f, 1.3f);
     private const double HelpConcavity = 0.5;
     private const int HelpScaleFactor = 10;
 
@@ -75,9 +77,11 @@ public sealed partial class CaptureCreaturesModel
         FillEmptyPositions([.. Enumerable.Range(0, PlaceCount).Except(group)]);
 
         var around = Arrangement.SelectMany(center => Enumerable.Range(0, PointsAroundCreature)
-            .Select(step => center + Rotations.AroundZ(360f * step / PointsAroundCreature).Rotate(Vector3.UnitY * HelpRadius)));
+            .Select(step => center + AroundCreature(MathF.Tau * step / PointsAroundCreature)));
         HelpBoundary = HullGenerator.GetConcaveHullAs3DVectors(around, HelpConcavity, HelpScaleFactor, z: -1);
     }
+
+    private static Vector3 AroundCreature(float angle) => new(MathF.Sin(angle) * HelpRadii.X, MathF.Cos(angle) * HelpRadii.Y, 0);
 
     private void FillEmptyPositions(List<int> free)
     {

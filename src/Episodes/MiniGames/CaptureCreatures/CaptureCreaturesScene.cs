@@ -16,7 +16,7 @@ public abstract class CaptureCreaturesScene : MiniGameScene
     private const int BackgroundScreens = 4;
 
     private static readonly Vector2[] Spots =
-        [.. Places.Row(4, new(0, 1.2f), 3.6f), .. Places.Row(5, new(0, -1.2f), 3.6f), .. Places.Row(4, new(0, -3.6f), 3.6f)];
+        [.. Places.Row(4, new(0, 0.9f), 3.6f), .. Places.Row(5, new(0, -1.5f), 3.6f), .. Places.Row(4, new(0, -3.9f), 3.6f)];
 
     public override Sprite Thumbnail => CaptureCreaturesArt.Thumbnail(Creatures[0].Picture, Creatures[1].Picture);
 
@@ -72,7 +72,7 @@ public abstract class CaptureCreaturesScene : MiniGameScene
         var distance = stage.World.Child("Distance");
         AddPanels(distance, Depths.Far, BackgroundScreens, order: -20);
 
-        stage.InformationBox(pictures: WantsAllOfAKind ? 1 : 2, pictureSize: 1.5f, wordBelow: ShowsWords);
+        stage.InformationBox(pictures: WantsAllOfAKind ? 1 : 2, pictureSize: ShowsWords ? 1.4f : 1.5f, wordBelow: ShowsWords);
         stage.ScoreStars(new Vector2(-480, -70));
         stage.Install<ParticleSystemMonoInstaller>();
         stage.Install(new LassoSelectorInstaller { Tracer = stage.Add(
