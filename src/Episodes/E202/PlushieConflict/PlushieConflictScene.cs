@@ -47,7 +47,8 @@ public sealed class PlushieConflictScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Beach with { Seed = 2023 });
+        // Bare: Ono and Zodi stand where the beach's palm tree grows.
+        stage.Backdrop(Backdrops.Beach with { Seed = 2023, IsBare = true });
         var ono = stage.Character(Cast.Ono, new Vector2(-7.6f, -4.4f), height: 3.2f, order: 4);
         var zodi = stage.Character(Cast.Zodi, new Vector2(7.6f, -4.4f), height: 3.2f, order: 4);
         var bubbles = new[] { stage.World.ThoughtBubble(new Vector2(-7.2f, 1.6f), 2.6f, 2.2f, trailsRight: false), stage.World.ThoughtBubble(new Vector2(7.2f, 1.6f), 2.6f, 2.2f, trailsRight: true) };
