@@ -180,7 +180,7 @@ public sealed class PenguinHuddleScene : MiniGameScene
     private static PenguinHuddleHuddleController AddHuddle(GameStage stage, PenguinHuddleSlider slider, SceneObject rampUi, DragScreenScroller scroller, MoveInOut move)
     {
         var root = stage.World.Child("Huddle", new Vector2(HuddleX, Ground));
-        root.Picture(PenguinHuddleArt.Huddle, width: 4.6f, order: Order + 1);
+        root.Picture(PenguinHuddleArt.Huddle, width: 5.25f, order: Order + 1);
         var spots = Walkers.Select((black, index) =>
         {
             var spot = root.Picture(PenguinHuddleArt.Penguin(black), new Vector2(-1.1f + 1.1f * index, 0.05f), width: 1.3f, order: Order + 3, name: $"Waiting {index}").SceneObject;

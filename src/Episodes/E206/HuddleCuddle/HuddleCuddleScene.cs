@@ -63,8 +63,8 @@ public sealed class HuddleCuddleScene : MiniGameScene
 
         controller.CollectGhostBoxesAndInitialDraggableItems();
         var penguins = Walkers.Select((black, index) => PenguinHuddleSet.Penguin(stage, new Vector2(-9.3f + 1.3f * index, Ground), black, index, Order + 4)).ToArray();
-        var huddleRoot = stage.World.Child("Huddle", new Vector2(8, Ground + Step));
-        huddleRoot.Picture(PenguinHuddleArt.Huddle, width: 3.6f, order: Order + 1);
+        var huddleRoot = stage.World.Child("Huddle", new Vector2(7.4f, Ground + Step));
+        huddleRoot.Picture(PenguinHuddleArt.Huddle, width: 4.1f, order: Order + 1);
         huddleRoot.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(2.2f, 2), Offset = new Vector2(-0.6f, 1) });
         var huddle = huddleRoot.Add(new HuddleCuddleHuddle());
         var level = stage.Add(new HuddleCuddleLevel

@@ -67,7 +67,8 @@ public static class PenguinHuddleArt
         .Raised(Paths.Box(0, 0, 200, 140, 40), Palette.Cream, 6)
         .Picture(Bridge(1.6f), 0, 0, 170));
 
-    public static Sprite Huddle { get; } = Sketch.Standing(nameof(Huddle), 420, 240, pen =>
+    /// <summary>Five penguins pressed together, standing on the origin; the outer two reach 227 of its 240 to either side.</summary>
+    public static Sprite Huddle { get; } = Sketch.Standing(nameof(Huddle), 480, 270, pen =>
     {
         foreach (var (x, y, black) in ((float, float, bool)[])[(-150, -6, true), (150, -6, true), (-90, -30, false), (90, -30, true), (0, -40, true)])
             pen.At(x, y, 1.1f, 0, inner => inner.Picture(Penguin(black), 0, -100, 200));
@@ -84,5 +85,5 @@ public static class PenguinHuddleArt
 
     public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 300, 300, pen => pen
         .Circle(0, 0, 146, Palette.Water.Pale(0.5f))
-        .Picture(Huddle, 0, 30, 260));
+        .Picture(Huddle, 0, 30, 290));
 }
