@@ -34,10 +34,11 @@ public static class ClockRepairArt
         .Box(0, -256, 372, 34, 16, Palette.Green.Shade(0.6f))
         .Fill(Paths.Box(-100, -210, 120, 15, 7), Palette.White.WithAlpha(0.2f)));
 
-    /// <summary>The workbench that the clock stands on while it is mended, 9.8 units wide.</summary>
-    public static Sprite Bench { get; } = Sketch.Standing("ClockRepairBench", 980, 160, pen => pen
-        .Box(-420, -62, 34, 124, 6, Palette.Wood.Shade(1.3f)).Box(420, -62, 34, 124, 6, Palette.Wood.Shade(1.3f))
-        .Raised(Paths.Box(0, -138, 970, 38, 10), Palette.Wood, 6));
+    /// <summary>The workbench that the clock stands on while it is mended, 9.8 units wide, with its shadow along the floor.</summary>
+    public static Sprite Bench { get; } = Sketch.Standing("ClockRepairBench", 980, 140, pen => pen
+        .Ellipse(0, -2, 470, 18, Palette.Ink.WithAlpha(0.1f)).Shadow(-420, -2, 44).Shadow(420, -2, 44)
+        .Box(-420, -42, 34, 84, 6, Palette.Wood.Shade(1.3f)).Box(420, -42, 34, 84, 6, Palette.Wood.Shade(1.3f))
+        .Raised(Paths.Box(0, -103, 970, 38, 10), Palette.Wood, 6));
 
     /// <summary>The board of tools that hangs on the wall over the bench.</summary>
     public static Sprite ToolBoard { get; } = Sketch.Centered("ClockRepairToolBoard", 360, 150, pen => pen

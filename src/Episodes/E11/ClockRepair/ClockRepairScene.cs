@@ -42,7 +42,7 @@ public sealed class ClockRepairScene : MiniGameScene
             stage.World.Picture(ClockRepairArt.Tray, new Vector2(x, 0.45f), width: 4.3f, order: 5);
         stage.World.Picture(ClockRepairArt.ToolBoard, new Vector2(-3.3f, 4.15f), width: 3.3f, order: 1);
         stage.World.Picture(ClockRepairArt.PartsShelf, new Vector2(3.3f, 4.1f), width: 3.3f, order: 1);
-        stage.World.Picture(ClockRepairArt.Bench, new Vector2(0, ClockAt.Y - ClockSize / 2 - 1.5f), width: 9.8f, order: 2);
+        stage.World.Picture(ClockRepairArt.Bench, new Vector2(0, ClockAt.Y - ClockSize / 2 - 1.15f), width: 9.8f, order: 2);
         var spawns = SpawnPoints.Select(at => stage.World.Child("Spawn point", at).Transform).ToArray();
 
         var stand = stage.World.Child("Clock place", ClockAt);
