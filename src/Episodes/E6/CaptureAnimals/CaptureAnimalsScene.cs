@@ -149,20 +149,18 @@ public sealed class CaptureAnimalsScene : MiniGameScene
         var view = stage.World.Child($"View {index}", default);
         foreach (var x in new[] { -8.8f, 8.8f })
             view.Picture(Bush, new Vector2(x + index * 0.3f, -3.4f), width: 2.4f, order: -3);
-        var spots = points.Select(point =>
-        {
-            var spot = view.Child("Spawn point", point.At);
-            spot.Picture(PropArt.Shadow, width: point.Size switch { AnimalSize.L => 2.4f, AnimalSize.M => 1.8f, _ => 1.3f }, order: -2);
-            return spot.Add(new CaptureAnimalsSpawnPointInfo { AnimalSpawnSize = point.Size });
-        }).ToArray();
+        var spots = points.Select(point => view.Child("Spawn point", point.At).Add(new CaptureAnimalsSpawnPointInfo { AnimalSpawnSize = point.Size })).ToArray();
         return new CaptureAnimalsSubViewData(view, spots);
     }
 
     private static CaptureAnimalsAnimalInfo AddAnimal(GameStage stage, Noun noun, Biome home, AnimalSize size, float width)
     {
         var template = stage.Template(noun.Singular.En.ToString());
+        // The animal brings its ground along: a pond's its puddle, the others their shadow, so that a place left empty shows nothing.
         if (home == Biome.Pond)
             template.Picture(Puddle, new Vector2(0, 0.1f), width: width * 1.3f, order: 1);
+        else
+            template.Picture(PropArt.Shadow, width: size switch { AnimalSize.L => 2.4f, AnimalSize.M => 1.8f, _ => 1.3f }, order: -2);
         var moves = PuppetMoves.PictureGraph().Alias(CaptureAnimalsAnimalInfo.EscapeTrigger, PuppetMoves.Disappear).Move(CaptureAnimalsAnimalInfo.TapTrigger, PictureClips.Bounce);
         template.LivePicture(noun.Picture, new Vector2(0, width * 0.45f), width: width, order: 3, moves: moves);
         var catchArea = template.Child("Catch area", new Vector2(0, width * 0.45f));
