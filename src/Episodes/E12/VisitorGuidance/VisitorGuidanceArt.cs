@@ -3,6 +3,16 @@ namespace Korvani.Episodes.E12.VisitorGuidance;
 /// <summary>The garden walkways, the hedges between them, the holes in them, and the footprints that send a visitor off.</summary>
 public static class VisitorGuidanceArt
 {
+    /// <summary>The park seen from a little above: its lawn rises to a high horizon, so that all three walkways lie on the grass.</summary>
+    public static Backdrop Park { get; } = new(
+        "VisitorGuidancePark",
+        sky => sky.Band(0, 240, sky.Light.Zenith, sky.Light.Horizon).Band(239, Landscape.Height, sky.Light.Horizon)
+            .Scatter(3, 40, 100, (pen, _) => pen.At(0, 0, 0.55f, 0, cloud => cloud.Cloud())),
+        far => far.Hills(150, 30, 2, Color.Hex(0xB5E2CC))
+            .Hazy(0.3f, distance => distance.Scatter(8, 196, 206, (pen, dice) => pen.Stock(dice.Pick(["deciduous-tree", "evergreen-tree"]), 0, -42, 95))),
+        land => Backdrops.Lawn(land, 205).Frame((pen, _) => pen.Stand("tulip", 110, 1085, 110).Stand("blossom", 210, 1105, 85)
+            .Stand("herb", 1720, 1100, 100).Stand("mushroom", 1870, 1090, 110)));
+
     public static Sprite Walkway(float width) => Sketch.Centered($"VisitorGuidanceWalkway {width}", width * 100 + 20, 150, pen =>
     {
         pen.Box(0, 8, width * 100, 120, 60, Palette.Sand.Shade(1.2f)).Box(0, 0, width * 100, 120, 60, Palette.Sand.Pale(0.2f));

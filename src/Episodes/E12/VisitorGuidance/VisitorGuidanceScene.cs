@@ -35,7 +35,7 @@ public sealed class VisitorGuidanceScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Meadow with { Seed = 31 });
+        stage.Backdrop(VisitorGuidanceArt.Park with { Seed = 31 });
         var walkways = Walkways.Select((y, index) => Walkway(stage, index, y)).ToList();
         var waypoints = new Vector3ListContainer();
         var marker = stage.Template("Waypoint");
