@@ -16,7 +16,7 @@ public sealed class FruitSaladScene : MiniGameScene
     private const int BowlPlaces = 20;
 
     private static readonly Vector2 BoardPlace = new(-3.2f, -2.6f);
-    private static readonly Vector2 BowlPlace = new(3.2f, -4.4f);
+    private static readonly Vector2 BowlPlace = new(3.2f, -3.5f);
 
     private static readonly (Noun Fruit, Line Word, bool CutTwice)[] Fruits =
     [
@@ -41,7 +41,7 @@ public sealed class FruitSaladScene : MiniGameScene
         stage.Backdrop(Backdrops.Meadow with { Light = Light.Evening, Seed = 14 });
         stage.Install<SimpleDraggableInstaller>();
         stage.World.Picture(FruitSaladArt.Board, BoardPlace + new Vector2(0, -0.4f), width: 5.6f, order: 1);
-        var zodi = stage.Character(Cast.Zodi, new Vector2(7.4f, -5.3f), height: 3.6f);
+        var zodi = stage.Character(Cast.Zodi, new Vector2(7.0f, -5.3f), height: 3.6f);
         var bowl = AddBowl(stage);
         var name = stage.World.Text("", BoardPlace + new Vector2(0, 2.7f), size: 1.1f, order: 20, color: Palette.Ink);
 
