@@ -19,7 +19,7 @@ public sealed class OddAnimalOutScene : MiniGameScene
     private const float CatchRadius = 1.5f;
     private const int PhotoOrder = 4;
 
-    private static readonly Vector2[] PhotoPlaces = [new(-5.5f, -0.5f), new(0.2f, -0.5f), new(5.9f, -0.5f)];
+    private static readonly Vector2[] PhotoPlaces = [new(-5.5f, -0.85f), new(0.2f, -0.85f), new(5.9f, -0.85f)];
 
     public override Line Title => OddAnimalOutLines.Title;
 
@@ -129,7 +129,7 @@ public sealed class OddAnimalOutScene : MiniGameScene
     /// <summary>A card at the top with one symbol for each taught class, of which the round's are shown.</summary>
     private static OddAnimalOutUi AddClassBoard(GameStage stage)
     {
-        var board = stage.World.Child("Class board", new Vector2(0, 3.55f));
+        var board = stage.World.Child("Class board", new Vector2(0, 3.8f));
         board.Picture(PropArt.Card(4.6f, 2.1f), width: 4.6f, order: 20);
         var images = AnimalClassPictures.Taught.Select(animalClass =>
         {
