@@ -1,6 +1,6 @@
 namespace Korvani.Episodes.E206.HuddleCuddle;
 
-/// <summary>The ice ramp and its marked place, the pole that fits nowhere, and the shelf the pieces wait on.</summary>
+/// <summary>The ice ramp and its marked place, the pole that fits nowhere, and the rack the pieces wait on.</summary>
 internal static class HuddleCuddleArt
 {
     private static readonly Color Ice = Color.Hex(0xBFE6F7);
@@ -15,6 +15,16 @@ internal static class HuddleCuddleArt
     public static Sprite Pole { get; } = Sketch.Centered("StripedPole", 60, 200, pen => pen
         .Solid(Paths.Box(0, 0, 30, 190, 14), Palette.Cream).Box(0, -50, 30, 26, 0, Palette.Red).Box(0, 10, 30, 26, 0, Palette.Red).Box(0, 70, 30, 26, 0, Palette.Red));
 
-    public static Sprite Shelf { get; } = Sketch.Centered("IceShelf", 1100, 60, pen => pen
-        .Shadow(0, 26, 500).Raised(Paths.Box(0, 0, 1100, 30, 14), Palette.Brown, 8));
+    /// <summary>The rack's board, this high above the snow that its legs stand on, in units.</summary>
+    public const float RackHeight = 2.8f;
+
+    /// <summary>A long board on two legs that stand in the snow, 11.2 units wide; it stands on its origin.</summary>
+    public static Sprite Rack { get; } = Sketch.Standing("PieceRack", 1120, RackHeight * 100 + 16, pen =>
+    {
+        foreach (var x in (float[])[-470, 470])
+            pen.Shadow(x, 0, 60).Raised(Paths.Box(x, -RackHeight * 50, 28, RackHeight * 100, 10), Palette.Brown.Shade(0.8f), 4)
+                .Line(FormattableString.Invariant($"M{x - 14} {-RackHeight * 100 + 60}L{x - 80} {-RackHeight * 100 + 12}M{x + 14} {-RackHeight * 100 + 60}L{x + 80} {-RackHeight * 100 + 12}"),
+                    Palette.Brown.Shade(0.8f), 14);
+        pen.Raised(Paths.Box(0, -RackHeight * 100, 1100, 30, 14), Palette.Brown, 8);
+    });
 }

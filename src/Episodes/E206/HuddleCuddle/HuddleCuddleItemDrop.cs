@@ -6,7 +6,7 @@ namespace Korvani.Episodes.E206.HuddleCuddle;
 
 /// <summary>
 /// Tells the drag controller about one item's drags: picked up, the boxes that take it light up; dropped into one, it lies there and
-/// starts carrying penguins; dropped anywhere else, it goes back to the shelf.
+/// starts carrying penguins; dropped anywhere else, it goes back to the rack.
 /// </summary>
 public sealed class HuddleCuddleItemDrop : Behaviour
 {

@@ -5,7 +5,7 @@ namespace Korvani.Episodes.E206.HuddleCuddle;
 
 /// <summary>
 /// Sets the level up by difficulty and starts the walk: on the easiest the ramp already stands at the step, on the hardest a pole that
-/// fits nowhere lies on the shelf too, and the penguins walk faster.
+/// fits nowhere lies on the rack too, and the penguins walk faster.
 /// </summary>
 public sealed class HuddleCuddleLevel : Behaviour
 {

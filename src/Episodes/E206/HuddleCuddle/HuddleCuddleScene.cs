@@ -14,7 +14,7 @@ namespace Korvani.Episodes.E206.HuddleCuddle;
 
 /// <summary>
 /// Three penguins walk over the ice towards the huddle on a high floe; water lies in their way, and then a step. The child drags the
-/// bridge from the shelf over the water and the ramp to the step; each piece fits only a place that takes its kind, and every penguin
+/// bridge from the rack over the water and the ramp to the step; each piece fits only a place that takes its kind, and every penguin
 /// that arrives cuddles up. All three in the huddle win. The win is kept in the flow.
 /// </summary>
 public sealed class HuddleCuddleScene : MiniGameScene
@@ -25,6 +25,10 @@ public sealed class HuddleCuddleScene : MiniGameScene
     private const float WaterTo = 0f;
     private const float LedgeAt = 4f;
     private const int Order = 10;
+
+    /// <summary>Where the rack's legs stand in the snow behind the floes, and the top of its board, which the pieces lie on.</summary>
+    private const float RackFoot = -1.9f;
+    private const float OnRack = RackFoot + HuddleCuddleArt.RackHeight + 0.15f;
     private static readonly bool[] Walkers = [true, false, true];
     private static readonly Vector2 BridgeAt = new((WaterFrom + WaterTo) / 2, Ground);
     private static readonly Vector2 RampAt = new(LedgeAt - 0.9f, Ground + Step / 2);
@@ -54,12 +58,12 @@ public sealed class HuddleCuddleScene : MiniGameScene
         controller.SceneContainerRoot = stage.World;
 
         var dragged = new SceneObjectVariable();
-        stage.World.Picture(HuddleCuddleArt.Shelf, new Vector2(-2, 2.55f), width: 11, order: Order);
-        var bridge = Item(stage, controller, dragged, "Bridge", new Vector2(-5.6f, 3.3f), PenguinHuddleArt.Bridge(4), 3.4f, HuddleCuddleDraggableItemTypes.Bridge,
+        stage.World.Picture(HuddleCuddleArt.Rack, new Vector2(-2, RackFoot), width: 11.2f, order: Order);
+        var bridge = Item(stage, controller, dragged, "Bridge", new Vector2(-5.6f, OnRack + 0.2f), PenguinHuddleArt.Bridge(4), 3.4f, HuddleCuddleDraggableItemTypes.Bridge,
             track => Track(track, BridgeAt, [new(WaterFrom - 0.4f, Ground), new(WaterTo + 0.4f, Ground)], BridgeAt + new Vector2(0, 0.6f), new Vector2(WaterTo - WaterFrom + 2.4f, 1.2f), bothWays: true));
-        var ramp = Item(stage, controller, dragged, "Ramp", new Vector2(-1.4f, 3.3f), HuddleCuddleArt.Ramp, 2.2f, HuddleCuddleDraggableItemTypes.RampRight,
+        var ramp = Item(stage, controller, dragged, "Ramp", new Vector2(-1.4f, OnRack + 0.74f), HuddleCuddleArt.Ramp, 2.2f, HuddleCuddleDraggableItemTypes.RampRight,
             track => Track(track, RampAt, [new(LedgeAt - 1.5f, Ground), new(LedgeAt + 0.5f, Ground + Step)], new Vector2(LedgeAt - 2.3f, Ground + 0.6f), new Vector2(1.2f, 1.2f), bothWays: false));
-        var pole = Item(stage, controller, dragged, "Pole", new Vector2(2.4f, 3.3f), HuddleCuddleArt.Pole, 1.3f, HuddleCuddleDraggableItemTypes.Pole, _ => { });
+        var pole = Item(stage, controller, dragged, "Pole", new Vector2(2.4f, OnRack + 1.74f), HuddleCuddleArt.Pole, 1.1f, HuddleCuddleDraggableItemTypes.Pole, _ => { });
 
         controller.CollectGhostBoxesAndInitialDraggableItems();
         var penguins = Walkers.Select((black, index) => PenguinHuddleSet.Penguin(stage, new Vector2(-9.3f + 1.3f * index, Ground), black, index, Order + 4)).ToArray();
