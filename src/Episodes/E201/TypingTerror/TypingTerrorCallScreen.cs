@@ -13,11 +13,16 @@ public sealed class TypingTerrorCallScreen : Behaviour
     /// <summary>The friends by the names that call them.</summary>
     public required IReadOnlyList<KeyValuePair<string, SceneObject>> Friends { get; set; }
 
+    /// <summary>What stands at the screen's edge while the child dials, as the caller's portrait on the phone's rim: hidden while a call lasts.</summary>
+    public IReadOnlyList<SceneObject> Dialling { get; set; } = [];
+
     public bool IsShown => Screen.ActiveSelf;
 
     public void Show()
     {
         Screen.SetActive(true);
+        foreach (var thing in Dialling)
+            thing.SetActive(false);
         foreach (var (name, friend) in Friends)
             friend.SetActive(name == WrittenName.RuntimeValue);
     }
@@ -27,5 +32,7 @@ public sealed class TypingTerrorCallScreen : Behaviour
         Screen.SetActive(false);
         foreach (var (_, friend) in Friends)
             friend.SetActive(false);
+        foreach (var thing in Dialling)
+            thing.SetActive(true);
     }
 }

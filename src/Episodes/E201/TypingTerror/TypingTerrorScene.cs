@@ -49,8 +49,8 @@ public sealed class TypingTerrorScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Room with { Seed = 201 });
-        var bolu = stage.Character(Cast.Bolu, new Vector2(-8.2f, -1.15f), height: 3.3f, order: 4);
+        stage.Backdrop(Backdrops.Room with { Seed = 201, IsBare = true });
+        var bolu = stage.Character(Cast.Bolu, new Vector2(-8.55f, -2.3f), height: 3.3f, order: 4);
         var names = new Names();
         stage.World.Picture(TypingTerrorArt.Phone, PhoneAt, width: PhoneWidth, order: 0);
         var library = LetterLibrary();
@@ -73,7 +73,7 @@ public sealed class TypingTerrorScene : MiniGameScene
         var field = AddTextField(stage, names, library);
         var (keys, keyboard) = AddKeyboard(stage, names);
         var callButton = AddCallButton(stage, controller);
-        var call = AddCallScreen(stage, names);
+        var call = AddCallScreen(stage, names, portrait.SceneObject);
         var conversation = stage.Add(new TypingTerrorConversationHandler
         {
             WrittenName = names.Written, HangUpVariable = names.HangUp,
@@ -282,7 +282,7 @@ public sealed class TypingTerrorScene : MiniGameScene
         return root;
     }
 
-    private static TypingTerrorCallScreen AddCallScreen(GameStage stage, Names names)
+    private static TypingTerrorCallScreen AddCallScreen(GameStage stage, Names names, SceneObject portrait)
     {
         var screen = stage.World.Picture(TypingTerrorArt.CallScreen, PhoneAt + new Vector2(0.3f, 0.06f), width: 11.4f, order: 10).SceneObject;
         screen.HitBox(11.4f, 4.8f);
@@ -293,7 +293,7 @@ public sealed class TypingTerrorScene : MiniGameScene
             puppet.SceneObject.SetActive(false);
             return KeyValuePair.Create(contact.Name, puppet.SceneObject);
         }).ToList();
-        return stage.Add(new TypingTerrorCallScreen { WrittenName = names.Written, Screen = screen, Friends = friends });
+        return stage.Add(new TypingTerrorCallScreen { WrittenName = names.Written, Screen = screen, Friends = friends, Dialling = [portrait] });
     }
 
     /// <summary>The shared assets of a call.</summary>
