@@ -1,6 +1,6 @@
 namespace Korvani.Episodes.E11.NumberOrder;
 
-/// <summary>The numbers of the clock as little figures, and the stepping stones they stand on. Both stand on their origin.</summary>
+/// <summary>The numbers of the clock as little figures, the stepping stones they stand on and the clock's post.</summary>
 internal static class NumberOrderArt
 {
     private const float Width = 200;
@@ -19,6 +19,12 @@ internal static class NumberOrderArt
             .Circle(-17, -Height / 2 - 28, 7, Palette.Ink).Circle(23, -Height / 2 - 28, 7, Palette.Ink)
             .Line("M-14 -102Q0 -90 14 -102", Palette.Ink, 5);
     });
+
+    /// <summary>The post that the clock stands on in the meadow, on a foot with its shadow; the clock covers its top.</summary>
+    public static Sprite Post { get; } = Sketch.Standing("NumberOrderPost", 120, 230, pen => pen
+        .Shadow(0, 0, 58)
+        .Solid(Paths.Box(0, -120, 34, 220, 14), Palette.Teal.Shade(0.8f))
+        .Raised(Paths.Box(0, -14, 96, 28, 14), Palette.Teal.Shade(0.7f), 6));
 
     /// <summary>A flat round stone in the grass.</summary>
     public static Sprite Stone { get; } = Sketch.Centered("NumberOrderStone", 220, 90, pen => pen

@@ -7,7 +7,7 @@ using Korvani.Episodes.MiniGames.Clock;
 namespace Korvani.Episodes.E11.NumberOrder;
 
 /// <summary>
-/// A meadow below a clock whose numbers have fallen out. The numbers, as little figures, drop onto a row of stepping stones in a muddle;
+/// A meadow with a clock on a post whose numbers have fallen out. The numbers, as little figures, drop onto a row of stepping stones in a muddle;
 /// the child drags them into order. Each ordered row counts itself aloud and its numbers go back onto the clock.
 /// </summary>
 public sealed class NumberOrderScene : MiniGameScene
@@ -18,6 +18,9 @@ public sealed class NumberOrderScene : MiniGameScene
     private const float FigureTouchHeight = 2.1f;
     private static readonly Vector2 DialAt = new(0.6f, 2.4f);
     private const float DialSize = 4.0f;
+
+    /// <summary>Where the clock's post stands in the meadow, behind the stepping stones.</summary>
+    private const float PostFoot = -1.45f;
 
     public override Line Title => NumberOrderLines.Title;
 
@@ -31,6 +34,7 @@ public sealed class NumberOrderScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Meadow with { Seed = 47, Light = Light.Morning });
         stage.Character(Cast.Explorer, new Vector2(-8.3f, -5.55f), height: 2.5f, order: 30);
+        stage.World.Picture(NumberOrderArt.Post, new Vector2(DialAt.X, PostFoot), width: 1.2f, order: 1);
         var dial = ClockSet.Build(stage.World, DialAt, new ClockOptions { StartTime = new TimeSpan(10, 10, 0), Size = DialSize, Numerals = false, Interactive = false, Rim = Palette.Teal, Order = 2 });
         var onDial = Enumerable.Range(1, 12).ToDictionary(hour => hour, hour =>
         {
