@@ -25,15 +25,20 @@ public static partial class Backdrops
         Weather = Weather.Clouds,
     };
 
-    public static Backdrop Forest { get; } = new(
-        nameof(Forest),
+    public static Backdrop Forest { get; } = Woodland(nameof(Forest), lawn: 705);
+
+    /// <summary>The forest with its grass reaching up to the screen's middle, for a game whose things stand in two rows on it.</summary>
+    public static Backdrop Clearing { get; } = Woodland(nameof(Clearing), lawn: 540);
+
+    private static Backdrop Woodland(string name, float lawn) => new(
+        name,
         sky => sky.Band(0, 800, Color.Hex(0xBDEBC8), Color.Hex(0xF1F9CF)),
         far => far.Repeat(9, 0, (pen, dice) => Trunk(pen, dice, Color.Hex(0xB2DDB0), 30))
-            .Hills(640, 24, 3, Color.Hex(0xA5DB9A))
+            .Hills(lawn - 65, 24, 3, Color.Hex(0xA5DB9A))
             .Repeat(5, 0, (pen, dice) => Trunk(pen, dice, Color.Hex(0x93C79A), 54))
-            .Scatter(8, 690, 720, (pen, _) => pen.Bush(Color.Hex(0x86CE86)))
+            .Scatter(8, lawn - 15, lawn + 15, (pen, _) => pen.Bush(Color.Hex(0x86CE86)))
             .Repeat(8, 0, (pen, dice) => pen.Fill(Paths.Fluff(0, dice.Range(10f, 70f), 170, 100, 11), Color.Hex(0x8AD088))),
-        land => Lawn(land, 705)
+        land => Lawn(land, lawn)
             .Frame((pen, _) => pen.At(1000, 0, middle => middle.BothSides(side => side
                 .Solid("M870 -20H1010V860H800Q874 800 876 660Z", Brown.Pale(0.08f), highlight: false).Line("M930 300V400M905 520V590", Brown.Shade(), 9)
                 .At(900, 880, bush => bush.Bush(Green)))).Stand("mushroom", 130, 1080, 120).Stand("herb", 1880, 1090, 130))

@@ -47,7 +47,7 @@ public sealed class ManagingEmotionsScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Forest with { Seed = 17 });
+        stage.Backdrop(Backdrops.Clearing with { Seed = 17 });
         stage.Install<SimpleDraggableInstaller>();
         stage.Install<ParticleSystemMonoInstaller>();
         AddGround(stage);
