@@ -17,7 +17,18 @@ public sealed class TelephoneTerrorScene : MiniGameScene
     private static readonly Vector2 NoteAt = new(6.6f, 1.9f);
     private static readonly Vector2 CallerAt = new(-6.6f, -5.3f);
 
-    private static readonly Vector2[] LeftTargets = [new(-4.4f, -4.6f), new(-6.0f, -3.3f), new(-7.6f, -4.6f), new(-6.3f, -1.5f), new(-8.1f, -2.1f)];
+    /// <summary>
+    /// Where the keys that fall out of the phone's left side land, in a row on the table, as many as fall out in a round; the right
+    /// side's mirror them.
+    /// </summary>
+    private static readonly Vector2[] LeftTargets = [new(-4.3f, -4.45f), new(-5.8f, -4.45f), new(-7.3f, -4.45f), new(-8.8f, -4.45f)];
+
+    /// <summary>The room with its window and no shelf, since the note of the number to call hangs where the shelf is.</summary>
+    private static readonly Backdrop Room = Backdrops.Room with
+    {
+        Seed = 10,
+        Far = far => far.Frame((pen, _) => pen.At(400, 390, window => window.Window(far.Light, Palette.Pink.Pale(0.2f)))),
+    };
 
     private static readonly (Character Caller, string Number, Line Says)[] Callers =
     [
@@ -39,7 +50,7 @@ public sealed class TelephoneTerrorScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Room with { Seed = 10 });
+        stage.Backdrop(Room);
         stage.World.Picture(PropArt.Tray(20.4f, 2.6f, Palette.Brown), new Vector2(0, -4.7f), order: -2);
         stage.World.Picture(TelephoneTerrorArt.Body, new Vector2(0, -1.2f), width: 6, order: 0);
         var screenOff = stage.World.Picture(TelephoneTerrorArt.ScreenOff, ScreenAt, width: 4.2f, order: 2).SceneObject;
