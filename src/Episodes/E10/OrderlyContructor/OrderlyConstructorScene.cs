@@ -30,6 +30,10 @@ public sealed class OrderlyConstructorScene : MiniGameScene
     private const float ProSlotY = -0.75f;
     private const float ProSpawnY = -3.95f;
 
+    /// <summary>Where the scaffold's posts stand on the verge, and where a basket of Pro stands on its board.</summary>
+    private const float ScaffoldFootY = -1.5f;
+    private const float ProBasketFootY = ProBasketY - 1.25f;
+
     private static readonly Dictionary<ObjectType, Sprite> Things = new()
     {
         [ObjectType.Strawberry] = Nouns.Strawberry.Picture, [ObjectType.Carrot] = Nouns.Carrot.Picture, [ObjectType.Pear] = Nouns.Pear.Picture,
@@ -50,6 +54,8 @@ public sealed class OrderlyConstructorScene : MiniGameScene
         var normal = stage.World.Child("Easy and Medium", Vector2.Zero);
         var pro = stage.World.Child("Pro", Vector2.Zero);
 
+        normal.Picture(OrderlyConstructorArt.Scaffold(HelperFeetY - ScaffoldFootY), new Vector2(0, ScaffoldFootY), width: 15, order: 0);
+        pro.Picture(OrderlyConstructorArt.Scaffold(ProBasketFootY - ScaffoldFootY), new Vector2(0, ScaffoldFootY), width: 15, order: 0);
         var helpers = Enumerable.Range(0, Items).Select(index => StandingHelper(normal, index)).ToArray();
         var normalSlots = RowXs.Select((x, index) => Slot(normal, new Vector2(x, SlotY), new Vector2(4.1f, 2.9f) * BasketScale, index)).ToArray();
         var proBaskets = Enumerable.Range(0, Items).Select(index => StaticBasket(stage, pro, index)).ToArray();
