@@ -57,6 +57,9 @@ public sealed class CrystalPuzzle : BaseBehaviour
     {
         HasChosen = true;
         Buttons.ReceivesTouches = false;
+
+        // The choice answers the offer, which says no more of it.
+        Transformation.Stop();
         foreach (var reward in Rewards)
         {
             reward.Tappable.Enabled = false;

@@ -93,7 +93,8 @@ public sealed class CrystalPuzzleScene : MiniGameScene
         card.HitBox(4.6f, 4.6f);
         card.Effect(Effects.Twinkle(2.4f));
         var item = card.Child("Item").Add(new SpriteRenderer { SortingOrder = 1 });
-        var reward = card.Add(new CrystalRewardPrefab { Tappable = card.Add<Tappable>(), ItemRenderer = item });
+        // A card takes a tap once the child is asked to choose.
+        var reward = card.Add(new CrystalRewardPrefab { Tappable = card.Add(new Tappable { Enabled = false }), ItemRenderer = item });
         reward.ResizeEvent.Wire(item, static picture => picture.Sprite = picture.Sprite?.WithWidth(RewardSize));
         return reward;
     }
@@ -107,5 +108,6 @@ public sealed class CrystalPuzzleScene : MiniGameScene
         .Call(stage.World.Effect(Effects.Magic(), Middle).Scaled(2.5f), static sparkles => sparkles.Play())
         .Scale(offer.Transform.Scaled(0.1f), 1, 0.5f, Easing.OutBack)
         .Meanwhile().Show(offer)
-        .Then().Say(CrystalLines.Choose);
+        .Then().Call(offer, static cards => cards.GetAllInChildren<Tappable>().ForEach(static card => card.Enabled = true))
+        .Say(CrystalLines.Choose);
 }

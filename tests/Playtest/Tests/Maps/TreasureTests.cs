@@ -1,3 +1,4 @@
+using Korvani.Common.Configs.Crystals;
 using Korvani.Stagecraft.Crystals;
 using Korvani.Common.Map;
 using Korvani.Common.SharedData.Handlers;
@@ -83,6 +84,45 @@ public sealed class TreasureTests
         Assert.NotEmpty(signsBefore);
         Assert.Equal(signsBefore, Medallions());
         Assert.True(asTheMapOpens > beforeTheChoice, $"{asTheMapOpens} paintings of the meadow as the map opens, {beforeTheChoice} before");
+    }
+
+    /// <summary>
+    /// A child who taps the cards as soon as they grow out of the crystal, or while they are being offered, is heard alone: the offer
+    /// first, then the praise for the choice, which the offer's line never talks over or follows.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    public void ARewardTakenAtOnceIsPraisedWithoutBeingOfferedAgainOrTalkedOver(float delay)
+    {
+        using var map = new MapApp(3);
+        map.Crystals.GiveShardReward(6, countToTotalPool: false);
+        var overlapping = new List<string>();
+        map.App.Play(async child =>
+        {
+            await child.UntilMapIsSettled();
+            await child.TapOnMap(child.The<CrystalMachine>());
+            await child.UntilScene("Ep3TestCrystalPuzzle");
+            var puzzle = child.The<CrystalPuzzle>();
+            while (puzzle.NextPiece is { } piece)
+                await child.Drag(piece, piece.Place);
+
+            await child.Until(() => child.Find<CrystalRewardPrefab>() is not null, "the cards");
+            await child.Wait(delay);
+            while (!puzzle.HasChosen)
+                await child.Tap(child.The<CrystalRewardPrefab>());
+
+            await child.Wait(0.1f);
+            overlapping.AddRange(
+                from line in new[] { CrystalLines.Choose, CrystalLines.Chosen }
+                where AudioSource.IsAnyPlaying(playing => playing.Name == line.Name)
+                select line.Name);
+            await child.UntilMapIsSettled();
+        });
+
+        var said = map.App.Journal.Lines.Where(line => line.Name.StartsWith("CrystalLines.", StringComparison.Ordinal)).Select(line => line.Name);
+        Assert.Equal(["CrystalLines.Assemble", "CrystalLines.Choose", "CrystalLines.Chosen"], said);
+        Assert.Equal(["CrystalLines.Chosen"], overlapping);
     }
 
     private static Sprite[] Medallions() =>
