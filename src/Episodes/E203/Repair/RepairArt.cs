@@ -15,6 +15,21 @@ internal static class RepairArt
         .Fill(Paths.Box(0, 4, 370, 290, 24), Palette.Cream)
         .Line("M-170 -136H170", Palette.Wood.Pale(0.3f), 5));
 
+    /// <summary>How far above a sign's middle the nails of its two ropes are, and how far to each side.</summary>
+    public static readonly Vector2 NailAt = new(1.5f * SignWidth / 4.3f, 1.92f * SignWidth / 4.3f);
+
+    /// <summary>
+    /// The wire strung across the street that the signs hang from, 21 units long through the nails at <paramref name="nails"/> (in
+    /// units from its middle), sagging a little between them and rising to the houses at both ends. The origin is at the nails' height.
+    /// </summary>
+    public static Sprite Wire(float[] nails) => Sketch.Centered("RepairWire", 2100, 80, pen =>
+    {
+        var points = nails.Select(x => new Vector2(x * 100, 0)).Prepend(new Vector2(-1050, -24)).Append(new Vector2(1050, -24)).ToArray();
+        var sags = points.Zip(points.Skip(1), static (from, to) => FormattableString.Invariant(
+            $"Q{(from.X + to.X) / 2} {(from.Y + to.Y) / 2 + 2 * MathF.Min(24, (to.X - from.X) * 0.08f)} {to.X} {to.Y}"));
+        pen.Line(FormattableString.Invariant($"M{points[0].X} {points[0].Y}") + string.Concat(sags), Palette.Brown.Shade(), 6);
+    });
+
     /// <summary>A board that is still nailed over: its round has not come yet.</summary>
     public static Sprite Blank { get; } = Sketch.Centered("RepairBlank", 370, 290, pen => pen
         .Raised(Paths.Box(0, -50, 340, 76, 14), Palette.Wood.Pale(0.25f), 6)

@@ -18,7 +18,7 @@ using static Korvani.Episodes.E203.Repair.RepairArt;
 namespace Korvani.Episodes.E203.Repair;
 
 /// <summary>
-/// Four shop signs hang over Ziziv's street, each with a picture and its word, whose first letter the chaos monster has knocked off.
+/// Four shop signs hang from a wire over Ziziv's street, each with a picture and its word, whose first letter the chaos monster has knocked off.
 /// The child hears the missing letter's sound and drags the tile that makes it into the gap; a tile says its sound when it is picked
 /// up. Each mended sign says its word. The harder the level, the more tiles there are to tell apart.
 /// </summary>
@@ -44,7 +44,7 @@ public sealed class RepairScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Town with { Seed = 203 });
+        stage.Backdrop(Backdrops.Town with { Seed = 203, IsBare = true });
         var ziziv = stage.Character(Cast.Ziziv, new Vector2(-8.5f, -4.6f), height: 3.4f, order: 4);
         var alphabet = LetterLand.Current;
         var letters = SoundLetters.Of(alphabet);
@@ -55,6 +55,8 @@ public sealed class RepairScene : MiniGameScene
         };
 
         var signs = Enumerable.Range(0, Rounds).Select(index => AddSign(stage, index)).ToArray();
+        var nails = signs.SelectMany(sign => new[] { sign.Transform.Position.X - RepairArt.NailAt.X, sign.Transform.Position.X + RepairArt.NailAt.X }).ToArray();
+        stage.World.Picture(RepairArt.Wire(nails), new Vector2(0, SignsY + RepairArt.NailAt.Y), order: 1);
         var tilesByLevel = Levels.Select((level, index) => AddTiles(stage, level.Tiles, index)).ToArray();
         var levels = Levels.Select((level, index) => new AdaptivityLevelDataContainer
         {
