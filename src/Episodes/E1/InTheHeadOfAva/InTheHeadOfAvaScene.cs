@@ -38,7 +38,7 @@ public sealed class InTheHeadOfAvaScene : MiniGameScene
         stage.ThoughtsOf(Cast.Ava, Backdrops.Forest);
         var (left, right) = (AddRope(stage, "Left", x: -2.1f), AddRope(stage, "Right", x: 2.1f));
         var small = AddBucket(stage, BucketRopeMatchingModel.BucketSmall, Bucket(Palette.Orange, beads: 1), x: -3.3f, width: 2.6f);
-        var big = AddBucket(stage, BucketRopeMatchingModel.BucketBig, Bucket(Palette.Blue, beads: 4), x: 2.6f, width: 4.2f);
+        var big = AddBucket(stage, BucketRopeMatchingModel.BucketBig, Bucket(Palette.Blue, beads: 3), x: 2.6f, width: 4.2f);
         var arrow = stage.World.Picture(PropArt.Arrow, width: 1.1f).Inactive();
         arrow.SortingLayer = SortingLayers.Foreground;
 
@@ -63,7 +63,7 @@ public sealed class InTheHeadOfAvaScene : MiniGameScene
         stage.Add<InTheHeadOfAvaLPA>();
     }
 
-    /// <summary>It wears a bead for each beat of a word that belongs in it.</summary>
+    /// <summary>It wears a bead for each beat of the words that belong in it: a short word has one, a long word three or more.</summary>
     private static Sprite Bucket(Color color, int beads) => Sketch.Standing($"Pail{beads}", 230, 200, pen =>
     {
         pen.Shadow(0, 0, 100)
