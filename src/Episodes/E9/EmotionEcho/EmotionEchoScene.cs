@@ -13,6 +13,9 @@ public sealed class EmotionEchoScene : MiniGameScene
 {
     private const string BubbleTag = "EchoBubble";
     private const float PanelSpacing = 6.8f;
+
+    /// <summary>How far apart the pictures move while the camera is close to one, so that its neighbours stay out of view.</summary>
+    private const float CloseSpacing = 10.6f;
     private const float PanelY = 0.9f;
     private const float OverviewSize = 5.625f;
     private const float CloseSize = 4;
@@ -139,9 +142,15 @@ public sealed class EmotionEchoScene : MiniGameScene
             var isOutro = index == rounds.Length;
             var (x, size) = isOutro ? (middle, OverviewSize) : (index * PanelSpacing, CloseSize);
             var director = stepper.SceneObject.Child($"Zoom{index}", default).Add(new TimelineDirector());
-            director.Compose($"{name}Zoom{index}")
+            var zoom = director.Compose($"{name}Zoom{index}")
                 .Move(camera.Transform, new Vector3(x, 0, camera.Transform.Position.Z), 1.4f, Easing.InOutQuad)
                 .Meanwhile().Tween(camera, 1.4f, (lens, seconds) => lens.TweenOrthographicSize(size, seconds).WithEase(Easing.InOutQuad));
+            // Close to a picture, the strip spreads round it and back together for the overview.
+            foreach (var (other, step) in steps.Index())
+            {
+                var at = isOutro ? other * PanelSpacing : x + (other - index) * CloseSpacing;
+                zoom.Meanwhile().Move(step.Panel.Transform, new Vector3(at, PanelY, 0), 1.4f, Easing.InOutQuad);
+            }
         }
 
         return (root, new DifficultyData(stepper, steps));
