@@ -1372,6 +1372,50 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A photo's window, a turned mask that its picture fills, turns and shrinks over the pictures that it cuts, with a second mask of
+    /// another shape beside it over one of them, while a box moves over them all: each frame's repaint is a full paint, and at the end
+    /// the pictures shown inside the window show only inside its turned edge, and the one shown outside only beyond it.
+    /// </summary>
+    [Fact]
+    public void ATurningWindowCutsThePicturesInItAsAFullPaintDoes()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Black;
+        var photo = Put(new SpriteMask { Sprite = Square.WithWidth(8) }, 0.37f, 0.21f);
+        var inside = MaskInteraction.VisibleInsideMask;
+        Put(new SpriteRenderer { Sprite = Square, Color = Color.Red, MaskInteraction = inside }, 3.5f, 3.5f, under: photo);
+        Put(new SpriteRenderer { Sprite = Square, Color = Color.Green, MaskInteraction = inside, SortingOrder = 1 }, -3.8f, 0, under: photo);
+        Put(new SpriteRenderer { Sprite = Square, Color = Color.Blue, MaskInteraction = MaskInteraction.VisibleOutsideMask }, 4, -2, under: photo);
+        Put(new SpriteMask { Sprite = Wedge.WithWidth(3) }, -5.9f, 0.3f);
+        var mover = Put(Box(Color.White.WithAlpha(0.5f), 2), -7, -4);
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 24; frame++)
+        {
+            if (frame < 18)
+            {
+                photo.Transform.LocalRotation = Rotations.AroundZ(-0.73f * frame);
+                photo.Transform.LocalScale = new Vector3(1 - 0.011f * frame, 1 - 0.011f * frame, 1);
+            }
+
+            mover.Transform.LocalPosition += new Vector3(0.41f, 0.23f, 0);
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+
+        photo.Transform.LocalRotation = Rotations.AroundZ(30);
+        photo.Transform.LocalScale = Vector3.One;
+        app.Step();
+        Assert.Null(check.Compare());
+        Color At(float x, float y) => app.Seen(
+            0.37f + x * MathF.Cos(MathF.PI / 6) - y * MathF.Sin(MathF.PI / 6), 0.21f + x * MathF.Sin(MathF.PI / 6) + y * MathF.Cos(MathF.PI / 6));
+        // The window's edge lies at 4 units from its middle, some 128 pixels: the points beside it are two pixels in or out.
+        Assert.Equal(
+            (Color.Red, Color.Black, Color.Red, Color.Black, Color.Green, Color.Black, Color.Blue),
+            (At(3.93f, 3.1f), At(4.07f, 3.1f), At(3.1f, 3.93f), At(3.1f, 4.07f), At(-3.93f, 0), At(3.93f, -2), At(4.07f, -2)));
+    }
+
+    /// <summary>
     /// Large masked pictures are cut to the small parts that things moving over them repaint, and each part's pixels stay those of
     /// a full paint, which draws the picture and its masks on sheets that begin where the picture does.
     /// </summary>

@@ -5,8 +5,12 @@ namespace Korvani.Engine.Drawing;
 /// <summary>What a sprite shows: a picture of known size that is only painted when someone looks at it.</summary>
 internal abstract class Artwork(Vector2 size)
 {
+    // The side of the raster that tells whether a picture is opaque: a transparent detail that it misses is a fraction of a pixel.
+    private const float OpacitySide = 256;
+
     private RimmedArtwork? _rimmed;
     private Dictionary<int, TurnedArtwork>? _turned;
+    private (int Version, bool IsOpaque)? _opacity;
 
     /// <summary>The nominal size in pixels.</summary>
     public Vector2 Size { get; } = size;
@@ -22,6 +26,24 @@ internal abstract class Artwork(Vector2 size)
 
     /// <summary>Changes when the picture does; most never change.</summary>
     public virtual int Version => 0;
+
+    /// <summary>
+    /// Whether the picture covers the whole of its rectangle and is opaque everywhere, as the window of a photo is, looked at in a small
+    /// raster once for each version: as a mask it covers that rectangle.
+    /// </summary>
+    public bool IsOpaque
+    {
+        get
+        {
+            if (_opacity is { } known && known.Version == Version)
+                return known.IsOpaque;
+
+            var scale = MathF.Min(1, OpacitySide / MathF.Max(Size.X, Size.Y));
+            using var image = Rasterise(Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
+            _opacity = (Version, image.AlphaType == SKAlphaType.Opaque);
+            return _opacity.Value.IsOpaque;
+        }
+    }
 
     /// <summary>Paints in nominal pixels, from the top left with y down.</summary>
     public abstract void Paint(SKCanvas canvas);

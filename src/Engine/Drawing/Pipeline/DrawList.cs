@@ -19,8 +19,16 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     // frame cost a resting game more than drawing it, and what they hide is found a fraction of a second later.
     private const int FramesBetweenLooksAtSleepers = 8;
 
+    // A mask's coverage is kept for the frames that it is used in and then for this many draws, as a view's parts or bands are drawn.
+    private const int DrawsThatKeepACoverage = 8;
+
     private readonly List<DrawNode> _nodes = [];
     private SKRegion? _cut;
+
+    // The coverage of each mask in use, in the canvas's pixels, drawn once and laid over each picture that the mask cuts.
+    private readonly List<MaskCoverage> _coverages = [];
+    private int _draws;
+
     private readonly DrawNode _root = new();
     private DrawView _view = null!;
     private int _usedNodes;
@@ -97,7 +105,11 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             _nodes[i].Reset(null, 0, 0);
     }
 
-    public void Draw(SKCanvas canvas) => Draw(canvas, _root);
+    public void Draw(SKCanvas canvas)
+    {
+        DropUnusedCoverages();
+        Draw(canvas, _root);
+    }
 
     /// <summary>
     /// Draws what touches the parts, which do not overlap, after <see cref="Survey"/>, and gets the parts right. The renderers that are
@@ -109,6 +121,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     public void Draw(SKCanvas canvas, IReadOnlyList<SKRectI> parts, IReadOnlyList<SKRectI>? whole = null)
     {
         (_only, _rowsOf, FirstDrawn, _isFirstDrawn) = (parts, whole ?? parts, default, false);
+        DropUnusedCoverages();
         try
         {
             Draw(canvas, _root);
@@ -736,6 +749,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             canvas.ClipRect(new SKRect(whole.Left, whole.Top, cut.Right, cut.Bottom));
         }
 
+        var device = canvas.TotalMatrix;
         canvas.SaveLayer();
         using (new SKAutoCanvasRestore(canvas))
         {
@@ -744,10 +758,116 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         }
 
         using var masking = new SKPaint { BlendMode = inside ? SKBlendMode.DstIn : SKBlendMode.DstOut };
-        canvas.SaveLayer(masking);
         ClipTo(canvas, part);
+        if (!IsWholePixelShift(device))
+        {
+            canvas.SaveLayer(masking);
+            foreach (var mask in masks)
+                Draw(canvas, mask);
+
+            return;
+        }
+
+        // Each mask is laid from its coverage, pixel for pixel: drawn turned over every picture that it cut, as a photo's window over
+        // each part of the figures in it, it cost most of the frame. Several are joined on a sheet first, as each was drawn.
+        var shift = new SKPointI((int)device.TransX, (int)device.TransY);
+        if (masks.Count > 1)
+            canvas.SaveLayer(masking);
+
+        canvas.ResetMatrix();
         foreach (var mask in masks)
-            Draw(canvas, mask);
+        {
+            if (CoverageOf(mask, shift) is { Image: { } image, Pixels: var pixels })
+                canvas.DrawImage(image, pixels.Left, pixels.Top, SKSamplingOptions.Default, masks.Count > 1 ? null : masking);
+        }
+    }
+
+    private static bool IsWholePixelShift(in SKMatrix matrix) =>
+        matrix is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 }
+        && matrix.TransX == MathF.Round(matrix.TransX) && matrix.TransY == MathF.Round(matrix.TransY);
+
+    /// <summary>
+    /// The coverage of a mask in the canvas's pixels within the view, shifted by whole pixels, as drawn where it lies now: kept while the
+    /// mask keeps its place, sprite and pixels, so that every picture that it cuts in a frame, and in the frames after while it stays,
+    /// lays the same pixels. It is drawn on a sheet that begins at its own first pixel, wherever the pictures that it cuts begin. One
+    /// drawn from a raster that stands in serves the rest of that draw alone, and asks for each renderer that it cuts to be drawn again.
+    /// </summary>
+    private MaskCoverage? CoverageOf(SpriteMask mask, SKPointI shift)
+    {
+        var matrix = mask.MatrixIn(_view);
+        var version = mask.Sprite?.Artwork.Version ?? 0;
+        var pixels = SKRectI.Intersect(WholePixels(mask.PixelsIn(_view)), WholePixels(_view.Pixels));
+        pixels.Offset(shift);
+        if (pixels.IsEmpty)
+            return null;
+
+        for (var i = 0; i < _coverages.Count; i++)
+        {
+            var kept = _coverages[i];
+            if (!ReferenceEquals(kept.Mask, mask))
+                continue;
+
+            if ((kept.IsFinal || kept.DrawnIn == _draws)
+                && ReferenceEquals(kept.Sprite, mask.Sprite) && kept.Version == version && kept.Matrix == matrix && kept.Pixels == pixels && kept.Shift == shift)
+            {
+                kept.LastDraw = _draws;
+                if (kept.SettlesIn != Settling.Final)
+                    Settling.WaitFor(kept.SettlesIn);
+
+                return kept;
+            }
+
+            Forget(kept);
+            break;
+        }
+
+        using var sheet = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Alpha8, SKAlphaType.Premul))
+            ?? throw new InvalidOperationException($"No sheet of {pixels.Width} by {pixels.Height} pixels for the coverage of {mask.SceneObject.Path}.");
+        sheet.Canvas.Translate(shift.X - pixels.Left, shift.Y - pixels.Top);
+        var (outer, opaque) = (Settling.Begin(), SpriteDrawing.DrawnOpaque);
+        if (mask.Sprite is { Artwork.IsOpaque: true } sprite && !SpriteDrawing.IsAxisAligned(matrix))
+        {
+            // A turned mask that its picture fills whole, as a photo's window, covers its rectangle: filled with an antialiased edge in
+            // a tenth of the time that sampling its raster turned takes, with the same soft edge to the eye.
+            sheet.Canvas.Concat(matrix);
+            using var fill = new SKPaint { IsAntialias = true };
+            sheet.Canvas.DrawRect(sprite.LocalRect.ToSkia(), fill);
+        }
+        else
+        {
+            Draw(sheet.Canvas, mask);
+        }
+
+        var settles = Settling.End(outer);
+        SpriteDrawing.DrawnOpaque = opaque;
+        if (settles != Settling.Final)
+            Settling.WaitFor(settles);
+
+        var coverage = new MaskCoverage(mask, mask.Sprite, version, matrix, pixels, shift, sheet.Snapshot())
+        {
+            IsFinal = settles == Settling.Final && !RasterCache.IsGlancing,
+            SettlesIn = settles,
+            DrawnIn = _draws,
+            LastDraw = _draws,
+        };
+        _coverages.Add(coverage);
+        return coverage;
+    }
+
+    private void Forget(MaskCoverage? coverage)
+    {
+        if (coverage is not null && _coverages.Remove(coverage))
+            coverage.Image.Dispose();
+    }
+
+    private void DropUnusedCoverages()
+    {
+        _draws++;
+        for (var i = _coverages.Count - 1; i >= 0; i--)
+        {
+            if (_draws - _coverages[i].LastDraw > DrawsThatKeepACoverage)
+                Forget(_coverages[i]);
+        }
     }
 
     private static void ClipTo(SKCanvas canvas, SKRectI? part)
@@ -790,6 +910,33 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         (int)(pixels.Height < 0 ? MathF.Floor(pixels.Bottom) : MathF.Ceiling(pixels.Bottom)));
 
     private SKRect LayerFor(DrawNode node) => SKRect.Inflate(node.PixelsIn(_view), LayerMargin, LayerMargin);
+
+    /// <summary>A mask's coverage as drawn at a place, and the pixels of the canvas that it covers.</summary>
+    private sealed class MaskCoverage(SpriteMask mask, Sprite? sprite, int version, SKMatrix matrix, SKRectI pixels, SKPointI shift, SKImage image)
+    {
+        public SpriteMask Mask { get; } = mask;
+
+        public Sprite? Sprite { get; } = sprite;
+
+        public int Version { get; } = version;
+
+        public SKMatrix Matrix { get; } = matrix;
+
+        public SKRectI Pixels { get; } = pixels;
+
+        public SKPointI Shift { get; } = shift;
+
+        public SKImage Image { get; } = image;
+
+        /// <summary>Whether it may serve later draws: one drawn from a raster that stands in serves only the draw that it was drawn in.</summary>
+        public bool IsFinal { get; init; }
+
+        public int DrawnIn { get; init; }
+
+        public int SettlesIn { get; init; }
+
+        public int LastDraw { get; set; }
+    }
 
     /// <summary>What the objects above one impose on it.</summary>
     private readonly record struct Surroundings(
