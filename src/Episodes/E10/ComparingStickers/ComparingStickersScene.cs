@@ -32,7 +32,7 @@ public sealed class ComparingStickersScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Town with { Seed = 23 });
+        stage.Backdrop(Backdrops.Town with { Seed = 23, IsBare = true });
         var (ava, ono) = (Side(stage, -1, Cast.Ava, Palette.Purple), Side(stage, 1, Cast.Ono, Palette.Green));
         var controller = stage.Add(new ComparingStickersController
         {
