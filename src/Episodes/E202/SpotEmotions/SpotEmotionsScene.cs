@@ -35,7 +35,7 @@ public sealed class SpotEmotionsScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Meadow with { Seed = 202 });
+        stage.Backdrop(Backdrops.Meadow with { Seed = 2031, IsBare = true });
         var moves = HelperMoves();
         var ava = stage.Character(Cast.Ava, new Vector2(-8, -3.6f), height: 3.6f, order: 4, moves: moves);
         var leo = stage.Character(Cast.Leo, new Vector2(8, -3.6f), height: 3.4f, order: 4, moves: moves);
