@@ -38,8 +38,8 @@ internal sealed class CopyPlan
         if (type.IsValueType)
             return (IsOurs(type) || type.IsAssignableTo(typeof(ITuple))) && HoldsReferences(type) ? RuntimeHelpers.GetObjectValue : null;
 
-        Func<object, object>? afresh = type.GetConstructor(AnyInstanceMember, Type.EmptyTypes) is { } constructor
-            ? _ => constructor.Invoke(null)
+        Func<object, object>? afresh = type.GetConstructor(AnyInstanceMember, Type.EmptyTypes) is not null
+            ? _ => Activator.CreateInstance(type, nonPublic: true)!
             : null;
 
         if (type.IsAssignableTo(typeof(Component)) || type.IsAssignableTo(typeof(IList)) || type.IsAssignableTo(typeof(IDictionary)))
@@ -51,7 +51,7 @@ internal sealed class CopyPlan
             return null;
         }
 
-        return type.GetMethod("<Clone>$") is { } cloneRecord ? original => cloneRecord.Invoke(original, null)! : afresh;
+        return type.GetMethod("<Clone>$") is { } cloneRecord ? Accessors.Cloner(cloneRecord) : afresh;
     }
 
     // A collection expression given to a read-only interface makes a hidden list type; a plain list serves that interface too.
@@ -70,10 +70,10 @@ internal sealed class CopyPlan
             if (property.GetMethod is not { IsPublic: true } getter || getter.GetParameters().Length > 0)
                 continue;
 
-            if (property.SetMethod is { IsPublic: true })
-                yield return new Setting(property.GetValue, property.SetValue);
+            if (property.SetMethod is { IsPublic: true } setter)
+                yield return Accessors.Setting(property, getter, setter);
             else if (property.SetMethod is null && getter.IsDefined(typeof(CompilerGeneratedAttribute)) && CanHoldSettings(property.PropertyType))
-                yield return new Setting(property.GetValue, null);
+                yield return Accessors.Setting(property, getter, setter: null);
         }
     }
 

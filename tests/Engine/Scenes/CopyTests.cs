@@ -51,7 +51,52 @@ public class CopyTests
         Assert.False(template.IsCreated);
     }
 
+    [Fact]
+    public void ACopyTakesOverSettingsOfEveryKindThroughTheirOwnSetters()
+    {
+        using var host = new TestHost();
+        var original = new SceneObject().Add(new Crane { Reach = 2.5f, Limit = null, Mode = CraneMode.Lift, Label = "Big" });
+        original.Reach = 4;
+
+        var copy = original.Copy();
+
+        Assert.Equal((4f, (int?)null, CraneMode.Lift, "Big"), (copy.Reach, copy.Limit, copy.Mode, copy.Label));
+        Assert.Equal((2, 1), (original.ReachWrites, copy.ReachWrites));
+    }
+
+    private enum CraneMode
+    {
+        Idle,
+        Lift,
+    }
+
     private sealed record Slot(Transform Place, int Size);
+
+    private class Winch : Behaviour
+    {
+        public virtual float Reach { get; set; }
+
+        public int? Limit { get; set; } = 3;
+
+        public string Label { get; set; } = "";
+    }
+
+    private sealed class Crane : Winch
+    {
+        public override float Reach
+        {
+            get => base.Reach;
+            set
+            {
+                base.Reach = value;
+                ReachWrites++;
+            }
+        }
+
+        public CraneMode Mode { get; set; }
+
+        public int ReachWrites { get; private set; }
+    }
 
     private sealed class Machine : Behaviour
     {
