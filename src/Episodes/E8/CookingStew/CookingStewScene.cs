@@ -9,23 +9,25 @@ using Korvani.Episodes.MiniGames.Alphabet;
 namespace Korvani.Episodes.E8.CookingStew;
 
 /// <summary>
-/// An iron pot over a campfire in the evening wood, or on the seabed over a warm spring, and the wolverine cooking. Pictures lie round
-/// the pot; the child drags those whose words have the stew's letter into it, first words that begin with the letter and later words
-/// that hold it inside, and stirs.
+/// An iron pot over a campfire, or on the seabed over a warm spring, and the wolverine cooking. Pictures lie round the pot; the child
+/// drags those whose words have the stew's letter into it, first words that begin with the letter and later words that hold it
+/// inside, and stirs.
 /// </summary>
 public sealed class CookingStewScene : MiniGameScene
 {
     private const float IconWidth = 1.8f;
     private static readonly Vector2 PotAt = new(0, -2.7f);
     private static readonly Vector2 Opening = PotAt + new Vector2(0, 1.1f);
-    private static readonly Vector2 WolverineFeet = new(7.3f, -5.3f);
+    private static readonly Vector2 WolverineFeet = new(6.4f, -5.3f);
     private static readonly Vector2[] Spots = [new(-5.6f, 3.2f), new(-2.8f, 3.6f), new(0, 3.8f), new(2.8f, 3.6f), new(-5.4f, 0.4f), new(-2.9f, 0.8f)];
 
     /// <summary>The area whose letters the stew may be cooked with.</summary>
     public int Area { get; init; }
 
-    /// <summary>Whether the wolverine cooks on the seabed, as in the area under the sea, rather than in the wood.</summary>
-    public bool IsUnderWater { get; init; }
+    /// <summary>Where the wolverine cooks: the place of the area, as under the stars or under the sea.</summary>
+    public Backdrop Setting { get; init; } = Backdrops.Forest with { Light = Light.Evening };
+
+    private bool IsUnderWater => Setting == Backdrops.UnderWater;
 
     public override Line Title => CookingStewLines.Title;
 
@@ -39,7 +41,7 @@ public sealed class CookingStewScene : MiniGameScene
     {
         stage.Area.AreaIndex = Area;
         var alphabet = LetterLand.Current;
-        stage.Backdrop(IsUnderWater ? Backdrops.UnderWater with { Seed = 12 + Area } : Backdrops.Forest with { Seed = 12 + Area, Light = Light.Evening });
+        stage.Backdrop(Setting with { Seed = 12 + Area });
         if (IsUnderWater)
             stage.World.Picture(CookingStewArt.Vent, PotAt + new Vector2(0, -2.3f), width: 5.2f, order: 1);
         else
