@@ -24,22 +24,26 @@ internal static class JoyJumpArt
         pen.Circle(x - 50, -y + 46, 14, Palette.Red);
     });
 
-    /// <summary>A printed photo's white border, a little larger than the picture.</summary>
-    public static Sprite PhotoBorder(Vector2 size) => Sketch.Centered($"JoyPhotoBorder{size.X}x{size.Y}", size.X * 100 + 80, size.Y * 100 + 110, pen => pen
-        .Box(0, 10, size.X * 100 + 60, size.Y * 100 + 90, 14, Palette.Ink.WithAlpha(0.18f))
-        .Box(0, 0, size.X * 100 + 60, size.Y * 100 + 90, 14, Palette.Cream));
-
-    /// <summary>What the photo shows behind the friends: sky over a meadow.</summary>
-    public static Sprite PhotoInside(Vector2 size) => Sketch.Centered($"JoyPhotoInside{size.X}x{size.Y}", size.X * 100, size.Y * 100, pen =>
+    /// <summary>
+    /// A printed photo of the given size in units, sky over a meadow, in its white border: one picture, for the photo is drawn turned
+    /// while it comes up, and the border under the picture cost as much to sample as the picture over it.
+    /// </summary>
+    public static Sprite Photo(Vector2 size) => Sketch.Centered($"JoyPhoto{size.X}x{size.Y}", size.X * 100 + 80, size.Y * 100 + 110, pen =>
     {
         var (w, h) = (size.X * 100, size.Y * 100);
-        pen.Gradient(Paths.Box(0, 0, w, h, 0), Color.Hex(0x8FD3FF), Color.Hex(0xD9F1FF))
+        pen.Box(0, 10, w + 60, h + 90, 14, Palette.Ink.WithAlpha(0.18f))
+            .Box(0, 0, w + 60, h + 90, 14, Palette.Cream)
+            .Gradient(Paths.Box(0, 0, w, h, 0), Color.Hex(0x8FD3FF), Color.Hex(0xD9F1FF))
             .Fill($"M{-w / 2} {h * 0.22f}Q{-w / 4} {h * 0.1f} 0 {h * 0.2f}T{w / 2} {h * 0.16f}V{h / 2}H{-w / 2}Z", Palette.Green.Pale(0.25f))
             .Circle(w * 0.36f, -h * 0.26f, h * 0.12f, Palette.Yellow);
     });
 
-    /// <summary>A cream veil over the whole screen, for the landscape behind a photo.</summary>
-    public static Sprite Haze { get; } = Sketch.Centered(nameof(Haze), 2100, 1200, pen => pen.Box(0, 0, 2100, 1200, 0, Palette.Cream));
+    /// <summary>The landscape behind a photo, under a cream veil: one picture, for the veil laid over it again cost each repaint as much.</summary>
+    public static Sprite Hazed(Sprite landscape)
+    {
+        var (w, h) = (landscape.Size.X * landscape.PixelsPerUnit, landscape.Size.Y * landscape.PixelsPerUnit);
+        return Sketch.Centered($"JoyHazed{landscape.Name}", w, h, pen => pen.Picture(landscape, 0, 0, MathF.Max(w, h)).Box(0, 0, w, h, 0, Palette.Cream.WithAlpha(0.6f)));
+    }
 
     /// <summary>The photo's window, for the mask that keeps the friends inside it.</summary>
     public static Sprite Window(Vector2 size) => Sketch.Centered($"JoyWindow{size.X}x{size.Y}", size.X * 100, size.Y * 100, pen => pen.Box(0, 0, size.X * 100, size.Y * 100, 0, Palette.White));

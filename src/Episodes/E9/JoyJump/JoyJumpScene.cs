@@ -135,8 +135,7 @@ public sealed class JoyJumpScene : MiniGameScene
     {
         var target = stage.World.Child("Photo target", FrameCentre).Transform;
         var photo = stage.World.Child("Photo", FrameCentre).Inactive();
-        photo.Picture(JoyJumpArt.PhotoBorder(FrameSize), width: FrameSize.X + 0.8f, order: 0);
-        photo.Picture(JoyJumpArt.PhotoInside(FrameSize), width: FrameSize.X, order: 1);
+        photo.Picture(JoyJumpArt.Photo(FrameSize), width: FrameSize.X + 0.8f, order: 0);
         photo.Add(new SpriteMask { Sprite = JoyJumpArt.Window(FrameSize) }).Transform.LocalScale = new Vector3(FrameSize.X / JoyJumpArt.Window(FrameSize).Size.X);
         return (photo, target);
     }
@@ -144,10 +143,7 @@ public sealed class JoyJumpScene : MiniGameScene
     private static SceneObject Blurred(GameStage stage)
     {
         var blurred = stage.World.Child("Blurred landscape").Inactive();
-        var picture = blurred.Picture(Backdrops.Meadow.Strip(), width: 20.4f, order: -40);
-        picture.SortingLayer = SortingLayers.Background;
-        var haze = blurred.Picture(JoyJumpArt.Haze, width: 21, order: -39);
-        (haze.SortingLayer, haze.Color) = (SortingLayers.Background, Color.White.WithAlpha(0.6f));
+        blurred.Picture(JoyJumpArt.Hazed(Backdrops.Meadow.Strip()), width: 20.4f, order: -40).SortingLayer = SortingLayers.Background;
         return blurred;
     }
 
@@ -168,7 +164,8 @@ public sealed class JoyJumpScene : MiniGameScene
 
     private static TimelineDirector Flash(GameStage stage, string name, float brightness)
     {
-        var flash = stage.Ui.Picture(PropArt.Square, new Vector2(2400, 1400), name: name).SceneObject;
+        // The whole screen flashes: a square picture, as it was, left a strip at each side of a wide screen.
+        var flash = stage.Ui.Child(name).Stretch().Add(new Image { ReceivesTouches = false }).SceneObject;
         flash.Inactive();
         var director = stage.Timeline(name).Sound(Sounds.Shutter).Show(flash).Fade(flash, brightness, 0.05f).Then().Fade(flash, 0, 0.45f).Then().Hide(flash).Director;
         director.IgnoresTimeScale = true;
