@@ -24,6 +24,7 @@ public sealed class TrialTests
         PictureIsMissing,
         SettingIsMissing,
         LoopOutlivesIt,
+        CheerOutlivesIt,
         TimeStaysSlow,
         HelpIsMute,
         IdleTimerIsMute,
@@ -52,6 +53,7 @@ public sealed class TrialTests
     [InlineData(TrialKind.Draw, Fault.PictureIsMissing, "no-such-picture")]
     [InlineData(TrialKind.Draw, Fault.SettingIsMissing, "Harvest.Faults is not set")]
     [InlineData(TrialKind.Leave, Fault.LoopOutlivesIt, "goes on in the next scene")]
+    [InlineData(TrialKind.Leave, Fault.CheerOutlivesIt, "goes on in the next scene")]
     [InlineData(TrialKind.Leave, Fault.TimeStaysSlow, "usual speed")]
     [InlineData(TrialKind.Help, Fault.HelpIsMute, "The help button")]
     [InlineData(TrialKind.Help, Fault.IdleTimerIsMute, "Waiting for 5 s")]
@@ -316,9 +318,15 @@ public sealed class TrialTests
                 _inputService.OnMouseDownEvent.Subscribe(_ => Say(Yum), Lifetime);
             if (Faults is [Fault.TimeStaysSlow])
                 Runtime.Current.Schedule(FramePhase.Update, () => Time.Scale = 0.5f);
-            if (Faults is not [Fault.LoopOutlivesIt])
-                return;
+            if (Faults is [Fault.LoopOutlivesIt])
+                Buzz();
+            if (Faults is [Fault.CheerOutlivesIt])
+                _scoreModel.HasWonEvent.SubscribeBlind(Buzz, Lifetime);
+        }
 
+        /// <summary>Bees that buzz on in every scene after this one.</summary>
+        private static void Buzz()
+        {
             var bees = new SceneObject("Bees");
             Scenes.KeepAcrossLoads(bees);
             bees.Add(new AudioSource { Clip = Loops.Buzz, Loop = true }).Play();

@@ -4,33 +4,67 @@ using Korvani.Common.Services.Input;
 
 namespace Korvani.Playtest.Trials;
 
-/// <summary>Left at a random moment, the next scene has input and sound, and nothing of the game runs on.</summary>
+/// <summary>
+/// Left at a random moment in the tutorial, past it and while the win is cheered, the next scene has input and sound, and nothing of
+/// the game runs on.
+/// </summary>
 public sealed class LeaveTrial : Trial
 {
     private const float SecondsToSettle = 30;
     private const float SecondsToFadeOut = 1.5f;
     private const float SecondsOfListening = 15;
     private const float FaintestGain = 0.02f;
+    private const float LatestLeaveInTheWin = 3;
 
     private static MixerGroup[] Groups =>
         [MixerGroups.Voicelines, MixerGroups.SingleWords, MixerGroups.Foley, MixerGroups.Uifx, MixerGroups.Atmo];
 
+    /// <summary>When the child leaves the game.</summary>
+    private enum Moment
+    {
+        /// <summary>Within its first ten seconds, as early as its first frames.</summary>
+        InTheTutorial,
+        PastTheTutorial,
+
+        /// <summary>While the win is cheered, before the game moves on by itself.</summary>
+        InTheWin,
+    }
+
     protected override void Hold()
     {
-        foreach (var isPastTutorial in new[] { false, true })
+        foreach (var moment in Enum.GetValues<Moment>())
         {
             EmptyDevice();
             var play = OpenGame();
             Doing = "the play before leaving";
-            if (isPastTutorial)
+            if (moment != Moment.InTheTutorial)
                 play.SolveTutorial();
 
-            var moment = Time.UnscaledElapsed + Chance.Range(0.5f, 10f);
-            play.SolveUntil(() => Time.UnscaledElapsed >= moment);
-            Doing = $"leaving at {Time.UnscaledElapsed:0.0} s";
+            if (moment == Moment.InTheWin)
+            {
+                play.SolveUntil(static () => false);
+                var leaveAt = Time.UnscaledElapsed + Chance.Range(0f, LatestLeaveInTheWin);
+                App.RunUntil(() => Time.UnscaledElapsed >= leaveAt || play.IsInNextScene, LatestLeaveInTheWin);
+                if (play.IsInNextScene)
+                    continue;
+            }
+            else
+            {
+                var leaveAt = Time.UnscaledElapsed + Chance.Range(moment == Moment.InTheTutorial ? 0 : 0.5f, 10f);
+                play.SolveUntil(() => Time.UnscaledElapsed >= leaveAt);
+            }
+
+            Doing = $"leaving at {Time.UnscaledElapsed:0.0} s {Describe(moment)}";
             Leave(play);
         }
     }
+
+    private static string Describe(Moment moment) => moment switch
+    {
+        Moment.InTheTutorial => "in the tutorial",
+        Moment.PastTheTutorial => "past the tutorial",
+        _ => "while the win is cheered",
+    };
 
     private void Leave(GamePlay play)
     {
