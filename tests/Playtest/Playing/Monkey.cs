@@ -1,21 +1,28 @@
 namespace Korvani.Playtest.Playing;
 
 /// <summary>
-/// Random taps, holds, drags and strokes, mostly on things that can be touched. A gesture whose points the filter refuses is left out.
+/// Random taps, holds, drags and strokes, mostly on things that can be touched, now and then with both hands at once. A gesture whose
+/// points the filter refuses is left out.
 /// </summary>
 public sealed class Monkey(RandomSource chance, Func<IReadOnlyList<Vector2>, bool>? refuses = null)
 {
     private const float ShareOfAimedTouches = 0.65f;
+    private const float ShareOfTwoHandedTouches = 0.2f;
     private const int EdgeMargin = 2;
 
     /// <summary>Touches the screen until the script is stopped.</summary>
     public async Task Romp(Child child)
     {
         child.WaitsForInput = false;
+        var otherHand = child.OtherHand();
         while (true)
         {
             await child.Wait(chance.Range(0.03f, 0.4f));
-            await Touch(child);
+            // Now and then both hands at once: two things dragged together, or a tap while the other hand holds on.
+            if (chance.Value < ShareOfTwoHandedTouches)
+                await Task.WhenAll(Touch(child), Touch(otherHand));
+            else
+                await Touch(child);
         }
     }
 

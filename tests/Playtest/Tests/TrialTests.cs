@@ -7,6 +7,7 @@ using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Common.SharedData;
+using Korvani.Engine.Input;
 using Korvani.Playtest.Trials;
 
 namespace Korvani.Playtest.Tests;
@@ -29,6 +30,7 @@ public sealed class TrialTests
         HelpIsMute,
         IdleTimerIsMute,
         BreaksOnAMiss,
+        BreaksUnderTwoFingers,
         WinsByItself,
         AppleIsOff,
         AppleIsTransparent,
@@ -58,6 +60,7 @@ public sealed class TrialTests
     [InlineData(TrialKind.Help, Fault.HelpIsMute, "The help button")]
     [InlineData(TrialKind.Help, Fault.IdleTimerIsMute, "Waiting for 5 s")]
     [InlineData(TrialKind.Monkey, Fault.BreaksOnAMiss, "Stuck")]
+    [InlineData(TrialKind.Monkey, Fault.BreaksUnderTwoFingers, "Stuck")]
     [InlineData(TrialKind.Idle, Fault.WinsByItself, "wins by itself")]
     [InlineData(TrialKind.Help, Fault.NeverFallsQuiet, "never quiet")]
     [InlineData(TrialKind.Help, Fault.TalksAtEveryTouch, "The help button")]
@@ -304,6 +307,8 @@ public sealed class TrialTests
             }
         }
 
+        protected override void OnUpdate() => _isBroken |= Faults is [Fault.BreaksUnderTwoFingers] && TouchInput.Count > 1;
+
         private void Say(Line line) => SceneObject.GetOrAdd<AudioSource>().PlayOneShot(line);
 
         protected override void OnStart()
@@ -316,6 +321,9 @@ public sealed class TrialTests
                 Chatter().Forget();
             if (Faults is [Fault.TalksAtEveryTouch])
                 _inputService.OnMouseDownEvent.Subscribe(_ => Say(Yum), Lifetime);
+            // A game that takes several fingers, as those played with figurines do, and breaks under two.
+            if (Faults is [Fault.BreaksUnderTwoFingers])
+                TouchInput.MultiTouchEnabled = true;
             if (Faults is [Fault.TimeStaysSlow])
                 Runtime.Current.Schedule(FramePhase.Update, () => Time.Scale = 0.5f);
             if (Faults is [Fault.LoopOutlivesIt])
