@@ -19,13 +19,6 @@ public sealed class BasketCaseScene : MiniGameScene
     /// <summary>The sign sits as high as the middle of the baskets beside it, not of their places.</summary>
     private static readonly Vector2 SignDrop = new(0, -0.3f);
 
-    /// <summary>The legs of the stall's counter, which stand on the square under it, each on its shadow.</summary>
-    private static readonly Sprite StallLegs = Sketch.Standing("MarketStallLegs", 1800, 80, pen =>
-    {
-        foreach (var x in (float[])[-780, -260, 260, 780])
-            pen.Shadow(x, 0, 42).Raised(Paths.Box(x, -40, 26, 80, 8), Palette.Brown.Shade(0.75f), 4);
-    });
-
     /// <summary>Things that a picture shows exactly once, so that the child counts pictures and things alike.</summary>
     private static readonly BasketItem[] Items =
     [
@@ -42,8 +35,7 @@ public sealed class BasketCaseScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Town with { Seed = 10 });
-        stage.World.Picture(PropArt.Tray(19.6f, 1.1f, Palette.Brown), SentenceAt + new Vector2(0, -1.8f), order: 0);
-        stage.World.Picture(StallLegs, SentenceAt + new Vector2(0, -2.85f), width: 18, order: -1);
+        BasketSet.Counter(stage.World, SentenceAt + new Vector2(0, -1.8f));
         var targets = Places.Row(3, SentenceAt, Spacing)
             .Select((at, index) => index == 1
                 ? BasketSet.Target(stage, at + SignDrop, BasketSet.SignSize, $"{(Side)index} place")

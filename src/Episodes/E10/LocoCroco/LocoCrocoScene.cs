@@ -37,7 +37,7 @@ public sealed class LocoCrocoScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Riverside with { Seed = 11 });
-        stage.World.Picture(PropArt.Tray(19.6f, 1.1f, Palette.Brown), SentenceAt + new Vector2(0, -1.8f), order: 0);
+        BasketSet.Counter(stage.World, SentenceAt + new Vector2(0, -1.8f));
         stage.World.Picture(PropArt.Tray(19.6f, 1.1f, Palette.Brown), ChoicesAt + new Vector2(0, -1.55f), order: 0);
         var crocGraph = PuppetMoves.PictureGraph()
             .Alias(Statements.LessThan.AnimatorParameter, PuppetMoves.Jump)

@@ -17,6 +17,23 @@ public static class BasketSet
 
     private const float ItemWidth = 0.74f;
 
+    /// <summary>The legs of <see cref="Counter"/>, which stand on the ground under its board, each on its shadow.</summary>
+    private static readonly Sprite CounterLegs = Sketch.Standing("CounterLegs", 1800, 80, pen =>
+    {
+        foreach (var x in (float[])[-780, -260, 260, 780])
+            pen.Shadow(x, 0, 42).Raised(Paths.Box(x, -40, 26, 80, 8), Palette.Brown.Shade(0.75f), 4);
+    });
+
+    /// <summary>
+    /// The long counter, 19.6 units wide, that a sentence of baskets stands on, with its board's middle at <paramref name="at"/>: its
+    /// four legs stand half a unit below the board, on the ground.
+    /// </summary>
+    public static void Counter(SceneObject parent, Vector2 at)
+    {
+        parent.Picture(PropArt.Tray(19.6f, 1.1f, Palette.Brown), at, order: 0);
+        parent.Picture(CounterLegs, at + new Vector2(0, -1.05f), width: 18, order: -1);
+    }
+
     /// <summary>An inactive basket for <see cref="BasketValueDraggableFactory"/> to copy.</summary>
     public static BasketValueDraggable BasketTemplate(Stage stage, string name = "Basket template") =>
         BasketTemplate(stage, (drag, tap, view) => new BasketValueDraggable { DraggableComponent = drag, TappableComponent = tap, BasketView = view }, name);
