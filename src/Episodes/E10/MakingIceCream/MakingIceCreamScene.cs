@@ -22,6 +22,16 @@ public sealed class MakingIceCreamScene : MiniGameScene
     private static readonly Vector2 FridgePlace = new(7.6f, -4.4f);
     private static readonly Vector2 ConePlace = new(0.6f, -4.9f);
 
+    /// <summary>
+    /// The kitchen without its window, which the board of the sum would stand before, and without the plant in its corner, which would
+    /// peek out behind the fridge.
+    /// </summary>
+    private static readonly Backdrop Parlour = Backdrops.Pantry with
+    {
+        Accent = Palette.Pink,
+        Near = floor => Backdrops.Boards(floor, Palette.Wood.Pale(0.3f)).Frame((pen, _) => pen.Stand("salt", 90, 790, 110)),
+    };
+
     /// <summary>Two rows of six on the counter, clear of the bowl: a goal takes any of its pieces that touches it.</summary>
     private static readonly Vector2[] CounterPlaces = [.. Places.Row(6, new(-3.1f, -2.4f), 1.3f), .. Places.Row(6, new(-2.7f, -3.95f), 1.3f)];
 
@@ -37,9 +47,9 @@ public sealed class MakingIceCreamScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Kitchen with { Accent = Palette.Pink });
-        var baker = stage.Character(Cast.Baker, new Vector2(-7.6f, -3.9f), height: 3.6f);
-        stage.World.Picture(MakingIceCreamArt.Counter, new Vector2(0, -4.4f), width: 21, order: 1);
+        stage.Backdrop(Parlour);
+        var baker = stage.Character(Cast.Baker, new Vector2(-8.4f, -3.9f), height: 3.2f);
+        stage.World.Picture(MakingIceCreamArt.Counter, new Vector2(0, -6.05f), width: 21, order: 1);
 
         var finish = stage.FinishButton();
         var buttonEvent = finish.SceneObject.Add(new DelayEngineEvent { DelayInMilliseconds = 250 });
