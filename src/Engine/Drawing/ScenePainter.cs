@@ -33,6 +33,15 @@ public sealed class ScenePainter : IDisposable
     private readonly List<SKRectI> _apart = [];
     private readonly List<(int Earlier, int Now)> _known = [];
     private readonly List<int> _runEnds = [];
+
+    // A picture left waiting to settle that a part repaints is repainted whole, unless it is as large as this and no figure's part, as
+    // a backdrop after a camera's zoom that motes drift over: a small one costs little whole, and a figure's part drawn resampled in a
+    // part's rows alone can come out a shade apart in the first of them.
+    private const long LargeWaitingPicture = 128 * 128;
+
+    // The pictures left waiting that this paint repaints in part, each with where the rasters that it was drawn from lie in _drawnFrom.
+    private readonly List<(int Renderer, int Start, int Count)> _waitingInParts = [];
+    private readonly List<object> _drawnFrom = [];
     private int[] _runBefore = [];
     private bool[] _keepsOrder = [];
     private SKSurface? _sheet;
@@ -310,7 +319,8 @@ public sealed class ScenePainter : IDisposable
 
     /// <summary>
     /// Gathers in <see cref="_late"/> the pixels of the pictures left waiting, and not drawn in this paint, that can now be drawn as
-    /// they are to be, with what waits under them; answers whether there are any.
+    /// they are to be, and of those drawn in part that took another raster there, with what waits under them; answers whether there
+    /// are any.
     /// </summary>
     private bool AddWaitsOver()
     {
@@ -323,6 +333,15 @@ public sealed class ScenePainter : IDisposable
             {
                 Add(_late, painted);
                 _painted[i] = painted with { Wake = 0 };
+            }
+        }
+
+        foreach (var (i, start, count) in _waitingInParts)
+        {
+            if (_renderers[i].WasDrawn && !IsDrawnFromTheSame(_renderers[i].Renderer!.Rasters, start, count))
+            {
+                Add(_late, _painted[i]);
+                _painted[i] = _painted[i] with { Wake = 0 };
             }
         }
 
@@ -463,8 +482,69 @@ public sealed class ScenePainter : IDisposable
         }
 
         AddReordered();
+        _waitingInParts.Clear();
+        _drawnFrom.Clear();
         if (waiting > 0 && _parts.Count > 0)
-            AddWaitingUnder(_parts);
+            NoteWaitingUnder(_parts);
+    }
+
+    /// <summary>
+    /// Notes each large picture that waits to settle and that a part repaints, with the rasters that it was drawn from: drawn in the
+    /// part from those again, it shows there what a full paint shows, and the rest of it stays as it is. One that takes another raster
+    /// in the part, as its settled one, is repainted whole after (<see cref="AddWaitsOver"/>), so that it never shows that raster in
+    /// one part and the stand-in elsewhere. A small one, or a figure's part, is repainted whole (<see cref="LargeWaitingPicture"/>).
+    /// </summary>
+    private void NoteWaitingUnder(List<SKRectI> parts)
+    {
+        // What a smaller picture adds whole may reach others that wait.
+        for (var isAdding = true; isAdding;)
+        {
+            isAdding = false;
+            for (var i = 0; i < _renderers.Count; i++)
+            {
+                var painted = _painted[i];
+                if (painted.Wake == 0 || !Touches(parts, painted.Pixels) || IsNotedAsWaiting(i))
+                    continue;
+
+                if (Area(painted.Pixels) < LargeWaitingPicture || _renderers[i].Renderer!.IsFigurePart)
+                {
+                    Add(parts, painted);
+                    _painted[i] = painted with { Wake = 0 };
+                    isAdding = true;
+                    continue;
+                }
+
+                var rasters = _renderers[i].Renderer!.Rasters;
+                _waitingInParts.Add((i, _drawnFrom.Count, rasters.Count));
+                _drawnFrom.AddRange(rasters);
+            }
+        }
+    }
+
+    private bool IsNotedAsWaiting(int renderer)
+    {
+        foreach (var (noted, _, _) in _waitingInParts)
+        {
+            if (noted == renderer)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether a renderer was drawn from the same rasters as those noted for it.</summary>
+    private bool IsDrawnFromTheSame(List<object> rasters, int start, int count)
+    {
+        if (rasters.Count != count)
+            return false;
+
+        for (var i = 0; i < count; i++)
+        {
+            if (!ReferenceEquals(rasters[i], _drawnFrom[start + i]))
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>

@@ -447,6 +447,51 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A large picture that zoomed and rests is shown by a stand-in until its own raster is there, while a small thing moves over it
+    /// in every frame, as motes drift over a backdrop after a camera's glide: the picture is repainted only around the thing, from
+    /// the stand-in that shows everywhere else, and whole only where it settles. Over the waiting picture, a moving picture of the same
+    /// artwork, drawn before it, has the waiting one's own raster painted: it is taken where the two cross and everywhere else in the same frame.
+    /// </summary>
+    [Fact]
+    public void AWaitingPictureUnderAMovingThingIsRepaintedOnlyAroundIt()
+    {
+        using var app = new DrawingFixture();
+        var backdrop = Put(new SpriteRenderer { Sprite = Wedge.WithWidth(24) });
+        var mote = Put(Box(Color.Red, 2), -6, 1);
+        mote.Transform.LocalScale = new Vector3(0.4f);
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            backdrop.Transform.LocalScale = new Vector3(1 + frame * 0.04f);
+            Step(app, check);
+        }
+
+        var wholeRepaints = 0;
+        for (var frame = 0; frame < 60 || SceneRenderer.IsPaintingAhead; frame++)
+        {
+            mote.Transform.LocalPosition += new Vector3(0.05f, 0.01f, 0);
+            var before = check.RepaintedPixels;
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            wholeRepaints += check.RepaintedPixels - before > 640 * 360 / 2 ? 1 : 0;
+        }
+
+        Assert.InRange(wholeRepaints, 1, 4);
+
+        var rings = Rings("Crossed rings");
+        var unitsPerPixel = 2 * app.Camera.OrthographicSize / 360;
+        Put(new SpriteRenderer { Sprite = rings.WithWidth(161.5f * unitsPerPixel), SortingOrder = 3 }, -2);
+        var mover = Put(new SpriteRenderer { Sprite = rings.WithWidth(190 * unitsPerPixel), SortingOrder = 1 }, -4.5f);
+        for (var frame = 0; frame < 3; frame++)
+            Step(app, check);
+
+        // Moving across the waiting one at 150 pixels, the other is drawn from a raster rounded up to the waiting one's exact 162.
+        mover.Sprite = rings.WithWidth(150 * unitsPerPixel);
+        MoveAndCompare(app, check, mover);
+    }
+
+    /// <summary>
     /// A small picture at rest waits to be painted at its exact size, drawn meanwhile from a larger raster; another picture of the same
     /// artwork that moves is drawn from a raster of a rounded size, which is that exact size. A full paint draws the waiting one from it
     /// at once, and so must a repaint, in the same frame.
@@ -455,14 +500,7 @@ public sealed class RepaintTests
     public void AWaitingPictureTakesItsRasterAsSoonAsAnotherHasItPainted()
     {
         using var app = new DrawingFixture();
-        var rings = Sprite.FromPainter("Rings", 300, 300, sheet =>
-        {
-            for (var (radius, i) = (150, 0); radius > 0; (radius, i) = (radius - 14, i + 1))
-            {
-                using var paint = new SKPaint { Color = i % 2 == 0 ? SKColors.OrangeRed : SKColors.Navy, IsAntialias = true };
-                sheet.DrawCircle(150, 150, radius, paint);
-            }
-        });
+        var rings = Rings("Rings");
         var unitsPerPixel = 2 * app.Camera.OrthographicSize / 360;
         var mover = Put(new SpriteRenderer { Sprite = rings.WithWidth(50 * unitsPerPixel) }, 4);
         using var check = new RepaintCheck();
@@ -476,13 +514,7 @@ public sealed class RepaintTests
 
         // Moving at 38 pixels, the other is drawn from a raster rounded up to 41.
         mover.Sprite = rings.WithWidth(38 * unitsPerPixel);
-        for (var frame = 0; frame < 4; frame++)
-        {
-            mover.Transform.LocalPosition += new Vector3(0.13f, 0, 0);
-            app.Step();
-            var difference = check.Compare();
-            Assert.True(difference is null, $"In frame {frame}: {difference}");
-        }
+        MoveAndCompare(app, check, mover);
     }
 
     /// <summary>
@@ -1765,6 +1797,28 @@ public sealed class RepaintTests
             if (frame is >= 20 and < 24)
                 backdrop.Transform.LocalPosition += new Vector3(0.5f, 0.25f, 0);
 
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+    }
+
+    /// <summary>Rings of two colours, which show any shift of a resampled raster.</summary>
+    private static Sprite Rings(string name) => Sprite.FromPainter(name, 300, 300, sheet =>
+    {
+        for (var (radius, i) = (150, 0); radius > 0; (radius, i) = (radius - 14, i + 1))
+        {
+            using var paint = new SKPaint { Color = i % 2 == 0 ? SKColors.OrangeRed : SKColors.Navy, IsAntialias = true };
+            sheet.DrawCircle(150, 150, radius, paint);
+        }
+    });
+
+    /// <summary>Moves a picture to the right in a few frames, each repainted and compared with a full paint.</summary>
+    private static void MoveAndCompare(TestHost app, RepaintCheck check, SpriteRenderer mover)
+    {
+        for (var frame = 0; frame < 4; frame++)
+        {
+            mover.Transform.LocalPosition += new Vector3(0.13f, 0, 0);
             app.Step();
             var difference = check.Compare();
             Assert.True(difference is null, $"In frame {frame}: {difference}");
