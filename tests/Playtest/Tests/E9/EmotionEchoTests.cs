@@ -40,11 +40,18 @@ public sealed class EmotionEchoTests
         Assert.Equal(home, wrong.Transform.LocalPosition);
         Assert.False(game.StepDone);
 
+        // A voice dropped while the friend answers the one that fitted changes nothing; once the round is over, its picture moves
+        // out of view with the camera.
         app.Play(async child => await child.Drag(voices[step.CorrectIndex], step.Panel.BubbleBox));
+        Assert.Equal(1, rounds);
+        app.Play(async child =>
+        {
+            child.WaitsForInput = false;
+            await child.Drag(wrong, step.Panel.BubbleBox);
+        });
+        Assert.Equal(2, errors);
         Assert.True(app.RunUntil(() => game.StepDone, 15));
         Assert.Equal(1, rounds);
-        app.Play(async child => await child.Drag(wrong, step.Panel.BubbleBox));
-        Assert.Equal(2, errors);
 
         Assert.True(app.RunUntil(() => game.DifficultyManager.CurrentStepIndex == 1 && game.IsWaitingForAnswer, 20));
         app.Solve();
