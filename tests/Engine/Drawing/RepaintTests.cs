@@ -1168,6 +1168,53 @@ public sealed class RepaintTests
         Assert.True(sum / (560 * 280) < 0.03f, $"Laid from its turned raster, the backdrop differs by {sum / (560 * 280)} on average ({worst} at most)");
     }
 
+    /// <summary>
+    /// A backdrop exactly one screen in size, marked to go on beyond its edges, fills the screen's corners while its view rolls: each
+    /// corner shows the colour of the backdrop's own corner, mirrored, whether the frame samples it turned or lays its turned raster,
+    /// and each frame is the full paint's. Drawn as it is, it leaves them to the camera's colour.
+    /// </summary>
+    [Fact]
+    public void ABackdropMirroredBeyondItsEdgesFillsTheCornersWhileItsViewRolls()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#000000");
+        SKColor[] quarters = [new(230, 60, 50), new(60, 200, 70), new(50, 80, 220), new(240, 220, 40)];
+        var quartered = Sprite.FromPainter("Quartered backdrop", 320, 180, sheet =>
+        {
+            using var paint = new SKPaint();
+            for (var quarter = 0; quarter < 4; quarter++)
+            {
+                paint.Color = quarters[quarter];
+                sheet.DrawRect(SKRect.Create(quarter % 2 * 160, quarter / 2 * 90, 160, 90), paint);
+            }
+
+            paint.Color = SKColors.White;
+            sheet.DrawCircle(160, 90, 30, paint);
+        });
+        Put(new SpriteRenderer { Sprite = quartered.WithWidth(20), IsMirroredBeyondEdges = true });
+        using var check = new RepaintCheck();
+        // The captured picture's rows run from the bottom up.
+        SKPointI[] corners = [new(0, 359), new(639, 359), new(0, 0), new(639, 0)];
+        foreach (var degrees in (float[])[0.5f, 1, 2, 3, 3, -1, -3])
+        {
+            for (var frame = 0; frame < 3; frame++)
+            {
+                app.Camera.Transform.LocalRotation = Rotations.AroundZ(degrees);
+                app.Step();
+                Assert.Null(check.Compare());
+                var seen = SceneRenderer.Capture(640, 360);
+                for (var corner = 0; corner < 4; corner++)
+                {
+                    var (shown, own) = (seen.GetPixel(corners[corner].X, corners[corner].Y), quarters[corner]);
+                    var apart = MathF.Max(MathF.Max(MathF.Abs(shown.R * 255 - own.Red), MathF.Abs(shown.G * 255 - own.Green)), MathF.Abs(shown.B * 255 - own.Blue));
+                    Assert.True(apart < 16, $"At {degrees} degrees, in frame {frame}, corner {corner} shows {shown} where the backdrop's is {own}");
+                }
+
+                WaitForPaintingAhead(app, check);
+            }
+        }
+    }
+
     /// <summary>A small picture that moves in steps of whole pixels stays on whole pixels, and is repainted once at each step.</summary>
     [Fact]
     public void ASmallPictureThatMovesByWholePixelsIsRepaintedOnlyAtEachStep()

@@ -9,7 +9,7 @@ internal abstract class Artwork(Vector2 size)
     private const float OpacitySide = 256;
 
     private RimmedArtwork? _rimmed;
-    private Dictionary<int, TurnedArtwork>? _turned;
+    private Dictionary<(int HalfDegrees, bool IsMirrored), TurnedArtwork>? _turned;
     private (int Version, bool IsOpaque)? _opacity;
 
     /// <summary>The nominal size in pixels.</summary>
@@ -70,19 +70,19 @@ internal abstract class Artwork(Vector2 size)
     public RimmedArtwork? RimmedIfMade => _rimmed;
 
     /// <summary>
-    /// This picture painted turned by so many half degrees, for one that <see cref="PaintsTurned"/>; one that changed gets new ones,
-    /// and the old ones' rasters go.
+    /// This picture painted turned by so many half degrees, for one that <see cref="PaintsTurned"/>, and, mirrored, gone on beyond its
+    /// edges as its own mirror image to fill the upright box around it; one that changed gets new ones, and the old ones' rasters go.
     /// </summary>
-    public TurnedArtwork TurnedBy(int halfDegrees)
+    public TurnedArtwork TurnedBy(int halfDegrees, bool isMirrored = false)
     {
         _turned ??= [];
-        if (_turned.TryGetValue(halfDegrees, out var turned) && turned.Version == Version)
+        if (_turned.TryGetValue((halfDegrees, isMirrored), out var turned) && turned.Version == Version)
             return turned;
 
         if (turned is not null)
             RasterCache.Shared.Forget(turned);
 
-        return _turned[halfDegrees] = new TurnedArtwork(this, halfDegrees, Version);
+        return _turned[(halfDegrees, isMirrored)] = new TurnedArtwork(this, halfDegrees, Version, isMirrored);
     }
 
     /// <summary>The turned pictures made so far.</summary>
@@ -91,7 +91,8 @@ internal abstract class Artwork(Vector2 size)
     /// <summary>An image of the whole picture of exactly this size in pixels, or of its own size if it has only one.</summary>
     public virtual SKImage ImageOfSize(int width, int height) => RasterCache.Shared.GetOfSize(this, width, height);
 
-    public SKImage Rasterise(int width, int height)
+    /// <summary>The picture painted on a raster of this size; inside the pixels left out, if any, it is left transparent.</summary>
+    public SKImage Rasterise(int width, int height, SKRectI? leftOut = null)
     {
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         try
@@ -99,6 +100,9 @@ internal abstract class Artwork(Vector2 size)
             using (var canvas = new SKCanvas(bitmap))
             {
                 canvas.Clear();
+                if (leftOut is { } middle)
+                    canvas.ClipRect(middle, SKClipOperation.Difference);
+
                 canvas.Scale(width / Size.X, height / Size.Y);
                 Paint(canvas);
             }

@@ -65,11 +65,11 @@ public static class SpriteDrawing
         {
             var keptTurn = artwork.PaintsTurned && IsEvenlyScaled(artwork, sheet) ? KeptTurn(matrix) : null;
             if (keptTurn is not { } halfDegrees)
-                DrawTurned(canvas, artwork.Rimmed, sheet, pixels, paint, style);
+                DrawTurned(canvas, artwork, sheet, pixels, paint, style);
             else if (style.IsResampled && pixels.X * pixels.Y <= LargestKeptTurn)
-                DrawKeptTurn(canvas, artwork.TurnedBy(halfDegrees), sheet, paint, style);
+                DrawKeptTurn(canvas, artwork.TurnedBy(halfDegrees, style.IsMirroredBeyondEdges), sheet, paint, style);
             else if (!IsHeldAtTurns(style, pixels) || !DrawHeldTurn(canvas, artwork, halfDegrees, sheet, paint, style))
-                DrawTurned(canvas, artwork.Rimmed, sheet, pixels, paint, style);
+                DrawTurned(canvas, artwork, sheet, pixels, paint, style);
 
             return;
         }
@@ -181,7 +181,7 @@ public static class SpriteDrawing
     /// </summary>
     private static bool DrawHeldTurn(SKCanvas canvas, Artwork artwork, int halfDegrees, SKRect sheet, SKPaint paint, in SpriteStyle style)
     {
-        var turned = artwork.TurnedBy(halfDegrees);
+        var turned = artwork.TurnedBy(halfDegrees, style.IsMirroredBeyondEdges);
         var size = new Vector2(sheet.Width, sheet.Height);
         var box = TurnedArtwork.BoxOf(size, turned.Degrees);
         var upright = UprightBox(canvas.TotalMatrix, sheet, box, turned.Degrees);
@@ -192,7 +192,7 @@ public static class SpriteDrawing
         foreach (var next in (ReadOnlySpan<int>)[halfDegrees - 1, halfDegrees + 1])
         {
             if (next != 0 && !RasterCache.IsGlancing)
-                RasterCache.Shared.PaintAheadAt(artwork.TurnedBy(next), TurnedArtwork.BoxOf(size, next / 2f) * scale);
+                RasterCache.Shared.PaintAheadAt(artwork.TurnedBy(next, style.IsMirroredBeyondEdges), TurnedArtwork.BoxOf(size, next / 2f) * scale);
         }
 
         if (image is null)
@@ -215,10 +215,16 @@ public static class SpriteDrawing
     /// lies where every sample is transparent, so each pixel comes out the same however the canvas is clipped. A tint is laid into the
     /// raster, as a renderer keeps it or, for a picture drawn by no renderer of its own (a particle), as the raster keeps it.
     /// </summary>
-    private static void DrawTurned(SKCanvas canvas, RimmedArtwork artwork, SKRect sheet, Vector2 pixels, SKPaint paint, in SpriteStyle style)
+    private static void DrawTurned(SKCanvas canvas, Artwork artwork, SKRect sheet, Vector2 pixels, SKPaint paint, in SpriteStyle style)
     {
+        if (style.IsMirroredBeyondEdges)
+        {
+            DrawMirroredTurned(canvas, artwork, sheet, pixels, paint, style);
+            return;
+        }
+
         const int rim = RimmedArtwork.Rim;
-        var image = artwork.ImageFor(pixels + new Vector2(2 * rim), mayBeExact: false);
+        var image = artwork.Rimmed.ImageFor(pixels + new Vector2(2 * rim), mayBeExact: false);
         image = style.Tinted is null ? TintedOfItsOwn(image, paint, style) : Tinted(image, paint, style);
         canvas.Scale(sheet.Width / (image.Width - 2 * rim), sheet.Height / (image.Height - 2 * rim));
         canvas.Translate(-rim, -rim);
@@ -228,6 +234,68 @@ public static class SpriteDrawing
             canvas.DrawPath(covered, paint);
         else
             canvas.DrawRect(SKRect.Create(image.Width, image.Height), paint);
+    }
+
+    /// <summary>
+    /// Draws a turned picture that goes on beyond its edges as its own mirror image, as far as the upright box around it, without
+    /// antialiasing: each pixel in the box is sampled where it lies in the picture or its mirror image, however the canvas is clipped.
+    /// The picture is drawn over the whole box, its edges drawn on beyond it, and its mirror images over those.
+    /// </summary>
+    private static void DrawMirroredTurned(SKCanvas canvas, Artwork artwork, SKRect sheet, Vector2 pixels, SKPaint paint, in SpriteStyle style)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (!matrix.TryInvert(out var back))
+            return;
+
+        var image = artwork.ImageFor(pixels, mayBeExact: false);
+        image = style.Tinted is null ? TintedOfItsOwn(image, paint, style) : Tinted(image, paint, style);
+        var box = matrix.MapRect(sheet);
+        using var shape = new SKPathBuilder();
+        shape.AddPoly(back.MapPoints([new(box.Left, box.Top), new(box.Right, box.Top), new(box.Right, box.Bottom), new(box.Left, box.Bottom)]), true);
+        using var outline = shape.Detach();
+        paint.IsAntialias = false;
+        using (var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Skia.Smooth,
+            SKMatrix.CreateScale(sheet.Width / image.Width, sheet.Height / image.Height)))
+        {
+            paint.Shader = shader;
+            canvas.DrawPath(outline, paint);
+            paint.Shader = null;
+        }
+
+        canvas.ClipPath(outline, antialias: false);
+        DrawMirroredAround(canvas, image, sheet, paint);
+    }
+
+    /// <summary>
+    /// Draws a raster shown over a rectangle mirrored into the eight places around it, without antialiasing, each cut exactly to its
+    /// place, so that each pixel is drawn once by one of them: mirrored about the lines a texel in from the rectangle's edges, whose
+    /// outermost texels a drawing's edge may have covered only in part, and which would show as a seam. The middle is left to the
+    /// caller. Each is drawn as an upright raster is, turned or not; Skia samples a raster mirrored by its shader several times slower.
+    /// </summary>
+    internal static void DrawMirroredAround(SKCanvas canvas, SKImage image, SKRect picture, SKPaint paint)
+    {
+        var texel = new Vector2(picture.Width / image.Width, picture.Height / image.Height);
+        var (left, top, right, bottom) = (picture.Left + texel.X, picture.Top + texel.Y, picture.Right - texel.X, picture.Bottom - texel.Y);
+        var far = MathF.Max(picture.Width, picture.Height);
+        paint.IsAntialias = false;
+        for (var across = -1; across <= 1; across++)
+        {
+            for (var down = -1; down <= 1; down++)
+            {
+                if (across == 0 && down == 0)
+                    continue;
+
+                using var place = new SKAutoCanvasRestore(canvas);
+                canvas.ClipRect(new SKRect(
+                    across switch { < 0 => left - far, 0 => left, _ => right },
+                    down switch { < 0 => top - far, 0 => top, _ => bottom },
+                    across switch { < 0 => left, 0 => right, _ => right + far },
+                    down switch { < 0 => top, 0 => bottom, _ => bottom + far }), antialias: false);
+                canvas.Translate(across switch { < 0 => 2 * left, 0 => 0, _ => 2 * right }, down switch { < 0 => 2 * top, 0 => 0, _ => 2 * bottom });
+                canvas.Scale(across == 0 ? 1 : -1, down == 0 ? 1 : -1);
+                canvas.DrawImage(image, picture, Skia.Smooth, paint);
+            }
+        }
     }
 
     /// <summary>

@@ -45,6 +45,12 @@ public readonly record struct SpriteStyle(Color Tint)
     /// </summary>
     public bool IsOnWholePixels { get; init; }
 
+    /// <summary>
+    /// Whether, turned, it goes on beyond its edges as its own mirror image, as far as the upright box around it: for a backdrop one
+    /// screen in size whose view rolls, which would else leave the screen's corners empty.
+    /// </summary>
+    public bool IsMirroredBeyondEdges { get; init; }
+
     /// <summary>The canvas units that one pixel of a border or tile covers; when empty, as the sprite's pixels per unit say.</summary>
     public float? UnitsPerPixel { get; init; }
 

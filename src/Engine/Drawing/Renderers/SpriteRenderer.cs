@@ -117,6 +117,17 @@ public class SpriteRenderer : Renderer, ITinted
         set => ChangeLook(ref field, value);
     }
 
+    /// <summary>
+    /// Whether the picture, turned, goes on beyond its edges as its own mirror image, as far as the upright box around it on the screen:
+    /// for a backdrop one screen in size whose view rolls, as a ride's at a fork, which would else leave the screen's corners empty.
+    /// Upright it is drawn as it is.
+    /// </summary>
+    public bool IsMirroredBeyondEdges
+    {
+        get;
+        set => ChangeLook(ref field, value);
+    }
+
     // Whether the picture was last drawn resampled, which a clip through it would change: until it is drawn otherwise, it is drawn
     // whole wherever a part repaints it.
     private bool _isDrawnResampled;
@@ -167,7 +178,8 @@ public class SpriteRenderer : Renderer, ITinted
         canvas.DrawSprite(Sprite, Area, new SpriteStyle(Color)
         {
             Mode = DrawMode, Greyscale = Greyscale, IsStill = isStill, IsResampled = (IsFigurePart && !IsOnFiguresPixels) || IsResampled,
-            IsInSizeSteps = isInSteps, IsOnWholePixels = isOnWholePixels, Tinted = _tinted,
+            IsInSizeSteps = isInSteps, IsOnWholePixels = isOnWholePixels, IsMirroredBeyondEdges = IsMirroredBeyondEdges && DrawMode == SpriteDrawMode.Simple,
+            Tinted = _tinted,
         });
         if (!RasterCache.IsGlancing && _isDrawnResampled != SpriteDrawing.WasResampled)
         {
@@ -198,6 +210,7 @@ public class SpriteRenderer : Renderer, ITinted
         appearance.Add(OutlineAlpha);
         appearance.Add(IsResampled);
         appearance.Add(IsOnWholePixels);
+        appearance.Add(IsMirroredBeyondEdges);
         if (OutlineAlpha > 0)
         {
             appearance.Add(OutlineColor);

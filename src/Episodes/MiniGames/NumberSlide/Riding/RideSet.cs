@@ -61,7 +61,14 @@ public sealed class RideSet(Stage stage, RideLook look)
     public RideParts BuildParts(Func<SceneObject[], SceneObject, ForkChunkScroller> newScroller)
     {
         var scenery = stage.World.Child("Scenery", new Vector2(0, Away));
-        look.Backdrop.Build(scenery.Transform);
+        // A ride may roll the backdrop's view at a fork: turned, the backdrop goes on beyond the screen as its mirror image, so that
+        // the screen's corners stay filled.
+        foreach (var screen in look.Backdrop.Build(scenery.Transform).Transform.Children)
+        {
+            if (screen.SceneObject.TryGet<SpriteRenderer>(out var picture))
+                picture.IsMirroredBeyondEdges = true;
+        }
+
         var background = scenery.Child("Camera", new Vector3(0, 0, -10));
         background.Add(new Camera { Depth = -2 });
         stage.Camera.BackgroundColor = Color.Clear;
