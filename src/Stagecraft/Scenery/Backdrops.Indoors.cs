@@ -83,6 +83,13 @@ public static partial class Backdrops
         Accent = Blue,
     };
 
+    /// <summary>A room with its window and without its shelf and picture, for a game that hangs something big where the shelf is.</summary>
+    public static Backdrop WindowRoom { get; } = Room with
+    {
+        Name = nameof(WindowRoom),
+        Far = far => far.Frame((pen, _) => pen.At(400, 390, window => window.Window(far.Light, Pink.Pale(0.2f)))),
+    };
+
     public static Backdrop Workshop { get; } = new(
         nameof(Workshop),
         wall => Wall(wall).Repeat(12, 0, (pen, dice) => pen.Line("M83 0V750", Brown.WithAlpha(0.12f), 6).Ellipse(0, dice.Range(60f, 680f), 9, 18, Brown.WithAlpha(0.1f)))

@@ -23,13 +23,6 @@ public sealed class TelephoneTerrorScene : MiniGameScene
     /// </summary>
     private static readonly Vector2[] LeftTargets = [new(-4.3f, -4.45f), new(-5.8f, -4.45f), new(-7.3f, -4.45f), new(-8.8f, -4.45f)];
 
-    /// <summary>The room with its window and no shelf, since the note of the number to call hangs where the shelf is.</summary>
-    private static readonly Backdrop Room = Backdrops.Room with
-    {
-        Seed = 10,
-        Far = far => far.Frame((pen, _) => pen.At(400, 390, window => window.Window(far.Light, Palette.Pink.Pale(0.2f)))),
-    };
-
     private static readonly (Character Caller, string Number, Line Says)[] Callers =
     [
         (Cast.Merchant, "3172", TelephoneTerrorLines.Merchant), (Cast.Captain, "5849", TelephoneTerrorLines.Captain),
@@ -50,7 +43,7 @@ public sealed class TelephoneTerrorScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Room);
+        stage.Backdrop(Backdrops.WindowRoom with { Seed = 10 });
         stage.World.Picture(PropArt.Tray(20.4f, 2.6f, Palette.Brown), new Vector2(0, -4.7f), order: -2);
         stage.World.Picture(TelephoneTerrorArt.Body, new Vector2(0, -1.2f), width: 6, order: 0);
         var screenOff = stage.World.Picture(TelephoneTerrorArt.ScreenOff, ScreenAt, width: 4.2f, order: 2).SceneObject;
