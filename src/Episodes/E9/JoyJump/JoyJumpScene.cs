@@ -19,6 +19,15 @@ public sealed class JoyJumpScene : MiniGameScene
     private static readonly Vector2 FrameCentre = new(0, 0.6f);
     private static readonly Vector2 FrameSize = new(14, 4.8f);
 
+    // The landscape behind a photo is a little larger than the screen.
+    private const float BlurredWidth = 20.4f;
+
+    // The photo's pictures are kept from one game to the next, and so are their rasters.
+    private static readonly Sprite Viewfinder = JoyJumpArt.Viewfinder(FrameSize);
+    private static readonly Sprite PhotoPicture = JoyJumpArt.Photo(FrameSize);
+    private static readonly Sprite PhotoWindow = JoyJumpArt.Window(FrameSize);
+    private static readonly Sprite HazedMeadow = JoyJumpArt.Hazed(Backdrops.Meadow.Strip());
+
     public override Line Title => JoyJumpLines.Title;
 
     public override Sprite Thumbnail => Sprite.Stock("camera");
@@ -38,7 +47,7 @@ public sealed class JoyJumpScene : MiniGameScene
 
         var frame = stage.World.Child("Camera frame", FrameCentre);
         frame.Tag = JoyJumpCharacterController.FrameTag;
-        frame.Picture(JoyJumpArt.Viewfinder(FrameSize), width: FrameSize.X + 0.24f, order: 40);
+        frame.Picture(Viewfinder, width: FrameSize.X + 0.24f, order: 40);
         // A face counts as in the picture only once the friend's feet are in it too, so that the photo shows the friends whole.
         var faceAboveFeet = FriendHeight * 0.62f;
         frame.Add(new BoxCollider { Size = FrameSize - new Vector2(0, faceAboveFeet), Offset = new Vector2(0, faceAboveFeet / 2), IsTrigger = true });
@@ -135,15 +144,18 @@ public sealed class JoyJumpScene : MiniGameScene
     {
         var target = stage.World.Child("Photo target", FrameCentre).Transform;
         var photo = stage.World.Child("Photo", FrameCentre).Inactive();
-        photo.Picture(JoyJumpArt.Photo(FrameSize), width: FrameSize.X + 0.8f, order: 0);
-        photo.Add(new SpriteMask { Sprite = JoyJumpArt.Window(FrameSize) }).Transform.LocalScale = new Vector3(FrameSize.X / JoyJumpArt.Window(FrameSize).Size.X);
+        photo.Picture(PhotoPicture, width: FrameSize.X + 0.8f, order: 0);
+        photo.Add(new SpriteMask { Sprite = PhotoWindow }).Transform.LocalScale = new Vector3(FrameSize.X / PhotoWindow.Size.X);
         return (photo, target);
     }
 
     private static SceneObject Blurred(GameStage stage)
     {
         var blurred = stage.World.Child("Blurred landscape").Inactive();
-        blurred.Picture(JoyJumpArt.Hazed(Backdrops.Meadow.Strip()), width: 20.4f, order: -40).SortingLayer = SortingLayers.Background;
+        blurred.Picture(HazedMeadow, width: BlurredWidth, order: -40).SortingLayer = SortingLayers.Background;
+
+        // Painted while the first level is played: painted when the first photo came, it held that frame up by some 50 ms.
+        SceneRenderer.PaintAhead(HazedMeadow, Screen.Size * (BlurredWidth / Backdrop.ScreenWidth));
         return blurred;
     }
 
