@@ -945,21 +945,42 @@ public sealed class RepaintTests
             ("a part is added", () => added = Put(Box(Color.Green), 3, 2, under: figure), 2, 2.5f, Color.Green),
             ("the part is taken away", () => added!.SceneObject.Destroy(), 2, 2.5f, Color.Hex("#335577")),
         };
-        foreach (var (name, change, x, y, seen) in changes)
+        ShowsEachChangeAtRest(app, check, changes);
+    }
+
+    /// <summary>
+    /// A figure at rest that draws its eye and hat by themselves over the picture of its body and arm takes them again as it took them
+    /// while it holds the same parts, and sees each change of what it holds: the eye or the arm switched off or on, the arm drawn apart
+    /// from then on, a part added after the eye and taken away, and the figure taken out of sight, changed there and brought back.
+    /// </summary>
+    [Fact]
+    public void AFigureAtRestThatDrawsPartsApartSeesWhichItHolds()
+    {
+        using var app = new DrawingFixture();
+        var background = Color.Hex("#335577");
+        app.Camera.BackgroundColor = background;
+        var figure = Put(new FlattenedLayers { FollowsInside = true }, -1, 0.5f);
+        Put(Box(Color.Blue), -2, 0, under: figure);
+        var arm = Put(Box(Color.Green), 0, -2, under: figure);
+        var eye = Put(new SpriteRenderer { Sprite = Square.WithWidth(1), Color = Color.White, IsDrawnApart = true }, -2, 0.5f, under: figure);
+        Put(Box(Color.Red), 0, 2, under: figure);
+        Renderer? added = null;
+        using var check = new RepaintCheck();
+        var changes = new (string Name, Action Change, float X, float Y, Color Seen)[]
         {
-            for (var frame = 0; frame < 15; frame++)
-                Step(app, check);
-
-            change();
-            for (var frame = 0; frame < 3; frame++)
-            {
-                app.Step();
-                var difference = check.Compare();
-                Assert.True(difference is null, $"After {name}, in frame {frame}: {difference}");
-            }
-
-            Assert.Equal(seen, app.Seen(x, y));
-        }
+            ("nothing changes", () => { }, -3, 1, Color.White),
+            ("the eye is switched off", () => eye.Enabled = false, -3, 1, Color.Blue),
+            ("the eye is switched on", () => eye.Enabled = true, -3, 1, Color.White),
+            ("the arm is switched off", () => arm.Enabled = false, -1, -2, background),
+            ("the arm is switched on", () => arm.Enabled = true, -1, -2, Color.Green),
+            ("the arm is drawn apart", () => arm.IsDrawnApart = true, -1, -2, Color.Green),
+            ("a part is added", () => added = Put(Box(Color.Hex("#FFFF00"), 3), 2, 2, under: eye), -1.5f, 3.8f, Color.Hex("#FFFF00")),
+            ("the part is taken away", () => added!.SceneObject.Destroy(), -1.5f, 3.8f, background),
+            ("the figure leaves", () => figure.Transform.LocalPosition = new Vector3(-30, 0.5f, 0), -3, 1, background),
+            ("its eye is switched off out of sight", () => eye.Enabled = false, -3, 1, background),
+            ("the figure comes back", () => figure.Transform.LocalPosition = new Vector3(-1, 0.5f, 0), -3, 1, Color.Blue),
+        };
+        ShowsEachChangeAtRest(app, check, changes);
     }
 
     /// <summary>
@@ -1869,6 +1890,30 @@ public sealed class RepaintTests
             app.Step();
             var difference = check.Compare();
             Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+    }
+
+    /// <summary>
+    /// Makes each change once the scene has rested, and holds the repaint to a full paint in the three frames after it, and the point
+    /// given to the colour given.
+    /// </summary>
+    private static void ShowsEachChangeAtRest(
+        DrawingFixture app, RepaintCheck check, (string Name, Action Change, float X, float Y, Color Seen)[] changes)
+    {
+        foreach (var (name, change, x, y, seen) in changes)
+        {
+            for (var frame = 0; frame < 15; frame++)
+                Step(app, check);
+
+            change();
+            for (var frame = 0; frame < 3; frame++)
+            {
+                app.Step();
+                var difference = check.Compare();
+                Assert.True(difference is null, $"After {name}, in frame {frame}: {difference}");
+            }
+
+            Assert.Equal(seen, app.Seen(x, y));
         }
     }
 

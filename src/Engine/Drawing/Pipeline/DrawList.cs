@@ -56,6 +56,10 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     private int _taken;
     private readonly List<Renderer> _foreseen = [];
 
+    // While the parts below a figure are walked: the renderers taken there, in order.
+    private readonly List<Renderer> _belowFigure = [];
+    private List<Renderer>? _takenBelowFigure;
+
     public DrawView View => _view;
 
     public bool WantsOverlays => wantsOverlays;
@@ -380,6 +384,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             if (!renderer.Enabled || around.Figure?.Holds(renderer) == true)
                 continue;
 
+            _takenBelowFigure?.Add(renderer);
             if (renderer is FlattenedLayers flattened)
             {
                 // A figure fades its parts alike, whether they are drawn in its picture or by themselves.
@@ -413,14 +418,54 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         if (figure is not null)
             _pictureDue = (figure, around);
 
-        foreach (var child in item.Children)
-            Gather(child, below);
+        if (figure is null || !item.AreChildrenBare || _look == 0)
+        {
+            foreach (var child in item.Children)
+                Gather(child, below);
+        }
+        else
+        {
+            TakeBelow(figure, item, below);
+        }
 
         if (figure is not null && _pictureDue?.Figure == figure)
             Take(figure, around);
 
         if (figure is not null)
             _pictureDue = outerDue;
+    }
+
+    /// <summary>
+    /// Takes what lies below a figure that holds some of its parts, where nothing there makes a group, fades, clips or sleeps: the
+    /// renderers there that are switched on and that the figure does not hold, which are those taken before while the figure holds the
+    /// parts that it held. Most figures rest, and the many parts that they hold were looked at for nothing in every frame.
+    /// </summary>
+    private void TakeBelow(FlattenedLayers figure, DrawItem item, Surroundings below)
+    {
+        if (item.BelowFigure is var (list, follows, isOverlay, taken) && ReferenceEquals(list, this) && follows == figure.Follows
+            && isOverlay == below.IsOverlay)
+        {
+            foreach (var renderer in taken)
+                Take(renderer, below);
+
+            return;
+        }
+
+        _takenBelowFigure = _belowFigure;
+        _belowFigure.Clear();
+        try
+        {
+            foreach (var child in item.Children)
+                Gather(child, below);
+        }
+        finally
+        {
+            _takenBelowFigure = null;
+        }
+
+        var before = item.BelowFigure?.Taken;
+        var now = before is not null && CollectionsMarshal.AsSpan(_belowFigure).SequenceEqual(before) ? before : [.. _belowFigure];
+        item.BelowFigure = (this, figure.Follows, below.IsOverlay, now);
     }
 
     private void Take(Renderer renderer, Surroundings around)

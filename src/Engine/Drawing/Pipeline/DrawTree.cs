@@ -141,6 +141,9 @@ internal sealed class DrawItem
         HasSleepers = sleepers is not null || children.Any(static child => child.HasSleepers);
         MayStayUnseen = !MayHoldOverlay && Renderers.All(static renderer => renderer.TellsOfNewBounds)
             && children.All(static child => child.MayStayUnseen || child.Sleepers is not null);
+        IsBare = !HasSleepers && Surrounding.Length == 0 && !Renderers.Any(static renderer => renderer is FlattenedLayers)
+            && children.All(static child => child.IsBare);
+        AreChildrenBare = children.All(static child => child.IsBare);
         IsPlain = MayStayUnseen && !HasSleepers && Surrounding.Length == 0 && !Renderers.Any(static renderer => renderer is FlattenedLayers)
             && children.All(static child => child.IsPlain);
     }
@@ -179,6 +182,22 @@ internal sealed class DrawItem
     /// there has changed or moved those are the renderers taken before.
     /// </summary>
     public bool IsPlain { get; }
+
+    /// <summary>
+    /// Whether nothing at or below it makes a group, fades, clips, draws a figure or sleeps: what a list takes from there in a figure
+    /// around it is then the renderers there that are switched on and that the figure does not hold, in hierarchy order, each as it is.
+    /// </summary>
+    public bool IsBare { get; }
+
+    /// <summary>Whether each item below it <see cref="IsBare"/>.</summary>
+    public bool AreChildrenBare { get; }
+
+    /// <summary>
+    /// For a figure's item whose children are bare: the list that last walked them, how often the figure had followed its parts then,
+    /// whether they lay in an overlay, and the renderers taken there, in order, which are those taken again while the figure holds the
+    /// parts that it held.
+    /// </summary>
+    public (DrawList List, int Follows, bool IsOverlay, Renderer[] Taken)? BelowFigure { get; set; }
 
     /// <summary>What a list last took from it while it was plain and not all out of sight, to be taken again while it stays as it was.</summary>
     public KeptTaking? Kept { get; set; }

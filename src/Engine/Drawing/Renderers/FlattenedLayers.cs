@@ -126,6 +126,12 @@ public sealed class FlattenedLayers : Renderer, ITinted
     /// </summary>
     internal bool HoldsAll => !FollowsInside || (_firstHeld == 0 && _firstApart == _below.Count);
 
+    /// <summary>
+    /// How often it followed its parts anew: while this stays the same, it holds the parts that it held, and none below it was switched
+    /// on or off, so that what a list takes from below it by itself is what it took before.
+    /// </summary>
+    internal int Follows { get; private set; }
+
     /// <summary>Whether a renderer below it is drawn in its picture, not by itself.</summary>
     internal bool Holds(Renderer renderer) => !FollowsInside || (PartOf(renderer) is { } part
         && part.Frame == _followed && part.Index >= _firstHeld && part.Index < _firstApart);
@@ -147,6 +153,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
     public void Repaint()
     {
+        // The next look at the parts makes the picture again, which a figure at rest would pass by.
+        _restsSince = null;
         if (_artwork is not null)
             RasterCache.Shared.Forget(_artwork);
 
@@ -354,7 +362,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
         // them, holds them as it did: most figures on a screen breathe as a whole, and their eyes blink only now and then.
         var changes = SceneObject.HierarchyChanges;
         var settings = (Color, KeepsItsSize, StandsInPlace);
-        if (_restsSince is { } since && _artwork is not null && _collectedAt == changes && settings == _followedWith
+        if (_restsSince is { } since && _collectedAt == changes && settings == _followedWith
             && SceneObject.ChangedBelowIn < since && SceneObject.RestyledBelowIn < since)
         {
             _followedInPaint = Painting.Current;
@@ -441,7 +449,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
             }
         }
 
-        (_followed, _followedInPaint) = (frame, Painting.Current);
+        (_followed, _followedInPaint, Follows) = (frame, Painting.Current, Follows + 1);
         (_firstHeld, _firstApart) = isLoosening ? (lastLoose + 1, firstApart) : (0, _below.Count);
         var inside = new Appearance();
         for (var i = _firstHeld; i < _firstApart; i++)

@@ -225,8 +225,9 @@ public abstract class Renderer : Behaviour
         (kept.Drawn, kept.Covered, kept.IsCutExactly, kept.IsCutInRows, kept.Placement) = (drawn, covered, isCutExactly, isCutInRows, placement);
     }
 
-    // A mask's reach follows from others, and a figure's part may be drawn on another thread while the figure's picture is painted.
-    private bool IsSurveyedAlike => TellsOfNewLooks && MaskInteraction == MaskInteraction.None && !IsFigurePart;
+    // A mask's reach follows from others. A figure's part is surveyed only while the figure does not hold it, drawn by itself on this
+    // thread as other renderers are, and becoming a part, or being put on the figure's pixels, is a change to its cut.
+    private bool IsSurveyedAlike => TellsOfNewLooks && MaskInteraction == MaskInteraction.None;
 
     /// <summary>
     /// Whether the renderer notes each change to what its <see cref="Describe"/> adds (<see cref="ChangeBounds"/>,
