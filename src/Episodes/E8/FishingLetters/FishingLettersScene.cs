@@ -15,6 +15,8 @@ namespace Korvani.Episodes.E8.FishingLetters;
 public sealed class FishingLettersScene : MiniGameScene
 {
     private const float JettyY = 3.25f;
+    private const int SnowArea = 5;
+    private const int NightSkyArea = 7;
     private static readonly Vector2 BucketAt = new(7.1f, -2.1f);
 
     public override Line Title => FishingLettersLines.Title;
@@ -28,12 +30,18 @@ public sealed class FishingLettersScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Sea with { Seed = 3 + Area });
+        // The sea of the snow's area lies under falling snow, and that of the night sky's under the moon and the stars.
+        stage.Backdrop(Backdrops.Sea with
+        {
+            Seed = 3 + Area,
+            Light = Area == NightSkyArea ? Light.Night : Light.Day,
+            Weather = Area == SnowArea ? Weather.Snowfall : Weather.Clouds,
+        });
         stage.Area.AreaIndex = Area;
         stage.World.Picture(FishingLettersArt.Jetty, new Vector2(0, JettyY), width: 20.8f, order: 6);
         var (drawing, line) = FishingMazeSet.Rod(stage, FishingMazeLayouts.Start, new Vector2(-7.8f, JettyY + 0.55f));
-        var host = stage.Character(Cast.Explorer, new Vector2(6.0f, JettyY - 0.15f), height: 2.3f, order: 7);
-        var hostTouch = host.SceneObject.HitBox(1.4f, 2.3f, new Vector2(0, 1.15f));
+        var host = stage.Character(Cast.Explorer, new Vector2(3.8f, JettyY - 0.15f), height: 2.1f, order: 7);
+        var hostTouch = host.SceneObject.HitBox(1.4f, 2.1f, new Vector2(0, 1.05f));
         var mazes = stage.World.Child("Reefs", default);
         var words = stage.Add(new FishingLettersMazeWordsController());
         var box = AddBucket(stage);
@@ -121,7 +129,8 @@ public sealed class FishingLettersScene : MiniGameScene
         var card = stage.World.Child("Word card", new Vector2(0, 4.45f));
         card.Picture(PropArt.Card(4.2f, 1.3f), order: 20);
         var cardText = card.Text("", size: 0.8f, order: 21);
-        var bubble = stage.World.ThoughtBubble(hostAt + new Vector2(-2.2f, 1.5f), width: 2.2f, height: 1.7f, trailsRight: true, order: 20).Transform.Parent!.SceneObject;
+        // The bubble rises at the host's right, between the word card over the reef and the corner buttons.
+        var bubble = stage.World.ThoughtBubble(hostAt + new Vector2(1.5f, 1.5f), width: 2.2f, height: 1.7f, trailsRight: false, order: 20).Transform.Parent!.SceneObject;
         var bubbleText = bubble.Text("", new Vector2(0, 0.1f), size: 1.0f, order: 22);
         return stage.Add(new FishingLettersTutorialAndHelpController
         {
