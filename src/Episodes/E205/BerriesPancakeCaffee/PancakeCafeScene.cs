@@ -26,7 +26,7 @@ public sealed class PancakeCafeScene : MiniGameScene
     /// <summary>By level: the kinds on the tray, the fewest and most berries ordered, and whether the wish shows a figure.</summary>
     public static readonly (int Kinds, int Fewest, int Most, bool ShowsNumber)[] Levels = [(2, 1, 3, false), (3, 2, 4, false), (3, 3, 5, true)];
 
-    private static readonly Vector2 PancakeAt = new(0.6f, -0.4f);
+    private static readonly Vector2 PancakeAt = new(0.6f, -0.75f);
     // The tray holds two rows of berries; the guest at the counter stands beside it, and Puffy at its other end.
     private static readonly Vector2 TrayAt = new(-0.2f, -3.85f);
     private static readonly Vector2 TraySize = new(11.8f, 3.1f);
@@ -44,7 +44,7 @@ public sealed class PancakeCafeScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Bakery with { Seed = 2051 });
+        stage.Backdrop(Backdrops.Bakery with { Seed = 2051, IsBare = true });
         stage.World.Picture(CafeArt.Garland, new Vector2(0.4f, 4.7f), width: 10, order: 1);
         stage.World.Picture(CafeArt.Shelf, new Vector2(-4.2f, 2.05f), width: 8.4f, order: 1);
         foreach (var kind in Enumerable.Range(1, 3))
