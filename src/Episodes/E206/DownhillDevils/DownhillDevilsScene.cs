@@ -33,8 +33,8 @@ public sealed class DownhillDevilsScene : MiniGameScene
     private static readonly (string Stock, float X, float Y, float Width)[] Grass =
     [
         ("mushroom", -9.4f, 0.4f, 0.7f), ("sunflower", -7.4f, -1.6f, 1.1f), ("tulip", -5.2f, -3.4f, 0.6f), ("herb", -3.2f, -4.7f, 0.9f),
-        ("blossom", -0.6f, -5.2f, 0.6f), ("tulip", 2.4f, -4.9f, 0.6f), ("herb", 4.4f, -5.3f, 0.8f), ("deciduous-tree", 6.8f, -4.1f, 2.8f),
-        ("four-leaf-clover", 6.2f, -5.4f, 0.6f),
+        ("blossom", -0.6f, -5.2f, 0.6f), ("tulip", 2.4f, -4.9f, 0.6f), ("herb", 4.4f, -5.3f, 0.8f), ("deciduous-tree", 6.1f, -4.1f, 2.8f),
+        ("four-leaf-clover", 5.5f, -5.4f, 0.6f),
     ];
 
     public override Line Title => DownhillDevilsLines.Title;
