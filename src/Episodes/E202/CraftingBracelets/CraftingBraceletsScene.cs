@@ -40,7 +40,7 @@ public sealed class CraftingBraceletsScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         // Bare: the card of the pattern stands where the palm tree grows, which would stick out round it.
-        stage.Backdrop(Backdrops.Beach with { Seed = 2028, IsBare = true });
+        stage.Backdrop(Backdrops.Beach with { Seed = 2029, IsBare = true });
         stage.World.Picture(Mat(9.6f, 5.8f), BraceletAt, order: 1);
         stage.World.Picture(Cord(BraceletRadius.X, BraceletRadius.Y), BraceletAt, order: 2);
         var (mode, index) = (new IntVariable(), new IntVariable());
