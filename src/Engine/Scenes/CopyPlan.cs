@@ -27,6 +27,28 @@ internal sealed class CopyPlan
 
     public static CopyPlan For(Type type) => Plans.GetOrAdd(type, static type => new CopyPlan(type));
 
+    /// <summary>
+    /// Plans a kind of component, and the kinds of its settings that no value can stand in for with a kind of its own (sealed classes
+    /// and structs), on whichever thread calls it: a plan made twice at once is made alike, and one of them is kept.
+    /// </summary>
+    public static void PlanAhead(Type kind)
+    {
+        var plan = For(kind);
+        if (plan.IsShared)
+            return;
+
+        foreach (var member in kind.GetProperties(BindingFlags.Instance | BindingFlags.Public))
+            PlanSealed(member.PropertyType);
+        foreach (var member in kind.GetFields(BindingFlags.Instance | BindingFlags.Public))
+            PlanSealed(member.FieldType);
+
+        static void PlanSealed(Type type)
+        {
+            if ((type.IsSealed || type.IsValueType) && IsOurs(type) && !Plans.ContainsKey(type))
+                For(type);
+        }
+    }
+
     public object Construct(object original) =>
         _construct?.Invoke(original) ?? throw new InvalidOperationException($"{original} has no parameterless constructor and cannot be copied.");
 

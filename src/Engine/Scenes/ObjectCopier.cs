@@ -21,6 +21,27 @@ public sealed class ObjectCopier
     [return: NotNullIfNotNull(nameof(value))]
     public T? Map<T>(T? value) => (T?)MapValue(value);
 
+    /// <summary>
+    /// Works out on another thread how the components of these templates, and their settings, are copied: the first copy of a kind of
+    /// component otherwise reflects on its properties in the frame that makes it, some milliseconds for a puppet. A kind that cannot be
+    /// planned fails where it is copied.
+    /// </summary>
+    public static Task PlanAhead(IEnumerable<SceneObject> templates)
+    {
+        HashSet<Type> kinds = [];
+        foreach (var template in templates)
+        {
+            foreach (var component in template.GetAllInChildren<Component>(includeInactive: true))
+                kinds.Add(component.GetType());
+        }
+
+        return kinds.Count == 0 ? Task.CompletedTask : Task.Run(() =>
+        {
+            foreach (var kind in kinds)
+                CopyPlan.PlanAhead(kind);
+        });
+    }
+
     internal static SceneObject CopyInactive(SceneObject original, Transform? parent)
     {
         var copier = new ObjectCopier();

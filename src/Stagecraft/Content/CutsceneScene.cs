@@ -31,6 +31,7 @@ public abstract class CutsceneScene : SceneDefinition
         var script = new Script(stage, Config);
         Write(script);
         script.Finish();
+        stage.PlanCopies();
     }
 
     /// <summary>The farewell at the end of an area takes the place of its last win screen, so it hands over the area's reward.</summary>

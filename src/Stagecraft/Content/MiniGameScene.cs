@@ -58,7 +58,12 @@ public abstract class MiniGameScene : SceneDefinition
 
     protected abstract void Build(GameStage stage);
 
-    protected sealed override void Compose() => Build(new GameStage(this, InstallFirst));
+    protected sealed override void Compose()
+    {
+        var stage = new GameStage(this, InstallFirst);
+        Build(stage);
+        stage.PlanCopies();
+    }
 
     private MiniGameConfig CreateConfig()
     {

@@ -7,5 +7,10 @@ public abstract class ScreenScene : SceneDefinition
 
     protected abstract void Build(Stage stage);
 
-    protected sealed override void Compose() => Build(new Stage());
+    protected sealed override void Compose()
+    {
+        var stage = new Stage();
+        Build(stage);
+        stage.PlanCopies();
+    }
 }

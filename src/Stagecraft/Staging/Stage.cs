@@ -11,6 +11,7 @@ namespace Korvani.Stagecraft.Staging;
 /// <summary>A scene while it is being built: the standard camera, the scene's installer, a root for its things and a canvas for its buttons.</summary>
 public class Stage
 {
+    private readonly List<SceneObject> _templates = [];
     private UiRect? _ui;
 
     public Stage()
@@ -52,7 +53,15 @@ public class Stage
     public KorEvent Hears(SOEvent soEvent) => Add(new SOEventListener { EventToSubscribe = soEvent }).Event;
 
     /// <summary>An inactive object, for a game to make copies of.</summary>
-    public SceneObject Template(string name) => World.Child(name).Inactive();
+    public SceneObject Template(string name)
+    {
+        var template = World.Child(name).Inactive();
+        _templates.Add(template);
+        return template;
+    }
+
+    /// <summary>Once the scene is built, works out on another thread how its templates are copied, before the first copy is made.</summary>
+    internal void PlanCopies() => _ = ObjectCopier.PlanAhead(_templates);
 
     /// <summary>
     /// A wall across the axis (0 for x, 1 for y) at that coordinate, which a scroller stops the view at; the positive one bounds the

@@ -64,6 +64,21 @@ public class CopyTests
         Assert.Equal((2, 1), (original.ReachWrites, copy.ReachWrites));
     }
 
+    [Fact]
+    public void ATemplatePlannedOnAnotherThreadIsCopiedAsAnyOther()
+    {
+        using var host = new TestHost();
+        var template = new SceneObject(active: false);
+        template.Child("Hook").Add(new Crane { Reach = 3, Mode = CraneMode.Lift, Label = "Hook" });
+
+        var planning = ObjectCopier.PlanAhead([template]);
+        Assert.True(SpinWait.SpinUntil(() => planning.IsCompleted, TimeSpan.FromSeconds(30)));
+        Assert.True(planning.IsCompletedSuccessfully);
+        var copy = template.Copy(active: true).Transform.Find("Hook")!.SceneObject.Get<Crane>()!;
+
+        Assert.Equal((3f, (int?)3, CraneMode.Lift, "Hook", true), (copy.Reach, copy.Limit, copy.Mode, copy.Label, copy.IsActiveAndEnabled));
+    }
+
     private enum CraneMode
     {
         Idle,
