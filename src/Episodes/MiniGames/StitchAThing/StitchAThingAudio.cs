@@ -35,4 +35,16 @@ public sealed class StitchAThingAudio
 
     /// <summary>Seconds.</summary>
     public float DelayForPartsAudio { get; init; } = 2;
+
+    /// <summary>Stops whatever the game is saying, so that its outro is heard alone.</summary>
+    public void FallSilent()
+    {
+        AudioPlayer[] voices =
+        [
+            RequireBodyForCategoryPlayer, RequireHeadForCategoryPlayer, ReleasedOnInvalidPlacePlayer, InitialPartPlayer, PartsAudioPlayer,
+            NearlyFinishedPlayer, FinishedPlayer, SpecialCategoryAttachedPlayer,
+        ];
+        foreach (var voice in voices)
+            voice.StopAudio();
+    }
 }

@@ -191,6 +191,7 @@ public sealed class StitchAThingController : BaseBehaviour
 
         _isFinishing = true;
         MinigameHelp.StopHelpMedia();
+        Audio.FallSilent();
         _userContentService.StoreDataFromCurrentMinigame(Body.GetBodyConfiguration());
         CompleteAfterOutroAsync().Forget();
     }

@@ -100,6 +100,36 @@ public sealed class StitchAThingTests
         });
     }
 
+    /// <summary>
+    /// A child who taps the tick while the game still says that everything is sewn on hears the praise of the outro alone: the game
+    /// falls silent as its outro starts, rather than talking over it.
+    /// </summary>
+    [Fact]
+    public void TheTickTappedWhileTheGameSpeaksLetsTheOutroBeHeardAlone()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "StitchAThing" });
+        app.Advance(1);
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        var speaking = new List<string>();
+        app.Play(async child =>
+        {
+            var (game, solver) = (child.The<StitchAThingController>(), new StitchAThingSolver());
+            while (!app.Journal.Lines.Any(line => line.Key == "E5.StitchAThingLines.Complete"))
+            {
+                await solver.Move(child);
+                await child.Wait(0.4f);
+            }
+
+            await child.Tap(game.FinishButton);
+            await child.Until(() => app.Journal.Lines.Any(line => line.Key == "E5.StitchAThingLines.Outro"));
+            await child.Wait(0.2f);
+            speaking.AddRange(app.Journal.Lines.Select(line => line.Key).Distinct()
+                .Where(key => AudioSource.IsAnyPlaying(clip => clip is Line line && line.Key == key)));
+        });
+
+        Assert.Equal(["E5.StitchAThingLines.Outro"], speaking);
+    }
+
     [Theory]
     [InlineData(false, "Category DragPart Finish Category")]
     [InlineData(true, "Category DragPart Finish! Category")]
