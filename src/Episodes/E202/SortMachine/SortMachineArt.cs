@@ -17,11 +17,15 @@ internal static class SortMachineArt
         .Line("M-70 -280V230", White.WithAlpha(0.7f), 14)
         .Line("M-105 -310V260M105 -310V260", Blue.Pale(0.3f).WithAlpha(0.8f), 8));
 
-    /// <summary>The round frame a friend's portrait sits in.</summary>
+    /// <summary>The round frame a friend's portrait sits in, on <see cref="Post"/>.</summary>
     public static Sprite Frame { get; } = Sketch.Centered(nameof(Frame), 340, 340, pen => pen
-        .Shadow(0, 168, 120)
         .Raised(Paths.Circle(0, 0, 160), Wood, 10)
         .Circle(0, 0, 132, Cream));
+
+    /// <summary>The post that a frame stands on in the grass, on its shadow, 1.2 units high; it stands on its origin.</summary>
+    public static Sprite Post { get; } = Sketch.Standing("FramePost", 100, 120, pen => pen
+        .Shadow(0, 0, 46)
+        .Raised(Paths.Box(0, -60, 22, 120, 8), Wood.Shade(0.8f), 4));
 
     /// <summary>A little shelf beside a portrait that shows one of the friend's things.</summary>
     public static Sprite Slot { get; } = Sketch.Centered(nameof(Slot), 180, 180, pen => pen

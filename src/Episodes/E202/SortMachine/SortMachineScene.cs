@@ -174,6 +174,7 @@ public sealed class SortMachineScene : MiniGameScene
     private static SpriteRenderer Portrait(GameStage stage, int side)
     {
         var at = new Vector2(side * 6.4f, 1.6f);
+        stage.World.Picture(Post, at - new Vector2(0, 2.7f), width: 1, order: 1);
         stage.World.Picture(Frame, at, width: 3.6f, order: 2);
         return stage.World.Picture(Frame, at - new Vector2(0, 1.55f), width: 2.5f, order: 3, name: side < 0 ? "Left friend" : "Right friend");
     }
