@@ -3,7 +3,6 @@ using Korvani.Common.Misc.Components.Touching;
 using Korvani.Engine.Splines;
 using Korvani.General.Map.Screens;
 using Korvani.Savegames.Records;
-using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.General.Map.Older.Views;
 
