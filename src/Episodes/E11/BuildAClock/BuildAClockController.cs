@@ -174,7 +174,10 @@ public sealed class BuildAClockController : BaseBehaviour
         CheckEnableConfirmButton();
     }
 
-    /// <summary>Lines wait for one another, so that what the hands show is not talked over.</summary>
+    /// <summary>
+    /// Lines wait for one another, so that what the hands show is not talked over; once the tick is tapped, those still waiting are
+    /// left unsaid.
+    /// </summary>
     private void Say(AudioPlayer? line)
     {
         if (line is null)
@@ -183,14 +186,17 @@ public sealed class BuildAClockController : BaseBehaviour
         _speech.Forget();
     }
 
-    private static async Task SayAfter(Task before, AudioPlayer line, CancellationToken token)
+    private async Task SayAfter(Task before, AudioPlayer line, CancellationToken token)
     {
         await before;
-        await line.PlayRandomAudioAsync(token);
+        if (!_confirmed)
+            await line.PlayRandomAudioAsync(token);
     }
 
+    /// <summary>The outro waits for the line being said, as the lines wait for one another.</summary>
     private async Task ConfirmAsync(CancellationToken token)
     {
+        await _speech;
         if (Outro is not null)
             await Outro.PlayAsync(token);
         InitWin();

@@ -41,6 +41,49 @@ public sealed class BuildAClockTests
         Assert.Equal([1, 1, false, true, speaks ? 1 : 0, 3], seen);
     }
 
+    /// <summary>
+    /// A child who taps the tick the moment it lights, while Tinky still tells what a hand shows, hears that to its end and then the
+    /// praise of the clock, and not the call to tap the tick after it was tapped: no two lines sound at once.
+    /// </summary>
+    [Theory]
+    [InlineData("BuildAClock")]
+    [InlineData("BuildAClockEvening")]
+    public void TheTickTappedAtOnceWaitsForTheLineAndSkipsTheCallToTapIt(string scene)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = "en" });
+        var together = new HashSet<string>();
+        app.Play(async child =>
+        {
+            var game = child.The<BuildAClockController>();
+            await child.Until(() => child.IsInputOn);
+            await Task.WhenAll(Listen(), Build());
+
+            async Task Build()
+            {
+                foreach (var button in game.PartButtons)
+                    await child.Tap(button);
+                await child.Tap(game.ConfirmButton);
+            }
+
+            async Task Listen()
+            {
+                while (!app.Model<ScoreModel>().HasWon)
+                {
+                    var speaking = app.Journal.Lines.Select(line => line.Key).Distinct()
+                        .Where(key => AudioSource.IsAnyPlaying(clip => clip is Line line && line.Key == key)).ToList();
+                    if (speaking.Count > 1)
+                        together.Add(string.Join(" + ", speaking));
+                    await child.Wait(0.05f);
+                }
+            }
+        });
+
+        var said = app.Journal.Lines.Select(line => line.Key).ToList();
+        Assert.Empty(together);
+        Assert.DoesNotContain(ConfirmReady, said);
+        Assert.Equal(scene == "BuildAClock" ? "E11.BuildAClockLines.MorningOutro" : "E11.BuildAClockLines.EveningOutro", said[^1]);
+    }
+
     /// <summary>With no more friends than are wanted, each keeps the state it has; with more, exactly the wanted number are shown.</summary>
     [Theory]
     [InlineData(3, 3)]
