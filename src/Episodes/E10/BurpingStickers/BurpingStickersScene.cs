@@ -43,7 +43,7 @@ public sealed class BurpingStickersScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Town with { Seed = 31 });
+        stage.Backdrop(Backdrops.Town with { Seed = 31, IsBare = true });
         var gargoyle = AddGargoyle(stage);
         var pen = stage.Add(new StylusDragHelp { Duration = 1.2f });
         var idle = stage.Help.WhenIdle();
