@@ -386,11 +386,13 @@ public sealed class ScenePainter : IDisposable
 
     private static void Copy(SKPixmap from, SKPixmap to, SKRectI part)
     {
+        // The pixmap's layout is asked of Skia once, not for each row: the parts of a frame are mostly a few dozen rows of a few pixels.
         var source = from.GetPixelSpan<byte>();
         var target = to.GetPixelSpan<byte>();
-        var (start, length) = (part.Left * from.BytesPerPixel, part.Width * from.BytesPerPixel);
+        var (fromRow, toRow, bytesPerPixel) = (from.RowBytes, to.RowBytes, from.BytesPerPixel);
+        var (start, length) = (part.Left * bytesPerPixel, part.Width * bytesPerPixel);
         for (var y = part.Top; y < part.Bottom; y++)
-            source.Slice(y * from.RowBytes + start, length).CopyTo(target.Slice(y * to.RowBytes + start, length));
+            source.Slice(y * fromRow + start, length).CopyTo(target.Slice(y * toRow + start, length));
     }
 
     private SKSurface SheetLike(SKPixmap target)
