@@ -870,7 +870,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             ?? throw new InvalidOperationException($"No sheet of {pixels.Width} by {pixels.Height} pixels for the coverage of {mask.SceneObject.Path}.");
         sheet.Canvas.Translate(shift.X - pixels.Left, shift.Y - pixels.Top);
         var (outer, opaque) = (Settling.Begin(), SpriteDrawing.DrawnOpaque);
-        if (mask.Sprite is { Artwork.IsOpaque: true } sprite && !SpriteDrawing.IsAxisAligned(matrix))
+        if (!SpriteDrawing.IsAxisAligned(matrix) && mask.Sprite is { Artwork.IsOpaque: true } sprite)
         {
             // A turned mask that its picture fills whole, as a photo's window, covers its rectangle: filled with an antialiased edge in
             // a tenth of the time that sampling its raster turned takes, with the same soft edge to the eye.
