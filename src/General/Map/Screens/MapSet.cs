@@ -179,14 +179,18 @@ internal sealed class MapSet
 
     /// <summary>
     /// Paints on other threads the screens of the backdrops and the road that a map shows around a place, and those a screen to each
-    /// side, with the games' signs there: the pictures that its first frame shows when it is built with the camera there.
+    /// side, with the games' signs and a component map's crystal machine there: the pictures that its first frame shows when it is
+    /// built with the camera there.
     /// </summary>
     public static void PaintAhead(MapLayout layout, Vector2 around)
     {
         var (left, right) = (around.X - 1.5f * Backdrop.ScreenWidth, around.X + 1.5f * Backdrop.ScreenWidth);
         var (screens, road) = (Screens(layout), RoadPictures(layout));
         var signs = layout.Stops.Select(stop => (Medallion(stop.Game, layout.Episode), stop.At.X));
-        foreach (var (picture, middle) in screens.Concat(road).Concat(signs))
+        IEnumerable<(Sprite, float)> machine = layout.Episode.MapKind == MapKind.Component
+            ? [(MapArt.Machine.WithWidth(MapTreasures.MachineWidth), MapLayout.MachineAt.X)]
+            : [];
+        foreach (var (picture, middle) in screens.Concat(road).Concat(signs).Concat(machine))
         {
             var size = picture.Size;
             if (middle + size.X / 2 > left && middle - size.X / 2 < right)

@@ -17,6 +17,9 @@ internal static class MapTreasures
 {
     public const string CounterName = "ShardCounter";
 
+    /// <summary>The crystal machine's width, at which it is painted ahead.</summary>
+    public const float MachineWidth = 3.7f;
+
     private const float SlotWidth = 66;
 
     public static void AddCrystals(MapSet set, MiniGameConfig puzzle, IntVariable openRepetitiveCrystals)
@@ -136,7 +139,7 @@ internal static class MapTreasures
     private static void AddMachine(MapSet set, SceneObject root, CrystalRewardManager manager)
     {
         var figure =
-            root.LivePicture(MapArt.Machine, width: 3.7f, moves: new AnimatorGraph("Machine").WhileBool("Ready", PictureClips.Waddle));
+            root.LivePicture(MapArt.Machine, width: MachineWidth, moves: new AnimatorGraph("Machine").WhileBool("Ready", PictureClips.Waddle));
         var twinkle = root.Effect(Effects.Twinkle(1.8f), new Vector2(0, 2.8f)).Inactive();
         root.HitBox(3, 4.4f, new Vector2(0, 2.2f));
         var machine = root.Add(new CrystalMachine
