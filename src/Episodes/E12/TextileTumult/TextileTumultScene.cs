@@ -88,10 +88,11 @@ public sealed class TextileTumultScene : MiniGameScene
 
     private static void Wire(GameStage stage, TextileTumultGameController game, TextileTumultTutorialAndHelp help, Puppet vezor, IEnumerable<TextileTumultItem> items)
     {
-        game.OnCorrectBasket.Plays(stage.VoicePlayer(Right));
-        game.OnWrongBasket.Plays(stage.VoicePlayer(Wrong));
+        var (right, wrong, thirdMistake) = (stage.VoicePlayer(Right), stage.VoicePlayer(Wrong), stage.VoicePlayer(ThirdMistake));
+        game.OnCorrectBasket.Plays(right);
+        game.OnWrongBasket.Plays(wrong);
         vezor.DroopsAt(game.OnWrongBasket);
-        game.OnThirdMistake.Plays(stage.VoicePlayer(ThirdMistake));
+        game.OnThirdMistake.Plays(thirdMistake);
         game.OnThirdMistake.Wire(help, static self => self.ShowStylusHelpForSeconds(2.2f));
         game.OnRoundFinishedBeforeAnother.Plays(stage.VoicePlayer(RoundDone));
         vezor.CheersAt(game.OnRoundFinished);
@@ -107,6 +108,9 @@ public sealed class TextileTumultScene : MiniGameScene
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, 5.5f));
         var outro = stage.Timeline("Outro").Call(confetti, static self => self.Play()).Sound(Sounds.Fanfare)
             .Meanwhile().Trigger(vezor.Animator, PuppetMoves.Jump).Say(Outro).Then().Call(game, static self => self.GoToWinScreen()).Director;
+        // Vezor's thanks are heard alone: what he was still saying about the baskets stops as they start.
+        foreach (var voice in new[] { right, wrong, thirdMistake, tap })
+            game.LastRoundFinished.Wire(voice, static self => self.StopAudio());
         game.LastRoundFinished.Plays(outro);
     }
 

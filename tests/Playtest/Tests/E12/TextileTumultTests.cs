@@ -42,6 +42,29 @@ public sealed class TextileTumultTests
         });
     }
 
+    /// <summary>A child who sorts as fast as the solver hears Vezor's thanks for the last basket alone, not over the praise of the one before.</summary>
+    [Fact]
+    public void TheOutroIsHeardAloneAfterTheLastBasket()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TextileTumult" });
+        var together = new HashSet<string>();
+        app.Play(async child =>
+        {
+            var (game, solver) = (child.The<TextileTumultGameController>(), new TextileTumultSolver());
+            while (!game.HasWon)
+            {
+                var speaking = app.Journal.Lines.Select(line => line.Key).Distinct()
+                    .Where(key => AudioSource.IsAnyPlaying(clip => clip is Line line && line.Key == key)).ToList();
+                if (speaking.Count > 1)
+                    together.Add(string.Join(" + ", speaking));
+                await solver.Move(child);
+                await child.Wait(0.05f);
+            }
+        });
+
+        Assert.Empty(together);
+    }
+
     /// <summary>
     /// A look-alike on a basket is refused there with a mistake and goes back to its place; the third mistake of a round brings the
     /// help instead of the scolding, and the fourth scolds again. A piece only tapped says what to do and is no mistake.
