@@ -44,7 +44,7 @@ public sealed class PhoneSimulatorScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Room with { Seed = 2017 });
-        var bolu = stage.Character(Cast.Bolu, new Vector2(-7.6f, -2.9f), height: 3.1f, order: 4);
+        var bolu = stage.Character(Cast.Bolu, new Vector2(-6.1f, -3.1f), height: 3.1f, order: 4);
         var phone = stage.World.Child("Phone", PhoneAt);
         phone.Picture(PhoneArt.Body, width: PhoneWidth, order: 1);
         var home = phone.Child("Home screen", ScreenAt);
