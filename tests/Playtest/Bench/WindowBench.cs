@@ -1,8 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using Korvani.App;
 using Korvani.Common.Configs;
-using Korvani.Common.SharedData;
 using Korvani.Engine.Storage;
 using Korvani.Playtest.Windows;
 using SkiaSharp;

@@ -1,6 +1,5 @@
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Input;
-using Korvani.Toolkit;
 
 namespace Korvani.Playtest.Playing;
 

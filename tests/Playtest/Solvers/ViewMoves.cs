@@ -1,5 +1,3 @@
-using Korvani.Engine.Testing;
-
 namespace Korvani.Playtest.Solvers;
 
 /// <summary>Moves in games whose view the child drags sideways.</summary>

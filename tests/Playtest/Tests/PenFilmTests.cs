@@ -1,5 +1,4 @@
 using Korvani.App;
-using Korvani.Stagecraft.Props;
 
 namespace Korvani.Playtest.Tests;
 

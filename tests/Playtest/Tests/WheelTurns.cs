@@ -1,5 +1,3 @@
-using Korvani.Engine.UI;
-
 namespace Korvani.Playtest.Tests;
 
 /// <summary>Turns a wheel of the edge of the screen by its rim, as far as a finger can take it.</summary>

@@ -1,5 +1,3 @@
-using Korvani.Engine.Testing;
-
 namespace Korvani.Playtest.Trials;
 
 /// <summary>

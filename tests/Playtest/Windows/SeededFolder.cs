@@ -1,5 +1,4 @@
 using Korvani.App;
-using Korvani.Common.Configs;
 using Korvani.Common.MobileNotifications;
 using Korvani.Common.SharedData;
 using Korvani.Engine.Storage;

@@ -1,4 +1,3 @@
-using Korvani.Engine.Drawing;
 using Korvani.Stagecraft.Scenery;
 
 namespace Korvani.Stagecraft.Tests.Scenery;

@@ -1,5 +1,4 @@
 using Korvani.Common.Gameplay.Score;
-using Korvani.Engine.UI;
 
 namespace Korvani.Episodes.E12.HideAndHustle;
 

@@ -1,5 +1,4 @@
 using Korvani.Common.Services.Input;
-using R3;
 
 namespace Korvani.Episodes.E12.HideAndHustle;
 

@@ -1,4 +1,3 @@
-using Korvani.Common.SharedData;
 using Korvani.Common.UI.Generic;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 

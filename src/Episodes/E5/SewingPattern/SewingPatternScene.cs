@@ -6,7 +6,6 @@ using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Common.UI.Buttons;
 using Korvani.Common.UI.Wheels;
-using Korvani.Engine.UI;
 using Korvani.Episodes.MiniGames.Painting;
 using Korvani.LowCode.Runtime.KorEvents;
 

@@ -1,5 +1,4 @@
 using Korvani.Episodes.E10.LocoCroco;
-using Korvani.Episodes.MiniGames.BasketGames;
 
 namespace Korvani.Playtest.Solvers.E10;
 

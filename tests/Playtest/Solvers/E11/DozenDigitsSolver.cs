@@ -1,4 +1,3 @@
-using Korvani.Engine.Testing;
 using Korvani.Episodes.E11.DozenDigits;
 
 namespace Korvani.Playtest.Solvers.E11;

@@ -1,4 +1,3 @@
-using Korvani.Engine.Testing;
 using Korvani.Episodes.E13.LifeCycle;
 
 namespace Korvani.Playtest.Solvers.E13;

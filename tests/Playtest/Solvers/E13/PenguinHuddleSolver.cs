@@ -1,6 +1,4 @@
-using Korvani.Engine.Testing;
 using Korvani.Episodes.E13.PenguinHuddle;
-using Korvani.Episodes.MiniGames.PenguinHuddle;
 
 namespace Korvani.Playtest.Solvers.E13;
 

@@ -1,4 +1,3 @@
-using Korvani.Engine.Testing;
 using Korvani.Episodes.E201.CatfishGarden;
 
 namespace Korvani.Playtest.Solvers.E201;

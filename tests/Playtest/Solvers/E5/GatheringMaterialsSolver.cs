@@ -1,5 +1,4 @@
 using Korvani.Common.Pickups;
-using Korvani.Engine.Physics;
 using Korvani.Episodes.E5.GatheringMaterials;
 
 namespace Korvani.Playtest.Solvers.E5;

@@ -1,4 +1,3 @@
-using Korvani.Engine.Physics;
 using Korvani.Episodes.E5.SewingPattern;
 
 namespace Korvani.Playtest.Solvers.E5;

@@ -1,4 +1,3 @@
-using Korvani.Engine.UI;
 using Korvani.Episodes.E7.BodyOverview;
 
 namespace Korvani.Playtest.Solvers.E7;

@@ -1,4 +1,3 @@
-using Korvani.Engine.Testing;
 using Korvani.Episodes.E9.LeosFeelings;
 
 namespace Korvani.Playtest.Solvers.E9;

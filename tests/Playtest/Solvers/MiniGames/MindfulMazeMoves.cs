@@ -1,4 +1,3 @@
-using Korvani.Engine.Testing;
 using Korvani.Episodes.MiniGames.MindfulMaze;
 
 namespace Korvani.Playtest.Solvers.MiniGames;

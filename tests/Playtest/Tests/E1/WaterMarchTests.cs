@@ -3,7 +3,6 @@ using Korvani.Common.Gameplay.Matching;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Gameplay.Tracing;
 using Korvani.Common.Services.Tutorial.Older;
-using Korvani.Engine.Physics;
 using Korvani.Episodes.E1.WaterMarch;
 
 namespace Korvani.Playtest.Tests.E1;

@@ -5,7 +5,6 @@ using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Audio;
 using Korvani.Episodes.E10.BasketCase;
 using Korvani.Episodes.MiniGames.BasketGames;
-using Korvani.Playtest.Playing;
 
 namespace Korvani.Playtest.Tests.E10;
 

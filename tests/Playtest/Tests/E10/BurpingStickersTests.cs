@@ -1,7 +1,6 @@
 using Korvani.App;
 using Korvani.Episodes.E10.BurpingStickers;
 using Korvani.Episodes.E10.Stickers;
-using Korvani.Playtest.Playing;
 
 namespace Korvani.Playtest.Tests.E10;
 

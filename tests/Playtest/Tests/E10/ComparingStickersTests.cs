@@ -1,7 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Services.Audio;
 using Korvani.Episodes.E10.ComparingStickers;
-using Korvani.Playtest.Playing;
 
 namespace Korvani.Playtest.Tests.E10;
 

@@ -3,7 +3,6 @@ using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Audio;
 using Korvani.Episodes.E10.CrocTower;
 using Korvani.Episodes.MiniGames.BasketGames;
-using Korvani.Playtest.Playing;
 
 namespace Korvani.Playtest.Tests.E10;
 

@@ -4,7 +4,6 @@ using Korvani.Common.Gameplay.MathGame;
 using Korvani.Common.Gameplay.MathGame.Generators;
 using Korvani.Common.Services.Audio;
 using Korvani.Episodes.E10.FuelFrenzy;
-using Korvani.Playtest.Playing;
 
 namespace Korvani.Playtest.Tests.E10;
 

@@ -6,7 +6,6 @@ using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help;
 using Korvani.Episodes.E10.LocoCroco;
 using Korvani.Episodes.MiniGames.BasketGames;
-using Korvani.Playtest.Playing;
 
 namespace Korvani.Playtest.Tests.E10;
 

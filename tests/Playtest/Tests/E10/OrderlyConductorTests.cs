@@ -2,7 +2,6 @@ using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Audio;
 using Korvani.Episodes.E10.OrderlyConductor;
-using Korvani.Playtest.Playing;
 
 namespace Korvani.Playtest.Tests.E10;
 

@@ -3,7 +3,6 @@ using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Episodes.MiniGames.BasketGames;
 using Korvani.Episodes.E10.OrderlyContructor;
-using Korvani.Playtest.Playing;
 using static Korvani.Episodes.E10.OrderlyContructor.OrderlyConstructorGameController;
 
 namespace Korvani.Playtest.Tests.E10;

@@ -5,7 +5,6 @@ using Korvani.Episodes.E10.StickerGiveaway.Easy;
 using Korvani.Episodes.E10.StickerGiveaway.Medium;
 using Korvani.Episodes.E10.StickerGiveaway.Pro;
 using Korvani.Episodes.MiniGames.Counting;
-using Korvani.Playtest.Playing;
 
 namespace Korvani.Playtest.Tests.E10;
 

@@ -1,7 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Episodes.E11.DozenDigits;
-using Korvani.Playtest.Playing;
 using Korvani.Playtest.Solvers.E11;
 
 namespace Korvani.Playtest.Tests.E11;

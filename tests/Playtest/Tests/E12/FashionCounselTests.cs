@@ -1,9 +1,6 @@
 using Korvani.App;
-using Korvani.Engine.Tweening;
 using Korvani.Episodes.E12.FashionCounsel;
-using Korvani.Playtest.Playing;
 using Korvani.Playtest.Solvers.E12;
-using Korvani.Stagecraft.Sound;
 
 namespace Korvani.Playtest.Tests.E12;
 

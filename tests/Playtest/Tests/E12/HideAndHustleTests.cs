@@ -1,7 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Episodes.E12.HideAndHustle;
-using Korvani.Playtest.Playing;
 using Korvani.Playtest.Solvers.E12;
 
 namespace Korvani.Playtest.Tests.E12;

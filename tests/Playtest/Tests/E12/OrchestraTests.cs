@@ -1,7 +1,6 @@
 using Korvani.App;
 using Korvani.Episodes.E12.FlowerOrchestra;
 using Korvani.Episodes.E12.FruitOrchestra;
-using Korvani.Playtest.Playing;
 
 namespace Korvani.Playtest.Tests.E12;
 

@@ -1,6 +1,5 @@
 using Korvani.App;
 using Korvani.Episodes.E12.RarasToyRoutine;
-using Korvani.Playtest.Playing;
 using Korvani.Playtest.Solvers.E12;
 
 namespace Korvani.Playtest.Tests.E12;

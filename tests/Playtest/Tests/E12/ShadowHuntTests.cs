@@ -1,7 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E12.ShadowHunt;
-using Korvani.Playtest.Playing;
 
 namespace Korvani.Playtest.Tests.E12;
 

@@ -1,6 +1,5 @@
 using Korvani.App;
 using Korvani.Episodes.E12.SortingChaos;
-using Korvani.Playtest.Playing;
 
 namespace Korvani.Playtest.Tests.E12;
 

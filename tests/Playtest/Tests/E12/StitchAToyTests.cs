@@ -1,7 +1,6 @@
 using Korvani.App;
 using Korvani.Episodes.E12.StitchAToy;
 using Korvani.Episodes.MiniGames.StitchAThing;
-using Korvani.Playtest.Playing;
 
 namespace Korvani.Playtest.Tests.E12;
 

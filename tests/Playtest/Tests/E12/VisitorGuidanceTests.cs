@@ -1,6 +1,5 @@
 using Korvani.App;
 using Korvani.Episodes.E12.VisitorGuidance;
-using Korvani.Playtest.Playing;
 using static Korvani.Episodes.E12.VisitorGuidance.VisitorGuidanceLevels;
 
 namespace Korvani.Playtest.Tests.E12;

@@ -2,7 +2,6 @@ using Korvani.App;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Episodes.E12.Vivozozs;
-using Korvani.Playtest.Playing;
 using Korvani.Playtest.Solvers.E12;
 
 namespace Korvani.Playtest.Tests.E12;

@@ -3,7 +3,6 @@ using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Input;
 using Korvani.Episodes.E12.WaterStreams;
 using Korvani.Episodes.MiniGames.Pipes;
-using Korvani.Playtest.Playing;
 
 namespace Korvani.Playtest.Tests.E12;
 

@@ -3,7 +3,6 @@ using Korvani.Common.Gameplay;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E12.WhereIsVuvu;
-using Korvani.Playtest.Playing;
 
 namespace Korvani.Playtest.Tests.E12;
 

@@ -1,7 +1,6 @@
 using Korvani.App;
 using Korvani.Engine.Storage;
 using Korvani.Episodes.E13.AnimalMaker;
-using Korvani.Playtest.Playing;
 
 namespace Korvani.Playtest.Tests.E13;
 

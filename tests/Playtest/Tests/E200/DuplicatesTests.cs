@@ -1,6 +1,5 @@
 using Korvani.App;
 using Korvani.Episodes.E200.Duplicates;
-using Korvani.Engine.Animation;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.AutoSteps;
 using Korvani.Toolkit.Animation;

@@ -2,7 +2,6 @@ using Korvani.App;
 using Korvani.Episodes.E201.CatfishGarden;
 using Korvani.Episodes.MiniGames.GiggleGarden;
 using Korvani.LowCode.Runtime.KorEvents;
-using static Korvani.Episodes.MiniGames.GiggleGarden.GiggleGardenNeutralHelper;
 
 namespace Korvani.Playtest.Tests.E201;
 

@@ -2,7 +2,6 @@ using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Episodes.E202.Playpals;
 using Korvani.Playtest.Solvers.E202;
-using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests.E202;
 

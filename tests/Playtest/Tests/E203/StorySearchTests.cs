@@ -1,5 +1,4 @@
 using Korvani.App;
-using Korvani.Episodes.E203;
 using Korvani.Episodes.E203.StorySearch;
 
 namespace Korvani.Playtest.Tests.E203;

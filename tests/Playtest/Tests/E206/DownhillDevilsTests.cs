@@ -1,5 +1,4 @@
 using Korvani.App;
-using Korvani.Engine.Physics;
 using Korvani.Engine.Splines;
 using Korvani.Episodes.E206.DownhillDevils;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;

@@ -1,4 +1,3 @@
-using Korvani.Engine.Physics;
 using Korvani.Episodes.E206.Map;
 using Korvani.LowCode.Runtime.AssetFlow.Events.EventHolders;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;

@@ -1,5 +1,4 @@
 using Korvani.App;
-using Korvani.Episodes.E3.Balloons;
 using Korvani.Episodes.MiniGames.Balloons;
 
 namespace Korvani.Playtest.Tests.E3;

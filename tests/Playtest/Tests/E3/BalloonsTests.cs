@@ -1,7 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Gameplay.SimpleDraggable;
-using Korvani.Episodes.E3.Balloons;
 using Korvani.Episodes.MiniGames.Balloons;
 
 namespace Korvani.Playtest.Tests.E3;

@@ -2,7 +2,6 @@ using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Services.Tutorial;
-using Korvani.Engine.Physics;
 using Korvani.Episodes.E5.GatheringMaterials;
 using Group = Korvani.Episodes.E5.GatheringMaterials.GatheringMaterialsSpawnConstellationGroup;
 

@@ -6,7 +6,6 @@ using Korvani.Common.SharedData;
 using Korvani.Episodes.E6.NaturePark;
 using Korvani.Episodes.E6.NaturePark.Cabin;
 using Korvani.Episodes.E6.NaturePark.Field;
-using Korvani.Episodes.E6.NaturePark.NurturingStation;
 using Korvani.Playtest.Solvers.E6;
 
 namespace Korvani.Playtest.Tests.E6;

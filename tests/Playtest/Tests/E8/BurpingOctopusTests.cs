@@ -1,8 +1,6 @@
 using Korvani.App;
-using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E8.BurpingOctopus;
-using Korvani.Playtest.Playing;
 
 namespace Korvani.Playtest.Tests.E8;
 

@@ -1,6 +1,5 @@
 using Korvani.App;
 using Korvani.Common.Services.Help;
-using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.SharedData;
 using Korvani.Episodes.E8.Map;
 using Korvani.Savegames.Records;

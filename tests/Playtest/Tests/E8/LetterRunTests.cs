@@ -2,7 +2,6 @@ using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Episodes.MiniGames.Alphabet;
 using Korvani.Episodes.E8.LetterRun;
-using Korvani.Playtest.Playing;
 using Korvani.Playtest.Solvers.E8;
 
 namespace Korvani.Playtest.Tests.E8;

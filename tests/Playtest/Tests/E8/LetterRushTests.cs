@@ -1,7 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.Score;
-using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.SharedData;
 using Korvani.Episodes.MiniGames.Alphabet;
 using Korvani.Episodes.E8.LetterRun;

@@ -2,7 +2,6 @@ using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.UserGeneratedContent;
 using Korvani.Engine.Storage;
-using Korvani.Engine.Testing;
 using Korvani.Episodes.E8.TracingLetters;
 
 namespace Korvani.Playtest.Tests.E8;

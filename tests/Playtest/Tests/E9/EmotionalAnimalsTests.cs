@@ -1,6 +1,5 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
-using Korvani.Common.Gameplay.StickerProgressBar;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E9;
 using Korvani.Episodes.E9.EmotionalAnimals;

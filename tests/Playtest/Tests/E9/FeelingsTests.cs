@@ -1,5 +1,4 @@
 using Korvani.Episodes.E9;
-using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests.E9;
 

@@ -1,4 +1,3 @@
-using Korvani.Common.Gameplay.Score;
 using Korvani.App;
 using Korvani.Episodes.E9.FeelingsWeb;
 

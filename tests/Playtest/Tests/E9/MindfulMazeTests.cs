@@ -1,5 +1,4 @@
 using Korvani.App;
-using Korvani.Engine.Testing;
 using Korvani.Episodes.E9.MindfulMaze;
 using static Korvani.Episodes.E9.MindfulMaze.MindfulMazeFigurineDetector;
 

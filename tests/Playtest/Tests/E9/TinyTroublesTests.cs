@@ -1,7 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Episodes.E9.TinyTroubles;
-using Korvani.Stagecraft.Frame;
 
 namespace Korvani.Playtest.Tests.E9;
 

@@ -3,7 +3,6 @@ using Korvani.Common.Configs;
 using Korvani.Common.ParentsArea.Collection;
 using Korvani.Common.ParentsArea.Progress;
 using Korvani.Common.Services.ActiveConfigs;
-using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.SharedData;
 using Korvani.General.EpisodeUnlocker;
 using Korvani.General.FreePlay;

@@ -1,4 +1,3 @@
-using Korvani.Engine.Drawing;
 using Korvani.Common.UI.Profiles;
 using Korvani.General.Widgets;
 using Korvani.Stagecraft.Avatars;

@@ -3,7 +3,6 @@ using Korvani.Common.Difficulty;
 using Korvani.Common.Services.Parameters;
 using Korvani.Episodes.E2.WhackAShape;
 using Korvani.Playtest.Trials;
-using Korvani.Stagecraft.Content;
 
 namespace Korvani.Playtest.Tests.Hub;
 

@@ -1,4 +1,3 @@
-using Korvani.Engine.Drawing;
 using Korvani.Engine.Testing;
 using Korvani.General.Widgets;
 
