@@ -67,9 +67,17 @@ public sealed record Noun(Sprite Picture, Gender Gender, Line Singular, Line Plu
         if (count == 1)
             return new Line($"{GermanOne(form)} {GermanSingular(form)}", $"one {Singular.En}");
 
-        var ending = form == Case.Dative && Plural.De[^1] is not ('n' or 's') ? "n" : "";
-        return new Line($"{Numbers.Spoken(count).De} {Plural.De}{ending}", $"{Numbers.Spoken(count).En} {Plural.En}");
+        return new Line($"{Numbers.Spoken(count).De} {GermanPlural(form)}", $"{Numbers.Spoken(count).En} {Plural.En}");
     }
+
+    /// <summary>
+    /// The dative plural adds an n to a plural in -e, -el or -er: "mit drei Äpfeln", "mit zwei Kühen". Others stay as they are: "mit
+    /// zwei Autos", "mit drei Brokkoli", and a measure before its noun, "mit drei Stück Käse".
+    /// </summary>
+    private string GermanPlural(Case form) =>
+        form == Case.Dative && !Plural.De.Contains(' ') && (Plural.De.EndsWith('e') || Plural.De.EndsWith("el") || Plural.De.EndsWith("er"))
+            ? Plural.De + "n"
+            : Plural.De;
 
     private string GermanSingular(Case form) => IsWeak && form != Case.Nominative ? Plural.De : Singular.De;
 
