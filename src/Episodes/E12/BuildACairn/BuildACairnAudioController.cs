@@ -47,6 +47,12 @@ public sealed class BuildACairnAudioController : BaseBehaviour
         if (MinigameTutorial.IsTutorialActive)
             return;
         var standing = GameController.NumberOfStonesAttachedToCairn;
+
+        // The stone that completes the tower is praised by the outro alone, which starts as the stone is counted.
+        await Wait.NextFrame(token);
+        if (token.IsCancellationRequested || GameController.HasWon)
+            return;
+
         await StoneLandedOnTopOfCairnAudio.PlayRandomAudioAsync(token);
         if (!token.IsCancellationRequested && StoneVoicelines.FirstOrDefault(line => line.Threshold == standing) is { } count)
             count.VoicelineAudioPlayer.PlayRandomAudio();

@@ -71,6 +71,35 @@ public sealed class BuildACairnTests
         });
     }
 
+    /// <summary>The stone that completes the tower is praised by Ziziv's outro alone, not also by the line for a stone that stays.</summary>
+    [Fact]
+    public void TheLastStoneIsPraisedByTheOutroAlone()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BuildACairn" });
+        var together = new HashSet<string>();
+        app.Play(async child =>
+        {
+            var game = child.The<BuildACairnGameController>();
+            var score = app.Model<Korvani.Common.Gameplay.Score.ScoreModel>();
+            await Task.WhenAll(Build(child, game, until: () => game.HasWon), Listen());
+
+            async Task Listen()
+            {
+                while (!score.HasWon)
+                {
+                    var speaking = app.Journal.Lines.Select(line => line.Key).Distinct()
+                        .Where(key => AudioSource.IsAnyPlaying(clip => clip is Line line && line.Key == key)).ToList();
+                    if (speaking.Count > 1)
+                        together.Add(string.Join(" + ", speaking));
+                    await child.Wait(0.05f);
+                }
+            }
+        }, timeout: 300);
+
+        Assert.Empty(together);
+        Assert.Equal("E12.BuildACairnLines.Done", app.Journal.Lines.Last().Key);
+    }
+
     /// <summary>A cut stone that comes to rest where no rule takes it, neither on the top stone nor on the floor, still brings the next item.</summary>
     [Fact]
     public void AStoneThatRestsAsideBringsTheNextItem()
