@@ -91,7 +91,7 @@ public static class GardenPartySet
     /// </summary>
     public static (Animator Bubble, SpriteRenderer Thought) ThoughtBubble(SceneObject parent, float height, float thoughtScale)
     {
-        var bubble = parent.LivePicture(PropArt.ThoughtBubble(2.6f, 2.3f), new Vector2(-1.7f, height + 0.9f), order: 5,
+        var bubble = parent.LivePicture(PropArt.ThoughtBubble(2.6f, 2.3f, trailsRight: true), new Vector2(-1.8f, height + 1.7f), order: 5,
             moves: PuppetMoves.PictureGraph().Move(GardenPartyGuest.ObjectFound, new MotionClip(GardenPartyGuest.ObjectFound, 0.35f,
                 static (pose, t) => pose["Body"].Scale(1 - t)), stays: true));
         var thought = bubble.Transform.Find("Figure/Body")!.SceneObject.Child("Thought", new Vector2(0, 0.15f)).Add(new SpriteRenderer { SortingOrder = 6 });
