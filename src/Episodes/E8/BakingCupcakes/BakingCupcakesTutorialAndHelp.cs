@@ -74,12 +74,7 @@ public sealed class BakingCupcakesTutorialAndHelp : Behaviour
     /// <summary>The letter help: the pen carries a right picture to the bowl while the sentence is said.</summary>
     public void LetterHelp()
     {
-        if (GameController.CorrectIcon() is { } icon)
-        {
-            TutorialDragHelp.From = icon.Transform;
-            TutorialDragHelp.PerformDragAnimation();
-        }
-
+        PlayDragHelp();
         AudioController.AnnounceHelp();
     }
 }
