@@ -63,9 +63,12 @@ public sealed class BuildingRocketScene : MiniGameScene
             FireworksAudioPlayer = stage.SoundPlayer(Sounds.Fireworks),
         });
         ComposeOutro(game, reels, rocket.Root, space, ava, finish.SceneObject);
+        // The tick answers Ava's call to tap it, which stops as the countdown begins.
+        var niceChoice = stage.VoicePlayer(BuildingRocketLines.NiceChoice);
+        finish.OnClick.Wire(niceChoice, static self => self.StopAudio());
         finish.OnClick.Wire(game, static self => self.FinalizeRocket());
         help.FirstSwipeCompletionActions.Wire(help, static self => self.ActivateFinishButton());
-        help.FirstSwipeCompletionActions.Plays(stage.VoicePlayer(BuildingRocketLines.NiceChoice));
+        help.FirstSwipeCompletionActions.Plays(niceChoice);
         Teach(stage, help, rows[1], finish);
     }
 

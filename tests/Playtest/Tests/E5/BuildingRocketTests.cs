@@ -38,6 +38,28 @@ public sealed class BuildingRocketTests
         });
     }
 
+    /// <summary>A child who taps the tick while Ava still asks for it hears the countdown alone, not over "When it's ready, tap the tick."</summary>
+    [Fact]
+    public void TheTickTappedWhileAvaAsksForItLetsTheCountdownBeHeardAlone()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BuildingRocket" });
+        var speaking = new List<string>();
+        app.Play(async child =>
+        {
+            var (game, solver) = (child.The<BuildingRocketController>(), new BuildingRocketSolver());
+            await child.UntilInputIsOn();
+            while (!app.Journal.Lines.Any(line => line.Key == "E5.BuildingRocketLines.NiceChoice"))
+                await solver.Move(child);
+            await child.TapButton("FinishButton");
+            await child.Until(() => app.Journal.Lines.Any(line => line.Key == "E5.BuildingRocketLines.Countdown"));
+            await child.Wait(0.2f);
+            speaking.AddRange(app.Journal.Lines.Select(line => line.Key).Distinct()
+                .Where(key => AudioSource.IsAnyPlaying(clip => clip is Line line && line.Key == key)));
+        });
+
+        Assert.Equal(["E5.BuildingRocketLines.Countdown"], speaking);
+    }
+
     /// <summary>The developers' choice of a space scene counts from 1, refuses what is out of range, and is kept for the launch.</summary>
     [Fact]
     public void AChosenSpaceSceneIsKeptAndANumberOutOfRangeChangesNothing()
