@@ -58,6 +58,16 @@ public abstract class MiniGameScene : SceneDefinition
 
     protected abstract void Build(GameStage stage);
 
+    /// <summary>
+    /// Paints on other threads the pictures that the episode's map shows first when the child comes back to it from this game, while
+    /// the win plays, rather than in the map's first frame.
+    /// </summary>
+    internal void PaintMapAhead()
+    {
+        if (Episode is { } episode && RootInstaller.Instance?.TryResolve<SceneCatalog>(out var catalog) == true)
+            catalog.Find(episode.MapScene.SceneName)?.PaintAheadAfter(this);
+    }
+
     protected sealed override void Compose()
     {
         var stage = new GameStage(this, InstallFirst);

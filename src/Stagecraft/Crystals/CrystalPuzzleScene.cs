@@ -55,21 +55,12 @@ public sealed class CrystalPuzzleScene : MiniGameScene
             Buttons = stage.Ui.Require<Canvas>(),
         });
         puzzle.OnChosen.Plays(stage.World.Effect(Effects.Confetti(), new Vector2(0, -6)));
+        // The map comes straight after the win, with no win screen between.
         puzzle.OnChosen.Wire(this, static scene => scene.PaintMapAhead());
         stage.Help.Hint(CrystalLines.Assemble).When(puzzle, static self => self.NextPiece is not null)
             .Does(puzzle, static self => self.ShowNextMove());
         stage.Help.Hint(CrystalLines.Choose).When(puzzle, static self => !self.HasChosen);
         stage.Help.WhenIdle();
-    }
-
-    /// <summary>
-    /// The map comes straight after the win, with no win screen between: its pictures around the machine are painted while the
-    /// chosen reward is admired, rather than in the map's first frame.
-    /// </summary>
-    private void PaintMapAhead()
-    {
-        if (Episode is { } episode && RootInstaller.Instance?.TryResolve<SceneCatalog>(out var catalog) == true)
-            catalog.Find(episode.MapScene.SceneName)?.PaintAheadAfter(this);
     }
 
     private static CrystalPiece AddPiece(SceneObject table, int facet, Vector2 home, AudioPlayer sounds)

@@ -27,6 +27,7 @@ public sealed class GameStage : Stage
         this.InstallAvatar();
         Add<CrystalRewardParameterWinCheck>();
         Install(new WinInstaller { WinCanvas = WinPanel.Template(this, game.Episode?.Host ?? Cast.Guardian) });
+        Add(new MapPaintedAhead { Game = game });
         if (game.Config.TryGetExtraConfig<TutorialConfig>(out _))
             HelpFrame.InstallOlder(this);
         if (game.Episode is { } episode)

@@ -2,9 +2,11 @@ namespace Korvani.Playtest.Tests.Maps;
 
 /// <summary>
 /// An episode of eight one-tap games in three areas. On a component map, the third has difficulties and the fourth sub-levels.
-/// An episode that is still being made may have an area without games before them. The first area is on a meadow, or another.
+/// An episode that is still being made may have an area without games before them. The first area is on a meadow, or another. Its
+/// games lead straight back to the map, or through a win screen.
 /// </summary>
-internal sealed class MapEpisode(int number, MapKind kind, bool hasStory, bool hasEmptyArea = false, Backdrop? meadow = null) : Episode(
+internal sealed class MapEpisode(
+    int number, MapKind kind, bool hasStory, bool hasEmptyArea = false, Backdrop? meadow = null, bool showsWinScreens = false) : Episode(
     $"Ep{number}Test", OneGame.Trial, OneGame.Trial, OneGame.Trial, Cast.Guardian, Nouns.Apple.Picture,
     kind == MapKind.Older ? Palette.Orange : Palette.Purple, Stagecraft.Sound.Music.Episode1, kind)
 {
@@ -22,6 +24,7 @@ internal sealed class MapEpisode(int number, MapKind kind, bool hasStory, bool h
         Before = hasStory && index == 0 ? new Meeting { Name = $"{Id}Meeting" } : null,
         HasDifficulties = MapKind == MapKind.Component && index == 2,
         FurtherLevels = MapKind == MapKind.Component && index == 3 ? 2 : 0,
+        ShowsWinScreen = showsWinScreens,
     };
 
     private sealed class Meeting : CutsceneScene

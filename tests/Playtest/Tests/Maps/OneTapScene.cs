@@ -4,11 +4,12 @@ using Korvani.Common.Misc.Components.Touching;
 
 namespace Korvani.Playtest.Tests.Maps;
 
-/// <summary>A game that one tap wins, and that leads straight back to the map.</summary>
+/// <summary>A game that one tap wins, and that leads straight back to the map, unless it shows its win screen.</summary>
 internal sealed class OneTapScene(Noun thing) : MiniGameScene
 {
     public bool HasDifficulties { get; init; }
     public int FurtherLevels { get; init; }
+    public bool ShowsWinScreen { get; init; }
 
     public override Line Title => thing.Singular;
     public override Sprite Thumbnail => thing.Picture;
@@ -16,7 +17,7 @@ internal sealed class OneTapScene(Noun thing) : MiniGameScene
     public override int SubLevels => FurtherLevels;
 
     protected override void Configure(MiniGameConfig game) =>
-        (game.SkipWinScreen, game.Groups) = (true, HasDifficulties ? [GameGroups.StaticDifficulty] : []);
+        (game.SkipWinScreen, game.Groups) = (!ShowsWinScreen, HasDifficulties ? [GameGroups.StaticDifficulty] : []);
 
     protected override void Build(GameStage stage)
     {

@@ -125,6 +125,34 @@ public sealed class TreasureTests
         Assert.Equal(["CrystalLines.Chosen"], overlapping);
     }
 
+    [Fact]
+    public void TheMapAfterAGamesWinIsPaintedWhileTheWinScreenShows()
+    {
+        var paintings = 0;
+        var meadow = Backdrops.Meadow with { Sky = land => { Interlocked.Increment(ref paintings); Backdrops.Meadow.Sky(land); } };
+        using var map = new MapApp(3, meadow: meadow, showsWinScreens: true);
+        var (atTheWin, asTheMapOpens) = (0, 0);
+        Scenes.SceneLoaded.AddListener(scene =>
+        {
+            if (scene.Name == "Ep3TestMap" && atTheWin > 0)
+                asTheMapOpens = SpinWait.SpinUntil(() => SceneRenderer.HasPaintedAhead, TimeSpan.FromSeconds(10)) ? paintings : -1;
+        });
+        map.App.Play(async child =>
+        {
+            await child.OpenFromMap(map.Games[0]);
+
+            // Long enough for the map's rasters to be dropped, as they are a few seconds into another scene.
+            await child.Wait(8);
+            atTheWin = paintings;
+            await child.Tap(child.Named("Target"));
+            await child.TapButton(FrameButtons.Next);
+            await child.UntilMapIsSettled();
+        });
+
+        Assert.True(atTheWin > 0);
+        Assert.True(asTheMapOpens > atTheWin, $"{asTheMapOpens} paintings of the meadow as the map opens, {atTheWin} before the win");
+    }
+
     private static Sprite[] Medallions() =>
         [.. Scenes.FindAll<SpriteRenderer>(includeInactive: true).Select(picture => picture.Sprite).OfType<Sprite>().Where(sprite => sprite.Name == "Medallion")];
 
