@@ -204,6 +204,10 @@ public sealed class VivozozsGameController : BaseBehaviour
     public async Task EndTheGame(CancellationToken token)
     {
         _inputService.DisableInput(shouldForceMouseUp: true);
+
+        // The tick answers the calls to decorate, which say no more as the praise begins.
+        DecorationPlayable.Stop();
+        StickerPlayable.Stop();
         ActiveButtonPlayable.Play();
         await Wait.While(() => ActiveButtonPlayable.IsPlaying, token);
         _scoreModel.SetScoreToMax();
@@ -299,6 +303,9 @@ public sealed class VivozozsGameController : BaseBehaviour
     private async Task PlayStageChangeDirector(CancellationToken token)
     {
         await _statue.StatueParent.PlayEndOfDragging(token);
+
+        // The call to decorate follows the statue's line, rather than talking over it.
+        await Wait.While(() => _statue.CompletionAudioPlayer.IsPlaying, token);
         if (!MinigameTutorial.IsTutorialSkipped)
             DecorationPlayable.Play();
         DrawingInactivityActionTimer.StartInputServiceInactivityTimerForceReset();

@@ -53,6 +53,45 @@ public sealed class VivozozsTests
     /// The tick answers a tap before anything is decorated and does not end the game; a sticker dragged onto the statue stays as a copy,
     /// one dragged off it again is taken away, and once a stroke is painted the tick wins.
     /// </summary>
+    /// <summary>
+    /// Rerev's lines follow one another when the statue stands and the child decorates it as fast as the solver: the call to decorate
+    /// waits for the statue's line, and the praise at the tick is heard alone.
+    /// </summary>
+    [Fact]
+    public void RerevNeverSaysTwoThingsAtOnce()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "Vivozozs" });
+        var together = new HashSet<string>();
+        app.Play(async child =>
+        {
+            var (score, solver) = (child.Model<ScoreModel>(), new VivozozsSolver());
+            await Task.WhenAll(Play(), Listen());
+
+            async Task Play()
+            {
+                while (!score.HasWon)
+                {
+                    await solver.Move(child);
+                    await child.Wait(0.1f);
+                }
+            }
+
+            async Task Listen()
+            {
+                while (!score.HasWon)
+                {
+                    var speaking = app.Journal.Lines.Select(line => line.Key).Distinct()
+                        .Where(key => AudioSource.IsAnyPlaying(clip => clip is Line line && line.Key == key)).ToList();
+                    if (speaking.Count > 1)
+                        together.Add(string.Join(" + ", speaking));
+                    await child.Wait(0.05f);
+                }
+            }
+        });
+
+        Assert.Empty(together);
+    }
+
     [Fact]
     public void TheTickWinsOnlyAfterTheStatueIsDecorated()
     {
