@@ -10,4 +10,7 @@ public static class DifficultyLevelExtensions
         DifficultyLevel.Pro => pro,
         _ => throw new ArgumentOutOfRangeException(nameof(difficulty), difficulty, null),
     };
+
+    /// <summary>The level's entry in a table of one for each level, from Easy on; a table shorter than that gives its last one.</summary>
+    public static T Pick<T>(this DifficultyLevel difficulty, IReadOnlyList<T> values) => values[Math.Clamp((int)difficulty, 0, values.Count - 1)];
 }

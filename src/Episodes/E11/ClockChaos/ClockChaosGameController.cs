@@ -83,7 +83,7 @@ public sealed class ClockChaosGameController : BaseBehaviour
 
     public IEnumerable<ClockChaosAnalogClockController> ClocksInPlay => Clocks.Take(IsNightMode ? 4 : 2);
 
-    private int Rounds => NumberOfRounds[Math.Clamp((int)DifficultyComponent.Difficulty, 0, NumberOfRounds.Count - 1)];
+    private int Rounds => DifficultyComponent.Difficulty.Pick(NumberOfRounds);
 
     private bool HasHardestRound => DifficultyComponent.Difficulty == DifficultyLevel.Pro;
 

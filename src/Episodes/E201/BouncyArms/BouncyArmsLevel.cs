@@ -15,7 +15,7 @@ public sealed class BouncyArmsLevel : Behaviour
 
     protected override void OnStart()
     {
-        var level = Levels[Math.Clamp((int)Difficulty.Difficulty, 0, Levels.Length - 1)];
+        var level = Difficulty.Difficulty.Pick(Levels);
         (Controller.MaxDeviceCount, Controller.MaxPossibleCorrectDeviceCount, Visitors.RuntimeValue) = (level.Arms, level.MostRight, level.Visitors);
     }
 

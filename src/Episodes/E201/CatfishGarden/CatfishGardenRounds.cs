@@ -37,7 +37,7 @@ public sealed class CatfishGardenRounds : Behaviour
             ClearTray();
         }
 
-        var rounds = Rounds[Math.Clamp((int)Difficulty.Difficulty, 0, Rounds.Count - 1)];
+        var rounds = Difficulty.Difficulty.Pick(Rounds);
         var (board, icons) = rounds[Math.Clamp(round, 0, rounds.Count - 1)];
         Begin(board, icons);
     }

@@ -33,7 +33,7 @@ public sealed class DeviceSafariHider : Behaviour
 
     public void Hide()
     {
-        var count = Math.Min(Counts[Math.Clamp((int)Difficulty.Difficulty, 0, Counts.Length - 1)], PossibleDevices.RuntimeItems.Count);
+        var count = Math.Min(Difficulty.Difficulty.Pick(Counts), PossibleDevices.RuntimeItems.Count);
         var chosen = PossibleDevices.RuntimeItems.GetRandomSubSet(count);
         var places = DevicePositions.RuntimeItems.GetRandomSubSet(count);
         foreach (var device in PossibleDevices.RuntimeItems.Except(chosen))

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay;
 using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Generic;
@@ -128,7 +129,7 @@ public sealed class DeviceSafariScene : MiniGameScene
         hide.StepStarted.Wire(hider, static self => self.Hide());
         hide.StepStarted.Wire(goons, goonObjects =>
         {
-            var shown = GoonCounts[Math.Clamp((int)hider.Difficulty.Difficulty, 0, GoonCounts.Length - 1)];
+            var shown = hider.Difficulty.Difficulty.Pick(GoonCounts);
             foreach (var (index, goon) in goonObjects.Index())
                 goon.SetActive(index < shown);
         });

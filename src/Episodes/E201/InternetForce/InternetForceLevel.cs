@@ -23,7 +23,7 @@ public sealed class InternetForceLevel : Behaviour
 
     protected override void OnStart()
     {
-        var level = Levels[Math.Clamp((int)Difficulty.Difficulty, 0, Levels.Count - 1)];
+        var level = Difficulty.Difficulty.Pick(Levels);
         (UnkindChance.RuntimeValue, Speed.RuntimeValue, SpawnSeconds.RuntimeValue, PiecesBounceOffEachOther.RuntimeValue, MostInFlight.RuntimeValue) =
             (level.UnkindChance, level.Speed, level.SpawnSeconds, level.PiecesBounceOffEachOther, level.MostInFlight);
         foreach (var content in Contents)

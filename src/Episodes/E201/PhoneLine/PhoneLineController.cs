@@ -1,3 +1,4 @@
+using Korvani.Common.Difficulty;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 
 namespace Korvani.Episodes.E201.PhoneLine;
@@ -113,7 +114,7 @@ public sealed class PhoneLineController : BaseBehaviour
             IsPlaying = false;
             OnSolved.Invoke();
         }, Lifetime);
-        var kept = RoundSets[Math.Min((int)Difficulty.Difficulty, RoundSets.Length - 1)];
+        var kept = Difficulty.Difficulty.Pick(RoundSets);
         foreach (var round in RoundSets.SelectMany(set => set).Except(kept))
             round.SceneObject.DestroyNow();
         _rounds = kept;

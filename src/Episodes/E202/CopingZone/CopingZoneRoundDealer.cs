@@ -25,7 +25,7 @@ public sealed class CopingZoneRoundDealer : Behaviour
 
     protected override void OnStart()
     {
-        var wrong = WrongPerDifficulty[Math.Clamp((int)Difficulty.Difficulty, 0, WrongPerDifficulty.Count - 1)];
+        var wrong = Difficulty.Difficulty.Pick(WrongPerDifficulty);
         Spawner.CopingZoneRoundConfigurations = [.. Spawner.CopingZoneRoundConfigurations.Select((round, index) =>
         {
             var dealt = Deal(RightItems[index], CopingZoneConditionHandler.NeededIn(index)).Concat(Deal(WrongItems[index], wrong)).ToHashSet();

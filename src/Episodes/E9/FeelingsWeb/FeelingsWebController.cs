@@ -151,7 +151,7 @@ public sealed class FeelingsWebController : BaseBehaviour
         if (Difficulty is null || LevelSets.Length == 0)
             return;
 
-        var kept = LevelSets[Math.Min((int)Difficulty.Difficulty, LevelSets.Length - 1)];
+        var kept = Difficulty.Difficulty.Pick(LevelSets);
         foreach (var level in LevelSets.SelectMany(set => set).Except(kept))
             level.SceneObject.DestroyNow();
         foreach (var (index, level) in kept.Index())

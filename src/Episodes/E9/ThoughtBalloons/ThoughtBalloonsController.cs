@@ -70,7 +70,7 @@ public sealed class ThoughtBalloonsController : BaseBehaviour
     {
         if (Difficulty is not null && Paces.Length > 0)
         {
-            var (colored, balloons, seconds) = Paces[Math.Clamp((int)Difficulty.Difficulty, 0, Paces.Length - 1)];
+            var (colored, balloons, seconds) = Difficulty.Difficulty.Pick(Paces);
             (MaxNumberOfColoredBalloons, MaxNumberOfBalloons) = (colored, balloons);
             SetBaseDurationOnAllSplines(seconds);
         }
