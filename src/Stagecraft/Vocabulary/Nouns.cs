@@ -23,6 +23,12 @@ public static class Nouns
         Apple, Banana, Pear, Orange, Lemon, Strawberry, Cherry, Grape, Blueberry, Pineapple, Watermelon, Peach, Kiwi, Coconut,
     ];
 
+    /// <summary>
+    /// Things whose picture shows more than one of them: a pair of cherries, a bunch of grapes, a handful of blueberries. A game that
+    /// counts its pieces shows none of them, since a child counts what it sees.
+    /// </summary>
+    public static readonly IReadOnlyList<Noun> PicturedInSeveral = [Cherry, Grape, Blueberry];
+
     public static readonly Noun Carrot = Noun.Of("carrot", "die Karotte, Karotten", "carrot, carrots");
     public static readonly Noun Tomato = Noun.Of("tomato", "die Tomate, Tomaten", "tomato, tomatoes");
     public static readonly Noun Cucumber = Noun.Of("cucumber", "die Gurke, Gurken", "cucumber, cucumbers");

@@ -27,6 +27,21 @@ public sealed class VocabularyTests
         Assert.True(clashes.Count == 0, string.Join('\n', clashes));
     }
 
+    /// <summary>A child counts what it sees: a piece that shows a pair of cherries is two cherries, not one.</summary>
+    [Fact]
+    public void CountingGamesCountThingsThatTheirPictureShowsOnce()
+    {
+        var several = Nouns.PicturedInSeveral.Select(noun => noun.Picture.Name).ToHashSet();
+        var counted = new Catalog().Scenes.OfType<MiniGameScene>()
+            .Where(game => game.Skill == Skill.Counting)
+            .SelectMany(game => PictureNames.Of(game.GetType()))
+            .Where(name => several.Contains(name.Picture))
+            .Select(name => $"{name.Word} in {name.Source}")
+            .Distinct();
+
+        Assert.Empty(counted);
+    }
+
     [Fact]
     public void EnglishWordsAreWrittenInLowerCaseAndGermanNounsWithACapital()
     {

@@ -21,13 +21,16 @@ public static class PictureNames
         .. EnglishWords.All.Select(entry => new PictureName(entry.Picture.Name, SpokenLanguage.English, entry.Word, nameof(EnglishWords))),
     ];
 
+    /// <summary>The nouns that one type keeps in its static fields, as <see cref="All"/> finds them in the static classes.</summary>
+    public static IReadOnlyList<PictureName> Of(Type owner) => NounsOf(owner);
+
     private static IEnumerable<Type> OurTypes() => Directory.GetFiles(AppContext.BaseDirectory, "Korvani.*.dll")
         .Where(file => !Path.GetFileName(file).Contains("Tests", StringComparison.Ordinal))
         .Select(Assembly.LoadFrom)
         .SelectMany(assembly => assembly.GetTypes())
         .Where(type => type is { IsAbstract: true, IsSealed: true } && !type.ContainsGenericParameters);
 
-    private static IEnumerable<PictureName> NounsOf(Type owner)
+    private static List<PictureName> NounsOf(Type owner)
     {
         var found = new List<PictureName>();
         foreach (var field in owner.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))

@@ -35,7 +35,7 @@ public sealed class MakingIceCreamScene : MiniGameScene
     /// <summary>Two rows of six on the counter, clear of the bowl: a goal takes any of its pieces that touches it.</summary>
     private static readonly Vector2[] CounterPlaces = [.. Places.Row(6, new(-3.1f, -2.4f), 1.3f), .. Places.Row(6, new(-2.7f, -3.95f), 1.3f)];
 
-    private static readonly Noun[] Fruit = [Nouns.Strawberry, Nouns.Banana, Nouns.Cherry, Nouns.Blueberry, Nouns.Peach, Nouns.Kiwi];
+    private static readonly Noun[] Fruit = [Nouns.Strawberry, Nouns.Banana, Nouns.Lemon, Nouns.Orange, Nouns.Peach, Nouns.Kiwi];
 
     private static readonly Noun[] NotForIceCream = [Nouns.Stone, Nouns.Worm, Nouns.Key, Nouns.Ball, Nouns.Leaf, Nouns.Shell];
 

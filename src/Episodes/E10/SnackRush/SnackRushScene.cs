@@ -23,11 +23,10 @@ public sealed class SnackRushScene : MiniGameScene
     private const float PortionsY = -3.75f;
 
     /// <summary>Snacks that a picture shows exactly once.</summary>
-    private static readonly BasketItem[] Items =
-    [
-        .. new[] { Nouns.Apple, Nouns.Pear, Nouns.Banana, Nouns.Strawberry, Nouns.Carrot, Nouns.Biscuit, Nouns.Pretzel, Nouns.Cherry }
-            .Select(noun => BasketItem.Of(noun)),
-    ];
+    private static readonly Noun[] Snacks =
+        [Nouns.Apple, Nouns.Pear, Nouns.Banana, Nouns.Strawberry, Nouns.Carrot, Nouns.Biscuit, Nouns.Pretzel, Nouns.Peach];
+
+    private static readonly BasketItem[] Items = [.. Snacks.Select(noun => BasketItem.Of(noun))];
 
     public override Line Title => SnackRushLines.Title;
     public override Sprite Thumbnail => Nouns.Biscuit.Picture;
