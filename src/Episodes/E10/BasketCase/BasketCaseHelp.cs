@@ -23,8 +23,7 @@ public sealed class BasketCaseHelp : Behaviour
         var sign = Game.CurrentStatementObject
             ?? Game.CurrentDraggables.ElementAtOrDefault(1) as BasketCaseStatementDraggable
             ?? throw new InvalidOperationException("There's no available BasketCaseStatementDraggable.");
-        ClickHelp.ClickTransform = sign.Transform;
-        ClickHelp.PerformClickAnimation();
+        ClickHelp.PerformClickAnimationOn(sign.Transform);
     }
 
     /// <summary>Drags the last loose piece to the place where its kind goes: the gesture, not the answer.</summary>

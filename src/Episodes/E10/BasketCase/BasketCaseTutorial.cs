@@ -52,8 +52,7 @@ public sealed class BasketCaseTutorial : Behaviour
         Say(BasketCaseLines.TapTheSign);
         if (Game.CurrentStatementObject is { } sign)
         {
-            ClickHelp.ClickTransform = sign.Transform;
-            ClickHelp.PerformClickAnimation();
+            ClickHelp.PerformClickAnimationOn(sign.Transform);
         }
     }
 

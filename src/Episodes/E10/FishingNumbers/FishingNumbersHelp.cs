@@ -38,8 +38,7 @@ public sealed class FishingNumbersHelp : Behaviour
         if (next < 0)
             return;
 
-        ItemBoxHelp.ClickTransform = Controller.Box.NumberBoxItems[next].Transform;
-        ItemBoxHelp.PerformClickAnimation();
+        ItemBoxHelp.PerformClickAnimationOn(Controller.Box.NumberBoxItems[next].Transform);
     }
 
     /// <summary>From the hook along the channels to the number of the next gap.</summary>

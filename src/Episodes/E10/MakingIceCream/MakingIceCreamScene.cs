@@ -96,8 +96,7 @@ public sealed class MakingIceCreamScene : MiniGameScene
 
     private static void Click(StylusClickHelp help, Transform at)
     {
-        help.ClickTransform = at;
-        help.PerformClickAnimation();
+        help.PerformClickAnimationOn(at);
     }
 
     private static void Demonstrate(StylusDragHelp pen, Transform? from, Transform to)

@@ -32,8 +32,7 @@ public sealed class OrderlyConductorTutorial : BaseBehaviour
             ShowCrate();
         else if (FindOrderedRow() is { } row)
         {
-            StylusClickHelp.ClickTransform = row.Transform;
-            StylusClickHelp.PerformClickAnimation();
+            StylusClickHelp.PerformClickAnimationOn(row.Transform);
         }
     }
 

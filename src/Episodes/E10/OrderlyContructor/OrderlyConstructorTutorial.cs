@@ -86,7 +86,6 @@ public sealed class OrderlyConstructorTutorial : Behaviour
         var slots = OrderlyConstructorGameController.CurrentGhostBoxes.Where(slot => !slot.BalloonTapped && slot.SlottedContainer?.Balloon != null).ToList();
         if (slots.Count == 0)
             return;
-        StylusClickHelp.ClickTransform = slots.GetRandom().SlottedContainer!.Balloon!.Transform;
-        StylusClickHelp.PerformClickAnimation();
+        StylusClickHelp.PerformClickAnimationOn(slots.GetRandom().SlottedContainer!.Balloon!.Transform);
     }
 }

@@ -35,8 +35,7 @@ public sealed class SnackRushHelp : Behaviour
 
     public void PlayClickHelp(Transform at)
     {
-        ClickHelp.ClickTransform = at;
-        ClickHelp.PerformClickAnimation();
+        ClickHelp.PerformClickAnimationOn(at);
     }
 
     protected override void OnStart()

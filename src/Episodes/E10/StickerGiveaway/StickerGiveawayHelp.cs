@@ -112,8 +112,7 @@ public sealed class StickerGiveawayHelp : BaseBehaviour
 
     public void PlayPenHelpTapOnInteractableSticker(Transform sticker)
     {
-        StylusClickHelp.ClickTransform = sticker;
-        StylusClickHelp.PerformClickAnimation();
+        StylusClickHelp.PerformClickAnimationOn(sticker);
     }
 
     public void PlayEasyHelpDraggingAnimation()

@@ -148,8 +148,7 @@ public sealed class BuildAClockController : BaseBehaviour
         var target = IsConfirmUnlocked ? ConfirmButton : PartButtons.Where((_, index) => !_switched[index]).FirstOrDefault();
         if (target is null)
             return;
-        ClickHelp.ClickTransform = target.Transform;
-        ClickHelp.PerformClickAnimation();
+        ClickHelp.PerformClickAnimationOn(target.Transform);
     }
 
     protected override void OnInstatiationComplete()

@@ -31,8 +31,7 @@ public sealed class DozenDigitsTutorialAndHelp : BaseBehaviour
     {
         if (GameController.GetNearestActiveDigit() is not { } digit)
             return;
-        StylusClickHelp.ClickTransform = digit.Transform;
-        StylusClickHelp.PerformClickAnimation();
+        StylusClickHelp.PerformClickAnimationOn(digit.Transform);
     }
 
     /// <summary>The arrow points at the nearest number still to find until it is found; with none left it stays hidden.</summary>

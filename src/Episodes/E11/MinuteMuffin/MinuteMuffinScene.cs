@@ -124,8 +124,7 @@ public sealed class MinuteMuffinScene : MiniGameScene
 
     private static void Click(StylusClickHelp help, Transform at)
     {
-        help.ClickTransform = at;
-        help.PerformClickAnimation();
+        help.PerformClickAnimationOn(at);
     }
 
     private static (DraggableGoalBox Bowl, E11MinuteMuffinsDoughStage Stage) AddDough(GameStage stage)

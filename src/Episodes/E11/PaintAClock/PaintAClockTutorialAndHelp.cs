@@ -55,8 +55,7 @@ public sealed class PaintAClockTutorialAndHelp : Behaviour
 
     public void PlayStylusClickHelp(SceneObject target)
     {
-        StylusClickHelp.ClickTransform = target.Transform;
-        StylusClickHelp.PerformClickAnimation();
+        StylusClickHelp.PerformClickAnimationOn(target.Transform);
     }
 
     public void DetermineIsInTemplateSelectionStage(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !GameController.CanDraw && !GameController.IsFinishing;

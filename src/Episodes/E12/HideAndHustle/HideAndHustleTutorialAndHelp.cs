@@ -33,8 +33,7 @@ public sealed class HideAndHustleTutorialAndHelp : Behaviour
     {
         if (Game.WantedVisitor is not { } wanted)
             return;
-        ClickOnHidingSpotHelp.ClickTransform = wanted.Transform;
-        ClickOnHidingSpotHelp.PerformClickAnimation();
+        ClickOnHidingSpotHelp.PerformClickAnimationOn(wanted.Transform);
     }
 
     public void ShowPenFollowCorrectVisitorHelp()

@@ -142,8 +142,7 @@ public class StitchAToyController : BaseBehaviour
     {
         if (StitchAThingController.CategorySelection.Items.FirstOrDefault(item => item.Category == category) is not { } toggle)
             return;
-        CategoryPenHelp.ClickTransform = toggle.Transform;
-        CategoryPenHelp.PerformClickAnimation();
+        CategoryPenHelp.PerformClickAnimationOn(toggle.Transform);
         await Wait.Seconds(CategoryPenHelp.Duration, token);
     }
 

@@ -89,8 +89,7 @@ public sealed class AnimalSoundsAnimalFactTappingController : BaseBehaviour
     {
         if (CurrentAnimalToTap is not { } current)
             return;
-        AnimalClickHelp.ClickTransform = current.Transform;
-        AnimalClickHelp.PerformClickAnimation();
+        AnimalClickHelp.PerformClickAnimationOn(current.Transform);
     }
 
     /// <summary>The tutorial round passed over: later wrong taps are judged as in any round.</summary>

@@ -67,8 +67,7 @@ public sealed class AnimalMazeGameHelp : BaseBehaviour
 
     public void PlayPenAnimationOnItem()
     {
-        ItemClickHelp.ClickTransform = MazeGameController.ActiveMap.FirstPlaceholder;
-        ItemClickHelp.PerformClickAnimation();
+        ItemClickHelp.PerformClickAnimationOn(MazeGameController.ActiveMap.FirstPlaceholder);
     }
 
     public void OnTapOnItem() => TapOnAnimalStep.CompleteStepInParentTutorial();

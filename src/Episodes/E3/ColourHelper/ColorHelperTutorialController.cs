@@ -22,7 +22,6 @@ public sealed class ColorHelperTutorialController : Behaviour
 
     public void StylusTapOnFruit(Transform fruit)
     {
-        StylusTapHelp.ClickTransform = fruit;
-        StylusTapHelp.PerformClickAnimation();
+        StylusTapHelp.PerformClickAnimationOn(fruit);
     }
 }

@@ -94,8 +94,7 @@ public sealed class ColoringBookGameController : BaseBehaviour
 
     private void Click(Transform at)
     {
-        StylusClickHelp.ClickTransform = at;
-        StylusClickHelp.PerformClickAnimation();
+        StylusClickHelp.PerformClickAnimationOn(at);
     }
 
     /// <summary>Pictures of which one is shown: the others keep the state that the scene gave them.</summary>

@@ -18,8 +18,7 @@ public sealed class SetStylusTargetMatch : Behaviour
         if (CardMatchingGame.Cards.FirstOrDefault(card => !card.IsRevealed && CardMatchingGame.IsPair(open, card)) is not { } partner)
             return;
 
-        _clickHelp.ClickTransform = partner.Transform;
-        _clickHelp.PerformClickAnimation();
+        _clickHelp.PerformClickAnimationOn(partner.Transform);
     }
 
     protected override void OnStart() => _clickHelp = Get<StylusClickHelp>();

@@ -15,8 +15,7 @@ public sealed class SetStylusTargetRandom : Behaviour
         if (CardMatchingGame.Cards.Where(card => !card.IsRevealed).ToList() is not [_, ..] shut || _clickHelp is null)
             return;
 
-        _clickHelp.ClickTransform = shut.GetRandom().Transform;
-        _clickHelp.PerformClickAnimation();
+        _clickHelp.PerformClickAnimationOn(shut.GetRandom().Transform);
     }
 
     protected override void OnStart() => _clickHelp = Get<StylusClickHelp>();

@@ -33,8 +33,7 @@ public sealed class CleanUpJoyRideTutorialAndHelp : Behaviour
 
     public void PlayClickOnRamp()
     {
-        StylusClickHelp.ClickTransform = RampAhead;
-        StylusClickHelp.PerformClickAnimation();
+        StylusClickHelp.PerformClickAnimationOn(RampAhead);
     }
 
     public void DetermineIsDuringPickUpStage(ShouldTriggerHelpDto dto) =>

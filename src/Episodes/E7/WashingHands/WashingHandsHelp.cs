@@ -39,7 +39,6 @@ public sealed class WashingHandsHelp : Behaviour
 
     private void Click(Transform at)
     {
-        Tap.ClickTransform = at;
-        Tap.PerformClickAnimation();
+        Tap.PerformClickAnimationOn(at);
     }
 }

@@ -266,8 +266,7 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
     {
         if (!IsInCreamFrostingOrToppingStageWithActiveFinishButton() || _gameEnded)
             return;
-        DoneButtonHelp.ClickTransform = new[] { FrostingButton, CreamButton, ToppingButton }.First(button => button.ActiveInHierarchy).Transform;
-        DoneButtonHelp.PerformClickAnimation();
+        DoneButtonHelp.PerformClickAnimationOn(new[] { FrostingButton, CreamButton, ToppingButton }.First(button => button.ActiveInHierarchy).Transform);
         AudioController.ResetAudioCancellationToken();
         AudioController.AnnounceDoneButtonInactivityHelp(AudioController.AudioCt).Forget();
     }

@@ -46,8 +46,7 @@ public sealed class ForestFriendsTutorialAndHelp : Behaviour
 
     public void PlayStylusClickHelp()
     {
-        StylusClickHelp.ClickTransform = FlashlightTransform;
-        StylusClickHelp.PerformClickAnimation();
+        StylusClickHelp.PerformClickAnimationOn(FlashlightTransform);
     }
 
     public void PlayStylusDragHelp()

@@ -36,8 +36,7 @@ public sealed class LeosFeelingsTutorialAndHelp : BaseBehaviour
     {
         if (targetTransform is null)
             return;
-        StylusClickHelp.ClickTransform = targetTransform;
-        StylusClickHelp.PerformClickAnimation();
+        StylusClickHelp.PerformClickAnimationOn(targetTransform);
     }
 
     /// <summary>In the tutorial: the pen on the first thing of the place.</summary>

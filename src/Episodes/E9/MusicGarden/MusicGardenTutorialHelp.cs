@@ -90,8 +90,7 @@ public sealed class MusicGardenTutorialHelp : Behaviour
 
     public void PlayStylusClickHelp(Transform target)
     {
-        StylusClickHelp.ClickTransform = target;
-        StylusClickHelp.PerformClickAnimation();
+        StylusClickHelp.PerformClickAnimationOn(target);
     }
 
     public void PlayStylusDragHelp(Transform from, Transform to)

@@ -18,7 +18,6 @@ public class CardMatchingHelp : Behaviour
         if (Controller.Cards.Where(card => !card.IsRevealed).ToList() is not [_, ..] shut)
             return;
 
-        StylusClickHelp.ClickTransform = shut.GetRandom().Transform;
-        StylusClickHelp.PerformClickAnimation();
+        StylusClickHelp.PerformClickAnimationOn(shut.GetRandom().Transform);
     }
 }

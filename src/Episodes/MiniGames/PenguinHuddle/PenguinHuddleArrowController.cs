@@ -67,9 +67,8 @@ public sealed class PenguinHuddleTutorialController : Behaviour
 
     public void ClickFurthestLeftDestructable()
     {
-        StylusClickHelp.ClickTransform = Obstacles
+        StylusClickHelp.PerformClickAnimationOn(Obstacles
             .Where(static obstacle => !obstacle.SceneObject.IsDestroyed && obstacle.SceneObject.ActiveInHierarchy)
-            .MinBy(static obstacle => obstacle.Transform.Position.X)?.Transform;
-        StylusClickHelp.PerformClickAnimation();
+            .MinBy(static obstacle => obstacle.Transform.Position.X)?.Transform);
     }
 }

@@ -15,6 +15,13 @@ public sealed class StylusClickHelp : StylusHelpComponent
             PerformCustomClickAnimation(ClickTransform.Position);
     }
 
+    /// <summary>Taps the target, which becomes the one it taps from then on.</summary>
+    public void PerformClickAnimationOn(Transform? target)
+    {
+        ClickTransform = target;
+        PerformClickAnimation();
+    }
+
     public async Task PerformClickAnimationAsync(CancellationToken token)
     {
         PerformClickAnimation();
