@@ -30,6 +30,10 @@ public sealed partial class PuffyBreathGameController : BaseBehaviour
     private const float SmoothTransitionDuration = 0.25f;
     private const int OutlinePoints = 72;
 
+    // The directions of the ring's points, which it lays at its radius in every frame as it glides.
+    private static readonly Vector2[] UnitCircle = [.. Enumerable.Range(0, OutlinePoints).Select(static i =>
+        new Vector2(MathF.Cos(MathF.Tau * i / OutlinePoints), MathF.Sin(MathF.Tau * i / OutlinePoints)))];
+
     [Inject] private AudioService _audioService = null!;
     [Inject] private InputService _inputService = null!;
     [Inject] private ScoreModel _scoreModel = null!;
@@ -309,24 +313,21 @@ public sealed partial class PuffyBreathGameController : BaseBehaviour
     private void SetRadius(float radius)
     {
         PerfectBreathCollider.Radius = radius;
-        PerfectBreathLineRenderer.SetPositions(Circle(radius));
+        SetCircle(PerfectBreathLineRenderer, radius);
         foreach (var band in RingBands)
-            band.Line.SetPositions(Circle(radius + band.Offset));
+            SetCircle(band.Line, radius + band.Offset);
 
         if (RingMark is not null)
             RingMark.LocalPosition = new Vector3(radius, 0, RingMark.LocalPosition.Z);
     }
 
-    private static Vector3[] Circle(float radius)
+    /// <summary>Lays a line's points round a circle of the radius, in the list that it has: the ring glides in every frame.</summary>
+    private static void SetCircle(LineRenderer line, float radius)
     {
-        var points = new Vector3[OutlinePoints];
-        for (var i = 0; i < OutlinePoints; i++)
-        {
-            var angle = MathF.Tau * i / OutlinePoints;
-            points[i] = new Vector3(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius, 0);
-        }
-
-        return points;
+        var points = line.Positions;
+        points.Clear();
+        foreach (var direction in UnitCircle)
+            points.Add(new Vector3(direction * radius, 0));
     }
 
     private void UpdateBreathingState()
