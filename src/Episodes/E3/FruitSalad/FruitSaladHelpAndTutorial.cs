@@ -51,7 +51,7 @@ public sealed class FruitSaladHelpAndTutorial : BaseBehaviour
 
         GameController.ShowFruitForTutorial([TutorialFruitsName]);
         if (TutorialFruit is { } fruit)
-            _voiceoverAudioService.PlayVoiceLines(FirstSentence(fruit)).Forget();
+            _voiceoverAudioService.PlayVoiceLines(FirstSentence(fruit), token: Lifetime).Forget();
     }
 
     public void TutorialDuration_ShowFruit(HelpStepDurationDto dto) =>
@@ -62,7 +62,7 @@ public sealed class FruitSaladHelpAndTutorial : BaseBehaviour
         if (GameController.CurrentFruit is not { } fruit)
             return;
         fruit.PlayCuttingTutorial();
-        _voiceoverAudioService.PlayVoiceLines(SecondSentence(fruit)).Forget();
+        _voiceoverAudioService.PlayVoiceLines(SecondSentence(fruit), token: Lifetime).Forget();
     }
 
     public void TutorialDuration_ForSecondCut(HelpStepDurationDto dto) =>
@@ -109,7 +109,7 @@ public sealed class FruitSaladHelpAndTutorial : BaseBehaviour
     {
         if (!GameController.IsEpisodeGame || MissedDragsThreshold <= 0 || ++_numberOfMissedDrags % MissedDragsThreshold != 0)
             return;
-        _voiceoverAudioService.PlayVoiceLine(DraggingHintAudioClip).Forget();
+        _voiceoverAudioService.PlayVoiceLine(DraggingHintAudioClip, Lifetime).Forget();
         PlayDragAnimation();
     }
 

@@ -7,6 +7,38 @@ namespace Korvani.Playtest.Tests.E3;
 
 public sealed class FruitSaladTests
 {
+    /// <summary>
+    /// A child who leaves in the tutorial just after the first cut, as the game goes on to ask for the second, hears nothing of that
+    /// sentence on the map: the game's tutorial says nothing once it is gone.
+    /// </summary>
+    [Fact]
+    public void LeftJustAfterTheFirstCutTheTutorialSaysNothingOnTheMap()
+    {
+        // Lines as long as they are spoken, which keep the game on the screen for a while after the back button.
+        using var app = new PlayHost();
+        app.Services.Provide(new SpeechLibrary(EspeakSynthesiser.Find() ?? throw new PlaytestException("Real speech needs the espeak-ng program.")));
+        app.Start(new AppOptions { Scene = "FruitSalad" });
+        var (unloaded, startedAfter) = (false, new List<string>());
+        Scenes.SceneUnloaded.AddListener(scene => unloaded |= scene.Name == "FruitSalad");
+        AudioSource.AnyStarted.AddListener(clip => { if (unloaded && clip is Line line && line.Key.StartsWith("E3.", StringComparison.Ordinal)) startedAfter.Add(line.Key); });
+        app.Play(async child =>
+        {
+            var game = child.The<FruitSaladGameController>();
+            await child.Until(() => app.Journal.Lines.Any(line => line.Key == "E3.FruitSaladLines.Step1B"));
+            await child.Until(() => game.CurrentFruit?.CurrentCut is { IsTracingAllowed: true, IsTutorialPlaying: false });
+            var cut = game.CurrentFruit!.CurrentCut!;
+            await child.Stroke(Enumerable.Range(0, 21).Select(step => cut.Stroke.PointAt(step / 20f)));
+
+            // As the game is about to ask for the second cut.
+            await child.Wait(game.SuccessfulCutFeedbackDuration - 0.3f);
+            await child.TapButton(FrameButtons.Back);
+            await child.Until(() => unloaded);
+            await child.Wait(10);
+        });
+
+        Assert.Empty(startedAfter);
+    }
+
     [Fact]
     public void SlicesAreCountedInEnglishAndOnlyThreeMissesInARowBringTheHint()
     {
