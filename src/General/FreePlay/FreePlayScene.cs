@@ -29,7 +29,7 @@ public sealed class FreePlayScene : ScreenScene
     protected override void Build(Stage stage)
     {
         var catalog = RootInstaller.Instance!.Resolve<SceneCatalog>();
-        stage.Backdrop(Backdrops.Meadow with { Seed = 7, IsBare = true });
+        stage.Backdrop(Backdrops.Meadow with { Seed = 7, IsBare = true, HasSunOrMoon = false });
         stage.Music(Music.Hub);
 
         // Only episodes that are out have pages, so their buttons come first.

@@ -17,7 +17,7 @@ public sealed class ParentsAreaScene : ScreenScene
 
     protected override void Build(Stage stage)
     {
-        stage.Backdrop(Backdrops.Meadow with { Light = Light.Morning, IsBare = true });
+        stage.Backdrop(Backdrops.Meadow with { Light = Light.Morning, IsBare = true, HasSunOrMoon = false });
         stage.Install<ParentalGateInstaller>();
         stage.Install<UserUIViewInstaller>();
         stage.Ui.RoundButton(LeaveButtonName, Icons.Home, Palette.Orange, new Vector2(-852, 432)).OnClick

@@ -44,6 +44,12 @@ public sealed record Backdrop(string Name, Action<Landscape> Sky, Action<Landsca
     public bool IsBare { get; init; }
 
     /// <summary>
+    /// Whether the sky shows the sun or the moon of its time of day, as it does in a bare backdrop too: a game whose things stand up in
+    /// the sky where it would shine leaves it out.
+    /// </summary>
+    public bool HasSunOrMoon { get; init; } = true;
+
+    /// <summary>
     /// A place indoors, whose wall stands where a sky would: the light of the time of day falls on it as on the rest, where a sky
     /// brings its light with its own colours.
     /// </summary>

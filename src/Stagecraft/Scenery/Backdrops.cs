@@ -52,7 +52,7 @@ public static partial class Backdrops
     public static Backdrop Desert { get; } = new(
         nameof(Desert),
         sky => sky.Band(0, 700, Color.Hex(0x9AD4F5), Color.Hex(0xFFE9B8)).Band(699, 1125, Color.Hex(0xFFE9B8))
-            .Frame((pen, _) => pen.Circle(1540, 205, 134, Color.Hex(0xFFF0A8).WithAlpha(0.5f)).Circle(1540, 205, 88, Color.Hex(0xFFE070))),
+            .SunOrMoon((pen, _) => pen.Circle(1540, 205, 134, Color.Hex(0xFFF0A8).WithAlpha(0.5f)).Circle(1540, 205, 88, Color.Hex(0xFFE070))),
         far => far.Hills(560, 70, 2, Color.Hex(0xF2CF92)).Hills(620, 50, 3, Color.Hex(0xE9BD78))
             .Hazy(0.35f, distance => distance.Scatter(3, 640, 660, (pen, _) => pen.Stock("cactus", 0, -40, 90))),
         land => land.Hills(690, 26, 2, Color.Hex(0xF6D79C), Color.Hex(0xE8B874))
@@ -179,7 +179,7 @@ public static partial class Backdrops
         if (sky.Light == Light.Night)
         {
             sky.Scatter(44, 20, 520, (pen, dice) => pen.Fill(Paths.Sparkle(0, 0, dice.Range(6f, 17f)), Cream.WithAlpha(0.85f)))
-                .Frame((pen, _) => pen.Glow(1540, 210, 200, Cream.WithAlpha(0.25f)).Stock("crescent-moon", 1540, 210, 170));
+                .SunOrMoon((pen, _) => pen.Glow(1540, 210, 200, Cream.WithAlpha(0.25f)).Stock("crescent-moon", 1540, 210, 170));
         }
         else if (sky.Light == Light.Overcast)
         {
@@ -188,7 +188,7 @@ public static partial class Backdrops
         }
         else
         {
-            sky.Frame((pen, _) => pen.Circle(1540, 205, 134, Color.Hex(0xFFF0A8).WithAlpha(0.45f)).Circle(1540, 205, 88, Color.Hex(0xFFE580)));
+            sky.SunOrMoon((pen, _) => pen.Circle(1540, 205, 134, Color.Hex(0xFFF0A8).WithAlpha(0.45f)).Circle(1540, 205, 88, Color.Hex(0xFFE580)));
         }
     }
 

@@ -68,10 +68,18 @@ public sealed class Landscape(Sketch pen, Backdrop backdrop, Depths depth, int s
     });
 
     /// <summary>The big things at the two sides, which a bare backdrop leaves out. They keep within their screen.</summary>
-    public Landscape Frame(Action<Sketch, RandomSource> paint)
+    public Landscape Frame(Action<Sketch, RandomSource> paint) => Framed(paint, shown: !backdrop.IsBare);
+
+    /// <summary>
+    /// The sun or the moon, high up at one side, painted as the frame is. A bare backdrop keeps it, as it stands in the sky rather than
+    /// in the game's room, unless the backdrop leaves it out (<see cref="Backdrop.HasSunOrMoon"/>) for a game whose things stand there.
+    /// </summary>
+    public Landscape SunOrMoon(Action<Sketch, RandomSource> paint) => Framed(paint, shown: backdrop.HasSunOrMoon);
+
+    private Landscape Framed(Action<Sketch, RandomSource> paint, bool shown)
     {
         var dice = Dice(_strokes++, screen);
-        if (backdrop.IsBare)
+        if (!shown)
             return this;
 
         if (screens == 1)

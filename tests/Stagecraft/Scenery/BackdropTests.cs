@@ -84,6 +84,45 @@ public class BackdropTests
         Assert.Equal(2, painted);
     }
 
+    public static TheoryData<string, string> Skies => new() { { "Meadow", "Day" }, { "Beach", "Evening" }, { "NightSky", "Night" }, { "Desert", "Day" } };
+
+    /// <summary>
+    /// A bare backdrop leaves out the trees and the like at its sides, but keeps the sun or the moon that its sky and time of day call
+    /// for: they were once painted in the same step, and about twenty-five games under the open sky had a sky with neither.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Skies))]
+    public void ABareBackdropKeepsItsSunOrMoonUnlessItLeavesItOut(string name, string light)
+    {
+        var full = All.Single(backdrop => backdrop.Name == name) with
+        {
+            Light = light switch { "Evening" => Light.Evening, "Night" => Light.Night, _ => Light.Day },
+            Weather = Weather.None,
+        };
+        var (framed, bare, sunless) = (Picture(full), Picture(full with { IsBare = true }), Picture(full with { IsBare = true, HasSunOrMoon = false }));
+
+        // The sun or the moon stands high at the right, above the frame's things, which stand low at the sides. Rows count from the top.
+        int Differing(Texture one, Texture other, IEnumerable<(int X, int Y)> pixels) => pixels.Count(at =>
+            MathF.Abs(one.GetPixel(at.X, 359 - at.Y).Luminance - other.GetPixel(at.X, 359 - at.Y).Luminance) > 0.03f);
+        var sky = Enumerable.Range(320, 320).SelectMany(x => Enumerable.Range(0, 100).Select(y => (x, y))).ToList();
+        Assert.InRange(Differing(bare, framed, sky), 0, 20);
+        Assert.True(Differing(bare, sunless, sky) > 300, $"{name} by {light} shows no sun or moon to leave out");
+        var sides = Differing(framed, bare, Enumerable.Range(0, 640).Where(x => x < 90 || x > 550).SelectMany(x => Enumerable.Range(200, 160).Select(y => (x, y))));
+        Assert.True(sides > 500, $"{name}'s bare form still has its frame ({sides} pixels differ)");
+    }
+
+    private static Texture Picture(Backdrop backdrop)
+    {
+        using var host = new TestHost();
+        host.Open(() =>
+        {
+            Camera.CreateMain().BackgroundColor = Color.Black;
+            backdrop.Build();
+        });
+
+        return SceneRenderer.Capture(640, 360);
+    }
+
     /// <summary>The mean luminance of a band across the top of the wall and one across the floor, at the bottom of the picture.</summary>
     private static (float Wall, float Floor) Brightness(Backdrop backdrop)
     {

@@ -136,7 +136,7 @@ public sealed class PhotoSafariNumbersScene : MiniGameScene
 
     private static void AddSavannah(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Savanna with { Seed = 11, IsBare = true }, screens: 2);
+        stage.Backdrop(Backdrops.Savanna with { Seed = 11, IsBare = true, HasSunOrMoon = false }, screens: 2);
         var middle = (LeftWall + RightWall) / 2;
         var width = RightWall - LeftWall + 2;
         var top = Camera.StandardSize - 0.1f;

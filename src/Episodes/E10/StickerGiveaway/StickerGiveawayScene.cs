@@ -36,7 +36,7 @@ public sealed class StickerGiveawayScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Town with { Seed = 14, IsBare = true });
+        stage.Backdrop(Backdrops.Town with { Seed = 14, IsBare = true, HasSunOrMoon = false });
         var voicelines = stage.Add(new StickerGiveawayVoicelines
         {
             NumberAudioPlayer = stage.WordPlayer(),

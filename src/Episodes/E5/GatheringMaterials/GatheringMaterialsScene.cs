@@ -66,7 +66,7 @@ public sealed class GatheringMaterialsScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        var meadow = Backdrops.Meadow with { Seed = 5, IsBare = true };
+        var meadow = Backdrops.Meadow with { Seed = 5, IsBare = true, HasSunOrMoon = false };
         stage.World.Picture(meadow.Strip(Depths.Sky | Depths.Far), width: 21.4f, order: -20).SortingLayer = SortingLayers.Background;
         foreach (var (sprite, at, width) in Sky)
             stage.World.Picture(sprite, at, width, order: -19).SortingLayer = SortingLayers.Background;
