@@ -17,7 +17,8 @@ public sealed class LocoCrocoScene : MiniGameScene
     private const float Spacing = 6.3f;
     private static readonly Vector2 SentenceAt = new(0, 0.9f);
     private static readonly Vector2 ChoicesAt = new(0, -3.35f);
-    private static readonly Vector2 CrocAt = new(0, 2.5f);
+    /// <summary>Croc lies on the plank, his belly behind the sign that stands on it.</summary>
+    private static readonly Vector2 CrocAt = new(0, 1.45f);
     private static readonly Vector2 SignAt = new(0, -0.2f);
     private const float CrocWidth = 3.8f;
 

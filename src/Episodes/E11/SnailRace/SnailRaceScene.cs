@@ -27,7 +27,7 @@ public sealed class SnailRaceScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Meadow with { Seed = 11 });
+        stage.Backdrop(Garden);
         var clock = ClockSet.Build(stage.World, ClockAt, new ClockOptions
         {
             StartTime = new TimeSpan(3, 0, 0), Size = 6, Rim = Palette.Green, MinuteHandTurns = false, HourHandSnaps = true, Order = 4,
@@ -59,6 +59,19 @@ public sealed class SnailRaceScene : MiniGameScene
         stage.Help.Hint(SnailRaceLines.Task).Does(help, static h => h.PlayDragHelp());
         stage.Help.WhenIdle();
     }
+
+    /// <summary>
+    /// The meadow seen from high up, its grass reaching almost to the top behind a row of far hills, so that the clock and the things
+    /// round its dial lie on the lawn. It has no sun, which would stand low behind the hills, nor clouds, which would drift over the grass.
+    /// </summary>
+    private static readonly Backdrop Garden = Backdrops.Meadow with
+    {
+        Seed = 11,
+        Far = far => far.Hills(140, 26, 2, Color.Hex(0xB5E2CC)),
+        Near = land => Backdrops.Lawn(land, 160),
+        HasSunOrMoon = false,
+        Weather = Weather.None,
+    };
 
     private static readonly Sprite Glow = Sketch.Centered("SaladGlow", 180, 180, pen => pen.Glow(0, 0, 85, Palette.Yellow.WithAlpha(0.7f)));
 }
