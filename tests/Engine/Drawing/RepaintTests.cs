@@ -1236,6 +1236,47 @@ public sealed class RepaintTests
         }
     }
 
+    /// <summary>
+    /// The turns of a backdrop mirrored beyond its edges are resampled from one upright raster, painted once for a roll and again for
+    /// the next once the view has been upright, not painted anew for each half degree; and each frame is the full paint's.
+    /// </summary>
+    [Fact]
+    public void TheTurnsOfAMirroredBackdropAreResampledFromOneUprightPaintForEachRoll()
+    {
+        using var app = new DrawingFixture();
+        var paints = 0;
+        var backdrop = Sprite.FromPainter("Counted backdrop", 320, 180, sheet =>
+        {
+            Interlocked.Increment(ref paints);
+            using var paint = new SKPaint { Color = new SKColor(60, 200, 70) };
+            sheet.DrawRect(SKRect.Create(320, 180), paint);
+            paint.Color = new SKColor(50, 80, 220);
+            sheet.DrawCircle(100, 60, 40, paint);
+        });
+        Put(new SpriteRenderer { Sprite = backdrop.WithWidth(20), IsMirroredBeyondEdges = true });
+        using var check = new RepaintCheck();
+        for (var roll = 0; roll < 2; roll++)
+        {
+            app.Camera.Transform.LocalRotation = Rotations.AroundZ(0);
+            for (var frame = 0; frame < 3; frame++)
+                Step(app, check);
+
+            WaitForPaintingAhead(app, check);
+            var before = Volatile.Read(ref paints);
+            foreach (var degrees in (float[])[0.5f, 1, 1.5f, 2, 2.5f, 2, 1])
+            {
+                // The second roll goes the other way, to turns not kept from the first.
+                app.Camera.Transform.LocalRotation = Rotations.AroundZ(roll == 0 ? degrees : -degrees);
+                for (var frame = 0; frame < 2; frame++)
+                    Step(app, check);
+
+                WaitForPaintingAhead(app, check);
+            }
+
+            Assert.InRange(Volatile.Read(ref paints) - before, 1, 2);
+        }
+    }
+
     /// <summary>A small picture that moves in steps of whole pixels stays on whole pixels, and is repainted once at each step.</summary>
     [Fact]
     public void ASmallPictureThatMovesByWholePixelsIsRepaintedOnlyAtEachStep()

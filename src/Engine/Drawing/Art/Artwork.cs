@@ -11,6 +11,7 @@ internal abstract class Artwork(Vector2 size)
     private RimmedArtwork? _rimmed;
     private Dictionary<(int HalfDegrees, bool IsMirrored), TurnedArtwork>? _turned;
     private (int Version, bool IsOpaque)? _opacity;
+    private (int Version, UprightRaster Raster)? _uprightForTurns;
 
     /// <summary>The nominal size in pixels.</summary>
     public Vector2 Size { get; } = size;
@@ -82,8 +83,31 @@ internal abstract class Artwork(Vector2 size)
         if (turned is not null)
             RasterCache.Shared.Forget(turned);
 
-        return _turned[(halfDegrees, isMirrored)] = new TurnedArtwork(this, halfDegrees, Version, isMirrored);
+        return _turned[(halfDegrees, isMirrored)] = new TurnedArtwork(this, halfDegrees, Version, isMirrored ? UprightForTurns : null);
     }
+
+    /// <summary>The upright raster that this version's mirrored turns are resampled from; one that changed gets a new one.</summary>
+    private UprightRaster UprightForTurns
+    {
+        get
+        {
+            if (_uprightForTurns is { } made && made.Version == Version)
+                return made.Raster;
+
+            _uprightForTurns?.Raster.LetGo();
+            _uprightForTurns = (Version, new UprightRaster(this));
+            return _uprightForTurns.Value.Raster;
+        }
+    }
+
+    /// <summary>
+    /// Lets go of the upright raster that mirrored turns were resampled from, for a picture drawn upright again: kept only while a view
+    /// rolls.
+    /// </summary>
+    public void LetGoOfTurns() => _uprightForTurns?.Raster.LetGo();
+
+    /// <summary>Notes the size in device pixels that this picture is shown at turned, for its mirrored turns to be resampled from.</summary>
+    public void TurnedAt(Vector2 devicePixels) => UprightForTurns.ShownAt(devicePixels);
 
     /// <summary>The turned pictures made so far.</summary>
     public IReadOnlyCollection<TurnedArtwork> TurnedIfMade => (IReadOnlyCollection<TurnedArtwork>?)_turned?.Values ?? [];

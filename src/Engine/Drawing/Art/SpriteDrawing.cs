@@ -47,6 +47,11 @@ public static class SpriteDrawing
         }
 
         var pixels = DevicePixels(matrix, sheet.Width, sheet.Height);
+        if (style.IsMirroredBeyondEdges && !IsTurned(matrix))
+            artwork.LetGoOfTurns();
+        else if (style.IsMirroredBeyondEdges && artwork.PaintsTurned)
+            artwork.TurnedAt(pixels);
+
         if ((style.IsInSizeSteps || style.IsOnWholePixels) && IsAxisAligned(matrix) && DrawInSteps(canvas, artwork, area, sheet, pixels, paint, style))
             return;
 

@@ -6,9 +6,10 @@ namespace Korvani.Engine.Drawing;
 /// A picture painted turned by a number of half degrees, within the upright box that holds it so, its centre at the box's centre: a
 /// picture that keeps a turn, as a figure's eyes while its body leans in steps, is drawn upright from a raster of this, which costs a
 /// third of sampling its own raster turned in every frame. What the picture paints beyond its own size is cut away, as it is upright;
-/// a mirrored one goes on beyond its edges as its own mirror image instead, and fills the whole box.
+/// a mirrored one goes on beyond its edges as its own mirror image instead, and fills the whole box: it is resampled from the
+/// picture's upright raster, which all its turns share (<see cref="UprightRaster"/>).
 /// </summary>
-internal sealed class TurnedArtwork(Artwork inner, int halfDegrees, int version, bool isMirrored = false) : Artwork(BoxOf(inner.Size, halfDegrees / 2f))
+internal sealed class TurnedArtwork(Artwork inner, int halfDegrees, int version, UprightRaster? mirroredFrom = null) : Artwork(BoxOf(inner.Size, halfDegrees / 2f))
 {
     public override bool PaintsOnAnyThread => inner.PaintsOnAnyThread;
 
@@ -23,38 +24,40 @@ internal sealed class TurnedArtwork(Artwork inner, int halfDegrees, int version,
         canvas.Translate(Size.X / 2, Size.Y / 2);
         canvas.RotateDegrees(-Degrees);
         canvas.Translate(-inner.Size.X / 2, -inner.Size.Y / 2);
-        var shown = SKRect.Create(inner.Size.X, inner.Size.Y);
-        if (isMirrored)
-            shown = PaintMirrorImageUnder(canvas);
+        if (mirroredFrom is { } upright)
+        {
+            PaintFromUpright(canvas, upright);
+            return;
+        }
 
-        // Beside its mirror images, the picture is cut as they are, without a soft edge: cut softly, each of its layers would blend with
-        // the one below at the cut, the sky under a meadow showing through as a pale line.
-        canvas.ClipRect(shown, antialias: !isMirrored);
+        canvas.ClipRect(SKRect.Create(inner.Size.X, inner.Size.Y), antialias: true);
         inner.Paint(canvas);
     }
 
     /// <summary>
-    /// Fills the box around the picture with its mirror images from a raster of it, for the picture to be painted inside the rectangle
-    /// returned. The picture's outermost pixels, which a drawing's edge may cover only in part, are left out of both; and of the
-    /// raster, only the edges that the mirror images show are painted.
+    /// Paints the picture turned, and its mirror images around it, from its upright raster: painting a backdrop anew for each half
+    /// degree of a roll took a core some 60 to 90 ms, and resampling its raster takes a few. The picture's outermost pixels, which a
+    /// drawing's edge may cover only in part, are left out of both, and the picture is cut as its mirror images are, without a soft
+    /// edge, so that the box is covered and opaque.
     /// </summary>
-    private SKRect PaintMirrorImageUnder(SKCanvas canvas)
+    private void PaintFromUpright(SKCanvas canvas, UprightRaster upright)
     {
         var matrix = canvas.TotalMatrix;
         var scale = MathF.Sqrt(MathF.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY));
-        var (width, height) = (Math.Max(3, (int)MathF.Ceiling(inner.Size.X * scale)), Math.Max(3, (int)MathF.Ceiling(inner.Size.Y * scale)));
-        var texel = new Vector2(inner.Size.X / width, inner.Size.Y / height);
-        var shown = new SKRect(texel.X, texel.Y, inner.Size.X - texel.X, inner.Size.Y - texel.Y);
+        var (width, height) = (Math.Max(3, (int)MathF.Round(inner.Size.X * scale)), Math.Max(3, (int)MathF.Round(inner.Size.Y * scale)));
+        var picture = SKRect.Create(inner.Size.X, inner.Size.Y);
+        upright.Paint(width, height, image =>
+        {
+            var texel = new Vector2(inner.Size.X / image.Width, inner.Size.Y / image.Height);
+            using var paint = new SKPaint();
+            using (new SKAutoCanvasRestore(canvas))
+            {
+                canvas.ClipRect(new SKRect(texel.X, texel.Y, inner.Size.X - texel.X, inner.Size.Y - texel.Y), antialias: false);
+                canvas.DrawImage(image, picture, Skia.Smooth, paint);
+            }
 
-        // How far the box's corners reach beyond the picture's edges, in the raster's pixels, and a few more for its sampling.
-        var (sin, cos) = MathF.SinCos(MathF.Abs(Degrees) * MathF.PI / 180);
-        var beyond = MathF.Max(Size.X * cos + Size.Y * sin - inner.Size.X, Size.X * sin + Size.Y * cos - inner.Size.Y) / 2;
-        var reach = (int)MathF.Ceiling(beyond * scale) + 3;
-        var middle = new SKRectI(reach, reach, width - reach, height - reach);
-        using var image = inner.Rasterise(width, height, middle.Width > 0 && middle.Height > 0 ? middle : null);
-        using var paint = new SKPaint();
-        SpriteDrawing.DrawMirroredAround(canvas, image, SKRect.Create(inner.Size.X, inner.Size.Y), paint);
-        return shown;
+            SpriteDrawing.DrawMirroredAround(canvas, image, picture, paint);
+        });
     }
 
     /// <summary>The size of the upright box that holds a rectangle of this size turned by so many degrees.</summary>
@@ -63,5 +66,66 @@ internal sealed class TurnedArtwork(Artwork inner, int halfDegrees, int version,
         var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
         var (across, down) = (MathF.Abs(cos), MathF.Abs(sin));
         return new Vector2(size.X * across + size.Y * down, size.X * down + size.Y * across);
+    }
+}
+
+/// <summary>
+/// The upright rasters of a picture that its mirrored turns are resampled from, one for each size asked for, painted once for all of
+/// them by the first that needs it, on whichever thread paints that turn, and let go when the picture is drawn upright again, as a
+/// backdrop once its view has rolled back. Turns are painted on several threads at once, each with the raster in hand until it is done.
+/// </summary>
+internal sealed class UprightRaster(Artwork picture)
+{
+    private readonly Lock _gate = new();
+    private readonly Dictionary<(int Width, int Height), SKImage> _rasters = [];
+
+    // The size in whole pixels that the picture is shown at turned, its width in the high half: the size of the raster that turns at
+    // about that size are resampled from, whose own boxes come out a pixel apart in their rounding.
+    private long _shown;
+
+    /// <summary>Notes the size in device pixels that the picture is shown at, turned.</summary>
+    public void ShownAt(Vector2 devicePixels) =>
+        Volatile.Write(ref _shown, (long)RasterCache.WholePixels(devicePixels.X) << 32 | (uint)RasterCache.WholePixels(devicePixels.Y));
+
+    /// <summary>
+    /// Draws with the raster of about this size, painted first if it is not there: that of the size shown at, if it is within a pixel or
+    /// two, so that every turn is resampled from the same one.
+    /// </summary>
+    public void Paint(int width, int height, Action<SKImage> draw)
+    {
+        var shown = Volatile.Read(ref _shown);
+        var (shownWidth, shownHeight) = ((int)(shown >> 32), (int)(uint)shown);
+        if (Math.Abs(shownWidth - width) <= Math.Max(2, width / 100) && Math.Abs(shownHeight - height) <= Math.Max(2, height / 100))
+            (width, height) = (shownWidth, shownHeight);
+
+        lock (_gate)
+        {
+            if (!_rasters.TryGetValue((width, height), out var image))
+                _rasters[(width, height)] = image = picture.Rasterise(width, height);
+
+            draw(image);
+        }
+    }
+
+    /// <summary>
+    /// Lets the rasters go, unless a turn is being painted from one, which keeps them for the next time the picture is drawn upright:
+    /// the thread that draws never waits for one that paints.
+    /// </summary>
+    public void LetGo()
+    {
+        if (!_gate.TryEnter())
+            return;
+
+        try
+        {
+            foreach (var image in _rasters.Values)
+                image.Dispose();
+
+            _rasters.Clear();
+        }
+        finally
+        {
+            _gate.Exit();
+        }
     }
 }
