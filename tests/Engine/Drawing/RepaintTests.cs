@@ -244,8 +244,10 @@ public sealed class RepaintTests
         }
 
         // A large picture that has come to rest is painted once more at its exact size, and then left alone. That painting is
-        // done on another thread and waited for at the latest 30 frames on, which a loaded machine can need in full.
+        // asked for once the picture has been still for a while, done on another thread and waited for at the latest 30 frames
+        // on, which a loaded machine can need in full: past the 40 frames counted here, so what is still coming is waited for.
         var repaints = Enumerable.Range(0, 40).Count(_ => Step(app, check));
+        WaitForPaintingAhead(app, check);
 
         Assert.InRange(repaints, 1, 33);
         Assert.False(Step(app, check));
