@@ -5,10 +5,10 @@ internal static class WakeyWakeyArt
 {
     /// <summary>A soft mattress with a striped blanket and a pillow at its head.</summary>
     public static readonly Sprite Mat = Sketch.Centered(nameof(Mat), 160, 160, pen => pen
-        .Box(0, 6, 150, 146, 36, Palette.Ink.WithAlpha(0.12f))
-        .Box(0, 0, 150, 146, 36, Palette.Cream.Shade(0.93f))
-        .Box(0, 18, 136, 102, 28, Palette.Purple.Pale(0.45f))
-        .Line("M-56 2H56M-56 32H56M-56 62H56", Palette.Purple.Pale(0.65f), 8)
+        .Box(0, 7, 154, 148, 36, Palette.Ink.WithAlpha(0.2f))
+        .Box(0, 0, 154, 148, 36, Palette.Cream.Shade(1.4f))
+        .Box(0, 18, 140, 104, 28, Palette.Purple.Pale(0.15f))
+        .Line("M-58 2H58M-58 32H58M-58 62H58", Palette.Purple.Pale(0.5f), 9)
         .Box(0, -46, 96, 34, 17, Palette.White)
         .Ellipse(-22, -52, 22, 6, Palette.Blue.Pale(0.8f)));
 

@@ -9,10 +9,10 @@ internal static class CatfishGardenArt
 
     /// <summary>A bed of the garden: a patch of soil in a rim of grass, with a tuft or two.</summary>
     public static Sprite Bed { get; } = Sketch.Centered(nameof(Bed), 180, 180, pen => pen
-        .Box(0, 6, 160, 156, 44, Green.Shade(2).WithAlpha(0.45f))
-        .Box(0, 0, 160, 156, 44, Lime)
-        .Box(0, 4, 126, 120, 36, Sand.Shade(1))
-        .Box(0, -2, 114, 104, 32, Sand)
+        .Box(0, 7, 170, 166, 46, Green.Shade(2).WithAlpha(0.55f))
+        .Box(0, 0, 170, 166, 46, Green.Pale(0.1f))
+        .Box(0, 4, 136, 130, 38, Brown.Pale(0.2f))
+        .Box(0, -2, 124, 114, 34, Brown.Pale(0.4f))
         .Line("M-40 30 L-44 16 M-34 30 L-34 14 M-28 30 L-24 17", Green, 5)
         .Line("M30 -20 L26 -32 M36 -20 L37 -34", Green, 5));
 
