@@ -1,4 +1,5 @@
 using Korvani.Engine.Drawing;
+using SkiaSharp;
 using static Korvani.Engine.Tests.Drawing.DrawingFixture;
 
 namespace Korvani.Engine.Tests.Drawing;
@@ -99,6 +100,30 @@ public class CameraTests
 
         Assert.Equal(drawn.EncodePng(), app.RunInRealTime(() => file, timeout: 60));
         Assert.Equal(drawn.GetPixels(), taken.GetPixels());
+    }
+
+    /// <summary>
+    /// A photo of a large picture that the shown frames have a raster of draws from that raster, and paints none of its own in the
+    /// frame that takes it: painting a game's backdrop again at the photo's size made that frame some 130 ms late.
+    /// </summary>
+    [Fact]
+    public void APhotoDrawsALargePictureFromTheRasterThatTheShownFramesHave()
+    {
+        using var app = new DrawingFixture();
+        var paintings = 0;
+        Put(new SpriteRenderer
+        {
+            Sprite = Sprite.FromPainter("Backdrop", 2000, 1125, sheet =>
+            {
+                Interlocked.Increment(ref paintings);
+                sheet.DrawColor(SKColors.White);
+            }),
+        });
+        Assert.Equal(Color.White, app.Seen());
+
+        var photo = app.Camera.RenderToTexture(576, 324);
+        Assert.Equal(Color.White, photo.GetPixel(288, 162));
+        Assert.Equal(1, paintings);
     }
 
     [Fact]

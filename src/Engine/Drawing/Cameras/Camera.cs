@@ -139,14 +139,15 @@ public sealed class Camera : Behaviour
 
     /// <summary>
     /// A new texture of what the camera sees now. What is drawn is recorded in the frame and painted on another thread, for a large
-    /// texture takes longer than a frame to paint; reading its pixels waits for that.
+    /// texture takes longer than a frame to paint; reading its pixels waits for that. A large picture is drawn from a raster that the
+    /// shown frames have of it, of any size, rather than painted anew at the texture's size in the frame that takes the photo.
     /// </summary>
     public Texture RenderToTexture(int width, int height)
     {
         using var recorder = new SKPictureRecorder();
         var area = SKRect.Create(width, height);
         var canvas = recorder.BeginRecording(area);
-        RasterCache.Glance(() => SceneRenderer.DrawCamera(canvas, this, area, (float)width / height));
+        RasterCache.Glance(() => SceneRenderer.DrawCamera(canvas, this, area, (float)width / height), mayStandIn: true);
         return Texture.PaintedElsewhere(width, height, recorder.EndRecording());
     }
 
