@@ -26,6 +26,9 @@ public sealed class Puppet : Behaviour
     /// <summary>The face between moves that bring their own.</summary>
     public Feeling Feeling { get; set; }
 
+    /// <summary>The face shown now: the move's own, or <see cref="Feeling"/> between such moves.</summary>
+    public Feeling ShownFeeling => _movesFeeling ?? Feeling;
+
     /// <summary>The puppet is not seen until it gets the trigger "Appear".</summary>
     public bool StartsHidden { get; set; }
 
@@ -146,7 +149,7 @@ public sealed class Puppet : Behaviour
         if (LooksAt != null)
             Gaze(Whites.Transform.InverseTransformPoint(LooksAt.Position).XY().ClampLength(1));
 
-        var feeling = _movesFeeling ?? Feeling;
+        var feeling = ShownFeeling;
         Show((feeling, FaceArt.ShutsEyes(feeling) || Time.Elapsed > _nextBlink, Maths.RoundToInt(_mouthOpening * 2)));
     }
 

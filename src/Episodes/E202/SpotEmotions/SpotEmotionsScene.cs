@@ -89,7 +89,6 @@ public sealed class SpotEmotionsScene : MiniGameScene
 
         var foundListener = stage.Add(new SOEventListener { EventToSubscribe = found });
         var flow = Flow(stage, matcher, foundListener);
-        ava.CheersAt(foundListener.Event);
 
         stage.Tutorial.Say(SpotEmotionsLines.Greeting);
         stage.Tutorial.Starts(flow);

@@ -4,6 +4,7 @@ using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Episodes.E202.SpotEmotions;
 using Korvani.LowCode.Runtime.GameFlowSystem.GameFlows;
+using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests.E202;
 
@@ -104,6 +105,38 @@ public sealed class SpotEmotionsTests
             await child.Until(() => child.IsInputOn && rounds.CurrentGameStep?.Name == "Look", "input during the first look");
             await child.Tap(matcher.FlowerToggleables[matcher.RandomFlowerIndex]);
             await child.Until(() => child.Model<ScoreModel>().Score.Value == 1, "the first round's point");
+        });
+    }
+
+    /// <summary>
+    /// Each feeling that the helpers act is the one that Ava names, and both keep its face while she names it: she used to cheer at the
+    /// right flower, with a happy face, as she said "Yes! We feel sad".
+    /// </summary>
+    [Fact]
+    public void TheHelpersKeepTheActedFaceWhileAvaNamesIt()
+    {
+        // The faces by the matcher's order of feelings, as its named lines say them.
+        Feeling[] faces = [Feeling.Disgusted, Feeling.Scared, Feeling.Happy, Feeling.Surprised, Feeling.Angry, Feeling.Sad];
+        Assert.Equal(["disgusted", "fearful", "happy", "surprised", "angry", "sad"], SpotEmotionsMatcher.HelperEmotions);
+        using var app = new PlayHost().Start(new AppOptions { Scene = "SpotEmotions", Language = "en", Difficulty = 2 });
+        app.Play(async child =>
+        {
+            var matcher = child.The<SpotEmotionsMatcher>();
+            var rounds = child.The<ForFlow>();
+            var helpers = Scenes.FindAll<Puppet>().Where(puppet => puppet.Name is "Ava" or "Leo").ToList();
+            Assert.Equal(2, helpers.Count);
+            foreach (var round in Enumerable.Range(0, 3))
+            {
+                await child.Until(() => child.IsInputOn && rounds.CurrentGameStep?.Name is "Look" or "Spot", $"round {round}");
+                var acted = faces[matcher.CorrectEmotion];
+                await child.Tap(matcher.FlowerToggleables[matcher.RandomFlowerIndex]);
+                await child.Until(() => rounds.CurrentGameStep?.Name == "Name", $"the naming in round {round}");
+                while (rounds.CurrentGameStep?.Name == "Name")
+                {
+                    Assert.All(helpers, helper => Assert.Equal(acted, helper.ShownFeeling));
+                    await child.Wait(0.1f);
+                }
+            }
         });
     }
 }
