@@ -39,9 +39,7 @@ public sealed class BasketCaseHelp : Behaviour
         };
         if (outline is null)
             return;
-        DragHelp.From = piece.Transform;
-        DragHelp.To = outline.Transform;
-        DragHelp.PerformDragAnimation();
+        DragHelp.PerformDragAnimation(piece.Transform, outline.Transform);
     }
 
     protected override void OnStart()

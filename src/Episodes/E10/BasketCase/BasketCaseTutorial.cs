@@ -61,9 +61,8 @@ public sealed class BasketCaseTutorial : Behaviour
         Say(BasketCaseLines.Task(DifficultyComponent.Difficulty));
         if (Game.CurrentDraggables.LastOrDefault() is { } piece)
         {
-            DragHelp.From = piece.Transform;
-            DragHelp.To = (piece is BasketCaseStatementDraggable ? Game.MiddleDraggableTarget : Game.RightDraggableTarget).Outline.Transform;
-            DragHelp.PerformDragAnimation();
+            var target = piece is BasketCaseStatementDraggable ? Game.MiddleDraggableTarget : Game.RightDraggableTarget;
+            DragHelp.PerformDragAnimation(piece.Transform, target.Outline.Transform);
         }
     }
 

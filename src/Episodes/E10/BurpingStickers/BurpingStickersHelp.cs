@@ -43,9 +43,7 @@ public sealed class BurpingStickersHelp : BaseBehaviour
             : box.Items.FirstOrDefault(sticker => sticker.IsActive());
         if (item is null)
             return;
-        StylusDragHelp.From = item.Transform;
-        StylusDragHelp.To = Controller.Gargoyle.MouthCollider.Transform;
-        StylusDragHelp.PerformDragAnimation();
+        StylusDragHelp.PerformDragAnimation(item.Transform, Controller.Gargoyle.MouthCollider.Transform);
     }
 
     public void PlayTickleHelp()
@@ -59,9 +57,7 @@ public sealed class BurpingStickersHelp : BaseBehaviour
         var book = Controller.StickerBook;
         if (book.IsComplete)
             return;
-        StylusDragHelp.From = book.StickerPile.Transform;
-        StylusDragHelp.To = book.GetNextEmptySlot();
-        StylusDragHelp.PerformDragAnimation();
+        StylusDragHelp.PerformDragAnimation(book.StickerPile.Transform, book.GetNextEmptySlot());
     }
 
     /// <summary>Ends a running demonstration.</summary>

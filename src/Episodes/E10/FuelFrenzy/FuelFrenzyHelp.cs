@@ -26,9 +26,7 @@ public sealed class FuelFrenzyHelp : Behaviour
     {
         if (can is null || !Game.IsRoundActive)
             return;
-        DragHelp.From = can.Transform;
-        DragHelp.To = Game.Tank.Transform;
-        DragHelp.PerformDragAnimation();
+        DragHelp.PerformDragAnimation(can.Transform, Game.Tank.Transform);
     }
 
     private async Task PointAtBoxesAsync(CancellationToken token)

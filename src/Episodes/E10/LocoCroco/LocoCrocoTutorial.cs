@@ -62,8 +62,6 @@ public sealed class LocoCrocoTutorial : Behaviour
 
     private void Drag(BasketValueDraggable basket, BasketDraggableTarget target)
     {
-        DragHelp.From = basket.Transform;
-        DragHelp.To = target.Outline.Transform;
-        DragHelp.PerformDragAnimation();
+        DragHelp.PerformDragAnimation(basket.Transform, target.Outline.Transform);
     }
 }

@@ -73,7 +73,6 @@ public sealed class OrderlyConductorTutorial : BaseBehaviour
         var box = boxes.GetRandom();
         if (ghosts.FirstOrDefault(ghost => ghost.Value == box.Value) is not { } place)
             return;
-        (StylusDragHelp.From, StylusDragHelp.To) = (box.Transform, place.Transform);
-        StylusDragHelp.PerformDragAnimation();
+        StylusDragHelp.PerformDragAnimation(box.Transform, place.Transform);
     }
 }

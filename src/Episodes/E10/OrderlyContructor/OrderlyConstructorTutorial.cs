@@ -77,8 +77,7 @@ public sealed class OrderlyConstructorTutorial : Behaviour
             return;
         }
 
-        (StylusDragHelp.From, StylusDragHelp.To) = (container.Transform, target.Transform);
-        StylusDragHelp.PerformDragAnimation();
+        StylusDragHelp.PerformDragAnimation(container.Transform, target.Transform);
     }
 
     private void ClickHelp()

@@ -28,9 +28,7 @@ public sealed class SnackRushHelp : Behaviour
     {
         if (Game.CurrentDraggables.FirstOrDefault(portion => portion.IsDraggable) is not { } portion)
             return;
-        DragHelp.From = portion.Transform;
-        DragHelp.To = Game.Target.Outline.Transform;
-        DragHelp.PerformDragAnimation();
+        DragHelp.PerformDragAnimation(portion.Transform, Game.Target.Outline.Transform);
     }
 
     public void PlayClickHelp(Transform at)

@@ -195,8 +195,6 @@ public sealed class StickerGiveawayHelp : BaseBehaviour
 
     private void Drag(Transform from, Transform to)
     {
-        StylusDragHelp.From = from;
-        StylusDragHelp.To = to;
-        StylusDragHelp.PerformDragAnimation();
+        StylusDragHelp.PerformDragAnimation(from, to);
     }
 }

@@ -48,9 +48,7 @@ public sealed class ClockRepairTutorialAndHelp : Behaviour
         else
             piece = any;
 
-        StylusDragHelp.From = piece.Transform;
-        StylusDragHelp.To = gap.SnapTransform;
-        StylusDragHelp.PerformDragAnimation();
+        StylusDragHelp.PerformDragAnimation(piece.Transform, gap.SnapTransform);
     }
 
     /// <summary>While the child can carry pieces the help shows one; between clocks it waits.</summary>

@@ -28,8 +28,6 @@ public sealed class NumberOrderTutorialAndHelp : Behaviour
     {
         if (!GameController.IsWaitingForOrder || GameController.GetRandomDigit(isCorrectlyPlaced: false) is not { } figure)
             return;
-        StylusDragHelp.From = figure.Transform;
-        StylusDragHelp.To = GameController.GetDigitCorrectSpot(figure).Transform;
-        StylusDragHelp.PerformDragAnimation();
+        StylusDragHelp.PerformDragAnimation(figure.Transform, GameController.GetDigitCorrectSpot(figure).Transform);
     }
 }

@@ -97,9 +97,7 @@ public sealed class RebuildClockController : BaseBehaviour
     {
         if (GetRandomGoalBox(true) is not { CorrectScoreDraggable: { } part } box)
             return;
-        StylusDragHelp.From = part.Transform;
-        StylusDragHelp.To = box.Transform;
-        StylusDragHelp.PerformDragAnimation();
+        StylusDragHelp.PerformDragAnimation(part.Transform, box.Transform);
     }
 
     private RebuildClockScoreDraggable Spawn(RebuildClockScoreDraggable template)

@@ -20,9 +20,7 @@ public sealed class TextileTumultTutorialAndHelp : Behaviour
     {
         if (GetVisibleDemandItem() is not { } item || GetBasketFromDemandItem(item) is not { } basket)
             return;
-        StylusHelp.From = item.Transform;
-        StylusHelp.To = basket.Transform;
-        StylusHelp.PerformDragAnimation();
+        StylusHelp.PerformDragAnimation(item.Transform, basket.Transform);
     }
 
     /// <summary>A piece on the belt that a basket still wants; none once all are sorted.</summary>

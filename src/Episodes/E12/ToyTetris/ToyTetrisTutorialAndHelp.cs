@@ -84,7 +84,6 @@ public sealed class ToyTetrisTutorialAndHelp : BaseBehaviour
     {
         DragFrom.Position = from;
         DragTo.Position = to;
-        (DragHelp.From, DragHelp.To) = (DragFrom, DragTo);
-        DragHelp.PerformDragAnimation();
+        DragHelp.PerformDragAnimation(DragFrom, DragTo);
     }
 }

@@ -59,8 +59,7 @@ public sealed class VivozozsTutorialAndHelp : BaseBehaviour
         if (GameController.GetPuzzleDraggable() is not { } piece || GameController.GetTargetForDraggable(piece) is not { } target)
             return;
         (DragFrom.Position, DragTo.Position) = (piece.CenterPoint, target.CenterPoint);
-        (DragHelp.From, DragHelp.To) = (DragFrom, DragTo);
-        DragHelp.PerformDragAnimation();
+        DragHelp.PerformDragAnimation(DragFrom, DragTo);
     }
 
     protected override void OnStart() => MinigameTutorial.TutorialCompleted.Where(completed => completed)

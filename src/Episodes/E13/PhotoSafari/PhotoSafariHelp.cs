@@ -42,8 +42,6 @@ public sealed class PhotoSafariHelpSteps : Behaviour
     {
         if (Game.PawPrints.FirstOrDefault(static print => !print.Matched) is not { } print)
             return;
-        StylusHelp.From = print.Transform;
-        StylusHelp.To = Game.Frames[print.AnimalIndex].Transform;
-        StylusHelp.PerformDragAnimation();
+        StylusHelp.PerformDragAnimation(print.Transform, Game.Frames[print.AnimalIndex].Transform);
     }
 }

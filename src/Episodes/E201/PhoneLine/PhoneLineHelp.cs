@@ -27,9 +27,7 @@ public sealed class PhoneLineHelp : Behaviour
         if (Phones.FirstOrDefault(phone => !phone.InSlot.RuntimeValue) is not { } phone)
             return;
 
-        PhonePen.From = phone.Transform;
-        PhonePen.To = phone.Slot;
-        PhonePen.PerformDragAnimation();
+        PhonePen.PerformDragAnimation(phone.Transform, phone.Slot);
     }
 
     /// <summary>Drags the first knot that is off its place towards it.</summary>

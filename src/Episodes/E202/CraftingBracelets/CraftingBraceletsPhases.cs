@@ -91,9 +91,7 @@ public sealed class CraftingBraceletsPhases : Behaviour
         if (item is null || slot is null)
             return;
 
-        Pen.From = item.Transform;
-        Pen.To = slot.Transform;
-        Pen.PerformDragAnimation();
+        Pen.PerformDragAnimation(item.Transform, slot.Transform);
     }
 
     public void ShowToken()
@@ -101,9 +99,7 @@ public sealed class CraftingBraceletsPhases : Behaviour
         if (Waiting().FirstOrDefault() is not { } slot)
             return;
 
-        Pen.From = Tokens[0];
-        Pen.To = slot.Transform;
-        Pen.PerformDragAnimation();
+        Pen.PerformDragAnimation(Tokens[0], slot.Transform);
     }
 
     private void Begin(int mode, DifficultyLevel from, AudioPlayer task)

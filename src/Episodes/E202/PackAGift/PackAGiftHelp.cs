@@ -35,9 +35,7 @@ public sealed class PackAGiftHelp : Behaviour
 
     public void ShowGift()
     {
-        Pen.From = Gifts.Gifts[0].Transform;
-        Pen.To = Box;
-        Pen.PerformDragAnimation();
+        Pen.PerformDragAnimation(Gifts.Gifts[0].Transform, Box);
     }
 
     public void ShowRibbon()
@@ -45,8 +43,6 @@ public sealed class PackAGiftHelp : Behaviour
         if (Splines.ActiveSpline is not { } slider)
             return;
 
-        Pen.From = slider.SliderKnobTransform;
-        Pen.To = slider.SceneObject.Transform.Find("Ribbon end") ?? slider.SliderKnobTransform;
-        Pen.PerformDragAnimation();
+        Pen.PerformDragAnimation(slider.SliderKnobTransform, slider.SceneObject.Transform.Find("Ribbon end") ?? slider.SliderKnobTransform);
     }
 }

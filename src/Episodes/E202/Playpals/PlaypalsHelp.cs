@@ -47,8 +47,6 @@ public sealed class PlaypalsHelp : Behaviour
         if (NextDressing() is not var (item, slot))
             return;
 
-        Drag.From = item.Transform;
-        Drag.To = slot.Transform;
-        Drag.PerformDragAnimation();
+        Drag.PerformDragAnimation(item.Transform, slot.Transform);
     }
 }

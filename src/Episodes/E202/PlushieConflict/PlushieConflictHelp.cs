@@ -30,9 +30,7 @@ public sealed class PlushieConflictHelp : Behaviour
             Sewing.DraggingHelpTransform.Transform.Position = part.DraggableKnob.Transform.Position;
             Sewing.DraggingHelpTween.Rebuild();
             Sewing.DraggingHelpTween.Restart();
-            Pen.From = part.DraggableKnob.Transform;
-            Pen.To = part.GoalBoxKnob.Transform;
-            Pen.PerformDragAnimation();
+            Pen.PerformDragAnimation(part.DraggableKnob.Transform, part.GoalBoxKnob.Transform);
         }
         else if (IsSewing)
         {
@@ -40,9 +38,7 @@ public sealed class PlushieConflictHelp : Behaviour
         }
         else if (NextThing is { } thing)
         {
-            ThingPen.From = thing.Transform;
-            ThingPen.To = Plushie;
-            ThingPen.PerformDragAnimation();
+            ThingPen.PerformDragAnimation(thing.Transform, Plushie);
         }
     }
 }

@@ -28,8 +28,7 @@ public sealed class DominoShapesHelp : Behaviour
 
         if (DominoShapesMoves.Next(Rounds) is { } move)
         {
-            (Pen.From, Pen.To) = (move.Piece.Transform, move.Slot.Transform);
-            Pen.PerformDragAnimation();
+            Pen.PerformDragAnimation(move.Piece.Transform, move.Slot.Transform);
             return;
         }
 

@@ -28,7 +28,6 @@ public sealed class HuddleCuddleHelp : Behaviour
     {
         if (Next is not { } next)
             return;
-        (Pen.From, Pen.To) = (next.Item.Transform, next.Box.SnappingPoint ?? next.Box.Transform);
-        Pen.PerformDragAnimation();
+        Pen.PerformDragAnimation(next.Item.Transform, next.Box.SnappingPoint ?? next.Box.Transform);
     }
 }

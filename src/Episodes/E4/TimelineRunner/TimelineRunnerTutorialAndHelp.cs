@@ -79,9 +79,7 @@ public sealed class TimelineRunnerTutorialAndHelp : BaseBehaviour
 
     public void PlayDraggingHelp(TimelineSlot slot)
     {
-        StylusDragHelp.From = GenericDraggableBox.GetItem(slot.AcceptableSolutions[0].ToString())?.Transform;
-        StylusDragHelp.To = slot.Transform;
-        StylusDragHelp.PerformDragAnimation();
+        StylusDragHelp.PerformDragAnimation(GenericDraggableBox.GetItem(slot.AcceptableSolutions[0].ToString())?.Transform, slot.Transform);
         DraggingHelpAudioPlayer.PlayRandomAudio();
     }
 

@@ -22,7 +22,6 @@ public sealed class MixingLightsInactivityHelp : BaseBehaviour
         if (Suggestion() is not var (lamp, receiver))
             return;
 
-        (DragHelp.From, DragHelp.To) = (lamp.Transform, receiver.Transform);
-        DragHelp.PerformDragAnimation();
+        DragHelp.PerformDragAnimation(lamp.Transform, receiver.Transform);
     }
 }

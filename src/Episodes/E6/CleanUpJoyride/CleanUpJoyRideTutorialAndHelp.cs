@@ -23,8 +23,7 @@ public sealed class CleanUpJoyRideTutorialAndHelp : Behaviour
         if (GameController.RandomTrashInTheScene is not { } trash || GameController.GetCorrectTrashCan(trash) is not { } can)
             return;
 
-        (StylusDragHelp.From, StylusDragHelp.To) = (trash.Transform, can.Transform);
-        StylusDragHelp.PerformDragAnimation();
+        StylusDragHelp.PerformDragAnimation(trash.Transform, can.Transform);
     }
 
     /// <summary>The ramp that the bike comes to next: on the picture of the road that is in view.</summary>

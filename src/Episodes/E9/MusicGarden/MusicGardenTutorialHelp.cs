@@ -95,8 +95,7 @@ public sealed class MusicGardenTutorialHelp : Behaviour
 
     public void PlayStylusDragHelp(Transform from, Transform to)
     {
-        (StylusDragHelp.From, StylusDragHelp.To) = (from, to);
-        StylusDragHelp.PerformDragAnimation();
+        StylusDragHelp.PerformDragAnimation(from, to);
     }
 
     public void PlayFlowerPlantDragHelp() => PlayStylusDragHelp(GameController.UiBox, GameController.GetRandomCell().SnappingPoint);

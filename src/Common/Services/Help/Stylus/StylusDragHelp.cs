@@ -22,6 +22,13 @@ public sealed class StylusDragHelp : StylusHelpComponent
 
     public void PerformDragAnimation() => UnlessCoolingDown(() => MoveStylus(Start, End, Duration));
 
+    /// <summary>Drags from one thing to another, which become the ends that it drags between from then on.</summary>
+    public void PerformDragAnimation(Transform? from, Transform? to)
+    {
+        (From, To) = (from, to);
+        PerformDragAnimation();
+    }
+
     public void PerformDragAnimation(int times) => UnlessCoolingDown(() => Demonstrate(token => PerformDragAnimationAsync(token, times)));
 
     public async Task PerformDragAnimationAsync(CancellationToken token, int times)
