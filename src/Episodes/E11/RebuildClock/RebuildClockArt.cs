@@ -9,6 +9,16 @@ public static class RebuildClockArt
         .Circle(0, 0, 170, Palette.Ink.WithAlpha(0.55f))
         .Circle(-60, -40, 18, Palette.Yellow.Shade(0.7f)).Circle(50, 50, 26, Palette.Yellow.Shade(0.7f)).Circle(70, -70, 12, Palette.Yellow.Shade(0.7f)));
 
+    /// <summary>
+    /// The workbench on which the spare parts lie, 8.6 by 5 wide and high: its top 1.55 above its middle, its shelf 0.6 below it, and its
+    /// legs reaching 2.45 down to the floor.
+    /// </summary>
+    public static Sprite Workbench { get; } = Sketch.Centered("RebuildClockWorkbench", 860, 500, pen => pen
+        .Box(-370, 15, 34, 460, 8, Palette.Wood.Shade(1.3f)).Box(370, 15, 34, 460, 8, Palette.Wood.Shade(1.3f))
+        .Box(0, 66, 800, 28, 8, Palette.Wood.Shade(0.6f)).Box(0, 60, 800, 22, 8, Palette.Wood)
+        .Box(0, -220, 860, 50, 12, Palette.Wood.Shade(0.7f)).Box(0, -228, 860, 36, 12, Palette.Wood.Pale(0.15f))
+        .Line("M-300 -228H-180M40 -228H260", Palette.Wood.Shade(0.4f), 4));
+
     public static Sprite Bell { get; } = Sketch.Centered("RebuildClockBell", 260, 170, pen => pen
         .Box(0, 60, 40, 50, 8, Palette.Ink.WithAlpha(0.7f))
         .Fill("M-120 50Q-120 -75 0 -75Q120 -75 120 50Z", Palette.Yellow.Shade(0.85f))

@@ -15,8 +15,12 @@ public sealed class RebuildClockScene : MiniGameScene
     private const float ClockScale = 0.625f;
     private static readonly Vector2 ClockAt = new(-2.6f, 0.1f);
 
+    /// <summary>Where the workbench stands at the right, on the floor before the wall.</summary>
+    private static readonly Vector2 BenchAt = new(5.6f, -1.85f);
+
+    /// <summary>The spots of the spare parts: three on the bench's top, three on its shelf and three on the floor before it.</summary>
     private static readonly Vector2[] SpawnPoints =
-        [.. from y in new[] { 2.0f, -0.8f, -3.6f } from x in new[] { 3.0f, 5.6f, 8.2f } select new Vector2(x, y)];
+        [.. from y in new[] { 1.55f, -1.45f, -4.15f } from x in new[] { 3.0f, 5.6f, 8.2f } select new Vector2(x, y)];
 
     /// <summary>The parts: picture, where it sits on the clock (in the clock's own units), its turn, its order, the size of its place and of the piece.</summary>
     private static readonly (string Name, Sprite Sprite, Vector2 At, float Turn, int Order, Vector2 Place, Vector2 PlaceAt, float Width)[] Parts =
@@ -45,6 +49,8 @@ public sealed class RebuildClockScene : MiniGameScene
         clock.Transform.LocalScale = Vector3.One * ClockScale;
         clock.Picture(PropArt.Shadow, new Vector2(0, -4.3f), width: 7, order: 0);
         clock.Picture(RebuildClockArt.Housing, width: 7.4f, order: 3);
+        stage.World.Picture(PropArt.Shadow, BenchAt + new Vector2(0, -2.45f), width: 9, order: -1);
+        stage.World.Picture(RebuildClockArt.Workbench, BenchAt, width: 8.6f, order: 0);
         var spawns = SpawnPoints.Select(at => stage.World.Child("Spawn point", at).Transform).ToArray();
         stage.Character(Cast.Tinky, new Vector2(-8.2f, -5.55f), height: 2.5f, order: 30);
 
