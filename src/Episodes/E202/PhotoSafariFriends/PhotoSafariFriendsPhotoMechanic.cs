@@ -22,9 +22,29 @@ public sealed class PhotoSafariFriendsPhotoMechanic : Behaviour
 
     public IReadOnlyList<Texture> Photos => _renderTextures;
 
+    /// <summary>
+    /// What shows over the view for a moment after a photo, as the last photo shown large and the flash: a photo taken meanwhile is of
+    /// the river, not of them.
+    /// </summary>
+    public SceneObject[] KeptOutOfPhotos { get; set; } = [];
+
     public void TakePhoto()
     {
-        var photo = CameraToRenderTexture.Render();
+        var shown = KeptOutOfPhotos.Where(static thing => thing.ActiveSelf).ToList();
+        foreach (var thing in shown)
+            thing.SetActive(false);
+
+        Texture photo;
+        try
+        {
+            photo = CameraToRenderTexture.Render();
+        }
+        finally
+        {
+            foreach (var thing in shown)
+                thing.SetActive(true);
+        }
+
         _renderTextures.Add(photo);
         var picture = Sprite.FromTexture(photo);
         PreviewRenderer.Sprite = picture;

@@ -83,6 +83,7 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         view.OnTargetInView.Plays(stage.SoundPlayer(Sounds.Sparkle));
 
         var flash = stage.Ui.Picture(PhotoSafariKitArt.Flash, new Vector2(2400, 1400), name: "Flash").SceneObject.Inactive();
+        photos.KeptOutOfPhotos = [preview.SceneObject, flash];
         var shot = stage.Timeline("Photo").Sound(Sounds.Shutter).Show(flash).Fade(flash, 0.9f, 0.05f).Then().Fade(flash, 0, 0.45f).Then().Hide(flash)
             .Meanwhile().Show(preview.SceneObject).Wait(1.6f).Then().Hide(preview.SceneObject).Director;
         var kind = stage.VoicePlayer(PhotoSafariFriendsLines.Kind);

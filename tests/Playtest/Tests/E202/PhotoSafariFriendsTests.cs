@@ -76,4 +76,31 @@ public sealed class PhotoSafariFriendsTests
         subjects.Shoot();
         Assert.Equal(6, photos.Photos.Count);
     }
+
+    /// <summary>
+    /// A photo taken while the last one still shows large over the view is of the friends by the river, as one taken without it is:
+    /// the second photo of a quick child was once a picture of the first.
+    /// </summary>
+    [Fact]
+    public void APhotoTakenWhileTheLastShowsLargeIsOfTheRiver()
+    {
+        using var app = Open(difficulty: 0);
+        var subjects = Scenes.Find<PhotoSafariFriendsSubjects>()!;
+        var photos = subjects.Photos;
+        subjects.IsShooting = true;
+        subjects.View.OnTriggerEnter(subjects.Targets[0].SceneObject.Require<Collider>());
+        subjects.Shoot();
+        app.Advance(0.8);
+        var eye = Camera.Main!.Transform;
+        eye.Position = eye.Position with { X = subjects.Targets[1].Position.X };
+        app.Advance(0.1);
+        var preview = photos.PreviewRenderer.UiRect.Parent!.SceneObject;
+        Assert.True(preview.ActiveSelf);
+
+        photos.TakePhoto();
+        Assert.True(preview.ActiveSelf);
+        preview.SetActive(false);
+        photos.TakePhoto();
+        Assert.Equal(photos.Photos[^1].GetPixels(), photos.Photos[^2].GetPixels());
+    }
 }
