@@ -11,7 +11,9 @@ namespace Korvani.Episodes.E205.BerriesPancakeCaffee;
 public sealed class CafeOrder : Behaviour
 {
     private const float WishStep = 0.72f;
-    private static readonly Vector2[] Spots = [new(0, 0.1f), new(-0.9f, 0), new(0.9f, 0), new(-0.45f, 0.45f), new(0.45f, 0.45f)];
+
+    /// <summary>A row of three across the pancake and two above it, a berry's width or nearly apart, so that the child can count them.</summary>
+    private static readonly Vector2[] Spots = [new(0, 0), new(-1.3f, 0), new(1.3f, 0), new(-0.65f, 0.75f), new(0.65f, 0.75f)];
 
     /// <summary>Set by the scene once the tray, whose berries need the order, exists.</summary>
     public CafeTray Tray { get => field ?? throw new InvalidOperationException("The order has no tray."); set; }

@@ -76,4 +76,38 @@ public sealed class PancakeCafeTests
             Assert.Null(order.NextBerry);
         });
     }
+
+    /// <summary>
+    /// The berries on a served pancake lie apart enough to be counted, and on it: five of them lay in a clump half a berry apart,
+    /// whose number the child could not see.
+    /// </summary>
+    [Fact]
+    public void ServedBerriesLieApartOnThePancake()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PancakeCafe", Language = "en", Difficulty = 2 });
+        var most = 0;
+        app.Play(async child =>
+        {
+            var order = child.The<CafeOrder>();
+            foreach (var guest in Enumerable.Range(0, 3))
+            {
+                await child.Until(() => order.IsServing, $"guest {guest}'s order");
+                while (order.NextBerry is { } berry)
+                    await child.Drag(berry, order.Pancake);
+
+                var spots = order.Toppings.Children.Select(topping => topping.LocalPosition.XY()).ToList();
+                Assert.Equal(order.Wanted, spots.Count);
+                most = Math.Max(most, spots.Count);
+                Assert.All(spots, spot => Assert.InRange(Math.Abs(spot.X) + CafeArt.BerryWidth / 2, 0, 2.2f));
+                foreach (var (index, spot) in spots.Index())
+                {
+                    foreach (var other in spots.Skip(index + 1))
+                        Assert.True(Vector2.Distance(spot, other) >= 0.75f * CafeArt.BerryWidth, $"berries at {spot} and {other} of {spots.Count}");
+                }
+
+                await child.Until(() => !order.Toppings.Children.Any(), $"guest {guest}'s pancake eaten");
+            }
+        });
+        Assert.True(most >= 4, $"the largest order was of {most} berries");
+    }
 }
