@@ -161,7 +161,7 @@ public sealed class AnimalMazeGameController : BaseBehaviour
     {
         SetChaosMonsterTrigger(NegativeReaction);
         if (Tutorial.IsTutorialSkipped && _currentRound == 0)
-            _voiceoverAudioService.PlayVoiceLine(MatchingInstructionAudioClip).Forget();
+            _voiceoverAudioService.PlayVoiceLine(MatchingInstructionAudioClip, Lifetime).Forget();
     }
 
     private void Match(MazeItem item)

@@ -77,11 +77,11 @@ public sealed class ColoringBookGameController : BaseBehaviour
     protected override void OnStart()
     {
         ColoringGameController.UniqueColoredParts.ObserveCountChanged().Where(count => count == PartsCountThreshold)
-            .SubscribeBlind(() => _voiceoverAudioService.PlayVoiceLine(OnMultiplePartsColoredAudio).Forget(), Lifetime);
+            .SubscribeBlind(() => _voiceoverAudioService.PlayVoiceLine(OnMultiplePartsColoredAudio, Lifetime).Forget(), Lifetime);
         ColoringGameController.UniqueColorsUsed.ObserveCountChanged().Where(count => count == ColorsUsedThreshold)
-            .SubscribeBlind(() => _voiceoverAudioService.PlayVoiceLine(OnMultipleColorsAppliedAudio).Forget(), Lifetime);
+            .SubscribeBlind(() => _voiceoverAudioService.PlayVoiceLine(OnMultipleColorsAppliedAudio, Lifetime).Forget(), Lifetime);
         Tutorial.TutorialCompleted.IfTrue().Where(_ => Tutorial.IsTutorialSkipped)
-            .SubscribeBlind(() => _voiceoverAudioService.PlayVoiceLine(BeginningOfRoundAudio).Forget(), Lifetime);
+            .SubscribeBlind(() => _voiceoverAudioService.PlayVoiceLine(BeginningOfRoundAudio, Lifetime).Forget(), Lifetime);
     }
 
     private async Task SayGoodbyeAndEnd(CancellationToken token)

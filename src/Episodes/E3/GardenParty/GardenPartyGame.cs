@@ -114,7 +114,7 @@ public sealed class GardenPartyGame : BaseBehaviour
         if (TravelerIsSpeaking)
             return;
         SpeakFor(clip.Length, _speakingCts.Token).Forget();
-        _voiceoverAudioService.PlayVoiceLine(clip).Forget();
+        _voiceoverAudioService.PlayVoiceLine(clip, Lifetime).Forget();
     }
 
     public void PlayTravelerVoicelines(AudioClip[] clips)
@@ -122,7 +122,7 @@ public sealed class GardenPartyGame : BaseBehaviour
         if (TravelerIsSpeaking)
             return;
         SpeakFor(clips.Sum(clip => clip.Length), _speakingCts.Token).Forget();
-        _voiceoverAudioService.PlayVoiceLines(clips).Forget();
+        _voiceoverAudioService.PlayVoiceLines(clips, token: Lifetime).Forget();
     }
 
     public void StopTravelerVoicelines()

@@ -93,10 +93,10 @@ public sealed class PassengerDraggable : SimpleDraggableView
         SetIsInteractive(false);
         Animator.SetTrigger(ReleasedOverTargetTrigger);
         if (ReleasedOverTargetAudioClip is { } line)
-            _voiceoverAudioService.PlayVoiceLine(line).Forget();
+            _voiceoverAudioService.PlayVoiceLine(line, Lifetime).Forget();
     }
 
-    protected override void TappedOnTarget() => _voiceoverAudioService.PlaySpokenWord(OnClickAudio).Forget();
+    protected override void TappedOnTarget() => _voiceoverAudioService.PlaySpokenWord(OnClickAudio, Lifetime).Forget();
 
     private void Sort(string layer, int order) => (SortingGroup.SortingLayer, SortingGroup.SortingOrder) = (layer, order);
 }

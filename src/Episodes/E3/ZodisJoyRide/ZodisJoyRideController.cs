@@ -121,7 +121,7 @@ public sealed class ZodisJoyRideController : BaseBehaviour
     {
         if (fruit.Name != _lastFruitCollected && fruit.Get<AudioPlayer>() is { AudioClips: [_, ..] words })
         {
-            _voiceoverService.PlaySpokenWord(words.GetRandom()).Forget();
+            _voiceoverService.PlaySpokenWord(words.GetRandom(), Lifetime).Forget();
             _lastFruitCollected = fruit.Name;
         }
 
