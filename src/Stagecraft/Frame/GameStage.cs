@@ -117,7 +117,7 @@ public sealed class GameStage : Stage
     private MinigameTutorial CreateTutorial()
     {
         HelpFrame.InstallTutorial(this);
-        var tutorial = Add(new MinigameTutorial { TutorialAudioPlayer = VoicePlayer() });
+        var tutorial = Add(new MinigameTutorial { TutorialAudioPlayer = VoicePlayer(), GivesWayTo = static clip => clip is Line });
         World.GetInChildren<MinigameHelp>()?.Tutorial = tutorial;
         return tutorial;
     }

@@ -4,6 +4,7 @@ using Korvani.Common.Services.Tutorial;
 using Korvani.Common.Services.Tutorial.Older;
 using Korvani.Common.SharedData;
 using Korvani.Common.Tests.Support;
+using Korvani.Engine.Audio;
 
 namespace Korvani.Common.Tests.Help;
 
@@ -68,6 +69,37 @@ public class TutorialTests
         step.CompleteStepInParentTutorial();
 
         Assert.Equal(started, string.Join(' ', _journal));
+    }
+
+    /// <summary>
+    /// A prompt that the child may play through stops when the game answers with a line before the step is complete, so that the two
+    /// are not heard at once; a sound effect leaves it be, and the step still waits for the game.
+    /// </summary>
+    [Fact]
+    public void APromptThatTheChildPlaysThroughGivesWayToTheGamesLine()
+    {
+        using var app = new AppHost();
+        var tutorial = app.OpenScene(context =>
+        {
+            var built = Build(context);
+            built.TutorialSteps[1].InputAllowedWhileAudioIsPlaying = true;
+            built.GivesWayTo = static clip => clip.Name.StartsWith("Line", StringComparison.Ordinal);
+            return built;
+        }, HelpScenes.Game());
+        var game = new SceneObject("Game").Add<AudioSource>();
+        bool Sounds(string name) => AudioSource.IsAnyPlaying(clip => clip.Name == name);
+
+        app.RunUntil(() => Sounds("Try"));
+        Assert.True(app.Resolve<InputService>().InputEnabled);
+        game.PlayOneShot(HelpScenes.Clip("Splash"));
+        app.Step(1);
+        Assert.True(Sounds("Try"), "A sound effect does not stop the prompt.");
+
+        game.PlayOneShot(HelpScenes.Clip("Line: Well done"));
+        app.Step(1);
+        Assert.False(Sounds("Try"), "The prompt is still heard under the game's line.");
+        Assert.True(Sounds("Line: Well done"));
+        Assert.Same(tutorial.TutorialSteps[1], tutorial.CurrentStep);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Korvani.Engine.Audio;
+
 namespace Korvani.Common.Services.Tutorial;
 
 public sealed partial class MinigameTutorial
@@ -86,6 +88,22 @@ public sealed partial class MinigameTutorial
             NextStep();
     }
 
+    /// <summary>
+    /// The child may play while the prompt is said, and the game may answer with a line of its own before the step is complete: the
+    /// prompt stops as that line begins, rather than being heard under it.
+    /// </summary>
+    private void GiveWayToTheGame(AudioClip? prompt, CancellationToken token)
+    {
+        if (prompt is null)
+            return;
+
+        AudioSource.AnyStarted.AddListener(clip =>
+        {
+            if (clip != prompt && GivesWayTo(clip))
+                TutorialAudioPlayer.StopAudioClip(prompt);
+        }, token);
+    }
+
     /// <summary>Says whether the child may play meanwhile.</summary>
     private bool StartMedia(TutorialStepData step, CancellationToken token)
     {
@@ -96,6 +114,8 @@ public sealed partial class MinigameTutorial
 
             case TutorialType.AudioClip:
                 TutorialAudioPlayer.PlayAudioClipAsync(step.AudioClip, token).Forget();
+                if (step.InputAllowedWhileAudioIsPlaying)
+                    GiveWayToTheGame(step.AudioClip, token);
                 return step.InputAllowedWhileAudioIsPlaying;
 
             case TutorialType.Timeline or TutorialType.DifficultyTimeline:

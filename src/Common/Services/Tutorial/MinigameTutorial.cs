@@ -5,6 +5,7 @@ using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Parameters;
 using Korvani.Common.SharedData;
 using Korvani.Common.SubLevels;
+using Korvani.Engine.Audio;
 
 namespace Korvani.Common.Services.Tutorial;
 
@@ -25,6 +26,9 @@ public sealed partial class MinigameTutorial : BaseBehaviour
     private CancellationTokenSource? _tutorialStepCts;
 
     public required AudioPlayer TutorialAudioPlayer { get; set; }
+
+    /// <summary>The clips of the game that a prompt which the child may play through stops for: what is said, not sound effects.</summary>
+    public Func<AudioClip, bool> GivesWayTo { get; set; } = static _ => false;
 
     /// <summary>For development: a released build never starts skipped.</summary>
     public bool StartSkipped
