@@ -2,6 +2,7 @@ using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E11.FullDay;
+using Korvani.Playtest.Solvers.E11;
 using static Korvani.Episodes.E11.FullDay.FullDayClock;
 
 namespace Korvani.Playtest.Tests.E11;
@@ -128,6 +129,45 @@ public sealed class FullDayTests
             .Where(name => name?.Contains("moon", StringComparison.OrdinalIgnoreCase) == true).ToList();
         Assert.Equal(4, moons.Count);
         Assert.Equal(["full-moon"], moons.Distinct());
+    }
+
+    /// <summary>
+    /// A child who taps the hour while the tutorial still asks for it hears the hour's scene alone: the request stops as the scene
+    /// speaks, although the tutorial's step is complete only once the next round starts.
+    /// </summary>
+    [Fact]
+    public void AnHourTappedDuringTheRequestIsNotTalkedOver()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FullDay", Language = "en" });
+        var together = new HashSet<string>();
+        app.Play(async child =>
+        {
+            var (tutorial, solver) = (child.The<MinigameTutorial>(), new FullDaySolver());
+            await Task.WhenAll(Play(), Listen());
+
+            async Task Play()
+            {
+                while (tutorial.IsTutorialActive)
+                {
+                    await solver.Move(child);
+                    await child.Wait(0.1f);
+                }
+            }
+
+            async Task Listen()
+            {
+                while (tutorial.IsTutorialActive)
+                {
+                    var speaking = app.Journal.Lines.Select(line => line.Key).Distinct()
+                        .Where(key => AudioSource.IsAnyPlaying(clip => clip is Line line && line.Key == key)).ToList();
+                    if (speaking.Count > 1)
+                        together.Add(string.Join(" + ", speaking));
+                    await child.Wait(0.05f);
+                }
+            }
+        });
+
+        Assert.Empty(together);
     }
 
     private static PlayHost Start()
