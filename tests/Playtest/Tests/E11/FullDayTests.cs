@@ -156,13 +156,10 @@ public sealed class FullDayTests
 
             async Task Listen()
             {
-                while (tutorial.IsTutorialActive)
+                for (; tutorial.IsTutorialActive; await child.Wait(0.05f))
                 {
-                    var speaking = app.Journal.Lines.Select(line => line.Key).Distinct()
-                        .Where(key => AudioSource.IsAnyPlaying(clip => clip is Line line && line.Key == key)).ToList();
-                    if (speaking.Count > 1)
-                        together.Add(string.Join(" + ", speaking));
-                    await child.Wait(0.05f);
+                    if (app.Journal.LinesSoundingNow is var speaking && speaking.Contains(" + ", StringComparison.Ordinal))
+                        together.Add(speaking);
                 }
             }
         });
