@@ -58,6 +58,8 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker? spea
                     break;
             }
         }
+
+        _input.AfterEvents();
     }
 
     private void SetPaused(bool isPaused)

@@ -63,6 +63,11 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels to one unit of the mouse's coordinates.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(_window);
 
+    /// <summary>Whether the mouse is over it and its keys come to it, so that a press of the mouse now would be its own.</summary>
+    public bool HasMouseAndKeys =>
+        (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MOUSE_FOCUS | SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS))
+        == (SDL_WindowFlags.SDL_WINDOW_MOUSE_FOCUS | SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS);
+
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(_window, !SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 

@@ -9,8 +9,8 @@ namespace Korvani.Desktop.Input;
 internal sealed class WindowInput(GameWindow window, InputQueue queue)
 {
     private readonly Dictionary<(SDL_TouchID, SDL_FingerID), long> _fingers = [];
-    private readonly PointerGroup _fingertip = PointerGroup.Fingertip();
-    private PointerGroup? _mouse;
+    private readonly MouseButton _mouse = new(queue, IsLeftButtonDown);
+    private Vector2 _mousePixel;
 
     // Taken from the key events rather than from SDL's current state, which may be ahead of the click at hand.
     private bool _isControlHeld;
@@ -37,35 +37,46 @@ internal sealed class WindowInput(GameWindow window, InputQueue queue)
             case SDL_EVENT_TEXT_INPUT when raw.text.GetText() is { } text:
                 queue.Type(text);
                 break;
-            case SDL_EVENT_WINDOW_FOCUS_LOST:
-                _isControlHeld = false;
-                queue.ReleaseAll();
+            case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_HIDDEN:
+                LetGo();
                 break;
         }
     }
+
+    /// <summary>Once a frame, after the window's events.</summary>
+    public void AfterEvents() => _mouse.AfterEvents(window.HasMouseAndKeys ? InPicture(_mousePixel) : null, _isControlHeld);
+
+    private static unsafe bool IsLeftButtonDown() =>
+        (SDL3.SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+
+    // The releases of what is held now will not come to a window that has lost the mouse and the keys: so what it held is cancelled,
+    // and a drag is dropped rather than put down where the window last saw it.
+    private void LetGo()
+    {
+        _isControlHeld = false;
+        _mouse.LetGo();
+        foreach (var pointer in _fingers.Values)
+            queue.Cancel(pointer);
+
+        _fingers.Clear();
+        queue.ReleaseAll();
+    }
+
+    private Vector2? InPicture(Vector2 pixel) => window.Picture.Contains(pixel) ? window.Picture.ToScreen(pixel) : null;
 
     private Vector2 MousePixel(float x, float y) => new Vector2(x, y) * window.PixelDensity;
 
     private void MoveMouse(Vector2 pixel)
     {
-        var position = window.Picture.ToScreen(pixel);
-        if (_mouse is null)
-            queue.Hover(position);
-        else
-            _mouse.Move(position);
+        _mousePixel = pixel;
+        _mouse.Move(window.Picture.ToScreen(pixel));
     }
 
     private void OnButton(SDL_MouseButtonEvent button)
     {
         var pixel = MousePixel(button.x, button.y);
         MoveMouse(pixel);
-        _mouse?.Release();
-        _mouse = null;
-        if (!button.down || !window.Picture.Contains(pixel))
-            return;
-
-        _mouse = _isControlHeld ? PointerGroup.Figurine() : _fingertip;
-        _mouse.Press(window.Picture.ToScreen(pixel));
+        _mouse.Heard(button.down, InPicture(pixel), _isControlHeld);
     }
 
     private void OnFinger(SDL_TouchFingerEvent finger)

@@ -60,10 +60,10 @@ public sealed class InputQueue
 
     public void Type(string text) => _events.Enqueue(() => Keys.Strokes.Add(new Keystroke(Key.None, text)));
 
-    /// <summary>Lifts every finger and key, for when their own releases will never come.</summary>
+    /// <summary>Cancels every touch and lifts every key, for when their own releases will never come.</summary>
     public void ReleaseAll()
     {
-        _events.Enqueue(Touches.EndAll);
+        _events.Enqueue(Touches.CancelAll);
         _events.Enqueue(Keys.ReleaseAll);
     }
 

@@ -15,6 +15,9 @@ public sealed class PointerGroup(IEnumerable<Vector2> offsets)
     /// <summary>Whether the game still sees it down, which lasts a few frames beyond a quick release.</summary>
     public bool IsDown => _touches.Any(touch => _queue.Touches.IsDown(touch.Pointer));
 
+    /// <summary>The pointers of its touches, one for each.</summary>
+    public IEnumerable<long> Pointers => _touches.Select(static touch => touch.Pointer);
+
     public static PointerGroup Fingertip() => new([Vector2.Zero]);
 
     public static PointerGroup Figurine(IEnumerable<Vector2>? feet = null) =>

@@ -32,10 +32,10 @@ internal sealed class TouchTracker
             contact.Ending = ending;
     }
 
-    public void EndAll()
+    public void CancelAll()
     {
         foreach (var pointer in _held.Keys)
-            End(pointer, TouchPhase.Ended);
+            End(pointer, TouchPhase.Canceled);
     }
 
     public void Advance()

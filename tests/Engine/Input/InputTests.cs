@@ -15,7 +15,7 @@ public sealed class InputTests
     [InlineData("single a+1 b+2||a-|b>3", "0:Began@1|0:Stationary@1|0:Ended@1|")]
     [InlineData("single a+1 a- b+2", "0:Began@1|0:Stationary@1|0:Ended@1|0:Began@2")]
     [InlineData("a+1 b+2||single", "0:Began@1 1:Began@2|0:Stationary@1 1:Stationary@2|0:Stationary@1 1:Canceled@2|0:Stationary@1")]
-    [InlineData("a+1||blur", "0:Began@1|0:Stationary@1|0:Ended@1|")]
+    [InlineData("a+1||blur", "0:Began@1|0:Stationary@1|0:Canceled@1|")]
     public void RawEventsAreDealtOutOverFrames(string script, string expected)
     {
         using var host = new TestHost();
