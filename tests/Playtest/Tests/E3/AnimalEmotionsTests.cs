@@ -8,6 +8,41 @@ namespace Korvani.Playtest.Tests.E3;
 
 public sealed class AnimalEmotionsTests
 {
+    /// <summary>
+    /// A child who draws a wrong line and leaves just before the game says what was chosen ("The cat is sad.") hears nothing of that
+    /// sentence on the map: the matching game, which several episodes share, says nothing once it is gone.
+    /// </summary>
+    [Fact]
+    public void LeftJustBeforeAWrongChoiceIsSaidTheGameSaysNothingOnTheMap()
+    {
+        // Lines as long as they are spoken, which keep the game on the screen for a while after the back button.
+        using var app = new PlayHost();
+        app.Services.Provide(new SpeechLibrary(EspeakSynthesiser.Find() ?? throw new PlaytestException("Real speech needs the espeak-ng program.")));
+        app.Start(new AppOptions { Scene = "MatchingAnimalEmotions" });
+        var (unloaded, startedAfter) = (false, new List<string>());
+        Scenes.SceneUnloaded.AddListener(scene => unloaded |= scene.Name == "MatchingAnimalEmotions");
+        AudioSource.AnyStarted.AddListener(clip =>
+        {
+            if (unloaded && clip is Line line && (line.Key.StartsWith("E3.", StringComparison.Ordinal) || line.Key.Contains("AnimalEmotions", StringComparison.Ordinal)))
+                startedAfter.Add(line.Key);
+        });
+        app.Play(async child =>
+        {
+            var game = child.The<LinearMatchingGameComponent>();
+            await child.Until(() => game.IsWaitingForLine && game.MatchingItem is not null);
+            var wrong = game.RightSideItems.First(item => item.Data is { } data && data.Value != game.TargetItem.Data!.Value);
+            await child.Drag(game.TargetItem, wrong);
+
+            // The wrong line is shown for a moment before the sentence begins.
+            await child.Wait(0.4f);
+            await child.TapButton(FrameButtons.Back);
+            await child.Until(() => unloaded);
+            await child.Wait(10);
+        });
+
+        Assert.Empty(startedAfter);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
