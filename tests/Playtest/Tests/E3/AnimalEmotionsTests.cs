@@ -15,17 +15,9 @@ public sealed class AnimalEmotionsTests
     [Fact]
     public void LeftJustBeforeAWrongChoiceIsSaidTheGameSaysNothingOnTheMap()
     {
-        // Lines as long as they are spoken, which keep the game on the screen for a while after the back button.
         using var app = new PlayHost();
-        app.Services.Provide(new SpeechLibrary(EspeakSynthesiser.Find() ?? throw new PlaytestException("Real speech needs the espeak-ng program.")));
-        app.Start(new AppOptions { Scene = "MatchingAnimalEmotions" });
-        var (unloaded, startedAfter) = (false, new List<string>());
-        Scenes.SceneUnloaded.AddListener(scene => unloaded |= scene.Name == "MatchingAnimalEmotions");
-        AudioSource.AnyStarted.AddListener(clip =>
-        {
-            if (unloaded && clip is Line line && (line.Key.StartsWith("E3.", StringComparison.Ordinal) || line.Key.Contains("AnimalEmotions", StringComparison.Ordinal)))
-                startedAfter.Add(line.Key);
-        });
+        var heard = new LinesAfterLeaving(app, "MatchingAnimalEmotions",
+            line => line.Key.StartsWith("E3.", StringComparison.Ordinal) || line.Key.Contains("AnimalEmotions", StringComparison.Ordinal));
         app.Play(async child =>
         {
             var game = child.The<LinearMatchingGameComponent>();
@@ -36,11 +28,11 @@ public sealed class AnimalEmotionsTests
             // The wrong line is shown for a moment before the sentence begins.
             await child.Wait(0.4f);
             await child.TapButton(FrameButtons.Back);
-            await child.Until(() => unloaded);
+            await child.Until(() => heard.IsUnloaded);
             await child.Wait(10);
         });
 
-        Assert.Empty(startedAfter);
+        Assert.Empty(heard.Started);
     }
 
     [Theory]

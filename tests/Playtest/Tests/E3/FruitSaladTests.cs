@@ -14,13 +14,8 @@ public sealed class FruitSaladTests
     [Fact]
     public void LeftJustAfterTheFirstCutTheTutorialSaysNothingOnTheMap()
     {
-        // Lines as long as they are spoken, which keep the game on the screen for a while after the back button.
         using var app = new PlayHost();
-        app.Services.Provide(new SpeechLibrary(EspeakSynthesiser.Find() ?? throw new PlaytestException("Real speech needs the espeak-ng program.")));
-        app.Start(new AppOptions { Scene = "FruitSalad" });
-        var (unloaded, startedAfter) = (false, new List<string>());
-        Scenes.SceneUnloaded.AddListener(scene => unloaded |= scene.Name == "FruitSalad");
-        AudioSource.AnyStarted.AddListener(clip => { if (unloaded && clip is Line line && line.Key.StartsWith("E3.", StringComparison.Ordinal)) startedAfter.Add(line.Key); });
+        var heard = new LinesAfterLeaving(app, "FruitSalad", line => line.Key.StartsWith("E3.", StringComparison.Ordinal));
         app.Play(async child =>
         {
             var game = child.The<FruitSaladGameController>();
@@ -32,11 +27,11 @@ public sealed class FruitSaladTests
             // As the game is about to ask for the second cut.
             await child.Wait(game.SuccessfulCutFeedbackDuration - 0.3f);
             await child.TapButton(FrameButtons.Back);
-            await child.Until(() => unloaded);
+            await child.Until(() => heard.IsUnloaded);
             await child.Wait(10);
         });
 
-        Assert.Empty(startedAfter);
+        Assert.Empty(heard.Started);
     }
 
     [Fact]
