@@ -304,7 +304,7 @@ public sealed class BuildACairnGameController : BaseBehaviour
         if (HaveTwoMinutesPassed && count >= StoneThresholdForTimeWin)
         {
             PlayerWonBasedOnTime.Invoke();
-            Win(Lifetime).Forget();
+            Win(Lifetime, afterTheThanks: true).Forget();
             return true;
         }
 
@@ -358,10 +358,16 @@ public sealed class BuildACairnGameController : BaseBehaviour
         HighlightCircle.SceneObject.SetActive(false);
     }
 
-    private async Task Win(CancellationToken token)
+    /// <param name="afterTheThanks">A win by time is thanked for first, and the outro waits for the thanks to be said.</param>
+    private async Task Win(CancellationToken token, bool afterTheThanks = false)
     {
         _hasWon = true;
         InactivityActionTimer.StopInputServiceInactivityTimer();
+        if (afterTheThanks)
+            await Wait.While(static () => AudioSource.IsAnyPlaying(static clip => clip is Line), token);
+        if (token.IsCancellationRequested)
+            return;
+
         Outro.Play();
         await Wait.Seconds(Outro.Duration, token);
         if (!token.IsCancellationRequested)

@@ -71,9 +71,14 @@ public sealed class BuildACairnTests
         });
     }
 
-    /// <summary>The stone that completes the tower is praised by Ziziv's outro alone, not also by the line for a stone that stays.</summary>
-    [Fact]
-    public void TheLastStoneIsPraisedByTheOutroAlone()
+    /// <summary>
+    /// The stone that completes the tower is praised by Ziziv's outro alone, not also by the line for a stone that stays; a cairn that
+    /// wins by time is thanked for first, and the outro follows the thanks rather than being said over it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "E12.BuildACairnLines.Done")]
+    [InlineData(true, "E12.BuildACairnLines.TimeDone E12.BuildACairnLines.Done")]
+    public void TheWinIsPraisedOneLineAtATime(bool byTime, string praise)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "BuildACairn" });
         var together = new HashSet<string>();
@@ -81,23 +86,22 @@ public sealed class BuildACairnTests
         {
             var game = child.The<BuildACairnGameController>();
             var score = app.Model<Korvani.Common.Gameplay.Score.ScoreModel>();
+            if (byTime)
+                game.SetTwoMinutesPassedToTrue();
             await Task.WhenAll(Build(child, game, until: () => game.HasWon), Listen());
 
             async Task Listen()
             {
-                while (!score.HasWon)
+                for (; !score.HasWon; await child.Wait(0.05f))
                 {
-                    var speaking = app.Journal.Lines.Select(line => line.Key).Distinct()
-                        .Where(key => AudioSource.IsAnyPlaying(clip => clip is Line line && line.Key == key)).ToList();
-                    if (speaking.Count > 1)
-                        together.Add(string.Join(" + ", speaking));
-                    await child.Wait(0.05f);
+                    if (app.Journal.LinesSoundingNow is var speaking && speaking.Contains(" + ", StringComparison.Ordinal))
+                        together.Add(speaking);
                 }
             }
         }, timeout: 300);
 
         Assert.Empty(together);
-        Assert.Equal("E12.BuildACairnLines.Done", app.Journal.Lines.Last().Key);
+        Assert.EndsWith(" " + praise, string.Join(' ', app.Journal.Lines.Select(line => line.Key)), StringComparison.Ordinal);
     }
 
     /// <summary>A cut stone that comes to rest where no rule takes it, neither on the top stone nor on the floor, still brings the next item.</summary>
