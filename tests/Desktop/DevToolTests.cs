@@ -24,6 +24,29 @@ public sealed class DevToolTests : IDisposable
         Assert.True(picture.Pixels.Distinct().Count() > 10, "The picture is blank.");
     }
 
+    [Fact]
+    public void KillsStoppedWithSigtermEndTheirDisplayAndTheProgramsTheyRun()
+    {
+        using var kills = new ChildProcess("dotnet", [ChildProcess.Ours("Dev"), "kills", "3"]);
+        kills.WaitUntil(() => ChildrenOf(kills.Id).Count >= 2, "a display and a program on it");
+        var children = ChildrenOf(kills.Id);
+        kills.Terminate();
+        Assert.Empty(Running(children));
+    }
+
+    private static List<string> ChildrenOf(int parent) => Ps("--ppid", $"{parent}");
+
+    /// <summary>Those of the processes that still run, other than as the dead that no one has buried yet.</summary>
+    private static List<string> Running(IEnumerable<string> processes) => Ps("--pid", string.Join(',', processes));
+
+    private static List<string> Ps(string which, string numbers)
+    {
+        using var ps = new ChildProcess("ps", ["-o", "pid=,stat=", which, numbers]);
+        ps.WaitForExit();
+        return [.. ps.Lines.Select(static line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Where(static fields => fields is [_, var state] && !state.StartsWith('Z')).Select(static fields => fields[0])];
+    }
+
     private static IReadOnlyList<string> Dev(int expectedExitCode, params string[] arguments)
     {
         using var dev = new ChildProcess("dotnet", [ChildProcess.Ours("Dev"), .. arguments]);

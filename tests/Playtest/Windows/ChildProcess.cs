@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Korvani.Playtest.Windows;
 
@@ -10,8 +11,17 @@ public sealed class ChildProcess : IDisposable
 
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(20);
 
+    // Those that are still to be ended. A tool stopped with SIGTERM never reaches its own disposals, and its displays and programs
+    // would run on without it; so they are ended as it exits.
+    private static readonly ConcurrentDictionary<ChildProcess, bool> Running = [];
+
+    // Told of SIGTERM too, which a command line may take for itself without exiting the way that raises the exit event.
+    private static readonly PosixSignalRegistration Terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, _ => EndAll());
+
     private readonly Process _process;
     private readonly ConcurrentQueue<string> _lines = [];
+
+    static ChildProcess() => AppDomain.CurrentDomain.ProcessExit += static (_, _) => EndAll();
 
     /// <param name="display">The only display that the program can reach.</param>
     /// <param name="environment">Variables set for the program, or taken away where their value is null.</param>
@@ -32,6 +42,7 @@ public sealed class ChildProcess : IDisposable
             start.Environment[name] = value;
 
         _process = Process.Start(start)!;
+        Running[this] = true;
         _process.OutputDataReceived += Collect;
         _process.ErrorDataReceived += Collect;
         _process.BeginOutputReadLine();
@@ -112,9 +123,20 @@ public sealed class ChildProcess : IDisposable
 
     public void Dispose()
     {
+        Running.TryRemove(this, out _);
         _process.Kill();
         _process.WaitForExit();
         _process.Dispose();
+    }
+
+    private static void EndAll()
+    {
+        foreach (var child in Running.Keys)
+            child._process.Kill();
+
+        // So that they are gone when the tool is.
+        foreach (var child in Running.Keys)
+            child._process.WaitForExit(Glance * 100);
     }
 
     private void Collect(object sender, DataReceivedEventArgs line)
