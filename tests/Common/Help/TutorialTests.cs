@@ -5,6 +5,7 @@ using Korvani.Common.Services.Tutorial.Older;
 using Korvani.Common.SharedData;
 using Korvani.Common.Tests.Support;
 using Korvani.Engine.Audio;
+using Korvani.Engine.Timelines;
 
 namespace Korvani.Common.Tests.Help;
 
@@ -100,6 +101,44 @@ public class TutorialTests
         Assert.False(Sounds("Try"), "The prompt is still heard under the game's line.");
         Assert.True(Sounds("Line: Well done"));
         Assert.Same(tutorial.TutorialSteps[1], tutorial.CurrentStep);
+    }
+
+    /// <summary>
+    /// A demonstration that the child plays ahead of ends with its step: its line stops rather than going on under the next prompt,
+    /// and what it shows is put away as at its end.
+    /// </summary>
+    [Fact]
+    public void ADemonstrationPlayedAheadOfEndsWithItsStep()
+    {
+        using var app = new AppHost();
+        SceneObject hint = null!;
+        var tutorial = app.OpenScene(context =>
+        {
+            var built = Build(context);
+            hint = new SceneObject("Tap here", active: false);
+            var director = new SceneObject("Demonstration").Add<TimelineDirector>();
+            director.Compose("Demonstration").Show(hint).Sound(HelpScenes.Clip("Tap to jump"), director.SceneObject.Add<AudioSource>()).Hide(hint);
+            built.TutorialSteps[0] = built.TutorialSteps[0].SceneObject.Add(new TutorialStepData
+            {
+                TutorialType = TutorialType.Timeline,
+                TimelineDirector = director,
+                Trigger = TutorialTrigger.TimelineComplete,
+            });
+            return built;
+        }, HelpScenes.Game());
+        var waiting = tutorial.TutorialSteps[1];
+        waiting.CanTriggerOutOfStep = true;
+        bool Sounds(string name) => AudioSource.IsAnyPlaying(clip => clip.Name == name);
+
+        app.RunUntil(() => Sounds("Tap to jump"));
+        app.Step(5);
+        Assert.True(hint.ActiveSelf);
+        waiting.CompleteStepInParentTutorial();
+        app.Step(1);
+
+        Assert.False(Sounds("Tap to jump"), "The demonstration's line goes on under the next prompt.");
+        Assert.False(hint.ActiveSelf);
+        Assert.True(Sounds("Praise"));
     }
 
     [Fact]

@@ -32,13 +32,27 @@ public sealed partial class MinigameTutorial
 
         var token = RenewStepToken();
         if (CurrentStep is not null)
+        {
             TutorialAudioPlayer.StopAudio();
+            EndTimelinePlayedAhead(CurrentStep);
+        }
 
         CurrentStep = TutorialSteps.ElementAtOrDefault(++_currentStepIndex);
         if (CurrentStep is null)
             CompleteTutorial();
         else
             PlayStepAsync(CurrentStep, token).Forget();
+    }
+
+    /// <summary>
+    /// A step that waits for its timeline and is left before the timeline's end (the child was ahead of it) takes the timeline to its
+    /// end, as a skip does: its sound stops with it, rather than going on under the next step, and the scene takes the state it leaves.
+    /// A step that only starts its timeline and goes on leaves it playing.
+    /// </summary>
+    private static void EndTimelinePlayedAhead(TutorialStepData step)
+    {
+        if (step is { HasTimeline: true, Trigger: not TutorialTrigger.Default } && step.TimelineDirector is { IsPlaying: true } director)
+            director.StopDirectorAndTriggerSignals();
     }
 
     private void AdvancePast(TutorialStepData step)

@@ -159,6 +159,30 @@ public sealed class GatheringMaterialsTests
         Assert.True(said.IndexOf("E5.GatheringMaterialsLines.LastMaterial") < said.IndexOf("E5.GatheringMaterialsLines.Thanks"));
     }
 
+    /// <summary>
+    /// A child who jumps before the run stops at the first rock is ahead of the demonstration of the tap: it is left out, and Tinky's
+    /// praise that goes on to the things in the air is heard alone, with no call to tap under it nor the tap's hint shown.
+    /// </summary>
+    [Fact]
+    public void AJumpBeforeTheFirstRockIsPraisedAlone()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "GatheringMaterials" });
+        using var together = new LinesAtOnce(app);
+        app.Play(async child =>
+        {
+            var (tutorial, skater) = (child.The<MinigameTutorial>(), child.The<GatheringMaterialsCharacter>());
+            await child.Until(() => skater.IsSkating && child.IsInputOn);
+            await child.Tap(new Vector2(2, 1.5f));
+            await child.Until(() => !tutorial.IsTutorialActive);
+            await child.Wait(0.5f);
+            Assert.Null(Scenes.FindByName("Tap here"));
+            await child.Wait(5);
+        });
+
+        Assert.Empty(together.Heard);
+        Assert.Contains(app.Journal.Lines, line => line.Key == "E5.GatheringMaterialsLines.JumpForThings");
+    }
+
     /// <summary>The last material has its line whatever the number of materials, and the win does not wait for a line that never comes.</summary>
     [Fact]
     public void ARunOfFewerMaterialsSaysTheLastLineAndIsWon()
