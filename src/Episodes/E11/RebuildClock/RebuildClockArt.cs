@@ -9,8 +9,14 @@ public static class RebuildClockArt
         .Circle(0, 0, 170, Palette.Ink.WithAlpha(0.55f))
         .Circle(-60, -40, 18, Palette.Yellow.Shade(0.7f)).Circle(50, 50, 26, Palette.Yellow.Shade(0.7f)).Circle(70, -70, 12, Palette.Yellow.Shade(0.7f)));
 
+    /// <summary>How far above the workbench's middle the top of its board lies.</summary>
+    public const float BenchTop = 2.45f;
+
+    /// <summary>How far below the workbench's middle the top of its shelf's board lies.</summary>
+    public const float BenchShelf = -0.49f;
+
     /// <summary>
-    /// The workbench on which the spare parts lie, 8.6 by 5 wide and high: its top 1.55 above its middle, its shelf 0.6 below it, and its
+    /// The workbench on which the spare parts lie, 8.6 by 5 wide and high: its board on top, its shelf a little below its middle, and its
     /// legs reaching 2.45 down to the floor.
     /// </summary>
     public static Sprite Workbench { get; } = Sketch.Centered("RebuildClockWorkbench", 860, 500, pen => pen

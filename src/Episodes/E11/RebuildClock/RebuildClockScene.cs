@@ -18,19 +18,25 @@ public sealed class RebuildClockScene : MiniGameScene
     /// <summary>Where the workbench stands at the right, on the floor before the wall.</summary>
     private static readonly Vector2 BenchAt = new(5.6f, -1.85f);
 
-    /// <summary>The spots of the spare parts: three on the bench's top, three on its shelf and three on the floor before it.</summary>
+    /// <summary>
+    /// Where the spare parts lie: three on the bench's top, three on its shelf and three on the floor before it. A part rests with its
+    /// foot on its spot.
+    /// </summary>
     private static readonly Vector2[] SpawnPoints =
-        [.. from y in new[] { 1.55f, -1.45f, -4.15f } from x in new[] { 3.0f, 5.6f, 8.2f } select new Vector2(x, y)];
+        [.. from y in new[] { BenchAt.Y + RebuildClockArt.BenchTop, BenchAt.Y + RebuildClockArt.BenchShelf, -4.6f } from x in new[] { 3.0f, 5.6f, 8.2f } select new Vector2(x, y)];
 
-    /// <summary>The parts: picture, where it sits on the clock (in the clock's own units), its turn, its order, the size of its place and of the piece.</summary>
-    private static readonly (string Name, Sprite Sprite, Vector2 At, float Turn, int Order, Vector2 Place, Vector2 PlaceAt, float Width)[] Parts =
+    /// <summary>
+    /// The parts: picture, where it sits on the clock (in the clock's own units), its turn, its order, the size of its place, and the
+    /// width and turn of the spare piece. The hands lie on their side, and the face is small enough to stand under the bench's top.
+    /// </summary>
+    private static readonly (string Name, Sprite Sprite, Vector2 At, float Turn, int Order, Vector2 Place, Vector2 PlaceAt, float Width, float Lying)[] Parts =
     [
-        ("Face", ClockArt.Dial(Palette.Red), default, 0, 4, new(4.8f, 4.8f), default, 3.2f),
-        ("Hour hand", ClockArt.HourHand, default, -90, 6, new(2.4f, 1.6f), new(0.9f, 0), 0.95f),
-        ("Minute hand", ClockArt.MinuteHand, default, 0, 7, new(1.6f, 3f), new(0, 1.3f), 0.75f),
-        ("Cap", ClockArt.Cap, default, 0, 8, new(1.4f, 1.4f), default, 1.3f),
-        ("Bell", RebuildClockArt.Bell, new(0, 3.75f), 0, 2, new(4.2f, 2.6f), new(0, 3.75f), 2.6f),
-        ("Feet", RebuildClockArt.Feet, new(0, -3.55f), 0, 2, new(6.2f, 1.8f), new(0, -3.55f), 3.4f),
+        ("Face", ClockArt.Dial(Palette.Red), default, 0, 4, new(4.8f, 4.8f), default, 2.2f, 0),
+        ("Hour hand", ClockArt.HourHand, default, -90, 6, new(2.4f, 1.6f), new(0.9f, 0), 0.6f, -90),
+        ("Minute hand", ClockArt.MinuteHand, default, 0, 7, new(1.6f, 3f), new(0, 1.3f), 0.37f, -90),
+        ("Cap", ClockArt.Cap, default, 0, 8, new(1.4f, 1.4f), default, 0.9f, 0),
+        ("Bell", RebuildClockArt.Bell, new(0, 3.75f), 0, 2, new(4.2f, 2.6f), new(0, 3.75f), 2.0f, 0),
+        ("Feet", RebuildClockArt.Feet, new(0, -3.55f), 0, 2, new(6.2f, 1.8f), new(0, -3.55f), 2.4f, 0),
     ];
 
     public override Line Title => RebuildClockLines.Title;
@@ -82,7 +88,7 @@ public sealed class RebuildClockScene : MiniGameScene
         game.OnFinished.Plays(ring);
     }
 
-    private static RebuildClockInteractablePair Pair(GameStage stage, SceneObject clock, (string Name, Sprite Sprite, Vector2 At, float Turn, int Order, Vector2 Place, Vector2 PlaceAt, float Width) part)
+    private static RebuildClockInteractablePair Pair(GameStage stage, SceneObject clock, (string Name, Sprite Sprite, Vector2 At, float Turn, int Order, Vector2 Place, Vector2 PlaceAt, float Width, float Lying) part)
     {
         var repaired = clock.Picture(part.Sprite, part.At, order: part.Order, name: part.Name);
         repaired.Transform.LocalEulerAngles = new Vector3(0, 0, part.Turn);
@@ -97,18 +103,23 @@ public sealed class RebuildClockScene : MiniGameScene
             Title = part.Name, Repaired = repaired.SceneObject, Ghost = ghost.SceneObject,
             FixSound = stage.SoundPlayer(Sounds.Hammer), HelperFixSound = stage.SoundPlayer(Sounds.Magic),
         });
-        return new RebuildClockInteractablePair(box, Template(stage, part.Name, part.Sprite, part.Width));
+        return new RebuildClockInteractablePair(box, Template(stage, part.Name, part.Sprite, part.Width, part.Lying));
     }
 
-    /// <summary>A part lying about, centred on its spot, that a finger carries.</summary>
-    private static RebuildClockScoreDraggable Template(GameStage stage, string name, Sprite sprite, float width)
+    /// <summary>A part lying about with its foot on its spot and its shadow under it, that a finger carries.</summary>
+    private static RebuildClockScoreDraggable Template(GameStage stage, string name, Sprite sprite, float width, float turn = 0)
     {
         var root = stage.Template($"Part {name}");
         var group = root.Add(new SortingGroup { SortingOrder = 20 });
         var face = root.Picture(sprite, width: width, order: 1);
-        var area = face.LocalBounds;
-        face.Transform.LocalPosition = new Vector3(-area.Center.X, -area.Center.Y, 0);
-        root.HitBox(MathF.Max(area.Width, 1.4f), MathF.Max(area.Height, 1.4f));
+        face.Transform.LocalEulerAngles = new Vector3(0, 0, turn);
+        var outline = face.Sprite!.Outline.SelectMany(static polygon => polygon).ToArray();
+        var area = outline.Length == 0 ? face.LocalBounds : Rect.FromMinMax(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
+        var size = turn == 0 ? area.Size : new Vector2(area.Height, area.Width);
+        var middle = Rotations.AroundZ(turn).Rotate(area.Center.ToVector3());
+        face.Transform.LocalPosition = new Vector3(-middle.X, size.Y / 2 - middle.Y, 0);
+        root.Picture(PropArt.Shadow, width: size.X * 0.9f, order: 0);
+        root.HitBox(MathF.Max(size.X, 1.4f), MathF.Max(size.Y, 1.4f), new Vector2(0, size.Y / 2));
         root.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
         root.Add(new TouchFeedback { Face = face.Transform, Sound = Sounds.PickUp });
         return root.Add(new RebuildClockScoreDraggable { KeepDraggingOffset = true, SortingGroup = group, SortPriorityWhenDragged = 40 });
