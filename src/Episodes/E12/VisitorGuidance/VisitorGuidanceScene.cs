@@ -217,6 +217,8 @@ public sealed class VisitorGuidanceScene : MiniGameScene
         }).ToList();
         var bubble = root.ThoughtBubble(new Vector2(1.5f, 2.3f), width: 1.7f, height: 1.5f, order: PathOrder + 8);
         bubble.Transform.LocalScale = new Vector3(0.8f);
+        var cloud = bubble.Transform.Parent!.SceneObject.Get<SpriteRenderer>()!;
+        root.Add(new TurnsToTheMiddle { Cloud = cloud, TrailsLeft = cloud.Sprite!, TrailsRight = PropArt.ThoughtBubble(1.7f, 1.5f, trailsRight: true), LeftOfThinker = new Vector2(-2, 2.3f) });
         root.Add(new VisitorGuidanceMovement
         {
             Animator = puppet.Animator,
