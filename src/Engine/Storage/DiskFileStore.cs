@@ -111,6 +111,12 @@ public sealed class DiskFileStore(string root, bool isShared = false) : IFileSto
 
     public DateTime GetWriteTimeUtc(string path) => ExistingFile(path).LastWriteTimeUtc;
 
+    public void SetWriteTimeUtc(string path, DateTime time)
+    {
+        var file = ExistingFile(path);
+        Access(() => file.LastWriteTimeUtc = time);
+    }
+
     private string Resolve(string path) => Path.Join(Location, StorePath.Normalize(path));
 
     private FileInfo ExistingFile(string path) =>

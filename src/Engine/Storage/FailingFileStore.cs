@@ -78,6 +78,8 @@ public sealed class FailingFileStore(IFileStore inner) : IFileStore
 
     public DateTime GetWriteTimeUtc(string path) => Attempt(FileOperation.Read, path).GetWriteTimeUtc(path);
 
+    public void SetWriteTimeUtc(string path, DateTime time) => Attempt(FileOperation.Write, path).SetWriteTimeUtc(path, time);
+
     private IFileStore Attempt(FileOperation operation, string path)
     {
         var number = Interlocked.Increment(ref _operationCount);

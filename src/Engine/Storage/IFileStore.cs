@@ -42,4 +42,7 @@ public interface IFileStore
     long GetSize(string path);
 
     DateTime GetWriteTimeUtc(string path);
+
+    /// <exception cref="FileNotFoundException">There is no such file.</exception>
+    void SetWriteTimeUtc(string path, DateTime time);
 }

@@ -88,6 +88,12 @@ public sealed class MemoryFileStore(TimeProvider? clock = null) : IFileStore
 
     public DateTime GetWriteTimeUtc(string path) => Find(path).WriteTime;
 
+    public void SetWriteTimeUtc(string path, DateTime time)
+    {
+        lock (_gate)
+            Put(path, Find(path) with { WriteTime = time });
+    }
+
     private static bool IsInside(string path, string directory, bool recursive) =>
         recursive ? directory == "" || path.StartsWith(directory + "/", StringComparison.Ordinal) : StorePath.Parent(path) == directory;
 

@@ -47,6 +47,25 @@ public sealed class UserContentTests
     }
 
     [Fact]
+    public void ACreationMadeAfterTheClockWasSetBackIsKept()
+    {
+        using var host = new TestHost();
+        var service = new UserContentService();
+        var made = new UserContentMetaData("child", "Poster", Afternoon);
+        for (var creation = 1; creation <= 5; creation++)
+        {
+            host.Advance(1);
+            service.StoreData(creation, made with { CreationTime = Afternoon.AddMinutes(creation) });
+        }
+
+        host.Clock.Advance(TimeSpan.FromDays(-1));
+        service.StoreData(6, made with { CreationTime = Afternoon.AddDays(-1) });
+
+        host.RunUntil(() => service.LoadData<int>(made).Length <= 5);
+        Assert.Equal([2, 3, 4, 5, 6], service.LoadData<int>(made));
+    }
+
+    [Fact]
     public void APictureIsWrittenAsEncodedWhenTheEncodingIsDoneOrAtOnceBeforeALoad()
     {
         using var host = new TestHost();

@@ -33,6 +33,10 @@ public sealed class FileStoreTests : IDisposable
         files.Move("events/b.json", "events2/c.json");
         Assert.False(files.Exists("events/b.json"));
         Assert.Equal(("Bär!", written), (files.ReadText("events2/c.json"), files.GetWriteTimeUtc("events2/c.json")));
+        var later = written.AddDays(3);
+        files.SetWriteTimeUtc("events2/c.json", later);
+        Assert.Equal(("Bär!", later), (files.ReadText("events2/c.json"), files.GetWriteTimeUtc("events2/c.json")));
+        Assert.Throws<FileNotFoundException>(() => files.SetWriteTimeUtc("events2/never.json", later));
 
         files.DeleteDirectory("events");
         files.Delete("events/never.json");

@@ -9,6 +9,17 @@ internal sealed class UserContentFiles(IFileStore files, UserContentMetaData met
 
     public List<string> ListOldestFirst() => [.. files.ListFiles(pattern: $"{_prefix}*.{extension}").OrderBy(WriteTime)];
 
+    /// <summary>
+    /// Has a file just written come after all the others, which it does by itself unless the clock was set back since they were
+    /// written: they are kept and shown in the order of their write times, and the newest creation would be taken for the oldest.
+    /// </summary>
+    public void MakeNewest(string written)
+    {
+        var others = files.ListFiles(pattern: $"{_prefix}*.{extension}").Where(path => path != written).Select(WriteTime).ToList();
+        if (others.Count > 0 && others.Max() is var latest && latest >= files.GetWriteTimeUtc(written))
+            files.SetWriteTimeUtc(written, latest.AddSeconds(1));
+    }
+
     public async Task DeleteAllButNewest(int count)
     {
         foreach (var failure in await Background.Run(() => DeleteSurplus(count)))

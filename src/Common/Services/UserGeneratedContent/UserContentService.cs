@@ -64,7 +64,9 @@ public sealed class UserContentService : BaseBehaviour
             return;
         }
 
-        DataFolder.WriteText(ChoosePath(metaData, includeDateTime: true, JsonFileExtension), JsonConvert.SerializeObject(data));
+        var path = ChoosePath(metaData, includeDateTime: true, JsonFileExtension);
+        DataFolder.WriteText(path, JsonConvert.SerializeObject(data));
+        new UserContentFiles(DataFolder.Files, metaData, JsonFileExtension).MakeNewest(path);
         CleanupOldFiles(metaData, JsonFileExtension);
     }
 
@@ -114,6 +116,7 @@ public sealed class UserContentService : BaseBehaviour
             return;
 
         DataFolder.WriteBytes(path, image.Encoding.GetAwaiter().GetResult());
+        new UserContentFiles(DataFolder.Files, image.MetaData, ImageFileExtension).MakeNewest(path);
         CleanupOldFiles(image.MetaData, ImageFileExtension);
     }
 
