@@ -15,10 +15,16 @@ public sealed class RecaptureNumbersScene : MiniGameScene
     private const float CatchRadius = 0.8f;
     private static readonly Vector2 FigureMiddle = new(0, 0.95f);
 
-    /// <summary>Three rows of four, each row shifted against the next so that a loop finds room between neighbours.</summary>
-    private static readonly Vector2[] SpawnPoints =
+    /// <summary>The middle of the board, where the figures come from when a round begins.</summary>
+    private static readonly Vector2 BoardMiddle = new(0, -3);
+
+    /// <summary>
+    /// Three rows of four on the ground, the nearer the larger, each row shifted against the next so that a loop finds room between
+    /// neighbours: the back row stands a little under the lowest horizon of the backgrounds, the town's pavement.
+    /// </summary>
+    private static readonly (Vector2 At, float Scale)[] SpawnPoints =
     [
-        .. Places.Row(4, new(-0.7f, 0.6f), 4.6f), .. Places.Row(4, new(0.7f, -1.9f), 4.6f), .. Places.Row(4, new(-0.7f, -4.4f), 4.6f),
+        .. Row(-0.7f, -1.35f, 0.8f), .. Row(0.7f, BoardMiddle.Y, 0.9f), .. Row(-0.7f, -4.8f, 1),
     ];
 
     private static readonly Backdrop[] Backgrounds =
@@ -42,9 +48,9 @@ public sealed class RecaptureNumbersScene : MiniGameScene
     {
         var backgrounds = stage.World.Child("Backgrounds");
         var named = Backgrounds.Select(backdrop => backdrop.Build(backgrounds.Transform)).ToArray();
-        var spawns = stage.World.Child("Spawn points", new Vector2(0, -1.9f));
-        foreach (var at in SpawnPoints)
-            spawns.Child("Spawn point", at - new Vector2(0, -1.9f));
+        var spawns = stage.World.Child("Spawn points", BoardMiddle);
+        foreach (var (at, scale) in SpawnPoints)
+            spawns.Child("Spawn point", at - BoardMiddle).Transform.LocalScale = new Vector3(scale, scale, 1);
 
         var curtain = stage.World.Child("Curtain").Add(new RecaptureNumbersCurtain { Swish = stage.SoundPlayer(Sounds.LongWhoosh) });
         curtain.SceneObject.Picture(RecaptureNumbersArt.Curtain, width: 21, order: 50);
@@ -108,6 +114,9 @@ public sealed class RecaptureNumbersScene : MiniGameScene
         stage.Tutorial.OnSkip(tutorial, static t => t.Skip());
         stage.Help.Hint(RecaptureNumbersLines.Hint).When(game, static g => g.IsWaitingForLoop).Does(help, static h => h.DrawHint());
     }
+
+    private static IEnumerable<(Vector2 At, float Scale)> Row(float x, float y, float scale) =>
+        Places.Row(4, new Vector2(x, y), 4.6f).Select(at => (at, scale));
 
     private static RecaptureNumber FigureTemplate(GameStage stage, int number)
     {
