@@ -6,7 +6,7 @@ internal static class WakeyWakeyArt
     /// <summary>A soft mattress with a striped blanket and a pillow at its head.</summary>
     public static readonly Sprite Mat = Sketch.Centered(nameof(Mat), 160, 160, pen => pen
         .Box(0, 7, 154, 148, 36, Palette.Ink.WithAlpha(0.2f))
-        .Box(0, 0, 154, 148, 36, Palette.Cream.Shade(1.4f))
+        .Box(0, 0, 154, 148, 36, Palette.Orange.Pale(0.4f))
         .Box(0, 18, 140, 104, 28, Palette.Purple.Pale(0.15f))
         .Line("M-58 2H58M-58 32H58M-58 62H58", Palette.Purple.Pale(0.5f), 9)
         .Box(0, -46, 96, 34, 17, Palette.White)

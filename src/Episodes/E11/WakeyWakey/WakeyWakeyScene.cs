@@ -53,7 +53,7 @@ public sealed class WakeyWakeyScene : MiniGameScene
     private static SceneObject Sleeper(GameStage stage, int index)
     {
         var template = stage.Template("Sleeper");
-        var sleeper = template.Puppet(Skins.Villager(index), height: 1.45f, order: 10, name: "Sleeper");
+        var sleeper = template.Puppet(Skins.Villager(index), height: 1.55f, order: 10, name: "Sleeper");
         sleeper.Feeling = Feeling.Asleep;
         sleeper.SceneObject.Add(new AudioPlayer { MixerGroup = MixerGroups.SingleWords, PlayInPlace = true, AudioClips = WakeyWakeyLines.Woken });
         sleeper.SceneObject.Add(new GiggleGardenNeutralHelper { NeutralFeeling = Feeling.Asleep, HappyFeeling = Feeling.Happy });

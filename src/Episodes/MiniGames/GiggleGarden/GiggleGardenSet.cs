@@ -39,12 +39,12 @@ public static class GiggleGardenSet
     /// <summary>The tag of the crate, where a character let go goes back to its shelf.</summary>
     public const string CrateTag = "GiggleGardenCart";
 
-    public const float Spacing = 1.72f;
+    public const float Spacing = 1.85f;
 
     /// <summary>The most characters that wait in the crate.</summary>
     public const int Slots = 4;
 
-    private static readonly Vector2 BoardTopLeft = new(-1.7f, 3.15f);
+    private static readonly Vector2 BoardTopLeft = new(-2, 3.45f);
     private static readonly Vector2 CrateAt = new(-7.4f, -0.4f);
 
     /// <summary>
