@@ -178,6 +178,8 @@ public sealed class SortingChaosScene : MiniGameScene
         var movement = root.Add(new SortingChaosCreatureMovementController { Puppet = puppet, ExitDoor = home.Doorway });
         movement.OnExitStarted.Wire(game, isRed ? static self => self.OpenDoor(true) : static self => self.OpenDoor(false));
         movement.OnExited.Wire(game, isRed ? static self => self.CloseDoor(true) : static self => self.CloseDoor(false));
-        return root.Add(make(new CreatureParts(puppet, shadow, provider, movement, sparkle)));
+        var creature = root.Add(make(new CreatureParts(puppet, shadow, provider, movement, sparkle)));
+        root.Add(new SortingChaosDepth { Order = CreatureOrder, Group = puppet.Require<SortingGroup>(), Creature = creature });
+        return creature;
     }
 }

@@ -56,6 +56,42 @@ public sealed class SortingChaosTests
             creature.GetAllInChildren<SpriteRenderer>().Count(part => part.IsActiveAndEnabled && part.Sprite?.Name == "Shadow");
     }
 
+    /// <summary>
+    /// The creatures walk about among each other: in every frame of their walks, of any two on the floor the one standing lower, nearer,
+    /// is drawn over the other, and one that is carried over all of them.
+    /// </summary>
+    [Fact]
+    public void TheNearerCreatureIsDrawnOverTheOneBehindIt()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "SortingChaos", Difficulty = 0 });
+        var misdrawn = new List<string>();
+        app.Play(async child =>
+        {
+            var game = child.The<SortingChaosGameController>();
+            var carried = await Waiting<SortingChaosCreatureController>(child, game);
+            for (var frame = 0; frame < 150; frame++)
+            {
+                if (frame == 100)
+                    await child.Press(carried.Get<Collider>()!);
+                await child.Wait(1 / 30f);
+                var standing = child.All<SortingChaosCreatureController>().Where(creature => creature.IsActiveAndEnabled).ToList();
+                foreach (var (near, far) in from near in standing from far in standing where near != far select (near, far))
+                {
+                    var (nearIsCarried, farIsCarried) = (near.IsCarried, far.IsCarried);
+                    var nearIsDrawnOver = Order(near) > Order(far);
+                    if (!farIsCarried && (nearIsCarried || near.Transform.Position.Y < far.Transform.Position.Y - 0.1f) && !nearIsDrawnOver)
+                        misdrawn.Add($"frame {frame}: {near.SceneObject.Name} at {near.Transform.Position.Y:0.00} under {far.SceneObject.Name} at {far.Transform.Position.Y:0.00}");
+                }
+            }
+
+            Assert.True(carried.IsCarried);
+        });
+
+        Assert.Empty(misdrawn);
+
+        static int Order(SortingChaosCreatureController creature) => creature.Puppet.Require<SortingGroup>().SortingOrder;
+    }
+
     /// <summary>A creature lifted while it stumbles after a bump stays on the finger: its walk does not start again under it.</summary>
     [Fact]
     public void ACreatureLiftedDuringABumpStaysOnTheFinger()
