@@ -827,9 +827,9 @@ public sealed class ScenePainter : IDisposable
 
         var appearance = new Appearance();
         appearance.Add(own);
-        if (renderer.MaskInteraction != MaskInteraction.None)
+        if (renderer.DrawnMasking != MaskInteraction.None)
         {
-            appearance.Add((int)renderer.MaskInteraction);
+            appearance.Add((int)renderer.DrawnMasking);
             foreach (var mask in node.MasksInReach)
             {
                 appearance.AddIdentity(mask);

@@ -1559,6 +1559,66 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A figure goes into a photo, as friends do: it comes under the photo's window, and all its parts are seen only inside it. The
+    /// figure keeps its picture and is masked whole, where each part drawn by itself, each masked, was drawn and painted anew in that
+    /// frame; a part that it draws apart is masked by itself. The window then turns and shrinks, and each repaint is the full paint,
+    /// with the figure cut at the window's edge.
+    /// </summary>
+    [Fact]
+    public void AFigureWhosePartsGoIntoAWindowIsMaskedWhole()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Black;
+        var paints = 0;
+        var counted = Sprite.FromPainter("Counted part", 100, 100, sheet =>
+        {
+            Interlocked.Increment(ref paints);
+            sheet.DrawColor(SKColors.White);
+        });
+        var photo = Put(new SpriteMask { Sprite = Square.WithWidth(6) }, 0.37f, 0.21f);
+        var figure = Put(new FlattenedLayers { FollowsInside = true }, 1.37f, 0.21f);
+        var body = Put(new SpriteRenderer { Sprite = counted.WithWidth(2), Color = Color.Red }, 0, 0, under: figure);
+        var head = Put(new SpriteRenderer { Sprite = counted.WithWidth(1.5f), Color = Color.Green, SortingOrder = 1 }, 1.5f, 1, under: figure);
+        var button = Put(new Disc { Radius = 0.4f, SortingOrder = 2 }, -0.5f, -0.5f, under: figure);
+        var eye = Put(new SpriteRenderer { Sprite = counted.WithWidth(0.5f), Color = Color.Blue, SortingOrder = 3, IsDrawnApart = true }, 1.9f, 1.2f, under: figure);
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 30; frame++)
+            Step(app, check);
+
+        WaitForPaintingAhead(app, check);
+        var (paintsBefore, drawsBefore) = (Volatile.Read(ref paints), button.Draws);
+        figure.Transform.SetParent(photo.Transform, keepWorldPlacement: true);
+        foreach (var part in (Renderer[])[body, head, button, eye])
+            part.MaskInteraction = MaskInteraction.VisibleInsideMask;
+
+        app.Step();
+        Assert.Null(check.Compare());
+        Assert.Equal((paintsBefore, drawsBefore), (Volatile.Read(ref paints), button.Draws));
+
+        // The head and the eye reach beyond the window's edge, at 3.37: what lies beyond it is cut away.
+        Assert.Equal(
+            (Color.Red, Color.Green, Color.Black, Color.Blue, Color.Black),
+            (app.Seen(1.37f, -0.5f), app.Seen(3.2f, 1.8f), app.Seen(3.55f, 1.8f), app.Seen(3.3f, 1.41f), app.Seen(3.45f, 1.41f)));
+        for (var frame = 0; frame < 18; frame++)
+        {
+            photo.Transform.LocalRotation = Rotations.AroundZ(-0.23f * frame);
+            photo.Transform.LocalScale = new Vector3(1 - 0.01f * frame, 1 - 0.01f * frame, 1);
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+
+        foreach (var part in (Renderer[])[body, head, button, eye])
+            part.MaskInteraction = MaskInteraction.None;
+
+        // The window has shrunk to within the head: unmasked, the head shows beyond it again.
+        app.Step();
+        Assert.Null(check.Compare());
+        var beyond = figure.Transform.TransformPoint(new Vector3(2.2f, 1.7f, 0));
+        Assert.Equal(Color.Green, app.Seen(beyond.X, beyond.Y));
+    }
+
+    /// <summary>
     /// Large masked pictures are cut to the small parts that things moving over them repaint, and each part's pixels stay those of
     /// a full paint, which draws the picture and its masks on sheets that begin where the picture does.
     /// </summary>

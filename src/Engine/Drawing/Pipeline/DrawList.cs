@@ -46,6 +46,9 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     // The renderers that a list of what lies below an object takes, or all.
     private Func<Renderer, bool>? _below;
 
+    // Whether it draws the masked renderers that it takes as though unmasked: the parts of a figure's picture, which is masked whole.
+    private bool _isUnmasked;
+
     // A figure whose picture is drawn between its parts, before the first of those drawn after it, once that is taken.
     private (FlattenedLayers Figure, Surroundings Around)? _pictureDue;
 
@@ -81,10 +84,13 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         return list;
     }
 
-    /// <summary>What lies below the parent, or only those renderers of it that are <paramref name="only"/>.</summary>
-    public static DrawList Below(Transform parent, DrawView view, Func<Renderer, bool>? only = null)
+    /// <summary>
+    /// What lies below the parent, or only those renderers of it that are <paramref name="only"/>; drawn <paramref name="unmasked"/>,
+    /// the masks outside it are left to act on what it is drawn into.
+    /// </summary>
+    public static DrawList Below(Transform parent, DrawView view, Func<Renderer, bool>? only = null, bool unmasked = false)
     {
-        var list = new DrawList(wantsOverlays: false) { _below = only };
+        var list = new DrawList(wantsOverlays: false) { _below = only, _isUnmasked = unmasked };
         list.Gather(DrawTree.Below(parent), view);
         return list;
     }
@@ -163,7 +169,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             var matrix = renderer.MatrixIn(_view);
             var pixels = node.DrawnPixels = renderer.DrawnPixelsIn(_view);
             var isExact = renderer.IsCutExactlyIn(_view) && AreMasksCutExactly(node);
-            var isInRows = !isExact && renderer.MaskInteraction == MaskInteraction.None && renderer.IsCutInRows(matrix);
+            var isInRows = !isExact && renderer.DrawnMasking == MaskInteraction.None && renderer.IsCutInRows(matrix);
             var placement = new Appearance();
             placement.Add(matrix);
             placement.Add(node.DrawnPixels);
@@ -196,7 +202,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
 
     private bool AreMasksCutExactly(DrawNode node)
     {
-        if (node.Renderer!.MaskInteraction == MaskInteraction.None)
+        if (node.Renderer!.DrawnMasking == MaskInteraction.None)
             return true;
 
         foreach (var mask in node.MasksInReach)
@@ -635,7 +641,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             var outer = Settling.Begin();
             var noting = RasterCache.NoteUses(node.Renderer.Rasters);
             SpriteDrawing.DrawnOpaque = null;
-            if (_only is { } only && node.IsCutExactly && node.Renderer.MaskInteraction != MaskInteraction.None)
+            if (_only is { } only && node.IsCutExactly && node.Renderer.DrawnMasking != MaskInteraction.None)
             {
                 for (var i = 0; i < only.Count; i++)
                 {
@@ -677,7 +683,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     /// </summary>
     private static SKRectI? HidesOn(SKCanvas canvas, DrawNode node)
     {
-        if (SpriteDrawing.DrawnOpaque is not { } opaque || opaque.Canvas != canvas.Handle || node.Renderer!.MaskInteraction != MaskInteraction.None)
+        if (SpriteDrawing.DrawnOpaque is not { } opaque || opaque.Canvas != canvas.Handle || node.Renderer!.DrawnMasking != MaskInteraction.None)
             return null;
 
         for (var around = node; around is not null; around = around.Parent)
@@ -744,7 +750,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
 
     private void DrawRenderer(SKCanvas canvas, DrawNode node, SKRectI? part)
     {
-        if (node.Renderer!.MaskInteraction != MaskInteraction.None)
+        if (node.Renderer!.DrawnMasking != MaskInteraction.None && !_isUnmasked)
         {
             DrawMasked(canvas, node, node.Renderer, part);
             return;
@@ -761,7 +767,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     /// </summary>
     private void DrawMasked(SKCanvas canvas, DrawNode node, Renderer renderer, SKRectI? part)
     {
-        var inside = renderer.MaskInteraction == MaskInteraction.VisibleInsideMask;
+        var inside = renderer.DrawnMasking == MaskInteraction.VisibleInsideMask;
         var area = LayerFor(node);
         List<SpriteMask> masks = [];
         foreach (var mask in node.MasksInReach)

@@ -51,7 +51,10 @@ public sealed class FlattenedLayers : Renderer, ITinted
     // to its look, and the settings of its own that it followed them with.
     private int? _restsSince;
     private (Color Color, bool KeepsItsSize, bool StandsInPlace) _followedWith;
-    private bool _isMasked;
+    private bool _hasMask;
+
+    // How masks act on the parts that the picture holds, where they all take them alike, and so on the picture; or null.
+    private MaskInteraction? _heldMasking = MaskInteraction.None;
 
     /// <summary>The part that is kept, in local units. The object itself should not be rotated.</summary>
     public Rect Area { get; set; } = Camera.StandardView;
@@ -106,8 +109,10 @@ public sealed class FlattenedLayers : Renderer, ITinted
     }
 
     /// <summary>
-    /// Whether it draws what lies below it, which it does unless it follows parts of which some are masked or mask others: those are
-    /// drawn as they are, each by itself, for a mask acts on what is drawn with it in the scene. A figure whose parts move against it
+    /// Whether it draws what lies below it, which it does unless it follows parts of which some mask others, or that masks act on
+    /// differently, or is masked itself otherwise than they are: those are drawn as they are, each by itself, for a mask acts on what is drawn
+    /// with it in the scene. Parts that masks all act on alike, as friends that go into a photo's window, are drawn in the picture,
+    /// and the picture is masked as a whole, judged by the figure's own sorting layer and order. A figure whose parts move against it
     /// frame after frame draws only the parts after the last that moves, in the order of drawing: the others are drawn by themselves.
     /// So are the parts from the first that is drawn apart on.
     /// </summary>
@@ -116,9 +121,15 @@ public sealed class FlattenedLayers : Renderer, ITinted
         get
         {
             Follow();
-            return !FollowsInside || (!_isMasked && _firstHeld < _firstApart);
+            return !FollowsInside || (!IsMasked && _firstHeld < _firstApart);
         }
     }
+
+    private bool IsMasked => _hasMask || _heldMasking is not { } held
+        || (held != MaskInteraction.None && MaskInteraction != MaskInteraction.None && MaskInteraction != held);
+
+    internal override MaskInteraction DrawnMasking =>
+        MaskInteraction == MaskInteraction.None && FollowsInside && Flattens ? _heldMasking ?? MaskInteraction.None : MaskInteraction;
 
     /// <summary>
     /// Whether it draws all that lies below it; otherwise it draws only what it <see cref="Holds"/>, after the parts drawn before
@@ -396,7 +407,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
         }
 
         _below.RemoveRange(kept, _below.Count - kept);
-        _isMasked = false;
+        _hasMask = false;
         var (isLoosening, lastLoose) = (Color == Color.White, -1);
         if (firstApart < 0)
             firstApart = _below.Count;
@@ -428,7 +439,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
             (part.Index, renderer.IsFigurePart) = (i, true);
             renderer.IsOnFiguresPixels = KeepsItsSize && StandsInPlace && isLoosening && i >= firstApart;
             _belowKnown.Add(part);
-            _isMasked |= renderer is SpriteMask || renderer.MaskInteraction != MaskInteraction.None;
+            _hasMask |= renderer is SpriteMask;
             if (part.IsLoose && i < firstApart)
                 lastLoose = i;
 
@@ -451,6 +462,13 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
         (_followed, _followedInPaint, Follows) = (frame, Painting.Current, Follows + 1);
         (_firstHeld, _firstApart) = isLoosening ? (lastLoose + 1, firstApart) : (0, _below.Count);
+        _heldMasking = _firstHeld < _firstApart ? _below[_firstHeld].MaskInteraction : MaskInteraction.None;
+        for (var i = _firstHeld + 1; i < _firstApart && _heldMasking is not null; i++)
+        {
+            if (_below[i].MaskInteraction != _heldMasking)
+                _heldMasking = null;
+        }
+
         var inside = new Appearance();
         for (var i = _firstHeld; i < _firstApart; i++)
         {
@@ -551,7 +569,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
         // The picture is kept as it is painted now: that a part of it would look better in a later frame paints nothing again.
         var outer = Settling.Begin();
-        DrawList.Below(Transform, new DrawView(null, lens, sheet.DeviceClipBounds), HoldsAll ? null : Holds).Draw(sheet);
+        // Masks act on the picture of a figure that follows its parts, not on the parts in it.
+        DrawList.Below(Transform, new DrawView(null, lens, sheet.DeviceClipBounds), HoldsAll ? null : Holds, unmasked: FollowsInside).Draw(sheet);
         Settling.End(outer);
     }
 

@@ -81,6 +81,12 @@ public abstract class Renderer : Behaviour
         }
     }
 
+    /// <summary>
+    /// How masks act on the picture as it is drawn: its own <see cref="MaskInteraction"/>, or that of the parts of a figure that holds
+    /// them all in its picture, which is masked as a whole.
+    /// </summary>
+    internal virtual MaskInteraction DrawnMasking => MaskInteraction;
+
     /// <summary>Turns the picture to each camera, so that it stands upright however the camera is tilted or turned.</summary>
     public bool FacesCamera
     {
@@ -227,7 +233,7 @@ public abstract class Renderer : Behaviour
 
     // A mask's reach follows from others. A figure's part is surveyed only while the figure does not hold it, drawn by itself on this
     // thread as other renderers are, and becoming a part, or being put on the figure's pixels, is a change to its cut.
-    private bool IsSurveyedAlike => TellsOfNewLooks && MaskInteraction == MaskInteraction.None;
+    private bool IsSurveyedAlike => TellsOfNewLooks && DrawnMasking == MaskInteraction.None;
 
     /// <summary>
     /// Whether the renderer notes each change to what its <see cref="Describe"/> adds (<see cref="ChangeBounds"/>,
