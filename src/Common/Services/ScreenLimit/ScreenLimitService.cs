@@ -179,7 +179,9 @@ public sealed class ScreenLimitService : BaseBehaviour
 
         var before = _lastTimeStamp;
         _lastTimeStamp = now;
-        if (now - before is not { TotalSeconds: var seconds })
+
+        // A clock set back while the child plays gives no time back; the count goes on from the new time.
+        if (now - before is not { TotalSeconds: > 0 and var seconds })
             return;
 
         PlayedSeconds += seconds;

@@ -153,6 +153,18 @@ public sealed class ScreenTimeTests
     }
 
     [Fact]
+    public void AClockSetBackGivesNoPlayTimeBack()
+    {
+        using var app = StartPlaying();
+        Pass(app, minutes: 15);
+        Pass(app, minutes: -60);
+        Assert.IsType<RegularPlaytime>(app.Model<ScreenLimitService>().CurrentState);
+
+        Pass(app, minutes: 2);
+        Assert.IsType<AwaitingLastGameCutscene>(app.Model<ScreenLimitService>().CurrentState);
+    }
+
+    [Fact]
     public void EachChosenChildIsRemindedOfTheLastGameAnew()
     {
         using var app = StartPlaying();
