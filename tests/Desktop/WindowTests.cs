@@ -120,12 +120,17 @@ public sealed class WindowTests : IDisposable
 
     /// <summary>
     /// `./dev.sh kills` makes a hundred, with longer lives. These five die in the window and without one, at random moments, as a
-    /// save begins, just after one, and as a scene opens.
+    /// save begins, just after one, and as a scene opens. The programs are gone from where they were built once the run has begun, as
+    /// a build in the same tree takes them away for a moment: the lives start from the run's own copy.
     /// </summary>
     [Fact]
     public void AfterEachOfFiveKillsTheNextStartHasTheChildAndAllThatWasSaved()
     {
-        using var run = new KillRun(seed: 3, TimeSpan.FromSeconds(3), ChildProcess.Ours("Dev"), ChildProcess.Ours("Desktop"));
+        var build = Directory.CreateTempSubdirectory("korvani-build-");
+        KillRun.CopyFolder(AppContext.BaseDirectory, build.FullName);
+
+        using var run = new KillRun(seed: 3, TimeSpan.FromSeconds(3), Path.Join(build.FullName, "Korvani.Dev.dll"), Path.Join(build.FullName, "Korvani.Desktop.dll"));
+        build.Delete(recursive: true);
         Assert.Empty(run.Run(kills: 5));
         Assert.Empty(run.GameFaults);
         Assert.True(run.LivesThatSaved > 0, "No life saved anything.");

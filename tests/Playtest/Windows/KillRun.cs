@@ -40,12 +40,20 @@ public sealed class KillRun : IDisposable
     private readonly VirtualDisplay _display = new(1280, 720);
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("korvani-");
 
+    /// <summary>
+    /// The two programs that the lives start, copied aside as the run begins: a build in the same tree while it runs, as ./play.sh makes
+    /// when the sources have changed, replaces their files, and a life started meanwhile found an assembly missing and ended by itself.
+    /// </summary>
+    private readonly DirectoryInfo _programs = Directory.CreateTempSubdirectory("korvani-programs-");
+    private readonly Dictionary<string, string> _copies = [];
+
     /// <param name="longestLife">How long a life lasts at most, unless it waits for a save.</param>
     /// <param name="player">The tool that has the keep-playing verb.</param>
     /// <param name="window">The program; by default the one that ./play.sh runs.</param>
     public KillRun(int seed, TimeSpan longestLife, string player, string? window = null)
     {
-        (_window, _player, _longestLife) = (window ?? Artifacts.PathOf("play/Korvani.Desktop.dll"), player, longestLife);
+        (_window, _player) = (CopyAside(window ?? Artifacts.PathOf("play/Korvani.Desktop.dll")), CopyAside(player));
+        _longestLife = longestLife;
         (_plans, _touches) = (new Random(seed), new Random(seed + 1));
         SeededFolder.WinFirstGame(_data.FullName);
     }
@@ -145,6 +153,31 @@ public sealed class KillRun : IDisposable
     {
         _display.Dispose();
         _data.Delete(recursive: true);
+        _programs.Delete(recursive: true);
+    }
+
+    /// <summary>Copies the folder of a program into one of the run's own, once for both if they share it, and answers the copy.</summary>
+    private string CopyAside(string program)
+    {
+        var from = Path.GetDirectoryName(Path.GetFullPath(program))!;
+        if (!_copies.TryGetValue(from, out var to))
+        {
+            _copies[from] = to = Path.Join(_programs.FullName, $"{_copies.Count}");
+            CopyFolder(from, to);
+        }
+
+        return Path.Join(to, Path.GetFileName(program));
+    }
+
+    /// <summary>Copies a folder with all that is in it.</summary>
+    public static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Join(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
     }
 
     /// <summary>What the player said it had saved, up to the last scene change or restart that it saw through.</summary>
