@@ -1239,11 +1239,12 @@ public sealed class RepaintTests
     }
 
     /// <summary>
-    /// The turns of a backdrop mirrored beyond its edges are resampled from one upright raster, painted once for a roll and again for
-    /// the next once the view has been upright, not painted anew for each half degree; and each frame is the full paint's.
+    /// The turns of a backdrop mirrored beyond its edges are resampled from the raster that it is shown from upright, never painted
+    /// anew for a roll, and its first turns are painted ahead while it is upright: the first frame of each roll lays the turn's raster,
+    /// as the later frames at that turn do, rather than sample the backdrop turned; and each frame is the full paint's.
     /// </summary>
     [Fact]
-    public void TheTurnsOfAMirroredBackdropAreResampledFromOneUprightPaintForEachRoll()
+    public void TheTurnsOfAMirroredBackdropAreReadyWhenItsViewRollsAndNeverPaintItAnew()
     {
         using var app = new DrawingFixture();
         var paints = 0;
@@ -1254,6 +1255,8 @@ public sealed class RepaintTests
             sheet.DrawRect(SKRect.Create(320, 180), paint);
             paint.Color = new SKColor(50, 80, 220);
             sheet.DrawCircle(100, 60, 40, paint);
+            paint.Color = new SKColor(240, 220, 40);
+            sheet.DrawCircle(250, 130, 25, paint);
         });
         Put(new SpriteRenderer { Sprite = backdrop.WithWidth(20), IsMirroredBeyondEdges = true });
         using var check = new RepaintCheck();
@@ -1265,17 +1268,24 @@ public sealed class RepaintTests
 
             WaitForPaintingAhead(app, check);
             var before = Volatile.Read(ref paints);
-            foreach (var degrees in (float[])[0.5f, 1, 1.5f, 2, 2.5f, 2, 1])
+            Color[]? first = null;
+            // The second roll goes the other way, to turns not kept from the first.
+            var side = roll == 0 ? 1 : -1;
+            foreach (var degrees in (float[])[0.5f, 1, 1.5f, 2, 2.5f, 2, 1, 0.5f])
             {
-                // The second roll goes the other way, to turns not kept from the first.
-                app.Camera.Transform.LocalRotation = Rotations.AroundZ(roll == 0 ? degrees : -degrees);
+                app.Camera.Transform.LocalRotation = Rotations.AroundZ(side * degrees);
                 for (var frame = 0; frame < 2; frame++)
+                {
                     Step(app, check);
+                    first ??= SceneRenderer.Capture(640, 360).GetPixels();
+                }
 
                 WaitForPaintingAhead(app, check);
             }
 
-            Assert.InRange(Volatile.Read(ref paints) - before, 1, 2);
+            Assert.True(first!.SequenceEqual(SceneRenderer.Capture(640, 360).GetPixels()), $"The first frame of roll {roll} is drawn otherwise than the later frames at its turn");
+
+            Assert.Equal(0, Volatile.Read(ref paints) - before);
         }
     }
 

@@ -106,6 +106,12 @@ internal abstract class Artwork(Vector2 size)
     /// </summary>
     public void LetGoOfTurns() => _uprightForTurns?.Raster.LetGo();
 
+    /// <summary>
+    /// Hands the raster that this picture is shown from upright to its mirrored turns, to be resampled from, and answers whether they
+    /// have it.
+    /// </summary>
+    public bool ShownUprightFrom(SKImage raster) => UprightForTurns.Take(raster);
+
     /// <summary>Notes the size in device pixels that this picture is shown at turned, for its mirrored turns to be resampled from.</summary>
     public void TurnedAt(Vector2 devicePixels) => UprightForTurns.ShownAt(devicePixels);
 

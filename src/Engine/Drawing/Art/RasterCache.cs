@@ -387,12 +387,24 @@ internal sealed class RasterCache(long budgetBytes)
         return image;
     }
 
+    /// <summary>The raster of exactly this size if it is kept, without painting one or counting it as drawn. It stays valid until the next call.</summary>
+    public SKImage? KeptImage(Artwork artwork, Vector2 devicePixels) =>
+        _entries.GetValueOrDefault(new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y)))?.Value.Image;
+
+    /// <summary>Whether the raster of exactly this size is kept (true), being painted (null) or neither (false).</summary>
+    public bool? IsKept(Artwork artwork, Vector2 devicePixels)
+    {
+        var key = new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y));
+        return _entries.ContainsKey(key) ? true : _coming.ContainsKey(key) ? null : false;
+    }
+
     /// <summary>
     /// Paints on another thread the raster of exactly this size, unless it is kept or being painted, while the rasters kept and coming
-    /// fill less than half the budget: for a picture that is likely to be shown so soon, as a backdrop at the next turn of a rolling view.
+    /// fill less than half the budget, or whatever they fill if it is <paramref name="soonShown"/>: for a picture that is likely to be
+    /// shown soon, as a backdrop at the next turn of a rolling view, which a frame would else paint then while it drew the picture anew.
     /// </summary>
-    public void PaintAheadAt(Artwork artwork, Vector2 devicePixels) =>
-        PaintAhead(new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y)), onlyWithRoom: true);
+    public void PaintAheadAt(Artwork artwork, Vector2 devicePixels, bool soonShown = false) =>
+        PaintAhead(new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y)), onlyWithRoom: !soonShown);
 
     /// <summary>
     /// The raster of exactly this size if it is kept; otherwise null, while it is painted on another thread, to be drawn from the first

@@ -47,10 +47,13 @@ public static class SpriteDrawing
         }
 
         var pixels = DevicePixels(matrix, sheet.Width, sheet.Height);
-        if (style.IsMirroredBeyondEdges && !IsTurned(matrix))
-            artwork.LetGoOfTurns();
-        else if (style.IsMirroredBeyondEdges && artwork.PaintsTurned)
+        if (style.IsMirroredBeyondEdges && IsTurned(matrix) && artwork.PaintsTurned)
+        {
+            // Its turns are resampled from a copy of the raster that it is shown from upright, while that is kept.
             artwork.TurnedAt(pixels);
+            if (!RasterCache.IsGlancing && RasterCache.Shared.KeptImage(artwork, pixels) is { } upright)
+                artwork.ShownUprightFrom(upright);
+        }
 
         if ((style.IsInSizeSteps || style.IsOnWholePixels) && IsAxisAligned(matrix) && DrawInSteps(canvas, artwork, area, sheet, pixels, paint, style))
             return;
@@ -60,11 +63,17 @@ public static class SpriteDrawing
         if (maySnap && image!.Width == RasterCache.WholePixels(pixels.X) && image.Height == RasterCache.WholePixels(pixels.Y))
         {
             // A mirrored picture is mirrored whole pixels, which needs no resampling either.
+            if (style.IsMirroredBeyondEdges)
+                PrepareTurns(artwork, image, sheet, matrix);
+
             canvas.SetMatrix(SKMatrix.CreateScaleTranslation(
                 MathF.Sign(matrix.ScaleX), MathF.Sign(matrix.ScaleY), MathF.Round(matrix.TransX), MathF.Round(matrix.TransY)));
             DrawOnWholePixels(canvas, Tinted(image, paint, style), paint);
             return;
         }
+
+        if (style.IsMirroredBeyondEdges && !IsTurned(matrix))
+            artwork.LetGoOfTurns();
 
         if (IsTurned(matrix))
         {
@@ -197,7 +206,7 @@ public static class SpriteDrawing
         foreach (var next in (ReadOnlySpan<int>)[halfDegrees - 1, halfDegrees + 1])
         {
             if (next != 0 && !RasterCache.IsGlancing)
-                RasterCache.Shared.PaintAheadAt(artwork.TurnedBy(next, style.IsMirroredBeyondEdges), TurnedArtwork.BoxOf(size, next / 2f) * scale);
+                RasterCache.Shared.PaintAheadAt(artwork.TurnedBy(next, style.IsMirroredBeyondEdges), TurnedArtwork.BoxOf(size, next / 2f) * scale, style.IsMirroredBeyondEdges);
         }
 
         if (image is null)
@@ -211,6 +220,32 @@ public static class SpriteDrawing
         canvas.SetMatrix(SKMatrix.CreateScaleTranslation(flipX ? -1 : 1, flipY ? -1 : 1, flipX ? left + image.Width : left, flipY ? top + image.Height : top));
         DrawOnWholePixels(canvas, Tinted(image, paint, style), paint);
         return true;
+    }
+
+    /// <summary>
+    /// Paints ahead, for a picture mirrored beyond its edges that is drawn upright from this raster, its first turn either way, so that
+    /// a view that starts to roll finds it there: painted only once the view had turned, it left the first frames of each roll to sample
+    /// the picture turned, some 20 to 70 ms of a core each, and the rest of the roll waited for the raster that its turns are resampled
+    /// from. They are resampled from this raster; once both are kept, the copy of it that they took is let go.
+    /// </summary>
+    private static void PrepareTurns(Artwork artwork, SKImage raster, SKRect sheet, in SKMatrix matrix)
+    {
+        if (RasterCache.IsGlancing || !artwork.PaintsTurned || !artwork.PaintsOnAnyThread || !IsEvenlyScaled(artwork, sheet))
+            return;
+
+        var box = TurnedArtwork.BoxOf(new Vector2(sheet.Width, sheet.Height), 0.5f) * new Vector2(MathF.Abs(matrix.ScaleX), MathF.Abs(matrix.ScaleY));
+        var (left, right) = (artwork.TurnedBy(-1, isMirrored: true), artwork.TurnedBy(1, isMirrored: true));
+        var (isLeftKept, isRightKept) = (RasterCache.Shared.IsKept(left, box), RasterCache.Shared.IsKept(right, box));
+        if (isLeftKept == true && isRightKept == true)
+            artwork.LetGoOfTurns();
+        else if (isLeftKept == false || isRightKept == false)
+        {
+            if (!artwork.ShownUprightFrom(raster))
+                return;
+
+            RasterCache.Shared.PaintAheadAt(left, box, soonShown: true);
+            RasterCache.Shared.PaintAheadAt(right, box, soonShown: true);
+        }
     }
 
     /// <summary>

@@ -70,9 +70,11 @@ internal sealed class TurnedArtwork(Artwork inner, int halfDegrees, int version,
 }
 
 /// <summary>
-/// The upright rasters of a picture that its mirrored turns are resampled from, one for each size asked for, painted once for all of
-/// them by the first that needs it, on whichever thread paints that turn, and let go when the picture is drawn upright again, as a
-/// backdrop once its view has rolled back. Turns are painted on several threads at once, each with the raster in hand until it is done.
+/// The upright rasters of a picture that its mirrored turns are resampled from, one for each size asked for: a copy of the raster that
+/// the upright frames show, handed over by the frame that paints the first turns ahead, or else painted once for all of them by the
+/// first that needs it, on whichever thread paints that turn. They are let go once the picture is drawn upright again with its first
+/// turns kept, as a backdrop once its view has rolled back. Turns are painted on several threads at once, each with the raster in hand
+/// until it is done.
 /// </summary>
 internal sealed class UprightRaster(Artwork picture)
 {
@@ -104,6 +106,37 @@ internal sealed class UprightRaster(Artwork picture)
                 _rasters[(width, height)] = image = picture.Rasterise(width, height);
 
             draw(image);
+        }
+    }
+
+    /// <summary>
+    /// Takes a copy of the raster that the picture is shown from upright, of the size that it is shown at, unless one of that size is
+    /// there, for the turns painted ahead to be resampled from: painting the picture anew took a core as long as three frames, while its
+    /// first turns, and the frames, waited. Answers whether it is there; not while a turn is being painted, which the frame never waits for.
+    /// </summary>
+    public bool Take(SKImage shown)
+    {
+        if (!_gate.TryEnter())
+            return false;
+
+        try
+        {
+            var size = (shown.Width, shown.Height);
+            if (!_rasters.ContainsKey(size))
+            {
+                using var pixels = shown.PeekPixels();
+                if (pixels is null || SKImage.FromPixelCopy(pixels) is not { } copy)
+                    return false;
+
+                _rasters[size] = copy;
+            }
+
+            Volatile.Write(ref _shown, (long)size.Width << 32 | (uint)size.Height);
+            return true;
+        }
+        finally
+        {
+            _gate.Exit();
         }
     }
 

@@ -32,7 +32,7 @@ public sealed class BoatRideReduxScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Install<MinigameFigurineInputService>();
-        var ride = new RideSet(stage, BoatRideReduxArt.Look).BuildParts((chunks, fork) => new ForkChunkScroller { Chunks = chunks, ForkChunk = fork });
+        var ride = new RideSet(stage, BoatRideReduxArt.Look).BuildParts((chunks, fork) => new ForkChunkScroller { Chunks = chunks, ForkChunk = fork }, rollsBackdrop: true);
         MarkObstacles(ride.Scroller);
         var audio = stage.Add(new BoatRideReduxAudio
         {

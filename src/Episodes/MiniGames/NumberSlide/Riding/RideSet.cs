@@ -57,16 +57,18 @@ public sealed class RideSet(Stage stage, RideLook look)
         });
     }
 
-    /// <summary>The way, its cameras and the rider, for a game that drives them itself. The rider's object has a volume and the player's tag.</summary>
-    public RideParts BuildParts(Func<SceneObject[], SceneObject, ForkChunkScroller> newScroller)
+    /// <summary>
+    /// The way, its cameras and the rider, for a game that drives them itself. The rider's object has a volume and the player's tag. A
+    /// game that <paramref name="rollsBackdrop"/>, turning the backdrop's view at a fork as well, has the backdrop go on beyond the
+    /// screen as its mirror image, so that the screen's corners stay filled, and its first turns are painted ahead while it is upright.
+    /// </summary>
+    public RideParts BuildParts(Func<SceneObject[], SceneObject, ForkChunkScroller> newScroller, bool rollsBackdrop = false)
     {
         var scenery = stage.World.Child("Scenery", new Vector2(0, Away));
-        // A ride may roll the backdrop's view at a fork: turned, the backdrop goes on beyond the screen as its mirror image, so that
-        // the screen's corners stay filled.
         foreach (var screen in look.Backdrop.Build(scenery.Transform).Transform.Children)
         {
             if (screen.SceneObject.TryGet<SpriteRenderer>(out var picture))
-                picture.IsMirroredBeyondEdges = true;
+                picture.IsMirroredBeyondEdges = rollsBackdrop;
         }
 
         var background = scenery.Child("Camera", new Vector3(0, 0, -10));
