@@ -28,6 +28,9 @@ public class SimplePhysicsDraggableView : SimpleDraggableView
     public required string WallTag { get; set; }
     public bool IsInFloor => _floorContacts.Count > 0;
 
+    /// <summary>Lying still where it was put or fell: neither held nor flying.</summary>
+    public bool IsAtRest => !_applyPhysics && Model is { IsSelected: false };
+
     public void ApplyPhysics(Vector3 initialVelocity) => (_currentVelocity, _applyPhysics) = (initialVelocity, true);
 
     public virtual void ThrowDraggable() => ApplyPhysics(ThrowVelocity());

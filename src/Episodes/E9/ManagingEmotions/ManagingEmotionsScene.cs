@@ -129,8 +129,11 @@ public sealed class ManagingEmotionsScene : MiniGameScene
     {
         var item = stage.World.Child(icon.ToString());
         var picture = item.Picture(ManagingEmotionsArt.Things[(int)icon], width: ItemWidth, order: 10);
-        picture.Transform.LocalPosition = new Vector3(0, -picture.LocalBounds.Center.Y, 0);
-        item.HitBox(1.5f, MathF.Max(picture.LocalBounds.Height, 1.4f));
+        // The thing lies on the bottom of its box, which rests on a spot or on the floor, and its shadow lies there under it.
+        var height = MathF.Max(picture.LocalBounds.Height, 1.4f);
+        picture.Transform.LocalPosition = new Vector3(0, -height / 2 - picture.LocalBounds.YMin, 0);
+        item.HitBox(1.5f, height);
+        var shadow = item.Picture(PropArt.Shadow, new Vector2(0, -height / 2), width: ItemWidth * 0.8f, order: 9);
         item.Add<TouchFeedback>().Face = picture.Transform;
         var name = ManagingEmotionsLines.Things[(int)icon].Name;
         var draggable = item.Add(new GardenPartyDraggable
@@ -138,6 +141,7 @@ public sealed class ManagingEmotionsScene : MiniGameScene
             VoicelinePlayer = stage.WordPlayer(name),
             IndirectArticleAudio = name,
             SpriteRenderer = picture,
+            Shadow = shadow,
             MagicSfxPlayer = sounds.Magic,
             ChaosSfxPlayer = sounds.Chaos,
             GravityY = 14,

@@ -37,6 +37,12 @@ public class GardenPartyDraggable : SimplePhysicsDraggableView
     public float HighlightCircleParticleScale { get; set; } = 1;
     public SceneObject? HighlightCircle { get; set; }
 
+    /// <summary>
+    /// A shadow under the item, shown while it lies at rest in a spot or on the floor and drawn just under it; none hangs under it in
+    /// the air, nor in a guest's hands.
+    /// </summary>
+    public SpriteRenderer? Shadow { get; set; }
+
     /// <summary>The speed of a refused item; x turns away from the guest.</summary>
     public Vector3 RejectionVector { get; set; } = new(4, 6, 0);
 
@@ -141,6 +147,18 @@ public class GardenPartyDraggable : SimplePhysicsDraggableView
     {
         if (_spot is null)
             base.UnselectedWithoutMovement();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Shadow is null)
+            return;
+
+        var isShown = IsAtRest && _spot is not GardenPartyGuest;
+        if (Shadow.SceneObject.ActiveSelf != isShown)
+            Shadow.SceneObject.SetActive(isShown);
+        if (isShown && (Shadow.SortingLayer != SpriteRenderer.SortingLayer || Shadow.SortingOrder != SpriteRenderer.SortingOrder - 1))
+            (Shadow.SortingLayer, Shadow.SortingOrder) = (SpriteRenderer.SortingLayer, SpriteRenderer.SortingOrder - 1);
     }
 
     protected override void OnDestroy()

@@ -83,6 +83,46 @@ public sealed class ManagingEmotionsTests
         });
     }
 
+    /// <summary>
+    /// A thing lies on a shadow where it waits, at the foot of its box; held and thrown it has none, where it comes down on the glade's
+    /// floor it lies on it again, the shadow drawn just under the thing, and in the hands of the friend it helps it has none.
+    /// </summary>
+    [Fact]
+    public void AThingLiesOnItsShadowAndCastsNoneInTheAir()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ManagingEmotions", Difficulty = 0 });
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            var game = child.The<ManagingEmotionsController>();
+            await child.Until(() => game.Guests.Count > 0 && child.IsInputOn);
+            var teddy = game.ItemEmotionLinks[ManagingEmotionsController.INDEX_TEDDY_DATA].DraggableItem;
+            var shadow = teddy.Shadow!;
+            Note("waiting");
+            await child.Press(teddy);
+            await child.SlideTo(new Vector3(0, 3.4f, 0));
+            Note("held");
+            await child.SlideTo(new Vector3(2, 4.4f, 0), speed: 20);
+            await child.Lift();
+            await child.Wait(0.1f);
+            Note("thrown");
+            await child.Until(() => teddy.IsAtRest);
+            await child.Wait(0.1f);
+            Note("fallen");
+            var bear = game.Guests.First(guest => guest.DesiredItem == teddy);
+            await child.Drag(teddy, bear.GuestCenterPositionTransform);
+            await child.Until(() => teddy.Spot == bear);
+            await child.Wait(0.1f);
+            Note("given");
+
+            void Note(string when) => seen.Add(shadow.SceneObject.ActiveInHierarchy
+                ? $"{when}: shadow {shadow.Transform.Position.Y - teddy.Collider2D.Bounds.Min.Y:0.00} under, {teddy.SpriteRenderer.SortingOrder - shadow.SortingOrder} below"
+                : $"{when}: none");
+        });
+
+        Assert.Equal(["waiting: shadow 0.00 under, 1 below", "held: none", "thrown: none", "fallen: shadow 0.00 under, 1 below", "given: none"], seen);
+    }
+
     private sealed class CrowdedEpisode(int pairs) : Episode(
         "Ep9Crowded", ManagingEmotionsLines.Title, ManagingEmotionsLines.Title, ManagingEmotionsLines.Title, Cast.Guardian, Nouns.Teddy.Picture,
         Palette.Purple, Stagecraft.Sound.Music.Episode9, MapKind.Component)
