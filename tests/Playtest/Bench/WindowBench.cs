@@ -35,6 +35,22 @@ public sealed class WindowBench : IDisposable
     public IEnumerable<Figure> CompareScreens(string other, int rounds) =>
         InTurns(other, rounds, (program, seeded, game) => Screens(program, seeded, game).ToDictionary(figure => figure.Name, figure => figure.Value));
 
+    /// <summary>
+    /// The processor on the named scenes alone, each opened straight on a copy of a family's folder as the window bench opens a map and
+    /// the games; with another build's published program, beside its figures, taken in turns.
+    /// </summary>
+    public IEnumerable<Figure> MeasureScenes(IReadOnlyList<string> scenes, string? other, int rounds)
+    {
+        if (other is not null)
+            return InTurns(other, rounds, (program, seeded, _) => Scenes(program, seeded, scenes).ToDictionary(figure => figure.Name, figure => figure.Value));
+
+        var seeded = Directory.CreateTempSubdirectory("korvani-");
+        SeededFolder.WinFirstGame(seeded.FullName);
+        var figures = Scenes(_program, seeded, scenes).ToList();
+        seeded.Delete(recursive: true);
+        return figures;
+    }
+
     /// <summary>The processor on each kind of screen, from the first start on an empty folder to the games, and the memory in one.</summary>
     private IEnumerable<Figure> Screens(string program, DirectoryInfo seeded, string game)
     {
@@ -69,13 +85,31 @@ public sealed class WindowBench : IDisposable
         }
 
         // The screens that are painted without a window too, as the window shows them. A link opens only the hub and free play.
-        foreach (var screen in ScreenBench.Screens.Where(screen => screen.Kind is "map" or "still_game" or "animated_game"))
-        {
-            using var shown = Start(program, family.FullName, "--scene", screen.Scene!);
-            yield return Idle(screen.Kind, shown, screen.Scene!);
-        }
+        foreach (var figure in Opened(program, family, ScreenBench.Screens.Where(screen => screen.Kind is "map" or "still_game" or "animated_game")))
+            yield return figure;
 
         family.Delete(recursive: true);
+    }
+
+    /// <summary>Each scene opened straight on its own copy of the family's folder, named by its kind of screen where it is one.</summary>
+    private IEnumerable<Figure> Scenes(string program, DirectoryInfo seeded, IEnumerable<string> scenes)
+    {
+        var family = CopyOf(seeded);
+        var screens = scenes.Select(scene => ScreenBench.Screens.FirstOrDefault(screen => screen.Scene == scene) ?? new(scene, scene));
+        foreach (var figure in Opened(program, family, screens))
+            yield return figure;
+
+        family.Delete(recursive: true);
+    }
+
+    private IEnumerable<Figure> Opened(string program, DirectoryInfo family, IEnumerable<ScreenBench.Screen> screens)
+    {
+        foreach (var screen in screens)
+        {
+            using var shown = Start(program, family.FullName, "--scene", screen.Scene!);
+            foreach (var figure in IdleThreads(screen.Kind, shown, screen.Scene!))
+                yield return figure;
+        }
     }
 
     /// <summary>
@@ -155,6 +189,28 @@ public sealed class WindowBench : IDisposable
         var before = program.Usage.Processor;
         Thread.Sleep(Sample);
         return new($"cpu_percent_{kind}", 100 * (program.Usage.Processor - before) / Sample, screen);
+    }
+
+    /// <summary>
+    /// As <see cref="Idle"/>, and beside it the share of the main thread, which updates and paints the frames, and the main thread's
+    /// microseconds a frame; the rest is what is painted in bands and ahead on other threads, sound and the runtime.
+    /// </summary>
+    private static IEnumerable<Figure> IdleThreads(string kind, ChildProcess program, string screen)
+    {
+        Thread.Sleep(WarmUp);
+        var (before, mainBefore) = (program.Usage.Processor, MainThreadProcessor(program));
+        Thread.Sleep(Sample);
+        var (all, main) = (program.Usage.Processor - before, MainThreadProcessor(program) - mainBefore);
+        yield return new($"cpu_percent_{kind}", 100 * all / Sample, screen);
+        yield return new($"main_cpu_percent_{kind}", 100 * main / Sample, screen);
+        yield return new($"main_us_a_frame_{kind}", main.TotalMicroseconds * Runtime.FrameDuration / Sample.TotalSeconds, screen);
+    }
+
+    /// <summary>The processor that the program's first thread has used, from its user and system ticks of a hundredth of a second.</summary>
+    private static TimeSpan MainThreadProcessor(ChildProcess program)
+    {
+        var fields = File.ReadAllText($"/proc/{program.Id}/task/{program.Id}/stat").Split(')')[^1].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return TimeSpan.FromSeconds((long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture)) / 100.0);
     }
 
     public void Dispose()

@@ -17,7 +17,7 @@ internal sealed class BenchVerb : Command
     private readonly Option<bool> _window = new("--window")
     {
         Description = "Only the real window: the processor on each kind of screen, start-up and memory; with --against, the processor "
-            + "on each kind of screen beside another build's, taken in turns",
+            + "on each kind of screen beside another build's, taken in turns; with SCENE, the processor on those scenes alone, all threads and the main one",
     };
 
     private readonly Option<DirectoryInfo?> _against = new("--against")
@@ -54,7 +54,9 @@ internal sealed class BenchVerb : Command
         _selection = new SceneSelection(this, isAllByDefault: true);
         SetAction(given =>
         {
-            if (given.GetValue(_against) is { } other)
+            if (given.GetValue(_window) && _selection.IsByName(given))
+                MeasureScenes(_selection.Scenes(given), given.GetValue(_against), given.GetValue(_rounds));
+            else if (given.GetValue(_against) is { } other)
                 Compare(other, given.GetValue(_rounds), given.GetValue(_window));
             else if (given.GetValue(_games) && given.GetValue(_late))
                 Print(HeadlessBench.LateFrames(_selection.Scenes(given)));
@@ -79,6 +81,13 @@ internal sealed class BenchVerb : Command
     {
         using var window = new WindowBench();
         Print(screens ? window.CompareScreens(other.FullName, rounds) : window.Compare(other.FullName, rounds));
+    }
+
+    /// <summary>The processor in the window on each named scene alone, and beside another build's where one is given.</summary>
+    private static void MeasureScenes(IEnumerable<SceneDefinition> scenes, DirectoryInfo? other, int rounds)
+    {
+        using var window = new WindowBench();
+        Print(window.MeasureScenes([.. scenes.Select(scene => scene.Name)], other?.FullName, rounds));
     }
 
     /// <summary>Each named scene painted as a kind of screen is: its paint in a frame, the share repainted and its processor.</summary>
