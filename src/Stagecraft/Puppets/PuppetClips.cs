@@ -53,7 +53,8 @@ public static class PuppetClips
     /// <summary>
     /// Waddles, the body leaning to each side in steps of a degree: the body's picture is painted once for each step of the lean and
     /// kept, so that a walking figure draws it upright from that (see <see cref="FlattenedLayers"/>), at a third of the cost of drawing
-    /// it turned.
+    /// it turned. The arms swing in steps of a degree too, which keeps each at a whole turn, and it is drawn upright from a picture
+    /// with its turn painted in, kept for each: sampled turned, the two arms of a walking figure cost more than its body.
     /// </summary>
     public static MotionClip Walk { get; } = new MotionClip(nameof(Walk), 0.6f, static (pose, t) =>
     {
@@ -61,7 +62,7 @@ public static class PuppetClips
         pose["Body"].Turn(Stepped(4 * Swing(t), LeanStep));
         pose["LegL"].Move(0, 0.16f * MathF.Max(0, Swing(t)));
         pose["LegR"].Move(0, 0.16f * MathF.Max(0, -Swing(t)));
-        Arms(pose, 14 - 18 * Swing(t), 14 + 18 * Swing(t));
+        Arms(pose, Stepped(14 - 18 * Swing(t), LeanStep), Stepped(14 + 18 * Swing(t), LeanStep));
     }).Looping();
 
     public static MotionClip Cheer { get; } = new(nameof(Cheer), 1.2f, static (pose, t) =>

@@ -717,6 +717,72 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// The eye and the hat drawn apart over a figure that keeps its size while it walks, leaning in whole degrees and turning round,
+    /// are laid on whole pixels as far from the figure's picture as they lie from it, and cut exactly: upright, the eye keeps the same
+    /// whole pixels against the body in every frame, where one resampled at its own place stood a pixel nearer now and then, and each
+    /// frame repainted under a small box that drifts across them shows the pixels of a full paint.
+    /// </summary>
+    [Fact]
+    public void PartsDrawnApartOverAWalkingFigureKeepTheirPixelsAgainstIt()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#E8D292");
+        var walker = Put(new FlattenedLayers { FollowsInside = true, KeepsItsSize = true }, -6.3f, 0.17f);
+        var body = Put(Box(Color.Hex("#3DBE5B")), under: walker);
+        body.Transform.LocalScale = new Vector3(2.1f, 3.1f, 1);
+        var eye = Put(Box(Color.Hex("#2040FF"), order: 1), 0.33f, 0.61f, under: walker);
+        eye.Transform.LocalScale = new Vector3(0.53f, 0.53f, 1);
+        eye.IsDrawnApart = true;
+        var hat = Put(Box(Color.Hex("#FF3030"), order: 2), 0.1f, 1.9f, under: walker);
+        hat.Transform.LocalScale = new Vector3(0.7f, 0.9f, 1);
+        var mover = Put(Box(Color.Red.WithAlpha(0.7f), order: 3), -7.3f, -0.5f);
+        mover.Transform.LocalScale = new Vector3(0.2f, 0.2f, 1);
+        using var check = new RepaintCheck();
+        var offsets = new HashSet<(int, int)>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            var lean = MathF.Round(3 * MathF.Sin(frame * MathF.PI / 9));
+            walker.Transform.LocalPosition += new Vector3(frame < 60 ? 0.0731f : -0.0693f, 0.0117f, 0);
+            walker.Transform.LocalRotation = Rotations.AroundZ(lean);
+            walker.Transform.LocalScale = new Vector3(frame < 60 ? 1 : -1, 1, 1);
+            mover.Transform.LocalPosition += new Vector3(0.1837f, -0.0293f, 0);
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            if (lean != 0 || frame >= 60)
+                continue;
+
+            var drawn = SceneRenderer.Capture(640, 360);
+            var (eyeAt, bodyAt) = (TopLeftOf(drawn, static pixel => pixel.B > 0.99f), TopLeftOf(drawn, static pixel => pixel.G > 0.74f && pixel.R < 0.25f));
+            offsets.Add((eyeAt.X - bodyAt.X, eyeAt.Y - bodyAt.Y));
+            foreach (var (part, name) in (ReadOnlySpan<(SpriteRenderer, string)>)[(eye, "Eye"), (hat, "Hat")])
+            {
+                part.SceneObject.Name = name;
+                var at = part.Transform.Position;
+                Assert.Contains($"{name} (SpriteRenderer, cut)", check.RenderersAt(app.PixelOf(at.X, at.Y)).Select(seen => seen.Split('/')[^1]));
+            }
+        }
+
+        Assert.True(offsets.Count == 1, $"The eye lay at {string.Join(", ", offsets)} against the body");
+
+        // The top left of the pixels that match, wholly covered by what they show.
+        static SKPointI TopLeftOf(Texture drawn, Func<Color, bool> matches)
+        {
+            var (left, top) = (int.MaxValue, int.MaxValue);
+            for (var y = 0; y < drawn.Height; y++)
+            {
+                for (var x = 0; x < drawn.Width; x++)
+                {
+                    if (matches(drawn.GetPixel(x, y)))
+                        (left, top) = (Math.Min(left, x), Math.Min(top, y));
+                }
+            }
+
+            return new SKPointI(left, top);
+        }
+    }
+
+    /// <summary>
     /// A live picture and two figures, one of them mirrored, keep turns of whole half degrees, as a walking figure's body keeps each
     /// step of its lean: each is drawn upright from a raster with its turn painted in, and looks as it does drawn turned (by a hair
     /// more, which is drawn so); under a small box that drifts across them each is repainted in the rows that the box crosses, as a

@@ -58,7 +58,8 @@ public static class SpriteDrawing
         if ((style.IsInSizeSteps || style.IsOnWholePixels) && IsAxisAligned(matrix) && DrawInSteps(canvas, artwork, area, sheet, pixels, paint, style))
             return;
 
-        var maySnap = !style.IsResampled && (style.IsStill || pixels.X * pixels.Y >= SmallestSnappedArea) && IsAxisAligned(matrix);
+        var isOnFigure = style.OnFigure is not null && IsAxisAligned(matrix);
+        var maySnap = isOnFigure || (!style.IsResampled && (style.IsStill || pixels.X * pixels.Y >= SmallestSnappedArea) && IsAxisAligned(matrix));
         var image = maySnap || !IsTurned(matrix) ? artwork.ImageFor(pixels, maySnap) : null;
         if (maySnap && image!.Width == RasterCache.WholePixels(pixels.X) && image.Height == RasterCache.WholePixels(pixels.Y))
         {
@@ -66,8 +67,13 @@ public static class SpriteDrawing
             if (style.IsMirroredBeyondEdges)
                 PrepareTurns(artwork, image, sheet, matrix);
 
-            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(
-                MathF.Sign(matrix.ScaleX), MathF.Sign(matrix.ScaleY), MathF.Round(matrix.TransX), MathF.Round(matrix.TransY)));
+            if (isOnFigure)
+                LayAt(canvas, matrix, sheet, image.Width, image.Height, style.OnFigure!);
+            else
+                canvas.SetMatrix(SKMatrix.CreateScaleTranslation(
+                    MathF.Sign(matrix.ScaleX), MathF.Sign(matrix.ScaleY), MathF.Round(matrix.TransX), MathF.Round(matrix.TransY)));
+
+            Laid = (canvas.Handle, Corner(canvas.TotalMatrix, image.Width, image.Height), matrix.MapRect(sheet).Location);
             DrawOnWholePixels(canvas, Tinted(image, paint, style), paint);
             return;
         }
@@ -80,6 +86,8 @@ public static class SpriteDrawing
             var keptTurn = artwork.PaintsTurned && IsEvenlyScaled(artwork, sheet) ? KeptTurn(matrix) : null;
             if (keptTurn is not { } halfDegrees)
                 DrawTurned(canvas, artwork, sheet, pixels, paint, style);
+            else if (style.OnFigure is { } onFigure && pixels.X * pixels.Y <= LargestKeptTurn)
+                DrawKeptTurn(canvas, artwork.TurnedBy(halfDegrees), sheet, paint, style, onFigure);
             else if (style.IsResampled && pixels.X * pixels.Y <= LargestKeptTurn)
                 DrawKeptTurn(canvas, artwork.TurnedBy(halfDegrees, style.IsMirroredBeyondEdges), sheet, paint, style);
             else if (!IsHeldAtTurns(style, pixels) || !DrawHeldTurn(canvas, artwork, halfDegrees, sheet, paint, style))
@@ -159,16 +167,47 @@ public static class SpriteDrawing
     /// Draws a picture that keeps a turn upright, from its raster painted turned: the canvas is turned back about the sheet's centre,
     /// which leaves it upright, and the raster fills the upright box that holds the sheet turned.
     /// </summary>
-    private static void DrawKeptTurn(SKCanvas canvas, TurnedArtwork turned, SKRect sheet, SKPaint paint, in SpriteStyle style)
+    private static void DrawKeptTurn(SKCanvas canvas, TurnedArtwork turned, SKRect sheet, SKPaint paint, in SpriteStyle style, FiguresPixels? onFigure = null)
     {
         var box = TurnedArtwork.BoxOf(new Vector2(sheet.Width, sheet.Height), turned.Degrees);
-        canvas.SetMatrix(UprightBox(canvas.TotalMatrix, sheet, box, turned.Degrees));
-        var pixels = DevicePixels(canvas.TotalMatrix, box.X, box.Y);
-        var image = turned.ImageFor(pixels, mayBeExact: false);
+        var upright = UprightBox(canvas.TotalMatrix, sheet, box, turned.Degrees);
+        canvas.SetMatrix(upright);
+        var pixels = DevicePixels(upright, box.X, box.Y);
+        var image = turned.ImageFor(pixels, mayBeExact: onFigure is not null);
+        if (onFigure is not null && image.Width == RasterCache.WholePixels(pixels.X) && image.Height == RasterCache.WholePixels(pixels.Y))
+        {
+            LayAt(canvas, upright, SKRect.Create(box.X, box.Y), image.Width, image.Height, onFigure);
+            DrawOnWholePixels(canvas, Tinted(image, paint, style), paint);
+            return;
+        }
+
         paint.IsAntialias = !IsUpright(canvas.TotalMatrix);
         canvas.DrawImage(Tinted(image, paint, style), SKRect.Create(box.X, box.Y), Skia.Smooth, paint);
         WasResampled = true;
     }
+
+    /// <summary>
+    /// Sets the canvas to lay a raster of so many pixels, which the matrix shows over the sheet, on the whole pixels that a part drawn
+    /// over a figure takes against the figure's (<see cref="FiguresPixels"/>), mirrored as the matrix mirrors it.
+    /// </summary>
+    private static void LayAt(SKCanvas canvas, in SKMatrix matrix, SKRect sheet, int width, int height, FiguresPixels onFigure)
+    {
+        var at = onFigure.Place(matrix.MapRect(sheet).Location);
+        var (flipX, flipY) = (matrix.ScaleX < 0, matrix.ScaleY < 0);
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(flipX ? -1 : 1, flipY ? -1 : 1, flipX ? at.X + width : at.X, flipY ? at.Y + height : at.Y));
+    }
+
+    /// <summary>The top left of a raster of so many pixels laid on whole pixels by a matrix that may mirror it.</summary>
+    private static SKPointI Corner(in SKMatrix laid, int width, int height) =>
+        new((int)MathF.Round(laid.ScaleX < 0 ? laid.TransX - width : laid.TransX), (int)MathF.Round(laid.ScaleY < 0 ? laid.TransY - height : laid.TransY));
+
+    /// <summary>
+    /// The canvas that the last picture laid on whole pixels by itself, not resampled, was drawn on, where it was laid and where it lies
+    /// as it is shown, its top left on the device: for a figure's parts drawn apart to be laid as far from it. The figure clears it
+    /// before it draws; what is drawn meanwhile on the sheet of a raster that the figure paints for itself is drawn on another canvas.
+    /// </summary>
+    [ThreadStatic]
+    internal static (nint Canvas, SKPointI Laid, SKPoint Shown)? Laid;
 
     /// <summary>
     /// The upright matrix that draws the box holding a sheet turned by so many degrees where the turned sheet lies: the canvas turned
@@ -505,6 +544,7 @@ public static class SpriteDrawing
         var (left, top) = (Place(shown.Left, shown.Right, pivot.X, width), Place(shown.Top, shown.Bottom, pivot.Y, height));
         var (flipX, flipY) = (matrix.ScaleX < 0, matrix.ScaleY < 0);
         canvas.SetMatrix(SKMatrix.CreateScaleTranslation(flipX ? -1 : 1, flipY ? -1 : 1, flipX ? left + width : left, flipY ? top + height : top));
+        Laid = (canvas.Handle, new SKPointI((int)left, (int)top), shown.Location);
         DrawOnWholePixels(canvas, Tinted(image, paint, style), paint);
         return true;
 

@@ -56,4 +56,11 @@ public readonly record struct SpriteStyle(Color Tint)
 
     /// <summary>Where the renderer keeps its raster tinted, so that a tinted picture is not drawn through a colour filter.</summary>
     internal TintedRaster? Tinted { get; init; }
+
+    /// <summary>
+    /// For a part drawn apart over a figure that keeps its size while it moves: where the figure's picture was laid on whole pixels in
+    /// this frame, for the part to be laid on whole pixels as far from it as it lies; without it, or with a raster of another size, the
+    /// part is resampled.
+    /// </summary>
+    internal FiguresPixels? OnFigure { get; init; }
 }

@@ -82,8 +82,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
     /// <summary>
     /// Whether a figure that keeps its size also stands in its place on the screen, as a host of the first screens does: the parts drawn
     /// apart over it, its eyes and mouth, are then drawn as it is, from rasters of their own sizes on whole pixels, and cut exactly. Over
-    /// a figure that moves, as a ride's rider, they are resampled, since each put on whole pixels by itself would shift by a pixel
-    /// against the figure now and then as the two move.
+    /// a figure that moves, as a walker, each put on whole pixels by itself would shift by a pixel against the figure now and then as the
+    /// two move: they are laid instead as many whole pixels from the figure's picture as lie between them (<see cref="Renderer.IsLaidOnFigure"/>).
     /// </summary>
     public bool StandsInPlace { get; set; }
 
@@ -271,6 +271,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
             IsResampled = FollowsInside && !KeepsItsSize, IsStill = KeepsItsSize, IsInSizeSteps = FollowsInside && IsInSizeSteps,
         };
         SpriteDrawing.WasResampled = false;
+        SpriteDrawing.Laid = null;
+        var settling = Settling.Begin();
         if (FollowsInside && SpriteDrawing.KeptTurn(canvas.TotalMatrix) is { } halfDegrees)
         {
             // Turned back by its lean, the canvas is upright, and the picture with the lean painted in is drawn upright on it: on whole
@@ -288,8 +290,36 @@ public sealed class FlattenedLayers : Renderer, ITinted
             canvas.DrawArtwork(_artwork, Area, style);
         }
 
+        var settlesIn = Settling.End(settling);
+        if (settlesIn != Settling.Final)
+            Settling.WaitFor(settlesIn);
+
         if (!RasterCache.IsGlancing)
+        {
             _isDrawnResampled = SpriteDrawing.WasResampled;
+            var laid = SpriteDrawing.Laid is { } at && at.Canvas == canvas.Handle ? (at.Laid, at.Shown) : ((SKPointI, SKPoint)?)null;
+            _laid = (MatrixIn(view), laid, settlesIn);
+        }
+    }
+
+    // Where its picture was last laid on whole pixels in a frame that is shown, and at what placement; and when it is to be looked at
+    // again, if its picture was not final.
+    private (SKMatrix Placement, (SKPointI Laid, SKPoint Shown)? At, int SettlesIn)? _laid;
+
+    /// <summary>
+    /// Where the picture was laid on whole pixels as it is placed now in the view, for the parts drawn apart over it to be laid as far
+    /// from it (<see cref="Renderer.IsLaidOnFigure"/>), or null while it was resampled. A part drawn meanwhile is looked at again when
+    /// the figure is, so that it is laid against the figure once the figure is.
+    /// </summary>
+    internal (SKPoint Shown, SKPointI Laid)? LaidIn(DrawView view)
+    {
+        if (_laid is not { } laid || laid.Placement != MatrixIn(view))
+            return null;
+
+        if (laid.SettlesIn != Settling.Final)
+            Settling.WaitFor(laid.SettlesIn);
+
+        return laid.At is { } at ? (at.Shown, at.Laid) : null;
     }
 
     /// <summary>
@@ -354,7 +384,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
     private static void Forget(Renderer renderer, Part part)
     {
-        (renderer.IsFigurePart, renderer.IsOnFiguresPixels) = (false, false);
+        (renderer.IsFigurePart, renderer.IsOnFiguresPixels, renderer.IsLaidOnFigure) = (false, false, false);
         if (ReferenceEquals(renderer.FigurePart, part))
             renderer.FigurePart = null;
     }
@@ -438,6 +468,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
             part.Follow(look.Value, frame);
             (part.Index, renderer.IsFigurePart) = (i, true);
             renderer.IsOnFiguresPixels = KeepsItsSize && StandsInPlace && isLoosening && i >= firstApart;
+            renderer.IsLaidOnFigure = KeepsItsSize && !StandsInPlace && isLoosening && i >= firstApart;
             _belowKnown.Add(part);
             _hasMask |= renderer is SpriteMask;
             if (part.IsLoose && i < firstApart)

@@ -321,6 +321,21 @@ public abstract class Renderer : Behaviour
     }
 
     /// <summary>
+    /// Whether it is a part drawn apart over a figure that keeps its size but moves (<see cref="FlattenedLayers.KeepsItsSize"/>), as an
+    /// eye over a walking figure: it is laid on whole pixels as far from the figure's picture as it lies from it (<see cref="FiguresPixels"/>),
+    /// from a raster of its own size, and cut exactly.
+    /// </summary>
+    internal bool IsLaidOnFigure
+    {
+        get;
+        set
+        {
+            if (field != value)
+                (field, _cutChanges) = (value, _cutChanges + 1);
+        }
+    }
+
+    /// <summary>
     /// Whether the canvas places this renderer where it was when last drawn in an earlier frame; only then may a small picture be
     /// snapped, and one that moved is repainted in the next frame to be so. Drawing the same frame again, on another canvas, gets the
     /// same answer.

@@ -7,6 +7,7 @@ public class SpriteRenderer : Renderer, ITinted
 {
     private HaloArtwork? _halo;
     private readonly TintedRaster _tinted = new();
+    private FiguresPixels? _onFigure;
     private readonly TintedRaster _haloTinted = new();
 
     // The picture whose first paint this renderer last asked to be painted ahead, so that it asks once for each.
@@ -174,9 +175,15 @@ public class SpriteRenderer : Renderer, ITinted
         if (OutlineAlpha > 0)
             DrawOutline(canvas, Sprite);
 
+        // A part laid on a figure's pixels is laid as far from the figure's picture as it lies from it, or resampled in a glance.
+        FiguresPixels? onFigure = null;
+        if (IsLaidOnFigure && !RasterCache.IsGlancing && FigurePart is { } part && DrawMode == SpriteDrawMode.Simple)
+            (onFigure = _onFigure ??= new()).Figure = part.Figure.LaidIn(view);
+
         SpriteDrawing.WasResampled = false;
         canvas.DrawSprite(Sprite, Area, new SpriteStyle(Color)
         {
+            OnFigure = onFigure,
             Mode = DrawMode, Greyscale = Greyscale, IsStill = isStill, IsResampled = (IsFigurePart && !IsOnFiguresPixels) || IsResampled,
             IsInSizeSteps = isInSteps, IsOnWholePixels = isOnWholePixels, IsMirroredBeyondEdges = IsMirroredBeyondEdges && DrawMode == SpriteDrawMode.Simple,
             Tinted = _tinted,
@@ -189,7 +196,7 @@ public class SpriteRenderer : Renderer, ITinted
     }
 
     /// <summary>A figure's part drawn by itself is resampled as the figure's picture is, which a clip through it would change.</summary>
-    internal override bool IsCutExactly(in SKMatrix placement) => (!IsFigurePart || IsOnFiguresPixels) && !_isDrawnResampled
+    internal override bool IsCutExactly(in SKMatrix placement) => (!IsFigurePart || IsOnFiguresPixels || IsLaidOnFigure) && !_isDrawnResampled
         && (SpriteDrawing.KeepsRectangles(placement) || (DrawMode == SpriteDrawMode.Simple && SpriteDrawing.IsTurned(placement)));
 
     internal override bool IsCutInRows(in SKMatrix placement) =>
