@@ -64,6 +64,9 @@ public sealed class AudioSource : Behaviour
     /// <summary>Whether any source of the app is playing such a clip.</summary>
     public static bool IsAnyPlaying(Func<AudioClip, bool> matches) => Runtime.Current.Module<AudioSystem>().IsAnyPlaying(matches);
 
+    /// <summary>Stops every play of such a clip in the app, on whatever source, as if it had run out.</summary>
+    public static void StopAnyPlaying(Func<AudioClip, bool> matches) => Runtime.Current.Module<AudioSystem>().Stop(matches);
+
     /// <summary>Starts the clip anew. A source that is not active and enabled stays silent.</summary>
     public void Play()
     {

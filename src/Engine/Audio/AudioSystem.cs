@@ -32,6 +32,15 @@ internal sealed class AudioSystem : IDisposable
         return false;
     }
 
+    public void Stop(Func<AudioClip, bool> matches)
+    {
+        foreach (var playback in _playbacks)
+        {
+            if (!playback.IsOver && matches(playback.Clip))
+                playback.Stop();
+        }
+    }
+
     public void NoteResumed() => Starts++;
 
     public void Dispose() => Output?.StopAll();

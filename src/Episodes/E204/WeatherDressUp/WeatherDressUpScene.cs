@@ -133,6 +133,7 @@ public sealed class WeatherDressUpScene : MiniGameScene
 
         var dressing = rounds.AddNewStep("Dress", new SOEventListenerGSC());
         wardrobe.OnDressed.Stops(dressing);
+        dressing.StopsAtStartIf(() => !wardrobe.IsPlaying);
 
         var dressed = rounds.AddNewStep("Dressed", new AudioGSC { AudioPlayer = stage.VoicePlayer(WeatherDressUpLines.Dressed), AudioType = AudioGSC.Type.Indexed, AudioIndex = weather });
         rara.CheersAt(dressed.StepStarted);

@@ -2,6 +2,7 @@ using Korvani.App;
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E204.WeatherDressUp;
 using Korvani.Episodes.MiniGames.DressUp;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
@@ -130,6 +131,26 @@ public sealed class WeatherDressUpTests
             while (wardrobe.StillNeeded.FirstOrDefault() is { } needed)
                 await child.Drag(needed, child.The<DraggableGoalBox>());
             Assert.False(wardrobe.IsPlaying);
+        });
+    }
+
+    /// <summary>
+    /// The child may dress Rara while the round's weather is still being said, before the round waits for the dressing: a round dressed
+    /// by then goes on to Rara's joy and the point, rather than waiting for a dressing that is done.
+    /// </summary>
+    [Fact]
+    public void ARoundDressedWhileItsWeatherIsSaidGoesOn()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WeatherDressUp", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            child.The<MinigameTutorial>().SkipTutorial();
+            var (wardrobe, score) = (child.The<WeatherDressUpWardrobe>(), child.Model<ScoreModel>());
+            await child.Until(() => wardrobe.IsPlaying
+                && AudioSource.IsAnyPlaying(clip => clip is Line { Key: var key } && key.StartsWith("E204.WeatherDressUpLines.Weather", StringComparison.Ordinal)));
+            foreach (var hanger in wardrobe.StillNeeded.ToList())
+                hanger.Item.PutOn();
+            await child.Until(() => score.Score.Value == 1);
         });
     }
 }

@@ -1,0 +1,31 @@
+using Korvani.App;
+
+namespace Korvani.Playtest.Tests;
+
+/// <summary>A game says one thing at a time, whoever speaks and on whatever group: the later line is heard alone.</summary>
+public sealed class OneVoiceTests
+{
+    /// <summary>
+    /// Played by their solvers, games in which two lines used to sound at once: a topping counted aloud while the pizza's order is still
+    /// said, a card's animal named under the praise for the pair, the octopus's letter said by the game under the tutorial's
+    /// sentence about it, a giggle under the line that it spreads, an animal on the bank named under the warning of a rock, and a
+    /// garment's name under the weather it is for.
+    /// </summary>
+    [Theory]
+    [InlineData("BakingPizza", "en")]
+    [InlineData("PicturePairs", "en")]
+    [InlineData("BurpingOctopus", "de")]
+    [InlineData("GiggleGarden", "en")]
+    [InlineData("RiverRideForest", "de")]
+    [InlineData("WeatherDressUp", "en")]
+    public void TwoLinesAreNeverHeardAtOnce(string scene, string language)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = 0 });
+        using var together = new LinesAtOnce(app);
+
+        app.Solve();
+        app.Advance(2);
+
+        Assert.Empty(together.Heard);
+    }
+}
