@@ -40,7 +40,12 @@ public sealed class GroceryRunGameController : BaseBehaviour
         });
     }
 
-    public void StartGame() => OnDriving.Invoke();
+    /// <summary>Vezor drives off, and from now on collects the goods that he meets: the one that he waits beside at the start is not his yet.</summary>
+    public void StartGame()
+    {
+        Tally.ItemCollectionActive = true;
+        OnDriving.Invoke();
+    }
 
     public void CollectItem(GroceryRunItem item) => OnItemCollected.Invoke();
 

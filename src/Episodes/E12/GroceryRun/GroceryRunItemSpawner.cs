@@ -17,8 +17,6 @@ public sealed class GroceryRunItemSpawner : Behaviour
 
     public GroceryRunItem? CurrentItem => _currentItem;
 
-    protected override void OnStart() => Tally.ItemCollectionActive = true;
-
     protected override void OnEnable()
     {
         if (Tally.CollectedItemIndices.Count >= NumberOfItemSlots)

@@ -12,6 +12,7 @@ public sealed class GroceryRunTally
     /// <summary>The kinds laid out at least once.</summary>
     public List<int> SpawnedItemIndices { get; private set; } = [];
 
+    /// <summary>From the start of the run until every good is collected.</summary>
     public bool ItemCollectionActive { get; set; }
 
     public void Clear() => (CollectedItemIndices, SpawnedItemIndices) = ([], []);

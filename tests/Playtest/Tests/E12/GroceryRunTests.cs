@@ -8,6 +8,24 @@ namespace Korvani.Playtest.Tests.E12;
 public sealed class GroceryRunTests
 {
     /// <summary>
+    /// The first good of the shop lies where Vezor waits with his trolley: it is not collected, nor named over the greeting or the
+    /// explanation of the skip button, before he drives off.
+    /// </summary>
+    [Fact]
+    public void NothingIsCollectedBeforeVezorDrivesOff()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "GroceryRun" });
+        app.Play(async child =>
+        {
+            var game = child.The<GroceryRunGameController>();
+            var collectedBefore = -1;
+            game.OnDriving.AddListener(() => collectedBefore = game.Tally.CollectedItemIndices.Count);
+            await child.Until(() => collectedBefore >= 0);
+            Assert.Equal(0, collectedBefore);
+        });
+    }
+
+    /// <summary>
     /// A press on the help button never jumps, and in honey it does not count as a wriggle either. In honey the first two presses
     /// only shake it and the third jumps free.
     /// </summary>
