@@ -23,10 +23,6 @@ public sealed partial class Journal
 
     public IReadOnlyList<(float At, string Text)> Moves => _moves;
 
-    /// <summary>The keys of the lines said so far that sound at this moment, joined by " + ": two or more are voices heard at once.</summary>
-    public string LinesSoundingNow => string.Join(" + ", Lines.Select(line => line.Key).Distinct()
-        .Where(key => AudioSource.IsAnyPlaying(clip => clip is Line line && line.Key == key)));
-
     /// <summary>How many of the lines were said by the game's help or tutorial, as a help request or an idle timer asks them.</summary>
     public int HelpLineCount { get; private set; }
 

@@ -42,6 +42,8 @@ public sealed class TrialTests
         ChattersAndHelpIsMute,
         TalksAtEveryTouch,
         TutorialWinsLate,
+        SpeaksOverItself,
+        SpeaksInSentences,
     }
 
     [Fact]
@@ -67,6 +69,7 @@ public sealed class TrialTests
     [InlineData(TrialKind.Solve, Fault.AppleIsOff, "nothing of it is drawn")]
     [InlineData(TrialKind.Solve, Fault.AppleIsTransparent, "transparent or covered")]
     [InlineData(TrialKind.Solve, Fault.AppleIsUnderALeaf, "World/Leaf)")]
+    [InlineData(TrialKind.Solve, Fault.SpeaksOverItself, "Two lines were heard at once")]
     public void ABrokenGameFailsWithTheReasonAndTheCommand(TrialKind kind, Fault fault, string reason)
     {
         var failure = Try(kind, fault).Failure;
@@ -74,6 +77,13 @@ public sealed class TrialTests
         Assert.Contains(reason, failure);
         Assert.EndsWith($"./dev.sh {kind.ToString().ToLowerInvariant()} Orchard --language en --difficulty 0 --seed 1", failure);
     }
+
+    /// <summary>
+    /// A sentence said clip by clip, each clip begun as the one before ends, is one voice: the two clips sound together only for the
+    /// moment of the hand-over. (The stage's rule of one voice at a time is taken away here, and in the game that speaks over itself.)
+    /// </summary>
+    [Fact]
+    public void ASentenceSaidClipByClipIsOneVoice() => Assert.Null(Try(TrialKind.Solve, Fault.SpeaksInSentences).Failure);
 
     /// <summary>An invisible hit zone that is laid over the picture, larger than it, is what a child touches when it touches the picture.</summary>
     [Fact]
@@ -270,6 +280,10 @@ public sealed class TrialTests
 
         internal static readonly Line Yum = new(de: "Lecker!", en: "Yummy!");
 
+        internal static readonly Line Crunch = new(de: "Knack!", en: "Crunch!");
+
+        private bool _hasSpoken;
+
         public required Fault[] Faults { get; set; }
 
         public TutorialStepData? FirstPick { get; set; }
@@ -286,6 +300,17 @@ public sealed class TrialTests
                 _scoreModel.IncreaseScore();
 
             FirstPick?.CompleteStepInParentTutorial();
+            if (!_hasSpoken && Faults is [Fault.SpeaksOverItself or Fault.SpeaksInSentences])
+                SayYumAndCrunch(inTurn: Faults is [Fault.SpeaksInSentences]).Forget();
+            _hasSpoken = true;
+        }
+
+        private async Task SayYumAndCrunch(bool inTurn)
+        {
+            Say(Yum);
+            if (inTurn)
+                await Wait.Seconds(Yum.Length, Lifetime);
+            SceneObject.Child("Other mouth").Add<AudioSource>().PlayOneShot(Crunch);
         }
 
         /// <summary>Apples that fall by themselves, as fast as the solver picks them.</summary>
@@ -317,6 +342,8 @@ public sealed class TrialTests
                 .Subscribe(_ => _isBroken |= Faults is [Fault.BreaksOnAMiss] && _inputService.GetObjectsUnderMouse() is [], Lifetime);
             if (Faults is [Fault.WinsByItself])
                 Ripen().Forget();
+            if (Faults is [Fault.SpeaksOverItself or Fault.SpeaksInSentences])
+                Scenes.Find<OneVoice>()!.Destroy();
             if (Faults is [Fault.NeverFallsQuiet or Fault.ChattersAndHelpIsMute])
                 Chatter().Forget();
             if (Faults is [Fault.TalksAtEveryTouch])

@@ -2,7 +2,7 @@ namespace Korvani.Playtest.Trials;
 
 /// <summary>
 /// The game is won through its tutorial, and after a restart it is won again. Languages and difficulties take turns at skipping the
-/// tutorial of that second play.
+/// tutorial of that second play. Never are two lines heard at once.
 /// </summary>
 public sealed class SolveTrial : Trial
 {
@@ -24,6 +24,7 @@ public sealed class SolveTrial : Trial
     {
         // One play of each game is also painted as the window paints without a graphics card, only where it changes.
         using var repaints = Run is { Language: "en", Difficulty: 0 } ? new RepaintWatch(FramesBetweenRepaints, FramesBetweenComparisons) : null;
+        using var lines = new LinesAtOnce(App);
         PlayFirst(() =>
         {
             _firstPlayFrames++;
@@ -37,6 +38,8 @@ public sealed class SolveTrial : Trial
             SkipTutorial();
 
         play.Solve();
+        App.Advance(SecondsOnWinScreen);
+        Require(lines.Heard.Count == 0, $"Two lines were heard at once: {string.Join("; ", lines.Heard)}.");
     }
 
     private void PlayFirst(Action afterFrame)

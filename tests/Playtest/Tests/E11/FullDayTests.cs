@@ -139,32 +139,18 @@ public sealed class FullDayTests
     public void AnHourTappedDuringTheRequestIsNotTalkedOver()
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "FullDay", Language = "en" });
-        var together = new HashSet<string>();
+        using var together = new LinesAtOnce(app);
         app.Play(async child =>
         {
             var (tutorial, solver) = (child.The<MinigameTutorial>(), new FullDaySolver());
-            await Task.WhenAll(Play(), Listen());
-
-            async Task Play()
+            while (tutorial.IsTutorialActive)
             {
-                while (tutorial.IsTutorialActive)
-                {
-                    await solver.Move(child);
-                    await child.Wait(0.1f);
-                }
-            }
-
-            async Task Listen()
-            {
-                for (; tutorial.IsTutorialActive; await child.Wait(0.05f))
-                {
-                    if (app.Journal.LinesSoundingNow is var speaking && speaking.Contains(" + ", StringComparison.Ordinal))
-                        together.Add(speaking);
-                }
+                await solver.Move(child);
+                await child.Wait(0.1f);
             }
         });
 
-        Assert.Empty(together);
+        Assert.Empty(together.Heard);
     }
 
     private static PlayHost Start()

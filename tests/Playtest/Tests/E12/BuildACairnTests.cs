@@ -81,26 +81,17 @@ public sealed class BuildACairnTests
     public void TheWinIsPraisedOneLineAtATime(bool byTime, string praise)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "BuildACairn" });
-        var together = new HashSet<string>();
+        using var together = new LinesAtOnce(app);
         app.Play(async child =>
         {
             var game = child.The<BuildACairnGameController>();
-            var score = app.Model<Korvani.Common.Gameplay.Score.ScoreModel>();
             if (byTime)
                 game.SetTwoMinutesPassedToTrue();
-            await Task.WhenAll(Build(child, game, until: () => game.HasWon), Listen());
-
-            async Task Listen()
-            {
-                for (; !score.HasWon; await child.Wait(0.05f))
-                {
-                    if (app.Journal.LinesSoundingNow is var speaking && speaking.Contains(" + ", StringComparison.Ordinal))
-                        together.Add(speaking);
-                }
-            }
+            await Build(child, game, until: () => game.HasWon);
+            await child.Until(() => child.Model<Korvani.Common.Gameplay.Score.ScoreModel>().HasWon);
         }, timeout: 300);
 
-        Assert.Empty(together);
+        Assert.Empty(together.Heard);
         Assert.EndsWith(" " + praise, string.Join(' ', app.Journal.Lines.Select(line => line.Key)), StringComparison.Ordinal);
     }
 

@@ -61,35 +61,18 @@ public sealed class VivozozsTests
     public void RerevNeverSaysTwoThingsAtOnce()
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "Vivozozs" });
-        var together = new HashSet<string>();
+        using var together = new LinesAtOnce(app);
         app.Play(async child =>
         {
             var (score, solver) = (child.Model<ScoreModel>(), new VivozozsSolver());
-            await Task.WhenAll(Play(), Listen());
-
-            async Task Play()
+            while (!score.HasWon)
             {
-                while (!score.HasWon)
-                {
-                    await solver.Move(child);
-                    await child.Wait(0.1f);
-                }
-            }
-
-            async Task Listen()
-            {
-                while (!score.HasWon)
-                {
-                    var speaking = app.Journal.Lines.Select(line => line.Key).Distinct()
-                        .Where(key => AudioSource.IsAnyPlaying(clip => clip is Line line && line.Key == key)).ToList();
-                    if (speaking.Count > 1)
-                        together.Add(string.Join(" + ", speaking));
-                    await child.Wait(0.05f);
-                }
+                await solver.Move(child);
+                await child.Wait(0.1f);
             }
         });
 
-        Assert.Empty(together);
+        Assert.Empty(together.Heard);
     }
 
     [Fact]
