@@ -28,4 +28,35 @@ public sealed class OneVoiceTests
 
         Assert.Empty(together.Heard);
     }
+
+    /// <summary>
+    /// A line begun while another sounds on another source silences it, whichever group either speaks on; praise begun while another
+    /// line sounds is the one left out, and a line begun over praise silences the praise.
+    /// </summary>
+    [Theory]
+    [InlineData("task", "count", "count")]
+    [InlineData("name", "praise", "name")]
+    [InlineData("praise", "name", "name")]
+    public void TheLaterLineIsHeardUnlessItIsPraise(string first, string second, string heard)
+    {
+        var lines = new Dictionary<string, AudioClip>
+        {
+            ["task"] = new Line(de: "Lege fünf Äpfel in den Korb.", en: "Put five apples in the basket."),
+            ["count"] = new Line(de: "drei", en: "three"),
+            ["name"] = new Line(de: "der Marienkäfer", en: "the ladybird"),
+            ["praise"] = PraiseLines.Move[0].By(Cast.Ava.Voice),
+        };
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WhackAShape" });
+        var sounding = new List<string>();
+        app.Play(child =>
+        {
+            var scene = child.Named("World");
+            scene.Child("First mouth").Add<AudioSource>().PlayOneShot(lines[first]);
+            scene.Child("Second mouth").Add<AudioSource>().PlayOneShot(lines[second]);
+            sounding.AddRange(lines.Where(line => AudioSource.IsAnyPlaying(clip => clip == line.Value)).Select(line => line.Key));
+            return Task.CompletedTask;
+        });
+
+        Assert.Equal([heard], sounding);
+    }
 }
