@@ -1559,6 +1559,72 @@ public sealed class RepaintTests
         Assert.InRange(repaints, fewest, most);
     }
 
+    /// <summary>
+    /// A lamp's beam, a fan of rays that fades towards its end and uncovers a lit picture that lies still behind it, turns slantwise
+    /// over a backdrop and a box that lies in the corner of its box, beside it: each frame is a full paint's, and as it turns it is
+    /// repainted along itself, in pieces of rows, not in the box around it, so the box in the corner is never repainted.
+    /// </summary>
+    [Fact]
+    public void ATurningBeamIsRepaintedAlongItself()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        Put(new SpriteRenderer { Sprite = Wedge.WithWidth(18), SortingOrder = -5 });
+        var aside = Put(Box(Color.Hex("#FFD447"), -1), -7.5f, 3.6f);
+        aside.Transform.LocalScale = new Vector3(0.3f, 0.3f, 1);
+        var lit = Sprite.FromPainter("Lit", 2000, 1125, sheet =>
+        {
+            using var paint = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, 0), new(2000, 1125), [SKColors.Gold, SKColors.Orange], SKShaderTileMode.Clamp) };
+            sheet.DrawRect(0, 0, 2000, 1125, paint);
+            (paint.Shader, paint.Color) = (null, SKColors.White);
+            for (var i = 0; i < 60; i++)
+                sheet.DrawCircle(i * 733 % 2000, i * 419 % 1125, 9, paint);
+        });
+        var mesh = new Mesh();
+        var beam = Put(new MeshRenderer { Mesh = mesh, Sprite = lit, Color = Color.White.WithAlpha(0.85f), SortingOrder = 3 }, -8.3f, -4.7f);
+        beam.Transform.LocalRotation = Rotations.AroundZ(-40);
+        Fan(beam, mesh, lit);
+        using var check = new RepaintCheck();
+
+        // The pictures are painted at their exact sizes once they have kept them for a while (a backdrop that other tests showed at
+        // other sizes for twenty frames).
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Assert.True(SpinWait.SpinUntil(() => SceneRenderer.HasPaintedAhead, TimeSpan.FromSeconds(10)));
+            app.Step();
+            check.Repaint();
+        }
+
+        for (var frame = 0; frame < 24; frame++)
+        {
+            beam.Transform.LocalRotation = Rotations.AroundZ(-40 - 1.7f * Math.Min(frame, 16));
+            Fan(beam, mesh, lit);
+            Assert.True(SpinWait.SpinUntil(() => SceneRenderer.HasPaintedAhead, TimeSpan.FromSeconds(10)));
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            Assert.False(check.Repainted(app.PixelOf(-7.5f, 3.6f)), $"The box aside was repainted in frame {frame}");
+        }
+    }
+
+    /// <summary>Rays from the renderer's place up to 11 units, full up to 7 and fading to nothing at their end, as a lamp's light.</summary>
+    private static void Fan(MeshRenderer beam, Mesh mesh, Sprite lit)
+    {
+        const int rays = 9;
+        var (points, colors) = (new List<Vector3>(), new List<Color>());
+        for (var ray = 0; ray < rays; ray++)
+        {
+            var direction = new Vector3(-MathF.Sin(float.DegreesToRadians(-22 + 44f * ray / (rays - 1))), MathF.Cos(float.DegreesToRadians(-22 + 44f * ray / (rays - 1))), 0);
+            foreach (var (length, alpha) in new[] { (0.3f, 1f), (7f, 1f), (11f, 0f) })
+                (points, colors) = ([.. points, direction * length], [.. colors, Color.White.WithAlpha(alpha)]);
+        }
+
+        mesh.Vertices = [.. points];
+        mesh.Colors = [.. colors];
+        mesh.Triangles = [.. Enumerable.Range(0, points.Count - 3).Where(i => i % 3 < 2).SelectMany(i => new[] { i, i + 1, i + 4, i, i + 4, i + 3 })];
+        mesh.Uvs = [.. points.Select(point => beam.Transform.TransformPoint(point)).Select(at => new Vector2((at.X + 10) / 20, (at.Y + lit.Size.Y / 2) / lit.Size.Y))];
+    }
+
     /// <summary>A picture behind a mask and a mesh that is made anew in each frame are left alone while they stay as they are.</summary>
     [Fact]
     public void MaskedPicturesAndRemadeMeshesAreRepaintedOnlyWhenTheyChange()

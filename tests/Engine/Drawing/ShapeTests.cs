@@ -121,6 +121,73 @@ public class ShapeTests
         Assert.InRange(Assert.Single(scales), 0.01f, 0.25f);
     }
 
+    /// <summary>
+    /// A mesh that uncovers a picture lying where it lies, as a lamp's beam uncovers a lit cave, shows it pixel for pixel as the picture
+    /// shows itself, also upside down and with the picture's pixels finer than the screen's; where the picture is not on whole pixels
+    /// it is resampled.
+    /// </summary>
+    [Fact]
+    public void AMeshOverAPictureThatLiesFlatShowsItPixelForPixel()
+    {
+        using var app = new DrawingFixture();
+        var random = new Random(7);
+        var cells = Enumerable.Range(0, 100 * 56).Select(_ => new SKColor((uint)random.Next() | 0xFF000000)).ToArray();
+        var lit = Sprite.FromPainter("Speckled", 2000, 1125, sheet =>
+        {
+            using var paint = new SKPaint();
+            for (var i = 0; i < cells.Length; i++)
+            {
+                paint.Color = cells[i];
+                sheet.DrawRect(i % 100 * 20, i / 100 * 20, 20, 20, paint);
+            }
+        });
+        var picture = Put(new SpriteRenderer { Sprite = lit });
+        var alone = SceneRenderer.Capture(640, 360);
+        picture.Enabled = false;
+
+        Vector3[] corners = [new(-6, -3, 0), new(5, -3.5f, 0), new(6, 3, 0), new(-5.5f, 2, 0)];
+        var mesh = new Mesh
+        {
+            Vertices = corners,
+            Triangles = [0, 1, 2, 0, 2, 3],
+            Uvs = Array.ConvertAll(corners, corner => new Vector2((corner.X + 10) / 20, (corner.Y + 5.625f) / 11.25f)),
+        };
+        var beam = Put(new MeshRenderer { Mesh = mesh, Sprite = lit });
+        Assert.Equal(0, LargestDifference(SceneRenderer.Capture(640, 360), alone));
+
+        // A third of a pixel off, the picture is resampled where it lies: its cells are as they were, but for their edges.
+        beam.Transform.LocalPosition = new Vector3(0.01f, 0, 0);
+        Assert.InRange(ShareDiffering(SceneRenderer.Capture(640, 360), alone), 0.05f, 0.4f);
+    }
+
+    /// <summary>The share of the pixels in the middle of the screen whose colours differ by more than a few steps in the two pictures.</summary>
+    private static float ShareDiffering(Texture one, Texture other)
+    {
+        var differing = 0;
+        for (var y = 120; y < 240; y++)
+        {
+            for (var x = 160; x < 480; x++)
+                differing += Difference(one.GetPixel(x, y), other.GetPixel(x, y)) > 0.02f ? 1 : 0;
+        }
+
+        return differing / (120f * 320);
+    }
+
+    /// <summary>The largest difference of a colour's channel between the two pictures, over the middle of the screen.</summary>
+    private static float LargestDifference(Texture one, Texture other)
+    {
+        var largest = 0f;
+        for (var y = 120; y < 240; y++)
+        {
+            for (var x = 160; x < 480; x++)
+                largest = MathF.Max(largest, Difference(one.GetPixel(x, y), other.GetPixel(x, y)));
+        }
+
+        return largest;
+    }
+
+    private static float Difference(Color a, Color b) => MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
+
     [Fact]
     public void MeshesAndPathsFillTheirInside()
     {
