@@ -96,9 +96,10 @@ public sealed class CrystalRewardModel(AllDataModelsReadyModel ready, EpisodeDat
 
     public void GainShard(Vector3 position) => OnShardGained?.Invoke(position);
 
+    /// <summary>A new day begins a new count, also the same day of another year, when the last shard is a year old.</summary>
     public void ResetDailyCount()
     {
-        if (CrystalRewardData.DayLastTimeEarned.DayOfYear == Time.Now.DayOfYear)
+        if (CrystalRewardData.DayLastTimeEarned.Date == Time.Now.Date)
             return;
 
         CrystalRewardData.DayLastTimeEarned = Time.Now;

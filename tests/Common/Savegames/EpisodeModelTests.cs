@@ -145,6 +145,18 @@ public sealed class EpisodeModelTests
     }
 
     [Fact]
+    public void TheDaysLimitOfShardsIsNewAYearLaterOnTheSameDay()
+    {
+        using var app = Start();
+        var crystals = app.Resolve<CrystalRewardModel>();
+        crystals.GiveShardReward(12, countToTotalPool: false);
+        Assert.Equal(0, crystals.GetMaxRemainingCrystals(5, 30));
+
+        app.Clock.Advance(TimeSpan.FromDays(365));
+        Assert.Equal(5, crystals.GetMaxRemainingCrystals(5, 30));
+    }
+
+    [Fact]
     public void RewardProgressIsReportedOnceAndStopsWhenAllIsHandedOut()
     {
         using var app = Start();

@@ -18,7 +18,11 @@ public sealed class CrystalSpawnInObject : BaseBehaviour
     /// <summary>The share of visits on which it is empty.</summary>
     public float Percent { get; set; } = 0.25f;
 
-    private bool HasFoundOneToday => _crystalRewardModel.CrystalRewardData.LastFoundInObject.DayOfYear == Time.Now.DayOfYear;
+    /// <summary>
+    /// By the date, not the day of the year, which took a shard found a year before, or none ever found on the first of January, for one
+    /// found today.
+    /// </summary>
+    private bool HasFoundOneToday => _crystalRewardModel.CrystalRewardData.LastFoundInObject.Date == Time.Now.Date;
 
     public void CrystalsRemain(int amount) => _currentAmountYouCanEarn = amount;
 

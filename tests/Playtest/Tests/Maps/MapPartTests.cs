@@ -51,6 +51,8 @@ public sealed class MapPartTests
         Assert.Equal([1, 1], [Search(), Search()]);
         map.App.Host.Clock.Advance(TimeSpan.FromDays(1));
         Assert.Equal(2, Search());
+        map.App.Host.Clock.Advance(TimeSpan.FromDays(365));
+        Assert.Equal(3, Search());
 
         int Search()
         {
