@@ -27,7 +27,7 @@ public sealed class DevToolTests : IDisposable
     [Fact]
     public void KillsStoppedWithSigtermEndTheirDisplayAndTheProgramsTheyRun()
     {
-        using var kills = new ChildProcess("dotnet", [ChildProcess.Ours("Dev"), "kills", "3"]);
+        using var kills = new ChildProcess("dotnet", [ChildProcess.Ours("Dev"), "kills", "3", "--window", ChildProcess.Ours("Desktop")]);
         kills.WaitUntil(() => ChildrenOf(kills.Id).Count >= 2, "a display and a program on it");
         var children = ChildrenOf(kills.Id);
         kills.Terminate();

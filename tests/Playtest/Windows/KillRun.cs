@@ -159,6 +159,11 @@ public sealed class KillRun : IDisposable
     /// <summary>Copies the folder of a program into one of the run's own, once for both if they share it, and answers the copy.</summary>
     private string CopyAside(string program)
     {
+        if (!File.Exists(program))
+        {
+            throw new PlaytestException($"There is no {program} to play: ./play.sh --help publishes the window's program.");
+        }
+
         var from = Path.GetDirectoryName(Path.GetFullPath(program))!;
         if (!_copies.TryGetValue(from, out var to))
         {

@@ -14,18 +14,24 @@ internal sealed class KillsVerb : Command
         AllowMultipleArgumentsPerToken = true,
     };
 
+    private readonly Option<string?> _window = new("--window")
+    {
+        Description = "The window's program that the lives run; by default the one that ./play.sh publishes",
+    };
+
     public KillsVerb()
         : base("kills", "Kill the program at random moments while it plays and saves, and check what each next start finds")
     {
         Add(_count);
         Add(_seed);
         Add(_games);
-        SetAction(result => Run(result.GetValue(_count), result.GetValue(_seed), result.GetValue(_games)));
+        Add(_window);
+        SetAction(result => Run(result.GetValue(_count), result.GetValue(_seed), result.GetValue(_games), result.GetValue(_window)));
     }
 
-    private static int Run(int count, int seed, string[]? games)
+    private static int Run(int count, int seed, string[]? games, string? window)
     {
-        using var run = new KillRun(seed, TimeSpan.FromSeconds(12), typeof(KillsVerb).Assembly.Location) { Games = games ?? [] };
+        using var run = new KillRun(seed, TimeSpan.FromSeconds(12), typeof(KillsVerb).Assembly.Location, window) { Games = games ?? [] };
         var losses = run.Run(count).ToList();
         losses.ForEach(Console.WriteLine);
         run.GameFaults.ForEach(Console.WriteLine);
