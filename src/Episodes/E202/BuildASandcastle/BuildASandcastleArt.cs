@@ -62,6 +62,11 @@ internal static class BuildASandcastleArt
         .Line("M0 0 L0 280", Brown, 7)
         .Line("M-14 286 Q0 302 14 286", Ink.Pale(0.4f), 8));
 
+    /// <summary>A short rope from the arm, whose hook holds the bucket of decorations by its handle.</summary>
+    public static Sprite Hanger { get; } = Sketch.Within(nameof(Hanger), -20, 0, 20, 125, pen => pen
+        .Line("M0 0 L0 105", Brown, 7)
+        .Line("M-14 111 Q0 127 14 111", Ink.Pale(0.4f), 8));
+
     /// <summary>Leo's two arms reaching down from above, his paws open to put the layers down and carry the decorations.</summary>
     public static Sprite Paws { get; } = Sketch.Within(nameof(Paws), -170, -1300, 170, 70, pen =>
     {

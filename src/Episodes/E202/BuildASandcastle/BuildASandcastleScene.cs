@@ -168,6 +168,7 @@ public sealed class BuildASandcastleScene : MiniGameScene
 
     private static BuildASandcastleLeoAnimationHelper AddDecorations(SceneObject crane, SceneObject castle, SceneObject paws)
     {
+        crane.Picture(BuildASandcastleArt.Hanger, new Vector2(-5.3f, ArmY), width: 0.4f, order: 3);
         crane.Picture("bucket", new Vector2(-5.3f, 2.5f), width: 1.4f, order: 4);
         var source = crane.Child("Bucket", new Vector2(-5.3f, 2.9f));
         string[] pictures = ["triangular-flag", "spiral-shell", "crab"];
