@@ -101,8 +101,8 @@ internal abstract class Artwork(Vector2 size)
     }
 
     /// <summary>
-    /// Lets go of the upright raster that mirrored turns were resampled from, for a picture drawn upright again: kept only while a view
-    /// rolls.
+    /// Lets go of the upright raster that mirrored turns are resampled from: with the raster of the picture that it copies, or for a
+    /// picture drawn upright otherwise.
     /// </summary>
     public void LetGoOfTurns() => _uprightForTurns?.Raster.LetGo();
 

@@ -391,11 +391,11 @@ internal sealed class RasterCache(long budgetBytes)
     public SKImage? KeptImage(Artwork artwork, Vector2 devicePixels) =>
         _entries.GetValueOrDefault(new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y)))?.Value.Image;
 
-    /// <summary>Whether the raster of exactly this size is kept (true), being painted (null) or neither (false).</summary>
-    public bool? IsKept(Artwork artwork, Vector2 devicePixels)
+    /// <summary>Whether the raster of exactly this size is kept or being painted.</summary>
+    public bool IsKeptOrComing(Artwork artwork, Vector2 devicePixels)
     {
         var key = new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y));
-        return _entries.ContainsKey(key) ? true : _coming.ContainsKey(key) ? null : false;
+        return _entries.ContainsKey(key) || _coming.ContainsKey(key);
     }
 
     /// <summary>
@@ -768,6 +768,10 @@ internal sealed class RasterCache(long budgetBytes)
         _used.Remove(entry.Value.Key);
         Bytes -= entry.Value.Image.Info.BytesSize64;
         entry.Value.Image.Dispose();
+
+        // A copy of it that a picture's turns are resampled from goes with it.
+        if (this == Main)
+            entry.Value.Key.Artwork.LetGoOfTurns();
     }
 
     private readonly record struct Key(Artwork Artwork, int Width, int Height);

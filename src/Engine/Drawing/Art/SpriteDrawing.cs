@@ -265,7 +265,7 @@ public static class SpriteDrawing
     /// Paints ahead, for a picture mirrored beyond its edges that is drawn upright from this raster, its first turn either way, so that
     /// a view that starts to roll finds it there: painted only once the view had turned, it left the first frames of each roll to sample
     /// the picture turned, some 20 to 70 ms of a core each, and the rest of the roll waited for the raster that its turns are resampled
-    /// from. They are resampled from this raster; once both are kept, the copy of it that they took is let go.
+    /// from. They are resampled from a copy of this raster, which is kept with it, for the next roll's turns.
     /// </summary>
     private static void PrepareTurns(Artwork artwork, SKImage raster, SKRect sheet, in SKMatrix matrix)
     {
@@ -274,14 +274,11 @@ public static class SpriteDrawing
 
         var box = TurnedArtwork.BoxOf(new Vector2(sheet.Width, sheet.Height), 0.5f) * new Vector2(MathF.Abs(matrix.ScaleX), MathF.Abs(matrix.ScaleY));
         var (left, right) = (artwork.TurnedBy(-1, isMirrored: true), artwork.TurnedBy(1, isMirrored: true));
-        var (isLeftKept, isRightKept) = (RasterCache.Shared.IsKept(left, box), RasterCache.Shared.IsKept(right, box));
-        if (isLeftKept == true && isRightKept == true)
-            artwork.LetGoOfTurns();
-        else if (isLeftKept == false || isRightKept == false)
-        {
-            if (!artwork.ShownUprightFrom(raster))
-                return;
+        if (RasterCache.Shared.IsKeptOrComing(left, box) && RasterCache.Shared.IsKeptOrComing(right, box))
+            return;
 
+        if (artwork.ShownUprightFrom(raster))
+        {
             RasterCache.Shared.PaintAheadAt(left, box, soonShown: true);
             RasterCache.Shared.PaintAheadAt(right, box, soonShown: true);
         }

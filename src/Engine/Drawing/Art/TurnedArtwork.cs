@@ -71,10 +71,9 @@ internal sealed class TurnedArtwork(Artwork inner, int halfDegrees, int version,
 
 /// <summary>
 /// The upright rasters of a picture that its mirrored turns are resampled from, one for each size asked for: a copy of the raster that
-/// the upright frames show, handed over by the frame that paints the first turns ahead, or else painted once for all of them by the
-/// first that needs it, on whichever thread paints that turn. They are let go once the picture is drawn upright again with its first
-/// turns kept, as a backdrop once its view has rolled back. Turns are painted on several threads at once, each with the raster in hand
-/// until it is done.
+/// the frames show it from upright, or else painted once for all of them by the first that needs it, on whichever thread paints that
+/// turn. They are let go with a raster of the picture that the cache drops, as when the scene is gone, or when the picture is drawn
+/// upright resampled. Turns are painted on several threads at once, each with the raster in hand until it is done.
 /// </summary>
 internal sealed class UprightRaster(Artwork picture)
 {
@@ -84,6 +83,9 @@ internal sealed class UprightRaster(Artwork picture)
     // The size in whole pixels that the picture is shown at turned, its width in the high half: the size of the raster that turns at
     // about that size are resampled from, whose own boxes come out a pixel apart in their rounding.
     private long _shown;
+
+    // Set when the rasters were to be let go while a turn was painted from one: the painting lets them go once it is done.
+    private bool _isLetGo;
 
     /// <summary>Notes the size in device pixels that the picture is shown at, turned.</summary>
     public void ShownAt(Vector2 devicePixels) =>
@@ -106,6 +108,8 @@ internal sealed class UprightRaster(Artwork picture)
                 _rasters[(width, height)] = image = picture.Rasterise(width, height);
 
             draw(image);
+            if (Volatile.Read(ref _isLetGo))
+                Drop();
         }
     }
 
@@ -132,6 +136,7 @@ internal sealed class UprightRaster(Artwork picture)
             }
 
             Volatile.Write(ref _shown, (long)size.Width << 32 | (uint)size.Height);
+            Volatile.Write(ref _isLetGo, false);
             return true;
         }
         finally
@@ -141,24 +146,33 @@ internal sealed class UprightRaster(Artwork picture)
     }
 
     /// <summary>
-    /// Lets the rasters go, unless a turn is being painted from one, which keeps them for the next time the picture is drawn upright:
-    /// the thread that draws never waits for one that paints.
+    /// Lets the rasters go, or, while a turn is being painted from one, has that painting let them go once it is done: the thread that
+    /// draws never waits for one that paints.
     /// </summary>
     public void LetGo()
     {
         if (!_gate.TryEnter())
+        {
+            Volatile.Write(ref _isLetGo, true);
             return;
+        }
 
         try
         {
-            foreach (var image in _rasters.Values)
-                image.Dispose();
-
-            _rasters.Clear();
+            Drop();
         }
         finally
         {
             _gate.Exit();
         }
+    }
+
+    private void Drop()
+    {
+        foreach (var image in _rasters.Values)
+            image.Dispose();
+
+        _rasters.Clear();
+        Volatile.Write(ref _isLetGo, false);
     }
 }
