@@ -34,6 +34,46 @@ public sealed class DevToolTests : IDisposable
         Assert.Empty(Running(children));
     }
 
+    /// <summary>
+    /// Two tools started at once in one tree, as ./play.sh beside ./dev.sh kills, build once: the second waits for the first and finds
+    /// nothing left to build, where both built into the same folders and one failed on a file that the other held. The program that a
+    /// tool goes on to run holds no lock that would keep the next build waiting.
+    /// </summary>
+    [Fact]
+    public void ToolsStartedAtOnceInOneTreeBuildOneAfterTheOther()
+    {
+        var root = _folder.FullName;
+        var repository = Path.GetFullPath(Path.Join(AppContext.BaseDirectory, "../../../.."));
+        foreach (var folder in new[] { "tools/scripts", "src", "bin", "out" })
+            Directory.CreateDirectory(Path.Join(root, folder));
+        File.Copy(Path.Join(repository, "tools/scripts/setup.sh"), Path.Join(root, "tools/scripts/setup.sh"));
+        File.WriteAllText(Path.Join(root, "src/Game.cs"), "");
+        var dotnet = Path.Join(root, "bin/dotnet");
+        File.WriteAllText(dotnet, "#!/bin/bash\necho begins >> \"$0.log\"\nsleep 1\necho ends >> \"$0.log\"\n");
+        File.WriteAllText(Path.Join(root, "tool.sh"), """
+            chmod +x "$(dirname "$0")/bin/dotnet"
+            source "$(dirname "$0")/tools/scripts/setup.sh"
+            build_if_changed "$root/out/tool" build "$root/src"
+            sleep 5 &
+            """);
+
+        var tools = Enumerable.Range(0, 2).Select(_ => Tool()).ToList();
+        Assert.All(tools, tool => Assert.True(tool.WaitForExit(60_000) && tool.ExitCode == 0, tool.StandardError.ReadToEnd()));
+        Assert.Equal(["begins", "ends"], File.ReadAllLines(dotnet + ".log"));
+
+        File.WriteAllText(Path.Join(root, "src/Game.cs"), "// changed");
+        using var next = Tool();
+        Assert.True(next.WaitForExit(4_000), "The program that a tool left running holds the lock.");
+        Assert.Equal(["begins", "ends", "begins", "ends"], File.ReadAllLines(dotnet + ".log"));
+
+        System.Diagnostics.Process Tool()
+        {
+            var start = new System.Diagnostics.ProcessStartInfo("bash", [Path.Join(root, "tool.sh")]) { RedirectStandardError = true };
+            start.Environment["PATH"] = $"{Path.Join(root, "bin")}:{Environment.GetEnvironmentVariable("PATH")}";
+            return System.Diagnostics.Process.Start(start)!;
+        }
+    }
+
     private static List<string> ChildrenOf(int parent) => Ps("--ppid", $"{parent}");
 
     /// <summary>Those of the processes that still run, other than as the dead that no one has buried yet.</summary>

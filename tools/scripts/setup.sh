@@ -94,9 +94,19 @@ changed_since() {
 
 # build_if_changed OUTPUT DOTNET-ARGUMENTS: runs dotnet unless OUTPUT was built after the last edit.
 build_if_changed() {
-  local stamp=$1.built log
+  local stamp=$1.built log lock
   shift
   changed_since "$stamp" -name '*' || return 0
+
+  # Tools started at once in one tree, as ./play.sh beside a run of ./dev.sh kills, built into the same folders, and one failed on a file
+  # that the other held. One builds at a time; the next looks again once the first is done, and builds only what changed since it began.
+  mkdir -p "$root/artifacts"
+  exec {lock}>"$root/artifacts/build.lock"
+  flock "$lock"
+  if ! changed_since "$stamp" -name '*'; then
+    exec {lock}>&-
+    return 0
+  fi
 
   # Publishing always restores: it needs the ahead-of-time compiler, which the restore of a plain build drops again.
   if [[ $1 == build ]] && ! changed_since "$stamp" -name '*.csproj' -o -name '*.props'; then
@@ -112,9 +122,12 @@ build_if_changed() {
   # Stamped with the time at which the build began, so that an edit made meanwhile counts as a change.
   local began
   began=$(mktemp)
-  log=$(dotnet "$@" --verbosity quiet 2>&1) || { rm "$began"; fail "$log"; }
+  log=$(dotnet "$@" --verbosity quiet 2>&1 {lock}>&-) || { rm "$began"; fail "$log"; }
   touch -r "$began" "$stamp"
   rm "$began"
+
+  # The program that the tool goes on to run must not hold the lock.
+  exec {lock}>&-
 }
 
 # rebuild_games_only TOOL: the short way while a game is being made. If nothing but the sources of episodes and solvers was edited since
