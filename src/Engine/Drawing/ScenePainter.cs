@@ -49,6 +49,9 @@ public sealed class ScenePainter : IDisposable
     private SKPicture?[] _recordings = [];
     private readonly List<List<SKRectI>> _bandParts = [];
     private readonly List<SKRectI> _rowsAbove = [];
+    private readonly List<SKRectI> _veiled = [];
+    private readonly List<int> _viewStarts = [];
+    private int _veilView;
     private bool[] _wasDrawn = [];
     private int[] _settlesIn = [];
     private SKImageInfo _bandsInfo;
@@ -71,6 +74,19 @@ public sealed class ScenePainter : IDisposable
     // Whether the first renderer of the first view is drawn as in the last paint.
     private bool _isFirstAsBefore;
     private long _paints;
+
+    // A plain veil over the whole picture, as a camera's flash, found among the last few renderers drawn: while it shows, the picture
+    // under it is kept on a sheet of its own, where only what changes under it is repainted, and the veil and what is drawn after it
+    // are laid over that; a veil that fades is laid anew over the whole kept picture, where every pixel under it was repainted. The
+    // renderer that is the veil in this paint and in the last, by its place in the drawing order, or -1.
+    private const int MostDrawnOverAVeil = 16;
+    private const int LargestShareOverAVeil = 8;
+    private SKSurface? _under;
+    private bool _isUnderKept;
+    private int _veil = -1;
+    private int _lastVeil = -1;
+    private bool _isVeilChanged;
+    private bool _isUnveiling;
 
     /// <summary>The pixels that the last <see cref="Paint"/> painted.</summary>
     public SKRegion Damage { get; } = new();
@@ -101,7 +117,7 @@ public sealed class ScenePainter : IDisposable
         if (isWhole)
             _parts.Add(whole);
 
-        FindChanges(frame, isWhole);
+        FindChanges(frame, isWhole, whole);
         if (_paints % PaintsBetweenShowings == 0)
             ShowStill();
 
@@ -112,12 +128,30 @@ public sealed class ScenePainter : IDisposable
         foreach (var part in _parts)
             Damage.Op(part, SKRegionOperation.Union);
 
+        if (_isVeilChanged || _isUnveiling)
+            Damage.Op(whole, SKRegionOperation.Union);
+
         DropBandsAfterAWhile();
-        if (_parts.Count == 0)
+        var (isUnveiling, isVeiled) = (_isUnveiling, _veil >= 0);
+        _isUnderKept = isVeiled;
+        if (_parts.Count == 0 && !_isVeilChanged && !isUnveiling)
             return false;
 
         using var target = surface.PeekPixels() ?? throw new InvalidOperationException("Only a raster surface can be repainted in part.");
-        Draw(frame, target, _parts, Hidden(frame));
+        if (isUnveiling)
+        {
+            // The veil is gone: the picture under it is the one kept, and what lies over it is repainted.
+            using (var kept = _under!.PeekPixels())
+                Copy(kept, target, whole);
+        }
+
+        if (!isVeiled)
+        {
+            _under?.Dispose();
+            _under = null;
+        }
+
+        Draw(frame, target, _parts, Hidden(frame), _isVeilChanged ? whole : null);
 
         // What this paint drew may have painted the raster that a picture left waiting waits for, as another picture of the same size
         // does: a full paint would draw it from that raster at once, and so is it, in the same frame.
@@ -127,14 +161,63 @@ public sealed class ScenePainter : IDisposable
             foreach (var part in _late)
                 Damage.Op(part, SKRegionOperation.Union);
 
-            Draw(frame, target, _late, hidden: null);
+            Draw(frame, target, _late, hidden: null, veiled: null);
             _parts.AddRange(_late);
         }
 
         return true;
     }
 
-    private void Draw(SceneFrame frame, SKPixmap target, List<SKRectI> parts, SKRectI? hidden)
+    /// <summary>
+    /// Draws the parts; under a veil, on the kept picture under it, and then the veil and what lies over it in those parts, or in
+    /// <paramref name="veiled"/> if given, over that picture, on the target.
+    /// </summary>
+    private void Draw(SceneFrame frame, SKPixmap target, List<SKRectI> parts, SKRectI? hidden, SKRectI? veiled)
+    {
+        if (_veil < 0)
+        {
+            DrawParts(frame, target, parts, hidden);
+            NoteSettling();
+            return;
+        }
+
+        if (_under is null || _under.Canvas.DeviceClipBounds.Size != new SKSizeI(target.Width, target.Height))
+        {
+            _under?.Dispose();
+            _under = SKSurface.Create(target.Info) ?? throw new InvalidOperationException($"Cannot paint on {target.Info.Size}.");
+        }
+
+        using var under = _under.PeekPixels();
+        frame.DrawsUnderVeil(_veilView, true);
+        try
+        {
+            if (parts.Count > 0)
+                DrawParts(frame, under, parts, hidden);
+        }
+        finally
+        {
+            frame.DrawsUnderVeil(_veilView, false);
+        }
+
+        _veiled.Clear();
+        if (veiled is { } whole)
+            _veiled.Add(whole);
+        else
+            _veiled.AddRange(parts);
+
+        var sheet = SheetLike(target);
+        using var drawn = sheet.PeekPixels();
+        foreach (var part in _veiled)
+            Copy(under, drawn, part);
+
+        frame.DrawOverVeil(sheet.Canvas, _veiled, _veilView);
+        foreach (var part in _veiled)
+            Copy(drawn, target, part);
+
+        NoteSettling();
+    }
+
+    private void DrawParts(SceneFrame frame, SKPixmap target, List<SKRectI> parts, SKRectI? hidden)
     {
         if (BandsFor(target, parts) is var bands and > 1)
         {
@@ -148,7 +231,11 @@ public sealed class ScenePainter : IDisposable
             foreach (var part in parts)
                 Copy(drawn, target, part);
         }
+    }
 
+    /// <summary>Notes when each renderer drawn is to be looked at again, where it is not final yet.</summary>
+    private void NoteSettling()
+    {
         for (var i = 0; i < _renderers.Count; i++)
         {
             var node = _renderers[i];
@@ -243,7 +330,9 @@ public sealed class ScenePainter : IDisposable
                 if (recordings[band] is not { } recording)
                     return;
 
-                var sheet = sheets[band]!;
+                // A band's sheet is made on the thread that paints the band: clearing a sheet of the canvas's size costs a few
+                // milliseconds, and the first large repaint after a while made all of them on the main thread.
+                var sheet = sheets[band] ??= SKSurface.Create(target.Info) ?? throw new InvalidOperationException($"Cannot paint on {target.Info.Size}.");
                 sheet.Canvas.DrawPicture(recording);
                 using var drawn = sheet.PeekPixels();
                 foreach (var part in pieces[band])
@@ -275,7 +364,10 @@ public sealed class ScenePainter : IDisposable
     private static int Sooner(int one, int other) =>
         one == Settling.Final ? other : other == Settling.Final ? one : Math.Min(one, other);
 
-    /// <summary>Makes a sheet for each band, the first of them the sheet of every paint, each of the canvas's size.</summary>
+    /// <summary>
+    /// Readies a sheet for each band, the first of them the sheet of every paint, each of the canvas's size: those of the others that
+    /// are missing, or of another size, are made by the threads that paint their bands.
+    /// </summary>
     private void PrepareBands(SKPixmap target, int bands)
     {
         if (_bandSheets.Length < bands)
@@ -287,13 +379,10 @@ public sealed class ScenePainter : IDisposable
         }
 
         _bandSheets[0] = SheetLike(target);
-        for (var band = 1; band < bands; band++)
+        for (var band = 1; band < bands && _bandsInfo != target.Info; band++)
         {
-            if (_bandSheets[band] is not null && _bandsInfo == target.Info)
-                continue;
-
             _bandSheets[band]?.Dispose();
-            _bandSheets[band] = SKSurface.Create(target.Info) ?? throw new InvalidOperationException($"Cannot paint on {target.Info.Size}.");
+            _bandSheets[band] = null;
         }
 
         _bandsInfo = target.Info;
@@ -380,6 +469,7 @@ public sealed class ScenePainter : IDisposable
     {
         Damage.Dispose();
         _sheet?.Dispose();
+        _under?.Dispose();
         for (var band = 1; band < _bandSheets.Length; band++)
             _bandSheets[band]?.Dispose();
     }
@@ -411,8 +501,10 @@ public sealed class ScenePainter : IDisposable
     /// Compares each renderer with the last paint, and notes the pixels of what changed as it was and as it is; in a paint of the whole
     /// picture, as when a camera moved, it notes again where the pieces of each renderer whose marks lie apart are.
     /// </summary>
-    private void FindChanges(SceneFrame frame, bool isWhole)
+    private void FindChanges(SceneFrame frame, bool isWhole, SKRectI whole)
     {
+        (_lastVeil, _veil, _isVeilChanged, _isUnveiling) = (_isUnderKept ? _veil : -1, -1, false, false);
+        var isVeilKept = false;
         _renderers.Clear();
         (_lastKeys, _keys, _lastPainted, _painted) = (_keys, _lastKeys, _painted, _lastPainted);
         _keys.Clear();
@@ -424,13 +516,20 @@ public sealed class ScenePainter : IDisposable
 
         Array.Clear(_isFound, 0, _lastKeys.Count);
         var (waiting, expected) = (0, 0);
+        _viewStarts.Clear();
+        for (var view = 0; view < frame.Views.Count; view++)
+        {
+            _viewStarts.Add(_renderers.Count);
+            frame.Views[view].List.Survey(_renderers);
+        }
+
+        _veil = VeilAmong(frame, whole);
         for (var view = 0; view < frame.Views.Count; view++)
         {
             var list = frame.Views[view].List;
-            var first = _renderers.Count;
-            list.Survey(_renderers);
+            var (first, end) = (_viewStarts[view], view + 1 < frame.Views.Count ? _viewStarts[view + 1] : _renderers.Count);
             Renderer? before = null;
-            for (var i = first; i < _renderers.Count; i++)
+            for (var i = first; i < end; i++)
             {
                 var node = _renderers[i];
                 var key = new Key(node.Renderer!, view);
@@ -453,7 +552,15 @@ public sealed class ScenePainter : IDisposable
                 if (isSame && last.PixelsVersion != pixelsVersion && !AddChanged(node, list.View, last.PixelsVersion))
                     isSame = false;
 
-                if (!isSame)
+                // A veil that was one in the last paint as well is laid anew over the picture kept under it.
+                if (i == _veil && isKnown && place == _lastVeil)
+                    isVeilKept = true;
+
+                if (!isSame && isVeilKept && i == _veil)
+                {
+                    (pieces, wake, _isVeilChanged) = (null, 0, true);
+                }
+                else if (!isSame)
                 {
                     if (isKnown)
                         Add(last);
@@ -479,8 +586,32 @@ public sealed class ScenePainter : IDisposable
 
         for (var place = 0; place < _lastKeys.Count; place++)
         {
-            if (!_isFound[place])
+            if (place == _lastVeil && !_isFound[place] && _veil < 0)
+                _isUnveiling = true;
+            else if (!_isFound[place])
                 Add(_lastPainted[place]);
+        }
+
+        if (_isUnveiling)
+        {
+            // What was drawn over the veil that is gone is drawn again over the picture that was kept under it.
+            foreach (var (earlier, now) in _known)
+            {
+                if (earlier > _lastVeil)
+                    Add(_painted[now]);
+            }
+        }
+
+        if (_veil >= 0)
+        {
+            MarkOverVeil(_veil);
+
+            // A veil that was not one in the last paint has no picture kept under it yet.
+            if (!isVeilKept)
+            {
+                _parts.Clear();
+                _parts.Add(whole);
+            }
         }
 
         AddReordered();
@@ -488,6 +619,57 @@ public sealed class ScenePainter : IDisposable
         _drawnFrom.Clear();
         if (waiting > 0 && _parts.Count > 0)
             NoteWaitingUnder(_parts);
+    }
+
+    /// <summary>
+    /// The place in the drawing order of a plain veil over the whole picture, among the last few renderers, or -1: one of the last
+    /// camera's view or of the overlays after it, under a few small things (each frame that the veil fades draws them whole, on this
+    /// thread), cut exactly, unclipped and unmasked, with none of the groups around it or those drawn
+    /// after it faded or clipped, so that it and they are drawn over the picture under them as a full paint draws them. Its view is
+    /// <see cref="_veilView"/>.
+    /// </summary>
+    private int VeilAmong(SceneFrame frame, SKRectI whole)
+    {
+        var views = frame.Views.Count;
+        var first = _viewStarts[views >= 2 && frame.Views[^1].Camera is null ? views - 2 : views - 1];
+        var (over, most) = (0L, Area(whole) / LargestShareOverAVeil);
+        for (var i = _renderers.Count - 1; i >= first && i >= _renderers.Count - MostDrawnOverAVeil && over <= most; i--)
+        {
+            var node = _renderers[i];
+            var renderer = node.Renderer!;
+            if (!renderer.IsPlainVeil || node.Covered != whole || node.Clip is not null || !node.IsCutExactly
+                || renderer.DrawnMasking != MaskInteraction.None)
+            {
+                over += Area(node.Covered);
+                continue;
+            }
+
+            for (var j = i; j < _renderers.Count; j++)
+            {
+                for (var around = _renderers[j].Parent; around is not null; around = around.Parent)
+                {
+                    if (around.Alpha < 1 || around.Clip is not null)
+                        return -1;
+                }
+            }
+
+            _veilView = i < _viewStarts[^1] ? views - 2 : views - 1;
+            return i;
+        }
+
+        return -1;
+    }
+
+    /// <summary>Marks the veil and those drawn after it, and the groups that hold them, as drawn over the picture kept under it.</summary>
+    private void MarkOverVeil(int veil)
+    {
+        for (var i = veil; i < _renderers.Count; i++)
+        {
+            var node = _renderers[i];
+            (node.IsOverVeil, node.HoldsOverVeil) = (true, true);
+            for (var around = node.Parent; around is not null && !around.HoldsOverVeil; around = around.Parent)
+                around.HoldsOverVeil = true;
+        }
     }
 
     /// <summary>

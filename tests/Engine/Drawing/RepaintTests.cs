@@ -2,6 +2,7 @@ using Korvani.Engine.Drawing;
 using Korvani.Engine.Particles;
 using Korvani.Engine.Splines;
 using Korvani.Engine.Testing;
+using Korvani.Engine.UI;
 using SkiaSharp;
 using static Korvani.Engine.Tests.Drawing.DrawingFixture;
 
@@ -1758,6 +1759,52 @@ public sealed class RepaintTests
         Assert.Null(check.Compare());
         var beyond = figure.Transform.TransformPoint(new Vector3(2.2f, 1.7f, 0));
         Assert.Equal(Color.Green, app.Seen(beyond.X, beyond.Y));
+    }
+
+    /// <summary>
+    /// A camera's flash: a plain veil over the whole screen comes, fades and goes over a picture in which one box moves, with a button
+    /// drawn over the veil. The picture under the veil is kept while it shows, and only what moves under it is repainted there: the
+    /// still disc is drawn again only as the veil comes, where every frame of the fade repainted it with all else. Each frame is the
+    /// full paint, the one after the veil has gone too.
+    /// </summary>
+    [Fact]
+    public void AVeilThatFadesIsLaidOverThePictureKeptUnderIt()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        var still = Put(new Disc { Radius = 2 }, -4, 1);
+        var mover = Put(Box(Color.Red), 3, -3);
+        var canvas = Canvas.Create();
+        var veil = canvas.UiRect.Child("Flash").Stretch().Add(new Image { Color = Color.White.WithAlpha(0.3f) });
+        veil.SceneObject.SetActive(false);
+        canvas.UiRect.Child("Button", new(120, 120), new(-300, -200)).Add(new Image { Color = Color.Hex("#00FF00") });
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 10; frame++)
+            Step(app, check);
+
+        var drawn = new List<int>();
+        veil.SceneObject.SetActive(true);
+        var fade = (float[])[0.3f, 0.9f, 0.9f, 0.7f, 0.7f, 0.4f, 0.1f, 0.1f];
+        for (var frame = 0; frame <= fade.Length; frame++)
+        {
+            if (frame < fade.Length)
+                veil.Color = Color.White.WithAlpha(fade[frame]);
+            else
+                veil.SceneObject.SetActive(false);
+
+            mover.Transform.LocalPosition += new Vector3(0.37f, 0.11f, 0);
+            app.Step();
+            var draws = still.Draws;
+            check.Repaint();
+            drawn.Add(still.Draws - draws);
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+
+        // Drawn in each band of the paint as the veil comes, and in none after.
+        Assert.True(drawn[0] > 0 && drawn.Skip(1).All(draws => draws == 0), string.Join(", ", drawn));
+        var button = canvas.Transform.TransformPoint(new Vector3(-300, -200, 0));
+        Assert.Equal((Color.Hex("#00FF00"), Color.Red), (app.Seen(button.X, button.Y), app.Seen(6.5f, -2)));
     }
 
     /// <summary>

@@ -65,6 +65,12 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
 
     public DrawView View => _view;
 
+    /// <summary>
+    /// Which of its nodes it draws while a painter keeps the picture under a veil: those under the veil, or the veil and those over it
+    /// (<see cref="DrawNode.IsOverVeil"/>), or all.
+    /// </summary>
+    internal VeilPart Drawing { get; set; }
+
     public bool WantsOverlays => wantsOverlays;
 
     [ThreadStatic]
@@ -619,6 +625,9 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         if (_only is { } parts && !Touches(parts, node.Covered))
             return;
 
+        if (Drawing == VeilPart.Under ? node.IsOverVeil : Drawing == VeilPart.Over && !node.HoldsOverVeil)
+            return;
+
         using var restore = new SKAutoCanvasRestore(canvas);
         for (var clip = node.Clip; clip is not null; clip = clip.Outer)
             ClipTo(canvas, clip);
@@ -992,4 +1001,12 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     /// <summary>What the objects above one impose on it.</summary>
     private readonly record struct Surroundings(
         DrawNode Group, float Alpha = 1, DrawClip? Clip = null, bool IsOverlay = false, FlattenedLayers? Figure = null);
+}
+
+/// <summary>What a draw list draws of a picture that a painter keeps under a veil.</summary>
+internal enum VeilPart
+{
+    All,
+    Under,
+    Over,
 }

@@ -46,6 +46,12 @@ internal sealed class DrawNode
 
     public int SettlesIn { get; set; }
 
+    /// <summary>Whether it is a veil over the whole picture that a painter keeps the picture under, or is drawn after that veil.</summary>
+    public bool IsOverVeil { get; set; }
+
+    /// <summary>Whether it is over such a veil, or holds a node that is.</summary>
+    public bool HoldsOverVeil { get; set; }
+
     public List<DrawNode> MembersInOrder
     {
         get
@@ -69,6 +75,7 @@ internal sealed class DrawNode
         (Parent, Rank, Depth, Renderer, KeepsHierarchyOrder, Alpha, Clip) = (parent, rank, depth, null, false, 1, null);
         (Covered, DrawnPixels, Placement, IsCutExactly, IsCutInRows, WasDrawn, SettlesIn, _isOrdered) =
             (SKRectI.Empty, SKRect.Empty, 0, false, false, false, Settling.Final, false);
+        (IsOverVeil, HoldsOverVeil) = (false, false);
         _members.Clear();
         _masks.Clear();
         return this;

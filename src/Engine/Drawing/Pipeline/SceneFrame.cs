@@ -111,6 +111,40 @@ internal sealed class SceneFrame(bool keepsUnseen = false)
         }
     }
 
+    /// <summary>Has the views from one on, which hold a veil over the whole picture and what is drawn after it, draw only what lies under it, or all again.</summary>
+    public void DrawsUnderVeil(int fromView, bool isUnder)
+    {
+        for (var i = fromView; i < Views.Count; i++)
+            Views[i].List.Drawing = isUnder ? VeilPart.Under : VeilPart.All;
+    }
+
+    /// <summary>
+    /// Draws a veil over the whole picture in a view, and what is drawn after it there and in the views after it, in the parts, over the
+    /// picture under them that the canvas holds there: the rest of the frame, drawn while those views draw what lies under the veil.
+    /// </summary>
+    public void DrawOverVeil(SKCanvas canvas, IReadOnlyList<SKRectI> parts, int fromView)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(_area);
+        for (var i = fromView; i < Views.Count; i++)
+        {
+            var (camera, list) = Views[i];
+            using var inView = new SKAutoCanvasRestore(canvas);
+            if (camera is not null)
+                canvas.ClipRect(list.View.Pixels);
+
+            list.Drawing = VeilPart.Over;
+            try
+            {
+                list.Draw(canvas, parts);
+            }
+            finally
+            {
+                list.Drawing = VeilPart.All;
+            }
+        }
+    }
+
     private static void Fill(SKCanvas canvas, IReadOnlyList<SKRectI>? parts, SKColor color, SKBlendMode blending, SKRectI? hidden)
     {
         // A camera that sees through to those below, as those of a world in depth and of the flat picture over it do, lays nothing

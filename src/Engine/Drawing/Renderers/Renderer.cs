@@ -87,6 +87,12 @@ public abstract class Renderer : Behaviour
     /// </summary>
     internal virtual MaskInteraction DrawnMasking => MaskInteraction;
 
+    /// <summary>
+    /// Whether it lays one colour evenly over its rectangle, as a camera's flash over the screen does: a painter keeps the picture under
+    /// such a veil over the whole picture while it shows, and lays the veil anew over that as it fades.
+    /// </summary>
+    internal virtual bool IsPlainVeil => false;
+
     /// <summary>Turns the picture to each camera, so that it stands upright however the camera is tilted or turned.</summary>
     public bool FacesCamera
     {

@@ -52,6 +52,8 @@ public class Image : UiVisual, IMeasurable
 
     private protected override int PaintingInputs => Sprite?.Artwork.Version ?? 0;
 
+    internal override bool IsPlainVeil => Sprite is null && FillAmount >= 1 && CornerRadius <= 0;
+
     protected override bool PaintsExactly => FillAmount >= 1 && (Sprite is not null || CornerRadius <= 0);
 
     protected override bool DescribePainting(ref Appearance appearance)
