@@ -81,6 +81,27 @@ public sealed class PhotoSafariFriendsTests
     /// A photo taken while the last one still shows large over the view is of the friends by the river, as one taken without it is:
     /// the second photo of a quick child was once a picture of the first.
     /// </summary>
+    /// <summary>The camera's flash lights the whole screen, to its sides, where a square one fitted into it left a strip at each.</summary>
+    [Fact]
+    public void TheFlashLightsTheWholeScreen()
+    {
+        using var app = Open(difficulty: 0);
+        var subjects = Scenes.Find<PhotoSafariFriendsSubjects>()!;
+        var flash = Scenes.FindAll<Image>(includeInactive: true).Single(image => image.SceneObject.Name == "Flash");
+        subjects.IsShooting = true;
+        subjects.View.OnTriggerEnter(subjects.Targets[0].SceneObject.Require<Collider>());
+        subjects.Shoot();
+        for (var waited = 0.0; !(flash.SceneObject.ActiveInHierarchy && flash.Alpha > 0.85f) && waited < 1; waited += 0.02)
+            app.Advance(0.02);
+
+        var screen = SceneRenderer.Capture(640, 360);
+        foreach (var (x, y) in ((int, int)[])[(3, 180), (636, 180), (320, 180), (3, 356), (636, 3)])
+        {
+            var seen = screen.GetPixel(x, y);
+            Assert.True(seen.R > 0.9f && seen.G > 0.9f && seen.B > 0.9f, $"At {x}, {y}: {seen}");
+        }
+    }
+
     [Fact]
     public void APhotoTakenWhileTheLastShowsLargeIsOfTheRiver()
     {
