@@ -85,10 +85,15 @@ public sealed class BurpingOctopusTutorialAndHelp : BaseBehaviour
 
     public Task PlayNegativeFeedbackAsync(CancellationToken token) => NegativeFeedbackAudioPlayer.PlayRandomAudioAsync(token);
 
-    /// <summary>A right answer silences the help and lets the next help come at once.</summary>
+    /// <summary>
+    /// A right answer silences the help and lets the next help come at once. It also ends what the tutorial is saying on the same voice,
+    /// a sentence of several clips among it, rather than only its clip of the moment: the rest would be heard over the letter that
+    /// answers the child.
+    /// </summary>
     public void StopHelp()
     {
         HelpVoice.Renew();
+        TutorialVoice.Renew();
         VoicePlayer.StopAudio();
         StylusDragHelp.StopHelpAnimation();
         StylusTickleHelp.StopHelpAnimation();

@@ -107,4 +107,27 @@ public sealed class BurpingOctopusTests
             Assert.Equal(2, started);
         }, timeout: 90);
     }
+
+    /// <summary>
+    /// A child who feeds the octopus the right picture while the tutorial still announces the letter has answered it: the rest of the
+    /// announcement ("For example") is not said over the letter that answers the right picture, and the tutorial goes on to the drag.
+    /// </summary>
+    [Fact]
+    public void ARightAnswerDuringTheAnnouncementEndsIt()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BurpingOctopus", Language = "en", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var solver = new Korvani.Playtest.Solvers.E8.BurpingOctopusSolver();
+            await child.Until(() => AudioSource.IsAnyPlaying(clip => clip is Line { Key: "E8.BurpingOctopusLines.Hungry" }) && child.IsInputOn);
+            while (!app.Journal.Lines.Any(line => line.Key == "E8.BurpingOctopusLines.DragIt"))
+            {
+                await solver.Move(child);
+                await child.Wait(0.1f);
+            }
+        });
+
+        var said = app.Journal.Lines.Select(line => line.Key).ToList();
+        Assert.DoesNotContain("E8.BurpingOctopusLines.ForExample", said);
+    }
 }
