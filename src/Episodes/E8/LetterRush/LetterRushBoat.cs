@@ -1,3 +1,5 @@
+using Korvani.Stagecraft.Puppets;
+
 namespace Korvani.Episodes.E8.LetterRush;
 
 /// <summary>
@@ -90,7 +92,7 @@ public sealed class LetterRushBoat : BaseBehaviour
         Transform.Position = _isRight ? _rightPosition : _leftPosition;
         if (IsFirstInRow)
             MoveTheNextBoat(_isRight, GetSecondsToWait(), token).Forget();
-        if (await Transform.DoMoveWithSpeed(end, Speed).WithEase(Easing.Linear).WaitAsync(token, TweenCancel.KillAndThrow).SuppressCancellation())
+        if (await Sail(end, token).SuppressCancellation())
             return;
         _hasReachedTheOtherSide = true;
         _isRight = !_isRight;
@@ -101,6 +103,24 @@ public sealed class LetterRushBoat : BaseBehaviour
         if (await Wait.Until(GoodToGo, token).SuppressCancellation())
             return;
         MoveToTheOtherSide().Forget();
+    }
+
+    /// <summary>
+    /// Sails at the boat's speed to a point, in steps of whole pixels of the screen: the hull, its waves and its crates are laid on
+    /// whole pixels in each frame, not resampled at a place between them, which cost most of the game's drawing while the boats cross.
+    /// </summary>
+    private async Task Sail(Vector3 end, CancellationToken token)
+    {
+        const float pixelWithoutCamera = 0.01f;
+        var from = Transform.Position;
+        var length = Vector3.Distance(from, end);
+        for (var gone = 0f; gone < length;)
+        {
+            await Wait.NextFrame(token);
+            gone = MathF.Min(length, gone + Speed * Time.DeltaTime);
+            var at = Vector3.Lerp(from, end, gone / length);
+            Transform.Position = gone < length ? at with { X = Waves.Stepped(at.X, Waves.ScreenPixel(Transform, pixelWithoutCamera)) } : end;
+        }
     }
 
     /// <summary>

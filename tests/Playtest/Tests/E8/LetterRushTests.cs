@@ -186,6 +186,32 @@ public sealed class LetterRushTests
         }, timeout: 120);
     }
 
+    /// <summary>
+    /// A boat sails in steps of whole pixels of the screen, so that its hull, waves and crates are laid on whole pixels in each frame
+    /// rather than resampled between them: where it lies on the screen, it lies the same share of a pixel from a whole one all along.
+    /// </summary>
+    [Fact]
+    public void TheBoatsSailOnWholePixelsOfTheScreen()
+    {
+        using var app = new PlayHost().Start(Rush);
+        app.Play(async child =>
+        {
+            var game = child.The<LetterRushGameController>();
+            await child.Until(() => game.IsRoundRunning && game.CurrentBoats[0].HasStartedMoving);
+            var boat = game.CurrentBoats[0];
+            var places = new List<float>();
+            await child.Until(() =>
+            {
+                places.Add(Camera.Main!.WorldToScreenPoint(boat.Transform.Position).X);
+                return places.Count == 40;
+            });
+
+            Assert.True(places[^1] != places[0], "The boat sails");
+            var shares = places.ConvertAll(place => place - MathF.Floor(place));
+            Assert.All(shares, share => Assert.Equal(shares[0], share, 0.01f));
+        }, timeout: 60);
+    }
+
     /// <summary>A letter laid on the board, as the finger would let it go there.</summary>
     private static void Drop(LetterRushDraggable tile, string written)
     {
