@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Episodes.E1;
+using Korvani.Episodes.E1.Wordbook;
 using Korvani.Episodes.E3;
 using Korvani.Episodes.E6;
 using Korvani.Episodes.E7;
@@ -88,5 +89,25 @@ public sealed class VocabularyTests
             .Any(word => word.Length > 0 && char.IsUpper(word[0]) && !Names.Contains(word.Split('\'')[0].TrimEnd('?', '!', '.', ',')) && !alsoNames.Contains(word)));
 
         Assert.Empty(capitalised);
+    }
+
+    /// <summary>
+    /// A clapped syllable is said as it sounds in the word: before the stressed syllable German says the vowel short, "Gi-raf-fe"
+    /// with the i of "Gift", never the long i of "Giebel". The table holds the words of the wordbook that are not stressed on
+    /// their first syllable, with the syllable that carries the stress.
+    /// </summary>
+    [Fact]
+    public void GermanSyllablesBeforeTheStressAreSaidShort()
+    {
+        (string Word, int Stressed)[] stressedLater =
+        [
+            ("Giraffe", 1), ("Gitarre", 1), ("Zitrone", 1), ("Kamel", 1), ("Rakete", 1), ("Trompete", 1), ("Banane", 1),
+            ("Melone", 1), ("Tomate", 1), ("Orange", 1), ("Kartoffel", 1), ("Papagei", 2), ("Krokodil", 2), ("Schokolade", 2),
+            ("Thermometer", 2),
+        ];
+        var drawnOut = stressedLater.SelectMany(entry => GermanWords.All.First(word => word.Word == entry.Word).Phonemes!.Split('-').Take(entry.Stressed)
+            .Where(sound => sound.Contains(':')).Select(sound => $"{entry.Word}: {sound}"));
+
+        Assert.Empty(drawnOut);
     }
 }
