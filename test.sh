@@ -11,10 +11,12 @@ install_missing
 
 # Optimised code plays the trials' thousands of games in half the processor time of a debug build, and it is what ships.
 say "Building…"
-if ! dotnet build Korvani.slnx --configuration Release --verbosity quiet; then
+lock_builds
+if ! dotnet build Korvani.slnx --configuration Release --verbosity quiet {build_lock}>&-; then
   echo "0 passed, 1 failed"
   exit 1
 fi
+unlock_builds
 
 results=artifacts/test-results
 rm -rf "$results"

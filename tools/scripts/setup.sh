@@ -92,19 +92,25 @@ changed_since() {
   [[ ! -e $stamp || -n $(find "$root"/{src,tools,tests/Playtest,*.props,*.targets,*.json} \( "$@" \) -newer "$stamp" -print -quit 2>/dev/null) ]]
 }
 
-# build_if_changed OUTPUT DOTNET-ARGUMENTS: runs dotnet unless OUTPUT was built after the last edit.
+# lock_builds and unlock_builds: one build at a time in the tree. Tools started at once, as ./play.sh beside a run of ./dev.sh kills,
+# built into the same folders, and one failed on a file that the other held. The build itself is run with {build_lock}>&-, so that no
+# program that it leaves running, nor the one that the tool goes on to run, keeps the next build waiting.
+lock_builds() {
+  mkdir -p "$root/artifacts"
+  exec {build_lock}>"$root/artifacts/build.lock"
+  flock "$build_lock"
+}
+unlock_builds() { exec {build_lock}>&-; }
+
+# build_if_changed OUTPUT DOTNET-ARGUMENTS: runs dotnet unless OUTPUT was built after the last edit. A tool that waited for another's
+# build looks again, and builds only what changed after that one began.
 build_if_changed() {
-  local stamp=$1.built log lock
+  local stamp=$1.built log
   shift
   changed_since "$stamp" -name '*' || return 0
-
-  # Tools started at once in one tree, as ./play.sh beside a run of ./dev.sh kills, built into the same folders, and one failed on a file
-  # that the other held. One builds at a time; the next looks again once the first is done, and builds only what changed since it began.
-  mkdir -p "$root/artifacts"
-  exec {lock}>"$root/artifacts/build.lock"
-  flock "$lock"
+  lock_builds
   if ! changed_since "$stamp" -name '*'; then
-    exec {lock}>&-
+    unlock_builds
     return 0
   fi
 
@@ -122,12 +128,10 @@ build_if_changed() {
   # Stamped with the time at which the build began, so that an edit made meanwhile counts as a change.
   local began
   began=$(mktemp)
-  log=$(dotnet "$@" --verbosity quiet 2>&1 {lock}>&-) || { rm "$began"; fail "$log"; }
+  log=$(dotnet "$@" --verbosity quiet 2>&1 {build_lock}>&-) || { rm "$began"; fail "$log"; }
   touch -r "$began" "$stamp"
   rm "$began"
-
-  # The program that the tool goes on to run must not hold the lock.
-  exec {lock}>&-
+  unlock_builds
 }
 
 # rebuild_games_only TOOL: the short way while a game is being made. If nothing but the sources of episodes and solvers was edited since
