@@ -133,6 +133,13 @@ public sealed class LetterRushAudios : BaseBehaviour
         await ExplanationTutorialAudioPlayer.PlayAudioByIndexAsync(1, token);
     }
 
+    /// <summary>The tutorial's announcement and explanation stop where they are.</summary>
+    public void StopTutorialLines()
+    {
+        AnnouncementTutorialAudioPlayer.StopAudio();
+        ExplanationTutorialAudioPlayer.StopAudio();
+    }
+
     public void ExplanationTutorialDuration(HelpStepDurationDto dto) =>
         dto.Duration = ExplanationTutorialAudioPlayer.GetAudioClipDuration(0) + LetterLength + ExplanationTutorialAudioPlayer.GetAudioClipDuration(1);
 

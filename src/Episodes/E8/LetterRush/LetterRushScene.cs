@@ -176,6 +176,9 @@ public sealed class LetterRushScene : MiniGameScene
         stage.Tutorial.Do(game, static self => self.Begin());
         help.AnnouncementStepData = stage.Tutorial.Await().Does(help, static self => self.PlayAnnouncementTutorial());
         help.ExplanationStepData = stage.Tutorial.Await().Does(help, static self => self.PlayExplanationTutorial()).Until(game.OnCorrectDrag);
+
+        // A right letter during the announcement is no reason to explain what the child has just done.
+        help.ExplanationStepData.SkipStepsInBetweenWhenOutOfStep = true;
         stage.Tutorial.OnSkip(audios, static self => self.PlayFirsRoundAnnouncement());
 
         stage.Help.Hint(LetterRushLines.DragHelp).Does(help, static self => self.PlayDraggingHelp())

@@ -52,10 +52,13 @@ public sealed class LetterRushTutorialAndHelp : BaseBehaviour
 
     public void PlayExplanationTutorial() => PlayExplanationAsync().Forget();
 
+    /// <summary>A right letter ends the tutorial, and what it is still saying: the letter answers it, and Blub praises it.</summary>
     public void EndTheTutorial()
     {
         TutorialInactivityActionTimer.StopTimer();
         MinigameTutorial.CompleteTutorialStep(ExplanationStepData);
+        _voice.Renew();
+        LetterRushAudios.StopTutorialLines();
     }
 
     public void PlayDraggingHelp()

@@ -221,4 +221,34 @@ public sealed class LetterRushTests
         tile.Transform.Position = tile.Target.Transform.Position;
         tile.OnEndDrag();
     }
+
+    /// <summary>
+    /// A child who drops the first right letter as soon as it may, while the tutorial announces or explains it, has answered the
+    /// tutorial: nothing more of it is said after the drop, and the explanation is not begun.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1.5f)]
+    public void TheFirstRightLetterEndsTheTutorialsLines(float delay)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "LetterRush", Language = "en", Difficulty = 0 });
+        var droppedAt = -1;
+        app.Play(async child =>
+        {
+            var (game, solver) = (child.The<LetterRushGameController>(), new Korvani.Playtest.Solvers.E8.LetterRushSolver());
+            game.OnCorrectDrag.AddListener(() => droppedAt = droppedAt < 0 ? app.Journal.Sounds.Count : droppedAt);
+            await child.Until(() => child.IsInputOn && app.Journal.Lines.Any(line => line.Key == "E8.LetterRushLines.Announcement"));
+            await child.Wait(delay);
+            while (droppedAt < 0)
+            {
+                await solver.Move(child);
+                await child.Wait(0.1f);
+            }
+
+            await child.Wait(4);
+        });
+
+        string[] tutorial = ["E8.LetterRushLines.Announcement", "E8.LetterRushLines.ExplanationOpening", "E8.LetterRushLines.ExplanationClosing"];
+        Assert.DoesNotContain(app.Journal.Sounds.Skip(droppedAt).Select(sound => sound.Clip.Name), tutorial.Contains);
+    }
 }
