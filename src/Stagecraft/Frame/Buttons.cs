@@ -49,6 +49,12 @@ public static class Buttons
             return button;
         }
 
+        /// <summary>
+        /// A plain white over the whole screen that lets touches through, switched off, for a camera's flash to fade in and out: a plain
+        /// veil, which the painter lays over the picture kept under it as it fades.
+        /// </summary>
+        public SceneObject Flash(string name) => parent.Child(name).Stretch().Add(new Image { ReceivesTouches = false }).SceneObject.Inactive();
+
         /// <summary>A picture, as large as fits the size.</summary>
         public Image Picture(Sprite? sprite, Vector2 size, Vector2 position = default, Vector2? anchor = null, string? name = null) =>
             parent.Centered(name ?? sprite?.Name ?? "Picture", size, position, anchor).Add(new Image { Sprite = sprite, PreserveAspect = true, ReceivesTouches = false });

@@ -254,7 +254,7 @@ public sealed class PhotoSafariScene : MiniGameScene
     /// <summary>The click and the white flash of a photo.</summary>
     private static TimelineDirector Flash(GameStage stage)
     {
-        var flash = stage.Ui.Picture(PhotoSafariKitArt.Flash, new Vector2(2400, 1400), name: "Flash").SceneObject.Inactive();
+        var flash = stage.Ui.Flash("Flash");
         return stage.Timeline("Photo").Sound(Sounds.Shutter).Show(flash).Fade(flash, 0.9f, 0.05f).Then().Fade(flash, 0, 0.45f).Then().Hide(flash).Director;
     }
 }

@@ -82,8 +82,7 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         shutter.OnClick.Wire(subjects, static s => s.Shoot());
         view.OnTargetInView.Plays(stage.SoundPlayer(Sounds.Sparkle));
 
-        // A plain white over the whole screen: the painter keeps the picture under it, and lays it anew over that as it fades.
-        var flash = stage.Ui.Child("Flash").Stretch().Add(new Image { ReceivesTouches = false }).SceneObject.Inactive();
+        var flash = stage.Ui.Flash("Flash");
         photos.KeptOutOfPhotos = [preview.SceneObject, flash];
         var shot = stage.Timeline("Photo").Sound(Sounds.Shutter).Show(flash).Fade(flash, 0.9f, 0.05f).Then().Fade(flash, 0, 0.45f).Then().Hide(flash)
             .Meanwhile().Show(preview.SceneObject).Wait(1.6f).Then().Hide(preview.SceneObject).Director;

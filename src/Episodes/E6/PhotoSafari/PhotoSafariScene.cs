@@ -125,8 +125,7 @@ public sealed class PhotoSafariScene : MiniGameScene
     /// <summary>The click and the white flash of a photo.</summary>
     private static TimelineDirector Flash(GameStage stage, int index)
     {
-        var flash = stage.Ui.Picture(PhotoSafariKitArt.Flash, new Vector2(2400, 1400), name: $"Flash {index}").SceneObject;
-        flash.Inactive();
+        var flash = stage.Ui.Flash($"Flash {index}");
         return stage.Timeline($"Photo {index}").Sound(Sounds.Shutter).Show(flash).Fade(flash, 0.9f, 0.05f).Then().Fade(flash, 0, 0.45f).Then().Hide(flash).Director;
     }
 

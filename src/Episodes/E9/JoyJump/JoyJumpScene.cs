@@ -176,9 +176,7 @@ public sealed class JoyJumpScene : MiniGameScene
 
     private static TimelineDirector Flash(GameStage stage, string name, float brightness)
     {
-        // The whole screen flashes: a square picture, as it was, left a strip at each side of a wide screen.
-        var flash = stage.Ui.Child(name).Stretch().Add(new Image { ReceivesTouches = false }).SceneObject;
-        flash.Inactive();
+        var flash = stage.Ui.Flash(name);
         var director = stage.Timeline(name).Sound(Sounds.Shutter).Show(flash).Fade(flash, brightness, 0.05f).Then().Fade(flash, 0, 0.45f).Then().Hide(flash).Director;
         director.IgnoresTimeScale = true;
         return director;

@@ -17,8 +17,6 @@ public static class PhotoSafariKitArt
         pen.Line("M-26 0H26M0 -26V26", White.WithAlpha(0.8f), 6).Circle(0, 0, 5, Red);
     });
 
-    public static Sprite Flash { get; } = Sketch.Centered("Flash", 100, 100, pen => pen.Box(0, 0, 100, 100, 0, White));
-
     /// <summary>A white photo frame with a wider edge below, like an instant picture.</summary>
     public static Sprite Frame { get; } = Sketch.Centered("Photo frame", 420, 380, pen => pen
         .At(8, 10, shadow => shadow.Box(0, 0, 400, 360, 14, Ink.WithAlpha(0.15f))).Raised(Paths.Box(0, 0, 400, 360, 14), White, 6)
