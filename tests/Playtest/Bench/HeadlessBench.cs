@@ -60,6 +60,23 @@ public static class HeadlessBench
     }
 
     /// <summary>
+    /// A child opens the crystal puzzle from its episode's map and comes back to the map after its win, with no win screen between:
+    /// the program has built and painted that map before, and so has compiled the code that builds it and worked out how its
+    /// templates are copied. The map is shown here first for a second, so that its first frame after the win is timed as the child
+    /// meets it, rather than with the work that a program does only the first time it shows a map.
+    /// </summary>
+    private static void ShowBefore(string scene, SKSurface surface)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene });
+        using var painter = new ScenePainter();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            app.Host.Step();
+            painter.Paint(surface, Area);
+        }
+    }
+
+    /// <summary>
     /// The frames of each of these games that take longer than a frame's share of the window's time, as the games bench plays them:
     /// when each came, what its update and its paint took, the share of the picture that it repainted and the renderers that took
     /// most of that, to find out why it was late.
@@ -85,6 +102,9 @@ public static class HeadlessBench
     /// </summary>
     private static Timings Play(MiniGameScene game, SKSurface surface, List<LateFrame>? late = null, double lateAfter = LateMilliseconds)
     {
+        if (game.Episode is { CrystalPuzzle: { } puzzle } episode && puzzle == game)
+            ShowBefore(episode.MapScene.SceneName, surface);
+
         using var app = new PlayHost { ToleratedErrors = Solver.For(game).ExpectedErrors }.Start(new AppOptions { Scene = game.Name });
         using var painter = new ScenePainter();
         var timings = new Timings(game.Name, [], [], []);
