@@ -150,7 +150,8 @@ public class DrawOrderTests
         {
             make();
             app.Step();
-            Assert.True(check.Compare() is null, $"After {change}: {check.Compare()}");
+            var difference = check.Compare();
+            Assert.True(difference is null, $"After {change}: {difference}");
             Assert.True(app.Seen() == onTop, $"After {change}: {app.Seen()} on top instead of {onTop}");
         }
     }

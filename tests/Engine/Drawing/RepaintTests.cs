@@ -1554,7 +1554,8 @@ public sealed class RepaintTests
         {
             app.Step();
             repaints += twinkles[0].ParticleCount + twinkles[1].ParticleCount > 0 && check.Repaint() ? 1 : 0;
-            Assert.True(check.Compare() is null, $"In frame {frame}: {check.Compare()}");
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
         }
 
         Assert.InRange(repaints, fewest, most);

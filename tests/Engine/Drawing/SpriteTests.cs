@@ -297,7 +297,8 @@ public class SpriteTests
         for (var frame = 0; frame < 60; frame++)
         {
             app.Step();
-            Assert.True(check.Compare() is null, $"In frame {frame}: {check.Compare()}");
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
         }
 
         app.Step();
