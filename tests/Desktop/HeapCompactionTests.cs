@@ -1,5 +1,3 @@
-using Korvani.Engine.Testing;
-
 namespace Korvani.Desktop.Tests;
 
 public sealed class HeapCompactionTests

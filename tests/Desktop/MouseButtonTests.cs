@@ -1,6 +1,5 @@
 using Korvani.Desktop.Input;
 using Korvani.Engine.Input;
-using Korvani.Engine.Testing;
 
 namespace Korvani.Desktop.Tests;
 

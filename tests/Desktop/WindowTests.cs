@@ -1,6 +1,5 @@
 using Korvani.App;
 using Korvani.Common.Configs;
-using Korvani.Playtest.Windows;
 using SkiaSharp;
 
 namespace Korvani.Desktop.Tests;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Korvani.Engine.Audio;
 
 /// <summary>

@@ -2,7 +2,6 @@ using Korvani.Common.Localization;
 using Korvani.Common.Tests.Support;
 using Korvani.Engine.UI;
 using Korvani.Localization;
-using static Korvani.Common.Localization.SceneRuntimeStringLocaDatabase;
 
 namespace Korvani.Common.Tests.UI;
 

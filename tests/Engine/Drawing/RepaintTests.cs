@@ -1,7 +1,6 @@
 using Korvani.Engine.Drawing;
 using Korvani.Engine.Particles;
 using Korvani.Engine.Splines;
-using Korvani.Engine.Testing;
 using Korvani.Engine.UI;
 using SkiaSharp;
 using static Korvani.Engine.Tests.Drawing.DrawingFixture;

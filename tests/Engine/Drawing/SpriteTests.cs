@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Korvani.Engine.Drawing;
-using Korvani.Engine.Testing;
 using SkiaSharp;
 using static Korvani.Engine.Tests.Drawing.DrawingFixture;
 

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Korvani.Toolkit;
 
 namespace Korvani.Libraries.Tests.Toolkit;
 

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using Korvani.Common.Configs;
-using Korvani.Engine.Storage;
 using Korvani.Playtest.Windows;
 using SkiaSharp;
 

@@ -1,5 +1,3 @@
-using Korvani.Stagecraft.Props;
-
 namespace Korvani.Stagecraft.Tests.Props;
 
 public sealed class TurnsToTheMiddleTests

@@ -1,5 +1,3 @@
-using Korvani.Stagecraft.Scenery;
-
 namespace Korvani.Stagecraft.Tests.Scenery;
 
 public sealed class StreaksRendererTests

@@ -1,4 +1,3 @@
-using Korvani.Stagecraft.Scenery;
 using SkiaSharp;
 
 namespace Korvani.Stagecraft.Tests.Scenery;

@@ -1,5 +1,4 @@
 using Korvani.Common.Gameplay.Drawing.Lines;
-using Korvani.Common.Tests.Support;
 using Korvani.Engine.Splines;
 
 namespace Korvani.Common.Tests.Gameplay.Drawing;

@@ -2,7 +2,6 @@ using Korvani.App;
 using Korvani.Common.Configs;
 using Korvani.Common.Map;
 using Korvani.Episodes.E10.Map;
-using Korvani.Stagecraft.Frame;
 
 namespace Korvani.Playtest.Tests.E10;
 

@@ -1,6 +1,5 @@
 using Korvani.Episodes.E13.General.Animals;
 using Korvani.Episodes.E13.PawPrints;
-using Korvani.Toolkit;
 
 namespace Korvani.Playtest.Tests.E13;
 

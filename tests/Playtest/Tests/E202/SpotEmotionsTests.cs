@@ -4,7 +4,6 @@ using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Episodes.E202.SpotEmotions;
 using Korvani.LowCode.Runtime.GameFlowSystem.GameFlows;
-using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests.E202;
 

@@ -1,4 +1,3 @@
-using Korvani.Engine.Splines;
 using Korvani.Episodes.MiniGames.Alphabet;
 using Korvani.Episodes.E8.TracingLetters;
 using SkiaSharp;

@@ -1,4 +1,3 @@
-using Korvani.Engine.Testing;
 using Korvani.General.Widgets;
 
 namespace Korvani.Playtest.Tests.Hub;

@@ -12,7 +12,6 @@ using Korvani.General.Avatar;
 using Korvani.General.Bootstrap;
 using Korvani.General.EpisodeUnlocker;
 using Korvani.General.EpisodeUnlocker.WinterCalendar;
-using Korvani.General.Parents;
 using Korvani.Stagecraft.Avatars;
 
 namespace Korvani.Playtest.Tests.Hub;
