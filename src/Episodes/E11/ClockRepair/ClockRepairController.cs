@@ -70,7 +70,7 @@ public sealed class ClockRepairController : BaseBehaviour
     /// <summary>The child may carry pieces: a clock is up and not being judged.</summary>
     public bool IsWaitingForPieces { get; private set; }
 
-    public ClockRepairDifficultyDigits CurrentDifficultyDigits => DifficultyDigits[Math.Clamp((int)DifficultyComponent.Difficulty, 0, DifficultyDigits.Count - 1)];
+    public ClockRepairDifficultyDigits CurrentDifficultyDigits => DifficultyComponent.Difficulty.Pick(DifficultyDigits);
 
     public ClockRepairRoundData CurrentRoundData
     {

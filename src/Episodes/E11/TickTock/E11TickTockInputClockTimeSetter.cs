@@ -17,7 +17,7 @@ public sealed class E11TickTockInputClockTimeSetter : Behaviour
     /// <summary>The rounds of Easy, Medium and Pro.</summary>
     public required IReadOnlyList<IReadOnlyList<TickTockRound>> RoundsByLevel { get; set; }
 
-    public IReadOnlyList<TickTockRound> Rounds => RoundsByLevel[Math.Min((int)Difficulty.Difficulty, RoundsByLevel.Count - 1)];
+    public IReadOnlyList<TickTockRound> Rounds => Difficulty.Difficulty.Pick(RoundsByLevel);
 
     /// <summary>The round last set, from 0.</summary>
     public TickTockRound Current => Rounds[Math.Clamp(_currentPredefinedTimeIndex - 1, 0, Rounds.Count - 1)];

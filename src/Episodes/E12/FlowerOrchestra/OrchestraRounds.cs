@@ -63,7 +63,7 @@ public sealed class OrchestraRounds : BaseBehaviour
     {
         if (Generator.CurrentSequence.RuntimeItems.Count > 0)
             return;
-        var (length, exchange) = Levels[Math.Clamp((int)Difficulty.Difficulty, 0, Levels.Count - 1)];
+        var (length, exchange) = Difficulty.Difficulty.Pick(Levels);
         var singers = Singers.Count;
         if (length > 2 * singers - 1 || exchange < 0 || exchange > Math.Min(length - 2, singers - 2))
             throw new InvalidOperationException($"A tune of {length} with a swap at {exchange} does not fit {singers} singers.");

@@ -201,7 +201,7 @@ public sealed class FruitTowerGameController : BaseBehaviour
     protected override void OnStart()
     {
         if (Difficulty is not null && Levels.Count > 0)
-            (IsEasy, NumberOfFruitsToDisplay, NumberOfColors, NumberOfDistractions) = Levels[Math.Min((int)Difficulty.Difficulty, Levels.Count - 1)];
+            (IsEasy, NumberOfFruitsToDisplay, NumberOfColors, NumberOfDistractions) = Difficulty.Difficulty.Pick(Levels);
         CheckSetUp();
         PopulateSticks();
         PopulateDraggables();

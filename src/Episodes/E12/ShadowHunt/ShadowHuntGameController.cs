@@ -290,7 +290,7 @@ public sealed class ShadowHuntGameController : BaseBehaviour
     {
         if (Difficulty is null || Variants.Count == 0)
             return;
-        var variant = Variants[Math.Clamp((int)Difficulty.Difficulty, 0, Variants.Count - 1)];
+        var variant = Difficulty.Difficulty.Pick(Variants);
         (MaxNumberOfRounds, NumberOfShadowsToSpawn, NumberOfObstaclesToSpawn, IsDifficultyMedium) =
             (variant.Rounds, variant.Shadows, variant.Obstacles, variant.IsMedium);
     }

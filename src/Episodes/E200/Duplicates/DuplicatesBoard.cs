@@ -68,7 +68,7 @@ public sealed class DuplicatesBoard : Behaviour
 
     protected override void OnStart()
     {
-        var (columns, rows, size, wins, seconds) = Levels[Math.Clamp((int)Difficulty.Difficulty, 0, Levels.Length - 1)];
+        var (columns, rows, size, wins, seconds) = Difficulty.Difficulty.Pick(Levels);
         Target.RuntimeValue = wins;
         Bolu.CurrentReactionTime = seconds;
         foreach (var (tray, back) in Trays.Trays.Zip(Backs))

@@ -223,7 +223,7 @@ public sealed class BurpingOctopusGameController : BaseBehaviour
         while (_unwantedWords.Count < 2 && words.TryGetWordWithoutLetter(TargetLetter, out var extra) && extra is not null)
             _unwantedWords.AddUnique(extra);
 
-        _maxLengthOfRound = FirstRoundMinimumLength[Math.Clamp((int)Difficulty.Difficulty, 0, FirstRoundMinimumLength.Length - 1)];
+        _maxLengthOfRound = Difficulty.Difficulty.Pick(FirstRoundMinimumLength);
         SecondRoundWords = [.. SecondRoundWords.Take(_maxLengthOfRound)];
     }
 

@@ -184,7 +184,7 @@ public sealed class LetterSquiggleGameController : BaseBehaviour
         if (_prepared)
             return;
         _prepared = true;
-        var count = SquiggleCount[Math.Clamp((int)Difficulty.Difficulty, 0, SquiggleCount.Length - 1)];
+        var count = Difficulty.Difficulty.Pick(SquiggleCount);
         foreach (var (letter, isUpper) in Choose().Take(count))
         {
             var squiggle = LetterSquiggle.Create(SquiggleParent, letter, isUpper, HidingPlaces, LetterScale, Sheet, Pen, Letter.Alphabet);

@@ -125,7 +125,7 @@ public sealed class CompassionCloudsController : BaseBehaviour
         _inputService.OnMouseDownEvent.Subscribe(_ => PointerDown(), Lifetime);
         _inputService.OnMouseUpEvent.Subscribe(_ => PointerUp(), Lifetime);
         _tutorialAndHelp = _difficulty is >= DifficultyLevel.Easy and <= DifficultyLevel.Pro
-            ? TutorialAndHelps[Math.Min((int)_difficulty, TutorialAndHelps.Length - 1)]
+            ? _difficulty.Pick(TutorialAndHelps)
             : throw new ArgumentOutOfRangeException(nameof(_difficulty), _difficulty, null);
         _tutorialAndHelp.SceneObject.SetActive(true);
         TextureDrawer.Color = DrawingColor;

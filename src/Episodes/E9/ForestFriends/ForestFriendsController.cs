@@ -165,7 +165,7 @@ public sealed class ForestFriendsController : BaseBehaviour
             inhabitant.Initialize(this, CurrentDifficultyData.InhabitantHalfHiddenDuration, CurrentDifficultyData.InhabitantRevealDuration);
         (IsEyeMaskOnAnyInhabitant, NotInteractedDuration) = (false, 0);
         _tutorialAndHelp = difficulty is >= DifficultyLevel.Easy and <= DifficultyLevel.Pro
-            ? TutorialAndHelps[Math.Min((int)difficulty, TutorialAndHelps.Length - 1)]
+            ? difficulty.Pick(TutorialAndHelps)
             : throw new ArgumentOutOfRangeException(nameof(difficulty), difficulty, null);
         _tutorialAndHelp.SceneObject.SetActive(true);
         MinigameTutorial.TutorialCompleted.Where(completed => completed).Take(1)
