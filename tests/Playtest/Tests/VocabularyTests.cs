@@ -92,22 +92,27 @@ public sealed class VocabularyTests
     }
 
     /// <summary>
-    /// A clapped syllable is said as it sounds in the word: before the stressed syllable German says the vowel short, "Gi-raf-fe"
-    /// with the i of "Gift", never the long i of "Giebel". The table holds the words of the wordbook that are not stressed on
-    /// their first syllable, with the syllable that carries the stress.
+    /// A clapped syllable is said as it sounds in the word: German says only the stressed syllable's vowel long, so "Gi-raf-fe" has
+    /// the i of "Gift", never the long i of "Giebel", and "O-ma" ends in a short a. A word is stressed on its first syllable unless
+    /// the table says otherwise; a compound keeps the long vowel of each of its words ("Re-gen-bo-gen").
     /// </summary>
     [Fact]
-    public void GermanSyllablesBeforeTheStressAreSaidShort()
+    public void GermanSyllablesAreSaidLongOnlyWhereTheStressFalls()
     {
-        (string Word, int Stressed)[] stressedLater =
-        [
-            ("Giraffe", 1), ("Gitarre", 1), ("Zitrone", 1), ("Kamel", 1), ("Rakete", 1), ("Trompete", 1), ("Banane", 1),
-            ("Melone", 1), ("Tomate", 1), ("Orange", 1), ("Kartoffel", 1), ("Papagei", 2), ("Krokodil", 2), ("Schokolade", 2),
-            ("Thermometer", 2),
-        ];
-        var drawnOut = stressedLater.SelectMany(entry => GermanWords.All.First(word => word.Word == entry.Word).Phonemes!.Split('-').Take(entry.Stressed)
-            .Where(sound => sound.Contains(':')).Select(sound => $"{entry.Word}: {sound}"));
+        var stressedLater = new Dictionary<string, int>
+        {
+            ["Giraffe"] = 1, ["Gitarre"] = 1, ["Zitrone"] = 1, ["Kamel"] = 1, ["Rakete"] = 1, ["Trompete"] = 1, ["Banane"] = 1,
+            ["Melone"] = 1, ["Tomate"] = 1, ["Orange"] = 1, ["Kartoffel"] = 1, ["Papagei"] = 2, ["Krokodil"] = 2, ["Schokolade"] = 2,
+            ["Thermometer"] = 2,
+        };
+        string[] compounds = ["Regenschirm", "Regenbogen", "Badehose", "Sonnenblume", "Sonnenbrille", "Krankenwagen", "Taschenlampe", "Luftballon", "Schildkröte"];
+        var words = GermanWords.All.Where(word => word.Phonemes is not null && !compounds.Contains(word.Word)).ToList();
+
+        var drawnOut = words.SelectMany(word => word.Phonemes!.Split('-')
+            .Where((sound, at) => at != stressedLater.GetValueOrDefault(word.Word) && sound.Contains(':'))
+            .Select(sound => $"{word.Word}: {sound}"));
 
         Assert.Empty(drawnOut);
+        Assert.Empty(stressedLater.Keys.Concat(compounds).Except(GermanWords.All.Select(word => word.Word)));
     }
 }
