@@ -720,7 +720,8 @@ public sealed class RepaintTests
     /// The eye and the hat drawn apart over a figure that keeps its size while it walks, leaning in whole degrees and turning round,
     /// are laid on whole pixels as far from the figure's picture as they lie from it, and cut exactly: upright, the eye keeps the same
     /// whole pixels against the body in every frame, where one resampled at its own place stood a pixel nearer now and then, and each
-    /// frame repainted under a small box that drifts across them shows the pixels of a full paint.
+    /// frame repainted under a small box that drifts across them shows the pixels of a full paint. The body is laid on whole pixels
+    /// and shows the same pixels in each of its leans, also in the first after a frame upright, which was resampled.
     /// </summary>
     [Fact]
     public void PartsDrawnApartOverAWalkingFigureKeepTheirPixelsAgainstIt()
@@ -739,20 +740,29 @@ public sealed class RepaintTests
         mover.Transform.LocalScale = new Vector3(0.2f, 0.2f, 1);
         using var check = new RepaintCheck();
         var offsets = new HashSet<(int, int)>();
+        var bodies = new HashSet<string>();
         for (var frame = 0; frame < 90; frame++)
         {
             var lean = MathF.Round(3 * MathF.Sin(frame * MathF.PI / 9));
-            walker.Transform.LocalPosition += new Vector3(frame < 60 ? 0.0731f : -0.0693f, 0.0117f, 0);
+            walker.Transform.LocalPosition += new Vector3(frame < 60 ? 0.0731f : -0.0693f, 0, 0);
             walker.Transform.LocalRotation = Rotations.AroundZ(lean);
             walker.Transform.LocalScale = new Vector3(frame < 60 ? 1 : -1, 1, 1);
             mover.Transform.LocalPosition += new Vector3(0.1837f, -0.0293f, 0);
             app.Step();
             var difference = check.Compare();
             Assert.True(difference is null, $"In frame {frame}: {difference}");
-            if (lean != 0 || frame >= 60)
+            if (frame >= 60)
                 continue;
 
+            // In each lean, and in the first after a frame upright, the body shows the same pixels, laid on whole pixels.
             var drawn = SceneRenderer.Capture(640, 360);
+            var row = drawn.Height - 1 - app.PixelOf(0, walker.Transform.Position.Y + 0.2f).Y;
+            var across = Enumerable.Range(0, drawn.Width).Select(x => drawn.GetPixel(x, row).ToHex()).ToList();
+            var background = app.Camera.BackgroundColor.ToHex();
+            var (left, right) = (across.FindIndex(pixel => pixel != background), across.FindLastIndex(pixel => pixel != background));
+            bodies.Add($"{lean}°: {string.Join(" ", across[left..(right + 1)])}");
+            if (lean != 0)
+                continue;
             var (eyeAt, bodyAt) = (TopLeftOf(drawn, static pixel => pixel.B > 0.99f), TopLeftOf(drawn, static pixel => pixel.G > 0.74f && pixel.R < 0.25f));
             offsets.Add((eyeAt.X - bodyAt.X, eyeAt.Y - bodyAt.Y));
             foreach (var (part, name) in (ReadOnlySpan<(SpriteRenderer, string)>)[(eye, "Eye"), (hat, "Hat")])
@@ -764,6 +774,8 @@ public sealed class RepaintTests
         }
 
         Assert.True(offsets.Count == 1, $"The eye lay at {string.Join(", ", offsets)} against the body");
+        var leans = bodies.GroupBy(seen => seen[..seen.IndexOf('°')]).ToList();
+        Assert.True(leans.All(lean => lean.Count() == 1), $"The body showed {bodies.Count} rows of pixels in {leans.Count} leans: {string.Join(" | ", leans.FirstOrDefault(lean => lean.Count() > 1)?.Take(2).Select(seen => seen[..seen.IndexOf(':')]) ?? [])}");
 
         // The top left of the pixels that match, wholly covered by what they show.
         static SKPointI TopLeftOf(Texture drawn, Func<Color, bool> matches)

@@ -42,7 +42,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
     private int _firstHeld;
     private int _firstApart;
 
-    // Whether the leaned picture of a figure that keeps its size is drawn on whole pixels in this frame, and at what scale it was drawn.
+    // Whether the leaned picture of a figure that keeps its size is drawn on whole pixels in this frame, and at what scale it was drawn,
+    // leaned or upright.
     private (int Frame, bool IsOnWholePixels, Vector2 Scale) _leaning = (-1, false, default);
     private int _followed = -1;
     private int _followedInPaint;
@@ -287,6 +288,11 @@ public sealed class FlattenedLayers : Renderer, ITinted
         }
         else
         {
+            // The scale that it is shown at upright is noted too: the first lean after a frame upright, as a walking figure takes at
+            // each step, is laid on whole pixels if the figure kept its size.
+            if (FollowsInside && KeepsItsSize)
+                KeepsLeanedSize(canvas.TotalMatrix);
+
             canvas.DrawArtwork(_artwork, Area, style);
         }
 
@@ -323,7 +329,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
     }
 
     /// <summary>
-    /// Whether the leaned picture is shown at the scale at which it was shown in the frame before, which a figure that grows or shrinks
+    /// Whether the leaned picture is shown at the scale at which the figure was shown in the frame before, which a figure that grows or shrinks
     /// from frame to frame does not keep: it is drawn resampled meanwhile, rather than painted anew at each size. Drawing the same frame
     /// again gets the same answer.
     /// </summary>
