@@ -6,24 +6,83 @@ namespace Korvani.Stagecraft.Sound;
 /// said, a demonstration's line under the tutorial's next prompt: the later one is heard alone. Praise for a move is the exception, as
 /// what the game teaches matters more: said while another line sounds, a number just counted or the name of a card just turned, it
 /// is left out. A line cut off or left out is over at once; whoever waits for it waits its length, as for a line that was said.
+/// <para>
+/// A sentence put together from clips is cut off whole: "Find the", the letter, "letter" are each a clip, the next begun as the one
+/// before runs out. The clip that begins in the frame in which a clip cut off or left out would have run out is the rest of that
+/// sentence, and is left out too, unless a line that was heard runs out in that frame as well, when it may be the next clip of that
+/// line's sentence and is said. The one that waits for the sentence still waits each clip's length, so the game's timing stays.
+/// </para>
 /// </summary>
 public sealed class OneVoice : BaseBehaviour
 {
+    // Lines begun longer ago than this have run out, and cannot hand over to a clip any more; no line of a game is as long.
+    private const double LongestLine = 60;
+
+    // The clock's sums of frame times and of a clip's length may differ in their last digits.
+    private const double Rounding = 1e-5;
+
     private static readonly HashSet<string> Praise = [.. PraiseLines.Move.Select(line => line.Key)];
+
+    private readonly List<Said> _said = [];
+
+    /// <summary>The clips left out so far because a sentence that they belong to was cut off.</summary>
+    public int RestsLeftOut { get; private set; }
 
     protected override void OnCreate() => AudioSource.AnyStarted.AddListener(SilenceOthers, Lifetime);
 
-    private static void SilenceOthers(AudioClip started)
+    private void SilenceOthers(AudioClip started)
     {
         if (started is not Line line)
             return;
 
+        var now = Time.UnscaledElapsed;
+        var frameStart = now - Time.UnscaledDeltaTime;
+        _said.RemoveAll(said => said.End < now - LongestLine);
+
+        if (IsRestOfACutSentence(frameStart, now))
+        {
+            LeaveOut(line, now);
+            RestsLeftOut++;
+            return;
+        }
+
         if (IsPraise(line) && AudioSource.IsAnyPlaying(clip => clip is Line && clip != started))
-            AudioSource.StopAnyPlaying(clip => clip == started);
-        else
-            AudioSource.StopAnyPlaying(clip => clip is Line && clip != started);
+        {
+            LeaveOut(line, now);
+            return;
+        }
+
+        foreach (var said in _said)
+        {
+            if (!said.IsCut && said.End > now && AudioSource.IsAnyPlaying(clip => clip == said.Line))
+                said.IsCut = true;
+        }
+
+        AudioSource.StopAnyPlaying(clip => clip is Line && clip != started);
+        _said.Add(new Said(line, now + line.Length));
+    }
+
+    private bool IsRestOfACutSentence(double frameStart, double now)
+    {
+        bool RunsOutInThisFrame(Said said) => said.End > frameStart && said.End <= now + Rounding;
+
+        return _said.Exists(said => said.IsCut && RunsOutInThisFrame(said)) && !_said.Exists(said => !said.IsCut && RunsOutInThisFrame(said));
+    }
+
+    private void LeaveOut(Line line, double now)
+    {
+        AudioSource.StopAnyPlaying(clip => clip == line);
+        _said.Add(new Said(line, now + line.Length) { IsCut = true });
     }
 
     /// <summary>Praise in any voice: a line in another voice is keyed after the line with the voice's name.</summary>
     private static bool IsPraise(Line line) => Praise.Contains(line.Key.Split('@')[0]);
+
+    /// <summary>A line begun, when it runs out or would have run out, and whether it was cut off or left out.</summary>
+    private sealed class Said(Line line, double end)
+    {
+        public Line Line { get; } = line;
+        public double End { get; } = end;
+        public bool IsCut { get; set; }
+    }
 }

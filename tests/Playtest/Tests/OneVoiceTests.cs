@@ -59,4 +59,66 @@ public sealed class OneVoiceTests
 
         Assert.Equal([heard], sounding);
     }
+    /// <summary>
+    /// A sentence said clip by clip, each begun as the one before runs out, is cut off whole by a line begun over it: none of its later
+    /// clips is heard, so none cuts the line that cut it, and the one who waits for the sentence waits its whole length. The line that
+    /// cuts it may be a sentence of clips too, and is heard to its end; a sentence that nothing cuts is heard whole.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, "find,B,boat")]
+    [InlineData(0.3, "find,oops,that")]
+    [InlineData(0.8, "find,B,oops,that")]
+    public void ASentenceCutOffIsCutOffWhole(double cutAfter, string heard)
+    {
+        var sentence = new[]
+        {
+            new Line(de: "Finde das", en: "Find the"), new Line(de: "B", en: "B"), new Line(de: "auf dem Boot.", en: "on the boat."),
+        };
+        var mistake = new[] { new Line(de: "Hoppla,", en: "Oops,"), new Line(de: "das ist ein C.", en: "that is a C.") };
+        var names = new Dictionary<AudioClip, string>
+        {
+            [sentence[0]] = "find", [sentence[1]] = "B", [sentence[2]] = "boat", [mistake[0]] = "oops", [mistake[1]] = "that",
+        };
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WhackAShape" });
+        var sounded = new List<string>();
+        bool Listen() => AudioSource.IsAnyPlaying(clip =>
+        {
+            if (names.TryGetValue(clip, out var name) && !sounded.Contains(name))
+                sounded.Add(name);
+            return false;
+        });
+        var waited = 0.0;
+        app.Play(async child =>
+        {
+            _ = Wait.Until(Listen, phase: FramePhase.EndOfFrame);
+            // The game's own lines would cut the sentence too.
+            Scenes.FindAll<AudioSource>(includeInactive: true).ForEach(source => source.Enabled = false);
+            var world = child.Named("World");
+            var begun = Time.UnscaledElapsed;
+            var said = Say(world.Child("Narrator").Add<AudioSource>(), sentence);
+            var cut = Task.CompletedTask;
+            if (cutAfter >= 0)
+            {
+                await Wait.RealSeconds(cutAfter);
+                cut = Say(world.Child("Fish").Add<AudioSource>(), mistake);
+            }
+
+            await said;
+            waited = Time.UnscaledElapsed - begun;
+            await cut;
+        });
+        app.Advance(1);
+
+        Assert.Equal(heard.Split(','), sounded);
+        Assert.InRange(waited, sentence.Sum(line => line.Length) - 0.001, sentence.Sum(line => line.Length) + 0.05);
+    }
+
+    private static async Task Say(AudioSource mouth, IEnumerable<Line> clips)
+    {
+        foreach (var clip in clips)
+        {
+            mouth.PlayOneShot(clip);
+            await Wait.RealSeconds(clip.Length);
+        }
+    }
 }
