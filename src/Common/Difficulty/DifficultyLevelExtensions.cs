@@ -1,3 +1,5 @@
+using Korvani.Toolkit;
+
 namespace Korvani.Common.Difficulty;
 
 public static class DifficultyLevelExtensions
@@ -12,5 +14,5 @@ public static class DifficultyLevelExtensions
     };
 
     /// <summary>The level's entry in a table of one for each level, from Easy on; a table shorter than that gives its last one.</summary>
-    public static T Pick<T>(this DifficultyLevel difficulty, IReadOnlyList<T> values) => values[Math.Clamp((int)difficulty, 0, values.Count - 1)];
+    public static T Pick<T>(this DifficultyLevel difficulty, IReadOnlyList<T> values) => values.ClampedAt((int)difficulty);
 }

@@ -3,6 +3,7 @@ using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.MiniGames.Clock;
+using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E11.ClockRepair;
 
@@ -77,7 +78,7 @@ public sealed class ClockRepairController : BaseBehaviour
         get
         {
             var rounds = CurrentDifficultyDigits.Rounds;
-            return rounds[Math.Clamp(_scoreModel.Score.Value, 0, rounds.Count - 1)];
+            return rounds.ClampedAt(_scoreModel.Score.Value);
         }
     }
 

@@ -3,6 +3,7 @@ using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.MiniGames.Clock;
+using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E11.RoundTheClock;
 
@@ -161,7 +162,7 @@ public sealed class RoundTheClockController : BaseBehaviour
     {
         var current = TimeFrames.ToList().FindIndex(frame => frame.GetIsCurrentFrame());
         var from = current >= 0 ? current : TimeFrames.ToList().IndexOf(StartingFrame);
-        var (min, max) = NextItemFrameRange[Math.Min(RoundNumber, NextItemFrameRange.Length - 1)];
+        var (min, max) = NextItemFrameRange.ClampedAt(RoundNumber);
         var offset = _random.GetInt(min, max + 1);
         SetTarget(TimeFrames[(from + offset) % TimeFrames.Count].ObjectsInFrame);
     }

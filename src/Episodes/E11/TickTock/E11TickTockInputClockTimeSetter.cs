@@ -1,4 +1,5 @@
 using Korvani.Common.Difficulty;
+using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E11.TickTock;
 
@@ -20,7 +21,7 @@ public sealed class E11TickTockInputClockTimeSetter : Behaviour
     public IReadOnlyList<TickTockRound> Rounds => Difficulty.Difficulty.Pick(RoundsByLevel);
 
     /// <summary>The round last set, from 0.</summary>
-    public TickTockRound Current => Rounds[Math.Clamp(_currentPredefinedTimeIndex - 1, 0, Rounds.Count - 1)];
+    public TickTockRound Current => Rounds.ClampedAt(_currentPredefinedTimeIndex - 1);
 
     public TimeSpan GetCurrentWallClockTime() => Current.WallClockTime;
 
@@ -28,7 +29,7 @@ public sealed class E11TickTockInputClockTimeSetter : Behaviour
 
     public void SetNextTimeToInputClock()
     {
-        var round = Rounds[Math.Min(_currentPredefinedTimeIndex, Rounds.Count - 1)];
+        var round = Rounds.ClampedAt(_currentPredefinedTimeIndex);
         TickTockClockController.SetInputClockToTime(round.WallClockTime, round.AlarmClockTime);
         _currentPredefinedTimeIndex++;
     }

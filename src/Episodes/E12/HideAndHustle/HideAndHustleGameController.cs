@@ -1,4 +1,5 @@
 using Korvani.Common.Gameplay.Score;
+using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E12.HideAndHustle;
 
@@ -95,7 +96,7 @@ public sealed class HideAndHustleGameController : BaseBehaviour
     protected override void OnStart()
     {
         if (Variants.Count > 0)
-            (NumberOfVisitors, HidingTimeInSeconds) = Variants[Math.Clamp(_scoreModel.StartingDifficulty, 0, Variants.Count - 1)];
+            (NumberOfVisitors, HidingTimeInSeconds) = Variants.ClampedAt(_scoreModel.StartingDifficulty);
         if (_scoreModel.MaxScore != MaxScore)
             KorLogger.LogError(this, $"Hide and hustle raises the score once and needs a maximum of {MaxScore}, not {_scoreModel.MaxScore}");
         UiPanel.LocalScale = Vector3.Zero;

@@ -1,5 +1,6 @@
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Input;
+using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E12.PackAShoppingBag;
 
@@ -61,7 +62,7 @@ public sealed class PackAShoppingBagGameController : BaseBehaviour, ITriggerExit
     protected override void OnStart()
     {
         if (Variants.Count > 0)
-            ItemsPerRound = Variants[Math.Clamp(_scoreModel.StartingDifficulty, 0, Variants.Count - 1)];
+            ItemsPerRound = Variants.ClampedAt(_scoreModel.StartingDifficulty);
         if (_scoreModel.MaxScore != MaxScore)
             KorLogger.LogError(this, $"Pack a shopping bag raises the score once and needs a maximum of {MaxScore}, not {_scoreModel.MaxScore}");
         if (ItemsPerRound.Any(count => count > AllItems.Count))

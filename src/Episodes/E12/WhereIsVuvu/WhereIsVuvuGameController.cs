@@ -1,6 +1,7 @@
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Inactivity;
+using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E12.WhereIsVuvu;
 
@@ -86,7 +87,7 @@ public sealed class WhereIsVuvuGameController : BaseBehaviour
     protected override void OnStart()
     {
         if (Variants.Count > 0)
-            (NumberOfRounds, NumberOfGiggleItems, NumberOfChaosMonsters) = Variants[Math.Clamp(_scoreModel.StartingDifficulty, 0, Variants.Count - 1)];
+            (NumberOfRounds, NumberOfGiggleItems, NumberOfChaosMonsters) = Variants.ClampedAt(_scoreModel.StartingDifficulty);
         if (_scoreModel.MaxScore != MaxScore)
             KorLogger.LogError(this, $"Where is Vuvu needs a maximum score of {MaxScore} for {NumberOfRounds} rounds, not {_scoreModel.MaxScore}");
         _random = new EngineRandomNumberGenerator();

@@ -5,6 +5,7 @@ using Korvani.Common.Services.Input;
 using Korvani.Episodes.E13.General.Animals;
 using Korvani.Episodes.MiniGames.SimonSays;
 using Korvani.LowCode.Runtime.GameFlowSystem;
+using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E13.AnimalSounds;
 
@@ -98,7 +99,7 @@ public sealed class AnimalSoundsGame : BaseBehaviour
         SimonSays.EnableSimonSaysTappables();
         ProgressBar?.SetActive(true);
         SimonSays.ProgressBarController.ActivateMaxNumberOfHandles(1);
-        Sequence.CreateNewSequence(SequenceLengths[Math.Clamp(difficulty, 0, SequenceLengths.Length - 1)]);
+        Sequence.CreateNewSequence(SequenceLengths.ClampedAt(difficulty));
         Sequence.SetSequenceLength(1);
         OnSimonSaysStarted.Invoke();
         var stage = SimonSays.EndSimonSaysStage.StartStepAsync(token);

@@ -1,5 +1,6 @@
 using Korvani.Common.Difficulty;
 using Korvani.LowCode.Runtime.GameFlowSystem;
+using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E201.CatfishGarden;
 
@@ -38,7 +39,7 @@ public sealed class CatfishGardenRounds : Behaviour
         }
 
         var rounds = Difficulty.Difficulty.Pick(Rounds);
-        var (board, icons) = rounds[Math.Clamp(round, 0, rounds.Count - 1)];
+        var (board, icons) = rounds.ClampedAt(round);
         Begin(board, icons);
     }
 

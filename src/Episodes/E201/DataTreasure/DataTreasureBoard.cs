@@ -1,4 +1,5 @@
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E201.DataTreasure;
 
@@ -28,7 +29,7 @@ public sealed class DataTreasureBoard : Behaviour
     public void Assign(DataTreasureButtonController controller, int difficultyIndex)
     {
         DifficultyIndex.RuntimeValue = difficultyIndex;
-        var rounds = Rounds[Math.Clamp(difficultyIndex - 1, 0, Rounds.Length - 1)];
+        var rounds = Rounds.ClampedAt(difficultyIndex - 1);
         IReadOnlyList<Transform> Buttons(int round) => [.. PlacesOf(ButtonGrids[rounds[round].Buttons])];
         IReadOnlyList<Transform> Slots(int round) => [.. SlotRows[rounds[round].Slots].Children.Where(static slot => slot.SceneObject.Get<Animator>() is not null)];
         (controller.Round1Buttons, controller.Round2Buttons, controller.Round3Buttons, controller.Round4Buttons, controller.Round5Buttons) =
@@ -40,8 +41,8 @@ public sealed class DataTreasureBoard : Behaviour
     /// <summary>Shows the places of the round about to be prepared and takes the buttons of the last one away.</summary>
     public void ShowRound()
     {
-        var rounds = Rounds[Math.Clamp(DifficultyIndex.RuntimeValue - 1, 0, Rounds.Length - 1)];
-        var (buttons, slots) = rounds[Math.Clamp(RoundNumber.RuntimeValue, 0, rounds.Length - 1)];
+        var rounds = Rounds.ClampedAt(DifficultyIndex.RuntimeValue - 1);
+        var (buttons, slots) = rounds.ClampedAt(RoundNumber.RuntimeValue);
         foreach (var (count, grid) in ButtonGrids)
         {
             foreach (var place in PlacesOf(grid))

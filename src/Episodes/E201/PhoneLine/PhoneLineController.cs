@@ -1,5 +1,6 @@
 using Korvani.Common.Difficulty;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
+using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E201.PhoneLine;
 
@@ -82,7 +83,7 @@ public sealed class PhoneLineController : BaseBehaviour
         Manager.ClearAllConnections();
         foreach (var phone in Phones)
             phone.GoHome();
-        Current = _rounds[Math.Clamp(round, 0, _rounds.Length - 1)];
+        Current = _rounds.ClampedAt(round);
         foreach (var node in Current.Nodes)
             node.StateLockedToSolvedState = false;
         Current.SceneObject.SetActive(true);

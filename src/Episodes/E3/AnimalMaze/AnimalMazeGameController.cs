@@ -2,6 +2,7 @@ using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Common.UI.InformationBox;
 using Korvani.Episodes.MiniGames.Maze;
+using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E3.AnimalMaze;
 
@@ -188,7 +189,7 @@ public sealed class AnimalMazeGameController : BaseBehaviour
             return;
         }
 
-        MazeGameController.LoadRound(_determinedNumberOfItems[Math.Min(_currentRound, _determinedNumberOfItems.Length - 1)]);
+        MazeGameController.LoadRound(_determinedNumberOfItems.ClampedAt(_currentRound));
         Basket.Spawn();
     }
 

@@ -3,6 +3,7 @@ using Korvani.Common.Gameplay.Score;
 using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
+using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E3.SmoothieMaker;
 
@@ -85,7 +86,7 @@ public sealed class SmoothieMakerGameController : BaseBehaviour
     public void StartNewRound(bool isTutorial)
     {
         _hasMadeMistake = false;
-        var size = isTutorial ? _currentFruits.Count : AmountOfFruitsPerDifficulty[Math.Clamp(_difficulty.CurrentDifficulty.Value, 0, AmountOfFruitsPerDifficulty.Length - 1)];
+        var size = isTutorial ? _currentFruits.Count : AmountOfFruitsPerDifficulty.ClampedAt(_difficulty.CurrentDifficulty.Value);
         var order = _currentFruits.Shuffle(_randomGenerator).Take(size).ToList();
         HelperCreature.UpdateDesiredFruits(order);
         VoiceoverPlayer.StopAudios(true);

@@ -9,6 +9,7 @@ using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Particles;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Common.UI.Cutscenes;
+using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E4.TempleCleanUp;
 
@@ -340,7 +341,7 @@ public sealed class TempleCleanUpGameController : BaseBehaviour
         ConnectableBlocksGrid.SetActive(true);
     }
 
-    private TimelineDirector At(TimelineDirector[] directors) => directors[Math.Min(_currentRound, directors.Length - 1)];
+    private TimelineDirector At(TimelineDirector[] directors) => directors.ClampedAt(_currentRound);
 
     private async Task PlayDraggingTutorialAsync(AudioClip clip)
     {

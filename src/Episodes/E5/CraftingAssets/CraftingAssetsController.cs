@@ -4,6 +4,7 @@ using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.UserGeneratedContent;
 using Korvani.Common.UI.Cutscenes;
+using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E5.CraftingAssets;
 
@@ -128,7 +129,7 @@ public sealed class CraftingAssetsController : BaseBehaviour
     /// <summary>Shows the prop of the round being played for a moment.</summary>
     public void PreviewAsset()
     {
-        var preview = AssetPreviewObjects[Math.Min(PlayedRound, AssetPreviewObjects.Count - 1)];
+        var preview = AssetPreviewObjects.ClampedAt(PlayedRound);
         preview.Transform.LocalScale = Vector3.One;
         preview.SetActive(true);
         Log.Info("Preview of Asset active!");

@@ -2,6 +2,7 @@ using Korvani.Common.Gameplay.GeneralRequirements;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Audio;
+using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E7.BodyCheck;
 
@@ -61,7 +62,7 @@ public sealed class BodyCheckFlow : BaseBehaviour
     protected override void OnStart()
     {
         _scoreModel.ExpectOnePointToWin(this);
-        Requirements.AdjustRequirementsNeeded(ChecksNeeded[Math.Clamp(_difficultyModel.CurrentDifficulty.Value, 0, ChecksNeeded.Length - 1)]);
+        Requirements.AdjustRequirementsNeeded(ChecksNeeded.ClampedAt(_difficultyModel.CurrentDifficulty.Value));
         foreach (var tool in Tools)
         {
             tool.Part.OnGoalScored.AddListener(tool.Check.MeetRequirement, Lifetime);

@@ -5,6 +5,7 @@ using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.MiniGames.GardenParty;
+using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E9.ManagingEmotions;
 
@@ -52,7 +53,7 @@ public sealed class ManagingEmotionsController : BaseBehaviour
 
     public void SetUp(int level)
     {
-        var count = DifficultSpawnCount[Math.Clamp(level, 0, DifficultSpawnCount.Length - 1)];
+        var count = DifficultSpawnCount.ClampedAt(level);
         var (spots, records) = level == 0 ? PlaceTutorialTeddy(count) : (Draw(Spawns, 2 * count), Draw(ItemEmotionLinks, count));
 
         // The tutorial's pen shows the first pair, whichever it is.

@@ -5,6 +5,7 @@ using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Audio.Words;
 using Korvani.Common.Services.Particles;
 using Korvani.Common.Services.Tutorial;
+using Korvani.Toolkit;
 
 namespace Korvani.Episodes.MiniGames.Spotting;
 
@@ -143,7 +144,7 @@ public sealed class SpottingGameController : BaseBehaviour
         TravelerNoise?.Volume = TravelerNoiseVolume;
         TravelerNoise?.ResumeOrStartContinuous();
         foreach (var lane in Lanes.Append(TutorialLane))
-            lane.Duration = LaneDurationsPerDifficulty[Math.Min(difficulty, LaneDurationsPerDifficulty.Length - 1)];
+            lane.Duration = LaneDurationsPerDifficulty.ClampedAt(difficulty);
 
         var isTeaching = !IsTutorialCompleted && !IsTutorialSkipped;
         TargetLaneTravelerDto = isTeaching ? TutorialTarget : DrawTarget();

@@ -32,6 +32,9 @@ public static class EnumerableExtensions
 
     public static int IndexOf<T>(this T[] array, T element) => Array.IndexOf(array, element);
 
+    /// <summary>The entry at the index, or the first or last one for an index before or past the ends.</summary>
+    public static T ClampedAt<T>(this IReadOnlyList<T> values, int index) => values[Math.Clamp(index, 0, values.Count - 1)];
+
     public static T[] Concatenate<T>(this T[] first, T[] second) => [.. first, .. second];
 
     public static T[] Flatten<T>(this IEnumerable<IEnumerable<T>> rows) => [.. rows.SelectMany(row => row)];
