@@ -63,9 +63,12 @@ public static class SceneRenderer
     /// <summary>
     /// Paints a sprite's picture on another thread, at this size in device pixels, for a frame that is about to show it: a backdrop
     /// takes longer than a frame to paint, and the first screen's can be painted while the program is still starting. The frame that
-    /// shows it at that size waits for it if it is not done yet; at another size, the frame paints its own.
+    /// shows it at that size waits for it if it is not done yet; at another size, the frame paints its own. A picture that will be
+    /// drawn resampled (<see cref="SpriteRenderer.IsResampled"/>) is drawn from a raster of its size rounded up, which is the one
+    /// painted for it when it <paramref name="isResampled"/>.
     /// </summary>
-    public static void PaintAhead(Sprite sprite, Vector2 devicePixels) => RasterCache.Shared.Foresee(sprite.Artwork, devicePixels);
+    public static void PaintAhead(Sprite sprite, Vector2 devicePixels, bool isResampled = false) =>
+        RasterCache.Shared.Foresee(sprite.Artwork, devicePixels, isResampled: isResampled);
 
     /// <summary>The present frame, at the screen's size unless another is given.</summary>
     public static Texture Capture(int? width = null, int? height = null)

@@ -368,6 +368,30 @@ public class SpriteTests
     }
 
     /// <summary>
+    /// A picture drawn resampled, as a map's sign whose face swells in steps when it beckons, is drawn from a raster of its size rounded
+    /// up: painted ahead to be drawn so, that is the raster painted, and the frame that first shows the picture paints none of its own.
+    /// </summary>
+    [Fact]
+    public void APicturePaintedAheadToBeDrawnResampledIsNotPaintedAgainWhenItIsShown()
+    {
+        using var app = new DrawingFixture();
+        var painters = new ConcurrentBag<int>();
+        var sign = Sprite.FromPainter("Sign", 250, 270, sheet =>
+        {
+            painters.Add(Environment.CurrentManagedThreadId);
+            sheet.DrawColor(SKColors.White);
+        });
+
+        // Seen paints 360 pixels high, across the camera's height.
+        SceneRenderer.PaintAhead(sign, sign.Size * (360 / (2 * Camera.StandardSize)), isResampled: true);
+        Assert.True(SpinWait.SpinUntil(() => SceneRenderer.HasPaintedAhead, TimeSpan.FromSeconds(10)));
+        Put(new SpriteRenderer { Sprite = sign, IsResampled = true });
+
+        Assert.Equal(Color.White, app.Seen());
+        Assert.Equal([false], painters.Select(thread => thread == Environment.CurrentManagedThreadId));
+    }
+
+    /// <summary>
     /// Looking into the picture, as a finger does to find what lies under it, draws a large picture from a raster that the shown frames
     /// have, of any size, and paints none of its own: painting a backdrop anew took a finger's look longer than a frame.
     /// </summary>

@@ -231,9 +231,10 @@ internal sealed class RasterCache(long budgetBytes)
     /// may never be shown is painted <paramref name="onlyWithRoom"/>: while the rasters kept and coming fill less than half
     /// the budget, so that it never pushes out what is on screen.
     /// </summary>
-    public void Foresee(Artwork artwork, Vector2 devicePixels, bool onlyWithRoom = false)
+    public void Foresee(Artwork artwork, Vector2 devicePixels, bool onlyWithRoom = false, bool isResampled = false)
     {
-        var key = new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y));
+        // A picture drawn resampled is drawn from the raster of its size rounded up, never from one of its exact size.
+        var key = isResampled ? Bucket(artwork, devicePixels) : new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y));
         if (ForeseenBefore(key) || !HasRaster(artwork))
             PaintAhead(key, onlyWithRoom);
     }

@@ -190,11 +190,18 @@ internal sealed class MapSet
         IEnumerable<(Sprite, float)> machine = layout.Episode.MapKind == MapKind.Component
             ? [(MapArt.Machine.WithWidth(MapTreasures.MachineWidth), MapLayout.MachineAt.X)]
             : [];
-        foreach (var (picture, middle) in screens.Concat(road).Concat(signs).Concat(machine))
+        foreach (var (picture, middle) in screens.Concat(road).Concat(machine))
+            PaintAhead(picture, middle, isResampled: false);
+
+        // A sign's face is drawn resampled, so that its beckoning is painted once at each step of its swell (MapSign).
+        foreach (var (picture, middle) in signs)
+            PaintAhead(picture, middle, isResampled: true);
+
+        void PaintAhead(Sprite picture, float middle, bool isResampled)
         {
             var size = picture.Size;
             if (middle + size.X / 2 > left && middle - size.X / 2 < right)
-                SceneRenderer.PaintAhead(picture, size * (Screen.Width / Backdrop.ScreenWidth));
+                SceneRenderer.PaintAhead(picture, size * (Screen.Width / Backdrop.ScreenWidth), isResampled);
         }
     }
 
