@@ -19,8 +19,7 @@ public sealed class CrocTowerHelp : Behaviour
     {
         if (Game.Draggables.FirstOrDefault(Game.IsTrue) is not { } right)
             return;
-        DragHelp.From = right.Transform;
-        DragHelp.PerformDragAnimation();
+        DragHelp.PerformDragAnimationFrom(right.Transform);
     }
 
     protected override void OnStart()

@@ -183,8 +183,7 @@ public sealed class FashionCounselGameController : BaseBehaviour
     {
         if (TargetController.WantedIconParent is not { } parent)
             return;
-        DragHelp.From = parent.Transform;
-        DragHelp.PerformDragAnimation();
+        DragHelp.PerformDragAnimationFrom(parent.Transform);
     }
 
     public void DisableHighlightCircle() => CorrectItemHighlightCircle.Stop();

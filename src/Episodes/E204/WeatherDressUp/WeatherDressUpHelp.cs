@@ -12,7 +12,6 @@ public sealed class WeatherDressUpHelp : Behaviour
     {
         if (Wardrobe.StillNeeded.FirstOrDefault() is not { } hanger)
             return;
-        Pen.From = hanger.Transform;
-        Pen.PerformDragAnimation();
+        Pen.PerformDragAnimationFrom(hanger.Transform);
     }
 }

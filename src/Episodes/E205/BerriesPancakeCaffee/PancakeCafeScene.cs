@@ -116,8 +116,7 @@ public sealed class PancakeCafeScene : MiniGameScene
         if (order.NextBerry is not { } berry)
             return;
 
-        pen.From = berry.Transform;
-        pen.PerformDragAnimation();
+        pen.PerformDragAnimationFrom(berry.Transform);
     }
 
     /// <summary>

@@ -35,8 +35,7 @@ public sealed class ProtectionHelperTutorial : BaseBehaviour
         if (Controller.CurrentDraggables.FirstOrDefault(Controller.IsRight) is not { } card)
             return;
 
-        StylusDragHelp.From = card.Transform;
-        StylusDragHelp.PerformDragAnimation();
+        StylusDragHelp.PerformDragAnimationFrom(card.Transform);
     }
 
     protected override void OnStart()

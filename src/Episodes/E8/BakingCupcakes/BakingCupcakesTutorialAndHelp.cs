@@ -29,8 +29,7 @@ public sealed class BakingCupcakesTutorialAndHelp : Behaviour
     {
         if (GameController.CorrectIcon() is { } icon)
         {
-            TutorialDragHelp.From = icon.Transform;
-            TutorialDragHelp.PerformDragAnimation();
+            TutorialDragHelp.PerformDragAnimationFrom(icon.Transform);
         }
     }
 

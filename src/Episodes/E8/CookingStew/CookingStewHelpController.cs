@@ -33,8 +33,7 @@ public sealed class CookingStewHelpController : Behaviour
     {
         if (GameController.GetCorrectIngredientForDragHelp() is { } icon)
         {
-            StylusDragHelp.From = icon.Transform;
-            StylusDragHelp.PerformDragAnimation();
+            StylusDragHelp.PerformDragAnimationFrom(icon.Transform);
         }
 
         AudioController.PlayDragHelp();
@@ -45,8 +44,7 @@ public sealed class CookingStewHelpController : Behaviour
     {
         if (GameController.GetCorrectIngredientForDragHelp() is not { } icon)
             return;
-        StylusDragHelp.From = icon.Transform;
-        StylusDragHelp.PerformDragAnimation();
+        StylusDragHelp.PerformDragAnimationFrom(icon.Transform);
     }
 
     public void RotationalHelp()

@@ -29,6 +29,13 @@ public sealed class StylusDragHelp : StylusHelpComponent
         PerformDragAnimation();
     }
 
+    /// <summary>Drags from a new start to the end set before, and starts there from then on.</summary>
+    public void PerformDragAnimationFrom(Transform? from)
+    {
+        From = from;
+        PerformDragAnimation();
+    }
+
     public void PerformDragAnimation(int times) => UnlessCoolingDown(() => Demonstrate(token => PerformDragAnimationAsync(token, times)));
 
     public async Task PerformDragAnimationAsync(CancellationToken token, int times)
