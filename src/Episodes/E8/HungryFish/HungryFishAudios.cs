@@ -32,6 +32,14 @@ public sealed class HungryFishAudios : Behaviour
 
     public required AudioPlayer NegativeReaction { get; set; }
 
+    private int _sayingTheFishsLetter;
+
+    /// <summary>
+    /// Whether the reminder or the help is saying the letter that the fish eats, the one the child must hear: a wrong bubble met
+    /// meanwhile does not say its own letter over it, and with it cut off the rest of that sentence.
+    /// </summary>
+    public bool IsSayingTheFishsLetter => _sayingTheFishsLetter > 0;
+
     /// <summary>The variant of the next letter help; each help draws the one after.</summary>
     public int HelpIndexMultiplier { get; set; }
 
@@ -53,9 +61,17 @@ public sealed class HungryFishAudios : Behaviour
 
     public async Task PlayOnForthMistake(AudioClip? letterAudio, CancellationToken token)
     {
-        await ForthMistakeAudioPlayer.PlayAudioByIndexAsync(0, token);
-        await SecondMistakeAudioPlayer.PlayAudioClipAsync(letterAudio, token);
-        await ForthMistakeAudioPlayer.PlayAudioByIndexAsync(1, token);
+        _sayingTheFishsLetter++;
+        try
+        {
+            await ForthMistakeAudioPlayer.PlayAudioByIndexAsync(0, token);
+            await SecondMistakeAudioPlayer.PlayAudioClipAsync(letterAudio, token);
+            await ForthMistakeAudioPlayer.PlayAudioByIndexAsync(1, token);
+        }
+        finally
+        {
+            _sayingTheFishsLetter--;
+        }
     }
 
     public void PlayLetterHelp() => PlayLetterHelpAsync(Lifetime).Forget();
@@ -74,9 +90,18 @@ public sealed class HungryFishAudios : Behaviour
     private async Task PlayLetterHelpAsync(CancellationToken token)
     {
         var variant = HelpIndexMultiplier;
-        await HelpAudioPlayer.PlayAudioByIndexAsync(2 * variant, token);
-        await HelpAudioPlayer.PlayAudioClipAsync(GameController.CurrentFish?.AudioClip, token);
-        await HelpAudioPlayer.PlayAudioByIndexAsync(2 * variant + 1, token);
+        _sayingTheFishsLetter++;
+        try
+        {
+            await HelpAudioPlayer.PlayAudioByIndexAsync(2 * variant, token);
+            await HelpAudioPlayer.PlayAudioClipAsync(GameController.CurrentFish?.AudioClip, token);
+            await HelpAudioPlayer.PlayAudioByIndexAsync(2 * variant + 1, token);
+        }
+        finally
+        {
+            _sayingTheFishsLetter--;
+        }
+
         HelpIndexMultiplier = Rng.Range(0, 3);
     }
 }

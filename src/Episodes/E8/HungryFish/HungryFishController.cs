@@ -127,9 +127,13 @@ public sealed class HungryFishController : BaseBehaviour
     {
         _numberOfMistakes++;
         var mistakes = _numberOfMistakes;
-        await HungryFishAudios.PlayLetterAudio(bubble.AudioClip, token);
+        var isSayingTheFishsLetter = HungryFishAudios.IsSayingTheFishsLetter;
+        if (!isSayingTheFishsLetter)
+            await HungryFishAudios.PlayLetterAudio(bubble.AudioClip, token);
         ChaosEffect.Transform.Position = bubble.Transform.Position;
         ChaosEffect.Play();
+        if (isSayingTheFishsLetter)
+            return;
         if (mistakes % 4 == 0)
             HungryFishAudios.PlayOnForthMistake(fish.AudioClip, token).Forget();
         else if (mistakes % 2 == 0)

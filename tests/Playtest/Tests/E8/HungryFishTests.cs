@@ -37,12 +37,8 @@ public sealed class HungryFishTests
         using var app = new PlayHost().Start(new AppOptions { Scene = "HungryFish", Difficulty = 0 });
         app.Play(async child =>
         {
-            var game = child.The<HungryFishController>();
-            await child.Until(() => game.Bubbles.Count > 0 && child.IsInputOn);
-            var fish = game.Fishes[0];
-            await child.Tap(fish);
-            await child.Until(() => game.IsFishSelected);
-            var wrong = game.Bubbles.First(bubble => !string.Equals(bubble.Value, fish.ValidLetter, StringComparison.OrdinalIgnoreCase));
+            var (game, fish, wrongs) = await ChooseAFish(child);
+            var wrong = wrongs[0];
             for (var mistake = 1; mistake <= 10; mistake++)
             {
                 var heard = app.Journal.Lines.Count();
@@ -56,5 +52,49 @@ public sealed class HungryFishTests
             Assert.Equal(10, game.NumberOfMistakes);
             Assert.Contains(wrong, game.Bubbles);
         }, timeout: 120);
+    }
+    /// <summary>
+    /// The fourth mistake's reminder says the fish's letter between two clips; a wrong bubble met while it is said shows its mistake
+    /// but does not say its own letter over the reminder, which would cut it off with the fish's letter still to come.
+    /// </summary>
+    [Fact]
+    public void AWrongBubbleMetDuringTheReminderLeavesTheFishsLetterToBeHeard()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "HungryFish", Language = "en", Difficulty = 0 });
+        var heardTheFishsLetter = false;
+        app.Play(async child =>
+        {
+            var (game, fish, wrong) = await ChooseAFish(child);
+            for (var mistake = 1; mistake <= 3; mistake++)
+            {
+                await game.OnWrongBubble(fish, wrong[0], CancellationToken.None);
+                await child.Wait(4);
+            }
+
+            await game.OnWrongBubble(fish, wrong[0], CancellationToken.None);
+            await child.Wait(0.3f);
+            var another = wrong.First(bubble => bubble.AudioClip != wrong[0].AudioClip);
+            await game.OnWrongBubble(fish, another, CancellationToken.None);
+            for (var frame = 0; frame < 5 * Runtime.FramesPerSecond && !heardTheFishsLetter; frame++)
+            {
+                await Wait.NextFrame(phase: FramePhase.EndOfFrame);
+                heardTheFishsLetter = AudioSource.IsAnyPlaying(clip => clip == fish.AudioClip);
+            }
+
+            Assert.Equal(5, game.NumberOfMistakes);
+        }, timeout: 60);
+
+        Assert.True(heardTheFishsLetter);
+    }
+
+    /// <summary>Taps the first fish once the game lets the child, and finds the bubbles that it does not eat.</summary>
+    private static async Task<(HungryFishController Game, HungryFishCreature Fish, List<HungryFishBubble> Wrong)> ChooseAFish(Child child)
+    {
+        var game = child.The<HungryFishController>();
+        await child.Until(() => game.Bubbles.Count > 0 && child.IsInputOn);
+        var fish = game.Fishes[0];
+        await child.Tap(fish);
+        await child.Until(() => game.IsFishSelected);
+        return (game, fish, [.. game.Bubbles.Where(bubble => !string.Equals(bubble.Value, fish.ValidLetter, StringComparison.OrdinalIgnoreCase))]);
     }
 }
