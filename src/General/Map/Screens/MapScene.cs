@@ -18,13 +18,23 @@ public abstract class MapScene : ScreenScene
         .. Episode.Areas.Select(area => area.Quest).OfType<Quest>().SelectMany(QuestLines.Of),
     ];
 
-    /// <summary>Paints the screens around the game's sign, or around the crystal machine, where the camera comes back to.</summary>
+    /// <summary>
+    /// Paints the screens around the game's sign, or around the crystal machine, where the camera comes back to. Their pictures are
+    /// made on another thread: making them the first time, with the code that makes them, took some 70 ms of the game's frame.
+    /// </summary>
     public sealed override void PaintAheadAfter(MiniGameScene game)
     {
         var layout = new MapLayout(Episode!);
         var at = game == Episode!.CrystalPuzzle ? MapLayout.MachineAt : layout.Stops.FirstOrDefault(stop => stop.Game == game)?.At;
         if (at is { } place)
-            MapSet.PaintAhead(layout, place);
+            PaintWhenMade(Task.Run(() => MapSet.PicturesAround(layout, place))).Forget();
+    }
+
+    /// <summary>The rasters are the painter's, which the frames' thread keeps: they are asked for there once the pictures are made.</summary>
+    private static async Task PaintWhenMade(Task<List<(Sprite, bool)>> pictures)
+    {
+        await Wait.Until(() => pictures.IsCompleted);
+        MapSet.PaintAhead(await pictures);
     }
 
     protected sealed override void Build(Stage stage)

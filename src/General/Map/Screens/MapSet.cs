@@ -178,11 +178,12 @@ internal sealed class MapSet
     }
 
     /// <summary>
-    /// Paints on other threads the screens of the backdrops and the road that a map shows around a place, and those a screen to each
-    /// side, with the games' signs and a component map's crystal machine there: the pictures that its first frame shows when it is
-    /// built with the camera there.
+    /// The screens of the backdrops and the road that a map shows around a place, and those a screen to each side, with the games'
+    /// signs and a component map's crystal machine there: the pictures that its first frame shows when it is built with the camera
+    /// there, and whether each is drawn resampled. It only makes pictures, so it may run on another thread; <see cref="PaintAhead"/>
+    /// paints them.
     /// </summary>
-    public static void PaintAhead(MapLayout layout, Vector2 around)
+    public static List<(Sprite Picture, bool IsResampled)> PicturesAround(MapLayout layout, Vector2 around)
     {
         var (left, right) = (around.X - 1.5f * Backdrop.ScreenWidth, around.X + 1.5f * Backdrop.ScreenWidth);
         var (screens, road) = (Screens(layout), RoadPictures(layout));
@@ -190,19 +191,23 @@ internal sealed class MapSet
         IEnumerable<(Sprite, float)> machine = layout.Episode.MapKind == MapKind.Component
             ? [(MapArt.Machine.WithWidth(MapTreasures.MachineWidth), MapLayout.MachineAt.X)]
             : [];
-        foreach (var (picture, middle) in screens.Concat(road).Concat(machine))
-            PaintAhead(picture, middle, isResampled: false);
 
         // A sign's face is drawn resampled, so that its beckoning is painted once at each step of its swell (MapSign).
-        foreach (var (picture, middle) in signs)
-            PaintAhead(picture, middle, isResampled: true);
+        return
+        [
+            .. screens.Concat(road).Concat(machine).Where(Shown).Select(shown => (shown.Item1, false)),
+            .. signs.Where(Shown).Select(shown => (shown.Item1, true)),
+        ];
 
-        void PaintAhead(Sprite picture, float middle, bool isResampled)
-        {
-            var size = picture.Size;
-            if (middle + size.X / 2 > left && middle - size.X / 2 < right)
-                SceneRenderer.PaintAhead(picture, size * (Screen.Width / Backdrop.ScreenWidth), isResampled);
-        }
+        bool Shown((Sprite Picture, float Middle) shown) =>
+            shown.Middle + shown.Picture.Size.X / 2 > left && shown.Middle - shown.Picture.Size.X / 2 < right;
+    }
+
+    /// <summary>Paints the pictures on other threads, at the size at which the map shows them.</summary>
+    public static void PaintAhead(IEnumerable<(Sprite Picture, bool IsResampled)> pictures)
+    {
+        foreach (var (picture, isResampled) in pictures)
+            SceneRenderer.PaintAhead(picture, picture.Size * (Screen.Width / Backdrop.ScreenWidth), isResampled);
     }
 
     private static Sprite Medallion(MiniGameScene game, Episode episode) => MapArt.Medallion(game, episode.Color, SignWidth);
