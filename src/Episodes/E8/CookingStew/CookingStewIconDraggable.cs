@@ -15,7 +15,8 @@ public sealed class CookingStewIconDraggable : DraggableComponent
     /// <summary>The word the picture shows.</summary>
     public string WordName { get; set; } = "";
 
-    public bool HasBeenDropped { get; set; } = true;
+    /// <summary>Let go by the child and not yet judged by the pot: a picture that only lies there, or has floated back, is not.</summary>
+    public bool HasBeenDropped { get; set; }
 
     public bool HasCollidedWithPot { get; set; }
 
@@ -60,7 +61,7 @@ public sealed class CookingStewIconDraggable : DraggableComponent
         await Wait.Seconds(TimeToWaitBeforeCheckIfIncorrectPosition, token);
         if (HasCollidedWithPot && IsCorrectIcon)
             return;
-        IsFloatingBack = true;
+        (HasBeenDropped, IsFloatingBack) = (false, true);
         try
         {
             await Transform.TweenPosition(InitialPosition, TimeToGoBackToOriginalPosition).KillWith(this).WaitAsync(token);
@@ -77,7 +78,7 @@ public sealed class CookingStewIconDraggable : DraggableComponent
     {
         Tweens.Of(Transform).ToList().ForEach(static tween => tween.Kill());
         WordName = word;
-        (HasBeenDropped, HasCollidedWithPot, IsCorrectIcon, IsFloatingBack) = (true, false, false, false);
+        (HasBeenDropped, HasCollidedWithPot, IsCorrectIcon, IsFloatingBack) = (false, false, false, false);
         Transform.LocalScale = Vector3.One;
         ReturnToOriginalPosition();
     }

@@ -31,6 +31,7 @@ public sealed class CookingStewPotController : BaseBehaviour, ITriggerStay
     {
         if (other.SceneObject.Get<CookingStewIconDraggable>() is not { HasCollidedWithPot: false, HasBeenDropped: true } icon)
             return;
+        icon.HasBeenDropped = false;
         if (IconsToFeed.Contains(icon.WordName, StringComparer.Ordinal))
             HandleCorrectIcon(icon, Lifetime).Forget();
         else

@@ -46,6 +46,38 @@ public sealed class CookingStewTests
         }, timeout: 120);
     }
 
+    /// <summary>
+    /// Only a picture let go over the pot is judged, and once: one whose resting place lies on the pot's opening is left alone while it
+    /// lies there, and let go there it hears one "not in the stew" and floats back to rest without being judged again.
+    /// </summary>
+    [Fact]
+    public void APictureLyingStillOverThePotIsNotJudged()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "CookingStew", Difficulty = 0, Language = "en" });
+        app.Play(async child =>
+        {
+            var game = child.The<CookingStewGameController>();
+            await child.Until(() => game.UsedWords.Count > 0 && child.IsInputOn);
+            var wrong = game.RandomPlacesToSpawn[game.NumberOfCorrectIcons];
+            await child.Until(() => wrong.IconCollider.Enabled);
+            wrong.Transform.Position = game.PotController.Transform.Position;
+            wrong.IconDraggable.SetInitialPosition();
+            int Scolded() => app.Journal.Lines.Count(static line =>
+                line.Key.StartsWith("E8.CookingStewLines.NotInTheStew.", StringComparison.Ordinal)
+                || line.Key.StartsWith("E8.CookingStewLines.ListenAgain.", StringComparison.Ordinal));
+            var before = Scolded();
+
+            await child.Wait(2);
+            Assert.Equal(before, Scolded());
+            Assert.False(wrong.IconDraggable.HasCollidedWithPot);
+
+            await child.Drag(wrong, game.PotController);
+            await child.Wait(4);
+            Assert.Equal(before + 1, Scolded());
+            Assert.True(wrong.SceneObject.ActiveInHierarchy);
+        }, timeout: 60);
+    }
+
     /// <summary>A letter sentence that holds the pictures back and is cut by another line lets them be touched again.</summary>
     [Fact]
     public void ACutSentenceGivesThePicturesBack()
