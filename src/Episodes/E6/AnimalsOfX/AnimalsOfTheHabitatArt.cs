@@ -9,4 +9,8 @@ internal static class AnimalsOfTheHabitatArt
         .Line("M-24 -40V-120M22 -70V-150", Palette.Brown.Shade(1.4f), 7)
         .Ellipse(0, -196, 58, 16, Palette.Wood)
         .Line(Paths.Ellipse(0, -196, 34, 8), Palette.Brown.Pale(0.2f), 5));
+
+    /// <summary>A cord that a choice hangs by from the canopy: its origin is where it is tied to the choice, and it runs up out of view.</summary>
+    public static readonly Sprite Cord = Sketch.Within("HabitatCord", -8, -500, 8, 0, pen => pen
+        .Line("M0 0V-500", Palette.Wood.Shade(), 7));
 }

@@ -104,6 +104,8 @@ public sealed class AnimalsOfTheHabitatScene : MiniGameScene
     private static AnimalButton AddButton(SceneObject row, int index)
     {
         var button = row.Child($"Button {index}", default);
+        foreach (var x in (ReadOnlySpan<float>)[-0.55f, 0.55f])
+            button.Picture(AnimalsOfTheHabitatArt.Cord, new Vector2(x, ButtonWidth * 0.44f), width: 0.16f, order: 29);
         var outline = button.Picture(PropArt.Disc, width: ButtonWidth, order: 30);
         outline.Color = Palette.Wood.Shade();
         var background = button.Picture(PropArt.Disc, width: ButtonWidth - 0.24f, order: 31);
