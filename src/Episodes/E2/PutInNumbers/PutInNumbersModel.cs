@@ -14,7 +14,7 @@ public sealed class PutInNumbersModel(CancellationToken lifetime) : HoleFillingM
     private readonly EventStream _onHolePrepared = new();
     [Inject] private MiniGameDifficultyModel _difficulty = null!;
     private PutInNumbersConfig _config = null!;
-    private DraggableGoalBoxModel _goalBoxModel = null!;
+    private DraggableGoalBoxModel? _goalBoxModel;
     private bool _madeMistake;
     private int _roundStartAudioCounter;
 
@@ -35,10 +35,11 @@ public sealed class PutInNumbersModel(CancellationToken lifetime) : HoleFillingM
 
     public void InitializeGoalBoxes(bool showDigAnimation)
     {
+        // A round's end empties the container; the next hole is the same box, which registers itself again as it is set up.
         if (GoalBoxes.GetFirstUncompletedGoalBoxModel() is { } box)
             _goalBoxModel = box;
-        else
-            KorLogger.LogError("Could not find uncompleted goalBox on Initialization!");
+        else if (_goalBoxModel is null)
+            throw new InvalidOperationException("Could not find uncompleted goalBox on Initialization!");
 
         _goalBoxModel.ReInitializeGoalBox(1, MaxAmount);
         _onHolePrepared.OnNext();

@@ -4,7 +4,5 @@ namespace Korvani.Playtest.Solvers.E2;
 
 public sealed class PutInNumbersSolver : Solver<PutInNumbersScene>
 {
-    public override IReadOnlyList<string> ExpectedErrors => ["Could not find uncompleted goalBox on Initialization!"];
-
     public override Task Move(Child child) => child.PlaceATile();
 }
