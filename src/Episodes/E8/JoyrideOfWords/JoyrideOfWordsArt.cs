@@ -23,4 +23,11 @@ internal static class JoyrideOfWordsArt
         .Stock("automobile", -40, 40, 250)
         .Stock("luggage", -50, -80, 110)
         .Stock("red-apple", 140, -120, 120));
+
+    /// <summary>A wooden post on the verge that a picture of the back row stands on, with its origin at its foot.</summary>
+    public static readonly Sprite Post = Sketch.Standing("JoyridePost", 40, 260, pen => pen
+        .Shadow(0, 0, 34)
+        .Solid("M-10 0V-250H10V0Z", Palette.Wood)
+        .Line("M-4 -30V-230", Palette.Wood.Shade(), 4));
 }
+

@@ -190,7 +190,10 @@ public sealed class JoyrideOfWordsScene : MiniGameScene
     private static JoyrideOfWordsSpawnPosition AddPlace(SceneObject pictures, int index, Vector2 at, JoyrideOfWordsGameController game)
     {
         var root = pictures.Child($"Place {index}", at);
-        root.Picture(PropArt.Shadow, new Vector2(0, -0.85f), width: 1.6f, order: 6);
+        if (at.Y > 0)
+            pictures.Picture(JoyrideOfWordsArt.Post, new Vector2(at.X, Ground + 2.1f), width: 0.4f, order: 5);
+        else
+            root.Picture(PropArt.Shadow, new Vector2(0, -0.85f), width: 1.6f, order: 6);
         var picture = root.Child("Picture", default).Add(new SpriteRenderer { SortingOrder = 8 });
         var collider = root.HitBox(IconWidth, IconWidth);
         collider.IsTrigger = true;
