@@ -77,6 +77,7 @@ public sealed class PhotoSafariScene : MiniGameScene
         photoCamera.HiddenWhileTaking.Add(slots.Root);
 
         var (album, frames, photos, prints) = AddAlbum(stage, eye, animals.Count);
+        stage.Add(new PhotoSafariAlbumCover { Album = album, CameraMarks = [viewfinder.SceneObject] });
         var photoManager = stage.Add(new PhotoSafariPhotoManager
         {
             CameraMovementController = mover,

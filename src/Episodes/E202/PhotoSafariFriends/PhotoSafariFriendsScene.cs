@@ -90,7 +90,9 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         subjects.OnPhotographed.Plays(shot);
         subjects.OnPhotographed.Wire(kind, static (v, index) => v.PlayAudioByIndex(index));
 
-        var flow = Flow(stage, subjects, photos, AddAlbum(stage, slots));
+        var album = AddAlbum(stage, slots);
+        stage.Add(new PhotoSafariAlbumCover { Album = album.Book, CameraMarks = [viewfinder.SceneObject] });
+        var flow = Flow(stage, subjects, photos, album);
         var (from, to) = (stage.World.Child("Swipe from").Transform, stage.World.Child("Swipe to").Transform);
         var help = stage.Add(new PhotoSafariFriendsHelp
         {

@@ -54,6 +54,7 @@ public sealed class PhotoSafariScene : MiniGameScene
             VerticalScroller = stage.DragScroller(Floor, Ceiling, axis: 1),
         });
         var (album, frames, photos) = AddAlbum(eye);
+        stage.Add(new PhotoSafariAlbumCover { Album = album, CameraMarks = [viewfinder.SceneObject] });
         var shutter = stage.Ui.RoundButton("Shutter", Sprite.Stock("camera-with-flash"), Palette.Red, new Vector2(0, 150), Anchors.Bottom, size: 200);
         var finish = stage.FinishButton();
         var game = stage.Add(new PhotoSafariController
@@ -66,7 +67,7 @@ public sealed class PhotoSafariScene : MiniGameScene
                 Habitat(stage, PhotoSafariAnimals.Trees, TreeSpots),
             ],
             ShootPlayables = [.. Enumerable.Range(0, Photos).Select(index => Flash(stage, index))],
-            OutroPlayable = stage.Timeline("Album").Hide(viewfinder.SceneObject).Show(album).Sound(Sounds.Appear)
+            OutroPlayable = stage.Timeline("Album").Show(album).Sound(Sounds.Appear)
                 .Meanwhile().Scale(album.Transform, 1, 0.8f, Easing.OutBack).Then().Say(PhotoSafariLines.Album).Director,
             PhotoRenderers = photos,
             PhotoCamera = photoCamera,

@@ -29,6 +29,8 @@ public sealed class PhotoSafariTests
             }
 
             await child.Until(() => game.Album.Transform.LocalScale.X >= 0.99f);
+            var viewfinder = Scenes.FindAll<Image>(includeInactive: true).Single(static image => image.Sprite?.Name == "Viewfinder");
+            Assert.False(viewfinder.SceneObject.ActiveInHierarchy, "the viewfinder is drawn over the album");
             Assert.Equal(Animals.In(EAnimalBiome.Forest).Count(), game.PhotoManager.Photos.Count);
             Assert.Equal([0, 1, 2, 3], game.PawPrints.Select(static print => print.AnimalIndex).Order());
             Assert.All(game.PawPrints, print => Assert.Same(game.PhotoManager.PhotographedAnimals[print.AnimalIndex], print.AssignedAnimal));
