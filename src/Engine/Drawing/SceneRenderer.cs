@@ -70,6 +70,16 @@ public static class SceneRenderer
     public static void PaintAhead(Sprite sprite, Vector2 devicePixels, bool isResampled = false) =>
         RasterCache.Shared.Foresee(sprite.Artwork, devicePixels, isResampled: isResampled);
 
+    /// <summary>
+    /// Paints ahead, as <see cref="PaintAhead"/> does, the sprites that another thread is making, each at its size in device pixels:
+    /// making pictures for the first time, with the code that makes them, can take longer than a frame. They are painted from the
+    /// first frame that starts after they are made.
+    /// </summary>
+    public static void PaintAheadOnceMade(Task<List<(Sprite Sprite, Vector2 DevicePixels, bool IsResampled)>> making) =>
+        RasterCache.Shared.ForeseeOnceMade(making.ContinueWith(
+            static made => made.GetAwaiter().GetResult().Select(picture => (picture.Sprite.Artwork, picture.DevicePixels, picture.IsResampled)).ToList(),
+            CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default));
+
     /// <summary>The present frame, at the screen's size unless another is given.</summary>
     public static Texture Capture(int? width = null, int? height = null)
     {

@@ -39,6 +39,10 @@ internal sealed class RasterCache(long budgetBytes)
     private readonly Dictionary<Key, Task<SKImage>> _coming = [];
     private readonly ConditionalWeakTable<Artwork, Foresight> _foreseen = [];
 
+    // Pictures that another thread is still making, each with the size it is to be painted ahead at: the frames' thread asks for
+    // their rasters once they are made, as this cache is its own.
+    private readonly List<Task<List<(Artwork Artwork, Vector2 DevicePixels, bool IsResampled)>>> _making = [];
+
     // The rasters that are painted on another thread because a frame needed them, each with the frame by which it is shown at the
     // latest, waited for if it is not done by then. It is shown from the first frame that starts after it is done.
     private const int FramesForLatePainting = 30;
@@ -103,13 +107,20 @@ internal sealed class RasterCache(long budgetBytes)
     public long Bytes { get; private set; }
 
     /// <summary>Whether the shown frames' cache still paints a picture on another thread.</summary>
-    public static bool IsPaintingAhead => Main._coming.Count > 0;
+    public static bool IsPaintingAhead => Main._coming.Count > 0 || Main._making.Count > 0;
 
-    /// <summary>Whether every raster that the shown frames' cache paints on another thread is done, to be shown from the next frame.</summary>
+    /// <summary>
+    /// Whether every raster that the shown frames' cache paints on another thread is done, to be shown from the next frame, and no
+    /// picture to be painted ahead is still being made. Asked on the frames' thread, it asks for the rasters of those just made.
+    /// </summary>
     public static bool HasPaintedAhead
     {
         get
         {
+            Main.TakeMade();
+            if (Main._making.Count > 0)
+                return false;
+
             foreach (var painting in Main._coming.Values)
             {
                 if (!painting.IsCompleted)
@@ -204,6 +215,7 @@ internal sealed class RasterCache(long budgetBytes)
 
         (_drawing, _exactPaintings) = (drawing, 0);
         _frames++;
+        TakeMade();
         NoteScene(drawing.Running);
         if (_sceneSince >= 0 && _frames - _sceneSince >= FramesUntilSceneShown)
         {
@@ -237,6 +249,26 @@ internal sealed class RasterCache(long budgetBytes)
         var key = isResampled ? Bucket(artwork, devicePixels) : new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y));
         if (ForeseenBefore(key) || !HasRaster(artwork))
             PaintAhead(key, onlyWithRoom);
+    }
+
+    /// <summary>
+    /// Paints ahead, as <see cref="Foresee"/> does, pictures that another thread is making: making them can take longer than a frame.
+    /// Their rasters are asked for in the first frame that starts after they are made.
+    /// </summary>
+    public void ForeseeOnceMade(Task<List<(Artwork Artwork, Vector2 DevicePixels, bool IsResampled)>> making) => _making.Add(making);
+
+    private void TakeMade()
+    {
+        for (var index = _making.Count - 1; index >= 0; index--)
+        {
+            var making = _making[index];
+            if (!making.IsCompleted)
+                continue;
+
+            _making.RemoveAt(index);
+            foreach (var (artwork, devicePixels, isResampled) in making.GetAwaiter().GetResult())
+                Foresee(artwork, devicePixels, isResampled: isResampled);
+        }
     }
 
     private void PaintAhead(Key key, bool onlyWithRoom)

@@ -26,15 +26,9 @@ public abstract class MapScene : ScreenScene
     {
         var layout = new MapLayout(Episode!);
         var at = game == Episode!.CrystalPuzzle ? MapLayout.MachineAt : layout.Stops.FirstOrDefault(stop => stop.Game == game)?.At;
+        var screenWidth = (float)Screen.Width;
         if (at is { } place)
-            PaintWhenMade(Task.Run(() => MapSet.PicturesAround(layout, place))).Forget();
-    }
-
-    /// <summary>The rasters are the painter's, which the frames' thread keeps: they are asked for there once the pictures are made.</summary>
-    private static async Task PaintWhenMade(Task<List<(Sprite, bool)>> pictures)
-    {
-        await Wait.Until(() => pictures.IsCompleted);
-        MapSet.PaintAhead(await pictures);
+            SceneRenderer.PaintAheadOnceMade(Task.Run(() => MapSet.Sized(MapSet.PicturesAround(layout, place), screenWidth)));
     }
 
     protected sealed override void Build(Stage stage)

@@ -180,8 +180,8 @@ internal sealed class MapSet
     /// <summary>
     /// The screens of the backdrops and the road that a map shows around a place, and those a screen to each side, with the games'
     /// signs and a component map's crystal machine there: the pictures that its first frame shows when it is built with the camera
-    /// there, and whether each is drawn resampled. It only makes pictures, so it may run on another thread; <see cref="PaintAhead"/>
-    /// paints them.
+    /// there, and whether each is drawn resampled. It only makes pictures, so it may run on another thread, where the map's first
+    /// frame is painted ahead.
     /// </summary>
     public static List<(Sprite Picture, bool IsResampled)> PicturesAround(MapLayout layout, Vector2 around)
     {
@@ -203,12 +203,10 @@ internal sealed class MapSet
             shown.Middle + shown.Picture.Size.X / 2 > left && shown.Middle - shown.Picture.Size.X / 2 < right;
     }
 
-    /// <summary>Paints the pictures on other threads, at the size at which the map shows them.</summary>
-    public static void PaintAhead(IEnumerable<(Sprite Picture, bool IsResampled)> pictures)
-    {
-        foreach (var (picture, isResampled) in pictures)
-            SceneRenderer.PaintAhead(picture, picture.Size * (Screen.Width / Backdrop.ScreenWidth), isResampled);
-    }
+    /// <summary>The pictures with their size in device pixels on a screen so many pixels wide, to be painted ahead.</summary>
+    public static List<(Sprite Sprite, Vector2 DevicePixels, bool IsResampled)> Sized(
+        IEnumerable<(Sprite Picture, bool IsResampled)> pictures, float screenWidth) =>
+        [.. pictures.Select(shown => (shown.Picture, shown.Picture.Size * (screenWidth / Backdrop.ScreenWidth), shown.IsResampled))];
 
     private static Sprite Medallion(MiniGameScene game, Episode episode) => MapArt.Medallion(game, episode.Color, SignWidth);
 
