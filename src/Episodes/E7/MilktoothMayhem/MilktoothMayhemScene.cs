@@ -14,15 +14,29 @@ namespace Korvani.Episodes.E7.MilktoothMayhem;
 /// </summary>
 public sealed class MilktoothMayhemScene : MiniGameScene
 {
-    private const float UpperRow = 1.3f;
-    private const float LowerRow = -0.8f;
+    private const float MouthWidth = 12.6f;
+
+    /// <summary>Where the gums meet the teeth in the middle of the mouth; toward its corners the gums close in (<see cref="GumRise"/>).</summary>
+    private const float UpperGum = 2.17f;
+    private const float LowerGum = -1.63f;
+
+    /// <summary>How far a tooth's root end reaches into its gum.</summary>
+    private const float Tuck = 0.2f;
+
     private const float OutsideScale = 0.38f;
     private static readonly Vector2 MouthAt = new(0, -0.2f);
     private static readonly Vector2 FaceAt = new(0, 0.1f);
     private static readonly Vector2 OutsideTeethAt = new(0, -1.15f);
 
-    private static readonly (ToothType Type, float X)[] Row =
-        [(ToothType.Molar, -3.55f), (ToothType.Canine, -2.13f), (ToothType.Incisor, -0.71f), (ToothType.Incisor, 0.71f), (ToothType.Canine, 2.13f), (ToothType.Molar, 3.55f)];
+    /// <summary>
+    /// One half of a jaw, from the middle out: a child has ten milk teeth in each jaw, on each side two incisors, a canine and two
+    /// molars. Each is drawn this wide; its picture leaves room round the tooth, so neighbours' pictures overlap a little.
+    /// </summary>
+    private static readonly (ToothType Type, float X, float Width)[] HalfJaw =
+        [(ToothType.Incisor, 0.43f, 1.15f), (ToothType.Incisor, 1.24f, 1.05f), (ToothType.Canine, 2.02f, 1.05f), (ToothType.Molar, 2.89f, 1f), (ToothType.Molar, 3.85f, 1f)];
+
+    /// <summary>The middle incisors are the first milk teeth that come loose.</summary>
+    private const float FirstToComeLoose = 0.5f;
 
     private static readonly AnimatorGraph ToothMoves = PuppetMoves.PictureGraph().Alias("Wiggling", PuppetMoves.Tickling).Alias("Loose", PuppetMoves.Thinking)
         .Move("Fall", new MotionClip("Fall", 0.7f, static (pose, t) => pose["Figure"].Move(0.4f * t, -2.5f * t * t).Turn(50 * t).Fade(1 - t).Show(t < 1)), stays: true);
@@ -43,17 +57,17 @@ public sealed class MilktoothMayhemScene : MiniGameScene
         // Bare: the mouth and the two wheels stand where the window and the shelf are, and would leave only their ends peeking out.
         stage.Backdrop(Backdrops.Room with { Seed = 3, IsBare = true });
         var inside = stage.World.Child("Inside", MouthAt);
-        inside.Picture(MilktoothMayhemArt.Mouth, width: 11.6f, order: 0);
+        inside.Picture(MilktoothMayhemArt.Mouth, width: MouthWidth, order: 0);
         var face = stage.World.Child("Outside", FaceAt).Inactive();
         face.Picture(MilktoothMayhemArt.Face, width: 9.5f, order: 0);
         face.Effect(Effects.Twinkle(4));
         var outside = face.Child("Teeth", OutsideTeethAt - FaceAt).Transform.Scaled(OutsideScale).SceneObject;
 
         List<Milktooth> teeth = [];
-        foreach (var (row, isUpper) in ((float, bool)[])[(UpperRow, true), (LowerRow, false)])
+        foreach (var isUpper in (bool[])[true, false])
         {
-            foreach (var (type, x) in Row)
-                teeth.Add(AddTooth(stage, inside, outside, type, new Vector2(x, row), isUpper));
+            foreach (var (type, x, width) in HalfJaw.Reverse().Select(tooth => tooth with { X = -tooth.X }).Concat(HalfJaw))
+                teeth.Add(AddTooth(stage, inside, outside, type, new Vector2(x, RowAt(x, width, isUpper)), width, isUpper));
         }
 
         var ui = stage.Ui.Child("Tools").Stretch();
@@ -68,7 +82,7 @@ public sealed class MilktoothMayhemScene : MiniGameScene
         var game = stage.Add(new MilktoothMayhemGameController
         {
             Milkteeth = teeth,
-            PossiblyLooseMilkteeth = [.. teeth.Where(tooth => tooth.Type == ToothType.Incisor)],
+            PossiblyLooseMilkteeth = [.. teeth.Where(tooth => MathF.Abs(tooth.Transform.LocalPosition.X) < FirstToComeLoose)],
             MultiTextureDrawer = stage.Add(new MultiTextureDrawer { Radius = 22, CompletionRatio = 0.5f, HalfCompletionRatio = 0.3f, UseSegmentCompletion = true, CanDraw = false }),
             PaintBoxWheel = colours,
             PatternBoxWheel = patterns,
@@ -84,16 +98,26 @@ public sealed class MilktoothMayhemScene : MiniGameScene
         Teach(stage, game, voicelines);
     }
 
-    private Milktooth AddTooth(GameStage stage, SceneObject inside, SceneObject outside, ToothType type, Vector2 at, bool isUpper)
+    /// <summary>The height of a tooth's middle: an upper tooth hangs from its gum, a lower one stands on its own.</summary>
+    private static float RowAt(float x, float width, bool isUpper)
     {
-        var (sprite, width) = (type, isUpper) switch
+        var half = width * MilktoothMayhemArt.Incisor.Size.Y / MilktoothMayhemArt.Incisor.Size.X / 2;
+        return isUpper ? UpperGum - GumRise(x) + Tuck - half : LowerGum + GumRise(x) - Tuck + half;
+    }
+
+    /// <summary>How much nearer each other the two gums come at <paramref name="x"/>, toward the corners of the mouth.</summary>
+    private static float GumRise(float x) => 0.035f * x * x;
+
+    private Milktooth AddTooth(GameStage stage, SceneObject inside, SceneObject outside, ToothType type, Vector2 at, float width, bool isUpper)
+    {
+        var sprite = (type, isUpper) switch
         {
-            (ToothType.Molar, true) => (MilktoothMayhemArt.Molar, 1.4f),
-            (ToothType.Molar, false) => (MilktoothMayhemArt.LowerMolar, 1.4f),
-            (ToothType.Canine, true) => (MilktoothMayhemArt.Canine, 1.3f),
-            (ToothType.Canine, false) => (MilktoothMayhemArt.LowerCanine, 1.3f),
-            (_, true) => (MilktoothMayhemArt.Incisor, 1.3f),
-            _ => (MilktoothMayhemArt.LowerIncisor, 1.3f),
+            (ToothType.Molar, true) => MilktoothMayhemArt.Molar,
+            (ToothType.Molar, false) => MilktoothMayhemArt.LowerMolar,
+            (ToothType.Canine, true) => MilktoothMayhemArt.Canine,
+            (ToothType.Canine, false) => MilktoothMayhemArt.LowerCanine,
+            (_, true) => MilktoothMayhemArt.Incisor,
+            _ => MilktoothMayhemArt.LowerIncisor,
         };
         var name = $"{(isUpper ? "Upper" : "Lower")} {type} at {at.X:0.#}";
         var newTooth = inside.Picture(MilktoothMayhemArt.NewTooth(isUpper), at + new Vector2(0, isUpper ? 0.45f : -0.45f), width * 0.7f, order: 2, name: $"{name}, coming through");
@@ -102,8 +126,9 @@ public sealed class MilktoothMayhemScene : MiniGameScene
         var animator = inside.LivePicture(sprite, at, width, order: 3, moves: ToothMoves, name: name);
         var root = animator.SceneObject;
         var renderer = root.GetInChildren<SpriteRenderer>()!;
-        var area = root.HitBox(width, sprite.Size.Y * width / sprite.Size.X);
-        var copy = AddOutsideTooth(outside, sprite, width, at - new Vector2(0, (UpperRow + LowerRow) / 2));
+        // The tooth itself, not the room round it in its picture, which its neighbours' pictures overlap.
+        var area = root.HitBox(width * (type == ToothType.Molar ? 1 : 0.8f), sprite.Size.Y * width / sprite.Size.X);
+        var copy = AddOutsideTooth(outside, sprite, width, at - new Vector2(0, (UpperGum + LowerGum) / 2));
         root.Add(new SpritePixelDeltaTracker { ColoringRenderer = renderer, DiffRenderer = copy.Painted });
         return root.Add(new Milktooth
         {

@@ -38,6 +38,25 @@ public sealed class MilktoothMayhemTests
         Assert.False(painted.IsGone);
     }
 
+    /// <summary>
+    /// A child has twenty milk teeth, ten in each jaw: from one corner of the mouth to the other two molars, a canine, four incisors, a
+    /// canine and two molars. The two that come loose are middle incisors, which go first.
+    /// </summary>
+    [Fact]
+    public void EachJawHoldsTheTenMilkTeethOfAChildAndAMiddleIncisorComesLoose()
+    {
+        using var app = Start();
+        var game = Scenes.Find<MilktoothMayhemGameController>()!;
+        var teeth = game.Milkteeth.Concat(game.LooseMilkteeth).ToList();
+        var middle = teeth.Average(tooth => tooth.Transform.Position.Y);
+        foreach (var jaw in teeth.GroupBy(tooth => tooth.Transform.Position.Y > middle))
+        {
+            var row = jaw.OrderBy(tooth => tooth.Transform.Position.X).ToList();
+            Assert.Equal("MMCIIIICMM", string.Concat(row.Select(tooth => tooth.Type.ToString()[0])));
+            Assert.All(row.Where(game.LooseMilkteeth.Contains), tooth => Assert.InRange(row.IndexOf(tooth), 4, 5));
+        }
+    }
+
     [Fact]
     public void AWiggleThatStopsBeforeTheFallLeavesPaintingOffUntilAColourIsChosen()
     {
