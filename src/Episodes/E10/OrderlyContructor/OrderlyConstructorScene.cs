@@ -146,8 +146,7 @@ public sealed class OrderlyConstructorScene : MiniGameScene
         var root = view.Child($"Basket {index + 1}", new Vector2(RowXs[index], ProBasketY));
         var face = root.Child("Face", Vector2.Zero);
         face.Transform.LocalScale = new Vector3(ProBasketScale);
-        face.Picture(BasketArt.Basket, new Vector2(0, -0.78f), width: BasketSet.BasketSize.X, order: 5);
-        BasketSet.View(face, new Vector2(0, 0.12f), 0.8f, 0.74f, 3);
+        BasketSet.Basket(face);
         return root.Add(new OrderlyConstructorValueContainer { PopVFX = root.Effect(Effects.Magic()), PopSound = stage.SoundPlayer(Sounds.Sparkle) });
     }
 
@@ -160,8 +159,7 @@ public sealed class OrderlyConstructorScene : MiniGameScene
         var balloon = Balloon(root, new Vector2(1.6f, 1.7f), colour, 1.5f);
         var face = root.Child("Face", Vector2.Zero);
         face.Picture(PropArt.Shadow, new Vector2(0, -1.4f), width: 4.2f, order: 4);
-        face.Picture(BasketArt.Basket, new Vector2(0, -0.78f), width: BasketSet.BasketSize.X, order: 5);
-        BasketSet.View(face, new Vector2(0, 0.12f), 0.8f, 0.74f, 3);
+        BasketSet.Basket(face);
         Carried(root, face, BasketSet.BasketSize);
         root.Add(new OrderlyConstructorValueContainer
         {

@@ -17,6 +17,9 @@ public static class BasketSet
 
     private const float ItemWidth = 0.74f;
 
+    /// <summary>The middle of a basket's bottom row of things over the middle of the basket.</summary>
+    private const float ItemsAboveTheBasket = 0.3f;
+
     /// <summary>The legs of <see cref="Counter"/>, which stand on the ground under its board, each on its shadow.</summary>
     private static readonly Sprite CounterLegs = Sketch.Standing("CounterLegs", 1800, 80, pen =>
     {
@@ -45,11 +48,20 @@ public static class BasketSet
         var root = stage.World.Child(name, Vector2.Zero);
         root.Add(new SortingGroup { SortingOrder = 20 });
         var face = root.Child("Face", Vector2.Zero);
-        face.Picture(BasketArt.Basket, new Vector2(0, -0.78f), width: BasketSize.X, order: 5);
-        var view = View(face, new Vector2(0, 0.12f), 0.8f, ItemWidth, 3);
+        var view = Basket(face);
         var basket = Piece(root, face, BasketSize, (drag, tap) => make(drag, tap, view));
         root.SetActive(false);
         return basket;
+    }
+
+    /// <summary>
+    /// The wicker basket drawn on <paramref name="face"/> with places for its things above its rim, which hides only their feet, so that
+    /// a carrot or an egg shows as much as an apple.
+    /// </summary>
+    public static BasketView Basket(SceneObject face)
+    {
+        face.Picture(BasketArt.Basket, new Vector2(0, -0.78f), width: BasketSize.X, order: 5);
+        return View(face, new Vector2(0, ItemsAboveTheBasket), 0.8f, ItemWidth, 3);
     }
 
     /// <summary>
