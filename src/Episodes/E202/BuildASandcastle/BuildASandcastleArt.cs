@@ -52,10 +52,20 @@ internal static class BuildASandcastleArt
             pen.Line($"M{strut * 80 - 40} 24 L{strut * 80 + 40} -24", Yellow.Shade(0.5f), 7);
     });
 
-    /// <summary>The crane's cab, in which Leo stands.</summary>
-    public static Sprite Cab { get; } = Sketch.Centered(nameof(Cab), 260, 170, pen => pen
-        .Solid(Paths.Box(0, 0, 240, 150, 26), Orange)
-        .Box(0, -18, 180, 70, 16, Water.Pale(0.5f)));
+    /// <summary>The inside of the crane's cab, seen through its front window behind Leo: its walls and the window at its back.</summary>
+    public static Sprite CabInside { get; } = Sketch.Centered(nameof(CabInside), 280, 300, pen => pen
+        .Box(0, 0, 260, 280, 26, Orange.Shade(1.8f))
+        .Box(0, -40, 170, 110, 12, Water.Pale(0.55f)));
+
+    /// <summary>The front of the crane's cab, 2.8 by 3 units: a roof, two posts and a panel round a window whose glass lets Leo be seen.</summary>
+    public static Sprite CabFront { get; } = Sketch.Centered(nameof(CabFront), 280, 300, pen => pen
+        .Solid(Paths.Box(-124, -10, 32, 250, 10), Orange)
+        .Solid(Paths.Box(124, -10, 32, 250, 10), Orange)
+        .Solid(Paths.Box(0, -130, 280, 40, 18), Orange.Shade(0.5f))
+        .Solid(Paths.Box(0, 100, 280, 100, 24), Orange)
+        .Box(0, -30, 216, 160, 6, White.WithAlpha(0.1f))
+        .Line("M-96 -80 L-70 -100 M-96 -50 L-84 -60", White.WithAlpha(0.45f), 7)
+        .Box(0, 104, 150, 34, 12, Orange.Shade(0.8f)));
 
     /// <summary>The rope from the arm down to the hook.</summary>
     public static Sprite Rope { get; } = Sketch.Within(nameof(Rope), -20, 0, 20, 300, pen => pen

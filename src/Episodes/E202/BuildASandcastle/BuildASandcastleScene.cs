@@ -55,8 +55,10 @@ public sealed class BuildASandcastleScene : MiniGameScene
         var crane = stage.World.Child("Upper crane", default);
         stage.World.Picture(Mast, new Vector2(-7.5f, -4.3f), width: 1.1f, order: -5);
         crane.Picture(Arm, new Vector2(-7.9f, ArmY), width: 12.4f, order: 2);
-        crane.Picture(Cab, new Vector2(-7.5f, 0.5f), width: 2.6f, order: 3);
-        var leo = crane.Character(Cast.Leo, new Vector2(-7.5f, 1.25f), height: 2.4f, order: 2, name: "Leo");
+        // Leo stands in the cab, seen through its window from the waist up.
+        crane.Picture(CabInside, new Vector2(-7.5f, 1.2f), width: 2.8f, order: 1);
+        var leo = crane.Character(Cast.Leo, new Vector2(-7.5f, 0.1f), height: 2, order: 2, name: "Leo");
+        crane.Picture(CabFront, new Vector2(-7.5f, 1.2f), width: 2.8f, order: 3);
 
         var (rope, hook, swing) = AddRope(crane);
         var grip = rope.Child("Grip", new Vector2(0, -RopeLength));
