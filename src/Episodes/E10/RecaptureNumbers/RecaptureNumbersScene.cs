@@ -27,11 +27,12 @@ public sealed class RecaptureNumbersScene : MiniGameScene
         .. Row(-0.7f, -1.35f, 0.8f), .. Row(0.7f, BoardMiddle.Y, 0.9f), .. Row(-0.7f, -4.8f, 1),
     ];
 
+    /// <summary>Places with ground under all three rows: the figures stand and cast their shadows, so none of them is open water.</summary>
     private static readonly Backdrop[] Backgrounds =
     [
         Backdrops.Meadow with { Seed = 21 }, Backdrops.Forest with { Seed = 22 }, Backdrops.Beach with { Seed = 23 },
-        Backdrops.UnderWater with { Seed = 24 }, Backdrops.Town with { Seed = 25 }, Backdrops.Riverside with { Seed = 26 },
-        Backdrops.NightSky with { Seed = 27 }, Backdrops.Snow with { Seed = 28 }, Backdrops.Road with { Seed = 29 }, Backdrops.Sea with { Seed = 30 },
+        Backdrops.UnderWater with { Seed = 24 }, Backdrops.Town with { Seed = 25 }, Backdrops.Savanna with { Seed = 26 },
+        Backdrops.NightSky with { Seed = 27 }, Backdrops.Snow with { Seed = 28 }, Backdrops.Road with { Seed = 29 }, Backdrops.Desert with { Seed = 30 },
     ];
 
     /// <summary>The ring of a caught figure swells and glows while it is held.</summary>
