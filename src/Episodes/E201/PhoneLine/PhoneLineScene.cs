@@ -27,13 +27,11 @@ public sealed class PhoneLineScene : MiniGameScene
     private static readonly Vector2[] SlotsAt = [new(-7.9f, 1.3f), new(7.9f, 1.3f)];
     private static readonly Vector2[] PhonesAt = [new(-6.3f, -3.9f), new(6.3f, -3.9f)];
 
-    /// <summary>Bolu's room with its window in the middle of the wall, so that the phones' shelves have the sides to themselves.</summary>
-    private static readonly Backdrop Room = Backdrops.Room with
-    {
-        Seed = 2014,
-        Far = far => far.Frame((pen, _) => pen.At(1000, 330, window => window.Window(far.Light, Palette.Pink.Pale(0.2f)))
-            .Stock("framed-picture", 1530, 200, 150).Stock("world-map", 440, 200, 170)),
-    };
+    /// <summary>
+    /// Bolu's room with nothing hung on its wall: the line is strung across the whole of it, from one phone's shelf to the other, and a
+    /// window or a picture there would show between its threads and knots.
+    /// </summary>
+    private static readonly Backdrop Room = Backdrops.Room with { Seed = 2014, Far = static _ => { } };
 
     public override Line Title => PhoneLineLines.Title;
 
