@@ -14,6 +14,9 @@ public sealed class AnimalsOfTheHabitatScene : MiniGameScene
     private const float ButtonWidth = 2.5f;
     private const float RowY = 2.3f;
 
+    /// <summary>The canopy's lowest leaves are in front of the choices, which rise into them as they go.</summary>
+    private const int LeavesOrder = 40;
+
     private static readonly (Noun Animal, Line Fact, Vector2 At, float Width)[] Residents =
     [
         (Nouns.Hedgehog, AnimalsOfTheHabitatLines.Hedgehog, new(-6.4f, -4.6f), 2.3f),
@@ -53,6 +56,7 @@ public sealed class AnimalsOfTheHabitatScene : MiniGameScene
         stage.World.Picture(AnimalsOfTheHabitatArt.Stump, new Vector2(7.2f, -3.6f), width: 1.8f, order: 0);
         foreach (var (stock, x, y, width) in ForestFloor)
             stage.World.Standing(stock, new Vector2(x, y), width, order: 0);
+        stage.World.Picture(AnimalsOfTheHabitatArt.Leaves, new Vector2(0, Camera.StandardSize), width: 20, order: LeavesOrder);
         var row = stage.World.Child("Button row", new Vector2(0, RowY + 9));
         var inView = stage.World.Child("Row in view", new Vector2(0, RowY));
         var outOfView = stage.World.Child("Row out of view", new Vector2(0, RowY + 9));
