@@ -19,6 +19,12 @@ public sealed class JoyrideOfWordsSpawnPosition : Behaviour
 
     public float IconWidth { get; set; } = 1.8f;
 
+    /// <summary>
+    /// What the picture stands on, if anything: it stays where it is while the picture is dragged, and it is shown and hidden with the
+    /// place, so that no post stands by the road without its picture.
+    /// </summary>
+    public SceneObject? Post { get; set; }
+
     /// <summary>Where the place lies, as the scene built it.</summary>
     public Vector3 IconOriginalLocalPosition { get; private set; }
 
@@ -30,6 +36,10 @@ public sealed class JoyrideOfWordsSpawnPosition : Behaviour
     }
 
     protected override void OnStart() => IconOriginalLocalPosition = Transform.LocalPosition;
+
+    protected override void OnEnable() => Post?.SetActive(true);
+
+    protected override void OnDisable() => Post?.SetActive(false);
 }
 
 /// <summary>

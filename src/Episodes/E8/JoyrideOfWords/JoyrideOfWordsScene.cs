@@ -190,9 +190,8 @@ public sealed class JoyrideOfWordsScene : MiniGameScene
     private static JoyrideOfWordsSpawnPosition AddPlace(SceneObject pictures, int index, Vector2 at, JoyrideOfWordsGameController game)
     {
         var root = pictures.Child($"Place {index}", at);
-        if (at.Y > 0)
-            pictures.Picture(JoyrideOfWordsArt.Post, new Vector2(at.X, Ground + 2.1f), width: 0.4f, order: 5);
-        else
+        var post = at.Y > 0 ? pictures.Picture(JoyrideOfWordsArt.Post, new Vector2(at.X, Ground + 2.1f), width: 0.4f, order: 5).SceneObject.Inactive() : null;
+        if (post == null)
             root.Picture(PropArt.Shadow, new Vector2(0, -0.85f), width: 1.6f, order: 6);
         var picture = root.Child("Picture", default).Add(new SpriteRenderer { SortingOrder = 8 });
         var collider = root.HitBox(IconWidth, IconWidth);
@@ -208,7 +207,7 @@ public sealed class JoyrideOfWordsScene : MiniGameScene
         });
         root.Add(new Tappable { Collider2D = collider }).OnTapped.Wire(icon, static self => self.OnTap());
         root.Add(new TouchFeedback { Sound = Sounds.PickUp });
-        return root.Add(new JoyrideOfWordsSpawnPosition { IconRenderer = picture, IconDraggable = icon, IconWidth = IconWidth });
+        return root.Add(new JoyrideOfWordsSpawnPosition { IconRenderer = picture, IconDraggable = icon, IconWidth = IconWidth, Post = post });
     }
 
     private static JoyrideOfWordsAudioController AddAudio(GameStage stage, JoyrideOfWordsGameController game, JoyrideOfWordsCarController car) => stage.Add(new JoyrideOfWordsAudioController

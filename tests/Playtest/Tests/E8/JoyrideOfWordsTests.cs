@@ -139,6 +139,37 @@ public sealed class JoyrideOfWordsTests
         }, timeout: 240);
     }
 
+    /// <summary>
+    /// A post by the road stands there only while the place whose picture stands on it is shown: as the round's pictures wait, as the
+    /// right ones go to the car and through the drive to the next round.
+    /// </summary>
+    [Fact]
+    public void APostStandsByTheRoadOnlyWithItsPicture()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "JoyrideOfWords", Difficulty = 0, Language = "en" });
+        app.Play(async child =>
+        {
+            var game = child.The<JoyrideOfWordsGameController>();
+            child.The<MinigameTutorial>().SkipTutorial();
+            var onPosts = game.PlacesToSpawn.Where(place => place.Post != null).ToList();
+            Assert.NotEmpty(onPosts);
+            var (shown, hidden) = (0, 0);
+            for (var step = 0; step < 300 && (shown == 0 || hidden == 0 || game.CurrentRound < 2); step++)
+            {
+                if (game.CorrectPlace() is { IconDraggable.Collider2D.Enabled: true } place && game.CarController.CanCollideWithIcon && game.IsInLetterStages() && child.IsInputOn)
+                    await child.Drag(place, game.CarController);
+                await child.Wait(0.2f);
+                foreach (var each in onPosts)
+                {
+                    Assert.Equal(each.SceneObject.ActiveInHierarchy, each.Post!.ActiveInHierarchy);
+                    _ = each.SceneObject.ActiveInHierarchy ? shown++ : hidden++;
+                }
+            }
+
+            Assert.True(shown > 0 && hidden > 0, $"The places on posts were shown {shown} times and hidden {hidden} times.");
+        }, timeout: 240);
+    }
+
     private static async Task FeedRound(Playing.Child child, JoyrideOfWordsGameController game)
     {
         var round = game.CurrentRound;
