@@ -92,9 +92,11 @@ public sealed class PhotoSafariScene : MiniGameScene
         });
         previewPhoto.Transform.LocalPosition = new Vector3(0, 0.5f, 0);
         var shutter = stage.Ui.RoundButton(ShutterName, Sprite.Stock("camera-with-flash"), Palette.Red, new Vector2(0, 150), Anchors.Bottom, size: 200);
+        // One place for each spot, shared by every animal that may stand there, so that the spawner gives each place to one animal.
+        var spots = new Dictionary<Vector2, Transform>();
         var spawner = stage.Add(new PhotoSafariAnimalSpawner
         {
-            AnimalsToSpawn = [.. animals.Select(animal => Habitat(stage, animal))],
+            AnimalsToSpawn = [.. animals.Select(animal => Habitat(stage, animal, spots))],
             NumberOfAnimalsToSpawn = animals.Count,
         });
         var voice = stage.VoicePlayer();
@@ -183,7 +185,7 @@ public sealed class PhotoSafariScene : MiniGameScene
     /// The places where an animal may stand, and how large it is: water birds, frogs and fish by the pond, the owl in a tree, the rest on
     /// the ground, the big ones bigger.
     /// </summary>
-    private static AnimalsToSpawn Habitat(GameStage stage, AnimalConfig animal)
+    private static AnimalsToSpawn Habitat(GameStage stage, AnimalConfig animal, Dictionary<Vector2, Transform> places)
     {
         var (spots, width) = animal switch
         {
@@ -204,7 +206,7 @@ public sealed class PhotoSafariScene : MiniGameScene
             MainSprite = look.SceneObject.GetInChildren<SpriteRenderer>(),
             AnimalSoundAudioPlayer = root.Add(new AudioPlayer { MixerGroup = MixerGroups.Foley, PlayInPlace = true }),
         });
-        return new AnimalsToSpawn([root], [.. spots.Select(at => stage.World.Child($"Spot {at}", at).Transform)]);
+        return new AnimalsToSpawn([root], [.. spots.Select(at => places.TryGetValue(at, out var place) ? place : places[at] = stage.World.Child($"Spot {at}", at).Transform)]);
     }
 
     /// <summary>The little frames at the top of the view, which fill with the photos taken.</summary>

@@ -8,6 +8,21 @@ namespace Korvani.Playtest.Tests.E13;
 
 public sealed class PhotoSafariTests
 {
+    /// <summary>The animals of a safari each stand at a place of their own: the lizard never sits on the camel.</summary>
+    [Theory]
+    [InlineData("SafariForest")]
+    [InlineData("SafariSavanna")]
+    [InlineData("SafariDesert")]
+    [InlineData("SafariTundra")]
+    public void NoTwoAnimalsStandAtOnePlace(string scene)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene });
+        app.Advance(1);
+        var animals = Scenes.Find<PhotoSafariAnimalSpawner>()!.SpawnedAnimals;
+        Assert.NotEmpty(animals);
+        Assert.Equal(animals.Count, animals.Select(animal => animal.Transform.Position.XY()).Distinct().Count());
+    }
+
     /// <summary>
     /// Every animal of the biome is photographed once, the photos are pictures in memory, and in the album each photo has exactly one
     /// footprint, whatever the moment: a wrong drop goes back and leaves its frame open, a right one settles. The guide gets every photo,
