@@ -676,6 +676,39 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A sign on whole pixels that swells a step in every sixth frame and rests between, as the next game's sign beckons on a map: each
+    /// frame shows the pixels of a full paint, and it is repainted in the frames of its steps alone, not once more in the frame after
+    /// each to be put on whole pixels, where it lies already.
+    /// </summary>
+    [Fact]
+    public void APictureOnWholePixelsIsRepaintedOnlyInTheFramesOfItsSteps()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#E8D292");
+        var disc = Sprite.FromPainter("Beckoning disc", 180, 180, static sheet =>
+        {
+            using var paint = new SKPaint { Color = new SKColor(64, 160, 220), IsAntialias = true };
+            sheet.DrawCircle(90, 90, 84, paint);
+        });
+        var sign = Put(new SpriteRenderer { Sprite = disc.WithWidth(2.3f), IsOnWholePixels = true }, 0.41f, -0.17f);
+        using var check = new RepaintCheck();
+        var (steps, repaints) = (0, 0);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            if (frame % 6 == 5)
+                sign.Transform.LocalScale = new Vector3(1 + 0.02f * (++steps % 4));
+
+            app.Step();
+            var before = check.RepaintedPixels;
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            repaints += frame > 0 && check.RepaintedPixels > before ? 1 : 0;
+        }
+
+        Assert.Equal(steps, repaints);
+    }
+
+    /// <summary>
     /// A walking figure that keeps its size leans in whole degrees while an arm swings by itself, rests with the arm back in its
     /// picture, and walks again: each leaned picture is drawn on whole pixels, as a full paint draws it, and the second walk finds the
     /// pictures of its steps kept, painting none of them again.

@@ -169,8 +169,9 @@ public class SpriteRenderer : Renderer, ITinted
 
         // In a world in depth, nearly everything grows or shrinks in every frame as it comes and goes.
         var isInSteps = view.Lens.IsPerspective && DrawMode == SpriteDrawMode.Simple && !IsFigurePart;
-        var isStill = IsOnFiguresPixels || (!isInSteps && !IsResampled && StaysPut(canvas));
+        // One laid on whole pixels at each size is final wherever it is drawn: put there again in the next frame, it would not change.
         var isOnWholePixels = IsOnWholePixels && !isInSteps && !IsFigurePart && DrawMode == SpriteDrawMode.Simple;
+        var isStill = IsOnFiguresPixels || (!isInSteps && !IsResampled && (isOnWholePixels || StaysPut(canvas)));
         canvas.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1);
         if (OutlineAlpha > 0)
             DrawOutline(canvas, Sprite);

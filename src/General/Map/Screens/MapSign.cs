@@ -35,9 +35,11 @@ internal sealed record MapSign(SceneObject Root, SceneObject Face, SceneObject L
         var root = parent.Child("Sign", at);
         root.Add(new SortingGroup { SortingOrder = order });
         var figure = root.Child("Figure");
-        // Drawn resampled, a beckoning face is painted once at each step of its swell, and not once more to be put on whole pixels.
+        // A beckoning face swells through the same sizes at every beat: each is laid on whole pixels from a raster of its own, once at
+        // each step, and cut exactly, so that the sparkles around it repaint only the pixels that they cross. Resampled, it was drawn
+        // whole wherever one of them twinkled over it.
         var face = figure.Picture(picture, name: "Body");
-        face.IsResampled = true;
+        face.IsOnWholePixels = true;
         var locked = face.SceneObject.Picture(MapArt.Veil, width: 2 * radius, order: 1, name: "Lock").SceneObject;
         locked.Picture(MapArt.Padlock, new Vector2(0, -0.42f * radius), 0.62f * radius, order: 2);
         var tick = face.SceneObject.Picture(MapArt.Tick, new Vector2(0.68f, -0.62f) * radius, 0.72f * size, order: 3)
