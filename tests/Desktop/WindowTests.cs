@@ -186,6 +186,23 @@ public sealed class WindowTests : IDisposable
         Assert.True(asked.Elapsed < TimeSpan.FromSeconds(30), $"The steps took {asked.Elapsed}.");
     }
 
+    /// <summary>
+    /// A kill run ends with a start that is asked to quit; one that stays, on a busy machine, was thrown out of the run with all the run
+    /// had found. Asked to quit, a program that stays answers no exit code and still runs, and one that goes answers its own.
+    /// </summary>
+    [Fact]
+    public void AProgramAskedToQuitSaysWhetherItEndedInTime()
+    {
+        using var stays = new ChildProcess("sh", ["-c", "trap '' TERM; echo up; while :; do sleep 0.1; done"]);
+        using var goes = new ChildProcess("sh", ["-c", "trap 'exit 3' TERM; echo up; while :; do sleep 0.1; done"]);
+        stays.WaitUntil(() => stays.Lines.Contains("up"), "the one that stays");
+        goes.WaitUntil(() => goes.Lines.Contains("up"), "the one that goes");
+
+        Assert.Null(stays.TryTerminate(TimeSpan.FromSeconds(1)));
+        Assert.False(stays.HasExited);
+        Assert.Equal(3, goes.TryTerminate(ChildProcess.Patience));
+    }
+
     /// <summary>A shell outside a desktop session has no runtime folder, or one that is not a path.</summary>
     [Theory]
     [InlineData(null)]

@@ -108,10 +108,14 @@ public sealed class ChildProcess : IDisposable
     public int Terminate() => Terminate(Patience);
 
     /// <summary>Sends SIGTERM, and answers the exit code; throws if the program has not ended within the patience.</summary>
-    public int Terminate(TimeSpan patience)
+    public int Terminate(TimeSpan patience) =>
+        TryTerminate(patience) ?? throw new PlaytestException($"It is still running.\n{this}");
+
+    /// <summary>Sends SIGTERM, and answers the exit code, or none if the program has not ended within the patience.</summary>
+    public int? TryTerminate(TimeSpan patience)
     {
         using var kill = Process.Start("sh", ["-c", $"kill -TERM {_process.Id}"]);
-        return WaitForExit(patience, static () => false) ?? throw new PlaytestException($"It is still running.\n{this}");
+        return WaitForExit(patience, static () => false);
     }
 
     public bool HasExited => _process.HasExited;

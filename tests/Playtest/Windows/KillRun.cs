@@ -145,8 +145,20 @@ public sealed class KillRun : IDisposable
         using var last = StartWindow();
         if (!last.TryWaitUntil(() => last.ToString().Contains("Drawing"), LoadedPatience))
             StepsNotDone.Add($"the last start did not come up within {LoadedPatience.TotalMinutes} minutes:\n{last}");
-        else if (last.Terminate(LoadedPatience) != 0 || Lost([.. last.Lines], saved, SavedProgress.Of(Read(SavegameFile), _data.FullName)).Any())
-            yield return $"the last start: {last}";
+        else
+        {
+            // One that does not end is told with the rest, rather than losing the run's findings; the processor time that it used while
+            // it was waited for tells a program that hangs from one that a busy machine starves.
+            var before = last.Usage.Processor;
+            var code = last.TryTerminate(LoadedPatience);
+            if (code is null)
+            {
+                var used = (last.Usage.Processor - before).TotalSeconds;
+                yield return $"the last start did not end within {LoadedPatience.TotalMinutes} minutes of SIGTERM, using {used:0.0} s of the processor meanwhile:\n{last}";
+            }
+            else if (code != 0 || Lost([.. last.Lines], saved, SavedProgress.Of(Read(SavegameFile), _data.FullName)).Any())
+                yield return $"the last start: {last}";
+        }
     }
 
     public void Dispose()
