@@ -53,6 +53,33 @@ public sealed class AudioPlayerTests
         Assert.False(player.IsPlaying);
     }
 
+    /// <summary>
+    /// A sentence of clips played in place stops where it is interrupted, by another player of the group or by being stopped: its next
+    /// clip would cut off the one that interrupted it. A sentence not interrupted is said whole.
+    /// </summary>
+    [Theory]
+    [InlineData("nobody", "Find the,B,on the boat")]
+    [InlineData("another player", "Find the,Oops")]
+    [InlineData("stop", "Find the")]
+    public void AnInterruptedSentenceIsNotSaidOn(string interrupter, string heard)
+    {
+        using var app = new AudioHost();
+        var player = Player();
+        var other = Player(Clip("Oops", 2));
+        var started = Started(player, other);
+        var sentence = player.PlayAudioQueue([Clip("Find the"), Clip("B"), Clip("on the boat")]);
+
+        app.Advance(0.5);
+        if (interrupter == "another player")
+            other.PlayRandomAudio();
+        else if (interrupter == "stop")
+            player.StopAudio();
+        app.Advance(4);
+
+        Assert.True(sentence.IsCompletedSuccessfully);
+        Assert.Equal(heard.Split(','), started);
+    }
+
     [Fact]
     public void EveryClipIsPlayedOnceInAPassAndItsLengthIsKnownAhead()
     {

@@ -64,6 +64,8 @@ public sealed class Runner(TextWriter output, IReadOnlyList<string> workerComman
             output.WriteLine($"{(outcome.Failure is null ? "ok  " : "FAIL")} {run,-44} {times}  {outcome.Film}".TrimEnd());
             foreach (var line in report)
                 output.WriteLine($"     {line}");
+            foreach (var note in outcome.Notes ?? [])
+                output.WriteLine($"     note: {note}");
         }
     }
 }

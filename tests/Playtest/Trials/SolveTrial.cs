@@ -25,6 +25,7 @@ public sealed class SolveTrial : Trial
         // One play of each game is also painted as the window paints without a graphics card, only where it changes.
         using var repaints = Run is { Language: "en", Difficulty: 0 } ? new RepaintWatch(FramesBetweenRepaints, FramesBetweenComparisons) : null;
         using var lines = new LinesAtOnce(App);
+        using var cuts = new LinesCutShort(App);
         PlayFirst(() =>
         {
             _firstPlayFrames++;
@@ -40,6 +41,7 @@ public sealed class SolveTrial : Trial
         play.Solve();
         App.Advance(SecondsOnWinScreen);
         Require(lines.Heard.Count == 0, $"Two lines were heard at once: {string.Join("; ", lines.Heard)}.");
+        Notes.AddRange(cuts.Cuts.Select(cut => $"cut short: {cut}"));
     }
 
     private void PlayFirst(Action afterFrame)

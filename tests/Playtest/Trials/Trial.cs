@@ -36,6 +36,9 @@ public abstract class Trial
     /// <summary>What the trial is at, for the report.</summary>
     protected string? Doing { get; set; }
 
+    /// <summary>What the run saw that fails nothing, for the report.</summary>
+    protected List<string> Notes { get; } = [];
+
     public static Trial Of(TrialKind kind) => kind switch
     {
         TrialKind.Draw => new DrawTrial(),
@@ -54,6 +57,7 @@ public abstract class Trial
     {
         var began = Stopwatch.GetTimestamp();
         (Run, Chance, Doing, _frames) = (run, new RandomSource(run.Seed), null, 0);
+        Notes.Clear();
         App = new PlayHost();
         string? failure = null;
         try
@@ -68,7 +72,7 @@ public abstract class Trial
             App.Abandon();
         }
 
-        return new Outcome(failure, _frames * Runtime.FrameDuration, Stopwatch.GetElapsedTime(began).TotalSeconds);
+        return new Outcome(failure, _frames * Runtime.FrameDuration, Stopwatch.GetElapsedTime(began).TotalSeconds, Notes: Notes.Count == 0 ? null : [.. Notes]);
     }
 
     protected static void Require(bool holds, string otherwise)

@@ -10,6 +10,7 @@ public sealed partial class AudioPlayer
     private IDisposable? _interruptions;
     private AudioClip? _currentClip;
     private int _playCount;
+    private int _interruptedPlay;
 
     /// <summary>Takes the group over, and is interrupted when another sound does; otherwise clips are layered as one-shots.</summary>
     public bool PlayInPlace { get; set; }
@@ -31,10 +32,13 @@ public sealed partial class AudioPlayer
 
     public bool IsPlaying { get; private set; }
 
-    public async Task PlayAudio(AudioClip clip, CancellationToken token, float coolDown)
+    public Task PlayAudio(AudioClip clip, CancellationToken token, float coolDown) => PlayToEnd(clip, token, coolDown);
+
+    /// <summary>Plays a clip as <see cref="PlayAudio"/> does; false if it was interrupted before its end, true otherwise.</summary>
+    private async Task<bool> PlayToEnd(AudioClip clip, CancellationToken token, float coolDown)
     {
         if (!MayPlay(clip))
-            return;
+            return true;
 
         if (coolDown > 0)
             StartCooldown(clip, coolDown);
@@ -51,9 +55,10 @@ public sealed partial class AudioPlayer
 
         IsPlaying = true;
         _currentClip = clip;
-        _playCount++;
+        var play = ++_playCount;
         OnAudioStarted.Invoke(this, clip);
         await WaitForAudioToFinish(token);
+        return _interruptedPlay != play;
     }
 
     public async Task WaitForAudioToFinish(CancellationToken externalToken)
@@ -85,6 +90,7 @@ public sealed partial class AudioPlayer
 
     public void Interrupt()
     {
+        _interruptedPlay = _playCount;
         BecomeIdle();
 
         // Before the events, so that a clip which a listener starts is not cut off with the old one.

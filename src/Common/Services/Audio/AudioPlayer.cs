@@ -70,10 +70,27 @@ public sealed partial class AudioPlayer : AudioPlayerBase
         return Task.CompletedTask;
     }
 
+    /// <summary>
+    /// Plays the clips one after another, as the words of one sentence: once one is interrupted, by another clip of the group or by
+    /// <see cref="StopAudio"/>, the rest of the sentence is not said.
+    /// </summary>
     public async Task PlayAudioQueue(IEnumerable<AudioClip?> clipArray, CancellationToken token = default)
     {
         foreach (var clip in clipArray)
-            await PlayAudioClipAsync(clip, token);
+        {
+            if (!await PlayClipToEnd(clip, token))
+                return;
+        }
+    }
+
+    /// <summary>Plays a clip as <see cref="PlayAudioClipAsync"/> does; false if it was interrupted before its end.</summary>
+    public Task<bool> PlayClipToEnd(AudioClip? audioClip, CancellationToken token = default)
+    {
+        if (audioClip != null)
+            return PlayToEnd(audioClip, token, Cooldown);
+
+        Warn($"Tried to play audioClip {SceneObjectName}, when audioClip was null");
+        return Task.FromResult(true);
     }
 
     public void PlayInSequence() => PlayInSequenceAsync().Forget();

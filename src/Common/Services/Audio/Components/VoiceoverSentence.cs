@@ -2,7 +2,7 @@ using Korvani.Engine.Audio;
 
 namespace Korvani.Common.Services.Audio.Components;
 
-/// <summary>A sentence spoken word by word.</summary>
+/// <summary>A sentence spoken word by word; a word interrupted ends it.</summary>
 public sealed class VoiceoverSentence : Behaviour
 {
     public required AudioPlayer AudioPlayer { get; set; }
@@ -18,8 +18,8 @@ public sealed class VoiceoverSentence : Behaviour
         {
             if (word.AudioClip == null)
                 KorLogger.LogWarning(this, "VoiceoverWord was skipped because WordClip was null.");
-            else
-                await AudioPlayer.PlayAudioClipAsync(word.AudioClip, token);
+            else if (!await AudioPlayer.PlayClipToEnd(word.AudioClip, token))
+                return;
         }
     }
 }

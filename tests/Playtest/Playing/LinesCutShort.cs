@@ -1,0 +1,65 @@
+namespace Korvani.Playtest.Playing;
+
+/// <summary>
+/// Listens after every frame for lines that stop before their end, and for what began as they stopped: the line that cut one off,
+/// or nothing, when the game stopped it or the scene changed. A clip left out as the rest of a sentence cut off is cut at 0 s.
+/// </summary>
+public sealed class LinesCutShort : IDisposable
+{
+    // A line heard to its end may stop a frame or two before its length has passed on the clock.
+    private const float Slack = 0.05f;
+
+    private readonly PlayHost _app;
+    private readonly Dictionary<Line, float> _sounding = [];
+    private readonly List<Line> _begun = [];
+    private readonly List<Cut> _cuts = [];
+    private Journal? _journal;
+    private int _read;
+
+    public LinesCutShort(PlayHost app)
+    {
+        _app = app;
+        app.AfterFrame += Listen;
+    }
+
+    /// <summary>Each line that stopped before its end, in the order that they stopped.</summary>
+    public IReadOnlyList<Cut> Cuts => _cuts;
+
+    public void Dispose() => _app.AfterFrame -= Listen;
+
+    private void Listen()
+    {
+        // Each start of the app keeps a journal of its own.
+        if (_app.Journal != _journal)
+            (_journal, _read) = (_app.Journal, 0);
+        for (; _read < _journal.Sounds.Count; _read++)
+        {
+            if (_journal.Sounds[_read] is (var at, Line line))
+            {
+                _sounding[line] = at;
+                _begun.Add(line);
+            }
+        }
+
+        var now = Time.UnscaledElapsed;
+        foreach (var (line, began) in _sounding.ToList())
+        {
+            if (AudioSource.IsAnyPlaying(clip => clip == line))
+                continue;
+
+            _sounding.Remove(line);
+            if (now - began < line.Length - Slack)
+                _cuts.Add(new Cut(line, began, now - began, _begun.Where(other => other != line && _sounding.ContainsKey(other)).Distinct().ToList()));
+        }
+
+        _begun.Clear();
+    }
+
+    /// <summary>A line heard for <paramref name="Heard"/> seconds of its length, and the lines that began in the frame in which it stopped.</summary>
+    public sealed record Cut(Line Line, float Began, float Heard, IReadOnlyList<Line> By)
+    {
+        public override string ToString() =>
+            $"{Line.Key} \"{Line.Text}\" at {Began:0.0} s, {Heard:0.0} of {Line.Length:0.0} s, "
+            + (By.Count == 0 ? "stopped" : $"by {string.Join(", ", By.Select(other => other.Key))}");
+    }
+}
