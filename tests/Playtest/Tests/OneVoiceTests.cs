@@ -30,6 +30,24 @@ public sealed class OneVoiceTests
     }
 
     /// <summary>
+    /// Played by their solvers, who catch, drag and answer as soon as they can, games that queue what they say hear it whole: the
+    /// word to spell and the sound wanted next, with the sound of a letter caught meanwhile after them, and the word at the end before
+    /// the win. A tutorial's request that the child has already done may stop as its step ends.
+    /// </summary>
+    [Theory]
+    [InlineData("LetterRun", "en", 0, "E8.LetterRunLines.TapToJump")]
+    [InlineData("LetterRunTown", "de", 2, "E8.LetterRunLines.TapToJump")]
+    public void WhatAGameSaysIsHeardWhole(string scene, string language, int difficulty, params string[] done)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });
+        using var cuts = new LinesCutShort(app);
+
+        app.Solve();
+
+        Assert.Empty(cuts.Cuts.Where(cut => !done.Contains(cut.Line.Key)).Select(cut => cut.ToString()));
+    }
+
+    /// <summary>
     /// A line begun while another sounds on another source silences it, whichever group either speaks on; praise begun while another
     /// line sounds is the one left out, and a line begun over praise silences the praise.
     /// </summary>

@@ -9,7 +9,8 @@ namespace Korvani.Episodes.E8.LetterRun;
 /// <summary>
 /// Runs the letter run. Zuze drives through a world that scrolls past; letters hang along the road, and each tap makes Zuze jump.
 /// Collecting the letters of the word in their order spells it; every collected letter says its sound, and after the last one the
-/// scene plays its ending and the game is won.
+/// scene plays its ending and the game is won. What the game says, it says in turn (<see cref="Voice"/>): a letter caught while the
+/// task is being said is named once the task has been heard.
 /// </summary>
 public sealed class LetterRunGameController : BaseBehaviour
 {
@@ -40,8 +41,6 @@ public sealed class LetterRunGameController : BaseBehaviour
     /// <summary>Offers in a row without the wanted letter after which it is offered for sure.</summary>
     public int GuaranteedCorrectSpawnThreshold { get; set; } = 3;
 
-    public float OutroDelay { get; set; } = 3;
-
     public EngineEvent OnFirstRoundStart { get; } = new();
     public EngineEvent OnRoundStart { get; } = new();
     public EngineEvent OnFirstLetterCollected { get; } = new();
@@ -55,6 +54,9 @@ public sealed class LetterRunGameController : BaseBehaviour
     public EngineEvent OnWordChosen { get; } = new();
 
     public bool IsWordChosen { get; private set; }
+
+    /// <summary>The announcements, the sounds of the letters caught and the word at the end, said one after another.</summary>
+    public VoiceTurns Voice => field ??= new VoiceTurns(Lifetime);
 
     /// <summary>The word of this play, chosen on the first read.</summary>
     public LetterRunWord Word => _currentWord ??= ChooseWord();
@@ -108,8 +110,8 @@ public sealed class LetterRunGameController : BaseBehaviour
 
     public void Drive() => OnDriving.Invoke();
 
-    /// <summary>Wins the game a moment after the outro begins.</summary>
-    public void GoToOutro() => Wait.Then(OutroDelay, () => _scoreModel.IncreaseScore(1), Lifetime);
+    /// <summary>Wins the game, once its ending has been said.</summary>
+    public void Win() => _scoreModel.IncreaseScore(1);
 
     public void DisableInput() => _inputService.InputEnabled = false;
 
@@ -160,7 +162,7 @@ public sealed class LetterRunGameController : BaseBehaviour
 
     private async Task PlayCollectedLetterAnnouncement(Line? sound, bool startNextRound, CancellationToken token)
     {
-        await LetterAudioPlayer.PlayAudioClipAsync(sound, token);
+        await Voice.Say(turn => LetterAudioPlayer.PlayAudioClipAsync(sound, turn));
         if (startNextRound && NextLetter.Length > 0 && !token.IsCancellationRequested)
             StartRound();
     }

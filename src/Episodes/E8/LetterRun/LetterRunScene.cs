@@ -48,7 +48,6 @@ public sealed class LetterRunScene : MiniGameScene
             LetterAudioPlayer = stage.WordPlayer(),
             Difficulty = stage.Difficulty,
             Hops = hops,
-            OutroDelay = 4.5f,
         });
         var chunks = Enumerable.Range(0, ChunkCount).Select(index => AddChunk(road, game, index)).ToArray();
         var scroller = road.Add(new LetterRunChunkScroller
@@ -83,21 +82,20 @@ public sealed class LetterRunScene : MiniGameScene
             queue.OnQueueFinished.Wire(guide, static self => self.HideMagicCircleOnNextLetter());
         }
 
-        wordQueue.OnQueueFinished.Wire(firstQueue, static self => self.Play());
         var praise = stage.SoundPlayer(Sounds.Positive);
         var oops = stage.SoundPlayer(Sounds.Thud);
         var jump = stage.SoundPlayer(Sounds.Whoosh);
 
         game.OnWordChosen.Wire(scroller, static self => self.LayAll());
-        game.OnFirstRoundStart.Wire(wordQueue, static self => self.Play());
-        game.OnRoundStart.Wire(nextQueue, static self => self.Play());
+        game.OnFirstRoundStart.Wire(guide, self => self.AnnounceWord(wordQueue, firstQueue));
+        game.OnRoundStart.Wire(guide, self => self.Announce(nextQueue));
         game.OnFirstLetterCollected.Wire(guide, static self => self.FirstLetterCollected = true);
         game.OnCorrectLetterPickup.Wire(box, static (self, letter) => self.UpdateUI(letter));
         game.OnCorrectLetterPickup.Wire(animation, static (self, _) => self.TriggerPositiveReaction());
         game.OnCorrectLetterPickup.Plays(praise);
         game.OnWrongLetterPickup.Wire(animation, static self => self.TriggerNegativeReaction());
         game.OnWrongLetterPickup.Plays(oops);
-        game.OnWrongLetterPickupThreeTimes.Wire(wrongQueue, static self => self.Play());
+        game.OnWrongLetterPickupThreeTimes.Wire(guide, self => self.Announce(wrongQueue));
         hops.OnJumping.Wire(animation, static self => self.Jumping());
         hops.OnJumping.Plays(jump);
         hops.OnLanding.Wire(animation, static self => self.Landing());
@@ -109,7 +107,7 @@ public sealed class LetterRunScene : MiniGameScene
         scroller.OnDrivingOn.Wire(animation, static self => self.Drive());
         game.OnWordFinished.Wire(handler, static self => self.DisableObstacles());
         game.OnWordFinished.Wire(guide, static self => self.HideMagicCircleOnNextLetter());
-        game.OnWordFinished.Plays(Outro(stage, game, guide, zuzeAnimator));
+        game.OnWordFinished.Plays(Outro(stage, guide, zuzeAnimator));
         Teach(stage, game, guide, firstQueue, nextQueue);
     }
 
@@ -180,13 +178,12 @@ public sealed class LetterRunScene : MiniGameScene
     private static AudioPlayerQueue Queue(GameStage stage, string name, Line opening) =>
         stage.World.Child(name).Add(new AudioPlayerQueue { AudioPlayers = [stage.VoicePlayer(opening), null] });
 
-    private static TimelineDirector Outro(GameStage stage, LetterRunGameController game, LetterRunTutorialAndHelp guide, Animator zuze)
+    private static TimelineDirector Outro(GameStage stage, LetterRunTutorialAndHelp guide, Animator zuze)
     {
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, -1));
-        return stage.Timeline("Outro").Call(game, static self => self.GoToOutro())
-            .Wait(0.6f).Trigger(zuze, LetterRunAnimationController.PositiveReactionTrigger)
+        return stage.Timeline("Outro").Wait(0.6f).Trigger(zuze, LetterRunAnimationController.PositiveReactionTrigger)
             .Meanwhile().Call(confetti, static effect => effect.Play()).Sound(Sounds.Fanfare)
-            .Then().Say(LetterRunLines.Whole).Then().Call(guide, static self => self.SayWord()).Director;
+            .Then().Call(guide, static self => self.CelebrateWord()).Director;
     }
 
     private static void Teach(GameStage stage, LetterRunGameController game, LetterRunTutorialAndHelp guide, AudioPlayerQueue first, AudioPlayerQueue next)

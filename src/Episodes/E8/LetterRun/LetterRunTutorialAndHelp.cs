@@ -12,6 +12,7 @@ public sealed class LetterRunTutorialAndHelp : BaseBehaviour
 {
     private readonly List<AudioPlayer> _audioPlayers = [];
     private readonly Dictionary<AudioPlayer, AudioClip> _clips = [];
+    private readonly HashSet<AudioPlayerQueue> _waiting = [];
 
     public required LetterRunGameController GameController { get; set; }
 
@@ -55,8 +56,43 @@ public sealed class LetterRunTutorialAndHelp : BaseBehaviour
 
     public void HideMagicCircleOnNextLetter() => MagicCircle.SetActive(false);
 
-    /// <summary>Says the word of the play.</summary>
-    public void SayWord() => PlayerOf(GameController.Word.Word.AudioClip.By(Voice))?.PlayRandomAudio();
+    /// <summary>
+    /// Says an announcement in its turn, unless the word is spelled by then. One asked for again before it begins is said once: the
+    /// letter that it names is the one wanted when it is said.
+    /// </summary>
+    public void Announce(AudioPlayerQueue announcement)
+    {
+        if (!_waiting.Add(announcement))
+            return;
+
+        GameController.Voice.Say(token =>
+        {
+            _waiting.Remove(announcement);
+            return GameController.IsEnding ? Task.CompletedTask : announcement.Play(token);
+        }).Forget();
+    }
+
+    /// <summary>The word to spell, and then the sound wanted first, unless the child has caught it while the word was said.</summary>
+    public void AnnounceWord(AudioPlayerQueue word, AudioPlayerQueue firstLetter) => GameController.Voice.Say(async token =>
+    {
+        await word.Play(token);
+        if (!FirstLetterCollected)
+            await firstLetter.Play(token);
+    }).Forget();
+
+    /// <summary>Says that the word is whole, and the word, after whatever is still being said; then the game is won.</summary>
+    public void CelebrateWord() => CelebrateWordAsync().Forget();
+
+    private async Task CelebrateWordAsync()
+    {
+        await GameController.Voice.Say(async token =>
+        {
+            await GameController.LetterAudioPlayer.PlayAudioClipAsync(LetterRunLines.Whole, token);
+            if (PlayerOf(GameController.Word.Word.AudioClip.By(Voice)) is { } word)
+                await word.PlayRandomAudioAsync(token);
+        });
+        GameController.Win();
+    }
 
     /// <summary>How long an announcement of the wanted letter lasts: its opening and the letter's sound.</summary>
     public float NextLetterAnnouncementLength(Line opening) =>
