@@ -1747,6 +1747,79 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A photo comes up as one picture with a figure in its window: it turns in steps of half a degree while it shrinks, and a box
+    /// crosses it. Each frame is the full paint's; the figure is drawn only for the upright picture, not again for each turn, which is
+    /// painted from the upright raster; at a step the photo looks as it does sampled turned (by a hair more); and the window cuts the
+    /// figure at its edge.
+    /// </summary>
+    [Fact]
+    public void APhotoThatTurnsInStepsIsOnePictureDrawnUprightAtEachTurn()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Black;
+        var photo = Put(new FlattenedLayers { TurnsInSteps = true, Area = new Rect(-4.2f, -2.7f, 8.4f, 5.4f) }, 0.37f, 0.21f);
+        Put(new SpriteRenderer { Sprite = Square.WithWidth(8) }, under: photo).Transform.LocalScale = new Vector3(1, 0.625f, 1);
+        Put(new SpriteMask { Sprite = Square.WithWidth(6) }, under: photo).Transform.LocalScale = new Vector3(1, 0.6f, 1);
+        var friend = Put(new Disc { Radius = 1.5f, SortingOrder = 1, MaskInteraction = MaskInteraction.VisibleInsideMask }, 2.5f, 0, under: photo);
+        var mover = Put(Box(Color.Red.WithAlpha(0.7f), order: 1), -7, 3);
+        mover.Transform.LocalScale = new Vector3(0.3f, 0.3f, 1);
+        using var check = new RepaintCheck();
+        var drawsUpright = 0;
+        void Turn(float degrees, float scale)
+        {
+            photo.Transform.LocalRotation = Rotations.AroundZ(degrees);
+            photo.Transform.LocalScale = new Vector3(scale, scale, 1);
+        }
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Turn(-0.5f * (frame / 3), 1 - 0.005f * frame);
+            mover.Transform.LocalPosition += new Vector3(0.47f, -0.2f, 0);
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            if (frame == 2)
+            {
+                WaitForPaintingAhead(app, check);
+                drawsUpright = friend.Draws;
+            }
+        }
+
+        Assert.Equal(drawsUpright, friend.Draws);
+        Turn(-4.5f, 1);
+        app.Step();
+        Assert.Null(check.Compare());
+        Color At(float x, float y)
+        {
+            var (sin, cos) = MathF.SinCos(-4.5f * MathF.PI / 180);
+            return app.Seen(0.37f + x * cos - y * sin, 0.21f + x * sin + y * cos);
+        }
+
+        // The window's edge lies 3 units from the middle, the photo's 4: the points lie some 13 pixels beside them.
+        var gold = Color.Hex("#FFD700");
+        Assert.Equal((gold, Color.White, Color.White, Color.Black), (At(2.6f, 0), At(3.4f, 0), At(0.3f, 1.5f), At(4.4f, 0)));
+
+        WaitForPaintingAhead(app, check);
+        var laid = SceneRenderer.Capture(640, 360);
+        Turn(-4.51f, 1);
+        app.Step();
+        var turned = SceneRenderer.Capture(640, 360);
+        var (worst, sum) = (0f, 0f);
+        for (var y = 0; y < 360; y++)
+        {
+            for (var x = 0; x < 640; x++)
+            {
+                var (a, b) = (laid.GetPixel(x, y), turned.GetPixel(x, y));
+                var difference = MathF.Max(MathF.Max(MathF.Abs(a.R - b.R), MathF.Abs(a.G - b.G)), MathF.Abs(a.B - b.B));
+                (worst, sum) = (MathF.Max(worst, difference), sum + difference);
+            }
+        }
+
+        // What the photo holds is laid on whole pixels of each raster that it is painted in, so an edge may lie half a pixel apart.
+        Assert.True(sum / (640 * 360) < 0.004f, $"Drawn upright, the turned photo differs by {worst} at most and {sum / (640 * 360)} on average");
+    }
+
+    /// <summary>
     /// A figure goes into a photo, as friends do: it comes under the photo's window, and all its parts are seen only inside it. The
     /// figure keeps its picture and is masked whole, where each part drawn by itself, each masked, was drawn and painted anew in that
     /// frame; a part that it draws apart is masked by itself. The window then turns and shrinks, and each repaint is the full paint,

@@ -95,6 +95,17 @@ public sealed class FlattenedLayers : Renderer, ITinted
     /// </summary>
     public bool IsInSizeSteps { get; set; }
 
+    /// <summary>
+    /// Whether a picture that does not follow its parts is shown turned by whole half degrees while it moves and grows, as a printed
+    /// photo that comes up turning a step at a time: it is drawn resampled, and at each turn upright from a raster with the turn painted
+    /// in, resampled on another thread from a copy of the raster that it was shown from upright, where sampling the picture turned in
+    /// every frame costs three times as much. The turns beside the one shown are painted ahead. Its object may be turned.
+    /// </summary>
+    public bool TurnsInSteps { get; set; }
+
+    // The copy of the upright raster that the turns of a picture that turns in steps are painted from, taken once for each picture.
+    private UprightCopy? _upright;
+
     // Whether the picture was last drawn resampled, which a clip through it would change: until it is drawn otherwise, it is drawn in
     // the rows of the parts that cross it.
     private bool _isDrawnResampled = true;
@@ -172,6 +183,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
         _artwork = null;
         ForgetLeans();
+        _upright?.LetGo();
+        _upright = null;
         foreach (var pose in _poses)
             RasterCache.Shared.Forget(pose.Artwork);
 
@@ -246,7 +259,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
     /// differently where a clip cuts through it; unless it is drawn at the size that it shows, on whole pixels.
     /// </summary>
     internal override bool IsCutExactly(in SKMatrix placement) =>
-        (!FollowsInside || ((KeepsItsSize || IsInSizeSteps) && !_isDrawnResampled)) && SpriteDrawing.KeepsRectangles(placement);
+        !TurnsInSteps && (!FollowsInside || ((KeepsItsSize || IsInSizeSteps) && !_isDrawnResampled)) && SpriteDrawing.KeepsRectangles(placement);
 
     /// <summary>A figure turned with its camera, as a ride's view rolls into a bend, is sampled at each pixel, however it is clipped.</summary>
     internal override bool IsCutInRows(in SKMatrix placement) => SpriteDrawing.IsAxisAligned(placement) || SpriteDrawing.IsTurned(placement);
@@ -269,12 +282,20 @@ public sealed class FlattenedLayers : Renderer, ITinted
         _artwork ??= new PaintedArtwork(Vector2.One, PaintLayers);
         var style = new SpriteStyle(Color)
         {
-            IsResampled = FollowsInside && !KeepsItsSize, IsStill = KeepsItsSize, IsInSizeSteps = FollowsInside && IsInSizeSteps,
+            IsResampled = (FollowsInside && !KeepsItsSize) || TurnsInSteps, IsStill = KeepsItsSize, IsInSizeSteps = FollowsInside && IsInSizeSteps,
         };
         SpriteDrawing.WasResampled = false;
         SpriteDrawing.Laid = null;
         var settling = Settling.Begin();
-        if (FollowsInside && SpriteDrawing.KeptTurn(canvas.TotalMatrix) is { } halfDegrees)
+        var turn = SpriteDrawing.KeptTurn(canvas.TotalMatrix);
+        if (TurnsInSteps && !FollowsInside && (turn is null || DrawStep(canvas, turn.Value, style)))
+        {
+            // Upright, or at a step: the turns beside it are painted ahead from its upright raster, which a turn then finds there.
+            if (turn is null)
+                canvas.DrawArtwork(_artwork, Area, style);
+            PaintStepsBeside(canvas.TotalMatrix, turn ?? 0);
+        }
+        else if (FollowsInside && turn is { } halfDegrees)
         {
             // Turned back by its lean, the canvas is upright, and the picture with the lean painted in is drawn upright on it: on whole
             // pixels from a raster of its size if the figure keeps its size, as a walking one does in each step.
@@ -362,6 +383,73 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
         leaned.DrawnAt = Time.FrameCount;
         return leaned;
+    }
+
+    /// <summary>
+    /// Draws a picture that turns in steps at a turn of whole half degrees, upright from its raster with the turn painted in; false,
+    /// with nothing drawn, while there is no upright raster to paint the turn from.
+    /// </summary>
+    private bool DrawStep(SKCanvas canvas, int halfDegrees, in SpriteStyle style)
+    {
+        var upright = canvas.TotalMatrix.PreConcat(SKMatrix.CreateRotationDegrees(halfDegrees / 2f));
+        if (UprightFor(upright) is not { } copy)
+            return false;
+
+        var step = StepBy(halfDegrees, copy);
+        canvas.Concat(SKMatrix.CreateRotationDegrees(halfDegrees / 2f));
+        canvas.DrawArtwork(step.Artwork, step.Area, style with { IsStill = false });
+        return true;
+    }
+
+    /// <summary>Paints ahead, on other threads, the turns of a picture that turns in steps beside the one that it is shown at.</summary>
+    private void PaintStepsBeside(in SKMatrix matrix, int halfDegrees)
+    {
+        if (RasterCache.IsGlancing)
+            return;
+
+        var upright = matrix.PreConcat(SKMatrix.CreateRotationDegrees(halfDegrees / 2f));
+        if (UprightFor(upright) is not { } copy)
+            return;
+
+        var scale = new Vector2(MathF.Abs(upright.ScaleX) + MathF.Abs(upright.SkewX), MathF.Abs(upright.ScaleY) + MathF.Abs(upright.SkewY));
+        foreach (var next in (ReadOnlySpan<int>)[halfDegrees - 1, halfDegrees + 1])
+        {
+            if (next == 0)
+                continue;
+
+            var step = StepBy(next, copy);
+            RasterCache.Shared.Foresee(step.Artwork, new Vector2(step.Area.Width, step.Area.Height) * scale, isResampled: true);
+        }
+    }
+
+    /// <summary>
+    /// The copy of the upright raster of a picture that turns in steps, taken at the size that an upright matrix shows it at if there
+    /// is none yet; a glance takes only the copy that the shown frames took.
+    /// </summary>
+    private UprightCopy? UprightFor(in SKMatrix upright)
+    {
+        if (_upright is not null || RasterCache.IsGlancing || _artwork is null)
+            return _upright;
+
+        var pixels = new Vector2(Area.Width * MathF.Abs(upright.ScaleX), Area.Height * MathF.Abs(upright.ScaleY));
+        var image = RasterCache.Shared.Get(_artwork, pixels, mayBeExact: false);
+        using var raster = image.PeekPixels();
+        return _upright = new UprightCopy(SKImage.FromPixelCopy(raster), Area);
+    }
+
+    /// <summary>The picture of a turn of a picture that turns in steps, painted from the copy of its upright raster, made if need be.</summary>
+    private Leaned StepBy(int halfDegrees, UprightCopy copy)
+    {
+        if (!_leaned.TryGetValue((_inside, halfDegrees), out var step))
+        {
+            var degrees = halfDegrees / 2f;
+            var area = SKMatrix.CreateRotationDegrees(-degrees).MapRect(Area.ToSkia());
+            var turned = new Rect(area.Left, area.Top, area.Width, area.Height);
+            _leaned[(_inside, halfDegrees)] = step = new Leaned(new PaintedArtwork(Vector2.One, sheet => copy.PaintTurned(sheet, degrees, turned), isSpritePainter: true), turned);
+        }
+
+        step.DrawnAt = Time.FrameCount;
+        return step;
     }
 
     /// <summary>Lets go of the pictures of leans that have not been drawn for a while.</summary>
@@ -639,6 +727,45 @@ public sealed class FlattenedLayers : Renderer, ITinted
     private sealed record Leaned(PaintedArtwork Artwork, Rect Area)
     {
         public int DrawnAt { get; set; }
+    }
+
+    /// <summary>
+    /// A copy of the raster that a picture that turns in steps was shown from upright, of the picture's area, which its turns are
+    /// painted from on other threads: each holds it while it paints, and it is freed once it is let go and no painting holds it.
+    /// </summary>
+    private sealed class UprightCopy(SKImage image, Rect area)
+    {
+        private readonly Lock _gate = new();
+        private bool _isLetGo;
+
+        /// <summary>
+        /// Paints the picture turned by so many degrees, counterclockwise, on a sheet that holds the given area, in local units: what
+        /// lies at a point there is what the upright picture shows at that point turned back.
+        /// </summary>
+        public void PaintTurned(SKCanvas sheet, float degrees, Rect turned)
+        {
+            var (width, height) = ((float)sheet.DeviceClipBounds.Width, (float)sheet.DeviceClipBounds.Height);
+            var toSheet = new SKMatrix(width / turned.Width, 0, -turned.XMin * width / turned.Width, 0, -height / turned.Height, turned.YMax * height / turned.Height, 0, 0, 1);
+            using var paint = new SKPaint { IsAntialias = true };
+            lock (_gate)
+            {
+                if (_isLetGo)
+                    return;
+
+                var fromRaster = new SKMatrix(area.Width / image.Width, 0, area.XMin, 0, -area.Height / image.Height, area.YMax, 0, 0, 1);
+                sheet.SetMatrix(toSheet.PreConcat(SKMatrix.CreateRotationDegrees(-degrees)).PreConcat(fromRaster));
+                sheet.DrawImage(image, 0, 0, Skia.Smooth, paint);
+            }
+        }
+
+        public void LetGo()
+        {
+            lock (_gate)
+            {
+                _isLetGo = true;
+                image.Dispose();
+            }
+        }
     }
 
     /// <summary>What a figure that follows its parts knows of a renderer below it.</summary>

@@ -143,6 +143,9 @@ public sealed class JoyJumpCharacterController : BaseBehaviour
             character.SetToOnlyVisableInsideMask();
         }
 
+        // The photo is painted again with the friends in it.
+        PhotoFrame.Get<FlattenedLayers>()?.Repaint();
+
         BackgroundMover.SetBackgroundBlurred(true);
     }
 
@@ -313,7 +316,10 @@ public sealed class JoyJumpCharacterController : BaseBehaviour
         MoveCharacterstoPhoto();
         PhotoFrame.SetActive(true);
         _ = PhotoFrame.Transform.TweenScale(PhotoScale, PhotoSeconds).WithEase(Easing.OutBack).InRealTime().KillWith(token);
-        _ = PhotoFrame.Transform.TweenRotation(new Vector3(0, 0, PhotoTurn), PhotoSeconds).InRealTime().KillWith(token);
+        // The photo turns in steps of half a degree, each of which is drawn from a picture with its turn painted in.
+        var photo = PhotoFrame.Transform;
+        _ = Tweens.Between(photo, 0, PhotoTurn, PhotoSeconds, turn => photo.Rotation = Rotations.Euler(new Vector3(0, 0, MathF.Round(turn * 2) / 2)))
+            .InRealTime().KillWith(token);
         if (SuccsessStep is not null && Tutorial.CurrentStep == SuccsessStep)
             Tutorial.CompleteTutorialStep(SuccsessStep);
         else

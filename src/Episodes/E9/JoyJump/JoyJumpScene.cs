@@ -144,8 +144,13 @@ public sealed class JoyJumpScene : MiniGameScene
     {
         var target = stage.World.Child("Photo target", FrameCentre).Transform;
         var photo = stage.World.Child("Photo", FrameCentre).Inactive();
-        photo.Picture(PhotoPicture, width: FrameSize.X + 0.8f, order: 0);
-        photo.Add(new SpriteMask { Sprite = PhotoWindow }).Transform.LocalScale = new Vector3(FrameSize.X / PhotoWindow.Size.X);
+        var picture = photo.Picture(PhotoPicture, width: FrameSize.X + 0.8f, order: 0);
+        photo.Child("Window").Add(new SpriteMask { Sprite = PhotoWindow }).Transform.LocalScale = new Vector3(FrameSize.X / PhotoWindow.Size.X);
+
+        // The photo and the friends in its window are one picture, which comes up turning in steps: sampled turned in every frame, the
+        // photo, each friend and the window that cuts them cost a core 12 to 16 ms a frame. It draws what lies below it, the window too.
+        var size = picture.Sprite!.Size + new Vector2(0.2f);
+        photo.Add(new FlattenedLayers { TurnsInSteps = true, Area = new Rect(-size / 2, size) });
         return (photo, target);
     }
 
