@@ -37,7 +37,8 @@ public sealed class PlayHost(HostServices? services = null) : IDisposable
 
     internal bool IsRunning => _host is not null;
 
-    internal Action? AfterFrame { get; set; }
+    /// <summary>Runs after each frame that the app steps through, as a window paints each: to paint the frames, or look at them.</summary>
+    public Action? AfterFrame { get; set; }
 
     /// <summary>
     /// The time that a game's solver has spent choosing its moves, on the wall clock and the main thread's processor, in milliseconds:

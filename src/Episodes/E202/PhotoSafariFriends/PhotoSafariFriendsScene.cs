@@ -82,15 +82,23 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         shutter.OnClick.Wire(subjects, static s => s.Shoot());
         view.OnTargetInView.Plays(stage.SoundPlayer(Sounds.Sparkle));
 
+        var album = AddAlbum(stage, slots, subjects);
+
+        // The flash is drawn over all the rest, the album that the last photo opens too, as in the other safaris: a plain veil over
+        // everything is laid over the picture kept under it, where one under the album repainted the whole screen in each frame of its fade.
         var flash = stage.Ui.Flash("Flash");
         photos.KeptOutOfPhotos = [preview.SceneObject, flash];
         var shot = stage.Timeline("Photo").Sound(Sounds.Shutter).Show(flash).Fade(flash, 0.9f, 0.05f).Then().Fade(flash, 0, 0.45f).Then().Hide(flash)
             .Meanwhile().Show(preview.SceneObject).Wait(1.6f).Then().Hide(preview.SceneObject).Director;
         var kind = stage.VoicePlayer(PhotoSafariFriendsLines.Kind);
-        subjects.OnPhotographed.Plays(shot);
+        // Each photo clicks and flashes, also one taken while the last still shows large.
+        subjects.OnPhotographed.Wire(shot, static self =>
+        {
+            self.Stop();
+            self.Play();
+        });
         subjects.OnPhotographed.Wire(kind, static (v, index) => v.PlayAudioByIndex(index));
 
-        var album = AddAlbum(stage, slots);
         stage.Add(new PhotoSafariAlbumCover { Album = album.Book, CameraMarks = [viewfinder.SceneObject] });
         var flow = Flow(stage, subjects, photos, album);
         var (from, to) = (stage.World.Child("Swipe from").Transform, stage.World.Child("Swipe to").Transform);
@@ -167,7 +175,7 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
     }
 
     /// <summary>The album opened at the end, with a large frame for each photo of the top row.</summary>
-    private static PhotoSafariFriendsAlbum AddAlbum(GameStage stage, Image[] slots)
+    private static PhotoSafariFriendsAlbum AddAlbum(GameStage stage, Image[] slots, PhotoSafariFriendsSubjects subjects)
     {
         var book = stage.Ui.Picture(PhotoSafariKitArt.Album, new Vector2(1700, 640), new Vector2(0, 20), name: "Album");
         var pages = slots.Select((_, index) =>
@@ -176,7 +184,7 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
             return frame.UiRect.Picture(null, new Vector2(270, 190), new Vector2(0, 20), name: "Photo");
         }).ToArray();
         book.SceneObject.SetActive(false);
-        return stage.Add(new PhotoSafariFriendsAlbum { Book = book.SceneObject, Slots = slots, Pages = pages });
+        return stage.Add(new PhotoSafariFriendsAlbum { Book = book.SceneObject, Slots = slots, Pages = pages, Subjects = subjects });
     }
 
     /// <summary>The album's places along the top of the view, which fill with the photos.</summary>

@@ -1,5 +1,9 @@
 using Korvani.App;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.UI;
 using Korvani.Episodes.E202.PhotoSafariFriends;
+using Korvani.Playtest.Solvers.E202;
+using SkiaSharp;
 
 namespace Korvani.Playtest.Tests.E202;
 
@@ -77,10 +81,6 @@ public sealed class PhotoSafariFriendsTests
         Assert.Equal(6, photos.Photos.Count);
     }
 
-    /// <summary>
-    /// A photo taken while the last one still shows large over the view is of the friends by the river, as one taken without it is:
-    /// the second photo of a quick child was once a picture of the first.
-    /// </summary>
     /// <summary>The camera's flash lights the whole screen, to its sides, where a square one fitted into it left a strip at each.</summary>
     [Fact]
     public void TheFlashLightsTheWholeScreen()
@@ -102,6 +102,31 @@ public sealed class PhotoSafariFriendsTests
         }
     }
 
+    /// <summary>A photo taken while the last one still shows large clicks and flashes as the first did: it came without either.</summary>
+    [Fact]
+    public void APhotoTakenWhileTheLastShowsLargeFlashesToo()
+    {
+        using var app = Open(difficulty: 0);
+        var subjects = Scenes.Find<PhotoSafariFriendsSubjects>()!;
+        var flash = Scenes.FindAll<Image>(includeInactive: true).Single(image => image.SceneObject.Name == "Flash");
+        var preview = subjects.Photos.PreviewRenderer.UiRect.Parent!.SceneObject;
+        subjects.IsShooting = true;
+        foreach (var pair in (int[])[0, 1])
+        {
+            if (pair > 0)
+                subjects.View.OnTriggerExit(subjects.Targets[pair - 1].SceneObject.Require<Collider>());
+            subjects.View.OnTriggerEnter(subjects.Targets[pair].SceneObject.Require<Collider>());
+            subjects.Shoot();
+            Assert.True(app.RunUntil(() => flash.SceneObject.ActiveInHierarchy && flash.Alpha > 0.85f, 0.5), $"the flash of photo {pair + 1}");
+            app.Advance(0.6);
+            Assert.True(preview.ActiveSelf);
+        }
+    }
+
+    /// <summary>
+    /// A photo taken while the last one still shows large over the view is of the friends by the river, as one taken without it is:
+    /// the second photo of a quick child was once a picture of the first.
+    /// </summary>
     [Fact]
     public void APhotoTakenWhileTheLastShowsLargeIsOfTheRiver()
     {
@@ -123,5 +148,46 @@ public sealed class PhotoSafariFriendsTests
         preview.SetActive(false);
         photos.TakePhoto();
         Assert.Equal(photos.Photos[^1].GetPixels(), photos.Photos[^2].GetPixels());
+    }
+
+    /// <summary>
+    /// The album opens under the last photo's flash, which is repainted only as it comes, and the album's pages only in the frame after
+    /// the one that opens it, to lie on whole pixels: the flash is laid over the picture kept under it, and the album's pictures were
+    /// painted at their sizes while the last photo was at hand. The flash lay under the album, and each frame of its fade repainted the
+    /// whole screen; the pages were painted again as the rasters of their own size came.
+    /// </summary>
+    [Fact]
+    public void TheAlbumOpensUnderTheLastFlashAndKeepsStill()
+    {
+        using var app = Open(difficulty: 0);
+        var album = Scenes.Find<PhotoSafariFriendsAlbum>()!;
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        using var painter = new ScenePainter();
+        var (opened, repainted) = (0, new List<(int Frame, string Path)>());
+        painter.OnRepainting = (renderer, _) =>
+        {
+            if (opened > 0)
+                repainted.Add((opened, renderer.SceneObject.Path));
+        };
+        app.AfterFrame = () =>
+        {
+            painter.Paint(surface, SKRect.Create(Screen.Width, Screen.Height));
+            opened += album.Book.ActiveSelf ? 1 : 0;
+        };
+        app.Play(async child =>
+        {
+            var solver = new PhotoSafariFriendsSolver();
+            while (!album.Book.ActiveSelf)
+            {
+                await child.UntilInputIsOn();
+                await solver.Move(child);
+            }
+
+            await child.Wait(1.5f);
+        });
+
+        Assert.True(opened > Runtime.FramesPerSecond, $"{opened} frames of the album");
+        Assert.Single(repainted, static part => part.Path.EndsWith("/Flash", StringComparison.Ordinal));
+        Assert.All(repainted.Where(static part => part.Path.Contains("/Album/Page", StringComparison.Ordinal)), static part => Assert.Equal(1, part.Frame));
     }
 }
