@@ -543,7 +543,7 @@ public sealed class ScenePainter : IDisposable
                     _known.Add((place, i));
                 }
 
-                var (pieces, wake) = (last.Pieces, last.Wake);
+                var (pieces, wake, shapes) = (last.Pieces, last.Wake, (last.Outlines, last.Drawing));
                 var isAwake = wake != 0 && (_paints >= wake || RasterCache.Shared.IsWaitOver(node.Renderer!.Rasters));
 
                 // A renderer that only had some of its pixels changed, as a picture painted on, is repainted only where they did.
@@ -562,20 +562,30 @@ public sealed class ScenePainter : IDisposable
                 }
                 else if (!isSame)
                 {
-                    if (isKnown)
+                    // Flat shapes that only moved, drawn alike, are repainted where their edges swept over.
+                    shapes = ShapesOf(node, list.View, before);
+                    var isSwept = isKnown && last.Wake == 0 && shapes.Drawing != 0 && shapes.Drawing == last.Drawing && last.Outlines != 0
+                        && AddSwept(node, list.View, last.Outlines);
+                    if (isKnown && !isSwept)
                         Add(last);
 
                     (pieces, wake) = (PiecesOf(node, list.View), 0);
-                    OnRepainting?.Invoke(node.Renderer!, pieces is null ? Area(node.Covered) : pieces.Sum(Area));
-                    Add(new Painted(look, node.Covered, Wake: 0, pieces, pixelsVersion));
+                    if (!isSwept)
+                    {
+                        OnRepainting?.Invoke(node.Renderer!, pieces is null ? Area(node.Covered) : pieces.Sum(Area));
+                        Add(new Painted(look, node.Covered, Wake: 0, pieces, pixelsVersion));
+                    }
                 }
-                else if (pieces is not null && isWhole)
+                else if (isWhole)
                 {
-                    // Where a camera moved, pieces that lie apart move on the canvas though the look and the box around them stay.
-                    pieces = PiecesOf(node, list.View);
+                    // Where a camera moved, pieces that lie apart move on the canvas though the look and the box around them stay, and
+                    // so do the outlines of shapes.
+                    shapes = ShapesOf(node, list.View, before);
+                    if (pieces is not null)
+                        pieces = PiecesOf(node, list.View);
                 }
 
-                _painted.Add(new Painted(look, node.Covered, wake, pieces, pixelsVersion));
+                _painted.Add(new Painted(look, node.Covered, wake, pieces, pixelsVersion, shapes.Outlines, shapes.Drawing));
                 if (i == 0 && view == 0)
                     _isFirstAsBefore = isSame && last.PixelsVersion == pixelsVersion;
                 waiting += wake != 0 ? 1 : 0;
@@ -876,6 +886,45 @@ public sealed class ScenePainter : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// For a renderer of flat shapes: the outlines that it shows, and a number for all else that decides its picture, where it is
+    /// unclipped and unmasked (its fade, what is drawn just before it and how it draws them); zeros for the others.
+    /// </summary>
+    private static (ulong Outlines, ulong Drawing) ShapesOf(DrawNode node, DrawView view, Renderer? before)
+    {
+        var renderer = node.Renderer!;
+        if (renderer.ShapesIn(view) is not var (outlines, drawing) || node.Clip is not null || renderer.DrawnMasking != MaskInteraction.None)
+            return (0, 0);
+
+        var appearance = new Appearance();
+        appearance.Add(drawing);
+        appearance.Add(node.IsCutExactly);
+        appearance.AddIdentity(before);
+        appearance.Add(node.Alpha);
+        for (var group = node.Parent; group is not null; group = group.Parent)
+            appearance.Add(group.Alpha);
+
+        return (outlines, appearance.Value);
+    }
+
+    /// <summary>Notes the pixels that the edges of a renderer's shapes swept over since the outlines given; answers false where it cannot tell.</summary>
+    private bool AddSwept(DrawNode node, DrawView view, ulong sinceOutlines)
+    {
+        _pieces.Clear();
+        if (!node.Renderer!.AddSweptPixelsIn(view, sinceOutlines, _pieces))
+            return false;
+
+        var pixels = 0L;
+        foreach (var piece in _pieces)
+        {
+            Add(_parts, piece);
+            pixels += Area(piece);
+        }
+
+        OnRepainting?.Invoke(node.Renderer, pixels);
+        return true;
+    }
+
     /// <summary>The pieces of what the renderer covers, for one whose marks lie apart, or null.</summary>
     private SKRectI[]? PiecesOf(DrawNode node, DrawView view)
     {
@@ -1034,7 +1083,8 @@ public sealed class ScenePainter : IDisposable
 
     /// <summary>
     /// How a renderer was painted; for a picture that is not yet final, the paint at which it is repainted, unless a raster arrives
-    /// before then (0 for a final one).
+    /// before then (0 for a final one); for flat shapes, their outlines and how they were drawn (<see cref="ShapesOf"/>).
     /// </summary>
-    private readonly record struct Painted(ulong Look, SKRectI Pixels, long Wake, SKRectI[]? Pieces = null, int PixelsVersion = 0);
+    private readonly record struct Painted(
+        ulong Look, SKRectI Pixels, long Wake, SKRectI[]? Pieces = null, int PixelsVersion = 0, ulong Outlines = 0, ulong Drawing = 0);
 }

@@ -159,6 +159,54 @@ public sealed class WayRendererTests
         Assert.True(most <= 2 / 255f, $"At {at} the ribbons differ by {most * 255:0} of 255.");
     }
 
+    /// <summary>
+    /// A river with its banks that bulges as it scrolls towards the camera, as at a ride's fork, under a picture that stands on it: only
+    /// where its banks' edges passed is repainted, a small share of the box around it, and each frame is the full paint's. A river that
+    /// takes another colour, or loses its banks, is repainted whole.
+    /// </summary>
+    [Fact]
+    public void ARiverThatMovesRepaintsOnlyWhereItsEdgesPassed()
+    {
+        using var host = new TestHost();
+        Transform? river = null;
+        RibbonRenderer? water = null;
+        host.Open(() =>
+        {
+            var eye = new SceneObject("Camera");
+            eye.Transform.LocalPosition = new Vector3(0, 4.6f, -8.5f);
+            eye.Transform.LocalRotation = Rotations.Euler(16, 0, 0);
+            eye.Add(new Camera { IsOrthographic = false, FieldOfView = 52, FarClip = 100, BackgroundColor = Color.Hex("#BFE6FF") });
+            river = new SceneObject("River") { Transform = { LocalPosition = new Vector3(0, 0, -4) } }.Transform;
+            water = river.SceneObject.Add(new RibbonRenderer
+            {
+                Color = Color.Hex("#4FA8E0"), SortingOrder = -5, Length = 40, Far = 30, Along = Vector3.UnitZ, Sides = [(1.2f, Color.Hex("#C9A36B"))],
+                HalfWidth = static along => 3 + 2 * MathF.Sin(MathF.PI * along),
+            });
+            var duck = new SceneObject("Duck") { Transform = { LocalPosition = new Vector3(0.5f, 0, 2) } };
+            duck.Add(new SpriteRenderer { Sprite = Sprite.FromSvg("Duck", 100, 100, """<circle cx="50" cy="50" r="50" fill="#FFD84D"/>"""), FacesCamera = true });
+        });
+        using var check = new RepaintCheck();
+        Assert.Null(check.Compare());
+        for (var frame = 0; frame < 30; frame++)
+        {
+            river!.Position += new Vector3(0, 0, -0.15f);
+            if (frame == 20)
+                water!.Color = Color.Hex("#3B8FC4");
+            if (frame == 25)
+                water!.Sides = [];
+
+            host.Step();
+            var before = check.RepaintedPixels;
+            var difference = check.Compare();
+            Assert.True(difference is null, $"Frame {frame}: {difference}");
+            var share = (check.RepaintedPixels - before) / (640.0 * 360);
+            if (frame is 20 or 25)
+                Assert.True(share > 0.5, $"Frame {frame}: {share:P0} of the picture repainted for a river that changed its colour or banks.");
+            else
+                Assert.True(share < 0.15, $"Frame {frame}: {share:P0} of the picture repainted for a river whose edges moved.");
+        }
+    }
+
     private static Texture Capture(Action<SceneObject> build)
     {
         using var host = new TestHost();

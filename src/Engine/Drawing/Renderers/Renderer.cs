@@ -461,6 +461,19 @@ public abstract class Renderer : Behaviour
     /// </summary>
     internal virtual bool AddChangedPixelsIn(DrawView view, int sinceVersion, List<SKRectI> changed) => false;
 
+    /// <summary>
+    /// For a renderer whose picture is flat shapes of even colours, as a way or a river: a number for the outlines that it shows in the
+    /// view, and one for how it draws them, which with the outlines decide its whole picture; null for the others.
+    /// </summary>
+    internal virtual (ulong Outlines, ulong Drawing)? ShapesIn(DrawView view) => null;
+
+    /// <summary>
+    /// Adds the canvas pixels that the edges of its shapes swept over since it showed the outlines given (<see cref="ShapesIn"/>), of
+    /// the same colours, and answers true: the pixels inside a shape before and after are of its colour alike, and only those that an
+    /// edge passed over may show otherwise. Answers false where it no longer knows those outlines, or they are not alike.
+    /// </summary>
+    internal virtual bool AddSweptPixelsIn(DrawView view, ulong sinceOutlines, List<SKRectI> swept) => false;
+
     internal virtual SKRect DrawnPixelsIn(DrawView view)
     {
         var (matrix, bounds) = (MatrixIn(view), DrawnBounds);
