@@ -5,7 +5,9 @@ namespace Korvani.Episodes.E10.BoatRideRedux;
 
 /// <summary>
 /// The captain in the boat. A figurine on the left or right half of the screen, or a tap on a half, sends the boat to that side before
-/// the fork, once a round. Contacts on the way pick up stickers; an obstacle shakes the view and slows the river.
+/// the fork, once a round: the choice holds until the next round frees it, so that nothing chosen between two rounds, or after the rocks
+/// of a wrong branch, leads the boat into a fork that is not there yet or turns it on its way. Contacts on the way pick up stickers; an
+/// obstacle shakes the view and slows the river.
 /// </summary>
 public sealed class BoatRideReduxRobin : BaseBehaviour, IVolumeEnter
 {
@@ -33,8 +35,6 @@ public sealed class BoatRideReduxRobin : BaseBehaviour, IVolumeEnter
     public float ShakeDuration { get; set; } = 1;
 
     public Vector3 ShakeStrength { get; set; } = new(0, 1, 0);
-
-    public float InputDelayAfterObstacles { get; set; } = 2;
 
     public required BoatRideReduxAudio AudioManager { get; set; }
 
@@ -91,7 +91,7 @@ public sealed class BoatRideReduxRobin : BaseBehaviour, IVolumeEnter
         ForkMovement.FastForward(isLeft);
     }
 
-    /// <summary>A new round frees the steering also when the boat went past every rock of a wrong branch, which would else have freed it.</summary>
+    /// <summary>Only a new round frees the steering, whether the branch was right or wrong, and whatever rocks the boat met.</summary>
     public void ReleaseSide() => SideSelected = false;
 
     public void MoveToCenter() => MoveToCenterAsync().Forget();
@@ -103,8 +103,6 @@ public sealed class BoatRideReduxRobin : BaseBehaviour, IVolumeEnter
         await Transform.TweenLocalPositionZ(CenterPos.LocalPosition.Z, MathF.Abs(distance) / MoveToCenterSpeed).ToAsyncTaskWithImmediateKillOnCancel(token);
         if (!_autoMoved)
             _inputService.ActivityMeasurementEnabled = true;
-        if (ForkMovement.WasSuccess)
-            SideSelected = false;
     }
 
     public void PlayPositiveReaction() => Animator.SetTrigger(Jump);
@@ -120,8 +118,6 @@ public sealed class BoatRideReduxRobin : BaseBehaviour, IVolumeEnter
         ForkMovement.Slowdown(token).Forget();
         if (!_autoMoved)
             _inputService.UpdateLastActivity();
-        await Wait.Seconds(InputDelayAfterObstacles, token);
-        SideSelected = false;
     }
 
     public void OnVolumeEnter(Volume other)

@@ -94,4 +94,55 @@ public sealed class BoatRideReduxTests
         Assert.Equal(Enumerable.Range(1, 10), asked.Order());
         Assert.True(won);
     }
+
+    /// <summary>
+    /// A choice belongs to its round. A tap once the boat is back in the middle after a good round, before the box comes again, and a
+    /// second tap of the other half on the way to the fork after a wrong branch's rocks are each left alone: the right choice of the
+    /// round counts, even when the child takes its time to count, the captain says the number in the box, and the fifth good round wins.
+    /// </summary>
+    [Fact]
+    public void TapsOutsideTheChoiceOfARoundChangeNothing()
+    {
+        var won = false;
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BoatRideRedux", Language = "de" });
+        app.Play(async child =>
+        {
+            var game = child.The<BoatRideReduxGameController>();
+            var (box, robin, fork) = (game.UIBox, game.Robin, game.ForkMovement);
+            Vector2 Half(bool left) => new(left ? -5 : 5, -2);
+
+            async Task Play(int round, bool right, float countFor = 0, bool tapsAgain = false)
+            {
+                await child.Until(() => game.Rounds == round && box.ShownStickers > 0 && box.Transform.LocalScale.X > 0.99f);
+                await child.Wait(countFor);
+                var (good, number) = (game.SuccessfulRounds, game.CurrentNumber);
+                Assert.True(robin.CanSteer);
+                await child.Tap(Half(right == game.LeftSideCorrect));
+                if (tapsAgain)
+                {
+                    await child.Wait(1.5f);
+                    await child.Tap(Half(right != game.LeftSideCorrect));
+                }
+
+                await child.Until(() => game.SuccessfulRounds > good || game.Rounds > round);
+                Assert.Equal(good + (right ? 1 : 0), game.SuccessfulRounds);
+                if (right)
+                    Assert.Same(Numbers.Words[number], app.Journal.Lines.Last(line => line.Key.StartsWith("Numbers.", StringComparison.Ordinal)));
+            }
+
+            await Play(1, right: true);
+            await child.Until(() => game.Rounds > 1 || (!fork.IsFollowingFork && MathF.Abs(robin.Transform.LocalPosition.Z - robin.CenterPos.LocalPosition.Z) < 0.01f));
+            Assert.Equal(1, game.Rounds);
+            await child.Tap(Half(left: true));
+            await Play(2, right: true, countFor: 3);
+            await Play(3, right: false);
+            await Play(4, right: true, tapsAgain: true);
+            await Play(5, right: true);
+            await Play(6, right: true);
+            await child.Until(() => child.Model<Korvani.Common.Gameplay.Score.ScoreModel>().HasWon);
+            won = true;
+        }, timeout: 400);
+
+        Assert.True(won);
+    }
 }
