@@ -209,10 +209,14 @@ public sealed class PhotoSafariScene : MiniGameScene
         return new AnimalsToSpawn([root], [.. spots.Select(at => places.TryGetValue(at, out var place) ? place : places[at] = stage.World.Child($"Spot {at}", at).Transform)]);
     }
 
-    /// <summary>The little frames at the top of the view, which fill with the photos taken.</summary>
+    /// <summary>
+    /// The little frames at the top of the view, which fill with the photos taken. They lie on a wooden tray, as the album's frames lie
+    /// on wood, since the white frames went pale and shapeless where a cloud of the sky passed behind them.
+    /// </summary>
     private static (SceneObject Root, SpriteRenderer[] Photos) AddProgress(SceneObject eye, int count)
     {
         var root = eye.Child("Photos taken", new Vector3(0, 4.5f, 10));
+        root.Picture(PropArt.Tray(count * 1.9f + 0.3f, 1.85f), new Vector2(0, 0.02f), order: 59, name: "Tray");
         var photos = Places.Row(count, default, 1.9f).Select((at, index) =>
         {
             var slot = root.Child($"Slot {index}", at);
