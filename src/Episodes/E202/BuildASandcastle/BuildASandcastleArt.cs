@@ -77,17 +77,23 @@ internal static class BuildASandcastleArt
         .Line("M0 0 L0 105", Brown, 7)
         .Line("M-14 111 Q0 127 14 111", Ink.Pale(0.4f), 8));
 
-    /// <summary>Leo's two arms reaching down from above, his paws open to put the layers down and carry the decorations.</summary>
-    public static Sprite Paws { get; } = Sketch.Within(nameof(Paws), -170, -1300, 170, 70, pen =>
+    /// <summary>
+    /// Leo's two furry arms reaching down from above, seen from the front as they pat the sand: each ends in a round paw whose three
+    /// toes point down to the sand, with the creases between them, and lighter fur at the wrist.
+    /// </summary>
+    public static Sprite Paws { get; } = Sketch.Within(nameof(Paws), -262, -1300, 262, 90, pen =>
     {
         var fur = Cast.Leo.Skin.Color;
         foreach (var side in new[] { -1, 1 })
         {
-            var x = side * 92;
-            pen.Solid(Paths.Box(x, -660, 80, 1280, 36), fur.Shade(0.5f))
-                .Solid(Paths.Blob(x, 0, 62, 52, side > 0 ? 5 : 4), fur)
-                .Circle(x - 34, -40, 20, fur).Circle(x, -50, 20, fur).Circle(x + 34, -40, 20, fur)
-                .Ellipse(x, 14, 26, 18, Pink.Pale(0.3f));
+            var x = side * 132;
+            pen.Solid(Paths.Box(x, -680, 128, 1300, 60), fur, highlight: false)
+                .Ellipse(x, -96, 70, 26, fur.Pale(0.35f))
+                .Circle(x - 46, 40, 31, fur.Shade()).Circle(x, 50, 33, fur.Shade()).Circle(x + 46, 40, 31, fur.Shade())
+                .Solid(Paths.Ellipse(x, -12, 92, 64), fur)
+                .Circle(x - 46, 36, 29, fur).Circle(x, 46, 31, fur).Circle(x + 46, 36, 29, fur)
+                .Line(FormattableString.Invariant($"M{x - 23} 30 Q{x - 23} 52 {x - 20} 64 M{x + 23} 30 Q{x + 23} 52 {x + 20} 64"), fur.Shade(1.4f), 7)
+                .Ellipse(x - side * 30, -40, 22, 10, White.WithAlpha(0.35f));
         }
     });
 

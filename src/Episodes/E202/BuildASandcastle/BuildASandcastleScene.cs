@@ -77,7 +77,7 @@ public sealed class BuildASandcastleScene : MiniGameScene
         var spawnPoint = crane.Child("Layer place", new Vector2(StartX, LayerY));
         var landing = AddLanding(crane);
         var hands = crane.Child("Leo's hands", new Vector2(StartX, LayerY));
-        var paws = hands.Picture(BuildASandcastleArt.Paws, new Vector2(0, 9), width: 1.75f, order: 9, name: "Paws");
+        var paws = hands.Picture(BuildASandcastleArt.Paws, new Vector2(0, 9), width: 2.7f, order: 9, name: "Paws");
         var pat = paws.SceneObject.Add(new TweenPlayer
         {
             Kind = TweenKind.LocalMove, StartValue = new Vector3(0, 9, 0), EndValue = new Vector3(0, 0.45f, 0), Duration = 0.6f, Loops = 2, LoopMode = LoopMode.Yoyo,
