@@ -18,6 +18,10 @@ internal static class BrushingTeethArt
     private static readonly string MolarShape = Paths.Box(0, 0, 118, 112, 40);
     private static readonly string FrontShape = Paths.Box(0, 0, 118, 158, 44);
     private static readonly string InnerShape = Paths.Box(0, 0, 112, 124, 46);
+    private static readonly string IncisorEdgeShape = Paths.Box(0, 0, 104, 54, 26);
+    private static readonly string CanineTipShape = Paths.Box(0, 0, 92, 92, 44);
+    private static readonly string InnerIncisorShape = Paths.Box(0, 0, 92, 120, 40);
+    private static readonly string InnerCanineShape = Paths.Box(0, 0, 100, 116, 48);
 
     public static Sprite Mirror { get; } = Sketch.Centered("Mirror", MirrorWidth * 100, MirrorHeight * 100, pen => pen
         .Box(0, 14, MirrorWidth * 100, MirrorHeight * 100, 120, Ink.WithAlpha(0.12f))
@@ -52,10 +56,26 @@ internal static class BrushingTeethArt
     public static Sprite Molar { get; } = ToothSprite("Molar", MolarShape, pen => pen
         .Line("M-30 -36Q0 -10 30 -36M-30 36Q0 10 30 36M0 -14V14", Stone.Pale(0.45f), 9));
 
+    /// <summary>A front tooth from above: the narrow biting edge of an incisor.</summary>
+    public static Sprite IncisorEdge { get; } = ToothSprite("Incisor from above", IncisorEdgeShape, pen => pen
+        .Line("M-34 2H34", Stone.Pale(0.45f), 8));
+
+    /// <summary>An eye tooth from above: round, rising to one point.</summary>
+    public static Sprite CanineTip { get; } = ToothSprite("Canine from above", CanineTipShape, pen => pen
+        .Line("M-24 14L0 -4L24 14", Stone.Pale(0.45f), 8));
+
     public static Sprite FrontTooth { get; } = ToothSprite("Front tooth", FrontShape, _ => { });
 
     public static Sprite InnerTooth { get; } = ToothSprite("Inner tooth", InnerShape, pen => pen
         .Ellipse(0, 22, 36, 30, Cream.Shade(0.4f)));
+
+    /// <summary>The back of an upper front tooth: a shovel, with the little bulge above the gum.</summary>
+    public static Sprite InnerIncisor { get; } = ToothSprite("Inner incisor", InnerIncisorShape, pen => pen
+        .Ellipse(0, -36, 26, 18, Cream.Shade(0.4f)));
+
+    /// <summary>The back of an upper eye tooth, with its ridge down to the point.</summary>
+    public static Sprite InnerCanine { get; } = ToothSprite("Inner canine", InnerCanineShape, pen => pen
+        .Line("M0 -30V34", Cream.Shade(0.4f), 12));
 
     public static Sprite MolarDirtLight { get; } = Dirt("Molar dirt, light", MolarShape, heavy: false);
     public static Sprite MolarDirtHeavy { get; } = Dirt("Molar dirt, heavy", MolarShape, heavy: true);
@@ -63,6 +83,14 @@ internal static class BrushingTeethArt
     public static Sprite FrontDirtHeavy { get; } = Dirt("Front tooth dirt, heavy", FrontShape, heavy: true);
     public static Sprite InnerDirtLight { get; } = Dirt("Inner tooth dirt, light", InnerShape, heavy: false);
     public static Sprite InnerDirtHeavy { get; } = Dirt("Inner tooth dirt, heavy", InnerShape, heavy: true);
+    public static Sprite IncisorEdgeDirtLight { get; } = Dirt("Incisor from above dirt, light", IncisorEdgeShape, heavy: false);
+    public static Sprite IncisorEdgeDirtHeavy { get; } = Dirt("Incisor from above dirt, heavy", IncisorEdgeShape, heavy: true);
+    public static Sprite CanineTipDirtLight { get; } = Dirt("Canine from above dirt, light", CanineTipShape, heavy: false);
+    public static Sprite CanineTipDirtHeavy { get; } = Dirt("Canine from above dirt, heavy", CanineTipShape, heavy: true);
+    public static Sprite InnerIncisorDirtLight { get; } = Dirt("Inner incisor dirt, light", InnerIncisorShape, heavy: false);
+    public static Sprite InnerIncisorDirtHeavy { get; } = Dirt("Inner incisor dirt, heavy", InnerIncisorShape, heavy: true);
+    public static Sprite InnerCanineDirtLight { get; } = Dirt("Inner canine dirt, light", InnerCanineShape, heavy: false);
+    public static Sprite InnerCanineDirtHeavy { get; } = Dirt("Inner canine dirt, heavy", InnerCanineShape, heavy: true);
 
     /// <summary>With the pivot in its bristles, the handle to the lower right.</summary>
     public static Sprite Toothbrush { get; } = Sketch.Within("Toothbrush", -110, -110, 460, 260, pen => pen.At(0, 0, 1, 28, brush => brush

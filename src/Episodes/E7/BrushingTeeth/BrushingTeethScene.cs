@@ -17,6 +17,13 @@ public sealed class BrushingTeethScene : MiniGameScene
     private static readonly Vector2 BrushHome = new(6.9f, -2.4f);
     private static readonly int[] FirstGermPlaces = [1, 4, 6];
 
+    private enum ToothKind
+    {
+        Molar,
+        Canine,
+        Incisor,
+    }
+
     private enum Side
     {
         Top,
@@ -67,14 +74,8 @@ public sealed class BrushingTeethScene : MiniGameScene
     {
         var view = mouth.Child(isEnd ? "Clean teeth" : $"{side} of the teeth", default);
         view.Picture(side switch { Side.Top => ArchFromAbove, Side.Inside => ArchFromInside, _ => OpenMouth }, width: 11, order: 0);
-        var (tooth, light, heavy, width) = side switch
-        {
-            Side.Top => (Molar, MolarDirtLight, MolarDirtHeavy, 1.45f),
-            Side.Inside => (InnerTooth, InnerDirtLight, InnerDirtHeavy, 1.45f),
-            _ => (FrontTooth, FrontDirtLight, FrontDirtHeavy, 1.35f),
-        };
         var places = TeethPlaces(side);
-        var points = places.Select((at, number) => AddTooth(view, at, number, tooth, light, heavy, width)).ToList();
+        var points = places.Select((place, number) => AddTooth(view, place, number, Look(side, place.Kind))).ToList();
         if (isEnd)
             view.Child("Shine", default).Add(Effects.Twinkle(3.5f));
 
@@ -82,22 +83,40 @@ public sealed class BrushingTeethScene : MiniGameScene
         return view.Add(new BrushingView { ChaosBacteriaSpawnPoints = isEnd ? [] : points });
     }
 
-    private static Vector2[] TeethPlaces(Side side) => side switch
+    private static ToothPlace[] TeethPlaces(Side side) => side switch
     {
         Side.Top => [.. Arch(1)],
         Side.Inside => [.. Arch(-1)],
-        _ => [.. Places.Row(4, new(0, 1.15f), 1.45f), .. Places.Row(4, new(0, -1.55f), 1.45f)],
+        _ => [.. Places.Row(4, new(0, 1.15f), 1.45f).Concat(Places.Row(4, new(0, -1.55f), 1.45f)).Select(static at => new ToothPlace(at, ToothKind.Molar, 0))],
     };
 
-    /// <summary>Eight teeth round the horseshoe of the gum, its bend below (1) or above (-1).</summary>
-    private static IEnumerable<Vector2> Arch(float bend) =>
-        ((Vector2[])[new(-3.55f, 1.45f), new(-3.4f, -0.45f), new(-2.3f, -1.95f), new(-0.8f, -2.45f)])
-        .SelectMany(left => (Vector2[])[left, new(-left.X, left.Y)])
-        .Select(at => at with { Y = at.Y * bend });
+    /// <summary>
+    /// A child's ten milk teeth of one jaw round the horseshoe of the gum, its bend below (1) or above (-1): on each side two molars at
+    /// the back, the eye tooth and two incisors, each turned along the curve; the right side mirrors the left.
+    /// </summary>
+    private static IEnumerable<ToothPlace> Arch(float bend) =>
+        ((ToothPlace[])[
+            new(new(-3.55f, 1.7f), ToothKind.Molar, 0), new(new(-3.5f, 0.25f), ToothKind.Molar, 0), new(new(-3.15f, -1.2f), ToothKind.Canine, 0),
+            new(new(-1.9f, -2.1f), ToothKind.Incisor, -21), new(new(-0.65f, -2.42f), ToothKind.Incisor, -6)])
+        .SelectMany(static left => (ToothPlace[])[left, left with { At = new(-left.At.X, left.At.Y), Turn = -left.Turn }])
+        .Select(place => place with { At = place.At with { Y = place.At.Y * bend }, Turn = place.Turn * bend });
 
-    private static ChaosBacteriaSpawnPoint AddTooth(SceneObject view, Vector2 at, int number, Sprite tooth, Sprite light, Sprite heavy, float width)
+    private static ToothLook Look(Side side, ToothKind kind) => (side, kind) switch
     {
-        var root = view.Child($"Tooth {number}", at);
+        (Side.Top, ToothKind.Incisor) => new(IncisorEdge, IncisorEdgeDirtLight, IncisorEdgeDirtHeavy, 1.45f),
+        (Side.Top, ToothKind.Canine) => new(CanineTip, CanineTipDirtLight, CanineTipDirtHeavy, 1.45f),
+        (Side.Top, _) => new(Molar, MolarDirtLight, MolarDirtHeavy, 1.45f),
+        (Side.Inside, ToothKind.Incisor) => new(InnerIncisor, InnerIncisorDirtLight, InnerIncisorDirtHeavy, 1.45f),
+        (Side.Inside, ToothKind.Canine) => new(InnerCanine, InnerCanineDirtLight, InnerCanineDirtHeavy, 1.45f),
+        (Side.Inside, _) => new(InnerTooth, InnerDirtLight, InnerDirtHeavy, 1.45f),
+        _ => new(FrontTooth, FrontDirtLight, FrontDirtHeavy, 1.35f),
+    };
+
+    private static ChaosBacteriaSpawnPoint AddTooth(SceneObject view, ToothPlace at, int number, ToothLook look)
+    {
+        var (tooth, light, heavy, width) = look;
+        var root = view.Child($"Tooth {number}", at.At);
+        root.Transform.Turned(at.Turn);
         SpriteRenderer Layer(Sprite sprite, int order) => root.Picture(sprite, width: width, order: order);
         var component = root.Add(new Tooth
         {
@@ -197,4 +216,8 @@ public sealed class BrushingTeethScene : MiniGameScene
 
         stage.Help.WhenIdle(12);
     }
+
+    private sealed record ToothPlace(Vector2 At, ToothKind Kind, float Turn);
+
+    private sealed record ToothLook(Sprite Clean, Sprite Light, Sprite Heavy, float Width);
 }

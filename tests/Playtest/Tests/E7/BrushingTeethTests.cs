@@ -30,6 +30,14 @@ public sealed class BrushingTeethTests
     }
 
     [Fact]
+    public void TheTopsAndTheInsidesAreAChildsTenMilkTeethOfAJaw()
+    {
+        using var app = Start(DifficultyLevel.Easy);
+        var views = Scenes.Find<BrushingTeethGameController>()!.BrushingViews;
+        Assert.Equal([10, 10], ((int[])[0, 2]).Select(view => views[view].GetAllInChildren<Tooth>().Count()));
+    }
+
+    [Fact]
     public void ATeethsDirtFadesToATraceAndGoesWhenItIsCleanOnce()
     {
         using var app = Start(DifficultyLevel.Easy);
