@@ -449,6 +449,59 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A smaller picture that grows, as the pieces of a column beside a camera that zooms in, passes through rounded sizes: each is
+    /// painted on another thread while the raster of the size before stands in, and a full paint of the frame draws from the same
+    /// stand-in as the repaint, and from each raster from the frame after it is done.
+    /// </summary>
+    [Fact]
+    public void ASmallPictureThatGrowsHasEachNewSizePaintedOnAnotherThread()
+    {
+        using var app = new DrawingFixture();
+        var frameThread = Environment.CurrentManagedThreadId;
+        var (onFrames, elsewhere) = (0, 0);
+        var costly = Sprite.FromPainter("Costly", 300, 170, sheet =>
+        {
+            if (Environment.CurrentManagedThreadId == frameThread)
+                onFrames++;
+            else
+                Interlocked.Increment(ref elsewhere);
+
+            using var paint = new SKPaint { IsAntialias = true };
+            for (var (radius, i) = (170, 0); radius > 0; (radius, i) = (radius - 9, i + 1))
+            {
+                paint.Color = i % 2 == 0 ? SKColors.SeaGreen : SKColors.Bisque;
+                sheet.DrawCircle(150, 85, radius, paint);
+            }
+        });
+        var unitsPerPixel = 2 * app.Camera.OrthographicSize / 360;
+        var piece = Put(new SpriteRenderer { Sprite = costly.WithWidth(180 * unitsPerPixel) }, 0.3f, -0.2f);
+        using var check = new RepaintCheck();
+        StepAndCompare(3);
+        var before = onFrames;
+
+        // From 180 pixels wide to 286, through rounded sizes from 204 by 128 pixels to 323 by 204.
+        for (var frame = 0; frame < 6; frame++)
+        {
+            piece.Transform.LocalScale *= 1.08f;
+            StepAndCompare(1);
+            Assert.True(SpinWait.SpinUntil(() => SceneRenderer.HasPaintedAhead, TimeSpan.FromSeconds(10)));
+        }
+
+        StepAndCompare(3);
+        Assert.Equal((before, 4), (onFrames, elsewhere));
+
+        void StepAndCompare(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                app.Step();
+                var difference = check.Compare();
+                Assert.True(difference is null, $"At {piece.Transform.LocalScale.X}: {difference}");
+            }
+        }
+    }
+
+    /// <summary>
     /// A large picture that zoomed and rests is shown by a stand-in until its own raster is there, while a small thing moves over it
     /// in every frame, as motes drift over a backdrop after a camera's glide: the picture is repainted only around the thing, from
     /// the stand-in that shows everywhere else, and whole only where it settles. Over the waiting picture, a moving picture of the same

@@ -49,6 +49,11 @@ internal sealed class RasterCache(long budgetBytes)
 
     // From this size on, painting a picture may take longer than a frame: a glow that grows takes some 10-40 ms a size.
     private const float LateArea = 256 * 256;
+
+    // A smaller picture drawn from a raster of a rounded size, as one that grows or a camera that zooms passes through several, is
+    // painted on another thread as well from this size on, while a raster of a size near its own stands in: a silhouette or a picture
+    // with layers takes a few milliseconds to paint, and the four pieces of a column beside a zooming camera took most of a frame.
+    private const float SmallestLateArea = 128 * 128;
     private readonly Dictionary<Key, long> _late = [];
     private readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> _standIns = [];
 
@@ -349,7 +354,12 @@ internal sealed class RasterCache(long budgetBytes)
     }
 
     /// <summary>The image stays valid until the next call.</summary>
-    public SKImage Get(Artwork artwork, Vector2 devicePixels, bool mayBeExact)
+    public SKImage Get(Artwork artwork, Vector2 devicePixels, bool mayBeExact) => Get(artwork, devicePixels, mayBeExact, smallMayWait: true);
+
+    /// <summary>The raster of the picture's rounded size, painted now if need be, rather than a stand-in of a small picture.</summary>
+    private SKImage OwnRaster(Artwork artwork, Vector2 devicePixels) => Get(artwork, devicePixels, mayBeExact: false, smallMayWait: false);
+
+    private SKImage Get(Artwork artwork, Vector2 devicePixels, bool mayBeExact, bool smallMayWait)
     {
         LookAtUse();
 
@@ -363,12 +373,13 @@ internal sealed class RasterCache(long budgetBytes)
         var entry = Kept(key, exact, isSettled);
 
         // A large picture at a size not painted yet is painted on another thread, which takes longer than a frame, while one
-        // of its rasters of another size serves, the same one until the new one is shown.
-        if (entry is null && PaintsLater(key) && StandingIn(key) is { } standing)
+        // of its rasters of another size serves, the same one until the new one is shown; and so is a smaller one at a rounded size,
+        // while one of a size near it serves. A full paint of the frame makes the same choice, as the repaint does.
+        if (entry is null && PaintsLater(key, rounded: !mayBeExact && smallMayWait) && StandingIn(key) is { } standing)
         {
             if (!_coming.ContainsKey(key))
             {
-                _coming[key] = Task.Run(() => artwork.Rasterise(key.Width, key.Height));
+                _coming[key] = Rasterised(key);
                 _late[key] = _frames + FramesForLatePainting;
             }
 
@@ -500,8 +511,9 @@ internal sealed class RasterCache(long budgetBytes)
             }
         }
 
-        // Resampled from the raster of its bucket, which is painted once for several steps: painting a picture is mostly slower.
-        var source = Get(artwork, new Vector2(key.Width, key.Height), mayBeExact: false);
+        // Resampled from the raster of its bucket, which is painted once for several steps: painting a picture is mostly slower. The
+        // step's raster is kept, so it is never resampled from a stand-in.
+        var source = OwnRaster(artwork, new Vector2(key.Width, key.Height));
         var image = source.Width >= key.Width && source.Height >= key.Height
             ? Resample(source, key.Width, key.Height)
             : artwork.Rasterise(key.Width, key.Height);
@@ -675,15 +687,25 @@ internal sealed class RasterCache(long budgetBytes)
         return widest;
     }
 
-    /// <summary>Whether the raster is painted on another thread while another serves: not for a glance, which is never shown.</summary>
-    private bool PaintsLater(Key key) =>
-        !_isGlancing && key.Artwork.PaintsOnAnyThread && (float)key.Width * key.Height >= LateArea && !_failedLate.Contains(key);
+    /// <summary>
+    /// Whether the raster is painted on another thread while another serves: not for a glance, which is never shown. A smaller picture
+    /// is, at a <paramref name="rounded"/> size.
+    /// </summary>
+    private bool PaintsLater(Key key, bool rounded = false) =>
+        !_isGlancing && key.Artwork.PaintsOnAnyThread && (float)key.Width * key.Height >= (rounded ? SmallestLateArea : LateArea)
+        && !_failedLate.Contains(key);
 
-    /// <summary>What stands in for a raster being painted: the one that did so before while it is kept, or the largest kept.</summary>
+    /// <summary>
+    /// What stands in for a raster being painted: the one that did so before while it is kept, or the largest kept; for a smaller
+    /// picture, only one of a size near its own.
+    /// </summary>
     private LinkedListNode<(Key Key, SKImage Image)>? StandingIn(Key wanted)
     {
         if (_standIns.GetValueOrDefault(wanted) is { List: not null } known)
             return known;
+
+        if ((float)wanted.Width * wanted.Height < LateArea)
+            return StandIn(wanted);
 
         LinkedListNode<(Key Key, SKImage Image)>? largest = null;
         foreach (var (key, entry) in _entries)
