@@ -15,7 +15,8 @@ public sealed class VoiceTurns(CancellationToken lifetime)
     /// <summary>Whether a turn has been asked for and not yet begun.</summary>
     public bool IsAnyWaiting => _waiting > 0;
 
-    /// <summary>Says the lines in their turn; the task ends when they have been said, or at once when the owner has ended.</summary>
+    /// <summary>Says the lines in their turn, and ends when they have been said.</summary>
+    /// <exception cref="OperationCanceledException">Only when the owner has ended, so that nothing of it runs on.</exception>
     public Task Say(Func<CancellationToken, Task> lines)
     {
         var before = _last;
@@ -28,13 +29,7 @@ public sealed class VoiceTurns(CancellationToken lifetime)
         try
         {
             await Task.WhenAny(before);
-
-            // A sentence said clip by clip is quiet for a moment between two clips: the quiet must last.
-            while (IsAnyLineSounding() && !lifetime.IsCancellationRequested)
-            {
-                await Wait.Until(() => !IsAnyLineSounding(), lifetime).SuppressCancellation();
-                await Wait.RealSeconds(Seam, lifetime).SuppressCancellation();
-            }
+            await Quiet(lifetime).SuppressCancellation();
         }
         finally
         {
@@ -43,6 +38,17 @@ public sealed class VoiceTurns(CancellationToken lifetime)
 
         if (!lifetime.IsCancellationRequested)
             await lines(lifetime).SuppressCancellation();
+        lifetime.ThrowIfCancellationRequested();
+    }
+
+    /// <summary>Waits, if a line sounds, until none does, and the quiet lasts longer than a sentence takes from one clip to the next.</summary>
+    public static async Task Quiet(CancellationToken token)
+    {
+        while (IsAnyLineSounding())
+        {
+            await Wait.Until(static () => !IsAnyLineSounding(), token);
+            await Wait.RealSeconds(Seam, token);
+        }
     }
 
     private static bool IsAnyLineSounding() => AudioSource.IsAnyPlaying(static clip => clip is Line);

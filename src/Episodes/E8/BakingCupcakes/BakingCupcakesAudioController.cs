@@ -179,8 +179,10 @@ public sealed class BakingCupcakesAudioController : Behaviour
 
     protected override void OnCreate() => Voice = new VoiceToken(Lifetime);
 
+    /// <summary>What goes into the bowl, and an example, while the pictures cannot be picked up: a picture's word would cut it off.</summary>
     private async Task TutorialLetterAsync(AudioPlayer[] players)
     {
+        using var _ = GameController.SwitchedOffIcons();
         try
         {
             await Voice.Hear(async token =>

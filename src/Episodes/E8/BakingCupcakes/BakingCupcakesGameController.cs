@@ -422,7 +422,7 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
     }
 
     /// <summary>The pictures cannot be picked up until disposed, however the flow that switched them off ends.</summary>
-    private IDisposable SwitchedOffIcons()
+    public IDisposable SwitchedOffIcons()
     {
         foreach (var icon in IconControllers)
             icon.IsBlocked = true;
@@ -488,8 +488,16 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
         }
 
         CurrentStageValue = CurrentStage.FrostingStage;
-        AudioController.ResetAudioCancellationToken();
-        await AudioController.Voice.Hear(AudioController.AnnounceCupcakeFrosting);
+
+        // The oven is quicker than "The dough is ready. Into the oven!", and the icing is put on once the child has heard what to do:
+        // the next task would cut this one off.
+        using (_inputService.Suspend(forceMouseUp: true))
+        {
+            await VoiceTurns.Quiet(token);
+            AudioController.ResetAudioCancellationToken();
+            await AudioController.Voice.Hear(AudioController.AnnounceCupcakeFrosting);
+        }
+
         FrostingInactivityTimer.StartInputServiceInactivityTimer();
     }
 

@@ -141,6 +141,7 @@ public sealed class BurpingOctopusGameController : BaseBehaviour
     {
         if (wanted.Count == 0)
             return;
+        token.ThrowIfCancellationRequested();
         using var _ = _inputService.Suspend(forceMouseUp: true);
         var word = wanted.GetRandom();
         ExampleItem.Sprite = word.Sprite.WithWidth(2.6f);
@@ -186,7 +187,8 @@ public sealed class BurpingOctopusGameController : BaseBehaviour
 
     protected override void OnStart() => Prepare();
 
-    private VoiceToken Voice => field ??= new VoiceToken(Lifetime);
+    /// <summary>The octopus's answers, said after what is being said: the tutorial's request, the call for a tickle.</summary>
+    private VoiceTurns Voice => field ??= new VoiceTurns(Lifetime);
 
     private void Prepare()
     {
@@ -268,7 +270,7 @@ public sealed class BurpingOctopusGameController : BaseBehaviour
         draggable.Transform.Position = OctopusAnimator.Transform.Position;
         draggable.SwitchVisibility(true);
         await draggable.Transform.TweenPosition(home, SpitSeconds).WithEase(Easing.OutBack).WaitAsync(token);
-        await Voice.Hear(TutorialAndHelp.PlayNegativeFeedbackAsync);
+        await Voice.Say(TutorialAndHelp.PlayNegativeFeedbackAsync);
     }
 
     private async Task MakeCorrectMatch(BurpingOctopusDraggable draggable, CancellationToken token)
@@ -277,7 +279,7 @@ public sealed class BurpingOctopusGameController : BaseBehaviour
         EffectsAudioPlayer.PlayAudioClip(Sounds.Burp);
         await HideIcons(token);
         await Wait.Seconds(WaitBeforeLoadingWords, token);
-        await Voice.Hear(TutorialAndHelp.PlayLetterAudioClipAsync);
+        await Voice.Say(TutorialAndHelp.PlayLetterAudioClipAsync);
         draggable.SwitchVisibility(true);
         MagicEffect.Play();
         _lengthOfCurrentRound++;
@@ -293,7 +295,7 @@ public sealed class BurpingOctopusGameController : BaseBehaviour
 
         IsDuringTickle = true;
         _stageCompleted = true;
-        await Voice.Hear(PositiveFeedbackAudioPlayer.PlayRandomAudioAsync);
+        await Voice.Say(PositiveFeedbackAudioPlayer.PlayRandomAudioAsync);
         TutorialAndHelp.PlayTickleHelp();
         TickleShakeable.Enabled = true;
         TickleShakeable.Restart();
@@ -311,7 +313,7 @@ public sealed class BurpingOctopusGameController : BaseBehaviour
         OnStopTickling();
         using var _ = _inputService.Suspend(forceMouseUp: true);
         EffectsAudioPlayer.PlayAudioClip(Sounds.Giggle);
-        await Voice.Hear(TutorialAndHelp.PlayLetterAudioClipAsync);
+        await Voice.Say(TutorialAndHelp.PlayLetterAudioClipAsync);
         OctopusAnimator.SetTrigger(PuppetMoves.Jump);
         ConfettiEffect.Play();
         await Wait.Seconds(1.2f, token);
@@ -337,7 +339,7 @@ public sealed class BurpingOctopusGameController : BaseBehaviour
         ShowIcons();
         OnWordsLoaded.Invoke();
         await Wait.Seconds(WaitBeforeSecondRound, token);
-        TutorialAndHelp.PlayHelp2();
+        await TutorialAndHelp.AnnounceSecondHalf(token);
     }
 
     private void ChangeLetter(bool lowerCase)
@@ -353,7 +355,7 @@ public sealed class BurpingOctopusGameController : BaseBehaviour
     private async Task PlayEndOfTheGameAudio()
     {
         using var _ = _inputService.Suspend(forceMouseUp: true);
-        await Voice.Hear(token => EndOfTheGameAudioPlayer.PlayAudioQueue(
+        await Voice.Say(token => EndOfTheGameAudioPlayer.PlayAudioQueue(
             [EndOfTheGameAudioPlayer.AudioClips[0], TargetLetter.AudioClip, EndOfTheGameAudioPlayer.AudioClips[1]], token));
     }
 

@@ -1,5 +1,6 @@
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Episodes.E8.BurpingOctopus;
@@ -7,9 +8,13 @@ namespace Korvani.Episodes.E8.BurpingOctopus;
 /// <summary>
 /// Teaches and helps the burping octopus: the tutorial's lines, the help of each half with the letter's sound and an example, the pen
 /// that carries the right picture to the mouth or rubs the octopus, and the letter's own sound. A right answer ends the help that runs.
+/// What the octopus eats is told while the child cannot feed it yet, as the tutorial begins, after it is skipped and as the second
+/// half begins.
 /// </summary>
 public sealed class BurpingOctopusTutorialAndHelp : BaseBehaviour
 {
+    [Inject] private InputService _inputService = null!;
+
     private bool _isAudioHelpPlaying;
 
     public required MinigameTutorial Tutorial { get; set; }
@@ -33,7 +38,7 @@ public sealed class BurpingOctopusTutorialAndHelp : BaseBehaviour
     /// <summary>The announcement: what the octopus eats, the letter's sound and an example; the step completes after it, cut or not.</summary>
     public void PlayAnnouncementAudio() => TutorialVoice.Teach(AnnouncementStepData!, async token =>
     {
-        await Say(BurpingOctopusLines.Hungry, BurpingOctopusLines.ForExample, token);
+        await Tell(BurpingOctopusLines.Hungry, BurpingOctopusLines.ForExample, token);
         await GameController.ShowExampleItem(GameController.FirstRoundWords, token);
     }).Forget();
 
@@ -45,10 +50,29 @@ public sealed class BurpingOctopusTutorialAndHelp : BaseBehaviour
 
     public void PlayTutorialSkippedAudio() => PlayTutorialSkippedAsync(Lifetime).Forget();
 
+    /// <summary>In place of the tutorial's lines, whose flow ends here rather than going on to its example.</summary>
     public async Task PlayTutorialSkippedAsync(CancellationToken token)
     {
-        await Say(BurpingOctopusLines.Skipped, BurpingOctopusLines.SkippedAfter, token);
+        TutorialVoice.Renew();
+        await Tell(BurpingOctopusLines.Skipped, BurpingOctopusLines.SkippedAfter, token);
         await GameController.ShowExampleItem(GameController.FirstRoundWords, token);
+    }
+
+    /// <summary>The second half's rule, with the letter's sound and an example.</summary>
+    public async Task AnnounceSecondHalf(CancellationToken token)
+    {
+        if (_isAudioHelpPlaying)
+            return;
+        _isAudioHelpPlaying = true;
+        try
+        {
+            await Tell(BurpingOctopusLines.NowInside, BurpingOctopusLines.LookInside, token);
+            await GameController.ShowExampleItem(GameController.SecondRoundWords, token);
+        }
+        finally
+        {
+            _isAudioHelpPlaying = false;
+        }
     }
 
     public void PlayHelp1() => PlayHelp(token => Say(BurpingOctopusLines.WhichStarts, BurpingOctopusLines.DragToMouth, token));
@@ -86,15 +110,17 @@ public sealed class BurpingOctopusTutorialAndHelp : BaseBehaviour
     public Task PlayNegativeFeedbackAsync(CancellationToken token) => NegativeFeedbackAudioPlayer.PlayRandomAudioAsync(token);
 
     /// <summary>
-    /// A right answer silences the help and lets the next help come at once. It also ends what the tutorial is saying on the same voice,
-    /// a sentence of several clips among it, rather than only its clip of the moment: the rest would be heard over the letter that
-    /// answers the child.
+    /// A right answer silences the help and lets the next help come at once: the whole sentence of the help, not only its clip of the
+    /// moment. What the tutorial is saying is heard to its end, and the letter that answers the child waits for it.
     /// </summary>
     public void StopHelp()
     {
-        HelpVoice.Renew();
-        TutorialVoice.Renew();
-        VoicePlayer.StopAudio();
+        if (_isAudioHelpPlaying)
+        {
+            HelpVoice.Renew();
+            VoicePlayer.StopAudio();
+        }
+
         StylusDragHelp.StopHelpAnimation();
         StylusTickleHelp.StopHelpAnimation();
         _isAudioHelpPlaying = false;
@@ -131,6 +157,13 @@ public sealed class BurpingOctopusTutorialAndHelp : BaseBehaviour
             if (await HelpVoice.Hear(lines))
                 _isAudioHelpPlaying = false;
         }
+    }
+
+    /// <summary>Says what the octopus wants while the child cannot feed it, so that no picture's word or answer cuts it off.</summary>
+    private async Task Tell(AudioClip before, AudioClip after, CancellationToken token)
+    {
+        using var _ = _inputService.Suspend(forceMouseUp: true);
+        await Say(before, after, token);
     }
 
     /// <summary>A line, the letter's sound, and a second line.</summary>

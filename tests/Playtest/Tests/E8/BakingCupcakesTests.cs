@@ -81,6 +81,24 @@ public sealed class BakingCupcakesTests
         });
     }
 
+    /// <summary>
+    /// Played by its solver, who drags and stirs as soon as it can, the cupcake's tutorial says what goes into the bowl before any
+    /// picture says its word, and the oven's line and the icing's task are heard whole before the icing can be put on.
+    /// </summary>
+    [Theory]
+    [InlineData("de", 0)]
+    [InlineData("en", 2)]
+    public void EachTaskIsHeardBeforeTheChildCanDoIt(string language, int difficulty)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BakingCupcakes", Language = language, Difficulty = difficulty });
+        using var cuts = new LinesCutShort(app);
+
+        app.Solve();
+
+        string[] whole = ["TutorialOpening", "StirEnd", "Frosting"];
+        Assert.Empty(cuts.Cuts.Where(cut => whole.Any(key => cut.Line.Key.StartsWith($"E8.BakingCupcakesLines.{key}"))).Select(cut => cut.ToString()));
+    }
+
     /// <summary>The first announcement holds the pictures back; cut by another line, it gives them back at once.</summary>
     [Fact]
     public void ACutAnnouncementGivesThePicturesBack()
@@ -120,7 +138,7 @@ public sealed class BakingCupcakesTests
             Assert.False(game.FrostingButton.ActiveInHierarchy);
             foreach (var dollop in game.CreamAndFrostingControllers.Take(2))
             {
-                await child.Until(() => dollop.SceneObject.ActiveInHierarchy && dollop.DraggableCollider.Enabled);
+                await child.Until(() => dollop.SceneObject.ActiveInHierarchy && dollop.DraggableCollider.Enabled && child.IsInputOn);
                 await child.Drag(dollop, game.CupcakeSmallCollider);
                 await child.Wait(1);
             }

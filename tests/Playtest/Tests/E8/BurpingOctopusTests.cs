@@ -109,17 +109,19 @@ public sealed class BurpingOctopusTests
     }
 
     /// <summary>
-    /// A child who feeds the octopus the right picture while the tutorial still announces the letter has answered it: the rest of the
-    /// announcement ("For example") is not said over the letter that answers the right picture, and the tutorial goes on to the drag.
+    /// A child who tries to feed the octopus while the tutorial still announces the letter hears the announcement whole: what the
+    /// octopus eats, the letter's sound and "For example" with its picture's word, before any answer to a picture fed, and the
+    /// tutorial goes on to the drag. A right answer used to end the announcement, so the example was never heard.
     /// </summary>
     [Fact]
-    public void ARightAnswerDuringTheAnnouncementEndsIt()
+    public void TheAnnouncementIsHeardWholeWhileTheChildTriesToFeed()
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "BurpingOctopus", Language = "en", Difficulty = 0 });
+        using var cuts = new LinesCutShort(app);
         app.Play(async child =>
         {
             var solver = new Korvani.Playtest.Solvers.E8.BurpingOctopusSolver();
-            await child.Until(() => AudioSource.IsAnyPlaying(clip => clip is Line { Key: "E8.BurpingOctopusLines.Hungry" }) && child.IsInputOn);
+            await child.Until(() => AudioSource.IsAnyPlaying(clip => clip is Line { Key: "E8.BurpingOctopusLines.Hungry" }));
             while (!app.Journal.Lines.Any(line => line.Key == "E8.BurpingOctopusLines.DragIt"))
             {
                 await solver.Move(child);
@@ -128,6 +130,7 @@ public sealed class BurpingOctopusTests
         });
 
         var said = app.Journal.Lines.Select(line => line.Key).ToList();
-        Assert.DoesNotContain("E8.BurpingOctopusLines.ForExample", said);
+        Assert.Contains("E8.BurpingOctopusLines.ForExample", said);
+        Assert.Empty(cuts.Cuts.Select(cut => cut.ToString()));
     }
 }
