@@ -32,14 +32,17 @@ public sealed class OneVoiceTests
     /// <summary>
     /// Played by their solvers, who catch, drag and answer as soon as they can, games that queue what they say hear it whole: the
     /// word to spell and the sound wanted next, with the sound of a letter caught meanwhile after them, and the word at the end before
-    /// the win; what the octopus eats, before the child can feed it, and the call for a tickle before the giggle's letter. A tutorial's
-    /// request that the child has already done may stop as its step ends.
+    /// the win; what the octopus eats, before the child can feed it, and the call for a tickle before the giggle's letter; the wolverines'
+    /// wishes, after the sound of the box last taken up, before the child can feed them. A tutorial's request that the child has already
+    /// done may stop as its step ends.
     /// </summary>
     [Theory]
     [InlineData("LetterRun", "en", 0, "E8.LetterRunLines.TapToJump")]
     [InlineData("LetterRunTown", "de", 2, "E8.LetterRunLines.TapToJump")]
     [InlineData("BurpingOctopus", "de", 0)]
     [InlineData("BurpingOctopusTown", "en", 2)]
+    [InlineData("BouncyLetters", "en", 0, "E8.BouncyLettersLines.FeedThem")]
+    [InlineData("BouncyLettersTown", "de", 0, "E8.BouncyLettersLines.FeedThem")]
     public void WhatAGameSaysIsHeardWhole(string scene, string language, int difficulty, params string[] done)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

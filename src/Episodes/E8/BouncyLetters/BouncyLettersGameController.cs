@@ -199,6 +199,8 @@ public sealed partial class BouncyLettersGameController : BaseBehaviour
     /// <summary>After the praise, each wolverine says its wish, so that the child hears the sound it is sorting.</summary>
     private async Task AnnounceFirstStage(bool praise)
     {
+        using var _ = _inputService.Suspend(forceMouseUp: true);
+        await VoiceTurns.Quiet(Lifetime);
         if (praise && !await _voice.Hear(AudioController.PlayRuroPositiveFeedbackOnRoundEnd))
             return;
         await _voice.Hear(voice => AudioController.PlaySeparateAnnouncements(voice, enableSpeechBubble: true, [BigWolverine.SceneObject, SmallWolverine.SceneObject]));
@@ -224,16 +226,15 @@ public sealed partial class BouncyLettersGameController : BaseBehaviour
         Hang(order[3], distracting, isUpper: false);
         Wish(BigWolverine, wanted, Boxes[order[0]]);
         Wish(SmallWolverine, wanted, Boxes[order[2]]);
-        using (_inputService.Suspend())
+        using var _ = _inputService.Suspend(forceMouseUp: true);
+        await VoiceTurns.Quiet(Lifetime);
+        if (!await _voice.Hear(AudioController.PlayRuroPositiveFeedbackOnRoundEnd))
+            return;
+        if (!_hasDifficultyIncreaseBeenPlayed)
         {
-            if (!await _voice.Hear(AudioController.PlayRuroPositiveFeedbackOnRoundEnd))
+            _hasDifficultyIncreaseBeenPlayed = true;
+            if (!await _voice.Hear(AudioController.PlayRuroDifficultyIncrease))
                 return;
-            if (!_hasDifficultyIncreaseBeenPlayed)
-            {
-                _hasDifficultyIncreaseBeenPlayed = true;
-                if (!await _voice.Hear(AudioController.PlayRuroDifficultyIncrease))
-                    return;
-            }
         }
 
         ResetCancellationToken();
@@ -261,6 +262,8 @@ public sealed partial class BouncyLettersGameController : BaseBehaviour
         Hang(order[3], second, isUpper: false);
         Wish(BigWolverine, first, Boxes[order[0]]);
         Wish(SmallWolverine, second, Boxes[order[3]]);
+        using var _ = _inputService.Suspend(forceMouseUp: true);
+        await VoiceTurns.Quiet(Lifetime);
         ResetCancellationToken();
         if (!await _voice.Hear(AudioController.PlayRuroPositiveFeedbackOnRoundEnd))
             return;
@@ -275,8 +278,15 @@ public sealed partial class BouncyLettersGameController : BaseBehaviour
         Wish(SmallWolverine, letterSmall, Boxes.First(box => !box.IsEaten && !box.IsUpper && box.Letter == letterSmall));
         (BigWolverine.HasBeenFed, SmallWolverine.HasBeenFed) = (false, false);
         _isThirdStagePhaseTwoEnabled = false;
+        AnnounceThirdStagePhaseTwo().Forget();
+    }
+
+    private async Task AnnounceThirdStagePhaseTwo()
+    {
+        using var _ = _inputService.Suspend(forceMouseUp: true);
+        await VoiceTurns.Quiet(Lifetime);
         ResetCancellationToken();
-        _voice.Hear(token => AudioController.PlaySeparateAnnouncements(token, enableSpeechBubble: true, [BigWolverine.SceneObject, SmallWolverine.SceneObject])).Forget();
+        await _voice.Hear(token => AudioController.PlaySeparateAnnouncements(token, enableSpeechBubble: true, [BigWolverine.SceneObject, SmallWolverine.SceneObject]));
     }
 
     private void DrawOnce(IReadOnlyList<E8Letter> letters)

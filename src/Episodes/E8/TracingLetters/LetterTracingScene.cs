@@ -83,6 +83,7 @@ public sealed class LetterTracingScene : MiniGameScene
         var task = LetterTracingLines.TraceFromTheDot;
         stage.Tutorial.Say(LetterTracingLines.Greeting);
         stage.Tutorial.Do(game, static self => self.ActivateFirstLetter());
+        game.FirstLetterStep = stage.Tutorial.Await().Does(game, static self => self.HearTheFirstLetter());
         stage.Tutorial.Ask(task).Does(game, static self => self.ShowStylusAnimationOnCurrentLetter()).Until(game.OnStrokeFinished);
         stage.Help.Hint(LetterTracingLines.TapTheTick).When(hard, static self => self.IsAtTheTick).Does(hard, static self => self.ShowFinishButton());
         stage.Help.Hint(LetterTracingLines.DragStickers).When(hard, static self => self.IsChoosingStickers).Does(hard, static self => self.ShowStickerDrag());

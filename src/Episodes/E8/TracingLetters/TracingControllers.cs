@@ -4,6 +4,7 @@ using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Input;
+using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.MiniGames.Alphabet;
 
 namespace Korvani.Episodes.E8.TracingLetters;
@@ -361,9 +362,25 @@ public sealed class LetterTracingGame : BaseBehaviour
 
     public EngineEvent OnStrokeFinished { get; } = new();
 
+    /// <summary>The tutorial's step that ends once the first letter has been heard.</summary>
+    public TutorialStepData? FirstLetterStep { get; set; }
+
     public void ActivateFirstLetter() => Playing.ActivateFirstLetter();
 
+    /// <summary>
+    /// Completes <see cref="FirstLetterStep"/> once the first letter is there and has said its sound, or on Pro its sentence: the task
+    /// that the tutorial says next would cut it off.
+    /// </summary>
+    public void HearTheFirstLetter() => HearTheFirstLetterAsync(Lifetime).Forget();
+
     public void ShowStylusAnimationOnCurrentLetter() => Playing.ShowStylusAnimationOnCurrentLetter();
+
+    private async Task HearTheFirstLetterAsync(CancellationToken token)
+    {
+        await Wait.Until(() => LetterIterator.CurrentLetter is { SceneObject.ActiveSelf: true }, token);
+        await VoiceTurns.Quiet(token);
+        FirstLetterStep?.CompleteStepInParentTutorial();
+    }
 
     protected override void OnInstatiationComplete()
     {

@@ -9,6 +9,29 @@ namespace Korvani.Playtest.Tests.E8;
 public sealed class LetterTracingTests
 {
     /// <summary>
+    /// The tutorial's task, to start at the green dot, waits for the first letter to say its sound, or on Pro its sentence: the letter
+    /// came a frame after the task had begun and cut it off, so that a child who waited heard nothing of what to do.
+    /// </summary>
+    [Theory]
+    [InlineData("LetterTracing1", "en", 0)]
+    [InlineData("LetterTracing1", "de", 1)]
+    [InlineData("LetterTracing4", "en", 2)]
+    public void TheFirstTaskIsHeardAfterTheFirstLetter(string scene, string language, int difficulty)
+    {
+        const string task = "E8.LetterTracingLines.TraceFromTheDot";
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });
+        using var cuts = new LinesCutShort(app);
+        app.Play(async child =>
+        {
+            await child.Until(() => app.Journal.Lines.Any(line => line.Key == task));
+            await child.Until(() => !AudioSource.IsAnyPlaying(clip => clip is Line { Key: task }));
+        });
+        app.Advance(0.1);
+
+        Assert.Empty(cuts.Cuts.Where(cut => cut.Line.Key == task).Select(cut => cut.ToString()));
+    }
+
+    /// <summary>
     /// ß has no capital to trace: its tuple holds only the small letter, which is shown directly, and the houses are counted over the
     /// letters that exist, so every letter has two of its own and none is shared or left out.
     /// </summary>
