@@ -64,7 +64,7 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
             VerticalScroller = stage.DragScroller(-Camera.StandardSize, Camera.StandardSize, axis: 1),
         });
 
-        var (places, slots) = AddProgress(stage);
+        var (places, slots, trays) = AddProgress(stage);
         var preview = stage.Ui.Picture(PhotoSafariKitArt.Frame, new Vector2(760, 690), new Vector2(0, 40), name: "Preview");
         var previewPhoto = preview.UiRect.Picture(null, new Vector2(690, 480), new Vector2(0, 45), name: "Photo");
         preview.SceneObject.SetActive(false);
@@ -78,6 +78,7 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         var subjects = stage.Add(new PhotoSafariFriendsSubjects
         {
             View = view, Photos = photos, Difficulty = stage.Difficulty, Targets = targets, Hearts = hearts, Shutter = shutter.SceneObject, AlbumPlaces = places,
+            AlbumTrays = trays,
         });
         shutter.OnClick.Wire(subjects, static s => s.Shoot());
         view.OnTargetInView.Plays(stage.SoundPlayer(Sounds.Sparkle));
@@ -187,9 +188,17 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         return stage.Add(new PhotoSafariFriendsAlbum { Book = book.SceneObject, Slots = slots, Pages = pages, Subjects = subjects });
     }
 
-    /// <summary>The album's places along the top of the view, which fill with the photos.</summary>
-    private static (List<SceneObject> Places, Image[] Photos) AddProgress(GameStage stage)
+    /// <summary>
+    /// The album's places along the top of the view, which fill with the photos. They lie on a wooden tray as long as the row that the
+    /// difficulty shows, as the animal safaris' do, since the white frames went pale and shapeless over the clouds of the sky.
+    /// </summary>
+    private static (List<SceneObject> Places, Image[] Photos, List<SceneObject> Trays) AddProgress(GameStage stage)
     {
+        var trays = Enumerable.Range(1, MostPhotos).Select(count =>
+        {
+            var tray = PropArt.Tray(count * 2.05f + 0.2f, 1.95f);
+            return stage.Ui.Picture(tray, tray.Size * Sprite.DefaultPixelsPerUnit, new Vector2(0, -120), Anchors.Top, name: $"Tray for {count}").SceneObject.Inactive();
+        }).ToList();
         var places = new List<SceneObject>();
         var photos = new Image[MostPhotos];
         foreach (var index in Enumerable.Range(0, MostPhotos))
@@ -199,6 +208,6 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
             places.Add(frame.SceneObject);
         }
 
-        return (places, photos);
+        return (places, photos, trays);
     }
 }

@@ -27,6 +27,9 @@ public sealed class PhotoSafariFriendsSubjects : Behaviour
     /// <summary>The album's places, as many as the hardest difficulty has.</summary>
     public required List<SceneObject> AlbumPlaces { get; set; }
 
+    /// <summary>The tray that the album's places lie on, one for each number of places from one.</summary>
+    public List<SceneObject> AlbumTrays { get; set; } = [];
+
     /// <summary>A photo was taken of the pair with this index.</summary>
     public EngineEvent<int> OnPhotographed { get; } = new();
 
@@ -57,7 +60,22 @@ public sealed class PhotoSafariFriendsSubjects : Behaviour
         var places = Math.Min(Difficulty.Difficulty.Choose(3, 4, 5), AlbumPlaces.Count);
         foreach (var (index, place) in AlbumPlaces.Index())
             place.SetActive(index < places);
+        foreach (var (index, tray) in AlbumTrays.Index())
+            tray.SetActive(index == places - 1);
+        CentreTheShownPlaces(places);
         Photos.Renderers = Photos.Renderers[..places];
+    }
+
+    /// <summary>The places stand in a row laid out for the most of them; those shown move together to the middle of it.</summary>
+    private void CentreTheShownPlaces(int places)
+    {
+        var rects = AlbumPlaces.Take(places).Select(static place => place.Require<UiRect>()).ToList();
+        if (rects.Count == 0)
+            return;
+
+        var middle = rects.Average(static rect => rect.AnchoredPosition.X);
+        foreach (var rect in rects)
+            rect.AnchoredPosition -= new Vector2(middle, 0);
     }
 
     protected override void OnUpdate()

@@ -16,6 +16,20 @@ public sealed class PhotoSafariFriendsTests
         return app;
     }
 
+    /// <summary>The album's places that a difficulty shows stand in the middle of the top of the screen, on the one tray of their length.</summary>
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(2, 5)]
+    public void TheShownPlacesOfTheAlbumStandInTheMiddleOnTheirTray(int difficulty, int places)
+    {
+        using var app = Open(difficulty);
+        var subjects = Scenes.Find<PhotoSafariFriendsSubjects>()!;
+        var shown = subjects.AlbumPlaces.Where(static place => place.ActiveSelf).Select(static place => place.Require<UiRect>().AnchoredPosition.X).ToList();
+        Assert.Equal(places, shown.Count);
+        Assert.Equal(0, shown.Average(), 2);
+        Assert.Equal([places - 1], subjects.AlbumTrays.Index().Where(static tray => tray.Item.ActiveSelf).Select(static tray => tray.Index));
+    }
+
     /// <summary>
     /// Every target coming in and going out is reported, and the view names the one nearest its middle; what is not a target is never
     /// reported. Between two pairs both are inside: when the nearer one leaves, the other is named, where the view once named none and
