@@ -15,25 +15,30 @@ internal static class GuidedReadingArt
     /// <summary>A rounded mark one unit wide, stretched under each word.</summary>
     public static Sprite Mark { get; } = Sketch.Centered("GuidedReadingMark", 100, 120, pen => pen.Fill(Paths.Box(0, 0, 100, 110, 40), Color.White));
 
+    /// <summary>The story's red ball: a round red play ball with a yellow band, as the first sentence tells.</summary>
+    public static Sprite RedBall { get; } = Sketch.Centered("GuidedReadingBall", 160, 160, pen => pen
+        .Solid(Paths.Circle(0, 0, 72), Palette.Red)
+        .Clip(Paths.Circle(0, 0, 72), band => band.Line("M-90 -14Q0 34 90 -14", Palette.Yellow, 20)));
+
     public static Sprite[] Pages { get; } =
     [
         Sketch.Centered("ReadingPageBall", 500, 500, pen => pen
-            .Picture(Puppet.Portrait(Skins.Ava, Feeling.Happy), -60, -30, 560).Stock("soccer-ball", 150, 170, 150)),
+            .Picture(Puppet.Portrait(Skins.Ava, Feeling.Happy), -60, -30, 560).Picture(RedBall, 150, 170, 150)),
         Sketch.Centered("ReadingPageRolling", 500, 500, pen => pen
-            .Line("M-220 190Q-80 150 80 190", Palette.Ink.Pale(0.7f), 9, 20, 20).Stock("soccer-ball", 160, 170, 150)
+            .Line("M-220 190Q-80 150 80 190", Palette.Ink.Pale(0.7f), 9, 20, 20).Picture(RedBall, 160, 170, 150)
             .Picture(Puppet.Portrait(Skins.Ava, Feeling.Surprised), -110, -90, 420)),
         Sketch.Centered("ReadingPageFound", 500, 500, pen => pen
-            .Picture(Puppet.Portrait(Skins.Ono, Feeling.Happy), 50, -30, 560).Stock("soccer-ball", -160, 170, 150)),
+            .Picture(Puppet.Portrait(Skins.Ono, Feeling.Happy), 50, -30, 560).Picture(RedBall, -160, 170, 150)),
         Sketch.Centered("ReadingPageTogether", 500, 500, pen => pen
             .Picture(Puppet.Portrait(Skins.Ava, Feeling.Happy), -115, -40, 440).Picture(Puppet.Portrait(Skins.Ono, Feeling.Happy), 115, -40, 440)
-            .Stock("soccer-ball", 0, 180, 130)),
+            .Picture(RedBall, 0, 180, 130)),
     ];
 
     public static Sprite Thumbnail { get; } = Sketch.Centered("GuidedReadingThumbnail", 400, 400, pen => pen
         .Raised("M-180 -110Q-90 -140 0 -110Q90 -140 180 -110V130Q90 100 0 130Q-90 100 -180 130Z", Palette.Red.Shade(0.4f), 8)
         .Fill("M-170 -100Q-90 -124 -4 -100V118Q-90 94 -170 118Z", Palette.Cream)
         .Fill("M4 -100Q90 -124 170 -100V118Q90 94 4 118Z", Palette.Cream.Shade(0.25f))
-        .Stock("soccer-ball", -88, 10, 100)
+        .Picture(RedBall, -88, 10, 100)
         .Fill(Paths.Box(60, -20, 110, 44, 18), Palette.Blue.Pale(0.55f))
         .Line("M30 40H150M30 80H120", Palette.Ink.Pale(0.4f), 10));
 }
