@@ -388,7 +388,7 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
         _wordsToSpawn.AddRange(BowlController.GetWantedWords());
         for (var attempt = 0; _wordsToSpawn.Count < SpawnPositions.Length && attempt < SpawnPositions.Length * 6; attempt++)
         {
-            if (WordBundle.TryGetWordWithoutLetter(AreaLetter, out var word) && word is not null && !word.ContainsLetter(AreaLetter) && !_wordsToSpawn.Contains(word))
+            if (WordBundle.TryGetWordWithoutLetter(AreaLetter, out var word) && word is not null && !word.WritesOrSays(AreaLetter) && !_wordsToSpawn.Contains(word))
                 _wordsToSpawn.Add(word);
         }
     }

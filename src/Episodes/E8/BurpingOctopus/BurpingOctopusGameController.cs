@@ -219,7 +219,7 @@ public sealed class BurpingOctopusGameController : BaseBehaviour
 
         _unwantedWords = [.. Letter.AreaLetters.Letters.Where(letter => letter != TargetLetter)
             .SelectMany(letter => words.TryGetWordsWithLetter(letter, startsWithLetter: null, out var others) ? others : [])
-            .Where(word => !word.ContainsLetter(TargetLetter)).Distinct()];
+            .Where(word => !word.WritesOrSays(TargetLetter)).Distinct()];
 
         // An area of few letters still gives two pictures besides the right one, from the rest of the alphabet.
         while (_unwantedWords.Count < 2 && words.TryGetWordWithoutLetter(TargetLetter, out var extra) && extra is not null)

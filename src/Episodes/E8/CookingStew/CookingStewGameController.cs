@@ -248,7 +248,7 @@ public sealed class CookingStewGameController : BaseBehaviour
         }
 
         // A word that holds the letter nowhere but sits in the letter's own list is not a distractor either.
-        _iconsWithNoLetter.RemoveAll(word => word.ContainsLetter(Letter));
+        _iconsWithNoLetter.RemoveAll(word => word.WritesOrSays(Letter));
         _iconsWithFirstLetter.Shuffle();
         _iconsWithLetterInAnyPlace.Shuffle();
         _iconsWithNoLetter.Shuffle();

@@ -57,7 +57,7 @@ public sealed class FishingLettersMazeWordsController : Behaviour
         foreach (var letter in area.Letters.Where(letter => letter != target))
         {
             if (bundle.TryGetWordsWithLetter(letter, startsWithLetter: null, out var others))
-                _remainingWords.AddRange(CheckWordList(others.FindAll(word => !word.ContainsLetter(target))).Except(_remainingWords));
+                _remainingWords.AddRange(CheckWordList(others.FindAll(word => !word.WritesOrSays(target))).Except(_remainingWords));
             else
                 Log.Error($"No words were found in the word bundle that start with or contain the area letter {letter}!", this);
         }

@@ -109,7 +109,7 @@ public sealed class RuroGlowupGameController : BaseBehaviour
         _wantedWords.Shuffle();
         _unwantedWords = [.. Letter.AreaLetters.Letters.Where(letter => letter != TargetLetter)
             .SelectMany(letter => words.TryGetWordsWithLetter(letter, startsWithLetter: null, out var others) ? others : [])
-            .Where(word => !_wantedWords.Contains(word) && !word.ContainsLetter(TargetLetter)).Distinct()];
+            .Where(word => !_wantedWords.Contains(word) && !word.WritesOrSays(TargetLetter)).Distinct()];
 
         // The right words come first, as many as there are places for besides the one that stays free; only those placed are counted.
         var places = HidingSpots.Length - 1;

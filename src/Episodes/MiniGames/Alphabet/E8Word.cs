@@ -34,6 +34,15 @@ public sealed class E8Word : IEquatable<E8Word>
     /// </summary>
     public IReadOnlyList<int> NotHeardAt { get; init; } = [];
 
+    /// <summary>
+    /// The letters, by their capital forms, whose sound the word says without writing them: the u of "dove", the k of "camel", the f of
+    /// the German "Wolf" for v, which says f. Such a word can be no wrong answer for the letter, as a child who listens hears it.
+    /// </summary>
+    public IReadOnlyList<string> SaysUnwritten { get; init; } = [];
+
+    /// <summary>Whether the word writes the letter anywhere, or says its sound without writing it: no word to stand for "not this letter".</summary>
+    public bool WritesOrSays(E8Letter letter) => ContainsLetter(letter) || SaysUnwritten.Contains(letter.UpperCaseLetter);
+
     /// <summary>Whether the word begins with the letter's capital form; ignoring case unless only the capital itself may count.</summary>
     public bool StartsWithLetter(E8Letter letter, bool uppercaseOnly = false) =>
         Word.StartsWith(letter.UpperCaseLetter, uppercaseOnly ? StringComparison.Ordinal : StringComparison.OrdinalIgnoreCase);

@@ -29,18 +29,18 @@ public sealed class E8WordCollection
         return words.Count > 0;
     }
 
-    /// <summary>A random word in which the given letter appears nowhere.</summary>
+    /// <summary>A random word in which the given letter appears nowhere, neither written nor heard.</summary>
     public bool TryGetWordWithoutLetter(E8Letter letter, out E8Word? word)
     {
         var shuffled = Words.ToList();
         shuffled.Shuffle();
-        word = shuffled.FirstOrDefault(candidate => !candidate.ContainsLetter(letter));
+        word = shuffled.FirstOrDefault(candidate => !candidate.WritesOrSays(letter));
         return word is not null;
     }
 
     public bool TryGetWordsWithoutLetter(E8Letter letter, out List<E8Word> words)
     {
-        words = [.. Words.Where(word => !word.ContainsLetter(letter))];
+        words = [.. Words.Where(word => !word.WritesOrSays(letter))];
         return words.Count > 0;
     }
 

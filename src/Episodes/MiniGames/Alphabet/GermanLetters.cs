@@ -88,4 +88,20 @@ internal static class GermanLetters
             (LetterNouns.Feather, "er"),
         ],
     };
+
+    /// <summary>
+    /// Words of an area that say a letter of the same area without writing it, and so are no words without it for a child who listens:
+    /// the k of "Anker" for c; the f of "Ufo", "Wolf", "Würfel" and "Saxofon" for v, which says f; the ü of "Tür", "Küken", "Würfel" and
+    /// "Schlüssel" for y, which says ü, and the y of "Zylinder" and "Hyazinthe" for ü; the short e of "Zelt" for ä; the ss of
+    /// "Schlüssel" for ß.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, Noun[]> SaidUnwritten = new Dictionary<string, Noun[]>
+    {
+        ["C"] = [LetterNouns.Anchor],
+        ["V"] = [LetterNouns.Ufo, LetterNouns.Wolf, LetterNouns.Dice, LetterNouns.Saxophone],
+        ["Y"] = [LetterNouns.Door, LetterNouns.Chick, LetterNouns.Dice, Nouns.Key],
+        ["Ü"] = [LetterNouns.Hat, LetterNouns.Hyacinth],
+        ["Ä"] = [LetterNouns.Tent],
+        ["ß"] = [Nouns.Key],
+    };
 }

@@ -58,10 +58,10 @@ public sealed class E8Alphabet
 public static class LetterLand
 {
     private static readonly Lazy<E8Alphabet> GermanAlphabet =
-        new(() => Build(SpokenLanguage.German, GermanLetters.Areas, GermanLetters.HeardAtTheStartOnly, GermanLetters.UnheardWithin));
+        new(() => Build(SpokenLanguage.German, GermanLetters.Areas, GermanLetters.HeardAtTheStartOnly, GermanLetters.UnheardWithin, GermanLetters.SaidUnwritten));
 
     private static readonly Lazy<E8Alphabet> EnglishAlphabet =
-        new(() => Build(SpokenLanguage.English, EnglishLetters.Areas, EnglishLetters.HeardAtTheStartOnly, EnglishLetters.UnheardWithin));
+        new(() => Build(SpokenLanguage.English, EnglishLetters.Areas, EnglishLetters.HeardAtTheStartOnly, EnglishLetters.UnheardWithin, EnglishLetters.SaidUnwritten));
 
     public static E8Alphabet German => GermanAlphabet.Value;
 
@@ -77,13 +77,15 @@ public static class LetterLand
     /// small form is the capital's ("Sch", "sch"); a letter starts no word when none of its words starts with it. A word that the
     /// letter's table of words heard at the start only names does not sound the letter anywhere after its start; one that the table
     /// of letters unheard within names does not sound it inside the group of letters given (the silent h of "gh", the murmured e of a
-    /// German ending).
+    /// German ending). A word that the table of letters said unwritten names says that letter's sound without writing it, wherever it
+    /// stands, and is never taken for a word without the letter.
     /// </summary>
     private static E8Alphabet Build(
         SpokenLanguage language,
         IReadOnlyList<IReadOnlyList<(string Letter, Noun[] Words)>> areas,
         IReadOnlyDictionary<string, Noun[]> heardAtTheStartOnly,
-        IReadOnlyDictionary<string, (Noun Word, string Within)[]> unheardWithin)
+        IReadOnlyDictionary<string, (Noun Word, string Within)[]> unheardWithin,
+        IReadOnlyDictionary<string, Noun[]> saidUnwritten)
     {
         var collections = new List<E8WordCollection>();
         var letterAreas = new List<E8LetterCollection>();
@@ -92,7 +94,7 @@ public static class LetterLand
             var letters = new List<E8Letter>();
             foreach (var (written, nouns) in area)
             {
-                var upper = written == "ß" ? "ẞ" : written;
+                var upper = Capital(written);
                 var lower = written.ToLowerInvariant();
                 var startOnly = heardAtTheStartOnly.GetValueOrDefault(written, []);
                 var unheard = unheardWithin.GetValueOrDefault(written, []);
@@ -100,7 +102,11 @@ public static class LetterLand
                 {
                     var text = language == SpokenLanguage.German ? noun.Singular.De : noun.Singular.En;
                     var within = unheard.Where(entry => entry.Word == noun).Select(entry => entry.Within);
-                    return new E8Word(noun, language) { NotHeardAt = NotHeardAt(text, lower, startOnly.Contains(noun), within) };
+                    return new E8Word(noun, language)
+                    {
+                        NotHeardAt = NotHeardAt(text, lower, startOnly.Contains(noun), within),
+                        SaysUnwritten = [.. saidUnwritten.Where(said => said.Value.Contains(noun)).Select(static said => Capital(said.Key))],
+                    };
                 }).ToList();
                 var letter = new E8Letter
                 {
@@ -125,6 +131,8 @@ public static class LetterLand
             Words = new E8WordBundle { WordCollections = collections },
         };
     }
+
+    private static string Capital(string written) => written == "ß" ? "ẞ" : written;
 
     /// <summary>
     /// The places of the letter that the word does not sound as the letter: every one after the start, or those inside a group where

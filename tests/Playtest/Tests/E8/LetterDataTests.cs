@@ -167,6 +167,29 @@ public sealed class LetterDataTests
         Assert.All(words.Split(' '), word => Assert.DoesNotContain(word, collection.Words.Select(found => found.Word)));
     }
 
+    /// <summary>
+    /// A word that says a letter's sound without writing it is never offered as a word without that letter, where a child who listens
+    /// for the sound hears it: the u of "dove" is the u of "duck", and the German "Wolf" says the f that v says.
+    /// </summary>
+    [Theory]
+    [InlineData(SpokenLanguage.English, "U", "dove glove")]
+    [InlineData(SpokenLanguage.English, "C", "book axe")]
+    [InlineData(SpokenLanguage.English, "K", "camel")]
+    [InlineData(SpokenLanguage.English, "F", "elephant")]
+    [InlineData(SpokenLanguage.German, "V", "Ufo Wolf Würfel Saxofon")]
+    [InlineData(SpokenLanguage.German, "Y", "Tür Küken Schlüssel")]
+    [InlineData(SpokenLanguage.German, "Ü", "Zylinder Hyazinthe")]
+    public void AWordThatSaysALetterWithoutWritingItIsNoWordWithoutIt(SpokenLanguage language, string written, string words)
+    {
+        var alphabet = LetterLand.For(language);
+        var letter = alphabet.Find(written)!;
+        var offered = alphabet.Words.WordCollections.SelectMany(collection =>
+            collection.TryGetWordsWithoutLetter(letter, out var without) ? without.Select(static word => word.Word) : []).ToList();
+
+        Assert.All(words.Split(' '), word => Assert.DoesNotContain(word, offered));
+        Assert.NotEmpty(offered);
+    }
+
     [Fact]
     public void LettersAreTheSameWhenTheyShareEitherFormAndWordsWhateverTheirCase()
     {
