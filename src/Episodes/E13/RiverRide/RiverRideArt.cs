@@ -55,6 +55,12 @@ internal static class RiverRideArt
     public static Sprite Sandbank { get; } = Sketch.Centered(nameof(Sandbank), 260, 120, pen => pen
         .Ellipse(0, 8, 126, 50, Palette.Sand.Shade(0.6f)).Ellipse(0, 0, 118, 44, Palette.Sand));
 
+    /// <summary>A little floe of ice on the water, for an animal of the snow that waits by the river.</summary>
+    public static Sprite IceFloe { get; } = Sketch.Centered(nameof(IceFloe), 260, 120, pen => pen
+        .Fill("M-124 10L-100 -30L-30 -46L60 -42L118 -18L126 18L80 46L-40 50L-110 38Z", Palette.Water.Pale(0.45f))
+        .Fill("M-116 2L-94 -36L-28 -52L58 -48L112 -26L118 8L74 38L-38 42L-104 30Z", Palette.Water.Pale(0.88f))
+        .Line("M-40 -20L-6 0L30 -10", Palette.Water.Pale(0.6f), 6));
+
     /// <summary>Rings on the water round a swimming animal.</summary>
     public static Sprite Ripples { get; } = Sketch.Centered(nameof(Ripples), 260, 120, pen => pen
         .Ellipse(0, 0, 120, 46, Color.White.WithAlpha(0.35f)).Ellipse(0, 0, 96, 34, Palette.Water.Pale(0.15f)));

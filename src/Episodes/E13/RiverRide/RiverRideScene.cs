@@ -40,7 +40,7 @@ public sealed class RiverRideScene : MiniGameScene
         var river = stage.World.Child("River", new Vector2(0, RiverBottom));
         var chunks = Enumerable.Range(0, ChunkCount).Select(index => AddStretch(river, index)).ToArray();
         var pool = stage.World.Child("On the river");
-        var animals = Animals.In(Biome).Select(animal => AddAnimal(pool, animal)).ToArray();
+        var animals = Animals.In(Biome).Select(animal => AddAnimal(pool, animal, Biome)).ToArray();
         var rocks = Enumerable.Range(0, Rocks).Select(index => AddRock(pool, index)).ToArray();
         var logs = Enumerable.Range(0, Logs).Select(index => AddLog(pool, index)).ToArray();
 
@@ -160,11 +160,13 @@ public sealed class RiverRideScene : MiniGameScene
         return chunk;
     }
 
-    private static Obstacle AddAnimal(SceneObject pool, AnimalConfig animal)
+    /// <summary>An animal waiting at the water: one that swims in its rings, the rest on a sandbank, or in the snow on a floe of ice.</summary>
+    private static Obstacle AddAnimal(SceneObject pool, AnimalConfig animal, EAnimalBiome biome)
     {
         var swims = animal.AnimalClass is EAnimalClass.Fish or EAnimalClass.Amphibian || animal.NameText is "Goose" or "Flamingo";
         var root = pool.Child($"Animal {animal.NameText}", Vector2.Zero).Inactive();
-        root.Picture(swims ? RiverRideArt.Ripples : RiverRideArt.Sandbank, new Vector2(0, -0.7f), width: 2.4f, order: 2);
+        var stand = biome == EAnimalBiome.Tundra ? RiverRideArt.IceFloe : RiverRideArt.Sandbank;
+        root.Picture(swims ? RiverRideArt.Ripples : stand, new Vector2(0, -0.7f), width: 2.4f, order: 2);
         var look = root.LivePicture(animal.UiFirstSprite, default, width: 2.1f, order: 3, moves: PuppetMoves.PictureGraph(), name: "Look");
         root.Add(new AnimalBehaviour
         {
