@@ -545,6 +545,42 @@ internal sealed class RasterCache(long budgetBytes)
     }
 
     /// <summary>
+    /// The raster of a picture with its transparent rim, to be drawn turned, laid around a raster of the picture itself, which is kept as
+    /// any raster is: a picture is drawn turned from the raster that it is drawn from upright. Painting each picture again with a rim
+    /// took a ride's first frame of a roll some 5 to 10 ms for its trees, houses and flowers, and a few tenths of a millisecond in each
+    /// frame of the roll for each that came nearer; the copy takes a few hundredths. The image stays valid until the next call.
+    /// </summary>
+    public SKImage WithRim(RimmedArtwork rimmed, SKImage upright)
+    {
+        LookAtUse();
+        const int rim = RimmedArtwork.Rim;
+        var key = new Key(rimmed, upright.Width + 2 * rim, upright.Height + 2 * rim);
+        if (_entries.GetValueOrDefault(key) is { } entry)
+            return Reuse(entry);
+
+        var bitmap = new SKBitmap(new SKImageInfo(key.Width, key.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        try
+        {
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear();
+                canvas.DrawImage(upright, rim, rim, SKSamplingOptions.Default);
+            }
+
+            using var pixels = bitmap.PeekPixels();
+            var image = SKImage.FromPixels(pixels, static (_, owner) => ((SKBitmap)owner!).Dispose(), bitmap)
+                ?? throw new InvalidOperationException($"Cannot make an image of {key.Width}×{key.Height} pixels.");
+            Note(Keep(key, image));
+            return image;
+        }
+        catch
+        {
+            bitmap.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
     /// Lets a new picture of something that keeps its place and size, as a figure that moved a part of itself, start with what was
     /// learnt of the sizes that the earlier picture was shown at: a figure that breathes between a few sizes is painted exactly at
     /// each of them again at once, not only after it has rested at each for a while.

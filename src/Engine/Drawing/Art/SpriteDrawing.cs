@@ -300,7 +300,12 @@ public static class SpriteDrawing
         }
 
         const int rim = RimmedArtwork.Rim;
-        var image = artwork.Rimmed.ImageFor(pixels + new Vector2(2 * rim), mayBeExact: false);
+        // Drawn from the raster that it is drawn from upright, with a rim laid around it: a view that starts to roll, or a picture that
+        // grows beside it while it rolls, paints nothing anew for the turn. A texture's raster is the texture itself, and is painted with
+        // a rim at the size shown.
+        var image = artwork is TextureArtwork
+            ? artwork.Rimmed.ImageFor(pixels + new Vector2(2 * rim), mayBeExact: false)
+            : RasterCache.Shared.WithRim(artwork.Rimmed, artwork.ImageFor(pixels, mayBeExact: false));
         image = style.Tinted is null ? TintedOfItsOwn(image, paint, style) : Tinted(image, paint, style);
         canvas.Scale(sheet.Width / (image.Width - 2 * rim), sheet.Height / (image.Height - 2 * rim));
         canvas.Translate(-rim, -rim);
