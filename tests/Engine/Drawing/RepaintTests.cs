@@ -1873,6 +1873,57 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A photo comes up turned, with a figure in it, as friends go into a printed photo: its picture is recorded in that frame and
+    /// painted on another thread, where the frames' thread took 15 to 50 ms to paint it in the frame in which the friends went in. It
+    /// is shown, at its turn, from the first frame that starts after its rasters are painted, and each frame is the full paint's.
+    /// </summary>
+    [Fact]
+    public void APhotoThatComesUpIsPaintedOnAnotherThreadBeforeItIsShown()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Black;
+        var photo = Put(new FlattenedLayers { TurnsInSteps = true, Area = new Rect(-4.2f, -2.7f, 8.4f, 5.4f) }, 0.37f, 0.21f);
+        Put(new SpriteRenderer { Sprite = Square.WithWidth(8) }, under: photo).Transform.LocalScale = new Vector3(1, 0.625f, 1);
+        var friend = Put(new Disc { Radius = 1.5f, SortingOrder = 1 }, 2.5f, 0, under: photo);
+        photo.Transform.LocalRotation = Rotations.AroundZ(-1.5f);
+        using var check = new RepaintCheck();
+        app.Step();
+        Assert.Null(check.Compare());
+        Assert.Equal(Color.Black, app.Seen(0.37f, 0.21f));
+        Assert.True(friend.Draws > 0, "The photo's picture was not recorded in the frame in which it came up.");
+
+        WaitForPaintingAhead(app, check);
+        Assert.Null(check.Compare());
+        var (sin, cos) = MathF.SinCos(-1.5f * MathF.PI / 180);
+        Assert.Equal((Color.White, Color.Hex("#FFD700")), (app.Seen(0.37f - 2.5f * cos, 0.21f - 2.5f * sin), app.Seen(0.37f + 2.5f * cos, 0.21f + 2.5f * sin)));
+    }
+
+    /// <summary>
+    /// A picture drawn resampled whose raster is being painted ahead on another thread, as the turns of a photo beside the one shown,
+    /// is waited for in a frame that needs it before it is done: it was painted again on the frames' thread, 10 to 20 ms for a photo.
+    /// </summary>
+    [Fact]
+    public void ARasterPaintedAheadIsWaitedForNotPaintedAgain()
+    {
+        using var app = new DrawingFixture();
+        var paints = 0;
+        var slow = Sprite.FromPainter("Slowly painted", 200, 200, sheet =>
+        {
+            Interlocked.Increment(ref paints);
+            Thread.Sleep(200);
+            sheet.DrawColor(SKColors.White);
+        });
+        app.Step();
+        using var check = new RepaintCheck();
+        Put(new SpriteRenderer { Sprite = slow.WithWidth(4.4f), IsResampled = true });
+        SceneRenderer.PaintAhead(slow, new Vector2(4.4f * 32), isResampled: true);
+        app.Step();
+        Assert.Null(check.Compare());
+        Assert.Equal(1, Volatile.Read(ref paints));
+        Assert.Equal(Color.White, app.Seen());
+    }
+
+    /// <summary>
     /// A figure goes into a photo, as friends do: it comes under the photo's window, and all its parts are seen only inside it. The
     /// figure keeps its picture and is masked whole, where each part drawn by itself, each masked, was drawn and painted anew in that
     /// frame; a part that it draws apart is masked by itself. The window then turns and shrinks, and each repaint is the full paint,
@@ -2423,6 +2474,7 @@ public sealed class RepaintTests
         protected override void Draw(SKCanvas canvas, DrawView view)
         {
             Draws++;
+
             using var paint = new SKPaint { Color = SKColors.Gold, IsAntialias = true };
             canvas.DrawCircle(0, 0, Radius, paint);
         }

@@ -121,8 +121,38 @@ internal abstract class Artwork(Vector2 size)
     /// <summary>An image of the whole picture of exactly this size in pixels, or of its own size if it has only one.</summary>
     public virtual SKImage ImageOfSize(int width, int height) => RasterCache.Shared.GetOfSize(this, width, height);
 
+    /// <summary>
+    /// Whether painting, which must begin on the frames' thread, may be recorded there and the recording played on another thread,
+    /// for a picture of the scene's own renderers (<see cref="Record"/>).
+    /// </summary>
+    public virtual bool IsRecordable => false;
+
     /// <summary>The picture painted on a raster of this size; inside the pixels left out, if any, it is left transparent.</summary>
-    public SKImage Rasterise(int width, int height, SKRectI? leftOut = null)
+    public SKImage Rasterise(int width, int height, SKRectI? leftOut = null) =>
+        Rasterise(width, height, leftOut, (Artwork: this, Width: width, Height: height), static (canvas, painting) =>
+        {
+            canvas.Scale(painting.Width / painting.Artwork.Size.X, painting.Height / painting.Artwork.Size.Y);
+            painting.Artwork.Paint(canvas);
+        });
+
+    /// <summary>
+    /// What painting a raster of this size draws, recorded on this thread, to be played on a raster by another
+    /// (<see cref="Rasterise(SKPicture, int, int)"/>): the recording holds the rasters that it draws, whatever becomes of them here.
+    /// </summary>
+    public SKPicture Record(int width, int height)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(width, height));
+        canvas.Scale(width / Size.X, height / Size.Y);
+        Paint(canvas);
+        return recorder.EndRecording();
+    }
+
+    /// <summary>A recording played on a raster of this size, on any thread.</summary>
+    public static SKImage Rasterise(SKPicture recording, int width, int height) =>
+        Rasterise(width, height, null, recording, static (canvas, played) => canvas.DrawPicture(played));
+
+    private static SKImage Rasterise<TState>(int width, int height, SKRectI? leftOut, TState state, Action<SKCanvas, TState> paint)
     {
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         try
@@ -133,8 +163,7 @@ internal abstract class Artwork(Vector2 size)
                 if (leftOut is { } middle)
                     canvas.ClipRect(middle, SKClipOperation.Difference);
 
-                canvas.Scale(width / Size.X, height / Size.Y);
-                Paint(canvas);
+                paint(canvas, state);
             }
 
             // An image known to be opaque is copied instead of blended, which is most of the cost of a backdrop.

@@ -424,6 +424,19 @@ internal sealed class RasterCache(long budgetBytes)
         if (_isGlancing && ShownFramesRaster(key) is { } shown)
             return shown.Value.Image;
 
+        // A raster that another thread paints already, as the turns beside a photo's that are painted ahead, is waited for: painted
+        // again here, it cost the frames' thread all of its painting.
+        if (_coming.ContainsKey(key))
+        {
+            Arrive(key);
+            if (_entries.GetValueOrDefault(key) is { } arrived)
+            {
+                Note(arrived);
+                waiting?.Serve(key, arrived);
+                return arrived.Value.Image;
+            }
+        }
+
         var image = artwork.Rasterise(key.Width, key.Height);
         var painted = Keep(key, image);
         Note(painted);
@@ -487,6 +500,50 @@ internal sealed class RasterCache(long budgetBytes)
 
         return null;
     }
+
+    /// <summary>
+    /// Whether the raster that a picture drawn resampled at this size is drawn from is kept (true), or is being painted on another
+    /// thread, to be drawn from the first frame that starts after it is done (false): for a picture that is better shown a frame or two
+    /// late than painted in the frame, as a printed photo with the friends in it under the camera's flash. One that must begin to be
+    /// painted on the frames' thread, as a picture of renderers, is recorded here first. Null where it cannot be painted so: it is then
+    /// painted where it is drawn. A glance paints none: it answers for the shown frames' rasters.
+    /// </summary>
+    public bool? KeptElsePainting(Artwork artwork, Vector2 devicePixels)
+    {
+        LookAtUse();
+        var key = Bucket(artwork, devicePixels);
+        if (_isGlancing)
+            return _entries.ContainsKey(key) || Main._entries.ContainsKey(key) ? true : Main._coming.ContainsKey(key) ? false : null;
+
+        if (_entries.GetValueOrDefault(key) is { } entry)
+        {
+            Reuse(entry);
+            return true;
+        }
+
+        if (!_coming.TryGetValue(key, out var painting))
+        {
+            var isPaintedElsewhere = artwork.PaintsOnAnyThread || artwork.IsRecordable;
+            if (!isPaintedElsewhere || _failedLate.Contains(key))
+                return null;
+
+            painting = _coming[key] = artwork.PaintsOnAnyThread ? Rasterised(key) : Played(key.Artwork.Record(key.Width, key.Height), key);
+            _late[key] = _frames + FramesForLatePainting;
+        }
+
+        Settling.WaitFor(_late.TryGetValue(key, out var by) ? (int)(by - _frames) + 1 : 1);
+        if (_noted is { } noted)
+            noted.Add(painting);
+
+        return false;
+    }
+
+    /// <summary>Plays a recording on a raster on another thread, and lets the recording go.</summary>
+    private static Task<SKImage> Played(SKPicture recording, Key key) => Task.Run(() =>
+    {
+        using (recording)
+            return Artwork.Rasterise(recording, key.Width, key.Height);
+    });
 
     /// <summary>
     /// The raster of exactly this size, painted now if it is not kept: for a picture drawn in size steps, which passes each step in a

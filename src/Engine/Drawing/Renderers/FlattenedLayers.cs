@@ -106,6 +106,9 @@ public sealed class FlattenedLayers : Renderer, ITinted
     // The copy of the upright raster that the turns of a picture that turns in steps are painted from, taken once for each picture.
     private UprightCopy? _upright;
 
+    // The frame from which a picture that turns in steps has been shown since it was last painted anew, or -1.
+    private int _shownSince = -1;
+
     // Whether the picture was last drawn resampled, which a clip through it would change: until it is drawn otherwise, it is drawn in
     // the rows of the parts that cross it.
     private bool _isDrawnResampled = true;
@@ -182,6 +185,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
             RasterCache.Shared.Forget(_artwork);
 
         _artwork = null;
+        _shownSince = -1;
         ForgetLeans();
         _upright?.LetGo();
         _upright = null;
@@ -268,7 +272,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
     {
         // The picture that will be drawn, made here if it was dropped, so that a new picture is always a new appearance.
         Follow();
-        _artwork ??= new PaintedArtwork(Vector2.One, PaintLayers);
+        _artwork ??= Picture();
         appearance.Add(_inside);
         appearance.AddIdentity(_artwork);
         appearance.Add(Color);
@@ -279,7 +283,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
     protected override void Draw(SKCanvas canvas, DrawView view)
     {
         Follow();
-        _artwork ??= new PaintedArtwork(Vector2.One, PaintLayers);
+        _artwork ??= Picture();
         var style = new SpriteStyle(Color)
         {
             IsResampled = (FollowsInside && !KeepsItsSize) || TurnsInSteps, IsStill = KeepsItsSize, IsInSizeSteps = FollowsInside && IsInSizeSteps,
@@ -288,7 +292,11 @@ public sealed class FlattenedLayers : Renderer, ITinted
         SpriteDrawing.Laid = null;
         var settling = Settling.Begin();
         var turn = SpriteDrawing.KeptTurn(canvas.TotalMatrix);
-        if (TurnsInSteps && !FollowsInside && (turn is null || DrawStep(canvas, turn.Value, style)))
+        if (TurnsInSteps && !FollowsInside && !IsReadyToShow(canvas.TotalMatrix, turn))
+        {
+            // Painted on other threads meanwhile, to be shown from the first frame that starts after its rasters are done.
+        }
+        else if (TurnsInSteps && !FollowsInside && (turn is null || DrawStep(canvas, turn.Value, style)))
         {
             // Upright, or at a step: the turns beside it are painted ahead from its upright raster, which a turn then finds there.
             if (turn is null)
@@ -383,6 +391,36 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
         leaned.DrawnAt = Time.FrameCount;
         return leaned;
+    }
+
+    /// <summary>
+    /// Whether a picture that turns in steps is shown: once the raster that it is drawn from upright is painted, and that of its turn
+    /// if it is turned. A new picture, as a photo that comes up with the friends in it, is shown from the first frame that starts after
+    /// they are, painted on other threads: the photo was painted on the frames' thread in the frame in which the friends went in, some
+    /// 15 to 50 ms. Once shown, it is drawn in every frame, and a turn not painted ahead is waited for.
+    /// </summary>
+    private bool IsReadyToShow(in SKMatrix matrix, int? turn)
+    {
+        if (_shownSince >= 0)
+            return true;
+
+        var upright = turn is { } turned ? matrix.PreConcat(SKMatrix.CreateRotationDegrees(turned / 2f)) : matrix;
+        var scale = new Vector2(MathF.Abs(upright.ScaleX), MathF.Abs(upright.ScaleY));
+        _artwork ??= Picture();
+        if (RasterCache.Shared.KeptElsePainting(_artwork, new Vector2(Area.Width, Area.Height) * scale) is false)
+            return false;
+
+        if (turn is { } halfDegrees && UprightFor(upright) is { } copy)
+        {
+            var step = StepBy(halfDegrees, copy);
+            if (RasterCache.Shared.KeptElsePainting(step.Artwork, new Vector2(step.Area.Width, step.Area.Height) * scale) is false)
+                return false;
+        }
+
+        if (!RasterCache.IsGlancing)
+            _shownSince = Time.FrameCount;
+
+        return true;
     }
 
     /// <summary>
@@ -640,7 +678,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
         {
             // The sizes that the earlier picture was shown at are those of the new one only if it fills as much: a figure that lets an
             // arm loose is drawn without it, from a picture of a smaller area, which is painted at its size at once, as a new one is.
-            _artwork = new PaintedArtwork(Vector2.One, PaintLayers);
+            _artwork = Picture();
             if (Area.Size == earlierSize)
                 RasterCache.Shared.Succeed(earlier, _artwork);
         }
@@ -668,6 +706,11 @@ public sealed class FlattenedLayers : Renderer, ITinted
             (parts[j + 1], _ranks[j + 1]) = (part, rank);
         }
     }
+
+    /// <summary>
+    /// A new picture of what lies below: that of a picture that turns in steps is recorded on the frames' thread and painted on another.
+    /// </summary>
+    private PaintedArtwork Picture() => new(Vector2.One, PaintLayers, isRecordable: TurnsInSteps && !FollowsInside);
 
     private void PaintLayers(SKCanvas sheet) => PaintLayers(sheet, 0, Area);
 
