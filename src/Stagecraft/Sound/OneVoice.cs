@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.Stagecraft.Sound;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace Korvani.Stagecraft.Sound;
 /// as a new line on the voice-line group already does with the one before. The child's tap counted aloud while a task is still being
 /// said, a demonstration's line under the tutorial's next prompt: the later one is heard alone. Praise for a move is the exception, as
 /// what the game teaches matters more: said while another line sounds, a number just counted or the name of a card just turned, it
-/// is left out. A line cut off or left out is over at once; whoever waits for it waits its length, as for a line that was said.
+/// is left out, also when it is asked for in place on the group of that line. A line cut off or left out is over at once; whoever waits for it waits its length, as for a line that was said.
 /// <para>
 /// A sentence put together from clips is cut off whole: "Find the", the letter, "letter" are each a clip, the next begun as the one
 /// before runs out. The clip that begins in the frame in which a clip cut off or left out would have run out is the rest of that
@@ -28,7 +30,23 @@ public sealed class OneVoice : BaseBehaviour
     /// <summary>The clips left out so far because a sentence that they belong to was cut off.</summary>
     public int RestsLeftOut { get; private set; }
 
+    [Inject(Optional = true)] private AudioService? _audioService = null;
+
     protected override void OnCreate() => AudioSource.AnyStarted.AddListener(SilenceOthers, Lifetime);
+
+    /// <summary>Praise asked for in place, on the group of the line that sounds, is left out before it could stop that line.</summary>
+    protected override void OnInstatiationComplete()
+    {
+        if (_audioService is not { } service)
+            return;
+        Func<AudioClip, bool> givesWay = static clip => clip is Line line && IsPraise(line) && AudioSource.IsAnyPlaying(other => other is Line && other != clip);
+        service.GivesWay = givesWay;
+        Lifetime.Register(() =>
+        {
+            if (service.GivesWay == givesWay)
+                service.GivesWay = static _ => false;
+        });
+    }
 
     private void SilenceOthers(AudioClip started)
     {

@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.Services.Audio;
 
 namespace Korvani.Playtest.Tests;
 
@@ -55,13 +56,17 @@ public sealed class OneVoiceTests
 
     /// <summary>
     /// A line begun while another sounds on another source silences it, whichever group either speaks on; praise begun while another
-    /// line sounds is the one left out, and a line begun over praise silences the praise.
+    /// line sounds is the one left out, and a line begun over praise silences the praise. Said by players in place on one group, whose
+    /// source stopped the line before praise was begun, it is the same.
     /// </summary>
     [Theory]
-    [InlineData("task", "count", "count")]
-    [InlineData("name", "praise", "name")]
-    [InlineData("praise", "name", "name")]
-    public void TheLaterLineIsHeardUnlessItIsPraise(string first, string second, string heard)
+    [InlineData("task", "count", "count", false)]
+    [InlineData("name", "praise", "name", false)]
+    [InlineData("praise", "name", "name", false)]
+    [InlineData("task", "count", "count", true)]
+    [InlineData("name", "praise", "name", true)]
+    [InlineData("praise", "name", "name", true)]
+    public void TheLaterLineIsHeardUnlessItIsPraise(string first, string second, string heard, bool inPlace)
     {
         var lines = new Dictionary<string, AudioClip>
         {
@@ -75,8 +80,17 @@ public sealed class OneVoiceTests
         app.Play(child =>
         {
             var scene = child.Named("World");
-            scene.Child("First mouth").Add<AudioSource>().PlayOneShot(lines[first]);
-            scene.Child("Second mouth").Add<AudioSource>().PlayOneShot(lines[second]);
+            if (inPlace)
+            {
+                scene.Child("First mouth").Add(new AudioPlayer { MixerGroup = MixerGroups.Voicelines, PlayInPlace = true }).PlayAudioClip(lines[first]);
+                scene.Child("Second mouth").Add(new AudioPlayer { MixerGroup = MixerGroups.Voicelines, PlayInPlace = true }).PlayAudioClip(lines[second]);
+            }
+            else
+            {
+                scene.Child("First mouth").Add<AudioSource>().PlayOneShot(lines[first]);
+                scene.Child("Second mouth").Add<AudioSource>().PlayOneShot(lines[second]);
+            }
+
             sounding.AddRange(lines.Where(line => AudioSource.IsAnyPlaying(clip => clip == line.Value)).Select(line => line.Key));
             return Task.CompletedTask;
         });

@@ -30,6 +30,12 @@ public sealed partial class AudioService : BaseBehaviour
     /// <summary>The clips that no player may repeat yet. The players keep it.</summary>
     public List<AudioClip> CooldownList { get; } = [];
 
+    /// <summary>
+    /// Whether a clip asked for on a source that is playing is left out rather than cut off what that source plays: the one voice of a
+    /// game leaves out praise said over a line. A player that waits for a clip left out waits its length, as for one that was heard.
+    /// </summary>
+    public Func<AudioClip, bool> GivesWay { get; set; } = static _ => false;
+
     public AudioSource MasterSource => DefaultAudioSources[0];
     public Observable<MixerGroup?> OnAudioInterrupted => _onAudioInterrupted;
 
@@ -58,6 +64,8 @@ public sealed partial class AudioService : BaseBehaviour
 
         if (source.IsPlaying)
         {
+            if (GivesWay(clip))
+                return;
             _onAudioInterrupted.OnNext(source.MixerGroup);
             source.Stop();
         }

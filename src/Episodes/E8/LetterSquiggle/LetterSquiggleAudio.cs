@@ -1,4 +1,5 @@
 using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
 
 namespace Korvani.Episodes.E8.LetterSquiggle;
 
@@ -8,6 +9,8 @@ namespace Korvani.Episodes.E8.LetterSquiggle;
 /// </summary>
 public sealed class LetterSquiggleAudio : BaseBehaviour
 {
+    [Inject] private InputService _inputService = null!;
+
     private bool _firstMistakeMade;
     private int _positiveFeedbackCounter;
 
@@ -19,8 +22,11 @@ public sealed class LetterSquiggleAudio : BaseBehaviour
 
     private VoiceToken Voice => field ??= new VoiceToken(Lifetime);
 
-    public void PlayLetterAnnouncementSentence(LetterSquiggle squiggle) =>
-        Say(squiggle.IsUpper ? LetterSquiggleLines.FindBig : LetterSquiggleLines.FindSmall, squiggle.Letter.AudioClip, Voice.Renew());
+    /// <summary>
+    /// Which letter to look for and its sound, after what is still being said of the last squiggle, and while the child cannot draw
+    /// yet: a line drawn meanwhile would be praised or found over it, before the child had heard the sound.
+    /// </summary>
+    public void PlayLetterAnnouncementSentence(LetterSquiggle squiggle) => AnnounceAsync(squiggle, Voice.Renew()).Forget();
 
     /// <summary>The help: look for the letter, which sounds like this, and follow the pen.</summary>
     public void PlayHelpLetterAnnouncement(LetterSquiggle? squiggle)
@@ -56,11 +62,20 @@ public sealed class LetterSquiggleAudio : BaseBehaviour
 
     public void PlayFoundIt(LetterSquiggle squiggle) => Say(LetterSquiggleLines.FoundIt, squiggle.Letter.AudioClip, Voice.Renew());
 
+    /// <summary>The fanfare, and all found once the last squiggle's letter has been said.</summary>
     public async Task PlayOutroSounds(CancellationToken token)
     {
         await EffectsPlayer.PlayAudioClipAsync(Sounds.Fanfare, token);
+        await VoiceTurns.Quiet(token);
         await VoicePlayer.PlayAudioClipAsync(LetterSquiggleLines.AllFound, token);
     }
 
     private void Say(AudioClip line, AudioClip letter, CancellationToken token) => VoicePlayer.PlayAudioQueue([line, letter], token).Forget();
+
+    private async Task AnnounceAsync(LetterSquiggle squiggle, CancellationToken token)
+    {
+        using var _ = _inputService.Suspend(forceMouseUp: true);
+        await VoiceTurns.Quiet(token);
+        await VoicePlayer.PlayAudioQueue([squiggle.IsUpper ? LetterSquiggleLines.FindBig : LetterSquiggleLines.FindSmall, squiggle.Letter.AudioClip], token);
+    }
 }

@@ -4,6 +4,7 @@ using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Input;
+using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E8.Extras;
 using Korvani.Episodes.MiniGames.Alphabet;
 using Korvani.Episodes.E8.TracingLetters;
@@ -70,6 +71,9 @@ public sealed class LetterSquiggleGameController : BaseBehaviour
 
     public bool TutorialMode { get; set; }
 
+    /// <summary>The tutorial, whose introduction says which letter the first squiggle hides.</summary>
+    public MinigameTutorial? Tutorial { get; set; }
+
     /// <summary>A wrong line is on the sheet, and the lever must wipe it away before more is judged.</summary>
     public bool IncorrectLineVisible => _incorrectLineCounter >= 1;
 
@@ -100,14 +104,17 @@ public sealed class LetterSquiggleGameController : BaseBehaviour
         ShowSquiggleAfterDelay(token).Forget();
     }
 
-    /// <summary>A squiggle at once, without the wait for the first.</summary>
+    /// <summary>
+    /// A squiggle at once, without the wait for the first. While the tutorial runs, its introduction says which letter hides there, and
+    /// the squiggle's own announcement would be cut off by it at once; skipped, the squiggle announces itself.
+    /// </summary>
     public void SkipIntro()
     {
         Prepare();
         _firstRoundFinished = true;
         AsyncTaskHelper.RefreshTokenSource(ref _squiggleTokenSource, Lifetime);
         if (CurrentSquiggle is null)
-            ActivateSquiggle();
+            ActivateSquiggle(announce: Tutorial is not { IsTutorialActive: true, IsTutorialSkipped: false });
     }
 
     public void CompareLineToSquiggleAndProceed()
@@ -215,7 +222,7 @@ public sealed class LetterSquiggleGameController : BaseBehaviour
             ActivateSquiggle();
     }
 
-    private void ActivateSquiggle()
+    private void ActivateSquiggle(bool announce = true)
     {
         CurrentSquiggle?.SceneObject.SetActive(false);
         DeleteAllLines();
@@ -224,7 +231,8 @@ public sealed class LetterSquiggleGameController : BaseBehaviour
         next.ActivateRandom();
         _activatedSquiggles.Add(next);
         CurrentSquiggle = next;
-        Audio.PlayLetterAnnouncementSentence(next);
+        if (announce)
+            Audio.PlayLetterAnnouncementSentence(next);
     }
 
     private static bool Reversed(LineRendererChain line, SquiggleSolutionPath path)

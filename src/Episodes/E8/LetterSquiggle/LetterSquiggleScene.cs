@@ -80,6 +80,7 @@ public sealed class LetterSquiggleScene : MiniGameScene
         game.OnSquiggleComplete.Wire(game, static g => g.Audio.PlayFoundIt(g.CurrentSquiggle!));
         stage.Add(new LetterSquiggleLPA { GameController = game, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
 
+        game.Tutorial = stage.Tutorial;
         stage.Tutorial.Do(game, static g => g.SkipIntro());
         help.IntroStep = stage.Tutorial.Await().Does(help, static h => h.PlayIntro());
         stage.Tutorial.Await().Until(game.OnLineCorrect);

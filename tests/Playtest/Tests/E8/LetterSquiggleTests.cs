@@ -13,6 +13,27 @@ public sealed class LetterSquiggleTests
     private static readonly Rect Sheet = new(-6.5f, -4.6f, 12, 8);
 
     /// <summary>
+    /// Played by its solver, who draws as soon as it can, each squiggle's question and its letter's sound are heard whole before the
+    /// child can draw, after what the last squiggle said, and so are the letter found and the end: the tutorial's introduction cut off
+    /// the first question at once, the praise for a line cut off the question, and the next squiggle's question or the end came over
+    /// the letter just found.
+    /// </summary>
+    [Theory]
+    [InlineData("LetterSquiggle", "en", 0)]
+    [InlineData("LetterSquiggleRiverside", "de", 2)]
+    public void EachQuestionIsHeardWholeBeforeTheChildDraws(string scene, string language, int difficulty)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });
+        using var cuts = new LinesCutShort(app);
+
+        app.Solve();
+
+        string[] whole = ["FindBig", "FindSmall", "AllFound"];
+        Assert.Empty(cuts.Cuts.Where(cut => whole.Any(key => cut.Line.Key == $"E8.LetterSquiggleLines.{key}")
+            || cut.By.Any(by => by.Key is "E8.LetterSquiggleLines.FindSmall" or "E8.LetterSquiggleLines.AllFound")).Select(cut => cut.ToString()));
+    }
+
+    /// <summary>
     /// Every letter of both alphabets, in each case that the print has, is found by drawing its strokes in any order and either
     /// direction; a stroke drawn twice, a line far from the letter and any line after the letter is complete are refused.
     /// </summary>
