@@ -55,6 +55,27 @@ public sealed class OneVoiceTests
     }
 
     /// <summary>
+    /// Played by their solvers, an answer to the child is heard before what the game says next: Zuze's joy at the last picture before
+    /// Ruro's praise or the lesson in jumping, the praise for a stew before "Now stir". Both began in one frame, and the later cut the
+    /// other off at once.
+    /// </summary>
+    [Theory]
+    [InlineData("JoyrideOfWords", "en", "E8.JoyrideOfWordsLines.ZuzeHappy", "E8.JoyrideOfWordsLines.Praise")]
+    [InlineData("JoyrideOfWords", "de", "E8.JoyrideOfWordsLines.ZuzeHappy", "E8.JoyrideOfWordsLines.DrivingTutorial")]
+    [InlineData("CookingStew", "en", "E8.CookingStewLines.Praise", "E8.CookingStewLines.Stir")]
+    public void AnAnswerIsHeardBeforeWhatFollows(string scene, string language, string answer, string next)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = 0 });
+        using var cuts = new LinesCutShort(app);
+
+        app.Solve();
+
+        Assert.Contains(app.Journal.Lines, line => line.Key.StartsWith(next, StringComparison.Ordinal));
+        Assert.Empty(cuts.Cuts.Where(cut => cut.Line.Key.StartsWith(answer, StringComparison.Ordinal) && cut.By.Any(by => by.Key.StartsWith(next, StringComparison.Ordinal)))
+            .Select(cut => cut.ToString()));
+    }
+
+    /// <summary>
     /// A line begun while another sounds on another source silences it, whichever group either speaks on; praise begun while another
     /// line sounds is the one left out, and a line begun over praise silences the praise. Said by players in place on one group, whose
     /// source stopped the line before praise was begun, it is the same.

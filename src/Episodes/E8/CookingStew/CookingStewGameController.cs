@@ -348,10 +348,17 @@ public sealed class CookingStewGameController : BaseBehaviour
     {
         _numOfStirsWithHelp++;
         AudioController.ResetAudioCancellationToken();
-        AudioController.AnnounceFirstRoundStirring(AudioController.AudioCancellationToken).Forget();
+        AnnounceStirringAfterThePraise(AudioController.AudioCancellationToken).Forget();
         StylusRotateHelpStirring.PerformRotationAnimation();
         if (_numOfStirsWithHelp == MaxNumOfStirsWithHelp)
             _shouldStartStirringWithHelp = false;
+    }
+
+    /// <summary>"Now stir" after the praise for the round, which it cut off in the frame in which both began.</summary>
+    private async Task AnnounceStirringAfterThePraise(CancellationToken token)
+    {
+        await VoiceTurns.Quiet(token);
+        await AudioController.AnnounceFirstRoundStirring(token);
     }
 
     private async Task EndGame(CancellationToken token)

@@ -197,7 +197,7 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
         if (MinigameTutorial.IsTutorialSkipped || _hasPlayedDrivingTutorial)
         {
             AudioController.ResetAudioCancellationToken();
-            AudioController.PlayRuroPositiveFeedback(AudioController.AudioCt).Forget();
+            PraiseAfterZuze(AudioController.AudioCt).Forget();
         }
         else
         {
@@ -209,13 +209,24 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
         TransitionController.StartDriving(spawnObstacles: true);
     }
 
-    /// <summary>Once, at the first round's end: the pen taps the jump button while Ruro says how to jump. The drive follows, cut or not.</summary>
+    /// <summary>Ruro's praise for the round after Zuze's joy at the last picture, which it cut off in the frame in which both began.</summary>
+    private async Task PraiseAfterZuze(CancellationToken token)
+    {
+        await VoiceTurns.Quiet(token);
+        await AudioController.PlayRuroPositiveFeedback(token);
+    }
+
+    /// <summary>
+    /// Once, at the first round's end: the pen taps the jump button while Ruro says how to jump, after Zuze's joy at the last picture.
+    /// The drive follows, cut or not.
+    /// </summary>
     public async Task StartDrivingTutorial(CancellationToken token)
     {
         using (SwitchedOffTappables())
         {
             _hasPlayedDrivingTutorial = true;
             StylusClickHelpDrivingTutorial.PerformClickAnimationAsync(token).Forget();
+            await VoiceTurns.Quiet(token);
             AudioController.ResetAudioCancellationToken();
             await AudioController.Voice.Hear(AudioController.PlayDrivingTutorialVoiceline);
         }
