@@ -99,6 +99,72 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// Posters lie still while something beside them moves in every frame, so that all around them is gathered anew: each poster, a
+    /// clipped group with a figure that draws its eye apart, is taken again whole while nothing in it changes, and what changes there
+    /// without telling of it is seen in the frame that it is made in, as a full paint draws it: a group's fade and sorting order, a
+    /// clip's area, a picture's sorting order, the fade of a group that was taken again whole inside a poster noted anew, an eye shut,
+    /// an arm that moves, and a picture that reckons its own bounds and grows into view from beside them.
+    /// </summary>
+    [Fact]
+    public void StillPartsTakenAgainWholeShowWhatChangesInThem()
+    {
+        using var app = new DrawingFixture();
+        var background = Color.Hex("#335577");
+        app.Camera.BackgroundColor = background;
+        var mover = Put(Box(Color.White, 5), -8, -4);
+        var posters = Enumerable.Range(0, 3).Select(i =>
+        {
+            var clip = Put(new ClipBox { Area = new Rect(-2, -2, 4, 4) }, -5 + 5 * i, 1);
+            var group = Put(new SortingGroup(), under: clip);
+            var card = Put(Box(Color.Red), under: group);
+            card.Transform.LocalScale = new Vector3(1.8f, 1.8f, 1);
+            var figure = Put(new FlattenedLayers { FollowsInside = true }, under: group);
+            Put(Box(Color.Blue, 1), under: figure);
+            var arm = Put(Box(Color.Green, 2), 1, -1, under: figure);
+            var eye = Put(new SpriteRenderer { Sprite = Square.WithWidth(1), SortingOrder = 3, IsDrawnApart = true }, 0, 0.5f, under: figure);
+            var badge = Put(new SpriteRenderer { Sprite = Square.WithWidth(1), Color = Color.Hex("#FFFF00"), SortingOrder = 20 }, -1.5f, 1.5f, under: clip);
+            return (Clip: clip, Group: group, Card: card, Arm: arm, Eye: eye, Badge: badge);
+        }).ToList();
+        Put(Box(Color.White, 5), -3.2f, 3.2f);
+        var beside = Put(new SortingGroup(), 0, -3.5f);
+        var sun = Put(new Disc { Radius = 0.5f }, 30, 0, under: beside);
+        using var check = new RepaintCheck();
+        var changes = new (string Name, Action Change, float X, float Y, Color Seen)[]
+        {
+            ("nothing changes", () => { }, -5, 1.5f, Color.White),
+            ("a group fades out", () => posters[0].Group.Alpha = 0, -6.5f, -0.5f, background),
+            ("the group fades in", () => posters[0].Group.Alpha = 1, -6.5f, -0.5f, Color.Red),
+            ("a group is sorted over a picture beside it", () => posters[0].Group.SortingOrder = 6, -3.7f, 2.6f, Color.Red),
+            ("a clip narrows", () => posters[1].Clip.Area = new Rect(-2, -2, 1, 4), 1.5f, 2.5f, background),
+            ("a card is drawn over its figure", () => posters[2].Card.SortingOrder = 10, 5, 1.5f, Color.Red),
+            ("a badge moves", () => posters[2].Badge.Transform.LocalPosition = new Vector3(1.5f, -1.5f, 0), 6.5f, -0.5f, Color.Hex("#FFFF00")),
+            ("the group beside the badge fades out", () => posters[2].Group.Alpha = 0, 5, 1.5f, background),
+            ("an eye shuts", () => posters[0].Eye.Enabled = false, -5, 1.5f, Color.Blue),
+            ("an arm moves", () => posters[1].Arm.Transform.LocalPosition = new Vector3(-1, -1, 0), -1.5f, -0.5f, Color.Green),
+            ("a picture beside them grows into view", () => sun.Radius = 29, 2, -3.5f, Color.Hex("#FFD700")),
+        };
+        foreach (var (name, change, x, y, seen) in changes)
+        {
+            for (var frame = 0; frame < 12; frame++)
+            {
+                mover.Transform.LocalPosition += new Vector3(0.05f, 0, 0);
+                Step(app, check);
+            }
+
+            change();
+            for (var frame = 0; frame < 3; frame++)
+            {
+                mover.Transform.LocalPosition += new Vector3(0.05f, 0, 0);
+                app.Step();
+                var difference = check.Compare();
+                Assert.True(difference is null, $"After {name}, in frame {frame}: {difference}");
+            }
+
+            Assert.Equal(seen, app.Seen(x, y));
+        }
+    }
+
+    /// <summary>
     /// A still picture's look is taken again while nothing that makes it changes, beside one that moves in every frame; each change of
     /// a setting, of the sprite or of the pixels of a texture that it shows sliced is seen in the frame that it is made in, as a full
     /// paint draws it, in a picture by itself and in a part of a figure that follows its parts.
@@ -2459,7 +2525,7 @@ public sealed class RepaintTests
     /// <summary>A soft-edged shape that tells how often it was drawn.</summary>
     private sealed class Disc : Renderer
     {
-        public float Radius { get; init; }
+        public float Radius { get; set; }
 
         public int Draws { get; set; }
 

@@ -59,6 +59,15 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     private int _taken;
     private readonly List<Renderer> _foreseen = [];
 
+    // The look at the scenes that the last gathering of this list was, and while the taking of items is noted to be taken again whole:
+    // how many such notes are open, the groups, fades and clips entered and the figures met meanwhile, and how many renderers were
+    // taken that do not tell of new bounds, whose taking may change while nothing tells of it.
+    private int _lastLook;
+    private int _noting;
+    private readonly List<Surrounder> _entered = [];
+    private readonly List<FlattenedLayers> _figuresMet = [];
+    private int _untold;
+
     // While the parts below a figure are walked: the renderers taken there, in order.
     private readonly List<Renderer> _belowFigure = [];
     private List<Renderer>? _takenBelowFigure;
@@ -119,6 +128,8 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         // The nodes that a fuller frame used let go of what they showed, which may belong to a scene that is gone.
         for (var i = _usedNodes; i < lastUsed; i++)
             _nodes[i].Reset(null, 0, 0);
+
+        _lastLook = _look;
     }
 
     public void Draw(SKCanvas canvas)
@@ -236,7 +247,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
 
         if (_look == 0 || !item.MayStayUnseen || around.Figure is not null)
         {
-            GatherSeen(item, around);
+            GatherWhole(item, around);
             return;
         }
 
@@ -265,7 +276,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         }
 
         var (taken, version, foreseen, nodes, masks) = (_taken, item.Object.Transform.Version, _foreseen.Count, _usedNodes, around.Group.Masks.Count);
-        GatherSeen(item, around);
+        GatherWhole(item, around);
         item.Unseen = _taken == taken ? (this, _view, _look, version, CullingMask, ForeseenSince(foreseen, item.Unseen?.Foreseen)) : null;
         item.Kept = item.IsPlain && item.Unseen is null && TakesFrom(around)
             ? Keep(item, around, version, _taken - taken, nodes, masks, foreseen)
@@ -379,6 +390,136 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
 
     private LayerMask CullingMask => _view.Camera?.CullingMask ?? LayerMask.All;
 
+    /// <summary>
+    /// Gathers what an item that is not plain gives, or takes again whole what it gave when it was last gathered, while nothing at or
+    /// below it has moved, changed or been switched on or off since, in the same surroundings, and the groups, fades and clips there
+    /// and the figures are as they were. An item that has kept still since the last frame is noted so: one in which something changes
+    /// in every frame is gathered as before, and noted for nothing.
+    /// </summary>
+    private void GatherWhole(DrawItem item, Surroundings around)
+    {
+        if (_look == 0 || item.IsPlain || item.Children.Length == 0 || around.Figure is not null || _pictureDue is not null
+            || _takenBelowFigure is not null)
+        {
+            GatherSeen(item, around);
+            return;
+        }
+
+        // In a frame that looks at the pictures asleep, those below are told to prepare as a gathering tells them; it notes nothing.
+        var whole = item.WholeIn(this);
+        var isLookingAtSleepers = _looksAtSleepers && item.HasSleepers;
+        if (whole is not null && IsStillWhole(item, whole, around))
+        {
+            TakeWholeAgain(whole, around);
+            if (isLookingAtSleepers)
+                ForeseeAsleepBelow(item, around);
+
+            return;
+        }
+
+        if (isLookingAtSleepers || item.Object.ChangedBelowIn >= _lastLook || item.Object.RestyledBelowIn >= _lastLook)
+        {
+            GatherSeen(item, around);
+            return;
+        }
+
+        var (taken, firstNode, foreseen, masks, entered, figures, untold) =
+            (_taken, _usedNodes, _foreseen.Count, around.Group.Masks.Count, _entered.Count, _figuresMet.Count, _untold);
+        var version = item.Object.Transform.Version;
+        _noting++;
+        try
+        {
+            GatherSeen(item, around);
+            whole ??= item.AddWhole(this);
+            whole.List = null;
+            if (_untold == untold && whole.Note(_nodes, _usedNodes, around.Group, _root, firstNode, masks))
+                NoteWhole(whole, around, version, _taken - taken, foreseen, entered, figures);
+        }
+        finally
+        {
+            if (--_noting == 0)
+            {
+                _entered.Clear();
+                _figuresMet.Clear();
+            }
+        }
+    }
+
+    private void NoteWhole(WholeTaking whole, Surroundings around, int version, int taken, int foreseen, int entered, int figures)
+    {
+        (whole.List, whole.View, whole.Look, whole.Version, whole.CullingMask) = (this, _view, _look, version, CullingMask);
+        (whole.Clip, whole.IsOverlay, whole.Alpha, whole.IsAtRoot, whole.Taken) =
+            (around.Clip, around.IsOverlay, around.Alpha, around.Group == _root, taken);
+        whole.Foreseen.Clear();
+        whole.Foreseen.AddRange(CollectionsMarshal.AsSpan(_foreseen)[foreseen..]);
+        whole.Entered.Clear();
+        whole.Entered.AddRange(CollectionsMarshal.AsSpan(_entered)[entered..]);
+        whole.EnteredAs = WholeTaking.Describe(whole.Entered);
+        whole.Figures.Clear();
+        foreach (var figure in CollectionsMarshal.AsSpan(_figuresMet)[figures..])
+            whole.Figures.Add((figure, figure.Follows));
+    }
+
+    /// <summary>
+    /// Whether what an item gave when it was noted whole is what it gives now: nothing at or below it moved, changed its look or its
+    /// sorting order, was switched on or off or took another layer since, it lies in the same clip and fade, in or out of an overlay, the
+    /// groups, fades and clips that were entered there are as they were, and its figures hold the parts that they held.
+    /// </summary>
+    private bool IsStillWhole(DrawItem item, WholeTaking whole, Surroundings around)
+    {
+        if (!ReferenceEquals(whole.List, this) || !ReferenceEquals(whole.View, _view) || whole.CullingMask != CullingMask
+            || item.Object.ChangedBelowIn >= whole.Look || item.Object.RestyledBelowIn >= whole.Look || item.Object.Transform.Version != whole.Version
+            || !ReferenceEquals(whole.Clip, around.Clip) || whole.IsOverlay != around.IsOverlay || whole.Alpha != around.Alpha
+            || whole.IsAtRoot != (around.Group == _root) || WholeTaking.Describe(whole.Entered) != whole.EnteredAs)
+        {
+            return false;
+        }
+
+        foreach (var (figure, follows) in whole.Figures)
+        {
+            if (figure.FollowsNow != follows)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Takes again the nodes that an item gave when it was noted whole, with their masks, and those just outside the view.</summary>
+    private void TakeWholeAgain(WholeTaking whole, Surroundings around)
+    {
+        // An item that holds it and is noted meanwhile follows from what it follows from.
+        if (_noting > 0)
+        {
+            _entered.AddRange(whole.Entered);
+            foreach (var (figure, _) in whole.Figures)
+                _figuresMet.Add(figure);
+        }
+
+        _taken += whole.Taken;
+        var (outer, first) = (around.Group, _usedNodes);
+        foreach (var taken in whole.Nodes)
+        {
+            var parent = taken.Parent switch { WholeTaking.Outer => outer, WholeTaking.Root => _root, var inner => _nodes[first + inner] };
+            var node = NewNode(parent, taken.Rank, taken.Depth);
+            (node.Renderer, node.KeepsHierarchyOrder, node.Alpha, node.Clip) = (taken.Renderer, taken.KeepsHierarchyOrder, taken.Alpha, taken.Clip);
+            parent.Add(node);
+        }
+
+        outer.Masks.AddRange(whole.OuterMasks);
+        foreach (var (inner, mask) in whole.InnerMasks)
+            _nodes[first + inner].Masks.Add(mask);
+
+        // Those just outside the view are told again to prepare only now and then, as those of a part out of sight are.
+        if (!_looksAtSleepers)
+        {
+            _foreseen.AddRange(whole.Foreseen);
+            return;
+        }
+
+        foreach (var renderer in whole.Foreseen)
+            renderer.Guard((List: this, Renderer: renderer), static foreseeing => foreseeing.List.Foresee(foreseeing.Renderer));
+    }
+
     private void GatherSeen(DrawItem item, Surroundings around)
     {
         around = Enter(item, around);
@@ -399,6 +540,9 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             _takenBelowFigure?.Add(renderer);
             if (renderer is FlattenedLayers flattened)
             {
+                if (_noting > 0)
+                    _figuresMet.Add(flattened);
+
                 // A figure fades its parts alike, whether they are drawn in its picture or by themselves.
                 if (!flattened.Flattens)
                 {
@@ -488,8 +632,12 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             Take(figure, atFigure);
         }
 
-        // Counted until it is found out of sight, so that one that fails is looked at again.
+        // Counted until it is found out of sight, so that one that fails is looked at again. A figure's bounds follow its parts, and it
+        // is noted among the figures met.
         _taken++;
+        if (_noting > 0 && !renderer.TellsOfNewBounds && renderer is not FlattenedLayers)
+            _untold++;
+
         if (around.IsOverlay == wantsOverlays && around.Alpha > 0 && _below?.Invoke(renderer) != false)
             renderer.Guard((List: this, Renderer: renderer, Around: around), static adding => adding.List.Add(adding.Renderer, adding.Around));
     }
@@ -511,6 +659,50 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         }
     }
 
+    /// <summary>
+    /// Tells the pictures asleep below an item that was taken again whole to prepare, as gathering the item would: through the same
+    /// groups, in or out of an overlay, and not below a group faded out or a figure that draws all that lies below it.
+    /// </summary>
+    private void ForeseeAsleepBelow(DrawItem item, Surroundings around)
+    {
+        var (isOverlay, isFaded) = (around.IsOverlay, false);
+        foreach (var surrounder in item.Surrounding)
+        {
+            if (surrounder.Switch is { Enabled: false } || surrounder.Group is not { GroupMode: not DrawGroupMode.None } group)
+                continue;
+
+            isOverlay |= group.GroupMode == DrawGroupMode.Overlay;
+            isFaded = ((group as IDrawModifier)?.GroupAlpha ?? 1) <= 0;
+        }
+
+        if (isFaded || (isOverlay && !wantsOverlays))
+            return;
+
+        var figure = around.Figure;
+        foreach (var renderer in item.Renderers)
+        {
+            if (!renderer.Enabled || around.Figure?.Holds(renderer) == true || renderer is not FlattenedLayers flattened || !flattened.Flattens)
+                continue;
+
+            if (flattened.HoldsAll)
+                return;
+
+            figure = flattened;
+        }
+
+        var below = around with { IsOverlay = isOverlay, Figure = figure };
+        foreach (var child in item.Children)
+        {
+            if (!child.HasSleepers || (wantsOverlays && !isOverlay && !child.MayHoldOverlay))
+                continue;
+
+            if (child.Sleepers is { } sleepers)
+                ForeseeAsleep(sleepers, isOverlay);
+            else
+                ForeseeAsleepBelow(child, below);
+        }
+    }
+
     private void ForeseeAsleep(Renderer renderer)
     {
         if (renderer.SightIn(_view, Foresight) == Sight.Beyond)
@@ -526,6 +718,9 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         for (var i = 0; i < surrounding.Length; i++)
         {
             ref readonly var surrounder = ref surrounding[i];
+            if (_noting > 0)
+                _entered.Add(surrounder);
+
             if (surrounder.Switch is { Enabled: false })
                 continue;
 
@@ -606,7 +801,9 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         if (_usedNodes == _nodes.Count)
             _nodes.Add(new DrawNode());
 
-        return _nodes[_usedNodes++].Reset(parent, rank, depth);
+        var node = _nodes[_usedNodes].Reset(parent, rank, depth);
+        node.Index = _usedNodes++;
+        return node;
     }
 
     private float DepthIn(DrawNode group, Transform transform) => DepthIn(group, wantsOverlays ? 0 : _view.Lens.ToView(transform.Position).Z);

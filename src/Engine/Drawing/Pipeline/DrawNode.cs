@@ -17,6 +17,9 @@ internal sealed class DrawNode
     private bool _isOrdered;
 
     public DrawNode? Parent { get; private set; }
+
+    /// <summary>Its place among the nodes of its list, in the order that the list took them in this frame; -1 for the list's root.</summary>
+    public int Index { get; set; } = -1;
     public long Rank { get; private set; }
     public float Depth { get; private set; }
     public Renderer? Renderer { get; set; }

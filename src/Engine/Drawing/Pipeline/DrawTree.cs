@@ -202,6 +202,24 @@ internal sealed class DrawItem
     /// <summary>What a list last took from it while it was plain and not all out of sight, to be taken again while it stays as it was.</summary>
     public KeptTaking? Kept { get; set; }
 
+    // What each list that gathers it noted of what it gave as a whole, one after another: a camera's and the overlays'.
+    private WholeTaking? _whole;
+
+    /// <summary>What the list noted of what it gave as a whole, to be taken again while it stays as it was; or null.</summary>
+    public WholeTaking? WholeIn(DrawList list)
+    {
+        for (var whole = _whole; whole is not null; whole = whole.Next)
+        {
+            if (ReferenceEquals(whole.Owner, list))
+                return whole;
+        }
+
+        return null;
+    }
+
+    /// <summary>A note of what the list takes from it as a whole, for the list alone.</summary>
+    public WholeTaking AddWhole(DrawList list) => _whole = new WholeTaking(list, _whole);
+
     /// <summary>
     /// The list that last found all at and below it out of sight, its view and the look at the scenes then, the version of the
     /// object's placement in the world, the layers that the view's camera showed, and the renderers just outside the view there.
@@ -247,6 +265,105 @@ internal sealed class KeptTaking
     public SpriteMask[] Masks { get; set; } = [];
     public Renderer[] Foreseen { get; set; } = [];
 }
+
+/// <summary>
+/// What a list took from an item that is not plain, as a whole, and the look at the scenes then: the nodes that it gave in order, each
+/// with its place among them or around them, the masks and the renderers just outside the view; taken in the clip and fade around the
+/// item then, in or out of an overlay, at the root or in a group, with the version of the object's placement in the world, the layers
+/// that the view's camera showed, the groups, fades and clips entered and how they were, and how often each figure met had followed its
+/// parts. It holds nothing while <see cref="List"/> is null, and is kept for the list that owns it, to be noted again.
+/// </summary>
+internal sealed class WholeTaking(DrawList owner, WholeTaking? next)
+{
+    /// <summary>The place of a node's parent: the group around the item, or the list's root.</summary>
+    public const int Outer = -1;
+
+    public const int Root = -2;
+
+    public DrawList Owner => owner;
+    public WholeTaking? Next => next;
+
+    public DrawList? List { get; set; }
+    public DrawView? View { get; set; }
+    public int Look { get; set; }
+    public int Version { get; set; }
+    public LayerMask CullingMask { get; set; }
+    public DrawClip? Clip { get; set; }
+    public bool IsOverlay { get; set; }
+    public float Alpha { get; set; }
+    public bool IsAtRoot { get; set; }
+    public int Taken { get; set; }
+    public ulong EnteredAs { get; set; }
+
+    public List<TakenNode> Nodes { get; } = [];
+    public List<SpriteMask> OuterMasks { get; } = [];
+    public List<(int Node, SpriteMask Mask)> InnerMasks { get; } = [];
+    public List<Renderer> Foreseen { get; } = [];
+    public List<Surrounder> Entered { get; } = [];
+    public List<(FlattenedLayers Figure, int Follows)> Figures { get; } = [];
+
+    /// <summary>
+    /// Notes the nodes that the list took for the item from the first on, and the masks that it added to the group around it from
+    /// <paramref name="firstOuterMask"/> on; false if a node lies in a group that is none of them, the group around or the root.
+    /// </summary>
+    public bool Note(IReadOnlyList<DrawNode> nodes, int end, DrawNode around, DrawNode root, int first, int firstOuterMask)
+    {
+        Nodes.Clear();
+        InnerMasks.Clear();
+        OuterMasks.Clear();
+        for (var i = first; i < end; i++)
+        {
+            var node = nodes[i];
+            var parent = node.Parent is not { } group ? int.MinValue
+                : ReferenceEquals(group, around) ? Outer
+                : ReferenceEquals(group, root) ? Root
+                : group.Index >= first && group.Index < i ? group.Index - first
+                : int.MinValue;
+            if (parent == int.MinValue)
+                return false;
+
+            Nodes.Add(new TakenNode(parent, node.Renderer, node.Rank, node.Depth, node.KeepsHierarchyOrder, node.Alpha, node.Clip));
+            foreach (var mask in node.Masks)
+                InnerMasks.Add((i - first, mask));
+        }
+
+        for (var i = firstOuterMask; i < around.Masks.Count; i++)
+            OuterMasks.Add(around.Masks[i]);
+
+        return true;
+    }
+
+    /// <summary>All that drawing reads of the groups, fades and clips, folded into one number.</summary>
+    public static ulong Describe(List<Surrounder> entered)
+    {
+        var appearance = new Appearance();
+        foreach (var surrounder in entered)
+        {
+            appearance.Add(surrounder.Switch?.Enabled ?? true);
+            if (surrounder.Group is { } group)
+            {
+                appearance.Add((int)group.GroupMode);
+                appearance.Add(group.SortingLayer);
+                appearance.Add(group.SortingOrder);
+                appearance.Add(group.SortsAtRoot);
+            }
+
+            if (surrounder.Modifier is { } modifier)
+            {
+                appearance.Add(modifier.GroupAlpha);
+                var area = modifier.ClipRect;
+                appearance.Add(area is not null);
+                appearance.Add(area ?? default);
+                appearance.Add(modifier.ClipCornerRadius);
+            }
+        }
+
+        return appearance.Value;
+    }
+}
+
+/// <summary>A node that a list took for an item as a whole: its parent's place (<see cref="WholeTaking.Outer"/>, <see cref="WholeTaking.Root"/> or among the item's), and what it held.</summary>
+internal readonly record struct TakenNode(int Parent, Renderer? Renderer, long Rank, float Depth, bool KeepsHierarchyOrder, float Alpha, DrawClip? Clip);
 
 /// <summary>A renderer of an inactive object, and the groups at and above it below the inactive object.</summary>
 internal readonly record struct SleepingRenderer(Renderer Renderer, IDrawGroup[] Groups);

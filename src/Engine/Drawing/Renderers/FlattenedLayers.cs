@@ -158,6 +158,16 @@ public sealed class FlattenedLayers : Renderer, ITinted
     /// </summary>
     internal int Follows { get; private set; }
 
+    /// <summary>How often it followed its parts anew, once it has followed them in this paint: a figure at rest does so at once.</summary>
+    internal int FollowsNow
+    {
+        get
+        {
+            Follow();
+            return Follows;
+        }
+    }
+
     /// <summary>Whether a renderer below it is drawn in its picture, not by itself.</summary>
     internal bool Holds(Renderer renderer) => !FollowsInside || (PartOf(renderer) is { } part
         && part.Frame == _followed && part.Index >= _firstHeld && part.Index < _firstApart);
