@@ -1,5 +1,6 @@
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Tutorial;
+using Korvani.Engine.Audio;
 
 namespace Korvani.Episodes.E8.HungryFish;
 
@@ -32,13 +33,17 @@ public sealed class HungryFishAudios : Behaviour
 
     public required AudioPlayer NegativeReaction { get; set; }
 
-    private int _sayingTheFishsLetter;
+    private int _sentences;
 
     /// <summary>
-    /// Whether the reminder or the help is saying the letter that the fish eats, the one the child must hear: a wrong bubble met
-    /// meanwhile does not say its own letter over it, and with it cut off the rest of that sentence.
+    /// Whether the game is saying something: a line, or one of its sentences of clips around a letter (a correction, the reminder, a
+    /// help), also between two of its clips. A wrong bubble met meanwhile does not say its own letter over it, which would cut off
+    /// the rest of what the child is being told.
     /// </summary>
-    public bool IsSayingTheFishsLetter => _sayingTheFishsLetter > 0;
+    public bool IsSpeaking => IsSpeakingBesides(null);
+
+    /// <summary>Whether the game is saying something other than the clip, a letter just said.</summary>
+    public bool IsSpeakingBesides(AudioClip? clip) => _sentences > 0 || AudioSource.IsAnyPlaying(other => other is Line && other != clip);
 
     /// <summary>The variant of the next letter help; each help draws the one after.</summary>
     public int HelpIndexMultiplier { get; set; }
@@ -51,26 +56,35 @@ public sealed class HungryFishAudios : Behaviour
 
     public Task PlayEndOfGameAudio(CancellationToken token) => EndOfGameAudioPlayer.PlayRandomAudioAsync(token);
 
-    public async Task PlayOnSecondMistake(AudioClip? letterAudio, CancellationToken token)
+    public Task PlayOnSecondMistake(AudioClip? letterAudio, CancellationToken token)
     {
         var variant = Rng.Value >= 0.5f ? 0 : 1;
-        await SecondMistakeAudioPlayer.PlayAudioByIndexAsync(2 * variant, token);
-        await SecondMistakeAudioPlayer.PlayAudioClipAsync(letterAudio, token);
-        await SecondMistakeAudioPlayer.PlayAudioByIndexAsync(2 * variant + 1, token);
+        return Say(async () =>
+        {
+            await SecondMistakeAudioPlayer.PlayAudioByIndexAsync(2 * variant, token);
+            await SecondMistakeAudioPlayer.PlayAudioClipAsync(letterAudio, token);
+            await SecondMistakeAudioPlayer.PlayAudioByIndexAsync(2 * variant + 1, token);
+        });
     }
 
-    public async Task PlayOnForthMistake(AudioClip? letterAudio, CancellationToken token)
+    public Task PlayOnForthMistake(AudioClip? letterAudio, CancellationToken token) => Say(async () =>
     {
-        _sayingTheFishsLetter++;
+        await ForthMistakeAudioPlayer.PlayAudioByIndexAsync(0, token);
+        await SecondMistakeAudioPlayer.PlayAudioClipAsync(letterAudio, token);
+        await ForthMistakeAudioPlayer.PlayAudioByIndexAsync(1, token);
+    });
+
+    /// <summary>Says a sentence of clips, the game speaking until its last clip has ended.</summary>
+    public async Task Say(Func<Task> sentence)
+    {
+        _sentences++;
         try
         {
-            await ForthMistakeAudioPlayer.PlayAudioByIndexAsync(0, token);
-            await SecondMistakeAudioPlayer.PlayAudioClipAsync(letterAudio, token);
-            await ForthMistakeAudioPlayer.PlayAudioByIndexAsync(1, token);
+            await sentence();
         }
         finally
         {
-            _sayingTheFishsLetter--;
+            _sentences--;
         }
     }
 
@@ -90,18 +104,12 @@ public sealed class HungryFishAudios : Behaviour
     private async Task PlayLetterHelpAsync(CancellationToken token)
     {
         var variant = HelpIndexMultiplier;
-        _sayingTheFishsLetter++;
-        try
+        await Say(async () =>
         {
             await HelpAudioPlayer.PlayAudioByIndexAsync(2 * variant, token);
             await HelpAudioPlayer.PlayAudioClipAsync(GameController.CurrentFish?.AudioClip, token);
             await HelpAudioPlayer.PlayAudioByIndexAsync(2 * variant + 1, token);
-        }
-        finally
-        {
-            _sayingTheFishsLetter--;
-        }
-
+        });
         HelpIndexMultiplier = Rng.Range(0, 3);
     }
 }

@@ -108,12 +108,14 @@ public sealed class HungryFishController : BaseBehaviour
     {
         if (!_bubbles.Contains(bubble))
             return;
-        TutorialAndHelp.MinigameTutorial.CompleteCurrentStep();
         ArrowPointer.StopShowingArrow();
         HasFishEatenAnything = true;
         _bubbles.Remove(bubble);
         DetermineTheNextBubbleForHelp();
+
+        // The tutorial's next step speaks: after the letter, which would cut it off in the frame in which it began.
         await HungryFishAudios.PlayLetterAudio(bubble.AudioClip, token);
+        TutorialAndHelp.MinigameTutorial.CompleteCurrentStep();
         _numberOfCurrentCollectedLetters++;
         MagicEffect.Transform.Position = bubble.Transform.Position;
         bubble.Pop();
@@ -127,12 +129,14 @@ public sealed class HungryFishController : BaseBehaviour
     {
         _numberOfMistakes++;
         var mistakes = _numberOfMistakes;
-        var isSayingTheFishsLetter = HungryFishAudios.IsSayingTheFishsLetter;
-        if (!isSayingTheFishsLetter)
+        var isSpeaking = HungryFishAudios.IsSpeaking;
+        if (!isSpeaking)
             await HungryFishAudios.PlayLetterAudio(bubble.AudioClip, token);
         ChaosEffect.Transform.Position = bubble.Transform.Position;
         ChaosEffect.Play();
-        if (isSayingTheFishsLetter)
+
+        // Nor is what began while its letter was said talked over by a correction: the next bubble's letter, the end of the round.
+        if (isSpeaking || HungryFishAudios.IsSpeakingBesides(bubble.AudioClip))
             return;
         if (mistakes % 4 == 0)
             HungryFishAudios.PlayOnForthMistake(fish.AudioClip, token).Forget();
@@ -175,12 +179,14 @@ public sealed class HungryFishController : BaseBehaviour
 
     public void PlayFishLetterHelp() => PlayFishLetterHelpAsync(Lifetime).Forget();
 
-    public async Task PlayFishLetterHelpAsync(CancellationToken token)
+    /// <summary>Said once the game is quiet, after the tutorial's prompt or the game's first line that the child was quicker than.</summary>
+    public Task PlayFishLetterHelpAsync(CancellationToken token) => HungryFishAudios.Say(async () =>
     {
+        await VoiceTurns.Quiet(token);
         await FishHelpAudioPlayer.PlayAudioByIndexAsync(0, token);
         await FishHelpAudioPlayer.PlayAudioClipAsync(CurrentFish?.AudioClip, token);
         await FishHelpAudioPlayer.PlayAudioByIndexAsync(1, token);
-    }
+    });
 
     public void DetermineDurationOfFishHelp(HelpStepDurationDto dto) => dto.Duration =
         FishHelpAudioPlayer.GetAudioClipDuration(0) + (CurrentFish?.AudioClip?.Length ?? 0) + FishHelpAudioPlayer.GetAudioClipDuration(1);

@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E8.HungryFish;
 
 namespace Korvani.Playtest.Tests.E8;
@@ -41,6 +42,7 @@ public sealed class HungryFishTests
             var wrong = wrongs[0];
             for (var mistake = 1; mistake <= 10; mistake++)
             {
+                await VoiceTurns.Quiet(CancellationToken.None);
                 var heard = app.Journal.Lines.Count();
                 await game.OnWrongBubble(fish, wrong, CancellationToken.None);
                 await child.Wait(4);
@@ -85,6 +87,130 @@ public sealed class HungryFishTests
         }, timeout: 60);
 
         Assert.True(heardTheFishsLetter);
+    }
+
+    /// <summary>
+    /// What the game tells the child is heard whole: a wrong bubble met while it speaks, be it the second mistake's correction, the
+    /// fish's letter help, the letter help or the letter of a bubble just eaten, shows its mistake and counts, but says neither its
+    /// letter nor a correction over it.
+    /// </summary>
+    [Theory]
+    [InlineData("correction")]
+    [InlineData("fish help")]
+    [InlineData("letter help")]
+    [InlineData("bubble eaten")]
+    public void AWrongBubbleMetWhileTheGameSpeaksCutsNothingOff(string speaking)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "HungryFish", Language = "en", Difficulty = 0 });
+        using var cuts = new LinesCutShort(app);
+        var mistakes = 0;
+        app.Play(async child =>
+        {
+            var (game, fish, wrong) = await ChooseAFishInQuiet(child);
+            switch (speaking)
+            {
+                case "correction":
+                    await game.OnWrongBubble(fish, wrong[0], CancellationToken.None);
+                    await child.Wait(1);
+                    await game.OnWrongBubble(fish, wrong[0], CancellationToken.None);
+                    break;
+                case "fish help":
+                    game.PlayFishLetterHelp();
+                    break;
+                case "letter help":
+                    game.HungryFishAudios.PlayLetterHelp();
+                    break;
+                case "bubble eaten":
+                    game.OnCorrectBubble(fish, game.Bubbles.First(bubble => !wrong.Contains(bubble)), CancellationToken.None).Forget();
+                    break;
+            }
+
+            var before = game.NumberOfMistakes;
+            await child.Wait(0.3f);
+            await game.OnWrongBubble(fish, wrong.First(bubble => bubble.AudioClip != wrong[0].AudioClip), CancellationToken.None);
+            await child.Wait(5);
+            mistakes = game.NumberOfMistakes - before;
+        }, timeout: 60);
+
+        Assert.Equal(1, mistakes);
+        Assert.True(cuts.Cuts.Count == 0, string.Join("\n", cuts.Cuts));
+    }
+
+    /// <summary>
+    /// A correction is not said over what began while the wrong bubble's letter was said: a right bubble eaten meanwhile is heard, and
+    /// the correction left out.
+    /// </summary>
+    [Fact]
+    public void ACorrectionIsNotSaidOverTheNextBubblesLetter()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "HungryFish", Language = "en", Difficulty = 0 });
+        using var cuts = new LinesCutShort(app);
+        var heard = 0;
+        AudioClip? wrongLetter = null;
+        app.Play(async child =>
+        {
+            var (game, fish, wrong) = await ChooseAFishInQuiet(child);
+            await game.OnWrongBubble(fish, wrong[0], CancellationToken.None);
+            await child.Wait(1);
+            (heard, wrongLetter) = (app.Journal.Lines.Count(), wrong[0].AudioClip);
+            game.OnWrongBubble(fish, wrong[0], CancellationToken.None).Forget();
+            await child.Wait(0.2f);
+            await game.OnCorrectBubble(fish, game.Bubbles.First(bubble => !wrong.Contains(bubble)), CancellationToken.None);
+            await child.Wait(4);
+            Assert.Equal(2, game.NumberOfMistakes);
+        }, timeout: 60);
+
+        Assert.DoesNotContain(app.Journal.Lines.Skip(heard), line => line.Key.StartsWith("E8.HungryFishLines.SecondMistake", StringComparison.Ordinal));
+        Assert.True(cuts.Cuts.All(cut => cut.Line == wrongLetter), string.Join("\n", cuts.Cuts));
+    }
+
+    /// <summary>
+    /// The tutorial ends with "Eat all the bubbles with that letter" once the fish has eaten its first bubble: said after that bubble's
+    /// letter, not begun with it and cut off in the same frame.
+    /// </summary>
+    [Fact]
+    public void TheTutorialsLastWordsFollowTheFirstBubblesLetter()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "HungryFish", Language = "en", Difficulty = 0 });
+        using var cuts = new LinesCutShort(app);
+
+        app.Solve();
+
+        Assert.Contains(app.Journal.Lines, line => line.Key == "E8.HungryFishLines.TutorialDone");
+        Assert.DoesNotContain(cuts.Cuts, cut => cut.Line.Key == "E8.HungryFishLines.TutorialDone" && cut.Heard < 0.1f);
+    }
+
+    /// <summary>A fish chosen while the game's first line is said tells its letter when that line has ended.</summary>
+    [Fact]
+    public void AFishChosenDuringTheFirstLineSaysItsLetterAfterIt()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "HungryFish", Language = "en", Difficulty = 0 });
+        using var cuts = new LinesCutShort(app);
+        app.Play(async child =>
+        {
+            child.The<MinigameTutorial>().SkipTutorial();
+            await child.Until(() => app.Journal.Lines.Any(line => line.Key == "E8.HungryFishLines.GameBegin.1"));
+            await child.Wait(0.5f);
+            var (_, fish, _) = await ChooseAFish(child);
+            await child.Until(() => AudioSource.IsAnyPlaying(clip => clip == fish.AudioClip));
+        }, timeout: 30);
+
+        Assert.True(cuts.Cuts.Count == 0, string.Join("\n", cuts.Cuts));
+    }
+
+    /// <summary>
+    /// Skips the tutorial, chooses a fish once the game's first line has been said and waits until its letter has been told too; the
+    /// idle help stays off, so that nothing but what a test does speaks.
+    /// </summary>
+    private static async Task<(HungryFishController Game, HungryFishCreature Fish, List<HungryFishBubble> Wrong)> ChooseAFishInQuiet(Child child)
+    {
+        child.The<MinigameTutorial>().SkipTutorial();
+        await child.Wait(0.5f);
+        await VoiceTurns.Quiet(CancellationToken.None);
+        var chosen = await ChooseAFish(child);
+        chosen.Game.TutorialAndHelp.TenSecondsInActivityActionTimer.StopTimer();
+        await VoiceTurns.Quiet(CancellationToken.None);
+        return chosen;
     }
 
     /// <summary>Taps the first fish once the game lets the child, and finds the bubbles that it does not eat.</summary>
