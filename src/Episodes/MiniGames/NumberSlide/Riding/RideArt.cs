@@ -13,10 +13,24 @@ public static class RideArt
         .Fill("M-142 -76Q-110 -140 0 -156Q110 -140 142 -76Z", Palette.Wood)
         .Fill("M-120 -70Q-92 -124 0 -138Q92 -124 120 -70Z", Palette.Brown.Shade()));
 
-    /// <summary>The boat's stern with a ring buoy, in front of the rider.</summary>
-    public static Sprite Stern { get; } = Sketch.Standing("Stern", 340, 300, pen => pen
+    /// <summary>The boat's stern with a lifebuoy, in front of the rider.</summary>
+    public static Sprite Stern { get; } = Sketch.Standing("Stern", 340, 300, pen => LifeBuoy(pen
         .Solid("M-142 -76H142Q134 4 70 4H-70Q-134 4 -142 -76Z", Palette.Wood, highlight: false)
-        .Line("M-124 -34H124", Palette.Wood.Shade(2), 4).Line("M-142 -74H142", Palette.Red, 18).Stock("ring-buoy", 0, -36, 62));
+        .Line("M-124 -34H124", Palette.Wood.Shade(2), 4).Line("M-142 -74H142", Palette.Red, 18), 0, -38, 28));
+
+    /// <summary>
+    /// A red ring with four white bands, drawn for the boat: the stock picture's grab line, a grey rope round it in a square, made a grey
+    /// square of it at the size of the stern.
+    /// </summary>
+    private static Sketch LifeBuoy(Sketch pen, float x, float y, float radius)
+    {
+        var hole = radius * 0.5f;
+        var ring = Paths.Circle(x, y, radius) + FormattableString.Invariant($"M{x - hole} {y}a{hole} {hole} 0 0 0 {2 * hole} 0a{hole} {hole} 0 0 0 {-2 * hole} 0Z");
+        var band = radius * 0.42f;
+        return pen.Raised(ring, Palette.Red, 4)
+            .Clip(ring, inside => inside.At(x, y, 1, 45, bands => bands.Box(0, 0, band, radius * 2.2f, 0, Palette.White).Box(0, 0, radius * 2.2f, band, 0, Palette.White)))
+            .Line(FormattableString.Invariant($"M{x - radius * 0.72f} {y - radius * 0.18f}A{radius * 0.74f} {radius * 0.74f} 0 0 1 {x - radius * 0.18f} {y - radius * 0.72f}"), Palette.White.WithAlpha(0.5f), radius * 0.14f);
+    }
 
     /// <summary>A stock picture that stands on its shadow. The size is in units.</summary>
     public static Sprite Standing(string stock, float size) =>
