@@ -49,6 +49,7 @@ public sealed class PhotoSafariFriendsPhotoMechanic : Behaviour
         var picture = Sprite.FromTexture(photo);
         PreviewRenderer.Sprite = picture;
         Renderers[_rendererIndex].Sprite = picture;
+        Renderers[_rendererIndex].Enabled = true;
         if (_rendererIndex < Renderers.Length - 1)
             _rendererIndex++;
         else

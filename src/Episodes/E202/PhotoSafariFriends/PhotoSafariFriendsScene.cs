@@ -204,7 +204,9 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         foreach (var index in Enumerable.Range(0, MostPhotos))
         {
             var frame = stage.Ui.Picture(PhotoSafariKitArt.Frame, new Vector2(190, 172), new Vector2((index - (MostPhotos - 1) / 2f) * 205, -120), Anchors.Top, name: $"Place {index}");
+            // A picture without a sprite paints a white box: until a photo is taken the frame's own pale window shows.
             photos[index] = frame.UiRect.Picture(null, new Vector2(172, 120), new Vector2(0, 12), name: "Photo");
+            photos[index].Enabled = false;
             places.Add(frame.SceneObject);
         }
 

@@ -3,6 +3,7 @@ using Korvani.Engine.Drawing;
 using Korvani.Engine.UI;
 using Korvani.Episodes.E202.PhotoSafariFriends;
 using Korvani.Playtest.Solvers.E202;
+using Korvani.Stagecraft.Art;
 using SkiaSharp;
 
 namespace Korvani.Playtest.Tests.E202;
@@ -29,6 +30,36 @@ public sealed class PhotoSafariFriendsTests
         Assert.Equal(0, shown.Average(), 2);
         Assert.Equal([places - 1], subjects.AlbumTrays.Index().Where(static tray => tray.Item.ActiveSelf).Select(static tray => tray.Index));
     }
+
+    /// <summary>
+    /// An empty place shows the pale window of its frame, as the animal safaris' do, and a place with a photo shows the photo: the empty
+    /// places were plain white, covered by the box that a picture without a photo paints.
+    /// </summary>
+    [Fact]
+    public void AnEmptyPlaceShowsItsFramesWindowAndAFilledOneItsPhoto()
+    {
+        using var app = Open(difficulty: 0);
+        var subjects = Scenes.Find<PhotoSafariFriendsSubjects>()!;
+        var photos = subjects.Photos;
+        subjects.Photos.TakePhoto();
+        app.Advance(0.1);
+        var screen = SceneRenderer.Capture();
+        foreach (var (index, slot) in photos.Renderers.Index())
+        {
+            var at = slot.UiRect.ScreenCenter;
+            var seen = screen.GetPixel((int)at.X, (int)at.Y);
+            if (index == 0)
+                Assert.False(Near(seen, Window) || Near(seen, Color.White), $"The photo at {at}: {seen}");
+            else
+                Assert.True(Near(seen, Window), $"Place {index} at {at}: {seen}, not {Window}");
+        }
+    }
+
+    /// <summary>The pale window of an empty photo frame.</summary>
+    private static readonly Color Window = Palette.Stone.Pale(0.5f);
+
+    private static bool Near(Color seen, Color expected) =>
+        MathF.Abs(seen.R - expected.R) < 0.06f && MathF.Abs(seen.G - expected.G) < 0.06f && MathF.Abs(seen.B - expected.B) < 0.06f;
 
     /// <summary>
     /// Every target coming in and going out is reported, and the view names the one nearest its middle; what is not a target is never
