@@ -16,7 +16,13 @@ internal static class BrushingTeethArt
     private static readonly Color Crumb = Wood;
 
     private static readonly string MolarShape = Paths.Box(0, 0, 118, 112, 40);
-    private static readonly string FrontShape = Paths.Box(0, 0, 118, 158, 44);
+    private static readonly string FrontShape = Paths.Box(0, 0, 110, 158, 36);
+
+    /// <summary>An upper eye tooth from the front: rounded under the gum, narrowing to its point below.</summary>
+    private const string UpperCanineShape = "M-24 -79H24Q52 -79 52 -49V14Q52 42 20 64Q0 80 -20 64Q-52 42 -52 14V-49Q-52 -79 -24 -79Z";
+
+    /// <summary>A lower eye tooth from the front, its point above.</summary>
+    private const string LowerCanineShape = "M-24 79H24Q52 79 52 49V-14Q52 -42 20 -64Q0 -80 -20 -64Q-52 -42 -52 -14V49Q-52 79 -24 79Z";
     private static readonly string InnerShape = Paths.Box(0, 0, 112, 124, 46);
     private static readonly string IncisorEdgeShape = Paths.Box(0, 0, 104, 54, 26);
     private static readonly string CanineTipShape = Paths.Box(0, 0, 92, 92, 44);
@@ -64,7 +70,22 @@ internal static class BrushingTeethArt
     public static Sprite CanineTip { get; } = ToothSprite("Canine from above", CanineTipShape, pen => pen
         .Line("M-24 14L0 -4L24 14", Stone.Pale(0.45f), 8));
 
+    /// <summary>An incisor from the front, its straight biting edge towards the other jaw.</summary>
     public static Sprite FrontTooth { get; } = ToothSprite("Front tooth", FrontShape, _ => { });
+
+    private static readonly Sprite UpperCanine = ToothSprite("Front canine, upper", UpperCanineShape, _ => { });
+    private static readonly Sprite LowerCanine = ToothSprite("Front canine, lower", LowerCanineShape, _ => { });
+    private static readonly Sprite UpperCanineDirtLight = Dirt("Front canine dirt, upper, light", UpperCanineShape, heavy: false);
+    private static readonly Sprite UpperCanineDirtHeavy = Dirt("Front canine dirt, upper, heavy", UpperCanineShape, heavy: true);
+    private static readonly Sprite LowerCanineDirtLight = Dirt("Front canine dirt, lower, light", LowerCanineShape, heavy: false);
+    private static readonly Sprite LowerCanineDirtHeavy = Dirt("Front canine dirt, lower, heavy", LowerCanineShape, heavy: true);
+
+    /// <summary>An eye tooth from the front, pointing towards the other jaw.</summary>
+    public static Sprite FrontCanine(bool upper) => upper ? UpperCanine : LowerCanine;
+
+    public static Sprite FrontCanineDirtLight(bool upper) => upper ? UpperCanineDirtLight : LowerCanineDirtLight;
+
+    public static Sprite FrontCanineDirtHeavy(bool upper) => upper ? UpperCanineDirtHeavy : LowerCanineDirtHeavy;
 
     public static Sprite InnerTooth { get; } = ToothSprite("Inner tooth", InnerShape, pen => pen
         .Ellipse(0, 22, 36, 30, Cream.Shade(0.4f)));

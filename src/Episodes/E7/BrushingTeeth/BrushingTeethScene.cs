@@ -17,6 +17,9 @@ public sealed class BrushingTeethScene : MiniGameScene
     private static readonly Vector2 BrushHome = new(6.9f, -2.4f);
     private static readonly int[] FirstGermPlaces = [1, 4, 6];
 
+    /// <summary>A tooth answers the brush over at least 1.2 units, as a narrow front tooth is drawn smaller.</summary>
+    private const float MinTouchRadius = 0.6f;
+
     private enum ToothKind
     {
         Molar,
@@ -75,7 +78,7 @@ public sealed class BrushingTeethScene : MiniGameScene
         var view = mouth.Child(isEnd ? "Clean teeth" : $"{side} of the teeth", default);
         view.Picture(side switch { Side.Top => ArchFromAbove, Side.Inside => ArchFromInside, _ => OpenMouth }, width: 11, order: 0);
         var places = TeethPlaces(side);
-        var points = places.Select((place, number) => AddTooth(view, place, number, Look(side, place.Kind))).ToList();
+        var points = places.Select((place, number) => AddTooth(view, place, number, Look(side, place.Kind, place.Upper))).ToList();
         if (isEnd)
             view.Child("Shine", default).Add(Effects.Twinkle(3.5f));
 
@@ -87,8 +90,19 @@ public sealed class BrushingTeethScene : MiniGameScene
     {
         Side.Top => [.. Arch(1)],
         Side.Inside => [.. Arch(-1)],
-        _ => [.. Places.Row(4, new(0, 1.15f), 1.45f).Concat(Places.Row(4, new(0, -1.55f), 1.45f)).Select(static at => new ToothPlace(at, ToothKind.Molar, 0))],
+        _ => [.. Front(upper: true), .. Front(upper: false)],
     };
+
+    /// <summary>
+    /// The front teeth of one jaw as a wide smile shows them: four incisors between the two eye teeth, the row rising a little to the
+    /// sides along the curve of the jaw.
+    /// </summary>
+    private static IEnumerable<ToothPlace> Front(bool upper) => Places.Row(6, new(0, upper ? 1.15f : -1.55f), 1.2f).Select((at, index) =>
+    {
+        var side = MathF.Abs(index - 2.5f);
+        var kind = index is 0 or 5 ? ToothKind.Canine : ToothKind.Incisor;
+        return new ToothPlace(at with { Y = at.Y + (upper ? 0.04f : 0.025f) * side * side }, kind, 0, upper);
+    });
 
     /// <summary>
     /// A child's ten milk teeth of one jaw round the horseshoe of the gum, its bend below (1) or above (-1): on each side two molars at
@@ -101,7 +115,7 @@ public sealed class BrushingTeethScene : MiniGameScene
         .SelectMany(static left => (ToothPlace[])[left, left with { At = new(-left.At.X, left.At.Y), Turn = -left.Turn }])
         .Select(place => place with { At = place.At with { Y = place.At.Y * bend }, Turn = place.Turn * bend });
 
-    private static ToothLook Look(Side side, ToothKind kind) => (side, kind) switch
+    private static ToothLook Look(Side side, ToothKind kind, bool upper) => (side, kind) switch
     {
         (Side.Top, ToothKind.Incisor) => new(IncisorEdge, IncisorEdgeDirtLight, IncisorEdgeDirtHeavy, 1.45f),
         (Side.Top, ToothKind.Canine) => new(CanineTip, CanineTipDirtLight, CanineTipDirtHeavy, 1.45f),
@@ -109,7 +123,8 @@ public sealed class BrushingTeethScene : MiniGameScene
         (Side.Inside, ToothKind.Incisor) => new(InnerIncisor, InnerIncisorDirtLight, InnerIncisorDirtHeavy, 1.45f),
         (Side.Inside, ToothKind.Canine) => new(InnerCanine, InnerCanineDirtLight, InnerCanineDirtHeavy, 1.45f),
         (Side.Inside, _) => new(InnerTooth, InnerDirtLight, InnerDirtHeavy, 1.45f),
-        _ => new(FrontTooth, FrontDirtLight, FrontDirtHeavy, 1.35f),
+        (_, ToothKind.Canine) => new(FrontCanine(upper), FrontCanineDirtLight(upper), FrontCanineDirtHeavy(upper), 1.25f),
+        _ => new(FrontTooth, FrontDirtLight, FrontDirtHeavy, 1.25f),
     };
 
     private static ChaosBacteriaSpawnPoint AddTooth(SceneObject view, ToothPlace at, int number, ToothLook look)
@@ -125,7 +140,7 @@ public sealed class BrushingTeethScene : MiniGameScene
             BlendableSpritesEasy = [Layer(light, 3)],
             BlendableSpritesMediumHard = [Layer(heavy, 3)],
         });
-        root.HitCircle(width * 0.42f);
+        root.HitCircle(MathF.Max(width * 0.42f, MinTouchRadius));
         var place = root.Child("Germ place", new Vector2(0.15f, 0.1f));
         place.Effect(Effects.Chaos());
         return place.Add(new ChaosBacteriaSpawnPoint { TargetTooth = component, ChaosBurstAnimator = place.Add(new AnimatorParticlesController()) });
@@ -217,7 +232,7 @@ public sealed class BrushingTeethScene : MiniGameScene
         stage.Help.WhenIdle(12);
     }
 
-    private sealed record ToothPlace(Vector2 At, ToothKind Kind, float Turn);
+    private sealed record ToothPlace(Vector2 At, ToothKind Kind, float Turn, bool Upper = true);
 
     private sealed record ToothLook(Sprite Clean, Sprite Light, Sprite Heavy, float Width);
 }

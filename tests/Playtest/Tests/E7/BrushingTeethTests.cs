@@ -37,6 +37,28 @@ public sealed class BrushingTeethTests
         Assert.Equal([10, 10], ((int[])[0, 2]).Select(view => views[view].GetAllInChildren<Tooth>().Count()));
     }
 
+    /// <summary>
+    /// From outside, each jaw shows a child's six front teeth: four incisors between the two eye teeth, the upper ones pointing down and
+    /// the lower ones up. It showed four and four, of one shape.
+    /// </summary>
+    [Fact]
+    public void TheOutsideShowsSixFrontTeethOfEachJawWithAnEyeToothAtEachEnd()
+    {
+        using var app = Start(DifficultyLevel.Easy);
+        var views = Scenes.Find<BrushingTeethGameController>()!.BrushingViews;
+        foreach (var view in (int[])[1, 3])
+        {
+            var teeth = views[view].GetAllInChildren<Tooth>(includeInactive: true).ToList();
+            foreach (var (upper, jaw) in ((bool, string)[])[(true, "upper"), (false, "lower")])
+            {
+                var row = teeth.Where(tooth => tooth.Transform.LocalPosition.Y > 0 == upper).OrderBy(static tooth => tooth.Transform.LocalPosition.X)
+                    .Select(static tooth => tooth.CleanSpritesEasy[0].Sprite!.Name).ToList();
+                string[] expected = [$"Front canine, {jaw}", .. Enumerable.Repeat("Front tooth", 4), $"Front canine, {jaw}"];
+                Assert.Equal(expected, row);
+            }
+        }
+    }
+
     [Fact]
     public void ATeethsDirtFadesToATraceAndGoesWhenItIsCleanOnce()
     {
