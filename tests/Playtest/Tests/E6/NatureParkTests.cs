@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Engine.Drawing;
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.SceneManagement;
@@ -179,6 +180,39 @@ public sealed class NatureParkTests
         Assert.Equal(1, Scenes.Find<NatureParkLessonScenes>()!.Played);
         Assert.Single(app.Journal.Lines, line => line.Key == FieldLines.Welcome.Key);
         Assert.Single(app.Journal.Lines, line => line.Key == FieldLines.PickSeeds.Key);
+    }
+
+    /// <summary>
+    /// In the field's lesson Asa walks in from beyond the left edge of the view and back out there, and never covers the board of the
+    /// field's sign: she began and ended half in view at the edge, and stood and walked over the board.
+    /// </summary>
+    [Fact]
+    public void InTheFieldsLessonAsaComesAndGoesOutOfViewAndLeavesTheSignsBoardClear()
+    {
+        using var app = new PlayHost().Start(Park);
+        var lessons = Scenes.Find<NatureParkLessonScenes>()!;
+        Assert.True(app.RunUntil(() => lessons.Field.IsPlaying, 30));
+        var camera = Camera.Main!;
+        var view = camera.VisibleArea;
+        var sign = Scenes.Find<NatureParkHelpController>()!.SectionSigns[NatureParkController.RightField].SceneObject.Require<SpriteRenderer>().Bounds;
+        var (low, high) = (camera.WorldToScreenPoint(sign.Min with { Y = sign.Min.Y + sign.Size.Y * 0.54f }).XY(), camera.WorldToScreenPoint(sign.Max).XY());
+        var (x, y, width, height) = ((int)low.X + 3, (int)low.Y + 3, (int)(high.X - low.X) - 6, (int)(high.Y - low.Y) - 6);
+        var (boxes, covered) = (new List<Rect>(), new List<int>());
+        Color[]? board = null;
+        while (lessons.Field.IsPlaying && boxes.Count < 30 * Runtime.FramesPerSecond)
+        {
+            var parts = lessons.Guide.GetAllInChildren<Renderer>().Where(static part => part.IsActiveAndEnabled).Select(static part => part.Bounds).ToList();
+            boxes.Add(Rect.FromMinMax(parts.Select(static part => part.Min.XY()).Aggregate(Vector2.Min), parts.Select(static part => part.Max.XY()).Aggregate(Vector2.Max)));
+            var seen = SceneRenderer.Capture().GetPixels(x, y, width, height);
+            board ??= seen;
+            covered.Add(seen.Zip(board).Count(static pair => MathF.Abs(pair.First.R - pair.Second.R) + MathF.Abs(pair.First.G - pair.Second.G) + MathF.Abs(pair.First.B - pair.Second.B) > 0.15f));
+            app.Advance(1.0 / Runtime.FramesPerSecond);
+        }
+
+        var inField = boxes.Where(box => box.Center.X < view.XMax).ToList();
+        Assert.False(inField[0].Overlaps(view), $"She came in from {inField[0]}, in the view {view}.");
+        Assert.False(inField[^1].Overlaps(view), $"She went out to {inField[^1]}, in the view {view}.");
+        Assert.True(covered.Max() < width * height / 50, $"She covered {covered.Max()} of the {width * height} pixels of the sign's board.");
     }
 
     [Fact]

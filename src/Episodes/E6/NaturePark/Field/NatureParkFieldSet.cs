@@ -13,6 +13,12 @@ internal static class NatureParkFieldSet
     private const float LargeRow = -0.9f;
     private const float SmallRow = -3.1f;
 
+    /// <summary>
+    /// The sign stands back at the end of the fence, beside the large beds: Asa, who walks in past it in the field's lesson, passes in
+    /// front of its post and under its board.
+    /// </summary>
+    public static readonly Vector2 SignAt = new(-7f, LargeRow);
+
     /// <summary>Returns the sign of each section, which is tapped to go there.</summary>
     public static Transform[] Build(
         GameStage stage, NatureParkFieldController field, NatureParkController park, NatureParkSaveFileController record,
@@ -26,8 +32,8 @@ internal static class NatureParkFieldSet
         {
             var x = NatureParkScene.SectionX[section];
             var root = stage.World.Child($"Field {section}", new Vector2(x, 0));
-            root.Picture(PropArt.Shadow, new Vector2(-7f, -2.2f), width: 1.8f);
-            signs[section] = root.Picture(NatureParkArt.Signpost(Sprite.Stock("seedling")), new Vector2(-7f, -2.2f), width: 1.8f, order: 2).Transform;
+            root.Picture(PropArt.Shadow, SignAt, width: 1.8f);
+            signs[section] = root.Picture(NatureParkArt.Signpost(Sprite.Stock("seedling")), SignAt, width: 1.8f, order: 2).Transform;
             signs[section].SceneObject.HitBox(2, 2.6f, new Vector2(0, 1.3f));
             places[section] = root.Child("Tools", new Vector2(0, 0)).Transform;
             root.Picture(NatureParkArt.Fence(12.6f), new Vector2(0, 0.45f), width: 12.6f);
