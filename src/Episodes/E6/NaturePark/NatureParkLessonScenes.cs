@@ -82,8 +82,9 @@ internal static class NatureParkLessonSet
         });
         var cabinScene = Visit(stage, "Cabin lesson", asa, home, home, new Vector3(cabin - 1.8f, Ground, 0), builder =>
             builder.Say(NatureParkLines.CabinWelcome).Meanwhile().Trigger(asa.Animator, PuppetMoves.Wave));
-        var door = new Vector3(station - 9.2f, Ground, 0);
-        var spot = new Vector3(station - 7.0f, Ground, 0);
+        // From beyond the left edge to the empty straw beds, where she hides neither the sign nor the first animal and what it wishes for.
+        var door = new Vector3(station - 11.2f, Ground, 0);
+        var spot = new Vector3(station - 0.8f, Ground, 0);
         var feeding = Visit(stage, "Feeding lesson", asa, home, door, spot, builder =>
             builder.Say(StationLines.Welcome).Meanwhile().Trigger(asa.Animator, PuppetMoves.Wave));
         var cleaning = Visit(stage, "Cleaning lesson", asa, home, door, spot, builder =>

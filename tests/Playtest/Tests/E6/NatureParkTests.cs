@@ -190,16 +190,23 @@ public sealed class NatureParkTests
     public void InTheFieldsLessonAsaComesAndGoesOutOfViewAndLeavesTheSignsBoardClear()
     {
         using var app = new PlayHost().Start(Park);
+        AsaComesAndGoesOutOfViewAndLeavesTheSignsBoardClear(app, lessons => lessons.Field, NatureParkController.RightField);
+    }
+
+    /// <summary>Plays a lesson of the park as it comes, and checks where Asa walks and stands in it against the view and the section's sign.</summary>
+    internal static void AsaComesAndGoesOutOfViewAndLeavesTheSignsBoardClear(PlayHost app, Func<NatureParkLessonScenes, TimelineDirector> lesson, int section)
+    {
         var lessons = Scenes.Find<NatureParkLessonScenes>()!;
-        Assert.True(app.RunUntil(() => lessons.Field.IsPlaying, 30));
+        var scene = lesson(lessons);
+        Assert.True(app.RunUntil(() => scene.IsPlaying, 60));
         var camera = Camera.Main!;
         var view = camera.VisibleArea;
-        var sign = Scenes.Find<NatureParkHelpController>()!.SectionSigns[NatureParkController.RightField].SceneObject.Require<SpriteRenderer>().Bounds;
+        var sign = Scenes.Find<NatureParkHelpController>()!.SectionSigns[section].SceneObject.Require<SpriteRenderer>().Bounds;
         var (low, high) = (camera.WorldToScreenPoint(sign.Min with { Y = sign.Min.Y + sign.Size.Y * 0.54f }).XY(), camera.WorldToScreenPoint(sign.Max).XY());
         var (x, y, width, height) = ((int)low.X + 3, (int)low.Y + 3, (int)(high.X - low.X) - 6, (int)(high.Y - low.Y) - 6);
         var (boxes, covered) = (new List<Rect>(), new List<int>());
         Color[]? board = null;
-        while (lessons.Field.IsPlaying && boxes.Count < 30 * Runtime.FramesPerSecond)
+        while (scene.IsPlaying && boxes.Count < 30 * Runtime.FramesPerSecond)
         {
             var parts = lessons.Guide.GetAllInChildren<Renderer>().Where(static part => part.IsActiveAndEnabled).Select(static part => part.Bounds).ToList();
             boxes.Add(Rect.FromMinMax(parts.Select(static part => part.Min.XY()).Aggregate(Vector2.Min), parts.Select(static part => part.Max.XY()).Aggregate(Vector2.Max)));
@@ -209,9 +216,9 @@ public sealed class NatureParkTests
             app.Advance(1.0 / Runtime.FramesPerSecond);
         }
 
-        var inField = boxes.Where(box => box.Center.X < view.XMax).ToList();
-        Assert.False(inField[0].Overlaps(view), $"She came in from {inField[0]}, in the view {view}.");
-        Assert.False(inField[^1].Overlaps(view), $"She went out to {inField[^1]}, in the view {view}.");
+        var inSection = boxes.Where(box => box.Center.X < view.XMax && box.Center.X > view.X - view.Width).ToList();
+        Assert.False(inSection[0].Overlaps(view), $"She came in from {inSection[0]}, in the view {view}.");
+        Assert.False(inSection[^1].Overlaps(view), $"She went out to {inSection[^1]}, in the view {view}.");
         Assert.True(covered.Max() < width * height / 50, $"She covered {covered.Max()} of the {width * height} pixels of the sign's board.");
     }
 

@@ -41,6 +41,19 @@ public sealed class NurturingStationTests
         Assert.True(record is { IsFeedingTutorialFinished: true, IsCleaningTutorialFinished: true, IsHealingTutorialFinished: true, IsBackButtonClickedOnce: true });
     }
 
+    /// <summary>
+    /// In the station's lessons Asa walks in from beyond the left edge and back out there, past the station's sign and never over its
+    /// board: she stood half out of view at the edge, over the sign, in front of the first animal.
+    /// </summary>
+    [Fact]
+    public void InTheStationsLessonAsaComesAndGoesOutOfViewAndLeavesTheSignsBoardClear()
+    {
+        using var app = new PlayHost().Start(Park);
+        WinGames(app, Controller.MiniGameConfig, count: Scenes.Find<NatureParkPhaseController>()!.Thresholds.Two);
+        app.Start(Park);
+        NatureParkTests.AsaComesAndGoesOutOfViewAndLeavesTheSignsBoardClear(app, static lessons => lessons.Feeding, NatureParkController.StationSection);
+    }
+
     [Theory]
     [InlineData(AnimalState.Dirty, "Brushing Rinsing Drying Happy")]
     [InlineData(AnimalState.Injured, "ApplyingMedicine PuttingPlaster Happy")]

@@ -10,6 +10,12 @@ internal static class NurturingStationSet
     private static readonly float[] PlaceX = [-4.6f, -1.5f, 1.6f, 4.7f];
     private const float PlaceY = -2.7f;
 
+    /// <summary>
+    /// The sign stands back by the shelter's corner post: Asa, who walks in past it in the station's lessons, passes in front of its post
+    /// and under its board.
+    /// </summary>
+    public static readonly Vector2 SignAt = new(-7.2f, -1.3f);
+
     /// <summary>Returns what is tapped to go into the station.</summary>
     public static Transform Build(
         GameStage stage, NurturingStationController station, NatureParkController park, NatureParkSaveFileController record, AudioPlayer voice,
@@ -17,7 +23,7 @@ internal static class NurturingStationSet
     {
         var root = stage.World.Child("Station", new Vector2(NatureParkScene.SectionX[NatureParkController.StationSection], 0));
         root.Picture(StationArt.Shelter, new Vector2(0, -3.2f), width: 15, order: 1);
-        var sign = root.Picture(NatureParkArt.Signpost(Sprite.Stock("paw-prints")), new Vector2(-7.2f, -2.2f), width: 1.8f, order: 2).Transform;
+        var sign = root.Picture(NatureParkArt.Signpost(Sprite.Stock("paw-prints")), SignAt, width: 1.8f, order: 2).Transform;
         sign.SceneObject.HitBox(2, 2.6f, new Vector2(0, 1.3f));
         var places = PlaceX.Select((x, index) => root.Child($"Place {index}", new Vector2(x, PlaceY)).Transform).ToArray();
         foreach (var place in places)
