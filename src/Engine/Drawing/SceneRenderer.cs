@@ -61,6 +61,12 @@ public static class SceneRenderer
     public static bool HasPaintedAhead => RasterCache.HasPaintedAhead;
 
     /// <summary>
+    /// How many pictures of the scene's own renderers, as a figure's upright or leaned, were painted in the frames that drew them, each
+    /// keeping its frame waiting, where they may be recorded in a frame before and filled in on another thread.
+    /// </summary>
+    public static int LayersPaintedInFrames => RasterCache.LayersPaintedInFrames;
+
+    /// <summary>
     /// Paints a sprite's picture on another thread, at this size in device pixels, for a frame that is about to show it: a backdrop
     /// takes longer than a frame to paint, and the first screen's can be painted while the program is still starting. The frame that
     /// shows it at that size waits for it if it is not done yet; at another size, the frame paints its own. A picture that will be

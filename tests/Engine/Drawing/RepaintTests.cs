@@ -1028,6 +1028,50 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A figure that wriggles as a tickled one does, turning to and fro by up to three half degrees a frame while it is squashed along the
+    /// screen's axes, has the pictures of the leans that it comes to painted on another thread, from its parts recorded in the frame
+    /// before, but for the first few; each frame is as a full paint draws it.
+    /// </summary>
+    [Fact]
+    public void AFigureThatWrigglesHasTheLeansThatItComesToPaintedOnAnotherThread()
+    {
+        using var app = new DrawingFixture();
+        var speckled = Sprite.FromPainter("Speckled", 120, 150, sheet =>
+        {
+            var random = new Random(7);
+            using var paint = new SKPaint { IsAntialias = true };
+            for (var speck = 0; speck < 200; speck++)
+            {
+                paint.Color = new SKColor((byte)random.Next(256), 90, (byte)random.Next(256), (byte)random.Next(150, 256));
+                sheet.DrawCircle(8 + random.NextSingle() * 104, 8 + random.NextSingle() * 134, 4 + random.NextSingle() * 6, paint);
+            }
+        });
+        var hop = new SceneObject("Hop");
+        hop.Transform.LocalPosition = new Vector3(0.4f, -0.3f, 0);
+        var figure = new SceneObject("Figure", hop.Transform).Add(new FlattenedLayers { FollowsInside = true });
+        Put(new SpriteRenderer { Sprite = speckled.WithWidth(4.2f) }, 0, 0.3f, under: figure);
+        Put(new SpriteRenderer { Sprite = speckled.WithWidth(2.1f), SortingOrder = 1 }, 0.6f, 1.9f, under: figure);
+        using var check = new RepaintCheck();
+        app.Step(2);
+        var before = SceneRenderer.LayersPaintedInFrames;
+
+        // Two wriggles and a half of 30 frames each, through 28 leans, squashed by up to 6 % twice in each.
+        for (var frame = 0; frame < 75; frame++)
+        {
+            var halfDegrees = MathF.Round(14 * MathF.Sin(MathF.Tau * frame / 30));
+            var squash = 0.06f * MathF.Abs(MathF.Sin(MathF.Tau * frame / 15));
+            figure.Transform.LocalRotation = Rotations.AroundZ(halfDegrees / 2);
+            hop.Transform.LocalScale = new Vector3(1 + squash, 1 - squash, 1);
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+
+        var paintedInFrames = SceneRenderer.LayersPaintedInFrames - before;
+        Assert.True(paintedInFrames <= 4, $"{paintedInFrames} pictures of the figure were painted in the frames that drew them");
+    }
+
+    /// <summary>
     /// What a frame shows is kept from the last: a still frame, with groups, fades, masks, text, lines, splines, flattened layers, a
     /// figure that follows its parts, an emitter at rest, inactive pictures that are looked at ahead now and then and pictures just
     /// outside the view beside one that moves out of sight, one of them large enough to be painted ahead, allocates nothing to find

@@ -127,6 +127,13 @@ internal abstract class Artwork(Vector2 size)
     /// </summary>
     public virtual bool IsRecordable => false;
 
+    /// <summary>
+    /// Whether a picture that may be recorded is also recorded wherever one that paints on any thread is painted ahead: at a new rounded
+    /// size while a raster near it stands in, and where it is foreseen, as the leans that a figure is likely to take next. A figure's
+    /// picture, upright or leaned, is: recording its layers takes a small part of the time that filling their pixels does.
+    /// </summary>
+    public virtual bool IsRecordedAhead => false;
+
     /// <summary>The picture painted on a raster of this size; inside the pixels left out, if any, it is left transparent.</summary>
     public SKImage Rasterise(int width, int height, SKRectI? leftOut = null) =>
         Rasterise(width, height, leftOut, (Artwork: this, Width: width, Height: height), static (canvas, painting) =>

@@ -4,13 +4,16 @@ namespace Korvani.Engine.Drawing;
 
 /// <summary>
 /// A picture painted by code: a sprite's painter on any thread and as the canvas is turned, or one of the engine's own, which may be
-/// <paramref name="isRecordable"/> on the frames' thread to be played on another.
+/// <paramref name="isRecordable"/> on the frames' thread to be played on another, and <paramref name="isRecordedAhead"/> as well.
 /// </summary>
-internal sealed class PaintedArtwork(Vector2 size, Action<SKCanvas> painter, bool isSpritePainter = false, bool isRecordable = false) : Artwork(size)
+internal sealed class PaintedArtwork(
+    Vector2 size, Action<SKCanvas> painter, bool isSpritePainter = false, bool isRecordable = false, bool isRecordedAhead = false) : Artwork(size)
 {
     public override bool PaintsOnAnyThread => isSpritePainter;
 
-    public override bool IsRecordable => isRecordable && !isSpritePainter;
+    public override bool IsRecordable => (isRecordable || isRecordedAhead) && !isSpritePainter;
+
+    public override bool IsRecordedAhead => isRecordedAhead && !isSpritePainter;
 
     public override bool PaintsTurned => isSpritePainter;
 

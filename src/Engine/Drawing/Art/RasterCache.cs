@@ -111,6 +111,15 @@ internal sealed class RasterCache(long budgetBytes)
 
     public long Bytes { get; private set; }
 
+    // How many rasters of pictures that only the frames' thread may begin to paint were painted where a frame drew them.
+    private int _layersPaintedInFrames;
+
+    /// <summary>
+    /// How many rasters of pictures that only the frames' thread may begin to paint, as the pictures of the scene's own renderers, the
+    /// shown frames' cache painted where a frame drew them, each keeping that frame waiting.
+    /// </summary>
+    internal static int LayersPaintedInFrames => Main._layersPaintedInFrames;
+
     /// <summary>Whether the shown frames' cache still paints a picture on another thread.</summary>
     public static bool IsPaintingAhead => Main._coming.Count > 0 || Main._making.Count > 0;
 
@@ -280,15 +289,25 @@ internal sealed class RasterCache(long budgetBytes)
     {
         var fits = Math.Max(key.Width, key.Height) <= LargestSide && (float)key.Width * key.Height <= LargestArea;
         var hasRoom = !onlyWithRoom || Bytes + (_coming.Count + 1) * BytesOf(key) <= budgetBytes / 2;
-        if (key.Artwork.PaintsOnAnyThread && fits && hasRoom && !_entries.ContainsKey(key) && !_coming.ContainsKey(key))
+        if (IsPaintedAhead(key.Artwork) && fits && hasRoom && !_entries.ContainsKey(key) && !_coming.ContainsKey(key))
             _coming[key] = Rasterised(key);
     }
 
     /// <summary>
-    /// Paints the raster on another thread. A lambda in <see cref="PaintAhead"/> would make the key a captured variable, kept in an
-    /// object that the call makes whether it paints or not, and a picture just outside the view is asked after in every frame.
+    /// Whether a raster of the picture can be painted ahead on another thread: by the picture itself, or played there from a recording
+    /// of its painting, which only the frames' thread makes, where a figure's parts are drawn.
     /// </summary>
-    private static Task<SKImage> Rasterised(Key key) => Task.Run(() => key.Artwork.Rasterise(key.Width, key.Height));
+    private static bool IsPaintedAhead(Artwork artwork) =>
+        artwork.PaintsOnAnyThread || (artwork.IsRecordedAhead && !_isGlancing && Runtime.Running is { IsMainThread: true });
+
+    /// <summary>
+    /// Paints the raster on another thread, or plays there the recording of its painting made here. A lambda in
+    /// <see cref="PaintAhead"/> would make the key a captured variable, kept in an object that the call makes whether it paints or not,
+    /// and a picture just outside the view is asked after in every frame.
+    /// </summary>
+    private static Task<SKImage> Rasterised(Key key) => key.Artwork.PaintsOnAnyThread
+        ? Task.Run(() => key.Artwork.Rasterise(key.Width, key.Height))
+        : Played(key.Artwork.Record(key.Width, key.Height), key);
 
     /// <summary>
     /// Paints on another thread the raster of exactly this size for a picture that no frame has drawn yet, and which the frame that is
@@ -437,6 +456,9 @@ internal sealed class RasterCache(long budgetBytes)
             }
         }
 
+        if (!artwork.PaintsOnAnyThread && !_isGlancing)
+            _layersPaintedInFrames++;
+
         var image = artwork.Rasterise(key.Width, key.Height);
         var painted = Keep(key, image);
         Note(painted);
@@ -527,7 +549,7 @@ internal sealed class RasterCache(long budgetBytes)
             if (!isPaintedElsewhere || _failedLate.Contains(key))
                 return null;
 
-            painting = _coming[key] = artwork.PaintsOnAnyThread ? Rasterised(key) : Played(key.Artwork.Record(key.Width, key.Height), key);
+            painting = _coming[key] = Rasterised(key);
             _late[key] = _frames + FramesForLatePainting;
         }
 
@@ -785,7 +807,7 @@ internal sealed class RasterCache(long budgetBytes)
     /// is, at a <paramref name="rounded"/> size.
     /// </summary>
     private bool PaintsLater(Key key, bool rounded = false) =>
-        !_isGlancing && key.Artwork.PaintsOnAnyThread && (float)key.Width * key.Height >= (rounded ? SmallestLateArea : LateArea)
+        !_isGlancing && IsPaintedAhead(key.Artwork) && (float)key.Width * key.Height >= (rounded ? SmallestLateArea : LateArea)
         && !_failedLate.Contains(key);
 
     /// <summary>

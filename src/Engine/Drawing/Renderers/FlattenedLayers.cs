@@ -45,6 +45,10 @@ public sealed class FlattenedLayers : Renderer, ITinted
     // Whether the leaned picture of a figure that keeps its size is drawn on whole pixels in this frame, and at what scale it was drawn,
     // leaned or upright.
     private (int Frame, bool IsOnWholePixels, Vector2 Scale) _leaning = (-1, false, default);
+
+    // The lean and scale that the figure was last drawn at in a frame that is shown, upright as no lean, how far it had leaned on since
+    // the frame before, and the scale that it is likely to be drawn at next.
+    private (int Frame, int HalfDegrees, Vector2 Scale, int Step, Vector2 NextScale) _leanShown = (-1, 0, default, 0, default);
     private int _followed = -1;
     private int _followedInPaint;
 
@@ -324,6 +328,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
             {
                 IsResampled = !isOnWholePixels, IsStill = false, IsInSizeSteps = false, IsOnWholePixels = isOnWholePixels,
             });
+            if (!isOnWholePixels)
+                PaintLeansAhead(canvas.TotalMatrix, halfDegrees);
         }
         else
         {
@@ -333,6 +339,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
                 KeepsLeanedSize(canvas.TotalMatrix);
 
             canvas.DrawArtwork(_artwork, Area, style);
+            if (FollowsInside)
+                PaintLeansAhead(canvas.TotalMatrix, SpriteDrawing.IsAxisAligned(canvas.TotalMatrix) ? 0 : null);
         }
 
         var settlesIn = Settling.End(settling);
@@ -396,11 +404,57 @@ public sealed class FlattenedLayers : Renderer, ITinted
             var back = SKMatrix.CreateRotationDegrees(-degrees);
             var area = back.MapRect(Area.ToSkia());
             var upright = new Rect(area.Left, area.Top, area.Width, area.Height);
-            _leaned[(_inside, halfDegrees)] = leaned = new Leaned(new PaintedArtwork(Vector2.One, sheet => PaintLayers(sheet, degrees, upright)), upright);
+            var artwork = new PaintedArtwork(Vector2.One, sheet => PaintLayers(sheet, degrees, upright), isRecordedAhead: IsRecordedAhead);
+            _leaned[(_inside, halfDegrees)] = leaned = new Leaned(artwork, upright);
         }
 
         leaned.DrawnAt = Time.FrameCount;
         return leaned;
+    }
+
+    /// <summary>
+    /// Paints ahead, where they are recorded and filled in on another thread, the pictures of the leans that a figure drawn at this lean,
+    /// upright on this matrix, is likely to take next: as far on as it leaned since the frame before, and a half degree either side.
+    /// A figure that wriggles, as a tickled one, leans up to three half degrees further in each frame, and painting its picture anew at
+    /// each lean took half of a frame. One that keeps its lean, or stands upright, paints none; so does one sampled turned (no lean).
+    /// </summary>
+    private void PaintLeansAhead(in SKMatrix upright, int? lean)
+    {
+        if (RasterCache.IsGlancing || _artwork is not { IsRecordedAhead: true } artwork)
+            return;
+
+        // Sampled turned, at no whole half degree, it holds no lean to look on from.
+        if (lean is not { } halfDegrees)
+        {
+            _leanShown = (-1, 0, default, 0, default);
+            return;
+        }
+
+        // A frame drawn again, as by a full paint beside the repaint, looks ahead as the first drawing of it did. The figure's size is
+        // looked ahead at as well, as one that is squashed while it wriggles grows and shrinks by a few pixels in each frame.
+        var frame = Time.FrameCount;
+        var scale = new Vector2(MathF.Abs(upright.ScaleX) + MathF.Abs(upright.SkewX), MathF.Abs(upright.ScaleY) + MathF.Abs(upright.SkewY));
+        if (_leanShown.Frame != frame)
+        {
+            var (step, growth) = _leanShown.Frame == frame - 1 ? (halfDegrees - _leanShown.HalfDegrees, scale - _leanShown.Scale) : (0, Vector2.Zero);
+            _leanShown = (frame, halfDegrees, scale, step, scale + growth);
+        }
+
+        // One that holds its lean, or stands upright, needs no other: a wriggle comes back through the leans that it passed.
+        if (_leanShown.Step == 0)
+            return;
+
+        var onward = halfDegrees + _leanShown.Step;
+        scale = _leanShown.NextScale;
+        foreach (var next in (ReadOnlySpan<int>)[onward - 1, onward, onward + 1])
+        {
+            if (next == halfDegrees)
+                continue;
+
+            // Upright, it is drawn from the picture without a lean.
+            var (picture, area) = next == 0 ? (artwork, Area) : (LeanedBy(next).Artwork, LeanedBy(next).Area);
+            RasterCache.Shared.Foresee(picture, new Vector2(area.Width, area.Height) * scale, isResampled: true);
+        }
     }
 
     /// <summary>
@@ -718,9 +772,16 @@ public sealed class FlattenedLayers : Renderer, ITinted
     }
 
     /// <summary>
-    /// A new picture of what lies below: that of a picture that turns in steps is recorded on the frames' thread and painted on another.
+    /// A new picture of what lies below: that of a picture that turns in steps is recorded on the frames' thread and painted on another;
+    /// so is that of a figure, to be painted ahead (<see cref="IsRecordedAhead"/>).
     /// </summary>
-    private PaintedArtwork Picture() => new(Vector2.One, PaintLayers, isRecordable: TurnsInSteps && !FollowsInside);
+    private PaintedArtwork Picture() => new(Vector2.One, PaintLayers, isRecordable: TurnsInSteps && !FollowsInside, isRecordedAhead: IsRecordedAhead);
+
+    /// <summary>
+    /// Whether the pictures of a figure that follows its parts, upright or leaned, are recorded on the frames' thread to be painted ahead
+    /// on another, unless it is drawn at the sizes that it keeps or in size steps: such a picture is painted where it is drawn.
+    /// </summary>
+    private bool IsRecordedAhead => FollowsInside && !KeepsItsSize && !IsInSizeSteps;
 
     private void PaintLayers(SKCanvas sheet) => PaintLayers(sheet, 0, Area);
 
