@@ -15,7 +15,7 @@ internal static class BodyOverviewArt
         .Shadow(0, 525, 190)
         .BothSides(side => side
             .Solid(Paths.Box(70, 330, 95, 300, 45), Skin, highlight: false)
-            .Solid(Paths.Ellipse(88, 495, 64, 34), Red)
+            .At(88, 495, Foot)
             .Solid(Paths.Box(190, -5, 72, 260, 36), Skin, highlight: false)
             .At(196, 140, Hand)
             .Solid(Paths.Box(172, -120, 100, 100, 40), Shirt, highlight: false)
@@ -27,6 +27,14 @@ internal static class BodyOverviewArt
         .Fill("M-150 -350Q-160 -480 0 -482Q160 -480 150 -350Q120 -420 40 -410Q-60 -440 -150 -350Z", Hair)
         .Ellipse(0, -295, 14, 12, Skin.Shade(0.8f))
         .BothSides(side => side.Ellipse(95, -285, 26, 16, Pink.WithAlpha(0.5f))));
+
+    /// <summary>A bare foot seen from the front, turned a little outwards: five toes along its front, the big toe on the inside.</summary>
+    private static void Foot(Sketch pen)
+    {
+        pen.Solid(Paths.Ellipse(4, -4, 62, 34), Skin, highlight: false);
+        foreach (var (x, y, radius) in ((float, float, float)[])[(-40, 20, 15), (-14, 25, 11.5f), (7, 26, 10.5f), (26, 24, 9.5f), (43, 19, 8.5f)])
+            pen.Circle(x, y + 2, radius, Skin.Shade(0.6f)).Circle(x, y, radius, Skin);
+    }
 
     /// <summary>An open hand hanging by the side, its palm to the front: four fingers downwards and the thumb towards the body.</summary>
     private static void Hand(Sketch pen)
