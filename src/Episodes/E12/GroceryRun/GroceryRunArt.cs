@@ -17,7 +17,7 @@ public static class GroceryRunArt
             pen.Box(w / 2, y + 10, w - 80, 18, 6, Palette.Wood);
             for (var x = 90f; x < w - 80; x += 95)
             {
-                var colour = Boxes[(int)(x / 95 + board * 3 + look) % Boxes.Length].Pale(0.25f);
+                var colour = Boxes[(int)(x / 95 + board * 3 + look) % Boxes.Length].Pale(0.6f);
                 var tall = 55 + (int)(x * 7 + board * 13) % 3 * 15;
                 pen.Box(x, y - tall / 2f, 70, tall, 10, colour).Box(x, y - tall / 2f, 50, 14, 4, Palette.White.WithAlpha(0.5f));
             }
