@@ -58,6 +58,10 @@ public class TutorialTests
         Assert.True(replay.IsTutorialSkipped && app.Resolve<InputService>().InputEnabled);
     }
 
+    /// <summary>
+    /// The step that the child was ahead of and those before it run their actions on the way, but only the step that the tutorial
+    /// comes to speaks: a prompt begun and left in the same frame would only silence what the game has just begun to say.
+    /// </summary>
     [Theory]
     [InlineData(true, "Listen Praise")]
     [InlineData(false, "Listen Try Praise")]
@@ -66,10 +70,13 @@ public class TutorialTests
         using var app = new AppHost();
         var step = app.OpenScene(Build, HelpScenes.Game()).TutorialSteps[1];
         (step.CanTriggerOutOfStep, step.SkipStepsInBetweenWhenOutOfStep) = (true, skipsBetween);
+        var begun = new List<string>();
+        AudioSource.AnyStarted.AddListener(clip => begun.Add(clip.Name));
 
         step.CompleteStepInParentTutorial();
 
         Assert.Equal(started, string.Join(' ', _journal));
+        Assert.Equal(["Praise"], begun);
     }
 
     /// <summary>

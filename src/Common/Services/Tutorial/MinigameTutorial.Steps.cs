@@ -23,6 +23,9 @@ public sealed partial class MinigameTutorial
         }
     }
 
+    // The last of the steps that the tutorial is moving past at once; -1 when it is not.
+    private int _passingUpTo = -1;
+
     private CancellationToken RenewStepToken() => AsyncTaskHelper.RefreshTokenSource(ref _tutorialStepCts, TutorialCancellationToken);
 
     private void NextStep()
@@ -55,6 +58,10 @@ public sealed partial class MinigameTutorial
             director.StopDirectorAndTriggerSignals();
     }
 
+    /// <summary>
+    /// Moves on to the step after one that the child was ahead of. The steps passed on the way begin and are left in the same frame:
+    /// their actions run, but their prompts are not begun, as each would only silence what the game has just begun to say.
+    /// </summary>
     private void AdvancePast(TutorialStepData step)
     {
         var position = TutorialSteps.IndexOf(step);
@@ -64,8 +71,16 @@ public sealed partial class MinigameTutorial
         if (step.SkipStepsInBetweenWhenOutOfStep)
             _currentStepIndex = position;
 
-        while (_currentStepIndex <= position && IsTutorialActive)
-            NextStep();
+        _passingUpTo = position;
+        try
+        {
+            while (_currentStepIndex <= position && IsTutorialActive)
+                NextStep();
+        }
+        finally
+        {
+            _passingUpTo = -1;
+        }
     }
 
     private async Task PlayStepAsync(TutorialStepData step, CancellationToken token)
@@ -127,6 +142,8 @@ public sealed partial class MinigameTutorial
                 return step.InputAllowedDuringCustomDuration;
 
             case TutorialType.AudioClip:
+                if (_currentStepIndex <= _passingUpTo)
+                    return step.InputAllowedWhileAudioIsPlaying;
                 TutorialAudioPlayer.PlayAudioClipAsync(step.AudioClip, token).Forget();
                 if (step.InputAllowedWhileAudioIsPlaying)
                     GiveWayToTheGame(step.AudioClip, token);
