@@ -139,6 +139,7 @@ public sealed class BodilyNeedsScene : MiniGameScene
         var pen = stage.Add(new BodilyNeedsPen { Controller = game, Things = things, Click = stage.Add(new StylusClickHelp()) });
         stage.Tutorial.Say(BodilyNeedsLines.Intro);
         stage.Tutorial.Do(game, static self => self.SetInitialNeed());
+        game.FirstNeedStep = stage.Tutorial.Await().Does(game, static self => self.HearTheFirstNeed());
         stage.Tutorial.Ask(BodilyNeedsLines.TapWhatHelps).Does(pen, static self => self.ShowWhatHelps()).Until(game.OnNeedSatisfied);
         stage.Help.Hint(BodilyNeedsLines.TapWhatHelps).Does(pen, static self => self.ShowWhatHelps());
         stage.Help.WhenIdle(15);

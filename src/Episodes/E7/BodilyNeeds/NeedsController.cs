@@ -1,6 +1,7 @@
 using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Help;
+using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Episodes.E7.BodilyNeeds;
 
@@ -45,6 +46,9 @@ public sealed class NeedsController : BaseBehaviour
 
     public List<KeyValuePair<BodilyNeed, EngineEvent>> NeedSatisfiedEvents { get; set; } = [];
 
+    /// <summary>The tutorial's step that waits for the first need to be said.</summary>
+    public TutorialStepData? FirstNeedStep { get; set; }
+
     /// <summary>Raised whenever the child has met a need.</summary>
     public EngineEvent OnNeedSatisfied { get; } = new();
 
@@ -65,7 +69,7 @@ public sealed class NeedsController : BaseBehaviour
     {
         SetNextState(_defaultContext);
         if (_isExtraContextActive)
-            AsyncTaskHelper.WaitAndDoAction(ExtraNeedInitDelay, () => SetNextState(_extraContext), token: Lifetime).Forget();
+            StartTheSecondWalk(Lifetime).Forget();
     }
 
     /// <summary>What the child's action on a thing calls, with the need's name.</summary>
@@ -97,12 +101,14 @@ public sealed class NeedsController : BaseBehaviour
         var bubble = GetBubble(context);
         InactivityHelper.StopNeedTimers(bubble, removeTimeoutAction: true);
         bubble.SetBubbleSatisfied();
-        AsyncTaskHelper.WaitAndDoAction(bubble.GetBubbleSatisfiedDuration(), () =>
-        {
-            _going.Remove(context);
-            SetNextState(context);
-        }, token: Lifetime).Forget();
+        GoOnAfter(context, bubble, Lifetime).Forget();
     }
+
+    /// <summary>
+    /// Stays until the tutorial's first need has been said, which its prompt would cut off: "What does the body need now?" comes after
+    /// "I need the toilet!".
+    /// </summary>
+    public void HearTheFirstNeed() => HearTheFirstNeedAsync(Lifetime).Forget();
 
     public bool IsNeedActive(BodilyNeed need) => IsNeedActive(_defaultContext, need) || (_isExtraContextActive && IsNeedActive(_extraContext, need));
 
@@ -291,6 +297,34 @@ public sealed class NeedsController : BaseBehaviour
         }
 
         SetupTransitionQueue();
+    }
+
+    /// <summary>
+    /// The next need comes once the met one's bubble has gone and what the body said about it has been said: "While we sleep, the body
+    /// rests" is as much of the lesson as the need.
+    /// </summary>
+    private async Task GoOnAfter(BodilyNeedsContext context, BubbleController bubble, CancellationToken token)
+    {
+        await Wait.Seconds(bubble.GetBubbleSatisfiedDuration(), token, FramePhase.PostLateUpdate);
+        await VoiceTurns.Quiet(token);
+        _going.Remove(context);
+        SetNextState(context);
+    }
+
+    /// <summary>The second bubble's first need, in a quiet after the first bubble's: it would cut off what the body says about a need met.</summary>
+    private async Task StartTheSecondWalk(CancellationToken token)
+    {
+        var dayTime = _currentDayTime;
+        await Wait.Seconds(ExtraNeedInitDelay, token, FramePhase.PostLateUpdate);
+        await VoiceTurns.Quiet(token);
+        if (_currentDayTime == dayTime && !IsNightOver)
+            SetNextState(_extraContext);
+    }
+
+    private async Task HearTheFirstNeedAsync(CancellationToken token)
+    {
+        await VoiceTurns.Quiet(token);
+        FirstNeedStep?.CompleteStepInParentTutorial();
     }
 
     /// <summary>Whether the sequence's next need lies ahead in the other's, which has not come to it yet.</summary>

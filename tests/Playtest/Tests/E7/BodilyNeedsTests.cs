@@ -103,6 +103,25 @@ public sealed class BodilyNeedsTests
         Assert.True(app.Journal.Lines.Count(line => line.Key.Contains(".Needs.", StringComparison.Ordinal)) >= 2);
     }
 
+    /// <summary>
+    /// What the body says is heard whole, played as quickly as the solver plays: the tutorial's prompt waits for the first need, and
+    /// the next need for what the body says about the one just met ("Done! Now don't forget to wash your hands.").
+    /// </summary>
+    [Theory]
+    [InlineData(DifficultyLevel.Easy)]
+    [InlineData(DifficultyLevel.Pro)]
+    public void NeitherThePromptNorTheNextNeedCutsOffWhatTheBodySays(DifficultyLevel difficulty)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BodilyNeeds", Language = "en", Difficulty = (int)difficulty });
+        using var cuts = new LinesCutShort(app);
+
+        app.Solve();
+
+        static bool IsNeed(Line line) => line.Key.StartsWith("E7.BodilyNeedsLines.Needs.", StringComparison.Ordinal);
+        var cutByTheGame = cuts.Cuts.Where(cut => IsNeed(cut.Line) && cut.By.Any(by => !IsNeed(by) || by.Key.EndsWith(".Item1", StringComparison.Ordinal)));
+        Assert.True(!cutByTheGame.Any(), string.Join("\n", cutByTheGame));
+    }
+
     [Fact]
     public void ANeedIsMetOnceHoweverOftenItsThingIsTapped()
     {
@@ -116,9 +135,8 @@ public sealed class BodilyNeedsTests
 
         thing.Use();
         thing.Use();
-        app.Advance(2);
+        Assert.True(app.RunUntil(() => !game.DefaultQueue.Contains(first), 10));
         Assert.Equal(1, met);
-        Assert.DoesNotContain(first, game.DefaultQueue);
     }
 
     [Fact]
