@@ -164,11 +164,13 @@ public sealed class BoatRideReduxGameController : BaseBehaviour
             NextRoundAsync(0, Lifetime).Forget();
     }
 
+    /// <summary>The next round, after the delay and once the captain has said what he says about the last fork: its line would cut that off.</summary>
     public async Task NextRoundAsync(float delay, CancellationToken token)
     {
         _nextRoundPending = false;
         _failureCts?.Cancel();
         await Wait.Seconds(delay, token);
+        await VoiceTurns.Quiet(token);
         _inputService.EnableInput();
         InitNextRound(isFirstRound: false, tutorialSkipped: false);
     }

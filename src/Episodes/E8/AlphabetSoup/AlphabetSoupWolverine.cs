@@ -67,6 +67,9 @@ public sealed partial class AlphabetSoupWolverine : BaseBehaviour, ITriggerStay
         SwitchLetterCloudLetter(Lifetime).Forget();
         if (Tutorial.IsTutorialActive)
             return;
+
+        // The thanks for the round's last noodle is said before the next wish.
+        await VoiceTurns.Quiet(Lifetime);
         _voice.Renew();
         if (!await _voice.Hear(PlayBurpingVoiceLine))
             return;
@@ -103,9 +106,16 @@ public sealed partial class AlphabetSoupWolverine : BaseBehaviour, ITriggerStay
         else if (LettersToBeFed.Count == 0)
         {
             _canWolverineBeTapped = false;
-            _voice.Renew();
-            GameController.Win(_voice, WinAudioPlayer).Forget();
+            WinAfterTheThanks().Forget();
         }
+    }
+
+    /// <summary>"I'm full up!" once the thanks for the last noodle has been said, which it would cut off.</summary>
+    private async Task WinAfterTheThanks()
+    {
+        await VoiceTurns.Quiet(Lifetime);
+        _voice.Renew();
+        await GameController.Win(_voice, WinAudioPlayer);
     }
 
     public void HandleCorrectLetter(AlphabetSoupLetterDraggable letterController)

@@ -145,4 +145,17 @@ public sealed class BoatRideReduxTests
 
         Assert.True(won);
     }
+
+    /// <summary>What the captain says about a fork, "You counted right! All the stickers are ours.", is heard before the next round's line.</summary>
+    [Fact]
+    public void TheWordsAboutAForkAreHeardBeforeTheNextRound()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BoatRideRedux", Language = "de", Difficulty = 0 });
+        using var cuts = new LinesCutShort(app);
+
+        app.Solve();
+
+        var cutByTheNextRound = cuts.Cuts.Where(cut => cut.By.Any(line => line.Key.StartsWith("E10.BoatRideReduxLines.NextRound", StringComparison.Ordinal)));
+        Assert.True(!cutByTheNextRound.Any(), string.Join("\n", cutByTheNextRound));
+    }
 }

@@ -94,4 +94,19 @@ public sealed class AlphabetSoupTests
                 game.WrongLetter();
         }
     }
+
+    /// <summary>The wolverine's thanks for a round's last noodle is heard before its next wish, and before "I'm full up!" at the end.</summary>
+    [Fact]
+    public void TheThanksForARoundsLastNoodleIsHeardBeforeWhatComesNext()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "AlphabetSoup", Language = "en", Difficulty = 0 });
+        using var cuts = new LinesCutShort(app);
+
+        app.Solve();
+
+        string[] next = ["E8.AlphabetSoupLines.Wants", "E8.AlphabetSoupLines.Full"];
+        var cutThanks = cuts.Cuts.Where(cut => cut.Line.Key.StartsWith("E8.AlphabetSoupLines.Yum", StringComparison.Ordinal)
+            && cut.By.Any(line => next.Any(key => line.Key.StartsWith(key, StringComparison.Ordinal))));
+        Assert.True(!cutThanks.Any(), string.Join("\n", cutThanks));
+    }
 }
