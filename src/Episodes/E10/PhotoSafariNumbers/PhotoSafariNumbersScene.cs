@@ -46,7 +46,8 @@ public sealed class PhotoSafariNumbersScene : MiniGameScene
         (new(10.8f, 3.2f), SortingLayers.Foreground, Cover.None),
     ];
 
-    private static readonly Vector2 BalloonSpot = new(6.3f, 3.3f);
+    /// <summary>Low enough that the whole balloon floats in view, below the number bar and clear of the corner buttons.</summary>
+    private static readonly Vector2 BalloonSpot = new(5.8f, 0.9f);
     private static readonly Vector2 GiggleSpot = new(-4.7f, 3);
 
     private static readonly AnimatorGraph FigureMoves = PuppetMoves.PictureGraph().Alias(PhotoSafariNumber.Found, PuppetMoves.Jump);
@@ -211,8 +212,8 @@ public sealed class PhotoSafariNumbersScene : MiniGameScene
             return layers[spot.Layer].Child("Spawn point", spot.At).Transform;
         }).ToList();
         var balloon = layers[SortingLayers.Foreground].Child("Balloon", BalloonSpot);
-        balloon.Picture(PhotoSafariNumbersArt.Balloon, new Vector2(0, 2.1f), width: 2.7f, order: -1).SortingLayer = SortingLayers.Default;
-        balloon.Picture(PhotoSafariNumbersArt.Basket, new Vector2(0, -0.45f), width: 1.8f, order: 50).SortingLayer = SortingLayers.Foreground;
+        balloon.Picture(PhotoSafariNumbersArt.Balloon, new Vector2(0, 1.75f), width: 2.2f, order: -1).SortingLayer = SortingLayers.Default;
+        balloon.Picture(PhotoSafariNumbersArt.Basket, new Vector2(0, -0.4f), width: 1.6f, order: 50).SortingLayer = SortingLayers.Foreground;
         points.Add(balloon.Transform);
         var giggle = layers[SortingLayers.Character].Child("Giggle branch", GiggleSpot);
         giggle.Picture("red-apple", new Vector2(0.75f, 0.2f), width: 0.6f, order: 6).SortingLayer = SortingLayers.Character;
