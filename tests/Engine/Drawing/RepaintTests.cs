@@ -2222,19 +2222,21 @@ public sealed class RepaintTests
 
     /// <summary>
     /// A child paints on a picture as large as half the screen, shown resampled, turned or mirrored: each frame repaints only around the
-    /// pixels painted since the last, and equals a full paint, also when several changes come between two paints.
+    /// pixels painted since the last, and equals a full paint, also when several changes come between two paints. A picture shown at
+    /// less than half its size, drawn from a raster of that size, is repainted whole when its pixels change, and equals a full paint too.
     /// </summary>
     [Theory]
-    [InlineData(0f, false)]
-    [InlineData(0f, true)]
-    [InlineData(17.3f, false)]
-    public void APicturePaintedOnIsRepaintedOnlyWhereItsPixelsChanged(float degrees, bool isMirrored)
+    [InlineData(0f, false, 11.3f)]
+    [InlineData(0f, true, 11.3f)]
+    [InlineData(17.3f, false, 11.3f)]
+    [InlineData(0f, false, 3.7f)]
+    public void APicturePaintedOnIsRepaintedOnlyWhereItsPixelsChanged(float degrees, bool isMirrored, float width)
     {
         using var app = new DrawingFixture();
         app.Camera.BackgroundColor = Color.Hex("#335577");
         var texture = new Texture(307, 211);
         texture.SetPixels(index => new Color(index % 307 / 307f, 0.4f, index / 307 / 211f, 0.9f));
-        var sheet = Put(new SpriteRenderer { Sprite = Sprite.FromTexture(texture, pixelsPerUnit: 307 / 11.3f), FlipX = isMirrored }, 0.37f, -0.21f);
+        var sheet = Put(new SpriteRenderer { Sprite = Sprite.FromTexture(texture, pixelsPerUnit: 307 / width), FlipX = isMirrored }, 0.37f, -0.21f);
         sheet.Transform.LocalRotation = Rotations.AroundZ(degrees);
         Put(Box(Color.Red.WithAlpha(0.5f), 2), 1.1f, 0.3f).Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
         using var check = new RepaintCheck();
@@ -2266,8 +2268,34 @@ public sealed class RepaintTests
         }
 
         // A stamp of nine texels is some ten pixels on the screen, and repaints a few dozen pixels square, where the picture covers some
-        // 50,000 pixels.
-        Assert.InRange(painted, 1, 4000);
+        // 50,000 pixels; the picture shown small covers some 10,000, and is repainted whole.
+        Assert.InRange(painted, 1, width > 10 ? 4000 : 12_000);
+    }
+
+    /// <summary>
+    /// A photo shown at a quarter of its size, and growing from there, shows the mean of its texels, not some of them: stripes of
+    /// single texels come out grey.
+    /// </summary>
+    [Fact]
+    public void APictureShownSmallShowsTheMeanOfItsTexels()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Black;
+        var texture = new Texture(640, 480);
+        texture.SetPixels(index => index % 2 == 0 ? Color.White : Color.Black);
+        var photo = Put(new SpriteRenderer { Sprite = Sprite.FromTexture(texture, pixelsPerUnit: 640 / 5f) });
+        using var check = new RepaintCheck();
+        foreach (var scale in (ReadOnlySpan<float>)[1, 1.13f, 1.31f, 1.31f, 1.31f])
+        {
+            photo.Transform.LocalScale = new Vector3(scale, scale, 1);
+            app.Step();
+            Assert.Null(check.Compare());
+            foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(0, 0), (-1.7f, 1.1f), (1.9f, -1.3f)])
+            {
+                var seen = app.Seen(x, y);
+                Assert.InRange(seen.R, 0.4f, 0.6f);
+            }
+        }
     }
 
     /// <summary>

@@ -2,22 +2,50 @@ using SkiaSharp;
 
 namespace Korvani.Engine.Drawing;
 
-/// <summary>A region of a texture, shown as it is at the moment of drawing.</summary>
+/// <summary>
+/// A region of a texture, shown as it is at the moment of drawing: from the texture's own pixels, or, where it is shown at less than
+/// half its size, as a photo in an album is, from a raster of about the size shown, painted from a copy of those pixels.
+/// </summary>
 internal sealed class TextureArtwork(Texture texture, Rect region) : Artwork(new Vector2(region.Width, region.Height))
 {
     private SKImage? _cutFrom;
     private SKImage? _cut;
+
+    // The pixels that the rasters of the picture shown small are painted from, for the texture's image that they were copied from.
+    private (SKImage From, Shrunk Artwork)? _shrunk;
 
     public override int Version => texture.Version;
 
     /// <summary>The texture, where the region is all of it: where its pixels changed is where the picture did.</summary>
     public Texture? WholeTexture => Size == new Vector2(texture.Width, texture.Height) ? texture : null;
 
-    public override void Paint(SKCanvas canvas) => canvas.DrawImage(ImageFor(Size, false), SKRect.Create(Size.X, Size.Y), Skia.Smooth);
+    public override void Paint(SKCanvas canvas) => canvas.DrawImage(Pixels(), SKRect.Create(Size.X, Size.Y), Skia.Smooth);
 
-    public override SKImage ImageOfSize(int width, int height) => ImageFor(Size, mayBeExact: false);
+    public override SKImage ImageOfSize(int width, int height) => Pixels();
 
+    /// <summary>
+    /// The texture's own pixels, or a raster of about the size shown where that is less than half the texture's: Skia samples a
+    /// texture shown so small from its mipmaps in every frame, several times slower than it draws a raster near its size, and the
+    /// four photos of an album that grew took some 3-8 ms of each frame of its growth.
+    /// </summary>
     public override SKImage ImageFor(Vector2 devicePixels, bool mayBeExact)
+    {
+        var pixels = Pixels();
+        if (!RasterHalves.IsShownSmall(pixels.Width, devicePixels.X))
+            return pixels;
+
+        if (_shrunk is not { } shrunk || shrunk.From != pixels)
+        {
+            LetGoOfShrunk();
+            _shrunk = shrunk = (pixels, new Shrunk(pixels, Size));
+        }
+
+        // Drawn from the raster of its rounded size, resampled: one that came to rest at its exact size would be repainted once more
+        // as it settled, as the photos of an album are some twenty frames after it opened.
+        return RasterCache.Shared.Get(shrunk.Artwork, devicePixels, mayBeExact: false);
+    }
+
+    private SKImage Pixels()
     {
         var whole = texture.Image;
         if (Size == new Vector2(texture.Width, texture.Height))
@@ -31,5 +59,73 @@ internal sealed class TextureArtwork(Texture texture, Rect region) : Artwork(new
         }
 
         return _cut;
+    }
+
+    private void LetGoOfShrunk()
+    {
+        if (_shrunk is not { } shrunk)
+            return;
+
+        RasterCache.Shared.Forget(shrunk.Artwork);
+        shrunk.Artwork.LetGo();
+        _shrunk = null;
+    }
+
+    /// <summary>
+    /// The picture of a texture as its pixels were when it was first shown small, painted on any thread from copies of them: the
+    /// texture's own image goes when its pixels change. Once let go, as when they have changed, it paints nothing more.
+    /// </summary>
+    private sealed class Shrunk(SKImage pixels, Vector2 size) : Artwork(size)
+    {
+        private readonly Lock _gate = new();
+
+        // The pixels, and halves of them, each texel the mean of four: a raster is painted from the smallest that is at least its size,
+        // resampled along the rows, where sampling the pixels through Skia's mipmaps took some 5 ms for a photo of the album, as much
+        // again as drawing it from them in a frame.
+        private readonly SKImage _copy = CopyOf(pixels);
+        private readonly List<SKImage> _halves = [];
+        private bool _isLetGo;
+
+        public override bool PaintsOnAnyThread => true;
+
+        public override void Paint(SKCanvas canvas)
+        {
+            lock (_gate)
+            {
+                if (_isLetGo)
+                    return;
+
+                var shown = Size * new Vector2(MathF.Abs(canvas.TotalMatrix.ScaleX), MathF.Abs(canvas.TotalMatrix.ScaleY));
+                canvas.DrawImage(RasterHalves.Nearest(_halves, _copy, shown), SKRect.Create(Size.X, Size.Y), Skia.Smooth);
+            }
+        }
+
+        public void LetGo()
+        {
+            lock (_gate)
+            {
+                _isLetGo = true;
+                _copy.Dispose();
+                foreach (var half in _halves)
+                    half.Dispose();
+
+                _halves.Clear();
+            }
+        }
+
+        private static SKImage CopyOf(SKImage image)
+        {
+            using var raster = image.PeekPixels();
+            if (raster is not null)
+                return SKImage.FromPixelCopy(raster);
+
+            var info = new SKImageInfo(image.Width, image.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+            using var bitmap = new SKBitmap(info);
+            using var read = bitmap.PeekPixels();
+            if (!image.ReadPixels(read))
+                throw new InvalidOperationException($"Cannot read the pixels of a texture of {image.Width}×{image.Height}.");
+
+            return SKImage.FromPixelCopy(read);
+        }
     }
 }

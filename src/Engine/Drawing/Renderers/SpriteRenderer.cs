@@ -234,6 +234,9 @@ public class SpriteRenderer : Renderer, ITinted
 
     internal override int PixelsVersion => PaintedTexture?.Version ?? 0;
 
+    // A texel shown smaller than this, in device pixels, may be drawn from a raster of the picture's size (TextureArtwork.ImageFor).
+    private const float ShownSmall = 0.6f;
+
     /// <summary>
     /// Where the texture changed, on the canvas, with a pixel more than a texel's reach around it for the resampling, and a pixel for
     /// a picture put on whole pixels.
@@ -251,6 +254,13 @@ public class SpriteRenderer : Renderer, ITinted
         var local = new SKRect(area.X + texels.Left * across, area.YMax - texels.Bottom * down, area.X + texels.Right * across, area.YMax - texels.Top * down);
         var placement = MatrixIn(view).PreConcat(SKMatrix.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1));
         var texel = placement.MapRect(SKRect.Create(0, 0, across, down));
+        if (texel.Width < ShownSmall || texel.Height < ShownSmall)
+        {
+            // Shown at less than half its size, it is drawn from a raster of that size painted from all of its pixels.
+            changed.Add(SKRectI.Ceiling(SKRect.Inflate(placement.MapRect(area.ToSkia()), 2, 2), outwards: true));
+            return true;
+        }
+
         var reach = MathF.Max(texel.Width, texel.Height) + 2;
         changed.Add(SKRectI.Ceiling(SKRect.Inflate(placement.MapRect(local), reach, reach), outwards: true));
         return true;

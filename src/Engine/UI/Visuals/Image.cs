@@ -54,7 +54,11 @@ public class Image : UiVisual, IMeasurable
 
     internal override bool IsPlainVeil => Sprite is null && FillAmount >= 1 && CornerRadius <= 0;
 
-    protected override bool PaintsExactly => FillAmount >= 1 && (Sprite is not null || CornerRadius <= 0);
+    // Whether its picture was last drawn resampled, which a clip through it would change, as Skia resamples each row from where the
+    // clip lets it begin: until it is drawn otherwise, it is drawn whole wherever a part repaints it.
+    private bool _isDrawnResampled;
+
+    protected override bool PaintsExactly => FillAmount >= 1 && (Sprite is not null || CornerRadius <= 0) && !_isDrawnResampled;
 
     protected override bool DescribePainting(ref Appearance appearance)
     {
@@ -84,7 +88,13 @@ public class Image : UiVisual, IMeasurable
 
         var unitsPerPixel = Sprite.DefaultPixelsPerUnit / Sprite.PixelsPerUnit;
         var style = new SpriteStyle(color) { Mode = DrawMode, Greyscale = Greyscale, UnitsPerPixel = unitsPerPixel, IsStill = StaysPut(canvas) };
+        SpriteDrawing.WasResampled = false;
         canvas.DrawSprite(Sprite, area, style);
+        if (!RasterCache.IsGlancing && _isDrawnResampled != SpriteDrawing.WasResampled)
+        {
+            _isDrawnResampled = SpriteDrawing.WasResampled;
+            NoteNewCut();
+        }
     }
 
     private static void ClipToSector(SKCanvas canvas, Rect area, float degreesFromTop)
