@@ -31,7 +31,6 @@ public sealed class SlidingPuzzleScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Temple);
         var zuri = stage.Character(Cast.Zuri, new Vector2(-6.6f, -4.6f), height: 3.4f, order: 10);
-        stage.World.Picture(SlidingPuzzleArt.Arch, BoardPlace + new Vector2(0, 4.05f), width: 3.6f, order: 1);
         var boards = stage.World.Child("Boards");
         var slide = stage.SoundPlayer(Sounds.Slide);
         var boardControllers = Enumerable.Range(0, Boards).Select(index => AddBoard(boards, index, slide)).ToArray();
@@ -51,6 +50,8 @@ public sealed class SlidingPuzzleScene : MiniGameScene
     {
         var board = boards.Child($"Board {index}", BoardPlace + new Vector2(index * BoardSpacing, 0));
         board.Picture(SlidingPuzzleArt.Floor, width: SlidingPuzzleArt.Cell * 5 + 0.6f);
+        // Each board has its own arch into the light, which slides with it: one arch above them all hung in the air between two boards.
+        board.Picture(SlidingPuzzleArt.Arch, new Vector2(0, 4.05f), width: 3.6f, order: 1);
         var cells = Enumerable.Range(0, SlidingPuzzleLevels.Size)
             .Select(column => new GridColumnModel([.. Enumerable.Range(0, SlidingPuzzleLevels.Size)
                 .Select(row => board.Child($"Cell {column},{row}", new Vector2(column - 2, 2 - row) * SlidingPuzzleArt.Cell))]))
