@@ -45,9 +45,10 @@ public sealed class SpotColouredVehiclesScene : MiniGameScene
         stage.Install(Words(static entry => entry.Word, A, The));
         stage.InformationBox(pictures: 1, pictureSize: 2.2f, wordBelow: true);
 
-        var garage = stage.World.Picture(SpotColouredVehiclesArt.Garage, new Vector2(6.1f, -1.5f), width: 4.4f, order: -2).SceneObject;
+        // Its doorway is wider than a vehicle, which parks in it: a garage as narrow as a car had the lorry sticking out of its sides.
+        var garage = stage.World.Picture(SpotColouredVehiclesArt.Garage, new Vector2(6.1f, -1.5f), width: 5.2f, order: -2).SceneObject;
         garage.Tag = Vehicle.TargetTag;
-        garage.HitBox(3.4f, 1.8f, new Vector2(0, 1.5f));
+        garage.HitBox(4f, 2.1f, new Vector2(0, 1.7f));
         var box = garage.Child("Parking", new Vector2(0, 0.2f)).Transform;
 
         var zodi = stage.Character(Cast.Zodi, new Vector2(-7.4f, -1.4f), height: 3.2f, order: -1);
