@@ -5,6 +5,7 @@ using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
+using Korvani.Engine.Audio;
 using Korvani.Episodes.MiniGames.Alphabet;
 
 namespace Korvani.Episodes.E8.TracingLetters;
@@ -302,7 +303,10 @@ public class TracingLettersDrawingController : TracingLettersController
         var (voice, reset) = _positionErrorCounter > 2 ? (WrongStartingPointAudio, true)
             : _directionErrorCounter > 2 ? (WrongDirectionAudio, true)
             : (NegativeReactionAudio, false);
-        if (!TutorialMode)
+
+        // A line drawn while the game speaks, the letter's sound or its sentence above all, is answered by the sound and the friend,
+        // not said over what the child is being told.
+        if (!TutorialMode && !AudioSource.IsAnyPlaying(static clip => clip is Line))
             voice.PlayRandomAudio();
         SoundEffects.PlayAudioClip(Sounds.Negative);
         if (reset)

@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Tutorial;
 using Korvani.Common.Services.UserGeneratedContent;
 using Korvani.Engine.Storage;
 using Korvani.Episodes.E8.TracingLetters;
@@ -217,6 +218,36 @@ public sealed class LetterTracingTests
             Assert.Equal([true, false], said.Select(entry => entry.Capital));
             Assert.Equal(2, said.Count);
         }, timeout: 90);
+    }
+
+    /// <summary>
+    /// A line drawn the wrong way while Pro says the letter's sentence is wiped and counted, but not answered aloud: "Have another go."
+    /// cut the sentence off, so that the letter's sound or the rest of the sentence was never heard.
+    /// </summary>
+    [Fact]
+    public void AMistakeWhileTheLettersSentenceIsSaidIsNotAnsweredOverIt()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "LetterTracing1", Difficulty = 2, Language = "en" });
+        using var cuts = new LinesCutShort(app);
+        var (mistakes, skipped) = (0, 0f);
+        app.Play(async child =>
+        {
+            child.The<MinigameTutorial>().SkipTutorial();
+            skipped = Time.UnscaledElapsed;
+            var hard = (TracingLettersHardController)child.The<LetterTracingGame>().Playing;
+            hard.OnMistake.AddListener(() => mistakes++);
+            await child.Until(() => hard.IsReady && hard.IsPlayingLetterSentence);
+            var letter = hard.CurrentLetter!;
+            var stroke = letter.CurrentSplineIndex;
+            await child.Stroke(Enumerable.Range(0, 13).Select(step => letter.Strokes.PointAt(1 - step / 12f, stroke)));
+            await child.Until(() => !hard.IsPlayingLetterSentence);
+            await child.Wait(1);
+        }, timeout: 60);
+
+        Assert.Equal(1, mistakes);
+        Assert.DoesNotContain(app.Journal.Lines, line => line.Key == "E8.LetterTracingLines.TryAgain");
+        var cutAfterTheSkip = cuts.Cuts.Where(cut => cut.Began > skipped).ToList();
+        Assert.True(cutAfterTheSkip.Count == 0, string.Join("\n", cutAfterTheSkip));
     }
 
     private static async Task Trace(Child child, Letter letter)
