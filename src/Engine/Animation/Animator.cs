@@ -190,7 +190,8 @@ public sealed class Animator : Behaviour, ITicked
             return false;
 
         var seconds = (IgnoresTimeScale ? Time.UnscaledDeltaTime : Time.DeltaTime) * Speed;
-        if (_rest is { } rest && rest.Values == ValueChanges && Controller is { Behaviours.Count: 0 } graph && rest.GraphVersion == graph.Version)
+        if (_rest is { } rest && rest.Values == ValueChanges && Controller is { Behaviours.Count: 0 } graph && rest.GraphVersion == graph.Version
+            && StillHoldPoses(_layers!, seconds))
         {
             // Nothing but time moves in a pose that is held: the same steps of time as a full advance takes, and no more.
             foreach (var layer in _layers!)
@@ -199,6 +200,17 @@ public sealed class Animator : Behaviour, ITicked
         else
         {
             Advance(seconds);
+        }
+
+        return true;
+    }
+
+    private static bool StillHoldPoses(LayerPlayer[] layers, float seconds)
+    {
+        foreach (var layer in layers)
+        {
+            if (!layer.StillHoldsPoseAfter(seconds))
+                return false;
         }
 
         return true;

@@ -121,14 +121,32 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
 
     /// <summary>
     /// Whether only time passes in the layer while the animator's values, the graph and the state stay as they are: no fade, every
-    /// transition closed until they change, and a state that holds its pose, raises no events and has no behaviours to tell.
+    /// transition closed until they change, and a state that holds its pose, or is in one of its clip's rests, raises no events and
+    /// has no behaviours to tell.
     /// </summary>
     public bool HoldsPose =>
         _hasEntered && !IsFading && _fading.Count == 0 && _closed is { } closed && closed.Current == _current
         && closed.Values == animator.ValueChanges && _current.State.Behaviours.Count == 0
-        && _current.State.Clip is not { ChangesOverTime: true } and not { HasEvents: true };
+        && _current.State.Clip is not { HasEvents: true }
+        && (_current.State.Clip is not { ChangesOverTime: true } clip || _current.RestIn(clip, animator) >= 0);
 
-    /// <summary>Lets time pass in a layer that <see cref="HoldsPose"/>, as <see cref="Advance"/> would, and does nothing else.</summary>
+    /// <summary>
+    /// Whether a layer that <see cref="HoldsPose"/> still holds it once so much time has passed: a clip in a rest holds it while it
+    /// stays in that rest.
+    /// </summary>
+    public bool StillHoldsPoseAfter(float deltaTime)
+    {
+        if (_current.State.Clip is not { ChangesOverTime: true } clip)
+            return true;
+
+        var rest = _current.RestIn(clip, animator);
+        return rest >= 0 && rest == _current.RestIn(clip, animator, deltaTime);
+    }
+
+    /// <summary>
+    /// Lets time pass in a layer that <see cref="HoldsPose"/> and <see cref="StillHoldsPoseAfter"/> that time, as <see cref="Advance"/>
+    /// would, and does nothing else.
+    /// </summary>
     public void Rest(float deltaTime)
     {
         _fadeElapsed += Math.Abs(deltaTime);
@@ -258,26 +276,29 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
             EventsRaisedUpTo = Seconds - Tolerance;
         }
 
-        public void Advance(Animator animator, float deltaTime)
-        {
-            if (_progress is not null)
-            {
-                Seconds = _progress.Read(animator) * state.ClipLength;
-                return;
-            }
-
-            var step = deltaTime * state.Speed * (_speed?.Read(animator) ?? 1);
-            Seconds = step < 0 && state.Clip is { Loops: false } ? Math.Max(state.Clip.Wrap(Seconds) + step, 0) : Seconds + step;
-        }
+        public void Advance(Animator animator, float deltaTime) => Seconds = SecondsAfter(animator, deltaTime);
 
         public void Sample(Pose pose, float weight)
         {
-            if (state.Clip is not { } clip)
-                return;
-
-            var offset = _offset is not null ? _offset.Read(pose.Animator) * clip.Length : 0;
-            pose.Sample(clip, clip.Wrap(Seconds + offset), weight);
+            if (state.Clip is { } clip)
+                pose.Sample(clip, SampledAt(clip, pose.Animator, Seconds), weight);
         }
+
+        /// <summary>The rest of the clip that the moment sampled lies in, now or after so much time, or -1.</summary>
+        public int RestIn(MotionClip clip, Animator animator, float deltaTime = 0) =>
+            clip.RestAt(SampledAt(clip, animator, deltaTime == 0 ? Seconds : SecondsAfter(animator, deltaTime)));
+
+        private double SecondsAfter(Animator animator, float deltaTime)
+        {
+            if (_progress is not null)
+                return _progress.Read(animator) * state.ClipLength;
+
+            var step = deltaTime * state.Speed * (_speed?.Read(animator) ?? 1);
+            return step < 0 && state.Clip is { Loops: false } ? Math.Max(state.Clip.Wrap(Seconds) + step, 0) : Seconds + step;
+        }
+
+        private float SampledAt(MotionClip clip, Animator animator, double seconds) =>
+            clip.Wrap(seconds + (_offset is not null ? _offset.Read(animator) * clip.Length : 0));
     }
 }
 

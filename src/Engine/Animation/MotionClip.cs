@@ -11,6 +11,7 @@ public sealed class MotionClip : DataAsset
 {
     private readonly List<Action<Pose, float>> _channels = [];
     private readonly List<(float Time, Action<Animator> Raise)> _events = [];
+    private readonly List<(float From, float To)> _rests = [];
 
     /// <summary>The pose function gets the progress through the clip, from 0 to 1.</summary>
     public MotionClip(string name, float length, Action<Pose, float>? pose = null)
@@ -38,6 +39,37 @@ public sealed class MotionClip : DataAsset
     {
         Loops = true;
         return this;
+    }
+
+    /// <summary>
+    /// Says that the clip holds one pose from one progress to another, from 0 to 1, as a breath does between breaths: an animator that
+    /// plays it there poses it as it comes in and then only lets time pass until it leaves. A looping clip's rest may go on past its end
+    /// into the next round, up to a progress of 2. It holds for the channels that the clip has: one added later ends all rests.
+    /// </summary>
+    public MotionClip Rests(float from, float to)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(from);
+        ArgumentOutOfRangeException.ThrowIfLessThan(to, from);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(to, Loops ? Math.Min(from + 1, 2) : 1);
+        _rests.Add((from, to));
+        return this;
+    }
+
+    /// <summary>
+    /// The rest that a moment of the clip, in seconds within it, lies in, or -1: every moment of one rest has the same pose, and one
+    /// that goes on past the end of a loop takes in the moments from its start as well.
+    /// </summary>
+    internal int RestAt(float seconds)
+    {
+        var progress = Length > 0 ? seconds / Length : 1;
+        for (var i = 0; i < _rests.Count; i++)
+        {
+            var (from, to) = _rests[i];
+            if ((progress >= from && progress <= to) || (Loops && progress + 1 >= from && progress + 1 <= to))
+                return i;
+        }
+
+        return -1;
     }
 
     public MotionClip Posed(Action<Pose, float> pose) => Channel((target, seconds) => pose(target, Length > 0 ? seconds / Length : 1));
@@ -86,7 +118,9 @@ public sealed class MotionClip : DataAsset
         var variant = new MotionClip(name ?? Name, length ?? Length) { Loops = Loops };
         var stretch = Length > 0 && variant.Length > 0 ? variant.Length / Length : 1;
         variant._events.AddRange(_events.Select(e => (Math.Min(e.Time * stretch, variant.Length), e.Raise)));
-        return variant.Channel((pose, seconds) => Sample(pose, seconds / stretch), ChangesOverTime);
+        variant.Channel((pose, seconds) => Sample(pose, seconds / stretch), ChangesOverTime);
+        variant._rests.AddRange(_rests);
+        return variant;
     }
 
     /// <summary>Where in the clip one is after playing it for so long.</summary>
@@ -122,6 +156,8 @@ public sealed class MotionClip : DataAsset
     {
         _channels.Add(channel);
         ChangesOverTime |= changes;
+        if (changes)
+            _rests.Clear();
         return this;
     }
 

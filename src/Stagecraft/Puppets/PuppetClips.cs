@@ -18,6 +18,10 @@ public static class PuppetClips
     internal const float BreathDepth = 3 * BreathStep;
     internal const float BreathSeconds = 4;
 
+    // Between breaths, and at the start and end of one, the breath is less than half of the smallest step, and a figure stands as it
+    // does at rest: an animator that plays a breath only lets time pass there.
+    internal static readonly (float From, float To) BreathRest = Waves.BreathBelow(BreathStep / 2 / BreathDepth);
+
     // A step of a slow turn of the body, in degrees: about a pixel at the edge of a figure. The whole figure is painted again when its
     // body turns, in every frame that it glides, and only at each step when it turns in steps.
     private const float TurnStep = 0.5f;
@@ -38,7 +42,7 @@ public static class PuppetClips
         var depth = BreathDepth * Breath(t);
         var pixel = depth <= BreathStep / 2 ? 0 : ScreenPixel(pose.Animator.Transform, BreathStep * Puppet.NaturalHeight) / Puppet.NaturalHeight;
         Squash(pose, -Stepped(depth, MathF.Max(BreathStep, pixel)));
-    }).Looping();
+    }).Looping().Rests(BreathRest.From, BreathRest.To);
 
     /// <summary>
     /// Talks with the hands, the body turning a little to and fro in steps (see <see cref="TurnStep"/>), as it does for a long while

@@ -19,6 +19,20 @@ public static class Waves
 
     private const float BreathShare = 0.6f;
 
+    /// <summary>
+    /// The span of a clip's progress in which a <see cref="Breath"/> stays below the level, from before the end of the breath on, round
+    /// the clip's end, to after the start of the next: the rest between breaths of a looping clip (<see cref="MotionClip.Rests"/>),
+    /// kept a little inside the moments at which the breath crosses the level.
+    /// </summary>
+    public static (float From, float To) BreathBelow(float level)
+    {
+        var edge = BreathShare * MathF.Asin(Maths.Clamp01(level)) / MathF.PI - RestMargin;
+        return (BreathShare - edge, 1 + edge);
+    }
+
+    // A share of a clip's progress that a rest is kept inside the moments at which a breath crosses its level.
+    private const float RestMargin = 0.002f;
+
     /// <summary>Eases from 0 to 1 at the start, holds, and eases back at the end.</summary>
     public static float Hold(float progress, float edge = 0.18f) => Maths.SmoothStep(0, 1, MathF.Min(progress, 1 - progress) / edge);
 

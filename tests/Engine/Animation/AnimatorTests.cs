@@ -159,6 +159,56 @@ public sealed class AnimatorTests
         Assert.Equal(6, frames.Updates);
     }
 
+    /// <summary>
+    /// A clip that rests between its moves, as a breath does, is posed as it comes into a rest and not again until it leaves it, round
+    /// the end of its loop too, while its time goes on; a frame that steps out of the rest poses it there, and a channel added to a
+    /// copy of it, which moves through the rest, ends the rest.
+    /// </summary>
+    [Fact]
+    public void AClipIsPosedAsItComesIntoARestAndNotAgainUntilItLeavesIt()
+    {
+        using var host = new TestHost();
+        var posed = 0;
+        var breath = new MotionClip("Breath", 1, (pose, t) =>
+        {
+            posed++;
+            pose["Body"].Move(Reach(t), 0);
+        }).Looping().Rests(0.5f, 1.1f);
+        var frog = Frog(new AnimatorGraph().State(breath));
+        var x = () => Body(frog).Position.X;
+        var progress = () => frog.GetState().NormalizedTime;
+
+        host.Advance(0.6);
+        posed = 0;
+        host.Advance(0.45);
+        Assert.Equal((0, 0f), (posed, x()));
+        Assert.InRange(progress(), 1.04f, 1.1f);
+
+        host.Advance(0.2);
+        Assert.InRange(posed, 5, 7);
+        Assert.True(x() > 0.5f);
+        Assert.Equal(Reach(progress() % 1), x(), 0.001f);
+
+        // Back in the rest, a frame at twelve times the speed steps round the end of the loop, within the rest, and the next one out.
+        host.Advance(0.35);
+        Assert.InRange(progress() % 1, 0.58f, 0.7f);
+        (posed, frog.Speed) = (0, 12);
+        host.Step();
+        Assert.Equal((0, 0f), (posed, x()));
+        host.Step();
+        Assert.Equal(1, posed);
+        Assert.True(x() > 0);
+        Assert.Equal(Reach(progress() % 1), x(), 0.001f);
+
+        var rising = Frog(new AnimatorGraph().State(breath.Variant("Rising").Posed((pose, t) => pose["Body"].Move(0, t))));
+        host.Advance(0.7);
+        var before = Body(rising).Position.Y;
+        host.Step();
+        Assert.Equal(before + 1f / Runtime.FramesPerSecond, Body(rising).Position.Y, 0.005f);
+
+        static float Reach(float t) => t is > 0.1f and < 0.5f ? float.SinPi((t - 0.1f) / 0.4f) : 0;
+    }
+
     private sealed class CountingBehaviour : StateBehaviour
     {
         public int Updates { get; private set; }

@@ -137,6 +137,39 @@ public class PuppetTests
     }
 
     /// <summary>
+    /// A figure and a picture that breathe are posed only out of the rests between their breaths, and stand in each frame as though
+    /// they were posed in every frame, played from moments a few thousandths of a breath apart, over three breaths: a rest that
+    /// reached into a breath would hold a pose that the breath had left.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABreathHoldsThePoseOfItsRests(bool isPicture)
+    {
+        using var host = new TestHost();
+        var clip = isPicture ? PictureClips.Breathe : PuppetClips.Idle;
+
+        // A channel added to a copy ends its rests, and the copy is posed in every frame.
+        var posedAlways = clip.Variant().Posed(static (_, _) => { });
+        var pairs = host.Open(() => Enumerable.Range(0, 8).Select(i => (Breathing(clip, i), Breathing(posedAlways, i))).ToList());
+        for (var frame = 0; frame < 3 * clip.Length * Runtime.FramesPerSecond; frame++)
+        {
+            host.Step();
+            foreach (var (resting, posed) in pairs)
+                Assert.Equal(posed.LocalScale, resting.LocalScale);
+        }
+
+        Transform Breathing(MotionClip played, int start)
+        {
+            var figure = new SceneObject(played.Name);
+            var body = figure.Child("Body").Transform;
+            var animator = figure.Add(new Animator { Controller = new AnimatorGraph().State(played) });
+            animator.Play(played.Name, normalizedTime: start / (8f * Runtime.FramesPerSecond * clip.Length));
+            return body;
+        }
+    }
+
+    /// <summary>
     /// A picture that breathes at rest is painted again once at each step of its breath, as a full paint shows it: it was painted once
     /// more in the frame after each step, to be put on whole pixels.
     /// </summary>
