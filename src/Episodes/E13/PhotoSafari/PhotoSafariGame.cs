@@ -144,7 +144,14 @@ public sealed class PhotoSafariGame : BaseBehaviour
         if (_saidFindMore)
             return;
         _saidFindMore = true;
-        VoicePlayer.PlayAudioClip(PhotoSafariLines.FindMore);
+        SayInQuiet(PhotoSafariLines.FindMore, Lifetime).Forget();
+    }
+
+    /// <summary>Says a line once what is being said has been said: the fact about the animal just photographed, above all.</summary>
+    private async Task SayInQuiet(Line line, CancellationToken token)
+    {
+        await VoiceTurns.Quiet(token);
+        VoicePlayer.PlayAudioClip(line);
     }
 
     private void ShowAlbum()
@@ -164,7 +171,7 @@ public sealed class PhotoSafariGame : BaseBehaviour
 
         for (var index = 0; index < Frames.Count; index++)
             Frames[index].SceneObject.SetActive(index < PhotosToTake);
-        VoicePlayer.PlayAudioClip(PhotoSafariLines.Album);
+        SayInQuiet(PhotoSafariLines.Album, Lifetime).Forget();
         OnAlbumShown.Invoke();
     }
 
@@ -194,10 +201,13 @@ public sealed class PhotoSafariGame : BaseBehaviour
         var done = PawPrints.Where(static print => print.SceneObject.ActiveSelf).All(static print => print.Matched);
         if (done)
             Phase = Phases.Won;
-        await VoicePlayer.PlayAudioClipAsync(animal.FootprintFact, token);
+
+        // A fact cut off by the next track's fact ends this one's sentence: its animal's class would cut that off in turn.
+        var heard = await VoicePlayer.PlayClipToEnd(animal.FootprintFact, token);
         if (AnimalClassLines.Of(animal.AnimalClass) is { } kind)
         {
-            await VoicePlayer.PlayAudioClipAsync(kind, token);
+            if (heard)
+                await VoicePlayer.PlayAudioClipAsync(kind, token);
             OnAnimalClassTold.Invoke(animal);
         }
 

@@ -69,4 +69,25 @@ public sealed class PhotoSafariTests
             Assert.Single(Animals.All, record.IsAnimalFootprintUnlocked);
         });
     }
+
+    /// <summary>
+    /// What the child learns about each animal is heard whole, played as quickly as the solver plays: the fact about an animal just
+    /// photographed before "Find some more animals" and the album's task, and a track's fact is not cut off by the class of the animal
+    /// whose track was matched before it.
+    /// </summary>
+    [Theory]
+    [InlineData("SafariSavanna", "en")]
+    [InlineData("SafariForest", "de")]
+    public void TheFactsAboutTheAnimalsAreNotCutOffByTheGamesNextLine(string scene, string language)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = 0 });
+        using var cuts = new LinesCutShort(app);
+
+        app.Solve();
+
+        string[] next = ["E13.PhotoSafariLines.FindMore", "E13.PhotoSafariLines.Album", "E13.AnimalClassLines."];
+        var cutFacts = cuts.Cuts.Where(cut => cut.Line.Key.StartsWith("E13.AnimalLines.", StringComparison.Ordinal)
+            && cut.By.Any(line => next.Any(key => line.Key.StartsWith(key, StringComparison.Ordinal))));
+        Assert.True(!cutFacts.Any(), string.Join("\n", cutFacts));
+    }
 }
