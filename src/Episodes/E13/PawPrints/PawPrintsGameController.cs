@@ -16,12 +16,16 @@ public sealed class PawPrintsAnimal : Behaviour
 
     public float Width { get; set; } = 2.2f;
 
+    /// <summary>The hole in the ice that a fish leaps from: it lives in the water, and lay on the snow beside the others.</summary>
+    public SceneObject? Water { get; set; }
+
     public AnimalConfig? AnimalConfig { get; private set; }
 
     public void Show(AnimalConfig animal, Vector3 at)
     {
         AnimalConfig = animal;
         Look.Sprite = animal.UiFirstSprite.WithWidth(Width);
+        Water?.SetActive(animal.AnimalClass == EAnimalClass.Fish);
         Transform.Position = at;
         SceneObject.SetActive(true);
         Transform.LocalScale = new Vector3(0.2f);

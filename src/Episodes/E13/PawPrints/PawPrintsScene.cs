@@ -92,6 +92,17 @@ public sealed class PawPrintsScene : MiniGameScene
         stage.Help.WhenIdle();
     }
 
+    /// <summary>A round hole in the ice, with dark water in it and a rim of snow.</summary>
+    private static Sprite IceHole { get; } = Sketch.Centered("Ice hole", 300, 110, pen => pen
+        .Ellipse(0, 4, 140, 44, Palette.White).Ellipse(0, 0, 124, 36, Palette.Water.Pale(0.55f))
+        .Ellipse(0, 6, 108, 28, Palette.Water.Shade()).Ellipse(0, 10, 92, 20, Palette.Water.Shade(1.6f)));
+
+    /// <summary>The near half of the hole, drawn in front of the fish, so that it leaps out of the water up to its middle.</summary>
+    private static Sprite IceHoleFront { get; } = Sketch.Centered("Ice hole, front", 300, 110, pen => pen
+        .Fill("M-140 4A140 44 0 0 0 140 4Z", Palette.White).Fill("M-124 0A124 36 0 0 0 124 0Z", Palette.Water.Pale(0.55f))
+        .Fill("M-108 6A108 28 0 0 0 108 6Z", Palette.Water.Shade()).Fill("M-92 10A92 20 0 0 0 92 10Z", Palette.Water.Shade(1.6f))
+        .Line("M-104 3Q0 12 104 3", Palette.White.WithAlpha(0.6f), 5));
+
     private static void PointAtAnswer(PawPrintsGameController game, StylusClickHelp click)
     {
         if (game.CorrectAnimalView is { } answer)
@@ -103,8 +114,12 @@ public sealed class PawPrintsScene : MiniGameScene
         var root = stage.World.Child($"Animal {index + 1}", AnimalPlaces[index]).Inactive();
         var look = root.LivePicture(Nouns.Fox.Picture, width: AnimalWidth, order: 5, moves: PuppetMoves.PictureGraph(), name: "Look");
         var collider = root.Add(new CircleCollider { Radius = AnimalWidth * 0.45f });
+        var water = root.Child("Water", new Vector2(0, -0.4f)).Inactive();
+        water.Picture(IceHole, width: AnimalWidth * 1.2f, order: 4);
+        water.Picture(IceHoleFront, width: AnimalWidth * 1.2f, order: 6);
         return root.Add(new PawPrintsAnimal
         {
+            Water = water,
             Animator = look,
             Look = look.SceneObject.GetInChildren<SpriteRenderer>()!,
             Tappable = root.Add(new Tappable()),
