@@ -161,11 +161,22 @@ public sealed class PhotoSafariScene : MiniGameScene
         stage.Help.WhenIdle();
     }
 
+    /// <summary>
+    /// The tundra's lake, open water in a rim of ice and snow, where the other biomes' ponds have a shore of sand: a sandy beach lay
+    /// in the snow.
+    /// </summary>
+    private static Sprite FrozenPond { get; } = Sketch.Centered("Frozen pond", 700, 200, pen => pen
+        .Ellipse(0, 6, 340, 86, Palette.Water.Pale(0.6f)).Ellipse(0, 0, 324, 76, Palette.Water.Pale(0.88f))
+        .Ellipse(0, 4, 300, 64, Palette.Water.Shade(0.6f)).Ellipse(0, -2, 286, 54, Palette.Water)
+        .Line("M-160 -10q20 10 40 0q20 10 40 0M60 20q20 10 40 0q20 10 40 0", Palette.White.WithAlpha(0.5f), 5)
+        .Line("M-300 -30L-270 -44M250 40L290 26", Palette.White, 8));
+
     /// <summary>The biome's ground over three screens, with a pond, trees or cacti, and Asa where the safari starts.</summary>
     private static void AddLandscape(GameStage stage, BiomeConfig biome)
     {
         stage.Backdrop(biome.Backdrop with { Seed = 7 }, screens: 3);
-        stage.World.Picture(PhotoSafariKitArt.Pond, new Vector2(PondX, -2.9f), width: 8, order: -2);
+        var pond = biome.Biome == EAnimalBiome.Tundra ? FrozenPond : PhotoSafariKitArt.Pond;
+        stage.World.Picture(pond, new Vector2(PondX, -2.9f), width: 8, order: -2);
         var (tree, small) = biome.Biome switch
         {
             EAnimalBiome.Desert => ("cactus", "rock"),
