@@ -185,7 +185,12 @@ public sealed class CleanUpJoyrideScene : MiniGameScene
     {
         var trash = meadow.Child(piece.Name, new Vector2(0, -30));
         trash.Add(new SortingGroup { SortingOrder = 12 });
-        trash.Picture(piece.Picture, width: TrashWidth);
+        // A tall piece is drawn as tall as a square one is wide, and a little more, not as wide: a bottle drawn 1.4 wide stood as tall as
+        // the bins. Each lies on its shadow in the grass.
+        var size = piece.Picture.Size;
+        var width = TrashWidth * MathF.Min(1, 1.2f * size.X / size.Y);
+        trash.Picture(PropArt.Shadow, new Vector2(0, -width * size.Y / size.X / 2 + 0.04f), width: MathF.Max(width, TrashWidth * 0.7f), order: -1);
+        trash.Picture(piece.Picture, width: width);
         trash.HitBox(TrashWidth + 0.2f, TrashWidth + 0.2f);
         trash.Add<TouchFeedback>();
         return trash.Add(new TrashDraggable { GameController = game, CleanUpJoyRideAudios = audios, TrashType = piece.Type });
