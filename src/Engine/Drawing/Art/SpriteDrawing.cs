@@ -97,8 +97,7 @@ public static class SpriteDrawing
         }
 
         paint.IsAntialias = !IsUpright(matrix);
-        var sampling = image!.Width > 2 * pixels.X ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : Skia.Smooth;
-        canvas.DrawImage(Tinted(image, paint, style), sheet, sampling, paint);
+        RasterHalves.Draw(canvas, Tinted(image!, paint, style), sheet, pixels, paint);
         WasResampled = true;
     }
 

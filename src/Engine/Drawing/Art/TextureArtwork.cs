@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Korvani.Engine.Drawing;
@@ -11,7 +12,9 @@ internal sealed class TextureArtwork(Texture texture, Rect region) : Artwork(new
     private SKImage? _cutFrom;
     private SKImage? _cut;
 
-    // The pixels that the rasters of the picture shown small are painted from, for the texture's image that they were copied from.
+    // The pixels that the rasters of the picture shown small are painted from, for the texture's image that they were copied from:
+    // one picture of them for all sprites of the texture, as the photos at the top of a safari and in its album are.
+    private static readonly ConditionalWeakTable<SKImage, Shrunk> ShrunkOf = [];
     private (SKImage From, Shrunk Artwork)? _shrunk;
 
     public override int Version => texture.Version;
@@ -37,7 +40,7 @@ internal sealed class TextureArtwork(Texture texture, Rect region) : Artwork(new
         if (_shrunk is not { } shrunk || shrunk.From != pixels)
         {
             LetGoOfShrunk();
-            _shrunk = shrunk = (pixels, new Shrunk(pixels, Size));
+            _shrunk = shrunk = (pixels, ShrunkOf.GetValue(pixels, static image => new Shrunk(image, new Vector2(image.Width, image.Height))));
         }
 
         // Drawn from the raster of its rounded size, resampled: one that came to rest at its exact size would be repainted once more
