@@ -1036,16 +1036,7 @@ public sealed class RepaintTests
     public void AFigureThatWrigglesHasTheLeansThatItComesToPaintedOnAnotherThread()
     {
         using var app = new DrawingFixture();
-        var speckled = Sprite.FromPainter("Speckled", 120, 150, sheet =>
-        {
-            var random = new Random(7);
-            using var paint = new SKPaint { IsAntialias = true };
-            for (var speck = 0; speck < 200; speck++)
-            {
-                paint.Color = new SKColor((byte)random.Next(256), 90, (byte)random.Next(256), (byte)random.Next(150, 256));
-                sheet.DrawCircle(8 + random.NextSingle() * 104, 8 + random.NextSingle() * 134, 4 + random.NextSingle() * 6, paint);
-            }
-        });
+        var speckled = SpeckledSpots();
         var hop = new SceneObject("Hop");
         hop.Transform.LocalPosition = new Vector3(0.4f, -0.3f, 0);
         var figure = new SceneObject("Figure", hop.Transform).Add(new FlattenedLayers { FollowsInside = true });
@@ -1070,6 +1061,52 @@ public sealed class RepaintTests
         var paintedInFrames = SceneRenderer.LayersPaintedInFrames - before;
         Assert.True(paintedInFrames <= 4, $"{paintedInFrames} pictures of the figure were painted in the frames that drew them");
     }
+
+    /// <summary>
+    /// A rider who keeps his size leans with the view as it rolls into a fork, a half degree every few frames up to three degrees, and
+    /// back: each lean is drawn on whole pixels, as a full paint draws it, and but for the first its picture is painted on another thread
+    /// from his parts recorded in the frame before it is drawn, where each was painted in the frame that drew it, 3 to 4 ms of it.
+    /// </summary>
+    [Fact]
+    public void ARiderWhoKeepsHisSizeHasTheLeansOfARollPaintedOnAnotherThread()
+    {
+        using var app = new DrawingFixture();
+        var speckled = SpeckledSpots();
+        var rider = Put(new FlattenedLayers { FollowsInside = true, KeepsItsSize = true }, -0.6f, -0.4f);
+        Put(new SpriteRenderer { Sprite = speckled.WithWidth(3.6f) }, 0, 0.3f, under: rider);
+        Put(new SpriteRenderer { Sprite = speckled.WithWidth(1.8f), SortingOrder = 1 }, 0.5f, 1.7f, under: rider);
+        using var check = new RepaintCheck();
+        app.Step(3);
+        var before = 0;
+
+        // Upright, where its exact size is painted once it has kept it, then into the fork a half degree every five frames, held at
+        // three degrees, and back out to upright.
+        for (var frame = 0; frame < 100; frame++)
+        {
+            var halfDegrees = Math.Clamp(Math.Min(frame / 5 - 1, (90 - frame) / 5), 0, 6);
+            rider.Transform.LocalRotation = Rotations.AroundZ(halfDegrees / 2f);
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            if (frame == 9)
+                before = SceneRenderer.LayersPaintedInFrames;
+        }
+
+        var paintedInFrames = SceneRenderer.LayersPaintedInFrames - before;
+        Assert.True(paintedInFrames <= 1, $"{paintedInFrames} pictures of the rider were painted in the frames that drew them");
+    }
+
+    /// <summary>A painted picture of many coloured spots, costly to paint again, for a figure's parts.</summary>
+    private static Sprite SpeckledSpots() => Sprite.FromPainter("Speckled", 120, 150, static sheet =>
+    {
+        var random = new Random(7);
+        using var paint = new SKPaint { IsAntialias = true };
+        for (var speck = 0; speck < 200; speck++)
+        {
+            paint.Color = new SKColor((byte)random.Next(256), 90, (byte)random.Next(256), (byte)random.Next(150, 256));
+            sheet.DrawCircle(8 + random.NextSingle() * 104, 8 + random.NextSingle() * 134, 4 + random.NextSingle() * 6, paint);
+        }
+    });
 
     /// <summary>
     /// What a frame shows is kept from the last: a still frame, with groups, fades, masks, text, lines, splines, flattened layers, a

@@ -83,7 +83,7 @@ public static class SpriteDrawing
 
         if (IsTurned(matrix))
         {
-            var keptTurn = artwork.PaintsTurned && IsEvenlyScaled(artwork, sheet) ? KeptTurn(matrix) : null;
+            var keptTurn = artwork.PaintsTurned && IsEvenlyScaled(artwork, sheet) && !SamplesTurns ? KeptTurn(matrix) : null;
             if (keptTurn is not { } halfDegrees)
                 DrawTurned(canvas, artwork, sheet, pixels, paint, style);
             else if (style.OnFigure is { } onFigure && pixels.X * pixels.Y <= LargestKeptTurn)
@@ -134,6 +134,15 @@ public static class SpriteDrawing
     /// </summary>
     [ThreadStatic]
     internal static bool WasResampled;
+
+    /// <summary>
+    /// Set while a picture is painted that holds its parts at a lean of its own, as a figure's leaned picture: a part drawn turned is
+    /// then sampled turned from the raster that it is drawn from upright, not drawn from a raster with its turn painted in, since each
+    /// lean turns every part anew and the picture is painted once for it. Painting such a raster took most of the time of recording
+    /// a leaned picture.
+    /// </summary>
+    [ThreadStatic]
+    internal static bool SamplesTurns;
 
     /// <summary>
     /// The turn of a matrix that turns a picture by a whole number of half degrees, and stretches it, if at all, only along the

@@ -328,8 +328,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
             {
                 IsResampled = !isOnWholePixels, IsStill = false, IsInSizeSteps = false, IsOnWholePixels = isOnWholePixels,
             });
-            if (!isOnWholePixels)
-                PaintLeansAhead(canvas.TotalMatrix, halfDegrees);
+            PaintLeansAhead(canvas.TotalMatrix, halfDegrees);
         }
         else
         {
@@ -404,7 +403,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
             var back = SKMatrix.CreateRotationDegrees(-degrees);
             var area = back.MapRect(Area.ToSkia());
             var upright = new Rect(area.Left, area.Top, area.Width, area.Height);
-            var artwork = new PaintedArtwork(Vector2.One, sheet => PaintLayers(sheet, degrees, upright), isRecordedAhead: IsRecordedAhead);
+            var artwork = new PaintedArtwork(Vector2.One, sheet => PaintLayers(sheet, degrees, upright), isRecordedAhead: AreLeansRecordedAhead);
             _leaned[(_inside, halfDegrees)] = leaned = new Leaned(artwork, upright);
         }
 
@@ -416,11 +415,13 @@ public sealed class FlattenedLayers : Renderer, ITinted
     /// Paints ahead, where they are recorded and filled in on another thread, the pictures of the leans that a figure drawn at this lean,
     /// upright on this matrix, is likely to take next: as far on as it leaned since the frame before, and a half degree either side.
     /// A figure that wriggles, as a tickled one, leans up to three half degrees further in each frame, and painting its picture anew at
-    /// each lean took half of a frame. One that keeps its lean, or stands upright, paints none; so does one sampled turned (no lean).
+    /// each lean took half of a frame; a ride's rider, who keeps his size, leans with the view a half degree at a time as it rolls
+    /// into a fork and back, and each lean took 3 to 4 ms of its frame. One that keeps its lean, or stands upright, paints none; so
+    /// does one sampled turned (no lean).
     /// </summary>
     private void PaintLeansAhead(in SKMatrix upright, int? lean)
     {
-        if (RasterCache.IsGlancing || _artwork is not { IsRecordedAhead: true } artwork)
+        if (RasterCache.IsGlancing || !AreLeansRecordedAhead || _artwork is not { } artwork)
             return;
 
         // Sampled turned, at no whole half degree, it holds no lean to look on from.
@@ -451,9 +452,18 @@ public sealed class FlattenedLayers : Renderer, ITinted
             if (next == halfDegrees)
                 continue;
 
-            // Upright, it is drawn from the picture without a lean.
+            // Upright, it is drawn from the picture without a lean, which one that keeps its size paints at each size that it keeps. The
+            // leaned picture of one that keeps its size is drawn on whole pixels, while its size holds, from a raster resampled from that
+            // of the rounded size of those pixels, which is the raster painted ahead.
+            if (next == 0 && !artwork.IsRecordedAhead)
+                continue;
+
             var (picture, area) = next == 0 ? (artwork, Area) : (LeanedBy(next).Artwork, LeanedBy(next).Area);
-            RasterCache.Shared.Foresee(picture, new Vector2(area.Width, area.Height) * scale, isResampled: true);
+            var pixels = new Vector2(area.Width, area.Height) * scale;
+            if (KeepsItsSize && _leanShown.NextScale == _leanShown.Scale)
+                pixels = new Vector2(RasterCache.WholePixels(pixels.X), RasterCache.WholePixels(pixels.Y));
+
+            RasterCache.Shared.Foresee(picture, pixels, isResampled: true);
         }
     }
 
@@ -783,6 +793,12 @@ public sealed class FlattenedLayers : Renderer, ITinted
     /// </summary>
     private bool IsRecordedAhead => FollowsInside && !KeepsItsSize && !IsInSizeSteps;
 
+    /// <summary>
+    /// Whether the leaned pictures of a figure that follows its parts are recorded to be painted ahead: also those of one that keeps its
+    /// size, whose leaned pictures are drawn from rasters resampled from those of their rounded sizes, but not of one in size steps.
+    /// </summary>
+    private bool AreLeansRecordedAhead => FollowsInside && !IsInSizeSteps;
+
     private void PaintLayers(SKCanvas sheet) => PaintLayers(sheet, 0, Area);
 
     /// <summary>Paints the picture of an area, in local units, that lies turned by so many degrees, counterclockwise, in the object.</summary>
@@ -806,10 +822,21 @@ public sealed class FlattenedLayers : Renderer, ITinted
         var size = new Vector2(area.Width, area.Height) * Vector2.Abs(scale);
         var lens = new Lens(Transform.TransformPoint(Area.Center.ToVector3()), rotation, size);
 
-        // The picture is kept as it is painted now: that a part of it would look better in a later frame paints nothing again.
+        // The picture is kept as it is painted now: that a part of it would look better in a later frame paints nothing again. Parts at
+        // a lean painted in are sampled turned, as the picture is painted once for each lean.
         var outer = Settling.Begin();
-        // Masks act on the picture of a figure that follows its parts, not on the parts in it.
-        DrawList.Below(Transform, new DrawView(null, lens, sheet.DeviceClipBounds), HoldsAll ? null : Holds, unmasked: FollowsInside).Draw(sheet);
+        var samplesTurns = SpriteDrawing.SamplesTurns;
+        SpriteDrawing.SamplesTurns = degrees != 0;
+        try
+        {
+            // Masks act on the picture of a figure that follows its parts, not on the parts in it.
+            DrawList.Below(Transform, new DrawView(null, lens, sheet.DeviceClipBounds), HoldsAll ? null : Holds, unmasked: FollowsInside).Draw(sheet);
+        }
+        finally
+        {
+            SpriteDrawing.SamplesTurns = samplesTurns;
+        }
+
         Settling.End(outer);
     }
 
