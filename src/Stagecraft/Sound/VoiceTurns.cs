@@ -28,7 +28,14 @@ public sealed class VoiceTurns(CancellationToken lifetime)
         _waiting++;
         try
         {
-            await Task.WhenAny(before);
+            // A turn begins a seam after the one before, also after one that was cut off: begun as the cut-off line would have run
+            // out, it would pass for the rest of that line's sentence and be left out with it.
+            if (!before.IsCompleted)
+            {
+                await Task.WhenAny(before);
+                await Wait.RealSeconds(Seam, lifetime).SuppressCancellation();
+            }
+
             await Quiet(lifetime).SuppressCancellation();
         }
         finally

@@ -172,6 +172,45 @@ public sealed class OneVoiceTests
         Assert.InRange(waited, sentence.Sum(line => line.Length) - 0.001, sentence.Sum(line => line.Length) + 0.05);
     }
 
+    /// <summary>
+    /// Lines said in turn are each heard, also the one after a turn that another line cut off: begun as the cut-off line would have
+    /// run out, it was taken for the rest of that line's sentence and left out with it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATurnAfterOneCutOffIsHeard(bool cutOff)
+    {
+        var (first, second) = (new Line(de: "Neue Sticker!", en: "New stickers!"), new Line(de: "Zähl mit!", en: "Count along!"));
+        var count = new Line(de: "eins", en: "one");
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WhackAShape" });
+        var sounded = new List<AudioClip>();
+        app.Play(async child =>
+        {
+            _ = Wait.Until(() => AudioSource.IsAnyPlaying(clip =>
+            {
+                if (clip == second && !sounded.Contains(clip))
+                    sounded.Add(clip);
+                return false;
+            }), phase: FramePhase.EndOfFrame);
+            Scenes.FindAll<AudioSource>(includeInactive: true).ForEach(source => source.Enabled = false);
+            var world = child.Named("World");
+            var voice = world.Child("Voice").Add<AudioSource>();
+            var turns = new VoiceTurns(CancellationToken.None);
+            _ = turns.Say(_ => Say(voice, [first]));
+            var last = turns.Say(_ => Say(voice, [second]));
+            if (cutOff)
+            {
+                await Wait.RealSeconds(first.Length / 3);
+                world.Child("Child").Add<AudioSource>().PlayOneShot(count);
+            }
+
+            await last;
+        });
+
+        Assert.Equal([second], sounded);
+    }
+
     private static async Task Say(AudioSource mouth, IEnumerable<Line> clips)
     {
         foreach (var clip in clips)
