@@ -30,6 +30,10 @@ public sealed class ComparingStickersAudioManager : BaseBehaviour
 
     public EngineEvent OnSkipTutorialPlayed { get; } = new();
 
+    // The lines between the rounds come one after another, and after the number last counted: "nine", "Great, all counted!", "New
+    // stickers! Who has more now?", "Now let's stick the stickers in." each cut the one before off as the rounds went on.
+    private VoiceTurns _turns = null!;
+
     public void PlayCountUp(AudioClip clip) => AudioPlayer.PlayAudioClip(clip);
 
     public void PlayEnd() => End.Current.Play();
@@ -44,14 +48,15 @@ public sealed class ComparingStickersAudioManager : BaseBehaviour
 
     public void PlayCorrectPage() => CorrectPageAudioPlayer.PlayRandomAudio();
 
-    public void PlayPage2Transition() => Page2TransitionAudioPlayer.PlayRandomAudio();
+    public void PlayPage2Transition() => _turns.Say(Page2TransitionAudioPlayer.PlayRandomAudioAsync).Forget();
 
-    public void PlayPlayerFinishedCount() => PlayerFinishedCount.PlayRandomAudio();
+    public void PlayPlayerFinishedCount() => _turns.Say(PlayerFinishedCount.PlayRandomAudioAsync).Forget();
 
-    public void PlayNewRound() => NewRound.Current.PlayRandomAudio();
+    public void PlayNewRound() => _turns.Say(NewRound.Current.PlayRandomAudioAsync).Forget();
 
     protected override void OnStart()
     {
+        _turns = new VoiceTurns(Lifetime);
         Controller.OnCorrectPage.AddListener(PlayCorrectPage, Lifetime);
         Controller.OnPage2Transition.AddListener(PlayPage2Transition, Lifetime);
         Controller.OnFinishedCount.AddListener(PlayPlayerFinishedCount, Lifetime);

@@ -141,4 +141,26 @@ public sealed class ComparingStickersTests
         app.Solve();
         Assert.Equal((rounds, 1), (wonAfter, ends));
     }
+
+    /// <summary>
+    /// The lines between the rounds are heard one after another, after the number last counted, played as quickly as the solver plays:
+    /// none of "Great, all counted!", "New stickers! Who has more now?" and "Now let's stick the stickers in" cuts off another, nor
+    /// the first two the count.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void TheLinesBetweenTheRoundsCutNothingOff(int level)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ComparingStickers", Language = "en", Difficulty = level });
+        using var cuts = new LinesCutShort(app);
+
+        app.Solve();
+
+        static bool IsOneOf(Line line, params string[] keys) => keys.Any(key => line.Key == $"E10.ComparingStickersLines.{key}");
+        string[] between = ["AllCounted", "SameNow", "NewEasy", "NewMedium", "NewPro", "ToTheCount"];
+        var cutByThem = cuts.Cuts.Where(cut => IsOneOf(cut.Line, between) && cut.By.Any(line => IsOneOf(line, between))
+            || cut.Line.Key.StartsWith("Numbers.", StringComparison.Ordinal) && cut.By.Any(line => IsOneOf(line, "AllCounted", "SameNow")));
+        Assert.True(!cutByThem.Any(), string.Join("\n", cutByThem));
+    }
 }
