@@ -60,9 +60,9 @@ public sealed class ManicureVoicelines : Behaviour
         (clipper.State != ManicureClipper.ClipperState.Draggable || clipper.CurrentManicureNail is not null ? InactivityClipperClipNail : InactivityClipperMove)?.PlayRandomAudio();
     }
 
-    public void AfterFirstClippedNailInvokeLeftHand() => AfterFirstClippedNailLeftHand?.PlayRandomAudio();
+    public void AfterFirstClippedNailInvokeLeftHand() => RemindOfHand(0, AfterFirstClippedNailLeftHand, Lifetime).Forget();
 
-    public void AfterFirstClippedNailInvokeRightHand() => AfterFirstClippedNailRightHand?.PlayRandomAudio();
+    public void AfterFirstClippedNailInvokeRightHand() => RemindOfHand(1, AfterFirstClippedNailRightHand, Lifetime).Forget();
 
     protected override void OnStart()
     {
@@ -112,6 +112,17 @@ public sealed class ManicureVoicelines : Behaviour
         {
             OnNailClipped?.PlayRandomAudio();
         }
+    }
+
+    /// <summary>
+    /// "There are still long nails on the left hand", once the game is quiet and only while that hand is not done: a child who clipped
+    /// it within the delay heard it over "The left hand is done. Now the right one!".
+    /// </summary>
+    private async Task RemindOfHand(int hand, AudioPlayer? reminder, CancellationToken token)
+    {
+        await VoiceTurns.Quiet(token);
+        if (_handsFinished == hand)
+            reminder?.PlayRandomAudio();
     }
 
     private void HandCompleted()

@@ -114,4 +114,27 @@ public sealed class ManicureTests
         app.Advance(0.5);
         return app;
     }
+
+    /// <summary>
+    /// "There are still long nails on the left hand" is said only while there are: a fixed while after the hand's first nail, it came
+    /// also after the child had clipped them all, over "The left hand is done. Now the right one!".
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void AHandIsNeverSaidToHaveLongNailsOnceItIsDone(int difficulty)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "Manicure", Language = "en", Difficulty = difficulty });
+
+        app.Solve();
+        app.Advance(5);
+
+        var said = app.Journal.Lines.Select(line => line.Key).ToList();
+        foreach (var (done, keepGoing) in new[] { ("LeftHandDone", "KeepGoingLeft"), ("RightHandDone", "KeepGoingRight") })
+        {
+            var doneAt = said.IndexOf($"E7.ManicureLines.{done}");
+            Assert.True(doneAt >= 0, $"{done} was never said.");
+            Assert.DoesNotContain($"E7.ManicureLines.{keepGoing}", said.Skip(doneAt));
+        }
+    }
 }
