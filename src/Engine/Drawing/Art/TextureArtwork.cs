@@ -5,7 +5,7 @@ namespace Korvani.Engine.Drawing;
 
 /// <summary>
 /// A region of a texture, shown as it is at the moment of drawing: from the texture's own pixels, or, where it is shown at less than
-/// half its size, as a photo in an album is, from a raster of about the size shown, painted from a copy of those pixels.
+/// half its size, as a photo in an album is, from a raster of about the size shown, painted from halves of those pixels.
 /// </summary>
 internal sealed class TextureArtwork(Texture texture, Rect region) : Artwork(new Vector2(region.Width, region.Height))
 {
@@ -34,7 +34,7 @@ internal sealed class TextureArtwork(Texture texture, Rect region) : Artwork(new
     public override SKImage ImageFor(Vector2 devicePixels, bool mayBeExact)
     {
         var pixels = Pixels();
-        if (!RasterHalves.IsShownSmall(pixels.Width, devicePixels.X))
+        if (!RasterHalves.IsShownSmall(pixels.Width, devicePixels.X) || pixels.Width < 2 || pixels.Height < 2)
             return pixels;
 
         if (_shrunk is not { } shrunk || shrunk.From != pixels)
@@ -75,17 +75,17 @@ internal sealed class TextureArtwork(Texture texture, Rect region) : Artwork(new
     }
 
     /// <summary>
-    /// The picture of a texture as its pixels were when it was first shown small, painted on any thread from copies of them: the
+    /// The picture of a texture as its pixels were when it was first shown small, painted on any thread from halves of them: the
     /// texture's own image goes when its pixels change. Once let go, as when they have changed, it paints nothing more.
     /// </summary>
     private sealed class Shrunk(SKImage pixels, Vector2 size) : Artwork(size)
     {
         private readonly Lock _gate = new();
 
-        // The pixels, and halves of them, each texel the mean of four: a raster is painted from the smallest that is at least its size,
-        // resampled along the rows, where sampling the pixels through Skia's mipmaps took some 5 ms for a photo of the album, as much
-        // again as drawing it from them in a frame.
-        private readonly SKImage _copy = CopyOf(pixels);
+        // Halves of the pixels, each texel the mean of four, the first made at once from the texture's image, which stays no longer
+        // than its pixels do: a raster is painted from the smallest that is at least its size, resampled along the rows, where
+        // sampling the pixels through Skia's mipmaps took some 5 ms for a photo of the album, as much again as drawing it in a frame.
+        private readonly SKImage _half = RasterHalves.HalfOf(pixels);
         private readonly List<SKImage> _halves = [];
         private bool _isLetGo;
 
@@ -99,7 +99,7 @@ internal sealed class TextureArtwork(Texture texture, Rect region) : Artwork(new
                     return;
 
                 var shown = Size * new Vector2(MathF.Abs(canvas.TotalMatrix.ScaleX), MathF.Abs(canvas.TotalMatrix.ScaleY));
-                canvas.DrawImage(RasterHalves.Nearest(_halves, _copy, shown), SKRect.Create(Size.X, Size.Y), Skia.Smooth);
+                canvas.DrawImage(RasterHalves.Nearest(_halves, _half, shown), SKRect.Create(Size.X, Size.Y), Skia.Smooth);
             }
         }
 
@@ -108,27 +108,12 @@ internal sealed class TextureArtwork(Texture texture, Rect region) : Artwork(new
             lock (_gate)
             {
                 _isLetGo = true;
-                _copy.Dispose();
+                _half.Dispose();
                 foreach (var half in _halves)
                     half.Dispose();
 
                 _halves.Clear();
             }
-        }
-
-        private static SKImage CopyOf(SKImage image)
-        {
-            using var raster = image.PeekPixels();
-            if (raster is not null)
-                return SKImage.FromPixelCopy(raster);
-
-            var info = new SKImageInfo(image.Width, image.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-            using var bitmap = new SKBitmap(info);
-            using var read = bitmap.PeekPixels();
-            if (!image.ReadPixels(read))
-                throw new InvalidOperationException($"Cannot read the pixels of a texture of {image.Width}×{image.Height}.");
-
-            return SKImage.FromPixelCopy(read);
         }
     }
 }
