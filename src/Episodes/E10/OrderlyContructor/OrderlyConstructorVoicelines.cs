@@ -38,6 +38,8 @@ public sealed class OrderlyConstructorVoicelines : BaseBehaviour
 
     public float AllMatchedDelay { get; set; } = 2.0f;
 
+    private VoiceTurns _turns = null!;
+
     private OrderlyConstructorGameController Game => OrderlyConstructorGameController;
 
     public void PlaySkipVO() => (Game.IsPro ? OnSkipPro : OnSkipEasyMedium).PlayRandomAudio();
@@ -52,14 +54,25 @@ public sealed class OrderlyConstructorVoicelines : BaseBehaviour
         Game.OnTryTapBallonBeforeAllMatched.AddListener(TryTapBalloonBeforeAllMatched.PlayRandomAudio, Lifetime);
         Game.OnMatch.AddListener(number => SayLater(NumberAudioPlayer, NumberAudioDelay, number).Forget(), Lifetime);
         Game.OnMisMatch.AddListener(NegativeFeedback.PlayRandomAudio, Lifetime);
-        Game.OnMatchedAll.AddListener(() => SayLater(AllContainersMatched, AllMatchedDelay).Forget(), Lifetime);
+        Game.OnMatchedAll.AddListener(() => SayInTurnLater(AllContainersMatched, AllMatchedDelay).Forget(), Lifetime);
         Game.OnPopBalloon.AddListener(BalloonPoppedFeedback.PlayRandomAudio, Lifetime);
         Game.OnStageFinished.AddListener(() =>
         {
             if (Game.DifficultyComponent.Difficulty == Common.Difficulty.DifficultyLevel.Easy && Game.NextTransitionIndex == 0)
-                FinishedFirstStageOnEasy.PlayRandomAudio();
+                _turns.Say(FinishedFirstStageOnEasy.PlayRandomAudioAsync).Forget();
         }, Lifetime);
-        Game.OnNewStage.AddListener(FinishedStageFeedback.PlayRandomAudio, Lifetime);
+        Game.OnNewStage.AddListener(() => _turns.Say(FinishedStageFeedback.PlayRandomAudioAsync).Forget(), Lifetime);
+        _turns = new VoiceTurns(Lifetime);
+    }
+
+    /// <summary>
+    /// The lines that lead from one part of the row to the next are said in turn, once the last number or thanks has been said: "Now
+    /// pop the balloons.", "Well done! Everyone has had something." and "Here comes the next row." cut one another off as the row went on.
+    /// </summary>
+    private async Task SayInTurnLater(AudioPlayer player, float delay)
+    {
+        await Wait.Seconds(delay, Lifetime);
+        await _turns.Say(player.PlayRandomAudioAsync);
     }
 
     private AudioPlayer? HelpLine() => Game.CurrentGameState switch
@@ -69,12 +82,9 @@ public sealed class OrderlyConstructorVoicelines : BaseBehaviour
         _ => null,
     };
 
-    private async Task SayLater(AudioPlayer player, float delay, int? clip = null)
+    private async Task SayLater(AudioPlayer player, float delay, int clip)
     {
         await Wait.Seconds(delay, Lifetime);
-        if (clip is { } index)
-            player.PlayAudioClip(player.AudioClips[index]);
-        else
-            player.PlayRandomAudio();
+        player.PlayAudioClip(player.AudioClips[clip]);
     }
 }

@@ -145,4 +145,24 @@ public sealed class OrderlyConstructorTests
             Assert.Equal((game.Stages, game.Stages * Items), (allMatched, popped));
         }, timeout: 240);
     }
+
+    /// <summary>
+    /// The lines that lead from one part of the row to the next, "Everyone is in their place! Now pop the balloons.", "Well done!
+    /// Everyone has had something." and "Here comes the next row.", are heard one after another, played as quickly as the solver plays.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void TheLinesBetweenThePartsOfARowDoNotCutEachOtherOff(int level)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "OrderlyConstructor", Language = "en", Difficulty = level });
+        using var cuts = new LinesCutShort(app);
+
+        app.Solve();
+
+        static bool IsBetween(Line line) => line.Key is "E10.OrderlyConstructorLines.AllInPlace" or "E10.OrderlyConstructorLines.FirstStageDone"
+            or "E10.OrderlyConstructorLines.NextRow";
+        var cutByOneAnother = cuts.Cuts.Where(cut => IsBetween(cut.Line) && cut.By.Any(IsBetween));
+        Assert.True(!cutByOneAnother.Any(), string.Join("\n", cutByOneAnother));
+    }
 }
