@@ -393,6 +393,7 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
         }
     }
 
+    /// <summary>The round's letter, and on its first showing an example, which is left out when the announcement was cut off.</summary>
     private async Task PlayStartOfRoundAnnouncementAsync()
     {
         if (isUpperCase)
@@ -401,8 +402,8 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
             using (first ? SwitchedOffIcons() : R3.Disposable.Empty)
             {
                 AudioController.ResetAudioCancellationToken();
-                await AudioController.Voice.Hear(token => AudioController.AnnounceUppercaseLetter(token, showSpeechBubble: first));
-                if (first && MinigameTutorial.IsTutorialSkipped)
+                var heard = await AudioController.Voice.Hear(token => AudioController.AnnounceUppercaseLetter(token, showSpeechBubble: first));
+                if (heard && first && MinigameTutorial.IsTutorialSkipped)
                     await ShowExampleWord(AudioController.AudioCt);
                 _shouldShowSpeechBubbleLetter = false;
             }
@@ -413,8 +414,8 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
             using (first ? SwitchedOffIcons() : R3.Disposable.Empty)
             {
                 AudioController.ResetAudioCancellationToken();
-                await AudioController.Voice.Hear(token => AudioController.AnnounceLowercaseLetter(token, changeSpeechBubbleLetter: first));
-                if (first)
+                var heard = await AudioController.Voice.Hear(token => AudioController.AnnounceLowercaseLetter(token, changeSpeechBubbleLetter: first));
+                if (heard && first)
                     await ShowExampleWord(AudioController.AudioCt);
                 _shouldChangeSpeechBubbleLetter = false;
             }

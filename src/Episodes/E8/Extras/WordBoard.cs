@@ -73,7 +73,15 @@ public class WordBoard : Behaviour
         }
     }
 
-    protected override void OnStart() => ResetUICancellationToken();
+    /// <summary>
+    /// The board starts when it is first shown, a frame or two after it was asked to: the wait of that first showing, the tutorial's
+    /// example, goes on rather than being called off, which ended the example and the tutorial's step with "For example:" just begun.
+    /// </summary>
+    protected override void OnStart()
+    {
+        if (_uiCancellationTokenSource is null)
+            ResetUICancellationToken();
+    }
 
     /// <summary>A hidden board at <paramref name="at"/> on <paramref name="parent"/>, its word in bold over it.</summary>
     public static (T Board, TextRenderer Text) Build<T>(SceneObject parent, Vector2 at, float width, int order, Func<TextRenderer, T> board)

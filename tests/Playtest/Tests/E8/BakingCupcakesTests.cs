@@ -159,4 +159,24 @@ public sealed class BakingCupcakesTests
             await child.Until(() => child.Model<ScoreModel>().HasWon);
         }, timeout: 180);
     }
+
+    /// <summary>
+    /// The tutorial's example, "For example:" and a word with the letter shown on the board, is heard before the tutorial goes on: the
+    /// board's first showing was called off as the board started, a frame later, and the next step cut the example off at its first
+    /// word. The joyride of words shows its example on the same board.
+    /// </summary>
+    [Theory]
+    [InlineData("BakingCupcakes", "en", "E8.BakingCupcakesLines.AsIn")]
+    [InlineData("JoyrideOfWords", "de", "E8.JoyrideOfWordsLines.AsIn")]
+    public void TheTutorialsExampleIsHeardBeforeItGoesOn(string scene, string language, string example)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = 0 });
+        using var cuts = new LinesCutShort(app);
+
+        app.Solve();
+
+        Assert.Contains(app.Journal.Lines, line => line.Key.StartsWith(example, StringComparison.Ordinal));
+        var cutExample = cuts.Cuts.Where(cut => cut.Line.Key.StartsWith(example, StringComparison.Ordinal));
+        Assert.True(!cutExample.Any(), string.Join("\n", cutExample));
+    }
 }
