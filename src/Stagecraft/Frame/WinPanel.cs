@@ -20,6 +20,7 @@ internal static class WinPanel
         var panel = Celebration(canvas.UiRect);
         var dancers = panel.WorldSized("Dancers", new Vector2(0, -210));
         dancers.Puppet(host.Skin, new Vector2(-4.5f, 0), height: 3.4f, moves: PuppetMoves.Graph().Bool(PuppetMoves.Dancing, true));
+        dancers.Add(new HostStepsAside { Host = host });
         dancers.LiveAvatar(height: 4.3f).Require<AvatarFigure>().IsDancing = true;
 
         var places = Places.Row(StarCount, new Vector2(0, 400), 170);
