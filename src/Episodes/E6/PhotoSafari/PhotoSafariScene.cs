@@ -13,8 +13,15 @@ public sealed class PhotoSafariScene : MiniGameScene
     public const float LeftWall = -10;
     public const float RightWall = 50;
     public const float Floor = -Camera.StandardSize;
-    public const float Ceiling = 8.4f;
+    public const float Ceiling = 9.6f;
     public static readonly Vector2 ViewfinderSize = new(7.2f, 5);
+
+    /// <summary>
+    /// The viewfinder sits below the middle of the view, where the animals of the meadow stand: in the middle its lower edge was
+    /// at their height even with the view as low as it goes, and their photos showed them cut off at the bottom. The view goes as much
+    /// higher for it, to the animals at the tops of the trees.
+    /// </summary>
+    public static readonly Vector2 ViewfinderCentre = new(0, -1.2f);
 
     private const int Photos = 3;
 
@@ -35,11 +42,12 @@ public sealed class PhotoSafariScene : MiniGameScene
     {
         AddValley(stage);
         var eye = stage.Camera.SceneObject;
-        var spot = eye.Child("Viewfinder", new Vector3(0, 0, 10));
+        var spot = eye.Child("Viewfinder", new Vector3(ViewfinderCentre.X, ViewfinderCentre.Y, 10));
         spot.Tag = "SpotElement";
         spot.Add(new BoxCollider { Size = ViewfinderSize, IsTrigger = true });
-        var viewfinder = stage.Ui.Picture(PhotoSafariKitArt.Viewfinder(ViewfinderSize * Buttons.CanvasUnitsPerUnit), ViewfinderSize * Buttons.CanvasUnitsPerUnit);
-        var lens = eye.Child("Lens").Add(new Camera { Enabled = false, OrthographicSize = ViewfinderSize.Y / 2 });
+        var viewfinder = stage.Ui.Picture(PhotoSafariKitArt.Viewfinder(ViewfinderSize * Buttons.CanvasUnitsPerUnit), ViewfinderSize * Buttons.CanvasUnitsPerUnit,
+            ViewfinderCentre * Buttons.CanvasUnitsPerUnit);
+        var lens = eye.Child("Lens", ViewfinderCentre.ToVector3()).Add(new Camera { Enabled = false, OrthographicSize = ViewfinderSize.Y / 2 });
         var photoCamera = eye.Add(new PhotoSafariPhotoCamera
         {
             Lens = lens,
@@ -108,7 +116,9 @@ public sealed class PhotoSafariScene : MiniGameScene
         {
             var body = stage.World.LivePicture(Sprite.Stock(kind.Stock), width: kind.Width, order: 2, moves: PuppetMoves.PictureGraph().Alias("Tap", PuppetMoves.Jump), name: kind.Stock);
             var root = body.SceneObject;
-            var collider = root.HitCircle(kind.Width * 0.4f, new Vector2(0, kind.Width * 0.4f));
+            // Small, round the middle of its picture: an animal is in view once its middle is in the viewfinder. A circle as large as the
+            // animal and above its middle met the viewfinder while the animal stood below it, and the photo showed a fox's ears.
+            var collider = root.HitCircle(kind.Width * 0.15f);
             collider.IsTrigger = true;
             root.Add(new PhotoSafariAnimal
             {

@@ -118,6 +118,33 @@ public sealed class PhotoSafariTests
     }
 
     /// <summary>Puts the middle of the view on a place, as a drag of the child would, and lets the viewfinder meet what is there.</summary>
+    /// <summary>
+    /// Every animal can be photographed whole on every spot of its habitat: with the view over it, as low or as high as the view goes,
+    /// its picture lies inside the viewfinder. The viewfinder sat in the middle of the view, its lower edge at the height of the meadow's
+    /// animals even with the view at its lowest, and their photos showed a fox's ears.
+    /// </summary>
+    [Fact]
+    public void EveryAnimalFitsWhollyInTheViewfinderOnEverySpot()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PhotoSafari" });
+        var game = Scenes.Find<PhotoSafariController>()!;
+        var eye = Camera.Main!.Transform;
+        var viewfinder = Scenes.FindAll<BoxCollider>().Single(static box => box.SceneObject.Tag == "SpotElement");
+        var (lowest, highest) = (PhotoSafariScene.Floor + Camera.StandardSize, PhotoSafariScene.Ceiling - Camera.StandardSize);
+        foreach (var habitat in game.AnimalsToSpawn)
+        {
+            foreach (var (spot, animal) in habitat.SpawnPoints.SelectMany(spot => habitat.AnimalPrefabs.Select(animal => (spot, animal))))
+            {
+                var half = animal.GetInChildren<SpriteRenderer>(includeInactive: true)!.Sprite!.Size.Y / 2;
+                var at = spot.Position;
+                eye.Position = new Vector3(at.X, Math.Clamp(at.Y - PhotoSafariScene.ViewfinderCentre.Y, lowest, highest), eye.Position.Z);
+                var frame = viewfinder.Bounds;
+                Assert.True(at.Y - half >= frame.Min.Y && at.Y + half <= frame.Max.Y,
+                    $"{animal.Name} at {at.Y:0.00} reaches from {at.Y - half:0.00} to {at.Y + half:0.00}, the viewfinder from {frame.Min.Y:0.00} to {frame.Max.Y:0.00}.");
+            }
+        }
+    }
+
     private static async Task Look(Child child, Vector3 at)
     {
         var eye = Camera.Main!.Transform;
