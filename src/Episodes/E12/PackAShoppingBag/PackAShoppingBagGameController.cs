@@ -132,8 +132,20 @@ public sealed class PackAShoppingBagGameController : BaseBehaviour, ITriggerExit
     {
         OnEndRound.Invoke();
         _inputService.InputEnabled = false;
-        if (_roundIndex < ItemsPerRound.Length)
-            AsyncTaskHelper.WaitAndDoAction(DelayBetweenRounds, StartRound, Lifetime).Forget();
+        GoOnAfterThePraise(_roundIndex < ItemsPerRound.Length, Lifetime).Forget();
+    }
+
+    /// <summary>
+    /// The next round after its delay, or the end, once what is said about the bag just packed has been said: the next list, or the
+    /// thanks at the end, would cut it off.
+    /// </summary>
+    private async Task GoOnAfterThePraise(bool isAnotherRound, CancellationToken token)
+    {
+        if (isAnotherRound)
+            await Wait.Seconds(DelayBetweenRounds, token, FramePhase.PostLateUpdate);
+        await VoiceTurns.Quiet(token);
+        if (isAnotherRound)
+            StartRound();
         else
             OnEndGame.Invoke();
     }

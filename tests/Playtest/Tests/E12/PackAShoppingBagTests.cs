@@ -93,4 +93,17 @@ public sealed class PackAShoppingBagTests
             Assert.Equal(listed, game.ShoppingList);
         });
     }
+
+    /// <summary>What is said about a bag just packed is heard before the next round's list, played as quickly as the solver plays.</summary>
+    [Fact]
+    public void ThePraiseForAPackedBagIsHeardBeforeTheNextList()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PackAShoppingBag", Language = "en", Difficulty = 0 });
+        using var cuts = new LinesCutShort(app);
+
+        app.Solve();
+
+        var cutPraise = cuts.Cuts.Where(cut => cut.Line.Key == "E12.PackAShoppingBagLines.AllPacked");
+        Assert.True(!cutPraise.Any(), string.Join("\n", cutPraise));
+    }
 }
