@@ -199,6 +199,9 @@ public sealed class NumberOrderController : BaseBehaviour
         _scoreModel.IncreaseScore(1);
         if (_scoreModel.HasWon)
             return;
+
+        // The next round's line comes once the praise for this one has been said, which it would cut off.
+        await VoiceTurns.Quiet(token);
         InitializeRound();
         _inputService.InputEnabled = true;
     }

@@ -62,4 +62,18 @@ public sealed class NumberOrderTests
 
         Assert.Equal([0, true, false, 1, 3, 4, 1], seen);
     }
+
+    /// <summary>The praise for a row put in order is heard before the next round's line, played as quickly as the solver plays.</summary>
+    [Fact]
+    public void ThePraiseForARowIsHeardBeforeTheNextRound()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "NumberOrder", Language = "de", Difficulty = 0 });
+        using var cuts = new LinesCutShort(app);
+
+        app.Solve();
+
+        var cutPraise = cuts.Cuts.Where(cut => cut.Line.Key.StartsWith("E11.NumberOrderLines.Praise", StringComparison.Ordinal)
+            && cut.By.Any(line => line.Key.StartsWith("E11.NumberOrderLines.RoundStart", StringComparison.Ordinal)));
+        Assert.True(!cutPraise.Any(), string.Join("\n", cutPraise));
+    }
 }
