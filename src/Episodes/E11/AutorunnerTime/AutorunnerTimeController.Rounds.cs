@@ -89,6 +89,9 @@ public sealed partial class AutorunnerTimeController
                 break;
             }
 
+            // A later round's line comes once the passenger's hello has been said, which it would cut off.
+            if (RoundNumber > 0)
+                await VoiceTurns.Quiet(token);
             RoundAudioPlayers.ElementAtOrDefault(RoundNumber)?.PlayRandomAudio();
             _inputService.ActivityMeasurementEnabled = false;
             StartObstacleTracking();

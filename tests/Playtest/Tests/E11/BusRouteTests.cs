@@ -113,4 +113,17 @@ public sealed class BusRouteTests
                 await child.Wait(0.1f);
         }
     }
+
+    /// <summary>A passenger's hello at a stop is heard before the next round's line, played as quickly as the solver plays.</summary>
+    [Fact]
+    public void APassengersHelloIsHeardBeforeTheNextRound()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BusRoute", Language = "en", Difficulty = 0 });
+        using var cuts = new LinesCutShort(app);
+
+        app.Solve();
+
+        var cutHello = cuts.Cuts.Where(cut => cut.Line.Key.StartsWith("E11.BusRouteLines.Hello", StringComparison.Ordinal));
+        Assert.True(!cutHello.Any(), string.Join("\n", cutHello));
+    }
 }
