@@ -156,12 +156,17 @@ public sealed class GroomingChaosScene(int number) : MiniGameScene
         wind.InWorldSpace = false;
         Sprite[] tools = [Sprite.Stock("toothbrush"), Sprite.Stock("shower"), GroomingChaosArt.Dryer];
 
+        // The mud and the drops fade in every frame of the shower and the dryer: drawn over the body's picture, they repaint their own
+        // place, where as parts of it they painted the whole body anew in each frame.
+        var mud = monster.Belly.SceneObject.Picture(GroomingChaosArt.Mud(Setting.Dirt), order: 1);
+        var drops = monster.Belly.SceneObject.Picture(GroomingChaosArt.Drops, order: 1);
+        mud.IsDrawnApart = drops.IsDrawnApart = true;
         stage.Add(new GroomingProgressView
         {
             Grin = grin,
             Plaque = grin.SceneObject.Picture(GroomingChaosArt.Plaque, order: 3),
-            Mud = monster.Belly.SceneObject.Picture(GroomingChaosArt.Mud(Setting.Dirt), order: 1),
-            Drops = monster.Belly.SceneObject.Picture(GroomingChaosArt.Drops, order: 1),
+            Mud = mud,
+            Drops = drops,
             Toothbrush = stage.World.Picture(GroomingChaosArt.Toothbrush, order: ToolOrder).Transform,
             Foam = stage.World.Effect(foam, new Vector2(0, -0.7f)),
             Wind = dryer.Effect(wind, new Vector2(5.4f, 0)),
