@@ -58,6 +58,12 @@ public sealed class ScenePainter : IDisposable
     private long _lastBanded;
     private SKImageInfo _sheetInfo;
 
+    // A surface over the pixels painted on, for parts drawn on them directly.
+    private SKSurface? _direct;
+    private nint _directPixels;
+    private SKImageInfo _directInfo;
+    private int _directRowBytes;
+
     // Each renderer of the last paint and how it was painted, in its drawing order, and of this one as it is found: a renderer is
     // mostly found where it was, or just after the one found before it, and only one found elsewhere is looked up by its key.
     private List<Key> _keys = [];
@@ -223,6 +229,12 @@ public sealed class ScenePainter : IDisposable
         {
             DrawInBands(frame, target, parts, bands, hidden);
         }
+        else if (IsCutExactlyIn(parts))
+        {
+            // What all that the parts touch draws there comes out as in a full paint however the canvas is clipped, and it is drawn
+            // within the parts alone: it is drawn on the picture itself, with no sheet to copy the parts from.
+            frame.Draw(CanvasOver(target), parts, hidden: hidden);
+        }
         else
         {
             var sheet = SheetLike(target);
@@ -231,6 +243,33 @@ public sealed class ScenePainter : IDisposable
             foreach (var part in parts)
                 Copy(drawn, target, part);
         }
+    }
+
+    /// <summary>Whether every renderer that touches the parts is cut exactly, drawn only within them as a full paint draws it there.</summary>
+    private bool IsCutExactlyIn(List<SKRectI> parts)
+    {
+        foreach (var node in _renderers)
+        {
+            if (!node.IsCutExactly && Touches(parts, node.Covered))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>A canvas that draws on the pixels themselves, kept while they stay where they are.</summary>
+    private SKCanvas CanvasOver(SKPixmap target)
+    {
+        var pixels = target.GetPixels();
+        if (_direct is null || _directPixels != pixels || _directInfo != target.Info || _directRowBytes != target.RowBytes)
+        {
+            _direct?.Dispose();
+            _direct = SKSurface.Create(target.Info, pixels, target.RowBytes)
+                ?? throw new InvalidOperationException($"Cannot paint on {target.Info.Size}.");
+            (_directPixels, _directInfo, _directRowBytes) = (pixels, target.Info, target.RowBytes);
+        }
+
+        return _direct.Canvas;
     }
 
     /// <summary>Notes when each renderer drawn is to be looked at again, where it is not final yet.</summary>
@@ -469,6 +508,7 @@ public sealed class ScenePainter : IDisposable
     {
         Damage.Dispose();
         _sheet?.Dispose();
+        _direct?.Dispose();
         _under?.Dispose();
         for (var band = 1; band < _bandSheets.Length; band++)
             _bandSheets[band]?.Dispose();

@@ -2177,6 +2177,35 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A rounded plate of a colour wholly transparent over the picture, as under a column that scrolls, takes no pixels, so that what
+    /// moves over it is repainted with nothing drawn whole; it shows as soon as it takes a colour, and goes as it loses it again. Each
+    /// frame is the full paint.
+    /// </summary>
+    [Fact]
+    public void ATransparentPlateTakesNoPixelsAndShowsOnceItTakesAColour()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        Put(new Disc { Radius = 2 }, -4, 1);
+        var mover = Put(Box(Color.Red), 3, -3);
+        var canvas = Canvas.Create();
+        var plate = canvas.UiRect.Child("Plate", new(500, 300)).Add(new Image { Color = Color.White.WithAlpha(0), CornerRadius = 32 });
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            if (frame is 10 or 20)
+                plate.Color = Color.White.WithAlpha(frame == 10 ? 0.6f : 0);
+
+            mover.Transform.LocalPosition += new Vector3(-0.37f, 0.11f, 0);
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            if (frame == 15)
+                Assert.NotEqual(Color.Hex("#335577"), app.Seen(-1, 1));
+        }
+    }
+
+    /// <summary>
     /// Large masked pictures are cut to the small parts that things moving over them repaint, and each part's pixels stay those of
     /// a full paint, which draws the picture and its masks on sheets that begin where the picture does.
     /// </summary>

@@ -184,7 +184,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             }
 
             var matrix = renderer.MatrixIn(_view);
-            var pixels = node.DrawnPixels = renderer.DrawnPixelsIn(_view);
+            var pixels = node.DrawnPixels = renderer.DrawsNothing ? SKRect.Empty : renderer.DrawnPixelsIn(_view);
             var isExact = renderer.IsCutExactlyIn(_view) && AreMasksCutExactly(node);
             var isInRows = !isExact && renderer.DrawnMasking == MaskInteraction.None && renderer.IsCutInRows(matrix);
             var placement = new Appearance();

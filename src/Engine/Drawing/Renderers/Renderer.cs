@@ -93,6 +93,12 @@ public abstract class Renderer : Behaviour
     /// </summary>
     internal virtual bool IsPlainVeil => false;
 
+    /// <summary>
+    /// Whether it draws nothing as it now looks, as a visual of a colour wholly transparent: a painter takes it to cover no pixels, so
+    /// that what is repainted around it needs no sheet to draw it on, until it tells of a new look.
+    /// </summary>
+    internal virtual bool DrawsNothing => false;
+
     /// <summary>Turns the picture to each camera, so that it stands upright however the camera is tilted or turned.</summary>
     public bool FacesCamera
     {

@@ -89,6 +89,9 @@ public abstract class UiVisual : Renderer, ITinted
     /// </summary>
     internal sealed override bool IsCutExactly(in SKMatrix placement) => PaintsExactly && !IsClipped && SpriteDrawing.KeepsRectangles(placement);
 
+    // It paints nothing of a colour wholly transparent, as the plate under a column that scrolls.
+    internal sealed override bool DrawsNothing => (Color * (TintedBy?.StateTint ?? Color.White)).A <= 0;
+
     protected sealed override bool Describe(ref Appearance appearance)
     {
         appearance.Add(Color * (TintedBy?.StateTint ?? Color.White));
