@@ -33,8 +33,6 @@ public sealed class BurpingStickersUIStickerBook : BaseBehaviour
 
     public bool IsPlacingSticker { get; private set; }
 
-    public int PlacedCount => _currentIndex;
-
     public bool IsComplete => _currentIndex >= _stickerAmount;
 
     public void ResetStickerBook(bool clearStickerSlots)

@@ -20,8 +20,6 @@ public sealed class ComparingStickersStage1 : Behaviour
         }
     }
 
-    public int ShownCount => Objects.Count(sticker => sticker.Icon.Sprite is not null);
-
     public void ResetStage()
     {
         foreach (var sticker in Objects)

@@ -24,8 +24,6 @@ public sealed class RecaptureNumbersHelp : BaseBehaviour
     /// <summary>Seconds for the whole loop.</summary>
     public float DrawDuration { get; set; } = 2.4f;
 
-    public bool IsHelpActive => _helpActive;
-
     public void DrawHint()
     {
         if (!_helpActive)

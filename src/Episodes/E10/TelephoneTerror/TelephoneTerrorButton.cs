@@ -157,11 +157,4 @@ public sealed class TelephoneTerrorButton : Behaviour
         InitialPos = Transform.Position;
         SortingGroup?.SortingOrder = RaisedOrder;
     }
-
-    public void ReturnHome()
-    {
-        Transform.KillTweens();
-        Transform.Position = InitialPos;
-        Transform.Rotation = Quaternion.Identity;
-    }
 }

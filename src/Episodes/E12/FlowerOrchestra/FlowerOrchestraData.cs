@@ -33,8 +33,6 @@ public sealed class FlowerOrchestraData : BaseBehaviour
 
     public required IReadOnlyList<CountableData> MistakeData { get; set; }
 
-    public bool HasSent => _hasSentMiniGameCompleted;
-
     public void StartTimer() => _timeAtStart = Time.Elapsed;
 
     public void StopTimer() => _gameplayDurationInSeconds = Time.Elapsed - _timeAtStart;

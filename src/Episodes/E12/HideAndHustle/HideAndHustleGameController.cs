@@ -84,8 +84,6 @@ public sealed class HideAndHustleGameController : BaseBehaviour
 
     public bool IsRevealInProgress => _revealInProgress;
 
-    public bool IsUiPanelVisible => _uiPanelVisible;
-
     public int RoundIndex => _roundIndex;
 
     public IReadOnlyList<HideAndHustleVisitor> CurrentVisitors => _currentVisitors;

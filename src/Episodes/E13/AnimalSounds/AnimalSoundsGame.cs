@@ -60,8 +60,6 @@ public sealed class AnimalSoundsGame : BaseBehaviour
 
     public bool IsMatching => SoundMatchingStep.StepActive && SoundMatching.WaitForInputGameStep.StepActive;
 
-    public bool IsRepeating => SimonSays.EndSimonSaysStage.StepActive;
-
     public void Begin()
     {
         if (IsStarted)

@@ -7,7 +7,6 @@ internal static class RiverRideArt
 {
     public const float ChunkWidth = 20;
     public const float ChunkHeight = 12;
-    public const float RiverHalfWidth = 3.9f;
 
     /// <summary>One stretch of river, 20 by 12 units; its banks meet those of the next stretch above and below.</summary>
     public static Sprite Stretch(EAnimalBiome biome, int seed) => Sketch.Centered($"River{biome}{seed}", 2000, 1200, pen =>

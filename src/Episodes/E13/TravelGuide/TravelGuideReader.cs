@@ -94,8 +94,6 @@ public sealed class TravelGuideReader : BaseBehaviour
         VoicePlayer.PlayAudioClip(TravelGuideLines.ChaosMonsterFirst);
     }
 
-    public void TellAboutPhoto(TravelGuidePhotoBehaviour photo) => photo.TellAsync(Lifetime).Forget();
-
     public void TellClass(TravelGuidePageBehaviour page) => page.PlayAnimalClassSound();
 
     /// <summary>The call, and then the name, so that the child knows whose call it was.</summary>

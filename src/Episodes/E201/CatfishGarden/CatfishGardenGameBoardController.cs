@@ -56,8 +56,6 @@ public sealed class CatfishGardenGameBoardController : GiggleGardenGameBoardCont
 
     public IReadOnlyList<GiggleGardenNeutralHelper> Friends => _friends;
 
-    public IReadOnlyList<GiggleGardenNeutralHelper> CatfishOnBoard => _catfish;
-
     /// <summary>The grid's boxes in rows from the top, each row from the left: box k is the one a layout's cell k fills.</summary>
     public List<CatfishGardenBox> Boxes { get; } = [];
 

@@ -24,8 +24,6 @@ public sealed class ClockAppController : Behaviour
 
     public bool IsRinging => _ringing;
 
-    public float TimeLeft => _time;
-
     public void StartButton()
     {
         _time = StartTime;

@@ -4,7 +4,6 @@ namespace Korvani.Episodes.E203.Repair;
 internal static class RepairArt
 {
     public const float SignWidth = 4.1f;
-    public const float SignHeight = 3.3f;
     public const float TileWidth = 2.1f;
 
     /// <summary>A wooden board on two ropes, with a cream panel; the origin is the panel's middle.</summary>

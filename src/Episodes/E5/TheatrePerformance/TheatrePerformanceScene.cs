@@ -25,7 +25,6 @@ namespace Korvani.Episodes.E5.TheatrePerformance;
 public sealed partial class TheatrePerformanceScene : MiniGameScene
 {
     public const float StageWidth = 11.8f;
-    public const float StageHeight = 6.6f;
     public static readonly Vector2 StageAt = new(0, 1.25f);
     public static readonly Vector2[] TargetPlaces = [new(-4.2f, -0.9f), new(4.2f, -0.9f)];
     private static readonly Vector2 CreatureAt = new(-1.6f, -0.55f);

@@ -11,8 +11,6 @@ public sealed class BeeMazeMap : Behaviour
     public required Transform[] MainPlaceholderTransforms { get; set; }
     public required Transform[] BackgroundPlaceholderTransforms { get; set; }
 
-    public int FreeBackgroundPlaces => _bgTransforms.Count;
-
     /// <summary>A random free background place, taken out of the free ones; none when all are used.</summary>
     public Transform? GetRandomBackgroundTransform()
     {

@@ -15,8 +15,6 @@ public sealed class LeavesRaceEndChunkTrigger : Behaviour, IVolumeEnter
 
     public string HelperTag { get; set; } = "Helper";
 
-    public bool HasHalted => _slowDownInitiated;
-
     public void OnVolumeEnter(Volume other)
     {
         if (_slowDownInitiated || !(other.HasTag(PlayerTag) || other.HasTag(HelperTag)))

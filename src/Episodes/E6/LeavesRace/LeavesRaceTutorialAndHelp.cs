@@ -41,8 +41,6 @@ public sealed class LeavesRaceTutorialAndHelp : Behaviour
 
     public bool IsAtRiver => _atRiver;
 
-    public bool IsBoatOnLeftSide => _boatIsOnLeftSide;
-
     public void SwitchedToLeftLane()
     {
         _boatIsOnLeftSide = true;

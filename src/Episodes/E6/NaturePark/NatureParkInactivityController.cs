@@ -17,9 +17,6 @@ public sealed class NatureParkInactivityController : BaseBehaviour
     public required NatureParkController GameController { get; set; }
     public required MinigameHelp Help { get; set; }
 
-    /// <summary>Whether a lesson's scene or demonstration runs now.</summary>
-    public bool IsHolding => _holds > 0;
-
     /// <summary>Holds back help, and the child's touches unless <paramref name="inputOn"/>, until the result is disposed.</summary>
     public IDisposable Hold(bool inputOn)
     {

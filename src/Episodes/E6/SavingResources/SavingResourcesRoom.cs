@@ -36,8 +36,6 @@ public sealed class SavingResourcesRoom : Behaviour
 
     public int NumberOfLeftReactivations => _numberOfLeftReactivations;
 
-    public int PendingReactivations => _pendingReactivations;
-
     public float ReactivationDelay { get; set; } = 0.2f;
 
     public int MinimumNumberOfRunningAppliancesThreshold { get; set; } = 1;

@@ -37,8 +37,6 @@ public sealed class WaterCycleSunCloudWeatherController : WaterCycleWeatherContr
 
     public bool IsOverWater { get; private set; }
 
-    public string? CurrentParticle => _currentParticleOnActive;
-
     public void SetSunOverWater(bool isOverWater) => IsOverWater = isOverWater;
 
     /// <summary>Makes these the particles of holding; they play at once when the element is held.</summary>

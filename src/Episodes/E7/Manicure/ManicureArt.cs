@@ -15,8 +15,6 @@ internal static class ManicureArt
 
         /// <summary>Where the nail ends and its grown tip begins.</summary>
         public Vector2 TipLine => Base + Direction * (Length - 0.12f);
-
-        public Vector2 NailMiddle => Base + Direction * (Length - 0.38f);
     }
 
     public static IReadOnlyList<Finger> LeftFingers { get; } =

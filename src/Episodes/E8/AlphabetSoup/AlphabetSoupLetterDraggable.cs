@@ -31,8 +31,6 @@ public sealed class AlphabetSoupLetterDraggable : DraggableComponent
 
     public required Animator Animator { get; set; }
 
-    public int DropsOutside => _lettersOutOfPositionInArrow;
-
     public void Show(string letter)
     {
         (LetterID, Text.Text) = (letter, letter);

@@ -26,8 +26,6 @@ public sealed class AlphabetSoupLetterObjectPoolingController : Behaviour
         _lent.Remove(letter);
     }
 
-    public bool IsLent(SceneObject letter) => _lent.Contains(letter);
-
     /// <summary>The first shown piece with that letter string, in the order of the pool.</summary>
     public SceneObject? GetActiveObjects(string id) =>
         PooledLetters.FirstOrDefault(letter => letter.ActiveInHierarchy && letter.Get<AlphabetSoupLetterDraggable>()?.LetterID == id);

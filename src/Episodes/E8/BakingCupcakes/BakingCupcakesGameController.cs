@@ -150,9 +150,6 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
     /// <summary>The words that lie round the bowl in this round; empty between rounds.</summary>
     public IReadOnlyList<E8Word> WordsToSpawn => _wordsToSpawn;
 
-    /// <summary>True once the last tick has been tapped.</summary>
-    public bool HasEnded => _gameEnded;
-
     /// <summary>The letter as the bubble and the rounds show it now.</summary>
     public string ShownLetter => isUpperCase ? AreaLetter.UpperCaseLetter : AreaLetter.LowerCaseLetter;
 

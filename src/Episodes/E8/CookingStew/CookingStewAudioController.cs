@@ -75,8 +75,6 @@ public sealed class CookingStewAudioController : Behaviour
 
     public CancellationToken AudioCancellationToken => _voice.Current;
 
-    public bool IsPlayingLetterAnnouncement => _playingLetterAnnouncement;
-
     /// <summary>The letter that begins no word of the language, which is asked for as a sound inside the words.</summary>
     private bool IsSpecialLetter => GameController.Letter.CanNotBeStartingLetter;
 

@@ -31,8 +31,6 @@ public sealed class LetterRunUITextBox : BaseBehaviour
     /// <summary>Half-cycles of the pulse per second.</summary>
     public float AnimationSpeed { get; set; } = 1;
 
-    public float CorrectWidth => _correctWidth;
-
     public float NextLetterWidth => _nextWidth;
 
     public void UpdateUI(string letter)

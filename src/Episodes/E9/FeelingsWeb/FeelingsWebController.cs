@@ -72,8 +72,6 @@ public sealed class FeelingsWebController : BaseBehaviour
     /// <summary>A web has been untangled.</summary>
     public EngineEvent OnWebSolved { get; } = new();
 
-    public EngineEvent<int> OnCrossingsChanged => ConnectionManager.CollisionCountChanged;
-
     public FeelingsWebLevelStepper LevelStepper => _levelStepper;
 
     /// <summary>The child may drag the nodes of the open web.</summary>

@@ -54,9 +54,6 @@ public sealed class ForestFriendsInhabitant : Behaviour
 
     public ForestFriendsInhabitantState CurrentState => _stateContext?.CurrentState ?? ForestFriendsInhabitantState.Default;
 
-    /// <summary>Seconds of light so far on the way out.</summary>
-    public float RevealTime => _currentRevealTime;
-
     public void Initialize(ForestFriendsController controller, float halfHiddenDuration, float revealDuration)
     {
         (_gameController, _stayHalfHiddenDuration, _revealDuration) = (controller, halfHiddenDuration, revealDuration);

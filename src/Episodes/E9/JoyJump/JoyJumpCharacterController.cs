@@ -105,8 +105,6 @@ public sealed class JoyJumpCharacterController : BaseBehaviour
     /// <summary>A photo is being taken or shown: the shutter does nothing.</summary>
     public bool IsTakingPhoto { get; private set; }
 
-    public bool IsSlowMotion => Time.Scale < 1 && Time.Scale > 0;
-
     public void MakePhoto()
     {
         if (IsTakingPhoto || _characters.Count == 0)

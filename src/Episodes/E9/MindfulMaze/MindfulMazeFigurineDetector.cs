@@ -66,8 +66,6 @@ public sealed class MindfulMazeFigurineDetector : BaseBehaviour
 
     public float RepositioningTimer { get; private set; }
 
-    public int WaitingZooms => _asyncEventQueue.Count;
-
     public void SetIsPlaying(bool flag) => IsPlaying = flag;
 
     /// <summary>A larger layout brings zooms of its own length.</summary>

@@ -9,8 +9,6 @@ public sealed class FishingLettersHook : Behaviour
 
     public bool HasHookedItem => HookedMazeItem is { IsDestroyed: false };
 
-    public Vector3 RestPosition => _initialPosition;
-
     public void SetInitialPosition() => _initialPosition = Transform.Position;
 
     public void ResetHookPosition() => Transform.Position = _initialPosition;

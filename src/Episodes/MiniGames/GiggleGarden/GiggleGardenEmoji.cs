@@ -15,8 +15,6 @@ public sealed class GiggleGardenEmoji : Behaviour
 
     public EngineEvent OnArrived { get; } = new();
 
-    public bool IsFlying => _flight is { IsActive: true };
-
     public void Fly(Vector3 from, Transform to)
     {
         (_from, _to) = (from, to);

@@ -12,8 +12,6 @@ public abstract class BodyPartSelectionItemBase : Behaviour
     /// <summary>Shown while it is.</summary>
     public required SceneObject BgAttached { get; set; }
 
-    public bool IsShownAsAttached => BgAttached.ActiveSelf;
-
     public void SetActive(bool isActive) => (ItemSceneObject ?? SceneObject).SetActive(isActive);
 
     protected void ShowAttached(bool isAttached)

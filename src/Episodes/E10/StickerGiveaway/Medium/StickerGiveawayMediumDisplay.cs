@@ -10,10 +10,6 @@ public sealed class StickerGiveawayMediumDisplay : Behaviour
     /// <summary>At least nine places, filled in order.</summary>
     public required IReadOnlyList<SpriteRenderer> GridSlots { get; set; }
 
-    public int WholeCount => GridSlots.Count(slot => slot.Sprite == Sticker);
-
-    public int RippedCount => GridSlots.Count(slot => slot.Sprite == RippedSticker);
-
     public void Setup(int amount, int diff)
     {
         Clear();

@@ -61,9 +61,6 @@ public sealed class CaringUnitController : BaseBehaviour
 
     public BigNurturingAnimal? CurrentBigAnimal { get; set; }
 
-    /// <summary>The tool that follows the finger, if any.</summary>
-    public SceneObject? HeldTool => _hasCustomCursor ? _customCursor : null;
-
     private NatureParkSaveFileController.NatureParkSaveFile Record => SaveFileController.SaveFile;
 
     protected override void OnStart()
