@@ -1,5 +1,6 @@
 using Korvani.Common.Gameplay.Interactions;
 using Korvani.Common.Services.Audio;
+using Korvani.Episodes.MiniGames.Animals;
 
 namespace Korvani.Episodes.E3.MeetingVorivo;
 
@@ -12,7 +13,10 @@ public sealed class MeetingVorivoScene(Backdrop forest) : CutsceneScene
     {
         script.Stage.Backdrop(forest);
         foreach (var (index, animal) in new[] { "rabbit", "hedgehog", "fox" }.Index())
-            script.Stage.World.Picture(animal, new Vector2(-8.2f + index * 1.4f, Script.Floor + 0.5f - index * 0.15f), width: 1.3f, order: -1 + index);
+        {
+            script.Stage.World.Picture(AnimalFigures.Whole(animal), new Vector2(-8.2f + index * 1.4f, Script.Floor + 0.5f - index * 0.15f), width: 1.3f,
+                order: -1 + index);
+        }
 
         var vorivo = script.Place(Cast.Vorivo, x: 2.6f, height: 4.8f);
         var zodi = script.Enter(Cast.Zodi, x: -3.4f);

@@ -2,6 +2,7 @@ using Korvani.Common.Configs;
 using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
+using Korvani.Episodes.MiniGames.Animals;
 
 namespace Korvani.Episodes.E6.AnimalsOfX;
 
@@ -29,7 +30,7 @@ public sealed class AnimalsOfTheHabitatScene : MiniGameScene
     private static readonly (string Name, Sprite Picture, Line Home)[] Strangers =
     [
         (nameof(Nouns.Penguin), Nouns.Penguin.Picture, AnimalsOfTheHabitatLines.Penguin),
-        (nameof(Nouns.Lion), Nouns.Lion.Picture, AnimalsOfTheHabitatLines.Lion),
+        (nameof(Nouns.Lion), AnimalFigures.Lion, AnimalsOfTheHabitatLines.Lion),
         (nameof(Nouns.Giraffe), Nouns.Giraffe.Picture, AnimalsOfTheHabitatLines.Giraffe),
         (nameof(Nouns.Zebra), Nouns.Zebra.Picture, AnimalsOfTheHabitatLines.Zebra),
         ("Camel", Sprite.Stock("camel"), AnimalsOfTheHabitatLines.Camel),

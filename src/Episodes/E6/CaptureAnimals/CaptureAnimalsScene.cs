@@ -3,6 +3,7 @@ using Korvani.Common.Gameplay.Lasso;
 using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
+using Korvani.Episodes.MiniGames.Animals;
 
 namespace Korvani.Episodes.E6.CaptureAnimals;
 
@@ -56,7 +57,7 @@ public sealed class CaptureAnimalsScene : MiniGameScene
 
     public override Sprite Thumbnail => Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
         .Line("M-170 60Q-170 -170 40 -170Q200 -150 180 40Q160 200 -40 190Q-170 180 -170 60", Palette.Yellow, 16)
-        .Picture(Nouns.Fox.Picture, -50, 20, 190).Picture(Nouns.Hedgehog.Picture, 90, 80, 150));
+        .Picture(AnimalFigures.Fox, -50, 20, 190).Picture(Nouns.Hedgehog.Picture, 90, 80, 150));
 
     public override Skill Skill => Skill.Nature;
 
@@ -162,7 +163,7 @@ public sealed class CaptureAnimalsScene : MiniGameScene
         else
             template.Picture(PropArt.Shadow, width: size switch { AnimalSize.L => 2.4f, AnimalSize.M => 1.8f, _ => 1.3f }, order: -2);
         var moves = PuppetMoves.PictureGraph().Alias(CaptureAnimalsAnimalInfo.EscapeTrigger, PuppetMoves.Disappear).Move(CaptureAnimalsAnimalInfo.TapTrigger, PictureClips.Bounce);
-        template.LivePicture(noun.Picture, new Vector2(0, width * 0.45f), width: width, order: 3, moves: moves);
+        template.LivePicture(AnimalFigures.Whole(noun), new Vector2(0, width * 0.45f), width: width, order: 3, moves: moves);
         var catchArea = template.Child("Catch area", new Vector2(0, width * 0.45f));
         var capsule = catchArea.Add(new CapsuleCollider { Size = new Vector2(width * 0.7f, width * 0.7f), IsTrigger = true });
         var info = template.Add(new CaptureAnimalsAnimalInfo

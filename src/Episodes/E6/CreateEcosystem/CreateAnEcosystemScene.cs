@@ -3,6 +3,7 @@ using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 using static Korvani.Episodes.E6.CreateEcosystem.EcosystemSnappableType;
+using Korvani.Episodes.MiniGames.Animals;
 
 namespace Korvani.Episodes.E6.CreateEcosystem;
 
@@ -35,7 +36,7 @@ public sealed class CreateAnEcosystemScene : MiniGameScene
         ],
         [
             ("Fish", Nouns.Fish.Picture, WATER, CreateAnEcosystemLines.Fish, Nouns.Fish.Singular),
-            ("Frog", Nouns.Frog.Picture, ALL, CreateAnEcosystemLines.Frog, Nouns.Frog.Singular),
+            ("Frog", AnimalFigures.Frog, ALL, CreateAnEcosystemLines.Frog, Nouns.Frog.Singular),
             ("Hedgehog", Nouns.Hedgehog.Picture, LAND, CreateAnEcosystemLines.Hedgehog, Nouns.Hedgehog.Singular),
             ("Snail", Nouns.Snail.Picture, LAND, CreateAnEcosystemLines.Snail, Nouns.Snail.Singular),
         ],

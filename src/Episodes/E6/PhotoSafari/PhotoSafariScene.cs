@@ -1,6 +1,7 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay;
 using Korvani.Episodes.MiniGames.PhotoSafari;
+using Korvani.Episodes.MiniGames.Animals;
 
 namespace Korvani.Episodes.E6.PhotoSafari;
 
@@ -114,7 +115,7 @@ public sealed class PhotoSafariScene : MiniGameScene
     {
         var animals = kinds.Select(kind =>
         {
-            var body = stage.World.LivePicture(Sprite.Stock(kind.Stock), width: kind.Width, order: 2, moves: PuppetMoves.PictureGraph().Alias("Tap", PuppetMoves.Jump), name: kind.Stock);
+            var body = stage.World.LivePicture(AnimalFigures.Whole(kind.Stock), width: kind.Width, order: 2, moves: PuppetMoves.PictureGraph().Alias("Tap", PuppetMoves.Jump), name: kind.Stock);
             var root = body.SceneObject;
             // Small, round the middle of its picture: an animal is in view once its middle is in the viewfinder. A circle as large as the
             // animal and above its middle met the viewfinder while the animal stood below it, and the photo showed a fox's ears.

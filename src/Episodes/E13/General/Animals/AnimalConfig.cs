@@ -1,3 +1,5 @@
+using Korvani.Episodes.MiniGames.Animals;
+
 namespace Korvani.Episodes.E13.General.Animals;
 
 /// <summary>
@@ -10,8 +12,8 @@ public sealed record AnimalConfig(string NameText, Noun Noun, EAnimalBiome Biome
     /// <summary>The spoken name, with its article where a line needs one.</summary>
     public Line NameVoAudio => Noun.Singular;
 
-    /// <summary>The animal's picture in views; also the picture on a locked travel-guide photo.</summary>
-    public Sprite UiFirstSprite => Noun.Picture;
+    /// <summary>The animal's picture in views, the whole animal as it stands; also the picture on a locked travel-guide photo.</summary>
+    public Sprite UiFirstSprite => AnimalFigures.Whole(Noun);
 
     /// <summary>The volume of the call in views, from 0 to 1.</summary>
     public float AnimalSoundVolume { get; init; } = 1;
