@@ -61,13 +61,32 @@ public static class TextileTumultArt
             pen.Circle(-w / 2 + 60 + roller * 120, 30, 16, Color.Hex(0x6E7190));
     });
 
-    /// <summary>The roller shutter that comes down over the belt between rounds.</summary>
+    private static readonly Color Steel = Color.Hex(0x9DB4D0);
+
+    /// <summary>
+    /// The roller shutter that comes down over the belt between rounds: ribbed metal slats, each lit along its top and shadowed under
+    /// its lip, down to a heavy bottom bar with a grip.
+    /// </summary>
     public static Sprite Shutter(float width) => Sketch.Centered($"TextileTumultShutter {width}", width * 100, 260, pen =>
     {
         var w = width * 100;
-        pen.Box(0, 0, w, 260, 14, Palette.Blue.Pale(0.2f));
+        pen.Box(0, 0, w, 260, 6, Steel.Shade(1.6f));
         for (var slat = 0; slat < 8; slat++)
-            pen.Box(0, -115 + slat * 32, w - 12, 6, 3, Palette.Blue.Shade(1.3f).WithAlpha(0.5f));
-        pen.Box(0, 120, 120, 14, 6, Palette.Yellow);
+        {
+            var top = -130 + slat * 31;
+            pen.Box(0, top + 15, w - 10, 28, 6, Steel)
+                .Box(0, top + 7, w - 10, 8, 4, Steel.Pale(0.45f))
+                .Box(0, top + 27, w - 10, 4, 2, Steel.Shade(1.8f));
+        }
+        pen.Box(0, 124, w, 14, 5, Steel.Shade(2.4f)).Box(0, 118, 220, 18, 9, Palette.Yellow.Shade(1.4f)).Box(0, 115, 200, 10, 5, Palette.Yellow);
+    });
+
+    /// <summary>The box the shutter rolls up into, above the belt, with a bolt at each end.</summary>
+    public static Sprite ShutterBox(float width) => Sketch.Centered($"TextileTumultShutterBox {width}", width * 100 + 30, 48, pen =>
+    {
+        var w = width * 100 + 20;
+        pen.Solid(Paths.Box(0, 0, w, 40, 14), Steel.Shade(1.3f))
+            .Box(0, 14, w - 24, 5, 2.5f, Steel.Shade(2.6f))
+            .Circle(-w / 2 + 22, 0, 6, Steel.Pale(0.3f)).Circle(w / 2 - 22, 0, 6, Steel.Pale(0.3f));
     });
 }

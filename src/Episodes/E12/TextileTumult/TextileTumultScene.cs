@@ -178,12 +178,16 @@ public sealed class TextileTumultScene : MiniGameScene
         });
     }
 
-    /// <summary>The roller shutter over the belt: rolled up under the baskets, and down while a new round is laid out.</summary>
+    /// <summary>
+    /// The roller shutter over the belt: rolled up into its box under the baskets, and down while a new round is laid out. It hides the
+    /// pieces on the belt, but a piece being dragged passes over it.
+    /// </summary>
     private static Animator Shutter(GameStage stage)
     {
         var root = stage.World.Child("Shutter", new Vector2(-0.9f, BeltY + 1.45f));
-        root.Add(new SortingGroup { SortingOrder = ItemOrder + 40 });
+        root.Add(new SortingGroup { SortingOrder = ItemOrder + 10 });
         root.Child("Blind", default).Picture(TextileTumultArt.Shutter(13.8f), new Vector2(0, -1.3f), width: 13.8f);
+        root.Picture(TextileTumultArt.ShutterBox(13.8f), width: 14.1f, order: 1);
         return root.Add(new Animator
         {
             Controller = new AnimatorGraph("TextileTumultShutter")
