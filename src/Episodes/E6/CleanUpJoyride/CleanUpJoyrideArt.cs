@@ -40,6 +40,13 @@ internal static class CleanUpJoyrideArt
         .Line("M-1000 60H1000", Cream, 8, dash: 60, gap: 50)
         .Stock("blossom", -700, -60, 50).Stock("herb", 420, -70, 70).Stock("tulip", 820, -60, 50));
 
+    /// <summary>The sandy track across the meadow that the ranger rides along between the stretches, worn in two wheel ruts.</summary>
+    public static Sprite MeadowPath { get; } = Sketch.Within("MeadowPath", -1500, -50, 1500, 50, pen => pen
+        .Fill("M-1500 -36Q-750 -46 0 -36Q750 -26 1500 -38V38Q750 48 0 34Q-750 24 -1500 36Z", Color.Hex(0xD2B27C))
+        .Fill("M-1500 22Q-750 32 0 22Q750 14 1500 24V38Q750 48 0 34Q-750 24 -1500 36Z", Color.Hex(0xBA9A66))
+        .Line("M-1500 -8Q-750 -16 0 -8Q750 0 1500 -10", Color.Hex(0xC9AB78), 4, dash: 90, gap: 40)
+        .Ellipse(-1040, -20, 10, 6, Stone).Ellipse(-380, 12, 8, 5, Stone).Ellipse(260, -22, 9, 5, Stone).Ellipse(900, 10, 11, 6, Stone));
+
     public static Sprite Ramp { get; } = Sketch.Within("Ramp", -120, -110, 120, 10, pen => pen
         .Shadow(0, 4, 110)
         .Solid("M-110 0L90 -100Q108 -104 108 -86V0Z", Color.Hex(0xC9884F))

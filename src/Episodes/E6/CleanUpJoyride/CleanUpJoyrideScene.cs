@@ -54,6 +54,7 @@ public sealed class CleanUpJoyrideScene : MiniGameScene
         var audios = AddAudios(stage);
         var (rider, riderAnimator) = AddRider(stage);
         var meadow = stage.World.Child("Meadow", default);
+        meadow.Picture(CleanUpJoyrideArt.MeadowPath, new Vector2(0, ParkedPlace.Y - 0.05f), order: 1);
         var bins = stage.World.Child("Bins", new Vector2(0, BinsDown));
         var ride = stage.World.Child("Ride", default);
         var (pictures, ramps) = AddRoad(ride);
