@@ -58,7 +58,9 @@ public sealed class ScenePainter : IDisposable
     private long _lastBanded;
     private SKImageInfo _sheetInfo;
 
-    // A surface over the pixels painted on, for parts drawn on them directly.
+    // The surface last painted on and its pixels; a surface over those pixels, for parts drawn on them directly.
+    private SKSurface? _paintedOn;
+    private SKPixmap? _paintedPixels;
     private SKSurface? _direct;
     private nint _directPixels;
     private SKImageInfo _directInfo;
@@ -143,7 +145,7 @@ public sealed class ScenePainter : IDisposable
         if (_parts.Count == 0 && !_isVeilChanged && !isUnveiling)
             return false;
 
-        using var target = surface.PeekPixels() ?? throw new InvalidOperationException("Only a raster surface can be repainted in part.");
+        var target = PixelsOf(surface);
         if (isUnveiling)
         {
             // The veil is gone: the picture under it is the one kept, and what lies over it is repainted.
@@ -255,6 +257,22 @@ public sealed class ScenePainter : IDisposable
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// The pixels of the surface painted on, looked up once for each surface: each look-up makes a pixmap that SkiaSharp registers and
+    /// lets go again, in every frame that paints anything.
+    /// </summary>
+    private SKPixmap PixelsOf(SKSurface surface)
+    {
+        if (!ReferenceEquals(surface, _paintedOn) || _paintedPixels is null)
+        {
+            _paintedPixels?.Dispose();
+            _paintedPixels = surface.PeekPixels() ?? throw new InvalidOperationException("Only a raster surface can be repainted in part.");
+            _paintedOn = surface;
+        }
+
+        return _paintedPixels;
     }
 
     /// <summary>A canvas that draws on the pixels themselves, kept while they stay where they are.</summary>
@@ -509,6 +527,7 @@ public sealed class ScenePainter : IDisposable
         Damage.Dispose();
         _sheet?.Dispose();
         _direct?.Dispose();
+        _paintedPixels?.Dispose();
         _under?.Dispose();
         for (var band = 1; band < _bandSheets.Length; band++)
             _bandSheets[band]?.Dispose();
