@@ -14,10 +14,6 @@ internal static class BurpingAILines
         de: "Zieh Sachen in den Trichter und schau, was die Maschine daraus baut.",
         en: "Drag things into the funnel and see what the machine makes.", Vorivo);
 
-    public static readonly Line MediumTask = new(
-        de: "Das Bild im Regal zeigt, was wir brauchen. Füttere die Maschine mit den passenden Sachen!",
-        en: "The picture on the shelf shows what we need. Feed the machine the things that go into it!", Vorivo);
-
     public static readonly Line ProTask = new(
         de: "Im Regal fehlt noch etwas. Kannst du es bauen?",
         en: "Something is still missing from the shelf. Can you make it?", Vorivo);

@@ -11,7 +11,6 @@ public static class LetterNouns
     public static readonly Noun Axe = Noun.Of("axe", "die Axt, Äxte", "axe, axes");
     public static readonly Noun Astronaut = Noun.Of("astronaut", "der Astronaut, Astronauten", "astronaut, astronauts") with { IsWeak = true };
     public static readonly Noun Avocado = Noun.Of("avocado", "die Avocado, Avocados", "avocado, avocados");
-    public static readonly Noun Ambulance = Noun.Of("ambulance", "der Krankenwagen, Krankenwagen", "ambulance, ambulances");
     public static readonly Noun Hat = Noun.Of("top-hat", "der Zylinder, Zylinder", "hat, hats");
     public static readonly Noun Robot = Noun.Of("robot", "der Roboter, Roboter", "robot, robots");
     public static readonly Noun Bed = Noun.Of("bed", "das Bett, Betten", "bed, beds");
@@ -65,7 +64,6 @@ public static class LetterNouns
     public static readonly Noun Banjo = Noun.Of("banjo", "das Banjo, Banjos", "banjo, banjos");
     public static readonly Noun Kangaroo = Noun.Of("kangaroo", "das Känguru, Kängurus", "kangaroo, kangaroos");
     public static readonly Noun Koala = Noun.Of("koala", "der Koala, Koalas", "koala, koalas");
-    public static readonly Noun Crocodile = Noun.Of("crocodile", "das Krokodil, Krokodile", "crocodile, crocodiles");
     public static readonly Noun Camel = Noun.Of("camel", "das Kamel, Kamele", "camel, camels");
     public static readonly Noun Broccoli = Noun.Of("broccoli", "der Brokkoli, Brokkoli", "broccoli, broccoli");
     public static readonly Noun Snake = Noun.Of("snake", "die Schlange, Schlangen", "snake, snakes");
@@ -120,7 +118,6 @@ public static class LetterNouns
     public static readonly Noun BoxingGlove = Noun.Of("boxing-glove", "der Boxhandschuh, Boxhandschuhe", "boxing glove, boxing gloves");
     public static readonly Noun Box = Noun.Of("package", "das Paket, Pakete", "box, boxes");
     public static readonly Noun Baby = Noun.Of("baby", "das Baby, Babys", "baby, babies");
-    public static readonly Noun Yarn = Noun.Of("yarn", "die Wolle, Wolle", "wool, wool");
     public static readonly Noun Tooth = Noun.Of("tooth", "der Zahn, Zähne", "tooth, teeth");
     public static readonly Noun Lizard = Noun.Of("lizard", "die Eidechse, Eidechsen", "lizard, lizards");
     public static readonly Noun Beetle = Noun.Of("beetle", "der Käfer, Käfer", "beetle, beetles");
@@ -152,7 +149,6 @@ public static class LetterNouns
     public static readonly Noun Bath = Noun.Of("bathtub", "die Wanne, Wannen", "bath, baths");
     public static readonly Noun Mouth = Noun.Of("mouth", "der Mund, Münder", "mouth, mouths");
     public static readonly Noun Motorbike = Noun.Of("motorcycle", "das Motorrad, Motorräder", "motorbike, motorbikes");
-    public static readonly Noun Mosquito = Noun.Of("mosquito", "die Mücke, Mücken", "mosquito, mosquitoes");
     public static readonly Noun Melon = Noun.Of("melon", "die Honigmelone, Honigmelonen", "melon, melons");
 
     /// <summary>Drawn, since the stock has none: a snow house of blocks with a low round door.</summary>

@@ -40,8 +40,6 @@ public class FeelingsWebNode : Behaviour
     /// <summary>Where the node may be dragged; it is kept inside.</summary>
     public Rect? Area { get; set; }
 
-    public FeelingsWebConnectionManager? ParentManager => _parentManager;
-
     /// <summary>A thread of this node crosses another thread.</summary>
     public bool HasCollision => _parentManager is { } manager && ConnectedNodes.Any(other => manager.CheckConnectionHasCollision(this, other));
 
