@@ -2,6 +2,7 @@ using Korvani.Common.Gameplay.ChunkScrolling;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Audio;
 using Korvani.Episodes.E13.General.Animals;
+using Korvani.Stagecraft.Sound;
 
 namespace Korvani.Episodes.E13.RiverRide;
 
@@ -9,6 +10,8 @@ namespace Korvani.Episodes.E13.RiverRide;
 /// The ride down the river. Animals wait at the water in one lane or the other; steering the boat to one greets it, and it calls. Rocks
 /// and logs come too: a rock stops the boat until the child steers to the other side, a log lies across the whole river until the child
 /// taps it away. An animal that the boat went past comes again later, and when every animal has been met the ride is won.
+/// What Asa says as the ride goes on, at a rock, a log or an animal passed by, and an animal's name, is said in turn, after what is
+/// being said: the boat may meet a deer while Asa still tells of the rock before it.
 /// </summary>
 public sealed class RiverRideGame : BaseBehaviour
 {
@@ -23,6 +26,9 @@ public sealed class RiverRideGame : BaseBehaviour
     private readonly HashSet<Obstacle> _greeted = [];
     private Obstacle? _blocker;
     private bool _running;
+    private bool _arriving;
+    private int _uncounted;
+    private VoiceTurns? _turns;
 
     public required RiverRideObstacleChunkScroller Scroller { get; set; }
 
@@ -59,6 +65,9 @@ public sealed class RiverRideGame : BaseBehaviour
 
     public bool IsRunning => _running;
 
+    /// <summary>Whether the last animal has been met and the boat comes to its stop: there is nothing left to steer towards.</summary>
+    public bool IsArriving => _arriving;
+
     /// <summary>The log that stops the boat now, which a tap pushes away.</summary>
     public Obstacle? Blocker => _blocker;
 
@@ -77,6 +86,7 @@ public sealed class RiverRideGame : BaseBehaviour
         if (_running)
             return;
         _running = true;
+        _turns = new VoiceTurns(Lifetime);
         Scroller.OnDespawnedAnimal.AddListener(Passed, Lifetime);
         Input.SteeredLeft.AddListener(Steered, Lifetime);
         Input.SteeredRight.AddListener(Steered, Lifetime);
@@ -158,14 +168,21 @@ public sealed class RiverRideGame : BaseBehaviour
 
     private async Task MeetAsync(AnimalConfig animal, CancellationToken token)
     {
+        // An animal counts once its name has been said, which may wait for another line: the one met last is the one that completes
+        // the ride with those met before it and not yet counted.
+        _uncounted++;
+        var isLast = _scoreModel.Score.Value + _uncounted >= _scoreModel.MaxScore;
+        if (isLast)
+            _arriving = true;
         await CallPlayer.PlayAudioClipAsync(animal.AnimalSound, token);
-        await NamePlayer.PlayAudioClipAsync(animal.NameVoAudio, token);
-        if (_scoreModel.IsLastRound)
+        await Say(token => NamePlayer.PlayAudioClipAsync(animal.NameVoAudio, token));
+        if (isLast)
         {
             Scroller.SlowDownAndStop(1.5f);
-            await VoicePlayer.PlayAudioClipAsync(RiverRideLines.Outro, token);
+            await Say(token => VoicePlayer.PlayAudioClipAsync(RiverRideLines.Outro, token));
         }
 
+        _uncounted--;
         _scoreModel.IncreaseScore();
     }
 
@@ -177,12 +194,12 @@ public sealed class RiverRideGame : BaseBehaviour
         if (isBlocker)
         {
             (_blocker, BlockedByBlocker, Input.SteeringEnabled) = (obstacle, true, false);
-            VoicePlayer.PlayAudioClip(RiverRideLines.Log);
+            Say(token => VoicePlayer.PlayAudioClipAsync(RiverRideLines.Log, token)).Forget();
         }
         else
         {
             BlockedByObstacle = true;
-            VoicePlayer.PlayAudioClip(RiverRideLines.Rock);
+            Say(token => VoicePlayer.PlayAudioClipAsync(RiverRideLines.Rock, token)).Forget();
         }
     }
 
@@ -208,6 +225,8 @@ public sealed class RiverRideGame : BaseBehaviour
         if (_greeted.Contains(animal))
             return;
         Scroller.ForgetAnimal(animal);
-        VoicePlayer.PlayAudioClip(RiverRideLines.Missed);
+        Say(token => VoicePlayer.PlayAudioClipAsync(RiverRideLines.Missed, token)).Forget();
     }
+
+    private Task Say(Func<CancellationToken, Task> line) => (_turns ??= new VoiceTurns(Lifetime)).Say(line);
 }

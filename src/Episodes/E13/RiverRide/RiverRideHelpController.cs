@@ -7,7 +7,7 @@ public sealed class RiverRideHelpController : Behaviour
 {
     public required RiverRideGame Game { get; set; }
 
-    public void ShowSteeringHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !Game.PlayerHasSteered && !Game.IsBlocked;
+    public void ShowSteeringHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !Game.PlayerHasSteered && !Game.IsBlocked && !Game.IsArriving;
 
     public void StuckingHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = Game.BlockedByObstacle && !Game.BlockedByBlocker;
 

@@ -112,7 +112,7 @@ public sealed class RiverRideScene : MiniGameScene
             .TriggerConditions.Wire(help, static (self, dto) => self.BlockerHelp(dto));
 
         // Once the child has steered, the ride still needs steering towards the animals that are left, or that are still to come.
-        stage.Help.Hint(RiverRideLines.Steer).When(game, static self => self is { IsRunning: true, IsBlocked: false })
+        stage.Help.Hint(RiverRideLines.Steer).When(game, static self => self is { IsRunning: true, IsBlocked: false, IsArriving: false })
             .Does(click, pen => pen.PerformCustomClickAnimation(TowardsNextAnimal(game)));
         stage.Help.WhenIdle();
     }

@@ -42,6 +42,24 @@ public sealed class RiverRideTests
     }
 
     /// <summary>
+    /// Played by its solver, the ride says each of Asa's lines and the animals' names whole: the deer's name came over "Oops, a rock!",
+    /// the frog's over the log's line, "we went past it" over the log's, and the hint to steer over the last words of the ride. Only the
+    /// lesson in steering stops as the child steers.
+    /// </summary>
+    [Theory]
+    [InlineData("RiverRideForest", "en", 0)]
+    [InlineData("RiverRideTundra", "de", 2)]
+    public void WhatTheRideSaysIsHeardWhole(string scene, string language, int difficulty)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });
+        using var cuts = new LinesCutShort(app);
+
+        app.Solve();
+
+        Assert.Empty(cuts.Cuts.Where(static cut => cut is not { Line.Key: "E13.RiverRideLines.Steer", By.Count: 0 }).Select(static cut => cut.ToString()));
+    }
+
+    /// <summary>
     /// Help asked for on an open river after the first steer shows the way to the next animal; it said nothing there, all the ride
     /// long, once the child had steered, nor while no animal was on the river yet.
     /// </summary>
