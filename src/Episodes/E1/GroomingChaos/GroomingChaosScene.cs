@@ -31,13 +31,17 @@ public sealed class GroomingChaosScene(int number) : MiniGameScene
 
     private Character Monster => Cast.ChaosMonster with { Skin = Setting.Fight.Skin with { Hat = Hat.None } };
 
+    /// <summary>
+    /// The monster of each fight, the bathroom it is washed in, and the dirt it brings from where it was beaten: moss from the forest,
+    /// sand from the beach. A tub with a shower and a hair dryer belongs indoors, so every game is in a bathroom, each in its own colour.
+    /// </summary>
     private (Duel Fight, Backdrop Place, Color Dirt) Setting => number switch
     {
         1 => (Duels.Rhymes, GroomingChaosArt.Bathroom, Palette.Brown.Shade()),
-        2 => (Duels.Lengths, Backdrops.Forest with { Seed = 5, Light = Light.Morning }, Palette.Green.Shade(3)),
-        3 => (Duels.Syllables, Backdrops.Beach with { Seed = 3, Light = Light.Evening }, Palette.Wood),
+        2 => (Duels.Lengths, GroomingChaosArt.Bathroom with { Accent = Palette.Green, Light = Light.Morning }, Palette.Green.Shade(3)),
+        3 => (Duels.Syllables, GroomingChaosArt.Bathroom with { Accent = Palette.Orange, Light = Light.Evening }, Palette.Wood),
         4 => (Duels.Vowels, GroomingChaosArt.Bathroom with { Accent = Palette.Blue }, Palette.Ink.Pale(0.15f)),
-        5 => (Duels.Starts, Backdrops.Meadow with { Seed = 9, Light = Light.Morning }, Palette.Red.Shade(2)),
+        5 => (Duels.Starts, GroomingChaosArt.Bathroom with { Accent = Palette.Purple, Light = Light.Morning }, Palette.Red.Shade(2)),
         _ => (Duels.King, GroomingChaosArt.Bathroom with { Accent = Palette.Pink }, Palette.Brown.Shade(3)),
     };
 
