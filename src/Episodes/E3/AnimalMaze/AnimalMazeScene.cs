@@ -2,6 +2,7 @@ using Korvani.Common.Configs;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.UI.InformationBox;
+using Korvani.Episodes.MiniGames.Animals;
 using Korvani.Episodes.MiniGames.Maze;
 
 namespace Korvani.Episodes.E3.AnimalMaze;
@@ -167,14 +168,14 @@ public sealed class AnimalMazeScene : MiniGameScene
     private static MazeItem AddAnimal(Stage stage, (Noun Noun, Line Word, AudioClip Sound) animal)
     {
         var moves = PuppetMoves.PictureGraph().Move("Tap", PictureClips.Bounce);
-        var look = stage.World.LivePicture(animal.Noun.Picture, width: AnimalWidth, order: 3, moves: moves, name: animal.Word.En);
+        var look = stage.World.LivePicture(AnimalFigures.Whole(animal.Noun), width: AnimalWidth, order: 3, moves: moves, name: animal.Word.En);
         var item = look.SceneObject;
         item.Picture(PropArt.Shadow, new Vector2(0, -0.55f), width: 1.1f, order: -1);
         item.Add(new Tappable { Collider2D = item.Add(new CircleCollider { Radius = 0.7f, IsTrigger = true }) });
         return item.Add(new MazeItem
         {
             Value = animal.Word.En,
-            Sprite = animal.Noun.Picture,
+            Sprite = AnimalFigures.Whole(animal.Noun),
             ItemSfx = animal.Sound,
             Animator = look,
             Highlight = item.Effect(Effects.Twinkle(0.7f)),
