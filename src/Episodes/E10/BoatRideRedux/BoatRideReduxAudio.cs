@@ -1,4 +1,5 @@
 using Korvani.Common.Services.Audio;
+using Korvani.Stagecraft.Sound;
 
 namespace Korvani.Episodes.E10.BoatRideRedux;
 
@@ -28,9 +29,21 @@ public sealed class BoatRideReduxAudio : Behaviour
 
     public void PlayTutorialInactivity() => TutorialInactivity.PlayRandomAudio();
 
-    public void PlayPositiveReaction(int number) => PositiveFeedback.PlayRandomAudio();
+    public void PlayPositiveReaction(int number) => (_fork = Turns.Say(PositiveFeedback.PlayRandomAudioAsync)).Forget();
 
-    public void PlayNumberAudio(int number) => Numbers.PlayAudioByIndex(number - 1);
+    /// <summary>
+    /// The number of the branch taken, said once what is being said has been heard: the fork comes in its own time, also while the
+    /// captain still asks how many stickers there are.
+    /// </summary>
+    public Task PlayNumberAudioAsync(int number, CancellationToken token) =>
+        Turns.Say(lifetime => Numbers.PlayAudioByIndexAsync(number - 1, lifetime)).WaitAsync(token);
+
+    private VoiceTurns Turns => field ??= new VoiceTurns(Lifetime);
+
+    /// <summary>Whether the number or the praise for a fork waits its turn or is being said.</summary>
+    public bool IsSayingAboutAFork => Turns.IsAnyWaiting || _fork is { IsCompleted: false };
+
+    private Task? _fork;
 
     public async Task PlayNegativeReactionDelayed(float delay, CancellationToken token)
     {

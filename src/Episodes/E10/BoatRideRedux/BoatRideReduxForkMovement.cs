@@ -121,7 +121,7 @@ public sealed class BoatRideReduxForkMovement : BaseBehaviour
         if (WasSuccess)
         {
             UIBox.PlayPositiveVFX(GameController.LeftSideCorrect);
-            AudioManager.PlayNumberAudio(GameController.CurrentNumber);
+            AudioManager.PlayNumberAudioAsync(GameController.CurrentNumber, token).Forget();
         }
         else
         {

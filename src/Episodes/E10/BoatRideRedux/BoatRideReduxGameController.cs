@@ -170,6 +170,7 @@ public sealed class BoatRideReduxGameController : BaseBehaviour
         _nextRoundPending = false;
         _failureCts?.Cancel();
         await Wait.Seconds(delay, token);
+        await Wait.Until(() => !AudioManager.IsSayingAboutAFork, token);
         await VoiceTurns.Quiet(token);
         _inputService.EnableInput();
         InitNextRound(isFirstRound: false, tutorialSkipped: false);

@@ -158,4 +158,21 @@ public sealed class BoatRideReduxTests
         var cutByTheNextRound = cuts.Cuts.Where(cut => cut.By.Any(line => line.Key.StartsWith("E10.BoatRideReduxLines.NextRound", StringComparison.Ordinal)));
         Assert.True(!cutByTheNextRound.Any(), string.Join("\n", cutByTheNextRound));
     }
+
+    /// <summary>
+    /// The round's question, "Look in the box. How many stickers are there?", is heard whole: the number of the branch that the boat
+    /// took came over its last words when the fork came as it was said.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 0)]
+    [InlineData("de", 2)]
+    public void TheRoundsQuestionIsHeardBeforeTheNumber(string language, int difficulty)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BoatRideRedux", Language = language, Difficulty = difficulty });
+        using var cuts = new LinesCutShort(app);
+
+        app.Solve();
+
+        Assert.Empty(cuts.Cuts.Where(static cut => cut.Line.Key.StartsWith("E10.BoatRideReduxLines.NextRound", StringComparison.Ordinal)).Select(static cut => cut.ToString()));
+    }
 }
