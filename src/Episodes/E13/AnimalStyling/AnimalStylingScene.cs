@@ -39,7 +39,7 @@ public sealed class AnimalStylingScene : MiniGameScene
     public override Skill Skill => Skill.Creativity;
 
     public override Sprite Thumbnail => Sketch.Centered(nameof(Thumbnail), 440, 440, pen =>
-        pen.Picture(Animals.Lion.UiFirstSprite, 0, 20, 380).Stock("crown", 0, -150, 150).Stock("sunglasses", 0, -10, 130));
+        pen.Picture(Animals.Lion.UiFirstSprite, 30, 20, 400).Stock("crown", -80, -100, 110).Stock("sunglasses", -108, -10, 96));
 
     protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([1], [GameGroups.StaticDifficulty]);
 
