@@ -2683,4 +2683,41 @@ public sealed class RepaintTests
             canvas.DrawCircle(0, 0, Radius, paint);
         }
     }
+
+    /// <summary>
+    /// A round picture that spins, as a wheel, repaints the box around its circle: the box around its turned corners, up to twice as
+    /// large, holds none of its pixels. The picture stays that of a full paint.
+    /// </summary>
+    [Fact]
+    public void ARoundPictureThatSpinsRepaintsOnlyTheBoxAroundItsCircle()
+    {
+        using var app = new DrawingFixture();
+        var disc = Sprite.FromPainter("Disc", 200, 200, sheet =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Orange, IsAntialias = true };
+            sheet.DrawCircle(100, 100, 100, paint);
+            paint.Color = SKColors.Black;
+            sheet.DrawRect(96, 0, 8, 100, paint);
+        });
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        var wheel = Put(new SpriteRenderer { Sprite = disc.WithWidth(4), IsRound = true });
+        using var check = new RepaintCheck();
+        for (var settling = 0; settling < 10; settling++)
+        {
+            app.Step();
+            check.Compare();
+        }
+
+        // Turned by 45 degrees, the box around the corners reaches 2.8 units along each axis, the circle 2.
+        var (beyondCircle, onCircle) = (app.PixelOf(2.5f, 0), app.PixelOf(0, 1.9f));
+        for (var frame = 1; frame <= 12; frame++)
+        {
+            wheel.Transform.LocalRotation = Rotations.AroundZ(frame * 7.5f);
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            Assert.False(check.Repainted(beyondCircle), $"In frame {frame} the corners' box was repainted");
+            Assert.True(check.Repainted(onCircle), $"In frame {frame} the wheel was not repainted");
+        }
+    }
 }

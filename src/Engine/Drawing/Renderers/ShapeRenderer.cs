@@ -19,8 +19,8 @@ public abstract class ShapeRenderer : SpatialRenderer
     private const int FramesStillBeforeKept = 3;
 
     // A shape that changes is kept as a picture all the same where it is large and its outlines fill most of the box around them, as a
-    // way seen while the view rolls: a paint that repaints half the picture or more is split into bands, each of which fills a shape
-    // drawn whole, so that it was filled four times over, where its picture is laid into each band's parts. Streaks that lie far apart
+    // way seen while the view rolls: a paint that repaints two fifths of the picture or more is split into bands, each of which fills a
+    // shape drawn whole, so that it was filled four times over, where its picture is laid into each band's parts. Streaks that lie far apart
     // are filled whole, since their picture would be mostly empty.
     private const int LargeShare = 8;
 

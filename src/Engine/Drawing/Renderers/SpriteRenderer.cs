@@ -119,6 +119,16 @@ public class SpriteRenderer : Renderer, ITinted
     }
 
     /// <summary>
+    /// Whether the picture lies within the circle inside its rectangle, as a wheel's or a disc's does: turned, it touches only the box
+    /// around that circle, which a spin repaints, where the box around its turned corners is up to twice as large.
+    /// </summary>
+    public bool IsRound
+    {
+        get;
+        set => ChangeBounds(ref field, value);
+    }
+
+    /// <summary>
     /// Whether the picture, turned, goes on beyond its edges as its own mirror image, as far as the upright box around it on the screen:
     /// for a backdrop one screen in size whose view rolls, as a ride's at a fork, which would else leave the screen's corners empty.
     /// Upright it is drawn as it is.
@@ -159,6 +169,23 @@ public class SpriteRenderer : Renderer, ITinted
     internal override bool TellsOfEveryNewLook => TellsOfNewLooks && _paintedOn is null;
 
     internal override Rect DrawnBounds => OutlineAlpha > 0 ? LocalBounds.Expanded(OutlineWidth) : LocalBounds;
+
+    internal override SKRect DrawnPixelsIn(DrawView view)
+    {
+        var pixels = base.DrawnPixelsIn(view);
+        var matrix = MatrixIn(view);
+        if (!IsRound || OutlineAlpha > 0 || IsMirroredBeyondEdges || !SpriteDrawing.IsTurned(matrix))
+            return pixels;
+
+        // A circle turned, or squashed along any axes, has the box around the ellipse that it becomes, as far as a pixel's reach beyond.
+        var bounds = LocalBounds;
+        var radius = MathF.Min(bounds.Width, bounds.Height) / 2;
+        var centre = matrix.MapPoint(bounds.Center.X, bounds.Center.Y);
+        var (across, down) = (radius * MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewX * matrix.SkewX),
+            radius * MathF.Sqrt(matrix.SkewY * matrix.SkewY + matrix.ScaleY * matrix.ScaleY));
+        var round = new SKRect(centre.X - across - 2, centre.Y - down - 2, centre.X + across + 2, centre.Y + down + 2);
+        return SKRect.Intersect(pixels, round);
+    }
 
     private Rect Area => Sprite?.RectOfSize(DrawMode == SpriteDrawMode.Simple ? Sprite.Size : Size) ?? default;
 

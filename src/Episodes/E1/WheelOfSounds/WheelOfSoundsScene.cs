@@ -60,7 +60,10 @@ public sealed class WheelOfSoundsScene(int level) : MiniGameScene
         stage.World.Picture(WheelOfSoundsArt.Stand);
         stage.ScoreStars(new Vector2(210, -270), Anchors.TopLeft);
 
-        var outer = stage.World.Picture(WheelOfSoundsArt.OuterRing, order: 1).SceneObject;
+        // The ring spins, and is round: turned, it repaints the box around its circle.
+        var outerRing = stage.World.Picture(WheelOfSoundsArt.OuterRing, order: 1);
+        outerRing.IsRound = true;
+        var outer = outerRing.SceneObject;
         outer.HitCircle(5.4f);
         outer.Add(new WheelGateView { NumberOfSections = Sections, AutomaticSpinSpeed = 70 });
         var inner = stage.World.Picture(WheelOfSoundsArt.InnerRing(Look.Color), order: 2).SceneObject;

@@ -79,7 +79,10 @@ public sealed class WheelOfGameScene : MiniGameScene
         var axle = stage.World.Child("Axle", Axle);
         axle.Picture(WheelOfGameArt.Stand);
         axle.Picture(WheelOfGameArt.Hub, order: 3);
-        var wheel = axle.Picture(WheelOfGameArt.Ring(Color), order: 1, name: "Wheel").SceneObject;
+        // The wheel spins, and is round: turned, it repaints the box around its circle.
+        var ring = axle.Picture(WheelOfGameArt.Ring(Color), order: 1, name: "Wheel");
+        ring.IsRound = true;
+        var wheel = ring.SceneObject;
         wheel.HitCircle(WheelOfGameArt.Radius);
         wheel.Add(new WheelGateView { NumberOfSections = Chambers, AutomaticSpinSpeed = 90 });
         AddMarks(axle, wheel);
