@@ -93,6 +93,8 @@ public sealed class ShelfOrganizerScene : MiniGameScene
 
         stage.Tutorial.Say(Intro);
         stage.Tutorial.Ask(CircleIt).Does(help, static self => self.DrawAroundUnsolvedItem()).Until(game.OnCorrectSelectionEvent);
+        // Behind its door the tidy shelf shows nothing to compare with, until the child knows to open it.
+        stage.Help.Hint(OpenTheDoor).When(help, static self => !self.GameController.IsEasy && !self.GameController.CurrentShelf.HasDoorBeenOpened);
         stage.Help.Hint(CloseTheDoor).When(help, static self => self.GameController.IsPro && self.GameController.CurrentShelf.IsDoorOpen);
         stage.Help.Hint(CircleIt).Does(help, static self => self.HighlightUnsolvedItem()).Does(help, static self => self.DrawAroundUnsolvedItem());
         stage.Help.WhenIdle(15);

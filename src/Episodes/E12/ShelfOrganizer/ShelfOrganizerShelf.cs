@@ -11,7 +11,19 @@ public sealed class ShelfOrganizerShelf : Behaviour
     public required SceneObject Highlight { get; set; }
 
     [NotCopied]
-    public bool IsDoorOpen { get; set; }
+    public bool IsDoorOpen
+    {
+        get;
+        set
+        {
+            field = value;
+            HasDoorBeenOpened |= value;
+        }
+    }
+
+    /// <summary>Whether the door in front of the tidy shelf has been opened, so that the child has seen what the shelf should hold.</summary>
+    [NotCopied]
+    public bool HasDoorBeenOpened { get; private set; }
 
     [NotCopied]
     public int NumberOfDifferences { get; set; }

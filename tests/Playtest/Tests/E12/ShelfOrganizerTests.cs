@@ -92,6 +92,40 @@ public sealed class ShelfOrganizerTests
         app.Solve();
     }
 
+    /// <summary>
+    /// Behind a door the tidy shelf shows nothing to compare with: a child who waits before ever opening it is told to tap the door,
+    /// and once it has been opened the help shows a difference again. On Easy there is no door, and nothing is said of one.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AChildWhoNeverOpenedTheDoorIsToldToTapIt(int difficulty)
+    {
+        const string openTheDoor = "E12.ShelfOrganizerLines.OpenTheDoor";
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ShelfOrganizer", Difficulty = difficulty, Language = "en" });
+        app.Play(async child =>
+        {
+            var game = child.The<ShelfOrganizerGameController>();
+            var shelf = game.CurrentShelf;
+            await Circle(child, game, shelf.GetFirstUnsolvedItem()!.ItemPosition.XY(), 0.85f);
+            await child.Wait(20);
+            Assert.Equal(difficulty == 0 ? 0 : 1, app.Journal.Lines.Count(line => line.Key == openTheDoor));
+            if (difficulty == 0)
+                return;
+
+            await child.Tap(game.Doors[game.CurrentRound]);
+            await child.Wait(1);
+            if (game.IsPro)
+                await child.Tap(game.Doors[game.CurrentRound]);
+            await child.Until(() => !shelf.IsDoorOpen);
+            var heard = app.Journal.Lines.Count();
+            await child.Wait(20);
+            Assert.Equal(1, app.Journal.Lines.Count(line => line.Key == openTheDoor));
+            Assert.Contains(app.Journal.Lines.Skip(heard), line => line.Key == "E12.ShelfOrganizerLines.CircleIt");
+        });
+    }
+
     private static async Task Circle(Child child, ShelfOrganizerGameController game, Vector2 middle, float radius)
     {
         await child.UntilInputIsOn();
