@@ -14,10 +14,13 @@ internal sealed class SceneSelection
     private readonly Option<bool> _all = new("--all") { Description = "Every scene" };
 
     private readonly bool _isAllByDefault;
+    private readonly Func<string, bool> _isOtherName;
 
-    public SceneSelection(Command verb, bool isAllByDefault = false)
+    /// <param name="isOtherName">What else the verb takes for a name besides a scene's, as a bench takes a kind of screen.</param>
+    public SceneSelection(Command verb, bool isAllByDefault = false, Func<string, bool>? isOtherName = null)
     {
         _isAllByDefault = isAllByDefault;
+        _isOtherName = isOtherName ?? (static _ => false);
         verb.Add(_names);
         verb.Add(_episode);
         verb.Add(_all);
@@ -27,7 +30,7 @@ internal sealed class SceneSelection
             if (new[] { names.Length > 0, episode is not null, given.GetValue(_all) }.Count(isGiven => isGiven) is var ways
                 && (ways > 1 || (ways == 0 && !isAllByDefault)))
                 given.AddError("Give either SCENE, --episode or --all.");
-            else if (names.FirstOrDefault(name => Catalog.Find(name) is null) is { } unknown)
+            else if (names.FirstOrDefault(name => !_isOtherName(name) && Catalog.Find(name) is null) is { } unknown)
                 given.AddError($"There is no scene '{unknown}'; ./dev.sh scenes lists them.");
             else if (episode is not null && FindEpisode(episode) is null)
                 given.AddError($"There is no episode '{episode}', only {string.Join(", ", Catalog.Episodes.Select(known => known.Id))}.");
@@ -40,8 +43,15 @@ internal sealed class SceneSelection
 
     public bool IsByName(ParseResult given) => given.GetValue(_names) is { Length: > 0 };
 
+    /// <summary>The names given, scenes' and others, as they were given.</summary>
+    public IReadOnlyList<string> Names(ParseResult given) => given.GetValue(_names) ?? [];
+
+    /// <inheritdoc cref="Names(ParseResult)"/>
+    public IReadOnlyList<string> Names(System.CommandLine.Parsing.CommandResult given) => given.GetValue(_names) ?? [];
+
+    /// <summary>The scenes selected; a name that is not a scene's is left out.</summary>
     public IEnumerable<SceneDefinition> Scenes(ParseResult given) =>
-        IsByName(given) ? given.GetRequiredValue(_names).Select(name => Catalog.Find(name)!)
+        IsByName(given) ? given.GetRequiredValue(_names).Where(name => !_isOtherName(name)).Select(name => Catalog.Find(name)!)
         : IsAll(given) ? Catalog.Scenes
         : Catalog.Scenes.Where(scene => scene.Episode == Episode(given));
 

@@ -36,7 +36,8 @@ public sealed class WindowBench : IDisposable
 
     /// <summary>
     /// The processor on the named scenes alone, each opened straight on a copy of a family's folder as the window bench opens a map and
-    /// the games; with another build's published program, beside its figures, taken in turns.
+    /// the games; with another build's published program, beside its figures, taken in turns. A kind of screen (<see
+    /// cref="ScreenBench.Screens"/>: hub, first_screen…) is reached as among all the screens: the hub by a tap on the child's stump.
     /// </summary>
     public IEnumerable<Figure> MeasureScenes(IReadOnlyList<string> scenes, string? other, int rounds)
     {
@@ -49,6 +50,10 @@ public sealed class WindowBench : IDisposable
         seeded.Delete(recursive: true);
         return figures;
     }
+
+    /// <summary>The kind of screen of that name, in any case, or none.</summary>
+    public static ScreenBench.Screen? KindNamed(string name) =>
+        ScreenBench.Screens.FirstOrDefault(screen => screen.Kind.Equals(name, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>The processor on each kind of screen, from the first start on an empty folder to the games, and the memory in one.</summary>
     private IEnumerable<Figure> Screens(string program, DirectoryInfo seeded, string game)
@@ -65,6 +70,7 @@ public sealed class WindowBench : IDisposable
         // The hub opens on the choice of a child, whichever way it is reached; the child on the stump leads on to the episodes.
         using (var again = Start(program, family.FullName))
         {
+            again.WaitUntil(ShowsChoiceOfChild, "the choice of a child");
             yield return Idle("first_screen", again, "the choice of a child");
             _display.Do("search --name Korvani windowfocus --sync mousemove 640 450 click 1");
             again.WaitUntil(ShowsHub, "the hub");
@@ -84,30 +90,64 @@ public sealed class WindowBench : IDisposable
         }
 
         // The screens that are painted without a window too, as the window shows them. A link opens only the hub and free play.
-        foreach (var figure in Opened(program, family, ScreenBench.Screens.Where(screen => screen.Kind is "map" or "still_game" or "animated_game")))
-            yield return figure;
-
-        family.Delete(recursive: true);
-    }
-
-    /// <summary>Each scene opened straight on its own copy of the family's folder, named by its kind of screen where it is one.</summary>
-    private IEnumerable<Figure> Scenes(string program, DirectoryInfo seeded, IEnumerable<string> scenes)
-    {
-        var family = CopyOf(seeded);
-        var screens = scenes.Select(scene => ScreenBench.Screens.FirstOrDefault(screen => screen.Scene == scene) ?? new(scene, scene));
-        foreach (var figure in Opened(program, family, screens))
-            yield return figure;
-
-        family.Delete(recursive: true);
-    }
-
-    private IEnumerable<Figure> Opened(string program, DirectoryInfo family, IEnumerable<ScreenBench.Screen> screens)
-    {
-        foreach (var screen in screens)
+        foreach (var screen in ScreenBench.Screens.Where(screen => !IsReached(screen)))
         {
-            using var shown = Start(program, family.FullName, "--scene", screen.Scene!);
+            using var shown = Show(program, family, screen);
             foreach (var figure in IdleThreads(screen.Kind, shown, screen.Scene!))
                 yield return figure;
+        }
+
+        family.Delete(recursive: true);
+    }
+
+    /// <summary>
+    /// Each scene opened on its own copy of the family's folder: a kind of screen as among all the screens, and any other scene straight,
+    /// named by its kind of screen where it is the scene of a map or a game that the bench measures.
+    /// </summary>
+    private IEnumerable<Figure> Scenes(string program, DirectoryInfo seeded, IEnumerable<string> scenes)
+    {
+        foreach (var name in scenes)
+        {
+            var family = CopyOf(seeded);
+            var screen = KindNamed(name) ?? ScreenBench.Screens.FirstOrDefault(screen => screen.Scene == name && !IsReached(screen)) ?? new(name, name);
+            using (var shown = Show(program, family, screen))
+            {
+                foreach (var figure in IdleThreads(screen.Kind, shown, screen.Scene ?? screen.Kind))
+                    yield return figure;
+            }
+
+            family.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>The screens that a child reaches by a way of their own, not straight by a scene's name: a link opens only free play.</summary>
+    private static bool IsReached(ScreenBench.Screen screen) => screen.Kind is "first_start" or "first_screen" or "hub" or "free_play";
+
+    /// <summary>The program started on the family's folder, once it shows the screen (a first start on an empty folder of its own).</summary>
+    private ChildProcess Show(string program, DirectoryInfo family, ScreenBench.Screen screen)
+    {
+        switch (screen.Kind)
+        {
+            case "first_start":
+                var first = Start(program, _data.CreateSubdirectory($"first-{Guid.NewGuid():N}").FullName);
+                first.WaitUntil(ShowsLanguageChoice, "the choice of a language");
+                return first;
+            case "first_screen":
+                var again = Start(program, family.FullName);
+                again.WaitUntil(ShowsChoiceOfChild, "the choice of a child");
+                return again;
+            case "hub":
+                var hub = Start(program, family.FullName);
+                hub.WaitUntil(ShowsChoiceOfChild, "the choice of a child");
+                _display.Do("search --name Korvani windowfocus --sync mousemove 640 450 click 1");
+                hub.WaitUntil(ShowsHub, "the hub");
+                return hub;
+            case "free_play":
+                var freePlay = Start(program, family.FullName, $"korvani://scene={CommonScenes.KV_freePlayArea.SceneName}");
+                freePlay.WaitUntil(ShowsFreePlay, "free play");
+                return freePlay;
+            default:
+                return Start(program, family.FullName, "--scene", screen.Scene!);
         }
     }
 
@@ -266,9 +306,15 @@ public sealed class WindowBench : IDisposable
 
     private bool ShowsLanguageChoice() => _display.Pixel(528, 619) is { Red: < 140, Green: > 170, Blue: < 120 };
 
+    /// <summary>The settings' button, without the back button of the hub.</summary>
+    private bool ShowsChoiceOfChild() =>
+        _display.Pixel(1230, 670) is { Red: > 140 and < 170, Green: > 95 and < 120, Blue: > 225 } && !ShowsBackButton();
+
+    private bool ShowsBackButton() => _display.Pixel(45, 70) is { Red: > 240, Green: > 130 and < 180, Blue: < 90 };
+
     /// <summary>The back button, and the second episode's card.</summary>
     private bool ShowsHub() =>
-        _display.Pixel(45, 70) is { Red: > 240, Green: > 130 and < 180, Blue: < 90 } && _display.Pixel(497, 300) is { Red: < 90, Blue: > 230 };
+        ShowsBackButton() && _display.Pixel(497, 300) is { Red: < 90, Blue: > 230 };
 
     private bool ShowsFreePlay() => new SKPointI[] { new(1200, 267), new(410, 160) }
         .All(point => _display.Pixel(point.X, point.Y) is { Red: > 250, Green: > 240, Blue: > 225 and < 245 });

@@ -17,7 +17,8 @@ internal sealed class BenchVerb : Command
     private readonly Option<bool> _window = new("--window")
     {
         Description = "Only the real window: the processor on each kind of screen, start-up and memory; with --against, the processor "
-            + "on each kind of screen beside another build's, taken in turns; with SCENE, the processor on those scenes alone, all threads and the main one",
+            + "on each kind of screen beside another build's, taken in turns; with SCENE, the processor on those scenes alone, all threads and the main one; "
+            + "a kind of screen (hub, first_screen, first_start, free_play, map, still_game, animated_game) may be named for its scene",
     };
 
     private readonly Option<DirectoryInfo?> _against = new("--against")
@@ -51,56 +52,95 @@ internal sealed class BenchVerb : Command
         Add(_rounds);
         Add(_why);
         Add(_late);
-        _selection = new SceneSelection(this, isAllByDefault: true);
+        // A kind of screen is named as the figures name it (hub, first_screen…), and the window reaches it as a child does.
+        _selection = new SceneSelection(this, isAllByDefault: true, isOtherName: static name => WindowBench.KindNamed(name) is not null);
+        Validators.Add(given =>
+        {
+            if (given.GetValue(_games) && _selection.Names(given).FirstOrDefault(name => WindowBench.KindNamed(name) is not null) is { } kind)
+                given.AddError($"'{kind}' is a kind of screen, not a game; --games takes the scenes of games.");
+        });
         SetAction(given =>
         {
             if (given.GetValue(_window) && _selection.IsByName(given))
-                MeasureScenes(_selection.Scenes(given), given.GetValue(_against), given.GetValue(_rounds));
-            else if (given.GetValue(_against) is { } other)
-                Compare(other, given.GetValue(_rounds), given.GetValue(_window));
-            else if (given.GetValue(_games) && given.GetValue(_late))
+                return MeasureScenes(_selection.Names(given), given.GetValue(_against), given.GetValue(_rounds));
+            if (given.GetValue(_against) is { } other)
+                return Compare(other, given.GetValue(_rounds), given.GetValue(_window));
+            if (given.GetValue(_games) && given.GetValue(_late))
+            {
                 Print(HeadlessBench.LateFrames(_selection.Scenes(given)));
-            else if (given.GetValue(_headless) && given.GetValue(_why))
-                Explain(_selection.IsByName(given) ? _selection.Scenes(given).Select(scene => new ScreenBench.Screen(scene.Name, scene.Name)) : ScreenBench.Screens);
-            else if (given.GetValue(_headless) && !given.GetValue(_games) && _selection.IsByName(given))
-                Print(Paint(_selection.Scenes(given)));
-            else
-                Measure(given.GetValue(_headless), given.GetValue(_window), given.GetValue(_games) ? _selection.Scenes(given) : null);
+                return 0;
+            }
+
+            if (given.GetValue(_headless) && given.GetValue(_why))
+            {
+                Explain(_selection.IsByName(given) ? ScreensNamed(_selection.Names(given)) : ScreenBench.Screens);
+                return 0;
+            }
+
+            if (given.GetValue(_headless) && !given.GetValue(_games) && _selection.IsByName(given))
+                return Print(Paint(ScreensNamed(_selection.Names(given))));
+
+            return Measure(given.GetValue(_headless), given.GetValue(_window), given.GetValue(_games) ? _selection.Scenes(given) : null);
         });
     }
 
-    private static void Measure(bool isHeadless, bool isWindowOnly, IEnumerable<SceneDefinition>? games)
+    private static int Measure(bool isHeadless, bool isWindowOnly, IEnumerable<SceneDefinition>? games)
     {
         using var window = isHeadless || games is not null ? null : new WindowBench();
-        Print(games is not null ? HeadlessBench.MeasureGames(games)
+        return Print(games is not null ? HeadlessBench.MeasureGames(games)
             : isWindowOnly && window is not null ? window.Measure()
             : (window?.Measure() ?? []).Concat(ScreenBench.Measure()).Concat(HeadlessBench.Measure()));
     }
 
-    private static void Compare(DirectoryInfo other, int rounds, bool screens)
+    private static int Compare(DirectoryInfo other, int rounds, bool screens)
     {
         using var window = new WindowBench();
-        Print(screens ? window.CompareScreens(other.FullName, rounds) : window.Compare(other.FullName, rounds));
+        return Print(screens ? window.CompareScreens(other.FullName, rounds) : window.Compare(other.FullName, rounds));
     }
 
-    /// <summary>The processor in the window on each named scene alone, and beside another build's where one is given.</summary>
-    private static void MeasureScenes(IEnumerable<SceneDefinition> scenes, DirectoryInfo? other, int rounds)
+    /// <summary>The processor in the window on each named scene or kind of screen alone, and beside another build's where one is given.</summary>
+    private static int MeasureScenes(IReadOnlyList<string> names, DirectoryInfo? other, int rounds)
     {
         using var window = new WindowBench();
-        Print(window.MeasureScenes([.. scenes.Select(scene => scene.Name)], other?.FullName, rounds));
+        return Print(window.MeasureScenes(names, other?.FullName, rounds));
     }
 
-    /// <summary>Each named scene painted as a kind of screen is: its paint in a frame, the share repainted and its processor.</summary>
-    private static IEnumerable<Figure> Paint(IEnumerable<SceneDefinition> scenes)
+    /// <summary>Each name as the screen that it names: a kind of screen, or a scene painted as itself.</summary>
+    private static IEnumerable<ScreenBench.Screen> ScreensNamed(IEnumerable<string> names) =>
+        names.Select(name => WindowBench.KindNamed(name) ?? new ScreenBench.Screen(name, name));
+
+    /// <summary>Each named screen painted as a kind of screen is: its paint in a frame, the share repainted and its processor.</summary>
+    private static IEnumerable<Figure> Paint(IEnumerable<ScreenBench.Screen> screens)
     {
         SceneRenderer.WarmUp().Wait();
-        foreach (var scene in scenes)
+        foreach (var screen in screens)
         {
-            var paint = ScreenBench.Paint(new(scene.Name, scene.Name));
-            yield return new("paint_ms", paint.Milliseconds, scene.Name);
-            yield return new("repainted_percent", 100 * paint.Share, scene.Name);
-            yield return new("headless_cpu_percent", paint.Processor, scene.Name);
+            var paint = ScreenBench.Paint(screen);
+            var name = screen.Scene ?? screen.Kind;
+            yield return new("paint_ms", paint.Milliseconds, name);
+            yield return new("repainted_percent", 100 * paint.Share, name);
+            yield return new("headless_cpu_percent", paint.Processor, name);
         }
+    }
+
+    /// <summary>
+    /// Prints the figures, and answers the exit code: a measurement that gave no figure failed, as when a named scene is not a game
+    /// that --games plays, and says so rather than end as if it had measured.
+    /// </summary>
+    private static int Print(IEnumerable<Figure> figures)
+    {
+        var printed = 0;
+        foreach (var figure in figures)
+        {
+            Console.WriteLine(figure);
+            printed++;
+        }
+
+        if (printed > 0)
+            return 0;
+
+        Console.Error.WriteLine("Nothing was measured: no figure came of it.");
+        return 1;
     }
 
     /// <param name="screens">Each with its heading and the scene to open.</param>
@@ -116,7 +156,7 @@ internal sealed class BenchVerb : Command
         }
     }
 
-    private static void Print<T>(IEnumerable<T> lines)
+    private static void Print(IEnumerable<HeadlessBench.LateFrame> lines)
     {
         foreach (var line in lines)
             Console.WriteLine(line);
