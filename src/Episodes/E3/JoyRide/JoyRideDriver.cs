@@ -153,7 +153,10 @@ public sealed class JoyRideDriver : BaseBehaviour
         await Wait.Seconds(HopOffSeconds, Lifetime);
         var first = Stops.TakeWhile(stop => stop != group).Sum(stop => stop.Passengers.Length);
         foreach (var (index, passenger) in group.Passengers.Index())
+        {
+            passenger.StepOut();
             GoToParty(passenger.Transform, first + index).Forget();
+        }
     }
 
     /// <summary>A friend hops out of the car to its place at the party, or, while the party is still far ahead, out of sight towards it.</summary>

@@ -2,6 +2,7 @@ using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.SimpleDraggable;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
+using Korvani.Episodes.MiniGames.Animals;
 using Korvani.Episodes.MiniGames.JoyRide;
 
 namespace Korvani.Episodes.E3.JoyRide;
@@ -12,6 +13,7 @@ public sealed class JoyRideScene : MiniGameScene
     private const float StopSpacing = 26;
     private const float RideAlongSeconds = 3;
     private const float PassengerWidth = 2.2f;
+    private const float BearWidth = 3;
     private const float CarWidth = 7;
     private const float CarScale = CarWidth / 5.6f;
 
@@ -124,15 +126,20 @@ public sealed class JoyRideScene : MiniGameScene
 
     private static PassengerDraggable AddPassenger(SceneObject stop, (Noun Noun, Line Word) friend, Vector2 at, Transform seat)
     {
-        var look = stop.LivePicture(friend.Noun.Picture, at, width: PassengerWidth, order: 3, moves: PassengerMoves(), name: friend.Word.En);
+        // The bear stands a head taller than the small friends, on the same ground.
+        var width = friend.Noun == Nouns.Bear ? BearWidth : PassengerWidth;
+        at += new Vector2(0, (width - PassengerWidth) * 0.39f);
+        var look = stop.LivePicture(AnimalFigures.Whole(friend.Noun), at, width: width, order: 3, moves: PassengerMoves(), name: friend.Word.En);
         var passenger = look.SceneObject;
-        passenger.Picture(PropArt.Shadow, new Vector2(0, -1f), width: 1.9f, order: -1);
+        passenger.Picture(PropArt.Shadow, new Vector2(0, -0.14f - width * 0.39f), width: width * 0.86f, order: -1);
         passenger.Add(new CircleCollider { Radius = 1.05f, IsTrigger = true });
         return passenger.Add(new PassengerDraggable
         {
             OnClickAudio = friend.Word,
             SeatTransform = seat,
             PassengerIcon = friend.Noun.Picture,
+            Look = look.SceneObject.GetInChildren<SpriteRenderer>(),
+            SeatedLook = friend.Noun.Picture.WithWidth(PassengerWidth),
             PassengerName = friend.Word.En,
             Animator = look,
             ReleasedOverTargetAudioClip = JoyRideLines.Hop,

@@ -28,6 +28,13 @@ public sealed class PassengerDraggable : SimpleDraggableView
 
     public required Sprite PassengerIcon { get; set; }
 
+    /// <summary>The passenger's picture, and what it shows while seated, at its size: the head over the car's side, not the whole animal.</summary>
+    public SpriteRenderer? Look { get; set; }
+
+    public Sprite? SeatedLook { get; set; }
+
+    private Sprite? _standingLook;
+
     /// <summary>What the information box shows.</summary>
     public required string PassengerName { get; set; }
 
@@ -68,6 +75,13 @@ public sealed class PassengerDraggable : SimpleDraggableView
 
     public void PlayDestinationReachedReaction() => Animator.SetTrigger(RoundEnd);
 
+    /// <summary>Out of the car, the whole passenger shows again.</summary>
+    public void StepOut()
+    {
+        if (Look is not null && _standingLook is { } standing)
+            Look.Sprite = standing;
+    }
+
     protected override void SetUpView()
     {
         base.SetUpView();
@@ -89,6 +103,8 @@ public sealed class PassengerDraggable : SimpleDraggableView
         TargetTransform.LocalPosition = TargetPositionOffset;
         Sort(LayerNameInTarget, OrderInTarget);
         TargetSpriteRenderer?.Color = TargetColor;
+        if (Look is { Sprite: { } standing } && SeatedLook is { } seated)
+            (_standingLook, Look.Sprite) = (standing, seated);
         IsInTarget = true;
         SetIsInteractive(false);
         Animator.SetTrigger(ReleasedOverTargetTrigger);

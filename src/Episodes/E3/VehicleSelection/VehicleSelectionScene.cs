@@ -9,6 +9,7 @@ using Korvani.Common.UI.InformationBox;
 using Korvani.Common.UI.MoveInOut;
 using Korvani.Common.UI.ScaleInOut;
 using Korvani.Episodes.E3.Words;
+using Korvani.Episodes.MiniGames.Animals;
 
 namespace Korvani.Episodes.E3.VehicleSelection;
 
@@ -26,7 +27,7 @@ public sealed class VehicleSelectionScene : MiniGameScene
     private const int MostCards = 3;
 
     private static readonly Vector2 RowAt = new(4.6f, -4.1f);
-    private static readonly Sprite[] Guests = [.. new[] { "rabbit", "fox", "hedgehog", "duck", "cat", "dog" }.Select(Sprite.Stock)];
+    private static readonly Sprite[] Guests = [.. new[] { "rabbit", "fox", "hedgehog", "duck", "cat", "dog" }.Select(AnimalFigures.Whole)];
 
     /// <summary>Each vehicle leaves only with an exact load, so the guests' number rules out the wrong cards.</summary>
     private static readonly (string Stock, string Name, Line Word, int[] Loads)[] Vehicles =

@@ -88,11 +88,12 @@ public sealed class AnimalSoundsScene : MiniGameScene
         var spot = stage.World.Child(noun.Singular.En.ToString(), at);
         spot.Picture(PropArt.Shadow, width: AnimalWidth, order: 1);
         spot.HitBox(AnimalWidth + 0.4f, AnimalWidth + 0.4f, offset: new Vector2(0, AnimalWidth / 2));
+        var look = AnimalFigures.Whole(noun);
         var resting = spot.Child("Resting", default);
-        resting.Picture(noun.Picture, new Vector2(0, AnimalWidth / 2), width: AnimalWidth, order: 3);
+        resting.Picture(look, new Vector2(0, AnimalWidth / 2), width: AnimalWidth, order: 3);
         var calling = spot.Child("Calling", default).Inactive();
         calling.Picture(PropArt.Glow, new Vector2(0, AnimalWidth / 2), width: AnimalWidth * 1.7f, order: 2).Color = Palette.Yellow;
-        calling.Picture(noun.Picture, new Vector2(0, AnimalWidth / 2 + 0.15f), width: AnimalWidth * 1.12f, order: 3).Transform.LocalRotation =
+        calling.Picture(look, new Vector2(0, AnimalWidth / 2 + 0.15f), width: AnimalWidth * 1.12f, order: 3).Transform.LocalRotation =
             Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.12f);
         calling.Picture(SoundWaves, new Vector2(AnimalWidth * 0.75f, AnimalWidth * 0.8f), width: 0.8f, order: 4);
 

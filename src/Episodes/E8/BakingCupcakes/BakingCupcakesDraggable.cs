@@ -110,7 +110,7 @@ public sealed class BakingCupcakesWordDraggable : BakingCupcakesDraggable
     {
         Restart();
         E8Word = word;
-        SpriteRenderer.Sprite = word.Sprite.WithWidth(IconWidth);
+        SpriteRenderer.Sprite = word.Figure.WithWidth(IconWidth);
         ResetPosition();
     }
 

@@ -283,7 +283,7 @@ public sealed class CookingStewGameController : BaseBehaviour
 
     private void Lay(CookingStewSpawnPosition place, E8Word word)
     {
-        place.IconRenderer.Sprite = word.Sprite.WithWidth(place.IconWidth);
+        place.IconRenderer.Sprite = word.Figure.WithWidth(place.IconWidth);
         place.IconDraggable.ShowWord(word.Word);
         place.SceneObject.SetActive(true);
         _usedWords.Add(word);

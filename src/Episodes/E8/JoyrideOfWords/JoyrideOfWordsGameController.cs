@@ -30,7 +30,7 @@ public sealed class JoyrideOfWordsSpawnPosition : Behaviour
 
     public void Show(E8Word word)
     {
-        IconRenderer.Sprite = word.Sprite.WithWidth(IconWidth);
+        IconRenderer.Sprite = word.Figure.WithWidth(IconWidth);
         IconDraggable.WordName = word.Word;
         SceneObject.SetActive(true);
     }

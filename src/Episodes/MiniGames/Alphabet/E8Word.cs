@@ -21,6 +21,12 @@ public sealed class E8Word : IEquatable<E8Word>
 
     public Sprite Sprite { get; }
 
+    /// <summary>
+    /// The picture for a word that stands in the world, by a road or on a shelf: the whole animal where <see cref="Sprite"/> shows only
+    /// an animal's head, as on a card.
+    /// </summary>
+    public Sprite Figure => Noun is null ? Sprite : Animals.AnimalFigures.Whole(Noun);
+
     /// <summary>The spoken word.</summary>
     public Line AudioClip { get; }
 

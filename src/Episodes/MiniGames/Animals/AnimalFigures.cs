@@ -4,7 +4,10 @@ namespace Korvani.Episodes.MiniGames.Animals;
 /// Whole animals, seen from the side and facing left as the stock's deer and geese do, for the animals whose stock pictures show only
 /// the head. Each is square and centred like a stock picture, with its feet near the lower edge, so that it takes a stock picture's
 /// place as it stands. Each is true to life: the polar bear white with a black nose, the fox red with black legs and a white tail tip,
-/// the wolf grey with a pale muzzle, the lion tawny with a dark mane and a tuft on its tail, the frog green with its eyes on top.
+/// the wolf grey with a pale muzzle, the lion tawny with a dark mane and a tuft on its tail, the frog green with its eyes on top, the
+/// brown bear with its shoulder hump and round ears, the hamster golden with a cream belly and cheeks and pink feet, the panda white
+/// with black legs, shoulders, ears and eye patches, the koala grey with fluffy ears and a big dark nose, and the unicorn a white horse
+/// with a pink mane and tail and a golden horn.
 /// </summary>
 public static class AnimalFigures
 {
@@ -23,6 +26,11 @@ public static class AnimalFigures
         "polar-bear" => PolarBear,
         "lion" or "lion-face" => Lion,
         "frog" or "frog-face" => Frog,
+        "bear" or "bear-face" => Bear,
+        "hamster" or "hamster-face" => Hamster,
+        "panda" or "panda-face" => Panda,
+        "unicorn" or "unicorn-face" => Unicorn,
+        "koala" => Koala,
         _ => null,
     };
 
@@ -95,6 +103,95 @@ public static class AnimalFigures
         .Circle(-50, -26, 17, Palette.White).Circle(-56, -26, 9, Palette.Ink).Circle(-59, -30, 3, Palette.White)
         .Line("M-94 36Q-60 52 -22 38", Palette.Green.Shade(1.6f), 5)
         .Circle(-84, 14, 3, Palette.Green.Shade(2)));
+
+    private static readonly Color BearFur = Color.Hex(0x8B5A3C);
+
+    public static readonly Sprite Bear = Drawn("BearFigure", pen => pen
+        .Shadow(0, 100, 112)
+        .Circle(106, 8, 10, BearFur.Shade(1))
+        .Box(62, 68, 30, 64, 14, BearFur.Shade(1.5f)).Box(-36, 68, 30, 64, 14, BearFur.Shade(1.5f))
+        .Solid("M-70 24C-76 -16 -46 -44 -4 -46C24 -48 40 -40 60 -34C94 -26 112 0 110 34C108 62 82 72 42 72C-8 72 -64 62 -70 24Z", BearFur)
+        .Box(40, 66, 32, 68, 15, BearFur).Box(-58, 66, 32, 68, 15, BearFur)
+        .Line("M30 98H50M-68 98H-48", BearFur.Shade(2.5f), 4)
+        .Circle(-92, -34, 11, BearFur.Shade(1.5f))
+        .Solid(Paths.Circle(-82, -8, 30), BearFur)
+        .Circle(-72, -34, 12, BearFur).Circle(-72, -34, 6, BearFur.Shade(2))
+        .Fill(Paths.Ellipse(-108, 6, 20, 14), Color.Hex(0xC8956A))
+        .Circle(-90, -14, 4.5f, Palette.Ink).Circle(-126, 0, 6.5f, Palette.Ink)
+        .Line("M-122 14Q-114 18 -106 14", Palette.Ink.Pale(0.4f), 3));
+
+    private static readonly Color HamsterFur = Color.Hex(0xE9A65C);
+    private static readonly Color HamsterPink = Color.Hex(0xF0A8A6);
+
+    public static readonly Sprite Hamster = Drawn("HamsterFigure", pen => pen
+        .Shadow(0, 100, 100)
+        .Circle(-26, -26, 14, HamsterFur.Shade(1.5f)).Circle(-26, -26, 7, HamsterPink.Shade(1))
+        .Box(40, 94, 24, 12, 6, HamsterPink.Shade(1)).Box(-40, 94, 24, 12, 6, HamsterPink.Shade(1))
+        .Solid("M-100 56C-104 14 -70 -18 -20 -20C40 -22 100 6 102 54C104 84 80 96 40 96H-60C-88 96 -100 82 -100 56Z", HamsterFur)
+        .Fill("M-96 70C-86 88 -60 94 -20 94C14 94 40 92 56 88C20 84 -40 84 -96 70Z", Color.Hex(0xFBE7C8))
+        .Fill(Paths.Ellipse(-84, 44, 16, 14), Color.Hex(0xFBE7C8))
+        .Box(20, 96, 24, 10, 5, HamsterPink).Box(-62, 96, 24, 10, 5, HamsterPink)
+        .Circle(-48, -20, 15, HamsterFur).Circle(-48, -20, 8, HamsterPink)
+        .Circle(-66, 14, 7, Palette.Ink).Circle(-68, 11, 2.5f, Palette.White)
+        .Circle(-100, 40, 5, Color.Hex(0xD9707E))
+        .Line("M-94 40L-120 32M-94 44L-122 46M-94 48L-118 58", Palette.Ink.Pale(0.5f), 2));
+
+    private static readonly Color PandaBlack = Color.Hex(0x2E2A33);
+    private static readonly Color PandaWhite = Color.Hex(0xF7F5F0);
+    private const string PandaBody = "M-70 24C-74 -18 -34 -38 16 -36C76 -34 110 -6 108 32C106 60 80 72 40 72C-10 72 -64 62 -70 24Z";
+
+    public static readonly Sprite Panda = Drawn("PandaFigure", pen => pen
+        .Shadow(0, 100, 112)
+        .Box(62, 68, 30, 64, 14, PandaBlack.Pale(0.15f)).Box(-36, 68, 30, 64, 14, PandaBlack.Pale(0.15f))
+        .Solid(PandaBody, PandaWhite)
+        .Clip(PandaBody, band => band.Fill("M-40 -60C-30 -20 -34 30 -50 80H-100V-60Z", PandaBlack).Fill(Paths.Ellipse(64, 60, 40, 22), PandaBlack))
+        .Box(40, 66, 32, 68, 15, PandaBlack).Box(-58, 66, 32, 68, 15, PandaBlack)
+        .Circle(106, 14, 9, PandaWhite)
+        .Circle(-94, -34, 11, PandaBlack)
+        .Solid(Paths.Circle(-82, -8, 30), PandaWhite)
+        .Circle(-70, -34, 12, PandaBlack)
+        .Fill(Paths.Ellipse(-94, -10, 10, 13), PandaBlack).Circle(-96, -12, 4, Palette.White)
+        .Fill(Paths.Ellipse(-110, 8, 17, 12), Palette.White)
+        .Circle(-125, 4, 6, PandaBlack)
+        .Line("M-122 16Q-114 20 -106 16", PandaBlack.Pale(0.4f), 3));
+
+    private static readonly Color UnicornCoat = Color.Hex(0xF3F0F8);
+    private static readonly Color UnicornMane = Color.Hex(0xE85A98);
+    private static readonly Color UnicornStreak = Color.Hex(0xA97CD8);
+
+    public static readonly Sprite Unicorn = Drawn("UnicornFigure", figure => figure.Shadow(0, 100, 96).At(0, 6, 0.94f, 0, pen => pen
+        .Solid("M78 -2C108 0 120 36 112 80C106 92 94 88 96 74C100 48 92 28 76 20Z", UnicornMane)
+        .Line("M86 10C102 22 106 48 102 72", UnicornStreak, 6)
+        .Box(66, 62, 14, 72, 7, UnicornCoat.Shade(2)).Box(-26, 62, 14, 72, 7, UnicornCoat.Shade(2))
+        .Box(66, 96, 16, 10, 4, UnicornStreak.Shade(1)).Box(-26, 96, 16, 10, 4, UnicornStreak.Shade(1))
+        .Solid("M-58 8C-66 -22 -72 -52 -68 -76L-40 -84C-36 -54 -30 -28 -18 -10Z", UnicornCoat)
+        .Solid(Paths.Ellipse(16, 14, 70, 30), UnicornCoat)
+        .Box(50, 60, 15, 76, 7, UnicornCoat).Box(-42, 60, 15, 76, 7, UnicornCoat)
+        .Box(50, 96, 17, 10, 4, UnicornStreak).Box(-42, 96, 17, 10, 4, UnicornStreak)
+        .Solid("M-46 -98C-18 -92 -16 -60 -14 -40C-12 -24 -4 -12 4 -6C-20 -6 -32 -28 -36 -50C-40 -70 -44 -84 -54 -92Z", UnicornMane)
+        .Line("M-38 -86C-26 -70 -26 -46 -18 -24", UnicornStreak, 5)
+        .Solid("M-58 -96C-42 -98 -32 -84 -38 -70C-46 -56 -70 -40 -90 -36C-104 -34 -110 -46 -102 -56C-92 -70 -76 -92 -58 -96Z", UnicornCoat)
+        .Fill("M-50 -92L-42 -114L-36 -88Z", UnicornCoat.Shade(1.5f))
+        .Solid("M-66 -94L-90 -130L-56 -100Z", Color.Hex(0xF5C542))
+        .Line("M-72 -104L-62 -100M-78 -114L-68 -108", Color.Hex(0xD9A21E), 3)
+        .Fill("M-58 -98C-66 -92 -72 -84 -74 -76C-66 -80 -58 -86 -52 -94Z", UnicornMane)
+        .Circle(-62, -72, 5, Palette.Ink).Circle(-63, -74, 1.8f, Palette.White)
+        .Circle(-96, -46, 2.5f, Palette.Ink.Pale(0.4f))));
+
+    private static readonly Color KoalaFur = Color.Hex(0x9C9AA8);
+
+    public static readonly Sprite Koala = Drawn("KoalaFigure", pen => pen
+        .Shadow(0, 100, 104)
+        .Box(56, 70, 28, 60, 13, KoalaFur.Shade(1.5f)).Box(-30, 70, 28, 60, 13, KoalaFur.Shade(1.5f))
+        .Solid("M-64 30C-70 -8 -36 -30 10 -30C66 -30 104 -4 102 34C100 62 76 74 38 74C-8 74 -58 64 -64 30Z", KoalaFur)
+        .Box(36, 68, 30, 64, 14, KoalaFur).Box(-52, 68, 30, 64, 14, KoalaFur)
+        .Line("M26 98H46M-62 98H-42", KoalaFur.Shade(2.5f), 4)
+        .Solid(Paths.Fluff(-100, -40, 20, 19, 7), KoalaFur.Shade(1.5f))
+        .Solid(Paths.Circle(-76, -10, 36), KoalaFur)
+        .Solid(Paths.Fluff(-50, -42, 24, 22, 7), KoalaFur).Fill(Paths.Ellipse(-48, -42, 13, 12), Color.Hex(0xF1EFF4))
+        .Fill(Paths.Ellipse(-102, 2, 11, 16), Color.Hex(0x3A3640))
+        .Circle(-104, -4, 3, Palette.White.WithAlpha(0.6f))
+        .Circle(-86, -20, 4.5f, Palette.Ink));
 
     /// <summary>A figure drawn on a square of 256 pixels, shown at the size of a stock picture.</summary>
     private static Sprite Drawn(string name, Action<Sketch> draw) => Sketch.Centered(name, 128, 128, pen => pen.At(0, 0, 0.5f, 0, draw));

@@ -37,4 +37,29 @@ public sealed class JoyRideTests
 
         Assert.Equal(1, shown);
     }
+
+    [Fact]
+    public void AFriendStandsWholeAtTheStopShowsItsHeadOverTheCarSideAndStandsWholeAgainOnceOff()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "JoyRide" });
+        app.Play(async child =>
+        {
+            child.The<MinigameTutorial>().SkipTutorial();
+            var driver = child.The<JoyRideDriver>();
+            var car = child.The<SimpleDraggableTargetView>();
+            await child.Until(() => driver.IsAtStop);
+            var fox = driver.WaitingGroup!.Passengers[0];
+            string? Shown() => fox.Look!.Sprite?.Name;
+            Assert.Equal("FoxFigure", Shown());
+
+            foreach (var passenger in driver.WaitingGroup!.Passengers)
+                await child.Drag(passenger, car);
+            Assert.Equal("fox", Shown());
+
+            await child.Until(() => driver.CurrentStop == 1 && driver.IsAtStop);
+            Assert.Equal("fox", Shown());
+            await child.Until(() => fox.Transform.Parent != fox.SeatTransform);
+            Assert.Equal("FoxFigure", Shown());
+        });
+    }
 }
