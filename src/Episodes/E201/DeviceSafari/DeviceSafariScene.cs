@@ -117,6 +117,7 @@ public sealed class DeviceSafariScene : MiniGameScene
         stage.Tutorial.Starts(flow);
         stage.Tutorial.Ask(DeviceSafariLines.Task).Does(environment, static self => self.StartArrowHelp()).Until(found);
         stage.Tutorial.Say(DeviceSafariLines.Bar);
+        stage.Tutorial.Say(DeviceSafariLines.Goons);
         stage.Help.Hint(DeviceSafariLines.Task).Does(environment, static self => self.StartArrowHelp());
         stage.Help.WhenIdle();
     }

@@ -44,6 +44,9 @@ public sealed class TypingTerrorController : Behaviour
     /// <summary>Raised when a search finds nobody of that name, so that the scene can say so.</summary>
     public EngineEvent OnNobodyFound { get; } = new();
 
+    /// <summary>Raised instead when the search finds nobody because the round's name is only begun, so that the scene asks for the rest.</summary>
+    public EngineEvent OnNameUnfinished { get; } = new();
+
     /// <summary>Raised with the search event, for those who listen to the component.</summary>
     public EngineEvent OnCalled { get; } = new();
 
@@ -56,6 +59,10 @@ public sealed class TypingTerrorController : Behaviour
     public bool IsNameComplete => _contactName.Length > 0 && string.Equals(WrittenNameVariable.RuntimeValue, _contactName, StringComparison.Ordinal);
 
     public IReadOnlyList<string> CalledContacts => _calledContacts;
+
+    /// <summary>Whether what is typed is the start of this round's name and no more: nothing wrong, only letters still to come.</summary>
+    private bool IsNameUnfinished => (WrittenNameVariable.RuntimeValue ?? "") is var written
+        && written.Length < _contactName.Length && _contactName.StartsWith(written, StringComparison.Ordinal);
 
     /// <summary>Whom the rounds may ask for from now on, as the difficulty chooses.</summary>
     public void SetPossibleContacts(StringVariable[] contacts)
@@ -102,6 +109,8 @@ public sealed class TypingTerrorController : Behaviour
             SearchContactEvent.Raise();
             OnCalled.Invoke();
         }
+        else if (IsNameUnfinished)
+            OnNameUnfinished.Invoke();
         else
             OnNobodyFound.Invoke();
     }

@@ -106,6 +106,8 @@ public sealed class TypingTerrorScene : MiniGameScene
         controller.OnNobodyFound.Plays(stage.SoundPlayer(Sounds.Negative));
         controller.OnNobodyFound.Plays(stage.VoicePlayer(TypingTerrorLines.NobodyFound));
         controller.OnNobodyFound.Shakes(callButton.Transform, 0.4f, 0.15f);
+        controller.OnNameUnfinished.Plays(stage.VoicePlayer(TypingTerrorLines.FinishName));
+        controller.OnNameUnfinished.Shakes(callButton.Transform, 0.4f, 0.15f);
 
         var difficulty = stage.Difficulty;
         var byDifficulty = TypingTerrorContacts.ByDifficulty.Select(level => level.Select(contact => contacts[contact.Name]).ToArray()).ToArray();

@@ -1,6 +1,6 @@
 namespace Korvani.Episodes.E6.Map;
 
-internal static class MapLines
+public static class MapLines
 {
     public static readonly Line ParkIsOpen = Cast.Asa.Says(
         de: "Dein Naturpark ist offen! Tippe auf das Schild mit dem Park.", en: "Your nature park is open! Tap the sign with the park.");

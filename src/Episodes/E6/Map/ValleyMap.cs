@@ -6,7 +6,8 @@ namespace Korvani.Episodes.E6.Map;
 
 /// <summary>
 /// What the Green Valley's map has of its own: the child's cabin beside the park's sign, little creatures and flowers that turn up in
-/// new places on every visit, the park opened once the first game is won, and Asa's word when it opens.
+/// new places on every visit, the park opened once the first game is won, Asa's word when it opens, and her reminder when its plants
+/// want water.
 /// </summary>
 internal static class ValleyMap
 {
@@ -21,17 +22,17 @@ internal static class ValleyMap
         if (map.NodeOf(park) is not { } node)
             return;
 
-        AddCabin(map, park, node);
+        var record = AddCabin(map, park, node);
         map.Stage.Add(new HubUnlocker
         {
             ToBeUnlockedMinigames = [park.Config],
             RequiredGamesToUnlock = first is null ? [] : [first.Config],
         });
         if (first is not null && map.NodeOf(first) is { } firstNode)
-            AddVoice(map, node, firstNode);
+            AddVoice(map, node, firstNode, map.Stage.Add(new ParkReminder { Record = record, Park = park.Config, Voice = map.Voice, Line = MapLines.VisitPark }));
     }
 
-    private static void AddCabin(MapDressing map, MiniGameScene park, IMapNode node)
+    private static NatureParkSaveFileController AddCabin(MapDressing map, MiniGameScene park, IMapNode node)
     {
         var record = map.Stage.Add(new NatureParkSaveFileController { MiniGameConfig = park.Config });
         var place = map.Stage.World.Child("Cabin", node.Position.XY() + new Vector2(2.9f, 1.3f));
@@ -40,6 +41,7 @@ internal static class ValleyMap
             .Select(index => place.Picture(CabinVariants.Picture(index), width: 2.6f, order: MapOrder + 1).SceneObject)
             .ToArray();
         place.Add(new MapCabinCustomizer { SaveFileController = record, CabinIconVariations = icons });
+        return record;
     }
 
     private static void AddFlowers(MapDressing map)
@@ -65,8 +67,11 @@ internal static class ValleyMap
         map.Stage.Add(new MapInjectableRepositioner { ItemsToSpawn = items, SpawnPoints = points, RangeOfItemsToSpawn = (2, Creatures.Length + 1) });
     }
 
-    /// <summary>Asa says once that the park has opened, and reminds the child of it now and then until it has been visited.</summary>
-    private static void AddVoice(MapDressing map, IMapNode park, IMapNode first)
+    /// <summary>
+    /// Asa says once that the park has opened, and it twinkles now and then until it has been visited; once it has, she says when its
+    /// plants want the child.
+    /// </summary>
+    private static void AddVoice(MapDressing map, IMapNode park, IMapNode first, ParkReminder plants)
     {
         var opened = new MiniGameStateCombinationAction(new(new(park, LockState.Unlocked), PreviousMinigame: new(first, LockState.Completed)));
         opened.Action.Plays(map.Voice, MapLines.ParkIsOpen);
@@ -77,7 +82,9 @@ internal static class ValleyMap
         };
         var shine = map.Stage.World.Effect(Effects.Twinkle(1.4f), park.Position.XY() + new Vector2(0, 1.6f));
         reminder.Action.Plays(shine);
-        map.Stage.Add(new MapNonLinearAudioController { MiniGameStateCombinationActions = [opened, reminder] });
+        var visited = new MiniGameStateCombinationAction(new(new(park, LockState.Completed)));
+        visited.Action.Wire(plants, static self => self.SayIfPlantsWait());
+        map.Stage.Add(new MapNonLinearAudioController { MiniGameStateCombinationActions = [opened, reminder, visited] });
     }
 
     private const int MapOrder = 12;

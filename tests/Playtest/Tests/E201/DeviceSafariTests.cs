@@ -87,4 +87,15 @@ public sealed class DeviceSafariTests
             }
         }, difficulty: 1);
     }
+
+    /// <summary>The tutorial tells of the goons as well, after the bar, so that a child knows what the little figures are and may catch them.</summary>
+    [Fact]
+    public void TheTutorialTellsOfTheGoonsAfterTheBar()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "DeviceSafari", Language = "en" });
+        app.Solve();
+        var said = app.Journal.Lines.Select(static line => line.Key).ToList();
+        var (bar, goons) = (said.IndexOf("E201.DeviceSafariLines.Bar"), said.IndexOf("E201.DeviceSafariLines.Goons"));
+        Assert.True(bar >= 0 && goons > bar, $"Said: {string.Join(", ", said)}");
+    }
 }

@@ -112,4 +112,38 @@ public sealed class TypingTerrorTests
 
         Assert.Equal(["ended: talking False, first still playing False, hung up False", "nobody: hung up True"], seen);
     }
+
+    /// <summary>
+    /// The green button pressed too soon: a name only begun is to be finished first, while one with a wrong letter in it is nobody in the
+    /// phone book. Neither calls.
+    /// </summary>
+    [Fact]
+    public void ACallTooSoonAsksForTheRestOfTheNameAndAWrongLetterFindsNobody()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TypingTerror", Language = "en", Difficulty = 1 });
+        var said = new List<string>();
+        string[] answers = ["E201.TypingTerrorLines.FinishName", "E201.TypingTerrorLines.NobodyFound"];
+        app.Play(async child =>
+        {
+            var (game, keyboard) = (child.The<TypingTerrorController>(), child.The<TypingTerrorKeyboard>());
+            await child.Until(() => keyboard.IsTyping && child.IsInputOn);
+            var name = game.ContactName;
+            async Task Call()
+            {
+                var before = app.Journal.Lines.Count();
+                await child.Tap(child.Named("Call button"));
+                await child.Wait(0.3f);
+                said.Add(string.Join(", ", app.Journal.Lines.Skip(before).Select(static line => line.Key).Where(answers.Contains)));
+            }
+
+            await Call();
+            await child.Tap(Key(child, name[0]));
+            await Call();
+            await child.Tap(Key(child, "QXJ".First(letter => !name.Contains(letter))));
+            await Call();
+            said.Add($"called {game.CalledContacts.Count}, talking {child.The<TypingTerrorConversationHandler>().IsTalking}");
+        });
+
+        Assert.Equal([answers[0], answers[0], answers[1], "called 1, talking False"], said);
+    }
 }

@@ -3,6 +3,7 @@ using Korvani.Common.Map;
 using Korvani.Common.SharedData;
 using Korvani.Episodes.E6.Map;
 using Korvani.Episodes.E6.NaturePark;
+using Korvani.Episodes.E6.NaturePark.Field;
 using Korvani.Savegames.Records;
 
 namespace Korvani.Playtest.Tests.E6;
@@ -15,7 +16,7 @@ public sealed class ValleyMapTests
     public void TheParkOpensOnceTheFirstGameIsWonAndAWonParkStaysWon()
     {
         using var app = new PlayHost().Start(Map);
-        var (progress, park, first) = Configs(app);
+        var (progress, park, first, _) = Configs(app);
         progress.SetLevelState(first, LevelState.Completed, setCounts: true);
         progress.SetLevelState(park, LevelState.Locked);
 
@@ -26,6 +27,33 @@ public sealed class ValleyMapTests
         app.Start(Map);
         app.Play(child => child.UntilMapIsSettled());
         Assert.Equal(LevelState.Completed, Configs(app).Progress.GetLevelState(park));
+    }
+
+    /// <summary>
+    /// Once the park has been visited, Asa tells the child on the map that its plants are waiting when a game won since then has brought
+    /// the park a new day, in which they need water; not when nothing grows there, and not again once the child has been back.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void AsaSaysThatThePlantsAreWaitingWhenTheParkHasANewDay(bool isWonSince, bool hasPlant, bool isSaid)
+    {
+        using var app = new PlayHost().Start(Map);
+        var (progress, park, first, games) = Configs(app);
+        progress.SetLevelState(first, LevelState.Completed, setCounts: true);
+        progress.SetLevelState(park, LevelState.Completed, setCounts: true);
+        var record = Scenes.Find<NatureParkSaveFileController>()!;
+        record.UpdateNumberOfMinigamesCompleted(1);
+        if (hasPlant)
+            record.UpdatePlantSaveData(PlantRules.Sown(bed: 0, Seeds.All[0], today: record.SaveFile.TimeStep));
+        if (isWonSince)
+            progress.SetLevelState(games[2], LevelState.Completed, setCounts: true);
+
+        app.Start(Map);
+        app.Play(child => child.UntilMapIsSettled());
+        app.Advance(6);
+        Assert.Equal(isSaid, app.Journal.Lines.Any(static line => line.Key == MapLines.VisitPark.Key));
     }
 
     [Fact]
@@ -79,10 +107,10 @@ public sealed class ValleyMapTests
         }
     }
 
-    private static (MiniGameDataModel Progress, Common.Configs.MiniGameConfig Park, Common.Configs.MiniGameConfig First) Configs(PlayHost app)
+    private static (MiniGameDataModel Progress, Common.Configs.MiniGameConfig Park, Common.Configs.MiniGameConfig First, IReadOnlyList<Common.Configs.MiniGameConfig> Games) Configs(PlayHost app)
     {
         var episode = app.Model<Common.Configs.ProjectConfig>().Episodes.Single(config => config.EpisodeName == "Ep6Nat");
         var games = episode.Areas[0].MiniGames;
-        return (app.Model<MiniGameDataModel>(), games.Single(game => game.MiniGameName == "NaturePark"), games[0]);
+        return (app.Model<MiniGameDataModel>(), games.Single(game => game.MiniGameName == "NaturePark"), games[0], games);
     }
 }
