@@ -55,6 +55,9 @@ public sealed class AudioSource : Behaviour
     /// <summary>Raised for every clip that any source of the app begins to play.</summary>
     public static EngineEvent<AudioClip> AnyStarted => Runtime.Current.Module<AudioSystem>().Started;
 
+    /// <summary>As <see cref="AnyStarted"/>, with the source that plays the clip.</summary>
+    public static EngineEvent<AudioClip, AudioSource> AnyStartedOn => Runtime.Current.Module<AudioSystem>().StartedOn;
+
     /// <summary>
     /// Counts the plays that began or resumed from a pause in the app: what is heard changes otherwise only as plays end, pause or
     /// stop, so that whoever found no such clip playing need not look again until this count moves.

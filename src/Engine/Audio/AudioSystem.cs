@@ -11,6 +11,9 @@ internal sealed class AudioSystem : IDisposable
 
     public EngineEvent<AudioClip> Started { get; } = new();
 
+    /// <summary>As <see cref="Started"/>, with the source that plays the clip.</summary>
+    public EngineEvent<AudioClip, AudioSource> StartedOn { get; } = new();
+
     /// <summary>The plays that began or resumed, as <see cref="AudioSource.Starts"/> counts them.</summary>
     public int Starts { get; private set; }
 
@@ -19,6 +22,7 @@ internal sealed class AudioSystem : IDisposable
         _playbacks.Add(playback);
         Starts++;
         Started.Invoke(playback.Clip);
+        StartedOn.Invoke(playback.Clip, playback.Source);
     }
 
     public bool IsAnyPlaying(Func<AudioClip, bool> matches)

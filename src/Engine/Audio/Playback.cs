@@ -6,7 +6,6 @@ internal sealed class Playback
     // Whoever waits for a clip's length must find it over, however the two sums of frame times were rounded.
     private const double EndTolerance = 2 * Wait.Tolerance;
 
-    private readonly AudioSource _source;
     private readonly float _volume;
     private readonly bool _isOneShot;
     private readonly float _length;
@@ -18,7 +17,7 @@ internal sealed class Playback
 
     public Playback(AudioSource source, AudioClip clip, float volume, bool isOneShot, float position)
     {
-        _source = source;
+        Source = source;
         Clip = clip;
         _volume = volume;
         _isOneShot = isOneShot;
@@ -36,6 +35,8 @@ internal sealed class Playback
     }
 
     public AudioClip Clip { get; }
+
+    public AudioSource Source { get; }
 
     public bool IsOver
     {
@@ -68,8 +69,8 @@ internal sealed class Playback
         }
     }
 
-    private bool Loops => !_isOneShot && _source.Loop;
-    private float Speed => _source.Pitch * (_source.MixerGroup?.Pitch ?? 1);
+    private bool Loops => !_isOneShot && Source.Loop;
+    private float Speed => Source.Pitch * (Source.MixerGroup?.Pitch ?? 1);
 
     public void Seek(float seconds)
     {
@@ -87,7 +88,7 @@ internal sealed class Playback
     }
 
     public void UpdateOutput() =>
-        _track?.Update(_source.Mute ? 0 : _source.Volume * _volume, _source.StereoPan, Speed, Loops, IsPaused, _source.MixerGroup);
+        _track?.Update(Source.Mute ? 0 : Source.Volume * _volume, Source.StereoPan, Speed, Loops, IsPaused, Source.MixerGroup);
 
     private void Advance()
     {

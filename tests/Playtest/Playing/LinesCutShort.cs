@@ -2,7 +2,8 @@ namespace Korvani.Playtest.Playing;
 
 /// <summary>
 /// Listens after every frame for lines that stop before their end, and for what began as they stopped: the line that cut one off,
-/// or nothing, when the game stopped it or the scene changed. A clip left out as the rest of a sentence cut off is cut at 0 s.
+/// or nothing, when the game stopped it or the scene changed. A clip left out as the rest of a sentence cut off is cut at 0 s; one
+/// asked for on the group of the line that sounds is left out before it begins, as praise over a line is, and is not noted.
 /// </summary>
 public sealed class LinesCutShort : IDisposable
 {

@@ -173,6 +173,64 @@ public sealed class OneVoiceTests
     }
 
     /// <summary>
+    /// The rest of a sentence cut off is left out, but not what another speaker begins as the cut-off clip would have run out: the
+    /// tutorial's next prompt after a word that was cut. The host's line was taken for the rest of the sentence and left out, and the
+    /// mistake's end was heard in its place. Said by players in place on one group, whose source the rest of the sentence stopped for
+    /// it, it is the same.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatAnotherSpeakerBeginsAsACutSentenceWouldGoOnIsHeard(bool inPlace)
+    {
+        var sentence = new[] { new Line(de: "Finde das", en: "Find the"), new Line(de: "B", en: "B") };
+        var (oops, that) = (new Line(de: "Hoppla,", en: "Oops,"), new Line(de: "das ist ein C.", en: "that is a C."));
+        var host = new Line(de: "Schau, jetzt sind alle wach!", en: "Look, now everyone is awake!");
+        var names = new Dictionary<AudioClip, string> { [sentence[0]] = "find", [sentence[1]] = "B", [oops] = "oops", [that] = "that", [host] = "host" };
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WhackAShape", Language = "en" });
+        var sounded = new List<string>();
+        app.Play(async child =>
+        {
+            _ = Wait.Until(() => AudioSource.IsAnyPlaying(clip =>
+            {
+                if (names.TryGetValue(clip, out var name) && !sounded.Contains(name))
+                    sounded.Add(name);
+                return false;
+            }), phase: FramePhase.EndOfFrame);
+            // The game's own lines would cut the sentence too; the players in place speak through the single words' group, which it leaves quiet.
+            Scenes.FindAll<AudioSource>(includeInactive: true).Where(source => source.MixerGroup != MixerGroups.SingleWords).ToList()
+                .ForEach(source => source.Enabled = false);
+            var world = child.Named("World");
+            Func<Line, Task> narrator, tutorial;
+            if (inPlace)
+            {
+                var (first, second) = (Mouth(world, "Narrator"), Mouth(world, "Tutorial"));
+                (narrator, tutorial) = (line => first.PlayAudioClipAsync(line), line => second.PlayAudioClipAsync(line));
+            }
+            else
+            {
+                var (first, second) = (world.Child("Narrator").Add<AudioSource>(), world.Child("Tutorial").Add<AudioSource>());
+                (narrator, tutorial) = (line => Say(first, [line]), line => Say(second, [line]));
+            }
+
+            async Task Prompt()
+            {
+                await Wait.RealSeconds(sentence[0].Length);
+                await tutorial(host);
+            }
+
+            var said = SayEach(narrator, sentence);
+            var prompt = Prompt();
+            await Wait.RealSeconds(0.3);
+            var cut = Say(world.Child("Fish").Add<AudioSource>(), [oops, that]);
+            await Task.WhenAll(said, prompt, cut);
+        });
+        app.Advance(0.5);
+
+        Assert.Equal(["find", "oops", "host"], sounded);
+    }
+
+    /// <summary>
     /// Lines said in turn are each heard, also the one after a turn that another line cut off: begun as the cut-off line would have
     /// run out, it was taken for the rest of that line's sentence and left out with it.
     /// </summary>
@@ -209,6 +267,15 @@ public sealed class OneVoiceTests
         });
 
         Assert.Equal([second], sounded);
+    }
+
+    private static AudioPlayer Mouth(SceneObject world, string name) =>
+        world.Child(name).Add(new AudioPlayer { MixerGroup = MixerGroups.SingleWords, PlayInPlace = true });
+
+    private static async Task SayEach(Func<Line, Task> say, IEnumerable<Line> clips)
+    {
+        foreach (var clip in clips)
+            await say(clip);
     }
 
     private static async Task Say(AudioSource mouth, IEnumerable<Line> clips)

@@ -45,12 +45,12 @@ public sealed partial class AudioPlayer
         OnBeforeAudioStarted.Invoke(this, clip);
         if (PlayInPlace)
         {
-            Service.PlayInPlace(clip, MixerGroup, Volume);
+            Service.PlayInPlace(clip, MixerGroup, Volume, speaker: this);
             _interruptions ??= Service.OnAudioInterrupted.Subscribe(OnGroupInterrupted, Lifetime);
         }
         else
         {
-            Service.PlayOneShot(clip, MixerGroup, Volume);
+            Service.PlayOneShot(clip, MixerGroup, Volume, speaker: this);
         }
 
         IsPlaying = true;

@@ -31,10 +31,18 @@ public sealed partial class AudioService : BaseBehaviour
     public List<AudioClip> CooldownList { get; } = [];
 
     /// <summary>
-    /// Whether a clip asked for on a source that is playing is left out rather than cut off what that source plays: the one voice of a
-    /// game leaves out praise said over a line. A player that waits for a clip left out waits its length, as for one that was heard.
+    /// Whether a clip asked for on a source that is playing is left out rather than cut off what that source plays, given the clip and
+    /// its speaker: the one voice of a game leaves out praise said over a line, and the rest of a sentence cut off. A player that waits
+    /// for a clip left out waits its length, as for one that was heard.
     /// </summary>
-    public Func<AudioClip, bool> GivesWay { get; set; } = static _ => false;
+    public Func<AudioClip, object, bool> GivesWay { get; set; } = static (_, _) => false;
+
+    /// <summary>
+    /// While a clip asked for here begins to play, who says it: the player that asked for it, or else the source that plays it. A
+    /// player's clips, each begun as the one before runs out, are the clips of one sentence, told apart so from what another says on
+    /// the same group.
+    /// </summary>
+    public object? Speaker { get; private set; }
 
     public AudioSource MasterSource => DefaultAudioSources[0];
     public Observable<MixerGroup?> OnAudioInterrupted => _onAudioInterrupted;
@@ -48,10 +56,10 @@ public sealed partial class AudioService : BaseBehaviour
             ?? FallBack("Invalid MixerGroup was set. Please use the correct AudioMixer for the episode. Using default MixerGroup");
     }
 
-    public void PlayInPlace(AudioClip? clip, MixerGroup? group, float volume = DEFAULT_VOLUME) =>
-        PlayAudioClip(GetAudioSource(group), clip, volume);
+    public void PlayInPlace(AudioClip? clip, MixerGroup? group, float volume = DEFAULT_VOLUME, object? speaker = null) =>
+        PlayAudioClip(GetAudioSource(group), clip, volume, speaker);
 
-    public void PlayAudioClip(AudioSource? source, AudioClip? clip, float volume = DEFAULT_VOLUME)
+    public void PlayAudioClip(AudioSource? source, AudioClip? clip, float volume = DEFAULT_VOLUME, object? speaker = null)
     {
         if (source == null)
         {
@@ -64,7 +72,7 @@ public sealed partial class AudioService : BaseBehaviour
 
         if (source.IsPlaying)
         {
-            if (GivesWay(clip))
+            if (GivesWay(clip, speaker ?? source))
                 return;
             _onAudioInterrupted.OnNext(source.MixerGroup);
             source.Stop();
@@ -72,16 +80,17 @@ public sealed partial class AudioService : BaseBehaviour
 
         source.Clip = clip;
         source.Volume = volume;
-        source.Play();
+        SaidBy(speaker, source, source.Play);
         QueueCompletionSignal(clip);
     }
 
-    public void PlayOneShot(AudioClip? clip, MixerGroup? group, float volume = DEFAULT_VOLUME)
+    public void PlayOneShot(AudioClip? clip, MixerGroup? group, float volume = DEFAULT_VOLUME, object? speaker = null)
     {
         if (!IsValid(clip))
             return;
 
-        GetAudioSource(group).PlayOneShot(clip, volume);
+        var source = GetAudioSource(group);
+        SaidBy(speaker, source, () => source.PlayOneShot(clip, volume));
         QueueCompletionSignal(clip);
     }
 
@@ -161,6 +170,20 @@ public sealed partial class AudioService : BaseBehaviour
         {
             silenced.Stop();
             silenced.Clip = null;
+        }
+    }
+
+    private void SaidBy(object? speaker, AudioSource source, Action play)
+    {
+        var before = Speaker;
+        Speaker = speaker ?? source;
+        try
+        {
+            play();
+        }
+        finally
+        {
+            Speaker = before;
         }
     }
 
