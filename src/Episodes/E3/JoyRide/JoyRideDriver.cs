@@ -154,8 +154,10 @@ public sealed class JoyRideDriver : BaseBehaviour
         var first = Stops.TakeWhile(stop => stop != group).Sum(stop => stop.Passengers.Length);
         foreach (var (index, passenger) in group.Passengers.Index())
         {
-            passenger.StepOut();
-            GoToParty(passenger.Transform, first + index).Forget();
+            // Each faces the cake in the party's middle.
+            var place = first + index;
+            passenger.StepOut(facesRight: place < PartyPlaces.Length && PartyPlaces[place].LocalPosition.X < 0);
+            GoToParty(passenger.Transform, place).Forget();
         }
     }
 

@@ -75,11 +75,14 @@ public sealed class PassengerDraggable : SimpleDraggableView
 
     public void PlayDestinationReachedReaction() => Animator.SetTrigger(RoundEnd);
 
-    /// <summary>Out of the car, the whole passenger shows again.</summary>
-    public void StepOut()
+    /// <summary>Out of the car, the whole passenger shows again, facing right or, as its picture does, left.</summary>
+    public void StepOut(bool facesRight)
     {
-        if (Look is not null && _standingLook is { } standing)
+        if (Look is null)
+            return;
+        if (_standingLook is { } standing)
             Look.Sprite = standing;
+        Look.FlipX = facesRight;
     }
 
     protected override void SetUpView()

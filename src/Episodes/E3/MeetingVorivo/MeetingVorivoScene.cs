@@ -14,8 +14,9 @@ public sealed class MeetingVorivoScene(Backdrop forest) : CutsceneScene
         script.Stage.Backdrop(forest);
         foreach (var (index, animal) in new[] { "rabbit", "hedgehog", "fox" }.Index())
         {
+            // The pictures face left; the friends look across at Vorivo.
             script.Stage.World.Picture(AnimalFigures.Whole(animal), new Vector2(-8.2f + index * 1.4f, Script.Floor + 0.5f - index * 0.15f), width: 1.3f,
-                order: -1 + index);
+                order: -1 + index).FlipX = true;
         }
 
         var vorivo = script.Place(Cast.Vorivo, x: 2.6f, height: 4.8f);

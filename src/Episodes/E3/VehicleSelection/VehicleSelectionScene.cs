@@ -63,7 +63,12 @@ public sealed class VehicleSelectionScene : MiniGameScene
         var stop = bay.Add<SimpleDraggableTargetView>();
 
         var guests = Guests.Select((guest, index) => stage.World.LivePicture(guest, new Vector2(-Wings, Kerb + 1.1f), width: GuestWidth, order: 4 + index)).ToArray();
-        Array.ForEach(guests, guest => guest.SceneObject.SetActive(false));
+        // The pictures face left; the guests walk and ride to the right, as the vehicles do.
+        foreach (var guest in guests)
+        {
+            guest.Transform.LocalScale = new Vector3(-1, 1, 1);
+            guest.SceneObject.SetActive(false);
+        }
         var options = Vehicles.Select(vehicle => Option(stage, vehicle, guests)).ToArray();
         var cardRow = stage.World.Child("Cards", RowAt);
         var cards = Enumerable.Range(0, MostCards).Select(index => Card(cardRow, index, options[0].Vehicle)).ToList();
