@@ -45,6 +45,9 @@ public sealed class FuelFrenzyGame : BaseBehaviour
 
     public required AudioPlayer Praise { get; set; }
 
+    /// <summary>The driver's thanks once the last round has filled the tank.</summary>
+    public required AudioPlayer Done { get; set; }
+
     public required AudioPlayer Retry { get; set; }
 
     /// <summary>Plays after each filled tank, before the next round.</summary>
@@ -135,6 +138,7 @@ public sealed class FuelFrenzyGame : BaseBehaviour
             return;
         }
 
+        await Done.PlayRandomAudioAsync(token);
         _scoreModel.SetScoreToMax();
     }
 }

@@ -56,7 +56,7 @@ public sealed class FuelFrenzyScene : MiniGameScene
             Generator = stage.Add<AdditionGenerator>(),
             LeftOperand = left, MiddleOperand = middle, SumOperand = sum, SumBox = sumBox, SpriteOperation = sprites, Cans = cans, Tank = tank,
             WordPlayer = stage.WordPlayer(),
-            Praise = stage.VoicePlayer([.. PraiseLines.Move, FuelFrenzyLines.Full]),
+            Praise = stage.VoicePlayer([.. PraiseLines.Move, FuelFrenzyLines.Full]), Done = stage.VoicePlayer(FuelFrenzyLines.Done),
             Retry = stage.VoicePlayer([.. RetryLines.Move, RetryLines.CountAgain]),
             Refuelled = refuelled,
         });

@@ -127,7 +127,7 @@ public sealed class SequenceScrambleController : BaseBehaviour
     {
         await Wait.NextFrame(token);
         await PrepareRoundAsync(token);
-        TutorialAndHelp.PlayStylusDragHelp();
+        TutorialAndHelp.ShowTask();
     }
 
     private async Task PrepareRoundAsync(CancellationToken token)

@@ -107,7 +107,7 @@ public sealed class SequenceScrambleScene : MiniGameScene
         rewind.Then().Call(animation, static a => a.PlayMemorySequence());
         arrows.Inactive();
 
-        var help = stage.Add(new SequenceScrambleTutorialAndHelp { StylusDragHelp = stage.Add(new StylusDragHelp()) });
+        var help = stage.Add(new SequenceScrambleTutorialAndHelp { StylusDragHelp = stage.Add(new StylusDragHelp()), Task = stage.VoicePlayer(SequenceScrambleLines.Task) });
         var game = stage.Add(new SequenceScrambleController
         {
             TutorialAndHelp = help,

@@ -1,3 +1,4 @@
+using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 
 namespace Korvani.Episodes.E11.SequenceScramble;
@@ -8,6 +9,17 @@ public sealed class SequenceScrambleTutorialAndHelp : Behaviour
     public required StylusDragHelp StylusDragHelp { get; set; }
 
     public SequenceScrambleController? GameController { get; set; }
+
+    /// <summary>What to do, said with the first demonstration.</summary>
+    public AudioPlayer? Task { get; set; }
+
+    /// <summary>The first demonstration, once the first round is ready: the pen, and what it shows in words.</summary>
+    public void ShowTask()
+    {
+        if (GameController is { IsWaitingForDrop: true })
+            Task?.PlayRandomAudio();
+        PlayStylusDragHelp();
+    }
 
     public void PlayStylusDragHelp()
     {

@@ -24,6 +24,9 @@ public sealed class TimeTownController : BaseBehaviour
 
     public required ScreenScrollerDecider ScrollerDecider { get; set; }
     public required AudioPlayer NegativeFeedbackVoicelines { get; set; }
+
+    /// <summary>Said once everyone has their clock, before the win.</summary>
+    public AudioPlayer? Done { get; set; }
     public required GardenPartyDraggable[] GardenPartyDraggables { get; set; }
 
     /// <summary>Where the clocks lie; those marked as fixed are kept for the clocks that name them.</summary>
@@ -159,6 +162,18 @@ public sealed class TimeTownController : BaseBehaviour
             return;
 
         _hasWon = true;
+        WinAsync(Lifetime).Forget();
+    }
+
+    private async Task WinAsync(CancellationToken token)
+    {
+        if (Done is not null)
+        {
+            // The last guest's thanks begins in the frame of the win; the words for everyone come after it.
+            await Wait.NextFrame(token);
+            await VoiceTurns.Quiet(token);
+            await Done.PlayRandomAudioAsync(token);
+        }
         _scoreModel.SetScoreToMax();
     }
 }

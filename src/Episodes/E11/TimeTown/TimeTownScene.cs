@@ -59,6 +59,7 @@ public sealed class TimeTownScene : MiniGameScene
         {
             ScrollerDecider = GardenPartySet.Scrollers(stage, LeftWall, RightWall).Decider,
             NegativeFeedbackVoicelines = stage.VoicePlayer(NotThat),
+            Done = stage.VoicePlayer(TimeTownLines.Done),
             GardenPartyDraggables = clocks,
             ItemSpawnSpots = spots,
             Guests = people,

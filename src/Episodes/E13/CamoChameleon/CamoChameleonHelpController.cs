@@ -19,9 +19,17 @@ public sealed class CamoChameleonHelpController : Behaviour
 
     public void TriggerColoringHelp()
     {
-        if (HidingSpotFinder.ActiveHidingSpot is not { } spot)
+        if (HidingSpotFinder.ActiveHidingSpot is null)
             return;
         HelpAudioPlayer?.PlayRandomAudio();
+        ShowWhereToPaint();
+    }
+
+    /// <summary>The pot of the colour needed next is chosen, and the pen paints where it goes; nothing is said.</summary>
+    public void ShowWhereToPaint()
+    {
+        if (HidingSpotFinder.ActiveHidingSpot is not { } spot)
+            return;
         var (color, half) = NeededColor(spot);
         foreach (var pot in Colors)
             pot.ToggleProxy.OnToggle(false);

@@ -105,6 +105,8 @@ public sealed class CamoChameleonScene : MiniGameScene
         stage.Tutorial.Await().Does(help, static h => h.TriggerColoringHelp()).Until(checker.OnEnoughPainted);
         stage.Help.Hint(CamoChameleonLines.Enough).When(finish, static button => button.Interactable)
             .Does(click, pen => pen.PerformCustomClickAnimationOnCanvas(finish.Transform.Position));
+        stage.Help.Hint(CamoChameleonLines.NotYet).When(game, static g => g.IsPainting).When(checker, static c => c.DrawnPercentage > 0)
+            .Does(help, static h => h.ShowWhereToPaint());
         stage.Help.Hint(CamoChameleonLines.Help).When(game, static g => g.IsPainting).Does(help, static h => h.TriggerColoringHelp());
         stage.Help.WhenIdle();
     }

@@ -50,6 +50,13 @@ public sealed class PenguinHuddleScene : MiniGameScene
         var (bar, slider) = AddBar(stage);
         var (piece, pieceLook) = AddPiece(bar, levels.SelectMany(static level => level.Places).ToArray(), scroller);
         var huddle = AddHuddle(stage, slider, piece.SceneObject, scroller, moveInOut);
+        var arrived = stage.VoicePlayer(PenguinHuddleLines.Arrived);
+        huddle.OnPenguinArrived.Wire(arrived, self =>
+        {
+            // Penguins that walk in together are cheered once; the last one is met by the huddle's own words.
+            if (!self.IsPlaying && huddle.BlackPenguins.Count + huddle.GreyPenguins.Count > 0)
+                self.PlayRandomAudio();
+        });
         var arrowLook = stage.World.Picture(PenguinHuddleArt.Arrow, width: 1.4f, order: 70, name: "Arrow");
         var pointer = stage.World.Child("Arrow pointer").Add(new ArrowPointer { Arrow = arrowLook.Transform, PointerOrigin = stage.Camera.Transform, Camera = stage.Camera, SecondsToHideArrow = 1, Offset = 7 });
         arrowLook.SceneObject.SetActive(false);

@@ -67,6 +67,7 @@ public sealed class CharacterWallpaperPuzzleScene : MiniGameScene
         foreach (var board in boards)
             board.Scattered.StepFinished.Wire(stage.Tutorial, tutor => { if (tutor.CurrentStep == scattered) scattered.CompleteStepInParentTutorial(); });
         tutorial.Ask(CharacterWallpaperPuzzleLines.Task).Does(helpers, static all => Active(all)?.ShowTheWay()).Until(firstPiece);
+        tutorial.Say(CharacterWallpaperPuzzleLines.Fits);
 
         stage.Help.Hint(CharacterWallpaperPuzzleLines.Hint).When(helpers, static all => Active(all) is { } help && help.HasOpenPiece)
             .Does(helpers, static all => Active(all)?.ShowTheWay());

@@ -181,6 +181,11 @@ public sealed class FootprintHuntScene : MiniGameScene
         });
         bolu.CheersAt(match.StepFinished);
 
+        // The owner thanks the child in their own voice before Bolu says what the footprints told.
+        var thanks = Candidates.ToDictionary(static friend => friend.Name, friend => stage.VoicePlayer(FootprintHuntLines.Thanks.By(friend.Voice)));
+        var thanked = new AudioGSC();
+        match.StepStarted.Wire(controller, self => thanked.SetAudioPlayer(thanks[self.SelectedPhoneOwner.RuntimeValue ?? ""]));
+        rounds.AddNewStep("Thanks", thanked);
         rounds.AddNewStep("Found", new AudioGSC
         {
             AudioPlayer = stage.VoicePlayer(FootprintHuntLines.Found), AudioType = AudioGSC.Type.Indexed, AudioIndex = round,

@@ -23,6 +23,9 @@ public sealed class SmoothieMakerCreature : Behaviour
 
     public required AudioPlayer NegativeReactionPlayer { get; set; }
     public required AudioPlayer PositiveReactionPlayer { get; set; }
+
+    /// <summary>Said after the burp of the last smoothie.</summary>
+    public AudioPlayer? FullPlayer { get; set; }
     public required AudioPlayer BurpPlayer { get; set; }
     public required AudioPlayer ChaosSfxPlayer { get; set; }
     public required AudioPlayer MagicSfxPlayer { get; set; }
@@ -79,6 +82,15 @@ public sealed class SmoothieMakerCreature : Behaviour
     {
         Animator.SetTrigger(isBurp ? Burp : PuppetMoves.PositiveReaction);
         (isBurp ? BurpPlayer : PositiveReactionPlayer).PlayRandomAudio();
+    }
+
+    /// <summary>After the last smoothie: once the burp is over, the creature says it is full.</summary>
+    public async Task SayFullAsync(CancellationToken token)
+    {
+        if (FullPlayer is null)
+            return;
+        await Wait.Until(() => !BurpPlayer.IsPlaying, token);
+        await FullPlayer.PlayRandomAudioAsync(token);
     }
 
     public void PlayNegativeReactionAndEffect()

@@ -200,7 +200,10 @@ public sealed class SmoothieMakerGameController : BaseBehaviour
         _inputService.DisableInput(shouldForceMouseUp: true);
         OnHandedCorrectSmoothie.Invoke();
         await Wait.Seconds((float)duration, token);
-        HelperCreature.PlayPositiveReaction(isBurp: _scoreModel.IsLastRound);
+        var isLast = _scoreModel.IsLastRound;
+        HelperCreature.PlayPositiveReaction(isBurp: isLast);
+        if (isLast)
+            await HelperCreature.SayFullAsync(token);
         await Wait.Seconds(NextRoundDelay, token);
 
         GlassDraggable.Respawn(true);

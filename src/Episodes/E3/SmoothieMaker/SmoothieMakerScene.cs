@@ -204,6 +204,7 @@ public sealed class SmoothieMakerScene : MiniGameScene
             Body = zodi.Transform,
             NegativeReactionPlayer = stage.SoundPlayer(Sounds.Huh, Sounds.Sigh),
             PositiveReactionPlayer = stage.VoicePlayer(Yum),
+            FullPlayer = stage.VoicePlayer(Full),
             BurpPlayer = stage.SoundPlayer(Sounds.Burp),
             ChaosSfxPlayer = stage.SoundPlayer(Sounds.Chaos),
             MagicSfxPlayer = stage.SoundPlayer(Sounds.Magic, Sounds.Sparkle),

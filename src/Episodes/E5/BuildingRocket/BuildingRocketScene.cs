@@ -63,12 +63,12 @@ public sealed class BuildingRocketScene : MiniGameScene
             FireworksAudioPlayer = stage.SoundPlayer(Sounds.Fireworks),
         });
         ComposeOutro(game, reels, rocket.Root, space, ava, finish.SceneObject);
-        // The tick answers Ava's call to tap it, which stops as the countdown begins.
+        // The tick answers Ava's call to tap it, which stops as the countdown begins; in the tutorial she asks for the tick herself.
         var niceChoice = stage.VoicePlayer(BuildingRocketLines.NiceChoice);
         finish.OnClick.Wire(niceChoice, static self => self.StopAudio());
         finish.OnClick.Wire(game, static self => self.FinalizeRocket());
         help.FirstSwipeCompletionActions.Wire(help, static self => self.ActivateFinishButton());
-        help.FirstSwipeCompletionActions.Plays(niceChoice);
+        help.FirstSwipeCompletionActions.Wire(help, self => self.PlayNonTutorialAudio(niceChoice));
         Teach(stage, help, rows[1], finish);
     }
 
@@ -84,6 +84,7 @@ public sealed class BuildingRocketScene : MiniGameScene
         stage.Tutorial.Do(help, static self => self.IsInTutorial = true);
         stage.Tutorial.Say(BuildingRocketLines.Greeting);
         stage.Tutorial.Ask(BuildingRocketLines.Swipe).Does(swipe, static pen => pen.PerformDragAnimation(times: 2)).Until(body.OnFirstSwipeAction);
+        stage.Tutorial.Say(BuildingRocketLines.TapTheTick);
         stage.Tutorial.Do(help, static self => self.IsInTutorial = false);
         stage.Tutorial.OnSkip(help, static self => self.IsInTutorial = false);
 

@@ -69,6 +69,9 @@ public sealed class NatureParkController : BaseBehaviour
     /// <summary>Raised at the end of every zoom into a section, with its index.</summary>
     public EngineEvent<int> OnSectionSelected { get; } = new();
 
+    /// <summary>Raised when the camera leaves a section for the landscape, where the button back to the map shows.</summary>
+    public EngineEvent OnZoomedOut { get; } = new();
+
     /// <summary>The park's day. A subscriber gets the present day at once, then every new one, even one that repeats it.</summary>
     public IReadOnlyAsyncReactiveProperty<int> CurrentTimeStep => _currentTimeStep;
 
@@ -139,6 +142,7 @@ public sealed class NatureParkController : BaseBehaviour
         CurrentGameState = NatureParkState.Scrolling;
         DragScreenScroller.SetEnabled(true);
         Wait.Then(CameraMoveToSelectionDuration, DragScreenScroller.ForcePositionIntoBoundary, Lifetime);
+        OnZoomedOut.Invoke();
     }
 
     /// <summary>The field lets the child go back only once planting and watering have been learnt there.</summary>

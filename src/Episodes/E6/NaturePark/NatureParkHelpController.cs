@@ -87,6 +87,9 @@ public sealed class NatureParkHelpController : Behaviour
 
     public bool FieldHasRipePlant => IsInField && FieldController.GetFirstHarvestablePlant() is not null;
 
+    public bool FieldHasWitheredPlant =>
+        IsInField && Array.Exists(FieldController.FieldBeds, bed => bed.SectionIndex == GameController.SectionIndex && bed.Entry is { HasPlant: true, IsDead: true });
+
     public bool FieldNeedsSeeds => IsInField && FieldController.GetFirstLivingPlant(GameController.SectionIndex) is null;
 
     public bool FieldNeedsWater => IsInField && FieldController.FieldBeds.Any(bed =>

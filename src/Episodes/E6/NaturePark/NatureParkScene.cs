@@ -77,6 +77,16 @@ public sealed class NatureParkScene : MiniGameScene
         backToMap.OnClick.Wire(controller, static self => self.GoToMap());
         back.OnClick.Wire(controller, static self => self.GoBack());
 
+        // The first time a visit comes out to the landscape, Asa says where the way back to the map is.
+        var wayHome = stage.VoicePlayer(NatureParkLines.BackToMap);
+        var isWayHomeTold = false;
+        controller.OnZoomedOut.Wire(wayHome, self =>
+        {
+            if (!isWayHomeTold)
+                self.PlayRandomAudio();
+            isWayHomeTold = true;
+        });
+
         var fieldSigns = NatureParkFieldSet.Build(stage, field, controller, record, voice, click, drag, inactivity, lessons);
         var cabinSign = NatureParkCabinSet.Build(stage, cabin, controller, record, voice, click);
         var stationSign = NurturingStationSet.Build(stage, station, controller, record, voice, click, drag);
@@ -173,7 +183,10 @@ public sealed class NatureParkScene : MiniGameScene
         stage.Help.WhenIdle(10);
     }
 
-    /// <summary>With a tool in hand, what that tool does; with none, the tool that the field needs now, or a tour of the tools.</summary>
+    /// <summary>
+    /// With a tool in hand, what that tool does; with none, the tool that the field needs now (the basket for a ripe plant, seeds,
+    /// water, the spade for one that dried up), or a tour of the tools.
+    /// </summary>
     private static void AddFieldHints(GameStage stage, NatureParkHelpController help)
     {
         stage.Help.Hint(FieldLines.DragSeed).When(help, static self => self.Holds(FieldState.SeedPlanting) && self.FieldHasFreeBed)
@@ -190,6 +203,7 @@ public sealed class NatureParkScene : MiniGameScene
         stage.Help.Hint(FieldLines.PickBasket).When(help, static self => self.FieldHasRipePlant).Does(help, static self => self.ShowTool(FieldState.Harvesting));
         stage.Help.Hint(FieldLines.DragSeed).When(help, static self => self.FieldNeedsSeeds).Does(help, static self => self.ShowTool(FieldState.SeedPlanting));
         stage.Help.Hint(FieldLines.WaterPlant).When(help, static self => self.FieldNeedsWater).Does(help, static self => self.ShowTool(FieldState.Watering));
+        stage.Help.Hint(FieldLines.Withered).When(help, static self => self.FieldHasWitheredPlant).Does(help, static self => self.ShowTool(FieldState.Removing));
         stage.Help.Hint(FieldLines.Tour).When(help, static self => self.IsInField).Does(help, static self => self.ShowFieldTools());
     }
 }

@@ -80,6 +80,7 @@ public sealed class FishingLettersScene : MiniGameScene
         stage.Tutorial.OnSkip(preview, static p => p.SkipTutorialActions());
         stage.Tutorial.Do(game, static g => g.StartNewRound());
         stage.Tutorial.Await().Until(game.OnNewGameRound);
+        stage.Tutorial.Say(FishingLettersLines.TapToHear).Does(help, static h => h.ShowClickExample());
         stage.Tutorial.Ask(FishingLettersLines.PullTheLine).Does(help, static h => h.ShowDrawingExample()).Until(game.OnItemHooked);
         stage.Help.Hint(help, static (h, dto) => h.DetermineHelpDuration(dto)).Does(help, static h => h.HandleHelpButtonClick());
         stage.Help.WhenIdle();
@@ -139,6 +140,7 @@ public sealed class FishingLettersScene : MiniGameScene
             AudioController = audio,
             WordUIBox = card.Add(new FishingLettersUIBox { Text = cardText }),
             StylusDrawHelp = pen,
+            StylusClickHelp = stage.Add<StylusClickHelp>(),
             SpeechBubble = bubble,
             SpeechBubbleText = bubbleText,
             HighlightCircle = stage.World.HighlightRing(width: 2.2f, order: 11),

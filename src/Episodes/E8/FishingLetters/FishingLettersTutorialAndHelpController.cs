@@ -24,6 +24,9 @@ public sealed class FishingLettersTutorialAndHelpController : BaseBehaviour
     public required FishingLettersUIBox WordUIBox { get; set; }
     public required StylusDrawHelp StylusDrawHelp { get; set; }
 
+    /// <summary>The pen that taps a picture in the tutorial, to show that a tap says its word.</summary>
+    public StylusClickHelp? StylusClickHelp { get; set; }
+
     /// <summary>The host's bubble, which shows the letter while its sound is heard.</summary>
     public required SceneObject SpeechBubble { get; set; }
     public required TextRenderer SpeechBubbleText { get; set; }
@@ -91,6 +94,13 @@ public sealed class FishingLettersTutorialAndHelpController : BaseBehaviour
     {
         if (WayToRightItem() is [_, ..] way)
             StylusDrawHelp.PerformCustomDrawAnimationAsync(way, way.Length * StepDuration, _help.Current, canBeClosed: false).Forget();
+    }
+
+    /// <summary>The tutorial's pen taps a right picture, whose word a tap says.</summary>
+    public void ShowClickExample()
+    {
+        if (GameController.GetCorrectItemForHelp() is { } item)
+            StylusClickHelp?.PerformCustomClickAnimation(item.Transform, 1.5f);
     }
 
     /// <summary>Ends the help that shows, and gives the token for the next one; the help button's help cannot be ended.</summary>

@@ -120,6 +120,7 @@ public sealed class PenguinHuddleHuddleController : BaseBehaviour, ITriggerEnter
     {
         IsWinning = true;
         RampUI.SetActive(false);
+        await VoiceTurns.Quiet(token);
         await WinAudioPlayer.PlayRandomAudioAsync(token);
         _scoreModel.SetScoreToMax();
     }

@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E13.CamoChameleon;
 using Korvani.LowCode.Runtime.GameFlowSystem;
 using Korvani.Playtest.Solvers.E13;
@@ -70,6 +71,29 @@ public sealed class CamoChameleonTests
             Assert.Contains(app.Journal.Lines, line => line.Key == "E13.CamoChameleonLines.KeepGoing");
             await solver.Move(child);
             await child.Until(() => game.IsPainting && game.Finder.ActiveHidingSpot != spot);
+        });
+    }
+
+    /// <summary>A child who has begun to paint and asks for help is told that the chameleon still shows, and shown again where to paint.</summary>
+    [Fact]
+    public void HelpAfterSomePaintSaysThatTheChameleonStillShows()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "CamoChameleon", Language = "en" });
+        app.Play(async child =>
+        {
+            var game = child.The<CamoChameleonGame>();
+            await child.Until(() => game.IsPainting && child.IsInputOn);
+            child.The<MinigameTutorial>().SkipTutorial();
+            var spot = game.Finder.ActiveHidingSpot!;
+            var help = child.The<CamoChameleonHelpController>();
+            await child.Tap(help.Colors.First(pot => spot.CorrectColors.Contains(pot.Color)));
+            await child.Stroke(CamoChameleonHelpController.Zigzag(spot.Chameleon.Position.XY(), 0, rows: 2).Take(2));
+            await child.Until(() => game.Checker.DrawnPercentage > 0 && !child.HearsVoice);
+            Assert.False(game.Checker.FinishButton.Interactable);
+
+            await child.TapButton(FrameButtons.Help);
+            await child.Wait(0.5f);
+            Assert.Equal("E13.CamoChameleonLines.NotYet", app.Journal.Lines.Last().Key);
         });
     }
 }

@@ -480,4 +480,43 @@ public sealed class NatureParkFieldToolTests
         });
         Assert.True(Record is { IsFieldTutorialFinished: true, IsHarvestingTutorialFinished: true, NumberOfRewardableActions: 1 });
     }
+
+    /// <summary>
+    /// With no tool in hand, help for a field whose plants have their water and where one dried up says so, and the pen shows the spade
+    /// that digs it up.
+    /// </summary>
+    [Fact]
+    public void HelpInAFieldWithAWitheredPlantPointsAtTheSpade()
+    {
+        using var app = InTheField(record =>
+        {
+            record.UpdatePlantSaveData(PlantRules.Sown(8, Seeds.All[0], today: 0) with { IsDead = true });
+            record.UpdatePlantSaveData(PlantRules.Sown(10, Seeds.All[0], today: 0) with { LastWateredTimeStep = 0 });
+        });
+        app.Play(async child =>
+        {
+            Assert.Equal(FieldState.None, Controller.NatureParkFieldController.CurrentFieldState);
+            await child.TapButton(FrameButtons.Help);
+            await child.Wait(0.5f);
+        });
+        Assert.Equal(FieldLines.Withered.Key, app.Journal.Lines.Last().Key);
+    }
+
+    /// <summary>The first time a visit leaves a section for the landscape, Asa says where the button back to the map is; not again.</summary>
+    [Fact]
+    public void TheFirstWayOutToTheLandscapeIsToldWhereTheMapButtonIs()
+    {
+        using var app = InTheField();
+        app.Play(async child =>
+        {
+            await child.TapButton(NatureParkScene.ParkBackButtonName);
+            await child.Until(() => Controller.CurrentGameState == NatureParkController.NatureParkState.Scrolling && child.IsInputOn);
+            await child.Wait(0.5f);
+            Controller.SelectSection(NatureParkController.RightField);
+            await child.Until(() => Controller.NatureParkFieldController.ToolBox.Root.ActiveSelf && child.IsInputOn);
+            await child.TapButton(NatureParkScene.ParkBackButtonName);
+            await child.Wait(3);
+        });
+        Assert.Equal(1, app.Journal.Lines.Count(static line => line.Key == NatureParkLines.BackToMap.Key));
+    }
 }
