@@ -67,7 +67,12 @@ public sealed class TelephoneTerrorGameController : BaseBehaviour
 
     public IReadOnlyList<TelephoneTerrorPhoneNumber> UnusedPhoneNumbers => _unusedPhoneNumbers;
 
-    public void PhoneRepaired() => PhoneRepairedPlayable.Play();
+    /// <summary>Ends once the phone has said that it works again and what to do.</summary>
+    public Task PhoneRepaired(CancellationToken token)
+    {
+        PhoneRepairedPlayable.Play();
+        return Wait.Seconds(PhoneRepairedPlayable.Duration, token);
+    }
 
     /// <summary>Frees the zero at once; the numbers are dealt again, with those that hold a zero.</summary>
     public void ForceUnlockZero()
@@ -87,14 +92,16 @@ public sealed class TelephoneTerrorGameController : BaseBehaviour
             ShowNotePlayable.Play();
     }
 
-    public void DialComplete()
+    /// <summary>In the first round, ends once the child has been told to press the green key.</summary>
+    public Task DialComplete(CancellationToken token)
     {
         CurrentStage = GameplayStage.DialComplete;
         if (CurrentRound != 1)
-            return;
+            return Task.CompletedTask;
 
         PhoneRepairedPlayable.Stop();
         DialCompletePlayable.Play();
+        return Wait.Seconds(DialCompletePlayable.Duration, token);
     }
 
     public async Task StartCall(CancellationToken token)

@@ -139,8 +139,11 @@ public sealed class TelephoneTerrorPhone : BaseBehaviour
     {
         switch (Controller.CurrentStage)
         {
-            case GameplayStage.DialComplete:
+            // Pressed while the phone still says to press it, the green key waits until it has been said.
+            case GameplayStage.DialComplete when PickUpButton.IsTappable:
                 StartCall(Token).Forget();
+                break;
+            case GameplayStage.DialComplete:
                 break;
             case GameplayStage.PhoneBroken:
                 AudioManager.PlayRepairIncomplete();
@@ -239,20 +242,24 @@ public sealed class TelephoneTerrorPhone : BaseBehaviour
         PhoneScreenBlack.SetActive(false);
         await Wait.Seconds(DelayAfterTurnOn, token);
         Controller.CurrentStage = GameplayStage.NumberDial;
+        OnRepaired.Invoke();
+
+        // The keys answer once the child has been told to key in the number: a key tapped meanwhile said its number over the line.
+        foreach (var key in NumberButtons)
+            key.DeactivateTappable();
         if (Controller.CurrentRound == 1)
         {
-            Controller.PhoneRepaired();
             Controller.ShowNote(playTimeline: false);
+            await Controller.PhoneRepaired(token);
         }
         else
         {
-            AudioManager.PlayRepairCompleteAfterFirst(token).Forget();
             Controller.ShowNote(playTimeline: true);
+            await AudioManager.PlayRepairCompleteAfterFirst(token);
         }
 
         foreach (var key in ActiveNumButtons)
             key.ActivateTappable(withOutline: true);
-        OnRepaired.Invoke();
     }
 
     private void DialNumber(TelephoneTerrorButton key, bool suppressNumberVO) => DialNumberAsync(key, suppressNumberVO, Token).Forget();
@@ -270,7 +277,7 @@ public sealed class TelephoneTerrorPhone : BaseBehaviour
             return;
         }
 
-        AudioManager.PlayRobinNumberAsync(key.Number, token).Forget();
+        var said = AudioManager.PlayRobinNumberAsync(key.Number, token);
         key.PlayPositiveFeedback();
         DialSlots[_currentDialSlot].Sprite = DialNumberSprites[key.Number];
         _currentDialSlot++;
@@ -279,9 +286,12 @@ public sealed class TelephoneTerrorPhone : BaseBehaviour
             return;
 
         _currentDialSlot = 0;
-        Controller.DialComplete();
         foreach (var button in AllButtons)
             button.DeactivateTappable();
+
+        // The last digit is heard, and then what to do next, before the green key answers.
+        await said;
+        await Controller.DialComplete(token);
         PickUpButton.ActivateTappable(withOutline: true);
     }
 

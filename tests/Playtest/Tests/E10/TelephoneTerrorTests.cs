@@ -15,6 +15,29 @@ public sealed class TelephoneTerrorTests
         Assert.Equal(expected, new TelephoneTerrorPhoneNumber("Caller", number, null!, null!, null!).Check(digit, position));
 
     /// <summary>
+    /// Played as quickly as the solver plays, what tells the child to key in the number is heard before the keys answer: "The telephone
+    /// works again! Key in the number on the note, from left to right.", and after the first call the praise for the repair and "A new
+    /// note! Key in the number."; and the last digit, and then "Well done! Now press the green phone key.", before the green key does.
+    /// The keys answered at once, and the numbers keyed cut those lines off; the green key's line cut the last digit and was stopped as
+    /// the call began.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 0)]
+    [InlineData("de", 2)]
+    public void TheChildIsToldToKeyInTheNumberBeforeTheKeysAnswer(string language, int difficulty)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TelephoneTerror", Language = language, Difficulty = difficulty });
+        using var cuts = new LinesCutShort(app);
+
+        app.Solve();
+
+        static bool IsNumber(Line line) => line.Key.StartsWith("Numbers.", StringComparison.Ordinal);
+        static bool IsPressGreen(Line line) => line.Key == "E10.TelephoneTerrorLines.DialComplete";
+        var cut = cuts.Cuts.Where(cut => (!IsNumber(cut.Line) && cut.By.Any(IsNumber)) || IsPressGreen(cut.Line) || cut.By.Any(IsPressGreen)).ToList();
+        Assert.True(cut.Count == 0, string.Join("\n", cut));
+    }
+
+    /// <summary>
     /// While the phone is broken: the jammed zero, a repaired key, the pick-up key and a key dropped on the wrong place each answer and change
     /// nothing. While dialling: a wrong digit keeps the display, and the pick-up key does not work. The zero never falls out.
     /// </summary>
@@ -88,6 +111,7 @@ public sealed class TelephoneTerrorTests
             await child.Until(() => game.CurrentStage == GameplayStage.NumberDial && phone.NumberButtons[1].IsTappable);
             for (var slot = 0; slot < 4; slot++)
                 await child.Tap(phone.NumberButtons[game.CurrentPhoneNumber!.DigitAt(slot)]);
+            await child.Until(() => phone.PickUpButton.IsTappable);
             await child.Tap(phone.PickUpButton);
             await child.Until(() => game.CurrentStage == GameplayStage.PhoneCall && phone.HangUpButton.IsTappable);
             await child.Tap(phone.HangUpButton);
