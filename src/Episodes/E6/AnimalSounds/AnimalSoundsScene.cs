@@ -1,6 +1,7 @@
 using Korvani.Common.Configs;
 using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Episodes.MiniGames.Animals;
+using Korvani.Episodes.MiniGames.PhotoSafari;
 using Korvani.Episodes.MiniGames.SimonSays;
 
 namespace Korvani.Episodes.E6.AnimalSounds;
@@ -40,6 +41,7 @@ public sealed class AnimalSoundsScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Forest with { Seed = 21 });
+        stage.World.Picture(PhotoSafariKitArt.Pond, new Vector2(0, -1.5f), width: 12, order: -1);
         var simon = stage.Add(new SimonSaysController { SoundSources = [] });
         simon.SoundSources = [.. Callers.Select(caller => AddAnimal(stage, simon, caller.Animal, caller.Call, new Vector2(0, -3.4f)))];
 
@@ -85,17 +87,20 @@ public sealed class AnimalSoundsScene : MiniGameScene
 
     private static SimonSoundSource AddAnimal(GameStage stage, SimonSaysController simon, Noun noun, AudioClip call, Vector2 at)
     {
+        // The bee hovers over its spot, smaller than the others though larger than life; it is as easy to tap as they are.
+        var (width, lift) = noun == Nouns.Bee ? (AnimalWidth * 0.55f, 1.1f) : (AnimalWidth, 0);
+        var middle = new Vector2(0, lift + width / 2);
         var spot = stage.World.Child(noun.Singular.En.ToString(), at);
-        spot.Picture(PropArt.Shadow, width: AnimalWidth, order: 1);
-        spot.HitBox(AnimalWidth + 0.4f, AnimalWidth + 0.4f, offset: new Vector2(0, AnimalWidth / 2));
+        spot.Picture(PropArt.Shadow, width: width, order: 1);
+        spot.HitBox(AnimalWidth + 0.4f, AnimalWidth + 0.4f, offset: middle);
         var look = AnimalFigures.Whole(noun);
         var resting = spot.Child("Resting", default);
-        resting.Picture(look, new Vector2(0, AnimalWidth / 2), width: AnimalWidth, order: 3);
+        resting.Picture(look, middle, width: width, order: 3);
         var calling = spot.Child("Calling", default).Inactive();
-        calling.Picture(PropArt.Glow, new Vector2(0, AnimalWidth / 2), width: AnimalWidth * 1.7f, order: 2).Color = Palette.Yellow;
-        calling.Picture(look, new Vector2(0, AnimalWidth / 2 + 0.15f), width: AnimalWidth * 1.12f, order: 3).Transform.LocalRotation =
+        calling.Picture(PropArt.Glow, middle, width: width * 1.7f, order: 2).Color = Palette.Yellow;
+        calling.Picture(look, middle + new Vector2(0, 0.15f), width: width * 1.12f, order: 3).Transform.LocalRotation =
             Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.12f);
-        calling.Picture(SoundWaves, new Vector2(AnimalWidth * 0.75f, AnimalWidth * 0.8f), width: 0.8f, order: 4);
+        calling.Picture(SoundWaves, new Vector2(width * 0.75f, lift + width * 0.8f), width: 0.8f, order: 4);
 
         var player = stage.SoundPlayer(call);
         var source = spot.Add(new SimonSoundSource { Controller = simon, AudioPlayer = player, NamePlayer = stage.WordPlayer(noun.The()) });
