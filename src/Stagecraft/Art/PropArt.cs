@@ -109,9 +109,19 @@ public static class PropArt
     public static Sprite Block(string text, Color color) => Sketch.Centered(text, 140, 158, pen => pen
         .Raised(Paths.Box(0, 0, 140, 140, 28), color, Edge).Box(0, 0, 112, 112, 18, Cream).Text(text, 0, 0, text.Length > 1 ? 80 : 104, Ink));
 
-    /// <summary>Letters or digits as a picture, one unit high.</summary>
-    public static Sprite Glyph(string text, Color? color = null) =>
-        Sketch.Centered(text, MathF.Max(100, 62 * text.Length), 100, pen => pen.Text(text, 0, 0, 96, color ?? Ink));
+    /// <summary>
+    /// Letters or digits as a picture, one unit high around the middle of its capitals, and wider or higher where the ink reaches
+    /// further: the tails of g, j, p, q and y below the line and broad letters such as M and W keep their whole shape.
+    /// </summary>
+    public static Sprite Glyph(string text, Color? color = null)
+    {
+        const float Size = 96;
+        const float Margin = 4;
+        var ink = Sketch.TextInk(text, Size);
+        var width = MathF.Max(MathF.Max(100, 62 * text.Length), 2 * (MathF.Max(-ink.Left, ink.Right) + Margin));
+        var height = MathF.Max(100, 2 * (MathF.Max(-ink.Top, ink.Bottom) + Margin));
+        return Sketch.Centered(text, width, height, pen => pen.Text(text, 0, 0, Size, color ?? Ink));
+    }
 
     /// <summary>A flat-coloured outline of another picture, of the same size: where a piece belongs, or what is still locked.</summary>
     public static Sprite Silhouette(Sprite sprite, Color color) => Sketch

@@ -10,6 +10,10 @@ internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneS
 {
     private static readonly Vector2 BookAt = new(-6.6f, Script.Floor + 1.1f);
 
+    /// <summary>The room between two letters of the row, and the widest the row may grow, in the world's units.</summary>
+    private const float Gap = 0.35f;
+    private const float MostWidth = 8.4f;
+
     protected override void Write(Script script)
     {
         script.Stage.Backdrop(chapter.IsLast ? Backdrops.Meadow with { Light = Light.Evening } : area.Backdrop);
@@ -20,17 +24,17 @@ internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneS
         script.Say(host, StoryLines.Thanks.By(area.Host.Voice), Feeling.Happy);
 
         var letters = LetterLand.Current.LettersOfArea(Array.IndexOf(Episode8.Places, chapter.Place)).Letters;
-        var row = letters.Count;
+        var pairs = letters.Select(letter => $"{letter.UpperCaseLetter}{letter.LowerCaseLetter}").ToList();
+        var (widths, scale) = RowOf(pairs);
+        var left = 0.4f - (widths.Sum() + Gap * (pairs.Count - 1)) * scale / 2;
         var glyphs = new List<SpriteRenderer>();
         foreach (var (index, letter) in letters.Index())
         {
-            var at = new Vector2((index - (row - 1) / 2f) * 1.6f + 0.4f, 1.6f);
-            var glyph = script.Stage.World.Picture(
-                PropArt.Glyph($"{letter.UpperCaseLetter}{letter.LowerCaseLetter}", StoryArt.LetterColors[index % StoryArt.LetterColors.Length]),
-                at, order: 3).Inactive();
-            glyph.Transform.LocalScale = new Vector3(1.2f);
+            var at = new Vector2(left + (widths.Take(index).Sum() + Gap * index + widths[index] / 2) * scale, 1.6f);
+            var glyph = script.Stage.World.Picture(PropArt.Glyph(pairs[index], StoryArt.LetterColors[index % StoryArt.LetterColors.Length]), at, order: 3).Inactive();
+            glyph.Transform.LocalScale = new Vector3(scale);
             glyphs.Add(glyph);
-            script.Timeline.Then().Show(glyph.SceneObject).Scale(glyph.Transform, 0.2f, 0).Scale(glyph.Transform, 1.2f, 0.3f, Easing.OutBack)
+            script.Timeline.Then().Show(glyph.SceneObject).Scale(glyph.Transform, 0.2f, 0).Scale(glyph.Transform, scale, 0.3f, Easing.OutBack)
                 .Sound(Sounds.Pop).Then().Say(letter.AudioClip).Wait(0.3f);
         }
 
@@ -53,5 +57,17 @@ internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneS
             script.Say(lilu, StoryLines.MoreToFind, Feeling.Happy);
         script.Say(host, StoryLines.Goodbye.By(area.Host.Voice), Feeling.Happy);
         script.Act(PuppetMoves.Wave, lilu == host ? [host] : [host, lilu]);
+    }
+
+    /// <summary>
+    /// How wide each pair of letters inks at its natural size, and the size of the row: as large as the single letters have always
+    /// been, smaller where pairs such as "Shsh" and "Chch", or wide letters such as "Mm", would reach into each other or beyond the
+    /// row's room.
+    /// </summary>
+    private static (float[] Widths, float Scale) RowOf(IReadOnlyList<string> pairs)
+    {
+        float[] widths = [.. pairs.Select(pair => Sketch.TextInk(pair, 96).Width / 100)];
+        var natural = widths.Sum() + Gap * (pairs.Count - 1);
+        return (widths, MathF.Min(1.2f, MostWidth / natural));
     }
 }
