@@ -26,7 +26,9 @@ projects=()
 runs=()
 while IFS= read -r file; do
   project=$(basename "$file" .csproj)
-  dotnet test "artifacts/bin/$project/release/$project.dll" --results-directory "$results" --logger "trx;LogFileName=$project.trx" "$@" \
+  # A test that hangs is stopped after ten minutes and named, where it would have kept the whole run from ending.
+  dotnet test "artifacts/bin/$project/release/$project.dll" --results-directory "$results" --logger "trx;LogFileName=$project.trx" \
+    --blame-hang-timeout 10m --blame-hang-dump-type mini "$@" \
     >"$results/$project.log" 2>&1 </dev/null &
   projects+=("$project")
   runs+=($!)

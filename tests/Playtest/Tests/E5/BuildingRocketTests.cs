@@ -38,18 +38,30 @@ public sealed class BuildingRocketTests
         });
     }
 
-    /// <summary>A child who taps the tick while Ava still asks for it hears the countdown alone, not over "When it's ready, tap the tick."</summary>
-    [Fact]
-    public void TheTickTappedWhileAvaAsksForItLetsTheCountdownBeHeardAlone()
+    /// <summary>
+    /// A child who taps the tick while Ava still asks for it hears the countdown alone: in the tutorial, over "Do you like your rocket? Then
+    /// tap the green tick and off it goes!", and in a later play with the tutorial skipped over "Oh, lovely! When it's ready, tap the tick.".
+    /// </summary>
+    [Theory]
+    [InlineData(true, "E5.BuildingRocketLines.TapTheTick")]
+    [InlineData(false, "E5.BuildingRocketLines.NiceChoice")]
+    public void TheTickTappedWhileAvaAsksForItLetsTheCountdownBeHeardAlone(bool inTheTutorial, string asking)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "BuildingRocket" });
+        if (!inTheTutorial)
+        {
+            app.Solve();
+            app.Start(new AppOptions { Scene = "BuildingRocket" });
+        }
+
         var speaking = new List<string>();
         app.Play(async child =>
         {
-            var (game, solver) = (child.The<BuildingRocketController>(), new BuildingRocketSolver());
             await child.UntilInputIsOn();
-            while (!app.Journal.Lines.Any(line => line.Key == "E5.BuildingRocketLines.NiceChoice"))
-                await solver.Move(child);
+            if (!inTheTutorial)
+                await child.TapButton(FrameButtons.SkipTutorial);
+            await new BuildingRocketSolver().Move(child);
+            await child.Until(() => app.Journal.Lines.Any(line => line.Key == asking));
             await child.TapButton("FinishButton");
             await child.Until(() => app.Journal.Lines.Any(line => line.Key == "E5.BuildingRocketLines.Countdown"));
             await child.Wait(0.2f);
