@@ -29,6 +29,10 @@ public static class PuppetClips
     // A step of a walk's lean, in degrees: the walk leans its body by about a degree from one frame to the next.
     private const float LeanStep = 1;
 
+    // A step of a wriggle's squash: a figure that keeps its size is drawn from a raster of each size that it shows, and a squash that
+    // glided showed a new size in nearly every frame, each painted anew; in steps, the few sizes of a wriggle are kept and drawn again.
+    private const float SquashStep = 0.015f;
+
     /// <summary>
     /// Breathing moves the body as a whole, so that its parts keep their picture (see <see cref="PuppetRig"/>), and in steps, so that a
     /// resting figure is painted again a few times in a breath rather than in every frame: it stretches a little as it breathes in,
@@ -117,13 +121,13 @@ public static class PuppetClips
 
     /// <summary>
     /// Wriggles, the body turning to and fro in steps (see <see cref="TurnStep"/>) and squashed along the screen's axes
-    /// (<see cref="SquashUpright"/>): it is drawn upright from a picture with each step of its turn painted in, where a turn that glided,
-    /// or a squash along its own turned axes, would have it sampled turned in every frame.
+    /// (<see cref="SquashUpright"/>) in steps too (see <see cref="SquashStep"/>): it is drawn upright from a picture with each step of its
+    /// turn painted in, where a turn that glided, or a squash along its own turned axes, would have it sampled turned in every frame.
     /// </summary>
     public static MotionClip Tickle { get; } = new MotionClip(nameof(Tickle), 0.5f, static (pose, t) =>
     {
         pose["Body"].Turn(Stepped(7 * Swing(t), TurnStep));
-        SquashUpright(pose, 0.06f * Hop(t, 2));
+        SquashUpright(pose, Stepped(0.06f * Hop(t, 2), SquashStep));
         Arms(pose, 55 + 25 * Swing(t, 2), 55 - 25 * Swing(t, 2));
     }).Looping();
 
@@ -140,10 +144,11 @@ public static class PuppetClips
         Arms(pose, 0, 112 + 7 * Swing(t, 4));
     }).Looping();
 
+    /// <summary>Dances, swaying from side to side, the body leaning into each sway in steps (see <see cref="TurnStep"/>).</summary>
     public static MotionClip Dance { get; } = new MotionClip(nameof(Dance), 1, static (pose, t) =>
     {
         pose["Hop"].Move(0.14f * Swing(t), 0.2f * Hop(t, 2));
-        pose["Body"].Turn(-8 * Swing(t));
+        pose["Body"].Turn(Stepped(-8 * Swing(t), TurnStep));
         Arms(pose, 75 + 45 * Swing(t), 75 - 45 * Swing(t));
     }).Looping();
 

@@ -278,7 +278,8 @@ public class PuppetTests
     /// <summary>
     /// A tickled figure wriggles in steps of half a degree, squashed along the screen's axes, so that its body is drawn upright from a
     /// picture with each step painted in: its squash came after its turn, along its own turned axes, which no kept picture can give.
-    /// Its legs stand as they stand at rest, however the body is squashed above them.
+    /// Its legs stand as they stand at rest, however the body is squashed above them. The squash goes in a few steps too: a figure that
+    /// keeps its size, as a monster in a bath, is drawn from a raster of each size that it shows, painted anew for each new one.
     /// </summary>
     [Fact]
     public void ATickledFigureTurnsInStepsSquashedAlongTheScreenOnLegsThatStayPut()
@@ -293,10 +294,12 @@ public class PuppetTests
         host.Advance(0.5);
 
         var (turned, squashed) = (0, 0);
+        var squashes = new HashSet<float>();
         for (var frame = 0; frame < Runtime.FramesPerSecond; frame++)
         {
             host.Step();
             var world = body.LocalToWorld;
+            squashes.Add(MathF.Round(new Vector2(world.M12, world.M22).Length(), 4));
             var (fromX, fromY) = (MathF.Atan2(-world.M21, world.M11), MathF.Atan2(world.M12, world.M22));
             Assert.Equal(fromX, fromY, 1e-4f);
             var halfDegrees = fromX * 360 / MathF.PI;
@@ -313,5 +316,37 @@ public class PuppetTests
 
         Assert.InRange(turned, Runtime.FramesPerSecond / 2, Runtime.FramesPerSecond);
         Assert.InRange(squashed, Runtime.FramesPerSecond / 2, Runtime.FramesPerSecond);
+        Assert.InRange(squashes.Count, 2, 5);
+    }
+
+    /// <summary>
+    /// A dancing figure sways, leaning into each sway by whole half degrees, so that its body is drawn upright from a picture with each
+    /// lean painted in, not turned in every frame of a dance that lasts as long as a hair dryer blows; the repaint stays a full paint's.
+    /// </summary>
+    [Fact]
+    public void ADancingFigureLeansInWholeHalfDegrees()
+    {
+        using var host = new TestHost();
+        var puppet = host.Open(() =>
+        {
+            Camera.CreateMain().BackgroundColor = Color.Black;
+            return Puppet.Create(Skins.Gargoyle);
+        });
+        var body = puppet.Belly.Parent!;
+        puppet.Animator.SetBool(PuppetMoves.Dancing, true);
+        host.Advance(0.5);
+        using var check = new RepaintCheck(640, 360);
+        var leans = new HashSet<float>();
+        for (var frame = 0; frame < Runtime.FramesPerSecond; frame++)
+        {
+            host.Step();
+            var halfDegrees = 2 * body.LocalRotation.ToEuler().Z;
+            Assert.True(MathF.Abs(halfDegrees - MathF.Round(halfDegrees)) < 0.01f, $"Leaning by {halfDegrees / 2} degrees in frame {frame}.");
+            leans.Add(MathF.Round(halfDegrees));
+            check.Repaint();
+        }
+
+        Assert.InRange(leans.Count, 5, 33);
+        Assert.Null(check.Compare());
     }
 }
