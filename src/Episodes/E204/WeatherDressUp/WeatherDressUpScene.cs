@@ -105,21 +105,23 @@ public sealed class WeatherDressUpScene : MiniGameScene
         wardrobe.OnRight.Plays(stage.SoundPlayer(Sounds.Sparkle));
         wardrobe.OnRight.Plays(praise);
 
-        var flow = Flow(stage, wardrobe, rara, weatherIndex);
+        var (flow, dressing) = Flow(stage, wardrobe, rara, weatherIndex);
         var pen = stage.Add(new StylusDragHelp { From = hangers[0].Transform, To = figure.Transform, Duration = 1.3f });
         var help = stage.Add(new WeatherDressUpHelp { Wardrobe = wardrobe, Pen = pen });
 
         stage.Tutorial.Say(WeatherDressUpLines.Greeting);
         stage.Tutorial.Starts(flow);
-        stage.Tutorial.Await().Until(wardrobe.OnRoundOpened);
-        stage.Tutorial.Ask(WeatherDressUpLines.Task).Does(help, static self => self.Show()).Until(wardrobe.OnRight);
+        // The task follows the weather's question, which began as the round opened and took its place. A child who put something right
+        // on while the question was asked still hears the task once it is over, and the next right piece completes it.
+        stage.Tutorial.Await().Until(dressing.StepStarted);
+        stage.Tutorial.Ask(WeatherDressUpLines.Task).Does(help, static self => self.Show()).Until(wardrobe.OnRight).CanTriggerOutOfStep = false;
 
         stage.Help.Hint(WeatherDressUpLines.Task).When(wardrobe, static self => self.IsPlaying).Does(help, static self => self.Show());
         stage.Help.WhenIdle();
     }
 
     /// <summary>A round: the weather comes and is said, the child dresses Rara, she is glad, and the point.</summary>
-    private static GameFlow Flow(GameStage stage, WeatherDressUpWardrobe wardrobe, Puppet rara, IntVariable weather)
+    private static (GameFlow Flow, GameStep Dressing) Flow(GameStage stage, WeatherDressUpWardrobe wardrobe, Puppet rara, IntVariable weather)
     {
         var flow = stage.Flow();
         var round = new IntVariable();
@@ -139,7 +141,7 @@ public sealed class WeatherDressUpScene : MiniGameScene
         rara.CheersAt(dressed.StepStarted);
         dressed.StepStarted.Plays(stage.SoundPlayer(Sounds.Applause));
         rounds.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
-        return flow;
+        return (flow, dressing);
     }
 
     private static DressUpBodyPart Part(string name) => new() { Name = name };

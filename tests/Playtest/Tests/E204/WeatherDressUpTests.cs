@@ -32,6 +32,26 @@ public sealed class WeatherDressUpTests
         });
 
     /// <summary>
+    /// The tutorial's task, "Look at the sky. Then drag clothes onto me that suit this weather.", comes after the first weather's
+    /// question. Both began as the round opened, and the question cut the task off in the frame in which it began.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 0)]
+    [InlineData("de", 2)]
+    public void TheTutorialsTaskFollowsTheWeathersQuestion(string language, int difficulty)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WeatherDressUp", Language = language, Difficulty = difficulty });
+        using var cuts = new LinesCutShort(app);
+
+        app.Solve();
+
+        const string task = "E204.WeatherDressUpLines.Task";
+        Assert.Contains(app.Journal.Lines, line => line.Key == task);
+        Assert.Empty(cuts.Cuts.Where(cut => cut.Line.Key == task && cut.By.Any(by => by.Key.StartsWith("E204.WeatherDressUpLines.Weather", StringComparison.Ordinal)))
+            .Select(cut => cut.ToString()));
+    }
+
+    /// <summary>
     /// Nothing worn: the whole outfit suits, a body part has nothing that suits, and nothing of another season is worn. A sun hat in
     /// winter spoils the outfit and its part, and is found as summer's; boots for summer and winter suit both and count for neither
     /// while it is one of those seasons; the fixed season is used when the round's is not asked for.
