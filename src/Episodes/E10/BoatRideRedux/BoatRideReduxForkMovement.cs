@@ -67,8 +67,6 @@ public sealed class BoatRideReduxForkMovement : BaseBehaviour
     /// <summary>The boat is on a branch of the fork now.</summary>
     public bool IsFollowingFork { get; private set; }
 
-    public float OffsetCoefficient => _offsetCoefficient;
-
     public Vector3 ForkOffset => new(0, 0, _isLeftLane ? ForkZOffset : -ForkZOffset);
 
     public Vector3 ForkRotation => new(0, 0, _isLeftLane ? ForkZRotation : -ForkZRotation);

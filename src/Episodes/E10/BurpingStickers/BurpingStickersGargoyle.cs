@@ -64,8 +64,6 @@ public sealed class BurpingStickersGargoyle : BaseBehaviour
 
     public bool IsTickling { get; private set; }
 
-    public int FedAmount => _fedAmount;
-
     public int ShownFingers => ActiveFingers.Count(finger => finger.ActiveSelf);
 
     public void Init(InputService inputService) => Input = inputService;

@@ -13,8 +13,6 @@ public sealed class BurpingStickersTopBox : BaseBehaviour
 
     public required SpriteRenderer ItemImage { get; set; }
 
-    public int ShownNumber => _shownNumber;
-
     public void UpdateCounter(int number, Sprite itemSprite, Color? tint)
     {
         _shownNumber = number;

@@ -87,8 +87,6 @@ public sealed partial class RecaptureNumbersGameController : BaseBehaviour
 
     public RecaptureNumbersChaosBug? ChaosBug => _chaosBug;
 
-    public SceneObject? CurrentBackground => _currentBackground;
-
     /// <summary>A board stands for the asked number and no round is ending.</summary>
     public bool IsWaitingForLoop => !_inTransition && _spawnedReqNumbers.Count > _circledReqNumbers.Count;
 

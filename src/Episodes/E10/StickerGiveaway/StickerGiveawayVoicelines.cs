@@ -35,8 +35,6 @@ public sealed class StickerGiveawayVoicelines : Behaviour
     /// <summary>"{0} take away {1} leaves {2}": filled with the three numbers of an Easy round.</summary>
     public required Line EquationSentence { get; set; }
 
-    public bool EasyCountingTransitionPlayed => _easyCountingTransitionPlayed;
-
     public void PlayValue(int value) => NumberAudioPlayer.PlayAudioClip(NumberItemConfigs[value].SoundClips.GetRandom());
 
     public void PlaySkipIntro(int difficultyLevel)

@@ -73,8 +73,6 @@ public sealed class ClockChaosGameController : BaseBehaviour
     [NotCopied]
     public ClockChaosGameState GameState { get; private set; } = ClockChaosGameState.InTutorial;
 
-    public TimeSpan CorrectTimeSpan => _correctTimeSpan;
-
     /// <summary>A tapped clock is being judged and read aloud; taps meanwhile are not taken.</summary>
     public bool IsJudging => _currentlyChecking;
 

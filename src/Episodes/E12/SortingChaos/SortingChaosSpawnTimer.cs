@@ -35,9 +35,6 @@ public sealed class SortingChaosSpawnTimer : BaseBehaviour
     /// <summary>At least one.</summary>
     public required IReadOnlyList<Transform> SpawnPoints { get; set; }
 
-    [NotCopied]
-    public int NumberOfCreaturesSpawned => _numberOfCreaturesSpawned;
-
     public bool HasSpawnedAllCreatures() => _numberOfCreaturesSpawned >= MaxNumberOfCreaturesToSpawn;
 
     public bool HasRoomToSpawn() => GameController.GetNumberOfCreaturesInCommonArea() < MaxNumberOfCreaturesInOpenSpace;

@@ -24,8 +24,6 @@ public sealed class VisitorGuidanceVisitor : Behaviour
 
     public required SpriteRenderer ThoughtBubbleRenderer { get; set; }
 
-    public VisitorGuidanceClothingItem? LastItem => _lastItem;
-
     public VisitorGuidanceClothingItem? GetItem()
     {
         var left = AssignedWearableItems.Where(item => !_spawnedItems.Contains(item)).ToList();

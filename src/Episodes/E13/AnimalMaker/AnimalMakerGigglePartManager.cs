@@ -9,8 +9,6 @@ public sealed class AnimalMakerGigglePartManager : Behaviour
 
     public float GigglePartProbability { get; set; } = 0.2f;
 
-    public SceneObject? ActiveGiggleItem => _activeGiggleItem;
-
     public void ActivateGigglePartWithProbability()
     {
         if (Rng.Range(0f, 1f) < GigglePartProbability)

@@ -9,8 +9,6 @@ public sealed class LifeCycleGrowing : Behaviour
 
     public Vector3 TargetScale { get; set; } = new(0.8f);
 
-    public Vector3 StepVector => _stepVector;
-
     public static float CalculateNewScale(float currentScale, float step) => currentScale > 0 ? currentScale + step : currentScale - step;
 
     public void Grow()

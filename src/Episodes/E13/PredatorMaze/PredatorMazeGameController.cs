@@ -60,8 +60,6 @@ public sealed class PredatorMazeGameController : BaseBehaviour
 
     public bool IsWinning { get; private set; }
 
-    public bool WasPredatorSeen => _wasPredatorSeen;
-
     public bool HasWalked => _hasWalked;
 
     /// <summary>The nearest patch still growing, the first of the list on a tie; none once all are eaten.</summary>

@@ -62,8 +62,6 @@ public sealed class FootprintSpawner : Behaviour
     /// <summary>The distance between two prints.</summary>
     public float FootprintSpacer { get; set; } = 1;
 
-    public EnumFoot WhichFoot => _whichFoot;
-
     protected override void OnStart()
     {
         _whichFoot = EnumFoot.Left;

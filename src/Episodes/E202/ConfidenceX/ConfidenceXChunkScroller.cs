@@ -27,8 +27,6 @@ public sealed class ConfidenceXChunkScroller : BaseChunkScroller
 
     public KorEvent EndChunkAction { get; } = new();
 
-    public bool IsEndActive => _isEndActive;
-
     /// <summary>The obstacles spawned so far that are still on the way.</summary>
     public IReadOnlyList<Obstacle> SpawnedObstacles => _spawnedObstacles;
 

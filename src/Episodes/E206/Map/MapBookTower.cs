@@ -13,8 +13,6 @@ public sealed class MapBookTower : Behaviour
     /// <summary>The range that each push is drawn from, for its x and its y alike: x the least, y the most.</summary>
     public Vector2 RandomForce { get; set; } = new(-12, 12);
 
-    public bool HasFallen => _hasFallen;
-
     /// <summary>Shows the next book of the stack; a complete stack is pushed over instead.</summary>
     public void Grow()
     {

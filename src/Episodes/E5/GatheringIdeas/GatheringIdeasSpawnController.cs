@@ -18,8 +18,6 @@ public sealed class GatheringIdeasSpawnController : Behaviour
 
     public required Transform[] SpawnPoints { get; set; }
 
-    public int Capacity => SpawnPoints.Length + 1;
-
     /// <summary>A copy of the template, placed at the next spawn point.</summary>
     public T SpawnObject<T>(T template) where T : Component
     {

@@ -52,8 +52,6 @@ public sealed class WaterCycleController : BaseBehaviour
     /// <summary>Each step, once its start sequence has finished.</summary>
     public Observable<WaterCycleStep> NewStepObservable => _newStepSubject;
 
-    public int TotalDropletVanishedCount => _totalDropletVanishedCount;
-
     public void StartWaterCycleStep() => ChangeWaterCycleStep(WaterCycleStep.Sun, Lifetime).Forget();
 
     public void IncreaseWaterCycleStep()

@@ -60,10 +60,6 @@ public sealed class NeedsController : BaseBehaviour
 
     public IReadOnlyCollection<TimedNeed> ExtraQueue => _extraQueue;
 
-    public BodilyNeedsContext DefaultContext => _defaultContext;
-
-    public BodilyNeedsContext ExtraContext => _extraContext;
-
     /// <summary>Shows the first need of the day time.</summary>
     public void SetInitialNeed()
     {

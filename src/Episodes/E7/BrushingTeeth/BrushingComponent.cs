@@ -28,8 +28,6 @@ public sealed class BrushingComponent : Behaviour, ITriggerEnter, ITriggerExit
 
     public bool IsBrushing => _isBrushing;
 
-    public IReadOnlyList<IBrushableComponent> OverlappingBrushables => _overlappingBrushables;
-
     /// <summary>Takes the drag's offset from where it began; the next physics step measures the movement.</summary>
     public void UpdateBrushing(Vector3 dragOffset) => _currentMousePosition = dragOffset;
 

@@ -54,8 +54,6 @@ public sealed class Milktooth : Behaviour
 
     public float RemainingWiggleTime => MathF.Max(WiggleProgressTime - _currentWiggleProgressTime, 0);
 
-    public bool IsWiggling => _isWiggling;
-
     public EngineEvent<Milktooth> OnMilktoothStartWiggling { get; } = new();
 
     public EngineEvent<Milktooth> OnMilktoothEndWiggling { get; } = new();

@@ -12,8 +12,6 @@ public sealed class ChaosFly : Behaviour
 
     public bool IsActive { get; private set; }
 
-    public Dirt? AttachedDirt => _attachedDirt;
-
     public void AttachToDirt(Dirt dirt)
     {
         // A fly that is used again listens to its new spot only, so an old spot that is cleaned again never sends it off.

@@ -26,8 +26,6 @@ public sealed class HairDryer : Behaviour
 
     public IReadOnlyAsyncReactiveProperty<float> DryingProgress => _dryingProgress;
 
-    public bool IsDrying => _isDrying;
-
     public bool IsDryed => _isDryed;
 
     private WashingBodyCharacter? Character => ActivateRandomCharacterOnStart.ActiveCharacter;

@@ -23,8 +23,6 @@ public sealed class BakingCupcakesTutorialAndHelp : Behaviour
 
     public TutorialStepData? DragHelpData { get; set; }
 
-    public bool CompletedReqTutorialParts => _completedReqTutorialParts;
-
     public void PlayDragHelp()
     {
         if (GameController.CorrectIcon() is { } icon)

@@ -88,9 +88,6 @@ public sealed class BurpingOctopusGameController : BaseBehaviour
     /// <summary>The octopus can be fed now.</summary>
     public bool TakesFood => !IsDuringTickle && !_isEating && _inputService.InputEnabled;
 
-    public int MaxLengthOfRound => _maxLengthOfRound;
-    public int LengthOfCurrentRound => _lengthOfCurrentRound;
-
     /// <summary>Sets up the words; the first half begins with its three pictures.</summary>
     public void Begin()
     {

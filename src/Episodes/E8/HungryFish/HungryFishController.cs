@@ -84,8 +84,6 @@ public sealed class HungryFishController : BaseBehaviour
 
     public IReadOnlyList<HungryFishBubble> Bubbles => _bubbles;
 
-    public HungryFishBubble? NextBubble => _nextBubble;
-
     public int NumberOfMistakes => _numberOfMistakes;
 
     public int CollectedLetters => _numberOfCurrentCollectedLetters;

@@ -89,8 +89,6 @@ public sealed class JoyrideOfWordsTransitionController : BaseBehaviour
     /// <summary>This drive is the last: the wolverine comes instead of pictures, and the game ends where the car stops.</summary>
     public bool ShouldSpawnWolverine { get; set; }
 
-    public int NumberOfTimesSubViewZeroGotReset => _numberOfTimesSubViewZeroGotReset;
-
     public void EnableJumping(bool enableJumping)
     {
         JumpTapCollider.Enabled = enableJumping;

@@ -18,8 +18,6 @@ public sealed class LetterRunObstacleLetterSetup : BaseBehaviour
 
     public AutoRunnerObstacle[] NegativeObstacles { get; set; } = [];
 
-    public IReadOnlyList<string> SpawnedLetters => _spawnedLetters;
-
     /// <summary>Offers or withholds the wanted letter on this stretch.</summary>
     public void VerifyNextLetter()
     {

@@ -70,7 +70,6 @@ public sealed class RuroGlowupGameController : BaseBehaviour
     public bool AllowsFinding { get; set; }
 
     public int MaxNumberOfItems => _maxNumberOfItems;
-    public int CurrentCollectedItems => _currentCollectedItems;
     public bool IsChecking => _checkInProgress;
     public E8Letter TargetLetter => Letter.Chosen;
     public E8Word[] WantedWords => _wantedWords;

@@ -41,8 +41,6 @@ public sealed class LetterIterator : Behaviour
 
     public IReadOnlyList<LetterTuple> Letters => _letters;
 
-    public IReadOnlyList<LetterTuple> LettersInOrder => _lettersInOrder;
-
     public EngineEvent OnFirstRoundStarted { get; } = new();
 
     public EngineEvent OnLetterTransitionCompleted { get; } = new();

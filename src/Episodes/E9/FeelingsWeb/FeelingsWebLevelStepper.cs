@@ -19,8 +19,6 @@ public sealed class FeelingsWebLevelStepper : Behaviour
     /// <summary>The voice of the next level's helper.</summary>
     public int HelperVoiceActorIndex => (int)(GetNextLevel?.HelperVoiceActorIndex ?? VoiceActorIndex.One);
 
-    public int CurrentLevelIndex => _currentLevel;
-
     public void NextLevel()
     {
         if (!HasNextLevel)

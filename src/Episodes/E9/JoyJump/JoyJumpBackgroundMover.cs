@@ -20,10 +20,6 @@ public sealed class JoyJumpBackgroundMover : Behaviour
 
     public Easing Easing { get; set; } = Easing.InOutQuad;
 
-    public Vector3 NextPosition => _nextPosition;
-
-    public SceneObject NextBackground => _nextBackground;
-
     private float Width => 2 * _backgroundBounds.Extents.X;
 
     public async Task SlideBackground(CancellationToken token)

@@ -32,8 +32,6 @@ public sealed class RainbowTearsGroundhog : Behaviour
     public float DurationJumpIn { get; set; } = 0.4f;
     public float DurationCloudPuff { get; set; } = 0.4f;
 
-    public bool IsDigging => _isDigging;
-    public bool IsDespawning => _isDespawning;
     public Vector3 SpawnPosition => _spawnTransform;
 
     public void Initialize(bool isActive)

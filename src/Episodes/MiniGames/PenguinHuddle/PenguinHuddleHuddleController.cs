@@ -56,8 +56,6 @@ public sealed class PenguinHuddleHuddleController : BaseBehaviour, ITriggerEnter
 
     public int Arrived => _arrived.Count;
 
-    public int MaxAmountOfPenguins => _maxAmountOfPenguins;
-
     public bool IsWinning { get; private set; }
 
     public EngineEvent OnPenguinArrived { get; } = new();

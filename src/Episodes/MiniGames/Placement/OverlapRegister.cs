@@ -5,8 +5,6 @@ public abstract class OverlapRegister<T> : Behaviour, ITriggerEnter, ITriggerExi
 {
     private readonly List<T> _overlappingComponents = [];
 
-    public IReadOnlyList<T> OverlappingComponents => _overlappingComponents;
-
     public virtual void OnTriggerEnter(Collider other)
     {
         if (other.SceneObject.Get<T>() is { } component)

@@ -40,8 +40,6 @@ public sealed class BodyPartDraggable : BaseBehaviour
     /// <summary>The parts carried in multi mode, from a pick to the release.</summary>
     public IReadOnlyList<SpriteResolver> SpriteResolvers => _spriteResolvers;
 
-    public bool IsShowing => _isShowing;
-
     public bool IsTouchingPartOfSameCategory => IsMultiItemDraggable
         ? _currentlyTouchingParts.Any(part => _spriteResolvers.Any(resolver => resolver.Category == part.CategoryName))
         : _currentlyTouchingParts.Any(part => part.CategoryName == Category);
