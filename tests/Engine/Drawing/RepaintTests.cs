@@ -1661,6 +1661,44 @@ public sealed class RepaintTests
         Assert.Equal(Enumerable.Range(0, 30), repaints);
     }
 
+    /// <summary>
+    /// A picture that comes near in depth, as a tree beside a ride's way, takes a size step in every frame or two: its steps are
+    /// resampled from the raster of its rounded size, and the rounded size above is painted ahead on another thread, so that no frame
+    /// after its first paints it, also once it is large enough to be painted elsewhere while a smaller raster stands in; and each
+    /// repaint is a full paint's.
+    /// </summary>
+    [Fact]
+    public void APictureComingNearInDepthIsPaintedInNoFrameButItsFirst()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.IsOrthographic = false;
+        app.Camera.Transform.Position = new Vector3(-10, 2, 0);
+        app.Camera.Transform.EulerAngles = new Vector3(8, 90, 0);
+        Put(Box(Color.Hex("#335577"), order: -1), x: 30).Transform.LocalScale = new Vector3(40);
+        var framesThread = Environment.CurrentManagedThreadId;
+        var paintedInFrames = 0;
+        var tree = Sprite.FromPainter("Tree", 300, 300, sheet =>
+        {
+            if (Environment.CurrentManagedThreadId == framesThread)
+                paintedInFrames++;
+
+            using var paint = new SKPaint { Color = SKColors.ForestGreen, IsAntialias = true };
+            sheet.DrawCircle(150, 150, 140, paint);
+        });
+        var thing = Put(new SpriteRenderer { Sprite = tree, SortingOrder = 1 }, 30, 0, 1.5f);
+        thing.Transform.EulerAngles = new Vector3(8, 90, 0);
+        using var check = new RepaintCheck(1280, 720);
+        for (var frame = 0; frame < 70; frame++)
+        {
+            thing.Transform.LocalPosition -= new Vector3(0.5f, 0, 0);
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+
+        Assert.Equal(1, paintedInFrames);
+    }
+
     /// <summary>A few particles fly apart, dots and turned pictures: each is repainted where it is, not the box around them all.</summary>
     [Fact]
     public void ScatteredParticlesRepaintOnlyTheirOwnPlaces()

@@ -12,6 +12,9 @@ namespace Korvani.Engine.Drawing;
 internal sealed class RasterCache(long budgetBytes)
 {
     private const float BucketsPerDoubling = 3;
+
+    // A bucket's share of growth, from a step to the bucket that it takes once it has grown so much.
+    private static readonly float NextBucket = MathF.Pow(2, 1 / BucketsPerDoubling);
     private const int SmallestSide = 8;
     private const int LargestSide = 8192;
     private const float LargestArea = 4096 * 3072;
@@ -75,6 +78,9 @@ internal sealed class RasterCache(long budgetBytes)
 
     // The pictures drawn in size steps.
     private readonly HashSet<Artwork> _inSteps = [];
+
+    // For each picture in steps, the bucket painted ahead for it, to be grown into.
+    private readonly Dictionary<Artwork, Key> _aheadOfSteps = [];
     private long _nextLookAtUse;
     private const long BytesWorthReturning = 1 << 20;
 
@@ -592,12 +598,61 @@ internal sealed class RasterCache(long budgetBytes)
 
         // Resampled from the raster of its bucket, which is painted once for several steps: painting a picture is mostly slower. The
         // step's raster is kept, so it is never resampled from a stand-in.
-        var source = OwnRaster(artwork, new Vector2(key.Width, key.Height));
+        var source = SourceOfStep(artwork, key);
         var image = source.Width >= key.Width && source.Height >= key.Height
             ? Resample(source, key.Width, key.Height)
             : artwork.Rasterise(key.Width, key.Height);
         Note(Keep(key, image));
+        PaintNextBucketAhead(artwork, key);
         return image;
+    }
+
+    /// <summary>
+    /// The raster that a new step is resampled from: that of its bucket, waited for if another thread paints it, or else the bucket
+    /// painted ahead for the picture where it covers the step, with no more than twice its pixels across: a picture's sides round up
+    /// to their buckets apart, so that one that grows takes a bucket a side larger now and then. While a stand-in smaller than the step
+    /// served, each step that a tree beside a ride's way took as it came near was painted anew in its frame, 5 to 17 ms each for the
+    /// large ones, until its bucket was there.
+    /// </summary>
+    private SKImage SourceOfStep(Artwork artwork, Key step)
+    {
+        var bucket = Bucket(artwork, new Vector2(step.Width, step.Height));
+        if (!_entries.ContainsKey(bucket) && !_coming.ContainsKey(bucket) && _aheadOfSteps.TryGetValue(artwork, out var ahead)
+            && ahead.Width >= step.Width && ahead.Height >= step.Height && ahead.Width <= 2 * step.Width && ahead.Height <= 2 * step.Height
+            && (_entries.ContainsKey(ahead) || _coming.ContainsKey(ahead)))
+        {
+            bucket = ahead;
+        }
+
+        if (_coming.ContainsKey(bucket) && !_entries.ContainsKey(bucket))
+            Arrive(bucket);
+
+        if (_entries.GetValueOrDefault(bucket) is { } kept)
+            return Reuse(kept);
+
+        return OwnRaster(artwork, new Vector2(step.Width, step.Height));
+    }
+
+    /// <summary>
+    /// Paints ahead on another thread the bucket that a picture in steps takes once it has grown by a bucket's share, as one coming near
+    /// does, step after step, so that it is there when the picture reaches it; it is soon shown, so it is painted however full the
+    /// cache is.
+    /// </summary>
+    private void PaintNextBucketAhead(Artwork artwork, Key step)
+    {
+        if (_isGlancing)
+            return;
+
+        var next = Bucket(artwork, new Vector2(step.Width, step.Height) * NextBucket);
+        if (_aheadOfSteps.TryGetValue(artwork, out var ahead) && ahead.Width >= next.Width && ahead.Height >= next.Height
+            && (_entries.ContainsKey(ahead) || _coming.ContainsKey(ahead)))
+        {
+            return;
+        }
+
+        PaintAhead(next, onlyWithRoom: false);
+        if (_entries.ContainsKey(next) || _coming.ContainsKey(next))
+            _aheadOfSteps[artwork] = next;
     }
 
     private static SKImage Resample(SKImage source, int width, int height)
@@ -679,6 +734,7 @@ internal sealed class RasterCache(long budgetBytes)
     public void Forget(Artwork artwork)
     {
         _inSteps.Remove(artwork);
+        _aheadOfSteps.Remove(artwork);
         if (artwork.RimmedIfMade is { } rimmed)
             Forget(rimmed);
         foreach (var turned in artwork.TurnedIfMade)
