@@ -80,6 +80,10 @@ public sealed class ScenePainter : IDisposable
     private bool _isValid;
     private ulong _changing;
 
+    // Where each view of the last paint looked from, and whether each of this one looks from elsewhere.
+    private readonly List<ulong> _lenses = [];
+    private bool[] _isLensMoved = [];
+
     // Whether the first renderer of the first view is drawn as in the last paint.
     private bool _isFirstAsBefore;
     private long _paints;
@@ -126,6 +130,7 @@ public sealed class ScenePainter : IDisposable
         if (isWhole)
             _parts.Add(whole);
 
+        NoteLensesMoved(frame, isWhole);
         FindChanges(frame, isWhole, whole);
         if (_paints % PaintsBetweenShowings == 0)
             ShowStill();
@@ -558,6 +563,26 @@ public sealed class ScenePainter : IDisposable
     }
 
     /// <summary>
+    /// Notes which views look from elsewhere than in the last paint, as under a camera that rolls or glides: all that such a view
+    /// shows is repainted where it was and where it is, and what the other views show only where that touches it. A ride's view that
+    /// rolled at a fork repainted the whole picture, the backdrop's sky under a view of its own as well.
+    /// </summary>
+    private void NoteLensesMoved(SceneFrame frame, bool isWhole)
+    {
+        var views = frame.Views.Count;
+        while (_lenses.Count < views)
+            _lenses.Add(0);
+
+        Array.Resize(ref _isLensMoved, Math.Max(_isLensMoved.Length, views));
+        for (var view = 0; view < views; view++)
+        {
+            var lens = frame.LensOf(view);
+            _isLensMoved[view] = !isWhole && lens != _lenses[view];
+            _lenses[view] = lens;
+        }
+    }
+
+    /// <summary>
     /// Compares each renderer with the last paint, and notes the pixels of what changed as it was and as it is; in a paint of the whole
     /// picture, as when a camera moved, it notes again where the pieces of each renderer whose marks lie apart are.
     /// </summary>
@@ -587,6 +612,7 @@ public sealed class ScenePainter : IDisposable
         for (var view = 0; view < frame.Views.Count; view++)
         {
             var list = frame.Views[view].List;
+            var isLensMoved = _isLensMoved[view];
             var (first, end) = (_viewStarts[view], view + 1 < frame.Views.Count ? _viewStarts[view + 1] : _renderers.Count);
             Renderer? before = null;
             for (var i = first; i < end; i++)
@@ -608,7 +634,7 @@ public sealed class ScenePainter : IDisposable
 
                 // A renderer that only had some of its pixels changed, as a picture painted on, is repainted only where they did.
                 var pixelsVersion = node.Renderer!.PixelsVersion;
-                var isSame = isKnown && last.Look == look && !isAwake && last.Pixels == node.Covered;
+                var isSame = isKnown && !isLensMoved && last.Look == look && !isAwake && last.Pixels == node.Covered;
                 if (isSame && last.PixelsVersion != pixelsVersion && !AddChanged(node, list.View, last.PixelsVersion))
                     isSame = false;
 

@@ -1699,6 +1699,37 @@ public sealed class RepaintTests
         Assert.Equal(1, paintedInFrames);
     }
 
+    /// <summary>
+    /// A view that rolls over a backdrop seen by a camera of its own, as a ride's does at a fork: each frame is a full paint's, and what
+    /// the rolling view shows is repainted where it was and where it is, not the whole picture; once it rests, nothing is.
+    /// </summary>
+    [Fact]
+    public void AViewThatRollsOverAnotherRepaintsWhatItShowsAlone()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        Put(new SpriteRenderer { Sprite = Wedge.WithWidth(18), SortingOrder = -5 });
+        var eye = Put(new Camera { Depth = 1 }, 0, -100, -10);
+        Put(Box(Color.Red), -3, -102);
+        Put(new SpriteRenderer { Sprite = Wedge, SortingOrder = 1 }, 2, -101.5f);
+        using var check = new RepaintCheck();
+        var shares = new List<double>();
+        for (var frame = 0; frame < 16; frame++)
+        {
+            if (frame is >= 2 and < 12)
+                eye.Transform.LocalRotation = Rotations.AroundZ(0.5f * (frame - 1));
+
+            app.Step();
+            var before = check.RepaintedPixels;
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            shares.Add((check.RepaintedPixels - before) / (640.0 * 360));
+        }
+
+        Assert.All(shares[2..12], share => Assert.InRange(share, 0.01, 0.2));
+        Assert.All(shares[13..], share => Assert.Equal(0, share));
+    }
+
     /// <summary>A few particles fly apart, dots and turned pictures: each is repainted where it is, not the box around them all.</summary>
     [Fact]
     public void ScatteredParticlesRepaintOnlyTheirOwnPlaces()

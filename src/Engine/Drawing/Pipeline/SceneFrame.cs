@@ -170,7 +170,10 @@ internal sealed class SceneFrame(bool keepsUnseen = false)
         }
     }
 
-    /// <summary>All that decides the picture beyond what the renderers in view decide.</summary>
+    /// <summary>
+    /// All that decides the picture beyond what the renderers in view decide, but for where each view looks from (<see cref="LensOf"/>):
+    /// the views, their cameras, pixels and clear colours.
+    /// </summary>
     public ulong Describe()
     {
         var appearance = new Appearance();
@@ -181,11 +184,19 @@ internal sealed class SceneFrame(bool keepsUnseen = false)
             appearance.AddIdentity(camera);
             appearance.Add(camera?.BackgroundColor ?? default);
             appearance.Add(list.View.Pixels);
-            appearance.Add(list.View.Lens.GetHashCode());
-            appearance.Add(list.View.Lens.Position);
-            appearance.Add(list.View.Lens.ViewSize);
         }
 
+        return appearance.Value;
+    }
+
+    /// <summary>Where a view looks from and how: its camera's place, turn, field and bend.</summary>
+    public ulong LensOf(int view)
+    {
+        var appearance = new Appearance();
+        var lens = Views[view].List.View.Lens;
+        appearance.Add(lens.GetHashCode());
+        appearance.Add(lens.Position);
+        appearance.Add(lens.ViewSize);
         return appearance.Value;
     }
 
