@@ -1972,6 +1972,46 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A reel: tall pictures seen only through a window run through it in every frame. Only the window is repainted, not the pictures'
+    /// rows above and below it, which show nothing; and when the window itself moves, its old place and its new one are.
+    /// </summary>
+    [Fact]
+    public void PicturesSeenThroughAWindowAreRepaintedOnlyWithinIt()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        var reel = Put(new SortingGroup { SortingOrder = 1 }, 0.37f);
+        var window = Put(new SpriteMask { Sprite = Square.WithWidth(3) }, 0, 0.21f, under: reel);
+        Color[] colors = [Color.Red, Color.Green, Color.Blue, Color.White, Color.Red, Color.Green, Color.Blue];
+        List<SpriteRenderer> strip = [];
+        foreach (var (i, color) in colors.Index())
+        {
+            var masking = MaskInteraction.VisibleInsideMask;
+            strip.Add(Put(new SpriteRenderer { Sprite = Square.WithWidth(2.6f), Color = color, MaskInteraction = masking }, 0, (i - 3) * 2.6f, under: reel));
+            strip.Add(Put(new SpriteRenderer { Sprite = Wedge.WithWidth(2.2f), SortingOrder = 1, MaskInteraction = masking }, 0, (i - 3) * 2.6f, under: reel));
+        }
+
+        using var check = new RepaintCheck();
+        Step(app, check);
+        WaitForPaintingAhead(app, check);
+        var (above, inside) = (app.PixelOf(0.37f, 2.6f), app.PixelOf(0.37f, 0.21f));
+        for (var frame = 0; frame < 24; frame++)
+        {
+            foreach (var picture in strip)
+                picture.Transform.LocalPosition += new Vector3(0, -0.23f, 0);
+            if (frame == 16)
+                window.Transform.LocalPosition += new Vector3(0, 1.9f, 0);
+
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            var (isAboveRepainted, isInsideRepainted) = (check.Repainted(above), check.Repainted(inside));
+            Assert.True(isAboveRepainted == frame >= 16 && isInsideRepainted == frame <= 16,
+                $"In frame {frame}, above the window repainted: {isAboveRepainted}, inside it: {isInsideRepainted}; {string.Join(", ", check.RenderersAt(above))}");
+        }
+    }
+
+    /// <summary>
     /// A photo's window, a turned mask that its picture fills, turns and shrinks over the pictures that it cuts, with a second mask of
     /// another shape beside it over one of them, while a box moves over them all: each frame's repaint is a full paint, and at the end
     /// the pictures shown inside the window show only inside its turned edge, and the one shown outside only beyond it.

@@ -201,6 +201,9 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             }
 
             pixels.Intersect(_view.Pixels);
+            if (renderer.DrawnMasking == MaskInteraction.VisibleInsideMask && !_isUnmasked)
+                pixels = WithinMasks(node, pixels);
+
             (node.Covered, node.IsCutExactly, node.IsCutInRows, node.Placement) = (WholePixels(pixels), isExact, isInRows, placement.Value);
             renderer.KeepSurveyed(_view, node.Clip, node.DrawnPixels, node.Covered, isExact, isInRows, node.Placement);
             return node.Covered;
@@ -215,6 +218,23 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
 
         node.Covered = covered;
         return covered;
+    }
+
+    /// <summary>
+    /// The pixels of those given that the masks reaching a renderer seen only inside them let it show: a reel's pictures, which run far
+    /// above and below its window, are repainted only within it as they spin.
+    /// </summary>
+    private SKRect WithinMasks(DrawNode node, SKRect pixels)
+    {
+        var masked = SKRect.Empty;
+        foreach (var mask in node.MasksInReach)
+        {
+            var within = SKRect.Intersect(pixels, mask.PixelsIn(_view));
+            if (!within.IsEmpty)
+                masked = masked.IsEmpty ? within : SKRect.Union(masked, within);
+        }
+
+        return masked;
     }
 
     private bool AreMasksCutExactly(DrawNode node)
@@ -1007,6 +1027,14 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         }
 
         var device = canvas.TotalMatrix;
+        using var masking = new SKPaint { BlendMode = inside ? SKBlendMode.DstIn : SKBlendMode.DstOut };
+        if (inside && masks.Count == 1 && IsWholePixelShift(device)
+            && CoverageOf(masks[0], new SKPointI((int)device.TransX, (int)device.TransY)) is { Interior.IsEmpty: false } window)
+        {
+            DrawThrough(canvas, renderer, part, window, masking);
+            return;
+        }
+
         canvas.SaveLayer();
         using (new SKAutoCanvasRestore(canvas))
         {
@@ -1014,7 +1042,6 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             Draw(canvas, renderer);
         }
 
-        using var masking = new SKPaint { BlendMode = inside ? SKBlendMode.DstIn : SKBlendMode.DstOut };
         ClipTo(canvas, part);
         if (!IsWholePixelShift(device))
         {
@@ -1036,6 +1063,49 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         {
             if (CoverageOf(mask, shift) is { Image: { } image, Pixels: var pixels })
                 canvas.DrawImage(image, pixels.Left, pixels.Top, SKSamplingOptions.Default, masks.Count > 1 ? null : masking);
+        }
+    }
+
+    /// <summary>
+    /// Draws a renderer seen inside a mask that covers a whole rectangle of pixels, as a window does: within that rectangle the mask
+    /// changes nothing, and the renderer is drawn there as it is, and only in the rows and columns of the mask's soft rim on a sheet of
+    /// its own that the mask's coverage is laid over. Each picture in a reel's window, drawn on a sheet of its own and masked whole, cost
+    /// three times as much as drawn as it is.
+    /// </summary>
+    private void DrawThrough(SKCanvas canvas, Renderer renderer, SKRectI? part, MaskCoverage window, SKPaint masking)
+    {
+        var (device, (outer, inner)) = (canvas.TotalMatrix, (window.Pixels, window.Interior));
+        Span<SKRectI> pieces =
+        [
+            inner,
+            new(outer.Left, outer.Top, outer.Right, inner.Top),
+            new(outer.Left, inner.Bottom, outer.Right, outer.Bottom),
+            new(outer.Left, inner.Top, inner.Left, inner.Bottom),
+            new(inner.Right, inner.Top, outer.Right, inner.Bottom),
+        ];
+        for (var i = 0; i < pieces.Length; i++)
+        {
+            if (pieces[i].IsEmpty)
+                continue;
+
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.ResetMatrix();
+            canvas.ClipRect(pieces[i]);
+            canvas.SetMatrix(device);
+            ClipTo(canvas, part);
+            if (canvas.DeviceClipBounds.IsEmpty)
+                continue;
+
+            if (i == 0)
+            {
+                Draw(canvas, renderer);
+                continue;
+            }
+
+            canvas.SaveLayer();
+            Draw(canvas, renderer);
+            canvas.ResetMatrix();
+            canvas.DrawImage(window.Image, outer.Left, outer.Top, SKSamplingOptions.Default, masking);
         }
     }
 
@@ -1184,6 +1254,48 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         public SKPointI Shift { get; } = shift;
 
         public SKImage Image { get; } = image;
+
+        /// <summary>
+        /// The rectangle of pixels that the mask covers wholly, in the canvas's pixels as <see cref="Pixels"/>, for a mask that covers all
+        /// but a rim around such a rectangle, as a window upright on the screen does; or empty.
+        /// </summary>
+        public SKRectI Interior => _interior ??= FindInterior();
+
+        private SKRectI? _interior;
+
+        private SKRectI FindInterior()
+        {
+            using var pixels = Image.PeekPixels();
+            if (pixels is null || pixels.ColorType != SKColorType.Alpha8)
+                return SKRectI.Empty;
+
+            var (width, height, rowBytes) = (pixels.Width, pixels.Height, pixels.RowBytes);
+            var coverage = pixels.GetPixelSpan<byte>();
+            var (row, column) = (height / 2, width / 2);
+            var (left, right) = (0, width);
+            while (left < width && coverage[row * rowBytes + left] != byte.MaxValue)
+                left++;
+            while (right > left && coverage[row * rowBytes + right - 1] != byte.MaxValue)
+                right--;
+
+            var (top, bottom) = (0, height);
+            while (top < height && coverage[top * rowBytes + column] != byte.MaxValue)
+                top++;
+            while (bottom > top && coverage[(bottom - 1) * rowBytes + column] != byte.MaxValue)
+                bottom--;
+
+            if (left >= right || top >= bottom)
+                return SKRectI.Empty;
+
+            // Only a mask that covers the whole of that rectangle is a window; any other shape keeps being laid over all it cuts.
+            for (var y = top; y < bottom; y++)
+            {
+                if (coverage.Slice(y * rowBytes + left, right - left).ContainsAnyExcept(byte.MaxValue))
+                    return SKRectI.Empty;
+            }
+
+            return new SKRectI(Pixels.Left + left, Pixels.Top + top, Pixels.Left + right, Pixels.Top + bottom);
+        }
 
         /// <summary>Whether it may serve later draws: one drawn from a raster that stands in serves only the draw that it was drawn in.</summary>
         public bool IsFinal { get; init; }
