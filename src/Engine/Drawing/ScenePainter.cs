@@ -328,9 +328,10 @@ public sealed class ScenePainter : IDisposable
     /// hierarchy and fill their caches, as a recording of the parts within it, exactly as a paint of those parts alone would draw
     /// them; each recording is played on a sheet of its own on another thread, and its parts are copied over. So the picture is the
     /// same as that of one paint of all the parts, and each band's pixels take only a share of the time. A renderer that is drawn
-    /// whole (a soft edge that a clip would move by a shade) is drawn whole in each band that it touches, and a picture cut in rows in
-    /// the rows of all the parts from just above the band to just below it: a clip that began or ended at the band's edge would
-    /// resample its first or last row there a shade apart.
+    /// whole (a soft edge that a clip would move by a shade) is drawn whole in each band that it touches, and a picture cut in rows or
+    /// cut exactly in the parts from just above the band to just below it: a clip that began or ended at the band's edge would
+    /// resample its first or last row there a shade apart, as it does a picture cut exactly as it rested on whole pixels, which is
+    /// resampled in the frame that it moves.
     /// </summary>
     private void DrawInBands(SceneFrame frame, SKPixmap target, List<SKRectI> parts, int bands, SKRectI? hidden)
     {
@@ -360,9 +361,9 @@ public sealed class ScenePainter : IDisposable
             for (var i = 0; i < count; i++)
                 _renderers[i].WasDrawn = false;
 
-            // A picture cut in rows begins a little above the band and ends a little below it, since Skia resamples the first and the
-            // last row of a clip a shade apart: the rows further up and down are other bands', and drawing them here as well drew a
-            // picture that fills the screen in all the rows above the band, two and a half times its pixels in four bands.
+            // A picture cut in rows or exactly begins a little above the band and ends a little below it, since Skia resamples the first
+            // and the last row of a clip a shade apart: the rows further up and down are other bands', and drawing them here as well drew
+            // a picture that fills the screen in all the rows above the band, two and a half times its pixels in four bands.
             _rowsAbove.Clear();
             var (start, end) = (rows.Top - RowsPastABand, rows.Bottom + RowsPastABand);
             foreach (var part in parts)

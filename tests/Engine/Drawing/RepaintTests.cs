@@ -710,6 +710,43 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A mirrored foot at rest, drawn on whole pixels and so cut exactly to what repaints it, steps by shares of a pixel and grows a
+    /// little in a paint that is split into bands, beside a large box that changes in every frame: it is drawn resampled from a raster
+    /// of another size in that frame, with its soft lower rim in the first row of a band, and each frame shows the pixels of a full paint.
+    /// </summary>
+    [Fact]
+    public void APictureAtRestThatStepsInAPaintInBandsIsRepaintedAsAFullPaintDrawsIt()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#E8D292");
+        var unitsPerPixel = 2 * app.Camera.OrthographicSize / 360;
+        var foot = Sprite.FromPainter("Foot", 120, 150, static sheet =>
+        {
+            using var paint = new SKPaint { Color = new SKColor(221, 114, 49), IsAntialias = true };
+            sheet.DrawRoundRect(10, 20, 100, 130, 30, 30, paint);
+            sheet.DrawRect(20, 100, 80, 50, paint);
+        });
+        // After its step, its lower rim lies in the row at the middle of the picture, where two bands meet, as do the second and third of four.
+        var picture = Put(new SpriteRenderer { Sprite = foot.WithWidth(120 * unitsPerPixel), FlipX = true }, 20.3f * unitsPerPixel, 76.3f * unitsPerPixel);
+        var box = Put(Box(Color.Blue), -190 * unitsPerPixel);
+        box.Transform.LocalScale = new Vector3(130 * unitsPerPixel, 180 * unitsPerPixel, 1);
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            box.Color = frame % 2 == 0 ? Color.Blue : Color.Green;
+            if (frame == 9)
+            {
+                picture.Transform.LocalPosition += new Vector3(0.37f * unitsPerPixel, -0.23f * unitsPerPixel, 0);
+                picture.Transform.LocalScale = new Vector3(1.013f, 1.017f, 1);
+            }
+
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+    }
+
+    /// <summary>
     /// A figure that keeps its size but for its breath, as a ride's rider, and one that grows as it comes near, as a helper beside a ride's
     /// way, are drawn from rasters of the sizes that they show, on whole pixels: each is cut exactly to the parts that a small box
     /// drifting over them repaints, as a full paint draws it, with the growing one's eye drawn apart over it. Once an arm that the

@@ -879,10 +879,13 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
                     DrawRenderer(canvas, node, part);
                 }
             }
-            else if (_only is { } touched && node.IsCutExactly)
+            else if (_only is not null && node.IsCutExactly)
             {
+                // In a band of a paint split into bands, it is drawn in the parts a little beyond the band, as a picture cut in rows is:
+                // it is cut exactly as it was last drawn, and a picture at rest on whole pixels that moves in this frame is resampled,
+                // which a clip at the band's edge, where its soft rim lies, turns a shade apart in the band's first or last row.
                 using var cut = new SKAutoCanvasRestore(canvas);
-                ClipToParts(canvas, node.Covered, touched);
+                ClipToParts(canvas, node.Covered, _rowsOf!);
                 DrawRenderer(canvas, node, part: null);
             }
             else if (_rowsOf is { } rows && node.IsCutInRows)
