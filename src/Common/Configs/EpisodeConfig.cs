@@ -95,8 +95,6 @@ public sealed class EpisodeConfig(string id = "") : GenericAssetsList<AreaConfig
 
     public int GetNumberOfMiniGamesOnMap() => GetMiniGamesInOrderOnMap().Count();
 
-    public bool ContainsMinigame(MiniGameConfig? miniGame) => GetMiniGamesInOrderOnMap().Contains(miniGame);
-
     public bool TryGetGameFromScene(SceneReference? scene, [NotNullWhen(true)] out MiniGameConfig? miniGame)
     {
         miniGame = TryGetGamesFromScene(scene, out var all) ? all.First() : null;

@@ -85,8 +85,6 @@ public sealed class EpisodeSelection : BaseBehaviour
         EpisodeEntry.EnterEpisode(episode);
     }
 
-    public void SkipToEpisode(EpisodeConfig episode) => SelectEpisode(episode);
-
     private List<EpisodeConfig> EpisodesOf(ExplorerSelectionButton filter) => filter.Explorer is { } explorer
         ? [.. EpisodeExternalDataConfig.GetEpisodesOfExplorer(explorer, hasToBeReleased: true)]
         : [.. EpisodeExternalDataConfig.GetAllEpisodes().Where(EpisodeExternalDataConfig.GetIsReleased)];

@@ -34,8 +34,6 @@ public sealed class ActivateRandomObject : Behaviour
         }
     }
 
-    public void Reactivate() => ActivateRandomObjects();
-
     protected override void OnValidate()
     {
         PossibleObjectReferences.ReferenceType = ReferenceType.CONSTANT;

@@ -17,8 +17,6 @@ public class ZodisJoyRideChunkScroller : ObstacleChunkScroller
             StartEnd();
     }
 
-    public void SpawnOrQueuePassengers(float delay) => TryQueue(delay);
-
     protected override void MoveChunks()
     {
         base.MoveChunks();

@@ -61,6 +61,4 @@ public class GeneralRequirement : Behaviour
             OnRequirementActivated.Invoke(this);
         }
     }
-
-    public virtual void ForceOnActivatedEvent() => OnRequirementActivated.Invoke(this);
 }

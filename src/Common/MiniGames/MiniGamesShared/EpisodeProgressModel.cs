@@ -32,7 +32,4 @@ public sealed class EpisodeProgressModel(CancellationToken lifetime) : IInitiali
             FirstEpisodeOpen = _episodeDataModel.EpisodeJustAdded.Value,
         });
     }
-
-    /// <summary>For a step that is shown inside another scene.</summary>
-    public void SendFTUEFromOtherScene(SceneReference scene) => SendEventForScene(scene);
 }

@@ -114,8 +114,6 @@ public sealed partial class InputService : IInjectable, IDisposable
         RecognizeGestures();
     }
 
-    public void InjectInputUpdateData(InputUpdateData snapshot) => _inputUpdateData = snapshot;
-
     public void EnableInput() => InputEnabled = true;
 
     public void DisableInput(bool shouldForceMouseUp)
@@ -175,8 +173,6 @@ public sealed partial class InputService : IInjectable, IDisposable
         _objectsUnder.Clear();
         _gestures.ForEach(gesture => gesture.Reset());
     }
-
-    public void EnableEverything() => ResetInputState();
 
     public List<SceneObject> GetObjectsUnderMouse() => HitsAt(_mouseScreenPosition.Value);
 

@@ -143,10 +143,6 @@ public sealed partial class MinigameTutorial : BaseBehaviour
 
     public void EnableInput() => _inputService.InputEnabled = true;
 
-    public void DetermineZeroTutorialStepDuration(HelpStepDurationDto dto) => dto.Duration = 0;
-
-    public void DetermineInfinityTutorialStepDuration(HelpStepDurationDto dto) => dto.Duration = HelpStepDurationDto.Endless;
-
     protected override void OnStart()
     {
         _tutorialCompleted.AddTo(Lifetime);

@@ -61,8 +61,6 @@ public class UpdatePopUp : PreUserSelectionPopUp
         SceneObject.SetActive(false);
     }
 
-    public void ResetPopUpAppearance() => ParentalGate.LastCompletedPopUpDate = DateTime.MinValue;
-
     private DateTime Parse(bool isUsed, string text)
     {
         var date = DateTime.MinValue;

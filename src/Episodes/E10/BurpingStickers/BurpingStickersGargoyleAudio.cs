@@ -31,6 +31,4 @@ public sealed class BurpingStickersGargoyleAudio : BaseBehaviour
     }
 
     public void StopTickleAudio() => TickleAudio.StopAudio();
-
-    public void CancelAllAudio() => AudioManager.StopAllVoiceoverAudio();
 }

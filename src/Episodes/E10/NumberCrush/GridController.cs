@@ -72,12 +72,6 @@ public sealed class GridController : Behaviour
         GenerateNewGrid();
     }
 
-    public void RegenerateRound()
-    {
-        RegenerateDemand();
-        GenerateNewGrid();
-    }
-
     /// <summary>The next number from the bag (none twice before all have come) and any thing.</summary>
     public void GenerateNewDemand()
     {

@@ -42,11 +42,7 @@ public sealed class OrderlyConductorVoicelines : BaseBehaviour
 
     private DifficultyLevel Difficulty => OrderingConductorGameController.DifficultyComponent.Difficulty;
 
-    private bool IsPro => Difficulty == DifficultyLevel.Pro;
-
     public void OnSkip() => (Difficulty switch { DifficultyLevel.Pro => OnSkipPro, DifficultyLevel.Medium => TaskMedium, _ => OnSkipEasyMedium }).PlayRandomAudio();
-
-    public void OnInactivity() => (IsPro ? InactivityPro : InactivityEasyMedium).PlayRandomAudio();
 
     public void OnHelpButtonPressed() => Help.PlayRandomAudio();
 

@@ -12,8 +12,6 @@ public sealed class StickerGiveawayActivityDetection : BaseBehaviour
 
     public required IReadOnlyList<StickerGiveawayGamecontroller> StickerGiveawayGamecontrollers { get; set; }
 
-    public void HandleGameStart() => ResetInactivity();
-
     public void ResetInactivity()
     {
         _inputService.UpdateLastActivity();

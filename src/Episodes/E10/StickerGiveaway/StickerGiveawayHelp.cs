@@ -89,25 +89,6 @@ public sealed class StickerGiveawayHelp : BaseBehaviour
         }
     }
 
-    /// <summary>The line alone, for the idle timer's first call.</summary>
-    public void PlayInactivityOnce()
-    {
-        var line = DifficultyComponent.Difficulty switch
-        {
-            DifficultyLevel.Pro => ProTravelerHelp,
-            DifficultyLevel.Medium => MediumTravelerHelp,
-            DifficultyLevel.Easy when EasyState == StickerGiveawayGamecontrollerEasy.GameState.Counting => EasyCountingHelp,
-            DifficultyLevel.Easy when EasyState == StickerGiveawayGamecontrollerEasy.GameState.Dragging => EasyInactivityHelp,
-            _ => null,
-        };
-        if (line is not null)
-            VoicePlayer.PlayAudioClip(line);
-    }
-
-    public void HelpMinus() => VoicePlayer.PlayAudioClip(MediumMinusExplain);
-
-    public void HelpZero() => VoicePlayer.PlayAudioClip(ProZeroExplain);
-
     public void PlayMediumHelp() => PlayHelpMedium(Lifetime).Forget();
 
     public void PlayPenHelpTapOnInteractableSticker(Transform sticker)

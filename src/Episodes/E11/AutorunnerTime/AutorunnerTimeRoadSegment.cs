@@ -17,8 +17,6 @@ public sealed class AutorunnerTimeRoadSegment : Behaviour
 
     public bool IsBusStop { get; set; }
 
-    public Animator GetAnimator() => Animator;
-
     public float GetBoundsSizeX() => SpriteRenderer.Bounds.Size.X;
 
     protected override void OnStart()

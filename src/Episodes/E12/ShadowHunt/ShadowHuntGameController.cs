@@ -134,13 +134,6 @@ public sealed class ShadowHuntGameController : BaseBehaviour
         HighlightCircle.SetActive(true);
     }
 
-    public void PlayInactivityHelp(bool withAudio)
-    {
-        MinigameHelp.PlayClickOnHelpButton();
-        if (withAudio)
-            InactivityHelpAudioPlayer.PlayRandomAudio();
-    }
-
     public void SetupInputSubscription()
     {
         DisposeInputSubscription();

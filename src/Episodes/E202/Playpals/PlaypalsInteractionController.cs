@@ -71,8 +71,4 @@ public sealed class PlaypalsInteractionController : Behaviour
         OnCorrectChoice.Invoke();
         RoundFinished = true;
     }
-
-    public void StartCurrentTimelineDirector() => CurrentInteractionPair?.TimelineDirector.Play();
-
-    public void StopCurrentTimelineDirector() => CurrentInteractionPair?.TimelineDirector.Stop();
 }

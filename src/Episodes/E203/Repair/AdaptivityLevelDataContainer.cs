@@ -10,6 +10,4 @@ public sealed record AdaptivityLevelDataContainer
     public StringVariableListContainer? LetterPool { get; init; }
 
     public IReadOnlyList<RepairLetterContainer>? UsedRepairLetterContainers { get; init; }
-
-    public int SpawnedLetterCount => UsedRepairLetterContainers?.Count ?? 0;
 }

@@ -59,16 +59,6 @@ public sealed class HuddleCuddleDragController : Behaviour
         }
     }
 
-    public void ShowOnlyUnoccupiedGhostBoxes()
-    {
-        foreach (var box in Boxes)
-        {
-            box.SceneObject.SetActive(false);
-            box.ClearScoreGoalTargets();
-            box.SceneObject.SetActive(!_occupiedGhostBoxes.Exists(pair => pair.GhostBox == box));
-        }
-    }
-
     /// <summary>A successful drop: the item leaves any box it was in, and lies in the target box.</summary>
     public void ApplyDraggedItemToGhostBox()
     {

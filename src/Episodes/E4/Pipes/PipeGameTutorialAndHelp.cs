@@ -59,8 +59,6 @@ public sealed class PipeGameTutorialAndHelp : Behaviour
 
     public void EndTutorial() => IsPlayingTutorialHelp = false;
 
-    public void DeactivateHelp() => Help.SetButtonsShown(false);
-
     public void PlayBlockerHelp()
     {
         switch (FirstIncorrectBlocker)

@@ -67,8 +67,6 @@ public sealed class PaintAPosterController : BaseBehaviour
     /// <summary>Raised when a spot's picture has been stored, with its tag.</summary>
     public EngineEvent<UserCreatedAsset> OnSpotFinished { get; } = new();
 
-    public SceneObject[] GetAllDrawingObjects() => [.. DrawingObjects.SelectMany(spot => spot.Candidates)];
-
     /// <summary>A spot with fewer distinct pictures than there are slots could not be offered: that is refused at once.</summary>
     public static void CheckCandidates(IReadOnlyList<DrawingCandidates> spots, int slots, int rounds, int arranged)
     {

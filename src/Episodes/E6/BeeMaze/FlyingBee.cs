@@ -66,7 +66,5 @@ public sealed class FlyingBee : Behaviour
 
     public void Disappear() => Look?.SetActive(false);
 
-    public void PlayHitAudioPlayer() => HitAudioPlayer?.PlayRandomAudio();
-
     protected override void OnStart() => UpdateSpeed();
 }

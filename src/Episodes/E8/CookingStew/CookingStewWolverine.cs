@@ -23,6 +23,4 @@ public sealed class CookingStewWolverine : Behaviour
         if (withAudio)
             AudioController.AnnounceWolverineLetter();
     }
-
-    public void StartStopSpeaking(bool shouldSpeak) => Animator.SetBool(PuppetMoves.Speaking, shouldSpeak);
 }

@@ -87,9 +87,6 @@ public sealed class TinyTroublesController : BaseBehaviour
         StartGameFlow();
     }
 
-    /// <summary>Marks the level solved.</summary>
-    public void FinishLevel() => _solution = true;
-
     public void CreateFleas()
     {
         var template = FleasTemplates[Math.Clamp(Setting, 0, FleasTemplates.Length - 1)];

@@ -48,9 +48,6 @@ public sealed class StitchAThingController : BaseBehaviour
 
     public required StitchAThingAudio Audio { get; set; }
 
-    /// <summary>Multi-pick items to mark again after a release.</summary>
-    public IReadOnlyList<BodyPartMultiSelectionItem> MultiSelectionItems { get; set; } = [];
-
     public required MinigameHelp MinigameHelp { get; set; }
 
     /// <summary>True from the tap on the lit finish button on; the creature no longer changes.</summary>
@@ -108,48 +105,6 @@ public sealed class StitchAThingController : BaseBehaviour
 
         CategorySelection.TryToUnlockToggles(category);
         ReactToCount();
-    }
-
-    public void HandleMultiBodyPartRelease()
-    {
-        var carried = BodyPartDraggable.SpriteResolvers.ToList();
-        foreach (var resolver in carried)
-            Body.SetSnappingPointsVisible(resolver.Category, false);
-
-        if (!BodyPartDraggable.IsTouchingPartOfSameCategory || _isFinishing)
-        {
-            Audio.ReleasedOnInvalidPlacePlayer.PlayRandomAudio();
-            BodyPartDraggable.ResetResolvers();
-            return;
-        }
-
-        Audio.ReleasedOnValidPlacePlayer.PlayRandomAudio();
-        foreach (var item in MultiSelectionItems)
-            item.SetIsAttached(carried);
-
-        var isNew = false;
-        foreach (var resolver in carried.Where(resolver => resolver.Category.Length > 0))
-        {
-            isNew |= Body.AttachBodyPart(resolver.Category, resolver.Label);
-            BodyPartSelection.UpdateAttachedBodyPart(resolver.Label);
-        }
-
-        if (isNew)
-        {
-            foreach (var resolver in carried)
-            {
-                if (Audio.SpecialCategories.Contains(resolver.Category) && resolver.Label != EmptyLabel && !TutorialAndHelp.IsInTutorial)
-                    Audio.SpecialCategoryAttachedPlayer.PlayRandomAudio();
-                CategorySelection.TryToUnlockToggles(resolver.Category);
-            }
-
-            BodyPartDraggable.ResetResolvers();
-            ReactToCount();
-        }
-        else
-        {
-            BodyPartDraggable.ResetResolvers();
-        }
     }
 
     public void PlayCategoryLockedAudio() =>

@@ -12,7 +12,6 @@ public sealed class ChildGuidanceSystem : BaseBehaviour
     [Inject] private ParameterService _parameterService = null!;
     [Inject] private EpisodeDataModel _episodeDataModel = null!;
     [Inject] private SavegameDataModel _savegameDataModel = null!;
-    [Inject] private MiniGameDataModel _miniGameDataModel = null!;
 
     public required RecommendBrainBreakGame RecommendBrainBreakGame { get; set; }
     public required HighlightSkippedGamesCGSPart HighlightSkippedGames { get; set; }
@@ -23,8 +22,6 @@ public sealed class ChildGuidanceSystem : BaseBehaviour
         _savegameDataModel.SavegameData.Value.ABTestGroupData.ABChildGuidanceSystemGroups = new ABChildGuidanceSystem($"{groupIndex}");
         _savegameDataModel.SavegameUpdated();
     }
-
-    public void ResetDailySkip() => _miniGameDataModel.ResetDayLastSkippedMinigame();
 
     protected override void OnStart()
     {

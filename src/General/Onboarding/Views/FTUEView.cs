@@ -27,6 +27,4 @@ public class FTUEView : BaseView
     }
 
     public void GoToNextView() => NextView?.Show();
-
-    public void UpdateHasBackButton(BoolVariable hasBackButton) => HasBackButton = hasBackButton.RuntimeValue;
 }

@@ -1,4 +1,3 @@
-using Korvani.Common.Gameplay.MathGame.Solvable;
 using Korvani.Engine.Drawing;
 using Korvani.Engine.UI;
 
@@ -10,17 +9,4 @@ public sealed class MathOperator : Behaviour
     public required Image TargetImage { get; set; }
     public required Sprite PlusSprite { get; set; }
     public required Sprite MinusSprite { get; set; }
-
-    public void UpdateOperator(MathOperation? operation)
-    {
-        TargetImage.Sprite = operation switch
-        {
-            SolvableSubtractionOperation => MinusSprite,
-            SolvableAdditionOperation => PlusSprite,
-            SequenceOperation or InequalityOperation or SolvableOperation =>
-                throw new NotSupportedException($"A {operation.GetType().Name} has no sign."),
-            _ => throw new ArgumentOutOfRangeException(nameof(operation)),
-        };
-        TargetImage.SetNativeSize();
-    }
 }
