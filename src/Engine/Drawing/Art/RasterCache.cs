@@ -655,6 +655,11 @@ internal sealed class RasterCache(long budgetBytes)
             _aheadOfSteps[artwork] = next;
     }
 
+    /// <summary>
+    /// The source at another size. A source over twice as wide is drawn from its halves, each texel the mean of four: a tree coming near
+    /// beside a ride's way, which took a step while its largest raster stood in for its bucket, was resampled through that raster's
+    /// mipmaps, 10 to 30 ms a step from one of 1024 pixels square, where its halves take a millisecond or two, made once for all steps.
+    /// </summary>
     private static SKImage Resample(SKImage source, int width, int height)
     {
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
@@ -663,8 +668,7 @@ internal sealed class RasterCache(long budgetBytes)
             using (var canvas = new SKCanvas(bitmap))
             {
                 canvas.Clear();
-                var sampling = source.Width > 2 * width ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : Skia.Smooth;
-                canvas.DrawImage(source, SKRect.Create(width, height), sampling);
+                RasterHalves.Draw(canvas, source, SKRect.Create(width, height), new Vector2(width, height), paint: null);
             }
 
             using var pixels = bitmap.PeekPixels();

@@ -22,7 +22,7 @@ internal static class RasterHalves
     public static bool IsShownSmall(float rasterWidth, float devicePixels) => rasterWidth > 2 * devicePixels;
 
     /// <summary>Draws a raster over a rectangle of the canvas that lies so many device pixels wide and high, resampled.</summary>
-    public static void Draw(SKCanvas canvas, SKImage raster, SKRect area, Vector2 devicePixels, SKPaint paint)
+    public static void Draw(SKCanvas canvas, SKImage raster, SKRect area, Vector2 devicePixels, SKPaint? paint)
     {
         if (!IsShownSmall(raster.Width, devicePixels.X) || raster.Height < 2)
             canvas.DrawImage(raster, area, Skia.Smooth, paint);
