@@ -26,8 +26,6 @@ public sealed class TransformBasedSpawn : Behaviour
         return spawned;
     }
 
-    public void SpawnSceneObject(SceneObject template) => SpawnNextPrefab(template);
-
     public void Clear()
     {
         foreach (var spawned in _currentSpawned)

@@ -68,29 +68,6 @@ public static class ReflectionUtility
             : !type.IsPrimitive && type.IsDefined(typeof(SerializableAttribute)) && RecursivelySearchFields(fieldType, type, cache));
     }
 
-    public static IEnumerable<Type> FindAllClassesOfType<T>() =>
-        AllTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)));
-
-    public static bool TryGetAttribute<T>(MemberInfo member, bool inherit, [NotNullWhen(true)] out T? attribute) where T : Attribute
-    {
-        attribute = member.GetCustomAttributes<T>(inherit).FirstOrDefault();
-        return attribute is not null;
-    }
-
     private static IEnumerable<MemberInfo> MembersNamed(object source, string name) =>
         source.GetType().WithBaseTypes().SelectMany(level => level.GetMember(name, Bindings));
-
-    private static IEnumerable<Type> AllTypes() => AppDomain.CurrentDomain.GetAssemblies().SelectMany(LoadableTypes);
-
-    private static IEnumerable<Type> LoadableTypes(Assembly assembly)
-    {
-        try
-        {
-            return assembly.GetTypes();
-        }
-        catch (ReflectionTypeLoadException partly)
-        {
-            return partly.Types.OfType<Type>();
-        }
-    }
 }
