@@ -51,6 +51,8 @@ public sealed class ScenePainter : IDisposable
     private readonly List<List<SKRectI>> _bandParts = [];
     private readonly List<SKRectI> _rowsAbove = [];
     private readonly List<SKRectI> _veiled = [];
+    private readonly List<SKRectI> _exactParts = [];
+    private readonly List<SKRectI> _sheetParts = [];
     private readonly List<int> _viewStarts = [];
     private int _veilView;
     private bool[] _wasDrawn = [];
@@ -245,11 +247,60 @@ public sealed class ScenePainter : IDisposable
         }
         else
         {
+            // Only the parts that something drawn whole or in rows touches are drawn on the sheet and copied from there; the others,
+            // as the streaks and trees beside a ride's way while a helper's eyes are cut in rows, are drawn on the picture itself. A
+            // picture cut exactly that lies across parts of both is clipped to all the parts in each drawing, as in one: it is cut as it
+            // was last drawn, and resampled in the frame in which it leaves its rest, a clip at the edge between two parts would turn
+            // the row or column there a shade apart. What it draws on the picture in the sheet's parts is copied over from the sheet.
+            SplitByCut(parts);
+            var count = _renderers.Count;
+            if (_exactParts.Count > 0)
+            {
+                frame.Draw(CanvasOver(target), _exactParts, whole: parts, hidden: hidden);
+                if (_wasDrawn.Length < count)
+                    (_wasDrawn, _settlesIn) = (new bool[count * 2], new int[count * 2]);
+
+                for (var i = 0; i < count; i++)
+                    (_wasDrawn[i], _settlesIn[i]) = (_renderers[i].WasDrawn, _renderers[i].SettlesIn);
+            }
+
             var sheet = SheetLike(target);
             using var drawn = sheet.PeekPixels();
-            frame.Draw(sheet.Canvas, parts, hidden: hidden);
-            foreach (var part in parts)
+            frame.Draw(sheet.Canvas, _sheetParts, whole: parts, hidden: hidden);
+            foreach (var part in _sheetParts)
                 Copy(drawn, target, part);
+
+            if (_exactParts.Count == 0)
+                return;
+
+            // A renderer drawn in both is looked at again as soon as either drawing asks.
+            for (var i = 0; i < count; i++)
+            {
+                var node = _renderers[i];
+                if (_wasDrawn[i])
+                    (node.WasDrawn, node.SettlesIn) = (true, node.WasDrawn ? Sooner(node.SettlesIn, _settlesIn[i]) : _settlesIn[i]);
+            }
+        }
+    }
+
+    /// <summary>Sorts the parts into those that only renderers cut exactly touch, and those that others touch as well.</summary>
+    private void SplitByCut(List<SKRectI> parts)
+    {
+        _exactParts.Clear();
+        _sheetParts.Clear();
+        foreach (var part in parts)
+        {
+            var isExact = true;
+            foreach (var node in _renderers)
+            {
+                if (!node.IsCutExactly && part.IntersectsWith(node.Covered))
+                {
+                    isExact = false;
+                    break;
+                }
+            }
+
+            (isExact ? _exactParts : _sheetParts).Add(part);
         }
     }
 

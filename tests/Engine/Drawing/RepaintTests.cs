@@ -2352,6 +2352,41 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A paint whose parts lie both where a picture cut in rows drifts over a backdrop and where only pictures cut exactly move
+    /// draws the second kind on the picture itself and the first on the sheet: the movers cross one another and each other's old
+    /// places, so that parts of both kinds lie side by side and meet, and every frame is the full paint's.
+    /// </summary>
+    [Fact]
+    public void PartsCutExactlyBesidePartsCutInRowsKeepTheFullPicture()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#2F4858");
+        var speckled = Speckled(61, 47, seed: 11, static random => 0.5f + 0.5f * random.NextSingle());
+        // Shown a texel to the pixel on whole pixels, the backdrop is cut exactly.
+        Put(new SpriteRenderer { Sprite = Sprite.FromTexture(Speckled(512, 288, seed: 13, static random => 0.7f + 0.3f * random.NextSingle()), pixelsPerUnit: 32) }, 0, 0);
+        var drifter = Put(new SpriteRenderer { Sprite = Sprite.FromTexture(speckled, pixelsPerUnit: 61 / 1.93f), IsResampled = true, SortingOrder = 1 }, -6.1f, 2.3f);
+        // Tiles a texel to the pixel that move by whole pixels are cut exactly too.
+        var tile = Sprite.FromTexture(Speckled(40, 30, seed: 17, static random => 0.4f + 0.6f * random.NextSingle()), pixelsPerUnit: 32);
+        var tiles = Enumerable.Range(0, 3).Select(i => Put(new SpriteRenderer { Sprite = tile, SortingOrder = 2 }, (182 - 74 * i) / 32f, (-93 + 54 * i) / 32f)).ToList();
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            drifter.Transform.LocalPosition += new Vector3(0.2137f, -0.0811f, 0);
+            for (var i = 0; i < tiles.Count; i++)
+                tiles[i].Transform.LocalPosition += new Vector3(-(5 + i) / 32f, 2 * (i - 1) / 32f, 0);
+
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+
+        drifter.SceneObject.Name = "Drifter";
+        tiles[1].SceneObject.Name = "Tile";
+        Assert.Contains("Drifter (SpriteRenderer, cut in rows)", check.RenderersAt(app.PixelOf(drifter.Transform.LocalPosition.X, drifter.Transform.LocalPosition.Y)).Select(seen => seen.Split('/')[^1]));
+        Assert.Contains("Tile (SpriteRenderer, cut)", check.RenderersAt(app.PixelOf(tiles[1].Transform.LocalPosition.X, tiles[1].Transform.LocalPosition.Y)).Select(seen => seen.Split('/')[^1]));
+    }
+
+    /// <summary>
     /// Large masked pictures are cut to the small parts that things moving over them repaint, and each part's pixels stay those of
     /// a full paint, which draws the picture and its masks on sheets that begin where the picture does.
     /// </summary>

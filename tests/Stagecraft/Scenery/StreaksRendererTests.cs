@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Korvani.Stagecraft.Tests.Scenery;
 
 public sealed class StreaksRendererTests
@@ -5,7 +7,8 @@ public sealed class StreaksRendererTests
     /// <summary>
     /// Streaks far apart on either side of a way scroll towards a camera in depth, as on a ride, some of them leaving the picture at
     /// its bottom: each frame is the full paint's, and a frame repaints only around the streaks, a small share of the box around them
-    /// all; and those that were switched off are neither drawn nor repainted.
+    /// all, cutting them exactly, so that the repaint can be drawn on the picture itself; and those that were switched off are neither
+    /// drawn nor repainted.
     /// </summary>
     [Fact]
     public void StreaksThatScrollRepaintOnlyAroundThemselves()
@@ -25,6 +28,8 @@ public sealed class StreaksRendererTests
             var before = check.RepaintedPixels;
             Assert.Null(check.Compare());
             Assert.InRange(check.RepaintedPixels - before, 1, box / 3);
+            var middle = ToPixel(streaks.Bounds.Center);
+            Assert.Contains("Streaks (StreaksRenderer, cut)", check.RenderersAt(new SKPointI((int)middle.X, (int)middle.Y)).Select(seen => seen.Split('/')[^1]));
         }
 
         // A streak switched off is not drawn: switched on again, it adds its pixels.

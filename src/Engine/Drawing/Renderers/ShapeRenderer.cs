@@ -7,8 +7,9 @@ namespace Korvani.Engine.Drawing;
 /// of a colour: stripes on the ground of a world in depth, as a way with its rim or the streaks along it. Skia cuts a shape's outline at
 /// the clip's edge, which moves its antialiased edge by a shade, so while the shapes keep still they are drawn from a kept picture of
 /// them, which comes out the same however the canvas is clipped, and a repaint lays it only into its parts; shapes that change frame
-/// after frame are filled whole as they are, once however many parts cross them, and repaint only around each outline, but for a large
-/// shape that fills most of the box around it, which is laid from a picture made anew in each frame.
+/// after frame are laid from pictures made anew in each frame, each small outline from one of its own (streaks along a way that
+/// scrolls) and a large shape that fills most of the box around it from one of them all, and repaint only around each outline; those
+/// that are neither (a long narrow way that leans across the picture) are filled whole as they are, once however many parts cross them.
 /// </summary>
 public abstract class ShapeRenderer : SpatialRenderer
 {
@@ -24,6 +25,11 @@ public abstract class ShapeRenderer : SpatialRenderer
     // are filled whole, since their picture would be mostly empty.
     private const int LargeShare = 8;
 
+    // Outlines that change are laid each from a picture of its own while the pictures of all of them together cover no more than
+    // this share of the view: a picture painted anew costs its pixels, and streaks cover a few hundredths of it, where a narrow way
+    // that leans across the picture has a box of half of it, mostly empty.
+    private const int SmallShare = 16;
+
     // The outlines shown before the present ones, for a painter to repaint only what their edges swept over since it last painted
     // them: a river that a fork widens frame after frame stays of its colour inside, and its whole box was repainted.
     private const int EarlierOutlinesKept = 3;
@@ -37,7 +43,8 @@ public abstract class ShapeRenderer : SpatialRenderer
 
     private readonly ShapeWatch _watch = new();
     private (SKImage? Picture, SKPointI Place, ulong Shape) _kept;
-    private (ulong Shape, DrawView? View, List<Outline>? Outlines, bool IsLarge) _lastOutlines;
+    private (ulong Shape, DrawView? View, List<Outline>? Outlines, Spread Spread) _lastOutlines;
+    private (ulong Shape, List<(SKImage Picture, SKPointI Place)> Pieces) _laid = (0, []);
     private readonly (ulong Shape, List<Outline>? Outlines)[] _earlier = new (ulong, List<Outline>?)[EarlierOutlinesKept];
     private int _nextEarlier;
     private readonly List<(int Band, float Left, float Right)> _spans = [];
@@ -52,8 +59,8 @@ public abstract class ShapeRenderer : SpatialRenderer
     {
         DescribeShape(ref appearance);
 
-        // Drawn as it is or from its kept picture, which differ by a shade along the rims.
-        appearance.Add(IsChanging && !_lastOutlines.IsLarge);
+        // Drawn as it is, from a picture of each outline or from one of them all, which differ by a shade along the rims.
+        appearance.Add(IsChanging && _lastOutlines.Spread != Spread.Large ? (int)_lastOutlines.Spread : -1);
         return true;
     }
 
@@ -67,6 +74,12 @@ public abstract class ShapeRenderer : SpatialRenderer
         }
 
         var shape = ShapeIn(view);
+        if (IsLaidInPiecesIn(view))
+        {
+            LayPieces(canvas, view, shape);
+            return;
+        }
+
         if (_kept.Picture is null || _kept.Shape != shape)
         {
             Forget();
@@ -81,7 +94,31 @@ public abstract class ShapeRenderer : SpatialRenderer
         canvas.DrawImage(picture, _kept.Place.X, _kept.Place.Y, SKSamplingOptions.Default);
     }
 
-    /// <summary>Drawn from its kept picture while it keeps still, it comes out the same however the canvas is clipped.</summary>
+    /// <summary>
+    /// Each outline laid from a picture of its own made in this frame, on whole pixels: the same wherever the canvas is clipped, so that a
+    /// repaint around streaks that scroll draws them within its parts alone, where filled they were drawn whole, on a sheet.
+    /// </summary>
+    private void LayPieces(SKCanvas canvas, DrawView view, ulong shape)
+    {
+        if (_laid.Shape != shape || _laid.Pieces.Count == 0)
+        {
+            Forget();
+            foreach (var outline in Outlines(view))
+            {
+                if (Paint([outline], shape) is ({ } picture, var place, _))
+                    _laid.Pieces.Add((picture, place));
+            }
+
+            _laid.Shape = shape;
+        }
+
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ResetMatrix();
+        foreach (var (picture, place) in _laid.Pieces)
+            canvas.DrawImage(picture, place.X, place.Y, SKSamplingOptions.Default);
+    }
+
+    /// <summary>Drawn from pictures, as it is while it keeps still, it comes out the same however the canvas is clipped.</summary>
     internal sealed override bool IsCutExactlyIn(DrawView view) => !IsFilledWholeIn(view);
 
     /// <summary>Each outline by itself, while they are few: streaks along a way lie far apart.</summary>
@@ -102,7 +139,8 @@ public abstract class ShapeRenderer : SpatialRenderer
         return true;
     }
 
-    internal sealed override (ulong Outlines, ulong Drawing)? ShapesIn(DrawView view) => (ShapeIn(view), IsFilledWholeIn(view) ? 1UL : 2UL);
+    internal sealed override (ulong Outlines, ulong Drawing)? ShapesIn(DrawView view) =>
+        (ShapeIn(view), IsFilledWholeIn(view) ? 1UL : IsLaidInPiecesIn(view) ? 3UL : 2UL);
 
     /// <summary>
     /// The pixels that an edge of an outline passed over since the outlines given, as each of its corners went straight from where it
@@ -269,6 +307,10 @@ public abstract class ShapeRenderer : SpatialRenderer
     {
         _kept.Picture?.Dispose();
         _kept = default;
+        foreach (var (picture, _) in _laid.Pieces)
+            picture.Dispose();
+
+        _laid.Pieces.Clear();
     }
 
     /// <summary>
@@ -289,12 +331,15 @@ public abstract class ShapeRenderer : SpatialRenderer
             _nextEarlier = (_nextEarlier + 1) % EarlierOutlinesKept;
         }
 
-        _lastOutlines = (shape, view, outlines, IsLarge(outlines, view));
+        _lastOutlines = (shape, view, outlines, SpreadOf(outlines, view));
         return outlines;
     }
 
-    /// <summary>Whether the outlines are large and fill most of the box around them (<see cref="LargeShare"/>).</summary>
-    private static bool IsLarge(List<Outline> outlines, DrawView view)
+    /// <summary>
+    /// Whether the outlines are large and fill most of the box around them (<see cref="LargeShare"/>), small each and together (<see
+    /// cref="SmallShare"/>), or neither.
+    /// </summary>
+    private static Spread SpreadOf(List<Outline> outlines, DrawView view)
     {
         var (around, filled) = (SKRectI.Empty, 0L);
         foreach (var outline in outlines)
@@ -307,7 +352,16 @@ public abstract class ShapeRenderer : SpatialRenderer
         }
 
         var (box, shown) = ((long)around.Width * around.Height, view.Pixels.Width * view.Pixels.Height);
-        return box * LargeShare >= shown && filled * 2 >= box;
+        return box * LargeShare >= shown && filled * 2 >= box ? Spread.Large
+            : filled * SmallShare <= shown ? Spread.Small
+            : Spread.Sparse;
+    }
+
+    private enum Spread
+    {
+        Sparse,
+        Small,
+        Large,
     }
 
     /// <summary>The outlines in the view, each cut off at its sides.</summary>
@@ -324,14 +378,24 @@ public abstract class ShapeRenderer : SpatialRenderer
         return outlines;
     }
 
-    /// <summary>Whether the shapes are filled as they are, not laid from a picture: small or sparse ones that change frame after frame.</summary>
+    /// <summary>Whether the shapes are filled as they are, not laid from pictures: sparse ones that change frame after frame.</summary>
     private bool IsFilledWholeIn(DrawView view)
     {
         if (!IsChangingIn(view))
             return false;
 
         Outlines(view);
-        return !_lastOutlines.IsLarge;
+        return _lastOutlines.Spread == Spread.Sparse;
+    }
+
+    /// <summary>Whether the shapes are laid each from a picture of its own: small ones that change frame after frame.</summary>
+    private bool IsLaidInPiecesIn(DrawView view)
+    {
+        if (!IsChangingIn(view))
+            return false;
+
+        Outlines(view);
+        return _lastOutlines.Spread == Spread.Small;
     }
 
     /// <summary>Whether the shapes change frame after frame in this view, as the streaks along a way that scrolls do.</summary>
