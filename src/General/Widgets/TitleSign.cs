@@ -22,6 +22,9 @@ public static class TitleSign
         Letter("ı", Palette.Purple, 4.52f, -5),
     ];
 
+    // The letters' objects, named once: the ripple looks each up in every frame.
+    private static readonly string[] LetterNames = [.. Letters.Select((_, i) => $"Letter{i}")];
+
     // A first screen may stay open for minutes: the letters bob slowly, a pixel up and down, and a hop runs through them once in a
     // ripple of twelve seconds, so that most frames move none of them; each frame of a hop paints the letters that it moves again.
     private const float RippleSeconds = 12;
@@ -37,7 +40,7 @@ public static class TitleSign
         {
             var hop = Maths.Clamp01(t * RippleSeconds * HopsPerSecond - 2 - i * 0.3f);
             var rise = Bob * Waves.Swing(t - i * 0.09f) + 0.3f * Waves.Hop(hop);
-            pose[$"Letter{i}"].Move(0, Waves.Stepped(rise, pixel));
+            pose[LetterNames[i]].Move(0, Waves.Stepped(rise, pixel));
         }
     }).Looping());
 
@@ -45,7 +48,7 @@ public static class TitleSign
     public static Transform Title(this SceneObject parent, Vector2 at, float scale = 1)
     {
         var sign = parent.Child(nameof(Title), at);
-        var letters = Letters.Select((letter, i) => sign.Picture(letter.Picture, new(letter.X, 0), order: i, name: $"Letter{i}")).ToList();
+        var letters = Letters.Select((letter, i) => sign.Picture(letter.Picture, new(letter.X, 0), order: i, name: LetterNames[i])).ToList();
         var lean = Letters[^1].Lean * MathF.PI / 180;
         letters[^1].SceneObject.Picture(PropArt.Star, new Vector2(-MathF.Sin(lean), MathF.Cos(lean)) * StarHeight, 0.95f, Letters.Length)
             .Turned(Letters[^1].Lean);
