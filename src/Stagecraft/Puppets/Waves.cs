@@ -44,35 +44,49 @@ public static class Waves
 
     /// <summary>
     /// The height of a pixel of the screen in the object's own units, where the main camera shows it (or the screen, in an overlay), or
-    /// the fallback without a camera: a picture moved in such steps stays on whole pixels at any window size.
+    /// the fallback without a camera: a picture moved in such steps stays on whole pixels at any window size. It is found again only once
+    /// the object or the camera has moved, the camera's view has changed or the canvas above has become an overlay or stopped being one:
+    /// a breathing figure asks in every frame of a breath, and working it out through a deep hierarchy cost a share of a resting screen.
     /// </summary>
     public static float ScreenPixel(Transform transform, float fallback)
     {
+        var found = Found(transform);
+        var isOverlay = found.Canvas is { IsOverlay: true };
+        var camera = isOverlay ? null : Camera.Main;
+        var view = camera is null
+            ? default
+            : new CameraView(camera, camera.Transform.Version, camera.PixelRect, camera.IsOrthographic, camera.OrthographicSize,
+                camera.FieldOfView, camera.Bend);
+        var known = (transform.Version, view, fallback, isOverlay);
+        if (found.Pixel is { } pixel && found.PixelFor == known)
+            return pixel;
+
         var scale = MathF.Abs(transform.LossyScale.Y);
         var pixels = 0f;
-        if (CanvasAbove(transform) is { IsOverlay: true })
+        if (isOverlay)
             pixels = scale;
-        else if (Camera.Main is { } camera)
+        else if (camera is not null)
         {
             var at = transform.Position;
             pixels = MathF.Abs(camera.WorldToScreenPoint(at + Vector3.UnitY * scale).Y - camera.WorldToScreenPoint(at).Y);
         }
 
-        return pixels > 1e-3f ? 1 / pixels : fallback;
+        (found.Pixel, found.PixelFor) = (pixels > 1e-3f ? 1 / pixels : fallback, known);
+        return found.Pixel.Value;
     }
 
     /// <summary>
-    /// The canvas at or above the transform, which is the one found before until the hierarchy changes: a breathing figure asks in
-    /// every frame, and looking up through a deep hierarchy cost as much as the rest of its pose.
+    /// What is known of the transform, with the canvas at or above it, which is the one found before until the hierarchy changes:
+    /// looking up through a deep hierarchy cost as much as the rest of a breathing figure's pose.
     /// </summary>
-    private static Canvas? CanvasAbove(Transform transform)
+    private static FoundCanvas Found(Transform transform)
     {
         var changes = SceneObject.HierarchyChanges;
         var found = CanvasesAbove.GetOrCreateValue(transform);
         if (found.Changes != changes || !found.IsKnown)
-            (found.Changes, found.Canvas, found.IsKnown) = (changes, transform.SceneObject.GetInParent<Canvas>(), true);
+            (found.Changes, found.Canvas, found.IsKnown, found.Pixel) = (changes, transform.SceneObject.GetInParent<Canvas>(), true, null);
 
-        return found.Canvas;
+        return found;
     }
 
     private static readonly ConditionalWeakTable<Transform, FoundCanvas> CanvasesAbove = [];
@@ -82,7 +96,15 @@ public static class Waves
         public int Changes { get; set; }
         public Canvas? Canvas { get; set; }
         public bool IsKnown { get; set; }
+        public float? Pixel { get; set; }
+
+        /// <summary>What <see cref="Pixel"/> was found for: the object's placement, the camera's view, the fallback and the overlay.</summary>
+        public (int Version, CameraView View, float Fallback, bool IsOverlay) PixelFor { get; set; }
     }
+
+    /// <summary>All of a camera that decides where it shows a point on the screen.</summary>
+    private readonly record struct CameraView(
+        Camera Camera, int Version, Rect Pixels, bool IsOrthographic, float Size, float FieldOfView, Vector2 Bend);
 
     /// <summary>From 0 to 1, shooting a little over on the way.</summary>
     public static float Pop(float progress) => Easing.OutBack.Evaluate(Maths.Clamp01(progress));
