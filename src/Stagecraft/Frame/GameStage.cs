@@ -126,6 +126,11 @@ public sealed class GameStage : Stage
     private MinigameHelp CreateHelp()
     {
         HelpFrame.InstallHelp(this);
-        return Add(new MinigameHelp { HelpAudioPlayer = VoicePlayer(), Tutorial = World.GetInChildren<MinigameTutorial>() });
+        return Add(new MinigameHelp
+        {
+            HelpAudioPlayer = VoicePlayer(),
+            Tutorial = World.GetInChildren<MinigameTutorial>(),
+            IsSpeaking = static () => AudioSource.IsAnyPlaying(static clip => clip is Line),
+        });
     }
 }

@@ -23,12 +23,13 @@ public static class HelpScript
 
         /// <summary>
         /// A timer for one thing that the game waits for, which the game starts and resets itself: it asks for help once the child has
-        /// done nothing for so long, and rests after the win. It stands on the help's object unless it is given another.
+        /// done nothing for so long, as the idle child is helped, and rests after the win. It stands on the help's object unless it is
+        /// given another.
         /// </summary>
         public InactivityActionTimer IdleTimer(float seconds, SceneObject? on = null)
         {
             var timer = (on ?? help.SceneObject).Add(new InactivityActionTimer { InactivityThreshold = seconds, ResetOnWin = true });
-            timer.OnInactivityDetected.Wire(help, static self => self.RequestHelp());
+            timer.OnInactivityDetected.Wire(help, static self => self.RequestHelpWhenIdle());
             return timer;
         }
 

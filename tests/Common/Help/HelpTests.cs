@@ -193,6 +193,40 @@ public class HelpTests
         Assert.Equal(1, help.NumberOfHelpRequests);
     }
 
+    /// <summary>
+    /// Help that the child did not ask for waits until what the game is saying has been said, rather than cutting it off, and then
+    /// counts as asked once; the help button, the child's own touch, is answered at once.
+    /// </summary>
+    [Fact]
+    public void HelpUnaskedWaitsUntilTheGameHasSpoken()
+    {
+        using var app = new AppHost();
+        var speaking = true;
+        var help = app.OpenScene(context =>
+        {
+            var built = HelpScenes.Help(context);
+            built.IsSpeaking = () => speaking;
+            var step = built.SceneObject.Child("Hint").Add(new HelpStepData { AudioClip = HelpScenes.Clip("Hint") });
+            step.HelpActions.AddListener(() => _journal.Add("Hint"));
+            built.HelpSteps.Add(step);
+            var timer = built.SceneObject.Add(new InactivityActionTimer { StartBehaviour = InactivityTimerStartBehaviour.Once, InactivityThreshold = 4 });
+            timer.OnInactivityDetected.Wire(built, static self => self.RequestHelpWhenIdle());
+            return built;
+        }, HelpScenes.Game());
+
+        app.Advance(6);
+        Assert.Empty(_journal);
+        speaking = false;
+        app.Advance(0.5);
+        Assert.Equal(["Hint"], _journal);
+        Assert.Equal(1, help.NumberOfHelpRequests);
+
+        speaking = true;
+        app.Advance(2);
+        help.RequestHelp();
+        Assert.Equal(["Hint", "Hint"], _journal);
+    }
+
     [Theory]
     [InlineData(InactivityTimerStartBehaviour.Once, "first")]
     [InlineData(InactivityTimerStartBehaviour.Looped, "first idle idle")]

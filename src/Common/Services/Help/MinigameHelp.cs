@@ -24,6 +24,9 @@ public sealed class MinigameHelp : BaseBehaviour
 
     public required AudioPlayer HelpAudioPlayer { get; set; }
 
+    /// <summary>Whether the game is saying something: help that the child did not ask for waits until it has been said.</summary>
+    public Func<bool> IsSpeaking { get; set; } = static () => false;
+
     public float InactivityDurationUntilHelpButtonPulsates { get; set; } = 10;
 
     /// <summary>In order of priority.</summary>
@@ -42,13 +45,15 @@ public sealed class MinigameHelp : BaseBehaviour
     public void RequestHelp() => Answer(isAsked: true);
 
     /// <summary>
-    /// Helps a child who has done nothing for a while. When no help step applies at that moment (between two rounds, say), the first
-    /// one to apply while the child still does nothing plays then, instead of only after another whole wait.
+    /// Helps a child who has done nothing for a while, once what the game is saying has been said: a hint begun over it would cut it
+    /// off. When no help step applies at that moment (between two rounds, say), the first one to apply while the child still does
+    /// nothing plays then, instead of only after another whole wait.
     /// </summary>
     public void RequestHelpWhenIdle()
     {
-        if (!Answer(isAsked: true))
-            AnswerOnceAStepAppliesAsync(AsyncTaskHelper.RefreshTokenSource(ref _idleRequest, Lifetime)).Forget();
+        var speaking = IsSpeaking();
+        if (speaking || !Answer(isAsked: true))
+            AnswerOnceAStepAppliesAsync(isAsked: speaking, AsyncTaskHelper.RefreshTokenSource(ref _idleRequest, Lifetime)).Forget();
     }
 
     /// <returns>False when no help step applied, so that nothing was done.</returns>
@@ -83,8 +88,11 @@ public sealed class MinigameHelp : BaseBehaviour
         return true;
     }
 
-    /// <summary>Asks again a few times a second until a step applies, or until the idle clock goes back: the child did something.</summary>
-    private async Task AnswerOnceAStepAppliesAsync(CancellationToken token)
+    /// <summary>
+    /// Asks again a few times a second until the game is quiet and a step applies, or until the idle clock goes back: the child did
+    /// something. A request not yet answered because the game was speaking counts as asked when it is.
+    /// </summary>
+    private async Task AnswerOnceAStepAppliesAsync(bool isAsked, CancellationToken token)
     {
         for (var idle = _inputService.InactivityDuration.Value;;)
         {
@@ -92,9 +100,14 @@ public sealed class MinigameHelp : BaseBehaviour
                 return;
 
             var now = _inputService.InactivityDuration.Value;
-            if (now < idle || Answer(isAsked: false))
+            if (now < idle)
                 return;
             idle = now;
+            if (IsSpeaking())
+                continue;
+            if (Answer(isAsked))
+                return;
+            isAsked = false;
         }
     }
 
