@@ -30,9 +30,14 @@ public sealed class LinesCutShort : IDisposable
 
     private void Listen()
     {
-        // Each start of the app keeps a journal of its own.
+        // Each start of the app keeps a journal and a clock of its own. What still sounded as the last one ended was stopped by its end,
+        // not by the game, and its times are not this clock's.
         if (_app.Journal != _journal)
+        {
             (_journal, _read) = (_app.Journal, 0);
+            _sounding.Clear();
+            _begun.Clear();
+        }
         for (; _read < _journal.Sounds.Count; _read++)
         {
             if (_journal.Sounds[_read] is (var at, Line line))

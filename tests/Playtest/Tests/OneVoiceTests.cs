@@ -231,6 +231,52 @@ public sealed class OneVoiceTests
     }
 
     /// <summary>
+    /// A sentence whose words players of their own say, as a request, its number and its topping, is cut off whole: the number and the
+    /// topping after a request cut off were heard alone, each taken for a line of another speaker's. Said whole, every word is heard.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, "like,five,mushrooms")]
+    [InlineData(0.3, "like,oops,that")]
+    public void ASentenceThatSeveralPlayersSayIsCutOffWhole(double cutAfter, string heard)
+    {
+        var (like, five, mushrooms) = (new Line(de: "Ich hätte gern", en: "I'd like"), new Line(de: "fünf", en: "five"), new Line(de: "Pilze.", en: "mushrooms."));
+        var (oops, that) = (new Line(de: "Hoppla,", en: "Oops,"), new Line(de: "das sind zu viele.", en: "that's too many."));
+        var names = new Dictionary<AudioClip, string> { [like] = "like", [five] = "five", [mushrooms] = "mushrooms", [oops] = "oops", [that] = "that" };
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WhackAShape", Language = "en" });
+        var sounded = new List<string>();
+        app.Play(async child =>
+        {
+            _ = Wait.Until(() => AudioSource.IsAnyPlaying(clip =>
+            {
+                if (names.TryGetValue(clip, out var name) && !sounded.Contains(name))
+                    sounded.Add(name);
+                return false;
+            }), phase: FramePhase.EndOfFrame);
+            Scenes.FindAll<AudioSource>(includeInactive: true).Where(source => source.MixerGroup != MixerGroups.SingleWords).ToList()
+                .ForEach(source => source.Enabled = false);
+            var world = child.Named("World");
+            var (request, number, topping) = (Mouth(world, "Request"), Mouth(world, "Number"), Mouth(world, "Topping"));
+            var said = AudioService.Sentence(async () =>
+            {
+                await request.PlayAudioClipAsync(like);
+                await number.PlayAudioClipAsync(five);
+                await topping.PlayAudioClipAsync(mushrooms);
+            });
+            var cut = Task.CompletedTask;
+            if (cutAfter >= 0)
+            {
+                await Wait.RealSeconds(cutAfter);
+                cut = Say(world.Child("Fish").Add<AudioSource>(), [oops, that]);
+            }
+
+            await Task.WhenAll(said, cut);
+        });
+        app.Advance(0.5);
+
+        Assert.Equal(heard.Split(','), sounded);
+    }
+
+    /// <summary>
     /// Lines said in turn are each heard, also the one after a turn that another line cut off: begun as the cut-off line would have
     /// run out, it was taken for the rest of that line's sentence and left out with it.
     /// </summary>
@@ -267,6 +313,26 @@ public sealed class OneVoiceTests
         });
 
         Assert.Equal([second], sounded);
+    }
+
+    /// <summary>
+    /// A line that sounds as the app is quit and started again ends with that app, and is not taken for a line that the next one cut
+    /// short: it was noted so, with the time that it began on the old app's clock and the new clock's time as its end ("heard -23.1 of
+    /// 4.9 s").
+    /// </summary>
+    [Fact]
+    public void ALineSoundingAsTheAppStartsAgainIsNotCutShort()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WeatherDressUp", Language = "en" });
+        using var cuts = new LinesCutShort(app);
+        app.Advance(3);
+        var sounding = app.Journal.Lines.Where(line => AudioSource.IsAnyPlaying(clip => clip == line)).ToList();
+        Assert.NotEmpty(sounding);
+
+        app.Start(new AppOptions { Scene = "WhackAShape", Language = "en" });
+        app.Advance(1);
+
+        Assert.Empty(cuts.Cuts.Where(cut => sounding.Contains(cut.Line) || cut.Heard < 0).Select(cut => cut.ToString()));
     }
 
     private static AudioPlayer Mouth(SceneObject world, string name) =>

@@ -40,9 +40,32 @@ public sealed partial class AudioService : BaseBehaviour
     /// <summary>
     /// While a clip asked for here begins to play, who says it: the player that asked for it, or else the source that plays it. A
     /// player's clips, each begun as the one before runs out, are the clips of one sentence, told apart so from what another says on
-    /// the same group.
+    /// the same group. The clips of a <see cref="Sentence"/> are said by that sentence, whichever player asked for them.
     /// </summary>
     public object? Speaker { get; private set; }
+
+    // The sentence being said, in the flow of the code that says it and whatever that code goes on to do after a wait.
+    private static readonly AsyncLocal<object?> SaidInSentence = new();
+
+    /// <summary>
+    /// Says a sentence whose clips several players say, a word or a number each, as "I'd like", the number and the topping: every clip
+    /// asked for while it runs is said by one speaker, the sentence, so that the clips after one cut off are the rest of that sentence,
+    /// and left out, as for the clips of one player. A sentence said within another is a part of it. Whoever waits for it waits as
+    /// long as ever.
+    /// </summary>
+    public static Task Sentence(Func<Task> say)
+    {
+        var outer = SaidInSentence.Value;
+        SaidInSentence.Value = outer ?? new object();
+        try
+        {
+            return say();
+        }
+        finally
+        {
+            SaidInSentence.Value = outer;
+        }
+    }
 
     public AudioSource MasterSource => DefaultAudioSources[0];
     public Observable<MixerGroup?> OnAudioInterrupted => _onAudioInterrupted;
@@ -72,7 +95,7 @@ public sealed partial class AudioService : BaseBehaviour
 
         if (source.IsPlaying)
         {
-            if (GivesWay(clip, speaker ?? source))
+            if (GivesWay(clip, Who(speaker, source)))
                 return;
             _onAudioInterrupted.OnNext(source.MixerGroup);
             source.Stop();
@@ -176,7 +199,7 @@ public sealed partial class AudioService : BaseBehaviour
     private void SaidBy(object? speaker, AudioSource source, Action play)
     {
         var before = Speaker;
-        Speaker = speaker ?? source;
+        Speaker = Who(speaker, source);
         try
         {
             play();
@@ -186,6 +209,8 @@ public sealed partial class AudioService : BaseBehaviour
             Speaker = before;
         }
     }
+
+    private static object Who(object? speaker, AudioSource source) => SaidInSentence.Value ?? speaker ?? source;
 
     private AudioSource FallBack(string report)
     {

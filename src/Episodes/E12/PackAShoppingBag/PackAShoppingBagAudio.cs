@@ -110,9 +110,13 @@ public sealed class PackAShoppingBagAudio : Behaviour
         {
             token.ThrowIfCancellationRequested();
             item.Highlight.Play();
-            if (item.ArticleAudio is { } article)
-                await article.PlayRandomAudioAsync(token);
-            await item.ItemAudio.PlayRandomAudioAsync(token);
+            // The article and the name are said by players of their own, as one word.
+            await AudioService.Sentence(async () =>
+            {
+                if (item.ArticleAudio is { } article)
+                    await article.PlayRandomAudioAsync(token);
+                await item.ItemAudio.PlayRandomAudioAsync(token);
+            });
         }
 
         ZizivAnimator.SetBool(GesturingAnimatorParameter, false);

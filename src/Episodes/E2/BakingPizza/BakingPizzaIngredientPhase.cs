@@ -83,18 +83,19 @@ public sealed class BakingPizzaIngredientPhase : Behaviour
 
     public void PlayCurrentRequestAudio() => PlayCurrentRequestAudioAsync(Lifetime).Forget();
 
-    public async Task PlayFullRequestAudioAsync(CancellationToken token)
+    /// <summary>"I'd like", the number and the vegetable, each said by a player of its own, as one sentence.</summary>
+    public Task PlayFullRequestAudioAsync(CancellationToken token) => AudioService.Sentence(async () =>
     {
         await RequestLineAudio.PlayAudioByIndexAsync(Math.Min(_currentRound, RequestLineAudio.AudioClipsCount - 1), token);
         await PlayCurrentRequestAudioAsync(token);
-    }
+    });
 
-    private async Task PlayCurrentRequestAudioAsync(CancellationToken token)
+    private Task PlayCurrentRequestAudioAsync(CancellationToken token) => AudioService.Sentence(async () =>
     {
         await ArticleAudio.PlayArticleAudioAsync(IngredientGender[_currentIngredientIndex], token);
         var names = _numIngredientsNeeded == SingularIndex ? IngredientAudioSingular : IngredientAudioPlural;
         await names.PlayAudioByIndexAsync(_currentIngredientIndex, token);
-    }
+    });
 
     private async Task IncrementCountAsync(CancellationToken token)
     {

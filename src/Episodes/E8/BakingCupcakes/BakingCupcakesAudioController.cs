@@ -92,17 +92,17 @@ public sealed class BakingCupcakesAudioController : Behaviour
         ZudiAreaLetterAudioPlayer.AudioClips = [letter.AudioClip.By(LetterVoice)];
     }
 
-    public async Task AnnounceUppercaseLetter(CancellationToken token, bool showSpeechBubble)
+    public Task AnnounceUppercaseLetter(CancellationToken token, bool showSpeechBubble) => AudioService.Sentence(async () =>
     {
         await UppercaseLetterAudioPlayer.PlayRandomAudioAsync(token);
         if (showSpeechBubble)
             RhymeWizard.ShowSpeechBubble();
         await AreaLetterAudioPlayer.PlayRandomAudioAsync(token);
         await BeginnenAudioPlayer.PlayRandomAudioAsync(token);
-    }
+    });
 
     /// <summary>One of two sentences, each with its own closing; the bubble changes to the small letter as the sound is said.</summary>
-    public async Task AnnounceLowercaseLetter(CancellationToken token, bool changeSpeechBubbleLetter)
+    public Task AnnounceLowercaseLetter(CancellationToken token, bool changeSpeechBubbleLetter) => AudioService.Sentence(async () =>
     {
         var first = Rng.Range(0, 2) == 0;
         await (first ? LowercaseLetterAudioPlayerVersion1 : LowercaseLetterAudioPlayerVersion2).PlayRandomAudioAsync(token);
@@ -110,13 +110,13 @@ public sealed class BakingCupcakesAudioController : Behaviour
             RhymeWizard.ChangeLetterOnStateChange(Lifetime).Forget();
         await AreaLetterAudioPlayer.PlayRandomAudioAsync(token);
         await (first ? ZuHoerenIst : Hoeren).PlayRandomAudioAsync(token);
-    }
+    });
 
-    public async Task AnnounceExampleWord(AudioClip exampleWord, CancellationToken token)
+    public Task AnnounceExampleWord(AudioClip exampleWord, CancellationToken token) => AudioService.Sentence(async () =>
     {
         await WieInAudioPlayer.PlayRandomAudioAsync(token);
         await ExampleWordAudioPlayer.PlayAudioClipAsync(exampleWord, token);
-    }
+    });
 
     public Task AnnounceIcon(CancellationToken token, AudioClip audioClip) => IconAudioPlayer.PlayAudioClipAsync(audioClip, token);
 

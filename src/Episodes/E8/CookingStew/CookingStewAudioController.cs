@@ -158,11 +158,11 @@ public sealed class CookingStewAudioController : Behaviour
 
     public Task Play15SecondsInactivityAudio(CancellationToken token) => FifteenSecondsInactivityAudio.PlayRandomAudioAsync(token);
 
-    public async Task AnnounceExampleWord(AudioClip clip, CancellationToken token)
+    public Task AnnounceExampleWord(AudioClip clip, CancellationToken token) => AudioService.Sentence(async () =>
     {
         await WieIn.PlayRandomAudioAsync(token);
         await ExampleWordAudioPlayer.PlayAudioClipAsync(clip, token);
-    }
+    });
 
     protected override void OnCreate() => _voice = new VoiceToken(Lifetime);
 

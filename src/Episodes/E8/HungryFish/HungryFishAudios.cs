@@ -74,13 +74,13 @@ public sealed class HungryFishAudios : Behaviour
         await ForthMistakeAudioPlayer.PlayAudioByIndexAsync(1, token);
     });
 
-    /// <summary>Says a sentence of clips, the game speaking until its last clip has ended.</summary>
+    /// <summary>Says a sentence of clips, the game speaking until its last clip has ended; cut off, it is cut off whole.</summary>
     public async Task Say(Func<Task> sentence)
     {
         _sentences++;
         try
         {
-            await sentence();
+            await AudioService.Sentence(sentence);
         }
         finally
         {

@@ -155,11 +155,11 @@ public sealed class JoyrideOfWordsAudioController : Behaviour
 
     public Task PlayFifteenSecondsInactivityAudioAsync(CancellationToken token) => FifteenSecondsInactivityAudio.PlayRandomAudioAsync(token);
 
-    public async Task AnnounceExampleWord(AudioClip wordToShow, CancellationToken token)
+    public Task AnnounceExampleWord(AudioClip wordToShow, CancellationToken token) => AudioService.Sentence(async () =>
     {
         await WieIn.PlayRandomAudioAsync(token);
         await ExampleWordAudioPlayer.PlayAudioClipAsync(wordToShow, token);
-    }
+    });
 
     protected override void OnCreate() => Voice = new VoiceToken(Lifetime);
 

@@ -75,7 +75,10 @@ public sealed class LetterRushAudios : BaseBehaviour
         BlaBlaNextRounds.StopAudio();
     }
 
-    public async Task PlayBlaBlaAudio(CancellationToken token)
+    /// <summary>Blub's request, and the sound that it asks for, as one sentence.</summary>
+    public Task PlayBlaBlaAudio(CancellationToken token) => AudioService.Sentence(() => RequestAsync(token));
+
+    private async Task RequestAsync(CancellationToken token)
     {
         if (GameController.CurrentRound == 0)
         {
@@ -112,8 +115,11 @@ public sealed class LetterRushAudios : BaseBehaviour
     /// <summary>The word of the play, then the first sound wanted.</summary>
     public async Task PlayWordAndAnnouncement(CancellationToken token)
     {
-        await IntroAudioPlayer.PlayAudioByIndexAsync(0, token);
-        await WordAndLettersAudioPlayer.PlayAudioClipAsync(GameController.CurrentWord?.AudioClip, token);
+        await AudioService.Sentence(async () =>
+        {
+            await IntroAudioPlayer.PlayAudioByIndexAsync(0, token);
+            await WordAndLettersAudioPlayer.PlayAudioClipAsync(GameController.CurrentWord?.AudioClip, token);
+        });
         await PlayAnnouncementTutorial(token);
     }
 
@@ -123,12 +129,12 @@ public sealed class LetterRushAudios : BaseBehaviour
         await AnnouncementTutorialAudioPlayer.PlayAudioClipAsync(GameController.CurrentLetterAudio, token);
     }
 
-    public async Task PlayExplanationTutorial(CancellationToken token)
+    public Task PlayExplanationTutorial(CancellationToken token) => AudioService.Sentence(async () =>
     {
         await ExplanationTutorialAudioPlayer.PlayAudioByIndexAsync(0, token);
         await PlayLetter(token);
         await ExplanationTutorialAudioPlayer.PlayAudioByIndexAsync(1, token);
-    }
+    });
 
     /// <summary>The tutorial's announcement and explanation stop where they are.</summary>
     public void StopTutorialLines()
