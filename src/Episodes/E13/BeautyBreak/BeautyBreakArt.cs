@@ -3,8 +3,8 @@ namespace Korvani.Episodes.E13.BeautyBreak;
 /// <summary>The lion's head with its mouth wide open, its teeth clean and dirty, and the toothbrush.</summary>
 internal static class BeautyBreakArt
 {
-    /// <summary>The head is drawn at this many pixels across; the scene shows it at this many units.</summary>
-    public const float HeadWidth = 9.4f;
+    /// <summary>The head's picture is this many units across, a hundred pixels to the unit, with room for the bumps of its mane.</summary>
+    public const float HeadWidth = 10.4f;
 
     /// <summary>The open mouth, in units from the head's middle: its top edge and its bottom edge, and its width.</summary>
     public const float MouthTop = -0.55f;
@@ -20,7 +20,7 @@ internal static class BeautyBreakArt
     private static readonly Color Enamel = Color.Hex(0xFFFDF4);
     private static readonly Color Stain = Color.Hex(0xB08A3E);
 
-    public static Sprite Head { get; } = Sketch.Centered(nameof(Head), 940, 880, pen =>
+    public static Sprite Head { get; } = Sketch.Centered(nameof(Head), HeadWidth * 100, 960, pen =>
     {
         pen.Solid(Paths.Fluff(0, 0, 450, 420, 16), Mane)
             .Fill(Paths.Fluff(0, 10, 390, 360, 14), Mane.Shade(0.6f))
@@ -43,6 +43,19 @@ internal static class BeautyBreakArt
             .Fill(Paths.Box(0, 66, 540, 34, 17), Palette.Pink)
             .Fill(Paths.Box(0, 334, 540, 34, 17), Palette.Pink);
     });
+
+    /// <summary>
+    /// The rest of the lion, sitting behind its head: the chest that the mane hangs over and the two front paws in the grass, standing
+    /// on the origin, so that the head does not float above the savannah.
+    /// </summary>
+    public static Sprite Body { get; } = Sketch.Standing(nameof(Body), 760, 420, pen => pen
+        .Shadow(0, 0, 330)
+        .Solid(Paths.Ellipse(0, -230, 300, 200), Fur.Shade(0.9f))
+        .Fill(Paths.Ellipse(0, -170, 170, 130), Muzzle)
+        .BothSides(side => side
+            .Solid(Paths.Box(-170, -110, 110, 200, 50), Fur)
+            .Solid(Paths.Ellipse(-180, -40, 100, 52), Fur)
+            .Line("M-206 -22V-50M-178 -18V-50M-150 -22V-50", Fur.Shade(2), 8)));
 
     /// <summary>A tooth hanging from the top gum; a canine is long and pointed, an incisor short and blunt.</summary>
     public static Sprite Tooth(bool canine, bool upper) => upper ? (canine ? UpperCanine : UpperIncisor) : (canine ? LowerCanine : LowerIncisor);
@@ -71,17 +84,18 @@ internal static class BeautyBreakArt
         pen.Solid(shape, Enamel).Line(shape, Color.Hex(0xD9CFC0), 4);
     });
 
-    /// <summary>A yellowish film over the tooth with brown specks, most of them near the gum where food sticks.</summary>
+    /// <summary>A yellowish film over the tooth, thickest in a wavy band along the gum where food sticks, and a crumb or two.</summary>
     private static Sprite DirtSprite(bool canine, bool upper, int seed) => Sketch.Centered($"Dirt{seed}", 120, 115, pen =>
     {
         var dice = new RandomSource(seed + 3);
         var gum = upper ? -1 : 1;
+        var band = FormattableString.Invariant(
+            $"M-60 {gum * 60}V{gum * dice.Range(14f, 24f)}Q-30 {gum * dice.Range(2f, 12f)} 0 {gum * dice.Range(14f, 26f)}T60 {gum * dice.Range(8f, 20f)}V{gum * 60}Z");
         pen.Clip(Shape(canine, upper), inner =>
         {
-            inner.Fill(Paths.Box(0, 0, 120, 115), Stain.WithAlpha(0.5f));
-            foreach (var _ in Enumerable.Range(0, 4))
-                inner.Fill(Paths.Blob(dice.Range(-34f, 34f), gum * dice.Range(10f, 44f), dice.Range(10f, 18f), dice.Range(8f, 14f), dice.Range(0, 100)), Stain.Shade(0.9f));
-            inner.Fill(Paths.Blob(dice.Range(-20f, 20f), -gum * dice.Range(0f, 20f), 12, 9, dice.Range(0, 100)), Stain.Shade(0.6f));
+            inner.Fill(Paths.Box(0, 0, 120, 115), Stain.WithAlpha(0.45f)).Fill(band, Stain.Shade(1.1f).WithAlpha(0.85f));
+            foreach (var _ in Enumerable.Range(0, 2))
+                inner.Fill(Paths.Blob(dice.Range(-26f, 26f), gum * dice.Range(-4f, 12f), dice.Range(7f, 10f), dice.Range(6f, 8f), dice.Range(0, 100)), Stain.Shade(0.8f));
         });
     });
 

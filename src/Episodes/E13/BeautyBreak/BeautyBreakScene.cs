@@ -16,6 +16,7 @@ public sealed class BeautyBreakScene : MiniGameScene
 {
     public const string Brushing = nameof(Brushing);
     private const int HeadOrder = 10;
+    private const float BodyFoot = -5.1f;
     private static readonly Vector2 HeadAt = new(0.4f, 0.5f);
     private static readonly float[] Columns = [-1.95f, -0.65f, 0.65f, 1.95f];
 
@@ -31,6 +32,7 @@ public sealed class BeautyBreakScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Savanna with { Seed = 13 });
         var asa = stage.Character(Cast.Asa, new Vector2(-7.6f, -5.2f), height: 3.4f, order: 30);
+        stage.World.Picture(BeautyBreakArt.Body, new Vector2(HeadAt.X, BodyFoot), width: 7.6f, order: HeadOrder - 1);
         var head = stage.World.Child("Lion", HeadAt);
         var look = head.LivePicture(BeautyBreakArt.Head, width: BeautyBreakArt.HeadWidth, order: HeadOrder, moves: PuppetMoves.PictureGraph(), name: "Head");
         var teeth = Teeth(head).ToArray();
