@@ -46,6 +46,14 @@ public sealed class HuddleCuddleDragController : Behaviour
         }
     }
 
+    /// <summary>Shows every box that holds no item, as a place still to fill; none of them is a goal until a drag begins.</summary>
+    public void ShowOnlyUnoccupiedGhostBoxes()
+    {
+        HideAllGhostBoxes();
+        foreach (var box in Boxes.Where(box => !_occupiedGhostBoxes.Exists(pair => pair.GhostBox == box)))
+            box.SceneObject.SetActive(true);
+    }
+
     /// <summary>At the start of a drag: shows the boxes that take the item and hold no other one.</summary>
     public void ConfigureGhostBoxesForTarget(SceneObjectVariable? target)
     {

@@ -6,7 +6,7 @@ namespace Korvani.Episodes.E206.HuddleCuddle;
 
 /// <summary>
 /// Tells the drag controller about one item's drags: picked up, the boxes that take it light up; dropped into one, it lies there and
-/// starts carrying penguins; dropped anywhere else, it goes back to the rack.
+/// starts carrying penguins; dropped anywhere else, it goes back to the rack. Either way the places still empty stay marked.
 /// </summary>
 public sealed class HuddleCuddleItemDrop : Behaviour
 {
@@ -51,7 +51,7 @@ public sealed class HuddleCuddleItemDrop : Behaviour
             OnNoPlace.Invoke();
         }
 
-        Controller.HideAllGhostBoxes();
+        Controller.ShowOnlyUnoccupiedGhostBoxes();
     }
 
     /// <summary>In its box: the item carries penguins from now on.</summary>

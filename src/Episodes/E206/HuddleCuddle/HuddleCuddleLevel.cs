@@ -44,7 +44,8 @@ public sealed class HuddleCuddleLevel : Behaviour
             Ramp.Place();
         }
 
-        Controller.HideAllGhostBoxes();
+        // The places still to fill are marked from the start, so that the child sees where a piece goes before picking one up.
+        Controller.ShowOnlyUnoccupiedGhostBoxes();
 
         foreach (var penguin in Penguins)
             penguin.ToggleMovement(_started);

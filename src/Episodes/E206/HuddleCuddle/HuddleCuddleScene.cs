@@ -53,13 +53,13 @@ public sealed class HuddleCuddleScene : MiniGameScene
         PenguinHuddleSet.Wall(stage.World, LedgeAt - 0.1f, Ground, Step);
 
         var controller = stage.Add(new HuddleCuddleDragController());
-        var bridgePlace = GhostBox(stage, "Bridge place", BridgeAt, new Vector2(4, 1.2f), HuddleCuddleDraggableItemTypes.Bridge, PenguinHuddleArt.Ghost(4));
+        var bridgePlace = GhostBox(stage, "Bridge place", BridgeAt, new Vector2(4, 1.2f), HuddleCuddleDraggableItemTypes.Bridge, HuddleCuddleArt.BridgeGhost(4));
         var rampPlace = GhostBox(stage, "Ramp place", RampAt, new Vector2(2.4f, 2), HuddleCuddleDraggableItemTypes.RampLeft | HuddleCuddleDraggableItemTypes.RampRight, HuddleCuddleArt.RampGhost);
         controller.SceneContainerRoot = stage.World;
 
         var dragged = new SceneObjectVariable();
         stage.World.Picture(HuddleCuddleArt.Rack, new Vector2(-2, RackFoot), width: 11.2f, order: Order);
-        var bridge = Item(stage, controller, dragged, "Bridge", new Vector2(-5.6f, OnRack + 0.2f), PenguinHuddleArt.Bridge(4), 3.4f, HuddleCuddleDraggableItemTypes.Bridge,
+        var bridge = Item(stage, controller, dragged, "Bridge", new Vector2(-5.6f, OnRack + 0.2f), HuddleCuddleArt.Bridge(4), 3.4f, HuddleCuddleDraggableItemTypes.Bridge,
             track => Track(track, BridgeAt, [new(WaterFrom - 0.4f, Ground), new(WaterTo + 0.4f, Ground)], BridgeAt + new Vector2(0, 0.6f), new Vector2(WaterTo - WaterFrom + 2.4f, 1.2f), bothWays: true));
         var ramp = Item(stage, controller, dragged, "Ramp", new Vector2(-1.4f, OnRack + 0.74f), HuddleCuddleArt.Ramp, 2.2f, HuddleCuddleDraggableItemTypes.RampRight,
             track => Track(track, RampAt, [new(LedgeAt - 1.5f, Ground), new(LedgeAt + 0.5f, Ground + Step)], new Vector2(LedgeAt - 2.3f, Ground + 0.6f), new Vector2(1.2f, 1.2f), bothWays: false));

@@ -51,7 +51,8 @@ public sealed class HuddleCuddleTests
 
     /// <summary>
     /// A dragged item is offered the boxes that take it and hold no other item, its own box among them; a drop onto a second box moves
-    /// its entry; an item lying inside two boxes at the start belongs to the first, whatever that one takes.
+    /// its entry; an item lying inside two boxes at the start belongs to the first, whatever that one takes. Between drags the empty
+    /// boxes alone are marked, and none of them is a goal.
     /// </summary>
     [Fact]
     public void TheControllerKeepsOneBoxForEachItem()
@@ -79,6 +80,10 @@ public sealed class HuddleCuddleTests
         controller.ApplyDraggedItemToGhostBox();
         Assert.Equal([(bridges, ramp), (second, other)], controller.Occupied);
         Assert.Equal(10, other.Transform.Position.X);
+
+        controller.ShowOnlyUnoccupiedGhostBoxes();
+        Assert.Equal([false, true, false], new[] { bridges, first, second }.Select(box => box.SceneObject.ActiveSelf));
+        Assert.False(first.DraggableGoalBox!.IsGoalActive);
     }
 
     private sealed class Walker : IPenguinHuddleMovable
