@@ -17,7 +17,7 @@ public sealed class SortingChaosScene : MiniGameScene
     private const float CommonWidth = 7.8f;
     private const float FloorHeight = 6.2f;
     private const float FloorY = -2.1f;
-    private const float CreatureHeight = 2.1f;
+    private const float CreatureHeight = 1.75f;
     private const float TouchRadius = 0.9f;
     private const int CreatureOrder = 20;
 
@@ -129,7 +129,7 @@ public sealed class SortingChaosScene : MiniGameScene
         var root = stage.World.Child(name, new Vector2(x, FloorY));
         root.Picture(SortingChaosArt.Floor(color.Pale(0.45f), width, FloorHeight), width: width + 0.2f, order: 1);
         var area = Area(root, "Floor", Vector2.Zero, new Vector2(width, FloorHeight));
-        var walk = Area(root, "Walk", new Vector2(0, -0.4f), new Vector2(width - 1.4f, FloorHeight - 2.6f));
+        var walk = Area(root, "Walk", new Vector2(0, -0.4f), new Vector2(width - 1.1f, FloorHeight - 2.4f));
         var entrance = Area(root, "Before the door", new Vector2(sign is null ? 0 : -1.2f, FloorHeight / 2 - 1.2f), new Vector2(1.6f, 0.5f));
         SortingChaosExitDoor? door = null;
         var doorAt = new Vector2(sign is null ? 0 : -1.2f, FloorHeight / 2 + 0.9f);
