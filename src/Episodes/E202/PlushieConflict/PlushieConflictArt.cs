@@ -48,9 +48,13 @@ internal static class PlushieConflictArt
     public static Sprite Bow { get; } = Sketch.Centered("PlushieBow", 200, 120, pen => pen
         .Solid("M0 0L-90 -50Q-100 0 -90 50Z", Red).Solid("M0 0L90 -50Q100 0 90 50Z", Red).Circle(0, 0, 24, Red.Shade(1)));
 
+    /// <summary>A knitted scarf: a striped band that curves round the neck, and one end hanging down with a fringe.</summary>
     public static Sprite Scarf { get; } = Sketch.Centered("PlushieScarf", 260, 180, pen => pen
-        .Solid(Paths.Box(0, -40, 250, 50, 25), Teal).Solid(Paths.Box(70, 30, 50, 130, 20), Teal)
-        .Line("M-100 -40H100", White.WithAlpha(0.6f), 8));
+        .Solid("M-122 -66Q0 -8 122 -66L124 -22Q0 40 -124 -22Z", Teal)
+        .Line("M-86 -44V-6M-46 -30V10M46 -30V10M86 -44V-6", Yellow, 10)
+        .Solid("M34 -4L92 -12L104 58L52 66Z", Teal.Shade(0.4f))
+        .Line("M42 22L98 14M46 44L101 37", Yellow, 10)
+        .Line("M58 68V86M72 66V84M86 64V82M100 62V80", Teal.Shade(1.2f), 7));
 
     public static Sprite PartyHat { get; } = Sketch.Centered("PlushieHat", 200, 200, pen => pen
         .Solid("M0 -90L70 70H-70Z", Purple).Fill("M-40 10L40 10", Yellow).Line("M-45 0H45", Yellow, 12).Circle(0, -90, 20, Yellow)
