@@ -33,7 +33,7 @@ public sealed class DownhillDevilsScene : MiniGameScene
     private static readonly (string Stock, float X, float Y, float Width)[] Grass =
     [
         ("mushroom", -9.4f, 0.4f, 0.7f), ("sunflower", -7.4f, -1.6f, 1.1f), ("tulip", -5.2f, -3.4f, 0.6f), ("herb", -3.2f, -4.7f, 0.9f),
-        ("blossom", -0.6f, -5.2f, 0.6f), ("tulip", 2.4f, -4.9f, 0.6f), ("herb", 4.4f, -5.3f, 0.8f), ("deciduous-tree", 6.1f, -4.1f, 2.8f),
+        ("blossom", -0.6f, -5.2f, 0.6f), ("tulip", 2.4f, -4.9f, 0.6f), ("herb", 4.4f, -5.3f, 0.8f), ("deciduous-tree", -0.2f, -4.1f, 2.4f),
         ("four-leaf-clover", 5.5f, -5.4f, 0.6f),
     ];
 
@@ -61,8 +61,9 @@ public sealed class DownhillDevilsScene : MiniGameScene
         Hill(stage, surface, rolls);
 
         var flags = FlagsX.Select((x, index) => Flag(stage, rolls, At(surface, x), index)).ToArray();
-        // Zade watches from the grass in front, within the screen; the skittles of the farthest rounds stand before him.
-        var zade = stage.Character(Cast.Zade, new Vector2(8.6f, Ground - 1.35f), height: 2.4f, order: 4);
+        // Zade watches from the grass in front, within the screen; the skittles of the farthest rounds stand before him. The tree stands
+        // at the foot of the hill, where no skittles stand.
+        var zade = stage.Character(Cast.Zade, new Vector2(8.5f, Ground - 1.35f), height: 2.4f, order: 4);
 
         var voice = stage.VoicePlayer();
         rolls.OnShort.Plays(voice, DownhillDevilsLines.Short);
