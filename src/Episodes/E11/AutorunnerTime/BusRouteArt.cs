@@ -13,24 +13,34 @@ internal static class BusRouteArt
 
     private const float Width = StretchWidth * 100;
 
-    /// <summary>A stretch's sky is as wide as the step to the next stretch and a hair more, so that fading skies never lie doubled.</summary>
-    private const float SkyWidth = (Width + 4) * 0.9f + 4;
+    /// <summary>
+    /// The morning sky, always fully there, is as wide as the step to the next stretch and a hair more, so that no gap opens between
+    /// two. The skies that fade in over it are exactly as wide as the step: where two half-faded skies overlapped, the strip was
+    /// covered twice and showed as a dark seam.
+    /// </summary>
+    private const float SkyWidth = FadingSkyWidth + 4;
+
+    private const float FadingSkyWidth = (Width + 4) * 0.9f;
     private static readonly Color Asphalt = Color.Hex(0x6B6F86);
 
     /// <summary>The centres of the bus's passenger windows, in points from its middle.</summary>
     public static readonly float[] WindowXs = [-160, -70, 20];
 
-    public static Sprite MorningSky { get; } = Sky(nameof(MorningSky), Color.Hex(0x9ED8FF), Color.Hex(0xFFE7C2), stars: false);
+    public static Sprite MorningSky { get; } = Sky(nameof(MorningSky), Color.Hex(0x9ED8FF), Color.Hex(0xFFE7C2), stars: false, SkyWidth);
 
-    public static Sprite NoonSky { get; } = Sky(nameof(NoonSky), Color.Hex(0x4FAEFF), Color.Hex(0xBFE6FF), stars: false);
+    public static Sprite NoonSky { get; } = Sky(nameof(NoonSky), Color.Hex(0x4FAEFF), Color.Hex(0xBFE6FF), stars: false, FadingSkyWidth);
 
-    public static Sprite EveningSky { get; } = Sky(nameof(EveningSky), Color.Hex(0x8E6CC8), Color.Hex(0xFFB36B), stars: false);
+    public static Sprite EveningSky { get; } = Sky(nameof(EveningSky), Color.Hex(0x8E6CC8), Color.Hex(0xFFB36B), stars: false, FadingSkyWidth);
 
-    public static Sprite NightSky { get; } = Sky(nameof(NightSky), Color.Hex(0x1C2150), Color.Hex(0x3D4585), stars: true);
+    public static Sprite NightSky { get; } = Sky(nameof(NightSky), Color.Hex(0x1C2150), Color.Hex(0x3D4585), stars: true, FadingSkyWidth);
 
-    /// <summary>The dark of the night over the land, as wide as the view and 7.7 units high.</summary>
-    public static Sprite NightShade { get; } = Sketch.Centered(nameof(NightShade), 2060, 770,
-        pen => pen.Box(0, 0, 2060, 770, 0, Color.Hex(0x1C2150).WithAlpha(0.3f)));
+    /// <summary>
+    /// The dark of the night over the land, as wide as the view and 7.7 units high; its top two units fade out into the sky, where
+    /// a hard edge showed as a band.
+    /// </summary>
+    public static Sprite NightShade { get; } = Sketch.Centered(nameof(NightShade), 2060, 770, pen => pen
+        .Gradient(Paths.Box(0, -285, 2060, 200), Color.Hex(0x1C2150).WithAlpha(0), Color.Hex(0x1C2150).WithAlpha(0.3f))
+        .Box(0, 100, 2060, 570, 0, Color.Hex(0x1C2150).WithAlpha(0.3f)));
 
     /// <summary>Soft hills along the horizon, their foot at the pivot; flat where stretches overlap.</summary>
     public static Sprite Hills { get; } = Sketch.Standing(nameof(Hills), Width + 20, 260, pen => pen
@@ -106,12 +116,14 @@ internal static class BusRouteArt
         .Box(0, 150, 420, 80, 20, Asphalt)
         .Picture(Bus, 0, 40, 380));
 
-    /// <summary>Where a stretch's sky is centred, from the stretch's middle: it covers the stretch from its left edge.</summary>
+    /// <summary>Where a stretch's skies are centred, from the stretch's middle: each covers the stretch from its left edge.</summary>
     public const float SkyCentre = (SkyWidth / 2 - (Width + 4) / 2) / 100;
 
-    private static Sprite Sky(string name, Color top, Color horizon, bool stars) => Sketch.Centered(name, SkyWidth, SkyHeight * 100, pen =>
+    public const float FadingSkyCentre = (FadingSkyWidth / 2 - (Width + 4) / 2) / 100;
+
+    private static Sprite Sky(string name, Color top, Color horizon, bool stars, float width) => Sketch.Centered(name, width, SkyHeight * 100, pen =>
     {
-        pen.Gradient(Paths.Box(0, 0, SkyWidth, SkyHeight * 100), top, horizon);
+        pen.Gradient(Paths.Box(0, 0, width, SkyHeight * 100), top, horizon);
         if (!stars)
             return;
         foreach (var x in new[] { -420f, -200, 20, 240, 400 })

@@ -205,11 +205,11 @@ public sealed class BusRouteScene : MiniGameScene
     /// <summary>One stretch of road under its four skies, which its animator fades from one to the next.</summary>
     private static AutorunnerTimeRoadSegment Stretch(SceneObject stretch, IEnumerable<(string Picture, float X, float Height)> sides, bool isBusStop = false, Animator? passenger = null)
     {
-        var sky = new Vector2(BusRouteArt.SkyCentre, 0);
-        stretch.Picture(BusRouteArt.MorningSky, sky, order: 0);
-        stretch.Picture(BusRouteArt.NoonSky, sky, order: 1, name: "Noon sky");
-        stretch.Picture(BusRouteArt.EveningSky, sky, order: 2, name: "Evening sky");
-        stretch.Picture(BusRouteArt.NightSky, sky, order: 3, name: "Night sky");
+        var fading = new Vector2(BusRouteArt.FadingSkyCentre, 0);
+        stretch.Picture(BusRouteArt.MorningSky, new Vector2(BusRouteArt.SkyCentre, 0), order: 0);
+        stretch.Picture(BusRouteArt.NoonSky, fading, order: 1, name: "Noon sky");
+        stretch.Picture(BusRouteArt.EveningSky, fading, order: 2, name: "Evening sky");
+        stretch.Picture(BusRouteArt.NightSky, fading, order: 3, name: "Night sky");
         stretch.Picture(BusRouteArt.Hills, new Vector2(0, FarPavement + 0.1f), order: 5);
         foreach (var (picture, x, height) in sides)
         {
