@@ -166,6 +166,8 @@ public sealed class JoyJumpCharacterController : BaseBehaviour
             return;
         }
 
+        // The arrow that led here would stand between the buttons of the win screen.
+        NextLevelButton.SetActive(false);
         PhotoCamera.Transform.Position -= new Vector3(0, 100, 0);
         _inputService.DisableInput(true);
         Time.Scale = 1;

@@ -8,12 +8,13 @@ namespace Korvani.Playtest.Tests.E9;
 public sealed class JoyJumpTests
 {
     [Fact]
-    public void TheWinComesAtNormalSpeedAfterTheLastGoodPhoto()
+    public void TheWinComesAtNormalSpeedAfterTheLastGoodPhotoWithoutTheArrowThatLedThere()
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "JoyJump" });
         app.Solve();
         Assert.True(app.Model<ScoreModel>().HasWon);
         Assert.Equal(1, Time.Scale);
+        Assert.False(Scenes.Find<JoyJumpCharacterController>()!.NextLevelButton.ActiveSelf);
     }
 
     [Fact]
