@@ -15,10 +15,14 @@ public sealed class CleanUpJoyrideScene : MiniGameScene
     private const float TrashWidth = 1.4f;
     private const float BinsUp = -5;
     private const float BinsDown = -8.5f;
-    private const float RoadY = -3.2f;
+    /// <summary>The top of the road's tarmac, which is 1.2 high with its white line in the middle.</summary>
+    private const float RoadY = -3.4f;
+
+    /// <summary>Where the bike's wheels and the ramps stand: on the near lane, below the white line, not on the verge above the road.</summary>
+    public const float LaneY = RoadY - 0.8f;
     private const int RidePictures = 3;
     private static readonly float[] BinPlaces = [-4, 0, 4];
-    private static readonly Vector3 RiderPlace = new(-5, RoadY, 0);
+    private static readonly Vector3 RiderPlace = new(-5, LaneY, 0);
 
     /// <summary>Where the ranger waits with her bike while the child sorts.</summary>
     private static readonly Vector2 ParkedPlace = new(-8.1f, -3.6f);
@@ -71,7 +75,7 @@ public sealed class CleanUpJoyrideScene : MiniGameScene
             PickUpSubLevels = [.. Layouts.Select((places, index) => AddLayout(meadow, places, index))],
             PickupPlayables = [.. Layouts.Select((_, index) => RideOn(stage, rider, riderAnimator, index))],
             RidingTransitionPlayable = stage.Timeline("ToTheRide").Hide(meadow).Show(ride).Place(rider, RiderPlace).Sound(Sounds.Whoosh).Wait(0.6f).Director,
-            EndingPlayable = stage.Timeline("Ending").SetBool(riderAnimator, Riding, true).Move(rider, new Vector3(13, RoadY, 0), 2.2f, Easing.InQuad).Director,
+            EndingPlayable = stage.Timeline("Ending").SetBool(riderAnimator, Riding, true).Move(rider, new Vector3(13, LaneY, 0), 2.2f, Easing.InQuad).Director,
             RidingBackgroundScrollerScroller = scroller,
             DownHillJumpHint = stage.VoicePlayer(JumpHint.By(Cast.Asa.Voice)),
             Rider = null!,
@@ -204,9 +208,9 @@ public sealed class CleanUpJoyrideScene : MiniGameScene
         var ramps = new SceneObject[RidePictures];
         for (var index = 0; index < RidePictures; index++)
         {
-            var picture = pictures[index] = ride.Child($"Road {index}", new Vector2(index * Backdrop.ScreenWidth, RoadY - 0.2f));
+            var picture = pictures[index] = ride.Child($"Road {index}", new Vector2(index * Backdrop.ScreenWidth, RoadY));
             picture.Picture(CleanUpJoyrideArt.Road, order: 3);
-            var ramp = ramps[index] = picture.Child("Ramp", new Vector2(3, 0.3f));
+            var ramp = ramps[index] = picture.Child("Ramp", new Vector2(3, LaneY - RoadY));
             ramp.Tag = Rider.RampTag;
             ramp.Picture(CleanUpJoyrideArt.Ramp, width: 2.4f, order: 5);
             ramp.HitBox(2.4f, 1.6f, new Vector2(0, 0.5f));

@@ -52,7 +52,7 @@ public sealed class CleanUpJoyrideTests
     }
 
     [Fact]
-    public void TheRideWaitsAtEachRampUntilTheChildTapsItAndThenJumpsIt()
+    public void TheRideWaitsAtEachRampOnTheRoadUntilTheChildTapsItAndThenJumpsIt()
     {
         using var app = Start();
         var game = Scenes.Find<CleanUpJoyrideGameController>()!;
@@ -63,6 +63,10 @@ public sealed class CleanUpJoyrideTests
 
         app.RunUntil(() => game.IsWaitingForRamp, 40);
         var road = game.RidingBackgroundScrollerScroller.Backgrounds[0].Transform.Position;
+        // The wheels and the ramp stand on the tarmac, which runs 1.2 down from the road's top edge, not on the verge above it.
+        var (wheels, ramp) = (game.Rider.Transform.Position.Y, Scenes.Find<CleanUpJoyRideTutorialAndHelp>()!.RampAhead.Position.Y);
+        Assert.InRange(wheels, road.Y - 1.2f, road.Y - 0.2f);
+        Assert.Equal(wheels, ramp, 0.01f);
         app.Advance(20);
         Assert.True(game.IsWaitingForRamp);
         Assert.Equal(road, game.RidingBackgroundScrollerScroller.Backgrounds[0].Transform.Position);
