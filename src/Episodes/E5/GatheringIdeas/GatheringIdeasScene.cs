@@ -30,12 +30,15 @@ public sealed class GatheringIdeasScene : MiniGameScene
 
     private static readonly string[] Helpers = ["scissors", "paintbrush", "crayon", "yarn", "thread", "sewing-needle", "artist-palette", "pencil"];
 
-    /// <summary>Planets, moons and far lights that space is dressed with, spread so that some are near wherever the ship flies.</summary>
+    /// <summary>
+    /// Planets, moons and far lights that space is dressed with, spread so that some are near wherever the ship flies. Only pictures of
+    /// the thing itself: the stock's milky way and shooting star are dark tiles of night sky, which stood in space as squares.
+    /// </summary>
     private static readonly (string Stock, Vector2 At, float Width)[] Sights =
     [
         ("ringed-planet", new(-11, 6), 3.4f), ("comet", new(10, -6.5f), 2.4f), ("full-moon", new(-3.5f, 7.2f), 1.6f),
-        ("milky-way", new(12.5f, 6.8f), 3), ("globe-showing-europe-africa", new(-13, -6.8f), 3.6f), ("satellite", new(5.8f, 1.6f), 1.5f),
-        ("crescent-moon", new(-5.8f, -0.2f), 1.2f), ("glowing-star", new(3.4f, -5), 0.8f), ("shooting-star", new(-12.5f, 0.5f), 1.6f),
+        ("sparkles", new(12.5f, 6.8f), 1.8f), ("globe-showing-europe-africa", new(-13, -6.8f), 3.6f), ("satellite", new(5.8f, 1.6f), 1.5f),
+        ("crescent-moon", new(-5.8f, -0.2f), 1.2f), ("glowing-star", new(3.4f, -5), 0.8f), ("comet", new(-12.5f, 0.5f), 1.6f),
         ("ringed-planet", new(13, -1.5f), 1.8f), ("glowing-star", new(-3.4f, -4.8f), 0.6f), ("flying-saucer", new(8.5f, 7.6f), 1.6f),
     ];
 
