@@ -7,7 +7,11 @@ public class GardenPartyGuest : GardenPartyReleaseSpot
 {
     public const string ObjectFound = nameof(ObjectFound);
 
+    /// <summary>How much taller than wide the picture of a wish may be.</summary>
+    private const float TallestWish = 1.7f;
+
     private TutorialStepData? _tutorialStep;
+    private (Vector3 At, Vector3 Scale)? _thoughtPlace;
 
     public required MinigameTutorial Tutorial { get; set; }
 
@@ -37,8 +41,16 @@ public class GardenPartyGuest : GardenPartyReleaseSpot
         DesiredItem = item;
         if (ThoughtBubbleItemRenderer is not { } picture)
             return;
+        var (at, scale) = _thoughtPlace ??= (picture.Transform.LocalPosition, picture.Transform.LocalScale);
         picture.Sprite = item.Sprite;
-        picture.Transform.LocalScale *= item.Transform.LossyScale;
+        if (item.Sprite is not { } sprite)
+            return;
+
+        // A picture stands on its pivot, and a balloon on the end of its long string, which put it half out of the bubble: the middle of
+        // the wish goes in the middle of the bubble, no taller than it is wide by much. Each wish is sized anew, not on the one before.
+        var fit = MathF.Min(1, TallestWish * sprite.Size.X / sprite.Size.Y);
+        picture.Transform.LocalScale = scale * item.Transform.LossyScale * fit;
+        picture.Transform.LocalPosition = at - sprite.LocalRect.Center.ToVector3() * picture.Transform.LocalScale;
     }
 
     public void SetInteractable(bool isActive)

@@ -76,4 +76,24 @@ public sealed class GardenPartyTests
         app.Solve();
         Assert.Equal(0, wrong);
     }
+    [Fact]
+    public void EveryWishSitsWholeInTheMiddleOfItsBubbleHoweverOftenItIsWished()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "GardenParty" });
+        app.Advance(1);
+        var game = Scenes.Find<GardenPartyGame>()!;
+        var guest = game.Guests[0];
+        var thought = guest.ThoughtBubbleItemRenderer!;
+        // The middle of the bubble's cloud, where the set puts the wish; its trail of small clouds lies below.
+        var middle = thought.Transform.Parent!.TransformPoint(new Vector3(0, 0.15f, 0));
+        var bubble = thought.Transform.Parent.SceneObject.Get<SpriteRenderer>()!.Bounds;
+        foreach (var item in game.Items.Concat(game.Items))
+        {
+            guest.SetDesiredItem(item);
+            var wish = thought.Bounds;
+            Assert.True(bubble.Contains(wish.Min) && bubble.Contains(wish.Max), $"{item.SceneObject.Name} stands out of its bubble.");
+            Assert.True(Vector2.Distance(wish.Center.XY(), middle.XY()) < 0.05f, $"{item.SceneObject.Name} is off the middle of its bubble.");
+            Assert.InRange(wish.Size.Y, 0.5f, bubble.Size.Y * 0.75f);
+        }
+    }
 }
