@@ -23,6 +23,12 @@ public sealed class LetterRunScene : MiniGameScene
     private const int ChunkCount = 5;
     private const float RoadLeft = -10;
 
+    /// <summary>
+    /// How far the middle of the road's picture lies below the ground that the car and the rocks stand on: the tarmac's top edge is 0.55
+    /// above that ground and its white line 0.45 below it, so the car drives in the far lane and not along the green verge.
+    /// </summary>
+    private const float RoadBelowGround = 0.25f;
+
     /// <summary>The area whose letters the words are chosen for.</summary>
     public int Area { get; init; }
 
@@ -133,7 +139,7 @@ public sealed class LetterRunScene : MiniGameScene
     private static SceneObject AddChunk(SceneObject road, LetterRunGameController game, int index)
     {
         var chunk = road.Child($"Stretch {index}", default);
-        chunk.Picture(LetterRunArt.Road, new Vector2(ChunkLength / 2, Ground - 0.8f), width: ChunkLength + 0.05f, order: -1);
+        chunk.Picture(LetterRunArt.Road, new Vector2(ChunkLength / 2, Ground - RoadBelowGround), width: ChunkLength + 0.05f, order: -1);
         var slots = SlotsAlong.Select((x, slot) =>
         {
             var at = new Vector2(x, Ground + LetterHeight);

@@ -99,6 +99,19 @@ public sealed class LetterRunTests
         }, timeout: 60);
     }
 
+    /// <summary>
+    /// Zuze drives on the tarmac: the top 0.7 of the road's picture is its green verge, which lies behind the car and not under its
+    /// wheels, and the rocks stand on the road with it.
+    /// </summary>
+    [Fact]
+    public void ZuzeDrivesOnTheTarmacNotAlongTheVerge()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "LetterRun" });
+        var road = Scenes.FindAll<SpriteRenderer>().First(picture => picture.Transform.Parent!.SceneObject.Name.StartsWith("Stretch", StringComparison.Ordinal)
+            && picture.Sprite?.Name == "Road").Bounds;
+        Assert.InRange(LetterRunScene.Ground, road.Min.Y + 0.5f, road.Max.Y - 0.7f - 0.3f);
+    }
+
     /// <summary>Help before the first letter says how to catch a letter, and then which sound is wanted first.</summary>
     [Fact]
     public void HelpBeforeTheFirstLetterNamesItsSound()
