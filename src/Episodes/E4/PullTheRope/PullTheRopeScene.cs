@@ -176,7 +176,8 @@ public sealed class PullTheRopeScene : MiniGameScene
         locked.SceneObject.SetActive(false);
 
         var axle = slider.Child("Axle", new Vector2(0, spec.Length * spec.Start / 2));
-        axle.Picture(PullTheRopeArt.Pulley, width: 2 * (AxleRadius + 0.15f), order: 2);
+        // In front of the boards, so that a board raised over a wheel does not hide it from the child.
+        axle.Picture(PullTheRopeArt.Pulley, width: 2 * (AxleRadius + 0.15f), order: 3);
         axle.HitCircle(GripRadius);
         var button = axle.Add(new AxleSliderButton { Sfx = axle.Add(new ContinuousAudioPlayer { AudioClip = Loops.Wheel, MixerGroup = MixerGroups.Foley }) });
         var touch = axle.Add<Touchable>();

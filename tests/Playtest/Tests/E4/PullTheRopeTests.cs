@@ -1,0 +1,43 @@
+using Korvani.App;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Episodes.E4.PullTheRope;
+
+namespace Korvani.Playtest.Tests.E4;
+
+public sealed class PullTheRopeTests
+{
+    /// <summary>
+    /// Wherever the child leaves the wheels, every wheel that can still be moved is seen, and so grabbed: a board lifted over a wheel
+    /// hid it, and the child, who touches what it sees, could not move it again (the monkey left one so with seed 3427).
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void AWheelUnderARaisedBoardIsStillSeen(int difficulty)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PullTheRope", Difficulty = difficulty, Language = "en" });
+        app.Advance(1);
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        app.Play(async child =>
+        {
+            await child.UntilInputIsOn();
+            var level = child.The<PullTheRopeGameController>().CurrentRoundCombination!;
+            // The round's view slides in after the tutorial is skipped.
+            await child.Until(() => child.CanReach(level.Ropes[0].AxleSliders[0].AxleButton.Transform.Position.XY()));
+            await child.Wait(3);
+            foreach (var place in new[] { 1f, -1f, 0f, 1f })
+            {
+                foreach (var slider in level.Ropes.SelectMany(rope => rope.AxleSliders))
+                {
+                    var unseen = level.Ropes.SelectMany(rope => rope.AxleSliders).Where(other => other.AxleButton.Enabled)
+                        .Select(other => other.AxleButton.Transform.Position.XY()).Where(at => !child.CanReach(at)).ToList();
+                    Assert.True(unseen.Count == 0, $"wheels hidden at {string.Join(", ", unseen)}");
+                    if (child.The<PullTheRopeGameController>().CurrentRoundCombination != level || !slider.AxleButton.Enabled)
+                        return;
+                    var to = Vector2.Lerp(slider.ButtonMinPosition, slider.ButtonMaxPosition, (place + 1) / 2);
+                    await child.Drag(slider.AxleButton.Transform.Position.XY(), to);
+                }
+            }
+        });
+    }
+}
