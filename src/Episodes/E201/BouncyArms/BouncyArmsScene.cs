@@ -43,8 +43,15 @@ public sealed class BouncyArmsScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        // Bare: the arms hang before the window, and the shelf holds an alarm clock and a teddy like those that the arms carry.
-        stage.Backdrop(Backdrops.Room with { Seed = 2019, IsBare = true });
+        // Without the window, before which the arms hang, and the shelf, which holds an alarm clock and a teddy like those that the arms
+        // carry; the picture on the wall hangs above the visitor, clear of the buttons, and the rug lies on the floor between Bolu and the visitor.
+        stage.Backdrop(Backdrops.Room with
+        {
+            Seed = 2019,
+            Far = far => far.Frame(static (pen, _) => pen.Stock("framed-picture", 1560, 340, 160)),
+            Near = floor => Backdrops.Boards(floor, Palette.Wood.Pale(0.15f)).Frame((pen, _) => pen
+                .Ellipse(1000, 950, 700, 130, floor.Accent.Pale(0.45f)).Line(Paths.Ellipse(1000, 950, 640, 104), Color.White.WithAlpha(0.6f), 9, 26, 26)),
+        });
         var bolu = stage.Character(Cast.Bolu, new Vector2(-8.7f, -4.9f), height: 2.4f, order: 30);
         stage.World.Picture(Rail, new Vector2(-1.7f, CeilingY + 0.15f), width: 11.2f, order: 10);
         var needs = BouncyArmsLines.Needs.Select(static need => new StringVariable { PresetValue = need.Name }).ToArray();
