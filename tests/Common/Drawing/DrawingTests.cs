@@ -98,6 +98,36 @@ public sealed class DrawingTests
         Assert.Equal(Color.White, drawer.Texture.GetPixel(50, 150));
     }
 
+    /// <summary>
+    /// A pencil's stamp sets, a row at a time, exactly the pixels that a test of each pixel of its disc takes, in its colour or, erasing,
+    /// back to the picture's own: whole and fractional centres, at and beyond the edges, and discs of a pixel, a pencil and a brush.
+    /// </summary>
+    [Fact]
+    public void AStampTakesExactlyThePixelsOfItsDisc()
+    {
+        using var app = new AppHost();
+        var picture = new Texture(90, 70);
+        picture.SetPixels(index => new Color(index % 90 / 90f, index / 90 / 70f, 0.5f));
+        var layer = Open(app, () => new PaintLayer(new SceneObject().Add(new SpriteRenderer { Sprite = Sprite.FromTexture(picture) }), null));
+        var original = picture.GetPixels();
+        var paint = Color.FromBytes(255, 0, 64, 255);
+        Vector2[] centres = [new(0, 0), new(45, 35), new(44.5f, 35.5f), new(12.3f, 60.71f), new(-6.4f, 20.2f), new(89.9f, -3.3f), new(100.5f, 80), new(-30, 35)];
+        foreach (var radius in new[] { 0, 1, 3, 22, 36 })
+        {
+            foreach (var (index, centre) in centres.Index())
+            {
+                var erasing = index % 2 == 1;
+                layer.Texture.Fill(Color.White);
+                var before = layer.Texture.GetPixels();
+                layer.Stamp(centre, radius, erasing ? null : paint);
+                var taken = layer.Disc(centre, radius).ToHashSet();
+                var expected = Enumerable.Range(0, before.Length).Select(at =>
+                    taken.Contains((at % 90, at / 90)) ? erasing ? original[at] : paint : before[at]);
+                Assert.True(expected.SequenceEqual(layer.Texture.GetPixels()), $"A stamp of {radius} at {centre}, erasing: {erasing}");
+            }
+        }
+    }
+
     /// <summary>An undo brings back every texture of its entry; at the capacity the oldest entries fall off, so only the last few come back.</summary>
     [Fact]
     public void AnUndoRestoresItsTexturesAndOnlyTheLastFewAreKept()

@@ -189,6 +189,23 @@ public sealed class Texture : DataAsset
         DropImage(new SKRectI(x, Height - 1 - y, x + 1, Height - y));
     }
 
+    /// <summary>
+    /// Sets a run of pixels in one row to a colour, as setting each of them would; those beyond the edge are ignored. A brush's stroke
+    /// sets a few thousand pixels in a frame, and setting them one at a time took tens of milliseconds.
+    /// </summary>
+    public void SetPixels(int x, int y, int count, Color color)
+    {
+        var (from, to) = (Math.Max(x, 0), Math.Min(x + count, Width));
+        if ((uint)y >= Height || from >= to)
+            return;
+
+        var bytes = Bytes;
+        Write(bytes, IndexOf(from, y), color);
+        var row = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan(IndexOf(from, y), (to - from) * BytesPerPixel));
+        row.Fill(row[0]);
+        DropImage(new SKRectI(from, Height - 1 - y, to, Height - y));
+    }
+
     public Color[] GetPixels() => GetPixels(0, 0, Width, Height);
 
     /// <summary>A block of pixels, row by row from the bottom; coordinates beyond the edge read the edge.</summary>

@@ -71,6 +71,49 @@ public sealed class PaintLayer
         Around(center, radius).Where(pixel => center.IsNear(new Vector2(pixel.X, pixel.Y), radius));
 
     /// <summary>
+    /// Sets the pixels of a <see cref="Disc"/> to a colour, or without one back to the original picture's, a row at a time: a pencil's
+    /// stamp repeated at its mirror images set some hundred thousand pixels in a frame, and one at a time took a frame and more.
+    /// </summary>
+    public void Stamp(Vector2 center, int radius, Color? color)
+    {
+        var (width, height) = (Texture.Width, Texture.Height);
+        var (left, right) = (Math.Max((int)center.X - radius, 0), Math.Min((int)center.X + radius + 1, width));
+        if (left >= right)
+            return;
+        for (var y = Math.Max((int)center.Y - radius, 0); y < Math.Min((int)center.Y + radius + 1, height); y++)
+        {
+            var (from, to) = Row(y);
+            if (from >= to)
+                continue;
+            if (color is { } paint)
+                Texture.SetPixels(from, y, to - from, paint);
+            else
+                Texture.SetPixels(from, y, to - from, 1, _original.AsSpan(y * width + from, to - from));
+        }
+
+        // The pixels of a row that the disc takes lie side by side; found from where its edge crosses the row, then held to the same
+        // test of each pixel that the disc makes, so that a stamp takes exactly its pixels.
+        (int From, int To) Row(int y)
+        {
+            var across = y - center.Y;
+            var reach = MathF.Sqrt(MathF.Max(radius * radius - across * across, 0));
+            var from = Math.Clamp((int)MathF.Floor(center.X - reach), left, right);
+            var to = Math.Clamp((int)MathF.Floor(center.X + reach) + 1, from, right);
+            while (from < to && !Takes(from, y))
+                from++;
+            while (to > from && !Takes(to - 1, y))
+                to--;
+            while (from > left && Takes(from - 1, y))
+                from--;
+            while (to < right && Takes(to, y))
+                to++;
+            return (from, to);
+        }
+
+        bool Takes(int x, int y) => center.IsNear(new Vector2(x, y), radius);
+    }
+
+    /// <summary>
     /// The texture's pixels, row by row from the bottom, four bytes to each as <see cref="Texture.SetRows"/> takes them, as
     /// <see cref="PaintInside"/> would leave them after colouring each pixel with the colour given for it: worked out from the original
     /// picture alone, so on any thread, for <see cref="Show"/> to take at once.

@@ -77,8 +77,7 @@ public class TextureDrawer : StrokeDrawer
     protected override void DrawSegment(Vector3 from, Vector3 to)
     {
         var layer = Layer;
-        var stamps = Stamps(layer.ToPixel(from), layer.ToPixel(to), Radius / 3f).SelectMany(ImagesOf);
-        foreach (var (x, y) in stamps.SelectMany(stamp => layer.Disc(stamp, Radius)))
-            layer.Texture.SetPixel(x, y, IsErasing ? layer.OriginalAt(x, y) : Color);
+        foreach (var stamp in Stamps(layer.ToPixel(from), layer.ToPixel(to), Radius / 3f).SelectMany(ImagesOf))
+            layer.Stamp(stamp, Radius, IsErasing ? null : Color);
     }
 }
