@@ -55,6 +55,24 @@ public sealed class OneVoiceTests
     }
 
     /// <summary>
+    /// Played by their solvers, who pull as soon as they may, the slot machines' task is heard whole: the lever could be pulled while
+    /// "Pull the lever down!" was being said, and the reels' line that follows the pull cut it off after half a second.
+    /// </summary>
+    [Theory]
+    [InlineData("VehicleGenerator", "en", "E3.VehicleGeneratorLines.PullTheLever")]
+    [InlineData("AnimalEmotionsGenerator", "de", "E3.AnimalEmotionsGeneratorLines.PullTheLever")]
+    public void TheTaskOfATutorialIsHeardWhole(string scene, string language, string task)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = 0 });
+        using var cuts = new LinesCutShort(app);
+
+        app.Solve();
+
+        Assert.Contains(app.Journal.Lines, line => line.Key == task);
+        Assert.Empty(cuts.Cuts.Where(cut => cut.Line.Key == task).Select(cut => cut.ToString()));
+    }
+
+    /// <summary>
     /// Played by their solvers, an answer to the child is heard before what the game says next: Zuze's joy at the last picture before
     /// Ruro's praise or the lesson in jumping, the praise for a stew before "Now stir". Both began in one frame, and the later cut the
     /// other off at once.

@@ -130,9 +130,13 @@ public sealed class OddAnimalOutGame : BaseBehaviour
         odd.Animals.FirstOrDefault(animal => animal.AnimalConfig == odd.Shown)?.PlayPositiveReaction();
         OnRoundSolved.Invoke();
         await PraisePlayer.PlayRandomAudioAsync(token);
-        if (odd.Shown is { } shown)
-            await NamePlayer.PlayAudioClipAsync(shown.NameVoAudio, token);
-        await ClassAudio.PlayClassAudioAsync(token);
+        // The animal's name and "It's a bird." are one sentence.
+        await AudioService.Sentence(async () =>
+        {
+            if (odd.Shown is { } shown)
+                await NamePlayer.PlayAudioClipAsync(shown.NameVoAudio, token);
+            await ClassAudio.PlayClassAudioAsync(token);
+        });
         await Wait.Seconds(0.6f, token);
         if (_scoreModel.IsLastRound)
         {

@@ -22,10 +22,11 @@ public sealed class BouncyArmsTutorialAndHelp : Behaviour
 
     public void PlayHelpAudio() => PlayHelpAudioAsync(Lifetime).Forget();
 
-    private async Task PlayHelpAudioAsync(CancellationToken token)
+    // "Which device can do that?" asks about the need just said: one sentence.
+    private Task PlayHelpAudioAsync(CancellationToken token) => AudioService.Sentence(async () =>
     {
         if (GameController is { } controller)
             await controller.PlayInhabitantNeedAudioAsync(token);
         await HelpAudio.PlayRandomAudioAsync(token);
-    }
+    });
 }

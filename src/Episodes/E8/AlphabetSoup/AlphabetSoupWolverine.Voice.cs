@@ -63,7 +63,8 @@ public sealed partial class AlphabetSoupWolverine
     public Task PlayRandomReactionVoiceline(CancellationToken token, bool isPositive) =>
         (isPositive ? PositiveReactionsAudioPlayer : NegativeReactionsAudioPlayer).PlayRandomAudioAsync(token);
 
-    public async Task PlayFullLetterVoiceline(CancellationToken token, bool withUpperOrLower)
+    /// <summary>"Now I'd like the small letter" and the letter, one sentence.</summary>
+    public Task PlayFullLetterVoiceline(CancellationToken token, bool withUpperOrLower) => AudioService.Sentence(async () =>
     {
         if (WantedLetter is not { } wanted)
             return;
@@ -73,7 +74,7 @@ public sealed partial class AlphabetSoupWolverine
             await PlayLetterUpperOrLowerVoiceline(token, wanted);
         else
             await PlayLetterVoiceLine(token, wanted);
-    }
+    });
 
     /// <summary>Reminds after the first right noodle of the first two rounds that more of the same letter are in the soup.</summary>
     public async Task PlayFirstTwoRoundsVoiceLine(CancellationToken token)
@@ -82,8 +83,11 @@ public sealed partial class AlphabetSoupWolverine
         if (WantedLetter is not { } wanted)
             return;
         using var _ = _inputService.Suspend();
-        await (IsUpperCase(wanted) ? FirstTwoRoundsUppercaseAudioPlayer : FirstTwoRoundsLowercaseAudioPlayer).PlayAudioByIndexAsync(0, token);
-        await PlayLetterVoiceLine(token, wanted);
+        await AudioService.Sentence(async () =>
+        {
+            await (IsUpperCase(wanted) ? FirstTwoRoundsUppercaseAudioPlayer : FirstTwoRoundsLowercaseAudioPlayer).PlayAudioByIndexAsync(0, token);
+            await PlayLetterVoiceLine(token, wanted);
+        });
     }
 
     public async Task PlayLetterVoiceLine(CancellationToken token, string letter)
@@ -94,11 +98,11 @@ public sealed partial class AlphabetSoupWolverine
     }
 
     /// <summary>The case of the letter, then its sound: what a tapped noodle has the wolverine say.</summary>
-    public async Task PlayLetterUpperOrLowerVoiceline(CancellationToken token, string letter)
+    public Task PlayLetterUpperOrLowerVoiceline(CancellationToken token, string letter) => AudioService.Sentence(async () =>
     {
         await (IsUpperCase(letter) ? UppercaseVoicelineAudioPlayer : LowercaseVoicelineAudioPlayer).PlayAudioByIndexAsync(0, token);
         PlayLetterVoiceLine(_voice.Renew(), letter).Forget();
-    }
+    });
 
     /// <summary>A tapped noodle cuts whatever the wolverine was saying.</summary>
     public void SayLetterOfPiece(string letter)
@@ -162,13 +166,13 @@ public sealed partial class AlphabetSoupWolverine
             await PlayFullLetterVoiceline(token, withUpperOrLower: false);
     }
 
-    private async Task PlayTutorialVoiceLine(CancellationToken token)
+    private Task PlayTutorialVoiceLine(CancellationToken token) => AudioService.Sentence(async () =>
     {
         if (WantedLetter is not { } wanted)
             return;
         await (IsUpperCase(wanted) ? TutorialUppercaseAudioPlayer : TutorialLowercaseAudioPlayer).PlayAudioByIndexAsync(0, token);
         await PlayLetterVoiceLine(token, wanted);
-    }
+    });
 
     private static bool IsUpperCase(string? letter) => letter is { Length: > 0 } && char.IsUpper(letter[0]);
 }

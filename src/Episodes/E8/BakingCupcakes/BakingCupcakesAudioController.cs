@@ -178,13 +178,13 @@ public sealed class BakingCupcakesAudioController : Behaviour
         using var _ = GameController.SwitchedOffIcons();
         try
         {
-            await Voice.Hear(async token =>
+            await Voice.Hear(token => AudioService.Sentence(async () =>
             {
                 await players[0].PlayRandomAudioAsync(token);
                 RhymeWizard.ShowSpeechBubble();
                 await players[1].PlayRandomAudioAsync(token);
                 await players[2].PlayRandomAudioAsync(token);
-            });
+            }));
             RhymeWizard.ShowSpeechBubble();
             await GameController.ShowExampleWord(AudioCt);
         }
@@ -195,11 +195,12 @@ public sealed class BakingCupcakesAudioController : Behaviour
         }
     }
 
-    private static async Task PlayInOrder(AudioPlayer[] players, CancellationToken token)
+    /// <summary>The parts of one sentence, each said by a player of its own.</summary>
+    private static Task PlayInOrder(AudioPlayer[] players, CancellationToken token) => AudioService.Sentence(async () =>
     {
         foreach (var player in players)
             await player.PlayRandomAudioAsync(token);
-    }
+    });
 }
 
 /// <summary>The rhyme wizard, who shows the letter in a speech bubble and says its sound when tapped.</summary>

@@ -63,8 +63,11 @@ public sealed class BouncyLetterAudioController : Behaviour
             return;
         }
 
-        await (isUpperCase ? RuroUppercaseAnnouncement : RuroLowercaseAnnouncement).PlayRandomAudioAsync(cancellationToken);
-        await LetterAudioPlayer.PlayAudioClipAsync(letter.AudioClip.By(RuroVoice), cancellationToken);
+        await AudioService.Sentence(async () =>
+        {
+            await (isUpperCase ? RuroUppercaseAnnouncement : RuroLowercaseAnnouncement).PlayRandomAudioAsync(cancellationToken);
+            await LetterAudioPlayer.PlayAudioClipAsync(letter.AudioClip.By(RuroVoice), cancellationToken);
+        });
     }
 
     /// <summary>One wolverine, either, says the letter that both want.</summary>
@@ -79,8 +82,11 @@ public sealed class BouncyLetterAudioController : Behaviour
 
         var wolverine = speaker == 0 ? BigWolverine : SmallWolverine;
         wolverine.Animator.SetBool(PuppetMoves.Speaking, true);
-        await JointLetterAnnouncementAudioPlayer.PlayAudioByIndexAsync(speaker, cancellationToken);
-        await PlayLetterVoiceLine(cancellationToken, letter, wolverine.SceneObject.Tag, speaker == 0);
+        await AudioService.Sentence(async () =>
+        {
+            await JointLetterAnnouncementAudioPlayer.PlayAudioByIndexAsync(speaker, cancellationToken);
+            await PlayLetterVoiceLine(cancellationToken, letter, wolverine.SceneObject.Tag, speaker == 0);
+        });
     }
 
     /// <summary>Each wolverine given, in turn, says which letter it wants; the big one first when both speak.</summary>
@@ -117,8 +123,11 @@ public sealed class BouncyLetterAudioController : Behaviour
         if (enableSpeechBubble)
             speaker.EnableSpeechBubble();
         other.StopSpeaking();
-        await audioPlayer.PlayRandomAudioAsync(cancellationToken);
-        if (speaker.LetterToEat is { } letter)
-            await PlayLetterVoiceLine(cancellationToken, letter, speaker.SceneObject.Tag, speaker.IsUpper);
+        await AudioService.Sentence(async () =>
+        {
+            await audioPlayer.PlayRandomAudioAsync(cancellationToken);
+            if (speaker.LetterToEat is { } letter)
+                await PlayLetterVoiceLine(cancellationToken, letter, speaker.SceneObject.Tag, speaker.IsUpper);
+        });
     }
 }

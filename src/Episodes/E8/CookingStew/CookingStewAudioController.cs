@@ -190,11 +190,11 @@ public sealed class CookingStewAudioController : Behaviour
         }
     }
 
-    private async Task MultiPartAnnouncementAsync(AudioPlayer[] players, CancellationToken token)
+    private Task MultiPartAnnouncementAsync(AudioPlayer[] players, CancellationToken token) => AudioService.Sentence(async () =>
     {
         _playingLetterAnnouncement = true;
         foreach (var player in players)
             await player.PlayRandomAudioAsync(token);
         _playingLetterAnnouncement = false;
-    }
+    });
 }

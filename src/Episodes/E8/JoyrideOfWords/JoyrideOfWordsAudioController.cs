@@ -104,25 +104,28 @@ public sealed class JoyrideOfWordsAudioController : Behaviour
     {
         if (CanNotBeStartingLetter)
             return;
-        await StartOfRound4AudioPlayer.PlayRandomAudioAsync(token);
-        await AnnounceLetter(token);
-        await ZuHoerenIstFindenAudioPlayer.PlayRandomAudioAsync(token);
+        await AudioService.Sentence(async () =>
+        {
+            await StartOfRound4AudioPlayer.PlayRandomAudioAsync(token);
+            await AnnounceLetter(token);
+            await ZuHoerenIstFindenAudioPlayer.PlayRandomAudioAsync(token);
+        });
         await GameController.ShowExampleWordAsync(token);
     }
 
-    public async Task PlayFirstStageAnnouncement(CancellationToken token)
+    public Task PlayFirstStageAnnouncement(CancellationToken token) => AudioService.Sentence(async () =>
     {
         await FirstRuroHelp.PlayRandomAudioAsync(token);
         await AnnounceLetter(token);
         await SecondRuroHelp.PlayRandomAudioAsync(token);
-    }
+    });
 
-    public async Task PlaySecondStageAnnouncement(CancellationToken token)
+    public Task PlaySecondStageAnnouncement(CancellationToken token) => AudioService.Sentence(async () =>
     {
         await ThirdRuroHelp.PlayRandomAudioAsync(token);
         await AnnounceLetter(token);
         await FourthRuroHelp.PlayRandomAudioAsync(token);
-    }
+    });
 
     public Task PlayDrivingStageAnnouncement(CancellationToken token) => FifthRuroHelp.PlayRandomAudioAsync(token);
 
@@ -196,12 +199,12 @@ public sealed class JoyrideOfWordsAudioController : Behaviour
         }
     }
 
-    private async Task Sentence(AudioPlayer opening, AudioPlayer closing, CancellationToken token)
+    private Task Sentence(AudioPlayer opening, AudioPlayer closing, CancellationToken token) => AudioService.Sentence(async () =>
     {
         // The bubble shows the letter as Ruro says it; Zuze keeps quiet, so that the sound is heard once.
         await opening.PlayRandomAudioAsync(token);
         CarController.ShowSpeechBubble();
         await AnnounceLetter(token);
         await closing.PlayRandomAudioAsync(token);
-    }
+    });
 }

@@ -85,12 +85,13 @@ public sealed class LetterRunTutorialAndHelp : BaseBehaviour
 
     private async Task CelebrateWordAsync()
     {
-        await GameController.Voice.Say(async token =>
+        // "We have the whole word:" and the word, one sentence.
+        await GameController.Voice.Say(token => AudioService.Sentence(async () =>
         {
             await GameController.LetterAudioPlayer.PlayAudioClipAsync(LetterRunLines.Whole, token);
             if (PlayerOf(GameController.Word.Word.AudioClip.By(Voice)) is { } word)
                 await word.PlayRandomAudioAsync(token);
-        });
+        }));
         GameController.Win();
     }
 

@@ -38,8 +38,12 @@ public sealed class EmotionEchoHelp : Behaviour
     {
         if (GameController.VoiceLineBoxController.VoiceLines.FirstOrDefault(line => line.SceneObject.ActiveInHierarchy) is { } line)
             VoicelineHelpStylusClick.PerformCustomClickAnimation(line.Transform);
-        await FirstVoicelineHelpAudio.PlayRandomAudioAsync(token);
-        await SecondVoicelineHelpAudio.PlayRandomAudioAsync(token);
+        // "Then drag the voice that fits" goes on from "Tap the voices": one sentence.
+        await AudioService.Sentence(async () =>
+        {
+            await FirstVoicelineHelpAudio.PlayRandomAudioAsync(token);
+            await SecondVoicelineHelpAudio.PlayRandomAudioAsync(token);
+        });
     }
 
     private void PhotoHelp()

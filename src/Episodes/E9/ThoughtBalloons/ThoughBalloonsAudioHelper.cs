@@ -17,12 +17,13 @@ public sealed class ThoughBalloonsAudioHelper : Behaviour
     /// <summary>Vorivo's gloomy thought, and then his friends' answers to it.</summary>
     public void PlayThoughtAndAnswers() => ThoughtAndAnswersAsync(Lifetime).Forget();
 
-    private async Task ThoughtAndAnswersAsync(CancellationToken token)
+    // The answers make sense only after the thought that they answer: cut off, the exchange is cut off whole.
+    private Task ThoughtAndAnswersAsync(CancellationToken token) => AudioService.Sentence(async () =>
     {
         _index = Rng.Range(0, HelperAudioPlayer1.AudioClipsCount);
         await VorivoAudioPlayer2.PlayAudioClipAsync(VorivoAudioPlayer2.AudioClips[_index], token);
         await AnswerAsync(_index, token);
-    }
+    });
 
     private async Task AnswerAsync(int index, CancellationToken token)
     {

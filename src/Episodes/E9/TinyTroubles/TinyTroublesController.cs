@@ -175,9 +175,13 @@ public sealed class TinyTroublesController : BaseBehaviour
 
             await TimelineDirectorStepper.NextStepAsync(token);
             SetUp();
-            await AskConstentAudioPlayer.PlayAudioClipAsync(AskConstentAudioPlayer.AudioClips[CurrentLevel % AskConstentAudioPlayer.AudioClipsCount], token);
-            LevelSetups[CurrentLevel].ThumpsUp.SetActive(true);
-            await GiveConsent.PlayRandomAudioAsync(token);
+            // Rufus's "Yes, please!" answers the question, and is not heard without it.
+            await AudioService.Sentence(async () =>
+            {
+                await AskConstentAudioPlayer.PlayAudioClipAsync(AskConstentAudioPlayer.AudioClips[CurrentLevel % AskConstentAudioPlayer.AudioClipsCount], token);
+                LevelSetups[CurrentLevel].ThumpsUp.SetActive(true);
+                await GiveConsent.PlayRandomAudioAsync(token);
+            });
             if (FinishIntro is not null && Tutorial.CurrentStep == FinishIntro)
                 FinishIntro.CompleteStepInParentTutorial();
 

@@ -68,7 +68,8 @@ public sealed class GeneratorGameSet
         teacher.MagicRectanglesParticles!.SceneObject.Inactive();
 
         tutorial.Say(lines.Greeting);
-        teacher.LeverPullTutorialStep = tutorial.Ask(lines.PullTheLever).Does(teacher, static t => t.DemonstrateLeverPull());
+        // The lever waits until the task has been said: pulled at once, the reels' line that follows cut it off.
+        teacher.LeverPullTutorialStep = tutorial.Ask(lines.PullTheLever, mayPlayMeanwhile: false).Does(teacher, static t => t.DemonstrateLeverPull());
         tutorial.Ask(lines.TurnTheReels).Does(teacher, static t => t.ReelDragTutorialStep()).Until(game.OnMatchCelebrated);
         tutorial.OnSkip(teacher, static t => t.TutorialSkipStep());
 
