@@ -70,6 +70,11 @@ public sealed class BodyCheckFlow : BaseBehaviour
             tool.Check.OnRequirementActivated.AddListener(_ => Voice.PlayAudioClip(tool.Request), Lifetime);
             tool.Check.OnRequirementMetInactive.AddListener(_ => Later(), Lifetime);
             tool.Check.OnRequirementMet.AddListener(_ => Answer(tool, Lifetime).Forget(), Lifetime);
+
+            // The place of the check asked for glows on the patient: a child who missed the words still sees where a tool must go, and
+            // which tool that is stays the child's to find.
+            tool.Check.OnRequirementActivated.AddListener(_ => tool.Mark.SetActive(true), Lifetime);
+            tool.Check.OnRequirementMet.AddListener(_ => tool.Mark.SetActive(false), Lifetime);
         }
 
         Requirements.OnSufficientRequirementsMet.AddListener(() => Win(Lifetime).Forget(), Lifetime);

@@ -48,7 +48,9 @@ public sealed class BodyCheckScene : MiniGameScene
             var goal = spot.Add(new DraggableGoalBox { IsGoalActive = true, ScoringColliders = [tool.Require<Collider>()] });
             var check = spot.Add(new GeneralRequirement { RequirementName = name });
             requirements.Requirements.Add(check);
-            return new BodyCheckTool(name, carried, goal, check, request, found, reaction);
+            // Over the patient, under the tools that are carried to it.
+            var mark = stage.World.HighlightRing(part, width: PartSize + 0.5f, order: 15);
+            return new BodyCheckTool(name, carried, goal, check, request, found, reaction, mark);
         }
 
         BodyCheckTool[] tools =

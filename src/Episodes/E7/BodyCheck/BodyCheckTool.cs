@@ -3,6 +3,10 @@ using Korvani.Common.Misc.Components.DragAndDrop;
 
 namespace Korvani.Episodes.E7.BodyCheck;
 
-/// <summary>One check of the body: the tool, the part of the body where it is used, the task, and what is said about it.</summary>
+/// <summary>
+/// One check of the body: the tool, the part of the body where it is used, the task, what is said about it, and the ring that glows on
+/// that part while the check is asked for.
+/// </summary>
 public sealed record BodyCheckTool(
-    string Name, ScoreDraggableComponent Tool, DraggableGoalBox Part, GeneralRequirement Check, AudioClip Request, AudioClip Found, string Reaction);
+    string Name, ScoreDraggableComponent Tool, DraggableGoalBox Part, GeneralRequirement Check, AudioClip Request, AudioClip Found, string Reaction,
+    SceneObject Mark);

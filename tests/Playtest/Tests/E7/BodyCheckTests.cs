@@ -52,6 +52,26 @@ public sealed class BodyCheckTests
         });
     }
 
+    /// <summary>The place of the check asked for glows on Ono, and no other; it goes out once that check is done.</summary>
+    [Fact]
+    public void OnlyThePlaceOfTheCheckAskedForGlows()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BodyCheck", Difficulty = 1 });
+        app.Play(async child =>
+        {
+            var game = child.The<BodyCheckFlow>();
+            Assert.All(game.Tools, tool => Assert.False(tool.Mark.ActiveSelf));
+            for (var check = 1; check <= 2; check++)
+            {
+                await child.Until(() => game.Asked is not null);
+                var asked = game.Asked!;
+                Assert.Equal([asked.Name], game.Tools.Where(tool => tool.Mark.ActiveSelf).Select(tool => tool.Name));
+                await child.Drag(asked.Tool, asked.Part);
+                Assert.False(asked.Mark.ActiveSelf);
+            }
+        });
+    }
+
     /// <summary>A drop that several places refuse in one frame is one error of the round; a refusal in a later frame is another.</summary>
     [Fact]
     public void RefusalsInOneFrameAreOneError()
