@@ -14,7 +14,13 @@ namespace Korvani.Episodes.E7.BodyOverview;
 /// </summary>
 public sealed class BodyOverviewScene : MiniGameScene
 {
-    private static readonly Vector2 BodyAt = new(-2.6f, -0.2f);
+    private static readonly Vector2 BodyAt = new(-2.6f, -0.25f);
+
+    /// <summary>
+    /// The figure is drawn 10.8 high, as high as the whole screen: at its full size its feet stood on the bottom edge and its hair touched
+    /// the top. A little smaller it stands whole on the rug, on a shadow of its own, and its parts are still big enough to tap.
+    /// </summary>
+    private const float BodyScale = 0.9f;
     private static readonly Vector2 JarAt = new(5.4f, -4.9f);
 
     /// <summary>A part of the body: its name, its spots (middle and size, a round one when the height is 0), and its facts.</summary>
@@ -48,6 +54,9 @@ public sealed class BodyOverviewScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Room with { Seed = 11 });
         var body = stage.World.Picture(BodyOverviewArt.Body, BodyAt, width: BodyWidth, order: 0).SceneObject;
+        body.Transform.LocalScale = new Vector3(BodyScale);
+        var feet = BodyAt.Y - BodyOverviewArt.Body.WithWidth(BodyWidth).Size.Y * BodyScale / 2;
+        stage.World.Picture(PropArt.Shadow, new Vector2(BodyAt.X, feet + 0.15f), width: 4.4f, order: -1);
         List<BodyOverviewBodyPart> parts = [.. Parts.Select(part => AddPart(stage, body, part))];
         parts.Insert(1, AddCycle(stage, body, "Eyes", new(0, 3.35f), new(2.1f, 0.9f),
             [(EyesOpen, BodyOverviewLines.SeeWithEyes), (EyesShut, BodyOverviewLines.Blinking)]));

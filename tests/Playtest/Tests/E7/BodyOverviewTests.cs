@@ -97,6 +97,17 @@ public sealed class BodyOverviewTests
         app.Advance(20);
     }
 
+    /// <summary>The child's figure stands whole on the screen, its feet clear of the bottom edge and its hair of the top.</summary>
+    [Fact]
+    public void TheFigureStandsWholeOnTheScreen()
+    {
+        using var app = Start(DifficultyLevel.Easy);
+        var figure = Scenes.FindAll<SpriteRenderer>().Single(picture => picture.Sprite?.Name == "Child's body").Bounds;
+        var view = Camera.StandardView;
+        Assert.InRange(figure.Min.Y, view.YMin + 0.3f, 0);
+        Assert.InRange(figure.Max.Y, 0, view.YMax - 0.3f);
+    }
+
     private static PlayHost Start(DifficultyLevel difficulty)
     {
         var app = new PlayHost().Start(new AppOptions { Scene = "BodyOverview", Difficulty = (int)difficulty });
