@@ -146,7 +146,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (!CanReachWayland())
+        if (!CanReachWayland(Environment.GetEnvironmentVariable))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
         // Without a display SDL settles for a driver that shows nothing.
@@ -155,16 +155,21 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Whether a Wayland compositor could be asked at all: its socket is named by an absolute path, or lies in the session's runtime
-    /// folder. Without either, the Wayland library says so on standard error before every start, so only X11 is tried.
+    /// Whether a Wayland compositor could be asked at all: it handed its connection over, or its socket is named by an absolute path,
+    /// or lies in the session's runtime folder. Without one, the Wayland library says so on standard error before every start, and an
+    /// X11 session, which has a runtime folder too, would load it and be refused before X11 is tried; so only X11 is tried.
     /// </summary>
-    private static bool CanReachWayland()
+    /// <param name="variable">The value of an environment variable, or null.</param>
+    internal static bool CanReachWayland(Func<string, string?> variable)
     {
-        if (Environment.GetEnvironmentVariable("WAYLAND_SOCKET") is { Length: > 0 })
+        if (variable("WAYLAND_SOCKET") is { Length: > 0 })
             return true;
 
-        var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
-        return Path.IsPathRooted(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) || Path.IsPathRooted(runtime);
+        var display = variable("WAYLAND_DISPLAY") is { Length: > 0 } name ? name : "wayland-0";
+        if (Path.IsPathRooted(display))
+            return true;
+
+        return variable("XDG_RUNTIME_DIR") is { } runtime && Path.IsPathRooted(runtime) && File.Exists(Path.Join(runtime, display));
     }
 
     private static SDL_Window* OpenWithoutGl(PixelSize size)
