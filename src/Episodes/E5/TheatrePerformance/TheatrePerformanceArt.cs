@@ -45,7 +45,8 @@ internal static class TheatrePerformanceArt
             .Line("M-610 310H610", Wood.Shade(1.4f).WithAlpha(0.5f), 4);
     });
 
-    public static Sprite Night { get; } = Sketch.Centered(nameof(Night), 1300, 780, pen => pen.Box(0, 0, 1300, 780, 0, Ink.WithAlpha(0.78f)));
+    /// <summary>The dark when the lights go out: over the whole theatre, curtains and floor too, so that it has no edge to be seen.</summary>
+    public static Sprite Night { get; } = Sketch.Centered(nameof(Night), 2200, 1300, pen => pen.Box(0, 0, 2200, 1300, 0, Ink.WithAlpha(0.78f)));
 
     /// <summary>A dream bubble with the vehicle that is dreamt of.</summary>
     public static Sprite Bubble(string vehicle) => Sketch.Centered($"Dream{vehicle}", 300, 280, pen => pen

@@ -35,7 +35,8 @@ public sealed partial class TheatrePerformanceScene
             Glasses = [Pair("glasses", -1.5f), Pair("sunglasses", 1.5f)];
             _worn = [.. _visitors.Select(visitor => Glasses.Select(pair => Worn(visitor, pair)).ToArray())];
 
-            _night = stage.World.Picture(TheatrePerformanceArt.Night, StageAt, width: 13, order: 25).SceneObject;
+            // Only the lamp, its beam and button, the dream bubbles and Ava in her corner are drawn over it.
+            _night = stage.World.Picture(TheatrePerformanceArt.Night, width: 22, order: 25).SceneObject;
             _night.SetActive(false);
             _bubbles = [.. Journeys.Select((journey, index) => Bubble(journey.Stock, index))];
             Clouds = [.. _bubbles.Select((bubble, index) => Cloud(index))];

@@ -157,4 +157,13 @@ public sealed class TheatrePerformanceTests
             Assert.True(Quaternion.Dot(resting, lamp.LightRotation.Rotation) > 0.999f);
         });
     }
+    /// <summary>When the lights go out, the whole theatre goes dark, its curtains and floor too: the dark has no edge on the screen.</summary>
+    [Fact]
+    public void TheDarkCoversTheWholeTheatre()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TheatrePerformance" });
+        var dark = Scenes.FindAll<SpriteRenderer>(includeInactive: true).Single(picture => picture.Sprite?.Name == "Night").Bounds;
+        var view = Camera.StandardView;
+        Assert.True(dark.Contains(new Vector2(view.XMin, view.YMin)) && dark.Contains(new Vector2(view.XMax, view.YMax)), $"The dark reaches {dark.Min} to {dark.Max} only.");
+    }
 }
