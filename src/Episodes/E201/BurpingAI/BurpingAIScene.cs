@@ -45,7 +45,7 @@ public sealed class BurpingAIScene : MiniGameScene
     {
         // Bare: the machine stands before the board of tools, and the column of its places before the shelf and the toolbox.
         stage.Backdrop(Backdrops.Workshop with { Seed = 2018, IsBare = true });
-        var vorivo = stage.Character(Cast.Vorivo, new Vector2(-8.4f, -3.2f), height: 2.8f, order: 4);
+        var vorivo = stage.Character(Cast.Vorivo, new Vector2(-7.9f, -3.2f), height: 2.8f, order: 4);
         var machine = stage.World.Picture(BurpingAIArt.Machine, MachineAt, width: 6, order: 3).Transform;
         var burped = stage.World.Picture("flashlight", ChuteAt, width: 2, order: 25);
         burped.SceneObject.Inactive();

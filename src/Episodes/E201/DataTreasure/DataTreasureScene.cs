@@ -46,7 +46,7 @@ public sealed class DataTreasureScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Town with { Seed = 2016, IsBare = true });
-        var kosmo = stage.Character(Cast.Kosmo, new Vector2(-8.4f, -2.3f), height: 3.6f, order: 4);
+        var kosmo = stage.Character(Cast.Kosmo, new Vector2(-7.9f, -2.3f), height: 3.6f, order: 4);
         var assets = new Assets();
         var (closed, open) = AddChest(stage);
         var board = AddBoard(stage, assets);

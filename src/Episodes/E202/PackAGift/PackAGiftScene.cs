@@ -48,7 +48,7 @@ public sealed class PackAGiftScene : MiniGameScene
         // Bare: Ava stands where the beach's palm tree grows.
         stage.Backdrop(Backdrops.Beach with { Seed = 2025, IsBare = true });
         stage.World.Picture(PackAGiftArt.Blanket, new Vector2(-3.1f, -3.6f), width: 7.6f, order: 1);
-        stage.Character(Cast.Ava, new Vector2(-8.4f, -3.4f), height: 3.2f, order: 4);
+        stage.Character(Cast.Ava, new Vector2(-7.9f, -3.4f), height: 3.2f, order: 4);
         var round = new IntVariable();
         var gifts = GiftsAndFriends(stage, round, out var box);
         var (splines, guide) = Packing(stage, round);

@@ -65,7 +65,7 @@ public sealed class BalloonPopScene : MiniGameScene
         stage.Backdrop(Backdrops.Town with { Seed = 2031, Light = Light.Morning, IsBare = true });
         foreach (var (stock, x, y, width) in Street)
             stage.World.Standing(stock, new Vector2(x, y), width, order: 2);
-        var ziziv = stage.Character(Cast.Ziziv, new Vector2(-8.6f, -4.7f), height: 3.2f, order: 30);
+        var ziziv = stage.Character(Cast.Ziziv, new Vector2(-7.8f, -4.7f), height: 3.2f, order: 30);
         var letters = SoundLetters.Of(LetterLand.Current);
         var written = letters.Select(letter => new StringVariable { PresetValue = SoundLetters.Written(letter) }).ToArray();
         var sounds = new StringVariableToAudioClipProvider

@@ -39,7 +39,7 @@ public sealed class GuidedReadingScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Library with { Seed = 2033 });
-        var zade = stage.Character(Cast.Zade, new Vector2(-8.6f, -4.7f), height: 3.4f, order: 20);
+        var zade = stage.Character(Cast.Zade, new Vector2(-7.8f, -4.7f), height: 3.4f, order: 20);
         stage.World.Picture(GuidedReadingArt.Book, BookAt, width: 14, order: 1);
         var picture = stage.World.Picture(GuidedReadingArt.Pages[0], PictureAt, width: 5, order: 2);
         var language = Speech.Language;

@@ -34,6 +34,13 @@ public sealed class RepairScene : MiniGameScene
     private static readonly Vector2 SpeakerAt = new(6.9f, -3.5f);
     private static readonly string[] Giggles = ["party-popper", "confetti-ball"];
 
+    /// <summary>Ziziv's street, kept clear of the tiles and of the way up to the signs.</summary>
+    private static readonly (string Stock, float X, float Y, float Width)[] Street =
+    [
+        ("potted-plant", -5.6f, -1.7f, 0.9f), ("postbox", 5.3f, -1.8f, 1.2f), ("bicycle", 8.3f, -1.9f, 1.8f),
+        ("cat", 5.4f, -5.0f, 1.0f), ("tulip", 6.5f, -5.2f, 0.6f), ("dog", 8.7f, -5.0f, 1.1f),
+    ];
+
     public override Line Title => RepairLines.Title;
 
     public override Sprite Thumbnail => RepairArt.Thumbnail;
@@ -45,7 +52,9 @@ public sealed class RepairScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Town with { Seed = 203, IsBare = true });
-        var ziziv = stage.Character(Cast.Ziziv, new Vector2(-8.5f, -4.6f), height: 3.4f, order: 4);
+        foreach (var (stock, x, y, width) in Street)
+            stage.World.Standing(stock, new Vector2(x, y), width, order: 2);
+        var ziziv = stage.Character(Cast.Ziziv, new Vector2(-7.6f, -4.6f), height: 3.4f, order: 4);
         var alphabet = LetterLand.Current;
         var letters = SoundLetters.Of(alphabet);
         var written = letters.Select(letter => new StringVariable { PresetValue = SoundLetters.Written(letter) }).ToArray();
