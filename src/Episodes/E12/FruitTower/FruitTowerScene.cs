@@ -28,11 +28,13 @@ public sealed class FruitTowerScene : MiniGameScene
 
     /// <summary>
     /// The kitchen without the window and the plant in its corner, both behind the tray of fruit, which the window would peek out
-    /// above and the plant's leaves beside.
+    /// above and the plant's leaves beside. Its shelf hangs high in the middle of the wall, above the skewers and clear of the tray and
+    /// of the blender's jug, which stands where the shelf of the kitchen is.
     /// </summary>
     private static readonly Backdrop Kitchen = Backdrops.Pantry with
     {
         Seed = 12,
+        Far = far => far.Frame((pen, _) => pen.At(1000, 250, shelf => shelf.Shelf("teapot", "honey-pot", "jar"))),
         Near = floor => Backdrops.Boards(floor, Palette.Wood.Pale(0.3f)).Frame((pen, _) => pen.Stand("salt", 90, 790, 110)),
     };
     private static readonly Vector2 TrayAt = new(6.3f, -0.5f);
@@ -289,17 +291,33 @@ public sealed class FruitTowerScene : MiniGameScene
         return timeline.Then().Hide(glass).Director;
     }
 
-    private static TimelineDirector ToMixer(GameStage stage, SceneObject towers, SceneObject tray, SceneObject sticks, SceneObject mixer) =>
-        stage.Timeline("To the blender")
-            .Wait(1.2f)
-            .Then().Fade(towers, 0, 0.5f).Move(tray.Transform, TrayOff.ToVector3(), 0.6f).Sound(Sounds.Whoosh)
-            .Then().Hide(towers).Show(mixer).Move(mixer.Transform, MixerAt.ToVector3(), 0.6f)
-            .Meanwhile().Show(sticks).Place(sticks.Transform, new Vector3(10, 0, 0)).Move(sticks.Transform, Vector3.Zero, 0.6f)
+    /// <summary>
+    /// The skewers fade and the tray leaves while the blender rises and the skewers for it come in, so that the counter is never bare
+    /// between the two.
+    /// </summary>
+    private static TimelineDirector ToMixer(GameStage stage, SceneObject towers, SceneObject tray, SceneObject sticks, SceneObject mixer)
+    {
+        var timeline = stage.Timeline("To the blender").Wait(1.2f).Then();
+        var start = timeline.Cursor;
+        return timeline.Fade(towers, 0, 0.35f)
+            .At(start).Sound(Sounds.Whoosh)
+            .At(start).Move(tray.Transform, TrayOff.ToVector3(), 0.6f)
+            .At(start + 0.1f).Show(mixer).Move(mixer.Transform, MixerAt.ToVector3(), 0.6f)
+            .At(start + 0.35f).Hide(towers).Show(sticks).Place(sticks.Transform, new Vector3(7, 0, 0)).Move(sticks.Transform, Vector3.Zero, 0.5f)
             .Director;
+    }
 
+    /// <summary>
+    /// The blender sinks and its skewers leave while the new skewers fade in; the tray comes in as the old skewers have gone, so that
+    /// it is there as the round begins.
+    /// </summary>
     private static TimelineDirector BackToTowers(GameStage stage, SceneObject towers, SceneObject tray, SceneObject sticks, SceneObject mixer) =>
         stage.Timeline("Back to the skewers")
-            .Move(mixer.Transform, (MixerAt + Offstage).ToVector3(), 0.6f).Move(sticks.Transform, new Vector3(10, 0, 0), 0.6f).Sound(Sounds.WhooshBack)
-            .Then().Hide(mixer).Hide(sticks).Show(towers).Fade(towers, 1, 0.5f).Move(tray.Transform, TrayAt.ToVector3(), 0.6f)
+            .Move(mixer.Transform, (MixerAt + Offstage).ToVector3(), 0.6f)
+            .At(0).Sound(Sounds.WhooshBack)
+            .At(0).Move(sticks.Transform, new Vector3(10, 0, 0), 0.6f)
+            .At(0.3f).Show(towers).Fade(towers, 1, 0.5f)
+            .At(0.4f).Move(tray.Transform, TrayAt.ToVector3(), 0.6f)
+            .Then().Hide(mixer).Hide(sticks)
             .Director;
 }
