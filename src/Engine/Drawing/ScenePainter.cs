@@ -48,6 +48,7 @@ public sealed class ScenePainter : IDisposable
     private SKSurface? _sheet;
     private SKSurface?[] _bandSheets = [];
     private SKPicture?[] _recordings = [];
+    private SKPictureRecorder? _recorder;
     private readonly List<List<SKRectI>> _bandParts = [];
     private readonly List<SKRectI> _rowsAbove = [];
     private readonly List<SKRectI> _veiled = [];
@@ -423,7 +424,7 @@ public sealed class ScenePainter : IDisposable
                     _rowsAbove.Add(new SKRectI(part.Left, Math.Max(part.Top, start), part.Right, Math.Min(part.Bottom, end)));
             }
 
-            using var recorder = new SKPictureRecorder();
+            var recorder = _recorder ??= new SKPictureRecorder();
             frame.Draw(recorder.BeginRecording(bounds), inBand, _rowsAbove, hidden);
             _recordings[band] = recorder.EndRecording();
             for (var i = 0; i < count; i++)
@@ -587,6 +588,7 @@ public sealed class ScenePainter : IDisposable
         _direct?.Dispose();
         _paintedPixels?.Dispose();
         _under?.Dispose();
+        _recorder?.Dispose();
         for (var band = 1; band < _bandSheets.Length; band++)
             _bandSheets[band]?.Dispose();
     }
@@ -707,7 +709,7 @@ public sealed class ScenePainter : IDisposable
                     if (isKnown && !isSwept)
                         Add(last);
 
-                    (pieces, wake) = (PiecesOf(node, list.View), 0);
+                    (pieces, wake) = (PiecesOf(node, list.View, pieces), 0);
                     if (!isSwept)
                     {
                         OnRepainting?.Invoke(node.Renderer!, pieces is null ? Area(node.Covered) : pieces.Sum(Area));
@@ -720,7 +722,7 @@ public sealed class ScenePainter : IDisposable
                     // so do the outlines of shapes.
                     shapes = ShapesOf(node, list.View, before);
                     if (pieces is not null)
-                        pieces = PiecesOf(node, list.View);
+                        pieces = PiecesOf(node, list.View, pieces);
                 }
 
                 _painted.Add(new Painted(look, node.Covered, wake, pieces, pixelsVersion, shapes.Outlines, shapes.Drawing));
@@ -1063,17 +1065,21 @@ public sealed class ScenePainter : IDisposable
         return true;
     }
 
-    /// <summary>The pieces of what the renderer covers, for one whose marks lie apart, or null.</summary>
-    private SKRectI[]? PiecesOf(DrawNode node, DrawView view)
+    /// <summary>
+    /// The pieces of what the renderer covers, for one whose marks lie apart, or null; in the array of those of the last paint if it
+    /// has room for them as they are, which that paint no longer needs once its pieces have been noted.
+    /// </summary>
+    private SKRectI[]? PiecesOf(DrawNode node, DrawView view, SKRectI[]? last)
     {
         _pieces.Clear();
         if (!node.Renderer!.AddDrawnPiecesIn(view, _pieces))
             return null;
 
+        var pieces = last?.Length == _pieces.Count ? last : new SKRectI[_pieces.Count];
         for (var i = 0; i < _pieces.Count; i++)
-            _pieces[i] = SKRectI.Intersect(_pieces[i], node.Covered);
+            pieces[i] = SKRectI.Intersect(_pieces[i], node.Covered);
 
-        return [.. _pieces];
+        return pieces;
     }
 
     /// <summary>

@@ -102,11 +102,12 @@ public sealed partial class ParticleEmitter
                 continue;
             }
 
-            using var restore = new SKAutoCanvasRestore(canvas);
+            var saved = canvas.Save();
             canvas.Translate(center.ToSkia());
             canvas.Scale(width / sprite.Size.X, -width / sprite.Size.X);
             canvas.RotateDegrees(look.Angle);
             canvas.DrawSprite(sprite, sprite.LocalRect, look.Color);
+            canvas.RestoreToCount(saved);
         }
     }
 

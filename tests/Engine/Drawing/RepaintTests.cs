@@ -1200,6 +1200,61 @@ public sealed class RepaintTests
         Assert.Equal((16, 0L), (stillFrames, bytes));
     }
 
+    /// <summary>
+    /// Pictures that move in every frame, tinted, greyed, faded in a group and clipped, are repainted allocating next to nothing, where
+    /// little of the picture changes and where a glide of the camera splits the paint into bands (whose threads and recordings take a
+    /// few objects): a paint and a helper that saved the canvas made anew for each picture drawn made a collection every few frames
+    /// of a ride; and a tinted picture whose size is that of a rounded size kept its raster as it moved, where it took the rounded
+    /// size above in every other frame and was tinted anew.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PicturesThatMoveAreRepaintedAllocatingNextToNothing(bool glides)
+    {
+        using var app = new DrawingFixture();
+        var faded = Put(new SortingGroup { Alpha = 0.6f }, -5, 2);
+        var movers = new List<Transform>
+        {
+            Put(Box(Color.Red), -6, -2).Transform,
+            Put(new SpriteRenderer { Sprite = Wedge, Color = Color.Hex("#88CCFF") }, 2, 2).Transform,
+            Put(new SpriteRenderer { Sprite = Wedge, Greyscale = 0.7f }, 5, -2).Transform,
+            Put(Box(Color.Green), under: faded).Transform,
+            Put(Box(Color.Blue), under: Put(new ClipBox { Area = new Rect(-1, -1, 2, 2) }, 0, -3)).Transform,
+        };
+        const long FewBytesAFrame = 512;
+        using var painter = new ScenePainter();
+        using var canvas = SKSurface.Create(new SKImageInfo(1280, 720));
+        var (frames, bytes) = (0, 0L);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            foreach (var mover in movers)
+                mover.LocalPosition += new Vector3(0.05f, frame % 2 == 0 ? 0.03f : -0.03f, 0);
+
+            if (glides)
+                app.Camera.Transform.Position += new Vector3(0.02f, 0, 0);
+
+            app.Step();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var painted = painter.Paint(canvas, SKRect.Create(1280, 720));
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (frame >= 40)
+                (frames, bytes) = (frames + (painted ? 1 : 0), bytes + allocated);
+        }
+
+        Assert.Equal(20, frames);
+        Assert.InRange(bytes, 0, 20 * FewBytesAFrame);
+
+        // And the picture is a full paint's.
+        using var check = new RepaintCheck(1280, 720);
+        check.Repaint();
+        foreach (var mover in movers)
+            mover.LocalPosition += new Vector3(0.05f, 0.03f, 0);
+
+        app.Step();
+        Assert.Null(check.Compare());
+    }
+
     /// <summary>A painter keeps its nodes from frame to frame, but not what they showed: a scene that is gone can be collected.</summary>
     [Fact]
     public void APainterLetsGoOfWhatItNoLongerShows()

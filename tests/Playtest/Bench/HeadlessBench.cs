@@ -39,7 +39,10 @@ public static class HeadlessBench
 
     /// <summary>
     /// Each of these games on its own, as it is measured: the 99th percentile of its frames while its solver plays it, of their
-    /// updates alone and of the processor time that the frames took on the main thread (on a busy machine, what they cost), the processor that it takes in its first moments while nobody touches it, as a share of one core, and what
+    /// updates alone and of the processor time that the frames took on the main thread (on a busy machine, what they cost), with the
+    /// mean of that processor and the count of frames over a frame's share of the window's time, which on a busy machine vary less
+    /// than a percentile, what a paint allocates on the main thread in the mean and the collections of the youngest generation while
+    /// it is played, which do not vary with the load at all; the processor that it takes in its first moments while nobody touches it, as a share of one core, and what
     /// gathering a frame then takes. Sort them to find the slowest.
     /// </summary>
     public static IEnumerable<Figure> MeasureGames(IEnumerable<SceneDefinition> scenes)
@@ -52,6 +55,10 @@ public static class HeadlessBench
             yield return new("frame_ms_p99", Percentile(play.Frames, 99), game.Name);
             yield return new("update_ms_p99", Percentile(play.Updates, 99), game.Name);
             yield return new("frame_cpu_ms_p99", Percentile(play.FrameProcessor, 99), game.Name);
+            yield return new("frame_cpu_ms_mean", play.FrameProcessor.Average(), game.Name);
+            yield return new("late_frames", play.Frames.Count(frame => frame > LateMilliseconds), game.Name);
+            yield return new("paint_kib_mean", play.PaintBytes.Average() / 1024, game.Name);
+            yield return new("collections", play.Collections, game.Name);
             var painting = ScreenBench.Paint(new(game.Name, game.Name));
             yield return new("headless_cpu_percent", painting.Processor, game.Name);
             yield return new("gather_ms", painting.GatherMilliseconds, game.Name);
@@ -107,7 +114,7 @@ public static class HeadlessBench
 
         using var app = new PlayHost { ToleratedErrors = Solver.For(game).ExpectedErrors }.Start(new AppOptions { Scene = game.Name });
         using var painter = new ScenePainter();
-        var timings = new Timings(game.Name, [], [], []);
+        var timings = new Timings(game.Name, [], [], [], []);
         List<(Renderer Renderer, long Pixels)> repainted = [];
         if (late is not null)
             painter.OnRepainting = (renderer, pixels) => repainted.Add((renderer, pixels));
@@ -115,6 +122,7 @@ public static class HeadlessBench
         painter.Paint(surface, Area);
         var watch = Stopwatch.StartNew();
         var (used, usedInAll, planned) = (ThreadClock.Milliseconds, ThreadClock.ProcessMilliseconds, app.Planning);
+        var collected = GC.CollectionCount(0);
         var slot = TimeSpan.FromSeconds(Runtime.FrameDuration);
         app.AfterFrame = () =>
         {
@@ -124,7 +132,11 @@ public static class HeadlessBench
             var update = watch.Elapsed.TotalMilliseconds - planning;
             timings.Updates.Add(update);
             repainted.Clear();
+            var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             painter.Paint(surface, Area);
+            var (paintBytes, collections) = (GC.GetAllocatedBytesForCurrentThread() - bytesBefore, GC.CollectionCount(0) - collected);
+            timings.PaintBytes.Add(paintBytes);
+            timings.Collections += collections;
             var frame = watch.Elapsed.TotalMilliseconds - planning;
             timings.Frames.Add(frame);
             var processor = ThreadClock.Milliseconds - used - planningProcessor;
@@ -132,7 +144,11 @@ public static class HeadlessBench
             if (late is not null && frame > lateAfter)
             {
                 var inAll = ThreadClock.ProcessMilliseconds - usedInAll - planningProcessor;
-                late.Add(Late(app, painter, timings.Frames.Count, (update, frame, processor, inAll, planning), repainted));
+                late.Add(Late(app, painter, timings.Frames.Count, (update, frame, processor, inAll, planning), repainted) with
+                {
+                    PaintKib = paintBytes / 1024.0,
+                    Collections = collections,
+                });
             }
 
             // The window shows a frame in each thirtieth of a second, and what is painted ahead on other threads is painted in the time
@@ -142,6 +158,7 @@ public static class HeadlessBench
 
             watch.Restart();
             (used, usedInAll, planned) = (ThreadClock.Milliseconds, ThreadClock.ProcessMilliseconds, app.Planning);
+            collected = GC.CollectionCount(0);
         };
         app.Solve();
         return timings;
@@ -238,12 +255,23 @@ public static class HeadlessBench
         int Repainters,
         IReadOnlyList<(string Path, double Percent)> Most)
     {
+        /// <summary>What the paint allocated on the main thread, in KiB.</summary>
+        public double PaintKib { get; init; }
+
+        /// <summary>The collections of the youngest generation in the frame, its update and its paint.</summary>
+        public int Collections { get; init; }
+
         public override string ToString() => FormattableString.Invariant(
             $"{Scene} frame {Frame}: update {UpdateMs:0.0} ms, paint {PaintMs:0.0} ms, processor {ProcessorMs:0.0} ms (all threads {AllThreadsMs:0.0}), ")
             + (PlanningMs >= 0.05 ? FormattableString.Invariant($"the solver's choice {PlanningMs:0.0} ms apart, ") : "")
-            + FormattableString.Invariant($"{RepaintedPercent:0.#} % repainted for {Repainters}: ")
+            + FormattableString.Invariant($"{RepaintedPercent:0.#} % repainted for {Repainters}, the paint allocating {PaintKib:0.#} KiB")
+            + (Collections > 0 ? FormattableString.Invariant($", {Collections} collections in the frame: ") : ": ")
             + string.Join("; ", Most.Select(pair => FormattableString.Invariant($"{pair.Path} {pair.Percent:0.#} %")));
     }
 
-    private sealed record Timings(string Game, List<double> Updates, List<double> Frames, List<double> FrameProcessor);
+    private sealed record Timings(string Game, List<double> Updates, List<double> Frames, List<double> FrameProcessor, List<long> PaintBytes)
+    {
+        /// <summary>The collections of the youngest generation while the game was played.</summary>
+        public int Collections { get; set; }
+    }
 }

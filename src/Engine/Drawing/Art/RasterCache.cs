@@ -904,14 +904,19 @@ internal sealed class RasterCache(long budgetBytes)
     /// <summary>Rounds up, but not for the error of a float.</summary>
     public static int WholePixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
 
+    // How far below a bucket's size, in its share of a doubling, a side still rounds to it: some hundredths of a pixel at 128.
+    private const float BucketSlack = 1e-3f;
+
     private static Key Bucket(Artwork artwork, Vector2 devicePixels)
     {
         var size = Vector2.Min(new Vector2(RoundUp(devicePixels.X), RoundUp(devicePixels.Y)), new Vector2(LargestSide));
         size *= MathF.Min(1, MathF.Sqrt(LargestArea / (size.X * size.Y)));
         return new Key(artwork, WholePixels(size.X), WholePixels(size.Y));
 
+        // Not for the error of a float either: a picture of a bucket's size that moves is reckoned a shade larger or smaller from
+        // one place to the next, and took the bucket above in every other frame, resampled from another raster and tinted anew.
         static float RoundUp(float side) =>
-            MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(side, SmallestSide)) * BucketsPerDoubling) / BucketsPerDoubling);
+            MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(side, SmallestSide)) * BucketsPerDoubling - BucketSlack) / BucketsPerDoubling);
     }
 
     /// <summary>

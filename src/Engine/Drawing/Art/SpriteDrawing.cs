@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Korvani.Engine.Drawing;
@@ -34,8 +35,23 @@ public static class SpriteDrawing
         if (!IsVisible(area, style))
             return;
 
-        using var paint = PaintFor(style);
-        using var restore = new SKAutoCanvasRestore(canvas);
+        // The paint is taken from those kept for the thread and the canvas saved by hand: a paint and the helper that restores the canvas
+        // made anew for every picture drawn were most of what a paint in bands allocated.
+        var paint = PaintFor(style);
+        var saved = canvas.Save();
+        try
+        {
+            DrawArtwork(canvas, artwork, area, style, paint);
+        }
+        finally
+        {
+            canvas.RestoreToCount(saved);
+            GiveBack(paint);
+        }
+    }
+
+    private static void DrawArtwork(SKCanvas canvas, Artwork artwork, Rect area, in SpriteStyle style, SKPaint paint)
+    {
         var sheet = EnterSheet(canvas, area);
         var matrix = canvas.TotalMatrix;
         if (IsAxisAligned(matrix) && (matrix.SkewX != 0 || matrix.SkewY != 0))
@@ -104,11 +120,11 @@ public static class SpriteDrawing
     /// <summary>The raster with the paint's tint laid into it, for a renderer that keeps one, and the paint then without its filter.</summary>
     private static SKImage Tinted(SKImage image, SKPaint paint, in SpriteStyle style)
     {
-        if (style.Tinted is not { } kept || paint.ColorFilter is not { } filter)
+        if (style.Tinted is not { } kept || FilterOf(paint) is not { } filter)
             return image;
 
         var tinted = kept.Of(image, filter, style.Tint.ToSkia().WithAlpha(255), style.Greyscale);
-        paint.ColorFilter = null;
+        TakeFilterOff(paint);
         return tinted;
     }
 
@@ -116,7 +132,7 @@ public static class SpriteDrawing
     private static void DrawOnWholePixels(SKCanvas canvas, SKImage image, SKPaint paint)
     {
         canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
-        if (image.AlphaType == SKAlphaType.Opaque && paint is { Color.Alpha: 255, ColorFilter: null, Shader: null, ImageFilter: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver })
+        if (image.AlphaType == SKAlphaType.Opaque && FilterOf(paint) is null && paint is { Color.Alpha: 255, Shader: null, ImageFilter: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver })
             DrawnOpaque = (canvas.Handle, SKRectI.Round(canvas.TotalMatrix.MapRect(SKRect.Create(image.Width, image.Height))));
     }
 
@@ -502,7 +518,7 @@ public static class SpriteDrawing
     private static SKImage TintedOfItsOwn(SKImage image, SKPaint paint, in SpriteStyle style)
     {
         const int mostTints = 4;
-        if (paint.ColorFilter is not { } filter)
+        if (FilterOf(paint) is not { } filter)
             return image;
 
         var tints = TintsKept.GetOrCreateValue(image);
@@ -518,8 +534,9 @@ public static class SpriteDrawing
                 tints.Add(key, kept);
             }
 
-            paint.ColorFilter = null;
-            return kept.Of(image, filter, key.Item1, key.Greyscale);
+            var tinted = kept.Of(image, filter, key.Item1, key.Greyscale);
+            TakeFilterOff(paint);
+            return tinted;
         }
     }
 
@@ -599,8 +616,21 @@ public static class SpriteDrawing
 
     private static void DrawAtOwnScale(SKCanvas canvas, Sprite sprite, Rect area, in SpriteStyle style)
     {
-        using var paint = PaintFor(style);
-        using var restore = new SKAutoCanvasRestore(canvas);
+        var paint = PaintFor(style);
+        var saved = canvas.Save();
+        try
+        {
+            DrawAtOwnScale(canvas, sprite, area, style, paint);
+        }
+        finally
+        {
+            canvas.RestoreToCount(saved);
+            GiveBack(paint);
+        }
+    }
+
+    private static void DrawAtOwnScale(SKCanvas canvas, Sprite sprite, Rect area, in SpriteStyle style, SKPaint paint)
+    {
         var sheet = EnterSheet(canvas, area);
         var size = sprite.Artwork.Size * (style.UnitsPerPixel ?? 1 / sprite.PixelsPerUnit);
         var image = sprite.Artwork.ImageFor(DevicePixels(canvas.TotalMatrix, size.X, size.Y), mayBeExact: false);
@@ -664,15 +694,99 @@ public static class SpriteDrawing
         return HasPerspective(matrix) ? Vector2.MinNumber(pixels, new Vector2(LargestSideInPerspective)) : pixels;
     }
 
+    /// <summary>A paint for the style, taken from those kept for the thread: give it back once drawn (<see cref="GiveBack"/>).</summary>
     private static SKPaint PaintFor(in SpriteStyle style)
     {
         var (tint, grey) = (style.Tint, style.Greyscale);
-        var paint = new SKPaint { Color = SKColors.White.WithAlpha(tint.ToSkia().Alpha) };
+        var paint = (_paints ??= []).TryPop(out var kept) ? kept : new SKPaint();
+        paint.Color = SKColors.White.WithAlpha(tint.ToSkia().Alpha);
         if (grey <= 0 && tint is { R: 1, G: 1, B: 1 })
             return paint;
 
+        var filtered = _filtered ??= new(ReferenceEqualityComparer.Instance);
+        var filter = FilterFor(tint with { A = 1 }, grey);
+        paint.ColorFilter = filter;
+        filtered[paint] = (filter, false);
+        return paint;
+    }
+
+    /// <summary>Gives a paint taken by <see cref="PaintFor"/> back, as a new one.</summary>
+    private static void GiveBack(SKPaint paint)
+    {
+        TakeFilterOff(paint);
+        paint.Reset();
+        _paints!.Push(paint);
+    }
+
+    /// <summary>
+    /// The filter that tints or greys a paint taken by <see cref="PaintFor"/>, or null: asked of the paint, SkiaSharp makes an object
+    /// anew for it each time.
+    /// </summary>
+    private static SKColorFilter? FilterOf(SKPaint paint) => _filtered is { } filtered && filtered.TryGetValue(paint, out var filter) ? filter.Filter : null;
+
+    private static void TakeFilterOff(SKPaint paint)
+    {
+        if (_filtered is not { } filtered || !filtered.Remove(paint, out var filter))
+            return;
+
+        paint.ColorFilter = null;
+        if (filter.IsOwn)
+            filter.Filter.Dispose();
+    }
+
+    // The filter that each paint taken from those of the thread has, and whether it is its own, not one kept for all.
+    [ThreadStatic]
+    private static Dictionary<SKPaint, (SKColorFilter Filter, bool IsOwn)>? _filtered;
+
+    // The paints of the pictures drawn on a thread; a picture drawn while another is, as a figure's part, takes one of its own.
+    [ThreadStatic]
+    private static Stack<SKPaint>? _paints;
+
+    // The filters that tint or grey pictures on a thread, by tint and grey, up to a few dozen, and then let go of all together: a
+    // tinted picture made one in each frame. One that a paint still has is let go with the paint.
+    [ThreadStatic]
+    private static Dictionary<(Color Tint, float Grey), SKColorFilter>? _filters;
+
+    private const int MostFiltersKept = 64;
+
+    private static SKColorFilter FilterFor(Color tint, float grey)
+    {
+        var filters = _filters ??= [];
+        if (filters.TryGetValue((tint, grey), out var kept))
+            return kept;
+
+        if (filters.Count >= MostFiltersKept)
+        {
+            foreach (var filter in filters.Values)
+            {
+                if (!IsOnAPaint(filter))
+                    filter.Dispose();
+            }
+
+            foreach (var paint in _filtered!.Keys)
+                CollectionsMarshal.GetValueRefOrNullRef(_filtered, paint).IsOwn = true;
+
+            filters.Clear();
+        }
+
+        return filters[(tint, grey)] = NewFilter(tint, grey);
+    }
+
+    private static bool IsOnAPaint(SKColorFilter filter)
+    {
+        foreach (var (_, (onPaint, _)) in _filtered!)
+        {
+            if (ReferenceEquals(onPaint, filter))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static SKColorFilter NewFilter(Color tint, float grey)
+    {
         var (r, g, b, keep) = (0.299f * grey, 0.587f * grey, 0.114f * grey, 1 - grey);
-        using var filter = grey <= 0
+        return grey <= 0
             ? SKColorFilter.CreateBlendMode(tint.ToSkia().WithAlpha(255), SKBlendMode.Modulate)
             : SKColorFilter.CreateColorMatrix(
             [
@@ -681,7 +795,5 @@ public static class SpriteDrawing
                 r * tint.B, g * tint.B, (b + keep) * tint.B, 0, 0,
                 0, 0, 0, 1, 0,
             ]);
-        paint.ColorFilter = filter;
-        return paint;
     }
 }

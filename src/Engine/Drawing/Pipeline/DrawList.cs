@@ -24,6 +24,8 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
 
     private readonly List<DrawNode> _nodes = [];
     private SKRegion? _cut;
+    private SKPaint? _fade;
+    private SKRoundRect? _clipShape;
 
     // The coverage of each mask in use, in the canvas's pixels, drawn once and laid over each picture that the mask cuts.
     private readonly List<MaskCoverage> _coverages = [];
@@ -845,13 +847,28 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         if (Drawing == VeilPart.Under ? node.IsOverVeil : Drawing == VeilPart.Over && !node.HoldsOverVeil)
             return;
 
-        using var restore = new SKAutoCanvasRestore(canvas);
+        // The canvas is saved and restored by hand, here and in what a paint draws for each renderer: the helper that does it is an
+        // object of its own, and a paint in bands made thousands of them, with the collections that followed.
+        var saved = canvas.Save();
+        try
+        {
+            DrawSaved(canvas, node);
+        }
+        finally
+        {
+            canvas.RestoreToCount(saved);
+        }
+    }
+
+    private void DrawSaved(SKCanvas canvas, DrawNode node)
+    {
         for (var clip = node.Clip; clip is not null; clip = clip.Outer)
             ClipTo(canvas, clip);
 
         if (node.Alpha < 1)
         {
-            using var fade = new SKPaint { Color = SKColors.White.WithAlpha((byte)(Maths.Clamp01(node.Alpha) * 255)) };
+            var fade = _fade ??= new SKPaint();
+            fade.Color = SKColors.White.WithAlpha((byte)(Maths.Clamp01(node.Alpha) * 255));
             canvas.SaveLayer(LayerFor(node), fade);
         }
 
@@ -875,8 +892,9 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
                     if (!part.IntersectsWith(node.Covered))
                         continue;
 
-                    using var cut = new SKAutoCanvasRestore(canvas);
+                    var cut = canvas.Save();
                     DrawRenderer(canvas, node, part);
+                    canvas.RestoreToCount(cut);
                 }
             }
             else if (_only is not null && node.IsCutExactly)
@@ -884,15 +902,17 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
                 // In a band of a paint split into bands, it is drawn in the parts a little beyond the band, as a picture cut in rows is:
                 // it is cut exactly as it was last drawn, and a picture at rest on whole pixels that moves in this frame is resampled,
                 // which a clip at the band's edge, where its soft rim lies, turns a shade apart in the band's first or last row.
-                using var cut = new SKAutoCanvasRestore(canvas);
+                var cut = canvas.Save();
                 ClipToParts(canvas, node.Covered, _rowsOf!);
                 DrawRenderer(canvas, node, part: null);
+                canvas.RestoreToCount(cut);
             }
             else if (_rowsOf is { } rows && node.IsCutInRows)
             {
-                using var cut = new SKAutoCanvasRestore(canvas);
+                var cut = canvas.Save();
                 ClipToRows(canvas, node.Covered, rows);
                 DrawRenderer(canvas, node, part: null);
+                canvas.RestoreToCount(cut);
             }
             else
             {
@@ -951,9 +971,10 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     }
 
     /// <summary>Clips to the rows of the parts that cross the pixels, each as wide as the pixels.</summary>
-    private static void ClipToRows(SKCanvas canvas, SKRectI pixels, IReadOnlyList<SKRectI> parts)
+    private void ClipToRows(SKCanvas canvas, SKRectI pixels, IReadOnlyList<SKRectI> parts)
     {
-        using var rows = new SKRegion();
+        var rows = _cut ??= new SKRegion();
+        rows.SetEmpty();
         for (var i = 0; i < parts.Count; i++)
         {
             var part = parts[i];
@@ -1212,15 +1233,23 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         if (!matrix.IsInvertible)
             return;
 
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Concat(matrix);
-        renderer.Guard((Renderer: renderer, Canvas: canvas, View: _view), static drawing => drawing.Renderer.DrawOn(drawing.Canvas, drawing.View));
+        var saved = canvas.Save();
+        try
+        {
+            canvas.Concat(matrix);
+            renderer.Guard((Renderer: renderer, Canvas: canvas, View: _view), static drawing => drawing.Renderer.DrawOn(drawing.Canvas, drawing.View));
+        }
+        finally
+        {
+            canvas.RestoreToCount(saved);
+        }
     }
 
     private void ClipTo(SKCanvas canvas, DrawClip clip)
     {
         var before = canvas.TotalMatrix;
-        using var shape = new SKRoundRect(clip.Area.ToSkia(), clip.CornerRadius);
+        var shape = _clipShape ??= new SKRoundRect();
+        shape.SetRect(clip.Area.ToSkia(), clip.CornerRadius, clip.CornerRadius);
         canvas.Concat(_view.MatrixFor(clip.Owner.LocalToWorld));
         canvas.ClipRoundRect(shape, antialias: clip.CornerRadius > 0);
         canvas.SetMatrix(before);

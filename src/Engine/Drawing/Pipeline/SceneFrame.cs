@@ -89,25 +89,34 @@ internal sealed class SceneFrame(bool keepsUnseen = false)
     /// </summary>
     public void Draw(SKCanvas canvas, IReadOnlyList<SKRectI>? parts = null, IReadOnlyList<SKRectI>? whole = null, SKRectI? hidden = null)
     {
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.ClipRect(_area);
-        if (_clears)
-            Fill(canvas, parts, SKColors.Black, SKBlendMode.Src, hidden);
-
-        for (var i = 0; i < Views.Count; i++)
+        var saved = canvas.Save();
+        try
         {
-            var (camera, list) = Views[i];
-            using var inView = new SKAutoCanvasRestore(canvas);
-            if (camera is not null)
-            {
-                canvas.ClipRect(list.View.Pixels);
-                Fill(canvas, parts, camera.BackgroundColor.ToSkia(), SKBlendMode.SrcOver, i == 0 ? hidden : null);
-            }
+            canvas.ClipRect(_area);
+            if (_clears)
+                Fill(canvas, parts, SKColors.Black, SKBlendMode.Src, hidden);
 
-            if (parts is null)
-                list.Draw(canvas);
-            else
-                list.Draw(canvas, parts, whole);
+            for (var i = 0; i < Views.Count; i++)
+            {
+                var (camera, list) = Views[i];
+                var inView = canvas.Save();
+                if (camera is not null)
+                {
+                    canvas.ClipRect(list.View.Pixels);
+                    Fill(canvas, parts, camera.BackgroundColor.ToSkia(), SKBlendMode.SrcOver, i == 0 ? hidden : null);
+                }
+
+                if (parts is null)
+                    list.Draw(canvas);
+                else
+                    list.Draw(canvas, parts, whole);
+
+                canvas.RestoreToCount(inView);
+            }
+        }
+        finally
+        {
+            canvas.RestoreToCount(saved);
         }
     }
 
@@ -164,9 +173,10 @@ internal sealed class SceneFrame(bool keepsUnseen = false)
             if (hidden is { } covered && covered.Contains(part))
                 continue;
 
-            using var restore = new SKAutoCanvasRestore(canvas);
+            var saved = canvas.Save();
             canvas.ClipRect(part);
             canvas.DrawColor(color, blending);
+            canvas.RestoreToCount(saved);
         }
     }
 

@@ -44,7 +44,19 @@ public abstract class ShapeRenderer : SpatialRenderer
     private readonly ShapeWatch _watch = new();
     private (SKImage? Picture, SKPointI Place, ulong Shape) _kept;
     private (ulong Shape, DrawView? View, List<Outline>? Outlines, Spread Spread) _lastOutlines;
-    private (ulong Shape, List<(SKImage Picture, SKPointI Place)> Pieces) _laid = (0, []);
+    private (ulong Shape, List<(SKSurface Sheet, SKPointI Place)> Pieces) _laid = (0, []);
+
+    // The sheets that outlines laid each from a picture of its own are painted on, kept from frame to frame while they are large
+    // enough: a sheet made anew for each streak in each frame that the way scrolled allocated a third of a ride's frame, and with its
+    // canvas and picture a collection every few frames.
+    private readonly List<SKSurface> _sheets = [];
+
+    // Sheets grow in steps of so many pixels a side, so that a streak that comes near takes a larger one only now and then.
+    private const int SheetStep = 16;
+
+    // What the outlines are filled with, kept for every fill on the thread.
+    [ThreadStatic]
+    private static (SKPaint Paint, SKPathBuilder Builder)? _filling;
     private readonly (ulong Shape, List<Outline>? Outlines)[] _earlier = new (ulong, List<Outline>?)[EarlierOutlinesKept];
     private int _nextEarlier;
     private readonly List<(int Band, float Left, float Right)> _spans = [];
@@ -89,9 +101,10 @@ public abstract class ShapeRenderer : SpatialRenderer
         if (_kept.Picture is not { } picture)
             return;
 
-        using var restore = new SKAutoCanvasRestore(canvas);
+        var saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.DrawImage(picture, _kept.Place.X, _kept.Place.Y, SKSamplingOptions.Default);
+        canvas.RestoreToCount(saved);
     }
 
     /// <summary>
@@ -102,20 +115,54 @@ public abstract class ShapeRenderer : SpatialRenderer
     {
         if (_laid.Shape != shape || _laid.Pieces.Count == 0)
         {
-            Forget();
-            foreach (var outline in Outlines(view))
+            Forget(keepsSheets: true);
+            var outlines = Outlines(view);
+            for (var i = 0; i < outlines.Count; i++)
             {
-                if (Paint([outline], shape) is ({ } picture, var place, _))
-                    _laid.Pieces.Add((picture, place));
+                if (Reach(outlines[i].Points) is not { Width: > 0, Height: > 0 } place)
+                    continue;
+
+                var sheet = SheetFor(_laid.Pieces.Count, place.Size);
+                var sheetCanvas = sheet.Canvas;
+                sheetCanvas.Clear(SKColors.Transparent);
+                sheetCanvas.SetMatrix(SKMatrix.CreateTranslation(-place.Left, -place.Top));
+                Fill(sheetCanvas, outlines, i, i + 1);
+                _laid.Pieces.Add((sheet, place.Location));
             }
 
             _laid.Shape = shape;
         }
 
-        using var restore = new SKAutoCanvasRestore(canvas);
+        var saved = canvas.Save();
         canvas.ResetMatrix();
-        foreach (var (picture, place) in _laid.Pieces)
-            canvas.DrawImage(picture, place.X, place.Y, SKSamplingOptions.Default);
+        foreach (var (sheet, place) in _laid.Pieces)
+            canvas.DrawSurface(sheet, place.X, place.Y, SKSamplingOptions.Default);
+
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// The kept sheet for the outline laid in the given place, of the size given or larger: what lies beyond the outline's reach on
+    /// it is transparent, and laid over the canvas it leaves the pixels there as they are.
+    /// </summary>
+    private SKSurface SheetFor(int index, SKSizeI size)
+    {
+        if (index < _sheets.Count && _sheets[index].Canvas.DeviceClipBounds is var bounds && bounds.Width >= size.Width && bounds.Height >= size.Height)
+            return _sheets[index];
+
+        var (width, height) = ((size.Width + SheetStep - 1) / SheetStep * SheetStep, (size.Height + SheetStep - 1) / SheetStep * SheetStep);
+        var sheet = SKSurface.Create(new SKImageInfo(width, height)) ?? throw new InvalidOperationException($"Cannot paint shapes of {size}.");
+        if (index < _sheets.Count)
+        {
+            _sheets[index].Dispose();
+            _sheets[index] = sheet;
+        }
+        else
+        {
+            _sheets.Add(sheet);
+        }
+
+        return sheet;
     }
 
     /// <summary>Drawn from pictures, as it is while it keeps still, it comes out the same however the canvas is clipped.</summary>
@@ -251,7 +298,7 @@ public abstract class ShapeRenderer : SpatialRenderer
         return null;
     }
 
-    protected override void OnDestroy() => Forget();
+    protected override void OnDestroy() => Forget(keepsSheets: false);
 
     /// <summary>The pixels that an outline's soft edge may touch, or null where it is not finite.</summary>
     private static SKRectI? Reach(ReadOnlySpan<SKPoint> points)
@@ -265,15 +312,18 @@ public abstract class ShapeRenderer : SpatialRenderer
     }
 
     /// <summary>Fills each run of outlines of one colour as one path.</summary>
-    private static void Fill(SKCanvas canvas, List<Outline> outlines)
+    private static void Fill(SKCanvas canvas, List<Outline> outlines) => Fill(canvas, outlines, 0, outlines.Count);
+
+    /// <summary>Fills each run of one colour among the outlines from the first given to the one before the end as one path.</summary>
+    private static void Fill(SKCanvas canvas, List<Outline> outlines, int from, int end)
     {
-        using var paint = new SKPaint { IsAntialias = true };
-        for (var first = 0; first < outlines.Count;)
+        var (paint, builder) = _filling ??= (new SKPaint { IsAntialias = true }, new SKPathBuilder());
+        for (var first = from; first < end;)
         {
             var color = outlines[first].Color;
-            using var builder = new SKPathBuilder();
+            builder.Reset();
             var next = first;
-            for (; next < outlines.Count && outlines[next].Color == color; next++)
+            for (; next < end && outlines[next].Color == color; next++)
                 builder.AddPoly(outlines[next].Points);
 
             using var path = builder.Detach();
@@ -303,14 +353,19 @@ public abstract class ShapeRenderer : SpatialRenderer
         return (surface.Snapshot(), place.Location, shape);
     }
 
-    private void Forget()
+    /// <summary>Lets go of the pictures of the shapes, and of the sheets that outlines are laid from unless they are to be laid again.</summary>
+    private void Forget(bool keepsSheets = false)
     {
         _kept.Picture?.Dispose();
         _kept = default;
-        foreach (var (picture, _) in _laid.Pieces)
-            picture.Dispose();
-
         _laid.Pieces.Clear();
+        if (keepsSheets)
+            return;
+
+        foreach (var sheet in _sheets)
+            sheet.Dispose();
+
+        _sheets.Clear();
     }
 
     /// <summary>

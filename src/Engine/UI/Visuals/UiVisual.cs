@@ -124,8 +124,9 @@ public abstract class UiVisual : Renderer, ITinted
         // Most visuals lie under no sprite clip, which is known without looking for one.
         if (!IsClipped)
         {
-            using (new SKAutoCanvasRestore(canvas))
-                Paint(canvas, color);
+            var saved = canvas.Save();
+            Paint(canvas, color);
+            canvas.RestoreToCount(saved);
             return;
         }
 
