@@ -66,6 +66,9 @@ public sealed class JoyJumpCharacterController : BaseBehaviour
 
     public required Label UiCounter { get; set; }
 
+    /// <summary>What the counter is shown on, which goes with the frame when the game is won.</summary>
+    public SceneObject? CounterBadge { get; set; }
+
     public required InactivityActionTimer InactivityActionTimer { get; set; }
 
     public required SceneObject NextLevelButton { get; set; }
@@ -166,8 +169,10 @@ public sealed class JoyJumpCharacterController : BaseBehaviour
             return;
         }
 
-        // The arrow that led here would stand between the buttons of the win screen.
+        // The arrow that led here would stand between the buttons of the win screen, and the count of friends outside the frame would
+        // stay behind on the meadow when the frame goes.
         NextLevelButton.SetActive(false);
+        CounterBadge?.SetActive(false);
         PhotoCamera.Transform.Position -= new Vector3(0, 100, 0);
         _inputService.DisableInput(true);
         Time.Scale = 1;

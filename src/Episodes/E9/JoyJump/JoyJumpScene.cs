@@ -81,6 +81,7 @@ public sealed class JoyJumpScene : MiniGameScene
             PhotoFrame = photo,
             PhotoFrameTarget = target,
             UiCounter = counter,
+            CounterBadge = counter.Transform.Parent!.SceneObject,
             InactivityActionTimer = idle,
             NextLevelButton = next.SceneObject,
             PhotoCamera = frame,

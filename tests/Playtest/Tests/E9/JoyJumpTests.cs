@@ -8,13 +8,15 @@ namespace Korvani.Playtest.Tests.E9;
 public sealed class JoyJumpTests
 {
     [Fact]
-    public void TheWinComesAtNormalSpeedAfterTheLastGoodPhotoWithoutTheArrowThatLedThere()
+    public void TheWinComesAtNormalSpeedAfterTheLastGoodPhotoWithoutTheArrowOrTheCounterOfTheFrame()
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "JoyJump" });
         app.Solve();
         Assert.True(app.Model<ScoreModel>().HasWon);
         Assert.Equal(1, Time.Scale);
-        Assert.False(Scenes.Find<JoyJumpCharacterController>()!.NextLevelButton.ActiveSelf);
+        var game = Scenes.Find<JoyJumpCharacterController>()!;
+        Assert.False(game.NextLevelButton.ActiveSelf);
+        Assert.False(game.CounterBadge!.ActiveSelf);
     }
 
     [Fact]
