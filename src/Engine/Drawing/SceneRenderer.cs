@@ -95,11 +95,19 @@ public static class SceneRenderer
     }
 
     /// <summary>
-    /// Loads the SVG reader, the stock's index and the typeface on another thread, and runs once through what drawing a picture,
+    /// Loads the SVG reader, the stock's index and the typeface on other threads, and runs once through what drawing a picture,
     /// a gradient and a text takes, so that the first frames that show them need not prepare that code. It draws on the sheet given,
     /// <see cref="WarmUpSheet"/> wide and high, to look at, or else on one of its own.
     /// </summary>
-    public static Task WarmUp(SKSurface? sheet = null) => Task.Run(() =>
+    /// <remarks>
+    /// The typeface loads on a thread of its own, at once: Skia opens every font of the system before it gives the first typeface (90 ms
+    /// for 260 fonts, longer on a machine with more), and the app's first objects on the main thread measure bold letters well before
+    /// the pictures have been gone through. Behind them the main thread waited for all those fonts.
+    /// </remarks>
+    public static Task WarmUp(SKSurface? sheet = null) =>
+        Task.WhenAll(Task.Run(static () => (Typeface.Bold, Typeface.Regular)), Task.Run(() => GoThroughDrawing(sheet)));
+
+    private static void GoThroughDrawing(SKSurface? sheet)
     {
         using var own = sheet is null ? SKSurface.Create(new SKImageInfo(WarmUpSheet.Width, WarmUpSheet.Height)) : null;
         var canvas = (sheet ?? own!).Canvas;
@@ -112,7 +120,7 @@ public static class SceneRenderer
             new TextLayout("Aa <b>Bb</b> <i>Cc</i> <color=#FF5D5D>Dd</color>", new TextStyle(20) { IsBold = bold }, WarmUpText)
                 .Draw(canvas, Color.White, outlineWidth: 1, outlineColor: Color.Black);
         }
-    });
+    }
 
     /// <summary>The warm-up's sheet: the stock's sun on the right, the kinds of shape and paint top left, and the text below them.</summary>
     public static (int Width, int Height) WarmUpSheet => (2 * StockArt.Size, StockArt.Size);
