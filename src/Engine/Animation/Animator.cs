@@ -46,8 +46,6 @@ public sealed class Animator : Behaviour, ITicked
     public EngineEvent<StateInfo> OnStateEntered { get; } = new();
     public EngineEvent<StateInfo> OnStateExited { get; } = new();
     public IReadOnlyList<GraphParameter> Parameters => Controller?.Parameters ?? [];
-    public int LayerCount => Layers.Length;
-
     public IEnumerable<MotionClip> Clips =>
         Layers.SelectMany(player => player.Layer.States).Select(state => state.Clip).OfType<MotionClip>().Distinct();
 
@@ -138,8 +136,6 @@ public sealed class Animator : Behaviour, ITicked
 
     /// <summary>Empty if there is no such layer.</summary>
     public string GetLayerName(int layer) => LayerAt(layer)?.Layer.Name ?? "";
-
-    public float GetLayerWeight(int layer) => LayerAt(layer)?.Weight ?? 0;
 
     public void SetLayerWeight(int layer, float weight)
     {

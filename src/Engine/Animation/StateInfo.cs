@@ -8,8 +8,6 @@ public readonly record struct StateInfo(
     string Name, int FullPathHash, string Tag, MotionClip? Clip, float Length, float NormalizedTime, int LayerIndex)
 {
     public int NameHash => Animator.Hash(Name);
-    public int TagHash => Animator.Hash(Tag);
-
     /// <summary>Whether this is the state of that name or full path.</summary>
     public bool Is(NameId state) => state.Hash == NameHash || state.Hash == FullPathHash;
 }

@@ -50,13 +50,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return isValid;
     }
 
-    /// <summary>Hue, saturation and value each run from 0 to 1.</summary>
-    public static Color FromHsv(float hue, float saturation, float value)
-    {
-        float Part(float offset) => value * Maths.Lerp(1, Maths.Clamp01(MathF.Abs(Maths.Repeat(hue * 6 + offset, 6) - 3) - 1), saturation);
-        return new Color(Part(0), Part(4), Part(2));
-    }
-
     public static Color Lerp(Color from, Color to, float t) => LerpUnclamped(from, to, Maths.Clamp01(t));
 
     public static Color LerpUnclamped(Color from, Color to, float t) => from * (1 - t) + to * t;

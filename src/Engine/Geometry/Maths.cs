@@ -3,7 +3,6 @@ namespace Korvani.Engine;
 /// <summary>Number helpers that games need beyond <see cref="MathF"/>. Angles are degrees.</summary>
 public static class Maths
 {
-    public const float DegToRad = MathF.PI / 180;
     public const float RadToDeg = 180 / MathF.PI;
 
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, crossed bounds do not throw.</summary>
@@ -18,8 +17,6 @@ public static class Maths
     /// <summary>Where the value lies between the two, from 0 to 1; 0 if they are equal.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
     public static float SmoothStep(float from, float to, float t)
     {
         t = Clamp01(t);
@@ -28,9 +25,6 @@ public static class Maths
 
     public static float MoveTowards(float current, float target, float maxStep) =>
         MathF.Abs(target - current) <= maxStep ? target : current + Sign(target - current) * maxStep;
-
-    public static float MoveTowardsAngle(float current, float target, float maxStep) =>
-        MoveTowards(current, current + DeltaAngle(current, target), maxStep);
 
     /// <summary>One frame of a critically damped spring that reaches the target in about <paramref name="smoothTime"/>.</summary>
     public static float SmoothDamp(
@@ -47,8 +41,6 @@ public static class Maths
 
     /// <summary>Wraps into [0, count), also from below.</summary>
     public static int Wrap(int value, int count) => (value % count + count) % count;
-
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
 
     /// <summary>The shortest turn from one angle to another, in (-180, 180].</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from, 360) is var turn && turn > 180 ? turn - 360 : turn;

@@ -44,9 +44,6 @@ public static class Rotations
         return 2 * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * Maths.RadToDeg;
     }
 
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>
-        Angle(from, to) is var angle && angle <= maxDegrees ? to : Quaternion.Slerp(from, to, maxDegrees / angle);
-
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.TransformNormal(vector, rotation.ToMatrix());
 
     public static Matrix4x4 ToMatrix(this Quaternion rotation)

@@ -31,9 +31,6 @@ public static class Vectors
     /// <inheritdoc cref="IsNear(Vector3, Vector3, float)"/>
     public static bool IsNear(this Vector2 vector, Vector2 other, float distance = Negligible) => Vector2.Distance(vector, other) <= distance;
 
-    /// <summary>Turned a quarter counter-clockwise.</summary>
-    public static Vector2 Perpendicular(this Vector2 vector) => new(-vector.Y, vector.X);
-
     public static Vector2 Rotated(this Vector2 vector, float degrees) => Rotations.AroundZ(degrees).Rotate(vector.ToVector3()).XY();
 
     /// <summary>The unit vector at an angle counter-clockwise from the x axis.</summary>

@@ -6,8 +6,6 @@ public static class Keyboard
     /// <summary>This frame's text and key presses, repeats included, in the order in which a text field must apply them.</summary>
     public static IReadOnlyList<Keystroke> Strokes => Keys.Strokes;
 
-    public static string TypedText => string.Concat(Keys.Strokes.Select(static stroke => stroke.Text));
-
     /// <summary>A text field sets this while it has the focus; only then does the window compose text.</summary>
     public static bool WantsText
     {

@@ -92,9 +92,6 @@ public static class Wait
         }
     }
 
-    /// <summary>Moves the awaiting method onto the frame loop; there it goes straight on.</summary>
-    public static MainThreadSwitch MainThread() => new(Runtime.Current);
-
     private static Task Begin(Func<bool> isOver, CancellationToken token, FramePhase phase)
     {
         var runtime = Runtime.Current;
@@ -102,18 +99,5 @@ public static class Wait
             throw new InvalidOperationException("Only code on the frame loop can wait on it. A test makes its TestHost inside the test method.");
 
         return token.IsCancellationRequested ? Task.FromCanceled(token) : runtime.WaitingAt(phase).Add(isOver, token);
-    }
-
-    public readonly struct MainThreadSwitch(Runtime runtime) : INotifyCompletion
-    {
-        public bool IsCompleted => SynchronizationContext.Current == runtime.Context;
-
-        public MainThreadSwitch GetAwaiter() => this;
-
-        public void OnCompleted(Action continuation) => runtime.Post(continuation);
-
-        public void GetResult()
-        {
-        }
     }
 }

@@ -82,8 +82,6 @@ public sealed class Body : Behaviour
     /// <summary>Pushes during the next physics step.</summary>
     public void AddForce(Vector2 force) => _force += force;
 
-    public void AddTorque(float torque) => _torque += torque;
-
     /// <summary>Changes the velocity of a dynamic body at once.</summary>
     public void AddImpulse(Vector2 impulse)
     {

@@ -12,8 +12,6 @@ public class EventStream<T> : Observable<T>, IDisposable
 
     public bool IsDisposed => _observers.IsClosed;
 
-    public bool HasObservers => _observers.Snapshot.Length > 0;
-
     public void OnNext(T value)
     {
         foreach (var observer in _observers.Snapshot)

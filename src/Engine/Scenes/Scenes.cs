@@ -61,7 +61,4 @@ public static class Scenes
 
     public static SceneObject? FindByName(string name, bool includeInactive = false) =>
         FindAll<Transform>(includeInactive).Find(transform => transform.Name == name)?.SceneObject;
-
-    public static List<SceneObject> FindAllWithTag(string tag) =>
-        [.. FindAll<Transform>().Select(transform => transform.SceneObject).Where(found => found.Tag == tag)];
 }

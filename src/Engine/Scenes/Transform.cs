@@ -119,8 +119,6 @@ public sealed partial class Transform : Component
 
     public Vector3 TransformVector(Vector3 localVector) => Vector3.TransformNormal(localVector, LocalToWorld);
 
-    public Vector3 InverseTransformVector(Vector3 worldVector) => Vector3.TransformNormal(worldVector, WorldToLocal);
-
     public Vector3 TransformDirection(Vector3 localDirection) => Rotation.Rotate(localDirection);
 
     public Vector3 InverseTransformDirection(Vector3 worldDirection) => Quaternion.Inverse(Rotation).Rotate(worldDirection);
@@ -132,13 +130,6 @@ public sealed partial class Transform : Component
     public void Rotate(Vector3 eulerAngles) => LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.Euler(eulerAngles));
 
     public void Rotate(float x, float y, float z) => Rotate(new Vector3(x, y, z));
-
-    public void RotateAround(Vector3 worldPoint, Vector3 worldAxis, float degrees)
-    {
-        var turn = Rotations.AroundAxis(worldAxis, degrees);
-        Position = worldPoint + turn.Rotate(Position - worldPoint);
-        Rotation = Quaternion.Normalize(turn * Rotation);
-    }
 
     public void LookAt(Vector3 worldPoint) => Forward = worldPoint - Position;
 

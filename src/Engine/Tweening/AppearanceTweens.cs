@@ -50,12 +50,6 @@ public static class AppearanceTweens
     public static ValueTween<float> TweenOrthographicSize(this Camera camera, float end, float duration) =>
         Tweens.To(camera, () => camera.OrthographicSize, size => camera.OrthographicSize = size, end, duration);
 
-    public static ValueTween<float> TweenFieldOfView(this Camera camera, float end, float duration) =>
-        Tweens.To(camera, () => camera.FieldOfView, degrees => camera.FieldOfView = degrees, end, duration);
-
     public static ValueTween<float> TweenVolume(this AudioSource source, float end, float duration) =>
         Tweens.To(source, () => source.Volume, volume => source.Volume = volume, end, duration);
-
-    public static ValueTween<float> TweenPitch(this AudioSource source, float end, float duration) =>
-        Tweens.To(source, () => source.Pitch, pitch => source.Pitch = pitch, end, duration);
 }

@@ -24,12 +24,6 @@ public static class ShakeTweens
             transform, () => transform.LocalEulerAngles, v => transform.LocalEulerAngles = Stepped(v, step), Punches(duration, Vector3.UnitZ * degrees, vibrato),
             duration);
 
-        public Tween ShakeScale(float duration, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
-            transform.SwingScale(Shakes(duration, new Vector3(strength, strength, 0), vibrato, randomness, fadeOut), duration);
-
-        public Tween PunchPosition(Vector3 punch, float duration, int vibrato = 10) =>
-            transform.SwingPosition(Punches(duration, punch, vibrato), duration);
-
         public Tween PunchScale(Vector3 punch, float duration, int vibrato = 10) =>
             transform.SwingScale(Punches(duration, punch, vibrato), duration);
 

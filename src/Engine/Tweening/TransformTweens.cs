@@ -21,9 +21,6 @@ public static class TransformTweens
         public ValueTween<float> TweenPositionY(float end, float duration, bool snapping = false) =>
             Along(AxisY, transform, () => transform.Position, v => transform.Position = v, end, duration, snapping);
 
-        public ValueTween<float> TweenPositionZ(float end, float duration, bool snapping = false) =>
-            Along(AxisZ, transform, () => transform.Position, v => transform.Position = v, end, duration, snapping);
-
         public ValueTween<Vector3> TweenLocalPosition(Vector3 end, float duration, bool snapping = false) =>
             Tweens.To(transform, () => transform.LocalPosition, v => transform.LocalPosition = Snap(v, snapping), end, duration);
 

@@ -43,8 +43,6 @@ public static class Tweens
 
     public static void KillTweens(this EngineObject target, bool complete = false) => Kill(target, complete);
 
-    public static void KillAll(bool complete = false) => All().ForEach(tween => tween.Kill(complete));
-
     /// <summary>Pauses the tweens that are playing now; tweens made later play as usual.</summary>
     public static void PauseAll()
     {

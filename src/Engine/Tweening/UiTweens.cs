@@ -10,12 +10,6 @@ public static class UiTweens
         public ValueTween<Vector2> TweenAnchoredPosition(Vector2 end, float duration) =>
             Tweens.To(rect, () => rect.AnchoredPosition, position => rect.AnchoredPosition = position, end, duration);
 
-        public ValueTween<float> TweenAnchoredPositionX(float end, float duration) => Tweens.To(
-            rect, () => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, end, duration);
-
-        public ValueTween<float> TweenAnchoredPositionY(float end, float duration) => Tweens.To(
-            rect, () => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, end, duration);
-
         public ValueTween<Vector2> TweenSizeDelta(Vector2 end, float duration) =>
             Tweens.To(rect, () => rect.SizeDelta, size => rect.SizeDelta = size, end, duration);
     }
@@ -25,10 +19,4 @@ public static class UiTweens
 
     public static ValueTween<float> TweenFillAmount(this Image image, float end, float duration) =>
         Tweens.To(image, () => image.FillAmount, amount => image.FillAmount = amount, end, duration);
-
-    public static ValueTween<float> TweenValue(this Slider slider, float end, float duration) =>
-        Tweens.To(slider, () => slider.Value, value => slider.Value = value, end, duration);
-
-    public static ValueTween<Vector2> TweenNormalizedPosition(this ScrollView view, Vector2 end, float duration) =>
-        Tweens.To(view, () => view.NormalizedPosition, position => view.NormalizedPosition = position, end, duration);
 }

@@ -1,4 +1,5 @@
 using Korvani.Engine.Timelines;
+using Korvani.Engine.Tweening;
 using Korvani.Toolkit.Timeline.Tween.Core;
 using Korvani.Toolkit.Timeline.Tween.Ease;
 using Korvani.Toolkit.Timeline.Tween.Transform;
@@ -9,16 +10,21 @@ namespace Korvani.Libraries.Tests.Toolkit;
 public sealed class TweenTrackTests
 {
     [Theory]
-    [InlineData(Ease.Linear, 1.5f, 1.5f)]
-    [InlineData((Ease)40, 0.3f, 0.3f)]
-    [InlineData(Ease.OutQuad, 0.5f, 0.75f)]
-    [InlineData(Ease.InOutCubic, 0.25f, 0.0625f)]
-    [InlineData(Ease.InBack, 0.5f, -0.375f)]
-    [InlineData(Ease.InOutBack, 0.75f, 1.1875f)]
-    [InlineData(Ease.InOutBounce, 0.25f, 0.3828f)]
-    [InlineData(Ease.Custom, 0.3f, 0.216f)]
-    public void EasesFollowTheirFormulas(Ease ease, float t, float expected) =>
-        Assert.Equal(expected, new EaseParameter(ease).Evaluate(t), 0.0001f);
+    [InlineData(Easing.Linear, 1.5f, 1.5f, false)]
+    [InlineData((Easing)40, 0.3f, 0.3f, false)]
+    [InlineData(Easing.OutQuad, 0.5f, 0.75f, false)]
+    [InlineData(Easing.InOutCubic, 0.25f, 0.0625f, false)]
+    [InlineData(Easing.InBack, 0.5f, -0.375f, false)]
+    [InlineData(Easing.InOutBack, 0.75f, 1.1875f, false)]
+    [InlineData(Easing.InOutBounce, 0.25f, 0.3828f, false)]
+    [InlineData(Easing.OutQuad, 0.3f, 0.216f, true)]
+    public void EasesFollowTheirFormulasOrTheirCurve(Easing ease, float t, float expected, bool curved)
+    {
+        var parameter = new EaseParameter(ease);
+        if (curved)
+            parameter.SetEase(Curve.EaseInOut());
+        Assert.Equal(expected, parameter.Evaluate(t), 0.0001f);
+    }
 
     [Theory]
     [InlineData("abc", "xyz", 0, "xbc")]

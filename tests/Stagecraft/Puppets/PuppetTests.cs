@@ -243,22 +243,31 @@ public class PuppetTests
     }
 
     /// <summary>
-    /// A live picture that waddles along, as the joy ride's car, leans by whole half degrees, so that it is drawn upright from a picture
-    /// with each lean painted in rather than turned in every frame, and the repaint stays that of a full paint.
+    /// A figure that sways leans into each sway by whole half degrees, so that its body is drawn upright from a picture with each lean
+    /// painted in rather than turned in every frame, and the repaint stays that of a full paint: a live picture that waddles along, as
+    /// the joy ride's car, and a dancing figure, whose dance lasts as long as a hair dryer blows.
     /// </summary>
-    [Fact]
-    public void AWaddlingPictureLeansInWholeHalfDegrees()
+    [Theory]
+    [InlineData("waddling picture", 21)]
+    [InlineData("dancing figure", 33)]
+    public void ASwayingFigureLeansInWholeHalfDegrees(string figure, int mostLeans)
     {
         using var host = new TestHost();
         var (animator, body) = host.Open(() =>
         {
             Camera.CreateMain().BackgroundColor = Color.Black;
+            if (figure == "dancing figure")
+            {
+                var puppet = Puppet.Create(Skins.Gargoyle);
+                return (puppet.Animator, puppet.Belly.Parent!);
+            }
+
             var picture = new SceneObject("Stage").LivePicture(
                 Sprite.FromSvg("Car", 300, 150, "<rect width='300' height='150' rx='40' fill='red'/>"), width: 5,
                 moves: PuppetMoves.PictureGraph().Habit(PuppetMoves.Walking, PictureClips.Waddle));
             return (picture, picture.SceneObject.Transform.Find("Figure/Body")!);
         });
-        animator.SetBool(PuppetMoves.Walking, true);
+        animator.SetBool(figure == "dancing figure" ? PuppetMoves.Dancing : PuppetMoves.Walking, true);
         host.Advance(0.5);
         using var check = new RepaintCheck(640, 360);
         var leans = new HashSet<float>();
@@ -271,7 +280,7 @@ public class PuppetTests
             check.Repaint();
         }
 
-        Assert.InRange(leans.Count, 5, 21);
+        Assert.InRange(leans.Count, 5, mostLeans);
         Assert.Null(check.Compare());
     }
 
@@ -317,36 +326,5 @@ public class PuppetTests
         Assert.InRange(turned, Runtime.FramesPerSecond / 2, Runtime.FramesPerSecond);
         Assert.InRange(squashed, Runtime.FramesPerSecond / 2, Runtime.FramesPerSecond);
         Assert.InRange(squashes.Count, 2, 5);
-    }
-
-    /// <summary>
-    /// A dancing figure sways, leaning into each sway by whole half degrees, so that its body is drawn upright from a picture with each
-    /// lean painted in, not turned in every frame of a dance that lasts as long as a hair dryer blows; the repaint stays a full paint's.
-    /// </summary>
-    [Fact]
-    public void ADancingFigureLeansInWholeHalfDegrees()
-    {
-        using var host = new TestHost();
-        var puppet = host.Open(() =>
-        {
-            Camera.CreateMain().BackgroundColor = Color.Black;
-            return Puppet.Create(Skins.Gargoyle);
-        });
-        var body = puppet.Belly.Parent!;
-        puppet.Animator.SetBool(PuppetMoves.Dancing, true);
-        host.Advance(0.5);
-        using var check = new RepaintCheck(640, 360);
-        var leans = new HashSet<float>();
-        for (var frame = 0; frame < Runtime.FramesPerSecond; frame++)
-        {
-            host.Step();
-            var halfDegrees = 2 * body.LocalRotation.ToEuler().Z;
-            Assert.True(MathF.Abs(halfDegrees - MathF.Round(halfDegrees)) < 0.01f, $"Leaning by {halfDegrees / 2} degrees in frame {frame}.");
-            leans.Add(MathF.Round(halfDegrees));
-            check.Repaint();
-        }
-
-        Assert.InRange(leans.Count, 5, 33);
-        Assert.Null(check.Compare());
     }
 }

@@ -117,9 +117,6 @@ public sealed class Sprite : DataAsset
 
     public Sprite WithBorder(float pixels) => WithBorder(new SpriteBorder(pixels, pixels, pixels, pixels));
 
-    /// <summary>Gives the outline instead of having it traced. Call it last: the other variations trace anew.</summary>
-    public Sprite WithOutline(params Vector2[][] polygons) => Vary(sprite => sprite._outline = polygons);
-
     /// <summary>Paints the picture into a painter's sheet (y down), to compose one picture of several.</summary>
     public void Paint(SKCanvas sheet, SKRect destination)
     {

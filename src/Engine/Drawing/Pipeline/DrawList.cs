@@ -82,8 +82,6 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     /// </summary>
     internal VeilPart Drawing { get; set; }
 
-    public bool WantsOverlays => wantsOverlays;
-
     [ThreadStatic]
     private static Func<Renderer, bool>? _leftOut;
 

@@ -25,8 +25,6 @@ public class LineRenderer : StrokeRenderer
         }
     }
 
-    public Vector3 GetPosition(int index) => Positions[index];
-
     public void SetPosition(int index, Vector3 position) => Positions[index] = position;
 
     /// <summary>Replaces all points.</summary>

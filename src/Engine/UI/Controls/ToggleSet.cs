@@ -6,13 +6,5 @@ public sealed class ToggleSet : Component
     /// <summary>Whether a click on the chosen toggle leaves none chosen.</summary>
     public bool AllowSwitchOff { get; set; }
 
-    public Toggle? ActiveToggle => Members.Find(toggle => toggle.IsOn);
-
     internal List<Toggle> Members { get; } = [];
-
-    public void SetAllTogglesOff()
-    {
-        foreach (var toggle in Members.ToArray())
-            toggle.IsOn = false;
-    }
 }

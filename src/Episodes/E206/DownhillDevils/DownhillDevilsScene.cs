@@ -159,7 +159,7 @@ public sealed class DownhillDevilsScene : MiniGameScene
         var body = roller.Add(new Body { Kind = BodyKind.Dynamic, Mass = 1, Damping = 0.05f });
         var slowing = roller.Add(new DownhillDevilsBallBehaviour
         {
-            Rigidbody = body, TimeToSlowDownSeconds = 0.2f, SlowDownPeriodLength = 2, Ease = new EaseParameter(Ease.Linear),
+            Rigidbody = body, TimeToSlowDownSeconds = 0.2f, SlowDownPeriodLength = 2, Ease = new EaseParameter(Easing.Linear),
             SlowDownTargetDrag = 5, OriginalLinearDrag = drag,
         });
         // It starts slowing down once it is out on the meadow, so that a ball from higher up, faster there, rolls farther.

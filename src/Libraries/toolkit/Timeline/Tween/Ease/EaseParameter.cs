@@ -1,24 +1,26 @@
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Toolkit.Timeline.Tween.Ease;
 
-/// <summary>An ease as a setting: one of the formulas, or a curve.</summary>
-public sealed class EaseParameter(Ease ease)
+/// <summary>An ease as a setting: one of the formulas, or a curve, which takes the place of the formula when set.</summary>
+public sealed class EaseParameter(Easing ease)
 {
     public EaseParameter()
-        : this(Ease.Linear)
+        : this(Easing.Linear)
     {
     }
 
     public EaseParameter(Curve curve)
-        : this(Ease.Custom) => CustomEaseCurve = curve;
+        : this(Easing.Linear) => CustomEaseCurve = curve;
 
-    public Ease Ease { get; set; } = ease;
+    public Easing Ease { get; set; } = ease;
 
     [NormalizedAnimationCurve]
-    public Curve CustomEaseCurve { get; set; } = Curve.EaseInOut();
+    public Curve? CustomEaseCurve { get; set; }
 
-    public void SetEase(Ease ease) => Ease = ease;
+    public void SetEase(Easing ease) => (Ease, CustomEaseCurve) = (ease, null);
 
-    public void SetEase(Curve curve) => (Ease, CustomEaseCurve) = (Ease.Custom, curve);
+    public void SetEase(Curve curve) => CustomEaseCurve = curve;
 
-    public float Evaluate(float time) => Ease == Ease.Custom ? CustomEaseCurve.Evaluate(time) : EaseUtility.Evaluate(time, Ease);
+    public float Evaluate(float time) => CustomEaseCurve?.Evaluate(time) ?? EaseUtility.Evaluate(time, Ease);
 }

@@ -1,3 +1,5 @@
+using Korvani.Engine.Tweening;
+
 namespace Korvani.Toolkit.Timeline.Tween.Ease;
 
 /// <summary>The toolkit's own eases. Unlike the engine's they are not clamped, and back, elastic and bounce differ in shape.</summary>
@@ -8,14 +10,15 @@ public static class EaseUtility
     private const int ShapesPerFamily = 3;
     private const float BounceSteepness = 7.5625f;
 
-    public static float Evaluate(float t, Ease ease)
+    /// <summary>The eased progress; linear for <see cref="Easing.Linear"/> and any value that names no ease.</summary>
+    public static float Evaluate(float t, Easing ease)
     {
-        if (ease is <= Ease.Linear or >= Ease.Custom)
-            return ease == Ease.Custom ? 1 : t;
-        if (ease == Ease.InOutBounce)
+        if (ease is <= Easing.Linear or > Easing.InOutBounce)
+            return t;
+        if (ease == Easing.InOutBounce)
             return t < 0.5f ? OutBounce(2 * t) / 2 : (OutBounce(2 * t - 1) + 1) / 2;
 
-        var shape = (ease - Ease.InSine) % ShapesPerFamily;
+        var shape = (ease - Easing.InSine) % ShapesPerFamily;
         var family = ease - shape;
         return shape switch
         {
@@ -25,17 +28,17 @@ public static class EaseUtility
         };
     }
 
-    private static float In(Ease family, float t) => family switch
+    private static float In(Easing family, float t) => family switch
     {
-        Ease.InSine => 1 - MathF.Cos(PI * t / 2),
-        Ease.InQuad => MathF.Pow(t, 2),
-        Ease.InCubic => MathF.Pow(t, 3),
-        Ease.InQuart => MathF.Pow(t, 4),
-        Ease.InQuint => MathF.Pow(t, 5),
-        Ease.InExpo => t == 0 ? 0 : Envelope(t),
-        Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
-        Ease.InElastic => t is 0 or 1 ? t : MathF.Sin(-7.5f * PI * t) * Envelope(t),
-        Ease.InBack => t * t * t - t * MathF.Sin(PI * t),
+        Easing.InSine => 1 - MathF.Cos(PI * t / 2),
+        Easing.InQuad => MathF.Pow(t, 2),
+        Easing.InCubic => MathF.Pow(t, 3),
+        Easing.InQuart => MathF.Pow(t, 4),
+        Easing.InQuint => MathF.Pow(t, 5),
+        Easing.InExpo => t == 0 ? 0 : Envelope(t),
+        Easing.InCirc => 1 - MathF.Sqrt(1 - t * t),
+        Easing.InElastic => t is 0 or 1 ? t : MathF.Sin(-7.5f * PI * t) * Envelope(t),
+        Easing.InBack => t * t * t - t * MathF.Sin(PI * t),
         _ => 1 - OutBounce(1 - t),
     };
 
