@@ -35,8 +35,10 @@ public sealed class StreaksRenderer : ShapeRenderer
         {
             var (min, max, isAny) = (new Vector3(float.MaxValue), new Vector3(float.MinValue), false);
             var halfWidth = HalfWidth(0.5f);
-            foreach (var place in Places)
+            var places = Places;
+            for (var i = 0; i < places.Count; i++)
             {
+                var place = places[i];
                 if (!place.SceneObject.ActiveInHierarchy)
                     continue;
 
@@ -51,10 +53,13 @@ public sealed class StreaksRenderer : ShapeRenderer
     protected override void DescribeShape(ref Appearance appearance)
     {
         appearance.Add(Color);
-        foreach (var place in Places)
+
+        // The places are looked at by index: a foreach over the interface makes an enumerator, in every frame.
+        var places = Places;
+        for (var i = 0; i < places.Count; i++)
         {
-            if (place.SceneObject.ActiveInHierarchy)
-                appearance.Add(place.Position);
+            if (places[i].SceneObject.ActiveInHierarchy)
+                appearance.Add(places[i].Position);
         }
 
         appearance.Add(Length);
@@ -65,9 +70,10 @@ public sealed class StreaksRenderer : ShapeRenderer
 
     protected override void AddOutlines(DrawView view, List<Outline> outlines)
     {
-        var length = Length;
-        foreach (var place in Places)
+        var (length, places) = (Length, Places);
+        for (var i = 0; i < places.Count; i++)
         {
+            var place = places[i];
             if (!place.SceneObject.ActiveInHierarchy)
                 continue;
 

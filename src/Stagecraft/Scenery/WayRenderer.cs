@@ -92,13 +92,14 @@ public sealed class WayRenderer : ShapeRenderer
     {
         _runs.Clear();
         _places.Clear();
-        foreach (var chunk in Chunks)
+        var chunks = Chunks;
+        for (var i = 0; i < chunks.Count; i++)
         {
-            if (chunk.SceneObject.ActiveInHierarchy)
-                _places.Add(chunk.Position);
+            if (chunks[i].SceneObject.ActiveInHierarchy)
+                _places.Add(chunks[i].Position);
         }
 
-        _places.Sort((a, b) => (a.Z, a.Y, a.X).CompareTo((b.Z, b.Y, b.X)));
+        _places.Sort(static (a, b) => (a.Z, a.Y, a.X).CompareTo((b.Z, b.Y, b.X)));
         var places = _places;
         for (var i = 0; i < places.Count;)
         {

@@ -492,20 +492,39 @@ public abstract class ShapeRenderer : SpatialRenderer
         if (least.X >= area.Left && least.Y >= area.Top && most.X <= area.Right && most.Y <= area.Bottom)
             return outline;
 
-        var kept = Cut(Cut(outline, area.Left, isUpright: true, keepsBeyond: true), area.Right, isUpright: true, keepsBeyond: false);
-        return Cut(Cut(kept, area.Top, isUpright: false, keepsBeyond: true), area.Bottom, isUpright: false, keepsBeyond: false);
+        // Cut only at the sides that it crosses, between two lists kept for the thread, and only the outline that is left made an array
+        // of: the streaks and the way of a ride reach out of the picture in every frame, and each of the four cuts made a list and an
+        // array of its own. Where all of the outline lies on the kept side of a line, a cut keeps it as it is (one that is not a number is cut).
+        var (kept, spare) = _cutting ??= ([], []);
+        kept.Clear();
+        kept.AddRange(outline);
+        if (!(least.X >= area.Left))
+            (kept, spare) = (Cut(kept, spare, area.Left, isUpright: true, keepsBeyond: true), kept);
+        if (!(most.X <= area.Right))
+            (kept, spare) = (Cut(kept, spare, area.Right, isUpright: true, keepsBeyond: false), kept);
+        if (!(least.Y >= area.Top))
+            (kept, spare) = (Cut(kept, spare, area.Top, isUpright: false, keepsBeyond: true), kept);
+        if (!(most.Y <= area.Bottom))
+            (kept, spare) = (Cut(kept, spare, area.Bottom, isUpright: false, keepsBeyond: false), kept);
+
+        return [.. kept];
     }
 
+    // The lists that an outline is cut in, kept for the thread.
+    [ThreadStatic]
+    private static (List<SKPoint> One, List<SKPoint> Other)? _cutting;
+
     /// <summary>
-    /// The part of a closed outline on one side of an upright line at x (<paramref name="isUpright"/>) or a level one at y, beyond it
-    /// (<paramref name="keepsBeyond"/>) or before it, with points on the line where the outline crosses it.
+    /// Puts in <paramref name="kept"/> the part of a closed outline on one side of an upright line at x (<paramref name="isUpright"/>)
+    /// or a level one at y, beyond it (<paramref name="keepsBeyond"/>) or before it, with points on the line where the outline crosses
+    /// it; answers that list.
     /// </summary>
-    private static SKPoint[] Cut(SKPoint[] outline, float at, bool isUpright, bool keepsBeyond)
+    private static List<SKPoint> Cut(List<SKPoint> outline, List<SKPoint> kept, float at, bool isUpright, bool keepsBeyond)
     {
-        var kept = new List<SKPoint>(outline.Length + 4);
-        for (var i = 0; i < outline.Length; i++)
+        kept.Clear();
+        for (var i = 0; i < outline.Count; i++)
         {
-            var (from, to) = (outline[i], outline[(i + 1) % outline.Length]);
+            var (from, to) = (outline[i], outline[(i + 1) % outline.Count]);
             var (a, b) = isUpright ? (from.X, to.X) : (from.Y, to.Y);
             var (isFromIn, isToIn) = (keepsBeyond ? a >= at : a <= at, keepsBeyond ? b >= at : b <= at);
             if (isFromIn)
@@ -517,7 +536,7 @@ public abstract class ShapeRenderer : SpatialRenderer
             kept.Add(isUpright ? new SKPoint(at, from.Y + (to.Y - from.Y) * share) : new SKPoint(from.X + (to.X - from.X) * share, at));
         }
 
-        return [.. kept];
+        return kept;
     }
 
     /// <summary>The outline of a shape on the canvas and its colour.</summary>
