@@ -52,7 +52,7 @@ public class PaintABackgroundScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Town with { Seed = 5, Light = Light.Morning });
         stage.Install<UserContentInstaller>();
-        var ava = stage.Character(Cast.Ava, new Vector2(-8.7f, -5.55f), height: 2.5f, order: 20);
+        var ava = stage.Character(Cast.Ava, new Vector2(-8.5f, -5.1f), height: 2.4f, order: 20);
 
         var easel = stage.World.Child("Easel", PictureAt);
         easel.Picture(PropArt.Card(PictureWidth + 0.5f, PictureHeight + 0.5f), order: 0);
