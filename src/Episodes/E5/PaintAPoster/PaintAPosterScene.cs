@@ -37,7 +37,7 @@ public sealed class PaintAPosterScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Town with { Seed = 8, Light = Light.Morning });
         stage.Install<UserContentInstaller>();
-        var ava = stage.Character(Cast.Ava, new Vector2(-8.6f, -5.55f), height: 2.6f, order: 20);
+        var ava = stage.Character(Cast.Ava, new Vector2(-8.35f, -5.05f), height: 2.6f, order: 20);
 
         var poster = stage.World.Child("Poster", PosterAt);
         poster.Picture(PaintAPosterArt.Poster, width: 10, order: 0);
