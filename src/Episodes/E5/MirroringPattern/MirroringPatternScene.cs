@@ -30,7 +30,7 @@ public sealed class MirroringPatternScene : MiniGameScene
     {
         // Bare: the shapes stand at the left edge and the colour wheel turns at the right one, where a tree and a plant stood behind them.
         stage.Backdrop(Backdrops.Town with { Seed = 11, Light = Light.Morning, IsBare = true });
-        var ava = stage.Character(Cast.Ava, new Vector2(-8.2f, -5.4f), height: 3.1f, order: 20);
+        var ava = stage.Character(Cast.Ava, new Vector2(-8.2f, -5.05f), height: 2.9f, order: 20);
 
         var table = stage.World.Child("Table", ShapeAt);
         table.Transform.LocalScale = new Vector3(TableScale, TableScale, 1);
