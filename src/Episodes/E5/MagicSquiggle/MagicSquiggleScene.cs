@@ -27,7 +27,7 @@ public sealed class MagicSquiggleScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.NightSky with { Seed = 3 });
         stage.Install<UserContentInstaller>();
-        var ava = stage.Character(Cast.Ava, new Vector2(-8.6f, -5.55f), height: 2.5f, order: 20);
+        var ava = stage.Character(Cast.Ava, new Vector2(-8.45f, -5.1f), height: 2.5f, order: 20);
 
         var easel = stage.World.Child("Easel", SheetAt);
         easel.Picture(PropArt.Card(SheetWidth + 0.5f, SheetHeight + 0.5f), order: 0);
