@@ -34,8 +34,9 @@ public sealed class OneVoiceTests
     /// Played by their solvers, who catch, drag and answer as soon as they can, games that queue what they say hear it whole: the
     /// word to spell and the sound wanted next, with the sound of a letter caught meanwhile after them, and the word at the end before
     /// the win; what the octopus eats, before the child can feed it, and the call for a tickle before the giggle's letter; the wolverines'
-    /// wishes, after the sound of the box last taken up, before the child can feed them. A tutorial's request that the child has already
-    /// done may stop as its step ends.
+    /// wishes, after the sound of the box last taken up, before the child can feed them; the burping fish's greeting before the call
+    /// for a tickle, and the jumbled syllables and the task of ordering them before the praise, however soon the child acts. A
+    /// tutorial's request that the child has already done may stop as its step ends.
     /// </summary>
     [Theory]
     [InlineData("LetterRun", "en", 0, "E8.LetterRunLines.TapToJump")]
@@ -44,6 +45,8 @@ public sealed class OneVoiceTests
     [InlineData("BurpingOctopusTown", "en", 2)]
     [InlineData("BouncyLetters", "en", 0, "E8.BouncyLettersLines.FeedThem")]
     [InlineData("BouncyLettersTown", "de", 0, "E8.BouncyLettersLines.FeedThem")]
+    [InlineData("BurpingFish", "en", 0)]
+    [InlineData("BurpingFish", "de", 1)]
     public void WhatAGameSaysIsHeardWhole(string scene, string language, int difficulty, params string[] done)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

@@ -46,8 +46,12 @@ public sealed class BurpingFishModel(CancellationToken lifetime) : IInitializabl
     private BurpingFishConfig _burpingFishConfig = null!;
     private string _word = "";
     private bool _firstRound = true;
+    private float _quietAt;
 
     public BurpingFishState State { get; private set; }
+
+    /// <summary>How long the lines already begun or waiting take to be said.</summary>
+    public float SecondsUntilQuiet => MathF.Max(0, _quietAt - Time.Elapsed);
 
     public bool MayChooseFish => State == BurpingFishState.Selection && !_score.HasWon;
 
@@ -144,12 +148,23 @@ public sealed class BurpingFishModel(CancellationToken lifetime) : IInitializabl
     private Task Say(AudioClip line)
     {
         PlayMiniGameHelp(line);
-        return Wait.Seconds(line.Length, lifetime);
+        return Wait.Seconds(SecondsUntilQuiet, lifetime);
     }
 
+    /// <summary>
+    /// Says a line once the one being said has ended: the child may tap a fish during the greeting, take a bubble while the syllables
+    /// are said to be jumbled, or solve the word while being told how, and each line is heard whole before the next.
+    /// </summary>
     private void PlayMiniGameHelp(AudioClip line)
     {
-        if (!_help.IsStylusHelpPlaying.Value)
+        if (_help.IsStylusHelpPlaying.Value)
+            return;
+
+        var wait = SecondsUntilQuiet;
+        _quietAt = Time.Elapsed + wait + line.Length;
+        if (wait <= 0)
             _onPlayVoiceline.OnNext(line);
+        else
+            Wait.Then(wait, () => _onPlayVoiceline.OnNext(line), lifetime);
     }
 }

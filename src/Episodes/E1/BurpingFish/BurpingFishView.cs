@@ -79,7 +79,8 @@ public sealed class BurpingFishView : BaseBehaviour
         }
 
         PuzzleView.Disappear();
-        Wait.Then(SecondsUntilFirstBite, EatOnOrLeave, Lifetime);
+        // The syllables are heard after the praise, which may wait for the last words of the task.
+        Wait.Then(MathF.Max(SecondsUntilFirstBite, _model.SecondsUntilQuiet), EatOnOrLeave, Lifetime);
     }
 
     private void PopBubble()
