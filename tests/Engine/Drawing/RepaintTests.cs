@@ -1255,6 +1255,39 @@ public sealed class RepaintTests
         Assert.Null(check.Compare());
     }
 
+    /// <summary>
+    /// A still frame under two cameras, as a ride's backdrop under a camera of its own and its world under another, allocates nothing:
+    /// each camera's list keeps its own note of what it took from each part, where one note for both was made anew by the second in
+    /// every frame, since the first found the part out of its sight.
+    /// </summary>
+    [Fact]
+    public void AStillFrameUnderTwoCamerasAllocatesNothing()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        Put(new SpriteRenderer { Sprite = Wedge.WithWidth(18), SortingOrder = -5 });
+        Put(new Camera { Depth = 1 }, 0, -100, -10);
+        for (var i = 0; i < 6; i++)
+            Put(Box(Color.Red), -6 + 2.5f * i, -102);
+
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 10; frame++)
+            Step(app, check);
+
+        WaitForPaintingAhead(app, check);
+        var (stillFrames, bytes) = (0, 0L);
+        for (var frame = 0; frame < 16; frame++)
+        {
+            app.Step();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var painted = check.Repaint();
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            (stillFrames, bytes) = painted ? (stillFrames, bytes) : (stillFrames + 1, bytes + allocated);
+        }
+
+        Assert.Equal((16, 0L), (stillFrames, bytes));
+    }
+
     /// <summary>A painter keeps its nodes from frame to frame, but not what they showed: a scene that is gone can be collected.</summary>
     [Fact]
     public void APainterLetsGoOfWhatItNoLongerShows()

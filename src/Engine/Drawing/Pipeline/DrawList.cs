@@ -289,7 +289,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             return;
         }
 
-        if (item.Kept is { } kept && IsStillKept(item, kept, around))
+        if (item.KeptIn(this) is { } kept && IsStillKept(item, kept, around))
         {
             TakeAgain(kept, around);
             return;
@@ -298,9 +298,10 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         var (taken, version, foreseen, nodes, masks) = (_taken, item.Object.Transform.Version, _foreseen.Count, _usedNodes, around.Group.Masks.Count);
         GatherWhole(item, around);
         item.Unseen = _taken == taken ? (this, _view, _look, version, CullingMask, ForeseenSince(foreseen, item.Unseen?.Foreseen)) : null;
-        item.Kept = item.IsPlain && item.Unseen is null && TakesFrom(around)
-            ? Keep(item, around, version, _taken - taken, nodes, masks, foreseen)
-            : null;
+        if (item.IsPlain && item.Unseen is null && TakesFrom(around))
+            Keep(item, around, version, _taken - taken, nodes, masks, foreseen);
+        else if (item.KeptIn(this) is { } stale)
+            LetGo(stale);
     }
 
     /// <summary>Whether what lies in such surroundings is taken at all, as <see cref="GatherSeen"/> and <see cref="Take"/> have it.</summary>
@@ -311,9 +312,9 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     /// What a plain item gave in this gathering, in the nodes from the first of its own on, to be taken again while it stays as it was:
     /// noted in what was kept of it before, which an item that changes in every frame, as one that drifts, would otherwise make anew.
     /// </summary>
-    private KeptTaking Keep(DrawItem item, Surroundings around, int version, int taken, int firstNode, int firstMask, int firstForeseen)
+    private void Keep(DrawItem item, Surroundings around, int version, int taken, int firstNode, int firstMask, int firstForeseen)
     {
-        var kept = item.Kept ?? new KeptTaking();
+        var kept = item.KeepIn(this);
         var nodes = CollectionsMarshal.AsSpan(_nodes)[firstNode.._usedNodes];
         if (!IsShownBy(nodes, kept.Shown))
         {
@@ -328,7 +329,13 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
 
         (kept.List, kept.View, kept.Look, kept.Version, kept.CullingMask) = (this, _view, _look, version, CullingMask);
         (kept.Clip, kept.IsOverlay, kept.Taken, kept.Foreseen) = (around.Clip, around.IsOverlay, taken, ForeseenSince(firstForeseen, kept.Foreseen));
-        return kept;
+    }
+
+    /// <summary>Empties a note that no longer holds, so that it keeps nothing that it showed alive and may serve another list.</summary>
+    private static void LetGo(KeptTaking kept)
+    {
+        (kept.List, kept.View, kept.Clip) = (null, null, null);
+        (kept.Shown, kept.Masks, kept.Foreseen) = ([], [], []);
     }
 
     private static bool IsShownBy(ReadOnlySpan<DrawNode> nodes, Renderer[] shown)

@@ -199,8 +199,39 @@ internal sealed class DrawItem
     /// </summary>
     public (DrawList List, int Follows, bool IsOverlay, Renderer[] Taken)? BelowFigure { get; set; }
 
-    /// <summary>What a list last took from it while it was plain and not all out of sight, to be taken again while it stays as it was.</summary>
-    public KeptTaking? Kept { get; set; }
+    // What each list that gathers it last took from it while it was plain and not all out of sight, one after another: a ride's
+    // camera and its backdrop's gather the same items, and with one note for both each made it anew in every frame.
+    private KeptTaking? _kept;
+
+    /// <summary>What the list last took from it while it was plain and not all out of sight, to be taken again while it stays as it was; or null.</summary>
+    public KeptTaking? KeptIn(DrawList list)
+    {
+        for (var kept = _kept; kept is not null; kept = kept.Next)
+        {
+            if (ReferenceEquals(kept.Owner, list))
+                return kept;
+        }
+
+        return null;
+    }
+
+    /// <summary>A note of what the list takes from it, for the list alone: its own, or one that no list holds now.</summary>
+    public KeptTaking KeepIn(DrawList list)
+    {
+        if (KeptIn(list) is { } own)
+            return own;
+
+        for (var kept = _kept; kept is not null; kept = kept.Next)
+        {
+            if (kept.List is null)
+            {
+                kept.Owner = list;
+                return kept;
+            }
+        }
+
+        return _kept = new KeptTaking(list, _kept);
+    }
 
     // What each list that gathers it noted of what it gave as a whole, one after another: a camera's and the overlays'.
     private WholeTaking? _whole;
@@ -248,8 +279,13 @@ internal readonly struct Surrounder(Component component)
 /// among them, and the renderers just outside the view that were told to prepare; taken in the clip around the item then, in or out
 /// of an overlay, with the version of the object's placement in the world and the layers that the view's camera showed.
 /// </summary>
-internal sealed class KeptTaking
+internal sealed class KeptTaking(DrawList owner, KeptTaking? next)
 {
+    /// <summary>The list that the note is for; <see cref="List"/> is null while it holds nothing.</summary>
+    public DrawList Owner { get; set; } = owner;
+
+    public KeptTaking? Next => next;
+
     public DrawList? List { get; set; }
     public DrawView? View { get; set; }
     public int Look { get; set; }
