@@ -131,7 +131,11 @@ public static class SpriteDrawing
     /// <summary>Draws a raster pixel for pixel, and notes where it covers the canvas if it hides what lies under it there.</summary>
     private static void DrawOnWholePixels(SKCanvas canvas, SKImage image, SKPaint paint)
     {
-        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+        if (FilterOf(paint) is null)
+            RasterSpans.Lay(canvas, image, 0, 0, paint);
+        else
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+
         if (image.AlphaType == SKAlphaType.Opaque && FilterOf(paint) is null && paint is { Color.Alpha: 255, Shader: null, ImageFilter: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver })
             DrawnOpaque = (canvas.Handle, SKRectI.Round(canvas.TotalMatrix.MapRect(SKRect.Create(image.Width, image.Height))));
     }

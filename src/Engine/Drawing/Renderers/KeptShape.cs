@@ -47,7 +47,7 @@ internal sealed class KeptShape : IDisposable
 
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ResetMatrix();
-        canvas.DrawImage(_picture, _place.X, _place.Y, SKSamplingOptions.Default);
+        RasterSpans.Lay(canvas, _picture, _place.X, _place.Y, paint: null);
     }
 
     public void Dispose()

@@ -103,7 +103,7 @@ public abstract class ShapeRenderer : SpatialRenderer
 
         var saved = canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(picture, _kept.Place.X, _kept.Place.Y, SKSamplingOptions.Default);
+        RasterSpans.Lay(canvas, picture, _kept.Place.X, _kept.Place.Y, paint: null);
         canvas.RestoreToCount(saved);
     }
 
