@@ -5,6 +5,9 @@ namespace Korvani.Engine.Particles;
 
 public sealed partial class ParticleEmitter
 {
+    private readonly List<ParticleLook> _looks = [];
+    private (double Clock, int Births, int Count, Matrix4x4 Frame) _looked = (double.NaN, 0, 0, default);
+
     public override Bounds Bounds
     {
         get
@@ -12,11 +15,12 @@ public sealed partial class ParticleEmitter
             if (_particles.Count == 0)
                 return new Bounds(Transform.Position, Vector3.Zero);
 
-            var first = LookOf(_particles[0]);
+            var looks = CurrentLooks();
+            var first = looks[0];
             var (min, max, size) = (first.Position, first.Position, first.Size);
-            for (var i = 1; i < _particles.Count; i++)
+            for (var i = 1; i < looks.Count; i++)
             {
-                var look = LookOf(_particles[i]);
+                var look = looks[i];
                 (min, max, size) = (Vector3.Min(min, look.Position), Vector3.Max(max, look.Position), MathF.Max(size, look.Size));
             }
 
@@ -53,17 +57,19 @@ public sealed partial class ParticleEmitter
         return true;
     }
 
-    /// <summary>Each particle by itself, while they are few: a handful flying apart would otherwise span the screen.</summary>
+    /// <summary>
+    /// Each particle by itself, up to a burst of confetti: a handful flying apart, or ninety scraps thrown over the screen, would
+    /// otherwise repaint the box around them all, which spans it.
+    /// </summary>
     internal override bool AddDrawnPiecesIn(DrawView view, List<SKRectI> pieces)
     {
-        const int MostPieces = 24;
+        const int MostPieces = 128;
         if (_particles.Count > MostPieces)
             return false;
 
         var first = pieces.Count;
-        foreach (var particle in _particles)
+        foreach (var look in CurrentLooks())
         {
-            var look = LookOf(particle);
             if (look.Size <= 0)
                 continue;
 
@@ -87,9 +93,8 @@ public sealed partial class ParticleEmitter
     {
         var clip = canvas.LocalClipBounds;
         using var dot = new SKPaint { IsAntialias = true };
-        foreach (var particle in _particles)
+        foreach (var look in CurrentLooks())
         {
-            var look = LookOf(particle);
             if (look.Size <= 0 || !view.IsInFront(look.Position) || ReachOf(look, view) is { } reach && !reach.IntersectsWith(clip))
                 continue;
 
@@ -121,6 +126,25 @@ public sealed partial class ParticleEmitter
         var reach = 0.5f * MathF.Sqrt(width * width + height * height) + Rim;
         var piece = SKRect.Create(center.X - reach, center.Y - reach, 2 * reach, 2 * reach);
         return float.IsFinite(piece.Left + piece.Top + piece.Right + piece.Bottom) ? piece : null;
+    }
+
+    /// <summary>
+    /// The looks of the live particles, worked out once for as long as they stay the same: a frame asks for them for the emitter's
+    /// bounds and its pieces, and again in each drawing of it (on the picture and on the sheet, in each band of a large repaint).
+    /// </summary>
+    private List<ParticleLook> CurrentLooks()
+    {
+        var frame = Transform.LocalToWorld;
+        var looked = (_clock, _births, _particles.Count, frame);
+        if (looked == _looked)
+            return _looks;
+
+        _looks.Clear();
+        foreach (var particle in _particles)
+            _looks.Add(LookOf(particle));
+
+        _looked = looked;
+        return _looks;
     }
 
     private ParticleLook LookOf(Particle particle)

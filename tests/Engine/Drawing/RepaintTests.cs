@@ -1881,6 +1881,41 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// Ninety coloured scraps thrown up from the bottom, spinning, as a burst of confetti: they spread over the whole picture, and each is
+    /// repainted where it is, not the box around them all, and the picture stays that of a full paint.
+    /// </summary>
+    [Fact]
+    public void ABurstOfConfettiRepaintsEachScrapWhereItIs()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        Put(new SpriteRenderer { Sprite = Wedge.WithWidth(18), SortingOrder = -5 });
+        var confetti = Put(new ParticleEmitter
+        {
+            Duration = 0.5f, Bursts = [new(90)], Shape = EmitterShape.Disc(1.5f), Direction = (35, 145), Speed = (10, 24),
+            Gravity = new Vector2(0, -6), Drag = 1.6f, ParticleLifetime = 3, Size = (0.25f, 0.42f), Spin = (-320, 320), Sprites = [Wedge],
+            Colors = [Color.Red, Color.Blue, Color.Green, Color.White, Color.Hex("#FFD040"), Color.Hex("#A060E0")], Seed = 5,
+        }, 0, -5);
+        confetti.Play();
+        using var check = new RepaintCheck();
+        var (pixels, boxes) = (0L, 0L);
+        for (var frame = 0; frame < 50; frame++)
+        {
+            app.Step();
+            pixels -= check.RepaintedPixels;
+            var difference = check.Compare();
+            pixels += check.RepaintedPixels;
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            var box = confetti.Bounds;
+            boxes += frame >= 10 ? (long)(Math.Min(box.Size.X, 20) * Math.Min(box.Size.Y, 11.25f) * 32 * 32) : 0;
+        }
+
+        // Once they have spread, the box around them covers most of the picture, and the scraps a small share of it.
+        Assert.InRange(boxes / 40.0 / (640 * 360), 0.5, 1);
+        Assert.InRange(pixels / 50.0 / (640 * 360), 0.01, 0.3);
+    }
+
+    /// <summary>
     /// A ring that grows, as a breath's does, and a dashed one that shrinks, under a box that crosses them: each frame is a full
     /// paint's. While they change from frame to frame they are drawn as they are, whole, not painted on a sheet of their box to be
     /// kept for a frame; once they rest, their pictures are kept and cut to the repainted parts again.
