@@ -28,6 +28,9 @@ public sealed class TypingTerrorScene : MiniGameScene
     private const float RowsTop = -1.65f;
     private const float RowStep = 1.4f;
 
+    /// <summary>The keyboard sits a little to the right, so that Bolu stands whole beside it in the corner.</summary>
+    private const float KeyboardX = 1.3f;
+
     private static readonly Vector2 PhoneAt = new(0.6f, 2.3f);
     private static readonly Vector2 FirstSlotAt = new(-2.2f, 1.2f);
     private static readonly Vector2 FirstNameLetterAt = new(-2.2f, 3.45f);
@@ -50,7 +53,7 @@ public sealed class TypingTerrorScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Room with { Seed = 201, IsBare = true });
-        var bolu = stage.Character(Cast.Bolu, new Vector2(-8.55f, -2.3f), height: 3.3f, order: 4);
+        var bolu = stage.Character(Cast.Bolu, new Vector2(-8.2f, -5.45f), height: 2.6f, order: 6);
         var names = new Names();
         stage.World.Picture(TypingTerrorArt.Phone, PhoneAt, width: PhoneWidth, order: 0);
         var library = LetterLibrary();
@@ -233,7 +236,7 @@ public sealed class TypingTerrorScene : MiniGameScene
     {
         var rows = Rows;
         var widest = rows.Max(static row => row.Keys.Length);
-        stage.World.Picture(Keyboard(widest * KeyStep + 0.7f, 3 * RowStep + 0.4f), new Vector2(0, RowsTop - RowStep), order: 5);
+        stage.World.Picture(Keyboard(widest * KeyStep + 0.7f, 3 * RowStep + 0.4f), new Vector2(KeyboardX, RowsTop - RowStep), order: 5);
         var letters = string.Concat(rows.Select(static row => row.Keys));
         var keyboard = stage.Add(new TypingTerrorKeyboard
         {
@@ -247,7 +250,7 @@ public sealed class TypingTerrorScene : MiniGameScene
             var lastX = 0f;
             foreach (var (index, letter) in text.Index())
             {
-                lastX = (index - (widest - 1) / 2f) * KeyStep + shift;
+                lastX = KeyboardX + (index - (widest - 1) / 2f) * KeyStep + shift;
                 keys.Add(AddKey(stage, keyboard, letter, new Vector2(lastX, y), Key(letter), KeyWidth));
             }
 
