@@ -2,7 +2,7 @@ using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Episodes.E201.PhoneLine;
 
-/// <summary>The junctions, the fixed cable's plugs, the phones and their holders. Sketches count y downwards; a unit is a hundred points.</summary>
+/// <summary>The junctions, the fixed cable's plugs, the phones, their holders and the switchboard. Sketches count y downwards; a unit is a hundred points.</summary>
 internal static class PhoneLineArt
 {
     /// <summary>A junction's outer ring, drawn white so that the renderer's colour tints it.</summary>
@@ -35,6 +35,19 @@ internal static class PhoneLineArt
         .Raised(Paths.Box(0, 126, 290, 22, 10), Wood.Pale(0.15f), 8));
 
     public static Sprite Phone { get; } = Sprite.Stock("telephone");
+
+    /// <summary>
+    /// The switchboard on the wall that the lines are strung across: a wooden frame round a pale board with rows of little holes.
+    /// </summary>
+    public static Sprite Board { get; } = Sketch.Centered(nameof(Board), 1340, 950, pen =>
+    {
+        pen.Raised(Paths.Box(0, 0, 1320, 930, 48), Wood, 12).Box(0, 0, 1260, 870, 36, Blue.Pale(0.82f));
+        for (var row = 0; row < 13; row++)
+        {
+            for (var column = 0; column < 19; column++)
+                pen.Circle(-540 + column * 60, -360 + row * 60, 7, Ink.WithAlpha(0.08f));
+        }
+    });
 
     public static Sprite Thumbnail { get; } = Sketch.Centered("PhoneLineThumbnail", 400, 400, pen => pen
         .Line("M-150 120 C-60 -160 60 160 150 -120", Green, 22)

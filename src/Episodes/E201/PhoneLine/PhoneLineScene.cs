@@ -44,7 +44,8 @@ public sealed class PhoneLineScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Room);
-        var bolu = stage.Character(Cast.Bolu, new Vector2(-8.5f, -4.9f), height: 2.8f, order: 4);
+        stage.World.Picture(PhoneLineArt.Board, new Vector2(0, 0.75f), width: 13.2f, order: 1);
+        var bolu = stage.Character(Cast.Bolu, new Vector2(-3.3f, -5.35f), height: 2.5f, order: 4);
         var (left, right, overlap) = (new BoolVariable(), new BoolVariable(), new BoolVariable());
         var manager = stage.Add(new PhonelineLevelManager
         {
