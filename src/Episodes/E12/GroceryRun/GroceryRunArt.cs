@@ -5,22 +5,50 @@ public static class GroceryRunArt
 {
     private static readonly Color[] Boxes = [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Teal, Palette.Blue, Palette.Purple];
 
+    /// <summary>
+    /// What the two top boards of each stretch hold, one department after another, a little faded. None of it is among the goods
+    /// that Vezor collects, so that nothing on the shelves looks like a thing to jump for.
+    /// </summary>
+    private static readonly string[][] Departments =
+    [
+        ["watermelon", "pineapple", "grapes", "lemon", "melon", "cherries", "peach", "tangerine"],
+        ["bread", "baguette-bread", "croissant", "bagel", "doughnut", "cupcake"],
+        ["broccoli", "onion", "potato", "bell-pepper", "avocado", "coconut"],
+        ["canned-food", "jar", "honey-pot", "salt", "teapot"],
+        ["cheese-wedge", "butter", "glass-of-milk", "chocolate-bar", "lollipop"],
+    ];
+
+    /// <summary>How many boards a shelf has: boxes on the lower ones, the department's own goods on the top two.</summary>
+    private const int Boards = 5;
+
     /// <summary>A stretch of shelves behind a tiled floor, its floor line at the given height from the bottom, in units; it hangs from its top left corner.</summary>
     public static Sprite Aisle(float length, float height, float floor, int look) => Sketch.Within($"GroceryRunAisle{look}", 0, 0, length * 100, height * 100, pen =>
     {
         var (w, h, line) = (length * 100, height * 100, (height - floor) * 100);
-        pen.Box(w / 2, line - 230, w - 60, 400, 18, Palette.Wood.Shade(0.8f))
-            .Box(w / 2, line - 230, w - 100, 360, 10, Palette.Cream.Shade(0.25f));
-        for (var board = 0; board < 3; board++)
+        var shelf = 40 + Boards * 120;
+        pen.Box(w / 2, line - 30 - shelf / 2f, w - 60, shelf, 18, Palette.Wood.Shade(0.8f))
+            .Box(w / 2, line - 30 - shelf / 2f, w - 100, shelf - 40, 10, Palette.Cream.Shade(0.25f));
+        var department = Departments[look % Departments.Length];
+        for (var board = 0; board < Boards; board++)
         {
             var y = line - 60 - board * 120;
             pen.Box(w / 2, y + 10, w - 80, 18, 6, Palette.Wood);
             for (var x = 90f; x < w - 80; x += 95)
             {
-                var colour = Boxes[(int)(x / 95 + board * 3 + look) % Boxes.Length].Pale(0.6f);
+                var slot = (int)(x / 95);
+                if (board >= Boards - 2)
+                {
+                    pen.Stock(department[(slot + board) % department.Length], x, y - 42, 80);
+                    continue;
+                }
+
+                var colour = Boxes[(slot + board * 3 + look) % Boxes.Length].Pale(0.6f);
                 var tall = 55 + (int)(x * 7 + board * 13) % 3 * 15;
                 pen.Box(x, y - tall / 2f, 70, tall, 10, colour).Box(x, y - tall / 2f, 50, 14, 4, Palette.White.WithAlpha(0.5f));
             }
+
+            if (board >= Boards - 2)
+                pen.Box(w / 2, y - 50, w - 100, 100, 0, Palette.Cream.WithAlpha(0.35f));
         }
 
         pen.Box(w / 2, line + (h - line) / 2 + 4, w + 4, h - line + 8, 0, Color.Hex(0xE9DFD0));

@@ -22,7 +22,7 @@ public sealed class GroceryRunScene : MiniGameScene
     public const float HighGood = 2.7f;
     private const int ChunkCount = 5;
     private const float AisleLeft = -10;
-    private const float AisleHeight = 6.4f;
+    private const float AisleHeight = 8.8f;
 
     /// <summary>How far the aisle's floor reaches below the ground line.</summary>
     private const float AisleFloor = 2.4f;
@@ -46,7 +46,8 @@ public sealed class GroceryRunScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Bakery with { Accent = Palette.Teal, Seed = 14 });
+        // Without the bakery's window, which the tall shelves would cut off below its top.
+        stage.Backdrop(Backdrops.Bakery with { Accent = Palette.Teal, Seed = 14, Far = static _ => { } });
         var (vezor, puppet) = AddVezor(stage);
         var tally = new GroceryRunTally { ItemsToSpawn = [.. Goods.Select((noun, index) => GoodTemplate(stage, noun))] };
         var game = stage.Add(new GroceryRunGameController { Tally = tally, Hops = stage.Add(new RunnerHops { Runner = vezor.Transform }) });
