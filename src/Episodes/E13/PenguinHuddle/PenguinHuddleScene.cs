@@ -95,12 +95,28 @@ public sealed class PenguinHuddleScene : MiniGameScene
 
     private sealed record Layout(SceneObject Root, IReadOnlyList<PenguinHuddleGhostBoxMovementElementParentPair> Places, PenguinHuddleDestroyableObstacle Ice);
 
+    /// <summary>Fish under the floes, seen faintly through the ice, none beside the open water; they fill the ice below the penguins' way.</summary>
+    private static void FishUnderTheIce(SceneObject root, float waterFrom, float waterTo)
+    {
+        for (var index = 0; LeftEdge + 1.6f + index * 3.3f < RightEdge - 1; index++)
+        {
+            var x = LeftEdge + 1.6f + index * 3.3f;
+            if (x > waterFrom - 1.2f && x < waterTo + 1.2f)
+                continue;
+            var fish = root.Picture(Nouns.Fish.Picture, new Vector2(x, Ground - (index % 2 == 0 ? 1.5f : 2.3f)), width: 1.3f, order: Order - 1);
+            fish.Alpha = 0.45f;
+            if (index % 3 == 1)
+                fish.Transform.LocalScale = new Vector3(-1, 1, 1);
+        }
+    }
+
     /// <summary>Floes of ice with a stretch of water between them, and an ice block on one of them.</summary>
     private static Layout Level(GameStage stage, int index, (float WaterFrom, float WaterTo, float Ice) layout)
     {
         var root = stage.World.Child($"Layout {index}", Vector2.Zero);
         PenguinHuddleSet.Floe(root, LeftEdge - 1, layout.WaterFrom, Ground, Order - 2);
         PenguinHuddleSet.Floe(root, layout.WaterTo, RightEdge + 1, Ground, Order - 2);
+        FishUnderTheIce(root, layout.WaterFrom, layout.WaterTo);
         var width = layout.WaterTo - layout.WaterFrom;
         var middle = (layout.WaterFrom + layout.WaterTo) / 2;
         var water = root.Child("Water", new Vector2(middle, Ground - 1.5f));
