@@ -527,6 +527,8 @@ public class SpriteTests
     public void TheOutlineHasAFewCornersAroundEachSolidRegion()
     {
         var sprite = Sprite.FromSvg("Two", 400, 200, """<path d="M0 0H100V100H0Z M200 200H400V0Z"/>""");
+        var ahead = Sprite.FromSvg("Two", 400, 200, """<path d="M0 0H100V100H0Z M200 200H400V0Z"/>""").WithWidth(8);
+        ahead.TraceOutlineAhead();
 
         var boxes = sprite.Outline.Select(polygon => Rect.FromMinMax(polygon.Aggregate(Vector2.Min), polygon.Aggregate(Vector2.Max)));
 
@@ -534,6 +536,7 @@ public class SpriteTests
         Assert.Equal(
             [(-2, 0, 1), (0, -1, 2)],
             boxes.Select(box => (Math.Round(box.X, 1), Math.Round(box.Y, 1), Math.Round(box.Width, 1))).Order());
+        Assert.Equal(sprite.Outline.Select(polygon => polygon.Select(corner => corner * 2)), ahead.Outline);
     }
 
     [Fact]
@@ -600,6 +603,14 @@ public class SpriteTests
         Assert.Equal(
             Enumerable.Range(0, 14).Select(index => single.GetPixel(-1 + index % 7, 3 + index / 7)),
             block.GetPixels(-1, 3, 7, 2));
+
+        var run = Color.FromBytes(90, 180, 30, 200);
+        block.SetPixels(-2, 1, 5, run);
+        block.SetPixels(4, 2, 9, run);
+        for (var x = 0; x < 3; x++)
+            single.SetPixel(x, 1, run);
+        single.SetPixel(4, 2, run);
+        Assert.Equal(single.GetPixels(), block.GetPixels());
 
         block.SetPixels(index => Color.FromBytes((byte)index, 0, 0));
         Assert.Equal((Color.FromBytes(0, 0, 0), Color.FromBytes(7, 0, 0), Color.FromBytes(19, 0, 0)), (block.GetPixel(0, 0), block.GetPixel(2, 1), block.GetPixel(4, 3)));

@@ -12,6 +12,7 @@ public sealed class Sprite : DataAsset
 
     private Texture? _texture;
     private IReadOnlyList<Vector2[]>? _outline;
+    private Task<List<Vector2[]>>? _tracing;
 
     private Sprite(string name, Artwork artwork)
     {
@@ -46,7 +47,20 @@ public sealed class Sprite : DataAsset
     public Texture Texture => _texture ??= Texture.FromArtwork(Artwork, Name);
 
     /// <summary>One polygon around each solid region, in world units around the pivot.</summary>
-    public IReadOnlyList<Vector2[]> Outline => _outline ??= OutlineTracer.Trace(Artwork, LocalRect);
+    public IReadOnlyList<Vector2[]> Outline => _outline ??= _tracing?.GetAwaiter().GetResult() ?? OutlineTracer.Trace(Artwork, LocalRect);
+
+    /// <summary>
+    /// Traces the <see cref="Outline"/> on another thread from now on, for the frame that first asks for it to take it at once: tracing a
+    /// picture as large as half the screen takes some twenty milliseconds. It is waited for if it is not done by then.
+    /// </summary>
+    public void TraceOutlineAhead()
+    {
+        if (_outline is null && _tracing is null)
+        {
+            var (artwork, area) = (Artwork, LocalRect);
+            _tracing = Task.Run(() => OutlineTracer.Trace(artwork, area));
+        }
+    }
 
     internal Artwork Artwork { get; }
 

@@ -8,6 +8,10 @@ public sealed class Texture : DataAsset
 {
     private const int BytesPerPixel = 4;
 
+    // What each byte of a pixel stands for, as Color.FromBytes works it out: looked up, for reading a picture as large as half the
+    // screen divided four times for each of its pixels.
+    private static readonly float[] Shares = SharesOfBytes();
+
     private Artwork? _unpainted;
     private Task<byte[]>? _painting;
     private bool _isPaintingShared;
@@ -224,10 +228,11 @@ public sealed class Texture : DataAsset
         for (var row = 0; row < height; row++)
         {
             var line = IndexOf(0, Math.Clamp(y + row, 0, Height - 1));
-            for (var column = 0; column < width; column++)
+            var read = colors.Slice(row * width, width);
+            for (var column = 0; column < read.Length; column++)
             {
                 var at = line + Math.Clamp(x + column, 0, Width - 1) * BytesPerPixel;
-                colors[row * width + column] = Color.FromBytes(bytes[at], bytes[at + 1], bytes[at + 2], bytes[at + 3]);
+                read[column] = new Color(Shares[bytes[at]], Shares[bytes[at + 1]], Shares[bytes[at + 2]], Shares[bytes[at + 3]]);
             }
         }
     }
@@ -286,6 +291,15 @@ public sealed class Texture : DataAsset
         }
 
         DropImage(Whole);
+    }
+
+    private static float[] SharesOfBytes()
+    {
+        var shares = new float[256];
+        for (var value = 0; value < shares.Length; value++)
+            shares[value] = value / 255f;
+
+        return shares;
     }
 
     private static void Write(byte[] bytes, int at, Color color) =>

@@ -143,6 +143,9 @@ public sealed class MirroringPatternScene : MiniGameScene
     {
         var button = stage.Ui.RoundButton($"Shape {index}", MirroringPatternArt.Shape(index), Palette.Purple, new Vector2(110, 250 - index * 165), Anchors.Left, size: 150);
         var choice = button.SceneObject.Add(new TemplateSelectionButton { Button = button, Sprite = MirroringPatternArt.Shape(index), AllowedDirections = allowed });
+
+        // The shape's outline takes the strokes once it is chosen.
+        choice.Sprite.TraceOutlineAhead();
         button.OnClick.Wire(choice, static self => self.ChoosePattern());
         return choice;
     }

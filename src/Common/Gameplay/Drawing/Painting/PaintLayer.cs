@@ -22,8 +22,20 @@ public sealed class PaintLayer
         _isPainted = new bool[_original.Length];
         _localRect = sprite.LocalRect;
         Texture = new Texture(source.Width, source.Height);
-        Texture.SetPixels(_original);
-        VisiblePixels = _original.Count(pixel => pixel.A > VisibleAlpha);
+
+        // A sprite that shows its whole texture is copied byte for byte: converting the colours back took tens of milliseconds for a
+        // picture as large as half the screen, in the frame of the first stroke.
+        if (sprite.Texture.Width == source.Width && sprite.Texture.Height == source.Height)
+            Texture.CopyFrom(sprite.Texture);
+        else
+            Texture.SetPixels(_original);
+
+        foreach (var pixel in _original)
+        {
+            if (pixel.A > VisibleAlpha)
+                VisiblePixels++;
+        }
+
         renderer.Sprite = Sprite.FromTexture(Texture, null, sprite.Pivot, source.Width / _localRect.Width).WithName(sprite.Name);
     }
 
@@ -32,7 +44,7 @@ public sealed class PaintLayer
     public Texture Texture { get; }
 
     /// <summary>The pixels that showed before any painting.</summary>
-    public int VisiblePixels { get; }
+    public int VisiblePixels { get; private set; }
 
     /// <summary>How many of the <see cref="VisiblePixels"/> have been painted.</summary>
     public int PaintedPixels { get; private set; }
