@@ -18,6 +18,13 @@ public sealed class ScenePainter : IDisposable
     // processor in one band. Their sheets, as large as the canvas each, are dropped and their memory given back once no paint has been split
     // for a second: a camera's glide splits every paint, and a game that settles after one keeps no more than it did before bands.
     private const int LargeRepaintFifths = 2;
+
+    // A smaller repaint, of a fifth of the picture or more, is split as well where the pictures that it draws resampled, each over the
+    // others, would fill three fifths of the picture: inside a room that the view has zoomed to, the backdrop, the house and the room
+    // are each drawn scaled in the third of the picture that a figure and a lamp's glow repaint, 4 to 9 ms each on one thread. Below a
+    // fifth, the bands took the main thread no less time than one paint.
+    private const int ResampledRepaintFifths = 3;
+    private const int SmallestSplitFifths = 1;
     private const int PaintsUntilBandsDropped = 30;
 
     // The rows above and below a band that a picture cut in rows is drawn in as well, for the first and the last row of its clip come
@@ -234,9 +241,13 @@ public sealed class ScenePainter : IDisposable
         NoteSettling();
     }
 
+    /// <summary>Into how many bands of rows the last paint that drew anything was split; one if it was not.</summary>
+    internal int Bands { get; private set; } = 1;
+
     private void DrawParts(SceneFrame frame, SKPixmap target, List<SKRectI> parts, SKRectI? hidden)
     {
-        if (BandsFor(target, parts) is var bands and > 1)
+        Bands = BandsFor(target, parts);
+        if (Bands is var bands and > 1)
         {
             DrawInBands(frame, target, parts, bands, hidden);
         }
@@ -363,7 +374,7 @@ public sealed class ScenePainter : IDisposable
     /// Into how many bands of rows a paint of these parts is split, each painted on a thread of its own: one, unless the parts cover a
     /// large share of the picture, as when a camera glides and every pixel changes.
     /// </summary>
-    private static int BandsFor(SKPixmap target, List<SKRectI> parts)
+    private int BandsFor(SKPixmap target, List<SKRectI> parts)
     {
         if (MostBands < 2)
             return 1;
@@ -372,7 +383,27 @@ public sealed class ScenePainter : IDisposable
         foreach (var part in parts)
             pixels += Area(part);
 
-        return pixels * 5 >= (long)target.Width * target.Height * LargeRepaintFifths ? MostBands : 1;
+        var picture = (long)target.Width * target.Height;
+        if (pixels * 5 >= picture * LargeRepaintFifths)
+            return MostBands;
+
+        return pixels * 5 >= picture * SmallestSplitFifths && ResampledIn(parts) * 5 >= picture * ResampledRepaintFifths ? MostBands : 1;
+    }
+
+    /// <summary>The pixels that renderers drawn resampled, not cut exactly as pictures on whole pixels are, may cover in the parts, all told.</summary>
+    private long ResampledIn(List<SKRectI> parts)
+    {
+        var pixels = 0L;
+        foreach (var node in _renderers)
+        {
+            if (node.IsCutExactly || node.Covered.IsEmpty)
+                continue;
+
+            foreach (var part in parts)
+                pixels += Area(SKRectI.Intersect(node.Covered, part));
+        }
+
+        return pixels;
     }
 
     /// <summary>

@@ -18,6 +18,9 @@ public sealed class RepaintCheck(int width = 640, int height = 360) : IDisposabl
 
     public long RepaintedPixels { get; private set; }
 
+    /// <summary>Into how many bands of rows the last repaint that drew anything was split, each painted on a thread of its own.</summary>
+    public int Bands => _painter.Bands;
+
     /// <summary>Answers whether anything was repainted.</summary>
     public bool Repaint()
     {

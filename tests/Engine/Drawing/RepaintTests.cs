@@ -747,6 +747,40 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A third of the picture repainted over pictures drawn resampled that fill it three deep, as inside a room that the view has zoomed
+    /// to, is split into bands and shows the pixels of a full paint; over one such picture alone it is painted in one piece.
+    /// </summary>
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(1, false)]
+    public void ARepaintOverPicturesDrawnResampledSeveralDeepIsSplitIntoBands(int deep, bool isSplit)
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#E8D292");
+        var unitsPerPixel = 2 * app.Camera.OrthographicSize / 360;
+        var speckled = Speckled(61, 47, seed: 7, static random => 0.5f + 0.5f * random.NextSingle());
+        var picture = Sprite.FromTexture(speckled, pixelsPerUnit: 61 / (700 * unitsPerPixel));
+        for (var layer = 0; layer < deep; layer++)
+            Put(new SpriteRenderer { Sprite = picture, IsResampled = true, SortingOrder = layer }, (0.3f + 1.7f * layer) * unitsPerPixel);
+
+        // 400 by 170 pixels of the 640 by 360.
+        var box = Put(Box(Color.Blue, order: 10), 37.4f * unitsPerPixel, -11.2f * unitsPerPixel);
+        box.Transform.LocalScale = new Vector3(200 * unitsPerPixel, 85 * unitsPerPixel, 1);
+        using var check = new RepaintCheck();
+        List<int> bands = [];
+        for (var frame = 0; frame < 8; frame++)
+        {
+            box.Color = frame % 2 == 0 ? Color.Blue : Color.Green;
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            bands.Add(check.Bands);
+        }
+
+        Assert.All(bands[3..], count => Assert.Equal(isSplit, count > 1));
+    }
+
+    /// <summary>
     /// A figure that keeps its size but for its breath, as a ride's rider, and one that grows as it comes near, as a helper beside a ride's
     /// way, are drawn from rasters of the sizes that they show, on whole pixels: each is cut exactly to the parts that a small box
     /// drifting over them repaints, as a full paint draws it, with the growing one's eye drawn apart over it. Once an arm that the
