@@ -25,6 +25,10 @@ public sealed class ScenePainter : IDisposable
     // fifth, the bands took the main thread no less time than one paint.
     private const int ResampledRepaintFifths = 3;
     private const int SmallestSplitFifths = 1;
+
+    // A mesh shaded pixel by pixel counts three times its pixels: a lamp's beam that turns over a quarter of a cave took 20 to 30 ms
+    // of one thread, four times what a picture drawn resampled takes there.
+    private const int ShadedPixelWeight = 3;
     private const int PaintsUntilBandsDropped = 30;
 
     // The rows above and below a band that a picture cut in rows is drawn in as well, for the first and the last row of its clip come
@@ -390,17 +394,21 @@ public sealed class ScenePainter : IDisposable
         return pixels * 5 >= picture * SmallestSplitFifths && ResampledIn(parts) * 5 >= picture * ResampledRepaintFifths ? MostBands : 1;
     }
 
-    /// <summary>The pixels that renderers drawn resampled, not cut exactly as pictures on whole pixels are, may cover in the parts, all told.</summary>
+    /// <summary>
+    /// The pixels that renderers drawn resampled, not cut exactly as pictures on whole pixels are, may cover in the parts, all told, those
+    /// of a mesh shaded pixel by pixel weighed as several.
+    /// </summary>
     private long ResampledIn(List<SKRectI> parts)
     {
         var pixels = 0L;
         foreach (var node in _renderers)
         {
-            if (node.IsCutExactly || node.Covered.IsEmpty)
+            var weight = node.Renderer?.IsShadedPixelByPixel == true ? ShadedPixelWeight : node.IsCutExactly ? 0 : 1;
+            if (weight == 0 || node.Covered.IsEmpty)
                 continue;
 
             foreach (var part in parts)
-                pixels += Area(SKRectI.Intersect(node.Covered, part));
+                pixels += weight * Area(SKRectI.Intersect(node.Covered, part));
         }
 
         return pixels;

@@ -18,6 +18,8 @@ public class MeshRenderer : SpatialRenderer, ITinted
     /// <summary>Triangles are filled without soft edges, so a clip leaves each pixel as a full paint has it.</summary>
     internal override bool IsCutExactly(in SKMatrix placement) => true;
 
+    internal override bool IsShadedPixelByPixel => Mesh is not null;
+
     /// <summary>By what the mesh holds, which may be made anew in every frame and yet stay the same.</summary>
     protected override bool Describe(ref Appearance appearance)
     {

@@ -437,6 +437,13 @@ public abstract class Renderer : Behaviour
     /// </summary>
     internal virtual bool IsCutExactly(in SKMatrix placement) => false;
 
+    /// <summary>
+    /// Whether each pixel that it fills is worked out on its own, as a mesh's triangles are shaded from the colours of their corners
+    /// with a picture laid over them: several times what a picture drawn resampled costs for a pixel, though a clip leaves it exact.
+    /// A paint weighs it so when it splits what it repaints into bands.
+    /// </summary>
+    internal virtual bool IsShadedPixelByPixel => false;
+
     /// <summary>Whether each pixel comes out the same however the canvas is clipped, drawn in this view.</summary>
     internal virtual bool IsCutExactlyIn(DrawView view) => IsCutExactly(MatrixIn(view));
 
