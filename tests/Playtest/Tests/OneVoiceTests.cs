@@ -76,6 +76,28 @@ public sealed class OneVoiceTests
     }
 
     /// <summary>
+    /// Played by their solvers, who stir, tap and drag as soon as they may, what the child is asked to do is heard whole however soon
+    /// the child does it: the next stage's line waits for it. The cupcakes' "Now stir!" was cut off by the oven's line as the dough was
+    /// stirred, and the cream's and the toppings' tasks each by the next one's as the tick was tapped; the saving-resources tutorial's
+    /// "Tap a room, and we'll go inside." by "Tap everything that is on, to switch it off.", and that by the praise for the first tap.
+    /// </summary>
+    [Theory]
+    [InlineData("BakingCupcakes", "en", 1, "E8.BakingCupcakesLines.Stir", "E8.BakingCupcakesLines.Cream", "E8.BakingCupcakesLines.Topping")]
+    [InlineData("BakingCupcakesBeach", "de", 0, "E8.BakingCupcakesLines.Stir", "E8.BakingCupcakesLines.Cream", "E8.BakingCupcakesLines.Topping")]
+    [InlineData("SavingResources", "en", 0, "E6.SavingResourcesLines.TapARoom", "E6.SavingResourcesLines.SwitchOff")]
+    public void ATaskIsHeardWholeHoweverSoonTheChildDoesIt(string scene, string language, int difficulty, params string[] tasks)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });
+        using var cuts = new LinesCutShort(app);
+
+        app.Solve();
+
+        bool IsTask(Line line) => tasks.Any(task => line.Key == task || line.Key.StartsWith($"{task}.", StringComparison.Ordinal));
+        Assert.All(tasks, task => Assert.Contains(app.Journal.Lines, line => IsTask(line) && line.Key.StartsWith(task, StringComparison.Ordinal)));
+        Assert.Empty(cuts.Cuts.Where(cut => IsTask(cut.Line)).Select(cut => cut.ToString()));
+    }
+
+    /// <summary>
     /// Played by their solvers, an answer to the child is heard before what the game says next: Zuze's joy at the last picture before
     /// Ruro's praise or the lesson in jumping, the praise for a stew before "Now stir". Both began in one frame, and the later cut the
     /// other off at once.

@@ -178,8 +178,9 @@ public sealed class SavingResourcesScene : MiniGameScene
             self.ActivateAllRooms();
             self.SetSelectableStatusForAllRooms(true);
         });
-        tutorial.Ask(SavingResourcesLines.TapARoom).Does(guide, static self => self.ShowStylusHelpOnRandomActiveRoom(3)).Until(game.OnRoomEntered);
-        tutorial.Ask(SavingResourcesLines.SwitchOff).Does(guide, static self => self.ShowStylusHelpOnRandomActiveAppliance(3)).Until(game.OnApplianceTurnedOff);
+        // Each request is heard whole before the child may do it: done at once, it was cut off by the next one.
+        tutorial.Ask(SavingResourcesLines.TapARoom, mayPlayMeanwhile: false).Does(guide, static self => self.ShowStylusHelpOnRandomActiveRoom(3)).Until(game.OnRoomEntered);
+        tutorial.Ask(SavingResourcesLines.SwitchOff, mayPlayMeanwhile: false).Does(guide, static self => self.ShowStylusHelpOnRandomActiveAppliance(3)).Until(game.OnApplianceTurnedOff);
         tutorial.Say(SavingResourcesLines.KeepGoing);
 
         stage.Help.Hint(SavingResourcesLines.RoomHint).Does(guide, static self => self.ShowStylusHelpOnRandomActiveAppliance(3))

@@ -82,6 +82,8 @@ public sealed class BakingCupcakesAudioController : Behaviour
 
     public VoiceToken Voice { get; private set; } = null!;
 
+    private VoiceTurns _stages = null!;
+
     public CancellationToken AudioCt => Voice.Current;
 
     public void ResetAudioCancellationToken() => Voice.Renew();
@@ -131,11 +133,7 @@ public sealed class BakingCupcakesAudioController : Behaviour
 
     public Task AnnounceStirring(CancellationToken token) => StirringAudioPlayer.PlayRandomAudioAsync(token);
 
-    public void AnnounceStirringEnd()
-    {
-        ResetAudioCancellationToken();
-        StirringEndAudioPlayer.PlayRandomAudioAsync(AudioCt).Forget();
-    }
+    public void AnnounceStirringEnd() => InTurn(StirringEndAudioPlayer.PlayRandomAudioAsync).Forget();
 
     public Task AnnounceCupcakeFrosting(CancellationToken token) => CupcakeFrostingAudioPlayer.PlayRandomAudioAsync(token);
 
@@ -170,7 +168,22 @@ public sealed class BakingCupcakesAudioController : Behaviour
         TutorialLetterAsync(players).Forget();
     }
 
-    protected override void OnCreate() => Voice = new VoiceToken(Lifetime);
+    /// <summary>
+    /// Says a stage's line once what is being said, and the stages' lines asked for before it, have been said: a quick child stirs the
+    /// dough or taps the tick while "Now stir!" or the cream's or the toppings' task is still said, and the next stage's line would
+    /// cut it off. Ends when the line has been said, or cut by a later one.
+    /// </summary>
+    public Task InTurn(Func<CancellationToken, Task> line) => _stages.Say(_ =>
+    {
+        ResetAudioCancellationToken();
+        return line(AudioCt);
+    });
+
+    protected override void OnCreate()
+    {
+        Voice = new VoiceToken(Lifetime);
+        _stages = new VoiceTurns(Lifetime);
+    }
 
     /// <summary>What goes into the bowl, and an example, while the pictures cannot be picked up: a picture's word would cut it off.</summary>
     private async Task TutorialLetterAsync(AudioPlayer[] players)

@@ -207,8 +207,7 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
         FrostingInactivityTimer.StopInputServiceInactivityTimer();
         DoneButtonInactivityTimer.StopInputServiceInactivityTimer();
         FrostingButton.SetActive(false);
-        AudioController.ResetAudioCancellationToken();
-        AudioController.AnnounceStartOfCream(AudioController.AudioCt).Forget();
+        AudioController.InTurn(AudioController.AnnounceStartOfCream).Forget();
         for (var i = 0; i < CreamAndFrostingControllers.Length; i++)
         {
             CreamAndFrostingControllers[i].SpawnCreamOrFrosting(isCream: true);
@@ -224,8 +223,7 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
             return;
         CreamButton.SetActive(false);
         DoneButtonInactivityTimer.StopInputServiceInactivityTimer();
-        AudioController.ResetAudioCancellationToken();
-        AudioController.AnnounceStartOfTopping(AudioController.AudioCt).Forget();
+        AudioController.InTurn(AudioController.AnnounceStartOfTopping).Forget();
         var toppings = Toppings.ToList();
         toppings.Shuffle();
         for (var k = 0; k < AreaToppings.Count; k++)
@@ -490,11 +488,7 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
         // The oven is quicker than "The dough is ready. Into the oven!", and the icing is put on once the child has heard what to do:
         // the next task would cut this one off.
         using (_inputService.Suspend(forceMouseUp: true))
-        {
-            await VoiceTurns.Quiet(token);
-            AudioController.ResetAudioCancellationToken();
-            await AudioController.Voice.Hear(AudioController.AnnounceCupcakeFrosting);
-        }
+            await AudioController.InTurn(AudioController.AnnounceCupcakeFrosting);
 
         FrostingInactivityTimer.StartInputServiceInactivityTimer();
     }
@@ -506,10 +500,7 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
         EndGameDirector.Play();
         RhymeWizardAnimator.SetTrigger("HappyEnd");
         using (_inputService.Suspend(forceMouseUp: true))
-        {
-            AudioController.ResetAudioCancellationToken();
-            await AudioController.Voice.Hear(AudioController.AnnounceEndVoiceLine);
-        }
+            await AudioController.InTurn(AudioController.AnnounceEndVoiceLine);
 
         token.ThrowIfCancellationRequested();
         _scoreModel.SetScoreToMax();
