@@ -11,12 +11,16 @@ namespace Korvani.Episodes.E4.SlidingPuzzle;
 
 /// <summary>
 /// On the temple floor, stone blocks stand in the way of the golden sun stone. The child slides them aside and pushes the stone up into
-/// the light; each board solved gives a star, and the next board slides in.
+/// the light; each board solved gives a star, and sinks away as the next board comes down from above into its place.
 /// </summary>
 public sealed class SlidingPuzzleScene : MiniGameScene
 {
     public const int Boards = 4;
-    private const float BoardSpacing = 22;
+    /// <summary>
+    /// The boards stand one above the other, as far apart as a board with its arch is high and the picture with it, so that only one is
+    /// seen at a time; they move down past the middle of the picture, never across Zuri at the side.
+    /// </summary>
+    private const float BoardSpacing = 12;
     public static readonly Vector2 BoardPlace = new(1.2f, -1.5f);
 
     public override Line Title => SlidingPuzzleLines.Title;
@@ -30,7 +34,7 @@ public sealed class SlidingPuzzleScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Temple);
-        var zuri = stage.Character(Cast.Zuri, new Vector2(-6.6f, -4.6f), height: 3.4f, order: 10);
+        var zuri = stage.Character(Cast.Zuri, new Vector2(-5.7f, -4.6f), height: 3.4f, order: 10);
         var boards = stage.World.Child("Boards");
         var slide = stage.SoundPlayer(Sounds.Slide);
         var boardControllers = Enumerable.Range(0, Boards).Select(index => AddBoard(boards, index, slide)).ToArray();
@@ -48,7 +52,7 @@ public sealed class SlidingPuzzleScene : MiniGameScene
 
     private static BoardController AddBoard(SceneObject boards, int index, AudioPlayer slide)
     {
-        var board = boards.Child($"Board {index}", BoardPlace + new Vector2(index * BoardSpacing, 0));
+        var board = boards.Child($"Board {index}", BoardPlace + new Vector2(0, index * BoardSpacing));
         board.Picture(SlidingPuzzleArt.Floor, width: SlidingPuzzleArt.Cell * 5 + 0.6f);
         // Each board has its own arch into the light, which slides with it: one arch above them all hung in the air between two boards.
         board.Picture(SlidingPuzzleArt.Arch, new Vector2(0, 4.05f), width: 3.6f, order: 1);
@@ -91,7 +95,7 @@ public sealed class SlidingPuzzleScene : MiniGameScene
             return timeline.Director;
 
         return timeline.Then().Sound(Sounds.Whoosh)
-            .Meanwhile().Move(boards.Transform, new Vector3(-(index + 1) * BoardSpacing, 0, 0), duration: 1)
+            .Meanwhile().Move(boards.Transform, new Vector3(0, -(index + 1) * BoardSpacing, 0), duration: 1)
             .Then().Call(game, static self => self.EnableSlidersVisibility())
             .Call(game, static self => self.EnableCurrentTargetVisibility()).Sound(Sounds.Appear).Director;
     }

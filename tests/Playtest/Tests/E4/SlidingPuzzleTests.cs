@@ -56,4 +56,38 @@ public sealed class SlidingPuzzleTests
 
         Assert.True(score.HasWon);
     }
+
+    /// <summary>Between boards the solved one goes and the next comes, and neither passes across Zuri at the side on its way.</summary>
+    [Fact]
+    public void TheBoardsChangeWithoutCrossingZuri()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "SlidingPuzzle" });
+        var game = Scenes.Active.FindAll<SlidingPuzzleController>()[0];
+        var zuri = Scenes.Active.FindAll<Puppet>().Single();
+        var boards = Scenes.Active.FindAll<BoardController>();
+        Assert.Equal(SlidingPuzzleScene.Boards, boards.Count);
+        app.Advance(0.5);
+
+        for (var solved = 1; solved < SlidingPuzzleScene.Boards; solved++)
+        {
+            var board = game.CurrentBoard;
+            app.Host.Run(() => board.InitializeBoard(true, ".....-.....-.....-t....-t....", true, true));
+            app.Advance(10);
+            var top = (board.GridColumns[0].ColumnCells[0].Transform.Position + board.GridColumns[0].ColumnCells[1].Transform.Position) / 2;
+            app.Host.Run(() => board.AcknowledgeSliderMovement(BoardText.TargetChar, top));
+            for (var frame = 0; frame < 180; frame++)
+            {
+                app.Advance(1 / 30.0);
+                var figure = zuri.GetAllInChildren<Renderer>().Select(static part => part.Bounds).Aggregate(static (all, part) => all.Including(part));
+                var crossing = boards.Where(board => board.IsActiveAndEnabled && board.SceneObject.GetAllInChildren<Renderer>()
+                    .Any(part => part.IsActiveAndEnabled && Overlap(part.Bounds, figure))).Select(static board => board.SceneObject.Name);
+                Assert.True(!crossing.Any(), $"{frame} frames after board {solved}: {string.Join(", ", crossing)} across Zuri");
+            }
+
+            Assert.NotSame(board, game.CurrentBoard);
+        }
+    }
+
+    private static bool Overlap(Bounds one, Bounds other) =>
+        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
 }
