@@ -13,6 +13,7 @@ public sealed class RecaptureNumbersScene : MiniGameScene
 {
     private const float FigureWidth = 1.5f;
     private const float CatchRadius = 0.8f;
+    private const float FigureSpacing = 3.7f;
     private static readonly Vector2 FigureMiddle = new(0, 0.95f);
 
     /// <summary>The middle of the board, where the figures come from when a round begins.</summary>
@@ -20,7 +21,8 @@ public sealed class RecaptureNumbersScene : MiniGameScene
 
     /// <summary>
     /// Three rows of four on the ground, the nearer the larger, each row shifted against the next so that a loop finds room between
-    /// neighbours: the back row stands a little under the lowest horizon of the backgrounds, the town's pavement.
+    /// neighbours: the back row stands a little under the lowest horizon of the backgrounds, the town's pavement. The rows keep well in
+    /// from the sides, where a loop round an outer figure would run off a narrower screen.
     /// </summary>
     private static readonly (Vector2 At, float Scale)[] SpawnPoints =
     [
@@ -117,7 +119,7 @@ public sealed class RecaptureNumbersScene : MiniGameScene
     }
 
     private static IEnumerable<(Vector2 At, float Scale)> Row(float x, float y, float scale) =>
-        Places.Row(4, new Vector2(x, y), 4.6f).Select(at => (at, scale));
+        Places.Row(4, new Vector2(x, y), FigureSpacing).Select(at => (at, scale));
 
     private static RecaptureNumber FigureTemplate(GameStage stage, int number)
     {

@@ -108,6 +108,25 @@ public sealed class RecaptureNumbersTests
         Assert.InRange(askedOnNewBoard, 2, 4);
     }
 
+    /// <summary>
+    /// The figures stand well in from the sides: a loop round each one, as wide as the game's own, fits in a picture as narrow as 4:3, where
+    /// the outer figures stood 7.6 units out from the middle and a loop round one of them reached 8.8 out.
+    /// </summary>
+    [Fact]
+    public void ALoopRoundEveryFigureFitsANarrowerPicture()
+    {
+        const float NarrowHalfWidth = 7.5f;
+        using var app = new PlayHost().Start(new AppOptions { Scene = "RecaptureNumbers" });
+        app.Play(async child =>
+        {
+            var game = child.The<RecaptureNumbersGameController>();
+            await child.Until(() => game.IsWaitingForLoop && child.IsInputOn);
+            Assert.Equal(11, game.SpawnedNumbers.Count);
+            Assert.All(game.SpawnedNumbers, figure =>
+                Assert.InRange(MathF.Abs(Middle(figure).X) + figure.CircleRadius * figure.Transform.LossyScale.X, 0, NarrowHalfWidth));
+        });
+    }
+
     private static Vector2 Middle(RecaptureNumber figure) => figure.Transform.Position.XY() + figure.SceneObject.Get<CircleCollider>()!.Offset;
 
     private static Vector2[] Ring(Vector2 center, float radius) => Around(center, center, radius);
