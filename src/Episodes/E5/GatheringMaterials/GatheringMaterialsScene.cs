@@ -23,6 +23,14 @@ public sealed class GatheringMaterialsScene : MiniGameScene
     private const float IconSize = 88;
     private const float HighPickup = 2.7f;
 
+    /// <summary>
+    /// A bubble is about as wide as Tinky's body, so that the material in it reads at a glance as it runs by; its reach stays above Tinky's
+    /// head on the ground, so that only a jump gathers it.
+    /// </summary>
+    private const float BubbleWidth = 1.9f;
+    private const float MaterialWidth = 1.2f;
+    private const float BubbleReach = 0.8f;
+
     /// <summary>The obstacles: picture, width and height of what is hit, and how it is met.</summary>
     private static readonly (string Name, Sprite Picture, float Width, float Height, GatheringMaterialsObstacleType Type)[] Obstacles =
     [
@@ -273,9 +281,9 @@ public sealed class GatheringMaterialsScene : MiniGameScene
     private static PickupData Material(GameStage stage, string stock, AudioPlayer collect)
     {
         var material = stage.Template($"Material {stock}");
-        material.Picture(GatheringMaterialsArt.Bubble, width: 1.3f, order: 20);
-        material.Picture(stock, width: 0.8f, order: 21);
-        material.HitCircle(0.55f);
+        material.Picture(GatheringMaterialsArt.Bubble, width: BubbleWidth, order: 20);
+        material.Picture(stock, width: MaterialWidth, order: 21);
+        material.HitCircle(BubbleReach);
         var pickup = material.Add(new Pickup());
         pickup.OnPickedUp.Deactivates(material);
         pickup.OnPickedUp.Plays(collect);
