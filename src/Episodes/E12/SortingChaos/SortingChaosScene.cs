@@ -13,11 +13,12 @@ namespace Korvani.Episodes.E12.SortingChaos;
 /// </summary>
 public sealed class SortingChaosScene : MiniGameScene
 {
-    private const float RoomWidth = 5.6f;
-    private const float CommonWidth = 7.8f;
+    // A room holds up to seven creatures, the common room four and those arriving: the rooms are a little wider.
+    private const float RoomWidth = 6.3f;
+    private const float CommonWidth = 6.4f;
     private const float FloorHeight = 6.2f;
     private const float FloorY = -2.1f;
-    private const float CreatureHeight = 1.75f;
+    private const float CreatureHeight = 1.6f;
     private const float TouchRadius = 0.9f;
     private const int CreatureOrder = 20;
 
@@ -61,14 +62,14 @@ public sealed class SortingChaosScene : MiniGameScene
             at, isRed: true, (settings) => new SortingChaosVisitorController
             {
                 Puppet = settings.Puppet, Shadow = settings.Shadow, Hook = settings.Hook, GameController = game, CorrectRoomArea = red.Area,
-                CorrectRoomMovementArea = red.Walk, CorrectRoomSecondaryMovementArea = red.Entrance, CreatureMovementController = settings.Movement,
+                CorrectRoomMovementArea = red.Corner(index), CorrectRoomSecondaryMovementArea = red.Entrance, CreatureMovementController = settings.Movement,
                 KickOutParticle = kicked, PositiveVfx = settings.Sparkle, WiggleAudio = wiggle, BumpingAudioPlayer = bump,
             });
         SortingChaosChaosMonsterController Monster(int index, Vector2 at) => Creature(stage, game, blue, SortingChaosArt.Monster(index),
             at, isRed: false, (settings) => new SortingChaosChaosMonsterController
             {
                 Puppet = settings.Puppet, Shadow = settings.Shadow, Hook = settings.Hook, GameController = game, CorrectRoomArea = blue.Area,
-                CorrectRoomMovementArea = blue.Walk, CorrectRoomSecondaryMovementArea = blue.Entrance, CreatureMovementController = settings.Movement,
+                CorrectRoomMovementArea = blue.Corner(index), CorrectRoomSecondaryMovementArea = blue.Entrance, CreatureMovementController = settings.Movement,
                 KickOutParticle = kicked, PositiveVfx = settings.Sparkle, WiggleAudio = wiggle, BumpingAudioPlayer = bump,
             });
 
@@ -88,6 +89,9 @@ public sealed class SortingChaosScene : MiniGameScene
             MaxNumberOfCreaturesInOpenSpace = 4,
             SpawnPoints = [.. new[] { -1.6f, 0f, 1.6f }.Select(x => stage.World.Child("Arrival", new Vector2(x, FloorY + FloorHeight / 2 - 0.9f)).Transform)],
         });
+        // Wired before the game listens: it settles the creature in the part of the floor given to it.
+        game.CorrectCreatureDropped.Wire(red, static (room, creature) => room.GiveCorner(creature));
+        game.CorrectCreatureDropped.Wire(blue, static (room, creature) => room.GiveCorner(creature));
         game.InCorrectCreatureDropped.Plays(stage.VoicePlayer(WrongRoom));
         var praise = stage.VoicePlayer([.. PraiseLines.Move]);
         game.CorrectCreatureDropped.Plays(praise);
@@ -116,7 +120,29 @@ public sealed class SortingChaosScene : MiniGameScene
         stage.Help.WhenIdle(12);
     }
 
-    private sealed record RoomParts(float X, SortingChaosArea Area, SortingChaosArea Walk, SortingChaosArea Entrance, SortingChaosExitDoor? Door, Transform Doorway, ParticleEmitter Circle);
+    private sealed record RoomParts(
+        float X, SortingChaosArea Area, SortingChaosArea Walk, IReadOnlyList<SortingChaosArea> Corners, SortingChaosArea Entrance, SortingChaosExitDoor? Door,
+        Transform Doorway, ParticleEmitter Circle)
+    {
+        /// <summary>Where a creature wanders in the room until one is given to it as it is sorted in.</summary>
+        public SortingChaosArea Corner(int creature) => Corners[creature % Corners.Count];
+
+        /// <summary>A creature sorted into this room wanders in the part of its floor where the fewest others do.</summary>
+        public void GiveCorner(SortingChaosCreatureController creature)
+        {
+            if (creature.CorrectRoomArea != Area)
+                return;
+            creature.CorrectRoomMovementArea = Corners.MinBy(corner =>
+                Area.CreaturesInArea.Count(other => other != creature && other.CorrectRoomMovementArea == corner))!;
+        }
+    }
+
+    /// <summary>
+    /// The parts of a room's floor that its creatures wander in, one for each, left and right, front and back, in an order in which
+    /// any few that follow each other lie apart: a room holds the creatures sorted last, and each of them walks to random points of
+    /// its own part, where all of them walking over the whole floor stood on one another's feet.
+    /// </summary>
+    private static readonly (int Column, int Row)[] Corners = [(0, 0), (2, 1), (1, 0), (0, 1), (2, 0), (1, 1)];
 
     private sealed record CreatureParts(Puppet Puppet, SpriteRenderer Shadow, DraggableEventProvider Hook, SortingChaosCreatureMovementController Movement, ParticleEmitter Sparkle);
 
@@ -129,7 +155,13 @@ public sealed class SortingChaosScene : MiniGameScene
         var root = stage.World.Child(name, new Vector2(x, FloorY));
         root.Picture(SortingChaosArt.Floor(color.Pale(0.45f), width, FloorHeight), width: width + 0.2f, order: 1);
         var area = Area(root, "Floor", Vector2.Zero, new Vector2(width, FloorHeight));
-        var walk = Area(root, "Walk", new Vector2(0, -0.4f), new Vector2(width - 1.1f, FloorHeight - 2.4f));
+        // The creatures walk to random points of the floor but a rim, down to its front edge, and the heads of those at the back stay
+        // below the doors and Vezor.
+        var (walkAt, walkSize) = (new Vector2(0, -0.6f), new Vector2(width - 1.3f, FloorHeight - 2));
+        var walk = Area(root, "Walk", walkAt, walkSize);
+        var part = new Vector2(walkSize.X * 0.45f, walkSize.Y * 0.6f);
+        var corners = sign is null ? [] : Corners.Select(corner => Area(root, $"Corner {corner.Column} {corner.Row}",
+            walkAt + new Vector2((corner.Column - 1) * (walkSize.X - part.X) / 2, (corner.Row - 0.5f) * (walkSize.Y - part.Y)), part)).ToList();
         var entrance = Area(root, "Before the door", new Vector2(sign is null ? 0 : -1.2f, FloorHeight / 2 - 1.2f), new Vector2(1.6f, 0.5f));
         SortingChaosExitDoor? door = null;
         var doorAt = new Vector2(sign is null ? 0 : -1.2f, FloorHeight / 2 + 0.9f);
@@ -147,7 +179,7 @@ public sealed class SortingChaosScene : MiniGameScene
         var glitter = circle.Add(Effects.Twinkle(1.2f));
         circle.SetActive(false);
         var doorway = root.Child("Doorway", new Vector2(doorAt.X, FloorHeight / 2 - 0.2f)).Transform;
-        return new RoomParts(x, area, walk, entrance, door, doorway, glitter);
+        return new RoomParts(x, area, walk, corners, entrance, door, doorway, glitter);
     }
 
     private static SortingChaosArea Area(SceneObject room, string name, Vector2 at, Vector2 size)

@@ -2,7 +2,10 @@ using Korvani.Episodes.E12.SortingChaos;
 
 namespace Korvani.Playtest.Solvers.E12;
 
-/// <summary>Carries a free creature of the common room, one that no other stands in front of if it can, to the middle of its own room.</summary>
+/// <summary>
+/// Carries a free creature of the common room, one that no other stands in front of if it can, to its own room, where it lets it go
+/// at the place of the room's floor farthest from those already there, as a child puts it down where there is room.
+/// </summary>
 public sealed class SortingChaosSolver : Solver<SortingChaosScene>
 {
     private const float Apart = 1.9f;
@@ -21,7 +24,19 @@ public sealed class SortingChaosSolver : Solver<SortingChaosScene>
                 && Vector2.Distance(other.Transform.Position.XY(), creature.Transform.Position.XY()) < Apart)) ?? waiting.FirstOrDefault();
         if (free is null)
             return;
-        var room = free.CorrectRoomMovementArea.AreaCollider.Bounds.Center.XY();
-        await child.Drag(free.Get<Collider>()!, room + new Vector2(0, SortingChaosCreatureController.HookHeight));
+        var room = free.CorrectRoomArea.CreaturesInArea.Where(other => other.SceneObject.ActiveInHierarchy).Select(other => other.Transform.Position.XY()).ToList();
+        var to = Places(free.CorrectRoomArea.AreaCollider.Bounds).MaxBy(place => room.Count == 0 ? 0 : room.Min(other => Vector2.Distance(other, place)));
+        await child.Drag(free.Get<Collider>()!, to + new Vector2(0, SortingChaosCreatureController.HookHeight));
+    }
+
+    /// <summary>The places to let a creature go: the middle of the room's floor, and a few around it.</summary>
+    private static IEnumerable<Vector2> Places(Bounds floor)
+    {
+        yield return floor.Center.XY();
+        foreach (var x in (float[])[-0.5f, 0, 0.5f])
+        {
+            foreach (var y in (float[])[-0.5f, 0, 0.5f])
+                yield return floor.Center.XY() + new Vector2(x * floor.Extents.X, y * floor.Extents.Y);
+        }
     }
 }
