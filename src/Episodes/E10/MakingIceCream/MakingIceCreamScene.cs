@@ -17,23 +17,31 @@ public sealed class MakingIceCreamScene : MiniGameScene
 {
     private const float PieceWidth = 1.2f;
     private const float ScoopSpacing = 1.25f;
+    private const float BowlWidth = 3.8f;
 
-    private static readonly Vector2 BowlPlace = new(3.4f, -4.9f);
+    private static readonly Vector2 BowlPlace = new(3.7f, -4.9f);
     private static readonly Vector2 FridgePlace = new(7.6f, -4.4f);
     private static readonly Vector2 ConePlace = new(0.6f, -4.9f);
 
     /// <summary>
     /// The kitchen without its window, which the board of the sum would stand before, and without the plant in its corner, which would
-    /// peek out behind the fridge.
+    /// peek out behind the fridge, or the salt, which would stand beside the baker on the floor of an ice cream parlour.
     /// </summary>
     private static readonly Backdrop Parlour = Backdrops.Pantry with
     {
         Accent = Palette.Pink,
-        Near = floor => Backdrops.Boards(floor, Palette.Wood.Pale(0.3f)).Frame((pen, _) => pen.Stand("salt", 90, 790, 110)),
+        Near = floor => Backdrops.Boards(floor, Palette.Wood.Pale(0.3f)),
     };
 
-    /// <summary>Two rows of six on the counter, clear of the bowl: a goal takes any of its pieces that touches it.</summary>
-    private static readonly Vector2[] CounterPlaces = [.. Places.Row(6, new(-3.1f, -2.4f), 1.3f), .. Places.Row(6, new(-2.7f, -3.95f), 1.3f)];
+    /// <summary>
+    /// The baker stands well inside the picture at the left of the counter, beside the machine.
+    /// </summary>
+    private static readonly Vector2 BakerPlace = new(-7.8f, -3.9f);
+
+    /// <summary>
+    /// Two rows of six on the counter, between the baker and the bowl and clear of both: a goal takes any of its pieces that touches it.
+    /// </summary>
+    private static readonly Vector2[] CounterPlaces = [.. Places.Row(6, new(-2.6f, -2.4f), 1.3f), .. Places.Row(6, new(-2.2f, -3.95f), 1.3f)];
 
     private static readonly Noun[] Fruit = [Nouns.Strawberry, Nouns.Banana, Nouns.Lemon, Nouns.Orange, Nouns.Peach, Nouns.Kiwi];
 
@@ -48,7 +56,7 @@ public sealed class MakingIceCreamScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Parlour);
-        var baker = stage.Character(Cast.Baker, new Vector2(-8.4f, -3.9f), height: 3.2f);
+        var baker = stage.Character(Cast.Baker, BakerPlace, height: 2.8f);
         stage.World.Picture(MakingIceCreamArt.Counter, new Vector2(0, -6.05f), width: 21, order: 1);
 
         var finish = stage.FinishButton();
@@ -120,12 +128,12 @@ public sealed class MakingIceCreamScene : MiniGameScene
         var running = machine.Picture(MakingIceCreamArt.Swirl, new Vector2(0, 2.5f), width: 1.6f, order: 1).SceneObject.Inactive();
 
         var bowl = counting.Child("Bowl", BowlPlace);
-        bowl.Picture(MakingIceCreamArt.BowlBack, width: 4.2f, order: 2);
-        var fill = bowl.Child("Fill", new Vector2(0, 0.35f));
+        bowl.Picture(MakingIceCreamArt.BowlBack, width: BowlWidth, order: 2);
+        var fill = bowl.Child("Fill", new Vector2(0, 0.32f));
         fill.Transform.LocalScale = new Vector3(1, 0.05f, 1);
-        fill.Picture(MakingIceCreamArt.FruitCream, width: 3.4f, order: 3);
-        bowl.Picture(MakingIceCreamArt.BowlFront, width: 4.2f, order: 5);
-        bowl.HitBox(4.2f, 3.6f, new Vector2(0, 1.4f));
+        fill.Picture(MakingIceCreamArt.FruitCream, width: BowlWidth * 0.8f, order: 3);
+        bowl.Picture(MakingIceCreamArt.BowlFront, width: BowlWidth, order: 5);
+        bowl.HitBox(BowlWidth, 3.6f, new Vector2(0, 1.4f));
         var bowlGoal = bowl.Add(new DraggableGoalBox { IsGoalActive = true });
 
         var fridge = counting.Child("Fridge", FridgePlace);

@@ -39,6 +39,26 @@ public sealed class MakingIceCreamTests
     /// A stone on the bowl is thrown away and not counted; one fruit too many and the tick lays the same sum out anew; the right count
     /// and the tick solve it, and the next sum comes.
     /// </summary>
+    /// <summary>
+    /// The baker stands whole in the picture, where its left side cut him in half, and the pieces laid out on the counter stand beside him,
+    /// not on him, and clear of the bowl, which would take a piece that touches it.
+    /// </summary>
+    [Fact]
+    public void TheBakerStandsInThePictureBesideThePiecesAndThePiecesClearOfTheBowl()
+    {
+        const float PieceWidth = 1.2f;
+        using var app = new PlayHost().Start(new AppOptions { Scene = "MakingIceCream" });
+        app.Advance(1);
+        var math = Scenes.Active.FindAll<MakingIceCreamMathStage>()[0];
+        var baker = math.Baker.GetAllInChildren<Renderer>().Where(static part => part.IsActiveAndEnabled)
+            .Select(static part => part.Bounds).Aggregate(static (all, part) => all.Including(part));
+        var bowl = math.Bowl.Get<Collider>()!.Bounds;
+        var pieces = math.Spawn.SpawnLinks.Select(static link => link.Position.X).ToList();
+        Assert.InRange(baker.Min.X, Camera.StandardView.XMin + 0.3f, Camera.StandardView.XMax);
+        Assert.InRange(pieces.Min(), baker.Max.X, bowl.Min.X);
+        Assert.InRange(pieces.Max() + PieceWidth / 2, baker.Max.X, bowl.Min.X);
+    }
+
     [Fact]
     public void OnlyTheRightCountOfFruitSolvesASum()
     {
