@@ -52,11 +52,14 @@ public sealed class PhoneLinePhone : Behaviour
 }
 
 /// <summary>
-/// What the flow calls, round by round: open the line of the round with both phones on the table, let the child play until the
-/// web is solved, and take the line away again. The chosen difficulty picks one set of lines; the others are removed before play.
+/// What the flow calls, round by round: open the line of the round with both phones on the table, once the line before it has
+/// gone, and let the child play until the web is solved; the solved line stays on the board while its call is taken. The chosen
+/// difficulty picks one set of lines; the others are removed before play.
 /// </summary>
 public sealed class PhoneLineController : BaseBehaviour
 {
+    private const float TakeAwaySeconds = 0.5f;
+
     private PhoneLineRound[] _rounds = [];
     private CancellationTokenSource? _openCts;
 
@@ -78,31 +81,20 @@ public sealed class PhoneLineController : BaseBehaviour
 
     public void OpenRound(int round)
     {
-        foreach (var each in _rounds)
-            each.SceneObject.SetActive(false);
-        Manager.ClearAllConnections();
-        foreach (var phone in Phones)
-            phone.GoHome();
-        Current = _rounds.ClampedAt(round);
-        foreach (var node in Current.Nodes)
-            node.StateLockedToSolvedState = false;
-        Current.SceneObject.SetActive(true);
         _openCts?.Cancel();
         _openCts = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
-        Open(Current, _openCts.Token).Forget();
+        Open(_rounds.ClampedAt(round), _openCts.Token).Forget();
     }
 
+    /// <summary>The line is solved: it sparkles, and stays on the board, green, while its call is taken.</summary>
     public void CloseRound()
     {
         IsPlaying = false;
-        Manager.FadeConnections(false);
         if (Current is not { } round)
             return;
 
         foreach (var node in round.Nodes)
             node.TriggerCorrectParticleSystem();
-        foreach (var part in round.Transform.Children)
-            part.TweenScale(Vector3.Zero, 0.5f).WithDelay(0.8f).WaitAsync(Lifetime, TweenCancel.Kill).Forget();
     }
 
     protected override void OnStart()
@@ -125,6 +117,17 @@ public sealed class PhoneLineController : BaseBehaviour
 
     private async Task Open(PhoneLineRound round, CancellationToken token)
     {
+        await TakeAway(token);
+        foreach (var each in _rounds)
+            each.SceneObject.SetActive(false);
+        Manager.ClearAllConnections();
+        foreach (var phone in Phones)
+            phone.GoHome();
+        Current = round;
+        foreach (var node in round.Nodes)
+            node.StateLockedToSolvedState = false;
+        round.SceneObject.SetActive(true);
+
         var parts = round.Transform.Children.ToList();
         foreach (var part in parts)
             part.LocalScale = Vector3.Zero;
@@ -138,5 +141,17 @@ public sealed class PhoneLineController : BaseBehaviour
         Manager.FadeConnections(true);
         IsPlaying = true;
         OnRoundOpened.Invoke();
+    }
+
+    /// <summary>The line of the round before, left on the board while its call was taken, shrinks away as the next one comes.</summary>
+    private async Task TakeAway(CancellationToken token)
+    {
+        if (Current is not { } shown || !shown.SceneObject.ActiveInHierarchy)
+            return;
+
+        Manager.FadeConnections(false);
+        foreach (var part in shown.Transform.Children)
+            part.TweenScale(Vector3.Zero, TakeAwaySeconds).WaitAsync(token, TweenCancel.Kill).Forget();
+        await Wait.Seconds(TakeAwaySeconds, token);
     }
 }

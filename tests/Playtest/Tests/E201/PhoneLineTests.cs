@@ -98,6 +98,41 @@ public sealed class PhoneLineTests
         });
     }
 
+    /// <summary>
+    /// A solved line stays on the board, its knots whole and its threads drawn, while the phone rings and the call is taken; it goes
+    /// only as the next line comes, where the board stood empty for the whole call.
+    /// </summary>
+    [Fact]
+    public void ASolvedLineStaysOnTheBoardUntilTheNextComes()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PhoneLine", Language = "en", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<PhoneLineController>();
+            await child.Until(() => game.IsPlaying);
+            var first = game.Current!;
+            foreach (var phone in game.Phones)
+                StandIn(phone);
+            Untangle(first);
+            await child.Wait(0.5f);
+            first.Nodes[0].OnDrop();
+            await child.Until(() => !game.IsPlaying);
+
+            // The ring and the call take some seconds, the whole time of which the line is seen.
+            for (var waited = 0f; waited < 3; waited += 0.5f)
+            {
+                await child.Wait(0.5f);
+                Assert.Same(first, game.Current);
+                Assert.All(first.Nodes, node => Assert.True(node.SceneObject.ActiveInHierarchy && node.Transform.LocalScale.X > 0.99f));
+                Assert.All(game.Manager.Connections.Values, thread => Assert.True(thread.LineRender.Enabled && thread.LineRender.WidthMultiplier > 0.9f * thread.TargetWidth));
+            }
+
+            await child.Until(() => game.IsPlaying);
+            Assert.NotSame(first, game.Current);
+            Assert.False(first.SceneObject.ActiveInHierarchy);
+        });
+    }
+
     /// <summary>Every line of every difficulty starts crossed and is free of crossings and of the cable on its untangled places.</summary>
     [Fact]
     public void EveryLineStartsCrossedAndUntanglesClearOfTheCable()
