@@ -35,12 +35,13 @@ public sealed class OneVoiceTests
     /// word to spell and the sound wanted next, with the sound of a letter caught meanwhile after them, and the word at the end before
     /// the win; what the octopus eats, before the child can feed it, and the call for a tickle before the giggle's letter; the wolverines'
     /// wishes, after the sound of the box last taken up, before the child can feed them; the burping fish's greeting before the call
-    /// for a tickle, and the jumbled syllables and the task of ordering them before the praise, however soon the child acts. A
-    /// tutorial's request that the child has already done may stop as its step ends.
+    /// for a tickle, and the jumbled syllables and the task of ordering them before the praise, however soon the child acts; the letter
+    /// run's "Tap, and Zuze jumps!" before the word, which a jump at once began over it. A tutorial's request that the child has
+    /// already done may stop as its step ends.
     /// </summary>
     [Theory]
-    [InlineData("LetterRun", "en", 0, "E8.LetterRunLines.TapToJump")]
-    [InlineData("LetterRunTown", "de", 2, "E8.LetterRunLines.TapToJump")]
+    [InlineData("LetterRun", "en", 0)]
+    [InlineData("LetterRunTown", "de", 2)]
     [InlineData("BurpingOctopus", "de", 0)]
     [InlineData("BurpingOctopusTown", "en", 2)]
     [InlineData("BouncyLetters", "en", 0, "E8.BouncyLettersLines.FeedThem")]
@@ -79,12 +80,17 @@ public sealed class OneVoiceTests
     /// Played by their solvers, who stir, tap and drag as soon as they may, what the child is asked to do is heard whole however soon
     /// the child does it: the next stage's line waits for it. The cupcakes' "Now stir!" was cut off by the oven's line as the dough was
     /// stirred, and the cream's and the toppings' tasks each by the next one's as the tick was tapped; the saving-resources tutorial's
-    /// "Tap a room, and we'll go inside." by "Tap everything that is on, to switch it off.", and that by the praise for the first tap.
+    /// "Tap a room, and we'll go inside." by "Tap everything that is on, to switch it off.", and that by the praise for the first tap;
+    /// the fleas' "Whoops, it hopped away. Find it again!" by the next hop's line, and "There's another flea." by the farewell to it;
+    /// the bouncy arms' task and each visitor's need by the name of the device on the arm pulled at once.
     /// </summary>
     [Theory]
     [InlineData("BakingCupcakes", "en", 1, "E8.BakingCupcakesLines.Stir", "E8.BakingCupcakesLines.Cream", "E8.BakingCupcakesLines.Topping")]
     [InlineData("BakingCupcakesBeach", "de", 0, "E8.BakingCupcakesLines.Stir", "E8.BakingCupcakesLines.Cream", "E8.BakingCupcakesLines.Topping")]
     [InlineData("SavingResources", "en", 0, "E6.SavingResourcesLines.TapARoom", "E6.SavingResourcesLines.SwitchOff")]
+    [InlineData("TinyTroubles", "en", 1, "E9.TinyTroublesLines.JumpInfo")]
+    [InlineData("TinyTroubles", "de", 2, "E9.TinyTroublesLines.JumpInfo", "E9.TinyTroublesLines.SecondFlea")]
+    [InlineData("BouncyArms", "en", 1, "E201.BouncyArmsLines.Task", "E201.BouncyArmsLines.Needs")]
     public void ATaskIsHeardWholeHoweverSoonTheChildDoesIt(string scene, string language, int difficulty, params string[] tasks)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

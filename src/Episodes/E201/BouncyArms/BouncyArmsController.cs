@@ -1,5 +1,6 @@
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
 using Korvani.LowCode.Runtime.AssetFlow.Events;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.Collections;
@@ -21,6 +22,8 @@ public sealed class BouncyArmsController : BaseBehaviour
     private readonly List<BouncyArmsDevice> _roundDevicePrefabs = [];
     private readonly List<BouncyArmsDevice> _roundInstantiatedDevices = [];
     private CancellationTokenSource? _changing;
+
+    [Inject] private InputService _inputService = null!;
 
     public required SceneObjectListContainer DeviceSceneObjectContainer { get; set; }
     public required SceneObjectReference GoalBoxReference { get; set; }
@@ -144,8 +147,15 @@ public sealed class BouncyArmsController : BaseBehaviour
         RuntimeCurrentNeedReference.RuntimeValue = CurrentNeed?.RuntimeValue;
         ChangeNeedEvent.Raise();
         if (!TutorialAndHelp.Tutorial.IsTutorialActive && CurrentNeed is not null)
-            NeedVoice().PlayRandomAudio();
+            SayNeedAsync(NeedVoice()).Forget();
         UpdateCurrentDevices();
+    }
+
+    /// <summary>The need is heard whole before an arm can be pulled: a pulled arm names its device, which cut the need off.</summary>
+    private async Task SayNeedAsync(AudioPlayer need)
+    {
+        using var _ = _inputService.Suspend(forceMouseUp: true);
+        await need.PlayRandomAudioAsync(Lifetime).SuppressCancellation();
     }
 
     /// <summary>

@@ -86,7 +86,8 @@ public sealed class BouncyArmsScene : MiniGameScene
         stage.Tutorial.Say(BouncyArmsLines.Greeting);
         stage.Tutorial.Starts(flow);
         stage.Tutorial.Await().Until(delivering.StepStarted);
-        stage.Tutorial.Ask(BouncyArmsLines.Task).Does(controller, static self => self.PlayStylusDragHelp()).Until(delivered);
+        // The task is heard whole before an arm can be pulled: a pulled arm names its device, which cut the task off.
+        stage.Tutorial.Ask(BouncyArmsLines.Task, mayPlayMeanwhile: false).Does(controller, static self => self.PlayStylusDragHelp()).Until(delivered);
         stage.Help.Hint(tutorialAndHelp, static (_, duration) => duration.Duration = 5)
             .When(controller, static self => self.IsWaitingForDelivery)
             .Does(tutorialAndHelp, static self => self.PlayHelpAudio())

@@ -195,7 +195,8 @@ public sealed class LetterRunScene : MiniGameScene
     private static void Teach(GameStage stage, LetterRunGameController game, LetterRunTutorialAndHelp guide, AudioPlayerQueue first, AudioPlayerQueue next)
     {
         stage.Tutorial.Say(LetterRunLines.Intro).Does(game, static self => self.Drive());
-        stage.Tutorial.Ask(LetterRunLines.TapToJump).Until(game.Hops.OnJumping);
+        // The child jumps once told how: a jump at once began the word's announcement over "Tap, and Zuze jumps!".
+        stage.Tutorial.Ask(LetterRunLines.TapToJump, mayPlayMeanwhile: false).Until(game.Hops.OnJumping);
         stage.Tutorial.Do(game, static self => self.Drive());
         stage.Tutorial.Do(game, static self => self.StartRound());
 

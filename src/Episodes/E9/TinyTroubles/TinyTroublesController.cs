@@ -19,6 +19,7 @@ public sealed class TinyTroublesController : BaseBehaviour
     private readonly List<TinyTroublesFlea> _currentFleas = [];
     private bool _solution;
     private bool _foundFirstEasy;
+    private VoiceTurns? _fleaLines;
 
     [Inject] private ScoreModel _scoreModel = null!;
     [Inject] private InputService _inputService = null!;
@@ -109,26 +110,23 @@ public sealed class TinyTroublesController : BaseBehaviour
         _currentFleas.Remove(flea);
         OnFleaLeft.Invoke();
 
-        await FoundFleaAsync(token);
+        var farewell = FoundFleaAsync(token);
+        var isLast = _currentFleas.Count == 0;
+        if (!isLast)
+            FleaLines.Say(_ => SecondFleaInfo.PlayRandomAudioAsync(Lifetime)).Forget();
+        await farewell;
         leaving.SceneObject.Destroy();
-        CheckWin();
+
+        // The level ends once the last flea's farewell, said after everything asked for before it, has been said.
+        if (isLast)
+            _solution = true;
     }
 
     public Task FoundFleaAsync(CancellationToken token)
     {
-        if (Setting != 0 || _foundFirstEasy)
-            return FleaLeaves.PlayRandomAudioAsync(token);
-
+        var player = Setting != 0 || _foundFirstEasy ? FleaLeaves : FirstFleaFoundEasy;
         _foundFirstEasy = true;
-        return FirstFleaFoundEasy.PlayRandomAudioAsync(token);
-    }
-
-    public void CheckWin()
-    {
-        if (_currentFleas.Count > 0)
-            SecondFleaInfo.PlayRandomAudio();
-        else
-            _solution = true;
+        return FleaLines.Say(_ => player.PlayRandomAudioAsync(token));
     }
 
     /// <summary>Says how the flea got away; the first lost life gets the first clip.</summary>
@@ -136,8 +134,15 @@ public sealed class TinyTroublesController : BaseBehaviour
     {
         var clip = flea.StartLives - flea.Lives - 1;
         if (clip >= 0 && clip < JumpInfo.AudioClipsCount)
-            JumpInfo.PlayAudioClipAsync(JumpInfo.AudioClips[clip], Lifetime).Forget();
+            FleaLines.Say(_ => JumpInfo.PlayAudioClipAsync(JumpInfo.AudioClips[clip], Lifetime)).Forget();
     }
+
+    /// <summary>
+    /// What the fleas' hops bring about is said in turn: a child quick with the lens finds the flea again while "Whoops, it hopped away."
+    /// is said, or the second flea while it is pointed to, and the next line would cut it off. A flea that leaves while the other is
+    /// still there points to it after its farewell, however soon the other leaves too.
+    /// </summary>
+    private VoiceTurns FleaLines => _fleaLines ??= new VoiceTurns(Lifetime);
 
     private void ScalePointers(float scale)
     {

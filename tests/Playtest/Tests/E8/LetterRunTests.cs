@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.MiniGames.Alphabet;
 using Korvani.Episodes.E8.LetterRun;
 using Korvani.Playtest.Solvers.E8;
@@ -120,8 +121,9 @@ public sealed class LetterRunTests
         app.Play(async child =>
         {
             var game = child.The<LetterRunGameController>();
+            // Skipped, the tutorial starts the round at once; a jump once told how may already catch the first letter.
             await child.UntilInputIsOn();
-            await child.Tap(new Vector2(0, 0));
+            child.The<MinigameTutorial>().SkipTutorial();
             await child.Until(() => app.Journal.Lines.Any(static line => line.Key == "E8.LetterRunLines.FirstLetterOpening"));
             await child.Wait(2);
             await child.Until(() => !child.HearsVoice);
