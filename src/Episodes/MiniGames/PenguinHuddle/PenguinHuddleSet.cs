@@ -14,7 +14,11 @@ public static class PenguinHuddleSet
         collider.Tag = PenguinHuddlePenguinController.PlayerTag;
         collider.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.8f, 1.4f), Offset = new Vector2(0, 0.75f) });
         var front = root.Child("Front", new Vector2(0.55f, 0.4f));
-        var penguin = root.Add(new PenguinHuddlePenguinController { Rb = body, FrontPoint = front, MaxHeightToDrop = 1, Speed = 1.5f, IsBlack = black });
+        // What lies on the layer that rays ignore (marked places, the catchers of tracks) is no ground to the penguin's look ahead.
+        var penguin = root.Add(new PenguinHuddlePenguinController
+        {
+            Rb = body, FrontPoint = front, MaxHeightToDrop = 1, Speed = 1.5f, IsBlack = black, LayerToIgnore = LayerMask.Of(Layers.IgnoreRays),
+        });
         look.SetBool(PuppetMoves.Walking, true);
         penguin.OnMoveStartEvent.Wire(look, static a => a.SetBool(PuppetMoves.Walking, false));
         penguin.OnMoveEndEvent.Wire(look, static a => a.SetBool(PuppetMoves.Walking, true));

@@ -126,6 +126,30 @@ public sealed class HuddleCuddleTests
     }
 
     /// <summary>
+    /// The marked place for the bridge is no ground: left alone on the easiest level, where the ramp stands ready, the penguins turn
+    /// back at the water, and none walks over it into the huddle. They once took the place's outline for ice and won the game alone.
+    /// </summary>
+    [Fact]
+    public void PenguinsLeftAloneTurnBackAtTheWater()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "HuddleCuddle", Language = "en", Difficulty = 0 });
+        var furthest = float.MinValue;
+        app.Play(async child =>
+        {
+            await child.Until(() => child.IsInputOn);
+            var penguins = child.All<PenguinHuddlePenguinController>();
+            for (var frame = 0; frame < 40 * 60; frame++)
+            {
+                await child.Wait(1 / 60f);
+                furthest = MathF.Max(furthest, penguins.Max(penguin => penguin.Transform.Position.X));
+            }
+        });
+
+        Assert.InRange(furthest, -6f, -3f);
+        Assert.DoesNotContain("E206.HuddleCuddleLines.Won", app.Journal.Lines.Select(line => line.Key));
+    }
+
+    /// <summary>
     /// Stopping at once lets both carried penguins walk again, each told once, and leaves no one carried; an element taken away under
     /// a penguin lets it walk on too. A penguin as far from both ends is not carried when only the first end takes penguins.
     /// </summary>
