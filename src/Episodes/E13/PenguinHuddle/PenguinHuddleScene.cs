@@ -45,7 +45,7 @@ public sealed class PenguinHuddleScene : MiniGameScene
         var levels = Layouts.Select((layout, index) => Level(stage, index, layout)).ToArray();
         stage.Add(new PenguinHuddleLevelActivator { LevelsToActivate = [.. levels.Select(static level => level.Root)], PreviouslyPlayedLevel = PreviousLayout });
 
-        var penguins = Walkers.Select((black, index) => PenguinHuddleSet.Penguin(stage, new Vector2(-8.2f + 1.5f * index, Ground), black, index, Order + 4)).ToArray();
+        var penguins = Walkers.Select((black, index) => PenguinHuddleSet.Penguin(stage, new Vector2(-8.4f + PenguinHuddleSet.Apart * index, Ground), black, index, Order + 4)).ToArray();
         var (scroller, moveInOut) = AddCamera(stage);
         var (bar, slider) = AddBar(stage);
         var (piece, pieceLook) = AddPiece(bar, levels.SelectMany(static level => level.Places).ToArray(), scroller);
@@ -206,7 +206,7 @@ public sealed class PenguinHuddleScene : MiniGameScene
         root.Picture(PenguinHuddleArt.Huddle, width: 5.25f, order: Order + 1);
         var spots = Walkers.Select((black, index) =>
         {
-            var spot = root.Picture(PenguinHuddleArt.Penguin(black), new Vector2(-1.1f + 1.1f * index, 0.05f), width: 1.3f, order: Order + 3, name: $"Waiting {index}").SceneObject;
+            var spot = root.Picture(PenguinHuddleArt.Penguin(black), new Vector2(-1.45f + 1.45f * index, 0.05f), width: 1.7f, order: Order + 3, name: $"Waiting {index}").SceneObject;
             spot.SetActive(false);
             return (black, spot);
         }).ToList();

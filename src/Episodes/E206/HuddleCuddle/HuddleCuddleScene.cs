@@ -66,9 +66,10 @@ public sealed class HuddleCuddleScene : MiniGameScene
         var pole = Item(stage, controller, dragged, "Pole", new Vector2(2.4f, OnRack + 1.74f), HuddleCuddleArt.Pole, 1.1f, HuddleCuddleDraggableItemTypes.Pole, _ => { });
 
         controller.CollectGhostBoxesAndInitialDraggableItems();
-        var penguins = Walkers.Select((black, index) => PenguinHuddleSet.Penguin(stage, new Vector2(-9.3f + 1.3f * index, Ground), black, index, Order + 4)).ToArray();
-        var huddleRoot = stage.World.Child("Huddle", new Vector2(7.4f, Ground + Step));
-        huddleRoot.Picture(PenguinHuddleArt.Huddle, width: 4.1f, order: Order + 1);
+        var penguins = Walkers.Select((black, index) => PenguinHuddleSet.Penguin(stage, new Vector2(-9.1f + PenguinHuddleSet.Apart * index, Ground), black, index, Order + 4)).ToArray();
+        // The huddle's penguins are as large as those that walk up to it, and its outer two stay 0.4 units inside the screen.
+        var huddleRoot = stage.World.Child("Huddle", new Vector2(7.1f, Ground + Step));
+        huddleRoot.Picture(PenguinHuddleArt.Huddle, width: 5.2f, order: Order + 1);
         huddleRoot.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(2.2f, 2), Offset = new Vector2(-0.6f, 1) });
         var huddle = huddleRoot.Add(new HuddleCuddleHuddle());
         var level = stage.Add(new HuddleCuddleLevel

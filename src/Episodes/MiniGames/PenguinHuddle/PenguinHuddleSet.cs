@@ -3,17 +3,24 @@ namespace Korvani.Episodes.MiniGames.PenguinHuddle;
 /// <summary>What every penguin huddle game builds alike: a walking penguin that movement elements can carry.</summary>
 public static class PenguinHuddleSet
 {
+    /// <summary>How wide a walking penguin's picture is: it stands about 2.5 units tall, taller than the ice block in its way.</summary>
+    public const float Width = 1.9f;
+
+    /// <summary>How far apart the penguins start, in a row that walks off together, their bodies clear of each other.</summary>
+    public const float Apart = 1.8f;
+
     public static PenguinHuddlePenguinController Penguin(Stage stage, Vector2 at, bool black, int index, int order)
     {
         var root = stage.World.Child($"Penguin {index}", at);
         root.Tag = PenguinHuddlePenguinController.PlayerTag;
-        var look = root.LivePicture(PenguinHuddleArt.Penguin(black), width: 1.45f, order: order + index, name: "Look");
+        var look = root.LivePicture(PenguinHuddleArt.Penguin(black), width: Width, order: order + index, name: "Look");
         var body = root.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 0 });
         // A movement element carries the parent of the collider that enters it.
         var collider = root.Child("Collider");
         collider.Tag = PenguinHuddlePenguinController.PlayerTag;
-        collider.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.8f, 1.4f), Offset = new Vector2(0, 0.75f) });
-        var front = root.Child("Front", new Vector2(0.55f, 0.4f));
+        collider.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(1, 1.4f), Offset = new Vector2(0, 0.75f) });
+        // It looks for a drop ahead of its body's front, and feels an obstacle at its body, so that it turns with its beak over the edge.
+        var front = root.Child("Front", new Vector2(0.7f, 0.4f));
         // What lies on the layer that rays ignore (marked places, the catchers of tracks) is no ground to the penguin's look ahead.
         var penguin = root.Add(new PenguinHuddlePenguinController
         {
