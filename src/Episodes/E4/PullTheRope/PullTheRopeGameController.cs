@@ -10,7 +10,8 @@ namespace Korvani.Episodes.E4.PullTheRope;
 /// </summary>
 public sealed class PullTheRopeGameController : BaseBehaviour
 {
-    private const float ThinkersWalkSeconds = 3;
+    /// <summary>How long the thinkers walk on to the next round's stretch of the forest; the view glides over with them as long.</summary>
+    public const float ThinkersWalkSeconds = 3;
 
     private readonly List<LevelCombination> _alreadyPlayed = [];
     private readonly HashSet<Rope> _placed = [];

@@ -22,8 +22,9 @@ public sealed class PullTheRopeScene : MiniGameScene
     private const float BoardWidth = 2.8f;
 
     /// <summary>Where the thinkers stand in each round's part of the scene. Their group stands at the part's origin, so a skipped tutorial
-    /// can move it by the round's offset and the walk between rounds to it.</summary>
-    private static readonly Vector2 ThinkersHome = new(-7.4f, -4.3f);
+    /// can move it by the round's offset and the walk between rounds to it. They stand in from the side of the picture, as their walk
+    /// eases in and out a little unlike the view's glide, and so drifts up to 0.75 to and fro in the picture on the way.</summary>
+    private static readonly Vector2 ThinkersHome = new(-6.9f, -4.3f);
 
     public override Line Title => PullTheRopeLines.Title;
 
@@ -37,11 +38,12 @@ public sealed class PullTheRopeScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Forest with { Seed = 7 }, screens: Turns + 1);
-        stage.Camera.SceneObject.Add(new CameraRig { BlendSeconds = 2 });
+        // The view glides on as long as the thinkers walk, so that they keep their place in the picture and are not left behind at its side.
+        stage.Camera.SceneObject.Add(new CameraRig { BlendSeconds = PullTheRopeGameController.ThinkersWalkSeconds });
 
         var thinkers = stage.World.Child("Thinkers");
         thinkers.Puppet(Skins.Thinker(0), ThinkersHome, height: 3);
-        thinkers.Puppet(Skins.Thinker(2), ThinkersHome + new Vector2(1.9f, -0.4f), height: 2.7f);
+        thinkers.Puppet(Skins.Thinker(2), ThinkersHome + new Vector2(1.5f, -0.4f), height: 2.7f);
 
         var audio = stage.Add(new PullTheRopeAudio
         {

@@ -11,8 +11,10 @@ public sealed class PullTheRopeSolver : Solver<PullTheRopeScene>
     /// <summary>Works the level out from where it stands, as the game's help does, and slides every axle to its place, the farthest first.</summary>
     public override async Task Move(Child child)
     {
+        // After a skipped tutorial the view still glides over to the first round while input is on: the places to slide to come into the
+        // picture only as it arrives.
         var game = child.The<PullTheRopeGameController>();
-        if (game.CurrentRoundCombination is not { } level || game.CurrentRoundData is not { } round
+        if (child.Find<CameraRig>() is { IsBlending: true } || game.CurrentRoundCombination is not { } level || game.CurrentRoundData is not { } round
             || !new LevelSolver { Combination = level, TargetAreas = round.TargetAreas }.TrySolve(out var solution))
             return;
 

@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E4.PullTheRope;
+using Korvani.Playtest.Solvers.E4;
 
 namespace Korvani.Playtest.Tests.E4;
 
@@ -39,5 +40,43 @@ public sealed class PullTheRopeTests
                 }
             }
         });
+    }
+
+    /// <summary>
+    /// As the view glides on to the next stretch of the forest, the thinkers walk along with it and stay in the picture: the view took 2 s
+    /// while they walked for 3, so that they fell behind and the left side of the picture cut them off.
+    /// </summary>
+    [Fact]
+    public void TheThinkersWalkOnToTheNextRoundWithinThePicture()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PullTheRope", Language = "en", Difficulty = 0 });
+        var game = Scenes.Active.FindAll<PullTheRopeGameController>()[0];
+        app.Play(async child =>
+        {
+            var solver = new PullTheRopeSolver();
+            while (game.CurrentRoundNumber == 0)
+            {
+                await child.Until(() => child.IsInputOn || game.CurrentRoundNumber > 0);
+                if (game.CurrentRoundNumber == 0)
+                    await solver.Move(child);
+                await child.Wait(0.05f);
+            }
+        });
+
+        var thinkers = game.ThinkersParent.SceneObject.GetAllInChildren<Puppet>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            app.Advance(1 / 30.0);
+            var view = Camera.Main!.VisibleArea;
+            foreach (var (index, thinker) in thinkers.Index())
+            {
+                var figure = thinker.GetAllInChildren<Renderer>().Where(static part => part.IsActiveAndEnabled)
+                    .Select(static part => part.Bounds).Aggregate(static (all, part) => all.Including(part));
+                Assert.True(figure.Min.X >= view.XMin && figure.Max.X <= view.XMax,
+                    $"{frame} frames into the walk: thinker {index} from {figure.Min.X:0.0} to {figure.Max.X:0.0}, the picture from {view.XMin:0.0}");
+            }
+        }
+
+        Assert.Equal(game.ThinkersRoundOffset, game.ThinkersParent.Position.X, 0.01f);
     }
 }
