@@ -82,7 +82,9 @@ public sealed class OneVoiceTests
     /// stirred, and the cream's and the toppings' tasks each by the next one's as the tick was tapped; the saving-resources tutorial's
     /// "Tap a room, and we'll go inside." by "Tap everything that is on, to switch it off.", and that by the praise for the first tap;
     /// the fleas' "Whoops, it hopped away. Find it again!" by the next hop's line, and "There's another flea." by the farewell to it;
-    /// the bouncy arms' task and each visitor's need by the name of the device on the arm pulled at once.
+    /// the bouncy arms' task and each visitor's need by the name of the device on the arm pulled at once. In the painting games each
+    /// request of the tutorial was cut off by the next as the child did it, and a line on the creature, the poster or the brushes by the
+    /// next move's: the poster's "Pick a colour on the wheel." was not heard at all, as the wheel's own first colour answered it.
     /// </summary>
     [Theory]
     [InlineData("BakingCupcakes", "en", 1, "E8.BakingCupcakesLines.Stir", "E8.BakingCupcakesLines.Cream", "E8.BakingCupcakesLines.Topping")]
@@ -91,6 +93,15 @@ public sealed class OneVoiceTests
     [InlineData("TinyTroubles", "en", 1, "E9.TinyTroublesLines.JumpInfo")]
     [InlineData("TinyTroubles", "de", 2, "E9.TinyTroublesLines.JumpInfo", "E9.TinyTroublesLines.SecondFlea")]
     [InlineData("BouncyArms", "en", 1, "E201.BouncyArmsLines.Task", "E201.BouncyArmsLines.Needs")]
+    [InlineData("StitchAThing", "en", 0, "E5.StitchAThingLines.DragABody", "E5.StitchAThingLines.TapACategory", "E5.StitchAThingLines.DragAPart",
+        "E5.StitchAThingLines.NearlyDone")]
+    [InlineData("StitchAToy", "de", 0, "E12.StitchAToyLines.DragABody", "E12.StitchAToyLines.TapACategory", "E12.StitchAToyLines.DragAPart",
+        "E12.StitchAToyLines.LikeThePicture", "E12.StitchAToyLines.NearlyDone")]
+    [InlineData("PaintAPoster", "en", 0, "E5.PaintAPosterLines.ChooseTheBack", "E5.PaintAPosterLines.PickAColour", "E5.PaintAPosterLines.OnThePoster",
+        "E5.PaintAPosterLines.InFront")]
+    [InlineData("PaintABackground", "de", 0, "E5.PaintABackgroundLines.ChooseAPicture")]
+    [InlineData("PaintAMask", "en", 0, "E5.PaintAMaskLines.ChooseAMask")]
+    [InlineData("PaintAClock", "en", 0, "E11.PaintAClockLines.ChooseAClock", "E11.PaintAClockLines.StartPainting", "E11.PaintAClockLines.ConfirmTutorial")]
     public void ATaskIsHeardWholeHoweverSoonTheChildDoesIt(string scene, string language, int difficulty, params string[] tasks)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

@@ -103,6 +103,7 @@ public sealed class PaintAClockController : BaseBehaviour
         IsFinishing = true;
         TextureDrawer.CanDraw = false;
         AsyncTaskHelper.RefreshTokenSource(ref _buttonTutorialsCts, Lifetime);
+        AudioHandler.Hush();
         OutroAsync(Lifetime).Forget();
     }
 

@@ -118,8 +118,9 @@ public sealed class PaintAClockScene : MiniGameScene
     {
         var first = drawings[0].SceneObject;
         stage.Tutorial.Say(PaintAClockLines.Greeting);
-        help.SelectTemplate = stage.Tutorial.Ask(PaintAClockLines.ChooseAClock).Does(new Target(help, first), static t => t.Help.PlayStylusClickHelp(t.At));
-        stage.Tutorial.Ask(PaintAClockLines.StartPainting).Until(tools.Drawer.OnDrawingFirstStroke);
+        // Each request is heard whole before the child may do it: done at once, it was cut off by the next line.
+        help.SelectTemplate = stage.Tutorial.Ask(PaintAClockLines.ChooseAClock, mayPlayMeanwhile: false).Does(new Target(help, first), static t => t.Help.PlayStylusClickHelp(t.At));
+        stage.Tutorial.Ask(PaintAClockLines.StartPainting, mayPlayMeanwhile: false).Until(tools.Drawer.OnDrawingFirstStroke);
 
         stage.Help.Hint(PaintAClockLines.ChooseAClock).Does(new Target(help, first), static t => t.Help.PlayStylusClickHelp(t.At))
             .TriggerConditions.Wire(help, static (h, dto) => h.DetermineIsInTemplateSelectionStage(dto));

@@ -103,7 +103,7 @@ public class StitchAToyController : BaseBehaviour
             return;
         _currentNumberOfCorrectParts++;
         if (_currentNumberOfCorrectParts is NumOfCorrectPartsForPositiveFeedback or NumOfCorrectPartsForSecondPositiveFeedback)
-            PositiveFeedback.PlayRandomAudio();
+            StitchAThingController.Comment(PositiveFeedback, Lifetime);
     }
 
     public void HandleIncorrectItemPlacement() => ToggleHighlightCircle(true);

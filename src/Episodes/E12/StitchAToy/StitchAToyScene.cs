@@ -104,10 +104,11 @@ public sealed class StitchAToyScene : MiniGameScene
         var (game, help) = (parts.Game, parts.Help);
         var tapFinish = stage.Add(new StylusClickHelp { ClickTransform = parts.Finish.Transform });
         stage.Tutorial.Say(IsFree ? FreeHello : Order);
-        stage.Tutorial.Ask(DragABody).Does(game, static g => g.PlayDragHelpFromItemToSnappingPoint()).Until(help.FirstBodyPartAttachedActions);
-        stage.Tutorial.Ask(TapACategory).Does(help, static h => h.PlayTutorialCategoryAnimation()).Until(help.FirstCategorySelectedActions);
+        // Each request is heard whole before the child may do it: done at once, it was cut off by the next one.
+        stage.Tutorial.Ask(DragABody, mayPlayMeanwhile: false).Does(game, static g => g.PlayDragHelpFromItemToSnappingPoint()).Until(help.FirstBodyPartAttachedActions);
+        stage.Tutorial.Ask(TapACategory, mayPlayMeanwhile: false).Does(help, static h => h.PlayTutorialCategoryAnimation()).Until(help.FirstCategorySelectedActions);
         stage.Tutorial.Do(help, static h => h.StopTutorialCategoryAnimation());
-        stage.Tutorial.Ask(DragAPart).Does(game, static g => g.PlayDragHelpFromItemToSnappingPoint()).Until(help.SecondBodyPartAttachedActions);
+        stage.Tutorial.Ask(DragAPart, mayPlayMeanwhile: false).Does(game, static g => g.PlayDragHelpFromItemToSnappingPoint()).Until(help.SecondBodyPartAttachedActions);
         stage.Tutorial.Do(help, static h => h.IsInTutorial = false);
 
         stage.Help.Hint(DragABody).Does(game, static g => g.PlayDragHelpFromItemToSnappingPoint())

@@ -24,6 +24,8 @@ public sealed class PaintAPosterController : BaseBehaviour
 
     private bool _hasPlayedColoringTip;
     private SnapshotCamera? _snapshotCamera;
+    private VoiceTurns? _turns;
+    private bool _isChoiceBeingSaid;
 
     /// <summary>The pictures that may be offered for one spot.</summary>
     public sealed record DrawingCandidates(SceneObject[] Candidates);
@@ -88,7 +90,7 @@ public sealed class PaintAPosterController : BaseBehaviour
         CurrentSpotIndex++;
         SetupDrawingTemplate();
         StartSelectionPlayable?.Play();
-        StartSelectAudioPlayers.ElementAtOrDefault(CurrentSpotIndex)?.PlayRandomAudio();
+        SayChoiceAsync(StartSelectAudioPlayers.ElementAtOrDefault(CurrentSpotIndex)).Forget();
         ShowNextSpot();
     }
 
@@ -117,21 +119,35 @@ public sealed class PaintAPosterController : BaseBehaviour
             TextureDrawer.CanDraw = true;
     }
 
-    /// <summary>Only picks while colouring count: the wheel's own first colour at the start is the same as one pick of it.</summary>
+    /// <summary>
+    /// Only picks while colouring count: the wheel's own first colour at the start is the same as one pick of it. It is no answer to
+    /// the tutorial's request to pick a colour, though, which it ended as it began, unheard: the wheel gives it as it first shows,
+    /// before it has highlighted any button.
+    /// </summary>
     public void SetDrawerColor(SelectionWheelButton button, Color color)
     {
         TextureDrawer.Color = color;
         if (State != GameState.Coloring)
             return;
 
-        SelectColorTimer?.StopTimer();
-        Tutorial?.CompleteTutorialStep(ColorSelectedStep);
+        if (PaintBoxWheel.CurrentActiveButton is not null)
+        {
+            SelectColorTimer?.StopTimer();
+            Tutorial?.CompleteTutorialStep(ColorSelectedStep);
+        }
+
         NumberColorsUsed++;
         if (Tutorial is not { IsTutorialActive: true })
             TextureDrawer.CanDraw = true;
     }
 
     public void EnableColoring() => TextureDrawer.CanDraw = true;
+
+    /// <summary>Whether a picture offered can be chosen: what to choose has been said.</summary>
+    public bool MayChooseAPicture => State == GameState.SelectingObject && !_isChoiceBeingSaid;
+
+    /// <summary>Whether the tutorial waits for the child to pick a colour on the wheel.</summary>
+    public bool AsksForAColour => Tutorial is { IsTutorialActive: true } && Tutorial.CurrentStep == ColorSelectedStep;
 
     public void SkipTutorial()
     {
@@ -207,9 +223,32 @@ public sealed class PaintAPosterController : BaseBehaviour
         }
     }
 
+    /// <summary>
+    /// What to choose is said once the praise for the picture before has been said, and a picture can be chosen once it has been said:
+    /// a tap on the next place at once cut "That's going on the poster!" off with it, and a picture chosen at once cut it off with what
+    /// the colouring says.
+    /// </summary>
+    private async Task SayChoiceAsync(AudioPlayer? choice)
+    {
+        if (choice is null)
+            return;
+
+        _isChoiceBeingSaid = true;
+        try
+        {
+            await Turns.Say(_ => choice.PlayRandomAudioAsync(Lifetime));
+        }
+        finally
+        {
+            _isChoiceBeingSaid = false;
+        }
+    }
+
+    private VoiceTurns Turns => _turns ??= new VoiceTurns(Lifetime);
+
     private void EndSelection(PaintAPosterSelectable slot)
     {
-        if (State != GameState.SelectingObject || slot.Transform.Children.FirstOrDefault() is not { } offered)
+        if (State != GameState.SelectingObject || _isChoiceBeingSaid || slot.Transform.Children.FirstOrDefault() is not { } offered)
             return;
 
         Tutorial?.CompleteTutorialStep(FirstSelectionStep);
@@ -253,7 +292,8 @@ public sealed class PaintAPosterController : BaseBehaviour
         coloured.Transform.SetParent(FinalDrawingSpots[spot], keepWorldPlacement: false);
         EndColoringPlayables.ElementAtOrDefault(spot)?.Play();
         var voice = NumberColorsUsed <= 1 && spot == 0 ? SingleColorAudioPlayer : EndColoringAudioPlayers.ElementAtOrDefault(spot);
-        voice?.PlayRandomAudio();
+        if (voice is not null)
+            Turns.Say(_ => voice.PlayRandomAudioAsync(Lifetime)).Forget();
         _hasPlayedColoringTip = false;
         EndColoringTimer?.StopInputServiceInactivityTimer();
         ShowNextSpot();

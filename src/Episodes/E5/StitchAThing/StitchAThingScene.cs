@@ -61,12 +61,13 @@ public sealed class StitchAThingScene : MiniGameScene
     {
         var tapFinish = stage.Add(new StylusClickHelp { ClickTransform = finish.Transform });
         stage.Tutorial.Say(StitchAThingLines.Greeting);
-        stage.Tutorial.Ask(StitchAThingLines.DragABody).Does(game, static g => g.PlayDragHelpFromItemToSnappingPoint())
+        // Each request is heard whole before the child may do it: done at once, it was cut off by the next one.
+        stage.Tutorial.Ask(StitchAThingLines.DragABody, mayPlayMeanwhile: false).Does(game, static g => g.PlayDragHelpFromItemToSnappingPoint())
             .Until(help.FirstBodyPartAttachedActions);
-        stage.Tutorial.Ask(StitchAThingLines.TapACategory).Does(help, static h => h.PlayTutorialCategoryAnimation())
+        stage.Tutorial.Ask(StitchAThingLines.TapACategory, mayPlayMeanwhile: false).Does(help, static h => h.PlayTutorialCategoryAnimation())
             .Until(help.FirstCategorySelectedActions);
         stage.Tutorial.Do(help, static h => h.StopTutorialCategoryAnimation());
-        stage.Tutorial.Ask(StitchAThingLines.DragAPart).Does(game, static g => g.PlayDragHelpFromItemToSnappingPoint())
+        stage.Tutorial.Ask(StitchAThingLines.DragAPart, mayPlayMeanwhile: false).Does(game, static g => g.PlayDragHelpFromItemToSnappingPoint())
             .Until(help.SecondBodyPartAttachedActions);
         stage.Tutorial.Do(help, static h => h.IsInTutorial = false);
         stage.Tutorial.OnSkip(game, static g => g.PlayInitialPartAudio(0.5f));

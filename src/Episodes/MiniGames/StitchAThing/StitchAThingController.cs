@@ -19,6 +19,7 @@ public sealed class StitchAThingController : BaseBehaviour
     [Inject] private UserContentService _userContentService = null!;
 
     private CancellationTokenSource? _audioCts;
+    private VoiceTurns? _comments;
     private bool _hasFirstCategorySelected;
     private bool _isFinishing;
 
@@ -171,15 +172,31 @@ public sealed class StitchAThingController : BaseBehaviour
             TutorialAndHelp.CompleteSecondBodyPartAttached();
         if (attached == Audio.AmountOfPartsForAudio)
             PlayDelayed(Audio.PartsAudioPlayer, Audio.DelayForPartsAudio);
+        // Once one part is left, that the creature is taking shape goes without saying, if it has not begun to be said.
         if (required == attached + 1)
-            Audio.NearlyFinishedPlayer.PlayRandomAudio();
+        {
+            _audioCts?.Cancel();
+            Comment(Audio.NearlyFinishedPlayer, Lifetime);
+        }
+
         if (required == attached)
         {
             TutorialAndHelp.GameCanBeCompleted = true;
-            Audio.FinishedPlayer.PlayRandomAudio();
+            _audioCts?.Cancel();
+            Comment(Audio.FinishedPlayer, Lifetime);
             FinishButton.SetToggle(true);
         }
     }
+
+    /// <summary>
+    /// Says a line about the creature in its turn, once what is being said and the lines asked for before it have been said: a child
+    /// who sews on part after part cut "Just one more part, and it's finished!" off with the line on the fourth part, said two seconds
+    /// after it, and that with "Everything is sewn on!". A line whose turn comes after the finish, or after <paramref name="before"/>
+    /// has called it off, is left out; once begun, it is heard to its end.
+    /// </summary>
+    public void Comment(Common.Services.Audio.AudioPlayer player, CancellationToken before) =>
+        (_comments ??= new VoiceTurns(Lifetime)).Say(_ => _isFinishing || before.IsCancellationRequested ? Task.CompletedTask : player.PlayRandomAudioAsync(Lifetime))
+            .Forget();
 
     /// <summary>A newer delayed line cancels one still waiting.</summary>
     private void PlayDelayed(Common.Services.Audio.AudioPlayer player, float delay)
@@ -188,9 +205,9 @@ public sealed class StitchAThingController : BaseBehaviour
         PlayAfterAsync(player, delay, token).Forget();
     }
 
-    private static async Task PlayAfterAsync(Common.Services.Audio.AudioPlayer player, float delay, CancellationToken token)
+    private async Task PlayAfterAsync(Common.Services.Audio.AudioPlayer player, float delay, CancellationToken token)
     {
         await Wait.Seconds(delay, token);
-        await player.PlayRandomAudioAsync(token);
+        Comment(player, token);
     }
 }

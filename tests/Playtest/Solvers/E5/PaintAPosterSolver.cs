@@ -17,8 +17,11 @@ public sealed class PaintAPosterSolver : Solver<PaintAPosterScene>
             case GameState.SelectingSpot when game.ObjectSpots.FirstOrDefault(spot => spot.SceneObject.ActiveInHierarchy) is { } spot:
                 await child.Tap(spot.Transform);
                 break;
-            case GameState.SelectingObject:
+            case GameState.SelectingObject when game.MayChooseAPicture:
                 await child.Tap(game.DrawingTemplateSpots[Chance.Range(0, game.DrawingTemplateSpots.Length)].Transform.Parent!);
+                break;
+            case GameState.Coloring when game.AsksForAColour:
+                await child.Tap(PaintABackgroundSolver.Reachable(child, game.PaintBoxWheel.WheelButtons, game.CurrentSpotIndex + 1));
                 break;
             case GameState.Coloring when game.FinishDrawingButton.Interactable:
                 await child.Tap(game.FinishDrawingButton);

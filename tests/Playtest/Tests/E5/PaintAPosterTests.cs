@@ -31,7 +31,7 @@ public sealed class PaintAPosterTests
                     await child.Tap(game.ObjectSpots[spot].Transform);
                 }
 
-                await child.Until(() => game.DrawingTemplateSpots[0].SceneObject.ActiveInHierarchy);
+                await child.Until(() => game.DrawingTemplateSpots[0].SceneObject.ActiveInHierarchy && game.MayChooseAPicture);
                 var offered = game.DrawingTemplateSpots.Select(slot => slot.Transform.Children.Single().SceneObject.Name).ToList();
                 Assert.Equal(offered.Count, offered.Distinct().Count());
                 offers.AddRange(offered);

@@ -84,7 +84,8 @@ public sealed class StitchAThingTests
                 await child.Wait(0.4f);
             }
 
-            Assert.Contains(app.Journal.Lines, line => line.Key == "E5.StitchAThingLines.NearlyDone");
+            // The last part's line waits for what is being said.
+            await child.Until(() => app.Journal.Lines.Any(line => line.Key == "E5.StitchAThingLines.NearlyDone"));
             await child.Tap(game.FinishButton);
             await child.Wait(0.5f);
             await child.Tap(game.FinishButton);
@@ -114,12 +115,14 @@ public sealed class StitchAThingTests
         app.Play(async child =>
         {
             var (game, solver) = (child.The<StitchAThingController>(), new StitchAThingSolver());
-            while (!app.Journal.Lines.Any(line => line.Key == "E5.StitchAThingLines.Complete"))
+            while (!game.TutorialAndHelp.GameCanBeCompleted)
             {
                 await solver.Move(child);
                 await child.Wait(0.4f);
             }
 
+            // "Everything is sewn on!" waits for what is being said.
+            await child.Until(() => app.Journal.Lines.Any(line => line.Key == "E5.StitchAThingLines.Complete"));
             await child.Tap(game.FinishButton);
             await child.Until(() => app.Journal.Lines.Any(line => line.Key == "E5.StitchAThingLines.Outro"));
             await child.Wait(0.2f);
