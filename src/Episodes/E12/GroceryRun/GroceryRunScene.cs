@@ -54,7 +54,8 @@ public sealed class GroceryRunScene : MiniGameScene
         var bar = Bar(stage, Goods.Length);
         var aisle = stage.World.Child("Aisle", new Vector2(AisleLeft, 0));
         var obstacles = ObstacleTemplates(stage);
-        var chunks = Enumerable.Range(0, ChunkCount).Select(index => AddChunk(aisle, index, tally, obstacles, game, bar)).ToArray();
+        var row = new GroceryRunObstacleRow();
+        var chunks = Enumerable.Range(0, ChunkCount).Select(index => AddChunk(aisle, index, tally, (obstacles, row), game, bar)).ToArray();
         var scroller = aisle.Add(new GroceryRunAisleScroller
         {
             Chunks = chunks,
@@ -158,7 +159,8 @@ public sealed class GroceryRunScene : MiniGameScene
     }
 
     /// <summary>One stretch of aisle: a good on the floor, a counter or an obstacle in the middle, and a good up high.</summary>
-    private static SceneObject AddChunk(SceneObject aisle, int index, GroceryRunTally tally, IReadOnlyList<SceneObject> obstacles, GroceryRunGameController game, GroceryRunUiBar bar)
+    private static SceneObject AddChunk(
+        SceneObject aisle, int index, GroceryRunTally tally, (IReadOnlyList<SceneObject> Kinds, GroceryRunObstacleRow Row) obstacles, GroceryRunGameController game, GroceryRunUiBar bar)
     {
         var chunk = aisle.Child($"Stretch {index}", default);
         chunk.Picture(GroceryRunArt.Aisle(ChunkLength + 0.05f, AisleHeight, AisleFloor, index), new Vector2(0, Ground + AisleHeight - AisleFloor), width: ChunkLength + 0.05f, order: -1);
@@ -168,7 +170,7 @@ public sealed class GroceryRunScene : MiniGameScene
             Platform(chunk, game);
         else
         {
-            var spawner = chunk.Child("Obstacle", new Vector2(7, Ground)).Add(new GroceryRunObstacleSpawner { ObstacleGroup = obstacles });
+            var spawner = chunk.Child("Obstacle", new Vector2(7, Ground)).Add(new GroceryRunObstacleSpawner { ObstacleGroup = obstacles.Kinds, Row = obstacles.Row });
             spawner.OnBumpedIntoObstacle.Wire(game.Hops, static (self, obstacle) => self.RunInto(obstacle));
         }
 

@@ -26,6 +26,38 @@ public sealed class GroceryRunTests
     }
 
     /// <summary>
+    /// The obstacles of the aisle come at random, all three kinds, but never two spills one after the other: a spill only slows the
+    /// trolley, and a row of them let a run that nobody played gather every good on the floor and win (`./dev.sh idle GroceryRun
+    /// --seed 5107`). After a spill comes a crate or honey, which only a tap gets past.
+    /// </summary>
+    [Fact]
+    public void NoTwoSpillsComeOneAfterTheOther()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "GroceryRun" });
+        app.Play(async child =>
+        {
+            await child.Until(() => child.IsInputOn);
+            var spawners = child.All<GroceryRunObstacleSpawner>();
+            Assert.True(spawners.Count >= 2);
+            var kinds = new List<AutoRunnerObstacleType>();
+            for (var round = 0; round < 100; round++)
+            {
+                foreach (var spawner in spawners)
+                {
+                    spawner.SceneObject.SetActive(false);
+                    spawner.SceneObject.SetActive(true);
+                    kinds.Add(spawner.SceneObject.GetAllInChildren<AutoRunnerObstacle>().Last().ObstacleType);
+                }
+
+                await child.Wait(0);
+            }
+
+            Assert.Equal(3, kinds.Distinct().Count());
+            Assert.DoesNotContain(kinds.Zip(kinds.Skip(1)), pair => pair is (AutoRunnerObstacleType.Slowing, AutoRunnerObstacleType.Slowing));
+        });
+    }
+
+    /// <summary>
     /// A press on the help button never jumps, and in honey it does not count as a wriggle either. In honey the first two presses
     /// only shake it and the third jumps free.
     /// </summary>
