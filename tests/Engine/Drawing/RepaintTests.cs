@@ -553,8 +553,9 @@ public sealed class RepaintTests
             Assert.True(SpinWait.SpinUntil(() => SceneRenderer.HasPaintedAhead, TimeSpan.FromSeconds(10)));
         }
 
+        // First drawn at its own size, as one at rest, it has every rounded size that it grows through painted on another thread.
         StepAndCompare(3);
-        Assert.Equal((before, 4), (onFrames, elsewhere));
+        Assert.Equal((before, 5), (onFrames, elsewhere));
 
         void StepAndCompare(int frames)
         {

@@ -143,16 +143,16 @@ public class SpriteTests
         // 64 pixels wide in the picture of 640 by 360, white on the left, with the middle half way across a pixel.
         using var app = new DrawingFixture();
         var half = Put(new SpriteRenderer { Sprite = Sprite.FromPainter("Half", 200, 200, PaintLeftHalf), FlipX = isMirrored }, x: 1 / 64f);
-        Assert.True(IsSoft(app.Seen(0.01f)));
+        var (left, right) = isMirrored ? (Color.Black, Color.White) : (Color.White, Color.Black);
 
+        // Drawn for the first time, it is drawn as it rests: the frames after it show the same pixels.
+        Assert.Equal((left, right, right), (app.Seen(-0.03f), app.Seen(0.01f), app.Seen(0.05f)));
         for (var frame = 0; frame < 25; frame++)
         {
             app.Step();
-            app.Seen();
+            Assert.Equal((left, right, right), (app.Seen(-0.03f), app.Seen(0.01f), app.Seen(0.05f)));
         }
 
-        var (left, right) = isMirrored ? (Color.Black, Color.White) : (Color.White, Color.Black);
-        Assert.Equal((left, right, right), (app.Seen(-0.03f), app.Seen(0.01f), app.Seen(0.05f)));
         for (var frame = 0; frame < 5; frame++)
         {
             half.Transform.LocalPosition += new Vector3(0.001f, 0, 0);
@@ -248,19 +248,28 @@ public class SpriteTests
     [Fact]
     public void PicturesThatComeToRestTogetherArePaintedAtTheirExactSizesAFewInEachFrame()
     {
+        // Drawn for the first time, each is painted at its own size at once. Grown, each is drawn from the raster of its rounded size
+        // until it has kept the new size for a while, and then painted at that size, a few in each frame.
         using var app = new DrawingFixture();
         var paintings = 0;
-        for (var i = 0; i < 6; i++)
-            Put(new SpriteRenderer { Sprite = Sprite.FromPainter($"Dot {i}", 150, 150, _ => paintings++) }, x: 2 * i - 5);
+        var dots = Enumerable.Range(0, 6)
+            .Select(i => Put(new SpriteRenderer { Sprite = Sprite.FromPainter($"Dot {i}", 150, 150, _ => paintings++) }, x: 2 * i - 5))
+            .ToList();
+        app.Step();
+        app.Seen();
+        Assert.Equal(6, paintings);
 
-        var counts = Enumerable.Range(0, 5).Select(_ =>
+        foreach (var dot in dots)
+            dot.Transform.LocalScale *= 1.1f;
+
+        var counts = Enumerable.Range(0, 30).Select(_ =>
         {
             app.Step();
             app.Seen();
             return paintings;
-        });
+        }).ToList();
 
-        Assert.Equal([6, 8, 10, 12, 12], counts);
+        Assert.Equal([12, 14, 16, 18], counts.Distinct());
     }
 
     [Fact]

@@ -348,10 +348,16 @@ public abstract class Renderer : Behaviour
     }
 
     /// <summary>
-    /// Whether the canvas places this renderer where it was when last drawn in an earlier frame; only then may a small picture be
-    /// snapped, and one that moved is repainted in the next frame to be so. Drawing the same frame again, on another canvas, gets the
-    /// same answer.
+    /// Whether the canvas places this renderer where it was when last drawn in an earlier frame, or draws it for the first time; only
+    /// then may a small picture be snapped, and one that moved is repainted in the next frame to be so. Drawing the same frame again, on
+    /// another canvas, gets the same answer.
     /// </summary>
+    /// <remarks>
+    /// A picture drawn for the first time is drawn as one at rest, from the raster of its own size on whole pixels: nearly all that a
+    /// screen opens with stays put, and drawn resampled from a raster of its rounded size, the title's letters and the flags of the first
+    /// screen were each painted again at their own size a few frames later, two in each frame, and changed their pixels then. One that
+    /// moves from its second frame on is resampled from then on, as one that sets off from rest is.
+    /// </remarks>
     internal bool StaysPut(SKCanvas canvas)
     {
         // A figure's part is resampled as the figure's picture is, whether it is drawn in that picture or by itself.
@@ -365,7 +371,7 @@ public abstract class Renderer : Behaviour
         var placement = canvas.TotalMatrix;
         var frame = Time.FrameCount;
         if (frame != _placementFrame)
-            (_wasStill, _lastPlacement, _placementFrame) = (KeepsPixels(placement, _lastPlacement), placement, frame);
+            (_wasStill, _lastPlacement, _placementFrame) = (_placementFrame < 0 || KeepsPixels(placement, _lastPlacement), placement, frame);
 
         // Only a picture that is not turned is put on whole pixels once it rests; a turned one looks the same still or moving.
         if ((!_wasStill || placement != _lastPlacement) && SpriteDrawing.IsAxisAligned(placement))
