@@ -2,7 +2,11 @@ using Korvani.Common.Gameplay.Score;
 
 namespace Korvani.Episodes.E4.Pipes;
 
-/// <summary>Slides a solved system away and the next one in, when another round is still to come. The transitions call it.</summary>
+/// <summary>
+/// Changes a solved system for the next one on the wall, when another round is still to come: the solved pipes fade away where they are
+/// and the next ones fade in in their place, so that no pipe is ever seen off the wall. A system that is not being played waits out of
+/// the picture. The transitions call it.
+/// </summary>
 public sealed class PipeRoundSlider : BaseBehaviour
 {
     public const float Seconds = 1.1f;
@@ -17,8 +21,14 @@ public sealed class PipeRoundSlider : BaseBehaviour
         if (_scoreModel.IsLastRound || round + 1 >= Systems.Length)
             return;
 
-        Systems[round].TweenPosition(new Vector3(-Away, 0, 0), Seconds);
-        Systems[round + 1].Position = new Vector3(Away, 0, 0);
-        Systems[round + 1].TweenPosition(Vector3.Zero, Seconds);
+        var (solved, next) = (Systems[round], Systems[round + 1]);
+        next.SceneObject.TweenAlpha(0, 0);
+        solved.SceneObject.TweenAlpha(0, Seconds / 2);
+        Tweens.After(this, Seconds / 2, () =>
+        {
+            solved.Position = new Vector3(-Away, 0, 0);
+            next.Position = Vector3.Zero;
+            next.SceneObject.TweenAlpha(1, Seconds / 2);
+        });
     }
 }

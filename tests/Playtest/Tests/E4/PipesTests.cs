@@ -160,6 +160,32 @@ public sealed class PipesTests
     }
 
     /// <summary>The game's scene with its systems and blockers, but without the course of the game, so that any system can run.</summary>
+    /// <summary>From one round to the next the pipes change over on the wooden wall: none of them is drawn beside it, over the forest.</summary>
+    [Fact]
+    public void ThePipesChangeOverOnTheWall()
+    {
+        using var app = OpenWithoutTheGame();
+        var wall = Scenes.Active.FindAll<SpriteRenderer>().Single(static picture => picture.Sprite == PipesArt.Wall).Bounds;
+        var rounds = Scenes.Active.FindAll<PipeRoundSlider>()[0];
+        var screen = Camera.StandardView;
+        app.Host.Run(() =>
+        {
+            rounds.SlideOn(0);
+            return Task.CompletedTask;
+        });
+        for (var frame = 0; frame < 45; frame++)
+        {
+            app.Advance(1 / 30.0);
+            var beside = rounds.Systems.SelectMany(static system => system.SceneObject.GetAllInChildren<Renderer>())
+                .Where(part => part.IsActiveAndEnabled && part.Bounds.Max.X > screen.XMin && part.Bounds.Min.X < screen.XMax)
+                .Where(part => part.Bounds.Min.X < wall.Min.X - 0.05f || part.Bounds.Max.X > wall.Max.X + 0.05f)
+                .Select(static part => part.SceneObject.Name).ToList();
+            Assert.True(beside.Count == 0, $"{frame} frames into the change: {string.Join(", ", beside.Distinct())} beside the wall");
+        }
+
+        Assert.Equal(Vector3.Zero, rounds.Systems[1].Position);
+    }
+
     private static PlayHost OpenWithoutTheGame()
     {
         var app = new PlayHost().Start(new AppOptions { Scene = "Pipes" });
