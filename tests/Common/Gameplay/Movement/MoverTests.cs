@@ -66,6 +66,45 @@ public sealed class MoverTests
         }
     }
 
+    /// <summary>
+    /// Two agents that walk towards each other at one depth, past a third that stands between them, step round each other in depth,
+    /// one passing in front and the other behind, where they walked through each other; each arrives at its destination all the same.
+    /// </summary>
+    [Fact]
+    public void AgentsPassInFrontOfEachOtherOrBehindAndArriveAllTheSame()
+    {
+        using var host = new TestHost();
+        var agents = host.Open(() =>
+        {
+            var finder = new SceneObject().Add(
+                new AStarPathFinder { BotLeft = At(-6, -3), TopRight = At(6, 3), NmbOfPoints = new(25, 13), MinDistance = 0.25f });
+            return new[] { -5f, 5, 1 }.Select((x, index) => At(x, 0).SceneObject.Add(new FloorAgent { PathFinder = finder, AvoidancePriority = 50 + index })).ToArray();
+        });
+        var (left, right, standing) = (agents[0], agents[1], agents[2]);
+        left.SetDestination(new(5, 0, 0));
+        right.SetDestination(new(-5, 0, 0));
+        standing.Stop();
+
+        // The least depth between two of them as they pass, across no farther apart than a figure is wide.
+        var closest = float.MaxValue;
+        host.RunUntil(() =>
+        {
+            foreach (var (one, other) in (ReadOnlySpan<(FloorAgent, FloorAgent)>)[(left, right), (left, standing), (right, standing)])
+            {
+                var apart = one.Transform.Position - other.Transform.Position;
+                if (MathF.Abs(apart.X) < 0.5f)
+                    closest = MathF.Min(closest, MathF.Abs(apart.Y));
+            }
+
+            return !left.HasPath && !right.HasPath;
+        }, timeout: 10);
+
+        Assert.True(closest > 0.6f, $"two of them passed {closest} units apart in depth");
+        Assert.True(Vector3.Distance(new(5, 0, 0), left.Transform.Position) < 0.06f, $"{left.Transform.Position}");
+        Assert.True(Vector3.Distance(new(-5, 0, 0), right.Transform.Position) < 0.06f, $"{right.Transform.Position}");
+        Assert.Equal(new Vector3(1, 0, 0), standing.Transform.Position);
+    }
+
     [Fact]
     public void ARoundSpawnsWhatFitsAndRefillsAtTheThreshold()
     {
