@@ -9,6 +9,7 @@ using Korvani.Common.Services.Tutorial;
 using Korvani.Common.SharedData;
 using Korvani.Engine.Input;
 using Korvani.Playtest.Trials;
+using SkiaSharp;
 
 namespace Korvani.Playtest.Tests;
 
@@ -129,6 +130,30 @@ public sealed class TrialTests
             Assert.Contains(reason, failure);
     }
 
+    /// <summary>
+    /// A film shows what a window would: a large picture that comes up in the middle of a play, painted on another thread as the
+    /// joy jump's photo is, is in every picture of the film, not left out by the frames that the film draws first.
+    /// </summary>
+    [Fact]
+    public void AFilmShowsAPicturePaintedOnAnotherThread()
+    {
+        var folder = Directory.CreateTempSubdirectory("film").FullName;
+        try
+        {
+            var trial = new SolveTrial { Content = () => new([new OneGame(new OrchardScene { PutsUpASign = true })]), CreateSolver = () => new OrchardSolver() };
+
+            var film = trial.Try(new Run(TrialKind.Solve, "Orchard") { FilmFolder = folder }).Film;
+
+            using var sheet = SKBitmap.Decode(film);
+            var signs = Enumerable.Range(0, 11).Select(picture => sheet.GetPixel(picture % 3 * 646 + 320, picture / 3 * 366 + 282) == OrchardScene.SignColor);
+            Assert.All(signs, Assert.True);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void ASolverThatDrawsFromTheGamesRandomSourceFails()
     {
@@ -216,7 +241,14 @@ public sealed class TrialTests
     {
         private static readonly Sprite Leaf = Sprite.FromSvg("Leaf", 100, 100, """<rect width="100" height="100" fill="#4CAF50"/>""");
 
+        public static readonly SKColor SignColor = SKColor.Parse("#9B6BF2");
+
+        private static readonly Sprite Sign = Sprite.FromSvg("Sign", 320, 100, """<rect width="320" height="100" fill="#9B6BF2"/>""");
+
         public Fault Fault { get; init; }
+
+        /// <summary>Puts up a sign once the first apple is picked.</summary>
+        public bool PutsUpASign { get; init; }
 
         public override Line Title { get; } = new(de: "Obstgarten", en: "Orchard");
 
@@ -248,6 +280,8 @@ public sealed class TrialTests
 
             var harvest = stage.Add(new Harvest { Faults = Fault == Fault.SettingIsMissing ? null! : [Fault] });
             apple.Add<Tappable>().OnTapped.Wire(harvest, static self => self.Pick());
+            if (PutsUpASign)
+                harvest.Sign = SignBoard(stage);
             if (Fault == Fault.PictureIsMissing)
                 stage.Template("Later").Picture("no-such-picture");
 
@@ -269,6 +303,16 @@ public sealed class TrialTests
             else
                 help.WhenIdle(5);
         }
+
+        /// <summary>A board under the apple, turned a little and drawn as one picture, as the joy jump's photo is: painted on another thread.</summary>
+        private static SceneObject SignBoard(GameStage stage)
+        {
+            var board = stage.World.Child("Board", new Vector2(0, -3.2f)).Inactive();
+            board.Picture(Sign, width: 16, order: -1);
+            board.Add(new FlattenedLayers { TurnsInSteps = true, Area = new Rect(new Vector2(-8.1f, -2.6f), new Vector2(16.2f, 5.2f)) });
+            board.Transform.Rotation = Rotations.Euler(new Vector3(0, 0, -4));
+            return board;
+        }
     }
 
     private sealed class Harvest : BaseBehaviour
@@ -288,6 +332,8 @@ public sealed class TrialTests
 
         public TutorialStepData? FirstPick { get; set; }
 
+        public SceneObject? Sign { get; set; }
+
         public void Pick()
         {
             if (Faults is [Fault.Throws])
@@ -300,6 +346,7 @@ public sealed class TrialTests
                 _scoreModel.IncreaseScore();
 
             FirstPick?.CompleteStepInParentTutorial();
+            Sign?.SetActive(true);
             if (!_hasSpoken && Faults is [Fault.SpeaksOverItself or Fault.SpeaksInSentences])
                 SayYumAndCrunch(inTurn: Faults is [Fault.SpeaksInSentences]).Forget();
             _hasSpoken = true;
