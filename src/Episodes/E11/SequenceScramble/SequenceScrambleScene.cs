@@ -17,7 +17,7 @@ public sealed class SequenceScrambleScene : MiniGameScene
     private const float BubblesY = -0.2f;
     private const float TrayY = -3.8f;
     private const float WorktopY = BubblesY - 1.1f;
-    private const float RowX = -1.3f;
+    private const float RowX = -0.25f;
     private const float Spacing = 2.55f;
     private const float TrayWidth = 16.4f;
     private const float TrayX = 0.6f;
@@ -34,13 +34,13 @@ public sealed class SequenceScrambleScene : MiniGameScene
     {
         // The bakery's wall is bare, so that the story's cards along the top cover no shelf.
         stage.Backdrop(Backdrops.Bakery with { Seed = 11, Accent = Palette.Teal });
-        var baker = stage.Character(Cast.Baker, new Vector2(-8.5f, -2.0f), height: 3.0f, order: 6);
-        stage.World.Picture(SequenceScrambleArt.BakersShelf, new Vector2(6.6f, -0.2f), width: 4.2f, order: -1);
-        stage.World.Picture(SequenceScrambleArt.ClockShelf, new Vector2(5.2f, 2.2f), width: 3, order: -1);
+        var baker = stage.Character(Cast.Baker, new Vector2(-7.4f, -2.0f), height: 3.0f, order: 6);
+        stage.World.Picture(SequenceScrambleArt.BakersShelf, new Vector2(7.0f, -0.2f), width: 4.2f, order: -1);
+        stage.World.Picture(SequenceScrambleArt.ClockShelf, new Vector2(6.0f, 2.2f), width: 3, order: -1);
         // The worktop runs from behind the baker to the shelf: the thought bubbles stand on it, with the bowl at his hand, and the
         // tray lies in front of its doors.
-        stage.World.Picture(SequenceScrambleArt.Worktop, new Vector2(-1.6f, WorktopY - SequenceScrambleArt.WorktopHeight), width: 11.6f, order: -1);
-        stage.World.Picture("bowl-with-spoon", new Vector2(-6.85f, WorktopY + 0.45f), width: 1.2f, order: 0);
+        stage.World.Picture(SequenceScrambleArt.Worktop, new Vector2(-0.8f, WorktopY - SequenceScrambleArt.WorktopHeight), width: 11.6f, order: -1);
+        stage.World.Picture("bowl-with-spoon", new Vector2(-5.85f, WorktopY + 0.45f), width: 1.2f, order: 0);
 
         var cardsRow = stage.World.Child("Story", new Vector2(RowX, CardsY));
         var cards = Enumerable.Range(0, Places).Select(place =>

@@ -1,0 +1,32 @@
+using Korvani.App;
+using Korvani.Stagecraft.Puppets;
+
+namespace Korvani.Playtest.Tests;
+
+/// <summary>A game's characters stand whole in the picture, where its side cut through them.</summary>
+public sealed class CharactersInThePictureTests
+{
+    // Room between a character and the side of the picture, for its breath and its gestures.
+    private const float Room = 0.3f;
+
+    // The first seconds of a game, in which it greets the child and sets out what is played with.
+    private const int Seconds = 10;
+
+    [Theory]
+    [InlineData("SequenceScramble", "Baker")]
+    public void TheCharacterStandsWholeInThePicture(string scene, string character)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene });
+        var inside = Camera.StandardView;
+        for (var second = 0; second < Seconds; second++)
+        {
+            app.Advance(1);
+            var body = Body(Scenes.Active.FindAll<Puppet>().Single(puppet => puppet.SceneObject.Name == character));
+            Assert.InRange(body.Min.X, inside.XMin + Room, inside.XMax - Room);
+            Assert.InRange(body.Max.X, inside.XMin + Room, inside.XMax - Room);
+        }
+    }
+
+    private static Bounds Body(Puppet puppet) => puppet.GetAllInChildren<Renderer>().Where(static part => part.IsActiveAndEnabled)
+        .Select(static part => part.Bounds).Aggregate(static (all, part) => all.Including(part));
+}
