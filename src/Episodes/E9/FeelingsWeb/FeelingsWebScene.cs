@@ -16,7 +16,10 @@ public sealed class FeelingsWebScene : MiniGameScene
     private const float NodeWidth = 1.5f;
     private const int ThreadOrder = 20;
     private const int NodeOrder = 30;
-    private static readonly float[] QueueX = [-6.9f, -9.1f, -11.3f];
+
+    // The friends who wait their turn stand out of the picture, and the next walks in once the one helped has walked out.
+    private static readonly float[] QueueX = [-6.9f, -14f, -16.5f];
+    private const float WaitForTheOneHelped = 2;
 
     /// <summary>The forest floor below the thought bubble, where the queue does not stand.</summary>
     private static readonly (string Stock, float X, float Width)[] Undergrowth =
@@ -62,7 +65,7 @@ public sealed class FeelingsWebScene : MiniGameScene
         var game = stage.Add(new FeelingsWebController
         {
             ConnectionManager = web,
-            HelperPositionManager = stage.Add(new FeelingsWebHelperPositionManager { Helper = helpers, Parents = places }),
+            HelperPositionManager = stage.Add(new FeelingsWebHelperPositionManager { Helper = helpers, Parents = places, ExtraWaitTime = WaitForTheOneHelped }),
             SpeechBubble = speech,
             SpeechBubbleAudioPlayer = stage.VoicePlayer(),
             EncurageHelper = stage.VoicePlayer(Encourage),

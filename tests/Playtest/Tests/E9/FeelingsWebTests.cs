@@ -1,15 +1,45 @@
 using Korvani.App;
+using Korvani.Common.Services.Input;
 using Korvani.Episodes.E9.FeelingsWeb;
+using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests.E9;
 
 public sealed class FeelingsWebTests
 {
     /// <summary>
+    /// The friends who wait their turn stand out of the picture, not half in it, and each walks in whole once the one before has walked
+    /// out: the queue stood across the left side of the picture, so that the second friend was cut in half in every frame of a play,
+    /// and a strip of the third showed beside it.
+    /// </summary>
+    [Fact]
+    public void TheFriendsStandWholeInThePictureOrOutOfItAndWalkInOnceTheOneBeforeHasGone()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FeelingsWeb", Difficulty = 0 });
+        var side = Camera.StandardView.XMin;
+        var friends = Scenes.Active.FindAll<FeelingsWebHelperPositionManager>()[0].Helper;
+        var (cut, crossed, frames) = (0, 0, 0);
+        app.AfterFrame = () =>
+        {
+            var seen = friends.Where(static friend => friend.SceneObject.ActiveInHierarchy).Select(Body).Where(body => body.Max.X > side).ToList();
+            frames++;
+            cut += app.Model<InputService>().InputEnabled && seen.Any(body => body.Min.X < side) ? 1 : 0;
+            crossed += seen.Count(body => seen.Any(other => other != body && other.Intersects(body))) > 0 ? 1 : 0;
+        };
+        app.Solve();
+
+        Assert.True(frames > 0);
+        Assert.Equal((0, 0), (cut, crossed));
+    }
+
+    /// <summary>
     /// The first web is a ring of four whose two threads cross: one thread for each link, though each link is listed on both of its
     /// nodes, and the one crossing counts twice. Nodes put on their untangled places without any drop still solve it, because the web
     /// is judged again whenever the count of crossings changes.
     /// </summary>
+    private static Bounds Body(Puppet friend) => friend.GetAllInChildren<Renderer>().Where(static part => part.IsActiveAndEnabled)
+        .Select(static part => part.Bounds).Aggregate(static (all, part) => all.Including(part));
+
     [Fact]
     public void TheWebCountsEachCrossingTwiceAndIsSolvedWhenItsCrossingsGoWithoutADrop()
     {
