@@ -17,7 +17,8 @@ namespace Korvani.Episodes.E200.Duplicates;
 
 /// <summary>
 /// Two trays of pictures stand side by side on Bolu's screen, and exactly one picture is on both. The child races Bolu to tap it while
-/// Bolu's light bulb fills; then the trays slide along and a new one comes in. The rounds, the score and the win are kept in the flow.
+/// Bolu's light bulb fills; then the trays slide along and a new one comes down from above. The rounds, the score and the win are kept in
+/// the flow.
 /// </summary>
 public sealed class DuplicatesScene : MiniGameScene
 {
@@ -30,7 +31,8 @@ public sealed class DuplicatesScene : MiniGameScene
 
     private static readonly Vector2 LeftPlace = new(-4.7f, -1);
     private static readonly Vector2 RightPlace = new(1.5f, -1);
-    private static readonly Vector2 ComingPlace = new(15, -1);
+    /// <summary>Above the right place, so that a new tray comes down into it and does not pass across Bolu and the bulb beside it.</summary>
+    private static readonly Vector2 ComingPlace = new(RightPlace.X, 13);
     private static readonly Vector2 GonePlace = new(-17, -1);
     private static readonly Vector2 BoluPlace = new(7.7f, -5.3f);
     private static readonly Vector2 BulbPlace = new(7.7f, 0.7f);
@@ -239,7 +241,10 @@ public sealed class DuplicatesScene : MiniGameScene
         return (bolu, puppet);
     }
 
-    /// <summary>Brings tray <paramref name="index"/> from the right into the left place, the next tray in after it, and the last one out.</summary>
+    /// <summary>
+    /// Brings tray <paramref name="index"/> from the right into the left place, the next tray down from above into the right place, and the
+    /// last one out to the left.
+    /// </summary>
     private static TimelineDirector Slide(SceneObject board, IReadOnlyList<DuplicatesTray> trays, int index)
     {
         var (coming, going) = (trays[(index + 1) % trays.Count], trays[(index + trays.Count - 1) % trays.Count]);

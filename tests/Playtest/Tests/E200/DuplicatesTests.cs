@@ -159,6 +159,36 @@ public sealed class DuplicatesTests
         Assert.Same(players[2], step.AudioPlayer);
     }
 
+    /// <summary>As the trays move on, the new one comes in without crossing Bolu or the light bulb beside the trays.</summary>
+    [Fact]
+    public void TheNextTrayComesInWithoutCrossingBoluOrTheBulb()
+    {
+        using var app = Open();
+        var handler = Scenes.Active.FindAll<TrayHandler>().Single();
+        var bolu = Scenes.Active.FindAll<Puppet>().Single();
+        var bulb = Scenes.Active.FindAll<DuplicatesBoluController>().Single().SceneObject;
+        app.Host.Run(() =>
+        {
+            handler.TransitionDirectors[1].Play();
+            return Task.CompletedTask;
+        });
+        for (var frame = 0; frame < 40; frame++)
+        {
+            app.Advance(1 / 30.0);
+            var beside = new[] { Around(bolu.SceneObject), Around(bulb) };
+            var crossing = handler.Trays.Where(tray => tray.SceneObject.GetAllInChildren<Renderer>()
+                .Any(part => part.IsActiveAndEnabled && beside.Any(other => Overlap(part.Bounds, other)))).Select(static tray => tray.SceneObject.Name);
+            Assert.True(!crossing.Any(), $"{frame} frames into the move: {string.Join(", ", crossing)} across Bolu or the bulb");
+        }
+    }
+
+    private static Bounds Around(SceneObject figure) =>
+        figure.GetAllInChildren<Renderer>().Where(static part => part.IsActiveAndEnabled).Select(static part => part.Bounds)
+            .Aggregate(static (all, part) => all.Including(part));
+
+    private static bool Overlap(Bounds one, Bounds other) =>
+        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
+
     private static PlayHost Open()
     {
         var app = new PlayHost().Start(new AppOptions { Scene = "Duplicates" });
