@@ -14,6 +14,7 @@ public sealed class CharactersInThePictureTests
 
     [Theory]
     [InlineData("SequenceScramble", "Baker")]
+    [InlineData("MinuteMuffin", "Baker")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

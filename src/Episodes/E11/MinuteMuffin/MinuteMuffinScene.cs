@@ -65,7 +65,7 @@ public sealed class MinuteMuffinScene : MiniGameScene
     {
         // Without its window, before which the kitchen clock would hang with the window peeking out round it.
         stage.Backdrop(Backdrops.Bakery with { Seed = 11, Far = _ => { } });
-        var baker = stage.Character(Cast.Baker, new Vector2(-8.2f, -4.1f), height: 3.6f, order: 2);
+        var baker = stage.Character(Cast.Baker, new Vector2(-7.4f, -4.1f), height: 3.6f, order: 2);
         stage.World.Picture(MinuteMuffinArt.Counter, new Vector2(0, -4.75f), width: 21, order: 3);
         stage.World.Picture(MinuteMuffinArt.Shelves, ShelvesAt, width: 9.6f, order: 1);
 
