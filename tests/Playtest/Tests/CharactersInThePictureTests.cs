@@ -22,12 +22,9 @@ public sealed class CharactersInThePictureTests
         for (var second = 0; second < Seconds; second++)
         {
             app.Advance(1);
-            var body = Body(Scenes.Active.FindAll<Puppet>().Single(puppet => puppet.SceneObject.Name == character));
+            var body = Drawn.Around(Scenes.Active.FindAll<Puppet>().Single(puppet => puppet.SceneObject.Name == character));
             Assert.InRange(body.Min.X, inside.XMin + Room, inside.XMax - Room);
             Assert.InRange(body.Max.X, inside.XMin + Room, inside.XMax - Room);
         }
     }
-
-    private static Bounds Body(Puppet puppet) => puppet.GetAllInChildren<Renderer>().Where(static part => part.IsActiveAndEnabled)
-        .Select(static part => part.Bounds).Aggregate(static (all, part) => all.Including(part));
 }

@@ -19,15 +19,15 @@ public sealed class PawPrintsScene : MiniGameScene
     private static readonly Vector2[] AnimalPlaces = [new(-3.4f, -3.9f), new(1.2f, -3.9f), new(5.8f, -3.9f)];
 
     /// <summary>
-    /// The trails, one a round in turn: each winds from the left across the ground to the right, low enough to be printed on the ground
-    /// between the animals and the far trees, not up among them.
+    /// The trails, one a round in turn: each winds from beside Asa across the ground to the right, low enough to be printed on the ground
+    /// between the animals and the far trees, not up among them, and begins clear of him, where the child can put a finger on it.
     /// </summary>
     private static readonly Vector2[][] TrailShapes =
     [
-        [new(-6.5f, -2.4f), new(-3.5f, -0.4f), new(-0.5f, -2f), new(2.5f, -0.2f), new(6.5f, -1.4f)],
-        [new(-6.5f, -0.2f), new(-3, -2.2f), new(0.5f, -0.6f), new(3.5f, -2.4f), new(6.5f, -0.6f)],
-        [new(-6.5f, -1.4f), new(-4, 0.2f), new(-1, -2f), new(1.5f, -1.7f), new(4, 0.2f), new(6.5f, -2f)],
-        [new(-6.5f, -2.1f), new(-2.5f, -1.3f), new(0, 0.2f), new(3, -1.1f), new(6.5f, -0.4f)],
+        [new(-4.9f, -2.4f), new(-2.3f, -0.4f), new(0.4f, -2f), new(3, -0.2f), new(6.5f, -1.4f)],
+        [new(-4.9f, -0.2f), new(-1.8f, -2.2f), new(1.2f, -0.6f), new(3.9f, -2.4f), new(6.5f, -0.6f)],
+        [new(-4.9f, -1.4f), new(-2.7f, 0.2f), new(0, -2f), new(2.1f, -1.7f), new(4.3f, 0.2f), new(6.5f, -2f)],
+        [new(-4.9f, -2.1f), new(-1.4f, -1.3f), new(0.8f, 0.2f), new(3.4f, -1.1f), new(6.5f, -0.4f)],
     ];
 
     /// <summary>The biome whose animals and ground the game shows.</summary>
@@ -51,7 +51,7 @@ public sealed class PawPrintsScene : MiniGameScene
     {
         var biome = Animals.Of(Biome);
         stage.Backdrop(biome.Backdrop with { Seed = 13 });
-        var asa = stage.Character(Cast.Asa, new Vector2(-8.0f, -2.9f), height: 3.4f, order: 6);
+        var asa = stage.Character(Cast.Asa, new Vector2(-7.7f, -2.9f), height: 3.4f, order: 6);
         var trails = TrailShapes.Select((points, index) => stage.World.Child($"Trail {index + 1}").Inactive()
             .Add(new TransientTracingView
             {

@@ -1,7 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Services.Input;
 using Korvani.Episodes.E9.FeelingsWeb;
-using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests.E9;
 
@@ -21,7 +20,7 @@ public sealed class FeelingsWebTests
         var (cut, crossed, frames) = (0, 0, 0);
         app.AfterFrame = () =>
         {
-            var seen = friends.Where(static friend => friend.SceneObject.ActiveInHierarchy).Select(Body).Where(body => body.Max.X > side).ToList();
+            var seen = friends.Where(static friend => friend.SceneObject.ActiveInHierarchy).Select(Drawn.Around).Where(body => body.Max.X > side).ToList();
             frames++;
             cut += app.Model<InputService>().InputEnabled && seen.Any(body => body.Min.X < side) ? 1 : 0;
             crossed += seen.Count(body => seen.Any(other => other != body && other.Intersects(body))) > 0 ? 1 : 0;
@@ -37,9 +36,6 @@ public sealed class FeelingsWebTests
     /// nodes, and the one crossing counts twice. Nodes put on their untangled places without any drop still solve it, because the web
     /// is judged again whenever the count of crossings changes.
     /// </summary>
-    private static Bounds Body(Puppet friend) => friend.GetAllInChildren<Renderer>().Where(static part => part.IsActiveAndEnabled)
-        .Select(static part => part.Bounds).Aggregate(static (all, part) => all.Including(part));
-
     [Fact]
     public void TheWebCountsEachCrossingTwiceAndIsSolvedWhenItsCrossingsGoWithoutADrop()
     {

@@ -1,0 +1,32 @@
+using Korvani.App;
+using Korvani.Episodes.E13.PawPrints;
+using Korvani.Stagecraft.Puppets;
+
+namespace Korvani.Playtest.Tests.E13;
+
+public sealed class PawPrintsTests
+{
+    /// <summary>
+    /// Asa stands whole in the picture, and every trail winds clear of him, from where the child begins to trace it to its end: each
+    /// began behind him, so that the finger had to start on a place that he covered and the first prints were laid under him.
+    /// </summary>
+    [Theory]
+    [InlineData("PawPrints")]
+    [InlineData("PawPrintsSavanna")]
+    [InlineData("PawPrintsDesert")]
+    [InlineData("PawPrintsTundra")]
+    public void AsaStandsWholeInThePictureAndEveryTrailWindsClearOfHim(string scene)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene });
+        app.Advance(3);
+        var asa = Drawn.Around(Scenes.Active.FindAll<Puppet>().Single(static puppet => puppet.SceneObject.Name == "Asa"));
+        var trails = Scenes.Active.FindAll<PawPrintsGameController>()[0].Trails;
+
+        Assert.InRange(asa.Min.X, Camera.StandardView.XMin + 0.3f, 0);
+        Assert.All(trails, trail =>
+        {
+            var nearest = trail.Spline.Sample(200).Min(point => point.X - trail.Style.Width / 2);
+            Assert.True(nearest > asa.Max.X, $"{trail.SceneObject.Name} reaches {nearest:F2}, into Asa, who reaches {asa.Max.X:F2}");
+        });
+    }
+}
