@@ -15,6 +15,7 @@ public sealed class CharactersInThePictureTests
     [Theory]
     [InlineData("SequenceScramble", "Baker")]
     [InlineData("MinuteMuffin", "Baker")]
+    [InlineData("ToyTetris", "Zade")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

@@ -25,7 +25,7 @@ public sealed class ToyTetrisScene : MiniGameScene
     private const string TargetTag = "Target";
     private const string BoardTag = "GoalBox";
 
-    private static readonly Vector2 CrateAt = new(-3.7f, -0.55f);
+    private static readonly Vector2 CrateAt = new(-3.2f, -0.55f);
     private static readonly Vector2 RugAt = new(5.05f, -0.9f);
     private static readonly Vector2 RugSize = new(8.7f, 7.1f);
 
@@ -49,7 +49,7 @@ public sealed class ToyTetrisScene : MiniGameScene
     {
         // Bare: the shelf and the box of toys stand where the board of tools and the toolbox are, and would leave only their ends peeking out.
         stage.Backdrop(Backdrops.Workshop with { Seed = 21, IsBare = true });
-        stage.Character(Cast.Zade, new Vector2(-8.45f, -5.3f), height: 3.3f, order: 8);
+        stage.Character(Cast.Zade, new Vector2(-7.85f, -5.3f), height: 3.0f, order: 8);
         stage.World.Picture(ToyTetrisArt.Rug(RugSize.X, RugSize.Y), RugAt, width: RugSize.X + 0.2f, order: 2);
         var board = Crate(stage);
         var rounds = Enumerable.Range(0, ToyTetrisLevels.Pictures.Count).Select(round => Round(stage, round)).ToList();
