@@ -27,7 +27,8 @@ public sealed class ScenePainter : IDisposable
     private const int SmallestSplitFifths = 1;
 
     // A mesh shaded pixel by pixel counts three times its pixels: a lamp's beam that turns over a quarter of a cave took 20 to 30 ms
-    // of one thread, four times what a picture drawn resampled takes there.
+    // of one thread, four times what a picture drawn resampled takes there. So do particles that spin, each sampled turned: confetti
+    // over a quarter of the picture took 8 to 9 ms of one thread in every frame of its flight.
     private const int ShadedPixelWeight = 3;
     private const int PaintsUntilBandsDropped = 30;
 

@@ -77,6 +77,15 @@ public static class SceneRenderer
         RasterCache.Shared.Foresee(sprite.Artwork, devicePixels, isResampled: isResampled);
 
     /// <summary>
+    /// Paints a sprite's picture on another thread at this size in device pixels, unless it is kept or being painted, also where it is
+    /// kept at other sizes, and however full the kept pictures are: for a picture that is about to step through a few sizes, as beams
+    /// that swell in steps, each drawn on whole pixels from its own raster rather than resampled in every frame. The frame that shows
+    /// it at that size waits for it if it is not done yet.
+    /// </summary>
+    public static void PaintStepAhead(Sprite sprite, Vector2 devicePixels) =>
+        RasterCache.Shared.PaintAheadAt(sprite.Artwork, devicePixels, soonShown: true);
+
+    /// <summary>
     /// Paints ahead, as <see cref="PaintAhead"/> does, the sprites that another thread is making, each at its size in device pixels:
     /// making pictures for the first time, with the code that makes them, can take longer than a frame. They are painted from the
     /// first frame that starts after they are made.

@@ -58,6 +58,24 @@ public sealed partial class ParticleEmitter
     }
 
     /// <summary>
+    /// A picture drawn turned is sampled turned, pixel by pixel, about three times the cost of one drawn upright: scraps of confetti
+    /// that spin over a quarter of the picture, or a burst of large sparkles, cost as much as a picture drawn resampled over most of it.
+    /// </summary>
+    internal override bool IsShadedPixelByPixel
+    {
+        get
+        {
+            foreach (var particle in _particles)
+            {
+                if (particle.Sprite is not null && (particle.Spin != 0 || particle.Angle % 360 != 0))
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>
     /// Each particle by itself, up to a burst of confetti: a handful flying apart, or ninety scraps thrown over the screen, would
     /// otherwise repaint the box around them all, which spans it.
     /// </summary>

@@ -12,6 +12,9 @@ public sealed class CrystalPuzzleScene : MiniGameScene
 {
     private const float RewardSize = 3.2f;
     private const float BeamsWidth = 17;
+    private const float SwellSeconds = 0.5f;
+    private const float SwellFrom = 0.1f;
+    private const int SwellSteps = 4;
 
     private static readonly Vector2 Middle = new(0, 0.3f);
 
@@ -36,11 +39,12 @@ public sealed class CrystalPuzzleScene : MiniGameScene
         CrystalPiece[] pieces = [.. Homes.Select((home, facet) => AddPiece(table, facet, home, sounds))];
 
         var offer = stage.World.Child("Offer", Middle).Inactive();
-        offer.Picture(PropArt.Sunburst, width: BeamsWidth, order: -1);
+        var beams = stage.World.Child("Beams", Middle).Inactive();
+        beams.Picture(PropArt.Sunburst, width: BeamsWidth, order: -1);
 
         // The beams swell in from a tenth of their size, too small to be painted ahead while they wait; painted at their own size
         // beforehand, they are not painted in the frame in which the crystal turns into the rewards.
-        SceneRenderer.PaintAhead(PropArt.Sunburst, new Vector2(BeamsWidth * Screen.Width / Backdrop.ScreenWidth));
+        SceneRenderer.PaintAhead(PropArt.Sunburst, new Vector2(BeamsPixels));
         CrystalRewardPrefab[] rewards = [.. Places.Row(2, default, 6.4f).Select(at => AddReward(offer, at))];
         stage.Add(new LoadRewardFromParameter { Rewards = rewards });
 
@@ -48,7 +52,7 @@ public sealed class CrystalPuzzleScene : MiniGameScene
         {
             Pieces = pieces,
             Rewards = rewards,
-            Transformation = Transformation(stage, table, offer),
+            Transformation = Transformation(stage, table, offer, beams),
             Voice = stage.VoicePlayer(),
             Effects = sounds,
             DragHelp = stage.Add<StylusDragHelp>(),
@@ -90,15 +94,51 @@ public sealed class CrystalPuzzleScene : MiniGameScene
         return reward;
     }
 
-    private static TimelineDirector Transformation(Stage stage, SceneObject table, SceneObject offer) => stage.Timeline("Transformation")
-        .Wait(0.6f)
-        .Sound(Sounds.Magic)
-        .Meanwhile().Scale(table.Transform, 1.2f, 0.8f)
-        .Then().Scale(table.Transform, 0, 0.35f, Easing.InBack)
-        .Hide(table)
-        .Call(stage.World.Effect(Effects.Magic(), Middle).Scaled(2.5f), static sparkles => sparkles.Play())
-        .Scale(offer.Transform.Scaled(0.1f), 1, 0.5f, Easing.OutBack)
-        .Meanwhile().Show(offer)
-        .Then().Call(offer, static cards => cards.GetAllInChildren<Tappable>().ForEach(static card => card.Enabled = true))
-        .Say(CrystalLines.Choose);
+    /// <summary>
+    /// The shards' setting swells and vanishes, and the rewards swell in from a tenth of their size with their beams behind them. The
+    /// beams, wider than the screen, swell in a few steps, each drawn on whole pixels from a raster of its size painted ahead while the
+    /// setting swells: resampled at a new size in every frame, they repainted most of the picture in each.
+    /// </summary>
+    private static TimelineDirector Transformation(Stage stage, SceneObject table, SceneObject offer, SceneObject beams)
+    {
+        var timeline = stage.Timeline("Transformation")
+            .Call(beams, static _ => PaintSwellAhead())
+            .Wait(0.6f)
+            .Sound(Sounds.Magic)
+            .Meanwhile().Scale(table.Transform, 1.2f, 0.8f)
+            .Then().Scale(table.Transform, 0, 0.35f, Easing.InBack)
+            .Hide(table)
+            .Call(stage.World.Effect(Effects.Magic(), Middle).Scaled(2.5f), static sparkles => sparkles.Play());
+        var swell = timeline.Cursor;
+        timeline.Scale(offer.Transform.Scaled(0.1f), 1, SwellSeconds, Easing.OutBack)
+            .Meanwhile().Show(offer)
+            .Meanwhile().Scale(beams.Transform.Scaled(SwellStep(0)), SwellStep(0), 0)
+            .Meanwhile().Show(beams);
+        for (var step = 1; step < SwellSteps; step++)
+            timeline.At(swell + step * SwellSeconds / SwellSteps).Scale(beams.Transform, SwellStep(step), 0);
+
+        timeline.At(swell + SwellSeconds).Scale(beams.Transform, 1, 0);
+
+        return timeline.Then().Call(offer, static cards => cards.GetAllInChildren<Tappable>().ForEach(static card => card.Enabled = true))
+            .Say(CrystalLines.Choose);
+    }
+
+    /// <summary>The beams' width on the screen, in pixels.</summary>
+    private static float BeamsPixels => BeamsWidth * Screen.Width / Backdrop.ScreenWidth;
+
+    /// <summary>
+    /// The beams' scale through a step of their swell, on whole pixels of their width: the rewards' scale halfway through the step, so
+    /// that the beams neither lag behind the cards nor run ahead of them, and overshoot as they do.
+    /// </summary>
+    private static float SwellStep(int step)
+    {
+        var scale = SwellFrom + (1 - SwellFrom) * Easing.OutBack.Evaluate((step + 0.5f) / SwellSteps);
+        return MathF.Round(scale * BeamsPixels) / BeamsPixels;
+    }
+
+    private static void PaintSwellAhead()
+    {
+        for (var step = 0; step < SwellSteps; step++)
+            SceneRenderer.PaintStepAhead(PropArt.Sunburst, new Vector2(SwellStep(step) * BeamsPixels));
+    }
 }

@@ -900,6 +900,42 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// Beams wider than the screen swell in steps of a few frames each, overshooting and settling, with the raster of each step painted
+    /// ahead: each step is laid on whole pixels in its own frame, as a full paint lays it, and repainted in that frame alone, not once
+    /// more in the frame after to be put on the whole pixels where it lies already.
+    /// </summary>
+    [Fact]
+    public void ALargePictureThatStepsThroughSizesPaintedAheadIsRepaintedOnceAtEachStep()
+    {
+        const float width = 17;
+        const float pixels = width * 32;
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        var glow = Sprite.FromSvg("Beams", 400, 400, """<circle cx="200" cy="200" r="190" fill="#fd8" fill-opacity="0.6"/>""").WithWidth(width);
+        var beams = Put(new SpriteRenderer { Sprite = glow }, 0.37f, 0.3f);
+        beams.Transform.LocalScale = new Vector3(0.1f);
+        float[] steps = [.. new[] { 0.72f, 1.02f, 1.09f, 1.04f, 1 }.Select(step => MathF.Round(step * pixels) / pixels)];
+        foreach (var step in steps)
+            SceneRenderer.PaintStepAhead(glow, new Vector2(step * pixels));
+
+        using var check = new RepaintCheck();
+        var repaints = 0;
+        for (var frame = 0; frame < 24; frame++)
+        {
+            if (frame % 3 == 2 && frame / 3 < steps.Length)
+                beams.Transform.LocalScale = new Vector3(steps[frame / 3]);
+
+            app.Step();
+            var before = check.RepaintedPixels;
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            repaints += frame > 1 && check.RepaintedPixels > before ? 1 : 0;
+        }
+
+        Assert.Equal(steps.Length, repaints);
+    }
+
+    /// <summary>
     /// A walking figure that keeps its size leans in whole degrees while an arm swings by itself, rests with the arm back in its
     /// picture, and walks again: each leaned picture is drawn on whole pixels, as a full paint draws it, and the second walk finds the
     /// pictures of its steps kept, painting none of them again.
@@ -1948,6 +1984,42 @@ public sealed class RepaintTests
         // Once they have spread, the box around them covers most of the picture, and the scraps a small share of it.
         Assert.InRange(boxes / 40.0 / (640 * 360), 0.5, 1);
         Assert.InRange(pixels / 50.0 / (640 * 360), 0.01, 0.3);
+    }
+
+    /// <summary>
+    /// Scraps scattered over the picture that spin where they are, each sampled turned, repaint a quarter of it and are split into bands
+    /// as pictures drawn resampled over most of it would be, and show the pixels of a full paint; the same scraps drifting upright,
+    /// laid on whole pixels, are painted in one piece.
+    /// </summary>
+    [Theory]
+    [InlineData(240, true)]
+    [InlineData(0, false)]
+    public void SpinningScrapsOverAQuarterOfThePictureAreSplitIntoBands(float spin, bool isSplit)
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        Put(new SpriteRenderer { Sprite = Wedge.WithWidth(18), SortingOrder = -5 });
+        var scraps = Put(new ParticleEmitter
+        {
+            Bursts = [new(60)], Shape = EmitterShape.Rectangle(17, 9), Direction = (0, 360), Speed = spin == 0 ? 0.4f : 0.02f,
+            Drag = 0, ParticleLifetime = 10, Size = 0.6f, Spin = (spin, spin), Sprites = [Wedge], Colors = [Color.White, Color.Hex("#FFD040")], Seed = 3,
+        });
+        scraps.Play();
+        using var check = new RepaintCheck();
+        List<(int Bands, double Share)> paints = [];
+        for (var frame = 0; frame < 12; frame++)
+        {
+            app.Step();
+            var before = check.RepaintedPixels;
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            paints.Add((check.Bands, (check.RepaintedPixels - before) / (640.0 * 360)));
+        }
+
+        // A frame in which a picture of another size arrives repaints more, and is split whatever spins.
+        var quarters = paints[4..].Where(paint => paint.Share is >= 0.2 and < 0.4).ToList();
+        Assert.True(quarters.Count >= 5, $"{quarters.Count} of the frames repainted a quarter of the picture");
+        Assert.All(quarters, paint => Assert.Equal(isSplit, paint.Bands > 1));
     }
 
     /// <summary>

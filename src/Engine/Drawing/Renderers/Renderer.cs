@@ -445,8 +445,8 @@ public abstract class Renderer : Behaviour
 
     /// <summary>
     /// Whether each pixel that it fills is worked out on its own, as a mesh's triangles are shaded from the colours of their corners
-    /// with a picture laid over them: several times what a picture drawn resampled costs for a pixel, though a clip leaves it exact.
-    /// A paint weighs it so when it splits what it repaints into bands.
+    /// with a picture laid over them, or particles' pictures are sampled turned: several times what a picture drawn resampled upright
+    /// costs for a pixel, though a clip leaves it exact. A paint weighs it so when it splits what it repaints into bands.
     /// </summary>
     internal virtual bool IsShadedPixelByPixel => false;
 

@@ -198,7 +198,12 @@ public class SpriteRenderer : Renderer, ITinted
         var isInSteps = view.Lens.IsPerspective && DrawMode == SpriteDrawMode.Simple && !IsFigurePart;
         // One laid on whole pixels at each size is final wherever it is drawn: put there again in the next frame, it would not change.
         var isOnWholePixels = IsOnWholePixels && !isInSteps && !IsFigurePart && DrawMode == SpriteDrawMode.Simple;
+        // A picture that moves is looked at again once it rests, to be laid on whole pixels then; one that is laid on them as it moves,
+        // as a large one is once it has a raster of its size (beams that swell in steps), is final as it is, and laid so again at rest.
+        // A part laid on a figure's pixels follows the figure's picture, which settles in its own time.
+        var heard = Settling.Begin();
         var isStill = IsOnFiguresPixels || (!isInSteps && !IsResampled && (isOnWholePixels || StaysPut(canvas)));
+        var restsLater = Settling.End(heard);
         canvas.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1);
         if (OutlineAlpha > 0)
             DrawOutline(canvas, Sprite);
@@ -209,6 +214,8 @@ public class SpriteRenderer : Renderer, ITinted
             (onFigure = _onFigure ??= new()).Figure = part.Figure.LaidIn(view);
 
         SpriteDrawing.WasResampled = false;
+        var laidBefore = SpriteDrawing.Laid;
+        SpriteDrawing.Laid = null;
         canvas.DrawSprite(Sprite, Area, new SpriteStyle(Color)
         {
             OnFigure = onFigure,
@@ -216,6 +223,10 @@ public class SpriteRenderer : Renderer, ITinted
             IsInSizeSteps = isInSteps, IsOnWholePixels = isOnWholePixels, IsMirroredBeyondEdges = IsMirroredBeyondEdges && DrawMode == SpriteDrawMode.Simple,
             Tinted = _tinted,
         });
+        var isLaid = SpriteDrawing.Laid is { } laid && laid.Canvas == canvas.Handle;
+        SpriteDrawing.Laid ??= laidBefore;
+        if (restsLater != Settling.Final && (DrawMode != SpriteDrawMode.Simple || onFigure is not null || !isLaid))
+            Settling.WaitFor(restsLater);
         if (!RasterCache.IsGlancing && _isDrawnResampled != SpriteDrawing.WasResampled)
         {
             _isDrawnResampled = SpriteDrawing.WasResampled;
