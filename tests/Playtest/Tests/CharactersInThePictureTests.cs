@@ -16,6 +16,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("SequenceScramble", "Baker")]
     [InlineData("MinuteMuffin", "Baker")]
     [InlineData("ToyTetris", "Zade")]
+    [InlineData("CopingZone", "Leo")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

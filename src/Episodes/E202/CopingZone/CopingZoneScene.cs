@@ -25,11 +25,11 @@ public sealed class CopingZoneScene : MiniGameScene
     private const float ItemWidth = 1.9f;
     private const float SlotStep = 1.2f;
 
-    private static readonly Vector2 LeoAt = new(-8.2f, -5.1f);
+    private static readonly Vector2 LeoAt = new(-7.6f, -5.1f);
     private static readonly Vector2 BubbleAt = new(1.0f, 3.6f);
     private static readonly Vector2 HandAt = new(5.4f, 3.4f);
     private static readonly Vector2 FirstSlotAt = new(-7.2f, 3.6f);
-    private static readonly float[] Columns = [-4.9f, -1.75f, 1.4f, 4.55f, 7.7f];
+    private static readonly float[] Columns = [-4.5f, -1.35f, 1.8f, 4.95f, 8.1f];
     private static readonly float[] Rows = [1.1f, -1.55f, -4.15f];
 
     public override Line Title => CopingZoneLines.Title;
@@ -44,10 +44,10 @@ public sealed class CopingZoneScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Room with { Seed = 202, IsBare = true });
-        stage.World.Picture(CopingZoneArt.Shelf, new Vector2(1.6f, Rows[0] - ItemWidth / 2 - 0.05f), width: 14, order: 1);
-        stage.World.Picture(CopingZoneArt.Rug, new Vector2(1.4f, -3.3f), width: 13, order: 1);
+        stage.World.Picture(CopingZoneArt.Shelf, new Vector2(2.0f, Rows[0] - ItemWidth / 2 - 0.05f), width: 14, order: 1);
+        stage.World.Picture(CopingZoneArt.Rug, new Vector2(1.8f, -3.3f), width: 13, order: 1);
         stage.World.Picture("potted-plant", new Vector2(-5.0f, -1.75f), width: 1.6f, order: 1);
-        var leo = stage.Character(Cast.Leo, LeoAt, height: 3.6f, order: 4);
+        var leo = stage.Character(Cast.Leo, LeoAt, height: 3.2f, order: 4);
         var (round, needed, judging) = (new IntVariable { PresetValue = 0 }, new IntVariable(), new BoolVariable());
         var (found, allFound) = (new SOEvent(), new SOEvent());
 
