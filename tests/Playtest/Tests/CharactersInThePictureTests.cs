@@ -17,6 +17,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("MinuteMuffin", "Baker")]
     [InlineData("ToyTetris", "Zade")]
     [InlineData("CopingZone", "Leo")]
+    [InlineData("StorySearch", "Ono")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

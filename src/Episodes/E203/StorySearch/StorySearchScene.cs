@@ -21,12 +21,12 @@ namespace Korvani.Episodes.E203.StorySearch;
 public sealed class StorySearchScene : MiniGameScene
 {
     private const float WayY = -1.5f;
-    private const float ForkStep = 4.7f;
+    private const float ForkStep = 3.85f;
     private const float PlaceAboveY = 0.7f;
     private const float PlaceBelowY = -3.1f;
     private const float PlaceWidth = 2.1f;
     private static readonly Vector2 StartAt = new(-8.7f, WayY);
-    private static readonly Vector2 EndAt = new(7.7f, WayY);
+    private static readonly Vector2 EndAt = new(5.9f, WayY);
 
     public override Line Title => StorySearchLines.Title;
 
@@ -44,7 +44,7 @@ public sealed class StorySearchScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Pasture with { Seed = 2032 });
         stage.World.Picture(StorySearchArt.Way(Branches()), order: 1);
-        var ono = stage.Character(Cast.Ono, EndAt + new Vector2(1.5f, 0), height: 2.4f, order: 5);
+        var ono = stage.Character(Cast.Ono, EndAt + new Vector2(2.3f, 0), height: 2.4f, order: 5);
         var ava = stage.Character(Cast.Ava, StartAt, height: 2.3f, order: 6);
         var walker = ava.SceneObject.Add(new StorySearchWalker { Puppet = ava });
 
