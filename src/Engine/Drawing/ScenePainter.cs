@@ -54,6 +54,7 @@ public sealed class ScenePainter : IDisposable
 
     // The pictures left waiting that this paint repaints in part, each with where the rasters that it was drawn from lie in _drawnFrom.
     private readonly List<(int Renderer, int Start, int Count)> _waitingInParts = [];
+    private bool _isAnyWaiting;
     private readonly List<object> _drawnFrom = [];
     private int[] _runBefore = [];
     private bool[] _keepsOrder = [];
@@ -153,6 +154,10 @@ public sealed class ScenePainter : IDisposable
         _lastFrame = describedFrame;
         _isValid = true;
         Settle(whole);
+
+        // Joined into larger rectangles, the parts may reach pictures that wait and that no part reached before.
+        while (_isAnyWaiting && _parts.Count > 0 && NoteWaitingUnder(_parts))
+            Settle(whole);
         Damage.SetEmpty();
         foreach (var part in _parts)
             Damage.Op(part, SKRegionOperation.Union);
@@ -807,8 +812,7 @@ public sealed class ScenePainter : IDisposable
         AddReordered();
         _waitingInParts.Clear();
         _drawnFrom.Clear();
-        if (waiting > 0 && _parts.Count > 0)
-            NoteWaitingUnder(_parts);
+        _isAnyWaiting = waiting > 0;
     }
 
     /// <summary>
@@ -866,11 +870,13 @@ public sealed class ScenePainter : IDisposable
     /// Notes each large picture that waits to settle and that a part repaints, with the rasters that it was drawn from: drawn in the
     /// part from those again, it shows there what a full paint shows, and the rest of it stays as it is. One that takes another raster
     /// in the part, as its settled one, is repainted whole after (<see cref="AddWaitsOver"/>), so that it never shows that raster in
-    /// one part and the stand-in elsewhere. A small one, or a figure's part, is repainted whole (<see cref="LargeWaitingPicture"/>).
+    /// one part and the stand-in elsewhere. A small one, or a figure's part, is repainted whole (<see cref="LargeWaitingPicture"/>);
+    /// answers whether any was, so that the parts are joined again.
     /// </summary>
-    private void NoteWaitingUnder(List<SKRectI> parts)
+    private bool NoteWaitingUnder(List<SKRectI> parts)
     {
         // What a smaller picture adds whole may reach others that wait.
+        var hasAdded = false;
         for (var isAdding = true; isAdding;)
         {
             isAdding = false;
@@ -884,7 +890,7 @@ public sealed class ScenePainter : IDisposable
                 {
                     Add(parts, painted);
                     _painted[i] = painted with { Wake = 0 };
-                    isAdding = true;
+                    (isAdding, hasAdded) = (true, true);
                     continue;
                 }
 
@@ -893,6 +899,8 @@ public sealed class ScenePainter : IDisposable
                 _drawnFrom.AddRange(rasters);
             }
         }
+
+        return hasAdded;
     }
 
     private bool IsNotedAsWaiting(int renderer)
