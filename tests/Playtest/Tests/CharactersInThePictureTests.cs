@@ -18,6 +18,8 @@ public sealed class CharactersInThePictureTests
     [InlineData("ToyTetris", "Zade")]
     [InlineData("CopingZone", "Leo")]
     [InlineData("StorySearch", "Ono")]
+    [InlineData("ComparingStickers", "Ava")]
+    [InlineData("ComparingStickers", "Ono")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

@@ -13,6 +13,10 @@ namespace Korvani.Episodes.E10.ComparingStickers;
 public sealed class ComparingStickersScene : MiniGameScene
 {
     private const float BookWidth = 6.7f;
+
+    // The books lie close together, so that each friend stands whole in the picture beside its book, clear of its stickers.
+    private const float BookX = 3.6f;
+    private const float FriendX = 7.95f;
     private const float PictureWidth = 1.05f;
     private const float StickerWidth = 1.5f;
     private static readonly Vector2 GridOffset = new(0, -0.15f);
@@ -33,7 +37,7 @@ public sealed class ComparingStickersScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Town with { Seed = 23, IsBare = true });
-        var (ava, ono) = (Side(stage, -1, Cast.Ava, Palette.Purple), Side(stage, 1, Cast.Ono, Palette.Green));
+        var (ava, ono) = (Side(stage, -1, Cast.Ava, 2.9f, Palette.Purple), Side(stage, 1, Cast.Ono, 2.8f, Palette.Green));
         var controller = stage.Add(new ComparingStickersController
         {
             ComparingStickersBooks = [ava.Book, ono.Book], Stickers = Pictures, DifficultyComponent = stage.Difficulty,
@@ -83,9 +87,9 @@ public sealed class ComparingStickersScene : MiniGameScene
     }
 
     /// <summary>A friend with a sticker book, its counter above it and a sticker held out to stick in.</summary>
-    private static BookSide Side(GameStage stage, int side, Character friend, Color cover)
+    private static BookSide Side(GameStage stage, int side, Character friend, float height, Color cover)
     {
-        var root = stage.World.Child($"{friend.Name}'s book", new Vector2(side * 4.2f, -0.75f));
+        var root = stage.World.Child($"{friend.Name}'s book", new Vector2(side * BookX, -0.75f));
         root.Picture(StickerArt.Notebook(cover), width: BookWidth, order: 1);
         var firstPage = root.Child("First page", Vector2.Zero);
         var slots = Places.Grid(4, 3, GridOffset, new Vector2(1.42f, 1.68f)).Select(at =>
@@ -104,9 +108,9 @@ public sealed class ComparingStickersScene : MiniGameScene
         var spaces = Places.Grid(3, 3, GridOffset, new Vector2(1.86f, 1.8f)).Select((at, index) => Space(countingPage, at, index)).ToArray();
         countingPage.SetActive(false);
 
-        var holder = stage.Character(friend, new Vector2(side * 8.75f, -5.4f), height: 3.2f, order: 6);
-        var draggable = Draggable(stage, root, new Vector2(side * 8.75f, -0.95f), friend.Name);
-        var bar = Bar(stage, new Vector2(side * 4.2f, 3.95f), friend.Name);
+        var holder = stage.Character(friend, new Vector2(side * FriendX, -5.4f), height: height, order: 6);
+        var draggable = Draggable(stage, root, new Vector2(side * FriendX, -0.95f), friend.Name);
+        var bar = Bar(stage, new Vector2(side * BookX, 3.95f), friend.Name);
         var book = root.Add(new ComparingStickersBook
         {
             Controller = null!, DifficultyComponent = stage.Difficulty, Positive = root.Effect(Effects.Magic()), Negative = root.Effect(Effects.Puff()),
