@@ -20,6 +20,8 @@ public sealed class CharactersInThePictureTests
     [InlineData("StorySearch", "Ono")]
     [InlineData("ComparingStickers", "Ava")]
     [InlineData("ComparingStickers", "Ono")]
+    [InlineData("StickerGiveaway", "Zodi")]
+    [InlineData("StickerGiveaway", "Merchant")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

@@ -7,15 +7,15 @@ internal static class EasyBoard
 {
     private const float BookWidth = 6.7f;
     private const float Spacing = 1.86f;
-    private static readonly Vector2 LeftBook = new(-3.75f, -0.85f);
-    private static readonly Vector2 RightBook = new(3.75f, -0.85f);
+    private static readonly Vector2 LeftBook = new(-3.6f, -0.85f);
+    private static readonly Vector2 RightBook = new(3.6f, -0.85f);
     private static readonly Vector2 GridOffset = new(0, -0.15f);
     private static readonly Vector2 DisplayOffset = new(0, 4.55f);
 
     public static StickerGiveawayGamecontrollerEasy Build(StickerGiveawayBoard board, SceneObject root)
     {
-        var giver = board.Character(root, Cast.Zodi, new Vector2(-8.75f, -5.4f), height: 3.3f);
-        var receiver = board.Character(root, Cast.Merchant, new Vector2(8.75f, -5.4f), height: 3.7f);
+        var giver = board.Character(root, Cast.Zodi, new Vector2(-8.05f, -5.4f), height: 2.9f);
+        var receiver = board.Character(root, Cast.Merchant, new Vector2(7.85f, -5.4f), height: 3.2f);
         var (left, right) = (Book(root, LeftBook, Palette.Teal, "Giving book"), Book(root, RightBook, Palette.Orange, "Receiving book"));
         var places = Places.Grid(3, 3, GridOffset, new Vector2(Spacing, Spacing));
         var slots = places.Select((at, index) => left.Child($"Slot {index}", at)).ToArray();
