@@ -85,6 +85,8 @@ public sealed class OneVoiceTests
     /// the bouncy arms' task and each visitor's need by the name of the device on the arm pulled at once. In the painting games each
     /// request of the tutorial was cut off by the next as the child did it, and a line on the creature, the poster or the brushes by the
     /// next move's: the poster's "Pick a colour on the wheel." was not heard at all, as the wheel's own first colour answered it.
+    /// Vorivo's friends' answers to a gloomy thought were silenced, with nothing else begun, as the child took a kind one, and the
+    /// win cut off the last kind thought.
     /// </summary>
     [Theory]
     [InlineData("BakingCupcakes", "en", 1, "E8.BakingCupcakesLines.Stir", "E8.BakingCupcakesLines.Cream", "E8.BakingCupcakesLines.Topping")]
@@ -101,6 +103,8 @@ public sealed class OneVoiceTests
         "E5.PaintAPosterLines.InFront")]
     [InlineData("PaintABackground", "de", 0, "E5.PaintABackgroundLines.ChooseAPicture")]
     [InlineData("PaintAMask", "en", 0, "E5.PaintAMaskLines.ChooseAMask")]
+    [InlineData("ThoughtBalloons", "en", 1, "E9.ThoughtBalloonsLines.GloomyThoughts", "E9.ThoughtBalloonsLines.KindThoughts")]
+    [InlineData("ThoughtBalloons", "de", 2, "E9.ThoughtBalloonsLines.GloomyThoughts", "E9.ThoughtBalloonsLines.KindThoughts")]
     [InlineData("PaintAClock", "en", 0, "E11.PaintAClockLines.ChooseAClock", "E11.PaintAClockLines.StartPainting", "E11.PaintAClockLines.ConfirmTutorial")]
     public void ATaskIsHeardWholeHoweverSoonTheChildDoesIt(string scene, string language, int difficulty, params string[] tasks)
     {

@@ -16,13 +16,14 @@ public sealed class ThoughtBalloonsBurst : BaseBehaviour
         (Controller.PoppedBalloon?.BalloonColorData is null ? Neutral : Coloured).Play();
     }
 
-    /// <summary>Vorivo says the kind thought; then the child may take the next balloon, unless that was the last.</summary>
+    /// <summary>Vorivo says the kind thought in its turn; then the child may take the next balloon, unless that was the last.</summary>
     public void Affirm() => AffirmAsync(Lifetime).Forget();
 
     private async Task AffirmAsync(CancellationToken token)
     {
         if (Controller.PoppedBalloon?.BalloonColorData is { } color)
-            await Game.ColorAudioPlayers[Array.IndexOf(Game.AllBalloonsColorData, color)].PlayRandomAudioAsync(token);
+            await Controller.Said.Say(_ => Game.ColorAudioPlayers[Array.IndexOf(Game.AllBalloonsColorData, color)].PlayRandomAudioAsync(token));
+
         if (!Controller.IsWon)
             Game.FinishPlainBurst();
     }

@@ -22,6 +22,7 @@ public sealed class ThoughtBalloonsController : BaseBehaviour
     private readonly List<MoveObjectAlongSpline> _finishedSplines = [];
     private readonly List<MoveObjectAlongSpline> _runningSplines = [];
     private bool _isWinning;
+    private VoiceTurns? _said;
 
     [Inject] private InputService _inputService = null!;
     [Inject] private ScoreModel _scoreModel = null!;
@@ -59,6 +60,12 @@ public sealed class ThoughtBalloonsController : BaseBehaviour
     public IReadOnlyList<MoveObjectAlongSpline> FinishedSplines => _finishedSplines;
 
     public bool IsWon => _isWinning;
+
+    /// <summary>
+    /// Vorivo's kind thoughts and the win, said in turn once what is being said has been: a kind thought taken at once cut off his
+    /// friends' answers to the gloomy one before, and the win cut off the last kind thought.
+    /// </summary>
+    public VoiceTurns Said => _said ??= new VoiceTurns(Lifetime);
 
     /// <summary>
     /// The balloon that Vorivo burst last, as the burst began. The child may take another balloon before the burst is over, so the
@@ -176,8 +183,11 @@ public sealed class ThoughtBalloonsController : BaseBehaviour
         _inputService.DisableInput(shouldForceMouseUp: true);
         if (WinTimelineDirector is { } win)
         {
-            win.Play();
-            await Wait.Seconds(win.Duration, token);
+            await Said.Say(_ =>
+            {
+                win.Play();
+                return Wait.Seconds(win.Duration, token);
+            });
         }
 
         _scoreModel.SetScoreToMax();

@@ -124,7 +124,9 @@ public sealed class BalloonsGame : BaseBehaviour
         _currentBalloonColorData = balloon.BalloonColorData;
         if (_currentBalloonColorData is { } color)
         {
-            SkipTutorialPlayer.StopMixerGroup();
+            // Only the task of a skipped tutorial stops: the whole group of voices went silent, and with it what the game was saying,
+            // without another line begun.
+            SkipTutorialPlayer.StopAudio();
             SplashRenderer.Color = color.Color;
             ColorText?.Text = color.Name;
             GrabAudioPlayer.PlayRandomAudio();
