@@ -29,6 +29,9 @@ internal sealed class GamePlay
 
     public Solver Solver { get; }
 
+    /// <summary>What the child does before each of the solver's moves, as a child who asks for help before doing what it says.</summary>
+    public Func<Child, Task>? BeforeEachMove { get; init; }
+
     /// <summary>When the game was won, in unscaled seconds of the app, if it was.</summary>
     public float? WonAt => _wonAt;
 
@@ -102,6 +105,9 @@ internal sealed class GamePlay
             await child.Wait(Math.Max(Solver.Pause, (float)Runtime.FrameDuration));
             if (Solver.WaitsForInput)
                 await child.UntilInputIsOn();
+
+            if (BeforeEachMove is not null)
+                await BeforeEachMove(child);
 
             // What the game deals next must not depend on the solver, so it draws only from its own chance.
             var draws = Rng.Source.Draws;

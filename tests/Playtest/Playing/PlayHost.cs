@@ -78,13 +78,13 @@ public sealed class PlayHost(HostServices? services = null) : IDisposable
         }
     }
 
-    /// <summary>Lets the game's solver play the open game until it is won.</summary>
-    public void Solve([CallerMemberName] string test = "")
+    /// <summary>Lets the game's solver play the open game until it is won; the child may do something of its own before each move.</summary>
+    public void Solve(Func<Child, Task>? beforeEachMove = null, [CallerMemberName] string test = "")
     {
         var game = Model<Catalog>().GameOf(Model<ActiveConfigsHolder>().RequireGame());
         try
         {
-            new GamePlay(this, game, Solver.For(game)).Solve();
+            new GamePlay(this, game, Solver.For(game)) { BeforeEachMove = beforeEachMove }.Solve();
         }
         catch (Exception failure)
         {

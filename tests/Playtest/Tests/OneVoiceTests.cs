@@ -81,7 +81,8 @@ public sealed class OneVoiceTests
     /// the child does it: the next stage's line waits for it. The cupcakes' "Now stir!" was cut off by the oven's line as the dough was
     /// stirred, and the cream's and the toppings' tasks each by the next one's as the tick was tapped; the saving-resources tutorial's
     /// "Tap a room, and we'll go inside." by "Tap everything that is on, to switch it off.", and that by the praise for the first tap;
-    /// the fleas' "Whoops, it hopped away. Find it again!" by the next hop's line, and "There's another flea." by the farewell to it;
+    /// the fleas' "Whoops, it hopped away. Find it again!" by the next hop's line, and "There's another flea." by the farewell to it,
+    /// and the tutorial's "Slide the magnifying glass over the flea and hold it still until it hops away." by the first hop's line;
     /// the bouncy arms' task and each visitor's need by the name of the device on the arm pulled at once. In the painting games each
     /// request of the tutorial was cut off by the next as the child did it, and a line on the creature, the poster or the brushes by the
     /// next move's: the poster's "Pick a colour on the wheel." was not heard at all, as the wheel's own first colour answered it.
@@ -92,8 +93,8 @@ public sealed class OneVoiceTests
     [InlineData("BakingCupcakes", "en", 1, "E8.BakingCupcakesLines.Stir", "E8.BakingCupcakesLines.Cream", "E8.BakingCupcakesLines.Topping")]
     [InlineData("BakingCupcakesBeach", "de", 0, "E8.BakingCupcakesLines.Stir", "E8.BakingCupcakesLines.Cream", "E8.BakingCupcakesLines.Topping")]
     [InlineData("SavingResources", "en", 0, "E6.SavingResourcesLines.TapARoom", "E6.SavingResourcesLines.SwitchOff")]
-    [InlineData("TinyTroubles", "en", 1, "E9.TinyTroublesLines.JumpInfo")]
-    [InlineData("TinyTroubles", "de", 2, "E9.TinyTroublesLines.JumpInfo", "E9.TinyTroublesLines.SecondFlea")]
+    [InlineData("TinyTroubles", "en", 1, "E9.TinyTroublesLines.MoveTheLens", "E9.TinyTroublesLines.JumpInfo")]
+    [InlineData("TinyTroubles", "de", 2, "E9.TinyTroublesLines.MoveTheLens", "E9.TinyTroublesLines.JumpInfo", "E9.TinyTroublesLines.SecondFlea")]
     [InlineData("BouncyArms", "en", 1, "E201.BouncyArmsLines.Task", "E201.BouncyArmsLines.Needs")]
     [InlineData("StitchAThing", "en", 0, "E5.StitchAThingLines.DragABody", "E5.StitchAThingLines.TapACategory", "E5.StitchAThingLines.DragAPart",
         "E5.StitchAThingLines.NearlyDone")]
@@ -116,6 +117,32 @@ public sealed class OneVoiceTests
         bool IsTask(Line line) => tasks.Any(task => line.Key == task || line.Key.StartsWith($"{task}.", StringComparison.Ordinal));
         Assert.All(tasks, task => Assert.Contains(app.Journal.Lines, line => IsTask(line) && line.Key.StartsWith(task, StringComparison.Ordinal)));
         Assert.Empty(cuts.Cuts.Where(cut => IsTask(cut.Line)).Select(cut => cut.ToString()));
+    }
+
+    /// <summary>
+    /// Played by their solvers by a child who taps the help button before every other move, the hint that the child asked for is heard
+    /// whole, however soon the child does what it says: the burping fish's "Tap one of the fish." was cut off by the call for a tickle
+    /// as the child tapped one, and how to order the syllables by the jumbled syllables' line and by the praise; the tiny troubles' hint
+    /// how to use the lens by Rufus's thanks as the last flea left. What the game was saying as the child asked may stop for the hint.
+    /// </summary>
+    [Theory]
+    [InlineData("BurpingFish", "de", 1, "E1.BurpingFishLines.Choose", "E1.BurpingFishLines.Arrange")]
+    [InlineData("BurpingFish", "en", 0, "E1.BurpingFishLines.Choose", "E1.BurpingFishLines.Arrange")]
+    [InlineData("TinyTroubles", "en", 0, "E9.TinyTroublesLines.MoveTheLens")]
+    public void AHintAskedForIsHeardWholeHoweverSoonTheChildActs(string scene, string language, int difficulty, params string[] hints)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });
+        using var cuts = new LinesCutShort(app);
+        var moves = 0;
+
+        app.Solve(beforeEachMove: async child =>
+        {
+            if (++moves % 2 == 0 && FrameButtons.Usable(FrameButtons.Help) is { } help)
+                await child.Tap(help);
+        });
+
+        Assert.All(hints, hint => Assert.Contains(app.Journal.Lines, line => line.Key == hint));
+        Assert.Empty(cuts.Cuts.Where(cut => hints.Contains(cut.Line.Key)).Select(cut => cut.ToString()));
     }
 
     /// <summary>

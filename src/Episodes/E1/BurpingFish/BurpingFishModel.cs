@@ -46,12 +46,12 @@ public sealed class BurpingFishModel(CancellationToken lifetime) : IInitializabl
     private BurpingFishConfig _burpingFishConfig = null!;
     private string _word = "";
     private bool _firstRound = true;
-    private float _quietAt;
+    private VoiceTurns? _turns;
 
     public BurpingFishState State { get; private set; }
 
-    /// <summary>How long the lines already begun or waiting take to be said.</summary>
-    public float SecondsUntilQuiet => MathF.Max(0, _quietAt - Time.Elapsed);
+    /// <summary>Ends when the lines already begun or waiting have been said.</summary>
+    public Task Said { get; private set; } = Task.CompletedTask;
 
     public bool MayChooseFish => State == BurpingFishState.Selection && !_score.HasWon;
 
@@ -148,23 +148,25 @@ public sealed class BurpingFishModel(CancellationToken lifetime) : IInitializabl
     private Task Say(AudioClip line)
     {
         PlayMiniGameHelp(line);
-        return Wait.Seconds(SecondsUntilQuiet, lifetime);
+        return Said;
     }
 
     /// <summary>
-    /// Says a line once the one being said has ended: the child may tap a fish during the greeting, take a bubble while the syllables
-    /// are said to be jumbled, or solve the word while being told how, and each line is heard whole before the next.
+    /// Says a line once the one being said has ended, also a hint that the child asked for: the child may tap a fish during the greeting
+    /// or right after the hint to choose one, take a bubble while the syllables are said to be jumbled, or solve the word while being
+    /// told how, and each line is heard whole before the next.
     /// </summary>
     private void PlayMiniGameHelp(AudioClip line)
     {
         if (_help.IsStylusHelpPlaying.Value)
             return;
 
-        var wait = SecondsUntilQuiet;
-        _quietAt = Time.Elapsed + wait + line.Length;
-        if (wait <= 0)
+        _turns ??= new VoiceTurns(lifetime);
+        Said = _turns.Say(token =>
+        {
             _onPlayVoiceline.OnNext(line);
-        else
-            Wait.Then(wait, () => _onPlayVoiceline.OnNext(line), lifetime);
+            return Wait.Seconds(line.Length, token);
+        });
+        Said.Forget();
     }
 }

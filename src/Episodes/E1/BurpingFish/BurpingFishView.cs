@@ -79,8 +79,14 @@ public sealed class BurpingFishView : BaseBehaviour
         }
 
         PuzzleView.Disappear();
-        // The syllables are heard after the praise, which may wait for the last words of the task.
-        Wait.Then(MathF.Max(SecondsUntilFirstBite, _model.SecondsUntilQuiet), EatOnOrLeave, Lifetime);
+        EatAfterThePraise().Forget();
+    }
+
+    /// <summary>The syllables are heard after the praise, which may wait for the last words of the task or of a hint.</summary>
+    private async Task EatAfterThePraise()
+    {
+        await Task.WhenAll(Wait.Seconds(SecondsUntilFirstBite, Lifetime), _model.Said);
+        EatOnOrLeave();
     }
 
     private void PopBubble()

@@ -140,7 +140,8 @@ public sealed class TinyTroublesController : BaseBehaviour
     /// <summary>
     /// What the fleas' hops bring about is said in turn: a child quick with the lens finds the flea again while "Whoops, it hopped away."
     /// is said, or the second flea while it is pointed to, and the next line would cut it off. A flea that leaves while the other is
-    /// still there points to it after its farewell, however soon the other leaves too.
+    /// still there points to it after its farewell, however soon the other leaves too. Rufus's thanks wait for these, and for the hint
+    /// that the child may have asked for just before the last flea left.
     /// </summary>
     private VoiceTurns FleaLines => _fleaLines ??= new VoiceTurns(Lifetime);
 
@@ -173,7 +174,7 @@ public sealed class TinyTroublesController : BaseBehaviour
             if (!TimelineDirectorStepper.HasNextStep || CurrentLevel >= LevelSetups.Length)
             {
                 ScalePointers(1);
-                await AllLevelFinished.PlayRandomAudioAsync(token);
+                await FleaLines.Say(_ => AllLevelFinished.PlayRandomAudioAsync(token));
                 _scoreModel.SetScoreToMax();
                 return;
             }
@@ -203,7 +204,7 @@ public sealed class TinyTroublesController : BaseBehaviour
             LevelSetups[CurrentLevel].ThumpsUp.SetActive(false);
             if (TimelineDirectorStepper.HasNextStep)
                 await TimelineDirectorStepper.NextStepAsync(token);
-            await HelperIsHappy.PlayRandomAudioAsync(token);
+            await FleaLines.Say(_ => HelperIsHappy.PlayRandomAudioAsync(token));
             _solution = false;
         }
     }

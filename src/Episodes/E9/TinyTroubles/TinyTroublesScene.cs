@@ -80,7 +80,8 @@ public sealed class TinyTroublesScene : MiniGameScene
         tutorial.Say(TinyTroublesLines.Greeting);
         tutorial.Do(game, static self => self.Begin());
         game.FinishIntro = tutorial.Await();
-        tutorial.Ask(TinyTroublesLines.MoveTheLens).Does(pen, static self => self.ShowTheWay()).Until(game.OnFleaLostLife);
+        // The lens is the child's once it has been said how to use it: a flea found at once hopped off with a line over the request.
+        tutorial.Ask(TinyTroublesLines.MoveTheLens, mayPlayMeanwhile: false).Does(pen, static self => self.ShowTheWay()).Until(game.OnFleaLostLife);
 
         stage.Help.Hint(TinyTroublesLines.MoveTheLens).When(game, static self => self.IsSearching).Does(pen, static self => self.ShowTheWay());
         game.InactivityActionTimer = stage.Help.WhenIdle();
