@@ -68,8 +68,15 @@ public sealed class CrystalPuzzle : BaseBehaviour
 
         chosen.Transform.TweenLocalPositionX(0, 0.5f);
         Effects.PlayAudioClip(Sounds.Fanfare);
-        Voice.PlayAudioClip(CrystalLines.Chosen);
+        var praised = Voice.PlayAudioClipAsync(CrystalLines.Chosen, Lifetime);
         OnChosen.Invoke();
-        Wait.Then(SecondsToAdmire, _scoreModel.SetScoreToMax, Lifetime);
+        WinAfter(praised).Forget();
+    }
+
+    /// <summary>The map follows the win at once, so the win waits for the praise of the choice to be heard to its end.</summary>
+    private async Task WinAfter(Task praised)
+    {
+        await Task.WhenAll(Wait.Seconds(SecondsToAdmire, Lifetime), praised);
+        _scoreModel.SetScoreToMax();
     }
 }

@@ -88,7 +88,7 @@ public sealed class CrystalPuzzleScene : MiniGameScene
         card.HitBox(4.6f, 4.6f);
         card.Effect(Effects.Twinkle(2.4f));
         var item = card.Child("Item").Add(new SpriteRenderer { SortingOrder = 1 });
-        // A card takes a tap once the child is asked to choose.
+        // A card takes a tap once the child has been asked to choose.
         var reward = card.Add(new CrystalRewardPrefab { Tappable = card.Add(new Tappable { Enabled = false }), ItemRenderer = item });
         reward.ResizeEvent.Wire(item, static picture => picture.Sprite = picture.Sprite?.WithWidth(RewardSize));
         return reward;
@@ -119,8 +119,9 @@ public sealed class CrystalPuzzleScene : MiniGameScene
 
         timeline.At(swell + SwellSeconds).Scale(beams.Transform, 1, 0);
 
-        return timeline.Then().Call(offer, static cards => cards.GetAllInChildren<Tappable>().ForEach(static card => card.Enabled = true))
-            .Say(CrystalLines.Choose);
+        // The cards take a tap once the child has been asked to choose: a card chosen at once cut the request off as it began.
+        return timeline.Then().Say(CrystalLines.Choose)
+            .Then().Call(offer, static cards => cards.GetAllInChildren<Tappable>().ForEach(static card => card.Enabled = true));
     }
 
     /// <summary>The beams' width on the screen, in pixels.</summary>

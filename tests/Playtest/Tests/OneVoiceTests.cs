@@ -87,7 +87,8 @@ public sealed class OneVoiceTests
     /// request of the tutorial was cut off by the next as the child did it, and a line on the creature, the poster or the brushes by the
     /// next move's: the poster's "Pick a colour on the wheel." was not heard at all, as the wheel's own first colour answered it.
     /// Vorivo's friends' answers to a gloomy thought were silenced, with nothing else begun, as the child took a kind one, and the
-    /// win cut off the last kind thought.
+    /// win cut off the last kind thought. The crystal's "Choose something for your room." was cut off by "Good choice!" as a card was
+    /// tapped at once, and that by the map, which came three seconds after the choice.
     /// </summary>
     [Theory]
     [InlineData("BakingCupcakes", "en", 1, "E8.BakingCupcakesLines.Stir", "E8.BakingCupcakesLines.Cream", "E8.BakingCupcakesLines.Topping")]
@@ -107,6 +108,8 @@ public sealed class OneVoiceTests
     [InlineData("ThoughtBalloons", "en", 1, "E9.ThoughtBalloonsLines.GloomyThoughts", "E9.ThoughtBalloonsLines.KindThoughts")]
     [InlineData("ThoughtBalloons", "de", 2, "E9.ThoughtBalloonsLines.GloomyThoughts", "E9.ThoughtBalloonsLines.KindThoughts")]
     [InlineData("PaintAClock", "en", 0, "E11.PaintAClockLines.ChooseAClock", "E11.PaintAClockLines.StartPainting", "E11.PaintAClockLines.ConfirmTutorial")]
+    [InlineData("Ep9FeeCrystalPuzzle", "en", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
+    [InlineData("Ep204CrystalPuzzle", "de", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     public void ATaskIsHeardWholeHoweverSoonTheChildDoesIt(string scene, string language, int difficulty, params string[] tasks)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });
