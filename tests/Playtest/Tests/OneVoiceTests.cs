@@ -36,8 +36,9 @@ public sealed class OneVoiceTests
     /// the win; what the octopus eats, before the child can feed it, and the call for a tickle before the giggle's letter; the wolverines'
     /// wishes, after the sound of the box last taken up, before the child can feed them; the burping fish's greeting before the call
     /// for a tickle, and the jumbled syllables and the task of ordering them before the praise, however soon the child acts; the letter
-    /// run's "Tap, and Zuze jumps!" before the word, which a jump at once began over it. A tutorial's request that the child has
-    /// already done may stop as its step ends.
+    /// run's "Tap, and Zuze jumps!" before the word, which a jump at once began over it; the praise for a right whack, which the
+    /// chaos monsters' sigh, begun with it on its player, silenced after every one. A tutorial's request that the child has already
+    /// done may stop as its step ends.
     /// </summary>
     [Theory]
     [InlineData("LetterRun", "en", 0)]
@@ -48,6 +49,8 @@ public sealed class OneVoiceTests
     [InlineData("BouncyLettersTown", "de", 0, "E8.BouncyLettersLines.FeedThem")]
     [InlineData("BurpingFish", "en", 0)]
     [InlineData("BurpingFish", "de", 1)]
+    [InlineData("WhackAShape", "en", 0)]
+    [InlineData("WhackANumber", "en", 0)]
     public void WhatAGameSaysIsHeardWhole(string scene, string language, int difficulty, params string[] done)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

@@ -101,13 +101,17 @@ public sealed class AudioFeedbackService(
     private Task Say(Func<AudioFeedbackConfig, AudioClip?> choose, CancellationToken token) =>
         _audioFeedbackConfig is { } config ? feedbackAudioPlayer.PlayAudioClipAsync(choose(config), token) : Task.CompletedTask;
 
+    /// <summary>
+    /// A creature's cheer, sigh or wondering is a sound under the praise: on the praise's own player it took the group over and
+    /// silenced the praise begun with it.
+    /// </summary>
     private void React(Func<AudioFeedbackConfig, AudioClip?> choose, string warningIfMissing)
     {
         if (_audioFeedbackConfig is null)
             return;
 
         if (choose(_audioFeedbackConfig) is { } clip)
-            feedbackAudioPlayer.PlayAudioClipAsync(clip, Lifetime).Forget();
+            effectsAudioPlayer.PlayAudioClipAsync(clip, Lifetime).Forget();
         else
             KorLogger.LogWarning(warningIfMissing);
     }
