@@ -92,11 +92,13 @@ public sealed class TransportBuildingMaterialModel(CancellationToken lifetime) :
 
     public void StartRound()
     {
-        _inputService.EnableInput();
         _outOfGridMergeCount = _failedCutAttempts = _missedGoalCount = 0;
         _grid.Spawn(_connectableConfig.GetRandomSpawnSetting(DifficultyLevel.Pro));
         GoalAmount = Math.Min(_connectableConfig.GetGoalAmount((DifficultyLevel)_difficulty.CurrentDifficulty.Value), _grid.BlockCount);
         PlayBlocksRequiredAudio();
+
+        // The child takes the bricks once the order has been said: bricks joined at once were counted over "We need six bricks".
+        Wait.Then(_config.GetTargetAmountAudio(GoalAmount).Sum(clip => clip.Length), _inputService.EnableInput, _timers);
     }
 
     public void SkippedTutorial()
