@@ -90,7 +90,8 @@ public sealed class OneVoiceTests
     /// request of the tutorial was cut off by the next as the child did it, and a line on the creature, the poster or the brushes by the
     /// next move's: the poster's "Pick a colour on the wheel." was not heard at all, as the wheel's own first colour answered it.
     /// Vorivo's friends' answers to a gloomy thought were silenced, with nothing else begun, as the child took a kind one, and the
-    /// win cut off the last kind thought. The building material's order, "We need six bricks", was cut off by the count of the bricks
+    /// win cut off the last kind thought. The flying food's task and the fruit's name were begun together, and the task cut the name
+    /// off; a pull at once then ended the task. The building material's order, "We need six bricks", was cut off by the count of the bricks
     /// that the child joined at once. The crystal's "Choose something for your room." was cut off by "Good choice!" as a card was
     /// tapped at once, and that by the map, which came three seconds after the choice.
     /// </summary>
@@ -112,6 +113,8 @@ public sealed class OneVoiceTests
     [InlineData("ThoughtBalloons", "en", 1, "E9.ThoughtBalloonsLines.GloomyThoughts", "E9.ThoughtBalloonsLines.KindThoughts")]
     [InlineData("ThoughtBalloons", "de", 2, "E9.ThoughtBalloonsLines.GloomyThoughts", "E9.ThoughtBalloonsLines.KindThoughts")]
     [InlineData("PaintAClock", "en", 0, "E11.PaintAClockLines.ChooseAClock", "E11.PaintAClockLines.StartPainting", "E11.PaintAClockLines.ConfirmTutorial")]
+    [InlineData("FlyingFood", "en", 0, "E3.FlyingFoodLines.Task", "E3.EnglishWords")]
+    [InlineData("FlyingFood", "de", 1, "E3.FlyingFoodLines.Task", "E3.EnglishWords")]
     [InlineData("TransportBuildingMaterial", "en", 0, "E2.TransportBuildingMaterialLines.WeNeed")]
     [InlineData("TransportBuildingMaterial2", "de", 1, "E2.TransportBuildingMaterialLines.WeNeed")]
     [InlineData("Ep9FeeCrystalPuzzle", "en", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]

@@ -101,6 +101,16 @@ public sealed class FlyingFoodController : BaseBehaviour
             _voiceoverService.PlaySpokenWord(name, Lifetime).Forget();
     }
 
+    /// <summary>Says the name of the loaded fruit once what is being said has been said: the task, begun with it, cut it off.</summary>
+    public void SpeakFruitAfterwards() => SpeakFruitAfterwardsAsync().Forget();
+
+    private async Task SpeakFruitAfterwardsAsync()
+    {
+        await Wait.NextFrame(Lifetime);
+        await VoiceTurns.Quiet(Lifetime);
+        SpeakFruit();
+    }
+
     protected override void OnStart()
     {
         Slingshot.OnRelease.AddListener(OnSlingShotReleased, Lifetime);

@@ -117,7 +117,8 @@ public sealed class FlyingFoodScene : MiniGameScene
 
         stage.Tutorial.Say(FlyingFoodLines.Greeting);
         stage.Tutorial.Do(game, static self => self.StartNewRound(attachFood: true));
-        game.SlingShotReleasedStep = stage.Tutorial.Ask(FlyingFoodLines.Task).Does(game, static self => self.SpeakFruit())
+        // The slingshot is the child's once the task has been said: a pull at once ended the step, and the task with it.
+        game.SlingShotReleasedStep = stage.Tutorial.Ask(FlyingFoodLines.Task, mayPlayMeanwhile: false).Does(game, static self => self.SpeakFruitAfterwards())
             .Does(sling.Help, static pen => pen.PerformDragSlingshotAnimation());
         game.EndTutorialStep = stage.Tutorial.Await();
         stage.Help.Hint(FlyingFoodLines.Hint).When(game, static self => self.CanPull).Does(sling.Help, static pen => pen.PerformDragSlingshotAnimation());
